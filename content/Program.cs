@@ -1,0 +1,2 @@
+// TODO(#6)
+return 1;

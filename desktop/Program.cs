@@ -1,0 +1,2 @@
+// TODO(#3)
+return 1;

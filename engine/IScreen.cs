@@ -1,0 +1,4 @@
+namespace Pelko.Engine;
+
+// TODO(#3)
+public interface IScreen;

@@ -1,0 +1,4 @@
+namespace Pelko.Engine;
+
+// TODO(#5)
+public interface IInput;

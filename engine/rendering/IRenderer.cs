@@ -1,0 +1,4 @@
+namespace Pelko.Engine;
+
+// TODO(#4)
+public interface IRenderer;

@@ -1,0 +1,2 @@
+// TODO(#9)
+return 1;
