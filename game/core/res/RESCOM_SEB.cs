@@ -1,0 +1,38 @@
+namespace Glimmerfold.Core;
+
+/// <summary>The sprite animations of the common interface archive, by their place in its index list.</summary>
+public enum RESCOM_SEB
+{
+    ARW_L = 0,
+    BACK_BUTTON = 1,
+    BARW = 2,
+    BARW2 = 3,
+    SORT = 4,
+    BUILD_BUTTON = 5,
+    BUTTON = 7,
+    BUTTON_MENU = 8,
+    CANCEL_BUTTON = 9,
+    COMPANY_SCORE = 11,
+    FINGER_D = 25,
+    FINGER_L = 26,
+    FINGER_R = 27,
+    ICON_MONEY_AND_RESEARCH = 40,
+    LEVELUP = 45,
+    LOCK = 46,
+    LV = 47,
+    MAX = 48,
+    NEW = 50,
+    NUM5 = 61,
+    RANK_2X = 72,
+    SCROLLARW = 75,
+    SCROLL_UI = 76,
+    SELECT_BUTTON = 77,
+    STATUS_BASE = 81,
+    SUBJECT_BASE = 82,
+    WINDOW = 85,
+    WND_BACK = 88,
+    BTNVOLUME = 89,
+    BUTTON_MENU_SELECT = 90,
+    COMPANY_SCORE_LARGE = 101,
+    MAX_ID = 102,
+}
