@@ -1,0 +1,8 @@
+namespace Pelko.Engine;
+
+/// <summary>The mouse buttons that a host reports.</summary>
+public enum MouseButton
+{
+    Left,
+    Right,
+}
