@@ -1,0 +1,37 @@
+namespace Pelko.Engine;
+
+/// <summary>
+/// What a host drives, all on one thread: <see cref="Awake"/>, <see cref="Start"/>, and then for each frame
+/// <see cref="Update"/>, <see cref="LateUpdate"/>, <see cref="PreRender"/>, the offscreen targets, one
+/// <see cref="Gui"/> for each input event and exactly one for the repaint. None of them sleeps: the host paces the frames.
+/// </summary>
+public interface IApplicationCallbacks
+{
+    /// <summary>The frames per second that the host should pace to.</summary>
+    int TargetFrameRate { get; }
+
+    /// <summary>Non-zero once the application has failed; the process should end with it.</summary>
+    int ExitCode { get; }
+
+    void Awake();
+
+    /// <summary>Follows <see cref="Awake"/>. The application counts as focused from here on.</summary>
+    void Start();
+
+    void Update();
+
+    void LateUpdate();
+
+    void PreRender();
+
+    void Gui(GuiEventType type);
+
+    /// <summary>The window gained or lost the focus. Without it the game stands still and is silent.</summary>
+    void FocusChanged(bool focused);
+
+    /// <summary>The application went to the background (its window was minimised) or came back.</summary>
+    void PauseChanged(bool paused);
+
+    /// <summary>The last call, made once, whether the player closed the window or the game asked to quit.</summary>
+    void Quit();
+}
