@@ -24,7 +24,7 @@ public interface IApplicationCallbacks
 
     void PreRender();
 
-    void Gui(GuiEventType type);
+    void Gui(GuiEvent guiEvent);
 
     /// <summary>The window gained or lost the focus. Without it the game stands still and is silent.</summary>
     void FocusChanged(bool focused);
