@@ -1,0 +1,51 @@
+namespace Pelko.Engine;
+
+public enum TextureFormat
+{
+    Argb4444 = 2,
+    Rgb24 = 3,
+    Argb32 = 5,
+    Rgb565 = 7,
+}
+
+/// <summary>How a texture is sampled. There are no mipmaps, so trilinear looks like bilinear.</summary>
+public enum TextureFilter
+{
+    Point = 0,
+    Bilinear = 1,
+    Trilinear = 2,
+}
+
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+}
+
+/// <summary>A picture that the renderer can draw from. It starts point-filtered and clamped.</summary>
+public interface ITexture : IDisposable
+{
+    int Width { get; }
+
+    int Height { get; }
+
+    TextureFormat Format { get; }
+
+    TextureFilter Filter { get; set; }
+
+    TextureWrap Wrap { get; set; }
+
+    bool IsDisposed { get; }
+}
+
+/// <summary>A texture that keeps its pixels in memory, where they are cheap to read and write.</summary>
+public interface ITexture2D : ITexture
+{
+    PixelBuffer Pixels { get; }
+
+    /// <summary>Reduces <see cref="Pixels"/> to the texture's format and shows them in the draws that follow.</summary>
+    void Apply();
+}
+
+/// <summary>A texture that can be drawn into, with a 24-bit depth buffer and an 8-bit stencil. It starts transparent.</summary>
+public interface IRenderTarget : ITexture;
