@@ -1,0 +1,92 @@
+namespace Glimmerfold.Tables;
+
+public sealed partial class Data
+{
+    public static TakeNumData[] takeNumData => Table<TakeNumData>(DataTypes.TakeNum);
+    public static RankData[] rankData => Table<RankData>(DataTypes.Rank);
+    public static TableData[] tableData => Table<TableData>(DataTypes.Table);
+    public static BuildingData[] buildingData => Table<BuildingData>(DataTypes.Building);
+    public static Rows.AwardData[] awardData => Table<Rows.AwardData>(DataTypes.Award);
+    public static CarData[] carData => Table<CarData>(DataTypes.Car);
+    public static FukidashiData[] fukidashiData => Table<FukidashiData>(DataTypes.Fukidashi);
+    public static EventData?[] eventData => Table<EventData>(DataTypes.Event);
+    public static PublicityData[] publicityData => Table<PublicityData>(DataTypes.Publicity);
+    public static ShootingEventCommentData[] shootingEventCommentData => Table<ShootingEventCommentData>(DataTypes.ShootingEventComment);
+    public static ManualData[] manualData => Table<ManualData>(DataTypes.Manual);
+    public static RankPointData[] rankPointData => Table<RankPointData>(DataTypes.RankPoint);
+    public static LocationSiteData[] locationSiteData => Table<LocationSiteData>(DataTypes.LocationSite);
+    public static ShootingEventData[] shootingEventData => Table<ShootingEventData>(DataTypes.ShootingEvent);
+    public static SubFormData[] subFormData => Table<SubFormData>(DataTypes.SubForm);
+    public static MsgCharaData[] msgCharaData => Table<MsgCharaData>(DataTypes.MsgChara);
+    public static TownData[] townData => Table<TownData>(DataTypes.Town);
+    public static TheaterData[] theaterData => Table<TheaterData>(DataTypes.Theater);
+    public static TalkData[] talkData => Table<TalkData>(DataTypes.Talk);
+    public static OtherCompanyData[] otherCompanyData => Table<OtherCompanyData>(DataTypes.OtherCompany);
+    public static RandomCharaNameData[] randomCharaNameData => Table<RandomCharaNameData>(DataTypes.RandomCharaName);
+    public static SkillData[] skillData => Table<SkillData>(DataTypes.Skill);
+    public static RandomNameData[] randomNameData => Table<RandomNameData>(DataTypes.RandomName);
+    public static DemandData[] demandData => Table<DemandData>(DataTypes.Demand);
+    public static DirectionalityData[] directionalityData => Table<DirectionalityData>(DataTypes.Directionality);
+    public static TutorialData[] tutorialData => Table<TutorialData>(DataTypes.Tutorial);
+    public static MovieSceneData[] movieSceneData => Table<MovieSceneData>(DataTypes.MovieScene);
+    public static LocationData[] locationData => Table<LocationData>(DataTypes.Location);
+    public static GenreData[] genreData => Table<GenreData>(DataTypes.Genre);
+    public static ReviewData[] reviewData => Table<ReviewData>(DataTypes.Review);
+    public static EventMsgData[] eventMsgData => Table<EventMsgData>(DataTypes.EventMsg);
+    public static RoomData[] roomData => Table<RoomData>(DataTypes.Room);
+    public static NewsData[] newsData => Table<NewsData>(DataTypes.News);
+    public static ReviewCommentData[] reviewCommentData => Table<ReviewCommentData>(DataTypes.ReviewComment);
+    public static ActorAttributeData[] actorAttributeData => Table<ActorAttributeData>(DataTypes.ActorAttribute);
+    public static CombinationData[] combinationData => Table<CombinationData>(DataTypes.combination);
+    public static CharaData[] charaData => Table<CharaData>(DataTypes.Chara);
+    public static FestivalData[] festivalData => Table<FestivalData>(DataTypes.Festival);
+    public static SalesData[] salesData => Table<SalesData>(DataTypes.Sales);
+    public static Rows.FanData[] fanData => Table<Rows.FanData>(DataTypes.Fan);
+    public static MovieParamData[] movieParamData => Table<MovieParamData>(DataTypes.MovieParam);
+
+    private static BaseData[] Parse(DataTypes type, string[] lines) => type switch
+    {
+        DataTypes.TakeNum => LoadData<TakeNumData>(lines),
+        DataTypes.Rank => LoadData<RankData>(lines),
+        DataTypes.Table => LoadData<TableData>(lines),
+        DataTypes.Building => LoadData<BuildingData>(lines),
+        DataTypes.Award => LoadData<Rows.AwardData>(lines),
+        DataTypes.Car => LoadData<CarData>(lines),
+        DataTypes.Fukidashi => LoadData<FukidashiData>(lines),
+        DataTypes.Event => LoadData<EventData>(lines),
+        DataTypes.Publicity => LoadData<PublicityData>(lines),
+        DataTypes.ShootingEventComment => LoadData<ShootingEventCommentData>(lines),
+        DataTypes.Manual => LoadData<ManualData>(lines),
+        DataTypes.RankPoint => LoadData<RankPointData>(lines),
+        DataTypes.LocationSite => LoadData<LocationSiteData>(lines),
+        DataTypes.ShootingEvent => LoadData<ShootingEventData>(lines),
+        DataTypes.SubForm => LoadData<SubFormData>(lines),
+        DataTypes.MsgChara => LoadData<MsgCharaData>(lines),
+        DataTypes.Town => LoadData<TownData>(lines),
+        DataTypes.Theater => LoadData<TheaterData>(lines),
+        DataTypes.Talk => LoadData<TalkData>(lines),
+        DataTypes.OtherCompany => LoadData<OtherCompanyData>(lines),
+        DataTypes.RandomCharaName => LoadData<RandomCharaNameData>(lines),
+        DataTypes.Skill => LoadData<SkillData>(lines),
+        DataTypes.RandomName => LoadData<RandomNameData>(lines),
+        DataTypes.Demand => LoadData<DemandData>(lines),
+        DataTypes.Directionality => LoadData<DirectionalityData>(lines),
+        DataTypes.Tutorial => LoadData<TutorialData>(lines),
+        DataTypes.MovieScene => LoadData<MovieSceneData>(lines),
+        DataTypes.Location => LoadData<LocationData>(lines),
+        DataTypes.Genre => LoadData<GenreData>(lines),
+        DataTypes.Review => LoadData<ReviewData>(lines),
+        DataTypes.EventMsg => LoadData<EventMsgData>(lines),
+        DataTypes.Room => LoadData<RoomData>(lines),
+        DataTypes.News => LoadData<NewsData>(lines),
+        DataTypes.ReviewComment => LoadData<ReviewCommentData>(lines),
+        DataTypes.ActorAttribute => LoadData<ActorAttributeData>(lines),
+        DataTypes.combination => LoadData<CombinationData>(lines),
+        DataTypes.Chara => LoadData<CharaData>(lines),
+        DataTypes.Festival => LoadData<FestivalData>(lines),
+        DataTypes.Sales => LoadData<SalesData>(lines),
+        DataTypes.Fan => LoadData<Rows.FanData>(lines),
+        DataTypes.MovieParam => LoadData<MovieParamData>(lines),
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
+}

@@ -1,0 +1,55 @@
+namespace Glimmerfold.Tables;
+
+/// <summary>A piece of equipment. No table of these is shipped.</summary>
+public sealed class EquipmentData : BaseData
+{
+    public string name_ { get; private set; } = "";
+    public int category_ { get; private set; }
+    public int type_ { get; private set; }
+    public int lockLevel_ { get; private set; }
+    public int icon_ { get; private set; }
+    public string res_ { get; private set; } = "";
+    public int img_ { get; private set; }
+    public int bulletId_ { get; private set; }
+    public int attribute_ { get; private set; }
+    public int line_ { get; private set; }
+    public int buyType_ { get; private set; }
+    public int buyCost_ { get; private set; }
+    public int maxHeight_ { get; private set; }
+    public int bulletSpeed_ { get; private set; }
+    public int distance_ { get; private set; }
+    public int burstCount_ { get; private set; }
+    public int range_ { get; private set; }
+    public int useMp_ { get; private set; }
+    public int initLevel_ { get; private set; }
+    public int rank_ { get; private set; }
+    public int[][] status_ { get; private set; } = [];
+    public string explain_ { get; private set; } = "";
+
+    public override void Load(StringArrayStream columns)
+    {
+        name_ = columns.GetString();
+        category_ = columns.GetInt();
+        type_ = columns.GetInt();
+        lockLevel_ = columns.GetInt();
+        icon_ = columns.GetInt();
+        res_ = columns.GetString();
+        img_ = columns.GetInt();
+        bulletId_ = columns.GetInt();
+        attribute_ = columns.GetInt();
+        line_ = columns.GetInt();
+        buyType_ = columns.GetInt();
+        buyCost_ = columns.GetInt();
+        maxHeight_ = columns.GetInt();
+        bulletSpeed_ = columns.GetInt();
+        distance_ = columns.GetInt();
+        burstCount_ = columns.GetInt();
+        range_ = columns.GetInt();
+        useMp_ = columns.GetInt();
+        initLevel_ = columns.GetInt();
+        rank_ = columns.GetInt();
+        status_ = columns.GetIntDoubleArray() ?? [];
+        explain_ = columns.GetString();
+        flag = columns.GetInt();
+    }
+}

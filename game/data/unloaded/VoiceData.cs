@@ -1,0 +1,22 @@
+namespace Glimmerfold.Tables;
+
+/// <summary>The lines of one kind of speaker. No table of these is shipped.</summary>
+public sealed class VoiceData : BaseData
+{
+    public const int TYPE_RESIDENT = 0;
+    public const int TYPE_STORE = 1;
+    public const int TYPE_KING = 2;
+    public const int TYPE_BOSS = 3;
+    public const int TYPE_NO_HOUSE = 4;
+
+    public int type { get; private set; }
+    public string[] text { get; private set; } = [];
+
+    public override void Load(StringArrayStream columns)
+    {
+        type = columns.GetInt();
+        text = columns.GetStringArray() ?? [];
+    }
+
+    public string GetRandomText() => text[AppData.Random(text.Length)];
+}
