@@ -1,0 +1,88 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Pelko.Engine;
+using Silk.NET.OpenGL;
+
+namespace Glimmerfold.Desktop;
+
+/// <summary>Collects consecutive draws of equal state, in their order, and sends them as one.</summary>
+internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
+{
+    private readonly GlMesh mesh = new(gl);
+    private readonly List<Vertex> vertices = [];
+    private readonly List<byte> sources = [];
+    private readonly List<int> indices = [];
+    private GlRenderTarget? target;
+    private Paint current;
+
+    public GlRenderTarget Target
+    {
+        get => target ?? throw new InvalidOperationException("There is nothing to draw into.");
+        set
+        {
+            if (target != value)
+            {
+                Flush();
+                target = value;
+            }
+        }
+    }
+
+    /// <summary>Sets the paint of the triangles that follow, first sending those that cannot share a call with them.</summary>
+    public void Use(in Paint paint)
+    {
+        if (!CanMerge(paint))
+        {
+            Flush();
+            current = paint;
+        }
+        else if (current.Texture is null)
+        {
+            current = paint;
+        }
+    }
+
+    public void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, byte source)
+    {
+        int first = vertices.Count;
+        vertices.AddRange(corners);
+        CollectionsMarshal.SetCount(sources, vertices.Count);
+        CollectionsMarshal.AsSpan(sources)[first..].Fill(source);
+        foreach (int index in triangles)
+        {
+            indices.Add(first + index);
+        }
+    }
+
+    /// <summary>Sends the waiting draws if they read a texture that is about to change.</summary>
+    public void Release(GlTexture texture)
+    {
+        if (current.Texture == texture)
+        {
+            Flush();
+            current = default;
+        }
+    }
+
+    public void Flush()
+    {
+        if (indices.Count > 0)
+        {
+            mesh.SetTriangles(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+            mesh.SetSources(CollectionsMarshal.AsSpan(sources));
+            pipeline.Draw(Target, current, mesh, Matrix4x4.Identity);
+        }
+
+        vertices.Clear();
+        sources.Clear();
+        indices.Clear();
+    }
+
+    public void Dispose() => mesh.Dispose();
+
+    // Draws without a texture go with any texture, and each vertex carries its own colour source.
+    private bool CanMerge(in Paint paint) =>
+        (paint.Texture is null || current.Texture is null || (paint.Texture == current.Texture && paint.Tint == current.Tint))
+        && paint.State with { Source = current.State.Source } == current.State
+        && paint.Scissor == current.Scissor;
+}

@@ -1,0 +1,189 @@
+using System.Numerics;
+using Pelko.Engine;
+using Silk.NET.OpenGL;
+
+namespace Glimmerfold.Desktop;
+
+/// <summary>The one program that draws everything, and the translation of a <see cref="Paint"/> into OpenGL state.</summary>
+internal sealed class GlPipeline : IDisposable
+{
+    public const int GlyphUnit = 1;
+
+    /// <summary>A colour source beyond <see cref="ColorSource"/>: the vertex colour, covered by a letter of the atlas.</summary>
+    public const byte GlyphSource = 4;
+
+    // Depth is centred before it is scaled: that subtraction is exact, and neighbouring quads are one 24-bit step apart.
+    private const string VertexShader = """
+        #version 330 core
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 texCoord;
+        layout(location = 2) in vec4 color;
+        layout(location = 3) in float source;
+        uniform mat4 model;
+        uniform vec3 halfExtent;
+        out vec2 uv;
+        out vec4 shade;
+        flat out float kind;
+
+        void main()
+        {
+            vec3 placed = (model * vec4(position, 1.0)).xyz;
+            gl_Position = vec4((placed - halfExtent) / halfExtent, 1.0);
+            uv = texCoord;
+            shade = color;
+            kind = source;
+        }
+        """;
+
+    // The colour source travels with the vertex, so that shapes, sprites and letters can share a draw call.
+    private const string FragmentShader = """
+        #version 330 core
+        uniform sampler2D picture;
+        uniform sampler2D glyphs;
+        uniform vec4 tint;
+        uniform vec2 keptAlpha;
+        in vec2 uv;
+        in vec4 shade;
+        flat in float kind;
+        out vec4 result;
+
+        void main()
+        {
+            result = shade;
+            if (kind > 3.5)
+            {
+                result.a *= textureLod(glyphs, uv, 0.0).r;
+            }
+            else if (kind > 0.5)
+            {
+                vec4 texel = textureLod(picture, uv, 0.0);
+                if (kind > 2.5)
+                {
+                    texel = mix(texel, vec4(tint.rgb, 1.0) * texel.a, tint.a);
+                }
+                result = kind > 1.5 ? texel * shade : texel;
+            }
+            if (result.a < keptAlpha.x || result.a > keptAlpha.y)
+            {
+                discard;
+            }
+        }
+        """;
+
+    private readonly GL gl;
+    private readonly uint program;
+    private readonly int modelLocation;
+    private readonly int halfExtentLocation;
+    private readonly int tintLocation;
+    private readonly int keptAlphaLocation;
+
+    public GlPipeline(GL gl)
+    {
+        this.gl = gl;
+        program = GlProgram.Link(gl, VertexShader, FragmentShader);
+        modelLocation = gl.GetUniformLocation(program, "model");
+        halfExtentLocation = gl.GetUniformLocation(program, "halfExtent");
+        tintLocation = gl.GetUniformLocation(program, "tint");
+        keptAlphaLocation = gl.GetUniformLocation(program, "keptAlpha");
+        gl.UseProgram(program);
+        gl.Uniform1(gl.GetUniformLocation(program, "glyphs"), GlyphUnit);
+
+        // A layer that is pushed past the near or far end should still show.
+        gl.Enable(EnableCap.DepthClamp);
+    }
+
+    public long DrawCalls { get; private set; }
+
+    public void Draw(GlRenderTarget target, in Paint paint, GlMesh mesh, Matrix4x4 model)
+    {
+        target.BindForDrawing();
+        gl.UseProgram(program);
+        gl.UniformMatrix4(modelLocation, 1, false, in model.M11);
+        gl.Uniform3(halfExtentLocation, new Vector3(target.Width, target.Height, Vertex.FarDepth) / 2);
+        gl.Uniform4(tintLocation, paint.Tint.R, paint.Tint.G, paint.Tint.B, paint.Tint.A);
+        gl.Uniform2(keptAlphaLocation, KeptAlpha(paint.State.AlphaTest));
+        gl.BindTexture(TextureTarget.Texture2D, (paint.Texture as GlTexture)?.Handle ?? 0);
+        SetBlend(paint.State.Blend);
+        SetDepth(paint.State);
+        SetStencil(paint.State.Stencil);
+        SetScissor(paint.Scissor, target.Height);
+        mesh.Draw(paint.State.Source);
+        DrawCalls++;
+    }
+
+    /// <summary>Switches off all that could stop a clear or a copy from reaching every pixel.</summary>
+    public void Neutralize()
+    {
+        SetBlend(BlendFunction.Replace);
+        SetStencil(StencilMode.Ignore);
+        gl.Disable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    public void Dispose() => gl.DeleteProgram(program);
+
+    private static Vector2 KeptAlpha(AlphaTest test) => test switch
+    {
+        AlphaTest.Visible => new(0.01f, float.MaxValue),
+        AlphaTest.Opaque => new(MathF.BitIncrement(0.99f), float.MaxValue),
+        AlphaTest.Translucent => new(float.MinValue, 0.99f),
+        _ => new(float.MinValue, float.MaxValue),
+    };
+
+    private void SetBlend(BlendFunction blend)
+    {
+        const BlendingFactor Zero = BlendingFactor.Zero;
+        const BlendingFactor One = BlendingFactor.One;
+        const BlendingFactor Alpha = BlendingFactor.SrcAlpha;
+        const BlendingFactor Rest = BlendingFactor.OneMinusSrcAlpha;
+        var (source, target, sourceAlpha, targetAlpha) = blend switch
+        {
+            BlendFunction.Add or BlendFunction.Subtract => (Alpha, One, Alpha, One),
+            BlendFunction.SubtractAndFade => (Alpha, One, One, Rest),
+            BlendFunction.Darken => (Zero, Rest, One, Rest),
+            BlendFunction.Keep => (Zero, One, Zero, One),
+            _ => (Alpha, Rest, One, Rest),
+        };
+        bool subtracts = blend is BlendFunction.Subtract or BlendFunction.SubtractAndFade;
+        Switch(EnableCap.Blend, blend != BlendFunction.Replace);
+        gl.BlendEquation(subtracts ? BlendEquationModeEXT.FuncReverseSubtract : BlendEquationModeEXT.FuncAdd);
+        gl.BlendFuncSeparate(source, target, sourceAlpha, targetAlpha);
+    }
+
+    private void SetDepth(RenderState state)
+    {
+        Switch(EnableCap.DepthTest, state.DepthTest || state.DepthWrite);
+        gl.DepthFunc(state.DepthTest ? DepthFunction.Lequal : DepthFunction.Always);
+        gl.DepthMask(state.DepthWrite);
+    }
+
+    private void SetStencil(StencilMode mode)
+    {
+        bool writes = mode is StencilMode.Mark or StencilMode.Erase;
+        Switch(EnableCap.StencilTest, mode != StencilMode.Ignore);
+        gl.StencilFunc(writes ? StencilFunction.Always : StencilFunction.Notequal, mode == StencilMode.Mark ? 1 : 0, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, writes ? StencilOp.Replace : StencilOp.Keep);
+    }
+
+    private void SetScissor(PixelRect? scissor, int targetHeight)
+    {
+        Switch(EnableCap.ScissorTest, scissor.HasValue);
+        if (scissor is { } area)
+        {
+            gl.Scissor(area.X, targetHeight - area.Y - area.Height, (uint)Math.Max(0, area.Width), (uint)Math.Max(0, area.Height));
+        }
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+        {
+            gl.Enable(feature);
+        }
+        else
+        {
+            gl.Disable(feature);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using Pelko.Engine;
+using Silk.NET.OpenGL;
+
+namespace Glimmerfold.Desktop;
+
+/// <summary>A frame buffer with colour, depth and stencil. The screen is one too, until it is presented.</summary>
+internal sealed class GlRenderTarget : GlTexture, IRenderTarget
+{
+    private readonly uint frameBuffer;
+    private readonly uint depthStencil;
+
+    public unsafe GlRenderTarget(GL gl, GlBatch batch, int width, int height, TextureFormat format)
+        : base(gl, batch, width, height, format)
+    {
+        InternalFormat storage = format is TextureFormat.Rgb24 or TextureFormat.Rgb565 ? InternalFormat.Rgb8 : InternalFormat.Rgba8;
+        Bind();
+        gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        depthStencil = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthStencil);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+
+        frameBuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthStencil);
+        ThrowIfIncomplete();
+    }
+
+    public void BindForDrawing()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frameBuffer);
+        Gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    public void BindForReading() => Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frameBuffer);
+
+    public PixelBuffer Read(PixelRect area)
+    {
+        var bottomUp = new PixelBuffer(area.Width, area.Height);
+        BindForReading();
+        Gl.ReadPixels(area.X, Height - area.Y - area.Height, (uint)area.Width, (uint)area.Height, PixelFormat.Bgra, PixelType.UnsignedByte, bottomUp.Pixels.AsSpan());
+
+        var picture = new PixelBuffer(area.Width, area.Height);
+        for (int y = 0; y < area.Height; y++)
+        {
+            bottomUp.Row(area.Height - 1 - y).CopyTo(picture.Row(y));
+        }
+
+        return picture;
+    }
+
+    protected override void DeleteObjects()
+    {
+        Gl.DeleteFramebuffer(frameBuffer);
+        Gl.DeleteRenderbuffer(depthStencil);
+        base.DeleteObjects();
+    }
+
+    private void ThrowIfIncomplete()
+    {
+        bool isComplete = Gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) == GLEnum.FramebufferComplete;
+        if (Gl.GetError() == GLEnum.OutOfMemory || !isComplete)
+        {
+            Dispose();
+            throw new InsufficientMemoryException(FormattableString.Invariant($"The device cannot draw into {Width} x {Height} pixels."));
+        }
+    }
+}
