@@ -1,0 +1,114 @@
+using System.Numerics;
+
+namespace Pelko.Input;
+
+// The state of a game controller and of the cursor that it moves. No host feeds it yet.
+public sealed partial class Canvas
+{
+    public const int CONTROLLER_TYPE_JOYSTICK = 0;
+    public const int CONTROLLER_TYPE_REMOTECONTROLLER = 1;
+    public const int CONTROLLER_TYPE_SCREENCURSOR = 2;
+    public const int CONTROLLER_TYPE_MAX = 3;
+
+    public const int SCREENCURSOR_SPEED = 16;
+    public const int SCREENCURSOR_HIDE_COUNT = 100;
+    public const int SCREENCURSOR_RESUME_MAX = 12;
+    public const int SIDE_LIMIT = 8;
+    public const int JOYSTICK_BUTTON_DRAWLIFE_MAX = 4;
+
+    private const int ScreenCursorDrawFrames = 192;
+
+    private static readonly string[] CONTROLLER_TYPE_NAMES = ["JoyStick", "RemoteController", "ScreenCusror"];
+    private static readonly int[] CONTROLLER_TABLE = [CONTROLLER_TYPE_JOYSTICK, CONTROLLER_TYPE_SCREENCURSOR];
+
+    private int controllerIndex_;
+    private Vector2 screenCursor_;
+    private float joystickPointerAsobi_ = 0.1f;
+
+    /// <summary>The stick's direction in x and y, and how far it is pushed in z.</summary>
+    private Vector3 joystickPointer_;
+
+    public Vector2 ScreenPointer { get; private set; }
+
+    public int ScreenCursorResumptionFrame { get; private set; }
+
+    public int ScreenCursorDrawFrame { get; private set; }
+
+    public bool JoystickKeyReverse { get; private set; }
+
+    /// <summary>The button prompts on the screen by button and owner, or null when prompts are not shown.</summary>
+    public Dictionary<(JoystickButton Button, int RegisterId), JoystickButtonPrompt>? JoystickButtonPrompts { get; set; }
+
+    private int ControllerType => CONTROLLER_TABLE[controllerIndex_];
+
+    public void ChangeControllerType()
+    {
+        controllerIndex_ = (controllerIndex_ + 1) % CONTROLLER_TABLE.Length;
+        joystickPointer_ = Vector3.Zero;
+    }
+
+    public bool IsJoystick() => ControllerType == CONTROLLER_TYPE_JOYSTICK;
+
+    public bool IsRemocon() => ControllerType == CONTROLLER_TYPE_REMOTECONTROLLER;
+
+    public bool IsScreenCursor() => ControllerType == CONTROLLER_TYPE_SCREENCURSOR;
+
+    public bool IsPointingMode() => !IsJoystick();
+
+    public void InitScreenCursor()
+    {
+        (ScreenCursorResumptionFrame, ScreenCursorDrawFrame) = (0, 0);
+        screenCursor_ = ScreenPointer = new Vector2(Host.Current.Screen.Width / 2, Host.Current.Screen.Height / 2);
+    }
+
+    public void SetScreenPointer(float x, float y)
+    {
+        ScreenPointer = new Vector2(x, y);
+        SetScreenCursor(x, y);
+    }
+
+    public void SetScreenCursor(float x, float y) =>
+        screenCursor_ = Vector2.Clamp(new(x, y), new(SIDE_LIMIT), new(GetWidth() - SIDE_LIMIT, GetHeight() - SIDE_LIMIT));
+
+    public void JumpScreenCursor(float x, float y)
+    {
+        SetScreenCursor(x, y);
+        ScreenCursorResumptionFrame = SCREENCURSOR_RESUME_MAX;
+    }
+
+    public Vector2? GetScreenCursor() => IsJoystick() ? null : screenCursor_;
+
+    public void DrawScreenCursor(Graphics g) => ScreenCursorDrawFrame = (ScreenCursorDrawFrame + 1) % ScreenCursorDrawFrames;
+
+    /// <summary>Sets the stick's dead zone.</summary>
+    public void SetJoystickAsobi(float deadZone) => joystickPointerAsobi_ = deadZone;
+
+    public void SetJoystickKeyReverse(bool reverse) => JoystickKeyReverse = reverse;
+
+    public Vector3? GetJoystickPointer() => joystickPointer_.Z >= joystickPointerAsobi_ ? joystickPointer_ : null;
+
+    public KeyCode GetJoystick2Keycode(JoystickButton button) => button switch
+    {
+        JoystickButton.ZL => KeyCode.Keypad0,
+        JoystickButton.ZR => KeyCode.Keypad4,
+        _ => KeyCode.None,
+    };
+
+    public bool GetJoystickAnalogPress() => false;
+
+    public void SetJoystickButtonDraw(JoystickButton button, int x, int y, int registerID)
+    {
+        if (JoystickButtonPrompts is { } prompts)
+        {
+            bool known = prompts.TryGetValue((button, registerID), out JoystickButtonPrompt earlier);
+            prompts[(button, registerID)] = new(true, x, y, known ? earlier.Life : JOYSTICK_BUTTON_DRAWLIFE_MAX);
+        }
+    }
+
+    public void ResetJoystickButtonDraw() => ChangePrompts(prompt => prompt with { Shown = false });
+
+    public void RaiseJoystickButtonDraw() => ChangePrompts(prompt => prompt with { Life = JOYSTICK_BUTTON_DRAWLIFE_MAX });
+
+    private void ChangePrompts(Func<JoystickButtonPrompt, JoystickButtonPrompt> change) =>
+        JoystickButtonPrompts = JoystickButtonPrompts?.ToDictionary(entry => entry.Key, entry => change(entry.Value));
+}

@@ -1,0 +1,147 @@
+using System.Numerics;
+
+namespace Pelko.Input;
+
+// The mouse as a finger, and its wheel as a pinch of two.
+public sealed partial class Canvas
+{
+    private const int PinchStartSpan = 500;
+    private const int PinchPixelsPerWheelUnit = 200;
+    private const int PinchReleaseMillis = 500;
+
+    private readonly TimeSkip timeSkip_ = new();
+
+    /// <summary>Where the held left button was last reported.</summary>
+    private Vector2? onMousePosition_;
+
+    /// <summary>The left button went down on a screen that is gone, and is ignored until it is released.</summary>
+    private bool mouseDisowned_;
+
+    private bool onMouseRight_;
+    private bool onMousePinch_;
+    private Vector2 pinchAnchor_;
+    private float pinchSpan_;
+    private long onMousePinchTime_;
+
+    /// <summary>How far the developer's time skip has moved the clock, in milliseconds.</summary>
+    internal long SkippedTime => TimeUtil.GetTimeMillis() - timeSkip_.BeginTime;
+
+    public bool IsGameSkip()
+    {
+        IInput input = Host.Current.Input;
+        bool control = input.IsKeyHeld(KeyCode.LeftControl) || input.IsKeyHeld(KeyCode.RightControl);
+        return Config.ENGINE_EDITOR && (control || (onMouseRight_ && !timeSkip_.IsOn));
+    }
+
+    public bool IsTimeSkip() => Config.ENGINE_EDITOR && onMouseRight_ && timeSkip_.IsOn;
+
+    public bool IsMessageSkip() => false;
+
+    private void PollMouse(IInput input)
+    {
+        Vector2 position = new(input.MousePosition.X, Host.Current.Screen.Height - input.MousePosition.Y);
+        PollLeftButton(input.IsButtonHeld(MouseButton.Left), position);
+        PollRightButton(input.IsButtonHeld(MouseButton.Right));
+        if (onMousePosition_ is null && !onMouseRight_)
+        {
+            PollWheel(input.Wheel, position);
+        }
+    }
+
+    private void PollLeftButton(bool held, Vector2 position)
+    {
+        mouseDisowned_ &= held;
+        if (mouseDisowned_)
+        {
+            return;
+        }
+
+        onMousePinch_ &= !held;
+        int? action = (held, onMousePosition_) switch
+        {
+            (true, null) => MotionEvent.ACTION_DOWN,
+            (true, { } last) when Vector2.Truncate(position - last) != Vector2.Zero => MotionEvent.ACTION_MOVE,
+            (false, not null) => MotionEvent.ACTION_UP,
+            _ => null,
+        };
+        if (action is not null)
+        {
+            onMousePosition_ = held ? position : null;
+            ReportMouse(action.Value, position);
+        }
+    }
+
+    private void DisownMouseButton()
+    {
+        mouseDisowned_ = Host.Current.Input.IsButtonHeld(MouseButton.Left);
+        if (onMousePosition_ is { } position)
+        {
+            onMousePosition_ = null;
+            ReportMouse(MotionEvent.ACTION_CANCEL, position);
+        }
+    }
+
+    /// <summary>In the editor the right button holds key 4, and a click followed by a hold skips time.</summary>
+    private void PollRightButton(bool held)
+    {
+        const int SkipKey = (int)KeyCode.Keypad4;
+
+        bool wasHeld = onMouseRight_;
+        onMouseRight_ = held;
+        if (!Config.ENGINE_EDITOR)
+        {
+            return;
+        }
+
+        timeSkip_.Advance();
+        if (held && !wasHeld)
+        {
+            timeSkip_.OnPress();
+            if (!timeSkip_.IsOn)
+            {
+                OnKeyDown(SkipKey, new KeyEvent(KeyEvent.ACTION_DOWN, SkipKey), null);
+            }
+        }
+        else if (!held && wasHeld)
+        {
+            if (!timeSkip_.IsOn)
+            {
+                OnKeyUp(SkipKey, new KeyEvent(KeyEvent.ACTION_UP, SkipKey), null);
+            }
+
+            timeSkip_.OnRelease();
+        }
+    }
+
+    private void PollWheel(float wheel, Vector2 position)
+    {
+        long now = JSystem.CurrentTimeMillis();
+        if (wheel != 0)
+        {
+            if (!onMousePinch_)
+            {
+                (onMousePinch_, pinchAnchor_, pinchSpan_) = (true, position, PinchStartSpan);
+                ReportMouse(MotionEvent.ACTION_DOWN, position);
+                ReportPinch(MotionEvent.ACTION_POINTER_2_DOWN);
+            }
+
+            pinchSpan_ = Math.Max(pinchSpan_ + wheel * PinchPixelsPerWheelUnit, 0);
+            onMousePinchTime_ = now;
+            ReportPinch(MotionEvent.ACTION_MOVE);
+        }
+        else if (onMousePinch_ && now - onMousePinchTime_ >= PinchReleaseMillis)
+        {
+            onMousePinch_ = false;
+            ReportPinch(MotionEvent.ACTION_POINTER_2_UP);
+        }
+    }
+
+    private void ReportMouse(int action, Vector2 position) =>
+        OnTouchEvent(new MotionEvent(action, [0], [position.X, position.Y], null, isMousePointer: true));
+
+    private void ReportPinch(int action)
+    {
+        (float x, float y) = (pinchAnchor_.X, pinchAnchor_.Y);
+        OnTouchEvent(new MotionEvent(action, [0, 1], [x, y, x + pinchSpan_, y], null, isMousePointer: true));
+    }
+}

@@ -1,0 +1,36 @@
+namespace Pelko.Input;
+
+/// <summary>The key masks of <see cref="Canvas"/> as a type.</summary>
+public enum Keys
+{
+    None = -1,
+    Left = Canvas.KEY_LEFT,
+    Right = Canvas.KEY_RIGHT,
+    Up = Canvas.KEY_UP,
+    Down = Canvas.KEY_DOWN,
+    Select = Canvas.KEY_SELECT,
+    Num0 = Canvas.KEY_0,
+    Num1 = Canvas.KEY_1,
+    Num2 = Canvas.KEY_2,
+    Num3 = Canvas.KEY_3,
+    Num4 = Canvas.KEY_4,
+    Num5 = Canvas.KEY_5,
+    Num6 = Canvas.KEY_6,
+    Num7 = Canvas.KEY_7,
+    Num8 = Canvas.KEY_8,
+    Num9 = Canvas.KEY_9,
+    Pound = Canvas.KEY_POUND,
+    Asterisk = Canvas.KEY_ASTERISK,
+    Soft1 = Canvas.KEY_SOFT1,
+    Soft2 = Canvas.KEY_SOFT2,
+    Soft3 = Canvas.KEY_SOFT3,
+    Soft4 = Canvas.KEY_SOFT4,
+    User1 = Canvas.KEY_USER1,
+    User2 = Canvas.KEY_USER2,
+    User3 = Canvas.KEY_USER3,
+    User4 = Canvas.KEY_USER4,
+    User5 = Canvas.KEY_USER5,
+    User6 = Canvas.KEY_USER6,
+    BBack = Canvas.KEY_B_BACK,
+    Back = Canvas.KEY_BACK,
+}
