@@ -1,0 +1,162 @@
+using Glimmerfold.Entities;
+
+namespace Glimmerfold.Core;
+
+public partial class AppData
+{
+    /// <summary>The slot in play, 0 to 3.</summary>
+    public static int currentSaveSlot_;
+
+    /// <summary>The scripts that are waiting to go on, in the order they were parked.</summary>
+    public Vector<DelayEvent> delayEvents_ = new();
+
+    private const int SaveDataVersion = 1;
+    private const int ResumableEventLimit = 1000;
+
+    private int saveLine_;
+
+    public void SaveGame() => SaveGame(auto: false, immediate: true);
+
+    public override void OnSaveGame(bool auto)
+    {
+        try
+        {
+            _saveGame(auto);
+        }
+        catch (OutOfMemoryException)
+        {
+            Log.Info("------ oom save ------");
+            Lib.AllUnuseImage();
+            Lib.Gc();
+            _saveGame(auto);
+        }
+    }
+
+    /// <summary>Loads a slot into the fresh game that <see cref="NewGame"/> made. Nothing stored is changed.</summary>
+    public void LoadGame(int slot)
+    {
+        currentSaveSlot_ = slot;
+        LoadSystem();
+
+        byte[] record = RecordStore.ReadRecord(RS_SYSTEM, RecordOf(slot));
+        save_ = new MySecureProperty();
+        save_.Load(record);
+        Lib.Log($"セーブデータバージョン = {save_.GetValue(SAVEI.SAVEDATA_VERSION)}");
+
+        Bytes.Read(save_.GetValue(SAVEB.WORLD), World.world.Deserialize);
+        PelkoService.GetInstance().LoadGame(save_.GetValue(SAVEB.PELKO_SERVICE));
+        Bytes.Read(save_.GetValue(SAVEB.DELAY_EVENTS), ReadDelayEvents);
+        LoadGame();
+
+        // The state now lives in the objects; the blocks are filled again only while a save packs them.
+        save_.GetSecureProperty().DisposeBin();
+    }
+
+    /// <summary>Reads the town view's block, failing unless it is exactly what a save writes.</summary>
+    public void LoadGame() => Bytes.Read(save_.GetValue(SAVEB.GAME_INFO), input =>
+    {
+        frmSelect_.SaveOrLoadGame(input);
+        if (input.Available() > 0)
+        {
+            throw new InvalidDataException($"{input.Available()} bytes of the game information were not understood.");
+        }
+    });
+
+    public byte[] PackSave(int id) => (SAVEB)id switch
+    {
+        SAVEB.DELAY_EVENTS => Bytes.Write(WriteDelayEvents),
+        SAVEB.PELKO_SERVICE => PelkoService.GetInstance().WriteGame(),
+        SAVEB.WORLD => Bytes.Write(World.world.Serialize),
+        SAVEB.GAME_INFO => Bytes.Write(frmSelect_.SaveOrLoadGame),
+        SAVEB block => PackRecordStates(block),
+    };
+
+    public int[][]? GetDelayScript(int delayId) => delayId < ResumableEventLimit ? Data.eventData[delayId].execsScript_ : null;
+
+    /// <summary>The event that owns this very script, or -1.</summary>
+    public int GetDelayId(int[][] script)
+    {
+        int id = Array.FindIndex(Data.eventData, row => row is not null && ReferenceEquals(row.execsScript_, script));
+        if (id < 0)
+        {
+            Log.Info("getDelayId:-1");
+        }
+
+        return id;
+    }
+
+    public void SerializeScripts(OutputStream os, Vector<int[]> scripts) => Lib.SerializeIntDoubleArray(os, [.. scripts]);
+
+    public Vector<int[]> DeserializeScripts(InputStream input) => Lib.VectorOf(Lib.DeserializeIntDoubleArray(input));
+
+    private static int RecordOf(int slot) => (int)RSSYS.SAVE1 + slot;
+
+    private static byte[] PackRecordStates(SAVEB block)
+    {
+        BaseData?[]? table = Array.Find(GetDataList(), entry => entry.Block == block).Table;
+        return table is null ? [] : Bytes.Write(output => WriteRecordStates(output, table));
+    }
+
+    private static void WriteRecordStates(OutputStream output, BaseData?[] table)
+    {
+        StreamUtil.WriteShort(output, (short)table.Count(record => record is not null));
+        for (int row = 0; row < table.Length; row++)
+        {
+            if (table[row] is { } record)
+            {
+                byte[] state = Bytes.Write(record.Serialize);
+                StreamUtil.WriteShort(output, (short)row);
+                StreamUtil.WriteInt(output, state.Length);
+                StreamUtil.Write(output, state);
+            }
+        }
+    }
+
+    private void _saveGame(bool auto) =>
+        SaveGame(auto, save_.GetSecureProperty(), PackSave, null, PostSaveGame, PrePackSave, null, Config.DEBUG);
+
+    private void PrePackSave() => save_.SetValue(SAVEI.SAVEDATA_VERSION, SaveDataVersion, true);
+
+    private void PostSaveGame(byte[] save)
+    {
+        Lib.Log($"save data version = {save_.GetValue(SAVEI.SAVEDATA_VERSION)}");
+        RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecord(RecordOf(currentSaveSlot_), save);
+
+        // Only once the slot is written: after a failed save the list must still describe the old one.
+        StoreSummary(currentSaveSlot_, save_);
+        SaveSystem();
+
+        Lib.Log($"save:{save.Length}byte ({save.Length / 1024}.{save.Length % 1024 * 100 / 1024}kb)");
+        Lib.Log($"save count max = {++saveLine_}");
+    }
+
+    private void StoreSummary(int slot, MySecureProperty game)
+    {
+        long tick = game.GetValue(SAVEL.ELAPSED_TIME);
+        SetSaveValue(SAVE_NAME[slot], game.GetValue(SAVES.COMPANY_NAME));
+        SetSaveValue(SAVE_MONEY[slot], game.GetValue(SAVEL.MONEY));
+        SetSaveValue(SAVE_YEAR[slot], CElapsedTime.YearAt(tick));
+        SetSaveValue(SAVE_SEASON[slot], CElapsedTime.SeasonAt(tick));
+        SetSaveValue(SAVE_MONTH[slot], CElapsedTime.PeriodAt(tick));
+    }
+
+    private void WriteDelayEvents(OutputStream output)
+    {
+        StreamUtil.WriteInt(output, delayEvents_.Size());
+        foreach (DelayEvent delayed in delayEvents_)
+        {
+            delayed.Serialize(output);
+        }
+    }
+
+    private void ReadDelayEvents(InputStream input)
+    {
+        delayEvents_ = new();
+        for (int left = StreamUtil.ReadInt(input); left > 0; left--)
+        {
+            var delayed = new DelayEvent();
+            delayed.Deserialize(input);
+            delayEvents_.AddElement(delayed);
+        }
+    }
+}

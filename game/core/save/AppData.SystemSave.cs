@@ -1,0 +1,131 @@
+namespace Glimmerfold.Core;
+
+public partial class AppData
+{
+    private const int SystemRecord = (int)RSSYS.SYSSAVE;
+    private const int ErrorLogLimit = 8192;
+    private const int ErrorLogTail = 1024;
+
+    private readonly object SaveSystemLockObj_ = new();
+
+    /// <summary>Replaces the system save by that of a new installation.</summary>
+    public void InitSystemSaveData()
+    {
+        sysSave_ = new SecureProperty([], defSysSaveI_, defSysSaveL_, defSysSaveS_, EmptyBlocks((int)SYSSAVEB.MAX));
+        if (!Language.Japanese())
+        {
+            SetSaveValue(SYSSAVEI.CURRENCY, 1);
+        }
+
+        if (Config.MUTE_SE && platform_?.StartsWith("ap", StringComparison.Ordinal) == true)
+        {
+            SetSaveValue(SYSSAVEI.SE_LEVEL, 0);
+        }
+
+        SetSaveValue(SYSSAVEB.CLEAR_DATA, null);
+    }
+
+    /// <summary>
+    /// Reads the system save. The answer is false only on a first start, when there is no record of any kind: a
+    /// damaged system save is rebuilt, because the first-start set-up would empty the slots.
+    /// </summary>
+    public bool LoadSystem()
+    {
+        if (RecordStore.OpenRecordStore(RS_SYSTEM).GetNumRecords() == 0)
+        {
+            return false;
+        }
+
+        try
+        {
+            byte[] record = RecordStore.ReadRecord(RS_SYSTEM, SystemRecord);
+            InitSystemSaveData();
+            sysSave_.Load(record);
+        }
+        catch (Exception damage) when (IsDamage(damage))
+        {
+            RebuildSystemSave(damage);
+        }
+
+        return true;
+    }
+
+    public void AddErrorLog(string log) => AddErrorLog(log, ErrorLogLimit);
+
+    public override void OnSaveSystem()
+    {
+        lock (SaveSystemLockObj_)
+        {
+            PelkoBase hub = PelkoService.GetInstance();
+            if (hub.IsInit())
+            {
+                SetSaveValue(SYSSAVEB.PELKO_SERVICE, hub.Write());
+            }
+
+            byte[] record = sysSave_.ToByteArray();
+            Lib.Log($"system save size = {record.Length}byte");
+            RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecord(SystemRecord, record);
+        }
+    }
+
+    /// <summary>Adds to the error log, cutting it to its newest lines once it is longer than the limit.</summary>
+    internal void AddErrorLog(string log, int limit)
+    {
+        string text = GetSaveValue(SYSSAVES.ERROR) + log;
+        SetSaveValue(SYSSAVES.ERROR, text.Length > limit ? text[^ErrorLogTail..] : text);
+        try
+        {
+            SaveSystem();
+        }
+        catch (Exception error)
+        {
+            // We are already reporting a failure; the text goes out with the next save that works.
+            Log.Info(error);
+        }
+
+        Log.Info(log);
+    }
+
+    // A file that is only out of reach may be sound, and must not be replaced.
+    private static bool IsDamage(Exception error) =>
+        error is not (NotPermitException or UnauthorizedAccessException) && error.GetType() != typeof(IOException);
+
+    private void RebuildSystemSave(Exception damage)
+    {
+        Log.Info("データ破損", damage);
+        RecordStore.OpenRecordStore(RS_SYSTEM).SetAside(SystemRecord);
+        InitSystemSaveData();
+        for (int slot = 0; slot < SlotCount; slot++)
+        {
+            RecoverSummary(slot);
+        }
+
+        SaveSystem();
+        Notice.Show("データ破損", Language.LT("システムデータが壊れていたため\n設定を初期状態に戻しました"));
+    }
+
+    // The slot list shows only what the system save knows, so a slot without a summary would look free.
+    private void RecoverSummary(int slot)
+    {
+        MySecureProperty game;
+        try
+        {
+            byte[] record = RecordStore.ReadRecord(RS_SYSTEM, RecordOf(slot));
+            if (record.Length == 0)
+            {
+                return;
+            }
+
+            game = new MySecureProperty();
+            game.Load(record);
+        }
+        catch (Exception damage) when (IsDamage(damage))
+        {
+            Log.Info(damage);
+            return;
+        }
+
+        StoreSummary(slot, game);
+        FlagOn(FLAG.SAVE_EXIST);
+    }
+}
