@@ -1,0 +1,52 @@
+namespace Glimmerfold.Content;
+
+/// <summary>Turns the sources into the package that the game loads. The same sources always give the same bytes.</summary>
+public static class ContentBuilder
+{
+    public static Package Build(Sources sources)
+    {
+        var package = new Package();
+        AddArt(package, Gallery.PaintAll());
+        AddSounds(package, Soundtrack.Render(sources));
+        AddTablesAndTexts(package, sources);
+        ServiceFiles.AddTo(package);
+        return package;
+    }
+
+    /// <summary>The ids that are still packed as a clear pixel, an empty frame or a silence.</summary>
+    public static IEnumerable<string> MissingIds(Sources sources) => Gallery.PaintAll().Missing
+        .Concat(Ids.All(typeof(RES_SND)).Except(Soundtrack.Render(sources).Keys.Cast<Enum>()))
+        .Select(id => $"{Ids.FullName(id)} ({Ids.Index(id)})");
+
+    private static void AddArt(Package package, Gallery gallery)
+    {
+        foreach (ArtSet set in ArtSet.All)
+        {
+            package.Add(set.FileName, set.Pack(gallery));
+        }
+
+        // The boot opens this set but draws nothing from it.
+        package.Add("load.dat", new Archive());
+    }
+
+    private static void AddSounds(Package package, IReadOnlyDictionary<RES_SND, byte[]> sounds)
+    {
+        Enum[] ids = Ids.All(typeof(RES_SND));
+        var silence = new Lazy<byte[]>(() => OggWriter.Encode([new float[OggWriter.SampleRate / 10]]));
+        foreach (RES_SND id in ids)
+        {
+            package.Add($"sound/{Ids.FileName(id, "ogg")}", sounds.GetValueOrDefault(id) ?? silence.Value);
+        }
+
+        package.Add("sound/snd.txt", Ids.IndexList(ids, id => Ids.FileName(id, "ogg")));
+    }
+
+    private static void AddTablesAndTexts(Package package, Sources sources)
+    {
+        var tables = new Archive();
+        TableCompiler.Compile(sources, tables);
+        Translations.Read(sources).AddTo(tables);
+        package.Add("xls.dat", tables);
+        LanguageFiles.AddTo(package);
+    }
+}
