@@ -1,0 +1,19 @@
+namespace Pelko.JavaLib;
+
+/// <summary>Process-level services: the device clock, array copies and device properties.</summary>
+public static partial class JSystem
+{
+    /// <summary>The host's wall clock, or the machine's in tools that run without a host.</summary>
+    public static DateTimeOffset UtcNow => Host.IsInstalled ? Host.Current.Clock.UtcNow : DateTimeOffset.UtcNow;
+
+    public static long CurrentTimeMillis() => UtcNow.ToUnixTimeMilliseconds();
+
+    public static void Arraycopy(Array src, int src_position, Array dst, int dst_position, int length) =>
+        Array.Copy(src, src_position, dst, dst_position, length);
+
+    public static void Exit(int status) => JRuntime.GetRuntime().Exit(status);
+
+    public static void Gc() => JRuntime.GetRuntime().Gc();
+
+    public static string? GetProperty(string? key) => key is "microedition.platform" or "Platform" ? Host.Current.Device.Model : null;
+}

@@ -1,0 +1,99 @@
+using System.Threading;
+
+namespace Pelko.JavaLib;
+
+/// <summary>A thread with a comparable identity. An error in its body is logged and ends that thread only.</summary>
+public class JThread
+{
+    public const int NORM_PRIORITY = 0, MAX_PRIORITY = 1, MIN_PRIORITY = 2;
+
+    [ThreadStatic]
+    private static JThread? current_;
+
+    private readonly Thread? thread_;
+    private int priority_;
+
+    public JThread()
+    {
+    }
+
+    public JThread(JRunnable target)
+        : this(target.Run)
+    {
+    }
+
+    public JThread(ThreadStart start) => thread_ = new Thread(() => RunGuarded(start));
+
+    private JThread(Thread thread) => thread_ = thread;
+
+    public static bool operator ==(JThread? a, JThread? b) => Equals(a, b);
+
+    public static bool operator !=(JThread? a, JThread? b) => !Equals(a, b);
+
+    public static JThread CurrentThread() => current_ ??= new JThread(Thread.CurrentThread);
+
+    public static bool IsCurrentThread(JThread? thread) => thread?.thread_ == Thread.CurrentThread;
+
+    public static void Sleep(long millis)
+    {
+        if (Host.IsInstalled)
+        {
+            Host.Current.Clock.Sleep((int)millis);
+        }
+        else
+        {
+            Thread.Sleep((int)millis);
+        }
+    }
+
+    public static void Yield() => Thread.Sleep(0);
+
+    public void Start() => thread_?.Start();
+
+    /// <summary>Wakes the thread from its next sleep or wait with a <see cref="ThreadInterruptedException"/>.</summary>
+    public void Interrupt() => thread_?.Interrupt();
+
+    public int GetPriority() => priority_;
+
+    public void SetPriority(int newPriority)
+    {
+        priority_ = newPriority;
+        if (thread_ is null || thread_.ThreadState.HasFlag(ThreadState.Stopped))
+        {
+            return;
+        }
+
+        thread_.Priority = newPriority switch
+        {
+            NORM_PRIORITY => ThreadPriority.Normal,
+            MAX_PRIORITY => ThreadPriority.Highest,
+            MIN_PRIORITY => ThreadPriority.Lowest,
+            _ => thread_.Priority,
+        };
+    }
+
+    public override bool Equals(object? obj) => obj switch
+    {
+        JThread other => thread_ == other.thread_,
+        Thread thread => thread_ == thread,
+        _ => false,
+    };
+
+    public override int GetHashCode() => thread_?.GetHashCode() ?? 0;
+
+    private static void RunGuarded(ThreadStart body)
+    {
+        try
+        {
+            body();
+        }
+        catch (ThreadInterruptedException)
+        {
+            // Being interrupted is the ordinary way for a worker to be told to stop.
+        }
+        catch (Exception error)
+        {
+            Log.Error("JThread", error);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Pelko.Persistence;
+
+/// <summary>
+/// What an installation may change in settings.json. The addresses and tracking ids are empty as shipped,
+/// so nothing leaves the machine. An address is a scheme and a host, without a path.
+/// </summary>
+public sealed record Settings
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>The settings in force: the defaults until <see cref="Load"/> has run.</summary>
+    public static Settings Current { get; set; } = new();
+
+    /// <summary>Switches on the log, the developer keys and the debug screens.</summary>
+    public bool Debug { get; init; }
+
+    public string PortalAddress { get; init; } = "";
+
+    public string SiteAddress { get; init; } = "";
+
+    public string AccountAddress { get; init; } = "";
+
+    public string AccountDevelopmentAddress { get; init; } = "";
+
+    public string CarrierPortalAddress { get; init; } = "";
+
+    public string CarrierPortalStagingAddress { get; init; } = "";
+
+    public string CarrierDownloadAddress { get; init; } = "";
+
+    public string FirstDevelopmentAddress { get; init; } = "";
+
+    public string SecondDevelopmentAddress { get; init; } = "";
+
+    public string AdUnitId { get; init; } = "";
+
+    public string TrackingId { get; init; } = "";
+
+    /// <summary>Scrambles saves and archives (Base64 in the file). Changing it makes both unreadable.</summary>
+    public byte[] RecordKey { get; init => field = NotEmpty(value); } = [.. "Lights down, reel up: the lot never sleeps!!"u8];
+
+    /// <summary>Scrambles the data exchanged with partner applications (Base64 in the file).</summary>
+    public byte[] IntentKey { get; init => field = NotEmpty(value); } = [.. "A ticket stub passed from one hand to a next"u8];
+
+    /// <summary>Makes the folder's settings file current. Without one the defaults hold.</summary>
+    /// <exception cref="InvalidDataException">The file is malformed; the message names the line.</exception>
+    public static Settings Load(string folder)
+    {
+        string path = Path.Combine(folder, FileName);
+        return Current = File.Exists(path) ? Parse(path) : new Settings();
+    }
+
+    private static Settings Parse(string path)
+    {
+        var options = new JsonSerializerOptions
+        {
+            PropertyNameCaseInsensitive = true,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+            RespectNullableAnnotations = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        };
+
+        try
+        {
+            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), options) ?? throw new JsonException();
+        }
+        catch (JsonException error)
+        {
+            string problem = error.Path is ['$', '.', .. var name] ? $"\"{name}\" is not a valid setting" : "this is not valid JSON";
+            throw new InvalidDataException($"{path}, line {(error.LineNumber ?? 0) + 1}: {problem}.", error);
+        }
+    }
+
+    private static byte[] NotEmpty(byte[] key) => key.Length > 0 ? key : throw new JsonException();
+}

@@ -1,0 +1,159 @@
+using System.Buffers.Binary;
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+
+namespace Pelko.Persistence;
+
+/// <summary>
+/// An archive held in memory, whose entries are found by name in any letter case, language variants first.
+/// In folder mode the loose files of a packaged folder come before the archive of the same name.
+/// </summary>
+public class JarInflater : IDisposable
+{
+    public const sbyte FLAG_DEFLATE = 1;
+
+    private readonly string? customFolder_;
+    private Dictionary<string, FileInfo> files_ = [];
+    private byte[] data_ = [];
+    private string? directory_;
+
+    public JarInflater(byte[] data) => Load(new ByteArrayInputStream(data));
+
+    /// <summary>Reads the archive and leaves the stream open.</summary>
+    public JarInflater(InputStream stream) => Load(stream);
+
+    public JarInflater(string directory)
+    {
+        directory_ = directory.EndsWith('/') ? directory : directory + "/";
+        string archive = directory_[..^1] + ".dat";
+        using InputStream? stream = GetResourceAsStream(archive) ?? GetResourceAsStream(directory_ + archive);
+        if (stream is not null)
+        {
+            Load(stream);
+        }
+    }
+
+    /// <summary>Opens the archive embedded in the assembly, or else the packaged file of that name.</summary>
+    public JarInflater(Assembly assembly, string name)
+    {
+        string? embedded = assembly.GetManifestResourceNames().FirstOrDefault(resource =>
+            resource.EndsWith($".{name}", StringComparison.Ordinal) || resource.Contains($".{name}.bytes", StringComparison.Ordinal));
+        if (embedded is null)
+        {
+            byte[]? packaged = Storage.Read(Storage.MEDIA_RESOURCE, false, name);
+            Load(new ByteArrayInputStream(packaged ?? throw new FileNotFoundException($"No resource assmbly. \"{name}\"")));
+            return;
+        }
+
+        customFolder_ = "lib\\" + Path.ChangeExtension(name, null);
+        using InputStream stream = assembly.GetManifestResourceStream(embedded)!;
+        Load(stream);
+    }
+
+    public string? GetDirectory() => directory_;
+
+    /// <summary>The entries' names in lower case; null in folder mode.</summary>
+    public string[]? GetFiles() => directory_ is null ? [.. files_.Keys] : null;
+
+    /// <summary>In folder mode only loose files count.</summary>
+    public bool Exist(string name) => directory_ is null ? Search(name) is not null : CheckResourceAsStream(directory_ + ConvertExtension(name));
+
+    /// <summary>The size in bytes, or -1 when there is no such entry.</summary>
+    public long GetSize(string name) => ReadLoose(name)?.Length ?? (Search(name) is { } entry ? ReadOverride(entry)?.Length ?? entry.Size : -1);
+
+    public InputStream? GetInputStream(string name) => Read(name) is { } content ? new ByteArrayInputStream(content) : null;
+
+    public byte[]? GetData(string name)
+    {
+        byte[]? content = Read(name);
+        if (content is null && Config.PRINT)
+        {
+            Log.Info($"JarInflater.getData: [{ConvertExtension(name)}]が見つかりません");
+        }
+
+        return content;
+    }
+
+    public InputStream? GetResourceAsStream(string file) => AssetReader.GetInputStream(file) ?? AssetReader.GetInputStream(file + ".bytes");
+
+    public bool CheckResourceAsStream(string file) => AssetReader.Exist(file) || AssetReader.Exist(file + ".bytes");
+
+    /// <summary>The name under which a requested file is stored.</summary>
+    [return: NotNullIfNotNull(nameof(file))]
+    public string? ConvertExtension(string? file)
+    {
+        string? name = Config.ConvertExtension(file);
+        return directory_ is not null && Path.GetExtension(name)?.ToLowerCase() is ".inf" or ".ini" ? Path.ChangeExtension(name, ".txt") : name;
+    }
+
+    public void Close()
+    {
+        files_ = [];
+        data_ = [];
+        directory_ = null;
+    }
+
+    public virtual void Dispose() => Close();
+
+    // Grown as it is read, so that a damaged count runs into the end of the data instead of into a huge allocation.
+    private static List<T> ReadColumn<T>(int count, Func<T> read)
+    {
+        var column = new List<T>();
+        while (column.Count < count)
+        {
+            column.Add(read());
+        }
+
+        return column;
+    }
+
+    private void Load(InputStream stream)
+    {
+        // The first word means nothing to a reader.
+        StreamUtil.ReadInt(stream);
+        int dataSize = StreamUtil.ReadInt(stream);
+        int count = StreamUtil.ReadInt(stream);
+        if (dataSize < 0 || count < 0)
+        {
+            throw new JarFormatException();
+        }
+
+        List<string> names = ReadColumn(count, () => JString.New(StreamUtil.Read(stream, true) ?? throw new JarFormatException()));
+        List<int> offsets = ReadColumn(count, () => StreamUtil.ReadInt(stream));
+        List<int> sizes = ReadColumn(count, () => StreamUtil.ReadInt(stream));
+        byte[] flags = StreamUtil.ReadExactly(stream, count);
+        for (int i = 0; i < count; i++)
+        {
+            files_[names[i].ToLowerCase()] = new FileInfo(names[i], offsets[i], sizes[i], flags[i]);
+        }
+
+        data_ = StreamUtil.ReadExactly(stream, dataSize);
+    }
+
+    private FileInfo? Search(string? name) => name is null || files_.Count == 0 ? null : AssetReader.GetAccessFilesList(ConvertExtension(name.Trim().ToLowerCase()))
+        .Select(path => files_.GetValueOrDefault(path.ToLowerCase()))
+        .FirstOrDefault(entry => entry is not null);
+
+    private byte[]? Read(string name) => ReadLoose(name)
+        ?? (Search(name) is { } entry ? ReadOverride(entry) ?? Language.ConvertLanguagePack(ConvertExtension(name), ReadBody(entry)) : null);
+
+    private byte[]? ReadLoose(string name) => directory_ is null ? null : AssetReader.GetData(directory_ + ConvertExtension(name))
+        ?? AssetReader.GetData(directory_ + ConvertExtension(name) + ".bytes");
+
+    private byte[]? ReadOverride(FileInfo entry) => customFolder_ is null ? null : AssetReader.GetCustomResource(customFolder_, entry.Name);
+
+    private byte[] ReadBody(FileInfo entry)
+    {
+        if ((entry.Flag & FLAG_DEFLATE) != 0 && entry.Size > 0)
+        {
+            throw new NotSupportedException("JarInflater.getInputStream() 圧縮には対応していません");
+        }
+
+        ReadOnlySpan<byte> body = (uint)entry.Offset <= data_.Length ? data_.AsSpan(entry.Offset) : [];
+        bool fits = BinaryPrimitives.TryReadUInt32BigEndian(body, out uint length) && length <= body.Length - sizeof(int);
+        return fits ? body.Slice(sizeof(int), (int)length).ToArray() : throw new JarFormatException();
+    }
+
+    /// <summary>One row of the entry table.</summary>
+    public sealed record FileInfo(string Name, int Offset, int Size, byte Flag);
+}

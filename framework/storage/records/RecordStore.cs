@@ -1,0 +1,157 @@
+using System.Buffers.Binary;
+using System.Globalization;
+
+namespace Pelko.Persistence;
+
+/// <summary>
+/// Numbered records, each a file of checksum and data, scrambled as a whole. Store 0 holds the saves;
+/// store 1 stands for the packaged archives once they are named.
+/// </summary>
+public partial class RecordStore : IDisposable
+{
+    public const int RSTORE_MAX = 5, CRC_SIZE = CRC64.SIZE, RSINFO_SIZE = 8, RINFO_SIZE = 25;
+    public const int ADDR_EXIST_FLAG = -4, ADDR_NUM_RECORDS = -8;
+
+    private const int RecordsPerStore = 1000;
+    private const int NominalCapacity = 0x100000;
+
+    private static Storage? rootStorage_;
+
+    private readonly int rsId_;
+    private readonly Storage? storage_;
+    private readonly byte[]? encryptionKey_;
+
+    private RecordStore(int rsId, Storage? storage, byte[]? encryptionKey) => (rsId_, storage_, encryptionKey_) = (rsId, storage, encryptionKey);
+
+    public static RecordStoreListener? Listener { get; private set; }
+
+    private Storage Place => usePreference_ ? Preferences : storage_ ?? RootStorage;
+
+    private static Storage RootStorage => rootStorage_ ?? throw new InvalidOperationException("RecordStore.Setup has not run.");
+
+    public static bool Setup()
+    {
+        rootStorage_ = Storage.Open(Storage.MEDIA_RECORDSTORE, true);
+        return true;
+    }
+
+    public static void CreateRecordStore() => Setup();
+
+    public static void SetListener(RecordStoreListener? listener) => Listener = listener;
+
+    /// <summary>Opens a store, optionally in another application's folder and under its key.</summary>
+    public static RecordStore OpenRecordStore(int rsId, string? assemblyName = null, byte[]? encryptionKey = null) =>
+        new(rsId, string.IsNullOrEmpty(assemblyName) ? null : Storage.Open(Storage.MEDIA_RECORDSTORE, true, assemblyName), encryptionKey);
+
+    public static void WriteRecord(int rsId, int rcId, byte[] data) => OpenRecordStore(rsId).WriteRecord(rcId, data);
+
+    public static byte[] ReadRecord(int rsId, int rcId) => OpenRecordStore(rsId).ReadRecord(rcId);
+
+    public static string GetFileName(int rsId, int rcId) => string.Create(CultureInfo.InvariantCulture, $"{rsId}{rcId:000}");
+
+    public static int GetRecordInfoSize() => RINFO_SIZE + RSINFO_SIZE;
+
+    /// <summary>Creates the next record, empty, and returns its id.</summary>
+    public int AddRecord(int size)
+    {
+        if (IsResourceStore)
+        {
+            return -1;
+        }
+
+        int id = GetNumRecords();
+        Place.Write(NameOf(id), []);
+        return id;
+    }
+
+    public int AddRecord(byte[] data)
+    {
+        int id = AddRecord(data.Length);
+        WriteRecord(id, data);
+        return id;
+    }
+
+    public void WriteRecord(int rcId, byte[] data)
+    {
+        if (IsResourceStore)
+        {
+            return;
+        }
+
+        byte[] record = [.. EncodeUtil.LongToByteAry(CRC64.GetValue(data), true), .. data];
+        Scramble(record);
+        Place.Write(NameOf(rcId), record);
+    }
+
+    /// <summary>Writes the holder's first block and takes it out of the holder.</summary>
+    public void WriteRecord(int rcId, byte[]?[] data)
+    {
+        WriteRecord(rcId, data[0] ?? throw new ArgumentNullException(nameof(data)));
+        data[0] = null;
+    }
+
+    /// <summary>The record's data; empty when it is missing or was never written.</summary>
+    /// <exception cref="IllegalFileException">The record is damaged.</exception>
+    public byte[] ReadRecord(int rcId)
+    {
+        if (IsResourceStore)
+        {
+            return ReadResource(rcId);
+        }
+
+        if (Place.Read(NameOf(rcId)) is not { Length: > 0 } stored)
+        {
+            return [];
+        }
+
+        byte[] record = [.. stored];
+        Scramble(record);
+        byte[] data = record.Length >= CRC_SIZE ? record[CRC_SIZE..] : throw new IllegalFileException();
+        return BinaryPrimitives.ReadInt64BigEndian(record) == CRC64.GetValue(data) ? data : throw new IllegalFileException();
+    }
+
+    public bool ExistRecord(int rcId) => IsResourceStore || Place.Exists(NameOf(rcId));
+
+    /// <summary>One more than the highest record id present.</summary>
+    public int GetNumRecords() => IsResourceStore ? 0 : ListFiles(Place)
+        .Where(name => name.StartsWith((char)('0' + rsId_)))
+        .Select(name => (ParseNumber(Path.GetFileNameWithoutExtension(name)) % RecordsPerStore) + 1)
+        .Max() ?? 0;
+
+    /// <summary>The stored size, checksum included, or -1 for a missing record.</summary>
+    public int GetRecordSize(int rcId) => IsResourceStore ? 0 : Place.GetSize(NameOf(rcId));
+
+    public void RemoveLastRecord()
+    {
+        if (GetNumRecords() is > 0 and var count)
+        {
+            Place.Delete(NameOf(count - 1));
+        }
+    }
+
+    /// <summary>Deletes the records of every store that shares this one's folder.</summary>
+    public void RemoveAllRecord() => Array.ForEach(IsResourceStore ? [] : ListFiles(Place), name => Place.Delete(name));
+
+    public int GetSizeAvailable() => NominalCapacity;
+
+    public int GetCapacity() => NominalCapacity;
+
+    public int GetSize() => 0;
+
+    public int GetDataWriteSize(int size) => size + CRC_SIZE + 1;
+
+    /// <summary>A store holds no open file, so there is nothing to release.</summary>
+    public void CloseRecordStore()
+    {
+    }
+
+    public virtual void Dispose() => CloseRecordStore();
+
+    private static string[] ListFiles(Storage storage) => storage.GetFiles() ?? [];
+
+    private static int? ParseNumber(string name) => int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : null;
+
+    private string NameOf(int rcId) => GetFileName(rsId_, rcId);
+
+    private void Scramble(byte[] record) => Encrypter.Encode(record, encryptionKey_ ?? Encrypter.CurrentKey);
+}

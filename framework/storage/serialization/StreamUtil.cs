@@ -1,0 +1,177 @@
+using System.Runtime.CompilerServices;
+
+namespace Pelko.Persistence;
+
+/// <summary>The encodings of saves and packets: big-endian numbers, and blocks and texts behind a 32-bit length (-1 for null).</summary>
+public static partial class StreamUtil
+{
+    private const int Absent = -1;
+    private const int FirstChunkSize = 4096;
+    private const float OldFixedPointScale = 10000f;
+
+    public static void WriteBoolean(OutputStream os, bool data) => os.Write(data ? 1 : 0);
+
+    public static void WriteByte(OutputStream os, sbyte data) => os.Write(data);
+
+    public static void WriteByte(OutputStream os, byte data) => os.Write(data);
+
+    public static void WriteShort(OutputStream os, short data) => WriteNumber(os, data);
+
+    public static void WriteShort(OutputStream os, ushort data) => WriteNumber(os, data);
+
+    public static void WriteInt(OutputStream os, int data) => WriteNumber(os, data);
+
+    public static void WriteInt(OutputStream os, uint data) => WriteNumber(os, data);
+
+    public static void WriteLong(OutputStream os, long data) => WriteNumber(os, data);
+
+    public static void WriteLong(OutputStream os, ulong data) => WriteNumber(os, data);
+
+    public static void WriteFloat(OutputStream os, float data) => WriteNumber(os, data);
+
+    public static void WriteDouble(OutputStream os, double data) => WriteNumber(os, data);
+
+    /// <summary>Only the byte 1 is true.</summary>
+    public static bool ReadBoolean(InputStream stream) => ReadUnsignedByte(stream) == 1;
+
+    public static sbyte ReadByte(InputStream stream) => (sbyte)ReadUnsignedByte(stream);
+
+    public static byte ReadUnsignedByte(InputStream stream) => ReadExactly(stream, 1)[0];
+
+    public static short ReadShort(InputStream stream) => ReadNumber<short>(stream);
+
+    public static ushort ReadUnsignedShort(InputStream stream) => ReadNumber<ushort>(stream);
+
+    public static int ReadInt(InputStream stream) => ReadNumber<int>(stream);
+
+    public static uint ReadUnsignedInt(InputStream stream) => ReadNumber<uint>(stream);
+
+    public static long ReadLong(InputStream stream) => ReadNumber<long>(stream);
+
+    public static ulong ReadUnsignedLong(InputStream stream) => ReadNumber<ulong>(stream);
+
+    public static float ReadFloat(InputStream stream) => ReadNumber<float>(stream);
+
+    public static double ReadDouble(InputStream stream) => ReadNumber<double>(stream);
+
+    public static short ReadShortLE(InputStream stream) => ReadNumber<short>(stream, bigEndian: false);
+
+    public static int ReadIntLE(InputStream stream) => ReadNumber<int>(stream, bigEndian: false);
+
+    public static long ReadLongLE(InputStream stream) => ReadNumber<long>(stream, bigEndian: false);
+
+    public static float ReadFloat_iOS_OLD(InputStream stream) => ReadInt(stream) / OldFixedPointScale;
+
+    /// <summary>Writes the bytes, behind their length if <paramref name="size"/> is set. Only then may they be null.</summary>
+    public static void Write(OutputStream os, byte[]? data, bool size = false)
+    {
+        if (size)
+        {
+            WriteInt(os, data?.Length ?? Absent);
+        }
+        else
+        {
+            ArgumentNullException.ThrowIfNull(data);
+        }
+
+        os.Write(data ?? []);
+    }
+
+    /// <summary>Everything up to the end of the stream.</summary>
+    public static byte[] Read(InputStream stream)
+    {
+        var all = new MemoryStream();
+        var chunk = new byte[FirstChunkSize];
+        while (stream.Read(chunk) is >= 0 and var count)
+        {
+            all.Write(chunk, 0, count);
+        }
+
+        return all.ToArray();
+    }
+
+    /// <summary>A block behind its length, or without <paramref name="size"/> the rest of the stream.</summary>
+    public static byte[]? Read(InputStream stream, bool size) => size ? Read(stream, ReadInt(stream)) : Read(stream);
+
+    public static byte[]? Read(InputStream stream, int size) => size == Absent ? null : ReadExactly(stream, size);
+
+    public static byte[]? Read(InputStream stream, byte[] buf, int size)
+    {
+        Fill(stream, buf, 0, size, size);
+        return size == Absent ? null : buf;
+    }
+
+    /// <exception cref="EOFException">The stream ends first.</exception>
+    public static byte[] ReadExactly(InputStream stream, int size)
+    {
+        if (size < 0)
+        {
+            throw new InvalidDataException($"Invalid length {size}.");
+        }
+
+        // The buffer grows with what arrives, so a damaged length cannot cause a huge allocation.
+        byte[] bytes = [];
+        while (bytes.Length < size)
+        {
+            int got = bytes.Length;
+            Array.Resize(ref bytes, size <= FirstChunkSize ? size : (int)Math.Min(size, (2L * got) + Math.Max(stream.Available(), FirstChunkSize)));
+            Fill(stream, bytes, got, bytes.Length, size);
+        }
+
+        return bytes;
+    }
+
+    public static void WriteString(OutputStream os, string? data)
+    {
+        if (Config.SAVEDATA_LOCALIZE)
+        {
+            WriteTranslate(data);
+        }
+
+        Write(os, data?.GetBytes(), true);
+    }
+
+    public static void WriteString(OutputStream os, SecureString? data) => WriteString(os, data?.Get());
+
+    public static void WriteString(OutputStream os, XString? data) => WriteString(os, data?.Value);
+
+    public static string? ReadString(InputStream stream)
+    {
+        string? text = Read(stream, true) is { } bytes ? StringUtil.GetString(bytes) : null;
+        return Config.SAVEDATA_LOCALIZE ? ReadTranslate(text) : text;
+    }
+
+    /// <summary>Unlike the other flags, the one in front of this table is 1 when the table is absent.</summary>
+    public static void WriteDoubleIntArray(OutputStream os, int[][]? data)
+    {
+        WriteBoolean(os, data is null);
+        if (data is not null)
+        {
+            WriteArray(os, data, sizeof(int));
+        }
+    }
+
+    internal static void WriteNumbers<T>(OutputStream os, params ReadOnlySpan<T> values)
+        where T : unmanaged
+    {
+        foreach (T value in values)
+        {
+            WriteNumber(os, value);
+        }
+    }
+
+    private static void WriteNumber<T>(OutputStream os, T value)
+        where T : unmanaged => os.Write(EncodeUtil.ToBytes(value, null, true));
+
+    private static T ReadNumber<T>(InputStream stream, bool bigEndian = true)
+        where T : unmanaged => EncodeUtil.FromBytes<T>(ReadExactly(stream, Unsafe.SizeOf<T>()), bigEndian);
+
+    private static void Fill(InputStream stream, byte[] buffer, int got, int end, int requested)
+    {
+        while (got < end)
+        {
+            int count = stream.Read(buffer, got, end - got);
+            got += count >= 0 ? count : throw new EOFException($"request[{requested}] read[{got}]");
+        }
+    }
+}
