@@ -23,6 +23,7 @@ public enum KeyCode
     A = 97,
     D = 100,
     M = 109,
+    Q = 113,
     S = 115,
     W = 119,
     Z = 122,

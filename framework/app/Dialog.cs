@@ -1,0 +1,54 @@
+namespace Pelko.App;
+
+/// <summary>A message box that blocks its caller until the player answers. Its texts are translated on the way in.</summary>
+public class Dialog(int type, string title)
+{
+    public const int DIALOG_INFO = (int)DialogKind.Info;
+    public const int DIALOG_WARNING = (int)DialogKind.Warning;
+    public const int DIALOG_ERROR = (int)DialogKind.Error;
+    public const int DIALOG_YESNO = (int)DialogKind.YesNo;
+    public const int DIALOG_YESNOCANCEL = (int)DialogKind.YesNoCancel;
+
+    public const int BUTTON_OK = (int)DialogButton.Ok;
+    public const int BUTTON_CANCEL = (int)DialogButton.Cancel;
+    public const int BUTTON_YES = (int)DialogButton.Yes;
+    public const int BUTTON_NO = (int)DialogButton.No;
+
+    private readonly string title_ = Language.TranslateText(title, true);
+    private string msg_ = "";
+    private string[]? cmds_;
+    private WebAddress? url_;
+
+    /// <summary>Builds a dialog and shows it.</summary>
+    public static int Show(int type, string title, string msg)
+    {
+        var dialog = new Dialog(type, title);
+        dialog.SetText(msg);
+        return dialog.Show();
+    }
+
+    /// <summary>Sets the message. A web address after a tab is opened if the player confirms.</summary>
+    public void SetText(string msg)
+    {
+        var parts = msg.Split('\t');
+        msg_ = Language.TranslateText(parts[0], true).Replace("<br>", "\n", StringComparison.Ordinal);
+        WebAddress.TryParse(parts.ElementAtOrDefault(1), out url_);
+    }
+
+    public void SetButtons(string[]? buttons) => cmds_ = buttons;
+
+    /// <summary>Returns the chosen button.</summary>
+    public int Show()
+    {
+        var answer = PelkoPlugin.ShowDialog(type, title_, msg_, cmds_ is null ? null : string.Join(',', cmds_));
+        var canvas = Canvas.GetInstance();
+        if (url_ is not null && answer is BUTTON_OK or BUTTON_YES)
+        {
+            canvas.OpenBrowser(url_.Url);
+        }
+
+        // The key that answered must not reach the forms.
+        canvas.ClearKeyBuffer();
+        return answer;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Text.RegularExpressions;
+
+namespace Pelko.App;
+
+public abstract partial class IApplication
+{
+    private const int VirtualSide = 240;
+
+    /// <summary>The upper bound of the rendering resolution in percent, or NaN for none.</summary>
+    protected float resolutionScaleMax_ = float.NaN;
+
+    private readonly int[] viewport_ = [VirtualSide, VirtualSide];
+    private float fixedScaleRatio_ = float.NaN;
+    private ScreenOrientation defaultOrientation_;
+    private string[]? launchArguments_;
+
+    private static IScreen Screen => Host.Current.Screen;
+
+    /// <summary>The percentage by which the 240 x 240 virtual screen is scaled.</summary>
+    public float GetScaleRatio(bool forceAuto = false) => forceAuto || float.IsNaN(fixedScaleRatio_)
+        ? PelkoPlugin.GetScaleRatio(VirtualSide, VirtualSide)
+        : fixedScaleRatio_ * GetResolutionScaleRatio() / 100;
+
+    /// <summary>Fixes the scale of the virtual screen. NaN fits it to the window again.</summary>
+    public void SetScaleRatio(float scaleRatio) => fixedScaleRatio_ = scaleRatio;
+
+    /// <summary>The rendering resolution as a percentage of the window's.</summary>
+    public float GetResolutionScaleRatio() => Screen.RenderScale;
+
+    public void SetResolutionScaleRatio(float scaleRatio) => UiThread.Run(() =>
+    {
+        Screen.RenderScale = float.IsNaN(resolutionScaleMax_) ? scaleRatio : Math.Min(scaleRatio, resolutionScaleMax_);
+        PelkoPlugin.ResetResolution();
+        DisplayMetrics.Update();
+    });
+
+    /// <summary>Takes note of a window that has changed its size.</summary>
+    public void UpdateResolution() => PelkoPlugin.UpdateAppSize();
+
+    /// <summary>The resolution at which the shorter side renders at about half its pixels, in whole virtual screens.</summary>
+    public float GetHalfResolutionScaleRatio()
+    {
+        var side = Math.Min(GetWidth2(), GetHeight2());
+        var hundredths = side * 100 / (2 * VirtualSide);
+        var screens = (hundredths + 99) / 100;
+        return Math.Min(100, screens * VirtualSide * 100f / side);
+    }
+
+    public int GetWidth() => PelkoPlugin.GetAppWidth();
+
+    public int GetHeight() => PelkoPlugin.GetAppHeight();
+
+    /// <summary>The width at full resolution.</summary>
+    public int GetWidth2() => Screen.NativeWidth;
+
+    /// <summary>The height at full resolution.</summary>
+    public int GetHeight2() => Screen.NativeHeight;
+
+    public void SetViewport(int width, int height) => (viewport_[0], viewport_[1]) = (width, height);
+
+    /// <summary>The width and height of the viewport, in an array that callers share and must not change.</summary>
+    public int[] GetViewport() => viewport_;
+
+    /// <summary>The orientation in quarter turns.</summary>
+    public int GetOrientation() => IsAutoOrientation() ? 0 : (int)Screen.Orientation;
+
+    /// <summary>Takes quarter turns or degrees. Any other number lets the screen turn by itself.</summary>
+    public void SetOrientation(int orientation) => Screen.Orientation = orientation switch
+    {
+        0 => ScreenOrientation.Portrait,
+        1 or 90 => ScreenOrientation.LandscapeRight,
+        2 or 180 => ScreenOrientation.PortraitUpsideDown,
+        3 or 270 => ScreenOrientation.LandscapeLeft,
+        _ => ScreenOrientation.AutoRotation,
+    };
+
+    public bool IsAutoOrientation() => Screen.Orientation == ScreenOrientation.AutoRotation;
+
+    public void ResetOrientation() => Screen.Orientation = defaultOrientation_;
+
+    /// <summary>Whether the picture is wider than it is tall. The window's shape decides, since no request turns it.</summary>
+    public bool IsSide() => GetWidth() > GetHeight();
+
+    public bool IsTablet() => PelkoPlugin.IsTablet();
+
+    public int GetSystemBarHeight() => PelkoPlugin.GetSystemBarHeight();
+
+    /// <summary>The battery's level in percent.</summary>
+    public int GetBattery() => PelkoPlugin.GetBattery().Percent;
+
+    public bool IsBatteryCharging() => PelkoPlugin.GetBattery().IsCharging;
+
+    public string GetPackageName() => PelkoPlugin.GetPackageName();
+
+    /// <summary>The words the application was launched with. Double quotes make one word of several, or an empty one.</summary>
+    public string[] GetLaunchArguments() => launchArguments_ ??=
+    [
+        .. LaunchWord().Matches(PelkoPlugin.GetLaunchArguments())
+            .Where(word => word.Groups["closed"].Success || !string.IsNullOrWhiteSpace(word.Groups["text"].Value))
+            .Select(word => word.Groups["text"].Value),
+    ];
+
+    [GeneratedRegex("\"(?<text>[^\"]*)(?<closed>\")?|(?<text>[^ \u3000\"]+)")]
+    private static partial Regex LaunchWord();
+}

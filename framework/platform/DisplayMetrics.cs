@@ -1,0 +1,23 @@
+namespace Pelko.Platform;
+
+/// <summary>The density and size of the display, as layout and touch handling reckon with them.</summary>
+public static class DisplayMetrics
+{
+    private const float DesktopDensity = 1.6f;
+
+    public static float Density => DesktopDensity;
+
+    public static float ScaledDensity => DesktopDensity;
+
+    public static int DensityDPI => 240;
+
+    public static float XDPI => DesktopDensity;
+
+    public static float YDPI => DesktopDensity;
+
+    public static int WidthPixels { get; private set; }
+
+    public static int HeightPixels { get; private set; }
+
+    public static void Update() => (WidthPixels, HeightPixels) = (Host.Current.Screen.Width, Host.Current.Screen.Height);
+}

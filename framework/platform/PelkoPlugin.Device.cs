@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Pelko.Platform;
+
+public static partial class PelkoPlugin
+{
+    /// <summary>The battery status, first in <see cref="GetBatteryInfo"/>, that means it is charging.</summary>
+    public const int BatteryCharging = 2;
+
+    private const int LastSdkWithoutUsers = 16;
+
+    private static (string Text, int Number) engineVarsion_;
+    private static long? clockOrigin_;
+
+    // Tools that only read and write the framework's files run without a host.
+    private static DeviceInfo Info => Host.IsInstalled ? Device.Info : DeviceInfo.Desktop;
+
+    public static int GetSDK() => Info.SdkLevel;
+
+    public static string GetRelease() => Info.Release;
+
+    /// <summary>The release reduced to its digits and dots.</summary>
+    public static string GetReleaseNumber()
+    {
+        var number = string.Concat(GetRelease().Where(IsVersionCharacter));
+        return number.Length > 0 ? number : "7.0";
+    }
+
+    /// <summary>The digits of the engine's version as one number: "5.6.4p2" gives 564.</summary>
+    public static int GetEngineVarsion()
+    {
+        var text = Info.EngineVersion;
+        if (engineVarsion_.Text != text)
+        {
+            var digits = string.Concat(text.TakeWhile(IsVersionCharacter).Where(char.IsAsciiDigit));
+            engineVarsion_ = (text, int.Parse(digits, CultureInfo.InvariantCulture));
+        }
+
+        return engineVarsion_.Number;
+    }
+
+    public static bool IsTablet() => Info.IsTablet;
+
+    public static string GetPackageName() => Info.PackageName;
+
+    public static string GetModel() => Info.Model;
+
+    public static long GetSerialNumberForUser() => GetSDK() <= LastSdkWithoutUsers ? 0 : Info.UserSerialNumber;
+
+    public static bool IsOwner() => GetSerialNumberForUser() == 0;
+
+    public static bool SupportsDepth24() => Info.SupportsDepth24;
+
+    public static float Get_iOSVersionF() => 0;
+
+    public static string Get_iOSVersionS() => "Unknown";
+
+    public static int IsPB() => 0;
+
+    public static bool IsWeakDrawDevice(string[]? devNG = null) => false;
+
+    public static bool IsTapjoyRestriction() => false;
+
+    /// <summary>Sets a clock that runs on from <paramref name="time"/>, whatever the user does to the wall clock.</summary>
+    public static bool SetClockTime(long time, int precision)
+    {
+        LogAndroidOnly("[PelkoPlugin.SetClockTime] 1");
+        UiThread.Run(() => clockOrigin_ = time - Uptime.Milliseconds);
+        LogAndroidOnly("[PelkoPlugin.SetClockTime] 2");
+        return true;
+    }
+
+    public static long GetClockTime() => clockOrigin_ + Uptime.Milliseconds ?? JSystem.CurrentTimeMillis();
+
+    /// <summary>The battery's status and its level in percent.</summary>
+    public static int[] GetBatteryInfo()
+    {
+        var battery = GetBattery();
+        return [battery.IsCharging ? BatteryCharging : 0, battery.Percent];
+    }
+
+    public static void Vibrator(long[] pattern) => UiThread.Run(() => Device.Vibrator.Vibrate(pattern));
+
+    /// <param name="duration">0 for a short toast, anything else for a long one.</param>
+    public static void ShowToast(string text, int duration) => UiThread.Run(() => Device.Toasts.Show(text, duration != 0));
+
+    internal static BatteryState GetBattery() => UiThread.Get(static () => Device.Battery);
+
+    private static bool IsVersionCharacter(char character) => char.IsAsciiDigit(character) || character == '.';
+}

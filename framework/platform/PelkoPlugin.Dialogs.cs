@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Pelko.Platform;
+
+public static partial class PelkoPlugin
+{
+    /// <summary>Blocks until the player answers. With nothing to show it on, the answer is that of a dismissal.</summary>
+    /// <param name="buttons">The labels joined by commas, or null for the usual ones.</param>
+    public static int ShowDialog(int type, string title, string msg, string? buttons)
+    {
+        var kind = (DialogKind)type;
+        var custom = buttons?.Split(',') ?? [];
+        var labels = DialogRequest.ButtonsOf(kind).Select((button, i) => i < custom.Length ? custom[i] : LabelOf(button));
+        var request = new DialogRequest(kind, title, msg, [.. labels]);
+        return (int)Interrupt(() => Device.Dialogs.Show(request), unanswered: request.Dismissal);
+    }
+
+    /// <summary>Blocks until the player has edited the text. Backing out leaves it unchanged.</summary>
+    public static string ImeOnBlock(string? text, int displayMode, int inputMode)
+    {
+        var request = new TextEntryRequest("", text ?? "", LabelOf(DialogButton.Ok), LabelOf(DialogButton.Cancel), 0);
+        var result = Prompt(request);
+        return result.Accepted ? result.Text : request.Text;
+    }
+
+    /// <summary>The blocking form of <see cref="StartFepPanel"/>, with the answer of <see cref="GetFepPanelResult"/>.</summary>
+    public static string?[] ShowFepPanel(string title, string text, int mode, string positive, string negative, int maxLength) =>
+        ToAnswer(Prompt(new TextEntryRequest(title, text, positive, negative, maxLength)));
+
+    public static void StartFepPanel(string title, string text, int mode, string positive, string negative, int maxLength) =>
+        UiThread.Run(() => Device.TextEntry.Open(new TextEntryRequest(title, text, positive, negative, maxLength)));
+
+    public static bool IsFepPanelFinish() => UiThread.Get(static () => !Device.TextEntry.IsOpen);
+
+    /// <summary>Two items: one that is null if the player backed out, then the text as entered.</summary>
+    public static string?[] GetFepPanelResult() => ToAnswer(UiThread.Get(static () => Device.TextEntry.Result));
+
+    /// <remarks>Language packs come from a server, which the panel does not offer: the last two arguments go unused.</remarks>
+    public static void StartLanguagePanel(string[] languages, int index, string? customPackLocation, int mode) => UiThread.Run(() =>
+    {
+        IApplication.GetCurrentApp()?.Deactivate();
+        var title = Language.Japanese() ? "言語" : "Language";
+        Device.LanguagePanel.Open(new LanguagePanelRequest(title, languages, index, LabelOf(DialogButton.Cancel)));
+    });
+
+    public static bool IsLanguagePanelFinish() => UiThread.Get(static () => !Device.LanguagePanel.IsOpen);
+
+    /// <summary>Two items, of which the first is the chosen index, or null if the player backed out.</summary>
+    public static string?[] GetLanguagePanelResult() =>
+        [UiThread.Get(static () => Device.LanguagePanel.Choice)?.ToString(CultureInfo.InvariantCulture), null];
+
+    private static string?[] ToAnswer(TextEntryResult result) => [result.Accepted ? "" : null, result.Text];
+
+    private static TextEntryResult Prompt(TextEntryRequest request) =>
+        Interrupt(() => Device.TextEntry.Prompt(request), unanswered: new TextEntryResult(false, request.Text));
+
+    private static T Interrupt<T>(Func<T> ask, T unanswered)
+    {
+        if (!Host.IsInstalled)
+        {
+            return unanswered;
+        }
+
+        return UiThread.Get(() =>
+        {
+            FormManagerBase.GetInstance()?.Deactivate();
+            return ask();
+        });
+    }
+
+    // Not looked up in the translation tables: an error may have to be shown before they are loaded.
+    private static string LabelOf(DialogButton button)
+    {
+        var (japanese, english) = button switch
+        {
+            DialogButton.Yes => ("はい", "Yes"),
+            DialogButton.No => ("いいえ", "No"),
+            DialogButton.Cancel => ("中止", "Cancel"),
+            _ => ("了解", "OK"),
+        };
+        return Language.Japanese() ? japanese : english;
+    }
+}

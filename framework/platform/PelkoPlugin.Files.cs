@@ -1,0 +1,66 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Pelko.Platform;
+
+public static partial class PelkoPlugin
+{
+    private static string TmpCaptureDirectory => Path.Combine(Host.Current.DataPath, "tmp", "capture");
+
+    public static bool SaveToSd(string file, byte[] data) => SaveToSd(file, data, out _);
+
+    /// <summary>Saves a file where the player can find it.</summary>
+    /// <param name="file">A name in which "{date}" stands for the local time, or a bare extension.</param>
+    /// <param name="save">The name it was saved under.</param>
+    public static bool SaveToSd(string file, byte[] data, [NotNullWhen(true)] out string? save) =>
+        TrySave(Device.Sharing.PublicFolder, file, data, out save);
+
+    public static bool SaveToTmpCaptureDirectory(string file, byte[] data, [NotNullWhen(true)] out string? save) =>
+        TrySave(TmpCaptureDirectory, file, data, out save);
+
+    /// <summary>Where <see cref="SaveToSd(string, byte[], out string)"/> has put the file of this name.</summary>
+    public static string GetSdPath(string save) => Path.Combine(Device.Sharing.PublicFolder, save);
+
+    public static void DeleteTmpCaptureDirectory()
+    {
+        if (Directory.Exists(TmpCaptureDirectory))
+        {
+            Directory.Delete(TmpCaptureDirectory, recursive: true);
+        }
+    }
+
+    public static bool FileExists(string path) => File.Exists(path);
+
+    public static byte[]? ReadFile(string path) => FileExists(path) ? File.ReadAllBytes(path) : null;
+
+    public static void ShowShareChooser(string text, string? url, string? imagePath)
+    {
+        var message = string.IsNullOrEmpty(url) ? text : $"{text}\t{url}";
+        UiThread.Run(() => Device.Sharing.Share(message, string.IsNullOrEmpty(imagePath) ? null : imagePath));
+    }
+
+    private static bool TrySave(string folder, string file, byte[] data, [NotNullWhen(true)] out string? save)
+    {
+        try
+        {
+            save = MakeSaveName(file);
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(Path.Combine(folder, save), data);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[PelkoPlugin.SaveToSd] {folder}", e);
+            save = null;
+            return false;
+        }
+    }
+
+    private static string MakeSaveName(string file)
+    {
+        var now = TimeZoneInfo.ConvertTime(Host.Current.Clock.UtcNow, Device.Locale.TimeZone);
+        var date = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var pattern = file.Contains('.', StringComparison.Ordinal) ? file : "{date}." + file;
+        return Path.GetFileName(pattern.Replace("{date}", date, StringComparison.Ordinal));
+    }
+}

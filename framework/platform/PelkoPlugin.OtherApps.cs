@@ -1,0 +1,72 @@
+using ListCodec = Pelko.Platform.Lists.StringUtil;
+
+namespace Pelko.Platform;
+
+public static partial class PelkoPlugin
+{
+    private const string HubPackage = "net.hanvale.android.fennick";
+    private const int ZuvoDataVersion = 100;
+
+    private static IOtherApps OtherApps => Device.OtherApps;
+
+    public static bool CloseFennick() => UiThread.Get(static () => OtherApps.CloseHub());
+
+    public static bool IsInstalledApplication(string packageName) => UiThread.Get(() => OtherApps.IsInstalled(packageName));
+
+    public static string? InstalledApplicationList() => UiThread.Get(static () => OtherApps.InstalledList);
+
+    public static string GetLaunchArguments() => UiThread.Get(static () => OtherApps.LaunchArguments);
+
+    /// <summary>Blocks until the other app has answered with a response code, a message and the bonus data or null.</summary>
+    public static string?[] LaunchBonusFlow(string data, int requestCode) =>
+        ListCodec.GetStrArray(AsyncThread.CallStatic(() => OtherApps.StartBonusFlow(data, requestCode))) ?? ["-2", "", null];
+
+    /// <summary>Opens the hub app's chat or ranking, or its web page where the app is missing.</summary>
+    public static void LaunchZuvo(string data, int type, int number) => UiThread.Run(() =>
+    {
+        if (!OtherApps.Launch(CreateZuvoIntent(data, type, number)))
+        {
+            Canvas.GetInstance().OpenBrowser(Fennick.SITE_URL);
+        }
+    });
+
+    public static AppIntent CreateZuvoIntent(string data, int type, int number)
+    {
+        var action = type switch
+        {
+            0 => "net.hanvale.android.ZUVO_CHAT",
+            1 => "net.hanvale.android.ZUVO_RANKING",
+            _ => "android.intent.action.MAIN",
+        };
+        var extras = new Dictionary<string, object>
+        {
+            ["net.hanvale.android.ZuvoDataVersion"] = ZuvoDataVersion,
+            ["net.hanvale.android.ZuvoData"] = data,
+        };
+        return new AppIntent(action, HubPackage, "net.hanvale.android.fennick.ZuvoMain", extras);
+    }
+
+    public static bool LaunchApplication(string pkg, string args, bool notInstalledMarket) => UiThread.Get(() =>
+    {
+        var launched = OtherApps.Launch(pkg, args);
+        if (!launched && notInstalledMarket)
+        {
+            OtherApps.OpenStorePage(pkg);
+        }
+
+        return launched;
+    });
+
+    /// <summary>One value of the install referrer, or all of it for a null key.</summary>
+    public static string? GetInstallReferrer(string? key)
+    {
+        var referrer = UiThread.Get(static () => OtherApps.InstallReferrer);
+        if (referrer is null || key is null)
+        {
+            return referrer;
+        }
+
+        var pairs = referrer.Split('&').Select(pair => pair.Split('=', 2));
+        return pairs.FirstOrDefault(pair => pair.Length == 2 && pair[0].Trim() == key)?[1];
+    }
+}

@@ -1,0 +1,113 @@
+namespace Pelko.Platform;
+
+public static partial class PelkoPlugin
+{
+    public const int SAFEAREA_LEFT = 0;
+    public const int SAFEAREA_TOP = 1;
+    public const int SAFEAREA_RIGHT = 2;
+    public const int SAFEAREA_BOTTOM = 3;
+
+    private const int NotAsked = -1;
+    private const int NotchedPhonePixels = 1125 * 2436;
+    private const int FirstEngineWithStatusBar = 530;
+
+    /// <summary>The side of the emulated notch when the screen is on its side.</summary>
+    public static Alignment sensorHousingAlignment_ = Alignment.Left;
+
+    private static int lastCanvasWidth_;
+    private static int lastCanvasHeight_;
+    private static int appWidth_ = NotAsked;
+    private static int appHeight_ = NotAsked;
+    private static float scaleRatioBase_;
+
+    // The layout must not shift under a player who is typing.
+    private static bool IsLayoutFrozen => FepPanel.Current is not null;
+
+    public static int GetWidth() =>
+        UiThread.Get(static () => IsLayoutFrozen ? lastCanvasWidth_ : lastCanvasWidth_ = Screen.Width);
+
+    public static int GetHeight() =>
+        UiThread.Get(static () => IsLayoutFrozen ? lastCanvasHeight_ : lastCanvasHeight_ = Screen.Height);
+
+    public static int GetAppWidth() => appWidth_ == NotAsked ? appWidth_ = UiThread.Get(static () => Screen.Width) : appWidth_;
+
+    public static int GetAppHeight() => appHeight_ == NotAsked ? appHeight_ = UiThread.Get(static () => Screen.Height) : appHeight_;
+
+    /// <summary>Brings the remembered size up to date after the window was resized or turned.</summary>
+    public static void UpdateAppSize()
+    {
+        if (!IsLayoutFrozen && (appWidth_ != Screen.Width || appHeight_ != Screen.Height))
+        {
+            ResetAppSize();
+        }
+    }
+
+    public static void ResetAppSize()
+    {
+        ResetResolution();
+        GetAppWidth();
+        GetAppHeight();
+    }
+
+    public static void ResetResolution() => (appWidth_, appHeight_) = (NotAsked, NotAsked);
+
+    /// <summary>The percentage at which a canvas of this size fits the app area, less any banner.</summary>
+    public static float GetScaleRatio(int width, int height)
+    {
+        var length = Config.LANDSCAPE_GAME ? height : width;
+        if (IsLayoutFrozen && scaleRatioBase_ > 0)
+        {
+            return length * 100 / scaleRatioBase_;
+        }
+
+        var banner = Config.ADMOB_ENABLE ? AdMobView.GetAdHeight() : 0;
+        var ratio = Math.Min(GetAppWidth() * 100f / width, (GetAppHeight() - banner) * 100f / height);
+        scaleRatioBase_ = length * 100 / ratio;
+        return ratio;
+    }
+
+    public static int GetSystemBarHeight() => ToRenderPixels(Info.SystemBarHeight);
+
+    public static int GetStatusBarHeight() =>
+        GetEngineVarsion() < FirstEngineWithStatusBar ? 0 : Math.Max(0, ToRenderPixels(Info.StatusBarHeight));
+
+    public static int GetStatusBarPosition() => Info.StatusBarPosition;
+
+    /// <summary>A build that is always full screen ignores the request.</summary>
+    public static void Fullscreen(bool enable)
+    {
+        if (!Config.FULLSCREEN)
+        {
+            UiThread.Run(() => Screen.IsFullscreen = enable);
+        }
+    }
+
+    public static bool IsFullscreen() => UiThread.Get(static () => Screen.IsFullscreen);
+
+    /// <summary>Whether a notched phone is being emulated for layout work. Screenshots show the plain screen.</summary>
+    public static bool IsBezelless() =>
+        Config.ENGINE_EDITOR
+        && Screen.Width * Screen.Height == NotchedPhonePixels
+        && FormManagerBase.GetInstance()?.IsCapturing() != true;
+
+    /// <summary>The insets of the emulated notch, by the SAFEAREA indices, or null without one.</summary>
+    public static int[]? GetSafeArea(bool asymmetrical)
+    {
+        if (!IsBezelless())
+        {
+            return null;
+        }
+
+        return Screen.Width < Screen.Height ? [0, 44, 0, 34] : [44, 0, 44, 21];
+    }
+
+    public static Alignment GetSensorHousing()
+    {
+        if (!IsBezelless())
+        {
+            return Alignment.None;
+        }
+
+        return Screen.Height >= Screen.Width ? Alignment.Top : sensorHousingAlignment_;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Collections;
+
+namespace Pelko.Platform;
+
+/// <summary>Shares a text, or a fresh screenshot of the game, through the device.</summary>
+public static class SNSShareUtil
+{
+    private const int ImageWaitFrames = 90;
+
+    public delegate void OnCaptureCompleted();
+
+    public static void ShareText(string? text, string? url) => Share(Translate(text), url ?? "", null);
+
+    /// <summary>Returns at once. <paramref name="method"/> is called when the shot has been taken, saved or not.</summary>
+    public static void ShareScreenshot(string? text, string? url, OnCaptureCompleted? method)
+    {
+        var message = Translate(text);
+        PelkoPlugin.DeleteTmpCaptureDirectory();
+        FormManagerBase.GetInstance().Capture(
+            SurfaceManagerBase.CurrentSurface, GetCaptureTables(), ShareFirst, saveToTmpDirectory: false, fullscreen: true);
+
+        void ShareFirst(string[] files)
+        {
+            method?.Invoke();
+            if (files.Length > 0)
+            {
+                var path = PelkoPlugin.GetSdPath(files[0]);
+                Log.Println("[SNSShareUtil.ShareScreenshot] textureUrl = " + path);
+                Share(message, url ?? "", path);
+            }
+        }
+    }
+
+    /// <summary>Shares as soon as the image exists, and gives up if it has not appeared within a few seconds.</summary>
+    public static void Share(string text, string url, string? imagePath) =>
+        IApplication.GetCurrentApp().StartCoroutine(ShareWhenReady(text, url, imagePath));
+
+    public static string[] GetCaptureTables()
+    {
+        var canvas = Canvas.GetInstance();
+        return [FormattableString.Invariant($"{canvas.GetWidth()}:{canvas.GetHeight()},_share_screenshot")];
+    }
+
+    private static IEnumerator ShareWhenReady(string text, string url, string? imagePath)
+    {
+        if (imagePath is not null)
+        {
+            for (var frame = 0; !File.Exists(imagePath); frame++)
+            {
+                if (frame == ImageWaitFrames)
+                {
+                    Log.Error($"[SNSShareUtil.Share] {imagePath} never appeared.", null);
+                    yield break;
+                }
+
+                yield return null;
+            }
+
+            yield return null;
+        }
+
+        PelkoPlugin.ShowShareChooser(text, url, imagePath);
+    }
+
+    private static string Translate(string? text) =>
+        string.IsNullOrEmpty(text) ? "" : Language.LT(text, "").Replace("<br>", "\n", StringComparison.Ordinal);
+}

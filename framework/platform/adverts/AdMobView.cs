@@ -1,0 +1,30 @@
+namespace Pelko.Platform;
+
+/// <summary>The one banner. A new view replaces the last.</summary>
+public sealed class AdMobView : IDisposable
+{
+    private const int StandardHeight = 50;
+
+    private static IBanner? admob_;
+
+    public AdMobView(IBanner? admob) => admob_ = admob;
+
+    /// <summary>The banner's height in rendered pixels.</summary>
+    public static int GetAdHeight()
+    {
+        var height = Config.AD_SIZE == AdSize.SMART_BANNER ? admob_?.Height ?? 0 : (int)(DisplayMetrics.Density * StandardHeight);
+        return PelkoPlugin.ToRenderPixels(height);
+    }
+
+    public void Start() => AdMobPlugin.Start(admob_);
+
+    public bool IsStart() => AdMobPlugin.IsStart(admob_);
+
+    public bool IsLoad() => AdMobPlugin.IsLoad(admob_);
+
+    public void Dispose()
+    {
+        AdMobPlugin.RemoveAdMobView(admob_);
+        admob_ = null;
+    }
+}
