@@ -9,7 +9,7 @@ namespace Glimmerfold.Desktop;
 /// The OpenGL 3.3 renderer. A frame is drawn into a buffer of the screen's size and then copied into the window, which
 /// therefore needs no depth or stencil of its own and has no say in what a screenshot shows.
 /// </summary>
-public sealed class GlRenderer : IRenderer, IDisposable
+public sealed class GlRenderer : IHostRenderer, IDisposable
 {
     private const ClearBuffers AllBuffers = ClearBuffers.Color | ClearBuffers.Depth | ClearBuffers.Stencil;
 

@@ -4,8 +4,10 @@ using Pelko.Engine;
 namespace Pelko.Headless;
 
 /// <summary>Draws into nothing. Textures keep their pixels; the screen and render targets always read back transparent.</summary>
-public sealed class NullRenderer : IRenderer
+public sealed class NullRenderer : IHostRenderer
 {
+    private PixelRect screen = new(0, 0, 1, 1);
+
     public IRenderTarget? Target { get; set; }
 
     /// <summary>Every draw counts, since nothing is merged.</summary>
@@ -13,6 +15,14 @@ public sealed class NullRenderer : IRenderer
 
     /// <summary>When set, collects the text of every label drawn, so that a test can read the screen.</summary>
     public ICollection<string>? Labels { get; set; }
+
+    public void BeginFrame(int width, int height)
+    {
+        screen = new PixelRect(0, 0, width, height);
+        Target = null;
+    }
+
+    public PixelBuffer ReadScreen() => ReadPixels(screen);
 
     public ITexture2D CreateTexture(PixelBuffer pixels, TextureFormat format)
     {

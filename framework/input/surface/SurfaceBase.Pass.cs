@@ -1,3 +1,4 @@
+using System.Threading;
 using static Pelko.Input.TouchEvent;
 
 namespace Pelko.Input;
