@@ -8,7 +8,7 @@ internal static class Failures
         Log.Error(what, error);
         if (!Config.PRINT)
         {
-            Console.Error.WriteLine($"{what} {error}");
+            Log.DebugLog($"{what} {error}");
         }
     }
 }

@@ -69,7 +69,7 @@ public static partial class PelkoPlugin
     }
 
     // Not looked up in the translation tables: an error may have to be shown before they are loaded.
-    private static string LabelOf(DialogButton button)
+    internal static string LabelOf(DialogButton button)
     {
         var (japanese, english) = button switch
         {

@@ -29,11 +29,12 @@ public interface IWebView : IDisposable
 
     event Action<string>? Failed;
 
+    /// <summary>The player closed the view.</summary>
+    event Action? Closed;
+
     bool Visible { get; set; }
 
     void SetBounds(int x, int y, int width, int height);
 
     void Load(string url);
-
-    void EvaluateScript(string script);
 }

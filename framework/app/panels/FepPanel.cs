@@ -1,0 +1,76 @@
+using Pelko.App.Panels;
+
+namespace Pelko.App;
+
+/// <summary>A label, a text box and two buttons, shown as the device's text field. One panel is open at a time.</summary>
+public abstract class FepPanel
+{
+    public const int BUTTON_PRESSED = 1;
+    public const int SELECTION_CHANGED = 2;
+    public const int TEXT_CHANGED = 3;
+
+    private Label label_ = new();
+    private TextBox text_ = new("");
+    private Button? btn1_;
+    private Button? btn2_;
+
+    /// <summary>The panel that is waiting for the player. The form pass polls it in place of updating the top form.</summary>
+    public static FepPanel? Current { get; internal set; }
+
+    /// <summary>The length in half-width characters: a full-width one counts as two.</summary>
+    public static int GetStringLength(string s) => s.Sum(character => IsSimpleChara(character) ? 1 : 2);
+
+    public static bool IsSimpleChara(char ch) => ch is (>= ' ' and <= '~') or (>= '\uFF61' and <= '\uFF9F');
+
+    /// <summary>The first button added is the positive one.</summary>
+    public void Add(Component component)
+    {
+        switch (component)
+        {
+            case Label label:
+                label_ = label;
+                break;
+            case TextBox text:
+                text_ = text;
+                break;
+            case Button button when btn1_ is null:
+                btn1_ = button;
+                break;
+            case Button button:
+                btn2_ = button;
+                break;
+        }
+    }
+
+    /// <summary>Opens the panel and returns.</summary>
+    public void Start()
+    {
+        Current = this;
+        PelkoPlugin.StartFepPanel(label_.Text, text_.GetText(), text_.InputMode, btn1_?.Caption ?? "", btn2_?.Caption ?? "", text_.MaxLength);
+    }
+
+    /// <summary>Acts on the player's answer if it has come, and says whether it had.</summary>
+    public bool Update()
+    {
+        if (!PelkoPlugin.IsFepPanelFinish())
+        {
+            return false;
+        }
+
+        Current = null;
+        Deliver(PelkoPlugin.GetFepPanelResult());
+        return true;
+    }
+
+    /// <summary>Opens the panel, blocks until it is closed and acts on the answer.</summary>
+    public void Show() => Deliver(
+        PelkoPlugin.ShowFepPanel(label_.Text, text_.GetText(), text_.InputMode, btn1_?.Caption ?? "", btn2_?.Caption ?? "", text_.MaxLength));
+
+    public abstract void ComponentAction(Component? component, int type, int param);
+
+    private void Deliver(string?[] answer)
+    {
+        text_.SetText(answer[1] ?? "");
+        ComponentAction(answer[0] is null ? btn2_ : btn1_, BUTTON_PRESSED, 0);
+    }
+}
