@@ -1,0 +1,53 @@
+namespace Glimmerfold.Film;
+
+/// <summary>A film as the box-office ranking sees it. Rival films are nothing more than this.</summary>
+public class MovieData
+{
+    private string titleName_ = "なし";
+    private long audienceNum_;
+    private long oldAudienceNum_;
+    private int rank_ = -1;
+    private int passageMonth_;
+    private int otherCompanyId_;
+
+    public string TitleName { get => titleName_; set => titleName_ = value; }
+
+    public long AudienceNum { get => audienceNum_; set => audienceNum_ = value; }
+
+    /// <summary>The total before the last addition.</summary>
+    public long OldAudienceNum { get => oldAudienceNum_; set => oldAudienceNum_ = value; }
+
+    /// <summary>The total as the ranking board shows it while it counts up.</summary>
+    public long DispAudienceNum { get; set; }
+
+    /// <summary>The place in the ranking, counted from 0; -1 when unranked.</summary>
+    public virtual int Rank { get => rank_; set => rank_ = value; }
+
+    public int RankOld { get; set; } = -1;
+
+    /// <summary>The periods that the film has been shown.</summary>
+    public int PassagePeriod { get => passageMonth_; set => passageMonth_ = value; }
+
+    /// <summary>The rival's table row; -1 for a film of the player's company.</summary>
+    public int OtherCompanyId { get => otherCompanyId_; set => otherCompanyId_ = value; }
+
+    public virtual void AddAudienceNum(long addNum)
+    {
+        oldAudienceNum_ = audienceNum_;
+        audienceNum_ += addNum;
+    }
+
+    public OtherCompanyData? GetOtherCompanyData() => otherCompanyId_ == -1 ? null : Data.otherCompanyData[otherCompanyId_];
+
+    public virtual bool IsScreening() => passageMonth_ < GetOtherCompanyData()?.screeningPeriod;
+
+    public virtual void SaveOrLoad(IDisposable stream)
+    {
+        stream.Set(ref titleName_);
+        stream.Set(ref audienceNum_);
+        stream.Set(ref oldAudienceNum_);
+        stream.Set(ref rank_);
+        stream.Set(ref otherCompanyId_);
+        stream.Set(ref passageMonth_);
+    }
+}

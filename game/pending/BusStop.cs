@@ -1,0 +1,7 @@
+// TODO(#11)
+namespace Glimmerfold.Screens;
+
+public partial class BusStop
+{
+    public void RemoveWaitingChara(Chara chara) { }
+}

@@ -1,0 +1,11 @@
+// TODO(#20)
+namespace Glimmerfold.Screens;
+
+public partial class DebugForm
+{
+    public enum ITEM_ID { SHOOTING_COMMENT_DIRECTOR = 64 }
+    public static int DebugRandoNameIdFirst => -1;
+    public static int DebugRandoNameIdSecond => -1;
+    public static int DebugForceShootingEventCommentRandomId => -1;
+    public static Dictionary<ITEM_ID, int> DebugForceShootingEventCommentId { get; } = [];
+}

@@ -1,0 +1,7 @@
+// TODO(#10)
+namespace Glimmerfold.Screens;
+
+public partial class LevelUpIconSub : SubFormEx
+{
+    public void SetLevel(int level) { }
+}

@@ -1,0 +1,7 @@
+// TODO(#16)
+namespace Glimmerfold.Screens;
+
+public partial class NominationDataBase
+{
+    public int FestivalId => 0;
+}

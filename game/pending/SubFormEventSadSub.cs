@@ -1,0 +1,4 @@
+// TODO(#15)
+namespace Glimmerfold.Screens;
+
+public partial class SubFormEventSadSub : SubFormEventSub;

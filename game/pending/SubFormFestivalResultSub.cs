@@ -1,0 +1,5 @@
+// TODO(#16)
+#pragma warning disable CS9113
+namespace Glimmerfold.Screens;
+
+public partial class SubFormFestivalResultSub(MovieDataMine movieData) : SubFormEx;

@@ -1,0 +1,5 @@
+// TODO(#15)
+#pragma warning disable CS9113
+namespace Glimmerfold.Screens;
+
+public partial class SubFormMobilizationSub(string message) : SubFormEx;

@@ -1,0 +1,4 @@
+// TODO(#12)
+namespace Glimmerfold.Screens;
+
+public partial class SubFormPerformerDoubleByplayerSub : SubFormPerformerSub;

@@ -1,0 +1,7 @@
+// TODO(#12)
+namespace Glimmerfold.Screens;
+
+public partial class SubFormPerformerSub : SubFormEx
+{
+    public bool Init(MovieDataMine movieData) => true;
+}
