@@ -1,0 +1,143 @@
+namespace Glimmerfold.Surfaces;
+
+/// <summary>Lays out and draws the game's three surfaces: the game view, the soft-key pad over it and the banner below.</summary>
+public sealed class SurfaceManager : SurfaceManagerBase
+{
+    private const int GameUnitsAcross = 240;
+
+    private static SurfaceManager? instance_;
+
+    private readonly IApplication app_ = IApplication.GetCurrentApp();
+    private readonly Canvas canvas_ = Canvas.GetInstance();
+    private readonly GameView view_ = GameView.GetInstance();
+    private readonly GamePad gpad_ = GamePad.GetInstance();
+    private readonly GameBanner gban_ = GameBanner.GetInstance();
+    private readonly bool wide_;
+
+    /// <summary>A developer's aid: the portrait view is only as high as the viewport.</summary>
+    private bool layoutMode_;
+
+    private SurfaceManager()
+    {
+        wide_ = IsWide;
+        surfaceList_.AddRange([view_, gpad_, gban_]);
+    }
+
+    public static GameView view => GameView.GetInstance();
+
+    private bool IsWide => app_.IsSide() ? app_.GetWidth() < app_.GetHeight() : app_.GetWidth() > app_.GetHeight();
+
+    public static void Setup()
+    {
+        if (instance_ is not null)
+        {
+            return;
+        }
+
+        instance_ = new SurfaceManager();
+        Canvas.GetInstance().SetSurfaceManager(instance_);
+        ReadArchive("system.dat", static jar =>
+        {
+            GameView.Load(jar);
+            GamePad.Load(jar);
+        });
+    }
+
+    public bool IsLayoutMode() => layoutMode_;
+
+    public void SetLayoutMode(bool enable) => layoutMode_ = enable;
+
+    /// <summary>The game shows no adverts.</summary>
+    public void UpdateAdMobView()
+    {
+        PelkoService.GetInstance();
+        Config.ADMOB_ENABLE = false;
+        canvas_.UpdateAdMobView();
+    }
+
+    public override void AdjustSurfaceLayout()
+    {
+        if (FormManager.GetInstance().GetFormsNum() == 0)
+        {
+            return;
+        }
+
+        UpdateAdMobView();
+        (int width, int height) = (canvas_.GetWidth2(), canvas_.GetHeight2());
+        LayOutView(width, height);
+
+        gpad_.SetScaleRatio(GamePad.FitScaleRatio(app_));
+        gpad_.SetMode(GamePad.MODE.OVERLAP);
+        Place(gpad_, 0, 0, width, height);
+
+        gban_.SetLocation(0, height);
+        gban_.SetSize(IsWide == wide_ ? app_.GetWidth() : app_.GetHeight(), AdMobView.GetAdHeight());
+    }
+
+    public override void Draw(Graphics g)
+    {
+        base.Draw(g);
+        TouchEffectManager effects = TouchEffectManager.GetInstance();
+        effects.Draw(g);
+        effects.Frame();
+    }
+
+    public override void DrawComponents(Graphics g)
+    {
+        if (gpad_.visibleTouchRange_ && (gpad_.IsTouch() || view_.IsTouch()))
+        {
+            base.DrawComponents(g);
+        }
+    }
+
+    /// <summary>The surfaces work without their pictures, so a missing archive is passed over and a damaged one only logged.</summary>
+    internal static void ReadArchive(string name, Action<JarInflater> read)
+    {
+        JarInflater? jar = null;
+        try
+        {
+            if (Storage.Read(Storage.MEDIA_RESOURCE, false, name) is { } data)
+            {
+                jar = new JarInflater(data);
+                read(jar);
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Info(name, e);
+        }
+        finally
+        {
+            jar?.Close();
+        }
+    }
+
+    private static void Place(SurfaceBase surface, int x, int y, int width, int height)
+    {
+        if (width != surface.GetWidth() || height != surface.GetHeight())
+        {
+            TouchEffectManager.GetInstance().RemoveSurface(surface);
+        }
+
+        surface.SetLocation(x, y);
+        surface.SetSize(width, height);
+    }
+
+    private void LayOutView(int canvasWidth, int canvasHeight)
+    {
+        float scale = app_.GetScaleRatio(false);
+        view_.SetScaleRatio(scale);
+        if (canvasWidth >= canvasHeight)
+        {
+            Place(view_, 0, 0, canvasWidth, canvasHeight);
+            return;
+        }
+
+        int width = ToPixels(GameUnitsAcross);
+        int viewportHeight = ToPixels(app_.GetViewport()[1]);
+        int height = layoutMode_ && viewportHeight > 0 ? Math.Min(viewportHeight, canvasHeight) : canvasHeight;
+        Place(view_, (canvasWidth - width) / 2, canvasHeight - height, width, height);
+
+        int ToPixels(int units) => (int)(scale * units / 100 + 0.01f);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Glimmerfold.Surfaces;
+
+// The clock, the battery gauge and the version line.
+public sealed partial class GamePad
+{
+    private const int BatteryLevels = TEX_BATTERY13 - TEX_BATTERY0 + 1;
+
+    public static int GetBatteryCell(bool charging, int percent) =>
+        charging ? TEX_BATTERY_CHARGE : TEX_BATTERY0 + Math.Clamp(percent * BatteryLevels / 100, 0, BatteryLevels - 1);
+
+    /// <summary>Draws the time in the 24-hour form, to the left of x.</summary>
+    public void DrawWatch(Graphics g, float x, float y)
+    {
+        DateTimeOffset utc = DateTimeOffset.FromUnixTimeMilliseconds(JSystem.CurrentTimeMillis());
+        DateTimeOffset now = TimeZoneInfo.ConvertTime(utc, Host.Current.Device.Locale.TimeZone);
+        if (now.Hour >= 10)
+        {
+            DrawImage(g, x - 70, y, TEX_0 + now.Hour / 10);
+        }
+
+        DrawImage(g, x - 61, y, TEX_0 + now.Hour % 10);
+        DrawImage(g, x - 52, y, TEX_COLON);
+        DrawImage(g, x - 47, y, TEX_0 + now.Minute / 10);
+        DrawImage(g, x - 38, y, TEX_0 + now.Minute % 10);
+    }
+
+    public void DrawBattery(Graphics g, float x, float y) => DrawImage(g, x, y, GetBatteryCell(app_.IsBatteryCharging(), app_.GetBattery()));
+
+    /// <summary>Draws the version in the game view's bottom right corner, and leaves the small font selected.</summary>
+    public void DrawVersion(Graphics g)
+    {
+        if (Config.DEBUG && Forms.IsCapturing())
+        {
+            return;
+        }
+
+        GameView view = GameView.GetInstance();
+        string version = AppData.APPLI_VERSION.ToString(CultureInfo.InvariantCulture).Insert(1, ".");
+        g.SetColor(255, 255, 255);
+        g.DrawString("ver " + version, view.GetGameWidth() - 30, view.GetGameHeight() - 16, Graphics.ANCHOR_CENTER);
+
+        Font font = g.GetFont(null);
+        font.SetSize(0, true);
+        g.SetFont(font);
+    }
+}
