@@ -1,4 +1,5 @@
 using System.Reflection;
+using static Pelko.Resources.ResourceFiles;
 
 namespace Pelko.Resources;
 
@@ -115,18 +116,6 @@ public sealed partial class ResourceManager
     public bool CheckFileEffective(string? file) => !string.IsNullOrEmpty(file) && IsSecondArchiveEntry(file) == loaded_;
 
     private static bool IsSecondArchiveEntry(string entry) => entry is ['.', '.', '/' or '\\', ..];
-
-    private static void Closing(JarInflater jar, Action<JarInflater> use)
-    {
-        try
-        {
-            use(jar);
-        }
-        finally
-        {
-            jar.Close();
-        }
-    }
 
     private static void Guarded(string failure, Action load)
     {

@@ -2,9 +2,6 @@ namespace Pelko.Resources;
 
 public sealed partial class Seb
 {
-    private const int HorizontalAnchors = Graphics.ANCHOR_LEFT | Graphics.ANCHOR_CENTER | Graphics.ANCHOR_RIGHT;
-    private const int VerticalAnchors = Graphics.ANCHOR_TOP | Graphics.ANCHOR_MIDDLE | Graphics.ANCHOR_BOTTOM;
-
     private (float X, float Y) offset_;
 
     private Dictionary<int, Image>? CustomImages => Resource?.CustomImages;
@@ -80,8 +77,8 @@ public sealed partial class Seb
     public float[] GetAnchorPosition(float x, float y, int frame, int anchor)
     {
         var rect = GetBRect(frame);
-        x -= (anchor & HorizontalAnchors) != 0 ? rect.X : 0;
-        y -= (anchor & VerticalAnchors) != 0 ? rect.Y : 0;
+        x -= (anchor & Anchors.Horizontal) != 0 ? rect.X : 0;
+        y -= (anchor & Anchors.Vertical) != 0 ? rect.Y : 0;
         return Graphics.GetAnchorPositionF(x, y, rect.Width, rect.Height, anchor);
     }
 

@@ -1,0 +1,164 @@
+namespace Pelko.Resources;
+
+public sealed partial class ImageAtlas
+{
+    /// <summary>A free rectangle is taken before the skyline is tried only when it leaves at most this corner over.</summary>
+    private const int CloseFitPixels = 4;
+
+    private AtlasHints hints = AtlasHints.None;
+
+    /// <summary>A text from which <see cref="SetHint"/> repeats the present arrangement without searching.</summary>
+    public string GetHint() => AtlasHints.Write(heightMap_.Points, Regions);
+
+    /// <summary>Empties the atlas and reserves the hinted places. A malformed text is logged and gives no hints.</summary>
+    public void SetHint(string data)
+    {
+        try
+        {
+            hints = AtlasHints.Parse(data);
+        }
+        catch (Exception e) when (e is FormatException or OverflowException)
+        {
+            Log.Info(e);
+            hints = AtlasHints.None;
+        }
+
+        Reset();
+    }
+
+    /// <summary>Levels the skyline at its highest point, which opens a fresh row for wide pictures.</summary>
+    public void RaiseHeightMap() => heightMap_.Level();
+
+    /// <summary>Makes a region for a picture and looks for its place.</summary>
+    public AtlasRegion Pack(Image image)
+    {
+        // The class has to be known before the picture loses its own pixels.
+        image.GetAlphaType();
+        var region = new AtlasRegion(this) { Image = image, Width = image.Width, Height = image.Height };
+        regions_[image] = region;
+        image.atlasRegion_ = region;
+        Pack(region);
+        return region;
+    }
+
+    public void Pack(AtlasRegion region)
+    {
+        region.Valid = false;
+        if (hints.Find(region) is { } hint)
+        {
+            region.Hint = true;
+            if (hint.X != AtlasHints.Unplaced)
+            {
+                MoveIn(region, hint.X, hint.Y);
+            }
+
+            return;
+        }
+
+        change_ = true;
+        var space = spaces_.Where(free => free.Width >= region.Width && free.Height >= region.Height).MinBy(free => Waste(free, region));
+        bool fitsClosely = space is not null && Waste(space, region) <= CloseFitPixels;
+        if (!fitsClosely && FindOnSkyline(region) is var (x, y))
+        {
+            MoveIn(region, x, y);
+            heightMap_.Raise(x, region.Width, y + region.Height + RegionGrid.MARGIN);
+        }
+        else if (space is not null)
+        {
+            MoveIn(region, space.X, space.Y);
+            bspMap_.Remove(space);
+            spaces_.Remove(space);
+        }
+    }
+
+    /// <summary>Packs every picture again, largest first, to win back the rectangles that removals left.</summary>
+    public void Compaction()
+    {
+        if (change_ && ImageAtlasManager.GetInstance().IsEnabled)
+        {
+            OnUi.Run(RepackAndUpload);
+        }
+    }
+
+    private static long Waste(AtlasRegion space, AtlasRegion region) => (long)(space.Width - region.Width) * (space.Height - region.Height);
+
+    private (int X, int Y)? FindOnSkyline(AtlasRegion region)
+    {
+        foreach (var (x, y) in heightMap_.Points)
+        {
+            bool isInside = x + region.Width <= imgAtlas_.Width && y + region.Height <= imgAtlas_.Height;
+            if (isInside && !bspMap_.Touches(new PixelRect(x, y, region.Width, region.Height)))
+            {
+                return (x, y);
+            }
+        }
+
+        return null;
+    }
+
+    private void MoveIn(AtlasRegion region, int x, int y)
+    {
+        imgAtlas_.SetNativePixels(x, y, region.Pixels ?? ReadPixels(region));
+        region.X = x;
+        region.Y = y;
+        region.Pixels = null;
+        region.Valid = true;
+        region.Image?.Release();
+        bspMap_.Add(region);
+    }
+
+    private void ClearPlacement()
+    {
+        spaces_.Clear();
+        bspMap_.Clear();
+        heightMap_.Reset(hints.Skyline);
+        foreach (var hint in hints.Placed)
+        {
+            bspMap_.Add(hint);
+        }
+    }
+
+    private void RepackAndUpload()
+    {
+        try
+        {
+            Repack();
+        }
+        catch (OutOfMemoryException)
+        {
+            Log.Info("ImageAtlas.Compaction : OutOfMemory");
+        }
+        finally
+        {
+            foreach (var (image, region) in regions_)
+            {
+                if (region is { Valid: false, Pixels: { } pixels } && image.image_ is null)
+                {
+                    RestoreTexture(image, pixels);
+                }
+
+                region.Pixels = null;
+            }
+
+            Apply();
+        }
+    }
+
+    private void Repack()
+    {
+        var pending = Regions.OrderByDescending(region => Bulk(region.Width, region.Height)).ToList();
+        pending.ForEach(region => region.Pixels = ReadPixels(region));
+        pending.ForEach(region => region.Valid = false);
+        ClearPlacement();
+        imgAtlas_.Clear(0);
+        pending.ForEach(Pack);
+        pending.RemoveAll(region => region.Valid);
+        if (pending.Count > 0)
+        {
+            RaiseHeightMap();
+            pending.ForEach(Pack);
+        }
+
+        change_ = false;
+    }
+}

@@ -1,0 +1,40 @@
+using static Pelko.Resources.ImageAtlas;
+
+namespace Pelko.Resources;
+
+/// <summary>Lists an atlas's regions by coarse cell, so that an overlap test looks only at the near ones.</summary>
+internal sealed class RegionGrid(int width, int height)
+{
+    /// <summary>The pixels kept free between regions, so that filtering does not bleed.</summary>
+    public const int MARGIN = 1;
+
+    private const int CellSize = 32;
+
+    private readonly List<AtlasRegion>?[,] cells = new List<AtlasRegion>?[width / CellSize + 1, height / CellSize + 1];
+
+    public void Add(AtlasRegion region) => CellsNear(AreaOf(region)).ToList().ForEach(cell => cell.Add(region));
+
+    public void Remove(AtlasRegion region) => CellsNear(AreaOf(region)).ToList().ForEach(cell => cell.Remove(region));
+
+    public void Clear() => Array.Clear(cells);
+
+    /// <summary>Whether an area overlaps a region or comes closer to it than the margin.</summary>
+    public bool Touches(PixelRect area) => CellsNear(area).SelectMany(cell => cell).Any(region =>
+        region.X < area.X + area.Width + MARGIN && area.X < region.X + region.Width + MARGIN
+        && region.Y < area.Y + area.Height + MARGIN && area.Y < region.Y + region.Height + MARGIN);
+
+    private static PixelRect AreaOf(AtlasRegion region) => new(region.X, region.Y, region.Width, region.Height);
+
+    private IEnumerable<List<AtlasRegion>> CellsNear(PixelRect area)
+    {
+        int right = Math.Min(area.X + area.Width, width) / CellSize;
+        int bottom = Math.Min(area.Y + area.Height, height) / CellSize;
+        for (int row = Math.Max(0, area.Y - MARGIN) / CellSize; row <= bottom; row++)
+        {
+            for (int column = Math.Max(0, area.X - MARGIN) / CellSize; column <= right; column++)
+            {
+                yield return cells[column, row] ??= [];
+            }
+        }
+    }
+}

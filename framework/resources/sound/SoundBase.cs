@@ -1,0 +1,65 @@
+namespace Pelko.Resources;
+
+/// <summary>A loaded piece of music or sound effect, played through one of the <see cref="SoundPlayer"/>'s ports.</summary>
+public abstract class SoundBase(IAudioClip? data, int type, int loop)
+{
+    public const int NO_DATA = 0;
+    public const int READY = 1;
+    public const int PLAYING = 2;
+    public const int PAUSED = 3;
+
+    public const int MIN_PRIORITY = 0;
+    public const int NORM_PRIORITY = 1;
+    public const int MAX_PRIORITY = 2;
+
+    private IAudioClip? data_ = data;
+    private string name_ = "";
+    private int type_ = type;
+    private int loop_ = loop;
+
+    /// <summary>The source of the port that holds the sound now, if any does.</summary>
+    public IAudioSource? track_ => SoundPlayer.GetInstance().GetAudioSource(this);
+
+    public int state_ => data_ is null ? NO_DATA : OnUi.Get(this, static sound => sound.track_ is { IsPlaying: true } ? PLAYING : PAUSED);
+
+    /// <summary>Decides which sound gives way when all ports are busy; set whenever the sound starts.</summary>
+    public int priority_ { get; protected set; } = NORM_PRIORITY;
+
+    public abstract void Play(int volume, bool mute);
+
+    public abstract void SetVolume(int volume, bool mute);
+
+    public abstract void Stop();
+
+    public abstract int GetState();
+
+    public virtual void Dispose()
+    {
+        if (data_ is not null)
+        {
+            OnUi.Run(data_.Dispose);
+        }
+
+        data_ = null;
+    }
+
+    public string GetName() => name_;
+
+    public void SetName(string name) => name_ = name;
+
+    public int GetSoundType() => type_;
+
+    public void SetSoundType(int type) => type_ = type;
+
+    public int GetLoop() => loop_;
+
+    public void SetLoop(int loop)
+    {
+        loop_ = loop;
+        OnUi.Run(() => track_?.Loop = loop == SoundPlayer.LOOP_INFINITY);
+    }
+
+    public IAudioClip? GetData() => data_;
+
+    public override string ToString() => $"[{name_}] {base.ToString()}";
+}

@@ -1,0 +1,175 @@
+using System.Numerics;
+
+namespace Pelko.Text;
+
+/// <summary>A one-line speech balloon, centred above a point with its tail pointing at it.</summary>
+public sealed partial class Balloon
+{
+    public const int COLOR_BLUE = unchecked((int)0xFF0C45FB);
+    public const int COLOR_RED = unchecked((int)0xFFFF3838);
+    public const int COLOR_BLACK = unchecked((int)0xFF1E1E1E);
+    public const int COLOR_SHADOW = unchecked((int)0xFFACACAC);
+
+    /// <summary>A second scale factor, which the picture that a balloon is queued on sets while it draws it.</summary>
+    public float scale2_ = 1;
+
+    private const int DefaultFontSize = 9;
+    private const int FrameAnimation = 3;
+
+    private static readonly RectangleF Draw_tmp = new();
+
+    private readonly List<Edges> maskList_ = [];
+
+    /// <summary>The copies handed to pictures, reused from frame to frame.</summary>
+    private readonly List<Balloon> queuedCopies = [];
+    private int queuedCount;
+    private int queuedFrame;
+    private string text_ = "";
+    private Look look;
+    private Edges? clip_;
+
+    public Balloon(string? text, int color) => Init(text, color);
+
+    public Balloon(Balloon balloon) => Init(balloon);
+
+    /// <summary>Draws into the spaces beside the text, whose top is at y.</summary>
+    public delegate void BalloonRender(Graphics g, float y, RectangleF left, RectangleF right);
+
+    public delegate void BalloonRender2(Graphics g, float y, RectangleF left, RectangleF right, int frame);
+
+    /// <summary>The text, stored translated.</summary>
+    public string Text
+    {
+        get => text_;
+        set => text_ = Language.LT(value, "") ?? "";
+    }
+
+    public int TextColor { get; set; }
+
+    public float Scale { get; set; }
+
+    /// <summary>The animation of the frame: nine pieces in reading order, then the tail.</summary>
+    public Seb? Seb { get; set; }
+
+    public int FontSize { get; set; }
+
+    /// <summary>A wider text is set in a smaller size; 0 is no limit.</summary>
+    public int WidthMax { get; set; }
+
+    /// <summary>The number of draws so far.</summary>
+    public int Frame { get; set; }
+
+    public void Init(string? text, int color)
+    {
+        Text = text ?? "";
+        TextColor = color;
+        Scale = 1;
+        scale2_ = 1;
+        Seb = Pelkolib.resource?.seb.ElementAtOrDefault(FrameAnimation);
+        FontSize = DefaultFontSize;
+        WidthMax = 0;
+        Frame = 0;
+        look = new Look { HasTail = true, ShadowColor = COLOR_SHADOW };
+        clip_ = null;
+        maskList_.Clear();
+    }
+
+    public void Init(Balloon balloon)
+    {
+        (Text, TextColor, Scale, scale2_, Seb) = (balloon.Text, balloon.TextColor, balloon.Scale, balloon.scale2_, balloon.Seb);
+        (FontSize, WidthMax, Frame, look, clip_) = (balloon.FontSize, balloon.WidthMax, balloon.Frame, balloon.look, balloon.clip_);
+        maskList_.Clear();
+        maskList_.AddRange(balloon.maskList_);
+    }
+
+    /// <summary>Adds a rectangle that the balloon must not be drawn over.</summary>
+    public void AddMask(int x, int y, int width, int height) => maskList_.Add(new Edges(x, y, x + width, y + height));
+
+    public void SetClip(float x, float y, float width, float height) => clip_ = new Edges(x, y, x + width, y + height);
+
+    public void SetTail(bool tail) => look.HasTail = tail;
+
+    public void SetShadow(bool shadow, int color = COLOR_SHADOW) => look.ShadowColor = shadow ? color : null;
+
+    public void SetSpace(int left, int right, int top, int bottom, BalloonRender? render) => SetSpace(left, right, top, bottom, Widen(render));
+
+    public void SetSpace(int left, int right, int top, int bottom, BalloonRender2? render) =>
+        SetSpace(new Side(left), new Side(right), top, bottom, render);
+
+    public void SetSpace(Seb? leftSeb, int leftFrame, Seb? rightSeb, int rightFrame, int top, int bottom, BalloonRender? render) =>
+        SetSpace(leftSeb, leftFrame, rightSeb, rightFrame, top, bottom, Widen(render));
+
+    public void SetSpace(Seb? leftSeb, int leftFrame, Seb? rightSeb, int rightFrame, int top, int bottom, BalloonRender2? render) =>
+        SetSpace(Side.Around(leftSeb, leftFrame), Side.Around(rightSeb, rightFrame), top, bottom, render);
+
+    public void Draw(Graphics g, float x, float y) => Draw(g, x, y, Matrix4x4.Identity);
+
+    /// <summary>Draws the balloon, or queues it on the picture being drawn into. The matrix maps the clip and the masks.</summary>
+    public void Draw(Graphics g, float x, float y, Matrix4x4 matrix)
+    {
+        Text = text_;
+        if (g.IsGUI())
+        {
+            Paint(g, x, y, matrix);
+            Frame++;
+        }
+        else if (g.render_ is { } target)
+        {
+            int density = g.offscreen_?.useDensity_ ?? 1;
+            target.AddBalloonRenderTask(new Image.BalloonRenderTask(CopyFor(g), x * density, y * density, g.offscreen_));
+            Frame++;
+        }
+    }
+
+    private static BalloonRender2? Widen(BalloonRender? render) => render is null ? null : (g, y, left, right, _) => render(g, y, left, right);
+
+    private void SetSpace(Side left, Side right, int top, int bottom, BalloonRender2? render) =>
+        look = look with { Left = left, Right = right, TopSpace = top, BottomSpace = bottom, Render = render };
+
+    /// <summary>A copy that carries the context's scale and clip, to be drawn after the context has moved on.</summary>
+    private Balloon CopyFor(Graphics g)
+    {
+        if (queuedFrame != OnUi.TotalFrames)
+        {
+            queuedFrame = OnUi.TotalFrames;
+            queuedCount = 0;
+        }
+
+        if (queuedCount == queuedCopies.Count)
+        {
+            queuedCopies.Add(new Balloon(this));
+        }
+
+        const int ProbeSize = 60;
+        var probe = g.GetTransRectGUI(0, 0, ProbeSize, ProbeSize, Draw_tmp);
+        var copy = queuedCopies[queuedCount++];
+        copy.Init(this);
+        copy.Scale *= Math.Min(probe.Width(), probe.Height()) / ProbeSize;
+        if (g.clipEnable_ && g.GetClip() is var clip)
+        {
+            copy.SetClip(clip[0], clip[1], clip[2], clip[3]);
+        }
+        else if (g.GetImageClip() is { } imageClip)
+        {
+            copy.SetClip((int)imageClip[0], (int)imageClip[1], (int)imageClip[2], (int)imageClip[3]);
+        }
+
+        return copy;
+    }
+
+    public static class Colors
+    {
+        public const int COLOR_BLUE = Balloon.COLOR_BLUE;
+        public const int COLOR_RED = Balloon.COLOR_RED;
+        public const int COLOR_BLACK = Balloon.COLOR_BLACK;
+        public const int COLOR_SHADOW = Balloon.COLOR_SHADOW;
+    }
+
+    private record struct Look(bool HasTail, int? ShadowColor, Side Left, Side Right, int TopSpace, int BottomSpace, BalloonRender2? Render);
+
+    /// <summary>The room on one side of the text, and the icon that fills it.</summary>
+    private readonly record struct Side(int Space, Seb? Icon = null, int Frame = 0)
+    {
+        public static Side Around(Seb? icon, int frame) => new(icon is null ? 0 : icon.GetBRect(frame).Width + 1, icon, frame);
+    }
+}

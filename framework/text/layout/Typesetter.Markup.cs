@@ -1,0 +1,112 @@
+using System.Globalization;
+
+namespace Pelko.Text;
+
+// Tags do not nest: an opening tag replaces the value in force, and a closing tag returns to the layout's own.
+internal sealed partial class Typesetter
+{
+    private const int LongestTag = 32;
+
+    private static readonly string[] TAG = ["<co=", "</co>", "<si=", "</si>", "<st=", "</st>", "<bl=", "</bl>", "<po=", "<pic=", "<bo=", "</bo>"];
+
+    private static readonly (char Letter, int Bit, int Axis)[] PositionLetters =
+    [
+        ('l', Graphics.ANCHOR_LEFT, Anchors.Horizontal),
+        ('c', Graphics.ANCHOR_CENTER, Anchors.Horizontal),
+        ('r', Graphics.ANCHOR_RIGHT, Anchors.Horizontal),
+        ('t', Graphics.ANCHOR_TOP, Anchors.Vertical),
+        ('m', Graphics.ANCHOR_MIDDLE, Anchors.Vertical),
+        ('b', Graphics.ANCHOR_BOTTOM, Anchors.Vertical),
+    ];
+
+    private readonly Font font;
+    private RunInk ink;
+
+    private static int ReadNumber(string value) => int.TryParse(value, CultureInfo.InvariantCulture, out int number) ? number : 0;
+
+    /// <summary>An opaque colour from "rrggbb" or "r,g,b".</summary>
+    private static int ReadColor(string value)
+    {
+        if (!int.TryParse(value, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgb)
+            && value.Split(',') is { Length: > 1 } channels)
+        {
+            rgb = channels.Take(3).Select((channel, i) => int.Parse(channel, CultureInfo.InvariantCulture) << 16 - 8 * i).Aggregate((a, b) => a | b);
+        }
+
+        return Graphics.BLACK | rgb;
+    }
+
+    /// <summary>The known tag that starts at an index, brackets included.</summary>
+    private string? FindTag(int index)
+    {
+        int end = text[index] == '<' ? text.IndexOf('>', index) : -1;
+        string? candidate = end < 0 || end - index > LongestTag ? null : text[index..(end + 1)];
+        return candidate is not null && Array.Exists(TAG, tag => candidate.StartsWith(tag, StringComparison.Ordinal)) ? candidate : null;
+    }
+
+    /// <summary>Handles a '&lt;' and tells how many characters that took; 0 when it is an ordinary character.</summary>
+    private int ReadMarkup(int index)
+    {
+        if (text.IndexOf('>', index) - index > LongestTag)
+        {
+            return 1;
+        }
+
+        if (FindTag(index) is not { } tag)
+        {
+            return 0;
+        }
+
+        string[] parts = tag[1..^1].Split('=', 2);
+        openRun = null;
+        Apply(parts[0], parts[^1]);
+        return tag.Length;
+    }
+
+    private void Apply(string name, string value)
+    {
+        switch (name)
+        {
+            case "co" or "/co":
+                ink = ink with { Color = name == "co" ? ReadColor(value) : baseColor };
+                break;
+            case "bo" or "/bo":
+                ink = ink with { Border = name == "bo" ? ReadColor(value) : null };
+                break;
+            case "bl" or "/bl":
+                ink = ink with { Blink = name == "bl" ? ReadNumber(value) : 0 };
+                break;
+            case "st" or "/st":
+                font.SetStyle(name == "st" ? ReadNumber(value) : baseFont.GetStyle());
+                break;
+            case "si":
+                SetFontSize(ReadNumber(value), true);
+                break;
+            case "/si":
+                SetFontSize(baseFont.GetSize(), baseFont.usePreset_);
+                break;
+            case "po":
+                SetPosition(value);
+                break;
+            case "pic":
+                PlaceIcon(new TextIcon(new Font(font), value));
+                break;
+        }
+    }
+
+    private void SetFontSize(int size, bool usePreset)
+    {
+        font.SetSize(size, usePreset);
+        lineHeight = Math.Max(lineHeight, font.GetHeight());
+    }
+
+    private void SetPosition(string letters)
+    {
+        foreach (var (_, bit, axis) in PositionLetters.Where(entry => letters.Contains(entry.Letter, StringComparison.Ordinal)))
+        {
+            box = box with { Anchor = box.Anchor & ~axis | bit };
+        }
+
+        lineY = 0;
+    }
+}

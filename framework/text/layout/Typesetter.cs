@@ -1,0 +1,194 @@
+namespace Pelko.Text;
+
+/// <summary>One pass over a marked-up text that breaks it into lines of positioned blocks.</summary>
+internal sealed partial class Typesetter
+{
+    private const char FirstCombinable = '\u0100';
+
+    private readonly string text;
+    private readonly bool isVerbatim;
+    private readonly Font baseFont;
+    private readonly int baseColor;
+    private readonly bool breaksAtSpaces = !Language.IsJapaneseStyleTextLayout();
+    private readonly List<TextBlock> blocks = [];
+
+    private TextBox box;
+    private TextRun? openRun;
+    private int firstOfLine;
+    private float lineX;
+    private float lineY;
+    private int lineHeight;
+    private bool wrapsWords;
+    private bool isWordStart = true;
+
+    public Typesetter(string source, TextBox box, Font font, int color)
+    {
+        text = Language.TranslateText(source, true).Replace("<br>", "\n", StringComparison.Ordinal);
+        isVerbatim = source.Contains(Language.Verbatim, StringComparison.Ordinal);
+        this.box = box;
+        baseFont = font;
+        baseColor = color;
+        this.font = new Font(font);
+        ink = new RunInk(color, null, 0);
+        lineHeight = font.GetHeight();
+        wrapsWords = breaksAtSpaces && text.Contains(' ', StringComparison.Ordinal);
+    }
+
+    public float WidestLine { get; private set; }
+
+    public TextBlock[] Run()
+    {
+        for (int i = 0; i < text.Length;)
+        {
+            i += text[i] == '<' && ReadMarkup(i) is > 0 and var length ? length : ReadCharacter(i);
+        }
+
+        AlignLine();
+        float offset = box.AlignText(lineY + lineHeight);
+        foreach (var block in blocks)
+        {
+            block.Y += offset;
+        }
+
+        return [.. blocks];
+    }
+
+    /// <summary>Places the character at an index, and tells how many code units it took.</summary>
+    private int ReadCharacter(int index)
+    {
+        char c = text[index];
+        int length = char.IsSurrogatePair(text, index) ? 2 : 1;
+        if (c == '\n')
+        {
+            BreakLine();
+        }
+        else if (openRun is not null && IsJoined(index))
+        {
+            openRun.Append(text.AsSpan(index, length), 0);
+        }
+        else if (c != '\r')
+        {
+            PlaceCharacter(index, length);
+        }
+
+        return length;
+    }
+
+    private void PlaceCharacter(int index, int length)
+    {
+        char c = text[index];
+        var character = text.AsSpan(index, length);
+        float advance = font.Measure(character);
+        bool overflows = box.BreaksAt(lineX + advance);
+        if (overflows && box.KeepsPunctuation && c is '、' or '。')
+        {
+            return;
+        }
+
+        if (c == ' ' && breaksAtSpaces)
+        {
+            isWordStart = true;
+            advance = overflows ? 0 : advance;
+        }
+        else
+        {
+            overflows |= WordOverflows(index);
+        }
+
+        if (overflows)
+        {
+            BreakLine();
+        }
+
+        if (advance > 0)
+        {
+            openRun ??= Add(new TextRun(new Font(font), ink, isVerbatim));
+            openRun.Append(character, advance);
+            Advance(advance);
+        }
+    }
+
+    private void PlaceIcon(TextIcon icon)
+    {
+        if (box.BreaksAt(lineX + icon.Width))
+        {
+            BreakLine();
+        }
+
+        Add(icon);
+        Advance(icon.Width);
+    }
+
+    /// <summary>A mark that adds no width to the character before it stays with that character.</summary>
+    private bool IsJoined(int index) =>
+        text[index] >= FirstCombinable
+        && text[index - 1] >= FirstCombinable
+        && font.Measure(text.AsSpan(index - 1, 2)) == font.Measure(text.AsSpan(index - 1, 1))
+        && !char.IsSurrogate(text[index]);
+
+    /// <summary>At the start of a word, whether the word has to move to the next line.</summary>
+    private bool WordOverflows(int index)
+    {
+        if (!wrapsWords || !isWordStart)
+        {
+            return false;
+        }
+
+        isWordStart = false;
+        if (!box.BreaksAt(lineX + MeasureWord(index)))
+        {
+            return false;
+        }
+
+        // A box too narrow for the very first word is filled letter by letter.
+        wrapsWords = blocks.Count > 0;
+        return lineX > 0;
+    }
+
+    private float MeasureWord(int index)
+    {
+        float width = 0;
+        while (index < text.Length && text[index] is not (' ' or '\n'))
+        {
+            int tagLength = FindTag(index)?.Length ?? 0;
+            width += tagLength == 0 ? font.Measure(text.AsSpan(index, 1)) : 0;
+            index += Math.Max(1, tagLength);
+        }
+
+        return width;
+    }
+
+    private T Add<T>(T block)
+        where T : TextBlock
+    {
+        block.X = lineX;
+        blocks.Add(block);
+        return block;
+    }
+
+    private void Advance(float width)
+    {
+        lineX += width;
+        WidestLine = Math.Max(WidestLine, lineX);
+    }
+
+    private void BreakLine()
+    {
+        AlignLine();
+        firstOfLine = blocks.Count;
+        openRun = null;
+        lineX = 0;
+        lineY += box.LineSpace + lineHeight;
+        lineHeight = font.GetHeight();
+    }
+
+    private void AlignLine()
+    {
+        float left = box.AlignLine(lineX);
+        foreach (var block in blocks.Skip(firstOfLine))
+        {
+            block.X += left;
+            block.Y = lineY + (lineHeight - block.Font.GetHeight()) / 2;
+        }
+    }
+}
