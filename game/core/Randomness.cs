@@ -14,7 +14,7 @@ public static class Randomness
         Utilities.Maths.Random.Seed(seeds.NextInt());
         Util.Randomize(seeds.NextInt());
         AppData.Seed(seeds.NextInt());
-        Screens.MyFormEditor.Random.Seed(seeds.NextInt());
+        MyFormEditor.Random.Seed(seeds.NextInt());
     }
 
     /// <summary>Seeds from the clock, unless a repeatable run has been asked for.</summary>

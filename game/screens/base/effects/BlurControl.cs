@@ -1,0 +1,57 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>Blurs the town for the first three frames of a screen. The last blurred picture then stays behind it.</summary>
+public sealed class BlurControl
+{
+    private const int Off = -1;
+    private const int Frozen = 3;
+
+    private static readonly BlurControl Instance = new();
+
+    private int screenWidth_;
+    private bool isShowingBlur_;
+
+    /// <summary>The town's picture, handed over by the town view.</summary>
+    public static Offscreen? Offscreen { private get; set; }
+
+    public int BlurFrame { get; private set; } = Off;
+
+    /// <summary>Null while there is no town to blur.</summary>
+    public static BlurControl? GetInstance() => Offscreen is null ? null : Instance;
+
+    public bool CheckMainBlurDraw() => BlurFrame is > Off and < Frozen;
+
+    public void UpdateMainBlur()
+    {
+        isShowingBlur_ = true;
+        SetFrame(IsChangedScreenSize() ? 0 : Math.Min(BlurFrame + 1, Frozen));
+    }
+
+    public void FinishMainBlur()
+    {
+        isShowingBlur_ = false;
+        SetFrame(Off);
+    }
+
+    /// <summary>Renders the blurred town once more.</summary>
+    public void ForceBlur()
+    {
+        if (isShowingBlur_)
+        {
+            SetFrame(Frozen - 1);
+        }
+    }
+
+    public bool IsChangedScreenSize()
+    {
+        var before = screenWidth_;
+        screenWidth_ = SubFormEx.GetGameWidth();
+        return screenWidth_ != before;
+    }
+
+    private void SetFrame(int frame)
+    {
+        BlurFrame = frame;
+        Offscreen?.Blur = CheckMainBlurDraw();
+    }
+}

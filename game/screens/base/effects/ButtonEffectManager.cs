@@ -1,0 +1,42 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The running button effects of all screens. Finished effects are kept for reuse.</summary>
+public sealed class ButtonEffectManager
+{
+    private static readonly ButtonEffectManager Instance = new();
+
+    private readonly List<ButtonEffect> effects = [];
+    private readonly List<ButtonEffect> effectsBuffer_ = [];
+
+    public static ButtonEffectManager GetInstance() => Instance;
+
+    public ButtonEffect AddEffect(SurfaceBase surface, TouchComponent component, PressLook look, ButtonEffect.EFFECT_VECTOR effectVectorX, ButtonEffect.EFFECT_VECTOR effectVectorY)
+    {
+        var effect = effectsBuffer_.Find(spare => !effects.Contains(spare));
+        if (effect is null)
+        {
+            effectsBuffer_.Add(effect = new ButtonEffect());
+        }
+
+        effect.Init(surface, component, look, effectVectorX, effectVectorY);
+        effects.Add(effect);
+        return effect;
+    }
+
+    public void Frame() => effects.RemoveAll(static effect => effect.Frame());
+
+    public void Draw(Graphics g)
+    {
+        foreach (var effect in effects)
+        {
+            effect.Draw(g);
+        }
+    }
+
+    public void Clear() => effects.Clear();
+
+    public void RemoveSurface(SurfaceBase surface) => effects.RemoveAll(effect => effect.Surface == surface);
+
+    public void RemoveComponentKey(SurfaceBase surface, long componentKey) =>
+        effects.RemoveAll(effect => effect.Surface == surface && effect.ComponentKey == componentKey);
+}

@@ -1,0 +1,55 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The frame around a list's selected cell, which keeps swelling and fading.</summary>
+public class EffectSelect(RESFORMEDITOR_IMG imgId, bool isUseAnim) : MyFormEditor.Rect
+{
+    private const int Corner = 8;
+    private const int EdgeSource = 9;
+    private const int FarSource = 11;
+    private const int LastFrame = 15;
+
+    protected int counter_;
+    protected int plusSize_;
+    private int transparency_;
+
+    public bool IsVisible { get; set; } = true;
+
+    /// <summary>Under another screen the frame comes to rest at the end of its swell.</summary>
+    public virtual void Update(bool isTopForm)
+    {
+        plusSize_ = isUseAnim ? counter_ * 6 / LastFrame : 0;
+        transparency_ = counter_ * 255 / LastFrame;
+        if (++counter_ > LastFrame)
+        {
+            counter_ = isTopForm ? 0 : LastFrame;
+        }
+    }
+
+    public void Draw(Graphics g)
+    {
+        if (!IsVisible)
+        {
+            return;
+        }
+
+        var image = Res.GetImage(imgId)!;
+        var left = x - plusSize_ - Corner / 2;
+        var top = y - plusSize_ - Corner / 2;
+        var right = x + width + plusSize_ - Corner / 2;
+        var bottom = y + height + plusSize_ - Corner / 2;
+        var across = right - left - Corner;
+        var down = bottom - top - Corner;
+
+        using var blend = g.Blend(255 - transparency_);
+        g.PushRenderQueue(1);
+        g.DrawImage(image, left, top, 0, 0, Corner, Corner);
+        g.DrawImage(image, right, top, FarSource, 0, Corner, Corner);
+        g.DrawImage(image, left, bottom, 0, FarSource, Corner, Corner);
+        g.DrawImage(image, right, bottom, FarSource, FarSource, Corner, Corner);
+        g.DrawScaledImage(image, left + Corner, top, across, Corner, EdgeSource, 0, 1, Corner);
+        g.DrawScaledImage(image, left + Corner, bottom, across, Corner, EdgeSource, FarSource, 1, Corner);
+        g.DrawScaledImage(image, left, top + Corner, Corner, down, 0, EdgeSource, Corner, 1);
+        g.DrawScaledImage(image, right, top + Corner, Corner, down, FarSource, EdgeSource, Corner, 1);
+        g.PopRenderQueue();
+    }
+}

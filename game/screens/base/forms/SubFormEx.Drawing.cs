@@ -1,0 +1,205 @@
+namespace Glimmerfold.Screens;
+
+public partial class SubFormEx
+{
+    public const int WINDOW_FLAG_CANCEL_BUTTON = 1;
+    public const int WINDOW_FLAG_NO_EFFECT = 2;
+
+    private const int WindowOpenFrames = 5;
+    private const int ButtonOpenFrames = 4;
+    private const int WindowEasing = 80;
+
+    /// <summary>How each button looks while it swells after a click.</summary>
+    public readonly Dictionary<Key.ID, PressLook> pressLooks_ = [];
+
+    protected ScreenEffectType screenEffectTypeOpen_;
+    protected ScreenEffectType screenEffectTypeClose_;
+
+    private readonly TouchEffectControler touchEffectManager_ = new();
+    private int finishFrame_ = -1;
+
+    public enum ScreenEffectType
+    {
+        FADE,
+        CURTAIN,
+    }
+
+    /// <summary>The window is neither swelling open nor closing.</summary>
+    public bool isNotEffectStartOrEnd_ { get; private set; }
+
+    /// <summary>How the buttons look while they bounce in after the window.</summary>
+    public EffectData buttonEffect_ { get; private set; } = EffectData.None;
+
+    /// <summary>Whether this screen's regions are the ones the player can touch.</summary>
+    public virtual bool TakesTouches => true;
+
+    public static EffectData WindowEffectOpen(int frame) =>
+        new(Graph.Easing(100, 255, 3, frame, WindowEasing), Graph.Easing(80, 100, 3, frame, WindowEasing));
+
+    public static EffectData WindowEffectClose(int frame) =>
+        new(Graph.Easing(255, 0, 0, frame, WindowEasing), Graph.Easing(100, 80, 0, frame, WindowEasing));
+
+    public static EffectData ButtonEffectOpen(int frame) =>
+        new(MyFormEditor.MyMath.GetPosByCos(ButtonOpenFrames, frame, 0, 255), (int)(10 * Math.Sin(frame * 3 * Math.PI / 8 - Math.PI / 2)) + 100);
+
+    /// <summary>How far from its place a picture or a list row still is as it slides in.</summary>
+    public static int ImageEffectOpen(int frame, int distance) => MyFormEditor.MyMath.GetPosByCos(ScrollList.SCROLL_LIST_FRAME, frame, distance, 0);
+
+    public bool IsOpenEffect() => loopCounterEx_ < WindowOpenFrames + ButtonOpenFrames;
+
+    /// <summary>What every screen draws over its own elements.</summary>
+    public override void Draw(Graphics g)
+    {
+        DrawAfter(g);
+        base.Draw(g);
+        if (isSubForm_ && !IsModule)
+        {
+            touchEffectManager_.Draw(g);
+            ButtonEffectManager.GetInstance().Draw(g);
+        }
+
+        if (IsTop)
+        {
+            DrawDeveloperAids(g);
+            DrawThirdSoftKey(g);
+        }
+
+        if (TakesTouches)
+        {
+            KeyFocus_.Draw(g);
+        }
+
+        if (isSubForm_)
+        {
+            DrawScreenEffect(g);
+        }
+    }
+
+    public virtual void DrawBefore(Graphics g)
+    {
+    }
+
+    public virtual void DrawAfter(Graphics g)
+    {
+    }
+
+    /// <summary>Draws the window with its top left at (x, y). True once it has settled and may be drawn into.</summary>
+    /// <param name="size">Stretches the picture to this size; null draws it as it is.</param>
+    /// <param name="cancelOffset">Moves the cancel button from the top right corner.</param>
+    public bool DrawWindow(Graphics g, Image image, int x, int y, int flag, Pos? size = null, Pos cancelOffset = default)
+    {
+        var isSettled = finishFrame_ < 0 && loopCounterEx_ >= WindowOpenFrames;
+        var effect = finishFrame_ >= 0 ? WindowEffectClose(-finishFrame_) : WindowEffectOpen(loopCounterEx_);
+        isNotEffectStartOrEnd_ = finishFrame_ < 0 && loopCounterEx_ >= WindowOpenFrames - 1;
+        finishFrame_ = Math.Min(finishFrame_, 0);
+
+        var width = size?.x ?? image.Width;
+        var height = size?.y ?? image.Height;
+        var box = effect.Apply(new ElementBox(x, y, width, height));
+        using (g.Blend((flag & WINDOW_FLAG_NO_EFFECT) != 0 ? 255 : effect.Alpha))
+        {
+            if (size is null)
+            {
+                g.DrawScaledImage(image, box.X, box.Y, box.Width, box.Height, 0, 0, width, height);
+            }
+            else
+            {
+                MyFormEditor.Shape.DrawNineSlice(g, image, box.X, box.Y, box.Width, box.Height);
+            }
+        }
+
+        if (isSettled && (flag & WINDOW_FLAG_CANCEL_BUTTON) != 0)
+        {
+            DrawCancelButton(g, x + width + cancelOffset.x, y + cancelOffset.y);
+        }
+
+        return isNotEffectStartOrEnd_;
+    }
+
+    /// <summary>The two page arrows, bobbing <paramref name="betweenX"/> either side of a point, with regions for the page keys.</summary>
+    /// <param name="reach">How far the regions reach beyond the arrows, across and down.</param>
+    public void DrawArrowLR(Graphics g, int centreX, int centreY, int betweenX, Pos reach, Key.STATE kind = Key.STATE.KEYCLICK)
+    {
+        var image = Res.GetImage(RESFORMEDITOR_IMG.ARW_BASE)!;
+        var half = image.Width / 2;
+        var distance = betweenX + FormManager.GetInstance().loopCounter_ / 6 % 2;
+        DrawArrow(KeyIdPageLeft, centreX - distance - half, 0);
+        DrawArrow(KeyIdPageRight, centreX + distance, half);
+
+        void DrawArrow(Key.ID key, int x, int u)
+        {
+            var box = buttonEffect_.Apply(new ElementBox(x, centreY - image.Height / 2, half, image.Height));
+            using var blend = g.Blend(buttonEffect_.Alpha);
+            g.DrawScaledImage(image, box.X, box.Y, box.Width, box.Height, u, 0, half, image.Height);
+            if (TakesTouches && key != Key.ID.MAX)
+            {
+                GameView.AddTouch(g, kind, box.X - reach.x, box.Y - reach.y, half + 2 * reach.x, image.Height + 2 * reach.y, key.TouchValue());
+                pressLooks_[key] = new PressLook(image, new ElementBox(u, 0, half, image.Height), new ElementBox(reach.x, reach.y, half, image.Height));
+            }
+        }
+    }
+
+    /// <summary>Starts the press effect of a key's button, if it has one on screen.</summary>
+    public void UpdateEffect(Key.ID keyId)
+    {
+        if (pressLooks_.TryGetValue(keyId, out var look) && GetTouchComponent(keyId) is { } region)
+        {
+            MyEffect.AddButtonEffect(region, look);
+        }
+    }
+
+    private bool HasPressLook(Key.ID keyId) => pressLooks_.ContainsKey(keyId);
+
+    private void UpdateEffects()
+    {
+        ButtonEffectManager.GetInstance().Frame();
+        if (isSubForm_ && !IsModule)
+        {
+            touchEffectManager_.Update();
+        }
+
+        buttonEffect_ = IsOpenEffect() ? ButtonEffectOpen(Math.Max(loopCounterEx_ - WindowOpenFrames, 0)) : EffectData.None;
+    }
+
+    private void DrawCancelButton(Graphics g, int right, int top)
+    {
+        const int Inset = 2;
+        var image = Res.GetImage(RESFORMEDITOR_IMG.CANCEL_BUTTON)!;
+        var box = buttonEffect_.Apply(new ElementBox(right - image.Width - Inset, top + Inset, image.Width, image.Height));
+        using (g.Blend(buttonEffect_.Alpha))
+        {
+            g.DrawScaledImage(image, box.X, box.Y, box.Width, box.Height, 0, 0, image.Width, image.Height);
+        }
+
+        if (TakesTouches)
+        {
+            var option = TouchOption.Create().Margin(5, 15, 15, 15).Flag(TouchOption.FLAG_MAX_PRIORITY);
+            GameView.AddTouch(g, Key.STATE.KEYCLICK, box.X, box.Y, box.Width, box.Height, Key.ID.BACK.TouchValue(), option);
+            pressLooks_[Key.ID.BACK] = new PressLook(image);
+        }
+    }
+
+    private void DrawThirdSoftKey(Graphics g)
+    {
+        if (softId3_ is not (SoftLabel.SOFT.NONE or SoftLabel.SOFT.MAX))
+        {
+            FormEditorGamePad.DrawThirdSoftKey(g, SoftLabel.softLabels_[softId3_]);
+        }
+    }
+
+    private void DrawScreenEffect(Graphics g)
+    {
+        var state = subFormState_.Get();
+        if (state is not (STATE.FADE_IN or STATE.FADE_OUT))
+        {
+            return;
+        }
+
+        var isOpening = state == STATE.FADE_IN;
+        var type = isOpening ? screenEffectTypeOpen_ : screenEffectTypeClose_;
+        var cover = MyFormEditor.MyMath.GetPosByCos(START_SCREEN_EFFECT_FRAME, subFormState_.counter, 0, 255);
+        using var blend = g.Blend(isOpening ? 255 - cover : cover);
+        g.SetColor(type == ScreenEffectType.FADE ? Ink.Black : Ink.White);
+        g.FillRect(0, 0, GetGameWidth(), GetGameHeight());
+    }
+}

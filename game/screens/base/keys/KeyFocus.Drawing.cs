@@ -1,0 +1,83 @@
+namespace Glimmerfold.Screens;
+
+public sealed partial class KeyFocus
+{
+    private const int BounceFrames = 16;
+    private const int BounceHeight = 4;
+    private const int FingerFrames = 120;
+
+    private readonly Matrix quarterTurn_ = new();
+    private int animCounter_;
+
+    public EffectSelect effectSelect { get; } = new EffectSelectKeyFocus(RESFORMEDITOR_IMG.EFFECT_KEY_SELECT);
+
+    public bool IsShowFinger { get; set; } = true;
+
+    public bool IsShowRect { get; set; } = true;
+
+    public void Draw(Graphics g)
+    {
+        if (!IsVisible || IsEnterOnly || RectFocus is not { } focus)
+        {
+            return;
+        }
+
+        var bounce = MyFormEditor.MyMath.GetPosByCos(BounceFrames, animCounter_, 0, BounceHeight);
+        if (isSelectingScrollBar_ && focus.ScrollList is { } list)
+        {
+            DrawScrollArrows(g, focus, list, 8 + bounce);
+        }
+        else if (IsShowFinger && fingerCounter_ < FingerFrames)
+        {
+            DrawFinger(g, focus, bounce);
+        }
+
+        if (IsShowRect)
+        {
+            effectSelect.Set(focus.X, focus.Y, focus.Width, focus.Height);
+            effectSelect.Draw(g);
+        }
+
+        animCounter_ = (animCounter_ + 1) % BounceFrames;
+    }
+
+    private static void DrawFinger(Graphics g, KeyFocusRect focus, int bounce)
+    {
+        var finger = Res.GetImage(RESFORMEDITOR_IMG.FINGER)!;
+        var x = focus.X - finger.Width + bounce - BounceHeight;
+        var y = focus.Y + (focus.Height - finger.Height) / 2;
+        if (x >= 0)
+        {
+            g.DrawImage(finger, x, y);
+            return;
+        }
+
+        g.SetFlipMode(Graphics.FLIP_HORIZONTAL);
+        g.DrawImage(finger, focus.X + focus.Width - bounce + BounceHeight, y);
+        g.SetFlipMode(Graphics.FLIP_NONE);
+    }
+
+    private void DrawScrollArrows(Graphics g, KeyFocusRect focus, ScrollList list, int distance)
+    {
+        var sheet = Res.GetImage(RESFORMEDITOR_IMG.ARW_TATE)!;
+        var width = sheet.Width / 2;
+        var height = sheet.Height / 2;
+        var top = list.GetTopContentsNum();
+        var startU = top >= 1 ? width : 0;
+        var endU = list.ShownLines + top < list.Lines ? width : 0;
+        if (list.IsVertical)
+        {
+            var middle = focus.Y + (focus.Height - sheet.Height) / 2;
+            g.DrawImage(sheet, focus.X + 16, middle - distance, startU, 0, width, height);
+            g.DrawImage(sheet, focus.X + 16, middle + distance + height, endU, height, width, height);
+            return;
+        }
+
+        var centre = focus.X + (focus.Width - sheet.Width) / 2;
+        quarterTurn_.SetRotate(270, width / 2f, height / 2f);
+        g.PushMatrix(quarterTurn_);
+        g.DrawImage(sheet, centre - distance, focus.Y + 10, startU, 0, width, height);
+        g.DrawImage(sheet, centre + distance + width, focus.Y + 10, endU, height, width, height);
+        g.PopMatrix();
+    }
+}

@@ -1,0 +1,230 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>One row of a layout: a box placed in its parent, with key frames and children. This plain kind draws nothing itself.</summary>
+public class Element
+{
+    private readonly List<Element> children_ = [];
+    private Matrix? turn_;
+    private int lastDrawn_ = -1;
+
+    public enum Extent
+    {
+        Own,
+        Parent,
+        Screen,
+    }
+
+    public Place PlaceX { get; set; }
+
+    public Place PlaceY { get; set; }
+
+    /// <summary>The offset from where the element is aligned.</summary>
+    public int X
+    {
+        get => PlaceX.Offset;
+        set => PlaceX = PlaceX with { Offset = value };
+    }
+
+    public int Y
+    {
+        get => PlaceY.Offset;
+        set => PlaceY = PlaceY with { Offset = value };
+    }
+
+    public int Width { get; set; }
+
+    public int Height { get; set; }
+
+    /// <summary>Whose size the element takes.</summary>
+    public Extent Size { get; set; }
+
+    /// <summary>In percent.</summary>
+    public int Scale { get; set; } = 100;
+
+    public int Alpha { get; set; } = 255;
+
+    /// <summary>In degrees, about <see cref="Pivot"/>.</summary>
+    public int Rotation { get; set; }
+
+    /// <summary>From the element's top left; its centre when not set.</summary>
+    public Pos? Pivot { get; set; }
+
+    /// <summary>Whether it shows where no key frame says.</summary>
+    public bool IsVisible { get; set; } = true;
+
+    /// <summary>Hides it, whatever its key frames say, while this answers false.</summary>
+    public Func<bool>? Condition { get; set; }
+
+    public bool ClipsChildren { get; set; }
+
+    public bool FadesChildren { get; set; }
+
+    public List<KeyFrame> KeyFrames { get; set; } = [];
+
+    public ElementButton? Button { get; set; }
+
+    /// <summary>The key focus starts here.</summary>
+    public bool IsFirstFocus { get; set; }
+
+    /// <summary>Runs before each draw, to take values from the logic.</summary>
+    public Action? Refresh { get; set; }
+
+    public Action<OnDrawData>? DrawBehind { get; set; }
+
+    /// <summary>Where the element was last drawn.</summary>
+    public ElementBox Box { get; private set; }
+
+    /// <summary>Whether the screen's latest draw showed it.</summary>
+    public bool IsShown => lastDrawn_ == Screen.DrawCount;
+
+    /// <summary>Names the element to the key focus.</summary>
+    public int Uid { get; private set; }
+
+    public LayoutScreen Screen { get; private set; } = null!;
+
+    public Element? Parent { get; private set; }
+
+    protected List<Element> Children => children_;
+
+    /// <summary>Adds children, which are placed in this element and drawn after it.</summary>
+    public Element this[params Element[] children]
+    {
+        get
+        {
+            children_.AddRange(children);
+            return this;
+        }
+    }
+
+    public KeyFrame? KeyFrameAt(int frame) => KeyFrames.FirstWith(frame, static (key, frame) => key.Covers(frame));
+
+    public T? Ancestor<T>()
+        where T : Element => Parent as T ?? Parent?.Ancestor<T>();
+
+    /// <summary>Joins a screen and answers this element and all below it.</summary>
+    internal List<Element> Attach(LayoutScreen screen, Element? parent)
+    {
+        (Screen, Parent, Uid) = (screen, parent, screen.NextUid());
+        if (IsFirstFocus)
+        {
+            screen.KeyFocus_.FirstFocusUid = Uid;
+        }
+
+        OnAttached();
+        return [this, .. children_.SelectMany(child => child.Attach(screen, this))];
+    }
+
+    internal void Draw(in DrawContext context)
+    {
+        if (Condition?.Invoke() == false)
+        {
+            OnHidden();
+            return;
+        }
+
+        Refresh?.Invoke();
+        var pose = Pose.Of(this, Screen.currentTimeLineFrameId_);
+        if (!(pose.Key?.isVisible ?? IsVisible))
+        {
+            OnHidden();
+            return;
+        }
+
+        lastDrawn_ = Screen.DrawCount;
+        Box = Measure(context, pose);
+        DrawShown(context, pose, Box);
+    }
+
+    protected internal virtual void Update()
+    {
+    }
+
+    protected internal virtual void OnTouchEvent(TouchEvent e)
+    {
+    }
+
+    /// <summary>The picture that swells when the element is clicked, if it has one.</summary>
+    protected internal virtual PressLook? GetPressLook(in Pose pose, ElementBox place) => null;
+
+    protected virtual void OnAttached()
+    {
+    }
+
+    protected virtual void OnHidden()
+    {
+    }
+
+    protected virtual ElementBox Measure(in DrawContext context, in Pose pose)
+    {
+        var parent = context.Parent;
+        var (width, height) = Size switch
+        {
+            Extent.Parent => (parent.Width, parent.Height),
+            Extent.Screen => (SubFormEx.GetGameWidth(), SubFormEx.GetGameHeight()),
+            _ => (pose.Width * pose.Scale / 100, pose.Height * pose.Scale / 100),
+        };
+        return new ElementBox(PlaceX.Resolve(parent.X, parent.Width, width, pose.X), PlaceY.Resolve(parent.Y, parent.Height, height, pose.Y), width, height);
+    }
+
+    /// <summary>Draws the element itself, with its opacity and rotation already in force.</summary>
+    protected virtual void Paint(Graphics g, in Pose pose, ElementBox box)
+    {
+    }
+
+    /// <summary>The part of the element that takes touches.</summary>
+    protected virtual ElementBox TouchBox(Graphics g, in Pose pose, ElementBox box) => box;
+
+    protected virtual void DrawChildren(in DrawContext inside, in Pose pose)
+    {
+        foreach (var child in children_)
+        {
+            child.Draw(inside);
+        }
+    }
+
+    /// <summary>How the element looks while the window's buttons bounce in.</summary>
+    protected virtual EffectData Appearance() => EffectData.None;
+
+    private void DrawShown(in DrawContext context, in Pose pose, ElementBox box)
+    {
+        var g = context.G;
+        var appearance = Appearance();
+        var inherited = context.Alpha * appearance.Alpha / 255;
+        var alpha = inherited * pose.Alpha / 255;
+        DrawBehind?.Invoke(new OnDrawData(g, box.X, box.Y, box.Width, box.Height, Screen.Row, pose.Rotation, alpha));
+        if (alpha > 0)
+        {
+            using var blend = g.Blend(alpha);
+            PaintTurned(g, pose, appearance.Apply(box));
+        }
+
+        Button?.Offer(this, context, pose, TouchBox(g, pose, box));
+
+        var inside = context with { Parent = box, Alpha = FadesChildren ? alpha : inherited };
+        if (ClipsChildren)
+        {
+            g.PushClip(box.X, box.Y, box.Width, box.Height);
+            DrawChildren(inside with { Visible = box.Within(context.Visible ?? box) }, pose);
+            g.PopClip();
+        }
+        else
+        {
+            DrawChildren(inside, pose);
+        }
+    }
+
+    private void PaintTurned(Graphics g, in Pose pose, ElementBox box)
+    {
+        if (pose.Rotation % 360 == 0)
+        {
+            Paint(g, pose, box);
+            return;
+        }
+
+        turn_ ??= new Matrix();
+        turn_.SetRotate(pose.Rotation, Pivot?.x ?? box.Width / 2f, Pivot?.y ?? box.Height / 2f);
+        g.PushMatrix(turn_);
+        Paint(g, pose, box);
+        g.PopMatrix();
+    }
+}

@@ -1,0 +1,87 @@
+namespace Glimmerfold.Screens;
+
+public abstract partial class LayoutScreen
+{
+    private int lastUid_;
+
+    /// <summary>Whether buttons are given touch regions in this draw.</summary>
+    internal bool OffersButtons => TakesTouches && isTouchEnableEx_ && !IsWaitingAfterClick;
+
+    public override bool OnTouchEvent(TouchEvent e)
+    {
+        foreach (var element in elements_)
+        {
+            element.OnTouchEvent(e);
+        }
+
+        return true;
+    }
+
+    public override bool OnClick(Key.ID keyId)
+    {
+        foreach (var list in elements_.OfType<ListElement>())
+        {
+            if (list.TakesInput && list.Scroller.OnClick(keyId))
+            {
+                PlaySeScrollList();
+                ChooseRow(list.Scroller.GetSelectId());
+                return false;
+            }
+        }
+
+        return base.OnClick(keyId);
+    }
+
+    public override bool OnTouch(Key.ID keyId)
+    {
+        ForEachModule(module => module.OnTouch(keyId));
+        return true;
+    }
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId)
+    {
+        ForEachModule(module => module.OnTouch(keyId));
+        return true;
+    }
+
+    public override void PlaySe(Key.ID keyId)
+    {
+        if (keyId == Key.ID.BACK)
+        {
+            apdat_.PlaySe(RES_SND.SE_CANCEL);
+        }
+        else if (keyId is Key.ID.LEFT or Key.ID.RIGHT or Key.ID.SOFT1 or Key.ID.SOFT2 or Key.ID.SOFT3
+            || keyId == KeyIdPageLeft || keyId == KeyIdPageRight
+            || elements_.Any(element => element.Button is { IsSilent: false } button && button.KeyId == keyId))
+        {
+            apdat_.PlaySe(RES_SND.SE_BUTTON);
+        }
+    }
+
+    public override void PlaySe(CUSTOM_KEY_ID keyId)
+    {
+        if (elements_.Any(element => element.Button is { IsSilent: false } button && button.Enters(keyId)))
+        {
+            apdat_.PlaySe(RES_SND.SE_BUTTON);
+        }
+    }
+
+    public override void PlaySeScrollList() => apdat_.PlaySe(RES_SND.SE_BUTTON);
+
+    /// <summary>A number that tells an element's focus rectangles from the others'.</summary>
+    internal int NextUid() => ++lastUid_;
+
+    protected override bool IsKeyOffered(Key.ID keyId)
+    {
+        var buttons = elements_.Where(element => element.Button?.KeyId == keyId).ToList();
+        return buttons.Count == 0 || buttons.Exists(element => element.Button!.LastOffered == DrawCount);
+    }
+
+    private void ForEachModule(Action<LayoutScreen> action)
+    {
+        foreach (var module in elements_.OfType<ModuleElement>().Select(element => element.Current).OfType<LayoutScreen>())
+        {
+            action(module);
+        }
+    }
+}

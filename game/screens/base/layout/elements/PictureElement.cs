@@ -1,0 +1,64 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A picture, or one cell of it, scaled into a box.</summary>
+public sealed class PictureElement(ImageRef image) : Element
+{
+    public ImageRef Image { get; set; } = image;
+
+    public int U { get; set; }
+
+    public int V { get; set; }
+
+    /// <summary>The cell's size in the picture. -1 takes the picture's own.</summary>
+    public Pos CellSize { get; set; } = new(-1, -1);
+
+    public int FlipMode { get; set; }
+
+    public bool IsNineSlice { get; set; }
+
+    /// <summary>Takes the picture from the logic, by its number in the same archive. A negative number shows nothing.</summary>
+    public PictureElement Showing(Func<int> imageId) => this.Bind(e => e.Image = e.Image with { Id = imageId() });
+
+    public PictureElement Showing(Func<ImageRef> image) => this.Bind(e => e.Image = image());
+
+    /// <summary>Shows the cell at (u, v), which is as large as the element unless a size is given.</summary>
+    public PictureElement Cell(int u, int v, int? width = null, int? height = null) =>
+        this.Set(e => (e.U, e.V, e.CellSize) = (u, v, new Pos(width ?? Width, height ?? Height)));
+
+    public PictureElement Cell(Func<(int U, int V)> at, int? width = null, int? height = null) =>
+        Cell(0, 0, width, height).Bind(e => (e.U, e.V) = at());
+
+    public PictureElement Flipped() => this.Set(e => e.FlipMode = Graphics.FLIP_HORIZONTAL);
+
+    /// <summary>Keeps the corners and stretches the rest.</summary>
+    public PictureElement NineSlice() => this.Set(e => e.IsNineSlice = true);
+
+    protected internal override PressLook? GetPressLook(in Pose pose, ElementBox place) =>
+        Find(pose) is { } picture ? new PressLook(picture, Source(picture), place, IsNineSlice) : null;
+
+    protected override EffectData Appearance() =>
+        Button is not null && Ancestor<WindowElement>() is not null && Ancestor<ListElement>() is null ? Screen.buttonEffect_ : EffectData.None;
+
+    protected override void Paint(Graphics g, in Pose pose, ElementBox box)
+    {
+        if (Find(pose) is not { } picture || box.IsEmpty)
+        {
+            return;
+        }
+
+        var source = Source(picture);
+        if (IsNineSlice)
+        {
+            MyFormEditor.Shape.DrawNineSlice(g, picture, box.X, box.Y, box.Width, box.Height, source.X, source.Y, source.Width, source.Height);
+            return;
+        }
+
+        g.SetFlipMode(pose.Key?.FlipMode ?? FlipMode);
+        g.DrawScaledImage(picture, box.X, box.Y, box.Width, box.Height, source.X, source.Y, source.Width, source.Height);
+        g.SetFlipMode(Graphics.FLIP_NONE);
+    }
+
+    private Image? Find(in Pose pose) => (pose.Key?.ImageId ?? Image) is { Id: >= 0 } shown ? shown.Image : null;
+
+    private ElementBox Source(Image picture) => new(U, V, CellSize.x == -1 ? picture.Width : CellSize.x, CellSize.y == -1 ? picture.Height : CellSize.y);
+}

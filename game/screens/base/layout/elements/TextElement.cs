@@ -1,0 +1,93 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>One line of text at a point. Its children are placed from that point.</summary>
+public sealed class TextElement(string text, int fontSize, int color) : WordsElement(text, fontSize, color)
+{
+    private const int ButtonPadding = 6;
+
+    private readonly Dictionary<(string Text, int Size, int Width), int> fitted_ = [];
+
+    /// <summary>A wider text is shrunk to this. A caption centred on a button fits the button without being told.</summary>
+    public int? MaxWidth { get; set; }
+
+    public TextElement Fit(int width) => this.Set(e => e.MaxWidth = width);
+
+    protected override ElementBox Measure(in DrawContext context, in Pose pose)
+    {
+        var parent = context.Parent;
+        return new ElementBox(PlaceX.Resolve(parent.X, parent.Width, 0, pose.X), PlaceY.Resolve(parent.Y, parent.Height, 0, pose.Y), pose.Width, pose.Height);
+    }
+
+    protected override void Paint(Graphics g, in Pose pose, ElementBox box)
+    {
+        var text = Fill(pose);
+        if (text.Length == 0)
+        {
+            return;
+        }
+
+        var anchor = AnchorBits;
+        var size = FontSize * pose.Scale / 100;
+        var fitted = FittedSize(g, text, size);
+
+        // A shrunk line stays in the middle of the line it was laid out for.
+        var slack = (size - fitted) / 2f;
+        var y = box.Y + ((anchor & Graphics.ANCHOR_MIDDLE) != 0 ? 0 : (anchor & Graphics.ANCHOR_BOTTOM) != 0 ? -slack : slack);
+        g.PushFont(fitted);
+        g.SetColor(Color);
+        DrawLine(g, text, box.X, y, anchor);
+        g.PopFont();
+    }
+
+    protected override ElementBox TouchBox(Graphics g, in Pose pose, ElementBox box)
+    {
+        var anchor = AnchorBits;
+        var x = (anchor & Graphics.ANCHOR_CENTER) != 0 ? box.Width / 2 : (anchor & Graphics.ANCHOR_RIGHT) != 0 ? box.Width : 0;
+        var y = (anchor & Graphics.ANCHOR_MIDDLE) != 0 ? box.Height / 2 : (anchor & Graphics.ANCHOR_BOTTOM) != 0 ? box.Height : 0;
+        return box with { X = box.X - x, Y = box.Y - y };
+    }
+
+    private int AnchorBits => Anchor ?? Screens.Anchor.Of(PlaceX, PlaceY);
+
+    private void DrawLine(Graphics g, string text, float x, float y, int anchor)
+    {
+        var hasMarkup = text.AsSpan().ContainsAny('<', '\n');
+        switch (Outline, hasMarkup)
+        {
+            case ({ } outline, true):
+                g.DrawStringBold2(text, x, y, outline, anchor);
+                break;
+            case ({ } outline, false):
+                g.DrawStringBold(text, x, y, outline, anchor);
+                break;
+            case (null, true):
+                g.DrawString2(text, x, y, anchor);
+                break;
+            default:
+                g.DrawString(text, x, y, anchor);
+                break;
+        }
+    }
+
+    private int FittedSize(Graphics g, string text, int size)
+    {
+        const int MostRemembered = 64;
+        var onButton = Parent is { Button: not null } && PlaceX.Align == Place.Edge.Centre;
+        if ((MaxWidth ?? (onButton ? Parent!.Box.Width - ButtonPadding : 0)) is not (> 0 and var width))
+        {
+            return size;
+        }
+
+        if (!fitted_.TryGetValue((text, size, width), out var fitted))
+        {
+            if (fitted_.Count == MostRemembered)
+            {
+                fitted_.Clear();
+            }
+
+            fitted_[(text, size, width)] = fitted = TextFit.ForLine(g, text, size, width);
+        }
+
+        return fitted;
+    }
+}

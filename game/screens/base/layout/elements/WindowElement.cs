@@ -1,0 +1,51 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A screen's window, with its title and its cancel button.</summary>
+public sealed class WindowElement : Element
+{
+    private const int TitleY = 14;
+    private const int TitleWidth = 150;
+
+    private bool isSettled_;
+
+    public WindowElement(string title)
+    {
+        Title = new TextElement(title, 12, Ink.White).At(new Place(Place.Edge.Centre, 0), TitleY).Anchored(Anchor.Centre).Outlined(Ink.Black).Fit(TitleWidth);
+        Children.Add(Title);
+    }
+
+    public TextElement Title { get; }
+
+    /// <summary>Drawn as it is when it has the window's size, else stretched by its middle thirds.</summary>
+    public ImageRef Image { get; set; } = RESFORMEDITOR_IMG.WINDOW_BASE;
+
+    public bool HasCancelButton { get; set; }
+
+    public Pos CancelOffset { get; set; }
+
+    public WindowElement Framed(ImageRef image) => this.Set(e => e.Image = image);
+
+    /// <summary>Adds the cancel button, which enters the back key.</summary>
+    public WindowElement Closable(int offsetX = 0, int offsetY = 0) =>
+        this.Set(e => (e.HasCancelButton, e.CancelOffset) = (true, new Pos(offsetX, offsetY)));
+
+    /// <summary>Fills the title's next placeholder.</summary>
+    public WindowElement With(Func<string?> argument) => this.Set(e => e.Title.With(argument));
+
+    public WindowElement With(Func<long> argument) => this.Set(e => e.Title.With(argument));
+
+    protected override void Paint(Graphics g, in Pose pose, ElementBox box)
+    {
+        var image = Image.Image;
+        Pos? stretch = (image.Width, image.Height) == (box.Width, box.Height) ? null : new Pos(box.Width, box.Height);
+        isSettled_ = Screen.DrawWindow(g, image, box.X, box.Y, HasCancelButton ? SubFormEx.WINDOW_FLAG_CANCEL_BUTTON : 0, stretch, CancelOffset);
+    }
+
+    protected override void DrawChildren(in DrawContext inside, in Pose pose)
+    {
+        if (isSettled_)
+        {
+            base.DrawChildren(inside, pose);
+        }
+    }
+}

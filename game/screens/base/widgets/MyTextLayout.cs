@@ -1,0 +1,62 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A block of text that can be typed out and given an outline or a shadow.</summary>
+public sealed class MyTextLayout : TextLayout
+{
+    public bool isOneCharacterAtATime { get; set; }
+
+    /// <summary>The second colour is a shadow rather than an outline.</summary>
+    public bool isShadow { get; set; }
+
+    public int GetMaxPage() => (int)GetHeight() / (int)GetRenderingHeight() + 1;
+
+    /// <param name="boldColor">The outline's or the shadow's colour, if there is one.</param>
+    /// <param name="scrollV">Pixels to scroll by, or -1.</param>
+    public void Draw(Graphics g, float dx, float dy, int? boldColor, int scrollV)
+    {
+        if (scrollV != -1)
+        {
+            Draw(g, dx, dy, scrollV);
+            return;
+        }
+
+        if (boldColor is { } edge)
+        {
+            DrawEdge(g, dx, dy, edge);
+        }
+
+        if (isOneCharacterAtATime && !(isShadow && boldColor is not null))
+        {
+            Draw(g, dx, dy);
+        }
+        else
+        {
+            DrawWhole(g, dx, dy, GetColor());
+        }
+    }
+
+    private void DrawEdge(Graphics g, float x, float y, int color)
+    {
+        if (isShadow)
+        {
+            DrawWhole(g, x + 1, y + 1, color);
+            return;
+        }
+
+        var rings = Graphics.GetOutlineQuality() + 1;
+        for (var ring = 1; ring <= rings; ring++)
+        {
+            var distance = Graphics.GetOutlineWidth() * ring / rings;
+            for (var around = 0; around < 9; around++)
+            {
+                if (around != 4)
+                {
+                    DrawWhole(g, x + (around % 3 - 1) * distance, y + (around / 3 - 1) * distance, color);
+                }
+            }
+        }
+    }
+
+    private void DrawWhole(Graphics g, float x, float y, int color) =>
+        Draw(g, GetText(), x, y, GetRenderingWidth(), GetRenderingHeight(), color, GetLineSpace(), GetAnchor());
+}

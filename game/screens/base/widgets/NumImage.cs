@@ -1,0 +1,150 @@
+using System.Globalization;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>Draws numbers with the frames of a digit animation. Each of its layers, or lines, is one colour.</summary>
+public static class NumImage
+{
+    private const int SlashFrame = 10;
+    private const int MinusFrame = 11;
+    private const int CommaFrame = 14;
+
+    /// <summary>The minus sign of an animation laid out by character code.</summary>
+    private const int MinusCodeFrame = '-';
+
+    private const int LongestNumber = 20;
+
+    public static int Draw(Graphics g, int seb, long value, int x, int y, ResourceManager rm, int lineNo, int imageId) =>
+        Draw(g, seb, value, x, y, 0, rm, lineNo, imageId);
+
+    public static int Draw(Graphics g, int seb, long value, int x, int y, int padding, ResourceManager rm, int lineNo, int imageId) =>
+        Draw(g, seb, value, x, y, padding, Graphics.ANCHOR_LEFT, rm, 100, -1, -1, lineNo, imageId);
+
+    public static int Draw(Graphics g, int seb, long value, int x, int y, int padding, int anchor, ResourceManager rm, int scale, int w, int h, int lineNo, int imageId) =>
+        Draw(g, seb, "", value, "", x, y, padding, anchor, rm, scale, w, h, lineNo, imageId);
+
+    /// <summary>Draws a number between a header and a footer and answers how many cells that took.</summary>
+    /// <param name="w">The cell's width before scaling, or -1 for the animation's own; likewise <paramref name="h"/>.</param>
+    /// <param name="imageId">A picture to take the digits from, or -1.</param>
+    public static int Draw(Graphics g, int seb, string header, long value, string footer, int x, int y, int padding, int anchor, ResourceManager rm, int scale, int w, int h, int lineNo, int imageId)
+    {
+        var digits = new Digits(g, rm, seb, lineNo, imageId, scale, w, h, padding);
+        Span<char> number = stackalloc char[LongestNumber];
+        value.TryFormat(number, out var length, provider: CultureInfo.InvariantCulture);
+
+        var cells = header.Length + length + footer.Length;
+        var total = cells * digits.Cell;
+        x -= (anchor & Graphics.ANCHOR_CENTER) != 0 ? total / 2 - padding : (anchor & Graphics.ANCHOR_RIGHT) != 0 ? total - padding : 0;
+        y = digits.Top(y, anchor);
+        x = digits.DrawByCode(header, x, y);
+        x = digits.DrawByCode(number[..length], x, y);
+        digits.DrawByCode(footer, x, y);
+        return cells;
+    }
+
+    /// <summary>Draws digits, signs and commas and answers their width. A letter picks the frame at its place in the alphabet.</summary>
+    public static int Draw(Graphics g, int seb, string value, int x, int y, int padding, int anchor, ResourceManager rm, int scale, int w, int h, int lineNo, int imageId = -1)
+    {
+        var digits = new Digits(g, rm, seb, lineNo, -1, scale, w, h, padding);
+        var width = (value.Length - value.AsSpan().Count(',')) * digits.Cell - padding / 2;
+        x -= (anchor & Graphics.ANCHOR_CENTER) != 0 ? width / 2 : (anchor & Graphics.ANCHOR_RIGHT) != 0 ? width : 0;
+        y = digits.Top(y, anchor);
+        foreach (var character in value)
+        {
+            switch (character)
+            {
+                case ',':
+                    digits.DrawFrame(CommaFrame, x - (digits.Cell + digits.Width / 4) / 2, y + digits.Height / 4);
+                    continue;
+                case '-':
+                    digits.DrawFrame(MinusFrame, x, y);
+                    break;
+                case '/':
+                    digits.DrawFrame(SlashFrame, x + 1, y);
+                    break;
+                case not ' ':
+                    digits.DrawFrame(character - (character < 'a' ? '0' : 'a'), x, y);
+                    break;
+            }
+
+            x += digits.Cell;
+        }
+
+        return width;
+    }
+
+    /// <summary>One digit animation at one size and colour.</summary>
+    private readonly struct Digits
+    {
+        private readonly Graphics g;
+        private readonly ResourceManager rm;
+        private readonly Seb seb;
+        private readonly int lineNo;
+        private readonly int imageId;
+        private readonly float factor;
+
+        public Digits(Graphics g, ResourceManager rm, int sebId, int lineNo, int imageId, int scale, int w, int h, int padding)
+        {
+            (this.g, this.rm, this.lineNo, this.imageId) = (g, rm, lineNo, imageId);
+            seb = rm.seb[sebId];
+            factor = scale / 100f;
+            var first = SebSprite.Of(seb, 0, 0) ?? default;
+            Width = scale * (w == -1 ? first.Width : w) / 100;
+            Height = scale * (h == -1 ? first.Height : h) / 100;
+            Cell = padding + Width;
+        }
+
+        public int Width { get; }
+
+        public int Height { get; }
+
+        public int Cell { get; }
+
+        public int Top(int y, int anchor) =>
+            y - ((anchor & Graphics.ANCHOR_MIDDLE) != 0 ? Height / 2 : (anchor & Graphics.ANCHOR_BOTTOM) != 0 ? Height : 0);
+
+        public int DrawByCode(ReadOnlySpan<char> text, int x, int y)
+        {
+            foreach (var character in text)
+            {
+                if (character == '-')
+                {
+                    DrawMinus(x, y);
+                }
+                else if (character != ' ')
+                {
+                    DrawFrame(character - '0', x, y);
+                }
+
+                x += Cell;
+            }
+
+            return x;
+        }
+
+        public void DrawFrame(int frame, int x, int y)
+        {
+            if (SebSprite.Of(seb, frame, lineNo) is { ImageId: >= 0 } sprite)
+            {
+                g.DrawScaledImage(
+                    rm.img[imageId == -1 ? sprite.ImageId : imageId],
+                    x + sprite.OffsetX * factor, y + sprite.OffsetY * factor, sprite.Width * factor, sprite.Height * factor,
+                    sprite.Source.X, sprite.Source.Y, sprite.Width, sprite.Height);
+            }
+        }
+
+        private void DrawMinus(int x, int y)
+        {
+            if (seb.GetMaxFrame() > MinusFrame)
+            {
+                DrawFrame(seb.GetMaxFrame() > MinusCodeFrame ? MinusCodeFrame : MinusFrame, x, y);
+                return;
+            }
+
+            g.SetColor(Ink.White);
+            g.DrawString("-", x + 1, y + 1);
+            g.SetColor(Ink.Black);
+            g.DrawString("-", x, y);
+        }
+    }
+}

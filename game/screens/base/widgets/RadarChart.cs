@@ -1,0 +1,99 @@
+using System.Numerics;
+
+namespace Glimmerfold.MyLib;
+
+/// <summary>A spider chart whose values, from 0 to 1, glide to their targets. The first axis points up.</summary>
+public sealed class RadarChart
+{
+    private const int GlideFrames = 20;
+    private const int LabelWidth = 40;
+    private const int LabelSize = 8;
+    private const float LineWidth = 0.4f;
+
+    private Vector2 centerPos_;
+    private int radius_;
+    private int bgColor_;
+    private int graphColor_;
+    private float[] elementValues_ = [];
+    private float[] oldElementValues_ = [];
+    private float[] dispElementValues_ = [];
+    private string[]? texts_;
+    private int counter_ = GlideFrames;
+
+    /// <summary>The alpha byte of each colour is how much shows through it: 0 is opaque.</summary>
+    public void Init(Vector2 center, int radius, int elementNum, float firstValue, int bgColor, int graphColor)
+    {
+        (centerPos_, radius_, bgColor_, graphColor_) = (center, radius, bgColor, graphColor);
+        elementValues_ = [.. Enumerable.Repeat(firstValue, elementNum)];
+        oldElementValues_ = [.. elementValues_];
+        dispElementValues_ = [.. elementValues_];
+    }
+
+    public void SetCenterPos(Vector2 center) => centerPos_ = center;
+
+    public void SetTexts(string[] texts) => texts_ = texts;
+
+    public void SetElementValue(int elementId, float value)
+    {
+        dispElementValues_.CopyTo(oldElementValues_, 0);
+        elementValues_[elementId] = value;
+        counter_ = 0;
+    }
+
+    public void Update()
+    {
+        for (var axis = 0; axis < elementValues_.Length; axis++)
+        {
+            dispElementValues_[axis] = MyFormEditor.MyMath.GetPosConstSpeed(GlideFrames, counter_, oldElementValues_[axis], elementValues_[axis]);
+        }
+
+        counter_ = Math.Min(counter_ + 1, GlideFrames);
+    }
+
+    public void Draw(Graphics g)
+    {
+        var color = g.GetColor();
+        for (var axis = 0; axis < elementValues_.Length; axis++)
+        {
+            var next = (axis + 1) % elementValues_.Length;
+            DrawSector(g, Vertex(axis, 1), Vertex(next, 1), bgColor_);
+            DrawSector(g, Vertex(axis, dispElementValues_[axis]), Vertex(next, dispElementValues_[next]), graphColor_);
+        }
+
+        for (var axis = 0; axis < texts_?.Length; axis++)
+        {
+            DrawLabel(g, texts_[axis], Vertex(axis, 1));
+        }
+
+        g.SetColor(color);
+    }
+
+    private Vector2 Vertex(int axis, float value)
+    {
+        var (sin, cos) = MathF.SinCos(axis * MathF.Tau / elementValues_.Length);
+        return centerPos_ - new Vector2(sin, cos) * radius_ * value;
+    }
+
+    private void DrawSector(Graphics g, Vector2 from, Vector2 to, int color)
+    {
+        g.SetColor(color | Ink.Black);
+        using (g.Blend(255 - (color >>> 24)))
+        {
+            g.FillTriangle(from.X, from.Y, to.X, to.Y, centerPos_.X, centerPos_.Y);
+        }
+
+        g.DrawLine(from.X, from.Y, to.X, to.Y, LineWidth);
+        g.DrawLine(from.X, from.Y, centerPos_.X, centerPos_.Y, LineWidth);
+    }
+
+    private void DrawLabel(Graphics g, string text, Vector2 vertex)
+    {
+        var outward = vertex - centerPos_;
+        var across = Math.Abs(outward.X) < 1 ? Graphics.ANCHOR_CENTER : outward.X < 0 ? Graphics.ANCHOR_RIGHT : Graphics.ANCHOR_LEFT;
+        var down = Math.Abs(outward.Y) < 1 ? Graphics.ANCHOR_MIDDLE : outward.Y < 0 ? Graphics.ANCHOR_BOTTOM : Graphics.ANCHOR_TOP;
+        g.SetColor(Ink.Black);
+        g.PushFont(TextFit.ForLine(g, MyFormBase.LT(text), LabelSize, LabelWidth));
+        g.DrawString(text, vertex.X, vertex.Y, across | down);
+        g.PopFont();
+    }
+}

@@ -1,0 +1,201 @@
+using Rect = Glimmerfold.MyFormEditor.Rect;
+
+namespace Glimmerfold.Screens;
+
+public sealed partial class ScrollList
+{
+    public const int ScrollBarSize = 6;
+
+    private const int DragThreshold = 5;
+    private const int BarReach = 4;
+
+    private readonly Rect touchRectBar_ = new();
+    private bool isTouchEnable_ = true;
+    private int dragValue_;
+    private int dragSpeed_;
+    private int oldPos_;
+
+    private int BarLength => ShownLines * LineHeight;
+
+    public static int GetScrollBarSize(int length, int maxNum, int numView) => Math.Max((int)((float)numView * length / maxNum), 1);
+
+    public void OnTouchEvent(TouchEvent e)
+    {
+        if (!isTouchEnable_)
+        {
+            return;
+        }
+
+        var (x, y) = ((int)e.x, (int)e.y);
+        var state = state_.Get();
+        if (e.type == TouchEvent.TYPE_DOWN)
+        {
+            Press(x, y);
+        }
+        else if (e.type == TouchEvent.TYPE_DRAG || (e.type is TouchEvent.TYPE_GRID_DRAG or TouchEvent.TYPE_ON && Lines > ShownLines))
+        {
+            Drag(IsVertical ? y : x, (int)(IsVertical ? e.dy : e.dx));
+        }
+        else if (e.type == TouchEvent.TYPE_UP && state == STATE.PUSH)
+        {
+            SelectCellAt(x, y);
+        }
+        else if (e.type == TouchEvent.TYPE_LOST && state == STATE.PUSH)
+        {
+            state_.Set(STATE.STAY);
+        }
+        else if (e.type is TouchEvent.TYPE_UP or TouchEvent.TYPE_LOST && state is STATE.DRAG or STATE.DRAG_BAR)
+        {
+            state_.Set(STATE.AUTO_SCROLL);
+        }
+    }
+
+    /// <summary>Registers the regions for dragging and those of the cells that a touch would choose.</summary>
+    public void AddTouch(Graphics g)
+    {
+        effectSelect_.IsVisible = false;
+        var dragValue = Key.ID.SCROLL_LIST_DRAG.TouchValue();
+        if (state_.Get() is STATE.DRAG or STATE.DRAG_BAR)
+        {
+            // The drag goes on wherever the pointer strays.
+            AddRegion(g, new ElementBox(0, 0, SubFormEx.GetGameWidth(), SubFormEx.GetGameHeight()), dragValue);
+        }
+        else
+        {
+            AddRegion(g, ElementBox.Of(touchRect_), dragValue, TouchOption.Create().Drag(1, 1));
+            if (IsDrawScrollBar)
+            {
+                AddRegion(g, ElementBox.Of(touchRectBar_), dragValue);
+            }
+        }
+
+        var (first, end) = isShowSelectEffect ? GetVisibleCells() : default;
+        for (var index = first; index < end; index++)
+        {
+            if (isOneTouchSelect || index == selectedId_)
+            {
+                DrawTouch(g, index);
+            }
+        }
+    }
+
+    public void DrawScrollBar(Graphics g, int x, int y, int colorBar, int colorBorder, int colorBg)
+    {
+        if (!IsDrawScrollBar)
+        {
+            return;
+        }
+
+        var (width, height) = IsVertical ? (ScrollBarSize, BarLength) : (BarLength, ScrollBarSize);
+        touchRectBar_.Set(x + (int)g.GetOriginX() - BarReach, y + (int)g.GetOriginY() - BarReach, width + 2 * BarReach, height + 2 * BarReach);
+        MyFormEditor.Shape.DrawBox(g, x, y, width, height, colorBorder, colorBg);
+        if (Lines <= ShownLines)
+        {
+            return;
+        }
+
+        var track = BarLength - 2;
+        var size = Math.Min(GetScrollBarSize(BarLength, Lines, ShownLines), track);
+        var knob = Math.Clamp(-touchScroll_ * track / (Lines * LineHeight), 0, track - size);
+        g.SetColor(colorBar);
+        if (IsVertical)
+        {
+            g.FillRect(x + 1, y + 1 + knob, width - 2, size);
+        }
+        else
+        {
+            g.FillRect(x + 1 + knob, y + 1, size, height - 2);
+        }
+    }
+
+    /// <summary>Draws the frame around the selected cell.</summary>
+    public void Draw(Graphics g) => effectSelect_.Draw(g);
+
+    private static void AddRegion(Graphics g, ElementBox box, int value, TouchOption? option = null) =>
+        GameView.AddTouch(g, Key.STATE.KEYCLICK, box.X - (int)g.GetOriginX(), box.Y - (int)g.GetOriginY(), box.Width, box.Height, value, option);
+
+    private ElementBox CellBox(int index)
+    {
+        var offset = GetCellOffset(index);
+        return new ElementBox(touchRect_.x + offset.x, touchRect_.y + offset.y, elementWidth, elementHeight);
+    }
+
+    private void DrawTouch(Graphics g, int index)
+    {
+        var cell = CellBox(index).Within(ElementBox.Of(touchRect_));
+        AddRegion(g, cell, (index + startTouchId_) | Key.VALUE_KEY_SCROLL_LIST);
+        if (!isOneTouchSelect)
+        {
+            effectSelect_.IsVisible = true;
+            effectSelect_.Set(cell.X - (int)g.GetOriginX(), cell.Y - (int)g.GetOriginY(), cell.Width, cell.Height);
+        }
+    }
+
+    private void Press(int x, int y)
+    {
+        openingFrame_ = OpeningFrames;
+        isKeyFocus_ = false;
+        keyFocusId_ = -1;
+        dragValue_ = 0;
+        dragSpeed_ = 0;
+        if (touchRect_.IsHit(x, y))
+        {
+            state_.Set(STATE.PUSH);
+        }
+        else if (IsDrawScrollBar && touchRectBar_.IsHit(x, y))
+        {
+            selectedId_ = -1;
+            state_.Set(STATE.DRAG_BAR);
+        }
+    }
+
+    private void Drag(int position, int movement)
+    {
+        switch (state_.Get())
+        {
+            case STATE.PUSH when Math.Abs(dragValue_ += movement) > DragThreshold:
+                oldPos_ = position;
+                selectedId_ = -1;
+                state_.Set(STATE.DRAG);
+                break;
+            case STATE.DRAG when IsDrawScrollBar:
+                DragContents(position);
+                break;
+            case STATE.DRAG_BAR:
+                DragBar(position);
+                break;
+        }
+    }
+
+    /// <summary>Past either end the list follows less and less, like a rubber band.</summary>
+    private void DragContents(int position)
+    {
+        var overshoot = Math.Min(Math.Abs(touchScroll_ - ClampScroll(touchScroll_)), 100);
+        var movement = (int)((position - oldPos_) * (1 - overshoot / 100f));
+
+        // A held pointer is reported again in the same frame; that must not cancel the glide.
+        dragSpeed_ = position != oldPos_ ? movement : dragSpeed_ / 2;
+        oldPos_ = position;
+        touchScroll_ += movement;
+    }
+
+    private void DragBar(int position)
+    {
+        var size = GetScrollBarSize(BarLength, Lines, ShownLines);
+        var barStart = (IsVertical ? touchRectBar_.y : touchRectBar_.x) + BarReach;
+        touchScroll_ = ClampScroll((int)(GetMaxScroll() * (barStart + size / 2f - position) / Math.Max(BarLength - size, 1)));
+    }
+
+    private void SelectCellAt(int x, int y)
+    {
+        var (first, end) = GetVisibleCells();
+        for (var index = first; index < end; index++)
+        {
+            if (CellBox(index).Contains(x, y))
+            {
+                selectedId_ = index;
+                state_.Set(STATE.STAY);
+            }
+        }
+    }
+}
