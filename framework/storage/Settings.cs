@@ -7,7 +7,7 @@ namespace Pelko.Persistence;
 /// What an installation may change in settings.json. The addresses and tracking ids are empty as shipped,
 /// so nothing leaves the machine. An address is a scheme and a host, without a path.
 /// </summary>
-public sealed record Settings
+public sealed partial record Settings
 {
     public const string FileName = "settings.json";
 

@@ -21,7 +21,7 @@ public class MyConfig : Config
     public static new string UID = "QTRVZKXNBWLM";
 
     // With no server to register with, the boot must not try.
-    public static new bool REGIST_ENABLE = Settings.Current.RegistrationHost.Length > 0;
+    public static new bool REGIST_ENABLE = Settings.Current.PortalAddress.Length > 0;
     public static new bool ADMOB_ENABLE = false;
     public static new bool DEBUG_CMD = DEBUG;
     public static new bool SHOW_DEBUG = DEBUG && !PTW;

@@ -1,4 +1,4 @@
-namespace Glimmerfold.Utilities;
+namespace Pelko.Persistence;
 
 /// <summary>Runs stream code against a byte array.</summary>
 public static class Bytes

@@ -1,0 +1,103 @@
+using System.Collections;
+
+namespace Pelko.Services;
+
+/// <summary>Links this device to an account. The player logs in in the browser; we only learn the id bound to our key.</summary>
+public static class PelkoAccount
+{
+    public const string PREF_USROBJID = "USR_OBJ_ID";
+    public const string PREF_KEY = "KEY";
+
+    // What the server is asked to encrypt: 0 is the product id, 4 a friend id.
+    public const string ENC_KEY_0 = "0";
+    public const string ENC_KEY_1 = "1";
+    public const string ENC_KEY_2 = "2";
+    public const string ENC_KEY_3 = "3";
+    public const string ENC_KEY_4 = "4";
+
+    public const string ENC_PID_ERR_01 = "E101";
+    public const string ENC_PID_ERR_02 = "E102";
+    public const string ENC_USRID_ERR_01 = "E111";
+    public const string ENC_FRIID_ERR_01 = "E121";
+    public const string ENC_FRIID_ERR_02 = "E122";
+
+    private const int KeyLength = 12;
+    private const int PollMillis = 100;
+
+    private static volatile string? userObjectId_;
+    private static volatile Exception? error_;
+    private static volatile bool attempting_;
+
+    /// <summary>True from the start of a login until the player is back and the id has been fetched.</summary>
+    public static bool IsOpendLoginPage
+    {
+        get => attempting_;
+        set => attempting_ = value;
+    }
+
+    /// <summary>The random key of this installation, made on first use.</summary>
+    public static string Key => UiThread.Get(static () =>
+    {
+        if (string.IsNullOrEmpty(PlayerPrefs.GetString(PREF_KEY)))
+        {
+            PlayerPrefs.SetString(PREF_KEY, Guid.NewGuid().ToString("N")[..KeyLength]);
+        }
+
+        return PlayerPrefs.GetString(PREF_KEY);
+    });
+
+    public static string UserObjectId => userObjectId_ ??= UiThread.Get(static () => PlayerPrefs.GetString(PREF_USROBJID));
+
+    public static bool IsLogined => UserObjectId.Length > 0;
+
+    private static IApplication App => IApplication.GetCurrentApp();
+
+    /// <summary>Opens the login page and blocks until the player is back. Not for the UI thread.</summary>
+    public static bool OpenLoginPage()
+    {
+        if (App.CheckUiThread())
+        {
+            throw new InvalidOperationException("UIスレッドからは開けません");
+        }
+
+        IsOpendLoginPage = true;
+        error_ = null;
+        UiThread.Run(() => App.StartCoroutine(ShowLoginPage()));
+        while (IsOpendLoginPage)
+        {
+            JThread.Sleep(PollMillis);
+        }
+
+        return error_ is { } error ? throw error : IsLogined;
+    }
+
+    public static void Resume() => UpdateUserObjectId();
+
+    public static void UpdateUserObjectId() => App.StartCoroutine(FetchUserObjectId());
+
+    private static IEnumerator ShowLoginPage()
+    {
+        yield return App.DoProcOnSrv(Config.NUMB_SERVER + "getEncKeyOpenSSL.php", [JString.ValueOf(Config.PID), ENC_KEY_0]);
+        if (IApplication.GetRetOfSrvProc() is { Length: > 0 } product)
+        {
+            Canvas.GetInstance().OpenBrowser($"{Config.NUMB_SERVER}html/login.html?keyword1={URLEncoder.Encode(product)}&keyword2={Key}");
+            yield break;
+        }
+
+        error_ = new IOException($"{Language.LT("サーバーエラーが発生しました。")}\n({ENC_PID_ERR_01})");
+        IsOpendLoginPage = false;
+    }
+
+    private static IEnumerator FetchUserObjectId()
+    {
+        yield return App.DoProcOnSrv(Config.NUMB_SERVER + "getUsrObjId.php", [Key]);
+        if (IApplication.GetRetOfSrvProc() is { Length: > 0 } id)
+        {
+            PlayerPrefs.SetString(PREF_USROBJID, id);
+            PlayerPrefs.Save();
+            userObjectId_ = id;
+        }
+
+        IsOpendLoginPage = false;
+    }
+}
