@@ -1,0 +1,35 @@
+# Sourced by ./play, ./test and ./check: makes sure that the machine can build and run the game.
+
+cd "$(dirname "${BASH_SOURCE[0]}")/.."
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+if ! dotnet --list-sdks 2>/dev/null | grep -qE '^[1-9][0-9]+\.'; then
+  echo "Glimmerfold needs the .NET 10 SDK, which was not found. Install it and try again." >&2
+  exit 1
+fi
+
+GAME_PACKAGES=(fonts-vlgothic libfontconfig1 libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2)
+TEST_PACKAGES=(xvfb xauth xdotool)
+
+# Installs those of the named Debian packages that are missing. Other systems are left alone.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local missing=() package as_root=()
+  for package in "$@"; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  echo "Installing ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds a project quietly, and shows what the compiler said only when it fails.
+build() {
+  local output
+  output=$(dotnet build "$1" -c "$CONFIGURATION" -v quiet -nodeReuse:false 2>&1) || { echo "$output" >&2; return 1; }
+}
+
+CONFIGURATION=${CONFIGURATION:-Release}
+output_of() { echo "$PWD/artifacts/bin/$1/${CONFIGURATION,,}/$1"; }
