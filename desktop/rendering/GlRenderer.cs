@@ -147,7 +147,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     /// <summary>False when the texture is gone, and with it anything to draw.</summary>
     private static bool PrepareTexture(in Paint paint)
     {
-        if (paint.Texture is { IsDisposed: true })
+        if (paint.State.Source != ColorSource.Vertex && paint.Texture is null or { IsDisposed: true })
         {
             return false;
         }

@@ -1,0 +1,154 @@
+using System.Numerics;
+
+namespace Pelko.Drawing;
+
+/// <summary>
+/// Collects what one mesh list draws with one material. Each shape lies one depth step nearer than the one before, so
+/// the depth buffer restores the call order that drawing by material loses.
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    private const float CoarseDepthScale = 1024;
+    private const float FineDepthScale = 1.5f;
+    private const float StepShare = 0.1f;
+
+    private readonly MeshManager meshMan;
+    private readonly List<Layer> layers;
+    private Layer currentLayer;
+
+    public MeshBuilder(MeshManager meshMan, Material material)
+    {
+        this.meshMan = meshMan;
+        Material = material;
+        currentLayer = new Layer(this, 0);
+        layers = [currentLayer];
+        DEPTH_SCALE = meshMan.HasFineDepth ? FineDepthScale : CoarseDepthScale;
+    }
+
+    public static ReadOnlySpan<int> TriangleIndices => [0, 1, 2];
+
+    public static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 0, 2, 3];
+
+    public Material Material { get; }
+
+    /// <summary>What the z of a caller's vertex is multiplied by.</summary>
+    public float DEPTH_SCALE { get; }
+
+    public float DEPTH_STEP => DEPTH_SCALE * StepShare;
+
+    public bool IsDisposed { get; private set; }
+
+    internal List<Layer> Layers => layers;
+
+    /// <summary>For how many frames in a row the builder has held nothing.</summary>
+    internal int EmptyFrames { get; set; }
+
+    /// <summary>Empties the builder for a new frame. Its memory is kept.</summary>
+    public void Reset() => layers.ForEach(static layer => layer.Reset());
+
+    /// <summary>Adds a shape whose indices count from its own first vertex.</summary>
+    public void AddShape(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        ReadyAddition();
+        foreach (ref readonly Vertex vertex in vertices)
+        {
+            AddVertex(vertex);
+        }
+
+        AddIndicies(indices);
+    }
+
+    /// <summary>Starts a shape that is then given vertex by vertex.</summary>
+    public void ReadyAddition()
+    {
+        meshMan.CurrentDepth -= DEPTH_STEP;
+        currentLayer = GetLayer();
+        currentLayer.BeginShape();
+    }
+
+    public void AddVertex(in Vertex vertex)
+    {
+        Vector3 position = vertex.Position with { Z = vertex.Position.Z * DEPTH_SCALE + meshMan.CurrentDepth };
+        currentLayer.Current.Add(vertex with { Position = position });
+    }
+
+    public void AddIndicies(ReadOnlySpan<int> tris)
+    {
+        Group group = currentLayer.Current;
+        meshMan.OpenRecord?.Add(group, group.IndexCount, tris.Length);
+        group.Add(tris);
+    }
+
+    /// <summary>The layer of the mesh list's current depth layer.</summary>
+    public Layer GetLayer()
+    {
+        foreach (Layer layer in layers)
+        {
+            if (layer.Number == meshMan.CurrentDepthLayer)
+            {
+                return layer;
+            }
+        }
+
+        layers.Add(new Layer(this, meshMan.CurrentDepthLayer));
+        return layers[^1];
+    }
+
+    public int GetTriangleCount()
+    {
+        int indices = 0;
+        foreach (Layer layer in layers)
+        {
+            indices += layer.GetIndexCount();
+        }
+
+        return indices / 3;
+    }
+
+    public int GetVertexCount() => layers.SelectMany(layer => layer.Groups).Sum(group => group.Vertices.Length);
+
+    public void Dispose()
+    {
+        layers.ForEach(static layer => layer.Groups.ForEach(static group => group.Dispose()));
+        IsDisposed = true;
+    }
+
+    /// <summary>What a builder holds for one depth layer. The depth buffer is cleared between layers.</summary>
+    public sealed class Layer(MeshBuilder mb, int number)
+    {
+        private int currentGroup;
+
+        public int Number => number;
+
+        public List<Group> Groups { get; } = [new Group(mb)];
+
+        public Group Current => Groups[currentGroup];
+
+        public int GetIndexCount()
+        {
+            int count = 0;
+            foreach (Group group in Groups)
+            {
+                count += group.IndexCount;
+            }
+
+            return count;
+        }
+
+        internal void BeginShape()
+        {
+            if (Current.IsFull && ++currentGroup == Groups.Count)
+            {
+                Groups.Add(new Group(mb));
+            }
+
+            Current.BeginShape();
+        }
+
+        internal void Reset()
+        {
+            currentGroup = 0;
+            Groups.ForEach(static group => group.Reset());
+        }
+    }
+}

@@ -1,0 +1,282 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Pelko.Drawing;
+
+/// <summary>
+/// One mesh list of a drawing context: a builder for each material, the depth of the next shape, and the order in which
+/// it is all drawn when the frame ends.
+/// </summary>
+public sealed class MeshManager
+{
+    public const int DEPTH_MAX = (int)Vertex.FarDepth;
+
+    private const int FirstDepth = DEPTH_MAX - 1024;
+    private const int MiddleDepth = DEPTH_MAX / 2;
+    private const int LowDepthBits = 16;
+    private const int MaxEmptyFrames = 100;
+
+    private readonly Graphics graphics_;
+    private readonly bool dynamic_;
+    private readonly Offscreen? offscreen_;
+    private readonly bool isLowDepth_;
+    private readonly Dictionary<Material, MeshBuilder> meshList_ = [];
+    private readonly List<MeshBuilder> sortedMeshList_ = [];
+    private readonly List<LayerMesh> layerMeshes_ = [];
+    private readonly List<MeshRecord> meshRecordList_ = [];
+    private float frontDepth_ = FirstDepth;
+
+    public MeshManager(Graphics g, Offscreen? offscreen, bool dynamic)
+    {
+        graphics_ = g;
+        offscreen_ = offscreen;
+        dynamic_ = dynamic;
+        isLowDepth_ = g.GetDepthBits() <= LowDepthBits;
+    }
+
+    /// <summary>Makes a further, empty list for the same context.</summary>
+    public MeshManager(MeshManager meshMan)
+        : this(meshMan.graphics_, meshMan.offscreen_, meshMan.dynamic_)
+    {
+    }
+
+    /// <summary>The depth of the latest shape; smaller is nearer.</summary>
+    public float CurrentDepth { get; set; } = FirstDepth;
+
+    public int CurrentDepthLayer { get; set; }
+
+    /// <summary>Whether a deleted record is waiting for the next static render.</summary>
+    public bool AlterStaticMesh { get; set; }
+
+    /// <summary>What the last frame end found to draw, in drawing order.</summary>
+    public ReadOnlySpan<LayerMesh> LayerMeshes => CollectionsMarshal.AsSpan(layerMeshes_);
+
+    internal MeshRecord? OpenRecord { get; private set; }
+
+    internal bool HasFineDepth => offscreen_ is not null && graphics_.GetDepthBits() > LowDepthBits;
+
+    public Graphics GetGraphics() => graphics_;
+
+    public bool IsDynamic() => dynamic_;
+
+    public int GetDepthMin() => 1 - MiddleDepth;
+
+    public int GetDepthMax() => MiddleDepth;
+
+    public int GetDepthBack() => isLowDepth_ ? (int)(-MiddleDepth / Offscreen.LowDepthScaling) : -MiddleDepth;
+
+    /// <summary>Places the following shapes, greater being nearer, measured from the middle depth or from the back.</summary>
+    public void SetDepth(int depth, bool back)
+    {
+        depth += back ? GetDepthBack() : 0;
+        frontDepth_ = Math.Min(frontDepth_, CurrentDepth);
+        CurrentDepth = MiddleDepth - (isLowDepth_ ? (int)(depth * Offscreen.LowDepthScaling) : depth);
+    }
+
+    /// <summary>Goes back in front of everything added so far.</summary>
+    public void SetDepthFront() => CurrentDepth = Math.Min(CurrentDepth, frontDepth_);
+
+    public void SetDepthLayer(int layer) => CurrentDepthLayer = layer;
+
+    public int GetDepthLayer() => CurrentDepthLayer;
+
+    public MeshBuilder GetMeshBuilder(Material material)
+    {
+        if (meshList_.TryGetValue(material, out MeshBuilder? builder))
+        {
+            return builder;
+        }
+
+        // Among equal render queues the newest builder comes first.
+        int position = 0;
+        while (position < sortedMeshList_.Count && sortedMeshList_[position].Material.RenderQueue < material.RenderQueue)
+        {
+            position++;
+        }
+
+        builder = new MeshBuilder(this, material);
+        meshList_.Add(material, builder);
+        sortedMeshList_.Insert(position, builder);
+        return builder;
+    }
+
+    public void BeginMesh()
+    {
+        RemoveInvalidMeshes();
+        sortedMeshList_.ForEach(static builder => builder.Reset());
+        meshRecordList_.ForEach(static record => record.Dispose());
+        meshRecordList_.Clear();
+        frontDepth_ = FirstDepth;
+        CurrentDepth = FirstDepth;
+        CurrentDepthLayer = 0;
+    }
+
+    public void EndMesh()
+    {
+        // Under a system overlay the scene is merely hidden, and will want its builders back.
+        if (IApplication.GetCurrentApp()?.GetFormManager()?.GetTopForm()?.CheckMainWindow() == true)
+        {
+            sortedMeshList_.ForEach(static builder => builder.EmptyFrames = builder.GetTriangleCount() > 0 ? 0 : builder.EmptyFrames + 1);
+            RemoveBuilders(static builder => builder.EmptyFrames >= MaxEmptyFrames);
+        }
+
+        UpdateLayerMeshes(changesOnly: false);
+    }
+
+    /// <summary>Ends a change to a static layer: applies its deleted records and re-sends only the groups that changed.</summary>
+    public void EndAlterRender() => UpdateLayerMeshes(changesOnly: true);
+
+    /// <summary>Draws the list. The model matrix places it in an offscreen target; the screen ignores it.</summary>
+    public void RenderMesh(in Matrix4x4 matrix)
+    {
+        using var sample = Profiler.BeginSample(offscreen_ is null ? "RenderMeshGL" : "RenderMesh");
+        int? lastLayer = null;
+        foreach (LayerMesh mesh in LayerMeshes)
+        {
+            mesh.Draw(matrix, ref lastLayer);
+        }
+    }
+
+    /// <summary>Whether something that the list draws with has been disposed.</summary>
+    public bool CheckBrokenMesh() => sortedMeshList_.Exists(IsBroken);
+
+    public void RemoveInvalidMeshes() => RemoveBuilders(IsBroken);
+
+    public void Clear() => RemoveBuilders(static _ => true);
+
+    internal void ClearChangeMarks() =>
+        sortedMeshList_.ForEach(static builder => builder.Layers.ForEach(static layer => layer.Groups.ForEach(static group => group.HasChanged = false)));
+
+    internal void BeginRecord()
+    {
+        OpenRecord = new MeshRecord();
+        meshRecordList_.Add(OpenRecord);
+    }
+
+    internal MeshRecord? EndRecord()
+    {
+        MeshRecord? record = OpenRecord;
+        OpenRecord = null;
+        return record;
+    }
+
+    private static bool IsBroken(MeshBuilder builder) => builder.Material.IsDisposed || builder.Material.GetImage()?.IsDisposed == true;
+
+    private void RemoveBuilders(Predicate<MeshBuilder> isUnwanted)
+    {
+        for (int i = sortedMeshList_.Count - 1; i >= 0; i--)
+        {
+            if (isUnwanted(sortedMeshList_[i]))
+            {
+                RemoveBuilder(sortedMeshList_[i]);
+            }
+        }
+    }
+
+    private void RemoveBuilder(MeshBuilder builder)
+    {
+        builder.Dispose();
+        meshList_.Remove(builder.Material);
+        sortedMeshList_.Remove(builder);
+        layerMeshes_.RemoveAll(mesh => mesh.Material == builder.Material);
+    }
+
+    private void UpdateLayerMeshes(bool changesOnly)
+    {
+        AlterStaticMesh = false;
+        layerMeshes_.Clear();
+        foreach (MeshBuilder builder in sortedMeshList_)
+        {
+            foreach (MeshBuilder.Layer layer in builder.Layers)
+            {
+                UpdateGroups(layer, changesOnly);
+                if (layer.GetIndexCount() > 0)
+                {
+                    InsertInOrder(new LayerMesh(builder.Material, layer));
+                }
+            }
+        }
+    }
+
+    private void UpdateGroups(MeshBuilder.Layer layer, bool changesOnly)
+    {
+        foreach (MeshBuilder.Group group in layer.Groups)
+        {
+            if (changesOnly)
+            {
+                group.UpdateRemoveMesh(meshRecordList_);
+            }
+
+            // The screen's triangles are drawn once, so they are streamed rather than kept.
+            if (offscreen_ is not null && group.IndexCount > 0 && (group.HasChanged || !changesOnly))
+            {
+                group.ConvertMesh();
+            }
+        }
+    }
+
+    // The builders are in order already, so only a further depth layer ever makes an entry move.
+    private void InsertInOrder(LayerMesh mesh)
+    {
+        int position = layerMeshes_.Count;
+        while (position > 0 && layerMeshes_[position - 1].Queue > mesh.Queue)
+        {
+            position--;
+        }
+
+        layerMeshes_.Insert(position, mesh);
+    }
+
+    /// <summary>The triangles of one material in one depth layer.</summary>
+    public readonly record struct LayerMesh(Material Material, MeshBuilder.Layer Layer)
+    {
+        private const int QueuesPerLayer = 100000;
+
+        public int Queue => Material.RenderQueue + QueuesPerLayer * Layer.Number;
+
+        /// <summary>Draws the triangles, on a fresh depth buffer when the mesh before lay in another layer.</summary>
+        internal void Draw(in Matrix4x4 model, ref int? lastLayer)
+        {
+            if (lastLayer is { } last && last != Layer.Number)
+            {
+                Host.Current.Renderer.Clear(ClearBuffers.Depth);
+            }
+
+            lastLayer = Layer.Number;
+            Material.MarkUsed();
+            foreach (MeshBuilder.Group group in Layer.Groups)
+            {
+                if (group.IndexCount > 0)
+                {
+                    DrawGroup(group, model);
+                    LogGroup(group);
+                }
+            }
+        }
+
+        private void DrawGroup(MeshBuilder.Group group, in Matrix4x4 model)
+        {
+            if (group.Mesh is { } mesh)
+            {
+                Host.Current.Renderer.DrawMesh(Material.GetMaterial(), mesh, model);
+            }
+            else
+            {
+                Host.Current.Renderer.DrawTriangles(Material.GetMaterial(), group.Vertices, group.Indices);
+            }
+        }
+
+        private void LogGroup(MeshBuilder.Group group)
+        {
+            if (Log.IsLoggingDrawCall)
+            {
+                Log.AddLogDrawCall(Material, 1);
+            }
+
+            foreach (Vertex vertex in Log.IsLoggingMesh && group.Mesh is not null ? group.Vertices : [])
+            {
+                Log.AddLogMesh(Material.GetImage(), vertex.Position.X, vertex.Position.Y, vertex.Position.Z);
+            }
+        }
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+
+namespace Pelko.Drawing;
+
+// How one finished line of text reaches its target: as a label, as a cached image, or as a task on the image drawn into.
+public partial class Graphics
+{
+    private bool FontTextureBold_;
+
+    /// <summary>The text as an image in the current font and colour, or null when none could be made.</summary>
+    public Image? GetFontTexture(string? text) => GetFontTexture(text ?? NullText, FitFont().Size, LabelColor(), bold: false);
+
+    public Image? GetFontTextureBold(string? text) => GetFontTexture(text ?? NullText, FitFont().Size, LabelColor(), bold: true);
+
+    private void DrawOnScreen(string text, float x, float y, int anchor)
+    {
+        using Placement placement = BeginRenderMatrix(ref x, ref y);
+        var (size, lineShare) = FitFont();
+        Vector2 corner = new Vector2(x, y) + AnchorText(text, anchor);
+        corner.Y += font_.GetHeight() * (1 - lineShare) / 2;
+
+        if (size > 0 && font_.useFontTexture_)
+        {
+            DrawFontTexture(text, corner, size);
+        }
+        else if (size > 0)
+        {
+            var style = new TextStyle(font_.UpdateGUIFont(), size, font_.GetFontStyle());
+            SendLabel(new GLText(MapPoint(corner.X, corner.Y), text, style, LabelColor(), clipRegion_));
+        }
+
+        if (Config.COUNT_ENABLE)
+        {
+            Config.drawStringCount_++;
+        }
+    }
+
+    /// <summary>From a text's anchor point to its top left corner.</summary>
+    private Vector2 AnchorText(string text, int anchor)
+    {
+        Vector2 shares = AnchorShift(anchor);
+        int height = font_.GetHeight();
+        var offset = new Vector2(shares.X > 0 ? -shares.X * StringWidthF(text) : 0, -shares.Y * height);
+        if (shares.Y == 0 && fontScaleOffsetEnable_)
+        {
+            offset.Y = font_.GetOffset() + (height * 100 / font_.fontScale_ - height) / 2;
+        }
+
+        return offset;
+    }
+
+    /// <summary>
+    /// The font's size in target pixels. Letters are never stretched, so they follow the smaller of the two scales and
+    /// may fill only a share of the line's height.
+    /// </summary>
+    private (int Size, float LineShare) FitFont()
+    {
+        var halfWidthCell = new Vector2(0.5f, 1);
+        Vector2 scale = Vector2.TransformNormal(halfWidthCell, screenMatrix_) / halfWidthCell;
+        float smaller = Math.Min(scale.X, scale.Y);
+        return smaller > 0 ? ((int)(smaller * font_.GetHeight() + 0.001f), smaller / scale.Y) : (0, 1);
+    }
+
+    /// <summary>Text cannot be added or subtracted: the render mode only fades or dims it.</summary>
+    private ColorF LabelColor()
+    {
+        ColorF color = ArgbToColor(color_);
+        float ratio = Math.Min(renderMode_.SrcRatio, Full) / (float)Full;
+        return renderMode_.Operator switch
+        {
+            OP_ADD => color with { A = color.A * ratio },
+            OP_REPL => new ColorF(color.R * ratio, color.G * ratio, color.B * ratio, color.A),
+            _ => color,
+        };
+    }
+
+    private void SendLabel(in GLText label)
+    {
+        if (glRender_)
+        {
+            glTextList_.Add(label);
+        }
+        else
+        {
+            DrawLabel(label);
+        }
+    }
+
+    private void DrawLabel(in GLText label)
+    {
+        if (!HasFigureClip)
+        {
+            guiGroupRect_ = label.Clip;
+        }
+
+        Renderer.DrawLabel(label.Text, label.Position, label.Style, label.Color, guiGroupRect_);
+        CountDrawCall("* DrawString");
+    }
+
+    private Image? GetFontTexture(string text, int size, ColorF color, bool bold)
+    {
+        // A fade is applied when the image is drawn, so one image serves every step of it.
+        var key = new FontTextureCache.Key(text, size * Font.GetFontTextureScale() / 100, ColorToArgb(color) | Opaque, bold);
+        return FontTextureCache.Shared.Find(key, (int)(outlineWidth_ * scale_ / Percent), outlineQuality_);
+    }
+
+    private void DrawFontTexture(string text, Vector2 corner, int size)
+    {
+        ColorF color = LabelColor();
+        if (GetFontTexture(text, size, color, FontTextureBold_) is not { } image)
+        {
+            return;
+        }
+
+        int alpha = (int)(color.A * Full);
+        float margin = FontTextureBold_ ? outlineWidth_ : 0;
+        Vector2 extent = new Vector2(image.Width, image.Height) * Percent / scale_;
+        PushRenderMode();
+        if (alpha < Full)
+        {
+            SetRenderMode(OP_ADD, alpha);
+        }
+
+        DrawScaledImage(image, corner.X - margin, corner.Y - margin, extent.X, extent.Y, 0, 0, image.Width, image.Height);
+        PopRenderMode();
+    }
+
+    /// <summary>Leaves the text for whoever draws the image on the screen, where it can be sharp.</summary>
+    private void QueueOnImage(Image image, string text, float x, float y, int anchor)
+    {
+        // The task that had this slot in the last frame has no more use for its font.
+        int slot = image.textRenderTasksNum_;
+        Font font = GetFont(slot < image.textRenderTasks_.Length ? image.textRenderTasks_[slot].Font : null);
+        var (size, lineShare) = FitFont();
+        font.SetSize(size, false);
+        y += font.GetHeight() * (1 - lineShare) / 2;
+
+        int density = offscreen_?.UsedDensity ?? 1;
+        image.AddTextRenderTask(new Image.TextRenderTask(text, density * x, density * y, anchor, color_, font));
+    }
+
+    /// <summary>A label ready for the renderer, in target pixels.</summary>
+    private readonly record struct GLText(Vector2 Position, string Text, TextStyle Style, ColorF Color, PixelRect Clip);
+}

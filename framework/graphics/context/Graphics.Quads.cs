@@ -1,0 +1,166 @@
+using System.Numerics;
+
+namespace Pelko.Drawing;
+
+// One rectangle of one image becomes one textured quad for each render pass.
+public partial class Graphics
+{
+    // The source is drawn in a little, so that no pixel ever samples the neighbouring sprite.
+    private const float NearInset = 0.005f;
+    private const float FarInset = 0.01f;
+
+    private static float imageExpand_ = 0.2f;
+
+    private readonly GrayscaleImages grayscaleImages_ = new();
+
+    /// <summary>Sets how much larger than asked images are drawn, so that neighbours overlap rather than leave a seam.</summary>
+    public static void SetImageExpand(float expand) => imageExpand_ = expand;
+
+    /// <summary>Loads the image if need be, and finds its pixels: in its own texture, or in its atlas.</summary>
+    private static TextureSource FindTexture(Image image)
+    {
+        image.CheckUse();
+        if (image.atlasRegion_ is not { Valid: true } region)
+        {
+            return new TextureSource(image, Vector2.Zero);
+        }
+
+        Image atlas = region.Atlas.imgAtlas_;
+        atlas.SetAlphaType(image.GetAlphaType());
+        return new TextureSource(atlas, new Vector2(region.X, region.Y));
+    }
+
+    private static void CountDrawCall(Image? image)
+    {
+        if (Log.IsLoggingDrawCall)
+        {
+            Log.AddLogDrawCall(image, 1);
+        }
+    }
+
+    /// <summary>Stamps an image as drawn in this frame, which keeps its texture alive.</summary>
+    private static void CountImage(Image image, float sourceArea)
+    {
+        if (Config.COUNT_ENABLE)
+        {
+            Config.drawImageCount_++;
+            Config.drawImageArea_ += (int)sourceArea;
+            Config.drawSourceImageArea_ += image.checkCount_ == Config.checkCount_ ? 0 : image.Width * image.Height;
+        }
+
+        image.checkCount_ = Config.checkCount_;
+    }
+
+    private void DrawBitmap(Image image, Stretch across, Stretch down)
+    {
+        TextureSource source = FindTexture(image);
+        if (image.optimizePass_ == 0 || image.optimizeSeb_ is not null)
+        {
+            across = across.InTexels(image.Width, image.standardWidth_);
+            down = down.InTexels(image.Height, image.standardHeight_);
+        }
+
+        if (blendMode_ == BLEND_GRAYSCALE && source.Texture is ITexture2D)
+        {
+            source = grayscaleImages_.Find(image, source, across, down);
+        }
+
+        if (source is not { Image: { } texture, Texture: not null })
+        {
+            return;
+        }
+
+        var (x, y) = (across.Start, down.Start);
+        using RenderQueueScope queue = UseRenderQueueOf(image);
+        using Placement placement = BeginRenderMatrix(ref x, ref y);
+        var destination = new Area(x, y, across.Length, down.Length);
+        var asked = new Area(across.Source, down.Source, across.SourceLength, down.SourceLength);
+        RegisterQueuedTouches(image, destination, asked);
+
+        across = (across with { Source = across.Source + source.Offset.X }).ClampedTo(texture.Width);
+        down = (down with { Source = down.Source + source.Offset.Y }).ClampedTo(texture.Height);
+        if (across.SourceLength > 0 && down.SourceLength > 0)
+        {
+            DrawQuad(texture, destination, new Area(across.Source, down.Source, across.SourceLength, down.SourceLength));
+            DrawQueuedWork(image, destination, asked);
+            CountImage(image, across.SourceLength * down.SourceLength);
+            texture.checkCount_ = Config.checkCount_;
+        }
+    }
+
+    private void DrawQuad(Image texture, Area destination, Area texels)
+    {
+        var whole = new TextureSource(texture, Vector2.Zero);
+        Vector2 first = whole.ToTexCoord(new Vector2(texels.X + NearInset, texels.Y + NearInset));
+        Vector2 last = whole.ToTexCoord(new Vector2(texels.Right - FarInset, texels.Bottom - FarInset));
+        Span<Vertex> corners =
+        [
+            new(default, first, ColorF.White),
+            new(default, first with { X = last.X }, ColorF.White),
+            new(default, last, ColorF.White),
+            new(default, last with { X = first.X }, ColorF.White),
+        ];
+        float margin = imageExpand_ / 2;
+        GetTransRectGL(new Area(destination.X - margin, destination.Y - margin, destination.Width + imageExpand_, destination.Height + imageExpand_), corners);
+
+        if (IsPlainImmediateDraw())
+        {
+            DrawPlainQuad(texture, corners);
+        }
+        else if (renderCache_.Holds(texture))
+        {
+            RepeatCachedPasses(corners);
+        }
+        else
+        {
+            DrawQuadPasses(texture, corners);
+        }
+    }
+
+    private bool IsPlainImmediateDraw() =>
+        IsRenderGUIMode() && renderMode_.IsReplace && blendMode_ is BLEND_NONE or BLEND_GRAYSCALE
+        && renderForceMaterial_ is null && localMatrixStack_.Count == 0 && !HasFigureClip;
+
+    private void DrawPlainQuad(Image texture, ReadOnlySpan<Vertex> corners)
+    {
+        UpdateGUIGroup();
+        BlendFunction blend = texture.GetAlphaType() == Image.ALPHATYPE_OPAQUE ? BlendFunction.Replace : BlendFunction.Alpha;
+        var paint = new Paint(new RenderState(ColorSource.Texture, blend), texture.GetImage(), Scissor: guiGroupRect_);
+        Renderer.DrawTriangles(paint, corners, MeshBuilder.QuadIndices);
+        CountDrawCall(texture);
+    }
+
+    private void RepeatCachedPasses(Span<Vertex> corners)
+    {
+        foreach (var (mesh, color) in renderCache_.Passes)
+        {
+            Colorize(corners, color);
+            mesh.AddShape(corners, MeshBuilder.QuadIndices);
+        }
+    }
+
+    private void DrawQuadPasses(Image texture, Span<Vertex> corners)
+    {
+        UpdateGLClip();
+        renderCache_.Reset();
+        foreach (RenderPass pass in GetRenderPass(texture, stackalloc RenderPass[MaxPasses]))
+        {
+            using PassScope scope = BeginPass(pass);
+            ColorF shade = Shade(ColorF.White, pass, isShape: false);
+            Colorize(corners, shade);
+            if (Emit(GetMaterial(texture, pass, shade.A), corners, MeshBuilder.QuadIndices) is { } mesh)
+            {
+                renderCache_.Passes.Add((mesh, shade));
+            }
+            else
+            {
+                CountDrawCall(texture);
+            }
+        }
+
+        if (!IsRenderGUIMode())
+        {
+            renderCache_.Remember(texture);
+        }
+    }
+}
