@@ -1,4 +1,5 @@
 using Pelko.App.Panels;
+using TextBox = Pelko.App.Panels.TextBox;
 
 namespace Pelko.App;
 

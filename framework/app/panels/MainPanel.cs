@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pelko.App.Panels;
+using TextBox = Pelko.App.Panels.TextBox;
 
 namespace Pelko.App;
 

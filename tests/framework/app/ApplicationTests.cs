@@ -1,0 +1,165 @@
+using System.Collections;
+using Pelko.Headless;
+
+namespace Pelko.Tests;
+
+public sealed class ApplicationTests : ShellTest
+{
+    [Fact]
+    public void AnErrorInAFormIsShownOnceAndEndsTheApplication()
+    {
+        Root.Next["Update"] = () => throw new InvalidOperationException("broken\there");
+        Assert.Equal("root.Update root.Exit", Step(3));
+        Assert.Contains("broken here", Assert.Single(Device.ShownDialogs).Message, StringComparison.Ordinal);
+        Assert.Equal((true, 1), (Machine.HasQuit, App.ExitCode));
+    }
+
+    [Fact]
+    public void AnErrorEarlyInTheWakeUpIsStillReported()
+    {
+        using var host = new HeadlessHost(assets: new MemoryAssets());
+        var app = new TestApp { Awoken = () => throw new InvalidOperationException("too early") };
+        host.Start(app);
+        host.Step();
+        Assert.Single(host.Device.ShownDialogs);
+        Assert.Contains(Printed, line => line.Contains("too early", StringComparison.Ordinal));
+        Assert.Equal((true, 1), (host.HasQuit, app.ExitCode));
+    }
+
+    [Fact]
+    public void TheGameStandsStillWithoutTheFocus()
+    {
+        Machine.SetFocus(false);
+        Assert.Equal("root.Draw", Step());
+        Machine.SetFocus(true);
+        Assert.Equal("root.Update root.Draw", Step());
+    }
+
+    [Fact]
+    public void PausingSuspendsEveryFormFromTheTopEvenIfOneFails()
+    {
+        var top = Form("top");
+        top.Next["Suspend"] = () => throw new InvalidOperationException();
+        Manager.Push(top);
+        Step();
+        Calls.Clear();
+        ((IApplicationCallbacks)App).PauseChanged(true);
+        Assert.Equal(["top.Hidden", "root.Hidden", "top.Suspend", "root.Suspend"], Calls);
+    }
+
+    [Fact]
+    public void QuittingWaitsThreeFramesForABrowserThatWasJustOpened()
+    {
+        Root.Next["Update"] = () =>
+        {
+            Canvas.GetInstance().OpenBrowser("https://example.com/");
+            Root.Pop();
+        };
+        Step(3);
+        Assert.False(Machine.HasQuit);
+        Step();
+        Assert.True(Machine.HasQuit);
+    }
+
+    [Fact]
+    public void AWaitingWorkerGetsTheResultOrTheFailureOfItsTask()
+    {
+        Assert.Equal(true, OnWorker(() => App.RunOnUiThread(() => App.CheckUiThread(), wait: true)));
+        Assert.Null(OnWorker(() => App.RunOnUiThread(() => 1, wait: false)));
+        Assert.Throws<FormatException>(() => OnWorker(() => UiThread.Get<int>(() => throw new FormatException())));
+        Assert.False(Machine.HasQuit);
+    }
+
+    [Fact]
+    public void EachFrameRunsQueuedWorkThenTheFormsThenHandlersAndRoutines()
+    {
+        void Handle(object? sender, EventArgs e) => Calls.Add("handler");
+        IEnumerator Inner()
+        {
+            yield return null;
+            Calls.Add("inner");
+        }
+
+        IEnumerator Outer()
+        {
+            yield return Inner();
+            Calls.Add("outer");
+        }
+
+        App.Updated += Handle;
+        App.Updated += Handle;
+        App.StartCoroutine(Outer());
+        Assert.False(App.RunOnUpdate(() => Calls.Add("task")));
+        Assert.Equal("task root.Update handler inner outer root.Draw", Step());
+    }
+
+    [Fact]
+    public void ResizingAndLoweringTheResolutionTakeEffectWithoutLosingAFrame()
+    {
+        Assert.Equal(300, App.GetScaleRatio(false));
+        App.SetResolutionScaleRatio(75);
+        Assert.Equal((960, 540, 1280, 225f), (App.GetWidth(), App.GetHeight(), App.GetWidth2(), App.GetScaleRatio(false)));
+
+        Machine.Screen.Resize(1600, 960);
+        Assert.Equal("root.Update root.Draw", Step());
+        Assert.Equal((1200, 720, 300f), (App.GetWidth(), App.GetHeight(), App.GetScaleRatio(false)));
+    }
+
+    [Fact]
+    public void TimedPostsRunInTheOrderOfTheirTimesAndNoneIsStranded()
+    {
+        var ran = new List<int>();
+        App.GetHandler().PostDelayed(() => ran.Add(-1), 30);
+        StepWhile(() => ran.Count == 0);
+        for (var i = 0; i < 200; i++)
+        {
+            var number = i;
+            App.GetHandler().PostDelayed(() => ran.Add(number), 0);
+        }
+
+        StepWhile(() => ran.Count <= 200);
+        Assert.Equal(Enumerable.Range(-1, 201), ran);
+    }
+
+    [Fact]
+    public void AServerCallThatNeverAnswersEndsAfterTenSeconds()
+    {
+        var routine = App.CheckTimeOut(new System.Threading.Tasks.TaskCompletionSource().Task, IApplication.TIMEOUT_SEC);
+        var seconds = 0;
+        for (; routine.MoveNext(); seconds++)
+        {
+            Machine.Clock.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        Assert.Equal(10, seconds);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a", DialogButton.Yes, 1)]
+    [InlineData("https://example.com/a", DialogButton.No, 0)]
+    [InlineData("file:///etc/passwd", DialogButton.Yes, 0)]
+    [InlineData("calc.exe", DialogButton.Yes, 0)]
+    public void ADialogOpensOnlyAConfirmedWebAddress(string address, DialogButton answer, int opened)
+    {
+        Device.DialogAnswers.Enqueue(answer);
+        Assert.Equal((int)answer, Dialog.Show(Dialog.DIALOG_YESNO, "title", "one<br>two\t" + address));
+        Assert.Equal("one\ntwo", Device.ShownDialogs[0].Message);
+        Assert.Equal(opened, Device.OpenedPages.Count);
+    }
+
+    [Fact]
+    public void AWebBoxFailsHonestlyAndFollowsOnlyWebLinks()
+    {
+        Assert.Null(WebBox.Create(null));
+        using var box = new WebBox(null, WebBoxFlags.PluginView) { OnMessage = Calls.Add, OnLoadFailure = Calls.Add };
+        box.LoadUrl("page");
+        box.OnLoaded("page");
+        Assert.Equal(WebBox.LoadingStates.Failure, box.LoadingState);
+
+        box.OnJS("JUMP@https://example.com/");
+        box.OnJS("jump@file:///etc/passwd");
+        box.OnJS("other@text");
+        Assert.Equal(["page", "root.Browser", "other@text"], Calls);
+        Assert.Equal(["https://example.com/"], Device.OpenedPages);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Pelko.Tests;
+
+public sealed class CaptureTests : ShellTest
+{
+    [Fact]
+    public void ASharedScreenshotIsLeftOnDiskAndPlayGoesOn()
+    {
+        SNSShareUtil.ShareScreenshot("one<br>two", "https://example.com/", () => Calls.Add("taken"));
+        Assert.True(Manager.IsPause());
+        Assert.True(Machine.StepUntil(() => Device.Shared.Count > 0));
+
+        var (text, path) = Device.Shared[0];
+        Assert.Equal("one\ntwo\thttps://example.com/", text);
+        Assert.Equal(Path.Combine(Device.PublicFolder, "20240401-090000_share_screenshot.png"), path);
+        Assert.Equal(1280, Machine.Images.Decode(File.ReadAllBytes(path!))!.Width);
+        Assert.Contains("taken", Calls);
+        Assert.Empty(Directory.GetFiles(Machine.DataPath, "*.png"));
+        Assert.Equal("root.Update root.Draw", Step());
+    }
+
+    [Fact]
+    public void EachEntryIsSavedAtItsOwnSize()
+    {
+        string[]? files = null;
+        Manager.Capture(View, ["100:200, _tall", ",_view"], saved => files = saved, saveToTmpDirectory: false, fullscreen: false);
+        Machine.StepUntil(() => files is not null);
+        var pictures = files!.Select(name => Machine.Images.Decode(File.ReadAllBytes(PelkoPlugin.GetSdPath(name)))!).ToArray();
+        Assert.Equal([(100, 200), (426, 239)], pictures.Select(picture => (picture.Width, picture.Height)));
+        Assert.Equal(unchecked((int)0xFF000000), pictures[0][50, 199]);
+    }
+
+    [Theory]
+    [InlineData("tiny shots")]
+    [InlineData("no shot")]
+    [InlineData("bad entry")]
+    public void ACaptureThatCannotSucceedEndsWithAToast(string trouble)
+    {
+        if (trouble == "tiny shots")
+        {
+            App.SetResolutionScaleRatio(5);
+        }
+
+        Manager.Capture(View, [trouble == "bad entry" ? "wide:tall" : ",_x"], _ => Calls.Add("completed"), false, false);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            // Without its repaint the host never takes the shot.
+            Action step = trouble == "no shot" ? ((IApplicationCallbacks)App).Update : () => Machine.Step();
+            step();
+        }
+
+        Assert.Single(Device.ShownToasts);
+        Assert.DoesNotContain("completed", Calls);
+        Assert.False(Manager.IsCapturing() || Manager.IsPause());
+    }
+
+    [Fact]
+    public void AShareGivesUpOnAnImageThatNeverComes()
+    {
+        var path = Path.Combine(Machine.DataPath, "late.png");
+        SNSShareUtil.Share("text", "", path);
+        Step(150);
+        File.WriteAllBytes(path, []);
+        Step(5);
+        Assert.Empty(Device.Shared);
+    }
+}

@@ -1,0 +1,144 @@
+using System.Threading;
+
+namespace Pelko.Tests;
+
+public sealed class FormStackTests : ShellTest
+{
+    [Fact]
+    public void AFormPushedInAnUpdateRunsInThatFrameAndClosingItUncoversTheOneBelow()
+    {
+        var child = Form("child");
+        Root.SetSoftLabel("a", "b");
+        Root.Next["Update"] = () => Root.Push(child);
+        child.Next["Init"] = () => child.SetSoftLabel("c", "d");
+        Assert.Equal("root.Update child.Init child.Update root.Draw child.Draw", Step());
+        Assert.Equal("c", Canvas.GetInstance().GetSoftLabelL());
+
+        child.Next["Update"] = () => child.Pop();
+        Assert.Equal("child.Update child.Finish root.Update root.Draw", Step());
+        Assert.Equal("a", Canvas.GetInstance().GetSoftLabelL());
+    }
+
+    [Fact]
+    public void PushingPlacesAFormByItsAnchorAndOnlyMovesOneThatIsAlreadyThere()
+    {
+        var (a, b, c) = (Form("a"), Form("b"), Form("c"));
+        Manager.Push(a);
+        Manager.Push(Root, b);
+        Manager.Push(b, c);
+        Assert.Equal([Root, b, a, c], Manager.Forms);
+
+        Step();
+        Manager.Push(b, c, before: true);
+        Assert.Equal([Root, c, b, a], Manager.Forms);
+        Assert.DoesNotContain("Init", Step(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AWindowUnderAnotherFormIsDrawnOnlyAfterAChange()
+    {
+        Manager.Push(Form("window", isMainWindow: false));
+        Manager.Push(Form("top"));
+        Assert.EndsWith("root.Draw window.Draw top.Draw", Step(), StringComparison.Ordinal);
+        Assert.Equal("top.Update root.Draw top.Draw", Step());
+    }
+
+    [Fact]
+    public void ChangingTheCurrentFormInitialisesItUnlessItWasWaitingBelow()
+    {
+        var top = Form("top");
+        Manager.Push(top);
+        top.Next["Update"] = () => Manager.ChangeCurrentForm(Root);
+        Assert.Equal("top.Init top.Update top.Finish root.Update root.Draw", Step());
+
+        Root.Next["Update"] = () => Manager.ChangeCurrentForm(Root);
+        Assert.Equal("root.Update root.Init root.Update root.Draw", Step());
+    }
+
+    [Fact]
+    public void AnotherThreadCanChangeTheCurrentForm()
+    {
+        var next = Form("next");
+        OnWorker(() => Manager.ChangeCurrentForm(next));
+        Assert.Equal([next], Manager.Forms);
+    }
+
+    [Fact]
+    public void AnAsynchronousChangeLoadsOffTheUiThreadAndReportsItsFailureOnIt()
+    {
+        var next = Form("next");
+        next.Next["Init"] = () => throw new InvalidOperationException($"on the UI thread: {App.CheckUiThread()}");
+        Manager.ChangeCurrentForm(next, async: true);
+        Assert.Equal(120, Manager.GetTargetFps());
+        StepWhile(() => !Machine.HasQuit);
+        Assert.Contains("on the UI thread: False", Assert.Single(Device.ShownDialogs).Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheBackKeyAsksBeforeQuittingUnlessAWindowTakesIt()
+    {
+        var window = Form("window", isMainWindow: false);
+        Manager.Push(window);
+        Step();
+        Manager.ProcessBackKey();
+        Assert.False(Manager.CheckShowTerminationDialog());
+
+        window.Pop();
+        Manager.ProcessBackKey();
+        Assert.EndsWith("root.Update root.Draw", Step(), StringComparison.Ordinal);
+        Assert.Equal(DialogKind.YesNo, Assert.Single(Device.ShownDialogs).Kind);
+
+        Device.DialogAnswers.Enqueue(DialogButton.Yes);
+        Manager.ProcessBackKey();
+        Assert.Equal("root.Exit root.Finish", Step(2));
+        Assert.Equal((true, 0), (Machine.HasQuit, App.ExitCode));
+    }
+
+    [Fact]
+    public void AFailureWhileDrawingNeverStopsTheUpdates()
+    {
+        Root.Next["Draw"] = () => throw new InvalidOperationException();
+        Assert.Equal("root.Update root.Draw root.Update root.Draw", Step(2));
+
+        Manager.Execute();
+        View.Drawing = () => throw new InvalidOperationException();
+        Assert.Throws<InvalidOperationException>(Manager.OnDraw);
+        View.Drawing = null;
+        Assert.Equal("root.Update root.Draw", Step());
+    }
+
+    [Fact]
+    public void PausingAndWaitingHoldTheUpdatesButNotTheDrawing()
+    {
+        Manager.SetPause(true);
+        Assert.Equal("root.Draw", Step());
+        Manager.SetPause(false);
+        Manager.SetWait(2);
+        Assert.Equal("root.Draw root.Update root.Draw", Step(2));
+    }
+
+    [Fact]
+    public void AFormThatSkipsFramesCatchesUpByOneUpdateAtMost()
+    {
+        Root.SetFrameRate(25, 25, frameSkip: true);
+        Assert.Equal(25, Manager.GetTargetFps());
+        Machine.Clock.Advance(TimeSpan.FromMilliseconds(500));
+        Assert.Equal("root.Update root.Update root.Draw", Step());
+        Assert.Equal("root.Update root.Draw", Step());
+    }
+
+    [Fact]
+    public void AWorkerThatSynchronisesHasTheStackToItself()
+    {
+        var stepsWhileHeld = OnWorker(() =>
+        {
+            Manager.BeginSynchronize();
+            var before = Manager.GetUpdateStartTime();
+            Thread.Sleep(20);
+            var after = Manager.GetUpdateStartTime();
+            Manager.EndSynchronize();
+            return after - before;
+        });
+        Assert.Equal(0, stepsWhileHeld);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Pelko.Tests;
+
+public sealed class LibraryFormTests : ShellTest
+{
+    [Theory]
+    [InlineData(Dialog.DIALOG_INFO, null, 10, Dialog.BUTTON_OK)]
+    [InlineData(Dialog.DIALOG_YESNO, null, 170, Dialog.BUTTON_YES)]
+    [InlineData(Dialog.DIALOG_YESNO, null, 260, Dialog.BUTTON_NO)]
+    [InlineData(Dialog.DIALOG_YESNOCANCEL, null, 280, Dialog.BUTTON_CANCEL)]
+    [InlineData(9, "a, b, c", 213, 1)]
+    public void AClickAnswersADialogForm(int type, string? captions, int x, int answer)
+    {
+        DialogForm.Start(type, "title", "message", captions);
+        Step();
+        Assert.Equal((false, -99), (DialogForm.IsEnd(), DialogForm.GetResult()));
+        Machine.Click(x * 3, 175 * 3);
+        Step(2);
+        Assert.Equal((true, answer), (DialogForm.IsEnd(), DialogForm.GetResult()));
+    }
+
+    [Fact]
+    public void TheLanguageListWrapsAround()
+    {
+        var form = new LanguageSelectForm(["a", "b", "c"], 0, null);
+        Manager.Push(form);
+        Step();
+        foreach (var key in new[] { Canvas.KEY_UP, Canvas.KEY_SELECT })
+        {
+            Canvas.GetInstance().KeyClick(key);
+            Step(2);
+        }
+
+        Assert.Equal("2", form.GetResults()[0]);
+        Assert.Equal([Root], Manager.Forms);
+    }
+
+    [Fact]
+    public void AFloatingComponentGoesToTheFormAndIsUpdatedOnlyByItsFirstDraw()
+    {
+        var panel = Root.AddComponent(new Part("panel", Calls));
+        var tip = panel.AddComponent(new Part("tip", Calls), UIComponent.DisplayModes.Float, 0);
+        Assert.Equal("root.Update root.Draw tip.Update tip.Draw root.Update root.Draw tip.Draw", Step(2));
+
+        var top = Form("top");
+        Manager.Push(top);
+        Assert.Same(tip, top.GetComponent<Part>());
+        Assert.Null(top.GetComponent("panel"));
+    }
+
+    [Fact]
+    public void AComponentIsDisposedWithItsChildrenWhenItLeavesItsLastContainer()
+    {
+        var other = new Part("other", Calls);
+        var shared = other.AddComponent(Root.AddComponent(new Part("shared", Calls)));
+        var child = shared.AddComponent(new Part("child", Calls));
+        other.RemoveComponent(shared);
+        Assert.False(shared.IsDispose);
+        Root.RemoveComponent(shared);
+        Assert.True(shared.IsDispose && child.IsDispose);
+        Assert.Empty(Root.Components);
+    }
+
+    private sealed class Part : UIComponent
+    {
+        private readonly List<string> calls;
+
+        public Part(string name, List<string> calls)
+            : base(name)
+        {
+            this.calls = calls;
+            Enable = true;
+        }
+
+        protected override void OnUpdate() => calls.Add(Name + ".Update");
+
+        protected override void OnDraw(Graphics g, float x, float y, float width, float height) => calls.Add(Name + ".Draw");
+    }
+}

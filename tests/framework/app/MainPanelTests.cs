@@ -1,0 +1,67 @@
+namespace Pelko.Tests;
+
+public sealed class MainPanelTests : ShellTest
+{
+    [Theory]
+    [InlineData(" \b", "名前を入力して下さい")]
+    [InlineData("あいうえおか", "全角5文字以内にして下さい")]
+    [InlineData("a/b", "システムの都合上 / | < > は使えません")]
+    [InlineData("a/b';ccccccccccc", "システムの都合上 '; は使えません")]
+    public void ARejectedNameGivesItsWarningAndReopensWithTheTypedText(string typed, string warning)
+    {
+        Assert.Equal("ｱｲｳｴｵabcde\b", Ask(new MainPanel("?", "x", 10), typed, "ｱｲｳｴｵabcde"));
+        Assert.Equal(warning, Assert.Single(Device.ShownDialogs).Message);
+        Assert.Equal(typed, Device.TextEntry.Shown[1].Text);
+    }
+
+    [Theory]
+    [InlineData(2, "A, B & C 1", "A, B & C 1\b")]
+    [InlineData(2, "a\nb", "a b\b")]
+    [InlineData(2, "old", "old\b\b")]
+    [InlineData(1, " abc ", "abc")]
+    [InlineData(2, null, null)]
+    public void TheResultCarriesAnEndMarkOnlyWhereAFreeTextWasEdited(int mode, string? typed, string? result) =>
+        Assert.Equal(result, Ask(new MainPanel("?", "old\b\b", 12, mode), [typed]));
+
+    [Fact]
+    public void OutsideJapaneseTheLimitIsAWidth()
+    {
+        Language.Set(1);
+        Assert.Equal("iiiiii\b", Ask(new MainPanel("?", "wwwwww", 4), "wwwww", "iiiiii"));
+        Assert.Equal("wwww", Device.TextEntry.Shown[0].Text);
+        Assert.Single(Device.ShownDialogs);
+    }
+
+    [Fact]
+    public void TheFormBelowStandsStillAndGetsItsLabelsBack()
+    {
+        Root.SetSoftLabel("left", "right");
+        Step();
+        Device.TextEntry.StaysOpen = true;
+        new MainPanel("?", "name", 10).Show(Canvas.GetInstance(), null);
+        Assert.Equal("root.Draw root.Draw", Step(2));
+        Assert.Equal("", Canvas.GetInstance().GetSoftLabelL());
+
+        Device.TextEntry.Close();
+        Assert.Equal("root.Update root.Draw", Step());
+        Assert.Equal("left", Canvas.GetInstance().GetSoftLabelL());
+    }
+
+    [Fact]
+    public void TheBlockingFormLeavesNoPanelOpenAfterARejection()
+    {
+        Device.TextEntry.Answers.Enqueue("");
+        Device.TextEntry.Answers.Enqueue("new");
+        Assert.Equal("new\b", new MainPanel("?", "old", 10).Show(Canvas.GetInstance()));
+        Assert.Null(FepPanel.Current);
+    }
+
+    private string? Ask(MainPanel panel, params string?[] answers)
+    {
+        Array.ForEach(answers, Device.TextEntry.Answers.Enqueue);
+        var results = new List<string?>();
+        panel.Show(Canvas.GetInstance(), results.Add);
+        Step(answers.Length);
+        return Assert.Single(results);
+    }
+}

@@ -1,0 +1,179 @@
+using System.Threading.Tasks;
+using Pelko.Headless;
+
+namespace Pelko.Tests;
+
+/// <summary>A running application with one surface and one form, on a headless host. It puts the singletons back afterwards.</summary>
+public abstract class ShellTest : IDisposable
+{
+    private readonly StaticFieldSnapshot singletons = new(
+    [
+        typeof(Host), typeof(Config), typeof(Log), typeof(Language), typeof(IApplication), typeof(ApplicationManager), typeof(Canvas),
+        typeof(FormManagerBase), typeof(SurfaceManagerBase), typeof(SaveRecorderBase), typeof(FepPanel), typeof(PelkoPlugin), typeof(Pelkolib),
+    ]);
+
+    protected ShellTest()
+    {
+        Machine = new HeadlessHost(assets: new MemoryAssets());
+        Config.ENGINE_EDITOR = Config.DEBUG = Config.PRINT = false;
+        Config.APPLI_TYPE = Config.APPLITYPE_ANDROID;
+        Log.Output = Printed.Add;
+        Canvas.ResetInstance();
+        Machine.Device.Language = "ja";
+        Root = Form("root");
+        App = new TestApp { Created = Create };
+        Machine.Start(App);
+        Assert.Empty(Machine.Device.ShownDialogs);
+        Machine.Step();
+        Calls.Clear();
+        Printed.Clear();
+    }
+
+    protected HeadlessHost Machine { get; }
+
+    protected ScriptedDevice Device => Machine.Device;
+
+    protected TestApp App { get; }
+
+    protected FormManagerBase Manager => App.GetFormManager();
+
+    protected TestSurface View { get; private set; } = null!;
+
+    protected TestForm Root { get; }
+
+    /// <summary>The hooks that the forms were called with, such as "root.Update".</summary>
+    protected List<string> Calls { get; } = [];
+
+    protected List<string> Printed { get; } = [];
+
+    public void Dispose()
+    {
+        Machine.Dispose();
+        singletons.Restore();
+    }
+
+    protected TestForm Form(string name, bool isMainWindow = true) => new(name, isMainWindow, Calls);
+
+    /// <summary>Steps frames and gives the calls that they made.</summary>
+    protected string Step(int frames = 1)
+    {
+        Calls.Clear();
+        Machine.Step(frames);
+        return string.Join(' ', Calls);
+    }
+
+    /// <summary>Keeps the frames going, in real time, for as long as another thread needs them.</summary>
+    protected void StepWhile(Func<bool> busy)
+    {
+        var deadline = Environment.TickCount64 + 20_000;
+        while (busy())
+        {
+            Assert.True(Environment.TickCount64 < deadline, "The other thread never finished.");
+            Machine.Step();
+            System.Threading.Thread.Sleep(1);
+        }
+    }
+
+    protected T OnWorker<T>(Func<T> work)
+    {
+        var worker = Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+        StepWhile(() => !worker.IsCompleted);
+        return worker.GetAwaiter().GetResult();
+    }
+
+    private void Create()
+    {
+        View = new GameViewStandIn();
+        Canvas.GetInstance().SetSurfaceManager(new TestSurfaces(View));
+        new FormManagerBase().Push(Root);
+    }
+
+    protected sealed class TestApp : IApplication
+    {
+        public TestApp() => Init(this);
+
+        public Action? Created { get; init; }
+
+        public Action? Awoken { get; init; }
+
+        protected override Type? ConfigType => null;
+
+        public override void OnAwake() => Awoken?.Invoke();
+
+        public override void OnCreate() => Created?.Invoke();
+
+        public override void OnUpdate() => GetFormManager().Execute();
+
+        public override void OnDraw() => GetFormManager().OnDraw();
+    }
+
+    protected sealed class TestForm(string name, bool isMainWindow, List<string> calls) : FormBase(0)
+    {
+        /// <summary>What to do, once, in the next call of a hook.</summary>
+        public Dictionary<string, Action> Next { get; } = [];
+
+        public override bool Init() => Note("Init");
+
+        public override bool Update() => Note("Update");
+
+        public override void Draw(Graphics g) => Note("Draw");
+
+        public override void Suspend() => Note("Suspend");
+
+        public override bool Finish() => Note("Finish");
+
+        public override bool ProcessEvent(AppEvent evt) => !Note(evt.Type.ToString());
+
+        public override bool CheckMainWindow() => isMainWindow;
+
+        private bool Note(string hook)
+        {
+            calls.Add($"{name}.{hook}");
+            Next.Remove(hook, out var action);
+            action?.Invoke();
+            return true;
+        }
+    }
+
+    protected class TestSurface : SurfaceBase
+    {
+        public Action? Drawing { get; set; }
+
+        public override void Draw(Graphics g)
+        {
+            Drawing?.Invoke();
+            FormManagerBase.GetInstance().Draw(g);
+        }
+
+        public override bool IsGameSurface() => true;
+
+        public override void RotateClear()
+        {
+        }
+
+        protected override void OnTouchEvent(TouchEvent evt)
+        {
+        }
+    }
+
+    // The library forms find the main surface by its class's name.
+    private sealed class GameViewStandIn : TestSurface;
+
+    private sealed class TestSurfaces : SurfaceManagerBase
+    {
+        private readonly SurfaceBase view;
+
+        public TestSurfaces(SurfaceBase view)
+        {
+            this.view = view;
+            Add(view);
+        }
+
+        public override void AdjustSurfaceLayout()
+        {
+            var app = IApplication.GetCurrentApp();
+            view.SetSize(app.GetWidth(), app.GetHeight());
+            view.SetScaleRatio(app.GetScaleRatio(false));
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using ListCodec = Pelko.Platform.Lists.StringUtil;
+
+namespace Pelko.Tests;
+
+public sealed class PelkoPluginTests : ShellTest
+{
+    [Fact]
+    public void ListsKeepTheirSeparatorsNullsAndEmptyItems()
+    {
+        string?[] items = ["a,b", null, "", @"x\y", "q\"q"];
+        var text = ListCodec.GetString(items);
+        Assert.Equal("\"a\\,b\",,\"\",\"x\\\\y\",\"q\"q\"", text);
+        Assert.Equal(items, ListCodec.GetStrArray(text));
+
+        string?[][] nested = [["a", "b"], ["c&"]];
+        Assert.Equal(nested, ListCodec.GetStrArray2("\"a\",\"b\"&\"c\\&\""));
+        Assert.Equal("\"a\"&\"b\",\"c\\&\"", ListCodec.GetString(nested));
+    }
+
+    [Fact]
+    public void EachApplicationSeesOnlyItsOwnPreferences()
+    {
+        Assert.Empty(PelkoPlugin.GetPreferenceKeys());
+        PelkoPlugin.PutPreference("k", [1]);
+        PelkoPlugin.PutPreference("gone", [2]);
+        PelkoPlugin.RemovePreference("gone");
+        Config.ROOT_FOLDER = "app1/";
+        Assert.Null(PelkoPlugin.GetPreference("k"));
+        PelkoPlugin.PutPreference("k", [3]);
+        Assert.Equal(["app1/k"], PelkoPlugin.GetPreferenceKeys());
+
+        Config.ROOT_FOLDER = "";
+        Assert.Equal(["k"], PelkoPlugin.GetPreferenceKeys());
+        Assert.Equal([1], PelkoPlugin.GetPreference("k"));
+    }
+
+    [Theory]
+    [InlineData("4.4W", "4.4", "5.6.4p2", 564)]
+    [InlineData("P", "7.0", "2017.4.40f1", 2017440)]
+    public void VersionsAreReducedToNumbers(string release, string releaseNumber, string engine, int engineNumber)
+    {
+        Device.Info = DeviceInfo.Desktop with { Release = release, EngineVersion = engine };
+        Assert.Equal((releaseNumber, engineNumber), (PelkoPlugin.GetReleaseNumber(), PelkoPlugin.GetEngineVarsion()));
+    }
+
+    [Fact]
+    public void AClockThatWasSetRunsOnWhateverTheWallClockDoes()
+    {
+        PelkoPlugin.SetClockTime(5000, 1000);
+        Machine.Clock.Origin -= TimeSpan.FromDays(1);
+        Machine.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal(7000, PelkoPlugin.GetClockTime());
+    }
+
+    [Theory]
+    [InlineData("png", "20240401-090000.png")]
+    [InlineData("{date}_a.png", "20240401-090000_a.png")]
+    [InlineData("../plain.png", "plain.png")]
+    public void SavingReportsTheNameItUsed(string file, string expected)
+    {
+        Assert.True(PelkoPlugin.SaveToSd(file, [1], out var name));
+        Assert.Equal([1], PelkoPlugin.ReadFile(Path.Combine(Device.PublicFolder, expected)));
+        Assert.True(PelkoPlugin.SaveToTmpCaptureDirectory(file, [1], out var temporaryName));
+        Assert.Equal((expected, expected), (name, temporaryName));
+    }
+
+    [Fact]
+    public void PanelsAnswerWithTwoItemsEvenWhenCancelled()
+    {
+        Device.TextEntry.Answers.Enqueue(null);
+        Assert.Equal([null, "text"], PelkoPlugin.ShowFepPanel("", "text", 2, "", "", 10).AsEnumerable());
+        Device.LanguagePanel.Answers.Enqueue(1);
+        foreach (var expected in new[] { "1", null })
+        {
+            PelkoPlugin.StartLanguagePanel(["a", "b"], 0, null, 0);
+            Assert.Equal([expected, null], PelkoPlugin.GetLanguagePanelResult().AsEnumerable());
+        }
+    }
+
+    [Fact]
+    public void WithNothingToShowThemOnQuestionsCountAsDismissed()
+    {
+        Host.Current = null!;
+        Assert.Equal(Dialog.BUTTON_OK, PelkoPlugin.ShowDialog(Dialog.DIALOG_ERROR, "", "", null));
+        Assert.Equal(Dialog.BUTTON_NO, PelkoPlugin.ShowDialog(Dialog.DIALOG_YESNO, "", "", null));
+        Assert.Equal("abc", PelkoPlugin.ImeOnBlock("abc", 0, 0));
+        Host.Current = Machine;
+    }
+
+    [Fact]
+    public void TheServicesOfAPhoneAreHonestlyUnavailable()
+    {
+        Assert.Equal(["-2", "", null], PelkoPlugin.LaunchBonusFlow("", 0).AsEnumerable());
+        using var advert = new InterstitialAd();
+        Assert.Throws<ArgumentException>(() => advert.Load());
+        advert.SetAdUnitId("@en other @ja unit");
+        Assert.False(advert.Load());
+        advert.Show();
+        Assert.Equal("unit", AdMobPlugin.ResolveUnitId("@en other @ja unit"));
+    }
+
+    [Fact]
+    public void FontTextureBytesDecodeUpright()
+    {
+        using var image = PelkoPlugin.MakeFontTexture([0, 0, 0, 1, 0, 0, 0, 2, 0x7F, 1, 2, 3, 0x7F, 4, 5, 6])!;
+        Assert.Equal([0x7F010203, 0x7F040506], image.GetARGBPixels(0, 0, 1, 2, new int[2], 0));
+        Assert.Null(PelkoPlugin.MakeFontTexture([]));
+        Assert.Throws<EOFException>(() => PelkoPlugin.MakeFontTexture([0x7F, 0, 0, 0, 0x7F, 0, 0, 0]));
+        Assert.Equal(0, PelkoPlugin.GetFontTextureSize("", 12).Width);
+    }
+}
