@@ -1,6 +1,6 @@
 namespace Glimmerfold.Tables;
 
-public sealed partial class Data
+public static partial class Data
 {
     public static TakeNumData[] takeNumData => Table<TakeNumData>(DataTypes.TakeNum);
     public static RankData[] rankData => Table<RankData>(DataTypes.Rank);

@@ -4,19 +4,11 @@ namespace Glimmerfold.Tables;
 /// The game's tables, loaded once at boot. Each is an array indexed by row id. Only the event table may have gaps,
 /// so only its rows are nullable.
 /// </summary>
-public sealed partial class Data
+public static partial class Data
 {
-    private readonly BaseData[][] tables_ = new BaseData[num][];
-
-    private Data()
-    {
-    }
+    private static readonly BaseData[][] tables_ = new BaseData[num][];
 
     public static int num => (int)DataTypes.MovieParam + 1;
-
-    public static Data instance { get; } = new();
-
-    public static Data GetInstance() => instance;
 
     /// <summary>Turns a table's lines into its records, placed at their ids.</summary>
     public static T[] LoadData<T>(string[] lines)
@@ -35,7 +27,7 @@ public sealed partial class Data
         return table;
     }
 
-    public void Load(byte[] archiveBytes, ref int count)
+    public static void Load(byte[] archiveBytes, ref int count)
     {
         var archive = new JarInflater(archiveBytes);
         try
@@ -49,10 +41,10 @@ public sealed partial class Data
     }
 
     /// <summary>Loads every table from an archive, adding one to <paramref name="count"/> after each.</summary>
-    public void Load(JarInflater archive, ref int count) =>
+    public static void Load(JarInflater archive, ref int count) =>
         Load([.. Enum.GetValues<DataTypes>().Select(type => StringUtil.LoadStringArray(archive, $"{type}.txt", true))], ref count);
 
-    public void Load(string[]?[] lines, ref int count)
+    public static void Load(string[]?[] lines, ref int count)
     {
         foreach (DataTypes type in Enum.GetValues<DataTypes>())
         {
@@ -62,7 +54,7 @@ public sealed partial class Data
     }
 
     /// <summary>Replaces one table.</summary>
-    public void Load(DataTypes type, string[] lines)
+    public static void Load(DataTypes type, string[] lines)
     {
         try
         {
@@ -74,9 +66,10 @@ public sealed partial class Data
         }
     }
 
-    public BaseData?[]? GetData(int type) => (uint)type < tables_.Length ? tables_[type] : null;
+    public static BaseData?[]? GetData(int type) => (uint)type < tables_.Length ? tables_[type] : null;
 
-    public void InitAllData()
+    /// <summary>Clears what a game leaves in the rows: the run counts of events and the states of tutorials.</summary>
+    public static void InitAllData()
     {
         foreach (BaseData? record in tables_.SelectMany(table => table))
         {
@@ -84,5 +77,5 @@ public sealed partial class Data
         }
     }
 
-    private static T[] Table<T>(DataTypes type) => (T[])(object)instance.tables_[(int)type];
+    private static T[] Table<T>(DataTypes type) => (T[])(object)tables_[(int)type];
 }

@@ -5,9 +5,9 @@ internal static class Running
 {
     public static AppData Root => AppData.GetInstance();
 
-    public static MySecureProperty Save => Root.save_!;
+    public static MySecureProperty Save => Root.save_;
 
-    public static SelectForm Town => Root.frmSelect_!;
+    public static SelectForm Town => Root.frmSelect_;
 
     public static CElapsedTime Clock => Root.elapsedTime_;
 

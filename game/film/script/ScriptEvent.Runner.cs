@@ -59,13 +59,13 @@ public static partial class ScriptEvent
         var parked = Running.Root.delayEvents_;
 
         // A resumed list may park again; that record starts counting with the next step.
-        int count = parked.Count;
+        int count = parked.Size();
         for (int index = 0; index < count;)
         {
-            DelayEvent delayed = parked[index];
+            DelayEvent delayed = parked.ElementAt(index);
             if (delayed.CountDown())
             {
-                parked.RemoveAt(index);
+                parked.RemoveElementAt(index);
                 count--;
                 Resume(delayed);
             }

@@ -10,15 +10,6 @@ public static partial class ScriptEvent
 
     public static int GetExecNum(int id) => EventData.Get(id)?.execNum ?? 0;
 
-    /// <summary>Forgets the last game's story. Its state lives in the table rows, which outlast a game.</summary>
-    public static void NewGame()
-    {
-        foreach (BaseData? row in Data.eventData.Concat<BaseData?>(Data.tutorialData))
-        {
-            row?.NewGame();
-        }
-    }
-
     /// <summary>
     /// Starts the events whose terms hold, up to the first that ends in a screen, and returns that screen. Without
     /// one, the tutorials get their turn.

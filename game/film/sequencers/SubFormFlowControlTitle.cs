@@ -15,9 +15,16 @@ public sealed class SubFormFlowControlTitle() : Sequence<SubFormFlowControlTitle
 
     public int selectedSlotId { get; private set; } = -1;
 
-    private static TitleForm Title => Running.Root.frmTitle_!;
+    private static TitleForm Title => Running.Root.frmTitle_;
 
     private static byte[]? StoredClearData => Running.Root.GetSaveValue(AppData.SYSSAVEB.CLEAR_DATA) is { Length: > 0 } bytes ? bytes : null;
+
+    /// <summary>Never lets a frame be drawn, or the bare title would show between the screens and after the curtain.</summary>
+    public override bool Update()
+    {
+        Step();
+        return false;
+    }
 
     protected override void Enter(STATE state)
     {

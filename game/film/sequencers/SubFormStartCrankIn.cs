@@ -52,6 +52,13 @@ public sealed class SubFormStartCrankIn : Sequence<SubFormStartCrankIn.STATE>
         MAX,
     }
 
+    /// <summary>Takes one step a frame.</summary>
+    public override bool Update()
+    {
+        base.Update();
+        return true;
+    }
+
     /// <summary>Gives the film up.</summary>
     public void Back()
     {
