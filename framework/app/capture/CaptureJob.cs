@@ -126,7 +126,7 @@ internal sealed class CaptureJob(SurfaceBase? view, string[] table, bool saveToT
         var scale = IApplication.GetCurrentApp().GetScaleRatio(false);
         var width = (int)(view.GetWidth() * 100 / scale + 0.1f);
         var height = (int)(view.GetHeight() * 100 / scale - 1 + 0.1f);
-        return shot.Resample(width, height, new PixelRect(view.GetX(), view.GetY(), view.GetWidth(), view.GetHeight() - 1));
+        return Resample(shot, width, height, new PixelRect(view.GetX(), view.GetY(), view.GetWidth(), view.GetHeight() - 1));
     }
 
     /// <summary>Keeps the top of a shot that is too tall, and puts black below one that is too short.</summary>
@@ -136,6 +136,12 @@ internal sealed class CaptureJob(SurfaceBase? view, string[] table, bool saveToT
         var shaped = new PixelBuffer(shot.Width, rows);
         Array.Fill(shaped.Pixels, OpaqueBlack);
         Array.Copy(shot.Pixels, shaped.Pixels, Math.Min(shot.Pixels.Length, shaped.Pixels.Length));
-        return shaped.Resample(width, height, new PixelRect(0, 0, shaped.Width, rows));
+        return Resample(shaped, width, height, new PixelRect(0, 0, shaped.Width, rows));
+    }
+
+    private static PixelBuffer Resample(PixelBuffer shot, int width, int height, PixelRect area)
+    {
+        var (stepX, stepY) = ((float)area.Width / width, (float)area.Height / height);
+        return PixelBufferExtensions.Generate(width, height, (x, y) => shot.SampleBilinear(area.X + x * stepX, area.Y + y * stepY));
     }
 }

@@ -115,6 +115,7 @@ public static partial class ApplicationManager
         Current = child;
         currentAssemblyName = name;
         Config.ROOT_FOLDER = child is null ? "" : name + "/";
+        AssetReader.ForgetFileList();
         ((IApplication)Activator.CreateInstance(entry)!).TakeOver();
     }
 }

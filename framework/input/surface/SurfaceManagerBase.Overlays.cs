@@ -107,27 +107,17 @@ public abstract partial class SurfaceManagerBase
 
     private static void DrawWebViewPlaceholders(Graphics g)
     {
-        foreach ((int color, WebBox? view) in WebBox.WebList)
+        foreach (WebBox view in WebBox.WebList)
         {
-            if (view is null)
-            {
-                continue;
-            }
-
             Canvas canvas = Canvas.GetInstance();
             Rect area = view.Fullscreen ? new Rect(0, 0, canvas.GetWidth(), canvas.GetHeight()) : view.DisplayRect;
-            if (view.ShowProgress && view.LoadingState == WebBox.State.Loading)
+            if (view.ShowProgress && view.LoadingState == WebBox.LoadingStates.Loading)
             {
                 DrawLoadingPage(g, area);
             }
-            else if (view.ShowProgress && view.LoadingState == WebBox.State.Failure)
+            else if (view.ShowProgress && view.LoadingState == WebBox.LoadingStates.Failure)
             {
                 DrawFailedPage(g, area);
-            }
-            else if (Config.ENGINE_EDITOR && view.Visible)
-            {
-                g.SetColor(color);
-                g.FillRect(area.X, area.Y, area.Width, area.Height);
             }
         }
     }

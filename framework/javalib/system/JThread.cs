@@ -22,7 +22,7 @@ public class JThread
     {
     }
 
-    public JThread(ThreadStart start) => thread_ = new Thread(() => RunGuarded(start));
+    public JThread(ThreadStart start) => thread_ = new Thread(() => RunGuarded(start)) { IsBackground = true };
 
     private JThread(Thread thread) => thread_ = thread;
 

@@ -45,6 +45,8 @@ public static class AssetReader
     public static byte[]? GetCustomResource(string customFolder, string file) => FirstVariant(customFolder.Replace('\\', '/') + "/", file);
 
     /// <summary>Whether the package holds this very file; variants do not count.</summary>
+    internal static void ForgetFileList() => filelist_ = null;
+
     public static bool Exist(string file)
     {
         HashSet<string> listed = ListedFiles();

@@ -26,7 +26,8 @@ public sealed class MainPanelTests : ShellTest
     [Fact]
     public void OutsideJapaneseTheLimitIsAWidth()
     {
-        Language.Set(1);
+        Device.Language = "en";
+        Language.Init();
         Assert.Equal("iiiiii\b", Ask(new MainPanel("?", "wwwwww", 4), "wwwww", "iiiiii"));
         Assert.Equal("wwww", Device.TextEntry.Shown[0].Text);
         Assert.Single(Device.ShownDialogs);

@@ -166,7 +166,7 @@ public abstract class ShellTest : IDisposable
         public TestSurfaces(SurfaceBase view)
         {
             this.view = view;
-            Add(view);
+            surfaceList_.Add(view);
         }
 
         public override void AdjustSurfaceLayout()
