@@ -40,7 +40,7 @@ public sealed partial record Settings
     public string TrackingId { get; init; } = "";
 
     /// <summary>Scrambles saves and archives (Base64 in the file). Changing it makes both unreadable.</summary>
-    public byte[] RecordKey { get; init => field = NotEmpty(value); } = [.. "Lights down, reel up: the lot never sleeps!!"u8];
+    public byte[] RecordKey { get; init => field = NotEmpty(value); } = DefaultKeys.Record;
 
     /// <summary>Scrambles the data exchanged with partner applications (Base64 in the file).</summary>
     public byte[] IntentKey { get; init => field = NotEmpty(value); } = [.. "A ticket stub passed from one hand to a next"u8];

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Text.RegularExpressions;
 
 namespace Glimmerfold.Content;
@@ -5,8 +6,8 @@ namespace Glimmerfold.Content;
 /// <summary>Lays the gallery out on labelled pages for looking at: pictures in white, animations in yellow as strips of their frames.</summary>
 public sealed class ContactSheets(Gallery gallery, int zoom)
 {
-    private const int PageWidth = 1260;
-    private const int PageHeight = 940;
+    private const int PageWidth = 1480;
+    private const int PageHeight = 1000;
     private const int Gap = 8;
     private const int LabelHeight = 14;
 
@@ -33,40 +34,40 @@ public sealed class ContactSheets(Gallery gallery, int zoom)
         return paths;
     }
 
-    /// <summary>Fills lines from left to right and pages from top to bottom.</summary>
-    private static IEnumerable<Picture> Paginate(Picture[] cards)
+    /// <summary>Puts each card in the first gap that takes it. One larger than a page gets a page of its own size.</summary>
+    private static IEnumerable<Picture> Paginate(IEnumerable<Picture> cards)
     {
-        var lines = Wrap(cards, card => card.Width, PageWidth).Select(line => Picture.Row(line));
-        return Wrap(lines, line => line.Height, PageHeight)
-            .Select(page => Picture.Column(page))
-            .Select(page => new Picture(page.Width + Gap, page.Height + Gap, Ink[0]).Stamp(page, 0, 0));
-    }
-
-    private static IEnumerable<Picture[]> Wrap(IEnumerable<Picture> pieces, Func<Picture, int> size, int limit)
-    {
-        List<Picture> run = [];
-        foreach (Picture piece in pieces)
+        List<List<(Rectangle Box, Picture Card)>> pages = [];
+        foreach (Picture card in cards)
         {
-            if (run.Count > 0 && run.Sum(size) + size(piece) > limit)
+            var (page, gap) = pages.Select(page => (page, gap: FindGap([.. page.Select(placed => placed.Box)], card))).FirstOrDefault(offer => !offer.gap.IsEmpty);
+            if (page is null)
             {
-                yield return [.. run];
-                run.Clear();
+                pages.Add([(new Rectangle(0, 0, card.Width, card.Height), card)]);
             }
-
-            run.Add(piece);
+            else
+            {
+                page.Add((gap, card));
+            }
         }
 
-        if (run.Count > 0)
-        {
-            yield return [.. run];
-        }
+        return pages.Select(page => page.Aggregate(
+            new Picture(page.Max(placed => placed.Box.Right) + Gap, page.Max(placed => placed.Box.Bottom) + Gap, Ink[0]),
+            (sheet, placed) => sheet.Stamp(placed.Card, placed.Box.X, placed.Box.Y)));
     }
+
+    private static Rectangle FindGap(Rectangle[] taken, Picture card) => taken
+        .SelectMany(box => new Point[] { new(box.Right, box.Top), new(box.Left, box.Bottom), new(0, box.Bottom) })
+        .Select(corner => new Rectangle(corner.X, corner.Y, card.Width, card.Height))
+        .OrderBy(gap => (gap.Y, gap.X))
+        .FirstOrDefault(gap => gap.Right <= PageWidth && gap.Bottom <= PageHeight && !taken.Any(gap.IntersectsWith));
 
     private string PainterOf(Enum id) => gallery.SourceOf(id).Replace('\\', '/').Split("/art/")[^1];
 
-    // An animation that only shows one sprite from its top left would repeat its picture.
+    // An animation that only steps along one row of cells would repeat its picture.
     private bool IsWorthShowing(Enum id) =>
-        gallery.PictureOf(id) is not null || gallery.AnimationOf(id) is { Layers: not [[{ X: 0, Y: 0 }]] };
+        gallery.PictureOf(id) is not null || gallery.AnimationOf(id) is { } animation
+        && !(animation.Layers is [var layer] && layer.All(sprite => sprite is { X: 0, Y: 0, V: 0 }));
 
     private Picture Card(Enum id)
     {

@@ -1,0 +1,89 @@
+namespace Glimmerfold.Content;
+
+/// <summary>Grades, stars, trophies and the few marks that are words.</summary>
+internal sealed class Marks : IPainter
+{
+    public void Paint(Gallery gallery)
+    {
+        PaintGrades(gallery);
+        PaintStars(gallery);
+        PaintWords(gallery);
+
+        gallery.Add(RESGAME_IMG.TROPHY, Picture.Row(new[] { Wood.Shifted(1), Stone, Brass, Brass }.Select(metal => Icons.Trophy(metal).InCell(18, 22))));
+        gallery.Add(RESGAME_IMG.TROPHY_MINI, RESGAME_SEB.TROPHY_MINI, [Rosette()]);
+        gallery.Add(RESGAME_IMG.CAUTION_MARK00, RESGAME_SEB.CAUTION_MARK00, [Caution()]);
+        gallery.Add(RESGAME_IMG.RECEIPT_HANKO00, new Picture(20, 20).Ellipse(0, 0, 20, 20, White).Ring(0, 0, 20, 20, Red[3], 2).Star(10, 10.6, 7, 3, Red[3]));
+        gallery.Add(RESSELECT_IMG.MENUNUMBER, new Picture(18, 12).Rounded(1, 1, 16, 10, 4, Red[3]).Emboss().Outline(Black));
+        gallery.Add(RESGAME_IMG.REEL00, Fittings.Reel(56, Stone).Padded(2));
+        gallery.Add(RESGAME_IMG.REEL01, Fittings.Reel(56, Brass).Padded(2));
+        gallery.Add(RESGAME_SEB.REEL, Animation.Still(Sprite.Of(RESGAME_IMG.REEL00)));
+    }
+
+    /// <summary>Worst first, then a dash for none. They are shown as small as a third, so they fill their cells.</summary>
+    private static void PaintGrades(Gallery gallery)
+    {
+        (string Letter, Ramp Ramp)[] grades = [("F", Stone), ("E", Plum), ("D", Blue), ("C", Teal), ("B", Green), ("A", Red), ("S", Brass)];
+        Picture none = new Picture(18, 6, Stone[4]).Outlined(Black).Outlined(Black).InCell(32, 32);
+        gallery.Add(RESCOM_IMG.RANK_2X, RESCOM_SEB.RANK_2X, [.. grades.Select(grade => Grade(grade.Letter, grade.Ramp)), none]);
+
+        static Picture Grade(string letter, Ramp ramp) => Lettering.Bold(letter, White).Doubled().Doubled()
+            .Silhouette(Brush.Pattern((_, y) => ramp[y < 15 ? 4 : 3]))
+            .Emboss(2)
+            .Outlined(Black, corners: true)
+            .Outlined(Black)
+            .InCell(32, 32);
+    }
+
+    private static void PaintStars(Gallery gallery)
+    {
+        Picture small = Picture.Grid("""
+            ....5
+            ...454
+            ...454
+            445544433
+            .4444433
+            ..44433
+            ..43333
+            .432.232
+            .32...22
+            """, Brass).Outlined(Black);
+        Picture Small(Ramp ramp, int height) => small.Recoloured(Brass, ramp).InCell(12, height);
+
+        gallery.Add(RESCOM_IMG.COMPANY_SCORE, RESCOM_SEB.COMPANY_SCORE, [Small(Ink.Shifted(-1), 11), Small(Brass, 11)]);
+        gallery.Add(RESGAME_IMG.RANKING_STAR00, RESGAME_SEB.RANKING_STAR00, [Small(Wood, 12), Small(Brass, 12), new Picture(12, 12), Small(Blue, 12)]);
+        gallery.Add(RESCOM_IMG.COMPANY_SCORE_LARGE, Picture.Column(Large(Ink.Shifted(-1)), Large(Brass)));
+        gallery.Add(RESCOM_SEB.COMPANY_SCORE_LARGE, Animation.Of(Sprite.Of(RESCOM_IMG.COMPANY_SCORE_LARGE).Cells(24, 24, 2, columns: 1)));
+
+        static Picture Large(Ramp ramp) => Chrome.Star(23, ramp).InCell(24, 24);
+    }
+
+    private static void PaintWords(Gallery gallery)
+    {
+        gallery.Add(RESGAME_IMG.STR_GET, Chrome.Mark("GET!", Brass).InCell(32, 12));
+        gallery.Add(RESCOM_IMG.NEW, RESCOM_SEB.NEW, [Chrome.Mark("NEW", Red)]);
+        gallery.Add(RESCOM_IMG.MAX, RESCOM_SEB.MAX, [Chrome.Mark("MAX", Brass)]);
+        gallery.Add(RESCOM_IMG.LV, RESCOM_SEB.LV, [Icons.Star]);
+        gallery.Add(RESSELECT_IMG.TAP, Chrome.Button(36, 16, Red).StampCentred(Lettering.Small("CLICK!", White), 18, 7));
+        gallery.Add(RESSELECT_IMG.FULL, Chrome.Button(24, 14, Red).StampCentred(Lettering.Small("FULL", White), 12, 6).Padded(0, 2, 0, 0));
+        gallery.Add(RESGAME_IMG.LEVEL_UP, Chrome.Plaque(50, 18, Red[2]).Stamp(Chrome.Arrow(9, 11, Brass).Transposed().FlippedY(), 3, 4).Stamp(Chrome.Mark("LV", Brass), 15, 5));
+        gallery.Add(RESGAME_IMG.TEXT_NEW_RECORD, NewRecord());
+    }
+
+    private static Picture NewRecord() => new Picture(30, 30)
+        .Star(15, 15, 15, 11.5, Red[3], points: 12)
+        .Stretched(58, 28)
+        .Emboss()
+        .Outlined(Black)
+        .StampCentred(Chrome.Mark("NEW", Brass), 30, 10)
+        .StampCentred(Chrome.Mark("RECORD", Paper), 30, 18);
+
+    private static Picture Rosette() => new Picture(18, 18)
+        .Polygon(Red[3], (5, 8), (9, 10), (7, 17), (5.5, 15), (3, 16))
+        .Polygon(Red[2], (13, 8), (9, 10), (11, 17), (12.5, 15), (15, 16))
+        .Outline(Black)
+        .Stamp(Icons.Coin, 3, 0);
+
+    private static Picture Caution() => new Picture(32, 32)
+        .Stamp(Chrome.Balloon(18, 22, tailX: 8).Recoloured(Paper, Brass.Shifted(-1)), 7, 7)
+        .Stamp(Picture.Grid("Rrre\nRrre\nRrre\n.re\n.re\n.re\n\n\n.re\n.ee").Outlined(Red[0]), 13, 10);
+}
