@@ -17,7 +17,22 @@ public static class UiThread
         }
     }
 
+    /// <summary>The form for per-frame work: with a static lambda it allocates nothing on the UI thread.</summary>
+    public static void Run<T>(T argument, Action<T> work)
+    {
+        if (IsCurrent)
+        {
+            work(argument);
+        }
+        else
+        {
+            Run(Bind(argument, work));
+        }
+    }
+
     public static T Get<T>(Func<T> work) => IsCurrent ? work() : HandOver(work);
+
+    private static Action Bind<T>(T argument, Action<T> work) => () => work(argument);
 
     // A method of its own, so that the closure is allocated only when threads are really crossed.
     private static T HandOver<T>(Func<T> work) => (T)IApplication.GetCurrentApp().RunOnUiThread(() => work(), wait: true)!;

@@ -125,9 +125,17 @@ public abstract partial class IApplication : IApplicationCallbacks
 
     void IApplicationCallbacks.Update() => Running.UpdateFrame();
 
-    void IApplicationCallbacks.LateUpdate() => Running.LateUpdateFrame();
+    void IApplicationCallbacks.LateUpdate()
+    {
+        Running.LateUpdateFrame();
+        Offscreen.LateUpdateAll();
+    }
 
-    void IApplicationCallbacks.PreRender() => Running.renderBeginTime_ = Uptime.Milliseconds;
+    void IApplicationCallbacks.PreRender()
+    {
+        Running.renderBeginTime_ = Uptime.Milliseconds;
+        Offscreen.RenderAll();
+    }
 
     void IApplicationCallbacks.Gui(GuiEvent guiEvent) => Running.OnGUI(guiEvent);
 

@@ -157,7 +157,7 @@ public partial class Graphics
 
     private void DrawSpriteRectangle(Image image, Stretch across, Stretch down)
     {
-        for (int index = 0; index < image.OptimizeSebCount; index++)
+        for (int index = 0; index < image.optimizeSeb_?.Length / Image.OPTSEB_END; index++)
         {
             int[] sprite = image.GetOptimizeSeb(index);
             if (sprite[Image.OPTSEB_U] == across.Source && sprite[Image.OPTSEB_W] == across.SourceLength

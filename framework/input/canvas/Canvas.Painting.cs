@@ -16,16 +16,16 @@ public sealed partial class Canvas
     public Graphics BeginPaint() => BeginPaint(graphics_, AllMeshes)!;
 
     /// <summary>Without a context this paints the screen, or answers null when that is already under way.</summary>
-    public Graphics? BeginPaint(Graphics? g, int meshId) => BeginRender(g, meshId, static meshes => meshes.BeginMesh());
+    public Graphics? BeginPaint(Graphics? g, int meshId) => BeginRender(g, meshId, alterStatic: false);
 
     /// <summary>Begins painting over meshes that were recorded earlier.</summary>
-    public Graphics? BeginAlterStaticRender(Graphics? g, int meshId) => BeginRender(g, meshId, static _ => { });
+    public Graphics? BeginAlterStaticRender(Graphics? g, int meshId) => BeginRender(g, meshId, alterStatic: true);
 
     public void EndPaint() => EndPaint(graphics_ ?? throw new InvalidOperationException("No frame is being painted."), AllMeshes);
 
-    public void EndPaint(Graphics g, int meshId) => EndRender(g, meshId, static meshes => meshes.EndMesh());
+    public void EndPaint(Graphics g, int meshId) => EndRender(g, meshId, alterStatic: false);
 
-    public void EndAlterStaticRender(Graphics g, int meshId) => EndRender(g, meshId, static meshes => meshes.EndAlterRender());
+    public void EndAlterStaticRender(Graphics g, int meshId) => EndRender(g, meshId, alterStatic: true);
 
     public void DrawDebugInfo(Graphics g)
     {
@@ -56,20 +56,7 @@ public sealed partial class Canvas
         g.DrawString(text, x, y, anchor);
     }
 
-    private static bool UsesMeshes(Graphics g) => !g.isGUI_ || g.glRender_;
-
-    private static void ForMeshes(Graphics g, int meshId, Action<MeshManager> action)
-    {
-        for (int id = 0; id < g.meshManList_.Length; id++)
-        {
-            if ((meshId == AllMeshes || meshId == id) && g.meshManList_[id] is { } meshes)
-            {
-                action(meshes);
-            }
-        }
-    }
-
-    private Graphics? BeginRender(Graphics? g, int meshId, Action<MeshManager> beginMeshes)
+    private Graphics? BeginRender(Graphics? g, int meshId, bool alterStatic)
     {
         if (g is null)
         {
@@ -79,17 +66,17 @@ public sealed partial class Canvas
             }
 
             g = graphics_ = graphicsBuffer_ ??= new Graphics();
-            g.Init();
+            g.Init(null);
         }
 
-        if (UsesMeshes(g))
+        if (!alterStatic)
         {
-            ForMeshes(g, meshId, beginMeshes);
+            g.BeginMeshes(meshId);
         }
 
         g.ResetRender();
         g.SetFont(defaultFont_);
-        if (meshId != AllMeshes && UsesMeshes(g))
+        if (meshId != AllMeshes && !g.IsRenderGUIMode())
         {
             g.SetCurrentMeshManager(meshId);
         }
@@ -98,14 +85,9 @@ public sealed partial class Canvas
         return g;
     }
 
-    private void EndRender(Graphics g, int meshId, Action<MeshManager> endMeshes)
+    private void EndRender(Graphics g, int meshId, bool alterStatic)
     {
-        if (UsesMeshes(g))
-        {
-            ForMeshes(g, meshId, endMeshes);
-            ForMeshes(g, AllMeshes, static meshes => meshes.ClearChangeMarks());
-        }
-
+        g.EndMeshes(meshId, alterStatic);
         g.EndGLRender(true);
         if (g == graphics_)
         {

@@ -206,7 +206,7 @@ public sealed partial class Image
         _ => throw new InvalidOperationException("The operation was called on something other than a 2D texture."),
     };
 
-    public Graphics? GetGraphics() => image_ is null ? null : OnUi.Get(() => new Graphics(this, null));
+    public Graphics? GetGraphics() => image_ is null ? null : OnUi.Get(() => new Graphics(this));
 
     public void SetStandardResolution(int width, int height)
     {
