@@ -23,7 +23,7 @@ public partial class Chara
     public int charaY { get; set; }
     public Direction.ID CharaDirection { get; set; }
     public bool IsVisible { get; set; } = true;
-    public int BuildingNumber { get; private set; } = -1;
+    public int BuildingNumber { get; set; } = -1;
     public bool IsPlayer => false;
     public bool isWalkRoadLower => false;
     public string? fukidashi => null;

@@ -80,7 +80,7 @@ public static partial class ScriptEvent
 
     private static MyFormBase Open(MyFormBase screen)
     {
-        Running.Root.Push(screen);
+        AppData.Push(screen);
         return screen;
     }
 
