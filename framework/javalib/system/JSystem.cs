@@ -15,5 +15,5 @@ public static partial class JSystem
 
     public static void Gc() => JRuntime.GetRuntime().Gc();
 
-    public static string? GetProperty(string? key) => key is "microedition.platform" or "Platform" ? Host.Current.Device.Model : null;
+    public static string? GetProperty(string? key) => key is "microedition.platform" or "Platform" ? Host.Current.Device.Info.Model : null;
 }
