@@ -60,7 +60,7 @@ public partial class FormManagerBase
         g.PopMatrix();
 
         g.SetColor(255, 255, 255);
-        g.DrawString(text, right - textWidth, bottom, Graphics.BOTTOM);
+        g.DrawString(text, right - textWidth, bottom, Graphics.ANCHOR_BOTTOM);
         g.PopFont();
     }
 }

@@ -7,7 +7,7 @@ public abstract class LibraryWindowForm(int id, int veilAlpha) : LibraryFormBase
 
     protected const int BodyLineSpace = 6;
     protected const int BodyColor = unchecked((int)0xFF2C150A);
-    protected const int CentredInBox = Graphics.HCENTER | Graphics.VCENTER;
+    protected const int CentredInBox = Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE;
 
     private const int TitleColor = unchecked((int)0xFFFAFAE1);
     private const int SelectedColor = unchecked((int)0xFF30B5EC);
@@ -66,7 +66,7 @@ public abstract class LibraryWindowForm(int id, int veilAlpha) : LibraryFormBase
         Pelkolib.Window?.DrawRectLayer(g, left - Border, top - Border, width + 2 * Border, height + 2 * Border, 0, 0);
         Pelkolib.Window?.DrawHorizontalLayer(g, left, top, width, 0, HeaderLayer);
         g.SetColor(TitleColor);
-        g.DrawString(title, left + width / 2, top + 5, Graphics.HCENTER);
+        g.DrawString(title, left + width / 2, top + 5, Graphics.ANCHOR_CENTER);
     }
 
     protected static void DrawStrip(Graphics g, int x, int y, int width, Strip strip) =>

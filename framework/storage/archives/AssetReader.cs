@@ -44,9 +44,9 @@ public static class AssetReader
     /// <summary>The best variant of the file below another folder, as stored.</summary>
     public static byte[]? GetCustomResource(string customFolder, string file) => FirstVariant(customFolder.Replace('\\', '/') + "/", file);
 
-    /// <summary>Whether the package holds this very file; variants do not count.</summary>
     internal static void ForgetFileList() => filelist_ = null;
 
+    /// <summary>Whether the package holds this very file; variants do not count.</summary>
     public static bool Exist(string file)
     {
         HashSet<string> listed = ListedFiles();
