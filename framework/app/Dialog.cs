@@ -41,14 +41,13 @@ public class Dialog(int type, string title)
     public int Show()
     {
         var answer = PelkoPlugin.ShowDialog(type, title_, msg_, cmds_ is null ? null : string.Join(',', cmds_));
-        var canvas = Canvas.GetInstance();
         if (url_ is not null && answer is BUTTON_OK or BUTTON_YES)
         {
-            canvas.OpenBrowser(url_.Url);
+            Canvas.OpenBrowser(url_.Url);
         }
 
         // The key that answered must not reach the forms.
-        canvas.ClearKeyBuffer();
+        Canvas.GetInstance().ClearKeyBuffer();
         return answer;
     }
 }

@@ -26,7 +26,7 @@ public static partial class PelkoPlugin
     {
         if (!OtherApps.Launch(CreateZuvoIntent(data, type, number)))
         {
-            Canvas.GetInstance().OpenBrowser(Fennick.SITE_URL);
+            Canvas.OpenBrowser(Fennick.SITE_URL);
         }
     });
 

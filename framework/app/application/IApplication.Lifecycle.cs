@@ -37,7 +37,7 @@ public abstract partial class IApplication
             termination_ = false;
             ApplicationManager.Boot(null, BootFlags.Default);
         }
-        else if (totalFrames_ > 0 && Canvas.GetInstance().lastOpenBrowserFrame_ == totalFrames_)
+        else if (totalFrames_ > 0 && Canvas.lastOpenBrowserFrame_ == totalFrames_)
         {
             // The browser needs a moment to take the request.
             delayQuitFrames_ = QuitDelayAfterBrowser;

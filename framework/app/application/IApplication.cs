@@ -60,7 +60,7 @@ public abstract partial class IApplication : IApplicationCallbacks
 
     public Handler GetHandler() => handler_;
 
-    public string GetSourceURL() => Config.URL_PACKAGE;
+    public string? GetSourceURL() => Config.URL_PACKAGE;
 
     public string? GetProperty(string key) => key is "microedition.platform" or "Platform" ? platform_ : JSystem.GetProperty(key);
 

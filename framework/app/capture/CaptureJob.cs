@@ -91,7 +91,7 @@ internal sealed class CaptureJob(SurfaceBase? view, string[] table, bool saveToT
                 break;
             }
 
-            if (CollectShot(path) is { Width: > TinyShotSide } or { Height: > TinyShotSide } and var shot)
+            if (CollectShot(path) is { } shot && Math.Max(shot.Width, shot.Height) > TinyShotSide)
             {
                 Save(entry, shot);
                 yield break;

@@ -132,14 +132,14 @@ public partial class FormManagerBase
         PreDraw();
         if (Config.COUNT_ENABLE)
         {
-            Config.drawImageCount = 0;
-            Config.drawStringCount = 0;
-            Config.drawShapeCount = 0;
-            Config.drawImageArea = 0;
-            Config.drawSourceImageArea = 0;
+            Config.drawImageCount_ = 0;
+            Config.drawStringCount_ = 0;
+            Config.drawShapeCount_ = 0;
+            Config.drawImageArea_ = 0;
+            Config.drawSourceImageArea_ = 0;
         }
 
-        Config.checkCount = (Config.checkCount + 1) % int.MaxValue;
+        Config.checkCount_ = (Config.checkCount_ + 1) % int.MaxValue;
         Surfaces?.ClearTouchComponent();
     }
 

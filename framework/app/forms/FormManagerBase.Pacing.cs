@@ -102,7 +102,7 @@ public partial class FormManagerBase
         if (vibeFlag_)
         {
             vibeFlag_ = false;
-            Canvas.GetInstance().Vibrator(VibrationLength);
+            Canvas.Vibrator(VibrationLength);
         }
     }
 

@@ -40,11 +40,7 @@ public class MainPanel : FepPanel
     /// <summary>Receives the accepted text, or null when the player backed out.</summary>
     public delegate void OnFinishMethod(string? result);
 
-    public static int GetStringWidth(string str)
-    {
-        using var font = new Font();
-        return (int)font.StringWidth(str);
-    }
+    public static int GetStringWidth(string str) => new Font().StringWidth(str);
 
     /// <param name="maxLength">In half-width characters. Outside Japanese the limit is the width of that many letters "w".</param>
     /// <param name="itemName">What is asked for, as the warning about an empty text names it.</param>

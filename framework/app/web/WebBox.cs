@@ -161,7 +161,7 @@ public sealed class WebBox : IDisposable
         }
         else if (WebAddress.TryParse(s[JumpCommand.Length..], out var address))
         {
-            Canvas.GetInstance().OpenBrowser(address.Url);
+            Canvas.OpenBrowser(address.Url);
         }
     }
 

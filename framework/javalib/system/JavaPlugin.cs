@@ -17,9 +17,9 @@ public static class JavaPlugin
     }
 
     /// <summary>The language and the country.</summary>
-    public static string[] GetDefaultLocale() => AsksDevice ? UiThread.Ask(() => new[] { Locale.Language, Locale.Country }) : ["ja", "JP"];
+    public static string[] GetDefaultLocale() => AsksDevice ? UiThread.Get(() => new[] { Locale.Language, Locale.Country }) : ["ja", "JP"];
 
-    public static string GetDefaultTimeZone() => AsksDevice ? UiThread.Ask(() => Locale.TimeZone.Id) : "Asia/Tokyo";
+    public static string GetDefaultTimeZone() => AsksDevice ? UiThread.Get(() => Locale.TimeZone.Id) : "Asia/Tokyo";
 
     /// <summary>
     /// Milliseconds ahead of UTC; 0 for an unknown zone. Our zones know no daylight saving,
@@ -27,7 +27,7 @@ public static class JavaPlugin
     /// </summary>
     public static int GetUtcOffset(string timezone)
     {
-        TimeZoneInfo? own = AsksDevice ? UiThread.Ask(() => Locale.TimeZone) : null;
+        TimeZoneInfo? own = AsksDevice ? UiThread.Get(() => Locale.TimeZone) : null;
         return own is not null && own.Id == timezone
             ? (int)own.GetUtcOffset(JSystem.UtcNow).TotalMilliseconds
             : utcOffsetTable_.Value.GetValueOrDefault(timezone);

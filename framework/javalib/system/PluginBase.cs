@@ -6,14 +6,14 @@ public static class PluginBase
     public static void CallStatic(Type javaClass, string methodName, params object[] args) => CallStatic<object>(javaClass, methodName, args);
 
     public static T CallStatic<T>(Type javaClass, string methodName, params object[] args) =>
-        UiThread.Ask(() => ReflectionUtil.Call<T>(javaClass, null, methodName, args));
+        UiThread.Get(() => ReflectionUtil.Call<T>(javaClass, null, methodName, args));
 
     public static void Call(object javaObject, string methodName, params object[] args) => Call<object>(javaObject, methodName, args);
 
     public static T Call<T>(object javaObject, string methodName, params object[] args) =>
-        UiThread.Ask(() => ReflectionUtil.Invoke<T>(javaObject, methodName, args));
+        UiThread.Get(() => ReflectionUtil.Invoke<T>(javaObject, methodName, args));
 
-    public static T GetStatic<T>(Type javaClass, string fieldName) => UiThread.Ask(() => ReflectionUtil.Read<T>(javaClass, null, fieldName));
+    public static T GetStatic<T>(Type javaClass, string fieldName) => UiThread.Get(() => ReflectionUtil.Read<T>(javaClass, null, fieldName));
 
-    public static T Get<T>(object javaObject, string fieldName) => UiThread.Ask(() => ReflectionUtil.GetValue<T>(javaObject, fieldName));
+    public static T Get<T>(object javaObject, string fieldName) => UiThread.Get(() => ReflectionUtil.GetValue<T>(javaObject, fieldName));
 }

@@ -52,7 +52,7 @@ public sealed class ApplicationTests : ShellTest
     {
         Root.Next["Update"] = () =>
         {
-            Canvas.GetInstance().OpenBrowser("https://example.com/");
+            Canvas.OpenBrowser("https://example.com/");
             Root.Pop();
         };
         Step(3);
