@@ -1,0 +1,102 @@
+using System.Threading;
+using Pelko.Engine;
+using Pelko.Skia;
+
+namespace Glimmerfold.Desktop;
+
+/// <summary>The host that players run: a window, the machine's devices, and a loop that paces the frames.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    /// <summary>How long the game may take to wind down once its window is closed.</summary>
+    private static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(5);
+
+    private readonly GlWindow window;
+    private readonly WindowScreen screen;
+    private readonly InputState input = new();
+    private readonly Overlay overlay;
+    private readonly EventPump events;
+    private readonly SdlAudio? audioDevice = SdlAudio.TryOpen();
+    private readonly Timer closingDeadline = new(_ => Environment.Exit(0));
+    private volatile bool quit;
+    private bool wasFocused = true;
+    private bool wasMinimized;
+
+    public DesktopHost(GlWindow window, string dataPath)
+    {
+        this.window = window;
+        DataPath = dataPath;
+        Preferences = new FilePreferences(Path.Combine(dataPath, "preferences.json"));
+        Audio = (IAudio?)audioDevice ?? new SilentAudio(Clock);
+        screen = new WindowScreen(window);
+        overlay = new Overlay(window, screen, input, Clock);
+        events = new EventPump(screen, input, overlay);
+        events.Closed += () => closingDeadline.Change(ClosingGrace, Timeout.InfiniteTimeSpan);
+        Device = new DesktopDevice(overlay, new ModalLoop(window.Renderer, screen, overlay, events), Path.Combine(dataPath, "Screenshots"));
+    }
+
+    public IClock Clock { get; } = new SystemClock();
+
+    public IScreen Screen => screen.Picture;
+
+    public IRenderer Renderer => window.Renderer;
+
+    public IFontEngine Fonts => window.Fonts;
+
+    public IImageCodec Images { get; } = new SkiaImageCodec();
+
+    public IAudio Audio { get; }
+
+    public IInput Input => input;
+
+    public IPreferences Preferences { get; }
+
+    public IAssets Assets { get; } = FolderAssets.Shipped;
+
+    public IDevice Device { get; }
+
+    public string DataPath { get; }
+
+    /// <summary>Drives the application until it quits or the window is closed, and answers its exit code.</summary>
+    public int Run(IApplicationCallbacks app)
+    {
+        var pacer = new FramePacer();
+        app.Awake();
+        app.Start();
+        while (!quit && events.Pump())
+        {
+            ReportWindowState(app);
+            HostFrame.Run(app, input, screen.Picture, window.Renderer, Images);
+            overlay.Draw();
+            screen.Present();
+            pacer.WaitForNextFrame(app.TargetFrameRate);
+        }
+
+        app.Quit();
+        return app.ExitCode;
+    }
+
+    public void Quit() => quit = true;
+
+    public void Dispose()
+    {
+        audioDevice?.Dispose();
+        closingDeadline.Dispose();
+    }
+
+    /// <summary>Changes wait for the start of a frame, because a dialog pumps events in the middle of one.</summary>
+    private void ReportWindowState(IApplicationCallbacks app)
+    {
+        if (events.IsFocused != wasFocused)
+        {
+            wasFocused = events.IsFocused;
+            Audio.Paused = !wasFocused;
+            app.FocusChanged(wasFocused);
+        }
+
+        if (events.IsMinimized != wasMinimized)
+        {
+            wasMinimized = events.IsMinimized;
+            app.PauseChanged(wasMinimized);
+        }
+    }
+}

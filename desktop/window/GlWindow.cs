@@ -1,0 +1,110 @@
+using Pelko.Engine;
+using Pelko.Skia;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Glimmerfold.Desktop;
+
+/// <summary>A window with an OpenGL 3.3 context, and the renderer and fonts that draw into it. It belongs to the thread that made it.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const int SmallestSide = 240;
+
+    private readonly SDL_Window* handle;
+    private readonly SDL_GLContextState* context;
+
+    /// <param name="title">The text of the title bar.</param>
+    /// <param name="width">The width in the desktop's units.</param>
+    /// <param name="height">The height in the desktop's units.</param>
+    /// <param name="hidden">For tools that only read the picture back; they need no display at all.</param>
+    /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
+    public GlWindow(string title, int width, int height, bool hidden = false)
+    {
+        StartVideo(needsDisplay: !hidden);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        handle = SDL_CreateWindow(title, width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null)
+        {
+            throw new WindowException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
+        }
+
+        // Game time is counted in frames, so the display's own rate must have no say.
+        SDL_GL_SetSwapInterval(0);
+        SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
+        var fonts = new SkiaFontEngine();
+        Fonts = fonts;
+        Renderer = new GlRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)), fonts);
+    }
+
+    public GlRenderer Renderer { get; }
+
+    public IFontEngine Fonts { get; }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Pixels for each of the desktop's units, in which the mouse is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    /// <summary>Shows what the renderer has drawn, stretched over a part of the window.</summary>
+    public void Present(PixelRect viewport)
+    {
+        Renderer.Present(viewport, PixelSize.Height);
+        SDL_GL_SwapWindow(handle);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Turns typing on and tells the input method where the caret is, or turns it off so that keys are plain keys again.</summary>
+    internal void SetTextInput(PixelRect? caret)
+    {
+        if (caret is not { } area)
+        {
+            SDL_StopTextInput(handle);
+            return;
+        }
+
+        float density = PixelDensity;
+        var rect = new SDL_Rect { x = (int)(area.X / density), y = (int)(area.Y / density), w = 1, h = (int)(area.Height / density) };
+        SDL_SetTextInputArea(handle, &rect, 0);
+        if (!SDL_TextInputActive(handle))
+        {
+            SDL_StartTextInput(handle);
+        }
+    }
+
+    private static void StartVideo(bool needsDisplay)
+    {
+        // The text field draws what is being composed; the system still shows the candidates.
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new WindowException($"there is no display ({SDL_GetError()}).");
+        }
+
+        // Unasked, SDL falls back on a driver that draws into nothing, where a player would wait for ever.
+        bool fellBack = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (needsDisplay && fellBack)
+        {
+            throw new WindowException("there is no display.");
+        }
+    }
+}
