@@ -39,6 +39,8 @@ public sealed partial record Settings
 
     public string TrackingId { get; init; } = "";
 
+    public string LanguageTrackingId { get; init; } = "";
+
     /// <summary>Scrambles saves and archives (Base64 in the file). Changing it makes both unreadable.</summary>
     public byte[] RecordKey { get; init => field = NotEmpty(value); } = DefaultKeys.Record;
 

@@ -1,0 +1,153 @@
+using System.Text.RegularExpressions;
+
+namespace Pelko.Text;
+
+public static partial class Language
+{
+    /// <summary>The copy of the player's own pack, in the data folder.</summary>
+    public const string CUSTOM_LANG_FILE = "_custom_lang_pack.csv";
+
+    private const string SharingQuestion = "Data downloaded.\nUpload language pack and creator's name to Hanvale for sharing?\nNo personal data will be sent.";
+
+    /// <summary>Makes a language the active one. When that fails, the previous language stays as it was.</summary>
+    /// <param name="file">A built-in marker, a shipped pack's entry, the location of the player's own pack, or nothing for no pack.</param>
+    /// <param name="data">The pack's bytes, when they are not to be read from the file.</param>
+    /// <param name="save">Remembers the choice for the next start.</param>
+    public static bool SetLanguagePack(string? file, byte[]? data, bool save)
+    {
+        Log.Info($"SetLanguagePack[{file ?? "null"}]");
+        bool isOwn = file is not (null or "" or PELKO_JAPANESE or PELKO_ENGLISH) && !ShippedPackEntry().IsMatch(file);
+        if (isOwn && data is null && !Storage.Exists(Storage.MEDIA_DATAFOLDER, CUSTOM_LANG_FILE))
+        {
+            return false;
+        }
+
+        try
+        {
+            Atomically(() => Switch(file, data, isOwn, save));
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Info(e);
+            if (isOwn)
+            {
+                ShowDialog(Dialog.DIALOG_INFO, "Error", e.Message.Trim() is { Length: > 0 } message ? message : "An error has occurred.");
+            }
+
+            return false;
+        }
+    }
+
+    internal static int ShowDialog(int type, string title, string text)
+    {
+        var dialog = new Dialog(type, title);
+
+        // A dialog opens what follows a tab as a web address, and an error may quote a stranger's pack.
+        dialog.SetText(text.Replace('\t', ' '));
+        return dialog.Show();
+    }
+
+    private static void Switch(string? file, byte[]? data, bool isOwn, bool save)
+    {
+        if (file is not null)
+        {
+            Force(file);
+        }
+
+        var (main, partial) = ReadPack(file, data, isOwn);
+        LoadLanguagePack(main, partial);
+        var identity = state.Identity!;
+        if (!isOwn)
+        {
+            identity = identity with { Title = GetTitle(identity.Code) ?? identity.Title, Author = PackIdentity.Maker };
+        }
+
+        state = state with { langPackFile_ = file, Identity = identity };
+        if (save)
+        {
+            Remember(file ?? "", isOwn ? main : null);
+        }
+
+        ReportSwitch(file ?? "", identity, isOwn, save);
+    }
+
+    /// <summary>Overrides the configured language where the choice needs the other one. Every pack runs as English.</summary>
+    private static void Force(string file)
+    {
+        state = state with { priorityLanguage_ = null };
+        int wanted = file switch
+        {
+            PELKO_JAPANESE => JAPANESE,
+            "" => Get(),
+            _ => ENGLISH,
+        };
+        bool isForced = wanted != Get();
+        state = state with { priorityLanguage_ = isForced ? wanted : null };
+        if (wanted == JAPANESE)
+        {
+            ClearSoftLabelTable();
+            ClearTextTable();
+        }
+        else if (isForced && file == PELKO_ENGLISH)
+        {
+            LoadTranslateTable();
+        }
+    }
+
+    private static (byte[]? Main, byte[]? Partial) ReadPack(string? file, byte[]? data, bool isOwn)
+    {
+        if (file is PELKO_JAPANESE or PELKO_ENGLISH)
+        {
+            return (null, null);
+        }
+
+        if (data is not null || string.IsNullOrEmpty(file))
+        {
+            return (data, null);
+        }
+
+        if (isOwn)
+        {
+            return (Storage.Read(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE), null);
+        }
+
+        byte[]?[] halves = [];
+        ResourceFiles.Closing(new JarInflater(ResourceFiles.Require(LanguageCatalog.Archive)), jar => halves = [.. file.Split(',').Select(jar.GetData)]);
+        return (halves[0], halves.ElementAtOrDefault(1));
+    }
+
+    private static void Remember(string file, byte[]? ownPack)
+    {
+        if (ownPack is not null)
+        {
+            Storage.Write(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE, ownPack);
+            if (GetCustomLanguagePackLocation() != file)
+            {
+                bool shares = ShowDialog(Dialog.DIALOG_YESNO, "Message", SharingQuestion) == Dialog.BUTTON_YES;
+                PlayerPrefs.SetInt(PREF_CUSTOM_LANG_SEND, shares ? 1 : 0);
+            }
+
+            PlayerPrefs.SetString(PREF_CUSTOM_LANG_LOCATION, file);
+        }
+
+        PlayerPrefs.SetString(PREF_LANG_PACK, file);
+        PlayerPrefs.Save();
+    }
+
+    private static void ReportSwitch(string file, PackIdentity identity, bool isOwn, bool sendNow)
+    {
+        bool isBuiltIn = file is PELKO_JAPANESE or PELKO_ENGLISH;
+        bool isShared = isOwn && PlayerPrefs.GetInt(PREF_CUSTOM_LANG_SEND, 0) == 1;
+        string[] path = isShared ? [identity.Code, identity.Author, URLEncoder.Encode(file)] : [isBuiltIn ? file : identity.Code];
+        AnalyticsTracker.TrackPageView(true, Settings.Current.LanguageTrackingId, path);
+        if (sendNow)
+        {
+            Log.Info(isBuiltIn ? "DispatchPageView[SetLanguagePack    MultiType]" : "DispatchPageView[SetLanguagePack]");
+            AnalyticsTracker.DispatchPageView();
+        }
+    }
+
+    [GeneratedRegex(@"^[A-Za-z0-9_\-()]+\.csv(,[A-Za-z0-9_\-()]+\.csv)?\z")]
+    private static partial Regex ShippedPackEntry();
+}

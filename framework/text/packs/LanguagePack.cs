@@ -1,0 +1,154 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Pelko.Text;
+
+/// <summary>A loaded pack: the template's records with their translations, and the rewriting of data files with them.</summary>
+internal sealed partial class LanguagePack
+{
+    private readonly ILookup<string, (LangPackRecord.Position Place, LangPackRecord Record)> langPackLines_;
+    private LangPackRecord? currentRecord;
+    private int? productId;
+
+    /// <summary>The percentage by which fonts are scaled; null leaves it to measurement.</summary>
+    private int? requestedScale;
+
+    /// <summary>Reads a pack from its files; where two translate a record, the later wins.</summary>
+    public LanguagePack(PackTemplate template, PackIdentity defaults, IEnumerable<byte[]> files)
+    {
+        Template = template;
+        Identity = defaults;
+        foreach (var (key, value) in files.SelectMany(file => PackText.ReadRows(PackText.DecodeUtf8(file))))
+        {
+            ReadRow(key, value);
+        }
+
+        if (productId != Config.PID)
+        {
+            throw new InvalidDataException("The language packs for different applications.");
+        }
+
+        PackFormula.EvaluateAll(template);
+        Identity = Identity.Normalized();
+        Folders = Identity.GetFolders();
+        langPackLines_ = template.Records
+            .Where(record => record.To.Count > 0)
+            .SelectMany(record => record.Positions.Select(place => (place, record)))
+            .OrderByDescending(entry => entry.place.Segment)
+            .ToLookup(entry => entry.record.File);
+    }
+
+    public PackTemplate Template { get; }
+
+    public PackIdentity Identity { get; private set; }
+
+    public string[] Folders { get; }
+
+    public bool Translates(string file) => langPackLines_.Contains(file);
+
+    /// <summary>Puts the translations into a data file. Later fields go first, so that earlier positions stay valid.</summary>
+    public string Rewrite(string file, string text, LangPackFormat format)
+    {
+        string[] lines = text.Split(format.LineCode);
+        foreach (var ((line, segment), record) in langPackLines_[file])
+        {
+            var fields = lines.ElementAtOrDefault(line)?.Split(format.SegCode).ToList();
+            if (segment + record.From.Count <= fields?.Count)
+            {
+                fields.RemoveRange(segment, record.From.Count);
+                fields.InsertRange(segment, record.To);
+                lines[line] = string.Join(format.SegCode, fields);
+            }
+        }
+
+        return string.Join(format.LineCode, lines);
+    }
+
+    public int GetFontScale()
+    {
+        // Thai stacks marks above and below its letters and needs the room.
+        const int ThaiPercent = 85;
+        int scale = (requestedScale ?? MeasureScale()) is > 0 and var valid ? valid : 100;
+        return Identity.Code.StartsWith("th", StringComparison.OrdinalIgnoreCase) ? scale * ThaiPercent / 100 : scale;
+    }
+
+    private static int? ReadScale(string value)
+    {
+        value = value is [.. var number, '%'] ? number : value;
+        if (value.Equals("auto", StringComparison.OrdinalIgnoreCase))
+        {
+            return null;
+        }
+
+        return int.TryParse(value, CultureInfo.InvariantCulture, out int scale) ? scale : 100;
+    }
+
+    /// <summary>Gives a translation the position tags of its source, which translators do not see.</summary>
+    private static string Adjust(string value, string source)
+    {
+        const string Suffix = "</po>";
+        if (!PackFormula.IsFormula(value))
+        {
+            string prefix = Markup.GetLeadingPosition(source);
+            while (prefix.Length > 0 && value.StartsWith(prefix, StringComparison.Ordinal))
+            {
+                value = value[prefix.Length..];
+            }
+
+            bool lacksSuffix = source.EndsWith(Suffix, StringComparison.Ordinal) && !value.EndsWith(Suffix, StringComparison.Ordinal);
+            value = prefix + value + (lacksSuffix ? Suffix : "");
+        }
+
+        return PackText.Unescape(value);
+    }
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Digits();
+
+    /// <summary>Compares a sample of the longer texts with their translations. A slight excess is left to shrinking.</summary>
+    private int MeasureScale()
+    {
+        const int SampleCount = 20;
+        const int NearEnough = 95;
+        var texts = Template.RecordsOf("text").Where(record => record is { From: [{ Length: >= 50 and < 200 }], To.Count: 1 }).ToList();
+        int step = Math.Max(1, texts.Count / SampleCount);
+        var font = new Font();
+        var ratios = texts
+            .Where((_, i) => i % step == 0)
+            .Select(record => (Source: font.StringWidth(record.From[0]), Translation: font.StringWidth(record.To[0])))
+            .Where(widths => widths.Translation > 0)
+            .Select(widths => widths.Source * 100 / widths.Translation);
+        return (int)ratios.DefaultIfEmpty(100).Average() is <= NearEnough and var scale ? scale : 100;
+    }
+
+    private void ReadRow(string key, string value)
+    {
+        switch (key)
+        {
+            case "@author":
+                Identity = Identity with { Author = value };
+                break;
+            case "@language":
+                Identity = Identity with { Code = PackIdentity.CleanCode(value) };
+                break;
+            case "@title":
+                Identity = Identity with { Title = value };
+                break;
+            case "@scale":
+                requestedScale = ReadScale(value);
+                break;
+            case "@appli" when Digits().Match(value) is { Success: true } id:
+                productId = PackText.ParseNumber(id.Value);
+                break;
+            case "":
+                currentRecord?.To.Add(Adjust(value, currentRecord.From[0]));
+                break;
+            case var _ when PackText.IsRecordKey(key, out int number):
+                currentRecord = number >= 0 && number < Template.NumberLimit
+                    ? Template.Find(number)
+                    : throw new InvalidDataException($"The language pack has an unknown record: {key}");
+                currentRecord?.To = [Adjust(value, currentRecord.From[0])];
+                break;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Globalization;
+using System.Text;
+
+namespace Pelko.Text;
+
+/// <summary>
+/// The rows of a pack file: a key, a comma and a value, each optionally in double quotes. A key is "@" and a header
+/// name, "#" and a record number, or empty for a record's next field.
+/// </summary>
+internal static class PackText
+{
+    private const char ByteOrderMark = '\uFEFF';
+
+    public static string DecodeUtf8(byte[] data) => Clean(Encoding.UTF8.GetString(data));
+
+    /// <summary>Decodes UTF-8 or Shift_JIS.</summary>
+    public static string Decode(byte[] data) => Clean(StringUtil.GetString(data) ?? "");
+
+    /// <summary>The rows in order. Lines without a comma are none.</summary>
+    public static IEnumerable<(string Key, string Value)> ReadRows(string text) =>
+        Clean(text).Split('\n').Select(line => line.Split(',', 2)).Where(cells => cells.Length == 2).Select(cells => (Unquote(cells[0]), Unquote(cells[1])));
+
+    public static bool IsRecordKey(string key, out int number)
+    {
+        number = 0;
+        return key is ['#', ..] && int.TryParse(key.AsSpan(1), CultureInfo.InvariantCulture, out number);
+    }
+
+    public static string Unquote(string cell) => cell is ['"', .. var inner, '"'] ? inner : cell;
+
+    public static string Escape(string text) => text.Replace("\"", "\"\"", StringComparison.Ordinal);
+
+    public static string Unescape(string value) => value.Replace("\"\"", "\"", StringComparison.Ordinal);
+
+    public static string FormatKey(int number) => FormattableString.Invariant($"#{number:D5}");
+
+    public static string FormatRow(string key, string value) => key.Length > 0 ? $"\"{key}\",\"{value}\"" : $",\"{value}\"";
+
+    public static string FormatRecord(int number, IEnumerable<string> values) =>
+        string.Join('\n', values.Select((value, field) => FormatRow(field == 0 ? FormatKey(number) : "", value)));
+
+    public static int ParseNumber(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    private static string Clean(string text) => text.TrimStart(ByteOrderMark).Replace("\r", "", StringComparison.Ordinal);
+}
