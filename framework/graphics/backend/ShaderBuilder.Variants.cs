@@ -28,7 +28,7 @@ public sealed partial class ShaderBuilder
     {
         foreach (int nameId in Variants())
         {
-            Storage.Write(Storage.MEDIA_DATA, false, $"shader/{GetName(nameId)}.shader", Encoding.UTF8.GetBytes(GetCode(nameId)));
+            Storage.Write(Storage.MEDIA_DATAFOLDER, false, $"shader/{GetName(nameId)}.shader", Encoding.UTF8.GetBytes(GetCode(nameId)));
         }
     }
 

@@ -20,12 +20,12 @@ public partial class Graphics
     private static TextureSource FindTexture(Image image)
     {
         image.CheckUse();
-        if (image.atlasRegion_ is not { Valid: true } region)
+        if (image.atlasRegion_ is not { Valid: true, Atlas: { } holder } region)
         {
             return new TextureSource(image, Vector2.Zero);
         }
 
-        Image atlas = region.Atlas.imgAtlas_;
+        Image atlas = holder.GetImage();
         atlas.SetAlphaType(image.GetAlphaType());
         return new TextureSource(atlas, new Vector2(region.X, region.Y));
     }

@@ -1,0 +1,102 @@
+using Silk.NET.OpenGL;
+
+namespace Glimmerfold.Desktop.Tests;
+
+public sealed class BatchingTests : RenderTest
+{
+    [Theory]
+    [MemberData(nameof(Roads))]
+    public void DrawsOfManySheetsOverlapInCallOrder(Road road)
+    {
+        Image[] sheets = [Solid(Red), Picture("G."), Picture("Bh")];
+        PixelBuffer frame = Paint(road, g =>
+        {
+            for (int i = 0; i < 64 * 64; i++)
+            {
+                g.DrawScaledImage(sheets[i % 3], i % 64, i / 64, 2, 1, 0, 0, 1, 1);
+            }
+        });
+
+        int[] colors = [Red, Green, Blue];
+        Assert.Equal(Enumerable.Range(0, 64 * 64).Select(i => colors[i % 3]), frame.Pixels);
+        Assert.Equal(24, Offscreen.DepthBits);
+    }
+
+    [Fact]
+    public void ARepeatedImageObeysEveryChangeOfState()
+    {
+        Image glass = Picture("h");
+        Image white = Solid(White, 1);
+        PixelBuffer frame = Paint(Road.Batched, g =>
+        {
+            g.SetRenderQueue(5);
+            g.FillRect(0, 0, 3, 1, Graphics.GetColorOfRGB(0, 0, 255, 250));
+            g.SetRenderQueue(0);
+            g.DrawImage(glass, 0, 0);
+            g.SetRenderQueue(9);
+            g.DrawImage(glass, 1, 0);
+            g.SetRenderQueue(0);
+            g.DrawImage(glass, 9, 9);
+            g.SetCurrentMeshManager(1);
+            g.DrawImage(glass, 2, 0);
+
+            g.SetClip(0, 0, 1, 9);
+            g.DrawImage(white, 1, 1);
+            g.SetClipEnable(false);
+            g.DrawImage(white, 2, 1);
+        });
+
+        AssertNear(0x0300FA, frame[0, 0]);
+        AssertNear(0x80007D, frame[1, 0]);
+        AssertNear(0x80007D, frame[2, 0]);
+        Assert.Equal([Black, White], [frame[1, 1], frame[2, 1]]);
+    }
+
+    [Fact]
+    public void DepthOverridesCallOrderUntilALayerOrAFlushStartsAfresh()
+    {
+        PixelBuffer frame = Paint(Road.Batched, g =>
+        {
+            g.GetMeshManager().SetDepthLayer(1);
+            g.FillRect(1, 0, 1, 1, Blue);
+            g.GetMeshManager().SetDepthLayer(0);
+            g.SetDepth(50);
+            g.FillRect(0, 0, 3, 1, Red);
+            g.SetDepth(10);
+            g.FillRect(0, 0, 4, 1, Green);
+            g.FlushGLRender(false);
+            g.FillRect(2, 0, 1, 1, White);
+        });
+
+        Assert.Equal("RBWG", Letters(frame, 4, 1));
+    }
+
+    [Fact]
+    public void ATextureThatChangesMidFrameShowsEachStateInItsTurn()
+    {
+        Image image = Solid(Red, 1);
+        PixelBuffer frame = Paint(g =>
+        {
+            g.DrawImage(image, 0, 0);
+            image.Clear(Green);
+            image.Apply();
+            g.DrawImage(image, 1, 0);
+            image.Dispose();
+            g.DrawImage(image, 2, 0);
+        });
+
+        Assert.Equal("RG.", Letters(frame, 3, 1));
+    }
+
+    [Fact]
+    public void PresentingFillsTheViewportAndBlackensTheBars()
+    {
+        Paint(g => g.FillRect(0, 0, 64, 32, Red));
+        Renderer.Present(new PixelRect(16, 8, 32, 32), 64);
+
+        var bottomUp = new PixelBuffer(64, 64);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        Gl.ReadPixels(0, 0, 64, 64, PixelFormat.Bgra, PixelType.UnsignedByte, bottomUp.Pixels.AsSpan());
+        Assert.Equal(new PixelRect(16, 40, 32, 16), InkOf(bottomUp));
+    }
+}

@@ -1,0 +1,181 @@
+using System.Runtime.ExceptionServices;
+using Pelko.Headless;
+using SDL;
+using Silk.NET.OpenGL;
+
+namespace Glimmerfold.Desktop.Tests;
+
+/// <summary>How a context gets its draws to the target.</summary>
+public enum Road
+{
+    Immediate,
+    Batched,
+    Offscreen,
+}
+
+/// <summary>An application without forms on the real renderer, whose frames are read back.</summary>
+public abstract class RenderTest : IDisposable
+{
+    protected const int Red = Graphics.RED;
+    protected const int Green = Graphics.LIME;
+    protected const int Blue = Graphics.BLUE;
+    protected const int White = Graphics.WHITE;
+    protected const int Black = Graphics.BLACK;
+
+    private readonly GlWindow window;
+    private readonly HeadlessHost host;
+    private readonly PaintingApp app = new();
+
+    protected RenderTest(int width = 64, int height = 64)
+    {
+        window = new GlWindow("test", width, height, hidden: true);
+        Gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
+        host = new HeadlessHost(width, height, assets: new MemoryAssets(), renderer: Renderer, fonts: window.Fonts);
+        host.Device.Language = "ja";
+        Canvas.ResetInstance();
+        host.Start(app);
+        Canvas.GetInstance();
+        host.Step();
+        Graphics.SetImageExpand(0);
+    }
+
+    public static TheoryData<Road> Roads => [.. Enum.GetValues<Road>()];
+
+    protected GL Gl { get; }
+
+    protected GlRenderer Renderer => window.Renderer;
+
+    public void Dispose()
+    {
+        Offscreen.DisposeAll();
+        Image.All.ToList().ForEach(image => image.Dispose());
+        GLEnum error = Gl.GetError();
+        host.Dispose();
+        window.Dispose();
+        IApplication.Init(null);
+        Assert.Equal(GLEnum.NoError, error);
+    }
+
+    /// <summary>An image from rows of letters: R, G, B, W and K for colours, a dot for nothing, h for half-clear red.</summary>
+    protected static Image Picture(params string[] rows)
+    {
+        int[] pixels = [.. string.Concat(rows).Select(ColorOf)];
+        return new Image(Host.Current.Renderer.CreateTexture(new PixelBuffer(rows[0].Length, rows.Length, pixels), TextureFormat.Argb32));
+    }
+
+    protected static Image Solid(int color, int side = 8) =>
+        new(Host.Current.Renderer.CreateTexture(new PixelBuffer(side, side, [.. Enumerable.Repeat(color, side * side)]), TextureFormat.Argb32));
+
+    /// <summary>The top left corner of a frame as rows of letters, with a dot for black and a question mark for a mixture.</summary>
+    protected static string Letters(PixelBuffer frame, int width, int height) => string.Join(' ', Enumerable.Range(0, height).Select(y =>
+        string.Concat(Enumerable.Range(0, width).Select(x => frame[x, y] == Black ? '.' : "RGBW".FirstOrDefault(c => ColorOf(c) == frame[x, y], '?')))));
+
+    /// <summary>The smallest rectangle around all that is not black.</summary>
+    protected static PixelRect InkOf(PixelBuffer frame)
+    {
+        int[] lit = [.. Enumerable.Range(0, frame.Pixels.Length).Where(i => frame.Pixels[i] != Black)];
+        int left = lit.Min(i => i % frame.Width);
+        int top = lit[0] / frame.Width;
+        return new PixelRect(left, top, lit.Max(i => i % frame.Width) + 1 - left, lit[^1] / frame.Width + 1 - top);
+    }
+
+    protected static void AssertNear(int expectedRgb, int actual)
+    {
+        bool isNear = Enumerable.Range(0, 3).All(i => Math.Abs(((expectedRgb >> (8 * i)) & 0xFF) - ((actual >> (8 * i)) & 0xFF)) <= 2);
+        Assert.True(isNear, $"Expected {expectedRgb:X6}, found {actual & 0xFFFFFF:X6}.");
+    }
+
+    protected static Offscreen CreateOffscreen(Offscreen.RenderMethod dynamic, Offscreen.RenderMethod? statics = null, int side = 64, int density = 1) =>
+        Offscreen.CreateOffscreen(
+            dynamic,
+            statics,
+            (out int width, out int height, out Image.Format format, out Image.Filter filter) =>
+                (width, height, format, filter) = (side, side, Image.Format.ARGB32, Image.Filter.Point),
+            density: density);
+
+    /// <summary>Runs one whole frame, without reading it back.</summary>
+    protected void Step(Action<Graphics> draw)
+    {
+        app.Draw = draw;
+        host.Step();
+        app.Failure?.Throw();
+    }
+
+    protected PixelBuffer Paint(Action<Graphics> draw)
+    {
+        Step(draw);
+        return Renderer.ReadScreen();
+    }
+
+    protected PixelBuffer Paint(Road road, Action<Graphics> draw)
+    {
+        if (road == Road.Offscreen)
+        {
+            using Offscreen target = CreateOffscreen((g, _) =>
+            {
+                draw(g);
+                return true;
+            });
+            return Show(target);
+        }
+
+        return Paint(g =>
+        {
+            if (road == Road.Batched)
+            {
+                g.BeginGLRender(true);
+            }
+
+            draw(g);
+        });
+    }
+
+    /// <summary>Runs a frame that copies a target's colours to the screen, whatever its alpha.</summary>
+    protected PixelBuffer Show(Offscreen target) => Paint(g =>
+    {
+        target.Image.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+        g.DrawImage(target.Image, 0, 0);
+    });
+
+    private static int ColorOf(char letter) => letter switch
+    {
+        'R' => Red,
+        'G' => Green,
+        'B' => Blue,
+        'W' => White,
+        'K' => Black,
+        'h' => Graphics.GetColorOfRGB(255, 0, 0, 128),
+        _ => 0,
+    };
+
+    private sealed class PaintingApp : IApplication
+    {
+        public PaintingApp() => Init(this);
+
+        public Action<Graphics>? Draw { get; set; }
+
+        /// <summary>What the last draw threw, which the application would only log.</summary>
+        public ExceptionDispatchInfo? Failure { get; private set; }
+
+        protected override Type? ConfigType => null;
+
+        public override void OnUpdate()
+        {
+        }
+
+        public override void OnDraw()
+        {
+            Graphics g = Canvas.GetInstance().BeginPaint();
+            try
+            {
+                Draw?.Invoke(g);
+            }
+            catch (Exception e)
+            {
+                Failure = ExceptionDispatchInfo.Capture(e);
+            }
+
+            Canvas.GetInstance().EndPaint();
+        }
+    }
+}

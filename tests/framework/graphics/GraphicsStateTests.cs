@@ -1,0 +1,98 @@
+namespace Pelko.Tests;
+
+public sealed class GraphicsStateTests : ShellTest
+{
+    [Fact]
+    public void EndStateUnwindsWhateverWasLeftPushedAndFurtherPopsAreHarmless()
+    {
+        var g = new Graphics();
+        g.ResetRender();
+        g.Scale(150);
+        g.SetRenderRect(3, 3, 100, 100);
+        string Snapshot() => string.Join(
+            ' ', [.. g.GetClip(), .. g.GetTransPoint(2, 2, null), g.GetFont().GetHeight(), g.GetRenderModeDstRatio(), g.GetBlendMode(), g.GetRenderQueue(), g.IsClipEnable()]);
+        const string Before = "4 4 150 150 7 7 12 0 0 0 True";
+
+        g.BeginState();
+        g.PushClip(1, 1, 2, 2);
+        g.PushFont(20);
+        g.PushOrigin(5, 5, true);
+        g.PushMatrix(Matrix.Scale(2, 2));
+        g.PushMatrix(Matrix.Rotate(30));
+        g.PushRenderMode(Graphics.OP_ADD, 128, 128);
+        g.PushBlendMode(Graphics.BLEND_COLOR, 0);
+        g.PushRenderQueue(3);
+        g.PushClipEnable(false);
+        g.EndState();
+        Assert.Equal(Before, Snapshot());
+
+        Action[] pops = [g.EndState, g.PopClip, g.PopFont, g.PopOrigin, g.PopMatrix, g.PopRenderMode, g.PopBlendMode, g.PopRenderQueue, g.PopClipEnable];
+        Array.ForEach(pops, pop => pop());
+        Assert.Equal(Before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData(Graphics.OP_ADD, 255, 0, 1f, "Pelko/Unc/Texture-Opaque", 2000)]
+    [InlineData(Graphics.OP_REPL, 255, 0, 0.5f, "Pelko/Texture-Trans", 3000)]
+    [InlineData(Graphics.OP_REPL, 255, 0, 0.005f, "Pelko/Texture-Alpha", 2450)]
+    [InlineData(Graphics.OP_ADD, 128, 128, 0.5f, "Pelko/Texture-Add0-Trans", 3000)]
+    [InlineData(Graphics.OP_SUB, 0, 100, 0.5f, "Pelko/Texture-Sub2-Trans", 2999)]
+    public void TheDrawingStateNamesTheMaterialAndItsQueue(int op, int source, int target, float alpha, string name, int queue)
+    {
+        Image image = Image.CreateImage(1, 1);
+        var g = new Graphics(image);
+        g.SetRenderMode(op, source, target);
+        Material Find() => MaterialManager.GetInstance().GetMaterial(g, image, [], alpha, false, -1, false, false, false);
+
+        Assert.Same(Find(), Find());
+        Assert.Equal((name, queue), (Find().Key.ToString(), Find().RenderQueue));
+
+        g.SetRenderQueue(-3);
+        Assert.Equal((name + ",q-3", queue - 3), (Find().Key.ToString(), Find().RenderQueue));
+    }
+
+    [Fact]
+    public void ACrowdedMeshIsSplitWithoutGrowingFromFrameToFrameAndGoesWhenLongUnused()
+    {
+        var g = new Graphics(Image.CreateImage(1, 1));
+        void Frame(int quads)
+        {
+            g.BeginMeshes();
+            for (int i = 0; i < quads; i++)
+            {
+                g.FillRect(0, 0, 1, 1);
+            }
+
+            g.EndMeshes();
+        }
+
+        Frame(10_000);
+        Frame(10_000);
+        var (material, layer) = g.GetMeshManager().LayerMeshes[0];
+        Assert.Equal([55_002, 4_998], layer.Groups.Select(group => group.IndexCount));
+
+        MeshBuilder builder = g.GetMeshManager().GetMeshBuilder(material);
+        for (int frame = 1; frame <= 100; frame++)
+        {
+            Frame(0);
+            Assert.Equal(frame == 100, builder.IsDisposed);
+        }
+    }
+
+    [Fact]
+    public void FontTexturesAreSharedAndExpireAfterFortyIdleFrames()
+    {
+        int frame = 0;
+        var cache = new FontTextureCache(() => frame);
+        Image Find(string text) => cache.Find(new FontTextureCache.Key(text, 12, Graphics.WHITE, Bold: false), 0, 0)!;
+        Image idle = Find("idle");
+        Image busy = Find("busy");
+
+        for (frame = 1; frame <= 41; frame++)
+        {
+            Assert.Same(busy, Find("busy"));
+            cache.RemoveExpiredFontTextures();
+            Assert.Equal(frame == 41, idle.IsDisposed);
+        }
+    }
+}

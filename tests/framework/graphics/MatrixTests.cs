@@ -1,0 +1,41 @@
+namespace Pelko.Tests;
+
+public sealed class MatrixTests
+{
+    [Fact]
+    public void StepsComposeInOrderAndAboutTheirPivot()
+    {
+        (Matrix Matrix, float[] From, float[] To)[] cases =
+        [
+            (Matrix.Scale(2, 2).PostTranslate(5, 0), [1, 0], [7, 0]),
+            (Matrix.Scale(2, 2).PreTranslate(5, 0), [1, 0], [12, 0]),
+            (Matrix.Scale(2, 3, 10, 10), [10, 10, 11, 11], [10, 10, 12, 13]),
+            (Matrix.Translate(1, 0).PreScale(-1, 1, 8, 0), [0, 0], [17, 0]),
+            (Matrix.Rotate(90), [1, 0], [0, 1]),
+            (Matrix.Translate(0, 1).PreRotate(-90, 4, 4), [8, 4], [4, 1]),
+        ];
+        foreach (var (matrix, points, expected) in cases)
+        {
+            matrix.MapPoints(points);
+            Assert.Equal(expected, points, (a, b) => Math.Abs(a - b) < 0.001f);
+        }
+    }
+
+    [Fact]
+    public void ANotANumberIsRefusedAndChangesNothing()
+    {
+        var matrix = new Matrix();
+        Assert.Throws<ArgumentException>(() => matrix.PostTranslate(1, float.NaN));
+        Assert.Throws<ArgumentException>(() => matrix.PreScale(float.NaN, 1, 3, 3));
+        Assert.True(matrix.IsIdentity());
+    }
+
+    [Fact]
+    public void AnImageTransformTurnsItsOffsetInFixedPoint()
+    {
+        var transform = new ImageTransform();
+        transform.Set(10, 20, 2, 2, 0, 5, 0, 0, 0, 0.5f, 1);
+        Assert.Equal([4096, 0, 81920, 0, 8192, 81920], transform.GetTransform());
+        Assert.Equal([0, 10], ImageTransform.GetPoint(0, 0, 2, 2, 90, 5, 0));
+    }
+}
