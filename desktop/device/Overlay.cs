@@ -34,8 +34,8 @@ internal sealed class Overlay(GlWindow window, WindowScreen screen, InputState g
     {
         panels.RemoveAll(static panel => panel.Choice is not null);
         window.Renderer.Target = null;
-        Top?.Draw(painter);
         Toasts.Draw(painter);
+        Top?.Draw(painter);
         FollowCaret();
     }
 

@@ -95,12 +95,14 @@ public sealed unsafe class GlWindow : IDisposable
     {
         // The text field draws what is being composed; the system still shows the candidates.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!needsDisplay && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO));
+        if (!started)
         {
             throw new WindowException($"there is no display ({SDL_GetError()}).");
         }
 
-        // Unasked, SDL falls back on a driver that draws into nothing, where a player would wait for ever.
+        // Unasked, SDL may fall back on a driver that draws into nothing, where a player would wait for ever.
         bool fellBack = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
         if (needsDisplay && fellBack)
         {

@@ -148,7 +148,7 @@ public static class Pelkolib
     {
         if (touch.type == TouchEvent.TYPE_UP)
         {
-            Canvas.GetInstance().OpenBrowser($"{Settings.Current.SiteAddress}/priv.html?pid={Config.PID}");
+            Canvas.OpenBrowser($"{Settings.Current.SiteAddress}/priv.html?pid={Config.PID}");
         }
     }
 }

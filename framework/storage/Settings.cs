@@ -35,6 +35,8 @@ public sealed partial record Settings
 
     public string SecondDevelopmentAddress { get; init; } = "";
 
+    public string AppStoreAddress { get; init; } = "";
+
     public string AdUnitId { get; init; } = "";
 
     public string TrackingId { get; init; } = "";

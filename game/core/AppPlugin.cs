@@ -16,6 +16,6 @@ public static class AppPlugin
     public static void LaunchMailer(string subject, string text)
     {
         string address = $"mailto:?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(text)}";
-        IApplication.GetCurrentApp().RunOnUiThread(() => Canvas.GetInstance().OpenBrowser(address), true);
+        IApplication.GetCurrentApp().RunOnUiThread(() => Canvas.OpenBrowser(address), true);
     }
 }

@@ -6,11 +6,9 @@ namespace Glimmerfold.Surfaces;
 /// </summary>
 internal sealed class CellSheet(Texture[] cells, params (string File, int ReferenceWidth)[] files)
 {
-    private const int ChosenByImage = -1;
-
     private readonly Image?[] images = new Image?[files.Length];
 
-    public static Image LoadImage(JarInflater jar, string name) => Image.Load(jar.GetData(name)!, ChosenByImage, ChosenByImage);
+    public static Image LoadImage(JarInflater jar, string name) => Image.Load(jar.GetData(name)!);
 
     public void Load(JarInflater jar)
     {

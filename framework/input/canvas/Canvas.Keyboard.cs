@@ -126,7 +126,7 @@ public sealed partial class Canvas
         FormManagerBase? forms = IApplication.GetCurrentApp().GetFormManager();
         return Enumerable.Range(0, forms?.GetFormsNum() ?? 0)
             .SelectMany(index => forms!.GetForm(index).Components)
-            .Where(component => component is { Visible: true, Enable: true, KeyInputMode: not KeyInputMode.Disable });
+            .Where(component => component is { Visible: true, Enable: true, KeyInputMode: not UIComponent.KeyInputModes.Disable });
     }
 
     private int? EnabledMaskOf(int keyCode)
@@ -167,8 +167,8 @@ public sealed partial class Canvas
         foreach (UIComponent component in ComponentsTakingKeys())
         {
             receivers.Add(component.Keypad);
-            int layer = component.Layer + (component.DisplayMode == DisplayMode.Float ? FloatingLayerBonus : 0);
-            if (component.KeyInputMode == KeyInputMode.Modal && layer >= modalLayer)
+            int layer = component.Layer + (component.DisplayMode == UIComponent.DisplayModes.Float ? FloatingLayerBonus : 0);
+            if (component.KeyInputMode == UIComponent.KeyInputModes.Modal && layer >= modalLayer)
             {
                 (modal, modalLayer) = (component.Keypad, layer);
             }

@@ -31,13 +31,11 @@ public sealed partial class Canvas
         try
         {
             string? address = Config.APPLI_TYPE == Config.APPLITYPE_IPHONE ? StoreLink.Rewrite(url) : url;
-            if (Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https")
+            if (address is not null
+                && WebAddress.TryParse(WithLanguageQuery(address, Language.GetLanguageCode()), out WebAddress? page)
+                && UiThread.Run(() => OpenWebPage(address, page)))
             {
-                IApplication app = IApplication.GetCurrentApp();
-                app.openBrowsing_ |= Config.ENGINE_EDITOR;
-                bool opened = false;
-                app.RunOnUiThread(() => { opened = OpenWebPage(address); }, true);
-                return opened;
+                return true;
             }
         }
         catch (Exception e)
@@ -67,18 +65,18 @@ public sealed partial class Canvas
         return true;
     }
 
-    internal static string WithLanguageQuery(string url, string languageCode)
+    private static string WithLanguageQuery(string url, string languageCode)
     {
         int fragment = url.LastIndexOf('#');
         string query = (url.Contains('?', StringComparison.Ordinal) ? "&" : "?") + "_lh=" + languageCode;
         return url.Insert(fragment >= 0 ? fragment : url.Length, query);
     }
 
-    private static bool OpenWebPage(string url)
+    private static bool OpenWebPage(string url, WebAddress page)
     {
         FormManagerBase.ProcessEvent(AppEventType.Browser, url);
         lastOpenBrowserFrame_ = IApplication.GetCurrentApp().GetTotalFrames();
-        return Host.Current.Device.OpenUrl(WithLanguageQuery(url, Language.GetLanguageCode()));
+        return Host.Current.Device.Browser.Open(page);
     }
 
     /// <summary>The setting may hold one id for each language, as in "@ja first @en second".</summary>

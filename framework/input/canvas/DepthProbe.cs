@@ -4,8 +4,6 @@ namespace Pelko.Input;
 internal static class DepthProbe
 {
     private const int Size = 10;
-    private const int Rgb24 = 3;
-    private const int DefaultFilter = -1;
     private const int ColorMask = 0xFFFFFF;
 
     public static void ChooseDepthBits()
@@ -44,12 +42,12 @@ internal static class DepthProbe
             Array.ForEach(stripes, stripe => stripe.Dispose());
         }
 
-        int ColorOf(int row) => target.GetPixel(Size / 2, row) & ColorMask;
+        int ColorOf(int row) => target.GetPixel(Size / 2, row).ToArgb() & ColorMask;
     }
 
     private static Image CreateImage(int red, int green, int blue)
     {
-        Image image = Image.CreateImage(Size, Size, Rgb24, DefaultFilter);
+        Image image = Image.CreateImage(Size, Size, Image.Format.RGB24);
         image.Clear(Graphics.GetColorOfRGB(red, green, blue));
         return image;
     }

@@ -23,7 +23,7 @@ internal static partial class StoreLink
             return null;
         }
 
-        return $"{Settings.Current.AppStoreUrl}{(IsJapanese(app) ? "/jp/app/id" : "/app/id")}{app.IOSId}?mt=8";
+        return $"{Settings.Current.AppStoreAddress}{(IsJapanese(app) ? "/jp/app/id" : "/app/id")}{app.IOSId}?mt=8";
 
         bool IsPackage(string? name) => package.Equals(name, StringComparison.OrdinalIgnoreCase);
     }

@@ -102,7 +102,7 @@ public abstract partial class SurfaceBase
 
     private OnTouchEventDelegate? FindActiveHook()
     {
-        touchEventHooks_.RemoveAll(static hook => hook.Form.formProcMode == FormBase.MODE_FINISH);
+        touchEventHooks_.RemoveAll(static hook => hook.Form.GetProcessMode() == FormManagerBase.MODE_FINISH);
         return touchEventHooks_.FindLast(static hook => hook.Form == FormManagerBase.GetInstance().GetTopForm())?.Method;
     }
 

@@ -25,7 +25,7 @@ public abstract partial class SurfaceBase
     /// <summary>Opens the frame's registration. Only the regions of touches still being tracked survive it.</summary>
     public virtual void BeginTouchRegist(Graphics g)
     {
-        componentBuffer_.ForEach(static pooled => pooled.isLock = false);
+        componentBuffer_.ForEach(static pooled => pooled.isLock &= pooled.hasCount > 0);
         components_.ForEach(static region => region.LockWithOption());
         startTouchList_.ForEach(static point => point.Component.LockWithOption());
         lastTouchList_.ForEach(static point => point.Component.LockWithOption());

@@ -108,7 +108,7 @@ public abstract partial class SurfaceBase
         IApplication app = IApplication.GetCurrentApp();
         Canvas canvas = Canvas.GetInstance();
         int offset = app.TouchOffset
-            ? (int)(app.GetResolutionScaleRatio() * (FingerOffset * Host.Current.Screen.Dpi / ReferenceDpi) / 100)
+            ? (int)(app.GetResolutionScaleRatio() * (FingerOffset * (float)DisplayMetrics.DensityDPI / ReferenceDpi) / 100)
             : 0;
         return canvas.HasStatusBarOnTop ? offset - canvas.GetStatusBarHeight() : offset;
     }
@@ -128,7 +128,7 @@ public abstract partial class SurfaceBase
         const int HousingSlack = 14;
         const int PercentPerPoint = 300;
 
-        if (!IsBezelless() || PelkoPlugin.GetSafeArea() is not [int left, _, int right, int bottom])
+        if (!IsBezelless() || PelkoPlugin.GetSafeArea(asymmetrical: false) is not [int left, _, int right, int bottom])
         {
             return default;
         }

@@ -24,6 +24,9 @@ public sealed class TouchComponent
     /// <summary>Keeps the pool from handing this object out again.</summary>
     public bool isLock;
 
+    /// <summary>How many pictures hold it for later frames. The pool leaves a held one alone.</summary>
+    public int hasCount;
+
     /// <summary>The interface component that was being drawn when the region was registered.</summary>
     public UIComponent? component;
 
@@ -58,6 +61,7 @@ public sealed class TouchComponent
         option = null;
         component = null;
         isLock = false;
+        hasCount = 0;
     }
 
     public void SetPaint(int x, int y) => (paintX, paintY) = (x, y);

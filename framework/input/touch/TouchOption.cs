@@ -63,6 +63,9 @@ public sealed class TouchOption
     /// <summary>Keeps the pool from handing this object out again.</summary>
     public bool Lock;
 
+    /// <summary>How many pictures hold it for later frames. The pool leaves a held one alone.</summary>
+    public int hasCount;
+
     /// <summary>Receives the region's events in place of the surface.</summary>
     public OnTouchEventDelegate? onTouchEvent;
 
@@ -185,6 +188,7 @@ public sealed class TouchOption
         extendValues = null;
         keys = null;
         Lock = false;
+        hasCount = 0;
     }
 
     public void Dispose()
@@ -199,7 +203,7 @@ public sealed class TouchOption
     {
         foreach (TouchOption option in buffer)
         {
-            option.Lock = false;
+            option.Lock &= option.hasCount > 0;
         }
     }
 }

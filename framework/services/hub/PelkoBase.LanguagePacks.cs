@@ -19,7 +19,7 @@ public abstract partial class PelkoBase
     public void ConnectLangPackWeb(string file, string? copyFile)
     {
         string query = copyFile is null ? $"file={file}" : $"file={file}&file2={copyFile}";
-        Canvas.GetInstance().OpenBrowser($"{GetCommonServer()}{LanguagePackScript}?{string.Concat(query.Split(' ', '\u3000'))}");
+        Canvas.OpenBrowser($"{GetCommonServer()}{LanguagePackScript}?{string.Concat(query.Split(' ', '\u3000'))}");
     }
 
     private string TemplateScript(string mode, string file, int ver, int hash) =>

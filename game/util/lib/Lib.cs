@@ -80,7 +80,7 @@ public static partial class Lib
     {
         string source = srcPackageName[(srcPackageName.LastIndexOf('.') + 1)..];
         string referrer = $"utm_source%3Dappli%26utm_medium%3Dhouse_ad%26utm_content%3D{source}_{referrerName}%26utm_campaign%3Dbanner";
-        Canvas.GetInstance().OpenBrowser($"market://details?id={destPackageName}&referrer={referrer}");
+        Canvas.OpenBrowser($"market://details?id={destPackageName}&referrer={referrer}");
     }
 
     public static void SetHost(string host) => host_ = host.EndsWith('/') ? $"http://{host}" : $"http://{host}/";
