@@ -28,10 +28,10 @@ public static partial class JSystem
         CopyConverted(src, src_position, dst, dst_position, length, value => value);
 
     public static void Arraycopy(string?[] src, int src_position, XString?[] dst, int dst_position, int length) =>
-        CopyConverted(src, src_position, dst, dst_position, length, value => value);
+        CopyConverted<string?, XString?>(src, src_position, dst, dst_position, length, value => value);
 
     public static void Arraycopy(XString?[] src, int src_position, string?[] dst, int dst_position, int length) =>
-        CopyConverted(src, src_position, dst, dst_position, length, value => value);
+        CopyConverted<XString?, string?>(src, src_position, dst, dst_position, length, value => value);
 
     private static void CopyConverted<TFrom, TTo>(TFrom[] src, int srcPosition, TTo[] dst, int dstPosition, int length, Func<TFrom, TTo> convert)
     {

@@ -7,8 +7,6 @@ public struct XByte : IMaskedNumber<XByte, sbyte>
 
     public XByte(sbyte value) => Value = value;
 
-    public XByte(XByte src) => Value = src.Value;
-
     public sbyte Value
     {
         readonly get => (sbyte)(word_?.Value ?? 0);

@@ -7,8 +7,6 @@ public struct XDouble : IMaskedNumber<XDouble, double>
 
     public XDouble(double value) => Value = value;
 
-    public XDouble(XDouble src) => Value = src.Value;
-
     public double Value
     {
         readonly get => BitConverter.Int64BitsToDouble(word_?.Value ?? 0);

@@ -7,8 +7,6 @@ public struct XFloat : IMaskedNumber<XFloat, float>
 
     public XFloat(float value) => Value = value;
 
-    public XFloat(XFloat src) => Value = src.Value;
-
     public float Value
     {
         readonly get => BitConverter.Int32BitsToSingle((int)(word_?.Value ?? 0));

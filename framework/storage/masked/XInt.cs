@@ -7,8 +7,6 @@ public struct XInt : IMaskedNumber<XInt, int>
 
     public XInt(int value) => Value = value;
 
-    public XInt(XInt src) => Value = src.Value;
-
     public int Value
     {
         readonly get => (int)(word_?.Value ?? 0);

@@ -7,8 +7,6 @@ public struct XLong : IMaskedNumber<XLong, long>
 
     public XLong(long value) => Value = value;
 
-    public XLong(XLong src) => Value = src.Value;
-
     public long Value
     {
         readonly get => word_?.Value ?? 0;

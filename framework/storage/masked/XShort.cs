@@ -7,8 +7,6 @@ public struct XShort : IMaskedNumber<XShort, short>
 
     public XShort(short value) => Value = value;
 
-    public XShort(XShort src) => Value = src.Value;
-
     public short Value
     {
         readonly get => (short)(word_?.Value ?? 0);

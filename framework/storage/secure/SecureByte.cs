@@ -9,8 +9,6 @@ public class SecureByte : SecureNumber<SecureByte, sbyte>
 
     public SecureByte(sbyte value) => SetLong(value);
 
-    public SecureByte(SecureByte src) => SetLong(src.GetLong());
-
     public static implicit operator sbyte(SecureByte s) => s.Get();
 
     public static implicit operator SecureByte(sbyte s) => new(s);

@@ -9,8 +9,6 @@ public class SecureChar : SecureNumber<SecureChar, char>
 
     public SecureChar(char value) => SetLong(value);
 
-    public SecureChar(SecureChar src) => SetLong(src.GetLong());
-
     public static implicit operator char(SecureChar s) => s.Get();
 
     public static implicit operator SecureChar(char s) => new(s);

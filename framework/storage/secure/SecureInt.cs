@@ -9,8 +9,6 @@ public class SecureInt : SecureNumber<SecureInt, int>
 
     public SecureInt(int value) => SetLong(value);
 
-    public SecureInt(SecureInt src) => SetLong(src.GetLong());
-
     public static implicit operator int(SecureInt s) => s.Get();
 
     public static implicit operator SecureInt(int s) => new(s);

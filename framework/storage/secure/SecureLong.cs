@@ -9,8 +9,6 @@ public class SecureLong : SecureNumber<SecureLong, long>
 
     public SecureLong(long value) => SetLong(value);
 
-    public SecureLong(SecureLong src) => SetLong(src.GetLong());
-
     public static implicit operator long(SecureLong s) => s.Get();
 
     public static implicit operator SecureLong(long s) => new(s);

@@ -72,15 +72,13 @@ public abstract class SecureNumber<TSelf, T> : SecureNumber
 
         for (int i = 0; i < length; i++)
         {
-            dstArray[dstIndex + i]!.Set(srcArray[srcIndex + i]);
+            dstArray[dstIndex + i]!.SetLong(srcArray[srcIndex + i].GetLong());
         }
     }
 
     public T Get() => T.CreateTruncating(GetLong());
 
     public TSelf Set(T value) => (TSelf)SetLong(long.CreateTruncating(value));
-
-    public TSelf Set(TSelf value) => (TSelf)SetLong(value.GetLong());
 
     public override bool Equals(object? obj) => obj is TSelf other && Get() == other.Get();
 

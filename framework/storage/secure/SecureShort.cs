@@ -9,8 +9,6 @@ public class SecureShort : SecureNumber<SecureShort, short>
 
     public SecureShort(short value) => SetLong(value);
 
-    public SecureShort(SecureShort src) => SetLong(src.GetLong());
-
     public static implicit operator short(SecureShort s) => s.Get();
 
     public static implicit operator SecureShort(short s) => new(s);

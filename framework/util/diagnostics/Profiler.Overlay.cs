@@ -14,7 +14,7 @@ public static partial class Profiler
 
         g.SetColor(0, 0, 0, 128);
         g.FillRect(x, y, width, height);
-        float unit = Math.Min(height / ((10f * Logs.Length) + 10), IApplication.GetCurrentApp()!.GetScaleRatio(false) / 100f);
+        float unit = Math.Min(height / ((10f * Logs.Length) + 10), IApplication.GetCurrentApp().GetScaleRatio(false) / 100f);
         int fontSize = (int)(unit * 9);
         int gap = (int)unit;
         g.PushFont(fontSize);
