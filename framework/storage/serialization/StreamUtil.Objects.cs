@@ -66,10 +66,10 @@ public static partial class StreamUtil
 
     /// <summary>Writes the id that the application's common control gives the object.</summary>
     public static void WriteId<T>(OutputStream os, T? data)
-        where T : class => WriteInt(os, data is null ? Absent : IApplication.GetCurrentApp().commonControl.ToId(data));
+        where T : class => WriteInt(os, data is null ? Absent : IApplication.GetCurrentApp().GetCommonControl().ToId(data));
 
     public static T? ReadId<T>(InputStream stream)
-        where T : class => ReadInt(stream) is var id and not Absent ? IApplication.GetCurrentApp().commonControl.FromId<T>(id) : null;
+        where T : class => ReadInt(stream) is var id and not Absent ? IApplication.GetCurrentApp().GetCommonControl().FromId<T>(id) : null;
 
     /// <summary>Writes the count in a field of 1, 2, 4 or 8 bytes, and then the elements.</summary>
     public static void WriteArray(OutputStream os, Array? array, int arrayLengthBytes = sizeof(int))
