@@ -6,8 +6,8 @@ namespace Glimmerfold.Content;
 /// <summary>Lays the gallery out on labelled pages for looking at: pictures in white, animations in yellow as strips of their frames.</summary>
 public sealed class ContactSheets(Gallery gallery, int zoom)
 {
-    private const int PageWidth = 1480;
-    private const int PageHeight = 1000;
+    private const int PageWidth = 1460;
+    private const int PageHeight = 820;
     private const int Gap = 8;
     private const int LabelHeight = 14;
 
@@ -52,7 +52,7 @@ public sealed class ContactSheets(Gallery gallery, int zoom)
         }
 
         return pages.Select(page => page.Aggregate(
-            new Picture(page.Max(placed => placed.Box.Right) + Gap, page.Max(placed => placed.Box.Bottom) + Gap, Ink[0]),
+            new Picture(page.Max(placed => placed.Box.Right) + Gap, page.Max(placed => placed.Box.Bottom) + Gap, Stone[1]),
             (sheet, placed) => sheet.Stamp(placed.Card, placed.Box.X, placed.Box.Y)));
     }
 

@@ -8,6 +8,8 @@ namespace Glimmerfold.Content;
 /// <summary>Where the painters hand in their work, by id. It checks that the pieces fit together.</summary>
 public sealed class Gallery
 {
+    private const int SheetWidth = 480;
+
     private readonly ConcurrentDictionary<Enum, Entry> entries = [];
 
     /// <summary>The ids that have been neither painted nor reserved.</summary>
@@ -46,11 +48,12 @@ public sealed class Gallery
     public void Add(Enum id, Animation animation, string? options = null, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
         Enter(id, ArtSet.Of(id)?.Animations, new Entry(animation, options, new SourceLine(file, line)));
 
-    /// <summary>Hands in a picture and an animation that shows all of it from the top left, as frames side by side if there are several.</summary>
+    /// <summary>Hands in frames of one size as a sheet, and as an animation that shows them in turn from the top left.</summary>
     public void Add(Enum id, Enum animationId, Picture[] frames, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
-        Add(id, Picture.Row(frames), null, file, line);
-        Add(animationId, Animation.Of(Sprite.Of(id).Cells(frames[0].Width, frames[0].Height, frames.Length)), null, file, line);
+        int columns = Math.Max(1, SheetWidth / frames[0].Width);
+        Add(id, Picture.Sheet(columns, frames), null, file, line);
+        Add(animationId, Animation.Of(Sprite.Of(id).Cells(frames[0].Width, frames[0].Height, frames.Length, columns)), null, file, line);
     }
 
     /// <summary>Marks ids that only keep their place in an index list: nothing draws them. A painter may still take one.</summary>

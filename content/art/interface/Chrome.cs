@@ -113,7 +113,7 @@ public static class Chrome
     public static Picture Lit(int width, int height, Brush ground)
     {
         const int Pitch = 8;
-        Picture bulb = Picture.Grid(".Y.\nY*Y\n.Y.");
+        Picture bulb = Picture.Grid("yYy\nY*Y\noYo");
         int across = (width - 9) / Pitch + 1;
         int down = (height - 9) / Pitch + 1;
         var sign = Framed(width, height, Red[1]).Stamp(Plaque(width - 12, height - 12, ground.From(-6, -6)), 6, 6);

@@ -19,15 +19,15 @@ internal sealed class Digits : IPainter
 
     private static readonly PixelFont Bold = new("""
         0       1       2       3       4       5       6       7       8       9       +       -       /       :       ,       G
-        .#####. ...##.. .#####. .#####. ....##. ####### .#####. ####### .#####. .#####. ....... ....... .....## ....... ....... .#####.
-        ####### .####.. ####### ####### ...###. ####### ####### ####### ####### ####### ....... ....... .....## ....... ....... #######
-        ##...## .####.. ##...## ##...## ..####. ##..... ##...## .....## ##...## ##...## ....... ....... ....##. ....... ....... ##...##
-        ##...## ...##.. .....## .....## .##.##. ##..... ##..... .....## ##...## ##...## ..##... ....... ....##. ..##... ....... ##.....
+        .#####. ...##.. .#####. .#####. ##..##. ####### .#####. ####### .#####. .#####. ....... ....... .....## ....... ....... .#####.
+        ####### .####.. ####### ####### ##..##. ####### ####### ####### ####### ####### ....... ....... .....## ....... ....... #######
+        ##...## .####.. ##...## ##...## ##..##. ##..... ##...## .....## ##...## ##...## ....... ....... ....##. ....... ....... ##...##
+        ##...## ...##.. .....## .....## ##..##. ##..... ##..... .....## ##...## ##...## ..##... ....... ....##. ..##... ....... ##.....
         ##...## ...##.. ....### .....## ##..##. ######. ######. ....##. ##...## ##...## ..##... ....... ...##.. ..##... ....... ##.....
         ##...## ...##.. ...###. ..####. ##..##. ####### ####### ....##. .#####. ##...## ######. ######. ...##.. ....... ....... ##.####
-        ##...## ...##.. ..###.. ..####. ##..##. .....## ##...## ...##.. .#####. ####### ######. ######. ..##... ....... ....... ##.####
+        ##...## ...##.. ..###.. ..####. ####### .....## ##...## ...##.. .#####. ####### ######. ######. ..##... ....... ....... ##.####
         ##...## ...##.. .###... .....## ####### .....## ##...## ...##.. ##...## .###### ..##... ....... ..##... ....... ....##. ##...##
-        ##...## ...##.. ###.... .....## ####### .....## ##...## ..##... ##...## .....## ..##... ....... .##.... ..##... ....##. ##...##
+        ##...## ...##.. ###.... .....## ....##. .....## ##...## ..##... ##...## .....## ..##... ....... .##.... ..##... ....##. ##...##
         ##...## ...##.. ##..... ##...## ....##. ##...## ##...## ..##... ##...## ##...## ....... ....... .##.... ..##... .....#. ##...##
         ####### .###### ####### ####### ....##. ####### ####### ..##... ####### ####### ....... ....... ##..... ....... ....#.. #######
         .#####. .###### ####### .#####. ....##. .#####. .#####. ..##... .#####. .#####. ....... ....... ##..... ....... ....... .#####.
@@ -47,8 +47,12 @@ internal sealed class Digits : IPainter
     private static Picture Medium(char character, Ramp ramp) => TwoToned(Bold, character, ramp, split: 6).Outlined(Black, corners: true);
 
     /// <summary>Shown at a quarter to two fifths, so the outline is doubled.</summary>
-    private static Picture Large(char character, Ramp ramp) =>
-        TwoToned(Bold, character, ramp, split: 6).Doubled().Outlined(Black, corners: true).Outlined(Black).InCell(30, 30);
+    private static Picture Large(char character, Ramp ramp)
+    {
+        // Smoothing would round the plus into a lozenge.
+        Picture glyph = TwoToned(Bold, character, ramp, split: 6);
+        return (character == '+' ? glyph.Scaled(2) : glyph.Doubled()).Outlined(Black, corners: true).Outlined(Black).InCell(30, 30);
+    }
 
     private static Picture TwoToned(PixelFont font, char character, Ramp ramp, int split) =>
         font.Write(character.ToString()).Silhouette(Brush.Pattern((_, y) => ramp[y < split ? 5 : 4]));
@@ -59,7 +63,9 @@ internal sealed class Digits : IPainter
         foreach (var (picture, ramp) in colours)
         {
             Picture[] cells = [.. Characters.Select(character => draw(character, ramp))];
-            gallery.Add(picture, Picture.Row(cells));
+
+            // The large digits are only ever shown reduced, where the nearest pixel would give uneven strokes.
+            gallery.Add(picture, Picture.Row(cells), id == RESGAME_SEB.NUM_3X ? "bi" : null);
             animation.Layer(Sprite.Of(picture).Cells(cells[0].Width, cells[0].Height, cells.Length));
         }
 

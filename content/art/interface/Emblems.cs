@@ -81,9 +81,9 @@ public static class Emblems
     public static Picture DirectorsChair => Draw("""
         .W............w
         .WRRRRRRRRRRRRw
-        .WrrrrrYYrrrrrw
-        .WrrrrYYYYrrrrw
-        .WrrrrrYYrrrrrw
+        .Wrrrrrrrrrrrrw
+        .Wrr*****r**rrw
+        .Wrrrrrrrrrrrrw
         .Weeeeeeeeeeeew
         .W............w
         WWWW........wwww

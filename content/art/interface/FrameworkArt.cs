@@ -26,12 +26,14 @@ internal sealed class FrameworkArt : IPainter
         const int Strip = 24;
         gallery.Add(PELKOLIB_IMG.WINDOW, Chrome.Framed(48, 48, Chrome.Parchment));
         gallery.Add(PELKOLIB_IMG.WINDOW_HEADER, Chrome.FilmStrip(30, 21, Plum));
-        gallery.Add(PELKOLIB_IMG.BUTTONS, PELKOLIB_SEB.BUTTONS, [.. new[] { Paper, Blue, Brass }.Select(edge => Chrome.Card(Strip, 20, edge))]);
+        gallery.Add(PELKOLIB_IMG.BUTTONS, PELKOLIB_SEB.BUTTONS, [Row(Paper), Row(Blue), Chrome.Card(Strip, 20).Recoloured(Paper, Brass)]);
 
         Sprite[] box = Sprite.Of(PELKOLIB_IMG.WINDOW).Cut(0, 0, 48, 48).NineSlice(8);
         Sprite[] header = Sprite.Of(PELKOLIB_IMG.WINDOW_HEADER).Cut(0, 0, 30, 21).ThreeSlice(5);
         var strips = Sprite.Of(PELKOLIB_IMG.BUTTONS).Cells(Strip, 20, 3).Select(strip => strip.ThreeSlice(4));
         gallery.Add(PELKOLIB_SEB.WINDOW, Animation.Layered([[.. box, .. header], .. strips]));
+
+        static Picture Row(Ramp edge) => Chrome.Card(Strip, 16, edge).Padded(0, 0, 0, 4);
     }
 
     /// <summary>Nine pieces and the tail, a frame each. The top and bottom rows alone hold one line of text.</summary>
@@ -39,8 +41,9 @@ internal sealed class FrameworkArt : IPainter
     {
         Picture body = new Picture(16, 17).Rounded(0, 0, 16, 17, 3, Ink[1]).Rounded(1, 1, 14, 15, 2, Paper[3]).Rounded(1, 1, 14, 14, 2, White);
         Picture tail = Picture.Grid("""
+            .........
+            .........
             ..*****..
-            .+*****+.
             ..+***+..
             ...+*+...
             ....+....

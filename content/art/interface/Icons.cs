@@ -188,7 +188,7 @@ public static partial class Icons
             .Stamp(shackle, 3, open ? 1 : 3)
             .Rounded(1, 11, 16, 10, 1, (open ? Green : Brass)[3])
             .Bevel(1, 11, 16, 10)
-            .Stamp(Picture.Grid(".##.\n####\n.##.\n.##."), 7, 14)
+            .Stamp(Picture.Grid("####\n####\n####\n.##.\n.##."), 7, 13)
             .Outline(Black);
     }
 

@@ -24,7 +24,8 @@ internal sealed class Marks : IPainter
     {
         (string Letter, Ramp Ramp)[] grades = [("F", Stone), ("E", Plum), ("D", Blue), ("C", Teal), ("B", Green), ("A", Red), ("S", Brass)];
         Picture none = new Picture(18, 6, Stone[4]).Outlined(Black).Outlined(Black).InCell(32, 32);
-        gallery.Add(RESCOM_IMG.RANK_2X, RESCOM_SEB.RANK_2X, [.. grades.Select(grade => Grade(grade.Letter, grade.Ramp)), none]);
+        gallery.Add(RESCOM_IMG.RANK_2X, Picture.Row([.. grades.Select(grade => Grade(grade.Letter, grade.Ramp)), none]), "bi");
+        gallery.Add(RESCOM_SEB.RANK_2X, Animation.Of(Sprite.Of(RESCOM_IMG.RANK_2X).Cells(32, 32, grades.Length + 1)));
 
         static Picture Grade(string letter, Ramp ramp) => Lettering.Bold(letter, White).Doubled().Doubled()
             .Silhouette(Brush.Pattern((_, y) => ramp[y < 15 ? 4 : 3]))
@@ -65,7 +66,7 @@ internal sealed class Marks : IPainter
         gallery.Add(RESCOM_IMG.LV, RESCOM_SEB.LV, [Icons.Star]);
         gallery.Add(RESSELECT_IMG.TAP, Chrome.Button(36, 16, Red).StampCentred(Lettering.Small("CLICK!", White), 18, 7));
         gallery.Add(RESSELECT_IMG.FULL, Chrome.Button(24, 14, Red).StampCentred(Lettering.Small("FULL", White), 12, 6).Padded(0, 2, 0, 0));
-        gallery.Add(RESGAME_IMG.LEVEL_UP, Chrome.Plaque(50, 18, Red[2]).Stamp(Chrome.Arrow(9, 11, Brass).Transposed().FlippedY(), 3, 4).Stamp(Chrome.Mark("LV", Brass), 15, 5));
+        gallery.Add(RESGAME_IMG.LEVEL_UP, Chrome.Plaque(50, 18, Red[2]).Stamp(Chrome.Arrow(9, 11, Brass).Transposed().FlippedY(), 3, 4).Stamp(Chrome.Mark("UP", Brass), 14, 5));
         gallery.Add(RESGAME_IMG.TEXT_NEW_RECORD, NewRecord());
     }
 

@@ -22,7 +22,7 @@ internal sealed class Plates : IPainter
         gallery.Add(RESGAME_IMG.PUBLICITY_FRAME01, RESGAME_SEB.PUBLICITY_FRAME01, [Chrome.Card(106, 24).Padded(0, 0, 2, 0)]);
         gallery.Add(RESGAME_IMG.COMBINATION_FRAME00, RESGAME_SEB.COMBINATION_FRAME00, [Chrome.Card(214, 24)]);
         gallery.Add(RESGAME_IMG.ORIJINAL_FRAME0, RESGAME_SEB.ORIJINAL_FRAME0, [Chrome.Plaque(214, 90, Brush.Rays(107, 50, 12, Paper[4], Paper[5]))]);
-        gallery.Add(RESGAME_IMG.ORIJINAL_ICON0, RESGAME_SEB.ORIJINAL_ICON, [Icons.Book.Scaled(4).InCell(100, 100)]);
+        gallery.Add(RESGAME_IMG.ORIJINAL_ICON0, RESGAME_SEB.ORIJINAL_ICON, [Novel().InCell(100, 100)]);
     }
 
     private static void PaintPeople(Gallery gallery)
@@ -82,6 +82,19 @@ internal sealed class Plates : IPainter
         .Fill(10, 1, 40, 28, Paper[4])
         .Recess(10, 1, 40, 28);
 
+    /// <summary>The book whose film rights are on offer.</summary>
+    private static Picture Novel() => new Picture(48, 62)
+        .Rounded(3, 4, 44, 55, 1, Red[1])
+        .Fill(6, 4, 39, 53, Brush.Bands(1, White, Paper[3]))
+        .Fill(35, 56, 4, 5, Teal[3])
+        .Block(1, 1, 41, 52, Red.Shifted(-1))
+        .Fill(1, 1, 6, 56, Brush.Cylinder(1, 6, Red.Shifted(-1)))
+        .Repeat(new Picture(6, 2, Brush.Bands(1, Brass[4], Brass[2])), 1, 8, 3, 0, 19)
+        .Frame(10, 5, 28, 44, Brass[3])
+        .Hang(Chrome.Star(19, Brass), 15, 11)
+        .Repeat(new Picture(18, 1, Brass[4]), 15, 36, 2, 0, 4)
+        .Outline(Black);
+
     /// <summary>A spotlit patch of stage for one figure.</summary>
     private static Picture Podium(int width, int height, int floor)
     {
@@ -112,11 +125,12 @@ internal sealed class Plates : IPainter
     /// <summary>An evening street for the theaters to stand in.</summary>
     private static Picture Boulevard()
     {
-        Picture street = Nature.Sky(224, 108, Blue[1], Plum[2], Plum[3], Red[4], Red[5]).Fill(0, 0, 224, 30, Brush.Solid(Blue[5]).Speckled(0.006));
+        Picture street = Nature.Sky(224, 80, Blue[1], Plum[2], Plum[3], Red[4]).Fill(0, 0, 224, 30, Brush.Solid(Blue[5]).Speckled(0.006)).Padded(0, 0, 0, 28);
+        Brush windows = Brush.Pattern((x, y) => Noise.At(x, y / 4) < 0.3 ? Brass[4] : Plum[2]).Where((x, y) => x % 3 == 0 && y % 4 < 2);
         for (int x = 0; x < 224; x += 14)
         {
             int top = 44 + Noise.Below(22, x, 0);
-            street.Fill(x, top, 14, 84 - top, Plum[2]).Fill(x + 2, top + 3, 10, 20, Brush.Solid(Plum[3]).Where((u, v) => u % 3 == 0 && v % 4 < 2));
+            street.Fill(x, top, 14, 84 - top, Plum[1]).Fill(x + 2, top + 3, 10, 76 - top, windows);
         }
 
         return Chrome.Plaque(224, 108, Brush.Tiled(street.Fill(0, 80, 224, 28, Brush.Bricks(Stone, 14, 6).From(0, 80)).HLine(0, 80, 224, Stone[5])));

@@ -52,7 +52,7 @@ internal sealed class StageProps : IPainter
 
     /// <summary>Ruled for the title, the take and the scene.</summary>
     private static Picture Slate() => new Picture(160, 96)
-        .Rounded(1, 12, SlateWidth, 72, 2, Ink[1])
+        .Fill(1, 12, SlateWidth, 72, Ink[1])
         .Bevel(1, 12, SlateWidth, 72)
         .Repeat(new Picture(SlateWidth - 8, 1, Ink[4]), 5, 29, 2, 0, 31)
         .Fill(1, 7, SlateWidth, 6, Chevrons(slope: 1))

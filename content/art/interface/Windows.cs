@@ -45,7 +45,8 @@ internal sealed class Windows : IPainter
         .StampCentred(Fittings.Reel(18, Brass), 120, 9);
 
     private static Picture TownTalk() => Chrome.Framed(230, 60, Chrome.Parchment)
-        .Fill(3, 3, 36, 37, Brush.Glow(20, 32, 30, Blue[5], Blue[4], Blue[4]))
+        .Fill(3, 3, 36, 37, Brush.Gradient(3, 40, Blue[4], Blue[5]))
+        .Stamp(Nature.Hills(36, 14, 1, Teal[4], seed: 3), 3, 25)
         .Fill(3, 38, 36, 4, Brush.Tiles(Stone.Shifted(1), 9, 4).From(3, 38))
         .VLine(39, 3, 54, Paper[2])
         .Stamp(Chrome.Card(158, 37), 41, 5);

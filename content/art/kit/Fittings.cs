@@ -85,6 +85,12 @@ public static class Fittings
             reel.Ellipse(x, y + (size < 16 ? 0 : 1), hole, hole, ramp[5]).Ellipse(x, y, hole, hole, Ink[1]);
         }
 
+        if (size >= 40)
+        {
+            int boss = size / 12 * 2 + size % 2;
+            reel.Ring(4, 4, size - 8, size - 8, ramp[2]).Ball((size - boss) / 2, (size - boss) / 2, boss, boss, ramp);
+        }
+
         int hub = size % 2 == 0 ? 2 : 1;
         return reel.Fill((size - hub) / 2, (size - hub) / 2, hub, hub, ramp[1]);
     }

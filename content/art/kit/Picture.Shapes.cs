@@ -65,7 +65,7 @@ public sealed partial class Picture
     {
         int intoX = Math.Max(0, radius - Math.Min(u - x, x + w - 1 - u));
         int intoY = Math.Max(0, radius - Math.Min(v - y, y + h - 1 - v));
-        return intoX * intoX + intoY * intoY <= radius * radius + radius / 3;
+        return intoX * intoX + intoY * intoY <= radius * radius + (radius - 1) * 2 / 3;
     }));
 
     /// <summary>The ellipse that fits a box.</summary>
