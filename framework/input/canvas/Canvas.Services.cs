@@ -33,7 +33,7 @@ public sealed partial class Canvas
             string? address = Config.APPLI_TYPE == Config.APPLITYPE_IPHONE ? StoreLink.Rewrite(url) : url;
             if (address is not null
                 && WebAddress.TryParse(WithLanguageQuery(address, Language.GetLanguageCode()), out WebAddress? page)
-                && UiThread.Run(() => OpenWebPage(address, page)))
+                && UiThread.Get(() => OpenWebPage(address, page)))
             {
                 return true;
             }
