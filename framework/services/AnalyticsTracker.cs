@@ -124,7 +124,7 @@ public static class AnalyticsTracker
 
     public static string MakeClientId() => Guid.NewGuid().ToString();
 
-    public static string GetApplicationName() => PelkoPlugin.GetPackageName().Split('.')[^1];
+    public static string GetApplicationName() => StorePage.ShortName(PelkoPlugin.GetPackageName());
 
     private static void Send(AnalyticsData hit)
     {

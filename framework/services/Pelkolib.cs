@@ -112,7 +112,7 @@ public static class Pelkolib
         }
 
         Rect bounds = button.GetBRect();
-        int[] corner = g.GetAnchorPosition(x, y, bounds.Width, bounds.Height, anchor);
+        int[] corner = Graphics.GetAnchorPosition(x, y, bounds.Width, bounds.Height, anchor);
         (int left, int top) = (corner[0], corner[1]);
         button.Draw(g, left, top, surface.CheckTouch(touchId, PrivacyTouchValue) ? 1 : 0);
         surface.AddTouchComponent(

@@ -39,7 +39,6 @@ public partial class Main : IApplication
     {
         base.OnCreate();
         Randomness.SeedForPlay();
-        SubForm.S_Init();
         AppPlugin.Init(Language.Get(), Config.PRINT);
         SetViewport(ViewportWidth, ViewportHeight);
 
@@ -60,7 +59,7 @@ public partial class Main : IApplication
             forms.Execute();
             UpdateJingle();
             ApplyDeveloperPace(forms);
-            Host.Current.Screen.TargetFrameRate = forms.GetTargetFps();
+            TargetFrameRate = forms.GetTargetFps();
         }
         catch (Exception error)
         {

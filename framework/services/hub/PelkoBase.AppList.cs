@@ -32,8 +32,8 @@ public abstract partial class PelkoBase
     /// <summary>Takes the newer of the packaged and the downloaded list of our other games.</summary>
     public void LoadAppList()
     {
-        Attempt(() => TakeIfNewer(Storage.Read(Storage.MEDIA_RESOURCE, false, APPLIST_RESOURCE)));
-        Attempt(() => TakeIfNewer(Toggled(Storage.Read(Storage.MEDIA_DATAFOLDER, true, APPLIST_FILE))));
+        Background.Attempt(() => TakeIfNewer(Storage.Read(Storage.MEDIA_RESOURCE, false, APPLIST_RESOURCE)));
+        Background.Attempt(() => TakeIfNewer(Toggled(Storage.Read(Storage.MEDIA_DATAFOLDER, true, APPLIST_FILE))));
     }
 
     public GameAppli[] GetAppList(bool languageOnly = false, bool releaseOnly = false)

@@ -38,7 +38,7 @@ public abstract partial class PelkoBase
     public static byte[]? Compress(byte[]? data, bool verify)
     {
         byte[]? result = data;
-        Attempt(() =>
+        Background.Attempt(() =>
         {
             if (data is { Length: > 0 } && Compressor.Compress(data) is { } packed && packed.Length < data.Length
                 && (!verify || Compressor.Expand(packed).AsSpan().SequenceEqual(data)))
@@ -95,7 +95,7 @@ public abstract partial class PelkoBase
     public bool BackupUpload()
     {
         byte[]? data = null;
-        Attempt(() => data = backupMethod_?.Invoke());
+        Background.Attempt(() => data = backupMethod_?.Invoke());
         if (data is null)
         {
             return false;
@@ -136,7 +136,7 @@ public abstract partial class PelkoBase
     // The thread stays on through its pause, which keeps the next attempt away for that long.
     private void RunBackup()
     {
-        Attempt(() => JThread.Sleep((long)TryBackup().TotalMilliseconds));
+        Background.Attempt(() => JThread.Sleep((long)TryBackup().TotalMilliseconds));
         thBackupThread_ = null;
     }
 

@@ -16,7 +16,7 @@ public abstract partial class PelkoBase
         CountersOf(type).Add(name, up);
         if (save)
         {
-            Attempt(Save);
+            Background.Attempt(Save);
         }
     }
 

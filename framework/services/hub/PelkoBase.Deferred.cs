@@ -23,7 +23,7 @@ public abstract partial class PelkoBase
         });
     }
 
-    public static void ExecuteAsyncConnects() => Attempt(GetInstance().ExecuteConnectTask);
+    public static void ExecuteAsyncConnects() => Background.Attempt(GetInstance().ExecuteConnectTask);
 
     public int GetAsyncConnectNum() => connectTaskList_.Count;
 

@@ -111,7 +111,7 @@ public abstract partial class PelkoBase
     private static void EndApplication()
     {
         IApplication app = IApplication.GetCurrentApp();
-        Attempt(() => app.GetFormManager().RemoveAllForms());
+        Background.Attempt(() => app.GetFormManager().RemoveAllForms());
         app.Terminate();
     }
 

@@ -97,9 +97,9 @@ public abstract partial class PelkoBase
     /// <summary>Uses the chance of a working connection to send what has been waiting.</summary>
     public virtual void Connected(string? cgi, byte[]? send, bool split)
     {
-        Attempt(RegisterForPush);
-        Attempt(ConnectAccessCounter);
-        Attempt(ExecuteConnectTask);
+        Background.Attempt(RegisterForPush);
+        Background.Attempt(ConnectAccessCounter);
+        Background.Attempt(ExecuteConnectTask);
     }
 
     protected virtual string Proc_changeUrl(string url, string cgi) => url;

@@ -122,7 +122,7 @@ public abstract partial class PelkoBase
                 SetSystemStartProgress(Complete / 2);
                 break;
             case AppListProcess:
-                Attempt(DownloadAppList);
+                Background.Attempt(DownloadAppList);
                 SetSystemStartProgress(Complete);
                 break;
             case GameProcess:

@@ -116,19 +116,6 @@ public abstract partial class PelkoBase
     {
     }
 
-    // For background work whose failure the player need not hear of: it is tried again at the next chance.
-    private static void Attempt(Action work)
-    {
-        try
-        {
-            work();
-        }
-        catch (Exception error)
-        {
-            Log.Info(error);
-        }
-    }
-
     /// <summary>The hub of an application that has none of its own.</summary>
     public class PelkoDummy : PelkoBase
     {

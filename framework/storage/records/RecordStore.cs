@@ -110,6 +110,15 @@ public partial class RecordStore : IDisposable
         return BinaryPrimitives.ReadInt64BigEndian(record) == CRC64.GetValue(data) ? data : throw new IllegalFileException();
     }
 
+    /// <summary>Keeps a copy of a damaged record as it is stored, under a name that no store counts as its own.</summary>
+    public void SetAside(int rcId)
+    {
+        if (Place.Read(NameOf(rcId)) is { Length: > 0 } stored)
+        {
+            Place.Write($"bad{NameOf(rcId)}", stored);
+        }
+    }
+
     public bool ExistRecord(int rcId) => IsResourceStore || Place.Exists(NameOf(rcId));
 
     /// <summary>One more than the highest record id present.</summary>

@@ -72,8 +72,8 @@ public partial class AppData
         RankingCondition.BUILDING_NUM => save_.GetValue(SAVEI.MOST_BUILDING_NUM),
         RankingCondition.LOCATION_NUM => save_.GetValue(SAVEI.MOST_LOCATION_NUM),
         RankingCondition.REVIEW => save_.GetValue(SAVEI.HIGHEST_REVIEW_NUM),
-        RankingCondition.INTER_NATIONAL_NUM => frmSelect_.festivalInfoManager_.GetGetedAwardNum(NominationData.AWARD.MAX),
-        RankingCondition.AWARD_NUM => frmSelect_.festivalInfoManager_.GetAwardNum(),
+        RankingCondition.INTER_NATIONAL_NUM => frmSelect_.festivalInfoManager.GetGetedAwardNum(NominationData.AWARD.MAX),
+        RankingCondition.AWARD_NUM => frmSelect_.festivalInfoManager.GetAwardNum(),
         _ => 0,
     };
 
@@ -88,9 +88,9 @@ public partial class AppData
         ];
         int id = candidates.Length > 0 ? candidates[Lib.Random(0, candidates.Length - 1)] : 0;
 
-        GenreInfo content = frmSelect_.genreInfos_[id];
-        content.possessionNum = content.isSelectEnable ? content.possessionNum + 1 : 1;
-        content.isSelectEnable = true;
+        GenreInfo content = frmSelect_.genreInfos[id];
+        content.GenrePossessionNum = content.IsGenreSelectenable ? content.GenrePossessionNum + 1 : 1;
+        content.IsGenreSelectenable = true;
 
         string text = Language.LT("<0>で内容「<1>」を入手!", $"{SourceName(kind)}\t{Data.genreData[id].name_}");
         frmSelect_.AddInfoBar(InfoBarController.InfoBarType.Popup, text, 0);

@@ -110,7 +110,7 @@ public partial class AppData
         }
     }
 
-    private SoundBase? FindSound(RES_SND id) => resSound_?.snd is { } sounds && (uint)id < sounds.Length ? sounds[(int)id] : null;
+    private SoundBase? FindSound(RES_SND id) => resSound_?.sound is { } sounds && (uint)id < sounds.Length ? sounds[(int)id] : null;
 
     private void Stop(RES_SND id)
     {

@@ -136,6 +136,6 @@ public partial class AppData : SaveRecorder
         RecordStore.SetResourceFiles(RSFILENAMESS[RS_RESOURCE]);
         Storage.Setup(Storage.ACCESS_PLATFORM, Storage.SHARE_APPLICATION, $"hanvale/{Config.APPLI_NAME}/");
         Encrypter.SetEncryptionKey(Settings.Current.RecordKey);
-        AssetReader.SetSecurity(Config.DEBUG ? null : Settings.Current.AssetTable, true);
+        AssetReader.SetSecurity(crcTable: null, encrypt: true);
     }
 }

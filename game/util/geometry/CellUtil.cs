@@ -1,4 +1,4 @@
-using Glimmerfold.Utilities.Maths;
+using Location = Glimmerfold.Utilities.Maths.Location;
 using Rect = Glimmerfold.Screens.MyFormEditor.Rect;
 
 namespace Glimmerfold.Utilities;

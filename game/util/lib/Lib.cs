@@ -76,12 +76,8 @@ public static partial class Lib
         Gc();
     }
 
-    public static void OpenGooglePlayBrowser(string destPackageName, string srcPackageName, string referrerName)
-    {
-        string source = srcPackageName[(srcPackageName.LastIndexOf('.') + 1)..];
-        string referrer = $"utm_source%3Dappli%26utm_medium%3Dhouse_ad%26utm_content%3D{source}_{referrerName}%26utm_campaign%3Dbanner";
-        Canvas.OpenBrowser($"market://details?id={destPackageName}&referrer={referrer}");
-    }
+    public static void OpenGooglePlayBrowser(string destPackageName, string srcPackageName, string referrerName) =>
+        Canvas.GetInstance().OpenBrowser(StorePage.Of(destPackageName, $"{StorePage.ShortName(srcPackageName)}_{referrerName}"));
 
     public static void SetHost(string host) => host_ = host.EndsWith('/') ? $"http://{host}" : $"http://{host}/";
 

@@ -1,0 +1,38 @@
+namespace Glimmerfold.Core;
+
+/// <summary>Tries to finish a failed record write by giving up the common pictures for a moment.</summary>
+public class RecordStoreResume : RecordStoreListener
+{
+    public bool OnWriteRecordError(DataOutputStream? dos, Exception err)
+    {
+        Log.Info("書き込み失敗:step-0");
+        if (AppData.instance?.resCom_ is not { } common)
+        {
+            return true;
+        }
+
+        try
+        {
+            common.Dispose(keepFileList: true);
+            return Succeeds(() => dos?.Flush());
+        }
+        finally
+        {
+            Succeeds(() => common.LoadStart(RecordStore.ReadRecord(AppData.RS_RESOURCE, (int)AppData.RSRES.COM)));
+        }
+    }
+
+    private static bool Succeeds(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Info(error);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Glimmerfold.Services;
+
+/// <summary>Where this device stands in moving its save to another one.</summary>
+// TODO(#20): the transfer operations, the blocking overlay and the button.
+public partial class Migration
+{
+    public const int MIGSAVEI_MIGRATION_VER = 0;
+    public const int MIGSAVEI_MIGRATION_STATE = 1;
+    public const int MIGSAVEI_FORCE_MIGRATION = 2;
+    public const int MIGSAVES_MIGRATION_CODE = 0;
+
+    private const int FirstVersion = 100;
+
+    private SecureProperty migSave_ = NewBlock();
+
+    protected static Migration? instance_ { get; set; }
+
+    public static Migration GetInstance() => instance_ ??= new Migration();
+
+    public static bool IsMigrationStarted() =>
+        GetInstance().migSave_.ints[MIGSAVEI_MIGRATION_STATE].Get() is PelkoBase.MIGRATION_START or PelkoBase.MIGRATION_COMPLETE;
+
+    public virtual byte[] Write()
+    {
+        migSave_.ints[MIGSAVEI_MIGRATION_VER] = AppData.APPLI_VERSION;
+        PelkoBase.GetInstance().On(PelkoService.FLAG_MIGRATION_SYSTEM_SAVE_DATA);
+        return migSave_.ToByteArray();
+    }
+
+    public virtual void Load(byte[] data)
+    {
+        migSave_ = NewBlock();
+        migSave_.Load(data);
+    }
+
+    private static SecureProperty NewBlock() => new([], [FirstVersion, PelkoBase.MIGRATION_NONE, 0], Array.Empty<long>(), [""], []);
+}
+
+/// <summary>The game's device transfer.</summary>
+public class MyMigration : Migration
+{
+    public static new Migration GetInstance() => instance_ ??= new MyMigration();
+}
