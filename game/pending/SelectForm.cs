@@ -57,6 +57,8 @@ public partial class SelectForm : MyFormBase
     public void SetLocationBuildenablesOn(int locationId) { }
     public void SetSalesSeletenable(int salesId) { }
     public void SaveGame() { }
+    public void SetGameSpeed(bool high) { }
+    public void SaveOrLoadGame(IDisposable stream) => movieDataManager.SaveOrLoad(stream);
     public void StartSaving() { }
     public sealed record ImageData(Image Image, float X, float Y, int Sx, int Sy, int Width, int Height);
 }
