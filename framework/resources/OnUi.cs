@@ -9,7 +9,7 @@ internal static class OnUi
     /// <summary>The application's frame count, the clock of the per-frame caches.</summary>
     public static int TotalFrames => IApplication.GetCurrentApp()?.GetTotalFrames() ?? 0;
 
-    private static bool IsCurrent => IApplication.GetCurrentApp() is null || IApplication.CheckUiThread();
+    private static bool IsCurrent => IApplication.GetCurrentApp() is null || IApplication.GetCurrentApp().CheckUiThread();
 
     public static void Run(Action work)
     {
@@ -19,7 +19,7 @@ internal static class OnUi
         }
         else
         {
-            IApplication.RunOnUiThread(() => work(), true);
+            IApplication.GetCurrentApp().RunOnUiThread(work, true);
         }
     }
 

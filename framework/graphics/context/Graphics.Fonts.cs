@@ -139,7 +139,7 @@ public partial class Graphics
         const int NoSize = -1;
         int size = font_.GetSize();
         int formatSize = lf?.GetFont() ?? NoSize;
-        if (lf is not null && !Language.Japanese)
+        if (lf is not null && !Language.Japanese())
         {
             (x, y, anchor) = (lf.GetX(x), lf.GetY(y), lf.GetAnchor(anchor));
             if (formatSize != NoSize && formatSize != size)

@@ -31,7 +31,7 @@ public sealed partial class Seb
     /// <summary>Steps to the next frame; the owner calls it once per application frame.</summary>
     public void Frame()
     {
-        if (!AutoAnimation && IApplication.commonFramesUpdate)
+        if (!AutoAnimation && IApplication.commonFramesUpdate_)
         {
             Advance();
         }

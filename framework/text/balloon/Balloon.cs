@@ -113,10 +113,10 @@ public sealed partial class Balloon
             Paint(g, x, y, matrix);
             Frame++;
         }
-        else if (g.render_ is { } target)
+        else if (g.GetRenderImage() is { } target)
         {
-            int density = g.offscreen_?.useDensity_ ?? 1;
-            target.AddBalloonRenderTask(new Image.BalloonRenderTask(CopyFor(g), x * density, y * density, g.offscreen_));
+            int density = g.GetOffscreen()?.useDensity_ ?? 1;
+            target.AddBalloonRenderTask(new Image.BalloonRenderTask(CopyFor(g), x * density, y * density, g.GetOffscreen()));
             Frame++;
         }
     }
@@ -145,7 +145,7 @@ public sealed partial class Balloon
         var copy = queuedCopies[queuedCount++];
         copy.Init(this);
         copy.Scale *= Math.Min(probe.Width(), probe.Height()) / ProbeSize;
-        if (g.clipEnable_ && g.GetClip() is var clip)
+        if (g.IsClipEnable() && g.GetClip() is var clip)
         {
             copy.SetClip(clip[0], clip[1], clip[2], clip[3]);
         }

@@ -75,7 +75,7 @@ public sealed partial class Font
         float scale = ScreenScale;
         int pixels = (int)(scale * height / 100 + 0.001f);
         float width = useFontTexture_
-            ? PelkoPlugin.GetFontTextureSize(text.ToString(), pixels * GetFontTextureScale() / 100).X
+            ? PelkoPlugin.GetFontTextureSize(text.ToString(), pixels * GetFontTextureScale() / 100).Width
             : Host.Current.Fonts.Measure(text, new TextStyle(UpdateGUIFont(), pixels, GetFontStyle()));
         return width * 100 / scale;
     }
