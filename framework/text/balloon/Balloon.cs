@@ -115,7 +115,7 @@ public sealed partial class Balloon
         }
         else if (g.GetRenderImage() is { } target)
         {
-            int density = g.GetOffscreen()?.useDensity_ ?? 1;
+            int density = g.GetOffscreen()?.UsedDensity ?? 1;
             target.AddBalloonRenderTask(new Image.BalloonRenderTask(CopyFor(g), x * density, y * density, g.GetOffscreen()));
             Frame++;
         }
