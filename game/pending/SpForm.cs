@@ -1,4 +1,4 @@
-// TODO(#19)
+// TODO(#15)
 #pragma warning disable CS9113
 namespace Glimmerfold.Screens;
 
