@@ -103,7 +103,7 @@ public partial class AppData
     {
         if (cursor && IsTopForm(form))
         {
-            resCom_.DrawSeb(g, right + FingerGap, top + FingerDrop, (int)Res.RESCOM_SEB.FINGER_L, frame);
+            resCom_.DrawSeb(g, right + FingerGap, top + FingerDrop, (int)RESCOM_SEB.FINGER_L, frame);
         }
     }
 }

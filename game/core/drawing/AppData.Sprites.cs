@@ -110,12 +110,12 @@ public partial class AppData
         }
     }
 
-    public bool DrawScaledHuman(Graphics g, int x, int y, Res.RESCHARA_SEB sebId, int frame, int chara, int scale, int flag = 0) =>
+    public bool DrawScaledHuman(Graphics g, int x, int y, RESCHARA_SEB sebId, int frame, int chara, int scale, int flag = 0) =>
         DrawScaledHuman(g, x, y, sebId, frame, chara, scale, Eye.Normal, flag, charaLayer: 1, plusCharaY: 0);
 
     /// <summary>Draws a person: an animation with their own sheet on one layer. The shadow, layer 0, stays on the ground.</summary>
     public bool DrawScaledHuman(
-        Graphics g, int x, int y, Res.RESCHARA_SEB sebId, int frame, int chara, int scale, Eye eye, int flag, int charaLayer, int plusCharaY)
+        Graphics g, int x, int y, RESCHARA_SEB sebId, int frame, int chara, int scale, Eye eye, int flag, int charaLayer, int plusCharaY)
     {
         PushScale(g, scale);
         for (int layer = 0; layer < Res.GetSeb(sebId).GetLayersNum(); layer++)
@@ -186,7 +186,7 @@ public partial class AppData
         g.PopClip();
     }
 
-    public int GetNumImageWidth(Res.RESCOM_SEB seb, long value, string? header, string? footer, int padding, int scale)
+    public int GetNumImageWidth(RESCOM_SEB seb, long value, string? header, string? footer, int padding, int scale)
     {
         int characters = Util.GetNumFigures(value) + (value < 0 ? 1 : 0) + (header?.Length ?? 0) + (footer?.Length ?? 0);
         int digitWidth = SpriteView.Of(Res.GetSeb(seb), 0).Width * scale / FullScale;

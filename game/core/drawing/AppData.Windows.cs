@@ -43,7 +43,7 @@ public partial class AppData
     public void DrawWindow(Graphics g, int GWidth, int GHeight, int GTop, string? T_S, int center = 0)
     {
         bool tall = GHeight >= TallWindowHeight;
-        resCom_.DrawSeb(g, 0, GTop, (int)Res.RESCOM_SEB.WINDOW, tall ? 0 : 1);
+        resCom_.DrawSeb(g, 0, GTop, (int)RESCOM_SEB.WINDOW, tall ? 0 : 1);
         g.SetColor(ColorWhite);
         g.DrawStringBold(T_S, VIEW_W / 2, tall ? 100 - GHeight / 2 : 55, Graphics.GetColorOfRGB(107, 107, 107), Graphics.ANCHOR_CENTER);
     }
@@ -67,13 +67,13 @@ public partial class AppData
     }
 
     public void DrawVerticalScroll(Graphics g, int x, int y, int w, int h, int value, int maximum, int largeChange) =>
-        DrawVerticalScrollSeb(g, x, y, h - 1, value, maximum, largeChange, Res.RESCOM_SEB.SCROLL_UI, 0);
+        DrawVerticalScrollSeb(g, x, y, h - 1, value, maximum, largeChange, RESCOM_SEB.SCROLL_UI, 0);
 
     public void DrawVerticalScroll2(Graphics g, int x, int y, int w, int h, int value, int maximum, int largeChange) =>
-        DrawVerticalScrollSeb(g, x, y, h - 2, value, maximum, largeChange, Res.RESCOM_SEB.SCROLL_UI, 0);
+        DrawVerticalScrollSeb(g, x, y, h - 2, value, maximum, largeChange, RESCOM_SEB.SCROLL_UI, 0);
 
     /// <summary>A scroll bar from six frames: top, body and bottom of the track, then of the thumb.</summary>
-    public void DrawVerticalScrollSeb(Graphics g, int x, int y, int h, int value, int maximum, int largeChange, Res.RESCOM_SEB seb, int type)
+    public void DrawVerticalScrollSeb(Graphics g, int x, int y, int h, int value, int maximum, int largeChange, RESCOM_SEB seb, int type)
     {
         int firstFrame = type * FramesPerScrollBar;
         DrawScrollPiece(g, seb, firstFrame, x + 1, y, h);
@@ -126,7 +126,7 @@ public partial class AppData
         }
     }
 
-    private void DrawScrollPiece(Graphics g, Res.RESCOM_SEB seb, int topFrame, int x, int y, int length)
+    private void DrawScrollPiece(Graphics g, RESCOM_SEB seb, int topFrame, int x, int y, int length)
     {
         resCom_.DrawSeb(g, x, y, (int)seb, topFrame);
         resCom_.DrawSeb(g, x, y + length, (int)seb, topFrame + 2);

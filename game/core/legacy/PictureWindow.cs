@@ -5,7 +5,7 @@ public abstract class PictureWindow : SubForm
 {
     protected readonly MySprite spWindow_;
 
-    protected PictureWindow(Res.RESEVENT_IMG picture)
+    protected PictureWindow(RESEVENT_IMG picture)
     {
         spWindow_ = new MySprite(Res.GetImage(picture));
         spWindow_.UpdatePosCenter();

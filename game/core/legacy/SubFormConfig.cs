@@ -141,8 +141,8 @@ public class SubFormConfig() : SubForm(TYPE.CONFIG)
         }
 
         int sway = loopCounter_ % 20 / 5;
-        apdat_.resCom_.DrawSeb(g, 88 - sway, y + 6, (int)Res.RESCOM_SEB.BARW2, 3);
-        apdat_.resCom_.DrawSeb(g, 215 + sway, y + 6, (int)Res.RESCOM_SEB.BARW2, 1);
+        apdat_.resCom_.DrawSeb(g, 88 - sway, y + 6, (int)RESCOM_SEB.BARW2, 3);
+        apdat_.resCom_.DrawSeb(g, 215 + sway, y + 6, (int)RESCOM_SEB.BARW2, 1);
     }
 
     private void DrawHelp(Graphics g)

@@ -11,10 +11,10 @@ public class SubFormInfo : PictureWindow
     private readonly string message_;
 
     public SubFormInfo(string message)
-        : base(Res.RESEVENT_IMG.WINDOWREPORT)
+        : base(RESEVENT_IMG.WINDOWREPORT)
     {
         message_ = message;
-        spTouch_ = Decoration(Res.GetSeb(Res.RESCOM_SEB.BARW), spWindow_.GetWidth() - 4, spWindow_.GetHeight() - 5);
+        spTouch_ = Decoration(Res.GetSeb(RESCOM_SEB.BARW), spWindow_.GetWidth() - 4, spWindow_.GetHeight() - 5);
         touchMarkBaseY_ = spTouch_.GetY();
         Resize(0);
     }

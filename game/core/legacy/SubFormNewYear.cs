@@ -7,7 +7,7 @@ public class SubFormNewYear : PictureWindow
 
     /// <param name="year">Counted from 0.</param>
     public SubFormNewYear(int year)
-        : base(Res.RESEVENT_IMG.WINDOWNEWYEAR) => spWindow_.SetText(LT("<0>年目", year + 1), Lib.BLACK, plusY: -14);
+        : base(RESEVENT_IMG.WINDOWNEWYEAR) => spWindow_.SetText(LT("<0>年目", year + 1), Lib.BLACK, plusY: -14);
 
     public override void Draw(Graphics g)
     {

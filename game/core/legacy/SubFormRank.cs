@@ -8,19 +8,19 @@ public class SubFormRank : PictureWindow
 
     /// <param name="rank">From 1 to 5.</param>
     public SubFormRank(int rank)
-        : base(Res.RESEVENT_IMG.WINDOW_RANK_UP)
+        : base(RESEVENT_IMG.WINDOW_RANK_UP)
     {
         spWindow_.SetText(LT("「<0>」になった!", Define.RANK_NAMES[rank - 1]), Lib.BLACK, plusY: 8);
         for (int i = 0; i < spStars.Length; i++)
         {
-            spStars[i] = Decoration(Res.GetSeb(Res.RESCOM_SEB.COMPANY_SCORE_LARGE), 42 + 25 * i, 23);
+            spStars[i] = Decoration(Res.GetSeb(RESCOM_SEB.COMPANY_SCORE_LARGE), 42 + 25 * i, 23);
             spStars[i].SetSebFrame(i < rank ? 1 : 0);
         }
 
         spParsons =
         [
-            Decoration(Res.GetSeb(Res.RESCHARA_SEB.CH_WAIT_RIGHT), 16, 96),
-            Decoration(Res.GetSeb(Res.RESCHARA_SEB.CH_WAIT_RIGHT_U), 186, 96),
+            Decoration(Res.GetSeb(RESCHARA_SEB.CH_WAIT_RIGHT), 16, 96),
+            Decoration(Res.GetSeb(RESCHARA_SEB.CH_WAIT_RIGHT_U), 186, 96),
         ];
     }
 

@@ -46,7 +46,7 @@ public partial class AppData
 
     public int GetCharaMotionFrame(int motionId, int frame)
     {
-        Seb animation = Res.GetSeb((Res.RESCHARA_SEB)CHARA_MOTION_SEB_TABLE[motionId]);
+        Seb animation = Res.GetSeb((RESCHARA_SEB)CHARA_MOTION_SEB_TABLE[motionId]);
         return frame % animation.GetMaxFrame() + FramesPerMotion * (motionId + 1);
     }
 

@@ -43,7 +43,7 @@ public partial class AppData
         InitCheckScriptData();
     }
 
-    public void InitGameData() => Data.GetInstance().InitAllData();
+    public void InitGameData() => Data.InitAllData();
 
     public void InitCheckScriptData()
     {

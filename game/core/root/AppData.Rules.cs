@@ -1,4 +1,4 @@
-using static Glimmerfold.Film.EnumData;
+using static Glimmerfold.Tables.EnumData;
 
 namespace Glimmerfold.Core;
 

@@ -1,5 +1,3 @@
-using static Glimmerfold.Core.Res;
-
 namespace Glimmerfold.Core;
 
 public partial class AppData

@@ -58,7 +58,7 @@ public partial class AppData : SaveRecorder
     /// <summary>The root, if it has been made.</summary>
     public static AppData? instance => apdat_;
 
-    public static AppData GetInstance()
+    public static new AppData GetInstance()
     {
         if (apdat_ is null)
         {

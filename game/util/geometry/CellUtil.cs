@@ -1,5 +1,5 @@
 using Location = Glimmerfold.Utilities.Maths.Location;
-using Rect = Glimmerfold.Screens.MyFormEditor.Rect;
+using Rect = Glimmerfold.MyFormEditor.Rect;
 
 namespace Glimmerfold.Utilities;
 

@@ -1,4 +1,4 @@
-using Rect = Glimmerfold.Screens.MyFormEditor.Rect;
+using Rect = Glimmerfold.MyFormEditor.Rect;
 
 namespace Glimmerfold.Utilities;
 

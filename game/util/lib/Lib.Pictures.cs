@@ -65,11 +65,11 @@ public static partial class Lib
     /// <summary>A number as inline picture tags, one to a character.</summary>
     public static string NumToPic(long value) => string.Concat(value.ToString(CultureInfo.InvariantCulture).Select(c => $"<pic=num0_{c}>"));
 
-    public static int GetNumImageWidth(string value, Res.RESCOM_SEB seb, int padding = 0) =>
+    public static int GetNumImageWidth(string value, RESCOM_SEB seb, int padding = 0) =>
         padding + value.Where(c => c != ',').Sum(c => padding + (c == '.' ? 1 : DigitWidth(seb, 0)));
 
     /// <summary>The width of one character's picture; 0 for a character that has none.</summary>
-    public static int GetNumImageWidth(char c, Res.RESCOM_SEB sebId) => c switch
+    public static int GetNumImageWidth(char c, RESCOM_SEB sebId) => c switch
     {
         '%' => DigitWidth(sebId, PercentFrame),
         '+' => DigitWidth(sebId, PlusFrame),
@@ -77,11 +77,11 @@ public static partial class Lib
         _ => 0,
     };
 
-    public static int MeasureNumImageWidth(string value, Res.RESCOM_SEB sebId) => value.Sum(c => GetNumImageWidth(c, sebId));
+    public static int MeasureNumImageWidth(string value, RESCOM_SEB sebId) => value.Sum(c => GetNumImageWidth(c, sebId));
 
-    public static int MeasureNumImageWidth(long value, Res.RESCOM_SEB sebId) => MeasureNumImageWidth(value.ToString(CultureInfo.InvariantCulture), sebId);
+    public static int MeasureNumImageWidth(long value, RESCOM_SEB sebId) => MeasureNumImageWidth(value.ToString(CultureInfo.InvariantCulture), sebId);
 
-    private static int DigitWidth(Res.RESCOM_SEB seb, int frame) => SpriteView.Of((apdat_ ?? AppData.GetInstance()).resCom_.seb[(int)seb], frame).Width;
+    private static int DigitWidth(RESCOM_SEB seb, int frame) => SpriteView.Of((apdat_ ?? AppData.GetInstance()).resCom_.seb[(int)seb], frame).Width;
 
     private static Image PictureOf(Seb seb) => seb.GetManager().img[SpriteView.Of(seb, 0).Picture];
 }

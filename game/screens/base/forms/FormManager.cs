@@ -19,7 +19,7 @@ public sealed class FormManager : FormManagerBase
     /// <summary>Frames since the game started.</summary>
     public int loopCounter_ { get; private set; }
 
-    public static FormManager GetInstance() => instance_ ??= new FormManager();
+    public static new FormManager GetInstance() => instance_ ??= new FormManager();
 
     public override void PreUpdate()
     {

@@ -1,7 +1,10 @@
 namespace Glimmerfold.Core;
 
-// The type of an id picks its group. While a group is not loaded its look-ups answer null, which drawing skips.
-public partial class Res
+/// <summary>
+/// Finds pictures and animations by id; the type of an id picks its group.
+/// While a group is not loaded its look-ups answer null, which drawing skips.
+/// </summary>
+public static class Res
 {
     private static AppData Root => AppData.GetInstance();
 
