@@ -1,0 +1,14 @@
+namespace Glimmerfold.Desktop.Tests;
+
+public sealed class LetterboxTests
+{
+    [Theory]
+    [InlineData(1280, 720, 0, 0, 1280, 720)]
+    [InlineData(720, 1280, 0, 0, 720, 1280)]
+    [InlineData(2560, 720, 626, 0, 1308, 720)]
+    [InlineData(1200, 900, 0, 50, 1200, 800)]
+    [InlineData(900, 900, 90, 0, 720, 900)]
+    [InlineData(480, 2000, 0, 573, 480, 854)]
+    public void ThePictureTakesTheNearestShapeThatScreensAreLaidOutFor(int windowWidth, int windowHeight, int x, int y, int width, int height) =>
+        Assert.Equal(new PixelRect(x, y, width, height), Letterbox.Fit(windowWidth, windowHeight));
+}

@@ -1,0 +1,170 @@
+using System.Numerics;
+using static Pelko.Input.MotionEvent;
+
+namespace Pelko.Tests;
+
+public sealed class SurfaceTests : ShellTest
+{
+    private const int PixelsPerUnit = 3;
+
+    private readonly List<string> events = [];
+
+    public SurfaceTests()
+    {
+        View.Drawing = () => AddRegion(1);
+        View.RegistTouchEventHook(Root, Record);
+
+        // The start clears the input, and fingers are ignored for the first frames.
+        Machine.Step(12);
+    }
+
+    [Fact]
+    public void ATouchGoesThroughItsEventsInOrder()
+    {
+        Assert.Equal("ENTER:1 ON:1 DOWN:1", Pass((ACTION_DOWN, 10, 10)));
+        Assert.Equal("ON:1", Pass());
+        Assert.Equal("DRAG:1(5,2) ON:1", Pass((ACTION_MOVE, 15, 12)));
+        Assert.Equal("CLICK:1 UP:1 LEAVE:1 LOST:1", Pass((ACTION_UP, 24, 10)));
+        Assert.Equal("DOWN:1 CLICK:1 UP:1 LEAVE:1 LOST:1", Pass((ACTION_DOWN, 10, 10), (ACTION_UP, 10, 10)));
+
+        Pass((ACTION_DOWN, 10, 10));
+        Assert.Equal("DRAG:1(15,0) UP:1 LEAVE:1 LOST:1", Pass((ACTION_UP, 25, 10)));
+        Assert.False(View.IsTouch());
+    }
+
+    [Fact]
+    public void ATouchThatLeavesItsRegionNeverClicks()
+    {
+        Pass((ACTION_DOWN, 10, 10));
+        Assert.Equal("LEAVE:1 LOST:1", Pass((ACTION_MOVE, 100, 10)));
+        Assert.Equal("ENTER:1 ON:1", Pass((ACTION_MOVE, 10, 10)));
+        Assert.Equal("UP:1 LEAVE:1", Pass((ACTION_UP, 10, 10)));
+    }
+
+    [Fact]
+    public void ARegionThatVanishesIsCancelledThoughOthersReuseThePool()
+    {
+        Pass((ACTION_DOWN, 10, 10));
+        Show(() => AddRegion(2));
+        Assert.Equal("CANCEL:1 CANCEL:1", Pass());
+    }
+
+    [Theory]
+    [InlineData(0, 0, "2")]
+    [InlineData(0, TouchOption.FLAG_THROUGH, "21")]
+    [InlineData(TouchOption.FLAG_THROUGH, 0, "2")]
+    [InlineData(TouchOption.FLAG_TOP_PRIORITY, TouchOption.FLAG_MAX_PRIORITY, "1")]
+    [InlineData(0, TouchOption.FLAG_MIN_PRIORITY, "1")]
+    public void PriorityAndThenTheLatestRegionTakeTheTouch(int lowerFlags, int upperFlags, string receivers)
+    {
+        Show(() =>
+        {
+            AddRegion(1, TouchOption.Create(lowerFlags));
+            AddRegion(2, TouchOption.Create(upperFlags));
+        });
+        Pass((ACTION_DOWN, 10, 10));
+        Assert.Equal(receivers, string.Concat(events.Where(e => e.StartsWith("DOWN", StringComparison.Ordinal)).Select(e => e[^1])));
+    }
+
+    [Fact]
+    public void DragsAreCountedInGridStepsOrCells()
+    {
+        Show(() => AddRegion(1, TouchOption.Drag(10, 0)));
+        Pass((ACTION_DOWN, 10, 10));
+        Assert.Equal("GRID_DRAG:1(2,0) ON:1", Pass((ACTION_MOVE, 35, 10)));
+        Assert.Equal("DRAG:1(29,0) ON:1", Pass((ACTION_MOVE, 39, 10)));
+
+        Show(() => AddRegion(1, TouchOption.Drag(20, 0, 40, 100, 4, 1)));
+        Assert.Equal("CELL_DRAG:1(0,0) ON:1", Pass((ACTION_MOVE, 1, 50)));
+        Assert.Equal("CELL_DRAG:1(2,0) ON:1", Pass((ACTION_MOVE, 45, 50)));
+        Assert.Equal("CELL_DRAG:1(3,0) ON:1", Pass((ACTION_MOVE, 99, 50)));
+    }
+
+    [Fact]
+    public void AReleaseInADiscardedPassEndsTheTouchWithoutAClick()
+    {
+        Pass((ACTION_DOWN, 10, 10));
+        View.ClearTouchEvent();
+        Assert.Equal("LEAVE:1 LOST:1", Pass((ACTION_UP, 10, 10)));
+        Assert.Equal("", Pass() + Pass());
+    }
+
+    [Fact]
+    public void AButtonHeldThroughAChangeOfScreenIsIgnoredUntilItIsReleased()
+    {
+        Machine.PressMouse(30, 30);
+        Machine.Step();
+        Canvas.GetInstance().ClearKeyBuffer();
+        events.Clear();
+        Machine.Step(5);
+        Machine.MoveMouse(40, 40);
+        Machine.Step();
+        Machine.ReleaseMouse();
+        Assert.Equal(["LEAVE:1", "LOST:1"], events);
+
+        Machine.Click(30, 30);
+        Assert.Contains("CLICK:1", events);
+    }
+
+    [Fact]
+    public void TheWheelIsAPinchThatEndsByItself()
+    {
+        Show(() => View.AddTouchComponent(1, 0, 0, 400, 240, 0, null));
+        Machine.MoveMouse(30, 30);
+        Machine.TurnWheel(3);
+        Machine.TurnWheel(-1.5f);
+        Assert.Equal(["PINCH_START:1", "PINCH:1(20)", "PINCH:1(-10)"], events.Where(e => e.StartsWith('P')));
+
+        Machine.Step(17);
+        Assert.False(View.IsTouch());
+        Assert.DoesNotContain("CLICK:1", events);
+    }
+
+    [Fact]
+    public void AFingerClicksLikeTheMouse()
+    {
+        Machine.Input.HasMouse = false;
+        foreach (TouchPhase phase in new[] { TouchPhase.Began, TouchPhase.Stationary, TouchPhase.Ended })
+        {
+            Machine.Input.Touches = [new Touch(0, phase, new Vector2(30, Machine.Screen.Height - 30))];
+            Machine.Step();
+        }
+
+        Machine.Input.Touches = [];
+        Assert.Equal("CLICK:1 UP:1 LEAVE:1 LOST:1", Pass());
+    }
+
+    private void AddRegion(int id, TouchOption? option = null) => View.AddTouchComponent(id, 0, 0, 100, 100, 0, option);
+
+    private void Show(Action regions)
+    {
+        View.Drawing = regions;
+        Machine.Step();
+    }
+
+    /// <summary>Delivers reports, given in game units, and answers the events of the next pass.</summary>
+    private string Pass(params (int Action, int X, int Y)[] reports)
+    {
+        foreach ((int action, int x, int y) in reports)
+        {
+            Canvas.GetInstance().OnTouchEvent(new MotionEvent(action, [0], [x * PixelsPerUnit, y * PixelsPerUnit], null, true));
+        }
+
+        events.Clear();
+        Machine.Step();
+        return string.Join(' ', events);
+    }
+
+    private bool Record(TouchEvent e)
+    {
+        string[] names = ["DOWN", "UP", "ENTER", "LEAVE", "MOVE", "CLICK", "LOST", "DRAG", "GRID_DRAG", "CELL_DRAG", "CANCEL", "PINCH_START", "PINCH", "ON"];
+        string detail = e.type switch
+        {
+            >= TouchEvent.TYPE_DRAG and <= TouchEvent.TYPE_CELL_DRAG => $"({e.dx},{e.dy})",
+            TouchEvent.TYPE_PINCH => $"({e.pinch})",
+            _ => "",
+        };
+        events.Add($"{names[e.type]}:{e.component.id}{detail}");
+        return true;
+    }
+}

@@ -1,0 +1,219 @@
+using Pelko.Headless;
+using static Glimmerfold.Screens.Key;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>The game view alone under one form, on a screen of one pixel to the unit.</summary>
+public sealed class GameViewTests : IDisposable
+{
+    private readonly StaticFieldSnapshot singletons = new(
+    [
+        typeof(Host), typeof(Config), typeof(Language), typeof(IApplication), typeof(ApplicationManager), typeof(Canvas), typeof(PelkoPlugin),
+        typeof(FormManagerBase), typeof(FormManager), typeof(GameView), typeof(GamePad), typeof(TouchEffectManager), typeof(Pelkolib),
+    ]);
+
+    private readonly HeadlessHost host = new(400, 240);
+    private readonly Probe form = new();
+
+    public GameViewTests()
+    {
+        Canvas.ResetInstance();
+        host.Start(new BareApp(form));
+        host.Step(4);
+    }
+
+    private static GameView View => GameView.GetInstance();
+
+    public void Dispose()
+    {
+        host.Dispose();
+        singletons.Restore();
+    }
+
+    [Fact]
+    public void NeighboursOfOneKindShareTheirOverlapAndAreClipped()
+    {
+        Show(g =>
+        {
+            GameView.AddTouch(g, STATE.DLGCMD, 10, 100, 40, 20, 1);
+            GameView.AddTouch(g, STATE.DLGCMD, 105, 100, 40, 20, 2);
+            GameView.AddTouch(g, STATE.BUTTON, 20, 100, 10, 10, 3);
+        });
+
+        Assert.Equal([(0, 82, 78, 56), (78, 82, 98, 56), (20, 100, 10, 10)], Enumerable.Range(0, 3).Select(BoxOf));
+    }
+
+    [Fact]
+    public void ARegionFollowsTheOriginAndScaleItWasDrawnWith()
+    {
+        Show(g =>
+        {
+            g.Scale(50);
+            g.SetOrigin(100, 40);
+            GameView.AddTouch(g, STATE.KEYCLICK, 20, 20, 40, 10, 1);
+        });
+
+        Assert.Equal((60, 30, 20, 5), BoxOf(0));
+    }
+
+    [Theory]
+    [InlineData(STATE.KEYCLICK, 1)]
+    [InlineData(STATE.KEYUP, 1)]
+    [InlineData(STATE.KEYPRESS, 4)]
+    [InlineData(STATE.KEYDOWN, 4)]
+    [InlineData(STATE.ARROWPRESS, 4)]
+    [InlineData(STATE.CAMERA, 0)]
+    public void EachKindHoldsItsKeyForItsTimeAndLetsGo(STATE kind, int frames)
+    {
+        Show(g => GameView.AddTouch(g, kind, 0, 0, 50, 50, ID._5));
+        host.PressMouse(10, 10);
+        host.Step(3);
+        host.ReleaseMouse();
+        host.Step(5);
+
+        Assert.Equal(Enumerable.Repeat(Canvas.KEY_5, frames), form.HeldKeys);
+    }
+
+    [Fact]
+    public void TheFirstClickMarksARowTheSecondConfirmsAndOneElsewhereUnmarks()
+    {
+        const int Row = GameView.VALUE_SELECT | 2;
+        Show(g => GameView.AddTouch(g, STATE.LIST, 0, 0, 50, 20, Row, TouchOption.Create(TouchOption.FLAG_MARKER)));
+
+        host.Click(10, 10);
+        Assert.Equal((true, 2, 0), (GameView.CheckMarker(STATE.LIST, Row), GameView.Get(Row), form.HeldKeys.Count));
+        host.Click(10, 200);
+        Assert.False(GameView.CheckMarker(STATE.LIST, Row));
+        host.Click(10, 10);
+        host.Click(10, 10);
+        Assert.Equal([Canvas.KEY_SELECT], form.HeldKeys);
+    }
+
+    [Fact]
+    public void DraggingABarStopsAtTheEndAndTakesTheSelectionAlong()
+    {
+        ShowList();
+        form.SetTouchValue(GameView.VALUE_SELECT, 1);
+        host.Drag(210, 60, 210, 150, frames: 9);
+
+        Assert.Equal((6, 7), (GameView.Get(GameView.VALUE_SCROLL), GameView.Get(GameView.VALUE_SELECT)));
+    }
+
+    [Fact]
+    public void SlidingPastTheLastRowScrollsToTheEndOfTheList()
+    {
+        ShowList();
+        host.PressMouse(110, 120);
+        host.Step(2);
+        host.MoveMouse(110, 200);
+        host.Step(20);
+
+        Assert.Equal((6, 9), (GameView.Get(GameView.VALUE_SCROLL), GameView.Get(GameView.VALUE_SELECT)));
+    }
+
+    [Theory]
+    [InlineData(false, -5, GamePad.TEX_BATTERY0)]
+    [InlineData(false, 8, GamePad.TEX_BATTERY0 + 1)]
+    [InlineData(false, 100, GamePad.TEX_BATTERY13)]
+    [InlineData(true, 50, GamePad.TEX_BATTERY_CHARGE)]
+    public void OnlyAChargingBatteryShowsTheChargingCell(bool charging, int percent, int cell) =>
+        Assert.Equal(cell, GamePad.GetBatteryCell(charging, percent));
+
+    [Fact]
+    public void AnEffectDriftsEndsAndIsReused()
+    {
+        TouchEffectManager effects = new();
+        TouchEffect effect = effects.AddEffect(View, TouchEffect.ID_BUTTON, 0, 0, null);
+        (effect.vx_, effect.ax_) = (-10, 100);
+        host.Clock.Advance(TimeSpan.FromMilliseconds(399));
+        effects.Frame();
+        Assert.Equal((-3, 0f, 1), ((int)effect.x_, effect.vx_, effects.Effects.Count));
+
+        host.Clock.Advance(TimeSpan.FromMilliseconds(1));
+        effects.Frame();
+        Assert.Same(effect, effects.AddEffect(View, TouchEffect.ID_TAB, 0, 0, null));
+    }
+
+    private static (int, int, int, int) BoxOf(int index)
+    {
+        TouchComponent region = View.GetComponent(index);
+        return (region.x, region.y, region.width, region.height);
+    }
+
+    /// <summary>Four rows of ten, beside a bar that moves a row for every ten units.</summary>
+    private void ShowList() => Show(g =>
+    {
+        int top = GameView.Get(GameView.VALUE_SCROLL);
+        for (int row = 0; row < 4; row++)
+        {
+            GameView.AddTouch(g, STATE.SLIST, 100, 50 + 20 * row, 60, 20, GameView.VALUE_SELECT | (top + row));
+        }
+
+        TouchOption bar = TouchOption.Drag(0, 10).Arg([10, 4, GameView.VALUE_SELECT]);
+        GameView.AddTouch(g, STATE.VSCROLLBAR3, 200, 50, 10, 120, GameView.VALUE_SCROLL, bar);
+    });
+
+    private void Show(Action<Graphics> regions)
+    {
+        form.Drawing = regions;
+        host.Step();
+    }
+
+    private sealed class Probe() : FormBase(0)
+    {
+        private readonly Dictionary<int, int> values = [];
+
+        public Action<Graphics>? Drawing { get; set; }
+
+        /// <summary>The key state of every frame in which a key was held.</summary>
+        public List<int> HeldKeys { get; } = [];
+
+        public override bool Init() => true;
+
+        public override bool Update()
+        {
+            if (Canvas.GetInstance().GetKeyState() is not 0 and int keys)
+            {
+                HeldKeys.Add(keys);
+            }
+
+            return true;
+        }
+
+        public override void Draw(Graphics g) => Drawing?.Invoke(g);
+
+        public override int GetTouchValue(int type, int index) => values.GetValueOrDefault(type);
+
+        public override void SetTouchValue(int type, int value) => values[type] = value;
+    }
+
+    private sealed class BareApp : IApplication
+    {
+        private readonly FormBase form;
+
+        public BareApp(FormBase form)
+        {
+            this.form = form;
+            Init(this);
+        }
+
+        protected override Type? ConfigType => null;
+
+        public override void OnCreate()
+        {
+            Canvas.GetInstance().SetSurfaceManager(new ViewOnly());
+            FormManager.GetInstance().Push(form);
+        }
+
+        public override void OnUpdate() => GetFormManager().Execute();
+
+        public override void OnDraw() => GetFormManager().OnDraw();
+    }
+
+    private sealed class ViewOnly : SurfaceManagerBase
+    {
+        public ViewOnly() => surfaceList_.Add(View);
+
+        public override void AdjustSurfaceLayout() => View.SetSize(Host.Current.Screen.Width, Host.Current.Screen.Height);
+    }
+}
