@@ -24,6 +24,8 @@ public sealed class ScriptedDevice(string publicFolder) : IDevice, IDialogs, ITo
 
     public BatteryState Battery { get; set; } = BatteryState.Unknown;
 
+    public IOtherApps OtherApps { get; set; } = Unavailable.Services;
+
     public string Language { get; set; } = "en";
 
     public string Country { get; set; } = "US";

@@ -18,10 +18,23 @@ public sealed class ModuleTests : ShellTest
     }
 
     [Fact]
+    public void AChildRunsInItsOwnFolderAndHandsBackToTheRootWhenItsLastFormCloses()
+    {
+        ApplicationManager.Boot(ThisAssembly, BootFlags.Default);
+        Assert.Equal("", Step());
+        Assert.Equal((1, ThisAssembly + "/"), (IApplication.TotalFrames, Config.ROOT_FOLDER));
+
+        FormManagerBase.GetInstance().RemoveAllForms();
+        ((IApplicationCallbacks)App).Update();
+        Assert.IsType<TestApp>(IApplication.GetCurrentApp());
+        Assert.Equal((true, "", false), (ApplicationManager.IsRootApplication, Config.ROOT_FOLDER, Machine.HasQuit));
+    }
+
+    [Fact]
     public void AFailedBootLeavesTheRunningApplicationAlone()
     {
         Assert.Throws<InvalidOperationException>(() => ApplicationManager.Boot("Missing", BootFlags.Default));
-        Assert.Throws<InvalidOperationException>(() => ApplicationManager.Boot(ThisAssembly, BootFlags.Default));
+        Assert.Throws<InvalidOperationException>(() => ApplicationManager.Boot("Pelko.Engine", BootFlags.Default));
         ApplicationManager.Boot("", 5, BootFlags.Default);
         Assert.Equal((5, BootFlags.Default | BootFlags.BackToRoot), (ApplicationManager.BootArg, ApplicationManager.BootFlag));
         Assert.Equal("root.Update root.Draw", Step());

@@ -15,7 +15,7 @@ public sealed class SaveRecorderTests : ShellTest
 
         recorder.Pack = id => id == 0 ? [9] : throw new IOException();
         Assert.Throws<IOException>(() => recorder.SaveGame(auto: false, immediate: true));
-        Assert.All(recorder.Record.bins!, Assert.Empty);
+        Assert.Equal(Packed([], []), recorder.Record.ToByteArray());
         Assert.True(OnWorker(() =>
         {
             recorder.Lock();

@@ -102,10 +102,35 @@ public sealed class PelkoPluginTests : ShellTest
     [Fact]
     public void FontTextureBytesDecodeUpright()
     {
-        using var image = PelkoPlugin.MakeFontTexture([0, 0, 0, 1, 0, 0, 0, 2, 0x7F, 1, 2, 3, 0x7F, 4, 5, 6])!;
+        var image = PelkoPlugin.MakeFontTexture([0, 0, 0, 1, 0, 0, 0, 2, 0x7F, 1, 2, 3, 0x7F, 4, 5, 6])!;
         Assert.Equal([0x7F010203, 0x7F040506], image.GetARGBPixels(0, 0, 1, 2, new int[2], 0));
         Assert.Null(PelkoPlugin.MakeFontTexture([]));
         Assert.Throws<EOFException>(() => PelkoPlugin.MakeFontTexture([0x7F, 0, 0, 0, 0x7F, 0, 0, 0]));
         Assert.Equal(0, PelkoPlugin.GetFontTextureSize("", 12).Width);
+    }
+
+    [Fact]
+    public void LaunchDataIsSplitIntoWordsAndPairs()
+    {
+        Device.OtherApps = new Launcher("a \"b c\" \"\"\u3000 x\"y", " source =a b&medium=c");
+        Assert.Equal(["a", "b c", "", "x", "y"], App.GetLaunchArguments());
+        Assert.Equal(["a b", "c", null], new[] { "source", "medium", "campaign" }.Select(PelkoPlugin.GetInstallReferrer));
+    }
+
+    private sealed record Launcher(string LaunchArguments, string? InstallReferrer) : IOtherApps
+    {
+        public string? InstalledList => null;
+
+        public bool IsInstalled(string packageName) => false;
+
+        public bool Launch(string packageName, string arguments) => false;
+
+        public bool Launch(AppIntent intent) => false;
+
+        public bool OpenStorePage(string packageName) => false;
+
+        public bool CloseHub() => false;
+
+        public IDeviceJob? StartBonusFlow(string data, int requestCode) => null;
     }
 }
