@@ -9,11 +9,16 @@ public static class OggWriter
 
     private const int SamplesPerWrite = 1024;
 
+    // The encoder drops this many samples from the start of what it is given.
+    private const int LeadIn = 1024;
+
     // Usually random; fixed here so that a build repeats byte for byte.
     private const int StreamSerial = 1;
 
-    public static byte[] Encode(float[][] channels, float quality = 0.4f)
+    /// <param name="loops">The sound's own end leads into it, so that the join of a loop is encoded like any other moment.</param>
+    public static byte[] Encode(float[][] channels, bool loops = false, float quality = 0.4f)
     {
+        channels = [.. channels.Select(channel => (float[])[.. loops ? channel[^LeadIn..] : new float[LeadIn], .. channel])];
         using var file = new MemoryStream();
         var info = VorbisInfo.InitVariableBitRate(channels.Length, SampleRate, quality);
         var stream = new OggStream(StreamSerial);

@@ -1,0 +1,96 @@
+namespace Glimmerfold.Content;
+
+/// <summary>Plays a score into a left and a right channel, adds the room and sets the loudness.</summary>
+public static class Mixer
+{
+    private const int Rate = Instrument.SampleRate;
+
+    /// <summary>About 19 dB under full scale, which leaves room for the peaks and for effects on top.</summary>
+    private const float MusicLoudness = 0.11f;
+
+    /// <summary>Peaks are bent to stay under this, because the Ogg round trip adds a little to them.</summary>
+    private const float Ceiling = 0.85f;
+
+    private const int HallSeconds = 3;
+    private const double FadeSeconds = 0.04;
+
+    public static float[][] Render(Score score)
+    {
+        int length = (int)Math.Round((score.Seconds + (score.Loops ? 0 : score.Settings.Tail)) * Rate);
+        float[][] channels = [new float[length], new float[length]];
+        PlayNotes(score, channels);
+        for (int side = 0; side < channels.Length; side++)
+        {
+            AddRoom(channels[side], new Hall(spread: side * 23), score);
+        }
+
+        SetLoudness(channels, score.Settings.Peak);
+        if (!score.Loops)
+        {
+            Array.ForEach(channels, channel => FadeOut(channel, Math.Max(score.Settings.Tail / 2, FadeSeconds)));
+        }
+
+        return channels;
+    }
+
+    /// <summary>In a loop, what rings past the end sounds at the beginning.</summary>
+    private static void PlayNotes(Score score, float[][] channels)
+    {
+        int length = channels[0].Length;
+        foreach (var sameNotes in score.Notes.GroupBy(note => (note.Instrument, note.Pitch, Seconds: Math.Round(note.Seconds, 3))))
+        {
+            (Instrument instrument, int pitch, double seconds) = sameNotes.Key;
+            float[] samples = instrument.Play(pitch, instrument is Sustained ? seconds * 0.93 : seconds);
+            (float right, float left) = MathF.SinCos((instrument.Pan + 1) * MathF.PI / 4);
+            foreach (Note note in sameNotes)
+            {
+                int start = (int)(note.Start * Rate);
+                float level = note.Level * instrument.Gain * Unevenness(start + pitch);
+                for (int i = 0; i < samples.Length && (score.Loops || start + i < length); i++)
+                {
+                    channels[0][(start + i) % length] += samples[i] * level * left;
+                    channels[1][(start + i) % length] += samples[i] * level * right;
+                }
+            }
+        }
+    }
+
+    /// <summary>No player strikes two notes quite alike.</summary>
+    private static float Unevenness(int seed) => 0.9f + 0.2f * ((uint)seed * 2654435761u >> 24) / 255;
+
+    private static void AddRoom(float[] channel, Hall hall, Score score)
+    {
+        foreach (float sample in score.Loops ? channel.AsSpan(channel.Length - HallSeconds * Rate) : [])
+        {
+            hall.Echo(sample);
+        }
+
+        foreach (ref float sample in channel.AsSpan())
+        {
+            sample += hall.Echo(sample) * (float)score.Settings.Room;
+        }
+    }
+
+    private static void SetLoudness(float[][] channels, double? peak)
+    {
+        float gain = peak is null
+            ? MusicLoudness / (float)Math.Sqrt(channels.Average(channel => channel.Average(sample => (double)sample * sample)))
+            : (float)peak / channels.Max(channel => channel.Max(MathF.Abs));
+        foreach (float[] channel in channels)
+        {
+            foreach (ref float sample in channel.AsSpan())
+            {
+                sample = Ceiling * MathF.Tanh(sample * gain / Ceiling);
+            }
+        }
+    }
+
+    private static void FadeOut(float[] channel, double seconds)
+    {
+        int length = Math.Min((int)(seconds * Rate), channel.Length);
+        for (int i = 0; i < length; i++)
+        {
+            channel[^(i + 1)] *= (float)i / length;
+        }
+    }
+}
