@@ -43,9 +43,7 @@ public partial class Main : IApplication
         SetViewport(ViewportWidth, ViewportHeight);
 
         AppData root = AppData.GetInstance();
-        Canvas canvas = Canvas.GetInstance();
-        canvas.SetBackground(Lib.BLACK);
-        canvas.SetDisplayCurrent(this);
+        Canvas.GetInstance().SetBackground(Lib.BLACK);
         GetFormManager().ChangeCurrentForm(root.frmBoot_, false);
         TextTables.Load();
     }

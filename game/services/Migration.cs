@@ -18,11 +18,11 @@ public partial class Migration
     public static Migration GetInstance() => instance_ ??= new Migration();
 
     public static bool IsMigrationStarted() =>
-        GetInstance().migSave_.ints[MIGSAVEI_MIGRATION_STATE].Get() is PelkoBase.MIGRATION_START or PelkoBase.MIGRATION_COMPLETE;
+        GetInstance().migSave_.ints![MIGSAVEI_MIGRATION_STATE].Get() is PelkoBase.MIGRATION_START or PelkoBase.MIGRATION_COMPLETE;
 
     public virtual byte[] Write()
     {
-        migSave_.ints[MIGSAVEI_MIGRATION_VER] = AppData.APPLI_VERSION;
+        migSave_.ints![MIGSAVEI_MIGRATION_VER] = AppData.APPLI_VERSION;
         PelkoBase.GetInstance().On(PelkoService.FLAG_MIGRATION_SYSTEM_SAVE_DATA);
         return migSave_.ToByteArray();
     }

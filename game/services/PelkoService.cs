@@ -97,7 +97,7 @@ public class PelkoService : PelkoBase
         }
 
         string package = PelkoPlugin.GetPackageName();
-        Canvas.GetInstance().OpenBrowser(StorePage.Of(package, $"{package}_lite"));
+        Canvas.OpenBrowser(StorePage.Of(package, $"{package}_lite"));
         forms.RemoveAllForms();
     }
 }

@@ -96,7 +96,7 @@ public partial class AppData
         g.SetOrigin(g.GetOriginX() + (int)(view_.GetGameWidth() * shrink), g.GetOriginY() + (int)(view_.GetGameHeight() * shrink));
     }
 
-    public void EndWindow(Graphics g) => view_.EndWindow(g);
+    public void EndWindow(Graphics g) => view_.EndWindow();
 
     public void DrawAppliVersion(Graphics g)
     {

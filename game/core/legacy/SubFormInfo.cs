@@ -1,3 +1,5 @@
+using Glimmerfold.MyFormEditor;
+
 namespace Glimmerfold.Core;
 
 /// <summary>A plain message window that swells open, waits with a bobbing mark and shrinks away.</summary>

@@ -27,7 +27,7 @@ public partial class AppData
     /// <summary>Whether the soft key that shows this label, or the extra key, was pressed. The press is used up.</summary>
     public bool IsPushSoftLabel(SoftLabel.SOFT softlabel, int key = 0)
     {
-        string label = SoftLabel.softLabels_[(int)softlabel];
+        string label = SoftLabel.softLabels_[softlabel];
         return (canvas_.GetSoftLabelL() == label && canvas_.CheckKeyPulse(Canvas.KEY_SOFT1))
             || canvas_.CheckKeyPulse(key)
             || (canvas_.GetSoftLabelR() == label && canvas_.CheckKeyPulse(Canvas.KEY_SOFT2));
@@ -66,7 +66,7 @@ public partial class AppData
             return false;
         }
 
-        return Host.Current.Input.GetKey(KeyCode.Escape);
+        return Host.Current.Input.IsKeyHeld(KeyCode.Escape);
     }
 
     public void UpdateImageAnimations()
@@ -106,7 +106,7 @@ public partial class AppData
             return false;
         }
 
-        if (save_ is not null && Data.eventData[LandscapeEvent].isExecuted)
+        if (save_ is not null && Data.eventData.ElementAtOrDefault(LandscapeEvent)?.isExecuted == true)
         {
             SetSaveValue(SYSSAVEI.LANDSPACE, 1);
         }

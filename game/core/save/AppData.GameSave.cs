@@ -71,7 +71,7 @@ public partial class AppData
         SAVEB block => PackRecordStates(block),
     };
 
-    public int[][]? GetDelayScript(int delayId) => delayId < ResumableEventLimit ? Data.eventData[delayId].execsScript_ : null;
+    public int[][]? GetDelayScript(int delayId) => delayId < ResumableEventLimit ? Data.eventData[delayId]?.execsScript_ : null;
 
     /// <summary>The event that owns this very script, or -1.</summary>
     public int GetDelayId(int[][] script)

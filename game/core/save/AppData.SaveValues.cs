@@ -15,21 +15,21 @@ public partial class AppData
     // The boot changes the flag word from two threads.
     private readonly object flagLock_ = new();
 
-    public int GetSaveValue(SYSSAVEI key) => sysSave_.ints[(int)key];
+    public int GetSaveValue(SYSSAVEI key) => sysSave_.ints![(int)key];
 
-    public long GetSaveValue(SYSSAVEL key) => sysSave_.lngs[(int)key];
+    public long GetSaveValue(SYSSAVEL key) => sysSave_.lngs![(int)key];
 
-    public string GetSaveValue(SYSSAVES key) => sysSave_.strs[(int)key].ToString();
+    public string GetSaveValue(SYSSAVES key) => sysSave_.strs![(int)key].ToString();
 
-    public byte[]? GetSaveValue(SYSSAVEB key) => sysSave_.bins[(int)key];
+    public byte[]? GetSaveValue(SYSSAVEB key) => sysSave_.bins![(int)key];
 
-    public void SetSaveValue(SYSSAVEI key, int value) => sysSave_.ints[(int)key] = value;
+    public void SetSaveValue(SYSSAVEI key, int value) => sysSave_.ints![(int)key] = value;
 
-    public void SetSaveValue(SYSSAVEL key, long value) => sysSave_.lngs[(int)key] = value;
+    public void SetSaveValue(SYSSAVEL key, long value) => sysSave_.lngs![(int)key] = value;
 
-    public void SetSaveValue(SYSSAVES key, string value) => sysSave_.strs[(int)key] = new SecureString(value);
+    public void SetSaveValue(SYSSAVES key, string value) => sysSave_.strs![(int)key] = new SecureString(value);
 
-    public void SetSaveValue(SYSSAVEB key, byte[]? value) => sysSave_.bins[(int)key] = value;
+    public void SetSaveValue(SYSSAVEB key, byte[]? value) => sysSave_.bins![(int)key] = value;
 
     public void AddSaveValue(SYSSAVEI key, int add) => SetSaveValue(key, GetSaveValue(key) + add);
 

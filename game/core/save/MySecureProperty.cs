@@ -21,41 +21,41 @@ public class MySecureProperty
 
     public void Load(byte[] data) => property_.Load(data);
 
-    public int GetValue(SAVEI key) => property_.ints[(int)key];
+    public int GetValue(SAVEI key) => property_.ints![(int)key];
 
-    public long GetValue(SAVEL key) => property_.lngs[(int)key];
+    public long GetValue(SAVEL key) => property_.lngs![(int)key];
 
-    public string GetValue(SAVES key) => property_.strs[(int)key].ToString();
+    public string GetValue(SAVES key) => property_.strs![(int)key].ToString();
 
-    public byte[] GetValue(SAVEB key) => property_.bins[(int)key] ?? [];
+    public byte[] GetValue(SAVEB key) => property_.bins![(int)key] ?? [];
 
     public void SetValue(SAVEI key, int value, bool isEventCheck)
     {
         RequestEventCheck(isEventCheck);
-        property_.ints[(int)key] = (int)Limit(value, maxSaveIValue_[(int)key]);
+        property_.ints![(int)key] = (int)Limit(value, maxSaveIValue_[(int)key]);
     }
 
     public void SetValue(SAVEL key, long value, bool isEventCheck)
     {
         RequestEventCheck(isEventCheck);
         long limited = Limit(value, maxSaveLValue_[(int)key]);
-        property_.lngs[(int)key] = limited;
+        property_.lngs![(int)key] = limited;
         if (key == SAVEL.MONEY && limited > GetValue(SAVEL.BEST_MONEY))
         {
-            property_.lngs[(int)SAVEL.BEST_MONEY] = limited;
+            property_.lngs![(int)SAVEL.BEST_MONEY] = limited;
         }
     }
 
     public void SetValue(SAVES key, string value, bool isEventCheck)
     {
         RequestEventCheck(isEventCheck);
-        property_.strs[(int)key] = new SecureString(value);
+        property_.strs![(int)key] = new SecureString(value);
     }
 
     public void SetValue(SAVEB key, byte[] value, bool isEventCheck)
     {
         RequestEventCheck(isEventCheck);
-        property_.bins[(int)key] = value;
+        property_.bins![(int)key] = value;
     }
 
     public void AddValue(SAVEI key, int add, bool isEventCheck) => SetValue(key, GetValue(key) + add, isEventCheck);
@@ -63,7 +63,7 @@ public class MySecureProperty
     public void AddValue(SAVEL key, long add, bool isEventCheck) => SetValue(key, GetValue(key) + add, isEventCheck);
 
     /// <summary>Raises a record. The key's maximum does not apply.</summary>
-    public void SetValueMax(SAVEI key, int value) => property_.ints[(int)key] = Math.Max(value, GetValue(key));
+    public void SetValueMax(SAVEI key, int value) => property_.ints![(int)key] = Math.Max(value, GetValue(key));
 
     private static long Limit(long value, long maximum) => maximum == NoMaximum ? value : Math.Min(value, maximum);
 

@@ -15,7 +15,7 @@ public abstract partial class InstallManager
         PelkoBase.GetInstance().On(PelkoService.FLAG_INSTALL_BONUS_SYSTEM_SAVE_DATA);
         lock (lock_)
         {
-            installSave_.bins[QS_NEW_INSTALLSAVEB_INSTALL_BONUS] = Bytes.Write(WriteBonusState);
+            installSave_.bins![QS_NEW_INSTALLSAVEB_INSTALL_BONUS] = Bytes.Write(WriteBonusState);
             installSave_.bins[QS_NEW_INSTALLSAVEB_GAME_APPLI_STATE_LIST] = Bytes.Write(WriteAppliStates);
             return installSave_.ToByteArray();
         }
@@ -25,7 +25,7 @@ public abstract partial class InstallManager
     {
         installSave_ = NewRecord();
         installSave_.Load(data);
-        if (installSave_.bins[QS_NEW_INSTALLSAVEB_INSTALL_BONUS] is { Length: > 0 } bonusState)
+        if (installSave_.bins![QS_NEW_INSTALLSAVEB_INSTALL_BONUS] is { Length: > 0 } bonusState)
         {
             Bytes.Read(bonusState, ReadBonusState);
         }

@@ -65,9 +65,9 @@ public partial class LanguageForm() : MyFormBase(FORMID_LANGUAGE)
         {
             if (Language.GetCustomLanguagePackLocation() is { } location && Storage.Read(Storage.MEDIA_DATAFOLDER, true, CustomPackFile) is { } pack)
             {
-                var header = Language.GetLanguagePackInfo(pack);
-                string author = header.GetValueOrDefault("author") is { } name ? "@" + name : "";
-                return [(header.GetValueOrDefault("title") + author, location)];
+                LanguagePackInfo header = Language.GetLanguagePackInfo(pack);
+                string author = header.Author is { } name ? "@" + name : "";
+                return [(header.Title + author, location)];
             }
         }
         catch (Exception error)
@@ -157,7 +157,7 @@ public partial class LanguageForm() : MyFormBase(FORMID_LANGUAGE)
                 formMan_.Push(OrderTemplate(fromJapanese: argument == "ja"));
                 break;
             case AnswerHelp:
-                canvas_.OpenBrowser($"{Settings.Current.PortalAddress}/language_pack_en.html");
+                Canvas.OpenBrowser($"{Settings.Current.PortalAddress}/language_pack_en.html");
                 break;
             case >= 0 when languages[answer].File != Language.GetLanguagePackFile():
                 ChangeLanguage(languages[answer].File, null);

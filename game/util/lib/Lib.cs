@@ -77,7 +77,7 @@ public static partial class Lib
     }
 
     public static void OpenGooglePlayBrowser(string destPackageName, string srcPackageName, string referrerName) =>
-        Canvas.GetInstance().OpenBrowser(StorePage.Of(destPackageName, $"{StorePage.ShortName(srcPackageName)}_{referrerName}"));
+        Canvas.OpenBrowser(StorePage.Of(destPackageName, $"{StorePage.ShortName(srcPackageName)}_{referrerName}"));
 
     public static void SetHost(string host) => host_ = host.EndsWith('/') ? $"http://{host}" : $"http://{host}/";
 

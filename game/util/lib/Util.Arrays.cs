@@ -12,7 +12,7 @@ public static partial class Util
 
     public static void ArrayChange<T>(T[] list, int index1, int index2) => (list[index1], list[index2]) = (list[index2], list[index1]);
 
-    public static void ArrayChange(FastVector list, int index1, int index2) => ArrayChange(list.elementData, index1, index2);
+    public static void ArrayChange(FastVector list, int index1, int index2) => (list[index1], list[index2]) = (list[index2], list[index1]);
 
     public static void ArrayChange(Vector list, int index1, int index2)
     {

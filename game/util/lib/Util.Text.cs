@@ -7,7 +7,7 @@ public static partial class Util
 {
     public static int[] GetIntArray(string? src) => Parse(src, ",", JInteger.ParseInt);
 
-    public static short[] GetShortArray(string? src) => Parse(src, ",", JShort.ParseShort);
+    public static short[] GetShortArray(string? src) => Parse(src, ",", field => JShort.ParseShort(field));
 
     public static sbyte[] GetSByteArray(string? src) => Parse(src, ",", field => sbyte.Parse(field, CultureInfo.InvariantCulture));
 
