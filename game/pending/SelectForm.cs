@@ -39,6 +39,7 @@ public partial class SelectForm : MyFormBase
     public int SelectingMemberCharaId => -1;
     public int selectBuildingNumber => -1;
     public int maxX => 0;
+    public int Scale => 100;
     /// <summary>The crank-up and end-of-run sequences; update it until it answers true.</summary>
     public SequenceQueue Sequences { get; } = new();
     public static void EventCheck() { }

@@ -8,6 +8,7 @@ public partial class World
     public void AddSystems(object[] systems) { }
     public void CreateMap(int a, int b, int c, int d, int e, int f, int g, int h) { }
     public void Init() { }
+    public T? GetSystem<T>() where T : class => null;
     public void Serialize(OutputStream os) { }
     public void Deserialize(InputStream input) => isLoaded = true;
 }

@@ -80,9 +80,9 @@ public sealed class GameBanner : SurfaceBase
 
     protected override void OnTouchEvent(TouchEvent evt)
     {
-        if (evt.type == TouchEvent.TYPE_CLICK && evt.component.value is not (FriendBanner or InGameBanner))
+        if (evt.type == TouchEvent.TYPE_CLICK && evt.component.value is not (FriendBanner or InGameBanner) && Config.URL_SITE is { } site)
         {
-            Canvas.OpenBrowser(Config.URL_SITE);
+            Canvas.OpenBrowser(site);
         }
     }
 

@@ -1,3 +1,4 @@
+using Glimmerfold.Entities;
 using static Glimmerfold.Screens.SoftLabel;
 using static Pelko.Input.TouchEvent;
 
@@ -62,7 +63,7 @@ public sealed partial class GamePad
 
     private static void ToggleProfiler()
     {
-        Profiler.Mode = ProfilerMode.Normal;
+        Profiler.Mode = Profiler.Modes.Normal;
         Profiler.Enabled = true;
         Profiler.Visible = !Profiler.Visible;
     }

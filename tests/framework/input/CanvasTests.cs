@@ -59,14 +59,14 @@ public sealed class CanvasTests : ShellTest
     }
 
     [Theory]
-    [InlineData("https://example.org/a#top", "https://example.org/a?_lh=ja#top")]
-    [InlineData("http://example.org/a?b=1", "http://example.org/a?b=1&_lh=ja")]
+    [InlineData("https://example.org/a#top", "https://example.org/a?_lh=CODE#top")]
+    [InlineData("http://example.org/a?b=1", "http://example.org/a?b=1&_lh=CODE")]
     [InlineData("file:///etc/passwd", null)]
     [InlineData("--help", null)]
     public void TheBrowserGetsOnlyWebPagesWithTheLanguageAdded(string url, string? opened)
     {
         Assert.Equal(opened is not null, Canvas.OpenBrowser(url));
-        Assert.Equal(opened, Device.OpenedPages.SingleOrDefault());
+        Assert.Equal(opened?.Replace("CODE", Language.GetLanguageCode(), StringComparison.Ordinal), Device.OpenedPages.SingleOrDefault());
     }
 
     private int[] KeyStates(int frames) =>
