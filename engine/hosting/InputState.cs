@@ -16,6 +16,7 @@ public sealed class InputState : IInput
     private readonly HashSet<KeyCode> keysChangedInFrame = [];
     private readonly HashSet<MouseButton> heldButtons = [];
     private MouseButton? pressedInFrame;
+    private MouseButton? releasedInFrame;
     private Vector2 latestPosition;
     private float pendingNotches;
 
@@ -37,6 +38,8 @@ public sealed class InputState : IInput
     public bool IsButtonHeld(MouseButton button) => heldButtons.Contains(button);
 
     public bool WasButtonPressed(MouseButton button) => pressedInFrame == button;
+
+    public bool WasButtonReleased(MouseButton button) => releasedInFrame == button;
 
     public void SetKey(KeyCode key, bool held) => keyChanges.Enqueue((key, held));
 
@@ -79,12 +82,14 @@ public sealed class InputState : IInput
     private void AdvanceMouse()
     {
         pressedInFrame = null;
+        releasedInFrame = null;
         while (buttonChanges.TryDequeue(out var change))
         {
             if (Hold(heldButtons, change.Button, change.Held))
             {
                 MousePosition = change.Position;
                 pressedInFrame = change.Held ? change.Button : null;
+                releasedInFrame = change.Held ? null : change.Button;
                 PointerEvent = change.Held ? GuiEvent.PointerDown : GuiEvent.PointerUp;
                 return;
             }

@@ -27,4 +27,7 @@ public interface IInput
 
     /// <summary>Whether the button went down in this frame.</summary>
     bool WasButtonPressed(MouseButton button);
+
+    /// <summary>Whether the button went up in this frame.</summary>
+    bool WasButtonReleased(MouseButton button);
 }

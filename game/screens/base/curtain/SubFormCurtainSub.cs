@@ -79,7 +79,7 @@ public sealed class SubFormCurtainSub : SubFormCurtain
     private bool Slide(bool isClosing)
     {
         int Between(int open, int closed) =>
-            MyFormEditor.MyMath.GetPosByCos(PhaseFrames, state_.counter, isClosing ? open : closed, isClosing ? closed : open);
+            MyFormEditor.MyMath.GetPosByCos(PhaseFrames, state_.counter_, isClosing ? open : closed, isClosing ? closed : open);
 
         var middle = GetGameWidth() / 2;
         curtainX_ = (Between(-CurtainWidth, middle + Overlap - CurtainWidth), Between(GetGameWidth(), middle - Overlap));

@@ -39,8 +39,7 @@ public partial class MyFormBase
                 canvas.KeyClick(value | CustomKeyBit);
                 break;
             case VALUE_QUALITY:
-                AppData.SetSaveValue(AppData.SAVEI.QUALITY, value);
-                canvas.SetLinearFilterEnable(value == 1);
+                apdat_.save_.SetValue(AppData.SAVEI.QUALITY, value);
                 formMan_.DrawAllForms();
                 break;
             case VALUE_BGM_LEVEL:
@@ -54,7 +53,7 @@ public partial class MyFormBase
 
                 break;
             case VALUE_ORIENTATION:
-                AppData.SetSaveValue(AppData.SYSSAVEI.SCREEN_ORIENTATION, value);
+                apdat_.SetSaveValue(AppData.SYSSAVEI.SCREEN_ORIENTATION, value);
                 app_.SetOrientation(value == -1 ? -1 : app_.GetOrientation());
                 formMan_.DrawAllForms();
                 canvas.GetSurfaceManager()?.CheckScreenRotation(true);
@@ -66,10 +65,10 @@ public partial class MyFormBase
 
     public override int GetTouchValue(int type, int index) => (type & ~TouchArgumentMask) switch
     {
-        VALUE_QUALITY => AppData.GetSaveValue(AppData.SAVEI.QUALITY),
-        VALUE_BGM_LEVEL => AppData.GetSaveValue(AppData.SYSSAVEI.BGM_LEVEL),
-        VALUE_SE_LEVEL => AppData.GetSaveValue(AppData.SYSSAVEI.SE_LEVEL),
-        VALUE_ORIENTATION => AppData.GetSaveValue(AppData.SYSSAVEI.SCREEN_ORIENTATION),
+        VALUE_QUALITY => apdat_.save_.GetValue(AppData.SAVEI.QUALITY),
+        VALUE_BGM_LEVEL => apdat_.GetSaveValue(AppData.SYSSAVEI.BGM_LEVEL),
+        VALUE_SE_LEVEL => apdat_.GetSaveValue(AppData.SYSSAVEI.SE_LEVEL),
+        VALUE_ORIENTATION => apdat_.GetSaveValue(AppData.SYSSAVEI.SCREEN_ORIENTATION),
         Key.VALUE_KEY or ValueUnused => 0,
         var unknown when Config.PRINT => throw new ArgumentException($"getTouchValue() : not found value type ({unknown})"),
         _ => 0,
@@ -99,14 +98,14 @@ public partial class MyFormBase
         }
     }
 
-    private static bool SetSoundLevel(AppData.SYSSAVEI option, int channel, int level)
+    private bool SetSoundLevel(AppData.SYSSAVEI option, int channel, int level)
     {
-        if (AppData.GetSaveValue(option) == level)
+        if (apdat_.GetSaveValue(option) == level)
         {
             return false;
         }
 
-        AppData.SetSaveValue(option, level);
+        apdat_.SetSaveValue(option, level);
         var player = SoundPlayer.GetInstance();
         player.SetVolume(channel, level * AppData.VolumePerLevel);
         player.SetMute(channel, level == 0);

@@ -24,9 +24,9 @@ public partial class MyFormBase(int id) : FormBase(id)
 
     public static bool IsProtrait_ => GameView.GetInstance().GetGameHeight() > 240;
 
-    public static int CenterX_ => (GameView.GetInstance().GetGameWidth() + 1) / 2 - (int)Graphics.GetCurrent().GetOriginX();
+    public static int CenterX_ => (GameView.GetInstance().GetGameWidth() + 1) / 2 - (int)Graphics.GetCurrent()!.GetOriginX();
 
-    public static int CenterY_ => (GameView.GetInstance().GetGameHeight() + 1) / 2 - (int)Graphics.GetCurrent().GetOriginY();
+    public static int CenterY_ => (GameView.GetInstance().GetGameHeight() + 1) / 2 - (int)Graphics.GetCurrent()!.GetOriginY();
 
     public static int GetSoftKeyCalcPos(int posY) => IsLandspace_ ? posY : posY - GamePad.SIZE_SOFT_KEY_HEIGHT + 14;
 

@@ -44,7 +44,7 @@ public partial class SubForm : MyFormBase
     public override bool Init()
     {
         base.Init();
-        AppData.FlagOn(AppData.FLAG.SHOW_SOFTKEY);
+        apdat_.FlagOn(AppData.FLAG.SHOW_SOFTKEY);
         UpdateSoftlabel();
         return true;
     }

@@ -197,7 +197,7 @@ public partial class SubFormEx
 
         var isOpening = state == STATE.FADE_IN;
         var type = isOpening ? screenEffectTypeOpen_ : screenEffectTypeClose_;
-        var cover = MyFormEditor.MyMath.GetPosByCos(START_SCREEN_EFFECT_FRAME, subFormState_.counter, 0, 255);
+        var cover = MyFormEditor.MyMath.GetPosByCos(START_SCREEN_EFFECT_FRAME, subFormState_.counter_, 0, 255);
         using var blend = g.Blend(isOpening ? 255 - cover : cover);
         g.SetColor(type == ScreenEffectType.FADE ? Ink.Black : Ink.White);
         g.FillRect(0, 0, GetGameWidth(), GetGameHeight());

@@ -32,9 +32,9 @@ public static partial class MyMath
 
     public static Vector3D GetPosByCos(int maxFrame, int counter, Vector3D startPos, Vector3D endPos) => new()
     {
-        x = GetPosByCos(maxFrame, counter, startPos.x, endPos.x),
-        y = GetPosByCos(maxFrame, counter, startPos.y, endPos.y),
-        z = GetPosByCos(maxFrame, counter, startPos.z, endPos.z),
+        X = GetPosByCos(maxFrame, counter, startPos.X, endPos.X),
+        Y = GetPosByCos(maxFrame, counter, startPos.Y, endPos.Y),
+        Z = GetPosByCos(maxFrame, counter, startPos.Z, endPos.Z),
     };
 
     /// <summary>A fast start and a slow end.</summary>

@@ -62,7 +62,7 @@ public sealed partial class ScrollList
         }
         else
         {
-            AddRegion(g, ElementBox.Of(touchRect_), dragValue, TouchOption.Create().Drag(1, 1));
+            AddRegion(g, ElementBox.Of(touchRect_), dragValue, TouchOption.Drag(1, 1));
             if (IsDrawScrollBar)
             {
                 AddRegion(g, ElementBox.Of(touchRectBar_), dragValue);

@@ -205,13 +205,13 @@ public sealed partial class ScrollList(int dispXNum, int dispYNum, int elementWi
             return true;
         }
 
-        if (state_.counter == 0)
+        if (state_.counter_ == 0)
         {
             startAutoScroll_ = touchScroll_;
             endAutoScroll_ = ClampScroll(requestScroll_ != -1 ? -requestScroll_ * LineHeight : GlideTarget());
         }
 
-        touchScroll_ = MyFormEditor.MyMath.GetPosByCosMaxToMinSpeed(AutoScrollFrames, state_.counter, startAutoScroll_, endAutoScroll_);
+        touchScroll_ = MyFormEditor.MyMath.GetPosByCosMaxToMinSpeed(AutoScrollFrames, state_.counter_, startAutoScroll_, endAutoScroll_);
         return state_.Wait(AutoScrollFrames);
     }
 

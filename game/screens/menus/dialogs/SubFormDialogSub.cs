@@ -3,7 +3,7 @@ namespace Glimmerfold.Screens;
 /// <summary>A yes-or-no question. The opener keeps it and reads the answer once it has closed.</summary>
 public class SubFormDialogSub(string? strExplain) : SubFormDialog(strExplain)
 {
-    protected RESULT_ID result_ = RESULT_ID.MAX;
+    protected RESULT_ID answer_ = RESULT_ID.MAX;
 
     /// <summary>Only <see cref="YES"/> is a yes: the "no" button closes the dialog as back and leaves it at <see cref="MAX"/>.</summary>
     public enum RESULT_ID
@@ -13,7 +13,7 @@ public class SubFormDialogSub(string? strExplain) : SubFormDialog(strExplain)
         MAX,
     }
 
-    public RESULT_ID GetResultId() => result_;
+    public RESULT_ID GetResultId() => answer_;
 
     public override bool OnTouch(Key.ID keyId)
     {
@@ -22,7 +22,7 @@ public class SubFormDialogSub(string? strExplain) : SubFormDialog(strExplain)
             return false;
         }
 
-        result_ = keyId == Key.ID._0 ? RESULT_ID.YES : RESULT_ID.NO;
+        answer_ = keyId == Key.ID._0 ? RESULT_ID.YES : RESULT_ID.NO;
         return true;
     }
 }
