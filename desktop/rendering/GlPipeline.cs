@@ -12,7 +12,12 @@ internal sealed class GlPipeline : IDisposable
     /// <summary>A colour source beyond <see cref="ColorSource"/>: the vertex colour, covered by a letter of the atlas.</summary>
     public const byte GlyphSource = 4;
 
-    // Depth is centred before it is scaled: that subtraction is exact, and neighbouring quads are one 24-bit step apart.
+    /// <summary>
+    /// The power of two above <see cref="Vertex.FarDepth"/>. Neighbouring quads are a single float apart, so depths
+    /// must be scaled without rounding.
+    /// </summary>
+    private const float DepthRange = 1 << 21;
+
     private const string VertexShader = """
         #version 330 core
         layout(location = 0) in vec3 position;
@@ -99,7 +104,7 @@ internal sealed class GlPipeline : IDisposable
         target.BindForDrawing();
         gl.UseProgram(program);
         gl.UniformMatrix4(modelLocation, 1, false, in model.M11);
-        gl.Uniform3(halfExtentLocation, new Vector3(target.Width, target.Height, Vertex.FarDepth) / 2);
+        gl.Uniform3(halfExtentLocation, new Vector3(target.Width, target.Height, DepthRange) / 2);
         gl.Uniform4(tintLocation, paint.Tint.R, paint.Tint.G, paint.Tint.B, paint.Tint.A);
         gl.Uniform2(keptAlphaLocation, KeptAlpha(paint.State.AlphaTest));
         gl.BindTexture(TextureTarget.Texture2D, (paint.Texture as GlTexture)?.Handle ?? 0);

@@ -9,7 +9,7 @@ internal sealed class GlRenderTarget : GlTexture, IRenderTarget
     private readonly uint frameBuffer;
     private readonly uint depthStencil;
 
-    public unsafe GlRenderTarget(GL gl, GlBatch batch, int width, int height, TextureFormat format)
+    public unsafe GlRenderTarget(GL gl, GlBatch batch, int width, int height, TextureFormat format, InternalFormat depth = InternalFormat.Depth24Stencil8)
         : base(gl, batch, width, height, format)
     {
         InternalFormat storage = format is TextureFormat.Rgb24 or TextureFormat.Rgb565 ? InternalFormat.Rgb8 : InternalFormat.Rgba8;
@@ -18,7 +18,7 @@ internal sealed class GlRenderTarget : GlTexture, IRenderTarget
 
         depthStencil = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthStencil);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, depth, (uint)width, (uint)height);
 
         frameBuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);

@@ -86,7 +86,8 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
 
     public IRenderTarget CreateRenderTarget(int width, int height, TextureFormat format)
     {
-        var target = new GlRenderTarget(gl, batch, width, height, format);
+        // Offscreen depth steps are so fine that 24 fixed bits would now and then round two of them together.
+        var target = new GlRenderTarget(gl, batch, width, height, format, InternalFormat.Depth32fStencil8);
         target.BindForDrawing();
         ClearBound(AllBuffers, ColorF.Transparent);
         return target;

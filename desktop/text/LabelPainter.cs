@@ -11,6 +11,8 @@ internal sealed class LabelPainter(GL gl, GlBatch batch, SkiaFontEngine fonts) :
     // A little over a half: centred text often falls on half pixels, where rounding errors must not decide.
     private const float Rounding = 0.51f;
 
+    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
     private readonly GlyphAtlas atlas = new(gl, batch);
 
     public void Draw(ReadOnlySpan<char> text, Vector2 position, in TextStyle style, ColorF color, PixelRect? scissor, int targetHeight)
@@ -41,7 +43,7 @@ internal sealed class LabelPainter(GL gl, GlBatch batch, SkiaFontEngine fonts) :
 
         batch.Add(
             [Corner(0, 0), Corner(area.Width, 0), Corner(area.Width, area.Height), Corner(0, area.Height)],
-            [0, 1, 2, 0, 2, 3],
+            QuadIndices,
             GlPipeline.GlyphSource);
     }
 }

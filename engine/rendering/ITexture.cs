@@ -47,5 +47,5 @@ public interface ITexture2D : ITexture
     void Apply();
 }
 
-/// <summary>A texture that can be drawn into, with a 24-bit depth buffer and an 8-bit stencil. It starts transparent.</summary>
+/// <summary>A texture that can be drawn into, with a depth buffer of at least 24 bits and a stencil. It starts transparent.</summary>
 public interface IRenderTarget : ITexture;

@@ -12,6 +12,8 @@ public sealed partial class MeshBuilder
     private const float FineDepthScale = 1.5f;
     private const float StepShare = 0.1f;
 
+    private static readonly int[] quadIndices = [0, 1, 2, 0, 2, 3];
+
     private readonly MeshManager meshMan;
     private readonly List<Layer> layers;
     private Layer currentLayer;
@@ -25,9 +27,9 @@ public sealed partial class MeshBuilder
         DEPTH_SCALE = meshMan.HasFineDepth ? FineDepthScale : CoarseDepthScale;
     }
 
-    public static ReadOnlySpan<int> TriangleIndices => [0, 1, 2];
+    public static ReadOnlySpan<int> TriangleIndices => quadIndices.AsSpan(0, 3);
 
-    public static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 0, 2, 3];
+    public static ReadOnlySpan<int> QuadIndices => quadIndices;
 
     public Material Material { get; }
 

@@ -11,6 +11,7 @@ public sealed class Matrix
 {
     private const int Order = 3;
 
+    private static readonly float[] identityMatrix_ = [1, 0, 0, 0, 1, 0, 0, 0, 1];
     private static readonly Matrix RotateTempMatrix_ = new();
     private static readonly Matrix ScaleTemporaryMatrix_ = new();
     private static readonly Matrix TranslateTempMatrix_ = new();
@@ -23,8 +24,6 @@ public sealed class Matrix
 
     /// <summary>The part that maps points, which is all that drawing needs.</summary>
     public Matrix3x2 Affine => new(mtx_[0], mtx_[1], mtx_[3], mtx_[4], mtx_[6], mtx_[7]);
-
-    private static ReadOnlySpan<float> Identity => [1, 0, 0, 0, 1, 0, 0, 0, 1];
 
     public static Matrix Translate(float x, float y) => new Matrix().PostTranslate(x, y);
 
@@ -41,7 +40,7 @@ public sealed class Matrix
     /// <summary>A shared matrix, valid until the next call.</summary>
     public static Matrix RotateTemporary(float angle, float px = 0, float py = 0) => RotateTempMatrix_.SetRotate(angle, px, py);
 
-    public Matrix Reset() => SetValues(Identity);
+    public Matrix Reset() => SetValues(identityMatrix_);
 
     public Matrix Set(Matrix transform) => SetValues(transform.mtx_);
 
@@ -55,7 +54,7 @@ public sealed class Matrix
 
     public void GetValues(Span<float> matrix) => mtx_.AsSpan(0, Math.Min(matrix.Length, mtx_.Length)).CopyTo(matrix);
 
-    public bool IsIdentity() => Identity.SequenceEqual(mtx_);
+    public bool IsIdentity() => mtx_.AsSpan().SequenceEqual(identityMatrix_);
 
     public Matrix PostConcat(ReadOnlySpan<float> transform) => SetConcat(mtx_, transform);
 

@@ -13,6 +13,11 @@ public sealed class BatchingTests : RenderTest
         {
             for (int i = 0; i < 64 * 64; i++)
             {
+                if (i == 64 * 32)
+                {
+                    g.SetDepth(100);
+                }
+
                 g.DrawScaledImage(sheets[i % 3], i % 64, i / 64, 2, 1, 0, 0, 1, 1);
             }
         });
@@ -57,6 +62,7 @@ public sealed class BatchingTests : RenderTest
     {
         PixelBuffer frame = Paint(Road.Batched, g =>
         {
+            g.FillRect(0, 0, 4, 1, White);
             g.GetMeshManager().SetDepthLayer(1);
             g.FillRect(1, 0, 1, 1, Blue);
             g.GetMeshManager().SetDepthLayer(0);

@@ -13,7 +13,7 @@ public enum Road
     Offscreen,
 }
 
-/// <summary>An application without forms on the real renderer, whose frames are read back.</summary>
+/// <summary>An idle application on the real renderer, whose frames are read back.</summary>
 public abstract class RenderTest : IDisposable
 {
     protected const int Red = Graphics.RED;
@@ -32,9 +32,9 @@ public abstract class RenderTest : IDisposable
         Gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
         host = new HeadlessHost(width, height, assets: new MemoryAssets(), renderer: Renderer, fonts: window.Fonts);
         host.Device.Language = "ja";
+        Config.PRINT = false;
         Canvas.ResetInstance();
         host.Start(app);
-        Canvas.GetInstance();
         host.Step();
         Graphics.SetImageExpand(0);
     }
@@ -148,6 +148,8 @@ public abstract class RenderTest : IDisposable
         _ => 0,
     };
 
+    private sealed class IdleForm() : FormBase(0);
+
     private sealed class PaintingApp : IApplication
     {
         public PaintingApp() => Init(this);
@@ -158,6 +160,9 @@ public abstract class RenderTest : IDisposable
         public ExceptionDispatchInfo? Failure { get; private set; }
 
         protected override Type? ConfigType => null;
+
+        // An application ends as soon as it has no form.
+        public override void OnCreate() => new FormManagerBase().Push(new IdleForm());
 
         public override void OnUpdate()
         {
