@@ -8,13 +8,13 @@ public static class ReflectionUtil
     private const BindingFlags Static = BindingFlags.Public | BindingFlags.Static;
     private const BindingFlags Instance = BindingFlags.Public | BindingFlags.Instance;
 
-    /// <summary>The loaded assembly that holds the type, or else the one named like its first namespace.</summary>
+    /// <summary>The loaded assembly that holds the type, or else one named after its first namespace.</summary>
     public static Assembly GetAssembly(string typeFullName)
     {
         string name = typeFullName[..typeFullName.IndexOf('.', StringComparison.Ordinal)];
         Assembly[] loaded = AppDomain.CurrentDomain.GetAssemblies();
         return Array.Find(loaded, assembly => FindType(assembly, typeFullName) is not null)
-            ?? Array.Find(loaded, assembly => assembly.GetName().Name == name)
+            ?? Array.Find(loaded, assembly => assembly.FullName!.StartsWith(name, StringComparison.Ordinal))
             ?? throw new DllNotFoundException($"DLLが見つかりません:{name}");
     }
 

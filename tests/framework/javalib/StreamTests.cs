@@ -1,0 +1,49 @@
+namespace Pelko.Tests.JavaLib;
+
+public class StreamTests : HostedTest
+{
+    [Fact]
+    public void ADataStreamAndItsInnerStreamShareOnePosition()
+    {
+        var inner = Reading("00000102 FFFE 07 0002C3A9 3F800000");
+        var data = new DataInputStream(inner);
+
+        Assert.Equal(258, data.ReadInt());
+        data.Mark(0);
+        Assert.Equal(-2, data.ReadShort());
+        inner.Reset();
+        Assert.Equal(65534, data.ReadUnsignedShort());
+        Assert.Equal(7, inner.Read());
+        Assert.Equal(("é", 1f), (data.ReadUTF(), data.ReadFloat()));
+        Assert.Equal((0, -1), (data.Available(), data.Read(new byte[1])));
+        Assert.Throws<EndOfStreamException>(() => data.ReadInt());
+    }
+
+    [Fact]
+    public void ARangeReadThatMeetsTheEndKeepsWhatItGot()
+    {
+        var stream = new ThreeBytes();
+
+        Assert.Equal([3, -1], new[] { stream.Read(new byte[10]), stream.Read(new byte[10]) });
+    }
+
+    [Fact]
+    public void ATextTooLongForItsCountWritesNothing()
+    {
+        var bytes = new ByteArrayOutputStream();
+        var data = new DataOutputStream(bytes);
+
+        data.WriteUTF("é");
+        Assert.ThrowsAny<ArgumentException>(() => data.WriteUTF(new string('é', 32768)));
+        data.WriteShort(0x12345);
+        data.Close();
+        Assert.Equal(Hex("0002C3A9 2345"), bytes.ToByteArray());
+    }
+
+    private sealed class ThreeBytes : InputStream
+    {
+        private int left = 3;
+
+        public override int Read() => left-- > 0 ? 9 : -1;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Threading;
+
+namespace Pelko.Tests.JavaLib;
+
+public class SystemTests : HostedTest
+{
+    [Theory]
+    [InlineData("Asia/Tokyo", new[] { 1970, 0, 1, 5, 9, 0 })]
+    [InlineData("EST", new[] { 1969, 11, 31, 4, 7, 1 })]
+    public void CalendarFieldsFollowTheZone(string zone, int[] expected)
+    {
+        var calendar = new JCalendar(new JTimeZone(zone));
+        calendar.SetTimeInMillis(0);
+
+        int[] fields = [JCalendar.YEAR, JCalendar.MONTH, JCalendar.DATE, JCalendar.DAY_OF_WEEK, JCalendar.HOUR, JCalendar.AM_PM];
+        Assert.Equal(expected, fields.Select(calendar.Get));
+        calendar.Clear();
+        Assert.Equal(1, calendar.Get(JCalendar.YEAR));
+    }
+
+    [Fact]
+    public void FieldsRollOverAndDaysTellDatesApart()
+    {
+        var calendar = new JCalendar();
+        calendar.Set(2023, JCalendar.JANUARY, 31, 10, 0, 0);
+        JDate january = calendar.GetTime();
+
+        calendar.Set(JCalendar.MONTH, JCalendar.FEBRUARY);
+        calendar.Set(JCalendar.DATE, 31);
+        Assert.Equal(new DateTime(2023, 3, 3, 10, 0, 0), calendar.GetTime().GetDateTime());
+        Assert.NotEqual(january, calendar.GetTime());
+    }
+
+    [Fact]
+    public void TheDevicesZoneAnswersWithItsSummerOffset()
+    {
+        Machine.Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+
+        Assert.Equal(11, new JCalendar().Get(JCalendar.HOUR_OF_DAY));
+        Assert.Equal([-16200000, 11220000, 0], new[] { "America/Caracas", "Asia/Riyadh87", "asia/tokyo" }.Select(JavaPlugin.GetUtcOffset));
+    }
+
+    [Theory]
+    [InlineData("", "de-AT")]
+    [InlineData("fr", "fr")]
+    [InlineData("zh-Hant-TW", "zh-Hant")]
+    public void APreferenceOverridesTheDevicesLocale(string emulated, string expected)
+    {
+        (Machine.Device.Language, Machine.Device.Country) = ("de", "AT");
+        PlayerPrefs.SetString("LANGUAGE_EMULATION", emulated);
+
+        Assert.Equal(expected, JLocale.Detect().ToString());
+    }
+
+    [Fact]
+    public void OneSeedMakesClockSeededGeneratorsRepeat()
+    {
+        var old = new JRandom();
+        int[] Run()
+        {
+            Machine.Step();
+            JRandom.SeedAll(7);
+            return [old.NextInt(), new JRandom().NextInt(), new JRandom().NextInt(), new JRandom(1).NextInt()];
+        }
+
+        Assert.Equal(Run(), Run());
+        Assert.Distinct(Run());
+    }
+
+    [Fact]
+    public void AnInterruptedWorkerWakesAndItsErrorEndsItAlone()
+    {
+        using var logged = new ManualResetEventSlim();
+        Log.Caught += _ => logged.Set();
+        var worker = new JThread(() =>
+        {
+            try
+            {
+                Thread.Sleep(Timeout.Infinite);
+            }
+            catch (ThreadInterruptedException)
+            {
+                throw new InvalidOperationException();
+            }
+        });
+
+        worker.Start();
+        worker.Interrupt();
+        Assert.True(logged.Wait(TimeSpan.FromSeconds(20)));
+        Assert.False(worker == JThread.CurrentThread());
+    }
+}

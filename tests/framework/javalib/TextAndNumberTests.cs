@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Pelko.Tests.JavaLib;
+
+public class TextAndNumberTests : HostedTest
+{
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void ThePlayersCultureChangesNothing(string culture)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+
+        Assert.Equal(0.5f, JFloat.ParseFloat("0.5"));
+        Assert.Equal("0.5 title ( X:0.5 Y:-2 H:0 )", $"{JString.ValueOf(0.5)} {"TITLE".ToLowerCase()} {new PointF(0.5f, -2)}");
+    }
+
+    [Theory]
+    [InlineData("255", 10, 255)]
+    [InlineData("-101", 2, -5)]
+    [InlineData("12", 8, 10)]
+    [InlineData("ff", 16, 255)]
+    [InlineData("-zik0zk", 36, int.MinValue)]
+    public void TheRadixIsHonouredBothWays(string text, int radix, int value) =>
+        Assert.Equal((text, value), (JInteger.ToString(value, radix), JInteger.ParseInt(text, radix)));
+
+    [Fact]
+    public void HexadecimalIsABitPattern()
+    {
+        Assert.Equal((-1, "ffffffff"), (JInteger.ParseInt("ffffffff", 16), JInteger.ToHexString(-1)));
+        Assert.Throws<OverflowException>(() => JByte.ParseByte("200", 8));
+        Assert.Throws<FormatException>(() => JInteger.ParseInt("9", 8));
+    }
+
+    [Fact]
+    public void TheShiftJisTableHasEveryAssignedCode()
+    {
+        Assert.Equal(7914, Enumerable.Range(0, 0x10000).Count(code => JString.GetUnicode((ushort)code) != 0));
+        Assert.Equal("Aあｱ①・\0\0@", JString.New(Hex("41 82A0 B1 8740 8145 81AD ED 40"), "shift_jis"));
+    }
+
+    [Theory]
+    [InlineData("a b.c", "%61+%62.%63")]
+    [InlineData("あ🎬", "%E3%81%82%F0%9F%8E%AC")]
+    public void QueryValuesRoundTrip(string text, string encoded) => Assert.Equal((encoded, text), (URLEncoder.Encode(text), URLDecoder.Decode(encoded)));
+
+    [Fact]
+    public void TypedAndUntypedVectorsAreViewsOfOneList()
+    {
+        Vector<int> typed = [5, 6, 7];
+        Vector untyped = typed;
+
+        untyped.AddElement(8);
+        typed.Remove(1);
+        typed.SetSize(4);
+        Assert.Equal([5, 7, 8, 0], typed.ToArray());
+        Assert.True(typed == untyped);
+        Assert.False(typed == new Vector<int> { 5, 7, 8, 0 });
+    }
+}

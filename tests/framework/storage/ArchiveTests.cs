@@ -1,0 +1,65 @@
+using CsCheck;
+
+namespace Pelko.Tests.Persistence;
+
+public class ArchiveTests : HostedTest
+{
+    private static readonly byte[] Archive = JarPacker.Pack([("Img/Title.png", [1]), ("Img/English.lproj/Title.png", [2]), ("list.txt", [3, 4])]);
+
+    [Fact]
+    public void AScrambledArchiveYieldsTheCurrentLanguagesEntryInAnyCase()
+    {
+        Encrypter.SetEncryptionKey(Settings.Current.RecordKey);
+        Encrypter.Encode(Package["com.dat"] = [.. Archive]);
+        AssetReader.SetSecurity(null, true);
+        RecordStore.SetResourceFiles(["bg", "com"]);
+        using var jar = new JarInflater(RecordStore.ReadRecord(1, 1));
+
+        Assert.Equal([1], jar.GetData(" IMG/title.gif"));
+        Speak(Language.ENGLISH);
+        Assert.Equal([2], jar.GetData("img/TITLE.png"));
+        Assert.Equal((null, -1, false), (jar.GetData("none"), jar.GetSize("none"), jar.Exist("none")));
+    }
+
+    [Fact]
+    public void InFolderModeLooseFilesComeFirst()
+    {
+        Package["sound.dat"] = Archive;
+        using var jar = new JarInflater("sound");
+
+        Assert.Equal([3, 4], jar.GetData("list.inf"));
+        Assert.False(jar.Exist("list.inf"));
+        Package["sound/list.txt"] = [9];
+        Assert.Equal([9], jar.GetData("list.inf"));
+        Assert.True(jar.Exist("list.inf"));
+    }
+
+    [Fact]
+    public void ADamagedArchiveFailsByName() => Gen.Select(Gen.Int[0, Archive.Length - 1], Gen.Byte).Sample(
+        (position, value) =>
+        {
+            byte[] damaged = [.. Archive];
+            damaged[position] = value;
+            Exception? error = Record.Exception(() => new JarInflater(damaged).GetData("list.txt"));
+            return error is null or EOFException or JarFormatException or InvalidDataException or NotSupportedException;
+        },
+        iter: 1000,
+        threads: 1);
+
+    [Fact]
+    public void AFailedLoadTaskStopsNoOtherAndIsRetried()
+    {
+        var loader = new ResourceLoader();
+        var ran = new List<string>();
+        Assert.Equal(100, loader.Progress);
+        loader.Add(ran.Add, "first");
+        loader.Add(_ => throw new IOException(), "second");
+        loader.Add(ran.Add, "third");
+
+        Assert.Throws<IOException>(loader.StartLoading);
+        Assert.Equal(66, loader.Progress);
+        loader.Add(ran.Add, "second");
+        loader.StartLoading();
+        Assert.Equal(["first", "third", "second"], ran);
+    }
+}

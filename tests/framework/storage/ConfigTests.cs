@@ -1,0 +1,58 @@
+namespace Pelko.Tests.Persistence;
+
+public class ConfigTests : HostedTest
+{
+    [Fact]
+    public void TheGamesValuesReplaceTheDefaultsAndBuildTheAddresses()
+    {
+        Settings.Current = new Settings { PortalAddress = "http://portal.test" };
+        Config.DEBUG = Config.DEBUG_FAST = true;
+
+        Config.Create(typeof(GameConfig));
+        Config.RestrictSpeedKeys();
+        Config.Init(null);
+        Assert.Equal((false, false, Config.APPLITYPE_ANDROID), (Config.DEBUG, Config.DEBUG_FAST, Config.APPLI_TYPE));
+        Assert.Equal("http://portal.test/Qm3xRv8p/gm129/regist.php?&pid=129", Config.URL_REGIST);
+        Assert.Equal("http://portal.test/android/?pid=129&from=on50", Config.URL_SITE);
+    }
+
+    [Fact]
+    public void SettingsLeftOutKeepTheirDefaults()
+    {
+        Assert.False(Settings.Load(Machine.DataPath).Debug);
+        WriteSettings("""{ "debug": true, /* a note */ }""");
+
+        Settings.Load(Machine.DataPath);
+        Assert.Equal((true, "", 44, 44), (Settings.Current.Debug, Settings.Current.PortalAddress, Settings.Current.RecordKey.Length, Settings.Current.IntentKey.Length));
+    }
+
+    [Theory]
+    [InlineData("\"debug\": maybe")]
+    [InlineData("\"degub\": true")]
+    [InlineData("\"portalAddress\": null")]
+    [InlineData("\"recordKey\": \"\"")]
+    public void ABadSettingsFileNamesItsLine(string line)
+    {
+        WriteSettings($"{{\n  \"trackingId\": \"\",\n  {line}\n}}");
+
+        Assert.Contains("line 3", Assert.Throws<InvalidDataException>(() => Settings.Load(Machine.DataPath)).Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ApplicationsInOnePackageKeepTheirPreferencesApart()
+    {
+        (Config.ROOT_FOLDER, Config.MULTIPLE_PACKAGE) = ("pack/game1/", true);
+
+        PlayerPrefs.SetInt("volume", 3);
+        Assert.Throws<InvalidOperationException>(PlayerPrefs.DeleteAll);
+        Assert.Equal(3, Machine.Preferences.GetInt("pack_game1_volume", 0));
+    }
+
+    private void WriteSettings(string json) => File.WriteAllText(Path.Combine(Machine.DataPath, Settings.FileName), json);
+
+    private static class GameConfig
+    {
+        public const int APPLI_TYPE = Config.APPLITYPE_IPHONE, PID = 129, FPS = 30;
+        public const bool DEBUG = false;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Threading.Tasks;
+
+namespace Pelko.Tests.Persistence;
+
+public class PropertyTests : HostedTest
+{
+    [Fact]
+    public void AllThreeRecordsShareOneBinaryForm()
+    {
+        var secure = new SecureProperty([new SecureProperty(null, [1], null, null, null)], [-1], [long.MinValue], ["映画\b"], [[], [], [5]]);
+        secure.bins![0] = null;
+        byte[] saved = secure.ToByteArray();
+
+        var masked = new XProperty();
+        masked.Load(saved);
+        Assert.Equal(saved, secure.ToProperty().ToByteArray());
+        Assert.Equal(saved, masked.ToByteArray());
+        Assert.Equal([null, [], [5]], masked.bins!);
+        Assert.Equal("映画\b", masked.strs![0].Value);
+        Assert.Equal(
+            Hex("00000005 0000000000000000 00000001 00000001 00000007 0000000200000000 0000000300000000 0000000400000000"),
+            new Property(null, [7], null, null, null).ToByteArray());
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 2 }, new[] { 7, 8 })]
+    [InlineData(new[] { 1, 2, 3, 4 }, new[] { 7, 8, 9, 4 })]
+    [InlineData(null, new[] { 7, 8, 9 })]
+    public void LoadingOverlaysTheDefaults(int[]? defaults, int[] expected)
+    {
+        var record = new SecureProperty([], defaults, null, ["old"], null);
+
+        record.Load(new Property([new Property()], [7, 8, 9], null, ["new"], null).ToByteArray());
+        Assert.Equal(expected, record.Get().ints);
+        Assert.Equal("new", record.strs![0].Get());
+        Assert.Throws<EOFException>(() => record.Load(Array.Empty<byte>()));
+    }
+
+    [Fact]
+    public async Task AReaderOnlyEverSeesValuesThatWereWritten()
+    {
+        var number = new SecureInt(1);
+        var text = new SecureString("one");
+        var bytes = new SecureByteArray([1]);
+        var writer = Task.Run(() =>
+        {
+            for (int i = 0; i < 100_000; i++)
+            {
+                number.Set(1 + (i % 2));
+                text.Set(i % 2 == 0 ? "one" : "three");
+                bytes.Set(i % 2 == 0 ? [1] : [2, 2]);
+            }
+        });
+
+        while (!writer.IsCompleted)
+        {
+            Assert.True((number.Get(), text.Get(), bytes.Get()) is (1 or 2, "one" or "three", [1] or [2, 2]));
+        }
+
+        await writer;
+    }
+
+    [Fact]
+    public void HoldersWrapAndAreCopiedByValue()
+    {
+        SecureShort shared = short.MaxValue;
+        SecureShort stepped = shared;
+        stepped++;
+        var target = new SecureShort[3];
+
+        SecureShort.Arraycopy([shared, stepped], 0, target, 1, 2);
+        shared.Set(1);
+        Assert.Equal([0, short.MaxValue, short.MinValue], target.Select(holder => holder.Get()));
+        Assert.Equal(("bc", "bcd"), (new SecureString("abcdef").SubstringJ(1, 3).Get(), new SecureString("abcdef").Substring(1, 3).Get()));
+    }
+
+    [Fact]
+    public void MaskedValuesBehaveLikePlainOnes()
+    {
+        XInt[][] masked = XInt.ToArray(new int[][] { [1, -2], null! });
+        var plain = new int[2];
+
+        JSystem.Arraycopy(masked[0], 0, plain, 0, 2);
+        Assert.Equal([1, -2], plain);
+        Assert.Equal([plain, null!], XInt.ToArray(masked));
+        Assert.Equal((0, 44, 4464), (default(XInt).Value, ((XByte)300).Value, ((XShort)new XDouble(70000)).Value));
+        Assert.False(new XInt(5).Equals((object)new XShort(5)));
+        Assert.Equal("xy", ((XString?)null + "xy").Value);
+    }
+}

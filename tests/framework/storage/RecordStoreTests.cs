@@ -1,0 +1,95 @@
+namespace Pelko.Tests.Persistence;
+
+public class RecordStoreTests : HostedTest
+{
+    private readonly RecordStore store = RecordStore.OpenRecordStore(0);
+
+    [Fact]
+    public void ARecordIsItsChecksumAndItsData()
+    {
+        Encrypter.SetEncryptionKey(new byte[1]);
+        store.WriteRecord(2, "abc".GetBytes());
+
+        Assert.Equal(Hex("00000000 359A67D0 616263"), File.ReadAllBytes(PathOf("0002")));
+        Assert.Empty(store.ReadRecord(1));
+    }
+
+    [Fact]
+    public void EveryFlippedBitAndEveryCutIsNoticed()
+    {
+        Encrypter.SetEncryptionKey(Settings.Current.RecordKey);
+        store.WriteRecord(0, [7]);
+        store.WriteRecord(1, [1, 2, 3]);
+        byte[] whole = File.ReadAllBytes(PathOf("0001"));
+        var flipped = Enumerable.Range(0, whole.Length * 8).Select(bit => whole.Select((value, i) => (byte)(i == bit / 8 ? value ^ (1 << (bit % 8)) : value)).ToArray());
+        var cut = Enumerable.Range(1, whole.Length - 1).Select(length => whole[..length]);
+
+        foreach (byte[] damaged in flipped.Concat(cut))
+        {
+            File.WriteAllBytes(PathOf("0001"), damaged);
+            Assert.Throws<IllegalFileException>(() => store.ReadRecord(1));
+        }
+
+        Assert.Equal([7], store.ReadRecord(0));
+    }
+
+    [Fact]
+    public void StrayFilesAndLeftoversOfACrashAreIgnored()
+    {
+        store.WriteRecord(4, [1]);
+        Array.ForEach(["0007 - Copy", "0004.writing", "0009.writing", "1003"], name => File.WriteAllBytes(PathOf(name), [9]));
+
+        Assert.Equal(5, store.GetNumRecords());
+        Assert.Equal([1], store.ReadRecord(4));
+        Assert.Equal(5, store.AddRecord([2]));
+    }
+
+    [Fact]
+    public void ARefusedWriteKeepsTheOldRecordAndTellsThePlayer()
+    {
+        store.WriteRecord(0, [1]);
+
+        // A folder in the temporary file's place is refused even to the superuser.
+        Directory.CreateDirectory(PathOf("0000.writing"));
+        var refusal = Assert.Throws<NotPermitException>(() => store.WriteRecord(0, [2]));
+        Assert.StartsWith("権限：ストレージ", refusal.DisplayMessage, StringComparison.Ordinal);
+        Assert.Equal([1], store.ReadRecord(0));
+    }
+
+    [Fact]
+    public void RecordsMoveToThePreferencesAndBack()
+    {
+        store.WriteRecord(1, [5]);
+
+        RecordStore.SetPreferenceMode(true);
+        RecordStore.FileToPreferences();
+        Assert.False(File.Exists(PathOf("0001")));
+        Assert.Equal([5], store.ReadRecord(1));
+        RecordStore.SetPreferenceMode(false);
+        RecordStore.PreferencesToFile();
+        Assert.Equal([5], store.ReadRecord(1));
+    }
+
+    [Theory]
+    [InlineData("../rs/0000")]
+    [InlineData("a/../../files2/x")]
+    [InlineData("C:/x")]
+    public void NoNameLeadsOutOfTheFolder(string name) => Assert.Throws<IOException>(() => Storage.Write(Storage.MEDIA_DATAFOLDER, false, name, [1]));
+
+    [Theory]
+    [InlineData(Storage.MEDIA_DATAFOLDER)]
+    [InlineData(Storage.MEDIA_HEAP)]
+    public void FilesAreReplacedListedAndDeleted(int media)
+    {
+        Storage storage = Storage.Open(media, false)!;
+
+        storage.Write("a/b.gif", [1]);
+        storage.Write("a/b.png", [2, 3]);
+        Assert.Equal(["a/b.png"], storage.GetFiles()!);
+        Assert.Equal(2, storage.GetSize("a/b.gif"));
+        storage.Delete("a/b.png");
+        Assert.Equal((null, -1), (storage.Read("a/b.png"), storage.GetSize("a/b.png")));
+    }
+
+    private string PathOf(string name) => Path.Combine(Machine.DataPath, "rs", name);
+}

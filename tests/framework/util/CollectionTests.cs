@@ -1,0 +1,78 @@
+using CsCheck;
+
+namespace Pelko.Tests.Utilities;
+
+public class CollectionTests
+{
+    [Fact]
+    public void BothSortsOrderAnyListAndOneIsStable() => Gen.Int[0, 9].Array[0, 60].Sample(keys =>
+    {
+        (int Index, int Item)[] stable = [.. keys.Index()];
+        int[] quick = [.. keys];
+
+        ArrayUtil.Sort(stable, (x, y) => x.Item - y.Item);
+        ArrayUtil.QuickSort(quick);
+        return stable.SequenceEqual(keys.Index().OrderBy(pair => pair.Item)) && quick.SequenceEqual(keys.Order());
+    });
+
+    [Fact]
+    public void AFastVectorGrowsByItsIncrementAndKeepsStaleSlots()
+    {
+        FastVector<string> vector = ["a", "b", "c"];
+
+        vector.RemoveElementAt(0);
+        Assert.Equal(["b", "c", null, null], vector.Cast<string?>());
+        Assert.Equal((1, -1), (vector.IndexOf(new string('c', 1)), vector.IndexOfFast(new string('c', 1))));
+        vector.RemoveAllElementsKeep();
+        Assert.Equal((0, "b"), (vector.Size(), vector.ElementAt(0)));
+    }
+
+    [Fact]
+    public void ARouteStartsInThePreferredDirectionAndRespectsWalls()
+    {
+        var finder = new PassFinder();
+        int[][] map = [[1, 1, 1], [1, 1, 1], [1, 1, 1]];
+        finder.Init(map);
+
+        Assert.Equal([new(0, 0), new(0, 1), new(0, 2), new(1, 2), new Location(2, 2)], finder.Search(0, 0, 2, 2, Dir.DOWN)!);
+        map[1] = [-1, -1, -1];
+        Assert.Null(finder.Search(0, 0, 2, 2));
+    }
+
+    [Fact]
+    public void ALargeOpenMapDoesNotOverrunTheQueue()
+    {
+        var finder = new PassFinder();
+        finder.Init(ArrayUtil.Create(150, () => Enumerable.Repeat(1, 150).ToArray()));
+
+        Assert.Equal(149, finder.Search(75, 75, 149, 149)?.Length);
+    }
+
+    [Fact]
+    public void TheGridFindsAnObjectOnceAndFollowsIt()
+    {
+        var map = new BspMap<Box>(16, 16);
+        var box = new Box { Bounds = new RectF(-20, -20, 8, 8) };
+        map.Add(box);
+
+        Assert.Equal([box], map.GetRange(-100, -100, 200, 200));
+        box.Bounds.X = 40;
+        map.Update(box);
+        Assert.Empty(map.GetRange(-20, -20, 20, 20));
+        Assert.Single(map.GetRange(32, 0, 1, 1));
+        map.Remove(box);
+        Assert.Empty(map.GetRange(32, 0, 1, 1));
+    }
+
+    private sealed class Box : IBspObject
+    {
+        public RectF Bounds;
+        private BspKey? key;
+
+        public bool GetBspRect(out RectF rect) => !(rect = Bounds).IsEmpty;
+
+        public BspKey? GetBspKey() => key;
+
+        public void SetBspKey(BspKey key) => this.key = key;
+    }
+}

@@ -1,0 +1,54 @@
+using Pelko.Utilities.Tasks;
+
+namespace Pelko.Tests.Utilities;
+
+public class TaskTests : HostedTest
+{
+    private readonly List<int> runs = [];
+
+    [Fact]
+    public void AddedTasksFollowTheRunningOneAndChildrenHoldTheirParent()
+    {
+        var controller = new TaskController(RunForItsLength);
+        controller.Add(Lasting(1, frames: 0));
+        controller.BeginChilds();
+        controller.Add(Lasting(2, frames: 1));
+        controller.EndChilds();
+        controller.Add(Lasting(3, frames: 0));
+
+        controller.Update();
+        Assert.Equal([2, 1], runs);
+        controller.Update();
+        Assert.Equal([2, 1, 2, 4, 3], runs);
+        Assert.True(controller.Empty);
+    }
+
+    [Fact]
+    public void AChainSurvivesASave()
+    {
+        var controller = new TaskController();
+        controller.Add(new Task(new Id(1), [5], [6], [0.5f], ["a"], new Vector3D(1, 2, 3)) { Paint = new Task.PaintInfo(false) { Seb = 9 } });
+        controller.BeginChilds();
+        controller.Add(Lasting(2, frames: 8));
+        byte[] saved = Written(controller.Serialize);
+
+        var loaded = new TaskController();
+        loaded.Deserialize(new ByteArrayInputStream(saved));
+        Assert.Equal(8, loaded.Search(2)![0]);
+        Assert.Equal(saved, Written(loaded.Serialize));
+    }
+
+    private static Task Lasting(int id, int frames) => new(new Id(id), [frames]);
+
+    private bool RunForItsLength(TaskController controller, Task task, ref bool finish)
+    {
+        runs.Add(task.Id.Value);
+        if (task.Id.Value == 1)
+        {
+            controller.Add(Lasting(4, frames: 0));
+        }
+
+        task.FrameChecker.End(task[0]);
+        return finish = task.FrameChecker.IsFinished();
+    }
+}

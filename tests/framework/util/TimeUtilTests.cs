@@ -1,0 +1,43 @@
+namespace Pelko.Tests.Utilities;
+
+public class TimeUtilTests : HostedTest
+{
+    [Theory]
+    [InlineData(0, true, 2, false, "0秒")]
+    [InlineData(61, true, 1, false, "2分")]
+    [InlineData(3599, true, 1, false, "1時間")]
+    [InlineData(86399, false, 2, false, "24時間")]
+    [InlineData(86399, true, 2, false, "1日")]
+    [InlineData(3605, true, 3, true, "1時間00分05秒")]
+    [InlineData(119, true, 0, false, "1分")]
+    public void TheLastUnitShownIsRoundedUp(int seconds, bool useDay, int units, bool padded, string expected) =>
+        Assert.Equal(expected, TimeUtil.GetTimeTextUnit(seconds * 1000L, useDay, units, padded, '0'));
+
+    [Theory]
+    [InlineData(-5, "0秒", "00")]
+    [InlineData(125, "2分と5秒", "2:05")]
+    [InlineData(3600, "1時間", "1:00:00")]
+    [InlineData(90061, "1日と1時間", "1d 01:01:01")]
+    public void DurationsReadAsWordsOrDigits(int seconds, string spoken, string digital) =>
+        Assert.Equal((spoken, digital), (TimeUtil.GetTimeText(seconds * 1000L), TimeUtil.GetTimeDigital(seconds * 1000L)));
+
+    [Fact]
+    public void UnitsFollowAChangeOfLanguage()
+    {
+        Assert.Equal("1分30秒", TimeUtil.GetTimeTextUnit(90_000, true, 2));
+
+        Speak(Language.ENGLISH);
+        Language.SetTextTable([["<0>分", "<0>m"], ["<0>秒", "<0>s"]]);
+        Assert.Equal("1m 30s", TimeUtil.GetTimeTextUnit(90_000, true, 2));
+    }
+
+    [Fact]
+    public void ACalendarNormalisesAndConvertsInItsZone()
+    {
+        TimeUtil.TimeZone = new JTimeZone("JST");
+        var date = new Calendar(2024, 5, 10, 9) { Month = 13, DeyOfWeek = 1 };
+
+        Assert.Equal(new DateTimeOffset(2025, 1, 13, 0, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds(), date.GetTime());
+        Assert.Equal(date, TimeUtil.GetCalendar(date.GetTime()));
+    }
+}
