@@ -15,6 +15,7 @@ public static class Randomness
         Util.Randomize(seeds.NextInt());
         AppData.Seed(seeds.NextInt());
         MyFormEditor.Random.Seed(seeds.NextInt());
+        JRandom.SeedAll(seeds.NextInt());
     }
 
     /// <summary>Seeds from the clock, unless a repeatable run has been asked for.</summary>

@@ -81,6 +81,7 @@ public abstract partial class IApplication
         if (ConfigType is { } config)
         {
             Config.Create(config);
+            Config.RestrictSpeedKeys();
         }
 
         created_ = true;
