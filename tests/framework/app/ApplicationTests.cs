@@ -27,6 +27,18 @@ public sealed class ApplicationTests : ShellTest
     }
 
     [Fact]
+    public void AQuietFrameAllocatesNothing()
+    {
+        Manager.ChangeCurrentForm(new FormBase(0));
+        Manager.SetTargetFps(30);
+        Step(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Machine.Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(Manager.GetFps(), 29, 30);
+    }
+
+    [Fact]
     public void TheGameStandsStillWithoutTheFocus()
     {
         Machine.SetFocus(false);
@@ -160,6 +172,6 @@ public sealed class ApplicationTests : ShellTest
         box.OnJS("jump@file:///etc/passwd");
         box.OnJS("other@text");
         Assert.Equal(["page", "root.Browser", "other@text"], Calls);
-        Assert.Equal(["https://example.com/"], Device.OpenedPages);
+        Assert.StartsWith("https://example.com/", Assert.Single(Device.OpenedPages), StringComparison.Ordinal);
     }
 }

@@ -26,8 +26,7 @@ public sealed class MainPanelTests : ShellTest
     [Fact]
     public void OutsideJapaneseTheLimitIsAWidth()
     {
-        Device.Language = "en";
-        Language.Init();
+        Speak(Language.ENGLISH);
         Assert.Equal("iiiiii\b", Ask(new MainPanel("?", "wwwwww", 4), "wwwww", "iiiiii"));
         Assert.Equal("wwww", Device.TextEntry.Shown[0].Text);
         Assert.Single(Device.ShownDialogs);

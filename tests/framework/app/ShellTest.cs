@@ -19,7 +19,7 @@ public abstract class ShellTest : IDisposable
         Config.APPLI_TYPE = Config.APPLITYPE_ANDROID;
         Log.Output = Printed.Add;
         Canvas.ResetInstance();
-        Machine.Device.Language = "ja";
+        Speak(Language.JAPANESE);
         Root = Form("root");
         App = new TestApp { Created = Create };
         Machine.Start(App);
@@ -50,6 +50,12 @@ public abstract class ShellTest : IDisposable
     {
         Machine.Dispose();
         singletons.Restore();
+    }
+
+    protected static void Speak(int language)
+    {
+        Config.LANGUAGE = language;
+        Language.InitStaticFields();
     }
 
     protected TestForm Form(string name, bool isMainWindow = true) => new(name, isMainWindow, Calls);
