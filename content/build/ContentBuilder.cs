@@ -32,7 +32,10 @@ public static class ContentBuilder
     private static void AddSounds(Package package, IReadOnlyDictionary<RES_SND, byte[]> sounds)
     {
         Enum[] ids = Ids.All(typeof(RES_SND));
-        var silence = new Lazy<byte[]>(() => OggWriter.Encode([new float[OggWriter.SampleRate / 10]]));
+
+        // Stereo, because the encoder writes mono files that do not decode.
+        float[] rest = new float[OggWriter.SampleRate / 10];
+        var silence = new Lazy<byte[]>(() => OggWriter.Encode([rest, rest]));
         foreach (RES_SND id in ids)
         {
             package.Add($"sound/{Ids.FileName(id, "ogg")}", sounds.GetValueOrDefault(id) ?? silence.Value);
