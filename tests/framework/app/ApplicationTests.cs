@@ -27,6 +27,25 @@ public sealed class ApplicationTests : ShellTest
     }
 
     [Fact]
+    public void MissingFrameworkPicturesAreReportedEvenWithTheLogOff()
+    {
+        Machine.Start(new TestApp());
+        Assert.Contains(Printed, line => line.Contains("pelkolib", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    public void TheHubsReservedSaveIsTriedThreeTimesAndThenReported(int failures, int reports)
+    {
+        var hub = new FailingHub { Failures = failures, reserveSave = 1 };
+        PelkoBase.instance_ = hub;
+        Step(2);
+        PelkoBase.instance_ = null;
+        Assert.Equal((3, reports), (hub.Attempts, Printed.Count));
+    }
+
+    [Fact]
     public void AQuietFrameAllocatesNothing()
     {
         Manager.ChangeCurrentForm(new FormBase(0));
@@ -173,5 +192,22 @@ public sealed class ApplicationTests : ShellTest
         box.OnJS("other@text");
         Assert.Equal(["page", "root.Browser", "other@text"], Calls);
         Assert.StartsWith("https://example.com/", Assert.Single(Device.OpenedPages), StringComparison.Ordinal);
+    }
+
+    private sealed class FailingHub : PelkoBase
+    {
+        public int Failures { get; init; }
+
+        public int Attempts { get; private set; }
+
+        public override void Save()
+        {
+            if (++Attempts <= Failures)
+            {
+                throw new IOException();
+            }
+        }
+
+        public override void SaveAll() => Save();
     }
 }
