@@ -32,7 +32,7 @@ public partial class Graphics
         using Placement placement = BeginRenderMatrix(ref placed.X, ref placed.Y);
         using RenderQueueScope queue = UseRenderQueueOf(image);
 
-        BeginOutline();
+        BeginShape();
         for (int i = 0; i < verticies.Length / 3; i++)
         {
             Vector2 point = new Vector2(verticies[(3 * i)..]) + (placed - anchor);

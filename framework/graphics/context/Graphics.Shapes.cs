@@ -88,7 +88,7 @@ public partial class Graphics
         var radii = new Vector2(width, height) / 2;
         Vector2 centre = new Vector2(x, y) + radii;
 
-        BeginOutline();
+        BeginShape();
         foreach (float angle in new ArcWalk(startAngle, arcAngle, FullTurn / segments))
         {
             int inner = shapeVertices.Count;
@@ -96,11 +96,12 @@ public partial class Graphics
             shapeVertices.Add(Corner(centre + Heading(angle) * radii));
             if (inner > 0)
             {
-                shapeIndices.AddRange([inner - 2, inner - 1, inner + 1, inner - 2, inner + 1, inner]);
+                AddTriangle(inner - 2, inner - 1, inner + 1);
+                AddTriangle(inner - 2, inner + 1, inner);
             }
         }
 
-        DrawOutline("* DrawArc", color_);
+        EndShape("* DrawArc", color_);
     }
 
     public void DrawArc2(float x, float y, float width, float height, float startAngle, float arcAngle) =>
@@ -120,7 +121,7 @@ public partial class Graphics
         var radii = new Vector2(width, height) / 2;
         Vector2 centre = new Vector2(x, y) + radii;
 
-        BeginOutline();
+        BeginShape();
         shapeVertices.Add(Corner(centre));
         foreach (float angle in new ArcWalk(startAngle, arcAngle, SectorStep))
         {
@@ -128,11 +129,11 @@ public partial class Graphics
             shapeVertices.Add(Corner(centre + Heading(angle) * radii));
             if (rim > 1)
             {
-                shapeIndices.AddRange([0, rim - 1, rim]);
+                AddTriangle(0, rim - 1, rim);
             }
         }
 
-        DrawOutline("* FillArc", color);
+        EndShape("* FillArc", color);
     }
 
     public void FillRoundRect(float x, float y, float width, float height, float r) => FillRoundRect(x, y, width, height, r, color_);
@@ -179,16 +180,31 @@ public partial class Graphics
         CountDrawCall("* GLClear");
     }
 
+    /// <summary>Has no effect: a target cannot be read while it is being drawn.</summary>
+    public void CopyArea(int x, int y, int width, int height, int dx, int dy)
+    {
+    }
+
     /// <summary>The unit vector of an angle that runs counter-clockwise on screen.</summary>
     private static Vector2 Heading(float angle) => new(FastMath.Cos(angle), -FastMath.Sin(angle));
 
-    private static void BeginOutline()
+    private static void BeginShape()
     {
         shapeVertices.Clear();
         shapeIndices.Clear();
     }
 
-    private void DrawOutline(string name, int color) =>
+    private static void AddTriangle(params ReadOnlySpan<int> corners) => shapeIndices.AddRange(corners);
+
+    private static void Colorize(Span<Vertex> vertices, ColorF color)
+    {
+        foreach (ref Vertex vertex in vertices)
+        {
+            vertex.Color = color;
+        }
+    }
+
+    private void EndShape(string name, int color) =>
         DrawShape(name, CollectionsMarshal.AsSpan(shapeVertices), CollectionsMarshal.AsSpan(shapeIndices), color);
 
     private Vertex Corner(Vector2 point) => new() { Position = GetTransPointGL(point.X, point.Y) };
@@ -214,14 +230,6 @@ public partial class Graphics
             {
                 CountDrawCall(name);
             }
-        }
-    }
-
-    private static void Colorize(Span<Vertex> vertices, ColorF color)
-    {
-        foreach (ref Vertex vertex in vertices)
-        {
-            vertex.Color = color;
         }
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class Offscreen
     private readonly List<ComposedList> composedLists_ = [];
     private readonly List<Material> lastRenderMaterials_ = [];
     private readonly List<Blur> effects_ = [];
+    private readonly List<TouchComponent> touchComponentBuffer_ = [];
     private Blur? blurObject_;
     private int blurFrame_;
     private bool guiSkip_;
@@ -32,6 +33,12 @@ public sealed partial class Offscreen
                 SwitchBlur(value);
             }
         }
+    }
+
+    private (int Texts, int Balloons, int Touches) QueuedTasks
+    {
+        get => (Image.textRenderTasksNum_, Image.balloonRenderTasksNum_, Image.touchTasksNum_);
+        set => (Image.textRenderTasksNum_, Image.balloonRenderTasksNum_, Image.touchTasksNum_) = value;
     }
 
     /// <summary>Composes every target. It precedes the frame's repaint.</summary>
@@ -129,11 +136,11 @@ public sealed partial class Offscreen
 
     private void ComposeFrame()
     {
-        var previousTasks = QueuedTasks;
-        QueuedTasks = default;
+        var previousTasks = TakeQueuedTasks();
         if (Paint(graDynamics_, AllMeshes, DynamicRender))
         {
             ResumeBlur();
+            touchComponentBuffer_.ForEach(static replaced => replaced.hasCount--);
             CollectMeshLists();
             DrawMergedLists();
             MapQueuedPositions();
@@ -146,10 +153,18 @@ public sealed partial class Offscreen
         }
     }
 
-    private (int Texts, int Balloons, int Touches) QueuedTasks
+    /// <summary>Empties the image's queues for the coming frame, and tells how long they were.</summary>
+    private (int Texts, int Balloons, int Touches) TakeQueuedTasks()
     {
-        get => (Image.textRenderTasksNum_, Image.balloonRenderTasksNum_, Image.touchTasksNum_);
-        set => (Image.textRenderTasksNum_, Image.balloonRenderTasksNum_, Image.touchTasksNum_) = value;
+        touchComponentBuffer_.Clear();
+        foreach (Image.TouchTask task in Image.touchTasks_.AsSpan(0, Image.touchTasksNum_))
+        {
+            touchComponentBuffer_.Add(task.Component);
+        }
+
+        var counts = QueuedTasks;
+        QueuedTasks = default;
+        return counts;
     }
 
     private void CollectMeshLists()

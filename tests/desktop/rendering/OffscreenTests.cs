@@ -115,6 +115,29 @@ public sealed class OffscreenTests : RenderTest
     }
 
     [Fact]
+    public void AWarmTargetIsSizedComposedAndBlurredWithoutAllocating()
+    {
+        Image walker = Picture("Rh.");
+        Offscreen town = CreateOffscreen((g, offscreen) =>
+        {
+            offscreen.Clear(Blue);
+            g.FillRoundRect(0, 0, 20, 20, 4);
+            g.PushMatrix(Matrix.ScaleTemporary(2, 2));
+            g.DrawImage(walker, 1, 1);
+            g.DrawString(1250, 0, 0);
+            return true;
+        });
+        town.Blur = true;
+        Show(town);
+        Show(town);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Offscreen.LateUpdateAll();
+        Offscreen.RenderAll();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void ADenseTargetKeepsItsLogicalSizeAndAnImpossibleOneIsRefused()
     {
         Offscreen dense = CreateOffscreen(
