@@ -3,6 +3,9 @@ namespace Pelko.App;
 /// <summary>Runs work on the UI thread and waits for it. With no application, the caller's own thread serves.</summary>
 public static class UiThread
 {
+    /// <summary>The frames that the UI thread has run: the clock of the per-frame caches.</summary>
+    public static int TotalFrames => IApplication.GetCurrentApp()?.GetTotalFrames() ?? 0;
+
     private static bool IsCurrent => IApplication.GetCurrentApp()?.CheckUiThread() ?? true;
 
     public static void Run(Action work)
@@ -31,6 +34,10 @@ public static class UiThread
     }
 
     public static T Get<T>(Func<T> work) => IsCurrent ? work() : HandOver(work);
+
+    public static TResult Get<T, TResult>(T argument, Func<T, TResult> work) => IsCurrent ? work(argument) : HandOver(Bind(argument, work));
+
+    private static Func<TResult> Bind<T, TResult>(T argument, Func<T, TResult> work) => () => work(argument);
 
     private static Action Bind<T>(T argument, Action<T> work) => () => work(argument);
 

@@ -3,8 +3,7 @@ namespace Pelko.Resources;
 /// <summary>Reads the packaged resources, looking in the current language's folders first.</summary>
 internal static class ResourceFiles
 {
-    public static byte[]? Find(string name) =>
-        Storage.Exists(Storage.MEDIA_RESOURCE, name) ? Storage.Read(Storage.MEDIA_RESOURCE, false, name) : null;
+    public static byte[]? Find(string name) => Storage.Read(Storage.MEDIA_RESOURCE, false, name);
 
     public static byte[] Require(string name) => Find(name) ?? throw new FileNotFoundException($"The resource \"{name}\" is missing.", name);
 

@@ -16,6 +16,9 @@ public sealed class NullRenderer : IHostRenderer
     /// <summary>When set, collects the text of every label drawn, so that a test can read the screen.</summary>
     public ICollection<string>? Labels { get; set; }
 
+    /// <summary>When set, collects the vertices of every draw of triangles.</summary>
+    public ICollection<Vertex[]>? Triangles { get; set; }
+
     public void BeginFrame(int width, int height)
     {
         screen = new PixelRect(0, 0, width, height);
@@ -38,7 +41,11 @@ public sealed class NullRenderer : IHostRenderer
     {
     }
 
-    public void DrawTriangles(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => DrawCalls++;
+    public void DrawTriangles(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        DrawCalls++;
+        Triangles?.Add(vertices.ToArray());
+    }
 
     public void DrawMesh(in Paint paint, IMesh mesh, in Matrix4x4 model) => DrawCalls++;
 

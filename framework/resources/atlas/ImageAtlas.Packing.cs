@@ -76,7 +76,7 @@ public sealed partial class ImageAtlas
     {
         if (change_ && ImageAtlasManager.GetInstance().IsEnabled)
         {
-            OnUi.Run(RepackAndUpload);
+            UiThread.Run(RepackAndUpload);
         }
     }
 

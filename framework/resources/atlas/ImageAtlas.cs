@@ -31,7 +31,7 @@ public sealed partial class ImageAtlas
     public static ImageAtlas CreateImageAtlas(int id, int width, int height, Image.Format format, Image.Filter filterMode)
     {
         var pixels = new PixelBuffer(Image.GetPowerOf2Value(width), Image.GetPowerOf2Value(height));
-        var image = OnUi.Get(() => new Image(Image.CreateTexture(pixels, format, filterMode)));
+        var image = UiThread.Get(() => new Image(Image.CreateTexture(pixels, format, filterMode)));
         image.SetName(FormattableString.Invariant($"ImageAtlas{id}"));
         return new ImageAtlas(image);
     }

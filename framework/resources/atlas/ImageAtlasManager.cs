@@ -45,7 +45,7 @@ public sealed class ImageAtlasManager : IDisposable
     {
         if (GetAtlas(id) is { } atlas)
         {
-            OnUi.Run(atlas.Dispose);
+            UiThread.Run(atlas.Dispose);
             imageAtlas_[id] = null;
         }
     }
@@ -81,7 +81,7 @@ public sealed class ImageAtlasManager : IDisposable
         }
     }
 
-    public Image.Result ImageToAtlas(int id, Image image) => OnUi.Get(() =>
+    public Image.Result ImageToAtlas(int id, Image image) => UiThread.Get(() =>
     {
         try
         {
@@ -131,9 +131,9 @@ public sealed class ImageAtlasManager : IDisposable
     }
 
     /// <summary>Takes a picture out of its atlas, with a texture of its own.</summary>
-    public void AtlasToImage(Image image) => OnUi.Run(() => image.atlasRegion_?.Atlas?.AtlasToImage(image));
+    public void AtlasToImage(Image image) => UiThread.Run(() => image.atlasRegion_?.Atlas?.AtlasToImage(image));
 
-    public void RemoveAtlas(Image image) => OnUi.Run(() => image.atlasRegion_?.Atlas?.RemoveAtlas(image));
+    public void RemoveAtlas(Image image) => UiThread.Run(() => image.atlasRegion_?.Atlas?.RemoveAtlas(image));
 
     /// <summary>Writes each used atlas to the data folder, with its hint and the names of what did not fit.</summary>
     public void SavePng()

@@ -33,7 +33,7 @@ public sealed partial class Image
         lock (asyncImageLock_)
         {
             long start = JSystem.CurrentTimeMillis();
-            OnUi.Run(() => TakeOver(method()));
+            UiThread.Run(() => TakeOver(method()));
             asyncImageTime_ += Math.Max(0, JSystem.CurrentTimeMillis() - start);
         }
     }

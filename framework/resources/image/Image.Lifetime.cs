@@ -75,7 +75,7 @@ public sealed partial class Image
     {
         if (image_ is null && source is not null)
         {
-            OnUi.Run(LoadFromSource);
+            UiThread.Run(LoadFromSource);
         }
     }
 
@@ -84,7 +84,7 @@ public sealed partial class Image
     {
         if (image_ is not null && (isCreateImage_ || source is not null))
         {
-            OnUi.Run(Unload);
+            UiThread.Run(Unload);
         }
     }
 
@@ -95,13 +95,13 @@ public sealed partial class Image
         {
             CountArea(-width_ * height_);
             image_ = null;
-            OnUi.Run(texture.Dispose);
+            UiThread.Run(texture.Dispose);
         }
     }
 
     public void Dispose()
     {
-        OnUi.Run(Unload);
+        UiThread.Run(Unload);
         ReleaseTouchTasks();
         source = null;
         ClearOptimize();

@@ -79,16 +79,16 @@ public sealed partial class Image
 
     /// <summary>Copies a block out in the renderer's own form; null without a texture.</summary>
     public PixelBuffer? GetNativePixels(int x, int y, int width, int height) =>
-        OnUi.Get(() => GetTexture2D()?.Pixels.Crop(new PixelRect(x, y, width, height)));
+        UiThread.Get(() => GetTexture2D()?.Pixels.Crop(new PixelRect(x, y, width, height)));
 
     /// <summary>Copies a block in. It shows after the next <see cref="Apply"/>, so that many blocks cost one upload.</summary>
-    public void SetNativePixels(int x, int y, PixelBuffer block) => OnUi.Run(() => GetTexture2D()?.Pixels.Paste(block, x, y));
+    public void SetNativePixels(int x, int y, PixelBuffer block) => UiThread.Run(() => GetTexture2D()?.Pixels.Paste(block, x, y));
 
-    public void Apply() => OnUi.Run(() => GetTexture2D()?.Apply());
+    public void Apply() => UiThread.Run(() => GetTexture2D()?.Apply());
 
-    public void SetFilterMode(Filter filterMode) => OnUi.Run(() => image_?.Filter = ToTextureFilter(filterMode));
+    public void SetFilterMode(Filter filterMode) => UiThread.Run(() => image_?.Filter = ToTextureFilter(filterMode));
 
-    public void SetWrapMode(bool repeat) => OnUi.Run(() => image_?.Wrap = repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+    public void SetWrapMode(bool repeat) => UiThread.Run(() => image_?.Wrap = repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
 
     /// <summary>Gives every pixel the same alpha.</summary>
     public void SetAlpha(int alpha)
@@ -166,7 +166,7 @@ public sealed partial class Image
             : hasClear ? ALPHATYPE_ALPHATEST : ALPHATYPE_OPAQUE;
     }
 
-    private void Edit(Action<PixelBuffer> change) => OnUi.Run(() =>
+    private void Edit(Action<PixelBuffer> change) => UiThread.Run(() =>
     {
         if (GetTexture2D() is { } texture)
         {

@@ -34,7 +34,7 @@ public sealed partial class Image
             throw new InvalidOperationException("アトラス化されています");
         }
 
-        OnUi.Run(() =>
+        UiThread.Run(() =>
         {
             if (GetTexture2D() is { Pixels: var old } texture)
             {

@@ -120,7 +120,7 @@ public sealed partial class Image
     public bool IsDisposed { get; private set; }
 
     /// <summary>A blank picture to paint on. It does not expire unless asked to, and has no alpha by default.</summary>
-    public static Image CreateImage(int width, int height, Format format = Format.Default, Filter filterMode = Filter.Default) => OnUi.Get(() =>
+    public static Image CreateImage(int width, int height, Format format = Format.Default, Filter filterMode = Filter.Default) => UiThread.Get(() =>
     {
         var image = new Image(CreateBlankTexture(width, height, format, filterMode)) { isCreateImage_ = true, lockExpiration_ = true };
         image.Enlist(width * height);
@@ -135,7 +135,7 @@ public sealed partial class Image
 
     /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
     public static Image Load(byte[] data, Format format = Format.Default, Filter filterMode = Filter.Default) =>
-        OnUi.Get(() => new Image(DecodeByteArray(data, format, filterMode)) { alphaType_ = GetAlphaType(data) });
+        UiThread.Get(() => new Image(DecodeByteArray(data, format, filterMode)) { alphaType_ = GetAlphaType(data) });
 
     /// <summary>Decodes a picture file into a texture, on the calling thread.</summary>
     public static ITexture2D DecodeByteArray(byte[] data, Format format, Filter filter)
@@ -206,7 +206,7 @@ public sealed partial class Image
         _ => throw new InvalidOperationException("The operation was called on something other than a 2D texture."),
     };
 
-    public Graphics? GetGraphics() => image_ is null ? null : OnUi.Get(() => new Graphics(this));
+    public Graphics? GetGraphics() => image_ is null ? null : UiThread.Get(() => new Graphics(this));
 
     public void SetStandardResolution(int width, int height)
     {
@@ -226,7 +226,7 @@ public sealed partial class Image
     private static TextureFilter ToTextureFilter(Filter filter) => (TextureFilter)(filter == Filter.Default ? DEFAULT_FILTER : filter);
 
     private static ITexture2D CreateBlankTexture(int width, int height, Format format, Filter filter) =>
-        OnUi.Get(() => CreateTexture(new PixelBuffer(width, height), format == Format.Default ? Format.RGB24 : format, filter));
+        UiThread.Get(() => CreateTexture(new PixelBuffer(width, height), format == Format.Default ? Format.RGB24 : format, filter));
 
     private static void CopeOutOfMemory()
     {

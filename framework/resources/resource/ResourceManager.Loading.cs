@@ -108,7 +108,7 @@ public sealed partial class ResourceManager
 
         LoadEntries(jar, lines);
         LoadOptionTables(jar);
-        OnUi.Run(FillAtlases);
+        UiThread.Run(FillAtlases);
         loaded_ = true;
     }
 

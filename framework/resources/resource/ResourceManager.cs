@@ -97,7 +97,7 @@ public sealed partial class ResourceManager
         bool hasMore = true;
         while (hasMore)
         {
-            OnUi.Run(RunSlice);
+            UiThread.Run(RunSlice);
         }
 
         void RunSlice()

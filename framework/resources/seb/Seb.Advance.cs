@@ -45,7 +45,7 @@ public sealed partial class Seb
             return false;
         }
 
-        int now = OnUi.TotalFrames;
+        int now = UiThread.TotalFrames;
         if (now - lastRenderFrame_ > 1)
         {
             currentFrame_ = 0;

@@ -20,7 +20,7 @@ public abstract class SoundBase(IAudioClip? data, int type, int loop)
     /// <summary>The source of the port that holds the sound now, if any does.</summary>
     public IAudioSource? track_ => SoundPlayer.GetInstance().GetAudioSource(this);
 
-    public int state_ => data_ is null ? NO_DATA : OnUi.Get(this, static sound => sound.track_ is { IsPlaying: true } ? PLAYING : PAUSED);
+    public int state_ => data_ is null ? NO_DATA : UiThread.Get(this, static sound => sound.track_ is { IsPlaying: true } ? PLAYING : PAUSED);
 
     /// <summary>Decides which sound gives way when all ports are busy; set whenever the sound starts.</summary>
     public int priority_ { get; protected set; } = NORM_PRIORITY;
@@ -37,7 +37,7 @@ public abstract class SoundBase(IAudioClip? data, int type, int loop)
     {
         if (data_ is not null)
         {
-            OnUi.Run(data_.Dispose);
+            UiThread.Run(data_.Dispose);
         }
 
         data_ = null;
@@ -56,7 +56,7 @@ public abstract class SoundBase(IAudioClip? data, int type, int loop)
     public void SetLoop(int loop)
     {
         loop_ = loop;
-        OnUi.Run(() => track_?.Loop = loop == SoundPlayer.LOOP_INFINITY);
+        UiThread.Run(() => track_?.Loop = loop == SoundPlayer.LOOP_INFINITY);
     }
 
     public IAudioClip? GetData() => data_;

@@ -14,7 +14,7 @@ public sealed class SoundOGG(IAudioClip? data, int type, int loop) : SoundBase(d
     public static SoundOGG Load(string file)
     {
         string name = Path.ChangeExtension(file.StartsWith(DataFolder, StringComparison.Ordinal) ? file[DataFolder.Length..] : file, ".ogg");
-        var clip = Host.Current.Assets.Read(name) is { } bytes ? OnUi.Get(() => Host.Current.Audio.CreateClip(bytes)) : null;
+        var clip = Host.Current.Assets.Read(name) is { } bytes ? UiThread.Get(() => Host.Current.Audio.CreateClip(bytes)) : null;
         return new SoundOGG(clip, SoundPlayer.TYPE_SE, SoundPlayer.LOOP_NONE);
     }
 
@@ -39,7 +39,7 @@ public sealed class SoundOGG(IAudioClip? data, int type, int loop) : SoundBase(d
         track_?.Volume = mute ? 0 : (float)level / SoundPlayer.MAX_VOLUME;
     });
 
-    public override void Stop() => OnUi.Run(() =>
+    public override void Stop() => UiThread.Run(() =>
     {
         try
         {
@@ -91,7 +91,7 @@ public sealed class SoundOGG(IAudioClip? data, int type, int loop) : SoundBase(d
     {
         try
         {
-            OnUi.Run(work);
+            UiThread.Run(work);
         }
         catch (Exception e)
         {

@@ -4,7 +4,7 @@ public sealed partial class SoundPlayer
 {
     public int GetPortMax() => port_.Count;
 
-    public void SetPortMax(int max) => OnUi.Run(() =>
+    public void SetPortMax(int max) => UiThread.Run(() =>
     {
         while (port_.Count > max)
         {

@@ -27,7 +27,7 @@ public sealed partial class SoundPlayer
 
     private SoundPlayer() => SetPortMax(DefaultPorts);
 
-    public static SoundPlayer GetInstance() => instance_ ??= OnUi.Get(() => new SoundPlayer());
+    public static SoundPlayer GetInstance() => instance_ ??= UiThread.Get(() => new SoundPlayer());
 
     /// <summary>Replaces the player by a fresh one.</summary>
     public static void Init(bool usePort = true)

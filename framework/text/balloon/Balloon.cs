@@ -129,9 +129,9 @@ public sealed partial class Balloon
     /// <summary>A copy that carries the context's scale and clip, to be drawn after the context has moved on.</summary>
     private Balloon CopyFor(Graphics g)
     {
-        if (queuedFrame != OnUi.TotalFrames)
+        if (queuedFrame != UiThread.TotalFrames)
         {
-            queuedFrame = OnUi.TotalFrames;
+            queuedFrame = UiThread.TotalFrames;
             queuedCount = 0;
         }
 

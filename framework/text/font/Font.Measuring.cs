@@ -14,7 +14,7 @@ public sealed partial class Font
 
     /// <summary>The width of a text once it is translated.</summary>
     public float StringWidthF(TextFormat? lf, string? text) =>
-        text is null || isDisposed ? 0 : OnUi.Get((Font: this, lf, text), static call => call.Font.MeasureTranslation(call.lf, call.text));
+        text is null || isDisposed ? 0 : UiThread.Get((Font: this, lf, text), static call => call.Font.MeasureTranslation(call.lf, call.text));
 
     public int StringWidth2(string? text) => StringWidth2(null, text);
 
@@ -24,7 +24,7 @@ public sealed partial class Font
 
     /// <summary>The width of a text laid out with its markup.</summary>
     public float StringWidthF2(TextFormat? lf, string? text) =>
-        text is null || isDisposed ? 0 : OnUi.Get((Font: this, lf, text), static call => TextLayout.StringWidthF(call.lf, call.Font, call.text));
+        text is null || isDisposed ? 0 : UiThread.Get((Font: this, lf, text), static call => TextLayout.StringWidthF(call.lf, call.Font, call.text));
 
     internal static int WholePixels(float width) => (int)(width + 0.01f);
 

@@ -31,7 +31,7 @@ public sealed partial class Font
         string code = Language.GetLanguageCode();
         if (code != defaultGUIFontLanguage_)
         {
-            defaultGUIFont_ = OnUi.Get(code, LoadTypeface);
+            defaultGUIFont_ = UiThread.Get(code, LoadTypeface);
             defaultGUIFontLanguage_ = code;
         }
 

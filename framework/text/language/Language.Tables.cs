@@ -106,6 +106,6 @@ public static partial class Language
     private static void ClearCaches()
     {
         translateCacheTable_.Clear();
-        OnUi.Run(TextLayout.ClearCache);
+        UiThread.Run(TextLayout.ClearCache);
     }
 }

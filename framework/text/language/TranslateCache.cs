@@ -19,7 +19,7 @@ internal sealed class TranslateCache
                 return null;
             }
 
-            entry.Frame = OnUi.TotalFrames;
+            entry.Frame = UiThread.TotalFrames;
             return entry.Result;
         }
     }
@@ -28,7 +28,7 @@ internal sealed class TranslateCache
     {
         lock (lock_)
         {
-            entries[key] = new Entry(result) { Frame = OnUi.TotalFrames };
+            entries[key] = new Entry(result) { Frame = UiThread.TotalFrames };
             return result;
         }
     }
@@ -37,7 +37,7 @@ internal sealed class TranslateCache
     {
         lock (lock_)
         {
-            int now = OnUi.TotalFrames;
+            int now = UiThread.TotalFrames;
             foreach (var (key, entry) in entries)
             {
                 if (now - entry.Frame >= FramesKept)

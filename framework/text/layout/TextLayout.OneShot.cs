@@ -99,7 +99,7 @@ public partial class TextLayout
             cache_[key] = layout;
         }
 
-        layout.lastAccess = OnUi.TotalFrames;
+        layout.lastAccess = UiThread.TotalFrames;
         return layout;
     }
 
@@ -126,7 +126,7 @@ public partial class TextLayout
     {
         if (cache_.Count >= Math.Max(1, cacheSize)
             && cache_.MinBy(entry => entry.Value.lastAccess) is var (key, stalest)
-            && stalest.lastAccess < OnUi.TotalFrames - 1)
+            && stalest.lastAccess < UiThread.TotalFrames - 1)
         {
             cache_.Remove(key);
         }

@@ -134,7 +134,7 @@ public partial class TextLayout
         }
     }
 
-    private void LayOut() => OnUi.Run(() =>
+    private void LayOut() => UiThread.Run(() =>
     {
         var font = new Font(font_);
         MakeTextBlocks(font);

@@ -1,0 +1,59 @@
+namespace Pelko.Tests;
+
+public sealed class ImageAtlasTests : MediaTest
+{
+    private readonly ImageAtlasManager manager = ImageAtlasManager.GetInstance();
+
+    [Fact]
+    public void Pictures_stand_a_pixel_apart_and_a_close_fit_reuses_a_freed_place()
+    {
+        var first = Place(64, 64);
+        Assert.Equal((65, 0), PlaceOf(Place(100, 50)));
+
+        first.Dispose();
+
+        Assert.NotEqual((0, 0), PlaceOf(Place(60, 60)));
+        Assert.Equal((0, 0), PlaceOf(Place(62, 62)));
+    }
+
+    [Fact]
+    public void Every_picture_keeps_its_pixels_through_overflow_removal_and_compaction()
+    {
+        var random = new Random(7);
+        var images = Enumerable.Range(0, 60).Select(i => Image.Load(Png(random.Next(1, 30), random.Next(1, 30), Graphics.BLACK | i))).ToArray();
+
+        manager.ImageToAtlas(0, 2, 64, [.. images], null);
+        Assert.Equal([(0, true), (1, false), (1, true)], images.Select(image => (image.ImageAtlasId, image.atlasRegion_!.Valid)).Distinct().Order());
+        Array.ForEach(images[..10], manager.AtlasToImage);
+        manager.Compaction(ImageAtlasManager.AllAtlases);
+        manager.Dispose();
+
+        Assert.All(images, (image, i) => Assert.Equal([Graphics.BLACK | i], image.GetARGBPixels(0, 0, image.Width, image.Height, null, 0)!.Distinct()));
+    }
+
+    [Fact]
+    public void A_hint_repeats_an_arrangement_and_a_malformed_one_is_dropped()
+    {
+        Place(10, 10);
+        Place(32, 16, "b");
+        var atlas = manager.GetAtlas(0)!;
+        string hint = atlas.GetHint();
+
+        atlas.SetHint(hint);
+        Assert.Equal((11, 0), PlaceOf(Place(32, 16, "b")));
+
+        atlas.SetHint(hint[..^3]);
+        Assert.Equal((0, 0), PlaceOf(Place(32, 16, "b")));
+    }
+
+    private static (int, int) PlaceOf(Image image) => (image.atlasRegion_!.X, image.atlasRegion_.Y);
+
+    private Image Place(int width, int height, string name = "")
+    {
+        var image = Image.Load(Png(width, height));
+        image.SetName(name);
+        Assert.Equal(Image.Result.Success, image.SetImageAtlasId(0));
+        Assert.Null(image.GetImage());
+        return image;
+    }
+}

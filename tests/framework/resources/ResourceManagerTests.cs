@@ -1,0 +1,86 @@
+namespace Pelko.Tests;
+
+public sealed class ResourceManagerTests : MediaTest
+{
+    [Theory]
+    [InlineData("a.png\nb.png\n0\tc.png", "c.png a.png b.png")]
+    [InlineData("a.png\r\n\r\nb.png", "a.png - b.png")]
+    [InlineData("2\ta.png", "- - a.png")]
+    [InlineData("0\ta.png\n0\tb.png", "b.png -")]
+    public void Lines_keep_their_index_or_take_the_lowest_free_one(string list, string expected)
+    {
+        var set = Load(("img.inf", list), ("a.png", Png(1, 1)), ("b.png", Png(1, 1)), ("c.png", Png(1, 1)));
+
+        Assert.Equal(expected, string.Join(' ', set.img.Select(image => image?.GetName() ?? "-")));
+        Assert.Equal(100, set.GetProgLevel());
+    }
+
+    [Fact]
+    public void Options_set_up_images_and_animations()
+    {
+        byte[] walker = new SebBytes(1, [new(0, 2, 0, 4, 4)]).ToArray();
+        var set = Load(("img.inf", "a.png,BI,24,565,q-3,e64x48,note\na.png,bin"), ("a.png", Png(2, 3)), ("seb.inf", "w.seb,u,c4\nw.seb"), ("w.seb", walker));
+        var (eager, lazy) = (set.img[0], set.img[1]);
+
+        Assert.Equal((TextureFilter.Bilinear, TextureFormat.Rgb565, -3, 64), (eager.image_!.Filter, eager.image_.Format, eager.renderQueue_, eager.standardWidth_));
+        Assert.Equal((null, 2, 3), (lazy.GetImage(), lazy.Width, lazy.Height));
+        Assert.Equal([-6, 2], set.seb.Select(seb => seb[0, 0].X));
+    }
+
+    [Fact]
+    public void A_bad_file_costs_only_its_own_slot()
+    {
+        var set = Load(("img.inf", "bad.png\nmissing.png\na.png"), ("bad.png", Png(4, 4)[..40]), ("a.png", Png(1, 1)), ("seb.inf", "bad.seb"), ("bad.seb", "x"));
+
+        Assert.Equal([false, false, true], set.img.Select(image => image is not null));
+        Assert.Null(set.seb[0]);
+        Assert.Contains(Printed, line => line.Contains("loadImageに失敗:bad.png", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("img.inf", "x\ta.png")]
+    [InlineData("img.inf", "a.png,q+x")]
+    [InlineData("seb.inf", "a.seb,")]
+    public void A_malformed_list_fails_the_whole_set(string name, string list) => Assert.Throws<FormatException>(() => Load((name, list)));
+
+    [Fact]
+    public void A_second_load_takes_only_the_second_archives_entries()
+    {
+        var set = Load(("img.inf", "a.png\n../extra/b.png"), ("a.png", Png(1, 1)), ("b.png", Png(1, 1)));
+        Assert.Null(set.img[1]);
+
+        set.Load(Archive(("a.png", Png(5, 5)), ("b.png", Png(7, 7))));
+
+        Assert.Equal([1, 7], set.img.Select(image => image.Width));
+    }
+
+    [Fact]
+    public void An_expired_picture_comes_back_the_same_and_keeps_its_pieces()
+    {
+        byte[] options = [10, 10, 2, 1, 1, .. SebBytes.Shorts(1, 2, 3, 300, 0, 5, 5), 0];
+        var set = Load(("img.inf", "a.png,bin\nb.png"), ("a.png", Png(2, 2, Graphics.BLUE)), ("a.opt", options), ("b.png", Png(1, 1)));
+        var image = set.img[0];
+        image.CheckUse();
+        image.SetExpiration(true, 10);
+
+        Assert.Equal([true, false], new[] { 10, 1 }.Select(frames =>
+        {
+            Config.checkCount_ += frames;
+            Image.UnuseExpirationImages();
+            return image.GetImage() is not null;
+        }));
+
+        image.CheckUse();
+        Assert.Equal(Graphics.BLUE, image.GetARGBPixel(1, 1));
+        Assert.Equal([1, 2, 3, 300, 0, 5, 5], image.GetOptimize(0, 0, 0)!);
+        Assert.Null(image.GetOptimize(1, 0, 0));
+        Assert.Same(set.img, image.images_);
+    }
+
+    private static ResourceManager Load(params (string, object)[] entries)
+    {
+        var set = new ResourceManager();
+        set.Load(Archive(entries));
+        return set;
+    }
+}

@@ -1,0 +1,123 @@
+using static Pelko.Tests.SebBytes;
+
+namespace Pelko.Tests;
+
+public sealed class SebTests : MediaTest
+{
+    private static readonly SebBytes Walker = new(11, [new(0, 0, 0, 5, 8), new(10, -10, 10, 30, 8)], [new(4, 1, 1, 2, 2), new(8, 1, 1, 2, 2)]);
+
+    [Theory]
+    [InlineData(3, 0, -3, 3, 5)]
+    [InlineData(10, 0, -10, 10, 30)]
+    [InlineData(10000, 0, -4, 0, 5)]
+    [InlineData(10000, 2, -4, 0, 5)]
+    public void Only_the_position_moves_between_keys_and_flip_frames_mirror_it(int frame, int cacheSize, int x, int y, int width)
+    {
+        var seb = new Seb(Walker.ToArray());
+        seb.SetCacheSize(cacheSize);
+        seb.GetSprite(Seb.GetFlipFrame(frame), 0);
+
+        var sprite = seb[frame, 0];
+
+        Assert.Equal((x, y, width, frame / Seb.FlipOffset), (sprite.X, sprite.Y, sprite.W, sprite.ReverseU));
+    }
+
+    [Fact]
+    public void A_layer_outside_its_keys_counts_as_empty()
+    {
+        var seb = new Seb(new SebBytes(3, [new(1, 2, 3, 4, 5)]).ToArray());
+
+        Assert.Equal([true, false, true], Enumerable.Range(0, 3).Select(seb.CheckEmpty));
+        Assert.Null(seb.GetSprite(2, 0));
+        Assert.Equal((0, 0), (seb.GetBRect(0, 0).Width, seb.GetPixel(0, 0, 0, 0)));
+        Assert.Empty(seb.GetDepthInfo(0, 1)!);
+        Assert.Equal([0, 0, 6, 8], seb.GetBoundingRect());
+    }
+
+    [Fact]
+    public void Hundreds_of_large_sprites_keep_their_own_values()
+    {
+        var seb = new Seb(new SebBytes(300, [.. Enumerable.Range(0, 300).Select(i => new Key(i, 1000 + i, 0, 300, 1))]).ToArray());
+
+        Assert.Equal((1299, 1299), (seb[299, 0].X, seb.GetBRect(299).X));
+    }
+
+    [Fact]
+    public void Reads_the_first_versions_shape_colours_and_pixel_rectangles()
+    {
+        byte[] layer = Shorts(1, 2, 1, 0, 0, Seb.TEXID_FRECT, 0, 0, 4, 4, 0, 0, 0x40FF, 0x8040);
+        var seb = new Seb([.. layer, .. Shorts(0, 4), .. "SKIP"u8, .. Shorts(0, 14), .. "RECT"u8, .. Shorts(1, 1, 1, 2, 2)]);
+
+        Assert.Equal((2, unchecked((int)0x80FF8040)), (seb[0, 0].Blend, seb[0, 0].Color));
+        Assert.Equal((1, -3), (seb.GetPixelRect(0).X, seb.GetPixelRect(Seb.FlipOffset).X));
+    }
+
+    [Fact]
+    public void Unknown_versions_and_cut_files_fail()
+    {
+        Assert.Throws<InvalidDataException>(() => new Seb([0xFE, 0, 0, 0, 0]));
+        Assert.Throws<EndOfStreamException>(() => new Seb(Walker.ToArray()[..^1]));
+    }
+
+    [Fact]
+    public void Frames_wrap_and_anchors_use_the_frames_rectangle()
+    {
+        var set = LoadSet(new SebBytes(2, [new(0, 2, -16, 16, 16), new(1, 4, 0, 8, 8)]));
+        var seb = set.seb[0];
+
+        Assert.Equal(["88,100,8,8"], QuadsOf(g => seb.Draw(g, 100, 100, Seb.FlipOffset + 3, Seb.AllLayers)));
+        Assert.Equal(["104,100,8,8"], QuadsOf(g => set.DrawSeb(g, 100, 100, 0, Seb.FlipOffset + 3)));
+        Assert.Equal(["84,84,16,16"], QuadsOf(g => seb.DrawAnchor(g, 100, 100, 0, Graphics.ANCHOR_RIGHT)));
+        Assert.Equal(["84,100,16,16"], QuadsOf(g => set.DrawSebAnchor(g, 100, 100, 0, 0, Graphics.ANCHOR_RIGHT)));
+        Assert.Equal(["102,84,16,16"], QuadsOf(g => seb.Draw(g, 100, 100)));
+    }
+
+    [Theory]
+    [InlineData(Seb.WrapModes.Repeat, 16, 40, "0,0,16,8 16,0,16,8 32,0,8,8")]
+    [InlineData(Seb.WrapModes.Clamp, 16, 40, "0,0,16,8 16,0,24,8")]
+    [InlineData(Seb.WrapModes.Ratio, 16, 50, "0,0,8,8")]
+    [InlineData(Seb.WrapModes.Repeat, 0, 40, "")]
+    public void A_piece_covers_a_length_by_its_wrap_mode(Seb.WrapModes wrap, int pieceWidth, int width, string expected)
+    {
+        var seb = LoadSet(new SebBytes(1, [new(0, 0, 0, pieceWidth, 8)])).seb[0];
+
+        Assert.Equal(expected, string.Join(' ', QuadsOf(g => seb.DrawRect(g, 0, 0, width, -1, 0, wrap, Seb.WrapModes.Repeat))));
+    }
+
+    [Theory]
+    [InlineData(0, 22, 20, 50)]
+    [InlineData(-8, 6, 4, 58)]
+    public void A_box_keeps_its_corners_and_cuts_its_sides(int firstEdge, int width, int height, int origin)
+    {
+        var pieces = Enumerable.Range(0, 9).Select(i => new Key[] { new(0, firstEdge + i % 3 * 8, firstEdge + i / 3 * 8, 8, 8) });
+        var seb = LoadSet(new SebBytes(1, [.. pieces])).seb[0];
+
+        string[] quads = QuadsOf(g => seb.DrawRectLayer(g, origin, origin, width, height, 0, 0));
+
+        string[] expected = ["50,58,8,4", "58,58,6,4", "64,58,8,4", "58,50,6,8", "50,50,8,8", "64,50,8,8", "58,62,6,8", "50,62,8,8", "64,62,8,8"];
+        Assert.Equal(expected, quads);
+    }
+
+    [Fact]
+    public void Hidden_rectangles_split_the_layers_into_depth_groups()
+    {
+        Key[] picture = [new(0, 0, 0, 4, 4)];
+        var seb = new Seb(new SebBytes(1, picture, [new(0, 2, 0, 6, 20, Seb.TEXID_HIDERECT)], picture, picture).ToArray());
+
+        Assert.Equal([(0, 1, 7, 0), (2, 2, 20, 19)], seb.GetDepthInfo(0, 1, 7)!.Select(group => (group.start, group.length, group.depth, group.y)));
+        Assert.Equal([14, 40], seb.GetDepthInfo(0, 2)!.Select(group => group.depth));
+    }
+
+    [Fact]
+    public void Drawing_allocates_nothing_once_warm()
+    {
+        var set = LoadSet(Walker);
+        var g = NewContext();
+
+        Assert.Equal(0, WarmAllocation(() =>
+        {
+            set.DrawSebAnchor(g, 50, 50, 0, 5, Graphics.ANCHOR_CENTER);
+            set.seb[0].DrawHorizontalLayer(g, 0, 0, 100, 5, 0);
+        }));
+    }
+}

@@ -1,0 +1,68 @@
+namespace Pelko.Tests;
+
+public sealed class SoundPlayerTests : MediaTest
+{
+    private readonly SoundPlayer player;
+    private readonly SoundBase music = Sound(SoundPlayer.TYPE_BGM, SoundPlayer.LOOP_INFINITY);
+
+    public SoundPlayerTests()
+    {
+        SoundPlayer.Init();
+        player = SoundPlayer.GetInstance();
+        player.SetVolume(SoundPlayer.TYPE_BGM, 51);
+        player.Play(music);
+    }
+
+    public override void Dispose()
+    {
+        player.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_burst_of_effects_displaces_effects_and_never_the_music()
+    {
+        SoundBase[] effects = [Sound(), Sound(), Sound(), Sound()];
+
+        Array.ForEach(effects, player.Play);
+
+        Assert.Equal([true, false, true, true, true], effects.Prepend(music).Select(sound => sound.GetState() == SoundBase.PLAYING));
+    }
+
+    [Fact]
+    public void Mute_silences_music_at_once_and_drops_effects()
+    {
+        var effect = Sound();
+        player.SetMute(SoundPlayer.TYPE_BGM, true);
+        player.SetMute(SoundPlayer.TYPE_SE, true);
+
+        player.Play(effect);
+
+        Assert.Equal((0, SoundBase.PLAYING, SoundBase.PAUSED), (music.track_!.Volume, music.GetState(), effect.GetState()));
+    }
+
+    [Fact]
+    public void Music_returns_a_second_after_the_last_jingle()
+    {
+        player.PlayJingle(Sound());
+        player.PlayJingle(Sound());
+
+        Assert.Equal([0, 0, 0, 0.2f], new[] { 500, 500, 999, 1 }.Select(millis =>
+        {
+            Machine.Clock.Advance(TimeSpan.FromMilliseconds(millis));
+            player.UpdateJingle();
+            return music.track_!.Volume;
+        }));
+    }
+
+    private static SoundOGG Sound(int type = SoundPlayer.TYPE_SE, int loop = SoundPlayer.LOOP_NONE) => new(new OneSecond(), type, loop);
+
+    private sealed class OneSecond : IAudioClip
+    {
+        public TimeSpan Length => TimeSpan.FromSeconds(1);
+
+        public void Dispose()
+        {
+        }
+    }
+}

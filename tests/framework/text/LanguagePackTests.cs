@@ -1,0 +1,162 @@
+namespace Pelko.Tests;
+
+public sealed class LanguagePackTests : MediaTest
+{
+    private const string Template = """
+        1,text,0-1,Film
+        2,softkey,0-1,Buy
+        3,item,1-1,Sword
+        ,item,,Sharp, "very"
+        4,item,2-1,<po=c>Dragon+1</po>
+        5,item,1-3&9-9,Imp+1
+        6,item,2-2,Imp+2
+        7,item,0-1,<po=c></po>
+        ,item,,Note
+        8,lib.language,0-0,Yes
+        9,lib.language,0-0,No
+
+        """;
+
+    private const string Header = "\"@title\",\"Français\"\n@language,fr-fr\n@appli,129 - Do not change\n";
+    private const string French = Header + "#1,Pellicule\nstray line\n#2,Acheter\n#8,Oui\n\n";
+
+    public LanguagePackTests()
+    {
+        Config.LANGUAGE = -1;
+        Config.TRANSLATE = true;
+        Config.PID = 129;
+        Config.OUTPUT_CSV_NAME = "My Game";
+        Assets["xls.dat"] = Archive(("text.txt", "映画\tFilm\n"), ("softkey.txt", "買う\tBuy"), ("item.txt", "0\t\tNote\n1\tSword\tSharp\tImp+1\n2\tDragon+1\tImp+2"));
+        Assets["Japanese.lproj/xls.dat"] = Archive(("item.txt", "剣"));
+        Assets["language_pack_format.txt"] = Utf8("text,10,9\nsoftkey,10,9\nitem,10,9\n");
+        Assets[PackTemplate.EnglishFile] = Utf8(Template);
+        Assets[PackTemplate.JapaneseFile] = Utf8("1,text,0-1,映画\n8,lib.language,0-0,はい\n9,lib.language,0-0,いいえ");
+        Assets["language.dat"] = Archive(
+            ("fr(cpy).csv", Header + "#1,Bobine\n#9,Non"),
+            ("fr.csv", French),
+            ("cn.csv", "@language,zh-CN\n@appli,129"),
+            ("tw.csv", "@language,zh-TW\n@appli,129"),
+            ("old/pack_fr.csv", Header + "#40,Pellicule"),
+            ("old/" + PackTemplate.JapaneseFile, "40,text,0-1,映画"));
+    }
+
+    private static string Texts => string.Join(' ', new[] { "映画", "買う", "はい", "いいえ" }.Select(text => Language.TranslateText(text)));
+
+    private static string Items => JString.New(new JarInflater(Storage.Read(Storage.MEDIA_RESOURCE, false, "xls.dat")!).GetData("item.txt")!);
+
+    [Theory]
+    [InlineData("ja", "JP", "*Japanese", "映画 買う はい いいえ")]
+    [InlineData("de", "DE", "*English", "Film Buy Yes No")]
+    [InlineData("fr", "CA", "fr.csv,fr(cpy).csv", "Pellicule Acheter Oui Non")]
+    [InlineData("zh", "SG", "cn.csv", "Film Buy Yes No")]
+    public void The_first_start_chooses_by_the_devices_locale(string language, string country, string file, string texts)
+    {
+        Start(language, country);
+
+        Assert.Equal((file, texts), (Language.GetLanguagePackFile(), Texts));
+    }
+
+    [Fact]
+    public void A_switch_shows_at_once_and_is_remembered_until_the_locale_changes()
+    {
+        Start("en", "US");
+        Assert.Equal("Film Buy Yes No", Texts);
+
+        Assert.True(Language.SetLanguagePack(Language.PELKO_JAPANESE, null, true));
+        Assert.Equal(("映画 買う はい いいえ", "剣"), (Texts, Items));
+
+        Start("en", "US");
+        Assert.True(Language.Japanese());
+        Start("en", "GB");
+        Assert.True(Language.English());
+    }
+
+    [Fact]
+    public void A_pack_rewrites_table_cells_and_leaves_the_rest_English()
+    {
+        Start("fr", "FR");
+        const string Rows = "#3,Épée\n,\"Très \"\"aiguë\"\"\"\n,Extra\n#4,Wyrm\n#5,Lutin+1\n#6,=MID(#00005,1,-2)&'+2'\n#1,=#5\n#500,x\n,y";
+
+        Language.LoadLanguagePack(Utf8(Header + "@scale,90%\n" + Rows), null);
+
+        Assert.Equal("0\t\tNote\n1\tÉpée\tTrès \"aiguë\"\tExtra\tLutin+1\n2\t<po=c>Wyrm</po>\tLutin+2", Items);
+        Assert.Equal(("Lutin+1 Buy Yes No", 10), (Texts, new Font().GetHeight()));
+        Assert.Equal(["fr-FR", "fr"], Language.GetLanguagePackFolders()!);
+    }
+
+    [Theory]
+    [InlineData("@language,de\n@appli,5\n@scale,50\n#1,Kino")]
+    [InlineData(Header + "#512,Kino")]
+    [InlineData(Header + "#1,Kino\n#2,=MID(#1,9,9)")]
+    [InlineData("\0\u0001 not a pack")]
+    public void A_bad_pack_is_refused_with_a_message_and_changes_nothing(string pack)
+    {
+        Start("ja", "JP");
+
+        Assert.False(Language.SetLanguagePack("https://example.test/pack", Utf8(pack), true));
+
+        Assert.Single(Machine.Device.ShownDialogs);
+        Assert.Equal((true, "ja-JP", "映画 買う はい いいえ", "剣"), (Language.Japanese(), Language.GetLanguageCode(), Texts, Items));
+        Assert.Equal(Language.PELKO_JAPANESE, PlayerPrefs.GetString(Language.PREF_LANG_PACK));
+    }
+
+    [Fact]
+    public void The_players_own_pack_is_kept_for_the_next_start()
+    {
+        Start("en", "US");
+
+        Assert.True(Language.SetLanguagePack("https://example.test/pack", Utf8(French), true));
+        Start("en", "US");
+
+        Assert.Equal("Pellicule Acheter Oui No", Texts);
+    }
+
+    [Fact]
+    public void The_automatic_scale_compares_long_texts_and_skips_empty_ones()
+    {
+        Start("en", "US");
+        Assets[PackTemplate.EnglishFile] = Utf8($"1,text,0-1,{new string('a', 80)}\n2,text,5-1,{new string('b', 80)}");
+
+        Language.LoadLanguagePack(Utf8($"{Header}#1,{new string('c', 100)}\n#2,"), null);
+
+        Assert.Equal(80, Font.requestFontScale_);
+    }
+
+    [Fact]
+    public void A_fresh_template_loads_back_as_the_source_texts()
+    {
+        Start("en", "US");
+        string? file = null;
+
+        Language.MakeLangPackTemplate(false, 105, ref file, out string pack);
+        Language.LoadLanguagePack(Utf8(pack), null);
+
+        Assert.Equal("MyGame.csv", file);
+        Assert.Contains("\"@version\",\"1.05 - Do not change\"", pack, StringComparison.Ordinal);
+        Assert.Contains("\"#00006\",\"=MID(#00005,1,-2)&'+2'\"\n\"#00007\",\"\"\n,\"Note\"", pack, StringComparison.Ordinal);
+        Assert.EndsWith("1\tSword\tSharp, \"very\"\tImp+1\n2\t<po=c>Dragon+1</po>\tImp+2", Items, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void What_a_shipped_pack_translates_goes_to_the_copy()
+    {
+        Start("fr", "FR");
+        Language.SetLanguagePack(Language.PELKO_JAPANESE, null, false);
+        string? file = null;
+
+        Language.MakeLangPackTemplate(true, 117, ref file, out string original, out string? copy, true);
+
+        Assert.Equal("MyGame_fr.csv", file);
+        Assert.Equal([8, 9], Language.ReadLangPackRecords(original).Keys);
+        Assert.Equal(["Pellicule"], Assert.Single(Language.ReadLangPackRecords(copy!)).Value.To);
+    }
+
+    private void Start(string language, string country)
+    {
+        Machine.Device.Language = language;
+        Machine.Device.Country = country;
+        ForgetLocale();
+        Language.InitStaticFields();
+        Language.Init();
+    }
+}

@@ -1,0 +1,134 @@
+namespace Pelko.Tests;
+
+public sealed class TextLayoutTests : MediaTest
+{
+    [Theory]
+    [InlineData("one two three", 60, "one two @0,0|three@0,12")]
+    [InlineData("12345 678", 30, "12345@0,0|678@0,12")]
+    [InlineData("abcdefg hi", 30, "abcde@0,0|fg hi@0,12")]
+    [InlineData("a <co=ff0000>bc</co>de", 30, "a @0,0|bc@0,12|de@12,12")]
+    [InlineData("a<br>b\r\nc", 60, "a@0,0|b@0,12|c@0,24")]
+    [InlineData("left<br><po=r>end", 60, "left@0,0|end@42,0")]
+    [InlineData("a<si=24>B</si><CO=1>", -1, "a@0,6|B@6,0|<CO=1>@18,6")]
+    [InlineData("<po=cm>ab", -1, "ab@-6,-6")]
+    [InlineData("ゐゐ\u3099ゑ", 24, "ゐゐ\u3099@0,0|ゑ@0,12")]
+    [InlineData("お金が足りません", 72, "Not enough @0,0|money.@0,12")]
+    public void Lays_out_runs(string text, int width, string expected)
+    {
+        var runs = Layout(text, width).Blocks.Cast<TextRun>().Select(run => FormattableString.Invariant($"{run.Text}@{run.X},{run.Y}"));
+
+        Assert.Equal(expected, string.Join('|', runs));
+    }
+
+    [Fact]
+    public void Colours_are_written_in_hexadecimal_or_decimal()
+    {
+        var runs = Layout("<co=ff0000>a<co=255, 0, 0>b</co>c").Blocks.Cast<TextRun>();
+
+        Assert.Equal([Graphics.RED, Graphics.RED, Graphics.BLACK], runs.Select(run => run.Color));
+    }
+
+    [Fact]
+    public void A_text_shrinks_to_its_box_and_stays_so_when_the_window_is_resized()
+    {
+        var layout = Layout("aaaa bbbb cccc", 40, 18);
+        layout.Frame();
+        Assert.Equal(8, layout.GetRenderingFontSize());
+
+        string[] labels = LabelsOf(g =>
+        {
+            g.Scale(300);
+            layout.Draw(g, 0, 0);
+        });
+
+        Assert.Equal(8, layout.GetRenderingFontSize());
+        Assert.Equal(["a"], labels);
+        layout.SetText("a");
+        Assert.Equal(12, layout.GetRenderingFontSize());
+    }
+
+    [Fact]
+    public void Shrinking_ends_when_the_height_no_longer_falls()
+    {
+        Font.SetScale(150);
+
+        var layout = Layout("a<br>b", 40, 5);
+
+        Assert.Equal(layout.GetHeight(), layout.GetRenderingHeight());
+    }
+
+    [Fact]
+    public void The_typewriter_follows_the_clock_and_a_flush_is_final()
+    {
+        var layout = Layout("abc<br>defg");
+        Assert.Empty(LabelsOf(g => layout.Draw(g, 0, 0)));
+        layout.Frame();
+        Machine.Clock.Advance(TimeSpan.FromMilliseconds(150));
+        layout.Frame();
+        Assert.Equal(["abc", "d"], LabelsOf(g => layout.Draw(g, 0, 0)));
+
+        layout.SetSpeed(7);
+        layout.Flush();
+        layout.Frame();
+
+        Assert.True(layout.IsEnd());
+    }
+
+    [Fact]
+    public void An_icon_takes_its_place_in_the_line()
+    {
+        TextLayout.AddPictograph("arrow", LoadSet(new SebBytes(1, [new(0, 0, 2, 7, 8)])).seb[0], 0, 0, 1, 0, 0);
+
+        Assert.Equal(["23,12,7,8"], QuadsOf(g => TextLayout.Draw(g, "ab<pic=arrow>c", 10, 10, Graphics.BLACK, 0)));
+        Assert.Equal(26, TextLayout.StringWidth(new Font(), "ab<pic=arrow>c<pic=unknown>"));
+        TextLayout.RemovePictograph("arrow");
+    }
+
+    [Fact]
+    public void A_typed_name_is_shown_as_typed() =>
+        Assert.Equal(["春"], LabelsOf(g => TextLayout.Draw(g, Language.Verbatim + "春", 0, 0, Graphics.BLACK, 0)));
+
+    [Fact]
+    public void A_label_that_never_fits_stops_at_the_smallest_size() =>
+        Assert.Single(LabelsOf(g => new TextContents("far too long") { WidthMax = 1 }.Draw(g, 0, 0, 0)));
+
+    [Theory]
+    [InlineData(",-20", -1, 80, 100, 0x11)]
+    [InlineData("2, *1.25, /2, 32", 2, 120, 50, 0x21)]
+    [InlineData(",7,+1,4", -1, 7, 101, 0x14)]
+    public void A_format_overrides_size_position_and_anchor(string text, int font, int x, int y, int anchor)
+    {
+        var format = TextFormat.Create(text);
+
+        Assert.Equal((font, x, y, anchor), (format.GetFont(), (int)format.GetX(100), (int)format.GetY(100), format.GetAnchor(0x11)));
+    }
+
+    [Fact]
+    public void Translating_measuring_and_drawing_allocate_nothing_once_warm()
+    {
+        var g = NewContext();
+        var font = new Font();
+        var talk = Layout("a <bo=ffffff>talk</bo> that wraps", 40, 30);
+        var balloon = new Balloon("<co=ff0000>Wow</co>", Balloon.COLOR_BLUE);
+        talk.Flush();
+
+        Assert.Equal(0, WarmAllocation(() =>
+        {
+            font.StringWidth(TextFormat.Create(",-20"), Language.LT("<0>年", 12));
+            g.DrawString(Language.LT("<0>を建築中です", "春"), 0, 0);
+            g.DrawStringBold2("<co=ff0000>はい</co>", 0, 0, Graphics.WHITE);
+            Language.TranslateSoftLabel("戻る");
+            talk.Frame();
+            talk.Draw(g, 0, 0);
+            balloon.Draw(g, 50, 50);
+        }));
+    }
+
+    private static TextLayout Layout(string text, int width = -1, int height = -1)
+    {
+        var layout = new TextLayout();
+        layout.SetSize(width, height);
+        layout.SetText(text);
+        return layout;
+    }
+}
