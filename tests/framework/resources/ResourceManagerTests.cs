@@ -18,7 +18,7 @@ public sealed class ResourceManagerTests : MediaTest
     [Fact]
     public void Options_set_up_images_and_animations()
     {
-        byte[] walker = new SebBytes(1, [new(0, 2, 0, 4, 4)]).ToArray();
+        byte[] walker = new SebBytes(1, [new SebBytes.Key(0, 2, 0, 4, 4)]).ToArray();
         var set = Load(("img.inf", "a.png,BI,24,565,q-3,e64x48,note\na.png,bin"), ("a.png", Png(2, 3)), ("seb.inf", "w.seb,u,c4\nw.seb"), ("w.seb", walker));
         var (eager, lazy) = (set.img[0], set.img[1]);
 

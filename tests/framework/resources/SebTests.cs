@@ -4,7 +4,7 @@ namespace Pelko.Tests;
 
 public sealed class SebTests : MediaTest
 {
-    private static readonly SebBytes Walker = new(11, [new(0, 0, 0, 5, 8), new(10, -10, 10, 30, 8)], [new(4, 1, 1, 2, 2), new(8, 1, 1, 2, 2)]);
+    private static readonly SebBytes Walker = new(11, [new Key(0, 0, 0, 5, 8), new Key(10, -10, 10, 30, 8)], [new Key(4, 1, 1, 2, 2), new Key(8, 1, 1, 2, 2)]);
 
     [Theory]
     [InlineData(3, 0, -3, 3, 5)]
@@ -25,7 +25,7 @@ public sealed class SebTests : MediaTest
     [Fact]
     public void A_layer_outside_its_keys_counts_as_empty()
     {
-        var seb = new Seb(new SebBytes(3, [new(1, 2, 3, 4, 5)]).ToArray());
+        var seb = new Seb(new SebBytes(3, [new Key(1, 2, 3, 4, 5)]).ToArray());
 
         Assert.Equal([true, false, true], Enumerable.Range(0, 3).Select(seb.CheckEmpty));
         Assert.Null(seb.GetSprite(2, 0));
@@ -62,7 +62,7 @@ public sealed class SebTests : MediaTest
     [Fact]
     public void Frames_wrap_and_anchors_use_the_frames_rectangle()
     {
-        var set = LoadSet(new SebBytes(2, [new(0, 2, -16, 16, 16), new(1, 4, 0, 8, 8)]));
+        var set = LoadSet(new SebBytes(2, [new Key(0, 2, -16, 16, 16), new Key(1, 4, 0, 8, 8)]));
         var seb = set.seb[0];
 
         Assert.Equal(["88,100,8,8"], QuadsOf(g => seb.Draw(g, 100, 100, Seb.FlipOffset + 3, Seb.AllLayers)));
@@ -79,7 +79,7 @@ public sealed class SebTests : MediaTest
     [InlineData(Seb.WrapModes.Repeat, 0, 40, "")]
     public void A_piece_covers_a_length_by_its_wrap_mode(Seb.WrapModes wrap, int pieceWidth, int width, string expected)
     {
-        var seb = LoadSet(new SebBytes(1, [new(0, 0, 0, pieceWidth, 8)])).seb[0];
+        var seb = LoadSet(new SebBytes(1, [new Key(0, 0, 0, pieceWidth, 8)])).seb[0];
 
         Assert.Equal(expected, string.Join(' ', QuadsOf(g => seb.DrawRect(g, 0, 0, width, -1, 0, wrap, Seb.WrapModes.Repeat))));
     }
@@ -102,7 +102,7 @@ public sealed class SebTests : MediaTest
     public void Hidden_rectangles_split_the_layers_into_depth_groups()
     {
         Key[] picture = [new(0, 0, 0, 4, 4)];
-        var seb = new Seb(new SebBytes(1, picture, [new(0, 2, 0, 6, 20, Seb.TEXID_HIDERECT)], picture, picture).ToArray());
+        var seb = new Seb(new SebBytes(1, picture, [new Key(0, 2, 0, 6, 20, Seb.TEXID_HIDERECT)], picture, picture).ToArray());
 
         Assert.Equal([(0, 1, 7, 0), (2, 2, 20, 19)], seb.GetDepthInfo(0, 1, 7)!.Select(group => (group.start, group.length, group.depth, group.y)));
         Assert.Equal([14, 40], seb.GetDepthInfo(0, 2)!.Select(group => group.depth));

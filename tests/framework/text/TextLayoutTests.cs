@@ -77,7 +77,7 @@ public sealed class TextLayoutTests : MediaTest
     [Fact]
     public void An_icon_takes_its_place_in_the_line()
     {
-        TextLayout.AddPictograph("arrow", LoadSet(new SebBytes(1, [new(0, 0, 2, 7, 8)])).seb[0], 0, 0, 1, 0, 0);
+        TextLayout.AddPictograph("arrow", LoadSet(new SebBytes(1, [new SebBytes.Key(0, 0, 2, 7, 8)])).seb[0], 0, 0, 1, 0, 0);
 
         Assert.Equal(["23,12,7,8"], QuadsOf(g => TextLayout.Draw(g, "ab<pic=arrow>c", 10, 10, Graphics.BLACK, 0)));
         Assert.Equal(26, TextLayout.StringWidth(new Font(), "ab<pic=arrow>c<pic=unknown>"));
