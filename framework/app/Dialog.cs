@@ -47,7 +47,7 @@ public class Dialog(int type, string title)
         }
 
         // The key that answered must not reach the forms.
-        Canvas.GetInstance().ClearKeyBuffer();
+        Canvas.GetInstance(make: false)?.ClearKeyBuffer();
         return answer;
     }
 }

@@ -39,13 +39,27 @@ internal sealed partial class PackWriter(bool japanese, LanguagePack? known)
     /// <summary>The server's translations of the framework's own texts into the device's language.</summary>
     private static List<(string Source, string Translation)> FetchLibrary()
     {
-        if (PelkoBase.GetInstance().ConnectLangPackLib() is not [var sources, var translations])
+        if (RequestLibrary() is not [var sources, var translations])
         {
             return [];
         }
 
         var translated = ReadLibraryColumn(translations);
         return [.. ReadLibraryColumn(sources).Where(row => translated.ContainsKey(row.Key)).Select(row => (row.Value, translated[row.Key]))];
+    }
+
+    private static byte[][] RequestLibrary()
+    {
+        try
+        {
+            return PelkoBase.GetInstance().ConnectLangPackLib();
+        }
+        catch (IOException e)
+        {
+            // The library only saves the translator some work.
+            Log.Info(e);
+            return [];
+        }
     }
 
     private static SortedDictionary<int, string> ReadLibraryColumn(byte[] payload)
