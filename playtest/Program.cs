@@ -1,2 +1,7 @@
-// TODO(#9)
-return 1;
+using System.CommandLine;
+using Glimmerfold.Playtest;
+
+var commands = new RootCommand("Looks at and plays Glimmerfold without a player") { ShotsCommand.Create() };
+
+// Exiting outright also ends any worker that a game left behind.
+Environment.Exit(commands.Parse(args).Invoke());

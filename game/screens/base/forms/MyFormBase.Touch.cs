@@ -39,7 +39,7 @@ public partial class MyFormBase
                 canvas.KeyClick(value | CustomKeyBit);
                 break;
             case VALUE_QUALITY:
-                apdat_.save_.SetValue(AppData.SAVEI.QUALITY, value);
+                apdat_.save_.SetValue(AppData.SAVEI.QUALITY, value, true);
                 formMan_.DrawAllForms();
                 break;
             case VALUE_BGM_LEVEL:

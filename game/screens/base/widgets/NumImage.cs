@@ -5,7 +5,7 @@ namespace Glimmerfold.Screens;
 /// <summary>Draws numbers with the frames of a digit animation. Each of its layers, or lines, is one colour.</summary>
 public static class NumImage
 {
-    private const int SlashFrame = 10;
+    private const int SlashFrame = 12;
     private const int MinusFrame = 11;
     private const int CommaFrame = 14;
 

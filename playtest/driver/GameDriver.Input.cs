@@ -1,0 +1,123 @@
+namespace Glimmerfold.Playtest;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Long enough for a clicked button to swell and act.</summary>
+    private const int FramesAfterClick = SubFormEx.WAIT_SELECT_FRAME + 2;
+
+    private const int ButtonPatience = 600;
+
+    /// <summary>The touch regions of the game area, as the last draw left them.</summary>
+    public static IEnumerable<TouchComponent> Regions
+    {
+        get
+        {
+            var view = GameView.GetInstance();
+            return Enumerable.Range(0, view.GetComponentLength()).Select(index => view.GetComponent(index));
+        }
+    }
+
+    public static bool Offers(Key.ID key) => FindRegion(key.TouchValue()) is not null;
+
+    public static bool Offers(CUSTOM_KEY_ID key) => FindRegion(key.TouchValue()) is not null;
+
+    public static bool Offers(SoftLabel.SOFT label) => SoftKeyOf(label) is not null;
+
+    /// <summary>The texts that the top screen is showing.</summary>
+    public static IEnumerable<string> ShownTexts() => ShownWords().Select(words => words.Shown);
+
+    /// <summary>Waits for the button of a key, then clicks it.</summary>
+    public void Click(Key.ID key) => ClickRegion(key.TouchValue(), $"the button of {key}");
+
+    public void Click(CUSTOM_KEY_ID key) => ClickRegion(key.TouchValue(), $"the button of {key}");
+
+    /// <summary>Waits for a text of the top screen, given by its Japanese source, then clicks it.</summary>
+    public void Click(string label)
+    {
+        WordsElement? Find() => ShownWords().FirstOrDefault(words => words.Shown == MyFormBase.LT(label));
+
+        WaitUntil(() => Find() is not null, $"the text {label}", ButtonPatience);
+        ClickAt(Find()!.Box.X, Find()!.Box.Y);
+    }
+
+    /// <summary>Waits for a soft key to show a label, then presses it.</summary>
+    public void Press(SoftLabel.SOFT label)
+    {
+        WaitUntil(() => Offers(label), $"the soft key {label}", ButtonPatience);
+        Press(SoftKeyOf(label)!.Value);
+        Step(FramesAfterClick);
+    }
+
+    public void Press(KeyCode key)
+    {
+        Host.PressKey(key);
+        Step();
+    }
+
+    /// <summary>Chooses a row of the top screen's list, scrolling to it first, with as many clicks as the list needs.</summary>
+    public void ChooseRow(int row, int listIndex = 0)
+    {
+        var list = FindList(listIndex);
+        var cell = ScrollTo(list, row);
+        for (var click = list.Scroller.isOneTouchSelect ? 1 : 0; click < 2; click++)
+        {
+            ClickAt(cell.X + cell.Width / 4, cell.Y + cell.Height / 2);
+        }
+    }
+
+    /// <summary>Clicks the button inside a row of the top screen's list.</summary>
+    public void ClickRowButton(int row, int listIndex = 0)
+    {
+        ScrollTo(FindList(listIndex), row);
+        Click(CUSTOM_KEY_ID.SCROLL_LIST_IDS + row);
+    }
+
+    /// <summary>What to type into the next text field that opens; null cancels it.</summary>
+    public void WillType(string? text) => Host.Device.TextEntry.Answers.Enqueue(text);
+
+    /// <summary>Clicks a point of the game area.</summary>
+    public void ClickAt(int x, int y)
+    {
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        Host.Click(view.GetX() + (x + 0.5f) * scale, view.GetY() + (y + 0.5f) * scale);
+        Step(FramesAfterClick);
+    }
+
+    private static TouchComponent? FindRegion(int value) => Regions.FirstOrDefault(region => region.value == value);
+
+    private static IEnumerable<WordsElement> ShownWords() => (Top as LayoutScreen)?.Elements.OfType<WordsElement>().Where(words => words.IsShown) ?? [];
+
+    private static KeyCode? SoftKeyOf(SoftLabel.SOFT label)
+    {
+        var canvas = Canvas.GetInstance();
+        var text = SoftLabel.softLabels_[label];
+        return canvas.GetSoftLabelL() == text ? KeyCode.LeftShift : canvas.GetSoftLabelR() == text ? KeyCode.RightShift : null;
+    }
+
+    private void ClickRegion(int value, string what)
+    {
+        WaitUntil(() => FindRegion(value) is not null, what, ButtonPatience);
+        var view = GameView.GetInstance();
+        var region = FindRegion(value)!;
+        var visible = new ElementBox(region.x, region.y, region.width, region.height).Within(new ElementBox(0, 0, view.GetGameWidth(), view.GetGameHeight()));
+        ClickAt(visible.X + visible.Width / 2, visible.Y + visible.Height / 2);
+    }
+
+    private ListElement FindList(int listIndex)
+    {
+        ListElement? Find() => (Top as LayoutScreen)?.Elements.OfType<ListElement>().Where(list => list.IsShown).ElementAtOrDefault(listIndex);
+
+        WaitUntil(() => Find() is not null, "a list", ButtonPatience);
+        return Find()!;
+    }
+
+    private ElementBox ScrollTo(ListElement list, int row)
+    {
+        var scroller = list.Scroller;
+        scroller.SetScroll(row / scroller.CellsPerLine);
+        Step();
+        var offset = scroller.GetCellOffset(row);
+        return new ElementBox(list.Box.X + offset.x, list.Box.Y + offset.y, scroller.elementWidth, scroller.elementHeight);
+    }
+}

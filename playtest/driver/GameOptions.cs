@@ -1,0 +1,6 @@
+namespace Glimmerfold.Playtest;
+
+/// <summary>The machine that a driven game finds itself on.</summary>
+/// <param name="Language">The system's language: "en" or "ja".</param>
+/// <param name="DataPath">The folder for saves. Without one the game starts as on a fresh install.</param>
+public sealed record GameOptions(string Language = "en", int Width = 1280, int Height = 720, long Seed = 1, string? DataPath = null);
