@@ -112,7 +112,7 @@ public sealed class TouchEffect
         float y = surface_.GetY() + Scale * (y_ + box.Y + 5) - box.Y - growth / 2;
         bool wasFiltered = g.IsLinearFilter();
         g.LinearFilter(true);
-        AppData.DrawSebScale(g, (int)x, (int)y, seb, frame, (int)(Scale * box.Width + growth), (int)(Scale * box.Height + growth));
+        AppData.GetInstance().DrawSebScale(g, (int)x, (int)y, seb, frame, (int)(Scale * box.Width + growth), (int)(Scale * box.Height + growth));
         g.LinearFilter(wasFiltered);
     }
 
