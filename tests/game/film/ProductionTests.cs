@@ -1,0 +1,157 @@
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Tables.EnumData;
+using static Glimmerfold.Tests.TestCompany;
+
+namespace Glimmerfold.Tests;
+
+public class ProductionTests
+{
+    [Fact]
+    public void TheStepsOpenAtTheirPercentagesAndBuildingsHelpOnce()
+    {
+        var company = new TestCompany(() => TestTables.Change(Data.buildingData[0], new { upMovieParamId = MovieParam.MUSIC, upMovieParamValue = 7 }));
+        MovieDataMine film = company.CrankIn();
+        var opened = new List<(int, Type)>();
+
+        for (int step = 1; step <= 240; step++)
+        {
+            Assert.False(film.IsScreened());
+            film.Update();
+            opened.AddRange(company.CloseScreens().Select(screen => (step, screen)));
+            Assert.Equal(step < 120 ? 0 : 7, film.GetParamValue(MovieParam.MUSIC));
+        }
+
+        Assert.Equal(
+            [
+                (48, typeof(SubFormShootingScenarioSub)),
+                (144, typeof(SubFormShootingSpecialEffectSub)),
+                (192, typeof(SubFormShootingSoundSub)),
+                (238, typeof(SubFormShootingEditSub)),
+            ],
+            opened);
+        Assert.Equal((MovieDataMine.State.CLANK_UP, 100, WorkingProcess.MAX_ID), (film.GetState(), film.ProgressRate, film.WorkingProcess));
+    }
+
+    [Fact]
+    public void CastAndPlanAreEachCutDownByThemselves()
+    {
+        MovieDataMine film = new TestCompany().CrankIn();
+        film.charaIdActor_[ActorType.SUPPORT_ROLE2] = Support;
+
+        Assert.Equal(7 + 3 + 5, film.GetParamValue(MovieParam.TOPICALITY));
+        film.AddParamBonus(MovieParam.TOPICALITY, 990);
+        Assert.Equal(1000, film.GetParamValue(MovieParam.TOPICALITY));
+    }
+
+    [Fact]
+    public void TheCostAddsPeopleGenresAndRoundedPublicity()
+    {
+        var company = new TestCompany(() => TestTables.Fill(DataTypes.Publicity, new { isOnAtFirst = true, firstCost_ = 29_999, maxCost_ = 29_999 }));
+        company.Town.genreInfos[Genre].SetUseTimes(50);
+
+        Assert.Equal(500 + (6 * 1000) + 2000 + 20_000, company.CrankIn().GetTotalCost());
+    }
+
+    [Fact]
+    public void AnEmptyRoleCostsNothingAndIsSkipped()
+    {
+        var company = new TestCompany();
+        company.Studio.SetCharaIdStaff(StaffRole.SOUND, -1);
+        MovieDataMine film = company.CrankIn();
+
+        Assert.Null(film.GetCharaInfo(StaffRole.SOUND));
+        Assert.Equal(5000, film.GetStaffCost());
+        Assert.Equal([Lead, 0, 1, 2, 3, 5], film.GetCharaInfos(-1).Select(person => person.Id));
+    }
+
+    [Fact]
+    public void AStudioStartsFromItsLastPlanLessWhatIsUsedUp()
+    {
+        var company = new TestCompany();
+        company.CrankIn().SetGenreId(GenreType.CONTENT2, OtherContent);
+        company.Town.genreInfos[Content].GenrePossessionNum = 0;
+        var next = new MovieDataMine();
+
+        next.SetBuildingNumber(StudioSlot);
+
+        Assert.Equal([Genre, -1, -1, OtherContent], Members<GenreType>.All.Select(next.GetGenreId));
+    }
+
+    [Fact]
+    public void TwoPerfectCombinationsInspireTheCrew()
+    {
+        var company = new TestCompany();
+        Array.ForEach(company.Town.charaInfos, person => person.genres[Genre] = 100);
+
+        int DrawPause()
+        {
+            MovieDataMine film = company.CrankIn();
+            film.SetGenreId(GenreType.CONTENT2, OtherContent);
+            film.UpdateWorkingEventState();
+            return film.GetShootingEventWaitTime();
+        }
+
+        // An inspired step pauses for 2 and a normal one for 5; the best odds are 71 in 101.
+        Assert.InRange(Enumerable.Range(0, 500).Count(_ => DrawPause() == 2), 320, 380);
+    }
+
+    // The lead's acting of 20 and the director's charisma of 40 make 30. The gain starts at 100, and an aptitude of 50 adds half.
+    [Theory]
+    [InlineData(31, null, 0)]
+    [InlineData(30, ShootingParamUpBonus.FAILED, 150)]
+    [InlineData(20, ShootingParamUpBonus.NORMAL, 180)]
+    [InlineData(15, ShootingParamUpBonus.SUCCESS, 225)]
+    [InlineData(10, ShootingParamUpBonus.GREAT_SUCCESS, 300)]
+    public void AnEventIsGradedByHowFarItsNeedIsExceeded(int needPoint, ShootingParamUpBonus? grade, int gain)
+    {
+        var company = new TestCompany(() =>
+        {
+            TestTables.Fill(DataTypes.ShootingEvent, new
+            {
+                StaffRole = StaffRole.NONE,
+                specialty = (int)CharaParam.ACTOR_ACTING,
+                needPoint,
+                upPointMin = 90,
+                upPointMax = 90,
+                specialtyAddRateMin = 50,
+                upParams = Array.ConvertAll(Members<MovieParam>.All, param => param == MovieParam.LAUGH),
+            });
+            TestTables.Fill(DataTypes.ShootingEventComment, new { maxPoint = 149 }, new { maxPoint = -1, commentActorMain = new[] { "empty", "Ha!" } });
+        });
+        company.Town.charaInfos[Lead].genres[Genre] = 50;
+        MovieDataMine film = company.CrankIn();
+
+        for (int step = 0; step < 500 && film.GetShootingEventInfo(1) is null; step++)
+        {
+            film.UpdateShootingEvent();
+        }
+
+        ShootingEventInfo? entry = film.GetShootingEventInfo(1);
+        Assert.Equal((grade, gain), (entry?.ParamUpBonusId, film.GetParamValue(MovieParam.LAUGH)));
+        Assert.True(entry is null or { CharaId: Lead, Message: "Ha!", IsDispHeart: true });
+    }
+
+    [Fact]
+    public void AFilmSavedInProductionGoesOnWhereItWas()
+    {
+        var company = new TestCompany();
+        MovieDataMine film = company.CrankIn();
+        film.AddAward(new AwardData(1, AwardData.AWARD_ID.RANK, 2, 3));
+        film.RemoveTimeLineFrame(0);
+        company.PlayThrough(() => Advance(film) >= 50);
+        var loaded = new MovieDataMine();
+
+        Transfer(film.SaveOrLoad, loaded.SaveOrLoad);
+
+        Assert.Equal(Bytes(film.SaveOrLoad), Bytes(loaded.SaveOrLoad));
+        Assert.Equal(
+            [typeof(SubFormShootingSpecialEffectSub), typeof(SubFormShootingSoundSub), typeof(SubFormShootingEditSub)],
+            company.PlayThrough(() => Advance(loaded) == 100));
+
+        static int Advance(MovieDataMine film)
+        {
+            film.Update();
+            return film.ProgressRate;
+        }
+    }
+}

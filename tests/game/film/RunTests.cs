@@ -1,0 +1,126 @@
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Tables.EnumData;
+using static Glimmerfold.Tests.TestCompany;
+
+namespace Glimmerfold.Tests;
+
+public class RunTests
+{
+    [Theory]
+    [InlineData(15, 12, 4.2)]
+    [InlineData(300, 22, 5.3)]
+    [InlineData(1000, 48, 9.7)]
+    public void BetterFilmsRunLongerAndKeepMoreOfTheirAudience(int parameters, int periods, double timesFirstAudience)
+    {
+        var company = new TestCompany();
+        MovieDataMine film = company.Release(parameters);
+
+        while (film.IsScreening())
+        {
+            company.Town.movieDataManager.AddPeriod();
+        }
+
+        Assert.Equal((periods, periods + 1), (film.ListAudienceNumEveryPeriod.Count, film.PassagePeriod));
+        Assert.Equal(timesFirstAudience, (double)film.AudienceNum / film.GetTotalTheaterPersonNum(), 0.1);
+        Assert.Equal(film.AudienceNum, film.ListAudienceNumEveryPeriod.Sum());
+        Assert.Equal(film.AudienceNum, company.Town.audienceInSeason);
+    }
+
+    // With no fans a film draws 280 people, and up to 1,900 as it comes to please all six groups.
+    [Theory]
+    [InlineData(0, 0, 280 + 5000)]
+    [InlineData(0, 1000, 580 + 5000)]
+    [InlineData(1000, 0, 1300 + 10_000)]
+    [InlineData(1000, 100_000, 50_000)]
+    public void TheFirstAudienceIsFansAndAShareOfTheHouse(int parameters, int fans, long audience)
+    {
+        var company = new TestCompany();
+        company.Town.fanData.SetPersonNum(FanType.GIRL, fans);
+
+        Assert.Equal([audience], company.Release(parameters).GetTheaterPersonNums());
+    }
+
+    [Fact]
+    public void ReviewsComeInTheSecondPeriodAndAnAwardLengthensTheRunOnce()
+    {
+        var company = new TestCompany(() => TestTables.Fill(DataTypes.Festival, new
+        {
+            period_ = -4,
+            TargetParam = MovieParam.MAX_ID,
+            selectionPointsWork1 = 16,
+            selectionPointsWork2 = 15,
+            addPeriod2Min_ = 3,
+            addPeriod2Max_ = 3,
+        }));
+        MovieDataMine film = company.Release(15);
+
+        film.AddPeriod(0);
+        Assert.Empty(company.CloseScreens());
+        film.AddPeriod(1);
+        Assert.Equal([typeof(SubFormReviewScoreSub), typeof(SubFormScreeningsSub), typeof(SubFormReleaseSub)], company.CloseScreens());
+        int length = film.GetScreeningPeriod();
+        film.AddPeriod(4);
+        film.AddPeriod(8);
+
+        Assert.True(Assert.Single(film.GetListAward()) is { rankNum: 1, month: 4 });
+        Assert.Equal(length + 3, film.GetScreeningPeriod());
+    }
+
+    [Fact]
+    public void EachNewHighIsTalkedAboutOnceAndOnlyTheFirstTopIsCelebrated()
+    {
+        var company = new TestCompany(() => TestTables.Fill(DataTypes.Event, [.. Enumerable.Repeat(new { }, 115)]));
+        MovieDataMine film = company.Release();
+
+        Array.ForEach([3, 60, 4, 0, 0], place => film.Rank = place);
+        company.Release().Rank = 0;
+
+        Assert.Equal(
+            [(EventData.ID.TALK_RANK5, 1), (EventData.ID.TALK_RANK1, 2)],
+            Data.eventData.Where(row => row!.isExecuted).Select(row => ((EventData.ID)row!.id, row.execNum)));
+        Assert.Equal([typeof(SubFormRankingTopSub)], company.CloseScreens());
+    }
+
+    [Fact]
+    public void FanCountsStopAtTheirLimits()
+    {
+        var company = new TestCompany();
+        FanData fans = company.Town.fanData;
+
+        foreach (FanType group in Members<FanType>.All)
+        {
+            fans.AddPersonNum(group, Define.MAX_NUM_FAN);
+            fans.AddPersonNum(group, int.MaxValue);
+        }
+
+        Assert.Equal(Define.MAX_NUM_FAN, fans.GetPersonNum(FanType.BOY));
+        Assert.Equal(int.MaxValue, fans.GetTotalFanNum());
+        Assert.Equal(int.MaxValue, company.Save.GetValue(AppData.SAVEI.TOTAL_FAN_NUM));
+        Assert.Equal(int.MaxValue, fans.GetBaseAudienceNum(company.Release(1000), 1));
+    }
+
+    [Fact]
+    public void AChainWaitsForTheAgencyAndItsContractCutsThePrice()
+    {
+        var company = new TestCompany(() =>
+        {
+            TestTables.Fill(DataTypes.Building, new { }, new { idName_ = "Agent" });
+            TestTables.Fill(DataTypes.Theater, new { isNeedAgent = true, contractMoney = 1, minusCustomerPrice = 100 });
+        });
+        TheaterManager theaters = company.Town.theaterManager;
+        var agency = new BuildingInfo { id = 1, remainingBuildMonth = 2 };
+        company.Town.townSystem.GetBuildingList()[2] = agency;
+
+        Assert.Empty(theaters.GetDiscoveryTheaterInfo());
+        agency.remainingBuildMonth = -1;
+        TheaterInfo chain = Assert.Single(theaters.GetDiscoveryTheaterInfo());
+
+        Assert.Equal(250, theaters.GetPerCustomerPrice());
+        chain.IsAgreement = true;
+        Assert.Equal(150, theaters.GetPerCustomerPrice());
+        chain.Level = 2;
+        var loaded = new TheaterManager();
+        Transfer(theaters.SaveOrLoad, loaded.SaveOrLoad);
+        Assert.Equal(3, loaded.GetPerCustomerPrice());
+    }
+}

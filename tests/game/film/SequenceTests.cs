@@ -1,0 +1,108 @@
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Tables.EnumData;
+using static Glimmerfold.Tests.TestCompany;
+
+namespace Glimmerfold.Tests;
+
+public class SequenceTests
+{
+    private static readonly Type[] EndOfRun = [typeof(SubFormResultSub), typeof(SubFormFanListFanGetSub), typeof(SubFormRankUpSub)];
+
+    [Fact]
+    public void AFilmIsCommittedWhenItsCastIsDecided()
+    {
+        var company = new TestCompany();
+        company.CrankIn().SetState(MovieDataMine.State.FINISHED);
+        var flow = company.Stack(new SubFormStartCrankIn(-1));
+
+        List<Type> seen = company.PlayThrough(() => flow.Update() && !flow.CheckUsable());
+
+        MovieDataMine film = company.Town.movieDataManager.GetListMovieDataMine()[1];
+        Assert.Equal([typeof(SubFormProposalBaseSub), typeof(SubFormPerformerSub), typeof(SubFormCrankInSub)], seen);
+        Assert.Equal((1, 1), (film.CrankedInNumber, film.GetCharaInfoDirector()!.StaffTimes));
+        Assert.Equal((0, 1), (company.Town.genreInfos[Content].GenrePossessionNum, company.Town.genreInfos[Content].GetUseTimes()));
+    }
+
+    [Fact]
+    public void BackingOutOfCastingAndThenTheProposalChangesNothing()
+    {
+        var company = new TestCompany();
+        company.CrankIn().SetState(MovieDataMine.State.FINISHED);
+        var flow = company.Stack(new SubFormStartCrankIn(StudioSlot));
+        bool hasSeenCasting = false;
+
+        List<Type> seen = company.PlayThrough(() =>
+        {
+            flow.Update();
+            hasSeenCasting |= company.Screens is [SubFormPerformerSub];
+            if (hasSeenCasting && company.Screens is [SubFormEx screen])
+            {
+                typeof(SubFormEx).GetProperty(nameof(SubFormEx.IsSelectBack))!.SetValue(screen, true);
+            }
+
+            return !flow.CheckUsable();
+        });
+
+        Assert.Equal([typeof(SubFormProposalBaseSub), typeof(SubFormPerformerSub), typeof(SubFormProposalBaseSub)], seen);
+        Assert.Single(company.Town.movieDataManager.GetListMovieDataMine());
+        Assert.Equal((0, 1), (company.Save.GetValue(AppData.SAVEI.CRANKED_IN_NUM), company.Town.genreInfos[Content].GenrePossessionNum));
+    }
+
+    [Fact]
+    public void RunsThatEndDuringAReleaseWaitForItsFestivalEntryAndForEachOther()
+    {
+        var company = new TestCompany(() => TestTables.Fill(DataTypes.Festival, new { isInternational_ = true }));
+        company.Root.On(AppData.SAVE_DATA_FLAG.DEBUG_NOMINATE);
+        company.Release().PassagePeriod = 12;
+        company.Release().PassagePeriod = 12;
+        MovieDataMine film = company.CrankIn();
+        CharaInfo actor = company.Town.charaInfos[Lead];
+        actor.IsMember = true;
+        actor.ActorUseageNum = 0;
+        company.Town.Sequences.Add(new SubFormFlowControlEndCrankUp(film));
+
+        List<Type> seen = company.PlayThrough(() =>
+        {
+            bool isOver = company.Town.Sequences.Update();
+            Assert.False(company.Screens.Length > 0 && company.Town.IsEnableControl);
+            return isOver;
+        });
+
+        Assert.Equal(
+            [
+                typeof(SubFormRenameSub), typeof(SubFormTrailerSub), typeof(SubFormShooting5Sub), typeof(SubFormCompletionSub),
+                typeof(SubFormExpGetSub), typeof(SubFormFestivalApplicationSub), .. EndOfRun, .. EndOfRun,
+            ],
+            seen);
+        Assert.Equal((1, false, true), (film.PassagePeriod, actor.IsMember, company.Town.IsEnableControl));
+    }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 1)]
+    [InlineData(33, 0)]
+    public void TheNextInternationalFestivalMayBeNextYears(int periodOfYear, int festivalId)
+    {
+        var company = new TestCompany(() => TestTables.Fill(
+            DataTypes.Festival, new { isInternational_ = true, period_ = 4 }, new { isInternational_ = true, season_ = 2 }, new { period_ = 5 }));
+        company.Save.SetValue(AppData.SAVEL.ELAPSED_TIME, periodOfYear * 120, false);
+
+        Assert.Equal(festivalId, SubFormFlowControlEndCrankUp.FindNextInternationalFestival()!.id);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4, typeof(SubFormNewYearSub))]
+    [InlineData(80, typeof(SubFormScoreResultSub), typeof(SubFormEndingSub), typeof(SubFormNewYearSub))]
+    public void ASeasonEndsWithItsReceiptAndPayment(int seasons, params Type[] beforeReceipt)
+    {
+        var company = new TestCompany();
+        company.Save.SetValue(AppData.SAVEL.ELAPSED_TIME, seasons * 1920, false);
+        company.Town.audienceInSeason = 10_000_000;
+
+        List<Type> seen = company.PlayThrough(company.Stack(new SubFormFlowControlSeason()).Update);
+
+        Assert.Equal([.. beforeReceipt, typeof(SubFormSeasonReceiptSub)], seen);
+        Assert.Equal(2_400_000_000, Assert.Single(company.Town.ListResearchPointIcon).pointNum);
+    }
+}
