@@ -31,6 +31,8 @@ public partial class AppData
         SaveSystem();
         save_ = new MySecureProperty();
         NewData();
+
+        // TODO(#7): drop what a failed load left in the entity world.
         delayEvents_ = new();
         CheckUndiscoveredRecords();
         ChooseTextureQuality();

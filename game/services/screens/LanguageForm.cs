@@ -10,8 +10,6 @@ public partial class LanguageForm() : MyFormBase(FORMID_LANGUAGE)
     private const int AnswerTemplate = -2;
     private const int AnswerHelp = -3;
 
-    private const string CustomPackFile = "_custom_lang_pack.csv";
-
     private static string? langDownloadUrl_;
 
     private (string Name, string File)[]? languages_;
@@ -63,7 +61,7 @@ public partial class LanguageForm() : MyFormBase(FORMID_LANGUAGE)
     {
         try
         {
-            if (Language.GetCustomLanguagePackLocation() is { } location && Storage.Read(Storage.MEDIA_DATAFOLDER, true, CustomPackFile) is { } pack)
+            if (Language.GetCustomLanguagePackLocation() is { } location && Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE) is { } pack)
             {
                 LanguagePackInfo header = Language.GetLanguagePackInfo(pack);
                 string author = header.Author is { } name ? "@" + name : "";

@@ -1,0 +1,167 @@
+using System.Text;
+
+namespace Pelko.Tests;
+
+public sealed class HubTests : HostedTest, IDisposable
+{
+    private const string LoginReply = "OK\n120\n1700000000000\n42\n77\n3\n\n12,0x1F,abc,-3";
+
+    private readonly TestServer server = new();
+    private byte[]? stored;
+
+    public HubTests() => server.Answer("login.php", LoginReply);
+
+    private static string Counters => string.Join<object>(',', PelkoBase.GetInstance().GetAccessCounts(PelkoBase.ACCESSCOUNT_COMMON));
+
+    void IDisposable.Dispose()
+    {
+        ClockTime.Destroy();
+        PelkoBase.instance_ = null;
+        server.Dispose();
+        Dispose();
+    }
+
+    [Fact]
+    public void Starts_are_counted_without_a_request_and_an_unset_host_stays_unset()
+    {
+        Boot();
+        PelkoBase hub = Boot(host: "");
+
+        Assert.Equal((2, "first_boot+1,boot+2"), (hub.GetStartCount(), Counters));
+        Assert.False(WebAddress.TryParse(hub.MakeUrl("login.php"), out _));
+        Assert.Throws<IOException>(() => hub.ConnectLangPackLib());
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
+    public void The_first_request_logs_in_and_sends_the_counters_once_and_the_next_run_keeps_the_identity()
+    {
+        PelkoBase hub = Boot();
+        PelkoBase.Connect("a.php");
+        PelkoBase.Connect("a.php");
+
+        Assert.Equal(["login.php", "counter.php", "a.php", "a.php"], server.ScriptsCalled);
+        Assert.Equal("first_boot+1,boot+1", server.Requests.ElementAt(1).Hidden()["values"]);
+        Assert.Equal(("42", "77", 120, ""), (hub.GetUserId(), hub.GetFriendId(), hub.GetLatestVersion(), Counters));
+        Assert.Equal([12, 31, 0, -3, 0], Enumerable.Range(0, 5).Select(hub.GetArgumentInt));
+        Assert.Equal(1700000000000, ClockTime.GetTime());
+
+        server.Requests.Clear();
+        Boot().ConnectLogin(enforce: true, retry: false);
+        Assert.Equal("42", server.Requests.First().Hidden()["userid"]);
+    }
+
+    [Fact]
+    public void The_server_can_unscramble_and_check_a_request()
+    {
+        Boot();
+        PelkoBase.Connect("a.php&pid=9" + PelkoBase.MakeQuery("name", "映画 & co"), [1, 2]);
+
+        TestServer.Request request = server.Requests.Last();
+        Assert.Equal($"/android/gm{Config.PID}/cgi/a.php", request.Url.AbsolutePath);
+        Assert.Equal(MD5.GetValue(Encoding.UTF8.GetBytes(request.Query["_1"]!)), request.Query["_2"]);
+        Assert.Equal(MD5.GetValue([1, 2]), request.Query["_3"]);
+        Assert.Equal(["9", "映画 & co", "117", "42"], new[] { "pid", "name", "ver", "userid" }.Select(key => request.Hidden()[key]));
+    }
+
+    [Theory]
+    [InlineData("OK\n120\n1700000000000\n42")]
+    [InlineData("OK\n120\n1700000000000\n42\n77\nnone")]
+    public void A_bad_login_reply_changes_nothing(string reply)
+    {
+        server.Answer("login.php", reply);
+        PelkoBase hub = Boot();
+
+        Assert.ThrowsAny<Exception>(() => hub.ConnectLogin(false, false));
+
+        Assert.Equal(("", 117, false), (hub.GetUserId(), hub.GetLatestVersion(), hub.IsLogin()));
+    }
+
+    [Fact]
+    public void A_failed_counter_request_keeps_what_was_counted_meanwhile()
+    {
+        PelkoBase hub = Boot();
+        server.Handle("counter.php", response =>
+        {
+            hub.AccessCounter(PelkoBase.ACCESSCOUNT_COMMON, "boot", 5, save: false);
+            response.Close("NG\n1"u8.ToArray(), true);
+        });
+
+        hub.ConnectLogin(true, false);
+
+        Assert.Equal("boot+6,first_boot+1", Counters);
+    }
+
+    [Fact]
+    public void A_deferred_request_survives_a_restart_and_maintenance_but_not_its_last_attempt()
+    {
+        PelkoBase hub = Boot();
+        PelkoBase.ConnectAsync("later.php", [9], count: 2, day: -1);
+        hub.Save();
+
+        hub = Boot();
+        server.Handle("later.php", response =>
+        {
+            // Counting must not wait for the request that is under way.
+            hub.GetAsyncConnectNum();
+            response.Close("NG\n2"u8.ToArray(), true);
+        });
+        hub.ConnectLogin(true, false);
+        hub.ExecuteConnectTask();
+        server.Answer("later.php", "NG\n1");
+        hub.ExecuteConnectTask();
+        Assert.Equal(1, hub.GetAsyncConnectNum());
+
+        hub.ExecuteConnectTask();
+        Assert.Equal(0, hub.GetAsyncConnectNum());
+        Assert.Equal((9, "42"), (server.Requests.Last().Body[0], server.Requests.Last().Query["userid"]));
+    }
+
+    [Fact]
+    public void The_start_sequence_resumes_where_it_failed()
+    {
+        PelkoBase hub = Boot();
+        server.Answer("login.php", "OK\nnonsense");
+        Assert.Throws<FormatException>(hub.Start);
+        Assert.False(hub.IsStart());
+
+        server.Answer("login.php", LoginReply);
+        hub.Start();
+        Assert.Equal((true, 100), (hub.IsStart(), hub.GetStartProgress()));
+    }
+
+    [Fact]
+    public void The_lineup_takes_released_games_and_refuses_a_list_with_a_path_for_a_picture()
+    {
+        Package[PelkoBase.APPLIST_RESOURCE] = Written(output =>
+        {
+            StreamUtil.WriteInt(output, 100);
+            StreamUtil.WriteString(output, "0,1,12\n7,JA,20240101\n8,ja,-1\n9,en,20240101");
+        });
+        Package["lineup.dat"] = JarPacker.Pack([]);
+        Boot();
+        var lineup = new LineupManager();
+        void Offer(params string[] lines) => lineup.LoadLineupList(Compressor.Compress(Encoding.UTF8.GetBytes(string.Join('\n', lines))));
+
+        Offer("7\tGood@https://example.org/7@_a@0@5,0", "8\tUnreleased@org.example@@0@5,0", "9\tEnglish@org.example@@0@5,0");
+        Offer("7\tEvil@https://example.org/7@/../../0001@0@5,0");
+
+        LineupData entry = Assert.Single(lineup.GetLineups()!);
+        Assert.Equal(("https://example.org/7", "gm7_a.png"), (entry.GetURL(), entry.GetFileName()));
+    }
+
+    private Hub Boot(string? host = null)
+    {
+        var hub = new Hub(block => stored = block);
+        PelkoBase.instance_ = hub;
+        hub.Init(117, "", host ?? server.Address, stored, PelkoBase.NETLEVEL_LOW);
+        return hub;
+    }
+
+    private sealed class Hub(Action<byte[]> store) : PelkoBase
+    {
+        public override void Save() => store(Write());
+
+        public override void SaveAll() => Save();
+    }
+}

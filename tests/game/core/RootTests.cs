@@ -1,0 +1,120 @@
+using Pelko.Headless;
+using static Glimmerfold.Core.AppData;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Tests;
+
+public sealed class RootTests
+{
+    private readonly TestCompany company = new();
+
+    private static HeadlessHost Machine => (HeadlessHost)Host.Current;
+
+    private AppData Root => company.Root;
+
+    [Fact]
+    public void Values_stop_at_their_maximum_and_the_best_money_only_rises()
+    {
+        MySecureProperty save = company.Save;
+        Assert.Equal((3_000_000, 5, 1, 2), (Root.GetMoney(), save.GetValue(SAVEI.RESEARCH_POINT), save.GetValue(SAVEI.TOWN_CAPACITY), save.GetValue(SAVEI.LOCATION_CAPACITY)));
+
+        save.AddValue(SAVEI.COMPANY_RANK, 9, true);
+        save.SetValue(SAVEL.MONEY, long.MaxValue, true);
+        save.SetValue(SAVEL.MONEY, -5, true);
+
+        Assert.Equal((5, -5, 9_999_999_999_999), (save.GetValue(SAVEI.COMPANY_RANK), Root.GetMoney(), save.GetValue(SAVEL.BEST_MONEY)));
+    }
+
+    [Theory]
+    [InlineData(119, false, 0, 0, 1)]
+    [InlineData(1919, true, 0, 1, 0)]
+    [InlineData(7678, false, 0, 3, 15)]
+    [InlineData(7679, true, 1, 0, 0)]
+    public void A_tick_moves_the_calendar(long before, bool newSeason, int year, int season, int period)
+    {
+        CElapsedTime clock = Root.elapsedTime_;
+        company.Save.SetValue(SAVEL.ELAPSED_TIME, before, false);
+
+        Assert.Equal((newSeason, year, season, period), (clock.Update(), clock.GetYear(), clock.GetSeasonId(), clock.GetPeriod()));
+    }
+
+    [Theory]
+    [InlineData(RankingCondition.MOVIE_RANKING, 9, true)]
+    [InlineData(RankingCondition.MOVIE_RANKING, 8, false)]
+    [InlineData(RankingCondition.MONEY, 3_000_000, true)]
+    [InlineData(RankingCondition.INTER_NATIONAL_NUM, 1, false)]
+    public void The_rank_is_full_by_the_measures_of_the_rank_up_screen(RankingCondition kind, int target, bool full)
+    {
+        TestTables.Fill(DataTypes.Rank, new { rank = 0, rankUpCondition = kind, value = target }, new { rank = 1, value = int.MaxValue });
+        company.Save.SetValue(SAVEI.BEST_MOVIE_RANK, 9, false);
+        company.Save.SetValue(SAVEI.INTER_NATIONAL_NUM, 5, false);
+
+        Assert.Equal(full, Root.IsRankFull());
+    }
+
+    [Fact]
+    public void A_new_game_forgets_the_events_that_an_earlier_load_marked()
+    {
+        TestTables.Fill(DataTypes.Event, new { execNum = 3 });
+
+        Root.NewGame(0);
+
+        Assert.False(ScriptEvent.CheckAlreadyEvent(0));
+    }
+
+    [Fact]
+    public void A_content_is_granted_from_its_group_and_counted()
+    {
+        TestTables.Change(Data.genreData[TestCompany.OtherContent], new { groupIdForSale = 4 });
+
+        int[] granted = [Root.GetNewContentId(4, GenreGetKind.SALE), Root.GetNewContentId(4, GenreGetKind.SALE), Root.GetNewContentId(4, GenreGetKind.BUILDING)];
+
+        Assert.Equal([TestCompany.OtherContent, TestCompany.OtherContent, 0], granted);
+        Assert.Equal(2, company.Town.genreInfos[TestCompany.OtherContent].GenrePossessionNum);
+    }
+
+    [Fact]
+    public void A_tall_window_that_only_grows_taller_has_changed_size()
+    {
+        Machine.Screen.Resize(720, 1000);
+        Machine.Step(3);
+        Root.UpdateScreenSize();
+        Assert.False(Root.IsChangedScreenSize());
+
+        Machine.Screen.Resize(720, 1200);
+        Machine.Step(3);
+        Assert.True(Root.IsChangedScreenSize());
+    }
+
+    [Fact]
+    public void An_exception_from_a_screen_is_announced_shown_and_ends_the_game()
+    {
+        List<Exception> announced = [];
+        FormManager.GetInstance().Push(new BrokenScreen());
+        Main.FrameFailed += announced.Add;
+
+        bool ended = Machine.StepUntil(() => Machine.HasQuit, 30);
+
+        Main.FrameFailed -= announced.Add;
+        Assert.IsType<NotSupportedException>(Assert.Single(announced));
+        Assert.Single(Machine.Device.ShownDialogs);
+        Assert.True(ended);
+    }
+
+    [Fact]
+    public void Draw_records_outgrow_their_first_block_and_sort_by_depth()
+    {
+        int[] depths = [.. Enumerable.Range(0, 200).Select(i => i * 37 % 23)];
+        Root.ClearZSortObjects();
+        Array.ForEach(depths, depth => Root.InsertZSortObject(0, 0, depth, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, ZSOP_TYPE_STATIC));
+
+        Root.Zsort();
+
+        Assert.Equal(depths.Order(), Root.zsortObjects_[ZSOP_TYPE_STATIC].Take(depths.Length).Select(record => record[ZSOP_DEPTH]));
+    }
+
+    private sealed class BrokenScreen : SubForm
+    {
+        public override bool Update() => throw new NotSupportedException();
+    }
+}

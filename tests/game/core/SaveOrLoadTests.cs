@@ -1,0 +1,71 @@
+namespace Glimmerfold.Tests;
+
+public sealed class SaveOrLoadTests
+{
+    [Fact]
+    public void Values_are_stored_big_endian_in_the_order_of_the_calls()
+    {
+        (int Count, long Money, bool Flag, float Rate, string? Name, string? Absent) values = (1, -2, true, 1.5f, "abc", null);
+        var expected = values;
+        void Transfer(IDisposable stream)
+        {
+            stream.Set(ref values.Count);
+            stream.Set(ref values.Money);
+            values.Flag = stream.Set(values.Flag);
+            stream.Set(ref values.Rate);
+            stream.Set(ref values.Name);
+            stream.Set(ref values.Absent);
+        }
+
+        byte[] bytes = Bytes.Write(Transfer);
+        values = (0, 0, false, 0, null, "");
+        Bytes.Read(bytes, Transfer);
+
+        Assert.Equal("00000001" + "FFFFFFFFFFFFFFFE" + "01" + "3FC00000" + "00000003616263" + "FFFFFFFF", Convert.ToHexString(bytes));
+        Assert.Equal(expected, values);
+    }
+
+    [Fact]
+    public void Loading_fills_arrays_and_maps_in_place_but_replaces_lists()
+    {
+        int[] array = [1, 2, 3];
+        List<long> list = [4];
+        Dictionary<DayOfWeek, int> map = new() { [DayOfWeek.Monday] = 7 };
+        void Transfer(IDisposable stream)
+        {
+            stream.Set(ref array);
+            stream.Set(ref list);
+            stream.Set(ref map);
+        }
+
+        byte[] bytes = Bytes.Write(Transfer);
+        (array, list, map) = ([9, 9, 9, 9], [8, 8], new() { [DayOfWeek.Friday] = 4, [DayOfWeek.Monday] = 1 });
+        Bytes.Read(bytes, Transfer);
+
+        Assert.Equal([1, 2, 3, 9], array);
+        Assert.Equal([4], list);
+        Assert.Equal((4, 7), (map[DayOfWeek.Friday], map[DayOfWeek.Monday]));
+    }
+
+    [Fact]
+    public void A_damaged_count_fails_instead_of_filling_the_memory()
+    {
+        List<object> records = [];
+
+        Assert.Throws<EOFException>(() => Bytes.Read([0x7F, 0xFF, 0xFF, 0xFF], input => input.Set(ref records)));
+    }
+
+    [Fact]
+    public void A_state_resumes_mid_wait_without_entering_again()
+    {
+        var saved = new State<DayOfWeek>(DayOfWeek.Friday) { counterMax_ = 9 };
+        Assert.Equal((true, true, false), (saved.IsInit(false), saved.IsInit(), saved.Wait(3)));
+
+        var loaded = new State<DayOfWeek>();
+        Bytes.Read(Bytes.Write(saved.SaveOrLoad), loaded.SaveOrLoad);
+        Assert.Equal((DayOfWeek.Friday, false, false, true), (loaded.Get(), loaded.IsInit(), loaded.Wait(3), loaded.Wait(3)));
+
+        loaded.Set();
+        Assert.Equal((true, 0, 9), (loaded.IsInit(), loaded.counter_, loaded.counterMax_));
+    }
+}

@@ -1,0 +1,174 @@
+using Pelko.Headless;
+using static Glimmerfold.Core.AppData;
+
+namespace Glimmerfold.Tests;
+
+public sealed class SaveTests
+{
+    private const int Slot = 2;
+    private const long SecondSummer = CElapsedTime.TicksPerYear + CElapsedTime.TicksPerSeason + 3 * CElapsedTime.TicksPerPeriod;
+
+    private readonly TestCompany company = new();
+
+    public SaveTests()
+    {
+        RecordStore.Setup();
+        Root.NewGame(Slot);
+        Root.InitWorld();
+        Root.save_.SetValue(SAVES.COMPANY_NAME, "Moth Pictures", false);
+        Root.save_.SetValue(SAVEL.MONEY, -1234, false);
+        Root.save_.SetValue(SAVEL.ELAPSED_TIME, SecondSummer, false);
+    }
+
+    private static Storage Files => Storage.Open(Storage.MEDIA_RECORDSTORE, true)!;
+
+    private static string SlotFile => RecordStore.GetFileName(RS_SYSTEM, Slot + 1);
+
+    private static string SystemFile => RecordStore.GetFileName(RS_SYSTEM, 0);
+
+    private AppData Root => company.Root;
+
+    private (string, long, int, int, int) Summary => (
+        Root.GetSaveValue(SAVE_NAME[Slot]),
+        Root.GetSaveValue(SAVE_MONEY[Slot]),
+        Root.GetSaveValue(SAVE_YEAR[Slot]),
+        Root.GetSaveValue(SAVE_SEASON[Slot]),
+        Root.GetSaveValue(SAVE_MONTH[Slot]));
+
+    [Fact]
+    public void A_saved_game_continues_with_its_values_films_and_delayed_events()
+    {
+        company.CrankIn();
+        Root.delayEvents_.AddElement(new DelayEvent(3, 1, 40, -1, -1, "text", [5]));
+        Root.SaveGame();
+
+        Continue();
+
+        Assert.Equal((-1234, SecondSummer), (Root.GetMoney(), Root.elapsedTime_.GetValue()));
+        Assert.Equal((3, 40), (Root.delayEvents_.Single().delayId_, Root.delayEvents_.Single().wait_));
+        Assert.Single(Root.frmSelect_.movieDataManager.GetListMovieDataMine());
+        Assert.Equal(("Moth Pictures", -1234, 1, 1, 3), Summary);
+        Assert.All(Root.save_.GetSecureProperty().bins!, block => Assert.Empty(block!));
+    }
+
+    [Fact]
+    public void A_failed_save_leaves_the_slot_and_its_summary_as_they_were()
+    {
+        Root.SaveGame();
+        byte[] before = Files.Read(SlotFile)!;
+        Root.AddMoney(5000);
+        Root.frmSelect_ = null;
+
+        Assert.ThrowsAny<Exception>(Root.SaveGame);
+
+        Assert.Equal(before, Files.Read(SlotFile));
+        Assert.Equal(-1234, Root.GetSaveValue(SAVE_MONEY[Slot]));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Game_information_of_the_wrong_length_fails_the_load_and_the_slot_is_untouched(int extraBytes)
+    {
+        Root.SaveGame();
+        var record = new MySecureProperty();
+        record.Load(RecordStore.ReadRecord(RS_SYSTEM, Slot + 1));
+        byte[] block = record.GetValue(SAVEB.GAME_INFO);
+        Array.Resize(ref block, block.Length + extraBytes);
+        record.SetValue(SAVEB.GAME_INFO, block, false);
+        RecordStore.WriteRecord(RS_SYSTEM, Slot + 1, record.GetSecureProperty().ToByteArray());
+        byte[] before = Files.Read(SlotFile)!;
+
+        Assert.ThrowsAny<Exception>(Continue);
+
+        Assert.Equal(before, Files.Read(SlotFile));
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8, 9 })]
+    [InlineData(null)]
+    public void A_damaged_or_missing_system_save_is_reported_and_rebuilt_from_the_slots(byte[]? damaged)
+    {
+        Root.SaveGame();
+        Files.Delete(SystemFile);
+        if (damaged is not null)
+        {
+            Files.Write(SystemFile, damaged);
+        }
+
+        Assert.True(Root.LoadSystem());
+        Continue();
+
+        Assert.Single(((HeadlessHost)Host.Current).Device.ShownDialogs);
+        Assert.Equal(damaged, Files.Read("bad" + SystemFile));
+        Assert.Equal(("Moth Pictures", -1234, 1, 1, 3), Summary);
+        Assert.True(Root.SaveDataExists());
+    }
+
+    [Fact]
+    public void The_hub_finds_its_blocks_at_the_first_load_and_keeps_each_flag_with_its_owner()
+    {
+        const int GameBit = 0x10000;
+        const int InstallationBit = 0x100;
+        PelkoBase.instance_ = null;
+        PelkoService hub = PelkoService.GetInstance();
+        hub.Init();
+        Assert.True(Rebooted().Check(PelkoService.FLAG_INSTALL_BONUS_SYSTEM_SAVE_DATA));
+
+        hub = PelkoService.GetInstance();
+        hub.On(GameBit);
+        Root.SaveGame();
+        hub = Rebooted();
+        hub.On(InstallationBit);
+        Assert.False(hub.Check(GameBit));
+        Continue();
+
+        Assert.Equal((true, true, 3), (hub.Check(GameBit), hub.Check(InstallationBit), hub.GetStartCount()));
+        Assert.True(hub.Check(PelkoService.FLAG_INSTALL_BONUS_GAME_SAVE_DATA));
+    }
+
+    [Fact]
+    public void The_error_log_is_cut_to_its_newest_text()
+    {
+        Root.AddErrorLog(new string('a', 8192));
+        Assert.Equal(8192, Root.GetSaveValue(SYSSAVES.ERROR).Length);
+
+        Root.AddErrorLog("z");
+        Root.LoadSystem();
+        Assert.Equal(new string('a', 1023) + "z", Root.GetSaveValue(SYSSAVES.ERROR));
+    }
+
+    [Fact]
+    public void A_carry_over_record_keeps_the_length_of_the_equipped_skills_and_survives_losing_its_names()
+    {
+        TestTables.Fill(DataTypes.Skill, [.. Enumerable.Repeat(new object(), 8)]);
+        CharaInfo person = company.Town.charaInfos[1];
+        (person.level, person.name, person.skillIds_) = (99, "Ines", [4, -1, -1]);
+        var finished = new ClearData();
+        finished.InputData(company.Town.charaInfos, company.Town.townSystem, [true]);
+        byte[] bytes = Bytes.Write(finished.SaveOrLoad);
+
+        ClearData whole = new(), cut = new();
+        Bytes.Read(bytes, whole.SaveOrLoad);
+        Bytes.Read(bytes[..^1], cut.SaveOrLoad);
+
+        Assert.Equal((94, "Ines"), (whole.GetCharaLevel(1), whole.GetCharaName(1)));
+        Assert.Equal([4, -1, -1], whole.GetCharaSkillEquipment(1));
+        Assert.Equal((94, null), (cut.GetCharaLevel(1), cut.GetCharaName(1)));
+    }
+
+    private PelkoService Rebooted()
+    {
+        PelkoBase.instance_ = null;
+        Root.LoadSystem();
+        PelkoService.GetInstance().Init();
+        return PelkoService.GetInstance();
+    }
+
+    private void Continue()
+    {
+        Root.NewGame(Slot);
+        Root.frmSelect_ = new SelectForm();
+        Root.LoadGame(Slot);
+    }
+}
