@@ -1,3 +1,4 @@
+using System.Reflection;
 using Pelko.Headless;
 using static Glimmerfold.Screens.Key;
 
@@ -17,6 +18,12 @@ public sealed class GameViewTests : IDisposable
 
     public GameViewTests()
     {
+        // Other tests leave the game's own view and form stack behind.
+        foreach (Type singleton in (Type[])[typeof(FormManager), typeof(GameView), typeof(GamePad), typeof(TouchEffectManager)])
+        {
+            singleton.GetField("instance_", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, null);
+        }
+
         Canvas.ResetInstance();
         host.Start(new BareApp(form));
         host.Step(4);
