@@ -3,6 +3,7 @@ namespace Glimmerfold.Screens;
 
 public partial class SelectForm : MyFormBase
 {
+    public void NewGame(ClearData? clearData) { }
     public SelectForm()
         : base(AppData.FORMID_SELECT)
     {

@@ -1,8 +1,9 @@
 // TODO(#15)
 namespace Glimmerfold.Screens;
 
-public partial class SubFormSaveDataSub : SubFormEx
+public partial class SubFormSaveDataSub : LayoutScreen
 {
+    protected override Layout Build() => new();
     public enum RESULT { NEW, CONTINUE, MAX }
     public RESULT result => RESULT.MAX;
     public int GetSelectedSlotId() => -1;

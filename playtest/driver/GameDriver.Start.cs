@@ -3,11 +3,34 @@ namespace Glimmerfold.Playtest;
 // Short cuts to a running game, for tests and screenshots.
 public sealed partial class GameDriver
 {
-    /// <summary>Lets the boot run until the title takes input.</summary>
+    private static readonly TimeSpan LongestBoot = TimeSpan.FromMinutes(2);
+
+    /// <summary>Lets the boot run until the title is up. The loader is a real thread, so this takes no fixed number of frames.</summary>
     public GameDriver Boot()
     {
-        // TODO(#10)
-        WaitUntil(() => Top is TitleForm, "the title");
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (Top is null or BootForm || !Top.IsAlive())
+        {
+            if (Host.HasQuit || watch.Elapsed > LongestBoot)
+            {
+                throw new PlaytestException("The boot did not reach the title.");
+            }
+
+            Step();
+            System.Threading.Thread.Sleep(1);
+        }
+
+        Randomness.SeedAll(Options.Seed);
+        return this;
+    }
+
+    /// <summary>A new company at the start of its opening, as the registration screen leaves it.</summary>
+    public GameDriver BeginOpening(int slot = 0)
+    {
+        Boot();
+        SubFormGameStartSub.Register(slot, MyFormBase.LT("すこやかピクチャーズ"), MyFormBase.LT("ひかり"), 0);
+        AppData.GetInstance().frmTitle_.NewGame();
+        Step();
         return this;
     }
 
@@ -15,6 +38,6 @@ public sealed partial class GameDriver
     public GameDriver StartNewGame()
     {
         // TODO(#10)
-        return Boot();
+        return BeginOpening();
     }
 }

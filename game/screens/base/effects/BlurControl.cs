@@ -6,18 +6,26 @@ public sealed class BlurControl
     private const int Off = -1;
     private const int Frozen = 3;
 
-    private static readonly BlurControl Instance = new();
+    private static BlurControl? instance;
 
+    private readonly Blur blur = new() { iterations = 1, blurSpread = 1, Enabled = false };
     private int screenWidth_;
     private bool isShowingBlur_;
 
     /// <summary>The town's picture, handed over by the town view.</summary>
-    public static Offscreen? Offscreen { private get; set; }
+    public static Offscreen? Offscreen
+    {
+        set
+        {
+            instance = value is null ? null : new BlurControl();
+            value?.AddEffect(instance!.blur);
+        }
+    }
 
     public int BlurFrame { get; private set; } = Off;
 
     /// <summary>Null while there is no town to blur.</summary>
-    public static BlurControl? GetInstance() => Offscreen is null ? null : Instance;
+    public static BlurControl? GetInstance() => instance;
 
     public bool CheckMainBlurDraw() => BlurFrame is > Off and < Frozen;
 
@@ -52,6 +60,6 @@ public sealed class BlurControl
     private void SetFrame(int frame)
     {
         BlurFrame = frame;
-        Offscreen?.Blur = CheckMainBlurDraw();
+        blur.Enabled = CheckMainBlurDraw();
     }
 }

@@ -16,6 +16,8 @@ public sealed class PictureElement(ImageRef image) : Element
 
     public bool IsNineSlice { get; set; }
 
+    public bool IsTiled { get; set; }
+
     /// <summary>Takes the picture from the logic, by its number in the same archive. A negative number shows nothing.</summary>
     public PictureElement Showing(Func<int> imageId) => this.Bind(e => e.Image = e.Image with { Id = imageId() });
 
@@ -32,6 +34,9 @@ public sealed class PictureElement(ImageRef image) : Element
 
     /// <summary>Keeps the corners and stretches the rest.</summary>
     public PictureElement NineSlice() => this.Set(e => e.IsNineSlice = true);
+
+    /// <summary>Repeats the picture over the box instead of scaling it.</summary>
+    public PictureElement Tiled() => this.Set(e => e.IsTiled = true);
 
     protected internal override PressLook? GetPressLook(in Pose pose, ElementBox place) =>
         Find(pose) is { } picture ? new PressLook(picture, Source(picture), place, IsNineSlice) : null;
@@ -53,9 +58,26 @@ public sealed class PictureElement(ImageRef image) : Element
             return;
         }
 
+        if (IsTiled)
+        {
+            Tile(g, picture, source, box);
+            return;
+        }
+
         g.SetFlipMode(pose.Key?.FlipMode ?? FlipMode);
         g.DrawScaledImage(picture, box.X, box.Y, box.Width, box.Height, source.X, source.Y, source.Width, source.Height);
         g.SetFlipMode(Graphics.FLIP_NONE);
+    }
+
+    private static void Tile(Graphics g, Image picture, ElementBox source, ElementBox box)
+    {
+        for (var y = box.Y; y < box.Bottom; y += source.Height)
+        {
+            for (var x = box.X; x < box.Right; x += source.Width)
+            {
+                g.DrawImage(picture, x, y, source.X, source.Y, Math.Min(source.Width, box.Right - x), Math.Min(source.Height, box.Bottom - y));
+            }
+        }
     }
 
     private Image? Find(in Pose pose) => (pose.Key?.ImageId ?? Image) is { Id: >= 0 } shown ? shown.Image : null;

@@ -1,4 +1,0 @@
-// TODO(#10)
-namespace Glimmerfold.Screens;
-
-public partial class SubFormEndingSub : SubFormEx;

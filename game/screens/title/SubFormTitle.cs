@@ -1,0 +1,67 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The title: curtains, the logo and a stage come in, then confetti falls and people cross the boards.</summary>
+public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
+{
+    protected const int WalkerCount = 5;
+
+    private const int IntroEnd = 61;
+    private const int WalkFrames = 100;
+
+    /// <summary>The pictures of the people who cross the stage.</summary>
+    protected int[] imageId_ = [];
+
+    public enum TimeLineEventId
+    {
+        START_LOOP,
+        STOP,
+        MAX_ID,
+    }
+
+    protected override Layout Build() => new(
+        Veil(255, Rgb(69, 43, 60)).OnKey(Key.ID._1).NoFocus().Silent(),
+        Picture(RESTITLE_IMG.TITLE_BACK, Centre(), Bottom(1), 600, 427),
+        Veil(70, Rgb(255, 252, 213)).Keys(Hide(0, IntroEnd))[Confetti()],
+        Picture(RESTITLE_IMG.TITLE_STAGE, 0, Bottom(), 0, 58).Bind(FullWidth).Keys(Hide(0, 45).AtY(59), Ease(46, 49))[
+            Walkers(-14, 15, every: 60, isLeftward: true),
+            Walkers(0, 32, every: 65, isLeftward: false)],
+        Picture(RESTITLE_IMG.TITLE_CURTAIN02, 0, 0, 46, 0).Bind(FullHeight).Keys(Hide(0, 19).AtX(-45), Ease(20, 30)),
+        Picture(RESTITLE_IMG.TITLE_CURTAIN03, Right(1), 0, 46, 0).Bind(FullHeight).Keys(Hide(0, 19).AtX(46), Ease(20, 30)),
+        Picture(RESTITLE_IMG.TITLE_CURTAIN01, Centre(), -25, 600, 99).Keys(Hide(0, 9).AtY(-100), Ease(10, 19)),
+        Sprite(RESTITLE_SEB.TITLE, Centre(), 10, 540, 300).Scaled(50).Animated().Keys(Hold(0, 30).AtY(-150).Alpha(128), Ease(31, 40)),
+        Picture(RESTITLE_IMG.TITLE_START, Centre(), Bottom(-54), 147, 40).InLandscape(Centre(), Bottom(-28))
+            .OnKey(Key.ID._2).Reach(40, 80, 40, 30).Keys(Hide(0, IntroEnd))[
+                Text("スタート", Centre(), Middle(), size: 16, Rgb(0, 143, 195)).Outlined(Rgb(0, 143, 195)),
+                Text("スタート", Centre(), Middle(-1), size: 16, Ink.White).Outlined(Rgb(0, 143, 195))])
+    {
+        Frames = 64,
+        Events = [Cue(IntroEnd + 1, TimeLineEventId.STOP).Stop()],
+        IsEnterOnly = true,
+        KeepsTownSharp = true,
+    };
+
+    private static void FullWidth(Element element) => element.Width = GetGameWidth();
+
+    private static void FullHeight(Element element) => element.Height = GetGameHeight();
+
+    private static Element Confetti() =>
+        Emitter(0, 0, 0, 0, life: 150).FullScreen().Every(10, cap: 50).Falls(sway: 20, swayFrames: 37.5).EndsWith(rotation: 14)[
+            Sprite(RESTITLE_SEB.PAPER_STORM, 5, 5),
+            Sprite(RESTITLE_SEB.PAPER_STORM2, 6, 1),
+            Sprite(RESTITLE_SEB.PAPER_STORM3, 1, 1),
+            Sprite(RESTITLE_SEB.PAPER_STORM4, 15, 4),
+            Sprite(RESTITLE_SEB.PAPER_STORM5, 0, 9)];
+
+    private Element Walkers(int x, int y, int every, bool isLeftward)
+    {
+        Pos Walk(Particle walker, ElementBox lane) =>
+            new(MyFormEditor.MyMath.GetPosConstSpeed(WalkFrames, walker.PassageFrame, isLeftward ? lane.Width : 0, isLeftward ? 0 : lane.Width), 0);
+
+        Element Walker(int index) =>
+            Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageId_.ElementAtOrDefault(index), isLeftward ? -4 : 1, isLeftward ? -6 : -2)
+                .Scaled(200).Set(e => e.FlipMode = isLeftward ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE);
+
+        return Emitter(x, y, 0, 24, WalkFrames).Bind(FullWidth).Every(every, cap: 10).StartsOnLeftEdge().Moves(Walk).Keys(Hide(0, IntroEnd))[
+            [.. Enumerable.Range(0, WalkerCount).Select(Walker)]];
+    }
+}

@@ -1,0 +1,146 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The form between the boot and the lot: it holds the title screen and starts a new or a saved game.</summary>
+public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
+{
+    /// <summary>Holding # for longer than this opens the support form.</summary>
+    private const int SupportHoldFrames = 80;
+
+    private const int TitleFps = 30;
+
+    private SubFormTitleSub? subFormTitle_;
+    private int POUND_PRESS_CNT;
+
+    /// <summary>What the next new game carries over from a finished one, if anything.</summary>
+    public ClearData? ClearData { get; set; }
+
+    private static bool HasSite => !string.IsNullOrEmpty(Config.URL_SITE);
+
+    /// <summary>The loading screen draws from the title's pictures, so the boot asks for them early.</summary>
+    public bool LoadingInit()
+    {
+        apdat_ = AppData.GetInstance();
+        LoadResource();
+        return true;
+    }
+
+    public override bool Init()
+    {
+        base.Init();
+        canvas_.SetBackground(Ink.White);
+        LoadResource();
+        subFormTitle_ = new SubFormTitleSub();
+        subFormTitle_.Init();
+        ShowSoftKeys();
+        POUND_PRESS_CNT = 0;
+        apdat_.FlagOn(AppData.FLAG.SHOW_SOFTKEY);
+        pad_.SetShowDebugButton(false);
+        MyConfig.FPS = TitleFps;
+        apdat_.PlayBgm(RES_SND.JINGLE_TITLE_MAE, isStopPlayingBgm: true);
+        return true;
+    }
+
+    public override bool Update()
+    {
+        base.Update();
+        ShowSoftKeys();
+        ReadSoftKeys();
+        ReadHiddenKeys();
+        subFormTitle_!.Update();
+        if (CheckUsable() && !apdat_.IsPlayingBgm(RES_SND.JINGLE_TITLE_MAE) && !apdat_.IsPlayingBgm(RES_SND.BGM_TITLE_USHIRO))
+        {
+            apdat_.PlayBgm(RES_SND.BGM_TITLE_USHIRO, isStopPlayingBgm: true);
+        }
+
+        return true;
+    }
+
+    public override void Draw(Graphics g)
+    {
+        g.BeginGLRender();
+        base.Draw(g);
+        g.SetOrigin(0, 0);
+        subFormTitle_!.Draw(g);
+        DrawTranslatedTitle(g);
+        LanguageForm.DrawButton(g, static () => FormManager.GetInstance().ChangeCurrentForm(AppData.GetInstance().frmBoot_), Anchor.TopRight);
+        apdat_.DrawAppliVersion(g);
+        g.EndGLRender();
+    }
+
+    public override bool Finish()
+    {
+        apdat_.resTitle_?.Dispose();
+        apdat_.resTitle_ = null;
+        return base.Finish();
+    }
+
+    public override bool OnTouchEvent(TouchEvent e) => LanguageForm.OnTouchEvent(e);
+
+    public override string ToString() => "TitleForm";
+
+    /// <summary>The logo is English, so a language pack's own name for the game goes on a band below it.</summary>
+    private static void DrawTranslatedTitle(Graphics g)
+    {
+        const int BandY = 150;
+        if (Jp() || Language.GetLanguageCode() is "en-US" or ['*', ..])
+        {
+            return;
+        }
+
+        var title = LT("Glimmerfold");
+        g.PushFont(9);
+        var width = Math.Max(g.StringWidth(title), 80);
+        g.SetColor(0, 0, 0, 96);
+        g.FillRect((SubFormEx.GetGameWidth() - width) / 2 - 1, BandY - 0.5f, width + 4, g.GetFont().GetHeight() + 1);
+        g.SetColor(Ink.White);
+        g.DrawString(title, SubFormEx.GetGameWidth() / 2, BandY, Anchor.TopCentre);
+        g.PopFont();
+    }
+
+    private void LoadResource()
+    {
+        if (apdat_.resTitle_ is null)
+        {
+            apdat_.resTitle_ = new ResourceManager().SetRecordNameBits(0);
+            apdat_.resTitle_.Load(RecordStore.ReadRecord(AppData.RS_RESOURCE, (int)AppData.RSRES.TITLE));
+        }
+    }
+
+    private void ShowSoftKeys() => SetSoftLabel(HasSite ? SoftLabel.SOFT.SITE : SoftLabel.SOFT.NONE, SoftLabel.SOFT.SYURYOU, SoftLabel.SOFT.MAX, SoftLabel.SOFT.MAX);
+
+    private void ReadSoftKeys()
+    {
+        var isQuitting = dialog_?.GetResultId() == SubFormDialogSub.RESULT_ID.YES;
+        dialog_ = null;
+        if (isQuitting)
+        {
+            app_.Terminate();
+        }
+        else if (apdat_.IsPushSoftLabel(SoftLabel.SOFT.SYURYOU))
+        {
+            apdat_.PlaySe(RES_SND.SE_BUTTON);
+            Push(dialog_ = new SubFormDialogSub(LT("ゲームを終了します")));
+        }
+        else if (apdat_.IsPushSoftLabel(SoftLabel.SOFT.SITE))
+        {
+            apdat_.PlaySe(RES_SND.SE_BUTTON);
+            Canvas.OpenBrowser(Config.URL_SITE!);
+        }
+    }
+
+    private void ReadHiddenKeys()
+    {
+        POUND_PRESS_CNT = canvas_.CheckKeyState(Canvas.KEY_POUND) ? POUND_PRESS_CNT + 1 : 0;
+        if (POUND_PRESS_CNT > SupportHoldFrames)
+        {
+            POUND_PRESS_CNT = 0;
+            Push(new SpForm());
+        }
+
+        if (Config.DEBUG && canvas_.CheckKeyPulse(Canvas.KEY_5))
+        {
+            apdat_.FlagOff(AppData.FLAG.SAVE_EXIST);
+            apdat_.SaveSystem();
+        }
+    }
+}

@@ -1,0 +1,122 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The first form: prepares the records, shows the loading screen while a worker loads everything, then hands over to the title.</summary>
+public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
+{
+    private const int FramesBeforeLoadingScreen = 8;
+    private const int KeyRepeatFrames = 10;
+    private const int KeyDoubleFrames = 4;
+    private const float OutlineWidth = 0.5f;
+
+    private SubFormBootSub? subFormBoot_;
+    private ResourceManager? resLoad_;
+    private int loop_;
+
+    // Written last by the worker, so that everything it set before is there for the frame that sees it.
+    private volatile STATE state_;
+
+    public enum STATE
+    {
+        BOOT,
+        REGIST,
+        LOAD,
+        ERROR,
+        FINISH,
+    }
+
+    /// <summary>Runs again, on the same object, after the language is changed.</summary>
+    public override bool Init()
+    {
+        base.Init();
+        Graphics.SetOutlineWidth(OutlineWidth);
+        Graphics.SetAutoTextLayout(true);
+        if (!apdat_.LoadSystem())
+        {
+            InitApp();
+        }
+
+        PelkoService.GetInstance().Init();
+        canvas_.SetKeyRepeatInterval(KeyRepeatFrames);
+        canvas_.SetKeyDoubleInterval(KeyDoubleFrames);
+        resLoad_ = new ResourceManager();
+        resLoad_.Load(AssetReader.GetData("load.dat") ?? throw new FileNotFoundException("load.dat is missing."));
+
+        apdat_.FlagOn(AppData.FLAG.SHOW_SOFTKEY);
+        ApplyVolumes();
+        apdat_.frmTitle_.LoadingInit();
+        app_.SetOrientation(apdat_.GetSaveValue(AppData.SYSSAVEI.SCREEN_ORIENTATION));
+        SetSoftLabel("", "", null, null);
+
+        // The worker starts last, so it never shares the system save with this set-up.
+        (subFormBoot_, loop_, loadCnt_, state_) = (null, 0, 0, STATE.BOOT);
+        new JThread(Run).Start();
+        return true;
+    }
+
+    public override bool Update()
+    {
+        base.Update();
+        Config.SHOW_DEBUG ^= canvas_.CheckKeyPulse(Canvas.KEY_1) && Config.DEBUG;
+        var state = state_;
+        if (state == STATE.ERROR)
+        {
+            return ReportFailure();
+        }
+
+        if (++loop_ == FramesBeforeLoadingScreen)
+        {
+            subFormBoot_ = new SubFormBootSub(LoadSteps);
+            subFormBoot_.Init();
+        }
+
+        if (subFormBoot_?.Update(Math.Min(loadCnt_, state == STATE.FINISH ? LoadSteps : LoadSteps - 1)) == true)
+        {
+            formMan_.ChangeCurrentForm(apdat_.frmTitle_);
+        }
+
+        return true;
+    }
+
+    public override void Draw(Graphics g)
+    {
+        base.Draw(g);
+        subFormBoot_?.Draw(g);
+    }
+
+    public override bool Finish()
+    {
+        resLoad_?.Dispose();
+        resLoad_ = null;
+        return base.Finish();
+    }
+
+    public override string ToString() => $"BootForm:{state_}";
+
+    /// <summary>A first start: an empty record for the system save and for each slot.</summary>
+    private void InitApp()
+    {
+        RecordStore.CreateRecordStore();
+        var store = RecordStore.OpenRecordStore(AppData.RS_SYSTEM);
+        for (var record = 0; record <= AppData.SlotCount; record++)
+        {
+            store.AddRecord([]);
+        }
+
+        apdat_.InitSystemSaveData();
+        apdat_.SaveSystem();
+    }
+
+    private void ApplyVolumes()
+    {
+        var player = SoundPlayer.GetInstance();
+        ReadOnlySpan<AppData.SYSSAVEI> levelByChannel = [AppData.SYSSAVEI.BGM_LEVEL, AppData.SYSSAVEI.SE_LEVEL];
+        for (var channel = 0; channel < levelByChannel.Length; channel++)
+        {
+            var level = apdat_.GetSaveValue(levelByChannel[channel]);
+            player.SetVolume(channel, level * AppData.VolumePerLevel);
+            player.SetMute(channel, level == 0);
+        }
+
+        player.ReflectVolumeAndMute();
+    }
+}
