@@ -104,7 +104,10 @@ public sealed partial class GamePad
     {
         soft2X_ = PadWidth + 9 - SIZE_SOFT_KEY_WITDH;
         softY_ = PadHeight + 7 - SIZE_SOFT_KEY_HEIGHT;
-        if (AppData.GetInstance().FlagCheck(AppData.FLAG.SHOW_SOFTKEY))
+
+        // The first frames of the boot are drawn before there is a system save to ask.
+        AppData root = AppData.GetInstance();
+        if (!root.IsSysSaveIntNull() && root.FlagCheck(AppData.FLAG.SHOW_SOFTKEY))
         {
             PlaceOuterSoftKeys(g, soft2X_, softY_);
             PlaceMiddleSoftKeys(g, softY_);

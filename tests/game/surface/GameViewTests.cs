@@ -4,13 +4,19 @@ using static Glimmerfold.Screens.Key;
 
 namespace Glimmerfold.Tests;
 
-/// <summary>The game view alone under one form, on a screen of one pixel to the unit.</summary>
+/// <summary>The game's surfaces under one form, on a screen of one pixel to the unit.</summary>
 public sealed class GameViewTests : IDisposable
 {
-    private readonly StaticFieldSnapshot singletons = new(
+    private static readonly Type[] Singletons =
     [
-        typeof(Host), typeof(Config), typeof(Language), typeof(IApplication), typeof(ApplicationManager), typeof(Canvas), typeof(PelkoPlugin),
-        typeof(FormManagerBase), typeof(FormManager), typeof(GameView), typeof(GamePad), typeof(TouchEffectManager), typeof(Pelkolib),
+        typeof(Canvas), typeof(AppData), typeof(FormManager), typeof(SurfaceManager), typeof(GameView), typeof(GamePad), typeof(GameBanner),
+        typeof(TouchEffectManager),
+    ];
+
+    private readonly StaticFieldSnapshot statics = new(
+    [
+        .. Singletons, typeof(Host), typeof(Config), typeof(Language), typeof(IApplication), typeof(ApplicationManager), typeof(PelkoPlugin),
+        typeof(FormManagerBase), typeof(SaveRecorderBase), typeof(RecordStore), typeof(Pelkolib),
     ]);
 
     private readonly HeadlessHost host = new(400, 240);
@@ -18,15 +24,10 @@ public sealed class GameViewTests : IDisposable
 
     public GameViewTests()
     {
-        // Other tests leave the game's own view and form stack behind.
-        foreach (Type singleton in (Type[])[typeof(FormManager), typeof(GameView), typeof(GamePad), typeof(TouchEffectManager)])
-        {
-            singleton.GetField("instance_", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, null);
-        }
-
-        Canvas.ResetInstance();
+        Array.ForEach(Singletons, ForgetInstance);
         host.Start(new BareApp(form));
         host.Step(4);
+        Assert.Empty(host.Device.ShownDialogs);
     }
 
     private static GameView View => GameView.GetInstance();
@@ -34,7 +35,7 @@ public sealed class GameViewTests : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        singletons.Restore();
+        statics.Restore();
     }
 
     [Fact]
@@ -119,6 +120,22 @@ public sealed class GameViewTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(480, 800)]
+    public void SoftKeysStayInTheBottomCornersAndNeedALabel(int width, int height)
+    {
+        AppData.GetInstance().InitSystemSaveData();
+        AppData.GetInstance().FlagOn(AppData.FLAG.SHOW_SOFTKEY);
+        form.SetSoftLabel("", "戻る", null, null);
+        host.Screen.Resize(width, height);
+        host.Step(2);
+        host.Click(40, height - 30);
+        host.Click(width - 40, height - 30);
+
+        Assert.Equal([Canvas.KEY_SOFT2], form.HeldKeys);
+    }
+
+    [Theory]
     [InlineData(false, -5, GamePad.TEX_BATTERY0)]
     [InlineData(false, 8, GamePad.TEX_BATTERY0 + 1)]
     [InlineData(false, 100, GamePad.TEX_BATTERY13)]
@@ -140,6 +157,9 @@ public sealed class GameViewTests : IDisposable
         effects.Frame();
         Assert.Same(effect, effects.AddEffect(View, TouchEffect.ID_TAB, 0, 0, null));
     }
+
+    private static void ForgetInstance(Type type) =>
+        type.GetFields(BindingFlags.Static | BindingFlags.NonPublic).Single(field => field.FieldType == type).SetValue(null, null);
 
     private static (int, int, int, int) BoxOf(int index)
     {
@@ -204,23 +224,16 @@ public sealed class GameViewTests : IDisposable
             Init(this);
         }
 
-        protected override Type? ConfigType => null;
+        protected override Type? ConfigType => typeof(MyConfig);
 
         public override void OnCreate()
         {
-            Canvas.GetInstance().SetSurfaceManager(new ViewOnly());
+            AppData.GetInstance();
             FormManager.GetInstance().Push(form);
         }
 
         public override void OnUpdate() => GetFormManager().Execute();
 
         public override void OnDraw() => GetFormManager().OnDraw();
-    }
-
-    private sealed class ViewOnly : SurfaceManagerBase
-    {
-        public ViewOnly() => surfaceList_.Add(View);
-
-        public override void AdjustSurfaceLayout() => View.SetSize(Host.Current.Screen.Width, Host.Current.Screen.Height);
     }
 }
