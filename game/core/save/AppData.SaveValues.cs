@@ -41,7 +41,8 @@ public partial class AppData
 
     public void FlagOff(FLAG bit) => ChangeFlags(set: 0, clear: bit);
 
-    public bool FlagCheck(FLAG bit) => (GetSaveValue(SYSSAVEI.FLAG) & (int)bit) != 0;
+    /// <summary>False until the system save is loaded: the surfaces may draw before the boot has begun.</summary>
+    public bool FlagCheck(FLAG bit) => !IsSysSaveIntNull() && (GetSaveValue(SYSSAVEI.FLAG) & (int)bit) != 0;
 
     public bool SaveDataExists() => FlagCheck(FLAG.SAVE_EXIST);
 
