@@ -14,6 +14,11 @@ static int Run()
     {
         using var window = new GlWindow(Title, 1280, 720);
         using var host = new DesktopHost(window, DataFolder.Find(Title));
+        if (host.Assets.Read("icon.png") is { } png && host.Images.Decode(png) is { } icon)
+        {
+            window.SetIcon(icon);
+        }
+
         return TryLoadSettings(host) ? host.Run(Launcher.Attach(host)) : 1;
     }
     catch (WindowException e)

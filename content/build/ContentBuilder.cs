@@ -10,6 +10,7 @@ public static class ContentBuilder
         AddSounds(package, Soundtrack.Render(sources));
         AddTablesAndTexts(package, sources);
         ServiceFiles.AddTo(package);
+        package.Add("icon.png", PngWriter.Encode(Logo.Icon()));
         return package;
     }
 

@@ -58,6 +58,16 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Pixels for each of the desktop's units, in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
+    public void SetIcon(PixelBuffer icon)
+    {
+        fixed (int* pixels = icon.Pixels)
+        {
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, icon.Width * sizeof(int));
+            SDL_SetWindowIcon(handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Shows what the renderer has drawn, stretched over a part of the window.</summary>
     public void Present(PixelRect viewport)
     {
