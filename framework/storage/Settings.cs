@@ -37,6 +37,9 @@ public sealed partial record Settings
 
     public string AppStoreAddress { get; init; } = "";
 
+    /// <summary>The page on which players write a review. This one may have a path.</summary>
+    public string ReviewAddress { get; init; } = "";
+
     public string AdUnitId { get; init; } = "";
 
     public string TrackingId { get; init; } = "";

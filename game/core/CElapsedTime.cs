@@ -12,7 +12,7 @@ public class CElapsedTime
     private const int TicksPerBlink = 15;
     private const AppData.SAVEL saveId_ = AppData.SAVEL.ELAPSED_TIME;
 
-    private static readonly string[] SeasonNames = ["春", "夏", "秋", "冬"];
+    public static readonly string[] SeasonNames = ["春", "夏", "秋", "冬"];
 
     private readonly AppData apdat_ = AppData.GetInstance();
 

@@ -71,7 +71,7 @@ public abstract partial class LayoutScreen : SubFormEx
         var softKeys = (Left: softId1_, Right: softId2_);
         foreach (var element in elements_)
         {
-            isTyping |= element is TextBlockElement { IsTyping: true };
+            isTyping |= element is TextBlockElement { IsTyping: true, IsAwaited: true };
             softKeys = element.KeyFrameAt(currentTimeLineFrameId_)?.SoftLabels ?? softKeys;
             element.Update();
             bScrollListStay_ &= element is not ListElement { IsAtRest: false };

@@ -10,6 +10,8 @@ public class SubFormDialogOK : SubFormDialogSub
         yesButton_.At(Centre(), Bottom(-4));
         noButton_.IsVisible = false;
     }
+
+    public override bool OnTouch(Key.ID keyId) => keyId is Key.ID.USER1 or Key.ID.USER2 || base.OnTouch(keyId);
 }
 
 /// <summary>The notice that screens open.</summary>

@@ -12,6 +12,9 @@ public sealed class TextBlockElement(string text, int fontSize, int color) : Wor
     /// <summary>Set for a text that is typed out; 1000 is one character in 50 ms.</summary>
     public int? TypingSpeed { get; set; }
 
+    /// <summary>Whether the screen's buttons and soft keys wait while it is typed.</summary>
+    public bool IsAwaited { get; set; } = true;
+
     /// <summary>Off for a text that is paged or scrolled and so may be taller than its box.</summary>
     public bool ShrinksToFit { get; set; } = true;
 
@@ -31,6 +34,8 @@ public sealed class TextBlockElement(string text, int fontSize, int color) : Wor
 
     /// <summary>Types the text out whenever it changes. The screen's buttons wait for it, and a click finishes it.</summary>
     public TextBlockElement Typed(int speed = 1000) => this.Set(e => e.TypingSpeed = speed);
+
+    public TextBlockElement Unawaited() => this.Set(e => e.IsAwaited = false);
 
     public void Flush() => Layout?.Flush();
 

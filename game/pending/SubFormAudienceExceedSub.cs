@@ -1,5 +1,0 @@
-// TODO(#15)
-#pragma warning disable CS9113
-namespace Glimmerfold.Screens;
-
-public partial class SubFormAudienceExceedSub(int audienceNum) : SubFormEx;

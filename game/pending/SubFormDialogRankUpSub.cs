@@ -1,7 +1,0 @@
-// TODO(#15)
-namespace Glimmerfold.Screens;
-
-public partial class SubFormDialogRankUpSub : SubFormEx
-{
-    public bool Init(int rank) => true;
-}

@@ -1,5 +1,0 @@
-// TODO(#15)
-#pragma warning disable CS9113
-namespace Glimmerfold.Screens;
-
-public partial class SubFormEventGenreSub(string message, int genreId) : SubFormEventSub;

@@ -1,4 +1,0 @@
-// TODO(#15)
-namespace Glimmerfold.Screens;
-
-public partial class SubFormEventPointsSub : SubFormEventSub;

@@ -1,0 +1,25 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The pop-up with a building sliding in.</summary>
+public class SubFormEventBuild : SubFormEventVariant
+{
+    public SubFormEventBuild()
+    {
+        Say("やったね", "建てよう!");
+        Stand(left: (-68, -27), right: (107, -28));
+        scene_.IsVisible = false;
+        itemPanel_.IsVisible = true;
+        messageBox_.Height = 39;
+        messageBlock_.Spaced(3).Height = 35;
+    }
+}
+
+/// <summary>Announces a kind of building that can now be built.</summary>
+public sealed class SubFormEventBuildSub : SubFormEventBuild
+{
+    public SubFormEventBuildSub(int buildingId)
+    {
+        var building = Data.buildingData[buildingId];
+        (message, getedItemName, imageIdGetedItem) = (building.explain_, building.name_, building.img_);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The pop-up with the icon of a genre or a theme.</summary>
+public class SubFormEventGenre : SubFormEventVariant
+{
+    public SubFormEventGenre()
+    {
+        window_.Title.Text = "新しい内容を獲得";
+        Say("", "制作してみよう");
+        Stand(left: (-53, -82), right: (94, -83));
+        centreFigure_.IsVisible = false;
+        genreIcon_.IsVisible = true;
+    }
+}
+
+/// <summary>Announces a genre or a theme that can now be chosen.</summary>
+public sealed class SubFormEventGenreSub : SubFormEventGenre
+{
+    public SubFormEventGenreSub(string message, int genreId)
+    {
+        SetMessage(message);
+        AppData.GetGenreIconUV(genreId, out iconU, out iconV);
+    }
+}

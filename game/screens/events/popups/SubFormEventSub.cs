@@ -1,0 +1,14 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The plain event pop-up. It only tells: whatever the event gives is given by its opener.</summary>
+public class SubFormEventSub : SubFormEvent
+{
+    public void SetMessage(string text) => message = text;
+
+    public void SetMessage(string text, int value) => message = LT(text, value);
+
+    /// <summary>Chooses the three figures among the company's members.</summary>
+    public void SetCharaInfos(CharaInfo[] charaInfos) => imageIdCharas = Stock.DrawFaces(charaInfos, CHARA_MAX);
+
+    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID.SOFT2;
+}

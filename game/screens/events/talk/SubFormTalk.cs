@@ -1,0 +1,25 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A speaker, their name and a message that types itself out.</summary>
+public class SubFormTalk : LayoutScreen
+{
+    protected string message = "";
+    protected string charaName = "";
+    protected int charaImageId;
+
+    /// <summary>The speaker is one of the townsfolk rather than a person who can be hired.</summary>
+    protected bool isDispTalkChara;
+
+    protected TextBlockElement messageBlock_ = null!;
+
+    protected override Layout Build() => new(
+        Window("", 240, 160).Framed(RESCOM_IMG.WINDOW_TALK)[
+            Stock.TapArea(160, 160).Silent(),
+            TextBlock(() => message, 15, 30, 210, 80, size: 12, Ink.Dark).Spaced(4).Typed(900).As(out messageBlock_),
+            Text(() => charaName, 80, 126, size: 12, Ink.White).Outlined(Ink.Label).Fit(140),
+            Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 12, 100).Wearing(() => charaImageId).Scaled(150).Animated(6).When(() => isDispTalkChara),
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => charaImageId, 35, 142).Scaled(150).Animated(15).When(() => !isDispTalkChara)])
+    {
+        IsEnterOnly = true,
+    };
+}

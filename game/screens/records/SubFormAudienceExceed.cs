@@ -1,0 +1,31 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The banner of an audience reached for the first time.</summary>
+public class SubFormAudienceExceed : LayoutScreen
+{
+    protected string audience_ = "0";
+
+    private static readonly int Gold = Rgb(195, 166, 71);
+
+    protected override Layout Build() => new(
+        Window("", 320, 60).Framed(RESGAME_IMG.AUDIENCE_FRAME00)[
+            Stock.TapArea(0, 120),
+            Stock.Extra(RESGAME_SEB.CHARA_BANZAI, 45, 26, RESGAME_IMG.CHARA01).Animated(16),
+            Stock.Extra(RESGAME_SEB.CHARA_BANZAI, 245, 26).Animated(13)[
+                Speech("　GET!", 13, 4)[
+                    Picture(RESCOM_IMG.ICON_MONEY_AND_RESEARCH, En() ? -26 : -18, -16, 12, 12).Cell(12, 0)]],
+            TextBlock("観客動員", Centre(), 18, 120, 12, size: 12, Ink.White).Centred().Outlined(Gold),
+            TextBlock("<0>人達成!", Centre(), 34, 121, 20, size: 14, Ink.White).With(() => audience_).Centred().Outlined(Gold).Typed(2000).Unawaited(),
+            Text("初", 72, 37, size: 14, Rgb(255, 188, 69)).Outlined(Rgb(108, 2, 2)).Fit(26)])
+    {
+        IsEnterOnly = true,
+    };
+}
+
+/// <summary>Announces an audience milestone until it is clicked.</summary>
+public sealed class SubFormAudienceExceedSub : SubFormAudienceExceed
+{
+    public SubFormAudienceExceedSub(int audienceNum) => audience_ = Comma(audienceNum);
+
+    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID._0;
+}

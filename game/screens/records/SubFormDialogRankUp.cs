@@ -1,0 +1,52 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>Under confetti a new star stamps into the company's row, and the rank is named.</summary>
+public class SubFormDialogRankUp : LayoutScreen<SubFormDialogRankUp.TimeLineEventId>
+{
+    protected const int StarPitch = 26;
+
+    protected string rankName = "0";
+
+    /// <summary>The stars that were lit before this one.</summary>
+    protected int litStars_;
+
+    /// <summary>Where the new star lands, from the middle of the window.</summary>
+    protected int starX;
+
+    protected int[] imageIdChara = new int[2];
+    protected RepeatElement stars_ = null!;
+    protected SpriteElement numberedStar_ = null!;
+
+    private const int Stamped = 31;
+
+    public enum TimeLineEventId
+    {
+        END,
+        MAX_ID,
+    }
+
+    protected override Layout Build() => new(
+        Backdrop(RESGAME_IMG.CURTAIN00),
+        Emitter(0, 0, 0, 0, life: 75).FullScreen().Every(2).Falls(sway: 15, swayFrames: 15)[Sprite(RESGAME_SEB.PAPER_STORM0, 0, 1)],
+        Window("", 200, 100).Framed(RESEVENT_IMG.WINDOW_RANK_UP)[
+            Picture(RESEVENT_IMG.WINDOW_RANK_UP, 0, 0, 200, 100).Faded(50).OnKey(Key.ID._0).Reach(20, 100),
+            Repeat(35, 31, cell: (StarPitch, 24), columns: AppData.TopRank).As(out stars_)[
+                Sprite(RESCOM_SEB.COMPANY_SCORE_LARGE, 1, 0).AtFrame(() => Row < litStars_ ? 1 : 0)],
+            Sprite(RESCOM_SEB.COMPANY_SCORE_LARGE, 85, 31).AtFrame(1).Hidden().As(out numberedStar_)[
+                Text(() => rankName, 2, 6, size: 10, Ink.White).Outlined(Rgb(134, 134, 75))],
+            NewStar(),
+            Celebration()])
+    {
+        Frames = Stamped + 1,
+        Events = [Cue(Stamped, TimeLineEventId.END).Stop()],
+    };
+
+    private PictureElement NewStar() => Picture(RESCOM_IMG.COMPANY_SCORE_LARGE, Centre(), Middle(-7), 24, 24).Cell(0, 24).Bind(e => e.X = starX)
+        .Keys(Hold(0).Sized(52, 52).Alpha(0), Ease(1, 21).Sized(20, 20), Ease(22, 26).Sized(28, 28), Ease(27, Stamped));
+
+    private Element Celebration() => Area(0, 0).FillsParent().Hidden().Keys(Hold(Stamped))[
+        Person(RESCHARA_SEB.CH_HAPPY_RIGHT, () => imageIdChara[0], 20, 93),
+        Person(RESCHARA_SEB.CH_HAPPY_RIGHT, () => imageIdChara[1], 179, 94).Flipped(),
+        Text("「<0>」になった！", Centre(), 61, size: 12, Ink.White).With(() => rankName).Outlined(Ink.Black).Fit(176),
+        Text("ランクアップ!", Centre(), 12, size: 12, Rgb(251, 255, 7)).Outlined(Ink.Black)];
+}

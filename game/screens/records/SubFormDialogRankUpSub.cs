@@ -1,0 +1,31 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>Celebrates the rank that it is given. Raising the rank is its opener's work.</summary>
+public class SubFormDialogRankUpSub : SubFormDialogRankUp
+{
+    private const int MiddleRank = 3;
+
+    private static readonly string[] RankNames = ["", "映画業界ビギナー", "映画業界人", "映画業界のプロ", "映画業界の達人", "映画業界の神"];
+
+    /// <param name="rank">The rank being reached, 1 to 5.</param>
+    public void Init(int rank)
+    {
+        rankName = RankNames[rank];
+        litStars_ = rank - 1;
+        starX = (rank - MiddleRank) * StarPitch;
+        imageIdChara = Stock.DrawFaces(Running.Town.charaInfos, imageIdChara.Length);
+    }
+}
+
+/// <summary>The dialog for ranks beyond the row of five: one star with a label.</summary>
+public class SubFormDialogRankUpRank6Over : SubFormDialogRankUpSub
+{
+    public SubFormDialogRankUpRank6Over()
+    {
+        stars_.IsVisible = false;
+        numberedStar_.IsVisible = true;
+    }
+}
+
+/// <summary>Celebrates a rank beyond the fifth.</summary>
+public sealed class SubFormDialogRankUpRank6OverSub : SubFormDialogRankUpRank6Over;
