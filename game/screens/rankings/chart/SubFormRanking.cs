@@ -1,0 +1,71 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The box-office chart's window over the town, with a full and a compact look of the same rows.</summary>
+public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
+{
+    private const int CompactFrame = 1;
+
+    protected readonly List<ChartRow> rows_ = [];
+    protected string filterTabName_ = "すべて";
+    protected bool isVisibleSearchTab;
+    protected ListElement fullList_ = null!;
+    protected ListElement compactList_ = null!;
+
+    public enum TimeLineEventId { PRIORITY_SPEED, PRIORITY_QUALITY, MAX_ID }
+
+    /// <summary>The frames of a row's star.</summary>
+    public enum MARK_FRAME_ID { ENDED_MINE, SCREENING_MINE, ENDED_OTHER, SCREENING_OTHER }
+
+    /// <summary>The frames of a row's triangle.</summary>
+    public enum Movement { Up, Level, Down }
+
+    public IReadOnlyList<ChartRow> Rows => rows_;
+
+    private ChartRow Current => rows_[Row];
+
+    protected override Layout Build() => new(
+        Window("", 232, 200).Framed(RESGAME_IMG.RANKING_FRAME00).Closable(4, -8)[
+            List(7, 16, cell: (210, 12), rows: 15, () => rows_.Count).NoSelection().Keys(Hide(CompactFrame)).As(out fullList_)[FullRow()],
+            List(7, 16, cell: (210, 22), rows: 8, () => rows_.Count).NoSelection().Hidden().Keys(Hold(CompactFrame)).As(out compactList_)[CompactRow()],
+            Text("前期比", Right(-22), 4, size: 8, Ink.White),
+            Text("全国劇場　観客数ランキング", 8, 4, size: 8, Ink.White).Fit(160),
+            Tab(62, CUSTOM_KEY_ID.RANKING_MOVE, () => "上位へ"),
+            Tab(123, CUSTOM_KEY_ID.RANKING_SEARCH, () => "検索").When(() => isVisibleSearchTab),
+            Tab(1, CUSTOM_KEY_ID.RANKING_DISP_MINE, () => filterTabName_)])
+    {
+        IsOverlay = true,
+        Frames = 2,
+        Events = [Cue(0, TimeLineEventId.PRIORITY_QUALITY).Stop(), Cue(CompactFrame, TimeLineEventId.PRIORITY_SPEED).Stop()],
+    };
+
+    private static Element Tab(int x, CUSTOM_KEY_ID key, Func<string> name) =>
+        Picture(RESGAME_IMG.RANKING_TAB00, x, -18, 64, 20).OnKey(key).Reach(5, 5)[
+            Text(name, Centre(-1), Middle(), size: 8, Ink.White).Fit(52)];
+
+    private Element FullRow() => Area(0, 0, 212, 12)[
+        Text("<0> , <1>", 15, Middle(), size: 8).With(() => Current.Rank + 1).With(() => Current.Title).Colored(RowColor).Fit(124),
+        Audience(),
+        Triangle().AtFrame(() => (int)Current.Movement),
+        Star().AtFrame(() => (int)Current.Mark)];
+
+    private Element CompactRow() => Area(0, 0, 212, 12)[
+        Text("<0>", 15, Middle(), size: 8).With(() => Current.Rank + 1).Colored(RowColor),
+        Audience(),
+        Triangle(),
+        Star().AtFrame((int)MARK_FRAME_ID.ENDED_OTHER),
+        Text(() => Current.Title, 40, Middle(), size: 8).Fit(100)];
+
+    private static SpriteElement Triangle() => Sprite(RESGAME_SEB.RANKING_TRI00, Right(-2), Middle(), 12, 8);
+
+    private static SpriteElement Star() => Sprite(RESGAME_SEB.RANKING_STAR00, 6, 7, 12, 12);
+
+    private NumberElement Audience() => Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Audience), Right(-15), Middle()).Scaled(33).Padded(-3);
+
+    private int RowColor() => Current.IsMine ? Ink.Yellow : Ink.White;
+
+    /// <summary>A film's line in the chart. Ranks count from 0.</summary>
+    public readonly record struct ChartRow(int Rank, string Title, long Audience, Movement Movement, MARK_FRAME_ID Mark)
+    {
+        public bool IsMine => Mark is MARK_FRAME_ID.ENDED_MINE or MARK_FRAME_ID.SCREENING_MINE;
+    }
+}
