@@ -62,5 +62,14 @@ public partial class SelectForm : MyFormBase
     public void SetGameSpeed(bool high) { }
     public void SaveOrLoadGame(IDisposable stream) => movieDataManager.SaveOrLoad(stream);
     public void StartSaving() { }
+    public enum STATE { SCREEN_SHOT }
+    public bool Captured { get; set; }
+    public bool[] IsVisibleNewInDemand { get; } = new bool[Data.demandData.Length];
+    public static string GetPicSortDown() => "";
+    public static string GetPicSortUp() => "";
+    public bool CheckViewAreaX(int x, int corrX) => true;
+    public STATE State { get; set; }
+    public void ClearAllPopupDemand() { }
+    public void UpdatePrioritySpeed() { }
     public sealed record ImageData(Image Image, float X, float Y, int Sx, int Sy, int Width, int Height);
 }

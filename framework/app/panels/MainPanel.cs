@@ -135,7 +135,8 @@ public class MainPanel : FepPanel
     /// <summary>The result for what was typed, or null after warning the player about it.</summary>
     private string? Accept(string typed)
     {
-        var text = typed.Replace('\n', ' ');
+        // A tab in a name would break a talk into pages and split a text's arguments.
+        var text = string.Concat(typed.Select(letter => char.IsControl(letter) ? ' ' : letter));
         text = trim_ ? text.Trim() : text;
         if (FindFault(text) is { } warning)
         {

@@ -130,7 +130,7 @@ public partial class AppData
         Lib.Log($"save count max = {++saveLine_}");
     }
 
-    private void StoreSummary(int slot, MySecureProperty game)
+    internal void StoreSummary(int slot, MySecureProperty game)
     {
         long tick = game.GetValue(SAVEL.ELAPSED_TIME);
         SetSaveValue(SAVE_NAME[slot], game.GetValue(SAVES.COMPANY_NAME));

@@ -5,6 +5,9 @@ namespace Glimmerfold.Film;
 // Festival entries, the awards won while running, and places in the ranking.
 public sealed partial class MovieDataMine
 {
+    /// <summary>The best rank of a film that has not been on the chart.</summary>
+    public const int Unranked = 999_999;
+
     /// <summary>The talk for entering each top-so-many, best first.</summary>
     private static readonly (EventData.ID Talk, int Places)[] RankTalks =
     [
@@ -20,7 +23,7 @@ public sealed partial class MovieDataMine
 
     private bool[] isFestivalSelection_ = Array.ConvertAll(Data.festivalData, IsEnteredByDefault);
     private List<AwardData> listAwardData_ = [];
-    private int maxRank_ = 999_999;
+    private int maxRank_ = Unranked;
     private EventData.ID talkedRank_ = EventData.ID.MAX;
 
     /// <summary>The best place that the film has held, counted from 0.</summary>

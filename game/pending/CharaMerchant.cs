@@ -1,0 +1,7 @@
+// TODO(#11)
+namespace Glimmerfold.Entities;
+
+public partial class CharaMerchant : Chara
+{
+    public void StartTalkRoad() { }
+}

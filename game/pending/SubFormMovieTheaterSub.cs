@@ -1,0 +1,4 @@
+// TODO(#14)
+namespace Glimmerfold.Screens;
+
+public partial class SubFormMovieTheaterSub : SubFormEx;

@@ -1,0 +1,33 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>One request in full: who asks, the condition and the reward.</summary>
+public class SubFormDemandDetail : LayoutScreen
+{
+    protected const Key.ID CloseKey = Key.ID._0;
+    protected const Key.ID MessageKey = Key.ID._1;
+
+    protected DemandData request_ = new();
+    protected bool isVisibleComplete_;
+    protected PictureElement messageButton_ = null!;
+    protected PictureElement closeButton_ = null!;
+
+    private bool IsTownsfolk => request_.res_ == SubFormTalkSub.TownsfolkGroup;
+
+    protected override Layout Build() => new(
+        Window("<0>", 240, 217).With(() => request_.charaName_)[
+            Stock.Plate(19, 186).OnKey(MessageKey).Reach(10, 100).As(out messageButton_)[Caption("メッセージ")],
+            Stock.Plate(129, 186).OnKey(CloseKey).Reach(10, 100).As(out closeButton_)[Caption("閉じる")],
+            Box(11, 29, 217, 153, Ink.White).Clipped()[
+                Picture(RESGAME_IMG.DEMANDBALLOON00, 3, 3, 212, 126),
+                Section(6, "条件", RESGAME_IMG.DEMANDKEY0, Rgb(165, 251, 255), Rgb(68, 90, 191), () => request_.condition),
+                Section(62, "報酬", RESGAME_IMG.DEMANDTRESURE, Rgb(255, 226, 151), Rgb(149, 54, 2), () => request_.reward),
+                Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 158, 84).Wearing(() => request_.picId_).Scaled(250).Animated(2).Flipped().When(() => IsTownsfolk),
+                Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 195, 155).Wearing(() => request_.picId_).Scaled(250).Animated(14).Flipped().When(() => !IsTownsfolk)]],
+        Gradient(0, Middle(), 0, 58, Rgb(253, 156, 66), Rgb(248, 182, 77)).Bind(e => e.Width = GetGameWidth()).When(() => isVisibleComplete_)[
+            Text("達成!", Centre(), Middle(), size: 32, Ink.White)]);
+
+    private static Element Section(int y, string heading, RESGAME_IMG icon, int band, int ink, Func<string> text) => Box(5, y, 208, 20, band)[
+        Text(heading, Centre(), Middle(), size: 12, ink),
+        Picture(icon, 12, 0, 20, 20),
+        Text(text, Centre(), 30, size: 12).Fit(200)];
+}

@@ -1,0 +1,46 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The balloon in which someone on the road has their say, with a button for more.</summary>
+public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
+{
+    protected const int ButtonX = 146;
+    protected const int ButtonY = 41;
+
+    protected string charaName = "";
+    protected string talk = "";
+    protected int imageIdChara;
+    protected bool isVisiblePresent;
+    protected int? rankFrame;
+    protected EnumData.StaffRole? specialty_;
+    protected TextBlockElement line_ = null!;
+
+    private const int IconSize = 20;
+
+    private static readonly int Lime = Rgb(146, 208, 80);
+
+    public enum TimeLineEventId
+    {
+        END,
+        SELECT,
+        START,
+        MAX_ID,
+    }
+
+    protected override Layout Build() => new(
+        Picture(RESCOM_IMG.TOWN_TALK, 0, -3, 230, 60).OnKey(CUSTOM_KEY_ID.CHARA_TALK_WINDOW).Reach(0, -7, -28, 0).NoFocus(),
+        Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 19, 38).Wearing(() => imageIdChara).Animated(19),
+        Picture(RESGAME_IMG.PRESENTBOX, -3, -9, 30, 30).When(() => isVisiblePresent),
+        Sprite(RESCOM_SEB.RANK_2X, 21, 8).AtFrame(() => rankFrame ?? 0).Scaled(50).When(() => rankFrame is not null),
+        TextBlock(() => talk, 43, 8, 131, 32, size: 8).Typed().Unawaited().As(out line_),
+        Text(() => charaName, 3, 48, size: 12).Anchored(Anchor.MiddleLeft).Fit(116),
+        Box(ButtonX, ButtonY, 48, 14, Lime, Rgb(0, 176, 80)).OnKey(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT).Reach(30, 20, 5, 5).TopPriority().NoFocus()[
+            Box(0, 0, 48, 14, Lime).Hidden().Keys(Hold(1, 5)),
+            Text("詳細", Centre(), Middle(), size: 10, Ink.White)],
+        Picture(RESGAME_IMG.ICON_STAFF_SPECIALTY, 123, 39, IconSize, IconSize).Cell(() => (0, (int)specialty_!.Value * IconSize)).When(() => specialty_ is not null),
+        Picture(RESGAME_IMG.CAUTION_MARK00, 171, 15, 32, 32).When(() => isVisiblePresent))
+    {
+        IsOverlay = true,
+        Frames = 6,
+        Events = [Cue(0, TimeLineEventId.START).Stop(), Cue(1, TimeLineEventId.SELECT), Cue(5, TimeLineEventId.END).Stop()],
+    };
+}

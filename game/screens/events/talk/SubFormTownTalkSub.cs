@@ -1,0 +1,145 @@
+using Glimmerfold.Entities;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>Stops a passer-by for a word, and leads on to their scout card or to the merchant's shop. The lot owns it for good.</summary>
+public sealed class SubFormTownTalkSub : SubFormTownTalk
+{
+    private const int TalkFrames = 120;
+    private const int MerchantPicture = 174;
+    private const string MerchantLine = "まいど！\nお客さん良いもの揃えてまっせ。\n内容が足りない時は声かけてな！";
+
+    private CharaInfo? charaInfo;
+    private CharaMerchant? charaMerchant;
+    private int fukidashiX;
+    private int fukidashiY;
+    private int dispFrame;
+
+    public bool IsVisible => GetChara() is not null;
+
+    public Chara? GetChara() => (Chara?)charaInfo ?? charaMerchant;
+
+    public int GetButtonX() => leftX + ButtonX;
+
+    public int GetButtonY() => topY + ButtonY;
+
+    public void SetCharaInfo(CharaInfo person)
+    {
+        if (charaInfo?.Id == person.Id)
+        {
+            return;
+        }
+
+        LetGo();
+        charaInfo = person;
+        person.StartTalkRoad();
+        var row = person.GetCharaData();
+        (rankFrame, specialty_, isVisiblePresent) = (row.rank_, IsStaff(row) ? row.Specialty_ : null, !person.IsGetedFirstResearchPoint);
+        Say(person.name, person.PicId, row.talk_);
+    }
+
+    public void SetMerchant(CharaMerchant merchant)
+    {
+        if (charaMerchant is not null)
+        {
+            return;
+        }
+
+        LetGo();
+        charaMerchant = merchant;
+        merchant.StartTalkRoad();
+        (rankFrame, specialty_, isVisiblePresent) = (null, null, false);
+        Say("商人", MerchantPicture, MerchantLine);
+    }
+
+    /// <param name="scale">The camera's zoom in percent.</param>
+    public bool Update(float cameraX, float cameraY, float scale)
+    {
+        if (GetChara() is not { } walker)
+        {
+            return true;
+        }
+
+        Update();
+        fukidashiX = (int)(scale * (cameraX + AppData.VIEW_X + walker.charaX) / 100);
+        fukidashiY = (int)(scale * (cameraY + AppData.VIEW_Y + view_.GetGameHeight() + walker.charaY) / 100);
+        if (!Running.Town.CheckViewAreaX(fukidashiX, 0) || ++dispFrame >= TalkFrames)
+        {
+            LetGo();
+        }
+
+        return true;
+    }
+
+    public override void Draw(Graphics g)
+    {
+        if (IsVisible)
+        {
+            g.FillTriangle(leftX + 93, topY + 7, leftX + 107, topY + 7, fukidashiX, fukidashiY, Ink.White);
+            base.Draw(g);
+        }
+    }
+
+    public override bool OnTouch(Key.ID keyId) => false;
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId)
+    {
+        if (keyId == CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT)
+        {
+            GotoTimeLineFrame(TimeLineEventId.SELECT);
+            PlayTimeLine();
+        }
+
+        return false;
+    }
+
+    public override void OnTimeLineEvent(TimeLineEventId eventId)
+    {
+        if (eventId != TimeLineEventId.END)
+        {
+            return;
+        }
+
+        if (charaInfo is { } person)
+        {
+            HandOverGift(person);
+            Running.Town.Push(IsStaff(person.GetCharaData()) ? new SubFormPersonalInfoStaffScountSub(person) : new SubFormPersonalInfoPerformerScoutSub(person));
+            LetGo();
+        }
+        else if (charaMerchant is not null)
+        {
+            Running.Town.Push(new SubFormContentsShopSub(Running.Town.genreInfos));
+        }
+
+        GotoTimeLineFrame(TimeLineEventId.START);
+    }
+
+    private static bool IsStaff(CharaData row) => row.firstType_ == (int)CharaInfo.Type.STAFF;
+
+    private static void HandOverGift(CharaInfo person)
+    {
+        if (person.IsGetedFirstResearchPoint)
+        {
+            return;
+        }
+
+        var points = person.GetCharaData().researchPointByScout;
+        Running.Pay(ResearchPointIcon.FRAME_ID.RESERCH, points);
+        person.IsGetedFirstResearchPoint = true;
+        Running.Town.Push(new SubFormMsgBoxSub(LT("<0>さんから\n研究ﾎﾟｲﾝﾄ<1>をもらった", $"{person.name}\t{points}")));
+    }
+
+    private void Say(string name, int picture, string line)
+    {
+        (charaName, imageIdChara, talk) = (name, picture, line);
+        line_.Restart();
+        dispFrame = 0;
+    }
+
+    private void LetGo()
+    {
+        charaInfo?.StartWalkingRoad();
+        charaMerchant?.StartWalkOnRoad();
+        (charaInfo, charaMerchant) = (null, null);
+    }
+}

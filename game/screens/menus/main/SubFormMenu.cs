@@ -1,0 +1,65 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The main menu: eight entries under the rank-up button, and a bar with the company's standing.</summary>
+public class SubFormMenu : LayoutScreen
+{
+    protected const Key.ID RankUpKey = Key.ID._0;
+    protected const Key.ID TrophiesKey = Key.ID._1;
+
+    protected bool isVisibleButtonRankUp_;
+    protected bool isVisibleComplete_;
+    protected int year_;
+    protected string strAllYear_ = "";
+    protected string companyName_ = "";
+    protected (int Won, int Offered) topPrizes_;
+    protected (int Won, int Offered) awards_;
+
+    private const int Columns = 2;
+    private const int SlideDistance = 10;
+    private const int FramesPerRow = 10;
+
+    private int heldRow_ = -1;
+
+    public override bool Update()
+    {
+        heldRow_ = -1;
+        return base.Update();
+    }
+
+    public override void OnHold(int row) => heldRow_ = row;
+
+    protected override Layout Build() => new(
+        Veil(alpha: 160),
+        Area(Centre(), Middle(), 210, 160)[Entries(), RankUpButton()],
+        StandingBar())
+    {
+        SoftLeft = SoftLabel.SOFT.SITE,
+        SoftRight = SoftLabel.SOFT.MODORU,
+        SoftThird = SoftLabel.SOFT.SAVE,
+        HidesWhenCovered = true,
+    };
+
+    private Element Entries() => List(4, 7, cell: (100, 29), rows: 4, () => SubFormSystemMenu.SYSTEM_MENU_STR.Count, Columns).OneTouch()[
+        Sprite(RESCOM_SEB.BUTTON_MENU_SELECT, 0, 0, 100, 32).AtFrame(() => Row == heldRow_ ? 1 : 0)
+            .Bind(e => e.X = Arrive(Row % Columns == 0 ? -SlideDistance : SlideDistance, 0)).Faded(() => Arrive(0, 255)).FadesAsOne()[
+            Text(() => SubFormSystemMenu.SYSTEM_MENU_STR[(SubFormSystemMenu.MENU_ID)Row], Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Dark).Fit(85)]];
+
+    // A wide window has no room above the button, so there the mark is a tag on its corner.
+    private Element RankUpButton() => Picture(RESGAME_IMG.RANKUP_BUTTON0, -5, -43, 220, 48).OnKey(RankUpKey).When(() => isVisibleButtonRankUp_)[
+        Text("ランクアップ 条件を見る", Centre(), Middle(), size: 12, Ink.White).Outlined(Rgb(1, 77, 225)),
+        AchievedMark(35, -20, 152, 36, fontSize: 12).When(() => isVisibleComplete_ && IsScreenTate()),
+        AchievedMark(186, 4, 90, 22, fontSize: 9).When(() => isVisibleComplete_ && !IsScreenTate())];
+
+    private static Element AchievedMark(int x, int y, int width, int height, int fontSize) =>
+        Picture(RESGAME_IMG.ACHIEVEMENT_FRAME00, x, y, width, height)[Text("条件達成!", Centre(), Middle(-height / 9), fontSize)];
+
+    private Element StandingBar() => Box(Centre(), Bottom(-34), 206, 40, Rgb(44, 101, 37), Rgb(235, 255, 213), Rgb(146, 221, 66)).OnKey(TrophiesKey)[
+        Text("<0>年目<1>", 6, 5, size: 12, Ink.White).With(() => year_ + 1).With(() => strAllYear_).Outlined(Ink.Dark).Fit(76),
+        Text(() => companyName_, 86, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(116),
+        Text("部門賞 <0>/<1>件", 6, 24, size: 10).With(() => awards_.Won).With(() => awards_.Offered).Fit(76),
+        Text("映画祭金賞 <0>/<1>件", Right(-19), 24, size: 10).With(() => topPrizes_.Won).With(() => topPrizes_.Offered).Fit(102),
+        Picture(RESGAME_IMG.ICON_MAINVIEW_LOUPE00, 189, 22, 16, 16)];
+
+    /// <summary>A value on its way in, for the entry being drawn. Each row takes longer than the one above.</summary>
+    private int Arrive(int from, int to) => MyFormEditor.MyMath.GetPosByCos((Row / Columns + 1) * FramesPerRow, loopCounterEx_, from, to);
+}

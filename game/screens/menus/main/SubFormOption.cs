@@ -1,0 +1,77 @@
+using static Glimmerfold.Screens.CUSTOM_KEY_ID;
+using Option = Glimmerfold.Tables.EnumData.Option;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>The options, a row each, over an explanation of the selected row.</summary>
+public class SubFormOption : LayoutScreen
+{
+    protected int volumeBgm_;
+    protected int volumeSe_;
+    protected bool isHighSpeed_;
+    protected bool isPrioritySpeed_;
+    protected bool isAutoSave_;
+    protected bool isFixedScreen_;
+
+    /// <summary>A game has been played to its end, which opens the high speed.</summary>
+    protected bool isCleared_;
+
+    /// <summary>Off, because a desktop's window does not turn.</summary>
+    protected bool isVisibleRot_;
+
+    protected Option selectingOptionId_ = Option.BGM;
+
+    private const int RowPitch = 22;
+    private const int LeftChoice = 76;
+    private const int RightChoice = 144;
+
+    private CUSTOM_KEY_ID heldKey_ = MAX;
+
+    public override bool Update()
+    {
+        heldKey_ = MAX;
+        return base.Update();
+    }
+
+    public override void OnHold(CUSTOM_KEY_ID keyId) => heldKey_ = keyId;
+
+    protected override Layout Build() => new(
+        Window("設定", 240, 217).Closable()[
+            Box(15, 36, 210, 145, Ink.White)[
+                Line(Option.BGM, "BGM", OPTION_BGM_EXPLAIN)[Level(() => volumeBgm_, OPTION_BGM_DOWN, OPTION_BGM_UP)],
+                Line(Option.SE, "効果音", OPTION_SE_EXPLAIN)[Level(() => volumeSe_, OPTION_SE_DOWN, OPTION_SE_UP)],
+                Line(Option.GAME_SPEED, "速度", OPTION_SPEED_EXPLAIN)[
+                    Choice(LeftChoice, "通常", OPTION_SPEED_NORMAL, () => !isHighSpeed_),
+                    Choice(RightChoice, "高速", OPTION_SPEED_HIGH, () => isHighSpeed_, isOpen: () => isCleared_)],
+                Line(Option.QUALITY, "画面", OPTION_SCREEN_EXPLAIN)[
+                    Choice(LeftChoice, "描画優先", OPTION_SCREEN_QUALITY, () => !isPrioritySpeed_),
+                    Choice(RightChoice, "速度優先", OPTION_SCREEN_SPEED, () => isPrioritySpeed_)],
+                Line(Option.AUTO_SAVE, "ｵｰﾄｾｰﾌﾞ", OPTION_AUTO_SAVE_EXPLAIN)[
+                    Choice(LeftChoice, "ON", OPTION_AUTO_SAVE_ON, () => isAutoSave_),
+                    Choice(RightChoice, "OFF", OPTION_AUTO_SAVE_OFF, () => !isAutoSave_)],
+                Line(Option.SCREEN_ROT, "回転", OPTION_ROT_EXPLAIN).When(() => isVisibleRot_)[
+                    Choice(LeftChoice, "自動", OPTION_ROT_AUTO, () => !isFixedScreen_),
+                    Choice(RightChoice, "固定", OPTION_ROT_FIX, () => isFixedScreen_)]],
+            TextBlock(() => EnumData.OPTION_EXPLAIN[selectingOptionId_], 18, 184, 206, 27, size: 12)])
+    {
+        SoftRight = SoftLabel.SOFT.MODORU,
+    };
+
+    private static Element Choice(int x, string label, CUSTOM_KEY_ID key, Func<bool> isChosen, Func<bool>? isOpen = null) =>
+        Box(x, 0, 60, 16, Ink.White).Filled(() => isChosen() ? Rgb(255, 142, 41) : Ink.White).OnKey(key)[
+            Text(label, Centre(), Middle(), size: 12).Colored(() => isOpen?.Invoke() == false ? Rgb(128, 128, 128) : Ink.Black)];
+
+    private Element Line(Option option, string label, CUSTOM_KEY_ID key) => Area(0, 11 + (int)option * RowPitch, 210, 16)[
+        Area(10, 0, 62, 16).OnKey(key)[
+            Text(label, 3, Middle(), size: 12).Colored(() => option == selectingOptionId_ ? Ink.Red : Rgb(0, 0, 255)).Fit(59)]];
+
+    private Element[] Level(Func<long> level, CUSTOM_KEY_ID down, CUSTOM_KEY_ID up) =>
+    [
+        Arrow(LeftChoice + 30, frame: 0, down),
+        Text("<0>", 140, Middle(), size: 12).With(level).Anchored(Anchor.Centre),
+        Arrow(RightChoice + 30, frame: 1, up),
+    ];
+
+    private SpriteElement Arrow(int x, int frame, CUSTOM_KEY_ID key) =>
+        Sprite(RESCOM_SEB.BTNVOLUME, x, 8, 22, 22).AtFrame(() => heldKey_ == key ? frame + 2 : frame).OnKey(key, Key.STATE.KEYENTER);
+}

@@ -1,0 +1,65 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The names of the main menu's entries, and a plain window that shows them.</summary>
+public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
+{
+    public static readonly IReadOnlyDictionary<MENU_ID, string> SYSTEM_MENU_STR = new Dictionary<MENU_ID, string>
+    {
+        [MENU_ID.THEATER_LIST] = "映画館",
+        [MENU_ID.MOVIE_LIST] = "映画一覧",
+        [MENU_ID.FAN_LIST] = "ファン情報",
+        [MENU_ID.OPTION] = "設定",
+        [MENU_ID.PLAYING_MANUAL] = "遊び方",
+        [MENU_ID.SCREEN_SHOT] = "シェアする",
+        [MENU_ID.HIGH_SCORE] = "ハイスコア",
+        [MENU_ID.END_GAME] = "ゲームを終了",
+    };
+
+    private MySprite[] spButtons_ = [];
+
+    public enum MENU_ID
+    {
+        THEATER_LIST,
+        MOVIE_LIST,
+        FAN_LIST,
+        OPTION,
+        PLAYING_MANUAL,
+        SCREEN_SHOT,
+        HIGH_SCORE,
+        END_GAME,
+        MAX,
+    }
+
+    public override bool Init()
+    {
+        spButtons_ = [.. SYSTEM_MENU_STR.Keys.Select(MakeButton)];
+        return base.Init();
+    }
+
+    public override bool Update()
+    {
+        base.Update();
+        return !apdat_.IsPushSoftLabel(SoftLabel.SOFT.MODORU) || Pop();
+    }
+
+    public override void Draw(Graphics g)
+    {
+        base.Draw(g);
+        foreach (var button in spButtons_)
+        {
+            button.Draw(g);
+        }
+    }
+
+    private static MySprite MakeButton(MENU_ID entry)
+    {
+        var (row, column) = Math.DivRem((int)entry, 2);
+        var button = new MySprite(Res.GetImage(RESCOM_IMG.BUTTON_MENU_SELECT));
+        button.SetUV(0, 0, 100, 32);
+        button.SetPos(new Pos(22 + column * 102, 91 + row * 31));
+        button.SetText(LT(SYSTEM_MENU_STR[entry]), Ink.White);
+        button.SetTextBold(true, Ink.Black);
+        button.SetTextCenter(true);
+        return button;
+    }
+}

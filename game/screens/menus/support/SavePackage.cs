@@ -1,0 +1,179 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The saves as they travel to and from support: "save", the format, the application type, a kind, then blocks behind their lengths.</summary>
+public static class SavePackage
+{
+    /// <summary>The kinds below 0. From 0 up a package holds one game save.</summary>
+    public const int WholeStore = -1, ScratchPads = -2;
+
+    private const int HeaderLength = 7;
+    private const int KindsPerGroup = 10;
+    private const int SystemRecord = (int)AppData.RSSYS.SYSSAVE;
+    private const int FirstSlotRecord = (int)AppData.RSSYS.SAVE1;
+
+    private static ReadOnlySpan<byte> Signature => "save"u8;
+
+    private static RecordStore Store => RecordStore.OpenRecordStore(AppData.RS_SYSTEM);
+
+    /// <summary>Whether this kind of application keeps its saves in scratch pads instead of records.</summary>
+    public static bool UsesScratchPads => Config.APPLI_TYPE == 0;
+
+    public static bool IsSuspended(int kind) => kind / KindsPerGroup == 1;
+
+    public static int NumberOf(int kind) => kind % KindsPerGroup + 1;
+
+    /// <summary>The stored size in bytes of what a kind below 0 packs.</summary>
+    public static int Measure(int kind) => PadsOf(kind) is > 0 and var pads
+        ? Enumerable.Range(0, pads).Sum(new ScratchPad().GetSPSize)
+        : Enumerable.Range(0, Store.GetNumRecords()).Sum(record => Math.Max(Store.GetRecordSize(record), 0));
+
+    public static byte[] Pack(int kind) => Bytes.Write(output =>
+    {
+        StreamUtil.Write(output, [.. Signature, (byte)'0', (byte)Config.APPLI_TYPE, (byte)kind]);
+        foreach (var block in ReadBlocks(kind))
+        {
+            StreamUtil.Write(output, block, size: true);
+        }
+    });
+
+    /// <summary>Stores a package or a bare game save, all of it or, on an exception, none. True when the game must now be restarted.</summary>
+    public static bool Restore(byte[] download)
+    {
+        if (download.Length < HeaderLength || !download.AsSpan().StartsWith(Signature))
+        {
+            RestoreFirstSlot(download);
+            return false;
+        }
+
+        int kind = (sbyte)download[HeaderLength - 1];
+        var blocks = Bytes.Parse(download[HeaderLength..], ParseBlocks);
+        if (PadsOf(kind) is > 0 and var pads)
+        {
+            RestorePads(blocks[..pads]);
+            return kind == ScratchPads;
+        }
+
+        switch (kind)
+        {
+            case >= 0:
+                RestoreFirstSlot(blocks[0]);
+                return false;
+            case WholeStore:
+                RestoreStore(blocks);
+                return true;
+            default:
+                throw new InvalidDataException($"There is no package of kind {kind}.");
+        }
+    }
+
+    private static int PadsOf(int kind) => kind == ScratchPads ? 2 : kind == WholeStore && UsesScratchPads ? 1 : 0;
+
+    private static IEnumerable<byte[]?> ReadBlocks(int kind)
+    {
+        var scratch = new ScratchPad();
+        return PadsOf(kind) is > 0 and var pads ? Enumerable.Range(0, pads).Select(pad => scratch.ReadByteArray(pad, 0, scratch.GetSPSize(pad)))
+            : kind == WholeStore ? Enumerable.Range(0, Store.GetNumRecords()).Select(Store.ReadRecord)
+            : [Store.ReadRecord(FirstSlotRecord)];
+    }
+
+    private static byte[][] ParseBlocks(InputStream input)
+    {
+        List<byte[]> blocks = [];
+        while (input.Available() > 0)
+        {
+            blocks.Add(StreamUtil.Read(input, size: true) ?? []);
+        }
+
+        return [.. blocks];
+    }
+
+    private static MySecureProperty ParseGame(byte[] record)
+    {
+        var game = new MySecureProperty();
+        game.Load(record);
+        return game.GetValue(AppData.SAVEB.GAME_INFO).Length > 0 ? game : throw new InvalidDataException("The download holds no game.");
+    }
+
+    private static void RestorePads(byte[][] blocks)
+    {
+        foreach (var (pad, block) in blocks.Index())
+        {
+            new ScratchPad().WriteByteArray(pad, 0, block);
+        }
+    }
+
+    private static void RestoreFirstSlot(byte[] record)
+    {
+        var game = ParseGame(record);
+        var root = AppData.GetInstance();
+        if (root.IsSysSaveIntNull() && !root.LoadSystem())
+        {
+            root.InitSystemSaveData();
+        }
+
+        Store.WriteRecord(FirstSlotRecord, record);
+        root.StoreSummary(0, game);
+        root.SetSaveValue(AppData.SYSSAVEL.SAVE_DATE, root.GetServerTime());
+        root.FlagOn(AppData.FLAG.SAVE_EXIST);
+        root.SaveSystem();
+    }
+
+    private static void RestoreStore(byte[][] blocks)
+    {
+        byte[][] records = [.. blocks.Take(FirstSlotRecord + AppData.SlotCount)];
+        var system = new SecureProperty([], [], [], Array.Empty<string>(), []);
+        system.Load(records[SystemRecord]);
+        if (system.ints is not { Length: > 0 })
+        {
+            throw new InvalidDataException("The download holds no system save.");
+        }
+
+        foreach (var slot in records.Skip(FirstSlotRecord).Where(record => record.Length > 0))
+        {
+            ParseGame(slot);
+        }
+
+        ReplaceRecords(records);
+
+        // Anything saved on the way out must not bring the old slot list back.
+        AppData.GetInstance().LoadSystem();
+    }
+
+    // The system save goes last, so that its slot list never describes slots that are not there yet.
+    private static void ReplaceRecords(byte[][] records)
+    {
+        Stack<(int Id, byte[] Data)> replaced = [];
+        try
+        {
+            foreach (var (id, record) in records.Index().Reverse())
+            {
+                var old = ReadOrSetAside(id);
+                Store.WriteRecord(id, record);
+                replaced.Push((id, old));
+            }
+        }
+        catch (Exception)
+        {
+            while (replaced.TryPop(out var old))
+            {
+                Store.WriteRecord(old.Id, old.Data);
+            }
+
+            throw;
+        }
+    }
+
+    // A damaged record is the usual reason for a restore, and must not stand in its way.
+    private static byte[] ReadOrSetAside(int id)
+    {
+        try
+        {
+            return Store.ReadRecord(id);
+        }
+        catch (IllegalFileException)
+        {
+            Store.SetAside(id);
+            return [];
+        }
+    }
+}

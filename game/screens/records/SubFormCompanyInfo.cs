@@ -1,0 +1,56 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The company's name and year over a table of its films. Nothing fills the table's values yet.</summary>
+public class SubFormCompanyInfo : LayoutScreen
+{
+    protected (string Name, int Money, int Points)[] films_ = [];
+    protected string companyName_ = "";
+    protected int year_;
+    protected ListElement list_ = null!;
+    protected TextElement noFilms_ = null!;
+
+    protected override Layout Build() => new(
+        Window("企業情報").Closable()[
+            Text(() => companyName_, 13, 31, size: 12).Fit(160),
+            Text("<0>年目", Right(-10), 31, size: 12).With(() => year_ + 1),
+            Box(12, 46, 216, 152, Rgb(200, 218, 230), Rgb(233, 233, 233))[
+                List(0, 4, cell: (216, 18), rows: 8, () => films_.Length).BarGap(2).As(out list_)[
+                    Cell(0, 86, Rgb(76, 101, 103))[Text(() => films_[Row].Name, 14, Middle(), size: 12, Ink.White).Fit(70)],
+                    Cell(86, 70, Rgb(243, 243, 243))[Text("<0>", Right(-4), Middle(), size: 12).With(() => films_[Row].Money)],
+                    Cell(156, 60, Rgb(247, 255, 188))[Text("<0>Pt", Right(-3), Middle(), size: 12).With(() => films_[Row].Points)]],
+                Text("自社の映画はまだありません", Centre(), Middle(), size: 14).Hidden().As(out noFilms_)],
+            Text("評価ポイント", 12, Bottom(-4), size: 12, Rgb(0, 176, 240)),
+            Text("<0>Pt", Right(-10), Bottom(-4), size: 12).With(() => 0)])
+    {
+        SoftRight = SoftLabel.SOFT.MODORU,
+    };
+
+    private static BoxElement Cell(int x, int width, int fill) => Box(x, 0, width, 18, Rgb(183, 200, 201), fill);
+}
+
+/// <summary>The company's page, with a row for each of its films.</summary>
+public class SubFormCompanyInfoSub : SubFormCompanyInfo
+{
+    public SubFormCompanyInfoSub(List<MovieDataMine>? listMovieData)
+    {
+        films_ = [.. Enumerable.Repeat(("", 0, 0), listMovieData?.Count ?? 0)];
+        companyName_ = Running.Save.GetValue(AppData.SAVES.COMPANY_NAME);
+        year_ = Running.Clock.GetYear();
+    }
+
+    public override bool OnSelectedScrollList(int id) => false;
+}
+
+/// <summary>The company's page with a notice in place of the table.</summary>
+public class SubFormCompanyInfoNone : SubFormCompanyInfoSub
+{
+    public SubFormCompanyInfoNone(List<MovieDataMine>? movieData)
+        : base(movieData)
+    {
+        list_.IsVisible = false;
+        noFilms_.IsVisible = true;
+    }
+}
+
+/// <summary>The page of a company that has made no film.</summary>
+public sealed class SubFormCompanyInfoNoneSub(List<MovieDataMine>? movieData = null) : SubFormCompanyInfoNone(movieData);

@@ -1,0 +1,45 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The best final score, with the company and the player who made it.</summary>
+public class SubFormHighscore : LayoutScreen
+{
+    protected const Key.ID CloseKey = Key.ID._1;
+
+    protected string hightScore_ = "";
+    protected string companyName_ = "";
+    protected int playerImageId_;
+    protected bool isVisiblePlayer_;
+
+    protected override Layout Build() => new(
+        Window("ハイスコア", 240, 217)[
+            Box(78, 151, 84, 61, Rgb(113, 169, 179), Rgb(145, 226, 216), Rgb(182, 208, 175))[Button("閉じる", CloseKey)],
+            Box(10, 128, 220, 20, Rgb(136, 148, 168))[
+                Text("エンディングを迎えると集計されます", Centre(), Middle(), size: 10, Ink.White).Fit(212)],
+            Picture(RESEVENT_IMG.BG00, 11, 32, 218, 96),
+            Text(() => companyName_, Centre(), 39, size: 12, Ink.White).Outlined(Rgb(127, 127, 127)),
+            Number(RESGAME_SEB.NUM_3X, () => hightScore_, 217, 63).Anchored(Anchor.MiddleRight).Padded(-4).Scaled(50).When(() => isVisiblePlayer_),
+            Sprite(RESCHARA_SEB.CH_DIRECTOR_RIGHT, 119, 122).Wearing(() => playerImageId_).Scaled(200).When(() => isVisiblePlayer_),
+            Stock.Still(RESGAME_IMG.CHARA00, 16, 64, size: 60),
+            Stock.Still(RESGAME_IMG.CHARA02, 170, 63, size: 60),
+            Area(246, 264, 80, 72).Hidden()[Button("ランキング", Key.ID._0)]])
+    {
+        SoftRight = SoftLabel.SOFT.MODORU,
+    };
+
+    private static Element Button(string label, Key.ID key) =>
+        Gradient(Centre(), Middle(), 80, 57, Ink.White, Rgb(99, 255, 229)).OnKey(key)[Text(label, Centre(), Middle(), size: 12)];
+}
+
+/// <summary>Shows the high score, which all slots share.</summary>
+public sealed class SubFormHighscoreSub : SubFormHighscore
+{
+    public SubFormHighscoreSub()
+    {
+        hightScore_ = Comma(apdat_.GetHighScore());
+        isVisiblePlayer_ = apdat_.GetHighScore() != 0;
+        companyName_ = apdat_.GetSaveValue(AppData.SYSSAVES.HIGHSCORE_NAME);
+        playerImageId_ = apdat_.GetSaveValue(AppData.SYSSAVEI.HIGH_SCORE_PLAYER_IMAGE_ID);
+    }
+
+    public override bool OnTouch(Key.ID keyId) => keyId == CloseKey;
+}
