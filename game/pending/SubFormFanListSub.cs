@@ -1,4 +1,0 @@
-// TODO(#14)
-namespace Glimmerfold.Screens;
-
-public partial class SubFormFanListSub : SubFormEx;

@@ -1,5 +1,0 @@
-// TODO(#14)
-#pragma warning disable CS9113
-namespace Glimmerfold.Screens;
-
-public partial class SubFormLocationExpSub(MovieDataMine movieData) : SubFormEx;

@@ -1,0 +1,66 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>Has the critics score a film. Making the screen lengthens the film's run, so it is made once for each film.</summary>
+public sealed class SubFormReviewScoreSub : SubFormReviewScore
+{
+    /// <summary>How the comment table marks an unused cell.</summary>
+    private const string NoComment = "empty";
+
+    public SubFormReviewScoreSub(MovieDataMine movieData)
+    {
+        var filmsMade = Running.Town.movieDataManager.GetTotalMakedMovieNum();
+        verdicts_ = Array.ConvertAll(verdicts_, blank => Verdict.Of(blank.Critic, movieData, filmsMade));
+        totalPoint_ = verdicts_.Sum(verdict => verdict.Score);
+        titleName_ = movieData.TitleName;
+
+        var bonusPeriods = verdicts_.Sum(verdict => verdict.BonusPeriods);
+        movieData.AddScreeningMonthBonus(bonusPeriods);
+        movieData.ReviewPoint = totalPoint_;
+        explain_ = ClosingLine(totalPoint_, bonusPeriods);
+        ChooseComments();
+    }
+
+    public override bool Update()
+    {
+        if (apdat_.IsPushSoftLabel(SoftLabel.SOFT.NEXT))
+        {
+            RequestEnd();
+        }
+
+        return base.Update();
+    }
+
+    public override void OnTimeLineEvent(TimeLineEventId eventId)
+    {
+        if (eventId == TimeLineEventId.SHOW_TOTAL_POINT && Running.Save.GetValue(AppData.SAVEI.HIGHEST_REVIEW_NUM) < totalPoint_)
+        {
+            Running.Save.SetValue(AppData.SAVEI.HIGHEST_REVIEW_NUM, totalPoint_, isEventCheck: true);
+            isVisibleNewRecord_ = true;
+        }
+    }
+
+    public override bool OnTouch(Key.ID keyId) => false;
+
+    private static string ClosingLine(int total, int bonusPeriods)
+    {
+        var line = bonusPeriods <= 0 ? 0 : total switch { < 33 => 1, < 66 => 2, _ => 3 };
+        return LT(Define.REVIEW_EXPLAINS[line], bonusPeriods);
+    }
+
+    private void ChooseComments()
+    {
+        commenters_[0] = Lib.Random(0, MAX_CHARA_NUM - 1);
+        do
+        {
+            commenters_[1] = Lib.Random(0, MAX_CHARA_NUM - 1);
+        }
+        while (commenters_[1] == commenters_[0]);
+
+        for (var index = 0; index < MAX_COMMENT_NUM; index++)
+        {
+            var band = ReviewCommentData.ForScore(verdicts_[commenters_[index]].Score);
+            var unsaid = band.comment.Where(text => text != NoComment && !comment_.Contains(text)).ToList();
+            comment_[index] = unsaid.Count > 0 ? unsaid[MyFormEditor.Random.Get(0, unsaid.Count - 1)] : "";
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>The six groups of fans, men on the left and women on the right, under their total.</summary>
+public class SubFormFanList : LayoutScreen
+{
+    protected readonly int[] nums_ = new int[Members<FanType>.All.Length];
+    protected readonly int[] plusNums_ = new int[Members<FanType>.All.Length];
+    protected long totalFanNum_;
+    protected long totalPlusNum_;
+    protected bool isVisiblePlus_;
+    protected WindowElement window_ = null!;
+    protected TextElement hint_ = null!;
+    protected BoxElement nameBand_ = null!;
+    protected TextElement count_ = null!;
+
+    protected override Layout Build() => new(
+        Window("ファン情報").Closable().As(out window_)[
+            Box(Centre(), Bottom(-34), 216, 125, Ink.White)[
+                Repeat(Centre(), Middle(9), cell: (106, 34), columns: 2, rows: 3)[Group()],
+                Text("男性", Centre(-53), 5, size: 12, Rgb(0, 141, 192)),
+                Text("女性", Centre(53), 5, size: 12, Rgb(192, 116, 122))],
+            Text("増えるほど観客数もアップします", Centre(), Bottom(-11), size: 12).Fit(216).As(out hint_),
+            Text("全体ファン数", Centre(), 30, size: 12, Rgb(0, 130, 240)),
+            Text("<0>人", Centre(), 43, size: 12).With(Grouped(() => totalFanNum_)),
+            Gain(167, Middle(-59), () => totalPlusNum_)])
+    {
+        SoftRight = SoftLabel.SOFT.NEXT,
+    };
+
+    private static TextElement Figure(string text, Place x, Place y) => Text(text, x, y, size: 10, Ink.White).Outlined(Rgb(96, 96, 96));
+
+    private TextElement Gain(Place x, Place y, Func<long> gain) => Figure("+<0>", x, y).With(gain).Fit(44).When(() => isVisiblePlus_);
+
+    private Element Group() => Box(0, 0, 106, 35, Rgb(221, 221, 221), Rgb(198, 224, 230))[
+        Clip(1, 1, 104, 19)[
+            Box(0, 0, 104, 19, Rgb(131, 211, 255)).As(out nameBand_),
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Data.fanData[Row].picId_, 93, 22)],
+        Text(() => Data.fanData[Row].name_, 5, 5, size: 10, Ink.White).Outlined(Ink.Dark).Fit(78),
+        Figure("<0>人", Right(-4), Middle(10)).With(Grouped(() => nums_[Row])).Fit(54).As(out count_),
+        Gain(5, Middle(10), () => plusNums_[Row])];
+}
+
+/// <summary>Shows the company's fans as they stand.</summary>
+public class SubFormFanListSub : SubFormFanList
+{
+    public SubFormFanListSub()
+    {
+        foreach (var group in Members<FanType>.All)
+        {
+            nums_[(int)group] = Running.Town.fanData.GetPersonNum(group);
+        }
+
+        totalFanNum_ = Running.Town.fanData.GetTotalFanNum();
+    }
+
+    public override bool Update()
+    {
+        if (apdat_.IsPushSoftLabel(SoftLabel.SOFT.NEXT))
+        {
+            RequestEnd();
+        }
+
+        return base.Update();
+    }
+
+    public override bool OnTouch(Key.ID keyId) => false;
+}

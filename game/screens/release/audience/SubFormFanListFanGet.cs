@@ -1,0 +1,64 @@
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>The fan list in the colours of good news.</summary>
+public class SubFormFanListFanGet : SubFormFanListSub
+{
+    public SubFormFanListFanGet()
+    {
+        window_.Title.Text = "ファンの獲得";
+        hint_.Text = "ファンが増えました";
+        nameBand_.Colors = [Rgb(255, 234, 103)];
+        count_.Color = Ink.Yellow;
+    }
+}
+
+/// <summary>Adds fans to every group when it is made, so that closing it early loses nothing, and then rolls the counts up.</summary>
+public sealed class SubFormFanListFanGetSub : SubFormFanListFanGet
+{
+    private readonly int[] oldNums_;
+    private int frame_;
+
+    /// <param name="successState">The grade of a trailer or a preview, or <see cref="SuccessState.MAX_ID"/> at the end of the film's run.</param>
+    public SubFormFanListFanGetSub(SuccessState successState, MovieDataMine movieData)
+        : this(Array.ConvertAll(Members<FanType>.All, group =>
+            successState == SuccessState.MAX_ID ? FanGain.AfterRun(group, movieData) : FanGain.AfterShowing(successState)))
+    {
+    }
+
+    public SubFormFanListFanGetSub(int[] plusNums)
+    {
+        oldNums_ = [.. nums_];
+        foreach (var group in Members<FanType>.All)
+        {
+            Running.Town.fanData.AddPersonNum(group, plusNums[(int)group]);
+            plusNums_[(int)group] = Running.Town.fanData.GetPersonNum(group) - oldNums_[(int)group];
+            totalPlusNum_ += plusNums_[(int)group];
+        }
+    }
+
+    public override bool Update()
+    {
+        if (!isVisiblePlus_)
+        {
+            RollCounts();
+        }
+
+        return base.Update();
+    }
+
+    public override bool OnTouch(Key.ID keyId) => keyId is Key.ID.USER1 or Key.ID.USER2;
+
+    private void RollCounts()
+    {
+        totalFanNum_ = 0;
+        for (var group = 0; group < nums_.Length; group++)
+        {
+            nums_[group] = Roll.At(frame_, oldNums_[group], oldNums_[group] + plusNums_[group]);
+            totalFanNum_ += nums_[group];
+        }
+
+        isVisiblePlus_ = ++frame_ == Roll.Frames;
+    }
+}

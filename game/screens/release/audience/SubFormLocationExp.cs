@@ -1,0 +1,39 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A location with its tour bus, over the gauge of its fame.</summary>
+public class SubFormLocationExp : LayoutScreen
+{
+    /// <summary>Counted from 0.</summary>
+    protected int level_;
+
+    protected float fExpPoint_;
+    protected string locationName_ = "";
+    protected int imageIdBg_ = (int)RESGAME_IMG.SHOOTING_STAGE_BG00;
+    protected bool isVisibleLevelUp_;
+    protected int touristNum_;
+    protected string explain_ = "";
+
+    protected override Layout Build() => new(
+        Window("ロケ地の知名度", 240, 217)[
+            Box(10, 130, 220, 56, Rgb(161, 213, 221), Rgb(236, 248, 255)).Faded(205),
+            Box(13, 188, 214, 24, Rgb(188, 206, 215), Rgb(230, 245, 255))[
+                Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, -7, -7, 30, 30),
+                TextBlock("レベルを高めて観光客を増やしましょう", 22, Middle(), 190, 20, size: 10, Rgb(0, 176, 240)).Anchored(Anchor.MiddleLeft).Typed()],
+            Picture(RESGAME_IMG.SHOOTING_STAGE_BG00, Centre(), 28, 220, 100).Showing(() => imageIdBg_).Cell(0, 100).Clipped()[
+                Text(() => locationName_, Centre(), Middle(-40), size: 12, Ink.White).Outlined(Ink.Black),
+                Picture(RESSELECT_IMG.EIGA_CAR04, Centre(), 49, 80, 48).Cell(0, 0, 80, -1),
+                Hook(OnDrawBgClipping),
+                Text("観光客 <0>人", Centre(), 36, size: 12).With(Grouped(() => touristNum_)).Outlined(Ink.White)],
+            Text(() => explain_, Centre(), 167, size: 12).Fit(210),
+            GaugeBar(RESGAUGE_IMG.GAUGE_MIDDLE, () => fExpPoint_, Centre(), 150, 182, 10),
+            Text("Lv.<0>", 29, 136, size: 12).With(() => level_ + 1),
+            Text("ﾚﾍﾞﾙｱｯﾌﾟ!", Right(-28), 137, size: 12, Ink.Yellow).Outlined(Ink.Dark).When(() => isVisibleLevelUp_)])
+    {
+        SoftRight = SoftLabel.SOFT.SKIP,
+    };
+
+    /// <summary>Runs in front of the bus, with the backdrop's box.</summary>
+    protected virtual void OnDrawBgClipping(OnDrawData data)
+    {
+    }
+}

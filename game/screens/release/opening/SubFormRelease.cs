@@ -1,0 +1,83 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A film's first week: a street of theaters, each with its gauge, and people passing in front.</summary>
+public class SubFormRelease : LayoutScreen
+{
+    private static readonly RESCHARA_IMG[] Passers =
+    [
+        RESCHARA_IMG.TOURIST_M_0, RESCHARA_IMG.TOURIST_M_1, RESCHARA_IMG.TOURIST_M_2, RESCHARA_IMG.TOURIST_M_3,
+        RESCHARA_IMG.TOURIST_W_0, RESCHARA_IMG.TOURIST_W_1, RESCHARA_IMG.TOURIST_W_2, RESCHARA_IMG.TOURIST_W_3,
+    ];
+
+    protected House[] houses_ = [];
+    protected int crankInNumber_;
+    protected string titleName_ = "";
+    protected int totalScreenNum_;
+    protected long totalPersonNum_;
+    protected bool isVisibleNextButton_;
+    protected ListElement street_ = null!;
+
+    private House Current => houses_[Row];
+
+    protected override Layout Build() => new(
+        Sprite(RESGAME_SEB.RANKING_FRAME00, Centre(), Middle(), 232, 200)[
+            Text("上映開始", Centre(), 3, size: 10, Ink.White),
+            Text("<0>作目 「<1>」", Centre(), 17, size: 12, Ink.White).With(() => crankInNumber_).With(() => titleName_).Fit(213),
+            Text("上映館数　<0>", Centre(), 31, size: 12, Ink.White).With(Grouped(() => totalScreenNum_)),
+            Picture(RESCOM_IMG.BUTTON, Centre(), Bottom(-2), 94, 24).OnKey(Key.ID._0).Reach(80, 20, 80, 60).FirstFocus().When(() => isVisibleNextButton_)[
+                Caption("次へ")],
+            Text("初週観客", 36, Middle(65), size: 12, Ink.White).Fit(80),
+            Text("<0>人", Right(-36), Middle(65), size: 12, Ink.Yellow).With(Grouped(() => totalPersonNum_)).Outlined(Rgb(91, 77, 14)),
+            Sprite(RESGAME_SEB.RELEASE_FRAME00, Centre(), Middle(), 224, 108)[
+                List(Centre(), Middle(-5), cell: (72, 96), rows: 1, () => houses_.Length, columns: 3).Horizontal().NoSelection().As(out street_)[Theater()],
+                Clip(2, 0, 220, 108)[
+                    Pavement(y: 90, every: 45, life: 160, isLeftward: false),
+                    Pavement(y: 94, every: 40, life: 140, isLeftward: true)]]]);
+
+    /// <summary>Runs just after a theater's building is drawn, with the building's box.</summary>
+    protected virtual void OnDrawFrontBuilding(OnDrawData data)
+    {
+    }
+
+    private static Element Pavement(int y, int every, int life, bool isLeftward)
+    {
+        const int Length = 232;
+        var (from, to) = isLeftward ? (Length, 0) : (0, Length);
+        var pose = isLeftward ? RESCHARA_SEB.CH_WALK_RIGHT_U : RESCHARA_SEB.CH_WALK_RIGHT;
+        return Emitter(-6, y, Length, 4, life).Every(every).StartsOnLeftEdge()
+            .Moves((walker, _) => new Pos(MyFormEditor.MyMath.GetPosConstSpeed(life, walker.PassageFrame, from, to), 0))[
+                [.. Passers.Select(sheet => Person(pose, () => (int)sheet, 0, 0))]];
+    }
+
+    private static TextElement Label(string text, Place x, Place y, int size) => Text(text, x, y, size, Ink.White).Outlined(Ink.Dark).Fit(66);
+
+    private Element Theater() => Area(0, 0).FillsParent()[
+        Sprite(RESGAME_SEB.RELEASE_BG, 0, Middle(-6), 60, 80).AtFrame(() => Current.Chain.sebFrame).Faded(() => Current.IsContracted ? 255 : 128)[
+            Hook(OnDrawFrontBuilding),
+            Label("未契約", Centre(), 66, size: 8).When(() => !Current.IsContracted)],
+        GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => Current.Gauge, Right(-2), Bottom(-14), 10, 60).Vertical(),
+        Label("<0> <1>館", Centre(), Middle(-15), size: 8).With(() => Current.Chain.name_).With(() => Current.Screens),
+        Label("満員御礼", Centre(), Middle(-36), size: 12).Colored(() => Rgb(255, 211, 135)).When(() => Current.IsSoldOut),
+        Label("<0>人", Centre(24), Bottom(-44), size: 12).With(Grouped(() => Current.ShownAudience)).Anchored(Anchor.MiddleRight).Fit(58)];
+
+    /// <summary>One chain's first week, and how much of it has been shown.</summary>
+    protected sealed class House(TheaterInfo info, long audience)
+    {
+        public TheaterData Chain { get; } = info.GetData();
+
+        public bool IsContracted { get; } = info is { IsAgreement: true, IsTarget: true };
+
+        public int Screens => IsContracted ? info.TheaterNum : 0;
+
+        public long Audience => audience;
+
+        /// <summary>The share of the seats that the audience takes.</summary>
+        public float Fill { get; } = (float)audience / info.GetCapacity();
+
+        public float Gauge { get; set; }
+
+        public long ShownAudience { get; set; }
+
+        public bool IsSoldOut { get; set; }
+    }
+}

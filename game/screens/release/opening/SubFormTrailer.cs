@@ -1,0 +1,29 @@
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>A trailer on the big screen, with the film's buzz and fame above it and the verdict below.</summary>
+public class SubFormTrailer : LayoutScreen
+{
+    protected int dispTopicality_;
+    protected int dispPopularity_;
+    protected string titleName_ = "";
+    protected string explain_ = "";
+    protected int times_;
+
+    protected override Layout Build() => new(
+        Backdrop(RESGAME_IMG.CURTAIN00),
+        Sprite(RESGAME_SEB.TRAILER_BG00, Centre(), Middle(), 240, 180).OnKey(Key.ID._0)[
+            Counter(12, MovieParam.TOPICALITY, () => dispTopicality_),
+            Counter(Right(-12), MovieParam.POPULARITY, () => dispPopularity_),
+            Box(Centre(), -26, 180, 24, Rgb(183, 112, 52), Rgb(252, 229, 134), Rgb(183, 112, 52))[
+                Text("<0>作目 <1> 予告編", Centre(), Middle(), size: 10, Ink.White).With(() => times_).With(() => titleName_).Fit(170)],
+            Text(() => explain_, Centre(), Bottom(-9), size: 10, Ink.White).Anchored(Anchor.Centre),
+            Sprite(RESGAME_SEB.PREVIEW_EMO00, Centre(), Middle(), 20, 20)]);
+
+    private static Element Counter(Place x, MovieParam param, Func<long> value) =>
+        Box(x, 2, 106, 23, Rgb(223, 182, 48), Rgb(255, 225, 128))[
+            Box(Right(-2), Middle(), 64, 19, Ink.White)[Number(RESGAME_SEB.NUM_3X, value, Right(-6), Middle()).Scaled(33)],
+            Text(MOVIE_PARAM_NAME[param], 15, Middle(), size: 8, Rgb(0, 130, 240)).Fit(24),
+            Sprite(RESGAME_SEB.PARAMETER_ICON, 1, 5, 14, 14).AtFrame((int)param)];
+}

@@ -1,0 +1,47 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The chains abroad as cards to tick, each with its cost and its region's festival, over the total.</summary>
+public class SubFormWorldWide : LayoutScreen
+{
+    private const int AwardKinds = 10;
+
+    protected Market[] markets_ = [];
+    protected int cost_;
+    protected bool isShortOfMoney_;
+
+    private Market Current => markets_[Row];
+
+    protected override Layout Build() => new(
+        Window("世界の配給先")[
+            Sprite(RESCOM_SEB.BUTTON_MENU, 135, 191, 94, 24).OnKey(Key.ID._0)[Caption("決定")],
+            Text("ｺｽﾄ", 12, Bottom(-7), size: 12, Ink.White).Outlined(Ink.Dark),
+            Box(Centre(), Bottom(-27), 216, 144, Rgb(200, 218, 230), Rgb(233, 233, 233))[
+                List(0, 0, cell: (108, 48), rows: 3, () => markets_.Length, columns: 2).OneTouch().BarGap(1)[Card()]],
+            Text("公開する地域を選んで下さい", Centre(), 30, size: 12).Fit(210),
+            Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-112), 196).Scaled(42).Padded(-3).OnLine(() => isShortOfMoney_ ? 1 : 0)],
+        Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(), 180, 16).Flipped()[
+            Text("年末の映画祭にも出品されます。", 16, Middle(), size: 10).Fit(150)]);
+
+    private static TextElement Label(string text, int y) => Text(text, 6, y, size: 10, Rgb(0, 176, 240)).Fit(26);
+
+    private Element Card() => Sprite(RESGAME_SEB.WORLDWIDE_FRAME000, 1, 0, 106, 48)[
+        Picture(RESGAME_IMG.TROPHY, 61, -2, 18, 22).Cell(36, 0),
+        Text(() => Current.Chain.GetData().name_, 18, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(46),
+        Label("ｺｽﾄ", 34),
+        Text(Money(() => Current.Cost), Right(-5), 34, size: 10).Fit(68),
+        Picture(RESGAME_IMG.NUM_W, 85, 7, 10, 10).Cell(120, 0),
+        Number(RESGAME_SEB.NUM, () => Current.AwardsWon, Right(-18), 7).Padded(-4),
+        Number(RESGAME_SEB.NUM, () => AwardKinds, 90, 7).Padded(-4),
+        Area(0, 0).FillsParent().When(() => Current.IsTicked)[
+            Picture(RESGAME_IMG.LEARNING, 4, 5, 12, 12),
+            Label("賞", 22),
+            Text(() => Current.FestivalName, Right(-5), 22, size: 10).Fit(68)],
+        Text("未公開に設定中", Centre(), Middle(3), size: 10, Rgb(255, 78, 78)).Fit(96).When(() => !Current.IsTicked)];
+
+    /// <summary>A chain abroad, as it is offered to one film.</summary>
+    /// <param name="AwardsWon">How many kinds of award the company has won at the region's festival.</param>
+    protected sealed record Market(TheaterInfo Chain, int Cost, string FestivalName, int AwardsWon)
+    {
+        public bool IsTicked { get; set; }
+    }
+}
