@@ -25,14 +25,13 @@ internal static class Running
         Town.townSystem.GetLocationList().OfType<LocationInfo>().Where(location => location.id >= 0);
 
     /// <summary>Flies money or research points from the middle of the screen to the status bar, which pays on arrival.</summary>
-    public static void Pay(ResearchPointIcon.FRAME_ID kind, long amount)
+    public static void Pay(ResearchPointIcon.FRAME_ID kind, long amount, int waitFrames = 10)
     {
-        const int WaitFrames = 10;
         GameView view = GameView.GetInstance();
         StatusBarRight bar = Town.statusBarRight;
         var counter = kind == ResearchPointIcon.FRAME_ID.MONEY ? bar.GetMoneyIconPos() : bar.GetResearchIconPos();
         var icon = new ResearchPointIcon();
-        icon.Init(view.GetGameWidth() / 2, view.GetGameHeight() / 2, counter, WaitFrames, kind, amount);
+        icon.Init(view.GetGameWidth() / 2, view.GetGameHeight() / 2, counter, waitFrames, kind, amount);
         Town.ListResearchPointIcon.Add(icon);
     }
 }

@@ -7,4 +7,6 @@ public partial class FestivalInfoManager
     public int GetAwardNum() => 0;
     public int GetGetedAwardNum(NominationData.AWARD award) => 0;
     public int GetGetedAwardNum(NominationData.AWARD award, int festivalId) => 0;
+
+    public int GetGetedAwardNum(int festivalId) => 0;
 }

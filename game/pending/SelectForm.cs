@@ -72,4 +72,8 @@ public partial class SelectForm : MyFormBase
     public void ClearAllPopupDemand() { }
     public void UpdatePrioritySpeed() { }
     public sealed record ImageData(Image Image, float X, float Y, int Sx, int Sy, int Width, int Height);
+
+    public long[] oldRankUpValues { get; } = new long[12];
+
+    public bool[] IsSelectedDirectionality { get; } = [];
 }

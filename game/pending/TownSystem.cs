@@ -11,4 +11,6 @@ public partial class TownSystem
     public int GetBuildedNum(int buildingId, bool isWithoutBuilding) => 0;
     public int GetBuildedLoactionNum(int locationId) => 0;
     public int GetTotalMaintenanceCost() => 0;
+
+    public LocationInfo? GetLocationInfo(int locationNumber) => null;
 }

@@ -53,7 +53,7 @@ public sealed class SubFormLocationExpSub : SubFormLocationExp
     {
         foreach (var tourist in listTourists_)
         {
-            tourist.Draw(data.g, data.x, data.y);
+            tourist.Draw(data.G, data.X, data.Y);
         }
     }
 

@@ -54,7 +54,7 @@ public sealed class SubFormReleaseSub : SubFormRelease
 
         foreach (var spectator in spAudiences_)
         {
-            spectator.Draw(data.g, data.x + 30, data.y + 100, loopCounterEx_);
+            spectator.Draw(data.G, data.X + 30, data.Y + 100, loopCounterEx_);
         }
     }
 

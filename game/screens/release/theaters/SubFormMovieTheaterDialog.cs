@@ -14,7 +14,7 @@ public class SubFormMovieTheaterDialog : LayoutScreen<SubFormMovieTheaterDialog.
     protected int buildingFrame_;
     protected string actionName_ = "ｱｯﾌﾟｸﾞﾚｰﾄﾞ";
     protected string question_ = "映画館をｱｯﾌﾟｸﾞﾚｰﾄﾞして<br>観客を増やします。";
-    protected string result_ = "アップグレードが完成した！";
+    protected string outcome_ = "アップグレードが完成した！";
 
     public enum TimeLineEventId { Complete, MAX_ID }
 
@@ -44,5 +44,5 @@ public class SubFormMovieTheaterDialog : LayoutScreen<SubFormMovieTheaterDialog.
         Sprite(RESGAME_SEB.RELEASE_BG, Centre(), 9, 60, 80).AtFrame(() => buildingFrame_)[
             Text(() => level_, Centre(), 67, size: 12, Ink.White).Outlined(Ink.Dark)],
         Box(Centre(), 20, 53, 18, Ink.Label, Rgb(110, 249, 255)).When(() => isForeign_)[Text("海外", Centre(), Middle(), size: 12).Fit(48)],
-        Text(() => result_, Centre(), 8, size: 10, Ink.White).Outlined(Ink.Dark).Fit(210).Hidden().Keys(Hold(Done))];
+        Text(() => outcome_, Centre(), 8, size: 10, Ink.White).Outlined(Ink.Dark).Fit(210).Hidden().Keys(Hold(Done))];
 }

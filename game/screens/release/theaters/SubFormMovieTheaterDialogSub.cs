@@ -62,7 +62,7 @@ public class SubFormMovieTheaterDialogAgreement : SubFormMovieTheaterDialogSub
 {
     public SubFormMovieTheaterDialogAgreement(TheaterInfo theaterInfo, long cost, string level, DialogType dialogType)
         : base(theaterInfo, cost, level, dialogType) =>
-        (actionName_, question_, result_) = ("契約", "映画館と契約して<br>観客を増やします。", "新しい映画館で公開が決まった！");
+        (actionName_, question_, outcome_) = ("契約", "映画館と契約して<br>観客を増やします。", "新しい映画館で公開が決まった！");
 }
 
 /// <inheritdoc/>
@@ -74,7 +74,7 @@ public class SubFormMovieTheaterDialogBuild : SubFormMovieTheaterDialogSub
 {
     public SubFormMovieTheaterDialogBuild(TheaterInfo theaterInfo, long cost, string level, DialogType dialogType)
         : base(theaterInfo, cost, level, dialogType) =>
-        (actionName_, question_, result_) = ("建設", "自社の映画館を建設して<br>観客を増やします。", "映画館が完成した！");
+        (actionName_, question_, outcome_) = ("建設", "自社の映画館を建設して<br>観客を増やします。", "映画館が完成した！");
 }
 
 /// <inheritdoc/>
