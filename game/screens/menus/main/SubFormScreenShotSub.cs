@@ -7,7 +7,7 @@ public sealed class SubFormScreenShotSub : SubFormScreenShot
     private const int OpenFrames = 20;
     private const int Blades = 12;
     private const int BladeOverhang = 100;
-    private const string ShareText = "「<0>」\n<1>映画監督しているよ。\n一緒に映画をつくりませんか。\n#ハンヴェイル";
+    private const string ShareText = "「<0>」\n<1>" + Define.SHARE_CAPTURE_TEXT;
 
     private readonly State<STATE> state_ = new(STATE.WAIT_PUSH_BUTTON);
     private int? shutterRadius_;
