@@ -19,14 +19,11 @@ internal static class Anatomy
         ..77888877
         """);
 
-    public static readonly Garment Cheeks = new(Slot.Body, 5, 7, ".2.....2");
+    public static readonly Garment Cheeks = new(Slot.Body, 5, 7, "22.....2");
 
     public static readonly Garment ShutEyes = new(Slot.Eyes, 6, 6, "##..##");
 
-    public static readonly Garment MerryEyes = new(Slot.Eyes, 5, 5, """
-        .##..##.
-        #..##..#
-        """);
+    public static readonly Garment MerryEyes = new(Slot.Eyes, 5, 5, ".##..##");
 
     public static readonly Garment SadEyes = new(Slot.Eyes, 6, 5, """
         .#...#
@@ -35,9 +32,8 @@ internal static class Anatomy
         """);
 
     public static readonly Garment OpenMouth = new(Slot.Mouth, 8, 7, """
-        .
         EEE
-        Er
+        Err
         """);
 
     public static readonly Garment Pout = new(Slot.Mouth, 8, 8, "EE");
@@ -142,12 +138,12 @@ internal static class Anatomy
         54
         """);
 
-    public static readonly Garment HandsToEyes = new(Slot.Raised, 3, 7, """
-        .........65
-        .........54
-        .......3221
-        .3...32221
-        32222211
+    public static readonly Garment HandsToEyes = new(Slot.Raised, 2, 7, """
+        ...........65
+        ...........54
+        ..........221
+        .33......221
+        32222...21
         .111
         """);
 
@@ -276,5 +272,10 @@ internal static class Anatomy
         BBB
         .B
         BBB
+        """);
+
+    public static readonly Garment Perched = new(Slot.Body, 4, 15, """
+        22222221
+        .11..11
         """);
 }

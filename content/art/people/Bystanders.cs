@@ -15,7 +15,7 @@ internal sealed class Bystanders : IPainter
         var carpenter = new Doll(Wardrobe.Carpenter);
         Stance raise = new(Anatomy.Waving, Anatomy.Astride) { Tools = [Anatomy.HammerUp] };
         Stance strike = new(Anatomy.Presenting, Anatomy.Astride) { Eyes = Anatomy.ShutEyes, Nod = 1, Tools = [Anatomy.HammerDown] };
-        Stance carry = Snap with { Arms = Anatomy.Cranking, Legs = Anatomy.Striding, Tools = [Anatomy.Plank] };
+        Stance carry = new(Anatomy.Cranking, Anatomy.Striding) { Tools = [Anatomy.Plank] };
 
         Add(gallery, RESGAME_IMG.RED_CARPET_CHARA1, RESGAME_SEB.RED_CARPET_CHARA1, 5,
             Pair(fans[1].Draw(Wave), fans[2].Draw(ClapOpen)), Pair(fans[1].Draw(ClapShut), fans[2].Draw(Cheer)));
@@ -33,10 +33,10 @@ internal sealed class Bystanders : IPainter
         gallery.Add(animation, new Animation(Frames).Layer(frame => Sprite.Of(picture).Cell(cells[0].Width, cells[0].Height, frame / hold % cells.Length)));
     }
 
-    /// <summary>Two people squeezed into one cell, facing each other.</summary>
-    private static Picture Pair(Picture left, Picture right) => new Picture(Doll.Size, Doll.Size).Stamp(right.FlippedX(), 6, -1).Stamp(left, -7, 0);
+    /// <summary>Two people squeezed into one cell.</summary>
+    private static Picture Pair(Picture left, Picture right) => new Picture(Doll.Size, Doll.Size).Stamp(right, 6, -1).Stamp(left, -7, 0);
 
-    private static Picture Photographer(Doll doll, bool flash) => doll.Draw(Snap).Stamp(Snapshots.Camera(flash), 11, 8);
+    private static Picture Photographer(Doll doll, bool flash) => doll.Draw(Snap).Stamp(Snapshots.Camera(flash), 10, 9);
 
     /// <summary>The backs of the heads nearest to us, in shadow; every other one cheers.</summary>
     private static Picture FrontRow(Doll[] fans, int beat)
@@ -45,7 +45,7 @@ internal sealed class Bystanders : IPainter
         for (int place = 0; place < 18; place++)
         {
             Picture fan = fans[place * 7 % fans.Length].Draw((place + beat) % 2 == 0 ? Cheer.Away : Breathe.Away);
-            row.Stamp(place < 9 ? fan : fan.FlippedX(), place * 14 - 14, Noise.Below(3, place, 0) - 6);
+            row.Stamp(place < 9 ? fan : fan.FlippedX(), place * 14 - 14, Noise.Below(3, place, 0) - 5);
         }
 
         return row.Lightened(-1);

@@ -15,13 +15,12 @@ internal sealed class Doll(Look look)
     private const int ChestRow = 10;
     private const int WaistRow = Top + 13;
 
+    private static readonly Colour Shade = Black.WithAlpha(72);
+
     private readonly Ramp hair = look.First(Slot.Hair)?.Main ?? Wardrobe.Brown;
     private readonly Dictionary<(Garment, string), Picture> dyed = [];
 
-    public static Picture Shadow => new Picture(14, 4).Ellipse(0, 0, 14, 4, Black.WithAlpha(72));
-
-    /// <summary>The row of the cell that the chin is on, when standing.</summary>
-    public int Chin => Top + 9 - Growth;
+    public static Picture Shadow => new Picture(14, 3).Fill(2, 0, 10, 3, Shade).HLine(0, 1, 2, Shade).HLine(12, 1, 2, Shade);
 
     private int Growth => look.Build switch
     {
@@ -81,8 +80,8 @@ internal sealed class Doll(Look look)
     {
         Garment eyes = look.First(Slot.Eyes) ?? Wardrobe.PlainEyes;
         Garment mouth = look.First(Slot.Mouth) ?? (eyes == Wardrobe.Lashes ? Wardrobe.Lips : Wardrobe.Smile);
-        Ramp blush = look.Complexion[3].Brightness > Skin[3].Brightness ? Red.Shifted(1) : Red;
-        Garment[] cheeks = eyes == Wardrobe.Lashes || look.Build == Build.Child || stance.Eyes == Anatomy.MerryEyes ? [Anatomy.Cheeks[blush]] : [];
+        bool rosy = (eyes == Wardrobe.Lashes || look.Build == Build.Child) && look.Complexion[3].Brightness > Skin[3].Brightness;
+        Garment[] cheeks = rosy ? [Anatomy.Cheeks[Wardrobe.Orange]] : [];
         return [.. cheeks, stance.Eyes ?? eyes, stance.Mouth ?? mouth, .. look.In(Slot.Whiskers)];
     }
 
@@ -98,7 +97,7 @@ internal sealed class Doll(Look look)
 
     /// <summary>Carries the cloth of the flank across the buttons, ties and lapels.</summary>
     private static Picture WithoutFront(Picture chest) =>
-        chest.Fill(Left + 6, Top + ChestRow, 5, 5, Brush.Pattern((x, y) => chest[Left + 5 - x % 2 * (y - Top - ChestRow == 4 ? 1 : 0), y]));
+        chest.Fill(Left + 6, Top + ChestRow, 5, 5, Brush.Pattern((_, y) => chest[Left + 5, y]));
 
     private Garment Legs(Stance stance)
     {

@@ -23,7 +23,7 @@ internal sealed class PersonSheets : IPainter
     [
         Stand, Breathe, Blink, Stride, Pass, CrossStride, Cheer, Beam, Leap, Present, Strike,
         Sit, SitBlink, Direct, Bellow, Film, Crank, Snap, Stand.Away, Breathe.Away, Stride.Away, Pass.Away,
-        CrossStride.Away, Sit.Away, Direct.Away, Bellow.Away, Film.Away, Crank.Away, Snap.Away, Strike.Away, Cheer.Away, Beam.Away,
+        CrossStride.Away, SitAway, Direct.Away, Bellow.Away, Film.Away, Crank.Away, Snap.Away, Strike.Away, Cheer.Away, Beam.Away,
     ];
 
     /// <summary>Whoever is drawn when no picture is swapped in.</summary>
@@ -43,7 +43,7 @@ internal sealed class PersonSheets : IPainter
         AddSheets(gallery, RESCHARA_IMG.DORESU_M_1, Wardrobe.Guests);
         AddSheets(gallery, RESCHARA_IMG.SHOP_HUMAN, [Wardrobe.Merchant]);
         gallery.Add(RESCHARA_IMG.CHARA_SHADOW, Doll.Shadow);
-        gallery.Add(RESCHARA_IMG.CAMERA, Cameras());
+        gallery.Add(RESCHARA_IMG.CAMERA, Picture.Row(Snapshots.Camera(flash: false), Snapshots.Camera(flash: true)));
 
         foreach (var (id, animation) in Poses())
         {
@@ -63,18 +63,16 @@ internal sealed class PersonSheets : IPainter
         .Stamp(doll.Face(FaceWidth, FaceHeight), 0, FaceTop)
         .Stamp(Portrait(doll), 0, PortraitTop);
 
-    /// <summary>A close-up on one frame of film.</summary>
+    /// <summary>A screen test, on one frame of film.</summary>
     private static Picture Portrait(Doll doll) => new Picture(40, 25, Blue[4])
-        .Ellipse(4, -2, 32, 30, Blue[5])
-        .Stamp(doll.Draw(Stand).Crop(5, doll.Chin - 11, 20, 13).Scaled(2), 0, 0)
+        .Ellipse(7, 0, 26, 26, Blue[5])
+        .Fill(0, 21, 40, 4, Red[2])
+        .Stand(doll.Draw(Wave), 20, 26)
         .Fill(0, 0, 3, 25, Ink[1])
         .Fill(37, 0, 3, 25, Ink[1])
         .Repeat(new Picture(1, 2, Paper[4]), 1, 2, 6, 0, 4)
         .Repeat(new Picture(1, 2, Paper[4]), 38, 2, 6, 0, 4)
         .Frame(0, 0, 40, 25, Black);
-
-    /// <summary>A tourist's camera, ready and firing.</summary>
-    private static Picture Cameras() => Picture.Row(Snapshots.Camera(flash: false), Snapshots.Camera(flash: true));
 
     private static (RESCHARA_SEB, Animation)[] Poses() =>
     [
@@ -92,7 +90,7 @@ internal sealed class PersonSheets : IPainter
         (CH_PAUSE_RIGHT, Pose(frame => Cell(frame < 3 ? Breathe : frame < 6 ? Present : Strike))),
         (CH_PAUSE_UP, Loop(5, Strike.Away, Beam.Away, Cheer.Away)),
         (CH_SIT_RIGHT, Pose(frame => Cell(frame is 22 or 23 ? SitBlink : Sit))),
-        (CH_SIT_UP, Loop(Frames, Sit.Away)),
+        (CH_SIT_UP, Loop(Frames, SitAway)),
         (CH_TURN, Pose(Spin)),
         (CH_CAMERA_RIGHT, Loop(Frames, Snap).Layer(frame => Camera(frame).At(6, -14))),
         (CH_CAMERA_UP, new Animation(Frames).Layer(Shadow).Layer(frame => Camera(frame).At(7, -16)).Layer(Cell(Snap.Away))),

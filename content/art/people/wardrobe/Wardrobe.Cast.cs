@@ -109,7 +109,7 @@ internal static partial class Wardrobe
         // Lord Quill
         new(Fair, Curls[Grey], Goatee, Uniform[Jet, Mustard], Ruff[Snow], Shorts[Crimson]),
         // Rex Regal
-        new(Fair, Bob[Snow], Beard, Crown[Brass], Robe[Crimson, Brass], Stole[Snow]) { Build = Build.Stout },
+        new(Fair, Crop[Snow], Beard, Crown[Brass], Cape[Crimson, Snow], Robe[Crimson, Brass]) { Build = Build.Stout },
         // Stompy
         new(Fair, MonsterHood[Plum, Lime], Apron[Lime, Plum], Gloves[Plum], Trousers[Plum]) { Build = Build.Stout },
         // Dante Noir
@@ -140,11 +140,11 @@ internal static partial class Wardrobe
         // Putty Pete
         new(Tanned, Crop[Umber], Bandanna[Teal, Snow], Apron[Tan, Cream], Trousers[Brown]) { Build = Build.Stout },
         // Clip Clop
-        new(Fair, Crop[Orange], BigEars, Bowler[Umber, Jet], Check[Tan, Brown], Trousers[Umber]),
+        new(Fair, Crop[Orange], BigEars, Bowler[Jet, Crimson], Check[Tan, Brown], Trousers[Umber]),
         // Snip Taylor
         new(Fair, CentreParting[Jet], PencilMoustache, Braces[Cream, Cream], FilmStrip, Trousers[Brown]),
         // Bruno Boom
-        new(Tanned, Stern[Jet], Beard[Jet], Pockets[Sand, Tan], Trousers[Brown]) { Build = Build.Stout },
+        new(Fair, Stern[Jet], Beard[Jet], Pockets[Sand, Tan], Trousers[Brown]) { Build = Build.Stout },
         // Sho Brush
         new(Fair, Slick[Grey], Bun, Spectacles[Slate], Robe[Brown, Paper]),
         // Rail Ronson
@@ -168,7 +168,7 @@ internal static partial class Wardrobe
         // Tick Tempo
         new(Fair, Parting[Snow], Suit[Stone, Navy], WatchChain, Trousers[Grey]),
         // Ivan Frost
-        new(Pale, Crop[Jet], Stern, FurHat[Brown], LongCoat[Grey, Crimson], Trousers[Jet]) { Build = Build.Tall },
+        new(Pale, Crop[Jet], Stern, FurHat[Tan], LongCoat[Grey, Crimson], Trousers[Jet]) { Build = Build.Tall },
         // Gag Gordon
         new(Fair, Curls[Orange], Grin, Braces[Mint, Teal], BigBowTie[Red, Snow], Trousers[Purple]),
         // Marlin Deep
@@ -176,7 +176,7 @@ internal static partial class Wardrobe
         // Pixel Park
         new(Fair, Spikes[Blue], Visor[Pink], Hoodie[Silver], Trousers[Navy]),
         // Pipes Dunn
-        new(Fair, Tonsure[Brown], Robe[Brown, Cream]) { Build = Build.Stout },
+        new(Fair, Tonsure[Umber], Robe[Brown, Cream]) { Build = Build.Stout },
         // Jump Cutler
         new(Bronze, Curls[Jet], Sweatband[Red], Tracksuit[Blue, Snow], Trousers[Blue]),
         // Taro Tempest
@@ -267,7 +267,7 @@ internal static partial class Wardrobe
         // Fern Arrow
         new(Fair, Fringe[Blond], Hood[Green, Forest], PointedEars, Lashes, Tunic[Green, Brown], Trousers[Brown]),
         // Dot Dazzle
-        new(Fair, Fringe[Pink], TwinTails, BigBow[Brass], Lashes, Hero[Snow, Pink], Tutu[Pink]),
+        new(Fair, Fringe[Pink], TwinTails, BigBow[Blue], Lashes, Hero[Snow, Pink], Tutu[Pink]),
         // Priya Lotus
         new(Bronze, CentreParting[Jet], Plait, Hoops, Lashes, Sari[Plum, Brass], Gown[Plum]),
         // Miss Thimble
@@ -306,7 +306,7 @@ internal static partial class Wardrobe
         // Glitter Gwen
         new(Fair, Flick[Sky], Rainbow, Lashes, Dungarees[Snow, Plum], Splashes, Trousers[Snow]),
         // Viola Clef
-        new(Pale, Straight[Silver], Headphones[Jet, Teal], Lashes, Blouse[Jet, Slate], Gown[Jet]),
+        new(Pale, Straight[Silver], Headphones[Plum, Snow], Lashes, Blouse[Jet, Slate], Gown[Jet]),
         // Cora Cadence
         new(Fair, Beehive[Stone], CatEyes[Crimson], Lips, Suit[Teal, Snow], Skirt[Teal]),
         // Opal Verse

@@ -8,9 +8,10 @@ internal static partial class Wardrobe
         9#..9#
         """);
 
-    public static readonly Garment Lashes = new(Slot.Eyes, 5, 5, """
-        .##..##.
-        .*#..*#
+    public static readonly Garment Lashes = new(Slot.Eyes, 6, 4, """
+        ##..##
+        *#..*#
+        *=..*=
         """);
 
     public static readonly Garment Stern = new(Slot.Eyes, 5, 4, """
@@ -50,9 +51,8 @@ internal static partial class Wardrobe
 
     public static readonly Garment Freckles = new(Slot.Whiskers, 5, 7, "7.7..7.7");
 
-    public static readonly Garment Stubble = new(Slot.Whiskers, 5, 7, """
-        7
-        77.7..77
+    public static readonly Garment Stubble = new(Slot.Whiskers, 5, 8, """
+        77.....77
         .777777
         """);
 
@@ -70,72 +70,71 @@ internal static partial class Wardrobe
         .e
         """);
 
-    public static readonly Garment Moustache = new(Slot.Whiskers, 7, 7, "2221");
+    public static readonly Garment Moustache = new(Slot.Whiskers, 7, 8, "22221");
 
-    public static readonly Garment PencilMoustache = new(Slot.Whiskers, 7, 7, "11.11");
+    public static readonly Garment PencilMoustache = new(Slot.Whiskers, 7, 8, "11.11");
 
     public static readonly Garment Walrus = new(Slot.Whiskers, 6, 7, """
-        .33222
-        3221221
-        2.....1
+        ...7
+        .332221
+        32.1.21
         """);
 
-    public static readonly Garment Handlebar = new(Slot.Whiskers, 5, 6, """
-        2.......2
-        .222.221
+    public static readonly Garment Handlebar = new(Slot.Whiskers, 5, 7, """
+        2...7...2
+        .2221221
         """);
 
-    public static readonly Garment Goatee = new(Slot.Whiskers, 7, 7, """
-        2221
-        .
+    public static readonly Garment Goatee = new(Slot.Whiskers, 7, 8, """
+        22E21
         .221
-        .21
+        ..1
         """);
 
     public static readonly Garment ChinTuft = new(Slot.Whiskers, 8, 9, """
-        221
+        .21
         .21
         .1
         """);
 
     public static readonly Garment ShortBeard = new(Slot.Whiskers, 4, 6, """
         2
-        22.2222.21
-        .222..2221
+        22.......1
+        .2222EE221
         ..2222211
         """);
 
     public static readonly Garment Beard = new(Slot.Whiskers, 4, 6, """
         2
-        22.3322.21
-        2322..2221
-        .23222221
+        22...7...1
+        2323322221
+        .2322E221
         ..222211
         ...211
         """);
 
     public static readonly Garment LongBeard = new(Slot.Whiskers, 4, 6, """
         2
-        22.3322.21
-        2322..2221
-        .23222221
+        22...7...1
+        2323322221
+        .2322E221
         ..232221
-        ..23221
-        ...2221
-        ...221
+        ..123221
+        ...1221
+        ...121
         ....1
         """);
 
     public static readonly Garment Wisps = new(Slot.Whiskers, 5, 4, """
         333..333
-        3......3
+        3.......3
         .
-        ..3322
-        ..3..2
-        ..2322
-        ...32
-        ...32
-        ...2
+        ....7
+        ..33222
+        ..3.32.2
+        ....32
+        ....32
+        ....2
         """);
 
     public static readonly Garment MuttonChops = new(Slot.Whiskers, 3, 5, """
@@ -145,18 +144,17 @@ internal static partial class Wardrobe
         .221.....21
         """);
 
-    public static readonly Garment Spectacles = new(Slot.Glasses, 4, 4, """
-        ..22..22
-        12..22..2
-        .2..1...1
-        ..11..11
+    public static readonly Garment Spectacles = new(Slot.Glasses, 3, 4, """
+        ...22..22
+        112*#22*#2
+        ..2B#..B#2
+        ...11..11
         """);
 
-    public static readonly Garment SquareGlasses = new(Slot.Glasses, 4, 4, """
-        .22222222
-        12..22..2
-        .2...1..1
-        .111..111
+    public static readonly Garment SquareGlasses = new(Slot.Glasses, 3, 4, """
+        ..2222.222
+        112*#22*#2
+        ..2B#..B#2
         """);
 
     public static readonly Garment ThickGlasses = new(Slot.Glasses, 4, 3, """
@@ -170,8 +168,8 @@ internal static partial class Wardrobe
     public static readonly Garment CatEyes = new(Slot.Glasses, 4, 3, """
         .2.......2
         .2222.2222
-        12..22..2
-        ..11..11
+        12*#..*#2
+        ..B#..B#
         """);
 
     public static readonly Garment Shades = new(Slot.Glasses, 3, 5, """
@@ -194,10 +192,10 @@ internal static partial class Wardrobe
         """);
 
     public static readonly Garment Monocle = new(Slot.Glasses, 9, 4, """
-        .YY
-        Y..y
-        y..y
-        .yyy
+        .oo
+        o*#o
+        oB#o
+        .ooy
         ...y
         """);
 

@@ -23,9 +23,9 @@ internal static partial class Wardrobe
         """);
 
     public static readonly Garment Trilby = new(Slot.Hat, 0, -3, """
-        .....23222.**
-        ....2332222*-
-        ....2322222**
+        .....232.22
+        ....2P322221
+        ....2P222221
         ..245555555542
         ..1222222222221
         """);
@@ -381,7 +381,7 @@ internal static partial class Wardrobe
         ..2221
         ..1221
         ...11
-        """, Back: BobBack);
+        """, Back: HoodBack);
 
     public static readonly Garment Tricorn = new(Slot.Hat, -1, -3, """
         ........552
@@ -495,16 +495,16 @@ internal static partial class Wardrobe
         """, Back: HoodBack);
 
     public static readonly Garment Hood = new(Slot.Hat, 0, -2, """
-        .22..23322
-        .2323332222
+        .....23322
+        ...23332222
         ..23322222222
         ..232255555552
         .23225......551
         .2225........51
         .2225........51
         .2225........51
-        .2225........51
-        .12215......51
+        22225........51
+        212215......51
         ..12215....51
         ...1111
         """, Back: HoodBack);
@@ -708,10 +708,10 @@ internal static partial class Wardrobe
         """);
 
     public static readonly Garment BigBow = new(Slot.Trim, 0, -4, """
-        ..33.....32
-        ..3232.3221
-        ..222212221
-        ..221.1.211
+        ...33....32
+        ...323..3221
+        ...222112221
+        ...221..1211
         """);
 
     public static readonly Garment Flower = new(Slot.Trim, 0, 0, """
@@ -766,14 +766,14 @@ internal static partial class Wardrobe
         ...1
         """);
 
-    public static readonly Garment BrowGoggles = new(Slot.Trim, 0, 1, """
+    public static readonly Garment BrowGoggles = new(Slot.Glasses, 0, 1, """
         ......222.222
         ..1112B*22B*2
         ..1112bB22bB2
         ......22..22
         """);
 
-    public static readonly Garment DivingMask = new(Slot.Trim, 0, -2, """
+    public static readonly Garment DivingMask = new(Slot.Glasses, 0, -2, """
         .5
         .55
         ..5...2222222

@@ -19,7 +19,7 @@ internal static partial class Wardrobe
     public static Look[] Speakers =>
     [
         // Tilly
-        new(Fair, Bob[Wood], Lashes, Jacket[Teal, Snow], Neckerchief[Brass], Clipboard, Skirt[Pine]),
+        new(Fair, Bob[Brown], Lashes, Jacket[Teal, Snow], Neckerchief[Brass], Clipboard, Skirt[Pine]),
         // Mr Ledger
         new(Fair, Parting[Stone], Spectacles[Mustard], Waistcoat[Brown, Snow], Trousers[Slate]) { Build = Build.Tall },
         // Mrs Marquee
@@ -37,7 +37,7 @@ internal static partial class Wardrobe
         // Rocket
         new(Fair, Spikes[Red], Grin, Jacket[Forest, Orange], Trousers[Denim]),
         // Sage
-        new(Dark, Crop[Silver], SquareGlasses[Brass], Sweater[Cream, Tan], Shawl[Green, Brass], Trousers[Umber]),
+        new(Dark, Crop[Silver], SquareGlasses[Jet], Sweater[Cream, Tan], Shawl[Green, Brass], Trousers[Umber]),
         // Timmy
         new(Fair, Tousled[Brown], PropellerCap[Blue, Brass], Stripes[Red, Snow], Shorts[Denim]) { Build = Build.Child },
         // Lulu
