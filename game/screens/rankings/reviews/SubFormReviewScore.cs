@@ -55,7 +55,7 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
         Text("/100点", Centre(36), Middle(-22), size: 10, Rgb(208, 208, 208)),
         Sprite(RESGAME_SEB.REVIEW_BG0, 0, 0).AtFrame(1),
         Repeat(-1, 0, cell: (54, 100), columns: MAX_CHARA_NUM)[
-            Text(() => verdicts_[Row].Critic.dispName, Centre(), Middle(33), size: 7).Fit(44)],
+            Text(() => verdicts_[Row].Critic.dispName, Centre(), Middle(38), size: 7).Fit(44)],
         Picture(RESGAME_IMG.TEXT_NEW_RECORD, 32, -9, 60, 30).When(() => isVisibleNewRecord_)];
 
     private Element Comment(int index, int y, int balloonY)
