@@ -16,6 +16,8 @@ public partial class AppData
     private const int LongAgo = 10_000;
     private const int SmallScreenSide = 480;
 
+    private bool isLoadUnfinished_;
+
     /// <summary>The tables that have per-game state, each with the save block that carries it.</summary>
     public static (BaseData?[] Table, SAVEB Block)[] GetDataList() =>
     [
@@ -32,7 +34,7 @@ public partial class AppData
         save_ = new MySecureProperty();
         NewData();
 
-        // TODO(#7): drop what a failed load left in the entity world.
+        DropHalfLoadedWorld();
         delayEvents_ = new();
         CheckUndiscoveredRecords();
         ChooseTextureQuality();
@@ -70,6 +72,15 @@ public partial class AppData
 
         world_.CreateMap(3, 8, 624, 312, 312, 312, 16, 16);
         world_.Init();
+    }
+
+    private void DropHalfLoadedWorld()
+    {
+        if (isLoadUnfinished_)
+        {
+            World.world.entityManager.DestroyAllEntities();
+            isLoadUnfinished_ = false;
+        }
     }
 
     private void CheckUndiscoveredRecords()

@@ -43,10 +43,12 @@ public partial class AppData
         save_.Load(record);
         Lib.Log($"セーブデータバージョン = {save_.GetValue(SAVEI.SAVEDATA_VERSION)}");
 
+        isLoadUnfinished_ = true;
         Bytes.Read(save_.GetValue(SAVEB.WORLD), World.world.Deserialize);
         PelkoService.GetInstance().LoadGame(save_.GetValue(SAVEB.PELKO_SERVICE));
         Bytes.Read(save_.GetValue(SAVEB.DELAY_EVENTS), ReadDelayEvents);
         LoadGame();
+        isLoadUnfinished_ = false;
 
         // The state now lives in the objects; the blocks are filled again only while a save packs them.
         save_.GetSecureProperty().DisposeBin();

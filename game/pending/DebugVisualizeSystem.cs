@@ -1,7 +1,0 @@
-// TODO(#7)
-namespace Glimmerfold.Entities;
-
-public partial class DebugVisualizeSystem
-{
-    public void SwitchDebug(int flag) { }
-}

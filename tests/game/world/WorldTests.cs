@@ -1,0 +1,194 @@
+using Glimmerfold.Entities;
+using Vector3 = Glimmerfold.Utilities.Maths.Vector3;
+
+namespace Glimmerfold.Tests;
+
+public sealed class WorldTests : IDisposable
+{
+    private readonly TestCompany company = new();
+    private World world = NewWorld();
+
+    public void Dispose() => BaseSystem.SetWorld(World.world);
+
+    [Fact]
+    public void The_save_block_grows_by_one_map_with_each_continue()
+    {
+        SetUp();
+        byte[] first = Save();
+        Assert.Equal(50, first.Length);
+
+        world = NewWorld();
+        Load(first);
+        SetUp();
+        Assert.Equal((92, 20), (Save().Length, world.systemManager.Count));
+
+        Load(first);
+        SetUp();
+        Assert.NotNull(world.map);
+    }
+
+    [Fact]
+    public void Colours_and_commands_are_saved_and_damaged_blocks_are_refused()
+    {
+        world.CreateEntity().AddColor(1, 2, 3, 255).AddAI(null, 4).ai.AddCommandLast([7, 8]);
+        byte[] block = Save();
+
+        world = NewWorld();
+        Assert.ThrowsAny<Exception>(() => Load(block[..^1]));
+        Assert.Throws<InvalidOperationException>(() => Load([.. block[..8], 1, .. block[9..]]));
+        Assert.False(world.isLoaded);
+
+        world = NewWorld();
+        Load(block);
+        Entity read = world.GetEntity(0);
+        Assert.Equal((1, 2, 3, 255, 0), (read.color.r, read.color.g, read.color.b, read.color.a, read.ai.state));
+        Assert.Equal([7, 8], read.ai.scripts[0]);
+    }
+
+    [Fact]
+    public void A_subset_follows_its_entities_and_equal_filters_share_it()
+    {
+        Subset shown = world.GetSubSet(Filter.And(ComponentType.Position).Nor(ComponentType.Invisible));
+        Entity entity = world.CreateEntity().AddPosition(0, 0, 0);
+        Assert.Same(entity, shown.entity);
+        Assert.Same(shown, world.GetSubSet(Filter.And(ComponentType.Position).Nor(ComponentType.Invisible)));
+        Assert.NotSame(world.GetSubSet(Filter.And(0)), world.GetSubSet(Filter.And(32)));
+
+        entity.AddInvisible();
+        Assert.Equal(0, shown.count);
+        entity.RemoveInvisible().Clone();
+        Assert.Equal(2, shown.count);
+        world.DestroyEntities(shown.entities, exclude: entity);
+        Assert.Equal([entity], shown.entities);
+    }
+
+    [Fact]
+    public void Removing_a_handler_leaves_the_other_methods_of_its_object()
+    {
+        List<int> heard = [];
+        world.AddEventHandler<int>(EventType.Damage, heard.Add);
+        world.AddEventHandler<int>(EventType.Damage, heard.RemoveAt);
+        world.RemoveEventHandler<int>(EventType.Damage, heard.RemoveAt);
+        world.Send(EventType.Damage, 5);
+        world.RemoveEventHandler<int>(EventType.Damage, heard.Add);
+        world.Send(EventType.Damage, 6);
+
+        Assert.Equal([5], heard);
+    }
+
+    [Fact]
+    public void A_projectile_arcs_changes_cell_and_lands_on_its_end()
+    {
+        SetUp();
+        SetUp();
+        world.PauseSystems(false);
+        List<Entity> impacts = [];
+        world.AddEventHandler<Entity>(EventType.ProjectileImpact, impacts.Add);
+        Entity stone = world.CreateEntity().AddPosition(0, 0, 0).AddSpeed(0, 0, 0).AddCell(0, 0);
+        Assert.Equal(30, ProjectileSystem.Fire(stone, Vector3.zero, new(300, 0, 0), 10, null, anim: false, rotate: true, maxHeightRate: 50));
+
+        Step(15);
+        Assert.Equal(50, stone.position.y, 0.01);
+        Step(15);
+        Assert.Empty(impacts);
+        Step(1);
+
+        Assert.Equal([stone], impacts);
+        Assert.Equal((300, 0, false, false), (stone.position.x, stone.position.y, stone.hasProjectile, stone.hasModifyAnimation));
+        Assert.Equal([stone], world.GetSystem<CellCullingSystem>()!.GetCellEntities(1, 0));
+    }
+
+    [Fact]
+    public void Timed_entities_end_on_their_update_and_an_owner_keeps_one_balloon()
+    {
+        SetUp();
+        Entity owner = world.CreateEntity().AddPosition(100, 0, 50).AddCell(0, 0);
+        Entity[] timed =
+        [
+            Balloon(frameMax: -1),
+            world.CreateEntity().AddGarbage(2),
+            Balloon(frameMax: 3),
+            world.CreateEntity().AddModifyAnimation(ModifyAnimationComponent.Type.Pop, 0, 0, 0, 1, 1, 0, -2, 6, 0, destroy: true, loop: false, 255),
+            world.CreateEmitter(0, 0, 0, 0, 0, interval: 10, maxEmitNum: 2, 0),
+        ];
+
+        int[] lives = new int[timed.Length];
+        for (int update = 0; update < 40; update++)
+        {
+            lives = [.. lives.Zip(timed, (life, entity) => entity.isDestroyed ? life : life + 1)];
+            Step(1);
+        }
+
+        Assert.Equal([1, 2, 4, 9, 30], lives);
+
+        Entity Balloon(int frameMax) => world.CreateEntity().AddFukidashi(1, 0, owner, frameMax).AddPosition(0, 0, 0).AddCell(0, 0);
+    }
+
+    [Fact]
+    public void A_route_goes_round_a_wall_and_a_walled_in_goal_leaves_the_grid_clean()
+    {
+        var grid = new Maze(".#.#.", ".#.#.", "...#.");
+        grid.Init();
+
+        Assert.Null(Astar.FindPath(grid, 0, 0, 4, 0, abort: false));
+        Assert.Equal(
+            [(0, 0), (0, 1), (0, 2), (1, 2), (2, 2), (2, 1), (2, 0)],
+            Astar.FindPath(grid, 0, 0, 2, 0, abort: false)!.Select(node => (node.xi_, node.yi_)));
+    }
+
+    [Fact]
+    public void A_stack_machine_starts_from_the_state_it_is_given()
+    {
+        List<string> log = [];
+        new StackStateMachine<List<string>>(new Logged("a", new Logged("b", null))).Update(log);
+
+        Assert.Equal(["exit a", "enter b"], log);
+    }
+
+    private static World NewWorld()
+    {
+        var fresh = new World(new MyEntityManager(ComponentType.Counts));
+        BaseSystem.SetWorld(fresh);
+        return fresh;
+    }
+
+    private void SetUp()
+    {
+        AppData.world_ = world;
+        company.Root.InitWorld();
+        AppData.world_ = World.world;
+    }
+
+    private void Step(int updates)
+    {
+        for (int i = 0; i < updates; i++)
+        {
+            world.Update(frameCount: 0);
+        }
+    }
+
+    private byte[] Save()
+    {
+        var stream = new ByteArrayOutputStream();
+        world.Serialize(stream);
+        return stream.ToByteArray();
+    }
+
+    private void Load(byte[] block) => world.Deserialize(new ByteArrayInputStream(block));
+
+    private sealed class Maze(params string[] rows) : NodeGraph(rows[0].Length, rows.Length)
+    {
+        public override bool CanConnectNode(Node node, int dir) => rows[node.yi_][node.xi_] == '.';
+
+        public override void UpdateNodeCost(int xi, int yi, bool updateConnection) => GetNode(xi, yi).movementCost_ = 10;
+    }
+
+    private sealed class Logged(string name, Logged? next) : IState<List<string>>
+    {
+        public void Enter(List<string> owner) => owner.Add("enter " + name);
+
+        public IState<List<string>>? Update(List<string> owner) => next;
+
+        public void Exit(List<string> owner) => owner.Add("exit " + name);
+    }
+}
