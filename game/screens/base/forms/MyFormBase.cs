@@ -28,6 +28,9 @@ public partial class MyFormBase(int id) : FormBase(id)
 
     public static int CenterY_ => (GameView.GetInstance().GetGameHeight() + 1) / 2 - (int)Graphics.GetCurrent()!.GetOriginY();
 
+    /// <summary>False for what starts in the middle of another form's frame, which must keep that frame's keys.</summary>
+    protected virtual bool TakesOverInput => true;
+
     public static int GetSoftKeyCalcPos(int posY) => IsLandspace_ ? posY : posY - GamePad.SIZE_SOFT_KEY_HEIGHT + 14;
 
     /// <summary>The next value of a frame counter, which wraps rather than overflows.</summary>
@@ -42,8 +45,12 @@ public partial class MyFormBase(int id) : FormBase(id)
         view_ = GameView.GetInstance();
         pad_ = GamePad.GetInstance();
         result_ = -1;
-        canvas_.DecideKeyState();
-        ButtonEffectManager.GetInstance().RemoveSurface(view_);
+        if (TakesOverInput)
+        {
+            canvas_.DecideKeyState();
+            ButtonEffectManager.GetInstance().RemoveSurface(view_);
+        }
+
         if (GetId() != AppData.FORMID_SUB && formMan_.PopTmpTransStack() is { } parked)
         {
             formMan_.Push(parked);

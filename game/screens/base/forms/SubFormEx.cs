@@ -79,6 +79,8 @@ public partial class SubFormEx : SubForm
 
     public bool IsTop => FormManager.GetInstance().GetTopForm() == this;
 
+    protected override bool TakesOverInput => isSubForm_;
+
     public static int GetGameWidth() => GameView.GetInstance().GetGameWidth();
 
     /// <summary>One more than the game area's height, so that a backdrop also covers its last, partial row.</summary>
@@ -94,7 +96,11 @@ public partial class SubFormEx : SubForm
     /// <summary>May run more than once: some openers call it before the form stack does.</summary>
     public override bool Init()
     {
-        ButtonEffectManager.GetInstance().Clear();
+        if (TakesOverInput)
+        {
+            ButtonEffectManager.GetInstance().Clear();
+        }
+
         var result = isDoneInit || base.Init();
         isDoneInit = true;
         UpdateEvent(FrameEventAt(currentTimeLineFrameId_));

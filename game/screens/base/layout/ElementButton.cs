@@ -29,6 +29,8 @@ public sealed class ElementButton
 
     public bool HasTopPriority { get; set; }
 
+    public bool IsOnLot { get; set; }
+
     /// <summary>The screen's draw in which the button was last there to be pressed.</summary>
     internal int LastOffered { get; private set; } = -1;
 
@@ -54,6 +56,12 @@ public sealed class ElementButton
         var region = context.Visible is { } visible ? reach.Within(visible) : reach;
         if (!screen.OffersButtons || region.IsEmpty)
         {
+            return;
+        }
+
+        if (IsOnLot)
+        {
+            GameView.AddTouchInOffscreen(Kind, region.X, region.Y, region.Width, region.Height, CustomKeyId);
             return;
         }
 

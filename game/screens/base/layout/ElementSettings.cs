@@ -77,6 +77,9 @@ public static class ElementSettings
         /// <summary>Acts on the click, without swelling for six frames first.</summary>
         public T Instant() => element.SetButton(b => b.IsInstant = true);
 
+        /// <summary>For a button drawn into the lot's picture: its region follows the town view's zoom.</summary>
+        public T OnLot() => element.NoFocus().SetButton(b => b.IsOnLot = true);
+
         public T TopPriority() => element.SetButton(b => b.HasTopPriority = true);
 
         /// <summary>Sets any of the element's values once.</summary>

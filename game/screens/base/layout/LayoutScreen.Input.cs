@@ -35,13 +35,13 @@ public abstract partial class LayoutScreen
     public override bool OnTouch(Key.ID keyId)
     {
         ForEachModule(module => module.OnTouch(keyId));
-        return true;
+        return isSubForm_;
     }
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId)
     {
         ForEachModule(module => module.OnTouch(keyId));
-        return true;
+        return isSubForm_;
     }
 
     public override void PlaySe(Key.ID keyId)

@@ -37,6 +37,9 @@ public sealed class ModuleElement<T>(Func<T?> make) : ModuleElement
     /// <summary>The element's key frames set the module's frame, which is <paramref name="restingFrame"/> outside them.</summary>
     public ModuleElement<T> Driven(int restingFrame = 0) => Paused().Set(e => e.drivenFrame_ = restingFrame);
 
+    /// <summary>The module, made now if it has yet to be drawn.</summary>
+    public T Require() => Instance ?? Make()!;
+
     /// <summary>The next draw makes a new module.</summary>
     public void Drop() => Instance = null;
 

@@ -1,0 +1,59 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A notice's strip and its text. The variants change the strip, and a request adds who is asking.</summary>
+public class InfoBar : LayoutScreen
+{
+    protected string message_ = "";
+    protected int alpha_ = 255;
+    protected bool isVisible_ = true;
+    protected int dispId_;
+    protected int imageIdChara_;
+    protected PictureElement bar_ = null!;
+    protected TextBlockElement text_ = null!;
+    protected SpriteElement portrait_ = null!;
+    protected SpriteElement person_ = null!;
+    protected BalloonElement balloon_ = null!;
+
+    public Pos Size => new(bar_.Width, bar_.Height);
+
+    /// <summary>The bar's own key. Past the end of the range it would collect a building's points.</summary>
+    protected CUSTOM_KEY_ID OwnKey => (CUSTOM_KEY_ID)Math.Min((int)CUSTOM_KEY_ID.POPUP_BAR + dispId_, (int)CUSTOM_KEY_ID.POPUP_BAR_END);
+
+    protected override Layout Build() => new(
+        Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, 0, 180, 16).When(() => isVisible_).Faded(() => alpha_).FadesAsOne()
+            .OnKey(CUSTOM_KEY_ID.POPUP_BAR).NoFocus().Bind(bar => bar.Button!.CustomKeyId = OwnKey).As(out bar_)[
+            TextBlock(() => message_, 14, Middle(), 162, 12, size: 8, Rgb(26, 26, 26)).Anchored(Anchor.MiddleLeft).As(out text_),
+            Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 144, 11, 30, 30).Wearing(() => imageIdChara_).Animated(1).Flipped().Hidden().As(out portrait_),
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 160, 40).Animated().Flipped().Hidden().As(out person_),
+            Speech("期待してます", 152, 14, size: 8).When(() => alpha_ == 255).Hidden().As(out balloon_)])
+    {
+        IsOverlay = true,
+    };
+}
+
+/// <summary>What a notice's course sets on its strip, and what is saved of it.</summary>
+public class InfoBarSub : InfoBar
+{
+    public InfoBarSub() => isVisible_ = false;
+
+    public bool IsVisible => isVisible_;
+
+    public void SetText(string text) => message_ = text;
+
+    public void SetDispId(int dispId) => dispId_ = dispId;
+
+    public void SetAlpha(int alpha) => alpha_ = alpha;
+
+    public void SetVisible(bool isVisible) => isVisible_ = isVisible;
+
+    public void SaveOrLoad(IDisposable stream)
+    {
+        var (top, left) = (topY, leftX);
+        stream.Set(ref isVisible_);
+        stream.Set(ref alpha_);
+        stream.Set(ref message_);
+        stream.Set(ref top);
+        stream.Set(ref left);
+        SetPos(left, top);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The course of one notice: in from the right, up into the stack, a stay, and a fade. All times are game steps.</summary>
+public abstract class InfoBarControl
+{
+    protected const int MoveFrames = 30;
+
+    private const int FadeFrames = 20;
+
+    private readonly InfoBarSub spBar_;
+    private string dispText_;
+    private int stopY_;
+    private int startY_;
+
+    protected InfoBarControl(InfoBarController.InfoBarType type, InfoBarSub screen, string dispText)
+    {
+        (InfoBarType, spBar_, dispText_) = (type, screen, dispText);
+        screen.SetText(dispText);
+        screen.Init();
+    }
+
+    public enum STATE { HIDE, FRAME_IN, WAIT, MOVE_TO, STAY, FADE_OUT }
+
+    public InfoBarController.InfoBarType InfoBarType { get; }
+
+    public InfoBarSub Screen => spBar_;
+
+    protected State<STATE> State { get; } = new(STATE.HIDE);
+
+    /// <summary>The text that the bar was made with, by which it can be deleted.</summary>
+    public string GetDispText() => dispText_;
+
+    public int GetBarHeight() => spBar_.Size.y;
+
+    public bool IsFrameIn() => State.Get() is STATE.FRAME_IN or STATE.WAIT or STATE.MOVE_TO;
+
+    public void StartFadeIn() => State.Set(STATE.FRAME_IN);
+
+    public void StartFadeOut()
+    {
+        if (State.Get() != STATE.FADE_OUT)
+        {
+            State.Set(STATE.FADE_OUT);
+        }
+    }
+
+    public void SetDispId(int dispId) => spBar_.SetDispId(dispId);
+
+    /// <summary>Gives the bar its place in the stack. One that is already there starts its move again.</summary>
+    public void SetStopY(int stopY)
+    {
+        stopY_ = stopY;
+        if (State.Get() is STATE.STAY or STATE.MOVE_TO)
+        {
+            State.Set(STATE.MOVE_TO);
+        }
+    }
+
+    /// <summary>True once the bar has faded away.</summary>
+    public virtual bool Update()
+    {
+        spBar_.leftX = SubFormEx.GetGameWidth() - spBar_.Size.x;
+        switch (State.Get())
+        {
+            case STATE.FRAME_IN when stateFrameIn():
+                State.Set(STATE.WAIT);
+                break;
+            case STATE.WAIT when State.Wait(Define.INFO_BAR_WAIT_CENTER_FRAME):
+                State.Set(STATE.MOVE_TO);
+                break;
+            case STATE.MOVE_TO when stateMoveTo():
+                State.Set(STATE.STAY);
+                break;
+            case STATE.STAY when stateStay():
+                StartFadeOut();
+                break;
+            case STATE.FADE_OUT:
+                spBar_.SetAlpha(Eased(FadeFrames, 255, 0));
+                return State.Wait(FadeFrames);
+        }
+
+        return false;
+    }
+
+    public virtual void Draw(Graphics g) => spBar_.Draw(g);
+
+    public virtual void SaveOrLoad(IDisposable stream)
+    {
+        var position = new Pos(spBar_.leftX, spBar_.topY);
+        State.SaveOrLoad(stream);
+        position.SaveOrLoad(stream);
+        stream.Set(ref stopY_);
+        spBar_.SaveOrLoad(stream);
+        stream.Set(ref startY_);
+        stream.Set(ref dispText_);
+    }
+
+    /// <summary>True when the bar has stayed long enough.</summary>
+    protected abstract bool stateStay();
+
+    protected virtual bool stateMoveTo()
+    {
+        if (State.IsInit())
+        {
+            startY_ = spBar_.topY;
+        }
+
+        spBar_.topY = Eased(MoveFrames, startY_, stopY_);
+        return State.Wait(MoveFrames);
+    }
+
+    protected int Eased(int frames, int from, int to) => MyFormEditor.MyMath.GetPosByCos(frames, State.counter_, from, to);
+
+    private bool stateFrameIn()
+    {
+        spBar_.SetVisible(true);
+        spBar_.SetPos(Eased(Define.INFO_BAR_FRAME_IN_FRAME, SubFormEx.GetGameWidth(), spBar_.leftX), GameView.GetInstance().GetGameHeight() / 3);
+        return State.Wait(Define.INFO_BAR_FRAME_IN_FRAME);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A new request from the audience, brought by whoever makes it.</summary>
+public sealed class InfoBarControlDemand : InfoBarPopup
+{
+    private int demandId_;
+
+    public InfoBarControlDemand(int demandId)
+        : base(InfoBarController.InfoBarType.Demand, new InfoBarDemandSub(), Data.demandData[demandId].content_)
+    {
+        demandId_ = demandId;
+        ShowRequest();
+    }
+
+    public int DemandId => demandId_;
+
+    public override bool Update()
+    {
+        Screen.Update();
+        return base.Update();
+    }
+
+    public override void SaveOrLoad(IDisposable stream)
+    {
+        base.SaveOrLoad(stream);
+        stream.Set(ref demandId_);
+        ShowRequest();
+    }
+
+    private void ShowRequest() => ((InfoBarDemandSub)Screen).SetDemandId(demandId_);
+}

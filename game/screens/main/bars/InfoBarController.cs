@@ -1,0 +1,137 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The notices at the top right of the town view: those in the stack, and those waiting to enter it one at a time.</summary>
+public sealed class InfoBarController
+{
+    private const int StackTop = 28;
+
+    /// <summary>Tutorial bars come on top of these.</summary>
+    private const int MostNotices = 5;
+
+    private readonly List<InfoBarControl> popupBars_ = [];
+    private readonly List<InfoBarControl> popupBarsWait_ = [];
+
+    public enum InfoBarType { Popup, Tutorial, Period, Demand, RankUp }
+
+    /// <summary>The bars on screen, from the top down.</summary>
+    public IReadOnlyList<InfoBarControl> Shown => popupBars_;
+
+    public IReadOnlyList<InfoBarControl> Waiting => popupBarsWait_;
+
+    /// <param name="value">The periods that a run has gained, or the id of a request.</param>
+    public void AddInfo(string dispText, InfoBarType type, int value)
+    {
+        popupBarsWait_.Add(Make(type, dispText, value));
+        UpdateStopY();
+    }
+
+    /// <summary>Fades out the bars on screen that have this text.</summary>
+    public void DeleteInfo(string deleteText) => FadeOut(bar => bar.GetDispText() == deleteText);
+
+    public void ClearAllDemand()
+    {
+        FadeOut(bar => bar is InfoBarControlDemand);
+        popupBarsWait_.RemoveAll(bar => bar is InfoBarControlDemand);
+    }
+
+    public bool IsWaitingDemand(int demandId) => popupBarsWait_.OfType<InfoBarControlDemand>().Any(bar => bar.DemandId == demandId);
+
+    public void Update()
+    {
+        // By index: a touch on the rank-up bar adds more bars while the stack is being walked.
+        for (int index = 0; index < popupBars_.Count; index++)
+        {
+            if (popupBars_[index].Update())
+            {
+                popupBars_.RemoveAt(index);
+                UpdateStopY();
+                return;
+            }
+        }
+
+        if (popupBarsWait_.Count > 0 && HasRoom())
+        {
+            AdmitNext();
+        }
+    }
+
+    public void Draw(Graphics g)
+    {
+        foreach (InfoBarControl bar in popupBars_)
+        {
+            bar.Draw(g);
+        }
+    }
+
+    public void SaveOrLoad(IDisposable stream)
+    {
+        SaveOrLoad(stream, popupBars_);
+        SaveOrLoad(stream, popupBarsWait_);
+        if (stream.IsReading())
+        {
+            UpdateStopY();
+        }
+    }
+
+    private static InfoBarControl Make(InfoBarType type, string text, int value) => type switch
+    {
+        InfoBarType.Popup => new InfoBarPopup(text),
+        InfoBarType.Period => new InfoBarPopupPeriod(text, value),
+        InfoBarType.Demand => new InfoBarControlDemand(value),
+        InfoBarType.RankUp => new InfoBarControlRankUp(),
+        _ => new InfoBarControlTutorial(text),
+    };
+
+    private static void SaveOrLoad(IDisposable stream, List<InfoBarControl> bars)
+    {
+        int count = bars.Count;
+        int[] kinds = stream.IsReading() ? [] : [.. bars.Select(bar => (int)bar.InfoBarType)];
+        stream.Set(ref count);
+        stream.Set(ref kinds);
+        if (stream.IsReading())
+        {
+            bars.Clear();
+            bars.AddRange(kinds[..count].Select(kind => Make((InfoBarType)kind, "", 0)));
+        }
+
+        bars.ForEach(bar => bar.SaveOrLoad(stream));
+    }
+
+    private void FadeOut(Predicate<InfoBarControl> isMeant) => popupBars_.FindAll(isMeant).ForEach(bar => bar.StartFadeOut());
+
+    private bool HasRoom()
+    {
+        int notices = 0;
+        foreach (InfoBarControl bar in popupBars_)
+        {
+            if (bar.IsFrameIn())
+            {
+                return false;
+            }
+
+            notices += bar.InfoBarType == InfoBarType.Tutorial ? 0 : 1;
+        }
+
+        return notices < MostNotices;
+    }
+
+    private void AdmitNext()
+    {
+        InfoBarControl next = popupBarsWait_[0];
+        popupBarsWait_.RemoveAt(0);
+        popupBars_.Add(next);
+        next.StartFadeIn();
+        UpdateStopY();
+    }
+
+    private void UpdateStopY()
+    {
+        int y = StackTop;
+        for (int index = 0; index < popupBars_.Count; index++)
+        {
+            popupBars_[index].SetDispId(index);
+            popupBars_[index].SetStopY(y);
+            y += popupBars_[index].GetBarHeight();
+        }
+    }
+}

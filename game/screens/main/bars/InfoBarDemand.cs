@@ -1,0 +1,41 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The tall strip of a request, with the asker and a hopeful word.</summary>
+public class InfoBarDemand : InfoBarSub
+{
+    public InfoBarDemand()
+    {
+        bar_.Sized(180, 44).Image = RESCOM_IMG.INFO_BAR_DEMAND;
+        text_.At(18, Middle()).Sized(124, 40);
+        balloon_.IsVisible = true;
+    }
+}
+
+/// <summary>Shows one request. A touch opens the list of them all.</summary>
+public sealed class InfoBarDemandSub : InfoBarDemand
+{
+    private const string PortraitArchive = "game";
+
+    private static readonly string[] Hopes = ["できるかな", "待ってます", "楽しみです", "どうでしょう", "いかがですか"];
+
+    public InfoBarDemandSub() => balloon_.Text = Hopes[MyFormEditor.Random.Get(0, Hopes.Length - 1)];
+
+    public void SetDemandId(int demandId)
+    {
+        DemandData request = Data.demandData[demandId];
+        message_ = request.content == BaseData.NoText ? request.popupText_ : LT(request.popupText_, request.content);
+        imageIdChara_ = request.picId_;
+        portrait_.IsVisible = request.res_ == PortraitArchive;
+        person_.IsVisible = !portrait_.IsVisible;
+    }
+
+    public override bool OnClick(CUSTOM_KEY_ID keyId)
+    {
+        if (keyId == OwnKey && Running.Town.IsTopForm())
+        {
+            Running.Town.Push(new SubFormDemandSub());
+        }
+
+        return false;
+    }
+}

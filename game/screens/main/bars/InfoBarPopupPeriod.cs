@@ -1,0 +1,92 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A prize has lengthened a film's run: an icon flies from the notice down to the film list and says by how much.</summary>
+public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : InfoBarPopup(InfoBarController.InfoBarType.Period, new InfoBarPeriodSub(), dispText)
+{
+    private const int IconOnBar = 148;
+    private const int LandingX = 100;
+    private const int LandingHeight = 21;
+    private const int TextFrames = 20;
+    private const int TextFont = 10;
+
+    private readonly State<STATE_TEXT> stateText_ = new(STATE_TEXT.HIDE);
+    private Pos start_;
+    private Pos icon_;
+    private bool isVisibleIcon_ = true;
+    private int plusPeriodNum_ = plusPeriodNum;
+    private string? text_;
+
+    public enum STATE_TEXT { HIDE, MOVE_UP, WAIT }
+
+    public override bool Update()
+    {
+        UpdateText();
+        bool isOver = base.Update();
+        if (State.Get() is STATE.FRAME_IN or STATE.WAIT)
+        {
+            icon_ = new Pos(Screen.leftX + IconOnBar, Screen.topY);
+        }
+
+        return isOver;
+    }
+
+    public override void Draw(Graphics g)
+    {
+        base.Draw(g);
+        if (isVisibleIcon_ && Screen.IsVisible)
+        {
+            g.DrawImage(Res.GetImage(RESGAME_IMG.ICON_PERIOD), icon_.x, icon_.y);
+        }
+
+        if (stateText_.Get() != STATE_TEXT.HIDE)
+        {
+            text_ ??= MyFormBase.LT("上映期間<0>期延長決定！", plusPeriodNum_);
+            g.PushFont(TextFont);
+            g.SetColor(255, 165, 80);
+            g.DrawStringBold(text_, icon_.x, icon_.y + 10, Ink.Dark, Anchor.TopCentre);
+            g.PopFont();
+        }
+    }
+
+    public override void SaveOrLoad(IDisposable stream)
+    {
+        base.SaveOrLoad(stream);
+        start_.SaveOrLoad(stream);
+        icon_.SaveOrLoad(stream);
+        stream.Set(ref isVisibleIcon_);
+        stream.Set(ref plusPeriodNum_);
+    }
+
+    protected override bool stateMoveTo()
+    {
+        if (!isVisibleIcon_)
+        {
+            return base.stateMoveTo();
+        }
+
+        if (State.IsInit(changeFlag: false))
+        {
+            start_ = icon_;
+        }
+
+        icon_ = new Pos(Eased(MoveFrames, start_.x, LandingX), Eased(MoveFrames, start_.y, GameView.GetInstance().GetGameHeight() - LandingHeight));
+        bool hasLanded = base.stateMoveTo();
+        if (hasLanded)
+        {
+            isVisibleIcon_ = false;
+            stateText_.Set(STATE_TEXT.MOVE_UP);
+        }
+
+        return hasLanded;
+    }
+
+    private void UpdateText()
+    {
+        STATE_TEXT state = stateText_.Get();
+        icon_.y -= state == STATE_TEXT.MOVE_UP ? 1 : 0;
+        if (state != STATE_TEXT.HIDE && stateText_.Wait(TextFrames))
+        {
+            stateText_.Set(state == STATE_TEXT.MOVE_UP ? STATE_TEXT.WAIT : STATE_TEXT.HIDE);
+        }
+    }
+}

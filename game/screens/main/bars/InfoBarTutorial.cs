@@ -1,0 +1,14 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The dark strip of a tutorial's task.</summary>
+public class InfoBarTutorial : InfoBarSub
+{
+    public InfoBarTutorial()
+    {
+        bar_.Image = RESCOM_IMG.INFO_BAR_TUTORIAL;
+        text_.At(18, Middle()).Sized(159, 12).Color = Ink.White;
+    }
+}
+
+/// <inheritdoc/>
+public sealed class InfoBarTutorialSub : InfoBarTutorial;

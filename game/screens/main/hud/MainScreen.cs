@@ -1,0 +1,110 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>
+/// The heads-up display: the main buttons at the bottom right, the list of studios and films at the bottom left, and
+/// the publicity panel, the collect-all button and the saving note.
+/// </summary>
+public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
+{
+    public const int MAX_BUTTON_NUM = 5;
+    public const int START_INFO_NUMBER = 100;
+
+    protected const int RankUpButton = 4;
+
+    private const int ButtonSize = 40;
+    private const int RankUpSize = 50;
+    private const int Offscreen = 58;
+    private const int RestFrame = 11;
+
+    protected readonly MainButton[] buttons_ = [new(), new(), new(), new(), new()];
+    protected readonly SubFormMainviewInfoSub mainViewInfo_ = new() { StartInfoNumber = START_INFO_NUMBER };
+    protected bool isVisibleMainButtons_ = true;
+    protected bool isVisibleMenuButton_ = true;
+    protected bool isVisibleRankUpButton_;
+    protected bool isVisibleDemandNew_;
+    protected bool isVisibleGetMoney_;
+    protected bool isVisiblePause_;
+    protected int backColorAlpha_;
+    protected ModuleElement<PublicityInfoSub> publicityInfo_ = null!;
+    protected ModuleElement<AllGetPointSub> allGetPoint_ = null!;
+    protected ModuleElement<SavingSub> saving_ = null!;
+
+    public enum TimeLineEventId { END, NOT_HIDE, START, STAY, MAX_ID }
+
+    /// <summary>The four menu buttons, from the bottom up.</summary>
+    public enum MENU_ID { MAIN_MENU, MAKE_MOVIE, RANKING, DEMAND, MAX }
+
+    protected override Layout Build() => new(
+        Veil(0).Faded(() => backColorAlpha_),
+        Area(Right(), Bottom(-1)).When(() => isVisibleMainButtons_)[
+            MenuButton(MENU_ID.DEMAND, CUSTOM_KEY_ID.GOTO_DEMAND, "観客の声")[
+                Text("New!", Right(), -2, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],
+            RankUp().When(() => isVisibleRankUpButton_),
+            MenuButton(MENU_ID.RANKING, CUSTOM_KEY_ID.SHOW_RANKING, "ランキング"),
+            MenuButton(MENU_ID.MAKE_MOVIE, CUSTOM_KEY_ID.GOTO_MAKE_MOVIE, "映画制作"),
+            MenuButton(MENU_ID.MAIN_MENU, CUSTOM_KEY_ID.GOTO_MAIN_MENU, "メニュー").When(() => isVisibleMenuButton_)],
+        Module(() => new PublicityInfoSub(), 0, Bottom(-3), 180, 80).Paused().As(out publicityInfo_),
+        Module(() => new AllGetPointSub(), 0, 16, 68, 36).Driven().When(() => isVisibleGetMoney_)
+            .OnKey(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH).As(out allGetPoint_),
+        Module(() => new SavingSub(), 1, 32, 60, 31).Paused().As(out saving_),
+        SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom(-1)),
+        Text("PAUSE", Centre(), Middle(), size: 24).Outlined(Ink.White).When(() => isVisiblePause_))
+    {
+        IsOverlay = true,
+        Frames = 20,
+        Events =
+        [
+            Cue(0, TimeLineEventId.START),
+            Cue(RestFrame, TimeLineEventId.STAY).Stop(),
+            Cue(15, TimeLineEventId.END).Goto(TimeLineEventId.START),
+            Cue(16, TimeLineEventId.NOT_HIDE),
+            Cue(19, TimeLineEventId.END).Goto(TimeLineEventId.STAY),
+        ],
+    };
+
+    /// <summary>Each button slides in a little after the one below it, and all leave together.</summary>
+    private static KeyFrame[] Course(int index, int size)
+    {
+        int first = Math.Clamp(2 * index, 1, 6);
+        return
+        [
+            Ease(first, first + 4).AtX(0),
+            Hold(first + 5, RestFrame).AtX(0).Touchable(),
+            Ease(12, 15).AtX(size).Alpha(0),
+            Hold(16, 19).AtX(0),
+        ];
+    }
+
+    private PictureElement Button(ImageRef sheet, int index, int size, CUSTOM_KEY_ID key) =>
+        Picture(sheet, Right(Offscreen), Bottom(1 - (ButtonSize - 1) * index), size, size)
+            .Cell(() => (buttons_[index].U, buttons_[index].IsPressed ? size : 0))
+            .Keys(Course(index, size)).FadesAsOne().OnKey(key).Untouchable().TopPriority();
+
+    private Element MenuButton(MENU_ID id, CUSTOM_KEY_ID key, string name)
+    {
+        MainButton button = buttons_[(int)id];
+        return Button(RESCOM_IMG.BUTTON_MENU, (int)id, ButtonSize, key).TouchableWhen(() => button.IsTouchable).Set(e => e.IsFirstFocus = id == MENU_ID.MAIN_MENU)[
+            Text(name, Centre(), 29, size: 6, Ink.White).When(() => !button.IsLocked),
+            Picture(RESSELECT_IMG.MENUNUMBER, -5, -2, 18, 12).When(() => button.Badge > 0)[
+                Number(RESGAME_SEB.NUM, () => button.Badge, Centre(), Middle()).Scaled(75).Padded(-3)]];
+    }
+
+    private Element RankUp() =>
+        Button(RESCOM_IMG.BUTTON_MENU_RANKUP, RankUpButton, RankUpSize, CUSTOM_KEY_ID.GOTO_RANK_UP)[
+            Text("ﾗﾝｸｱｯﾌﾟ", Centre(), 35, size: 10, Ink.Yellow).Outlined(Ink.Dark)];
+
+    /// <summary>How one of the main buttons looks and whether it can be pressed.</summary>
+    protected sealed class MainButton
+    {
+        /// <summary>Where its cell lies on the sheet.</summary>
+        public int U { get; set; }
+
+        public int Badge { get; set; }
+
+        public bool IsPressed { get; set; }
+
+        public bool IsLocked { get; set; }
+
+        public bool IsTouchable { get; set; }
+    }
+}

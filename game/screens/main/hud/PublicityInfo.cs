@@ -1,0 +1,25 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A publicity measure's panel: it slides in with the film's title, gets its verdict and fades.</summary>
+public class PublicityInfo : LayoutScreen<PublicityInfo.TimeLineEventId>
+{
+    protected string titleName_ = "";
+    protected string content_ = "";
+    protected string effect_ = "";
+    protected int imageId_ = (int)RESGAME_IMG.PUBLICITY_EVENT;
+
+    public enum TimeLineEventId { END_SHOW, MAX_ID }
+
+    protected override Layout Build() => new(
+        Picture(RESGAME_IMG.PUBLICITY_EVENT, 0, -40, 180, 80).Showing(() => imageId_).FadesAsOne()
+            .Keys(Hide(0).AtX(-173), Ease(1, 19), Hold(20, 54), Ease(55, 72).Alpha(0))[
+            Text(() => titleName_, 60, 41, size: 10).Anchored(Anchor.TopCentre).Fit(109),
+            Text(() => content_, 61, 52, size: 10).Anchored(Anchor.TopCentre).Fit(116),
+            Text(() => effect_, 59, 67, size: 10, Ink.White).Anchored(Anchor.TopCentre).Fit(110).Hidden()
+                .Keys(Hold(19).AtX(-55), Ease(20, 29), Hold(30, 72))])
+    {
+        IsOverlay = true,
+        Frames = 73,
+        Events = [Cue(72, TimeLineEventId.END_SHOW).Stop()],
+    };
+}

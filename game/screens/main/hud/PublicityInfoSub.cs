@@ -1,0 +1,107 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>Takes the films' publicity measures one at a time: rates each, gives the film what it earned and shows its panel.</summary>
+public sealed class PublicityInfoSub : PublicityInfo
+{
+    private readonly State<STATE> state_ = new(STATE.HIDE);
+    private List<Info> listInfos_ = [];
+
+    public new enum STATE { HIDE, SHOW }
+
+    public void AddShowPublicityInfo(int publicityId, string titleName, MovieDataMine movieData)
+    {
+        if (Data.publicityData[publicityId].targetParam != EnumData.MovieParam.MAX_ID)
+        {
+            listInfos_.Add(new Info(publicityId, titleName, movieData));
+        }
+    }
+
+    public override bool Update()
+    {
+        if (state_.Get() == STATE.HIDE && listInfos_ is [var next, ..])
+        {
+            listInfos_.RemoveAt(0);
+            Present(next);
+        }
+
+        return base.Update();
+    }
+
+    public override void Draw(Graphics g)
+    {
+        if (state_.Get() == STATE.SHOW)
+        {
+            base.Draw(g);
+        }
+    }
+
+    public override void OnTimeLineEvent(TimeLineEventId eventId) => state_.Set(STATE.HIDE);
+
+    /// <summary>A panel on show has had its effect already, and only plays on after a load.</summary>
+    public void SaveOrLoad(IDisposable stream)
+    {
+        stream.Set(ref listInfos_);
+        listInfos_.ForEach(info => info.SaveOrLoad(stream));
+        state_.SaveOrLoad(stream);
+        IsPlayTimeLine = stream.Set(IsPlayTimeLine);
+        stream.Set(ref currentTimeLineFrameId_);
+        stream.Set(ref effect_);
+        stream.Set(ref titleName_);
+        stream.Set(ref imageId_);
+        stream.Set(ref content_);
+    }
+
+    private static (string Comment, int Value) Rate(PublicityData measure, int strength) =>
+        strength > measure.paramGood ? (measure.upCommentBest, measure.upValueBest)
+        : strength > measure.paramNormal ? (measure.upCommentGood, measure.upValueGood)
+        : strength > measure.paramLow ? (measure.upCommentNormal, measure.upValueNormal)
+        : (measure.upCommentLow, measure.upValueLow);
+
+    private void Present(Info item)
+    {
+        PublicityData measure = Data.publicityData[item.PublicityId];
+        (effect_, int value) = Rate(measure, item.Film.GetParamValue(measure.targetParam));
+        (titleName_, imageId_, content_) = (item.TitleName, item.ImageId, measure.explain);
+        if (measure.upKind == PublicityData.UP_KIND.AUDIENCE)
+        {
+            item.Film.AddAudienceNum(value);
+        }
+        else if (measure.upKind == PublicityData.UP_KIND.PERIOD)
+        {
+            item.Film.AddScreeningMonthBonus(value);
+        }
+
+        SetCurrentTimeLineFrame(0, isPlay: true);
+        state_.Set(STATE.SHOW);
+    }
+
+    /// <summary>A measure that waits for its turn.</summary>
+    private sealed class Info()
+    {
+        private int publicityId_;
+        private int imageId_;
+        private string titleName_ = "";
+        private int crankInNumber_;
+
+        public Info(int publicityId, string titleName, MovieDataMine movieData)
+            : this() =>
+            (publicityId_, imageId_, titleName_, crankInNumber_) = (publicityId, Data.publicityData[publicityId].img_, titleName, movieData.CrankedInNumber);
+
+        public int PublicityId => publicityId_;
+
+        public int ImageId => imageId_;
+
+        public string TitleName => titleName_;
+
+        /// <summary>A film stays in the company's list for the whole game.</summary>
+        public MovieDataMine Film => Running.Town.movieDataManager.GetMoiveByCrankInNumber(crankInNumber_)!;
+
+        public void SaveOrLoad(IDisposable stream)
+        {
+            stream.Set(ref publicityId_);
+            stream.Set(ref imageId_);
+            stream.Set(ref titleName_);
+            stream.Set(ref crankInNumber_);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The note that the game has been saved.</summary>
+public class Saving : LayoutScreen
+{
+    protected string strPoints_ = " ";
+    protected bool isVisible_ = true;
+
+    protected override Layout Build() => new(
+        Text("セーブ中<0>", 0, 21, size: 10, Ink.White).With(() => strPoints_).Outlined(Rgb(26, 26, 26)).When(() => isVisible_))
+    {
+        IsOverlay = true,
+    };
+}
+
+/// <summary>Shows the note for two seconds, with dots that count up.</summary>
+public sealed class SavingSub : Saving
+{
+    private const int ShownSteps = 60;
+    private const int StepsPerDot = 4;
+
+    private static readonly string[] Dots = [" ", ".", "..", "..."];
+
+    private int counter_;
+
+    public SavingSub() => isVisible_ = false;
+
+    public void Start() => (counter_, isVisible_) = (0, true);
+
+    public override bool Update()
+    {
+        if (isVisible_)
+        {
+            strPoints_ = Dots[counter_ / StepsPerDot % Dots.Length];
+            isVisible_ = ++counter_ <= ShownSteps;
+        }
+
+        return base.Update();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The list of studios and films by itself. The heads-up display shows the same panel.</summary>
+public class SubFormMainviewInfo : LayoutScreen
+{
+    /// <summary>The panel for a screen, showing whatever rows the list has when it is drawn.</summary>
+    internal static Element Panel(LayoutScreen screen, SubFormMainviewInfoSub info)
+    {
+        InfoRow Row() => info.Rows[screen.Row];
+
+        return Picture(RESGAME_IMG.MAINVIEW_INFO_FRAME00, 0, 0, 200, 42)[
+            List(1, 1, cell: (192, 13), rows: 3, () => info.Rows.Count).OneTouch().BarGap(1).StartingAt(info.StartInfoNumber)[
+                Gradient(0, 0, 192, 13, Rgb(211, 211, 211), Ink.White),
+                Hook(box => info.OnDrawBox(box.G, box.X, box.Y, box.Id)),
+                Picture(RESGAME_IMG.ICON_MAINVIEW_LOUPE00, Right(), -1, 16, 16).OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS),
+                Text(() => Row().Message, 11, Middle(), size: 8, Ink.Label).Bind(text => text.MaxWidth = Row().MessageWidth),
+                Text(() => Row().Value, Right(-17), Middle(), size: 8, Ink.Dark).Bind(text => text.MaxWidth = Row().ValueWidth),
+                Sprite(RESGAME_SEB.ICON_MAIN_VIEW_MINI, 2, 1, 8, 12).AtFrame(() => Row().Film is null ? 1 : 0),
+                Picture(RESGAME_IMG.TEXT_NEW_RECORD, 100, -1, 30, 15).When(() => Row().IsVisibleNewRecord)]];
+    }
+
+    protected override Layout Build() => new(Panel(this, new SubFormMainviewInfoSub())) { IsOverlay = true };
+}

@@ -1,0 +1,59 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The bubble over a location in which its visitors' research points wait to be collected.</summary>
+public class ResearchPoint : LayoutScreen
+{
+    protected int researchPoint_;
+    protected float pointGuage_;
+    protected bool isVisible_;
+    protected int locationId_;
+
+    protected override Layout Build() => new(
+        Picture(RESSELECT_IMG.RESEARCH_POINT, -50, -40, 100, 40).When(() => isVisible_)
+            .OnKey(CUSTOM_KEY_ID.GET_RESEARCH_POINT_LOCATION).OnLot().Silent()
+            .Bind(bubble => bubble.Button!.CustomKeyId = CUSTOM_KEY_ID.GET_RESEARCH_POINT_LOCATION + locationId_)[
+            Number(RESGAME_SEB.NUM, () => researchPoint_, Right(-25), 16).Padded(-2),
+            Picture(RESSELECT_IMG.FULL, 25, 11, 24, 16).When(() => pointGuage_ >= 1),
+            GaugeBar(RESSELECT_IMG.POINT_GUAGE, () => pointGuage_, Centre(), 29, 40, 2),
+            Picture(RESSELECT_IMG.TAP, Centre(), -3, 36, 16)])
+    {
+        IsOverlay = true,
+    };
+}
+
+/// <summary>The count in a location's bubble.</summary>
+public sealed class ResearchPointSub : ResearchPoint
+{
+    /// <param name="number">The location's slot.</param>
+    public bool Init(int number)
+    {
+        locationId_ = number;
+        return Init();
+    }
+
+    public int GetResarchPoint() => researchPoint_;
+
+    /// <summary>Adds points up to the limit. True when the bubble was full already and took none.</summary>
+    public bool AddResearchPoint(int addPoint, int limitPoint)
+    {
+        if (researchPoint_ >= limitPoint)
+        {
+            return true;
+        }
+
+        isVisible_ = true;
+        researchPoint_ = Math.Min(researchPoint_ + addPoint, limitPoint);
+        pointGuage_ = (float)researchPoint_ / limitPoint;
+        Running.Town.MainScreen_.UpdateGetPoint();
+        return false;
+    }
+
+    public void ClearPoint() => (researchPoint_, isVisible_) = (0, false);
+
+    public void SaveOrLoad(IDisposable stream)
+    {
+        stream.Set(ref researchPoint_);
+        stream.Set(ref pointGuage_);
+        stream.Set(ref isVisible_);
+    }
+}

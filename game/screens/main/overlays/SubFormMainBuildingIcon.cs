@@ -1,0 +1,66 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The three buttons under the main office: the company's performers, its staff and its theaters.</summary>
+public class SubFormMainBuildingIcon : LayoutScreen
+{
+    private const int Size = 40;
+    private const int NormalFrame = 9;
+    private const int PressedFrame = 12;
+    private const int DisabledFrame = 15;
+
+    protected bool touchEnable_;
+    protected bool isVisibleCautionMark_;
+    protected int cautionMarkY_;
+    protected int actorNum_;
+    protected int staffNum_;
+
+    /// <summary>The button last touched, until the town view has answered it.</summary>
+    public CUSTOM_KEY_ID touchedCustomKeyId { get; set; } = CUSTOM_KEY_ID.MAX;
+
+    protected override Layout Build() => new(
+        Icon(0, CUSTOM_KEY_ID.MAIN_ACTOR_INFO, "出演者", reachLeft: 10)[Count(() => actorNum_)],
+        Icon(1, CUSTOM_KEY_ID.MAIN_STAFF_INFO, "ｽﾀｯﾌ")[Count(() => staffNum_)],
+        Icon(2, CUSTOM_KEY_ID.MAIN_COMPANY_INFO, "映画館", reachRight: 10)[
+            Picture(RESGAME_IMG.CAUTION_MARK00, 3, 0, 32, 32).Bind(mark => mark.Y = cautionMarkY_).When(() => touchEnable_ && isVisibleCautionMark_)])
+    {
+        IsOverlay = true,
+    };
+
+    private static TextElement Count(Func<long> people) => Text("<0>", 12, 5, size: 10).With(people).Anchored(Anchor.TopCentre);
+
+    private Element Icon(int index, CUSTOM_KEY_ID key, string name, int reachLeft = 0, int reachRight = 0) =>
+        Sprite(RESSELECT_SEB.ICONS_STUDIO_TOUCH, index * Size, 0, Size, Size)
+            .AtFrame(() => index + (!touchEnable_ ? DisabledFrame : touchedCustomKeyId == key ? PressedFrame : NormalFrame))
+            .Faded(() => touchEnable_ ? 255 : 128).FadesAsOne()
+            .OnKey(key).OnLot().Reach(reachLeft, 5, reachRight, 20).TouchableWhen(() => touchEnable_)[
+            Text(name, Centre(), Middle(11), size: 9)];
+}
+
+/// <summary>Counts the company's people and points out the theaters while a tutorial asks for them.</summary>
+public sealed class SubFormMainBuildingIconSub : SubFormMainBuildingIcon
+{
+    private const int CautionRestY = -28;
+    private const int BobHeight = 6;
+    private const int BobSteps = 20;
+
+    public void UpdateCharaNum()
+    {
+        actorNum_ = Running.Town.charaManager.GetTotalActorNum();
+        staffNum_ = Running.Town.charaManager.GetTotalStaffNum();
+    }
+
+    public void SetTouchEnable(bool isTouchEnable) => touchEnable_ = isTouchEnable;
+
+    public override bool Update()
+    {
+        isVisibleCautionMark_ = SelectForm.IsVisibleTutorialTarget(EnumData.TutorialTarget.MOVIE_THEATER);
+        cautionMarkY_ = CautionRestY + (int)(Math.Sin(loopCounterEx_ * Math.Tau / BobSteps) * BobHeight);
+        return base.Update();
+    }
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId)
+    {
+        touchedCustomKeyId = keyId;
+        return false;
+    }
+}

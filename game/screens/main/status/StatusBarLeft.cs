@@ -1,0 +1,61 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The date, a lamp that steps through the season, and the company's stars. Its update is where the clock ticks.</summary>
+public sealed class StatusBarLeft
+{
+    /// <summary>How far both status bars move in from the sides of a wide window.</summary>
+    private const int WideInset = 16;
+
+    private const int DateFont = 8;
+    private const int DateWidth = 26;
+    private const int LampPitch = 3;
+
+    private readonly Memo<(string Season, int Period)> date_ = new(date => MyFormBase.LT("<0><1>期", FormattableString.Invariant($"{date.Season}\t{date.Period}")));
+    private (string? Text, int Size) fitted_;
+
+    internal static int Inset => SubFormEx.IsScreenTate() ? 0 : WideInset;
+
+    /// <summary>Ticks the clock. True when that ended a season.</summary>
+    public bool Update() => Running.Clock.Update();
+
+    /// <summary>The years completed.</summary>
+    public int GetYear() => Running.Clock.GetYear();
+
+    public CElapsedTime.SEASON_ID GetSeason() => (CElapsedTime.SEASON_ID)Running.Clock.GetSeasonId();
+
+    public CElapsedTime GetElapsedTime() => Running.Clock;
+
+    public void Draw(Graphics g)
+    {
+        g.SetColor(Ink.White);
+        g.DrawImage(Res.GetImage(RESCOM_IMG.BAR_LEFT), Inset, 1);
+        DrawDate(g);
+        DrawStars(g);
+        if (Running.Clock.IsMonthLanpVisible())
+        {
+            g.DrawImage(Res.GetImage(RESCOM_IMG.BAR_LEFT_LAMP), Inset + 28, 2 + Running.Clock.GetMonthLamp() * LampPitch);
+        }
+    }
+
+    private static void DrawStars(Graphics g)
+    {
+        int pitch = SebSprite.Of(Res.GetSeb(RESCOM_SEB.COMPANY_SCORE), 0, 0)?.Width ?? 0;
+        for (int star = 0; star < Define.MAX_COMPANY_RANK; star++)
+        {
+            Running.Root.resCom_.DrawSeb(g, Inset + 36 + star * pitch, 2, (int)RESCOM_SEB.COMPANY_SCORE, star < Running.CompanyRank ? 1 : 0);
+        }
+    }
+
+    private void DrawDate(Graphics g)
+    {
+        string date = date_.Of((Running.Clock.GetSeason(), Running.Clock.GetPeriod() + 1));
+        if (fitted_.Text != date)
+        {
+            fitted_ = (date, TextFit.ForLine(g, date, DateFont, DateWidth));
+        }
+
+        g.PushFont(fitted_.Size);
+        g.DrawString(date, Inset + 1 + DateWidth / 2, 8, Anchor.Centre);
+        g.PopFont();
+    }
+}

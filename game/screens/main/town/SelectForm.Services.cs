@@ -1,0 +1,96 @@
+namespace Glimmerfold.Screens;
+
+// What the screens and the model ask the town view to do.
+public sealed partial class SelectForm
+{
+    private static readonly AppData.SYSSAVEI[] SlotVersions =
+        [AppData.SYSSAVEI.SAVE1_VER, AppData.SYSSAVEI.SAVE2_VER, AppData.SYSSAVEI.SAVE3_VER, AppData.SYSSAVEI.SAVE4_VER];
+
+    /// <summary>Off, the clock stands, no events run and everything but the lot and the status bars is hidden.</summary>
+    public bool IsEnableControl { get; private set; } = true;
+
+    /// <summary>The film that scripted events talk about.</summary>
+    public MovieDataMine? MovieDataForEvent { get; set; }
+
+    /// <summary>
+    /// Opens a screen directly above the town view and ends the frame's game steps. Of several screens pushed
+    /// together, the first is seen first.
+    /// </summary>
+    public new bool Push(FormBase form)
+    {
+        isEndSkip_ = true;
+        return base.Push(form);
+    }
+
+    /// <summary>Opens a building screen with its page filled.</summary>
+    public void StartSubFormEditor(SubFormEx subForm)
+    {
+        subForm.UpdatePage();
+        Push(subForm);
+    }
+
+    public bool IsTopForm() => formMan_.GetTopForm()?.GetId() is AppData.FORMID_SELECT or AppData.FORMID_TRANS;
+
+    public void SetSoftLabel(SoftLabel.SOFT softLeft, SoftLabel.SOFT softRight) =>
+        SetSoftLabel(softLeft, softRight, SoftLabel.SOFT.MAX, SoftLabel.SOFT.MAX);
+
+    /// <summary>Switches the controls, and with them the clock, on or off.</summary>
+    public void SetMainButtonVisible(bool isVisible)
+    {
+        IsEnableControl = isVisible;
+        MainScreen_.Reenter();
+    }
+
+    /// <summary>Writes the current slot and the system save.</summary>
+    public void SaveGame()
+    {
+        apdat_.SaveGame();
+        apdat_.SetSaveValue(SlotVersions[AppData.currentSaveSlot_], AppData.APPLI_VERSION);
+        apdat_.SaveSystem();
+    }
+
+    public void StartSaving() => MainScreen_.StartSaving();
+
+    public void AddInfoBar(InfoBarController.InfoBarType type, string dispText, int value) => InfoBarController.AddInfo(dispText, type, value);
+
+    public void DeleteInfoBar(string dispText) => InfoBarController.DeleteInfo(dispText);
+
+    public void ClearAllPopupDemand() => InfoBarController.ClearAllDemand();
+
+    /// <summary>Takes a new film into production and gathers its crew.</summary>
+    public void AddMovieData(MovieDataMine movieData)
+    {
+        UpdateMovieDataInStudio(movieData);
+        movieDataManager.GetListMovieDataMine().Add(movieData);
+        Request(STATE.CRANK_IN, movieData);
+    }
+
+    /// <summary>Gives a film to the studio that its director works in.</summary>
+    public void UpdateMovieDataInStudio(MovieDataMine movieData)
+    {
+        if (movieData.GetCharaInfoDirector() is not { } director)
+        {
+            return;
+        }
+
+        foreach (BuildingInfoStudio studio in townSystem.GetBuildingList().OfType<BuildingInfoStudio>())
+        {
+            if (studio.GetCharaInfo(EnumData.StaffRole.DIRECTOR)?.Id == director.Id)
+            {
+                studio.SetMovieData(movieData);
+            }
+        }
+    }
+
+    public void UpdateStudioIconsInfo() => UpdateStudioIconsInfo(selectBuildingNumber);
+
+    public void UpdateStudioIconsInfo(int buildingNumber)
+    {
+        if (townSystem.GetBuildingInfo(buildingNumber) is BuildingInfoStudio studio)
+        {
+            studioInfoIcon_.SetBuildingInfo(studio);
+        }
+    }
+
+    public void UpdateCharaNum() => mainOfficeIcon_.UpdateCharaNum();
+}

@@ -1,0 +1,117 @@
+namespace Glimmerfold.Screens;
+
+// The camera and its zoom. The camera is what is added to world positions, so it moves against the view.
+public sealed partial class SelectForm
+{
+    /// <summary>How far the view stays from the ends of the world.</summary>
+    private const int CAMERA_LIMIT_PLUS_POS = 110;
+
+    private const int MinZoom = 50;
+    private const int MaxZoom = 150;
+    private const float GlideDecay = 0.9f;
+    private const float SlowestGlide = 0.25f;
+
+    private int camX_;
+    private int camY_;
+    private int scale_ = 100;
+
+    /// <summary>The speed at which the camera glides on after a drag.</summary>
+    private float addX_;
+    private float addY_;
+
+    public int camX => camX_;
+
+    public int camY => camY_;
+
+    /// <summary>The zoom in percent.</summary>
+    public int Scale => scale_ < 1 ? scale_ = 100 : scale_;
+
+    public static int GetScaleMin() => MinZoom;
+
+    public static int GetScaleMax() => MaxZoom;
+
+    public int GetCameraMinX() => GetGameWidth() - maxX + CAMERA_LIMIT_PLUS_POS;
+
+    public int GetCameraMaxX() => -minX - CAMERA_LIMIT_PLUS_POS;
+
+    public void SetCameraX(int x) => camX_ = AppData.Clamp(x, GetCameraMinX(), GetCameraMaxX());
+
+    public void SetCameraY(int y)
+    {
+        int level = GetGameHeight() - ViewHeight;
+        camY_ = AppData.Clamp(y, level - 200, level + 50);
+        UpdateStaticsOffscreenPos();
+    }
+
+    public void SetCameraPosition(int x, int y)
+    {
+        SetCameraX(x);
+        SetCameraY(y);
+    }
+
+    /// <summary>Moves the camera and tells whether its limits let it.</summary>
+    public bool AddCameraX(int x)
+    {
+        int before = camX_;
+        SetCameraX(camX_ + x);
+        return camX_ != before;
+    }
+
+    /// <inheritdoc cref="AddCameraX"/>
+    public bool AddCameraY(int y)
+    {
+        int before = camY_;
+        SetCameraY(camY_ + y);
+        return camY_ != before;
+    }
+
+    public void ResetCameraPos() => SetCameraPosition(0, -100);
+
+    /// <summary>Zooms about the centre of the view, within the player's limits.</summary>
+    public void SetScale(int scale)
+    {
+        scale = AppData.Clamp(scale, MinZoom, MaxZoom);
+        if (scale == scale_)
+        {
+            return;
+        }
+
+        ZoomFreely(scale);
+        SetCameraPosition(camX_, camY_);
+        Running.Save.SetValue(AppData.SAVEI.SELECT_SCALE, scale, true);
+    }
+
+    /// <summary>One step of the glide that follows a drag.</summary>
+    public void MoveCursor()
+    {
+        if (touchDragCamera_ || ((int)addX_ == 0 && (int)addY_ == 0))
+        {
+            return;
+        }
+
+        (addX_, addY_) = (Slowed(addX_), Slowed(addY_));
+        AddCameraX((int)addX_);
+        AddCameraY((int)addY_);
+    }
+
+    /// <summary>The slot under a screen position: a building from 0 up, a location from -1 down.</summary>
+    public int GetBuildingNumberKeyForcus(int cursorX, int cursorY)
+    {
+        float x = cursorX * 100f / Scale - camX_;
+        return x >= 0
+            ? Math.Min((int)(x / TownSlotWidth) - 1, CapacityOf(EXPANSION_POS_TYPE.TOWN))
+            : Math.Max((int)(x / LocationSlotWidth) - 1, -CapacityOf(EXPANSION_POS_TYPE.LOCATION) - 1);
+    }
+
+    private static float Slowed(float speed) => Math.Abs(speed * GlideDecay) <= SlowestGlide ? 0 : speed * GlideDecay;
+
+    /// <summary>Zooms about the centre of the view, past the limits if need be.</summary>
+    private void ZoomFreely(int scale)
+    {
+        var (width, height) = (GetGameWidth(), GetGameHeight());
+        scale_ = scale;
+        camX_ += (GetGameWidth() - width) / 2;
+        camY_ += (GetGameHeight() - height) / 2;
+        UpdateStaticRender();
+    }
+}

@@ -1,0 +1,147 @@
+namespace Glimmerfold.Screens;
+
+// The frame: the lot's picture, scaled by the zoom, and all that lies over it.
+public sealed partial class SelectForm
+{
+    private const int SmallFont = 10;
+
+    private static readonly TouchOption CameraRegion = Kept(TouchOption.Drag(1, 1));
+    private static readonly TouchOption HeldCameraRegion =
+        Kept(TouchOption.Drag(1, 1, TouchOption.FLAG_TOP_PRIORITY | TouchOption.FLAG_CANCEL_SCREEN_LIMIT));
+
+    /// <summary>A screenshot is being framed, so only the bare lot is drawn.</summary>
+    public bool Captured { get; set; }
+
+    public int DebugViewAreaPlus { get; set; }
+
+    public override void Draw(Graphics g)
+    {
+        base.Draw(g);
+        if (!DrawOffscreenForEffect(g))
+        {
+            DrawInFront(g);
+        }
+
+        ResetTouchList();
+    }
+
+    public void DrawOffscreen(Graphics g) => g.DrawScaledImage(offscreen_?.Image, 0, 0, ViewWidth, ViewHeight, 0, 0, GetGameWidth(), GetGameHeight());
+
+    /// <summary>Draws the town view as the backdrop of a screen. False when there is none over it.</summary>
+    public bool DrawOffscreenForEffect(Graphics g)
+    {
+        if (IsTopForm())
+        {
+            return false;
+        }
+
+        sceneResume_ = true;
+        DrawOffscreen(g);
+        DrawStatusBars(g);
+        return true;
+    }
+
+    public void UpdateImageAnimation()
+    {
+        if (loopCounter_ == 0)
+        {
+            apdat_.ResetImageAnimation();
+        }
+
+        apdat_.UpdateImageAnimations();
+    }
+
+    /// <summary>An option that serves every frame instead of going back to the pool.</summary>
+    private static TouchOption Kept(TouchOption option) => new(option);
+
+    private void DrawInFront(Graphics g)
+    {
+        AddCameraRegion(g);
+        DrawOffscreen(g);
+        if (State == STATE.MAIN && !formRanking.isVisible)
+        {
+            AttachTouchList(g);
+        }
+
+        Sun.DrawLensFlare(g, statusBarLeft.GetSeason(), camY_);
+        DrawStatusBars(g);
+        if (IsEnableControl && !Captured)
+        {
+            DrawControls(g);
+        }
+
+        foreach (ResearchPointIcon icon in listResearchPointIcon_)
+        {
+            icon.Draw(g, 0, 0);
+        }
+
+        subformFade_?.Draw(g);
+        DrawDeveloperNotes(g);
+        subformScreenShot_?.Draw(g);
+        subformCurtain_?.Draw(g);
+    }
+
+    /// <summary>While held, the region grows past the window so that the drag goes on outside it.</summary>
+    private void AddCameraRegion(Graphics g)
+    {
+        const int Reach = 1000;
+        if (view_.CheckFirstTouch(Key.STATE.CAMERA, 0))
+        {
+            GameView.AddTouch(g, Key.STATE.CAMERA, -Reach, -Reach, 2 * Reach, 2 * Reach, 0, HeldCameraRegion);
+        }
+        else
+        {
+            GameView.AddTouch(g, Key.STATE.CAMERA, 0, 0, view_.GetWidth(), view_.GetHeight(), 0, CameraRegion);
+        }
+    }
+
+    private void DrawStatusBars(Graphics g)
+    {
+        statusBarRight.Draw(g);
+        statusBarLeft.Draw(g);
+    }
+
+    private void DrawControls(Graphics g)
+    {
+        if (MainScreen_.KeyFocus_.IsVisible)
+        {
+            InfoBarController.Draw(g);
+            MainScreen_.Draw(g);
+        }
+        else
+        {
+            MainScreen_.Draw(g);
+            InfoBarController.Draw(g);
+        }
+
+        TownTalkWindow.Draw(g);
+        formRanking.Draw(g);
+    }
+
+    private void DrawDeveloperNotes(Graphics g)
+    {
+        if (!Config.DEBUG || Captured || formMan_.IsPause() || pad_.IsHide())
+        {
+            return;
+        }
+
+        g.PushFont(SmallFont);
+        g.SetColor(Ink.White);
+        if (skipId_ != NormalSpeed)
+        {
+            g.DrawString(LT("ｽｷｯﾌﾟx<0>", skipRate_[skipId_]), 0, 20);
+        }
+
+        if (!Config.PTW)
+        {
+            g.DrawString(FormattableString.Invariant($"{scale_}%  X:{camX_} Y:{camY_}"), 0, 32);
+        }
+
+        if (apdat_.IsOn(AppData.SAVE_DATA_FLAG.DEBUG_NOMINATE))
+        {
+            g.DrawString(LT("必ずﾉﾐﾈｰﾄ"), 0, 44, Anchor.TopLeft, Ink.Red);
+        }
+
+        g.PopFont();
+    }
+}

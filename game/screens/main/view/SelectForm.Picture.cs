@@ -1,0 +1,246 @@
+namespace Glimmerfold.Screens;
+
+// The lot's picture: an offscreen target in world units, with the far landscape kept behind what moves.
+public sealed partial class SelectForm
+{
+    /// <summary>The kept landscape lies at depth 0, over the sky's fill and under everything from this depth on.</summary>
+    private const int LotDepth = 100;
+
+    private const int BalloonHeight = 16;
+    private const int BalloonMargin = 32;
+
+    private readonly List<QueuedSprite> drawSebStack_ = [];
+    private Offscreen? offscreen_;
+    private bool isUpdateStaticRender_ = true;
+
+    /// <summary>The pass under way is one that will be blurred behind a screen.</summary>
+    public bool IsBlurDrawing { get; private set; }
+
+    /// <summary>Marks over people's heads, which they add as they are drawn and which end up over everything.</summary>
+    public List<ImageData> ListImageDataOffscreenMark { get; } = [];
+
+    /// <inheritdoc cref="ListImageDataOffscreenMark"/>
+    public List<SubFormEx> ListSubFormExOffscreenMark { get; } = [];
+
+    /// <summary>Asks for the far landscape to be drawn again.</summary>
+    public void UpdateStaticRender() => isUpdateStaticRender_ = true;
+
+    /// <summary>The landscape rises and sinks with the camera but is too far away to scroll.</summary>
+    public void UpdateStaticsOffscreenPos() => offscreen_?.SetStaticsTransform((GetGameWidth() - ViewWidth) / 2, camY_, 0, 1, 1);
+
+    /// <summary>Queues a sprite to be drawn over the lot at the end of the pass.</summary>
+    public void DrawSebStack(RESSELECT_SEB seb, int x, int y, int frame, int layer = 0) => drawSebStack_.Add(new QueuedSprite(seb, x, y, frame, layer));
+
+    /// <summary>How many walkers are showing a speech balloon.</summary>
+    public int GetShowingFukidashi()
+    {
+        int count = 0;
+        foreach (Chara walker in charaManager.GetListChara())
+        {
+            count += IsSpeaking(walker) ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    /// <summary>Lifts a walker's speech balloon until it is clear of all the others.</summary>
+    public void UpdateFukidashiY(Chara targetChara, Graphics g)
+    {
+        while (IsBalloonCovered(targetChara, g))
+        {
+            targetChara.fukidashiY -= BalloonHeight;
+        }
+    }
+
+    private static bool IsSpeaking(Chara walker) => walker.fukidashi is not null && walker.fukidashiY != None;
+
+    private bool IsBalloonCovered(Chara speaker, Graphics g)
+    {
+        int width = g.StringWidth(speaker.fukidashi) + BalloonMargin;
+        foreach (Chara other in charaManager.GetListChara())
+        {
+            if (other != speaker && IsSpeaking(other)
+                && Math.Abs(other.fukidashiY - speaker.fukidashiY) < BalloonHeight
+                && Math.Abs(other.fukidashiX - speaker.fukidashiX) < (width + g.StringWidth(other.fukidashi)) / 2)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void InitOffScreen()
+    {
+        offscreen_ = Offscreen.CreateOffscreen(DynamicRender, StaticRender, GetLayoutMethod);
+        BlurControl.Offscreen = offscreen_;
+    }
+
+    private void DisposeOffScreen()
+    {
+        offscreen_?.Dispose();
+        offscreen_ = null;
+    }
+
+    /// <summary>Large enough for the smallest zoom, so that zooming never resizes the target.</summary>
+    private void GetLayoutMethod(out int width, out int height, out Image.Format format, out Image.Filter filter)
+    {
+        width = ViewWidth * 100 / MinZoom + 1;
+        height = ViewHeight * 100 / MinZoom + 1;
+        format = Image.Format.ARGB32;
+        filter = Image.Filter.Point;
+    }
+
+    /// <summary>False keeps the last picture, as under a screen once it is blurred.</summary>
+    private bool DynamicRender(Graphics g, Offscreen offscreen)
+    {
+        // A town view that failed to start or to load was never put on the stack.
+        if (apdat_.frmSelect_ != this)
+        {
+            DisposeOffScreen();
+        }
+
+        if (offscreen_ is null || !IsAlive() || apdat_.resSelect_ is null)
+        {
+            return false;
+        }
+
+        bool isSharp = shouldDrawInBack_ || offscreen.IsEmpty || Active();
+        if (!isSharp && (formMan_.GetTopForm()?.GetId() == AppData.FORMID_QUEST || !apdat_.CheckMainBlurDraw()))
+        {
+            return false;
+        }
+
+        PrepareView();
+        IsBlurDrawing = !isSharp;
+        DrawLot(g);
+        if (isUpdateStaticRender_)
+        {
+            isUpdateStaticRender_ = false;
+            offscreen.RenderStatics();
+        }
+
+        return true;
+    }
+
+    private void PrepareView()
+    {
+        FollowScreenSize();
+        if (IsEnableControl)
+        {
+            SetScale(scale_);
+        }
+
+        UpdateStaticsOffscreenPos();
+        ResetTouchList();
+        ListImageDataOffscreenMark.Clear();
+        ListSubFormExOffscreenMark.Clear();
+        drawSebStack_.Clear();
+    }
+
+    private void DrawLot(Graphics g)
+    {
+        g.SetColor(Look.SkyColor);
+        g.FillRect(0, 0, GetGameWidth(), GetGameHeight());
+        g.GetMeshManager().SetDepth(LotDepth, back: false);
+        g.PushFont(NameFont);
+        try
+        {
+            DrawLayers(g, isCovered: !IsTopForm());
+        }
+        finally
+        {
+            g.PopFont();
+        }
+    }
+
+    private void DrawLayers(Graphics g, bool isCovered)
+    {
+        DrawBirds(g);
+        DrawGround(g);
+        DrawGate(g, Side.Back);
+        charaManager.DrawBuildingBack(g, OffsetX, OffsetY, loopCounter_);
+        DrawBuilding(g, EXPANSION_POS_TYPE.TOWN, isCovered);
+        DrawBuilding(g, EXPANSION_POS_TYPE.LOCATION, isCovered);
+        charaManager.DrawBack(g, OffsetX, OffsetY, loopCounter_);
+        DrawBuildingOutside(g, isCovered);
+        DrawObstacles(g, Side.Back, isCovered);
+        DrawRoad(g);
+        DrawGate(g, Side.Front);
+        DrawObstacles(g, Side.Front, isCovered);
+        DrawLeaves(g);
+        QueueGuideArrow();
+        DrawGrass(g);
+        if (!Captured)
+        {
+            DrawLabels(g, isCovered);
+        }
+    }
+
+    private void DrawRoad(Graphics g)
+    {
+        charaManager.DrawRoadBack(g, OffsetX, OffsetY, loopCounter_);
+        busStops[BUS_SOTP_KIND.UPPER].Draw(g, OffsetX, OffsetY);
+        carManager.Draw(g, OffsetX, OffsetY);
+        busStops[BUS_SOTP_KIND.LOWER].Draw(g, OffsetX, OffsetY);
+        charaManager.DrawRoadFront(g, OffsetX, OffsetY, loopCounter_);
+    }
+
+    private void DrawLabels(Graphics g, bool isCovered)
+    {
+        foreach (ImageData mark in ListImageDataOffscreenMark)
+        {
+            mark.Draw(g);
+        }
+
+        foreach (SubFormEx mark in ListSubFormExOffscreenMark)
+        {
+            mark.Draw(g);
+        }
+
+        DrawMemberLabel(g);
+        if (IsEnableControl)
+        {
+            DrawBuildingInfo(g, EXPANSION_POS_TYPE.TOWN, isCovered);
+            DrawBuildingInfo(g, EXPANSION_POS_TYPE.LOCATION, isCovered);
+        }
+
+        foreach (QueuedSprite sprite in drawSebStack_)
+        {
+            int frame = sprite.Frame % Math.Max(Res.GetSeb(sprite.Animation).GetMaxFrame(), 1);
+            apdat_.resSelect_.DrawSeb(g, sprite.X, sprite.Y, (int)sprite.Animation, frame, sprite.Layer);
+        }
+    }
+
+    private void DrawMemberLabel(Graphics g)
+    {
+        if (selectingMemberCharaId_ == None)
+        {
+            return;
+        }
+
+        CharaInfo member = charaInfos[selectingMemberCharaId_];
+        var label = new ElementBox(OffsetX + (int)member.charaX - 15, OffsetY + member.charaY + ViewHeight - 48, 32, 12);
+        MyFormEditor.Shape.DrawBox(g, label.X, label.Y, label.Width, label.Height, Ink.Dark, Ink.Rgb(255, 203, 138));
+        g.DrawString(LT("詳細"), label.X + label.Width / 2, label.Y + label.Height / 2, Anchor.Centre, Ink.Black);
+        GameView.AddTouchInOffscreen(Key.STATE.KEYCLICK, label.X, label.Y, label.Width, label.Height, CUSTOM_KEY_ID.MEMBER_CHARA_INFO);
+    }
+
+    /// <summary>A picture, or a cut-out of it when it has a width, at a place in the lot's picture.</summary>
+    public record struct ImageData(Image Image, float X, float Y, int Sx = 0, int Sy = 0, int Width = 0, int Height = 0)
+    {
+        public readonly void Draw(Graphics g)
+        {
+            if (Width < 1)
+            {
+                g.DrawImage(Image, X, Y);
+            }
+            else
+            {
+                g.DrawImage(Image, X, Y, Sx, Sy, Width, Height);
+            }
+        }
+    }
+
+    private readonly record struct QueuedSprite(RESSELECT_SEB Animation, int X, int Y, int Frame, int Layer);
+}

@@ -1,0 +1,259 @@
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Screens;
+
+// What stands in the slots, and the boards, buttons and touch regions that go with it.
+public sealed partial class SelectForm
+{
+    private const int NameFont = 7;
+    private const int NameWidth = 70;
+    private const int NameHeight = 20;
+    private const int BoardFrame = 1;
+    private const int SlotHeight = 120;
+    private const int ButtonDrop = 16;
+
+    /// <summary>A slot lets touches through to the camera, and leaves a rim that belongs to neither neighbour.</summary>
+    private static readonly TouchOption SlotRegion =
+        Kept(TouchOption.Create(TouchOption.FLAG_THROUGH | TouchOption.FLAG_TOP_PRIORITY).Margin(-10, -10, -10, -10));
+
+    private readonly Dictionary<string, (MyTextLayout Layout, int FontSize)> boardNames_ = [];
+    private string? companyName_;
+
+    private enum ButtonRow { Building, Location }
+
+    private bool IsHiddenByExpansion(int slot, EXPANSION_POS_TYPE strip) => strip == selectExpansionPosId && expantionWork_?.IsDrawBuilding(slot) == false;
+
+    private BuildingInfo? BuildingIn(int slot, EXPANSION_POS_TYPE strip) => strip == EXPANSION_POS_TYPE.TOWN ? townSystem.GetBuildingInfo(slot) : null;
+
+    private LocationInfo? LocationIn(int slot, EXPANSION_POS_TYPE strip) => strip == EXPANSION_POS_TYPE.LOCATION ? townSystem.GetLocationInfo(slot) : null;
+
+    private Pos PlaceOf(int slot, EXPANSION_POS_TYPE strip) => new(OffsetX + GetBuildingX(slot, strip), OffsetY + GetBuildingY());
+
+    /// <summary>The buildings' insides, the locations and the empty slots of a strip.</summary>
+    private void DrawBuilding(Graphics g, EXPANSION_POS_TYPE strip, bool isCovered)
+    {
+        for (int slot = 0; slot < CapacityOf(strip); slot++)
+        {
+            if (IsHiddenByExpansion(slot, strip))
+            {
+                continue;
+            }
+
+            Pos place = PlaceOf(slot, strip);
+            if (BuildingIn(slot, strip) is { } building)
+            {
+                building.Draw(g, OffsetX, place.y, loopCounter_ + building.id, isCovered);
+            }
+            else if (LocationIn(slot, strip) is { } location)
+            {
+                DrawStanding(g, (RESBG_IMG)Data.locationData[location.id].img_, place);
+            }
+            else
+            {
+                DrawEmptySlot(g, strip, place, isCovered);
+            }
+        }
+    }
+
+    private void DrawStanding(Graphics g, RESBG_IMG id, Pos foot)
+    {
+        Image picture = Res.GetImage(id);
+        if (CheckViewAreaX(foot.x - picture.Width / 2, picture.Width))
+        {
+            g.DrawImage(picture, foot.x - picture.Width / 2, foot.y - picture.Height);
+        }
+    }
+
+    private void DrawEmptySlot(Graphics g, EXPANSION_POS_TYPE strip, Pos place, bool isCovered)
+    {
+        int width = GetChipSize((int)RESBG_IMG.CHIP_0_1, strip);
+        if (strip == EXPANSION_POS_TYPE.LOCATION)
+        {
+            DrawStanding(g, RESBG_IMG.LOCATION_EMPTY, place);
+        }
+        else if (CheckViewAreaX(place.x - width / 2, width))
+        {
+            apdat_.resBg_.DrawSebImg(g, place.x - width / 2, place.y, (int)RESBG_SEB.CHIP, loopCounter_, (int)RESBG_IMG.CHIP_0_1, Graphics.FLIP_NONE);
+        }
+
+        if (!isCovered)
+        {
+            DrawExplanation(g, strip == EXPANSION_POS_TYPE.TOWN ? BuildExplain.TimeLineEventId.施設 : BuildExplain.TimeLineEventId.ロケ地, place.x, place.y - 80);
+        }
+
+        if (CheckViewAreaX(place.x - 25, 50))
+        {
+            DrawSebStack(RESSELECT_SEB.ARROW, place.x, place.y - 50, loopCounter_);
+        }
+    }
+
+    private void DrawExplanation(Graphics g, BuildExplain.TimeLineEventId subject, int x, int y)
+    {
+        if (CheckViewAreaX(x - 50, 100))
+        {
+            buildExplain_.GotoTimeLineFrame(subject);
+            buildExplain_.SetPos(x, y);
+            buildExplain_.Draw(g);
+        }
+    }
+
+    /// <summary>The buildings' fronts, and the bubbles of both strips.</summary>
+    private void DrawBuildingOutside(Graphics g, bool isCovered)
+    {
+        foreach (EXPANSION_POS_TYPE strip in Strips)
+        {
+            for (int slot = 0; slot < CapacityOf(strip); slot++)
+            {
+                Pos place = PlaceOf(slot, strip);
+                if (CheckViewAreaX(place.x - 100, 200))
+                {
+                    DrawOutside(g, slot, strip, place, isCovered);
+                }
+            }
+        }
+    }
+
+    private void DrawOutside(Graphics g, int slot, EXPANSION_POS_TYPE strip, Pos place, bool isCovered)
+    {
+        if (strip == selectExpansionPosId)
+        {
+            expantionWork_?.DrawEffect(g, place.x, place.y, slot);
+        }
+
+        if (IsHiddenByExpansion(slot, strip))
+        {
+            return;
+        }
+
+        LocationIn(slot, strip)?.DrawResearchPointIcon(g, place.x, place.y);
+        if (BuildingIn(slot, strip) is { } building)
+        {
+            building.DrawResearchPointIcon(g, place.x, place.y);
+            building.DrawOutSide(g, place.x, place.y, isCovered);
+        }
+    }
+
+    private void DrawBuildingInfo(Graphics g, EXPANSION_POS_TYPE strip, bool isCovered)
+    {
+        int selected = strip == EXPANSION_POS_TYPE.TOWN ? selectBuildingNumber : selectLocationNumber;
+        for (int slot = 0; slot < CapacityOf(strip); slot++)
+        {
+            Pos place = PlaceOf(slot, strip);
+            if (!CheckViewAreaX(place.x - ONE_CHIP_SIZE[strip] / 2, ONE_CHIP_SIZE[strip]))
+            {
+                continue;
+            }
+
+            if (BuildingIn(slot, strip) is { } building)
+            {
+                DrawBuildingSigns(g, building, place, slot == selected, isCovered);
+            }
+            else if (LocationIn(slot, strip) is { } location)
+            {
+                DrawLocationSigns(g, location, place, slot == selected, isCovered);
+            }
+
+            AddSlotRegion(slot, strip, place, slot == selected);
+        }
+    }
+
+    private void DrawBuildingSigns(Graphics g, BuildingInfo building, Pos place, bool isSelected, bool isCovered)
+    {
+        bool hasBubble = building.GetReserchPoint() > 0 || building.GetMoneyPoint() > 0;
+        string name = building.id == 0 ? companyName_ ??= Running.Save.GetValue(AppData.SAVES.COMPANY_NAME) : Data.buildingData[building.id].name_;
+        DrawBoard(g, name, place.x, place.y + building.GetPointY() - (hasBubble ? 58 : 12), isCovered);
+        if (!isCovered && !(isSelected && building.IsOnBuild()))
+        {
+            DrawBuildingButton(g, place.x, place.y + ButtonDrop, building, isSelected);
+        }
+    }
+
+    private void DrawLocationSigns(Graphics g, LocationInfo location, Pos place, bool isSelected, bool isCovered)
+    {
+        DrawBoard(g, Data.locationData[location.id].name_, place.x + 2, place.y - (location.GetResearchPoint() > 0 ? 110 : 70), isCovered);
+        if (!isCovered)
+        {
+            DrawButtonRow(g, isSelected ? buildingButton_ : buildingButtonDisable_, ButtonRow.Location, place.x - 20, place.y + ButtonDrop);
+        }
+    }
+
+    private void DrawBoard(Graphics g, string name, int x, int y, bool isCovered)
+    {
+        if (apdat_.IsOn(AppData.SAVE_DATA_FLAG.PRIORITY_SPEED))
+        {
+            return;
+        }
+
+        apdat_.resSelect_.DrawSebImg(g, x, y, (int)RESSELECT_SEB.BOARD, BoardFrame, 0, -1, Graphics.FLIP_NONE);
+        if (isCovered)
+        {
+            return;
+        }
+
+        if (!boardNames_.TryGetValue(name, out var sign))
+        {
+            boardNames_[name] = sign = LayOutName(name);
+        }
+
+        g.PushFont(sign.FontSize);
+        sign.Layout.Draw(g, x - NameWidth / 2, y - NameHeight / 2);
+        g.PopFont();
+    }
+
+    private static (MyTextLayout Layout, int FontSize) LayOutName(string name)
+    {
+        var layout = new MyTextLayout();
+        layout.SetLineSpace(0);
+        layout.SetColor(AppData.ColorBlack);
+        layout.SetAnchor(Anchor.Centre);
+        int size = TextFit.ForBlock(layout, LT(name), NameFont, NameWidth, NameHeight);
+        layout.Flush();
+        return (layout, size);
+    }
+
+    private void DrawBuildingButton(Graphics g, int x, int y, BuildingInfo building, bool isTouchEnable)
+    {
+        switch (Data.buildingData[building.id].BuildingType)
+        {
+            case BuildingType.STUDIO:
+                studioInfoIcon_.SetPos(x - 60, y);
+                studioInfoIcon_.SetTouchEnable(isTouchEnable);
+                studioInfoIcon_.UpdateButtons();
+                studioInfoIcon_.Draw(g);
+                break;
+            case BuildingType.MAIN:
+                mainOfficeIcon_.SetPos(x - 60, y);
+                mainOfficeIcon_.SetTouchEnable(isTouchEnable);
+                mainOfficeIcon_.Draw(g);
+                break;
+            default:
+                SubFormBuildingButtonSub buttons = isTouchEnable ? buildingButton_ : buildingButtonDisable_;
+                buttons.UpdatePersonNum(charaInfos, building.buildingNumber);
+                DrawButtonRow(g, buttons, ButtonRow.Building, x - 68, y);
+                break;
+        }
+    }
+
+    private static void DrawButtonRow(Graphics g, SubFormBuildingButtonSub buttons, ButtonRow row, int x, int y)
+    {
+        buttons.SetCurrentTimeLineFrame((int)row, isPlay: false);
+        buttons.SetPos(x, y);
+        buttons.Draw(g);
+    }
+
+    /// <summary>One touch selects a slot and the next opens it. A pinch does neither.</summary>
+    private void AddSlotRegion(int slot, EXPANSION_POS_TYPE strip, Pos place, bool isSelected)
+    {
+        if (Host.Current.Input.Wheel != 0 || HasTwoFingers)
+        {
+            return;
+        }
+
+        int width = ONE_CHIP_SIZE[strip];
+        var (kind, value) = isSelected ? (Key.STATE.KEYCLICK, CUSTOM_KEY_ID.GOTO_BUILDING.TouchValue()) : (Key.STATE.LIST, SelectionValue(slot, strip));
+        AddTouchListExScale(kind, place.x - width / 2, place.y - SlotHeight, width, SlotHeight, value, SlotRegion, scale_);
+    }
+
+    private static int SelectionValue(int slot, EXPANSION_POS_TYPE strip) =>
+        Tv(strip == EXPANSION_POS_TYPE.TOWN ? VALUE_BUILDING_SELECT : VALUE_LOCATION_SELECT, slot);
+}
