@@ -13,7 +13,7 @@ public partial class Chara
     protected Pos chairPos = new(0, 0);
     protected int charaPlusY;
     protected int endX;
-    public enum STATE { STAY, WALK_ROAD_START, WALK_ROAD, OUT_BUILDING = 7, MOVE_ROOM = 11, WALK_AROUND = 13, WAIT_IN_BUS_STOP = 16, SHOOTING = 21, GLAD }
+    public enum STATE { STAY, WALK_ROAD_START, WALK_ROAD, WALK, OUT_BUILDING = 7, MOVE_ROOM = 11, WALK_AROUND = 13, WAIT_IN_BUS_STOP = 16, SHOOTING = 21, GLAD }
     public enum SUB_STATE { WALK_ROAD_WALK = 2, WALK_ROAD_TALK = 4, GET_BONUS = 12, LEVEL_UP = 14, SHOOTING_MOVE = 24, SHOOTING_STAY, WALK_ROAD_STOP_BY_PLAYER }
     public enum SEB_ID { WAIT, WAIT_UP, WALK, WALK_UP, SIT, SIT_UP, HAPPY, FACE, PAUSE, DIRECTOR, CAMERA }
     public static BusStop? busStop { get; set; }

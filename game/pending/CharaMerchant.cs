@@ -1,5 +1,5 @@
 // TODO(#11)
-namespace Glimmerfold.Entities;
+namespace Glimmerfold.Screens;
 
 public partial class CharaMerchant : Chara
 {

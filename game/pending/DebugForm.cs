@@ -1,7 +1,7 @@
 // TODO(#20)
 namespace Glimmerfold.Screens;
 
-public partial class DebugForm
+public partial class DebugForm : SubFormEx
 {
     public enum ITEM_ID { SHOOTING_COMMENT_DIRECTOR = 64 }
     public static int DebugRandoNameIdFirst => -1;

@@ -9,4 +9,5 @@ public partial class FestivalInfoManager
     public int GetGetedAwardNum(NominationData.AWARD award, int festivalId) => 0;
 
     public int GetGetedAwardNum(int festivalId) => 0;
+    public void SaveOrLoad(IDisposable stream) { }
 }

@@ -117,7 +117,7 @@ public sealed partial class MovieDataMine
 
         foreach (PublicityData measure in ChosenPublicity())
         {
-            frmSelect_.MainScreen.AddShowPublicityInfo(measure.id, TitleName, this);
+            frmSelect_.MainScreen_.AddShowPublicityInfo(measure.id, TitleName, this);
         }
     }
 

@@ -3,6 +3,7 @@ namespace Glimmerfold.Screens;
 /// <summary>Buttons that have no key on a keyboard. A range stands for its first id plus an index.</summary>
 public enum CUSTOM_KEY_ID
 {
+    MAIN_COMPANY_INFO = 0,
     MAIN_ACTOR_INFO = 1,
     MAIN_STAFF_INFO = 2,
     OBSTACLE_LOCATION = 3,

@@ -41,7 +41,7 @@ public class SubFormRankUpSub : SubFormRankUp
 
     private Condition Measure(RankData row)
     {
-        ref var remembered = ref Running.Town.oldRankUpValues[(int)row.rankUpCondition];
+        ref var remembered = ref Running.Town.OldRankUpValues[(int)row.rankUpCondition];
         var condition = new Condition(row.rankUpCondition, row.value, remembered, apdat_.MeasureRankCondition(row.rankUpCondition));
         remembered = condition.Now;
         return condition;
