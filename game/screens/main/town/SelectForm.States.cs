@@ -11,7 +11,6 @@ public sealed partial class SelectForm
 
     private readonly State<STATE> state_ = new(STATE.MAIN);
     private readonly Queue<(STATE State, MovieDataMine? Film)> requests_ = new();
-    private readonly SequenceQueue sequences_ = new();
     private int skipId_;
     private bool isEndSkip_;
     private bool isOnLoaded_;
@@ -42,6 +41,9 @@ public sealed partial class SelectForm
         set => Request(value);
     }
 
+    /// <summary>The crank-ups and ends of runs that have yet to be shown.</summary>
+    public SequenceQueue Sequences { get; } = new();
+
     public void SetGameSpeed(bool isHighSpeed) => skipId_ = isHighSpeed ? HighSpeed : NormalSpeed;
 
     public void UpdatePrioritySpeed() => app_.SetResolutionScaleRatio(apdat_.IsOn(AppData.SAVE_DATA_FLAG.PRIORITY_SPEED) ? 75 : 100);
@@ -55,7 +57,7 @@ public sealed partial class SelectForm
 
     public void StartEndScreening(MovieDataMine movieData)
     {
-        sequences_.Add(new SubFormFlowControlEndRelease(movieData));
+        Sequences.Add(new SubFormFlowControlEndRelease(movieData));
         Request(STATE.END_SCREENING);
     }
 
@@ -99,7 +101,7 @@ public sealed partial class SelectForm
         bool isOver = State switch
         {
             STATE.CRANK_IN => StateCrankIn(),
-            STATE.CRANK_UP or STATE.END_SCREENING => sequences_.Update(),
+            STATE.CRANK_UP or STATE.END_SCREENING => Sequences.Update(),
             STATE.SHOW_EXPAND_EFFECT => StateShowExpandEffect(),
             STATE.BUILD_CANCEL => StateBuildCancel(),
             STATE.SHOOTING_LOCATION => StateShootingLocation(),

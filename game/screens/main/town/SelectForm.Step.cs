@@ -152,7 +152,7 @@ public sealed partial class SelectForm
             }
             else if (film.GetState() == MovieDataMine.State.CLANK_UP)
             {
-                sequences_.Add(new SubFormFlowControlEndCrankUp(film));
+                Sequences.Add(new SubFormFlowControlEndCrankUp(film));
                 Request(STATE.CRANK_UP);
             }
         }
