@@ -30,14 +30,31 @@ public sealed partial class GameDriver
         Boot();
         SubFormGameStartSub.Register(slot, MyFormBase.LT("すこやかピクチャーズ"), MyFormBase.LT("ひかり"), 0);
         AppData.GetInstance().frmTitle_.NewGame();
-        Step();
+        WaitFor<SelectForm>();
         return this;
     }
 
     /// <summary>A new company on its lot, past the opening and with the story's events held back.</summary>
     public GameDriver StartNewGame()
     {
-        // TODO(#10)
-        return BeginOpening();
+        BeginOpening();
+        HoldBackStory();
+        WaitUntil(() => AppData.GetInstance().frmSelect_.IsEnableControl, "the end of the opening");
+        WaitUntil(() => Offers(CUSTOM_KEY_ID.GOTO_DEMAND), "the main buttons");
+        return this;
+    }
+
+    /// <summary>Counts every event and tutorial as seen, and opens the buttons that they would have opened.</summary>
+    public static void HoldBackStory()
+    {
+        SubFormEx.onEvent_ = null;
+        Array.ForEach(Data.eventData, row => row?.CountRun());
+        Array.ForEach(Data.tutorialData, row => row.tutorialState_ = TutorialData.TUTORIAL_STATE.COMPLETE);
+
+        var root = AppData.GetInstance();
+        root.Off(AppData.SAVE_DATA_FLAG.LOCK_MAKE_MOVIE);
+        root.Off(AppData.SAVE_DATA_FLAG.LOCK_RANKING);
+        root.Off(AppData.SAVE_DATA_FLAG.LOCK_DEMAND);
+        root.frmSelect_.MainScreen_.UpdateMenuButtonU();
     }
 }

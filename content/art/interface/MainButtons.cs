@@ -32,8 +32,7 @@ internal sealed class MainButtons : IPainter
         .Ellipse(9, 7, 32, 32, Brass[1])
         .Ellipse(10, 8, 30, 30, Brush.Rays(25, 23, 8, Blue[2], Blue[3]))
         .StampCentred(Chrome.Star(25, Brass), 25, 21)
-        .Stamp(Chrome.Ribbon(50, 15, Red), 0, 34)
-        .StampCentred(Lettering.Small("RANK UP", White), 25, 40);
+        .Stamp(Chrome.Ribbon(50, 15, Red), 0, 34);
 
     /// <summary>The name is written in black across the light foot.</summary>
     private static Picture Tile(Picture icon) => Blank().Stand(icon, 20, 26);

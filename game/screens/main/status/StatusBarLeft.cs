@@ -10,7 +10,7 @@ public sealed class StatusBarLeft
     private const int DateWidth = 26;
     private const int LampPitch = 3;
 
-    private readonly Memo<(string Season, int Period)> date_ = new(date => MyFormBase.LT("<0><1>期", FormattableString.Invariant($"{date.Season}\t{date.Period}")));
+    private readonly Memo<(string Season, int Period)> date_ = new(date => Spell(date.Season, date.Period));
     private (string? Text, int Size) fitted_;
 
     internal static int Inset => SubFormEx.IsScreenTate() ? 0 : WideInset;
@@ -36,6 +36,10 @@ public sealed class StatusBarLeft
             g.DrawImage(Res.GetImage(RESCOM_IMG.BAR_LEFT_LAMP), Inset + 28, 2 + Running.Clock.GetMonthLamp() * LampPitch);
         }
     }
+
+    /// <summary>There is room for three letters of the season.</summary>
+    private static string Spell(string season, int period) =>
+        MyFormBase.LT("<0><1>期", FormattableString.Invariant($"{season[..Math.Min(season.Length, 3)]}\t{period}"));
 
     private static void DrawStars(Graphics g)
     {
