@@ -6,7 +6,7 @@ public sealed partial class Picture
     public Picture Copy() => Crop(0, 0, Width, Height);
 
     /// <summary>A rectangle of the picture; what lies outside it comes out clear.</summary>
-    public Picture Crop(int x, int y, int w, int h) => Generate(w, h, (u, v) => this[x + u, y + v]);
+    public Picture Crop(int x, int y, int w, int h) => new Picture(w, h).Stamp(this, -x, -y);
 
     public Picture Padded(int margin) => Padded(margin, margin, margin, margin);
 

@@ -52,8 +52,25 @@ public sealed partial class Picture(int width, int height)
     /// <summary>Cells of one size in reading order.</summary>
     public static Picture Sheet(int columns, IEnumerable<Picture> cells) => Column(cells.Chunk(columns).Select(row => Row(row)));
 
-    public Picture Stamp(Picture piece, int x, int y) =>
-        Fill(x, y, piece.Width, piece.Height, Brush.Pattern((u, v) => piece[u - x, v - y]));
+    // Nearly all painting comes through here, so it spares itself a brush.
+    public Picture Stamp(Picture piece, int x, int y)
+    {
+        int right = Math.Min(x + piece.Width, width);
+        int bottom = Math.Min(y + piece.Height, height);
+        for (int row = Math.Max(y, 0); row < bottom; row++)
+        {
+            for (int column = Math.Max(x, 0); column < right; column++)
+            {
+                Colour colour = piece.pixels[(row - y) * piece.Width + column - x];
+                if (!colour.IsClear)
+                {
+                    pixels[row * width + column] = colour.Over(pixels[row * width + column]);
+                }
+            }
+        }
+
+        return this;
+    }
 
     public Picture StampCentred(Picture piece, int x, int y) => Stamp(piece, x - piece.Width / 2, y - piece.Height / 2);
 

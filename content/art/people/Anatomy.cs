@@ -207,14 +207,14 @@ internal static class Anatomy
         ......e
         """);
 
-    public static readonly Garment Shout = new(Slot.Held, 20, 4, """
-        .Y
+    public static readonly Garment Shout = new(Slot.Held, 21, 4, """
         Y
+        .
         .
         YY
         .
+        .
         Y
-        .Y
         """);
 
     public static readonly Garment FilmCamera = new(Slot.Held, 12, 0, """

@@ -15,10 +15,12 @@ internal sealed class Doll(Look look)
     private const int ChestRow = 10;
     private const int WaistRow = Top + 13;
 
+    private static readonly Picture Nothing = new(0, 0);
     private static readonly Colour Shade = Black.WithAlpha(72);
 
     private readonly Ramp hair = look.First(Slot.Hair)?.Main ?? Wardrobe.Brown;
     private readonly Dictionary<(Garment, string), Picture> dyed = [];
+    private readonly Dictionary<(bool, Garment?, Garment?), Picture> heads = [];
 
     public static Picture Shadow => new Picture(14, 3).Fill(2, 0, 10, 3, Shade).HLine(0, 1, 2, Shade).HLine(12, 1, 2, Shade);
 
@@ -32,7 +34,7 @@ internal sealed class Doll(Look look)
     public Picture Draw(Stance stance)
     {
         Picture head = Head(stance);
-        Picture tools = Layer(stance.Tools).Outline(Black);
+        Picture tools = Props(stance.Tools);
         Picture figure = Fitted(Body(stance))
             .Stencil(head, 0, stance.Nod - Growth + 1, Brush.Shade)
             .Stamp(head, 0, stance.Nod - Growth)
@@ -57,7 +59,14 @@ internal sealed class Doll(Look look)
 
     private static Picture Blank() => new(Size, Size);
 
+    /// <summary>Most stances share their head with others, so each is drawn once.</summary>
     private Picture Head(Stance stance)
+    {
+        var key = (stance.FromBehind, stance.Eyes, stance.Mouth);
+        return heads.TryGetValue(key, out Picture? head) ? head : heads[key] = DrawHead(stance);
+    }
+
+    private Picture DrawHead(Stance stance)
     {
         Picture head = Layer([Anatomy.Skull]);
         if (!stance.FromBehind)
@@ -123,7 +132,7 @@ internal sealed class Doll(Look look)
     {
         if (stance.Arms.Slot != Slot.Raised)
         {
-            return Blank();
+            return Nothing;
         }
 
         Picture arms = Layer([Arms(stance)]);
@@ -131,7 +140,9 @@ internal sealed class Doll(Look look)
     }
 
     /// <summary>What the person carries, unless their hands are busy.</summary>
-    private Picture Belongings(Stance stance) => Layer(stance.Arms.Slot == Slot.Raised ? [] : look.In(Slot.Held)).Outline(Black);
+    private Picture Belongings(Stance stance) => Props(stance.Arms.Slot == Slot.Raised ? [] : [.. look.In(Slot.Held)]);
+
+    private Picture Props(Garment[] props) => props.Length == 0 ? Nothing : Layer(props).Outline(Black);
 
     /// <summary>Lengthens or shortens a body at the waist, or widens it at both flanks.</summary>
     private Picture Fitted(Picture body)

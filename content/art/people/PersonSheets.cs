@@ -7,7 +7,7 @@ namespace Glimmerfold.Content;
 /// The sheet of everyone who walks the lot, and the poses that are cut from it. The game swaps one person's picture for
 /// another's under the same animation, so all sheets share one layout: the shadow, face and portrait down the left, then the stances.
 /// </summary>
-internal sealed class PersonSheets : IPainter
+public sealed class PersonSheets : IPainter
 {
     /// <summary>Screens run one pose on another's counter, so all are equally long.</summary>
     private const int Frames = 30;

@@ -148,7 +148,7 @@ internal static partial class Wardrobe
         // Sho Brush
         new(Fair, Slick[Grey], Bun, Spectacles[Slate], Robe[Brown, Paper]),
         // Rail Ronson
-        new(Fair, Crop[Brown], Stubble, RailCap[Denim, Snow], Dungarees[Denim, Red], Trousers[Denim]),
+        new(Fair, Crop[Brown], Stubble, RailCap[Denim, Snow], Dungarees[Denim, Sand], Trousers[Denim]),
         // Gizmo Gray
         new(Fair, Tufts[Silver], Magnifier[Brown], Overalls[Forest, Tan], ToolBelt, Trousers[Forest]),
         // Reed Alto
@@ -265,7 +265,7 @@ internal static partial class Wardrobe
         // Wisp
         new(Ghostly, Straight[Jet], Sleepy, Robe[Snow, Snow]),
         // Fern Arrow
-        new(Fair, Fringe[Blond], Hood[Green, Forest], PointedEars, Lashes, Tunic[Green, Brown], Trousers[Brown]),
+        new(Fair, Fringe[Blond], Plaits, Hood[Forest, Tan], PointedEars, Lashes, Cape[Forest, Forest], Bodice[Brown, Cream], Skirt[Crimson]),
         // Dot Dazzle
         new(Fair, Fringe[Pink], TwinTails, BigBow[Blue], Lashes, Hero[Snow, Pink], Tutu[Pink]),
         // Priya Lotus
@@ -279,7 +279,7 @@ internal static partial class Wardrobe
         // Unit Ada
         new(Snow, Bob[Stone], Glowing, Earphone[Sky], Machine[Snow], Trousers[Snow]),
         // Zara Sphere
-        new(Bronze, Veil[Purple], Lashes, Blouse[Crimson, Brass], Shawl[Teal, Brass], Gown[Crimson]),
+        new(Tanned, Veil[Purple], Lashes, Blouse[Crimson, Brass], Shawl[Teal, Brass], Gown[Crimson]),
         // Nefer Nile
         new(Tanned, Straight[Jet], CobraBand[Brass], Lashes, Evening[Snow, Brass], Collar[Brass, Blue], Gown[Snow]),
         // Lady Bustle
@@ -296,7 +296,7 @@ internal static partial class Wardrobe
     public static Look[] Crewwomen =>
     [
         // Edie Trim
-        new(Fair, Bob[Brown], Hairband[Red], Lashes, LabCoat[Blue, Snow]),
+        new(Fair, Fringe[Umber], Hairband[Red], Lashes, LabCoat[Blue, Snow], FilmStrip),
         // June Jotter
         new(Fair, Fringe[Jet], Plait, Beret[Brass], Lashes, Blouse[Cream, Red], Satchel, Skirt[Navy]),
         // Gale Gusto
@@ -310,7 +310,7 @@ internal static partial class Wardrobe
         // Cora Cadence
         new(Fair, Beehive[Stone], CatEyes[Crimson], Lips, Suit[Teal, Snow], Skirt[Teal]),
         // Opal Verse
-        new(Dark, Swept[Snow], Plaits, Spectacles[Brass], Lips, Blouse[Mustard, Brown], Shawl[Purple, Brass], Gown[Mustard]),
+        new(Dark, Swept[Snow], Plaits, CatEyes[Mustard], Lips, Blouse[Mustard, Brown], Shawl[Purple, Brass], Gown[Mustard]),
         // Vesper Vane
         new(Pale, Bob[Jet], Streak[Snow], Lashes, Cape[Red, Crimson], Suit[Snow, Jet], Trousers[Snow]) { Build = Build.Tall },
     ];

@@ -56,12 +56,9 @@ internal static partial class Wardrobe
         .777777
         """);
 
-    public static readonly Garment Soot = new(Slot.Whiskers, 5, 4, """
-        .......-
-        .
-        .
-        --....-
-        .-
+    public static readonly Garment Soot = new(Slot.Whiskers, 5, 7, """
+        77.....7
+        .7
         """);
 
     public static readonly Garment RedNose = new(Slot.Glasses, 8, 6, """

@@ -483,9 +483,9 @@ internal static partial class Wardrobe
         ......2332
         ....23332222
         ..233222222221
-        .23222222222221
-        .2222yYyYyYyY21
-        .2221.Y.Y.Y..21
+        .2322yyyyyyyy21
+        .2221.Y.Y.Y.Y21
+        .2221........21
         .2221........21
         23221........21
         23221........221
@@ -677,9 +677,9 @@ internal static partial class Wardrobe
         """);
 
     public static readonly Garment Hairband = new(Slot.Trim, 0, -1, """
-        ......32
-        .....32
-        ....32
+        .........32
+        ......3322
+        ....322
         ...22
         ...21
         ...1
