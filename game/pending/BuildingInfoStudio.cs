@@ -4,6 +4,7 @@ namespace Glimmerfold.Screens;
 public partial class BuildingInfoStudio : BuildingInfo
 {
     private readonly Dictionary<EnumData.StaffRole, int> staff_ = [];
+    public int GetTakeSuccessRate(EnumData.StaffRole role, int takeNum) => 0;
     public string studioName => "";
     public bool IsFirstShooting => false;
     public MovieDataMine? LastMovieData { get; private set; }

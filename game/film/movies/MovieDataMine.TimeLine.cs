@@ -3,6 +3,9 @@ namespace Glimmerfold.Film;
 // The film's scenes, which the shooting screens write, fill and cut.
 public sealed partial class MovieDataMine
 {
+    /// <summary>The percentage that one piece of work adds to a scene.</summary>
+    public const int SceneStep = 20;
+
     private const int SceneCount = 10;
 
     private List<TimeLineData> timeLineData_ = [.. Enumerable.Range(0, SceneCount).Select(_ => new TimeLineData())];
@@ -24,6 +27,28 @@ public sealed partial class MovieDataMine
     public void RemoveTimeLineFrame(int frame) => timeLineData_.RemoveAt(frame);
 
     public bool IsExistSleepInTimeLine() => timeLineData_.Exists(frame => frame.emotion_ == Emotion.MAX);
+
+    /// <summary>How many frames are not empty.</summary>
+    public int CountScenes() => timeLineData_.Count(frame => frame.emotion_ != Emotion.MAX);
+
+    /// <summary>A random frame among those with a scene, or among the empty ones; null when there is none.</summary>
+    public int? DrawFrame(bool isScene)
+    {
+        int[] frames = [.. Enumerable.Range(0, timeLineData_.Count).Where(frame => GetTimeLineEmotion(frame) != Emotion.MAX == isScene)];
+        return frames.Length == 0 ? null : frames[Lib.Random() % frames.Length];
+    }
+
+    /// <summary>Works on a random scene and answers its frame; null when no scene has been written.</summary>
+    public int? StrengthenAnyScene()
+    {
+        int? scene = DrawFrame(isScene: true);
+        if (scene is { } frame)
+        {
+            AddTimeLinePercent(frame, SceneStep);
+        }
+
+        return scene;
+    }
 
     private static ColorF ColorOf(Emotion emotion)
     {

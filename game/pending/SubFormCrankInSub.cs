@@ -1,5 +1,0 @@
-// TODO(#13)
-#pragma warning disable CS9113
-namespace Glimmerfold.Screens;
-
-public partial class SubFormCrankInSub(MovieDataMine movieData) : SubFormEx;

@@ -1,0 +1,87 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A finished film: its plan and stars, the director's comment and its parameters from the highest down.</summary>
+public class SubFormCompletion : LayoutScreen
+{
+    private static readonly int NameInk = Rgb(0, 130, 240);
+
+    /// <summary>The director, the lead and one more of the cast; -1 shows an extra.</summary>
+    protected readonly int[] charaImage_ = [-1, -1, -1];
+    protected readonly HashSet<EnumData.MovieParam> records_ = [];
+    protected bool isSupportActorVisible_ = true;
+    protected int workNum_;
+    protected string windowName_ = "";
+    protected string titleName_ = "";
+    protected string buttonName_ = "";
+    protected string charaMessage_ = "";
+    protected string topicalityMessage_ = "";
+    protected string popularityMessage_ = "";
+
+    /// <summary>The two genres and the two contents.</summary>
+    protected string[] planNames_ = ["", "", "", ""];
+
+    /// <summary>In the order shown, at the values shown.</summary>
+    protected ParamData[] shownParams_ = [];
+    protected PlanLine genreLine_ = null!;
+    protected PlanLine contentLine_ = null!;
+
+    protected override Layout Build() => new(
+        Window("<0> <1>作目").With(() => windowName_).With(() => workNum_)[
+            Text(() => titleName_, Centre(), 29, size: 12, Ink.Yellow).Outlined(Ink.Dark).Fit(201),
+            Box(Centre(), Bottom(-25), 216, 148, Rgb(200, 218, 230), Rgb(233, 233, 233))[
+                Plate(),
+                RankWord(3, EnumData.MovieParam.TOPICALITY, () => topicalityMessage_),
+                RankWord(111, EnumData.MovieParam.POPULARITY, () => popularityMessage_),
+                Box(Centre(), Middle(4), 216, 18, Rgb(106, 190, 250), Rgb(247, 251, 255), Rgb(106, 190, 250))[
+                    Text("映画の見どころ", Centre(), Middle(), size: 10, Ink.White)],
+                Picture(RESGAME_IMG.COMPLETION_BALLOON00, 4, 87, 100, 50)[
+                    Star(0, 11, 58, firstFrame: 19),
+                    TextBlock(() => charaMessage_, 6, 4, 90, 36, size: 10).Typed()],
+                List(107, 93, cell: (100, 16), rows: 3, () => shownParams_.Length).NoSelection().BarGap(1)[ParamRow()]],
+            Picture(RESCOM_IMG.BUTTON, Centre(), Bottom(-1), 94, 24).OnKey(Key.ID._0).FirstFocus()[Caption("<0>").With(() => buttonName_)]]);
+
+    private static Element RankWord(int x, EnumData.MovieParam param, Func<string> word) => Area(x, 52, 98, 14)[
+        Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame((int)param),
+        Text(EnumData.MOVIE_PARAM_NAME[param], 15, Middle(), size: 8, NameInk),
+        Text(word, Right(), Middle(), size: 10, Ink.White).Outlined(Rgb(91, 91, 91)).Fit(56)];
+
+    private static TextElement PlanText(Func<string> text, int x) =>
+        Text(text, x, 0, size: 12, Ink.White).Anchored(Anchor.TopCentre).Outlined(Rgb(91, 91, 91));
+
+    private SpriteElement Star(int index, int x, int y, int firstFrame) =>
+        Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => charaImage_[index], x, y).Animated(firstFrame);
+
+    private Element Plate() => Sprite(RESGAME_SEB.COMPLETION_BG00, Centre(), 1, 212, 48)[
+        PlanRow(MovieDataMine.GenreType.GENRE1, 8, out genreLine_),
+        PlanRow(MovieDataMine.GenreType.CONTENT1, 26, out contentLine_),
+        Star(0, 23, 45, firstFrame: 19),
+        Star(1, 181, 45, firstFrame: 5).Flipped(),
+        Star(2, 200, 45, firstFrame: 7).Flipped().When(() => isSupportActorVisible_)];
+
+    private Element PlanRow(MovieDataMine.GenreType first, int y, out PlanLine line)
+    {
+        line = new PlanLine(
+            PlanText(() => planNames_[(int)first], 104).Fit(130),
+            Area(0, 0).Hidden()[PlanText(() => "+", 106), PlanText(() => planNames_[(int)first + 1], 141).Fit(PlanLine.HalfWidth)]);
+        return Area(0, y)[line.First, line.Second];
+    }
+
+    private Element ParamRow() => Box(1, 0, 99, 16, Ink.White)[
+        Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 1).AtFrame(() => (int)shownParams_[Row].ParamId),
+        Text(() => shownParams_[Row].Name, 14, Middle(), size: 8, NameInk).Fit(27),
+        GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 41, 1, 57, 14)[
+            Number(RESGAME_SEB.NUM_3X, () => shownParams_[Row].Value, Right(-5), Middle()).Scaled(33).Padded(-2),
+            Text("BEST", 2, 1, size: 6, Ink.Yellow).Outlined(Ink.Dark).When(() => records_.Contains(shownParams_[Row].ParamId))]];
+
+    /// <summary>A line of the plate, which names one genre or content unless it is told to name both.</summary>
+    protected sealed record PlanLine(TextElement First, Element Second)
+    {
+        public const int HalfWidth = 60;
+
+        public void ShowBoth()
+        {
+            First.Fit(HalfWidth).X = 72;
+            Second.IsVisible = true;
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using static Glimmerfold.Film.MovieDataMine;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>A film's title in a field that can be clicked, over the icons of its genres and contents.</summary>
+public class SubFormRename : LayoutScreen
+{
+    protected const Key.ID DecideKey = Key.ID._0;
+    protected const Key.ID TitleKey = Key.ID._1;
+
+    protected string titleName_ = "";
+    protected PlanSlot?[] plan_ = new PlanSlot?[(int)GenreType.MAX];
+
+    protected override Layout Build() => new(
+        Window("映画タイトルの確定", 200, 100).Framed(RESGAME_IMG.SCREENINGS_BG00)[
+            Box(9, 26, 183, 32, Rgb(118, 141, 223), Rgb(217, 233, 255), Rgb(0, 8, 13)).OnKey(TitleKey).Reach(20, 30, 20, 5)[
+                TextBlock(() => titleName_, Centre(), Middle(), 160, 20, size: 12, Ink.Yellow).Centred().Typed(2000)],
+            Picture(RESCOM_IMG.BUTTON, Centre(), 66, 94, 24).OnKey(DecideKey).Reach(40, 0, 40, 60)[Caption("決定")],
+            Box(8, 101, 183, 31, Rgb(33, 35, 137), Rgb(63, 68, 224), Rgb(33, 35, 137))[
+                Text("x", Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Dark),
+                Slot(GenreType.GENRE1, 5),
+                Slot(GenreType.GENRE2, 45),
+                Slot(GenreType.CONTENT2, 100),
+                Slot(GenreType.CONTENT1, 140)]],
+        Picture(RESGAME_IMG.CHARA00, Right(-31), Bottom(11), 60, 60).Cell(60, 0, 30, 30).When(() => isNotEffectStartOrEnd_)[
+            Speech("どんな名前にしましょう", 30, 12)])
+    {
+        SoftLeft = SoftLabel.SOFT.OMAKASE,
+    };
+
+    private Element Slot(GenreType slot, int x) => PlanSlot.IconOf(slot, () => plan_, x, 1)[
+        Text(() => plan_[(int)slot]!.Name, Centre(), 21, size: 6, Ink.White).Outlined(Rgb(26, 26, 26)).Fit(PlanSlot.IconWidth)];
+}

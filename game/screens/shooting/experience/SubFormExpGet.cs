@@ -1,0 +1,69 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A list of people with their levels and experience gauges, and the record bonus that passes over it.</summary>
+public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
+{
+    private const int GainLine = 2;
+
+    protected ExpRow[] rows_ = [];
+
+    /// <summary>By row. Rows past its end have none.</summary>
+    protected bool[] isVisibleTrophy_ = [];
+    protected bool isVisibleAddExpNum_;
+    protected int plusYAddExpNum_;
+    protected int crankInNum_;
+    protected string titleName_ = "";
+    protected string festivalName_ = "";
+    protected string bonusText_ = "";
+    protected TextElement filmHeading_ = null!;
+    protected TextElement festivalHeading_ = null!;
+
+    public enum TimeLineEventId
+    {
+        PARAM_STAY,
+        PARAM_END,
+        START,
+        END,
+        MAX_ID,
+    }
+
+    protected override Layout Build() => new(
+        Sprite(RESGAME_SEB.RANKING_FRAME00, Centre(), Middle(), 232, 200)[
+            List(3, 17, cell: (226, 18), rows: 10, () => rows_.Length).NoSelection()[PersonRow()],
+            Text("<0>作目 <1>", 6, 3, size: 10, Ink.White).With(() => crankInNum_).With(() => titleName_).Fit(165).As(out filmHeading_),
+            Text("「<0>」受賞結果", 6, 3, size: 10, Ink.White).With(() => festivalName_).Fit(165).Hidden().As(out festivalHeading_),
+            Text("EXP獲得", Right(-8), 3, size: 10, Ink.White).Fit(50),
+            Clip(0, 0, 232, 200)[
+                Module(MakeSubFormMovieParam, Centre(240), Middle(), Modules.MovieParam.PanelWidth, Modules.MovieParam.PanelHeight).Paused().Hidden()
+                    .Keys(Hold(1).AtX(221), Ease(2, 8).AtX(0), Hold(9, 10).AtX(0), Ease(11, 22).AtX(224))[Hook(OnDrawFrontParam)]]],
+        Number(RESGAME_SEB.NUM_3X, () => bonusText_, Centre(), Middle()).OnLine(GainLine).Scaled(66).Padded(-4).Hidden()
+            .Keys(Hold(9, 21), Ease(22, 31).Alpha(0).Scaled(100)))
+    {
+        SoftRight = SoftLabel.SOFT.SKIP,
+        Frames = 33,
+        Events =
+        [
+            Cue(0, TimeLineEventId.START).Stop(),
+            Cue(8, TimeLineEventId.PARAM_STAY).Stop(),
+            Cue(9).Stop(),
+            Cue(31, TimeLineEventId.PARAM_END).Stop(),
+            Cue(32, TimeLineEventId.END).Stop(),
+        ],
+    };
+
+    protected virtual MovieParamSub MakeSubFormMovieParam() => new();
+
+    protected virtual void OnDrawFrontParam(OnDrawData panel)
+    {
+    }
+
+    private Element PersonRow() => Box(0, 0, 226, 17, Rgb(92, 105, 120))[
+        Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 9, 16).Wearing(() => rows_[Row].Person.PicId),
+        Text(() => CharaInfo.TypeNames[rows_[Row].Person.type], 18, Middle(1), size: 10, Ink.Yellow).Outlined(Ink.Dark).Fit(28),
+        Text(() => rows_[Row].Person.name, 48, Middle(1), size: 10, Ink.White).Fit(64),
+        Picture(RESGAME_IMG.TROPHY, 108, -4, 18, 22).Cell(54, 0).When(() => Row < isVisibleTrophy_.Length && isVisibleTrophy_[Row]),
+        Text("Lv.<0>", Right(-75), Middle(1), size: 9, Ink.White).With(() => rows_[Row].Level + 1),
+        GaugeBar(RESGAUGE_IMG.GAUGE_10, () => rows_[Row].Fill, 154, 6, 70, 6),
+        Number(RESGAME_SEB.NUM_3X, () => rows_[Row].GainText, Right(-15), Middle()).Scaled(33).Padded(-2).When(() => isVisibleAddExpNum_).Bind(e => e.Y = plusYAddExpNum_),
+        Text("ﾚﾍﾞﾙｱｯﾌﾟ!", Centre(76), Middle(), size: 10, Ink.Yellow).Outlined(Ink.Dark).When(() => rows_[Row].ShowsLevelUp)];
+}

@@ -1,0 +1,208 @@
+using static Glimmerfold.Tables.EnumData;
+using Tween = Glimmerfold.MyFormEditor.MyMath;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>Gives everyone who made a film their experience as it is built, then shows the gains and level-ups one by one.</summary>
+public class SubFormExpGetSub : SubFormExpGet
+{
+    private const int MAX_MOVE_COUNTER = 15;
+    private const int HopFrames = 30;
+    private const int HopHeight = 5;
+    private const int PauseFrames = 30;
+
+    private readonly MovieDataMine? movieData_;
+    private readonly State<STATE> state_ = new(STATE.DISP_PLUS_NUM);
+    private readonly MovieParam[] records_ = [];
+    private readonly int paramBonusPoint_;
+    private int[] oldPlusExperiences_ = [];
+    private int gaugeUpCharaId_;
+    private int moveCounter_;
+
+    /// <param name="movieData">Null for a screen that brings its own people to <see cref="Construct"/>.</param>
+    /// <param name="paramIsBest">The parameters in which the film set a company record. Each adds a tenth to the gain.</param>
+    public SubFormExpGetSub(MovieDataMine? movieData, Dictionary<MovieParam, bool>? paramIsBest)
+    {
+        if (movieData is null)
+        {
+            return;
+        }
+
+        movieData_ = movieData;
+        titleName_ = movieData.TitleName;
+        crankInNum_ = movieData.CrankedInNumber;
+        records_ = Array.FindAll(Members<MovieParam>.All, param => paramIsBest?.GetValueOrDefault(param) == true);
+
+        var total = movieData.GetTotalParamValue();
+        paramBonusPoint_ = total / 10 * records_.Length;
+        var people = movieData.GetCharaInfos();
+        Construct(people, [.. people.Select(person => total + total * ExperienceRateOf(person) / 100)]);
+    }
+
+    public new enum STATE
+    {
+        DISP_PLUS_NUM,
+        SHOW_PARAM,
+        MOVE_BEST,
+        PARAM_BOUNUS_UP,
+        PARAM_BOUNUS_STAY,
+        PARAM_BOUNUS_UP_EXP,
+        PARAM_BOUNUS_UP_EXP_WAIT,
+        START_GAUGE_UP,
+        GAUGE_UP,
+        LEVEL_UP,
+        STAY,
+    }
+
+    private ExpRow RunningRow => rows_[gaugeUpCharaId_];
+
+    /// <summary>Fills the rows and gives each person their gain, so skipping the show loses nothing.</summary>
+    public void Construct(List<CharaInfo> people, int[] plusExperiences)
+    {
+        rows_ = [.. people.Zip(plusExperiences, (person, gain) => new ExpRow(person, gain))];
+        oldPlusExperiences_ = plusExperiences;
+        isVisibleAddExpNum_ = true;
+        foreach (var row in rows_)
+        {
+            row.Person.AddExp(row.Gain + paramBonusPoint_);
+        }
+    }
+
+    public override bool Update()
+    {
+        if (state_.Get() != STATE.STAY && apdat_.IsPushSoftLabel(SoftLabel.SOFT.SKIP))
+        {
+            Enter(STATE.STAY);
+        }
+
+        if (Step() is { } next)
+        {
+            Enter(next);
+        }
+
+        return base.Update();
+    }
+
+    public override void OnTimeLineEvent(TimeLineEventId eventId)
+    {
+        if (eventId is TimeLineEventId.PARAM_STAY or TimeLineEventId.PARAM_END)
+        {
+            Enter(eventId == TimeLineEventId.PARAM_STAY ? STATE.MOVE_BEST : STATE.PARAM_BOUNUS_UP_EXP);
+        }
+    }
+
+    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID.SOFT2 && apdat_.IsPushSoftLabel(SoftLabel.SOFT.NEXT);
+
+    protected override MovieParamSub MakeSubFormMovieParam()
+    {
+        var panel = new MovieParamSub();
+        if (movieData_ is not null)
+        {
+            panel.SetMovieData(movieData_);
+        }
+
+        return panel;
+    }
+
+    /// <summary>The marks stand on the record parameters, then gather in the middle.</summary>
+    protected override void OnDrawFrontParam(OnDrawData panel)
+    {
+        if (moveCounter_ >= MAX_MOVE_COUNTER)
+        {
+            return;
+        }
+
+        var g = panel.G;
+        g.PushFont(10);
+        g.SetColor(Ink.Yellow);
+        foreach (var param in records_)
+        {
+            var icon = Modules.MovieParam.IconCentre(param);
+            var mark = Tween.GetPosByCos(MAX_MOVE_COUNTER, moveCounter_, new Pos(icon.x + 50, icon.y), new Pos(panel.Width / 2, panel.Height / 2));
+            g.DrawStringBold("Best", panel.X + mark.x, panel.Y + mark.y, Ink.Black, Anchor.Centre);
+        }
+
+        g.PopFont();
+    }
+
+    private static int ExperienceRateOf(CharaInfo person) =>
+        person.skillIds_.Take(person.GetCharaData().maxSkill_).Where(id => id != -1).Sum(id => Data.skillData[id].experienceRate_);
+
+    private void Enter(STATE state)
+    {
+        state_.Set(state);
+        switch (state)
+        {
+            case STATE.SHOW_PARAM or STATE.PARAM_BOUNUS_UP or STATE.PARAM_BOUNUS_STAY:
+                PlayTimeLine();
+                break;
+            case STATE.START_GAUGE_UP:
+                isVisibleAddExpNum_ = false;
+                break;
+            case STATE.LEVEL_UP:
+                RunningRow.LevelUp();
+                break;
+            case STATE.STAY:
+                ShowOutcome();
+                break;
+        }
+    }
+
+    /// <summary>Runs a frame of the current state and answers the next one when it is over.</summary>
+    private STATE? Step() => state_.Get() switch
+    {
+        STATE.DISP_PLUS_NUM when HopGains() => records_.Length > 0 ? STATE.SHOW_PARAM : STATE.START_GAUGE_UP,
+        STATE.MOVE_BEST when ++moveCounter_ >= MAX_MOVE_COUNTER => STATE.PARAM_BOUNUS_UP,
+        STATE.PARAM_BOUNUS_UP when CountBonusUp() => STATE.PARAM_BOUNUS_STAY,
+        STATE.PARAM_BOUNUS_UP_EXP when AddBonusToGains() => STATE.PARAM_BOUNUS_UP_EXP_WAIT,
+        STATE.PARAM_BOUNUS_UP_EXP_WAIT when state_.Wait(PauseFrames) => STATE.START_GAUGE_UP,
+        STATE.START_GAUGE_UP => gaugeUpCharaId_ < rows_.Length ? STATE.GAUGE_UP : STATE.STAY,
+        STATE.GAUGE_UP when RunningRow.FillGauge() => RunningRow.HasLevelsToGo ? STATE.LEVEL_UP : NextRow(),
+        STATE.LEVEL_UP when ShowLevelUp() => STATE.GAUGE_UP,
+        _ => null,
+    };
+
+    private bool HopGains()
+    {
+        plusYAddExpNum_ = state_.counter_ < HopFrames ? -(int)(Math.Sin(state_.counter_ * Math.PI / HopFrames) * HopHeight) : 0;
+        return state_.Wait(HopFrames + PauseFrames);
+    }
+
+    private int BonusSoFar() => Tween.GetPosByCos(MAX_MOVE_COUNTER, state_.counter_, 0, paramBonusPoint_);
+
+    private bool CountBonusUp()
+    {
+        bonusText_ = ExpRow.TextOf(BonusSoFar());
+        return state_.Wait(MAX_MOVE_COUNTER);
+    }
+
+    private bool AddBonusToGains()
+    {
+        for (var row = 0; row < rows_.Length; row++)
+        {
+            rows_[row].Gain = oldPlusExperiences_[row] + BonusSoFar();
+        }
+
+        return state_.Wait(MAX_MOVE_COUNTER);
+    }
+
+    private bool ShowLevelUp()
+    {
+        RunningRow.ShowsLevelUp = !state_.Wait(PauseFrames);
+        return !RunningRow.ShowsLevelUp;
+    }
+
+    private STATE NextRow()
+    {
+        gaugeUpCharaId_++;
+        return STATE.START_GAUGE_UP;
+    }
+
+    private void ShowOutcome()
+    {
+        Array.ForEach(rows_, row => row.CatchUp());
+        isVisibleAddExpNum_ = false;
+        SetSoftLabel(softId1_, SoftLabel.SOFT.NEXT);
+        GotoTimeLineFrame(TimeLineEventId.END);
+    }
+}

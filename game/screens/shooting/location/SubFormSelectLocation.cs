@@ -1,0 +1,48 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A grid of places to shoot at, with the cost of the chosen one.</summary>
+public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLineEventId>
+{
+    protected const int NothingChosen = -1;
+
+    protected Site[] sites_ = [];
+    protected int selectingId_ = NothingChosen;
+
+    /// <summary>In picture digits, where "p" picks the unit of money.</summary>
+    protected string costText_ = "";
+    protected bool isOverBudget_;
+
+    public enum TimeLineEventId
+    {
+        ShowDecision,
+        MAX_ID,
+    }
+
+    protected override Layout Build() => new(
+        Window("ロケ地選択", 240, 217)[
+            Box(10, 28, 220, 160, Rgb(233, 233, 233)),
+            List(12, 30, cell: (108, 78), rows: 2, () => sites_.Length, columns: 2).OneTouch().SlidesIn().BarGap(-1)[SiteCell()],
+            Area(0, 191).When(() => selectingId_ != NothingChosen)[
+                Text("コスト", 11, 6, size: 12, Ink.White).Outlined(Ink.Dark),
+                Number(RESGAME_SEB.NUM_3X, () => costText_, 127, 6).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => isOverBudget_ ? 1 : 0),
+                Picture(RESCOM_IMG.BUTTON, 136, 0, 94, 24).OnKey(Key.ID._0)[Caption("決定")]]],
+        Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(), 180, 16).Flipped().When(() => isNotEffectStartOrEnd_)
+            .Keys(Hold(1).SoftKeys(SoftLabel.SOFT.NONE, SoftLabel.SOFT.KETTEI))[
+            Text("予算を超えて設定できます", 15, Middle(), size: 10).Fit(150)])
+    {
+        Frames = 2,
+        Events = [Cue(0).Stop(), Cue(1, TimeLineEventId.ShowDecision).Stop()],
+    };
+
+    private Element SiteCell() => Gradient(0, 0, 108, 78, Rgb(230, 250, 255), Rgb(174, 218, 255)).Framed(Rgb(176, 222, 255))[
+        Picture(RESBG_IMG.SELECT_STAGE_BG999, 9, -21, 89, 82).Showing(() => sites_[Row].ImageId),
+        GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => sites_[Row].ExpRate, 18, 7, 72, 8).When(() => sites_[Row].Level.Length > 0)[
+            Text(() => sites_[Row].Level, Centre(), Middle(), size: 8, Ink.White).Outlined(Ink.Label).Fit(68)],
+        Box(17, 24, 74, 19, Rgb(255, 235, 215), Rgb(255, 190, 50)).Faded(196).When(() => sites_[Row].FitMark.Length > 0)[
+            Text("相性 <0>", Centre(), Middle(), size: 10, Ink.White).With(() => sites_[Row].FitMark).Outlined(Rgb(128, 88, 32))],
+        Picture(RESSELECT_IMG.BTN_RADIO, 10, 62, 16, 16).Cell(() => (Row == selectingId_ ? 0 : 16, 0)),
+        Text(() => sites_[Row].Name, 29, 64, size: 10, Rgb(26, 26, 26)).Fit(76)];
+
+    /// <param name="Number">Its slot on the lot, or -1 for the studio.</param>
+    protected sealed record Site(int Number, string Name, int ImageId, int Cost = 0, string Level = "", float ExpRate = 0, string FitMark = "");
+}

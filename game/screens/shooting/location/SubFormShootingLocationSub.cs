@@ -1,0 +1,254 @@
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>Shoots a film on location. Each performer's work becomes icons, and the film gains their worth as they land.</summary>
+public sealed class SubFormShootingLocationSub : SubFormShootingLocation
+{
+    private const int LARGE_ICON_VALUE = 10;
+    private const int MIDDLE_ICON_VALUE = 5;
+    private const int SMALL_ICON_VALUE = 1;
+    private const float FirstIconAngle = MathF.Tau / 52;
+    private const int StaggerFrames = 60;
+    private const int ContentFrames = 30;
+
+    private readonly MovieDataMine movieData_;
+    private readonly LocationInfo location_;
+    private readonly Dictionary<StaffRole, SubFormShootingCameraSub> shootingSub_ = [];
+    private readonly Dictionary<ActorType, SubFormShootingCameraSub> shootingSubActor_ = [];
+    private readonly List<ShootingLocationIcon> listIcons_ = [];
+    private TimeLineEventId timeLineEventId_;
+
+    /// <summary>A content that the director came across.</summary>
+    private PlanSlot? foundContent_;
+    private int contentIconCounter_;
+
+    public SubFormShootingLocationSub(MovieDataMine movieData)
+    {
+        movieData_ = movieData;
+        location_ = Running.Town.townSystem.GetLocationInfo(movieData.LocationNumber) ?? throw new ArgumentException("The film has no location.", nameof(movieData));
+        (locationName_, locationLevel_, imageIdBg_) = (Site.name_, location_.Level, Site.imgBg_);
+        director_ = movieData.GetCharaInfoDirector();
+        camera_ = movieData.GetBuildingInfo()?.GetCharaInfo(StaffRole.CAMERA);
+        MakeSteps();
+        UpdateNameAction();
+
+        acting_.OnInit(scene => scene.SetMovie(movieData));
+        clapperboard_.OnInit(slate => slate.SetTitleName(movieData.TitleName));
+        movieFilm_.OnInit(strip => strip.UpdateByMovieData(movieData));
+        movieParam_.OnInit(panel => panel.SetMovieData(movieData));
+    }
+
+    private LocationData Site => Data.locationData[location_.id];
+
+    /// <summary>A location that suits the film brings more out of the director.</summary>
+    private int Correction => SelectForm.GetLocationPoint(movieData_, location_) switch
+    {
+        >= 2 => Define.LOCATION_SHOOTING_COMBINATION_EFFECT_GREAT,
+        1 => Define.LOCATION_SHOOTING_COMBINATION_EFFECT_OK,
+        _ => 100,
+    };
+
+    public override bool Update()
+    {
+        UpdateIcons();
+        if (foundContent_ is not null && ++contentIconCounter_ >= ContentFrames)
+        {
+            foundContent_ = null;
+        }
+
+        if (timeLineEventId_ == TimeLineEventId.SHOW_PARAM_LIST && listIcons_.Count == 0)
+        {
+            PlayTimeLine();
+        }
+        else if (timeLineEventId_ == TimeLineEventId.SHOOTING_LOOP && acting_.Instance is { } scene)
+        {
+            TakeDeliveries(scene);
+        }
+
+        return base.Update();
+    }
+
+    public override void OnTimeLineEvent(TimeLineEventId eventId)
+    {
+        timeLineEventId_ = eventId;
+        switch (eventId)
+        {
+            case TimeLineEventId.START_ACTION:
+                DrawContent();
+                StartParamIcon(StaffRole.DIRECTOR, DirectorAt);
+                break;
+            case TimeLineEventId.START_CAMERA:
+                StartParamIcon(StaffRole.CAMERA, CameraAt);
+                break;
+            case TimeLineEventId.SHOW_PARAM_LIST:
+                SendIconsHome();
+                break;
+            case TimeLineEventId.END_ADD_PARAM:
+                SpendAuras();
+                Pop(immediately: false);
+                break;
+        }
+    }
+
+    /// <summary>No key ends the shoot: whatever had not landed yet would be lost.</summary>
+    public override bool OnTouch(Key.ID keyId) => false;
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
+
+    protected override void OnDrawFrontBox(OnDrawData box)
+    {
+        if (foundContent_ is { Icon: var (u, v) })
+        {
+            var rise = MyFormEditor.MyMath.GetPosByCos(ContentFrames / 2, contentIconCounter_, 0, 16);
+            var (x, y) = (box.X + DirectorAt.x - PlanSlot.IconWidth / 2, box.Y + DirectorAt.y - PlanSlot.IconHeight - rise);
+            box.G.DrawImage(Res.GetImage(RESGAME_IMG.ICON_CONTENTS), x, y, u, v, PlanSlot.IconWidth, PlanSlot.IconHeight);
+        }
+
+        foreach (var icon in listIcons_)
+        {
+            icon.Draw(box.G, box.X, box.Y);
+        }
+    }
+
+    private static IEnumerable<int> CutIntoIcons(int gain)
+    {
+        while (gain > 0)
+        {
+            var worth = gain >= LARGE_ICON_VALUE ? LARGE_ICON_VALUE : gain >= MIDDLE_ICON_VALUE ? MIDDLE_ICON_VALUE : SMALL_ICON_VALUE;
+            gain -= worth;
+            yield return worth;
+        }
+    }
+
+    private void MakeSteps()
+    {
+        Add(shootingSub_, StaffRole.DIRECTOR, director_);
+        Add(shootingSub_, StaffRole.CAMERA, camera_);
+        foreach (var slot in Members<ActorType>.All)
+        {
+            cast_[(int)slot] = movieData_.GetCharaInfo(slot);
+            Add(shootingSubActor_, slot, cast_[(int)slot]);
+        }
+
+        void Add<TPart>(Dictionary<TPart, SubFormShootingCameraSub> steps, TPart part, CharaInfo? performer)
+            where TPart : notnull
+        {
+            if (performer is not null)
+            {
+                steps[part] = new SubFormShootingCameraSub(movieData_);
+                steps[part].SetChara(performer);
+            }
+        }
+    }
+
+    /// <summary>A film of two genres plays the skit of either.</summary>
+    private void UpdateNameAction()
+    {
+        var genres = new[] { movieData_.GetGenreData(GenreType.GENRE1), movieData_.GetGenreData(GenreType.GENRE2) }.OfType<GenreData>().ToList();
+        if (genres.Count > 0)
+        {
+            instanceNameAction_ = genres[Lib.Random(0, genres.Count - 1)].actingName;
+        }
+    }
+
+    private void DrawContent()
+    {
+        if (Lib.Random(0, 100) <= Site.contentGetRate_)
+        {
+            foundContent_ = PlanSlot.Of(apdat_.GetNewContentId(Site.getContentGroup, AppData.GenreGetKind.LOCATION));
+        }
+    }
+
+    private void TakeDeliveries(ActingSub scene)
+    {
+        while (scene.Deliveries.TryDequeue(out var delivery))
+        {
+            var step = shootingSubActor_[delivery.Slot];
+            movieData_.TakeNumActor[delivery.Slot] = step.MaxTurnNum;
+            StartParamIcon(step, InStageBox(delivery.Feet));
+        }
+    }
+
+    private void StartParamIcon(StaffRole role, Pos start)
+    {
+        if (shootingSub_.TryGetValue(role, out var step))
+        {
+            movieData_.TakeNumStaff[role] = step.MaxTurnNum;
+            StartParamIcon(step, start);
+        }
+    }
+
+    /// <summary>One icon for the scene that the performer strengthens, then one take's gains once for every take.</summary>
+    private void StartParamIcon(SubFormShootingCameraSub shootingSub, Pos start)
+    {
+        shootingSub.CalcParamUpValue(isAddParam: false, Correction);
+        if (movieData_.StrengthenAnyScene() is { } frame)
+        {
+            listIcons_.Add(new ShootingLocationIcon(start, MovieParam.MAX_ID, frame, plusRadian: 0));
+        }
+
+        var pieces =
+            from take in Enumerable.Range(0, shootingSub.MaxTurnNum)
+            from param in Members<MovieParam>.All
+            from worth in CutIntoIcons(shootingSub.UpParams[(int)param])
+            select (Param: param, Worth: worth);
+        listIcons_.AddRange(pieces.Select((piece, index) =>
+            new ShootingLocationIcon(start, piece.Param, piece.Worth, FirstIconAngle + index * ShootingLocationIcon.RadiansPerFrame)));
+    }
+
+    private void SendIconsHome()
+    {
+        for (var index = 0; index < listIcons_.Count; index++)
+        {
+            listIcons_[index].StartGotoParamList(TargetOf, waitFrame: StaggerFrames / listIcons_.Count * index);
+        }
+    }
+
+    private Pos TargetOf(ShootingLocationIcon icon)
+    {
+        if (icon.IsFilmIcon)
+        {
+            return InStageBox(movieFilm_.Instance!.GetPosIcon(icon.Value));
+        }
+
+        var inPanel = Modules.MovieParam.IconCentre(icon.ParamId);
+        return InStageBox(new Pos(movieParam_.Box.X + inPanel.x, movieParam_.Box.Y + inPanel.y));
+    }
+
+    private Pos InStageBox(Pos onScreen) => new(onScreen.x - stageBox_.Box.X, onScreen.y - stageBox_.Box.Y);
+
+    private void UpdateIcons()
+    {
+        foreach (var icon in listIcons_)
+        {
+            if (icon.Update())
+            {
+                Land(icon);
+            }
+        }
+
+        listIcons_.RemoveAll(static icon => icon.IsFinished);
+    }
+
+    private void Land(ShootingLocationIcon icon)
+    {
+        if (icon.IsFilmIcon)
+        {
+            movieFilm_.Instance!.UpdateByMovieData(null);
+            return;
+        }
+
+        apdat_.PlaySe(RES_SND.SE_PARAM);
+        movieParam_.Instance!.AddValue(icon.ParamId, icon.Value);
+    }
+
+    private void SpendAuras()
+    {
+        foreach (var performer in cast_.Append(director_).Append(movieData_.GetCharaInfo(StaffRole.CAMERA)))
+        {
+            performer?.Aura.Reset();
+        }
+    }
+}

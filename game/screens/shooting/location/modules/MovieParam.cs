@@ -1,0 +1,30 @@
+// The name is also that of the parameters' enumeration, which keeps the plain one.
+namespace Glimmerfold.Screens.Modules;
+
+/// <summary>A panel of a film's twelve parameters in two columns, for other screens to embed.</summary>
+public class MovieParam : LayoutScreen
+{
+    public const int PanelWidth = 200;
+    public const int PanelHeight = 90;
+
+    private const int CellWidth = 100;
+    private const int CellHeight = 14;
+    private const int Top = 3;
+
+    protected readonly ParamCounter[] counters_ = ParamCounter.ForAllParams();
+
+    /// <summary>The middle of a parameter's icon, from the panel's top left.</summary>
+    public static Pos IconCentre(EnumData.MovieParam paramId) => new((int)paramId % 2 * CellWidth + 9, (int)paramId / 2 * CellHeight + Top + 7);
+
+    protected override Layout Build() => new(
+        Box(0, 0, PanelWidth, PanelHeight, Rgb(126, 140, 157), Rgb(206, 232, 255), Ink.White)[
+            Gradient(Centre(), Middle(), 194, 86, Ink.White, Rgb(219, 237, 255), step: 5),
+            Repeat(0, Top, (CellWidth, CellHeight), columns: 2, rows: 6)[
+                Sprite(RESGAME_SEB.PARAMETER_ICON, 2, 0).AtFrame(() => Row),
+                Text(() => counters_[Row].Name, 17, Middle(), size: 10, Rgb(0, 176, 240)).Fit(46),
+                Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-6), Middle()).Padded(-2).Bind(e => e.Scale = counters_[Row].Scale),
+                Text("+<0>", Right(-35), Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).When(() => counters_[Row].Gain > 0)]])
+    {
+        IsOverlay = true,
+    };
+}

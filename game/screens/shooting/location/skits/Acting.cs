@@ -1,0 +1,88 @@
+using static Glimmerfold.Core.RESCHARA_SEB;
+using static Glimmerfold.Film.MovieDataMine;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>The stage of a location skit: four performers, their lines and three props, all waiting for a genre's choreography. Its origin is the stage's bottom left.</summary>
+public class Acting : LayoutScreen<Acting.TimeLineEventId>
+{
+    public const int MAX_CHARA_NUM = 4;
+
+    private const int TimeLineFrames = 266;
+
+    /// <summary>By cast slot; null where nobody plays.</summary>
+    protected readonly Part?[] parts_ = new Part?[MAX_CHARA_NUM];
+
+    /// <summary>What fills the placeholder of a performer's line.</summary>
+    protected readonly string?[] serihu_ = new string?[MAX_CHARA_NUM];
+    protected readonly SpriteElement[] performers_ = new SpriteElement[MAX_CHARA_NUM];
+    protected readonly BalloonElement[] lines_ = new BalloonElement[MAX_CHARA_NUM];
+    protected PictureElement house_ = null!;
+    protected SpriteElement car_ = null!;
+    protected PictureElement mark_ = null!;
+
+    /// <summary>The first four are the moments at which the performers deliver, in the order of the cast slots.</summary>
+    public enum TimeLineEventId
+    {
+        MAIN1,
+        MAIN2,
+        SUB1,
+        SUB2,
+        END,
+        MAX_ID,
+    }
+
+    protected SpriteElement Lead1 => performers_[0];
+
+    protected SpriteElement Lead2 => performers_[1];
+
+    protected SpriteElement Support1 => performers_[2];
+
+    protected SpriteElement Support2 => performers_[3];
+
+    /// <summary>A performer on a mark, facing right unless the key frame is then flipped.</summary>
+    protected static KeyFrame Stand(int first, int last, int x, int y, RESCHARA_SEB pose) => Hold(first, last).At(x, y).Plays(pose).Flipped(false);
+
+    /// <summary>A performer on the way to a mark, slow at both ends.</summary>
+    protected static KeyFrame Go(int first, int last, int x, int y, RESCHARA_SEB pose = CH_WALK_RIGHT) => Stand(first, last, x, y, pose) with { isTween = true };
+
+    /// <summary>A performer walking to a mark at an even pace.</summary>
+    protected static KeyFrame Stroll(int first, int last, int x, int y) => Go(first, last, x, y) with { isConstSpeed = true };
+
+    protected override Layout Build() => new(
+        Clip(0, -120, 240, 120)[Picture(RESGAME_IMG.HOUSE, Centre(), -37, 201, 92).Hidden().As(out house_)],
+        Sprite(RESSELECT_SEB.CAR, -122, -133, 80, 48).Animated().Hidden().As(out car_),
+        Performer(ActorType.LEAD_ACTOR1, CH_HAPPYJUMP_RIGHT, 299, -13),
+        Performer(ActorType.LEAD_ACTOR2, CH_WALK_RIGHT, 173, -12),
+        Performer(ActorType.SUPPORT_ROLE1, CH_WAIT_RIGHT, 321, -11),
+        Performer(ActorType.SUPPORT_ROLE2, CH_WALK_RIGHT, 354, -81).Flipped(),
+        Picture(RESGAME_IMG.ICON_SPNEGO, 110, -58, 18, 18).Cell(0, 0).Hidden().As(out mark_)
+            .Keys(Hold(157).Alpha(0), Ease(158, 171).AtY(-73), Hold(172, 185).AtY(-76)))
+    {
+        IsOverlay = true,
+        Frames = TimeLineFrames,
+    };
+
+    /// <summary>Says at which frames the four deliver and the skit ends.</summary>
+    protected void SetCues(int main1, int main2, int sub1, int sub2, int end) => SetTimeLine(
+        TimeLineFrames,
+        Cue(main1, TimeLineEventId.MAIN1),
+        Cue(main2, TimeLineEventId.MAIN2),
+        Cue(sub1, TimeLineEventId.SUB1),
+        Cue(sub2, TimeLineEventId.SUB2),
+        Cue(end, TimeLineEventId.END),
+        Cue(end + 1).Stop());
+
+    private SpriteElement Performer(ActorType type, RESCHARA_SEB pose, int x, int y)
+    {
+        var slot = (int)type;
+        return Person(pose, () => parts_[slot]!.PicId, x, y).Animated().FadesAsOne().When(() => parts_[slot] is not null).As(out performers_[slot])
+            .Behind(feet => parts_[slot]!.Person?.DrawBack(feet.G, loopCounterEx_, feet.X, feet.Y, 1))
+            .Set(performer => _ = performer[
+                Text(() => parts_[slot]!.Name, -1, 1, size: 8).Anchored(Anchor.TopCentre).Outlined(Ink.White),
+                Speech(() => serihu_[slot], -1, -23).Hidden().As(out lines_[slot])]);
+    }
+
+    /// <param name="Person">Null for an extra, who has no aura and earns the film nothing.</param>
+    protected sealed record Part(int PicId, string Name, CharaInfo? Person);
+}

@@ -1,0 +1,52 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A film in production: its cast, its shooting log and its twelve parameters.</summary>
+public class SubFormMovieInfo : LayoutScreen
+{
+    private const int MAX_CHARA_NUM = 4;
+
+    private static readonly int NameInk = Rgb(0, 176, 240);
+
+    protected int movieNum_;
+    protected List<CharaInfo> listChara_ = [];
+    protected LogLine[] log_ = [];
+    protected int[] paramPoint_ = new int[Members<EnumData.MovieParam>.All.Length];
+
+    private readonly string[] paramName_ = MovieDataMine.GetParamNames();
+
+    private LogLine Line => log_[Row];
+
+    protected override Layout Build() => new(
+        Window("撮影中 <0>作目").With(() => movieNum_)[
+            Box(Centre(), Bottom(-1), 216, 188, Rgb(200, 218, 230), Rgb(233, 233, 233))[Cast(), Params()],
+            List(Centre(-1), 57, cell: (208, 28), rows: 3, () => log_.Length).NoSelection().BarGap(0)[LogRow()]])
+    {
+        SoftRight = SoftLabel.SOFT.MODORU,
+    };
+
+    private Element Cast() => Box(6, 1, 204, 28, Rgb(135, 145, 165), Rgb(208, 235, 255))[
+        Box(1, Middle(), 42, 26, Rgb(120, 155, 172), Rgb(141, 176, 174), Rgb(241, 254, 255))[Text("出演者", Centre(), Middle(), size: 8)],
+        List(43, 1, cell: (40, 26), rows: 1, () => listChara_.Count, MAX_CHARA_NUM)[
+            Box(0, 0, 40, 26, Rgb(91, 120, 153), Ink.White, Rgb(233, 255, 213))[
+                Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 19, 24).Wearing(() => listChara_[Row].PicId),
+                Text("<0>", Centre(), 2, size: 8, Ink.White).With(() => listChara_[Row].level + 1).Outlined(Ink.Dark)]]];
+
+    private Element Params() => Repeat(Centre(), Bottom(-1), cell: (106, 12), columns: 2, rows: 6)[
+        Box(0, 0, 106, 12, Ink.White),
+        Sprite(RESGAME_SEB.PARAMETER_ICON, 1, -1).AtFrame(() => Row),
+        Text(() => paramName_[Row], 16, Middle(), size: 8, NameInk),
+        Number(RESGAME_SEB.NUM_3X, () => paramPoint_[Row], Right(-7), Middle()).Scaled(33).Padded(-2)];
+
+    private Element LogRow() => Box(0, 0, 207, 28, Rgb(216, 216, 216), Rgb(253, 253, 253))[
+        Text(() => Line.Message, 3, 16, size: 10).Fit(138),
+        Area(0, 0).When(() => Line.HasPerson)[
+            Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 11, 15).Wearing(() => Line.PicId),
+            Picture(RESGAME_IMG.SHOOTING_HEART, 13, 0, 10, 10).When(() => Line.HasHeart),
+            Text(() => Line.Grade, 24, 2, size: 10)],
+        Picture(RESGAME_IMG.SHOOTING_FRAME, 165, 1, 40, 12).When(() => Line.Bonus.Length > 0)[
+            Text(() => Line.Bonus, Centre(), Middle(), size: 8, Rgb(193, 155, 0)).Fit(36)],
+        Area(143, 13, 62, 14).When(() => Line.RaisesParam)[
+            Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Line.IconFrame),
+            Text(() => Line.ParamName, 15, Middle(), size: 8, NameInk).Fit(29),
+            Number(RESGAME_SEB.NUM_3X, () => Line.UpValue, Right(-1), Middle()).Scaled(25).Padded(-2)]];
+}

@@ -1,0 +1,44 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>
+/// A publicity event on a stage with the film's topicality and popularity above it. A curtain closes over the lot and opens on
+/// the stage; once the logic moves the time line on to <see cref="ClosingFrame"/> it closes again, opens on the lot and ends the screen.
+/// </summary>
+public abstract class CurtainedStage<TEvent> : LayoutScreen<TEvent>
+    where TEvent : struct, Enum
+{
+    protected const int OpeningFrame = 1;
+    protected const int ShowFrame = 2;
+    protected const int ClosingFrame = 3;
+    protected const int LeavingFrame = 4;
+    protected const int LastFrame = 5;
+
+    protected int dispTopicality_;
+    protected int dispPopularity_;
+
+    protected static Element Drapes() => Backdrop(RESGAME_IMG.CURTAIN00).Hidden().Keys(Hold(OpeningFrame, ClosingFrame));
+
+    protected static SpriteElement Stage(RESGAME_SEB scenery) => Sprite(scenery, Centre(), Middle(), 240, 180).Hidden().Keys(Hold(OpeningFrame, ClosingFrame));
+
+    protected static Element Banner(TextElement text) => Box(Centre(), -26, 180, 24, Rgb(183, 112, 52), Rgb(252, 229, 134), Rgb(183, 112, 52))[text.Fit(172)];
+
+    protected Element Counters(int y) => Area(0, y, 240, 23)[
+        Counter(9, EnumData.MovieParam.TOPICALITY, () => dispTopicality_),
+        Counter(Right(-9), EnumData.MovieParam.POPULARITY, () => dispPopularity_)];
+
+    protected Element Curtain() => Module(() => new SubFormCurtainSub(), 0, 0).Keys(Hide(ShowFrame)).OnEvent<SubFormCurtain.TimeLineEventId>(OnTimeLineEventSubFormCurtain);
+
+    private static Element Counter(Place x, EnumData.MovieParam param, Func<long> value) => Box(x, 0, 106, 23, Rgb(223, 182, 48), Rgb(255, 225, 128))[
+        Sprite(RESGAME_SEB.PARAMETER_ICON, 1, 5).AtFrame((int)param),
+        Text(EnumData.MOVIE_PARAM_NAME[param], 15, Middle(), size: 8, Ink.Label).Fit(24),
+        Box(Right(-2), Middle(), 64, 19, Ink.White)[Number(RESGAME_SEB.NUM_3X, value, Right(-8), Middle()).Scaled(40).Padded(-3)]];
+
+    /// <summary>A curtain at rest reports its event again in every update, so each event moves on only from the frames that wait for it.</summary>
+    private void OnTimeLineEventSubFormCurtain(SubFormCurtain.TimeLineEventId eventId)
+    {
+        if ((eventId, currentTimeLineFrameId_) is (SubFormCurtain.TimeLineEventId.CLOSE, 0 or ClosingFrame) or (SubFormCurtain.TimeLineEventId.END, OpeningFrame or LeavingFrame))
+        {
+            AddCurrentTimeLineFrame(1, isPlay: false);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using static Glimmerfold.Film.MovieDataMine;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>A press conference: the director and the cast in a row under the film's title, with flashes going off.</summary>
+public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
+{
+    protected const int ACTOR_NUM = 4;
+
+    /// <summary>The cast by slot, then the director; null where a slot is empty.</summary>
+    protected readonly Guest?[] guests_ = new Guest?[ACTOR_NUM + 1];
+    protected readonly int[] flipChara_ = new int[ACTOR_NUM + 1];
+    protected int companyNum_;
+    protected string resultMessage_ = "";
+    protected string titleName_ = "";
+
+    public enum TimeLineEventId
+    {
+        MAIN,
+        MAX_ID,
+    }
+
+    protected override Layout Build() => new(
+        Drapes(),
+        Stage(RESGAME_SEB.RECITAL_BG00).OnKey(Key.ID._0).Reach(0, 100).Instant().TouchableWhen(() => currentTimeLineFrameId_ == ShowFrame)[
+            Text("マスコミ<0>社が集まり…<1>", Centre(), Bottom(-9), size: 10, Ink.White).With(() => companyNum_).With(() => resultMessage_).Anchored(Anchor.Centre).Fit(234),
+            Counters(4),
+            Banner(Text("制作発表会", Centre(), Middle(), size: 12, Ink.White)),
+            Figure(ACTOR_NUM, 26, 114),
+            Figure((int)ActorType.LEAD_ACTOR2, 68, 114),
+            Figure((int)ActorType.SUPPORT_ROLE1, 165, 115),
+            Figure((int)ActorType.SUPPORT_ROLE2, 212, 116),
+            Figure((int)ActorType.LEAD_ACTOR1, 115, 114),
+            Box(Centre(), 35, 166, 25, Ink.Dark, Ink.White)[Text(() => titleName_, Centre(), Middle(), size: 16).Fit(157)],
+            Emitter(Centre(), 0, 250, 158, life: 12).Every(12)[Sprite(RESGAME_SEB.SPECIALEFFECT, -10, -15, 16, 16).Scaled(200)]],
+        Curtain())
+    {
+        IsEnterOnly = true,
+        Frames = LastFrame + 1,
+        Events = [Cue(0).Stop(), Cue(OpeningFrame).Stop(), Cue(ShowFrame, TimeLineEventId.MAIN).Stop(), Cue(ClosingFrame).Stop(), Cue(LeavingFrame).Stop(), Cue(LastFrame).End()],
+    };
+
+    private Element Figure(int index, int x, int y) =>
+        Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => guests_[index]!.PicId, x, y).Scaled(200).Animated(19).When(() => guests_[index] is not null).Bind(e => e.FlipMode = flipChara_[index])[
+            Text("初登場！", 0, -50, size: 12, Ink.Yellow).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).When(() => guests_[index]!.IsNew)];
+
+    /// <param name="IsNew">It is their first time before the press.</param>
+    protected sealed record Guest(int PicId, bool IsNew);
+}

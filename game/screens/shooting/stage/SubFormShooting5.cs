@@ -1,0 +1,87 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A preview theater seen from its screen: the seats in the film's light, and the film strip running below them.</summary>
+public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
+{
+    protected const int SCENE_FILM_WIDTH = 22;
+    protected const int CHARA_COLUMN_NUM = 12;
+    protected const int CHARA_ROW_NUM = 5;
+    protected const int SeatWidth = 19;
+    protected const int SeatHeight = 27;
+
+    /// <summary>Row by row; null where nobody sits.</summary>
+    protected readonly Spectator?[] seats_ = new Spectator?[CHARA_COLUMN_NUM * CHARA_ROW_NUM];
+    protected int cranked_in_num_;
+    protected string titleName_ = "";
+    protected string occupancy_ = "";
+    protected bool isVisibleFirstMessage_;
+    protected int filmX_;
+    protected bool isScreenVisible_;
+    protected int screenColor_;
+    protected int screenAlpha_;
+
+    /// <summary>The location that is projected; null for a film shot in the studio.</summary>
+    protected RESGAME_IMG? imageIdBg_;
+    protected FilmStripElement strip_ = null!;
+
+    public enum TimeLineEventId
+    {
+        OPEN_CURTAIN,
+        START_CLOSE_CURTAIN,
+        END_CLOSE_CURTAIN,
+        MAIN,
+        MAX_ID,
+    }
+
+    protected override Layout Build() => new(
+        Drapes(),
+        Stage(RESGAME_SEB.PREVIEW_BG00)[
+            Banner(Text("<0>作目 <1> 試写会", Centre(), Middle(), size: 10, Ink.White).With(() => cranked_in_num_).With(() => titleName_)),
+            Counters(0),
+            Clip(13, 159, 227, FilmStripElement.StripHeight)[new FilmStripElement(SCENE_FILM_WIDTH, showsStrength: false).Bind(e => e.X = filmX_).As(out strip_)],
+            Picture(RESGAME_IMG.MOVIETIMELINEFILM, 9, 159, 6, FilmStripElement.StripHeight).Cell(0, 0),
+            Repeat(4, 21, (SeatWidth, SeatHeight), CHARA_COLUMN_NUM, CHARA_ROW_NUM).OnKey(Key.ID._0).Reach(20, 100)[
+                Sprite(RESGAME_SEB.PREVIEW_CHARA00, -3, 0, 30, 30).When(() => seats_[Row] is not null).Wearing(() => seats_[Row]!.ImageId).AtFrame(() => seats_[Row]!.Frame)[
+                    Sprite(RESGAME_SEB.PREVIEW_EMO00, Centre(), -14, 20, 20).When(() => seats_[Row]!.HasBalloon)]],
+            Area(Centre(-1), 25, 200, 130).When(() => isScreenVisible_).Behind(Project),
+            Box(Centre(), Middle(), 224, 38, Rgb(53, 79, 121), Rgb(108, 152, 255), Rgb(138, 230, 255)).When(() => isVisibleFirstMessage_)[
+                Text("席が <0> 埋まった!", Centre(), Middle(), size: 12).With(() => occupancy_)],
+            Hook(OnDrawFrontStage)],
+        Curtain())
+    {
+        Music = RES_SND.BGM_NIKKORI_AM,
+        IsEnterOnly = true,
+        Frames = LastFrame + 1,
+        Events =
+        [
+            Cue(0).Stop(),
+            Cue(OpeningFrame, TimeLineEventId.OPEN_CURTAIN).Stop(),
+            Cue(ShowFrame, TimeLineEventId.MAIN),
+            Cue(ClosingFrame, TimeLineEventId.START_CLOSE_CURTAIN).Stop(),
+            Cue(LeavingFrame, TimeLineEventId.END_CLOSE_CURTAIN).Stop(),
+            Cue(LastFrame).End(),
+        ],
+    };
+
+    protected virtual void OnDrawFrontStage(OnDrawData stage)
+    {
+    }
+
+    /// <summary>Adds the film's light to the house. We look out from the screen, so the picture is mirrored.</summary>
+    private void Project(OnDrawData beam)
+    {
+        var g = beam.G;
+        g.PushRenderMode(Graphics.OP_ADD, screenAlpha_, 255);
+        g.SetColor(screenColor_);
+        g.FillRect(beam.X, beam.Y, beam.Width, beam.Height);
+        if (imageIdBg_ is { } location)
+        {
+            g.SetRenderMode(Graphics.OP_ADD, screenAlpha_ / 2, 255);
+            g.SetFlipMode(Graphics.FLIP_HORIZONTAL);
+            g.DrawImage(Res.GetImage(location), beam.X, beam.Y, 20, 100, beam.Width, beam.Height);
+            g.SetFlipMode(Graphics.FLIP_NONE);
+        }
+
+        g.PopRenderMode();
+    }
+}

@@ -1,0 +1,164 @@
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Screens.SpinningIcon;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>
+/// A production step: the crew on a set above the film strip and the twelve parameters. The time line has four stretches,
+/// the opening, a take, a take that falls flat and the closing curtain, between which the logic jumps.
+/// </summary>
+public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
+{
+    protected const int FilmPitch = 19;
+    protected const int ParamCellWidth = 106;
+    protected const int ParamCellHeight = 14;
+
+    private const int MAX_ACTOR_NUM = 4;
+    private const float AuraScale = 0.8f;
+
+    protected readonly ParamCounter[] counters_ = ParamCounter.ForAllParams();
+    protected readonly CharaInfo?[] cast_ = new CharaInfo?[MAX_ACTOR_NUM];
+    protected readonly string?[] fukidashiActor_ = new string?[MAX_ACTOR_NUM];
+    protected readonly SpriteElement[] actors_ = new SpriteElement[MAX_ACTOR_NUM];
+    protected CharaInfo? director_;
+    protected CharaInfo? staff_;
+    protected string? fukidashiDirector_;
+    protected string explain_ = "";
+    protected string stepName_ = "";
+    protected string titleName_ = "";
+    protected int makeTimes_;
+    protected int takeNum_;
+    protected int level_;
+    protected int skill_;
+    protected int talent_;
+    protected RESCHARA_SEB sebIdChara_ = RESCHARA_SEB.CH_WAIT_UP;
+    protected RESCHARA_SEB sebIdCharaOther_ = RESCHARA_SEB.CH_WAIT_RIGHT;
+    protected bool isVisibleGetIcon_;
+
+    /// <summary>The cell of the icon sheet: across for the take, down for the step.</summary>
+    protected int iconU_;
+    protected int iconV_;
+    protected PictureElement set_ = null!;
+    protected BoxElement sparks_ = null!;
+    protected FilmStripElement strip_ = null!;
+
+    public enum TimeLineEventId
+    {
+        END_EFFECT,
+        START_EFFECT,
+        OUT_EFFECT,
+        START_FAILED,
+        END_FAILED,
+        CLOSE,
+        END,
+        MAX_ID,
+    }
+
+    protected override Layout Build() => new(
+        Window("<0> <1>作目 <2>").With(() => stepName_).With(() => makeTimes_).With(() => titleName_)[
+            Box(Centre(), Bottom(-1), 216, 188, Ink.White)[Set(), Params()],
+            Abilities(),
+            Hook(OnDrawFront),
+            Clip(0, 0, 240, 216)[Slate(), FlyingSlate()]])
+    {
+        Music = RES_SND.BGM_MOVIE_MAKING_2,
+        IsEnterOnly = true,
+        Frames = 139,
+        Events =
+        [
+            Cue(7).Stop(),
+            Cue(8, TimeLineEventId.START_EFFECT),
+            Cue(22).Sound(RES_SND.SE_KACHINKO),
+            Cue(71, TimeLineEventId.OUT_EFFECT),
+            Cue(99, TimeLineEventId.END_EFFECT).Stop(),
+            Cue(100, TimeLineEventId.START_FAILED),
+            Cue(122, TimeLineEventId.END_FAILED).Stop(),
+            Cue(123, TimeLineEventId.CLOSE),
+            Cue(138, TimeLineEventId.END).Stop(),
+        ],
+    };
+
+    /// <summary>For what flies over the whole window.</summary>
+    protected virtual void OnDrawFront(OnDrawData window)
+    {
+    }
+
+    /// <summary>For what flies into the parameter list.</summary>
+    protected virtual void OnDrawParam(OnDrawData list)
+    {
+    }
+
+    private static TextElement Ability(string text, Func<long> value, int y) => Text(text, 2, y, size: 10, Ink.White).With(value).Fit(49);
+
+    private static TextElement Chalk(Func<string> text, int y, int size) => Text(text, 76, y, size, Ink.White).Anchored(Anchor.Centre).Fit(68);
+
+    private static Element FlyingSlate() => Picture(RESGAME_IMG.CLAPPERBOARD_ONE, 49, 103, 160, 96).TurnsAbout(8, 5).Hidden()
+        .Keys(Ease(25, 32).At(189, 89).Sized(16, 9).Alpha(128).Rotated(360));
+
+    private Element Set() => Picture(RESGAME_IMG.EFFECT_BG01, Centre(), 1, 214, 100).As(out set_)[
+        Box(14, 19, 134, 55, Ink.Dark).Faded(128).Hidden().As(out sparks_)[
+            Emitter(0, 0, 150, 80, life: 12).Every(6)[Sprite(RESGAME_SEB.SPECIALEFFECT, -7, -7, 16, 16)]],
+        Text(() => explain_, Centre(), 3, size: 12).Fit(210),
+        Actor(ActorType.LEAD_ACTOR1, 66, 69, firstFrame: 16),
+        Actor(ActorType.SUPPORT_ROLE1, 43, 70, firstFrame: 14),
+        Actor(ActorType.LEAD_ACTOR2, 97, 61, firstFrame: 5),
+        Actor(ActorType.SUPPORT_ROLE2, 126, 65, firstFrame: 29),
+        Ideas(),
+        Clip(0, 0, 214, 100)[
+            Picture(RESGAME_IMG.SHOOTINGCURTAIN, 214, 0, 214, 100).Hidden().Keys(Ease(124, 138).AtX(0))[
+                Picture(RESGAME_IMG.SHOOTINGBUTTON, Centre(), Middle(-8), 90, 30).OnKey(Key.ID._0).Reach(15, 40)[Caption("閉じる")]]],
+        new FilmStripElement(FilmPitch).At(16, 77).As(out strip_),
+        Picture(RESGAME_IMG.MOVIETIMELINEFILM, 9, 77, 8, FilmStripElement.StripHeight).Cell(0, 0),
+        Figure(() => staff_, 183, 72).Playing(() => sebIdChara_).Animated(25).Flipped().Keys(Ease(125, 132).AtY(80), Hold(133, 138).AtY(80))[
+            Speech("がんばった", 0, -20).Hidden().Keys(Hold(136, 138))],
+        Director()];
+
+    private SpriteElement Figure(Func<CharaInfo?> person, int x, int y) =>
+        Person(RESCHARA_SEB.CH_DIRECTOR_RIGHT, () => person()?.PicId ?? -1, x, y)
+            .Behind(feet => person()?.DrawBack(feet.G, loopCounterEx_, feet.X, feet.Y - 4, AuraScale));
+
+    /// <summary>The second lead and the second support stand opposite the first and face them.</summary>
+    private Element Actor(ActorType slot, int x, int y, int firstFrame) =>
+        Figure(() => cast_[(int)slot], x, y).Playing(() => sebIdCharaOther_).Animated(firstFrame).When(() => cast_[(int)slot] is not null)
+            .Set(e => e.FlipMode = slot is ActorType.LEAD_ACTOR2 or ActorType.SUPPORT_ROLE2 ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE)
+            .As(out actors_[(int)slot])[Speech(() => fukidashiActor_[(int)slot], 0, -19)];
+
+    private Element Director() => Figure(() => director_, 10, 76)[
+        Speech(() => fukidashiDirector_, 4, -18),
+        Sprite(RESGAME_SEB.REVIEW_BALLOON0, -18, -45).AtFrame(1).When(() => isVisibleGetIcon_)[
+            Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 13, 0).AtFrame(1),
+            Picture(RESGAME_IMG.STR_GET, 4, 9, 32, 12)]];
+
+    /// <summary>Two icons leap from the worker and come down on the cast, or tumble to the floor when the take falls flat.</summary>
+    private Element Ideas() => Clip(50, 18, 160, 80)[
+        Idea(122, 34).Keys(
+            Ease(64, 70).At(123, -17), Hold(78).At(18, -18), Ease(79, 85).At(18, 20), Hold(100).At(122, -21), Ease(101, 115).At(140, 53).Rotated(360)),
+        Sprite(RESGAME_SEB.MAKINGMOVIEHITEFFECT, 16, 17).AtFrame(3).Hidden().Keys(Hold(80, 91)),
+        Idea(125, 36).Keys(
+            Ease(49, 60).At(122, -55), Hold(72).At(19, -19), Ease(73, 79).At(19, 16), Hold(106).At(125, -20), Ease(107, 121).At(104, 54).Rotated(360))];
+
+    private PictureElement Idea(int x, int y) => Picture(RESGAME_IMG.ICON_MAKING_MOVIE, x, y, StepIconSize, StepIconSize).Cell(() => (iconU_, iconV_)).Hidden();
+
+    private Element Params() => Area(Centre(), Bottom(-2), 2 * ParamCellWidth, 6 * ParamCellHeight)[
+        Repeat(0, 0, (ParamCellWidth, ParamCellHeight), columns: 2, rows: 6)[
+            Box(0, 0, ParamCellWidth, ParamCellHeight, Rgb(217, 255, 236)).When(() => Row / 2 % 2 == 1),
+            Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
+            Text(() => counters_[Row].Name, 15, Middle(), size: 8, Rgb(0, 130, 240)).Fit(36),
+            Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-4), Middle()).Padded(-2).Bind(e => e.Scale = counters_[Row].Scale),
+            Text("+<0>", 52, Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).Fit(27).When(() => counters_[Row].Gain > 0)],
+        Hook(OnDrawParam)];
+
+    private Element Abilities() => Box(169, 45, 52, 34, Rgb(0, 0, 95)).Faded(0).Hidden()
+        .Keys(Hold(0, 32).Alpha(128), Ease(33, 49), Ease(94, 99).Alpha(128), Ease(118, 122).Alpha(128))[
+        Ability("ﾚﾍﾞﾙ <0>", () => level_ + 1, 1),
+        Ability("技術 <0>", () => skill_, 12),
+        Ability("才能 <0>", () => talent_, 23)];
+
+    private Element Slate() => Sprite(RESGAME_SEB.CLAPPERBOARD, 266, 128).Hidden().Keys(Ease(9, 13).AtX(59), Hold(14, 18).AtX(59), Hold(19, 24).AtX(59).Frame(1))[
+        Text("TITLE", 6, 16, size: 10, Ink.White),
+        Text("TAKE", 6, 32, size: 10, Ink.White),
+        Text("SCENE", 6, 65, size: 10, Ink.White),
+        Chalk(() => titleName_, 21, size: 12),
+        Text("<0>", 76, 46, size: 20, Ink.White).With(() => takeNum_).Anchored(Anchor.Centre),
+        Chalk(() => stepName_, 71, size: 12)];
+}

@@ -1,0 +1,83 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>With each take the editor cuts one empty frame out of the film, so that the audience has less to sleep through.</summary>
+public sealed class SubFormShootingEditSub : SubFormShootingEdit
+{
+    private const int Lift = 20;
+
+    private readonly State<SUB_STATE> subState_ = new(SUB_STATE.MOVE_ICON);
+    private int cutFrame_;
+
+    public SubFormShootingEditSub(MovieDataMine movieData)
+        : base(movieData, EnumData.StaffRole.EDIT) => stepName_ = "編集";
+
+    public enum SUB_STATE
+    {
+        MOVE_ICON,
+        CUT_FILM,
+        CUT_OUT,
+        MAX,
+    }
+
+    protected override bool StateIconMovieToTimeLine(bool isFirstFrame)
+    {
+        if (isFirstFrame && !ChooseCut())
+        {
+            return true;
+        }
+
+        switch (subState_.Get())
+        {
+            case SUB_STATE.MOVE_ICON:
+                MoveIcons(frame => new Pos(Eased(55 - frame * FilmPitch, 0) - 10, Eased(-Lift, 0) - Arc(subState_.counter_) - Lift));
+                break;
+            case SUB_STATE.CUT_FILM:
+                MoveIcons(_ => new Pos(-10, Eased(-Lift, Lift)));
+                break;
+            default:
+                LiftFrameOut();
+                break;
+        }
+
+        if (subState_.Wait(MAX_MOVE_FRAME))
+        {
+            subState_.Set(subState_.Get() + 1);
+        }
+
+        if (subState_.Get() != SUB_STATE.MAX)
+        {
+            return false;
+        }
+
+        movieData_.RemoveTimeLineFrame(cutFrame_);
+        UpdateMovieTimeLine();
+        return true;
+    }
+
+    private int Eased(int from, int to) => MyFormEditor.MyMath.GetPosByCos(MAX_MOVE_FRAME, subState_.counter_, from, to);
+
+    /// <summary>Sends a pair of scissors to each edge of an empty frame, if there is one.</summary>
+    private bool ChooseCut()
+    {
+        if (movieData_.DrawFrame(isScene: false) is not { } frame)
+        {
+            return false;
+        }
+
+        cutFrame_ = frame;
+        targets_.AddRange((frame, default), (frame + 1, default));
+        subState_.Set(SUB_STATE.MOVE_ICON);
+        return true;
+    }
+
+    private void LiftFrameOut()
+    {
+        targets_.Clear();
+        strip_.Cells[cutFrame_].OffsetY = Eased(0, -Lift);
+        strip_.Cells[cutFrame_].Opacity = Eased(255, 0);
+        foreach (var later in strip_.Cells.AsSpan(cutFrame_ + 1))
+        {
+            later.OffsetX = Eased(0, -FilmPitch);
+        }
+    }
+}
