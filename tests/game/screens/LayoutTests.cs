@@ -1,0 +1,124 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+public sealed class LayoutTests
+{
+    [Fact]
+    public void A_button_acts_once_after_its_swell_and_hidden_buttons_ignore_their_digit() => Isolation.Play(game =>
+    {
+        Probe screen = game.Boot().Open(new Probe());
+
+        game.Click(Key.ID._1);
+        Assert.Empty(screen.Heard);
+        game.Step(10);
+        game.Press(KeyCode.Digit2);
+        game.Step(10);
+        game.Click(CUSTOM_KEY_ID.POPUP_BAR);
+        game.Step(10);
+
+        Assert.Equal(["_1", "POPUP_BAR"], screen.Heard);
+    });
+
+    [Fact]
+    public void A_list_offers_only_real_cells_and_snaps_to_whole_rows() => Isolation.Play(game =>
+    {
+        Probe screen = game.Boot().Open(new Probe { Count = 3 });
+        int threeCells = GameDriver.Regions.Count();
+        screen.Count = 4;
+        game.Step(2);
+        Assert.Equal(threeCells + 1, GameDriver.Regions.Count());
+
+        screen.Count = 40;
+        game.Step(2);
+        game.Host.Drag(90, 240, 90, 110);
+        game.Step(90);
+
+        Assert.True(screen.Scroller.GetScroll() > 0);
+        Assert.Equal(0, screen.Scroller.GetScroll() % Probe.CellHeight);
+        Assert.Empty(screen.Heard);
+    });
+
+    [Fact]
+    public void Arrows_and_Enter_move_from_the_buttons_into_a_list() => Isolation.Play(game =>
+    {
+        Probe screen = game.Boot().Open(new Probe { Count = 6 });
+
+        foreach (KeyCode key in (KeyCode[])[KeyCode.Left, KeyCode.Return, KeyCode.Left, KeyCode.Down, KeyCode.Return])
+        {
+            game.Press(key);
+            game.Step(12);
+        }
+
+        Assert.Equal(["_1", "row 3"], screen.Heard);
+    });
+
+    [Fact]
+    public void A_time_line_jumps_survives_a_circle_of_gotos_and_closes_its_screen() => Isolation.Play(game =>
+    {
+        List<SubFormEx.EVENT_ID> raised = [];
+        game.Boot();
+        SubFormEx.onEvent_ = (_, _, id) =>
+        {
+            raised.Add(id);
+            return false;
+        };
+        Probe screen = game.Open(new Probe(), frames: 60);
+
+        screen.GotoTimeLineFrame(Probe.Beat.PING);
+        game.Step(3);
+        Assert.Same(screen, GameDriver.Top);
+        screen.GotoTimeLineFrame(Probe.Beat.LEAVE);
+        game.WaitFor<TitleForm>();
+
+        Assert.Equal([SubFormEx.EVENT_ID.START, SubFormEx.EVENT_ID.OPENED, SubFormEx.EVENT_ID.END], raised);
+    });
+
+    [Fact]
+    public void A_wait_and_a_curtain_end_by_themselves() => Isolation.Play(game =>
+    {
+        game.Boot().Open(SubForm.MakeWait(20), frames: 5);
+        game.WaitFor<TitleForm>(patience: 25);
+
+        SubFormCurtainSub curtain = game.Open(new SubFormCurtainSub(), frames: 14);
+        Assert.Equal(SubFormCurtainSub.STATE.STAY, curtain.State);
+        game.WaitFor<TitleForm>(patience: 60);
+    });
+
+    private sealed class Probe : LayoutScreen<Probe.Beat>
+    {
+        public const int CellHeight = 20;
+
+        private ListElement list_ = null!;
+
+        public enum Beat { PING, PONG, LEAVE, MAX_ID }
+
+        public List<string> Heard { get; } = [];
+
+        public int Count { get; set; }
+
+        public ScrollList Scroller => list_.Scroller;
+
+        public override bool OnTouch(Key.ID keyId) => Hear($"{keyId}");
+
+        public override bool OnTouch(CUSTOM_KEY_ID keyId) => Hear($"{keyId}");
+
+        public override bool OnSelectedScrollList(int id) => Hear($"row {id}");
+
+        protected override Layout Build() => new(
+            List(10, 10, cell: (40, CellHeight), rows: 4, () => Count, columns: 2).OneTouch().As(out list_),
+            Picture(RESCOM_IMG.BUTTON, 120, 10, 94, 20).OnKey(Key.ID._1).FirstFocus(),
+            Picture(RESCOM_IMG.BUTTON, 120, 100, 94, 24).OnKey(Key.ID._2).When(() => false),
+            Picture(RESCOM_IMG.BUTTON, 120, 140, 94, 24).OnKey(CUSTOM_KEY_ID.POPUP_BAR))
+        {
+            Frames = 40,
+            Events = [Cue(5).Stop(), Cue(10, Beat.PING).Goto(Beat.PONG), Cue(20, Beat.PONG).Goto(Beat.PING), Cue(30, Beat.LEAVE), Cue(35).End()],
+        };
+
+        private bool Hear(string what)
+        {
+            Heard.Add(what);
+            return false;
+        }
+    }
+}
