@@ -1,3 +1,5 @@
+using Glimmerfold.Content.Tables;
+
 namespace Glimmerfold.Content;
 
 /// <summary>Turns the sources into the package that the game loads. The same sources always give the same bytes.</summary>
@@ -47,10 +49,16 @@ public static class ContentBuilder
 
     private static void AddTablesAndTexts(Package package, Sources sources)
     {
-        var tables = new Archive();
-        TableCompiler.Compile(sources, tables);
-        Translations.Read(sources).AddTo(tables);
-        package.Add("xls.dat", tables);
-        LanguageFiles.AddTo(package);
+        GameTable[] tables = TableCompiler.Compile(sources);
+        var translations = Translations.Read(sources);
+        var archive = new Archive();
+        foreach (GameTable table in tables)
+        {
+            table.AddTo(archive);
+        }
+
+        translations.AddTo(archive);
+        package.Add("xls.dat", archive);
+        LanguageFiles.AddTo(package, tables, translations);
     }
 }

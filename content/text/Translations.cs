@@ -13,6 +13,10 @@ public sealed class Translations
     /// <summary>The rows that lost to an earlier, different translation of their key.</summary>
     public IReadOnlyList<string> Conflicts => conflicts;
 
+    public IEnumerable<(string Japanese, string English)> Texts => texts.Values.Select(row => (row.Japanese, row.English));
+
+    public IEnumerable<(string Japanese, string English)> SoftKeys => softKeys.Values.Select(row => (row.Japanese, row.English));
+
     public static Translations Read(Sources sources)
     {
         var translations = new Translations();
