@@ -84,7 +84,7 @@ public partial class SubFormEx
         return jumpedFrom is not null;
     }
 
-    private void AdvanceTimeLine()
+    protected void AdvanceTimeLine()
     {
         if (IsPlayTimeLine)
         {

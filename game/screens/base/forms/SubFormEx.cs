@@ -93,6 +93,13 @@ public partial class SubFormEx : SubForm
 
     public void SetPos(int dx, int dy) => (leftX, topY) = (dx, dy);
 
+    /// <summary>Places and draws a screen that its owner drives.</summary>
+    public void DrawAt(Graphics g, int x, int y)
+    {
+        SetPos(x, y);
+        Draw(g);
+    }
+
     /// <summary>May run more than once: some openers call it before the form stack does.</summary>
     public override bool Init()
     {

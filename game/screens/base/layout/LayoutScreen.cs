@@ -128,6 +128,17 @@ public abstract partial class LayoutScreen : SubFormEx
     /// </summary>
     protected abstract Layout Build();
 
+    /// <summary>An update without the input: moves the elements and the time line on by a frame.</summary>
+    protected void Animate()
+    {
+        foreach (var element in elements_)
+        {
+            element.Update();
+        }
+
+        AdvanceTimeLine();
+    }
+
     /// <summary>Replaces the time line, for a variant that has its own.</summary>
     protected void SetTimeLine(int frames, params MyFrameEvent[] events)
     {

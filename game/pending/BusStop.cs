@@ -1,7 +1,0 @@
-// TODO(#11)
-namespace Glimmerfold.Screens;
-
-public partial class BusStop
-{
-    public void RemoveWaitingChara(Chara chara) { }
-}

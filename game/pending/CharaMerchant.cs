@@ -1,7 +1,0 @@
-// TODO(#11)
-namespace Glimmerfold.Screens;
-
-public partial class CharaMerchant : Chara
-{
-    public void StartTalkRoad() { }
-}

@@ -1,0 +1,83 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A building site: the picture rising behind a scaffold, two carpenters at work, and the plate that offers to cancel.</summary>
+public class SubFormBuild : LotOverlay
+{
+    protected int imageIdBuilding = (int)RESBG_IMG.CHIP_1;
+    protected bool isVisibleBuilding = true;
+    protected int buildingX;
+    protected int buildingY;
+    protected int buildingFrameNum;
+    protected bool isVisibleDust;
+    protected int dustSebFrame;
+    protected bool isVisibleStop = true;
+
+    public enum TimeLineEventId { START, MAX_ID }
+
+    protected override Layout Build() => new(
+        Clip(0, -InteriorPlan.Height, InteriorPlan.Width, InteriorPlan.Height).When(() => isVisibleBuilding || isVisibleDust)[
+            RisingHalf(0),
+            RisingHalf(InteriorPlan.Width),
+            Dust(102),
+            Dust(0)],
+        Sprite(RESBG_SEB.BUILD, 0, -InteriorPlan.Height, InteriorPlan.Width, InteriorPlan.Height).AtFrame(() => buildingFrameNum)[
+            Carpenter().Keys(
+                Hold(0, 44).At(16, 160),
+                Walk(45, 53).At(126, 160),
+                Hold(54, 93).At(29, 137),
+                Walk(94, 103).At(125, 137)),
+            Carpenter().Keys(
+                Hold(0, 44).At(125, 137),
+                Walk(45, 53).At(16, 134).Flipped(),
+                Hold(54, 93).At(117, 160),
+                Walk(94, 103).At(16, 160).Flipped())],
+        Picture(RESSELECT_IMG.BUILDSTOP, 70, -71, 60, 20).When(() => isVisibleStop)[
+            Text("中止する", 35, 4, size: 10, Ink.Red).Anchored(Anchor.TopCentre).Fit(42)])
+    {
+        IsOverlay = true,
+        Frames = 103,
+    };
+
+    private static SpriteElement Carpenter() => Sprite(RESSELECT_SEB.CARPENTER, 16, 160, 50, 50).Animated();
+
+    private static KeyFrame Walk(int first, int last) => Linear(first, last).Plays(RESSELECT_SEB.CARPENTER_WALK);
+
+    private PictureElement RisingHalf(int u) =>
+        Picture(RESBG_IMG.CHIP_1, 0, 0, InteriorPlan.Width, InteriorPlan.Height).Cell(u, 0).Showing(() => imageIdBuilding)
+            .Bind(e => (e.X, e.Y) = (buildingX, buildingY)).When(() => isVisibleBuilding);
+
+    private SpriteElement Dust(int x) => Sprite(RESSELECT_SEB.A_EFF_00, x, 139).AtFrame(() => dustSebFrame).When(() => isVisibleDust);
+}
+
+/// <summary>Raises the picture with the work's progress, and kicks up dust at each new stage of the scaffold.</summary>
+public sealed class SubFormBuildSub : SubFormBuild
+{
+    private const int SunkDepth = 120;
+    private const int LastDustFrame = 30;
+
+    public SubFormBuildSub(int imageId) => imageIdBuilding = imageId;
+
+    /// <summary>An upgrade has only the scaffold, and cannot be cancelled.</summary>
+    public void SetUpgrade(bool isUpgrade) => isVisibleBuilding = isVisibleStop = !isUpgrade;
+
+    public void SetIsBlur(bool isBlur) => isVisibleStop = !isBlur;
+
+    /// <param name="buildRate">From 0 to 1.</param>
+    public void SetBuildFrame(int buildFrame, float buildRate)
+    {
+        buildingY = (int)(SunkDepth - buildRate * SunkDepth);
+        buildingX = buildRate < 1 ? MyFormEditor.Random.Get(-1, 1) : 0;
+        if (buildFrame != buildingFrameNum)
+        {
+            buildingFrameNum = buildFrame;
+            isVisibleDust = true;
+            dustSebFrame = 0;
+        }
+    }
+
+    public override bool Update()
+    {
+        isVisibleDust = isVisibleDust && ++dustSebFrame <= LastDustFrame;
+        return base.Update();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The sparkle and the plate over a building whose work has just ended.</summary>
+public class SubFormBuilded : LotOverlay
+{
+    protected const int LastFrame = 69;
+
+    private const int SparkleFrames = 24;
+    private const int LastSparkle = 31;
+
+    protected override Layout Build() => new(
+        Sprite(RESSELECT_SEB.EFFECTBUILDED, 0, -158, 200, 160)
+            .AtFrame(() => currentTimeLineFrameId_ * LastSparkle / (SparkleFrames - 1))
+            .Keys(Hide(SparkleFrames, LastFrame)),
+        Area(0, 0, InteriorPlan.Width)[
+            Picture(RESSELECT_IMG.WINDOWBUILDED, Centre(), -41, 106, 30).Keys(Ease(1, 23).AtY(-66), Hold(24, LastFrame).AtY(-66))[
+                Caption("工事完了", offsetY: 0).Fit(84)]])
+    {
+        IsOverlay = true,
+        Frames = LastFrame + 1,
+        Events = [Cue(LastFrame).Stop()],
+    };
+}
+
+/// <summary>Plays once.</summary>
+public sealed class SubFormBuildedSub : SubFormBuilded
+{
+    /// <summary>False once it has ended.</summary>
+    public override bool Update() => base.Update() && currentTimeLineFrameId_ < LastFrame;
+}

@@ -1,0 +1,67 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The cut-away inside of a building, with its bubble of waiting points and its clerk's balloon.</summary>
+public class Building(InteriorPlan? plan = null) : LotOverlay
+{
+    public const int MAX_ROOM = 42;
+    public const int MAX_CHAIR = 20;
+
+    protected const int WheelSize = 96;
+    protected const int WheelTurnFrames = 240;
+    protected const int GaugeWidth = 40;
+
+    /// <summary>The first id of each group of rooms, and what the group is for.</summary>
+    private static readonly (int FirstId, string Label)[] RoomLabels =
+        [(0, "玄関"), (1, "共通"), (6, "監督"), (11, "ｽﾀｯﾌ"), (21, "出演者"), (31, "ｽﾀｯﾌ&出演者"), (36, "男"), (39, "女")];
+
+    protected readonly InteriorPlan plan_ = plan ?? InteriorPlans.Office;
+    protected PictureElement wheel_ = null!;
+    protected int buildingNumber_;
+    protected bool holdsMoney_;
+    protected bool isVisibleResearchPoint_ = true;
+    protected bool isVisibleFull_;
+    protected int pointGuageWidth_ = GaugeWidth;
+    protected string pointText_ = "0";
+    protected bool isVisibleFukidashi_;
+    protected string strFukidashi_ = "";
+
+    private bool isVisibleDebug_;
+
+    /// <summary>Shows what each room is for, to check a picture against its plan.</summary>
+    public void SetDebugDisp(bool isDisp) => isVisibleDebug_ = isDisp;
+
+    protected override Layout Build() => new(
+        Picture(RESBG_IMG.CHIP_16_0, 86, -138, WheelSize, WheelSize).Hidden().Behind(at => OnDrawBackWheel(at.g, at.x, at.y, at.rotate)).As(out wheel_),
+        Picture(plan_.Picture, 0, -InteriorPlan.Height, InteriorPlan.Width, InteriorPlan.Height).Cell(0, 0)[
+            Area(0, 0).When(() => isVisibleDebug_)[[.. plan_.Rooms.Select(RoomLabel), Label("人", plan_.Register.x, plan_.Register.y, 10, size: 8)]],
+            PointBubble(),
+            Speech(() => strFukidashi_, plan_.ClerkBalloon?.x ?? 0, plan_.ClerkBalloon?.y ?? 0).When(() => isVisibleFukidashi_)])
+    {
+        IsOverlay = true,
+        Frames = WheelTurnFrames,
+    };
+
+    /// <summary>Draws what hangs on the wheel, given the wheel's top left and its angle.</summary>
+    protected virtual void OnDrawBackWheel(Graphics g, int x, int y, int rotate)
+    {
+    }
+
+    private static Element RoomLabel(InteriorPlan.Room room) =>
+        Label(RoomLabels.Last(group => group.FirstId <= room.Id).Label, room.X, room.Y, room.Width, size: 12);
+
+    private static Element Label(string text, int x, int y, int width, int size) => Area(x, y, width, InteriorPlan.Room.Height)[Caption(text, size, 0)];
+
+    private Element PointBubble() =>
+        Picture(RESSELECT_IMG.RESEARCH_POINT, Centre(plan_.Bubble.x), Bottom(plan_.Bubble.y), 100, 40)
+            .Showing(() => holdsMoney_ ? RESSELECT_IMG.MONEY_POINT : RESSELECT_IMG.RESEARCH_POINT)
+            .When(() => isVisibleResearchPoint_)
+            .Behind(OnDrawResearchPointFukidashi)[
+                Picture(RESSELECT_IMG.TAP, Centre(), -3, 36, 16),
+                Picture(RESSELECT_IMG.POINT_GUAGE, 30, 29, GaugeWidth, 2).Cell(0, 0, 20, 2),
+                Picture(RESSELECT_IMG.POINT_GUAGE, 30, 29, GaugeWidth, 2).Cell(0, 2, 20, 2).Bind(e => e.Width = pointGuageWidth_),
+                Picture(RESSELECT_IMG.FULL, 0, 10, 24, 16).Bind(e => e.X = holdsMoney_ ? 4 : 25).When(() => isVisibleFull_),
+                Number(RESGAME_SEB.NUM, () => pointText_, Right(), 16).Padded(-3).Bind(e => e.X = holdsMoney_ ? -8 : -28)];
+
+    private void OnDrawResearchPointFukidashi(OnDrawData at) =>
+        GameView.AddTouchInOffscreen(Key.STATE.KEYCLICK, at.x, at.y, at.width, at.height, CUSTOM_KEY_ID.GET_RESEARCH_POINT + buildingNumber_);
+}
