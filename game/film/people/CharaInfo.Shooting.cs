@@ -119,18 +119,7 @@ public sealed partial class CharaInfo
             }
         }
 
-        if (charaX < endX)
-        {
-            CharaDirection = Direction.ID.RIGHT;
-            charaX = (int)Math.Min(charaX + GetWalkSpeed(), endX);
-        }
-        else if (charaX > endX)
-        {
-            CharaDirection = Direction.ID.LEFT;
-            charaX = (int)Math.Max(charaX - GetWalkSpeed(), endX);
-        }
-
-        return charaX == endX;
+        return StrollToward(endX);
     }
 
     private int GetMarkOffset() => role_ switch

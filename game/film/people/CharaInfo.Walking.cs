@@ -5,15 +5,11 @@ namespace Glimmerfold.Film;
 // Life on the road and in the buildings, when no film is being made.
 public sealed partial class CharaInfo
 {
-    private const int EntranceRoom = 0;
     private const int TrainingSeconds = 10;
     private const int HopFrames = 16;
     private const int HopHeight = 6;
     private const int ChatterOdds = 10;
     private const int ExtraPointFrame = 10;
-
-    /// <summary>Anyone higher up than this is indoors.</summary>
-    private const int DoorstepY = -107;
 
     private int stayFrameCountInBuilding_;
     private int expUpFrame_;
@@ -21,9 +17,7 @@ public sealed partial class CharaInfo
 
     public int StayFrameCountInBuilding => stayFrameCountInBuilding_;
 
-    private bool IsIndoors => charaY < DoorstepY;
-
-    private BuildingInfo? CurrentBuilding => Running.Town.townSystem.GetBuildingInfo(BuildingNumber);
+    private bool IsIndoors => charaY < CharaManager.FRONT_Y;
 
     private BuildingData? CurrentBuildingData => CurrentBuilding is { } building ? Data.buildingData[building.id] : null;
 
@@ -159,7 +153,7 @@ public sealed partial class CharaInfo
             ChangeSeb(SEB_ID.PAUSE);
             if (subState.counter_ == ExtraPointFrame && iconId == ResearchPointIcon.FRAME_ID.RESERCH)
             {
-                stateData?.tragetBuildingInfo?.AddRearchPoint(charaX - 6, charaY + 72);
+                stateData?.tragetBuildingInfo?.AddRearchPoint(IconStart.X, IconStart.Y);
             }
         }
 
@@ -229,19 +223,17 @@ public sealed partial class CharaInfo
     {
         busStop?.RemoveWaitingChara(this);
         ClearStateList();
-        Enqueue(STATE.GLAD, NoBuilding);
+        Queue(STATE.GLAD, NoBuilding);
         GotoNextBuilding(0, HeadOffice, false, false);
     }
 
     private void WalkOut()
     {
         GotoNextBuilding(0, NoBuilding, false, true);
-        Enqueue(STATE.MOVE_ROOM, BuildingNumber);
-        Enqueue(STATE.OUT_BUILDING, BuildingNumber);
-        Enqueue(STATE.WALK_ROAD, NoBuilding);
+        Queue(STATE.MOVE_ROOM, BuildingNumber);
+        Queue(STATE.OUT_BUILDING, BuildingNumber);
+        Queue(STATE.WALK_ROAD, NoBuilding);
     }
-
-    private void Enqueue(STATE target, int slot) => listStateData.Add(new StateDataChara(target, slot, 0, EntranceRoom, false));
 
     private bool WouldVisit(int slot)
     {

@@ -37,9 +37,6 @@ public partial class MyFormBase
     public static string Comma(long value) => Unit(value, cs: true);
 
     /// <summary>An amount of money.</summary>
-    /// <summary>A sum for picture digits, in which the letter stands for the frame of the money unit.</summary>
-    public static string PriceDigits(long value) => Comma(value) + "p";
-
     public static string YEN(long value, bool comma = true) => YEN("G", value, comma);
 
     public static string YEN(long value, string text, bool comma = true) => YEN(text, value, comma);

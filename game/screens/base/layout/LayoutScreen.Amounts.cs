@@ -2,6 +2,9 @@ namespace Glimmerfold.Screens;
 
 public abstract partial class LayoutScreen
 {
+    /// <summary>In picture digits this letter picks the frame of the money unit.</summary>
+    protected const string MoneyUnit = "p";
+
     /// <summary>A number with thousands separators and a unit. The text is made again only when the number changes, row by row.</summary>
     protected Func<string> Grouped(Func<long> value, string unit = "")
     {
@@ -20,4 +23,7 @@ public abstract partial class LayoutScreen
 
     /// <summary>An amount of money, written like <see cref="Grouped"/>.</summary>
     protected Func<string> Money(Func<long> value) => Grouped(value, "G");
+
+    /// <summary>The same for picture digits.</summary>
+    protected Func<string> Price(Func<long> value) => Grouped(value, MoneyUnit);
 }

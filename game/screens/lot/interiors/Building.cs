@@ -31,7 +31,7 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
     public void SetDebugDisp(bool isDisp) => isVisibleDebug_ = isDisp;
 
     protected override Layout Build() => new(
-        Picture(RESBG_IMG.CHIP_16_0, 86, -138, WheelSize, WheelSize).Hidden().Behind(at => OnDrawBackWheel(at.g, at.x, at.y, at.rotate)).As(out wheel_),
+        Picture(RESBG_IMG.CHIP_16_0, 86, -138, WheelSize, WheelSize).Hidden().Behind(at => OnDrawBackWheel(at.G, at.X, at.Y, at.Rotate)).As(out wheel_),
         Picture(plan_.Picture, 0, -InteriorPlan.Height, InteriorPlan.Width, InteriorPlan.Height).Cell(0, 0)[
             Area(0, 0).When(() => isVisibleDebug_)[[.. plan_.Rooms.Select(RoomLabel), Label("人", plan_.Register.x, plan_.Register.y, 10, size: 8)]],
             PointBubble(),
@@ -63,5 +63,5 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
                 Number(RESGAME_SEB.NUM, () => pointText_, Right(), 16).Padded(-3).Bind(e => e.X = holdsMoney_ ? -8 : -28)];
 
     private void OnDrawResearchPointFukidashi(OnDrawData at) =>
-        GameView.AddTouchInOffscreen(Key.STATE.KEYCLICK, at.x, at.y, at.width, at.height, CUSTOM_KEY_ID.GET_RESEARCH_POINT + buildingNumber_);
+        GameView.AddTouchInOffscreen(Key.STATE.KEYCLICK, at.X, at.Y, at.Width, at.Height, CUSTOM_KEY_ID.GET_RESEARCH_POINT + buildingNumber_);
 }

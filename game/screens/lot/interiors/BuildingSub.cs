@@ -152,7 +152,7 @@ public class BuildingSub : Building
         isVisibleResearchPoint_ = researchPoint_ > 0;
         isVisibleFull_ = researchPoint_ >= maxPoint_;
         pointGuageWidth_ = maxPoint_ == 0 ? 0 : (int)((float)researchPoint_ / maxPoint_ * GaugeWidth);
-        pointText_ = holdsMoney_ ? PriceDigits(researchPoint_) : Comma(researchPoint_);
-        Running.Town.MainScreen.UpdateGetPoint();
+        pointText_ = holdsMoney_ ? Comma(researchPoint_) + MoneyUnit : Comma(researchPoint_);
+        Running.Town.MainScreen_.UpdateGetPoint();
     }
 }

@@ -33,7 +33,7 @@ public partial class BuildingInfo : Info
         level_ = level;
         buildingNumber_ = buildingNumber;
         remainingBuildMonth_ = Row.buildMonth;
-        baseX_ = Running.Town.GetBuildingPos(buildingNumber, SelectForm.EXPANSION_POS_TYPE.TOWN).x;
+        baseX_ = Running.Town.GetBuildingX(buildingNumber, SelectForm.EXPANSION_POS_TYPE.TOWN);
         subFormBuild_ = new SubFormBuildSub(Row.img_);
         Interior = BuildingKinds.Create(Row.idName_);
         Interior.SetBuildingData(Row, buildingNumber);

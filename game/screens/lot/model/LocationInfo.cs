@@ -19,8 +19,8 @@ public sealed class LocationInfo : Info, IPointBubble
     {
         id_ = id;
         Number = number;
-        level_ = Running.Town.locationFirstLevel[id];
-        researchPoint_.Init(number, id);
+        level_ = Running.Town.LocationFirstLevel[id];
+        researchPoint_.Init(number);
     }
 
     public LocationData Row => Data.locationData[id_];

@@ -202,7 +202,7 @@ public sealed class TownSystem
 
     private BuildingInfo? MakeBuilding(int number, int id)
     {
-        int level = Running.Town.buildingFirstLevel[id];
+        int level = Running.Town.BuildingFirstLevel[id];
         return Data.buildingData[id].BuildingType switch
         {
             BuildingType.STUDIO => new BuildingInfoStudio(id, level, number, Buildings.OfType<BuildingInfoStudio>().Count()),

@@ -60,8 +60,9 @@ public class CarInfo : Info
     };
 
     /// <summary>Where cars join a lane, well beyond the end of the lot.</summary>
-    public static int GetApearX(bool isUpperRoad) =>
-        isUpperRoad ? Running.Town.GetPosObstacleX(1, false) - RunUp : Running.Town.GetPosObstacleX(0, false) + RunUp;
+    public static int GetApearX(bool isUpperRoad) => isUpperRoad
+        ? Running.Town.GetPosObstacleX(SelectForm.EXPANSION_POS_TYPE.LOCATION, false) - RunUp
+        : Running.Town.GetPosObstacleX(SelectForm.EXPANSION_POS_TYPE.TOWN, false) + RunUp;
 
     public void Init(CarManager.ID id, bool isUpperRoad)
     {

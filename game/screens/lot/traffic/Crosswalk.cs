@@ -8,7 +8,7 @@ public sealed class Crosswalk(int buildingNumber, SelectForm.EXPANSION_POS_TYPE 
     private const int LeftOfBuilding = 150;
 
     /// <summary>The left edge.</summary>
-    public int X { get; } = Running.Town.GetBuildingPos(buildingNumber, posType).x - (posType == SelectForm.EXPANSION_POS_TYPE.TOWN ? LeftOfBuilding : 0);
+    public int X { get; } = Running.Town.GetBuildingX(buildingNumber, posType) - (posType == SelectForm.EXPANSION_POS_TYPE.TOWN ? LeftOfBuilding : 0);
 
     public bool IsOn(int x) => X < x && x < X + WIDTH;
 }

@@ -61,7 +61,7 @@ public sealed class CharaMerchant : Chara
         base.Draw(g, loopCounter, ofsX, ofsY);
         Image sign = Res.GetImage(RESCOM_IMG.SHOP_HUMAN_HUKIDASHI);
         int y = ofsY + view.GetGameHeight() + charaY;
-        Running.Town.ListImageDataOffscreenMark.Add(new SelectForm.ImageData(sign, ofsX + charaX - 12, y - 40, 0, 0, sign.Width, sign.Height));
+        Running.Town.ListImageDataOffscreenMark.Add(new SelectForm.ImageData(sign, ofsX + charaX - 12, y - 40));
     }
 
     private void Pace()

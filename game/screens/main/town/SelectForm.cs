@@ -154,8 +154,8 @@ public sealed partial class SelectForm : MyFormBase
 
     public void InitBusStop()
     {
-        busStops[BUS_SOTP_KIND.UPPER] = new BusStop(BusStop.POS_KIND.RIGHT_UPPER, this, charaManager.GetListChara(), carManager.GetListCarInfo());
-        busStops[BUS_SOTP_KIND.LOWER] = new BusStop(BusStop.POS_KIND.LEFT_LOWER, this, charaManager.GetListChara(), carManager.GetListCarInfo());
+        busStops[BUS_SOTP_KIND.UPPER] = new BusStop(BusStop.POS_KIND.RIGHT_UPPER, charaManager.GetListChara(), carManager.GetListCarInfo());
+        busStops[BUS_SOTP_KIND.LOWER] = new BusStop(BusStop.POS_KIND.LEFT_LOWER, charaManager.GetListChara(), carManager.GetListCarInfo());
         Chara.busStop = busStops[BUS_SOTP_KIND.UPPER];
     }
 

@@ -44,7 +44,7 @@ public sealed partial class SelectForm
     }
 
     /// <summary>Lifts a walker's speech balloon until it is clear of all the others.</summary>
-    public void UpdateFukidashiY(Chara targetChara, Graphics g)
+    public void UpdateFukidashiY(CharaBase targetChara, Graphics g)
     {
         while (IsBalloonCovered(targetChara, g))
         {

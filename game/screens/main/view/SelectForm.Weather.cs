@@ -50,7 +50,7 @@ public sealed partial class SelectForm
     {
         for (int x = -15; x < viewW_ + AppData.VIEW_W; x += AppData.Random(20))
         {
-            listCloud_.Add(new Cloud(x, ViewHeight - 300 - Lib.Random(50, 200), 0, 1));
+            listCloud_.Add(new Cloud(x, ViewHeight - 300 - Lib.Random(50, 200)));
         }
     }
 
@@ -68,10 +68,10 @@ public sealed partial class SelectForm
     {
         for (int index = 0; index < listCloud_.Count; index++)
         {
-            if (listCloud_[index].Update(loopCounter_, viewW_))
+            if (listCloud_[index].Update(viewW_))
             {
                 int y = ViewHeight + MyFormEditor.Random.Get(-60, 60) - (apdat_.IsLowAspect() ? 405 : 400);
-                listCloud_[index] = new Cloud(-200, y, 0, 1);
+                listCloud_[index] = new Cloud(-200, y);
             }
         }
     }

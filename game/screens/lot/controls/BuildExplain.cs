@@ -1,0 +1,26 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The plate that says what can be done with an empty slot or an end of the lot. It hangs by its bottom centre.</summary>
+public class BuildExplain : LotOverlay
+{
+    private TimeLineEventId subject_ = TimeLineEventId.敷地を広げる;
+
+    public enum TimeLineEventId { 施設, ロケ地, 敷地を広げる, MAX_ID }
+
+    /// <summary>Chooses the text for the next draw.</summary>
+    public void GotoTimeLineFrame(TimeLineEventId subject) => subject_ = subject;
+
+    protected override Layout Build() => new(
+        Picture(RESSELECT_IMG.BUILD_EXPLAIN, -48, -24, 96, 24)[
+            Label(TimeLineEventId.施設, "施設を建てる"),
+            Label(TimeLineEventId.ロケ地, "ロケ地を発掘"),
+            Label(TimeLineEventId.敷地を広げる, "敷地を広げる")])
+    {
+        IsOverlay = true,
+    };
+
+    private TextElement Label(TimeLineEventId subject, string text) => Text(text, Centre(), Middle(), size: 8, Ink.White).Fit(84).When(() => subject_ == subject);
+}
+
+/// <summary>The one plate that the town view draws wherever it needs one.</summary>
+public sealed class BuildExplainSub : BuildExplain;

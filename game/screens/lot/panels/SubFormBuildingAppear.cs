@@ -1,0 +1,24 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>Unveils a new kind of building in front of a curtain.</summary>
+public class SubFormBuildingAppear : SubFormBuildingSub
+{
+    public SubFormBuildingAppear()
+    {
+        window_.Title.Text = "新たな建築物登場";
+        curtain_.IsVisible = true;
+        backdrop_.Image = RESGAME_IMG.CURTAIN00;
+        price_.IsVisible = figures_.IsVisible = false;
+        explanation_.At(Centre(), Middle()).Text = "新しい建築物を手に入れた";
+        button_.X = 74;
+        buttonCaption_.Text = "閉じる";
+    }
+}
+
+/// <summary>Shows one kind until the button is pressed.</summary>
+public sealed class SubFormBuildingAppearSub : SubFormBuildingAppear
+{
+    public SubFormBuildingAppearSub(int buildingId) => ShowBuilding(buildingId, Running.Town.BuildingFirstLevel[buildingId]);
+
+    protected override void OnDecide() => RequestEnd();
+}

@@ -1,0 +1,32 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A location's card: it sells nothing, and lists the themes to be found there in place of the price.</summary>
+public class SubFormBuildingLocationInfo : SubFormBuildingSub
+{
+    public SubFormBuildingLocationInfo()
+    {
+        window_.Title.Text = "ロケ地情報";
+        card_.At(12, 125).Sized(216, 88);
+        explanation_.At(Centre(), 25).Sized(205, 28);
+        price_.IsVisible = button_.IsVisible = countRow_.IsVisible = false;
+        touristRow_.IsVisible = expGauge_.IsVisible = themes_.IsVisible = true;
+    }
+}
+
+/// <summary>Shows a location that stands on the lot.</summary>
+public sealed class SubFormBuildingLocationInfoSub : SubFormBuildingLocationInfo
+{
+    public SubFormBuildingLocationInfoSub(LocationInfo info)
+    {
+        ShowLocation(info.Row, info.Level);
+        touristNum = info.GetTouristsNum();
+        expRate = (float)info.Exp / info.GetMaxExp();
+        themeIcons_ = [.. Data.genreData.Where(theme => theme.groupIdForLocation == info.Row.getContentGroup).Select(IconOf)];
+    }
+
+    private static (int U, int V) IconOf(GenreData theme)
+    {
+        AppData.GetGenreIconUV(theme.id, out int u, out int v);
+        return (u, v);
+    }
+}

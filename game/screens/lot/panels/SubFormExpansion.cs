@@ -1,0 +1,60 @@
+using static Glimmerfold.Core.AppData;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>The offer to clear one more slot at an end of the lot.</summary>
+public class SubFormExpansion : LotPanel
+{
+    protected override Layout Build() => new(
+        Window("拡張工事").Closable()[
+            Gradient(12, 127, 216, 62, Rgb(200, 218, 230), Rgb(233, 233, 233))[
+                TextBlock("スタジオのエリアを拡張して\nより多くの施設を建築できるかも", Centre(), Middle(), 209, 50, size: 12, Ink.Dark).Centred()],
+            Picture(RESGAME_IMG.BACKGROUND00, 11, 29, 218, 96)[Box(0, 0, 218, 96, Ink.Black).Faded(128)],
+            Picture(RESGAME_IMG.FRAME00, 69, 29, 102, 96)[
+                Clip(3, 3, 96, 90)[Miniature(() => (int)RESBG_IMG.CHIP_10)],
+                Text("規模拡張", Centre(), Bottom(-4), size: 12, Ink.White).Outlined(Ink.Dark).Fit(92)],
+            Onlookers(),
+            PriceTag(),
+            DecisionButton()[Caption("拡張する")]])
+    {
+        SoftRight = SoftLabel.SOFT.MODORU,
+    };
+}
+
+/// <summary>Takes the price of the next slot and starts the work.</summary>
+public sealed class SubFormExpansionSub : SubFormExpansion
+{
+    private readonly Purchase purchase_;
+
+    public SubFormExpansionSub(SelectForm.EXPANSION_POS_TYPE posId)
+    {
+        purchase_ = new Purchase(this);
+        cost = posId == SelectForm.EXPANSION_POS_TYPE.LOCATION
+            ? Data.locationSiteData[Running.Save.GetValue(SAVEI.LOCATION_CAPACITY)].rockTerm_
+            : Data.townData[Running.Save.GetValue(SAVEI.TOWN_CAPACITY)].rockTerm_;
+    }
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
+
+    public override bool OnTouch(Key.ID keyId)
+    {
+        if (keyId == Key.ID._0)
+        {
+            purchase_.Offer(cost, "エリアを拡張します。\nよろしいですか？");
+        }
+
+        return false;
+    }
+
+    public override bool Update()
+    {
+        if (purchase_.TakeAnswer() == true)
+        {
+            Purchase.Pay(cost);
+            Running.Town.StartExpansionEffect();
+            RequestEnd();
+        }
+
+        return base.Update();
+    }
+}
