@@ -3,7 +3,7 @@ using static Glimmerfold.Core.CElapsedTime;
 namespace Glimmerfold.Screens;
 
 /// <summary>The season's sun, and the lens flare that it throws across the view.</summary>
-public sealed class Sun
+public static class Sun
 {
     public const int SUN_LEFT_X = 60;
 
@@ -22,7 +22,7 @@ public sealed class Sun
 
     private static int SunY => AppData.VIEW_Y + GameView.GetInstance().GetGameHeight() - 400;
 
-    public void Draw(Graphics g, SEASON_ID seasonId)
+    public static void Draw(Graphics g, SEASON_ID seasonId)
     {
         RESSELECT_IMG image = seasonId switch
         {
@@ -35,7 +35,7 @@ public sealed class Sun
     }
 
     /// <param name="ofsY">The camera's y.</param>
-    public void DrawLensFlare(Graphics g, SEASON_ID seasonId, int ofsY)
+    public static void DrawLensFlare(Graphics g, SEASON_ID seasonId, int ofsY)
     {
         int zoom = Running.Town.Scale;
         int screenY = zoom * (SunY + ofsY) / 100;

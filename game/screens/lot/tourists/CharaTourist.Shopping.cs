@@ -3,7 +3,7 @@ namespace Glimmerfold.Screens;
 // A visit to a shop: a look round, and one purchase at the register.
 public partial class CharaTourist
 {
-    private const int BrowsingSteps = 20 * MyConfig.FPS;
+    private const int BrowsingSeconds = 20;
 
     public override bool StateBuiliding()
     {
@@ -19,7 +19,7 @@ public partial class CharaTourist
     public override bool StateWalkAroundRoom()
     {
         base.StateWalkAroundRoom();
-        return state.Wait(BrowsingSteps);
+        return state.Wait(BrowsingSeconds * MyConfig.FPS);
     }
 
     /// <summary>There is no time to sit on a tour.</summary>

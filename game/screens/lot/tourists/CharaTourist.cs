@@ -6,8 +6,6 @@ namespace Glimmerfold.Screens;
 /// <summary>A fan on a tour, who photographs the group's location and buys something in each shop.</summary>
 public partial class CharaTourist : Chara
 {
-    protected const int SightseeingSteps = Define.TOURIST_WAIT_SECONDS_IN_LOCATION * MyConfig.FPS;
-
     private const int NoLocation = -1;
     private const int SightWidth = 70;
     private const int RemarkOdds = 30;
@@ -35,6 +33,8 @@ public partial class CharaTourist : Chara
     public int TargetLocationId => targetLocationId;
 
     public bool IsStrolling => GetState() == STATE.WALK_ROAD && GetSubState() == SUB_STATE.WALK_ROAD_WALK;
+
+    protected static int SightseeingSteps => Define.TOURIST_WAIT_SECONDS_IN_LOCATION * MyConfig.FPS;
 
     protected int LocationX => Running.Town.GetLocationX(targetLocationId);
 

@@ -64,16 +64,7 @@ public sealed partial class SelectForm
             return townSystem.GetLocationInfo(selectLocationNumber) is { } location ? new SubFormBuildingLocationInfoSub(location) : null;
         }
 
-        if (building.level < Data.buildingData[building.id].maxLevel_ - 1)
-        {
-            var upgradable = new SubFormBuildingBuildingInfoSub(building.id);
-            upgradable.SetBuildingInfo(building);
-            return upgradable;
-        }
-
-        var complete = new SubFormBuildingBuildingInfoMaxLevelSub();
-        complete.SetBuildingInfo(building);
-        return complete;
+        return SubFormBuildingBuildingInfoSub.For(building);
     }
 
     /// <summary>True when the step should end here.</summary>
@@ -123,9 +114,7 @@ public sealed partial class SelectForm
         // Zoomed out on a small lot both obstacles are in view, so only the key tells which was touched.
         selectExpansionPosId = key == OBSTACLE_TOWN ? EXPANSION_POS_TYPE.TOWN : EXPANSION_POS_TYPE.LOCATION;
         apdat_.PlaySe(RES_SND.SE_BUTTON);
-        var offer = new SubFormExpansionSub(selectExpansionPosId);
-        offer.OnTouch(key);
-        StartSubFormEditor(offer);
+        StartSubFormEditor(new SubFormExpansionSub(selectExpansionPosId));
         selectBuildingNumber = None;
     }
 
