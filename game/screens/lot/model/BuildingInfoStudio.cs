@@ -126,7 +126,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
         bool isFinished = base.PassageOneMonth();
         if (isFinished && !Running.Root.IsOn(AppData.SAVE_DATA_FLAG.BUILDED_FIRST_STUDIO))
         {
-            Running.Root.FlagOn(AppData.SAVE_DATA_FLAG.BUILDED_FIRST_STUDIO);
+            Running.Root.On(AppData.SAVE_DATA_FLAG.BUILDED_FIRST_STUDIO);
             AppointFounders();
         }
 

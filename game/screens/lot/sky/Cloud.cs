@@ -25,6 +25,6 @@ public sealed class Cloud(int x, int y)
         return X > viewW + AppData.VIEW_W;
     }
 
-    public void Draw(Graphics g, int ofsX, int ofsY, int imageId) =>
-        Running.Root.resSelect_.DrawSebImg(g, ofsX + X, ofsY + Y, (int)RESSELECT_SEB.CLOUD, sebFrame_, imageId, Graphics.FLIP_NONE);
+    public void Draw(Graphics g, int ofsX, int ofsY, RESSELECT_IMG image) =>
+        Running.Root.resSelect_.DrawSebImg(g, ofsX + X, ofsY + Y, (int)RESSELECT_SEB.CLOUD, sebFrame_, (int)image, Graphics.FLIP_NONE);
 }

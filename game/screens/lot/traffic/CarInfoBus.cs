@@ -83,7 +83,7 @@ public sealed class CarInfoBus : CarInfo
     {
         if (!Running.Root.IsOn(AppData.SAVE_DATA_FLAG.CAME_FIRST_TOURIST) && Running.Town.State == SelectForm.STATE.MAIN)
         {
-            Running.Root.FlagOn(AppData.SAVE_DATA_FLAG.CAME_FIRST_TOURIST);
+            Running.Root.On(AppData.SAVE_DATA_FLAG.CAME_FIRST_TOURIST);
             Running.Town.State = SelectForm.STATE.FIRST_TOURIST;
         }
     }

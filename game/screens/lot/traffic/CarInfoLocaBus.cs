@@ -55,6 +55,16 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
 
     public void GotoWaitStudio() => state_.Set(STATE.WAIT_STUDIO);
 
+    /// <summary>Cuts a ride short that traffic has held up: the bus stands at the location with the crew aboard.</summary>
+    public void GotoWaitLocation()
+    {
+        TakeCrewAboard();
+        (x_, addY_) = (Running.Town.GetLocationX(locationNumber_), -SHOULDER_ADD);
+        isUpperRoad_ = isWinkerOn_ = true;
+        Face(isRight: true);
+        state_.Set(STATE.WAIT_LOCATION);
+    }
+
     public void StartExitChara() => state_.Set(STATE.EXIT_LOCATION);
 
     public override bool IsInShoulder() => GetState() is STATE.WAIT_STUDIO or STATE.WAIT_LOCATION;
@@ -172,14 +182,18 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
 
     private bool BoardCrew()
     {
-        List<CharaInfo> crew = Crew;
-        isStaffGettingOn_ = crew.TrueForAll(member => member.GetState() == Chara.STATE.STAY);
-        if (isStaffGettingOn_)
+        if (Crew.TrueForAll(member => member.GetState() == Chara.STATE.STAY))
         {
-            crew.ForEach(member => member.IsVisible = false);
+            TakeCrewAboard();
         }
 
         return isStaffGettingOn_;
+    }
+
+    private void TakeCrewAboard()
+    {
+        Crew.ForEach(member => member.IsVisible = false);
+        isStaffGettingOn_ = true;
     }
 
     /// <summary>Sweeps a half circle into the other lane. The turn at the location ends in the shoulder, signalling.</summary>

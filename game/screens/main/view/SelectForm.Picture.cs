@@ -54,7 +54,7 @@ public sealed partial class SelectForm
 
     private static bool IsSpeaking(Chara walker) => walker.fukidashi is not null && walker.fukidashiY != None;
 
-    private bool IsBalloonCovered(Chara speaker, Graphics g)
+    private bool IsBalloonCovered(CharaBase speaker, Graphics g)
     {
         int width = g.StringWidth(speaker.fukidashi) + BalloonMargin;
         foreach (Chara other in charaManager.GetListChara())
