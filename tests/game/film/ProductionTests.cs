@@ -56,7 +56,7 @@ public class ProductionTests
     public void AnEmptyRoleCostsNothingAndIsSkipped()
     {
         var company = new TestCompany();
-        company.Studio.SetCharaIdStaff(StaffRole.SOUND, -1);
+        company.Studio.SetStaffRole(StaffRole.SOUND, -1);
         MovieDataMine film = company.CrankIn();
 
         Assert.Null(film.GetCharaInfo(StaffRole.SOUND));

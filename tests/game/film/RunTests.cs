@@ -104,15 +104,14 @@ public class RunTests
     {
         var company = new TestCompany(() =>
         {
-            TestTables.Fill(DataTypes.Building, new { }, new { idName_ = "Agent" });
+            TestTables.Fill(DataTypes.Building, new { idName_ = "Studio", BuildingType = BuildingType.STUDIO }, new { idName_ = "Agent", buildMonth = 1 });
             TestTables.Fill(DataTypes.Theater, new { isNeedAgent = true, contractMoney = 1, minusCustomerPrice = 100 });
         });
         TheaterManager theaters = company.Town.theaterManager;
-        var agency = new BuildingInfo { id = 1, remainingBuildMonth = 2 };
-        company.Town.townSystem.GetBuildingList()[2] = agency;
+        company.Town.townSystem.SetBuildingList(2, 1);
 
         Assert.Empty(theaters.GetDiscoveryTheaterInfo());
-        agency.remainingBuildMonth = -1;
+        company.Town.townSystem.PassageMonth();
         TheaterInfo chain = Assert.Single(theaters.GetDiscoveryTheaterInfo());
 
         Assert.Equal(250, theaters.GetPerCustomerPrice());

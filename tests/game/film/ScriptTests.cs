@@ -129,5 +129,5 @@ public class ScriptTests
     private static TestCompany WithEvents(params (int[][] Terms, int[][] Commands)[] events) =>
         new(() => TestTables.Fill(DataTypes.Event, [.. events.Select(row => new { termsScript_ = row.Terms, execsScript_ = row.Commands })]));
 
-    private static long[] Payments(TestCompany company) => [.. company.Town.ListResearchPointIcon.Select(icon => icon.pointNum)];
+    private static long[] Payments(TestCompany company) => [.. company.Town.ListResearchPointIcon.Select(icon => icon.PointNum)];
 }

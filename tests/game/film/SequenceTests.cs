@@ -103,6 +103,6 @@ public class SequenceTests
         List<Type> seen = company.PlayThrough(company.Stack(new SubFormFlowControlSeason()).Update);
 
         Assert.Equal([.. beforeReceipt, typeof(SubFormSeasonReceiptSub)], seen);
-        Assert.Equal(2_400_000_000, Assert.Single(company.Town.ListResearchPointIcon).pointNum);
+        Assert.Equal(2_400_000_000, Assert.Single(company.Town.ListResearchPointIcon).PointNum);
     }
 }

@@ -27,11 +27,10 @@ internal sealed class TestCompany
         CloseScreens();
         Stack(Town);
 
-        Town.townSystem.GetBuildingList()[StudioSlot] = Studio;
+        Town.townSystem.SetBuildingList(StudioSlot, 0);
         foreach (StaffRole role in StudioRoles)
         {
-            Studio.SetCharaIdStaff(role, (int)role);
-            Town.charaInfos[(int)role].Role = role;
+            Studio.SetStaffRole(role, (int)role);
         }
     }
 
@@ -39,7 +38,7 @@ internal sealed class TestCompany
 
     public SelectForm Town { get; }
 
-    public BuildingInfoStudio Studio { get; } = new() { buildingNumber = StudioSlot };
+    public BuildingInfoStudio Studio => (BuildingInfoStudio)Town.townSystem.GetBuildingInfo(StudioSlot)!;
 
     public MySecureProperty Save => Root.save_;
 
@@ -152,6 +151,7 @@ internal sealed class TestCompany
             new { type_ = 1 });
         TestTables.Fill(DataTypes.combination, new { contentId = Content, genre = new[] { 4 } }, new { contentId = OtherContent, genre = new[] { 4 } });
         TestTables.Fill(DataTypes.Building, new { idName_ = "Studio", BuildingType = BuildingType.STUDIO });
+        TestTables.Fill(DataTypes.Town, new { }, new { }, new { });
         TestTables.Fill(DataTypes.Fan, [.. Enumerable.Repeat(new { min1_ = 1, max1_ = 1, min2_ = 1, max2_ = 1 }, 6)]);
         TestTables.Fill(DataTypes.ShootingEvent, new { WorkingProcess = WorkingProcess.MAX_ID });
         TestTables.Fill(DataTypes.RankPoint, new { rank = 9 });

@@ -66,7 +66,7 @@ public partial class Chara : CharaBase
     }
 
     /// <summary>The slot of the building that the walker is in; -1 outside.</summary>
-    public int BuildingNumber => buildingNumber;
+    public int BuildingNumber { get => buildingNumber; set => buildingNumber = value; }
 
     public CHARA_TYPE CharaType => charaType;
 
