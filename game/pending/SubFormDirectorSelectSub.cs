@@ -1,4 +1,0 @@
-// TODO(#12)
-namespace Glimmerfold.Screens;
-
-public partial class SubFormDirectorSelectSub : SubFormEx;

@@ -1,7 +1,0 @@
-// TODO(#12)
-namespace Glimmerfold.Screens;
-
-public partial class SubFormPerformerSub : SubFormEx
-{
-    public bool Init(MovieDataMine movieData) => true;
-}

@@ -1,0 +1,122 @@
+using static Glimmerfold.Screens.PlanningWidgets;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>The card that shows one person. Its nine kinds switch its elements on and off.</summary>
+public class SubFormPersonalInfo : LayoutScreen
+{
+    public const int MAX_PARAM = 5;
+    public const int SKILL_NUM = 3;
+
+    protected const Key.ID DecisionKey = Key.ID._0;
+    protected const Key.ID ChartKey = Key.ID._1;
+    protected const Key.ID SalesKey = Key.ID._2;
+    protected const Key.ID FirstSkillKey = Key.ID._3;
+    protected const Key.ID RenameKey = Key.ID._6;
+
+    private const int CautionRestY = -27;
+
+    protected readonly string[] paramNames_ = new string[MAX_PARAM];
+    protected readonly string[] paramNums_ = [.. Enumerable.Repeat("0", MAX_PARAM)];
+    protected readonly int[] frameRanks_ = new int[MAX_PARAM];
+
+    /// <summary>One for each skill slot that the person has.</summary>
+    protected string[] skillNames_ = [];
+    protected string name_ = "";
+    protected string personalType_ = "";
+    protected string explain_ = "";
+    protected string buttonText_ = "";
+    protected string charaFukidashiComment_ = "";
+    protected string contractMoneyText_ = "0";
+    protected int level_;
+    protected int imageIdChara_ = -1;
+    protected int studioNumber_;
+    protected bool isMoneyShort_;
+    protected bool isDispRadarChart_;
+    protected bool isDispPageNumber_ = true;
+    protected bool isDispPageButton_ = true;
+    protected bool isVisibleMarkSkill_;
+    protected bool isVisibleMarkSales_;
+
+    protected WindowElement window_ = null!;
+    protected TextBlockElement explanation_ = null!;
+    protected TextElement kindLabel_ = null!;
+    protected TextElement levelLabel_ = null!;
+    protected TextElement feeLabel_ = null!;
+    protected TextElement contractNotice_ = null!;
+    protected BoxElement skillPanel_ = null!;
+    protected BoxElement renameButton_ = null!;
+    protected PictureElement eventPicture_ = null!;
+    protected PictureElement parameterPanel_ = null!;
+    protected PictureElement decisionButton_ = null!;
+    protected PictureElement salesButton_ = null!;
+    protected Element fee_ = null!;
+
+    public SubFormPersonalInfo()
+    {
+        (KeyIdPageLeft, KeyIdPageRight) = (Key.ID._9, Key.ID._8);
+        IsChangePageByKeyFocusOut = true;
+    }
+
+    /// <summary>Names the card, with the page and the page count after it unless they are turned off.</summary>
+    protected void SetTitle(string title)
+    {
+        window_.Title.Words.Clear();
+        window_.Title.Text = isDispPageNumber_ ? "<0> <1> / <2>" : "<0>";
+        window_.With(() => title).With(() => pageNum_ + 1).With(() => maxPage_);
+    }
+
+    protected virtual void OnDrawBackChara(OnDrawData at)
+    {
+    }
+
+    protected virtual void OnDrawChart(OnDrawData at)
+    {
+    }
+
+    protected override Layout Build() => new(
+        Window().Closable().Set(e => e.Title.Fit(136)).As(out window_)[
+            PageArrows(Centre(), 14).When(() => isDispPageButton_ && maxPage_ > 1),
+            Box(Centre(), Bottom(-27), 216, 144, Rgb(200, 218, 230), Ink.White)[
+                TextBlock(() => explain_, Centre(), Bottom(-4), 210, 12, size: 12, Ink.Dark).Anchored(Anchor.BottomCentre).Typed().As(out explanation_),
+                Picture(RESEVENT_IMG.BG03, Centre(), 8, 214, 96).Cell(2, 0).Hidden().As(out eventPicture_)[
+                    Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 107, 89).Scaled(300).Animated(27)[Speech("声かけてね", 0, -62)]],
+                Box(2, 78, 212, 48, Rgb(105, 142, 178)).As(out skillPanel_)[SkillRow(0, "ｽｷﾙ #1"), SkillRow(1, "ｽｷﾙ #2"), SkillRow(2, "ｽｷﾙ #3")],
+                Text("契約すると5回まで出演コスト0G", Centre(), Bottom(-12), size: 12).Fit(206).Hidden().As(out contractNotice_)],
+            Text(() => name_, 15, 30, size: 12).Fit(92),
+            Text(() => personalType_, 112, 30, size: 12).Fit(72).As(out kindLabel_),
+            Text("Lv.<0>", Right(-14), 30, size: 12).With(() => level_ + 1).As(out levelLabel_),
+            ParameterPanel(),
+            Area(12, 191, 118, 24).As(out fee_)[
+                Text("契約金", 0, Middle(), size: 12).Fit(36).As(out feeLabel_),
+                Figure(() => contractMoneyText_, Right(), Middle(), scale: 40).Padded(-3).OnLine(() => isMoneyShort_ ? 1 : 0)],
+            WideButton(Right(-6), Bottom(-1), DecisionKey).Reach(0, 0, 0, 15).FirstFocus().As(out decisionButton_)[
+                Caption("<0>").With(() => buttonText_),
+                CautionMark(() => isVisibleMarkSkill_)],
+            WideButton(12, Bottom(-1), SalesKey).Reach(0, 0, 0, 15).Hidden().As(out salesButton_)[Caption("営業"), CautionMark(() => isVisibleMarkSales_)],
+            Box(15, 102, 33, 17, Rgb(230, 148, 44), Rgb(255, 211, 91)).OnKey(RenameKey).Reach(10, 20, 10, 0).Hidden().As(out renameButton_)[
+                Text("改名", Centre(), Middle(), size: 10).Fit(30)]])
+    {
+        SoftRight = SoftLabel.SOFT.MODORU,
+        HidesWhenCovered = true,
+    };
+
+    private Element ParameterPanel() =>
+        Picture(RESGAME_IMG.DIRECTOR_FRAME03, Centre(), 46, 213, 76).As(out parameterPanel_)[
+            Repeat(98, 1, cell: (100, 15), columns: 1, rows: MAX_PARAM).When(() => !isDispRadarChart_)[
+                Text(() => paramNames_[Row], 0, Middle(), size: 10, BlueInk).Fit(44),
+                Figure(() => paramNums_[Row], Right(-15), Middle()).Padded(-2),
+                GradeMark(() => frameRanks_[Row], 86, 0, scale: 45)],
+            Area(148, 38).When(() => isDispRadarChart_).Behind(OnDrawChart),
+            Picture(RESCOM_IMG.ARW_L, Right(), Middle(), 13, 18).Cell(13, 0).OnKey(ChartKey).Reach(0, 20, 30, 20).Instant(),
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 50, 69).Scaled(200).Animated(24).Behind(OnDrawBackChara)[
+                Speech(() => charaFukidashiComment_, 0, -42, size: 10)]];
+
+    private Element SkillRow(int slot, string label) =>
+        Picture(RESGAME_IMG.DIRECTOR_FRAME02, -1, 16 * slot, 213, 16).OnKey(FirstSkillKey + slot).When(() => slot < skillNames_.Length)[
+            Text(label, 14, Middle(), size: 10, Ink.White).Outlined(GreyInk),
+            Text(() => skillNames_[slot], Right(-4), Middle(), size: 12).Fit(140)];
+
+    private PictureElement CautionMark(Func<bool> isShown) =>
+        Picture(RESGAME_IMG.CAUTION_MARK00, Centre(), CautionRestY, 32, 32).When(isShown).Bind(e => e.Y = CautionRestY + Personnel.CautionBob(loopCounterEx_));
+}

@@ -1,0 +1,78 @@
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Screens.PlanningWidgets;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>The cast sheet: a panel for each cast slot, what the cast brings to the film, the budget and the start button.</summary>
+public class SubFormPerformer : FilmPlanScreen
+{
+    protected const Key.ID StartKey = Key.ID._0;
+
+    /// <summary>The keys of the four cast slots follow this one, in the slots' order.</summary>
+    protected const Key.ID FirstSlotKey = Key.ID._1;
+
+    protected readonly CastSlot[] cast_ = [.. Enumerable.Repeat(CastSlot.Empty, (int)ActorType.MAX)];
+    protected int topicality_;
+    protected int popularity_;
+    protected bool isDispStartButton_;
+
+    private const float AuraScale = 0.8f;
+
+    private readonly Element[] panels_ = new Element[(int)ActorType.MAX];
+
+    /// <summary>Moves a kind's first panel aside and shows its second.</summary>
+    protected void OpenSecondSlot(ActorType first)
+    {
+        panels_[(int)first].X = 3;
+        panels_[(int)first + 1].IsVisible = true;
+    }
+
+    protected override Layout Build() => new(
+        Window("出演者").Closable()[
+            Text("出演者を選択しましょう", Centre(), 197, size: 12).Fit(216).When(() => !isDispStartButton_),
+            WideButton(Centre(), Bottom(-1), StartKey).When(() => isDispStartButton_)[Caption("制作開始")],
+            Ground(Centre(), Bottom(-25), 216, 164)[
+                Section("脇役", 52, ActorType.SUPPORT_ROLE1),
+                Section("主演", 0, ActorType.LEAD_ACTOR1),
+                FilmScore(MovieParam.TOPICALITY, () => topicality_, 1, 106, 106, 23),
+                FilmScore(MovieParam.POPULARITY, () => popularity_, Right(-1), 106, 106, 23),
+                BudgetSection()]])
+    {
+        SoftLeft = SoftLabel.SOFT.OMAKASE,
+        SoftRight = SoftLabel.SOFT.MODORU,
+        HidesWhenCovered = true,
+        Frames = 30,
+        Events = [Cue(29).Stop()],
+    };
+
+    private static Element Grade(string name, int x, Func<int> grade) =>
+        GradeMark(grade, x, 17)[Text(name, -1, 6, size: 8, Ink.Label).Anchored(Anchor.TopRight).Fit(24)];
+
+    private Element Section(string name, int y, ActorType first) =>
+        Heading(y, HeadingText(name))[
+            Panel((int)first, 56),
+            Panel((int)first + 1, 109).Hidden(),
+            GuideArrow(isOnLeft: true, 3, 32, 3, Ease(0, 29).Alpha(0)),
+            GuideArrow(isOnLeft: false, 217, 32, 11, Ease(0, 29).Alpha(0))];
+
+    private Element Panel(int slot, int x) =>
+        panels_[slot] = Box(x, 15, 104, 36, Rgb(237, 237, 237), Ink.White).OnKey(FirstSlotKey + slot)[
+            Text(() => cast_[slot].Actor?.name ?? "未設定", 22, 4, size: 10).Fit(54),
+            Picture(RESGAME_IMG.NOBODY_00, -4, 6, 30, 30).When(() => cast_[slot].Actor is null),
+            Area(0, 0, 104, 36).When(() => cast_[slot].Actor is not null)[
+                Text(" Lv.<0>", Right(-2), 5, size: 8).With(() => cast_[slot].Actor!.level + 1),
+                Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => cast_[slot].Actor!.PicId, 11, 34).Animated(7 * slot)
+                    .Behind(at => cast_[slot].Actor!.DrawBack(at.G, loopCounterEx_, at.X, at.Y - 4, AuraScale))[
+                    Sprite(RESGAME_SEB.EMOTION_ICON0, -10, -36).AtFrame(() => cast_[slot].Emotion)],
+                NewMark(0, 28).When(() => cast_[slot].Actor!.ActorTimes == 0)],
+            Grade("話題", 44, () => cast_[slot].TopicalityGrade),
+            Grade("人気", 87, () => cast_[slot].PopularityGrade)];
+
+    protected sealed record CastSlot(CharaInfo? Actor, int TopicalityGrade, int PopularityGrade, int Emotion)
+    {
+        private const int NoGrade = 7;
+
+        public static CastSlot Empty { get; } = new(null, NoGrade, NoGrade, Personnel.NeutralEmotion);
+    }
+}

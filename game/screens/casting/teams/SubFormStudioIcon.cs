@@ -1,0 +1,43 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>The director, team and make buttons that hover over a studio in the town view.</summary>
+public class SubFormStudioIcon : LayoutScreen
+{
+    public const int BUTTON_NUM = 3;
+
+    protected const int cautionStartY_ = -27;
+
+    protected readonly int[] buttonFrames_ = [0, 1, 2];
+
+    /// <summary>A caution mark bobs over the button.</summary>
+    protected readonly bool[] isNotExist_ = new bool[BUTTON_NUM];
+    protected int cautionMarkY_ = cautionStartY_;
+    protected int alpha_ = 255;
+    protected bool isTouchEnable_;
+
+    private const int ButtonSize = 40;
+
+    protected override Layout Build() => new(Button(0, "監督", reach: (10, 0)), Button(1, "ﾁｰﾑ", reach: (0, 0)), Button(2, "制作", reach: (0, 10)))
+    {
+        IsOverlay = true,
+    };
+
+    private Element Button(int index, string label, (int Left, int Right) reach) =>
+        Sprite(RESSELECT_SEB.ICONS_STUDIO_TOUCH, ButtonSize * index, 0, ButtonSize, ButtonSize).AtFrame(() => buttonFrames_[index])
+            .Faded(() => alpha_).FadesAsOne().Behind(at => Offer(at, CUSTOM_KEY_ID.STUDIO_DIRECTOR + index, reach))[
+            Text(label, Centre(), Bottom(-4), size: 10).Fit(34),
+            Sprite(RESGAME_SEB.CAUTION_MARK00, Centre(), 0, 32, 32).When(() => isNotExist_[index]).Bind(e => e.Y = cautionMarkY_)];
+
+    /// <summary>The town is zoomed after it is drawn, so the regions go through its own touch list.</summary>
+    private void Offer(OnDrawData at, CUSTOM_KEY_ID key, (int Left, int Right) reach)
+    {
+        const int Above = 5;
+        const int Below = 20;
+        if (isTouchEnable_)
+        {
+            var x = at.X + (int)at.G.GetOriginX() - reach.Left;
+            var y = at.Y + (int)at.G.GetOriginY() - Above;
+            GameView.AddTouchInOffscreen(Key.STATE.KEYCLICK, x, y, reach.Left + ButtonSize + reach.Right, Above + ButtonSize + Below, key);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using static Glimmerfold.Screens.PlanningWidgets;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>A studio's team: the five roles under its director, and who holds them.</summary>
+public class SubFormTeamList : LayoutScreen
+{
+    public const int MAX_CHARA_NUM = 5;
+
+    protected readonly StaffRole[] roles_ = MovieDataMine.StudioRoles[1..];
+
+    /// <summary>The holders by row; null for a vacant role.</summary>
+    protected CharaInfo?[] listCharaInfos_ = new CharaInfo?[MAX_CHARA_NUM];
+    protected string[] costs_ = [];
+    protected string name_ = "なし";
+    protected string totalCost_ = "";
+    protected int level_ = -1;
+    protected int studioNum_;
+    protected ListElement list_ = null!;
+
+    private CharaInfo Holder => listCharaInfos_[Row]!;
+
+    protected override Layout Build() => new(
+        Window("チーム編成 スタジオ<0>").With(() => studioNum_ + 1).Closable().Set(e => e.Title.Fit(136))[
+            PageArrows(Centre(), 14).When(() => maxPage_ > 1),
+            Text("監督：<0>", 15, 31, size: 12).With(() => name_).Fit(165),
+            Text("Lv.<0>", Right(-15), 31, size: 12).With(() => level_ + 1),
+            Ground(Centre(), Bottom(-24), 216, 146)[List(0, 0, cell: (216, 29), rows: MAX_CHARA_NUM, () => MAX_CHARA_NUM).As(out list_)[Role()]],
+            Text("合計コスト", 15, Bottom(-6), size: 12, Ink.White).Outlined(Ink.Dark),
+            Text(() => totalCost_, Right(-15), Bottom(-6), size: 12)])
+    {
+        SoftRight = SoftLabel.SOFT.MODORU,
+    };
+
+    private Element Role() =>
+        Box(0, 0, 216, 30, Rgb(105, 142, 178), Ink.White)[
+            Box(1, 1, 35, 28, Ink.White, Rgb(20, 239, 151)),
+            Area(0, 0, 216, 29).When(() => listCharaInfos_[Row] is null)[
+                Picture(RESGAME_IMG.NOBODY_00, 4, -3, 30, 30),
+                Text("任命していません", Centre(18), Middle(), size: 12)],
+            Area(0, 0, 216, 29).When(() => listCharaInfos_[Row] is not null)[
+                Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Holder.PicId, 18, 24).Animated(4).Behind(at => Holder.DrawBack(at.G, loopCounterEx_, at.X, at.Y, scale: 1)),
+                Sprite(RESGAME_SEB.COMPATIBILITY_00, 39, 3).AtFrame(() => Personnel.SpecialtyFrame(Holder, roles_[Row])),
+                Text("<0> Lv.<1>", 52, 3, size: 10).With(() => Holder.name).With(() => Holder.level + 1).Fit(94),
+                Text("ｺｽﾄ", 39, 16, size: 10, BlueInk),
+                Figure(() => costs_[Row], Right(-80), 17, scale: 30).Padded(-2),
+                Parameter(CharaParam.STAFF_TALENT, 3),
+                Parameter(CharaParam.STAFF_SKILL, 16)],
+            Text(() => Personnel.NameOf(roles_[Row]), 18, 21, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(34)];
+
+    private Element Parameter(CharaParam param, int y) =>
+        Area(149, y, 63, 10)[
+            Text(Personnel.NameOf(param), 0, 0, size: 10, BlueInk).Fit(33),
+            Figure(() => Holder.GetParameter(param, isRoleEffect: true), Right(), 1, scale: 30)];
+}

@@ -1,0 +1,94 @@
+using static Glimmerfold.Screens.PlanningWidgets;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>The staff's verdict on a film's plan: icons around a reel, three speakers, and a white scene for a good match.</summary>
+public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventId>
+{
+    protected const int MessageNum = 3;
+    protected const int MaxGenreNum = 4;
+    protected const int MAX_CHARA_NUM = 6;
+    protected const int centerIconX_ = 79;
+    protected const int centerIconY_ = 17;
+
+    protected readonly string?[] strMessages_ = new string?[MessageNum];
+    protected readonly bool[] isVisibleGetMark_ = new bool[MessageNum];
+    protected readonly int[] imageIdCommentCharas_ = new int[MessageNum];
+    protected readonly TextBlockElement[] messages_ = new TextBlockElement[MessageNum];
+
+    /// <summary>The icons on show, by plan slot.</summary>
+    protected readonly GenreData?[] genres_ = new GenreData?[MaxGenreNum];
+    protected readonly Element[] icons_ = new Element[MaxGenreNum];
+    protected readonly int[] imageIdCharas_ = new int[MAX_CHARA_NUM];
+    protected int workNum_;
+    protected string titleName_ = "";
+    protected int dispTopicality_;
+    protected int dispPopularity_;
+    protected RESGAME_IMG imageIdReel_ = RESGAME_IMG.REEL00;
+    protected string strReelMessage_ = "";
+    protected int combinationEffectFrame_;
+    protected bool isCombinationEffectVisible_;
+
+    public enum TimeLineEventId
+    {
+        EFFECT_END,
+        BACK_TO_WINDOW,
+        FADE_OUT,
+        MAX_ID,
+    }
+
+    protected override Layout Build() => new(
+        Window("<0>作目　<1>").With(() => workNum_).With(() => titleName_).Keys(Hide(14, 30))[
+            Box(Centre(), 48, 218, 165, Rgb(200, 218, 230), Rgb(89, 92, 99))[
+                Message(0, Ink.Black),
+                Message(1, Ink.Black),
+                Message(2, Rgb(128, 128, 0)),
+                Stage()],
+            FilmScore(MovieParam.TOPICALITY, () => dispTopicality_, 11, 27, 108, 20),
+            FilmScore(MovieParam.POPULARITY, () => dispPopularity_, 121, 27, 108, 20)],
+        ReelScene(),
+        Veil(alpha: 0, Ink.White).OnKey(Key.ID._0).Untouchable()
+            .Keys(Hide(0), Ease(1, 14).Alpha(255), Ease(15, 29), Hold(30).Touchable(), Ease(31, 38).Alpha(255), Ease(39, 46)))
+    {
+        Music = RES_SND.BGM_MAIN_01,
+        IsEnterOnly = true,
+        Frames = 50,
+        Events = [Cue(0).Stop(), Cue(14, TimeLineEventId.FADE_OUT), Cue(30, TimeLineEventId.EFFECT_END).Stop(), Cue(47, TimeLineEventId.BACK_TO_WINDOW).Stop()],
+    };
+
+    private Element Stage() =>
+        Picture(RESEVENT_IMG.BG05, 0, 0, 218, 91).Cell(0, 5)[
+            Veil(alpha: 100).FillsParent(),
+            Area(0, -5)[
+                Reel(centerIconX_, centerIconY_)[
+                    Sprite(RESGAME_SEB.COMBINATION_EFFECT, Centre(), Middle(), 70, 70).AtFrame(() => combinationEffectFrame_).When(() => isCombinationEffectVisible_)]]
+                [[.. Enumerable.Range(0, MaxGenreNum).Select(Icon)]]];
+
+    private PictureElement Reel(Place x, Place y) => Picture(imageIdReel_, x, y, 60, 60).Showing(() => (int)imageIdReel_);
+
+    private Element Icon(int slot) =>
+        icons_[slot] = GenreIcon(() => genres_[slot], 0, 0).When(() => genres_[slot] is not null)[
+            Text(() => genres_[slot]?.name_, Centre(), IconHeight - 2, size: 10, Ink.White).Outlined(Ink.Dark)];
+
+    private Element Message(int row, int color) =>
+        Picture(RESGAME_IMG.COMBINATION_FRAME00, 2, 92 + 24 * row, 214, 24).When(() => strMessages_[row] is not null)[
+            TextBlock(() => strMessages_[row], 5, 3, 144, 18, size: 9, color).Typed().As(out messages_[row]),
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdCommentCharas_[row], 203, 22).Animated(10).Flipped(),
+            Sprite(RESGAME_SEB.REVIEW_BALLOON0, 148, 1, 40, 22).AtFrame(1).When(() => isVisibleGetMark_[row])[
+                Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 13, 1).AtFrame(1),
+                Picture(RESGAME_IMG.STR_GET, 4, 10, 32, 12)]];
+
+    private Element ReelScene()
+    {
+        (int X, int FirstFrame)[] crew = [(-4, 13), (-41, 21), (-84, 17), (38, 19), (74, 7), (110, 7)];
+        Element Member(int role) =>
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdCharas_[role], Centre(crew[role].X), Bottom(-32)).Animated(crew[role].FirstFrame)
+                .Set(e => e.FlipMode = crew[role].X > 0 ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE);
+
+        return Veil(alpha: 255, Ink.White).Hidden().Keys(Hold(15, 37))[[
+            .. Enumerable.Range(0, MAX_CHARA_NUM).Select(Member),
+            Reel(Centre(), Middle()),
+            Text(() => strReelMessage_, Centre(), Middle(47), size: 12, Ink.White).Outlined(Ink.Dark)]];
+    }
+}

@@ -1,0 +1,31 @@
+using static Glimmerfold.Screens.PlanningWidgets;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>A list of newly obtained genres and contents, with the assistant cheering from a corner.</summary>
+public class SubFormContentsList : LayoutScreen
+{
+    protected GenreData[] listContents_ = [];
+
+    protected override Layout Build() => new(
+        Window("内容を手に入れた", 234, 218).Framed(RESGAME_IMG.DIRECTIONALITY_WINDOW).OnKey(Key.ID.BACK).Reach(0, 80)[
+            List(14, 24, cell: (206, 38), rows: 5, () => listContents_.Length).NoSelection().SlidesIn().BarGap(4)[
+                Box(0, 0, 206, 37, Rgb(243, 237, 197))[
+                    Box(2, Middle(), 47, 32, Rgb(255, 226, 151), Rgb(254, 255, 208))[GenreIcon(() => listContents_[Row], Centre(), Middle())],
+                    Text(() => listContents_[Row].name_, 54, 4, size: 12),
+                    Text("<0> 個GET!", Right(-2), Bottom(-2), size: 12).With(() => 1)]]],
+        Picture(RESGAME_IMG.CHARA00, 3, Bottom(8), 60, 60).Cell(0, 0, 30, 30).When(() => isNotEffectStartOrEnd_)[Speech("嬉しいですね", 36, 12)])
+    {
+        SoftRight = SoftLabel.SOFT.MODORU,
+    };
+}
+
+/// <summary>Shows what the company's new rank has brought. A click on the window closes it.</summary>
+public sealed class SubFormContentsListSub : SubFormContentsList
+{
+    public SubFormContentsListSub() => listContents_ = Array.FindAll(Data.genreData, genre => genre.discoveryCompanyRank_ == Running.CompanyRank);
+
+    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID.BACK;
+
+    public override bool OnSelectedScrollList(int id) => false;
+}

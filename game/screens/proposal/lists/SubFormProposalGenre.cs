@@ -1,0 +1,37 @@
+using static Glimmerfold.Screens.PlanningWidgets;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>The list of genres, with the director's face on those that they are strong in.</summary>
+public class SubFormProposalGenre : GenreListScreen
+{
+    protected bool[] bSpecialtyVisible_ = [];
+    protected int faceSebImageId_ = -1;
+    protected string genreName1_ = "";
+    protected string genreName2_ = "";
+    protected TextElement hint_ = null!;
+    protected Element slotNames_ = null!;
+
+    protected override Layout Build() => new(
+        Window("ジャンルを選ぶ ").Closable()[
+            Ground(10, 28, 216, 150)[
+                Rows(
+                    Text(() => Item.Cost, 91, 2, size: 10, Ink.Dark),
+                    Text("回数 <0>", 57, 2, size: 6, Ink.White).With(() => Item.Info.GetUseTimes()).Anchored(Anchor.TopRight).Outlined(Rgb(103, 102, 102)).When(() => !Item.IsNew),
+                    NewMark(38, 2).When(() => Item.IsNew),
+                    SpecialtyBadge())],
+            Area(0, 180).Hidden().As(out slotNames_)[SlotName(13, () => genreName1_), SlotName(129, () => genreName2_)],
+            Text("映画のジャンルを選んで下さい", Centre(), 182, size: 12, Ink.Dark).Fit(216).As(out hint_),
+            BudgetPanel(24, 197)])
+    {
+        SoftRight = SoftLabel.SOFT.MODORU,
+    };
+
+    private static Element SlotName(int x, Func<string> name) =>
+        Box(x, 0, 100, 16, Rgb(202, 202, 202), Rgb(216, 216, 216))[Text(name, Centre(), Middle(), size: 12).Fit(96)];
+
+    private Element SpecialtyBadge() =>
+        Sprite(RESGAME_SEB.MINI_BALLON00, 167, 0, 30, 16).When(() => bSpecialtyVisible_[Row])[
+            Text("得意!", Centre(-1), Middle(-1), size: 8, Rgb(210, 0, 0)).Fit(24),
+            Person(RESCHARA_SEB.CH_FACE_RIGHT, () => faceSebImageId_, 39, 15).Flipped()];
+}

@@ -1,0 +1,107 @@
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Screens.PlanningWidgets;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>The proposal sheet: genre and content slots, publicity, budget and title, with the director looking on.</summary>
+public class SubFormProposalBase : FilmPlanScreen
+{
+    protected const int GENRE_NUM = 2;
+    protected const Key.ID NextKey = Key.ID._0;
+    protected const Key.ID PublicityKey = Key.ID._1;
+
+    /// <summary>The keys of the four plan slots follow this one, in the slots' order.</summary>
+    protected const Key.ID FirstSlotKey = Key.ID._2;
+    protected const Key.ID TitleKey = Key.ID._6;
+
+    protected readonly PlanSlot[] slots_ = new PlanSlot[(int)GenreType.MAX];
+    protected string titleName_ = "";
+    protected string directorName_ = "";
+    protected string directorComment_ = "";
+    protected int directorLevel_;
+    protected int imageIdDirector_ = -1;
+    protected bool isVisibleNextButton_;
+
+    /// <summary>For each measure on offer, whether the film uses it.</summary>
+    protected bool[] publicityCheckFlags_ = [];
+    protected int publicitySetNum_;
+
+    private readonly Element[] slotPlates_ = new Element[(int)GenreType.MAX];
+    private readonly Element[] plusSigns_ = new Element[2];
+
+    /// <summary>Moves a kind's first slot aside and shows its second.</summary>
+    protected void OpenSecondSlot(GenreType first)
+    {
+        slotPlates_[(int)first].X = -57;
+        slotPlates_[(int)first + 1].IsVisible = true;
+        plusSigns_[(int)first / GENRE_NUM].IsVisible = true;
+    }
+
+    protected override Layout Build() => new(
+        Window("企画書").Closable()[
+            WideButton(134, Bottom(-1), NextKey).Reach(0, 10).When(() => isVisibleNextButton_)[Caption("次へ")],
+            Ground(Centre(), Bottom(-25), 216, 164)[
+                Section("ジャンル", 0, GenreType.GENRE1),
+                Section("内容", 50, GenreType.CONTENT1),
+                Publicity(),
+                BudgetSection()],
+            Box(13, 192, 120, 22, Rgb(100, 100, 100), Rgb(142, 142, 142)).OnKey(TitleKey).Reach(0, 10)[
+                Text(() => titleName_, Centre(), Middle(), size: 12, Ink.White)],
+            GuideArrows()],
+        DirectorPanel())
+    {
+        SoftLeft = SoftLabel.SOFT.OMAKASE,
+        SoftRight = SoftLabel.SOFT.MODORU,
+        HidesWhenCovered = true,
+        Frames = 101,
+        Events = [Cue(100).Stop()],
+    };
+
+    private static Element GuideArrows()
+    {
+        KeyFrame[] fade = [Ease(87, 99).Alpha(0), Hide(100)];
+        return Area(0, 0)[
+            GuideArrow(isOnLeft: true, 2, 11, 7, fade),
+            GuideArrow(isOnLeft: true, 15, 59, 1, fade),
+            GuideArrow(isOnLeft: false, 230, 59, 3, fade),
+            GuideArrow(isOnLeft: true, 15, 108, 5, fade),
+            GuideArrow(isOnLeft: false, 230, 108, 1, fade),
+            GuideArrow(isOnLeft: true, 15, 150, 1, fade),
+            GuideArrow(isOnLeft: false, 230, 150, 7, fade),
+            GuideArrow(isOnLeft: false, 132, 203, 3, fade)];
+    }
+
+    private Element Section(string name, int y, GenreType first) =>
+        Heading(y, HeadingText(name))[
+            SlotPlate(first, 0),
+            Text("+", Centre(), 26, size: 12, Ink.White).Outlined(Ink.Dark).Hidden().Set(e => plusSigns_[(int)first / GENRE_NUM] = e),
+            SlotPlate(first + 1, 57).Hidden()];
+
+    private Element SlotPlate(GenreType slot, int x)
+    {
+        var index = (int)slot;
+        var sheet = slot < GenreType.CONTENT1 ? RESGAME_IMG.ICON_GENRE : RESGAME_IMG.ICON_CONTENTS;
+        return slotPlates_[index] = Sprite(RESGAME_SEB.GENRE_FRAME_00, Centre(x), 17, 60, 30).OnKey(FirstSlotKey + index)[
+            GenreIcon(() => slots_[index].Genre, Centre(), Middle(), sheet)[NewMark(-8, 1).When(() => slots_[index].IsNew)],
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, -9, 31).When(() => slots_[index].IsSpecialty)[
+                Text("得意!", 0, -30, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Rgb(232, 104, 56))],
+            Text(() => slots_[index].Genre?.name_ ?? "未設定", Centre(), Bottom(-1), size: 10, Ink.White).Outlined(Ink.Dark).Fit(60)];
+    }
+
+    private Element Publicity() =>
+        Heading(99, HeadingText("宣伝  <0>件").With(() => publicitySetNum_))[
+            Area(7, 15, 204, 16).OnKey(PublicityKey).Reach(0, 10)[
+                Repeat(0, 0, cell: (17, 16), columns: 12)[
+                    Picture(RESGAME_IMG.PUBLICITY_FRAME00, 1, 0, 16, 16).When(() => Row < publicityCheckFlags_.Length)[
+                        Sprite(RESGAME_SEB.PUBLICITY_ICON00, 0, 0).When(() => publicityCheckFlags_[Row])]]]];
+
+    private Element DirectorPanel() =>
+        Box(Centre(), Middle(129), 136, 40, Rgb(52, 139, 219), Rgb(104, 183, 255), Rgb(204, 246, 255)).InLandscape(Centre(-112), Middle(-100))[
+            Text(() => directorName_, 22, Bottom(-4), size: 10).Fit(80),
+            Text("Lv <0>", Right(-4), Bottom(-4), size: 10).With(() => directorLevel_ + 1),
+            Box(4, 2, 129, 17, Ink.White)[Text(() => directorComment_, Centre(), Middle(), size: 10, Ink.White).Outlined(Ink.Label).Fit(125)],
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, 11, 36).Animated(15)];
+
+    /// <param name="IsSpecialty">The director is strong in the slot's genre.</param>
+    protected readonly record struct PlanSlot(GenreData? Genre, bool IsNew, bool IsSpecialty);
+}
