@@ -1,0 +1,101 @@
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Playtest;
+
+/// <summary>Short cuts to the states of a running game that tests and screenshots start from.</summary>
+public static partial class Fixtures
+{
+    public static SelectForm Town => AppData.GetInstance().frmSelect_;
+
+    public static long Money
+    {
+        get => AppData.GetInstance().GetMoney();
+        set => AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, value, false);
+    }
+
+    public static int ResearchPoints
+    {
+        get => AppData.GetInstance().save_.GetValue(AppData.SAVEI.RESEARCH_POINT);
+        set => AppData.GetInstance().save_.SetValue(AppData.SAVEI.RESEARCH_POINT, value, false);
+    }
+
+    public static void RaiseRankTo(int rank)
+    {
+        AppData.GetInstance().save_.SetValue(AppData.SAVEI.COMPANY_RANK, rank, false);
+        Town.UpdateDiscoboryByCompanyRank();
+        for (var talk = EventData.ID.COMPANY_RANK_1; talk <= EventData.ID.COMPANY_RANK_5; talk++)
+        {
+            EventData.Get((int)talk)?.execNum = 1;
+        }
+    }
+
+    /// <summary>Puts a finished studio without a team into the first empty slot, and selects it.</summary>
+    public static BuildingInfoStudio EmptyStudio()
+    {
+        var lot = Town.townSystem;
+        var slot = Array.FindIndex(lot.GetBuildingList(), building => building is not { id: >= 0 });
+        lot.SetBuildingList(slot, Data.buildingData.First(row => row.BuildingType == BuildingType.STUDIO).id);
+        var studio = (BuildingInfoStudio)lot.GetBuildingInfo(slot)!;
+        while (studio.IsOnBuild())
+        {
+            studio.PassageOneMonth();
+        }
+
+        Town.selectBuildingNumber = slot;
+        return studio;
+    }
+
+    /// <summary>A new studio with a specialist in every role, signed for the purpose where the company has none to spare.</summary>
+    public static BuildingInfoStudio StaffedStudio()
+    {
+        var studio = EmptyStudio();
+        foreach (var role in StudioRoles)
+        {
+            var person = Town.charaInfos.Where(each => each is { type: CharaInfo.Type.STAFF, Role: StaffRole.MAX_ID } && each.GetCharaData().Specialty_ == role)
+                .OrderByDescending(each => each.IsMember).First();
+            person.IsMember = true;
+            studio.SetStaffRole(role, person.Id);
+        }
+
+        return studio;
+    }
+
+    /// <summary>A film of a new studio, with the first genres and contents that the company has.</summary>
+    /// <param name="slotsOfEachKind">From 0 to 2.</param>
+    public static MovieDataMine PlannedFilm(int slotsOfEachKind = 1)
+    {
+        var film = new MovieDataMine { TitleName = MyFormBase.LT("<0>作目映画ﾀｲﾄﾙ", 1), CrankedInNumber = 1 };
+        film.SetBuildingNumber(StaffedStudio().buildingNumber);
+        for (var slot = 0; slot < slotsOfEachKind; slot++)
+        {
+            film.SetGenreId(GenreType.GENRE1 + slot, GenreRow.Unlocked(GenreData.TypeGenre).ElementAt(slot).id);
+            film.SetGenreId(GenreType.CONTENT1 + slot, GenreRow.Unlocked(GenreData.TypeContent).ElementAt(slot).id);
+        }
+
+        return film;
+    }
+
+    /// <summary>Casts the cheapest actors that are free.</summary>
+    public static MovieDataMine Cast(MovieDataMine film, params ActorType[] slots)
+    {
+        foreach (var (slot, actor) in slots.Zip(SubFormActorListSelectSub.AvailableActors().OrderBy(each => each.cost)))
+        {
+            film.charaIdActor_[slot] = actor.Id;
+        }
+
+        return film;
+    }
+
+    /// <summary>Someone who is not under contract.</summary>
+    public static CharaInfo Stranger(CharaInfo.Type type) => Town.charaInfos.First(person => person.type == type && !person.IsMember);
+
+    /// <summary>Makes every content match every genre equally, from 0 to 4.</summary>
+    public static void MatchEverything(int value)
+    {
+        foreach (var row in Data.combinationData)
+        {
+            Array.Fill(row.genre, value);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Playtest;
+
+public sealed class PlanningShots : IShotList
+{
+    private const int TopRank = 5;
+
+    /// <summary>Long enough for a line to be typed and the guide arrows to fade.</summary>
+    private const int Settled = 110;
+
+    public IEnumerable<Shot> Shots => [.. Proposal, .. Casting, .. Teams, .. Cards, .. Growth];
+
+    private static Shot[] Proposal =>
+    [
+        At(1, () => With(new SubFormProposalBaseSub(), sheet => sheet.Init(PlannedFilm(0))), after: 30),
+        At(3, () => With(new SubFormProposalBaseDoubleContentsSub(), sheet => sheet.Init(PlannedFilm()))),
+        At(TopRank, () => With(new SubFormProposalBaseDoubleGenreSub(), sheet => sheet.Init(PlannedFilm(2)))),
+        At(1, () => With(new SubFormProposalGenreSub(), list => list.Init(PlannedFilm(), 0))),
+        At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(PlannedFilm(2), 0))),
+        At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(PlannedFilm(), 0))),
+        At(TopRank, () => new SubFormPublicitySub(With(PlannedFilm(), _ => Money = 0))),
+        At(1, () => new SubFormCombinationSub(PlannedFilm()), after: 150),
+        At(TopRank, () => With(PlannedFilm(2), _ => MatchEverything(4)), film => new SubFormCombinationDoubleGenreSub(film), after: 700),
+        At(2, () => new SubFormContentsListSub()),
+        At(TopRank, () => new SubFormContentsShopSub(Town.genreInfos)),
+        At(1, () => new SubFormOriginalSub()),
+    ];
+
+    private static Shot[] Casting =>
+    [
+        At(1, () => With(new SubFormPerformerSub(), sheet => sheet.Init(Cast(PlannedFilm(), ActorType.LEAD_ACTOR1)))),
+        At(TopRank, () => With(new SubFormPerformerDoubleByplayerSub(), sheet => sheet.Init(Cast(PlannedFilm(), Members<ActorType>.All)))),
+        At(1, () => new SubFormActorListAllSub(PlannedFilm(), ActorType.LEAD_ACTOR1)),
+        At(1, () => new SubFormActorListSelectSub(Cast(PlannedFilm(), ActorType.LEAD_ACTOR1), ActorType.LEAD_ACTOR1)),
+        At(1, () => Stranger(CharaInfo.Type.ACTOR).IsMember = true, _ => With(new SubFormActorListInfoSub(), list => list.Init(-1))),
+        At(1, StaffedStudio, _ => new SubFormActorListStaffSub(-1)),
+        At(1, () => new SubFormPerformerSelect0()),
+    ];
+
+    private static Shot[] Teams =>
+    [
+        At(1, () => new SubFormTeameSelect0Sub([StaffedStudio(), StaffedStudio()])),
+        At(1, () => new SubFormTeamListSub(With(StaffedStudio(), studio => studio.SetStaffRole(StaffRole.SOUND, -1)))),
+        At(1, () => new SubFormDirectorSelectSub()),
+        At(1, () => new SubFormDirectorSelectStaffSub(EmptyStudio(), StaffRole.CAMERA)),
+        At(1, () => new SubFormStaffListSub(null, StaffRole.MAX_ID)),
+    ];
+
+    private static Shot[] Cards =>
+    [
+        At(1, () => new SubFormPersonalInfoDirectorSub(StaffedStudio())),
+        At(1, () => With(new SubFormPersonalInfoStaffSub(Town.charaInfos.Where(person => person.IsMember), 1, null, StaffRole.MAX_ID), card => card.OnTouch(Key.ID._1))),
+        At(1, () => new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, SubFormActorListSelectSub.AvailableActors())),
+        At(1, () => new SubFormPersonalInfoAppearSub(Stranger(CharaInfo.Type.ACTOR))),
+        At(1, () => new SubFormPersonalInfoPerformerScoutSub(Stranger(CharaInfo.Type.ACTOR))),
+        At(1, () => new SubFormPersonalInfoStaffScountSub(Stranger(CharaInfo.Type.STAFF))),
+        At(1, () => new SubFormPersonalInfoDirectorAgreementSub(0, new SubFormDirectorSelectSub().Candidates)),
+        At(1, () => new SubFormPersonalInfoStaffAgreementSub(EmptyStudio(), StaffRole.SCENARIO, 1, new SubFormDirectorSelectSub().Candidates)),
+        At(1, () => new SubFormPersonalInfoPerformerSelectSub(0, SubFormActorListSelectSub.AvailableActors(), PlannedFilm(), ActorType.LEAD_ACTOR1)),
+    ];
+
+    private static Shot[] Growth =>
+    [
+        At(TopRank, () => ResearchPoints = 60, _ => new SubFormEvolutionSub(Director(), "監督")),
+        At(TopRank, () => ResearchPoints = 60, _ => new SubFormEvolutionSalesSub(Director(), "監督")),
+        At(1, () => new SubFormDirectorEvolution1Sub(Data.salesData[0], Director()), after: 80),
+        At(1, () => new SubFormSkillGetSub(0, Director())),
+        At(1, () => new SubFormSkillGetLevelUPSub()),
+    ];
+
+    private static CharaInfo Director() => StaffedStudio().GetDirectorCharaInfo()!;
+
+    private static T With<T>(T value, Action<T> prepare)
+    {
+        prepare(value);
+        return value;
+    }
+
+    private static Shot At<T>(int rank, Func<T> make, int after = Settled)
+        where T : FormBase => At(rank, () => 0, _ => make(), after);
+
+    private static Shot At<TState, T>(int rank, Func<TState> prepare, Func<TState, T> make, int after = Settled)
+        where T : FormBase => Shot.Of(
+            _ =>
+            {
+                RaiseRankTo(rank);
+                return make(prepare());
+            },
+            after: after);
+}

@@ -1,0 +1,175 @@
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Tests;
+
+public sealed class CastingTests
+{
+    [Fact]
+    public void AStudioGetsADirectorForNothingAndStaffOnCreditButKeepsThemWhileFilming() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        AppData.GetInstance().On(AppData.SAVE_DATA_FLAG.SELECT_FIRST_DIRECTOR);
+        var studio = EmptyStudio();
+        Money = 0;
+        var directors = game.Open(new SubFormDirectorSelectSub());
+        game.Press(SoftLabel.SOFT.KIRIKAE);
+        var dearest = directors.Candidates.MaxBy(person => person.cost);
+        game.ChooseRow(0);
+        game.WaitFor<SubFormPersonalInfoDirectorAgreementSub>();
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormMsgBoxSub>().RequestEnd();
+        game.WaitUntil(() => directors.IsFinished);
+        Assert.Equal((dearest, 0), (studio.GetDirectorCharaInfo(), Money));
+
+        game.Open(new SubFormTeamListSub(studio));
+        game.ChooseRow(0);
+        game.WaitFor<SubFormDirectorSelectStaffSub>();
+        game.ChooseRow(0);
+        game.WaitFor<SubFormPersonalInfoStaffAgreementSub>();
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormTeamListSub>();
+        var writer = studio.GetCharaInfo(StaffRole.SCENARIO)!;
+        Assert.Equal(-writer.cost, Money);
+
+        var film = new MovieDataMine();
+        film.SetBuildingNumber(studio.buildingNumber);
+        studio.SetMovieData(film);
+        game.Step(2);
+        Assert.False(GameDriver.Offers(SoftLabel.SOFT.DISMISSAL));
+        game.Press(KeyCode.LeftShift);
+        Assert.Same(writer, studio.GetCharaInfo(StaffRole.SCENARIO));
+
+        film.SetState(MovieDataMine.State.FINISHED);
+        game.Press(SoftLabel.SOFT.DISMISSAL);
+        Assert.Equal((null, StaffRole.MAX_ID), (studio.GetCharaInfo(StaffRole.SCENARIO), writer.Role));
+    });
+
+    [Fact]
+    public void TheCastIsDrawnFromTheActorsInSeasonForTheOpenSlotsOnly() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = Cast(PlannedFilm(), ActorType.LEAD_ACTOR2);
+        var sheet = new SubFormPerformerSub();
+        sheet.Init(film);
+        game.Open(sheet);
+        game.Press(SoftLabel.SOFT.OMAKASE);
+        Assert.Equal([true, false, true, false], Array.ConvertAll(Members<ActorType>.All, slot => film.GetCharaInfo(slot) is not null));
+        Assert.True(film.GetTotalCost() <= Money);
+
+        var list = new SubFormActorListSelectSub(film, ActorType.LEAD_ACTOR1);
+        Assert.Contains(film.GetCharaInfo(ActorType.LEAD_ACTOR1), list.GetCharaList());
+        Assert.DoesNotContain(film.GetCharaInfo(ActorType.SUPPORT_ROLE1), list.GetCharaList());
+        Assert.Equal((false, true), (list.Rows[0].IsOverBudget, list.Rows[^1].IsOverBudget));
+
+        var actor = Town.charaInfos.First(person => person is { type: CharaInfo.Type.ACTOR, IsMember: false } && person.GetCharaData() is { startPeriod: > 0 and < 20, endPeriod: < 40 });
+        var (start, length) = (actor.GetCharaData().startPeriod, actor.GetCharaData().endPeriod);
+        foreach (var (period, isFree) in new[] { (start - 1, false), (start, true), (start + length, false), (start + 64, true) })
+        {
+            AppData.GetInstance().save_.SetValue(AppData.SAVEL.ELAPSED_TIME, period * CElapsedTime.TicksPerPeriod, false);
+            Assert.Equal(isFree, SubFormActorListSelectSub.AvailableActors().Contains(actor));
+        }
+    });
+
+    [Fact]
+    public void AScoutedActorIsPaidRenamedAndThenOnlyLookedAt() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var actor = Stranger(CharaInfo.Type.ACTOR);
+        Money = actor.GetCharaData().contractMoney_;
+        var scouting = game.Open(new SubFormPersonalInfoPerformerScoutSub(actor));
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormDialogSub>();
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormDialogInputNameSub>();
+        game.WillType("Vera Vane");
+        game.Click(Key.ID._1);
+        game.Click(Key.ID._0);
+        game.WaitUntil(() => scouting.IsFinished);
+        Assert.Equal((true, "Vera Vane", 0), (actor.IsMember, actor.name, Money));
+
+        var card = game.Open(new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, [actor]), frames: 150);
+        game.WillType("Nobody");
+        foreach (var digit in new[] { KeyCode.Alpha0, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha6 })
+        {
+            game.Press(digit);
+            game.Step(10);
+            Assert.Same(card, GameDriver.Top);
+        }
+
+        Assert.Equal("Vera Vane", actor.name);
+    });
+
+    [Fact]
+    public void ADirectorLearnsASkillOnceGoesSellingAndIsDismissed() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        var studio = StaffedStudio();
+        var director = studio.GetDirectorCharaInfo()!;
+        game.Open(new SubFormPersonalInfoDirectorSub(studio));
+        game.Click(Key.ID._0);
+        var skills = game.WaitFor<SubFormEvolutionSub>();
+
+        // Its row in the list is not its row in the table.
+        var (row, skill) = skills.Offers.Index().First(offer => offer.Index != offer.Item.Id);
+        ResearchPoints = skill.Price;
+        game.ChooseRow(row);
+        Confirm(game);
+        Celebrate(game);
+        game.ChooseRow(row);
+        Confirm(game);
+        Assert.Equal(-1, director.skillIds_[0]);
+        game.ChooseRow(row);
+        Celebrate(game);
+        Assert.Equal((skill.Id, 0), (director.skillIds_[0], ResearchPoints));
+        game.Press(SoftLabel.SOFT.MODORU);
+
+        game.Click(Key.ID._2);
+        var target = Data.salesData[game.WaitFor<SubFormEvolutionSalesSub>().Offers[0].Id];
+        (ResearchPoints, Money, director.experience) = (target.cost_, 0, director.GetMaxExp() - 1);
+        var level = director.level;
+        game.ChooseRow(0);
+        var trip = game.WaitFor<SubFormDirectorEvolution1Sub>();
+        game.Click(Key.ID._0);
+        game.WaitUntil(() => Money > 0);
+        game.Click(Key.ID._0);
+        Assert.Equal((true, 0, 1), (trip.IsFinished, ResearchPoints, Town.SalesSelectNum[target.id]));
+        Assert.True(director.level > level && Money >= target.money);
+        game.Press(SoftLabel.SOFT.MODORU);
+
+        game.Press(SoftLabel.SOFT.DISMISSAL);
+        Confirm(game);
+        Assert.Null(studio.GetDirectorCharaInfo());
+    });
+
+    [Fact]
+    public void SalesGainsDwindleAtTheirLimitsUnlessTheTripIsAGreatSuccess() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var person = Stranger(CharaInfo.Type.STAFF);
+        var target = Data.salesData.First(row => row.talentMin_ > 1);
+        int Roll(Growth growth, bool isGreat) => SalesGains.Roll(target, growth, person, target.talentLimit_, isGreat);
+
+        person.level = target.expLimit_;
+        Assert.Equal(1, Roll(Growth.Talent, isGreat: false));
+        Assert.InRange(Roll(Growth.Talent, isGreat: true), target.talentMin_ + 5, target.talentMax_ + 5);
+        Assert.InRange(Roll(Growth.Experience, isGreat: false), target.expMin_ / 4, target.expMax_ / 4);
+        Assert.InRange(Roll(Growth.Experience, isGreat: true), target.expMin_ * 2, target.expMax_ * 2);
+    });
+
+    private static void Confirm(GameDriver game)
+    {
+        game.WaitFor<SubFormDialogSub>();
+        game.Click(Key.ID._0);
+        game.Step(2);
+    }
+
+    private static void Celebrate(GameDriver game)
+    {
+        game.WaitFor<SubFormSkillGetSub>();
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormEvolutionSub>();
+    }
+}

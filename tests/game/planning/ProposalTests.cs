@@ -1,0 +1,209 @@
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Tests;
+
+public sealed class ProposalTests
+{
+    [Fact]
+    public void AFilmIsPlannedByClicksFromTheMakeButtonToCrankIn() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(1);
+        AppData.GetInstance().Off(AppData.SAVE_DATA_FLAG.LOCK_MAKE_MOVIE);
+        StaffedStudio();
+        var studio = StaffedStudio();
+        game.Click(CUSTOM_KEY_ID.GOTO_MAKE_MOVIE);
+        game.WaitFor<SubFormTeameSelect0Sub>();
+        game.ChooseRow(1);
+
+        var sheet = game.WaitFor<SubFormProposalBaseSub>();
+        PressHidden(game, sheet, KeyCode.Alpha0, KeyCode.Alpha3, KeyCode.Alpha5);
+        game.Click(Key.ID._2);
+        game.WaitFor<SubFormProposalGenreSub>();
+        game.ChooseRow(0);
+        game.WaitFor<SubFormProposalBaseSub>();
+        Assert.False(GameDriver.Offers(Key.ID._0));
+        game.Click(Key.ID._4);
+        game.WaitFor<SubFormProposalContentsSub>();
+        game.Click(Key.ID._0);
+        game.ChooseRow(0);
+        game.WaitFor<SubFormProposalBaseSub>();
+        game.WillType("Dust and Daisies");
+        game.Click(Key.ID._6);
+        game.Click(Key.ID._0);
+
+        var cast = game.WaitFor<SubFormPerformerSub>();
+        PressHidden(game, cast, KeyCode.Alpha0, KeyCode.Alpha2, KeyCode.Alpha4);
+        OpenCheapestClass(game, Key.ID._1);
+        game.ClickRowButton(0);
+        OpenCheapestClass(game, Key.ID._3);
+        game.ChooseRow(0);
+        game.WaitFor<SubFormPersonalInfoPerformerSelectSub>();
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormPerformerSub>();
+        game.Step(30);
+
+        var cost = cast.budget_!.dispMoney_;
+        Money = cost - 1;
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormDialogOKSub>();
+        game.Click(Key.ID._0);
+        Money = cost;
+        game.WaitFor<SubFormPerformerSub>();
+        game.Click(Key.ID._0);
+        game.WaitUntil(() => GameDriver.Top is SubFormCrankInSub or SubFormRecitalSub, "the crank-in");
+
+        Assert.Equal(0, Money);
+        var film = Town.MovieDataForEvent!;
+        Assert.Equal(("Dust and Daisies", studio.buildingNumber, 2), (film.TitleName, film.BuildingNumber, film.GetCharaInfoActor().Distinct().Count()));
+    });
+
+    [Fact]
+    public void TheSheetFillsItselfSwapsSlotsAndAsksBeforeGivingUp() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        var film = PlannedFilm(2);
+        var (first, second) = (film.GetGenreId(GenreType.GENRE1), film.GetGenreId(GenreType.GENRE2));
+        var sheet = new SubFormProposalBaseDoubleGenreSub();
+        sheet.Init(film);
+        game.Open(sheet);
+
+        foreach (var expected in new[] { (second, first), (second, -1) })
+        {
+            game.Click(Key.ID._3);
+            game.WaitFor<SubFormProposalGenreDoubleGenreSub>();
+            game.ChooseRow(0);
+            Assert.Equal(expected, (film.GetGenreId(GenreType.GENRE1), film.GetGenreId(GenreType.GENRE2)));
+        }
+
+        var inStock = GenreRow.Unlocked(GenreData.TypeContent).Last();
+        Array.ForEach([.. GenreRow.Unlocked(GenreData.TypeContent)], content => content.GenrePossessionNum = content == inStock ? 1 : 0);
+        game.Press(SoftLabel.SOFT.OMAKASE);
+        Assert.Equal((inStock.id, -1), (film.GetGenreId(GenreType.CONTENT1), film.GetGenreId(GenreType.CONTENT2)));
+
+        game.Click(Key.ID._5);
+        game.WaitFor<SubFormProposalContentsSub>();
+        game.ChooseRow(1);
+        game.WaitFor<SubFormDialogOKSub>();
+        game.Click(Key.ID._0);
+        game.Press(SoftLabel.SOFT.MODORU);
+        Assert.Equal(-1, film.GetGenreId(GenreType.CONTENT2));
+
+        foreach (var answer in new[] { Key.ID.BACK, Key.ID._0 })
+        {
+            game.WaitFor<SubFormProposalBaseSub>();
+            game.Press(SoftLabel.SOFT.MODORU);
+            game.WaitFor<SubFormDialogSub>();
+            game.Click(answer);
+        }
+
+        game.Step(2);
+        Assert.True(sheet is { IsFinished: true, IsSelectBack: true });
+    });
+
+    [Fact]
+    public void PublicityRollsTheBudgetAndGoingBackUndoesIt() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        var film = PlannedFilm();
+        Array.Clear(film.publicityFlags_);
+        var before = film.GetTotalCost();
+        Money = before + GetPublicityCost(1) / 2;
+        var plan = game.Open(new SubFormPublicitySub(film));
+
+        Assert.False(plan.OnSelectedScrollList(plan.GetCheckFlags().Length));
+        game.ChooseRow(1);
+        Assert.InRange(plan.budget_!.dispMoney_, before + 1, Money);
+        Assert.False(plan.budget_.isVisibleCostOver_);
+        game.Step(30);
+        Assert.Equal((before + GetPublicityCost(1), true), (plan.budget_.dispMoney_, plan.budget_.isVisibleCostOver_));
+
+        game.Press(SoftLabel.SOFT.MODORU);
+        Assert.Equal(before, film.GetTotalCost());
+    });
+
+    [Theory]
+    [InlineData(3, 2, CombinationRank.EXCELLENT)]
+    [InlineData(2, 1, CombinationRank.NORMAL)]
+    [InlineData(1, 1, CombinationRank.BAD)]
+    public void TheVerdictRaisesTheFilmOnceByItsFirstMatchHoweverOftenThePlayerClicks(int match, int slots, CombinationRank grade) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        MatchEverything(match);
+        var film = PlannedFilm(slots);
+        var director = film.GetCharaInfoDirector()!;
+        var craft = (director.GetParameter(CharaParam.STAFF_SKILL, true) + director.GetParameter(CharaParam.STAFF_TALENT, true)) / 2;
+        var expected = film.GetParamValue(MovieParam.TOPICALITY) + craft * Define.COMBINATION_RATE[match] / 100;
+        var verdict = game.Open(slots == 2 ? new SubFormCombinationDoubleGenreSub(film) : new SubFormCombinationSub(film));
+
+        for (var click = 0; click < 100 && verdict.State != SubFormCombinationSub.STATE.STAY; click++)
+        {
+            game.ClickAt(200, 165);
+        }
+
+        game.Press(SoftLabel.SOFT.NEXT);
+        Assert.True(verdict.IsFinished);
+        Assert.Equal((grade, expected), (film.CombinationRank, film.GetParamValue(MovieParam.TOPICALITY)));
+        Assert.Equal(grade == CombinationRank.BAD, game.ScreensSeen.Contains(nameof(SubFormEventSadSub)));
+    });
+
+    [Fact]
+    public void TheShopRaisesItsPriceWithEachSaleAndRefusesAnEmptyPurse() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        var shop = game.Open(new SubFormContentsShopSub(Town.genreInfos));
+        var dearest = shop.Wares[0];
+        Money = dearest.price_;
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            shop.OnSelectedScrollList(0);
+            Assert.Equal((0, 2), (Money, dearest.genreInfo_.GenrePossessionNum));
+        }
+
+        Assert.True(shop.Wares[0].price_ > dearest.price_);
+        Assert.All(shop.Wares, ware => Assert.True(ware.IsTooDear));
+    });
+
+    [Fact]
+    public void NewGenresShowTheirOwnIconsAndAClickClosesTheList() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var genre = Data.genreData.Last(row => row.type_ == GenreData.TypeGenre);
+        RaiseRankTo(genre.discoveryCompanyRank_);
+        var list = game.Open(new SubFormContentsListSub());
+        var sheets = new HashSet<int>();
+        list.Elements.OfType<PictureElement>().First().Bind(icon => sheets.Add(icon.Image.Id));
+        game.Step();
+
+        Assert.Contains((int)RESGAME_IMG.ICON_GENRE, sheets);
+        game.Click("内容を手に入れた");
+        Assert.True(list.IsFinished);
+    });
+
+    private static void PressHidden(GameDriver game, SubFormEx screen, params KeyCode[] digits)
+    {
+        foreach (var digit in digits)
+        {
+            game.Press(digit);
+            game.Step(10);
+            Assert.Same(screen, GameDriver.Top);
+        }
+    }
+
+    private static void OpenCheapestClass(GameDriver game, Key.ID slotKey)
+    {
+        game.WaitFor<SubFormPerformerSub>();
+        game.Click(slotKey);
+        game.WaitFor<SubFormActorListAllSub>();
+        game.WaitUntil(() => GameDriver.Offers(SoftLabel.SOFT.MODORU));
+        game.ChooseRow(0);
+        game.WaitFor<SubFormActorListSelectSub>();
+    }
+}
