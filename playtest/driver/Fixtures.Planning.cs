@@ -24,10 +24,6 @@ public static partial class Fixtures
     {
         AppData.GetInstance().save_.SetValue(AppData.SAVEI.COMPANY_RANK, rank, false);
         Town.UpdateDiscoboryByCompanyRank();
-        for (var talk = EventData.ID.COMPANY_RANK_1; talk <= EventData.ID.COMPANY_RANK_5; talk++)
-        {
-            EventData.Get((int)talk)?.execNum = 1;
-        }
     }
 
     /// <summary>Puts a finished studio without a team into the first empty slot, and selects it.</summary>

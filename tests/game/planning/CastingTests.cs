@@ -1,3 +1,4 @@
+using Glimmerfold.Playtest;
 using static Glimmerfold.Film.MovieDataMine;
 using static Glimmerfold.Playtest.Fixtures;
 using static Glimmerfold.Tables.EnumData;
@@ -91,7 +92,7 @@ public sealed class CastingTests
 
         var card = game.Open(new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, [actor]), frames: 150);
         game.WillType("Nobody");
-        foreach (var digit in new[] { KeyCode.Alpha0, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha6 })
+        foreach (var digit in new[] { KeyCode.Digit0, KeyCode.Digit2, KeyCode.Digit3, KeyCode.Digit6 })
         {
             game.Press(digit);
             game.Step(10);

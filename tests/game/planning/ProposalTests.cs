@@ -1,3 +1,4 @@
+using Glimmerfold.Playtest;
 using static Glimmerfold.Film.MovieDataMine;
 using static Glimmerfold.Playtest.Fixtures;
 using static Glimmerfold.Tables.EnumData;
@@ -10,8 +11,6 @@ public sealed class ProposalTests
     public void AFilmIsPlannedByClicksFromTheMakeButtonToCrankIn() => Isolation.Play(game =>
     {
         game.StartNewGame();
-        RaiseRankTo(1);
-        AppData.GetInstance().Off(AppData.SAVE_DATA_FLAG.LOCK_MAKE_MOVIE);
         StaffedStudio();
         var studio = StaffedStudio();
         game.Click(CUSTOM_KEY_ID.GOTO_MAKE_MOVIE);
@@ -19,7 +18,7 @@ public sealed class ProposalTests
         game.ChooseRow(1);
 
         var sheet = game.WaitFor<SubFormProposalBaseSub>();
-        PressHidden(game, sheet, KeyCode.Alpha0, KeyCode.Alpha3, KeyCode.Alpha5);
+        PressHidden(game, sheet, KeyCode.Digit0, KeyCode.Digit3, KeyCode.Digit5);
         game.Click(Key.ID._2);
         game.WaitFor<SubFormProposalGenreSub>();
         game.ChooseRow(0);
@@ -35,7 +34,7 @@ public sealed class ProposalTests
         game.Click(Key.ID._0);
 
         var cast = game.WaitFor<SubFormPerformerSub>();
-        PressHidden(game, cast, KeyCode.Alpha0, KeyCode.Alpha2, KeyCode.Alpha4);
+        PressHidden(game, cast, KeyCode.Digit0, KeyCode.Digit2, KeyCode.Digit4);
         OpenCheapestClass(game, Key.ID._1);
         game.ClickRowButton(0);
         OpenCheapestClass(game, Key.ID._3);
