@@ -23,7 +23,7 @@ internal sealed class TableChecks(TableBook book, Story story)
     public void Run(IEnumerable<GameTable> tables)
     {
         CheckEvents();
-        // TODO(#17): CheckEverythingCanBeObtained(), once the story gives out what no rank opens.
+        CheckEverythingCanBeObtained();
         CheckFirstFilmCanBeMade();
         CheckProduction();
         CheckRelease();
@@ -98,7 +98,7 @@ internal sealed class TableChecks(TableBook book, Story story)
         RequireOfStory(Enumerable.Range(0, LockedButtons).All(button => IsCommanded(Kind.Unlock, button)), "A main button is never unlocked.");
     }
 
-    public void CheckEverythingCanBeObtained()
+    private void CheckEverythingCanBeObtained()
     {
         const string Rule = "No rank opens this, and nothing gives it.";
         string[] shelves = [.. book["buildings"].Concat(book["locations"]).Concat(book["sales"]).Select(row => row["shelf"].Text)];
