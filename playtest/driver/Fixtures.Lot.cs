@@ -1,0 +1,97 @@
+using static Glimmerfold.Core.AppData;
+
+namespace Glimmerfold.Playtest;
+
+// Buildings, locations and visitors.
+public static partial class Fixtures
+{
+    private static TownSystem Lot => GetInstance().frmSelect_.townSystem;
+
+    /// <summary>The row of the building table that has this interior.</summary>
+    public static int BuildingId(string idName) => Data.buildingData.First(row => row.idName_ == idName).id;
+
+    /// <summary>Puts a finished building in a slot, opening the lot that far if need be.</summary>
+    public static BuildingInfo Build(string idName, int slot)
+    {
+        OpenSlots(SAVEI.TOWN_CAPACITY, slot + 1);
+        Lot.SetBuildingList(slot, BuildingId(idName));
+        var building = Lot.GetBuildingInfo(slot)!;
+        while (building.IsOnBuild())
+        {
+            building.PassageOneMonth();
+        }
+
+        return building;
+    }
+
+    public static LocationInfo Dig(int locationId, int site)
+    {
+        OpenSlots(SAVEI.LOCATION_CAPACITY, site + 1);
+        Lot.SetLocationList(site, locationId, TownSystem.StartingLevel);
+        return Lot.GetLocationInfo(site)!;
+    }
+
+    /// <summary>Every building and every location, each in the slot of its row's number, with the tourists' introduction behind it.</summary>
+    public static void FillLot()
+    {
+        foreach (var row in Data.buildingData.Skip(1))
+        {
+            Build(row.idName_, row.id);
+        }
+
+        foreach (var row in Data.locationData.Take(Data.locationSiteData.Length))
+        {
+            Dig(row.id, row.id);
+        }
+
+        GetInstance().On(SAVE_DATA_FLAG.CAME_FIRST_TOURIST);
+    }
+
+    /// <summary>Sends people, hired for the purpose, into a building.</summary>
+    public static void Populate(BuildingInfo building, int count)
+    {
+        var town = GetInstance().frmSelect_;
+        foreach (var person in town.charaInfos.Skip(1).Where(person => !person.IsMember).Take(count))
+        {
+            (person.IsDiscovery, person.IsMember) = (true, true);
+            person.charaX = building.GetEntranceX();
+            person.GotoNextBuilding(0, building.buildingNumber, isFastMove: true, isClearStateList: true);
+        }
+    }
+
+    /// <summary>Centres the view on a point of the lot.</summary>
+    public static void LookAt(int x) => GetInstance().frmSelect_.SetCameraPosition(GameView.GetInstance().GetGameWidth() / 2 - x, 0);
+
+    /// <summary>Lets the lot live for a number of game steps, while the clock stands and nothing is drawn.</summary>
+    public static void RunLot(int steps)
+    {
+        var town = GetInstance().frmSelect_;
+        for (var step = 0; step < steps; step++)
+        {
+            town.UpdateOnEvent();
+            town.touristManager.Update();
+        }
+    }
+
+    public static void RunLotUntil(Func<bool> condition, string what, int patience = 20_000)
+    {
+        for (var step = 0; !condition(); step++)
+        {
+            if (step == patience)
+            {
+                throw new PlaytestException($"Ran the lot for {step} steps, waiting for {what}.");
+            }
+
+            RunLot(1);
+        }
+    }
+
+    private static void OpenSlots(SAVEI capacity, int count)
+    {
+        var town = GetInstance().frmSelect_;
+        GetInstance().save_.SetValueMax(capacity, count);
+        town.SetActiveX();
+        town.UpdateCrosswalk();
+        town.UpdatePos();
+    }
+}
