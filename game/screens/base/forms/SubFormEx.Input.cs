@@ -121,6 +121,9 @@ public partial class SubFormEx
     /// <summary>Acts on a chosen list row. True closes the screen.</summary>
     public virtual bool OnSelectedScrollList(int id) => true;
 
+    /// <summary>A screen reads the back key itself, so that it never also raises the quit question.</summary>
+    public override bool ProcessBackKey() => true;
+
     /// <summary>False refuses the back key.</summary>
     public virtual bool OnSelectBack() => true;
 

@@ -13,6 +13,14 @@ public readonly record struct ElementBox(int X, int Y, int Width, int Height)
 
     public bool Contains(int x, int y) => x >= X && x < Right && y >= Y && y < Bottom;
 
+    /// <summary>Where to draw a flipped picture so that it fills this box. A flip turns about the middle of the unscaled source.</summary>
+    public ElementBox ForFlip(int flipMode, ElementBox source) => flipMode switch
+    {
+        Graphics.FLIP_HORIZONTAL => this with { X = Right - source.Width },
+        Graphics.FLIP_VERTICAL => this with { Y = Bottom - source.Height },
+        _ => this,
+    };
+
     /// <summary>The part that lies inside another box.</summary>
     public ElementBox Within(ElementBox other)
     {

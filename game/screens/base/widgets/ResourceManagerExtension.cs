@@ -27,7 +27,7 @@ public static class ResourceManagerExtension
             if (SebSprite.Of(seb, frame, each) is { ImageId: >= 0 } sprite)
             {
                 var flip = FlipOf(sprite, flipMode);
-                var place = scale == 100 ? Anchored(sprite, anchor) : Scaled(sprite, scale);
+                var place = (scale == 100 ? Anchored(sprite, anchor) : Scaled(sprite, scale)).ForFlip(flip, sprite.Source);
                 g.SetFlipMode(flip);
                 g.DrawScaledImage(
                     source.img[imgId == -1 ? sprite.ImageId : imgId],

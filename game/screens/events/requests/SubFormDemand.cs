@@ -29,7 +29,7 @@ public class SubFormDemand : LayoutScreen
         Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Current.Row.picId_, 196, 36).Animated(20).Flipped().When(() => !Current.IsTownsfolk),
         Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 181, 8).Wearing(() => Current.Row.picId_).Animated(6).Flipped().When(() => Current.IsTownsfolk),
         TextBlock(() => isContent1_ ? Current.Wish : Current.Terms, 4, 2, 0, 27, size: 10).Bind(e => e.Width = Current.IsAchieved ? 150 : 180),
-        Text(() => Current.Row.charaName_, 90, 30, size: 8, Rgb(50, 128, 255)).Fit(91),
+        Text(() => Current.Row.charaName_, 90, 30, size: 8, Ink.Label).Fit(91),
         Text("NEW!", 45, 29, size: 10, Rgb(255, 251, 136)).Outlined(Rgb(138, 79, 4)).When(() => Current.IsNew),
         Box(159, 3, 48, 27, Ink.Black).Faded(64).When(() => Current.IsAchieved)[
             Gradient(-2, -2, 48, 27, Rgb(145, 198, 217), Rgb(161, 235, 255)).Framed(Rgb(0, 176, 240)).OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS)[

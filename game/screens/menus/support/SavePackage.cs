@@ -10,6 +10,7 @@ public static class SavePackage
     private const int KindsPerGroup = 10;
     private const int SystemRecord = (int)AppData.RSSYS.SYSSAVE;
     private const int FirstSlotRecord = (int)AppData.RSSYS.SAVE1;
+    private const int MostRecords = FirstSlotRecord + AppData.SlotCount;
 
     private static ReadOnlySpan<byte> Signature => "save"u8;
 
@@ -79,7 +80,7 @@ public static class SavePackage
     private static byte[][] ParseBlocks(InputStream input)
     {
         List<byte[]> blocks = [];
-        while (input.Available() > 0)
+        while (input.Available() > 0 && blocks.Count < MostRecords)
         {
             blocks.Add(StreamUtil.Read(input, size: true) ?? []);
         }
@@ -118,9 +119,8 @@ public static class SavePackage
         root.SaveSystem();
     }
 
-    private static void RestoreStore(byte[][] blocks)
+    private static void RestoreStore(byte[][] records)
     {
-        byte[][] records = [.. blocks.Take(FirstSlotRecord + AppData.SlotCount)];
         var system = new SecureProperty([], [], [], Array.Empty<string>(), []);
         system.Load(records[SystemRecord]);
         if (system.ints is not { Length: > 0 })

@@ -64,7 +64,9 @@ public sealed class PictureElement(ImageRef image) : Element
             return;
         }
 
-        g.SetFlipMode(pose.Key?.FlipMode ?? FlipMode);
+        var flip = pose.Key?.FlipMode ?? FlipMode;
+        box = box.ForFlip(flip, source);
+        g.SetFlipMode(flip);
         g.DrawScaledImage(picture, box.X, box.Y, box.Width, box.Height, source.X, source.Y, source.Width, source.Height);
         g.SetFlipMode(Graphics.FLIP_NONE);
     }

@@ -1,0 +1,71 @@
+namespace Glimmerfold.Playtest;
+
+public sealed class EventShots : IShotList
+{
+    private const int Typed = 150;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.Of(_ => SubFormTalkSub.MakeTalkForm(Data.demandData[0].talk, null, -1, 0), after: Typed),
+        Shot.Of(_ => SubFormTalkSub.MakeTalkForm(Data.demandData[1].talk, null, 0, 1), "-person", Typed),
+        Popup(() => new SubFormEventSub()),
+        Popup(() => new SubFormEventMoneySub()),
+        Popup(() => new SubFormEventPointsSub()),
+        Popup(() => new SubFormEventSadSub()),
+        Popup(() => new SubFormEventHappySub()),
+        Popup(() => new SubFormEventNormalSub()),
+        Popup(() => new SubFormEventtrendSub()),
+        Shot.Of(_ => WithFaces(new SubFormEventBuildSub(3)), after: Typed),
+        Shot.Of(_ => WithFaces(new SubFormEventGenreSub(MyFormBase.LT("ジャンルで\n「<0>」\nが選べるようになりました!", Data.genreData[2].name_), 2)), after: Typed),
+        Shot.Of(_ => new SubFormEventWindow(EnumData.EventWindow.JOY, News)),
+        Shot.Of(_ => new SubFormMobilizationSub("大盛況でした")),
+        Shot.Of(_ => new SubFormAppReviewSub(), after: Typed),
+        Shot.Of(_ => new SubFormSuggestionSub()),
+        Shot.Of(_ => new SubFormCommercializationSub()),
+        Requests("", count: 6),
+        Requests("-terms", count: 6, after: 120),
+        Requests("-none", count: 0),
+        Shot.Of(_ => new SubFormDemandDetailSub(0)),
+        new(nameof(SubFormDemandDetailCompleteSub), game =>
+        {
+            game.StartNewGame().Open(new SubFormDemandDetailCompleteSub(1));
+            game.Click("閉じる");
+        }),
+        new(nameof(SubFormTownTalkSub), game =>
+        {
+            game.StartNewGame();
+            Town.TownTalkWindow.SetCharaInfo(History.StrangerInView());
+            game.Step(100);
+        }),
+    ];
+
+    private static SelectForm Town => AppData.GetInstance().frmSelect_;
+
+    private static string News => MyFormBase.LT("会長から\nハイスコアの5倍の\n<0>Gを貰った!", "1,250,000");
+
+    private static Shot Popup<T>(Func<T> make)
+        where T : SubFormEventSub => Shot.Of(
+        _ =>
+        {
+            var popup = WithFaces(make());
+            popup.SetMessage(News);
+            return popup;
+        },
+        after: Typed);
+
+    private static T WithFaces<T>(T popup)
+        where T : SubFormEventSub
+    {
+        popup.SetCharaInfos(Town.charaInfos);
+        return popup;
+    }
+
+    private static Shot Requests(string suffix, int count, int after = 40) => Shot.Of(
+        _ =>
+        {
+            History.OpenRequests(count, met: 2);
+            return new SubFormDemandSub();
+        },
+        suffix,
+        after);
+}

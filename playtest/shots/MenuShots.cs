@@ -1,0 +1,44 @@
+namespace Glimmerfold.Playtest;
+
+public sealed class MenuShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.Of(_ => new SubFormDialogSub("ゲームを終了します")),
+        Shot.Of(_ => new SubFormDialogOKSub("セーブしました")),
+        Shot.Of(_ => new SubFormDialogInputNameSub("出演者の名前", "")),
+        Shot.Of(_ => new SubFormMsgBoxSub(MyFormBase.LT("<0>さんから\n研究ﾎﾟｲﾝﾄ<1>をもらった", "商人\t5"))),
+        Shot.Of(_ => new SubFormNewYearSub(1)),
+        Shot.Of(_ => new SubFormMenuSub(), after: 60),
+        Shot.Of(_ => new SubFormOptionSub()),
+        Shot.Of(_ => new SubFormManualSub()),
+        Shot.Of(_ => new SubFormSystemMenu()),
+        Shot.Of(_ => new SubFormSaveDataMenuSub()),
+        Shot.Of(_ => new SpForm(new InvalidOperationException())),
+        new(nameof(SubFormManualSub) + "-last", game =>
+        {
+            game.StartNewGame().Open(new SubFormManualSub());
+            game.Click(Key.ID._9);
+        }),
+        new(nameof(SubFormSaveDataSub), game =>
+        {
+            game.StartNewGame();
+            AppData.GetInstance().SaveGame();
+            game.Open(new SubFormSaveDataSub());
+            game.Click("つづきから");
+        }),
+        new(nameof(SubFormScreenShotSub), OpenCamera),
+        new Shot(nameof(SubFormScreenShotSub) + "-iris", game =>
+        {
+            OpenCamera(game);
+            game.Click(Key.ID._9);
+        }).Strip(4, 6),
+    ];
+
+    private static void OpenCamera(GameDriver game)
+    {
+        game.StartNewGame().Open(new SubFormMenuSub());
+        game.ChooseRow((int)SubFormSystemMenu.MENU_ID.SCREEN_SHOT);
+        game.Step(10);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Glimmerfold.Playtest;
+
+public sealed class RecordShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.Of(_ => Filmography()),
+        Shot.Of(_ => new SubFormMovieListSub(), "-none"),
+        Shot.Of(_ => HighScore()),
+        Shot.Of(_ => new SubFormHighscoreSub(), "-none"),
+        Shot.Of(_ => RankUp(), after: 90),
+        Shot.Of(_ => new SubFormDialogRankUpRank6OverSub(), after: 90),
+        Shot.Of(_ => new SubFormAudienceExceedSub(1_000_000), after: 60),
+        Shot.Of(_ => Trophies()),
+        Shot.Of(_ => new SubFormCompanyInfoSub([new(), new()])),
+        Shot.Of(_ => new SubFormCompanyInfoNoneSub()),
+        Shot.Of(_ => new SubFormTrophyListSub()),
+    ];
+
+    private static SubFormMovieListSub Filmography()
+    {
+        for (var film = 0; film < 10; film++)
+        {
+            History.AddFilm(MyFormBase.LT("<0>作目映画ﾀｲﾄﾙ", film + 1), MovieDataMine.State.FINISHED, 40 - film * 4, 1_234_567L * film * film, 40 + film);
+        }
+
+        History.AddFilm(MyFormBase.LT("<0>作目映画ﾀｲﾄﾙ", 11), MovieDataMine.State.FILMING);
+        return new SubFormMovieListSub();
+    }
+
+    private static SubFormHighscoreSub HighScore()
+    {
+        var root = AppData.GetInstance();
+        root.SetHighScore(1_234_567);
+        root.SetSaveValue(AppData.SYSSAVES.HIGHSCORE_NAME, root.save_.GetValue(AppData.SAVES.COMPANY_NAME));
+        return new SubFormHighscoreSub();
+    }
+
+    private static SubFormDialogRankUpSub RankUp()
+    {
+        var dialog = new SubFormDialogRankUpSub();
+        dialog.Init(3);
+        return dialog;
+    }
+
+    private static SubFormFestivalTorofySub Trophies()
+    {
+        History.Win(Trophy.CategoryAwards.Take(12));
+        return new SubFormFestivalTorofySub();
+    }
+}
