@@ -156,6 +156,6 @@ public static partial class ScriptEvent
             Running.Root.Off(MenuLocks[button]);
         }
 
-        Running.Town.MainScreen_.UpdateMenuNumber();
+        Running.Town.MainScreen_.UpdateMenuButtonU();
     }
 }
