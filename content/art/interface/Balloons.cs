@@ -6,7 +6,7 @@ internal sealed class Balloons : IPainter
     public void Paint(Gallery gallery)
     {
         gallery.Add(RESGAME_IMG.GAMESTART_FRAME00, RESGAME_SEB.GAMESTART_FRAME00, [Chrome.Balloon(170, 42, tailX: 85, tail: 5)]);
-        gallery.Add(RESGAME_IMG.COMPLETION_BALLOON00, RESGAME_SEB.COMPLETION_BALLOON00, [Chrome.Balloon(100, 50, tailX: 50, tail: 5)]);
+        gallery.Add(RESGAME_IMG.COMPLETION_BALLOON00, RESGAME_SEB.COMPLETION_BALLOON00, [Chrome.Balloon(100, 50, tailX: 26, tail: 5)]);
         gallery.Add(RESGAME_IMG.BIG_BALLON00, RESGAME_SEB.BIG_BALLON00, [Chrome.Card(225, 18, Ink)]);
         gallery.Add(RESGAME_IMG.ACHIEVEMENT_FRAME00, RESGAME_SEB.ACHIEVEMENT_FRAME00, [Achievement()]);
         gallery.Add(RESGAME_IMG.MINI_BALLON00, RESGAME_SEB.MINI_BALLON00, [Tinted(Chrome.Balloon(30, 16, tailX: 10, tail: 3), Red)]);

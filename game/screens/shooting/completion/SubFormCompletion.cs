@@ -68,8 +68,8 @@ public class SubFormCompletion : LayoutScreen
 
     private Element ParamRow() => Box(1, 0, 99, 16, Ink.White)[
         Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 1).AtFrame(() => (int)shownParams_[Row].ParamId),
-        Text(() => shownParams_[Row].Name, 14, Middle(), size: 8, NameInk).Fit(27),
-        GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 41, 1, 57, 14)[
+        Text(() => shownParams_[Row].Name, 14, Middle(), size: 8, NameInk).Fit(34),
+        GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 49, 1, 49, 14)[
             Number(RESGAME_SEB.NUM_3X, () => shownParams_[Row].Value, Right(-5), Middle()).Scaled(33).Padded(-2),
             Text("BEST", 2, 1, size: 6, Ink.Yellow).Outlined(Ink.Dark).When(() => records_.Contains(shownParams_[Row].ParamId))]];
 

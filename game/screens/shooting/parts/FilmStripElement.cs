@@ -46,7 +46,7 @@ public sealed class FilmStripElement(int pitch, bool showsStrength = true) : Ele
         using (g.Blend((showsStrength ? cell.Strength : 255) * cell.Opacity / 255))
         {
             g.SetColor(cell.Color);
-            g.FillRect(x + 1, y + 6, pitch - 1, 12);
+            g.FillRect(x + 1, y + 4, pitch - 1, 16);
         }
 
         if (cell.HasScene)

@@ -21,9 +21,9 @@ public class MovieParam : LayoutScreen
             Gradient(Centre(), Middle(), 194, 86, Ink.White, Rgb(219, 237, 255), step: 5),
             Repeat(0, Top, (CellWidth, CellHeight), columns: 2, rows: 6)[
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 2, 0).AtFrame(() => Row),
-                Text(() => counters_[Row].Name, 17, Middle(), size: 10, Rgb(0, 176, 240)).Fit(46),
-                Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-6), Middle()).Padded(-2).Bind(e => e.Scale = counters_[Row].Scale),
-                Text("+<0>", Right(-35), Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).When(() => counters_[Row].Gain > 0)]])
+                Text(() => counters_[Row].Name, 17, Middle(), size: 10, Rgb(0, 176, 240)).Fit(36),
+                Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-4), Middle()).Padded(-2).Bind(e => e.Scale = counters_[Row].Scale),
+                Text("+<0>", Right(-27), Middle(), size: 10, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).When(() => counters_[Row].Gain > 0)]])
     {
         IsOverlay = true,
     };

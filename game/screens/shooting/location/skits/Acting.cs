@@ -9,6 +9,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     public const int MAX_CHARA_NUM = 4;
 
     private const int TimeLineFrames = 266;
+    private const int NameWidth = 32;
 
     /// <summary>By cast slot; null where nobody plays.</summary>
     protected readonly Part?[] parts_ = new Part?[MAX_CHARA_NUM];
@@ -79,7 +80,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         return Person(pose, () => parts_[slot]!.PicId, x, y).Animated().FadesAsOne().When(() => parts_[slot] is not null).As(out performers_[slot])
             .Behind(feet => parts_[slot]!.Person?.DrawBack(feet.G, loopCounterEx_, feet.X, feet.Y, 1))
             .Set(performer => _ = performer[
-                Text(() => parts_[slot]!.Name, -1, 1, size: 8).Anchored(Anchor.TopCentre).Outlined(Ink.White),
+                Text(() => parts_[slot]!.Name, -1, 1, size: 8).Anchored(Anchor.TopCentre).Outlined(Ink.White).Fit(NameWidth),
                 Speech(() => serihu_[slot], -1, -23).Hidden().As(out lines_[slot])]);
     }
 

@@ -1,0 +1,72 @@
+using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Playtest;
+
+public sealed class ShootingShots : IShotList
+{
+    /// <summary>From the opening of a location shoot to the first frames of its skit.</summary>
+    private const int FramesToSkit = 100;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.Of(_ => new SubFormRecitalSub(FilmAtCrankIn()), after: 80),
+        Shot.Of(_ => new SubFormRecitalSub(FilmAtCrankIn()), "-curtain", after: 6).Strip(6, 7),
+        Shot.Of(_ => new SubFormCrankInSub(FilmAtCrankIn()), after: 60),
+        Shot.Of(_ => new SubFormDirectionalitySelectSub(FilmAtCrankIn())),
+        Then(Shot.Of(_ => new SubFormDirectionalitySelectSub(FilmAtCrankIn()), "-result"), game => game.Click(Key.ID._0), after: 55),
+        Shot.Of(_ => ProgressPanel(WorkingEvent.NORMAL)),
+        Shot.Of(_ => ProgressPanel(WorkingEvent.SPECIAL), "-special"),
+        Shot.Of(_ => new SubFormMovieInfoSub(FilmBefore(WorkingProcess.SOUND))),
+
+        Shot.Of(_ => new SubFormShootingScenarioSub(FilmAtCrankIn()), after: 20),
+        Shot.Of(_ => new SubFormShootingScenarioSub(FilmAtCrankIn()), "-take", after: 42).Strip(12, 10),
+        Then(Shot.Of(_ => new SubFormShootingSoundSub(FilmBefore(WorkingProcess.SOUND))), game => game.WaitUntil(() => GameDriver.Offers(Key.ID._0)), after: 20),
+        Shot.Of(_ => new SubFormShootingSpecialEffectSub(FilmBefore(WorkingProcess.SPECIAL_EFFECT)), after: 156),
+        Shot.Of(_ => new SubFormShootingEditSub(FilmBefore(WorkingProcess.EDIT)), after: 128).Strip(6, 8),
+
+        Then(Shot.Of(_ => ChoiceOfLocations()), game => game.ChooseRow(1), after: 15),
+        Shot.Of(_ => OnLocation(), after: 20).Strip(6, 14),
+        Then(Shot.Of(_ => OnLocation(), "-gains"), game => game.WaitUntil(() => ((SubFormEx)GameDriver.Top!).currentTimeLineFrameId_ == 200)).Strip(6, 12),
+        .. ActingScenes.Names.Select(name => (Shot.Of(_ => OnLocation(name), after: FramesToSkit) with { Name = $"Acting{name}Sub" }).Strip(8, 15)),
+
+        Shot.Of(_ => new SubFormRenameSub(FilmBefore()), after: 70),
+        Shot.Of(_ => new SubFormShooting5Sub(FilmBefore()), after: 50).Strip(6, 118),
+        Shot.Of(_ => Completed(new SubFormCompletionSub()), after: 150),
+        Shot.Of(_ => Completed(new SubFormCompletionDoubleGenreSub()), after: 150),
+        Shot.Of(_ => new SubFormExpGetSub(FilmBefore(), new() { [MovieParam.STORY] = true, [MovieParam.MUSIC] = true }), after: 50).Strip(6, 24),
+    ];
+
+    private static Shot Then(Shot shot, Action<GameDriver> act, int after = 0) => shot with { Stage = shot.Stage + act + (game => game.Step(after)) };
+
+    private static SubFormShootingLocationSub OnLocation(string? actingName = null) => new(FilmBefore(WorkingProcess.CAMERA, actingName));
+
+    private static T Completed<T>(T screen)
+        where T : SubFormCompletionSub
+    {
+        screen.Init(FilmBefore(), isReleaseStart: true);
+        return screen;
+    }
+
+    private static SubFormSelectLocationSub ChoiceOfLocations()
+    {
+        var lot = Town.townSystem;
+        for (var slot = 0; slot < 4; slot++)
+        {
+            lot.SetLocationList(slot, id: slot, level: slot * 4);
+        }
+
+        return new SubFormSelectLocationSub(lot, FilmAtCrankIn());
+    }
+
+    private static SubFormShootingInfoSub ProgressPanel(WorkingEvent mood)
+    {
+        var film = FilmBefore(WorkingProcess.SOUND);
+        var panel = new SubFormShootingInfoSub(film);
+        panel.SetPos((SubFormEx.GetGameWidth() - 240) / 2, 50);
+        panel.SetProgressRate(64);
+        panel.SetWorkingEvent(mood, film.GetCharaInfoDirector()!.PicId);
+        panel.UpdatePage();
+        return panel;
+    }
+}

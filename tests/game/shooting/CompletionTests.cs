@@ -1,0 +1,77 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Tests;
+
+public class CompletionTests
+{
+    [Theory]
+    [InlineData(new[] { 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5 }, new[] { 8, 7, 6, 11, 10, 9, 2, 1, 0, 5, 4, 3 })]
+    [InlineData(new[] { 1000, 1000, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 }, new[] { 1, 0, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2 })]
+    public void EqualParametersAreRankedInAFixedOrder(int[] values, int[] expected) =>
+        Assert.Equal(expected, ParamData.Rank(values).Select(line => (int)line.ParamId));
+
+    [Fact]
+    public void ATitleReachesTheFilmOnlyWhenConfirmed() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmBefore();
+        var workingTitle = film.TitleName;
+        var screen = game.Open(new SubFormRenameSub(film), frames: 60);
+
+        game.WillType("Moonrise");
+        game.Click(Key.ID._1);
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormDialogSub>();
+        game.Click(Key.ID.BACK);
+        game.Press(KeyCode.Escape);
+        Assert.Equal((workingTitle, false), (film.TitleName, screen.IsFinished));
+
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormDialogSub>();
+        game.Click(Key.ID._0);
+        game.WaitUntil(() => screen.IsFinished);
+        Assert.Equal("Moonrise", MyFormBase.LT(film.TitleName));
+    });
+
+    [Fact]
+    public void RecordsAreSetOnceAndTheirBonusIsReallyGiven() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmBefore();
+        var records = View(film).GetIsBest();
+        Assert.Equal(film.GetParamValue().Select(value => value > 0), records.Values);
+
+        film.GetBuildingInfo()!.SetStaffRole(StaffRole.DIRECTOR, -1);
+        var again = game.Open(View(film));
+        Assert.DoesNotContain(true, again.GetIsBest().Values);
+        game.Click(Key.ID._0);
+
+        var lead = film.GetCharaInfo(ActorType.LEAD_ACTOR1)!;
+        var total = film.GetTotalParamValue();
+        var expected = LifetimeExperience(lead) + total + total / 10 * records.Values.Count(isRecord => isRecord);
+        var gains = game.Open(new SubFormExpGetSub(film, records));
+        Assert.Equal(expected, LifetimeExperience(lead));
+
+        game.Press(SoftLabel.SOFT.SKIP);
+        Assert.False(gains.IsFinished);
+        game.Press(SoftLabel.SOFT.NEXT);
+        Assert.True(gains.IsFinished);
+
+        var trifle = new SubFormExpGetSub(null, null);
+        trifle.Construct([lead], [7]);
+        game.Open(trifle);
+        game.WaitUntil(() => GameDriver.Offers(SoftLabel.SOFT.NEXT), "a small gain to fill its gauge", patience: 200);
+    });
+
+    private static int LifetimeExperience(CharaInfo person) => person.experience + Enumerable.Range(0, person.level).Sum(person.GetMaxExp);
+
+    private static SubFormCompletionSub View(MovieDataMine film)
+    {
+        var screen = new SubFormCompletionSub();
+        screen.Init(film, isReleaseStart: false);
+        return screen;
+    }
+}

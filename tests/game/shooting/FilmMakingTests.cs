@@ -1,0 +1,91 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Playtest.Fixtures;
+
+namespace Glimmerfold.Tests;
+
+public class FilmMakingTests
+{
+    [Fact]
+    public void ACreativeChoiceCannotBeLeftBeforeItsBonusAndIsRemembered() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmAtCrankIn();
+        var choice = game.Open(new SubFormDirectionalitySelectSub(film));
+        var expected = film.GetTotalParamValue() + choice.GetPoint(2, out _);
+        Assert.Contains("+???", GameDriver.ShownTexts());
+
+        game.ChooseRow(2);
+        game.Click(Key.ID._0);
+        Assert.False(choice.OnTouch(Key.ID._0));
+        game.Click(Key.ID._0);
+
+        Assert.Equal((true, expected), (choice.IsFinished, film.GetTotalParamValue()));
+        Assert.Single(Town.IsSelectedDirectionality, isTried => isTried);
+    });
+
+    [Fact]
+    public void AFilmIsPlayedFromCrankInToItsRelease() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmAtCrankIn();
+        Town.townSystem.SetLocationList(0, id: 0, level: 0);
+        game.Open(new SubFormCrankInSub(film));
+        game.Click(Key.ID._0);
+        Town.AddMovieData(film);
+
+        for (var frame = 0; frame < 30_000 && !film.IsScreening(); frame++)
+        {
+            PlayOn(game);
+        }
+
+        Assert.True(film.IsScreening(), $"Stuck under {GameDriver.Top} at {film.ProgressRate}%.");
+        Assert.Superset(
+            new HashSet<string>
+            {
+                nameof(SubFormShootingScenarioSub), nameof(SubFormShootingLocationSub), nameof(SubFormShootingSpecialEffectSub), nameof(SubFormShootingSoundSub),
+                nameof(SubFormShootingEditSub), nameof(SubFormRenameSub), nameof(SubFormCompletionSub), nameof(SubFormExpGetSub),
+            },
+            game.ScreensSeen.ToHashSet());
+        Assert.Equal(film.GetParamValue().Max(), film.GetParamValue(film.TopParamId));
+    });
+
+    [Fact]
+    public void EachStudiosPanelOpensItsOwnFilm() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        MovieDataMine[] films = [FilmAtCrankIn(), PlannedFilm()];
+        films[1].CrankedInNumber = 2;
+        foreach (var film in films)
+        {
+            (film.IsShowedCompatibilityWindow, film.IsShowedDirectialityWindow) = (true, true);
+            Town.UpdateMovieDataInStudio(film);
+        }
+
+        Town.SetTouchValue(Key.VALUE_KEY_CUSTOM, (int)CUSTOM_KEY_ID.SHOW_DETAIL_SHOOTING_EVENT + films[1].BuildingNumber);
+
+        game.WaitFor<SubFormMovieInfoSub>(patience: 30);
+        Assert.Contains(MyFormBase.LT("撮影中 <0>作目", 2), GameDriver.ShownTexts());
+    });
+
+    /// <summary>Takes whatever way forward the top screen offers.</summary>
+    private static void PlayOn(GameDriver game)
+    {
+        if (GameDriver.Top is SubFormSelectLocationSub && !GameDriver.Offers(Key.ID._0))
+        {
+            game.WaitFor<SubFormSelectLocationSub>();
+            game.ChooseRow(1);
+        }
+        else if (GameDriver.Top is SubFormEx && GameDriver.Offers(Key.ID._0))
+        {
+            game.Click(Key.ID._0);
+        }
+        else if (GameDriver.Offers(SoftLabel.SOFT.NEXT))
+        {
+            game.Press(SoftLabel.SOFT.NEXT);
+        }
+        else
+        {
+            game.Step();
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Tests;
+
+public class LocationTests
+{
+    [Fact]
+    public void EverySkitPlaysToItsEndAndEachPerformerDelivers() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmBefore(WorkingProcess.CAMERA);
+        foreach (var name in ActingScenes.Names)
+        {
+            film.SetGenreId(GenreType.GENRE1, Data.genreData.First(row => row.type_ == GenreData.TypeGenre && row.actingName == name).id);
+            film.GetCharaInfo(StaffRole.CAMERA)!.Aura.AuraId = Aura.ID.RAINBOW;
+            film.TakeNumActor = Members<ActorType>.MapTo(0);
+            var before = film.GetTotalParamValue();
+
+            var shoot = game.Open(new SubFormShootingLocationSub(film));
+            game.WaitUntil(() => shoot.IsOnTimeLineFrame(SubFormShootingLocation.TimeLineEventId.SHOW_PARAM_LIST), name);
+            Assert.Equal(before, film.GetTotalParamValue());
+
+            shoot.InputKey(Key.ID._0);
+            Assert.False(shoot.IsFinished);
+            game.WaitUntil(() => shoot.IsFinished, "the icons to land");
+            Assert.True(film.GetTotalParamValue() > before);
+            Assert.All(film.GetCharaInfoActor(), actor => Assert.InRange(film.TakeNumActor[actor.ActorType], 4, 5));
+            Assert.Equal(Aura.ID.NONE, film.GetCharaInfo(StaffRole.CAMERA)!.Aura.AuraId);
+        }
+    });
+
+    [Fact]
+    public void AShootEndsWithoutScenesCastOrAKnownSkit() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = PlannedFilm(slotsOfEachKind: 0);
+        Town.townSystem.SetLocationList(film.LocationNumber = 0, id: 0, level: 0);
+
+        var shoot = game.Open(new SubFormShootingLocationSub(film));
+        game.WaitUntil(() => shoot.IsFinished);
+
+        Assert.Equal(0, film.CountScenes());
+        Assert.Single(game.ExpectingErrors(() => Assert.IsType<ActingDocumentSub>(ActingScenes.Make("Opera"))));
+    });
+
+    [Fact]
+    public void OnlyTheLastChosenLocationIsPaidEvenBeyondTheBudget() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmAtCrankIn();
+        Array.Clear(Town.townSystem.GetLocationList());
+        Town.townSystem.SetLocationList(0, id: 0, level: 0);
+        Town.townSystem.SetLocationList(3, id: 1, level: 0);
+        Money = 1;
+
+        var choice = game.Open(new SubFormSelectLocationSub(Town.townSystem, film));
+        game.Press(KeyCode.Escape);
+        game.ChooseRow(1);
+        game.ChooseRow(2);
+        game.Click(Key.ID._0);
+
+        Assert.Equal((true, 3, 1 - Data.locationData[1].useCost_), (choice.IsFinished, choice.GetSelectedLocationNumber(), Money));
+    });
+}
