@@ -154,6 +154,8 @@ internal sealed class TestCompany
         TestTables.Fill(DataTypes.Town, new { }, new { }, new { });
         TestTables.Fill(DataTypes.Fan, [.. Enumerable.Repeat(new { min1_ = 1, max1_ = 1, min2_ = 1, max2_ = 1 }, 6)]);
         TestTables.Fill(DataTypes.ShootingEvent, new { WorkingProcess = WorkingProcess.MAX_ID });
+        TestTables.Fill(DataTypes.Review, [.. Enumerable.Repeat(new { reviewPointMin = 1000, reviewPointMax = 1000 }, 4)]);
+        TestTables.Fill(DataTypes.ReviewComment, [.. Enumerable.Range(0, 7).Select(band => new { maxPoint = band == 5 ? 24 : Math.Min(5 * band, 25) })]);
         TestTables.Fill(DataTypes.RankPoint, new { rank = 9 });
         TestTables.Fill(DataTypes.Theater, new
         {

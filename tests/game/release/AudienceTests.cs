@@ -1,0 +1,50 @@
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Tests;
+
+public class AudienceTests
+{
+    [Theory]
+    [InlineData(0, 0, 1, 1)]
+    [InlineData(0, 50_000, 500, 500)]
+    [InlineData(1000, 30_000, 10, 10)]
+    [InlineData(1001, 900_000_000, 1, 1000)]
+    [InlineData(0, 900_000_000_000, Define.MAX_NUM_FAN, Define.MAX_NUM_FAN)]
+    public void ARunWinsFansByItsAudienceAndFewerAsTheGroupFills(int fans, long audience, int least, int most)
+    {
+        var company = new TestCompany();
+        TestTables.Change(Data.fanData[0], new { endMax_ = 1000, endAddMax_ = 10 });
+        company.Town.fanData.SetPersonNum(FanType.BOY, fans);
+        MovieDataMine film = company.Release(100);
+        film.AudienceNum = audience;
+
+        _ = new SubFormFanListFanGetSub(SuccessState.MAX_ID, film);
+
+        Assert.InRange(company.Town.fanData.GetPersonNum(FanType.BOY) - fans, least, most);
+    }
+
+    [Theory]
+    [InlineData(0, 0, SuccessState.NORMAL)]
+    [InlineData(69, 0, SuccessState.NORMAL3)]
+    [InlineData(70, 0, SuccessState.SUCCESS)]
+    [InlineData(70, 19, SuccessState.NORMAL3)]
+    [InlineData(550, 0, SuccessState.GREAT_SUCCESS3)]
+    public void ATrailerMustBeatABarThatRisesWithTheYears(int spectacle, int year, SuccessState grade) =>
+        Assert.Equal(grade, SubFormTrailerSub.Grade(spectacle, year));
+
+    [Theory]
+    [InlineData(MovieParam.STORY, 2, 499, true, false)]
+    [InlineData(MovieParam.STORY, 2, 500, true, true)]
+    [InlineData(MovieParam.STORY, 3, 500, false, true)]
+    [InlineData(MovieParam.MAX_ID, 2, 0, false, false)]
+    public void ALockWaitsForAFilmThatIsGoodEnough(MovieParam param, int level, int best, bool isLocked, bool canUnlock)
+    {
+        TheaterInfo chain = new TestCompany().Town.theaterManager.GetTheaterInfo(0);
+        TestTables.Change(chain.GetData(), new { lockParamId = param, lockValue0 = 500, lockValue2 = 500 });
+        chain.Level = level;
+
+        var offer = new TheaterOffer(chain, Members<MovieParam>.MapTo(best));
+
+        Assert.Equal((isLocked, canUnlock), (offer.IsLocked, offer.CanUnlock));
+    }
+}
