@@ -1,0 +1,47 @@
+using static Glimmerfold.Playtest.Fixtures;
+
+namespace Glimmerfold.Playtest;
+
+public sealed class RankingShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new(nameof(SubFormRankingSub), game => ShowChart(game, isCompact: false)),
+        new(nameof(SubFormRankingSub) + "-compact", game => ShowChart(game, isCompact: true)),
+        Shot.Of(_ => new SubFormRankingTopSub(FinishedFilm()), after: 120),
+        Shot.Of(_ => new SubFormReviewScoreSub(ReleasedFilm()), after: 200),
+        Shot.Of(_ => new SubFormResultSub(FinishedFilm()), after: 70),
+        Shot.Of(_ => AfterAFilm(() => new SubFormRankUpSub()), after: 130),
+        Shot.Of(_ => AtRank(1, () => new SubFormRankUpReportSub()), after: 130),
+        Shot.Of(_ => AfterAFilm(() => new SubFormScoreResultSub()), after: 250),
+    ];
+
+    private static MySecureProperty Save => AppData.GetInstance().save_;
+
+    private static T AfterAFilm<T>(Func<T> make)
+    {
+        Save.SetValue(AppData.SAVEL.MOST_AUDIENCE, FinishedFilm().AudienceNum, isEventCheck: false);
+        return make();
+    }
+
+    private static T AtRank<T>(int rank, Func<T> make)
+    {
+        Save.SetValue(AppData.SAVEI.COMPANY_RANK, rank, isEventCheck: false);
+        return make();
+    }
+
+    private static void ShowChart(GameDriver game, bool isCompact)
+    {
+        game.StartNewGame();
+        var root = AppData.GetInstance();
+        if (isCompact)
+        {
+            root.On(AppData.SAVE_DATA_FLAG.PRIORITY_SPEED);
+        }
+
+        FinishedFilm(audience: root.frmSelect_.formRanking.Rows[6].Audience + 1);
+        root.frmSelect_.formRanking.SetVisible(true);
+        game.CloseTalks();
+        game.Step(30);
+    }
+}

@@ -1,0 +1,63 @@
+using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Screens.SubFormMovieTheaterSub;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Playtest;
+
+public sealed class ReleaseShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.Of(_ => new SubFormReleaseSub(ReleasedFilm()), after: 200),
+        Shot.Of(_ => new SubFormReleaseSub(FilmInAllTheaters(parameters: 700)), "-filling", after: 140),
+        Shot.Of(_ => new SubFormScreeningsSub(ReleasedFilm()), "-booking"),
+        Shot.Of(_ => new SubFormScreeningsSub(ReleasedFilm()), after: 70),
+        Shot.Of(_ => new SubFormTrailerSub(ReleasedFilm()), after: 40),
+        Shot.Of(_ => new SubFormSeasonReceiptSub(12_345_678, 51_440, 240_000)),
+        Shot.Of(_ => new SubFormLongRunSub()),
+        Shot.Of(_ => new SubFormFanListSub()),
+        Shot.Of(_ => new SubFormFanListFanGetSub(SuccessState.MAX_ID, FinishedFilm()), after: 40),
+        Shot.Of(_ => new SubFormLocationExpSub(FilmShotOnLocation(audience: 9_000_000)), after: 90),
+        Shot.Of(_ => new SubFormWorldWideSub(FilmForEveryOtherRegion())),
+        Shot.Of(_ => new SubFormMovieTheaterSelectDisableSub()),
+        Shot.Of(_ => new SubFormMovieTheaterUpgradeDialogSub()),
+        Shot.Of(_ => new SubFormMovieTheaterUpgradeFixSub()),
+        new(nameof(SubFormMovieTheaterSub), ChooseLockedTheater),
+        Shot.Of(_ => new SubFormMovieTheaterDialogSub(Chain(0), 1_200_000, TheaterOffer.LevelTextOf(Chain(0)), DialogType.UPGRADE)),
+        Shot.Of(_ => new SubFormMovieTheaterDialogAgreementSub(Chain(^1), 48_000_000, "未契約", DialogType.AGRREMENT)),
+        new(nameof(SubFormMovieTheaterDialogBuildSub), FinishBuilding),
+    ];
+
+    private static TheaterInfo Chain(System.Index index) => AppData.GetInstance().frmSelect_.theaterManager.TheaterInfo[index];
+
+    private static MovieDataMine FilmInAllTheaters(int parameters = 120)
+    {
+        OpenAllTheaters();
+        return ReleasedFilm(parameters);
+    }
+
+    private static MovieDataMine FilmForEveryOtherRegion()
+    {
+        var film = FilmInAllTheaters();
+        film.theaterFlags_ = [.. film.theaterFlags_.Select((_, id) => id % 2 == 0)];
+        return film;
+    }
+
+    private static void ChooseLockedTheater(GameDriver game)
+    {
+        game.StartNewGame();
+        FilmInAllTheaters(parameters: 20);
+        Chain(0).Level = 2;
+        Chain(1).IsAgreement = false;
+        Chain(2).IsBuilded = false;
+        game.Open(new SubFormMovieTheaterSub());
+        game.ChooseRow(0);
+    }
+
+    private static void FinishBuilding(GameDriver game)
+    {
+        game.StartNewGame().Open(new SubFormMovieTheaterDialogBuildSub(Chain(1), 5_000_000, " ", DialogType.BUILD));
+        game.Click(Key.ID._0);
+        game.Step(30);
+    }
+}
