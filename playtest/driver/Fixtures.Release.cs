@@ -44,6 +44,15 @@ public static partial class Fixtures
         return film;
     }
 
+    /// <summary>A finished film that was shot at a new location in the lot's first slot.</summary>
+    public static MovieDataMine FilmShotOnLocation(long audience)
+    {
+        var film = FinishedFilm(audience);
+        film.LocationNumber = 0;
+        AppData.GetInstance().frmSelect_.townSystem.SetLocationList(film.LocationNumber, id: 0, level: 0);
+        return film;
+    }
+
     /// <summary>Raises the company to the top rank, with every chain built, signed and chosen.</summary>
     public static TheaterInfo[] OpenAllTheaters()
     {

@@ -41,7 +41,7 @@ public sealed class RankingShots : IShotList
 
         FinishedFilm(audience: root.frmSelect_.formRanking.Rows[6].Audience + 1);
         root.frmSelect_.formRanking.SetVisible(true);
-        game.CloseTalks();
+        game.WaitPastTalksFor<SelectForm>();
         game.Step(30);
     }
 }

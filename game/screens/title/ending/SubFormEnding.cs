@@ -3,16 +3,14 @@ namespace Glimmerfold.Screens;
 /// <summary>The ending's window between two curtains. Its time line is a list of scenes that the curtain and the player step through.</summary>
 public class SubFormEnding : LayoutScreen
 {
-    protected const int MessageScene = 2;
-
     private const string Farewell = "おつかれさまでした。<br>ゲームはこのあといつまでも遊べます。<br>これからもよろしくお願いします。<br><br>※周回用データが保存されました";
 
     protected string companyName_ = "";
     protected string score_ = "0";
 
     protected override Layout Build() => new(
-        Backdrop(RESGAME_IMG.SCORE_BG).Tiled().Hidden().Keys(Hold(1, 3)),
-        Window("エンディング").Hidden().Keys(Hold(1, 3))[
+        Backdrop(RESGAME_IMG.SCORE_BG).Tiled().BetweenCurtains(),
+        Window("エンディング").BetweenCurtains()[
             Box(7, 27, 226, 186, Rgb(50, 56, 86)),
             Picture(RESGAME_IMG.FILM_FESTIVAL_BG00, Centre(), Bottom(-6), 220, 180).Cell(10, 0, 220, -1)[
                 Box(Centre(), Bottom(), 224, 81, Rgb(133, 27, 170), Rgb(204, 195, 255))[
@@ -23,16 +21,12 @@ public class SubFormEnding : LayoutScreen
                 Text(() => companyName_, Centre(), 13, size: 12, Ink.White).Outlined(Ink.Dark).Fit(180),
                 Text("<0>Pt", 190, 38, size: 12).With(() => score_).Anchored(Anchor.MiddleRight),
                 Text("ｽｺｱ", 33, 32, size: 12)]],
-        Module(() => new SubFormCurtainSub(), 0, 0).Driven().OnEvent<SubFormCurtain.TimeLineEventId>(OnTimeLineEventSubFormCurtain).Keys(Hide(MessageScene)),
+        CurtainScenes.Curtain(this),
         Emitter(0, 0, 0, 0, life: 50).FullScreen().Every(3, cap: 50).Falls(sway: 8, swayFrames: 12.5).EndsWith(rotation: 57).Hidden().Keys(Hold(2, 3))[
             Sprite(RESGAME_SEB.PAPER_STORM0, -6, -4, 7, 6)],
-        Area(0, 0).Keys(Hold(MessageScene).SoftKeys(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NEXT)))
+        CurtainScenes.NextKey())
     {
-        Frames = 6,
-        Events = [Cue(0).Stop(), Cue(1).Stop(), Cue(2).Stop(), Cue(3).Stop(), Cue(4).Stop(), Cue(5).End()],
+        Frames = CurtainScenes.Count,
+        Events = CurtainScenes.Events(),
     };
-
-    protected virtual void OnTimeLineEventSubFormCurtain(SubFormCurtain.TimeLineEventId eventId)
-    {
-    }
 }

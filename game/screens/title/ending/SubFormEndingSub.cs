@@ -20,21 +20,11 @@ public sealed class SubFormEndingSub : SubFormEnding
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.SOFT2 && currentTimeLineFrameId_ == MessageScene)
+        if (keyId == Key.ID.SOFT2 && currentTimeLineFrameId_ == CurtainScenes.Open)
         {
-            NextScene();
+            SetCurrentTimeLineFrame(CurtainScenes.Closing, isPlay: false);
         }
 
         return false;
     }
-
-    protected override void OnTimeLineEventSubFormCurtain(SubFormCurtain.TimeLineEventId eventId)
-    {
-        if (eventId != SubFormCurtain.TimeLineEventId.MAX_ID)
-        {
-            NextScene();
-        }
-    }
-
-    private void NextScene() => AddCurrentTimeLineFrame(1, isPlay: false);
 }

@@ -1,0 +1,59 @@
+using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Screens.SoftLabel;
+
+namespace Glimmerfold.Tests;
+
+public class RankingPlayTests
+{
+    private static AppData Root => AppData.GetInstance();
+
+    [Fact]
+    public void TheChartFindsAndFiltersOurFilmsAndCelebratesOneWithoutACrew() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        SubFormRankingSub chart = Root.frmSelect_.formRanking;
+        ScrollList list = chart.Elements.OfType<ListElement>().First().Scroller;
+        FinishedFilm(audience: chart.Rows[100].Audience + 1);
+        game.Step(MyConfig.FPS);
+        game.WaitPastTalksFor<SelectForm>();
+        game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
+
+        game.Click(CUSTOM_KEY_ID.RANKING_SEARCH);
+        Assert.True(chart.Rows[list.GetTopContentsNum() + 7].IsMine);
+        game.Click(CUSTOM_KEY_ID.RANKING_MOVE);
+        Assert.Equal(0, list.GetTopContentsNum());
+        game.Click(CUSTOM_KEY_ID.RANKING_DISP_MINE);
+        Assert.Single(chart.Rows);
+        game.Click(Key.ID.BACK);
+        Assert.False(chart.isVisible);
+
+        FinishedFilm(audience: 90_000_000_000);
+        game.WaitPastTalksFor<SubFormRankingTopSub>();
+        game.Step(5);
+        game.Press(KeyCode.RightShift);
+        game.WaitUntil(() => GameDriver.Top is not SubFormRankingTopSub);
+    });
+
+    [Fact]
+    public void MetConditionsAllowTheRiseAndTheFinalScoreLeavesARecord() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        TestTables.Fill(DataTypes.Rank, new { rankUpCondition = EnumData.RankingCondition.MONEY, value = (int)Root.GetMoney() + 1000 });
+        SubFormRankUpSub unmet = game.Open(new SubFormRankUpSub());
+        game.Press(SOFT.MODORU);
+
+        Root.AddMoney(1000);
+        SubFormRankUpSub met = game.Open(new SubFormRankUpSub(), frames: 100);
+        Assert.Contains("+1,000", GameDriver.ShownTexts());
+        game.Press(SOFT.NEXT);
+        game.WaitUntil(() => met.IsFinished);
+        Assert.Equal((false, true), (unmet.IsRankUp, met.IsRankUp));
+
+        SubFormScoreResultSub score = game.Open(new SubFormScoreResultSub(), frames: 250);
+        Assert.Contains(MyFormBase.Comma(Root.save_.GetValue(AppData.SAVEL.ENDING_SCORE)) + "Pt", GameDriver.ShownTexts());
+        Assert.Null(Root.GetSaveValue(AppData.SYSSAVEB.CLEAR_DATA));
+        game.Press(SOFT.NEXT);
+        game.WaitUntil(() => score.IsFinished);
+        Assert.NotNull(Root.GetSaveValue(AppData.SYSSAVEB.CLEAR_DATA));
+    });
+}

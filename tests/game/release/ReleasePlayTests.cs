@@ -1,0 +1,142 @@
+using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Screens.SoftLabel;
+
+namespace Glimmerfold.Tests;
+
+public class ReleasePlayTests
+{
+    private static AppData Root => AppData.GetInstance();
+
+    [Fact]
+    public void AFilmRunsFromItsReviewsToItsResultAndTheSeasonPaysForIt() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        MovieDataMine film = ReleasedFilm(parameters: 20);
+        int baseLength = film.GetScreeningPeriod();
+        Root.frmSelect_.formRanking.AddMonth();
+
+        game.WaitPastTalksFor<SubFormReviewScoreSub>();
+        game.Press(SOFT.NEXT);
+        Assert.Equal(film.ReviewPoint, Root.save_.GetValue(AppData.SAVEI.HIGHEST_REVIEW_NUM));
+        Assert.InRange(film.GetScreeningPeriod(), baseLength, baseLength + 24);
+
+        game.WaitFor<SubFormScreeningsSub>();
+        game.Click(Key.ID._0);
+        game.Step(50);
+        Assert.Contains(MyFormBase.LT("<0>期", film.GetScreeningPeriod()), GameDriver.ShownTexts());
+        game.Click(Key.ID._0);
+
+        game.WaitFor<SubFormReleaseSub>();
+        game.Click(Key.ID._0);
+        Assert.Equal(film.GetTotalTheaterPersonNum(), film.FirstAudienceNum);
+
+        long paidAudience = 0;
+        while (paidAudience < film.AudienceNum || film.IsScreening())
+        {
+            game.WaitPastTalksUntil(() => GameDriver.Top is SubFormResultSub or SubFormSeasonReceiptSub);
+            if (GameDriver.Top is SubFormResultSub)
+            {
+                SeeTheResults(game);
+            }
+            else
+            {
+                paidAudience = CollectTheSeason(game, film, paidAudience);
+            }
+        }
+
+        Assert.Contains(nameof(SubFormRankUpSub), game.ScreensSeen);
+        Assert.Equal(film.AudienceNum, Root.frmSelect_.formRanking.Rows.Single(row => row.IsMine).Audience);
+        Assert.Equal(film.AudienceNum, Root.save_.GetValue(AppData.SAVEL.MOST_AUDIENCE));
+    });
+
+    [Fact]
+    public void SkippingOrBackingOutLosesNothing() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        TheaterInfo[] chains = OpenAllTheaters();
+        MovieDataMine film = ReleasedFilm();
+        film.SetState(MovieDataMine.State.FINISHED);
+
+        game.Open(new SubFormReleaseSub(film), frames: 15);
+        game.Press(KeyCode.Escape);
+        game.Press(SOFT.SKIP);
+        Assert.Equal(film.GetTotalTheaterPersonNum(), film.FirstAudienceNum);
+        game.Click(Key.ID._0);
+
+        Array.ForEach(chains, chain => chain.IsBuilded = false);
+        game.Open(new SubFormReleaseSub(film));
+        game.Click(Key.ID._0);
+        Assert.Equal(0, film.FirstAudienceNum);
+
+        int fans = Root.frmSelect_.fanData.GetTotalFanNum();
+        game.Open(new SubFormTrailerSub(film), frames: 40);
+        game.Press(KeyCode.Escape);
+        game.WaitFor<SubFormFanListFanGetSub>();
+        game.Press(SOFT.NEXT);
+        Assert.IsType<SelectForm>(GameDriver.Top);
+        Assert.True(Root.frmSelect_.fanData.GetTotalFanNum() > fans);
+
+        game.Open(new SubFormLocationExpSub(FilmShotOnLocation(audience: 900_000_000)), frames: 1);
+        game.Press(SOFT.NEXT);
+        Assert.Equal(1, Root.frmSelect_.townSystem.GetLocationInfo(0)!.Level);
+    });
+
+    [Fact]
+    public void ChainsArePaidForOnlyWhenTheDealIsDone() => Isolation.Play(game =>
+    {
+        const long Purse = 2_000_000_000;
+        game.StartNewGame();
+        TheaterInfo[] chains = OpenAllTheaters();
+        Root.save_.SetValue(AppData.SAVEL.MONEY, Purse, false);
+
+        game.Open(new SubFormMovieTheaterSub());
+        game.ChooseRow(0);
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormMovieTheaterDialogSub>();
+        game.Click(Key.ID._0);
+        game.Press(KeyCode.Escape);
+        game.Step(10);
+        Assert.Equal((0, Purse), (chains[0].Level, Root.GetMoney()));
+        game.Click(Key.ID._0);
+        Assert.Equal((1, Purse - chains[0].GetData().firstUpgrade), (chains[0].Level, Root.GetMoney()));
+        game.Press(SOFT.MODORU);
+
+        Array.ForEach(chains, chain => chain.IsTarget = chain.GetData().IsDomestic);
+        TheaterInfo abroad = Root.frmSelect_.theaterManager.GetSelectEnableTheaterInfo()[0];
+        MovieDataMine film = FinishedFilm(audience: 0);
+        Root.save_.SetValue(AppData.SAVEL.MONEY, film.GetWorldCost(abroad.Id) - 1, false);
+        game.Open(new SubFormWorldWideSub(film));
+        game.ChooseRow(0);
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormDialogOK>();
+        game.Click(Key.ID._0);
+        Assert.False(abroad.IsTarget);
+
+        Root.AddMoney(1);
+        game.Click(Key.ID._0);
+        Assert.Equal(0, Root.GetMoney());
+        Assert.True(new MovieDataMine().theaterFlags_[abroad.Id]);
+        Assert.True(film.IsFestivalSelection(Data.festivalData.First(row => row.targetCountry_ == abroad.GetData().type_).id));
+    });
+
+    private static void SeeTheResults(GameDriver game)
+    {
+        int points = Root.save_.GetValue(AppData.SAVEI.RESEARCH_POINT);
+        game.Click(Key.ID._0);
+        game.WaitPastTalksFor<SubFormFanListFanGetSub>();
+        game.Press(SOFT.NEXT);
+        game.WaitPastTalksFor<SubFormRankUpSub>();
+        game.Press(SOFT.MODORU);
+        game.WaitPastTalksUntil(() => Root.save_.GetValue(AppData.SAVEI.RESEARCH_POINT) == points + 1 + 2 + 3);
+    }
+
+    private static long CollectTheSeason(GameDriver game, MovieDataMine film, long paidAudience)
+    {
+        SelectForm town = Root.frmSelect_;
+        long audience = film.AudienceNum;
+        long expected = Root.GetMoney() + ((audience - paidAudience) * town.theaterManager.GetPerCustomerPrice()) - town.townSystem.GetTotalMaintenanceCost();
+        game.Click(Key.ID._0);
+        game.WaitPastTalksUntil(() => Root.GetMoney() == expected || GameDriver.Top is SubFormResultSub);
+        return audience;
+    }
+}
