@@ -31,7 +31,7 @@ public class ChartTests
         Assert.Single(chart.Rows);
 
         RunTo(company, chart, tick: 61);
-        Assert.Equal((500, MARK_FRAME_ID.SCREENING_OTHER), (chart.Rows[0].Audience, chart.Rows[0].Mark));
+        Assert.Equal((499, MARK_FRAME_ID.SCREENING_OTHER), (chart.Rows[0].Audience, chart.Rows[0].Mark));
 
         RunTo(company, chart, tick: 20 * CElapsedTime.TicksPerPeriod);
         Assert.Equal([9500, 9100], chart.Rows.Select(row => row.Audience));

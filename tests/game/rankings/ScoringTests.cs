@@ -60,7 +60,7 @@ public class ScoringTests
         result.Final();
         result.OnFinish();
 
-        Assert.Equal(rewards, company.Town.ListResearchPointIcon.Select(icon => (long)icon.pointNum));
+        Assert.Equal(rewards, company.Town.ListResearchPointIcon.Select(icon => icon.PointNum));
         Assert.Equal(audience * 240, company.Save.GetValue(AppData.SAVEL.BEST_TOTAL_INCOME));
     }
 

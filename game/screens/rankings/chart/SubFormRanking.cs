@@ -27,7 +27,7 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
         Window("", 232, 200).Framed(RESGAME_IMG.RANKING_FRAME00).Closable(4, -8)[
             List(7, 16, cell: (210, 12), rows: 15, () => rows_.Count).NoSelection().Keys(Hide(CompactFrame)).As(out fullList_)[FullRow()],
             List(7, 16, cell: (210, 22), rows: 8, () => rows_.Count).NoSelection().Hidden().Keys(Hold(CompactFrame)).As(out compactList_)[CompactRow()],
-            Text("前期比", Right(-22), 4, size: 8, Ink.White),
+            Text("前期比", Right(-24), 4, size: 8, Ink.White),
             Text("全国劇場　観客数ランキング", 8, 4, size: 8, Ink.White).Fit(160),
             Tab(62, CUSTOM_KEY_ID.RANKING_MOVE, () => "上位へ"),
             Tab(123, CUSTOM_KEY_ID.RANKING_SEARCH, () => "検索").When(() => isVisibleSearchTab),
@@ -43,23 +43,23 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
             Text(name, Centre(-1), Middle(), size: 8, Ink.White).Fit(52)];
 
     private Element FullRow() => Area(0, 0, 212, 12)[
-        Text("<0> , <1>", 15, Middle(), size: 8).With(() => Current.Rank + 1).With(() => Current.Title).Colored(RowColor).Fit(124),
+        Text("<0> , <1>", 15, Middle(), size: 8).With(() => Current.Rank + 1).With(() => Current.Title).Colored(RowColor).Fit(116),
         Audience(),
         Triangle().AtFrame(() => (int)Current.Movement),
         Star().AtFrame(() => (int)Current.Mark)];
 
-    private Element CompactRow() => Area(0, 0, 212, 12)[
+    private Element CompactRow() => Area(0, Middle(), 212, 12)[
         Text("<0>", 15, Middle(), size: 8).With(() => Current.Rank + 1).Colored(RowColor),
         Audience(),
         Triangle(),
         Star().AtFrame((int)MARK_FRAME_ID.ENDED_OTHER),
-        Text(() => Current.Title, 40, Middle(), size: 8).Fit(100)];
+        Text(() => Current.Title, 36, Middle(), size: 8).Colored(RowColor).Fit(96)];
 
     private static SpriteElement Triangle() => Sprite(RESGAME_SEB.RANKING_TRI00, Right(-2), Middle(), 12, 8);
 
-    private static SpriteElement Star() => Sprite(RESGAME_SEB.RANKING_STAR00, 6, 7, 12, 12);
+    private static SpriteElement Star() => Sprite(RESGAME_SEB.RANKING_STAR00, 1, 0, 12, 12);
 
-    private NumberElement Audience() => Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Audience), Right(-15), Middle()).Scaled(33).Padded(-3);
+    private NumberElement Audience() => Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Audience), Right(-16), Middle()).Scaled(33).Padded(-2);
 
     private int RowColor() => Current.IsMine ? Ink.Yellow : Ink.White;
 

@@ -30,8 +30,8 @@ public class SubFormRankUp : LayoutScreen
             Area(0, 0).FillsParent().As(out table_)[
                 List(Centre(), Bottom(-2), cell: (212, 24), rows: 6, () => conditions_.Length).NoSelection().BarGap(1)[ConditionRow()],
                 Heading("内容 ", 14), // The space keeps it from being translated as a film's theme.
-                Heading("現在", 118),
-                Heading("条件", 184)],
+                Heading("現在", 132),
+                Heading("条件", 198)],
             Sprite(RESGAME_SEB.BIG_BALLON00, 2, 201, 225, 18)[
                 TextBlock(() => explain_, 4, Middle(), 196, 14, size: 11).Centred().Typed().Keys(Hide(CurtainScenes.Covered)).As(out balloonText_)],
             Sprite(RESGAME_SEB.CHARA, 200, 189, 30, 30).Flipped(),
@@ -51,8 +51,8 @@ public class SubFormRankUp : LayoutScreen
         Text(() => RANKING_CONDITION_NAME[Current.Kind], 5, Middle(2), size: 10, Rgb(202, 233, 255)).Fit(72),
         Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Shown), Right(-67), Middle(2)).Scaled(33).Padded(-2).OnLine(() => (int)Current.Line),
         Text("/", Centre(40), Middle(-4), size: 12, Ink.White).Anchored(Anchor.TopLeft),
-        Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Target), Right(-4), Middle(2)).Scaled(25).Padded(-2),
-        Text("+<0>", 143, 2, size: 6, Rgb(198, 198, 198)).With(Grouped(() => Current.Gain)).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => Current.Gain > 0)];
+        Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Target), Right(-4), Middle(2)).Scaled(25).Padded(-1),
+        Text("+<0>", 143, 2, size: 6, Ink.White).With(Grouped(() => Current.Gain)).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => Current.Gain > 0)];
 
     /// <summary>One condition, which rolls from the value that the player last saw to today's.</summary>
     protected sealed record Condition(RankingCondition Kind, long Target, long LastSeen, long Now)

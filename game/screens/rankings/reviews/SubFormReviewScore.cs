@@ -29,8 +29,8 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
             Box(Centre(), Bottom(-22), 216, 168, Rgb(200, 218, 230), Rgb(248, 252, 253))[
                 Panel(),
                 Box(Centre(), Bottom(), 212, 68, Rgb(107, 170, 208))[
-                    Comment(0, y: 1, balloonY: -4).Keys(Hide(0, 45)),
-                    Comment(1, y: 34, balloonY: -1).Keys(Hide(0, 59))]],
+                    Comment(0, y: 1).Keys(Hide(0, 45)),
+                    Comment(1, y: 34).Keys(Hide(0, 59))]],
             Picture(RESGAME_IMG.BIG_BALLON00, Centre(), Bottom(-2), 225, 18).Keys(Hide(0, 82), Hold(83).AtY(0))[
                 TextBlock(() => explain_, 24, 1, 198, 16, size: 8).Anchored(Anchor.MiddleLeft).Typed(),
                 Picture(RESGAME_IMG.CHARA00, -4, -12, 30, 30).Cell(0, 0)]],
@@ -43,28 +43,28 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
     private static SpriteElement Face(Func<Verdict> verdict, int x, int y) =>
         Sprite(RESGAME_SEB.PREVIEW_CHARA00, x, y, 30, 30).AtFrame(() => verdict().FaceFrame).Wearing(() => verdict().Critic.picId_);
 
-    private static Element ScoreBalloon(Func<Verdict> verdict, Place x, int y) =>
-        Sprite(RESGAME_SEB.REVIEW_BALLOON0, x, y, 40, 22).AtFrame(() => verdict().BalloonFrame)[
-            Text(() => verdict().ScoreText, Centre(), Middle(-3), size: 10).Fit(35)];
+    private static Element ScoreBalloon(Func<Verdict> verdict, Place x, int y, int scale = 100) =>
+        Sprite(RESGAME_SEB.REVIEW_BALLOON0, x, y, 40, 22).Scaled(scale).AtFrame(() => verdict().BalloonFrame)[
+            Text(() => verdict().ScoreText, Centre(), Middle(-2), size: 10).Scaled(scale).Fit(35 * scale / 100)];
 
     private Element Panel() => Sprite(RESGAME_SEB.REVIEW_BG0, Centre(), 0, 214, 100)[
         Repeat(0, 0, cell: (54, 100), columns: MAX_CHARA_NUM)[
-            Face(() => verdicts_[Row], 12, 55).Bind(face => face.Y = 55 + Row % 2)[
-                ScoreBalloon(() => verdicts_[Row], Centre(), -19).When(() => currentTimeLineFrameId_ >= ScoreFrames[Row])]],
+            Face(() => verdicts_[Row], 12, 52).Bind(face => face.Y = 52 + Row % 2)[
+                ScoreBalloon(() => verdicts_[Row], Centre(), -16).When(() => currentTimeLineFrameId_ >= ScoreFrames[Row])]],
         Text("<0>", Centre(), Middle(-32), size: 25).With(() => totalPoint_).Keys(Hide(0, TotalFrame - 1)),
-        Text("/100点", Centre(36), Middle(-22), size: 10, Rgb(208, 208, 208)),
+        Text("/100点", Centre(36), Middle(-22), size: 10, Rgb(128, 128, 128)),
         Sprite(RESGAME_SEB.REVIEW_BG0, 0, 0).AtFrame(1),
         Repeat(-1, 0, cell: (54, 100), columns: MAX_CHARA_NUM)[
             Text(() => verdicts_[Row].Critic.dispName, Centre(), Middle(38), size: 7).Fit(44)],
         Picture(RESGAME_IMG.TEXT_NEW_RECORD, 32, -9, 60, 30).When(() => isVisibleNewRecord_)];
 
-    private Element Comment(int index, int y, int balloonY)
+    private Element Comment(int index, int y)
     {
         Verdict Speaker() => verdicts_[commenters_[index]];
 
         return Sprite(RESGAME_SEB.REVIEW_FRAME0, Centre(), y, 212, 32)[
-            Clip(-8, Bottom(-1), 32, 32)[Face(Speaker, 0, 16)],
+            Clip(0, 0, 30, 31)[Face(Speaker, 1, 5)],
             TextBlock(() => comment_[index], 32, Middle(), 170, 24, size: 10).Anchored(Anchor.MiddleLeft).Typed(),
-            ScoreBalloon(Speaker, Centre(-99), balloonY)];
+            ScoreBalloon(Speaker, -8, -1, scale: 70)];
     }
 }

@@ -29,7 +29,7 @@ public class SubFormFanList : LayoutScreen
         SoftRight = SoftLabel.SOFT.NEXT,
     };
 
-    private static TextElement Figure(string text, Place x, Place y) => Text(text, x, y, size: 10, Ink.White).Outlined(Rgb(96, 96, 96));
+    private static TextElement Figure(string text, Place x, Place y) => Text(text, x, y, size: 10, Ink.White).Outlined(Ink.Dark);
 
     private TextElement Gain(Place x, Place y, Func<long> gain) => Figure("+<0>", x, y).With(gain).Fit(44).When(() => isVisiblePlus_);
 
