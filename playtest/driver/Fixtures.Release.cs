@@ -49,15 +49,16 @@ public static partial class Fixtures
     {
         var film = FinishedFilm(audience);
         film.LocationNumber = 0;
-        AppData.GetInstance().frmSelect_.townSystem.SetLocationList(film.LocationNumber, id: 0, level: 0);
+        Dig(locationId: 0, film.LocationNumber);
         return film;
     }
 
-    /// <summary>Raises the company to the top rank, with every chain built, signed and chosen.</summary>
+    /// <summary>Raises the company to the top rank, with an agency and every chain built, signed and chosen.</summary>
     public static TheaterInfo[] OpenAllTheaters()
     {
         var root = AppData.GetInstance();
         root.save_.SetValue(AppData.SAVEI.COMPANY_RANK, AppData.TopRank, isEventCheck: false);
+        Build(BuildingData.AgencyIdName, slot: 3);
         var chains = root.frmSelect_.theaterManager.TheaterInfo;
         Array.ForEach(chains, chain => (chain.IsBuilded, chain.IsAgreement, chain.IsTarget) = (true, true, true));
         return chains;

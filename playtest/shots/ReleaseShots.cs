@@ -18,7 +18,7 @@ public sealed class ReleaseShots : IShotList
         Shot.Of(_ => new SubFormFanListSub()),
         Shot.Of(_ => new SubFormFanListFanGetSub(SuccessState.MAX_ID, FinishedFilm()), after: 40),
         Shot.Of(_ => new SubFormLocationExpSub(FilmShotOnLocation(audience: 9_000_000)), after: 90),
-        Shot.Of(_ => new SubFormWorldWideSub(FilmForEveryOtherRegion())),
+        Shot.Of(_ => new SubFormWorldWideSub(FilmForEveryOtherRegion()), after: 70),
         Shot.Of(_ => new SubFormMovieTheaterSelectDisableSub()),
         Shot.Of(_ => new SubFormMovieTheaterUpgradeDialogSub()),
         Shot.Of(_ => new SubFormMovieTheaterUpgradeFixSub()),
@@ -52,6 +52,7 @@ public sealed class ReleaseShots : IShotList
         Chain(2).IsBuilded = false;
         game.Open(new SubFormMovieTheaterSub());
         game.ChooseRow(0);
+        game.Step(4);
     }
 
     private static void FinishBuilding(GameDriver game)

@@ -51,7 +51,7 @@ public class RankingPlayTests
         Assert.Equal((false, true), (unmet.IsRankUp, met.IsRankUp));
 
         SubFormScoreResultSub score = game.Open(new SubFormScoreResultSub(), frames: 250);
-        Assert.Contains(MyFormBase.Comma(Root.save_.GetValue(AppData.SAVEL.ENDING_SCORE)) + "Pt", GameDriver.ShownTexts());
+        Assert.Contains(MyFormBase.LT("<0>Pt", MyFormBase.Comma(Root.save_.GetValue(AppData.SAVEL.ENDING_SCORE))), GameDriver.ShownTexts());
         Assert.Null(Root.GetSaveValue(AppData.SYSSAVEB.CLEAR_DATA));
         game.Press(SOFT.NEXT);
         game.WaitUntil(() => score.IsFinished);

@@ -21,7 +21,7 @@ public class SubFormResult : LayoutScreen
                 Figure(MovieResultKind.AUDIENCE, "最終観客数", y: 18, Value("<0> 人").With(Grouped(() => audienceNum_))).Keys(Hide(0, 19)),
                 Figure(MovieResultKind.INCOME, "興行収入 合計", y: 59, Value("<0>").With(Money(() => performanceIncome_))).Keys(Hide(0, 30))]],
         Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(), 180, 16).Flipped()[
-            Text("売上は季節ごとに振込まれます。", 16, Middle(), size: 10).Fit(150)])
+            Text("売上は季節ごとに振込まれます。", 8, Middle(), size: 10).Fit(150)])
     {
         Frames = 200,
         Events = [Cue(82).Stop()],

@@ -23,7 +23,7 @@ public class SubFormTrailer : LayoutScreen
 
     private static Element Counter(Place x, MovieParam param, Func<long> value) =>
         Box(x, 2, 106, 23, Rgb(223, 182, 48), Rgb(255, 225, 128))[
-            Box(Right(-2), Middle(), 64, 19, Ink.White)[Number(RESGAME_SEB.NUM_3X, value, Right(-6), Middle()).Scaled(33)],
-            Text(MOVIE_PARAM_NAME[param], 15, Middle(), size: 8, Rgb(0, 130, 240)).Fit(24),
+            Box(Right(-2), Middle(), 64, 19, Ink.White)[Number(RESGAME_SEB.NUM_3X, value, Right(-6), Middle()).Scaled(40).Padded(-2)],
+            Text(MOVIE_PARAM_NAME[param], 16, Middle(), size: 8, Ink.Label).Fit(24),
             Sprite(RESGAME_SEB.PARAMETER_ICON, 1, 5, 14, 14).AtFrame((int)param)];
 }

@@ -14,13 +14,13 @@ public class SubFormWorldWide : LayoutScreen
     protected override Layout Build() => new(
         Window("世界の配給先")[
             Sprite(RESCOM_SEB.BUTTON_MENU, 135, 191, 94, 24).OnKey(Key.ID._0)[Caption("決定")],
-            Text("ｺｽﾄ", 12, Bottom(-7), size: 12, Ink.White).Outlined(Ink.Dark),
+            Text("ｺｽﾄ", 12, Bottom(-7), size: 12, Ink.Dark),
             Box(Centre(), Bottom(-27), 216, 144, Rgb(200, 218, 230), Rgb(233, 233, 233))[
                 List(0, 0, cell: (108, 48), rows: 3, () => markets_.Length, columns: 2).OneTouch().BarGap(1)[Card()]],
             Text("公開する地域を選んで下さい", Centre(), 30, size: 12).Fit(210),
-            Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-112), 196).Scaled(42).Padded(-3).OnLine(() => isShortOfMoney_ ? 1 : 0)],
+            Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-112), 196).Scaled(38).Padded(-2).OnLine(() => isShortOfMoney_ ? 1 : 0)],
         Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(), 180, 16).Flipped()[
-            Text("年末の映画祭にも出品されます。", 16, Middle(), size: 10).Fit(150)]);
+            TextBlock("年末の映画祭にも出品されます。", 8, Middle(), 156, 12, size: 10).Anchored(Anchor.MiddleLeft).Typed().Set(note => note.IsAwaited = false)]);
 
     private static TextElement Label(string text, int y) => Text(text, 6, y, size: 10, Rgb(0, 176, 240)).Fit(26);
 
