@@ -26,27 +26,19 @@ public static partial class Fixtures
         Town.UpdateDiscoboryByCompanyRank();
     }
 
-    /// <summary>Puts a finished studio without a team into the first empty slot, and selects it.</summary>
+    /// <summary>A new studio without even the founders in its team.</summary>
     public static BuildingInfoStudio EmptyStudio()
     {
-        var lot = Town.townSystem;
-        var slot = Array.FindIndex(lot.GetBuildingList(), building => building is not { id: >= 0 });
-        lot.SetBuildingList(slot, Data.buildingData.First(row => row.BuildingType == BuildingType.STUDIO).id);
-        var studio = (BuildingInfoStudio)lot.GetBuildingInfo(slot)!;
-        while (studio.IsOnBuild())
-        {
-            studio.PassageOneMonth();
-        }
-
-        Town.selectBuildingNumber = slot;
+        var studio = NewStudio();
+        Array.ForEach(StudioRoles, role => studio.SetStaffRole(role, -1));
         return studio;
     }
 
     /// <summary>A new studio with a specialist in every role, signed for the purpose where the company has none to spare.</summary>
     public static BuildingInfoStudio StaffedStudio()
     {
-        var studio = EmptyStudio();
-        foreach (var role in StudioRoles)
+        var studio = NewStudio();
+        foreach (var role in StudioRoles.Where(role => studio.GetCharaInfo(role) is null))
         {
             var person = Town.charaInfos.Where(each => each is { type: CharaInfo.Type.STAFF, Role: StaffRole.MAX_ID } && each.GetCharaData().Specialty_ == role)
                 .OrderByDescending(each => each.IsMember).First();
@@ -84,7 +76,7 @@ public static partial class Fixtures
     }
 
     /// <summary>Someone who is not under contract.</summary>
-    public static CharaInfo Stranger(CharaInfo.Type type) => Town.charaInfos.First(person => person.type == type && !person.IsMember);
+    public static CharaInfo Stranger(CharaInfo.Type type) => Town.charaInfos.First(person => person.type == type && !person.IsMember && person.Id != Town.charaPlayer.Id);
 
     /// <summary>Makes every content match every genre equally, from 0 to 4.</summary>
     public static void MatchEverything(int value)
@@ -93,5 +85,12 @@ public static partial class Fixtures
         {
             Array.Fill(row.genre, value);
         }
+    }
+
+    /// <summary>Puts a finished studio into the first empty slot, and selects it.</summary>
+    private static BuildingInfoStudio NewStudio()
+    {
+        Town.selectBuildingNumber = Array.FindIndex(Lot.GetBuildingList(), building => building is not { id: >= 0 });
+        return (BuildingInfoStudio)Build(Data.buildingData.First(row => row.BuildingType == BuildingType.STUDIO).idName_, Town.selectBuildingNumber);
     }
 }

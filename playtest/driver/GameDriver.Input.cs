@@ -59,7 +59,7 @@ public sealed partial class GameDriver
     {
         var list = FindList(listIndex);
         var cell = ScrollTo(list, row);
-        for (var click = list.Scroller.isOneTouchSelect ? 1 : 0; click < 2; click++)
+        for (var click = list.Scroller.isOneTouchSelect ? 1 : 0; click < 2 && Top == list.Screen; click++)
         {
             ClickAt(cell.X + cell.Width / 4, cell.Y + cell.Height / 2);
         }

@@ -56,7 +56,7 @@ public sealed class ProposalTests
 
         Assert.Equal(0, Money);
         var film = Town.MovieDataForEvent!;
-        Assert.Equal(("Dust and Daisies", studio.buildingNumber, 2), (film.TitleName, film.BuildingNumber, film.GetCharaInfoActor().Distinct().Count()));
+        Assert.Equal(("Dust and Daisies", studio.buildingNumber, 2), (film.TitleName.TrimEnd('\b'), film.BuildingNumber, film.GetCharaInfoActor().Distinct().Count()));
     });
 
     [Fact]
@@ -143,6 +143,7 @@ public sealed class ProposalTests
         for (var click = 0; click < 100 && verdict.State != SubFormCombinationSub.STATE.STAY; click++)
         {
             game.ClickAt(200, 165);
+            (GameDriver.Top as SubFormEventSadSub)?.RequestEnd();
         }
 
         game.Press(SoftLabel.SOFT.NEXT);

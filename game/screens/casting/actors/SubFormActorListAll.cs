@@ -30,7 +30,7 @@ public class SubFormActorListAll : LayoutScreen
                 GradeMark(() => Row, 4, Middle(), scale: 66),
                 Text("ｸﾗｽ", 28, Middle(), size: 12, Rgb(255, 255, 174)).Fit(29)],
             Text("候補", 65, 2, size: 10, Rgb(0, 141, 192)),
-            Text("<0>名", Right(-48), Bottom(-3), size: 10).With(() => listCharaPicIds_[Row].Count)][
+            Text("<0>名", Right(-54), Bottom(-3), size: 10).With(() => listCharaPicIds_[Row].Count)][
             [.. Enumerable.Range(0, FiguresShown).Select(Candidate)]];
 
     private Element Candidate(int place) =>

@@ -89,7 +89,7 @@ public class SubFormPersonalInfo : LayoutScreen
             ParameterPanel(),
             Area(12, 191, 118, 24).As(out fee_)[
                 Text("契約金", 0, Middle(), size: 12).Fit(36).As(out feeLabel_),
-                Figure(() => contractMoneyText_, Right(), Middle(), scale: 40).Padded(-3).OnLine(() => isMoneyShort_ ? 1 : 0)],
+                Figure(() => contractMoneyText_, Right(), Middle(), scale: 33).OnLine(() => isMoneyShort_ ? 1 : 0)],
             WideButton(Right(-6), Bottom(-1), DecisionKey).Reach(0, 0, 0, 15).FirstFocus().As(out decisionButton_)[
                 Caption("<0>").With(() => buttonText_),
                 CautionMark(() => isVisibleMarkSkill_)],
@@ -104,13 +104,13 @@ public class SubFormPersonalInfo : LayoutScreen
     private Element ParameterPanel() =>
         Picture(RESGAME_IMG.DIRECTOR_FRAME03, Centre(), 46, 213, 76).As(out parameterPanel_)[
             Repeat(98, 1, cell: (100, 15), columns: 1, rows: MAX_PARAM).When(() => !isDispRadarChart_)[
-                Text(() => paramNames_[Row], 0, Middle(), size: 10, BlueInk).Fit(44),
-                Figure(() => paramNums_[Row], Right(-15), Middle()).Padded(-2),
+                Text(() => paramNames_[Row], 0, Middle(), size: 10, BlueInk).Fit(42),
+                Figure(() => paramNums_[Row], Right(-15), Middle(), scale: 30),
                 GradeMark(() => frameRanks_[Row], 86, 0, scale: 45)],
-            Area(148, 38).When(() => isDispRadarChart_).Behind(OnDrawChart),
+            Area(152, 38).When(() => isDispRadarChart_).Behind(OnDrawChart),
             Picture(RESCOM_IMG.ARW_L, Right(), Middle(), 13, 18).Cell(13, 0).OnKey(ChartKey).Reach(0, 20, 30, 20).Instant(),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 50, 69).Scaled(200).Animated(24).Behind(OnDrawBackChara)[
-                Speech(() => charaFukidashiComment_, 0, -42, size: 10)]];
+                Speech(() => charaFukidashiComment_, 0, -46, size: 10)]];
 
     private Element SkillRow(int slot, string label) =>
         Picture(RESGAME_IMG.DIRECTOR_FRAME02, -1, 16 * slot, 213, 16).OnKey(FirstSkillKey + slot).When(() => slot < skillNames_.Length)[

@@ -39,5 +39,5 @@ public class SubFormDirectorEvolution1 : GrowthScreen
     };
 
     private Element Gain(Growth growth) =>
-        Figure(() => plusTexts_[(int)growth]!, Right(-22), 0, scale: 25).OnLine(GainLine).When(() => plusTexts_[(int)growth] is not null).Bind(e => e.Y = plusY_);
+        Figure(() => plusTexts_[(int)growth]!, Right(growth == Growth.Experience ? 0 : -18), 0, scale: 28).Padded(-1).OnLine(GainLine).When(() => plusTexts_[(int)growth] is not null).Bind(e => e.Y = plusY_);
 }

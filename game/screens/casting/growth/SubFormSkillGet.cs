@@ -16,7 +16,7 @@ public class SubFormSkillGet : LayoutScreen
             Person(RESCHARA_SEB.CH_HAPPYJUMP_RIGHT, () => imageIdChara_, 45, 78).Scaled(200).Animated(),
             Banner("<0>", -26, Ink.White).With(() => skillName_),
             Banner("スキルを覚えた!", 102, Ink.White).As(out learnedLine_),
-            Area(0, 0, 90, 90).Hidden().As(out levelUpLines_)[Banner("レベルアップ！", 8, Ink.Yellow), GainList()]]);
+            Area(0, 0, 90, 90).Hidden().As(out levelUpLines_)[Banner("レベルアップ！", -2, Ink.Yellow), GainList()]]);
 
     private static TextElement Banner(string text, int y, int color) => Text(text, Centre(), y, size: 18, color).Outlined(Rgb(123, 22, 22)).Fit(230);
 
@@ -24,9 +24,9 @@ public class SubFormSkillGet : LayoutScreen
         Box(Centre(), 93, 216, 70, Rgb(211, 211, 211), Rgb(51, 51, 51))[
             List(5, 3, cell: (102, 16), rows: 4, () => SampleCells, columns: 2).BarGap(1)[
                 Box(0, 0, 102, 16, Rgb(223, 223, 223))[
-                    Text("0", 2, 2, size: 10, Ink.White),
-                    Text("0", Right(-24), 2, size: 10, Ink.White),
-                    Text("0", Right(-2), 2, size: 10, Ink.White)]]];
+                    Text("0", 2, 2, size: 10),
+                    Text("0", Right(-24), 2, size: 10),
+                    Text("0", Right(-2), 2, size: 10)]]];
 }
 
 /// <summary>Celebrates the skill that a person has just put on.</summary>

@@ -29,7 +29,9 @@ public class SubFormPerformer : FilmPlanScreen
     }
 
     protected override Layout Build() => new(
-        Window("出演者").Closable()[
+
+        // The space tells this title from the word for a single actor, which English translates differently.
+        Window("出演者 ").Closable()[
             Text("出演者を選択しましょう", Centre(), 197, size: 12).Fit(216).When(() => !isDispStartButton_),
             WideButton(Centre(), Bottom(-1), StartKey).When(() => isDispStartButton_)[Caption("制作開始")],
             Ground(Centre(), Bottom(-25), 216, 164)[

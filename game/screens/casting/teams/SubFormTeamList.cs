@@ -27,7 +27,7 @@ public class SubFormTeamList : LayoutScreen
             Text("監督：<0>", 15, 31, size: 12).With(() => name_).Fit(165),
             Text("Lv.<0>", Right(-15), 31, size: 12).With(() => level_ + 1),
             Ground(Centre(), Bottom(-24), 216, 146)[List(0, 0, cell: (216, 29), rows: MAX_CHARA_NUM, () => MAX_CHARA_NUM).As(out list_)[Role()]],
-            Text("合計コスト", 15, Bottom(-6), size: 12, Ink.White).Outlined(Ink.Dark),
+            Text("合計コスト", 15, Bottom(-6), size: 12, Ink.Label),
             Text(() => totalCost_, Right(-15), Bottom(-6), size: 12)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
@@ -44,7 +44,7 @@ public class SubFormTeamList : LayoutScreen
                 Sprite(RESGAME_SEB.COMPATIBILITY_00, 39, 3).AtFrame(() => Personnel.SpecialtyFrame(Holder, roles_[Row])),
                 Text("<0> Lv.<1>", 52, 3, size: 10).With(() => Holder.name).With(() => Holder.level + 1).Fit(94),
                 Text("ｺｽﾄ", 39, 16, size: 10, BlueInk),
-                Figure(() => costs_[Row], Right(-80), 17, scale: 30).Padded(-2),
+                Text(() => costs_[Row], Right(-74), 16, size: 10),
                 Parameter(CharaParam.STAFF_TALENT, 3),
                 Parameter(CharaParam.STAFF_SKILL, 16)],
             Text(() => Personnel.NameOf(roles_[Row]), 18, 21, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(34)];

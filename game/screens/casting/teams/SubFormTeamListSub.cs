@@ -46,7 +46,7 @@ public sealed class SubFormTeamListSub : SubFormTeamList
         (name_, level_) = (director?.name ?? "なし", director?.level ?? -1);
         studioNum_ = studioInfo_.StudioNumber;
         listCharaInfos_ = Array.ConvertAll(roles_, role => studioInfo_.GetCharaInfo(role));
-        costs_ = Array.ConvertAll(listCharaInfos_, holder => PlanningWidgets.PictureMoney(holder?.cost ?? 0));
+        costs_ = Array.ConvertAll(listCharaInfos_, holder => YEN(holder?.cost ?? 0));
         totalCost_ = YEN(listCharaInfos_.Sum(holder => holder?.cost ?? 0));
     }
 

@@ -30,8 +30,8 @@ public class SubFormContentsShop : LayoutScreen
                 GenreIcon(() => Ware.genreInfo_.GetData(), Centre(), Middle())[
                     Text("x <0>", Right(), Bottom(-1), size: 8).With(() => Ware.genreInfo_.GenrePossessionNum).Outlined(Ink.White)]],
             Text(() => Ware.genreInfo_.GetData().name_, 46, 3, size: 10).Fit(60),
-            Number(RESGAME_SEB.NUM, () => Ware.PriceText, Right(-5), Bottom(-6)).Padded(-3).OnLine(() => Ware.IsTooDear ? 1 : 0),
-            Veil(alpha: 128).FillsParent().When(() => Ware.IsTooDear)];
+            Text(() => Ware.PriceText, Right(-4), Bottom(-5), size: 10).Colored(() => Ware.IsTooDear ? Ink.Red : Ink.Black).Fit(59),
+            Veil(alpha: 80).FillsParent().When(() => Ware.IsTooDear)];
 
     private Element Sort(int index, int x, string name) =>
         SortButton((Key.ID)index, x, 66, 18, Text(name, Centre(), Middle(), size: 10).With(() => sortMarks_[index]));
@@ -44,7 +44,7 @@ public class SubFormContentsShop : LayoutScreen
             var row = genreInfo.GetData();
             genreInfo_ = genreInfo;
             price_ = MyLib.MyMath.GetParameter(row.minPrice, row.maxPrice, genreInfo.GetUseTimes() + genreInfo.GenrePossessionNum, Define.CNTENT_PRICE_LIMIT_NUM);
-            PriceText = PictureMoney(price_);
+            PriceText = YEN(price_);
             IsTooDear = Running.Root.GetMoney() < price_;
         }
 

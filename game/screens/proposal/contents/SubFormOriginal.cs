@@ -18,7 +18,7 @@ public class SubFormOriginal : LayoutScreen
                 Quality("人気", 0),
                 Quality("難易度", 72),
                 Quality("ｺｽﾄ", 144),
-                Text("契約金", 21, Bottom(-13), size: 12, Ink.White).Outlined(Ink.Dark),
+                Text("契約金", 21, Bottom(-13), size: 12, Ink.Label),
                 Text("<0>G", Right(-10), Bottom(-13), size: 12, Ink.Dark).With(() => 0)],
             WideButton(11, Bottom(-1), Key.ID._1)[Caption("見送る")],
             WideButton(135, Bottom(-1), Key.ID._0)[Caption("交渉する")]]);

@@ -96,10 +96,10 @@ public class SubFormProposalBase : FilmPlanScreen
                         Sprite(RESGAME_SEB.PUBLICITY_ICON00, 0, 0).When(() => publicityCheckFlags_[Row])]]]];
 
     private Element DirectorPanel() =>
-        Box(Centre(), Middle(129), 136, 40, Rgb(52, 139, 219), Rgb(104, 183, 255), Rgb(204, 246, 255)).InLandscape(Centre(-112), Middle(-100))[
+        Box(Centre(), Middle(129), 136, 40, Rgb(52, 139, 219), Rgb(104, 183, 255), Rgb(204, 246, 255)).InLandscape(0, Middle(-100))[
             Text(() => directorName_, 22, Bottom(-4), size: 10).Fit(80),
             Text("Lv <0>", Right(-4), Bottom(-4), size: 10).With(() => directorLevel_ + 1),
-            Box(4, 2, 129, 17, Ink.White)[Text(() => directorComment_, Centre(), Middle(), size: 10, Ink.White).Outlined(Ink.Label).Fit(125)],
+            Box(4, 2, 129, 17, Ink.White)[Text(() => directorComment_, Centre(), Middle(), size: 10, Ink.Label).Fit(125)],
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, 11, 36).Animated(15)];
 
     /// <param name="IsSpecialty">The director is strong in the slot's genre.</param>
