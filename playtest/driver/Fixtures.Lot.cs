@@ -5,7 +5,7 @@ namespace Glimmerfold.Playtest;
 // Buildings, locations and visitors.
 public static partial class Fixtures
 {
-    private static TownSystem Lot => GetInstance().frmSelect_.townSystem;
+    private static TownSystem Lot => Town.townSystem;
 
     /// <summary>The row of the building table that has this interior.</summary>
     public static int BuildingId(string idName) => Data.buildingData.First(row => row.idName_ == idName).id;
@@ -50,8 +50,7 @@ public static partial class Fixtures
     /// <summary>Sends people, hired for the purpose, into a building.</summary>
     public static void Populate(BuildingInfo building, int count)
     {
-        var town = GetInstance().frmSelect_;
-        foreach (var person in town.charaInfos.Skip(1).Where(person => !person.IsMember).Take(count))
+        foreach (var person in Town.charaInfos.Skip(1).Where(person => !person.IsMember).Take(count))
         {
             (person.IsDiscovery, person.IsMember) = (true, true);
             person.charaX = building.GetEntranceX();
@@ -60,16 +59,15 @@ public static partial class Fixtures
     }
 
     /// <summary>Centres the view on a point of the lot.</summary>
-    public static void LookAt(int x) => GetInstance().frmSelect_.SetCameraPosition(GameView.GetInstance().GetGameWidth() / 2 - x, 0);
+    public static void LookAt(int x) => Town.SetCameraPosition(GameView.GetInstance().GetGameWidth() / 2 - x, -30);
 
     /// <summary>Lets the lot live for a number of game steps, while the clock stands and nothing is drawn.</summary>
     public static void RunLot(int steps)
     {
-        var town = GetInstance().frmSelect_;
         for (var step = 0; step < steps; step++)
         {
-            town.UpdateOnEvent();
-            town.touristManager.Update();
+            Town.UpdateOnEvent();
+            Town.touristManager.Update();
         }
     }
 
@@ -88,10 +86,9 @@ public static partial class Fixtures
 
     private static void OpenSlots(SAVEI capacity, int count)
     {
-        var town = GetInstance().frmSelect_;
         GetInstance().save_.SetValueMax(capacity, count);
-        town.SetActiveX();
-        town.UpdateCrosswalk();
-        town.UpdatePos();
+        Town.SetActiveX();
+        Town.UpdateCrosswalk();
+        Town.UpdatePos();
     }
 }

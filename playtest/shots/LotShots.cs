@@ -1,3 +1,5 @@
+using static Glimmerfold.Playtest.Fixtures;
+
 namespace Glimmerfold.Playtest;
 
 public sealed class LotShots : IShotList
@@ -12,19 +14,17 @@ public sealed class LotShots : IShotList
         Shot.Of(_ => new SubFormBuildingBuildSub(), after: Typed),
         Shot.Of(_ => DigList(), after: Typed),
         Shot.Of(_ => new SubFormBuildingLocationInfoSub(KnownLocation()), after: Typed),
-        Shot.Of(_ => SubFormBuildingBuildingInfoSub.For(Fixtures.Build("Cafeteria", Slot)), after: Typed),
+        Shot.Of(_ => SubFormBuildingBuildingInfoSub.For(Build("Cafeteria", Slot)), after: Typed),
         Shot.Of(_ => TopLevelCard(), after: Typed),
-        Shot.Of(_ => new SubFormBuildingAppearSub(Fixtures.BuildingId("Hotel")), after: Typed),
+        Shot.Of(_ => new SubFormBuildingAppearSub(BuildingId("Hotel")), after: Typed),
         Shot.Of(_ => new SubFormExpansionSub(SelectForm.EXPANSION_POS_TYPE.TOWN)),
         OnLot(nameof(SubFormBuildSub), StartBuilding).Strip(4, 60),
-        OnLot(nameof(SubFormBuildedSub), game => Watch(game, Fixtures.Build("Cafeteria", Slot), frames: 14)),
+        OnLot(nameof(SubFormBuildedSub), game => Watch(game, Build("Cafeteria", Slot), frames: 14)),
         OnLot(nameof(ExpansionWork), Expand).Strip(6, 28),
         OnLot(nameof(SubFormBuildingButtonSub), SelectShop),
         OnLot(nameof(Tourists), FollowTour).Strip(4, 90),
         .. Interiors.Select(kind => OnLot($"Building{kind}Sub", game => LookInside(game, kind))),
     ];
-
-    private static SelectForm Town => AppData.GetInstance().frmSelect_;
 
     /// <summary>The kinds that have a door.</summary>
     private static IEnumerable<string> Interiors => typeof(InteriorPlans).GetFields().Select(plan => plan.Name).Where(kind => kind != nameof(InteriorPlans.Office));
@@ -33,7 +33,7 @@ public sealed class LotShots : IShotList
 
     private static void Watch(GameDriver game, BuildingInfo building, int frames)
     {
-        Fixtures.LookAt(building.GetBaseX());
+        LookAt(building.GetBaseX());
         game.Step(frames);
     }
 
@@ -45,27 +45,27 @@ public sealed class LotShots : IShotList
 
     private static LocationInfo KnownLocation()
     {
-        var location = Fixtures.Dig(0, 0);
+        var location = Dig(0, 0);
         location.Exp = location.GetMaxExp() * 2 / 3;
         return location;
     }
 
     private static SubFormBuildingBuildingInfoMaxLevelSub TopLevelCard()
     {
-        var building = Fixtures.Build("Gymnasium", Slot);
+        var building = Build("Gymnasium", Slot);
         building.level = building.Row.maxLevel_ - 1;
         return (SubFormBuildingBuildingInfoMaxLevelSub)SubFormBuildingBuildingInfoSub.For(building);
     }
 
     private static void StartBuilding(GameDriver game)
     {
-        Town.townSystem.SetBuildingList(Slot, Fixtures.BuildingId("Cafeteria"));
+        Town.townSystem.SetBuildingList(Slot, BuildingId("Cafeteria"));
         Watch(game, Town.townSystem.GetBuildingInfo(Slot)!, frames: 10);
     }
 
     private static void Expand(GameDriver game)
     {
-        Fixtures.LookAt(Town.GetTownRightX() - 110);
+        LookAt(Town.maxX);
         Town.selectExpansionPosId = SelectForm.EXPANSION_POS_TYPE.TOWN;
         Town.StartExpansionEffect();
         game.Step(15);
@@ -73,10 +73,10 @@ public sealed class LotShots : IShotList
 
     private static void SelectShop(GameDriver game)
     {
-        AppData.GetInstance().save_.SetValue(AppData.SAVEI.COMPANY_RANK, 4, false);
-        var shop = Fixtures.Build("Konbini", Slot);
-        Fixtures.Populate(shop, 5);
-        Fixtures.RunLot(200);
+        RaiseRankTo(4);
+        var shop = Build("Konbini", Slot);
+        Populate(shop, 5);
+        RunLot(200);
         shop.AddMoney(shop.GetBaseX(), -30, 123_400);
         Town.selectBuildingNumber = Slot;
         Watch(game, shop, frames: 60);
@@ -85,19 +85,19 @@ public sealed class LotShots : IShotList
     private static void FollowTour(GameDriver game)
     {
         AppData.GetInstance().On(AppData.SAVE_DATA_FLAG.CAME_FIRST_TOURIST);
-        Fixtures.Dig(0, 0).Level = LocationInfo.TopLevel;
-        Fixtures.RunLotUntil(() => Town.touristManager.Groups.Any(group => group.IsAllExitBus()), "a tour group");
-        Fixtures.LookAt(Town.GetLocationX(0) - 80);
+        Dig(0, 0).Level = LocationInfo.TopLevel;
+        RunLotUntil(() => Town.touristManager.Groups.Any(group => group.IsAllExitBus()), "a tour group");
+        LookAt(Town.GetLocationX(0) - 80);
         game.Step();
     }
 
     private static void LookInside(GameDriver game, string kind)
     {
-        var building = Fixtures.Build(kind, Slot);
-        Fixtures.Populate(building, 10);
-        Fixtures.RunLot(500);
+        var building = Build(kind, Slot);
+        Populate(building, 10);
+        RunLot(500);
         Town.charaPlayer.GotoNextBuilding(0, Slot, isFastMove: true, isClearStateList: true);
-        Fixtures.RunLotUntil(() => Town.charaPlayer.BuildingNumber == Slot, "the player to walk in");
+        RunLotUntil(() => Town.charaPlayer.BuildingNumber == Slot, "the player to walk in");
         Watch(game, building, frames: 10);
     }
 }

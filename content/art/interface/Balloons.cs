@@ -17,8 +17,8 @@ internal sealed class Balloons : IPainter
         Picture score = Chrome.Balloon(40, 22, tailX: 20);
         gallery.Add(RESGAME_IMG.REVIEW_BALLOON0, RESGAME_SEB.REVIEW_BALLOON0, [Tinted(score, Ink), score, Tinted(score, Brass)]);
 
-        gallery.Add(RESSELECT_IMG.RESEARCH_POINT, PointBubble(Icons.Bulb, Teal));
-        gallery.Add(RESSELECT_IMG.MONEY_POINT, PointBubble(Icons.Coin, Brass));
+        gallery.Add(RESSELECT_IMG.RESEARCH_POINT, PointBubble(Icons.Bulb, Teal, width: 62));
+        gallery.Add(RESSELECT_IMG.MONEY_POINT, PointBubble(Icons.Coin, Brass, width: 98));
         gallery.Add(RESCOM_IMG.ALL_GET_POINT, CollectAll());
     }
 
@@ -26,10 +26,10 @@ internal sealed class Balloons : IPainter
 
     private static Picture Achievement() => Tinted(Chrome.Balloon(152, 36, tailX: 76, tail: 8), Brass).Repeat(Chrome.Star(15, Red), 5, 6, 2, 127);
 
-    /// <summary>The count is written to end at x 75 and the gauge lies along row 29.</summary>
-    private static Picture PointBubble(Picture icon, Ramp ramp) => new Picture(100, 40)
-        .Stamp(Tinted(Chrome.Balloon(62, 31, tailX: 31, tail: 5), ramp), 19, 9)
-        .Stamp(icon, 25, 15);
+    /// <summary>The count is written to end near the right edge and the gauge lies along row 29.</summary>
+    private static Picture PointBubble(Picture icon, Ramp ramp, int width) => new Picture(100, 40)
+        .Stamp(Tinted(Chrome.Balloon(width, 31, tailX: width / 2, tail: 5), ramp), 50 - width / 2, 9)
+        .Stamp(icon, 56 - width / 2, 15);
 
     private static Picture CollectAll() => Chrome.Button(68, 36, Teal)
         .Repeat(new Picture(50, 13).Rounded(0, 0, 50, 13, 1, Teal[0]), 4, 2, 2, 0, 17)

@@ -148,11 +148,7 @@ public sealed class ExpansionWork
             return true;
         }
 
-        foreach (BusStop stop in Running.Town.busStops.Values)
-        {
-            stop.UpdatePos();
-        }
-
+        Running.Town.UpdatePos();
         Running.Town.UpdateCrosswalk();
         Running.Town.Push(new SubFormMsgBoxSub(MyFormBase.LT("拡張工事が終わりました")));
         return false;

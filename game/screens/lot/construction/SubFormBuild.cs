@@ -32,7 +32,7 @@ public class SubFormBuild : LotOverlay
                 Hold(54, 93).At(117, 160),
                 Walk(94, 103).At(16, 160).Flipped())],
         Picture(RESSELECT_IMG.BUILDSTOP, 70, -71, 60, 20).When(() => isVisibleStop)[
-            Text("中止する", 35, 4, size: 10, Ink.Red).Anchored(Anchor.TopCentre).Fit(42)])
+            Text("中止する", Centre(), Middle(), size: 10, Ink.Red).Fit(52)])
     {
         IsOverlay = true,
         Frames = 103,

@@ -17,7 +17,7 @@ public class SubFormBuildingBuildingInfoSub : SubFormBuildingBuildingInfo
     /// <summary>The card that suits a building's level.</summary>
     public static SubFormBuildingBuildingInfoSub For(BuildingInfo building)
     {
-        SubFormBuildingBuildingInfoSub card = building.level < building.Row.maxLevel_ - 1 ? new() : new SubFormBuildingBuildingInfoMaxLevelSub();
+        var card = building.level < building.Row.maxLevel_ - 1 ? new SubFormBuildingBuildingInfoSub() : new SubFormBuildingBuildingInfoMaxLevelSub();
         card.SetBuildingInfo(building);
         return card;
     }

@@ -1,0 +1,160 @@
+using static Glimmerfold.Playtest.Fixtures;
+
+namespace Glimmerfold.Tests;
+
+public sealed class BuildingTests
+{
+    private const int Slot = 1;
+
+    private static TownSystem Lot => Town.townSystem;
+
+    [Fact]
+    public void AStudioIsBoughtBuiltAndStaffedByTheFounders() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingData studioRow = Data.buildingData[BuildingId("Studio")];
+        Town.selectBuildingNumber = Slot;
+        Money = studioRow.cost_ - 1;
+        game.Open(new SubFormBuildingBuildSub());
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormTalkSub>().RequestEnd();
+
+        Money = studioRow.cost_;
+        Answer<SubFormBuildingBuildSub>(game, Key.ID.BACK);
+        Assert.Null(Lot.GetBuildingInfo(Slot));
+        Answer<SubFormBuildingBuildSub>(game, Key.ID._0);
+        game.WaitFor<SubFormMsgBoxSub>().RequestEnd();
+
+        var studio = Assert.IsType<BuildingInfoStudio>(Lot.GetBuildingInfo(Slot));
+        Assert.Equal((0, true, false), (Money, studio.IsOnBuild(), studio.IsExistAllStaff(false)));
+        game.WaitUntil(() => !studio.IsOnBuild(), "the studio to open");
+        Assert.Equal((true, false), (studio.IsExistAllStaff(false), studio.IsMakeEnableMovie()));
+    });
+
+    [Fact]
+    public void ABuildingThatCannotBeMadeIsNotChargedForAndFailsALoad() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Build("Studio", Slot);
+        byte[] saved = TestCompany.Bytes(Lot.SaveOrLoad);
+        Lot.SetBuildingList(Slot, TownSystem.BUILDING_ID_EMPTY);
+        TestTables.Change(Data.buildingData[BuildingId("Studio")], new { idName_ = "Nowhere" });
+        long money = Money;
+
+        Town.selectBuildingNumber = Slot;
+        game.Open(new SubFormBuildingBuildSub());
+        Assert.Single(game.ExpectingErrors(() => Answer<SubFormBuildingBuildSub>(game, Key.ID._0)));
+        game.WaitFor<SelectForm>();
+
+        Assert.Equal(money, Money);
+        Assert.DoesNotContain(nameof(SubFormMsgBoxSub), game.ScreensSeen);
+        Assert.Throws<ArgumentException>(() => Lot.SaveOrLoad(new ByteArrayInputStream(saved)));
+    });
+
+    [Fact]
+    public void AShopIsUpgradedThroughItsButtonUntilItsLastLevel() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo shop = Build("Konbini", Slot);
+        shop.level = shop.Row.maxLevel_ - 2;
+        Money = shop.GetUpgradeCost();
+        Town.selectBuildingNumber = Slot;
+        LookAt(shop.GetBaseX());
+
+        game.Click(CUSTOM_KEY_ID.BUILDING_INFO);
+        Answer<SubFormBuildingBuildingInfoSub>(game, Key.ID._0);
+        game.WaitFor<SelectForm>();
+        Assert.Equal((0, true), (Money, shop.IsUpgrade));
+
+        game.WaitUntil(() => !shop.IsUpgrade, "the upgrade to end");
+        game.Click(CUSTOM_KEY_ID.BUILDING_INFO);
+        game.WaitFor<SubFormBuildingBuildingInfoMaxLevelSub>();
+        game.Step(200);
+        Assert.False(GameDriver.Offers(Key.ID._0));
+    });
+
+    [Fact]
+    public void ALocationIsDugOnceAndThenNoLongerOffered() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Array.Fill(Town.IsLocationBuildenables, false);
+        Town.IsLocationBuildenables[3] = true;
+        Town.selectLocationNumber = 0;
+        Money = Data.locationData[3].cost_;
+
+        game.Open(new SubFormBuildingLocationSub());
+        Answer<SubFormBuildingLocationSub>(game, Key.ID._0);
+        game.WaitFor<SubFormMsgBoxSub>().RequestEnd();
+        game.WaitFor<SelectForm>();
+        Assert.Equal((0, 3), (Money, Lot.GetLocationInfo(0)!.id));
+
+        Town.StartSubFormEditor(new SubFormBuildingLocationSub());
+        game.WaitFor<SubFormTalkSub>().RequestEnd();
+        game.WaitFor<SelectForm>();
+    });
+
+    [Fact]
+    public void AnExpansionHoldsBackOnlyItsNewSlotAndMovesTheBusStop() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        int slots = AppData.GetInstance().save_.GetValue(AppData.SAVEI.TOWN_CAPACITY);
+        int stopX = Chara.busStop.x;
+        Town.selectExpansionPosId = SelectForm.EXPANSION_POS_TYPE.TOWN;
+        var work = new ExpansionWork();
+        var hidden = new HashSet<int>();
+        while (!work.Update())
+        {
+            hidden.UnionWith(Enumerable.Range(0, Define.MAX_BUILD_NUM).Where(slot => !work.IsDrawBuilding(slot)));
+        }
+
+        Assert.Equal([slots], hidden);
+        Assert.True(work.IsDrawBuilding(slots) && Chara.busStop.x > stopX);
+        game.WaitFor<SubFormMsgBoxSub>().RequestEnd();
+
+        Money = Data.townData[slots + 1].rockTerm_;
+        game.Open(new SubFormExpansionSub(SelectForm.EXPANSION_POS_TYPE.TOWN));
+        Answer<SubFormExpansionSub>(game, Key.ID._0);
+        game.WaitFor<SubFormMsgBoxSub>();
+        Assert.Equal((0, slots + 2), (Money, AppData.GetInstance().save_.GetValue(AppData.SAVEI.TOWN_CAPACITY)));
+    });
+
+    [Fact]
+    public void ABubbleFillsToItsLimitAndIsCollectedByAClick() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo shop = Build("Konbini", Slot);
+        LookAt(shop.GetBaseX());
+        Town.SetCameraY(0);
+        game.Step();
+        Assert.DoesNotContain(shop.Interior.Elements, element => element is BalloonElement { IsShown: true });
+
+        foreach (int sale in new[] { shop.GetPointLimit() - 1, 50, 7 })
+        {
+            shop.AddMoney(shop.GetBaseX(), -30, sale);
+        }
+
+        game.Step(60);
+        Assert.Equal((shop.GetPointLimit(), 0), (shop.GetMoneyPoint(), shop.GetReserchPoint()));
+
+        Money = 0;
+        game.Click(CUSTOM_KEY_ID.GET_RESEARCH_POINT + Slot);
+        game.WaitUntil(() => Money == shop.GetPointLimit(), "the takings to arrive", 300);
+
+        RaiseRankTo(4);
+        shop.Interior.AddResearchPoint(5, shop.GetPointLimit());
+        game.Click(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH);
+        game.WaitUntil(() => Money == shop.GetPointLimit() + 5, "everything to arrive", 60);
+        Assert.False(GameDriver.Offers(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH));
+    });
+
+    /// <summary>Presses a panel's button and answers its question.</summary>
+    private static void Answer<TPanel>(GameDriver game, Key.ID answer)
+        where TPanel : FormBase
+    {
+        game.WaitFor<TPanel>();
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormDialogSub>();
+        game.Click(answer);
+        game.Step(5);
+    }
+}

@@ -1,0 +1,189 @@
+using static Glimmerfold.Playtest.Fixtures;
+
+namespace Glimmerfold.Tests;
+
+public sealed class WalkerTests
+{
+    private static List<Chara> Walkers => Town.charaManager.GetListChara();
+
+    [Fact]
+    public void ATourSeesItsLocationShopsAndGoesHomeAcrossASave() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Build("Konbini", 1);
+        Build("Park", 2);
+        Dig(0, 0);
+        AppData.GetInstance().On(AppData.SAVE_DATA_FLAG.CAME_FIRST_TOURIST);
+
+        // As after many earlier tours, whose ids a load must not hand out again.
+        for (int earlier = 0; earlier < 3; earlier++)
+        {
+            Town.touristManager.AddTourists(0);
+            Town.touristManager.DeleteTourist(0);
+        }
+
+        RunLotUntil(() => Town.townSystem.GetBuildingInfo(1)!.listCharaUniqueIdsInRegister.Count > 0, "a line at the register");
+        byte[] saved = TestCompany.Bytes(Town.SaveOrLoadGame);
+        Town.SaveOrLoadGame(new ByteArrayInputStream(saved));
+        Assert.Equal(saved, TestCompany.Bytes(Town.SaveOrLoadGame));
+
+        Tourists group = Assert.Single(Town.touristManager.Groups);
+        var newcomer = new CharaTourist(0, group);
+        Town.charaManager.AddChara(newcomer);
+        Assert.Equal(Walkers.Max(walker => walker.uniqueId), newcomer.uniqueId);
+        Town.charaManager.DeleteChara(newcomer);
+
+        RunLotUntil(() => !Town.touristManager.Groups.Contains(group), "the group to go home");
+        Assert.Empty(Walkers.Intersect(group.GetListChara()));
+        Assert.All([1, 2], slot => Assert.True(Town.townSystem.GetBuildingInfo(slot)!.GetMoneyPoint() > 0));
+        Assert.True(Town.townSystem.GetLocationInfo(0)!.GetResearchPoint() > 0);
+        RunLotUntil(() => Town.touristManager.Groups.Count == 1, "the next group");
+    });
+
+    [Fact]
+    public void OnAFullLotEveryTourEndsAndPeopleKeepToTheirBuildings() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        FillLot();
+        Populate(Town.townSystem.GetBuildingInfo(0)!, 30);
+        RunLot(12_000);
+        Tourists[] groups = [.. Town.touristManager.Groups];
+        Assert.NotEmpty(groups);
+
+        bool someoneSat = false;
+        RunLotUntil(
+            () =>
+            {
+                foreach (Chara walker in Walkers.Where(walker => walker.GetState() == Chara.STATE.WALK_AROUND))
+                {
+                    BuildingInfo building = Town.townSystem.GetBuildingInfo(walker.BuildingNumber)!;
+                    Assert.InRange(walker.charaX, building.GetLeftX(), building.GetLeftX() + building.GetWidth());
+                    someoneSat |= walker.GetSubState() == Chara.SUB_STATE.AROUND_SIT;
+                }
+
+                return !Town.touristManager.Groups.Intersect(groups).Any();
+            },
+            "every group to go home",
+            patience: 30_000);
+        Assert.True(someoneSat);
+        Assert.Equal(SeatedWalkers(), TakenChairs());
+
+        // Errands, balloons, icons and arrivals allocate; walking does not.
+        Assert.Contains(0, Enumerable.Range(0, 50).Select(_ => BytesOfAStep()));
+    });
+
+    [Fact]
+    public void ThePlayerOpensUpABuildingAndNeverBlocksItsDoor() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo shop = Build("Konbini", 1);
+        CharaPlayer player = Town.charaPlayer;
+
+        player.GotoNextBuilding(0, 1, false, true);
+        RunLotUntil(() => player.BuildingNumber == 1, "the player to walk in");
+        Assert.Equal(0, shop.outsideAlpha);
+
+        player.GotoNextBuilding(100, -1, false, true);
+        RunLotUntil(() => player.GetState() == Chara.STATE.OUT_BUILDING && player.IsIntoBuilding, "the doorway");
+        player.GotoNextBuilding(120, -1, false, true);
+        RunLotUntil(() => player.GetState() == Chara.STATE.STAY, "the player to arrive");
+        Assert.Equal((120, Chara.OnRoadY_, 255, false), ((int)player.charaX, player.charaY, shop.outsideAlpha, player.IsIntoBuilding));
+    });
+
+    [Fact]
+    public void CarsGiveWayOnACrosswalkAndWalkersWaitForAGap() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        CarManager traffic = Town.carManager;
+        traffic.GetListCarInfo().Clear();
+        traffic.AppearCar(CarManager.CarType.NORMAL, isUpper: true, null);
+        CarInfo car = traffic.GetListCarInfo()[0];
+        int kerb = new Crosswalk(0, SelectForm.EXPANSION_POS_TYPE.TOWN).X;
+        var group = new Tourists();
+        group.Init(kerb, -1, 0);
+        CharaTourist walker = group.GetListChara()[0];
+        Town.charaManager.AddChara(walker);
+
+        car.X = kerb - 100;
+        Repeat(200, walker.Update);
+        Assert.Equal(Chara.SUB_STATE.CROSSWALK_STOP, walker.GetSubState());
+
+        car.X = kerb - 300;
+        Repeat(5, walker.Update);
+        Repeat(100, () => car.Update(0));
+        Assert.True(car.Speed == 0 && car.X + CarInfo.WIDTH < walker.charaX);
+
+        Repeat(50, walker.Update);
+        car.Update(0);
+        Assert.True(car.Speed > 0 && walker.charaY == Chara.OnRoadY_);
+    });
+
+    [Fact]
+    public void TablesWithoutCarsOrRemarksAndIdsThatNobodyHasAreSkipped() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Array.ForEach(Data.fukidashiData, row => TestTables.Change(row, new { isOnRoad = false }));
+        Array.ForEach(Data.carData[..2], row => TestTables.Change(row, new { type = 9 }));
+        var stroller = new Chara { uniqueId = 9999 };
+        stroller.StartFukidashiOnRoad();
+        Town.carManager.GetListCarInfo().Clear();
+        Town.carManager.AppearCar(CarManager.CarType.NORMAL, true, null);
+        Assert.Null(stroller.fukidashi);
+        Assert.Empty(Town.carManager.GetListCarInfo());
+
+        BusStop stop = Chara.busStop;
+        stop.ClearWaitingChara();
+        stop.AddWaitingChara(stroller);
+        stop.busStoping.Add(new CarInfo { uniqueId = 9999 });
+        TestCompany.Transfer(stop.SaveOrLoad, stop.SaveOrLoad);
+        Assert.True(!stop.IsWaitingChara() && stop.StandingBus is null);
+    });
+
+    [Fact]
+    public void TheBusTakesACrewToItsLocationAndBack() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        AppData.GetInstance().On(AppData.SAVE_DATA_FLAG.CAME_FIRST_TOURIST);
+        Dig(0, 0);
+        MovieDataMine film = Cast(PlannedFilm(), MovieDataMine.ActorType.LEAD_ACTOR1);
+        BuildingInfoStudio studio = film.GetBuildingInfo()!;
+        studio.SetMovieData(film);
+        List<CharaInfo> crew = film.GetCharaInfos();
+        crew.ForEach(member => member.StartShooting(studio.buildingNumber));
+        Town.carManager.AppearCar(CarManager.CarType.LOCA_BUS, true, film);
+        CarInfoLocaBus bus = Town.carManager.GetCarInfoLocaBus(film)!;
+
+        RunLot(1500);
+        Assert.Equal(CarInfoLocaBus.STATE.WAIT_STUDIO, bus.GetState());
+
+        film.LocationNumber = 0;
+        Town.subState.Set(SelectForm.SUB_STATE.SHOOTING_LOCATION_STAY);
+        RunLotUntil(() => Town.subState.Get() == SelectForm.SUB_STATE.SHOOTING_LOCATION_ENTER_CAMERA, "the crew to go in");
+        Assert.All(crew, member => Assert.Equal(Town.GetLocationX(0), (int)member.charaX));
+
+        bus.StartExitChara();
+        RunLotUntil(() => crew.TrueForAll(member => member.IsVisible && member.BuildingNumber == studio.buildingNumber), "the crew to be back");
+        RunLotUntil(() => Town.carManager.GetCarInfoLocaBus(film) is null, "the bus to leave");
+    });
+
+    private static void Repeat(int times, Action step)
+    {
+        for (int time = 0; time < times; time++)
+        {
+            step();
+        }
+    }
+
+    private static long BytesOfAStep()
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunLot(1);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private static int SeatedWalkers() => Walkers.Count(walker =>
+        walker.GetState() == Chara.STATE.WALK_AROUND && walker.GetSubState() is Chara.SUB_STATE.AROUND_WALK_TO_SIT or Chara.SUB_STATE.AROUND_SIT);
+
+    private static int TakenChairs() =>
+        Town.townSystem.GetBuildingList().OfType<BuildingInfo>().Sum(building => Enumerable.Range(0, Building.MAX_CHAIR).Count(building.Interior.IsSitingChair));
+}
