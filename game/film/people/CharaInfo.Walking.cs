@@ -221,6 +221,8 @@ public sealed partial class CharaInfo
 
     private void WalkInGladly()
     {
+        // The person may have been on a bus or not yet in town, and the unseen stand still.
+        IsVisible = true;
         busStop?.RemoveWaitingChara(this);
         ClearStateList();
         Queue(STATE.GLAD, NoBuilding);

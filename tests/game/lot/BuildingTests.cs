@@ -1,3 +1,4 @@
+using Glimmerfold.Playtest;
 using static Glimmerfold.Playtest.Fixtures;
 
 namespace Glimmerfold.Tests;
@@ -152,6 +153,7 @@ public sealed class BuildingTests
         where TPanel : FormBase
     {
         game.WaitFor<TPanel>();
+        game.Step();
         game.Click(Key.ID._0);
         game.WaitFor<SubFormDialogSub>();
         game.Click(answer);

@@ -1,3 +1,4 @@
+using Glimmerfold.Playtest;
 using static Glimmerfold.Playtest.Fixtures;
 
 namespace Glimmerfold.Tests;

@@ -70,12 +70,8 @@ public sealed class CarInfoBus : CarInfo
         }
         else if (passenger.GetState() == Chara.STATE.GETING_ON_THE_BUS)
         {
+            // Anyone hired during the ride has got off already.
             passenger.StartWalkOnRoad();
-        }
-        else
-        {
-            // Hired during the ride, and has somewhere to be.
-            passenger.IsVisible = true;
         }
     }
 
