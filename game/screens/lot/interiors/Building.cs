@@ -46,8 +46,11 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
     {
     }
 
-    private static Element RoomLabel(InteriorPlan.Room room) =>
-        Label(RoomLabels.Last(group => group.FirstId <= room.Id).Label, room.X, room.Y, room.Width, size: 12);
+    private static Element RoomLabel(InteriorPlan.Room room)
+    {
+        var (firstId, use) = RoomLabels.Last(group => group.FirstId <= room.Id);
+        return Label(room.Id == InteriorPlan.EntranceRoom ? use : $"{LT(use)}{room.Id - firstId + 1}", room.X, room.Y, room.Width, size: 12);
+    }
 
     private static Element Label(string text, int x, int y, int width, int size) => Area(x, y, width, InteriorPlan.Room.Height)[Caption(text, size, 0)];
 
