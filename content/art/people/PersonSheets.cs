@@ -27,7 +27,7 @@ public sealed class PersonSheets : IPainter
     ];
 
     /// <summary>Whoever is drawn when no picture is swapped in.</summary>
-    private static readonly Sprite Extra = Sprite.Of(RESCHARA_IMG.TOURIST_M_3);
+    private static readonly Sprite Extra = Sprite.Of(RESCHARA_IMG.TOURIST_M_2);
 
     private static readonly Sprite Shadow = Sprite.Of(RESCHARA_IMG.CHARA_SHADOW).Standing().At(0, 1);
 

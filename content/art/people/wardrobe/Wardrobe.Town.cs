@@ -85,8 +85,8 @@ internal static partial class Wardrobe
     [
         new(Fair, Tousled[Umber], Stripes[Green, Snow], Shorts[Denim]) { Build = Build.Child },
         new(Bronze, Parting[Jet], Spots[Sky, Snow], Camera, Trousers[Sand]),
-        new(Fair, Horseshoe[Silver], Moustache, Cardigan[Mustard, Brown], Trousers[Grey]),
         new(Dark, Crop[Jet], Sweater[Orange, Cream], Trousers[Denim]),
+        new(Fair, Horseshoe[Silver], Moustache, Cardigan[Mustard, Brown], Trousers[Grey]),
     ];
 
     /// <summary>Women who come by bus, the youngest first.</summary>
@@ -94,8 +94,8 @@ internal static partial class Wardrobe
     [
         new(Tanned, Fringe[Umber], Pigtails, Lashes, Blouse[Orange, Snow], Skirt[Orange]) { Build = Build.Child },
         new(Fair, Flick[Brass], Lashes, Spots[Red, Snow], Skirt[Red]),
-        new(Fair, Curls[Snow], Lashes, Cardigan[Lilac, Snow], Skirt[Purple]),
         new(Dark, Swept[Jet], Bun, Lashes, Blouse[Blond, Teal], Skirt[Teal]),
+        new(Fair, Curls[Snow], Lashes, Cardigan[Lilac, Snow], Skirt[Purple]),
     ];
 
     /// <summary>Strangers in evening dress, three men and three women.</summary>
