@@ -52,7 +52,7 @@ internal sealed class FrameworkArt : IPainter
 
         Sprite sheet = Sprite.Of(PELKOLIB_IMG.BALLOON);
         (int Start, int Length)[] columns = [(0, 4), (4, 8), (12, 4)];
-        (int Start, int Length)[] rows = [(0, 7), (7, 4), (11, 6)];
+        (int Start, int Length)[] rows = [(0, 8), (8, 2), (10, 7)];
         var pieces = rows.SelectMany(row => columns.Select(column => sheet.Cut(column.Start, row.Start, column.Length, row.Length)));
         gallery.Add(PELKOLIB_SEB.BALLOON, Animation.Of([.. pieces, sheet.Cut(body.Width, 0, tail.Width, tail.Height)]));
     }

@@ -6,8 +6,6 @@ namespace Pelko.App;
 public abstract partial class IApplication
 {
     private const int LastSdkWithSystemBars = 25;
-    private const int LibraryImageLifetime = 40;
-
     /// <summary>The class whose static fields override those of <see cref="Config"/>.</summary>
     protected virtual Type? ConfigType => Array.Find(GetType().Assembly.GetTypes(), type => type.IsSubclassOf(typeof(Config)));
 
@@ -126,11 +124,6 @@ public abstract partial class IApplication
         {
             var resource = new ResourceManager();
             resource.Load(typeof(IApplication).Assembly, "pelkolib");
-            foreach (var image in resource.img)
-            {
-                image?.SetExpiration(true, LibraryImageLifetime);
-            }
-
             Pelkolib.resource = resource;
         }
         catch (Exception e)

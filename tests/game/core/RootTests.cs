@@ -76,6 +76,8 @@ public sealed class RootTests
     [Fact]
     public void A_tall_window_that_only_grows_taller_has_changed_size()
     {
+        // The town view would take note of the new size first.
+        FormManager.GetInstance().Pop(company.Town);
         Machine.Screen.Resize(720, 1000);
         Machine.Step(3);
         Root.UpdateScreenSize();

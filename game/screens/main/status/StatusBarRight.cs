@@ -4,6 +4,7 @@ namespace Glimmerfold.Screens;
 public sealed class StatusBarRight
 {
     private const int Top = 1;
+    private const int Width = 121;
     private const int Font = 10;
 
     private readonly Memo<long> money_ = new(amount => MyFormBase.YEN(amount));
@@ -15,7 +16,7 @@ public sealed class StatusBarRight
     /// <summary>The frames of the two icons.</summary>
     public enum Point { MONEY, RESEARCH, MAX }
 
-    private static int Left => SubFormEx.GetGameWidth() - Res.GetImage(RESCOM_IMG.BAR_RIGHT).Width - StatusBarLeft.Inset;
+    private static int Left => SubFormEx.GetGameWidth() - Width - StatusBarLeft.Inset;
 
     private static Pos ResearchIcon => new(Left + 80, Top + 14);
 

@@ -23,7 +23,6 @@ public sealed partial class SelectForm
 
         UpdateDiscoboryByCompanyRank();
         UpdateCharaNum();
-        InitBusStop();
         UpdateCrosswalk();
         SetActiveX();
         UpdatePos();
@@ -63,7 +62,6 @@ public sealed partial class SelectForm
 
     private void SetStartingProgress()
     {
-        movieParameterMax_ = Members<EnumData.MovieParam>.MapTo(0);
         ResetAllFlags(isVisibleNewInDemand_, isOn: true);
         buildenableNums_ = [.. Data.buildingData.Select(row => row.buildEnableNum_)];
     }

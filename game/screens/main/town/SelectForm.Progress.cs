@@ -19,7 +19,7 @@ public sealed partial class SelectForm
     private bool[] isDemandCleared_ = new bool[Data.demandData.Length];
     private bool[] isVisibleNewInDemand_ = new bool[Data.demandData.Length];
     private bool[] isSelectedDirectionality_ = new bool[Data.directionalityData.Length];
-    private Dictionary<MovieParam, int> movieParameterMax_ = [];
+    private Dictionary<MovieParam, int> movieParameterMax_ = Members<MovieParam>.MapTo(0);
     private long[] oldRankUpValues_ = new long[Members<RankingCondition>.All.Length];
     private long audienceInSeason_;
 

@@ -31,6 +31,7 @@ public sealed partial class SelectForm : MyFormBase
         genreInfos = [.. Data.genreData.Select((_, id) => new GenreInfo(id))];
         charaManager = new CharaManager(charaInfos, charaPlayer, charaMerchant);
         touristManager = new TouristManager(charaManager);
+        InitBusStop();
 
         mainOfficeIcon_ = new SubFormMainBuildingIconSub();
         studioInfoIcon_ = new SubFormStudioIconSub();

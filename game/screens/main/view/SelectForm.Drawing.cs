@@ -5,6 +5,9 @@ public sealed partial class SelectForm
 {
     private const int SmallFont = 10;
 
+    /// <summary>At some zooms a pixel's centre falls exactly between two of the picture's, and rounding would leave a seam.</summary>
+    private const float SamplingBias = -0.02f;
+
     private static readonly TouchOption CameraRegion = Kept(TouchOption.Drag(1, 1));
     private static readonly TouchOption HeldCameraRegion =
         Kept(TouchOption.Drag(1, 1, TouchOption.FLAG_TOP_PRIORITY | TouchOption.FLAG_CANCEL_SCREEN_LIMIT));
@@ -25,7 +28,7 @@ public sealed partial class SelectForm
         ResetTouchList();
     }
 
-    public void DrawOffscreen(Graphics g) => g.DrawScaledImage(offscreen_?.Image, 0, 0, ViewWidth, ViewHeight, 0, 0, GetGameWidth(), GetGameHeight());
+    public void DrawOffscreen(Graphics g) => g.DrawScaledImage(offscreen_?.Image, SamplingBias, SamplingBias, ViewWidth, ViewHeight, 0, 0, GetGameWidth(), GetGameHeight());
 
     /// <summary>Draws the town view as the backdrop of a screen. False when there is none over it.</summary>
     public bool DrawOffscreenForEffect(Graphics g)

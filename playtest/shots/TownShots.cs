@@ -1,0 +1,78 @@
+using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Screens.InfoBarController;
+
+namespace Glimmerfold.Playtest;
+
+public sealed class TownShots : IShotList
+{
+    private const string Lot = nameof(SelectForm);
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new(Lot, game => SelectOffice(game.StartNewGame())),
+        new Shot(Lot + "-opening", game => game.BeginOpening().Step(4)).Strip(6, 70),
+        .. Members<CElapsedTime.SEASON_ID>.All.Select(season => new Shot($"{Lot}-{season}", game => Survey(game.StartNewGame(), season))),
+        new Shot(Lot + "-crank-in", game => CrankIn(game.StartNewGame())).Strip(6, 70),
+        new(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())),
+        new(nameof(InfoBarSub), game => PostNotices(game.StartNewGame())),
+        Shot.Of(game => SelectOffice(game, () => new SubFormFacilitySub())),
+    ];
+
+    private static void SelectOffice(GameDriver game)
+    {
+        Town.selectBuildingNumber = 0;
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), -60);
+        game.Step();
+    }
+
+    private static T SelectOffice<T>(GameDriver game, Func<T> make)
+    {
+        SelectOffice(game);
+        return make();
+    }
+
+    private static void Survey(GameDriver game, CElapsedTime.SEASON_ID season)
+    {
+        AppData.GetInstance().save_.SetValue(AppData.SAVEL.ELAPSED_TIME, (int)season * CElapsedTime.TicksPerSeason + 1, false);
+        Town.UpdateSeason();
+        Town.SetScale(SelectForm.GetScaleMin());
+        Town.SetCameraX(Town.GetGameWidth() / 3);
+        game.Step(10);
+    }
+
+    private static void CrankIn(GameDriver game)
+    {
+        Town.AddMovieData(FilmAtCrankIn());
+        game.Step(30);
+    }
+
+    private static void RunBusyCompany(GameDriver game)
+    {
+        EmptyStudio();
+        StaffedStudio();
+        var film = ReleasedFilm();
+        for (var period = 0; period < 6; period++)
+        {
+            film.ListAudienceNumEveryPeriod.Add(9000 - 900 * period);
+        }
+
+        (film.PassagePeriod, film.AudienceNum, film.DispAudienceNum) = (6, 40_500, 40_500);
+
+        // The assistant comes to tell of the film's place in the chart.
+        game.Step(2);
+        AppData.GetInstance().RemoveAllSubForms();
+        Town.MainScreen_.AddShowPublicityInfo(Data.publicityData.First(row => row.targetParam != EnumData.MovieParam.MAX_ID).id, film.TitleName, film);
+        Town.MainScreen_.UpdateMenuNumber();
+        Town.StartSaving();
+        game.Step(42);
+    }
+
+    private static void PostNotices(GameDriver game)
+    {
+        Town.AddInfoBar(InfoBarType.Tutorial, "映画制作できます", 0);
+        Town.AddInfoBar(InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^1].name_), 0);
+        Town.AddInfoBar(InfoBarType.Demand, "", 0);
+        Town.AddInfoBar(InfoBarType.Period, "ランクアップの条件を満たしました！", 2);
+        game.Step(175);
+    }
+}

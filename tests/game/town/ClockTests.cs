@@ -1,0 +1,95 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Tests.TownPlay;
+
+namespace Glimmerfold.Tests;
+
+public class ClockTests
+{
+    [Fact]
+    public void TheClockStartsAfterTheOpeningAndASeasonEndsWithItsReceiptAndASave() => Isolation.Play(game =>
+    {
+        game.BeginOpening();
+        GameDriver.HoldBackStory();
+        game.Step(60);
+        Assert.Equal((0, false), (Tick, Town.IsEnableControl));
+
+        game.WaitUntil(() => Tick == 10);
+        Town.SetGameSpeed(isHighSpeed: true);
+        game.Step(10);
+        Assert.Equal(30, Tick);
+
+        Tick = CElapsedTime.TicksPerSeason - 1;
+        game.WaitFor<SubFormSeasonReceiptSub>();
+        Assert.Equal(CElapsedTime.TicksPerSeason, Tick);
+
+        Assert.True(game.Continue());
+        Assert.Equal(CElapsedTime.SEASON_ID.SUMMER, Town.statusBarLeft.GetSeason());
+        Assert.Single(Town.InfoBarController.Shown);
+        game.WaitUntil(() => Tick > CElapsedTime.TicksPerSeason + 100);
+    });
+
+    [Fact]
+    public void AnAutoSaveHoldsItsPeriodExactlyOnce() => Isolation.Play(game =>
+    {
+        const int AutoSavePeriod = 3 * CElapsedTime.TicksPerPeriod;
+        game.StartNewGame();
+        Root.On(AppData.SAVE_DATA_FLAG.AUTO_SAVE);
+        Tick = AutoSavePeriod - 5;
+        MovieDataMine film = Fixtures.ReleasedFilm();
+        game.SkipScreensUntil(() => Tick == AutoSavePeriod + 50);
+        int periods = film.PassagePeriod;
+
+        game.Continue();
+        Assert.InRange(Tick, AutoSavePeriod + 1, AutoSavePeriod + 5);
+        game.SkipScreensUntil(() => Tick == AutoSavePeriod + 50);
+
+        Assert.Equal(periods, Town.movieDataManager.GetListMovieDataMine()[0].PassagePeriod);
+    });
+
+    [Fact]
+    public void ARunThatEndsDoesNotRepeatItsPeriodOrLoseAnotherScene() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        MovieDataMine ending = Fixtures.ReleasedFilm();
+        MovieDataMine running = Fixtures.ReleasedFilm();
+        ending.PassagePeriod = ending.GetScreeningPeriod();
+        int periods = running.PassagePeriod;
+        Tick = CElapsedTime.TicksPerPeriod;
+        game.Step();
+        Town.State = SelectForm.STATE.FIRST_TOURIST;
+
+        List<Type> seen = game.SkipScreensUntil(() => Town.State == SelectForm.STATE.FIRST_TOURIST);
+        game.SkipScreensUntil(() => Tick == CElapsedTime.TicksPerPeriod + 10);
+
+        Assert.Single(seen, typeof(SubFormResultSub));
+        Assert.Equal(periods + 1, running.PassagePeriod);
+    });
+
+    [Fact]
+    public void AGameSavedInASceneResumesOnTheLotAndACutBlockDoesNotLoad() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.State = SelectForm.STATE.CRANK_UP;
+        Town.SetMainButtonVisible(false);
+        Town.SaveGame();
+        byte[] block = TestCompany.Bytes(Town.SaveOrLoadGame);
+
+        game.Continue();
+
+        Assert.Equal((SelectForm.STATE.MAIN, true), (Town.State, Town.IsEnableControl));
+        Assert.Throws<EOFException>(() => new SelectForm().SaveOrLoadGame(new ByteArrayInputStream(block[..^3])));
+    });
+
+    [Fact]
+    public void AQuietFrameOnTheLotAllocatesNextToNothing() => Isolation.Play(game =>
+    {
+        const int Frames = 100;
+        game.StartNewGame().Step(200);
+        Tick = 1;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Step(Frames);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 200);
+    });
+}

@@ -1,0 +1,97 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Screens.InfoBarController;
+using static Glimmerfold.Tests.TownPlay;
+
+namespace Glimmerfold.Tests;
+
+public class InfoBarTests
+{
+    [Fact]
+    public void NoticesEnterOneAtATimeStackAndSurviveASave()
+    {
+        InfoBarController bars = new TestCompany().Town.InfoBarController;
+        bars.AddInfo("first", InfoBarType.Popup, 0);
+        bars.AddInfo("task", InfoBarType.Tutorial, 0);
+        bars.AddInfo("prize", InfoBarType.Period, 3);
+        bars.AddInfo("", InfoBarType.Demand, 0);
+
+        Run(bars, 40);
+        Assert.Single(bars.Shown);
+        Run(bars, 41);
+        Assert.Equal([28, 44], bars.Shown.Take(2).Select(bar => bar.Screen.topY));
+
+        var loaded = new InfoBarController();
+        TestCompany.Transfer(bars.SaveOrLoad, loaded.SaveOrLoad);
+        Assert.Equal(Describe(bars), Describe(loaded));
+
+        loaded.ClearAllDemand();
+        Run(loaded, 400);
+        Assert.Equal([(InfoBarType.Tutorial, "task", 28)], Describe(loaded));
+        loaded.DeleteInfo("task");
+        Run(loaded, 20);
+        Assert.Empty(loaded.Shown);
+    }
+
+    [Fact]
+    public void TheRankUpBarShowsItsThreeScreensInOrder() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Array.ForEach(Data.rankData, row => TestTables.Change(row, new { rankUpCondition = EnumData.RankingCondition.MONEY, value = row.rank * 9_000_000 }));
+        Town.MainScreen_.UpdateMenuNumber();
+        game.Step(45);
+
+        game.Click(CUSTOM_KEY_ID.POPUP_BAR);
+        List<Type> seen = game.SkipScreensUntil(() => true);
+
+        Assert.Equal([typeof(SubFormRankUpSub), typeof(SubFormDialogRankUpSub), typeof(SubFormContentsListSub)], seen);
+        Assert.Equal(1, Root.save_.GetValue(AppData.SAVEI.COMPANY_RANK));
+        Assert.NotEmpty(Town.InfoBarController.Waiting);
+    });
+
+    [Fact]
+    public void PublicityLengthensARunOnceEvenAcrossASave()
+    {
+        var company = new TestCompany(() => TestTables.Fill(
+            DataTypes.Publicity, new { upKind = PublicityData.UP_KIND.PERIOD, paramGood = 50, paramNormal = 20, upValueGood = 2, upValueBest = 5 }));
+        MovieDataMine film = company.Release(everyParameter: 50);
+        int length = film.GetScreeningPeriod();
+        var panel = new PublicityInfoSub();
+        panel.AddShowPublicityInfo(0, "", film);
+        panel.AddShowPublicityInfo(0, "", film);
+
+        panel.Update();
+        Assert.Equal((length + 2, 0), (film.GetScreeningPeriod(), film.PassagePeriod));
+
+        var loaded = new PublicityInfoSub();
+        TestCompany.Transfer(panel.SaveOrLoad, loaded.SaveOrLoad);
+        for (int step = 0; step < 300; step++)
+        {
+            loaded.Update();
+        }
+
+        Assert.Equal(length + 4, film.GetScreeningPeriod());
+    }
+
+    [Fact]
+    public void TheListHasARowForEveryReleaseHoweverMany()
+    {
+        var company = new TestCompany();
+        MovieDataMine[] films = [.. Enumerable.Range(0, 35).Select(_ => company.Release())];
+        var list = new SubFormMainviewInfoSub();
+
+        list.Update(0);
+
+        Assert.Equal([.. Enumerable.Reverse(films), null], list.Rows.Select(row => row.Film));
+    }
+
+    private static (InfoBarType, string, int)[] Describe(InfoBarController bars) =>
+        [.. bars.Shown.Concat(bars.Waiting).Select(bar => (bar.InfoBarType, bar.GetDispText(), bar.Screen.topY))];
+
+    private static void Run(InfoBarController bars, int steps)
+    {
+        for (; steps > 0; steps--)
+        {
+            bars.Update();
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Screens.SelectForm;
+using static Glimmerfold.Tests.TownPlay;
+
+namespace Glimmerfold.Tests;
+
+public class LotInputTests
+{
+    [Fact]
+    public void TheCameraIsDraggedGlidesAndZoomsFromWhereItIs() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        int start = Town.camX;
+        game.Host.Drag(500, 200, 620, 200);
+        int released = Town.camX;
+        game.Step(40);
+        Assert.True(start < released && released < Town.camX);
+
+        game.Host.TurnWheel(-1);
+        game.Step(5);
+        Assert.InRange(Town.Scale, 51, 99);
+
+        foreach (var (notch, limit) in new[] { (-1, 50), (1, 150) })
+        {
+            for (int turn = 0; turn < 60; turn++)
+            {
+                game.Host.TurnWheel(notch);
+                game.Step(2);
+            }
+
+            Assert.Equal(limit, Town.Scale);
+        }
+    });
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void ASlotTakesOneClickToSelectAndItsButtonsThenWork(int width, int height) => Isolation.Play(game =>
+    {
+        game.StartNewGame().Host.Screen.Resize(width, height);
+        game.Step(5);
+        int office = Town.GetBuildingX(0, EXPANSION_POS_TYPE.TOWN);
+        Town.SetCameraPosition(100 - office, -100);
+        game.Step();
+
+        game.ClickLot(office, 40);
+        Assert.Equal(0, Town.selectBuildingNumber);
+
+        game.Click(CUSTOM_KEY_ID.MAIN_COMPANY_INFO);
+        Assert.Equal([typeof(SubFormMovieTheaterSelectDisableSub)], game.SkipScreensUntil(() => true));
+
+        Town.SetCameraPosition(100 - Town.GetLocationX(1), -100);
+        game.Step(15);
+        game.ClickLot(Town.GetLocationX(1), 40);
+        Assert.Equal((-1, 1), (Town.selectBuildingNumber, Town.selectLocationNumber));
+        game.ClickLot(Town.GetLocationX(1), 40);
+        game.WaitFor<SubFormBuildingLocationSub>();
+    });
+
+    [Fact]
+    public void MainButtonsOpenTheirScreensUnlessLockedAndComeBack() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Root.On(AppData.SAVE_DATA_FLAG.LOCK_DEMAND);
+        Town.MainScreen_.UpdateMenuButtonU();
+
+        game.Click(CUSTOM_KEY_ID.GOTO_MAIN_MENU);
+        Assert.Equal([typeof(SubFormMenuSub)], game.SkipScreensUntil(() => GameDriver.Offers(CUSTOM_KEY_ID.SHOW_RANKING)));
+        game.Step(10);
+        Assert.False(GameDriver.Offers(CUSTOM_KEY_ID.GOTO_DEMAND));
+
+        foreach (bool isShown in new[] { true, false })
+        {
+            game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
+            Assert.Equal(isShown, Town.formRanking.isVisible);
+        }
+    });
+
+    [Theory]
+    [InlineData(25, 100, 12L, 13L)]
+    [InlineData(3, 1, 1L, 1L, 1L)]
+    [InlineData(0, 100, 0L)]
+    [InlineData(70, 0, 70L)]
+    public void ABubbleBurstsIntoIconsThatCarryAllOfIt(int points, int limit, params long[] shares)
+    {
+        SelectForm town = new TestCompany().Town;
+
+        town.AddResearchPointIcon(points, limit, ResearchPointIcon.FRAME_ID.MONEY, new Vector2D(), new Vector2D());
+
+        Assert.Equal(shares, town.ListResearchPointIcon.Select(icon => icon.PointNum));
+    }
+}

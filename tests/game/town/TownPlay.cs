@@ -1,0 +1,51 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>Short ways to the running town view, for tests that play a whole game.</summary>
+internal static class TownPlay
+{
+    public static AppData Root => AppData.GetInstance();
+
+    public static SelectForm Town => Root.frmSelect_;
+
+    public static long Tick
+    {
+        get => Root.elapsedTime_.GetValue();
+        set => Root.save_.SetValue(AppData.SAVEL.ELAPSED_TIME, value, false);
+    }
+
+    /// <summary>Goes back to the title and continues the first slot.</summary>
+    public static bool Continue(this GameDriver game)
+    {
+        FormManager.GetInstance().ChangeCurrentForm(Root.frmTitle_);
+        game.WaitFor<TitleForm>();
+        bool isLoaded = Root.frmTitle_.ContinueGame(0);
+        game.Step(2);
+        SubFormEx.onEvent_ = null;
+        return isLoaded;
+    }
+
+    /// <summary>Plays on until the condition holds, closing every screen that comes up, and lists those screens.</summary>
+    public static List<Type> SkipScreensUntil(this GameDriver game, Func<bool> isOver, int patience = 5000)
+    {
+        var seen = new List<Type>();
+        game.WaitUntil(() => CloseTop(seen) && isOver(), patience: patience);
+        return seen;
+    }
+
+    /// <summary>Clicks a point of the lot, given by its world x and its height over the slots' base line.</summary>
+    public static void ClickLot(this GameDriver game, int worldX, int height) =>
+        game.ClickAt((worldX + Town.camX) * Town.Scale / 100, (Town.GetBuildingY() - height + Town.camY + AppData.VIEW_Y) * Town.Scale / 100);
+
+    private static bool CloseTop(List<Type> seen)
+    {
+        if (GameDriver.Top is SubFormEx { IsFinished: false } screen && screen.IsAlive())
+        {
+            seen.Add(screen.GetType());
+            screen.Finishing(isForcedFinish: true);
+        }
+
+        return GameDriver.Top is SelectForm;
+    }
+}
