@@ -39,7 +39,7 @@ public class MySecureProperty
     {
         RequestEventCheck(isEventCheck);
         long limited = Limit(value, maxSaveLValue_[(int)key]);
-        property_.lngs![(int)key] = limited;
+        property_.lngs![(int)key].Set(limited);
         if (key == SAVEL.MONEY && limited > GetValue(SAVEL.BEST_MONEY))
         {
             property_.lngs![(int)SAVEL.BEST_MONEY] = limited;

@@ -81,15 +81,21 @@ public class ClockTests
     });
 
     [Fact]
-    public void AQuietFrameOnTheLotAllocatesNextToNothing() => Isolation.Play(game =>
+    public void AQuietFrameOnTheLotAllocatesNothing() => Isolation.Play(game =>
     {
-        const int Frames = 100;
-        game.StartNewGame().Step(200);
-        Tick = 1;
+        const int Frames = 25;
+        game.StartNewGame();
+        Fixtures.StaffedStudio();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Host.Step(Frames);
+        // Between two of the chart's updates, and the best of several tries: now and then somebody speaks or a car is made.
+        long Measure(int attempt)
+        {
+            Tick = 1;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Host.Step(Frames);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 200);
+        Assert.Equal(0, Enumerable.Range(0, 20).Min(Measure));
     });
 }

@@ -6,7 +6,6 @@ public sealed class SubFormMainviewInfoSub
     /// <summary>Lets the player pick among the studios that are ready.</summary>
     internal const int AnyStudio = -1;
 
-    private const int AnyGenre = -1;
     private const int BarPitch = 6;
     private const int BarHeight = 11;
     private const int MostBars = 10;
@@ -71,6 +70,17 @@ public sealed class SubFormMainviewInfoSub
         }
     }
 
+    private static long RecordAudience(List<MovieDataMine> films)
+    {
+        long record = 0;
+        foreach (MovieDataMine film in films)
+        {
+            record = Math.Max(record, film.AudienceNum);
+        }
+
+        return record;
+    }
+
     private static FormBase? ScreenFor(InfoRow row)
     {
         if (row.Film is not { } film)
@@ -116,7 +126,7 @@ public sealed class SubFormMainviewInfoSub
             }
             else
             {
-                NextRow().ShowRelease(films[index], Town.movieDataManager.GetMostManyAudience(AnyGenre), steps);
+                NextRow().ShowRelease(films[index], RecordAudience(films), steps);
             }
         }
     }

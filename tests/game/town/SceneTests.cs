@@ -1,0 +1,40 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Screens.SelectForm;
+using static Glimmerfold.Tests.TownPlay;
+
+namespace Glimmerfold.Tests;
+
+public class SceneTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFirstFilmGathersItsCrewOpensItsStudioAndRidesToALocationAndBack(bool isContinuedHalfWay) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Fixtures.Dig(locationId: 0, site: 1);
+        Town.AddMovieData(Fixtures.FilmAtCrankIn());
+
+        game.WaitUntil(() => Town.subState.Get() == SUB_STATE.CRANK_IN_GREETING);
+        game.Press(SoftLabel.SOFT.SKIP);
+        Assert.NotEqual(SUB_STATE.CRANK_IN_GREETING, Town.subState.Get());
+
+        game.SkipScreensUntil(() => Town.State == STATE.BEFORE_SHOOTING && Town.subState.Get() == SUB_STATE.BEFORE_SHOOTING_FUKIDASHI);
+        Assert.Equal(0, Town.SceneFilm.GetBuildingInfo()!.outsideAlpha);
+        if (isContinuedHalfWay)
+        {
+            game.SkipScreensUntil(() => Town.State == STATE.SHOOTING_LOCATION);
+            Town.SaveGame();
+            game.Continue();
+        }
+
+        game.SkipScreensUntil(() => Town.State == STATE.SHOOTING_LOCATION);
+        game.WaitFor<SubFormSelectLocationSub>();
+        game.Click(Key.ID._0);
+        List<Type> seen = game.SkipScreensUntil(() => Town.State == STATE.MAIN);
+
+        Assert.Single(seen, typeof(SubFormShootingLocationSub));
+        Assert.Equal((1, 100, true), (Town.SceneFilm.LocationNumber, Town.Scale, Town.IsEnableControl));
+        Assert.All(Town.SceneFilm.GetCharaInfos(), member => Assert.Equal(Town.SceneFilm.BuildingNumber, member.BuildingNumber));
+    });
+}
