@@ -21,15 +21,16 @@ public class SceneTests
 
         game.SkipScreensUntil(() => Town.State == STATE.BEFORE_SHOOTING && Town.subState.Get() == SUB_STATE.BEFORE_SHOOTING_FUKIDASHI);
         Assert.Equal(0, Town.SceneFilm.GetBuildingInfo()!.outsideAlpha);
+        game.SkipScreensUntil(() => Town.State == STATE.SHOOTING_LOCATION);
         if (isContinuedHalfWay)
         {
-            game.SkipScreensUntil(() => Town.State == STATE.SHOOTING_LOCATION);
             Town.SaveGame();
             game.Continue();
         }
 
-        game.SkipScreensUntil(() => Town.State == STATE.SHOOTING_LOCATION);
         game.WaitFor<SubFormSelectLocationSub>();
+        game.Step(20);
+        game.ChooseRow(1);
         game.Click(Key.ID._0);
         List<Type> seen = game.SkipScreensUntil(() => Town.State == STATE.MAIN);
 
