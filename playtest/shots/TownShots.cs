@@ -59,7 +59,7 @@ public sealed class TownShots : IShotList
         (film.PassagePeriod, film.AudienceNum, film.DispAudienceNum) = (6, 40_500, 40_500);
 
         // The assistant comes to tell of the film's place in the chart.
-        game.Step(2);
+        game.WaitFor<SubFormTalkSub>();
         AppData.GetInstance().RemoveAllSubForms();
         Town.MainScreen_.AddShowPublicityInfo(Data.publicityData.First(row => row.targetParam != EnumData.MovieParam.MAX_ID).id, film.TitleName, film);
         Town.MainScreen_.UpdateMenuNumber();

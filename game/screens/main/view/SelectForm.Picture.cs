@@ -140,8 +140,10 @@ public sealed partial class SelectForm
 
     private void DrawLot(Graphics g)
     {
+        // Past the edges, or the blur would draw darkness in from beyond them.
+        const int BlurReach = 16;
         g.SetColor(Look.SkyColor);
-        g.FillRect(0, 0, GetGameWidth(), GetGameHeight());
+        g.FillRect(0, 0, GetGameWidth() + BlurReach, GetGameHeight() + BlurReach);
         g.GetMeshManager().SetDepth(LotDepth, back: false);
         g.PushFont(NameFont);
         try
