@@ -34,12 +34,10 @@ public sealed class EventShots : IShotList
         new(nameof(SubFormTownTalkSub), game =>
         {
             game.StartNewGame();
-            Town.TownTalkWindow.SetCharaInfo(History.StrangerInView());
+            Fixtures.Town.TownTalkWindow.SetCharaInfo(Fixtures.StrangerInView());
             game.Step(100);
         }),
     ];
-
-    private static SelectForm Town => AppData.GetInstance().frmSelect_;
 
     private static string News => MyFormBase.LT("会長から\nハイスコアの5倍の\n<0>Gを貰った!", "1,250,000");
 
@@ -56,14 +54,14 @@ public sealed class EventShots : IShotList
     private static T WithFaces<T>(T popup)
         where T : SubFormEventSub
     {
-        popup.SetCharaInfos(Town.charaInfos);
+        popup.SetCharaInfos(Fixtures.Town.charaInfos);
         return popup;
     }
 
     private static Shot Requests(string suffix, int count, int after = 40) => Shot.Of(
         _ =>
         {
-            History.OpenRequests(count, met: 2);
+            Fixtures.OpenRequests(count, met: 2);
             return new SubFormDemandSub();
         },
         suffix,

@@ -24,8 +24,8 @@ public sealed class MenuShots : IShotList
         {
             game.StartNewGame();
             AppData.GetInstance().SaveGame();
-            game.Open(new SubFormSaveDataSub());
-            game.Click("つづきから");
+            var list = game.Open(new SubFormSaveDataSub()).Elements.OfType<ListElement>().Single().Box;
+            game.ClickAt(list.X + 50, list.Y + 30);
         }),
         new(nameof(SubFormScreenShotSub), OpenCamera),
         new Shot(nameof(SubFormScreenShotSub) + "-iris", game =>

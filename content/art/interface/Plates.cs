@@ -51,7 +51,7 @@ internal sealed class Plates : IPainter
         gallery.Add(RESGAME_IMG.WORLDWIDE_FRAME000, RESGAME_SEB.WORLDWIDE_FRAME000, [RegionCard()]);
         gallery.Add(RESGAME_IMG.RECEIPT_FRAME00, Receipt());
         gallery.Add(RESGAME_IMG.RANKING_TAB00, Chrome.Framed(62, 24, Plum[1]).Crop(-1, 0, 64, 20).HLine(1, 19, 62, Black));
-        gallery.Add(RESGAME_IMG.DEMANDBALLOON00, Chrome.Balloon(212, 126, tailX: 28, tail: 6));
+        gallery.Add(RESGAME_IMG.DEMANDBALLOON00, Chrome.Balloon(212, 126, tailX: 164, tail: 6));
     }
 
     private static void PaintLot(Gallery gallery)

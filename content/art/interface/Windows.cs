@@ -44,12 +44,13 @@ internal sealed class Windows : IPainter
         .Stamp(Chrome.Ribbon(172, 23, Teal), 63, 122)
         .StampCentred(Fittings.Reel(18, Brass), 120, 9);
 
-    private static Picture TownTalk() => Chrome.Framed(230, 60, Chrome.Parchment)
+    private static Picture TownTalk() => Chrome.Framed(206, 60, Chrome.Parchment)
         .Fill(3, 3, 36, 37, Brush.Gradient(3, 40, Blue[4], Blue[5]))
         .Stamp(Nature.Hills(36, 14, 1, Teal[4], seed: 3), 3, 25)
         .Fill(3, 38, 36, 4, Brush.Tiles(Stone.Shifted(1), 9, 4).From(3, 38))
         .VLine(39, 3, 54, Paper[2])
-        .Stamp(Chrome.Card(158, 37), 41, 5);
+        .Stamp(Chrome.Card(158, 37), 41, 5)
+        .Padded(0, 0, 24, 0);
 
     /// <summary>Dark behind the white headings, with a bed for five rows and a foot for the totals.</summary>
     private static Picture ProductionReport(Ramp ramp) => Chrome.Plaque(240, 122, Lattice(ramp, 1))

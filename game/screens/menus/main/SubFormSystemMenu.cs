@@ -15,6 +15,7 @@ public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
         [MENU_ID.END_GAME] = "ゲームを終了",
     };
 
+    private readonly MySprite window_ = new(Res.GetImage(RESFORMEDITOR_IMG.WINDOW_BASE));
     private MySprite[] spButtons_ = [];
 
     public enum MENU_ID
@@ -32,6 +33,7 @@ public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
 
     public override bool Init()
     {
+        window_.UpdatePosCenter();
         spButtons_ = [.. SYSTEM_MENU_STR.Keys.Select(MakeButton)];
         return base.Init();
     }
@@ -45,18 +47,19 @@ public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
     public override void Draw(Graphics g)
     {
         base.Draw(g);
+        window_.Draw(g);
         foreach (var button in spButtons_)
         {
             button.Draw(g);
         }
     }
 
-    private static MySprite MakeButton(MENU_ID entry)
+    private MySprite MakeButton(MENU_ID entry)
     {
         var (row, column) = Math.DivRem((int)entry, 2);
         var button = new MySprite(Res.GetImage(RESCOM_IMG.BUTTON_MENU_SELECT));
         button.SetUV(0, 0, 100, 32);
-        button.SetPos(new Pos(22 + column * 102, 91 + row * 31));
+        button.SetPos(new Pos(window_.GetX() + 19 + column * 102, window_.GetY() + 50 + row * 31));
         button.SetText(LT(SYSTEM_MENU_STR[entry]), Ink.White);
         button.SetTextBold(true, Ink.Black);
         button.SetTextCenter(true);

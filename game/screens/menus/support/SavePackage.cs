@@ -121,9 +121,9 @@ public static class SavePackage
 
     private static void RestoreStore(byte[][] records)
     {
-        var system = new SecureProperty([], [], [], Array.Empty<string>(), []);
+        var system = new SecureProperty([], [0], [], Array.Empty<string>(), []);
         system.Load(records[SystemRecord]);
-        if (system.ints is not { Length: > 0 })
+        if (system.ints![(int)AppData.SYSSAVEI.VER] == 0)
         {
             throw new InvalidDataException("The download holds no system save.");
         }

@@ -1,10 +1,8 @@
 namespace Glimmerfold.Playtest;
 
-/// <summary>A past for a new company, for the screens that look back on one.</summary>
-public static class History
+// A past for a new company, for the screens that look back on one.
+public static partial class Fixtures
 {
-    private static SelectForm Town => AppData.GetInstance().frmSelect_;
-
     /// <summary>Adds a film that has only the figures which the lists show.</summary>
     /// <param name="bestRank">Counted from 0; null for a film that has not been on the chart.</param>
     public static MovieDataMine AddFilm(string title, MovieDataMine.State state, int? bestRank = null, long audience = 0, int review = 0)
@@ -33,7 +31,7 @@ public static class History
     /// <summary>Puts someone who could be scouted on the road, beside the player's figure.</summary>
     public static CharaInfo StrangerInView()
     {
-        var stranger = Town.charaInfos.First(person => !person.IsMember && person.GetCharaData().researchPointByScout > 0);
+        var stranger = Stranger(CharaInfo.Type.STAFF);
         (stranger.IsDiscovery, stranger.IsVisible, stranger.BuildingNumber) = (true, true, -1);
         (stranger.charaX, stranger.charaY) = (Town.charaPlayer.charaX + 20, Town.charaPlayer.charaY);
         return stranger;

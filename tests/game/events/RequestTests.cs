@@ -1,0 +1,39 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+public class RequestTests
+{
+    [Fact]
+    public void EachButtonHandsInItsOwnRequestAndTheListFollows() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var root = AppData.GetInstance();
+        var town = root.frmSelect_;
+        Fixtures.OpenRequests(count: 3, met: [1, 2]);
+        var list = game.Open(new SubFormDemandSub());
+        list.KeyFocus_.ListKeyFocusRects = [];
+        game.Step();
+        Assert.Equal([0, 1], list.KeyFocus_.ListKeyFocusRects!.Select(rect => rect.CustomKeyId - CUSTOM_KEY_ID.SCROLL_LIST_IDS).Where(row => row is >= 0 and < 10));
+
+        game.ClickRowButton(1);
+        Assert.Equal([true, true, false], town.IsDemandSelectenable[..3]);
+        Assert.Equal(1, root.save_.GetValue(AppData.SAVEI.DEMAND_NUM));
+
+        // As a reward that opens further requests would.
+        Array.Fill(town.IsDemandSelectenable, true, 3, 5);
+        game.WaitFor<SubFormDemandDetailCompleteSub>();
+        game.Click("閉じる");
+        game.Click("閉じる");
+        for (; GameDriver.Top != list; game.Step(2))
+        {
+            GameDriver.Top!.Pop();
+        }
+
+        game.Step(2);
+        Assert.Equal(7, list.Elements.OfType<ListElement>().Single().Scroller.AllNum);
+
+        game.Press(SoftLabel.SOFT.MODORU);
+        Assert.Equal([2, 8], Enumerable.Range(0, 9).Where(id => town.IsVisibleNewInDemand[id]));
+    });
+}

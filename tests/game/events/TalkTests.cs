@@ -1,0 +1,88 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+public class TalkTests
+{
+    [Fact]
+    public void OneClickCompletesAPageAndTheNextTurnsIt() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var padding = new string('.', 60);
+        var talk = game.Open(new SubFormTalkSub($"<company> <3><po=m>{padding}\t{padding}\t{padding}", 0, 1, "Someone"), frames: 12);
+        var company = AppData.GetInstance().save_.GetValue(AppData.SAVES.COMPANY_NAME);
+        Assert.Equal([$"{company} [3]{padding}", "Someone"], GameDriver.ShownTexts().Where(text => text.Length > 0));
+
+        var clicks = 0;
+        for (; !talk.IsFinished && clicks < 10; clicks++)
+        {
+            game.ClickAt(20, 100);
+        }
+
+        Assert.Equal(6, clicks);
+        Assert.Equal(["", "", "", "Film", ""], Members<EnumData.ForTalkNumber>.All.Select(SubFormTalkSub.GetNum));
+    });
+
+    [Fact]
+    public void PopUpsOpenForACompanyOfAnySize() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        foreach (var members in new[] { 0, 1, 3 })
+        {
+            foreach (var (index, person) in Fixtures.Town.charaInfos.Index())
+            {
+                person.IsMember = index < members;
+            }
+
+            var popup = new SubFormEventSub();
+            popup.SetCharaInfos(Fixtures.Town.charaInfos);
+            popup.SetMessage(new string('.', 60));
+            game.Open(popup, frames: 12);
+            Assert.Equal(Math.Max(members, 1), Faces(popup).Distinct().Count());
+            Assert.False(GameDriver.Offers(SoftLabel.SOFT.NEXT));
+            game.ClickAt(20, 100);
+            game.Press(SoftLabel.SOFT.NEXT);
+            Assert.True(popup.IsFinished);
+
+            var promotion = new SubFormDialogRankUpSub();
+            promotion.Init(AppData.TopRank);
+            game.Open(promotion, frames: 40);
+            Assert.Equal(Math.Clamp(members, 1, 2), Faces(promotion).Distinct().Count());
+            game.Click(Key.ID._0);
+            Assert.True(promotion.IsFinished);
+        }
+    });
+
+    [Fact]
+    public void AStrangerGivesTheirPointsOnceAndWalksOnInTime() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var save = AppData.GetInstance().save_;
+        var before = save.GetValue(AppData.SAVEI.RESEARCH_POINT);
+        var stranger = Fixtures.StrangerInView();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Fixtures.Town.TownTalkWindow.SetCharaInfo(stranger);
+            game.Click(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT);
+            if (visit == 0)
+            {
+                game.WaitFor<SubFormMsgBoxSub>();
+                game.Click(Key.ID._0);
+            }
+
+            Assert.StartsWith("SubFormPersonalInfo", game.WaitFor<LayoutScreen>().subFormName_, StringComparison.Ordinal);
+            game.Press(SoftLabel.SOFT.MODORU);
+            game.WaitFor<SelectForm>();
+        }
+
+        Fixtures.Town.TownTalkWindow.SetCharaInfo(stranger);
+        game.Step(100);
+        Assert.True(Fixtures.Town.TownTalkWindow.IsVisible);
+        game.Step(20);
+        Assert.False(Fixtures.Town.TownTalkWindow.IsVisible);
+        Assert.Equal(before + stranger.GetCharaData().researchPointByScout, save.GetValue(AppData.SAVEI.RESEARCH_POINT));
+    });
+
+    private static IEnumerable<int> Faces(LayoutScreen screen) =>
+        screen.Elements.OfType<SpriteElement>().Where(sprite => sprite.Animation.Group == ResourceGroup.Chara).Select(sprite => sprite.ImageId);
+}

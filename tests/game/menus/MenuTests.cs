@@ -1,0 +1,137 @@
+using Glimmerfold.Playtest;
+using MENU_ID = Glimmerfold.Screens.SubFormSystemMenu.MENU_ID;
+
+namespace Glimmerfold.Tests;
+
+public class MenuTests
+{
+    private static AppData Root => AppData.GetInstance();
+
+    [Fact]
+    public void EveryEntryOpensAndEscapeComesBack() => Isolation.Play(game =>
+    {
+        game.StartNewGame().Open(new SubFormMenuSub());
+        foreach (var entry in SubFormSystemMenu.SYSTEM_MENU_STR.Keys.Where(entry => entry != MENU_ID.SCREEN_SHOT))
+        {
+            game.ChooseRow((int)entry);
+            Assert.IsNotType<SubFormMenuSub>(game.WaitFor<LayoutScreen>());
+            game.Press(KeyCode.Escape);
+            game.WaitFor<SubFormMenuSub>();
+        }
+
+        Assert.Empty(game.Host.Device.ShownDialogs);
+        game.ChooseRow((int)MENU_ID.SCREEN_SHOT);
+        game.Click(Key.ID._9);
+        game.WaitOnWorker(() => game.Host.Device.Shared.Count > 0 && !Root.frmSelect_.Captured, "the picture");
+        Assert.True(File.Exists(game.Host.Device.Shared.Single().ImagePath));
+
+        game.Open(new SubFormMenuSub());
+        game.Press(SoftLabel.SOFT.SITE);
+        Assert.Empty(game.Host.Device.OpenedPages);
+        game.ChooseRow((int)MENU_ID.END_GAME);
+        game.Click("はい");
+        game.WaitUntil(() => game.Host.HasQuit);
+    });
+
+    [Fact]
+    public void TheTopRankIsTheLast() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Root.save_.SetValue(AppData.SAVEI.COMPANY_RANK, AppData.TopRank - 1, false);
+        var menu = game.Open(new SubFormMenuSub());
+        game.Click(Key.ID._0);
+        var conditions = game.WaitFor<SubFormRankUpSub>();
+        typeof(SubFormRankUpSub).GetProperty(nameof(conditions.IsRankUp))!.SetValue(conditions, true);
+        conditions.Final();
+
+        game.WaitFor<SubFormDialogRankUpSub>();
+        Assert.Equal(AppData.TopRank - 1, Root.save_.GetValue(AppData.SAVEI.COMPANY_RANK));
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormContentsListSub>().Final();
+        game.WaitFor<SubFormMenuSub>();
+        game.Step(2);
+        Assert.Equal(AppData.TopRank, Root.save_.GetValue(AppData.SAVEI.COMPANY_RANK));
+
+        Assert.False(GameDriver.Offers(Key.ID._0));
+        menu.InputKey(Key.ID._0);
+        game.Step(10);
+        Assert.Same(menu, GameDriver.Top);
+    });
+
+    [Fact]
+    public void OptionsApplyAtOnceWithinTheirLimits() => Isolation.Play(game =>
+    {
+        game.StartNewGame().Open(new SubFormOptionSub());
+        game.Click(CUSTOM_KEY_ID.OPTION_BGM_UP);
+        game.Click(CUSTOM_KEY_ID.OPTION_SE_DOWN);
+        game.Click(CUSTOM_KEY_ID.OPTION_SPEED_HIGH);
+        game.Click(CUSTOM_KEY_ID.OPTION_SCREEN_SPEED);
+        game.Click(CUSTOM_KEY_ID.OPTION_AUTO_SAVE_OFF);
+        Assert.Equal((5, 4), (Root.GetSaveValue(AppData.SYSSAVEI.BGM_LEVEL), Root.GetSaveValue(AppData.SYSSAVEI.SE_LEVEL)));
+        Assert.Equal(0, Root.save_.GetValue(AppData.SAVEI.HIGH_SPEED));
+        Assert.Equal((true, false), (Root.IsOn(AppData.SAVE_DATA_FLAG.PRIORITY_SPEED), Root.IsOn(AppData.SAVE_DATA_FLAG.AUTO_SAVE)));
+        game.Press(SoftLabel.SOFT.MODORU);
+
+        Root.SetSaveValue(AppData.SYSSAVEB.CLEAR_DATA, [1]);
+        game.Open(new SubFormOptionSub());
+        game.Click(CUSTOM_KEY_ID.OPTION_SPEED_HIGH);
+        Assert.Equal(1, Root.save_.GetValue(AppData.SAVEI.HIGH_SPEED));
+    });
+
+    [Fact]
+    public void ASlotIsOnlyDeletedOrStartedOverAfterAYes() => Isolation.Play(game =>
+    {
+        game.StartNewGame().Open(new SubFormMenuSub());
+        game.Press(KeyCode.F11);
+        game.WaitFor<SubFormDialogOK>();
+        game.Click("OK");
+
+        var slots = game.Open(new SubFormSaveDataSub());
+        game.ChooseRow(0);
+        Assert.Equal((SubFormSaveDataSub.RESULT.CONTINUE, 0), (slots.result, slots.GetSelectedSlotId()));
+
+        slots = SelectFirstSlot(game);
+        Answer(game, "削除", "いいえ");
+        Answer(game, "新規", "はい");
+        Assert.Equal((SubFormSaveDataSub.RESULT.NEW, true, false), (slots.result, slots.IsFinished, SlotSummary.Read(0).IsEmpty));
+
+        slots = SelectFirstSlot(game);
+        Answer(game, "削除", "はい");
+        game.Click("OK");
+        game.WaitFor<SubFormMenuSub>();
+        Root.LoadSystem();
+        Assert.Equal((true, true), (slots.IsSelectBack, SlotSummary.Read(0).IsEmpty));
+    });
+
+    [Fact]
+    public void TheNameDialogKeepsItsNameUntilOneIsEntered() => Isolation.Play(game =>
+    {
+        var dialog = game.Boot().Open(new SubFormDialogInputNameSub("", "Old"));
+        game.Press(KeyCode.Escape);
+        game.WillType(null);
+        game.Click("名前をつける");
+        game.Step(5);
+        Assert.Equal(("Old", false), (dialog.CharaName, dialog.IsFinished));
+
+        game.WillType("Ann\tLee");
+        game.Click("名前をつける");
+        game.WaitUntil(() => dialog.IsFinished);
+        Assert.Equal("Ann Lee", MyFormBase.LT(dialog.CharaName));
+    });
+
+    private static SubFormSaveDataSub SelectFirstSlot(GameDriver game)
+    {
+        var slots = game.Open(new SubFormSaveDataSub());
+        var list = slots.Elements.OfType<ListElement>().Single().Box;
+        game.ClickAt(list.X + 50, list.Y + 30);
+        return slots;
+    }
+
+    private static void Answer(GameDriver game, string button, string answer)
+    {
+        game.Click(button);
+        game.WaitFor<SubFormDialogSub>();
+        game.Click(answer);
+        game.Step(2);
+    }
+}

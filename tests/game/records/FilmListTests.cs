@@ -1,0 +1,50 @@
+using Glimmerfold.Playtest;
+using State = Glimmerfold.Film.MovieDataMine.State;
+
+namespace Glimmerfold.Tests;
+
+public class FilmListTests
+{
+    [Fact]
+    public void SortsACopyEachWayAndShowsOnlyRealRanks() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Fixtures.AddFilm("A", State.FINISHED, bestRank: 0, audience: 5_000_000_000, review: 10);
+        Fixtures.AddFilm("B", State.FINISHED, bestRank: 6, audience: 2_000, review: 90);
+        Fixtures.AddFilm("Wrapped", State.CLANK_UP);
+        Fixtures.AddFilm("C", State.NOW_SHOWING, audience: 10, review: 50);
+        var list = game.Open(new SubFormMovieListSub());
+
+        List<string> titles = [], ranks = [];
+        Watch("<0>", titles);
+        Watch("<0>位", ranks);
+        Expect("CBA");
+        Assert.Equal(2, ranks.Count);
+        Expect("ABC", Key.ID._0);
+        Expect("ABC", Key.ID._1);
+        game.Press(SoftLabel.SOFT.KIRIKAE);
+        Expect("BCA");
+        Expect("ACB", Key.ID._1);
+        Expect("CBA", Key.ID._2);
+        Assert.Equal(["A", "B", "Wrapped", "C"], AppData.GetInstance().frmSelect_.movieDataManager.GetListMovieDataMine().Select(film => film.TitleName));
+
+        void Watch(string source, List<string> drawn)
+        {
+            var text = list.Elements.OfType<TextElement>().Single(element => element.Text == source);
+            text.DrawBehind = _ => drawn.Add(text.Words.Fill(source, list.Row));
+        }
+
+        void Expect(string order, Key.ID? header = null)
+        {
+            if (header is { } key)
+            {
+                game.Click(key);
+            }
+
+            titles.Clear();
+            ranks.Clear();
+            game.Step();
+            Assert.Equal(order, string.Concat(titles));
+        }
+    });
+}
