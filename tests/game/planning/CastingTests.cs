@@ -48,6 +48,25 @@ public sealed class CastingTests
     });
 
     [Fact]
+    public void TheStudioButtonsOpenTheTeamAndStartAFilmOnlyOnceItIsComplete() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var studio = StaffedStudio();
+        var editor = studio.GetCharaId(StaffRole.EDIT);
+        studio.SetStaffRole(StaffRole.EDIT, -1);
+        Town.UpdateStudioIconsInfo();
+        game.Click(CUSTOM_KEY_ID.STUDIO_MOVIE);
+        Assert.Same(Town, GameDriver.Top);
+
+        game.Click(CUSTOM_KEY_ID.STUDIO_TEAM);
+        game.WaitFor<SubFormTeamListSub>();
+        studio.SetStaffRole(StaffRole.EDIT, editor);
+        game.Press(SoftLabel.SOFT.MODORU);
+        game.Click(CUSTOM_KEY_ID.STUDIO_MOVIE);
+        game.WaitFor<SubFormProposalBaseSub>();
+    });
+
+    [Fact]
     public void TheCastIsDrawnFromTheActorsInSeasonForTheOpenSlotsOnly() => Isolation.Play(game =>
     {
         game.StartNewGame();

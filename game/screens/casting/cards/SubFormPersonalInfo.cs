@@ -105,9 +105,9 @@ public class SubFormPersonalInfo : LayoutScreen
         Picture(RESGAME_IMG.DIRECTOR_FRAME03, Centre(), 46, 213, 76).As(out parameterPanel_)[
             Repeat(98, 1, cell: (100, 15), columns: 1, rows: MAX_PARAM).When(() => !isDispRadarChart_)[
                 Text(() => paramNames_[Row], 0, Middle(), size: 10, BlueInk).Fit(42),
-                Figure(() => paramNums_[Row], Right(-15), Middle(), scale: 30),
+                Figure(() => paramNums_[Row], Right(-15), Middle(), scale: 30).Padded(-1),
                 GradeMark(() => frameRanks_[Row], 86, 0, scale: 45)],
-            Area(152, 38).When(() => isDispRadarChart_).Behind(OnDrawChart),
+            Area(153, 38).When(() => isDispRadarChart_).Behind(OnDrawChart),
             Picture(RESCOM_IMG.ARW_L, Right(), Middle(), 13, 18).Cell(13, 0).OnKey(ChartKey).Reach(0, 20, 30, 20).Instant(),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 50, 69).Scaled(200).Animated(24).Behind(OnDrawBackChara)[
                 Speech(() => charaFukidashiComment_, 0, -46, size: 10)]];
