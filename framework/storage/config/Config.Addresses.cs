@@ -8,6 +8,9 @@ public partial class Config
     public static string? URL_REGIST, URL_RANKING, URL_REGIST_SCORE, URL_GET_SCORE, URL_DATA;
     public static string? URL_SITE, URL_VERSIONUP, URL_SP, URL_PACKAGE, URL_PHP;
 
+    /// <summary>With no portal set, the site's address is a path without a host.</summary>
+    public static bool HasSite => URL_SITE is { Length: > 0 } site && !site.StartsWith('/');
+
     private static string MakerFolder => $"{Settings.Current.SiteAddress}/appli/{APPLI_NAME.Split('_')[0]}/bin/";
 
     /// <summary>Builds the service addresses from the application's name, product id and platform.</summary>

@@ -14,8 +14,6 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
     /// <summary>What the next new game carries over from a finished one, if anything.</summary>
     public ClearData? ClearData { get; set; }
 
-    private static bool HasSite => !string.IsNullOrEmpty(Config.URL_SITE);
-
     /// <summary>The loading screen draws from the title's pictures, so the boot asks for them early.</summary>
     public bool LoadingInit()
     {
@@ -106,7 +104,7 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
         }
     }
 
-    private void ShowSoftKeys() => SetSoftLabel(HasSite ? SoftLabel.SOFT.SITE : SoftLabel.SOFT.NONE, SoftLabel.SOFT.SYURYOU, SoftLabel.SOFT.MAX, SoftLabel.SOFT.MAX);
+    private void ShowSoftKeys() => SetSoftLabel(Config.HasSite ? SoftLabel.SOFT.SITE : SoftLabel.SOFT.NONE, SoftLabel.SOFT.SYURYOU, SoftLabel.SOFT.MAX, SoftLabel.SOFT.MAX);
 
     private void ReadSoftKeys()
     {

@@ -20,14 +20,17 @@ internal sealed class TestCompany
     {
         FillTables();
         changeTables?.Invoke();
+        AppData.talks_ = [.. Data.talkData.Select(_ => "")];
         Root = TestRoot.StartNewGame();
         Randomness.SeedAll(1);
         forms_ = FormManager.GetInstance();
         Root.frmSelect_ = Town = new SelectForm();
+        Town.InitBusStop();
         CloseScreens();
         Stack(Town);
 
         Town.townSystem.SetBuildingList(StudioSlot, 0);
+        Studio.IsFirstShooting = false;
         foreach (StaffRole role in StudioRoles)
         {
             Studio.SetStaffRole(role, (int)role);

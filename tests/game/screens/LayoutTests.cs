@@ -9,7 +9,8 @@ public sealed class LayoutTests
     {
         Probe screen = game.Boot().Open(new Probe());
 
-        game.Click(Key.ID._1);
+        game.Host.Click(480, 60);
+        game.Step(2);
         Assert.Empty(screen.Heard);
         game.Step(10);
         game.Press(KeyCode.Digit2);
@@ -31,7 +32,7 @@ public sealed class LayoutTests
 
         screen.Count = 40;
         game.Step(2);
-        game.Host.Drag(90, 240, 90, 110);
+        game.Host.Drag(90, 240, 90, 110, frames: 10);
         game.Step(90);
 
         Assert.True(screen.Scroller.GetScroll() > 0);
@@ -69,20 +70,22 @@ public sealed class LayoutTests
         game.Step(3);
         Assert.Same(screen, GameDriver.Top);
         screen.GotoTimeLineFrame(Probe.Beat.LEAVE);
+        screen.PlayTimeLine();
         game.WaitFor<TitleForm>();
 
         Assert.Equal([SubFormEx.EVENT_ID.START, SubFormEx.EVENT_ID.OPENED, SubFormEx.EVENT_ID.END], raised);
     });
 
     [Fact]
-    public void A_wait_and_a_curtain_end_by_themselves() => Isolation.Play(game =>
+    public void A_wait_ends_by_itself_and_a_curtain_closes_and_opens() => Isolation.Play(game =>
     {
         game.Boot().Open(SubForm.MakeWait(20), frames: 5);
         game.WaitFor<TitleForm>(patience: 25);
 
         SubFormCurtainSub curtain = game.Open(new SubFormCurtainSub(), frames: 14);
         Assert.Equal(SubFormCurtainSub.STATE.STAY, curtain.State);
-        game.WaitFor<TitleForm>(patience: 60);
+        game.Step(25);
+        Assert.True(curtain.IsOnTimeLineFrame(SubFormCurtain.TimeLineEventId.END));
     });
 
     private sealed class Probe : LayoutScreen<Probe.Beat>

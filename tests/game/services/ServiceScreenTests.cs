@@ -14,11 +14,6 @@ public sealed class ServiceScreenTests
     [InlineData(Language.PELKO_JAPANESE, Language.JAPANESE)]
     public void The_language_screen_applies_the_choice_if_there_is_one_and_closes(string? choice, int language)
     {
-        byte[] empty = JarPacker.Pack([]);
-        Encrypter.Encode(empty);
-        ((MemoryAssets)Machine.Assets)["language.dat"] = empty;
-        ((MemoryAssets)Machine.Assets)["xls.dat"] = empty;
-        ((MemoryAssets)Machine.Assets)["language_pack_format.txt"] = [.. "text,10,9"u8];
         Language.Init();
         Assert.True(Language.SetLanguagePack(Language.PELKO_ENGLISH, null, false));
         if (choice is not null)

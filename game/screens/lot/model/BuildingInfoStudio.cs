@@ -22,7 +22,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
 
     public MovieDataMine? LastMovieData { get; private set; }
 
-    public bool IsFirstShooting => isFirstShooting_;
+    public bool IsFirstShooting { get => isFirstShooting_; set => isFirstShooting_ = value; }
 
     /// <summary>How many studios there were before this one.</summary>
     public int StudioNumber => studioNumber_;

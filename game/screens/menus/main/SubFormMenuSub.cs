@@ -74,7 +74,7 @@ public sealed class SubFormMenuSub : SubFormMenu
             case TrophiesKey:
                 Push(new SubFormFestivalTorofySub());
                 break;
-            case Key.ID.SOFT1 when Settings.Current.SiteAddress.Length > 0:
+            case Key.ID.SOFT1 when Config.HasSite:
                 Canvas.OpenBrowser(Config.URL_SITE!);
                 break;
             case Key.ID.SOFT3:
