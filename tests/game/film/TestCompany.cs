@@ -144,7 +144,7 @@ internal sealed class TestCompany
             directorFirstTalent = 60,
             directorMaxTalent = 159,
         };
-        var actor = new { firstType_ = 1, Specialty_ = StaffRole.NONE, firstCost_ = 500, actorFirstTopicality = 79, actorFirstActing = 20 };
+        var actor = new { firstType_ = 1, levelUpRate_ = 100, Specialty_ = StaffRole.NONE, firstCost_ = 500, actorFirstTopicality = 79, actorFirstActing = 20 };
         TestTables.Fill(DataTypes.Chara, [.. StudioRoles.Select(Staff), actor, actor]);
         TestTables.Fill(DataTypes.Table, [.. Enumerable.Repeat(new { exp_ = 10 }, 101)]);
         TestTables.Fill(
