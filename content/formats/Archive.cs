@@ -19,8 +19,11 @@ public sealed class Archive
     public void Add(string name, string english, string japanese)
     {
         Add(name, japanese);
-        Add($"English.lproj/{name}", english);
+        AddEnglish(name, english);
     }
+
+    /// <summary>Adds a text that a reader in Japanese does not find.</summary>
+    public void AddEnglish(string name, string english) => Add($"English.lproj/{name}", english);
 
     public byte[] ToBytes()
     {

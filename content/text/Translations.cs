@@ -47,7 +47,7 @@ public sealed class Translations
         // The game would read an empty file as one malformed row.
         if (table.Count > 0)
         {
-            archive.Add(name, string.Join('\n', table.Values.Select(row => $"{row.Japanese}\t{row.English}")));
+            archive.AddEnglish(name, string.Join('\n', table.Values.Select(row => $"{row.Japanese}\t{row.English}")));
         }
     }
 

@@ -19,8 +19,8 @@ public sealed class SourceTests : IDisposable
         Translations translations = Translations.Read(scratch.Sources);
         translations.AddTo(archive);
 
-        Assert.Equal("次へ\tNext\n閉じる\tClose\n人\t", Encoding.UTF8.GetString(archive.Entries["text.txt"]));
-        Assert.Equal("次へ\tMore", Encoding.UTF8.GetString(archive.Entries["softkey.txt"]));
+        Assert.Equal("次へ\tNext\n閉じる\tClose\n人\t", Encoding.UTF8.GetString(archive.Entries["English.lproj/text.txt"]));
+        Assert.Equal("次へ\tMore", Encoding.UTF8.GetString(archive.Entries["English.lproj/softkey.txt"]));
         Assert.Contains("b.tsv(1,1)", Assert.Single(translations.Conflicts), StringComparison.Ordinal);
     }
 

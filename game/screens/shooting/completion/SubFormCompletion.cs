@@ -43,7 +43,7 @@ public class SubFormCompletion : LayoutScreen
     private static Element RankWord(int x, EnumData.MovieParam param, Func<string> word) => Area(x, 52, 98, 14)[
         Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame((int)param),
         Text(EnumData.MOVIE_PARAM_NAME[param], 15, Middle(), size: 8, NameInk),
-        Text(word, Right(), Middle(), size: 10, Ink.White).Outlined(Rgb(91, 91, 91)).Fit(56)];
+        Text(word, Right(), Middle(), size: 10, Ink.Dark).Fit(56)];
 
     private static TextElement PlanText(Func<string> text, int x) =>
         Text(text, x, 0, size: 12, Ink.White).Anchored(Anchor.TopCentre).Outlined(Rgb(91, 91, 91));
@@ -71,7 +71,7 @@ public class SubFormCompletion : LayoutScreen
         Text(() => shownParams_[Row].Name, 14, Middle(), size: 8, NameInk).Fit(34),
         GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 49, 1, 49, 14)[
             Number(RESGAME_SEB.NUM_3X, () => shownParams_[Row].Value, Right(-5), Middle()).Scaled(33).Padded(-2),
-            Text("BEST", 2, 1, size: 6, Ink.Yellow).Outlined(Ink.Dark).When(() => records_.Contains(shownParams_[Row].ParamId))]];
+            Text("BEST", 3, Middle(), size: 6, Rgb(176, 0, 32)).When(() => records_.Contains(shownParams_[Row].ParamId))]];
 
     /// <summary>A line of the plate, which names one genre or content unless it is told to name both.</summary>
     protected sealed record PlanLine(TextElement First, Element Second)

@@ -12,7 +12,7 @@ public class SubFormRename : LayoutScreen
     protected PlanSlot?[] plan_ = new PlanSlot?[(int)GenreType.MAX];
 
     protected override Layout Build() => new(
-        Window("映画タイトルの確定", 200, 100).Framed(RESGAME_IMG.SCREENINGS_BG00)[
+        Window("映画タイトルの確定", 200, 100).Framed(RESGAME_IMG.SCREENINGS_BG00).Set(window => window.Title.Y = 12)[
             Box(9, 26, 183, 32, Rgb(118, 141, 223), Rgb(217, 233, 255), Rgb(0, 8, 13)).OnKey(TitleKey).Reach(20, 30, 20, 5)[
                 TextBlock(() => titleName_, Centre(), Middle(), 160, 20, size: 12, Ink.Yellow).Centred().Typed(2000)],
             Picture(RESCOM_IMG.BUTTON, Centre(), 66, 94, 24).OnKey(DecideKey).Reach(40, 0, 40, 60)[Caption("決定")],

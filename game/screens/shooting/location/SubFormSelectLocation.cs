@@ -36,10 +36,10 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
 
     private Element SiteCell() => Gradient(0, 0, 108, 78, Rgb(230, 250, 255), Rgb(174, 218, 255)).Framed(Rgb(176, 222, 255))[
         Picture(RESBG_IMG.SELECT_STAGE_BG999, 9, -21, 89, 82).Showing(() => sites_[Row].ImageId),
-        GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => sites_[Row].ExpRate, 18, 7, 72, 8).When(() => sites_[Row].Level.Length > 0)[
-            Text(() => sites_[Row].Level, Centre(), Middle(), size: 8, Ink.White).Outlined(Ink.Dark).Fit(68)],
+        GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => sites_[Row].ExpRate, 17, 5, 74, 13).When(() => sites_[Row].Level.Length > 0)[
+            Text(() => sites_[Row].Level, Centre(), Middle(), size: 8, Ink.Dark).Fit(68)],
         Box(17, 24, 74, 19, Rgb(255, 235, 215), Rgb(255, 190, 50)).Faded(196).When(() => sites_[Row].FitMark.Length > 0)[
-            Text("相性 <0>", Centre(), Middle(), size: 10, Ink.White).With(() => sites_[Row].FitMark).Outlined(Ink.Dark)],
+            Text("相性 <0>", Centre(), Middle(), size: 10, Ink.Dark).With(() => sites_[Row].FitMark)],
         Picture(RESSELECT_IMG.BTN_RADIO, 10, 62, 16, 16).Cell(() => (Row == selectingId_ ? 0 : 16, 0)),
         Text(() => sites_[Row].Name, 29, 64, size: 10, Rgb(26, 26, 26)).Fit(76)];
 

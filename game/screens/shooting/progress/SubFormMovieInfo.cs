@@ -29,7 +29,7 @@ public class SubFormMovieInfo : LayoutScreen
         List(43, 1, cell: (40, 26), rows: 1, () => listChara_.Count, MAX_CHARA_NUM)[
             Box(0, 0, 40, 26, Rgb(91, 120, 153), Ink.White, Rgb(233, 255, 213))[
                 Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 17, 22).Wearing(() => listChara_[Row].PicId),
-                Text("<0>", Right(-3), 2, size: 8, Ink.White).With(() => listChara_[Row].level + 1).Outlined(Ink.Dark)]]];
+                Text("<0>", Right(-3), 2, size: 8, Ink.Dark).With(() => listChara_[Row].level + 1)]]];
 
     private Element Params() => Repeat(Centre(), Bottom(-1), cell: (106, 12), columns: 2, rows: 6)[
         Box(0, 0, 106, 12, Ink.White),
