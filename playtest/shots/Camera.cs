@@ -14,12 +14,14 @@ internal static class Camera
         var untranslated = new SortedSet<string>(StringComparer.Ordinal);
         Language.Untranslated += text => untranslated.Add(text);
         using var window = new GlWindow(name, options.Width, options.Height, hidden: true);
-        using var game = new GameDriver(options, window.Renderer, window.Fonts);
+        var shutter = new Shutter(window.Renderer);
+        using var game = new GameDriver(options, shutter, window.Fonts);
         var pictures = new List<PixelBuffer>();
         var problems = new List<string>();
         try
         {
             shot.Stage(game);
+            shutter.IsOpen = true;
             for (var frame = 0; frame < shot.Frames; frame++)
             {
                 game.Step(frame == 0 ? 1 : shot.Interval);
@@ -29,6 +31,8 @@ internal static class Camera
         catch (Exception error)
         {
             problems.Add(error is PlaytestException ? error.Message : error.ToString());
+            shutter.IsOpen = true;
+            game.Host.Step();
             pictures.Add(window.Renderer.ReadScreen());
         }
 

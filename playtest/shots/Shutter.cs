@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Glimmerfold.Playtest;
+
+/// <summary>
+/// Keeps the screen from being painted while a shot is staged, which is most of a software renderer's work.
+/// Offscreen targets are always painted, because the game keeps them from frame to frame.
+/// </summary>
+internal sealed class Shutter(IHostRenderer renderer) : IHostRenderer
+{
+    public bool IsOpen { get; set; }
+
+    public IRenderTarget? Target { get => renderer.Target; set => renderer.Target = value; }
+
+    public long DrawCalls => renderer.DrawCalls;
+
+    private IHostRenderer? Painting => IsOpen || Target is not null ? renderer : null;
+
+    public void BeginFrame(int width, int height) => renderer.BeginFrame(width, height);
+
+    public PixelBuffer ReadScreen() => renderer.ReadScreen();
+
+    public PixelBuffer ReadPixels(PixelRect area) => renderer.ReadPixels(area);
+
+    public ITexture2D CreateTexture(PixelBuffer pixels, TextureFormat format) => renderer.CreateTexture(pixels, format);
+
+    public IRenderTarget CreateRenderTarget(int width, int height, TextureFormat format) => renderer.CreateRenderTarget(width, height, format);
+
+    public IMesh CreateMesh() => renderer.CreateMesh();
+
+    public void Blur(IRenderTarget target, int iterations, float spread) => renderer.Blur(target, iterations, spread);
+
+    public void Clear(ClearBuffers buffers, ColorF color = default) => Painting?.Clear(buffers, color);
+
+    public void DrawTriangles(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) => Painting?.DrawTriangles(paint, vertices, indices);
+
+    public void DrawMesh(in Paint paint, IMesh mesh, in Matrix4x4 model) => Painting?.DrawMesh(paint, mesh, model);
+
+    public void DrawLabel(ReadOnlySpan<char> text, Vector2 position, in TextStyle style, ColorF color, PixelRect? scissor) =>
+        Painting?.DrawLabel(text, position, style, color, scissor);
+}
