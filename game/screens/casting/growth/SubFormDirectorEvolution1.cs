@@ -38,9 +38,9 @@ public class SubFormDirectorEvolution1 : GrowthScreen
         IsEnterOnly = true,
     };
 
-    /// <summary>A tag that hops over the value's name, or over the gauge for experience.</summary>
+    /// <summary>A tag that hops beside the value, or over the gauge for experience.</summary>
     private Element Gain(Growth growth) =>
-        Box(Right(growth is Growth.Experience or Growth.Fee ? 2 : -22), 0, growth == Growth.Fee ? 48 : 38, 11, Ink.Dark)
+        Box(Right(growth is Growth.Experience or Growth.Fee ? 2 : -22), 0, growth switch { Growth.Fee => 48, Growth.Experience => 36, _ => 20 }, 11, Ink.Dark)
             .When(() => plusTexts_[(int)growth] is not null).Bind(e => e.Y = plusY_)[
             Figure(() => plusTexts_[(int)growth]!, Right(-2), Middle(), scale: 28).Padded(-1).OnLine(GainLine)];
 }
