@@ -155,6 +155,7 @@ internal sealed class TestCompany
         TestTables.Fill(DataTypes.combination, new { contentId = Content, genre = new[] { 4 } }, new { contentId = OtherContent, genre = new[] { 4 } });
         TestTables.Fill(DataTypes.Building, new { idName_ = "Studio", BuildingType = BuildingType.STUDIO });
         TestTables.Fill(DataTypes.Town, new { }, new { }, new { });
+        TestTables.Fill(DataTypes.TakeNum, [.. Enumerable.Repeat(new { successRateSenario = 100, successRateSE = 100, successRateSound = 100, successRateEdit = 100 }, 5)]);
         TestTables.Fill(DataTypes.Fan, [.. Enumerable.Repeat(new { min1_ = 1, max1_ = 1, min2_ = 1, max2_ = 1 }, 6)]);
         TestTables.Fill(DataTypes.ShootingEvent, new { WorkingProcess = WorkingProcess.MAX_ID });
         TestTables.Fill(DataTypes.Review, [.. Enumerable.Repeat(new { reviewPointMin = 1000, reviewPointMax = 1000 }, 4)]);
