@@ -46,7 +46,9 @@ public static class NumImage
     public static int Draw(Graphics g, int seb, string value, int x, int y, int padding, int anchor, ResourceManager rm, int scale, int w, int h, int lineNo, int imageId = -1)
     {
         var digits = new Digits(g, rm, seb, lineNo, -1, scale, w, h, padding);
-        var width = (value.Length - value.AsSpan().Count(',')) * digits.Cell - padding / 2;
+        var commas = value.AsSpan().Count(',');
+        var commaWidth = digits.Cell / 3;
+        var width = (value.Length - commas) * digits.Cell + commas * commaWidth - padding / 2;
         x -= (anchor & Graphics.ANCHOR_CENTER) != 0 ? width / 2 : (anchor & Graphics.ANCHOR_RIGHT) != 0 ? width : 0;
         y = digits.Top(y, anchor);
         foreach (var character in value)
@@ -54,7 +56,8 @@ public static class NumImage
             switch (character)
             {
                 case ',':
-                    digits.DrawFrame(CommaFrame, x - (digits.Cell + digits.Width / 4) / 2, y + digits.Height / 4);
+                    digits.DrawFrame(CommaFrame, x + (commaWidth - digits.Cell) / 2, y + digits.Height / 4);
+                    x += commaWidth;
                     continue;
                 case '-':
                     digits.DrawFrame(MinusFrame, x, y);

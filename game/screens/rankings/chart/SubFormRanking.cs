@@ -43,7 +43,7 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
             Text(name, Centre(-1), Middle(), size: 8, Ink.White).Fit(52)];
 
     private Element FullRow() => Area(0, 0, 212, 12)[
-        Text("<0> , <1>", 15, Middle(), size: 8).With(() => Current.Rank + 1).With(() => Current.Title).Colored(RowColor).Fit(116),
+        Text("<0> , <1>", 15, Middle(), size: 8).With(() => Current.Rank + 1).With(() => Current.Title).Colored(RowColor).Fit(112),
         Audience(),
         Triangle().AtFrame(() => (int)Current.Movement),
         Star().AtFrame(() => (int)Current.Mark)];
@@ -53,7 +53,7 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
         Audience(),
         Triangle(),
         Star().AtFrame((int)MARK_FRAME_ID.ENDED_OTHER),
-        Text(() => Current.Title, 36, Middle(), size: 8).Colored(RowColor).Fit(96)];
+        Text(() => Current.Title, 36, Middle(), size: 8).Colored(RowColor).Fit(92)];
 
     private static SpriteElement Triangle() => Sprite(RESGAME_SEB.RANKING_TRI00, Right(-2), Middle(), 12, 8);
 

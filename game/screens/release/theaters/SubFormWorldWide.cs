@@ -18,15 +18,15 @@ public class SubFormWorldWide : LayoutScreen
             Box(Centre(), Bottom(-27), 216, 144, Rgb(200, 218, 230), Rgb(233, 233, 233))[
                 List(0, 0, cell: (108, 48), rows: 3, () => markets_.Length, columns: 2).OneTouch().BarGap(1)[Card()]],
             Text("公開する地域を選んで下さい", Centre(), 30, size: 12).Fit(210),
-            Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-112), 196).Scaled(38).Padded(-2).OnLine(() => isShortOfMoney_ ? 1 : 0)],
+            Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-112), 196).Scaled(38).Padded(-3).OnLine(() => isShortOfMoney_ ? 1 : 0)],
         Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(), 180, 16).Flipped()[
-            TextBlock("年末の映画祭にも出品されます。", 8, Middle(), 156, 12, size: 10).Anchored(Anchor.MiddleLeft).Typed().Set(note => note.IsAwaited = false)]);
+            TextBlock("年末の映画祭にも出品されます。", 8, Middle(), 156, 12, size: 10).Anchored(Anchor.MiddleLeft).Typed().Unawaited()]);
 
     private static TextElement Label(string text, int y) => Text(text, 6, y, size: 10, Rgb(0, 176, 240)).Fit(26);
 
     private Element Card() => Sprite(RESGAME_SEB.WORLDWIDE_FRAME000, 1, 0, 106, 48)[
-        Picture(RESGAME_IMG.TROPHY, 61, -2, 18, 22).Cell(36, 0),
-        Text(() => Current.Chain.GetData().name_, 18, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(46),
+        Picture(RESGAME_IMG.TROPHY, 62, -1, 18, 22).Cell(36, 0),
+        Text(() => Current.Chain.GetData().name_, 18, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(44),
         Label("ｺｽﾄ", 34),
         Text(Money(() => Current.Cost), Right(-5), 34, size: 10).Fit(68),
         Picture(RESGAME_IMG.NUM_W, 85, 7, 10, 10).Cell(120, 0),
