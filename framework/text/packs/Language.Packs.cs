@@ -27,8 +27,16 @@ public static partial class Language
             : new LanguagePack(new PackTemplate(ResourceFiles.Require(PackTemplate.EnglishFile)), builtIn, partialData is null ? [data] : [partialData, data]);
         state = state with { Pack = pack, Identity = pack?.Identity ?? builtIn, PackTables = TranslateBuiltInTables(pack) };
 
-        // The archive reader now serves the tables rewritten by the pack.
-        InstallTables(ResourceFiles.Require(TablesArchive));
+        // The archive reader now serves the tables rewritten by the pack. Japanese is the source language and needs none.
+        if (pack is null && Japanese())
+        {
+            ClearSoftLabelTable();
+            ClearTextTable();
+        }
+        else
+        {
+            InstallTables(ResourceFiles.Require(TablesArchive));
+        }
 
         // An automatic scale is measured in the unscaled font.
         SetFontScale(100);
