@@ -13,7 +13,6 @@ public sealed class ExpansionWork
     private const int ShoveFrames = 20;
     private const int WalkOutFrames = 30;
     private const int CameraFrames = 30;
-    private const int CameraY = -100;
     private const int FullZoom = 100;
 
     private static readonly Staging TownSide = new(SAVEI.TOWN_CAPACITY, Inward: -1, ObstacleEnd: 120, CarpentersEnd: 140, FarX: 35, NearX: 60);
@@ -30,6 +29,9 @@ public sealed class ExpansionWork
     private Pos endCam_;
 
     public enum State { CARPENTER_APPEAR, CARPENTER_WAIT_ANIM, CARPENTER_ANIM, CARPENTER_OUT, MOVE_OBSTACLE, MOVE_CAMERA, EFFECT, DIALOG }
+
+    /// <summary>A wide view is too low to show the slot's plate from as far down.</summary>
+    private static int CameraY => SubFormEx.IsScreenTate() ? -100 : -60;
 
     private Staging Stage => posType_ == Side.LOCATION ? LocationSide : TownSide;
 
