@@ -80,7 +80,7 @@ internal sealed class ReleaseTables(TableBook book)
             Unread,
             speaker["picture"].Resource<RESGAME_IMG>(),
             speaker.Text("name", room: 11),
-            .. row.Ranges("divisor"),
+            .. row["divisor"].Range is ( > 0, > 0) ? row.Ranges("divisor") : throw row["divisor"].Mistake("A divisor is at least 1."),
             .. Each(tastes.Select(taste => Words.Qualities[taste])),
             Words.Genres[row["loves"]],
             .. row.Ladder("periods", ReviewGrades),
