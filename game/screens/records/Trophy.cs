@@ -3,13 +3,10 @@ namespace Glimmerfold.Screens;
 /// <summary>A prize that one festival offers.</summary>
 public sealed record Trophy(FestivalData Festival, NominationData.AWARD Award)
 {
-    public static readonly NominationData.AWARD[] Categories =
-        [.. Enum.GetValues<NominationData.AWARD>().Where(award => award <= NominationData.AWARD.DIRECTOR)];
-
     /// <summary>Every category of the home festivals that have a fixed date.</summary>
     public static IEnumerable<Trophy> CategoryAwards => Data.festivalData
         .Where(festival => !festival.isInternational_ && festival.period_ >= 0)
-        .SelectMany(festival => Categories.Select(award => new Trophy(festival, award)));
+        .SelectMany(festival => NominationData.Categories.Select(award => new Trophy(festival, award)));
 
     public static IEnumerable<Trophy> TopPrizes =>
         Data.festivalData.Where(festival => festival.isInternational_).Select(festival => new Trophy(festival, NominationData.AWARD.WORK));

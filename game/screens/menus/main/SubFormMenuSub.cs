@@ -20,7 +20,7 @@ public sealed class SubFormMenuSub : SubFormMenu
         strAllYear_ = year_ < CareerYears ? LT("/<0>年", CareerYears) : "";
 
         var record = Running.Town.festivalInfoManager;
-        awards_ = (Trophy.Categories.Sum(award => record.GetGetedAwardNum(award)), Trophy.CategoryAwards.Count());
+        awards_ = (NominationData.Categories.Sum(award => record.GetGetedAwardNum(award)), Trophy.CategoryAwards.Count());
         topPrizes_ = (record.GetGetedAwardNum(NominationData.AWARD.WORK), Trophy.TopPrizes.Count());
     }
 

@@ -1,7 +1,0 @@
-// TODO(#16)
-namespace Glimmerfold.Screens;
-
-public partial class NominationDataBase
-{
-    public int FestivalId => 0;
-}

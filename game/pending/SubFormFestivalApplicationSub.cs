@@ -1,5 +1,0 @@
-// TODO(#16)
-#pragma warning disable CS9113
-namespace Glimmerfold.Screens;
-
-public partial class SubFormFestivalApplicationSub(int festivalId) : SubFormEx;

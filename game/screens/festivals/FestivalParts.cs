@@ -1,0 +1,30 @@
+using static Glimmerfold.Screens.LayoutScreen;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>What the red carpet and the hall have in common.</summary>
+internal static class FestivalParts
+{
+    public const int SceneWidth = 240;
+    public const int SceneHeight = 180;
+
+    private static readonly int PlateBronze = Rgb(183, 112, 52);
+
+    /// <summary>The festival's name on a plate above the scene.</summary>
+    public static Element NamePlate(Func<string> name) => Box(Centre(), -26, 180, 24, PlateBronze, Rgb(252, 229, 134), PlateBronze)[
+        Text(name, Centre(), Middle(), size: 12, Ink.White).Fit(165)];
+
+    /// <summary>The host's words, typed on the dark strip at the foot of the scene.</summary>
+    public static TextBlockElement Commentary(Func<string> words) =>
+        TextBlock(words, Centre(), 164, 236, 14, size: 9, Ink.White).Centred().Typed().Unawaited();
+
+    public static PictureElement Lectern(int x, int y) => Picture(RESCHARA_IMG.FES_MAIN, x, y, 30, 30).Cell(0, 0);
+
+    /// <summary>The pictures of a film's cast, and then of those of its staff who have one of the roles.</summary>
+    public static IEnumerable<int> TeamPictures(MovieDataMine film, IEnumerable<StaffRole> roles) =>
+    [
+        .. film.GetCharaInfoActor().Select(actor => actor.GetCharaData().picId_),
+        .. roles.Select(film.GetCharaInfo).OfType<CharaInfo>().Select(person => person.PicId),
+    ];
+}

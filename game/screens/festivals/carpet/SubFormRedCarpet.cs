@@ -1,0 +1,66 @@
+using static Glimmerfold.Screens.FestivalParts;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>The red carpet: a party of five walks in between the crowds, cheers and walks on.</summary>
+public class SubFormRedCarpet : LayoutScreen<SubFormRedCarpet.TimeLineEventId>
+{
+    public const int MAX_CHARA = 5;
+
+    protected const int CentreX = 106;
+    protected const int ExitX = 252;
+
+    private const int Arrived = 61;
+    private const int CheerStart = 72;
+    private const int CheerEnd = 91;
+    private const int LastFrame = 151;
+
+    protected readonly int[] imageIdCharas_ = new int[MAX_CHARA];
+    protected string festivalName_ = "";
+    protected string comment_ = "";
+
+    /// <summary>Takes the place of <see cref="comment_"/> once the party has arrived.</summary>
+    protected string? comment2_;
+    protected SpriteElement party_ = null!;
+
+    public enum TimeLineEventId { END, MAX_ID }
+
+    private static KeyFrame Cheer => Hold(CheerStart, CheerEnd).Plays(RESCHARA_SEB.CH_HAPPY_RIGHT);
+
+    protected override Layout Build() => new(
+        Backdrop(RESGAME_IMG.CURTAIN00),
+        Sprite(RESGAME_SEB.RED_CARPET_BG00, Centre(), Middle(), SceneWidth, SceneHeight)[
+            NamePlate(() => festivalName_),
+            Clip(0, 1, SceneWidth, 164)[
+                Repeat(-19, 46, cell: (30, 30), columns: 9)[Sprite(RESGAME_SEB.RED_CARPET_CHARA2, 0, 0).Animated(15)],
+                Repeat(-1, 58, cell: (30, 30), columns: 8)[Sprite(RESGAME_SEB.RED_CARPET_CHARA1, 0, 0).Animated(9)],
+                Picture(RESGAME_IMG.RED_CARPET_BG_SAKU, 0, 76, SceneWidth, 16),
+                Sprite(RESCHARA_SEB.FES_MAIN, 209, 68, 30, 30).Animated(1)[Lectern(3, 0)],
+                Party(),
+                Hook(OnDrawFrontClipping)],
+            Emitter(Centre(-8), 44, 220, 30, life: 12).Every(12)[Sprite(RESGAME_SEB.SPECIALEFFECT, 0, 0, 16, 16)],
+            Picture(RESGAME_IMG.RED_CARPET_BG_SAKU, 0, 137, SceneWidth, 16),
+            Sprite(RESGAME_SEB.RED_CARPET_CHARA3, 0, 143, SceneWidth, 18),
+            Commentary(() => currentTimeLineFrameId_ < Arrived ? comment_ : comment2_ ?? comment_)])
+    {
+        Frames = LastFrame + 1,
+        Events = [Cue(LastFrame - 1, TimeLineEventId.END), Cue(LastFrame).Stop()],
+    };
+
+    /// <summary>Draws on the carpet, cut off at the edges of the scene.</summary>
+    protected virtual void OnDrawFrontClipping(OnDrawData stage)
+    {
+    }
+
+    private Element Party() => Walker(3, -53, 102).As(out party_).Keys(
+        Linear(0, Arrived - 1).AtX(CentreX),
+        Hold(Arrived, CheerStart - 1).AtX(CentreX),
+        Cheer.AtX(CentreX),
+        Linear(CheerEnd + 1, LastFrame).AtX(ExitX))[
+        Walker(1, 22, 10),
+        Walker(0, 43, 20),
+        Walker(2, 22, 30),
+        Walker(4, -1, 43)];
+
+    private SpriteElement Walker(int slot, int x, int y) => Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageIdCharas_[slot], x, y).Animated(slot * 4).Keys(Cheer);
+}

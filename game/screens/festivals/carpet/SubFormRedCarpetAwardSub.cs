@@ -1,0 +1,130 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A national festival's parade: the nominees queue at the left, and each in turn walks up, jumps for joy and leaves.</summary>
+public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
+{
+    private const int QueueStart = 8;
+    private const int QueueLength = 64;
+
+    /// <summary>The last in the list is next.</summary>
+    private readonly List<SpriteChara> listSpChara_ = [];
+    private SpriteChara? spCharaCenter_;
+
+    public override void SetFestivalData(int festivalId, NominationDataBase nominationData)
+    {
+        base.SetFestivalData(festivalId, nominationData);
+        listSpChara_.AddRange(((NominationData)nominationData).Nominees
+            .GroupBy(nominee => nominee.Person, nominee => nominee.Award)
+            .Select(awards => new SpriteChara(awards.Key, awards.First(), multiNominate: awards.Count() > 1)));
+        NextChara();
+    }
+
+    public override bool Update()
+    {
+        IsPlayTimeLine = false;
+        var isCarpetFree = spCharaCenter_?.Update() ?? true;
+        if (isCarpetFree && NextChara())
+        {
+            GotoTimeLineFrame(TimeLineEventId.END);
+        }
+        else if (spCharaCenter_ is { IsStartJump: true } nominee)
+        {
+            comment_ = LT(Define.RED_CARPET_ANOUNCEMENT_AWARD, $"{nominee.GetAwardName()}\t{nominee.Name}");
+        }
+
+        listSpChara_.ForEach(static waiting => waiting.Update());
+        return base.Update();
+    }
+
+    public override bool OnTouch(Key.ID keyId) => false;
+
+    protected override void OnDrawFrontClipping(OnDrawData stage)
+    {
+        foreach (var waiting in listSpChara_)
+        {
+            waiting.Draw(stage, loopCounterEx_);
+        }
+
+        spCharaCenter_?.Draw(stage, loopCounterEx_);
+    }
+
+    /// <summary>Sends the next nominee out and spreads the others along the queue. True when nobody was left.</summary>
+    private bool NextChara()
+    {
+        if (listSpChara_ is not [.., var next])
+        {
+            return true;
+        }
+
+        spCharaCenter_ = next;
+        listSpChara_.Remove(next);
+        next.StartCenter();
+        foreach (var (place, waiting) in listSpChara_.Index())
+        {
+            waiting.SetWait(QueueStart + place * (QueueLength / listSpChara_.Count));
+        }
+
+        return false;
+    }
+
+    /// <summary>One nominee on the carpet, announced for the first of their nominations.</summary>
+    private sealed class SpriteChara(CharaInfo person, NominationData.AWARD awardId, bool multiNominate)
+    {
+        private const int EntranceX = -32;
+        private const int Y = 120;
+        private const int CarpetSpeed = 3;
+        private const int JumpFrames = 60;
+
+        private readonly State<STATE_ID> state_ = new(STATE_ID.WAIT);
+        private int x_ = EntranceX;
+        private int waitX_;
+
+        private enum STATE_ID { WAIT, WALK_TO_CENTER, JUMP, FRAME_OUT }
+
+        public string Name => person.name;
+
+        public bool IsStartJump => state_.Get() == STATE_ID.JUMP && state_.counter_ == 1;
+
+        private RESCHARA_SEB Pose => state_.Get() switch
+        {
+            STATE_ID.JUMP => RESCHARA_SEB.CH_HAPPYJUMP_RIGHT,
+            STATE_ID.WAIT when x_ >= waitX_ => RESCHARA_SEB.CH_WAIT_RIGHT,
+            _ => RESCHARA_SEB.CH_WALK_RIGHT,
+        };
+
+        public string GetAwardName() => LT(NominationData.awardNames_[awardId]) + (multiNominate ? LT("他") : "");
+
+        public void StartCenter() => state_.Set(STATE_ID.WALK_TO_CENTER);
+
+        public void SetWait(int waitX) => waitX_ = waitX;
+
+        /// <summary>True once the nominee has left the scene.</summary>
+        public bool Update()
+        {
+            switch (state_.Get())
+            {
+                case STATE_ID.WAIT:
+                    x_ = Math.Min(x_ + 1, waitX_);
+                    break;
+                case STATE_ID.WALK_TO_CENTER when WalkTo(CentreX):
+                    state_.Set(STATE_ID.JUMP);
+                    break;
+                case STATE_ID.JUMP when state_.Wait(JumpFrames):
+                    state_.Set(STATE_ID.FRAME_OUT);
+                    break;
+                case STATE_ID.FRAME_OUT:
+                    return WalkTo(ExitX);
+            }
+
+            return false;
+        }
+
+        public void Draw(OnDrawData stage, int frame) => SebImage.DrawPerson(stage.G, stage.X + x_, stage.Y + Y, Pose, frame, person.PicId);
+
+        private bool WalkTo(int goalX)
+        {
+            x_ += CarpetSpeed;
+            return x_ >= goalX;
+        }
+    }
+}

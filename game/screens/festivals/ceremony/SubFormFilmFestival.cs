@@ -1,0 +1,149 @@
+using static Glimmerfold.Screens.FestivalParts;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>The award hall. Its time line is a set of stills that the logic jumps between; only the lost award is played.</summary>
+public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEventId>
+{
+    public const int MAX_CHARA = 25;
+    public const int MAX_NOMINATION_NUM = 4;
+    public const int MAX_TABLE = 5;
+
+    protected const int TrophyWidth = 18;
+    protected const int HandBaseX = -40;
+
+    private const int Winning = 40;
+    private const int Cheering = 41;
+    private const int Closing = 42;
+    private const int LastFrame = 43;
+    private const int AuraSize = 40;
+
+    protected static readonly Pos[] Tables = [new(54, 83), new(137, 82), new(12, 107), new(102, 108), new(180, 107)];
+
+    protected readonly Spotlights lights_ = new();
+    protected readonly (string Name, int PicId)[] nominations_ = new (string, int)[MAX_NOMINATION_NUM];
+    protected readonly bool[] isVisibleAura_ = new bool[MAX_NOMINATION_NUM];
+    protected readonly TitleRow[] titleRows_ = new TitleRow[MAX_TABLE];
+
+    protected Seat[] seats_ = Seat.At(
+        (26, 102), (44, 102), (63, 102), (82, 102), (100, 102), (120, 102), (141, 102), (162, 102), (181, 102),
+        (36, 119), (55, 120), (73, 119), (90, 119), (112, 119), (134, 119), (155, 119), (175, 119),
+        (29, 136), (48, 136), (68, 136), (85, 136), (105, 136), (125, 135), (145, 135), (167, 135));
+
+    /// <summary>The winner, and for a film four companions.</summary>
+    protected int[] imageIdSelectedChara_ = new int[MAX_TABLE];
+    protected string festivalName_ = "";
+    protected string comment_ = "";
+    protected string awardName_ = "";
+    protected string titleName_ = "";
+    protected string selectedCharaName_ = "";
+    protected string charaSerihu_ = "";
+    protected string strCheer_ = "";
+    protected Pos cheer_;
+    protected int posYAwardText_;
+    protected int handX_ = HandBaseX;
+    protected int fadeAlpha_;
+    protected bool isVisibleNomination_;
+    protected bool isVisibleTitleList_;
+
+    /// <summary>The guests sit at tables, one for each film, and go up on stage together.</summary>
+    protected bool isBanquet_;
+
+    public enum TimeLineEventId { OPENING, ノミネート, SPOT_LIGHT, RESULT, RESULT2, END, END_WAIT, NOT_GETED, NOT_GETED_END, MAX_ID }
+
+    protected override Layout Build() => new(
+        Backdrop(RESGAME_IMG.CURTAIN00),
+        Picture(RESGAME_IMG.FILM_FESTIVAL_BG00, Centre(), Middle(), SceneWidth, SceneHeight).OnKey(Key.ID._0).Instant()[
+            NamePlate(() => festivalName_),
+            Commentary(() => comment_),
+            StageScreen(),
+            Stage(),
+            Floor(),
+            Speech(() => strCheer_, 0, 0).Hidden().Keys(Hold(Cheering)).Bind(e => (e.X, e.Y) = (cheer_.x, cheer_.y)),
+            Confetti(),
+            Darkness(),
+            Box(0, 0, SceneWidth, 160, Ink.Dark).Faded(() => fadeAlpha_)])
+    {
+        IsEnterOnly = true,
+        Frames = LastFrame + 1,
+        Events =
+        [
+            Cue(0, TimeLineEventId.OPENING),
+            Cue(1, TimeLineEventId.ノミネート),
+            Cue(2, TimeLineEventId.SPOT_LIGHT),
+            Cue(3, TimeLineEventId.NOT_GETED),
+            Cue(Winning - 1, TimeLineEventId.NOT_GETED_END).Stop(),
+            Cue(Winning, TimeLineEventId.RESULT),
+            Cue(Cheering, TimeLineEventId.RESULT2),
+            Cue(Closing, TimeLineEventId.END).Stop(),
+            Cue(LastFrame, TimeLineEventId.END_WAIT).Stop(),
+        ],
+    };
+
+    private static T ForWinner<T>(T element)
+        where T : Element => element.Hidden().Keys(Hold(Winning, Cheering));
+
+    private static TextElement Billing(Func<string> text, int y) => Text(text, Centre(), y, size: 16, Ink.White).Outlined(Ink.Dark).Fit(160);
+
+    private static Element Confetti() => ForWinner(Emitter(0, 0, SceneWidth - 7, 150, life: 100).Every(4).Falls(sway: 3, swayFrames: 20))[
+        [.. Enumerable.Range(0, 5).Select(colour => Sprite(RESGAME_SEB.PAPER_STORM0 + colour, 0, 0, 7, 6))]];
+
+    private Element StageScreen() => Area(0, 0, SceneWidth, SceneHeight)[
+        ForWinner(Text(() => titleName_, Centre(), 20, size: 10).Fit(160)),
+        ForWinner(Billing(() => selectedCharaName_, 32)),
+        Text(() => awardName_, Centre(), 0, size: 14).Fit(160).When(() => !isBanquet_).Bind(e => e.Y = posYAwardText_).Keys(Hide(0), Hide(Closing, LastFrame)),
+        Billing(() => festivalName_, 28).Keys(Hide(1, Cheering)),
+        Repeat(40, 17, cell: (40, 80), columns: MAX_NOMINATION_NUM).When(() => isVisibleNomination_)[
+            Picture(RESGAME_IMG.AURA, -23, -25, 80, 80).Cell(0, 0, AuraSize, AuraSize).When(() => isVisibleAura_[Row]),
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => nominations_[Row].PicId, 20, 44).Scaled(200),
+            TextBlock(() => nominations_[Row].Name, 0, 45, 39, 17, size: 8).Anchored(Anchor.TopCentre)]];
+
+    private Element Stage() => Area(0, 0)[
+        Sprite(RESCHARA_SEB.FES_SUPPORT, 9, 59, 30, 30).Animated(2),
+        Sprite(RESCHARA_SEB.FES_MAIN, 194, 60, 30, 30).Animated(8).Keys(Hide(Winning, Cheering)),
+        Lectern(195, 59),
+        ForWinner(Winner(0, 120, 88, firstFrame: 6))[
+            Speech(() => charaSerihu_, 0, -19),
+            Area(0, 0).When(() => isBanquet_)[Winner(1, 22, 0, 15), Winner(2, -20, 0, 1), Winner(3, -41, 0, 10), Winner(4, -61, 0, 10)]],
+        ForWinner(Sprite(RESCHARA_SEB.FES_MAIN_HAKUSYU, 150, 60, 30, 30).Animated(1))];
+
+    private SpriteElement Winner(int index, int x, int y, int firstFrame) =>
+        Person(RESCHARA_SEB.CH_HAPPY_RIGHT, () => imageIdSelectedChara_[index], x, y).Animated(firstFrame);
+
+    /// <summary>From the back to the front, in an order that suits both ways of seating the guests.</summary>
+    private Element Floor() => Area(0, 0)[
+        Guests(1, 6, 0, 5),
+        Table(0),
+        Table(1),
+        TitleList(),
+        Guests(2, 3, 4, 7, 15, 10, 8, 11, 16, 20, 21),
+        Table(2),
+        Guests(9),
+        Table(3),
+        Table(4),
+        Guests(12, 13, 14, 17, 18, 19, 22, 23, 24)];
+
+    private Element Guests(params int[] seatIds) => Area(0, 0)[Array.ConvertAll(seatIds, Guest)];
+
+    private Element Guest(int id) => Area(0, 0, 20, 24).Bind(e => (e.X, e.Y) = (seats_[id].X, seats_[id].Y))[
+        Person(RESCHARA_SEB.CH_SIT_UP, () => seats_[id].PicId, 13, 17).When(() => seats_[id].IsTaken)
+            .Bind(e => (e.Y, e.FlipMode) = (17 - seats_[id].Lift, seats_[id].FacesLeft ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE)),
+        Picture(RESGAME_IMG.FESTIVALCHAIR, 5, 5, 16, 16)];
+
+    private PictureElement Table(int id) => Picture(RESGAME_IMG.FESTIVALTABLE, Tables[id].x, Tables[id].y, 48, 48).When(() => isBanquet_);
+
+    private Element TitleList() => Repeat(58, 5, cell: (30, 13), columns: 1, rows: MAX_TABLE).When(() => isVisibleTitleList_)[
+        Text(() => titleRows_[Row].Title, 0, 0, size: 12).Fit(136),
+        Picture(RESGAME_IMG.TROPHY, -21, -9, TrophyWidth, 22).Cell(() => (titleRows_[Row].TrophyU, 0)).When(() => titleRows_[Row].HasTrophy),
+        Area(0, 12).When(() => titleRows_[Row].IsOurs).Bind(e => e.X = handX_)[
+            Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 0, 0).Wearing(() => titleRows_[Row].Face ?? -1).When(() => titleRows_[Row].Face is not null),
+            Picture(RESCOM_IMG.FINGER, 6, -10, 16, 10)]];
+
+    private Element Darkness() => Area(0, 0, SceneWidth, 160).When(() => lights_.IsDark)[
+        Hook(lights_.Draw),
+        Text("受賞ならず…", Centre(), Middle(), size: 16, Ink.White).Hidden()
+            .Keys(Hold(3).AtY(-37).Alpha(0), Ease(4, 19), Hold(20, 28), Ease(29, Winning - 1).AtX(32).Alpha(0))];
+
+    /// <summary>A film on the stage screen. The company's own are pointed out by their director.</summary>
+    protected record struct TitleRow(string? Title, bool IsOurs, int? Face, bool HasTrophy = false, int TrophyU = 0);
+}

@@ -1,0 +1,140 @@
+using static Glimmerfold.Tables.EnumData;
+using AWARD = Glimmerfold.Screens.NominationDataInternational.AWARD;
+
+namespace Glimmerfold.Screens;
+
+/// <summary>An international festival's ceremony: five films, one at each table, and three prizes from the third to the first.</summary>
+public sealed class SubFormFilmFestivalInternationalSub : SubFormFilmFestivalInternational
+{
+    private const int TrophyHopFrames = 10;
+    private const int HandSwayFrames = 30;
+
+    private static readonly StaffRole[] Crew = [StaffRole.SCENARIO, StaffRole.CAMERA, StaffRole.SPECIAL_EFFECT, StaffRole.SOUND, StaffRole.EDIT];
+
+    private readonly bool[] isSelectedAward_ = new bool[MAX_TABLE];
+
+    /// <summary>The table of the film that holds each prize or nomination.</summary>
+    private readonly int[] tableIds_ = [.. Enumerable.Range(0, MAX_TABLE).OrderBy(_ => Lib.Random())];
+    private NominationDataInternational? nominationDataInternational_;
+    private AWARD awardId_ = AWARD.NOMINATE1;
+
+    protected override bool IsWon => nominationDataInternational_?.GetMovieData(awardId_) is not null;
+
+    private int SelectedTableId => tableIds_[(int)awardId_];
+
+    public override void SetFestivalData(int festivalId, NominationDataBase nominationData)
+    {
+        base.SetFestivalData(festivalId, nominationData);
+        nominationDataInternational_ = (NominationDataInternational)nominationData;
+        foreach (var (award, table) in Members<AWARD>.All.Zip(tableIds_))
+        {
+            if (nominationDataInternational_.GetMovieData(award) is { } film)
+            {
+                SeatTeam(film, table);
+            }
+            else
+            {
+                titleRows_[table] = new TitleRow(LT("「<0>」", RandomNameData.GetRandomName()), IsOurs: false, Face: null);
+            }
+        }
+    }
+
+    public override bool Update()
+    {
+        handX_ = HandBaseX + (int)(2 * Math.Sin(Math.Tau * loopCounterEx_ / HandSwayFrames));
+        return base.Update();
+    }
+
+    public override void OnTimeLineEvent(TimeLineEventId eventId) => isVisibleTitleList_ = eventId is TimeLineEventId.ノミネート or TimeLineEventId.SPOT_LIGHT;
+
+    protected override bool GotoNextAward()
+    {
+        if (++awardId_ > AWARD.BEST1)
+        {
+            return true;
+        }
+
+        awardName_ = NominationDataInternational.GetAwardName(festivalId_, awardId_);
+        return false;
+    }
+
+    protected override void Enter(STATE_ID state)
+    {
+        switch (state)
+        {
+            case STATE_ID.OPENING_候補表示:
+                GotoTimeLineFrame(TimeLineEventId.ノミネート);
+                comment_ = "ノミネート作品はこの様になっております。";
+                break;
+            case STATE_ID.OPENING_候補表示2:
+                comment_ = "はたして、どの作品が選ばれるのでしょうか！？";
+                break;
+            case STATE_ID.START_SPOTLIGHT:
+                PlayMusic(RES_SND.SE_DRUMROLL);
+                break;
+            case STATE_ID.CLOSE_SPOTLIGHT:
+                MoveTrophyTo(SelectedTableId);
+                isSelectedAward_[SelectedTableId] = true;
+                break;
+            default:
+                base.Enter(state);
+                break;
+        }
+    }
+
+    protected override STATE_ID? Run(STATE_ID state)
+    {
+        if (state == STATE_ID.MOVE_SPOTLIGHT)
+        {
+            MoveTrophyTo(state_.counter_ / TrophyHopFrames % MAX_TABLE);
+        }
+
+        // The titles are shown once, at the start, in place of a line-up before each award.
+        return state switch
+        {
+            STATE_ID.OPENING or STATE_ID.OPENING_候補表示 => Waited() ? state + 1 : null,
+            STATE_ID.OPENING_候補表示2 => Waited() ? NextAward() : null,
+            STATE_ID.START_候補表示 => base.Run(state) is null ? null : STATE_ID.START_SPOTLIGHT,
+            STATE_ID.START_SPOTLIGHT => STATE_ID.FADE_OUT,
+            _ => base.Run(state),
+        };
+    }
+
+    protected override void NameWinner()
+    {
+        comment_ = LT("<0>です！", titleRows_[SelectedTableId].Title);
+        chosenSeats_ = SeatsAt(SelectedTableId);
+        spotLightGoal_ = new Pos(Tables[SelectedTableId].x + 24, Tables[SelectedTableId].y - 58);
+    }
+
+    protected override (string Name, string Title) Credits() => (titleRows_[SelectedTableId].Title!, awardName_);
+
+    /// <summary>The director has the last seat. The pointer's face is that of whoever directs at the studio now.</summary>
+    private void SeatTeam(MovieDataMine film, int table)
+    {
+        var director = film.GetCharaInfo(StaffRole.DIRECTOR);
+        var face = (film.GetCharaInfoDirector() ?? director)?.GetCharaData().picId_;
+        titleRows_[table] = new TitleRow(LT("「<0>」", film.TitleName), IsOurs: true, face);
+
+        var seats = SeatsAt(table);
+        foreach (var (seat, picture) in seats[..^1].Zip(FestivalParts.TeamPictures(film, Crew)))
+        {
+            seat.PicId = picture;
+        }
+
+        seats[^1].PicId = director?.PicId ?? seats[^1].PicId;
+    }
+
+    /// <summary>Trophies already given stay beside their titles.</summary>
+    private void MoveTrophyTo(int goal)
+    {
+        for (var table = 0; table < MAX_TABLE; table++)
+        {
+            if (!isSelectedAward_[table])
+            {
+                titleRows_[table].HasTrophy = table == goal;
+                titleRows_[table].TrophyU = (awardId_ - AWARD.BEST3) * TrophyWidth;
+            }
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A great trophy on a banner, among rising lights.</summary>
+public class SubFormFestivalGet : LayoutScreen<SubFormFestivalGet.TimeLineEventId>
+{
+    private const int FlashLife = 100;
+
+    protected string festivalName_ = "";
+    protected string content_ = "";
+
+    public enum TimeLineEventId { END, MAX_ID }
+
+    protected override Layout Build() => new(
+        Backdrop(RESGAME_IMG.CURTAIN00).BetweenCurtains()[
+            Emitter(0, 0, 0, 0, FlashLife).FullScreen().Every(1, cap: 70).StartsOnTopEdge().Moves(Rise).EndsWith(scale: 1, alpha: 102)[
+                Area(-15, -15, 29, 29).Behind(DrawFlash)]],
+        Window("", 320, 60).At(Centre(), Middle(-4)).Framed(RESGAME_IMG.AUDIENCE_FRAME00).BetweenCurtains()[
+            TextBlock("獲得!", Centre(), 8, 120, 12, size: 12).Centred().Typed(),
+            Line(() => festivalName_, Middle()),
+            Line(() => content_, Bottom(-7)),
+            Cheering(233).Wearing(() => (int)RESGAME_IMG.CHARA01),
+            Picture(RESGAME_IMG.TROPHY, Centre(), -69, 54, 66).Cell(36, 0, 18, 22),
+            Cheering(30)],
+        CurtainScenes.Curtain(this),
+        CurtainScenes.NextKey())
+    {
+        Music = RES_SND.BGM_CELEMONY1,
+        Frames = CurtainScenes.Count,
+        Events = CurtainScenes.Events(closing: TimeLineEventId.END),
+    };
+
+    private static TextBlockElement Line(Func<string> text, Place y) =>
+        TextBlock(text, Centre(), y, 150, 12, size: 12, Ink.White).Centred().Outlined(Rgb(127, 127, 127)).Typed();
+
+    private static SpriteElement Cheering(int x) => Sprite(RESGAME_SEB.CHARA_BANZAI, x, -4, 30, 30).Scaled(200).Animated(5);
+
+    private static Pos Rise(Particle flash, ElementBox screen) => new(
+        (int)(6 * Math.Sin(flash.PassageFrame * 0.06 * Math.PI)),
+        MyFormEditor.MyMath.GetPosConstSpeed(FlashLife, flash.PassageFrame, screen.Height, 0));
+
+    private static void DrawFlash(OnDrawData flash)
+    {
+        var image = ((ImageRef)RESGAME_IMG.RECITAL_FLASH_00).Image;
+        flash.G.PushRenderMode(Graphics.OP_ADD, flash.Alpha, 255);
+        flash.G.DrawScaledImage(image, flash.X, flash.Y, flash.Width, flash.Height, 0, 0, image.Width, image.Height);
+        flash.G.PopRenderMode();
+    }
+}
+
+/// <summary>Celebrates an international festival's top prize, or the last category of a national one.</summary>
+public sealed class SubFormFestivalGetSub : SubFormFestivalGet
+{
+    public SubFormFestivalGetSub(FestivalData fesData)
+    {
+        festivalName_ = fesData.name_;
+        content_ = fesData.isInternational_ ? fesData.awardName1 : Define.FESTIVAL_GET_AWARD;
+    }
+
+    public override bool Init()
+    {
+        // The ceremony has just ended on the same tune, which should start afresh.
+        apdat_.StopBGM();
+        return base.Init();
+    }
+
+    public override bool OnTouch(Key.ID keyId)
+    {
+        if (keyId == Key.ID.SOFT2 && currentTimeLineFrameId_ < CurtainScenes.Closing)
+        {
+            GotoTimeLineFrame(TimeLineEventId.END);
+        }
+
+        return false;
+    }
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
+}
