@@ -42,6 +42,26 @@ public sealed class WalkerTests
     });
 
     [Fact]
+    public void EveryTouristOfALongLinePaysInAShop() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo shop = Build("Konbini", 1);
+        TestTables.Change(Dig(0, 0).Row, new { firstTouristNum = 20 });
+        AppData.GetInstance().On(AppData.SAVE_DATA_FLAG.CAME_FIRST_TOURIST);
+        RunLotUntil(() => Town.touristManager.Groups.Count == 1, "a group");
+
+        var customers = new HashSet<int>();
+        RunLotUntil(
+            () =>
+            {
+                customers.UnionWith(shop.listCharaUniqueIdsInRegister);
+                return Town.touristManager.Groups.Count == 0;
+            },
+            "the group to go home");
+        Assert.Equal(20, customers.Count);
+    });
+
+    [Fact]
     public void OnAFullLotEveryTourEndsAndPeopleKeepToTheirBuildings() => Isolation.Play(game =>
     {
         game.StartNewGame();

@@ -67,6 +67,8 @@ public partial class BuildingInfo : Info
     /// <summary>The building is there to be seen and used, though it may be behind an upgrade's scaffold.</summary>
     public bool IsStanding => !IsOnBuild() || isUpgrade_;
 
+    public bool IsOpenShop => IsStanding && GetType() == BuildingType.SHOP;
+
     /// <summary>The people inside fill their research gauges whenever this is 0.</summary>
     public int CounterForResearchPointCharaGuageUp => counterForResearchPointCharaGuageUp_;
 

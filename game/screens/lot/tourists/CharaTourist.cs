@@ -74,7 +74,7 @@ public partial class CharaTourist : Chara
 
     public override bool SubStateWalkRoadWalk()
     {
-        if (tourists.NextShop is { } shop && charaX >= Running.Town.GetBuildingLeftX(shop.buildingNumber))
+        if (tourists.ShopAt(charaX) is { } shop)
         {
             buildingNumber = shop.buildingNumber;
             StartGotoShop(shop);

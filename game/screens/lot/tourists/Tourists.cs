@@ -35,8 +35,6 @@ public sealed class Tourists
 
     public bool IsExistNextBuilding { get; private set; }
 
-    public BuildingInfo? NextShop => IsExistNextBuilding ? Running.Town.townSystem.GetBuildingInfo(visitedBuildingNumber) : null;
-
     private CharaGuide Guide => (CharaGuide)listChara[0];
 
     public List<CharaTourist> GetListChara() => listChara;
@@ -81,13 +79,35 @@ public sealed class Tourists
         IsExistNextBuilding = false;
         foreach (BuildingInfo? building in Running.Town.townSystem.GetBuildingList())
         {
-            if (building is { IsStanding: true } && building.GetType() == BuildingType.SHOP && building.GetEntranceX() >= (int)Guide.charaX)
+            if (building is { IsOpenShop: true } && building.GetEntranceX() >= (int)Guide.charaX)
             {
                 visitedBuildingNumber = building.buildingNumber;
                 IsExistNextBuilding = true;
                 return;
             }
         }
+    }
+
+    /// <summary>The shop that a member of the group must turn in to at this point of the pavement, if any.</summary>
+    public BuildingInfo? ShopAt(float x)
+    {
+        foreach (BuildingInfo? building in Running.Town.townSystem.GetBuildingList())
+        {
+            if (building is not { IsOpenShop: true })
+            {
+                continue;
+            }
+
+            // The tail of a long line gets to a shop after the guide has gone on, and turns in as it reaches the slot.
+            float past = x - Running.Town.GetBuildingLeftX(building.buildingNumber);
+            bool isGuidesChoice = IsExistNextBuilding && building.buildingNumber == visitedBuildingNumber;
+            if (past >= 0 && (isGuidesChoice || past < Chara.LineSpacing))
+            {
+                return building;
+            }
+        }
+
+        return null;
     }
 
     public bool HaveAllReachedBusStop() =>
