@@ -13,6 +13,8 @@ public abstract class FilmPlanScreen : LayoutScreen
 
     private ModuleElement<BudgetSub> budgetPanel_ = null!;
 
+    public MovieDataMine Film => movieData_;
+
     /// <summary>Null until the screen has been drawn.</summary>
     public BudgetSub? budget_ => budgetPanel_.Instance;
 

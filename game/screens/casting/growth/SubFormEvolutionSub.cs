@@ -27,6 +27,8 @@ public class SubFormEvolutionSub : SubFormEvolution
         }
     }
 
+    public CharaInfo Pupil => charaInfo_;
+
     public override bool Update()
     {
         if (Personnel.TakeYes(ref subFormDialog_))

@@ -20,6 +20,8 @@ public class SubFormDirectorSelectSub : SubFormDirectorSelect
         UpdatePage();
     }
 
+    public EnumData.StaffRole Role => role_;
+
     public IReadOnlyList<CharaInfo> Candidates => listCharaInfos_;
 
     /// <summary>The person whose card was opened last.</summary>

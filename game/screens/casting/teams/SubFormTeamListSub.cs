@@ -21,6 +21,9 @@ public sealed class SubFormTeamListSub : SubFormTeamList
         UpdatePage();
     }
 
+    /// <summary>The studio on the current page.</summary>
+    public BuildingInfoStudio Studio => studioInfo_;
+
     private BuildingInfoStudio studioInfo_ => listStudios_[pageNum_];
 
     /// <summary>A film in production needs its whole team to the end.</summary>

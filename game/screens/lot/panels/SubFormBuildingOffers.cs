@@ -15,6 +15,9 @@ public abstract class SubFormBuildingOffers : SubFormBuildingSub
         UsePages(title);
     }
 
+    /// <summary>The table row on each page.</summary>
+    public IReadOnlyList<int> Offers => listIdSubForm;
+
     public override void UpdatePage()
     {
         if (listIdSubForm.Length > 0)

@@ -10,6 +10,9 @@ public abstract class GenreListScreen : FilmPlanScreen
     /// <summary>0 fills the first slot of the list's kind, anything else the second.</summary>
     protected int selectId_;
 
+    /// <summary>The genres or contents in the order of their rows.</summary>
+    public IEnumerable<GenreInfo> Offers => rows_.Select(row => row.Info);
+
     /// <summary>The row being drawn.</summary>
     protected GenreRow Item => rows_[Row];
 

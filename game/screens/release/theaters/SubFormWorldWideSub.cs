@@ -12,6 +12,8 @@ public sealed class SubFormWorldWideSub : SubFormWorldWide
         UpdateCost();
     }
 
+    public MovieDataMine Film => movieData_;
+
     public int GetSelectEnableTheaterNum() => markets_.Length;
 
     public void UpdateCost()

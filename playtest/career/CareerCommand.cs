@@ -1,0 +1,42 @@
+using System.CommandLine;
+
+namespace Glimmerfold.Playtest;
+
+/// <summary>Plays a whole game without a window and prints how it went.</summary>
+public static class CareerCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<long>("--seed") { DefaultValueFactory = _ => 1 };
+        var player = new Option<string>("--player") { DefaultValueFactory = _ => "careful" }.AcceptOnlyFromAmong([.. Career.Players.Keys]);
+        var years = new Option<int>("--years") { DefaultValueFactory = _ => Define.ENDING_YEAR, Description = "A career that reaches the ending goes on for a year more" };
+        var home = new Option<string?>("--home") { Description = "A folder to keep the saves in; a game that is there is continued" };
+
+        var command = new Command("career", "A game played by clicks and keys: a row for each year, then one JSON line") { seed, player, years, home };
+        command.SetAction(result => Run(
+            new GameOptions(Seed: result.GetRequiredValue(seed), DataPath: result.GetValue(home)), result.GetRequiredValue(player), result.GetRequiredValue(years)));
+        return command;
+    }
+
+    private static int Run(GameOptions options, string player, int years)
+    {
+        using var game = new GameDriver(options);
+        var career = new Career(game, player);
+        career.YearEnded += Console.WriteLine;
+        Console.WriteLine(YearRow.Heading);
+
+        var errors = 0;
+        try
+        {
+            career.PlayYears(years);
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine(failure);
+            errors++;
+        }
+
+        Console.WriteLine(career.Report(errors).ToJson());
+        return errors;
+    }
+}

@@ -1,0 +1,56 @@
+using static Glimmerfold.Screens.SelectForm;
+using static Glimmerfold.Screens.SoftLabel;
+
+namespace Glimmerfold.Playtest;
+
+/// <summary>Builds one studio and one location as the hints ask, then makes film after film with the automatic choices.</summary>
+public sealed class CarelessPlayer(GameDriver game) : Player(game)
+{
+    private const int PauseAfterGivingUp = 4 * CElapsedTime.TicksPerPeriod;
+
+    private long nextFilmAt_;
+
+    protected override bool Manage() => Standing.Studios.FirstOrDefault() switch
+    {
+        null => Lot.OpenCatalogue(EXPANSION_POS_TYPE.TOWN),
+        var studio when studio.IsOnBuild() => false,
+        var studio when studio.GetDirectorCharaInfo() is null => Lot.Press(studio, CUSTOM_KEY_ID.STUDIO_DIRECTOR),
+        _ when !Standing.Locations.Any() => Lot.OpenCatalogue(EXPANSION_POS_TYPE.LOCATION),
+        var studio => studio.IsMakeEnableMovie() && Standing.Tick >= nextFilmAt_ && Game.TryClick(CUSTOM_KEY_ID.GOTO_MAKE_MOVIE),
+    };
+
+    protected override void Answer(SubFormEx screen)
+    {
+        switch (screen)
+        {
+            case SubFormBuildingBuildSub catalogue:
+                Buy(catalogue, Data.buildingData.First(row => row.BuildingType == EnumData.BuildingType.STUDIO).id);
+                break;
+            case SubFormBuildingLocationSub catalogue:
+                Buy(catalogue, catalogue.Offers.Count > 0 ? catalogue.Offers[0] : null);
+                break;
+            case SubFormProposalBaseSub or SubFormPerformerSub:
+                LetTheGameChoose(((FilmPlanScreen)screen).Film);
+                break;
+            default:
+                base.Answer(screen);
+                break;
+        }
+    }
+
+    private void LetTheGameChoose(MovieDataMine film)
+    {
+        if (Standing.Tick < nextFilmAt_)
+        {
+            GoBack();
+        }
+        else if (MovesHere == 0)
+        {
+            Game.Press(SOFT.OMAKASE);
+        }
+        else if (film.GetTotalCost() > Standing.Money || !Confirm())
+        {
+            nextFilmAt_ = Standing.Tick + PauseAfterGivingUp;
+        }
+    }
+}

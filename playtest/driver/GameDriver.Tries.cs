@@ -1,0 +1,84 @@
+namespace Glimmerfold.Playtest;
+
+// Input that does not wait: each answers false, and takes no time, when what it aims at is not there.
+public sealed partial class GameDriver
+{
+    /// <summary>The parts of a region's width and height at which a click is tried, the middle first.</summary>
+    private static readonly float[] Aims = [0.5f, 0.3f, 0.7f, 0.15f, 0.85f];
+
+    public bool TryClick(Key.ID key) => TryClickRegion(key.TouchValue());
+
+    public bool TryClick(CUSTOM_KEY_ID key) => TryClickRegion(key.TouchValue());
+
+    public bool TryPress(SoftLabel.SOFT label)
+    {
+        if (SoftKeyOf(label) is not { } key)
+        {
+            return false;
+        }
+
+        Press(key);
+        Step(FramesAfterClick);
+        return true;
+    }
+
+    /// <summary>Clicks the part of a touch region that the fewest others lie over.</summary>
+    public bool TryClickRegion(int value)
+    {
+        var view = GameView.GetInstance();
+        var screen = new ElementBox(0, 0, view.GetGameWidth(), view.GetGameHeight());
+        var points = Regions
+            .Where(region => region.value == value && region.id != (int)Key.STATE.CAMERA)
+            .Select(region => new ElementBox(region.x, region.y, region.width, region.height).Within(screen))
+            .Where(box => box is { Width: > 0, Height: > 0 })
+            .SelectMany(box => Aims.SelectMany(down => Aims.Select(across => (box.X + (int)(box.Width * across), box.Y + (int)(box.Height * down)))));
+        return TryClickClearest(points);
+    }
+
+    /// <summary>Clicks the lot in a column of the game area, where there is no button, bar or slot.</summary>
+    public bool TryClickGround(int x)
+    {
+        const int Spacing = 8;
+        var heights = Enumerable.Range(1, GameView.GetInstance().GetGameHeight() / Spacing - 1).Select(step => step * Spacing);
+        return TryClickClearest(heights.Where(y => CountRegionsAt(x, y) == 0).Select(y => (x, y)));
+    }
+
+    /// <summary>Clicks a row of the top screen's list once.</summary>
+    public void TapRow(int row)
+    {
+        var cell = ScrollTo(FindList(0), row);
+        ClickAt(cell.X + cell.Width / 4, cell.Y + cell.Height / 2);
+    }
+
+    /// <summary>Drags sideways from a point of the game area, and comes to rest before letting go so that nothing glides on.</summary>
+    public void DragAndHold(int x, int y, int distance)
+    {
+        const int Slack = 12;
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        var way = Math.Sign(distance);
+        Host.PressMouse(view.GetX() + x * scale, view.GetY() + y * scale);
+        foreach (var moved in (int[])[way * Slack, distance, distance + way])
+        {
+            Host.MoveMouse(view.GetX() + (x + moved) * scale, view.GetY() + y * scale);
+            Step();
+        }
+
+        Host.ReleaseMouse();
+        Step();
+    }
+
+    private static int CountRegionsAt(int x, int y) => Regions.Count(region =>
+        region.id != (int)Key.STATE.CAMERA && x >= region.x && x < region.x + region.width && y >= region.y && y < region.y + region.height);
+
+    private bool TryClickClearest(IEnumerable<(int X, int Y)> points)
+    {
+        if (points.OrderBy(point => CountRegionsAt(point.X, point.Y)).Take(1).ToList() is not [var (x, y)])
+        {
+            return false;
+        }
+
+        ClickAt(x, y);
+        return true;
+    }
+}
