@@ -14,6 +14,10 @@ public static class Palette
     public static readonly Ramp Plum = new(0x2C1840, 0x4C2462, 0x743484, 0xA450A0, 0xD27CB8, 0xF4B8D4);
     public static readonly Ramp Skin = new(0x4E2C28, 0x7C4834, 0xA86C48, 0xD09868, 0xF0BF94, 0xFDE0C0);
     public static readonly Ramp Stone = new(0x33344A, 0x50546A, 0x72788C, 0x9AA0AE, 0xC4C8CC, 0xE8E8E2);
+    public static readonly Ramp Snow = new(0x4C5680, 0x7C8CB8, 0xA8BCDC, 0xD0E0F2, 0xEAF2FA, 0xFCFEFF);
+    public static readonly Ramp Amber = new(0x542428, 0x8C3C24, 0xC45E24, 0xE88A2E, 0xF8B44C, 0xFCDC8C);
+    public static readonly Ramp Blossom = new(0x6C3058, 0xA8527C, 0xDC82A4, 0xF4AAC2, 0xFCCEDA, 0xFFEEF0);
+    public static readonly Ramp Straw = new(0x44382C, 0x6C5C30, 0x94843C, 0xB8A84C, 0xD6C468, 0xEEE09C);
 
     public static readonly Colour Clear;
     public static readonly Colour White = Paper[5];
