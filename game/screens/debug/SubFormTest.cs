@@ -1,0 +1,42 @@
+namespace Glimmerfold.Screens;
+
+/// <summary>A layout that tries the interpreter out: a paged window, a nine-slice, a list of buttons and a balloon.</summary>
+public class SubFormTest : LayoutScreen
+{
+    private const int Pages = 5, Rows = 30;
+
+    public SubFormTest()
+    {
+        (KeyIdPageLeft, KeyIdPageRight, maxPage_) = (Key.ID._9, Key.ID._8, Pages);
+        (isUseScreenFadeIn_, isUseScreenFadeOut_) = (true, true);
+    }
+
+    protected override Layout Build() => new(
+        Backdrop(RESGAME_IMG.SCORE_BG),
+        Window("<0> <1> / <2>", 240, 217).With(() => "12345678901234567890123456").With(() => pageNum_ + 1).With(() => maxPage_).Closable()[
+            PageArrows(Centre(), 12, between: 68),
+            Picture(RESFORMEDITOR_IMG.EFFECT_SELECT, 16, 114, 74, 69).NineSlice(),
+            List(22, 61, cell: (200, 32), rows: 4, () => Rows).SlidesIn().AutoSelect()[
+                Picture(RESFORMEDITOR_IMG.BUTTON_YC, Centre(), Middle(), 152, 34).Cell(96, 0, 96, -1).Faded(116).OnKey(Key.ID._0)],
+            Speech("テストです。", Centre(-2), 52)])
+    {
+        SoftLeft = SoftLabel.SOFT.KETTEI,
+        Frames = 2,
+    };
+}
+
+/// <summary>Stays open, and logs the rows that are chosen.</summary>
+public class SubFormTestSub : SubFormTest
+{
+    public override bool OnTouch(Key.ID keyId) => false;
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
+
+    public override bool OnSelectedScrollList(int id)
+    {
+        Log.Info($"id={id}");
+        return false;
+    }
+
+    protected static bool IsDebugArrow(Key.ID keyId) => keyId is Key.ID.USER1 or Key.ID.USER2;
+}

@@ -1,0 +1,6 @@
+namespace Glimmerfold.Playtest;
+
+public sealed class DeveloperShots : IShotList
+{
+    public IEnumerable<Shot> Shots => [Shot.Of(_ => new DebugForm()), Shot.Of(_ => new SubFormTest(), after: 70)];
+}

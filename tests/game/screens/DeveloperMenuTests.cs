@@ -1,0 +1,84 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Screens.DebugForm;
+
+namespace Glimmerfold.Tests;
+
+public sealed class DeveloperMenuTests
+{
+    [Fact]
+    public void The_menu_needs_the_debug_setting_and_every_item_survives_both_arrows() => Isolation.Play(game =>
+    {
+        game.StartNewGame().Press(KeyCode.Digit8);
+        Assert.IsType<SelectForm>(GameDriver.Top);
+
+        Config.DEBUG = true;
+        game.Press(KeyCode.Digit8);
+        DebugForm menu = game.WaitFor<DebugForm>();
+        long money = AppData.GetInstance().GetMoney();
+        for (int item = 0; item < (int)ITEM_ID.MAX; item++)
+        {
+            Array.ForEach([KeyCode.Left, KeyCode.Right, KeyCode.Right, KeyCode.Down], game.Press);
+        }
+
+        Assert.Equal((0, money - 1), (menu.GetTouchValue(GameView.VALUE_SELECT, 0), AppData.GetInstance().GetMoney()));
+        game.Press(KeyCode.Digit0);
+        game.WaitFor<SelectForm>();
+    });
+
+    [Fact]
+    public void A_maximised_company_saves_loads_and_reaches_the_ending() => Isolation.Play(game =>
+    {
+        DebugForm menu = game.StartNewGame().Open(new DebugForm());
+        Choose(ITEM_ID.SET_MAX, answer: "はい");
+        Choose(ITEM_ID.GOTO_ENDING);
+        Choose(ITEM_ID.SAVE);
+
+        AppData root = AppData.GetInstance();
+        root.NewGame(0);
+        root.frmSelect_ = new SelectForm();
+        root.LoadGame(0);
+
+        Assert.Equal((5, LocationInfo.TopLevel), (Running.CompanyRank, Running.Town.townSystem.GetLocationInfo(21)!.Level));
+        Assert.Equal(Data.buildingData.Length, Running.Buildings.Count());
+        Assert.Equal(153_580, root.elapsedTime_.GetValue());
+
+        void Choose(ITEM_ID item, string? answer = null)
+        {
+            menu.SetTouchValue(GameView.VALUE_SELECT, (int)item);
+            game.Press(KeyCode.Return);
+            if (answer is not null)
+            {
+                game.Click(answer);
+            }
+
+            game.WaitFor<SubFormDialogOKSub>();
+            game.Step(20);
+            game.Click(Key.ID._0);
+            game.WaitFor<DebugForm>();
+        }
+    });
+
+    [Fact]
+    public void Every_layout_draws_without_its_logic() => Isolation.Play(game =>
+    {
+        game.StartNewGame().Open(new DebugForm());
+        List<string> faults = [];
+        foreach (SubFormEx.FORM_EDITOR id in Enum.GetValues<SubFormEx.FORM_EDITOR>().SkipLast(1))
+        {
+            SubFormEx? layout = null;
+            try
+            {
+                game.Open(layout = SubFormEx.MakeFormEditor(id), frames: 20);
+            }
+            catch (Exception error)
+            {
+                faults.Add($"{id}: {error.GetBaseException()}");
+            }
+
+            layout?.Pop(immediately: true);
+            game.ExpectingErrors(() => game.Step(2));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Select(fault => string.Join(' ', fault.Split('\n').Take(3)))));
+    });
+}
