@@ -95,12 +95,13 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
         g.PopFont();
     }
 
-    private void LoadResource()
+    internal static void LoadResource()
     {
-        if (apdat_.resTitle_ is null)
+        var root = AppData.GetInstance();
+        if (root.resTitle_ is null)
         {
-            apdat_.resTitle_ = new ResourceManager().SetRecordNameBits(0);
-            apdat_.resTitle_.Load(RecordStore.ReadRecord(AppData.RS_RESOURCE, (int)AppData.RSRES.TITLE));
+            root.resTitle_ = new ResourceManager().SetRecordNameBits(0);
+            root.resTitle_.Load(RecordStore.ReadRecord(AppData.RS_RESOURCE, (int)AppData.RSRES.TITLE));
         }
     }
 

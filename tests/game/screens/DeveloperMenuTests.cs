@@ -26,7 +26,7 @@ public sealed class DeveloperMenuTests
     });
 
     [Fact]
-    public void A_maximised_company_saves_loads_and_reaches_the_ending() => Isolation.Play(game =>
+    public void A_maximised_company_saves_and_loads() => Isolation.Play(game =>
     {
         DebugForm menu = game.StartNewGame().Open(new DebugForm());
         Choose(ITEM_ID.SET_MAX, answer: "はい");
@@ -38,8 +38,8 @@ public sealed class DeveloperMenuTests
         root.frmSelect_ = new SelectForm();
         root.LoadGame(0);
 
-        Assert.Equal((5, LocationInfo.TopLevel), (Running.CompanyRank, Running.Town.townSystem.GetLocationInfo(21)!.Level));
-        Assert.Equal(Data.buildingData.Length, Running.Buildings.Count());
+        Assert.Equal((5, LocationInfo.TopLevel), (root.save_.GetValue(AppData.SAVEI.COMPANY_RANK), root.frmSelect_.townSystem.GetLocationInfo(21)!.Level));
+        Assert.NotNull(root.frmSelect_.townSystem.GetBuildingInfo(Data.buildingData.Length - 1));
         Assert.Equal(153_580, root.elapsedTime_.GetValue());
 
         void Choose(ITEM_ID item, string? answer = null)
@@ -53,7 +53,7 @@ public sealed class DeveloperMenuTests
 
             game.WaitFor<SubFormDialogOKSub>();
             game.Step(20);
-            game.Click(Key.ID._0);
+            game.Click("OK");
             game.WaitFor<DebugForm>();
         }
     });

@@ -34,8 +34,15 @@ public partial class SubFormEx
     /// <summary>A layout without its logic, showing its initial values.</summary>
     public static SubFormEx MakeFormEditor(FORM_EDITOR id)
     {
+        TitleForm.LoadResource();
         var layout = typeof(SubFormEx).Assembly.GetType($"{typeof(SubFormEx).Namespace}.SubForm{id}", throwOnError: true)!;
         var constructor = layout.GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).MinBy(each => each.GetParameters().Length)!;
-        return (SubFormEx)constructor.Invoke([.. constructor.GetParameters().Select(parameter => parameter.HasDefaultValue ? parameter.DefaultValue : null)]);
+        return (SubFormEx)constructor.Invoke([.. constructor.GetParameters().Select(SampleFor)]);
     }
+
+    /// <summary>A variant that derives from another layout's logic has to be given that logic's arguments.</summary>
+    private static object? SampleFor(ParameterInfo parameter) =>
+        parameter.HasDefaultValue ? parameter.DefaultValue
+        : parameter.ParameterType == typeof(TheaterInfo) ? Running.Town.theaterManager.GetTheaterInfo(0)
+        : null;
 }

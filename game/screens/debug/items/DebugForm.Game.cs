@@ -11,6 +11,8 @@ public sealed partial class DebugForm
     private const string MaximiseQuestion = "以下の数値を最大にします。\nよろしいですか？\n"
         + "・会社ランク\n" + "・建物、ロケ地と土地\n" + "・お金、研究ポイント\n" + "・自社映画\n" + "・全キャラのレベル\n" + "・全映画館のレベル";
 
+    private SubFormDialogSub? maximiseQuestion_;
+
     /// <summary>Gives the company everything, at its highest level.</summary>
     public static void Maximise()
     {
@@ -76,7 +78,7 @@ public sealed partial class DebugForm
         Command(ITEM_ID.GOTO_ENDING, "いきなりｴﾝﾃﾞｨﾝｸﾞ", () => apdat_.elapsedTime_.SetYear(LastYear, -1), "エンディング直前の状態にしました"),
         new(ITEM_ID.YEAR, "経過年数", () => Show(apdat_.elapsedTime_.GetYear()), OnStep(EditYear)),
         Command(ITEM_ID.SAVE, "セーブ", () => Town.SaveGame(), "セーブしました"),
-        new(ITEM_ID.SET_MAX, "数値の最大化", Edit: ReadAnswer + OnSelect(() => Push(dialog_ = new SubFormDialogSub(LT(MaximiseQuestion))))),
+        new(ITEM_ID.SET_MAX, "数値の最大化", Edit: ReadAnswer + OnSelect(() => Push(maximiseQuestion_ = new SubFormDialogSub(LT(MaximiseQuestion))))),
         new(ITEM_ID.SHOW_FORM_EDITOR, "ﾌｫｰﾑｴﾃﾞｨﾀ表示", () => formEditorId_.ToString(), OnSelect(StartFormEditor) + (() => formEditorId_ = (FORM_EDITOR)Cycle((int)formEditorId_, (int)FORM_EDITOR.Max))),
     ];
 
@@ -96,8 +98,8 @@ public sealed partial class DebugForm
 
     private void ReadAnswer()
     {
-        var answer = dialog_?.GetResultId();
-        dialog_ = null;
+        var answer = maximiseQuestion_?.GetResultId();
+        maximiseQuestion_ = null;
         if (answer == SubFormDialogSub.RESULT_ID.YES)
         {
             Maximise();

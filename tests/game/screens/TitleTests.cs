@@ -1,0 +1,27 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+public sealed class TitleTests
+{
+    [Fact]
+    public void A_company_is_registered_by_clicks_with_the_president_first_shown() => Isolation.Play(game =>
+    {
+        game.Boot().Step(60);
+        game.Click(Key.ID._2);
+        game.WaitFor<SubFormSaveDataSub>();
+        game.Step(30);
+        game.ChooseRow(0);
+        game.WaitFor<SubFormGameStartSub>();
+        game.Step(30);
+        game.WillType("Northlight");
+        game.Click("すこやかピクチャーズ");
+        game.Step(30);
+        game.Click("スタート");
+        game.WaitFor<SelectForm>();
+
+        MySecureProperty save = AppData.GetInstance().save_;
+        Assert.Equal("Northlight", save.GetValue(AppData.SAVES.COMPANY_NAME));
+        Assert.Equal(Data.charaData.First(row => row.selectEnablePlayer).picId_, save.GetValue(AppData.SAVEI.PLAYER_IMG_ID));
+    });
+}
