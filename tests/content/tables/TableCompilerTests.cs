@@ -26,7 +26,7 @@ public sealed class TableCompilerTests : IDisposable
     [InlineData("traits.table", "勇敢", "Bold", "A Japanese text belongs here")]
     [InlineData("traits.table", "Brave", "勇敢", "An English text belongs here")]
     [InlineData("2-first-film.script", "unlock film", "unlokc film", "is not a command")]
-    [InlineData("2-first-film.script", "shooting-begun\n    tilly", "shooting-began\n    tilly", "is not an event")]
+    [InlineData("2-first-film.script", "first-director, locations", "first-directer, locations", "is not an event")]
     public void AMistakeIsReportedWhereItStands(string file, string right, string wrong, string problem)
     {
         string[] before = Spoil(file, right, wrong).Split('\n');

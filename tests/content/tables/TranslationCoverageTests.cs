@@ -15,7 +15,7 @@ public sealed partial class TranslationCoverageTests
         HashSet<string> known = [.. Translations.Read(sources).Texts.Select(text => text.Japanese)];
 
         IEnumerable<string> shown = sources.Files("../game/screens", "*.cs")
-            .Where(file => Path.GetFileName(Path.GetDirectoryName(file)) != "debug")
+            .Where(file => !file.Split(Path.DirectorySeparatorChar).SkipWhile(folder => folder != "game").Contains("debug"))
             .SelectMany(file => TranslatedLiteral().Matches(File.ReadAllText(file)))
             .Select(call => call.Groups["text"].Value);
 
