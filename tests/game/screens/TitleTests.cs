@@ -15,7 +15,7 @@ public sealed class TitleTests
         game.WaitFor<SubFormGameStartSub>();
         game.Step(30);
         game.WillType("Northlight");
-        game.Click("すこやかピクチャーズ");
+        game.Click(Key.ID._1);
         game.Step(30);
         game.Click("スタート");
         game.WaitFor<SelectForm>();

@@ -33,7 +33,7 @@ public class SubFormMenu : LayoutScreen
         Area(Centre(), Middle(), 210, 160)[Entries(), RankUpButton()],
         StandingBar())
     {
-        SoftLeft = SoftLabel.SOFT.SITE,
+        SoftLeft = Config.HasSite ? SoftLabel.SOFT.SITE : SoftLabel.SOFT.NONE,
         SoftRight = SoftLabel.SOFT.MODORU,
         SoftThird = SoftLabel.SOFT.SAVE,
         HidesWhenCovered = true,

@@ -1,0 +1,86 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using System.Threading;
+using Glimmerfold.Desktop;
+
+namespace Glimmerfold.Playtest;
+
+/// <summary>Starts the game in the real window, begins or continues the first slot by real clicks, saves and quits.</summary>
+public static class WindowCommand
+{
+    public const string Title = "Glimmerfold";
+
+    private const int Width = 1280, Height = 720;
+    private const int WatchedFrames = 90;
+
+    private static long Age => (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+    public static Command Create()
+    {
+        var home = new Argument<DirectoryInfo>("home") { Description = "The folder for the saves" };
+        var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home };
+        command.SetAction(result => Run(result.GetRequiredValue(home)));
+        return command;
+    }
+
+    private static int Run(DirectoryInfo home)
+    {
+        home.Create();
+        using var window = new GlWindow(Title, Width, Height);
+        using var host = new DesktopHost(window, home.FullName);
+        var game = Launcher.Attach(host);
+        Log.Caught += Fail;
+        Main.FrameFailed += Fail;
+        new Thread(() => Attend(host)) { IsBackground = true }.Start();
+        return host.Run(game);
+    }
+
+    private static void Fail(Exception error)
+    {
+        Console.WriteLine(error);
+        Environment.Exit(1);
+    }
+
+    private static void Attend(DesktopHost host)
+    {
+        try
+        {
+            Console.WriteLine(JsonSerializer.Serialize(Visit(host.Renderer), JsonSerializerOptions.Web));
+            host.Quit();
+        }
+        catch (PlaytestException stuck)
+        {
+            Fail(stuck);
+        }
+    }
+
+    private static WindowReport Visit(IRenderer renderer)
+    {
+        Visitor.WaitUntil(() => renderer.DrawCalls > 0 && UiThread.TotalFrames > 1);
+        var firstPicture = Age;
+        Visitor.WaitUntil(Visitor.Sees<TitleForm>);
+        var title = Age;
+
+        var visitor = new Visitor(Width, Height);
+        visitor.EnterGame();
+        var firstTick = UiThread.Get(() => Standing.Tick);
+        Visitor.WaitUntil(Visitor.Sees<SelectForm>, visitor.Dismiss);
+        var (framesPerSecond, drawCalls) = Watch(renderer);
+        visitor.Save();
+
+        var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        return new WindowReport(firstPicture, title, firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls, peakMb);
+    }
+
+    private static (double FramesPerSecond, long DrawCalls) Watch(IRenderer renderer)
+    {
+        (int Frames, long Calls) Count() => UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls));
+
+        var (before, watch) = (Count(), Stopwatch.StartNew());
+        Visitor.WaitUntil(() => UiThread.TotalFrames >= before.Frames + WatchedFrames);
+        var after = Count();
+        var frames = after.Frames - before.Frames;
+        return (Math.Round(frames / watch.Elapsed.TotalSeconds, 1), (after.Calls - before.Calls) / frames);
+    }
+}

@@ -1,0 +1,20 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("glimmerfold-window");
+
+    public void Dispose() => home.Delete(recursive: true);
+
+    [Fact]
+    public void A_game_begun_and_saved_by_real_clicks_continues_after_a_restart()
+    {
+        WindowReport first = WindowReport.Fetch(home.FullName);
+        WindowReport second = WindowReport.Fetch(home.FullName);
+
+        Assert.Equal(0, first.FirstTick);
+        Assert.InRange(first.SavedTick, 1, second.FirstTick);
+    }
+}
