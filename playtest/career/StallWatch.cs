@@ -28,7 +28,7 @@ public sealed class StallWatch(GameDriver game, bool isClockOwed)
 
         if (now - Math.Max(screenMovedAt_, clockMovedAt_) > LongestStandstill || (isClockOwed && now - clockMovedAt_ > LongestWithoutClock))
         {
-            throw new PlaytestException($"The game stands still at tick {tick_} under {screen_}.");
+            throw new PlaytestException($"The game stands still at tick {tick_} under {screen_?.GetType().Name}.");
         }
     }
 }

@@ -8,7 +8,7 @@ public static class Standing
     public static SelectForm Town => Root.frmSelect_;
 
     /// <summary>A town view is running, whatever lies over it.</summary>
-    public static bool IsInGame => FormManager.GetInstance().GetCurrentForm() is SelectForm;
+    public static bool IsInGame => FormManager.GetInstance().GetFormIndex(Town) >= 0;
 
     public static long Tick => Root.elapsedTime_.GetValue();
 

@@ -53,12 +53,13 @@ public sealed partial class GameDriver
     /// <summary>Drags sideways from a point of the game area, and comes to rest before letting go so that nothing glides on.</summary>
     public void DragAndHold(int x, int y, int distance)
     {
-        const int Slack = 12;
         var view = GameView.GetInstance();
         var scale = view.GetScaleRatio() / 100;
         var way = Math.Sign(distance);
         Host.PressMouse(view.GetX() + x * scale, view.GetY() + y * scale);
-        foreach (var moved in (int[])[way * Slack, distance, distance + way])
+
+        // The first moves only make a drag of the press.
+        foreach (var moved in (int[])[way, 2 * way, 3 * way, distance, distance + way])
         {
             Host.MoveMouse(view.GetX() + (x + moved) * scale, view.GetY() + y * scale);
             Step();

@@ -3,10 +3,12 @@ using static Glimmerfold.Screens.SoftLabel;
 
 namespace Glimmerfold.Playtest;
 
-/// <summary>Builds one studio and one location as the hints ask, then makes film after film with the automatic choices.</summary>
+/// <summary>Builds a studio, a location and one thing more, and makes film after film with the automatic choices.</summary>
 public sealed class CarelessPlayer(GameDriver game) : Player(game)
 {
     private const int PauseAfterGivingUp = 4 * CElapsedTime.TicksPerPeriod;
+    private const int BuildingsWanted = 3;
+    private const int AmpleMoney = 4_000_000;
 
     private long nextFilmAt_;
 
@@ -16,6 +18,7 @@ public sealed class CarelessPlayer(GameDriver game) : Player(game)
         var studio when studio.IsOnBuild() => false,
         var studio when studio.GetDirectorCharaInfo() is null => Lot.Press(studio, CUSTOM_KEY_ID.STUDIO_DIRECTOR),
         _ when !Standing.Locations.Any() => Lot.OpenCatalogue(EXPANSION_POS_TYPE.LOCATION),
+        _ when Standing.Buildings.Count() < BuildingsWanted && Standing.Money > AmpleMoney => Lot.OpenCatalogue(EXPANSION_POS_TYPE.TOWN),
         var studio => studio.IsMakeEnableMovie() && Standing.Tick >= nextFilmAt_ && Game.TryClick(CUSTOM_KEY_ID.GOTO_MAKE_MOVIE),
     };
 
@@ -23,11 +26,8 @@ public sealed class CarelessPlayer(GameDriver game) : Player(game)
     {
         switch (screen)
         {
-            case SubFormBuildingBuildSub catalogue:
-                Buy(catalogue, Data.buildingData.First(row => row.BuildingType == EnumData.BuildingType.STUDIO).id);
-                break;
-            case SubFormBuildingLocationSub catalogue:
-                Buy(catalogue, catalogue.Offers.Count > 0 ? catalogue.Offers[0] : null);
+            case SubFormBuildingOffers:
+                Confirm();
                 break;
             case SubFormProposalBaseSub or SubFormPerformerSub:
                 LetTheGameChoose(((FilmPlanScreen)screen).Film);

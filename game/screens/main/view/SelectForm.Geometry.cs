@@ -77,7 +77,7 @@ public sealed partial class SelectForm
 
     public int GetPosObstacleX(EXPANSION_POS_TYPE posType, bool isAddOfs)
     {
-        int x = posType == EXPANSION_POS_TYPE.TOWN ? maxX - GetChipSize((int)RESBG_IMG.CHIP_10, posType) - ObstacleInset : minX + ObstacleInset;
+        int x = posType == EXPANSION_POS_TYPE.TOWN ? maxX - EndWidth - ObstacleInset : minX + ObstacleInset;
         return isAddOfs ? OffsetX + x : x;
     }
 
