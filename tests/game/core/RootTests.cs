@@ -78,6 +78,8 @@ public sealed class RootTests
     {
         // The town view would take note of the new size first.
         FormManager.GetInstance().Pop(company.Town);
+        // The town view would notice the change first.
+        FormManager.GetInstance().Pop(company.Town);
         Machine.Screen.Resize(720, 1000);
         Machine.Step(3);
         Root.UpdateScreenSize();

@@ -26,7 +26,7 @@ public class MenuTests
         Assert.True(File.Exists(game.Host.Device.Shared.Single().ImagePath));
 
         game.Open(new SubFormMenuSub());
-        game.Press(SoftLabel.SOFT.SITE);
+        Assert.False(GameDriver.Offers(SoftLabel.SOFT.SITE));
         Assert.Empty(game.Host.Device.OpenedPages);
         game.ChooseRow((int)MENU_ID.END_GAME);
         game.Click("はい");

@@ -88,6 +88,24 @@ public sealed class LayoutTests
         Assert.True(curtain.IsOnTimeLineFrame(SubFormCurtain.TimeLineEventId.END));
     });
 
+    [Fact]
+    public void The_plain_windows_close_each_in_its_own_way() => Isolation.Play(game =>
+    {
+        game.Boot().Open(SubForm.MakeShopPurchase("OK"), frames: 10);
+        game.Press(KeyCode.Return);
+        game.Step(30);
+        Assert.IsType<RewardWindow>(GameDriver.Top);
+        game.Press(KeyCode.Return);
+        game.WaitFor<TitleForm>(patience: 10);
+
+        game.Open(SubForm.MakeObstacle("OK"));
+        game.Press(SoftLabel.SOFT.MODORU);
+        game.WaitFor<TitleForm>(patience: 10);
+
+        game.Open(SubForm.MakeInterstitialAd("unit"), frames: 1);
+        game.WaitOnWorker(() => GameDriver.Top is SubFormDialogOKSub, "the notice");
+    });
+
     private sealed class Probe : LayoutScreen<Probe.Beat>
     {
         public const int CellHeight = 20;

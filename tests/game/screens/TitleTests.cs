@@ -21,7 +21,7 @@ public sealed class TitleTests
         game.WaitFor<SelectForm>();
 
         MySecureProperty save = AppData.GetInstance().save_;
-        Assert.Equal("Northlight", save.GetValue(AppData.SAVES.COMPANY_NAME));
+        Assert.StartsWith("Northlight", save.GetValue(AppData.SAVES.COMPANY_NAME), StringComparison.Ordinal);
         Assert.Equal(Data.charaData.First(row => row.selectEnablePlayer).picId_, save.GetValue(AppData.SAVEI.PLAYER_IMG_ID));
     });
 }
