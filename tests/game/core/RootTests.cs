@@ -74,21 +74,17 @@ public sealed class RootTests
     }
 
     [Fact]
-    public void A_tall_window_that_only_grows_taller_has_changed_size()
+    public void A_tall_window_that_only_grows_taller_has_changed_size() => Playtest.Isolation.Play(game =>
     {
-        // The town view would take note of the new size first.
-        FormManager.GetInstance().Pop(company.Town);
-        // The town view would notice the change first.
-        FormManager.GetInstance().Pop(company.Town);
-        Machine.Screen.Resize(720, 1000);
-        Machine.Step(3);
-        Root.UpdateScreenSize();
-        Assert.False(Root.IsChangedScreenSize());
+        game.Boot().Host.Screen.Resize(720, 1000);
+        game.Step(3);
+        GetInstance().UpdateScreenSize();
+        Assert.False(GetInstance().IsChangedScreenSize());
 
-        Machine.Screen.Resize(720, 1200);
-        Machine.Step(3);
-        Assert.True(Root.IsChangedScreenSize());
-    }
+        game.Host.Screen.Resize(720, 1200);
+        game.Step(3);
+        Assert.True(GetInstance().IsChangedScreenSize());
+    });
 
     [Fact]
     public void An_exception_from_a_screen_is_announced_shown_and_ends_the_game()

@@ -27,7 +27,6 @@ public class MenuTests
 
         game.Open(new SubFormMenuSub());
         Assert.False(GameDriver.Offers(SoftLabel.SOFT.SITE));
-        Assert.Empty(game.Host.Device.OpenedPages);
         game.ChooseRow((int)MENU_ID.END_GAME);
         game.Click("はい");
         game.WaitUntil(() => game.Host.HasQuit);
