@@ -21,6 +21,9 @@ public sealed partial class SelectForm
 
     private enum ButtonRow { Building, Location }
 
+    /// <summary>A wide window has its info bars where a tall one has sky, so the plate goes down among the buttons.</summary>
+    private static int ExplanationDrop => IsLandspace_ ? 44 : -80;
+
     private bool IsHiddenByExpansion(int slot, EXPANSION_POS_TYPE strip) => strip == selectExpansionPosId && expantionWork_?.IsDrawBuilding(slot) == false;
 
     private BuildingInfo? BuildingIn(int slot, EXPANSION_POS_TYPE strip) => strip == EXPANSION_POS_TYPE.TOWN ? townSystem.GetBuildingInfo(slot) : null;
@@ -78,7 +81,7 @@ public sealed partial class SelectForm
 
         if (!isCovered)
         {
-            DrawExplanation(g, strip == EXPANSION_POS_TYPE.TOWN ? BuildExplain.TimeLineEventId.施設 : BuildExplain.TimeLineEventId.ロケ地, place.x, place.y - 80);
+            DrawExplanation(g, strip == EXPANSION_POS_TYPE.TOWN ? BuildExplain.TimeLineEventId.施設 : BuildExplain.TimeLineEventId.ロケ地, place.x, place.y + ExplanationDrop);
         }
 
         if (CheckViewAreaX(place.x - 25, 50))
