@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pelko.Platform;
 
 public static partial class PelkoPlugin
@@ -34,20 +32,6 @@ public static partial class PelkoPlugin
 
     /// <summary>Two items: one that is null if the player backed out, then the text as entered.</summary>
     public static string?[] GetFepPanelResult() => ToAnswer(UiThread.Get(static () => Device.TextEntry.Result));
-
-    /// <remarks>Language packs come from a server, which the panel does not offer: the last two arguments go unused.</remarks>
-    public static void StartLanguagePanel(string[] languages, int index, string? customPackLocation, int mode) => UiThread.Run(() =>
-    {
-        IApplication.GetCurrentApp()?.Deactivate();
-        var title = Language.Japanese() ? "言語" : "Language";
-        Device.LanguagePanel.Open(new LanguagePanelRequest(title, languages, index, LabelOf(DialogButton.Cancel)));
-    });
-
-    public static bool IsLanguagePanelFinish() => UiThread.Get(static () => !Device.LanguagePanel.IsOpen);
-
-    /// <summary>Two items, of which the first is the chosen index, or null if the player backed out.</summary>
-    public static string?[] GetLanguagePanelResult() =>
-        [UiThread.Get(static () => Device.LanguagePanel.Choice)?.ToString(CultureInfo.InvariantCulture), null];
 
     private static string?[] ToAnswer(TextEntryResult result) => [result.Accepted ? "" : null, result.Text];
 

@@ -5,9 +5,6 @@ namespace Pelko.Services;
 /// <summary>Packs bytes for another application as compressed, checksummed and scrambled text, and unpacks them.</summary>
 public sealed class IntentPacker(byte[] key)
 {
-    /// <summary>The packer that our applications share.</summary>
-    public static IntentPacker Shared => new(Settings.Current.IntentKey);
-
     public static byte[] AddCrcTo(byte[] sendData) => [.. EncodeUtil.LongToByteAry(CRC64.GetValue(sendData), true), .. sendData];
 
     public static byte[] RemoveCrcFrom(byte[] receivedData)

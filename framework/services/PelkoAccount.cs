@@ -40,17 +40,33 @@ public static class PelkoAccount
     {
         if (string.IsNullOrEmpty(PlayerPrefs.GetString(PREF_KEY)))
         {
-            PlayerPrefs.SetString(PREF_KEY, Guid.NewGuid().ToString("N")[..KeyLength]);
+            RenewKey();
         }
 
         return PlayerPrefs.GetString(PREF_KEY);
     });
 
-    public static string UserObjectId => userObjectId_ ??= UiThread.Get(static () => PlayerPrefs.GetString(PREF_USROBJID));
+    /// <summary>The linked account, or nothing.</summary>
+    public static string UserObjectId
+    {
+        get => userObjectId_ ??= UiThread.Get(static () => PlayerPrefs.GetString(PREF_USROBJID));
+        set
+        {
+            PlayerPrefs.SetString(PREF_USROBJID, value);
+            PlayerPrefs.Save();
+            userObjectId_ = value;
+        }
+    }
 
     public static bool IsLogined => UserObjectId.Length > 0;
 
     private static IApplication App => IApplication.GetCurrentApp();
+
+    public static void RenewKey()
+    {
+        PlayerPrefs.SetString(PREF_KEY, Guid.NewGuid().ToString("N")[..KeyLength]);
+        PlayerPrefs.Save();
+    }
 
     /// <summary>Opens the login page and blocks until the player is back. Not for the UI thread.</summary>
     public static bool OpenLoginPage()
@@ -73,7 +89,19 @@ public static class PelkoAccount
 
     public static void Resume() => UpdateUserObjectId();
 
-    public static void UpdateUserObjectId() => App.StartCoroutine(FetchUserObjectId());
+    public static void UpdateUserObjectId() => App.StartCoroutine(FetchUserObjectId(Key));
+
+    /// <summary>A routine that asks which account a key is bound to. Without an answer the link stays as it is.</summary>
+    public static IEnumerator FetchUserObjectId(string key)
+    {
+        yield return App.DoProcOnSrv(Config.NUMB_SERVER + "getUsrObjId.php", [key]);
+        if (IApplication.GetRetOfSrvProc() is { Length: > 0 } id)
+        {
+            UserObjectId = id;
+        }
+
+        IsOpendLoginPage = false;
+    }
 
     private static IEnumerator ShowLoginPage()
     {
@@ -85,19 +113,6 @@ public static class PelkoAccount
         }
 
         error_ = new IOException($"{Language.LT("サーバーエラーが発生しました。")}\n({ENC_PID_ERR_01})");
-        IsOpendLoginPage = false;
-    }
-
-    private static IEnumerator FetchUserObjectId()
-    {
-        yield return App.DoProcOnSrv(Config.NUMB_SERVER + "getUsrObjId.php", [Key]);
-        if (IApplication.GetRetOfSrvProc() is { Length: > 0 } id)
-        {
-            PlayerPrefs.SetString(PREF_USROBJID, id);
-            PlayerPrefs.Save();
-            userObjectId_ = id;
-        }
-
         IsOpendLoginPage = false;
     }
 }

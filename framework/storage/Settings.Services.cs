@@ -15,6 +15,9 @@ public sealed partial record Settings
 
     public string BackupAddress { get; init; } = "";
 
+    /// <summary>Takes the data that the service hub sends to support.</summary>
+    public string SupportAddress { get; init; } = "";
+
     public string AnalyticsAddress { get; init; } = "";
 
     /// <summary>A debug run warns of a public host under this domain, which some countries block.</summary>

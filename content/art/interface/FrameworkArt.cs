@@ -66,7 +66,7 @@ internal sealed class FrameworkArt : IPainter
         Add(PELKOLIB_IMG.BUTTON_MIGRATION, PELKOLIB_SEB.BUTTON_MIGRATION, Badge(Icons.FilmCan));
         Add(PELKOLIB_IMG.LINKED, PELKOLIB_SEB.LINKED, Link(Green, gap: 0));
         Add(PELKOLIB_IMG.UNLINKED, PELKOLIB_SEB.UNLINKED, Link(Stone, gap: 5));
-        Add(PELKOLIB_IMG.CONNECTING_BG, PELKOLIB_SEB.CONNECTING_BG, Chrome.Plaque(72, 72));
+        Add(PELKOLIB_IMG.CONNECTING_BG, PELKOLIB_SEB.CONNECTING_BG, Chrome.Plaque(92, 96));
         Add(PELKOLIB_IMG.CONNECTING_ANIM, PELKOLIB_SEB.CONNECTING_ANIM, Fittings.Reel(48, Brass));
 
         void Add(PELKOLIB_IMG id, PELKOLIB_SEB animation, Picture picture)

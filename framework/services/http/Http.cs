@@ -72,5 +72,5 @@ public static class Http
 
     public static string PopErrorUrl() => Channel?.PopErrorUrl() ?? "";
 
-    internal static IOException NoServer() => new("No server address is set.");
+    public static IOException NoServer() => new("No server address is set.");
 }

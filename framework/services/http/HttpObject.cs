@@ -102,7 +102,10 @@ public class HttpObject(bool retryEnable)
         return new HttpRequestMessage(HttpMethod.Post, address.Url) { Content = new ByteArrayContent([.. send, .. mark]) };
     }
 
-    private static byte[][] SplitParts(byte[] payload) => Bytes.Parse(payload, input =>
+    // The head is two status letters and a separator.
+    internal static byte[] AfterHead(byte[] reply) => reply[Math.Min(3, reply.Length)..];
+
+    internal static byte[][] SplitParts(byte[] payload) => Bytes.Parse(payload, input =>
     {
         List<byte[]> parts = [];
         while (input.Available() > 0)
@@ -200,7 +203,6 @@ public class HttpObject(bool retryEnable)
         }
     }
 
-    // The head is two status letters and a separator.
     private byte[] RemoveHead(byte[] reply)
     {
         if (reply.Length < 2)
@@ -208,7 +210,7 @@ public class HttpObject(bool retryEnable)
             throw new IOException($"response {reply.Length} bytes");
         }
 
-        byte[] rest = reply[Math.Min(3, reply.Length)..];
+        byte[] rest = AfterHead(reply);
         if (reply.AsSpan().StartsWith("OK"u8))
         {
             return rest;

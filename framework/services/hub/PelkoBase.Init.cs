@@ -27,6 +27,9 @@ public abstract partial class PelkoBase
 
     public int GetAppliVersion() => appliVersion_;
 
+    /// <summary>The root of the game's own server with its final slash, or nothing when none is set.</summary>
+    public string GetServer() => host_;
+
     /// <summary>Takes up the stored state and counts this start. It sends nothing, and runs only once.</summary>
     public void Init(int ver, string devHost, string pubHost, byte[]? data, int networkLevel)
     {

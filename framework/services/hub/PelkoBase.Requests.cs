@@ -78,9 +78,8 @@ public abstract partial class PelkoBase
 
     public byte[] HttpConnect(string url, byte[]? send, bool check) => HttpConnect(url, send, check, split: false)[0];
 
-    // TODO(#20): offer the request to an open batch first.
     public byte[][] HttpConnect(string url, byte[]? send, bool check, bool split) =>
-        OwnChannel()?.Connect(url, send, check, split) ?? Http.Connect(url, send, check, split);
+        RegistConnectBatching(url, send, check, split) ?? OwnChannel()?.Connect(url, send, check, split) ?? Http.Connect(url, send, check, split);
 
     /// <summary>Until it is disposed, this thread's requests run on the returned channel, which its owner can interrupt.</summary>
     public ConnectObject ReadyConnection()

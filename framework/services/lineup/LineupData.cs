@@ -63,6 +63,13 @@ public class LineupData
         return package is null ? image_ is not null : LoadImage(package, download: false);
     }
 
+    public void LoadImage(byte[] picture)
+    {
+        Image loaded = Image.Load(picture);
+        UnloadImage();
+        image_ = loaded;
+    }
+
     public void UnloadImage()
     {
         image_?.Dispose();
@@ -76,7 +83,7 @@ public class LineupData
             string file = GetFileName();
             if (((package.Exist(file) ? package.GetData(file) : LineupManager.GetPreferences(file)) ?? (download ? Download(file) : null)) is { } picture)
             {
-                image_ = Image.Load(picture);
+                LoadImage(picture);
             }
         });
         return image_ is not null;

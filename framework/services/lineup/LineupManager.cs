@@ -56,7 +56,7 @@ public class LineupManager
     /// <summary>Takes the entries of the current language, or of the nearest before it that has any. A bad list is ignored.</summary>
     public void LoadLineupList(byte[] data) => Background.Attempt(() =>
     {
-        LineupData[][] games = [.. Encoding.UTF8.GetString(Compressor.Expand(data)).Split('\n').Select(ParseLine)];
+        LineupData[][] games = ParseList(data);
         lineupList_ = Enumerable.Range(0, Language.Get() + 1)
             .Select(language => games.Select(game => game.ElementAtOrDefault(language)).OfType<LineupData>().Where(entry => entry.GetRatio() > 0).ToArray())
             .LastOrDefault(entries => entries.Length > 0, []);
@@ -71,14 +71,18 @@ public class LineupManager
             return;
         }
 
-        Background.Attempt(() => DownloadList(package));
+        DeveloperCopy? copy = DeveloperCopy.Open();
+        Background.Attempt(() => DownloadList(package, copy));
         if (LoadStoredList(package))
         {
+            copy?.FetchMissingPictures(ParseList(Stored(package, ListFile)!).SelectMany(game => game));
             Show(num, package);
         }
     });
 
     internal static JarInflater? OpenPackage() => Storage.Read(Storage.MEDIA_RESOURCE, false, PackageFile) is { } data ? new JarInflater(data) : null;
+
+    private static LineupData[][] ParseList(byte[] data) => [.. Encoding.UTF8.GetString(Compressor.Expand(data)).Split('\n').Select(ParseLine)];
 
     private static LineupData[] ParseLine(string line)
     {
@@ -94,12 +98,14 @@ public class LineupManager
 
     private static byte[]? Stored(JarInflater package, string file) => GetPreferences(file) is { Length: > 0 } cached ? cached : package.GetData(file);
 
-    private static void DownloadList(JarInflater package)
+    private static void DownloadList(JarInflater package, DeveloperCopy? copy)
     {
         if (PelkoBase.GetInstance().ConnectLineupList(Encoding.UTF8.GetString(Stored(package, UpdateTimeFile) ?? [])) is { } parts)
         {
             PutPreferences(ListFile, parts[0]);
             PutPreferences(UpdateTimeFile, parts[1]);
+            copy?.Keep(ListFile, parts[0]);
+            copy?.Keep(UpdateTimeFile, parts[1]);
         }
     }
 

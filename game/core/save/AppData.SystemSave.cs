@@ -50,6 +50,13 @@ public partial class AppData
         return true;
     }
 
+    /// <summary>Makes the slot list describe what a slot really holds.</summary>
+    public void RefreshSummary(int slot)
+    {
+        SetSaveValue(SAVE_YEAR[slot], -1);
+        RecoverSummary(slot);
+    }
+
     public void AddErrorLog(string log) => AddErrorLog(log, ErrorLogLimit);
 
     public override void OnSaveSystem()

@@ -23,7 +23,7 @@ public class BonusItem
     }
 
     public BonusItem(string installBonusInfo)
-        : this(IntentPacker.Shared.UnpackReceivedData(installBonusInfo))
+        : this(Pelko.Services.Intents.IntentUtil.UnpackReceivedData(installBonusInfo))
     {
     }
 

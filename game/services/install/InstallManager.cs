@@ -50,7 +50,7 @@ public abstract partial class InstallManager
     /// <summary>The odds that the server draws a bonus from.</summary>
     public virtual int[][]? GetBonusItemRateTable() => [[0, 100], [100, 300]];
 
-    public string GetUserObjectId() => PelkoAccount.UserObjectId;
+    public string GetUserObjectId() => LoginForm.GetUsrObjId();
 
     public IbHelper GetIbHelper()
     {

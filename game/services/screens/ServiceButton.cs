@@ -7,7 +7,8 @@ internal sealed class ServiceButton(int animation, int touchValue)
     private const float HeldScale = 1.1f;
 
     /// <summary>Draws the button about a point of the screen, whatever the origin, and makes it touchable.</summary>
-    public void Draw(Graphics g, int x, int y)
+    /// <param name="look">Shown in place of the button's own art, which still gives the touch region.</param>
+    public void Draw(Graphics g, int x, int y, Seb? look = null)
     {
         if (Pelkolib.seb.ElementAtOrDefault(animation) is not { } art)
         {
@@ -24,7 +25,7 @@ internal sealed class ServiceButton(int animation, int touchValue)
         }
 
         g.PushMatrix(Matrix.ScaleTemporary(scale, scale, 0, 0));
-        art.Draw(g, x, y, 0);
+        (look ?? art).Draw(g, x, y, 0);
         g.PopMatrix();
         g.PopBlendMode();
 
@@ -33,19 +34,19 @@ internal sealed class ServiceButton(int animation, int touchValue)
         g.PopOrigin();
     }
 
+    public bool Owns(TouchEvent touch) => touch.component is { id: GameView.ID_DLGSEL } region && region.value == touchValue;
+
     /// <summary>Opens a form when the button is released. True when the event is not this button's.</summary>
-    public bool OnTouchEvent(TouchEvent touch, Func<FormBase> open)
+    public bool OnTouchEvent(TouchEvent touch, Func<FormBase> open) => OnRelease(touch, () => FormManager.GetInstance().Push(open()));
+
+    /// <summary>Acts when the button is released. True when the event is not this button's.</summary>
+    public bool OnRelease(TouchEvent touch, Action act)
     {
-        if (touch.component is not { id: GameView.ID_DLGSEL } region || region.value != touchValue)
+        if (Owns(touch) && touch.type == TouchEvent.TYPE_UP)
         {
-            return true;
+            act();
         }
 
-        if (touch.type == TouchEvent.TYPE_UP)
-        {
-            FormManager.GetInstance().Push(open());
-        }
-
-        return false;
+        return !Owns(touch);
     }
 }

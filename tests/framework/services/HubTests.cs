@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Pelko.Tests;
 
-public sealed class HubTests : HostedTest, IDisposable
+public sealed partial class HubTests : HostedTest, IDisposable
 {
     private const string LoginReply = "OK\n120\n1700000000000\n42\n77\n3\n\n12,0x1F,abc,-3";
 

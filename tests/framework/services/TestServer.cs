@@ -31,7 +31,30 @@ public sealed class TestServer : IDisposable
 
     public string[] ScriptsCalled => [.. Requests.Select(request => Path.GetFileName(request.Url.AbsolutePath))];
 
-    public string Answer(string script, string reply) => Handle(script, response => response.Close(Encoding.UTF8.GetBytes(reply), true));
+    /// <summary>A sound reply of length-prefixed parts.</summary>
+    public static byte[] Parts(params byte[][] parts) => [.. "OK\n"u8, .. parts.SelectMany(part => Bytes.Write(output => StreamUtil.Write(output, part, size: true)))];
+
+    /// <summary>The fields of a reply: numbers, and texts and blocks behind their lengths.</summary>
+    public static byte[] Fields(params object?[] fields) => Bytes.Write(output =>
+    {
+        foreach (object? field in fields)
+        {
+            if (field is int number)
+            {
+                StreamUtil.WriteInt(output, number);
+            }
+            else
+            {
+                StreamUtil.Write(output, field is string text ? Encoding.UTF8.GetBytes(text) : (byte[]?)field, size: true);
+            }
+        }
+    });
+
+    public string Answer(string script, string reply) => Answer(script, _ => reply);
+
+    public string Answer(string script, Func<Request, string> reply) => Answer(script, request => Encoding.UTF8.GetBytes(reply(request)));
+
+    public string Answer(string script, Func<Request, byte[]> reply) => Handle(script, response => response.Close(reply(Requests.Last()), true));
 
     /// <summary>Sets what a script does, and returns its address.</summary>
     public string Handle(string script, Action<HttpListenerResponse> respond)
@@ -57,6 +80,11 @@ public sealed class TestServer : IDisposable
     public sealed record Request(Uri Url, byte[] Body)
     {
         public NameValueCollection Query => HttpUtility.ParseQueryString(Url.Query);
+
+        /// <summary>The body without the mark that ends it.</summary>
+        public byte[] Content => Body[..^(Config.POST_MARK ? sizeof(int) : 0)];
+
+        public NameValueCollection Form => HttpUtility.ParseQueryString(Encoding.UTF8.GetString(Body));
 
         /// <summary>The parameters that the service hub scrambled.</summary>
         public NameValueCollection Hidden()

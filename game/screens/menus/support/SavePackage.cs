@@ -60,11 +60,48 @@ public static class SavePackage
                 RestoreFirstSlot(blocks[0]);
                 return false;
             case WholeStore:
+                CheckStore(blocks);
                 RestoreStore(blocks);
                 return true;
             default:
                 throw new InvalidDataException($"There is no package of kind {kind}.");
         }
+    }
+
+    public static byte[][] ParseBlocks(InputStream input)
+    {
+        List<byte[]> blocks = [];
+        while (input.Available() > 0 && blocks.Count < MostRecords)
+        {
+            blocks.Add(StreamUtil.Read(input, size: true) ?? []);
+        }
+
+        return [.. blocks];
+    }
+
+    /// <summary>Throws unless the records are a system save followed by game saves or empty slots.</summary>
+    public static void CheckStore(byte[][] records)
+    {
+        var system = new SecureProperty([], [0], [], Array.Empty<string>(), []);
+        system.Load(records[SystemRecord]);
+        if (system.ints![(int)AppData.SYSSAVEI.VER] == 0)
+        {
+            throw new InvalidDataException("The download holds no system save.");
+        }
+
+        foreach (var slot in records.Skip(FirstSlotRecord).Where(record => record.Length > 0))
+        {
+            ParseGame(slot);
+        }
+    }
+
+    /// <summary>Stores checked records from the system save on, all or none.</summary>
+    public static void RestoreStore(byte[][] records)
+    {
+        ReplaceRecords(records);
+
+        // Anything saved on the way out must not bring the old slot list back.
+        AppData.GetInstance().LoadSystem();
     }
 
     private static int PadsOf(int kind) => kind == ScratchPads ? 2 : kind == WholeStore && UsesScratchPads ? 1 : 0;
@@ -75,17 +112,6 @@ public static class SavePackage
         return PadsOf(kind) is > 0 and var pads ? Enumerable.Range(0, pads).Select(pad => scratch.ReadByteArray(pad, 0, scratch.GetSPSize(pad)))
             : kind == WholeStore ? Enumerable.Range(0, Store.GetNumRecords()).Select(Store.ReadRecord)
             : [Store.ReadRecord(FirstSlotRecord)];
-    }
-
-    private static byte[][] ParseBlocks(InputStream input)
-    {
-        List<byte[]> blocks = [];
-        while (input.Available() > 0 && blocks.Count < MostRecords)
-        {
-            blocks.Add(StreamUtil.Read(input, size: true) ?? []);
-        }
-
-        return [.. blocks];
     }
 
     private static MySecureProperty ParseGame(byte[] record)
@@ -117,26 +143,6 @@ public static class SavePackage
         root.SetSaveValue(AppData.SYSSAVEL.SAVE_DATE, root.GetServerTime());
         root.FlagOn(AppData.FLAG.SAVE_EXIST);
         root.SaveSystem();
-    }
-
-    private static void RestoreStore(byte[][] records)
-    {
-        var system = new SecureProperty([], [0], [], Array.Empty<string>(), []);
-        system.Load(records[SystemRecord]);
-        if (system.ints![(int)AppData.SYSSAVEI.VER] == 0)
-        {
-            throw new InvalidDataException("The download holds no system save.");
-        }
-
-        foreach (var slot in records.Skip(FirstSlotRecord).Where(record => record.Length > 0))
-        {
-            ParseGame(slot);
-        }
-
-        ReplaceRecords(records);
-
-        // Anything saved on the way out must not bring the old slot list back.
-        AppData.GetInstance().LoadSystem();
     }
 
     // The system save goes last, so that its slot list never describes slots that are not there yet.

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Glimmerfold.Screens;
 
 /// <summary>
@@ -16,7 +14,7 @@ public sealed partial class SpForm(Exception? error = null) : MyFormBase(AppData
     private const int EnterCode = -4;
     private const int CodeLength = 12;
 
-    private readonly string? text_ = error is null ? null : DescribeCrash(error);
+    private readonly string? text_ = error is null ? null : SupportReport.Describe(error);
     private readonly List<Command> commands_ = [];
     private SupportTransfer? transfer_;
     private int select_;
@@ -48,7 +46,7 @@ public sealed partial class SpForm(Exception? error = null) : MyFormBase(AppData
         base.Init();
         Begin(transfer: null);
         ListCommands();
-        date_ = DateTimeOffset.FromUnixTimeMilliseconds(JSystem.CurrentTimeMillis()).ToLocalTime().ToString("yyyy.MM.dd_HH.mm.ss", CultureInfo.InvariantCulture);
+        date_ = SupportReport.Date();
         return true;
     }
 
@@ -89,20 +87,6 @@ public sealed partial class SpForm(Exception? error = null) : MyFormBase(AppData
     public override string ToString() => $"SpForm:{State}";
 
     private static bool IsRow(int type) => Tv(SubForm.VALUE_SELECT, type) == type;
-
-    /// <summary>The script and the code of the last failed request, then the error from its short type name on.</summary>
-    private static string DescribeCrash(Exception error)
-    {
-        var script = Path.GetFileNameWithoutExtension(Http.GetErrorUrl());
-        var text = error.ToString();
-        var status = error switch
-        {
-            ConnectionException connection => $",{connection.GetStatus()}",
-            UIException ui => $",{ui.GetStatus()}",
-            _ => "",
-        };
-        return $"{script},{Http.GetErrorCode()}\n{text[Math.Max(text.IndexOf(error.GetType().Name, StringComparison.Ordinal), 0)..]}{status}";
-    }
 
     private static int MeasureOrZero(int kind)
     {

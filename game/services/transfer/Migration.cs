@@ -1,7 +1,6 @@
 namespace Glimmerfold.Services;
 
 /// <summary>Where this device stands in moving its save to another one.</summary>
-// TODO(#20): the transfer operations, the blocking overlay and the button.
 public partial class Migration
 {
     public const int MIGSAVEI_MIGRATION_VER = 0;
@@ -15,10 +14,33 @@ public partial class Migration
 
     protected static Migration? instance_ { get; set; }
 
+    /// <summary>A download has been stored and the game is starting over.</summary>
+    public static bool migrationReboot_ => MigrationForm.GetMigrationReboot();
+
+    /// <summary>One of the hub's MIGRATION values; any other counts as none.</summary>
+    public int State
+    {
+        get => migSave_.ints![MIGSAVEI_MIGRATION_STATE];
+        private set => migSave_.ints![MIGSAVEI_MIGRATION_STATE] = value;
+    }
+
+    /// <summary>What the player types on the new device.</summary>
+    public string Code
+    {
+        get => migSave_.strs![MIGSAVES_MIGRATION_CODE].ToString();
+        private set => migSave_.strs![MIGSAVES_MIGRATION_CODE] = new SecureString(value);
+    }
+
+    /// <summary>Whether the cancel key cancels without asking.</summary>
+    public bool IsForced
+    {
+        get => migSave_.ints![MIGSAVEI_FORCE_MIGRATION].Get() == 1;
+        set => migSave_.ints![MIGSAVEI_FORCE_MIGRATION] = value ? 1 : 0;
+    }
+
     public static Migration GetInstance() => instance_ ??= new Migration();
 
-    public static bool IsMigrationStarted() =>
-        GetInstance().migSave_.ints![MIGSAVEI_MIGRATION_STATE].Get() is PelkoBase.MIGRATION_START or PelkoBase.MIGRATION_COMPLETE;
+    public static bool IsMigrationStarted() => GetInstance().State is PelkoBase.MIGRATION_START or PelkoBase.MIGRATION_COMPLETE;
 
     public virtual byte[] Write()
     {

@@ -1,0 +1,11 @@
+namespace Pelko.Services.Intents;
+
+/// <summary>The app-to-app packing under the key that all our applications share.</summary>
+public static class IntentUtil
+{
+    private static IntentPacker Packer => new(Settings.Current.IntentKey);
+
+    public static SecureString PackSendData(byte[] sendData) => Packer.PackSendData(sendData);
+
+    public static byte[] UnpackReceivedData(string receivedData) => Packer.UnpackReceivedData(receivedData);
+}

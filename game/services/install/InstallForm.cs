@@ -1,0 +1,162 @@
+using System.Text;
+
+namespace Glimmerfold.Services;
+
+/// <summary>Fetches the install bonus from the account server and opens the list of our games. It draws nothing itself.</summary>
+public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase(FORMID_INSTALL_BONUS)
+{
+    public const int FORMID_INSTALL_BONUS = 905;
+
+    public const int TYPE_INSTALL_BONUS = 0;
+    public const int TYPE_NO_INSTALL = 1;
+    public const int TYPE_BOOT_WAIT = 2;
+    public const int TYPE_WEB_VIEW = 3;
+
+    private const int PageWidthPercent = 95;
+    private const int PageHeightPercent = 80;
+
+    private readonly ServiceJob job_ = new();
+    private int processStep_;
+    private WebBox? web_;
+    private string url_ = "";
+    private string arg_ = "";
+
+    private static MyInstall Manager => MyInstall.GetInstance();
+
+    /// <summary>Shows a page. A web box cannot post, so the post data goes unused.</summary>
+    public static InstallForm CreateWeb(string url, string? postData) => new(TYPE_WEB_VIEW) { url_ = url };
+
+    /// <summary>Collects the bonus that a one-time code stands for.</summary>
+    public static InstallForm MakeInstallBootWait(string arg) => new(TYPE_BOOT_WAIT) { arg_ = arg };
+
+    public override bool Update()
+    {
+        base.Update();
+        switch (job_.Conclude())
+        {
+            case ServiceJob.Stage.None:
+                TakeStep();
+                break;
+            case ServiceJob.Stage.Succeeded or ServiceJob.Stage.Failed:
+                return Pop();
+        }
+
+        bool canLeave = job_.IsIdle && (type is TYPE_INSTALL_BONUS or TYPE_WEB_VIEW);
+        SetSoftLabel("", AppData.softLabels_[canLeave ? AppData.SOFT_MODORU : AppData.SOFT_NONE]);
+        if (canLeave && apdat_.IsPushSoftLabel(AppData.SOFT_MODORU))
+        {
+            Pop();
+        }
+
+        return true;
+    }
+
+    public override bool Finish()
+    {
+        web_?.Dispose();
+        web_ = null;
+        return base.Finish();
+    }
+
+    public override bool CheckMainWindow() => false;
+
+    public override string ToString() => $"InstallForm:{type}";
+
+    private static string Request(string script) =>
+        Encoding.UTF8.GetString(AccountServer.Connect(script, Manager.WriteSendData(LoginForm.GetUsrObjId())));
+
+    private static string QueryFor(string code) =>
+        $"?code={URLEncoder.Encode(code)}{PelkoBase.MakeQuery("tmzone", JTimeZone.GetDefault().GetID())}{PelkoBase.MakeQuery("_lh", Language.GetLanguageCode())}";
+
+    private static void Grant(BonusItem item)
+    {
+        if (Manager.EnableBonusItemData(item))
+        {
+            Manager.SetIbBonus(item);
+            Manager.ExecuteApplyBonus(item);
+        }
+    }
+
+    private void TakeStep()
+    {
+        switch (type, processStep_++)
+        {
+            case (TYPE_INSTALL_BONUS, 0):
+                PelkoService.GetInstance().SaveAll();
+                break;
+            case (TYPE_INSTALL_BONUS, 1) when LoginForm.IsLogined():
+                job_.Start(FetchCode);
+                break;
+            case (TYPE_INSTALL_BONUS, 1):
+                AccountServer.Start(new LoginForm().OpenLoginPage());
+                Pop();
+                break;
+            case (TYPE_NO_INSTALL, 1):
+                OpenGuide();
+                break;
+            case (TYPE_BOOT_WAIT, 0):
+                job_.Start(FetchBonus);
+                break;
+            case (TYPE_WEB_VIEW, 1):
+                ShowPage();
+                break;
+            case (_, > 1):
+                Pop();
+                break;
+        }
+    }
+
+    private void OpenGuide()
+    {
+        if (!Canvas.OpenBrowser(Fennick.SITE_URL))
+        {
+            Push(SubForm.MakeDialog(PelkoText.LT("通信に失敗しました")));
+        }
+    }
+
+    private void ShowPage()
+    {
+        int width = view_.GetGameWidth() * PageWidthPercent / 100;
+        int height = view_.GetGameHeight() * PageHeightPercent / 100;
+        web_ = new WebBox(callback: null);
+        web_.LoadUrl(url_);
+        web_.SetViewRect(view_, (view_.GetGameWidth() - width) / 2, (view_.GetGameHeight() - height) / 2, width, height);
+    }
+
+    private Action FetchCode()
+    {
+        string code = Request("recv_app_data/oneTimePassword.php?tmtyp=1");
+        if (code.Length == 0)
+        {
+            throw new IOException("The server gave no code.");
+        }
+
+        // Each goes directly over this screen, so the page comes first.
+        return () =>
+        {
+            Push(CreateWeb($"{Config.PELKO_ACOUNT_SERVER}installList.php{QueryFor(code)}", null));
+            if (Manager.EnableTodayBonus())
+            {
+                Push(MakeInstallBootWait(code));
+            }
+        };
+    }
+
+    private Action FetchBonus()
+    {
+        string[] reply = StringUtil.Split(Request("recv_app_data/getBonus.php" + QueryFor(arg_)), "|");
+        if (reply.Length == 0)
+        {
+            return PelkoService.GetInstance().SaveAll;
+        }
+
+        int result = JInteger.ParseInt(reply[0]);
+        var item = new BonusItem(Convert.FromBase64String(reply[2]));
+        return () =>
+        {
+            Manager.SetIbResult(result, reply[1]);
+            Grant(item);
+            PelkoService.GetInstance().SaveAll();
+        };
+    }
+}

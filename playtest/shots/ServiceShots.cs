@@ -1,0 +1,41 @@
+using System.Threading;
+
+namespace Glimmerfold.Playtest;
+
+public sealed class ServiceShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        OverTitle(() => new ConnectForm(), frames: 13),
+        OverTitle(() => new HttpForm((_, _) => Thread.Sleep(Timeout.Infinite), null)),
+        OverTitle(MigrationForm.CreateMigration),
+        OverTitle(() => new ServiceHost(PelkoBase.MIGRATION_START), "-waiting"),
+        OverTitle(() => new ServiceHost(PelkoBase.MIGRATION_COMPLETE), "-complete"),
+        OverTitle(() => new LineupForm([Recommendation()])),
+        OverTitle(Reward),
+        OverTitle(Reward, "-opening", frames: 2).Strip(4, 11),
+    ];
+
+    private static Shot OverTitle<T>(Func<T> make, string suffix = "", int frames = 60)
+        where T : FormBase => new(typeof(T).Name + suffix, game =>
+    {
+        game.Boot().Step(240);
+        game.Open(make(), frames);
+    });
+
+    private static TapjoyForm Reward()
+    {
+        MyTapjoy.GetInstance().AddBalance(120);
+        return new TapjoyForm(TapjoyForm.TYPE_GET_TAP_JOY);
+    }
+
+    private static LineupData Recommendation()
+    {
+        string text = Language.Japanese() ? "港町の小さな劇場を\n大入り満員にしよう！" : "Fill every seat of a\nlittle harbor theater!";
+        var entry = new LineupData();
+        entry.Load(1, $"{text}@https://example.org/@@0@1,0");
+        using var art = new JarInflater(Storage.Read(Storage.MEDIA_RESOURCE, false, "billing.dat")!);
+        entry.LoadImage(art.GetData("mascot.png")!);
+        return entry;
+    }
+}

@@ -1,0 +1,115 @@
+using System.Text;
+using static Pelko.Tests.TestServer;
+
+namespace Pelko.Tests;
+
+public sealed partial class HubTests
+{
+    [Fact]
+    public void Rows_travel_sorted_and_grouped_and_come_back_in_the_order_given()
+    {
+        byte[] picture = new byte[4000];
+        PelkoBase hub = Boot();
+        server.Answer("gamedata.php", _ => Parts([], Fields(9, 5, 1, 2, "v0", "7", "d0", hub.ToDBValue("t_gamedata", "d0", picture))));
+
+        GameDataRecord[] rows = hub.ConnectGameData([new(5, 2, "s0=it's , t.b=1", insert: true), new(5, 1, "v0=3, v0, d0", insert: false)]);
+
+        Request request = server.Requests.Last();
+        Assert.Equal("set,upd,get", request.Hidden()["mode"]);
+        Assert.Equal(Fields(1, -1, 5, 2, 1, "s0", "'it''s'", 1, -1, 5, 1, 1, "v0", "3", 1, -1, 5, 1, 2, "v0", null, "d0", null), request.Content);
+        Assert.Equal((false, true, 7, int.MinValue), (rows[0].Exist(), rows[1].Exist(), rows[1].GetInteger("v0"), rows[1].GetInteger("v9")));
+        Assert.Equal(picture, rows[1].GetData("d0"));
+
+        var restored = new GameDataRecord();
+        Bytes.Read(Bytes.Write(rows[1].Serialize), restored.Deserialize);
+        Assert.Equal(rows[1].ToString(), restored.ToString());
+        Assert.Throws<InvalidDataException>(() => hub.ConnectGameData(new GameDataRecord(6, 1, "v0", insert: true)));
+    }
+
+    [Theory]
+    [InlineData("s12=a'b, str_x<>c, country!=JP", "s12='a''b',str_x<>'c',country!='JP'")]
+    [InlineData("sx=a, date=1, d0=b, =s, s=", "sx=a,date=1,d0=b,=s,s=")]
+    [InlineData("login=CURRENT_TIMESTAMP()", "login=CURRENT_TIMESTAMP()")]
+    public void Only_the_values_of_text_columns_are_quoted(string where, string sent) => Assert.Equal(sent, Boot().CorrectWhereGameData(where));
+
+    [Fact]
+    public void A_search_starts_in_the_middle_of_its_range_and_a_ranking_refuses_a_cut_list()
+    {
+        PelkoBase hub = Boot();
+        server.Answer("gamedata.php", _ => Parts(Fields(8, 2, "15")));
+        GameDataRecord found = Assert.Single(hub.ConnectGameDataSearch(" v0 ", null, null, "v0", PelkoBase.NoSearchValue, 10, 20, "5", 1));
+        Assert.Equal((8, 2, 15), (found.GetFriendId(), found.GetNumber(), found.GetInteger("v0")));
+        Assert.Equal(["v0", "v0,15", null], new[] { "get", "value", "order" }.Select(key => server.Requests.Last().Hidden()[key]));
+
+        server.Answer("gamedata.php", _ => Parts(Fields(int.MaxValue, 8, 2, 1, "15")));
+        Assert.ThrowsAny<IOException>(() => hub.ConnectGameDataRanking("77", "v0", null, "v0", null, false, null));
+    }
+
+    [Fact]
+    public void A_batch_answers_the_last_runs_requests_once_and_carries_the_lineup_over()
+    {
+        PelkoBase hub = Boot();
+        string Ask(string script, byte[]? body = null) => Encoding.UTF8.GetString(hub.HttpConnect(hub.MakeUrl(script, body), body, check: true));
+        void Run(Action requests)
+        {
+            server.Requests.Clear();
+            hub.StartConnectBatching(null);
+            requests();
+            hub.EndConnectBatching();
+        }
+
+        Run(() => _ = (Ask("friend_get.php", [1]), Ask("other.php"), Ask("lineup.php&mode=list")));
+        server.Answer("batch.php", _ => Parts([.. "OK\nkept"u8], [.. "NG\n1"u8]));
+        Run(() => Assert.Equal(["", "kept", ""], [Ask("friend_get.php", [2]), Ask("friend_get.php", [1]), Ask("friend_get.php", [1])]));
+        Assert.Equal(["batch.php", "friend_get.php", "friend_get.php"], server.ScriptsCalled);
+
+        Run(() => { });
+        Run(() => { });
+        Assert.Equal(Fields(1, hub.MakeUrl("lineup.php&mode=list"), null), Assert.Single(server.Requests).Content);
+    }
+
+    [Fact]
+    public void Only_a_ranking_hand_over_carries_the_scores_and_a_damaged_one_is_refused()
+    {
+        var companion = new Companion();
+        byte[] record = companion.WriteSendData(ZuvoManager.TYPE_RANKING, -1);
+        string packed = Services.Intents.IntentUtil.PackSendData(record).ToString();
+
+        Assert.Equal(Fields(Config.PID, 0, 5), companion.WriteSendData(ZuvoManager.TYPE_CHAT, 5));
+        Assert.Equal(Fields(Config.PID, -1, -1, 2, 1, 0, 7, 0), Services.Intents.IntentUtil.UnpackReceivedData(packed));
+        Assert.Throws<InvalidDataException>(() => Services.Intents.IntentUtil.UnpackReceivedData((packed[0] == 'A' ? "B" : "A") + packed[1..]));
+    }
+
+    [Fact]
+    public void Support_data_goes_in_chunks_and_is_deleted_only_after_a_whole_download()
+    {
+        Settings.Current = Settings.Current with { SupportAddress = server.Address };
+        string script = Path.GetFileName(new Uri(PelkoBase.URL_SP).AbsolutePath);
+        var progress = new Progress();
+        PelkoBase.SpOut(progress, new byte[(1 << 20) + 1], " \t\n", "note", null);
+        Assert.Equal(["info0", "save0", "save1"], server.Requests.Select(request => request.Query["file"] + request.Query["index"]));
+        Assert.Equal((100, 1), (progress.Value, server.Requests.Last().Content.Length));
+
+        server.Answer(script, "NG\n-200");
+        Assert.Empty(PelkoBase.SpIn("a&b"));
+
+        void Store(string range) => server.Answer(script, request => request.Query["size"] is not null ? "4" : request.Query["pos"] is not null ? range : "OK");
+        foreach (string bad in new[] { "abc", "abcde", "NG\n1" })
+        {
+            Store(bad);
+            Assert.Throws<IOException>(() => PelkoBase.SpIn("a&b"));
+        }
+
+        Assert.DoesNotContain(server.Requests, request => request.Query["delete"] is not null);
+        Store("abcd");
+        Assert.Equal("abcd"u8.ToArray(), PelkoBase.SpIn("a&b"));
+        Assert.Equal("a&b.bin", server.Requests.Last().Query["delete"]);
+    }
+
+    private sealed class Companion : ZuvoManager
+    {
+        public override long[][] GetScoreList() => [[7], []];
+
+        public override bool IsGlobal() => true;
+    }
+}

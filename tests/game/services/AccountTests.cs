@@ -1,0 +1,69 @@
+using Glimmerfold.Playtest;
+using Pelko.Tests;
+
+namespace Glimmerfold.Tests;
+
+public sealed class AccountTests
+{
+    [Fact]
+    public void The_buttons_link_the_account_and_register_a_score_before_showing_it() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        server.Answer("getUsrObjId.php", "");
+        game.Open(new ServiceHost());
+
+        game.ClickAt(ServiceHost.ButtonX, ServiceHost.AccountY);
+        Assert.StartsWith($"login.html?keyword1=0%2B129&keyword2={LoginForm.GetKey()}&keyword3=4%2B", game.AwaitPage(), StringComparison.Ordinal);
+        Assert.Matches("^[0-9a-f]{12}$", server.Requests.First().Form["keyword1"]);
+
+        server.Answer("getUsrObjId.php", "user");
+        game.ClickAt(ServiceHost.ButtonX, ServiceHost.AccountY);
+        Assert.StartsWith("mypage.php?keyword=3%2Buser&", game.AwaitPage(), StringComparison.Ordinal);
+
+        server.Requests.Clear();
+        game.ClickAt(ServiceHost.ButtonX, ServiceHost.RankingY);
+        Assert.StartsWith("ranking.php?keyword1=1%2B129&keyword2=3%2Buser&keyword3=3", game.AwaitPage(), StringComparison.Ordinal);
+        Assert.Equal(["129 2 ", "user 3 ", "2+129 3+user 1200", "129 1 ", "user 3 "], server.Requests.Select(r => $"{r.Form["keyword1"]} {r.Form["keyword2"]} {r.Form["keyword4"]}"));
+
+        server.Answer("getEncKeyOpenSSL.php", "");
+        game.ClickAt(ServiceHost.ButtonX, ServiceHost.AccountY);
+        game.AwaitTop<SubFormDialog>();
+        Assert.EndsWith("(E111)", ((SubFormDialog)GameDriver.Top!).strExplain_, StringComparison.Ordinal);
+        Assert.Empty(game.Host.Device.OpenedPages);
+    });
+
+    [Fact]
+    public void Without_an_account_server_the_account_id_goes_to_no_other() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        Config.Init(null);
+        PelkoAccount.UserObjectId = "user";
+
+        game.ExpectingErrors(() => Assert.Null(PelkoAccountConnect.GetInstance().GetPelkoAccountMigData()));
+
+        Assert.Empty(server.Requests);
+    });
+
+    [Fact]
+    public void The_install_bonus_needs_a_code_and_is_served_in_the_update_pass() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        game.StartNewGame();
+        PelkoAccount.UserObjectId = "user";
+
+        game.ExpectingErrors(() =>
+        {
+            InstallForm form = game.Open(new InstallForm(), frames: 1);
+            game.WaitOnWorker(() => !form.CheckUsable(), "the failure");
+        });
+        Assert.Equal("oneTimePassword.php", server.ScriptsCalled[^1]);
+
+        const int Source = 8;
+        server.Answer("oneTimePassword.php", "OK\na&b");
+        server.Answer("getBonus.php", $"OK\n0|thanks|{Convert.ToBase64String(TestServer.Fields(1, 30, 0, 1000, 0, Source, 0))}");
+        game.Open(new InstallForm(), frames: 1);
+        game.WaitOnWorker(() => MyInstall.GetInstance().ibResult_ is not null, "the bonus");
+        Assert.NotNull(MyInstall.GetInstance().SearchInstallDataInfo(Source));
+        Assert.Equal("a&b", server.Requests.Last().Hidden()["code"]);
+    });
+}

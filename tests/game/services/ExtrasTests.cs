@@ -1,0 +1,131 @@
+using Glimmerfold.Playtest;
+using Pelko.Tests;
+using static Pelko.Tests.TestServer;
+
+namespace Glimmerfold.Tests;
+
+public sealed class ExtrasTests
+{
+    [Fact]
+    public void News_survive_a_bad_list_and_a_silent_server() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        using var art = new JarInflater(Storage.Read(Storage.MEDIA_RESOURCE, false, "billing.dat")!);
+        server.Answer("getImgData.php", _ => art.GetData("mascot.png")!);
+        server.Answer("getNews.php", "OK\na.png#One#1#https://example.org/ | a.png#Two#2##more");
+        game.Await(NewsForm.GetInstance().GetNewsData);
+
+        foreach (string bad in new[] { "b.png#New#3#link|c.png#Short", "../0001#New#3#link", "NEWS.bin#New#3#link" })
+        {
+            server.Answer("getNews.php", "OK\n" + bad);
+            Assert.Throws<FormatException>(() => game.Await(NewsForm.GetInstance().GetNewsData));
+            Assert.Equal(["One", "Two"], NewsForm.GetInstance().GetIntroList());
+        }
+
+        var nextRun = new NewsForm();
+        server.Handle("getNews.php", response => response.Abort());
+        server.Requests.Clear();
+        game.ExpectingErrors(() => game.Await(nextRun.GetNewsData));
+        Assert.Equal((true, 2), (nextRun.isNewsActive(), nextRun.GetBnrImgList().Length));
+        Assert.DoesNotContain("getImgData.php", server.ScriptsCalled);
+    });
+
+    [Fact]
+    public void A_match_finds_the_other_players_only() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        game.StartNewGame();
+        server.Answer("gamedata.php", request => request.Hidden()["mode"] == "search"
+            ? Parts(Fields(77, 0, "77", "0", "Us"), Fields(5, 1, "5", "1", "Them"))
+            : Parts(Fields(9, 5, 1, 2, "s0", "Them", "s1", "3,1,2,9000000000")));
+
+        MatchForm match = game.Open(new MatchForm(), frames: 2);
+        game.WaitOnWorker(() => match.Job.State == ServiceJob.Stage.Succeeded, "the match");
+
+        MatchForm.UserRecord rival = Assert.Single(match.userList_);
+        Assert.Equal((5, "Them", 3, 2, 9_000_000_000), (rival.friendId_, rival.innName_, rival.year_, rival.week_, rival.money_));
+    });
+
+    [Fact]
+    public void The_reward_adds_to_the_stored_balance_and_its_report_and_the_lineup_can_be_left() => Isolation.Play(game =>
+    {
+        game.Boot().Step(2);
+        game.Host.Preferences.SetInt(Tapjoy.PREFS_KEY, 5);
+        MyTapjoy.GetInstance().AddBalance(2);
+        Assert.Equal(7, game.Host.Preferences.GetInt(Tapjoy.PREFS_KEY, 0));
+
+        Assert.Equal((true, false), (TapjoyForm.AcquireBalance(), TapjoyForm.AcquireBalance()));
+        game.Step(5);
+        game.ClickAt(10, 10);
+        Assert.IsType<TapjoyForm>(GameDriver.Top);
+        game.ClickAt(10, 10);
+        Assert.IsNotType<TapjoyForm>(GameDriver.Top);
+
+        TapjoyForm.ShowOfferwall();
+        game.WaitFor<SubFormDialogOKSub>();
+        game.Click("OK");
+
+        var entry = new LineupData();
+        entry.Load(1, "A game@https://example.org/game@@0@1,0");
+        game.Open(new LineupForm([entry]), frames: 45);
+        game.ClickAt(200, 100);
+        Assert.StartsWith("game", game.AwaitPage(), StringComparison.Ordinal);
+        game.Press(KeyCode.Down);
+        game.Press(KeyCode.Return);
+        game.Step();
+        Assert.IsNotType<LineupForm>(GameDriver.Top);
+    });
+
+    [Fact]
+    public void A_dead_pack_address_is_proposed_again_and_a_sound_pack_is_listed_afterwards() => Isolation.Play(game =>
+    {
+        game.Boot().Step(2);
+        using var server = new TestServer();
+        string? file = null;
+        string template = "";
+        game.ExpectingErrors(() => Language.MakeLangPackTemplate(false, AppData.APPLI_VERSION, ref file, out template));
+        string dead = server.Handle("dead.csv", response =>
+        {
+            response.StatusCode = 404;
+            response.Close();
+        });
+        var device = game.Host.Device;
+        int builtIn = Language.GetSystemLanguagePackFiles().Length;
+        device.LanguagePanel.Answers.Enqueue(builtIn);
+        game.WillType(dead);
+        game.WillType(server.Answer("pack.csv", template));
+
+        game.ExpectingErrors(() =>
+        {
+            game.Open(new LanguageForm(), frames: 1);
+            game.AwaitTop<SubFormDialog>();
+        });
+        game.Click("はい");
+        game.WaitOnWorker(() => Language.GetCustomLanguagePackLocation() is not null, "the pack");
+        game.Open(new LanguageForm());
+
+        Assert.Equal(["", dead], device.TextEntry.Shown.Select(request => request.Text));
+        Assert.Equal([builtIn + 1, builtIn + 2], device.LanguagePanel.Shown.Select(request => request.Languages.Count));
+    });
+
+    [Fact]
+    public void The_keyboard_screen_keeps_its_default_text_when_cancelled() => Isolation.Play(game =>
+    {
+        game.Boot().Step(2);
+        foreach (var (typed, result) in new[] { (null, "Old"), ("New", "New\b") })
+        {
+            game.WillType(typed);
+            KeyboardForm form = game.Open(KeyboardForm.MakeKeyboardForm(1, "Name", "Old", 10));
+            Assert.Equal((typed is not null, result), (form.isChange_, form.resultText_));
+        }
+    });
+
+    [Fact]
+    public void A_friend_keeps_the_defaults_of_missing_fields_through_a_round_trip()
+    {
+        var friend = new Friend();
+        Bytes.Read(Bytes.Write(new Friend("12 | Ann%20Lee | 3").Serialize), friend.Deserialize);
+
+        Assert.Equal(("12", "Ann Lee\b", Friend.STATE_FRIEND, 0), (friend.friendId_, friend.name_, friend.state_, friend.minute_));
+    }
+}

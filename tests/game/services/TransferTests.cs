@@ -1,0 +1,101 @@
+using Glimmerfold.Playtest;
+using Pelko.Tests;
+
+namespace Glimmerfold.Tests;
+
+public sealed class TransferTests
+{
+    private static byte[] Slot(int slot) => RecordStore.ReadRecord(AppData.RS_SYSTEM, slot + 1);
+
+    [Fact]
+    public void An_upload_blocks_the_game_until_it_is_cancelled_or_the_server_drops_it() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        server.Answer("migration.php", request => request.Hidden()["mode"] == "start" ? "OK\nABC123" : "OK\n-1");
+        game.Open(new ServiceHost());
+        foreach (bool cancels in new[] { true, false })
+        {
+            game.ClickAt(ServiceHost.ButtonX, ServiceHost.TransferY);
+            game.Press(KeyCode.Return);
+            game.WaitOnWorker(Migration.IsMigrationStarted, "the code");
+            game.AwaitTop<ServiceHost>();
+            if (cancels)
+            {
+                game.Press(SoftLabel.SOFT.MODORU);
+                game.Click("はい");
+            }
+
+            game.WaitOnWorker(() => !Migration.IsMigrationStarted(), "the end of the transfer");
+            game.AwaitTop<ServiceHost>();
+            Assert.Equal((cancels ? "cancel" : "state", "ABC123"), (server.Requests.Last().Hidden()["mode"], server.Requests.Last().Hidden()["pw"]));
+        }
+    });
+
+    [Fact]
+    public void Only_a_sound_package_is_completed_and_stored() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        game.StartNewGame();
+        AppData.GetInstance().SaveGame();
+        byte[] system = RecordStore.ReadRecord(AppData.RS_SYSTEM, 0);
+        byte[] sent = Slot(0);
+        AppData.GetInstance().save_.AddValue(AppData.SAVEL.MONEY, 1, false);
+        AppData.GetInstance().SaveGame();
+        byte[] own = Slot(0);
+        AppData.currentSaveSlot_ = 1;
+        AppData.GetInstance().SaveGame();
+        game.Open(MigrationForm.CreateMigration());
+        game.Press(KeyCode.Down);
+
+        void Receive(byte[] package)
+        {
+            server.Answer("migration.php", request => request.Hidden()["mode"] == "read" ? [.. "OK\n"u8, .. package] : "OK\n1"u8.ToArray());
+            game.WillType("ABC123");
+            game.Press(KeyCode.Return);
+        }
+
+        foreach (byte[] bad in new[] { [], TestServer.Fields(system), TestServer.Fields(system, sent)[..^1], TestServer.Fields(system, "junk") })
+        {
+            game.ExpectingErrors(() =>
+            {
+                Receive(bad);
+                game.AwaitTop<SubFormDialogOKSub>();
+            });
+            game.Click("OK");
+            game.WaitFor<MigrationForm>();
+            Assert.Equal(own, Slot(0));
+            Assert.Equal("read", server.Requests.Last().Hidden()["mode"]);
+        }
+
+        Receive(TestServer.Fields(system, sent));
+        game.WaitOnWorker(() => Migration.migrationReboot_ && GameDriver.Top is BootForm, "the restart");
+        game.Boot();
+        Assert.Equal("complete", server.Requests.Last().Hidden()["mode"]);
+        Assert.Equal(sent, Slot(0));
+        Assert.False(SlotSummary.Read(1).IsEmpty);
+    });
+
+    [Fact]
+    public void The_accounts_transfer_is_offered_while_both_servers_agree_on_its_time() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        PelkoAccount.UserObjectId = "user";
+        game.Await(() => PelkoService.GetInstance().ConnectLogin(true, false));
+        server.Answer("migration.php", "OK\n1000");
+        foreach (var (time, questions) in new[] { (1060, 0), (1059, 1) })
+        {
+            server.Answer("pelkogame_migration.php", $"OK\n41, ABC123 ,{time}");
+            game.Open(MigrationForm.CreateMigration(), frames: 2);
+            game.WaitOnWorker(() => GameDriver.Offers(SoftLabel.SOFT.MODORU), "the lookup");
+            game.WillType(null);
+            game.Step();
+            TouchComponent receive = GameDriver.Regions.Single(region => region.value == MigrationForm.KEY_VALUE_MIGRATION_SELECT + 1);
+            game.ClickAt(receive.x + 50, receive.y + 10);
+
+            // The question is dismissed, which must not start the download.
+            Assert.Equal(questions, game.Host.Device.ShownDialogs.Count);
+            Assert.Equal("check", server.Requests.Last().Hidden()["mode"]);
+            game.Press(SoftLabel.SOFT.MODORU);
+        }
+    });
+}
