@@ -30,6 +30,12 @@ public static class Letterbox
         return new PixelRect((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
-    private static (int Long, int Short) Limit(int longSide, int shortSide, int least, int most) =>
-        (Math.Min(longSide, shortSide * most / ShortSide), Math.Min(shortSide, longSide * ShortSide / least));
+    private static (int Long, int Short) Limit(int longSide, int shortSide, int least, int most)
+    {
+        (longSide, shortSide) = (Math.Min(longSide, shortSide * most / ShortSide), Math.Min(shortSide, longSide * ShortSide / least));
+
+        // The game covers whole units only, and would leave a sliver of whatever lies behind.
+        int units = longSide * ShortSide / Math.Max(shortSide, 1);
+        return (Math.Min(longSide, (units * shortSide + ShortSide - 1) / ShortSide), shortSide);
+    }
 }

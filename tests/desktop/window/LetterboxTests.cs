@@ -3,8 +3,8 @@ namespace Glimmerfold.Desktop.Tests;
 public sealed class LetterboxTests
 {
     [Theory]
-    [InlineData(1280, 720, 0, 0, 1280, 720)]
-    [InlineData(720, 1280, 0, 0, 720, 1280)]
+    [InlineData(1280, 720, 1, 0, 1278, 720)]
+    [InlineData(720, 1280, 0, 1, 720, 1278)]
     [InlineData(2560, 720, 626, 0, 1308, 720)]
     [InlineData(1200, 900, 0, 50, 1200, 800)]
     [InlineData(900, 900, 90, 0, 720, 900)]

@@ -254,7 +254,9 @@ public sealed partial class SelectForm
 
         int width = ONE_CHIP_SIZE[strip];
         var (kind, value) = isSelected ? (Key.STATE.KEYCLICK, CUSTOM_KEY_ID.GOTO_BUILDING.TouchValue()) : (Key.STATE.LIST, SelectionValue(slot, strip));
-        AddTouchListExScale(kind, place.x - width / 2, place.y - SlotHeight, width, SlotHeight, value, SlotRegion, scale_);
+        bool hasPlateBelow = ExplanationDrop > 0 && BuildingIn(slot, strip) is null && LocationIn(slot, strip) is null;
+        int height = SlotHeight + (hasPlateBelow ? ExplanationDrop + 6 : 0);
+        AddTouchListExScale(kind, place.x - width / 2, place.y - SlotHeight, width, height, value, SlotRegion, scale_);
     }
 
     private static int SelectionValue(int slot, EXPANSION_POS_TYPE strip) =>
