@@ -38,16 +38,17 @@ internal sealed class MainOffice() : LotBuilding(RESBG_IMG.CHIP_1)
 
     protected override Picture Outside()
     {
-        Picture front = Paved(Stone).Stand(Yard.Palm(104), 16, Ground).Stand(Yard.Palm(116).FlippedX(), 182, Ground);
+        Picture front = Paved(Stone).Stand(Yard.Palm(104), 16, Ground).Stand(Yard.Palm(116).FlippedX(), 179, Ground);
         Wings(front);
         MainBlock(front);
         Tower(front);
         return front
             .Entrance(Door, 26, Brass.Shifted(-1))
             .Carpet(Door, 24, Red)
-            .Hang(Fittings.Marquee(58, 11, Red).Repeat(Nature.Sparkle(1, Brass), 16, 4, 4, 8), Door - 29, 194)
-            .Each([74, 116], (wall, x) => wall.Stand(Yard.Topiary(Teal), x, Ground + 3));
+            .Hang(Fittings.Marquee(58, 11, Red).Repeat(Nature.Sparkle(1, Brass), 16, 4, 4, 8), Door - 29, 194);
     }
+
+    protected override Picture Forecourt(Picture front) => front.Each([74, 116], (yard, x) => yard.Stand(Yard.Topiary(Red), x, Ground + 3));
 
     protected override Picture Inside(Picture shell)
     {

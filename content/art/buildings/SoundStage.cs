@@ -67,13 +67,18 @@ internal sealed class SoundStage() : LotBuilding(RESBG_IMG.CHIP_3)
             .Pane(51, 143, 24, 14, Teal, 3)
             .Ledge(5, 162, 183, Red, 8)
             .Fill(8, 164, 178, 4, Brush.Pattern((x, y) => x % 5 < 2 && y is 165 or 166 ? Paper[4] : Red[2]))
-            .Hang(Clapperboard, 78, 120)
             .Plinth(5, 183, Stone)
             .Each([3, 103, 181], (wall, x) => wall.VLine(x + 9, 172, 60, Brush.Shade).Wall(x, 174, 9, Paper, Paper[3]).Ledge(x - 1, 171, 11, Teal, 4));
         ElephantDoors(front);
         StageDoor(front);
         return front;
     }
+
+    protected override Picture Forecourt(Picture front) => front
+        .Hang(Clapperboard, 78, 120)
+        .Stand(Furniture.Crate(13), 12, Ground + 4)
+        .Stand(Furniture.FilmCans, 12, Ground - 8)
+        .Stand(Furniture.StageLamp.FlippedX(), 106, Ground + 4);
 
     protected override Picture Inside(Picture shell)
     {
@@ -112,10 +117,7 @@ internal sealed class SoundStage() : LotBuilding(RESBG_IMG.CHIP_3)
             .Hang(leaf.FlippedX(), 70, 178)
             .Each([18, 74], (wall, x) => wall.Pane(x, 182, 24, 12, Teal, 2))
             .Ledge(13, 174, 90, Stone, 4)
-            .Each([19, 40, 75, 96], (wall, x) => wall.Disc(x, 176, 2, Ink[1]).Dot(x, 176, Stone[5]))
-            .Stand(Furniture.Crate(13), 12, Ground + 4)
-            .Stand(Furniture.FilmCans, 12, Ground - 8)
-            .Stand(Furniture.StageLamp.FlippedX(), 106, Ground + 4);
+            .Each([19, 40, 75, 96], (wall, x) => wall.Disc(x, 176, 2, Ink[1]).Dot(x, 176, Stone[5]));
     }
 
     private static void StageDoor(Picture front) => front

@@ -79,6 +79,56 @@ internal static class Furniture
     public static Picture FilmCans => Picture.Column(new[] { 1, 0, 2, 1 }.Select(shift =>
         new Picture(12, 2).HLine(shift, 0, 9, Stone[4]).HLine(shift, 1, 9, Stone[2]).Dot(shift + 3 + shift, 0, Red[3]))).Outlined();
 
+    public static Picture TeaSet => Outlined("""
+        ..*.......
+        *.**P.....
+        .*bbPp.**p
+        ..**p..*p.
+        """);
+
+    public static Picture Vase => Outlined("""
+        R.M.R
+        rfmfr
+        .fgf.
+        ..B..
+        .Bbn.
+        """);
+
+    public static Picture Luggage => Outlined("""
+        ....DD....
+        ..TTtttu..
+        ..TyttYu..
+        WWDWWWDWWw
+        WwD*wwDwrd
+        WwDwwwDwwd
+        ddDdddDddd
+        """);
+
+    public static Picture Bed(Ramp quilt) => Outlined("""
+        ....................W
+        ....................W
+        W...............***.w
+        w4444444444444***PPpw
+        w3353353353353*PPpppw
+        w33333333333332ppppqw
+        w22222222222222dddddw
+        d...................d
+        """, quilt);
+
+    public static Picture Piano(Ramp wood) => Outlined("""
+        4444444444444443
+        433333****333332
+        433333*;;*333332
+        4111111111111112
+        4*#*#**#*#*#**#2
+        4**************2
+        4333333333333332
+        3.222222222222.2
+        3.2222y22y2222.2
+        """, wood);
+
+    public static Picture Mirror(int width, int height) => Framed(Fittings.Glass(width, height, Teal), Brass);
+
     public static Picture Chair(Ramp cloth) => Outlined("""
         .......43
         .......43

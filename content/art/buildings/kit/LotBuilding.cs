@@ -15,7 +15,8 @@ internal abstract class LotBuilding(RESBG_IMG id) : IPainter
     public virtual void Paint(Gallery gallery)
     {
         Picture outside = Outside();
-        gallery.Add(id, Picture.Row(Inside(outside.Copy()), outside));
+        Picture inside = Inside(outside.Copy());
+        gallery.Add(id, Picture.Row(inside, Forecourt(outside)));
     }
 
     protected static Picture Blank() => new(Width, Height);
@@ -28,4 +29,7 @@ internal abstract class LotBuilding(RESBG_IMG id) : IPainter
 
     /// <summary>Cuts the rooms out of a copy of the outside. An open-air place paints its background instead.</summary>
     protected abstract Picture Inside(Picture shell);
+
+    /// <summary>Adds what stands in front of the walls, and so fades away with them.</summary>
+    protected abstract Picture Forecourt(Picture front);
 }

@@ -3,9 +3,9 @@ namespace Glimmerfold.Content.Buildings;
 /// <summary>Walls, roofs and glazing for the outsides.</summary>
 internal static class Masonry
 {
-    private static readonly Colour Tint = Blue[4] with { A = 84 };
-    private static readonly Colour Glint = Blue[5] with { A = 170 };
-    private static readonly Colour Reveal = Blue[0] with { A = 130 };
+    private static readonly Colour Tint = Blue[4].WithAlpha(84);
+    private static readonly Colour Glint = Blue[5].WithAlpha(170);
+    private static readonly Colour Reveal = Blue[0].WithAlpha(130);
 
     /// <summary>Glass that replaces the wall, so that the room and its people show through.</summary>
     public static Brush Glazing { get; } = new((x, y, _) => (x + y) % 23 is 8 or 9 or 12 ? Glint : Tint);

@@ -58,6 +58,36 @@ internal static class Yard
         return palm.Dots(Brass[2], (Middle - 1, Crown + 2), (Middle + 1, Crown + 3)).Outline();
     }
 
+    public static Picture Parasol(Ramp cloth) => new Picture(29, 32)
+        .Ellipse(1, 2, 27, 20, Brush.Rays(14.5, -3, 12, cloth[3], White))
+        .Fill(0, 11, 29, 21, Brush.Eraser)
+        .HLine(0, 10, 29, Brush.Shade)
+        .Outline(cloth[0])
+        .VLine(14, 12, 20, Wood[1])
+        .Dot(14, 0, Brass[3]);
+
+    public static Picture Balloons()
+    {
+        var bunch = new Picture(23, 36);
+        foreach (var (x, y, dye) in new[] { (7, 0, Brass), (0, 6, Red), (14, 5, Blue), (7, 10, Green) })
+        {
+            bunch.Line(x + 4, y + 10, 11, 35, Paper[1]).Stamp(new Picture(7, 9).Ball(0, 0, 7, 9, dye).Outlined(), x, y);
+        }
+
+        return bunch;
+    }
+
+    /// <summary>The hollow of a kiosk under its awning. The counter goes on after the clerk.</summary>
+    public static Picture Booth(int width, int height, Ramp paint) => new Picture(width, height)
+        .Box(2, 6, width - 4, height - 6, paint)
+        .Fill(5, 8, width - 10, height - 8, Brush.Planks(paint.Shifted(-2), 99, 4).Turned())
+        .Hang(Fittings.Awning(width, 10, paint), 0, 0);
+
+    /// <summary>A fence of pointed pales, painted in the given colours in turn.</summary>
+    public static Picture Pickets(int count, params Ramp[] paints) => Picture
+        .Row(Enumerable.Range(0, count).Select(index => Picture.Grid(".4..\n443.\n4432\n443.\n443.\n4432\n332.", paints[index % paints.Length])))
+        .Outlined();
+
     public static Picture Ventilator(Ramp metal) => new Picture(12, 14)
         .Fill(4, 7, 4, 7, Brush.Cylinder(4, 4, metal))
         .Ball(1, 1, 10, 8, metal)
