@@ -58,7 +58,7 @@ public static partial class PelkoPlugin
 
     private static IEnumerable<PanelRow> PackRows(int mode)
     {
-        yield return new PanelRow(Bilingual("言語パックを追加…", "Add a language…"), DownloadAnswer);
+        yield return new PanelRow(Bilingual("言語パックを追加…", "Add a language..."), DownloadAnswer);
         if (mode != ModeWithoutTemplates && PelkoBase.GetInstance().GetCommonServer().Length > 0)
         {
             yield return new PanelRow(Bilingual("日本語から翻訳する", "Translate Japanese"), TemplateAnswer, "ja");

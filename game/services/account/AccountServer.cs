@@ -24,7 +24,7 @@ internal static class AccountServer
         string reply = IApplication.GetRetOfSrvProc();
         if (reply.Length == 0)
         {
-            FormManager.GetInstance().Push(SubForm.MakeDialog($"{MyFormBase.LT("サーバーエラーが発生しました。")}\n({errorCode})"));
+            FormManager.GetInstance().Push(new SubFormDialogOKSub($"{MyFormBase.LT("サーバーエラーが発生しました。")}\n({errorCode})"));
         }
 
         take(reply);

@@ -110,7 +110,7 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
     {
         if (!Canvas.OpenBrowser(Fennick.SITE_URL))
         {
-            Push(SubForm.MakeDialog(PelkoText.LT("通信に失敗しました")));
+            Push(new SubFormDialogOKSub(PelkoText.LT("通信に失敗しました")));
         }
     }
 

@@ -101,7 +101,7 @@ public partial class LanguageForm() : MyFormBase(FORMID_LANGUAGE)
 
             FormManager forms = FormManager.GetInstance();
             forms.Push(new LanguageForm { mode_ = PanelMode.AfterFailedDownload });
-            forms.Push(SubForm.MakeDialog(result.Error));
+            forms.Push(new SubFormDialogOKSub(result.Error));
         }
     }
 

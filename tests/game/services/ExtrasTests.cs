@@ -100,12 +100,26 @@ public sealed class ExtrasTests
             game.Open(new LanguageForm(), frames: 1);
             game.AwaitTop<SubFormDialog>();
         });
-        game.Click("はい");
+        game.Click("OK");
         game.WaitOnWorker(() => Language.GetCustomLanguagePackLocation() is not null, "the pack");
         game.Open(new LanguageForm());
 
         Assert.Equal(["", dead], device.TextEntry.Shown.Select(request => request.Text));
         Assert.Equal([builtIn + 1, builtIn + 2], device.LanguagePanel.Shown.Select(request => request.Languages.Count));
+    });
+
+    [Fact]
+    public void With_a_server_the_panel_uploads_a_template_and_opens_its_page() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        Settings.Current = Settings.Current with { CommonAddress = server.Address };
+        server.Answer("langpack.php", request => request.Hidden()["mode"] == "check" ? "OK\n1" : "OK");
+        game.Host.Device.LanguagePanel.Answers.Enqueue(Language.GetSystemLanguagePackFiles().Length + 1);
+
+        game.Open(new LanguageForm(), frames: 1);
+
+        Assert.StartsWith("langpack.php?file=", game.AwaitPage(), StringComparison.Ordinal);
+        Assert.Equal("set", server.Requests.Last().Hidden()["mode"]);
     });
 
     [Fact]
