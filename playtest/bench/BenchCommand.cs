@@ -48,7 +48,8 @@ public static class BenchCommand
             ["frameMsP99"] = Percentile(frames, 99),
             ["firstYearFrameMsMedian"] = Percentile(young, 50),
             ["drawCalls"] = window.DrawCalls,
-            ["bytesPerFrame"] = bytes,
+            ["bytesPerFrame"] = Percentile(bytes, 50),
+            ["meanBytesWithSaves"] = Math.Round(bytes.Average()),
             ["saveMs"] = Percentile(saves, 50),
             ["firstPictureMs"] = window.FirstPictureMs,
             ["titleMs"] = window.TitleMs,
@@ -59,13 +60,13 @@ public static class BenchCommand
     }
 
     /// <summary>Times only frames that begin and end on the lot; the player answers whatever comes between.</summary>
-    private static (List<double> Milliseconds, long BytesPerFrame) SampleLot(GameDriver game, Career career)
+    private static (List<double> Milliseconds, List<double> Bytes) SampleLot(GameDriver game, Career career)
     {
         AppData.GetInstance().save_.SetValue(AppData.SAVEI.HIGH_SPEED, 1, isEventCheck: false);
         AppData.GetInstance().UpdateGameSpeed();
 
         var frames = new List<double>(SampledFrames);
-        var bytes = 0L;
+        var bytes = new List<double>(SampledFrames);
         Action step = () => game.Host.Step();
         while (frames.Count < SampledFrames)
         {
@@ -74,12 +75,12 @@ public static class BenchCommand
             var elapsed = Time(step);
             if (GameDriver.Top is SelectForm)
             {
-                bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
                 frames.Add(elapsed);
             }
         }
 
-        return (frames, bytes / SampledFrames);
+        return (frames, bytes);
     }
 
     private static double Time(Action work)

@@ -5,6 +5,10 @@ namespace Pelko.Persistence;
 /// <summary>The encodings of saves and packets: big-endian numbers, and blocks and texts behind a 32-bit length (-1 for null).</summary>
 public static partial class StreamUtil
 {
+    /// <summary>A save writes tens of thousands of numbers.</summary>
+    [ThreadStatic]
+    private static byte[]? numberBuffer_;
+
     private const int Absent = -1;
     private const int FirstChunkSize = 4096;
     private const float OldFixedPointScale = 10000f;
@@ -161,7 +165,7 @@ public static partial class StreamUtil
     }
 
     private static void WriteNumber<T>(OutputStream os, T value)
-        where T : unmanaged => os.Write(EncodeUtil.ToBytes(value, null, true));
+        where T : unmanaged => os.Write(EncodeUtil.ToBytes(value, numberBuffer_ ??= new byte[sizeof(long)], true), 0, Unsafe.SizeOf<T>());
 
     private static T ReadNumber<T>(InputStream stream, bool bigEndian = true)
         where T : unmanaged => EncodeUtil.FromBytes<T>(ReadExactly(stream, Unsafe.SizeOf<T>()), bigEndian);
