@@ -3,7 +3,7 @@ namespace Glimmerfold.Screens;
 public sealed partial class DebugForm
 {
     private const int ListTop = 10;
-    private const int ValueX = 110, ValueWidth = 110;
+    private const int ValueX = 115, ValueWidth = 110, ArrowRoom = 8;
     private const int BalloonPitch = 16;
 
     public override void Draw(Graphics g)
@@ -48,14 +48,14 @@ public sealed partial class DebugForm
         var item = items_[(ITEM_ID)id];
         var value = item.Value?.Invoke() ?? "";
         g.SetColor(Ink.White);
-        g.DrawString(item.text_, 20, y);
+        g.DrawString(item.text_ + Language.Verbatim, 20, y);
         if (item.isFukidashi_)
         {
             y += DrawBalloons(g, value, y);
         }
         else
         {
-            g.DrawText(value, ValueX, y, ValueWidth, 0);
+            g.DrawText(value + Language.Verbatim, ValueX + ArrowRoom, y, ValueWidth - 2 * ArrowRoom, 0);
         }
 
         GameView.AddTouch(g, Key.STATE.SLIST, 0, y - 1, view_.GetGameWidth(), LINE_HEIGHT, GameView.VALUE_SELECT | id, TouchOption.Create(TouchOption.FLAG_MARKER));

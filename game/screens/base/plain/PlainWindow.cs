@@ -8,6 +8,8 @@ public class PlainWindow(SubForm.TYPE type, string text) : SubForm(type)
     protected const int Width = 236, Height = 146;
     protected const int Margin = 14;
 
+    private const int FontSize = 12;
+
     private readonly TextLayout textLay_ = new();
     private int prodctionFrame_;
     private bool isClosing_;
@@ -21,8 +23,9 @@ public class PlainWindow(SubForm.TYPE type, string text) : SubForm(type)
     {
         base.Init();
         SetSoftLabel(SoftLabel.SOFT.NONE, ClosesByBack ? SoftLabel.SOFT.MODORU : SoftLabel.SOFT.NONE, SoftLabel.SOFT.MAX, SoftLabel.SOFT.MAX);
-        textLay_.SetText(LT(text));
-        textLay_.SetSize(Width - 2 * Margin, Height - 3 * Margin);
+        textLay_.SetColor(Ink.Black);
+        TextFit.ForBlock(textLay_, LT(text), FontSize, Width - 2 * Margin, Height - 3 * Margin);
+        textLay_.Flush();
         return true;
     }
 
@@ -62,9 +65,5 @@ public class PlainWindow(SubForm.TYPE type, string text) : SubForm(type)
 
     protected virtual bool IsDismissed() => apdat_.IsPushSoftLabel(SoftLabel.SOFT.MODORU);
 
-    protected virtual void DrawContent(Graphics g, int left, int top)
-    {
-        g.SetColor(Ink.Black);
-        textLay_.Draw(g, left + Margin, top + 2 * Margin + 4);
-    }
+    protected virtual void DrawContent(Graphics g, int left, int top) => textLay_.Draw(g, left + Margin, top + 2 * Margin + 4);
 }
