@@ -26,6 +26,24 @@ public sealed class Gauge(bool isVertical = false) : MySprite
         }
     }
 
+    /// <summary>Draws a flat bar, filled to a percentage.</summary>
+    public static void Draw(Graphics g, int x, int y, int w, int h, int color, int bgColor, int rate)
+    {
+        g.FillRect(x, y, w, h, bgColor);
+        g.FillRect(x, y, w * Math.Clamp(rate, 0, 100) / 100, h, color);
+    }
+
+    /// <summary>Draws a percentage of an animation's first sprite from its left end, and at least a pixel for any at all.</summary>
+    public static void Draw(Graphics g, int x, int y, AppData.RSRES resId, int sebId, int rate, int scale)
+    {
+        var resources = AppData.GetInstance().GetResourceManager(resId)!;
+        if (rate > 0 && SebSprite.Of(resources.seb[sebId], 0, 0) is { } bar)
+        {
+            var cut = Math.Max(bar.Width * Math.Min(rate, 100) / 100, 1);
+            g.DrawScaledImage(resources.img[bar.ImageId], x, y, cut * scale / 100f, bar.Height * scale / 100f, bar.Source.X, bar.Source.Y, cut, bar.Height);
+        }
+    }
+
     /// <summary>The fill, from 0 to 1.</summary>
     public void SetValue(float value) => value_ = value;
 

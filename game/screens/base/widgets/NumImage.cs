@@ -43,9 +43,19 @@ public static class NumImage
     }
 
     /// <summary>Draws digits, signs and commas and answers their width. A letter picks the frame at its place in the alphabet.</summary>
-    public static int Draw(Graphics g, int seb, string value, int x, int y, int padding, int anchor, ResourceManager rm, int scale, int w, int h, int lineNo, int imageId = -1)
+    public static int Draw(Graphics g, int seb, string value, int x, int y, int padding, int anchor, ResourceManager rm, int scale, int w, int h, int lineNo, int imageId = -1) =>
+        DrawCells(new Digits(g, rm, seb, lineNo, -1, scale, w, h, padding), value, x, y, padding, anchor);
+
+    /// <summary>The same from a picture that is cut into equal columns, one for each frame.</summary>
+    public static int DrawImage(Graphics g, int imageId, string value, int x, int y, int padding, int anchor, int splitNum, ResourceManager rm, int scale, int w = -1, int h = -1)
     {
-        var digits = new Digits(g, rm, seb, lineNo, -1, scale, w, h, padding);
+        var picture = rm.img[imageId];
+        var cell = new Pos(w == -1 ? picture.Width / splitNum : w, h == -1 ? picture.Height : h);
+        return DrawCells(new Digits(g, rm, imageId, cell, scale, padding), value, x, y, padding, anchor);
+    }
+
+    private static int DrawCells(in Digits digits, string value, int x, int y, int padding, int anchor)
+    {
         var commas = value.AsSpan().Count(',');
         var commaWidth = digits.Cell / 3;
         var width = (value.Length - commas) * digits.Cell + commas * commaWidth - padding / 2;
@@ -81,7 +91,8 @@ public static class NumImage
     {
         private readonly Graphics g;
         private readonly ResourceManager rm;
-        private readonly Seb seb;
+        private readonly Seb? seb;
+        private readonly Pos column;
         private readonly int lineNo;
         private readonly int imageId;
         private readonly float factor;
@@ -94,6 +105,13 @@ public static class NumImage
             var first = SebSprite.Of(seb, 0, 0) ?? default;
             Width = scale * (w == -1 ? first.Width : w) / 100;
             Height = scale * (h == -1 ? first.Height : h) / 100;
+            Cell = padding + Width;
+        }
+
+        public Digits(Graphics g, ResourceManager rm, int imageId, Pos column, int scale, int padding)
+        {
+            (this.g, this.rm, this.imageId, this.column) = (g, rm, imageId, column);
+            (Width, Height) = (scale * column.x / 100, scale * column.y / 100);
             Cell = padding + Width;
         }
 
@@ -127,7 +145,11 @@ public static class NumImage
 
         public void DrawFrame(int frame, int x, int y)
         {
-            if (SebSprite.Of(seb, frame, lineNo) is { ImageId: >= 0 } sprite)
+            if (seb is null)
+            {
+                g.DrawScaledImage(rm.img[imageId], x, y, Width, Height, frame * column.x, 0, column.x, column.y);
+            }
+            else if (SebSprite.Of(seb, frame, lineNo) is { ImageId: >= 0 } sprite)
             {
                 g.DrawScaledImage(
                     rm.img[imageId == -1 ? sprite.ImageId : imageId],
@@ -138,7 +160,7 @@ public static class NumImage
 
         private void DrawMinus(int x, int y)
         {
-            if (seb.GetMaxFrame() > MinusFrame)
+            if (seb?.GetMaxFrame() > MinusFrame)
             {
                 DrawFrame(seb.GetMaxFrame() > MinusCodeFrame ? MinusCodeFrame : MinusFrame, x, y);
                 return;

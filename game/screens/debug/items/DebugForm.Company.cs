@@ -33,7 +33,10 @@ public sealed partial class DebugForm
     private ItemData[] FestivalItems() =>
     [
         new(ITEM_ID.FESTIVAL_ID, "映画祭", () => Data.festivalData[festivalId_].name_, () => festivalId_ = Cycle(festivalId_, Data.festivalData.Length)),
-        new(ITEM_ID.AWARD_ID, "　賞の種類", () => Data.awardData[(int)award_].dispName, () => award_ = (NominationData.AWARD)Cycle((int)award_, (int)NominationData.AWARD.WORK + 1)),
+        new(
+            ITEM_ID.AWARD_ID, "　賞の種類",
+            () => Data.awardData[(int)award_].dispName,
+            () => award_ = (NominationData.AWARD)Cycle((int)award_, (int)NominationData.AWARD.WORK + 1)),
         new(ITEM_ID.GETED_AWARD_NUM, "　獲得数", () => Show(Town.festivalInfoManager.GetGetedAwardNum(award_, festivalId_)), OnStep(EditWins)),
         Switch(ITEM_ID.ABSOLUTE_NOMINATE_FES, "必ずﾉﾐﾈｰﾄ", () => apdat_.IsOn(SAVE_DATA_FLAG.DEBUG_NOMINATE), SetAlwaysNominated),
     ];

@@ -25,11 +25,20 @@ public sealed partial class DebugForm
 
     private ItemData[] FilmItems() =>
     [
-        new(ITEM_ID.ADD_MAKE_PERIOD, "追加制作期間", () => Show(MovieDataManager.AddMakePeriod), () => MovieDataManager.AddMakePeriod = Math.Max(MovieDataManager.AddMakePeriod + step_, 0)),
-        new(ITEM_ID.ADD_SCREENING_PERIOD, "追加公開期間", () => Show(MovieDataManager.AddScreeningPeriod), () => MovieDataManager.AddScreeningPeriod = Math.Max(MovieDataManager.AddScreeningPeriod + step_, 0)),
+        new(
+            ITEM_ID.ADD_MAKE_PERIOD, "追加制作期間",
+            () => Show(MovieDataManager.AddMakePeriod),
+            () => MovieDataManager.AddMakePeriod = Math.Max(MovieDataManager.AddMakePeriod + step_, 0)),
+        new(
+            ITEM_ID.ADD_SCREENING_PERIOD, "追加公開期間",
+            () => Show(MovieDataManager.AddScreeningPeriod),
+            () => MovieDataManager.AddScreeningPeriod = Math.Max(MovieDataManager.AddScreeningPeriod + step_, 0)),
         new(ITEM_ID.ADD_AURA, "全ｷｬﾗのｵｰﾗ+", () => Show(auraLevel_), OnStep(EditAuras)),
         new(ITEM_ID.ALL_CHARA_LEVEL, "全ｷｬﾗのﾚﾍﾞﾙ", () => ShowForced(allCharaLevel_), () => Force(ref allCharaLevel_, Town.charaManager.SetAllCharaLevel)),
-        new(ITEM_ID.ALL_CHARA_USEAGE_NUM, "全ｷｬﾗ使用可能数", () => ShowForced(allCharaUseageNum_), () => Force(ref allCharaUseageNum_, Town.charaManager.SetAllCharaUseageNum)),
+        new(
+            ITEM_ID.ALL_CHARA_USEAGE_NUM, "全ｷｬﾗ使用可能数",
+            () => ShowForced(allCharaUseageNum_),
+            () => Force(ref allCharaUseageNum_, Town.charaManager.SetAllCharaUseageNum)),
         Command(ITEM_ID.ALL_CHARA_MEMBER, "全ｷｬﾗをﾒﾝﾊﾞｰに", EmployEveryone, "全てのキャラをメンバーにしました。"),
         new(ITEM_ID.RELEASED_MOVIE_NUM, "公開した映画数", () => Show(Save.GetValue(SAVEI.RELEASED_MOVIE_NUM)), OnRight(AddFinishedFilm), bArrowROnly_: true),
         Counter(ITEM_ID.MAX_MOVIE_RANK, "最高映画順位", SAVEI.BEST_MOVIE_RANK),
@@ -39,8 +48,14 @@ public sealed partial class DebugForm
     [
         new(ITEM_ID.GENRE_ID, "内容・ｼﾞｬﾝﾙ", GenreName, () => genreId_ = Cycle(genreId_, Data.genreData.Length, NoRow)),
         Switch(ITEM_ID.GENRE_USEENABLE, "　使用可能", () => Genre.IsGenreSelectenable, isOn => SetGenres(isOn, (genre, value) => genre.IsGenreSelectenable = value)),
-        new(ITEM_ID.GENRE_USE_NUM, "　使用回数", () => Show(Genre.GetUseTimes()) + "回", OnStep(() => SetGenres(NextUseCount(), (genre, value) => genre.SetUseTimes(value)))),
-        new(ITEM_ID.GENRE_PROCESSION_NUM, "　所持数", () => Show(Genre.GenrePossessionNum) + "回", OnStep(() => SetGenres(Math.Max(Genre.GenrePossessionNum + step_, 0), (genre, value) => genre.GenrePossessionNum = value))),
+        new(
+            ITEM_ID.GENRE_USE_NUM, "　使用回数",
+            () => Show(Genre.GetUseTimes()) + "回",
+            OnStep(() => SetGenres(NextUseCount(), (genre, value) => genre.SetUseTimes(value)))),
+        new(
+            ITEM_ID.GENRE_PROCESSION_NUM, "　所持数",
+            () => Show(Genre.GenrePossessionNum) + "回",
+            OnStep(() => SetGenres(Math.Max(Genre.GenrePossessionNum + step_, 0), (genre, value) => genre.GenrePossessionNum = value))),
     ];
 
     private string GenreName() => genreId_ == NoRow ? All : $"({(Data.genreData[genreId_].type_ == 0 ? "ｼﾞｬﾝﾙ" : "内容")}){Data.genreData[genreId_].name_}";

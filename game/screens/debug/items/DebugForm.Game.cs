@@ -79,7 +79,10 @@ public sealed partial class DebugForm
         new(ITEM_ID.YEAR, "経過年数", () => Show(apdat_.elapsedTime_.GetYear()), OnStep(EditYear)),
         Command(ITEM_ID.SAVE, "セーブ", () => Town.SaveGame(), "セーブしました"),
         new(ITEM_ID.SET_MAX, "数値の最大化", Edit: ReadAnswer + OnSelect(() => Push(maximiseQuestion_ = new SubFormDialogSub(LT(MaximiseQuestion))))),
-        new(ITEM_ID.SHOW_FORM_EDITOR, "ﾌｫｰﾑｴﾃﾞｨﾀ表示", () => formEditorId_.ToString(), OnSelect(StartFormEditor) + (() => formEditorId_ = (FORM_EDITOR)Cycle((int)formEditorId_, (int)FORM_EDITOR.Max))),
+        new(
+            ITEM_ID.SHOW_FORM_EDITOR, "ﾌｫｰﾑｴﾃﾞｨﾀ表示",
+            () => formEditorId_.ToString(),
+            OnSelect(StartFormEditor) + (() => formEditorId_ = (FORM_EDITOR)Cycle((int)formEditorId_, (int)FORM_EDITOR.Max))),
     ];
 
     private void Unlock()

@@ -40,8 +40,14 @@ public sealed partial class DebugForm
         new(ITEM_ID.RANDOM_NAME_FIRST, "　前：", () => TitleWord(DebugRandoNameIdFirst), () => DebugRandoNameIdFirst = NextWord(DebugRandoNameIdFirst)),
         new(ITEM_ID.RANDOM_NAME_SECOND, "　後：", () => TitleWord(DebugRandoNameIdSecond), () => DebugRandoNameIdSecond = NextWord(DebugRandoNameIdSecond)),
         new(ITEM_ID.RANDOM_PERSONAL_NAME, "ランダム氏名"),
-        new(ITEM_ID.RANDOM_PERSONAL_NAME_FIRST, "　前：", () => PersonalName(DebugRandoPersonalNameIdFirst), () => DebugRandoPersonalNameIdFirst = NextName(DebugRandoPersonalNameIdFirst)),
-        new(ITEM_ID.RANDOM_PERSONAL_NAME_SECOND, "　後：", () => PersonalName(DebugRandoPersonalNameIdSecond), () => DebugRandoPersonalNameIdSecond = NextName(DebugRandoPersonalNameIdSecond)),
+        new(
+            ITEM_ID.RANDOM_PERSONAL_NAME_FIRST, "　前：",
+            () => PersonalName(DebugRandoPersonalNameIdFirst),
+            () => DebugRandoPersonalNameIdFirst = NextName(DebugRandoPersonalNameIdFirst)),
+        new(
+            ITEM_ID.RANDOM_PERSONAL_NAME_SECOND, "　後：",
+            () => PersonalName(DebugRandoPersonalNameIdSecond),
+            () => DebugRandoPersonalNameIdSecond = NextName(DebugRandoPersonalNameIdSecond)),
         new(
             ITEM_ID.SHOOTING_COMMENT,
             "撮影ｺﾒﾝﾄ番号",
