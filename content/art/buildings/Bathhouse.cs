@@ -5,7 +5,7 @@ internal sealed class Bathhouse() : LotBuilding(RESBG_IMG.CHIP_4)
 {
     private const int Door = 154;
 
-    /// <summary>The row that a bather's chin rests on.</summary>
+    /// <summary>The row that the ducks float on, behind the bathers' heads.</summary>
     private const int WaterLine = 220;
 
     private static Brush Pantiles => Brush.Pattern((x, y) => Teal[x % 4 == 0 ? 0 : y % 4 == 0 ? 1 : x % 4 == 1 ? 3 : 2]);
@@ -20,30 +20,36 @@ internal sealed class Bathhouse() : LotBuilding(RESBG_IMG.CHIP_4)
 
     private static Picture PaperLantern => new Picture(7, 10).Ball(0, 0, 7, 10, Red).HLine(2, 0, 3, Ink[1]).HLine(2, 9, 3, Ink[1]).Outlined();
 
-    private static Picture Tub => new Picture(38, 38)
-        .Each([9, 17, 25], (air, x) => air.Stamp(Picture.Grid(".**\n**.\n**.\n.**\n.**\n**.").Doubled().Outlined(Blue[3]), x - 3, x == 17 ? 0 : 3))
-        .Stamp(Nature.Cloud(34, 10).Outlined(Blue[3]), 1, 15)
-        .Stamp(Duck, 20, 14)
-        .Box(2, 24, 34, 14, Wood, Brush.Planks(Wood.Shifted(1), 99, 4).Turned())
-        .Each([27, 34], (staves, y) => staves.HLine(2, y, 34, Stone[1]));
+    private static Picture DoorCurtain => new Picture(28, 12, Blue[1])
+        .Fill(Brush.Solid(Blue[0]).Where((x, _) => x % 7 == 6))
+        .Curve(3, 5, 13, 5, 2, White)
+        .Curve(14, 5, 24, 5, -2, White);
+
+    private static Picture Tub => new Picture(46, 46)
+        .Each([12, 20, 28], (air, x) => air.Stamp(Yard.Wisp, x, x == 20 ? 0 : 3))
+        .Stamp(Duck.Doubled(), 13, 12)
+        .Each([2, 9, 29, 36], (foam, x) => foam.Stamp(new Picture(7, 7).Ball(0, 0, 7, 7, Blue.Shifted(2)).Outlined(Blue[2]), x, 20 + x % 2))
+        .Stamp(new Picture(42, 17).Polygon(Brush.Planks(Wood.Shifted(1), 99, 5).Turned(), (0, 0), (42, 0), (38, 17), (4, 17)).Outlined(Wood[0]), 1, 26)
+        .Each([30, 39], (staves, y) => staves.Fill(0, y, 46, 2, Brush.Bands(1, Stone[3], Stone[1]).From(0, y).Over(Wood)));
 
     protected override Picture Outside() => Paved(Stone)
         .Stand(Bamboo(), 13, Ground)
         .Stand(Yard.Chimney(11, 88, Stone), 174, 200)
         .Stamp(Yard.Puffs(Paper), 171, 85)
         .Wall(26, 160, 136, Wood, Brush.Stucco(Paper), 202)
-        .Each([32, 64, 96, 128], (wall, x) => wall.Pane(x, 170, 28, 18, Wood, 3, 5))
+        .Each([32, 124], (wall, x) => wall.Pane(x, 170, 32, 18, Wood, 3, 5))
         .Stamp(Eaves(156, 26), 16, 138)
         .Wall(26, 200, 156, Wood, Brush.Planks(Wood, 99, 4).Turned())
         .Plinth(26, 156, Blue, 8)
         .Each([34, 94], (wall, x) => wall.Pane(x, 208, 38, 16, Paper, 2))
         .Porthole(83, 216, 5, Paper, Brass[4])
         .Entrance(Door, 24, Wood)
-        .Hang(new Picture(28, 12, Blue[1]).Fill(Brush.Solid(Blue[0]).Where((x, _) => x % 7 == 6)).Curve(3, 5, 13, 5, 2, White).Curve(14, 5, 24, 5, -2, White), Door - 14, 205)
+        .Hang(DoorCurtain, Door - 14, 205)
         .Stamp(Eaves(176, 13), 16, 192);
 
     protected override Picture Forecourt(Picture front) => front
-        .Hang(Tub, 75, 134)
+        .Porthole(94, 163, 26, Red, Brush.Rays(94.5, 170, 12, Blue[1], Blue[2]))
+        .Hang(Tub, 71, 139)
         .Each([Door - 24, Door + 17], (wall, x) => wall.Hang(PaperLantern, x, 206))
         .Stand(new Picture(16, 9).Ball(0, 0, 16, 14, Stone).Outlined(), 24, Ground + 4)
         .Stand(Yard.Shrub(18, 12, Plum), 189, Ground + 3);

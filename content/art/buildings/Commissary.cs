@@ -51,7 +51,7 @@ internal sealed class Commissary() : LotBuilding(RESBG_IMG.CHIP_11)
             .HLine(9, 197, 174, Brush.Stripes(1, Brass[5], Clear, Clear))
             .Each([19, 59, 99], (wall, x) => wall.Pane(x, 203, 36, 19, Red).Fill(x + 1, 204, 34, 3, Brush.Checker(White, Red[3], 2)))
             .Stand(Cup, 80, 186)
-            .Each([66, 77, 88], (air, x) => air.Stamp(Wisp, x, x == 77 ? 131 : 134))
+            .Each([66, 77, 88], (air, x) => air.Stamp(Yard.Wisp, x - 2, x == 77 ? 132 : 134))
             .Wall(Door - 17, 176, 34, Red, Brush.Tiles(Red, 5, 5))
             .Arch(Door - 13, 160, 26, 18, Brush.Rays(Door, 177, 12, Brass[4], Red[4]))
             .Ledge(Door - 19, 174, 38, Stone)
@@ -82,8 +82,6 @@ internal sealed class Commissary() : LotBuilding(RESBG_IMG.CHIP_11)
         .Hang(Furniture.Shelves(13, 2, Paper, goods: 2), 165, 199)
         .Clerk(Wardrobe.Cook, 156, 199)
         .Stand(Furniture.Counter(12, Red, Furniture.Till), 173, Floor + 1);
-
-    private static Picture Wisp => Picture.Grid("..**\n.**.\n**..\n**..\n.**.\n..**\n..*S\n.*S.\n*S..\nS...");
 
     private static Picture MenuBoard(int width, int height) => new Picture(width, height)
         .Box(0, 0, width, height, Wood)

@@ -5,7 +5,10 @@ internal sealed class Dormitory() : LotBuilding(RESBG_IMG.CHIP_13)
 {
     private const int Door = 93;
 
-    private static Brush Clapboard => Brush.Planks(Blue.Shifted(1), 70, 4);
+    private static readonly (int X, int Bed, Ramp Paint, Ramp Quilt, int Film)[] Bedrooms =
+        [(19, 32, Plum, Teal, 0), (57, 69, Teal, Red, 1), (95, 107, Brass, Plum, 3), (133, 145, Green, Blue, 2)];
+
+    private static Brush Clapboard => Brush.Bands(1, Blue[4], Blue[4], Blue[4], Blue[3]);
 
     private static Picture Moon => new Picture(32, 34)
         .Ball(1, 3, 30, 30, Brass.Shifted(1))
@@ -61,12 +64,12 @@ internal sealed class Dormitory() : LotBuilding(RESBG_IMG.CHIP_13)
 
     protected override Picture Inside(Picture shell)
     {
-        foreach (var (x, bed, paint, film) in new[] { (19, 32, Plum, 0), (57, 69, Teal, 1), (95, 107, Brass, 3), (133, 145, Green, 2) })
+        foreach (var (x, bed, paint, quilt, film) in Bedrooms)
         {
             shell.Room(x, 35, 195, Rooms.Sprigged(paint[4], paint[5]), Rooms.Boards(Wood))
                 .Hang(Furniture.Poster(film), x + 3, 168)
                 .Hang(Fittings.Window(14, 12, Paper, Blue.Shifted(-2)), x + 18, 169)
-                .Seats(Furniture.Bed(paint.Shifted(-1)), 176, bed + 3);
+                .Seats(Furniture.Bed(quilt), 176, bed + 3);
         }
 
         return shell

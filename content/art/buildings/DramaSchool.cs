@@ -27,15 +27,24 @@ internal sealed class DramaSchool() : LotBuilding(RESBG_IMG.CHIP_9)
         zz.................zz
         """).Outlined();
 
+    private static Picture Blackboard => Furniture.Framed(
+        new Picture(36, 9, Green[1]).Repeat(Picture.Grid("""
+            *...*....*...*
+            ..............
+            *...*.....***.
+            .***.....*...*
+            """), 2, 2, 2, 18),
+        Wood);
+
     protected override Picture Outside() => Paved(Stone)
         .Stand(Yard.Chimney(10, 26, Red), 60, 156)
         .Wall(48, 164, 34, Wood, Timbering)
         .Roof(42, 146, 52, 20, 12, Plum)
         .Pane(55, 172, 20, 17, Plum, 2, 5)
-        .Stamp(Yard.Flag(22, Brass), 165, 88)
+        .Stamp(Yard.Flag(26, Brass), 18, 162)
         .Wall(78, 130, 100, Wood, Timbering)
         .Roof(72, 106, 112, 26, 16, Plum)
-        .Each([100, 128, 156], (roof, x) => roof.Porthole(x, 120, 4, Paper, Brass[4]))
+        .Each([100, 128, 156], (roof, x) => roof.Hang(Yard.Dormer, x - 6, 113))
         .Each([85, 131], (wall, x) => wall.Pane(x, 177, 40, 15, Plum, 4).Stamp(Yard.FlowerBox(42, Red), x - 1, 190))
         .Wall(76, 201, 104, Red, Brush.Bricks(Red))
         .Ledge(74, 198, 108, Wood)
@@ -95,7 +104,7 @@ internal sealed class DramaSchool() : LotBuilding(RESBG_IMG.CHIP_9)
     private static void Classrooms(Picture inside, int floor) => inside
         .Room(51, 71, floor, Rooms.Striped(Paper), Rooms.Boards(Wood), Wood)
         .Put(Furniture.Counter(12, Wood, Furniture.DeskLamp), 59, floor)
-        .Hang(Furniture.Framed(new Picture(36, 9, Green[1]).Repeat(Picture.Grid("*...*\n.....\n*...*\n.***."), 3, 2, 2, 18).Repeat(Picture.Grid("*...*\n.....\n.***.\n*...*"), 12, 2, 2, 17), Wood), 72, 170)
+        .Hang(Blackboard, 72, 170)
         .Seats(Furniture.Chair(Plum), 178, 73, 91, 109)
         .Room(125, 50, floor, Rooms.Striped(Brass, 5), Rooms.Boards(Wood.Shifted(1)))
         .Hang(Furniture.Mirror(23, 16), 127, 171)

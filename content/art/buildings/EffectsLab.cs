@@ -5,7 +5,9 @@ internal sealed class EffectsLab() : LotBuilding(RESBG_IMG.CHIP_7)
 {
     private const int Door = 54;
 
-    private static Brush Cladding => Brush.Tiles(Stone.Shifted(2), 14, 7);
+    private static Brush Cladding => Brush.Tiles(Ink.Shifted(-1), 14, 7);
+
+    private static Brush Neon => Brush.Bands(2, Teal[5], Teal[4], Teal[3], Plum[4], Teal[3], Teal[4]);
 
     private static Picture Dish => new Picture(26, 28)
         .Polygon(Stone[2], (10, 16), (14, 16), (18, 28), (6, 28))
@@ -23,20 +25,23 @@ internal sealed class EffectsLab() : LotBuilding(RESBG_IMG.CHIP_7)
 
     protected override Picture Outside() => Paved(Stone.Shifted(1))
         .Stand(Dish, 163, 127)
-        .Wall(91, 127, 81, Stone, Cladding, 166)
+        .Wall(91, 127, 81, Ink, Cladding, 166)
         .Ledge(88, 123, 92, Plum)
-        .Pane(97, 134, 69, 22, Blue, 4)
+        .Pane(97, 134, 69, 22, Teal, 4)
         .Polygon(Brush.Solid(Teal[5]).Dithered(0.25), (44, 157), (60, 157), (76, 136), (28, 136))
         .Stamp(Cube(30, Teal, 3), 30, 101)
         .Box(40, 156, 24, 7, Plum, Brush.Stripes(2, Plum[2], Teal[4]))
-        .Wall(14, 164, 158, Stone, Cladding)
+        .Wall(14, 164, 158, Ink, Cladding)
         .Railing(12, 162, 78, 6, Stone, 6)
         .Ledge(10, 161, 166, Plum)
-        .Pane(20, 171, 146, 21, Blue, 8)
+        .Pane(20, 171, 146, 21, Teal, 8)
         .Ledge(10, 196, 166, Plum)
         .HLine(12, 198, 162, Brush.Stripes(3, Teal[5], Teal[3]))
-        .Pane(74, 205, 92, 22, Blue, 5)
+        .Pane(74, 205, 92, 22, Teal, 5)
+        .Plinth(14, 158, Blue.Shifted(-1), 5)
         .Porthole(27, 215, 6, Plum)
+        .Each([92, 167], (wall, x) => wall.Fill(x, 131, 3, 28, Neon))
+        .Each([15, 167], (wall, x) => wall.Fill(x, 169, 3, 26, Neon))
         .Entrance(Door, 26, Blue)
         .Stamp(LightningCoil(), 175, 176);
 
@@ -94,7 +99,9 @@ internal sealed class EffectsLab() : LotBuilding(RESBG_IMG.CHIP_7)
     }
 
     private static Picture WireMonster() => new Picture(28, 22)
-        .Polygon(Brush.Pattern((x, y) => x % 3 == 0 || y % 3 == 0 ? Teal[5] : Blue[1]), (1, 2), (9, 1), (12, 8), (20, 11), (27, 8), (21, 17), (19, 22), (15, 22), (14, 18), (11, 22), (7, 22), (6, 8), (1, 7))
+        .Polygon(
+            Brush.Pattern((x, y) => x % 3 == 0 || y % 3 == 0 ? Teal[5] : Blue[1]),
+            (1, 2), (9, 1), (12, 8), (20, 11), (27, 8), (21, 17), (19, 22), (15, 22), (14, 18), (11, 22), (7, 22), (6, 8), (1, 7))
         .Dot(4, 4, Red[4])
         .Outline(Blue[0]);
 

@@ -59,6 +59,8 @@ internal sealed class FunFair() : LotBuilding(RESBG_IMG.CHIP_16)
         {
             var (x, y) = OnRim(spoke, Spokes, RimRadius - 12);
             wheel.Line(Middle, Middle, Middle + x, Middle + y, spoke % 2 == 0 ? Plum[2] : White, 2);
+            var (tipX, tipY) = OnRim(spoke, Spokes, RimRadius);
+            wheel.Line(Middle + x, Middle + y, Middle + tipX, Middle + tipY, spoke % 2 == 0 ? Clear : Plum[2]);
         }
 
         wheel.Ring(Middle - 30, Middle - 30, 60, 60, Red[1], 4).Ring(Middle - 29, Middle - 29, 58, 58, Red[3], 2).Ring(Middle - 17, Middle - 17, 34, 34, Teal[2], 2);
@@ -91,7 +93,8 @@ internal sealed class FunFair() : LotBuilding(RESBG_IMG.CHIP_16)
             .Stand(BigTop(), 34, 222)
             .Stamp(legs, 0, 0)
             .StampCentred(Fittings.Reel(17, Brass), HubX, HubY)
-            .Box(2, 220, 196, 20, Wood, Rooms.Boards(Wood.Shifted(1)))
+            .Box(2, 220, 196, 16, Wood, Rooms.Boards(Wood.Shifted(1)))
+            .Box(2, 235, 196, 5, Plum, Brush.Stripes(1, Plum[2], Plum[2], Brass[5], Plum[2]))
             .Box(HubX - 32, 218, 64, 7, Plum, Brush.Stripes(4, Plum[3], Brass[4]))
             .Stand(Yard.Booth(32, 40, Plum), 61, 224)
             .Clerk(Wardrobe.Barker, 56, 191)

@@ -22,13 +22,24 @@ internal sealed class GrandHotel() : LotBuilding(RESBG_IMG.CHIP_15)
         ..B..B.B..B..
         """);
 
+    private static Picture Bathtub => Picture.Grid("""
+        .yyy...B*...........
+        .y.o..B**B.*B.B*....
+        .y..B*****B*****B...
+        ********************
+        .*PPPPPPPPPPPPPPppq.
+        .*PPPPPPPPPPPPPpppq.
+        ..ppppppppppppppqq..
+        ..yo............yo..
+        """).Outlined();
+
     protected override Picture Outside()
     {
         Picture front = Paved(Paper)
             .Each([18, 146], (roof, x) => roof.Stamp(Yard.Flag(20, Blue), x + 2, 92))
             .Wall(7, 127, 163, Plum, Rose)
             .Roof(3, 110, 171, 18, 8, Blue, Brush.Shingles(Stone.Shifted(-1)))
-            .Each([26, 57, 88, 119, 150], (roof, x) => roof.Porthole(x, 119, 3, Paper, Brass[4]))
+            .Each([26, 57, 88, 119, 150], (roof, x) => roof.Hang(Yard.Dormer, x - 6, 112))
             .Hang(Fittings.Cornice(171, Paper), 3, 125)
             .Each([136, 172], (storey, y) => storey.Each([15, 46, 77, 108, 139], (wall, x) => Balcony(wall, x, y)))
             .Wall(7, 199, 163, Paper, Brush.Bricks(Paper.Shifted(1), 12, 5))
@@ -47,8 +58,8 @@ internal sealed class GrandHotel() : LotBuilding(RESBG_IMG.CHIP_15)
 
     protected override Picture Inside(Picture shell)
     {
-        Suites(shell, 159, Blue, Brass, Teal);
-        Suites(shell, 195, Green, Plum, Red);
+        Suites(shell, 159, (Blue, Furniture.Bed(Red)), (Brass, Furniture.Sofa(26, Plum)), (Teal, Furniture.Bed(Brass)));
+        Suites(shell, 195, (Green, Bathtub), (Plum, Furniture.Bed(Blue)), (Red, Furniture.Table(24, Paper, Furniture.TeaSet, Furniture.Vase)));
         return shell
             .Room(11, 155, 230, Rooms.Striped(Brass, 5), Rooms.Carpeted(Red), Paper)
             .Put(Fittings.Door(9, 22, Brass.Shifted(-1)).Mirrored(), 23, 228)
@@ -81,15 +92,15 @@ internal sealed class GrandHotel() : LotBuilding(RESBG_IMG.CHIP_15)
         .Each([132, 163, 197], (wall, y) => wall.Ledge(centre - 16, y, 32, Brass, 4))
         .Each([141, 173, 207], (wall, y) => wall.Hang(Fittings.Window(14, 17, Paper, Brass), centre - 7, y));
 
-    private static void Suites(Picture inside, int floor, params Ramp[] schemes)
+    private static void Suites(Picture inside, int floor, params (Ramp Scheme, Picture Centrepiece)[] suites)
     {
-        inside.Room(11, 155, floor, Paper[4], Rooms.Carpeted(schemes[0]));
-        foreach (var (index, scheme) in schemes.Index())
+        inside.Room(11, 155, floor, Paper[4], Rooms.Carpeted(suites[0].Scheme));
+        foreach (var (index, (scheme, centrepiece)) in suites.Index())
         {
             int x = 12 + index * 52;
             inside.Fill(x, floor - 27, 50, 22, Rooms.Sprigged(scheme[4], scheme[5]))
                 .Hang(index == 1 ? Furniture.Mirror(12, 7) : Furniture.Landscape(14, 6, floor + index), x + 8, floor - 26)
-                .Put(Furniture.Bed(scheme), x + 15, floor)
+                .Put(centrepiece, x + 15, floor)
                 .Put(Furniture.Counter(11, Wood, index == 1 ? Furniture.Vase : Furniture.DeskLamp), x + 34, floor)
                 .Stamp(Fittings.Drape(6, 25, scheme, 3), x + 44, floor - 29);
         }

@@ -81,7 +81,9 @@ internal sealed class MainOffice() : LotBuilding(RESBG_IMG.CHIP_1)
 
     private static void Tower(Picture front) => front
         .Fill(117, 126, 3, 100, Brush.Shade)
-        .Each([2, 1], (wall, step) => wall.Wall(73 + step * 7, 96 - step * 8, 45 - step * 14, Paper, Paper[4], 100).Ledge(72 + step * 7, 94 - step * 8, 47 - step * 14, Teal, 4))
+        .Each([2, 1], (wall, step) => wall
+            .Wall(73 + step * 7, 96 - step * 8, 45 - step * 14, Paper, Paper[4], 100)
+            .Ledge(72 + step * 7, 94 - step * 8, 47 - step * 14, Teal, 4))
         .Star(Door + 0.5, 75.5, 4, 2, Brass[3])
         .Wall(73, 96, 45, Paper, Brush.Stucco(Paper, 1))
         .Ledge(71, 93, 49, Teal)

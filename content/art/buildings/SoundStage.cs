@@ -103,7 +103,7 @@ internal sealed class SoundStage() : LotBuilding(RESBG_IMG.CHIP_3)
         front.Stand(Yard.Ventilator(Stone), 24, 123).Stand(Yard.Ventilator(Stone), 43, 116).Stamp(Yard.Flag(24, Red), 166, 98).Stamp(vault, 0, 0);
     }
 
-    /// <summary>The sliding doors for scenery, left ajar.</summary>
+    /// <summary>The sliding doors for scenery, left ajar under a half-raised shutter.</summary>
     private static void ElephantDoors(Picture front)
     {
         Picture leaf = new Picture(32, 56)
@@ -112,7 +112,9 @@ internal sealed class SoundStage() : LotBuilding(RESBG_IMG.CHIP_3)
             .Line(2, 26, 29, 45, Teal[4])
             .Block(1, 23, 30, 3, Teal)
             .Fill(1, 48, 30, 6, Brush.Pattern((x, y) => (x + y) / 4 % 2 == 0 ? Brass[3] : Ink[1]));
-        front.Fill(44, 178, 28, 56, Brush.Eraser)
+        front.Fill(44, 202, 28, 32, Brush.Eraser)
+            .Box(44, 177, 28, 25, Stone, Brush.Bands(1, Stone[4], Stone[3], Stone[2]))
+            .StampCentred(Fittings.Reel(15, Brass), 58, 189)
             .Hang(leaf, 14, 178)
             .Hang(leaf.FlippedX(), 70, 178)
             .Each([18, 74], (wall, x) => wall.Pane(x, 182, 24, 12, Teal, 2))

@@ -112,7 +112,11 @@ internal sealed class Workshop() : LotBuilding(RESBG_IMG.CHIP_12)
             .Outline(metal[0]);
     }
 
-    private static Picture Blueprint() => new Picture(22, 11, Blue[2]).Frame(0, 0, 22, 11, Blue[4]).Ring(2, 2, 7, 7, Blue[5]).Frame(11, 4, 8, 5, Blue[5]).HLine(11, 2, 6, Blue[4]);
+    private static Picture Blueprint() => new Picture(22, 11, Blue[2])
+        .Frame(0, 0, 22, 11, Blue[4])
+        .Ring(2, 2, 7, 7, Blue[5])
+        .Frame(11, 4, 8, 5, Blue[5])
+        .HLine(11, 2, 6, Blue[4]);
 
     /// <summary>Two workrooms with a store between them.</summary>
     private static Picture Benches(Picture inside, int floor, Ramp paint, Picture stored) => inside

@@ -105,14 +105,14 @@ internal static class Furniture
         """);
 
     public static Picture Bed(Ramp quilt) => Outlined("""
-        ....................W
-        ....................W
-        W...............***.w
-        w4444444444444***PPpw
-        w3353353353353*PPpppw
-        w33333333333332ppppqw
-        w22222222222222dddddw
-        d...................d
+        ...................WW
+        ...................Ww
+        WW.............***.Ww
+        Ww4444444444***PPPpWw
+        Ww43353353353*PPpppWw
+        Ww33333333333*ppppqWw
+        Ww23232323232dddddddw
+        wd.................wd
         """, quilt);
 
     public static Picture Piano(Ramp wood) => Outlined("""

@@ -14,7 +14,9 @@ internal static class Rooms
         picture.Fill(x - 2, top - 2, w + 4, headroom + 7, Ink[2]).Frame(x - 2, top - 2, w + 4, headroom + 7, Ink[0]).Fill(x, top, w, headroom, wall);
         if (dado is not null)
         {
-            picture.Fill(x, back - 7, w, 7, Brush.Stripes(1, dado[2], dado[3], dado[3], dado[3], dado[3], dado[3])).HLine(x, back - 8, w, dado[4]).HLine(x, back - 7, w, dado[2]);
+            picture.Fill(x, back - 7, w, 7, Brush.Stripes(1, dado[2], dado[3], dado[3], dado[3], dado[3], dado[3]))
+                .HLine(x, back - 8, w, dado[4])
+                .HLine(x, back - 7, w, dado[2]);
         }
 
         return picture

@@ -12,6 +12,27 @@ internal static class Yard
         ..=..
         """);
 
+    /// <summary>A lit attic window under its own hood.</summary>
+    public static Picture Dormer => new Picture(13, 13)
+        .Arch(1, 1, 11, 11, Paper[4])
+        .Arch(3, 3, 7, 8, Brush.Gradient(3, 11, Brass[3], Brass[5]))
+        .VLine(6, 3, 8, Wood[1])
+        .HLine(3, 6, 7, Wood[1])
+        .HLine(1, 11, 11, Paper[2])
+        .Outline(Ink[1]);
+
+    public static Picture Wisp => Picture.Grid("""
+        ..**
+        .**.
+        **..
+        **..
+        .**.
+        ..**
+        ..*S
+        .*S.
+        *S..
+        """).Outlined(Stone[2]);
+
     public static Picture LampPost(int height) => new Picture(9, height)
         .Fill(4, 6, 1, height, Teal[2])
         .Block(3, height - 6, 3, 6, Teal.Shifted(-1))
@@ -100,7 +121,11 @@ internal static class Yard
 
     /// <summary>Smoke or steam that swells as it drifts up to the right.</summary>
     public static Picture Puffs(Ramp ramp) => new Picture(26, 26)
-        .Stamp(Nature.Cloud(16, 10, 1, ramp[5], ramp[4]), 10, 0)
-        .Stamp(Nature.Cloud(11, 7, 2, ramp[5], ramp[4]), 4, 12)
-        .Ball(2, 21, 5, 4, ramp.Shifted(2));
+        .Ball(9, 4, 9, 8, ramp.Shifted(1))
+        .Ball(16, 3, 9, 9, ramp.Shifted(1))
+        .Ball(12, 1, 9, 8, ramp.Shifted(1))
+        .Ball(4, 14, 6, 5, ramp.Shifted(1))
+        .Ball(7, 12, 7, 7, ramp.Shifted(1))
+        .Ball(3, 21, 4, 4, ramp.Shifted(1))
+        .Outline(ramp[2]);
 }
