@@ -12,6 +12,9 @@ public sealed class TownShots : IShotList
         new(Lot, game => SelectOffice(game.StartNewGame())),
         new Shot(Lot + "-opening", game => game.BeginOpening().Step(4)).Strip(6, 70),
         .. Members<CElapsedTime.SEASON_ID>.All.Select(season => new Shot($"{Lot}-{season}", game => Survey(game.StartNewGame(), season))),
+        new(Lot + "-west-end", game => LookAtEnd(game.StartNewGame(), Town.minX)),
+        new(Lot + "-east-end", game => LookAtEnd(game.StartNewGame(), Town.maxX)),
+        new(Lot + "-tunnel", game => LookAtTunnel(game.StartNewGame())),
         new Shot(Lot + "-crank-in", game => CrankIn(game.StartNewGame())).Strip(6, 70),
         new(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())),
         new(nameof(InfoBarSub), game => PostNotices(game.StartNewGame())),
@@ -38,6 +41,20 @@ public sealed class TownShots : IShotList
         Town.SetScale(SelectForm.GetScaleMin());
         Town.SetCameraX(Town.GetGameWidth() / 3);
         game.Step(10);
+    }
+
+    private static void LookAtEnd(GameDriver game, int end)
+    {
+        RunLot(300);
+        LookAt(end);
+        game.Step();
+    }
+
+    private static void LookAtTunnel(GameDriver game)
+    {
+        AppData.GetInstance().save_.SetValue(AppData.SAVEI.LOCATION_CAPACITY, Define.MAX_ROKETI_NUM, false);
+        Town.SetActiveX();
+        LookAtEnd(game, Town.minX);
     }
 
     private static void CrankIn(GameDriver game)

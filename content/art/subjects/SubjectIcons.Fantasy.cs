@@ -140,16 +140,27 @@ internal sealed partial class SubjectIcons
     }
 
     private static Picture MaskAndCape() => Canvas()
-        .Polygon(Brush.Rays(14, 2, 16, Teal[3], Teal[2]), (9, 9), (21, 9), (32, 17), (27, 18), (25, 22), (17, 20), (10, 22), (2, 20))
-        .Star(15, 15, 4.5, 2, Brass[4])
+        .Polygon(Brush.Rays(14, 6, 16, Plum[3], Plum[2]), (9, 10), (18, 10), (32, 7), (29, 13), (32, 18), (25, 22), (6, 22))
         .Stamp(Picture.Grid("""
-            mm.........
-            mMMMMMm....
-            .mm***mmmmm
-            .mm****mmmm
-            ..vm***mv..
-            ...vvvvv...
-            """).Mirrored().Outlined(Black), 3, 0);
+            .....WWWW
+            ....WWwww
+            ....wKKKK
+            ....UUUUU
+            ....U*#UU
+            ....KUUKK
+            ....KKKKK
+            ....kK***
+            .....kKKK
+            ..TTMMmmy
+            .TTttttYY
+            TTtuttYYY
+            Ttu.ttttY
+            Ttu.uttYt
+            .tYYutttt
+            ..YYyyyyY
+            ....uttuu
+            ....uttu.
+            """).Mirrored().Outlined(Black), 3, 1);
 
     private static Picture FilmCamera() => Canvas()
         .Repeat(Fittings.Reel(11, Stone.Shifted(1)), 3, -1, 2, 10)

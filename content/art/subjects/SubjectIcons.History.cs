@@ -33,14 +33,13 @@ internal sealed partial class SubjectIcons
             """).Mirrored().Outlined(Black), 4, 0);
 
     private static Picture ShieldAndLance() => Canvas()
-        .Polygon(Stone[5], (5, 14), (32, 0), (9, 21))
-        .Line(0, 21, 6, 17, Wood[2], 2)
-        .Polygon(Red[3], (25, 4), (30, 2), (31, 10), (28, 7))
-        .Stamp(Canvas()
-            .Polygon(Brush.Checker(Blue[2], Brass[4], 8).From(6, 2), (6, 2), (22, 2), (22, 12), (19, 17), (14, 21), (9, 17), (6, 12))
-            .Emboss()
-            .Outline(Stone[4])
-            .Outline(Black), 0, 0);
+        .Polygon(Brush.Checker(Blue[2], Brass[4], 8).From(2, 2), (2, 2), (18, 2), (18, 12), (15, 17), (10, 21), (5, 17), (2, 12))
+        .Emboss()
+        .Outline(Stone[4])
+        .Polygon(Red[3], (25, 2), (32, 2), (29, 5), (32, 8), (25, 8))
+        .Polygon(Brush.Pattern((x, y) => (x + y) % 6 < 3 ? White : Blue[3]), (24, 0), (25, 0), (27, 16), (22, 16))
+        .Block(21, 15, 7, 2, Stone)
+        .Fill(23, 17, 3, 5, Wood[2]);
 
     private static Picture ThrowingStar() => Canvas()
         .Star(19, 11, 12, 4.6, Brush.Rays(19, 11, 4, Stone[5], Stone[2]), points: 4)

@@ -18,8 +18,8 @@ internal sealed partial class SubjectIcons : IPainter
         (Green, [HookedFish(), Surf(), Summit(), Lion(), Balloon(), DesertIsland(), Tornado()]),
         (Blue, [SteamEngine(), BadgeAndCuffs(), BoxingGloves(), Stethoscope(), FireHelmet(), Newspaper(), OpenSafe(), GavelAndScales()]),
         (Blossom, [BigTop(), Saxophone(), BalletShoes(), PaintersPalette(), Guitar(), RabbitInHat(), Gown(), HatAndCane()]),
-        (Wood, [SkullFlag(), CrestedHelmet(), ShieldAndLance(), ThrowingStar(), DeathMask(), Crown(), Chest()]),
-        (Plum.Shifted(-1), [Magnifier(), Ghost(), RisingHand(), SecretFile(), Bat(), Pillow()]),
+        (Paper.Shifted(-1), [SkullFlag(), CrestedHelmet(), ShieldAndLance(), ThrowingStar(), DeathMask(), Crown(), Chest()]),
+        (Plum, [Magnifier(), Ghost(), RisingHand(), SecretFile(), Bat(), Pillow()]),
         (Teal, [Robot(), Rocket(), Saucer(), DivingHelmet(), Dinosaur(), Hourglass()]),
         (Amber, [Storybook(), Dragon(), Monster(), MaskAndCape()]),
         (Red, [FilmCamera()]),
@@ -57,6 +57,7 @@ internal sealed partial class SubjectIcons : IPainter
     private static Picture Heart(int size, Ramp ramp) => Solid(new Picture(size + 2, size + 2)
         .Ellipse(1, 1, size / 2 + 1, size / 2 + 1, ramp[3])
         .Ellipse(size - size / 2, 1, size / 2 + 1, size / 2 + 1, ramp[3])
+        .Fill(size / 2 - 1, size / 3 + 1, 4, size / 3, ramp[3])
         .Polygon(ramp[3], (1.3, size * 0.45 + 1), (size + 0.7, size * 0.45 + 1), (size / 2.0 + 1, size + 0.8)))
         .Fill(size / 5 + 1, size / 5 + 1, size / 7, size / 7, White);
 
