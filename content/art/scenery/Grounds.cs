@@ -14,6 +14,7 @@ internal sealed class Grounds : IPainter
     private const int BorderWidth = 240;
     private const int BorderHeight = 176;
     private const int BorderDrop = 48;
+    private const int BrookTop = 62;
 
     private static readonly (int X, int Width, int Height)[] Trees =
         [(22, 40, 52), (66, 30, 40), (158, 44, 56), (214, 32, 42), (296, 38, 50), (332, 28, 38), (418, 42, 54)];
@@ -126,7 +127,7 @@ internal sealed class Grounds : IPainter
             .Ellipse(0, 1, 66, 20, Stone[2])
             .Ellipse(0, 0, 66, 19, Brush.Bricks(Stone.Shifted(1), 6, 4))
             .Ellipse(3, 2, 60, 15, Blue[2])
-            .Ellipse(3, 4, 60, 13, season.IsSnowy ? Brush.Pattern((x, y) => (x + y * 2) % 17 < 3 ? White : Blue[5]) : Brush.Ripples(Blue));
+            .Ellipse(3, 4, 60, 13, Water(season));
         return season.IsSnowy ? pond : pond.Stamp(duck, 20, 5).Stamp(season == Season.Summer ? lily : duck, 34, 8).Stamp(lily, 48, 7);
     }
 
@@ -144,21 +145,46 @@ internal sealed class Grounds : IPainter
         var border = new Picture(BorderWidth, BorderHeight)
             .Fill(0, 15, BorderWidth, 3, Brush.Bands(1, Paper[4], Paper[2], Paper[0]))
             .Repeat(season.Weathered(picket), 0, 10, BorderWidth / 8, 8)
-            .Stamp(Turf(season, BorderWidth, BorderHeight, season.Lawn.Shifted(season.IsSnowy ? 0 : -1)), 0, MeadowTop);
+            .Stamp(Turf(season, BorderWidth, BorderHeight, season.Lawn.Shifted(season.Pick(-1, -1, 0, 0))), 0, MeadowTop);
         for (int x = 0; x < BorderWidth; x += 15)
         {
             int size = x % 120 < 60 ? 16 + Noise.Below(8, x, 2) : 9;
             border.Plant(season.Bush(24, size, x / 15), x, MeadowTop + 4);
         }
 
+        border.Stamp(Brook(season), 0, BrookTop).Stand(season.Weathered(Footbridge(), 1), 150, BrookTop + 26);
         for (int clump = 0; clump < 26; clump++)
         {
             var (x, y) = ((int)(clump * 0.618 % 1 * BorderWidth), MeadowTop + 12 + clump * 11 / 2);
-            border.Plant(clump % 4 == 3 ? season.Bush(30, 18, clump) : Clump(season, clump), x, y);
+            if (y is < BrookTop or > BrookTop + 46)
+            {
+                border.Plant(clump % 4 == 3 ? season.Bush(30, 18, clump) : Clump(season, clump), x, y);
+            }
         }
 
-        return border;
+        return border.Plant(season.Tree(46, 58, 0), 44, BorderHeight - 20).Plant(season.Tree(36, 46, 2), 206, BorderHeight - 30);
     }
+
+    private static Picture Brook(Season season)
+    {
+        var brook = new Picture(BorderWidth, 34);
+        for (int x = 0; x < BorderWidth; x++)
+        {
+            int bank = (int)(7 + 5 * Math.Sin(x * Math.Tau / BorderWidth) + 2 * Math.Sin(x * Math.Tau / 60));
+            brook.VLine(x, bank, 3, season.IsSnowy ? Snow[2] : Wood[2])
+                .VLine(x, bank + 3, 13, Water(season))
+                .Dot(x, bank + 3, Brush.Shade)
+                .Dot(x, bank + 16, season.Lawn[4]);
+        }
+
+        return brook.Stand(season.Weathered(Garden.Boulder(12, 8, 2)), 30, 24).Stand(season.Weathered(Garden.Boulder(9, 6, 5)), 92, 22);
+    }
+
+    private static Picture Footbridge() => new Picture(24, 30)
+        .Box(1, 4, 22, 26, Wood, Brush.Planks(Wood.Shifted(1), 60, 3))
+        .Repeat(new Picture(4, 30).Box(0, 0, 4, 30, Red).Box(0, 22, 4, 8, Red), 0, 0, 2, 20);
+
+    private static Brush Water(Season season) => season.IsSnowy ? Brush.Pattern((x, y) => (x + y * 2) % 20 < 3 ? White : Blue[5]) : Brush.Ripples(Blue);
 
     private static Picture Clump(Season season, int seed)
     {

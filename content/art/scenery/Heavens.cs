@@ -80,17 +80,23 @@ internal sealed class Heavens : IPainter
     /// <summary>A tower of summer cloud that rises from behind the mountains. Its first hundred columns are off the screen.</summary>
     private static Picture Thunderhead()
     {
-        const int Billows = 70;
+        (int X, int Y, int Size)[] billows =
+        [
+            (188, 30, 40), (168, 52, 34), (214, 50, 38), (190, 66, 36), (146, 78, 36), (238, 76, 34), (172, 90, 38), (212, 92, 42),
+            (118, 104, 36), (264, 102, 34), (146, 114, 40), (240, 118, 42), (192, 122, 46), (92, 126, 34), (292, 126, 34),
+        ];
         var cloud = new Picture(340, 170);
-        for (int billow = 0; billow < Billows; billow++)
+        foreach (var (x, y, size) in billows)
         {
-            double depth = (double)billow / Billows;
-            int size = 24 + Noise.Below(18, billow, 1);
-            int x = (int)(190 + (billow * 0.618 % 1 - 0.5) * (36 + 230 * depth * depth + 30 * depth)) - size / 2;
-            int y = 22 + (int)(depth * 118);
-            cloud.Ellipse(x, y, size + 6, size, Blue[5])
-                .Ellipse(x, y, size + 3, size - 3, Snow[4])
-                .Ellipse(x + 1, y, size - 1, size - 8, White);
+            Picture billow = new Picture(size + 12, size + 12).Disc(size / 2 + 6, size / 2 + 6, size / 3, Blue[5]);
+            for (int lobe = 0; lobe < 7; lobe++)
+            {
+                var (sin, cos) = Math.SinCos(lobe * 0.9 + x);
+                billow.Disc((int)(size / 2 + 6 + cos * size / 3), (int)(size / 2 + 6 + sin * size / 3.6), size / 4, Blue[5]);
+            }
+
+            Picture shape = billow.Copy();
+            cloud.StampCentred(billow.Stencil(shape, -2, -5, Brush.Solid(Snow[4]).Inside()).Stencil(shape, -6, -12, Brush.Solid(White).Inside()), x, y);
         }
 
         return cloud;

@@ -102,16 +102,23 @@ internal sealed class Plots : IPainter
 
     /// <summary>The road leaves a lot that can grow no more by a tunnel. Only the right half of this is ever in view.</summary>
     private static Picture TunnelMouth() => new Picture(Width, Height)
-        .Stand(Season.Summer.Fir(30, 56), 150, 132)
-        .Stand(Season.Summer.Fir(36, 70), 116, 116)
-        .Stand(Garden.Boulder(190, 100, 11), 96, FarSide)
+        .Stand(Season.Summer.Fir(36, 70), 112, 112)
+        .Stand(Garden.Boulder(70, 60, 11), 104, 150)
+        .Stand(Season.Summer.Fir(28, 52), 150, 126)
+        .Stand(Garden.Boulder(54, 44, 13), 146, 156)
+        .Stand(Garden.Boulder(44, 66, 14), 176, FarSide)
+        .Stand(Nature.Foliage(34, 20, Green, 6), 128, 124)
+        .Stand(Nature.Foliage(24, 14, Green, 7), 166, 128)
+        .Stand(Garden.Boulder(56, 56, 15), 118, FarSide)
         .Stamp(new Picture(56, 116)
             .Polygon(Brush.Bricks(Paper), (1, 40), (54, 1), (54, 68), (1, 115))
             .Outline()
             .Polygon(Brush.Gradient(30, 110, Black, Ink[1]), (6, 110), (6, 62), (16, 42), (32, 30), (44, 30), (48, 40), (48, 74)), 130, 122);
 
     private static Picture TunnelHill() => new Picture(Width, Height)
-        .Stand(Garden.Boulder(150, 104, 12), 66, Height)
+        .Stand(Garden.Boulder(64, 56, 12), 102, 204)
+        .Stand(Nature.Foliage(30, 18, Green, 8), 110, 166)
+        .Stand(Garden.Boulder(60, 56, 16), 104, Height)
         .Box(124, 158, 16, 82, Paper, Brush.Bricks(Paper))
         .Hang(Fittings.Cornice(22, Teal), 121, 153)
         .Stand(Garden.Lamp(14), 132, 154)

@@ -13,7 +13,7 @@ internal sealed record Season(string Name, Colour[] Sky, Ramp Lawn, Ramp Hedge, 
         "SUMMER", Tints(0x0093E9, 0x14A0EC, 0x2CB0F0, 0x4CC2F2, 0x74D4F4, 0xA0E6F4, 0xC8F4F0), Green, Green.Shifted(-1), [Green, Green.Shifted(-1)], [Brass, Red, Blue]);
 
     public static readonly Season Autumn = new(
-        "AUTUMN", Tints(0x3292DC, 0x5CA2DA, 0x8CB4D4, 0xBCC4C8, 0xE6D2B0, 0xF8CC94, 0xF8B47C), Straw, Straw.Shifted(-1), [Amber, Red, Brass], [Amber, Plum, Red]);
+        "AUTUMN", Tints(0x3292DC, 0x5CA2DA, 0x8CB4D4, 0xBCC4C8, 0xE6D2B0, 0xF8CC94, 0xF8B47C), Straw, Amber.Shifted(-1), [Amber, Red, Brass], [Amber, Plum, Red]);
 
     public static readonly Season Winter = new(
         "WINTER", Tints(0x6580A0, 0x748CAC, 0x869AB8, 0x9AAAC4, 0xB0BAD0, 0xC8C8DA, 0xE0D4DE), Snow.Shifted(1), Teal.Shifted(-1), [], []);

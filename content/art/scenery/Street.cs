@@ -67,11 +67,11 @@ internal sealed class Street : IPainter
         .Repeat(new Picture(48, 3, Stone[5]).HLine(0, 2, 48, Stone[4]).Fill(Brush.Shade.Speckled(0.06)), 8, 3, 5, 0, 5)
         .Repeat(new Picture(1, 23, Stone[4]), 3, 3, 2, 57);
 
-    private static Picture BusStop() => new Picture(30, 64)
-        .Fill(14, 20, 3, 42, Brush.Stripes(1, Stone[1], Stone[0], Stone[4]).From(-1, 0))
-        .Box(9, 59, 13, 5, Stone)
+    private static Picture BusStop() => new Picture(30, 67)
+        .Fill(14, 20, 3, 44, Brush.Stripes(1, Stone[1], Stone[0], Stone[4]).From(-1, 0))
+        .Box(9, 62, 13, 5, Stone)
         .Box(9, 32, 13, 16, Teal, Paper[4])
-        .Repeat(Picture.Grid("r.=====\n"), 12, 35, 4, 0, 3)
+        .Repeat(Picture.Grid("r.====="), 12, 35, 4, 0, 3)
         .Disc(15, 19, 10, Teal[0])
         .Disc(15, 19, 9, Teal[3])
         .Disc(15, 19, 7, White)

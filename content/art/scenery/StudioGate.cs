@@ -15,7 +15,7 @@ internal sealed class StudioGate : IPainter
 
         // The origin is in the middle of the road.
         Sprite gate = Sprite.Of(RESSELECT_IMG.GATE_SPRING).Standing();
-        gallery.Add(RESSELECT_SEB.GATE, Animation.Layered([gate.Cell(Width, Height, 0).At(0, -28)], [Sprite.None, gate.Cell(Width, Height, 1).At(0, 32)]));
+        gallery.Add(RESSELECT_SEB.GATE, Animation.Layered([gate.Cell(Width, Height, 0).At(0, -28)], [Sprite.None, gate.Cell(Width, Height, 1).At(0, 27)]));
     }
 
     private static Picture Back(Season season)
@@ -40,7 +40,7 @@ internal sealed class StudioGate : IPainter
     private static Picture Front(Season season)
     {
         Picture post = new Picture(26, 56).Stand(Garden.Lamp(48), 13, 48).Stand(season.Bush(22, 9, 1), 13, 49).Box(1, 48, 24, 8, Paper).HLine(3, 51, 20, Teal[3]);
-        return new Picture(Width, Height).Repeat(post, 6, Height - post.Height, 2, 142);
+        return new Picture(Width, Height).Repeat(post, 40, Height - post.Height, 2, 94);
     }
 
     private static Picture Archway() => new Picture(84, 112)

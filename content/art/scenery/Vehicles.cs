@@ -73,7 +73,7 @@ internal sealed class Vehicles : IPainter
         .Stamp(Picture.Grid("....YY\nYYYY..\n.yy..."), 45, 18)
         .Rounded(48, 20, 7, 5, 2, Wood[4])
         .Polygon(Blue[5], (31, 24), (34, 16), (36, 16), (35, 24))
-        .Ellipse(61, 20, 8, 10, Stone[4])
+        .Stamp(Wheel(0), 59, 19)
         .Rounded(13, 23, 53, 11, 4, Brush.Gradient(23, 34, Red[4], Red[3], Red[3], Red[2]))
         .HLine(17, 25, 44, White)
         .Frame(35, 23, 14, 10, Brush.Shade)
@@ -94,7 +94,7 @@ internal sealed class Vehicles : IPainter
             .Stamp(Pane(13, 10, Head(Blue, Blue)), 3, 9)
             .Box(21, 8, 12, 26, Teal)
             .Repeat(Pane(3, 13), 23, 10, 2, 5)
-            .Repeat(new Picture(1, 1, Stone[5]).Padded(0, 0, 0, 1).Stretched(16, 2), 36, 25, 3, 0, 2)
+            .Repeat(new Picture(16, 1, Stone[5]), 36, 25, 3, 0, 2)
             .Star(71.5, 25.5, 4, 1.8, Brass[4]);
         foreach (var (seat, (hair, coat)) in passengers.Index())
         {
