@@ -53,7 +53,7 @@ public sealed partial class SelectForm
             }
             else
             {
-                DrawEmptySlot(g, strip, place, isCovered);
+                DrawEmptySlot(g, strip, place);
             }
         }
     }
@@ -67,7 +67,7 @@ public sealed partial class SelectForm
         }
     }
 
-    private void DrawEmptySlot(Graphics g, EXPANSION_POS_TYPE strip, Pos place, bool isCovered)
+    private void DrawEmptySlot(Graphics g, EXPANSION_POS_TYPE strip, Pos place)
     {
         int width = GetChipSize((int)RESBG_IMG.CHIP_0_1, strip);
         if (strip == EXPANSION_POS_TYPE.LOCATION)
@@ -77,11 +77,6 @@ public sealed partial class SelectForm
         else if (CheckViewAreaX(place.x - width / 2, width))
         {
             apdat_.resBg_.DrawSebImg(g, place.x - width / 2, place.y, (int)RESBG_SEB.CHIP, loopCounter_, (int)RESBG_IMG.CHIP_0_1, Graphics.FLIP_NONE);
-        }
-
-        if (!isCovered)
-        {
-            DrawExplanation(g, strip == EXPANSION_POS_TYPE.TOWN ? BuildExplain.TimeLineEventId.施設 : BuildExplain.TimeLineEventId.ロケ地, place.x, place.y + ExplanationDrop);
         }
 
         if (CheckViewAreaX(place.x - 25, 50))
@@ -154,6 +149,11 @@ public sealed partial class SelectForm
             else if (LocationIn(slot, strip) is { } location)
             {
                 DrawLocationSigns(g, location, place, slot == selected, isCovered);
+            }
+            else if (!isCovered)
+            {
+                var subject = strip == EXPANSION_POS_TYPE.TOWN ? BuildExplain.TimeLineEventId.施設 : BuildExplain.TimeLineEventId.ロケ地;
+                DrawExplanation(g, subject, place.x, place.y + ExplanationDrop);
             }
 
             AddSlotRegion(slot, strip, place, slot == selected);
