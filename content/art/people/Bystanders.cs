@@ -17,10 +17,8 @@ internal sealed class Bystanders : IPainter
         Stance strike = new(Anatomy.Presenting, Anatomy.Astride) { Eyes = Anatomy.ShutEyes, Nod = 1, Tools = [Anatomy.HammerDown] };
         Stance carry = new(Anatomy.Cranking, Anatomy.Striding) { Tools = [Anatomy.Plank] };
 
-        Add(gallery, RESGAME_IMG.RED_CARPET_CHARA1, RESGAME_SEB.RED_CARPET_CHARA1, 5,
-            Pair(fans[1].Draw(Wave), fans[2].Draw(ClapOpen)), Pair(fans[1].Draw(ClapShut), fans[2].Draw(Cheer)));
-        Add(gallery, RESGAME_IMG.RED_CARPET_CHARA2, RESGAME_SEB.RED_CARPET_CHARA2, 5,
-            [.. Enumerable.Range(0, 4).Select(beat => Pair(Photographer(press[0], beat == 0), Photographer(press[1], beat == 2)))]);
+        Add(gallery, RESGAME_IMG.RED_CARPET_CHARA1, RESGAME_SEB.RED_CARPET_CHARA1, 5, Onlookers(fans, 0), Onlookers(fans, 1));
+        Add(gallery, RESGAME_IMG.RED_CARPET_CHARA2, RESGAME_SEB.RED_CARPET_CHARA2, 5, [.. Enumerable.Range(0, 4).Select(beat => PressRow(press, beat))]);
         Add(gallery, RESGAME_IMG.RED_CARPET_CHARA3, RESGAME_SEB.RED_CARPET_CHARA3, 5, FrontRow(fans, 0), FrontRow(fans, 1));
         Add(gallery, RESSELECT_IMG.CARPENTER, RESSELECT_SEB.CARPENTER, 5, OnSite(carpenter, raise), OnSite(carpenter, strike));
         Add(gallery, RESSELECT_IMG.CARPENTER_WALK, RESSELECT_SEB.CARPENTER_WALK, 2,
@@ -33,8 +31,26 @@ internal sealed class Bystanders : IPainter
         gallery.Add(animation, new Animation(Frames).Layer(frame => Sprite.Of(picture).Cell(cells[0].Width, cells[0].Height, frame / hold % cells.Length)));
     }
 
-    /// <summary>Two people squeezed into one cell.</summary>
-    private static Picture Pair(Picture left, Picture right) => new Picture(Doll.Size, Doll.Size).Stamp(right, 6, -1).Stamp(left, -7, 0);
+    /// <summary>A line of people as wide as the carpet, unevenly spaced, who all face its middle.</summary>
+    private static Picture Line(int count, Func<int, Picture> person)
+    {
+        var line = new Picture(240, Doll.Size);
+        for (int place = 0; place < count; place++)
+        {
+            int x = place * 226 / (count - 1) - 10 + Noise.Below(4, place, count);
+            line.Stamp(place < count / 2 ? person(place) : person(place).FlippedX(), x, -Noise.Below(2, count, place));
+        }
+
+        return line;
+    }
+
+    private static Picture Onlookers(Doll[] fans, int beat)
+    {
+        Stance[][] gestures = [[Wave, Stand], [ClapOpen, ClapShut], [Beam, Cheer], [ClapShut, ClapOpen]];
+        return Line(14, place => fans[place * 3 % fans.Length].Draw(gestures[place % gestures.Length][beat]));
+    }
+
+    private static Picture PressRow(Doll[] press, int beat) => Line(11, place => Photographer(press[place % press.Length], flash: place * 5 % 7 == beat));
 
     private static Picture Photographer(Doll doll, bool flash) => doll.Draw(Snap).Stamp(Snapshots.Camera(flash), 10, 9);
 

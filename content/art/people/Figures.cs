@@ -68,7 +68,7 @@ internal sealed class Figures : IPainter
         var host = new Doll(Wardrobe.Host);
         Sprite[] Cells(RESCHARA_IMG picture, params Stance[] stances) => Cut(picture, HostStances, stances);
 
-        gallery.Add(RESCHARA_IMG.FES_MAIN, Picture.Row(HostStances.Select(stance => host.DrawOnShadow(stance).FlippedX())));
+        gallery.Add(RESCHARA_IMG.FES_MAIN, Picture.Column(Picture.Row(HostStances.Select(stance => host.DrawOnShadow(stance).FlippedX())), HallFurniture.Lectern));
         gallery.Add(RESCHARA_IMG.FES_SUPPORT, Strip(Wardrobe.Hostess, HostStances));
         gallery.Add(RESCHARA_SEB.FES_MAIN, Loop(5, Cells(RESCHARA_IMG.FES_MAIN, Stand, Speak, Stand, Speak, Breathe, Breathe)));
         gallery.Add(RESCHARA_SEB.FES_MAIN_HAKUSYU, Loop(3, Cells(RESCHARA_IMG.FES_MAIN, ClapOpen, ClapShut)));

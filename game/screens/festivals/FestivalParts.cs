@@ -19,7 +19,8 @@ internal static class FestivalParts
     public static TextBlockElement Commentary(Func<string> words) =>
         TextBlock(words, Centre(), 164, 236, 14, size: 9, Ink.White).Centred().Typed().Unawaited();
 
-    public static PictureElement Lectern(int x, int y) => Picture(RESCHARA_IMG.FES_MAIN, x, y, 30, 30).Cell(0, 0);
+    /// <summary>It lies under the host's poses, in the same picture.</summary>
+    public static PictureElement Lectern(int x, int y) => Picture(RESCHARA_IMG.FES_MAIN, x, y, 30, 30).Cell(0, 30);
 
     /// <summary>The pictures of a film's cast, and then of those of its staff who have one of the roles.</summary>
     public static IEnumerable<int> TeamPictures(MovieDataMine film, IEnumerable<StaffRole> roles) =>

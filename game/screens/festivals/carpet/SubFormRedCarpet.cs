@@ -32,8 +32,8 @@ public class SubFormRedCarpet : LayoutScreen<SubFormRedCarpet.TimeLineEventId>
         Sprite(RESGAME_SEB.RED_CARPET_BG00, Centre(), Middle(), SceneWidth, SceneHeight)[
             NamePlate(() => festivalName_),
             Clip(0, 1, SceneWidth, 164)[
-                Repeat(-19, 46, cell: (30, 30), columns: 9)[Sprite(RESGAME_SEB.RED_CARPET_CHARA2, 0, 0).Animated(15)],
-                Repeat(-1, 58, cell: (30, 30), columns: 8)[Sprite(RESGAME_SEB.RED_CARPET_CHARA1, 0, 0).Animated(9)],
+                Sprite(RESGAME_SEB.RED_CARPET_CHARA2, 0, 44).Animated(15),
+                Sprite(RESGAME_SEB.RED_CARPET_CHARA1, 0, 58).Animated(9),
                 Picture(RESGAME_IMG.RED_CARPET_BG_SAKU, 0, 76, SceneWidth, 16),
                 Sprite(RESCHARA_SEB.FES_MAIN, 209, 68, 30, 30).Animated(1)[Lectern(3, 0)],
                 Party(),

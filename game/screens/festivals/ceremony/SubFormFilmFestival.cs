@@ -83,7 +83,7 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
     private static T ForWinner<T>(T element)
         where T : Element => element.Hidden().Keys(Hold(Winning, Cheering));
 
-    private static TextElement Billing(Func<string> text, int y) => Text(text, Centre(), y, size: 16, Ink.White).Outlined(Ink.Dark).Fit(160);
+    private static TextElement Billing(Func<string> text, int y) => Text(text, Centre(), y, size: 16, Rgb(237, 185, 55)).Outlined(Ink.Dark).Fit(160);
 
     private static Element Confetti() => ForWinner(Emitter(0, 0, SceneWidth - 7, 150, life: 100).Every(4).Falls(sway: 3, swayFrames: 20))[
         [.. Enumerable.Range(0, 5).Select(colour => Sprite(RESGAME_SEB.PAPER_STORM0 + colour, 0, 0, 7, 6))]];
@@ -93,10 +93,10 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
         ForWinner(Billing(() => selectedCharaName_, 32)),
         Text(() => awardName_, Centre(), 0, size: 14).Fit(160).When(() => !isBanquet_).Bind(e => e.Y = posYAwardText_).Keys(Hide(0), Hide(Closing, LastFrame)),
         Billing(() => festivalName_, 28).Keys(Hide(1, Cheering)),
-        Repeat(40, 17, cell: (40, 80), columns: MAX_NOMINATION_NUM).When(() => isVisibleNomination_)[
+        Repeat(40, 20, cell: (40, 80), columns: MAX_NOMINATION_NUM).When(() => isVisibleNomination_)[
             Picture(RESGAME_IMG.AURA, -23, -25, 80, 80).Cell(0, 0, AuraSize, AuraSize).When(() => isVisibleAura_[Row]),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => nominations_[Row].PicId, 20, 44).Scaled(200),
-            TextBlock(() => nominations_[Row].Name, 0, 45, 39, 17, size: 8).Anchored(Anchor.TopCentre)]];
+            TextBlock(() => nominations_[Row].Name, 0, 45, 39, 10, size: 8).Anchored(Anchor.TopCentre)]];
 
     private Element Stage() => Area(0, 0)[
         Sprite(RESCHARA_SEB.FES_SUPPORT, 9, 59, 30, 30).Animated(2),

@@ -8,6 +8,7 @@ public partial class SubFormFilmFestivalSub
     private const int WAIT_FRAME = 120;
     private const int DARK_ALPHA_IN_SPOTLIGHT = 200;
     private const int HallCentre = FestivalParts.SceneWidth / 2;
+    private const int SeatMiddle = 10;
     private const int DimFrames = 16;
     private const int FadeFrames = 30;
     private const int AimFrames = 20;
@@ -15,7 +16,7 @@ public partial class SubFormFilmFestivalSub
     private const int IrisFrames = 60;
     private const int CheerFrames = 60;
     private const int AwardTextLow = 30;
-    private const int AwardTextHigh = 4;
+    private const int AwardTextHigh = 2;
 
     /// <summary>Those whom the spotlights have found.</summary>
     protected Seat[] chosenSeats_ = [];
@@ -121,7 +122,7 @@ public partial class SubFormFilmFestivalSub
         var seat = person is null ? seats_[Lib.Random(totalNominateCharaNum_, MAX_CHARA - 1)] : seats_.First(seat => seat.PicId == person.PicId);
         comment_ = person is null ? "このかたです！" : LT("<0>さんです！", person.name);
         chosenSeats_ = [seat];
-        spotLightGoal_ = new Pos(seat.X + 10, seat.Y - 76);
+        spotLightGoal_ = new Pos(seat.X + SeatMiddle, seat.Y - 76);
     }
 
     /// <summary>The large and the small line over the winner's head.</summary>
@@ -181,9 +182,10 @@ public partial class SubFormFilmFestivalSub
     private void LineUpNominees()
     {
         comment_ = LT("<0>のﾉﾐﾈｰﾄ者はこの様になっております。", awardName_);
+        var rivals = Rivals.Nominees(Festival, awardId_);
         foreach (var (place, nominee) in Nominees.OrderBy(_ => Lib.Random()).Index())
         {
-            nominations_[place] = nominee?.CharaInfo is { } person ? (person.name, person.PicId) : Rivals.Nominee(Festival, awardId_);
+            nominations_[place] = nominee?.CharaInfo is { } person ? (person.name, person.PicId) : rivals.Dequeue();
         }
     }
 
@@ -191,7 +193,7 @@ public partial class SubFormFilmFestivalSub
     {
         foreach (var seat in seats_.Except(chosenSeats_))
         {
-            seat.FacesLeft = seat.X >= spotLightGoal_.x - 10;
+            seat.FacesLeft = seat.X + SeatMiddle >= spotLightGoal_.x;
         }
     }
 

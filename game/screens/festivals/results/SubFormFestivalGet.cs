@@ -15,11 +15,11 @@ public class SubFormFestivalGet : LayoutScreen<SubFormFestivalGet.TimeLineEventI
             Emitter(0, 0, 0, 0, FlashLife).FullScreen().Every(1, cap: 70).StartsOnTopEdge().Moves(Rise).EndsWith(scale: 1, alpha: 102)[
                 Area(-15, -15, 29, 29).Behind(DrawFlash)]],
         Window("", 320, 60).At(Centre(), Middle(-4)).Framed(RESGAME_IMG.AUDIENCE_FRAME00).BetweenCurtains()[
-            TextBlock("獲得!", Centre(), 8, 120, 12, size: 12).Centred().Typed(),
+            TextBlock("獲得!", Centre(), 9, 120, 12, size: 12).Centred().Typed(),
             Line(() => festivalName_, Middle()),
-            Line(() => content_, Bottom(-7)),
+            Line(() => content_, Bottom(-9)),
             Cheering(233).Wearing(() => (int)RESGAME_IMG.CHARA01),
-            Picture(RESGAME_IMG.TROPHY, Centre(), -69, 54, 66).Cell(36, 0, 18, 22),
+            Picture(RESGAME_IMG.TROPHY, Centre(), -64, 54, 66).Cell(36, 0, 18, 22),
             Cheering(30)],
         CurtainScenes.Curtain(this),
         CurtainScenes.NextKey())
@@ -30,7 +30,7 @@ public class SubFormFestivalGet : LayoutScreen<SubFormFestivalGet.TimeLineEventI
     };
 
     private static TextBlockElement Line(Func<string> text, Place y) =>
-        TextBlock(text, Centre(), y, 150, 12, size: 12, Ink.White).Centred().Outlined(Rgb(127, 127, 127)).Typed();
+        TextBlock(text, Centre(), y, 150, 12, size: 12, Ink.White).Centred().Outlined(Ink.Dark).Typed();
 
     private static SpriteElement Cheering(int x) => Sprite(RESGAME_SEB.CHARA_BANZAI, x, -4, 30, 30).Scaled(200).Animated(5);
 

@@ -1,0 +1,105 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Screens.SoftLabel;
+using Step = Glimmerfold.Screens.SubFormFilmFestivalSub.STATE_ID;
+
+namespace Glimmerfold.Tests;
+
+public sealed class FestivalNightTests
+{
+    [Fact]
+    public void AFullHallSeatsEveryWinnerAndSkippingLosesNoAward() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var best = Array.ConvertAll([900, 920, 940, 1000], FilmWithTeam)[^1];
+        var night = Arrive(game, NationalFestival);
+        game.Press(SOFT.SKIP);
+        game.WaitUntil(() => CeremonyOf(night)?.State == Step.OPENING);
+        var ceremony = CeremonyOf(night)!;
+        Assert.Contains(ceremony.Seats[^1].PicId, Data.fanData.Select(fan => fan.picIdFes_));
+
+        var onStage = new HashSet<int>();
+        while (GameDriver.Top == night)
+        {
+            onStage.UnionWith(ceremony.Seats.Where(seat => !seat.IsTaken).Select(seat => seat.PicId));
+            PressIfOffered(game, SOFT.SKIP);
+        }
+
+        Assert.Equal(best.charaIdActor_.Values.Concat(best.charaIdStaff_.Values).Select(id => Town.charaInfos[id].PicId).Order(), onStage.Order());
+        game.WaitFor<SubFormExpGetFestivalSub>();
+        game.Press(SOFT.SKIP);
+        Continue(game);
+        game.WaitFor<SubFormFestivalGetSub>();
+        Continue(game);
+        game.WaitPastTalksFor<SelectForm>();
+        Assert.Equal(10, Town.festivalInfoManager.GetAwardNum());
+    });
+
+    [Fact]
+    public void GoingHomeFromTheCarpetStillRecordsTheWins() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        FilmWithTeam(points: 1000);
+        var night = Arrive(game, NationalFestival);
+
+        game.Press(SOFT.GO_HOME);
+
+        game.WaitUntil(() => CeremonyOf(night) is not null || GameDriver.Top != night);
+        Assert.Null(CeremonyOf(night));
+        Assert.Equal(10, Town.festivalInfoManager.GetAwardNum());
+    });
+
+    [Fact]
+    public void AnInternationalNightRunsByItselfToOneTopPrize() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmSentAbroad(points: 1000);
+        var night = Arrive(game, InternationalFestival);
+        var outcomes = new List<Step>();
+
+        foreach (var _ in new[] { "third", "second", "first" })
+        {
+            game.WaitUntil(() => CeremonyOf(night)?.State == Step.MOVE_SPOTLIGHT, patience: 2000);
+            game.Step(2);
+            game.Press(KeyCode.Return);
+            game.WaitUntil(() => CeremonyOf(night)!.State is Step.NOT_GETED or Step.OPEN_SPOTLIGHT, "a verdict hurried by the key", patience: 110);
+            outcomes.Add(CeremonyOf(night)!.State);
+        }
+
+        Assert.Equal([Step.NOT_GETED, Step.NOT_GETED, Step.OPEN_SPOTLIGHT], outcomes);
+        game.WaitFor<SubFormFestivalGetSub>(patience: 2000);
+        Continue(game);
+        game.WaitPastTalksFor<SelectForm>();
+        Assert.Equal(1, Town.festivalInfoManager.GetGetedAwardNum(NominationData.AWARD.WORK, InternationalFestival.id));
+
+        Town.Push(new SubFormFestivalResultSub(film));
+        game.WaitPastTalksFor<SubFormFestivalResultSub>();
+        Continue(game);
+        game.WaitPastTalksFor<SelectForm>();
+    });
+
+    /// <summary>Winds the clock to the eve of the festival and waits for the red carpet.</summary>
+    private static SubFormFlowControlFestivalSub Arrive(GameDriver game, FestivalData festival)
+    {
+        long date = festival.season_ * CElapsedTime.TicksPerSeason + festival.period_ * CElapsedTime.TicksPerPeriod;
+        AppData.GetInstance().save_.SetValue(AppData.SAVEL.ELAPSED_TIME, date - 2, isEventCheck: false);
+        game.WaitPastTalksUntil(() => GameDriver.Offers(SOFT.GO_HOME));
+        return Assert.IsType<SubFormFlowControlFestivalSub>(GameDriver.Top);
+    }
+
+    private static void PressIfOffered(GameDriver game, SOFT label)
+    {
+        if (GameDriver.Offers(label))
+        {
+            game.Press(label);
+        }
+
+        game.Step(5);
+    }
+
+    private static void Continue(GameDriver game)
+    {
+        game.WaitUntil(() => GameDriver.Offers(SOFT.NEXT));
+        game.Press(SOFT.NEXT);
+    }
+}
