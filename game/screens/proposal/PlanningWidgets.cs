@@ -38,6 +38,10 @@ internal static class PlanningWidgets
             .Showing(() => (ImageRef)(genre() is not { } row ? emptySheet : row.type_ == GenreData.TypeGenre ? RESGAME_IMG.ICON_GENRE : RESGAME_IMG.ICON_CONTENTS))
             .Cell(() => IconCell(genre()?.id ?? -1));
 
+    /// <summary>A name on a dark band across the foot of an icon's plate, where it can be read whatever the picture.</summary>
+    public static Element IconCaption(Func<string> name) =>
+        Area(1, 20, 58, 9)[Box(0, 0, 58, 9, Rgb(44, 24, 64)).Faded(210), Text(name, Centre(), Middle(), size: 8, Ink.White).Fit(56)];
+
     public static TextElement NewMark(Place x, Place y) => Text("NEW", x, y, size: 8, Rgb(255, 255, 187)).Outlined(Rgb(95, 65, 0));
 
     public static Element SortButton(Key.ID key, Place x, int width, int height, TextElement caption) =>

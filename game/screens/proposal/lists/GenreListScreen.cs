@@ -23,7 +23,7 @@ public abstract class GenreListScreen : FilmPlanScreen
             Sprite(RESGAME_SEB.GENRE_FRAME_00, 0, 0, 60, 30)[
                 GenreIcon(() => Item.Info.GetData(), 11, 1),
                 Picture(RESGAME_IMG.LEARNING, 1, 0, 12, 12).When(() => Item.IsChecked),
-                Text(() => Item.Info.GetData().name_, Centre(), Bottom(-1), size: 9, Ink.White).Outlined(Ink.Dark).Fit(58)],
+                IconCaption(() => Item.Info.GetData().name_)],
             Text("ｺｽﾄ", 64, 2, size: 10, SkyInk),
             Grade("話題", 64, () => Item.TopicalityGrade),
             Grade("人気", 114, () => Item.PopularityGrade),

@@ -85,7 +85,7 @@ public class SubFormProposalBase : FilmPlanScreen
             GenreIcon(() => slots_[index].Genre, Centre(), Middle(), sheet)[NewMark(-8, 1).When(() => slots_[index].IsNew)],
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, -9, 31).When(() => slots_[index].IsSpecialty)[
                 Text("得意!", 0, -30, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Rgb(232, 104, 56))],
-            Text(() => slots_[index].Genre?.name_ ?? "未設定", Centre(), Bottom(-1), size: 10, Ink.White).Outlined(Ink.Dark).Fit(60)];
+            IconCaption(() => slots_[index].Genre?.name_ ?? "未設定")];
     }
 
     private Element Publicity() =>
