@@ -6,8 +6,8 @@ internal sealed class SkitProps : IPainter
     public void Paint(Gallery gallery)
     {
         gallery.Add(RESGAME_IMG.HOUSE, Parlour());
-        gallery.Add(RESGAME_IMG.ICON_SPNEGO, Picture.Row(Mark("..rr..\n..rr..\n..rr..\n..re..\n......\n..re.."), Mark(".bbbb.\nbb..bn\n...bn.\n..bn..\n......\n..bn.."), Mark(".r..r.\nrRrrre\nrrrrre\n.rrre.\n..re..")));
-        gallery.Add(RESSELECT_IMG.UFO, Saucer());
+        gallery.Add(RESGAME_IMG.ICON_SPNEGO, Picture.Row(Mark("..rr..\n..rr..\n..rr..\n..re..\n......\n..re.."), Mark(".r..r.\nrRrrre\nrrrrre\n.rrre.\n..re..")));
+        gallery.Add(RESSELECT_IMG.UFO, Picture.Row(Saucer(Red), Saucer(Brass)));
         gallery.Reserve(RESGAME_IMG.LOCATION_BG00, RESGAME_IMG.LOCATION_HOUSE, RESGAME_SEB.LOCATION_BG, RESBG_SEB.SELECT_STAGE_BG);
     }
 
@@ -18,6 +18,6 @@ internal sealed class SkitProps : IPainter
         .Box(80, 30, 40, 32, Red, Brush.Bricks(Red, 6, 3)).Arch(89, 42, 22, 20, Black).Polygon(Brush.Gradient(48, 62, Red[3], Brass[4]), (93, 62), (97, 50), (100, 55), (103, 48), (107, 62)).Hang(Fittings.Cornice(46, Wood), 77, 26)
         .Stamp(Interiors.Decor.Rug(110, 18, Teal, Brass[4]), 45, 69).Frame(0, 0, 201, 92, Wood[0]);
 
-    private static Picture Saucer() => new Picture(80, 40).Stand(
-        new Picture(58, 28).Ball(17, 0, 24, 22, Teal).Ball(25, 5, 8, 8, Green).Dots(Black, (27, 8), (30, 8)).Ellipse(17, 20, 24, 8, Brass[4]).Ball(0, 11, 58, 14, Stone).Repeat(new Picture(3, 2, Red[4]), 8, 17, 5, 10).Outlined(Black), 40, 40);
+    private static Picture Saucer(Ramp lights) => new Picture(80, 40).Stand(
+        new Picture(58, 28).Ball(17, 0, 24, 22, Teal).Ball(25, 5, 8, 8, Green).Dots(Black, (27, 8), (30, 8)).Ellipse(17, 20, 24, 8, Brass[4]).Ball(0, 11, 58, 14, Stone).Repeat(new Picture(3, 2, lights[4]), 8, 17, 5, 10).Outlined(Black), 40, 40);
 }
