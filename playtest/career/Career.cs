@@ -11,6 +11,7 @@ public sealed class Career
     {
         ["careful"] = game => new CarefulPlayer(game),
         ["careless"] = game => new CarelessPlayer(game),
+        ["monkey"] = game => new MonkeyPlayer(game),
     };
 
     private readonly Stopwatch watch_ = Stopwatch.StartNew();
@@ -33,7 +34,8 @@ public sealed class Career
     public IReadOnlyList<YearRow> Rows => rows_;
 
     /// <summary>Plays until so many years are over, and one more if they lead up to the ending.</summary>
-    public void PlayYears(int years) => PlayUntil(() => rows_.Count >= (years == Define.ENDING_YEAR ? years + 1 : years));
+    public void PlayYears(int years, int mostFrames = int.MaxValue) =>
+        PlayUntil(() => rows_.Count >= (years == Define.ENDING_YEAR ? years + 1 : years) || game_.Host.Frames >= mostFrames || game_.Host.HasQuit);
 
     /// <summary>Asks between the player's moves, so the game may be on any screen when it returns.</summary>
     public void PlayUntil(Func<bool> isOver)

@@ -12,13 +12,17 @@ public static class CareerCommand
         var years = new Option<int>("--years") { DefaultValueFactory = _ => Define.ENDING_YEAR, Description = "A career that reaches the ending goes on for a year more" };
         var home = new Option<string?>("--home") { Description = "A folder to keep the saves in; a game that is there is continued" };
 
-        var command = new Command("career", "A game played by clicks and keys: a row for each year, then one JSON line") { seed, player, years, home };
+        var frames = new Option<int>("--frames") { DefaultValueFactory = _ => int.MaxValue, Description = "Stops after so many frames at the latest" };
+        var command = new Command("career", "A game played by clicks and keys: a row for each year, then one JSON line") { seed, player, years, frames, home };
         command.SetAction(result => Run(
-            new GameOptions(Seed: result.GetRequiredValue(seed), DataPath: result.GetValue(home)), result.GetRequiredValue(player), result.GetRequiredValue(years)));
+            new GameOptions(Seed: result.GetRequiredValue(seed), DataPath: result.GetValue(home)),
+            result.GetRequiredValue(player),
+            result.GetRequiredValue(years),
+            result.GetRequiredValue(frames)));
         return command;
     }
 
-    private static int Run(GameOptions options, string player, int years)
+    private static int Run(GameOptions options, string player, int years, int frames)
     {
         using var game = new GameDriver(options);
         var career = new Career(game, player);
@@ -28,7 +32,7 @@ public static class CareerCommand
         var errors = 0;
         try
         {
-            career.PlayYears(years);
+            career.PlayYears(years, frames);
         }
         catch (PlaytestException failure)
         {

@@ -50,18 +50,19 @@ public sealed partial class GameDriver
         ClickAt(cell.X + cell.Width / 4, cell.Y + cell.Height / 2);
     }
 
-    /// <summary>Drags sideways from a point of the game area, and comes to rest before letting go so that nothing glides on.</summary>
-    public void DragAndHold(int x, int y, int distance)
+    /// <summary>Drags through the middle of the game area, and comes to rest before letting go so that nothing glides on.</summary>
+    public void DragAndHold(int across, int down)
     {
         var view = GameView.GetInstance();
         var scale = view.GetScaleRatio() / 100;
-        var way = Math.Sign(distance);
-        Host.PressMouse(view.GetX() + x * scale, view.GetY() + y * scale);
+        var x = view.GetX() + (view.GetGameWidth() - across) / 2 * scale;
+        var y = view.GetY() + (view.GetGameHeight() - down) / 2 * scale;
+        Host.PressMouse(x, y);
 
         // The first moves only make a drag of the press.
-        foreach (var moved in (int[])[way, 2 * way, 3 * way, distance, distance + way])
+        foreach (var (right, lower) in ((int, int)[])[(1, 0), (2, 0), (3, 0), (across, down), (across + 1, down)])
         {
-            Host.MoveMouse(view.GetX() + (x + moved) * scale, view.GetY() + y * scale);
+            Host.MoveMouse(x + right * scale, y + lower * scale);
             Step();
         }
 

@@ -26,7 +26,7 @@ public sealed partial class CarefulPlayer(GameDriver game) : Player(game)
     private static bool HasMetRequest => Data.demandData.Any(row => Town.IsDemandSelectenable[row.id] && Town.IsDemandCleared[row.id]);
 
     protected override bool Manage() =>
-        Chat() || StaffStudios() || StartFilm() || VisitMenus() || Invest() || Train() || Collect() || WalkTheRoad();
+        Chat() || StaffStudios() || StartFilm() || VisitMenus() || Invest() || Train() || WalkTheRoad() || Collect();
 
     private static bool IsWorthMeeting(CharaInfo person) => !person.IsMember && (!person.IsGetedFirstResearchPoint || CrewSense.ShouldSign(person, Spare));
 

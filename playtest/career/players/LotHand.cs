@@ -8,7 +8,11 @@ public sealed class LotHand(GameDriver game)
     /// <summary>How far from the middle of the view a slot still has all its buttons in reach.</summary>
     private const int Reach = 60;
     private const int LongestDrag = 380;
-    private const int DragHeight = 100;
+    private const int LongestRise = 100;
+
+    /// <summary>The camera height at which both the bubbles over a building and the buttons under it are in view.</summary>
+    private const int EyeLevel = -80;
+    private const int EyeLevelSlack = 20;
     private const int ObstacleHalfWidth = 100;
 
     /// <summary>The lot is on top and takes clicks.</summary>
@@ -63,12 +67,13 @@ public sealed class LotHand(GameDriver game)
     {
         var wanted = Math.Clamp(Town.camX + ViewX - worldX, Town.GetCameraMinX(), Town.GetCameraMaxX());
         var distance = Math.Clamp(wanted - Town.camX, -LongestDrag, LongestDrag);
-        if (Math.Abs(distance) <= reach)
+        var rise = Math.Clamp(EyeLevel - Town.camY, -LongestRise, LongestRise);
+        if (Math.Abs(distance) <= reach && Math.Abs(rise) <= EyeLevelSlack)
         {
             return false;
         }
 
-        game.DragAndHold((ViewWidth - distance) / 2, DragHeight, distance);
+        game.DragAndHold(distance, rise);
         return true;
     }
 }

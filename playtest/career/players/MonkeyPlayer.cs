@@ -1,0 +1,68 @@
+namespace Glimmerfold.Playtest;
+
+/// <summary>Clicks, drags, types and resizes at random. It is led from the title into a game, and never chooses to quit.</summary>
+public sealed class MonkeyPlayer(GameDriver game) : IPlayer
+{
+    private static readonly KeyCode[] Keys =
+        [KeyCode.Up, KeyCode.Down, KeyCode.Left, KeyCode.Right, KeyCode.Return, KeyCode.Return, KeyCode.LeftShift, KeyCode.RightShift, KeyCode.Digit0, KeyCode.Digit1, KeyCode.Digit2, KeyCode.Digit8, KeyCode.Space];
+
+    private static readonly (int Width, int Height)[] Windows = [(1280, 720), (720, 1280), (1080, 720), (720, 900), (436, 240), (1920, 1080)];
+    private static readonly string?[] Words = [null, "", " ", "春", "<0>", "<br><co=ff0000>", "a,b\tc", "Wwwwwwwwwwwwwwwwwwww", "🎬"];
+
+    private readonly System.Random chance_ = new((int)game.Options.Seed);
+    private readonly CarelessPlayer guide_ = new(game);
+
+    public void Move()
+    {
+        if (!Standing.IsInGame)
+        {
+            guide_.Move();
+        }
+        else if (GameDriver.Top is SubFormDialogSub && FormManager.GetInstance().Forms.Any(form => form is SubFormMenuSub))
+        {
+            // The menu's questions include the one that ends the game.
+            game.Press(KeyCode.Escape);
+            game.Step(chance_.Next(4));
+        }
+        else
+        {
+            Meddle(chance_.Next(100));
+            game.Step(1 + chance_.Next(8));
+        }
+    }
+
+    private void Meddle(int roll)
+    {
+        var (width, height) = (game.Host.Screen.Width, game.Host.Screen.Height);
+        switch (roll)
+        {
+            case < 50 when GameDriver.Regions.ToArray() is [_, ..] regions:
+                game.TryClickRegion(Any(regions).value);
+                break;
+            case < 65:
+                game.Host.Click(chance_.Next(width), chance_.Next(height));
+                break;
+            case < 73:
+                game.Host.Drag(chance_.Next(width), chance_.Next(height), chance_.Next(width), chance_.Next(height), 1 + chance_.Next(6));
+                break;
+            case < 76:
+                game.Host.TurnWheel(chance_.Next(-3, 4));
+                break;
+            case < 95:
+                game.Host.PressKey(Any(Keys), 1 + chance_.Next(3));
+                break;
+            case < 97 when GameDriver.Top is LayoutScreen:
+                game.Host.PressKey(KeyCode.Escape);
+                break;
+            case < 99:
+                game.WillType(Any(Words));
+                break;
+            default:
+                (width, height) = Any(Windows);
+                game.Host.Screen.Resize(width, height);
+                break;
+        }
+    }
+
+    private T Any<T>(T[] choices) => choices[chance_.Next(choices.Length)];
+}
