@@ -21,7 +21,7 @@ internal static class Decor
 
     /// <summary>Stands a piece on the floor over its shadow.</summary>
     public static Picture Place(this Picture room, Picture piece, int centre, int foot) =>
-        room.GroundShadow(centre, foot, piece.Width).Stand(piece, centre, foot);
+        room.Rounded(centre - piece.Width / 2 + 1, foot - 2, piece.Width, 3, 1, Brush.Shade).Stand(piece, centre, foot);
 
     /// <summary>A cone of light from a point to a level spread.</summary>
     public static Picture Beam(this Picture scene, int x, int y, int toX, int toY, int spread, double share = 0.5) =>

@@ -32,7 +32,7 @@ internal sealed class WritingRoom() : Workroom(RESGAME_IMG.EFFECT_BG00)
         .Place(Furniture.Cabinet(4, Teal), 133, 59)
         .Stand(Furniture.PotPlant(Red), 133, 39)
         .Place(Manuscripts(5), 146, 61)
-        .Place(Furniture.Counter(50, Wood, Furniture.Typewriter, Furniture.Telephone, Furniture.DeskLamp), BenchX, BenchFoot)
+        .Place(Furniture.Counter(50, Teal, Furniture.Typewriter, Furniture.Telephone, Furniture.DeskLamp), BenchX, BenchFoot)
         .Place(Basket(), 155, 72)
         .Scatter(146, 68, 64, 9, 6, 4, Draft)
         .Place(Manuscripts(2), 24, 66);
