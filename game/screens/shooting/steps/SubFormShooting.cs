@@ -39,7 +39,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     protected int iconU_;
     protected int iconV_;
     protected PictureElement set_ = null!;
-    protected BoxElement sparks_ = null!;
+    protected Element sparks_ = null!;
     protected FilmStripElement strip_ = null!;
 
     public enum TimeLineEventId
@@ -96,7 +96,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         .Keys(Ease(25, 32).At(189, 89).Sized(16, 9).Alpha(128).Rotated(360));
 
     private Element Set() => Picture(RESGAME_IMG.EFFECT_BG01, Centre(), 1, 214, 100).As(out set_)[
-        Box(14, 19, 134, 55, Ink.Dark).Faded(128).Hidden().As(out sparks_)[
+        Area(14, 19, 134, 55).Hidden().As(out sparks_)[
             Emitter(0, 0, 150, 80, life: 12).Every(6)[Sprite(RESGAME_SEB.SPECIALEFFECT, -7, -7, 16, 16)]],
         Text(() => explain_, Centre(), 3, size: 12).Fit(210),
         Actor(ActorType.LEAD_ACTOR1, 66, 69, firstFrame: 16),
@@ -148,7 +148,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
             Text("+<0>", 52, Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).Fit(27).When(() => counters_[Row].Gain > 0)],
         Hook(OnDrawParam)];
 
-    private Element Abilities() => Box(169, 45, 52, 34, Rgb(0, 0, 95)).Faded(0).Hidden()
+    private Element Abilities() => Box(169, 45, 52, 34, Rgb(0, 0, 95)).Faded(224).Hidden()
         .Keys(Hold(0, 32).Alpha(128), Ease(33, 49), Ease(94, 99).Alpha(128), Ease(118, 122).Alpha(128))[
         Ability("ﾚﾍﾞﾙ <0>", () => level_ + 1, 1),
         Ability("技術 <0>", () => skill_, 12),
