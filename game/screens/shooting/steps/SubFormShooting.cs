@@ -149,7 +149,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         Hook(OnDrawParam)];
 
     private Element Abilities() => Box(169, 45, 52, 34, Rgb(0, 0, 95)).Faded(224).Hidden()
-        .Keys(Hold(0, 32).Alpha(128), Ease(33, 49), Ease(94, 99).Alpha(128), Ease(118, 122).Alpha(128))[
+        .Keys(Hold(0, 32).Alpha(224), Ease(33, 49), Ease(94, 99).Alpha(224), Ease(118, 122).Alpha(224))[
         Ability("ﾚﾍﾞﾙ <0>", () => level_ + 1, 1),
         Ability("技術 <0>", () => skill_, 12),
         Ability("才能 <0>", () => talent_, 23)];
