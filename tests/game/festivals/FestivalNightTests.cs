@@ -25,7 +25,7 @@ public sealed class FestivalNightTests
             PressIfOffered(game, SOFT.SKIP);
         }
 
-        Assert.Equal(best.charaIdActor_.Values.Concat(best.charaIdStaff_.Values).Select(id => Town.charaInfos[id].PicId).Order(), onStage.Order());
+        Assert.Equal(best.charaIdActor_.Values.Concat(best.charaIdStaff_.Values).Where(id => id != -1).Select(id => Town.charaInfos[id].PicId).Order(), onStage.Order());
         game.WaitFor<SubFormExpGetFestivalSub>();
         game.Press(SOFT.SKIP);
         Continue(game);
