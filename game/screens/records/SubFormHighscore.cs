@@ -12,7 +12,7 @@ public class SubFormHighscore : LayoutScreen
 
     protected override Layout Build() => new(
         Window("ハイスコア", 240, 217)[
-            Box(78, 151, 84, 61, Rgb(113, 169, 179), Rgb(145, 226, 216), Rgb(182, 208, 175))[Button("閉じる", CloseKey)],
+            Area(78, 151, 84, 61)[Button("閉じる", CloseKey)],
             Box(10, 128, 220, 20, Rgb(136, 148, 168))[
                 Text("エンディングを迎えると集計されます", Centre(), Middle(), size: 10, Ink.White).Fit(212)],
             Picture(RESEVENT_IMG.BG00, 11, 32, 218, 96),
@@ -27,7 +27,7 @@ public class SubFormHighscore : LayoutScreen
     };
 
     private static Element Button(string label, Key.ID key) =>
-        Gradient(Centre(), Middle(), 80, 57, Ink.White, Rgb(99, 255, 229)).OnKey(key)[Text(label, Centre(), Middle(), size: 12)];
+        Picture(RESCOM_IMG.BUTTON, Centre(), Middle(), 94, 24).OnKey(key)[Caption(label)];
 }
 
 /// <summary>Shows the high score, which all slots share.</summary>

@@ -56,6 +56,7 @@ public class SubFormRelease : LayoutScreen
             Hook(OnDrawFrontBuilding),
             Label("未契約", Centre(), 66, size: 8).When(() => !Current.IsContracted)],
         GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => Current.Gauge, Right(-2), Bottom(-14), 10, 60).Vertical(),
+        Box(Centre(), Middle(-15), 68, 11, Ink.Dark).Faded(170),
         Label("<0> <1>館", Centre(), Middle(-15), size: 8).With(() => Current.Chain.name_).With(() => Current.Screens),
         Label("満員御礼", Centre(), Middle(-36), size: 12).Colored(() => Rgb(255, 211, 135)).When(() => Current.IsSoldOut),
         Label("<0>人", Centre(24), Bottom(-44), size: 12).With(Grouped(() => Current.ShownAudience)).Anchored(Anchor.MiddleRight).Fit(58)];

@@ -89,6 +89,7 @@ public class SubFormMovieTheater : LayoutScreen
     private Element Theater(int x, int y) => Sprite(RESGAME_SEB.RELEASE_BG, x, y, 60, 80)[
         RegionTag("国内", Rgb(255, 197, 110), Rgb(252, 255, 76)).When(() => Current.Chain.IsDomestic),
         RegionTag("海外", Rgb(110, 129, 255), Rgb(110, 249, 255)).When(() => !Current.Chain.IsDomestic),
+        Box(Centre(), Middle(32), 60, 12, Ink.Dark).Faded(170).When(() => Current.LevelText.Length > 0),
         Text(() => Current.LevelText, Centre(), Middle(32), size: 10, Ink.White).Outlined(Ink.Dark).Fit(68)];
 
     private Element Popup() => Box(Centre(), Middle(-1), 221, 157, Rgb(189, 219, 255), Rgb(243, 243, 243))[

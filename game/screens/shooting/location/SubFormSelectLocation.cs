@@ -38,8 +38,8 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
         Picture(RESBG_IMG.SELECT_STAGE_BG999, 9, -21, 89, 82).Showing(() => sites_[Row].ImageId),
         GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => sites_[Row].ExpRate, 17, 5, 74, 13).When(() => sites_[Row].Level.Length > 0)[
             Text(() => sites_[Row].Level, Centre(), Middle(), size: 8, Ink.Dark).Fit(68)],
-        Box(17, 24, 74, 19, Rgb(255, 235, 215), Rgb(255, 190, 50)).Faded(196).When(() => sites_[Row].FitMark.Length > 0)[
-            Text("相性 <0>", Centre(), Middle(), size: 10, Ink.Dark).With(() => sites_[Row].FitMark)],
+        Box(54, 47, 44, 13, Rgb(255, 235, 215), Rgb(255, 190, 50)).When(() => sites_[Row].FitMark.Length > 0)[
+            Text("相性 <0>", Centre(), Middle(), size: 10, Ink.Dark).With(() => sites_[Row].FitMark).Fit(40)],
         Picture(RESSELECT_IMG.BTN_RADIO, 10, 62, 16, 16).Cell(() => (Row == selectingId_ ? 0 : 16, 0)),
         Text(() => sites_[Row].Name, 29, 64, size: 10, Rgb(26, 26, 26)).Fit(76)];
 
