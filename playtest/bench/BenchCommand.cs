@@ -39,7 +39,7 @@ public static class BenchCommand
         career.PlayYears(Define.ENDING_YEAR - 1);
         var (frames, bytes) = SampleLot(game, career);
         var report = career.Report();
-        var saves = Enumerable.Range(0, SampledSaves).Select(_ => Time(Standing.Town.SaveGame)).ToList();
+        var saves = Enumerable.Range(0, SampledSaves).Select(_ => Time(() => Standing.Town.SaveGame())).ToList();
 
         var window = WindowReport.Fetch(home);
         return new()

@@ -70,6 +70,23 @@ public sealed class CareerTests : IDisposable
         Assert.Equal(saved, loaded);
     }
 
+    [Fact]
+    public void A_disk_that_refuses_a_save_gets_a_message_and_the_game_goes_on() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Assert.True(Standing.Town.SaveGame());
+        string slot = Path.Combine(game.Host.DataPath, "rs", "0001");
+        byte[] before = File.ReadAllBytes(slot);
+        Directory.CreateDirectory(slot + ".writing");
+
+        game.WaitPastTalksFor<SubFormDialogOKSub>();
+        game.Click(Key.ID._0);
+        long tick = Standing.Tick;
+        game.WaitPastTalksUntil(() => Standing.Tick > tick + 30);
+
+        Assert.Equal(before, File.ReadAllBytes(slot));
+    });
+
     private static string Summary() =>
         $"{Standing.Tick} {Standing.Money} {Standing.Research} {Standing.Awards} {Standing.Buildings.Count()} {Standing.Locations.Count()} "
         + string.Join(',', Standing.Films.Select(film => $"{film.GetState()} {film.AudienceNum}"))

@@ -41,12 +41,22 @@ public sealed partial class SelectForm
         MainScreen_.Reenter();
     }
 
-    /// <summary>Writes the current slot and the system save.</summary>
-    public void SaveGame()
+    /// <summary>Writes the current slot and the system save. When the disk refuses, the player is told and the game goes on.</summary>
+    public bool SaveGame()
     {
-        apdat_.SaveGame();
-        apdat_.SetSaveValue(SlotVersions[AppData.currentSaveSlot_], AppData.APPLI_VERSION);
-        apdat_.SaveSystem();
+        try
+        {
+            apdat_.SaveGame();
+            apdat_.SetSaveValue(SlotVersions[AppData.currentSaveSlot_], AppData.APPLI_VERSION);
+            apdat_.SaveSystem();
+            return true;
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException or NotPermitException)
+        {
+            Log.Info($"Saving failed: {refusal.Message}");
+            AppData.Push(new SubFormDialogOKSub(LT("セーブに失敗しました。\n空き容量を確認してください。")));
+            return false;
+        }
     }
 
     public void StartSaving() => MainScreen_.StartSaving();

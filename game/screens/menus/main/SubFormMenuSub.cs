@@ -120,7 +120,11 @@ public sealed class SubFormMenuSub : SubFormMenu
 
     private void SaveGame()
     {
-        Running.Town.SaveGame();
+        if (!Running.Town.SaveGame())
+        {
+            return;
+        }
+
         if (Config.DEBUG && !MyConfig.PTW)
         {
             // Reading it straight back shows a developer at once when saving and loading disagree.
