@@ -1,0 +1,25 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+public sealed class BootTests
+{
+    [Fact]
+    public void A_first_start_reaches_the_title_fully_loaded_and_a_new_game_that_fails_is_neither_played_nor_saved() => Isolation.Play(game =>
+    {
+        game.Boot().WaitFor<TitleForm>();
+        AppData root = AppData.GetInstance();
+        Assert.Empty(game.Host.Device.ShownDialogs);
+        Assert.NotEmpty(AppData.talks_);
+
+        SubFormGameStartSub.Register(0, "Moth Pictures", "Ines", 0);
+
+        Array.Clear(Data.charaData);
+        Assert.NotEmpty(game.ExpectingErrors(() => Assert.False(root.frmTitle_.NewGame())));
+
+        game.WaitFor<SubFormDialogOKSub>().RequestEnd();
+        game.WaitFor<TitleForm>();
+        Assert.Null(root.frmSelect_);
+        Assert.Empty(RecordStore.ReadRecord(AppData.RS_SYSTEM, (int)AppData.RSSYS.SAVE1));
+    });
+}
