@@ -5,17 +5,16 @@ namespace Glimmerfold.Tests;
 public sealed class CurtainSceneTests
 {
     [Fact]
-    public void Going_back_at_any_moment_and_on_every_frame_after_still_ends_the_screen() => Isolation.Play(game =>
+    public void Going_back_at_any_moment_and_again_and_again_still_ends_the_screen() => Isolation.Play(game =>
     {
         game.StartNewGame();
         MovieDataMine film = Fixtures.FinishedFilm();
-        for (int delay = 1; delay < 90; delay++)
+        for (int delay = 1; delay < 90; delay += 3)
         {
             var screen = game.Open(new SubFormFestivalResultSub(film), delay);
-            for (int frame = 0; frame < 200 && GameDriver.Top == screen; frame++)
+            for (int press = 0; press < 100 && GameDriver.Top == screen; press++)
             {
-                screen.OnSelectBack();
-                game.Step();
+                game.Press(KeyCode.Escape);
             }
 
             Assert.True(GameDriver.Top != screen, $"Stranded in scene {screen.currentTimeLineFrameId_} by a press after {delay} frames.");

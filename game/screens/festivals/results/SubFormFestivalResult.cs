@@ -65,5 +65,6 @@ public sealed class SubFormFestivalResultSub : SubFormFestivalResult
 
     public override bool OnSelectedScrollList(int id) => false;
 
-    public override bool OnTouch(Key.ID keyId) => false;
+    // With no button of its own, the back key arrives here instead of at OnSelectBack.
+    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID.BACK && OnSelectBack();
 }
