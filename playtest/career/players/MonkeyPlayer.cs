@@ -3,6 +3,8 @@ namespace Glimmerfold.Playtest;
 /// <summary>Clicks, drags, types and resizes at random. It is led from the title into a game, and never chooses to quit.</summary>
 public sealed class MonkeyPlayer(GameDriver game) : IPlayer
 {
+    private const int Patience = 3000;
+
     private static readonly KeyCode[] Keys =
         [KeyCode.Up, KeyCode.Down, KeyCode.Left, KeyCode.Right, KeyCode.Return, KeyCode.Return, KeyCode.LeftShift, KeyCode.RightShift, KeyCode.Digit0, KeyCode.Digit1, KeyCode.Digit2, KeyCode.Digit8, KeyCode.Space];
 
@@ -12,11 +14,20 @@ public sealed class MonkeyPlayer(GameDriver game) : IPlayer
     private readonly System.Random chance_ = new((int)game.Options.Seed);
     private readonly CarelessPlayer guide_ = new(game);
 
+    private (FormBase? Screen, int Since) stay_;
+
     public void Move()
     {
+        stay_ = GameDriver.Top == stay_.Screen ? stay_ : (GameDriver.Top, game.Host.Frames);
         if (!Standing.IsInGame)
         {
             guide_.Move();
+        }
+        else if (stay_.Screen is LayoutScreen && game.Host.Frames - stay_.Since > Patience)
+        {
+            // Some screens have only the soft key for a way out, and bad luck must not count as a stall.
+            game.Press(KeyCode.RightShift);
+            Meddle(chance_.Next(100));
         }
         else if (GameDriver.Top is SubFormDialogSub && FormManager.GetInstance().Forms.Any(form => form is SubFormMenuSub))
         {
