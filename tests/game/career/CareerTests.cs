@@ -24,8 +24,10 @@ public sealed class CareerTests : IDisposable
         root.frmSelect_.NewGame(heritage);
         FormManager.GetInstance().ChangeCurrentForm(root.frmSelect_);
         game.Step(2);
-        Assert.True(Standing.Money > 7_000_000);
-        new Career(game, "careless").PlayYears(1);
+        var second = new Career(game, "careless");
+        second.PlayUntil(() => Standing.Tick > 10);
+        Assert.InRange(Standing.Money, 7_000_000, long.MaxValue);
+        second.PlayYears(1);
     });
 
     [Fact]
