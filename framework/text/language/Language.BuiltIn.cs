@@ -92,7 +92,7 @@ public static partial class Language
         ["<0>は登録できません。", "<0> can't be entered."],
         ["ｱﾌﾟﾘのﾊﾞｰｼﾞｮﾝｱｯﾌﾟを行います", "The game will now be updated."],
         ["システムの都合上 <0> は使えません", "<0> can't be used."],
-        ["<0>を入力して下さい", "Please enter <0>."],
+        ["<0>を入力して下さい", "<0> can't be left empty."],
         ["ｱﾌﾟﾘ起動中", "Starting up"],
         ["リソース読込失敗", "Failed to load resources."],
         ["スタート", "Start"],
