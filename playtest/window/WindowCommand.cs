@@ -14,8 +14,6 @@ public static class WindowCommand
     private const int Width = 1280, Height = 720;
     private const int WatchedFrames = 90;
 
-    private static long Age => (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-
     public static Command Create()
     {
         var home = new Argument<DirectoryInfo>("home") { Description = "The folder for the saves" };
@@ -93,20 +91,14 @@ public static class WindowCommand
 
     private static WindowReport Visit(IRenderer renderer)
     {
-        Visitor.WaitUntil(() => renderer.DrawCalls > 0 && UiThread.TotalFrames > 1);
-        var firstPicture = Age;
         Visitor.WaitUntil(Visitor.Sees<TitleForm>);
-        var title = Age;
-
         var visitor = new Visitor(Width, Height);
         visitor.EnterGame();
         var firstTick = UiThread.Get(() => Standing.Tick);
         Visitor.WaitUntil(Visitor.Sees<SelectForm>, visitor.Dismiss);
         var (framesPerSecond, drawCalls) = Watch(renderer);
         visitor.Save();
-
-        var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        return new WindowReport(firstPicture, title, firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls, peakMb);
+        return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls);
     }
 
     private static (double FramesPerSecond, long DrawCalls) Watch(IRenderer renderer)

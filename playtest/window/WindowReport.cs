@@ -3,9 +3,9 @@ using System.Text.Json;
 
 namespace Glimmerfold.Playtest;
 
-/// <summary>What a visit to the real window found. Times run from the start of the process.</summary>
+/// <summary>What a visit to the real window found.</summary>
 /// <param name="FirstTick">The game's clock when its lot came up: 0 in a new game.</param>
-public sealed record WindowReport(long FirstPictureMs, long TitleMs, long FirstTick, long SavedTick, double FramesPerSecond, long DrawCalls, long PeakMb)
+public sealed record WindowReport(long FirstTick, long SavedTick, double FramesPerSecond, long DrawCalls)
 {
     /// <summary>Makes the visit in a process of its own, on a virtual display of its own so that nothing else gets its clicks.</summary>
     public static WindowReport Fetch(string home) => Visit<WindowReport>(home);
