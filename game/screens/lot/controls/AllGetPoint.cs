@@ -9,7 +9,7 @@ public class AllGetPoint : LayoutScreen
     public bool IsVisible { get; protected set; } = true;
 
     protected override Layout Build() => new(
-        Picture(RESCOM_IMG.ALL_GET_POINT, 0, 0, 68, 36).When(() => IsVisible)[
+        Picture(RESCOM_IMG.ALL_GET_POINT, 0, 0, 80, 36).When(() => IsVisible)[
             Number(RESGAME_SEB.NUM, Price(() => money_), Right(-14), 3).Padded(-4),
             Number(RESGAME_SEB.NUM, Grouped(() => researchPoints_), Right(-20), 21).Padded(-4)])
     {

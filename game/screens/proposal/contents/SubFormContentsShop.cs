@@ -13,7 +13,7 @@ public class SubFormContentsShop : LayoutScreen
     private ContentInfo Ware => listContentInfos_[Row];
 
     protected override Layout Build() => new(
-        Window("rizaziv")[
+        Window("内容ショップ")[
             Box(Centre(), 48, 218, 146, Rgb(191, 244, 255), Rgb(94, 117, 131))[
                 List(1, 1, cell: (108, 36), rows: 4, () => listContentInfos_.Count, columns: 2).AutoSelect().SlidesIn().BarGap(1)[Cell()]],
             Text("買いたい内容を選んでね", Centre(), 198, size: 12).Fit(216),

@@ -39,7 +39,7 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
         GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => sites_[Row].ExpRate, 17, 5, 74, 13).When(() => sites_[Row].Level.Length > 0)[
             Text(() => sites_[Row].Level, Centre(), Middle(), size: 8, Ink.Dark).Fit(68)],
         Box(54, 47, 44, 13, Rgb(255, 235, 215), Rgb(255, 190, 50)).When(() => sites_[Row].FitMark.Length > 0)[
-            Text("相性 <0>", Centre(), Middle(), size: 10, Ink.Dark).With(() => sites_[Row].FitMark).Fit(40)],
+            Text(() => sites_[Row].FitMark, Centre(), Middle(), size: 10, Ink.Dark).Fit(40)],
         Picture(RESSELECT_IMG.BTN_RADIO, 10, 62, 16, 16).Cell(() => (Row == selectingId_ ? 0 : 16, 0)),
         Text(() => sites_[Row].Name, 29, 64, size: 10, Rgb(26, 26, 26)).Fit(76)];
 

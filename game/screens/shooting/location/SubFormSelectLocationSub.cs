@@ -54,8 +54,8 @@ public sealed class SubFormSelectLocationSub : SubFormSelectLocation
         var fitMark = SelectForm.GetLocationPoint(film, location) switch
         {
             0 => "",
-            1 => "○",
-            _ => "◎",
+            1 => LT("相性 ○"),
+            _ => LT("相性 ◎"),
         };
         return new Site(number, row.name_, row.img_, row.useCost_, level, (float)location.Exp / location.GetMaxExp(), fitMark);
     }
