@@ -59,19 +59,18 @@ public partial class AppData
 
     public void AddErrorLog(string log) => AddErrorLog(log, ErrorLogLimit);
 
+    /// <summary>Writes the system save. A full or read-only disk is told to the player; the values stay in memory for the next save that works.</summary>
     public override void OnSaveSystem()
     {
-        lock (SaveSystemLockObj_)
+        try
         {
-            PelkoBase hub = PelkoService.GetInstance();
-            if (hub.IsInit())
-            {
-                SetSaveValue(SYSSAVEB.PELKO_SERVICE, hub.Write());
-            }
-
-            byte[] record = sysSave_.ToByteArray();
-            Lib.Log($"system save size = {record.Length}byte");
-            RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecord(SystemRecord, record);
+            WriteSystemSave();
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            // The boot and every change of a setting save; a disk that refuses must not end the game.
+            Log.Info($"Saving the system failed: {refusal.Message}");
+            Notice.Show("エラーが発生しました。", Language.LT("セーブに失敗しました。\n空き容量を確認してください。"));
         }
     }
 
@@ -91,6 +90,24 @@ public partial class AppData
         }
 
         Log.Info(log);
+    }
+
+    private static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException or NotPermitException;
+
+    private void WriteSystemSave()
+    {
+        lock (SaveSystemLockObj_)
+        {
+            PelkoBase hub = PelkoService.GetInstance();
+            if (hub.IsInit())
+            {
+                SetSaveValue(SYSSAVEB.PELKO_SERVICE, hub.Write());
+            }
+
+            byte[] record = sysSave_.ToByteArray();
+            Lib.Log($"system save size = {record.Length}byte");
+            RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecord(SystemRecord, record);
+        }
     }
 
     // A file that is only out of reach may be sound, and must not be replaced.

@@ -9,7 +9,25 @@ public sealed class CareerTests : IDisposable
     public void Dispose() => home.Delete(recursive: true);
 
     [Fact]
-    public void A_careful_player_reaches_the_ending_and_hands_the_company_on() => Isolation.Play(game =>
+    public void A_careful_player_reaches_the_ending_and_hands_the_company_on_with_no_connection()
+    {
+        using var connections = new ConnectionWatch();
+        Isolation.Play(PlayCareerAndHandOn);
+        Assert.Empty(connections.Opened);
+    }
+
+    [Fact]
+    public void The_connection_watch_sees_a_connection()
+    {
+        using var connections = new ConnectionWatch();
+        using var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        using var client = new System.Net.Sockets.TcpClient();
+        client.Connect((System.Net.IPEndPoint)listener.LocalEndpoint);
+        Assert.NotEmpty(connections.Opened);
+    }
+
+    private static void PlayCareerAndHandOn(GameDriver game)
     {
         var career = new Career(game, "careful");
         career.PlayYears(Define.ENDING_YEAR);
@@ -28,7 +46,7 @@ public sealed class CareerTests : IDisposable
         second.PlayUntil(() => Standing.Tick > 10);
         Assert.InRange(Standing.Money, 7_000_000, long.MaxValue);
         second.PlayYears(1);
-    });
+    }
 
     [Fact]
     public void A_seed_repeats_its_game()
@@ -85,7 +103,7 @@ public sealed class CareerTests : IDisposable
         string loaded = Isolation.Run(() =>
         {
             using var game = new GameDriver(new GameOptions(DataPath: path));
-            RefuseDamagedSlots(game.Boot(), Path.Combine(path, "rs", "0001"));
+            DamagedSlots.Refuse(game.Boot(), attempts: 2000);
             Assert.True(AppData.GetInstance().frmTitle_.ContinueGame(0));
             return Summary();
         });
@@ -114,26 +132,4 @@ public sealed class CareerTests : IDisposable
         $"{Standing.Tick} {Standing.Money} {Standing.Research} {Standing.Awards} {Standing.Buildings.Count()} {Standing.Locations.Count()} "
         + string.Join(',', Standing.Films.Select(film => $"{film.GetState()} {film.AudienceNum}"))
         + string.Join(',', Standing.Town.charaInfos.Select(person => person.level));
-
-    private static void RefuseDamagedSlots(GameDriver game, string slot)
-    {
-        byte[] sound = File.ReadAllBytes(slot);
-        var chance = new System.Random(1);
-        for (int attempt = 0; attempt < 200; attempt++)
-        {
-            byte[] damaged = attempt % 2 == 0 ? sound[..chance.Next(sound.Length)] : [.. sound];
-            if (attempt % 2 == 1)
-            {
-                damaged[chance.Next(damaged.Length)] ^= (byte)chance.Next(1, 256);
-            }
-
-            File.WriteAllBytes(slot, damaged);
-            game.ExpectingErrors(() => Assert.False(AppData.GetInstance().frmTitle_.ContinueGame(0), $"Damage {attempt} went unnoticed."));
-            game.WaitFor<SubFormDialogOKSub>().RequestEnd();
-            game.WaitFor<TitleForm>();
-            Assert.Equal(damaged, File.ReadAllBytes(slot));
-        }
-
-        File.WriteAllBytes(slot, sound);
-    }
 }

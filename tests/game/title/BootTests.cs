@@ -22,4 +22,28 @@ public sealed class BootTests
         Assert.Null(root.frmSelect_);
         Assert.Empty(RecordStore.ReadRecord(AppData.RS_SYSTEM, (int)AppData.RSSYS.SAVE1));
     });
+
+    [Fact]
+    public void A_disk_that_refuses_the_system_save_gets_a_message_and_the_title_still_comes()
+    {
+        DirectoryInfo home = Directory.CreateTempSubdirectory("glimmerfold-boot");
+        try
+        {
+            string path = home.FullName;
+            Isolation.Run(() => new GameDriver(new GameOptions(DataPath: path)).Boot().Dispose());
+            Directory.CreateDirectory(Path.Combine(path, "rs", "0000.writing"));
+            string message = Isolation.Run(() =>
+            {
+                using var game = new GameDriver(new GameOptions(DataPath: path)).Boot();
+                game.WaitFor<TitleForm>();
+                return string.Join('|', game.Host.Device.ShownDialogs.Select(dialog => dialog.Message));
+            });
+
+            Assert.Contains("free disk space", message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
 }
