@@ -24,8 +24,19 @@ internal sealed class SdlAudio : IAudio, IDisposable
     public static unsafe SdlAudio? TryOpen()
     {
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, BufferFrames);
-        SDL_AudioDeviceID device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
-        return device == 0 ? null : new SdlAudio(device);
+        SDL_AudioDeviceID device;
+        using (AlsaChatter.Hush())
+        {
+            device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        }
+
+        if (device == 0)
+        {
+            Console.Error.WriteLine($"No sound device could be opened ({SDL_GetError()}); playing without sound.");
+            return null;
+        }
+
+        return new SdlAudio(device);
     }
 
     public IAudioClip CreateClip(byte[] oggVorbis) => new VorbisClip(oggVorbis);

@@ -63,5 +63,5 @@ public static class SNSShareUtil
     }
 
     private static string Translate(string? text) =>
-        string.IsNullOrEmpty(text) ? "" : Language.LT(text, "").Replace("<br>", "\n", StringComparison.Ordinal);
+        string.IsNullOrEmpty(text) ? "" : Language.TranslateText(text).Replace("<br>", "\n", StringComparison.Ordinal);
 }

@@ -15,6 +15,7 @@ public partial class Main
     private void HandleFailure(Exception error)
     {
         Log.Info(error);
+        ExitCode = 1;
         if (error is NotPermitException denied)
         {
             Notice.Show("確認", $"{Language.LT("起動できません。")}<br>{denied.DisplayMessage}");

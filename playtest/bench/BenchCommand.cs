@@ -4,44 +4,67 @@ using System.Text.Json;
 
 namespace Glimmerfold.Playtest;
 
-/// <summary>Measures a year-20 lot at high speed: the game's own work on the headless host, the rest in the real window.</summary>
+/// <summary>
+/// Measures a year-20 lot at high speed: the game's own work on the headless host, drawing in the real window,
+/// and start-up and memory in the shipped executable.
+/// </summary>
 public static class BenchCommand
 {
     private const int SampledFrames = 900;
     private const int SampledSaves = 15;
+    private const int SampledStarts = 3;
 
     public static Command Create()
     {
-        var command = new Command("bench", "Frame cost, allocation, draw calls, start-up and memory");
-        command.SetAction(_ => Run());
+        var startOnly = new Option<DirectoryInfo>("--start-only") { Description = "Only times the start of the shipped executable, with the saves in this folder" };
+        var command = new Command("bench", "Frame cost, allocation, draw calls, start-up and memory") { startOnly };
+        command.SetAction(result =>
+        {
+            if (result.GetValue(startOnly) is { } home)
+            {
+                home.Create();
+                Console.WriteLine(JsonSerializer.Serialize(StartupReport.Fetch(home.FullName), JsonSerializerOptions.Web));
+            }
+            else
+            {
+                Run();
+            }
+        });
         return command;
     }
 
     private static void Run()
     {
         var home = Directory.CreateTempSubdirectory("glimmerfold-bench");
+        var firstYear = Directory.CreateTempSubdirectory("glimmerfold-bench-year1");
         try
         {
-            Print(Measure(home.FullName));
+            Print(Measure(home.FullName, firstYear.FullName));
         }
         finally
         {
             home.Delete(recursive: true);
+            firstYear.Delete(recursive: true);
         }
     }
 
-    private static Dictionary<string, double> Measure(string home)
+    private static Dictionary<string, double> Measure(string home, string firstYear)
     {
         using var game = new GameDriver(new GameOptions(DataPath: home));
         var career = new Career(game, "careful");
         career.PlayUntil(() => Standing.IsInGame && Standing.Tick > 2 * CElapsedTime.TicksPerSeason);
         var (young, _) = SampleLot(game, career);
+        Standing.Town.SaveGame();
+        CopyFolder(home, firstYear);
         career.PlayYears(Define.ENDING_YEAR - 1);
         var (frames, bytes) = SampleLot(game, career);
         var report = career.Report();
-        var saves = Enumerable.Range(0, SampledSaves).Select(_ => Time(() => Standing.Town.SaveGame())).ToList();
+        var (saves, flushes) = TimeSaves();
 
         var window = WindowReport.Fetch(home);
+        var starts = Enumerable.Range(0, SampledStarts).Select(_ => StartupReport.Fetch(home)).ToList();
+        var youngStart = StartupReport.Fetch(firstYear);
+        double Median(Func<StartupReport, long> figure) => Percentile([.. starts.Select(start => (double)figure(start))], 50);
         return new()
         {
             ["frameMsMedian"] = Percentile(frames, 50),
@@ -51,9 +74,14 @@ public static class BenchCommand
             ["bytesPerFrame"] = Percentile(bytes, 50),
             ["meanBytesWithSaves"] = Math.Round(bytes.Average()),
             ["saveMs"] = Percentile(saves, 50),
-            ["firstPictureMs"] = window.FirstPictureMs,
-            ["titleMs"] = window.TitleMs,
-            ["peakMb"] = window.PeakMb,
+            ["saveFlushMs"] = Percentile(flushes, 50),
+            ["firstPictureMs"] = Median(start => start.FirstPictureMs),
+            ["loadingScreenMs"] = Median(start => start.LoadingScreenMs),
+            ["titleMs"] = Median(start => start.TitleMs),
+            ["titleFixedWaitsMs"] = Math.Round(BootForm.ShortestFrames * 1000.0 / MyConfig.FPS),
+            ["peakMb"] = starts.Max(start => start.PeakMb),
+            ["titlePeakMb"] = starts.Max(start => start.TitlePeakMb),
+            ["firstYearPeakMb"] = youngStart.PeakMb,
             ["framesPerSecond"] = window.FramesPerSecond,
             ["timesRealTime"] = Math.Round(report.Frames / (double)MyConfig.FPS / report.Seconds),
         };
@@ -81,6 +109,32 @@ public static class BenchCommand
         }
 
         return (frames, bytes);
+    }
+
+    /// <summary>Times whole saves of the slot and the system record, and apart from them the waits for the disk.</summary>
+    private static (List<double> Saves, List<double> Flushes) TimeSaves()
+    {
+        var (saves, flushes) = (new List<double>(SampledSaves), new List<double>(SampledSaves));
+        for (int save = 0; save < SampledSaves; save++)
+        {
+            var flushedBefore = AtomicFile.FlushTime;
+            double total = Time(() => Standing.Town.SaveGame());
+            double flushed = (AtomicFile.FlushTime - flushedBefore).TotalMilliseconds;
+            saves.Add(total - flushed);
+            flushes.Add(flushed);
+        }
+
+        return (saves, flushes);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
     }
 
     private static double Time(Action work)

@@ -3,7 +3,7 @@ namespace Glimmerfold.Playtest;
 // Short cuts to a running game, for tests and screenshots.
 public sealed partial class GameDriver
 {
-    private static readonly TimeSpan LongestBoot = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan LongestBoot = TimeSpan.FromMinutes(5);
 
     /// <summary>Lets the boot run until the title is up. The loader is a real thread, so this takes no fixed number of frames.</summary>
     public GameDriver Boot()

@@ -38,6 +38,7 @@ internal static class Camera
 
         File.WriteAllBytes(path, game.Host.Images.EncodePng(pictures is [var single] ? single : Tile(pictures)));
         problems.AddRange(untranslated.Select(text => $"untranslated: {text.ReplaceLineEndings("\\n")}"));
+        problems.AddRange(shutter.JapaneseSeen.Except(untranslated).Where(_ => !shot.IsForDevelopers).Select(text => $"drawn in Japanese: {text.ReplaceLineEndings("\\n")}"));
         problems.ForEach(problem => Console.Error.WriteLine($"{name}: {problem}"));
         return problems.Count == 0;
     }

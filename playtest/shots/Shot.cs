@@ -5,6 +5,9 @@ namespace Glimmerfold.Playtest;
 /// <param name="Frames">More than one takes a strip, for judging motion: that many pictures, <paramref name="Interval"/> frames apart.</param>
 public sealed record Shot(string Name, Action<GameDriver> Stage, int Frames = 1, int Interval = 1)
 {
+    /// <summary>The developers' own screens keep their Japanese in every language.</summary>
+    public bool IsForDevelopers { get; init; }
+
     /// <summary>A screen opened over a new game's lot.</summary>
     public static Shot Of<T>(Func<GameDriver, T> make, string suffix = "", int after = 30)
         where T : FormBase => new(typeof(T).Name + suffix, game => game.StartNewGame().Open(make(game), after));

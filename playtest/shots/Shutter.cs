@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 
 namespace Glimmerfold.Playtest;
 
@@ -6,9 +7,12 @@ namespace Glimmerfold.Playtest;
 /// Keeps the screen from being painted while a shot is staged, which is most of a software renderer's work.
 /// Offscreen targets are always painted, because the game keeps them from frame to frame.
 /// </summary>
-internal sealed class Shutter(IHostRenderer renderer) : IHostRenderer
+internal sealed partial class Shutter(IHostRenderer renderer) : IHostRenderer
 {
     public bool IsOpen { get; set; }
+
+    /// <summary>Kana and kanji that reached the picture while another language was shown, whatever the path that drew them.</summary>
+    public SortedSet<string> JapaneseSeen { get; } = new(StringComparer.Ordinal);
 
     public IRenderTarget? Target { get => renderer.Target; set => renderer.Target = value; }
 
@@ -36,6 +40,21 @@ internal sealed class Shutter(IHostRenderer renderer) : IHostRenderer
 
     public void DrawMesh(in Paint paint, IMesh mesh, in Matrix4x4 model) => Painting?.DrawMesh(paint, mesh, model);
 
-    public void DrawLabel(ReadOnlySpan<char> text, Vector2 position, in TextStyle style, ColorF color, PixelRect? scissor) =>
-        Painting?.DrawLabel(text, position, style, color, scissor);
+    public void DrawLabel(ReadOnlySpan<char> text, Vector2 position, in TextStyle style, ColorF color, PixelRect? scissor)
+    {
+        if (Painting is not { } painting)
+        {
+            return;
+        }
+
+        if (!Language.Japanese() && JapaneseCharacter().IsMatch(text))
+        {
+            JapaneseSeen.Add(text.ToString());
+        }
+
+        painting.DrawLabel(text, position, style, color, scissor);
+    }
+
+    [GeneratedRegex(@"[\u3041-\u3096\u30A1-\u30FA\u4E00-\u9FFF\uFF66-\uFF9D]")]
+    private static partial Regex JapaneseCharacter();
 }

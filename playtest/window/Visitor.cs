@@ -59,6 +59,17 @@ internal sealed class Visitor(int width, int height)
         }
     });
 
+    /// <summary>Backs out of every dialog until the process ends: an error notice closes, and an offer to report one is declined.</summary>
+    public static void AnswerDialogs()
+    {
+        while (true)
+        {
+            Thread.Sleep(500);
+            using var tool = Process.Start("xdotool", "key Escape");
+            tool.WaitForExit();
+        }
+    }
+
     /// <summary>Goes on from a talk or a pop-up.</summary>
     public void Dismiss()
     {

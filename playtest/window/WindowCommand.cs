@@ -14,13 +14,12 @@ public static class WindowCommand
     private const int Width = 1280, Height = 720;
     private const int WatchedFrames = 90;
 
-    private static long Age => (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-
     public static Command Create()
     {
         var home = new Argument<DirectoryInfo>("home") { Description = "The folder for the saves" };
-        var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home };
-        command.SetAction(result => Run(result.GetRequiredValue(home)));
+        var fail = new Option<bool>("--fail") { Description = "After saving, makes a screen fail and answers the error dialog by the keyboard" };
+        var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home, fail };
+        command.SetAction(result => result.GetValue(fail) ? RunToFailure(result.GetRequiredValue(home)) : Run(result.GetRequiredValue(home)));
         return command;
     }
 
@@ -34,6 +33,41 @@ public static class WindowCommand
         Main.FrameFailed += Fail;
         new Thread(() => Attend(host)) { IsBackground = true }.Start();
         return host.Run(game);
+    }
+
+    /// <summary>Answers 0 when the failure ended the game with an error and left the saves as they were.</summary>
+    private static int RunToFailure(DirectoryInfo home)
+    {
+        home.Create();
+        using var window = new GlWindow(Title, Width, Height);
+        using var host = new DesktopHost(window, home.FullName);
+        var game = Launcher.Attach(host);
+        var failure = new FailureVisit(home);
+        Log.Caught += error => failure.Notice(error, Fail);
+        Main.FrameFailed += error => failure.Notice(error, Fail);
+        new Thread(() => Attend(failure)) { IsBackground = true }.Start();
+        var exitCode = host.Run(game);
+        var report = failure.Report(exitCode);
+        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+        return 0;
+    }
+
+    private static void Attend(FailureVisit failure)
+    {
+        try
+        {
+            Visitor.WaitUntil(Visitor.Sees<TitleForm>);
+            var visitor = new Visitor(Width, Height);
+            visitor.EnterGame();
+            Visitor.WaitUntil(Visitor.Sees<SelectForm>, visitor.Dismiss);
+            failure.Break();
+            Visitor.WaitUntil(() => failure.HasFailed);
+            Visitor.AnswerDialogs();
+        }
+        catch (PlaytestException stuck)
+        {
+            Fail(stuck);
+        }
     }
 
     private static void Fail(Exception error)
@@ -57,20 +91,14 @@ public static class WindowCommand
 
     private static WindowReport Visit(IRenderer renderer)
     {
-        Visitor.WaitUntil(() => renderer.DrawCalls > 0 && UiThread.TotalFrames > 1);
-        var firstPicture = Age;
         Visitor.WaitUntil(Visitor.Sees<TitleForm>);
-        var title = Age;
-
         var visitor = new Visitor(Width, Height);
         visitor.EnterGame();
         var firstTick = UiThread.Get(() => Standing.Tick);
         Visitor.WaitUntil(Visitor.Sees<SelectForm>, visitor.Dismiss);
         var (framesPerSecond, drawCalls) = Watch(renderer);
         visitor.Save();
-
-        var peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        return new WindowReport(firstPicture, title, firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls, peakMb);
+        return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls);
     }
 
     private static (double FramesPerSecond, long DrawCalls) Watch(IRenderer renderer)

@@ -3,20 +3,23 @@ using System.Text.Json;
 
 namespace Glimmerfold.Playtest;
 
-/// <summary>What a visit to the real window found. Times run from the start of the process.</summary>
+/// <summary>What a visit to the real window found.</summary>
 /// <param name="FirstTick">The game's clock when its lot came up: 0 in a new game.</param>
-public sealed record WindowReport(long FirstPictureMs, long TitleMs, long FirstTick, long SavedTick, double FramesPerSecond, long DrawCalls, long PeakMb)
+public sealed record WindowReport(long FirstTick, long SavedTick, double FramesPerSecond, long DrawCalls)
 {
     /// <summary>Makes the visit in a process of its own, on a virtual display of its own so that nothing else gets its clicks.</summary>
-    public static WindowReport Fetch(string home)
+    public static WindowReport Fetch(string home) => Visit<WindowReport>(home);
+
+    /// <summary>Like <see cref="Fetch"/>, with the extra words of the command line.</summary>
+    internal static T Visit<T>(string home, params string[] options)
     {
         var tool = Path.Combine(AppContext.BaseDirectory, "Glimmerfold.Playtest.dll");
-        var start = new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", tool, "window", home]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", tool, "window", home, .. options]) { RedirectStandardOutput = true };
         using var visit = Process.Start(start)!;
         var output = visit.StandardOutput.ReadToEnd();
         visit.WaitForExit();
         return visit.ExitCode == 0
-            ? JsonSerializer.Deserialize<WindowReport>(output.Split('\n').Last(line => line.StartsWith('{')), JsonSerializerOptions.Web)!
+            ? JsonSerializer.Deserialize<T>(output.Split('\n').Last(line => line.StartsWith('{')), JsonSerializerOptions.Web)!
             : throw new PlaytestException($"The visit to the window failed: {output}");
     }
 }

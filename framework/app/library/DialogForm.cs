@@ -38,6 +38,7 @@ public sealed class DialogForm : LibraryWindowForm
         textLay_.SetSize(WINDOW_W, MESSAGE_H - 8);
         textLay_.SetLineSpace(BodyLineSpace);
         textLay_.SetColor(BodyColor);
+        textLay_.SetAnchor(CentredInBox);
         textLay_.SetText(message);
         textLay_.Flush();
     }

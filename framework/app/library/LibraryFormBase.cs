@@ -17,7 +17,7 @@ public partial class LibraryFormBase(int id) : FormBase(id)
     protected int draw_;
     protected int select_;
 
-    public static string LT(string text) => Language.TranslateText(text, true);
+    public static string LT(string text) => Language.LT(text);
 
     public static string LT(string text, string arg) => StringUtil.Replace(LT(text), arg) ?? "";
 

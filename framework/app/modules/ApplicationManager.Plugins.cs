@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Pelko.App;
 
 public static partial class ApplicationManager
@@ -125,13 +127,34 @@ public static partial class ApplicationManager
             return null;
         }
 
-        if (Array.Find(types, type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(T))) is { } found)
+        if (Array.Find(types, type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(T))) is not { } found)
         {
-            return (T?)Activator.CreateInstance(found);
+            Log.Info($"[ApplicationManager.{operation}] {assemblyName} に {typeof(T).Name} を実装したクラスが見つかりません。");
+            return null;
         }
 
-        Log.Info($"[ApplicationManager.{operation}] {assemblyName} に {typeof(T).Name} を実装したクラスが見つかりません。");
+        if (Construct(found) is T plugin)
+        {
+            return plugin;
+        }
+
+        var kind = typeof(T) == typeof(IRootPlugin) ? "ルート" : "コンテナ";
+        Log.Info($"[ApplicationManager.{operation}] {assemblyName} の{kind}プラグインメソッドの呼び出しに失敗しました。\r\n{assemblyName} の{kind}プラグインクラスの生成に失敗しました。");
         return null;
+    }
+
+    /// <summary>A class without a public constructor that takes nothing, or whose constructor fails, gives none.</summary>
+    private static object? Construct(Type type)
+    {
+        try
+        {
+            return Activator.CreateInstance(type);
+        }
+        catch (Exception e) when (e is MissingMethodException or MemberAccessException or TargetInvocationException)
+        {
+            Log.Info(e);
+            return null;
+        }
     }
 
     private static T? CallContainer<T>(string assemblyName, Func<IContainerPlugin, T?> call)

@@ -64,8 +64,12 @@ public abstract class FepPanel
     }
 
     /// <summary>Opens the panel, blocks until it is closed and acts on the answer.</summary>
-    public void Show() => Deliver(
-        PelkoPlugin.ShowFepPanel(label_.Text, text_.GetText(), text_.InputMode, btn1_?.Caption ?? "", btn2_?.Caption ?? "", text_.MaxLength));
+    public void Show()
+    {
+        // Blocking holds up the frames on some devices; a developer is pointed at the form that takes a call-back.
+        Log.Print("入力パネルはiPhone対応に向けて処理をブロックさせず、pfw.paenl.MainPanel.Show() の第二引数にイベントハンドラを指定する方式に書き換えてください。");
+        Deliver(PelkoPlugin.ShowFepPanel(label_.Text, text_.GetText(), text_.InputMode, btn1_?.Caption ?? "", btn2_?.Caption ?? "", text_.MaxLength));
+    }
 
     public abstract void ComponentAction(Component? component, int type, int param);
 

@@ -26,7 +26,7 @@ public partial class Graphics
         string text = Translate(str);
         if (HasMarkup(text) || (lineSpacing_ != 0 && text.Contains('\n', StringComparison.Ordinal)))
         {
-            DrawString2(lf, text, x, y, anchor);
+            DrawString2(lf, PassOn(str, text), x, y, anchor);
             return;
         }
 
@@ -38,7 +38,7 @@ public partial class Graphics
         }
         else if (render_ is not null)
         {
-            QueueOnImage(render_, text, x, y, anchor);
+            QueueOnImage(render_, PassOn(str, text), x, y, anchor);
         }
     }
 
@@ -64,7 +64,7 @@ public partial class Graphics
     public void DrawStringBold(TextFormat? lf, string? str, float x, float y, int color, int anchor = TopLeft)
     {
         string text = Translate(str);
-        DrawOutlined(lf, text, x, y, color, anchor, layOut: HasMarkup(text));
+        DrawOutlined(lf, PassOn(str, text), x, y, color, anchor, layOut: HasMarkup(text));
     }
 
     public void DrawStringBold2(string? str, float x, float y, int color, int anchor = TopLeft) => DrawStringBold2(null, str, x, y, color, anchor);
@@ -84,6 +84,9 @@ public partial class Graphics
         DrawWrapped(lf, str ?? NullText, x, y, width, color, anchor);
 
     private static string Translate(string? text) => Language.TranslateText(text ?? NullText, true);
+
+    /// <summary>What a draw hands on to the next one: the player's own words keep the mark that keeps them as typed.</summary>
+    private static string PassOn(string? source, string translated) => Language.IsVerbatim(source) ? source : translated;
 
     private static bool HasMarkup(string text) => text.Contains('<', StringComparison.Ordinal) && PeekAutoTextLayout();
 

@@ -2,7 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Pelko.Resources;
 
-// Coordinates count from the top left. Without a texture, writes do nothing and reads give white or the array passed.
+// Coordinates count from the top left. A picture that is not decoded yet is decoded first. Without a texture, writes do
+// nothing and reads give white or the array passed.
 public sealed partial class Image
 {
     private const int OpaqueAlpha = 255;
@@ -24,9 +25,9 @@ public sealed partial class Image
 
     public void SetAlphaType(int alphaType) => alphaType_ = alphaType;
 
-    public ColorF GetPixel(int x, int y) => GetTexture2D()?.Pixels.Sample(x, y) ?? ColorF.White;
+    public ColorF GetPixel(int x, int y) => LoadedTexture()?.Pixels.Sample(x, y) ?? ColorF.White;
 
-    public ColorF GetPixelBilinear(float x, float y) => GetTexture2D()?.Pixels.SampleBilinear(x, y) ?? ColorF.White;
+    public ColorF GetPixelBilinear(float x, float y) => LoadedTexture()?.Pixels.SampleBilinear(x, y) ?? ColorF.White;
 
     public int GetARGBPixel(int x, int y) => GetPixel(x, y).ToArgb();
 
@@ -79,10 +80,10 @@ public sealed partial class Image
 
     /// <summary>Copies a block out in the renderer's own form; null without a texture.</summary>
     public PixelBuffer? GetNativePixels(int x, int y, int width, int height) =>
-        UiThread.Get(() => GetTexture2D()?.Pixels.Crop(new PixelRect(x, y, width, height)));
+        UiThread.Get(() => LoadedTexture()?.Pixels.Crop(new PixelRect(x, y, width, height)));
 
     /// <summary>Copies a block in. It shows after the next <see cref="Apply"/>, so that many blocks cost one upload.</summary>
-    public void SetNativePixels(int x, int y, PixelBuffer block) => UiThread.Run(() => GetTexture2D()?.Pixels.Paste(block, x, y));
+    public void SetNativePixels(int x, int y, PixelBuffer block) => UiThread.Run(() => LoadedTexture()?.Pixels.Paste(block, x, y));
 
     public void Apply() => UiThread.Run(() => GetTexture2D()?.Apply());
 
@@ -166,9 +167,15 @@ public sealed partial class Image
             : hasClear ? ALPHATYPE_ALPHATEST : ALPHATYPE_OPAQUE;
     }
 
+    private ITexture2D? LoadedTexture()
+    {
+        CheckUse();
+        return GetTexture2D();
+    }
+
     private void Edit(Action<PixelBuffer> change) => UiThread.Run(() =>
     {
-        if (GetTexture2D() is { } texture)
+        if (LoadedTexture() is { } texture)
         {
             change(texture.Pixels);
             Apply();

@@ -133,26 +133,25 @@ public sealed partial class Image
     public static Image Load(string path, Format format = Format.Default, Filter filterMode = Filter.Default) =>
         Load(ResourceFiles.Require(path), format, filterMode);
 
+    /// <summary>
+    /// A picture that is decoded when it is first drawn and then kept like a loaded one. Most pictures of a set are
+    /// never shown in a session, so a set loads quickly and holds only what has been seen.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes do not begin as a picture.</exception>
+    public static Image Deferred(byte[] data, Format format, Filter filterMode) => ImageHeader.ReadSize(data) is ( > 0, > 0)
+        ? new(data, format, filterMode) { lockExpiration_ = true, alphaType_ = GetAlphaType(data) }
+        : throw new InvalidDataException("The bytes are not a picture.");
+
+    /// <summary>Decodes on the calling thread, so that a loader keeps the UI thread free for all but the texture.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
-    public static Image Load(byte[] data, Format format = Format.Default, Filter filterMode = Filter.Default) =>
-        UiThread.Get(() => new Image(DecodeByteArray(data, format, filterMode)) { alphaType_ = GetAlphaType(data) });
+    public static Image Load(byte[] data, Format format = Format.Default, Filter filterMode = Filter.Default)
+    {
+        var pixels = Decode(data);
+        return UiThread.Get(() => new Image(CreateTexture(pixels, format, filterMode)) { alphaType_ = GetAlphaType(data) });
+    }
 
     /// <summary>Decodes a picture file into a texture, on the calling thread.</summary>
-    public static ITexture2D DecodeByteArray(byte[] data, Format format, Filter filter)
-    {
-        for (int tryCount = 1; ; tryCount++)
-        {
-            try
-            {
-                var pixels = Host.Current.Images.Decode(data) ?? throw new InvalidDataException("The bytes are not a picture.");
-                return CreateTexture(pixels, format, filter);
-            }
-            catch (OutOfMemoryException) when (tryCount < DecodeTries)
-            {
-                CopeOutOfMemory();
-            }
-        }
-    }
+    public static ITexture2D DecodeByteArray(byte[] data, Format format, Filter filter) => CreateTexture(Decode(data), format, filter);
 
     public static string? GetFileFormat(byte[]? data) => ImageHeader.ReadFormat(data);
 
@@ -227,6 +226,21 @@ public sealed partial class Image
 
     private static ITexture2D CreateBlankTexture(int width, int height, Format format, Filter filter) =>
         UiThread.Get(() => CreateTexture(new PixelBuffer(width, height), format == Format.Default ? Format.RGB24 : format, filter));
+
+    private static PixelBuffer Decode(byte[] data)
+    {
+        for (int tryCount = 1; ; tryCount++)
+        {
+            try
+            {
+                return Host.Current.Images.Decode(data) ?? throw new InvalidDataException("The bytes are not a picture.");
+            }
+            catch (OutOfMemoryException) when (tryCount < DecodeTries)
+            {
+                CopeOutOfMemory();
+            }
+        }
+    }
 
     private static void CopeOutOfMemory()
     {

@@ -209,7 +209,7 @@ public sealed partial class ResourceManager
         }
 
         byte[] data = Image.OverwritePaletteData(ReadEntry(jar, entry.File), entry.Palette is null ? null : jar.GetData(entry.Palette));
-        return entry.KeepsBytes ? new Image(data, entry.Format, entry.Filter) : LoadImage(data, entry.Format, entry.Filter);
+        return entry.KeepsBytes ? new Image(data, entry.Format, entry.Filter) : Image.Deferred(data, entry.Format, entry.Filter);
     }
 
     private void LoadSebEntry(JarInflater jar, int index, SebEntry entry, Dictionary<string, Seb> loadedSebs) =>

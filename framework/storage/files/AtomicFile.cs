@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Threading;
 
 namespace Pelko.Persistence;
@@ -9,6 +10,11 @@ public static class AtomicFile
 
     // The temporary name is fixed, so that leftovers cannot pile up; writers therefore take turns.
     private static readonly Lock lock_ = new();
+
+    private static long flushTicks_;
+
+    /// <summary>The time that writers have spent waiting for the disk, so that a benchmark can tell its own work from the device's.</summary>
+    public static TimeSpan FlushTime => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref flushTicks_));
 
     public static bool IsTemporary(string path) => path.EndsWith(TemporarySuffix, StringComparison.Ordinal);
 
@@ -23,7 +29,9 @@ public static class AtomicFile
                 using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
                 {
                     file.Write(data);
+                    long flushStart = Stopwatch.GetTimestamp();
                     file.Flush(flushToDisk: true);
+                    Interlocked.Add(ref flushTicks_, Stopwatch.GetTimestamp() - flushStart);
                 }
 
                 File.Move(temporary, path, overwrite: true);

@@ -92,7 +92,7 @@ public static partial class Language
         ["<0>は登録できません。", "<0> can't be entered."],
         ["ｱﾌﾟﾘのﾊﾞｰｼﾞｮﾝｱｯﾌﾟを行います", "The game will now be updated."],
         ["システムの都合上 <0> は使えません", "<0> can't be used."],
-        ["<0>を入力して下さい", "Please enter <0>."],
+        ["<0>を入力して下さい", "<0> can't be left empty."],
         ["ｱﾌﾟﾘ起動中", "Starting up"],
         ["リソース読込失敗", "Failed to load resources."],
         ["スタート", "Start"],
@@ -269,7 +269,7 @@ public static partial class Language
         ["ｺｰﾄﾞ入力", "Enter Code"],
         ["最終更新[<0>]<br>ペルコアカウントに紐づいたデータが見つかりました。<br>このデータで復元しますか?", "Last updated [<0>]<br>Data linked to your Pelko account was found.<br>Restore it?"],
         ["クイスタルの<br>フレンドから探す", "Find friends<br>on Quistal"],
-        ["＋ボタンを押すとカーソルモードになります。<br>左コントローラーのアナログスティックと<br>十字キーでカーソルを移動して<br>Ｙ・Ａボタンでタッチしたのと同じ動きをするよ<br>もう一度　＋ボタンを押すと元に戻ります。", "Press + for cursor mode.<br>Move the cursor with the left stick or the D-pad,<br>and press Y or A to click.<br>Press + again to go back."],
+        ["＋ボタンを押すとカーソルモードになります。<br>左コントローラーのアナログスティックと<br>十字キーでカーソルを移動して<br>Ｙ・Ａボタンでタッチしたのと同じ動きをするよ<br>もう一度　＋ボタンを押すと元に戻ります。", "Press + for cursor mode.<br>Move the cursor with the left stick<br>or the D-pad, and press Y or A to click.<br>Press + again to go back."],
         ["ゲームを再起動して下さい。", "Please restart the game."],
     ];
 

@@ -31,13 +31,18 @@ public static partial class Language
     [return: NotNullIfNotNull(nameof(text))]
     public static string? LT(string? text, string? arg = null)
     {
+        if (IsVerbatim(text) && string.IsNullOrEmpty(arg))
+        {
+            return text;
+        }
+
         if (text is null || string.IsNullOrEmpty(arg))
         {
             return TranslateText(text);
         }
 
         var key = new TranslateCache.Key(text, arg, null, true);
-        return translateCacheTable_.Find(key) ?? translateCacheTable_.Add(key, FillPlaceholders(TranslateText(text), arg));
+        return translateCacheTable_.Find(key) ?? translateCacheTable_.Add(key, KeepVerbatim(FillPlaceholders(TranslateText(text), arg), text, arg));
     }
 
     public static string LT(string text, long arg)
@@ -48,6 +53,16 @@ public static partial class Language
     }
 
     public static string LT(string text, Exception e) => LT(text, e.ToString());
+
+    /// <summary>Whether a text is, or holds, the player's own words, which are shown as they stand.</summary>
+    public static bool IsVerbatim([NotNullWhen(true)] string? text) => text is not null && text.Contains(Verbatim, StringComparison.Ordinal);
+
+    /// <summary>
+    /// A text composed from the player's own words keeps their mark, so that drawing it, or passing it on as another
+    /// text's argument, never translates it a second time.
+    /// </summary>
+    public static string KeepVerbatim(string composed, string? source, string? args) =>
+        (IsVerbatim(source) || IsVerbatim(args)) && !IsVerbatim(composed) ? composed + Verbatim : composed;
 
     [return: NotNullIfNotNull(nameof(softlabel))]
     public static string? TranslateSoftLabel(string? softlabel) =>

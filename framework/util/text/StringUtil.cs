@@ -79,12 +79,13 @@ public static partial class StringUtil
             return value;
         }
 
+        string filled = value;
         foreach ((int index, string item) in args.Split('\t').Index())
         {
-            value = Replace(value, $"<{index}>", Language.TranslateText(item, false));
+            filled = Replace(filled, $"<{index}>", Language.TranslateText(item, false));
         }
 
-        return value;
+        return Language.KeepVerbatim(filled, value, args);
     }
 
     /// <summary>Joins the items, with nested arrays flattened.</summary>

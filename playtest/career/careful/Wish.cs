@@ -11,7 +11,10 @@ public sealed record Wish(Wish.Kind What, int Id, long Cost, double Worth)
     public enum Kind { Building, Location, Upgrade, Theater }
 
     /// <summary>The best buy, whether or not there is money for it.</summary>
-    public static Wish? Next() => Buildings().Concat(Locations()).Concat(Upgrades()).Concat(Theaters()).MinBy(wish => wish.Cost / wish.Worth);
+    public static Wish? Next() => All().MinBy(wish => wish.Cost / wish.Worth);
+
+    /// <summary>Everything that the lot and the theaters offer for sale at this moment: for an upgrade, its next level.</summary>
+    public static IEnumerable<Wish> All() => Buildings().Concat(Locations()).Concat(Upgrades()).Concat(Theaters());
 
     private static IEnumerable<Wish> Buildings()
     {

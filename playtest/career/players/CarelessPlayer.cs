@@ -32,11 +32,18 @@ public sealed class CarelessPlayer(GameDriver game) : Player(game)
             case SubFormProposalBaseSub or SubFormPerformerSub:
                 LetTheGameChoose(((FilmPlanScreen)screen).Film);
                 break;
+            case SubFormWorldWideSub offer when offer.Film.GetWorldCost() > Standing.Money:
+                DropAMarket(offer.Film);
+                break;
             default:
                 base.Answer(screen);
                 break;
         }
     }
+
+    /// <summary>The markets are ticked as they were for the last film, which may be more than is left to pay for them.</summary>
+    private void DropAMarket(MovieDataMine film) =>
+        Game.TapRow(Standing.Town.theaterManager.GetSelectEnableTheaterInfo().FindIndex(market => film.theaterFlags_[market.Id]));
 
     private void LetTheGameChoose(MovieDataMine film)
     {

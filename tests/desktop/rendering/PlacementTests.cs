@@ -156,6 +156,29 @@ public sealed class PlacementTests : RenderTest
         }
     }
 
+    [Fact]
+    public void AnOffscreenIsCutByTheImageClipAndByTheClipOnlyOnceItIsSwitchedOn()
+    {
+        Image image = Solid(White, 64);
+        PixelRect Ink(bool clipEnable, bool imageClip) => InkOf(Paint(Road.Offscreen, g =>
+        {
+            Assert.False(g.IsClipEnable());
+            g.SetClipEnable(clipEnable);
+            g.SetClip(3, 5, 20, 20);
+            if (imageClip)
+            {
+                g.SetImageClip(10, 10, 4, 4);
+            }
+
+            g.DrawImage(image, 0, 0);
+            g.FillRect(30, 30, 2, 2, White);
+        }));
+
+        Assert.Equal(new PixelRect(0, 0, 64, 64), Ink(clipEnable: false, imageClip: false));
+        Assert.Equal(new PixelRect(10, 10, 22, 22), Ink(clipEnable: false, imageClip: true));
+        Assert.Equal(new PixelRect(3, 5, 20, 20), Ink(clipEnable: true, imageClip: false));
+    }
+
     [Theory]
     [MemberData(nameof(Roads))]
     public void AFigureClipsWithItsHoles(Road road)

@@ -20,9 +20,12 @@ public sealed class ResourceManagerTests : MediaTest
     {
         byte[] walker = new SebBytes(1, [new SebBytes.Key(0, 2, 0, 4, 4)]).ToArray();
         var set = Load(("img.inf", "a.png,BI,24,565,q-3,e64x48,note\na.png,bin"), ("a.png", Png(2, 3)), ("seb.inf", "w.seb,u,c4\nw.seb"), ("w.seb", walker));
-        var (eager, lazy) = (set.img[0], set.img[1]);
+        var (kept, lazy) = (set.img[0], set.img[1]);
+        Assert.Equal((null, 2, 3), (kept.GetImage(), kept.Width, kept.Height));
+        kept.Use();
 
-        Assert.Equal((TextureFilter.Bilinear, TextureFormat.Rgb565, -3, 64), (eager.image_!.Filter, eager.image_.Format, eager.renderQueue_, eager.standardWidth_));
+        Assert.Equal((TextureFilter.Bilinear, TextureFormat.Rgb565, -3, 64), (kept.image_!.Filter, kept.image_.Format, kept.renderQueue_, kept.standardWidth_));
+        Assert.False(kept.IsExpiration());
         Assert.Equal((null, 2, 3), (lazy.GetImage(), lazy.Width, lazy.Height));
         Assert.Equal([-6, 2], set.seb.Select(seb => seb[0, 0].X));
     }
@@ -30,7 +33,7 @@ public sealed class ResourceManagerTests : MediaTest
     [Fact]
     public void A_bad_file_costs_only_its_own_slot()
     {
-        var set = Load(("img.inf", "bad.png\nmissing.png\na.png"), ("bad.png", Png(4, 4)[..40]), ("a.png", Png(1, 1)), ("seb.inf", "bad.seb"), ("bad.seb", "x"));
+        var set = Load(("img.inf", "bad.png\nmissing.png\na.png"), ("bad.png", Png(4, 4)[..20]), ("a.png", Png(1, 1)), ("seb.inf", "bad.seb"), ("bad.seb", "x"));
 
         Assert.Equal([false, false, true], set.img.Select(image => image is not null));
         Assert.Null(set.seb[0]);

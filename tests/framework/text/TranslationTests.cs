@@ -36,7 +36,8 @@ public sealed class TranslationTests : MediaTest
     [Fact]
     public void Arguments_are_translated_one_by_one()
     {
-        Assert.Equal("Yr Spring Mn 春 Wk <2>", Language.LT("<0>年<1>月<2>週", "春\t\b春"));
+        // The player's own word keeps its mark, so that drawing the whole never translates it.
+        Assert.Equal("Yr Spring Mn 春 Wk <2>\b", Language.LT("<0>年<1>月<2>週", "春\t\b春"));
         Assert.Equal("Yr -3", Language.LT("<0>年", -3));
     }
 

@@ -45,6 +45,27 @@ public sealed class CareerTests : IDisposable
     }
 
     [Fact]
+    public void A_careless_player_drops_the_markets_abroad_that_it_cannot_pay_for() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Fixtures.OpenAllTheaters();
+        MovieDataMine film = Fixtures.FinishedFilm(audience: 0);
+        long purse = film.GetWorldCost() / 2;
+        AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, purse, isEventCheck: false);
+        var offer = game.Open(new SubFormWorldWideSub(film));
+
+        var player = new CarelessPlayer(game);
+        for (int move = 0; move < 200 && FormManager.GetInstance().GetFormIndex(offer) >= 0; move++)
+        {
+            player.Move();
+        }
+
+        Assert.Equal(-1, FormManager.GetInstance().GetFormIndex(offer));
+        Assert.InRange(film.GetWorldCost(), 1, purse);
+        Assert.Equal(purse - film.GetWorldCost(), Standing.Money);
+    });
+
+    [Fact]
     public void A_monkey_breaks_nothing() => Isolation.Play(game => new Career(game, "monkey").PlayYears(Define.ENDING_YEAR, mostFrames: 20_000));
 
     [Fact]

@@ -115,7 +115,7 @@ public class MenuTests
         game.WillType("Ann\tLee");
         game.Click("名前をつける");
         game.WaitUntil(() => dialog.IsFinished);
-        Assert.Equal("Ann Lee", MyFormBase.LT(dialog.CharaName));
+        Assert.Equal("Ann Lee\b", dialog.CharaName);
     });
 
     private static SubFormSaveDataSub SelectFirstSlot(GameDriver game)

@@ -33,7 +33,7 @@ public class CompletionTests
         game.WaitFor<SubFormDialogSub>();
         game.Click(Key.ID._0);
         game.WaitUntil(() => screen.IsFinished);
-        Assert.Equal("Moonrise", MyFormBase.LT(film.TitleName));
+        Assert.Equal("Moonrise\b", film.TitleName);
     });
 
     [Fact]

@@ -9,12 +9,14 @@ public sealed class RealWindowTests : IDisposable
     public void Dispose() => home.Delete(recursive: true);
 
     [Fact]
-    public void A_game_begun_and_saved_by_real_clicks_continues_after_a_restart()
+    public void A_game_begun_and_saved_by_real_clicks_continues_after_a_restart_and_after_a_failed_screen()
     {
         WindowReport first = WindowReport.Fetch(home.FullName);
+        FailureReport failure = FailureReport.Fetch(home.FullName);
         WindowReport second = WindowReport.Fetch(home.FullName);
 
         Assert.Equal(0, first.FirstTick);
+        Assert.Equal(new FailureReport(Failed: true, ExitCode: 1, SavesKept: true), failure);
         Assert.InRange(first.SavedTick, 1, second.FirstTick);
     }
 }

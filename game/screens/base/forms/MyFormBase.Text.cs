@@ -8,7 +8,7 @@ public partial class MyFormBase
     private const long HundredMillion = TenThousand * TenThousand;
 
     /// <summary>A Japanese source text in the player's language.</summary>
-    public static string LT(string text) => Language.TranslateText(text, true);
+    public static string LT(string text) => Language.LT(text);
 
     /// <summary>The translation, with its placeholders filled from tab-separated arguments that are translated too.</summary>
     public static string LT(string text, string? arg) => StringUtil.Replace(LT(text), arg);

@@ -57,6 +57,9 @@ public class Element
 
     public bool ClipsChildren { get; set; }
 
+    /// <summary>Cuts only the pictures and sprites among the children, which works in the lot's picture too.</summary>
+    public bool ClipsChildImages { get; set; }
+
     public bool FadesChildren { get; set; }
 
     public List<KeyFrame> KeyFrames { get; set; } = [];
@@ -206,6 +209,12 @@ public class Element
             g.PushClip(box.X, box.Y, box.Width, box.Height);
             DrawChildren(inside with { Visible = box.Within(context.Visible ?? box) }, pose);
             g.PopClip();
+        }
+        else if (ClipsChildImages)
+        {
+            g.PushImageClip(box.X, box.Y, box.Width, box.Height);
+            DrawChildren(inside, pose);
+            g.PopImageClip();
         }
         else
         {

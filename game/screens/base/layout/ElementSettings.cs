@@ -28,6 +28,8 @@ public static class ElementSettings
 
         public T Clipped() => element.Set(e => e.ClipsChildren = true);
 
+        public T ClippedImages() => element.Set(e => e.ClipsChildImages = true);
+
         public T TurnsAbout(int x, int y) => element.Set(e => e.Pivot = new Pos(x, y));
 
         /// <summary>Shown only by its key frames, by a variant or by the logic.</summary>

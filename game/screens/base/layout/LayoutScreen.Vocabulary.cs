@@ -23,6 +23,12 @@ public abstract partial class LayoutScreen
     /// <summary>An invisible box that cuts its children off at its edges.</summary>
     protected internal static Element Clip(Place x, Place y, int width, int height) => Area(x, y, width, height).Clipped();
 
+    /// <summary>
+    /// Cuts only the pictures and sprites inside it. Offscreen pictures such as the lot are drawn with the clip off (cutting
+    /// by the stencil there would flush the town's batches out of their depth order), so in them only this cuts.
+    /// </summary>
+    protected internal static Element ImageClip(Place x, Place y, int width, int height) => Area(x, y, width, height).ClippedImages();
+
     /// <summary>Outlines from the outside in, filled with the last colour.</summary>
     protected internal static BoxElement Box(Place x, Place y, int width, int height, params int[] colors) =>
         new BoxElement(colors).At(x, y).Sized(width, height);

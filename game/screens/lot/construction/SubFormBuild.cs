@@ -15,7 +15,7 @@ public class SubFormBuild : LotOverlay
     public enum TimeLineEventId { START, MAX_ID }
 
     protected override Layout Build() => new(
-        Area(0, -InteriorPlan.Height)[
+        ImageClip(0, -InteriorPlan.Height, InteriorPlan.Width, InteriorPlan.Height)[
             RisingHalf(0),
             RisingHalf(InteriorPlan.Width),
             Dust(102),
@@ -44,14 +44,7 @@ public class SubFormBuild : LotOverlay
 
     private PictureElement RisingHalf(int u) =>
         Picture(RESBG_IMG.CHIP_1, 0, 0, InteriorPlan.Width, InteriorPlan.Height).Cell(u, 0).Showing(() => imageIdBuilding)
-            .Bind(ShowWhatHasRisen).When(() => isVisibleBuilding);
-
-    // Cut rather than clipped: the lot is drawn into a picture, where a clip has no effect.
-    private void ShowWhatHasRisen(PictureElement half)
-    {
-        (half.X, half.Y, half.Height) = (buildingX, buildingY, InteriorPlan.Height - buildingY);
-        half.CellSize = new Pos(half.Width, half.Height);
-    }
+            .Bind(e => (e.X, e.Y) = (buildingX, buildingY)).When(() => isVisibleBuilding);
 
     private SpriteElement Dust(int x) => Sprite(RESSELECT_SEB.A_EFF_00, x, 139).AtFrame(() => dustSebFrame).When(() => isVisibleDust);
 }

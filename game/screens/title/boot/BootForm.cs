@@ -3,6 +3,9 @@ namespace Glimmerfold.Screens;
 /// <summary>The first form: prepares the records, shows the loading screen while a worker loads everything, then hands over to the title.</summary>
 public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
 {
+    /// <summary>The fewest frames from the boot's first to the title's: the wait before the loading screen, then its countdown.</summary>
+    public const int ShortestFrames = FramesBeforeLoadingScreen + SubFormBootSub.Steps;
+
     private const int FramesBeforeLoadingScreen = 8;
     private const int KeyRepeatFrames = 10;
     private const int KeyDoubleFrames = 4;

@@ -3,9 +3,11 @@ namespace Glimmerfold.Screens;
 /// <summary>Sweeps the countdown round twice, a step a frame and never ahead of the loading.</summary>
 public sealed class SubFormBootSub : SubFormBoot
 {
+    /// <summary>The countdown's steps, one a frame at most.</summary>
+    public const int Steps = SPLIT_NUM * MAX_ROTATION_NUM;
+
     private const int SPLIT_NUM = 16;
     private const int MAX_ROTATION_NUM = 2;
-    private const int Steps = SPLIT_NUM * MAX_ROTATION_NUM;
     private const int PicturesPerStrip = 3;
 
     private static readonly string[] Dots = [".", "..", "...", "...."];

@@ -1,0 +1,162 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Threading;
+
+namespace Glimmerfold.Playtest;
+
+/// <summary>
+/// What the shipped executable shows and takes from its start, read off the screen and the system as a player's
+/// machine would see them. Times run from the moment the process is started.
+/// </summary>
+/// <param name="FirstPictureMs">The window's first picture, whatever it shows.</param>
+/// <param name="LoadingScreenMs">The loading screen's first picture.</param>
+/// <param name="TitleMs">The title's first picture.</param>
+/// <param name="TitlePeakMb">The most memory that the process held up to the title.</param>
+/// <param name="PeakMb">The most memory that the process held, after a while on the lot of the first slot.</param>
+internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, long TitleMs, long TitlePeakMb, long PeakMb)
+{
+    private const int Width = 1280, Height = 720;
+    private const int SampleStep = 40;
+    private const int CursorClearance = 32;
+
+    // The loading screen's background and its clock's wedges, which nothing after it shows.
+    private const int LoadingPaper = 0xEBF0F8, LoadingWedge = 0xC3D0E3;
+    private const int White = 0xFFFFFF, Black = 0x000000;
+
+    // Where a player clicks: the title's start button, then the first slot of the list.
+    private static readonly (int X, int Y) StartButton = (640, 576), FirstSlot = (640, 334);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan IntroLength = TimeSpan.FromSeconds(3), StepPause = TimeSpan.FromSeconds(2), TimeOnLot = TimeSpan.FromSeconds(8);
+
+    private static readonly (int X, int Y)[] Samples = [.. SampleGrid()];
+
+    private enum Sight
+    {
+        Nothing,
+        Dark,
+        Loading,
+        Other,
+    }
+
+    /// <summary>Starts the executable beside the playtest's own on a display of its own, with saves from the home folder.</summary>
+    public static StartupReport Fetch(string home)
+    {
+        using var display = new VirtualDisplay(Width, Height);
+        var start = new ProcessStartInfo(ShippedExecutable()) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment["GLIMMERFOLD_HOME"] = home;
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, _) => { };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        try
+        {
+            long Await(Func<Sight, bool> sight) => WaitFor(display, game, clock, sight);
+            long firstPicture = Await(seen => seen != Sight.Nothing);
+            long loadingScreen = Await(seen => seen == Sight.Loading);
+            long title = Await(seen => seen == Sight.Other);
+            long titlePeak = PeakMegabytes(game);
+            EnterFirstSlot(display);
+            return new StartupReport(firstPicture, loadingScreen, title, titlePeak, PeakMegabytes(game));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    private static string ShippedExecutable()
+    {
+        var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
+        var name = OperatingSystem.IsWindows() ? "Glimmerfold.exe" : "Glimmerfold";
+        var path = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Glimmerfold", configuration, name));
+        return File.Exists(path) ? path : throw new PlaytestException($"The game's executable is not at {path}.");
+    }
+
+    private static long WaitFor(VirtualDisplay display, Process game, Stopwatch clock, Func<Sight, bool> wanted)
+    {
+        while (!wanted(Look(display)))
+        {
+            if (game.HasExited || clock.Elapsed > Patience)
+            {
+                throw new PlaytestException($"The game {(game.HasExited ? "ended" : "stalled")} during its start.");
+            }
+
+            Thread.Sleep(1);
+        }
+
+        return clock.ElapsedMilliseconds;
+    }
+
+    private static Sight Look(VirtualDisplay display)
+    {
+        int white = 0, black = 0, loading = 0;
+        foreach (var (x, y) in Samples)
+        {
+            switch (display.Pixel(x, y))
+            {
+                case White:
+                    white++;
+                    break;
+                case Black:
+                    black++;
+                    break;
+                case LoadingPaper or LoadingWedge:
+                    loading++;
+                    break;
+            }
+        }
+
+        return white == Samples.Length ? Sight.Nothing
+            : black == Samples.Length ? Sight.Dark
+            : loading > Samples.Length / 10 ? Sight.Loading
+            : loading == 0 ? Sight.Other
+            : Sight.Dark;
+    }
+
+    /// <summary>Clicks through the title's opening, its start button and the first slot, then waits on the lot.</summary>
+    private static void EnterFirstSlot(VirtualDisplay display)
+    {
+        Thread.Sleep(IntroLength);
+        Click(display, StartButton);
+        Thread.Sleep(IntroLength);
+        Click(display, FirstSlot);
+        Thread.Sleep(StepPause);
+        Click(display, FirstSlot);
+        Thread.Sleep(TimeOnLot);
+    }
+
+    private static void Click(VirtualDisplay display, (int X, int Y) at)
+    {
+        var move = string.Create(CultureInfo.InvariantCulture, $"mousemove {at.X} {at.Y} mousedown 1 sleep 0.1 mouseup 1");
+        var start = new ProcessStartInfo("xdotool", move.Split(' '));
+        start.Environment["DISPLAY"] = display.Name;
+        using var tool = Process.Start(start)!;
+        tool.WaitForExit();
+    }
+
+    /// <summary>The resident set's high-water mark, which the system keeps for the process.</summary>
+    private static long PeakMegabytes(Process game)
+    {
+        var line = File.ReadLines($"/proc/{game.Id}/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) >> 10;
+    }
+
+    private static IEnumerable<(int X, int Y)> SampleGrid()
+    {
+        for (int y = SampleStep / 2; y < Height; y += SampleStep)
+        {
+            for (int x = SampleStep / 2; x < Width; x += SampleStep)
+            {
+                // The server draws its pointer in the middle of the screen until something moves it.
+                if (Math.Abs(x - Width / 2) > CursorClearance || Math.Abs(y - Height / 2) > CursorClearance)
+                {
+                    yield return (x, y);
+                }
+            }
+        }
+    }
+}
