@@ -85,6 +85,9 @@ internal sealed partial class Typesetter
             return;
         }
 
+        // A closing mark never starts a line: it hangs past the edge after the character it closes.
+        overflows &= !(lineX > 0 && IsClosingMark(c));
+
         if (c == ' ' && breaksAtSpaces)
         {
             isWordStart = true;
@@ -118,6 +121,8 @@ internal sealed partial class Typesetter
         Add(icon);
         Advance(icon.Width);
     }
+
+    private static bool IsClosingMark(char c) => c is '、' or '。' or '」' or '』' or '）' or '！' or '？';
 
     /// <summary>A mark that adds no width to the character before it stays with that character.</summary>
     private bool IsJoined(int index) =>

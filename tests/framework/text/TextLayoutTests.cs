@@ -12,6 +12,7 @@ public sealed class TextLayoutTests : MediaTest
     [InlineData("a<si=24>B</si><CO=1>", -1, "a@0,6|B@6,0|<CO=1>@18,6")]
     [InlineData("<po=cm>ab", -1, "ab@-6,-6")]
     [InlineData("ゐゐ\u3099ゑ", 24, "ゐゐ\u3099@0,0|ゑ@0,12")]
+    [InlineData("ゐゐ。ゑ」", 24, "ゐゐ。@0,0|ゑ」@0,12")]
     [InlineData("お金が足りません", 72, "Not enough @0,0|money.@0,12")]
     public void Lays_out_runs(string text, int width, string expected)
     {

@@ -42,7 +42,7 @@ public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
 
     private Element Figure(int index, int x, int y) =>
         Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => guests_[index]!.PicId, x, y).Scaled(200).Animated(19).When(() => guests_[index] is not null).Bind(e => e.FlipMode = flipChara_[index])[
-            Text("初登場！", 0, -53, size: 12, Ink.Yellow).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(44).When(() => guests_[index]!.IsNew)];
+            Text("初登場！", 0, -49, size: 10, Ink.Yellow).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(44).When(() => guests_[index]!.IsNew)];
 
     /// <param name="IsNew">It is their first time before the press.</param>
     protected sealed record Guest(int PicId, bool IsNew);
