@@ -26,7 +26,7 @@ public sealed partial class CarefulPlayer(GameDriver game) : Player(game)
     private static bool HasMetRequest => Data.demandData.Any(row => Town.IsDemandSelectenable[row.id] && Town.IsDemandCleared[row.id]);
 
     protected override bool Manage() =>
-        Chat() || StaffStudios() || StartFilm() || VisitMenus() || Invest() || Train() || WalkTheRoad() || Collect();
+        PutAwayTheChart() || Chat() || StaffStudios() || StartFilm() || VisitMenus() || Invest() || Train() || WalkTheRoad() || Collect() || LookAround();
 
     private static bool IsWorthMeeting(CharaInfo person) => !person.IsMember && (!person.IsGetedFirstResearchPoint || CrewSense.ShouldSign(person, Spare));
 
@@ -49,6 +49,7 @@ public sealed partial class CarefulPlayer(GameDriver game) : Player(game)
 
     private bool VisitMenus() =>
         (HasMetRequest && Game.TryClick(CUSTOM_KEY_ID.GOTO_DEMAND))
+        || ReadARequest()
         || (AppData.GetInstance().IsRankFull() && Game.TryClick(CUSTOM_KEY_ID.GOTO_RANK_UP))
         || (browsedYear_ < Standing.Year && Game.TryClick(CUSTOM_KEY_ID.GOTO_MAIN_MENU));
 
