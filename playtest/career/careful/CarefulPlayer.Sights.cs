@@ -17,6 +17,8 @@ public sealed partial class CarefulPlayer
         || (!HasSeen<SubFormActorListInfoSub>() && Town.charaInfos.Any(IsOwnActor) && Lot.Press(EXPANSION_POS_TYPE.TOWN, MainOffice, CUSTOM_KEY_ID.MAIN_ACTOR_INFO))
         || (!HasSeen<SubFormActorListStaffSub>() && Lot.Press(EXPANSION_POS_TYPE.TOWN, MainOffice, CUSTOM_KEY_ID.MAIN_STAFF_INFO))
         || (!HasSeen<SubFormBuildingLocationInfoSub>() && Standing.Locations.FirstOrDefault() is { } site && Lot.Press(EXPANSION_POS_TYPE.LOCATION, site.Number, CUSTOM_KEY_ID.BUILDING_INFO))
+        || (!HasSeen<SubFormMovieInfoSub>() && Standing.Studios.FirstOrDefault(studio => studio.IsShowShootingInfo()) is { } busy
+            && Lot.Press(busy, CUSTOM_KEY_ID.SHOW_DETAIL_SHOOTING_EVENT + busy.buildingNumber))
         || (!HasSeen<SubFormBuildingBuildingInfoMaxLevelSub>() && Standing.Buildings.FirstOrDefault(IsAtTopLevel) is { } building && Lot.Press(building, CUSTOM_KEY_ID.BUILDING_INFO));
 
     /// <summary>The chart stays over the lot until it is put away.</summary>
