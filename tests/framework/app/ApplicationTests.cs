@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Threading.Tasks;
 using Pelko.Headless;
 
 namespace Pelko.Tests;
@@ -99,6 +100,16 @@ public sealed class ApplicationTests : ShellTest
         Assert.Null(OnWorker(() => App.RunOnUiThread(() => 1, wait: false)));
         Assert.Throws<FormatException>(() => OnWorker(() => UiThread.Get<int>(() => throw new FormatException())));
         Assert.False(Machine.HasQuit);
+    }
+
+    [Fact]
+    public async Task AWaitingWorkerWakesTheSleepingHostAndIsServedBeforeTheNextFrame()
+    {
+        var callbacks = (IApplicationCallbacks)App;
+        using var worker = Task.Factory.StartNew(() => App.RunOnUiThread(() => App.CheckUiThread(), wait: true), TaskCreationOptions.LongRunning);
+        Assert.True(callbacks.WorkWaiting.WaitOne(TimeSpan.FromSeconds(30)));
+        callbacks.ServeWaitingWork();
+        Assert.Equal(true, await worker);
     }
 
     [Fact]
