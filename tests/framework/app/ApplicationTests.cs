@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 using System.Threading.Tasks;
 using Pelko.Headless;
 
@@ -107,8 +108,18 @@ public sealed class ApplicationTests : ShellTest
     {
         var callbacks = (IApplicationCallbacks)App;
         using var worker = Task.Factory.StartNew(() => App.RunOnUiThread(() => App.CheckUiThread(), wait: true), TaskCreationOptions.LongRunning);
-        Assert.True(callbacks.WorkWaiting.WaitOne(TimeSpan.FromSeconds(30)));
-        callbacks.ServeWaitingWork();
+
+        // A wake-up may be left over from work that a frame has already done; the host then just sleeps on.
+        var patience = Stopwatch.StartNew();
+        while (!worker.IsCompleted && patience.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            if (callbacks.WorkWaiting.WaitOne(TimeSpan.FromMilliseconds(10)))
+            {
+                callbacks.ServeWaitingWork();
+            }
+        }
+
+        Assert.True(worker.IsCompleted);
         Assert.Equal(true, await worker);
     }
 
