@@ -20,16 +20,22 @@ internal sealed class SaveKiller(VirtualDisplay display, string home, Random ran
     // Two pixels of the coin beside the studio's money, which the lot and its pop-ups show and nothing before them does.
     private static readonly (int X, int Y, int Colour)[] Purse = [(997, 22, 0xFFF5B8), (1000, 10, 0xFBDD6C)];
 
+    private int troubles_;
+
+    /// <summary>Why the last round came to nothing, and where the screen of that moment was kept.</summary>
+    public string LastTrouble { get; private set; } = "";
+
+    /// <summary>Whether the last start reached the title.</summary>
+    public bool HasReachedTitle { get; private set; }
+
+    /// <summary>Whether the last start continued the slot, even if a pop-up then kept the menu from opening.</summary>
+    public bool HasContinued { get; private set; }
+
     private string Records => Path.Combine(home, "rs");
 
     private string Slot => Path.Combine(Records, "0001");
 
     private string SystemSave => Path.Combine(Records, "0000");
-
-    private int troubles_;
-
-    /// <summary>Why the last round came to nothing, and where the screen of that moment was kept.</summary>
-    public string LastTrouble { get; private set; } = "";
 
     /// <summary>Saves without a kill, and answers how long the writing took, or null when no save came.</summary>
     public TimeSpan? MeasureSave()
@@ -71,12 +77,6 @@ internal sealed class SaveKiller(VirtualDisplay display, string home, Random ran
         var leftOver = Directory.EnumerateFiles(Records).Any(AtomicFile.IsTemporary);
         return new SaveKill(round, Math.Round(after.TotalMilliseconds, 2), slot, systemSaved, leftOver);
     }
-
-    /// <summary>Whether the last start reached the title.</summary>
-    public bool HasReachedTitle { get; private set; }
-
-    /// <summary>Whether the last start continued the slot, even if a pop-up then kept the menu from opening.</summary>
-    public bool HasContinued { get; private set; }
 
     private void Report(string trouble) => LastTrouble = $"{trouble}; the screen is in {Keep()}";
 
