@@ -93,6 +93,9 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
         return base.Finish();
     }
 
+    /// <summary>Loading pauses nothing, so it need not wait for the player to come back to the window.</summary>
+    public override bool RunsUnfocused => true;
+
     public override string ToString() => $"BootForm:{state_}";
 
     /// <summary>A first start: an empty record for the system save and for each slot.</summary>
