@@ -12,6 +12,9 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     protected const int RankUpButton = 4;
 
     private const int ButtonSize = 40;
+
+    /// <summary>The buttons are stacked so that their frames share a line; the line belongs to the lower one's region.</summary>
+    private const int SharedLine = 1;
     private const int RankUpSize = 50;
     private const int Offscreen = 58;
     private const int RestFrame = 11;
@@ -76,9 +79,10 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     }
 
     private PictureElement Button(ImageRef sheet, int index, int size, CUSTOM_KEY_ID key) =>
-        Picture(sheet, Right(Offscreen), Bottom(1 - (ButtonSize - 1) * index), size, size)
+        Picture(sheet, Right(Offscreen), Bottom(1 - (ButtonSize - SharedLine) * index), size, size)
             .Cell(() => (buttons_[index].U, buttons_[index].IsPressed ? size : 0))
-            .Keys(Course(index, size)).FadesAsOne().OnKey(key).Untouchable().TopPriority();
+            .Keys(Course(index, size)).FadesAsOne().OnKey(key).Untouchable().TopPriority()
+            .Reach(0, 0, 0, index > 0 ? -SharedLine : 0);
 
     private Element MenuButton(MENU_ID id, CUSTOM_KEY_ID key, string name)
     {
