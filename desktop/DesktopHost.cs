@@ -60,6 +60,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public int Run(IApplicationCallbacks app)
     {
         var pacer = new FramePacer();
+        Action serveWaitingWork = app.ServeWaitingWork;
         app.Awake();
         app.Start();
         while (!quit && events.Pump())
@@ -68,7 +69,7 @@ public sealed class DesktopHost : IHost, IDisposable
             HostFrame.Run(app, input, screen.Picture, window.Renderer, Images);
             overlay.Draw();
             screen.Present();
-            pacer.WaitForNextFrame(app.TargetFrameRate);
+            pacer.WaitForNextFrame(app.TargetFrameRate, app.WorkWaiting, serveWaitingWork);
         }
 
         app.Quit();

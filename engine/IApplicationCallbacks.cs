@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Pelko.Engine;
 
 /// <summary>
@@ -25,6 +27,15 @@ public interface IApplicationCallbacks
     void PreRender();
 
     void Gui(GuiEvent guiEvent);
+
+    /// <summary>
+    /// Set when another thread waits for work that only this one may do. A host that sleeps between frames wakes
+    /// for it and calls <see cref="ServeWaitingWork"/>, so that the other thread need not wait for the next frame.
+    /// </summary>
+    WaitHandle WorkWaiting { get; }
+
+    /// <summary>Does the work that other threads wait for, between frames.</summary>
+    void ServeWaitingWork();
 
     /// <summary>The window gained or lost the focus. Without it the game stands still and is silent.</summary>
     void FocusChanged(bool focused);

@@ -3,7 +3,10 @@ using System.Threading;
 
 namespace Glimmerfold.Desktop;
 
-/// <summary>Sleeps between frames. It aims at deadlines, so that oversleeping one frame shortens the next.</summary>
+/// <summary>
+/// Sleeps between frames. It aims at deadlines, so that oversleeping one frame shortens the next. It may wake in
+/// between to do work that another thread is waiting for.
+/// </summary>
 internal sealed class FramePacer
 {
     public const int DefaultRate = 30;
@@ -11,19 +14,37 @@ internal sealed class FramePacer
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private TimeSpan deadline;
 
-    public void WaitForNextFrame(int rate)
+    /// <param name="rate">Frames a second.</param>
+    /// <param name="wake">Set when <paramref name="serve"/> has work to do before the frame is due.</param>
+    /// <param name="serve">Does that work.</param>
+    public void WaitForNextFrame(int rate, WaitHandle? wake = null, Action? serve = null)
     {
         TimeSpan frame = TimeSpan.FromSeconds(1) / (rate > 0 ? rate : DefaultRate);
         deadline += frame;
         TimeSpan left = deadline - watch.Elapsed;
         if (left > TimeSpan.Zero)
         {
-            Thread.Sleep(left);
+            SleepUntilDeadline(left, wake, serve);
         }
         else if (-left > frame)
         {
             // Time lost to a dialog or a slow frame is not made up by racing.
             deadline = watch.Elapsed;
+        }
+    }
+
+    private void SleepUntilDeadline(TimeSpan left, WaitHandle? wake, Action? serve)
+    {
+        if (wake is null || serve is null)
+        {
+            Thread.Sleep(left);
+            return;
+        }
+
+        while (left > TimeSpan.Zero && wake.WaitOne(left))
+        {
+            serve();
+            left = deadline - watch.Elapsed;
         }
     }
 }

@@ -36,9 +36,11 @@ public sealed unsafe class GlWindow : IDisposable
         // Game time is counted in frames, so the display's own rate must have no say.
         SDL_GL_SetSwapInterval(0);
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        ShowBlack(gl);
         var fonts = new SkiaFontEngine();
         Fonts = fonts;
-        Renderer = new GlRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)), fonts);
+        Renderer = new GlRenderer(gl, fonts);
     }
 
     public GlRenderer Renderer { get; }
@@ -99,6 +101,17 @@ public sealed unsafe class GlWindow : IDisposable
         {
             SDL_StartTextInput(handle);
         }
+    }
+
+    /// <summary>
+    /// The game's first frames are black, but they come only once the fonts, the renderer and the game have started.
+    /// Until then the window would show whatever lay behind it.
+    /// </summary>
+    private void ShowBlack(GL gl)
+    {
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(handle);
     }
 
     private static void StartVideo(bool needsDisplay)

@@ -20,6 +20,11 @@ public partial class Main : IApplication
     /// <summary>Raised for each exception that escapes an update or a draw, whether or not the log is on.</summary>
     public static event Action<Exception>? FrameFailed;
 
+    protected override Type? ConfigType => typeof(MyConfig);
+
+    // The game embeds no resource sets of its own.
+    protected override IEnumerable<Type> ResourceClasses => [];
+
     public static Main? GetInstance() => GetCurrentApp() as Main;
 
     public static SoundBase? GetJingle() => jingle_;

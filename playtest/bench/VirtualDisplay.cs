@@ -25,46 +25,30 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly long pixelsAt;
     private readonly int bytesPerLine;
 
-    public VirtualDisplay(int width, int height)
+    /// <param name="name">The display to take, such as ":73"; without one, the first free one is found.</param>
+    public VirtualDisplay(int width, int height, string? name = null)
     {
         (Width, Height) = (width, height);
-        Name = FreeName();
+        Name = name ?? FreeName();
         var screen = FormattableString.Invariant($"{width}x{height}x24");
         server = Process.Start(new ProcessStartInfo("Xvfb", [Name, "-screen", "0", screen, "-fbdir", folder.FullName, "-wr", "-nolisten", "tcp"]) { RedirectStandardError = true })!;
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
-        var frameBuffer = Path.Combine(folder.FullName, "Xvfb_screen0");
-        var watch = Stopwatch.StartNew();
-        while (!File.Exists(frameBuffer) || !File.Exists($"/tmp/.X11-unix/X{Name[1..]}"))
+        try
         {
-            if (watch.Elapsed > StartPatience || server.HasExited)
+            var watch = Stopwatch.StartNew();
+            (file, view, pixelsAt, bytesPerLine) = MapFrameBuffer(Path.Combine(folder.FullName, "Xvfb_screen0"), watch);
+
+            // The file is whole before the server has painted its root.
+            while (Pixel(width - 1, height - 1) != White)
             {
-                throw new PlaytestException("The virtual display did not start.");
+                WaitOrGiveUp(watch, "The virtual display did not paint its root.");
             }
-
-            Thread.Sleep(10);
         }
-
-        file = MemoryMappedFile.CreateFromFile(File.Open(frameBuffer, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: false);
-        view = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
-        int Field(int index) => (int)BinaryPrimitives.ReverseEndianness(view.ReadUInt32(index * sizeof(uint)));
-        if (Field(BitsPerPixelField) != BytesPerPixel * 8)
+        catch
         {
-            throw new PlaytestException("The virtual display has an unexpected pixel size.");
-        }
-
-        bytesPerLine = Field(BytesPerLineField);
-        pixelsAt = Field(HeaderSizeField) + (long)Field(ColourCountField) * ColourEntrySize;
-
-        // The file exists before the server has painted its root.
-        while (Pixel(width - 1, height - 1) != White)
-        {
-            if (watch.Elapsed > StartPatience)
-            {
-                throw new PlaytestException("The virtual display did not paint its root.");
-            }
-
-            Thread.Sleep(10);
+            StopServer();
+            throw;
         }
     }
 
@@ -82,10 +66,50 @@ internal sealed class VirtualDisplay : IDisposable
     {
         view.Dispose();
         file.Dispose();
+        StopServer();
+    }
+
+    private void StopServer()
+    {
         server.Kill();
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>Maps the screen's file once the server has written its header and sized it for every line.</summary>
+    private (MemoryMappedFile File, MemoryMappedViewAccessor View, long PixelsAt, int BytesPerLine) MapFrameBuffer(string path, Stopwatch watch)
+    {
+        while (true)
+        {
+            if (File.Exists(path) && File.Exists($"/tmp/.X11-unix/X{Name[1..]}"))
+            {
+                var mapped = MemoryMappedFile.CreateFromFile(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: false);
+                var view = mapped.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+                int Field(int index) => view.Capacity < (index + 1) * sizeof(uint) ? 0 : (int)BinaryPrimitives.ReverseEndianness(view.ReadUInt32(index * sizeof(uint)));
+                long pixels = Field(HeaderSizeField) + (long)Field(ColourCountField) * ColourEntrySize;
+                int line = Field(BytesPerLineField);
+                if (Field(BitsPerPixelField) == BytesPerPixel * 8 && line >= Width * BytesPerPixel && view.Capacity >= pixels + (long)line * Height)
+                {
+                    return (mapped, view, pixels, line);
+                }
+
+                view.Dispose();
+                mapped.Dispose();
+            }
+
+            WaitOrGiveUp(watch, "The virtual display did not start.");
+        }
+    }
+
+    private void WaitOrGiveUp(Stopwatch watch, string failure)
+    {
+        if (watch.Elapsed > StartPatience || server.HasExited)
+        {
+            throw new PlaytestException(failure);
+        }
+
+        Thread.Sleep(10);
     }
 
     private static string FreeName()

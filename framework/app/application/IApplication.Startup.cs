@@ -6,8 +6,11 @@ namespace Pelko.App;
 public abstract partial class IApplication
 {
     private const int LastSdkWithSystemBars = 25;
-    /// <summary>The class whose static fields override those of <see cref="Config"/>.</summary>
+    /// <summary>The class whose static fields override those of <see cref="Config"/>. A game that names it spares its start a look through all its types.</summary>
     protected virtual Type? ConfigType => Array.Find(GetType().Assembly.GetTypes(), type => type.IsSubclassOf(typeof(Config)));
+
+    /// <summary>The classes R.Framework.Name, each of which gets the embedded resource set "name". A game that names them spares its start a look through all its types.</summary>
+    protected virtual IEnumerable<Type> ResourceClasses => GetType().Assembly.GetTypes().Where(type => ResourceClassName().IsMatch(type.FullName ?? ""));
 
     /// <summary>Takes the place of the running application in the middle of a session.</summary>
     internal void TakeOver()
@@ -103,18 +106,14 @@ public abstract partial class IApplication
         defaultOrientation_ = Screen.Orientation;
     }
 
-    /// <summary>Gives each class R.Framework.Name of the game the embedded resource set "name".</summary>
     private void LoadGameResources()
     {
         var assembly = GetType().Assembly;
-        foreach (var type in assembly.GetTypes())
+        foreach (var type in ResourceClasses)
         {
-            if (ResourceClassName().Match(type.FullName ?? "") is { Success: true } match)
-            {
-                var resource = new ResourceManager();
-                resource.Load(assembly, match.Groups[1].Value.ToLowerInvariant());
-                type.GetProperty("resource")?.SetValue(null, resource);
-            }
+            var resource = new ResourceManager();
+            resource.Load(assembly, ResourceClassName().Match(type.FullName ?? "").Groups[1].Value.ToLowerInvariant());
+            type.GetProperty("resource")?.SetValue(null, resource);
         }
     }
 

@@ -9,6 +9,7 @@ public abstract partial class IApplication
     private const int SleepCycle = 50;
 
     private readonly ConcurrentQueue<MethodTask> uiMethodTasks_ = new();
+    private readonly AutoResetEvent uiWorkWaiting_ = new(initialState: false);
     private readonly Queue<MethodTask> updateMethodTasks_ = new();
     private readonly Coroutines coroutines_ = new();
     private Thread? uiThread_;
@@ -155,6 +156,12 @@ public abstract partial class IApplication
         }
 
         uiMethodTasks_.Enqueue(task);
-        return wait ? task.Join() : null;
+        if (!wait)
+        {
+            return null;
+        }
+
+        uiWorkWaiting_.Set();
+        return task.Join();
     }
 }

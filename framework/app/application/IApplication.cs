@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Threading;
 
 namespace Pelko.App;
 
@@ -138,6 +139,10 @@ public abstract partial class IApplication : IApplicationCallbacks
     }
 
     void IApplicationCallbacks.Gui(GuiEvent guiEvent) => Running.OnGUI(guiEvent);
+
+    WaitHandle IApplicationCallbacks.WorkWaiting => Running.uiWorkWaiting_;
+
+    void IApplicationCallbacks.ServeWaitingWork() => Running.ExecuteUIMethods();
 
     void IApplicationCallbacks.FocusChanged(bool focused) => Running.ChangeFocus(focused);
 

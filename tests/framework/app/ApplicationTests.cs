@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Diagnostics;
+using System.Threading.Tasks;
 using Pelko.Headless;
 
 namespace Pelko.Tests;
@@ -57,11 +59,14 @@ public sealed class ApplicationTests : ShellTest
         Assert.InRange(Manager.GetFps(), 29, 30);
     }
 
-    [Fact]
-    public void TheGameStandsStillWithoutTheFocus()
+    [Theory]
+    [InlineData(false, "root.Draw")]
+    [InlineData(true, "root.Update root.Draw")]
+    public void TheGameStandsStillWithoutTheFocusUnlessTheFormRunsOn(bool runsUnfocused, string unfocused)
     {
+        Root.RunsOn = runsUnfocused;
         Machine.SetFocus(false);
-        Assert.Equal("root.Draw", Step());
+        Assert.Equal(unfocused, Step());
         Machine.SetFocus(true);
         Assert.Equal("root.Update root.Draw", Step());
     }
@@ -99,6 +104,26 @@ public sealed class ApplicationTests : ShellTest
         Assert.Null(OnWorker(() => App.RunOnUiThread(() => 1, wait: false)));
         Assert.Throws<FormatException>(() => OnWorker(() => UiThread.Get<int>(() => throw new FormatException())));
         Assert.False(Machine.HasQuit);
+    }
+
+    [Fact]
+    public async Task AWaitingWorkerWakesTheSleepingHostAndIsServedBeforeTheNextFrame()
+    {
+        var callbacks = (IApplicationCallbacks)App;
+        using var worker = Task.Factory.StartNew(() => App.RunOnUiThread(() => App.CheckUiThread(), wait: true), TaskCreationOptions.LongRunning);
+
+        // A wake-up may be left over from work that a frame has already done; the host then just sleeps on.
+        var patience = Stopwatch.StartNew();
+        while (!worker.IsCompleted && patience.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            if (callbacks.WorkWaiting.WaitOne(TimeSpan.FromMilliseconds(10)))
+            {
+                callbacks.ServeWaitingWork();
+            }
+        }
+
+        Assert.True(worker.IsCompleted);
+        Assert.Equal(true, await worker);
     }
 
     [Fact]
