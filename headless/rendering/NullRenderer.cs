@@ -13,8 +13,8 @@ public sealed class NullRenderer : IHostRenderer
     /// <summary>Every draw counts, since nothing is merged.</summary>
     public long DrawCalls { get; private set; }
 
-    /// <summary>When set, collects the text of every label drawn, so that a test can read the screen.</summary>
-    public ICollection<string>? Labels { get; set; }
+    /// <summary>When set, collects every label drawn, so that a test can read the screen and see where each text went.</summary>
+    public ICollection<DrawnLabel>? Labels { get; set; }
 
     /// <summary>When set, collects the vertices of every draw of triangles.</summary>
     public ICollection<Vertex[]>? Triangles { get; set; }
@@ -52,7 +52,7 @@ public sealed class NullRenderer : IHostRenderer
     public void DrawLabel(ReadOnlySpan<char> text, Vector2 position, in TextStyle style, ColorF color, PixelRect? scissor)
     {
         DrawCalls++;
-        Labels?.Add(text.ToString());
+        Labels?.Add(new DrawnLabel(text.ToString(), position, style.Size));
     }
 
     public void Blur(IRenderTarget target, int iterations, float spread)
@@ -60,6 +60,9 @@ public sealed class NullRenderer : IHostRenderer
     }
 
     public PixelBuffer ReadPixels(PixelRect area) => new(area.Width, area.Height);
+
+    /// <summary>A label's text and its top left corner in target pixels.</summary>
+    public readonly record struct DrawnLabel(string Text, Vector2 Position, int Size);
 
     private abstract class NullTexture(int width, int height, TextureFormat format) : ITexture
     {

@@ -40,7 +40,7 @@ public partial class Graphics
     {
         Vector2 shares = AnchorShift(anchor);
         int height = font_.GetHeight();
-        var offset = new Vector2(shares.X > 0 ? -shares.X * StringWidthF(text) : 0, -shares.Y * height);
+        var offset = new Vector2(shares.X > 0 ? -shares.X * font_.ShownWidthF(null, text) : 0, -shares.Y * height);
         if (shares.Y == 0 && fontScaleOffsetEnable_)
         {
             offset.Y = font_.GetOffset() + (height * 100 / font_.fontScale_ - height) / 2;

@@ -59,6 +59,12 @@ public sealed partial class Font
         return IsNeedLocalizeScale() ? GetLocalizeScale() : null;
     }
 
+    /// <summary>
+    /// The width of a text that is already translated, on the drawing thread. Measuring it through the lookup again
+    /// would give the width of whatever another row makes of it.
+    /// </summary>
+    internal float ShownWidthF(TextFormat? lf, string shown) => isDisposed ? 0 : MeasureShown(lf, shown);
+
     private float MeasureTranslation(TextFormat? lf, string text)
     {
         string shown = Language.TranslateText(text, true);
@@ -67,8 +73,10 @@ public sealed partial class Font
             return TextLayout.StringWidthF(lf, this, text);
         }
 
-        return Measure(shown, GetLocalizedSize(lf) is { } size ? GetPixels(size, true) : usedSize_);
+        return MeasureShown(lf, shown);
     }
+
+    private float MeasureShown(TextFormat? lf, string shown) => Measure(shown, GetLocalizedSize(lf) is { } size ? GetPixels(size, true) : usedSize_);
 
     private float Measure(ReadOnlySpan<char> text, int height)
     {

@@ -13,7 +13,7 @@ public abstract class MediaTest : IDisposable
     private readonly StaticFieldSnapshot singletons = new(
         [typeof(Host), typeof(Config), typeof(Log), typeof(Language), typeof(Font), typeof(JLocale), typeof(IApplication), typeof(Graphics)]);
 
-    private readonly NullRenderer renderer = new() { Labels = new List<string>(), Triangles = new List<Vertex[]>() };
+    private readonly NullRenderer renderer = new() { Labels = new List<NullRenderer.DrawnLabel>(), Triangles = new List<Vertex[]>() };
 
     protected MediaTest()
     {
@@ -60,7 +60,10 @@ public abstract class MediaTest : IDisposable
     protected byte[] Png(int width, int height, int color = Graphics.RED) =>
         Machine.Images.EncodePng(new PixelBuffer(width, height, [.. Enumerable.Repeat(color, width * height)]));
 
-    protected string[] LabelsOf(Action<Graphics> draw)
+    protected string[] LabelsOf(Action<Graphics> draw) => [.. PlacedLabelsOf(draw).Select(label => label.Text)];
+
+    /// <summary>The labels that the drawing shows, with their corners in target pixels, in call order.</summary>
+    protected NullRenderer.DrawnLabel[] PlacedLabelsOf(Action<Graphics> draw)
     {
         renderer.Labels!.Clear();
         draw(NewContext());

@@ -24,8 +24,33 @@ public sealed class TypedNameTests : MediaTest
         { "balloon drawn twice", g => DrawTwice(new Balloon(Typed, Balloon.COLOR_BLUE), g) },
         { "talk", g => Talk(Typed).Draw(g, 0, 0) },
         { "label", g => new TextContents(Typed).Draw(g, 0, 0, 0) },
-        { "picture", DrawThroughPicture },
+        { "picture", g => DrawThroughPicture(g, picture => picture.DrawString(Typed, 5, 5)) },
     };
+
+    /// <summary>Ways of drawing a text against a point; "梅" is as wide as "春" and has no translation.</summary>
+    public static TheoryData<string, Action<Graphics, string, int>> AnchoredPaths => new()
+    {
+        { "plain", (g, text, anchor) => g.DrawString(text, 120, 60, anchor) },
+        { "laid out", (g, text, anchor) => g.DrawString2(text, 120, 60, anchor) },
+        { "outlined", (g, text, anchor) => g.DrawStringBold(text, 120, 60, Graphics.WHITE, anchor) },
+        { "lone argument", (g, text, anchor) => g.DrawString(Language.LT("<0>", text), 120, 60, anchor) },
+        { "wrapped", (g, text, anchor) => g.DrawText(text, 120, 60, 100, anchor) },
+        { "balloon", (g, text, _) => new Balloon(text, Balloon.COLOR_BLUE).Draw(g, 120, 100) },
+        { "picture", (g, text, anchor) => DrawThroughPicture(g, picture => picture.DrawString(text, 32, 5, anchor)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(AnchoredPaths))]
+    public void A_typed_name_is_placed_by_its_own_width(string path, Action<Graphics, string, int> draw)
+    {
+        foreach (int anchor in new[] { Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_TOP, Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE })
+        {
+            string typed = Placement(g => draw(g, Typed, anchor));
+            string untranslated = Placement(g => draw(g, "梅", anchor));
+
+            Assert.True(typed.Length > 0 && typed == untranslated, $"{path}, anchor {anchor}: {typed} against {untranslated}");
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Paths))]
@@ -35,6 +60,10 @@ public sealed class TypedNameTests : MediaTest
 
         Assert.True(labels.Length > 0 && labels.All(label => label == "春"), $"{path}: {string.Join(", ", labels)}");
     }
+
+    /// <summary>Where the labels and pictures of a drawing went.</summary>
+    private string Placement(Action<Graphics> draw) =>
+        string.Join(" ", PlacedLabelsOf(draw).Select(label => label.Position.ToString()).Concat(QuadsOf(draw)));
 
     private static void DrawLaidOut(Graphics g, string text)
     {
@@ -57,12 +86,12 @@ public sealed class TypedNameTests : MediaTest
         return layout;
     }
 
-    private static void DrawThroughPicture(Graphics g)
+    private static void DrawThroughPicture(Graphics g, Action<Graphics> drawInside)
     {
         var picture = Image.CreateImage(64, 64);
         var inside = picture.GetGraphics()!;
         inside.ResetRender();
-        inside.DrawString(Typed, 5, 5);
+        drawInside(inside);
         g.DrawImage(picture, 0, 0);
     }
 }
