@@ -24,13 +24,13 @@ internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, 
     private const int White = 0xFFFFFF, Black = 0x000000;
 
     // Where a player clicks: the title's start button, then the first slot of the list.
-    private static readonly (int X, int Y) StartButton = (640, 576), FirstSlot = (640, 334);
+    internal static readonly (int X, int Y) StartButton = (640, 576), FirstSlot = (640, 334);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan IntroLength = TimeSpan.FromSeconds(3), StepPause = TimeSpan.FromSeconds(2), TimeOnLot = TimeSpan.FromSeconds(8);
 
     private static readonly (int X, int Y)[] Samples = [.. SampleGrid()];
 
-    private enum Sight
+    internal enum Sight
     {
         Nothing,
         Dark,
@@ -68,7 +68,7 @@ internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, 
         }
     }
 
-    private static string ShippedExecutable()
+    internal static string ShippedExecutable()
     {
         var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
         var name = OperatingSystem.IsWindows() ? "Glimmerfold.exe" : "Glimmerfold";
@@ -91,7 +91,7 @@ internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, 
         return clock.ElapsedMilliseconds;
     }
 
-    private static Sight Look(VirtualDisplay display)
+    internal static Sight Look(VirtualDisplay display)
     {
         int white = 0, black = 0, loading = 0;
         foreach (var (x, y) in Samples)
@@ -129,7 +129,7 @@ internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, 
         Thread.Sleep(TimeOnLot);
     }
 
-    private static void Click(VirtualDisplay display, (int X, int Y) at)
+    internal static void Click(VirtualDisplay display, (int X, int Y) at)
     {
         var move = string.Create(CultureInfo.InvariantCulture, $"mousemove {at.X} {at.Y} mousedown 1 sleep 0.1 mouseup 1");
         var start = new ProcessStartInfo("xdotool", move.Split(' '));

@@ -25,10 +25,11 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly long pixelsAt;
     private readonly int bytesPerLine;
 
-    public VirtualDisplay(int width, int height)
+    /// <param name="name">The display to take, such as ":73"; without one, the first free one is found.</param>
+    public VirtualDisplay(int width, int height, string? name = null)
     {
         (Width, Height) = (width, height);
-        Name = FreeName();
+        Name = name ?? FreeName();
         var screen = FormattableString.Invariant($"{width}x{height}x24");
         server = Process.Start(new ProcessStartInfo("Xvfb", [Name, "-screen", "0", screen, "-fbdir", folder.FullName, "-wr", "-nolisten", "tcp"]) { RedirectStandardError = true })!;
         server.ErrorDataReceived += (_, _) => { };

@@ -50,13 +50,17 @@ public sealed partial class GameDriver
         ClickAt(cell.X + cell.Width / 4, cell.Y + cell.Height / 2);
     }
 
-    /// <summary>Drags through the middle of the game area, and comes to rest before letting go so that nothing glides on.</summary>
+    /// <summary>
+    /// Drags as near the middle of the game area as it can without starting on a slot or a button, which would take the
+    /// press as a tap, and comes to rest before letting go so that nothing glides on.
+    /// </summary>
     public void DragAndHold(int across, int down)
     {
         var view = GameView.GetInstance();
         var scale = view.GetScaleRatio() / 100;
-        var x = view.GetX() + (view.GetGameWidth() - across) / 2 * scale;
-        var y = view.GetY() + (view.GetGameHeight() - down) / 2 * scale;
+        var (fromX, fromY) = ClearStartOfDrag(view.GetGameWidth(), view.GetGameHeight(), across, down);
+        var x = view.GetX() + fromX * scale;
+        var y = view.GetY() + fromY * scale;
         Host.PressMouse(x, y);
 
         // The first moves only make a drag of the press.
@@ -68,6 +72,19 @@ public sealed partial class GameDriver
 
         Host.ReleaseMouse();
         Step();
+    }
+
+    private static (int X, int Y) ClearStartOfDrag(int width, int height, int across, int down)
+    {
+        const int Spacing = 8;
+        var middle = ((width - across) / 2, (height - down) / 2);
+        var starts =
+            from x in Enumerable.Range(0, width / Spacing).Select(step => step * Spacing)
+            from y in Enumerable.Range(0, height / Spacing).Select(step => step * Spacing)
+            where x + across >= 0 && x + across < width && y + down >= 0 && y + down < height && CountRegionsAt(x, y) == 0
+            orderby Math.Abs(x - middle.Item1) + Math.Abs(y - middle.Item2)
+            select (x, y);
+        return starts.Cast<(int, int)?>().FirstOrDefault() ?? middle;
     }
 
     private static int CountRegionsAt(int x, int y) => Regions.Count(region =>

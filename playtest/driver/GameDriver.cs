@@ -31,7 +31,7 @@ public sealed partial class GameDriver : IDisposable
 
     public HeadlessHost Host { get; }
 
-    /// <summary>The class names of the forms that have been on top.</summary>
+    /// <summary>The class names of the forms that have been on top, and of the lot's overlays that have been shown.</summary>
     public IReadOnlyCollection<string> ScreensSeen => screensSeen_;
 
     public void Step(int frames = 1)
@@ -40,6 +40,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Host.Step();
             screensSeen_.Add(Top?.GetType().Name ?? "");
+            NoteOverlays();
             FailOnErrors();
         }
     }
@@ -95,6 +96,25 @@ public sealed partial class GameDriver : IDisposable
         Log.Caught -= Note;
         Main.FrameFailed -= Note;
         Host.Dispose();
+    }
+
+    /// <summary>The chart and a passer-by's balloon lie over the lot without being screens of their own.</summary>
+    private void NoteOverlays()
+    {
+        if (Top is not SelectForm town)
+        {
+            return;
+        }
+
+        if (town.formRanking.isVisible)
+        {
+            screensSeen_.Add(nameof(SubFormRankingSub));
+        }
+
+        if (town.TownTalkWindow.IsVisible)
+        {
+            screensSeen_.Add(nameof(SubFormTownTalkSub));
+        }
     }
 
     private void Note(Exception error)

@@ -18,7 +18,7 @@ public sealed class EventShots : IShotList
         Shot.Of(_ => WithFaces(new SubFormEventBuildSub(3)), after: Typed),
         Shot.Of(_ => WithFaces(new SubFormEventGenreSub(MyFormBase.LT("ジャンルで\n「<0>」\nが選べるようになりました!", Data.genreData[2].name_), 2)), after: Typed),
         Shot.Of(_ => new SubFormEventWindow(EnumData.EventWindow.JOY, News)),
-        Shot.Of(_ => new SubFormMobilizationSub("大盛況でした")),
+        Shot.Of(_ => new SubFormMobilizationSub(Array.Find(Data.eventMsgData, row => row.EventWindow == EnumData.EventWindow.MOBILIZATION)!.text)),
         Shot.Of(_ => new SubFormAppReviewSub(), after: Typed),
         Shot.Of(_ => new SubFormSuggestionSub()),
         Shot.Of(_ => new SubFormCommercializationSub()),

@@ -26,6 +26,9 @@ public class FormBase(int id) : ComponentContainer, TouchValueAccessor
 
     public virtual bool IsFilledScreen => CheckMainWindow();
 
+    /// <summary>True for a form that goes on while the window is out of focus, such as a loading screen with no game to pause.</summary>
+    public virtual bool RunsUnfocused => false;
+
     public int GetId() => id;
 
     /// <summary>One of the manager's MODE constants.</summary>

@@ -127,7 +127,7 @@ public partial class FormManagerBase
 
     private bool SleepIfUnfocused()
     {
-        if (IApplication.GetCurrentApp().Visibe())
+        if (IApplication.GetCurrentApp().Visibe() || Top?.RunsUnfocused == true)
         {
             return false;
         }

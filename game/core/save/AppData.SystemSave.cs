@@ -5,6 +5,7 @@ public partial class AppData
     private const int SystemRecord = (int)RSSYS.SYSSAVE;
     private const int ErrorLogLimit = 8192;
     private const int ErrorLogTail = 1024;
+    private const int EmptySlotYear = -1;
 
     private readonly object SaveSystemLockObj_ = new();
 
@@ -26,12 +27,13 @@ public partial class AppData
     }
 
     /// <summary>
-    /// Reads the system save. The answer is false only on a first start, when there is no record of any kind: a
-    /// damaged system save is rebuilt, because the first-start set-up would empty the slots.
+    /// Reads the system save. The answer is false only on a first start, when there is no record of any kind or the
+    /// system record is still empty from a first start that the disk cut short: a damaged system save is rebuilt.
     /// </summary>
     public bool LoadSystem()
     {
-        if (RecordStore.OpenRecordStore(RS_SYSTEM).GetNumRecords() == 0)
+        var store = RecordStore.OpenRecordStore(RS_SYSTEM);
+        if (store.GetNumRecords() == 0 || store.GetRecordSize(SystemRecord) == 0)
         {
             return false;
         }
@@ -53,8 +55,23 @@ public partial class AppData
     /// <summary>Makes the slot list describe what a slot really holds.</summary>
     public void RefreshSummary(int slot)
     {
-        SetSaveValue(SAVE_YEAR[slot], -1);
+        SetSaveValue(SAVE_YEAR[slot], EmptySlotYear);
         RecoverSummary(slot);
+    }
+
+    /// <summary>
+    /// Makes the summary of each used slot describe its record. A game saved just before the process died can have
+    /// its slot written and the system save not. A deleted slot keeps its record, so it is left empty.
+    /// </summary>
+    public void RefreshUsedSummaries()
+    {
+        for (int slot = 0; slot < SlotCount; slot++)
+        {
+            if (GetSaveValue(SAVE_YEAR[slot]) != EmptySlotYear)
+            {
+                RecoverSummary(slot);
+            }
+        }
     }
 
     public void AddErrorLog(string log) => AddErrorLog(log, ErrorLogLimit);
@@ -92,7 +109,7 @@ public partial class AppData
         Log.Info(log);
     }
 
-    private static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException or NotPermitException;
+    internal static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException or NotPermitException;
 
     private void WriteSystemSave()
     {

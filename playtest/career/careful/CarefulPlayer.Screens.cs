@@ -32,6 +32,7 @@ public sealed partial class CarefulPlayer
             SubFormWorldWideSub offer => () => Distribute(offer.Film),
             SubFormBuildingBuildSub catalogue => () => Buy(catalogue, Purchase is { What: Wish.Kind.Building } wish ? wish.Id : null),
             SubFormBuildingLocationSub catalogue => () => Buy(catalogue, WantedLocation(catalogue)),
+            SubFormBuildingBuildingInfoMaxLevelSub => () => GoBack(),
             SubFormBuildingBuildingInfoSub => () => ConfirmOrLeave(Purchase?.What == Wish.Kind.Upgrade),
             SubFormExpansionSub => () => ConfirmOrLeave(Purchase?.What is Wish.Kind.Building or Wish.Kind.Location),
             SubFormMovieTheaterSub => DealWithTheaters,
@@ -42,7 +43,9 @@ public sealed partial class CarefulPlayer
             SubFormEvolutionSub skills => () => ChooseOrLeave(RowOf(skills.Offers, offer => offer.Id == CrewSense.SkillFor(skills.Pupil)?.id)),
             ScoutingCard card => () => ConfirmOrLeave(CrewSense.ShouldSign(card.Shown, Spare)),
             SubFormContentsShopSub shop => () => ChooseOrLeave(RowOf(shop.Wares, ware => NeedsThemes() && ware is { IsTooDear: false, genreInfo_.GenrePossessionNum: 0 })),
-            SubFormDemandSub => () => _ = HasMetRequest ? Game.TryClick(CUSTOM_KEY_ID.SCROLL_LIST_IDS) : GoBack(),
+            SubFormDemandSub => DealWithRequests,
+            SubFormActorListInfoSub list => () => LookAtActors(list),
+            SubFormActorListStaffSub or SubFormPersonalInfoPerformerSub => () => GoBack(),
             SubFormMenuSub => UseMenu,
             _ => () => base.Answer(screen),
         };

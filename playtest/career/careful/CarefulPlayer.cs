@@ -26,16 +26,19 @@ public sealed partial class CarefulPlayer(GameDriver game) : Player(game)
     private static bool HasMetRequest => Data.demandData.Any(row => Town.IsDemandSelectenable[row.id] && Town.IsDemandCleared[row.id]);
 
     protected override bool Manage() =>
-        Chat() || StaffStudios() || StartFilm() || VisitMenus() || Invest() || Train() || WalkTheRoad() || Collect();
+        PutAwayTheChart() || Chat() || StaffStudios() || StartFilm() || VisitMenus() || Invest() || Train() || WalkTheRoad() || Collect() || LookAround();
 
     private static bool IsWorthMeeting(CharaInfo person) => !person.IsMember && (!person.IsGetedFirstResearchPoint || CrewSense.ShouldSign(person, Spare));
 
     private static bool NeedsThemes() => Standing.InStock(GenreData.TypeContent).Count < 4 && Spare > FilmSense.Takings;
 
+    /// <summary>For themes when they run short, and once to see what the merchant sells.</summary>
+    private bool IsWorthVisitingTheMerchant() => NeedsThemes() || !HasSeen<SubFormContentsShopSub>();
+
     private bool Chat() => Town.TownTalkWindow.GetChara() switch
     {
         CharaInfo person => IsWorthMeeting(person),
-        CharaMerchant => NeedsThemes(),
+        CharaMerchant => IsWorthVisitingTheMerchant(),
         _ => false,
     } && Game.TryClick(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT);
 
@@ -49,6 +52,7 @@ public sealed partial class CarefulPlayer(GameDriver game) : Player(game)
 
     private bool VisitMenus() =>
         (HasMetRequest && Game.TryClick(CUSTOM_KEY_ID.GOTO_DEMAND))
+        || ReadARequest()
         || (AppData.GetInstance().IsRankFull() && Game.TryClick(CUSTOM_KEY_ID.GOTO_RANK_UP))
         || (browsedYear_ < Standing.Year && Game.TryClick(CUSTOM_KEY_ID.GOTO_MAIN_MENU));
 
@@ -89,7 +93,7 @@ public sealed partial class CarefulPlayer(GameDriver game) : Player(game)
         var (president, road) = (Town.charaPlayer.charaX, Town.GetActiveX());
         var target = Town.charaInfos
             .Where(person => person is { IsDiscovery: true, isWalkRoadLower: false, BuildingNumber: BuildingInfo.None } && IsWorthMeeting(person))
-            .Concat<Chara>(Town.IsExistMerchant() && NeedsThemes() ? [Town.charaMerchant] : [])
+            .Concat<Chara>(Town.IsExistMerchant() && IsWorthVisitingTheMerchant() ? [Town.charaMerchant] : [])
             .Where(walker => walker.charaX > road.Left && walker.charaX < road.Right)
             .MinBy(walker => Math.Abs(walker.charaX - president));
         if (target is null || Standing.Tick < nextWalkAt_)

@@ -59,11 +59,14 @@ public sealed class ApplicationTests : ShellTest
         Assert.InRange(Manager.GetFps(), 29, 30);
     }
 
-    [Fact]
-    public void TheGameStandsStillWithoutTheFocus()
+    [Theory]
+    [InlineData(false, "root.Draw")]
+    [InlineData(true, "root.Update root.Draw")]
+    public void TheGameStandsStillWithoutTheFocusUnlessTheFormRunsOn(bool runsUnfocused, string unfocused)
     {
+        Root.RunsOn = runsUnfocused;
         Machine.SetFocus(false);
-        Assert.Equal("root.Draw", Step());
+        Assert.Equal(unfocused, Step());
         Machine.SetFocus(true);
         Assert.Equal("root.Update root.Draw", Step());
     }

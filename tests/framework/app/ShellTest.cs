@@ -118,6 +118,10 @@ public abstract class ShellTest : IDisposable
         /// <summary>What to do, once, in the next call of a hook.</summary>
         public Dictionary<string, Action> Next { get; } = [];
 
+        public bool RunsOn { get; set; }
+
+        public override bool RunsUnfocused => RunsOn;
+
         public override bool Init() => Note("Init");
 
         public override bool Update() => Note("Update");

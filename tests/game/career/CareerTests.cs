@@ -46,6 +46,10 @@ public sealed class CareerTests : IDisposable
         second.PlayUntil(() => Standing.Tick > 10);
         Assert.InRange(Standing.Money, 7_000_000, long.MaxValue);
         second.PlayYears(1);
+
+        // An heir is asked for a review once a whole year of the new game is over.
+        second.PlayUntil(() => game.ScreensSeen.Contains(nameof(SubFormAppReviewSub)) || Standing.Year > 2);
+        Assert.Contains(nameof(SubFormAppReviewSub), game.ScreensSeen);
     }
 
     [Fact]

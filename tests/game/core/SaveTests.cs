@@ -65,6 +65,25 @@ public sealed class SaveTests
         Assert.Equal(-1234, Root.GetSaveValue(SAVE_MONEY[Slot]));
     }
 
+    [Fact]
+    public void A_save_cut_off_before_the_system_save_is_listed_as_written_and_a_deleted_slot_stays_empty()
+    {
+        Root.SaveGame();
+        byte[] systemBefore = Files.Read(SystemFile)!;
+        Root.AddMoney(5000);
+        Root.SaveGame();
+        Files.Write(SystemFile, systemBefore);
+        Root.LoadSystem();
+        Assert.Equal(-1234, Root.GetSaveValue(SAVE_MONEY[Slot]));
+
+        Root.RefreshUsedSummaries();
+        Assert.Equal(("Moth Pictures", 3766, 1, 1, 3), Summary);
+
+        Root.SetSaveValue(SAVE_YEAR[Slot], -1);
+        Root.RefreshUsedSummaries();
+        Assert.Equal(-1, Root.GetSaveValue(SAVE_YEAR[Slot]));
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]

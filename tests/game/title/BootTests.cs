@@ -46,4 +46,59 @@ public sealed class BootTests
             home.Delete(recursive: true);
         }
     }
+
+    [Fact]
+    public void A_first_start_on_a_disk_that_refuses_every_file_gets_a_message_and_the_title_still_comes() => InHome(path =>
+    {
+        for (int record = 0; record <= AppData.SlotCount; record++)
+        {
+            Directory.CreateDirectory(Path.Combine(path, "rs", RecordStore.GetFileName(AppData.RS_SYSTEM, record) + ".writing"));
+        }
+
+        string message = Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path)).Boot();
+            game.WaitFor<TitleForm>();
+            return string.Join('|', game.Host.Device.ShownDialogs.Select(dialog => dialog.Message));
+        });
+
+        Assert.Contains("free disk space", message, StringComparison.Ordinal);
+    });
+
+    [Fact]
+    public void A_first_start_that_the_disk_cut_short_is_begun_again_and_lists_a_slot_saved_since() => InHome(path =>
+    {
+        Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path)).StartNewGame();
+            Assert.True(Standing.Town.SaveGame());
+        });
+        string system = Path.Combine(path, "rs", RecordStore.GetFileName(AppData.RS_SYSTEM, 0));
+        File.WriteAllBytes(system, []);
+
+        var (dialogs, isSlotListed) = Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path)).Boot();
+            game.WaitFor<TitleForm>();
+            return (game.Host.Device.ShownDialogs.Count, !SlotSummary.Read(0).IsEmpty);
+        });
+
+        Assert.Equal(0, dialogs);
+        Assert.True(isSlotListed);
+        Assert.NotEmpty(File.ReadAllBytes(system));
+        Assert.Equal(AppData.SlotCount + 1, Directory.GetFiles(Path.Combine(path, "rs")).Length);
+    });
+
+    private static void InHome(Action<string> test)
+    {
+        DirectoryInfo home = Directory.CreateTempSubdirectory("glimmerfold-boot");
+        try
+        {
+            test(home.FullName);
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
 }

@@ -14,10 +14,10 @@ public class SubFormActorListAll : LayoutScreen
 
     protected override Layout Build() => new(
         Window("出演者候補 一覧")[
-            Box(14, 198, 212, 14, Rgb(178, 213, 238), Ink.White).Faded(180),
-            Box(Centre(), 26, 212, 170, Rgb(175, 231, 251), Rgb(241, 251, 255))[
+            Box(14, 199, 212, 14, Rgb(178, 213, 238), Ink.White).Faded(180),
+            Box(Centre(), 28, 212, 170, Rgb(175, 231, 251), Rgb(241, 251, 255))[
                 List(2, 1, cell: (208, 28), rows: 6, () => RANK_NUM).OneTouch().SlidesIn()[ClassRow()]],
-            TextBlock("スケジュールの空いてる人が出現します", 38, 199, 186, 12, size: 10).Typed(),
+            TextBlock("スケジュールの空いてる人が出現します", 38, 200, 186, 12, size: 10).Typed(),
             Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 10, 185, 30, 30).Animated(5)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,

@@ -59,7 +59,9 @@ public abstract class InfoBarControl
     /// <summary>True once the bar has faded away.</summary>
     public virtual bool Update()
     {
-        spBar_.leftX = SubFormEx.GetGameWidth() - spBar_.Size.x;
+        // A bar whose place in the stack reaches down beside the menu buttons stops short of them, so that none is hidden.
+        var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
+        spBar_.leftX = SubFormEx.GetGameWidth() - spBar_.Size.x - (stopY_ + spBar_.Size.y > buttonsTop ? buttonsWidth : 0);
         switch (State.Get())
         {
             case STATE.FRAME_IN when stateFrameIn():

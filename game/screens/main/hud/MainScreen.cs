@@ -12,6 +12,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     protected const int RankUpButton = 4;
 
     private const int ButtonSize = 40;
+    private const int ButtonCount = (int)MENU_ID.MAX;
     private const int RankUpSize = 50;
     private const int Offscreen = 58;
     private const int RestFrame = 11;
@@ -34,11 +35,14 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// <summary>The four menu buttons, from the bottom up.</summary>
     public enum MENU_ID { MAIN_MENU, MAKE_MOVIE, RANKING, DEMAND, MAX }
 
+    /// <summary>The column of menu buttons at the right edge, which the notices keep clear of.</summary>
+    public static (int Top, int Width) SideButtons => (GameView.GetInstance().GetGameHeight() + 1 - (ButtonSize - 1) * (ButtonCount - 1) - ButtonSize, ButtonSize);
+
     protected override Layout Build() => new(
         Veil(0).Faded(() => backColorAlpha_),
         Area(Right(), Bottom(-1)).When(() => isVisibleMainButtons_)[
             MenuButton(MENU_ID.DEMAND, CUSTOM_KEY_ID.GOTO_DEMAND, "観客の声")[
-                Text("New!", Right(), -2, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],
+                Text("New!", Right(-2), -2, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],
             RankUp().When(() => isVisibleRankUpButton_),
             MenuButton(MENU_ID.RANKING, CUSTOM_KEY_ID.SHOW_RANKING, "ランキング"),
             MenuButton(MENU_ID.MAKE_MOVIE, CUSTOM_KEY_ID.GOTO_MAKE_MOVIE, "映画制作"),

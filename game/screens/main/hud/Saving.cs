@@ -1,13 +1,14 @@
 namespace Glimmerfold.Screens;
 
-/// <summary>The note that the game has been saved.</summary>
+/// <summary>The note that the game has been saved: a small plum plate like the calendar's.</summary>
 public class Saving : LayoutScreen
 {
     protected string strPoints_ = " ";
     protected bool isVisible_ = true;
 
     protected override Layout Build() => new(
-        Text("セーブ中<0>", 0, 21, size: 10, Ink.White).With(() => strPoints_).Outlined(Rgb(26, 26, 26)).When(() => isVisible_))
+        Box(0, 16, 54, 15, Rgb(251, 221, 108), Rgb(44, 24, 64)).When(() => isVisible_)[
+            Text("セーブ中<0>", 5, Middle(), size: 10, Ink.White).With(() => strPoints_)])
     {
         IsOverlay = true,
     };

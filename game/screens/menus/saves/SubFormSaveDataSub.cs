@@ -17,6 +17,7 @@ public sealed class SubFormSaveDataSub : SubFormSaveData
 
     public override bool Init()
     {
+        apdat_.RefreshUsedSummaries();
         slots_ = [.. Enumerable.Range(0, SLOT_NUM).Select(SlotSummary.Read)];
         return base.Init();
     }

@@ -76,8 +76,8 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
             TextBlock(() => strMessages_[row], 5, 3, 144, 18, size: 9, color).Typed().As(out messages_[row]),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdCommentCharas_[row], 203, 22).Animated(10).Flipped(),
             Sprite(RESGAME_SEB.REVIEW_BALLOON0, 148, 1, 40, 22).AtFrame(1).When(() => isVisibleGetMark_[row])[
-                Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 13, 1).AtFrame(1),
-                Picture(RESGAME_IMG.STR_GET, 4, 10, 32, 12)]];
+                Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 13, 0).AtFrame(1),
+                Picture(RESGAME_IMG.STR_GET, 4, 8, 32, 12)]];
 
     private Element ReelScene()
     {

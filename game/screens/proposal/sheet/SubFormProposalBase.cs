@@ -84,7 +84,7 @@ public class SubFormProposalBase : FilmPlanScreen
         return slotPlates_[index] = Sprite(RESGAME_SEB.GENRE_FRAME_00, Centre(x), 17, 60, 30).OnKey(FirstSlotKey + index)[
             GenreIcon(() => slots_[index].Genre, Centre(), Middle(), sheet)[NewMark(-8, 1).When(() => slots_[index].IsNew)],
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, -9, 31).When(() => slots_[index].IsSpecialty)[
-                Text("得意!", 0, -30, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Rgb(232, 104, 56))],
+                Text("得意!", -3, -30, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Rgb(232, 104, 56))],
             IconCaption(() => slots_[index].Genre?.name_ ?? "未設定")];
     }
 

@@ -125,9 +125,9 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
 
     private Element Director() => Figure(() => director_, 10, 76)[
         Speech(() => fukidashiDirector_, 4, -18),
-        Sprite(RESGAME_SEB.REVIEW_BALLOON0, -18, -45).AtFrame(1).When(() => isVisibleGetIcon_)[
+        Sprite(RESGAME_SEB.REVIEW_BALLOON0, -10, -45).AtFrame(1).When(() => isVisibleGetIcon_)[
             Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 13, 0).AtFrame(1),
-            Picture(RESGAME_IMG.STR_GET, 4, 9, 32, 12)]];
+            Picture(RESGAME_IMG.STR_GET, 4, 8, 32, 12)]];
 
     /// <summary>Two icons leap from the worker and come down on the cast, or tumble to the floor when the take falls flat.</summary>
     private Element Ideas() => Clip(50, 18, 160, 80)[

@@ -93,20 +93,42 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
         return base.Finish();
     }
 
+    /// <summary>Loading pauses nothing, so it need not wait for the player to come back to the window.</summary>
+    public override bool RunsUnfocused => true;
+
     public override string ToString() => $"BootForm:{state_}";
 
     /// <summary>A first start: an empty record for the system save and for each slot.</summary>
     private void InitApp()
     {
         RecordStore.CreateRecordStore();
-        var store = RecordStore.OpenRecordStore(AppData.RS_SYSTEM);
-        for (var record = 0; record <= AppData.SlotCount; record++)
+        CreateEmptyRecords();
+        apdat_.InitSystemSaveData();
+
+        // A first start that the disk cut short may be begun again after a slot was saved.
+        for (var slot = 0; slot < AppData.SlotCount; slot++)
         {
-            store.AddRecord([]);
+            apdat_.RefreshSummary(slot);
         }
 
-        apdat_.InitSystemSaveData();
         apdat_.SaveSystem();
+    }
+
+    // A full disk refuses even empty files. The system save then fails too and tells the player, who plays on from memory.
+    private static void CreateEmptyRecords()
+    {
+        var store = RecordStore.OpenRecordStore(AppData.RS_SYSTEM);
+        try
+        {
+            for (var record = store.GetNumRecords(); record <= AppData.SlotCount; record++)
+            {
+                store.AddRecord([]);
+            }
+        }
+        catch (Exception refusal) when (AppData.IsRefusal(refusal))
+        {
+            Log.Info($"Creating the records failed: {refusal.Message}");
+        }
     }
 
     private void ApplyVolumes()
