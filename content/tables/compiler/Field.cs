@@ -65,7 +65,7 @@ internal readonly partial record struct Field(string English, string Japanese, C
 
     private static string Fitted(Cell text, int room)
     {
-        string shown = text.Text.Replace("<br>", "", StringComparison.Ordinal);
+        string shown = Unshown().Replace(text.Text, "");
         int width = shown.Length + FullWidth().Count(shown);
         return width <= room ? text.Text : throw text.Mistake($"\"{text.Text}\" is {width} letters wide, but its box holds {room}.");
     }
@@ -75,6 +75,10 @@ internal readonly partial record struct Field(string English, string Japanese, C
 
     [GeneratedRegex(@"[\u3000-\u9FFF\uFF01-\uFF60]")]
     private static partial Regex FullWidth();
+
+    /// <summary>Line breaks and colours take no room in a box.</summary>
+    [GeneratedRegex(@"<br>|</?co(=[^>]*)?>")]
+    private static partial Regex Unshown();
 
     [GeneratedRegex(@"<[0-9]>|\{[a-z]+\}")]
     private static partial Regex Placeholder();

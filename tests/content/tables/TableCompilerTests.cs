@@ -53,6 +53,16 @@ public sealed class TableCompilerTests : IDisposable
     }
 
     [Fact]
+    public void ColoursTakeNoRoomInABox()
+    {
+        string line = "We have an office, six eager staff and twenty years to become the greatest studio in the world.";
+        string coloured = "We have an office, <co=220,40,40>six eager staff</co> and twenty years to become the <co=40,90,220>greatest studio in the whole wide world</co>. Shall we begin, boss?";
+        Spoil("2-first-film.script", line, coloured);
+
+        Assert.Contains(Compile().Single(table => table.Name == "Talk").Lines, fields => fields.Any(field => field.English == coloured));
+    }
+
+    [Fact]
     public void AScriptBecomesTheGamesNumbers()
     {
         scratch.Write("tables/9-trial.script", """

@@ -13,6 +13,9 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
 
     private const int ButtonSize = 40;
     private const int ButtonCount = (int)MENU_ID.MAX;
+
+    /// <summary>The buttons are stacked so that their frames share a line; the line belongs to the lower one's region.</summary>
+    private const int SharedLine = 1;
     private const int RankUpSize = 50;
     private const int Offscreen = 58;
     private const int RestFrame = 11;
@@ -36,7 +39,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     public enum MENU_ID { MAIN_MENU, MAKE_MOVIE, RANKING, DEMAND, MAX }
 
     /// <summary>The column of menu buttons at the right edge, which the notices keep clear of.</summary>
-    public static (int Top, int Width) SideButtons => (GameView.GetInstance().GetGameHeight() + 1 - (ButtonSize - 1) * (ButtonCount - 1) - ButtonSize, ButtonSize);
+    public static (int Top, int Width) SideButtons => (GameView.GetInstance().GetGameHeight() + 1 - (ButtonSize - SharedLine) * (ButtonCount - 1) - ButtonSize, ButtonSize);
 
     protected override Layout Build() => new(
         Veil(0).Faded(() => backColorAlpha_),
@@ -80,9 +83,10 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     }
 
     private PictureElement Button(ImageRef sheet, int index, int size, CUSTOM_KEY_ID key) =>
-        Picture(sheet, Right(Offscreen), Bottom(1 - (ButtonSize - 1) * index), size, size)
+        Picture(sheet, Right(Offscreen), Bottom(1 - (ButtonSize - SharedLine) * index), size, size)
             .Cell(() => (buttons_[index].U, buttons_[index].IsPressed ? size : 0))
-            .Keys(Course(index, size)).FadesAsOne().OnKey(key).Untouchable().TopPriority();
+            .Keys(Course(index, size)).FadesAsOne().OnKey(key).Untouchable().TopPriority()
+            .Reach(0, 0, 0, index > 0 ? -SharedLine : 0);
 
     private Element MenuButton(MENU_ID id, CUSTOM_KEY_ID key, string name)
     {
