@@ -10,6 +10,7 @@ public abstract class JBox<T>(T value)
 
     public static implicit operator T(JBox<T> box) => box.Value;
 
+    // Written with the invariant culture, so that texts sent or stored read back the same on every device.
     public static string ToString(T value) => JString.ValueOf(value);
 
     public override string ToString() => ToString(Value);

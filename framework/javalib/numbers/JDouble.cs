@@ -10,6 +10,7 @@ public sealed class JDouble(double value) : JBox<double>(value)
 
     public static implicit operator JDouble(double value) => new(value);
 
+    // Data and replies are written with a dot: with the device culture a German phone would read "0.5" as five.
     public static double ParseDouble(string s) => double.Parse(s, NumberStyles.Float, CultureInfo.InvariantCulture);
 
     public static JDouble ValueOf(string s) => ParseDouble(s);

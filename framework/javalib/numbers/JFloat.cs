@@ -10,6 +10,7 @@ public sealed class JFloat(double value) : JBox<float>((float)value)
 
     public static implicit operator JFloat(float value) => new(value);
 
+    // Data and replies are written with a dot: with the device culture a German phone would read "0.5" as five.
     public static float ParseFloat(string s) => float.Parse(s, NumberStyles.Float, CultureInfo.InvariantCulture);
 
     public static JFloat ValueOf(string s) => ParseFloat(s);

@@ -9,6 +9,7 @@ internal static class Radix
     private const string Digits = "0123456789abcdefghijklmnopqrstuvwxyz";
 
     /// <summary>Base 16 is read as an unsigned bit pattern, so that "ffffffff" is the colour -1.</summary>
+    // Every other base is read in that base too: reading "12" in base 8 as twelve would be a wrong number.
     public static T Parse<T>(string text, int radix)
         where T : IBinaryInteger<T> => radix switch
         {
@@ -17,6 +18,7 @@ internal static class Radix
             _ => T.CreateChecked(ParseSigned(text.AsSpan().Trim(), radix)),
         };
 
+    // Writes in the base asked for; hex in every base would print 255 in base 10 as "ff".
     public static string Format(Int128 value, int radix)
     {
         Validate(radix);

@@ -5,7 +5,7 @@ public static class JavaPlugin
 {
     private const int MillisPerMinute = 60_000;
 
-    private static readonly Lazy<Dictionary<string, int>> utcOffsetTable_ = new(CreateUtcOffsetTable);
+    private static readonly Dictionary<string, int> utcOffsetTable_ = [];
 
     private static bool AsksDevice => Config.APPLI_TYPE == Config.APPLITYPE_ANDROID && !Config.ENGINE_EDITOR;
 
@@ -22,28 +22,44 @@ public static class JavaPlugin
     public static string GetDefaultTimeZone() => AsksDevice ? UiThread.Get(() => Locale.TimeZone.Id) : "Asia/Tokyo";
 
     /// <summary>
-    /// Milliseconds ahead of UTC; 0 for an unknown zone. Our zones know no daylight saving,
-    /// so the device's own zone answers with the offset it has now.
+    /// The standard offset in milliseconds ahead of UTC, daylight saving not counted; 0 for an unknown zone.
     /// </summary>
     public static int GetUtcOffset(string timezone)
     {
         TimeZoneInfo? own = AsksDevice ? UiThread.Get(() => Locale.TimeZone) : null;
         return own is not null && own.Id == timezone
-            ? (int)own.GetUtcOffset(JSystem.UtcNow).TotalMilliseconds
-            : utcOffsetTable_.Value.GetValueOrDefault(timezone);
+            ? (int)own.BaseUtcOffset.TotalMilliseconds
+            : Table().GetValueOrDefault(timezone);
     }
 
     public static long TotalMemory() => AsksDevice ? GC.GetGCMemoryInfo().TotalCommittedBytes : EngineUtil.GetScriptHeapSize();
 
     public static long FreeMemory() => Math.Max(TotalMemory() - (AsksDevice ? GC.GetTotalMemory(false) : EngineUtil.GetScriptUsedSize()), 0);
 
-    // Each line is a standard offset of 2015 in minutes, followed by zones that have it.
-    private static Dictionary<string, int> CreateUtcOffsetTable()
+    /// <summary>Fills the built-in table once: each line is a standard offset of 2015 in minutes, followed by the zones that have it.</summary>
+    public static void CreateUtcOffsetTable()
     {
-        InputStream table = typeof(JavaPlugin).Assembly.GetManifestResourceStream("UtcOffsets.txt")!;
-        return StringUtil.LoadStringArray(table, zeroSkip: true)
-            .Select(line => line.Split(' '))
-            .SelectMany(words => words.Skip(1).Select(id => (id, JInteger.ParseInt(words[0]) * MillisPerMinute)))
-            .ToDictionary();
+        lock (utcOffsetTable_)
+        {
+            if (utcOffsetTable_.Count > 0)
+            {
+                return;
+            }
+
+            InputStream table = typeof(JavaPlugin).Assembly.GetManifestResourceStream("UtcOffsets.txt")!;
+            foreach (string[] words in StringUtil.LoadStringArray(table, zeroSkip: true).Select(line => line.Split(' ')))
+            {
+                foreach (string id in words.Skip(1))
+                {
+                    utcOffsetTable_.Add(id, JInteger.ParseInt(words[0]) * MillisPerMinute);
+                }
+            }
+        }
+    }
+
+    private static Dictionary<string, int> Table()
+    {
+        CreateUtcOffsetTable();
+        return utcOffsetTable_;
     }
 }

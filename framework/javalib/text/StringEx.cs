@@ -2,7 +2,8 @@ using System.Text;
 
 namespace Pelko.JavaLib;
 
-/// <summary>String operations that count in code units and ignore the player's culture.</summary>
+/// <summary>String operations that count in code units.</summary>
+// Case ignores the player's culture: on a Turkish device "TITLE" would lower to a file name with a dotless i.
 public static class StringEx
 {
     public static int Length(string str) => str.Length;

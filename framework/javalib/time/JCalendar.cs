@@ -105,5 +105,6 @@ public class JCalendar(JTimeZone zone)
 
     public override bool Equals(object? obj) => obj is JCalendar other && date_.Equals(other.date_);
 
+    // Equal calendars must hash alike, or a set of them would hold one instant twice.
     public override int GetHashCode() => date_.GetHashCode();
 }

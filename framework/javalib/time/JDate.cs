@@ -24,7 +24,9 @@ public class JDate
 
     public JDate Clone() => new(date_);
 
+    // The whole instant decides: comparing only the time of day would make ten o'clock of any two days one date.
     public override bool Equals(object? obj) => obj is JDate other && GetTime() == other.GetTime();
 
+    // Equal dates must hash alike, or a set of them would hold one date twice.
     public override int GetHashCode() => GetTime().GetHashCode();
 }

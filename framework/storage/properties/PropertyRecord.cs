@@ -58,7 +58,7 @@ public abstract class PropertyRecord<TSelf, TInt, TLong, TString> : PropertyBase
                 Overlay(ref lngs, size, old => Store(old, StreamUtil.ReadLong(stream)));
                 break;
             case TYPE_STR:
-                Overlay(ref strs, size, _ => Hold(StringUtil.GetString(ReadPresentBlock(stream))));
+                Overlay(ref strs, size, _ => Hold(StreamUtil.DecodeStored(ReadPresentBlock(stream))));
                 break;
             case TYPE_BIN:
                 Overlay(ref bins, size, _ => StreamUtil.Read(stream, true));

@@ -141,9 +141,15 @@ public static partial class StreamUtil
 
     public static string? ReadString(InputStream stream)
     {
-        string? text = Read(stream, true) is { } bytes ? StringUtil.GetString(bytes) : null;
+        string? text = Read(stream, true) is { } bytes ? DecodeStored(bytes) : null;
         return Config.SAVEDATA_LOCALIZE ? ReadTranslate(text) : text;
     }
+
+    /// <summary>
+    /// Every stored text is written as UTF-8, so a valid block is read back as written: guessing would turn a name
+    /// that holds a replacement character into Shift_JIS, or fail on it and lose the save.
+    /// </summary>
+    internal static string DecodeStored(byte[] bytes) => System.Text.Unicode.Utf8.IsValid(bytes) ? JString.New(bytes) : StringUtil.GetString(bytes);
 
     /// <summary>Unlike the other flags, the one in front of this table is 1 when the table is absent.</summary>
     public static void WriteDoubleIntArray(OutputStream os, int[][]? data)

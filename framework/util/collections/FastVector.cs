@@ -49,11 +49,28 @@ public class FastVector<T>(int initialCapacity = 0, int capacityIncrement = 2) :
 
     public bool Contains(T elem) => IndexOf(elem) >= 0;
 
-    public int IndexOf(T elem, int index = 0) => index < elementCount ? Array.IndexOf(elementData, elem, index, elementCount - index) : -1;
+    /// <summary>Asks the sought object whether it equals each element, so its own equality decides.</summary>
+    public int IndexOf(T elem, int index = 0)
+    {
+        while (index < elementCount && !Matches(elem, elementData[index]))
+        {
+            index++;
+        }
+
+        return index < elementCount ? index : -1;
+    }
 
     public int LastIndexOf(T elem) => LastIndexOf(elem, elementCount - 1);
 
-    public int LastIndexOf(T elem, int index) => index >= 0 ? Array.LastIndexOf(elementData, elem, index) : -1;
+    public int LastIndexOf(T elem, int index)
+    {
+        while (index >= 0 && !Matches(elem, elementData[index]))
+        {
+            index--;
+        }
+
+        return Math.Max(index, -1);
+    }
 
     /// <summary>The Fast searches look for the very object, not an equal one.</summary>
     public bool ContainsFast(T elem) => IndexOfFast(elem) >= 0;
@@ -122,9 +139,11 @@ public class FastVector<T>(int initialCapacity = 0, int capacityIncrement = 2) :
 
     public void CopyInto(T[] anArray) => Array.Copy(elementData, anArray, elementCount);
 
-    public IEnumerator GetEnumerator() => elementData.GetEnumerator();
+    public IEnumerator GetEnumerator() => new Slots(this);
 
     public override string ToString() => $"{base.ToString()}:size={Capacity()}";
+
+    private static bool Matches(T elem, T element) => elem is null ? element is null : elem.Equals(element);
 
     private bool RemoveFound(int index)
     {
@@ -134,6 +153,23 @@ public class FastVector<T>(int initialCapacity = 0, int capacityIncrement = 2) :
         }
 
         return index >= 0;
+    }
+
+    /// <summary>Walks the array the vector holds at the first step, every slot of it, and cannot start over.</summary>
+    private sealed class Slots(FastVector<T> owner) : IEnumerator
+    {
+        private T[]? slots_;
+        private int index_ = -1;
+
+        public object? Current => slots_![index_];
+
+        public bool MoveNext()
+        {
+            slots_ ??= owner.elementData;
+            return ++index_ < slots_.Length;
+        }
+
+        public void Reset() => throw new NotSupportedException();
     }
 }
 

@@ -32,11 +32,15 @@ public class BspMap<T>(int width, int height)
         }
     }
 
+    /// <summary>Takes the object out of its cells and the list. It keeps its key and range, so file it again with <see cref="Add"/>.</summary>
     public void Remove(T contents)
     {
         if (contents.GetBspKey() is { } key)
         {
-            Refile(contents, key, BspRange.None);
+            foreach ((int, int) cell in key.Range.Cells())
+            {
+                nodes_.GetValueOrDefault(cell)?.Remove((contents, key));
+            }
         }
 
         list_.Remove(contents);

@@ -32,12 +32,14 @@ public class SystemTests : HostedTest
     }
 
     [Fact]
-    public void TheDevicesZoneAnswersWithItsSummerOffset()
+    public void TheDevicesZoneAnswersWithItsStandardOffsetAndTheTableWithThatOf2015()
     {
         Machine.Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
 
-        Assert.Equal(11, new JCalendar().Get(JCalendar.HOUR_OF_DAY));
-        Assert.Equal([-16200000, 11220000, 0], new[] { "America/Caracas", "Asia/Riyadh87", "asia/tokyo" }.Select(JavaPlugin.GetUtcOffset));
+        Assert.Equal(10, new JCalendar().Get(JCalendar.HOUR_OF_DAY));
+        Assert.Equal(3600000, JavaPlugin.GetUtcOffset("Europe/Berlin"));
+        string[] zones = ["America/Caracas", "Asia/Riyadh87", "asia/tokyo", "", "Europe/Istanbul", "Antarctica/Macquarie", "US/Pacific-New", "Europe/Kyiv"];
+        Assert.Equal([-16200000, 11220000, 0, 0, 7200000, 39600000, -28800000, 0], zones.Select(JavaPlugin.GetUtcOffset));
     }
 
     [Theory]

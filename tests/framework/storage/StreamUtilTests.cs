@@ -83,4 +83,17 @@ public class StreamUtilTests : HostedTest
         Assert.Equal([true, false, false, false], new[] { "new", "new", "c\td", "123" }.Select(table.Record));
         Assert.Equal("a\\nb\tc\\td\nnew\tnew", table.ToString());
     }
+
+    [Theory]
+    [InlineData("\uFFFD\u3042")]
+    [InlineData("\uD83C")]
+    public void AStoredTextComesBackAsWrittenEvenWithAReplacementCharacter(string name)
+    {
+        string expected = JString.New(name.GetBytes());
+        Assert.Equal(expected, StreamUtil.ReadString(new ByteArrayInputStream(Written(os => StreamUtil.WriteString(os, name)))));
+
+        var loaded = new Property(null, null, null, [""], null);
+        loaded.Load(new Property(null, null, null, [name], null).ToByteArray());
+        Assert.Equal(expected, loaded.strs![0]);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using CsCheck;
 
 namespace Pelko.Tests.Utilities;
@@ -25,6 +26,30 @@ public class CollectionTests
         Assert.Equal((1, -1), (vector.IndexOf(new string('c', 1)), vector.IndexOfFast(new string('c', 1))));
         vector.RemoveAllElementsKeep();
         Assert.Equal((0, "b"), (vector.Size(), vector.ElementAt(0)));
+    }
+
+    [Fact]
+    public void AFastVectorAsksTheSoughtObjectAndEnumeratesTheArrayOfItsFirstStep()
+    {
+        var sought = new Picky(true);
+        FastVector<object> vector = [new Picky(false), null!, sought];
+
+        Assert.Equal((0, 1, 2, 2), (vector.IndexOf(sought), vector.IndexOf(null!), vector.LastIndexOf(sought), vector.IndexOfFast(sought)));
+        Assert.Equal(-1, vector.IndexOf(new Picky(false)));
+
+        var numbers = new FastVector<int>(2);
+        numbers.Add(1);
+        IEnumerator slots = numbers.GetEnumerator();
+        numbers.Add(2);
+        numbers.Add(3);
+        var seen = new List<object?>();
+        while (slots.MoveNext())
+        {
+            seen.Add(slots.Current);
+        }
+
+        Assert.Equal([1, 2, 3, 0], seen);
+        Assert.Throws<NotSupportedException>(slots.Reset);
     }
 
     [Fact]
@@ -62,6 +87,20 @@ public class CollectionTests
         Assert.Single(map.GetRange(32, 0, 1, 1));
         map.Remove(box);
         Assert.Empty(map.GetRange(32, 0, 1, 1));
+        map.Update(box);
+        Assert.Empty(map.GetRange(32, 0, 1, 1));
+        box.Bounds.X = 56;
+        map.Update(box);
+        Assert.Equal([box], map.GetRange(48, 0, 1, 1));
+        Assert.Equal(0, map.Count);
+    }
+
+    // Equal to anything when asked itself, so a search shows whose equality it calls.
+    private sealed class Picky(bool agrees)
+    {
+        public override bool Equals(object? obj) => agrees;
+
+        public override int GetHashCode() => 0;
     }
 
     private sealed class Box : IBspObject

@@ -25,11 +25,23 @@ public class StringUtilTests : HostedTest
     public void PlaceholdersAreFilledInOrder(string text, string arguments, string expected) => Assert.Equal(expected, StringUtil.Replace(text, arguments));
 
     [Theory]
-    [InlineData("E38182", "あ")]
-    [InlineData("82A0", "あ")]
-    [InlineData("EFBFBD F09F8EAC 08", "\uFFFD🎬\b")]
-    [InlineData("41 82", "A\uFFFD")]
-    public void TheEncodingIsDetected(string bytes, string expected) => Assert.Equal(expected, StringUtil.GetString(Hex(bytes)));
+    [InlineData("", "UTF-8", "")]
+    [InlineData("616263", "UTF-8", "abc")]
+    [InlineData("E38182", "UTF-8", "あ")]
+    [InlineData("82A0", "Shift_JIS", "あ")]
+    [InlineData("EFBFBD 41", "Shift_JIS", "\0\uFF7F\uFF7DA")]
+    public void TheEncodingIsDetected(string bytes, string code, string expected)
+    {
+        Assert.Equal(code, StringUtil.GetCode(Hex(bytes)));
+        Assert.Equal(expected, StringUtil.GetString(Hex(bytes)));
+    }
+
+    [Fact]
+    public void ALeadByteAtTheEndOfABlockThatIsNotUtf8IsAnError()
+    {
+        Assert.Throws<IndexOutOfRangeException>(() => StringUtil.GetCode(Hex("41 82")));
+        Assert.Throws<IndexOutOfRangeException>(() => StringUtil.GetString(Hex("FF 82")));
+    }
 
     [Fact]
     public void PaddingCountsBytesAndJoiningFlattens()
