@@ -40,8 +40,15 @@ public class Vector<T> : IVector, IEnumerable<T>
 
     public void TrimToSize() => List.Capacity = List.Count;
 
+    /// <summary>Pads with default values or cuts from the end. A negative size empties the vector, then is refused.</summary>
     public void SetSize(int newSize)
     {
+        if (newSize < 0)
+        {
+            List.Clear();
+            throw new ArgumentOutOfRangeException(nameof(newSize));
+        }
+
         while (List.Count < newSize)
         {
             List.Add(default(T));
@@ -109,6 +116,7 @@ public class Vector<T> : IVector, IEnumerable<T>
 
     public override bool Equals(object? obj) => obj is IVector other && this == other;
 
+    // Views of one list are equal, so they hash by that list rather than by themselves.
     public override int GetHashCode() => List.GetHashCode();
 
     public override string? ToString() => List.ToString();

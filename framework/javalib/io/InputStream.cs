@@ -39,6 +39,7 @@ public class InputStream : IDisposable
     public virtual int Read(byte[] buf) => Read(buf, 0, buf.Length);
 
     /// <summary>The number of bytes stored, or -1 when there were none.</summary>
+    // A source that ends inside the range still counts what it stored: answering -1 would drop the tail of a read-all.
     public virtual int Read(byte[] b, int off, int len)
     {
         if (Wrapped is null && len == 0)

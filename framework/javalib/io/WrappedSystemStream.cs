@@ -27,13 +27,25 @@ internal sealed class WrappedSystemStream : Stream
         get => InputStream?.CanSeek() == true ? InputStream.Position : position;
         set
         {
-            if (InputStream?.CanSeek() == true)
+            if (value == position)
+            {
+                return;
+            }
+
+            if (value == markedPosition)
+            {
+                Source.Reset();
+
+                // The count follows the stream back, so that the position reads where reading goes on.
+                position = markedPosition;
+            }
+            else if (InputStream?.CanSeek() == true)
             {
                 InputStream.Position = value;
             }
-            else if (value != position)
+            else
             {
-                ReturnToMark(value);
+                throw new NotSupportedException();
             }
         }
     }
@@ -90,16 +102,5 @@ internal sealed class WrappedSystemStream : Stream
     {
         InputStream?.Close();
         OutputStream?.Close();
-    }
-
-    private void ReturnToMark(long target)
-    {
-        if (target != markedPosition)
-        {
-            throw new NotSupportedException();
-        }
-
-        Source.Reset();
-        position = markedPosition;
     }
 }

@@ -22,6 +22,7 @@ public class JThread
     {
     }
 
+    // A background thread: a worker stuck in a slow connection must not keep the game from quitting.
     public JThread(ThreadStart start) => thread_ = new Thread(() => RunGuarded(start)) { IsBackground = true };
 
     private JThread(Thread thread) => thread_ = thread;
@@ -79,6 +80,7 @@ public class JThread
         _ => false,
     };
 
+    // Wrappers of one thread are equal, so they hash by that thread rather than by themselves.
     public override int GetHashCode() => thread_?.GetHashCode() ?? 0;
 
     private static void RunGuarded(ThreadStart body)

@@ -1,6 +1,7 @@
 namespace Pelko.JavaLib;
 
 /// <summary>A language and country pair.</summary>
+// Equal pairs hash alike, as a record does, so that a locale can key a table.
 public sealed record JLocale
 {
     public static readonly JLocale ROOT = new("");
@@ -10,8 +11,8 @@ public sealed record JLocale
     public static readonly JLocale ITALIAN = new("it"), ITALY = new("it", "IT");
     public static readonly JLocale JAPANESE = new("ja"), JAPAN = new("ja", "JP");
     public static readonly JLocale KOREAN = new("ko"), KOREA = new("ko", "KR");
-    public static readonly JLocale CHINESE = new("zh"), CHINA = new("zh", "CN"), PRC = CHINA, SIMPLIFIED_CHINESE = CHINA;
-    public static readonly JLocale TAIWAN = new("zh", "TW"), TRADITIONAL_CHINESE = TAIWAN;
+    public static readonly JLocale CHINESE = new("zh"), CHINA = new("zh", "CN"), PRC = new("zh", "CN"), SIMPLIFIED_CHINESE = new("zh", "CN");
+    public static readonly JLocale TAIWAN = new("zh", "TW"), TRADITIONAL_CHINESE = new("zh", "TW");
 
     private static JLocale? defaultLocale;
 

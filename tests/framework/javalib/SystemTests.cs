@@ -55,6 +55,13 @@ public class SystemTests : HostedTest
     }
 
     [Fact]
+    public void LocaleConstantsAreSeparateButEqual()
+    {
+        Assert.Equal((true, false, false), (JLocale.CHINA == JLocale.PRC, ReferenceEquals(JLocale.CHINA, JLocale.SIMPLIFIED_CHINESE), JLocale.CHINA.Equals(JLocale.TAIWAN)));
+        Assert.Equal(("ja-JP", "", true), (JLocale.JAPAN.ToString(), JLocale.ROOT.ToString(), new JLocale("en", "") == JLocale.ENGLISH));
+    }
+
+    [Fact]
     public void OneSeedMakesClockSeededGeneratorsRepeat()
     {
         var old = new JRandom();

@@ -56,5 +56,8 @@ public class TextAndNumberTests : HostedTest
         Assert.Equal([5, 7, 8, 0], typed.ToArray());
         Assert.True(typed == untyped);
         Assert.False(typed == new Vector<int> { 5, 7, 8, 0 });
+        Assert.Equal(typed.GetHashCode(), untyped.GetHashCode());
+        Assert.Throws<ArgumentOutOfRangeException>(() => typed.SetSize(-1));
+        Assert.True(typed.IsEmpty());
     }
 }
