@@ -3,15 +3,17 @@ namespace Pelko.Utilities;
 // Sorts of our own, because callers move parallel data along and rely on where ties end up.
 public static partial class ArrayUtil
 {
-    /// <summary>The elements' own order; texts are ordinal, with null first.</summary>
+    /// <summary>The elements' own order; texts in the culture's order, with null first.</summary>
     public static CompareMethod<T> GetCompareMethod<T>(IList<T> ary)
     {
         if (typeof(T) == typeof(string))
         {
-            return static (x, y) => string.CompareOrdinal(x as string, y as string);
+            return static (x, y) => string.Compare(x as string, y as string, StringComparison.CurrentCulture);
         }
 
-        return ary is [IComparable, ..] ? static (x, y) => Comparer<T>.Default.Compare(x, y) : throw new ArgumentException("比較メソッドを指定してください。");
+#pragma warning disable CA2201 // The helpers of this library report a missing comparison as a plain failure.
+        return ary is [IComparable, ..] ? static (x, y) => Comparer<T>.Default.Compare(x, y) : throw new Exception("比較メソッドを指定してください。");
+#pragma warning restore CA2201
     }
 
     public static void Sort<T>(IList<T>? ary, CompareMethod<T>? compare = null, ChangeMethod? change = null) => Sort(ary, 0, ToTheEnd, compare, change);

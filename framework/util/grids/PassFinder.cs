@@ -39,7 +39,7 @@ public class PassFinder
         while (goals.Count > 0 && routeQueue_ is [var node, ..])
         {
             routeQueue_.RemoveAt(0);
-            node.Flag = BitUtil.On(BitUtil.Off(node.Flag, PassNode.FLAG_QUEUE), PassNode.FLAG_FIX);
+            node.Flag = (sbyte)BitUtil.On(BitUtil.Off(node.Flag, PassNode.FLAG_QUEUE), PassNode.FLAG_FIX);
             if (node.IsGoal)
             {
                 best = best?.Cost <= node.Cost ? best : node;

@@ -15,6 +15,12 @@ public static class BitUtil
     public static T On<T>(T v, T bit)
         where T : IBinaryInteger<T> => v | bit;
 
+    /// <summary>Both masks are widened to an int first, unsigned for bytes and with their sign for signed bytes.</summary>
+    public static int On(byte v, byte bit) => v | bit;
+
+    /// <inheritdoc cref="On(byte, byte)"/>
+    public static int On(sbyte v, sbyte bit) => v | bit;
+
     public static T Off<T>(T v, T bit)
         where T : IBinaryInteger<T> => v & ~bit;
 

@@ -15,30 +15,30 @@ public static class ReflectionUtil
         Assembly[] loaded = AppDomain.CurrentDomain.GetAssemblies();
         return Array.Find(loaded, assembly => FindType(assembly, typeFullName) is not null)
             ?? Array.Find(loaded, assembly => assembly.FullName!.StartsWith(name, StringComparison.Ordinal))
-            ?? throw new DllNotFoundException($"DLLが見つかりません:{name}");
+            ?? throw Missing($"DLLが見つかりません:{name}");
     }
 
     /// <summary>A nested class may be written with a dot.</summary>
     public static Type GetType(string typeFullName) =>
-        FindType(GetAssembly(typeFullName), typeFullName) ?? throw new TypeLoadException($"クラスが見つかりません:{typeFullName}");
+        FindType(GetAssembly(typeFullName), typeFullName) ?? throw Missing($"クラスが見つかりません:{typeFullName}");
 
     public static FieldInfo GetField(Type type, string fieldName) =>
-        FindField(type, fieldName) ?? throw new MissingFieldException($"フィールド名が見つかりません:{type.FullName}.{fieldName}");
+        FindField(type, fieldName) ?? throw Missing($"フィールド名が見つかりません:{type.FullName}.{fieldName}");
 
     public static FieldInfo GetField(string typeFullName, string fieldName) => GetField(GetType(typeFullName), fieldName);
 
     public static PropertyInfo GetProperty(Type type, string propertyName) =>
         type.GetProperty(propertyName, Static) ?? type.GetProperty(propertyName, Instance)
-        ?? throw new MissingMemberException($"プロパティ名が見つかりません:{type.FullName}.{propertyName}");
+        ?? throw Missing($"プロパティ名が見つかりません:{type.FullName}.{propertyName}");
 
     public static PropertyInfo GetProperty(string typeFullName, string propertyName) => GetProperty(GetType(typeFullName), propertyName);
 
     /// <summary>The name may be written with its parameter list.</summary>
     public static MethodInfo GetMethod(Type type, string methodName, object[]? args = null)
     {
-        string name = methodName.Split('(')[0];
+        string name = methodName.LastIndexOf('(') is >= 0 and var open ? methodName[..open] : methodName;
         MethodInfo? method = args is null ? type.GetMethod(name, Static) ?? type.GetMethod(name, Instance) : type.GetMethod(name, Type.GetTypeArray(args));
-        return method ?? throw new MissingMethodException($"メソッド名が見つかりません:{type.FullName}.{name}");
+        return method ?? throw Missing($"メソッド名が見つかりません:{type.FullName}.{name}");
     }
 
     public static MethodInfo GetMethod(string typeFullName, string methodName, object[]? args = null) => GetMethod(GetType(typeFullName), methodName, args);
@@ -64,20 +64,34 @@ public static class ReflectionUtil
     internal static T Call<T>(Type type, object? target, string methodName, object[]? args) =>
         (T)GetMethod(type, methodName, args).Invoke(target, BindingFlags.DoNotWrapExceptions, null, args, null)!;
 
-    internal static T Read<T>(Type type, object? target, string name) =>
-        (T)(FindField(type, name) is { } field ? field.GetValue(target) : Call(GetProperty(type, name).GetMethod!, target))!;
+    /// <summary>The field's value when there is one that holds a <typeparamref name="T"/>; otherwise the property's.</summary>
+    internal static T Read<T>(Type type, object? target, string name)
+    {
+        try
+        {
+            return (T)GetField(type, name).GetValue(target)!;
+        }
+        catch (Exception)
+        {
+            return (T)Call(GetProperty(type, name).GetMethod!, target)!;
+        }
+    }
 
     private static void Write(Type type, object? target, string name, object? value)
     {
-        if (FindField(type, name) is { } field)
+        try
         {
-            field.SetValue(target, value);
+            GetField(type, name).SetValue(target, value);
         }
-        else
+        catch (Exception)
         {
             Call(GetProperty(type, name).SetMethod!, target, value);
         }
     }
+
+#pragma warning disable CA2201 // A missing name is reported as a plain failure that names it.
+    private static Exception Missing(string message) => new(message);
+#pragma warning restore CA2201
 
     private static object? Call(MethodInfo method, object? target, params object?[] args) => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, args, null);
 

@@ -17,6 +17,18 @@ public class CollectionTests
     });
 
     [Fact]
+    public void TheDefaultOrderPutsNullTextsFirstAndRefusesWhatCannotCompare()
+    {
+        string?[] texts = ["b", null, "a"];
+        ArrayUtil.QuickSort(texts);
+        Assert.Equal(new string?[] { null, "a", "b" }, texts.AsEnumerable());
+
+        Exception refused = Assert.Throws<Exception>(() => ArrayUtil.Sort(new[] { new object(), new object() }));
+        Assert.Equal("比較メソッドを指定してください。", refused.Message);
+        Assert.Equal((-127, 255), (BitUtil.On((sbyte)-128, (sbyte)1), BitUtil.On((byte)0xF0, (byte)0x0F)));
+    }
+
+    [Fact]
     public void AFastVectorGrowsByItsIncrementAndKeepsStaleSlots()
     {
         FastVector<string> vector = ["a", "b", "c"];
