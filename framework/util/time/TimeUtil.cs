@@ -20,6 +20,7 @@ public static class TimeUtil
     public static long GetTimeMillis() => ClockTime.GetTime() + TimeOffset;
 
     /// <summary>The device's clock, with the fraction of a millisecond.</summary>
+    // Read in UTC: local time less the zone's standard offset would run an hour ahead wherever summer time is kept.
     public static double GetTimeMillisF() => (JSystem.UtcNow - DateTimeOffset.UnixEpoch).TotalMilliseconds + TimeOffset;
 
     public static TimeElements GetTimeElements(long time) => new(Math.Max(time, 0));
@@ -55,31 +56,75 @@ public static class TimeUtil
         var t => $"{t.Second:00}",
     };
 
-    /// <summary>At most <paramref name="unitMax"/> units, the last rounded up. With <paramref name="fig"/> the later ones are padded and shown even when 0.</summary>
+    /// <summary>
+    /// At most <paramref name="unitMax"/> units, the last rounded up; a rounding that fills the unit above carries into it
+    /// alone, and clears what lies below. With <paramref name="fig"/> the later units are padded and shown even when 0.
+    /// </summary>
     public static string GetTimeTextUnit(long time, bool useDay, int unitMax, bool fig = false, char fill = '0')
     {
-        Unit[] units = useDay ? Units : Units[1..];
-        long seconds = RoundUp(Math.Max(time / 1000, 0), units, unitMax);
-        var parts = new List<string>();
-        foreach (Unit unit in units)
+        long seconds = Math.Max(time / 1000, 0);
+        long[] sizes = [useDay ? Units[0].Seconds : 0, Units[1].Seconds, Units[2].Seconds, Units[3].Seconds];
+        long[] counts = new long[Units.Length], remainders = new long[Units.Length];
+        for (int unit = 0; unit < Units.Length; unit++)
         {
-            string count = JString.ValueOf(seconds / unit.Seconds);
-            bool padded = fig && parts.Count > 0;
-            if (padded || seconds >= unit.Seconds || (parts.Count == 0 && unit == units[^1]))
+            if (sizes[unit] != 0)
             {
-                parts.Add(Language.LT(unit.Text, padded ? StringUtil.FormatString(count, 2, fill) : count));
+                (remainders[unit], counts[unit], seconds) = (seconds, seconds / sizes[unit], seconds % sizes[unit]);
             }
-
-            seconds %= unit.Seconds;
         }
 
-        return string.Join(Language.Japanese() ? "" : " ", parts.Take(Math.Max(unitMax, 1)));
+        while (RoundLastShown(sizes, counts, remainders, unitMax))
+        {
+        }
+
+        var text = new System.Text.StringBuilder();
+        int written = 0;
+        for (int unit = 0; unit < Units.Length && (written == 0 || written < unitMax); unit++)
+        {
+            bool padded = written > 0 && fig;
+            if (sizes[unit] != 0 && (padded || counts[unit] != 0 || (written == 0 && unit == Units.Length - 1)))
+            {
+                string count = JString.ValueOf(counts[unit]);
+
+                // Each unit is translated now, so that a change of language shows at once.
+                text.Append(written > 0 && !Language.Japanese() ? " " : "").Append(Language.LT(Units[unit].Text, padded ? StringUtil.FormatString(count, 2, fill) : count));
+                written++;
+            }
+        }
+
+        return text.ToString();
     }
 
-    private static long RoundUp(long seconds, Unit[] units, int unitMax)
+    /// <summary>Rounds up the last unit in view when something lies below it. False when nothing was left to round.</summary>
+    private static bool RoundLastShown(long[] sizes, long[] counts, long[] remainders, int unitMax)
     {
-        Unit? lastShown = units.SkipWhile(unit => unit.Seconds > seconds).ElementAtOrDefault(unitMax - 1);
-        return lastShown is { Seconds: var size } ? (seconds + size - 1) / size * size : seconds;
+        int inView = 0;
+        for (int unit = 0; unit < sizes.Length; unit++)
+        {
+            if (sizes[unit] == 0 || (inView == 0 && counts[unit] == 0) || ++inView != unitMax)
+            {
+                continue;
+            }
+
+            if (counts[unit] * sizes[unit] >= remainders[unit])
+            {
+                return false;
+            }
+
+            counts[unit]++;
+            if (unit > 0 && sizes[unit - 1] != 0 && counts[unit] * sizes[unit] >= sizes[unit - 1])
+            {
+                counts[unit - 1]++;
+                for (int below = unit; below < sizes.Length; below++)
+                {
+                    (counts[below], remainders[below]) = (0, 0);
+                }
+            }
+
+            return true;
+        }
+
+        return false;
     }
 
     private static string Spoken(string text, int count, string restText, int rest) => Language.LT(text, count) + (rest == 0 ? "" : Language.LT(restText, rest));

@@ -7,7 +7,9 @@ public class TimeUtilTests : HostedTest
     [InlineData(61, true, 1, false, "2分")]
     [InlineData(3599, true, 1, false, "1時間")]
     [InlineData(86399, false, 2, false, "24時間")]
-    [InlineData(86399, true, 2, false, "1日")]
+    [InlineData(86399, true, 2, false, "24時間")]
+    [InlineData(172770, true, 2, false, "2日")]
+    [InlineData(3630, true, 2, false, "1時間1分")]
     [InlineData(3605, true, 3, true, "1時間00分05秒")]
     [InlineData(119, true, 0, false, "1分")]
     public void TheLastUnitShownIsRoundedUp(int seconds, bool useDay, int units, bool padded, string expected) =>
