@@ -55,6 +55,7 @@ public static class EncodeUtil
     public static double ByteAryToDouble(byte[] data, bool endian) => FromBytes<double>(data, endian);
 
     /// <summary>Turns the first bytes between the host's order and big-endian.</summary>
+    // Always into a fresh array: turning an exactly sized array in place would reverse the bytes the caller only meant to read.
     public static byte[] ConvertEndian(byte[] data, int length)
     {
         if (!BitConverter.IsLittleEndian)

@@ -92,6 +92,7 @@ public partial class Config
     }
 
     /// <summary>Takes the slow-motion and fast-forward keys away from players. Start-up calls it after <see cref="Create"/>.</summary>
+    // The game does not declare these two, so they would keep the development default and let a stray key change the pace of play.
     public static void RestrictSpeedKeys()
     {
         DEBUG_FAST &= DEBUG;
