@@ -41,7 +41,9 @@ public static class PlayerPrefs
     {
         if (Config.MULTIPLE_PACKAGE)
         {
-            throw new InvalidOperationException("DeleteAll は使えません。");
+#pragma warning disable CA2201 // Refused as a plain failure: clearing the store would also clear the package's other applications.
+            throw new Exception("DeleteAll は使えません。");
+#pragma warning restore CA2201
         }
 
         Store.DeleteAll();

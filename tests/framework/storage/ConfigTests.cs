@@ -44,7 +44,7 @@ public class ConfigTests : HostedTest
         (Config.ROOT_FOLDER, Config.MULTIPLE_PACKAGE) = ("pack/game1/", true);
 
         PlayerPrefs.SetInt("volume", 3);
-        Assert.Throws<InvalidOperationException>(PlayerPrefs.DeleteAll);
+        Assert.Equal("DeleteAll は使えません。", Assert.Throws<Exception>(PlayerPrefs.DeleteAll).Message);
         Assert.Equal(3, Machine.Preferences.GetInt("pack_game1_volume", 0));
     }
 
