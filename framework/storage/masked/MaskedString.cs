@@ -2,7 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Pelko.Persistence;
 
-/// <summary>What the two masked strings share: the queries and cuts of a plain string. Every comparison is ordinal.</summary>
+/// <summary>What the two masked strings share: the queries and cuts of a plain string.</summary>
+// Searches are ordinal: a culture-aware search passes over characters such as soft hyphens and reports places that do not hold the text.
 public abstract class MaskedString<TSelf>(string text)
     where TSelf : MaskedString<TSelf>, new()
 {
@@ -73,7 +74,8 @@ public abstract class MaskedString<TSelf>(string text)
 
     public TSelf Trim(params char[] trimChars) => Of(Get().Trim(trimChars));
 
-    public int CompareTo(string? other) => Math.Sign(string.CompareOrdinal(Get(), other));
+    /// <summary>The culture's order of texts; a missing text comes first.</summary>
+    public int CompareTo(string? other) => string.Compare(Get(), other, StringComparison.CurrentCulture);
 
     public bool Equals(string? other) => Get() == other;
 

@@ -116,9 +116,9 @@ public class XString(string value) : MaskedString<XString>(value), IMasked<XStri
 
     public XString Replace(string oldValue, string? newValue) => Value.Replace(oldValue, newValue, Ordinal);
 
-    public XString ToLower(CultureInfo? culture = null) => Value.ToLower(culture ?? CultureInfo.InvariantCulture);
+    public XString ToLower(CultureInfo? culture = null) => Value.ToLower(culture ?? CultureInfo.CurrentCulture);
 
-    public XString ToUpper(CultureInfo? culture = null) => Value.ToUpper(culture ?? CultureInfo.InvariantCulture);
+    public XString ToUpper(CultureInfo? culture = null) => Value.ToUpper(culture ?? CultureInfo.CurrentCulture);
 
     public XString ToLowerInvariant() => ToLowerCase();
 

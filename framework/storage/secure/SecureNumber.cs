@@ -82,5 +82,6 @@ public abstract class SecureNumber<TSelf, T> : SecureNumber
 
     public override bool Equals(object? obj) => obj is TSelf other && Get() == other.Get();
 
+    // Equal holders must hash alike: a hash of the masked word would change at every write and split equal values.
     public override int GetHashCode() => Get().GetHashCode();
 }

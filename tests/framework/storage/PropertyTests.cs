@@ -87,4 +87,18 @@ public class PropertyTests : HostedTest
         Assert.False(new XInt(5).Equals((object)new XShort(5)));
         Assert.Equal("xy", ((XString?)null + "xy").Value);
     }
+
+    [Fact]
+    public void AMaskedByteHolderCopiesValuesAndHashesByThem()
+    {
+        var source = new SecureByte(sbyte.MaxValue);
+        var copy = new SecureByte(source);
+        var target = new SecureByte();
+        target.Set(source);
+        source.Set((sbyte)1);
+
+        Assert.Equal((sbyte.MaxValue, sbyte.MaxValue, sbyte.MinValue), (copy.Get(), target.Get(), (++copy).Get()));
+        Assert.Equal(new SecureByte((sbyte)5).GetHashCode(), new SecureByte((sbyte)5).GetHashCode());
+        Assert.Equal(1, new XString("b").CompareTo("a"));
+    }
 }
