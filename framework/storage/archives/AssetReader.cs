@@ -32,6 +32,7 @@ public static class AssetReader
         byte[]? data = FirstVariant("", file);
         if (data is not null && IsScrambled(file))
         {
+            // A copy: the package may hand out the bytes it keeps, and unscrambling those would spoil the next read.
             data = [.. data];
             Encrypter.Decode(data);
         }

@@ -48,11 +48,13 @@ public class TaskController(TaskController.DoTaskDelegate? method = null) : ISer
             First = add;
             beginInsert_ = false;
         }
+        else if (pointer_ is { } previous)
+        {
+            (add.Next, previous.Next) = (previous.Next, add);
+        }
         else
         {
-            Task previous = pointer_ ?? Last!;
-            add.Next = previous.Next ?? add.Next;
-            previous.Next = add;
+            Last!.Next = add;
         }
 
         return pointer_ = add;
