@@ -49,6 +49,7 @@ public static partial class PelkoMath
         return root;
     }
 
+    // The exact root: stepping towards it from 1 stops short for 0 and leaves a speck of about 3e-11.
     public static float Cbrt(float c) => (float)Math.Cbrt(c);
 
     public static void Sort(int[] list) => Array.Sort(list);

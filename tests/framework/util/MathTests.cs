@@ -17,6 +17,7 @@ public class MathTests : HostedTest
         Assert.Equal([2048, 2048], Graph.Bezier(0, 0, 2048, 4096, 4096, 0, 2048));
         Assert.Equal([0, 1, 2, 3, 4, 4], new long[] { 0, 2, 3, 10, 15, 16 }.Select(PelkoMath.Sqrt));
         Assert.Equal([new(0, 0), new(1, 0), new(2, 1), new Point(3, 1)], PelkoMath.GetLine(0, 0, 3, 1));
+        Assert.Equal([0f, 3f, -2f], new[] { 0f, 27f, -8f }.Select(PelkoMath.Cbrt));
     }
 
     [Theory]
