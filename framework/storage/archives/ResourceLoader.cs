@@ -16,6 +16,7 @@ public class ResourceLoader
     /// <summary>Adds a task, in the place of an earlier one with the same name or field.</summary>
     public void Add(LoadTask task)
     {
+        // A field task replaces only one for the same object: two screens of one class each need their own field filled.
         int index = tasks_.FindIndex(known => task.Name is null ? known.FieldInfo == task.FieldInfo && known.Object == task.Object : known.Name == task.Name);
         if (index < 0)
         {

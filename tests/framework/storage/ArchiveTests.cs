@@ -62,4 +62,21 @@ public class ArchiveTests : HostedTest
         loader.StartLoading();
         Assert.Equal(["first", "third", "second"], ran);
     }
+
+    [Fact]
+    public void FieldTasksOfTwoObjectsAreBothKept()
+    {
+        var (first, second) = (new Holder(), new Holder { Res = new ResourceManager() });
+        var loader = new ResourceLoader();
+        loader.Add(() => first.Res, "nothing", first);
+        loader.Add(() => second.Res, "nothing", second);
+
+        loader.StartLoading();
+        Assert.NotNull(first.Res);
+    }
+
+    private sealed class Holder
+    {
+        public ResourceManager? Res;
+    }
 }
