@@ -17,6 +17,6 @@ public sealed class JRuntime
 
     public long TotalMemory() => JavaPlugin.TotalMemory();
 
-    /// <summary>Asks for a collection in the background, so that a change of screen does not cost a frame.</summary>
-    public void Gc() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    /// <summary>A full collection. The few callers ask for it between screens or before a save, where a pause is not seen.</summary>
+    public void Gc() => GC.Collect();
 }
