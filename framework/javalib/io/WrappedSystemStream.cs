@@ -35,9 +35,6 @@ internal sealed class WrappedSystemStream : Stream
             if (value == markedPosition)
             {
                 Source.Reset();
-
-                // The count follows the stream back, so that the position reads where reading goes on.
-                position = markedPosition;
             }
             else if (InputStream?.CanSeek() == true)
             {

@@ -55,6 +55,25 @@ public class SystemTests : HostedTest
     }
 
     [Fact]
+    public void EqualDatesLocalesAndThreadWrappersHashAlike()
+    {
+        Assert.Equal(new JDate(1500).GetHashCode(), new JDate(1500).GetHashCode());
+        Assert.Equal(JLocale.CHINA.GetHashCode(), JLocale.PRC.GetHashCode());
+        Assert.Equal(new JThread().GetHashCode(), new JThread().GetHashCode());
+        var worker = new JThread(() => { });
+        var thread = (System.Threading.Thread)typeof(JThread).GetField("thread_", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(worker)!;
+        Assert.True(thread.IsBackground);
+    }
+
+    [Fact]
+    public void TheFineClockReadsUtcWhateverTheSummerOffset()
+    {
+        Machine.Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+
+        Assert.InRange(TimeUtil.GetTimeMillisF() - JSystem.CurrentTimeMillis(), -1000, 1000);
+    }
+
+    [Fact]
     public void LocaleConstantsAreSeparateButEqual()
     {
         Assert.Equal((true, false, false), (JLocale.CHINA == JLocale.PRC, ReferenceEquals(JLocale.CHINA, JLocale.SIMPLIFIED_CHINESE), JLocale.CHINA.Equals(JLocale.TAIWAN)));

@@ -13,6 +13,7 @@ public class ArchiveTests : HostedTest
         Encrypter.Encode(Package["com.dat"] = [.. Archive]);
         AssetReader.SetSecurity(null, true);
         RecordStore.SetResourceFiles(["bg", "com"]);
+        Assert.Equal(RecordStore.ReadRecord(1, 1), RecordStore.ReadRecord(1, 1));
         using var jar = new JarInflater(RecordStore.ReadRecord(1, 1));
 
         Assert.Equal([1], jar.GetData(" IMG/title.gif"));

@@ -100,5 +100,9 @@ public class PropertyTests : HostedTest
         Assert.Equal((sbyte.MaxValue, sbyte.MaxValue, sbyte.MinValue), (copy.Get(), target.Get(), (++copy).Get()));
         Assert.Equal(new SecureByte((sbyte)5).GetHashCode(), new SecureByte((sbyte)5).GetHashCode());
         Assert.Equal(1, new XString("b").CompareTo("a"));
+        Assert.Equal((-1, 1), (new XString("a\u00ADb").IndexOf("ab"), new XString("a\u00ADb").IndexOf("\u00AD")));
+
+        byte[] word = [0, 0, 1, 0];
+        Assert.Equal((256, (byte)1), (EncodeUtil.ByteAryToInt(word, true), word[2]));
     }
 }

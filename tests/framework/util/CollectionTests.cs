@@ -26,6 +26,7 @@ public class CollectionTests
         Exception refused = Assert.Throws<Exception>(() => ArrayUtil.Sort(new[] { new object(), new object() }));
         Assert.Equal("比較メソッドを指定してください。", refused.Message);
         Assert.Equal((-127, 255), (BitUtil.On((sbyte)-128, (sbyte)1), BitUtil.On((byte)0xF0, (byte)0x0F)));
+        Assert.Equal("クラスが見つかりません:Pelko.NoSuchType", Assert.Throws<Exception>(() => ReflectionUtil.GetType("Pelko.NoSuchType")).Message);
     }
 
     [Fact]

@@ -38,6 +38,27 @@ public class TaskTests : HostedTest
         Assert.Equal(saved, Written(loaded.Serialize));
     }
 
+    [Fact]
+    public void ATaskPutInFrontOfTheFinishingHeadStillRuns()
+    {
+        var controller = new TaskController((TaskController owner, Task task, ref bool finish) =>
+        {
+            runs.Add(task.Id.Value);
+            if (task.Id.Value == 1)
+            {
+                owner.BeginInsert();
+                owner.Add(Lasting(2, frames: 0));
+            }
+
+            return finish = true;
+        });
+        controller.Add(Lasting(1, frames: 0));
+
+        controller.Update();
+        Assert.Equal([1, 2], runs);
+        Assert.True(controller.Empty);
+    }
+
     private static Task Lasting(int id, int frames) => new(new Id(id), [frames]);
 
     private bool RunForItsLength(TaskController controller, Task task, ref bool finish)
