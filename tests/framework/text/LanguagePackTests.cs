@@ -48,7 +48,8 @@ public sealed class LanguagePackTests : MediaTest
     [InlineData("ja", "JP", "*Japanese", "映画 買う はい いいえ")]
     [InlineData("de", "DE", "*English", "Film Buy Yes No")]
     [InlineData("fr", "CA", "fr.csv,fr(cpy).csv", "Pellicule Acheter Oui Non")]
-    [InlineData("zh", "SG", "cn.csv", "Film Buy Yes No")]
+    [InlineData("zh", "SG", "tw.csv", "Film Buy Yes No")]
+    [InlineData("zh", "CN", "cn.csv", "Film Buy Yes No")]
     public void The_first_start_chooses_by_the_devices_locale(string language, string country, string file, string texts)
     {
         Start(language, country);
