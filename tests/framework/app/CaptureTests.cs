@@ -54,13 +54,22 @@ public sealed class CaptureTests : ShellTest
     }
 
     [Fact]
-    public void AShareGivesUpOnAnImageThatNeverComes()
+    public void AShareWaitsForItsImageHoweverLongItTakes()
     {
         var path = Path.Combine(Machine.DataPath, "late.png");
         SNSShareUtil.Share("text", "", path);
         Step(150);
+        Assert.Empty(Device.Shared);
         File.WriteAllBytes(path, []);
         Step(5);
-        Assert.Empty(Device.Shared);
+        Assert.Equal([("text", path)], Device.Shared);
+    }
+
+    [Fact]
+    public void ASharedTextLosesItsEmptyPlaceholder()
+    {
+        SNSShareUtil.ShareText("<0>one<br>two", null);
+        Step(2);
+        Assert.Equal("one\ntwo", Assert.Single(Device.Shared).Text);
     }
 }
