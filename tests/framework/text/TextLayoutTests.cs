@@ -112,6 +112,45 @@ public sealed class TextLayoutTests : MediaTest
     }
 
     [Fact]
+    public void The_typewriter_starts_with_one_character_and_types_twenty_a_second()
+    {
+        var layout = Layout(new string('a', 40));
+        Assert.False(layout.IsEnd());
+        Assert.True(Layout("").IsEnd());
+
+        layout.Frame();
+        Assert.Equal(1, layout.Revealed);
+        Machine.Clock.Advance(TimeSpan.FromSeconds(1) - TimeSpan.FromMilliseconds(50));
+        layout.Frame();
+        Assert.Equal(20, layout.Revealed);
+
+        layout.SetSpeed(10);
+        Assert.Equal(15, layout.GetSpeed());
+        layout.Flush();
+        layout.Frame();
+        Assert.True(layout.IsEnd());
+    }
+
+    [Fact]
+    public void A_blinking_run_shows_for_its_half_period_and_hides_for_as_long()
+    {
+        var layout = Layout("<bl=15>ab</bl>");
+        layout.Flush();
+        var shown = new List<bool>();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            shown.Add(LabelsOf(g => layout.Draw(g, 0, 0)).Length > 0);
+            layout.Frame();
+        }
+
+        Assert.Equal([.. Enumerable.Repeat(true, 15), .. Enumerable.Repeat(false, 15)], shown);
+    }
+
+    [Fact]
+    public void A_measured_width_stops_at_the_measuring_box() =>
+        Assert.InRange(TextLayout.StringWidthF(new Font(), new string('a', 400)), 1, 1000);
+
+    [Fact]
     public void An_icon_takes_its_place_in_the_line()
     {
         TextLayout.AddPictograph("arrow", LoadSet(new SebBytes(1, [new SebBytes.Key(0, 0, 2, 7, 8)])).seb[0], 0, 0, 1, 0, 0);
