@@ -21,11 +21,12 @@ public sealed class DesktopHost : IHost, IDisposable
     private bool wasFocused = true;
     private bool wasMinimized;
 
-    public DesktopHost(GlWindow window, string dataPath)
+    /// <param name="preferences">Where the preferences are kept; by default the data folder's file, which is read at once.</param>
+    public DesktopHost(GlWindow window, string dataPath, IPreferences? preferences = null)
     {
         this.window = window;
         DataPath = dataPath;
-        Preferences = new FilePreferences(Path.Combine(dataPath, "preferences.json"));
+        Preferences = preferences ?? new FilePreferences(Path.Combine(dataPath, "preferences.json"));
         Audio = (IAudio?)audioDevice ?? new SilentAudio(Clock);
         screen = new WindowScreen(window);
         overlay = new Overlay(window, screen, input, Clock);

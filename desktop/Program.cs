@@ -12,11 +12,21 @@ static int Run()
 {
     try
     {
+        string home = DataFolder.Find(Title);
+
+        // Taken before anything in the folder is read, and held until the process ends.
+        bool isAlone = InstanceLock.TryTake(home, out var instance);
+        using var held = instance;
         using var window = new GlWindow(Title, 1280, 720);
-        using var host = new DesktopHost(window, DataFolder.Find(Title));
+        using var host = new DesktopHost(window, home, isAlone ? null : new MemoryPreferences());
         if (host.Assets.Read("icon.png") is { } png && host.Images.Decode(png) is { } icon)
         {
             window.SetIcon(icon);
+        }
+
+        if (!isAlone)
+        {
+            return Refuse(host, $"{Title} is already running with the saves in {home}.");
         }
 
         return TryLoadSettings(host) ? host.Run(Launcher.Attach(host)) : 1;
@@ -38,8 +48,14 @@ static bool TryLoadSettings(IHost host)
     }
     catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
     {
-        Console.Error.WriteLine($"{Title} cannot start: {e.Message}");
-        host.Device.Dialogs.Show(new DialogRequest(DialogKind.Error, Title, e.Message, ["OK"]));
+        Refuse(host, e.Message);
         return false;
     }
+}
+
+static int Refuse(IHost host, string reason)
+{
+    Console.Error.WriteLine($"{Title} cannot start: {reason}");
+    host.Device.Dialogs.Show(new DialogRequest(DialogKind.Error, Title, reason, ["OK"]));
+    return 1;
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Threading;
 using Pelko.Engine;
+using Pelko.Persistence;
 
 namespace Glimmerfold.Desktop;
 
@@ -8,6 +9,9 @@ namespace Glimmerfold.Desktop;
 internal sealed class FilePreferences : MemoryPreferences
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    // The game keeps a few short values here; a file of this size is not the game's and would be read whole.
+    private const long LargestFile = 4 << 20;
 
     private readonly Lock saving = new();
     private readonly string path;
@@ -43,15 +47,15 @@ internal sealed class FilePreferences : MemoryPreferences
 
         try
         {
-            foreach ((string key, string? value) in JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [])
+            foreach ((string key, string? value) in JsonSerializer.Deserialize<Dictionary<string, string?>>(BoundedRead.ReadAllText(path, LargestFile)) ?? [])
             {
                 SetString(key, value ?? "");
             }
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or TooLargeException)
         {
-            // The next save would destroy what might still be mended by hand.
-            File.Move(path, path + ".damaged", overwrite: true);
+            // The next save would destroy what might still be mended by hand, and so would a later damage to this copy.
+            NumberedCopies.SetAside(path, ".damaged");
             throw;
         }
     }

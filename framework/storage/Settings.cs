@@ -11,6 +11,9 @@ public sealed partial record Settings
 {
     public const string FileName = "settings.json";
 
+    // The shipped settings take a few hundred bytes; anything near this is not settings, and would be read whole.
+    private const long LargestFile = 1 << 20;
+
     /// <summary>The settings in force: the defaults until <see cref="Load"/> has run.</summary>
     public static Settings Current { get; set; } = new();
 
@@ -54,6 +57,7 @@ public sealed partial record Settings
 
     /// <summary>Makes the folder's settings file current. Without one the defaults hold.</summary>
     /// <exception cref="InvalidDataException">The file is malformed; the message names the line.</exception>
+    /// <exception cref="TooLargeException">The file is far too large to be settings.</exception>
     public static Settings Load(string folder)
     {
         string path = Path.Combine(folder, FileName);
@@ -73,7 +77,7 @@ public sealed partial record Settings
 
         try
         {
-            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), options) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<Settings>(BoundedRead.ReadAllText(path, LargestFile), options) ?? throw new JsonException();
         }
         catch (JsonException error)
         {

@@ -72,6 +72,15 @@ public class PelkoService : PelkoBase
         }
     }
 
+    protected override void OnCheck(InputStream stream, int flags)
+    {
+        LineupManager.ParseCounts(ReadBlock(stream));
+        if ((flags & FLAG_INSTALL_BONUS_SYSTEM_SAVE_DATA) != 0)
+        {
+            InstallManager.Check(ReadBlock(stream));
+        }
+    }
+
     protected override void OnNewGame(bool take) => install_.NewGame(take);
 
     protected override void OnWriteGame(OutputStream stream) => StreamUtil.Write(stream, install_.WriteGame(), size: true);

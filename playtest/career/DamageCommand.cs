@@ -2,14 +2,14 @@ using System.CommandLine;
 
 namespace Glimmerfold.Playtest;
 
-/// <summary>Saves a game, then offers the title damaged and cut copies of its slot until each has been refused.</summary>
+/// <summary>Saves a game, then offers the title damaged and cut copies of its slot until each has been refused, then starts on damaged files.</summary>
 public static class DamageCommand
 {
     public static Command Create()
     {
         var attempts = new Option<int>("--attempts") { DefaultValueFactory = _ => 2000 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("damage", "Damaged and cut slots offered to the title: each must be refused with a message, and no file changed") { attempts, seed };
+        var command = new Command("damage", "Damaged and cut slots offered to the title, then starts on damaged and huge system records, slots, settings and preferences: each must go on with a message, and nothing be lost") { attempts, seed };
         command.SetAction(result => Run(result.GetRequiredValue(attempts), result.GetRequiredValue(seed)));
         return command;
     }
@@ -34,6 +34,7 @@ public static class DamageCommand
                 }
             });
             Console.WriteLine($"{attempts} damaged slots refused, no file changed");
+            DamagedStarts.Check(path);
             return 0;
         }
         catch (PlaytestException failure)

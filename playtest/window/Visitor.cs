@@ -11,6 +11,7 @@ namespace Glimmerfold.Playtest;
 internal sealed class Visitor(int width, int height)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan NoticeWait = TimeSpan.FromSeconds(3);
 
     public static bool Sees<T>() => UiThread.Get(() => GameDriver.Top is T && GameDriver.Top.IsAlive());
 
@@ -19,12 +20,43 @@ internal sealed class Visitor(int width, int height)
         var watch = Stopwatch.StartNew();
         while (!condition())
         {
-            if (watch.Elapsed > Patience)
+            Expect(watch);
+            meanwhile?.Invoke();
+            Thread.Sleep(5);
+        }
+    }
+
+    private static void Expect(Stopwatch watch)
+    {
+        if (watch.Elapsed > Patience)
+        {
+            throw new PlaytestException($"Stuck under {UiThread.Get(() => GameDriver.Top?.GetType().Name)}.");
+        }
+    }
+
+    /// <summary>
+    /// Waits for the title, accepting on the way any notice that holds the frames, such as the one about a damaged
+    /// system record. While a notice is up the game cannot be asked anything, so a question that takes long means one.
+    /// </summary>
+    public static void WaitForTitle()
+    {
+        var watch = Stopwatch.StartNew();
+        while (true)
+        {
+            var look = System.Threading.Tasks.Task.Run(Sees<TitleForm>);
+            while (!look.Wait(NoticeWait))
             {
-                throw new PlaytestException($"Stuck under {UiThread.Get(() => GameDriver.Top?.GetType().Name)}.");
+                Expect(watch);
+                using var tool = Process.Start("xdotool", "key Return");
+                tool.WaitForExit();
             }
 
-            meanwhile?.Invoke();
+            if (look.Result)
+            {
+                return;
+            }
+
+            Expect(watch);
             Thread.Sleep(5);
         }
     }

@@ -56,7 +56,7 @@ public static class WindowCommand
     {
         try
         {
-            Visitor.WaitUntil(Visitor.Sees<TitleForm>);
+            Visitor.WaitForTitle();
             var visitor = new Visitor(Width, Height);
             visitor.EnterGame();
             Visitor.WaitUntil(Visitor.Sees<SelectForm>, visitor.Dismiss);
@@ -91,7 +91,7 @@ public static class WindowCommand
 
     private static WindowReport Visit(IRenderer renderer)
     {
-        Visitor.WaitUntil(Visitor.Sees<TitleForm>);
+        Visitor.WaitForTitle();
         var visitor = new Visitor(Width, Height);
         visitor.EnterGame();
         var firstTick = UiThread.Get(() => Standing.Tick);

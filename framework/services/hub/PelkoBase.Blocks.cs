@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Pelko.Services;
 
 public abstract partial class PelkoBase
@@ -38,7 +40,18 @@ public abstract partial class PelkoBase
     {
         if (data is { Length: > 0 })
         {
+            // A damaged block must fail before any of it is taken up, so that the hub can still start afresh.
+            CheckState(data);
             Bytes.Read(data, ReadState);
+        }
+    }
+
+    /// <summary>Reads a stored state as <see cref="Load"/> would, and throws where it would, but takes nothing up.</summary>
+    public void CheckState(byte[]? data)
+    {
+        if (data is { Length: > 0 })
+        {
+            Bytes.Read(data, input => OnCheck(input, ReadFixedState(input, new CounterList(), new CounterList(), new ConcurrentQueue<ConnectTask>()).Flag));
         }
     }
 
@@ -91,25 +104,38 @@ public abstract partial class PelkoBase
     {
     }
 
-    private void ReadState(InputStream input)
+    /// <summary>Reads the part that the game's hub adds, throwing where <see cref="OnLoad"/> would; <paramref name="flags"/> are those of the state read.</summary>
+    protected virtual void OnCheck(InputStream stream, int flags)
+    {
+    }
+
+    private static FixedState ReadFixedState(InputStream input, CounterList access, CounterList user, ConcurrentQueue<ConnectTask> tasks)
     {
         sbyte version = StreamUtil.ReadByte(input);
-        userId_ = StreamUtil.ReadString(input) ?? "";
-        friendId_ = StreamUtil.ReadString(input) ?? "";
-        accountType_ = (Account)StreamUtil.ReadByte(input);
-        startCount_ = StreamUtil.ReadInt(input);
+        string userId = StreamUtil.ReadString(input) ?? "";
+        string friendId = StreamUtil.ReadString(input) ?? "";
+        var accountType = (Account)StreamUtil.ReadByte(input);
+        int startCount = StreamUtil.ReadInt(input);
         StreamUtil.ReadLong(input);
-        flag_ = StreamUtil.ReadInt(input);
+        int flag = StreamUtil.ReadInt(input);
         if (version > 0)
         {
             StreamUtil.ReadLong(input);
         }
 
-        accessCounter_.Read(input);
-        userCounter_.Read(input);
-        ReadConnectTasks(input);
+        access.Read(input);
+        user.Read(input);
+        ReadConnectTasks(input, tasks);
+        return new FixedState(userId, friendId, accountType, startCount, flag);
+    }
+
+    private void ReadState(InputStream input)
+    {
+        (userId_, friendId_, accountType_, startCount_, flag_) = ReadFixedState(input, accessCounter_, userCounter_, connectTaskList_);
         OnLoad(input);
     }
+
+    private sealed record FixedState(string UserId, string FriendId, Account AccountType, int StartCount, int Flag);
 
     private void ReadGameState(InputStream input)
     {

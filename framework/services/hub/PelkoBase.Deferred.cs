@@ -63,14 +63,14 @@ public abstract partial class PelkoBase
         Array.ForEach(tasks, task => task.Serialize(output));
     }
 
-    private void ReadConnectTasks(InputStream input)
+    private static void ReadConnectTasks(InputStream input, ConcurrentQueue<ConnectTask> tasks)
     {
-        connectTaskList_.Clear();
+        tasks.Clear();
         for (int left = StreamUtil.ReadInt(input); left > 0; left--)
         {
             var task = new ConnectTask();
             task.Deserialize(input);
-            connectTaskList_.Enqueue(task);
+            tasks.Enqueue(task);
         }
     }
 

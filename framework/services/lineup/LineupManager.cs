@@ -37,8 +37,11 @@ public class LineupManager
         }
     }
 
-    public void Load(byte[] data) =>
-        showCount_ = [.. Bytes.Parse(data, input => StreamUtil.ReadExactly(input, StreamUtil.ReadShort(input))).Select(count => (int)(sbyte)count)];
+    public void Load(byte[] data) => showCount_ = ParseCounts(data);
+
+    /// <summary>The counts that <see cref="Write"/> packed; throws on a block that is not such.</summary>
+    public static int[] ParseCounts(byte[] data) =>
+        [.. Bytes.Parse(data, input => StreamUtil.ReadExactly(input, StreamUtil.ReadShort(input))).Select(count => (int)(sbyte)count)];
 
     public bool CheckShowableLineup() => showLineups_.Length > 0;
 

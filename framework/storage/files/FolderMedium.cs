@@ -7,7 +7,10 @@ internal sealed class FolderMedium(string folder) : IMedium
 
     public byte[]? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
 
-    public int GetSize(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? (int)file.Length : -1;
+    public byte[]? Read(string name, long limit) => File.Exists(PathOf(name)) ? BoundedRead.ReadAllBytes(PathOf(name), limit) : null;
+
+    // A length past the largest int would turn negative, and read as a missing file.
+    public int GetSize(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? (int)Math.Min(file.Length, int.MaxValue) : -1;
 
     public bool Exists(string name) => IsFolder(name) ? Directory.Exists(PathOf(name)) : File.Exists(PathOf(name));
 
@@ -37,6 +40,18 @@ internal sealed class FolderMedium(string folder) : IMedium
         else
         {
             File.Delete(PathOf(name));
+        }
+    }
+
+    public void Move(string name, string newName)
+    {
+        if (Directory.Exists(PathOf(name)))
+        {
+            Directory.Move(PathOf(name), PathOf(newName));
+        }
+        else
+        {
+            File.Move(PathOf(name), PathOf(newName));
         }
     }
 

@@ -5,6 +5,13 @@ internal interface IMedium
 {
     byte[]? Read(string name);
 
+    /// <exception cref="TooLargeException">The file is longer than <paramref name="limit"/> bytes.</exception>
+    byte[]? Read(string name, long limit)
+    {
+        byte[]? data = Read(name);
+        return data is not null && data.Length > limit ? throw new TooLargeException(name, data.Length, limit) : data;
+    }
+
     void Write(string name, byte[] data);
 
     void Delete(string name);
@@ -14,4 +21,11 @@ internal interface IMedium
     int GetSize(string name) => Read(name)?.Length ?? -1;
 
     string[]? GetFiles();
+
+    /// <summary>Gives a file, or a folder named without its final "/", a new name that no file has yet.</summary>
+    void Move(string name, string newName)
+    {
+        Write(newName, Read(name) ?? []);
+        Delete(name);
+    }
 }

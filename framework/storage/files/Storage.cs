@@ -56,6 +56,13 @@ public class Storage
 
     public byte[]? Read(string filename) => Guard(() => medium_?.Read(Config.ConvertExtension(filename)));
 
+    /// <summary>The whole file, or none when it is missing.</summary>
+    /// <exception cref="TooLargeException">The file is longer than <paramref name="limit"/> bytes; nothing was read.</exception>
+    public byte[]? Read(string filename, long limit) => Guard(() => medium_?.Read(Config.ConvertExtension(filename), limit));
+
+    /// <summary>Gives a file, or a folder named without its final "/", a name that no file has yet.</summary>
+    public void Move(string filename, string newName) => Guard(() => medium_?.Move(Config.ConvertExtension(filename), Config.ConvertExtension(newName)));
+
     /// <summary>Replaces the whole file, or leaves the old one when that fails.</summary>
     public void Write(string filename, byte[]? data) => Guard(() => medium_?.Write(Config.ConvertExtension(filename), data ?? []));
 

@@ -15,6 +15,12 @@ public partial class RecordStore : IDisposable
     private const int RecordsPerStore = 1000;
     private const int NominalCapacity = 0x100000;
 
+    // A twenty-year game saves well under a megabyte; anything this large is damage, and reading it whole would take
+    // several times its size in memory and freeze the frames.
+    private const long LargestRecord = 16 << 20;
+
+    private const string SetAsidePrefix = "bad";
+
     private static Storage? rootStorage_;
 
     private readonly int rsId_;
@@ -99,9 +105,21 @@ public partial class RecordStore : IDisposable
             return ReadResource(rcId);
         }
 
-        if (Place.Read(NameOf(rcId)) is not { Length: > 0 } stored)
+        string name = NameOf(rcId);
+        byte[]? stored;
+        try
         {
-            return [];
+            stored = Place.Read(name, LargestRecord);
+        }
+        catch (TooLargeException tooLarge)
+        {
+            throw new IllegalFileException(tooLarge.Message);
+        }
+
+        if (stored is not { Length: > 0 })
+        {
+            // A folder in the record's place would read as no record, and then refuse every save.
+            return stored is null && Place.Exists(name + "/") ? throw new IllegalFileException($"{name} is a folder.") : [];
         }
 
         byte[] record = [.. stored];
@@ -110,12 +128,16 @@ public partial class RecordStore : IDisposable
         return BinaryPrimitives.ReadInt64BigEndian(record) == CRC64.GetValue(data) ? data : throw new IllegalFileException();
     }
 
-    /// <summary>Keeps a copy of a damaged record as it is stored, under a name that no store counts as its own.</summary>
+    /// <summary>
+    /// Moves a damaged record, as it is stored, out of its place to a name that no store counts as its own: "bad0000.1"
+    /// for the newest copy, and the older ones each a number higher, as many as <see cref="NumberedCopies"/> keeps.
+    /// </summary>
     public void SetAside(int rcId)
     {
-        if (Place.Read(NameOf(rcId)) is { Length: > 0 } stored)
+        string name = NameOf(rcId);
+        if (Holds(name) && Place.GetSize(name) != 0)
         {
-            Place.Write($"bad{NameOf(rcId)}", stored);
+            NumberedCopies.SetAside(name, number => $"{SetAsidePrefix}{name}.{number}", Holds, Remove, Place.Move);
         }
     }
 
@@ -161,6 +183,15 @@ public partial class RecordStore : IDisposable
     private static int? ParseNumber(string name) => int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : null;
 
     private string NameOf(int rcId) => GetFileName(rsId_, rcId);
+
+    // A record's place may hold a folder instead of a file.
+    private bool Holds(string name) => Place.Exists(name) || Place.Exists(name + "/");
+
+    private void Remove(string name)
+    {
+        Place.Delete(name);
+        Place.Delete(name + "/");
+    }
 
     private void Scramble(byte[] record) => Encrypter.Encode(record, encryptionKey_ ?? Encrypter.CurrentKey);
 }

@@ -33,16 +33,20 @@ public partial class AppData
     public bool LoadSystem()
     {
         var store = RecordStore.OpenRecordStore(RS_SYSTEM);
-        if (store.GetNumRecords() == 0 || store.GetRecordSize(SystemRecord) == 0)
-        {
-            return false;
-        }
-
         try
         {
-            byte[] record = RecordStore.ReadRecord(RS_SYSTEM, SystemRecord);
+            // Read first: a folder or a huge file in the record's place is damage, even on what looks like a first start.
+            byte[] record = store.ReadRecord(SystemRecord);
+            if (record.Length == 0 && (store.GetNumRecords() == 0 || store.GetRecordSize(SystemRecord) == 0))
+            {
+                return false;
+            }
+
             InitSystemSaveData();
             sysSave_.Load(record);
+
+            // The hub takes up its block only later in the boot, where nothing would set a damaged one aside.
+            PelkoService.GetInstance().CheckState(GetSaveValue(SYSSAVEB.PELKO_SERVICE));
         }
         catch (Exception damage) when (IsDamage(damage))
         {
@@ -127,13 +131,14 @@ public partial class AppData
         }
     }
 
-    // A file that is only out of reach may be sound, and must not be replaced.
-    private static bool IsDamage(Exception error) =>
-        error is not (NotPermitException or UnauthorizedAccessException) && error.GetType() != typeof(IOException);
+    // A file that is only out of reach may be sound, and must not be replaced. Any other failure to read it, such as
+    // a file too long to read, is damage: it is moved aside, never overwritten, so nothing is lost by rebuilding.
+    private static bool IsDamage(Exception error) => error is not (NotPermitException or UnauthorizedAccessException);
 
     private void RebuildSystemSave(Exception damage)
     {
-        Log.Info("データ破損", damage);
+        // Told to the player below, so it is not an error that went unnoticed.
+        Log.Info($"データ破損: {Log.GetThrowableName(damage)}: {damage.Message}");
         RecordStore.OpenRecordStore(RS_SYSTEM).SetAside(SystemRecord);
         InitSystemSaveData();
         for (int slot = 0; slot < SlotCount; slot++)

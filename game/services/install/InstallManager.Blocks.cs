@@ -21,6 +21,22 @@ public abstract partial class InstallManager
         }
     }
 
+    /// <summary>Throws where <see cref="Load"/> would on this block, and takes nothing up.</summary>
+    public static void Check(byte[] data)
+    {
+        var record = NewRecord();
+        record.Load(data);
+        if (record.bins![QS_NEW_INSTALLSAVEB_INSTALL_BONUS] is { Length: > 0 } bonusState)
+        {
+            Bytes.Read(bonusState, input => ParseBonusState(input));
+        }
+
+        if (record.bins[QS_NEW_INSTALLSAVEB_GAME_APPLI_STATE_LIST] is { Length: > 0 } appliStates)
+        {
+            Bytes.Parse(appliStates, GameAppliState.ReadList);
+        }
+    }
+
     public void Load(byte[] data)
     {
         installSave_ = NewRecord();
@@ -84,15 +100,12 @@ public abstract partial class InstallManager
         WriteSources(output);
     }
 
-    private void ReadBonusState(InputStream input)
-    {
-        hasReceivedToday_ = StreamUtil.ReadByte(input);
-        lastReceivedTimeMillis_ = StreamUtil.ReadLong(input);
-        state_ = StreamUtil.ReadInt(input);
-        installList_ = [.. Lib.ReadElements(input, StreamUtil.ReadShort(input), ReadSource)];
+    private static (sbyte HasReceivedToday, long LastReceivedTimeMillis, int State, List<InstallDataInfo> Sources) ParseBonusState(InputStream input) =>
+        (StreamUtil.ReadByte(input), StreamUtil.ReadLong(input), StreamUtil.ReadInt(input), [.. Lib.ReadElements(input, StreamUtil.ReadShort(input), ReadSource)]);
 
-        static InstallDataInfo ReadSource(InputStream input) => new(StreamUtil.ReadInt(input), StreamUtil.ReadLong(input));
-    }
+    private static InstallDataInfo ReadSource(InputStream input) => new(StreamUtil.ReadInt(input), StreamUtil.ReadLong(input));
+
+    private void ReadBonusState(InputStream input) => (hasReceivedToday_, lastReceivedTimeMillis_, state_, installList_) = ParseBonusState(input);
 
     private void WriteSources(OutputStream output)
     {

@@ -23,12 +23,27 @@ public sealed class HostFilesTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedPreferenceFileIsSetAside()
+    public void DamagedAndHugePreferenceFilesAreSetAsideAndTheNewestFiveCopiesKept()
     {
-        File.WriteAllText(PreferencesPath, "{\"a\": ");
-        new FilePreferences(PreferencesPath).Save();
+        for (int damage = 1; damage <= 6; damage++)
+        {
+            File.WriteAllText(PreferencesPath, $"{{\"a\": {damage}");
+            new FilePreferences(PreferencesPath).Save();
+        }
 
-        Assert.Equal("{\"a\": ", File.ReadAllText(PreferencesPath + ".damaged"));
+        using (var huge = File.Create(PreferencesPath))
+        {
+            huge.SetLength(1L << 30);
+        }
+
+        var rebuilt = new FilePreferences(PreferencesPath);
+        rebuilt.SetInt("b", 2);
+        rebuilt.Save();
+
+        Assert.Equal(2, new FilePreferences(PreferencesPath).GetInt("b", 0));
+        Assert.Equal(1L << 30, new FileInfo(PreferencesPath + ".damaged.1").Length);
+        Assert.Equal(["{\"a\": 6", "{\"a\": 5", "{\"a\": 4", "{\"a\": 3"], [.. Enumerable.Range(2, 4).Select(copy => File.ReadAllText($"{PreferencesPath}.damaged.{copy}"))]);
+        Assert.False(File.Exists(PreferencesPath + ".damaged.6"));
     }
 
     [Fact]

@@ -39,6 +39,20 @@ public class ConfigTests : HostedTest
     }
 
     [Fact]
+    public void AHugeSettingsFileIsRefusedWithItsSizeAndNotRead()
+    {
+        WriteSettings("");
+        using (var file = File.OpenWrite(Path.Combine(Machine.DataPath, Settings.FileName)))
+        {
+            file.SetLength(1L << 30);
+        }
+
+        var refusal = Assert.Throws<TooLargeException>(() => Settings.Load(Machine.DataPath));
+        Assert.EndsWith("settings.json holds 1073741824 bytes, more than the 1048576 that it may hold.", refusal.Message, StringComparison.Ordinal);
+        Assert.False(Settings.Current.Debug);
+    }
+
+    [Fact]
     public void ApplicationsInOnePackageKeepTheirPreferencesApart()
     {
         (Config.ROOT_FOLDER, Config.MULTIPLE_PACKAGE) = ("pack/game1/", true);

@@ -33,6 +33,63 @@ public class RecordStoreTests : HostedTest
         Assert.Equal([7], store.ReadRecord(0));
     }
 
+    [Theory]
+    [InlineData(16L << 20, false)]
+    [InlineData((16L << 20) + 1, true)]
+    [InlineData(3L << 30, true)]
+    public void ARecordFarLargerThanAnyGameIsDamageAndIsNotRead(long length, bool isRefused)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf("0001"))!);
+        using (var file = File.Create(PathOf("0001")))
+        {
+            file.SetLength(length);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var failure = Record.Exception(() => store.ReadRecord(1));
+
+        Assert.Equal(isRefused, GC.GetAllocatedBytesForCurrentThread() - before < 1 << 20);
+        Assert.Equal(isRefused, failure is IllegalFileException { Message: var message } && message.Contains("16777216", StringComparison.Ordinal));
+        Assert.Equal((int)Math.Min(length, int.MaxValue), store.GetRecordSize(1));
+    }
+
+    [Fact]
+    public void AFolderInARecordsPlaceIsDamageAndIsSetAsideLikeAFile()
+    {
+        Directory.CreateDirectory(PathOf("0000"));
+        File.WriteAllBytes(Path.Combine(PathOf("0000"), "inside"), [1]);
+        store.WriteRecord(1, [1]);
+
+        Assert.Throws<IllegalFileException>(() => store.ReadRecord(0));
+        store.SetAside(0);
+        store.WriteRecord(0, [2]);
+
+        Assert.Equal([2], store.ReadRecord(0));
+        Assert.Equal([1], File.ReadAllBytes(Path.Combine(PathOf("bad0000.1"), "inside")));
+    }
+
+    [Fact]
+    public void EachSetAsideCopyIsKeptUpToFiveTheOldestDroppedFirst()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf("0000"))!);
+        File.WriteAllBytes(PathOf("bad0000"), [0]);
+        for (byte damage = 1; damage <= 7; damage++)
+        {
+            File.WriteAllBytes(PathOf("0000"), [damage]);
+            store.SetAside(0);
+        }
+
+        store.SetAside(0);
+        File.WriteAllBytes(PathOf("0000"), []);
+        store.SetAside(0);
+
+        Assert.Equal(
+            [[7], [6], [5], [4], [3], [0]],
+            [.. Enumerable.Range(1, 5).Select(copy => File.ReadAllBytes(PathOf($"bad0000.{copy}"))), File.ReadAllBytes(PathOf("bad0000"))]);
+        Assert.False(File.Exists(PathOf("bad0000.6")));
+        Assert.Equal(1, store.GetNumRecords());
+    }
+
     [Fact]
     public void StrayFilesAndLeftoversOfACrashAreIgnored()
     {

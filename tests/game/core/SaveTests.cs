@@ -104,24 +104,59 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8, 9 })]
-    [InlineData(null)]
-    public void A_damaged_or_missing_system_save_is_reported_and_rebuilt_from_the_slots(byte[]? damaged)
+    [InlineData("a wrong checksum")]
+    [InlineData("no file")]
+    [InlineData("a slot's record")]
+    [InlineData("a hub block that cannot be read")]
+    [InlineData("3 GB")]
+    [InlineData("a folder")]
+    public void A_damaged_or_missing_system_save_is_set_aside_reported_and_rebuilt_from_the_slots(string damage)
     {
         Root.SaveGame();
+        PelkoBase.instance_ = null;
+        string path = Path.Combine(Host.Current.DataPath, "rs", SystemFile);
+        string copy = Path.Combine(Host.Current.DataPath, "rs", $"bad{SystemFile}.1");
         Files.Delete(SystemFile);
-        if (damaged is not null)
+        switch (damage)
         {
-            Files.Write(SystemFile, damaged);
+            case "a wrong checksum":
+                Files.Write(SystemFile, [1, 2, 3, 4, 5, 6, 7, 8, 9]);
+                break;
+            case "a slot's record":
+                Files.Write(SystemFile, Files.Read(SlotFile));
+                break;
+            case "a hub block that cannot be read":
+                Root.InitSystemSaveData();
+                Root.SetSaveValue(SYSSAVEB.PELKO_SERVICE, [1, 2, 3]);
+                Root.SaveSystem();
+                Assert.ThrowsAny<Exception>(() => SavePackage.CheckStore([RecordStore.ReadRecord(RS_SYSTEM, 0)]));
+                break;
+            case "3 GB":
+                using (var huge = File.Create(path))
+                {
+                    huge.SetLength(3L << 30);
+                }
+
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
         }
 
+        long? length = File.Exists(path) ? new FileInfo(path).Length : null;
+        byte[]? content = length < 1 << 20 ? File.ReadAllBytes(path) : null;
+
         Assert.True(Root.LoadSystem());
+        PelkoService.GetInstance().Init();
         Continue();
 
         Assert.Single(((HeadlessHost)Host.Current).Device.ShownDialogs);
-        Assert.Equal(damaged, Files.Read("bad" + SystemFile));
+        Assert.Equal((length, damage == "a folder"), (File.Exists(copy) ? new FileInfo(copy).Length : null, Directory.Exists(copy)));
+        Assert.Equal(content, content is null ? null : File.ReadAllBytes(copy));
         Assert.Equal(("Moth Pictures", -1234, 1, 1, 3), Summary);
         Assert.True(Root.SaveDataExists());
+        Assert.True(Root.LoadSystem());
+        Assert.Single(((HeadlessHost)Host.Current).Device.ShownDialogs);
     }
 
     [Fact]

@@ -9,14 +9,20 @@ public sealed class RealWindowTests : IDisposable
     public void Dispose() => home.Delete(recursive: true);
 
     [Fact]
-    public void A_game_begun_and_saved_by_real_clicks_continues_after_a_restart_and_after_a_failed_screen()
+    public void A_game_begun_and_saved_by_real_clicks_continues_after_a_restart_a_failed_screen_and_a_slot_copied_over_the_system_record()
     {
         WindowReport first = WindowReport.Fetch(home.FullName);
         FailureReport failure = FailureReport.Fetch(home.FullName);
         WindowReport second = WindowReport.Fetch(home.FullName);
+        string records = Path.Combine(home.FullName, "rs");
+        File.Copy(Path.Combine(records, "0001"), Path.Combine(records, "0000"), overwrite: true);
+        byte[] copied = File.ReadAllBytes(Path.Combine(records, "0000"));
+        WindowReport third = WindowReport.Fetch(home.FullName);
 
         Assert.Equal(0, first.FirstTick);
         Assert.Equal(new FailureReport(Failed: true, ExitCode: 1, SavesKept: true), failure);
         Assert.InRange(first.SavedTick, 1, second.FirstTick);
+        Assert.InRange(second.SavedTick, 1, third.FirstTick);
+        Assert.Equal(copied, File.ReadAllBytes(Path.Combine(records, "bad0000.1")));
     }
 }

@@ -82,12 +82,15 @@ public static class SavePackage
     /// <summary>Throws unless the records are a system save followed by game saves or empty slots.</summary>
     public static void CheckStore(byte[][] records)
     {
-        var system = new SecureProperty([], [0], [], Array.Empty<string>(), []);
+        var system = new SecureProperty([], [0], [], Array.Empty<string>(), AppData.EmptyBlocks((int)AppData.SYSSAVEB.MAX));
         system.Load(records[SystemRecord]);
         if (system.ints![(int)AppData.SYSSAVEI.VER] == 0)
         {
             throw new InvalidDataException("The download holds no system save.");
         }
+
+        // The hub reads its block only at the next start, which it would otherwise fail.
+        PelkoService.GetInstance().CheckState(system.bins![(int)AppData.SYSSAVEB.PELKO_SERVICE]);
 
         foreach (var slot in records.Skip(FirstSlotRecord).Where(record => record.Length > 0))
         {

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Glimmerfold.Desktop.Tests;
+
+public sealed class InstanceLockTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void OneGameAtATimeHoldsAFolder()
+    {
+        Assert.True(InstanceLock.TryTake(folder.FullName, out var first));
+        Assert.False(InstanceLock.TryTake(folder.FullName, out _));
+        first.Dispose();
+        Assert.True(InstanceLock.TryTake(folder.FullName, out var second));
+        second.Dispose();
+    }
+
+    [Fact]
+    public async System.Threading.Tasks.Task ASecondGameOnTheFolderSaysSoAndTouchesNothing()
+    {
+        Assert.True(InstanceLock.TryTake(folder.FullName, out var held));
+        using var _ = held;
+        string game = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Glimmerfold", new DirectoryInfo(AppContext.BaseDirectory).Name, "Glimmerfold"));
+        var start = new ProcessStartInfo("xvfb-run", ["-a", game]) { RedirectStandardError = true, Environment = { ["GLIMMERFOLD_HOME"] = folder.FullName } };
+        using var second = Process.Start(start)!;
+        try
+        {
+            string said = await System.Threading.Tasks.Task.Run(() => ReadUntil(second.StandardError, "already running")).WaitAsync(TimeSpan.FromMinutes(1));
+            Assert.Equal($"Glimmerfold cannot start: Glimmerfold is already running with the saves in {folder.FullName}.", said);
+        }
+        finally
+        {
+            second.Kill(entireProcessTree: true);
+            second.WaitForExit();
+        }
+
+        Assert.Equal([InstanceLock.FileName], folder.EnumerateFileSystemInfos().Select(entry => entry.Name));
+    }
+
+    private static string ReadUntil(StreamReader output, string words)
+    {
+        string? line;
+        while ((line = output.ReadLine()) is not null && !line.Contains(words, StringComparison.Ordinal))
+        {
+        }
+
+        return line ?? "";
+    }
+}
