@@ -160,8 +160,50 @@ public sealed class CareerTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(slot));
     });
 
+    /// <summary>A failed frame ends the game as it should, with a message; what it loses is only the play since the last save.</summary>
+    [Fact]
+    public void A_failed_frame_tells_the_player_and_the_slot_still_holds_the_last_save()
+    {
+        string path = home.FullName;
+        string saved = Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path));
+            game.StartNewGame();
+            Assert.True(Standing.Town.SaveGame());
+            string summary = Summary();
+            long tick = Standing.Tick;
+            game.WaitPastTalksUntil(() => Standing.Tick > tick + 60);
+
+            var failures = game.ExpectingErrors(() =>
+            {
+                FormManager.GetInstance().Push(new BrokenScreen());
+                game.Host.StepUntil(() => game.Host.HasQuit, 30);
+            });
+
+            Assert.All(failures, failure => Assert.IsType<NotSupportedException>(failure));
+            Assert.Contains(game.Host.Device.ShownDialogs, dialog => dialog.Title == MyFormBase.LT("ｴﾗｰ"));
+            Assert.True(game.Host.HasQuit);
+            return summary;
+        });
+
+        string loaded = Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path));
+            game.Boot();
+            Assert.True(AppData.GetInstance().frmTitle_.ContinueGame(0));
+            return Summary();
+        });
+
+        Assert.Equal(saved, loaded);
+    }
+
     private static string Summary() =>
         $"{Standing.Tick} {Standing.Money} {Standing.Research} {Standing.Awards} {Standing.Buildings.Count()} {Standing.Locations.Count()} "
         + string.Join(',', Standing.Films.Select(film => $"{film.GetState()} {film.AudienceNum}"))
         + string.Join(',', Standing.Town.charaInfos.Select(person => person.level));
+
+    private sealed class BrokenScreen : SubForm
+    {
+        public override bool Update() => throw new NotSupportedException();
+    }
 }
