@@ -19,7 +19,7 @@ public static partial class MonkeyCommand
         var seeds = new Option<string>("--seeds") { DefaultValueFactory = _ => "1001..1008", Description = "FIRST..LAST, or one seed" };
         var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 100_000, Description = "Frames for each game" };
         var careers = new Option<bool>("--careers") { Description = "Whole careers instead, however many frames they take" };
-        var sizes = WindowSize.Option("--sizes", string.Join(',', WindowSize.Shapes.Select(WindowSize.Name)), "The windows that the games open in, taken in turn");
+        var sizes = WindowSize.Option("--sizes", "The windows that the games open in, taken in turn [default: every shape that the screens are laid out for]");
         var languages = new Option<string>("--langs") { DefaultValueFactory = _ => "en,ja", Description = "Languages taken in turn after each round of the sizes" };
         var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => 4, Description = "Games played at once" };
         var minutes = new Option<int>("--minutes") { DefaultValueFactory = _ => 0, Description = "A game still running after so many minutes fails; 0 for a bound that suits the frames" };
@@ -37,7 +37,7 @@ public static partial class MonkeyCommand
             var plan = new Plan(
                 SeedRange(result.GetRequiredValue(seeds))!.Value,
                 result.GetRequiredValue(careers) ? int.MaxValue : result.GetRequiredValue(frames),
-                result.GetRequiredValue(sizes),
+                result.GetValue(sizes) ?? WindowSize.Shapes,
                 result.GetRequiredValue(languages).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
                 Math.Max(result.GetRequiredValue(jobs), 1),
                 result.GetRequiredValue(minutes));
