@@ -5,7 +5,10 @@ namespace Pelko.Headless;
 /// <summary>A text field that a script fills in.</summary>
 public sealed class ScriptedTextEntry : ITextEntry
 {
-    /// <summary>What to type into the coming fields, null to cancel. When they run out, the offered text is accepted.</summary>
+    /// <summary>
+    /// What to type into the coming fields, null to cancel. When they run out, the offered text is accepted, unless the same field
+    /// opens again offering the very text that it just accepted: that text was refused, and a player backs out rather than try it for ever.
+    /// </summary>
     public Queue<string?> Answers { get; } = [];
 
     public List<TextEntryRequest> Shown { get; } = [];
@@ -36,8 +39,10 @@ public sealed class ScriptedTextEntry : ITextEntry
 
     public void Close()
     {
-        string offered = Shown[^1].Text;
-        string? typed = Answers.TryDequeue(out string? answer) ? answer : offered;
+        TextEntryRequest request = Shown[^1];
+        string offered = request.Text;
+        bool isRefused = Shown.Count > 1 && Shown[^2].Title == request.Title && Result is { Accepted: true } && Result.Text == offered;
+        string? typed = Answers.TryDequeue(out string? answer) ? answer : isRefused ? null : offered;
         Result = new TextEntryResult(typed is not null, typed ?? offered);
         IsOpen = false;
     }

@@ -11,16 +11,21 @@ public static class CareerCommand
         var player = new Option<string>("--player") { DefaultValueFactory = _ => "careful" }.AcceptOnlyFromAmong([.. Career.Players.Keys]);
         var years = new Option<int>("--years") { DefaultValueFactory = _ => Define.ENDING_YEAR, Description = "A career that reaches the ending goes on for a year more" };
         var home = new Option<string?>("--home") { Description = "A folder to keep the saves in; a game that is there is continued" };
+        var language = new Option<string>("--lang") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "ja");
+        var size = WindowSize.Option("--size", "The window [default: 1280x720]", "WIDTHxHEIGHT");
 
         var frames = new Option<int>("--frames") { DefaultValueFactory = _ => int.MaxValue, Description = "Stops after so many frames at the latest" };
-        var command = new Command("career", "A game played by clicks and keys: a row for each year, then one JSON line") { seed, player, years, frames, home };
+        var command = new Command("career", "A game played by clicks and keys: a row for each year, then one JSON line") { seed, player, years, frames, home, language, size };
         command.SetAction(result => Run(
-            new GameOptions(Seed: result.GetRequiredValue(seed), DataPath: result.GetValue(home)),
+            Options(result.GetRequiredValue(language), result.GetValue(size), result.GetRequiredValue(seed), result.GetValue(home)),
             result.GetRequiredValue(player),
             result.GetRequiredValue(years),
             result.GetRequiredValue(frames)));
         return command;
     }
+
+    private static GameOptions Options(string language, (int Width, int Height)[]? sizes, long seed, string? home) =>
+        sizes is [var size, ..] ? new GameOptions(language, size.Width, size.Height, seed, home) : new GameOptions(language, Seed: seed, DataPath: home);
 
     private static int Run(GameOptions options, string player, int years, int frames)
     {

@@ -28,7 +28,23 @@ public sealed class StallWatch(GameDriver game, bool isClockOwed)
 
         if (now - Math.Max(screenMovedAt_, clockMovedAt_) > LongestStandstill || (isClockOwed && now - clockMovedAt_ > LongestWithoutClock))
         {
-            throw new PlaytestException($"The game stands still at tick {tick_} under {screen_?.GetType().Name}.");
+            throw new PlaytestException($"The game stands still at tick {tick_} under {screen_?.GetType().Name}; the forms are {Forms()}.");
         }
+    }
+
+    /// <summary>Each form from the bottom up, with the frame of its time line, to tell what the top one waits for.</summary>
+    private static string Forms() => string.Join(", ", FormManager.GetInstance().Forms.Select(Describe));
+
+    private static string Describe(FormBase form)
+    {
+        if (form is not SubFormEx screen)
+        {
+            return form.GetType().Name;
+        }
+
+        var modules = (screen as LayoutScreen)?.Elements.OfType<ModuleElement>().Select(module => module.Current).OfType<SubFormEx>().Select(Describe) ?? [];
+        var state = screen is SubFormCurtainSub curtain ? $" {curtain.State}" : "";
+        var inside = string.Join("; ", modules) is [_, ..] list ? $" ({list})" : "";
+        return $"{form.GetType().Name} at {screen.currentTimeLineFrameId_}{state}{(screen.IsFinished ? " finished" : "")}{inside}";
     }
 }

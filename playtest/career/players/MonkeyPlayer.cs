@@ -8,7 +8,6 @@ public sealed class MonkeyPlayer(GameDriver game) : IPlayer
     private static readonly KeyCode[] Keys =
         [KeyCode.Up, KeyCode.Down, KeyCode.Left, KeyCode.Right, KeyCode.Return, KeyCode.Return, KeyCode.LeftShift, KeyCode.RightShift, KeyCode.Digit0, KeyCode.Digit1, KeyCode.Digit2, KeyCode.Digit8, KeyCode.Space];
 
-    private static readonly (int Width, int Height)[] Windows = [(1280, 720), (720, 1280), (1080, 720), (720, 900), (436, 240), (1920, 1080)];
     private static readonly string?[] Words = [null, "", " ", "春", "<0>", "<br><co=ff0000>", "a,b\tc", "Wwwwwwwwwwwwwwwwwwww", "🎬"];
 
     private readonly System.Random chance_ = new((int)game.Options.Seed);
@@ -69,10 +68,23 @@ public sealed class MonkeyPlayer(GameDriver game) : IPlayer
                 game.WillType(Any(Words));
                 break;
             default:
-                (width, height) = Any(Windows);
+                (width, height) = AnyWindow();
                 game.Host.Screen.Resize(width, height);
                 break;
         }
+    }
+
+    /// <summary>One of the usual sizes, a shape that the screens are laid out for at any scale, or any shape at all.</summary>
+    private (int Width, int Height) AnyWindow()
+    {
+        var scale = 1 + chance_.Next(4);
+        return chance_.Next(4) switch
+        {
+            0 => Any(WindowSize.Shapes),
+            1 => ((360 + chance_.Next(77)) * scale, 240 * scale),
+            2 => (240 * scale, (300 + chance_.Next(128)) * scale),
+            _ => (200 + chance_.Next(1800), 200 + chance_.Next(1800)),
+        };
     }
 
     private T Any<T>(T[] choices) => choices[chance_.Next(choices.Length)];

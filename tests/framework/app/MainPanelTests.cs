@@ -14,6 +14,13 @@ public sealed class MainPanelTests : ShellTest
         Assert.Equal(typed, Device.TextEntry.Shown[1].Text);
     }
 
+    [Fact]
+    public void ARefusedNameWithNothingMoreTypedIsGivenUpRatherThanOfferedForEver()
+    {
+        Assert.Null(Ask(new MainPanel("?", "x", 10), "a/b"));
+        Assert.Equal(["x", "a/b"], Device.TextEntry.Shown.Select(field => field.Text));
+    }
+
     [Theory]
     [InlineData(2, "A, B & C 1", "A, B & C 1\b")]
     [InlineData(2, "a\nb", "a b\b")]

@@ -90,6 +90,34 @@ public sealed class CareerTests : IDisposable
     [Fact]
     public void A_monkey_breaks_nothing() => Isolation.Play(game => new Career(game, "monkey").PlayYears(Define.ENDING_YEAR, mostFrames: 20_000));
 
+    /// <summary>A small slice of <c>./check monkey</c>: the shapes and languages that the screens are laid out for.</summary>
+    [Theory]
+    [InlineData(31, 853, 480, "ja")]
+    [InlineData(32, 720, 1280, "en")]
+    [InlineData(33, 360, 240, "ja")]
+    [InlineData(34, 240, 300, "en")]
+    [InlineData(35, 1308, 720, "ja")]
+    public void A_monkey_breaks_nothing_in_any_window_or_language(long seed, int width, int height, string language) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, width, height, seed));
+        new Career(game, "monkey").PlayYears(Define.ENDING_YEAR, mostFrames: 8_000);
+    });
+
+    [Theory]
+    [InlineData(
+        "Glimmerfold.Playtest.PlaytestException: The game stands still at tick 52921 under SubFormFestivalGetSub; the forms are SelectForm, SubFormFestivalGetSub at 3.\n   at Glimmerfold.Playtest.StallWatch.Check()",
+        "stall under SubFormFestivalGetSub")]
+    [InlineData(
+        "Glimmerfold.Playtest.PlaytestException: The game failed in frame 12 under SubFormProposalContentsDoubuleContentsSub: System.IndexOutOfRangeException: Index was outside the bounds of the array.\n"
+        + "   at Glimmerfold.Screens.SubFormProposalContentsSub.OnSelectedScrollList(Int32 id) in /a.cs:line 49\n   at Glimmerfold.Playtest.GameDriver.Step(Int32 frames)",
+        "System.IndexOutOfRangeException at Glimmerfold.Screens.SubFormProposalContentsSub.OnSelectedScrollList")]
+    [InlineData(
+        "Glimmerfold.Playtest.PlaytestException: The game failed in frame 7 under SelectForm: System.NullReferenceException\n   at Glimmerfold.Playtest.Career.PlayUntil()\n   at Glimmerfold.Screens.Lot.<Draw>b__3_0(Int32 x)",
+        "System.NullReferenceException at Glimmerfold.Screens.Lot.<Draw>b__3_0")]
+    [InlineData("Exit code 134 and no report.", "Exit code 134 and no report.")]
+    public void The_monkey_tells_failures_apart_by_their_kind_and_place(string failure, string kind) =>
+        Assert.Equal(kind, MonkeyCommand.KindOf(failure));
+
     [Fact]
     public void A_saved_game_comes_back_in_a_new_run_and_a_damaged_one_is_refused_untouched()
     {
@@ -132,8 +160,50 @@ public sealed class CareerTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(slot));
     });
 
+    /// <summary>A failed frame ends the game as it should, with a message; what it loses is only the play since the last save.</summary>
+    [Fact]
+    public void A_failed_frame_tells_the_player_and_the_slot_still_holds_the_last_save()
+    {
+        string path = home.FullName;
+        string saved = Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path));
+            game.StartNewGame();
+            Assert.True(Standing.Town.SaveGame());
+            string summary = Summary();
+            long tick = Standing.Tick;
+            game.WaitPastTalksUntil(() => Standing.Tick > tick + 60);
+
+            var failures = game.ExpectingErrors(() =>
+            {
+                FormManager.GetInstance().Push(new BrokenScreen());
+                game.Host.StepUntil(() => game.Host.HasQuit, 30);
+            });
+
+            Assert.All(failures, failure => Assert.IsType<NotSupportedException>(failure));
+            Assert.Contains(game.Host.Device.ShownDialogs, dialog => dialog.Title == MyFormBase.LT("ｴﾗｰ"));
+            Assert.True(game.Host.HasQuit);
+            return summary;
+        });
+
+        string loaded = Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path));
+            game.Boot();
+            Assert.True(AppData.GetInstance().frmTitle_.ContinueGame(0));
+            return Summary();
+        });
+
+        Assert.Equal(saved, loaded);
+    }
+
     private static string Summary() =>
         $"{Standing.Tick} {Standing.Money} {Standing.Research} {Standing.Awards} {Standing.Buildings.Count()} {Standing.Locations.Count()} "
         + string.Join(',', Standing.Films.Select(film => $"{film.GetState()} {film.AudienceNum}"))
         + string.Join(',', Standing.Town.charaInfos.Select(person => person.level));
+
+    private sealed class BrokenScreen : SubForm
+    {
+        public override bool Update() => throw new NotSupportedException();
+    }
 }

@@ -20,4 +20,36 @@ public sealed class CurtainSceneTests
             Assert.True(GameDriver.Top != screen, $"Stranded in scene {screen.currentTimeLineFrameId_} by a press after {delay} frames.");
         }
     });
+
+    /// <summary>A press in the very frame in which the first curtain has opened once left the second curtain waiting for ever.</summary>
+    [Fact]
+    public void A_press_at_any_frame_leads_out_without_another_once_the_scene_is_open() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        MovieDataMine film = Fixtures.FinishedFilm();
+        (Func<LayoutScreen> Make, KeyCode Key)[] scenes =
+        [
+            (() => new SubFormFestivalGetSub(Data.festivalData[0]), KeyCode.RightShift),
+            (() => new SubFormFestivalResultSub(film), KeyCode.RightShift),
+            (() => new SubFormFestivalResultSub(film), KeyCode.Escape),
+        ];
+        foreach (var (make, key) in scenes)
+        {
+            for (int delay = 0; delay < 40; delay++)
+            {
+                var screen = game.Open(make(), delay);
+                game.Host.PressKey(key);
+                game.Step(120);
+
+                // A press before the scene is open may go unheard; the open scene then waits for one of its own.
+                if (GameDriver.Top == screen && screen.currentTimeLineFrameId_ == CurtainScenes.Open)
+                {
+                    game.Host.PressKey(key);
+                    game.Step(120);
+                }
+
+                Assert.True(GameDriver.Top != screen, $"{screen.GetType().Name} waits in scene {screen.currentTimeLineFrameId_} after {key} at frame {delay}.");
+            }
+        }
+    });
 }

@@ -59,6 +59,45 @@ public sealed class ProposalTests
         Assert.Equal(("Dust and Daisies", studio.buildingNumber, 2), (film.TitleName.TrimEnd('\b'), film.BuildingNumber, film.GetCharaInfoActor().Distinct().Count()));
     });
 
+    /// <summary>A monkey in the late game: the list was pulled past its top, and an arrow and Enter chose a row before the first.</summary>
+    [Fact]
+    public void ALongContentsListPulledPastItsTopTakesArrowsAndEnterWithoutFailing() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        var film = PlannedFilm(2);
+        foreach (var content in Town.genreInfos.Where(genre => genre.GetData().type_ == GenreData.TypeContent))
+        {
+            (content.IsGenreSelectenable, content.GenrePossessionNum) = (true, 1);
+        }
+
+        foreach (var arrow in (KeyCode[])[KeyCode.Down, KeyCode.Up])
+        {
+            var list = new SubFormProposalContentsDoubuleContentsSub();
+            list.Init(film, 1);
+            game.Open(list);
+            var rows = list.Elements.OfType<ListElement>().Single();
+            Assert.True(rows.Scroller.Lines > rows.Scroller.ShownLines, "The list must be long enough to scroll.");
+
+            var view = GameView.GetInstance();
+            var scale = view.GetScaleRatio() / 100;
+            var x = view.GetX() + (rows.Box.X + 40) * scale;
+            game.Host.PressMouse(x, view.GetY() + (rows.Box.Y + 5) * scale);
+            for (var y = rows.Box.Y + 5; rows.Scroller.GetScroll() < 2 * rows.Scroller.elementHeight && y < rows.Box.Bottom; y += 8)
+            {
+                game.Host.MoveMouse(x, view.GetY() + y * scale);
+                game.Step();
+            }
+
+            game.Host.PressKey(arrow);
+            game.Host.PressKey(KeyCode.Return);
+            game.Host.ReleaseMouse();
+            game.Step(20);
+            FormManager.GetInstance().Pop(list);
+            game.Step(20);
+        }
+    });
+
     [Fact]
     public void TheSheetFillsItselfSwapsSlotsAndAsksBeforeGivingUp() => Isolation.Play(game =>
     {

@@ -41,6 +41,50 @@ public sealed class LayoutTests
     });
 
     [Fact]
+    public void A_list_pulled_past_either_end_focuses_and_chooses_only_real_rows() => Isolation.Play(game =>
+    {
+        Probe screen = game.Boot().Open(new Probe { Count = 40 });
+        List<int> chosen = [];
+        foreach (var (from, step, pulled) in new[] { (35, 23, Probe.CellHeight), (265, -23, -screen.Scroller.GetMaxScroll() - Probe.CellHeight) })
+        {
+            screen.Scroller.SetScroll(from < 100 ? 0 : 100);
+            game.Host.PressMouse(90, from);
+            for (int y = from; Math.Abs(screen.Scroller.GetScroll()) < Math.Abs(pulled) && y is > 0 and < 300; y += step)
+            {
+                game.Host.MoveMouse(90, y);
+                game.Step();
+            }
+
+            Assert.True(Math.Abs(screen.Scroller.GetScroll()) >= Math.Abs(pulled), $"pulled to {screen.Scroller.GetScroll()}");
+            foreach (Key.ID key in (Key.ID[])[Key.ID.DOWN, Key.ID.UP])
+            {
+                screen.Scroller.UpdateFocusId(key);
+                screen.Scroller.IsKeyFocus = true;
+                screen.Scroller.OnClick(Key.ID.SELECT);
+                chosen.Add(screen.Scroller.GetSelectId());
+            }
+
+            game.Host.ReleaseMouse();
+            game.Step(30);
+        }
+
+        Assert.All(chosen, row => Assert.InRange(row, 0, screen.Count - 1));
+    });
+
+    [Fact]
+    public void A_row_that_no_list_of_the_screen_holds_is_ignored() => Isolation.Play(game =>
+    {
+        Probe screen = game.Boot().Open(new Probe { Count = 4 });
+        foreach (int row in (int[])[4, 7, 0xFFF, 3])
+        {
+            Canvas.GetInstance().KeyClick(int.MinValue | row);
+            game.Step(3);
+        }
+
+        Assert.Equal(["row 3"], screen.Heard);
+    });
+
+    [Fact]
     public void Arrows_and_Enter_move_from_the_buttons_into_a_list() => Isolation.Play(game =>
     {
         Probe screen = game.Boot().Open(new Probe { Count = 6 });

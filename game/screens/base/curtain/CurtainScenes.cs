@@ -22,7 +22,8 @@ public static class CurtainScenes
 
     /// <summary>The curtain, which goes last in the layout.</summary>
     public static Element Curtain(LayoutScreen screen) =>
-        Module(() => new SubFormCurtainSub(), 0, 0).Driven().OnEvent<SubFormCurtain.TimeLineEventId>(id => Follow(screen, id)).Keys(Hide(Open), Hide(Over));
+        Module(() => new SubFormCurtainSub(), 0, 0).Driven().OnEvent<SubFormCurtain.TimeLineEventId>(id => Follow(screen, id))
+            .MakesWayWhenSpent().Keys(Hide(Open), Hide(Over));
 
     /// <summary>Offers "next" on the right soft key while the curtain is open.</summary>
     public static Element NextKey() => Area(0, 0).Keys(Hold(Open).SoftKeys(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NEXT));
@@ -30,6 +31,19 @@ public static class CurtainScenes
     /// <summary>Shows an element from the first closed curtain to the second.</summary>
     public static T BetweenCurtains<T>(this T element)
         where T : Element => element.Hidden().Keys(Hold(Covered, Closing));
+
+    /// <summary>
+    /// A screen puts its curtain away at a frame where it is hidden, once it has opened. A key can send the screen past that frame in
+    /// the very update in which the curtain opened, before any draw; the opened curtain would then never close again, so a new one comes.
+    /// </summary>
+    public static ModuleElement<SubFormCurtainSub> MakesWayWhenSpent(this ModuleElement<SubFormCurtainSub> curtain) =>
+        curtain.Bind(element =>
+        {
+            if (element.Instance is { State: SubFormCurtainSub.STATE.END })
+            {
+                element.Drop();
+            }
+        });
 
     // Goes by which half the screen is in, so that a key pressed while the curtain moves cannot strand it.
     private static void Follow(LayoutScreen screen, SubFormCurtain.TimeLineEventId eventId)

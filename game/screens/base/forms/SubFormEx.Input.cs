@@ -159,12 +159,20 @@ public partial class SubFormEx
     /// <summary>False when a typed digit stands for a button that the screen is not showing.</summary>
     protected virtual bool IsKeyOffered(Key.ID keyId) => true;
 
+    /// <summary>False for a row that no list of the screen holds now, such as one touched before the list shrank or closed.</summary>
+    protected internal virtual bool IsRowOffered(int row) => true;
+
     protected void ShowSoftLabels(SoftLabel.SOFT left, SoftLabel.SOFT right) => SetSoftLabel(left, right, SoftLabel.SOFT.MAX, SoftLabel.SOFT.MAX);
 
     /// <summary>Reports a chosen row. True when that closed the screen.</summary>
     protected bool ChooseRow(int row)
     {
         touchedKeyId_ = Key.ID.MAX;
+        if (!IsRowOffered(row))
+        {
+            return false;
+        }
+
         touchedScrollListId_ = row;
         return OnSelectedScrollList(row) && Final();
     }

@@ -71,6 +71,10 @@ public abstract partial class LayoutScreen
     /// <summary>A number that tells an element's focus rectangles from the others'.</summary>
     internal int NextUid() => ++lastUid_;
 
+    protected internal override bool IsRowOffered(int row) =>
+        elements_.OfType<ListElement>().Any(list => list.TakesInput && list.Holds(row))
+        || elements_.OfType<ModuleElement>().Any(module => module.Current?.IsRowOffered(row) == true);
+
     protected override bool IsKeyOffered(Key.ID keyId)
     {
         var buttons = elements_.Where(element => element.Button?.KeyId == keyId).ToList();

@@ -41,7 +41,7 @@ public sealed partial class ScrollList
 
         if (keyId == Key.ID.SELECT)
         {
-            var isChosen = isOneTouchSelect || selectedId_ == keyFocusId_;
+            var isChosen = keyFocusId_ >= 0 && (isOneTouchSelect || selectedId_ == keyFocusId_);
             selectedId_ = keyFocusId_;
             return isChosen;
         }
@@ -89,9 +89,10 @@ public sealed partial class ScrollList
         keyFocus.SetFocus(new KeyFocusRect(cell.X, cell.Y, cell.Width, cell.Height, uid, this));
     }
 
+    /// <summary>A list pulled past either end reports a first cell outside it, so the focus is kept to real cells.</summary>
     private void Focus(int index)
     {
-        keyFocusId_ = Math.Min(index, AllNum - 1);
+        keyFocusId_ = AllNum > 0 ? Math.Clamp(index, 0, AllNum - 1) : -1;
         selectedId_ = IsAutoSelectKeyFocus ? keyFocusId_ : selectedId_;
         if (isKeyFocus_)
         {

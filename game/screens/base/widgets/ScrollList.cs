@@ -104,6 +104,8 @@ public sealed partial class ScrollList(int dispXNum, int dispYNum, int elementWi
     /// <summary>Sets what is added to a cell's index when it is reported.</summary>
     public void SetStartTouchId(int startId) => startTouchId_ = startId;
 
+    public int StartTouchId => startTouchId_;
+
     /// <summary>Places the list's window, in screen coordinates.</summary>
     public void SetTouchRect(int x, int y) => touchRect_.Set(x, y, GetAreaWidth(), GetAreaHeight());
 
@@ -124,8 +126,8 @@ public sealed partial class ScrollList(int dispXNum, int dispYNum, int elementWi
 
     public int GetAreaHeight() => dispYNum * elementHeight;
 
-    /// <summary>The index of the first visible cell.</summary>
-    public int GetTopContentsNum() => CellsPerLine * -(touchScroll_ / LineHeight);
+    /// <summary>The index of the first visible cell; never below 0, though a drag may pull the list past its top.</summary>
+    public int GetTopContentsNum() => CellsPerLine * Math.Max(-(touchScroll_ / LineHeight), 0);
 
     public bool IsScrollStart() => touchScroll_ >= 0;
 

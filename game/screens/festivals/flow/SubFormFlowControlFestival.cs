@@ -22,7 +22,7 @@ public class SubFormFlowControlFestival : LayoutScreen<SubFormFlowControlFestiva
             .OnInit(OnInitModuleRedCarpet).OnEvent<SubFormRedCarpet.TimeLineEventId>(OnTimeLineEventRedCarpet),
         Module(MakeSubFormFestival, 0, 0).Paused().Hidden().Keys(Hold(CeremonyFrame - 1, CeremonyFrame + 1))
             .OnInit(OnInitModuleFestival).OnEvent<SubFormFilmFestival.TimeLineEventId>(OnTimeLineEventFestival).As(out festival_),
-        Module(() => new SubFormCurtainSub(), 0, 0).Driven().Keys(Hide(ParadeFrame), Hide(CeremonyFrame), Hide(LastFrame))
+        Module(() => new SubFormCurtainSub(), 0, 0).Driven().MakesWayWhenSpent().Keys(Hide(ParadeFrame), Hide(CeremonyFrame), Hide(LastFrame))
             .OnEvent<SubFormCurtain.TimeLineEventId>(OnTimeLineEventCurtain))
     {
         IsEnterOnly = true,

@@ -28,6 +28,13 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
 
     internal bool TakesInput => IsEnabled && IsShown;
 
+    /// <summary>Whether the list reports a row by this id now: its start, and as many after it as it has cells.</summary>
+    internal bool Holds(int row)
+    {
+        var list = Scroller;
+        return row >= list.StartTouchId && row < list.StartTouchId + list.AllNum;
+    }
+
     /// <summary>One touch chooses a cell, instead of one to select it and one to confirm.</summary>
     public ListElement OneTouch() => SetUp(list => list.isOneTouchSelect = true);
 
