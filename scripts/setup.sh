@@ -14,9 +14,11 @@ TEST_PACKAGES=(xvfb xauth xdotool)
 # Installs those of the named Debian packages that are missing. Other systems are left alone.
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
-  local missing=() package as_root=()
+  local missing=() package as_root=() installed
+  # One query for all of them: a query each costs a tenth of a second before every start.
+  installed=" $(dpkg-query -W -f '${Package}:${Status}\n' "$@" 2>/dev/null | sed -n 's/:.* ok installed$//p' | tr '\n' ' ') "
   for package in "$@"; do
-    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    [[ "$installed" == *" $package "* ]] || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
   echo "Installing ${missing[*]}" >&2
@@ -33,3 +35,25 @@ build() {
 
 CONFIGURATION=${CONFIGURATION:-Release}
 output_of() { echo "$PWD/artifacts/bin/$1/${CONFIGURATION,,}/$1"; }
+
+# A fingerprint of everything that the game's build reads: each file's path, time and size, and the SDKs installed.
+# The folders that only the tests and tools read are left out, so that changing them does not rebuild the game.
+source_fingerprint() {
+  local entries=()
+  mapfile -t entries < <(find . -mindepth 1 -maxdepth 1 ! -name artifacts ! -name .git ! -name tests ! -name playtest ! -name docs ! -name '*.md' -printf '%P\n')
+  { dotnet --list-sdks; find "${entries[@]}" -printf '%p %T@ %s\n' | LC_ALL=C sort; } | sha256sum | cut -d' ' -f1
+}
+
+# Builds a project unless nothing that it reads has changed since this function last built it.
+build_if_changed() {
+  local stamp="$PWD/artifacts/stamps/$1.${CONFIGURATION,,}" fingerprint
+  fingerprint=$(source_fingerprint)
+  if [ -e "$2" ] && [ "$(cat "$stamp" 2>/dev/null)" = "$fingerprint" ]; then
+    return 0
+  fi
+
+  build "$1"
+  # The fingerprint from before the build: a file changed while it ran is built the next time.
+  mkdir -p "$(dirname "$stamp")"
+  echo "$fingerprint" >"$stamp"
+}

@@ -4,18 +4,27 @@ using Silk.NET.OpenGL;
 
 namespace Glimmerfold.Desktop;
 
-/// <summary>A texture whose pixels go to the device when it is next drawn, however often they changed in between.</summary>
+/// <summary>
+/// A texture whose pixels go to the device when it is next drawn, however often they changed in between. Once they
+/// are there, the copy in memory is let go, since nearly every picture is only ever drawn; the first that asks for the
+/// pixels again reads them back and keeps them, because what is read or edited once mostly is again.
+/// </summary>
 internal sealed class GlTexture2D(GL gl, GlBatch batch, PixelBuffer pixels, TextureFormat format)
     : GlTexture(gl, batch, pixels.Width, pixels.Height, format), ITexture2D
 {
+    private PixelBuffer? pixels = pixels;
     private bool isStale = true;
+    private bool keepsPixels;
 
-    public PixelBuffer Pixels => pixels;
+    public PixelBuffer Pixels => pixels ??= ReadBack();
+
+    /// <summary>Whether the pixels are held in memory as well as on the device.</summary>
+    internal bool HoldsPixels => pixels is not null;
 
     public void Apply()
     {
         Batch.Release(this);
-        pixels.ReduceTo(Format);
+        Pixels.ReduceTo(Format);
         isStale = true;
     }
 
@@ -26,19 +35,42 @@ internal sealed class GlTexture2D(GL gl, GlBatch batch, PixelBuffer pixels, Text
         {
             Upload();
             isStale = false;
+            pixels = keepsPixels ? pixels : null;
         }
     }
 
+    // Rows run from the bottom on the device. They are turned over in place, sent and turned back, so that an upload
+    // needs no second buffer of the picture's size.
     private void Upload()
     {
-        int[] bottomUp = ArrayPool<int>.Shared.Rent(pixels.Pixels.Length);
-        for (int y = 0; y < Height; y++)
+        PixelBuffer picture = pixels!;
+        TurnOver(picture);
+        Bind();
+        Gl.TexImage2D<int>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, picture.Pixels);
+        TurnOver(picture);
+    }
+
+    private PixelBuffer ReadBack()
+    {
+        keepsPixels = true;
+        var picture = new PixelBuffer(Width, Height);
+        Bind();
+        Gl.GetTexImage<int>(TextureTarget.Texture2D, 0, PixelFormat.Bgra, PixelType.UnsignedByte, picture.Pixels);
+        TurnOver(picture);
+        return picture;
+    }
+
+    private static void TurnOver(PixelBuffer picture)
+    {
+        int[] row = ArrayPool<int>.Shared.Rent(picture.Width);
+        Span<int> spare = row.AsSpan(0, picture.Width);
+        for (int top = 0, bottom = picture.Height - 1; top < bottom; top++, bottom--)
         {
-            pixels.Row(Height - 1 - y).CopyTo(bottomUp.AsSpan(y * Width));
+            picture.Row(top).CopyTo(spare);
+            picture.Row(bottom).CopyTo(picture.Row(top));
+            spare.CopyTo(picture.Row(bottom));
         }
 
-        Bind();
-        Gl.TexImage2D<int>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, bottomUp);
-        ArrayPool<int>.Shared.Return(bottomUp);
+        ArrayPool<int>.Shared.Return(row);
     }
 }

@@ -1,8 +1,12 @@
+using ByteVector = System.Numerics.Vector<byte>;
+
 namespace Pelko.Persistence;
 
 /// <summary>A repeating-key XOR with one process-wide current key. It deters casual editing; it is not encryption.</summary>
 public static class Encrypter
 {
+    private const int PatternBytes = 4096;
+
     private static readonly Stack<byte[]> keyStack_ = new();
     private static byte[]? storedKey_;
 
@@ -37,9 +41,36 @@ public static class Encrypter
 
     public static void Encode(byte[] src, byte[] key)
     {
-        for (int i = 0; i < src.Length; i++)
+        if (src.Length < PatternBytes || key.Length == 0)
         {
-            src[i] ^= key[i % key.Length];
+            for (int i = 0; i < src.Length; i++)
+            {
+                src[i] ^= key[i % key.Length];
+            }
+
+            return;
+        }
+
+        // A save is a megabyte: the key is laid out as whole repeats and applied a vector at a time.
+        byte[] pattern = new byte[Math.Max(1, PatternBytes / key.Length) * key.Length];
+        for (int i = 0; i < pattern.Length; i += key.Length)
+        {
+            key.CopyTo(pattern, i);
+        }
+
+        for (int offset = 0; offset < src.Length; offset += pattern.Length)
+        {
+            Span<byte> chunk = src.AsSpan(offset, Math.Min(pattern.Length, src.Length - offset));
+            int i = 0;
+            for (; i <= chunk.Length - ByteVector.Count; i += ByteVector.Count)
+            {
+                (new ByteVector(chunk[i..]) ^ new ByteVector(pattern.AsSpan(i))).CopyTo(chunk[i..]);
+            }
+
+            for (; i < chunk.Length; i++)
+            {
+                chunk[i] ^= pattern[i];
+            }
         }
     }
 

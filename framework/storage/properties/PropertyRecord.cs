@@ -70,7 +70,7 @@ public abstract class PropertyRecord<TSelf, TInt, TLong, TString> : PropertyBase
 
     public override byte[] ToByteArray()
     {
-        var os = new ByteArrayOutputStream();
+        var os = new ByteArrayOutputStream(SizeHint());
         ToByteArray(os);
         return os.ToByteArray();
     }
@@ -83,6 +83,19 @@ public abstract class PropertyRecord<TSelf, TInt, TLong, TString> : PropertyBase
             StreamUtil.WriteNumbers(os, type, Size(type));
             Write(os, type);
         }
+    }
+
+    /// <summary>
+    /// Room for all but the texts, with some to spare: a save of a megabyte that grows step by step is copied
+    /// twenty times over.
+    /// </summary>
+    public int SizeHint()
+    {
+        const int SectionHeads = 64, TextRoom = 32;
+        long size = SectionHeads + (bins?.Sum(block => (long)(block?.Length ?? 0) + sizeof(int)) ?? 0)
+            + (pros?.Sum(child => (long)(child?.SizeHint() ?? 0) + sizeof(int)) ?? 0)
+            + ((long)(ints?.Length ?? 0) * sizeof(int)) + ((long)(lngs?.Length ?? 0) * sizeof(long)) + ((long)(strs?.Length ?? 0) * TextRoom);
+        return (int)Math.Min(size + (size / 64), Array.MaxLength);
     }
 
     /// <summary>Writes the elements of one section.</summary>

@@ -3,9 +3,10 @@ namespace Pelko.Persistence;
 /// <summary>Runs stream code against a byte array.</summary>
 public static class Bytes
 {
-    public static byte[] Write(Action<OutputStream> write)
+    /// <param name="capacity">The size expected: a block of a megabyte that grows step by step is copied twenty times.</param>
+    public static byte[] Write(Action<OutputStream> write, int capacity = 0)
     {
-        using var output = new ByteArrayOutputStream();
+        using var output = new ByteArrayOutputStream(capacity);
         write(output);
         return output.ToByteArray();
     }

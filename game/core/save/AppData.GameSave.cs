@@ -14,6 +14,7 @@ public partial class AppData
     private const int ResumableEventLimit = 1000;
 
     private int saveLine_;
+    private int lastGameInfoSize_;
 
     public void SaveGame() => SaveGame(auto: false, immediate: true);
 
@@ -69,7 +70,7 @@ public partial class AppData
         SAVEB.DELAY_EVENTS => Bytes.Write(WriteDelayEvents),
         SAVEB.PELKO_SERVICE => PelkoService.GetInstance().WriteGame(),
         SAVEB.WORLD => Bytes.Write(World.world.Serialize),
-        SAVEB.GAME_INFO => Bytes.Write(frmSelect_.SaveOrLoadGame),
+        SAVEB.GAME_INFO => PackGameInfo(),
         SAVEB block => PackRecordStates(block),
     };
 
@@ -92,6 +93,14 @@ public partial class AppData
     public Vector<int[]> DeserializeScripts(InputStream input) => Lib.VectorOf(Lib.DeserializeIntDoubleArray(input));
 
     private static int RecordOf(int slot) => (int)RSSYS.SAVE1 + slot;
+
+    /// <summary>The largest block: sized after the last one, so that its megabyte is not grown and copied step by step.</summary>
+    private byte[] PackGameInfo()
+    {
+        byte[] block = Bytes.Write(frmSelect_.SaveOrLoadGame, lastGameInfoSize_ + lastGameInfoSize_ / 16);
+        lastGameInfoSize_ = block.Length;
+        return block;
+    }
 
     private static byte[] PackRecordStates(SAVEB block)
     {

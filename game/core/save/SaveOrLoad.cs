@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Glimmerfold.Core;
 
@@ -146,13 +147,23 @@ public static class SaveOrLoad
 
     private static void SetValues<T>(IDisposable stream, List<T> list, Field<T> set)
     {
-        T[] values = stream.IsReading() ? null : list?.ToArray();
-        SetArray(stream, ref values, set);
-        if (stream.IsReading())
+        // Written straight from the list: a save walks hundreds of them, and a copy of each is garbage for the collector.
+        if (!stream.IsReading())
         {
-            list.Clear();
-            list.AddRange(values);
+            Span<T> written = CollectionsMarshal.AsSpan(list);
+            int count = SetCount(stream, written.Length);
+            for (int i = 0; i < count; i++)
+            {
+                set(stream, ref written[i]);
+            }
+
+            return;
         }
+
+        T[] values = null;
+        SetArray(stream, ref values, set);
+        list.Clear();
+        list.AddRange(values);
     }
 
     private static void SetMap<TKey, TValue>(IDisposable stream, Dictionary<TKey, TValue> map, Field<TValue> set)

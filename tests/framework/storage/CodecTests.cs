@@ -50,4 +50,24 @@ public class CodecTests : HostedTest
         Encrypter.RestoreKey();
         Assert.Equal(1, Scrambled());
     }
+
+    // The fast checksum and scrambler take whole words and vectors; stored records need every byte as before.
+    [Fact]
+    public void TheChecksumAndTheScramblerMatchTheirBytewiseForms() =>
+        Gen.Select(Gen.Byte.Array[0, 9000], Gen.Byte.Array[1, 5000], Gen.Int[0, 50]).Sample((data, key, cut) =>
+        {
+            long expected = uint.MaxValue;
+            long[] table = CRC64.MakeCrcTable();
+            foreach (byte value in data)
+            {
+                expected = table[(byte)(value ^ expected)] ^ (expected >> 8);
+            }
+
+            byte[] scrambled = [.. data];
+            Encrypter.Encode(scrambled, key);
+            int length = Math.Max(0, data.Length - cut);
+            return CRC64.GetValue(data) == (expected ^ uint.MaxValue)
+                && CRC64.Update(uint.MaxValue, data, length) == CRC64.Update(CRC64.Update(uint.MaxValue, data[..(length / 2)], length / 2), data[(length / 2)..], length - (length / 2))
+                && scrambled.Select((value, i) => (byte)(value ^ key[i % key.Length])).SequenceEqual(data);
+        });
 }

@@ -1,0 +1,33 @@
+namespace Glimmerfold.Desktop.Tests;
+
+public sealed class TextureTests : RenderTest
+{
+    // A drawn texture gives up its copy in memory; what reads or edits it afterwards must see the same pixels.
+    [Fact]
+    public void ADrawnTextureReadsBackAndTakesEditsAfterItsCopyIsGone()
+    {
+        Image image = Picture("RGB", "Wh.", "KRG");
+        var texture = (GlTexture2D)image.GetTexture2D()!;
+        Assert.Equal("RGB W?. .RG", Letters(Paint(g => g.DrawImage(image, 0, 0)), 3, 3));
+        Assert.False(texture.HoldsPixels);
+
+        Assert.Equal([Red, Green, Blue], [image.GetARGBPixel(0, 0), image.GetARGBPixel(1, 0), image.GetARGBPixel(2, 0)]);
+        Assert.Equal(Graphics.GetColorOfRGB(255, 0, 0, 128), image.GetARGBPixel(1, 1));
+        Assert.Equal([0, Black], [image.GetARGBPixel(2, 1), image.GetARGBPixel(0, 2)]);
+
+        image.SetARGBPixel(2, 2, White);
+        Assert.Equal("RGB W?. .RW", Letters(Paint(g => g.DrawImage(image, 0, 0)), 3, 3));
+        Assert.True(texture.HoldsPixels);
+        Assert.Equal(White, image.GetARGBPixel(2, 2));
+    }
+
+    [Fact]
+    public void AReducedFormatReadsBackAsItWasSent()
+    {
+        int[] colours = [unchecked((int)0x80123456), unchecked((int)0xFFABCDEF)];
+        var texture = Renderer.CreateTexture(new PixelBuffer(2, 1, [.. colours]), TextureFormat.Rgb565);
+        int[] sent = [.. texture.Pixels.Pixels];
+        Paint(g => g.DrawImage(new Image(texture), 0, 0));
+        Assert.Equal(sent, texture.Pixels.Pixels);
+    }
+}
