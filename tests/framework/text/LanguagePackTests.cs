@@ -85,19 +85,54 @@ public sealed class LanguagePackTests : MediaTest
     }
 
     [Theory]
-    [InlineData("@language,de\n@appli,5\n@scale,50\n#1,Kino")]
-    [InlineData(Header + "#512,Kino")]
-    [InlineData(Header + "#1,Kino\n#2,=MID(#1,9,9)")]
-    [InlineData("\0\u0001 not a pack")]
-    public void A_bad_pack_is_refused_with_a_message_and_changes_nothing(string pack)
+    [InlineData("@language,de\n@appli,5\n@scale,50\n#1,Kino", "different applications")]
+    [InlineData(Header + "#512,Kino", "unknown record")]
+    [InlineData(Header + "#1,Kino\n#2,=MID(#1,9,9)", "")]
+    [InlineData("\0\u0001 not a pack", "not a language pack")]
+    [InlineData("<html><body>\n#1,<co=255,0,0>x</body></html>", "not a language pack")]
+    [InlineData("@language,de\n@appli,129000000000000\n#1,Kino", "different applications")]
+    [InlineData(null, "too large")]
+    public void A_bad_pack_is_refused_with_a_message_that_names_the_fault_and_changes_nothing(string? pack, string message)
     {
         Start("ja", "JP");
+        byte[] data = pack is null ? Utf8(Header + new string('x', Language.MaxPackBytes)) : Utf8(pack);
 
-        Assert.False(Language.SetLanguagePack("https://example.test/pack", Utf8(pack), true));
+        Assert.False(Language.SetLanguagePack("https://example.test/pack", data, true));
 
-        Assert.Single(Machine.Device.ShownDialogs);
+        Assert.Contains(message, Assert.Single(Machine.Device.ShownDialogs).Message, StringComparison.Ordinal);
         Assert.Equal((true, "ja-JP", "映画 買う はい いいえ", "剣"), (Language.Japanese(), Language.GetLanguageCode(), Texts, Items));
         Assert.Equal(Language.PELKO_JAPANESE, PlayerPrefs.GetString(Language.PREF_LANG_PACK));
+        Assert.False(Storage.Exists(Storage.MEDIA_DATAFOLDER, Language.CUSTOM_LANG_FILE));
+    }
+
+    [Theory]
+    [InlineData("100000", 100)]
+    [InlineData("-5", 100)]
+    [InlineData("10%", 100)]
+    [InlineData("120%", 120)]
+    public void A_scale_beyond_reading_is_ignored_now_and_after_a_restart(string scale, int kept)
+    {
+        Start("en", "US");
+
+        Assert.True(Language.SetLanguagePack("https://example.test/pack", Utf8($"{Header}@scale,{scale}\n#1,Pellicule"), true));
+        int first = Font.requestFontScale_;
+        Start("en", "US");
+
+        Assert.Equal((kept, kept, "Pellicule"), (first, Font.requestFontScale_, Language.TranslateText("映画")));
+    }
+
+    [Fact]
+    public void An_own_pack_grown_past_the_limit_is_refused_unread_at_the_start()
+    {
+        Start("en", "US");
+        Assert.True(Language.SetLanguagePack("https://example.test/pack", Utf8(French), true));
+        Storage.Write(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE, Utf8(French + new string('x', Language.MaxPackBytes)));
+
+        Start("en", "US");
+
+        Assert.Equal("Film", Language.TranslateText("映画"));
+        Assert.Contains("too large", Machine.Device.ShownDialogs.Last().Message, StringComparison.Ordinal);
+        Assert.Throws<InvalidDataException>(Language.ReadCustomLanguagePack);
     }
 
     [Fact]

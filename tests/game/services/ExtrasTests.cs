@@ -109,6 +109,48 @@ public sealed class ExtrasTests
     });
 
     [Fact]
+    public void A_web_page_or_an_endless_reply_at_a_pack_address_is_refused_by_name_and_the_language_stays() => Isolation.Play(game =>
+    {
+        game.Boot().Step(2);
+        using var server = new TestServer();
+        var device = game.Host.Device;
+        int builtIn = Language.GetSystemLanguagePackFiles().Length;
+        string code = Language.GetLanguageCode();
+        string page = server.Answer("page.csv", "<html><body>\n#1,<co=255,0,0>Not found</body></html>");
+        string endless = server.Handle("endless.csv", response =>
+        {
+            response.SendChunked = true;
+            for (int sent = 0; sent <= Language.MaxPackBytes; sent += 1 << 16)
+            {
+                response.OutputStream.Write(new byte[1 << 16]);
+            }
+
+            response.Close();
+        });
+
+        device.LanguagePanel.Answers.Enqueue(builtIn);
+        game.WillType(page);
+        game.ExpectingErrors(() =>
+        {
+            game.Open(new LanguageForm(), frames: 1);
+            game.WaitOnWorker(() => device.ShownDialogs.Count > 0, "the refusal");
+        });
+        Assert.Contains("not a language pack", device.ShownDialogs.Single().Message, StringComparison.Ordinal);
+
+        device.LanguagePanel.Answers.Enqueue(builtIn);
+        game.WillType(endless);
+        game.ExpectingErrors(() =>
+        {
+            game.Open(new LanguageForm(), frames: 1);
+            game.AwaitTop<SubFormDialog>();
+        });
+        Assert.Equal("The language pack is too large.", ((SubFormDialog)GameDriver.Top!).strExplain_);
+        game.Click("OK");
+
+        Assert.Equal((code, null), (Language.GetLanguageCode(), Language.GetCustomLanguagePackLocation()));
+    });
+
+    [Fact]
     public void With_a_server_the_panel_uploads_a_template_and_opens_its_page() => Isolation.Play(game =>
     {
         using TestServer server = Online.Connect(game);
