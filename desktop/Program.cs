@@ -12,8 +12,10 @@ static int Run()
 {
     try
     {
+        string home = DataFolder.Find(Title);
+        PrivateFolder.Prepare(home);
         using var window = new GlWindow(Title, 1280, 720);
-        using var host = new DesktopHost(window, DataFolder.Find(Title));
+        using var host = new DesktopHost(window, home);
         if (host.Assets.Read("icon.png") is { } png && host.Images.Decode(png) is { } icon)
         {
             window.SetIcon(icon);
