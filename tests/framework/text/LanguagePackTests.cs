@@ -1,3 +1,6 @@
+using System.Globalization;
+using CsCheck;
+
 namespace Pelko.Tests;
 
 public sealed class LanguagePackTests : MediaTest
@@ -133,6 +136,34 @@ public sealed class LanguagePackTests : MediaTest
         Assert.Equal("Film", Language.TranslateText("映画"));
         Assert.Contains("too large", Machine.Device.ShownDialogs.Last().Message, StringComparison.Ordinal);
         Assert.Throws<InvalidDataException>(Language.ReadCustomLanguagePack);
+    }
+
+    [Fact]
+    public void Any_pack_loads_or_is_refused_soon_and_the_reader_of_headers_likewise()
+    {
+        Start("fr", "FR");
+        var number = Gen.OneOf(Gen.Int[-3, 12].Select(n => n.ToString(CultureInfo.InvariantCulture)), Gen.Const("99999999999"), Gen.Const("-2147483648"), Gen.Const("x"), Gen.Const(""));
+        var text = Gen.OneOf(Gen.String[0, 6], Gen.Const("<po=c>"), Gen.Const("</po>"), Gen.Const("\"\""), Gen.Const("auto"), Gen.Const("%"));
+        var formula = Gen.OneOf(
+            Gen.Select(number, number, number).Select((record, start, length) => $"=MID(#{record},{start},{length})"),
+            Gen.Select(number, number).Select((record, start) => $"= mid(#{record},{start})&'{start}'"),
+            number.Select(record => $"=#{record}"),
+            Gen.Const("=MID(#1)"),
+            Gen.Const("=&'"));
+        var header = Gen.OneOf(Gen.Const("@title"), Gen.Const("@language"), Gen.Const("@scale"), Gen.Const("@appli"), Gen.Const("@version"), Gen.Const("@author"));
+        var key = Gen.Frequency((2, header), (3, Gen.Const("")), (6, Gen.Int[1, 9].Select(n => "#" + n)), (1, number.Select(n => "#" + n)), (1, text));
+        var row = Gen.Select(key, Gen.Frequency((3, text), (2, number), (4, formula), (1, Gen.Const("129")))).Select((name, value) => $"{name},{value}");
+        var packs = row.Array[0, 12].Select(rows => Header + string.Join('\n', rows) + (rows.Length % 5 == 0 ? "\n\n" : "\n"));
+
+        Gen.OneOf(packs, row.Array[0, 6].Select(rows => string.Join('\n', rows))).Sample(
+            pack =>
+            {
+                byte[] data = Utf8(pack);
+                Fuzz.ReadsOrRefuses(pack, () => Language.LoadLanguagePack(data, null), 64 << 20, typeof(InvalidDataException), typeof(FormatException));
+                Fuzz.ReadsOrRefuses(pack, () => Language.GetLanguagePackInfo(data), 1 << 20, typeof(InvalidDataException));
+            },
+            iter: 1000,
+            threads: 1);
     }
 
     [Fact]
