@@ -160,10 +160,10 @@ public class HttpObject(bool retryEnable)
     /// <summary>An address as the log may show it: the query, which can carry ids and keys, left out.</summary>
     public static string WithoutQuery(string url) => url.IndexOf('?', StringComparison.Ordinal) is >= 0 and var query ? url[..query] + "?…" : url;
 
-    /// <summary>A server's text made safe for the text layout: no tag of it is read as markup, and it is cut to a dialog's length.</summary>
-    public static string PlainText(string text)
+    /// <summary>A server's text for a dialog: no tag of it is read as markup, and it is cut to a dialog's length.</summary>
+    public static string ShownText(string text)
     {
-        string plain = text.Replace('<', '(').Replace('>', ')');
+        string plain = PlainText.Of(text);
         return plain.Length > ShownTextLimit ? plain[..ShownTextLimit] + "…" : plain;
     }
 
@@ -279,12 +279,12 @@ public class HttpObject(bool retryEnable)
         if (int.TryParse(lines[0], CultureInfo.InvariantCulture, out errorCode_))
         {
             // The server's own text is as foreign to the text layout as a web page: its tags are shown, not obeyed.
-            errorText_ = lines.ElementAtOrDefault(1) is { } text ? PlainText(text).Replace('|', '\n') : null;
+            errorText_ = lines.ElementAtOrDefault(1) is { } text ? ShownText(text).Replace('|', '\n') : null;
         }
         else if (body.Length > 0)
         {
             // Probably a web page, whose tags must not reach the text layout.
-            errorText_ = PlainText(body.Replace('\n', ' '));
+            errorText_ = ShownText(body.Replace('\n', ' '));
         }
     }
 }

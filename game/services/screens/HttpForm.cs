@@ -103,7 +103,7 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
             Log.Info(error);
 
             // A message that quotes a garbled reply must not be read as markup.
-            resultData_.Error = Http.Describes(error) ? Http.PopErrorText() : HttpObject.PlainText(error.Message);
+            resultData_.Error = Http.Describes(error) ? Http.PopErrorText() : HttpObject.ShownText(error.Message);
             resultData_.Exception = error;
         }
 

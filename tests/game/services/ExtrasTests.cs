@@ -12,14 +12,14 @@ public sealed class ExtrasTests
         using TestServer server = Online.Connect(game);
         using var art = new JarInflater(Storage.Read(Storage.MEDIA_RESOURCE, false, "billing.dat")!);
         server.Answer("getImgData.php", _ => art.GetData("mascot.png")!);
-        server.Answer("getNews.php", "OK\na.png#One#1#https://example.org/ | a.png#Two#2##more");
+        server.Answer("getNews.php", "OK\na.png#<co=255,0,0>One#1#https://example.org/ | a.png#Two#2##more");
         game.Await(NewsForm.GetInstance().GetNewsData);
 
         foreach (string bad in new[] { "b.png#New#3#link|c.png#Short", "../0001#New#3#link", "NEWS.bin#New#3#link" })
         {
             server.Answer("getNews.php", "OK\n" + bad);
             Assert.Throws<FormatException>(() => game.Await(NewsForm.GetInstance().GetNewsData));
-            Assert.Equal(["One", "Two"], NewsForm.GetInstance().GetIntroList());
+            Assert.Equal(["(co=255,0,0)One", "Two"], NewsForm.GetInstance().GetIntroList());
         }
 
         var nextRun = new NewsForm();
@@ -37,13 +37,13 @@ public sealed class ExtrasTests
         game.StartNewGame();
         server.Answer("gamedata.php", request => request.Hidden()["mode"] == "search"
             ? Parts(Fields(77, 0, "77", "0", "Us"), Fields(5, 1, "5", "1", "Them"))
-            : Parts(Fields(9, 5, 1, 2, "s0", "Them", "s1", "3,1,2,9000000000")));
+            : Parts(Fields(9, 5, 1, 2, "s0", "<si=99>Them", "s1", "3,1,2,9000000000")));
 
         MatchForm match = game.Open(new MatchForm(), frames: 2);
         game.WaitOnWorker(() => match.Job.State == ServiceJob.Stage.Succeeded, "the match");
 
         MatchForm.UserRecord rival = Assert.Single(match.userList_);
-        Assert.Equal((5, "Them", 3, 2, 9_000_000_000), (rival.friendId_, rival.innName_, rival.year_, rival.week_, rival.money_));
+        Assert.Equal((5, "(si=99)Them", 3, 2, 9_000_000_000), (rival.friendId_, rival.innName_, rival.year_, rival.week_, rival.money_));
     });
 
     [Fact]
