@@ -23,7 +23,16 @@ internal static partial class PrivateFolder
             return;
         }
 
-        SetCreationMask(OthersMask);
+        try
+        {
+            SetCreationMask(OthersMask);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system without the C library's mask still has its files narrowed below at each start.
+            Console.Error.WriteLine($"New files cannot be made private from the start: {e.Message}");
+        }
+
         Directory.CreateDirectory(path, FolderMode);
         try
         {
