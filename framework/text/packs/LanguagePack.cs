@@ -23,9 +23,16 @@ internal sealed partial class LanguagePack
     {
         Template = template;
         Identity = defaults;
-        foreach (var (key, value) in files.SelectMany(file => PackText.ReadRows(PackText.DecodeUtf8(file))))
+        try
         {
-            ReadRow(key, value);
+            foreach (var (key, value) in files.SelectMany(file => PackText.CutRows(PackText.DecodeUtf8(file))))
+            {
+                ReadRow(key, value);
+            }
+        }
+        catch (InvalidDataException) when (!hasHeader)
+        {
+            throw new InvalidDataException(Language.NotAPackMessage);
         }
 
         // A web page or any other file read as a pack has no header at all, which is not a pack of another application.
@@ -42,10 +49,11 @@ internal sealed partial class LanguagePack
         PackFormula.EvaluateAll(template);
         Identity = Identity.Normalized();
         Folders = Identity.GetFolders();
+        // Sorted by field and then applied from the last to the first, so of two records at one field the later goes first.
         langPackLines_ = template.Records
-            .Where(record => record.To.Count > 0)
             .SelectMany(record => record.Positions.Select(place => (place, record)))
-            .OrderByDescending(entry => entry.place.Segment)
+            .OrderBy(entry => entry.place.Segment)
+            .Reverse()
             .ToLookup(entry => entry.record.File);
     }
 
@@ -64,7 +72,7 @@ internal sealed partial class LanguagePack
         foreach (var ((line, segment), record) in langPackLines_[file])
         {
             var fields = lines.ElementAtOrDefault(line)?.Split(format.SegCode).ToList();
-            if (segment + record.From.Count <= fields?.Count)
+            if (record.To.Count > 0 && segment + record.From.Count <= fields?.Count)
             {
                 fields.RemoveRange(segment, record.From.Count);
                 fields.InsertRange(segment, record.To);
