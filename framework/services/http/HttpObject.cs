@@ -200,7 +200,7 @@ public class HttpObject(bool retryEnable)
             if (!response.IsSuccessStatusCode)
             {
                 // Not the player's signal: the server answered, and said that it failed.
-                errorText_ = Language.TranslateText("サーバーでエラーが発生しました。(<0>)\nしばらくしてからやり直して下さい。")
+                errorText_ = Language.TranslateText("サーバーエラーです。(<0>)\n時間をおいてやり直して下さい。")
                     .Replace("<0>", ((int)response.StatusCode).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
                 response.EnsureSuccessStatusCode();
             }

@@ -115,7 +115,7 @@ public partial class AppData
     public static string SaveFailureText(Exception refusal) => Language.LT(refusal switch
     {
         _ when IsDiskFull(refusal) => "セーブに失敗しました。\n空き容量を確認してください。",
-        UnauthorizedAccessException or NotPermitException => "セーブに失敗しました。\nデータフォルダに書き込む権限がありません。",
+        UnauthorizedAccessException or NotPermitException => "セーブに失敗しました。\nデータフォルダに書き込めません。",
         _ => "セーブに失敗しました。\nデータフォルダを確認してください。",
     });
 

@@ -36,7 +36,7 @@ public sealed class BootTests
         ];
 
         Assert.Equal(
-            ["Please check the free disk space.", "The data folder does not allow writing.", "The data folder does not allow writing.", "Please check the data folder."],
+            ["Please check the free disk space.", "The data folder is read-only.", "The data folder is read-only.", "Please check the data folder."],
             refusals.Select(refusal => AppData.SaveFailureText(refusal).Split('\n')[^1]));
     });
 
