@@ -13,6 +13,7 @@ static int Run()
     try
     {
         string home = DataFolder.Find(Title);
+        PrivateFolder.Prepare(home);
 
         // Taken before anything in the folder is read, and held until the process ends.
         bool isAlone = InstanceLock.TryTake(home, out var instance);

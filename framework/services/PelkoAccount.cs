@@ -38,22 +38,21 @@ public static class PelkoAccount
     /// <summary>The random key of this installation, made on first use.</summary>
     public static string Key => UiThread.Get(static () =>
     {
-        if (string.IsNullOrEmpty(PlayerPrefs.GetString(PREF_KEY)))
+        if (string.IsNullOrEmpty(SealedPreference.Get(PREF_KEY)))
         {
             RenewKey();
         }
 
-        return PlayerPrefs.GetString(PREF_KEY);
+        return SealedPreference.Get(PREF_KEY);
     });
 
     /// <summary>The linked account, or nothing.</summary>
     public static string UserObjectId
     {
-        get => userObjectId_ ??= UiThread.Get(static () => PlayerPrefs.GetString(PREF_USROBJID));
+        get => userObjectId_ ??= UiThread.Get(static () => SealedPreference.Get(PREF_USROBJID));
         set
         {
-            PlayerPrefs.SetString(PREF_USROBJID, value);
-            PlayerPrefs.Save();
+            SealedPreference.Set(PREF_USROBJID, value);
             userObjectId_ = value;
         }
     }
@@ -62,11 +61,7 @@ public static class PelkoAccount
 
     private static IApplication App => IApplication.GetCurrentApp();
 
-    public static void RenewKey()
-    {
-        PlayerPrefs.SetString(PREF_KEY, Guid.NewGuid().ToString("N")[..KeyLength]);
-        PlayerPrefs.Save();
-    }
+    public static void RenewKey() => SealedPreference.Set(PREF_KEY, Guid.NewGuid().ToString("N")[..KeyLength]);
 
     /// <summary>Opens the login page and blocks until the player is back. Not for the UI thread.</summary>
     public static bool OpenLoginPage()

@@ -57,7 +57,9 @@ public abstract partial class IApplication
 
     protected virtual async Task<string> PostForm(WebAddress address, KeyValuePair<string, string>[] fields)
     {
-        using var client = new HttpClient();
+        // The account server answers with an id or a cipher text; anything longer fails like no answer.
+        const int ReplyLimit = 1 << 16;
+        using var client = new HttpClient { MaxResponseContentBufferSize = ReplyLimit };
         using var form = new FormUrlEncodedContent(fields);
         using var reply = await client.PostAsync(address.Url, form).ConfigureAwait(false);
         return await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync().ConfigureAwait(false);

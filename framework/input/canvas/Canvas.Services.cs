@@ -43,7 +43,8 @@ public sealed partial class Canvas
             Log.Info(e);
         }
 
-        Log.Info("ブラウザの起動に失敗しました。" + url);
+        // A login page's query carries the device key.
+        Log.Info("ブラウザの起動に失敗しました。" + Pelko.Services.HttpObject.WithoutQuery(url));
         return false;
     }
 

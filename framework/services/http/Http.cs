@@ -26,14 +26,15 @@ public static class Http
     public static byte[] Connect(string url, byte[]? send, bool check) => Connect(url, send, check, split: false)[0];
 
     /// <inheritdoc cref="HttpObject.Connect(string, byte[], bool, bool)"/>
-    public static byte[][] Connect(string url, byte[]? send, bool check, bool split)
+    /// <param name="replyLimit">A longer reply fails with <see cref="ReplyTooLargeException"/>.</param>
+    public static byte[][] Connect(string url, byte[]? send, bool check, bool split, int replyLimit = HttpObject.MaxReplyBytes)
     {
         if (Config.DEBUG && IApplication.GetCurrentApp()?.CheckUiThread() == true)
         {
             PelkoPlugin.ShowToast($"UIスレッドで通信が行われました。\niOS版ではフリーズします。\n{url}", 0);
         }
 
-        var channel = new HttpObject(IsRetryEnable);
+        var channel = new HttpObject(IsRetryEnable) { ReplyLimit = replyLimit };
         own_ = channel;
         running_[channel] = true;
         try

@@ -8,15 +8,16 @@ namespace Pelko.Services;
 /// <summary>One channel for blocking web requests. It keeps the error state of its last request.</summary>
 public class HttpObject(bool retryEnable)
 {
+    /// <summary>Far beyond the largest reply of a real server: a backed-up slot, a data file, a language pack.</summary>
+    public const int MaxReplyBytes = 16 << 20;
+
     private const string PlaceholderUser = "NULLGWDOCOMO";
-    private const int MaxReplyBytes = 64 << 20;
+
+    // A server's text for a dialog is cut here, so that a whole web page cannot bury the dialog.
+    private const int ShownTextLimit = 200;
 
     // Made on first use, so that a game without servers never touches the network stack.
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient
-    {
-        Timeout = System.Threading.Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = MaxReplyBytes,
-    });
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
 
     private volatile CancellationTokenSource? inFlight_;
     private volatile bool interrupted_;
@@ -30,6 +31,9 @@ public class HttpObject(bool retryEnable)
     public bool IsRetryEnable { get; set; } = retryEnable;
 
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(60);
+
+    /// <summary>A reply longer than this fails as too large.</summary>
+    public int ReplyLimit { get; init; } = MaxReplyBytes;
 
     /// <summary>What the last request threw, if it failed.</summary>
     public Exception? Failure { get; private set; }
@@ -153,11 +157,22 @@ public class HttpObject(bool retryEnable)
         Failure = null;
     }
 
+    /// <summary>An address as the log may show it: the query, which can carry ids and keys, left out.</summary>
+    public static string WithoutQuery(string url) => url.IndexOf('?', StringComparison.Ordinal) is >= 0 and var query ? url[..query] + "?…" : url;
+
+    /// <summary>A server's text for a dialog: no tag of it is read as markup, and it is cut to a dialog's length.</summary>
+    public static string ShownText(string text)
+    {
+        string plain = PlainText.Of(text);
+        return plain.Length > ShownTextLimit ? plain[..ShownTextLimit] + "…" : plain;
+    }
+
     private static WebAddress Resolve(string url)
     {
         if (Config.TRACE_URL)
         {
-            Log.Info($"[URL] {url}");
+            // The query carries the player's ids, which the log must not hold.
+            Log.Info($"[URL] {WithoutQuery(url)}");
         }
 
         if (!Config.INTERNET)
@@ -181,12 +196,18 @@ public class HttpObject(bool retryEnable)
         try
         {
             using HttpRequestMessage request = MakeRequest(address, send);
-            using HttpResponseMessage response = Client.Value.Send(request, cancel.Token).EnsureSuccessStatusCode();
-            using var body = new MemoryStream();
-            response.Content.CopyTo(body, null, cancel.Token);
-            return body.ToArray();
+            using HttpResponseMessage response = Client.Value.Send(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
+            if (!response.IsSuccessStatusCode)
+            {
+                // Not the player's signal: the server answered, and said that it failed.
+                errorText_ = Language.TranslateText("サーバーエラーです。(<0>)\n時間をおいてやり直して下さい。")
+                    .Replace("<0>", ((int)response.StatusCode).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+                response.EnsureSuccessStatusCode();
+            }
+
+            return ReadBounded(response.Content, cancel.Token);
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException and not ReplyTooLargeException)
         {
             if (interrupted_)
             {
@@ -201,6 +222,36 @@ public class HttpObject(bool retryEnable)
             cancel.CancelAfter(System.Threading.Timeout.Infinite);
             inFlight_ = null;
         }
+    }
+
+    /// <summary>Reads the reply's body, failing as soon as it passes the limit rather than after holding all of it.</summary>
+    private byte[] ReadBounded(HttpContent content, CancellationToken cancel)
+    {
+        if (content.Headers.ContentLength > ReplyLimit)
+        {
+            throw TooLarge();
+        }
+
+        using Stream body = content.ReadAsStream(cancel);
+        using var copy = new MemoryStream();
+        byte[] buffer = new byte[81920];
+        for (int read; (read = body.ReadAsync(buffer, cancel).AsTask().GetAwaiter().GetResult()) > 0;)
+        {
+            if (copy.Length + read > ReplyLimit)
+            {
+                throw TooLarge();
+            }
+
+            copy.Write(buffer, 0, read);
+        }
+
+        return copy.ToArray();
+    }
+
+    private ReplyTooLargeException TooLarge()
+    {
+        errorText_ = Language.TranslateText("サーバーからの応答が大きすぎます。");
+        return new ReplyTooLargeException($"The reply is longer than {ReplyLimit} bytes.");
     }
 
     private byte[] RemoveHead(byte[] reply)
@@ -227,12 +278,16 @@ public class HttpObject(bool retryEnable)
         string[] lines = body.Split('\n', StringSplitOptions.TrimEntries);
         if (int.TryParse(lines[0], CultureInfo.InvariantCulture, out errorCode_))
         {
-            errorText_ = lines.ElementAtOrDefault(1)?.Replace('|', '\n');
+            // The server's own text is as foreign to the text layout as a web page: its tags are shown, not obeyed.
+            errorText_ = lines.ElementAtOrDefault(1) is { } text ? ShownText(text).Replace('|', '\n') : null;
         }
         else if (body.Length > 0)
         {
             // Probably a web page, whose tags must not reach the text layout.
-            errorText_ = body.Replace('<', '(').Replace('>', ')').Replace('\n', ' ');
+            errorText_ = ShownText(body.Replace('\n', ' '));
         }
     }
 }
+
+/// <summary>A reply longer than the channel accepts. It is not offered for another try: the next would be as long.</summary>
+public sealed class ReplyTooLargeException(string message) : IOException(message);

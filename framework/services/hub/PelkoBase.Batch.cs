@@ -7,7 +7,6 @@ namespace Pelko.Services;
 public abstract partial class PelkoBase
 {
     private const string BatchPreference = "BATCH_CONNECTION";
-    private const int LoggedAnswerLength = 100;
 
     // Key 1 before a tab keeps a request stored through runs that do not make it.
     private static readonly string[] BatchedScripts =
@@ -118,7 +117,7 @@ public abstract partial class PelkoBase
 
         var command = new ConnectCommand(url, DecodeUrl(url), send);
         bool isBatched = connectBatchingCgiList_.Any(pattern => pattern.Matches(command));
-        connectBatchingCgi_.Add($"{(isBatched ? "○" : "×")}\t{command.decodeUrl_}");
+        connectBatchingCgi_.Add($"{(isBatched ? "○" : "×")}\t{HttpObject.WithoutQuery(command.decodeUrl_)}");
         if (isBatched)
         {
             connectBatchingNew_.Add(command);
@@ -155,12 +154,9 @@ public abstract partial class PelkoBase
         return Encoding.UTF8.GetString(bytes);
     }
 
-    private static string DescribeAnswer(ConnectCommand command, int index)
-    {
-        string text = TextOf(command.result_).ReplaceLineEndings(@"\n");
-        string start = text.Length > LoggedAnswerLength ? text[..LoggedAnswerLength] + "..." : text;
-        return $"\n#{index + 1} {command.decodeUrl_}\n\t[{command.result_?.Length,3} bytes] {start}";
-    }
+    // The readable address and the answer carry the player's ids, so the log has the script and the length alone.
+    private static string DescribeAnswer(ConnectCommand command, int index) =>
+        $"\n#{index + 1} {HttpObject.WithoutQuery(command.decodeUrl_)}\n\t[{command.result_?.Length,3} bytes]";
 
     [GeneratedRegex("_1=(?<query>[^&]*)")]
     private static partial Regex ScrambledQuery();

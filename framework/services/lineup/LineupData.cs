@@ -18,7 +18,7 @@ public class LineupData
     {
         string[] fields = src.Split('@', StringSplitOptions.TrimEntries);
         gameId_ = gameId;
-        explain_ = fields[0];
+        explain_ = PlainText.Of(fields[0]);
         url_ = AsLink(fields[1]);
         file_ = fields[2];
         priority_ = JInteger.ParseInt(fields[3]);

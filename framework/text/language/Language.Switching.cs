@@ -109,7 +109,7 @@ public static partial class Language
 
         if (isOwn)
         {
-            return (Storage.Read(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE), null);
+            return (ReadCustomLanguagePack(), null);
         }
 
         byte[]?[] halves = [];

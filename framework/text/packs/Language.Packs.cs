@@ -4,8 +4,32 @@ namespace Pelko.Text;
 
 public static partial class Language
 {
-    /// <exception cref="InvalidDataException">The header names no language.</exception>
-    public static LanguagePackInfo GetLanguagePackInfo(byte[]? data) => data is null ? new LanguagePackInfo() : LanguagePackInfo.Read(data);
+    /// <summary>
+    /// Ten times a pack that translates every text of the template. A larger one is refused unread: parsing it would
+    /// hold the frames for seconds and take hundreds of megabytes.
+    /// </summary>
+    public const int MaxPackBytes = 2 << 20;
+
+    internal const string NotAPackMessage = "The file is not a language pack.";
+
+    private const string TooLargeMessage = "The language pack is too large.";
+
+    /// <exception cref="InvalidDataException">The header names no language, or the pack is too large.</exception>
+    public static LanguagePackInfo GetLanguagePackInfo(byte[]? data) => data is null ? new LanguagePackInfo() : LanguagePackInfo.Read(WithinLimit(data));
+
+    /// <summary>The player's own pack from the data folder, or nothing; one past the limit is refused without being read.</summary>
+    /// <exception cref="InvalidDataException">The file is larger than a pack can be.</exception>
+    public static byte[]? ReadCustomLanguagePack()
+    {
+        // The storage keeps the data folder's files under the root folder's name.
+        string folder = Path.Join(Storage.GetFolder(Storage.MEDIA_DATAFOLDER), Config.ROOT_FOLDER.Replace("/", "", StringComparison.Ordinal));
+        if (new FileInfo(Path.Join(folder, CUSTOM_LANG_FILE)) is { Exists: true, Length: > MaxPackBytes })
+        {
+            throw new InvalidDataException(TooLargeMessage);
+        }
+
+        return Storage.Read(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE);
+    }
 
     /// <summary>The name under which a well-known language is listed, whatever its pack calls it.</summary>
     public static string? GetTitle(string code) => code.ToLowerInvariant() switch
@@ -21,6 +45,8 @@ public static partial class Language
     /// <summary>Makes a pack active, or ends it when there is no data. A failure changes nothing.</summary>
     public static void LoadLanguagePack(byte[]? data, byte[]? partialData) => Atomically(() =>
     {
+        WithinLimit(partialData ?? []);
+        WithinLimit(data ?? []);
         var builtIn = PackIdentity.BuiltIn(Japanese());
         var pack = data is null
             ? null
@@ -111,6 +137,8 @@ public static partial class Language
 
         return records;
     }
+
+    private static byte[] WithinLimit(byte[] pack) => pack.Length <= MaxPackBytes ? pack : throw new InvalidDataException(TooLargeMessage);
 
     private static BuiltInTables? TranslateBuiltInTables(LanguagePack? pack) =>
         pack?.Template.RecordsOf(LangPackRecord.BuiltInFile).ToList() is { Count: > 0 } records

@@ -7,8 +7,13 @@ namespace Pelko.Text;
 internal sealed partial class LanguagePack
 {
     private readonly ILookup<string, (LangPackRecord.Position Place, LangPackRecord Record)> langPackLines_;
+    // A scale outside these leaves text too small to read or too large for any box; a hundred thousand hid all of it.
+    private const int MinScale = 50;
+    private const int MaxScale = 150;
+
     private LangPackRecord? currentRecord;
     private int? productId;
+    private bool hasHeader;
 
     /// <summary>The percentage by which fonts are scaled; null leaves it to measurement.</summary>
     private int? requestedScale;
@@ -18,9 +23,22 @@ internal sealed partial class LanguagePack
     {
         Template = template;
         Identity = defaults;
-        foreach (var (key, value) in files.SelectMany(file => PackText.CutRows(PackText.DecodeUtf8(file))))
+        try
         {
-            ReadRow(key, value);
+            foreach (var (key, value) in files.SelectMany(file => PackText.CutRows(PackText.DecodeUtf8(file))))
+            {
+                ReadRow(key, value);
+            }
+        }
+        catch (InvalidDataException) when (!hasHeader)
+        {
+            throw new InvalidDataException(Language.NotAPackMessage);
+        }
+
+        // A web page or any other file read as a pack has no header at all, which is not a pack of another application.
+        if (!hasHeader)
+        {
+            throw new InvalidDataException(Language.NotAPackMessage);
         }
 
         if (productId != Config.PID)
@@ -69,7 +87,7 @@ internal sealed partial class LanguagePack
     {
         // Thai stacks marks above and below its letters and needs the room.
         const int ThaiPercent = 85;
-        int scale = (requestedScale ?? MeasureScale()) is > 0 and var valid ? valid : 100;
+        int scale = requestedScale ?? Math.Max(MinScale, MeasureScale());
         return Identity.Code.StartsWith("th", StringComparison.OrdinalIgnoreCase) ? scale * ThaiPercent / 100 : scale;
     }
 
@@ -81,7 +99,7 @@ internal sealed partial class LanguagePack
             return null;
         }
 
-        return int.TryParse(value, CultureInfo.InvariantCulture, out int scale) ? scale : 100;
+        return int.TryParse(value, CultureInfo.InvariantCulture, out int scale) && scale is >= MinScale and <= MaxScale ? scale : 100;
     }
 
     /// <summary>Gives a translation the position tags of its source, which translators do not see.</summary>
@@ -124,6 +142,7 @@ internal sealed partial class LanguagePack
 
     private void ReadRow(string key, string value)
     {
+        hasHeader |= key.StartsWith('@');
         switch (key)
         {
             case "@author":
@@ -139,7 +158,8 @@ internal sealed partial class LanguagePack
                 requestedScale = ReadScale(value);
                 break;
             case "@appli" when Digits().Match(value) is { Success: true } id:
-                productId = PackText.ParseNumber(id.Value);
+                // An id too long for a number cannot be this application's.
+                productId = int.TryParse(id.Value, CultureInfo.InvariantCulture, out int appli) ? appli : -1;
                 break;
             case "":
                 currentRecord?.To.Add(Adjust(value, currentRecord.From[0]));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Pelko.Text;
@@ -51,10 +52,20 @@ internal static partial class PackFormula
         }
 
         source = FindRecord(source, template)?.To.FirstOrDefault() ?? source;
-        int start = PackText.ParseNumber(from) + (from is ['-', ..] ? source.Length : -1);
+        long start = Number(from, part) + (from is ['-', ..] ? source.Length : -1);
         string length = rest.FirstOrDefault() ?? "-0";
-        return source.Substring(start, PackText.ParseNumber(length) + (length is ['-', ..] ? source.Length - start : 0));
+        long count = Number(length, part) + (length is ['-', ..] ? source.Length - start : 0);
+
+        // Counted in longs, so that no start or count of a translator's can wrap round into the text.
+        return start >= 0 && count >= 0 && start + count <= source.Length
+            ? source.Substring((int)start, (int)count)
+            : throw new FormatException($"A formula reaches outside its text: {part.Value}");
     }
+
+    private static long Number(string text, Match part) =>
+        long.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite, CultureInfo.InvariantCulture, out long number)
+            ? number
+            : throw new FormatException($"A formula has a bad number: {part.Value}");
 
     [GeneratedRegex(@"^\s*=.*#[0-9]")]
     private static partial Regex AnyFormula();

@@ -91,7 +91,7 @@ public partial class AppData
         {
             // The boot and every change of a setting save; a disk that refuses must not end the game.
             Log.Info($"Saving the system failed: {refusal.Message}");
-            Notice.Show("エラーが発生しました。", Language.LT("セーブに失敗しました。\n空き容量を確認してください。"));
+            Notice.Show("エラーが発生しました。", SaveFailureText(refusal));
         }
     }
 
@@ -114,6 +114,17 @@ public partial class AppData
     }
 
     internal static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException or NotPermitException;
+
+    /// <summary>What the player is told when a save fails: a full disk, a folder that refuses writing, or anything else.</summary>
+    public static string SaveFailureText(Exception refusal) => Language.LT(refusal switch
+    {
+        _ when IsDiskFull(refusal) => "セーブに失敗しました。\n空き容量を確認してください。",
+        UnauthorizedAccessException or NotPermitException => "セーブに失敗しました。\nデータフォルダに書き込めません。",
+        _ => "セーブに失敗しました。\nデータフォルダを確認してください。",
+    });
+
+    // The system's codes for a full disk: its number of the error on Linux and macOS, two codes on Windows.
+    private static bool IsDiskFull(Exception error) => error is IOException { HResult: 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027) };
 
     private void WriteSystemSave()
     {

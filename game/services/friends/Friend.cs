@@ -29,7 +29,7 @@ public class Friend() : ISerializable
         int Number(int index, int missing) => index < fields.Length ? JInteger.ParseInt(fields[index]) : missing;
 
         friendId_ = fields.FirstOrDefault();
-        name_ = Marked(URLDecoder.Decode(fields.ElementAtOrDefault(1) ?? ""));
+        name_ = Marked(PlainText.Of(URLDecoder.Decode(fields.ElementAtOrDefault(1) ?? "")));
         state_ = Number(2, STATE_APPLY);
         minute_ = Number(3, 0);
         updated_ = Number(4, 0);

@@ -126,7 +126,7 @@ public class MatchForm(int type = MatchForm.TYPE_MATCHING) : MyFormBase(FORMID_M
         public Image? image_ { get; private init; }
 
         internal static UserRecord OfRank(GameDataRecord row) =>
-            Of(row, "v0") with { rank_ = row.GetInteger("_rank"), name_ = row.GetString("t_user.name") ?? "--" };
+            Of(row, "v0") with { rank_ = row.GetInteger("_rank"), name_ = PlainText.Of(row.GetString("t_user.name")) ?? "--" };
 
         internal static UserRecord OfRival(GameDataRecord row) => StringUtil.Split(row.GetString("s1"), ",") is [string year, _, string week, string money, ..]
             ? Of(row, "v1") with
@@ -134,12 +134,12 @@ public class MatchForm(int type = MatchForm.TYPE_MATCHING) : MyFormBase(FORMID_M
                 year_ = JInteger.ParseInt(year),
                 week_ = JInteger.ParseInt(week),
                 money_ = JLong.ParseLong(money),
-                country_ = row.GetString("country"),
+                country_ = PlainText.Of(row.GetString("country")),
                 image_ = row.GetData("d0") is { } picture ? Image.Load(picture) : null,
             }
             : throw new FormatException("A rival's progress needs four parts.");
 
         private static UserRecord Of(GameDataRecord row, string visitorColumn) =>
-            new(row.GetFriendId(), row.GetNumber(), (int)row.GetValue(visitorColumn), row.GetString("s0"), row.GetString("t_user.name"));
+            new(row.GetFriendId(), row.GetNumber(), (int)row.GetValue(visitorColumn), PlainText.Of(row.GetString("s0")), PlainText.Of(row.GetString("t_user.name")));
     }
 }

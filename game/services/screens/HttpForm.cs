@@ -95,7 +95,9 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
         catch (Exception error)
         {
             Log.Info(error);
-            resultData_.Error = Http.Describes(error) ? Http.PopErrorText() : error.Message;
+
+            // A message that quotes a garbled reply must not be read as markup.
+            resultData_.Error = Http.Describes(error) ? Http.PopErrorText() : HttpObject.ShownText(error.Message);
             resultData_.Exception = error;
         }
 

@@ -61,7 +61,7 @@ public partial class LanguageForm() : MyFormBase(FORMID_LANGUAGE)
     {
         try
         {
-            if (Language.GetCustomLanguagePackLocation() is { } location && Storage.Read(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE) is { } pack)
+            if (Language.GetCustomLanguagePackLocation() is { } location && Language.ReadCustomLanguagePack() is { } pack)
             {
                 LanguagePackInfo header = Language.GetLanguagePackInfo(pack);
                 string author = header.Author is { } name ? "@" + name : "";
@@ -89,7 +89,7 @@ public partial class LanguageForm() : MyFormBase(FORMID_LANGUAGE)
     {
         langDownloadUrl_ = location;
         byte[]? pack = null;
-        return new HttpForm((_, _) => pack = Http.Connect(location, null, check: false), (_, result) => Conclude(result)) { ProcessError = false };
+        return new HttpForm((_, _) => pack = Fetch(location), (_, result) => Conclude(result)) { ProcessError = false };
 
         void Conclude(HttpForm.ResultData result)
         {
@@ -101,9 +101,12 @@ public partial class LanguageForm() : MyFormBase(FORMID_LANGUAGE)
 
             FormManager forms = FormManager.GetInstance();
             forms.Push(new LanguageForm { mode_ = PanelMode.AfterFailedDownload });
-            forms.Push(new SubFormDialogOKSub(result.Error));
+            forms.Push(new SubFormDialogOKSub(result.Exception is ReplyTooLargeException ? LT("言語パックが大きすぎます。") : result.Error));
         }
     }
+
+    /// <summary>Downloads a pack, stopping as soon as it is longer than a pack can be.</summary>
+    private static byte[] Fetch(string location) => Http.Connect(location, null, check: false, split: false, Language.MaxPackBytes)[0];
 
     private static HttpForm OrderTemplate(bool fromJapanese) => new(
         (_, result) => UploadTemplate(fromJapanese, result),

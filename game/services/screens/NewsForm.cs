@@ -102,7 +102,7 @@ public class NewsForm() : MyFormBase(FORMID_NEWS)
     private sealed record Item(string ImageName, string Intro, string BannerIntro, string Url)
     {
         public static Item Parse(string text) => text.Split(DELIMITER) is [string image, string intro, string bannerIntro, string url, ..] && IsPlainFileName(image)
-            ? new Item(image, intro, bannerIntro, url)
+            ? new Item(image, PlainText.Of(intro), PlainText.Of(bannerIntro), url)
             : throw new FormatException($"\"{text}\" is not a news item.");
 
         // The name comes from the server and becomes a path beside the list's own file.

@@ -23,6 +23,34 @@ public sealed class HostFilesTests : IDisposable
     }
 
     [Fact]
+    public void TheDataFolderAndWhatItHoldsBecomeTheUsersAlone()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode Shared = (UnixFileMode)0b111_101_101;
+        string home = Path.Combine(folder.FullName, "home");
+        Directory.CreateDirectory(Path.Combine(home, "rs"));
+        File.WriteAllText(Path.Combine(home, "rs", "0000"), "old");
+        File.WriteAllText(PreferencesPath, "{}");
+        File.CreateSymbolicLink(Path.Combine(home, "elsewhere"), PreferencesPath);
+        foreach (string path in new[] { home, Path.Combine(home, "rs"), Path.Combine(home, "rs", "0000"), PreferencesPath })
+        {
+            File.SetUnixFileMode(path, Shared);
+        }
+
+        PrivateFolder.Prepare(home);
+        new FilePreferences(Path.Combine(home, "preferences.json")).Save();
+
+        Assert.Equal(
+            [UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, (UnixFileMode)0b111_000_000, (UnixFileMode)0b110_000_000, (UnixFileMode)0b110_000_000],
+            new[] { home, Path.Combine(home, "rs"), Path.Combine(home, "rs", "0000"), Path.Combine(home, "preferences.json") }.Select(File.GetUnixFileMode));
+        Assert.Equal(Shared, File.GetUnixFileMode(PreferencesPath));
+    }
+
+    [Fact]
     public void DamagedAndHugePreferenceFilesAreSetAsideAndTheNewestFiveCopiesKept()
     {
         for (int damage = 1; damage <= 6; damage++)

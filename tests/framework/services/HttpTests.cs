@@ -20,6 +20,7 @@ public sealed class HttpTests : HostedTest
 
     [Theory]
     [InlineData("NG\n-99\nback|soon", -99, "back\nsoon")]
+    [InlineData("NG\n7\n<co=255,0,0>red</co>|<br>", 7, "(co=255,0,0)red(/co)\n(br)")]
     [InlineData("NG\n<b>down</b>\nnow", -98, "(b)down(/b) now")]
     [InlineData("NG\n0", -98, null)]
     [InlineData("O", -98, null)]
@@ -100,5 +101,50 @@ public sealed class HttpTests : HostedTest
         other.Join();
 
         Assert.Equal((5, "mine", 2), (Http.GetErrorCode(), Http.GetErrorText(), otherCode));
+    }
+
+    [Fact]
+    public void A_failing_server_and_an_endless_reply_are_told_as_such_and_not_as_a_weak_signal()
+    {
+        using var server = new TestServer();
+        string failing = server.Handle("down.php", response =>
+        {
+            response.StatusCode = 500;
+            response.Close();
+        });
+        string endless = server.Handle("long.php", response =>
+        {
+            response.SendChunked = true;
+            response.OutputStream.Write(new byte[5000]);
+            response.Close();
+        });
+        var channel = new HttpObject(retryEnable: true) { ReplyLimit = 4000 };
+        Machine.Device.DialogAnswers.Enqueue(DialogButton.No);
+
+        Assert.Throws<IOException>(() => channel.Connect(failing, null, check: true));
+        string failed = channel.GetErrorText();
+        Assert.Throws<ReplyTooLargeException>(() => channel.Connect(endless, null, check: true));
+        Assert.Throws<ReplyTooLargeException>(() => channel.Connect(server.Answer("big.php", new string('a', 4001)), null, check: false));
+
+        Assert.Contains("500", failed, StringComparison.Ordinal);
+        Assert.DoesNotContain("電波", failed, StringComparison.Ordinal);
+        Assert.Equal(("サーバーからの応答が大きすぎます。", Http.HTTP_NG), (channel.GetErrorText(), channel.GetErrorCode()));
+        Assert.Single(Machine.Device.ShownDialogs);
+    }
+
+    [Fact]
+    public void The_traced_address_leaves_out_its_query_and_a_web_page_is_cut_to_a_dialog()
+    {
+        using var server = new TestServer();
+        Config.TRACE_URL = Config.PRINT = true;
+        string page = "NG\n<html>" + new string('x', 5000);
+
+        Record.Exception(() => Http.Connect(server.Answer("a.php", page) + "?_1=SECRETID&uid=7", null, check: true));
+
+        Assert.Contains(Printed, line => line.Contains("/a.php?", StringComparison.Ordinal));
+        Assert.DoesNotContain(Printed, line => line.Contains("SECRETID", StringComparison.Ordinal) || line.Contains("uid", StringComparison.Ordinal));
+        Assert.StartsWith("(html)xxx", Http.GetErrorText(), StringComparison.Ordinal);
+        Assert.InRange(Http.GetErrorText().Length, 100, 300);
+        Assert.Equal(page.Length, Http.GetErrorText2().Length);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using static Pelko.Tests.TestServer;
 
 namespace Pelko.Tests;
@@ -64,6 +65,7 @@ public sealed partial class HubTests
     [Fact]
     public void A_batch_answers_the_last_runs_requests_once_and_carries_the_lineup_over()
     {
+        Config.PRINT = true;
         PelkoBase hub = Boot();
         string Ask(string script, byte[]? body = null) => Encoding.UTF8.GetString(hub.HttpConnect(hub.MakeUrl(script, body), body, check: true));
         void Run(Action requests)
@@ -82,6 +84,10 @@ public sealed partial class HubTests
         Run(() => { });
         Run(() => { });
         Assert.Equal(Fields(1, hub.MakeUrl("lineup.php&mode=list"), null), Assert.Single(server.Requests).Content);
+
+        // The ids in the readable addresses and in the answers stay out of the log.
+        Assert.Contains(Printed, line => line.Contains("friend_get.php?…", StringComparison.Ordinal));
+        Assert.DoesNotContain(Printed, line => line.Contains("kept", StringComparison.Ordinal) || Regex.IsMatch(line, @"\?[^…]"));
     }
 
     [Fact]

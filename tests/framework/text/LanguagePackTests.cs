@@ -1,3 +1,6 @@
+using System.Globalization;
+using CsCheck;
+
 namespace Pelko.Tests;
 
 public sealed class LanguagePackTests : MediaTest
@@ -86,20 +89,83 @@ public sealed class LanguagePackTests : MediaTest
     }
 
     [Theory]
-    [InlineData("@language,de\n@appli,5\n@scale,50\n#1,Kino")]
-    [InlineData(Header + "#512,Kino")]
-    [InlineData(Header + "#1,Kino\n#2,=MID(#1,9,9)")]
-    [InlineData("\0\u0001 not a pack")]
-    [InlineData(French + "\n")]
-    public void A_bad_pack_is_refused_with_a_message_and_changes_nothing(string pack)
+    [InlineData("@language,de\n@appli,5\n@scale,50\n#1,Kino", "different applications")]
+    [InlineData(Header + "#512,Kino", "unknown record")]
+    [InlineData(Header + "#1,Kino\n#2,=MID(#1,9,9)", "")]
+    [InlineData("\0\u0001 not a pack", "not a language pack")]
+    [InlineData("<html><body>\n#1,<co=255,0,0>x</body></html>", "not a language pack")]
+    [InlineData("@language,de\n@appli,129000000000000\n#1,Kino", "different applications")]
+    [InlineData(French + "\n", "")]
+    [InlineData(null, "too large")]
+    public void A_bad_pack_is_refused_with_a_message_that_names_the_fault_and_changes_nothing(string? pack, string message)
     {
         Start("ja", "JP");
+        byte[] data = pack is null ? Utf8(Header + new string('x', Language.MaxPackBytes)) : Utf8(pack);
 
-        Assert.False(Language.SetLanguagePack("https://example.test/pack", Utf8(pack), true));
+        Assert.False(Language.SetLanguagePack("https://example.test/pack", data, true));
 
-        Assert.Single(Machine.Device.ShownDialogs);
+        Assert.Contains(message, Assert.Single(Machine.Device.ShownDialogs).Message, StringComparison.Ordinal);
         Assert.Equal((true, "ja-JP", "映画 買う はい いいえ", "剣"), (Language.Japanese(), Language.GetLanguageCode(), Texts, Items));
         Assert.Equal(Language.PELKO_JAPANESE, PlayerPrefs.GetString(Language.PREF_LANG_PACK));
+        Assert.False(Storage.Exists(Storage.MEDIA_DATAFOLDER, Language.CUSTOM_LANG_FILE));
+    }
+
+    [Theory]
+    [InlineData("100000", 100)]
+    [InlineData("-5", 100)]
+    [InlineData("10%", 100)]
+    [InlineData("120%", 120)]
+    public void A_scale_beyond_reading_is_ignored_now_and_after_a_restart(string scale, int kept)
+    {
+        Start("en", "US");
+
+        Assert.True(Language.SetLanguagePack("https://example.test/pack", Utf8($"{Header}@scale,{scale}\n#1,Pellicule"), true));
+        int first = Font.requestFontScale_;
+        Start("en", "US");
+
+        Assert.Equal((kept, kept, "Pellicule"), (first, Font.requestFontScale_, Language.TranslateText("映画")));
+    }
+
+    [Fact]
+    public void An_own_pack_grown_past_the_limit_is_refused_unread_at_the_start()
+    {
+        Start("en", "US");
+        Assert.True(Language.SetLanguagePack("https://example.test/pack", Utf8(French), true));
+        Storage.Write(Storage.MEDIA_DATAFOLDER, false, Language.CUSTOM_LANG_FILE, Utf8(French + new string('x', Language.MaxPackBytes)));
+
+        Start("en", "US");
+
+        Assert.Equal("Film", Language.TranslateText("映画"));
+        Assert.Contains("too large", Machine.Device.ShownDialogs.Last().Message, StringComparison.Ordinal);
+        Assert.Throws<InvalidDataException>(Language.ReadCustomLanguagePack);
+    }
+
+    [Fact]
+    public void Any_pack_loads_or_is_refused_soon_and_the_reader_of_headers_likewise()
+    {
+        Start("fr", "FR");
+        var number = Gen.OneOf(Gen.Int[-3, 12].Select(n => n.ToString(CultureInfo.InvariantCulture)), Gen.Const("99999999999"), Gen.Const("-2147483648"), Gen.Const("x"), Gen.Const(""));
+        var text = Gen.OneOf(Gen.String[0, 6], Gen.Const("<po=c>"), Gen.Const("</po>"), Gen.Const("\"\""), Gen.Const("auto"), Gen.Const("%"));
+        var formula = Gen.OneOf(
+            Gen.Select(number, number, number).Select((record, start, length) => $"=MID(#{record},{start},{length})"),
+            Gen.Select(number, number).Select((record, start) => $"= mid(#{record},{start})&'{start}'"),
+            number.Select(record => $"=#{record}"),
+            Gen.Const("=MID(#1)"),
+            Gen.Const("=&'"));
+        var header = Gen.OneOf(Gen.Const("@title"), Gen.Const("@language"), Gen.Const("@scale"), Gen.Const("@appli"), Gen.Const("@version"), Gen.Const("@author"));
+        var key = Gen.Frequency((2, header), (3, Gen.Const("")), (6, Gen.Int[1, 9].Select(n => "#" + n)), (1, number.Select(n => "#" + n)), (1, text));
+        var row = Gen.Select(key, Gen.Frequency((3, text), (2, number), (4, formula), (1, Gen.Const("129")))).Select((name, value) => $"{name},{value}");
+        var packs = row.Array[0, 12].Select(rows => Header + string.Join('\n', rows) + (rows.Length % 5 == 0 ? "\n\n" : "\n"));
+
+        Gen.OneOf(packs, row.Array[0, 6].Select(rows => string.Join('\n', rows))).Sample(
+            pack =>
+            {
+                byte[] data = Utf8(pack);
+                Fuzz.ReadsOrRefuses(pack, () => Language.LoadLanguagePack(data, null), 64 << 20, typeof(InvalidDataException), typeof(FormatException));
+                Fuzz.ReadsOrRefuses(pack, () => Language.GetLanguagePackInfo(data), 1 << 20, typeof(InvalidDataException));
+            },
+            iter: 1000,
+            threads: 1);
     }
 
     [Fact]

@@ -33,6 +33,19 @@ public sealed class AccountTests
     });
 
     [Fact]
+    public void An_endless_answer_of_the_account_server_counts_as_none() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        server.Answer("getUsrObjId.php", new string('u', 1 << 17));
+        game.Open(new ServiceHost());
+
+        game.ClickAt(ServiceHost.ButtonX, ServiceHost.AccountY);
+
+        Assert.StartsWith("login.html?", game.AwaitPage(), StringComparison.Ordinal);
+        Assert.False(LoginForm.IsLogined());
+    });
+
+    [Fact]
     public void Without_an_account_server_the_account_id_goes_to_no_other() => Isolation.Play(game =>
     {
         using TestServer server = Online.Connect(game);

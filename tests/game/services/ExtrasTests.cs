@@ -12,14 +12,14 @@ public sealed class ExtrasTests
         using TestServer server = Online.Connect(game);
         using var art = new JarInflater(Storage.Read(Storage.MEDIA_RESOURCE, false, "billing.dat")!);
         server.Answer("getImgData.php", _ => art.GetData("mascot.png")!);
-        server.Answer("getNews.php", "OK\na.png#One#1#https://example.org/ | a.png#Two#2##more");
+        server.Answer("getNews.php", "OK\na.png#<co=255,0,0>One#1#https://example.org/ | a.png#Two#2##more");
         game.Await(NewsForm.GetInstance().GetNewsData);
 
         foreach (string bad in new[] { "b.png#New#3#link|c.png#Short", "../0001#New#3#link", "NEWS.bin#New#3#link" })
         {
             server.Answer("getNews.php", "OK\n" + bad);
             Assert.Throws<FormatException>(() => game.Await(NewsForm.GetInstance().GetNewsData));
-            Assert.Equal(["One", "Two"], NewsForm.GetInstance().GetIntroList());
+            Assert.Equal(["(co=255,0,0)One", "Two"], NewsForm.GetInstance().GetIntroList());
         }
 
         var nextRun = new NewsForm();
@@ -37,13 +37,13 @@ public sealed class ExtrasTests
         game.StartNewGame();
         server.Answer("gamedata.php", request => request.Hidden()["mode"] == "search"
             ? Parts(Fields(77, 0, "77", "0", "Us"), Fields(5, 1, "5", "1", "Them"))
-            : Parts(Fields(9, 5, 1, 2, "s0", "Them", "s1", "3,1,2,9000000000")));
+            : Parts(Fields(9, 5, 1, 2, "s0", "<si=99>Them", "s1", "3,1,2,9000000000")));
 
         MatchForm match = game.Open(new MatchForm(), frames: 2);
         game.WaitOnWorker(() => match.Job.State == ServiceJob.Stage.Succeeded, "the match");
 
         MatchForm.UserRecord rival = Assert.Single(match.userList_);
-        Assert.Equal((5, "Them", 3, 2, 9_000_000_000), (rival.friendId_, rival.innName_, rival.year_, rival.week_, rival.money_));
+        Assert.Equal((5, "(si=99)Them", 3, 2, 9_000_000_000), (rival.friendId_, rival.innName_, rival.year_, rival.week_, rival.money_));
     });
 
     [Fact]
@@ -106,6 +106,48 @@ public sealed class ExtrasTests
 
         Assert.Equal(["", dead], device.TextEntry.Shown.Select(request => request.Text));
         Assert.Equal([builtIn + 1, builtIn + 2], device.LanguagePanel.Shown.Select(request => request.Languages.Count));
+    });
+
+    [Fact]
+    public void A_web_page_or_an_endless_reply_at_a_pack_address_is_refused_by_name_and_the_language_stays() => Isolation.Play(game =>
+    {
+        game.Boot().Step(2);
+        using var server = new TestServer();
+        var device = game.Host.Device;
+        int builtIn = Language.GetSystemLanguagePackFiles().Length;
+        string code = Language.GetLanguageCode();
+        string page = server.Answer("page.csv", "<html><body>\n#1,<co=255,0,0>Not found</body></html>");
+        string endless = server.Handle("endless.csv", response =>
+        {
+            response.SendChunked = true;
+            for (int sent = 0; sent <= Language.MaxPackBytes; sent += 1 << 16)
+            {
+                response.OutputStream.Write(new byte[1 << 16]);
+            }
+
+            response.Close();
+        });
+
+        device.LanguagePanel.Answers.Enqueue(builtIn);
+        game.WillType(page);
+        game.ExpectingErrors(() =>
+        {
+            game.Open(new LanguageForm(), frames: 1);
+            game.WaitOnWorker(() => device.ShownDialogs.Count > 0, "the refusal");
+        });
+        Assert.Contains("not a language pack", device.ShownDialogs.Single().Message, StringComparison.Ordinal);
+
+        device.LanguagePanel.Answers.Enqueue(builtIn);
+        game.WillType(endless);
+        game.ExpectingErrors(() =>
+        {
+            game.Open(new LanguageForm(), frames: 1);
+            game.AwaitTop<SubFormDialog>();
+        });
+        Assert.Equal("The language pack is too large.", ((SubFormDialog)GameDriver.Top!).strExplain_);
+        game.Click("OK");
+
+        Assert.Equal((code, null), (Language.GetLanguageCode(), Language.GetCustomLanguagePackLocation()));
     });
 
     [Fact]

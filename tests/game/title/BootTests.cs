@@ -24,6 +24,23 @@ public sealed class BootTests
     });
 
     [Fact]
+    public void A_failed_save_names_what_refused_it() => Isolation.Play(game =>
+    {
+        game.Boot().Step(2);
+        Exception[] refusals =
+        [
+            new IOException("No space left on device", OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28),
+            new UnauthorizedAccessException("Access denied"),
+            new NotPermitException(NotPermitException.PermissionType.Storage, "denied", null),
+            new IOException("Input/output error", 5),
+        ];
+
+        Assert.Equal(
+            ["Please check the free disk space.", "The data folder is read-only.", "The data folder is read-only.", "Please check the data folder."],
+            refusals.Select(refusal => AppData.SaveFailureText(refusal).Split('\n')[^1]));
+    });
+
+    [Fact]
     public void A_disk_that_refuses_the_system_save_gets_a_message_and_the_title_still_comes()
     {
         DirectoryInfo home = Directory.CreateTempSubdirectory("glimmerfold-boot");
@@ -39,7 +56,8 @@ public sealed class BootTests
                 return string.Join('|', game.Host.Device.ShownDialogs.Select(dialog => dialog.Message));
             });
 
-            Assert.Contains("free disk space", message, StringComparison.Ordinal);
+            // A folder in the place of a file is no full disk.
+            Assert.Contains("The data folder", message, StringComparison.Ordinal);
         }
         finally
         {
@@ -62,7 +80,7 @@ public sealed class BootTests
             return string.Join('|', game.Host.Device.ShownDialogs.Select(dialog => dialog.Message));
         });
 
-        Assert.Contains("free disk space", message, StringComparison.Ordinal);
+        Assert.Contains("The data folder", message, StringComparison.Ordinal);
     });
 
     [Fact]

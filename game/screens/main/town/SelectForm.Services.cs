@@ -54,7 +54,7 @@ public sealed partial class SelectForm
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException or NotPermitException)
         {
             Log.Info($"Saving failed: {refusal.Message}");
-            AppData.Push(new SubFormDialogOKSub(LT("セーブに失敗しました。\n空き容量を確認してください。")));
+            AppData.Push(new SubFormDialogOKSub(AppData.SaveFailureText(refusal)));
             return false;
         }
     }

@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Glimmerfold.Desktop;
+
+/// <summary>
+/// Keeps the data folder the user's alone: the saves, the preferences with the account's key, and the settings are no
+/// business of the machine's other users. Windows already gives each user's application data to that user alone.
+/// </summary>
+internal static partial class PrivateFolder
+{
+    private const UnixFileMode FolderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    // Masks every right of the group and of others from what the process creates from now on.
+    private const uint OthersMask = 0b000_111_111;
+
+    /// <summary>Makes the folder if need be, narrows what an older version left in it, and has every later file made owner-only.</summary>
+    public static void Prepare(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+
+        try
+        {
+            SetCreationMask(OthersMask);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system without the C library's mask still has its files narrowed below at each start.
+            Console.Error.WriteLine($"New files cannot be made private from the start: {e.Message}");
+        }
+
+        Directory.CreateDirectory(path, FolderMode);
+        try
+        {
+            Narrow(new DirectoryInfo(path));
+        }
+        catch (Exception e) when (e is UnauthorizedAccessException or IOException)
+        {
+            // Another user's folder, or a read-only one: the game can still run in it, and says why it is not private.
+            Console.Error.WriteLine($"The data folder {path} could not be made private: {e.Message}");
+        }
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void Narrow(DirectoryInfo folder)
+    {
+        folder.UnixFileMode = FolderMode;
+        foreach (FileSystemInfo entry in folder.EnumerateFileSystemInfos())
+        {
+            // A link may lead out of the folder, to something that is not ours to change.
+            if (entry.LinkTarget is not null)
+            {
+                continue;
+            }
+
+            if (entry is DirectoryInfo inner)
+            {
+                Narrow(inner);
+            }
+            else
+            {
+                entry.UnixFileMode = FileMode;
+            }
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "umask")]
+    private static partial uint SetCreationMask(uint mask);
+}
