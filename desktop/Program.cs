@@ -12,7 +12,7 @@ static int Run()
 {
     try
     {
-        using var window = new GlWindow(Title, 1280, 720);
+        using var window = GlWindow.FittingTheScreen(Title);
         using var host = new DesktopHost(window, DataFolder.Find(Title));
         if (host.Assets.Read("icon.png") is { } png && host.Images.Decode(png) is { } icon)
         {

@@ -11,8 +11,10 @@ public static class WindowCommand
 {
     public const string Title = "Glimmerfold";
 
-    private const int Width = 1280, Height = 720;
     private const int WatchedFrames = 90;
+
+    private static int width_, height_;
+    private static (int X, int Y, int Width, int Height) opened_;
 
     public static Command Create()
     {
@@ -26,7 +28,7 @@ public static class WindowCommand
     private static int Run(DirectoryInfo home)
     {
         home.Create();
-        using var window = new GlWindow(Title, Width, Height);
+        using var window = Open();
         using var host = new DesktopHost(window, home.FullName);
         var game = Launcher.Attach(host);
         Log.Caught += Fail;
@@ -39,7 +41,7 @@ public static class WindowCommand
     private static int RunToFailure(DirectoryInfo home)
     {
         home.Create();
-        using var window = new GlWindow(Title, Width, Height);
+        using var window = Open();
         using var host = new DesktopHost(window, home.FullName);
         var game = Launcher.Attach(host);
         var failure = new FailureVisit(home);
@@ -52,12 +54,21 @@ public static class WindowCommand
         return 0;
     }
 
+    /// <summary>The window as a player gets it, sized for the screen of the display that the visit runs on.</summary>
+    private static GlWindow Open()
+    {
+        var window = GlWindow.FittingTheScreen(Title);
+        opened_ = window.Bounds;
+        (width_, height_) = (opened_.Width, opened_.Height);
+        return window;
+    }
+
     private static void Attend(FailureVisit failure)
     {
         try
         {
             Visitor.WaitUntil(Visitor.Sees<TitleForm>);
-            var visitor = new Visitor(Width, Height);
+            var visitor = new Visitor(width_, height_);
             visitor.EnterGame();
             Visitor.WaitUntil(Visitor.Sees<SelectForm>, visitor.Dismiss);
             failure.Break();
@@ -92,13 +103,13 @@ public static class WindowCommand
     private static WindowReport Visit(IRenderer renderer)
     {
         Visitor.WaitUntil(Visitor.Sees<TitleForm>);
-        var visitor = new Visitor(Width, Height);
+        var visitor = new Visitor(width_, height_);
         visitor.EnterGame();
         var firstTick = UiThread.Get(() => Standing.Tick);
         Visitor.WaitUntil(Visitor.Sees<SelectForm>, visitor.Dismiss);
         var (framesPerSecond, drawCalls) = Watch(renderer);
         visitor.Save();
-        return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls);
+        return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls, [opened_.X, opened_.Y, opened_.Width, opened_.Height]);
     }
 
     private static (double FramesPerSecond, long DrawCalls) Watch(IRenderer renderer)
