@@ -10,8 +10,9 @@ public class InfoBarTests
     public void NoticesEnterOneAtATimeStackAndSurviveASave()
     {
         InfoBarController bars = new TestCompany().Town.InfoBarController;
+        string task = KeptText.Row(KeptText.Table.Tutorial, 0);
         bars.AddInfo("first", InfoBarType.Popup, 0);
-        bars.AddInfo("task", InfoBarType.Tutorial, 0);
+        bars.AddInfo(task, InfoBarType.Tutorial, 0);
         bars.AddInfo("prize", InfoBarType.Period, 3);
         bars.AddInfo("", InfoBarType.Demand, 0);
 
@@ -26,10 +27,30 @@ public class InfoBarTests
 
         loaded.ClearAllDemand();
         Run(loaded, 400);
-        Assert.Equal([(InfoBarType.Tutorial, "task", 28)], Describe(loaded));
-        loaded.DeleteInfo("task");
+        Assert.Equal([(InfoBarType.Tutorial, task, 28)], Describe(loaded));
+        loaded.DeleteInfo(task);
         Run(loaded, 20);
         Assert.Empty(loaded.Shown);
+    }
+
+    [Theory]
+    [InlineData("Build a Studio")]
+    [InlineData("スタジオを建てよう")]
+    public void ATutorialBarOfAnOlderSaveIsShownInTheLanguageOfTheLoadAndOnlyOnce(string savedText)
+    {
+        InfoBarController bars = new TestCompany().Town.InfoBarController;
+        TestTables.Change(Data.tutorialData[0], new { text = "スタジオを建てよう" });
+        Data.tutorialData[0].tutorialState_ = TutorialData.TUTORIAL_STATE.EXCUTING;
+        bars.AddInfo(savedText, InfoBarType.Tutorial, 0);
+        bars.AddInfo("first", InfoBarType.Popup, 0);
+        Run(bars, 100);
+
+        var loaded = new InfoBarController();
+        TestCompany.Transfer(bars.SaveOrLoad, loaded.SaveOrLoad);
+
+        InfoBarControl[] tutorials = [.. loaded.Shown.Concat(loaded.Waiting).Where(bar => bar.InfoBarType == InfoBarType.Tutorial)];
+        Assert.Equal([(KeptText.Row(KeptText.Table.Tutorial, 0), "スタジオを建てよう")], tutorials.Select(bar => (bar.GetDispText(), bar.Screen.Message)));
+        Assert.Contains(loaded.Shown, bar => bar.Screen.Message == "first");
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public abstract class InfoBarControl
     protected InfoBarControl(InfoBarController.InfoBarType type, InfoBarSub screen, string dispText)
     {
         (InfoBarType, spBar_, dispText_) = (type, screen, dispText);
-        screen.SetText(dispText);
+        screen.SetText(KeptText.Show(dispText));
         screen.Init();
     }
 
@@ -27,8 +27,15 @@ public abstract class InfoBarControl
 
     protected State<STATE> State { get; } = new(STATE.HIDE);
 
-    /// <summary>The text that the bar was made with, by which it can be deleted.</summary>
+    /// <summary>The text that the bar was made with, by which it can be deleted: kept as its source where it was made so.</summary>
     public string GetDispText() => dispText_;
+
+    /// <summary>Gives a bar from an older save the kept form of its text, and shows it in the language of the moment.</summary>
+    public void Keep(string kept)
+    {
+        dispText_ = kept;
+        spBar_.SetText(KeptText.Show(kept));
+    }
 
     public int GetBarHeight() => spBar_.Size.y;
 
@@ -95,6 +102,12 @@ public abstract class InfoBarControl
         spBar_.SaveOrLoad(stream);
         stream.Set(ref startY_);
         stream.Set(ref dispText_);
+
+        // The stored message is in the language of the save; a kept source is shown in the one chosen since.
+        if (stream.IsReading() && KeptText.IsKept(dispText_))
+        {
+            spBar_.SetText(KeptText.Show(dispText_));
+        }
     }
 
     /// <summary>True when the bar has stayed long enough.</summary>

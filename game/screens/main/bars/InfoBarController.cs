@@ -69,6 +69,7 @@ public sealed class InfoBarController
         SaveOrLoad(stream, popupBarsWait_);
         if (stream.IsReading())
         {
+            KeepTutorials();
             UpdateStopY();
         }
     }
@@ -95,6 +96,31 @@ public sealed class InfoBarController
         }
 
         bars.ForEach(bar => bar.SaveOrLoad(stream));
+    }
+
+    /// <summary>
+    /// Gives each tutorial bar its row, and each tutorial under way a bar. A bar from an older save holds the text of
+    /// the language it was saved in; in another language it finds no row and gives way to a bar of this one.
+    /// </summary>
+    private void KeepTutorials()
+    {
+        foreach (List<InfoBarControl> bars in (List<InfoBarControl>[])[popupBars_, popupBarsWait_])
+        {
+            bars.RemoveAll(bar => bar is InfoBarControlTutorial { Tutorial: null });
+            foreach (InfoBarControlTutorial bar in bars.OfType<InfoBarControlTutorial>())
+            {
+                bar.Keep(KeptText.Row(KeptText.Table.Tutorial, bar.Tutorial!.id));
+            }
+        }
+
+        foreach (TutorialData tutorial in Data.tutorialData.Where(row => row?.tutorialState_ == TutorialData.TUTORIAL_STATE.EXCUTING))
+        {
+            string kept = KeptText.Row(KeptText.Table.Tutorial, tutorial.id);
+            if (!popupBars_.Concat(popupBarsWait_).Any(bar => bar.GetDispText() == kept))
+            {
+                popupBarsWait_.Add(Make(InfoBarType.Tutorial, kept, 0));
+            }
+        }
     }
 
     private void FadeOut(Predicate<InfoBarControl> isMeant) => popupBars_.FindAll(isMeant).ForEach(bar => bar.StartFadeOut());
