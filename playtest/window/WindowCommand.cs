@@ -14,20 +14,29 @@ public static class WindowCommand
     private const int WatchedFrames = 90;
 
     private static int width_, height_;
+    private static Plan plan_ = new(null, null, 0);
+    private static GlWindow? window_;
     private static (int X, int Y, int Width, int Height) opened_;
 
     public static Command Create()
     {
         var home = new Argument<DirectoryInfo>("home") { Description = "The folder for the saves" };
         var fail = new Option<bool>("--fail") { Description = "After saving, makes a screen fail and answers the error dialog by the keyboard" };
-        var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home, fail };
-        command.SetAction(result => result.GetValue(fail) ? RunToFailure(result.GetRequiredValue(home)) : Run(result.GetRequiredValue(home)));
+        var language = new Option<string?>("--switch") { Description = "Chooses this language (en or ja) by the title's language button before entering the game" };
+        language.AcceptOnlyFromAmong("en", "ja");
+        var shots = new Option<DirectoryInfo?>("--shots") { Description = "Writes a PNG of the game at each step of the visit into this folder" };
+        var play = new Option<int>("--play") { DefaultValueFactory = _ => 0, Description = "Plays on for this many seconds of the game's time before saving, going on from whatever is said" };
+        var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home, fail, language, shots, play };
+        command.SetAction(result => result.GetValue(fail)
+            ? RunToFailure(result.GetRequiredValue(home))
+            : Run(result.GetRequiredValue(home), new Plan(result.GetValue(language), result.GetValue(shots), result.GetValue(play))));
         return command;
     }
 
-    private static int Run(DirectoryInfo home)
+    private static int Run(DirectoryInfo home, Plan plan)
     {
         home.Create();
+        plan_ = plan;
         using var window = Open();
         using var host = new DesktopHost(window, home.FullName);
         var game = Launcher.Attach(host);
@@ -57,7 +66,7 @@ public static class WindowCommand
     /// <summary>The window as a player gets it, sized for the screen of the display that the visit runs on.</summary>
     private static GlWindow Open()
     {
-        var window = GlWindow.FittingTheScreen(Title);
+        var window = window_ = GlWindow.FittingTheScreen(Title);
         opened_ = window.Bounds;
         (width_, height_) = (opened_.Width, opened_.Height);
         return window;
@@ -91,7 +100,7 @@ public static class WindowCommand
     {
         try
         {
-            Console.WriteLine(JsonSerializer.Serialize(Visit(host.Renderer), JsonSerializerOptions.Web));
+            Console.WriteLine(JsonSerializer.Serialize(Visit(host), JsonSerializerOptions.Web));
             host.Quit();
         }
         catch (PlaytestException stuck)
@@ -100,14 +109,23 @@ public static class WindowCommand
         }
     }
 
-    private static WindowReport Visit(IRenderer renderer)
+    private static WindowReport Visit(DesktopHost host)
     {
         Visitor.WaitUntil(Visitor.Sees<TitleForm>);
         var visitor = new Visitor(width_, height_);
+        plan_.Shoot(host, "title");
+        if (plan_.Language is { } language)
+        {
+            visitor.SwitchLanguage(language == "ja");
+            plan_.Shoot(host, "title-after-switch");
+        }
+
         visitor.EnterGame();
         var firstTick = UiThread.Get(() => Standing.Tick);
         Visitor.WaitUntil(Visitor.Sees<SelectForm>, visitor.Dismiss);
-        var (framesPerSecond, drawCalls) = Watch(renderer);
+        plan_.Shoot(host, "lot");
+        var (framesPerSecond, drawCalls) = Watch(host.Renderer);
+        visitor.PlayFor(plan_.Seconds, () => plan_.Shoot(host, "play"));
         visitor.Save();
         return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls, [opened_.X, opened_.Y, opened_.Width, opened_.Height]);
     }
@@ -121,5 +139,24 @@ public static class WindowCommand
         var after = Count();
         var frames = after.Frames - before.Frames;
         return (Math.Round(frames / watch.Elapsed.TotalSeconds, 1), (after.Calls - before.Calls) / frames);
+    }
+
+    /// <summary>What a visit does besides entering the game and saving.</summary>
+    private sealed record Plan(string? Language, DirectoryInfo? Shots, int Seconds)
+    {
+        private int taken_;
+
+        /// <summary>Writes what the game shows now, numbered in the order of the visit.</summary>
+        public void Shoot(DesktopHost host, string name)
+        {
+            if (Shots is null)
+            {
+                return;
+            }
+
+            Shots.Create();
+            var picture = UiThread.Get(() => host.Images.EncodePng(window_!.Renderer.ReadScreen()));
+            File.WriteAllBytes(Path.Combine(Shots.FullName, $"{++taken_:00}-{name}.png"), picture);
+        }
     }
 }

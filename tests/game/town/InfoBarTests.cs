@@ -33,6 +33,37 @@ public class InfoBarTests
         Assert.Empty(loaded.Shown);
     }
 
+    [Fact]
+    public void ANoticeEntersAndMovesClearOfTheNoticesAlreadyStacked() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        bars.AddInfo("映画制作できます", InfoBarType.Tutorial, 0);
+        bars.AddInfo("", InfoBarType.Demand, 0);
+        bars.AddInfo("最初", InfoBarType.Popup, 0);
+        bars.AddInfo("", InfoBarType.Demand, 0);
+        bars.AddInfo("次", InfoBarType.Period, 1);
+
+        var overlaps = new List<string>();
+        int most = 0;
+        for (int step = 0; step < 400; step++)
+        {
+            bars.Update();
+            var shown = bars.Shown.Where(bar => bar.Screen.IsVisible)
+                .Select((bar, index) => (Index: index, bar.InfoBarType, bar.Screen.leftX, bar.Screen.topY, Width: bar.Screen.Size.x, Height: bar.Screen.Size.y)).ToArray();
+            most = Math.Max(most, shown.Length);
+            overlaps.AddRange(
+                from upper in shown
+                from lower in shown
+                where upper.topY <= lower.topY && upper.Index != lower.Index
+                    && lower.topY < upper.topY + upper.Height && lower.leftX < upper.leftX + upper.Width && upper.leftX < lower.leftX + lower.Width
+                select $"step {step}: {upper.InfoBarType} at {upper.topY} over {lower.InfoBarType} at {lower.topY}");
+        }
+
+        Assert.Equal(5, most);
+        Assert.Empty(overlaps);
+    });
+
     [Theory]
     [InlineData("Build a Studio")]
     [InlineData("スタジオを建てよう")]

@@ -41,6 +41,8 @@ public abstract class InfoBarControl
 
     public bool IsFrameIn() => State.Get() is STATE.FRAME_IN or STATE.WAIT or STATE.MOVE_TO;
 
+    public bool IsFadingOut => State.Get() == STATE.FADE_OUT;
+
     public void StartFadeIn() => State.Set(STATE.FRAME_IN);
 
     public void StartFadeOut()
@@ -128,8 +130,10 @@ public abstract class InfoBarControl
 
     private bool stateFrameIn()
     {
+        // A bar enters a third of the way down, or lower where the stack reaches past that: entering over the bars
+        // already there would print its text over theirs.
         spBar_.SetVisible(true);
-        spBar_.SetPos(Eased(Define.INFO_BAR_FRAME_IN_FRAME, SubFormEx.GetGameWidth(), spBar_.leftX), GameView.GetInstance().GetGameHeight() / 3);
+        spBar_.SetPos(Eased(Define.INFO_BAR_FRAME_IN_FRAME, SubFormEx.GetGameWidth(), spBar_.leftX), Math.Max(GameView.GetInstance().GetGameHeight() / 3, stopY_));
         return State.Wait(Define.INFO_BAR_FRAME_IN_FRAME);
     }
 }

@@ -69,7 +69,7 @@ public sealed class InfoBarController
         SaveOrLoad(stream, popupBarsWait_);
         if (stream.IsReading())
         {
-            KeepTutorials();
+            KeepOlderBars();
             UpdateStopY();
         }
     }
@@ -99,14 +99,15 @@ public sealed class InfoBarController
     }
 
     /// <summary>
-    /// Gives each tutorial bar its row, and each tutorial under way a bar. A bar from an older save holds the text of
-    /// the language it was saved in; in another language it finds no row and gives way to a bar of this one.
+    /// A bar from an older save holds the text of the language that it was saved in. A tutorial bar gets its row, or
+    /// in another language finds none and gives way to a bar of this one; a passing notice in another language is dropped.
     /// </summary>
-    private void KeepTutorials()
+    private void KeepOlderBars()
     {
         foreach (List<InfoBarControl> bars in (List<InfoBarControl>[])[popupBars_, popupBarsWait_])
         {
-            bars.RemoveAll(bar => bar is InfoBarControlTutorial { Tutorial: null });
+            bars.RemoveAll(bar => bar is InfoBarControlTutorial { Tutorial: null }
+                || (bar.InfoBarType is InfoBarType.Popup or InfoBarType.Period && KeptText.IsInAnotherLanguage(bar.GetDispText())));
             foreach (InfoBarControlTutorial bar in bars.OfType<InfoBarControlTutorial>())
             {
                 bar.Keep(KeptText.Row(KeptText.Table.Tutorial, bar.Tutorial!.id));
@@ -155,9 +156,18 @@ public sealed class InfoBarController
         int y = StackTop;
         for (int index = 0; index < popupBars_.Count; index++)
         {
-            popupBars_[index].SetDispId(index);
-            popupBars_[index].SetStopY(y);
-            y += popupBars_[index].GetBarHeight();
+            InfoBarControl bar = popupBars_[index];
+            bar.SetDispId(index);
+
+            // A fading bar keeps its place until it is gone, so that the bars below do not rise through it.
+            if (bar.IsFadingOut)
+            {
+                y = Math.Max(y, bar.Screen.topY + bar.GetBarHeight());
+                continue;
+            }
+
+            bar.SetStopY(y);
+            y += bar.GetBarHeight();
         }
     }
 }
