@@ -12,9 +12,10 @@ public static class WindowCommand
     public const string Title = "Glimmerfold";
 
     private const int WatchedFrames = 90;
+    private const int ShotDelayFrames = 45;
 
     private static int width_, height_;
-    private static Plan plan_ = new(null, null, 0);
+    private static Plan plan_ = new(null, null, 0, Saves: true);
     private static GlWindow? window_;
     private static (int X, int Y, int Width, int Height) opened_;
 
@@ -26,10 +27,11 @@ public static class WindowCommand
         language.AcceptOnlyFromAmong("en", "ja");
         var shots = new Option<DirectoryInfo?>("--shots") { Description = "Writes a PNG of the game at each step of the visit into this folder" };
         var play = new Option<int>("--play") { DefaultValueFactory = _ => 0, Description = "Plays on for this many seconds of the game's time before saving, going on from whatever is said" };
-        var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home, fail, language, shots, play };
+        var unsaved = new Option<bool>("--unsaved") { Description = "Quits without saving, where the visitor cannot reach the menu's save button" };
+        var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home, fail, language, shots, play, unsaved };
         command.SetAction(result => result.GetValue(fail)
             ? RunToFailure(result.GetRequiredValue(home))
-            : Run(result.GetRequiredValue(home), new Plan(result.GetValue(language), result.GetValue(shots), result.GetValue(play))));
+            : Run(result.GetRequiredValue(home), new Plan(result.GetValue(language), result.GetValue(shots), result.GetValue(play), !result.GetValue(unsaved))));
         return command;
     }
 
@@ -126,7 +128,11 @@ public static class WindowCommand
         plan_.Shoot(host, "lot");
         var (framesPerSecond, drawCalls) = Watch(host.Renderer);
         visitor.PlayFor(plan_.Seconds, () => plan_.Shoot(host, "play"));
-        visitor.Save();
+        if (plan_.Saves)
+        {
+            visitor.Save();
+        }
+
         return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls, [opened_.X, opened_.Y, opened_.Width, opened_.Height]);
     }
 
@@ -142,7 +148,7 @@ public static class WindowCommand
     }
 
     /// <summary>What a visit does besides entering the game and saving.</summary>
-    private sealed record Plan(string? Language, DirectoryInfo? Shots, int Seconds)
+    private sealed record Plan(string? Language, DirectoryInfo? Shots, int Seconds, bool Saves)
     {
         private int taken_;
 
@@ -154,9 +160,17 @@ public static class WindowCommand
                 return;
             }
 
+            // Past the fades of a screen that has just come up.
             Shots.Create();
+            var until = UiThread.Get(() => UiThread.TotalFrames) + ShotDelayFrames;
+            Visitor.WaitUntil(() => UiThread.Get(() => UiThread.TotalFrames) >= until);
             var picture = UiThread.Get(() => host.Images.EncodePng(window_!.Renderer.ReadScreen()));
-            File.WriteAllBytes(Path.Combine(Shots.FullName, $"{++taken_:00}-{name}.png"), picture);
+            var stem = Path.Combine(Shots.FullName, $"{++taken_:00}-{name}");
+            File.WriteAllBytes(stem + ".png", picture);
+
+            // The whole display as the X server has it, to show where the window stands on it.
+            using var dump = Process.Start("xwd", ["-root", "-silent", "-out", stem + "-display.xwd"]);
+            dump.WaitForExit();
         }
     }
 }
