@@ -18,7 +18,7 @@ static int Run()
         // Taken before anything in the folder is read, and held until the process ends.
         bool isAlone = InstanceLock.TryTake(home, out var instance);
         using var held = instance;
-        using var window = new GlWindow(Title, 1280, 720);
+        using var window = GlWindow.FittingTheScreen(Title);
         using var host = new DesktopHost(window, home, isAlone ? null : new MemoryPreferences());
         if (host.Assets.Read("icon.png") is { } png && host.Images.Decode(png) is { } icon)
         {

@@ -9,7 +9,7 @@ if ! dotnet --list-sdks 2>/dev/null | grep -qE '^[1-9][0-9]+\.'; then
 fi
 
 GAME_PACKAGES=(fonts-vlgothic libfontconfig1 libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2)
-TEST_PACKAGES=(xvfb xauth xdotool)
+TEST_PACKAGES=(xvfb xauth xdotool x11-apps)
 
 # Installs those of the named Debian packages that are missing. Other systems are left alone.
 need_packages() {

@@ -20,13 +20,26 @@ public sealed unsafe class GlWindow : IDisposable
     /// <param name="hidden">For tools that only read the picture back; they need no display at all.</param>
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow(string title, int width, int height, bool hidden = false)
+        : this(title, hidden, () => (width, height), fitsTheScreen: false)
+    {
+    }
+
+    private GlWindow(string title, bool hidden, Func<(int Width, int Height)> size, bool fitsTheScreen)
     {
         StartVideo(needsDisplay: !hidden);
+        SDL_Rect area = fitsTheScreen ? UsableArea() : default;
+        var (width, height) = fitsTheScreen ? FirstWindow.Size(area.w, area.h) : size();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         handle = SDL_CreateWindow(title, width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        if (fitsTheScreen && handle is not null)
+        {
+            var (x, y) = FirstWindow.Place(area.x, area.y, area.w, area.h, width, height);
+            SDL_SetWindowPosition(handle, x, y);
+        }
+
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
         {
@@ -44,6 +57,18 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public GlRenderer Renderer { get; }
+
+    /// <summary>The place and size on the desktop, in its units, as the window has them now.</summary>
+    public (int X, int Y, int Width, int Height) Bounds
+    {
+        get
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(handle, &x, &y);
+            SDL_GetWindowSize(handle, &width, &height);
+            return (x, y, width, height);
+        }
+    }
 
     public IFontEngine Fonts { get; }
 
@@ -112,6 +137,17 @@ public sealed unsafe class GlWindow : IDisposable
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         SDL_GL_SwapWindow(handle);
+    }
+
+    /// <summary>A window for a player: as large as the screen it opens on allows, up to 1280 x 720, and standing on a standing screen.</summary>
+    public static GlWindow FittingTheScreen(string title) => new(title, hidden: false, () => default, fitsTheScreen: true);
+
+    /// <summary>The part of the first display that windows may cover, without its panels and docks.</summary>
+    private static SDL_Rect UsableArea()
+    {
+        SDL_Rect area;
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        return display != 0 && SDL_GetDisplayUsableBounds(display, &area) && area.w > 0 && area.h > 0 ? area : new SDL_Rect { w = 1280, h = 720 };
     }
 
     private static void StartVideo(bool needsDisplay)

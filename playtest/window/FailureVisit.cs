@@ -50,5 +50,5 @@ internal sealed class FailureVisit(DirectoryInfo home)
 public sealed record FailureReport(bool Failed, int ExitCode, bool SavesKept)
 {
     /// <summary>Continues the first slot in the real window, in a process of its own, and makes a screen fail there.</summary>
-    public static FailureReport Fetch(string home) => WindowReport.Visit<FailureReport>(home, "--fail");
+    public static FailureReport Fetch(string home) => WindowReport.Visit<FailureReport>(home, "1280x720", "--fail");
 }

@@ -13,6 +13,9 @@ internal sealed class Visitor(int width, int height)
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan NoticeWait = TimeSpan.FromSeconds(3);
 
+    /// <summary>The touch value of the title's language button.</summary>
+    private const int LanguageButton = 20160614;
+
     public static bool Sees<T>() => UiThread.Get(() => GameDriver.Top is T && GameDriver.Top.IsAlive());
 
     public static void WaitUntil(Func<bool> condition, Action? meanwhile = null)
@@ -73,6 +76,52 @@ internal sealed class Visitor(int width, int height)
             TryClick(Sees<TitleForm>() ? Key.ID._2.TouchValue() : Key.ID._0.TouchValue());
         }
     });
+
+    /// <summary>Opens the language panel by the title's button and picks the language, which starts the game again up to the title.</summary>
+    public void SwitchLanguage(bool toJapanese)
+    {
+        for (int downs = 1; UiThread.Get(Language.Japanese) != toJapanese; downs++)
+        {
+            if (downs > 4)
+            {
+                throw new PlaytestException("The language panel offered no such language.");
+            }
+
+            WaitUntil(() => TryClick(LanguageButton));
+            WaitUntil(() => UiThread.Get(() => Host.Current.Device.LanguagePanel.IsOpen));
+            for (int down = 0; down < downs; down++)
+            {
+                Press("Down");
+            }
+
+            Press("Return");
+            WaitUntil(() => !UiThread.Get(() => Host.Current.Device.LanguagePanel.IsOpen));
+            WaitFrames(30);
+            WaitUntil(Sees<TitleForm>);
+        }
+    }
+
+    /// <summary>Lets the game run for a time by its own clock, going on from every talk and pop-up, and calls back every ten seconds.</summary>
+    public void PlayFor(int seconds, Action everyTenSeconds)
+    {
+        var watch = Stopwatch.StartNew();
+        var nextCall = TimeSpan.FromSeconds(10);
+        while (watch.Elapsed < TimeSpan.FromSeconds(seconds))
+        {
+            if (!Sees<SelectForm>())
+            {
+                Dismiss();
+            }
+
+            if (watch.Elapsed >= nextCall)
+            {
+                everyTenSeconds();
+                nextCall += TimeSpan.FromSeconds(10);
+            }
+
+            Thread.Sleep(100);
+        }
+    }
 
     /// <summary>Clicks through whatever is said, opens the menu and saves.</summary>
     public void Save() => WaitUntil(Sees<SubFormDialogOK>, () =>

@@ -11,22 +11,35 @@ public static class WindowCommand
 {
     public const string Title = "Glimmerfold";
 
-    private const int Width = 1280, Height = 720;
     private const int WatchedFrames = 90;
+    private const int ShotDelayFrames = 45;
+
+    private static int width_, height_;
+    private static Plan plan_ = new(null, null, 0, Saves: true);
+    private static GlWindow? window_;
+    private static (int X, int Y, int Width, int Height) opened_;
 
     public static Command Create()
     {
         var home = new Argument<DirectoryInfo>("home") { Description = "The folder for the saves" };
         var fail = new Option<bool>("--fail") { Description = "After saving, makes a screen fail and answers the error dialog by the keyboard" };
-        var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home, fail };
-        command.SetAction(result => result.GetValue(fail) ? RunToFailure(result.GetRequiredValue(home)) : Run(result.GetRequiredValue(home)));
+        var language = new Option<string?>("--switch") { Description = "Chooses this language (en or ja) by the title's language button before entering the game" };
+        language.AcceptOnlyFromAmong("en", "ja");
+        var shots = new Option<DirectoryInfo?>("--shots") { Description = "Writes a PNG of the game at each step of the visit into this folder" };
+        var play = new Option<int>("--play") { DefaultValueFactory = _ => 0, Description = "Plays on for this many seconds of the game's time before saving, going on from whatever is said" };
+        var unsaved = new Option<bool>("--unsaved") { Description = "Quits without saving, where the visitor cannot reach the menu's save button" };
+        var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home, fail, language, shots, play, unsaved };
+        command.SetAction(result => result.GetValue(fail)
+            ? RunToFailure(result.GetRequiredValue(home))
+            : Run(result.GetRequiredValue(home), new Plan(result.GetValue(language), result.GetValue(shots), result.GetValue(play), !result.GetValue(unsaved))));
         return command;
     }
 
-    private static int Run(DirectoryInfo home)
+    private static int Run(DirectoryInfo home, Plan plan)
     {
         home.Create();
-        using var window = new GlWindow(Title, Width, Height);
+        plan_ = plan;
+        using var window = Open();
         using var host = new DesktopHost(window, home.FullName);
         var game = Launcher.Attach(host);
         Log.Caught += Fail;
@@ -39,7 +52,7 @@ public static class WindowCommand
     private static int RunToFailure(DirectoryInfo home)
     {
         home.Create();
-        using var window = new GlWindow(Title, Width, Height);
+        using var window = Open();
         using var host = new DesktopHost(window, home.FullName);
         var game = Launcher.Attach(host);
         var failure = new FailureVisit(home);
@@ -52,12 +65,21 @@ public static class WindowCommand
         return 0;
     }
 
+    /// <summary>The window as a player gets it, sized for the screen of the display that the visit runs on.</summary>
+    private static GlWindow Open()
+    {
+        var window = window_ = GlWindow.FittingTheScreen(Title);
+        opened_ = window.Bounds;
+        (width_, height_) = (opened_.Width, opened_.Height);
+        return window;
+    }
+
     private static void Attend(FailureVisit failure)
     {
         try
         {
             Visitor.WaitForTitle();
-            var visitor = new Visitor(Width, Height);
+            var visitor = new Visitor(width_, height_);
             visitor.EnterGame();
             Visitor.WaitUntil(Visitor.Sees<SelectForm>, visitor.Dismiss);
             failure.Break();
@@ -80,7 +102,7 @@ public static class WindowCommand
     {
         try
         {
-            Console.WriteLine(JsonSerializer.Serialize(Visit(host.Renderer), JsonSerializerOptions.Web));
+            Console.WriteLine(JsonSerializer.Serialize(Visit(host), JsonSerializerOptions.Web));
             host.Quit();
         }
         catch (PlaytestException stuck)
@@ -89,16 +111,29 @@ public static class WindowCommand
         }
     }
 
-    private static WindowReport Visit(IRenderer renderer)
+    private static WindowReport Visit(DesktopHost host)
     {
         Visitor.WaitForTitle();
-        var visitor = new Visitor(Width, Height);
+        var visitor = new Visitor(width_, height_);
+        plan_.Shoot(host, "title");
+        if (plan_.Language is { } language)
+        {
+            visitor.SwitchLanguage(language == "ja");
+            plan_.Shoot(host, "title-after-switch");
+        }
+
         visitor.EnterGame();
         var firstTick = UiThread.Get(() => Standing.Tick);
         Visitor.WaitUntil(Visitor.Sees<SelectForm>, visitor.Dismiss);
-        var (framesPerSecond, drawCalls) = Watch(renderer);
-        visitor.Save();
-        return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls);
+        plan_.Shoot(host, "lot");
+        var (framesPerSecond, drawCalls) = Watch(host.Renderer);
+        visitor.PlayFor(plan_.Seconds, () => plan_.Shoot(host, "play"));
+        if (plan_.Saves)
+        {
+            visitor.Save();
+        }
+
+        return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls, [opened_.X, opened_.Y, opened_.Width, opened_.Height]);
     }
 
     private static (double FramesPerSecond, long DrawCalls) Watch(IRenderer renderer)
@@ -110,5 +145,32 @@ public static class WindowCommand
         var after = Count();
         var frames = after.Frames - before.Frames;
         return (Math.Round(frames / watch.Elapsed.TotalSeconds, 1), (after.Calls - before.Calls) / frames);
+    }
+
+    /// <summary>What a visit does besides entering the game and saving.</summary>
+    private sealed record Plan(string? Language, DirectoryInfo? Shots, int Seconds, bool Saves)
+    {
+        private int taken_;
+
+        /// <summary>Writes what the game shows now, numbered in the order of the visit.</summary>
+        public void Shoot(DesktopHost host, string name)
+        {
+            if (Shots is null)
+            {
+                return;
+            }
+
+            // Past the fades of a screen that has just come up.
+            Shots.Create();
+            var until = UiThread.Get(() => UiThread.TotalFrames) + ShotDelayFrames;
+            Visitor.WaitUntil(() => UiThread.Get(() => UiThread.TotalFrames) >= until);
+            var picture = UiThread.Get(() => host.Images.EncodePng(window_!.Renderer.ReadScreen()));
+            var stem = Path.Combine(Shots.FullName, $"{++taken_:00}-{name}");
+            File.WriteAllBytes(stem + ".png", picture);
+
+            // The whole display as the X server has it, to show where the window stands on it.
+            using var dump = Process.Start("xwd", ["-root", "-silent", "-out", stem + "-display.xwd"]);
+            dump.WaitForExit();
+        }
     }
 }

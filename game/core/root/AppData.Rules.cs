@@ -92,7 +92,7 @@ public partial class AppData
         content.GenrePossessionNum = content.IsGenreSelectenable ? content.GenrePossessionNum + 1 : 1;
         content.IsGenreSelectenable = true;
 
-        string text = Language.LT("<0>で内容「<1>」を入手!", $"{SourceName(kind)}\t{Data.genreData[id].name_}");
+        string text = KeptText.Of("<0>で内容「<1>」を入手!", SourceName(kind), KeptText.Row(KeptText.Table.Genre, id));
         frmSelect_.AddInfoBar(InfoBarController.InfoBarType.Popup, text, 0);
         return id;
     }
@@ -106,10 +106,10 @@ public partial class AppData
         _ => row.groupIdForBuilding,
     };
 
-    private static string SourceName(GenreGetKind kind) => Language.LT(kind switch
+    private static string SourceName(GenreGetKind kind) => kind switch
     {
         GenreGetKind.LOCATION => "ロケ地",
         GenreGetKind.SALE => "営業",
         _ => "建物",
-    });
+    };
 }

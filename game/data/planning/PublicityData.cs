@@ -33,6 +33,16 @@ public sealed class PublicityData : BaseData
     public string upCommentNormal { get; private set; } = "";
     public string upCommentGood { get; private set; } = "";
     public string upCommentBest { get; private set; } = "";
+
+    /// <summary>The verdict of a grade, from 0 for the lowest to 3 for the best.</summary>
+    public string? VerdictOf(int grade) => grade switch
+    {
+        0 => upCommentLow,
+        1 => upCommentNormal,
+        2 => upCommentGood,
+        3 => upCommentBest,
+        _ => null,
+    };
     public int needRank { get; private set; }
 
     public override void Load(StringArrayStream columns)

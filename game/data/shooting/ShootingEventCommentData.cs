@@ -5,6 +5,8 @@ namespace Glimmerfold.Tables;
 /// <summary>What people say about a shooting event of up to a given gain.</summary>
 public sealed class ShootingEventCommentData : BaseData
 {
+    private const int PartsOfAList = 1000;
+
     /// <summary>The largest gain covered; -1 covers any.</summary>
     public int maxPoint { get; private set; }
 
@@ -41,6 +43,13 @@ public sealed class ShootingEventCommentData : BaseData
         StaffRole.EDIT => commentEdit,
         _ => isLeadActor ? commentActorMain : commentActorSub,
     };
+
+    /// <summary>One comment of a row as a single number: its role, whether it is the leads', and its place in their list.</summary>
+    public static int PartOf(StaffRole role, bool isLeadActor, int index) => (((int)role * 2) + (isLeadActor ? 1 : 0)) * PartsOfAList + index;
+
+    /// <summary>The comment that <see cref="PartOf"/> numbered, or null.</summary>
+    public string? CommentOf(int part) =>
+        GetComments((StaffRole)(part / PartsOfAList / 2), part / PartsOfAList % 2 == 1).ElementAtOrDefault(part % PartsOfAList);
 
     /// <summary>The first row that covers a gain, or else row 0.</summary>
     public static ShootingEventCommentData ForGain(int gain) =>

@@ -113,7 +113,7 @@ public sealed partial class MovieDataMine
                 int extension = Math.Max(Lib.Random(grade.MinPeriods, grade.MaxPeriods), 1);
                 AddAward(new AwardData(festival.id, AwardData.AWARD_ID.RANK, period, place));
                 AddScreeningMonthBonus(extension);
-                frmSelect_.AddInfoBar(InfoBarController.InfoBarType.Period, grade.Comment, extension);
+                frmSelect_.AddInfoBar(InfoBarController.InfoBarType.Period, KeptText.Row(KeptText.Table.FestivalComment, festival.id, place), extension);
                 return;
             }
         }

@@ -147,7 +147,7 @@ public sealed partial class MovieDataMine
         {
             if (kind.upMovieParamValue > 0)
             {
-                string message = MyFormBase.LT(Define.SHOOTING_UP_PARAM_COMMENT_BY_BUILDING, kind.name_);
+                string message = KeptText.Of(Define.SHOOTING_UP_PARAM_COMMENT_BY_BUILDING, KeptText.Row(KeptText.Table.Building, kind.id));
                 AddShootingMessage(message, kind.upMovieParamId, kind.upMovieParamValue);
                 AddParamBonus(kind.upMovieParamId, kind.upMovieParamValue);
             }

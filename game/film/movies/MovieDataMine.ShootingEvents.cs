@@ -85,9 +85,12 @@ public sealed partial class MovieDataMine
             return Data.shootingEventCommentData[forcedRow].GetComments(incident.StaffRole)[forcedComment];
         }
 
-        string[] comments = ShootingEventCommentData.ForGain(gain).GetComments(incident.StaffRole, incident.actor == ShootingEventData.ActorLeads);
-        comments = Array.FindAll(comments, comment => comment != BaseData.NoComment);
-        return comments[MyFormEditor.Random.Get(0, comments.Length - 1)];
+        ShootingEventCommentData row = ShootingEventCommentData.ForGain(gain);
+        bool isLeads = incident.actor == ShootingEventData.ActorLeads;
+        string[] all = row.GetComments(incident.StaffRole, isLeads);
+        int[] said = [.. Enumerable.Range(0, all.Length).Where(index => all[index] != BaseData.NoComment)];
+        int picked = said[MyFormEditor.Random.Get(0, said.Length - 1)];
+        return KeptText.Row(KeptText.Table.ShootingComment, row.id, ShootingEventCommentData.PartOf(incident.StaffRole, isLeads, picked));
     }
 
     /// <summary>The average of a studio member's parameters, scaled by the average aptitude for the two genre slots.</summary>

@@ -23,7 +23,7 @@ public sealed partial class MovieDataMine : MovieData
     {
         OtherCompanyId = -1;
         theaterFlags_ = Array.ConvertAll(frmSelect_.theaterManager.TheaterInfo, theater => theater.IsTarget);
-        AddShootingMessage(Language.LT("映画の制作が開始されました！"), MovieParam.MAX_ID, 0);
+        AddShootingMessage(KeptText.Of("映画の制作が開始されました！"), MovieParam.MAX_ID, 0);
     }
 
     public enum State { FILMING, CLANK_UP, NOW_SHOWING, FINISHED }

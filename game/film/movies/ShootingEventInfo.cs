@@ -8,6 +8,7 @@ public sealed class ShootingEventInfo
     private STATE state_ = STATE.STAY;
     private int eventId_ = -1;
     private string message_ = "";
+    private string? shown_;
     private int upValue_;
     private int charaId_ = -1;
     private ShootingParamUpBonus paramUpBonusId_ = ShootingParamUpBonus.MAX_ID;
@@ -53,7 +54,8 @@ public sealed class ShootingEventInfo
     /// <summary>The event's table row; -1 for a message.</summary>
     public int EventId => eventId_;
 
-    public string Message => message_;
+    /// <summary>The line in the language of the moment. A line from an older save is in the language that it was saved in.</summary>
+    public string Message => shown_ ??= KeptText.Show(message_);
     public int UpValue => upValue_;
     public int CharaId => charaId_;
     public ShootingParamUpBonus ParamUpBonusId => paramUpBonusId_;

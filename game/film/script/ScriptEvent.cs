@@ -97,11 +97,11 @@ public static partial class ScriptEvent
             case TutorialData.TUTORIAL_STATE.NOT_EXECUTE when CheckTerm(tutorial.startScript_, false, 0):
                 SelectForm.EventCheck();
                 tutorial.tutorialState_ = TutorialData.TUTORIAL_STATE.EXCUTING;
-                Running.Town.AddInfoBar(InfoBarController.InfoBarType.Tutorial, tutorial.text, 0);
+                Running.Town.AddInfoBar(InfoBarController.InfoBarType.Tutorial, KeptText.Row(KeptText.Table.Tutorial, tutorial.id), 0);
                 break;
             case TutorialData.TUTORIAL_STATE.EXCUTING when CheckTerm(tutorial.endScript_, false, 0):
                 tutorial.tutorialState_ = TutorialData.TUTORIAL_STATE.COMPLETE;
-                Running.Town.DeleteInfoBar(tutorial.text);
+                Running.Town.DeleteInfoBar(KeptText.Row(KeptText.Table.Tutorial, tutorial.id));
                 break;
         }
     }

@@ -181,7 +181,7 @@ public sealed class SubFormStartCrankIn : Sequence<SubFormStartCrankIn.STATE>
             movieData_.GetCharaInfo(slot)?.ActorType = slot;
         }
 
-        Running.Town.AddInfoBar(InfoBarController.InfoBarType.Popup, LT("映画の制作を開始しました！"), 0);
+        Running.Town.AddInfoBar(InfoBarController.InfoBarType.Popup, KeptText.Of("映画の制作を開始しました！"), 0);
         Running.Town.MovieDataForEvent = movieData_;
         Show(new SubFormCrankInSub(movieData_));
     }

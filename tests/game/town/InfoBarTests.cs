@@ -10,8 +10,9 @@ public class InfoBarTests
     public void NoticesEnterOneAtATimeStackAndSurviveASave()
     {
         InfoBarController bars = new TestCompany().Town.InfoBarController;
+        string task = KeptText.Row(KeptText.Table.Tutorial, 0);
         bars.AddInfo("first", InfoBarType.Popup, 0);
-        bars.AddInfo("task", InfoBarType.Tutorial, 0);
+        bars.AddInfo(task, InfoBarType.Tutorial, 0);
         bars.AddInfo("prize", InfoBarType.Period, 3);
         bars.AddInfo("", InfoBarType.Demand, 0);
 
@@ -26,10 +27,61 @@ public class InfoBarTests
 
         loaded.ClearAllDemand();
         Run(loaded, 400);
-        Assert.Equal([(InfoBarType.Tutorial, "task", 28)], Describe(loaded));
-        loaded.DeleteInfo("task");
+        Assert.Equal([(InfoBarType.Tutorial, task, 28)], Describe(loaded));
+        loaded.DeleteInfo(task);
         Run(loaded, 20);
         Assert.Empty(loaded.Shown);
+    }
+
+    [Fact]
+    public void ANoticeEntersAndMovesClearOfTheNoticesAlreadyStacked() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        bars.AddInfo("映画制作できます", InfoBarType.Tutorial, 0);
+        bars.AddInfo("", InfoBarType.Demand, 0);
+        bars.AddInfo("最初", InfoBarType.Popup, 0);
+        bars.AddInfo("", InfoBarType.Demand, 0);
+        bars.AddInfo("次", InfoBarType.Period, 1);
+
+        var overlaps = new List<string>();
+        int most = 0;
+        for (int step = 0; step < 400; step++)
+        {
+            bars.Update();
+            var shown = bars.Shown.Where(bar => bar.Screen.IsVisible)
+                .Select((bar, index) => (Index: index, bar.InfoBarType, bar.Screen.leftX, bar.Screen.topY, Width: bar.Screen.Size.x, Height: bar.Screen.Size.y)).ToArray();
+            most = Math.Max(most, shown.Length);
+            overlaps.AddRange(
+                from upper in shown
+                from lower in shown
+                where upper.topY <= lower.topY && upper.Index != lower.Index
+                    && lower.topY < upper.topY + upper.Height && lower.leftX < upper.leftX + upper.Width && upper.leftX < lower.leftX + lower.Width
+                select $"step {step}: {upper.InfoBarType} at {upper.topY} over {lower.InfoBarType} at {lower.topY}");
+        }
+
+        Assert.Equal(5, most);
+        Assert.Empty(overlaps);
+    });
+
+    [Theory]
+    [InlineData("Build a Studio")]
+    [InlineData("スタジオを建てよう")]
+    public void ATutorialBarOfAnOlderSaveIsShownInTheLanguageOfTheLoadAndOnlyOnce(string savedText)
+    {
+        InfoBarController bars = new TestCompany().Town.InfoBarController;
+        TestTables.Change(Data.tutorialData[0], new { text = "スタジオを建てよう" });
+        Data.tutorialData[0].tutorialState_ = TutorialData.TUTORIAL_STATE.EXCUTING;
+        bars.AddInfo(savedText, InfoBarType.Tutorial, 0);
+        bars.AddInfo("first", InfoBarType.Popup, 0);
+        Run(bars, 100);
+
+        var loaded = new InfoBarController();
+        TestCompany.Transfer(bars.SaveOrLoad, loaded.SaveOrLoad);
+
+        InfoBarControl[] tutorials = [.. loaded.Shown.Concat(loaded.Waiting).Where(bar => bar.InfoBarType == InfoBarType.Tutorial)];
+        Assert.Equal([(KeptText.Row(KeptText.Table.Tutorial, 0), "スタジオを建てよう")], tutorials.Select(bar => (bar.GetDispText(), bar.Screen.Message)));
+        Assert.Contains(loaded.Shown, bar => bar.Screen.Message == "first");
     }
 
     [Fact]

@@ -25,4 +25,16 @@ public sealed class RealWindowTests : IDisposable
         Assert.InRange(second.SavedTick, 1, third.FirstTick);
         Assert.Equal(copied, File.ReadAllBytes(Path.Combine(records, "bad0000.1")));
     }
+
+    [Theory]
+    [InlineData("720x1280", 0, 0, 720, 1280)]
+    [InlineData("1024x600", 85, 60, 853, 480)]
+    public void The_first_window_opens_inside_the_screen_at_the_largest_scale_that_fits_and_stands_on_a_standing_screen(
+        string screen, int x, int y, int width, int height)
+    {
+        WindowReport visit = WindowReport.Fetch(home.FullName, screen);
+
+        Assert.Equal([x, y, width, height], visit.Window);
+        Assert.Equal(0, visit.FirstTick);
+    }
 }

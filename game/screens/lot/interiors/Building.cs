@@ -25,6 +25,9 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
     protected bool isVisibleFukidashi_;
     protected string strFukidashi_ = "";
 
+    /// <summary>The clerk's line as its row and variant, which a save keeps.</summary>
+    protected string? keptFukidashi_;
+
     private bool isVisibleDebug_;
 
     /// <summary>Shows what each room is for, to check a picture against its plan.</summary>

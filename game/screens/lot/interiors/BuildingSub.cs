@@ -130,6 +130,7 @@ public class BuildingSub : Building
 
         int row = fukidashiId == FukidashiId.OnEnter ? buildingData_.charaFukidashiClerkIn : buildingData_.charaFukidashiClerkOut;
         strFukidashi_ = CharaBase.PickVariant(Data.fukidashiData[row].text);
+        keptFukidashi_ = KeptText.Row(KeptText.Table.Balloon, row, Array.IndexOf(KeptText.Variants(Data.fukidashiData[row].text), strFukidashi_));
         isVisibleFukidashi_ = true;
         fukidashiCounter_ = 0;
     }
@@ -139,7 +140,7 @@ public class BuildingSub : Building
         stream.Set(ref researchPoint_);
         stream.Set(ref maxPoint_);
         stream.Set(ref isVisibleFukidashi_);
-        stream.Set(ref strFukidashi_);
+        KeptText.SaveOrLoad(stream, ref strFukidashi_, ref keptFukidashi_);
         UpdateResearchPoint();
     }
 

@@ -165,9 +165,10 @@ public partial class Chara
             charaDirection = direction;
         }
 
+        // The state keeps the source of its words, so that a save continued in another language says them in that one.
         if (stateData is { FukidashiText: { Length: > 0 } text })
         {
-            SetFukidashi(text);
+            SetFukidashi(Language.LT(text));
         }
     }
 

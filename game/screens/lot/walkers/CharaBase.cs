@@ -52,7 +52,7 @@ public class CharaBase : UniqueId
     public int fukidashiY { get; set; } = -1;
 
     /// <summary>One of a balloon text's alternatives. Commas part them, so a real comma is written full-width.</summary>
-    public static string PickVariant(string text) => Lib.RandomElement(text.Split(',')).Replace('，', ',');
+    public static string PickVariant(string text) => Lib.RandomElement(KeptText.Variants(text));
 
     public void SetFukidashi(string text) => StartFukidashi(PickVariant(text));
 

@@ -38,6 +38,8 @@ public class InfoBarSub : InfoBar
 
     public bool IsVisible => isVisible_;
 
+    public string Message => message_;
+
     public void SetText(string text) => message_ = text;
 
     public void SetDispId(int dispId) => dispId_ = dispId;

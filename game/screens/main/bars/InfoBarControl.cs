@@ -15,7 +15,7 @@ public abstract class InfoBarControl
     protected InfoBarControl(InfoBarController.InfoBarType type, InfoBarSub screen, string dispText)
     {
         (InfoBarType, spBar_, dispText_) = (type, screen, dispText);
-        screen.SetText(dispText);
+        screen.SetText(KeptText.Show(dispText));
         screen.Init();
     }
 
@@ -27,12 +27,21 @@ public abstract class InfoBarControl
 
     protected State<STATE> State { get; } = new(STATE.HIDE);
 
-    /// <summary>The text that the bar was made with, by which it can be deleted.</summary>
+    /// <summary>The text that the bar was made with, by which it can be deleted: kept as its source where it was made so.</summary>
     public string GetDispText() => dispText_;
+
+    /// <summary>Gives a bar from an older save the kept form of its text, and shows it in the language of the moment.</summary>
+    public void Keep(string kept)
+    {
+        dispText_ = kept;
+        spBar_.SetText(KeptText.Show(kept));
+    }
 
     public int GetBarHeight() => spBar_.Size.y;
 
     public bool IsFrameIn() => State.Get() is STATE.FRAME_IN or STATE.WAIT or STATE.MOVE_TO;
+
+    public bool IsFadingOut => State.Get() == STATE.FADE_OUT;
 
     public void StartFadeIn() => State.Set(STATE.FRAME_IN);
 
@@ -95,6 +104,12 @@ public abstract class InfoBarControl
         spBar_.SaveOrLoad(stream);
         stream.Set(ref startY_);
         stream.Set(ref dispText_);
+
+        // The stored message is in the language of the save; a kept source is shown in the one chosen since.
+        if (stream.IsReading() && KeptText.IsKept(dispText_))
+        {
+            spBar_.SetText(KeptText.Show(dispText_));
+        }
     }
 
     /// <summary>True when the bar has stayed long enough.</summary>
@@ -115,8 +130,10 @@ public abstract class InfoBarControl
 
     private bool stateFrameIn()
     {
+        // A bar enters a third of the way down, or lower where the stack reaches past that: entering over the bars
+        // already there would print its text over theirs.
         spBar_.SetVisible(true);
-        spBar_.SetPos(Eased(Define.INFO_BAR_FRAME_IN_FRAME, SubFormEx.GetGameWidth(), spBar_.leftX), GameView.GetInstance().GetGameHeight() / 3);
+        spBar_.SetPos(Eased(Define.INFO_BAR_FRAME_IN_FRAME, SubFormEx.GetGameWidth(), spBar_.leftX), Math.Max(GameView.GetInstance().GetGameHeight() / 3, stopY_));
         return State.Wait(Define.INFO_BAR_FRAME_IN_FRAME);
     }
 }

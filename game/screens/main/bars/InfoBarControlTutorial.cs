@@ -1,13 +1,18 @@
 namespace Glimmerfold.Screens;
 
-/// <summary>A tutorial's task. It stays until the tutorial with the same text is complete.</summary>
+/// <summary>A tutorial's task, kept as its row. It stays until that tutorial is complete.</summary>
 public sealed class InfoBarControlTutorial(string dispText) : InfoBarControl(InfoBarController.InfoBarType.Tutorial, new InfoBarTutorialSub(), dispText)
 {
     private TutorialData? tutorial_;
 
+    /// <summary>The tutorial of the bar. A bar from an older save holds its text, which finds it only in the language of that save.</summary>
+    public TutorialData? Tutorial => KeptText.RowOf(GetDispText(), KeptText.Table.Tutorial) is { } row
+        ? Data.tutorialData.ElementAtOrDefault(row)
+        : Array.FindLast(Data.tutorialData, row => row?.text == GetDispText());
+
     protected override bool stateStay()
     {
-        tutorial_ ??= Array.FindLast(Data.tutorialData, row => row?.text == GetDispText());
+        tutorial_ ??= Tutorial;
         return tutorial_?.tutorialState_ == TutorialData.TUTORIAL_STATE.COMPLETE;
     }
 }

@@ -69,6 +69,7 @@ public sealed class InfoBarController
         SaveOrLoad(stream, popupBarsWait_);
         if (stream.IsReading())
         {
+            KeepOlderBars();
             UpdateStopY();
         }
     }
@@ -95,6 +96,32 @@ public sealed class InfoBarController
         }
 
         bars.ForEach(bar => bar.SaveOrLoad(stream));
+    }
+
+    /// <summary>
+    /// A bar from an older save holds the text of the language that it was saved in. A tutorial bar gets its row, or
+    /// in another language finds none and gives way to a bar of this one; a passing notice in another language is dropped.
+    /// </summary>
+    private void KeepOlderBars()
+    {
+        foreach (List<InfoBarControl> bars in (List<InfoBarControl>[])[popupBars_, popupBarsWait_])
+        {
+            bars.RemoveAll(bar => bar is InfoBarControlTutorial { Tutorial: null }
+                || (bar.InfoBarType is InfoBarType.Popup or InfoBarType.Period && KeptText.IsInAnotherLanguage(bar.GetDispText())));
+            foreach (InfoBarControlTutorial bar in bars.OfType<InfoBarControlTutorial>())
+            {
+                bar.Keep(KeptText.Row(KeptText.Table.Tutorial, bar.Tutorial!.id));
+            }
+        }
+
+        foreach (TutorialData tutorial in Data.tutorialData.Where(row => row?.tutorialState_ == TutorialData.TUTORIAL_STATE.EXCUTING))
+        {
+            string kept = KeptText.Row(KeptText.Table.Tutorial, tutorial.id);
+            if (!popupBars_.Concat(popupBarsWait_).Any(bar => bar.GetDispText() == kept))
+            {
+                popupBarsWait_.Add(Make(InfoBarType.Tutorial, kept, 0));
+            }
+        }
     }
 
     private void FadeOut(Predicate<InfoBarControl> isMeant) => popupBars_.FindAll(isMeant).ForEach(bar => bar.StartFadeOut());
@@ -129,9 +156,18 @@ public sealed class InfoBarController
         int y = StackTop;
         for (int index = 0; index < popupBars_.Count; index++)
         {
-            popupBars_[index].SetDispId(index);
-            popupBars_[index].SetStopY(y);
-            y += popupBars_[index].GetBarHeight();
+            InfoBarControl bar = popupBars_[index];
+            bar.SetDispId(index);
+
+            // A fading bar keeps its place until it is gone, so that the bars below do not rise through it.
+            if (bar.IsFadingOut)
+            {
+                y = Math.Max(y, bar.Screen.topY + bar.GetBarHeight());
+                continue;
+            }
+
+            bar.SetStopY(y);
+            y += bar.GetBarHeight();
         }
     }
 }

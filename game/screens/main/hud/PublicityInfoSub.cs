@@ -5,6 +5,8 @@ public sealed class PublicityInfoSub : PublicityInfo
 {
     private readonly State<STATE> state_ = new(STATE.HIDE);
     private List<Info> listInfos_ = [];
+    private string? keptContent_;
+    private string? keptEffect_;
 
     public new enum STATE { HIDE, SHOW }
 
@@ -45,23 +47,24 @@ public sealed class PublicityInfoSub : PublicityInfo
         state_.SaveOrLoad(stream);
         IsPlayTimeLine = stream.Set(IsPlayTimeLine);
         stream.Set(ref currentTimeLineFrameId_);
-        stream.Set(ref effect_);
+        KeptText.SaveOrLoad(stream, ref effect_, ref keptEffect_);
         stream.Set(ref titleName_);
         stream.Set(ref imageId_);
-        stream.Set(ref content_);
+        KeptText.SaveOrLoad(stream, ref content_, ref keptContent_);
     }
 
-    private static (string Comment, int Value) Rate(PublicityData measure, int strength) =>
-        strength > measure.paramGood ? (measure.upCommentBest, measure.upValueBest)
-        : strength > measure.paramNormal ? (measure.upCommentGood, measure.upValueGood)
-        : strength > measure.paramLow ? (measure.upCommentNormal, measure.upValueNormal)
-        : (measure.upCommentLow, measure.upValueLow);
+    private static (int Grade, int Value) Rate(PublicityData measure, int strength) =>
+        strength > measure.paramGood ? (3, measure.upValueBest)
+        : strength > measure.paramNormal ? (2, measure.upValueGood)
+        : strength > measure.paramLow ? (1, measure.upValueNormal)
+        : (0, measure.upValueLow);
 
     private void Present(Info item)
     {
         PublicityData measure = Data.publicityData[item.PublicityId];
-        (effect_, int value) = Rate(measure, item.Film.GetParamValue(measure.targetParam));
-        (titleName_, imageId_, content_) = (item.TitleName, item.ImageId, measure.explain);
+        (int grade, int value) = Rate(measure, item.Film.GetParamValue(measure.targetParam));
+        (keptContent_, keptEffect_) = (KeptText.Row(KeptText.Table.PublicityExplain, measure.id), KeptText.Row(KeptText.Table.PublicityVerdict, measure.id, grade));
+        (titleName_, imageId_, content_, effect_) = (item.TitleName, item.ImageId, measure.explain, measure.VerdictOf(grade)!);
         if (measure.upKind == PublicityData.UP_KIND.AUDIENCE)
         {
             item.Film.AddAudienceNum(value);

@@ -102,7 +102,7 @@ public sealed partial class SelectForm
         {
             speaker.ClearStateList();
             speaker.AddStay(facing, RESCHARA_SEB.MAX_ID, null, wait);
-            speaker.AddStay(facing, pose, LT(words), UsualWait);
+            speaker.AddStay(facing, pose, words, UsualWait);
             speaker.SetNextState();
         }
 

@@ -95,13 +95,13 @@ public sealed partial class SelectForm
     public void SetLocationBuildenablesOn(int locationId)
     {
         LocationData row = Data.locationData[locationId];
-        Unlock(ref isLocationBuildenables_[locationId], row.discoveryCompanyRank_, "ロケ地 「<0>」を設置できます", row.name_);
+        Unlock(ref isLocationBuildenables_[locationId], row.discoveryCompanyRank_, "ロケ地 「<0>」を設置できます", KeptText.Row(KeptText.Table.Location, locationId));
     }
 
     public void SetSalesSeletenable(int salesId)
     {
         SalesData row = Data.salesData[salesId];
-        Unlock(ref isSalesSelectenable_[salesId], row.discoveryCompanyRank_, "営業先 「<0>」を見つけた", row.name_);
+        Unlock(ref isSalesSelectenable_[salesId], row.discoveryCompanyRank_, "営業先 「<0>」を見つけた", KeptText.Row(KeptText.Table.Sales, salesId));
     }
 
     /// <summary>Announces the theaters that can be chosen now and could not before.</summary>
@@ -111,7 +111,7 @@ public sealed partial class SelectForm
         {
             if (theater.GetData().companyRank >= 1 && !listOldTheaterInfo.Exists(known => known.Id == theater.Id))
             {
-                Announce("「<0>」の映画館を選択可能になった", theater.GetData().name_);
+                Announce("「<0>」の映画館を選択可能になった", KeptText.Row(KeptText.Table.Theater, theater.Id));
             }
         }
     }
@@ -136,7 +136,7 @@ public sealed partial class SelectForm
     private void DiscoverSkill(int skillId)
     {
         SkillData row = Data.skillData[skillId];
-        Unlock(ref isSkillSelectenable_[skillId], row.discoveryCompanyRank_, "スキル 「<0>」を見つけた", row.name_);
+        Unlock(ref isSkillSelectenable_[skillId], row.discoveryCompanyRank_, "スキル 「<0>」を見つけた", KeptText.Row(KeptText.Table.Skill, skillId));
     }
 
     // What the company has from the start is no news.
@@ -150,5 +150,5 @@ public sealed partial class SelectForm
         isUnlocked = true;
     }
 
-    private void Announce(string news, string name) => AddInfoBar(InfoBarController.InfoBarType.Popup, LT(news, name), 0);
+    private void Announce(string news, string name) => AddInfoBar(InfoBarController.InfoBarType.Popup, KeptText.Of(news, name), 0);
 }

@@ -67,7 +67,7 @@ public sealed class SubFormTrailerSub : SubFormTrailer
         var before = movieData_.GetParamValue(param);
         var gain = Lib.Random(GET_TOPICALITY_POINT_MIN[successState_], GET_TOPICALITY_POINT_MAX[successState_]);
         movieData_.AddParamBonus(param, gain);
-        movieData_.AddShootingMessage(LT("予告編でアップ"), param, gain);
+        movieData_.AddShootingMessage(KeptText.Of("予告編でアップ"), param, gain);
         return (before, movieData_.GetParamValue(param));
     }
 

@@ -1,0 +1,24 @@
+namespace Glimmerfold.Desktop.Tests;
+
+public sealed class FirstWindowTests
+{
+    [Theory]
+    [InlineData(1920, 1080, 1280, 720)]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1024, 600, 853, 480)]
+    [InlineData(800, 600, 427, 240)]
+    [InlineData(720, 1280, 720, 1280)]
+    [InlineData(1080, 1920, 720, 1280)]
+    [InlineData(600, 1024, 480, 853)]
+    [InlineData(320, 200, 427, 240)]
+    public void TheWindowTakesTheLargestWholeScaleThatTheScreenHoldsStandingOnAStandingScreen(int screenWidth, int screenHeight, int width, int height) =>
+        Assert.Equal((width, height), FirstWindow.Size(screenWidth, screenHeight));
+
+    [Theory]
+    [InlineData(0, 0, 720, 1280, 720, 1280, 0, 0)]
+    [InlineData(0, 24, 1920, 1056, 1280, 720, 320, 192)]
+    [InlineData(1920, 0, 1024, 600, 853, 480, 2005, 60)]
+    [InlineData(0, 0, 320, 200, 427, 240, 0, 0)]
+    public void TheWindowStandsCentredInTheUsableAreaAndNeverPastItsTopLeft(int x, int y, int areaWidth, int areaHeight, int width, int height, int left, int top) =>
+        Assert.Equal((left, top), FirstWindow.Place(x, y, areaWidth, areaHeight, width, height));
+}
