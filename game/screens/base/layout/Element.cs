@@ -194,6 +194,8 @@ public class Element
         var appearance = Appearance();
         var inherited = context.Alpha * appearance.Alpha / 255;
         var alpha = inherited * pose.Alpha / 255;
+        var listener = Graphics.Listener;
+        listener?.Enter(this);
         DrawBehind?.Invoke(new OnDrawData(g, box.X, box.Y, box.Width, box.Height, Screen.Row, pose.Rotation, alpha));
         if (alpha > 0)
         {
@@ -202,6 +204,7 @@ public class Element
         }
 
         Button?.Offer(this, context, pose, TouchBox(g, pose, box));
+        listener?.Leave();
 
         var inside = context with { Parent = box, Alpha = FadesChildren ? alpha : inherited };
         if (ClipsChildren)

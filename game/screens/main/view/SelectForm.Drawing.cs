@@ -100,8 +100,15 @@ public sealed partial class SelectForm
 
     private void DrawStatusBars(Graphics g)
     {
-        statusBarRight.Draw(g);
-        statusBarLeft.Draw(g);
+        using (Graphics.Listen(statusBarRight))
+        {
+            statusBarRight.Draw(g);
+        }
+
+        using (Graphics.Listen(statusBarLeft))
+        {
+            statusBarLeft.Draw(g);
+        }
     }
 
     private void DrawControls(Graphics g)

@@ -1,0 +1,51 @@
+using Glimmerfold.Desktop;
+
+namespace Glimmerfold.Playtest;
+
+/// <summary>Stages one shot in a hidden window and looks at what its frame asked to show.</summary>
+public static class FitShot
+{
+    /// <summary>The findings, one to a line as kind, element, rectangle and detail, tab-separated; an error starts its line with "!".</summary>
+    public static string Look(string name, string language, int width, int height)
+    {
+        var shot = Shot.All().Single(shot => shot.Name == name);
+        var options = new GameOptions(language, width, height);
+        using var window = new GlWindow(name, width, height, hidden: true);
+        var shutter = new Shutter(window.Renderer);
+        using var game = new GameDriver(options, shutter, window.Fonts);
+        var recorder = new FitRecorder();
+        try
+        {
+            shot.Stage(game);
+            recorder.Start();
+            Graphics.Listener = recorder;
+            game.Step();
+        }
+        catch (Exception error)
+        {
+            return "!" + (error is PlaytestException ? error.Message : error.ToString()).ReplaceLineEndings(" ");
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        var scene = new Scene(name, recorder.Window, FitRecorder.UnitPixels, language == "ja", recorder.Items, TableWords.Load()) { IsForDevelopers = shot.IsForDevelopers };
+        return string.Join('\n', Detectors.All(scene).Select(Line));
+    }
+
+    public static Finding? Parse(string screen, string line)
+    {
+        var cells = line.Split('\t');
+        if (cells.Length < 7)
+        {
+            return null;
+        }
+
+        float At(int cell) => float.Parse(cells[cell], System.Globalization.CultureInfo.InvariantCulture);
+        return new Finding(cells[0], screen, cells[1], new DrawnArea(At(2), At(3), At(4), At(5)), cells[6]);
+    }
+
+    private static string Line(Finding finding) =>
+        FormattableString.Invariant($"{finding.Kind}\t{finding.Element}\t{finding.Area.Left:0}\t{finding.Area.Top:0}\t{finding.Area.Right:0}\t{finding.Area.Bottom:0}\t{finding.Detail.Replace('\t', ' ')}");
+}
