@@ -23,7 +23,7 @@ public static partial class Detectors
     /// <summary>Text that is cut, runs past its box or its plate, or was shrunk below the legible size.</summary>
     public static IEnumerable<Finding> Fit(Scene scene)
     {
-        foreach (var text in Shown(scene, ItemKind.Text))
+        foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsWorld))
         {
             if (text.Clip is { } clip && !Inside(text.Area, clip))
             {
@@ -32,6 +32,10 @@ public static partial class Detectors
             else if (text.Box is { } box && !Inside(text.Area, box))
             {
                 yield return Found(FitKinds.PastBox, scene, text, $"\"{Short(text.Text)}\" past its box ({box.Left:0},{box.Top:0})-({box.Right:0},{box.Bottom:0})");
+            }
+            else if (text.MaxWidth is { } width && text.Area.Width > width + 2 * Slack)
+            {
+                yield return Found(FitKinds.PastBox, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" {text.Area.Width:0} px wide, fitted to {width:0}"));
             }
             else if (text.Plate is { } plate && !Inside(text.Area, plate))
             {
@@ -49,9 +53,9 @@ public static partial class Detectors
     public static IEnumerable<Finding> Placement(Scene scene)
     {
         var chrome = scene.Items.Where(item => item.IsChrome && item.Kind == ItemKind.Picture).ToList();
-        foreach (var item in scene.Items.Where(item => !item.IsChrome && !item.MayLeaveWindow && Visible(item)))
+        foreach (var item in scene.Items.Where(item => !item.IsChrome && !item.IsWorld && !item.MayLeaveWindow && Visible(item)))
         {
-            if (!Inside(item.Area, scene.Window))
+            if (!Inside(VisiblePart(item), scene.Window))
             {
                 yield return Found(FitKinds.OutsideWindow, scene, item, Describe(item));
                 continue;
@@ -70,8 +74,8 @@ public static partial class Detectors
     /// <summary>Text of one element printed over the text, face or icon of another that is not its background.</summary>
     public static IEnumerable<Finding> Overprint(Scene scene)
     {
-        var texts = Shown(scene, ItemKind.Text).Where(text => !text.IsChrome).ToList();
-        var figures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsFigure && !item.IsChrome && Visible(item)).ToList();
+        var texts = Shown(scene, ItemKind.Text).Where(text => !text.IsChrome && !text.IsWorld).ToList();
+        var figures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsFigure && !item.IsChrome && !item.IsWorld && Visible(item)).ToList();
         var reported = new HashSet<(string, string)>();
         for (var i = 0; i < texts.Count; i++)
         {
@@ -113,14 +117,16 @@ public static partial class Detectors
     /// <summary>Two buttons whose touch regions share a pixel, so that a touch there reaches both.</summary>
     public static IEnumerable<Finding> SharedTouch(Scene scene)
     {
-        var touches = scene.Items.Where(item => item.Kind == ItemKind.Touch).ToList();
+        var touches = scene.Items.Where(item => item.Kind == ItemKind.Touch && !item.IsWorld).ToList();
         var reported = new HashSet<(string, string)>();
         for (var i = 0; i < touches.Count; i++)
         {
             foreach (var other in touches.Skip(i + 1))
             {
                 var (a, b) = (touches[i], other);
-                if (a.Owner == b.Owner || a.Backgrounds.Contains(b.Owner) || b.Backgrounds.Contains(a.Owner) || Shared(a.Area, b.Area) < 1)
+                // A list's region holds the regions of its rows, which take the touch first.
+                if (a.Owner == b.Owner || a.Backgrounds.Contains(b.Owner) || b.Backgrounds.Contains(a.Owner) || Shared(a.Area, b.Area) < 1
+                    || Holds(a.Area, b.Area) || Holds(b.Area, a.Area))
                 {
                     continue;
                 }
@@ -173,6 +179,9 @@ public static partial class Detectors
 
     private static bool Inside(DrawnArea inner, DrawnArea outer) =>
         inner.Left >= outer.Left - Slack && inner.Top >= outer.Top - Slack && inner.Right <= outer.Right + Slack && inner.Bottom <= outer.Bottom + Slack;
+
+    private static bool Holds(DrawnArea outer, DrawnArea inner) =>
+        inner.Left >= outer.Left && inner.Top >= outer.Top && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
     private static bool Overlap(DrawnArea a, DrawnArea b) => Shared(a, b) > Slack * Slack && Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left) > Slack && Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top) > Slack;
 

@@ -49,7 +49,11 @@ public static class FitCommand
                     var lines = Isolation.Run(() => FitShot.Look(name, language, width, height));
                     foreach (var line in lines.Split('\n', StringSplitOptions.RemoveEmptyEntries))
                     {
-                        if (line.StartsWith('!'))
+                        if (line.StartsWith('#'))
+                        {
+                            output.WriteLine(line);
+                        }
+                        else if (line.StartsWith('!'))
                         {
                             failures++;
                             output.WriteLine($"{screen}: failed: {line[1..]}");

@@ -6,6 +6,9 @@ internal sealed class FitRecorder : IDrawListener
     /// <summary>A picture no larger than this on both sides, in drawing units, is a face or an icon rather than a plate.</summary>
     private const int FigureSide = 48;
 
+    /// <summary>The screen's own clip stops a few pixels short of the window's edge.</summary>
+    private const int EdgeSlack = 4;
+
     private readonly Stack<Owner> owners_ = new();
     private readonly List<Item> items_ = [];
     private readonly Dictionary<string, int> pictures_ = new(StringComparer.Ordinal);
@@ -35,15 +38,26 @@ internal sealed class FitRecorder : IDrawListener
     public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
     {
         var owner = owners_.TryPeek(out var top) ? top : Unowned("text:" + text);
+
+        // An outline is the same text drawn first a pixel or two aside in each direction: the last copy is the text.
+        if (items_.Count > 0 && items_[^1] is { Kind: ItemKind.Text } last && last.Owner == owner.Key && last.Text == text
+            && Math.Abs(last.Area.Left - area.Left) < size / 2f && Math.Abs(last.Area.Top - area.Top) < size / 2f)
+        {
+            items_[^1] = last with { Area = area, Clip = Narrowed(clip) };
+            return;
+        }
+
         items_.Add(new Item(ItemKind.Text, owner.Key, owner.Name, area, order_++)
         {
             Text = text,
             Size = size,
             Clip = Narrowed(clip),
-            Box = owner.MaxWidth is { } width ? area with { Right = area.Left + width } : owner.Box,
+            Box = owner.Box,
+            MaxWidth = owner.MaxWidth,
             Plate = owner.Plate,
             Backgrounds = owner.Backgrounds,
             IsChrome = owner.IsChrome,
+            IsWorld = owner.IsWorld,
             IsTyped = Language.IsVerbatim(text),
         });
     }
@@ -59,18 +73,22 @@ internal sealed class FitRecorder : IDrawListener
         {
             var known = items_[index];
             var union = Union(known.Area, area);
-            items_[index] = known with { Area = union, Order = order_++, IsFigure = owner.IsFigure && IsSmall(union) };
+            items_[index] = known with { Area = union, Order = order_++, IsFigure = owner.IsFigure && IsSmall(union), MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union) };
             return;
         }
 
         pictures_[owner.Key] = items_.Count;
-        items_.Add(new Item(ItemKind.Picture, owner.Key, owner.Name, area, order_++)
+        items_.Add(new Item(owner.IsDigits ? ItemKind.Text : ItemKind.Picture, owner.Key, owner.Name, area, order_++)
         {
+            Text = owner.Digits,
+            Size = (int)area.Height,
+            Plate = owner.Plate,
             Clip = Narrowed(clip),
             Backgrounds = owner.Backgrounds,
             IsFigure = owner.IsFigure && IsSmall(area),
             IsChrome = owner.IsChrome,
-            MayLeaveWindow = owner.MayLeaveWindow || (area.Width >= window_.Width * 0.9f && area.Height >= window_.Height * 0.9f),
+            IsWorld = owner.IsWorld,
+            MayLeaveWindow = owner.MayLeaveWindow || IsBackdrop(area),
         });
     }
 
@@ -83,26 +101,29 @@ internal sealed class FitRecorder : IDrawListener
         }
 
         var owner = owners_.TryPeek(out var top) ? top : Unowned($"touch:{(Key.STATE)kind}:{value}");
-        items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++) { Backgrounds = owner.Backgrounds, IsChrome = owner.IsChrome });
+        items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++) { Backgrounds = owner.Backgrounds, IsChrome = owner.IsChrome, IsWorld = owner.IsWorld });
     }
+
+    /// <summary>A backdrop spans the window one way or the other, and may reach past it.</summary>
+    private bool IsBackdrop(DrawnArea area) => area.Width >= window_.Width * 0.9f || area.Height >= window_.Height * 0.9f;
 
     private static bool IsSmall(DrawnArea area) => area.Width <= FigureSide * UnitPixels && area.Height <= FigureSide * UnitPixels;
 
     private static DrawnArea Union(DrawnArea a, DrawnArea b) => new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 
-    private static Owner Unowned(string key) => new(key, key.Split(':')[0], new HashSet<string>(StringComparer.Ordinal));
+    private static Owner Unowned(string key) => new(key, key, new HashSet<string>(StringComparer.Ordinal));
 
     private static string KeyOf(Element element, int row) => $"{element.Screen.GetType().Name}#{element.Uid}:{row}";
 
     /// <summary>A clip that holds the whole game area cuts nothing that the window's edges would not.</summary>
     private DrawnArea? Narrowed(DrawnArea? clip) =>
-        clip is { } area && area.Left <= window_.Left && area.Top <= window_.Top && area.Right >= window_.Right && area.Bottom >= window_.Bottom ? null : clip;
+        clip is { } area && area.Left <= window_.Left + EdgeSlack && area.Top <= window_.Top + EdgeSlack && area.Right >= window_.Right - EdgeSlack && area.Bottom >= window_.Bottom - EdgeSlack ? null : clip;
 
     private Owner Describe(object owner)
     {
         if (owner is not Element element)
         {
-            return Unowned(owner.GetType().Name) with { IsChrome = owner is StatusBarLeft or StatusBarRight or GamePad };
+            return Unowned(owner.GetType().Name) with { IsChrome = owner is StatusBarLeft or StatusBarRight or GamePad, IsWorld = owner is SelectForm };
         }
 
         var g = Graphics.GetCurrent()!;
@@ -134,7 +155,9 @@ internal sealed class FitRecorder : IDrawListener
             },
             MaxWidth = element is TextElement { MaxWidth: { } width } ? width * UnitPixels : null,
             Plate = plate,
-            IsFigure = element is SpriteElement or PictureElement,
+            IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
+            IsDigits = element is NumberElement,
+            Digits = element is NumberElement ? "digits" : "",
             MayLeaveWindow = element.Size == Element.Extent.Screen,
         };
     }
@@ -152,5 +175,12 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsChrome { get; init; }
 
         public bool MayLeaveWindow { get; init; }
+
+        public bool IsWorld { get; init; }
+
+        /// <summary>Numbers drawn in pictured digits, which count as text.</summary>
+        public bool IsDigits { get; init; }
+
+        public string Digits { get; init; } = "";
     }
 }

@@ -31,7 +31,13 @@ public static class FitShot
         }
 
         var scene = new Scene(name, recorder.Window, FitRecorder.UnitPixels, language == "ja", recorder.Items, TableWords.Load()) { IsForDevelopers = shot.IsForDevelopers };
-        return string.Join('\n', Detectors.All(scene).Select(Line));
+        var lines = Detectors.All(scene).Select(Line);
+        if (Environment.GetEnvironmentVariable("FIT_ITEMS") is { Length: > 0 })
+        {
+            lines = lines.Concat(scene.Items.Select(item => FormattableString.Invariant($"# {item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) fig={item.IsFigure} \"{item.Text}\" clip={item.Clip}")));
+        }
+
+        return string.Join('\n', lines);
     }
 
     public static Finding? Parse(string screen, string line)

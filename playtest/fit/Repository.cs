@@ -3,9 +3,9 @@ namespace Glimmerfold.Playtest;
 /// <summary>Where the sources are, found from the running program.</summary>
 public static class Repository
 {
-    public static string Root { get; } = Find(AppContext.BaseDirectory);
+    public static string Root { get; } = Find(AppContext.BaseDirectory) ?? Find(Environment.CurrentDirectory) ?? throw new DirectoryNotFoundException($"No sources above {AppContext.BaseDirectory}.");
 
-    private static string Find(string folder)
+    private static string? Find(string folder)
     {
         for (var at = new DirectoryInfo(folder); at is not null; at = at.Parent)
         {
@@ -15,6 +15,6 @@ public static class Repository
             }
         }
 
-        throw new DirectoryNotFoundException($"No sources above {folder}.");
+        return null;
     }
 }

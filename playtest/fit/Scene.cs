@@ -22,6 +22,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>What a text must stay inside: its block, its button or the width that it is fitted to.</summary>
     public DrawnArea? Box { get; init; }
 
+    /// <summary>The width that a line of text is fitted to.</summary>
+    public float? MaxWidth { get; init; }
+
     /// <summary>The plate that a text is printed on, which it must not run past.</summary>
     public DrawnArea? Plate { get; init; }
 
@@ -36,6 +39,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
 
     /// <summary>A picture as large as the window, or one that slides through it, which may reach past its edges.</summary>
     public bool MayLeaveWindow { get; init; }
+
+    /// <summary>Part of the lot, which scrolls under the window and lies behind every screen.</summary>
+    public bool IsWorld { get; init; }
 
     /// <summary>Words that the player typed, which keep their own language.</summary>
     public bool IsTyped { get; init; }

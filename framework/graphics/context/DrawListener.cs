@@ -51,6 +51,9 @@ public partial class Graphics
         return new DrawnArea(Math.Min(first.X, second.X), Math.Min(first.Y, second.Y), Math.Max(first.X, second.X), Math.Max(first.Y, second.Y));
     }
 
+    /// <summary>Whether a listener hears what this context draws now.</summary>
+    public bool IsHeard => Listener is not null && IsListened;
+
     /// <summary>Where a box of the caller's drawing coordinates lies on the target.</summary>
     public DrawnArea ToTarget(float x, float y, float width, float height)
     {

@@ -82,7 +82,7 @@ public sealed partial class GameView
             DrawHighlights(g, kind, area, value, option);
         }
 
-        if (g is not null && registTouch && Graphics.Listener is { } listener)
+        if (g is { IsHeard: true } && registTouch && Graphics.Listener is { } listener)
         {
             listener.Touch(g.ToTarget(area.X, area.Y, area.Width, area.Height), (int)kind, value);
         }
