@@ -9,7 +9,7 @@ public static partial class Detectors
     /// The smallest letters that stay legible, in units of the game's drawing coordinates: 12 pixels in a window
     /// 480 high, 18 at 720. Text shrunk to fit goes no smaller.
     /// </summary>
-    public const int LegibleSize = 6;
+    public const int LegibleSize = TextFit.SmallestSize;
 
     /// <summary>Anti-aliasing and rounding reach this far past any box.</summary>
     private const float Slack = 1.5f;

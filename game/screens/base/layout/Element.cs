@@ -80,6 +80,9 @@ public class Element
     /// <summary>Whether the screen's latest draw showed it.</summary>
     public bool IsShown => lastDrawn_ == Screen.DrawCount;
 
+    /// <summary>Whether this draw or the one before showed it: what an element drawn earlier can know of one drawn later.</summary>
+    public bool WasShownLately => lastDrawn_ >= Screen.DrawCount - 1;
+
     /// <summary>Names the element to the key focus.</summary>
     public int Uid { get; private set; }
 
