@@ -18,7 +18,7 @@ public static partial class Detectors
     private const float CellOverlap = 0.3f;
 
     public static IEnumerable<Finding> All(Scene scene) =>
-        [.. Fit(scene), .. Placement(scene), .. Overprint(scene), .. WrongLanguage(scene), .. SharedTouch(scene)];
+        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. SharedTouch(scene)];
 
     /// <summary>Text that is cut, runs past its box or its plate, or was shrunk below the legible size.</summary>
     public static IEnumerable<Finding> Fit(Scene scene)
@@ -71,6 +71,11 @@ public static partial class Detectors
         }
     }
 
+    /// <summary>Labels of the lot that the window cuts at a side where the lot ends, and which no scroll brings into view.</summary>
+    public static IEnumerable<Finding> LotEdges(Scene scene) =>
+        Shown(scene, ItemKind.Text).Where(text => text.IsWorld && ((scene.LotEnds.Left && text.Area.Left < scene.Window.Left - Slack) || (scene.LotEnds.Right && text.Area.Right > scene.Window.Right + Slack)))
+            .Select(text => Found(FitKinds.OutsideWindow, scene, text, $"{Describe(text)} at the lot's end"));
+
     /// <summary>Text of one element printed over the text, face or icon of another that is not its background.</summary>
     public static IEnumerable<Finding> Overprint(Scene scene)
     {
@@ -82,7 +87,8 @@ public static partial class Detectors
             var text = texts[i];
             foreach (var other in texts.Skip(i + 1).Concat(figures))
             {
-                if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !Overprints(text, other))
+                if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !Overprints(text, other)
+                    || IsDoubled(text, other) || IsCovered(scene, text, other))
                 {
                     continue;
                 }
@@ -151,6 +157,22 @@ public static partial class Detectors
         var lineHeight = Math.Min(text.Area.Height, other.Area.Height);
         return across > 2 * Slack && down > Math.Max(2 * Slack, (other.Kind == ItemKind.Text ? CellOverlap : CellOverlap / 2) * lineHeight)
             && VisiblePart(text) is var mine && VisiblePart(other) is var theirs && Shared(mine, theirs) > 4 * Slack * Slack;
+    }
+
+    /// <summary>The same words twice in one place are a shadow or a glow, drawn so on purpose.</summary>
+    private static bool IsDoubled(Item a, Item b) =>
+        a.Kind == b.Kind && a.Text == b.Text && Math.Abs(a.Area.Left - b.Area.Left) < a.Area.Height / 2 && Math.Abs(a.Area.Top - b.Area.Top) < a.Area.Height / 2;
+
+    /// <summary>
+    /// Whether a plate drawn between the two hides where they meet: the later one is then printed on that plate, such as
+    /// a dialog over the screen below it or a balloon's own bubble over a crowd.
+    /// </summary>
+    private static bool IsCovered(Scene scene, Item a, Item b)
+    {
+        var (lower, upper) = a.Order < b.Order ? (a, b) : (b, a);
+        var meeting = Within(VisiblePart(a), VisiblePart(b));
+        return scene.Items.Any(plate => plate.Kind == ItemKind.Picture && plate.Order > lower.Order && plate.Order < upper.Order && plate.Owner != lower.Owner
+            && (!plate.IsFigure || plate.Owner == upper.Owner || upper.Backgrounds.Contains(plate.Owner)) && Holds(VisiblePart(plate), meeting));
     }
 
     private static DrawnArea VisiblePart(Item item) => item.Clip is { } clip ? Within(item.Area, clip) : item.Area;

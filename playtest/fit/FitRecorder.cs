@@ -19,6 +19,9 @@ internal sealed class FitRecorder : IDrawListener
 
     public DrawnArea Window => window_;
 
+    /// <summary>The window's sides past which the lot's camera can go no further, so that what the lot shows cut there is never seen whole.</summary>
+    public (bool Left, bool Right) LotEnds { get; private set; }
+
     public static float UnitPixels => GameView.GetInstance().GetWidth() / (float)SubFormEx.GetGameWidth();
 
     public void Start()
@@ -26,6 +29,7 @@ internal sealed class FitRecorder : IDrawListener
         var view = GameView.GetInstance();
         window_ = new DrawnArea(view.GetX(), view.GetY(), view.GetX() + view.GetWidth(), view.GetY() + view.GetHeight());
         order_ = 0;
+        LotEnds = AppData.GetInstance().frmSelect_ is { } lot ? (lot.camX == lot.GetCameraMaxX(), lot.camX == lot.GetCameraMinX()) : default;
         items_.Clear();
         pictures_.Clear();
         owners_.Clear();

@@ -1,4 +1,4 @@
-using Glimmerfold.Desktop;
+using Pelko.Skia;
 
 namespace Glimmerfold.Playtest;
 
@@ -10,9 +10,8 @@ public static class FitShot
     {
         var shot = Shot.All().Single(shot => shot.Name == name);
         var options = new GameOptions(language, width, height);
-        using var window = new GlWindow(name, width, height, hidden: true);
-        var shutter = new Shutter(window.Renderer);
-        using var game = new GameDriver(options, shutter, window.Fonts);
+        // Nothing is painted, so no window is needed: the real fonts measure the text as the window would.
+        using var game = new GameDriver(options, renderer: null, new SkiaFontEngine());
         var recorder = new FitRecorder();
         try
         {
@@ -30,7 +29,7 @@ public static class FitShot
             Graphics.Listener = null;
         }
 
-        var scene = new Scene(name, recorder.Window, FitRecorder.UnitPixels, language == "ja", recorder.Items, TableWords.Load()) { IsForDevelopers = shot.IsForDevelopers };
+        var scene = new Scene(name, recorder.Window, FitRecorder.UnitPixels, language == "ja", recorder.Items, TableWords.Load()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds };
         var lines = Detectors.All(scene).Select(Line);
         if (Environment.GetEnvironmentVariable("FIT_ITEMS") is { Length: > 0 })
         {

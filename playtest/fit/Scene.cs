@@ -55,6 +55,9 @@ public sealed record Scene(string Screen, DrawnArea Window, float UnitPixels, bo
 {
     /// <summary>The developers' screens keep their Japanese in every language.</summary>
     public bool IsForDevelopers { get; init; }
+
+    /// <summary>Sides of the window at which the lot ends: the lot's labels may not be cut there, as they may at a side it scrolls past.</summary>
+    public (bool Left, bool Right) LotEnds { get; init; }
 }
 
 /// <param name="Kind">One of <see cref="FitKinds"/>.</param>

@@ -51,8 +51,20 @@ public sealed class DetectorTests
             new Item(ItemKind.Picture, "sky", "Sky", new(-10, -10, 1290, 730)) { MayLeaveWindow = true },
             new Item(ItemKind.Picture, "bar", "StatusBarLeft", new(0, 0, 200, 50), Order: -1) { IsChrome = true },
             Text("e", 10, 10, 100, 40),
+
+            // A glow under its text, and a dialog's plate between the screen below and the dialog's words.
+            Text("f", 700, 100, 800, 130), Text("f-glow", 701, 101, 801, 131),
+            Text("g", 700, 300, 800, 330) with { Order = 1 }, new Item(ItemKind.Picture, "dialog", "Dialog", new(650, 250, 900, 400), Order: 2), Text("h", 720, 305, 820, 335) with { Order = 3 },
         ];
         Assert.Empty(Detectors.All(Scene(items)));
+    }
+
+    [Fact]
+    public void A_lot_label_is_cut_only_where_the_lot_ends()
+    {
+        var label = Text("label", 1250, 100, 1320, 130) with { IsWorld = true };
+        Assert.Empty(Detectors.All(Scene([label])));
+        Assert.Equal([FitKinds.OutsideWindow], Detectors.All(Scene([label]) with { LotEnds = (false, true) }).Select(finding => finding.Kind));
     }
 
     [Fact]
