@@ -1,3 +1,4 @@
+using static Glimmerfold.Tables.EnumData;
 using static Glimmerfold.Playtest.Fixtures;
 using static Glimmerfold.Screens.InfoBarController;
 
@@ -16,6 +17,7 @@ public sealed class TownShots : IShotList
         new(Lot + "-east-end", game => LookAtEnd(game.StartNewGame(), Town.maxX)),
         new(Lot + "-tunnel", game => LookAtTunnel(game.StartNewGame())),
         new Shot(Lot + "-crank-in", game => CrankIn(game.StartNewGame())).Strip(6, 70),
+        new(Lot + "-shooting", game => Shooting(game.StartNewGame())),
         new(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())),
         new(nameof(InfoBarSub), game => PostNotices(game.StartNewGame())),
         Shot.Of(game => SelectOffice(game, () => new SubFormFacilitySub())),
@@ -60,6 +62,18 @@ public sealed class TownShots : IShotList
     private static void CrankIn(GameDriver game)
     {
         Town.AddMovieData(FilmAtCrankIn());
+        game.Step(30);
+    }
+
+    /// <summary>The lot as it stands while a film is shot, with the studio's progress panel over the studio.</summary>
+    private static void Shooting(GameDriver game)
+    {
+        var film = FilmBefore(WorkingProcess.SOUND);
+        film.SetState(MovieDataMine.State.FILMING);
+        var studio = Town.townSystem.GetStudioList(false, false, false)[0];
+        studio.SetMovieData(film);
+        Town.selectBuildingNumber = -1;
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), -60);
         game.Step(30);
     }
 

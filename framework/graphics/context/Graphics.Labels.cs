@@ -18,6 +18,10 @@ public partial class Graphics
         var (size, lineShare) = FitFont();
         Vector2 corner = new Vector2(x, y) + AnchorText(text, anchor);
         corner.Y += font_.GetHeight() * (1 - lineShare) / 2;
+        if (Listener is { } listener && IsListened)
+        {
+            listener.Text(text, ListenedArea(corner.X, corner.Y, font_.ShownWidthF(null, text), font_.GetHeight() * lineShare), size, ListenedClip);
+        }
 
         if (size > 0 && font_.useFontTexture_)
         {

@@ -74,6 +74,10 @@ public partial class Graphics
         using RenderQueueScope queue = UseRenderQueueOf(image);
         using Placement placement = BeginRenderMatrix(ref x, ref y);
         var destination = new Area(x, y, across.Length, down.Length);
+        if (Listener is { } listener && IsListened)
+        {
+            listener.Picture(ListenedArea(x, y, across.Length, down.Length), ListenedClip);
+        }
         var asked = new Area(across.Source, down.Source, across.SourceLength, down.SourceLength);
         RegisterQueuedTouches(image, destination, asked);
 

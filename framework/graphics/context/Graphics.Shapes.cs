@@ -21,6 +21,11 @@ public partial class Graphics
     public void FillRect(float x, float y, float width, float height, int color)
     {
         using Placement placement = BeginRenderMatrix(ref x, ref y);
+        if (Listener is { } listener && IsListened)
+        {
+            listener.Picture(ListenedArea(x, y, width, height), ListenedClip);
+        }
+
         Span<Vertex> corners = stackalloc Vertex[QuadCorners];
         GetTransRectGL(new Area(x, y, width, height), corners);
         DrawShape("* FillRect", corners, MeshBuilder.QuadIndices, color);

@@ -29,6 +29,7 @@ public sealed partial class GamePad
 
     public override void Draw(Graphics g)
     {
+        using var listened = Graphics.Listen(this);
         g.GetFont(outerFont_);
         Font.PushLocalizeSetting(false);
         try

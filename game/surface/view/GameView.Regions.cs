@@ -82,6 +82,11 @@ public sealed partial class GameView
             DrawHighlights(g, kind, area, value, option);
         }
 
+        if (g is { IsHeard: true } && registTouch && Graphics.Listener is { } listener)
+        {
+            listener.Touch(g.ToTarget(area.X, area.Y, area.Width, area.Height), (int)kind, value);
+        }
+
         (int originX, int originY) = OriginOf(g);
         area = new Rect(area.X + originX, area.Y + originY, area.Width, area.Height);
         return registTouch ? AddRegion(g, kind, area, value, option) : null;

@@ -80,6 +80,9 @@ public class Element
     /// <summary>Whether the screen's latest draw showed it.</summary>
     public bool IsShown => lastDrawn_ == Screen.DrawCount;
 
+    /// <summary>Whether this draw or the one before showed it: what an element drawn earlier can know of one drawn later.</summary>
+    public bool WasShownLately => lastDrawn_ >= Screen.DrawCount - 1;
+
     /// <summary>Names the element to the key focus.</summary>
     public int Uid { get; private set; }
 
@@ -194,6 +197,8 @@ public class Element
         var appearance = Appearance();
         var inherited = context.Alpha * appearance.Alpha / 255;
         var alpha = inherited * pose.Alpha / 255;
+        var listener = Graphics.Listener;
+        listener?.Enter(this);
         DrawBehind?.Invoke(new OnDrawData(g, box.X, box.Y, box.Width, box.Height, Screen.Row, pose.Rotation, alpha));
         if (alpha > 0)
         {
@@ -202,6 +207,7 @@ public class Element
         }
 
         Button?.Offer(this, context, pose, TouchBox(g, pose, box));
+        listener?.Leave();
 
         var inside = context with { Parent = box, Alpha = FadesChildren ? alpha : inherited };
         if (ClipsChildren)

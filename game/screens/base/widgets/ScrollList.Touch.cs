@@ -79,7 +79,8 @@ public sealed partial class ScrollList
         }
     }
 
-    public void DrawScrollBar(Graphics g, int x, int y, int colorBar, int colorBorder, int colorBg)
+    /// <param name="cellsGap">How far the cells lie from the bar: its touch reaches no further towards them, so that it takes none of theirs.</param>
+    public void DrawScrollBar(Graphics g, int x, int y, int colorBar, int colorBorder, int colorBg, int cellsGap = BarReach)
     {
         if (!IsDrawScrollBar)
         {
@@ -87,7 +88,9 @@ public sealed partial class ScrollList
         }
 
         var (width, height) = IsVertical ? (ScrollBarSize, BarLength) : (BarLength, ScrollBarSize);
-        touchRectBar_.Set(x + (int)g.GetOriginX() - BarReach, y + (int)g.GetOriginY() - BarReach, width + 2 * BarReach, height + 2 * BarReach);
+        var inward = Math.Clamp(cellsGap, 0, BarReach);
+        var (left, top) = IsVertical ? (inward, BarReach) : (BarReach, inward);
+        touchRectBar_.Set(x + (int)g.GetOriginX() - left, y + (int)g.GetOriginY() - top, width + left + BarReach, height + top + BarReach);
         MyFormEditor.Shape.DrawBox(g, x, y, width, height, colorBorder, colorBg);
         if (Lines <= ShownLines)
         {

@@ -1,9 +1,13 @@
 namespace Glimmerfold.Screens;
 
-/// <summary>Finds the font size at which a translation fits a box that was laid out for Japanese.</summary>
+/// <summary>Fits text to a box: it shrinks down to the smallest legible size, wraps, and is then cut with a mark.</summary>
 public static class TextFit
 {
-    private const int SmallestSize = 5;
+    /// <summary>The smallest letters, in drawing units, that stay legible in the smallest window.</summary>
+    public const int SmallestSize = 6;
+
+    /// <summary>Ends a text that was cut.</summary>
+    public const string CutMark = "...";
 
     /// <summary>The largest size, up to <paramref name="size"/>, at which the text is at most <paramref name="width"/> wide.</summary>
     public static int ForLine(Graphics g, string text, int size, int width)
@@ -16,7 +20,14 @@ public static class TextFit
         return size;
     }
 
-    /// <summary>Lays the text out at the largest size, up to <paramref name="size"/>, at which its lines fit the box.</summary>
+    /// <summary>The text, cut and marked if it is still wider than <paramref name="width"/> at <paramref name="size"/>.</summary>
+    public static string CutLine(Graphics g, string text, int size, int width) =>
+        HasMarkup(text) || WidthAt(g, text, size) <= width ? text : Longest(text, cut => WidthAt(g, cut, size) <= width);
+
+    /// <summary>
+    /// Lays the text out at the largest size, up to <paramref name="size"/>, at which its lines fit the box. A text
+    /// too long for the box at the smallest size is cut and marked.
+    /// </summary>
     public static int ForBlock(TextLayout layout, string text, int size, int width, int height, bool mayShrink = true)
     {
         for (; ; size--)
@@ -24,13 +35,46 @@ public static class TextFit
             layout.SetFontSize(size);
             layout.SetSize(width, height);
             layout.SetText(text);
-
-            // A single line always fits: many boxes are a pixel or two lower than their font.
-            if (!mayShrink || size <= SmallestSize || layout.GetHeight() <= Math.Max(height + 2, size * 3 / 2 + layout.GetLineSpace()))
+            if (!mayShrink || Fits(layout, size, height))
             {
                 return size;
             }
+
+            if (size <= SmallestSize)
+            {
+                if (!HasMarkup(text))
+                {
+                    layout.SetText(Longest(text, cut =>
+                    {
+                        layout.SetText(cut);
+                        return Fits(layout, size, height);
+                    }));
+                }
+
+                return size;
+            }
         }
+    }
+
+    // A single line always fits: many boxes are a pixel or two lower than their font.
+    private static bool Fits(TextLayout layout, int size, int height) => layout.GetHeight() <= Math.Max(height + 2, size * 3 / 2 + layout.GetLineSpace());
+
+    /// <summary>Colour tags and placeholders cannot be cut through.</summary>
+    private static bool HasMarkup(string text) => text.Contains('<', StringComparison.Ordinal);
+
+    /// <summary>The longest start of the text that, with the mark, still fits.</summary>
+    private static string Longest(string text, Func<string, bool> fits)
+    {
+        static string Cut(string text, int length) => text[..length].TrimEnd() + CutMark;
+
+        var (shortest, longest) = (0, text.Length - 1);
+        while (shortest < longest)
+        {
+            var middle = (shortest + longest + 1) / 2;
+            (shortest, longest) = fits(Cut(text, middle)) ? (middle, longest) : (shortest, middle - 1);
+        }
+
+        return Cut(text, shortest);
     }
 
     private static float WidthAt(Graphics g, string text, int size)

@@ -166,10 +166,19 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     public override void Draw(Graphics g, int ofsX, int ofsY, int frame, bool isBlur)
     {
         base.Draw(g, ofsX, ofsY, frame, isBlur);
-        if (!isBlur && shootingInfo_ is not null && GetMakingMovieData() is { } film)
+        if (!isBlur && !IsPanelLowered(ofsY))
         {
-            shootingInfo_.SetProgressRate(film.ProgressRate);
-            shootingInfo_.DrawAt(g, ofsX + GetBaseX() - PanelHalfWidth, ofsY - Define.STUDIO_WAKU_Y);
+            DrawPanel(g, ofsX + GetBaseX(), ofsY - Define.STUDIO_WAKU_Y);
+        }
+    }
+
+    /// <summary>A lowered panel lies over the studio's front, so it is drawn after it.</summary>
+    public override void DrawOutSide(Graphics g, int x, int y, bool isInBlur)
+    {
+        base.DrawOutSide(g, x, y, isInBlur);
+        if (!isInBlur && IsPanelLowered(y))
+        {
+            DrawPanel(g, x, LoweredPanelTop);
         }
     }
 
@@ -185,6 +194,23 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
 
         // Not needed on loading: the panel comes back with the film.
         stream.Set(shootingInfo_ is not null);
+    }
+
+    /// <summary>
+    /// A wide window shows less sky above the studio than the panel's place needs, and would leave the panel above its
+    /// top edge: there the panel comes down until it clears the status plates. Coordinates are the lot picture's.
+    /// </summary>
+    private static int LoweredPanelTop => (StatusBarRight.Bottom + 1) * 100 / Running.Town.Scale;
+
+    private static bool IsPanelLowered(int ofsY) => ofsY - Define.STUDIO_WAKU_Y < LoweredPanelTop;
+
+    private void DrawPanel(Graphics g, int centreX, int top)
+    {
+        if (shootingInfo_ is not null && GetMakingMovieData() is { } film)
+        {
+            shootingInfo_.SetProgressRate(film.ProgressRate);
+            shootingInfo_.DrawAt(g, centreX - PanelHalfWidth, top);
+        }
     }
 
     private SubFormShootingInfoSub? MakePanel()

@@ -9,6 +9,9 @@ public sealed class InfoRow
     private const int LongestTitle = 26;
     private const int TextWidth = 162;
 
+    /// <summary>A film's headline ends before the record stamp, which stands 89 units after the headline's start.</summary>
+    private const int BeforeStamp = 88;
+
     /// <summary>A title is followed by its place and by its periods left, each for this many steps.</summary>
     private const int AlternateSteps = 90;
 
@@ -28,7 +31,7 @@ public sealed class InfoRow
 
     public int ValueWidth { get; private set; }
 
-    public int MessageWidth => TextWidth - ValueWidth;
+    public int MessageWidth => Film?.GetState() == MovieDataMine.State.NOW_SHOWING ? Math.Min(BeforeStamp, TextWidth - ValueWidth) : TextWidth - ValueWidth;
 
     public bool IsVisibleNewRecord { get; private set; }
 

@@ -39,7 +39,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     public enum MENU_ID { MAIN_MENU, MAKE_MOVIE, RANKING, DEMAND, MAX }
 
     /// <summary>The column of menu buttons at the right edge, which the notices keep clear of.</summary>
-    public static (int Top, int Width) SideButtons => (GameView.GetInstance().GetGameHeight() + 1 - (ButtonSize - SharedLine) * (ButtonCount - 1) - ButtonSize, ButtonSize);
+    public static (int Top, int Width) SideButtons => (GameView.GetInstance().GetGameHeight() - (ButtonSize - SharedLine) * (ButtonCount - 1) - ButtonSize, ButtonSize);
 
     protected override Layout Build() => new(
         Veil(0).Faded(() => backColorAlpha_),
@@ -83,7 +83,8 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     }
 
     private PictureElement Button(ImageRef sheet, int index, int size, CUSTOM_KEY_ID key) =>
-        Picture(sheet, Right(Offscreen), Bottom(1 - (ButtonSize - SharedLine) * index), size, size)
+        // The lowest button's frame ends on the window's bottom edge, so that it shows whole.
+        Picture(sheet, Right(Offscreen), Bottom(-(ButtonSize - SharedLine) * index), size, size)
             .Cell(() => (buttons_[index].U, buttons_[index].IsPressed ? size : 0))
             .Keys(Course(index, size)).FadesAsOne().OnKey(key).Untouchable().TopPriority()
             .Reach(0, 0, 0, index > 0 ? -SharedLine : 0);

@@ -10,6 +10,13 @@ public sealed class SubFormMainviewInfoSub
     private const int BarHeight = 11;
     private const int MostBars = 10;
 
+    /// <summary>Where in the row the bars may stand: after the headline and before the audience, which ends at 175.</summary>
+    private const int BarsLeft = 100;
+    private const int BarsRight = 173;
+    private const int ValueRight = 175;
+    private const int ValueFont = 8;
+    private const int BarsGap = 2;
+
     private readonly List<InfoRow> rows_ = [];
     private int filled_;
 
@@ -60,13 +67,19 @@ public sealed class SubFormMainviewInfoSub
             return;
         }
 
-        for (int age = 0; age < Math.Min(audiences.Count, MostBars); age++)
+        // The bars stand between the headline and the audience, each narrower where the audience's digits need the room.
+        g.PushFont(ValueFont);
+        int right = Math.Min(BarsRight, ValueRight - g.StringWidth(rows_[row].Value) - BarsGap);
+        g.PopFont();
+        int bars = Math.Min(audiences.Count, MostBars);
+        int pitch = Math.Clamp((right - BarsLeft) / Math.Max(bars, 1), 2, BarPitch);
+        for (int age = 0; age < bars && right - (age + 1) * pitch >= BarsLeft; age++)
         {
             long full = audiences[^(age + 1)] * BarHeight / Math.Max(opening, 1);
             long grown = age == 0 ? full * Running.Clock.GetFrameNumAfterChangeMonth() / CElapsedTime.TicksPerPeriod : full;
             int height = (int)Math.Clamp(grown, 0, BarHeight);
             g.SetColor(age == 0 ? Ink.Yellow : Ink.Rgb(97, 217, 226));
-            g.FillRect(x + 168 - age * BarPitch, y + 12 - height, BarPitch - 1, height);
+            g.FillRect(x + right - (age + 1) * pitch, y + 12 - height, pitch - 1, height);
         }
     }
 

@@ -16,6 +16,9 @@ public sealed class StatusBarRight
     /// <summary>The frames of the two icons.</summary>
     public enum Point { MONEY, RESEARCH, MAX }
 
+    /// <summary>Where the plate ends below, in the game's drawing units.</summary>
+    public static int Bottom => Top + Res.GetImage(RESCOM_IMG.BAR_RIGHT).Height;
+
     private static int Left => SubFormEx.GetGameWidth() - Width - StatusBarLeft.Inset;
 
     private static Pos ResearchIcon => new(Left + 80, Top + 14);

@@ -28,7 +28,11 @@ public sealed partial class SelectForm
         ResetTouchList();
     }
 
-    public void DrawOffscreen(Graphics g) => g.DrawScaledImage(offscreen_?.Image, SamplingBias, SamplingBias, ViewWidth, ViewHeight, 0, 0, GetGameWidth(), GetGameHeight());
+    public void DrawOffscreen(Graphics g)
+    {
+        using var listened = Graphics.Listen(this);
+        g.DrawScaledImage(offscreen_?.Image, SamplingBias, SamplingBias, ViewWidth, ViewHeight, 0, 0, GetGameWidth(), GetGameHeight());
+    }
 
     /// <summary>Draws the town view as the backdrop of a screen. False when there is none over it.</summary>
     public bool DrawOffscreenForEffect(Graphics g)
@@ -63,6 +67,7 @@ public sealed partial class SelectForm
         DrawOffscreen(g);
         if (State == STATE.MAIN && !formRanking.isVisible)
         {
+            using var listened = Graphics.Listen(this);
             AttachTouchList(g);
         }
 
@@ -100,8 +105,15 @@ public sealed partial class SelectForm
 
     private void DrawStatusBars(Graphics g)
     {
-        statusBarRight.Draw(g);
-        statusBarLeft.Draw(g);
+        using (Graphics.Listen(statusBarRight))
+        {
+            statusBarRight.Draw(g);
+        }
+
+        using (Graphics.Listen(statusBarLeft))
+        {
+            statusBarLeft.Draw(g);
+        }
     }
 
     private void DrawControls(Graphics g)

@@ -88,7 +88,7 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
         if (ShowsBar)
         {
             var bar = list.IsVertical ? new Pos(area.Right + barGap_, area.Y) : new Pos(area.X, area.Bottom + barGap_);
-            list.DrawScrollBar(g, bar.x, bar.y, Ink.ScrollKnob, Ink.ScrollBorder, Ink.ScrollTrack);
+            list.DrawScrollBar(g, bar.x, bar.y, Ink.ScrollKnob, Ink.ScrollBorder, Ink.ScrollTrack, barGap_);
         }
 
         var takesInput = IsEnabled && Screen.TakesTouches;

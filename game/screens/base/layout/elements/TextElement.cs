@@ -5,7 +5,7 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
 {
     private const int ButtonPadding = 6;
 
-    private readonly Dictionary<(string Text, int Size, int Width), int> fitted_ = [];
+    private readonly Dictionary<(string Text, int Size, int Width), (int Size, string Text)> fitted_ = [];
 
     /// <summary>A wider text is shrunk to this. A caption centred on a button fits the button without being told.</summary>
     public int? MaxWidth { get; set; }
@@ -28,7 +28,7 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
 
         var anchor = AnchorBits;
         var size = FontSize * pose.Scale / 100;
-        var fitted = FittedSize(g, text, size);
+        (var fitted, text) = Fitted(g, text, size);
 
         // A shrunk line stays in the middle of the line it was laid out for.
         var slack = (size - fitted) / 2f;
@@ -69,13 +69,14 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
         }
     }
 
-    private int FittedSize(Graphics g, string text, int size)
+    /// <summary>The size that fits the line, and the line itself, cut if even the smallest size is too wide.</summary>
+    private (int Size, string Text) Fitted(Graphics g, string text, int size)
     {
         const int MostRemembered = 64;
         var onButton = Parent is { Button: not null } && PlaceX.Align == Place.Edge.Centre;
         if ((MaxWidth ?? (onButton ? Parent!.Box.Width - ButtonPadding : 0)) is not (> 0 and var width))
         {
-            return size;
+            return (size, text);
         }
 
         if (!fitted_.TryGetValue((text, size, width), out var fitted))
@@ -85,7 +86,8 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
                 fitted_.Clear();
             }
 
-            fitted_[(text, size, width)] = fitted = TextFit.ForLine(g, text, size, width);
+            var smaller = TextFit.ForLine(g, text, size, width);
+            fitted_[(text, size, width)] = fitted = (smaller, TextFit.CutLine(g, text, smaller, width));
         }
 
         return fitted;

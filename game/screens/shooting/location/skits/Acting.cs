@@ -80,8 +80,26 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         return Person(pose, () => parts_[slot]!.PicId, x, y).Animated().FadesAsOne().When(() => parts_[slot] is not null).As(out performers_[slot])
             .Behind(feet => parts_[slot]!.Person?.DrawBack(feet.G, loopCounterEx_, feet.X, feet.Y, 1))
             .Set(performer => _ = performer[
-                Text(() => parts_[slot]!.Name, -1, 1, size: 8).Anchored(Anchor.TopCentre).Outlined(Ink.White).Fit(NameWidth),
+                Text(() => parts_[slot]!.Name, -1, 1, size: 8).Anchored(Anchor.TopCentre).Outlined(Ink.White).Bind(name => name.MaxWidth = RoomForName(slot)),
                 Speech(() => serihu_[slot], -1, -23).Hidden().As(out lines_[slot])]);
+    }
+
+    /// <summary>A name keeps clear of the name of a performer who stands close beside, on the same line.</summary>
+    private int RoomForName(int slot)
+    {
+        const int Gap = 2;
+        const int SameLine = 12;
+        var room = NameWidth;
+        var own = performers_[slot].Box;
+        foreach (var other in performers_)
+        {
+            if (other != performers_[slot] && other.WasShownLately && Math.Abs(other.Box.Y - own.Y) < SameLine)
+            {
+                room = Math.Min(room, Math.Abs(other.Box.X - own.X) - Gap);
+            }
+        }
+
+        return Math.Max(room, 1);
     }
 
     /// <param name="Person">Null for an extra, who has no aura and earns the film nothing.</param>

@@ -1,0 +1,68 @@
+namespace Pelko.Drawing;
+
+/// <summary>A rectangle in the target's pixels.</summary>
+public readonly record struct DrawnArea(float Left, float Top, float Right, float Bottom)
+{
+    public float Width => Right - Left;
+
+    public float Height => Bottom - Top;
+}
+
+/// <summary>
+/// Hears what the screen is asked to show, for the checks of how screens fit their window. Nothing listens in play,
+/// and then each draw pays one test of a static field.
+/// </summary>
+public interface IDrawListener
+{
+    /// <summary>What draws from here on belongs to, until the matching <see cref="Leave"/>.</summary>
+    void Enter(object owner);
+
+    void Leave();
+
+    /// <param name="size">The letters' height in pixels.</param>
+    /// <param name="clip">The scissor that cuts it, if one does.</param>
+    void Text(string text, DrawnArea area, int size, DrawnArea? clip);
+
+    void Picture(DrawnArea area, DrawnArea? clip);
+
+    /// <summary>A region that takes touches in the next frame.</summary>
+    void Touch(DrawnArea area, int kind, int value);
+}
+
+public partial class Graphics
+{
+    public static IDrawListener? Listener { get; set; }
+
+    /// <summary>Tells the listener, if one hears, that the draws up to the scope's end belong to the owner.</summary>
+    public static ListenScope Listen(object owner)
+    {
+        Listener?.Enter(owner);
+        return new ListenScope(Listener);
+    }
+
+    /// <summary>Only the window's own picture is heard; offscreen pictures reach it as images.</summary>
+    private bool IsListened => isGUI_ && offscreen_ is null && Renderer.Target is null;
+
+    private DrawnArea? ListenedClip => clipEnable_ ? new DrawnArea(clipRegion_.X, clipRegion_.Y, clipRegion_.X + clipRegion_.Width, clipRegion_.Y + clipRegion_.Height) : null;
+
+    private DrawnArea ListenedArea(float x, float y, float width, float height)
+    {
+        var (first, second) = (MapPoint(x, y), MapPoint(x + width, y + height));
+        return new DrawnArea(Math.Min(first.X, second.X), Math.Min(first.Y, second.Y), Math.Max(first.X, second.X), Math.Max(first.Y, second.Y));
+    }
+
+    /// <summary>Whether a listener hears what this context draws now.</summary>
+    public bool IsHeard => Listener is not null && IsListened;
+
+    /// <summary>Where a box of the caller's drawing coordinates lies on the target.</summary>
+    public DrawnArea ToTarget(float x, float y, float width, float height)
+    {
+        using Placement placement = BeginRenderMatrix(ref x, ref y);
+        return ListenedArea(x, y, width, height);
+    }
+}
+
+public readonly struct ListenScope(IDrawListener? listener) : IDisposable
+{
+    public void Dispose() => listener?.Leave();
+}

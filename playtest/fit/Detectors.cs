@@ -1,0 +1,231 @@
+using System.Text.RegularExpressions;
+
+namespace Glimmerfold.Playtest;
+
+/// <summary>Finds what does not fit in what a frame asked to show. Each takes a scene and answers its findings.</summary>
+public static partial class Detectors
+{
+    /// <summary>
+    /// The smallest letters that stay legible, in units of the game's drawing coordinates: 12 pixels in a window
+    /// 480 high, 18 at 720. Text shrunk to fit goes no smaller.
+    /// </summary>
+    public const int LegibleSize = TextFit.SmallestSize;
+
+    /// <summary>Anti-aliasing and rounding reach this far past any box.</summary>
+    private const float Slack = 1.5f;
+
+    /// <summary>Letters are drawn in a cell taller than their ink, so texts may touch by this much of their height.</summary>
+    private const float CellOverlap = 0.3f;
+
+    public static IEnumerable<Finding> All(Scene scene) =>
+        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. SharedTouch(scene)];
+
+    /// <summary>Text that is cut, runs past its box or its plate, or was shrunk below the legible size.</summary>
+    public static IEnumerable<Finding> Fit(Scene scene)
+    {
+        foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsWorld))
+        {
+            if (text.Clip is { } clip && !Inside(text.Area, clip))
+            {
+                yield return Found(FitKinds.Cut, scene, text, $"\"{Short(text.Text)}\" cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})");
+            }
+            else if (text.Box is { } box && !Inside(text.Area, box))
+            {
+                yield return Found(FitKinds.PastBox, scene, text, $"\"{Short(text.Text)}\" past its box ({box.Left:0},{box.Top:0})-({box.Right:0},{box.Bottom:0})");
+            }
+            else if (text.MaxWidth is { } width && text.Area.Width > width + 2 * Slack)
+            {
+                yield return Found(FitKinds.PastBox, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" {text.Area.Width:0} px wide, fitted to {width:0}"));
+            }
+            else if (text.Plate is { } plate && !Inside(text.Area, plate))
+            {
+                yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" past its plate ({plate.Left:0},{plate.Top:0})-({plate.Right:0},{plate.Bottom:0})");
+            }
+
+            if (text.Size < LegibleSize * scene.UnitPixels - 0.5f)
+            {
+                yield return Found(FitKinds.TooSmall, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" at {text.Size} px, below {LegibleSize * scene.UnitPixels:0}"));
+            }
+        }
+    }
+
+    /// <summary>What is meant to be seen but lies partly outside the window, or under the plates and keys that stay on top.</summary>
+    public static IEnumerable<Finding> Placement(Scene scene)
+    {
+        var chrome = scene.Items.Where(item => item.IsChrome && item.Kind == ItemKind.Picture).ToList();
+        foreach (var item in scene.Items.Where(item => !item.IsChrome && !item.IsWorld && !item.MayLeaveWindow && Visible(item)))
+        {
+            if (!Inside(VisiblePart(item), scene.Window))
+            {
+                yield return Found(FitKinds.OutsideWindow, scene, item, Describe(item));
+                continue;
+            }
+
+            if (item.Kind != ItemKind.Picture || item.IsFigure)
+            {
+                if (chrome.FirstOrDefault(plate => plate.Order > item.Order && Overlap(plate.Area, item.Area)) is { } cover)
+                {
+                    yield return Found(FitKinds.UnderChrome, scene, item, $"{Describe(item)} under {cover.Element}");
+                }
+            }
+        }
+    }
+
+    /// <summary>Labels of the lot that the window cuts at a side where the lot ends, and which no scroll brings into view.</summary>
+    public static IEnumerable<Finding> LotEdges(Scene scene) =>
+        Shown(scene, ItemKind.Text).Where(text => text.IsWorld && ((scene.LotEnds.Left && text.Area.Left < scene.Window.Left - Slack) || (scene.LotEnds.Right && text.Area.Right > scene.Window.Right + Slack)))
+            .Select(text => Found(FitKinds.OutsideWindow, scene, text, $"{Describe(text)} at the lot's end"));
+
+    /// <summary>Text of one element printed over the text, face or icon of another that is not its background.</summary>
+    public static IEnumerable<Finding> Overprint(Scene scene)
+    {
+        var texts = Shown(scene, ItemKind.Text).Where(text => !text.IsChrome && !text.IsWorld).ToList();
+        var figures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsFigure && !item.IsChrome && !item.IsWorld && Visible(item)).ToList();
+        var reported = new HashSet<(string, string)>();
+        for (var i = 0; i < texts.Count; i++)
+        {
+            var text = texts[i];
+            foreach (var other in texts.Skip(i + 1).Concat(figures))
+            {
+                if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !Overprints(text, other)
+                    || IsDoubled(text, other) || IsCovered(scene, text, other))
+                {
+                    continue;
+                }
+
+                if (reported.Add((text.Owner, other.Owner)))
+                {
+                    yield return Found(FitKinds.Overprint, scene, text, $"\"{Short(text.Text)}\" over {other.Element}" + (other.Kind == ItemKind.Text ? $" \"{Short(other.Text)}\"" : ""));
+                }
+            }
+        }
+    }
+
+    /// <summary>Japanese on an English screen, or an English name from the tables on a Japanese one.</summary>
+    public static IEnumerable<Finding> WrongLanguage(Scene scene)
+    {
+        if (scene.IsForDevelopers)
+        {
+            yield break;
+        }
+
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var text in scene.Items.Where(item => item.Kind == ItemKind.Text && !item.IsTyped && item.Text.Length > 0))
+        {
+            var wrong = scene.IsJapanese ? EnglishWord(scene, text.Text) : JapaneseCharacter().Match(text.Text) is { Success: true } match ? match.Value : null;
+            if (wrong is not null && seen.Add(text.Text))
+            {
+                yield return Found(FitKinds.WrongLanguage, scene, text, $"\"{Short(text.Text)}\" has \"{wrong}\"");
+            }
+        }
+    }
+
+    /// <summary>Two buttons whose touch regions share a pixel, so that a touch there reaches both.</summary>
+    public static IEnumerable<Finding> SharedTouch(Scene scene)
+    {
+        var touches = scene.Items.Where(item => item.Kind == ItemKind.Touch && !item.IsWorld).ToList();
+        var reported = new HashSet<(string, string)>();
+        for (var i = 0; i < touches.Count; i++)
+        {
+            foreach (var other in touches.Skip(i + 1))
+            {
+                var (a, b) = (touches[i], other);
+                // A list's region holds the regions of its rows, which take the touch first.
+                if (a.Owner == b.Owner || a.Backgrounds.Contains(b.Owner) || b.Backgrounds.Contains(a.Owner) || Shared(a.Area, b.Area) < 1
+                    || Holds(a.Area, b.Area) || Holds(b.Area, a.Area))
+                {
+                    continue;
+                }
+
+                if (reported.Add((a.Owner, b.Owner)))
+                {
+                    yield return Found(FitKinds.SharedTouch, scene, a, $"{Describe(a)} shares pixels with {b.Element} {Describe(b)}");
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<Item> Shown(Scene scene, ItemKind kind) => scene.Items.Where(item => item.Kind == kind && Visible(item));
+
+    /// <summary>Whether any of it escapes every clip: what a clip hides whole, such as a list's rows scrolled away, is not shown.</summary>
+    private static bool Visible(Item item) => item.Area.Width > 0 && item.Area.Height > 0 && (item.Clip is not { } clip || Shared(item.Area, clip) > 0);
+
+    private static bool Overprints(Item text, Item other)
+    {
+        var across = Math.Min(text.Area.Right, other.Area.Right) - Math.Max(text.Area.Left, other.Area.Left);
+        var down = Math.Min(text.Area.Bottom, other.Area.Bottom) - Math.Max(text.Area.Top, other.Area.Top);
+        var lineHeight = Math.Min(text.Area.Height, other.Area.Height);
+        return across > 2 * Slack && down > Math.Max(2 * Slack, (other.Kind == ItemKind.Text ? CellOverlap : CellOverlap / 2) * lineHeight)
+            && VisiblePart(text) is var mine && VisiblePart(other) is var theirs && Shared(mine, theirs) > 4 * Slack * Slack;
+    }
+
+    /// <summary>The same words twice in one place are a shadow or a glow, drawn so on purpose.</summary>
+    private static bool IsDoubled(Item a, Item b) =>
+        a.Kind == b.Kind && a.Text == b.Text && Math.Abs(a.Area.Left - b.Area.Left) < a.Area.Height / 2 && Math.Abs(a.Area.Top - b.Area.Top) < a.Area.Height / 2;
+
+    /// <summary>
+    /// Whether a plate drawn between the two hides where they meet: the later one is then printed on that plate, such as
+    /// a dialog over the screen below it or a balloon's own bubble over a crowd.
+    /// </summary>
+    private static bool IsCovered(Scene scene, Item a, Item b)
+    {
+        var (lower, upper) = a.Order < b.Order ? (a, b) : (b, a);
+        var meeting = Within(VisiblePart(a), VisiblePart(b));
+        return scene.Items.Any(plate => plate.Kind == ItemKind.Picture && plate.Order > lower.Order && plate.Order < upper.Order && plate.Owner != lower.Owner
+            && (!plate.IsFigure || plate.Owner == upper.Owner || upper.Backgrounds.Contains(plate.Owner)) && Holds(VisiblePart(plate), meeting));
+    }
+
+    private static DrawnArea VisiblePart(Item item) => item.Clip is { } clip ? Within(item.Area, clip) : item.Area;
+
+    private static string? EnglishWord(Scene scene, string text)
+    {
+        if (!LatinRun().IsMatch(text))
+        {
+            return null;
+        }
+
+        foreach (var word in scene.TableWords)
+        {
+            for (var at = text.IndexOf(word, StringComparison.Ordinal); at >= 0; at = text.IndexOf(word, at + 1, StringComparison.Ordinal))
+            {
+                var end = at + word.Length;
+                if ((at == 0 || !char.IsAsciiLetter(text[at - 1])) && (end == text.Length || !char.IsAsciiLetter(text[end])))
+                {
+                    return word;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static bool Inside(DrawnArea inner, DrawnArea outer) =>
+        inner.Left >= outer.Left - Slack && inner.Top >= outer.Top - Slack && inner.Right <= outer.Right + Slack && inner.Bottom <= outer.Bottom + Slack;
+
+    private static bool Holds(DrawnArea outer, DrawnArea inner) =>
+        inner.Left >= outer.Left && inner.Top >= outer.Top && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
+
+    private static bool Overlap(DrawnArea a, DrawnArea b) => Shared(a, b) > Slack * Slack && Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left) > Slack && Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top) > Slack;
+
+    private static float Shared(DrawnArea a, DrawnArea b) =>
+        Math.Max(0, Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left)) * Math.Max(0, Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top));
+
+    private static DrawnArea Within(DrawnArea a, DrawnArea b) =>
+        new(Math.Max(a.Left, b.Left), Math.Max(a.Top, b.Top), Math.Max(Math.Max(a.Left, b.Left), Math.Min(a.Right, b.Right)), Math.Max(Math.Max(a.Top, b.Top), Math.Min(a.Bottom, b.Bottom)));
+
+    private static Finding Found(string kind, Scene scene, Item item, string detail) => new(kind, scene.Screen, item.Element, item.Area, detail);
+
+    private static string Describe(Item item) => item.Kind == ItemKind.Text ? $"\"{Short(item.Text)}\"" : item.Kind.ToString().ToLowerInvariant();
+
+    private static string Short(string text)
+    {
+        var line = text.ReplaceLineEndings(" ");
+        return line.Length > 40 ? line[..39] + "…" : line;
+    }
+
+    [GeneratedRegex(@"[\u3041-\u3096\u30A1-\u30FA\u4E00-\u9FFF\uFF66-\uFF9D]")]
+    private static partial Regex JapaneseCharacter();
+
+    [GeneratedRegex("[A-Za-z]{3}")]
+    private static partial Regex LatinRun();
+}

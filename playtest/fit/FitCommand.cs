@@ -1,0 +1,162 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using System.Threading.Tasks;
+
+namespace Glimmerfold.Playtest;
+
+/// <summary>Looks at every screen in each language and window shape, and reports what does not fit.</summary>
+public static class FitCommand
+{
+    public static readonly string[] Shapes = ["1280x720", "853x480", "720x1280"];
+
+    /// <summary>Screens looked at together: each stages a game of its own, and the machine is shared.</summary>
+    private static int Jobs => Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
+
+    /// <summary>The screens that one process looks at.</summary>
+    private const int BatchSize = 12;
+
+    private const string Separator = "\n\u241E\n";
+
+    public static Command Create()
+    {
+        var languages = new Option<string[]>("--lang") { DefaultValueFactory = _ => ["en", "ja"], AllowMultipleArgumentsPerToken = true };
+        languages.AcceptOnlyFromAmong("en", "ja");
+        var sizes = new Option<string[]>("--size") { DefaultValueFactory = _ => Shapes, AllowMultipleArgumentsPerToken = true, Description = "Windows, as WIDTHxHEIGHT" };
+        var known = new Option<FileInfo?>("--known") { Description = "Writes the findings to this file, as the list that CI accepts" };
+        var only = new Option<string>("--only") { DefaultValueFactory = _ => "", Description = "A pattern for the names of the screens to look at" };
+        sizes.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string[]>().Any(size => !Regex.IsMatch(size, @"^[1-9]\d{1,3}x[1-9]\d{1,3}$")))
+            {
+                result.AddError("--size takes WIDTHxHEIGHT, such as 1280x720.");
+            }
+        });
+
+        var worker = new Option<string[]>("--worker") { Hidden = true, AllowMultipleArgumentsPerToken = true };
+        var command = new Command("fit", "Text that does not fit its box, what leaves the window, overprints, the wrong language and shared touch regions")
+        {
+            languages, sizes, only, known, worker,
+        };
+        command.SetAction(result => result.GetValue(worker) is { Length: > 0 } looks
+            ? Work(looks)
+            : Run(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), new Regex(result.GetRequiredValue(only)), result.GetValue(known)));
+        return command;
+    }
+
+    /// <summary>Prints each finding and a last line of JSON; answers the findings and the screens that failed to stage.</summary>
+    public static (List<Finding> Findings, int Failures) Look(IReadOnlyList<string> languages, IReadOnlyList<string> sizes, Regex only, TextWriter output)
+    {
+        var names = Shot.All().Select(shot => shot.Name).Where(name => only.IsMatch(name)).ToList();
+        var looks = (from size in sizes from language in languages from name in names select (Name: name, Language: language, Size: size)).ToList();
+        var results = new string[looks.Count];
+        var batches = looks.Select((look, index) => (Look: look, Index: index)).Chunk(BatchSize).ToList();
+        Parallel.ForEach(batches, new ParallelOptions { MaxDegreeOfParallelism = Jobs }, batch =>
+        {
+            var answers = InWorker(batch.Select(item => $"{item.Look.Name}|{item.Look.Language}|{item.Look.Size}"));
+            for (var at = 0; at < batch.Length; at++)
+            {
+                results[batch[at].Index] = at < answers.Count ? answers[at] : "!the worker ended early";
+            }
+        });
+
+        var findings = new List<Finding>();
+        var failures = 0;
+        for (var index = 0; index < looks.Count; index++)
+        {
+            var screen = $"{looks[index].Name} {looks[index].Language} {looks[index].Size}";
+            foreach (var line in results[index].Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (line.StartsWith('#'))
+                {
+                    output.WriteLine(line);
+                }
+                else if (line.StartsWith('!'))
+                {
+                    failures++;
+                    output.WriteLine($"{screen}: failed: {line[1..]}");
+                }
+                else if (FitShot.Parse(screen, line) is { } finding)
+                {
+                    findings.Add(finding);
+                    output.WriteLine(finding);
+                }
+            }
+        }
+
+        var summary = new Dictionary<string, object>
+        {
+            ["screens"] = names.Count,
+            ["shapes"] = sizes,
+            ["languages"] = languages,
+            ["findings"] = findings.Count,
+            ["kinds"] = FitKinds.All.ToDictionary(kind => kind, kind => findings.Count(finding => finding.Kind == kind)),
+            ["failed"] = failures,
+        };
+        output.WriteLine(JsonSerializer.Serialize(summary));
+        return (findings, failures);
+    }
+
+    /// <summary>
+    /// Every screen is looked at in a game of its own, whose copy of the game's code stays loaded until its process
+    /// ends: a few at a time in a process of their own keep the memory small.
+    /// </summary>
+    private static List<string> InWorker(IEnumerable<string> looks)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var argument in (string[])[typeof(FitCommand).Assembly.Location, "fit", "--worker", .. looks])
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var answers = process.StandardOutput.ReadToEnd().Split(Separator, StringSplitOptions.None).SkipLast(1).ToList();
+        process.WaitForExit();
+        return answers;
+    }
+
+    /// <summary>Looks at the screens given as NAME|LANGUAGE|SIZE, and prints each answer followed by the separator.</summary>
+    private static int Work(string[] looks)
+    {
+        foreach (var look in looks)
+        {
+            var (cells, answer) = (look.Split('|'), "");
+            try
+            {
+                var (width, height) = Parse(cells[2]);
+                var (name, language) = (cells[0], cells[1]);
+                answer = Isolation.Run(() => FitShot.Look(name, language, width, height));
+            }
+            catch (Exception error)
+            {
+                answer = "!" + error.Message.ReplaceLineEndings(" ");
+            }
+
+            Console.Out.Write(answer + Separator);
+            Console.Out.Flush();
+        }
+
+        return 0;
+    }
+
+    private static int Run(string[] languages, string[] sizes, Regex only, FileInfo? known)
+    {
+        var (findings, failures) = Look(languages, sizes, only, Console.Out);
+        if (known is not null)
+        {
+            File.WriteAllLines(known.FullName, ["# Findings of ./check fit still to be mended: screen, kind and element.", .. findings.Select(Key).Distinct().Order(StringComparer.Ordinal)]);
+        }
+
+        return findings.Count == 0 && failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>What names a finding from one run to the next: its rectangle may move a pixel.</summary>
+    public static string Key(Finding finding) => $"{finding.Screen}\t{finding.Kind}\t{finding.Element}";
+
+    private static (int Width, int Height) Parse(string size)
+    {
+        var sides = size.Split('x').Select(side => int.Parse(side, CultureInfo.InvariantCulture)).ToArray();
+        return (sides[0], sides[1]);
+    }
+}

@@ -1,0 +1,190 @@
+namespace Glimmerfold.Playtest;
+
+/// <summary>Hears one frame of drawing and keeps it as the items of a <see cref="Scene"/>, each owned by the element that drew it.</summary>
+internal sealed class FitRecorder : IDrawListener
+{
+    /// <summary>A picture no larger than this on both sides, in drawing units, is a face or an icon rather than a plate.</summary>
+    private const int FigureSide = 48;
+
+    /// <summary>The screen's own clip stops a few pixels short of the window's edge.</summary>
+    private const int EdgeSlack = 4;
+
+    private readonly Stack<Owner> owners_ = new();
+    private readonly List<Item> items_ = [];
+    private readonly Dictionary<string, int> pictures_ = new(StringComparer.Ordinal);
+    private DrawnArea window_;
+    private int order_;
+
+    public IReadOnlyList<Item> Items => items_;
+
+    public DrawnArea Window => window_;
+
+    /// <summary>The window's sides past which the lot's camera can go no further, so that what the lot shows cut there is never seen whole.</summary>
+    public (bool Left, bool Right) LotEnds { get; private set; }
+
+    public static float UnitPixels => GameView.GetInstance().GetWidth() / (float)SubFormEx.GetGameWidth();
+
+    public void Start()
+    {
+        var view = GameView.GetInstance();
+        window_ = new DrawnArea(view.GetX(), view.GetY(), view.GetX() + view.GetWidth(), view.GetY() + view.GetHeight());
+        order_ = 0;
+        LotEnds = AppData.GetInstance().frmSelect_ is { } lot ? (lot.camX == lot.GetCameraMaxX(), lot.camX == lot.GetCameraMinX()) : default;
+        items_.Clear();
+        pictures_.Clear();
+        owners_.Clear();
+    }
+
+    public void Enter(object owner) => owners_.Push(Describe(owner));
+
+    public void Leave() => owners_.Pop();
+
+    public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
+    {
+        var owner = owners_.TryPeek(out var top) ? top : Unowned("text:" + text);
+
+        // An outline is the same text drawn first a pixel or two aside in each direction: the last copy is the text.
+        if (items_.Count > 0 && items_[^1] is { Kind: ItemKind.Text } last && last.Owner == owner.Key && last.Text == text
+            && Math.Abs(last.Area.Left - area.Left) < size / 2f && Math.Abs(last.Area.Top - area.Top) < size / 2f)
+        {
+            items_[^1] = last with { Area = area, Clip = Narrowed(clip) };
+            return;
+        }
+
+        items_.Add(new Item(ItemKind.Text, owner.Key, owner.Name, area, order_++)
+        {
+            Text = text,
+            Size = size,
+            Clip = Narrowed(clip),
+            Box = owner.Box,
+            MaxWidth = owner.MaxWidth,
+            Plate = owner.Plate,
+            Backgrounds = owner.Backgrounds,
+            IsChrome = owner.IsChrome,
+            IsWorld = owner.IsWorld,
+            IsTyped = Language.IsVerbatim(text),
+        });
+    }
+
+    public void Picture(DrawnArea area, DrawnArea? clip)
+    {
+        if (!owners_.TryPeek(out var owner))
+        {
+            return;
+        }
+
+        if (pictures_.TryGetValue(owner.Key, out var index))
+        {
+            var known = items_[index];
+            var union = Union(known.Area, area);
+            items_[index] = known with { Area = union, Order = order_++, IsFigure = owner.IsFigure && IsSmall(union), MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union) };
+            return;
+        }
+
+        pictures_[owner.Key] = items_.Count;
+        items_.Add(new Item(owner.IsDigits ? ItemKind.Text : ItemKind.Picture, owner.Key, owner.Name, area, order_++)
+        {
+            Text = owner.Digits,
+            Size = (int)area.Height,
+            Plate = owner.Plate,
+            Clip = Narrowed(clip),
+            Backgrounds = owner.Backgrounds,
+            IsFigure = owner.IsFigure && IsSmall(area),
+            IsChrome = owner.IsChrome,
+            IsWorld = owner.IsWorld,
+            MayLeaveWindow = owner.MayLeaveWindow || IsBackdrop(area),
+        });
+    }
+
+    public void Touch(DrawnArea area, int kind, int value)
+    {
+        // The lot's drag region and a screen's catch-all tap are no buttons.
+        if (area.Width * area.Height >= window_.Width * window_.Height / 2)
+        {
+            return;
+        }
+
+        var owner = owners_.TryPeek(out var top) ? top : Unowned($"touch:{(Key.STATE)kind}:{value}");
+        items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++) { Backgrounds = owner.Backgrounds, IsChrome = owner.IsChrome, IsWorld = owner.IsWorld });
+    }
+
+    /// <summary>A backdrop spans the window one way or the other, and may reach past it.</summary>
+    private bool IsBackdrop(DrawnArea area) => area.Width >= window_.Width * 0.9f || area.Height >= window_.Height * 0.9f;
+
+    private static bool IsSmall(DrawnArea area) => area.Width <= FigureSide * UnitPixels && area.Height <= FigureSide * UnitPixels;
+
+    private static DrawnArea Union(DrawnArea a, DrawnArea b) => new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
+
+    private static Owner Unowned(string key) => new(key, key, new HashSet<string>(StringComparer.Ordinal));
+
+    private static string KeyOf(Element element, int row) => $"{element.Screen.GetType().Name}#{element.Uid}:{row}";
+
+    /// <summary>A clip that holds the whole game area cuts nothing that the window's edges would not.</summary>
+    private DrawnArea? Narrowed(DrawnArea? clip) =>
+        clip is { } area && area.Left <= window_.Left + EdgeSlack && area.Top <= window_.Top + EdgeSlack && area.Right >= window_.Right - EdgeSlack && area.Bottom >= window_.Bottom - EdgeSlack ? null : clip;
+
+    private Owner Describe(object owner)
+    {
+        if (owner is not Element element)
+        {
+            return Unowned(owner.GetType().Name) with { IsChrome = owner is StatusBarLeft or StatusBarRight or GamePad, IsWorld = owner is SelectForm };
+        }
+
+        var g = Graphics.GetCurrent()!;
+        var row = element.Screen.Row;
+        var box = element.Box;
+        DrawnArea Mapped(ElementBox place) => g.ToTarget(place.X, place.Y, place.Width, place.Height);
+
+        var backgrounds = new HashSet<string>(StringComparer.Ordinal);
+        DrawnArea? plate = null;
+        for (var parent = element.Parent; parent is not null; parent = parent.Parent)
+        {
+            backgrounds.Add(KeyOf(parent, row));
+            backgrounds.Add(KeyOf(parent, -1));
+            if (plate is null && parent is WindowElement or BoxElement && !parent.Box.IsEmpty)
+            {
+                plate = Mapped(parent.Box);
+            }
+        }
+
+        var name = $"{element.Screen.GetType().Name}.{element.GetType().Name.Replace("Element", "", StringComparison.Ordinal)}#{element.Uid}" + (row >= 0 ? $"[{row}]" : "");
+        var caption = element is TextElement && element.Parent is { Button: not null } button && element.PlaceX.Align == Place.Edge.Centre;
+        return new Owner(KeyOf(element, row), name, backgrounds)
+        {
+            Box = element switch
+            {
+                TextBlockElement when !box.IsEmpty => Mapped(box),
+                TextElement when caption => Mapped(element.Parent!.Box),
+                _ => null,
+            },
+            MaxWidth = element is TextElement { MaxWidth: { } width } ? width * UnitPixels : null,
+            Plate = plate,
+            IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
+            IsDigits = element is NumberElement,
+            Digits = element is NumberElement ? "digits" : "",
+            MayLeaveWindow = element.Size == Element.Extent.Screen,
+        };
+    }
+
+    private sealed record Owner(string Key, string Name, IReadOnlySet<string> Backgrounds)
+    {
+        public DrawnArea? Box { get; init; }
+
+        public float? MaxWidth { get; init; }
+
+        public DrawnArea? Plate { get; init; }
+
+        public bool IsFigure { get; init; }
+
+        public bool IsChrome { get; init; }
+
+        public bool MayLeaveWindow { get; init; }
+
+        public bool IsWorld { get; init; }
+
+        /// <summary>Numbers drawn in pictured digits, which count as text.</summary>
+        public bool IsDigits { get; init; }
+
+        public string Digits { get; init; } = "";
+    }
+}

@@ -1,0 +1,83 @@
+namespace Glimmerfold.Playtest;
+
+public enum ItemKind
+{
+    Text,
+    Picture,
+    Touch,
+}
+
+/// <summary>One thing that a frame asked to show, in the window's pixels.</summary>
+/// <param name="Owner">Names the element that drew it; one row of a list is an element of its own.</param>
+/// <param name="Order">When in the frame it was drawn.</param>
+public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea Area, int Order = 0)
+{
+    public string Text { get; init; } = "";
+
+    /// <summary>A text's letters, in pixels.</summary>
+    public int Size { get; init; }
+
+    public DrawnArea? Clip { get; init; }
+
+    /// <summary>What a text must stay inside: its block, its button or the width that it is fitted to.</summary>
+    public DrawnArea? Box { get; init; }
+
+    /// <summary>The width that a line of text is fitted to.</summary>
+    public float? MaxWidth { get; init; }
+
+    /// <summary>The plate that a text is printed on, which it must not run past.</summary>
+    public DrawnArea? Plate { get; init; }
+
+    /// <summary>The owners that this one lies on, which it may cover.</summary>
+    public IReadOnlySet<string> Backgrounds { get; init; } = new HashSet<string>(StringComparer.Ordinal);
+
+    /// <summary>A face or an icon, which no other element's text may cover.</summary>
+    public bool IsFigure { get; init; }
+
+    /// <summary>Part of the status plates, the side buttons or the soft keys, which stay above the screens of the lot.</summary>
+    public bool IsChrome { get; init; }
+
+    /// <summary>A picture as large as the window, or one that slides through it, which may reach past its edges.</summary>
+    public bool MayLeaveWindow { get; init; }
+
+    /// <summary>Part of the lot, which scrolls under the window and lies behind every screen.</summary>
+    public bool IsWorld { get; init; }
+
+    /// <summary>Words that the player typed, which keep their own language.</summary>
+    public bool IsTyped { get; init; }
+}
+
+/// <summary>One frame of one screen.</summary>
+/// <param name="Window">The game's area in the window.</param>
+/// <param name="UnitPixels">The pixels of one unit of the game's drawing coordinates.</param>
+/// <param name="TableWords">The English names of the tables' rows, which a Japanese screen must not show.</param>
+public sealed record Scene(string Screen, DrawnArea Window, float UnitPixels, bool IsJapanese, IReadOnlyList<Item> Items, IReadOnlySet<string> TableWords)
+{
+    /// <summary>The developers' screens keep their Japanese in every language.</summary>
+    public bool IsForDevelopers { get; init; }
+
+    /// <summary>Sides of the window at which the lot ends: the lot's labels may not be cut there, as they may at a side it scrolls past.</summary>
+    public (bool Left, bool Right) LotEnds { get; init; }
+}
+
+/// <param name="Kind">One of <see cref="FitKinds"/>.</param>
+public sealed record Finding(string Kind, string Screen, string Element, DrawnArea Area, string Detail)
+{
+    public override string ToString() =>
+        FormattableString.Invariant($"{Screen}: {Kind}: {Element} at ({Area.Left:0},{Area.Top:0})-({Area.Right:0},{Area.Bottom:0}) {Detail}");
+}
+
+public static class FitKinds
+{
+    public const string Cut = "cut";
+    public const string PastBox = "past-box";
+    public const string TooSmall = "too-small";
+    public const string PastPlate = "past-plate";
+    public const string OutsideWindow = "outside-window";
+    public const string UnderChrome = "under-chrome";
+    public const string Overprint = "overprint";
+    public const string WrongLanguage = "wrong-language";
+    public const string SharedTouch = "shared-touch";
+
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, SharedTouch];
+}

@@ -1,0 +1,97 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+public sealed class DetectorTests
+{
+    private static readonly DrawnArea Window = new(0, 0, 1280, 720);
+
+    public static TheoryData<string, Item[]> Faults => new()
+    {
+        { FitKinds.Cut, [Text("a", 100, 100, 200, 130) with { Clip = new(0, 0, 150, 720) }] },
+        { FitKinds.PastBox, [Text("a", 100, 100, 300, 130) with { Box = new(90, 90, 250, 140) }] },
+        { FitKinds.TooSmall, [Text("a", 100, 100, 200, 112) with { Size = 12 }] },
+        { FitKinds.PastPlate, [Text("a", 100, 100, 300, 130) with { Plate = new(50, 50, 280, 200) }] },
+        { FitKinds.OutsideWindow, [Text("a", 1200, 100, 1300, 130)] },
+        { FitKinds.OutsideWindow, [new Item(ItemKind.Touch, "button", "Button", new(-20, 600, 80, 650))] },
+        { FitKinds.UnderChrome, [Text("a", 10, 10, 100, 40), new Item(ItemKind.Picture, "plate", "StatusBarLeft", new(0, 0, 200, 50), Order: 1) { IsChrome = true }] },
+        { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), Text("b", 150, 105, 250, 135)] },
+        { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), new Item(ItemKind.Picture, "face", "Person", new(150, 90, 200, 140)) { IsFigure = true }] },
+        { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "撮影 Take" }] },
+        { FitKinds.SharedTouch, [new Item(ItemKind.Touch, "a", "A", new(100, 100, 200, 150)), new Item(ItemKind.Touch, "b", "B", new(199, 100, 300, 150))] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void Each_detector_catches_its_fixture(string kind, Item[] items)
+    {
+        var findings = Detectors.All(Scene(items)).ToList();
+        Assert.Equal([kind], findings.Select(finding => finding.Kind).Distinct());
+        Assert.Equal("fixture", findings[0].Screen);
+    }
+
+    [Fact]
+    public void What_fits_is_not_found()
+    {
+        var plate = new Item(ItemKind.Picture, "plate", "Window", new(50, 50, 600, 400));
+        Item[] items =
+        [
+            plate,
+            Text("a", 100, 100, 200, 130) with { Box = new(90, 90, 250, 140), Plate = plate.Area, Backgrounds = Set("plate") },
+
+            // Lines that touch, a text on its own button, and a row that a list has scrolled away.
+            Text("b", 100, 129, 200, 159),
+            Text("c", 300, 100, 380, 130) with { Backgrounds = Set("button") },
+            new Item(ItemKind.Picture, "button", "Button", new(290, 95, 390, 135)) { IsFigure = true },
+            new Item(ItemKind.Touch, "button", "Button", new(290, 95, 390, 135)),
+            new Item(ItemKind.Touch, "next", "Next", new(390, 95, 490, 135)),
+            Text("d", 100, 500, 200, 530) with { Clip = new(0, 0, 1280, 400) },
+
+            // A background as large as the window, and a plate that the status bar was drawn under.
+            new Item(ItemKind.Picture, "sky", "Sky", new(-10, -10, 1290, 730)) { MayLeaveWindow = true },
+            new Item(ItemKind.Picture, "bar", "StatusBarLeft", new(0, 0, 200, 50), Order: -1) { IsChrome = true },
+            Text("e", 10, 10, 100, 40),
+
+            // A glow under its text, and a dialog's plate between the screen below and the dialog's words.
+            Text("f", 700, 100, 800, 130), Text("f-glow", 701, 101, 801, 131),
+            Text("g", 700, 300, 800, 330) with { Order = 1 }, new Item(ItemKind.Picture, "dialog", "Dialog", new(650, 250, 900, 400), Order: 2), Text("h", 720, 305, 820, 335) with { Order = 3 },
+        ];
+        Assert.Empty(Detectors.All(Scene(items)));
+    }
+
+    [Fact]
+    public void A_lot_label_is_cut_only_where_the_lot_ends()
+    {
+        var label = Text("label", 1250, 100, 1320, 130) with { IsWorld = true };
+        Assert.Empty(Detectors.All(Scene([label])));
+        Assert.Equal([FitKinds.OutsideWindow], Detectors.All(Scene([label]) with { LotEnds = (false, true) }).Select(finding => finding.Kind));
+    }
+
+    [Fact]
+    public void A_Japanese_screen_may_not_show_a_table_word_but_may_show_a_typed_name()
+    {
+        var scene = Scene([Text("a", 0, 0, 100, 30) with { Text = "ジャンル: Road Movie" }, Text("b", 0, 40, 100, 70) with { Text = "Road Movie", IsTyped = true }, Text("c", 0, 80, 100, 110) with { Text = "Roadside" }]) with { IsJapanese = true };
+        Assert.Equal(["a"], Detectors.WrongLanguage(scene).Select(finding => finding.Element));
+    }
+
+    [Fact]
+    public void Table_words_are_the_English_twins_of_Japanese_columns()
+    {
+        string[] table =
+        [
+            "# a comment | with a bar",
+            "key    | name       | name.ja        | look",
+            "road   | Road Movie | ロードムービー | a winding road",
+            "scifi  | SF         | SF映画         | a planet",
+        ];
+        Assert.Equal(["Road Movie"], TableWords.Read(table));
+        Assert.Contains("Documentary", TableWords.Load());
+    }
+
+    private static Scene Scene(Item[] items) => new("fixture", Window, 3, false, items, new HashSet<string>(["Road Movie"], StringComparer.Ordinal));
+
+    private static Item Text(string owner, float left, float top, float right, float bottom) =>
+        new(ItemKind.Text, owner, owner, new(left, top, right, bottom)) { Text = "Words", Size = 30 };
+
+    private static HashSet<string> Set(params string[] owners) => new(owners, StringComparer.Ordinal);
+}
