@@ -114,6 +114,10 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SwapWindow(handle);
     }
 
+    /// <summary>Tells why the game cannot start in a box of the system's own, for a player who has no console to read.</summary>
+    public static void Alert(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
     private static void StartVideo(bool needsDisplay)
     {
         // The text field draws what is being composed; the system still shows the candidates.

@@ -89,16 +89,35 @@ public static class WindowCommand
         }
     }
 
-    private static WindowReport Visit(IRenderer renderer)
+    /// <summary>Begins or continues the first slot and saves. <paramref name="look"/> is told when the title, the lot and the menu are on screen.</summary>
+    internal static WindowReport Visit(IRenderer renderer, Action<string>? look = null)
     {
         Visitor.WaitUntil(Visitor.Sees<TitleForm>);
         var visitor = new Visitor(Width, Height);
+        if (look is not null)
+        {
+            Settle();
+            look("title");
+        }
+
         visitor.EnterGame();
         var firstTick = UiThread.Get(() => Standing.Tick);
         Visitor.WaitUntil(Visitor.Sees<SelectForm>, visitor.Dismiss);
         var (framesPerSecond, drawCalls) = Watch(renderer);
-        visitor.Save();
+        look?.Invoke("lot");
+        visitor.Save(look is null ? null : () =>
+        {
+            Settle();
+            look("menu");
+        });
         return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls);
+    }
+
+    /// <summary>Lets a screen finish sliding and fading in.</summary>
+    private static void Settle()
+    {
+        var until = UiThread.TotalFrames + WatchedFrames;
+        Visitor.WaitUntil(() => UiThread.TotalFrames >= until);
     }
 
     private static (double FramesPerSecond, long DrawCalls) Watch(IRenderer renderer)
