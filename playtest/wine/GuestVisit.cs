@@ -27,9 +27,9 @@ internal static class GuestVisit
     {
         try
         {
-            // Until the game has its application, asking for its forms would make them on this thread.
+            // Until the game runs its frames, asking for its forms would make them on this thread.
             var watch = Stopwatch.StartNew();
-            while (!Host.IsInstalled || IApplication.GetCurrentApp() is null)
+            while (!Host.IsInstalled || UiThread.TotalFrames == 0)
             {
                 if (watch.Elapsed > Patience)
                 {
