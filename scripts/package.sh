@@ -40,12 +40,25 @@ note() {
   echo "Text is drawn in VL PGothic, which comes with the game under its own licence: Fonts/LICENSE.txt."
 }
 
+# Numbers as the icon formats store them: big-endian for macOS, little-endian for Windows.
+big32() { printf '%08x' "$1" | xxd -r -p; }
+little32() { printf '%08x' "$1" | fold -w2 | tac | tr -d '\n' | xxd -r -p; }
+
 # A macOS icon file holding the game's 128-pixel PNG.
 icns() {
   local png=$1 size
   size=$(stat -c %s "$png")
-  printf 'icns'; printf '%08x' $((size + 16)) | xxd -r -p
-  printf 'ic07'; printf '%08x' $((size + 8)) | xxd -r -p
+  printf 'icns'; big32 $((size + 16))
+  printf 'ic07'; big32 $((size + 8))
+  cat "$png"
+}
+
+# A Windows icon file holding the same PNG: one 128-pixel, 32-bit image right after its directory.
+ico() {
+  local png=$1
+  printf '\x00\x00\x01\x00\x01\x00\x80\x80\x00\x00\x01\x00\x20\x00'
+  little32 "$(stat -c %s "$png")"
+  little32 22
   cat "$png"
 }
 
@@ -74,6 +87,9 @@ PLIST
 
 rm -rf "$stage"
 mkdir -p "$stage" "$archives"
+build content
+# The Windows build takes its icon from here.
+ico "$PWD/artifacts/data/${CONFIGURATION,,}/icon.png" > "$stage/Glimmerfold.ico"
 for system in "${SYSTEMS[@]}"; do
   started=$SECONDS
   game=$stage/$system/Glimmerfold

@@ -108,6 +108,9 @@ public static class PackagedCommand
         start.Environment["LC_ALL"] = language;
         start.Environment["WINEDEBUG"] = "-all";
 
+        // Wine answers a crash with its debugger, which would wait for ever; without it, the process ends.
+        start.Environment["WINEDLLOVERRIDES"] = "winedbg.exe=d";
+
         using var process = Process.Start(start)!;
         using var deadline = new Timer(_ => process.Kill(entireProcessTree: true), null, Patience, Timeout.InfiniteTimeSpan);
         WindowReport? report = null;
