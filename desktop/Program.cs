@@ -35,6 +35,7 @@ static int Run()
     catch (WindowException e)
     {
         Console.Error.WriteLine($"{Title} cannot start: {e.Message}");
+        GlWindow.Alert(Title, $"{Title} cannot start: {e.Message}");
         return 1;
     }
 }

@@ -3,10 +3,15 @@ using SkiaSharp;
 
 namespace Pelko.Skia;
 
-/// <summary>Text in the system's Japanese interface font, which serves every language.</summary>
+/// <summary>
+/// Text in the Japanese font that ships beside the game, or else in the system's Japanese interface font. Either serves
+/// every language. Layouts are measured with the shipped one, so it is the same on every system.
+/// </summary>
 internal sealed class SkiaFontEngine : IFontEngine
 {
     private const string DefaultName = "Fonts/default";
+
+    private static readonly string ShippedFolder = Path.Combine(AppContext.BaseDirectory, "Fonts");
 
     private static readonly string[] PreferredFamilies = ["VL PGothic", "Yu Gothic UI", "Meiryo UI", "Hiragino Sans", "Noto Sans CJK JP"];
 
@@ -34,8 +39,17 @@ internal sealed class SkiaFontEngine : IFontEngine
         return Colorize(coverage, color);
     }
 
+    /// <summary>The first font file in the folder that can be read, in the order of their names.</summary>
+    internal static SKTypeface? FindShippedTypeface(string folder) => !Directory.Exists(folder) ? null
+        : Directory.EnumerateFiles(folder, "*.ttf").Order(StringComparer.Ordinal).Select(SKTypeface.FromFile).FirstOrDefault(typeface => typeface is not null);
+
     private static SKTypeface FindSystemTypeface()
     {
+        if (FindShippedTypeface(ShippedFolder) is { } shipped)
+        {
+            return shipped;
+        }
+
         foreach (string family in PreferredFamilies)
         {
             if (SKFontManager.Default.MatchFamily(family) is { } typeface && typeface.FamilyName == family)

@@ -150,6 +150,10 @@ public sealed unsafe class GlWindow : IDisposable
         return display != 0 && SDL_GetDisplayUsableBounds(display, &area) && area.w > 0 && area.h > 0 ? area : new SDL_Rect { w = 1280, h = 720 };
     }
 
+    /// <summary>Tells why the game cannot start in a box of the system's own, for a player who has no console to read.</summary>
+    public static void Alert(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
     private static void StartVideo(bool needsDisplay)
     {
         // The text field draws what is being composed; the system still shows the candidates.

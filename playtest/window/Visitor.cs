@@ -123,11 +123,13 @@ internal sealed class Visitor(int width, int height)
         }
     }
 
-    /// <summary>Clicks through whatever is said, opens the menu and saves.</summary>
-    public void Save() => WaitUntil(Sees<SubFormDialogOK>, () =>
+    /// <summary>Clicks through whatever is said, opens the menu and saves. <paramref name="atMenu"/> runs once the menu is seen.</summary>
+    public void Save(Action? atMenu = null) => WaitUntil(Sees<SubFormDialogOK>, () =>
     {
         if (Sees<SubFormMenuSub>())
         {
+            atMenu?.Invoke();
+            atMenu = null;
             Click(width / 2, height - 20);
         }
         else if (Sees<SelectForm>())
@@ -146,8 +148,7 @@ internal sealed class Visitor(int width, int height)
         while (true)
         {
             Thread.Sleep(500);
-            using var tool = Process.Start("xdotool", "key Escape");
-            tool.WaitForExit();
+            Xdotool.Run("key Escape");
         }
     }
 
@@ -168,8 +169,7 @@ internal sealed class Visitor(int width, int height)
 
     private static void Send(FormattableString command)
     {
-        using var tool = Process.Start("xdotool", command.ToString(CultureInfo.InvariantCulture));
-        tool.WaitForExit();
+        Xdotool.Run(command.ToString(CultureInfo.InvariantCulture));
         WaitFrames(2);
     }
 

@@ -14,6 +14,9 @@ public static class WindowCommand
     private const int WatchedFrames = 90;
     private const int ShotDelayFrames = 45;
 
+    /// <summary>The window of a packaged game, which opens on a screen large enough for the whole of it.</summary>
+    private const int PackagedWidth = 1280, PackagedHeight = 720;
+
     private static int width_, height_;
     private static Plan plan_ = new(null, null, 0, Saves: true);
     private static GlWindow? window_;
@@ -134,6 +137,37 @@ public static class WindowCommand
         }
 
         return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls, [opened_.X, opened_.Y, opened_.Width, opened_.Height]);
+    }
+
+    /// <summary>Begins or continues the first slot and saves. <paramref name="look"/> is told when the title, the lot and the menu are on screen.</summary>
+    internal static WindowReport Visit(IRenderer renderer, Action<string>? look = null)
+    {
+        Visitor.WaitForTitle();
+        var visitor = new Visitor(PackagedWidth, PackagedHeight);
+        if (look is not null)
+        {
+            Settle();
+            look("title");
+        }
+
+        visitor.EnterGame();
+        var firstTick = UiThread.Get(() => Standing.Tick);
+        Visitor.WaitUntil(Visitor.Sees<SelectForm>, visitor.Dismiss);
+        var (framesPerSecond, drawCalls) = Watch(renderer);
+        look?.Invoke("lot");
+        visitor.Save(look is null ? null : () =>
+        {
+            Settle();
+            look("menu");
+        });
+        return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls, [0, 0, PackagedWidth, PackagedHeight]);
+    }
+
+    /// <summary>Lets a screen finish sliding and fading in.</summary>
+    private static void Settle()
+    {
+        var until = UiThread.TotalFrames + WatchedFrames;
+        Visitor.WaitUntil(() => UiThread.TotalFrames >= until);
     }
 
     private static (double FramesPerSecond, long DrawCalls) Watch(IRenderer renderer)

@@ -75,6 +75,26 @@ public sealed class HostFilesTests : IDisposable
     }
 
     [Fact]
+    public void TheDataFolderIsWhereTheSystemKeepsUsersDataUnlessTheHomeVariableMovesIt()
+    {
+        var (home, data) = (Environment.GetEnvironmentVariable("GLIMMERFOLD_HOME"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"));
+        try
+        {
+            Environment.SetEnvironmentVariable("GLIMMERFOLD_HOME", null);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", folder.FullName);
+            string inSystemFolder = DataFolder.Find("Game");
+            Environment.SetEnvironmentVariable("GLIMMERFOLD_HOME", "saves");
+
+            Assert.Equal((Path.Combine(folder.FullName, "Game"), Path.GetFullPath("saves")), (inSystemFolder, DataFolder.Find("Game")));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("GLIMMERFOLD_HOME", home);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", data);
+        }
+    }
+
+    [Fact]
     public void AssetNamesCannotLeaveTheirFolder()
     {
         WholeFile.Write(Path.Combine(folder.FullName, "Data", "inside"), [1]);

@@ -1,0 +1,184 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using System.Threading;
+using SkiaSharp;
+
+namespace Glimmerfold.Playtest;
+
+/// <summary>
+/// Plays a build from ./check package by real clicks on a display of its own: a new game and a save, a continue of it,
+/// and a new game in Japanese. The Windows build runs under Wine.
+/// </summary>
+public static class PackagedCommand
+{
+    private const int Width = 1280, Height = 720;
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
+
+    public static Command Create()
+    {
+        var archives = new Argument<DirectoryInfo>("archives") { Description = "The folder that ./check package filled" };
+        var system = new Option<string>("--system") { Description = "win-x64, under Wine, or linux-x64", DefaultValueFactory = _ => "win-x64" };
+        var shots = new Option<DirectoryInfo?>("--shots") { Description = "Where to keep the screenshots of the title and the lot of each visit" };
+        var command = new Command("packaged", "Plays a packaged build by real clicks: new game, save, quit, continue, and Japanese. Needs Xvfb and xdotool, and Wine for Windows") { archives, system, shots };
+        command.SetAction(result => Run(result.GetRequiredValue(archives), result.GetRequiredValue(system), result.GetValue(shots)));
+        return command;
+    }
+
+    private static int Run(DirectoryInfo archives, string system, DirectoryInfo? shots)
+    {
+        var total = Stopwatch.StartNew();
+        var work = Directory.CreateTempSubdirectory("glimmerfold-packaged-");
+        try
+        {
+            string game = Unpack(archives, system, work);
+            shots ??= work.CreateSubdirectory("shots");
+            shots.Create();
+            var english = work.CreateSubdirectory("home-en").FullName;
+            var japanese = work.CreateSubdirectory("home-ja").FullName;
+            var visits = new List<VisitTime>();
+            LetterReport? lettersSeen = null;
+
+            WindowReport Play(string name, string home, string language)
+            {
+                var watch = Stopwatch.StartNew();
+                var (report, letters) = Visit(game, system, home, language, (display, shot) => SaveScreen(display, Path.Combine(shots.FullName, $"{system}-{name}-{shot}.png")));
+                visits.Add(new VisitTime(name, Math.Round(watch.Elapsed.TotalSeconds, 1), report));
+                lettersSeen = letters;
+                return report;
+            }
+
+            var begun = Play("new", english, "en_US.UTF-8");
+            var continued = Play("continue", english, "en_US.UTF-8");
+            var inJapanese = Play("ja", japanese, "ja_JP.UTF-8");
+            var faults = new List<string>();
+            if (begun.FirstTick != 0 || inJapanese.FirstTick != 0)
+            {
+                faults.Add("A new game did not start at the beginning.");
+            }
+
+            if (continued.FirstTick < begun.SavedTick)
+            {
+                faults.Add($"The continued game began at tick {continued.FirstTick}, before the save at {begun.SavedTick}.");
+            }
+
+            Console.WriteLine(JsonSerializer.Serialize(new { system, seconds = Math.Round(total.Elapsed.TotalSeconds, 1), visits, faults, letters = lettersSeen, shots = shots.FullName }, JsonSerializerOptions.Web));
+            return faults.Count == 0 ? 0 : 1;
+        }
+        catch (PlaytestException failure)
+        {
+            Console.WriteLine(failure.Message);
+            return 1;
+        }
+        finally
+        {
+            work.Delete(recursive: true);
+        }
+    }
+
+    private static string Unpack(DirectoryInfo archives, string system, DirectoryInfo work)
+    {
+        var folder = work.CreateSubdirectory("game").FullName;
+        if (system == "win-x64")
+        {
+            ZipFile.ExtractToDirectory(Path.Combine(archives.FullName, $"Glimmerfold-{system}.zip"), folder);
+            return Path.Combine(folder, "Glimmerfold", "Glimmerfold.exe");
+        }
+
+        // tar keeps the files' modes, which the executable needs.
+        using var tar = Process.Start("tar", ["-xzf", Path.Combine(archives.FullName, $"Glimmerfold-{system}.tar.gz"), "-C", folder]);
+        tar.WaitForExit();
+        return tar.ExitCode == 0 ? Path.Combine(folder, "Glimmerfold", "Glimmerfold") : throw new PlaytestException($"The {system} archive could not be unpacked.");
+    }
+
+    /// <summary>One start of the game, on a display of its own, answering what the visit inside it asks for.</summary>
+    private static (WindowReport Report, LetterReport Letters) Visit(string game, string system, string home, string language, Action<VirtualDisplay, string> shoot)
+    {
+        using var display = new VirtualDisplay(Width, Height);
+        var underWine = system.StartsWith("win", StringComparison.Ordinal);
+        var hook = Path.Combine(AppContext.BaseDirectory, "Glimmerfold.Playtest.dll");
+        var start = underWine ? new ProcessStartInfo("wine", [game]) : new ProcessStartInfo(game);
+        start.RedirectStandardInput = start.RedirectStandardOutput = true;
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment["GLIMMERFOLD_HOME"] = underWine ? WindowsPath(home) : home;
+        start.Environment["DOTNET_STARTUP_HOOKS"] = underWine ? WindowsPath(hook) : hook;
+        start.Environment["LANG"] = language;
+        start.Environment["LC_ALL"] = language;
+        start.Environment["WINEDEBUG"] = "-all";
+
+        // Wine answers a crash with its debugger, which would wait for ever; without it, the process ends.
+        start.Environment["WINEDLLOVERRIDES"] = "winedbg.exe=d";
+
+        using var process = Process.Start(start)!;
+        using var deadline = new Timer(_ => process.Kill(entireProcessTree: true), null, Patience, Timeout.InfiniteTimeSpan);
+        WindowReport? report = null;
+        LetterReport? letters = null;
+        var said = new List<string>();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (!line.StartsWith(GuestVisit.Prefix, StringComparison.Ordinal))
+            {
+                said.Add(line);
+                continue;
+            }
+
+            var (request, argument) = line[GuestVisit.Prefix.Length..].Split(' ', 2) is [var first, var rest] ? (first, rest) : (line[GuestVisit.Prefix.Length..], "");
+            switch (request)
+            {
+                case "xdotool":
+                    RunTool(display.Name, argument);
+                    break;
+                case "shot":
+                    shoot(display, argument);
+                    break;
+                case "report":
+                    report = JsonSerializer.Deserialize<WindowReport>(argument, JsonSerializerOptions.Web);
+                    break;
+                case "letters":
+                    letters = JsonSerializer.Deserialize<LetterReport>(argument, JsonSerializerOptions.Web);
+                    break;
+                default:
+                    said.Add(line);
+                    break;
+            }
+
+            process.StandardInput.WriteLine("ok");
+            process.StandardInput.Flush();
+        }
+
+        process.WaitForExit();
+        return process.ExitCode == 0 && report is not null && letters is not null
+            ? (report, letters)
+            : throw new PlaytestException($"The packaged game ended with {process.ExitCode} before its visit was done:\n{string.Join('\n', said)}");
+    }
+
+    private static void RunTool(string display, string arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments);
+        start.Environment["DISPLAY"] = display;
+        using var tool = Process.Start(start)!;
+        tool.WaitForExit();
+    }
+
+    private static void SaveScreen(VirtualDisplay display, string path)
+    {
+        var pixels = new uint[display.Width * display.Height];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = (uint)display.Pixel(i % display.Width, i / display.Width) | 0xFF000000;
+        }
+
+        using var picture = new SKBitmap(display.Width, display.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        pixels.AsSpan().CopyTo(MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()));
+
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    /// <summary>Wine shows the Linux file system as drive Z.</summary>
+    private static string WindowsPath(string path) => "Z:" + Path.GetFullPath(path).Replace('/', '\\');
+
+    private sealed record VisitTime(string Name, double Seconds, WindowReport Report);
+}

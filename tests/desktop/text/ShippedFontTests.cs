@@ -1,0 +1,41 @@
+using Pelko.Skia;
+
+namespace Glimmerfold.Desktop.Tests;
+
+public sealed class ShippedFontTests : IDisposable
+{
+    private const string FontFolder = "/usr/share/fonts/truetype/vlgothic";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { "notes.txt" }, null)]
+    [InlineData(new[] { "a-damaged.ttf" }, null)]
+    [InlineData(new[] { "VL-PGothic-Regular.ttf" }, "VL PGothic")]
+    [InlineData(new[] { "a-damaged.ttf", "VL-PGothic-Regular.ttf", "VL-Gothic-Regular.ttf" }, "VL Gothic")]
+    public void TheFirstReadableFontBesideTheGameIsTaken(string[] files, string? family)
+    {
+        foreach (string file in files)
+        {
+            string source = Path.Combine(FontFolder, file);
+            string copy = Path.Combine(folder.FullName, file);
+            if (File.Exists(source))
+            {
+                File.Copy(source, copy);
+            }
+            else
+            {
+                File.WriteAllText(copy, "not a font");
+            }
+        }
+
+        Assert.Equal(family, SkiaFontEngine.FindShippedTypeface(folder.FullName)?.FamilyName);
+    }
+
+    [Fact]
+    public void WithoutAFolderTheSystemsFontIsLeftToChoose() =>
+        Assert.Null(SkiaFontEngine.FindShippedTypeface(Path.Combine(folder.FullName, "missing")));
+}
