@@ -15,8 +15,13 @@ public static partial class PelkoPlugin
     public static bool SaveToSd(string file, byte[] data, [NotNullWhen(true)] out string? save) =>
         TrySave(Device.Sharing.PublicFolder, file, data, out save);
 
-    public static bool SaveToTmpCaptureDirectory(string file, byte[] data, [NotNullWhen(true)] out string? save) =>
-        TrySave(TmpCaptureDirectory, file, data, out save);
+    /// <summary>Writes the file to the temporary capture folder, and answers that nothing was saved for sharing.</summary>
+    public static bool SaveToTmpCaptureDirectory(string file, byte[] data, [NotNullWhen(true)] out string? save)
+    {
+        TrySave(TmpCaptureDirectory, file, data, out _);
+        save = null;
+        return false;
+    }
 
     /// <summary>Where <see cref="SaveToSd(string, byte[], out string)"/> has put the file of this name.</summary>
     public static string GetSdPath(string save) => Path.Combine(Device.Sharing.PublicFolder, save);

@@ -5,8 +5,6 @@ namespace Pelko.Platform;
 /// <summary>Shares a text, or a fresh screenshot of the game, through the device.</summary>
 public static class SNSShareUtil
 {
-    private const int ImageWaitFrames = 90;
-
     public delegate void OnCaptureCompleted();
 
     public static void ShareText(string? text, string? url) => Share(Translate(text), url ?? "", null);
@@ -31,7 +29,7 @@ public static class SNSShareUtil
         }
     }
 
-    /// <summary>Shares as soon as the image exists, and gives up if it has not appeared within a few seconds.</summary>
+    /// <summary>Shares one frame after the image is first seen, however long that takes.</summary>
     public static void Share(string text, string url, string? imagePath) =>
         IApplication.GetCurrentApp().StartCoroutine(ShareWhenReady(text, url, imagePath));
 
@@ -45,14 +43,8 @@ public static class SNSShareUtil
     {
         if (imagePath is not null)
         {
-            for (var frame = 0; !File.Exists(imagePath); frame++)
+            while (!PelkoPlugin.FileExists(imagePath))
             {
-                if (frame == ImageWaitFrames)
-                {
-                    Log.Error($"[SNSShareUtil.Share] {imagePath} never appeared.", null);
-                    yield break;
-                }
-
                 yield return null;
             }
 
@@ -62,6 +54,9 @@ public static class SNSShareUtil
         PelkoPlugin.ShowShareChooser(text, url, imagePath);
     }
 
+    /// <summary>The message is translated with an empty argument, which leaves no "&lt;0&gt;" behind.</summary>
     private static string Translate(string? text) =>
-        string.IsNullOrEmpty(text) ? "" : Language.TranslateText(text).Replace("<br>", "\n", StringComparison.Ordinal);
+        string.IsNullOrEmpty(text)
+            ? ""
+            : Language.LT(text, "").Replace("<0>", "", StringComparison.Ordinal).Replace("<br>", "\n", StringComparison.Ordinal);
 }

@@ -10,7 +10,6 @@ internal sealed class CaptureJob(SurfaceBase? view, string[] table, bool saveToT
 {
     private const int SettlingFrames = 10;
     private const int FileWaitFrames = 150;
-    private const int ShotAttempts = 3;
     private const int TinyShotSide = 99;
     private const int OpaqueBlack = unchecked((int)0xFF000000);
 
@@ -71,9 +70,10 @@ internal sealed class CaptureJob(SurfaceBase? view, string[] table, bool saveToT
         completed?.Invoke([.. saved]);
     }
 
+    /// <summary>A shot too small to be the screen is taken again, as often as it takes.</summary>
     private IEnumerator Take(CaptureEntry entry)
     {
-        for (var attempt = 0; attempt < ShotAttempts; attempt++)
+        while (true)
         {
             yield return WaitFrames(SettlingFrames);
             if (entry.Width != 0)
@@ -85,10 +85,12 @@ internal sealed class CaptureJob(SurfaceBase? view, string[] table, bool saveToT
             var path = Path.Combine(Host.Current.DataPath, FormattableString.Invariant($"temporary_screenshot{captureCount_++}.png"));
             File.Delete(path);
             Host.Current.Screen.CaptureScreenshot(path);
+
+            // The host is given a bound on the wait for its file, and a shot that never comes fails the capture.
             yield return WaitFrames(FileWaitFrames, until: () => File.Exists(path));
             if (!File.Exists(path))
             {
-                break;
+                throw Failure();
             }
 
             if (CollectShot(path) is { } shot && Math.Max(shot.Width, shot.Height) > TinyShotSide)
@@ -97,21 +99,23 @@ internal sealed class CaptureJob(SurfaceBase? view, string[] table, bool saveToT
                 yield break;
             }
         }
-
-        throw Failure();
     }
 
+    /// <summary>An entry that cannot be shaped, encoded or saved is left out, and the capture goes on.</summary>
     private void Save(CaptureEntry entry, PixelBuffer shot)
     {
-        var png = Host.Current.Images.EncodePng(entry.Width == 0 ? CutToView(shot) : FitToShape(shot, entry.Width, entry.Height));
-        var name = "{date}" + entry.Suffix + ".png";
-        if (saveToTmpDirectory ? PelkoPlugin.SaveToTmpCaptureDirectory(name, png, out var save) : PelkoPlugin.SaveToSd(name, png, out save))
+        try
         {
-            saved.Add(save);
+            var png = Host.Current.Images.EncodePng(entry.Width == 0 ? CutToView(shot) : FitToShape(shot, entry.Width, entry.Height));
+            var name = "{date}" + entry.Suffix + ".png";
+            if (saveToTmpDirectory ? PelkoPlugin.SaveToTmpCaptureDirectory(name, png, out var save) : PelkoPlugin.SaveToSd(name, png, out save))
+            {
+                saved.Add(save);
+            }
         }
-        else
+        catch (Exception e)
         {
-            PelkoPlugin.ShowToast(Failure().Message, 0);
+            Log.Info(e);
         }
     }
 

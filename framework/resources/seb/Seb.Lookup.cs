@@ -11,6 +11,8 @@ public sealed partial class Seb
     [ThreadStatic]
     private static int[]? getBoundingRectI_result;
 
+    private Rect? pixelBoundingRect_;
+
     private WorkValue? threadLocal_;
     private SpriteCache[]? cache_;
     private bool flipHorizontal;
@@ -118,9 +120,11 @@ public sealed partial class Seb
         return result;
     }
 
-    public Rect GetPixelRect() => file.PixelRects is { } rects ? Mirrored(Bounds.Around(rects), 0) : GetBRect();
+    /// <summary>The union of the pixel rectangles, worked out at the first call and kept, mirror bits and all.</summary>
+    public Rect GetPixelRect() => pixelBoundingRect_ ??= file.PixelRects is { } rects ? Mirrored(Bounds.Around(rects), 0) : GetBRect();
 
-    public Rect GetPixelRect(int frame) => MirroredFrameRect(file.PixelRects ?? file.FrameRects, frame);
+    public Rect GetPixelRect(int frame) =>
+        file.PixelRects is { } rects && (uint)GetFlipFrame(frame) < (uint)rects.Length ? MirroredFrameRect(rects, frame) : GetBRect(frame);
 
     internal Rect Mirrored(Rect rect, int frame) => new(
         IsMirrored(frame) ? Mirror(rect.X, rect.Width) : rect.X,

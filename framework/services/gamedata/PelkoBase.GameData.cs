@@ -46,8 +46,13 @@ public abstract partial class PelkoBase
     }
 
     /// <summary>The numbers of the player's rows.</summary>
+    /// <exception cref="FormatException">A piece of the reply is not a number, an empty one included.</exception>
     public int[] ConnectGameDataNumbers(string? tbname) =>
-        OfflineMode ? [] : StringUtil.SplitIntegers(TextOf(Connect(GameDataScript + MakeQuery("mode", "num") + MakeQuery("tbname", tbname))), ",");
+        OfflineMode
+            ? []
+            : Array.ConvertAll(
+                TextOf(RequireReply(Connect(GameDataScript + MakeQuery("mode", "num") + MakeQuery("tbname", tbname)))).Split(',', StringSplitOptions.TrimEntries),
+                piece => int.Parse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
 
     public GameDataRecord[] ConnectGameDataSearch(string? get, string? where, string? order, string? count, int logic) =>
         ConnectGameDataSearch(null, get, where, order, count, logic);
@@ -104,7 +109,8 @@ public abstract partial class PelkoBase
         return lists;
     }
 
-    public string[] ConnectGift(string? pw) => OfflineMode ? [] : StringUtil.Split(TextOf(Connect("gift.php" + MakeQuery("pw", pw))), "\n", zeroSkip: true);
+    public string[] ConnectGift(string? pw) =>
+        OfflineMode ? [] : StringUtil.Split(TextOf(RequireReply(Connect("gift.php" + MakeQuery("pw", pw)))), "\n", zeroSkip: true);
 
     public byte[]? ConnectRegistScore(string? m, string? s, string? r, string? all) =>
         OfflineMode ? null : Connect("regist_score.php" + MakeQuery("m", m) + MakeQuery("s", s) + MakeQuery("r", r) + MakeQuery("all", all));
@@ -113,6 +119,8 @@ public abstract partial class PelkoBase
 
     public byte[]? ConnectRanking(string? m, string? r, string? p) =>
         OfflineMode ? null : Connect("ranking.php" + MakeQuery("m", m) + MakeQuery("r", r) + MakeQuery("p", p));
+
+    private static byte[] RequireReply(byte[]? reply) => reply ?? throw new IOException("The server sent no reply.");
 
     private static (string Mode, GameDataRecord[] Records)[] GroupByMode(GameDataRecord[] records)
     {

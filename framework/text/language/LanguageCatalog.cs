@@ -9,6 +9,8 @@ internal sealed class LanguageCatalog
     private const string SecondHalfMark = "(cpy)";
     private const int PauseAfterErrorMillis = 1000;
 
+    private readonly Dictionary<string, int> packRows = [];
+
     public LanguageConfig Configuration { get; } = new();
 
     /// <summary>Best first.</summary>
@@ -39,8 +41,13 @@ internal sealed class LanguageCatalog
     public Row? FindFor(JLocale locale)
     {
         string language = locale.GetLanguage().ToLowerInvariant();
-        string code = $"{language}-{locale.GetCountry()}";
-        code = PackIdentity.GetScriptRegion(code) ?? code;
+        string country = locale.GetCountry().ToLowerInvariant();
+        if (language == "zh")
+        {
+            country = country switch { "sg" => "ch", "hk" or "mo" => "tw", _ => country };
+        }
+
+        string code = $"{language}-{country}";
         return Offered.FindLast(row => row.Code.Equals(code, StringComparison.OrdinalIgnoreCase))
             ?? Offered.FindLast(row => PackIdentity.GetLanguagePart(row.Code).Equals(language, StringComparison.OrdinalIgnoreCase));
     }
@@ -86,13 +93,14 @@ internal sealed class LanguageCatalog
         Offered.Add(new Row(PackIdentity.English.Title, Language.PELKO_ENGLISH, PackIdentity.English.Code));
     }
 
-    /// <summary>Two files with the same header are the halves of one pack and share a row.</summary>
+    /// <summary>Two files with the same title, code and author are the halves of one pack and share a row.</summary>
     private void AddPack(string name, LanguagePackInfo info)
     {
         var row = new Row(info.Title ?? "", name, info.Code ?? "");
-        int twin = Offered.FindIndex(other => other.File is not ['*', ..] && other with { File = name } == row);
-        if (twin < 0)
+        string key = $"{info.Title}.{info.Code}.{info.Author}";
+        if (!packRows.TryGetValue(key, out int twin))
         {
+            packRows[key] = Offered.Count;
             Offered.Add(row);
             return;
         }
@@ -107,7 +115,9 @@ internal sealed class LanguageCatalog
             .OrderByDescending(row => Configuration.GetLanguageSettings(row.Code).priority_)
             .ToLookup(row => Has(row, LanguageConfig.Flag.Disable));
         Offered = [.. rows[false]];
-        Disabled = [.. rows[true]];
+
+        // Taken out walking from the last row to the first, so the disabled ones are listed in reverse.
+        Disabled = [.. rows[true].Reverse()];
     }
 
     public sealed record Row(string Title, string File, string Code);

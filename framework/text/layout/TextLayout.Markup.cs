@@ -14,8 +14,23 @@ public partial class TextLayout
     private static readonly Dictionary<string, string> colorlessTexts = [];
     private static bool pictographVisible_ = true;
 
-    public static Pictograph AddPictograph(string key, Seb seb, int frame, int wait, int x, int y, int margin) =>
-        pictographList_[key] = new Pictograph(key, seb, frame, wait, x, y, margin);
+    /// <summary>Registers an icon, or overwrites the one of that key in place, so that holders of it see the change.</summary>
+    public static Pictograph AddPictograph(string key, Seb seb, int frame, int wait, int x, int y, int margin)
+    {
+        if (!pictographList_.TryGetValue(key, out var icon))
+        {
+            return pictographList_[key] = new Pictograph(key, seb, frame, wait, x, y, margin);
+        }
+
+        icon.Seb = seb;
+        icon.Frame = frame;
+        icon.Wait = Math.Max(1, wait);
+        icon.X = x;
+        icon.Y = y;
+        icon.Margin = margin;
+        icon.Transform = new();
+        return icon;
+    }
 
     public static Pictograph? GetPictograph(string key) => pictographList_.GetValueOrDefault(key);
 
@@ -70,7 +85,7 @@ public partial class TextLayout
         return colorless;
     }
 
-    [GeneratedRegex(@"</?(co|si|st|bl|po|pic|bo|br)(=[a-zA-Z0-9_\-\+,]+)?>")]
+    [GeneratedRegex(@"</?(co|si|st|bl|po|pic|bo|br)(=[a-zA-Z0-9\-\+,]+)?>")]
     private static partial Regex AnyTag();
 
     [GeneratedRegex("<(po=[a-zA-Z0-9]+|/po)>")]

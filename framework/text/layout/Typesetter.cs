@@ -5,6 +5,8 @@ internal sealed partial class Typesetter
 {
     private const char FirstCombinable = '\u0100';
 
+    private static readonly string[] WordMarks = ["<co=", "<si=", "<st=", "<po=", "<bl=", "<pic=", "<bo=", "</", "<br>"];
+
     private readonly string text;
     private readonly bool isVerbatim;
     private readonly Font baseFont;
@@ -85,9 +87,6 @@ internal sealed partial class Typesetter
             return;
         }
 
-        // A closing mark never starts a line: it hangs past the edge after the character it closes.
-        overflows &= !(lineX > 0 && IsClosingMark(c));
-
         if (c == ' ' && breaksAtSpaces)
         {
             isWordStart = true;
@@ -122,8 +121,6 @@ internal sealed partial class Typesetter
         Advance(icon.Width);
     }
 
-    private static bool IsClosingMark(char c) => c is '、' or '。' or '」' or '』' or '）' or '！' or '？';
-
     /// <summary>A mark that adds no width to the character before it stays with that character.</summary>
     private bool IsJoined(int index) =>
         text[index] >= FirstCombinable
@@ -145,7 +142,8 @@ internal sealed partial class Typesetter
             return false;
         }
 
-        // A box too narrow for the very first word is filled letter by letter.
+        // A box too narrow for the very first word is filled letter by letter. A word that already starts a line is
+        // not broken before, even after a tag or a dropped space: that would only leave an empty line.
         wrapsWords = blocks.Count > 0;
         return lineX > 0;
     }
@@ -155,12 +153,19 @@ internal sealed partial class Typesetter
         float width = 0;
         while (index < text.Length && text[index] is not (' ' or '\n'))
         {
-            int tagLength = FindTag(index)?.Length ?? 0;
-            width += tagLength == 0 ? font.Measure(text.AsSpan(index, 1)) : 0;
-            index += Math.Max(1, tagLength);
+            int tagEnd = SkippedInWord(index);
+            width += tagEnd < 0 ? font.Measure(text.AsSpan(index, 1)) : 0;
+            index = tagEnd < 0 ? index + 1 : tagEnd + 1;
         }
 
         return width;
+    }
+
+    /// <summary>Where a mark that a word's width leaves out ends, or -1 when the '&lt;' at an index counts as a letter.</summary>
+    private int SkippedInWord(int index)
+    {
+        bool isMark = text[index] == '<' && Array.Exists(WordMarks, mark => text.AsSpan(index).StartsWith(mark, StringComparison.Ordinal));
+        return isMark ? text.IndexOf('>', index) : -1;
     }
 
     private T Add<T>(T block)

@@ -46,7 +46,8 @@ public static partial class Language
     /// <summary>An archive entry with the active pack's translations in it. The archive reader passes every entry through.</summary>
     public static byte[] ConvertLanguagePack(string file, byte[] data)
     {
-        if (state.Pack is not { } pack || !file.TrimEnd('\r').EndsWith(".txt", StringComparison.Ordinal))
+        file = file.Replace("\r", "", StringComparison.Ordinal);
+        if (state.Pack is not { } pack || !file.EndsWith(".txt", StringComparison.Ordinal))
         {
             return data;
         }

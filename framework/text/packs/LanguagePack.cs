@@ -18,7 +18,7 @@ internal sealed partial class LanguagePack
     {
         Template = template;
         Identity = defaults;
-        foreach (var (key, value) in files.SelectMany(file => PackText.ReadRows(PackText.DecodeUtf8(file))))
+        foreach (var (key, value) in files.SelectMany(file => PackText.CutRows(PackText.DecodeUtf8(file))))
         {
             ReadRow(key, value);
         }
@@ -31,10 +31,11 @@ internal sealed partial class LanguagePack
         PackFormula.EvaluateAll(template);
         Identity = Identity.Normalized();
         Folders = Identity.GetFolders();
+        // Sorted by field and then applied from the last to the first, so of two records at one field the later goes first.
         langPackLines_ = template.Records
-            .Where(record => record.To.Count > 0)
             .SelectMany(record => record.Positions.Select(place => (place, record)))
-            .OrderByDescending(entry => entry.place.Segment)
+            .OrderBy(entry => entry.place.Segment)
+            .Reverse()
             .ToLookup(entry => entry.record.File);
     }
 
@@ -53,7 +54,7 @@ internal sealed partial class LanguagePack
         foreach (var ((line, segment), record) in langPackLines_[file])
         {
             var fields = lines.ElementAtOrDefault(line)?.Split(format.SegCode).ToList();
-            if (segment + record.From.Count <= fields?.Count)
+            if (record.To.Count > 0 && segment + record.From.Count <= fields?.Count)
             {
                 fields.RemoveRange(segment, record.From.Count);
                 fields.InsertRange(segment, record.To);

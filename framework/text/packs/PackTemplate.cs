@@ -21,13 +21,8 @@ public sealed class PackTemplate
     /// <exception cref="FormatException">A number or a position is malformed.</exception>
     public PackTemplate(string templateSource)
     {
-        foreach (string line in templateSource.Split('\n'))
+        foreach (var (number, file, positions, text) in CutLines(templateSource))
         {
-            if (line.Split(',', 4) is not [var number, var file, var positions, var text])
-            {
-                continue;
-            }
-
             if (string.IsNullOrWhiteSpace(number))
             {
                 Records.LastOrDefault()?.From.Add(text);
@@ -48,6 +43,32 @@ public sealed class PackTemplate
     public LangPackRecord? Find(int number) => byNumber.GetValueOrDefault(number);
 
     public IEnumerable<LangPackRecord> RecordsOf(string file) => Records.Where(record => record.File == file);
+
+    /// <summary>
+    /// The four fields of each line. A line runs to the line feed after its third comma, so a line with fewer commas
+    /// joins the next; what is left at the end without three commas holds no four fields and is no line.
+    /// </summary>
+    private static IEnumerable<(string Number, string File, string Positions, string Text)> CutLines(string source)
+    {
+        for (int start = 0; start < source.Length;)
+        {
+            int comma = start - 1;
+            for (int found = 0; found < 3 && comma < source.Length; found++)
+            {
+                comma = source.IndexOf(',', comma + 1) is >= 0 and var next ? next : source.Length;
+            }
+
+            if (comma >= source.Length)
+            {
+                yield break;
+            }
+
+            int end = source.IndexOf('\n', comma + 1) is >= 0 and var feed ? feed : source.Length;
+            string[] fields = source[start..end].Split(',', 4);
+            yield return (fields[0], fields[1], fields[2], fields[3]);
+            start = end + 1;
+        }
+    }
 
     private void Add(LangPackRecord record, string positions)
     {

@@ -20,6 +20,27 @@ internal static class PackText
     public static IEnumerable<(string Key, string Value)> ReadRows(string text) =>
         Clean(text).Split('\n').Select(line => line.Split(',', 2)).Where(cells => cells.Length == 2).Select(cells => (Unquote(cells[0]), Unquote(cells[1])));
 
+    /// <summary>
+    /// The rows as a pack is loaded: a key runs to the next comma, across line feeds if need be, and its value to the
+    /// line feed after that comma. A line without a comma so joins the next into a row whose key is no record.
+    /// </summary>
+    /// <exception cref="InvalidDataException">Text is left over in which no comma follows.</exception>
+    public static IEnumerable<(string Key, string Value)> CutRows(string text)
+    {
+        for (int start = 0; start < text.Length;)
+        {
+            int comma = text.IndexOf(',', start);
+            if (comma < 0)
+            {
+                throw new InvalidDataException("A row of the language pack has no comma.");
+            }
+
+            int end = text.IndexOf('\n', comma + 1) is >= 0 and var feed ? feed : text.Length;
+            yield return (Unquote(text[start..comma]), Unquote(text[(comma + 1)..end]));
+            start = end + 1;
+        }
+    }
+
     public static bool IsRecordKey(string key, out int number)
     {
         number = 0;

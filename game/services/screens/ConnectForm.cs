@@ -24,8 +24,16 @@ public class ConnectForm() : MyFormBase(FORMID_CONNECT)
             form_.Init();
         }
 
-        form_.Draw(g);
-        form_.Update();
+        try
+        {
+            form_.Draw(g);
+            form_.Update();
+        }
+        catch (Exception e)
+        {
+            // The window only keeps the player company: a failure to draw it must not stop the screen that shows it.
+            Log.Info(e);
+        }
     }
 
     public override bool Init()

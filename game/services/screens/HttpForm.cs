@@ -32,23 +32,17 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
 
     public bool IsCancelable { get; set; }
 
+    /// <summary>Draws the turning mark and its caption. A failure only ends the drawing: the request goes on regardless.</summary>
     public static void DrawConnect(Graphics g)
     {
-        GameView view = GameView.GetInstance();
-        int x = view.GetGameWidth() / 2;
-        int y = view.GetGameHeight() / 2;
-        int frame = IApplication.GetCurrentApp().GetTotalFrames();
-
-        g.PushOrigin(0, 0, false);
-        g.PushMatrix(Matrix.ScaleTemporary(0.5f, 0.5f, 0, 0));
-        Pelkolib.DrawConnectingMark(g, x, y, bg: true, frame / FramesPerTurn);
-        g.PopMatrix();
-
-        g.PushFont(CaptionSize);
-        g.SetColor(AppData.ColorWhite);
-        g.DrawString(Captions[frame / FramesPerDot % Captions.Length], x - g.StringWidth(Captions[0]) / 2 - 7, y - 42);
-        g.PopFont();
-        g.PopOrigin();
+        try
+        {
+            DrawIndicator(g);
+        }
+        catch (Exception e)
+        {
+            Log.Info(e);
+        }
     }
 
     public void SetConnectMethod(HttpMethod? method) => connectMethod_ = method;
@@ -111,6 +105,11 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
 
     private void Conclude()
     {
+        if (!resultData_.Succeed)
+        {
+            Log.Info(resultData_.Error);
+        }
+
         if (ProcessError && !resultData_.Succeed)
         {
             formMan_.Push(new SubFormDialogSub(resultData_.Error));
@@ -119,6 +118,25 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
         {
             resultMethod_?.Invoke(this, resultData_);
         }
+    }
+
+    private static void DrawIndicator(Graphics g)
+    {
+        GameView view = GameView.GetInstance();
+        int x = view.GetGameWidth() / 2;
+        int y = view.GetGameHeight() / 2;
+        int frame = IApplication.GetCurrentApp().GetTotalFrames();
+
+        g.PushOrigin(0, 0, false);
+        g.PushMatrix(Matrix.ScaleTemporary(0.5f, 0.5f, 0, 0));
+        Pelkolib.DrawConnectingMark(g, x, y, bg: true, frame / FramesPerTurn);
+        g.PopMatrix();
+
+        g.PushFont(CaptionSize);
+        g.SetColor(AppData.ColorWhite);
+        g.DrawString(Captions[frame / FramesPerDot % Captions.Length], x - g.StringWidth(Captions[0]) / 2 - 7, y - 42);
+        g.PopFont();
+        g.PopOrigin();
     }
 
     /// <summary>How the connect step ended, and what it left for the result step.</summary>

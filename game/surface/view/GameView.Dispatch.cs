@@ -9,6 +9,9 @@ public sealed partial class GameView
     private const int NoKey = (int)Keys.None;
     private const int ArrowDriftSpeed = 10;
 
+    /// <summary>The paint frame of a page arrow that points left.</summary>
+    private const int PageLeftFrame = 3;
+
     /// <summary>The key that a region stands for.</summary>
     public static int GetKey(TouchComponent c, int defaultKey) => c.option?.keys is [int key, ..] ? key : defaultKey;
 
@@ -45,13 +48,16 @@ public sealed partial class GameView
                 break;
             case (STATE.DLGPAGE or STATE.ARROW, TYPE_CLICK):
                 canvas_.KeyClick(KeyBitOf(region));
-                FlashArrow(region);
+                FlashArrow(region, region.paintFrame == PageLeftFrame);
                 break;
             case (STATE.KEYCLICK or STATE.PLUS or STATE.MINUS, TYPE_CLICK):
-            case (STATE.KEYUP, TYPE_UP):
                 OnTouchKeyClick(region);
                 break;
-            case (STATE.KEYPRESS or STATE.KEYDOWN, _):
+            case (STATE.KEYDOWN, TYPE_DOWN):
+            case (STATE.KEYUP, TYPE_UP):
+                StoreOrPress(region);
+                break;
+            case (STATE.KEYPRESS, _):
                 OnTouchKeyPress(evt);
                 break;
             case (STATE.ARROWPRESS or STATE.ARROWPRESS_L or STATE.ARROWPRESS_R, _):
@@ -88,10 +94,11 @@ public sealed partial class GameView
 
     private static void Store(TouchComponent region) => Set(region.value, region);
 
-    private static void FlashArrow(TouchComponent region)
+    private static void FlashArrow(TouchComponent region, bool pointsLeft)
     {
         bool driftsLeft = region.value == (int)ID.LEFT || KindOf(region) == STATE.ARROWPRESS_L;
-        TouchEffect effect = AddEffect(TouchEffect.ID_BUTTON, region.paintX, region.paintY, ArrowCell(region.paintFrame, pressed: true), region);
+        int cell = pointsLeft ? TEX_LEFT_ARW_L : TEX_RIGHT_ARW_L;
+        TouchEffect effect = AddEffect(TouchEffect.ID_BUTTON, region.paintX, region.paintY, cell, region);
         effect.vx_ = driftsLeft ? -ArrowDriftSpeed : ArrowDriftSpeed;
     }
 
@@ -105,8 +112,17 @@ public sealed partial class GameView
     /// <summary>A button's arguments name its picture: resource group, animation, frame and layer.</summary>
     private static void FlashButton(TouchComponent region)
     {
-        if (region.option?.args is [int group, int animation, int frame, int layer, ..]
-            && AppData.GetInstance().GetResourceManager((AppData.RSRES)group) is { } resources)
+        if (region.option?.args is not { Length: > 0 } args)
+        {
+            return;
+        }
+
+        if (args is not [int group, int animation, int frame, int layer, ..])
+        {
+            throw new ArgumentException("A button's picture needs a resource group, an animation, a frame and a layer.", nameof(region));
+        }
+
+        if (AppData.GetInstance().GetResourceManager((AppData.RSRES)group) is { } resources)
         {
             AddButtonEffect(region, resources.seb[animation], frame, layer);
         }
@@ -138,6 +154,19 @@ public sealed partial class GameView
         }
     }
 
+    /// <summary>Stores a classed value, or else presses the region's key with a pulse.</summary>
+    private void StoreOrPress(TouchComponent region)
+    {
+        if (HasClass(region.value))
+        {
+            Store(region);
+        }
+        else
+        {
+            canvas_.KeyDown(KeyBitOf(region), true);
+        }
+    }
+
     private void OnTouchKeyPress(TouchEvent e) => HoldKey(e, HasClass(e.component.value) ? NoKey : KeyBitOf(e.component));
 
     private void OnTouchArrowPress(TouchEvent e)
@@ -152,7 +181,7 @@ public sealed partial class GameView
         });
         if (e.type == TYPE_CLICK)
         {
-            FlashArrow(region);
+            FlashArrow(region, IsLeftArrow(region.paintFrame));
         }
     }
 
@@ -205,10 +234,13 @@ public sealed partial class GameView
             canvas_.KeyClick(KeyBitOf(region));
         }
 
-        int[] margin = region.option?.margin ?? TOUCHPARAMS[STATE.GRADATION_BOX];
+        int[] margin = region.option is { } option
+            ? option.margin ?? throw new ArgumentException("A gradation box with options needs its margins.", nameof(region))
+            : [0, 0, 0, 0];
         int width = region.width - margin[TPARAM_LEFT] - margin[TPARAM_RIGHT];
         int height = region.height - margin[TPARAM_TOP] - margin[TPARAM_BOTTOM];
-        TouchEffect effect = AddEffect(TouchEffect.ID_GRADATION_BOX, region.paintX, region.paintY, NoImage, region);
+        var hotSpot = GetImageRect(TEX_LEFT_ARW);
+        TouchEffect effect = AddEffect(TouchEffect.ID_GRADATION_BOX, region.paintX + hotSpot.X, region.paintY + hotSpot.Y, NoImage, region);
         effect.arg_ = new Rect(region.paintX, region.paintY, width, height);
     }
 

@@ -29,17 +29,26 @@ public sealed class CaptureTests : ShellTest
         Assert.Equal(unchecked((int)0xFF000000), pictures[0][50, 199]);
     }
 
+    [Fact]
+    public void TinyShotsAreTakenAgainUntilTheScreenIsBigEnough()
+    {
+        App.SetResolutionScaleRatio(5);
+        string[]? files = null;
+        Manager.Capture(View, [",_x"], saved => files = saved, false, false);
+        Step(300);
+        Assert.True(Manager.IsCapturing());
+        Assert.Empty(Device.ShownToasts);
+
+        App.SetResolutionScaleRatio(100);
+        Assert.True(Machine.StepUntil(() => files is not null));
+        Assert.Single(files!);
+    }
+
     [Theory]
-    [InlineData("tiny shots")]
     [InlineData("no shot")]
     [InlineData("bad entry")]
     public void ACaptureThatCannotSucceedEndsWithAToast(string trouble)
     {
-        if (trouble == "tiny shots")
-        {
-            App.SetResolutionScaleRatio(5);
-        }
-
         Manager.Capture(View, [trouble == "bad entry" ? "wide:tall" : ",_x"], _ => Calls.Add("completed"), false, false);
         for (var frame = 0; frame < 300; frame++)
         {
@@ -54,13 +63,22 @@ public sealed class CaptureTests : ShellTest
     }
 
     [Fact]
-    public void AShareGivesUpOnAnImageThatNeverComes()
+    public void AShareWaitsForItsImageHoweverLongItTakes()
     {
         var path = Path.Combine(Machine.DataPath, "late.png");
         SNSShareUtil.Share("text", "", path);
         Step(150);
+        Assert.Empty(Device.Shared);
         File.WriteAllBytes(path, []);
         Step(5);
-        Assert.Empty(Device.Shared);
+        Assert.Equal([("text", path)], Device.Shared);
+    }
+
+    [Fact]
+    public void ASharedTextLosesItsEmptyPlaceholder()
+    {
+        SNSShareUtil.ShareText("<0>one<br>two", null);
+        Step(2);
+        Assert.Equal("one\ntwo", Assert.Single(Device.Shared).Text);
     }
 }

@@ -17,6 +17,9 @@ public sealed class MainPanelTests : ShellTest
     [Theory]
     [InlineData(2, "A, B & C 1", "A, B & C 1\b")]
     [InlineData(2, "a\nb", "a b\b")]
+
+    // Not only line feeds: a tab would split the name where it fills a text's placeholders.
+    [InlineData(2, "a\tb\u0007", "a b \b")]
     [InlineData(2, "old", "old\b\b")]
     [InlineData(1, " abc ", "abc")]
     [InlineData(2, null, null)]

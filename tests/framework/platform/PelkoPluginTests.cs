@@ -60,8 +60,8 @@ public sealed class PelkoPluginTests : ShellTest
     {
         Assert.True(PelkoPlugin.SaveToSd(file, [1], out var name));
         Assert.Equal([1], PelkoPlugin.ReadFile(Path.Combine(Device.PublicFolder, expected)));
-        Assert.True(PelkoPlugin.SaveToTmpCaptureDirectory(file, [1], out var temporaryName));
-        Assert.Equal((expected, expected), (name, temporaryName));
+        Assert.False(PelkoPlugin.SaveToTmpCaptureDirectory(file, [1], out var temporaryName));
+        Assert.Equal((expected, null), (name, temporaryName));
     }
 
     [Fact]

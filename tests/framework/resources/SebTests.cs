@@ -50,6 +50,10 @@ public sealed class SebTests : MediaTest
 
         Assert.Equal((2, unchecked((int)0x80FF8040)), (seb[0, 0].Blend, seb[0, 0].Color));
         Assert.Equal((1, -3), (seb.GetPixelRect(0).X, seb.GetPixelRect(Seb.FlipOffset).X));
+        Assert.Equal(seb.GetBRect(1), seb.GetPixelRect(1));
+        var whole = seb.GetPixelRect();
+        seb.Reverse(true, false);
+        Assert.Equal(whole, seb.GetPixelRect());
     }
 
     [Fact]

@@ -46,6 +46,22 @@ public sealed partial class HubTests
     }
 
     [Fact]
+    public void Row_numbers_are_read_strictly_and_gifts_skip_blank_lines()
+    {
+        PelkoBase hub = Boot();
+        server.Answer("gamedata.php", "OK\n 3, -4 ");
+        Assert.Equal([3, -4], hub.ConnectGameDataNumbers("t"));
+        foreach (string reply in new[] { "OK\n1,,2", "OK\n" })
+        {
+            server.Answer("gamedata.php", reply);
+            Assert.Throws<FormatException>(() => hub.ConnectGameDataNumbers("t"));
+        }
+
+        server.Answer("gift.php", "OK\na\n\n b ");
+        Assert.Equal(["a", "b"], hub.ConnectGift("pw"));
+    }
+
+    [Fact]
     public void A_batch_answers_the_last_runs_requests_once_and_carries_the_lineup_over()
     {
         PelkoBase hub = Boot();

@@ -18,7 +18,7 @@ public sealed class LanguagePackTests : MediaTest
         """;
 
     private const string Header = "\"@title\",\"Français\"\n@language,fr-fr\n@appli,129 - Do not change\n";
-    private const string French = Header + "#1,Pellicule\nstray line\n#2,Acheter\n#8,Oui\n\n";
+    private const string French = Header + "#1,Pellicule\n#2,Acheter\n#8,Oui\n";
 
     public LanguagePackTests()
     {
@@ -48,7 +48,8 @@ public sealed class LanguagePackTests : MediaTest
     [InlineData("ja", "JP", "*Japanese", "映画 買う はい いいえ")]
     [InlineData("de", "DE", "*English", "Film Buy Yes No")]
     [InlineData("fr", "CA", "fr.csv,fr(cpy).csv", "Pellicule Acheter Oui Non")]
-    [InlineData("zh", "SG", "cn.csv", "Film Buy Yes No")]
+    [InlineData("zh", "SG", "tw.csv", "Film Buy Yes No")]
+    [InlineData("zh", "CN", "cn.csv", "Film Buy Yes No")]
     public void The_first_start_chooses_by_the_devices_locale(string language, string country, string file, string texts)
     {
         Start(language, country);
@@ -89,6 +90,7 @@ public sealed class LanguagePackTests : MediaTest
     [InlineData(Header + "#512,Kino")]
     [InlineData(Header + "#1,Kino\n#2,=MID(#1,9,9)")]
     [InlineData("\0\u0001 not a pack")]
+    [InlineData(French + "\n")]
     public void A_bad_pack_is_refused_with_a_message_and_changes_nothing(string pack)
     {
         Start("ja", "JP");
@@ -98,6 +100,35 @@ public sealed class LanguagePackTests : MediaTest
         Assert.Single(Machine.Device.ShownDialogs);
         Assert.Equal((true, "ja-JP", "映画 買う はい いいえ", "剣"), (Language.Japanese(), Language.GetLanguageCode(), Texts, Items));
         Assert.Equal(Language.PELKO_JAPANESE, PlayerPrefs.GetString(Language.PREF_LANG_PACK));
+    }
+
+    [Fact]
+    public void A_line_without_a_comma_joins_the_next_and_hides_its_record()
+    {
+        Start("fr", "FR");
+
+        Language.LoadLanguagePack(Utf8(Header + "#1,Kino\nstray line\n#2,Kaufen\n#8,Ja"), null);
+
+        Assert.Equal("Kino Buy Ja No", Texts);
+    }
+
+    [Fact]
+    public void Of_two_records_at_one_field_the_later_in_the_template_is_put_in_first()
+    {
+        Start("fr", "FR");
+        Assets[PackTemplate.EnglishFile] = Utf8("1,item,1-1,Sword\n2,item,1-1,Sharp\n3,item,2-1,Dragon+1\n,item,,Imp+2\n");
+
+        Language.LoadLanguagePack(Utf8(Header + "#1,A\n#2,B\n#3,Wyrm\n,Lutin"), null);
+
+        Assert.Equal("0\t\tNote\n1\tA\tSharp\tImp+1\n2\tWyrm\tLutin", Items);
+    }
+
+    [Fact]
+    public void A_template_line_with_too_few_commas_runs_on_into_the_next()
+    {
+        var template = new PackTemplate("1,item\n,1-1,Sword\n,item,,Sharp\n2,item,2-1,Imp+2\nno commas");
+
+        Assert.Equal((2, "item\n", "Sword|Sharp"), (template.Records.Count, template.Find(1)!.File, string.Join('|', template.Find(1)!.From)));
     }
 
     [Fact]

@@ -12,7 +12,10 @@ public sealed class TextLayoutTests : MediaTest
     [InlineData("a<si=24>B</si><CO=1>", -1, "a@0,6|B@6,0|<CO=1>@18,6")]
     [InlineData("<po=cm>ab", -1, "ab@-6,-6")]
     [InlineData("ゐゐ\u3099ゑ", 24, "ゐゐ\u3099@0,0|ゑ@0,12")]
-    [InlineData("ゐゐ。ゑ」", 24, "ゐゐ。@0,0|ゑ」@0,12")]
+    [InlineData("ゐゐ。ゑ」", 24, "ゐゐ@0,0|。ゑ@0,12|」@0,24")]
+    [InlineData("abcde fghijkl m", 30, "abcde@0,0|fghij@0,12|kl m@0,24")]
+    [InlineData("<co=ff0000>abcdefg h", 30, "abcde@0,0|fg h@0,12")]
+    [InlineData("abcdefgh ij", 30, "abcde@0,0|fgh i@0,12|j@0,24")]
     [InlineData("お金が足りません", 72, "Not enough @0,0|money.@0,12")]
     public void Lays_out_runs(string text, int width, string expected)
     {
@@ -20,6 +23,39 @@ public sealed class TextLayoutTests : MediaTest
 
         Assert.Equal(expected, string.Join('|', runs));
     }
+
+    [Fact]
+    public void With_the_format_on_a_Japanese_full_stop_that_overflows_is_dropped_rather_than_starting_a_line()
+    {
+        var layout = new TextLayout();
+        layout.SetSize(24, -1);
+        layout.SetTextFormat(true);
+        layout.SetText("ゐゐ。ゑ」");
+
+        Assert.Equal("ゐゐ@0,0|ゑ」@0,12", string.Join('|', layout.Blocks.Cast<TextRun>().Select(run => FormattableString.Invariant($"{run.Text}@{run.X},{run.Y}"))));
+    }
+
+    [Fact]
+    public void Registering_an_icon_again_overwrites_the_one_that_holders_already_have()
+    {
+        var seb = LoadSet(new SebBytes(1, [new SebBytes.Key(0, 0, 2, 7, 8)])).seb[0];
+        var first = TextLayout.AddPictograph("again", seb, 0, 0, 1, 0, 0);
+        first.Transform.PostScale(2, 2);
+
+        var second = TextLayout.AddPictograph("again", seb, 3, -5, 4, 5, 6);
+
+        Assert.Same(first, second);
+        Assert.Equal((3, 1, 4, 5, 6), (first.Frame, first.Wait, first.X, first.Y, first.Margin));
+        Assert.True(first.Transform.IsIdentity());
+        TextLayout.RemovePictograph("again");
+    }
+
+    [Theory]
+    [InlineData("<co=ff0000>a</co><si=12>b<br>", "ab")]
+    [InlineData("<pic=sort,1>x<bo=1,2,3>", "x")]
+    [InlineData("<pic=pic_sort_up>x<CO=1>", "<pic=pic_sort_up>x<CO=1>")]
+    public void Removing_tags_takes_only_tags_of_letters_digits_and_signs(string text, string expected) =>
+        Assert.Equal(expected, TextLayout.RemoveTag(text));
 
     [Fact]
     public void Colours_are_written_in_hexadecimal_or_decimal()
@@ -74,6 +110,45 @@ public sealed class TextLayoutTests : MediaTest
 
         Assert.True(layout.IsEnd());
     }
+
+    [Fact]
+    public void The_typewriter_starts_with_one_character_and_types_twenty_a_second()
+    {
+        var layout = Layout(new string('a', 40));
+        Assert.False(layout.IsEnd());
+        Assert.True(Layout("").IsEnd());
+
+        layout.Frame();
+        Assert.Equal(1, layout.Revealed);
+        Machine.Clock.Advance(TimeSpan.FromSeconds(1) - TimeSpan.FromMilliseconds(50));
+        layout.Frame();
+        Assert.Equal(20, layout.Revealed);
+
+        layout.SetSpeed(10);
+        Assert.Equal(15, layout.GetSpeed());
+        layout.Flush();
+        layout.Frame();
+        Assert.True(layout.IsEnd());
+    }
+
+    [Fact]
+    public void A_blinking_run_shows_for_its_half_period_and_hides_for_as_long()
+    {
+        var layout = Layout("<bl=15>ab</bl>");
+        layout.Flush();
+        var shown = new List<bool>();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            shown.Add(LabelsOf(g => layout.Draw(g, 0, 0)).Length > 0);
+            layout.Frame();
+        }
+
+        Assert.Equal([.. Enumerable.Repeat(true, 15), .. Enumerable.Repeat(false, 15)], shown);
+    }
+
+    [Fact]
+    public void A_measured_width_stops_at_the_measuring_box() =>
+        Assert.InRange(TextLayout.StringWidthF(new Font(), new string('a', 400)), 1, 1000);
 
     [Fact]
     public void An_icon_takes_its_place_in_the_line()

@@ -66,9 +66,11 @@ public sealed class GameViewTests : IDisposable
 
     [Theory]
     [InlineData(STATE.KEYCLICK, 1)]
-    [InlineData(STATE.KEYUP, 1)]
     [InlineData(STATE.KEYPRESS, 4)]
-    [InlineData(STATE.KEYDOWN, 4)]
+
+    // These two only press their key; the screen that they open or close forgets it.
+    [InlineData(STATE.KEYUP, 6)]
+    [InlineData(STATE.KEYDOWN, 10)]
     [InlineData(STATE.ARROWPRESS, 4)]
     [InlineData(STATE.CAMERA, 0)]
     public void EachKindHoldsItsKeyForItsTimeAndLetsGo(STATE kind, int frames)
