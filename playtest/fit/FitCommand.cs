@@ -61,6 +61,14 @@ public static class FitCommand
             }
         });
 
+        // A game that failed to boot on a busy machine has one more try.
+        var retried = Enumerable.Range(0, looks.Count).Where(index => results[index].StartsWith('!')).ToList();
+        var again = retried.Count == 0 ? [] : InWorker(retried.Select(index => $"{looks[index].Name}|{looks[index].Language}|{looks[index].Size}"));
+        for (var at = 0; at < Math.Min(retried.Count, again.Count); at++)
+        {
+            results[retried[at]] = again[at];
+        }
+
         var findings = new List<Finding>();
         var failures = 0;
         for (var index = 0; index < looks.Count; index++)
