@@ -37,7 +37,7 @@ public static partial class MonkeyCommand
             var plan = new Plan(
                 SeedRange(result.GetRequiredValue(seeds))!.Value,
                 result.GetRequiredValue(careers) ? int.MaxValue : result.GetRequiredValue(frames),
-                result.GetValue(sizes) ?? WindowSize.Shapes,
+                result.GetValue(sizes) is { Length: > 0 } given ? given : WindowSize.Shapes,
                 result.GetRequiredValue(languages).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
                 Math.Max(result.GetRequiredValue(jobs), 1),
                 result.GetRequiredValue(minutes));

@@ -17,7 +17,7 @@ public static partial class WindowSize
         (240, 300), (240, 427), (480, 600), (720, 1000), (480, 854), (1920, 1080), (1000, 1000),
     ];
 
-    /// <summary>An option that answers null when it is not given.</summary>
+    /// <summary>An option that answers null or no sizes when it is not given.</summary>
     public static Option<(int Width, int Height)[]?> Option(string name, string description, string helpName = "WIDTHxHEIGHT,...") => new(name)
     {
         Description = description,
