@@ -13,6 +13,7 @@ public sealed class TownShots : IShotList
         new(Lot, game => SelectOffice(game.StartNewGame())),
         new Shot(Lot + "-opening", game => game.BeginOpening().Step(4)).Strip(6, 70),
         .. Members<CElapsedTime.SEASON_ID>.All.Select(season => new Shot($"{Lot}-{season}", game => Survey(game.StartNewGame(), season))),
+        new(Lot + "-collect-all", CollectAll),
         new(Lot + "-west-end", game => LookAtEnd(game.StartNewGame(), Town.minX)),
         new(Lot + "-east-end", game => LookAtEnd(game.StartNewGame(), Town.maxX)),
         new(Lot + "-tunnel", game => LookAtTunnel(game.StartNewGame())),
@@ -96,6 +97,17 @@ public sealed class TownShots : IShotList
         Town.MainScreen_.UpdateMenuNumber();
         Town.StartSaving();
         game.Step(42);
+    }
+
+    /// <summary>A well-known company with tens of millions waiting on the lot.</summary>
+    private static void CollectAll(GameDriver game)
+    {
+        game.StartNewGame();
+        BuildingInfo shop = Build("Konbini", 1);
+        RaiseRankTo(4);
+        shop.Interior.AddResearchPoint(12_345_678, 99_999_999);
+        Town.MainScreen_.UpdateGetPoint();
+        game.Step(60);
     }
 
     private static void PostNotices(GameDriver game)

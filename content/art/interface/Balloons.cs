@@ -31,9 +31,9 @@ internal sealed class Balloons : IPainter
         .Stamp(Tinted(Chrome.Balloon(width, 31, tailX: width / 2, tail: 5), ramp), 50 - width / 2, 9)
         .Stamp(icon, 56 - width / 2, 15);
 
-    /// <summary>Wide enough for a total of tens of millions beside the coin.</summary>
-    private static Picture CollectAll() => Chrome.Button(80, 36, Teal)
-        .Repeat(new Picture(62, 13).Rounded(0, 0, 62, 13, 1, Teal[0]), 4, 2, 2, 0, 17)
-        .Stamp(Icons.Coin, 66, 3)
-        .Stamp(Icons.Bulb, 66, 19);
+    /// <summary>The totals end just left of the coin and the bulb; a long one is drawn smaller to stay on the plate.</summary>
+    private static Picture CollectAll() => Chrome.Button(68, 36, Teal)
+        .Repeat(new Picture(50, 13).Rounded(0, 0, 50, 13, 1, Teal[0]), 4, 2, 2, 0, 17)
+        .Stamp(Icons.Coin, 54, 3)
+        .Stamp(Icons.Bulb, 54, 19);
 }

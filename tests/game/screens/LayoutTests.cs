@@ -21,6 +21,23 @@ public sealed class LayoutTests
         Assert.Equal(["_1", "POPUP_BAR"], screen.Heard);
     });
 
+    [Theory]
+    [InlineData("120p", false)]
+    [InlineData("12,345,678p", true)]
+    public void A_fitted_number_is_drawn_smaller_only_when_it_would_leave_its_room(string total, bool shrinks) => Isolation.Play(game =>
+    {
+        game.Boot();
+        const int Room = 51;
+        var number = new NumberElement(RESGAME_SEB.NUM, null, () => total).Padded(-4).Fit(Room);
+        var digits = ResourceGroup.Game.Load();
+
+        var scale = number.FittedScale(total, digits, 100);
+
+        Assert.Equal(shrinks, scale < 100);
+        Assert.InRange(NumImage.Width((int)RESGAME_SEB.NUM, total, -4, digits, scale), 1, Room);
+        Assert.True(shrinks == NumImage.Width((int)RESGAME_SEB.NUM, total, -4, digits, 100) > Room);
+    });
+
     [Fact]
     public void A_list_offers_only_real_cells_and_snaps_to_whole_rows() => Isolation.Play(game =>
     {

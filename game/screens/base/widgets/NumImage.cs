@@ -54,6 +54,15 @@ public static class NumImage
         return DrawCells(new Digits(g, rm, imageId, cell, scale, padding), value, x, y, padding, anchor);
     }
 
+    /// <summary>How wide <see cref="Draw(Graphics, int, string, int, int, int, int, ResourceManager, int, int, int, int, int)"/> would draw the text.</summary>
+    public static int Width(int sebId, string value, int padding, ResourceManager rm, int scale, int w = -1)
+    {
+        var first = SebSprite.Of(rm.seb[sebId], 0, 0) ?? default;
+        var cell = padding + scale * (w == -1 ? first.Width : w) / 100;
+        var commas = value.AsSpan().Count(',');
+        return (value.Length - commas) * cell + commas * (cell / 3) - padding / 2;
+    }
+
     private static int DrawCells(in Digits digits, string value, int x, int y, int padding, int anchor)
     {
         var commas = value.AsSpan().Count(',');

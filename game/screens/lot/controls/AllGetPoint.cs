@@ -6,12 +6,17 @@ public class AllGetPoint : LayoutScreen
     protected long money_;
     protected long researchPoints_;
 
+    public const int Width = 68;
+
+    /// <summary>The plate's painted edge, which the digits keep clear of.</summary>
+    private const int Rim = 3;
+
     public bool IsVisible { get; protected set; } = true;
 
     protected override Layout Build() => new(
-        Picture(RESCOM_IMG.ALL_GET_POINT, 0, 0, 80, 36).When(() => IsVisible)[
-            Number(RESGAME_SEB.NUM, Price(() => money_), Right(-14), 3).Padded(-4),
-            Number(RESGAME_SEB.NUM, Grouped(() => researchPoints_), Right(-20), 21).Padded(-4)])
+        Picture(RESCOM_IMG.ALL_GET_POINT, 0, 0, Width, 36).When(() => IsVisible)[
+            Number(RESGAME_SEB.NUM, Price(() => money_), Right(-14), 3).Padded(-4).Fit(Width - 14 - Rim),
+            Number(RESGAME_SEB.NUM, Grouped(() => researchPoints_), Right(-20), 21).Padded(-4).Fit(Width - 20 - Rim)])
     {
         IsOverlay = true,
     };

@@ -51,7 +51,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
             MenuButton(MENU_ID.MAKE_MOVIE, CUSTOM_KEY_ID.GOTO_MAKE_MOVIE, "映画制作"),
             MenuButton(MENU_ID.MAIN_MENU, CUSTOM_KEY_ID.GOTO_MAIN_MENU, "メニュー").When(() => isVisibleMenuButton_)],
         Module(() => new PublicityInfoSub(), 0, Bottom(-3), 180, 80).Paused().As(out publicityInfo_),
-        Module(() => new AllGetPointSub(), 0, 16, 80, 36).Driven().When(() => isVisibleGetMoney_)
+        Module(() => new AllGetPointSub(), 0, 16, AllGetPoint.Width, 36).Driven().When(() => isVisibleGetMoney_)
             .OnKey(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH).As(out allGetPoint_),
         Module(() => new SavingSub(), 1, 32, 60, 31).Paused().As(out saving_),
         SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom(-1)),

@@ -20,6 +20,9 @@ public class SubFormMovieTheater : LayoutScreen
 
     private const int LockCell = 30;
 
+    /// <summary>The button's width less the padlock's scaled cell and its inset, on both sides so the caption stays centred.</summary>
+    public const int LockedCaptionWidth = 94 - 2 * (1 + LockCell * 60 / 100);
+
     private static int LabelBlue => Rgb(0, 176, 240);
 
     private TheaterOffer Chosen => chosen_!;
@@ -30,12 +33,13 @@ public class SubFormMovieTheater : LayoutScreen
 
     protected override Layout Build() => new(
         Window("映画館 現在最大 <0>館", 240, 217).With(() => maxTheaterNum_).Closable()[
-            TextBlock("映画館をタッチしてください。", Centre(), 154, 214, 32, size: 12, Ink.Dark).Centred().As(out prompt_),
+            TextBlock("映画館をタッチしてください。", Centre(), 154, 214, 32, size: 12, Ink.White).Centred().Outlined(Rgb(26, 26, 26)).As(out prompt_),
             InfoBox().When(() => chosen_ is not null),
             Street().As(out streetPanel_),
             Button(Centre(), Bottom(-2), Key.ID._0)[
-                Caption("<0>").With(() => Chosen.ButtonName).Bind(caption => caption.X = Chosen.IsLocked ? 6 : 0),
-                Padlock(3, 3, () => Chosen.CanUnlock).When(() => Chosen.IsLocked)],
+                // Our lettering is wider than the padlock leaves room for, so a locked caption shrinks to clear it rather than run under it.
+                Caption("<0>").With(() => Chosen.ButtonName).Bind(caption => caption.MaxWidth = Chosen.IsLocked ? LockedCaptionWidth : null),
+                Padlock(1, 1, () => Chosen.CanUnlock).When(() => Chosen.IsLocked)],
             Text("レベルは最大です", Centre(), 196, size: 12, Ink.Red).When(() => chosen_ is { IsMaxLevel: true })],
         Popup().Hidden().As(out popup_))
     {
@@ -59,41 +63,40 @@ public class SubFormMovieTheater : LayoutScreen
 
     private PictureElement Button(Place x, Place y, Key.ID key) => Picture(RESCOM_IMG.BUTTON, x, y, 94, 24).OnKey(key).Reach(0, 20).When(() => OffersStep);
 
-    private Element InfoBox() => Box(Centre(), Middle(55), 216, 55, Rgb(200, 218, 230), Rgb(233, 233, 233))[
+    private Element InfoBox() => Box(Centre(1), Middle(54), 216, 55, Rgb(200, 218, 230), Rgb(233, 233, 233))[
         InfoRow(1)[
             Text(() => Chosen.Chain.name_, 5, Middle(), size: 12).Fit(96),
             Requirement().When(() => Chosen.IsLocked)],
         InfoRow(18)[
             Text("上映", 4, Middle(), size: 10, LabelBlue).Fit(38),
-            Text("<0>館", 46, Middle(), size: 10).With(() => Chosen.Info.TheaterNum),
+            Text("<0>館", 43, Middle(), size: 10).With(() => Chosen.Info.TheaterNum),
             Text("約 <0>人", Right(-4), Middle(), size: 10).With(Grouped(() => Chosen.Info.GetCapacity()))],
         InfoRow(35)[
             Text(() => Chosen.CostName, 4, Middle(), size: 10, LabelBlue).When(() => OffersStep),
             Text(Money(() => Chosen.Cost), Right(-4), Middle(), size: 10).Colored(() => apdat_.GetMoney() < Chosen.Cost ? Ink.Red : Ink.Black).When(() => OffersStep)]];
 
-    private Element Requirement() => Sprite(RESGAME_SEB.PARAMETER_ICON, 138, Middle(), 14, 14).AtFrame(() => (int)Chosen.Chain.lockParamId)[
+    private Element Requirement() => Sprite(RESGAME_SEB.PARAMETER_ICON, 142, Middle(), 14, 14).AtFrame(() => (int)Chosen.Chain.lockParamId)[
         Text("解除", Right(-16), Middle(), size: 10).Fit(32),
-        Text("<0>", Right(24), Middle(), size: 10).With(() => Chosen.BestValue).Colored(() => Chosen.CanUnlock ? Ink.Black : Ink.Red),
-        Text("/<0>", 38, Middle(), size: 10).With(() => Chosen.NeededValue).Fit(30)];
+        Text("<0>", Right(23), Middle(), size: 10).With(() => Chosen.BestValue).Colored(() => Chosen.CanUnlock ? Ink.Black : Ink.Red),
+        Text("/<0>", Right(47), Middle(), size: 10).With(() => Chosen.NeededValue).Fit(35)];
 
     private Element Street() => Picture(RESGAME_IMG.RELEASE_FRAME00, Centre(), 27, 224, 108)[
         List(Centre(), 23, cell: (72, 64), rows: 1, () => offers_.Length, columns: 3).Horizontal().BarGap(10).As(out street_)[
             Theater(6, -17).Bind(building => ((SpriteElement)building).Frame = Current.Info.IsBuilded ? Current.Chain.sebFrame : TheaterOffer.PlotFrame)[
                 Box(Centre(), Middle(9), 60, 28, LabelBlue, Rgb(230, 241, 255), Rgb(69, 162, 255)).When(() => !Current.Info.IsBuilded)[
-                    TextBlock("映画館を\n建てる", Centre(), Middle(), 54, 22, size: 10).Centred()],
+                    TextBlock("映画館を\n建てる", Centre(), Middle(), 54, 20, size: 10).Centred()],
                 Padlock(22, 42, () => Current.CanUnlock && Current.NeededValue != -1).When(() => Current.IsLocked)]],
         Box(Centre(), 2, 217, 19, Rgb(24, 79, 118)).Faded(212)[
-            Text("現在客単価 <0>", 3, Middle(), size: 10, Ink.White).With(() => perCustomerPrice_).Fit(90),
-            Text("満員 約<0>人", Right(-3), Middle(), size: 10, Ink.White).With(Grouped(() => maxAudience_)).Fit(118)]];
+            Text("現在客単価 <0>", 3, Middle(-1), size: 10, Ink.White).With(() => perCustomerPrice_).Fit(90),
+            Text("満員 約<0>人", Right(-1), Middle(-1), size: 10, Ink.White).With(Grouped(() => maxAudience_)).Fit(118)]];
 
     private Element Theater(int x, int y) => Sprite(RESGAME_SEB.RELEASE_BG, x, y, 60, 80)[
         RegionTag("国内", Rgb(255, 197, 110), Rgb(252, 255, 76)).When(() => Current.Chain.IsDomestic),
         RegionTag("海外", Rgb(110, 129, 255), Rgb(110, 249, 255)).When(() => !Current.Chain.IsDomestic),
-        Box(Centre(), Middle(32), 60, 12, Ink.Dark).Faded(170).When(() => Current.LevelText.Length > 0),
         Text(() => Current.LevelText, Centre(), Middle(32), size: 10, Ink.White).Outlined(Ink.Dark).Fit(68)];
 
     private Element Popup() => Box(Centre(), Middle(-1), 221, 157, Rgb(189, 219, 255), Rgb(243, 243, 243))[
-        Picture(RESEVENT_IMG.BG05, Centre(), 4, 218, 96)[
+        Picture(RESEVENT_IMG.BG05, Centre(-1), 4, 218, 96)[
             // A spark keeps its direction, in degrees, as its start.
             Emitter(25, 28, 164, 74, life: 20).Every(3, cap: 20).StartsAt(_ => new Pos(MyFormEditor.Random.Get(0, 360), 0)).Moves(Burst)
                 .EndsWith(scale: 200, alpha: 20).Hidden().As(out popupSparkles_)[Sprite(RESEFFECT_SEB.HEAL_BALL, 0, 0, 16, 24)],

@@ -22,16 +22,17 @@ public abstract class CurtainedStage<TEvent> : LayoutScreen<TEvent>
 
     protected static Element Banner(TextElement text) => Box(Centre(), -26, 180, 24, Rgb(183, 112, 52), Rgb(252, 229, 134), Rgb(183, 112, 52))[text.Fit(172)];
 
-    protected Element Counters(int y) => Area(0, y, 240, 23)[
-        Counter(9, EnumData.MovieParam.TOPICALITY, () => dispTopicality_),
-        Counter(Right(-9), EnumData.MovieParam.POPULARITY, () => dispPopularity_)];
+    /// <summary>The two panels at <paramref name="y"/>, the first <paramref name="left"/> from the stage's left and the second <paramref name="right"/> from its right.</summary>
+    protected Element Counters(int y, int left, int right, CounterPlaces topicality, CounterPlaces popularity) => Area(0, y, 240, 23)[
+        Counter(left, EnumData.MovieParam.TOPICALITY, () => dispTopicality_, topicality),
+        Counter(Right(-right), EnumData.MovieParam.POPULARITY, () => dispPopularity_, popularity)];
 
     protected Element Curtain() => Module(() => new SubFormCurtainSub(), 0, 0).Keys(Hide(ShowFrame)).OnEvent<SubFormCurtain.TimeLineEventId>(OnTimeLineEventSubFormCurtain);
 
-    private static Element Counter(Place x, EnumData.MovieParam param, Func<long> value) => Box(x, 0, 106, 23, Rgb(223, 182, 48), Rgb(255, 225, 128))[
-        Sprite(RESGAME_SEB.PARAMETER_ICON, 1, 5).AtFrame((int)param),
-        Text(EnumData.MOVIE_PARAM_NAME[param], 15, Middle(), size: 8, Ink.Label).Fit(24),
-        Box(Right(-2), Middle(), 64, 19, Ink.White)[Number(RESGAME_SEB.NUM_3X, value, Right(-8), Middle()).Scaled(40).Padded(-3)]];
+    private static Element Counter(Place x, EnumData.MovieParam param, Func<long> value, CounterPlaces at) => Box(x, 0, 106, 23, Rgb(223, 182, 48), Rgb(255, 225, 128))[
+        Sprite(RESGAME_SEB.PARAMETER_ICON, at.Icon, 5).AtFrame((int)param),
+        Text(EnumData.MOVIE_PARAM_NAME[param], at.Label, 8, size: 8, Rgb(0, 130, 240)).Fit(24),
+        Box(Right(-2), Middle(), 64, 19, Ink.White)[Number(RESGAME_SEB.NUM_3X, value, Right(-at.Number), Middle()).Scaled(33)]];
 
     /// <summary>A curtain at rest reports its event again in every update, so each event moves on only from the frames that wait for it.</summary>
     private void OnTimeLineEventSubFormCurtain(SubFormCurtain.TimeLineEventId eventId)
@@ -41,4 +42,7 @@ public abstract class CurtainedStage<TEvent> : LayoutScreen<TEvent>
             AddCurrentTimeLineFrame(1, isPlay: false);
         }
     }
+
+    /// <summary>Where a panel's icon and name start, and how far its number ends from the right of its white box.</summary>
+    protected readonly record struct CounterPlaces(int Icon, int Label, int Number);
 }

@@ -24,13 +24,13 @@ public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
         Drapes(),
         Stage(RESGAME_SEB.RECITAL_BG00).OnKey(Key.ID._0).Reach(0, 100).Instant().TouchableWhen(() => currentTimeLineFrameId_ == ShowFrame)[
             Text("マスコミ<0>社が集まり…<1>", Centre(), Bottom(-9), size: 10, Ink.White).With(() => companyNum_).With(() => resultMessage_).Anchored(Anchor.Centre).Fit(234),
-            Counters(4),
+            Counters(4, 9, 8, new(Icon: 0, Label: 14, Number: 12), new(Icon: 0, Label: 14, Number: 13)),
             Banner(Text("制作発表会", Centre(), Middle(), size: 12, Ink.White)),
-            Figure(ACTOR_NUM, 26, 114),
-            Figure((int)ActorType.LEAD_ACTOR2, 68, 114),
-            Figure((int)ActorType.SUPPORT_ROLE1, 165, 115),
-            Figure((int)ActorType.SUPPORT_ROLE2, 212, 116),
-            Figure((int)ActorType.LEAD_ACTOR1, 115, 114),
+            Figure(ACTOR_NUM, 26, 114, (0, 0)),
+            Figure((int)ActorType.LEAD_ACTOR2, 68, 114, (-4, -50)),
+            Figure((int)ActorType.SUPPORT_ROLE1, 165, 115, (4, -51)),
+            Figure((int)ActorType.SUPPORT_ROLE2, 212, 116, (3, -48)),
+            Figure((int)ActorType.LEAD_ACTOR1, 115, 114, (1, -50)),
             Box(Centre(), 35, 166, 25, Ink.Dark, Ink.White)[Text(() => titleName_, Centre(), Middle(), size: 16).Fit(157)],
             Emitter(Centre(), 0, 250, 158, life: 12).Every(12)[Sprite(RESGAME_SEB.SPECIALEFFECT, -10, -15, 16, 16).Scaled(200)]],
         Curtain())
@@ -40,9 +40,10 @@ public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
         Events = [Cue(0).Stop(), Cue(OpeningFrame).Stop(), Cue(ShowFrame, TimeLineEventId.MAIN).Stop(), Cue(ClosingFrame).Stop(), Cue(LeavingFrame).Stop(), Cue(LastFrame).End()],
     };
 
-    private Element Figure(int index, int x, int y) =>
+    /// <param name="mark">Where the first-time mark hangs from, by its top centre; each figure has its own.</param>
+    private Element Figure(int index, int x, int y, (int X, int Y) mark) =>
         Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => guests_[index]!.PicId, x, y).Scaled(200).Animated(19).When(() => guests_[index] is not null).Bind(e => e.FlipMode = flipChara_[index])[
-            Text("初登場！", 0, -49, size: 10, Ink.Yellow).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(44).When(() => guests_[index]!.IsNew)];
+            Text("初登場！", mark.X, mark.Y, size: 12, Ink.Yellow).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(48).When(() => guests_[index]!.IsNew)];
 
     /// <param name="IsNew">It is their first time before the press.</param>
     protected sealed record Guest(int PicId, bool IsNew);

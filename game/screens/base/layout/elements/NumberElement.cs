@@ -14,6 +14,9 @@ public sealed class NumberElement(SebRef digits, Func<long>? number, Func<string
 
     public int? Anchor { get; set; }
 
+    /// <summary>The widest the digits may draw; a longer number is drawn smaller.</summary>
+    public int? MaxWidth { get; set; }
+
     public NumberElement Padded(int padding) => this.Set(e => e.Padding = padding);
 
     public NumberElement OnLine(int line) => this.Set(e => e.Line = line);
@@ -24,17 +27,33 @@ public sealed class NumberElement(SebRef digits, Func<long>? number, Func<string
 
     public NumberElement Anchored(int anchor) => this.Set(e => e.Anchor = anchor);
 
+    public NumberElement Fit(int width) => this.Set(e => e.MaxWidth = width);
+
     protected override void Paint(Graphics g, in Pose pose, ElementBox box)
     {
         var anchor = Anchor ?? Screens.Anchor.Of(PlaceX, PlaceY);
         var source = digits.Group.Load();
         if (number is not null)
         {
-            NumImage.Draw(g, digits.Id, number(), box.X, box.Y, Padding, anchor, source, pose.Scale, CellSize.x, CellSize.y, Line, -1);
+            var value = number();
+            var scale = FittedScale(value.ToString(System.Globalization.CultureInfo.InvariantCulture), source, pose.Scale);
+            NumImage.Draw(g, digits.Id, value, box.X, box.Y, Padding, anchor, source, scale, CellSize.x, CellSize.y, Line, -1);
         }
         else
         {
-            NumImage.Draw(g, digits.Id, text!(), box.X, box.Y, Padding, anchor, source, pose.Scale, CellSize.x, CellSize.y, Line);
+            var value = text!();
+            NumImage.Draw(g, digits.Id, value, box.X, box.Y, Padding, anchor, source, FittedScale(value, source, pose.Scale), CellSize.x, CellSize.y, Line);
         }
+    }
+
+    /// <summary>The largest scale, up to <paramref name="scale"/>, at which the value fits <see cref="MaxWidth"/>.</summary>
+    public int FittedScale(string value, ResourceManager source, int scale)
+    {
+        while (MaxWidth is { } width && scale > 1 && NumImage.Width(digits.Id, value, Padding, source, scale, CellSize.x) > width)
+        {
+            scale--;
+        }
+
+        return scale;
     }
 }
