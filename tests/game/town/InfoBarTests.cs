@@ -64,6 +64,27 @@ public class InfoBarTests
         Assert.Empty(overlaps);
     });
 
+    [Fact]
+    public void BarsStackedDownBesideTheMenuButtonsStopShortOfThem() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        // Tasks that match no tutorial stay, and push the stack down to the buttons.
+        foreach (string task in (string[])["一", "二", "三", "四", "五", "六", "七", "八", "九", "十"])
+        {
+            bars.AddInfo(task, InfoBarType.Tutorial, 0);
+        }
+
+        Run(bars, 10 * 40);
+        var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
+        int width = SubFormEx.GetGameWidth();
+        var edges = bars.Shown.Select(bar => (Reaches: bar.Screen.topY + bar.GetBarHeight() > buttonsTop, Right: bar.Screen.leftX + bar.Screen.Size.x)).ToArray();
+        Assert.Equal(10, edges.Length);
+        Assert.Contains(edges, edge => edge.Reaches);
+        Assert.Contains(edges, edge => !edge.Reaches);
+        Assert.All(edges, edge => Assert.Equal(edge.Reaches ? width - buttonsWidth : width, edge.Right));
+    });
+
     [Theory]
     [InlineData("Build a Studio")]
     [InlineData("スタジオを建てよう")]

@@ -21,19 +21,20 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
     public override bool Update()
     {
         UpdateText();
-        bool isOver = base.Update();
-        if (State.Get() is STATE.FRAME_IN or STATE.WAIT)
+
+        // The icon rides where the bar was at the step before, so on the first step of the entry it has no place yet.
+        if (State.Get() == STATE.FRAME_IN)
         {
             icon_ = new Pos(Screen.leftX + IconOnBar, Screen.topY);
         }
 
-        return isOver;
+        return base.Update();
     }
 
     public override void Draw(Graphics g)
     {
         base.Draw(g);
-        if (isVisibleIcon_ && Screen.IsVisible)
+        if (isVisibleIcon_ && icon_.x != 0 && icon_.y != 0)
         {
             g.DrawImage(Res.GetImage(RESGAME_IMG.ICON_PERIOD), icon_.x, icon_.y);
         }
