@@ -64,6 +64,31 @@ public class InfoBarTests
         Assert.Empty(overlaps);
     });
 
+    [Theory]
+    [InlineData(InfoBarType.Popup)]
+    [InlineData(InfoBarType.Period)]
+    [InlineData(InfoBarType.Demand)]
+    public void ATimedBarAloneIsGone105StepsAfterItEnters(InfoBarType kind)
+    {
+        InfoBarController bars = new TestCompany().Town.InfoBarController;
+        bars.AddInfo("alone", kind, 0);
+        Run(bars, 1);
+        InfoBarControl bar = bars.Shown.Single();
+
+        // In 5, waiting 5, up 30, staying 45, then 20 steps of fading, which deleting it again does not start over.
+        Run(bars, 84);
+        Assert.False(bar.IsFadingOut);
+        Run(bars, 1);
+        Assert.True(bar.IsFadingOut);
+        Assert.Equal(28, bar.Screen.topY);
+        Run(bars, 9);
+        bars.DeleteInfo("alone");
+        Run(bars, 10);
+        Assert.Single(bars.Shown);
+        Run(bars, 1);
+        Assert.Empty(bars.Shown);
+    }
+
     [Fact]
     public void BarsStackedDownBesideTheMenuButtonsStopShortOfThem() => Isolation.Play(game =>
     {
