@@ -90,6 +90,32 @@ public class InfoBarTests
     }
 
     [Fact]
+    public void APrizeIconFliesFromItsBarToTheFilmsAndTellsOfTheLongerRun()
+    {
+        InfoBarController bars = new TestCompany().Town.InfoBarController;
+        bars.AddInfo("prize", InfoBarType.Period, 2);
+        Run(bars, 2);
+        var bar = (InfoBarPopupPeriod)bars.Shown.Single();
+        Assert.Null(bar.Icon);
+        Run(bars, 4);
+        Assert.NotNull(bar.Icon);
+
+        // It lands at the films in the step that the bar reaches its place, and the news takes over there.
+        Run(bars, 35);
+        Assert.Null(bar.Icon);
+        Pos landed = bar.News!.Value;
+        Assert.Equal(new Pos(100, GameView.GetInstance().GetGameHeight() - 21 + 10), landed);
+
+        // It rises a step at a time for 20 steps, and then holds for 20.
+        Run(bars, 20);
+        Assert.Equal(landed.y - 20, bar.News!.Value.y);
+        Run(bars, 19);
+        Assert.Equal(landed.y - 20, bar.News!.Value.y);
+        Run(bars, 1);
+        Assert.Null(bar.News);
+    }
+
+    [Fact]
     public void BarsStackedDownBesideTheMenuButtonsStopShortOfThem() => Isolation.Play(game =>
     {
         game.StartNewGame();
