@@ -121,19 +121,23 @@ public class InfoBarTests
         game.StartNewGame();
         InfoBarController bars = Town.InfoBarController;
         // Tasks that match no tutorial stay, and push the stack down to the buttons.
-        foreach (string task in (string[])["一", "二", "三", "四", "五", "六", "七", "八", "九", "十"])
+        foreach (string task in (string[])["一", "二", "三", "四", "五", "六", "七", "八", "九", "十", "十一", "十二"])
         {
             bars.AddInfo(task, InfoBarType.Tutorial, 0);
         }
 
-        Run(bars, 10 * 40);
+        Run(bars, 12 * 40);
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
         int width = SubFormEx.GetGameWidth();
         var edges = bars.Shown.Select(bar => (Reaches: bar.Screen.topY + bar.GetBarHeight() > buttonsTop, Right: bar.Screen.leftX + bar.Screen.Size.x)).ToArray();
-        Assert.Equal(10, edges.Length);
+        Assert.Equal(12, edges.Length);
         Assert.Contains(edges, edge => edge.Reaches);
         Assert.Contains(edges, edge => !edge.Reaches);
         Assert.All(edges, edge => Assert.Equal(edge.Reaches ? width - buttonsWidth : width, edge.Right));
+
+        // More bars than the stack has keys for share the last key, rather than taking the keys that follow.
+        Assert.Equal(CUSTOM_KEY_ID.POPUP_BAR, bars.Shown[0].Screen.OwnKey);
+        Assert.All(bars.Shown, bar => Assert.InRange(bar.Screen.OwnKey, CUSTOM_KEY_ID.POPUP_BAR, CUSTOM_KEY_ID.POPUP_BAR_END));
     });
 
     [Theory]

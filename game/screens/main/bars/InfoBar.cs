@@ -17,7 +17,7 @@ public class InfoBar : LayoutScreen
     public Pos Size => new(bar_.Width, bar_.Height);
 
     /// <summary>The bar's own key. Past the end of the range it would collect a building's points.</summary>
-    protected CUSTOM_KEY_ID OwnKey => (CUSTOM_KEY_ID)Math.Min((int)CUSTOM_KEY_ID.POPUP_BAR + dispId_, (int)CUSTOM_KEY_ID.POPUP_BAR_END);
+    public CUSTOM_KEY_ID OwnKey => (CUSTOM_KEY_ID)Math.Min((int)CUSTOM_KEY_ID.POPUP_BAR + dispId_, (int)CUSTOM_KEY_ID.POPUP_BAR_END);
 
     protected override Layout Build() => new(
         Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, 0, 180, 16).When(() => isVisible_).Faded(() => alpha_).FadesAsOne()
