@@ -116,6 +116,29 @@ public class InfoBarTests
     }
 
     [Fact]
+    public void ARequestBarOpensTheRequestsOnlyByItsOwnKeyAndOverTheTown() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        bars.AddInfo("上", InfoBarType.Tutorial, 0);
+        bars.AddInfo("", InfoBarType.Demand, 0);
+        Run(bars, 45);
+        var request = bars.Shown.Select(bar => bar.Screen).OfType<InfoBarDemandSub>().Single();
+        Assert.NotEqual(CUSTOM_KEY_ID.POPUP_BAR, request.OwnKey);
+
+        request.OnClick(CUSTOM_KEY_ID.POPUP_BAR);
+        game.Step();
+        Assert.False(GameDriver.Top is SubFormDemandSub);
+        request.OnClick(request.OwnKey);
+        game.Step();
+        var list = Assert.IsType<SubFormDemandSub>(GameDriver.Top);
+
+        request.OnClick(request.OwnKey);
+        game.Step();
+        Assert.Same(list, GameDriver.Top);
+    });
+
+    [Fact]
     public void BarsStackedDownBesideTheMenuButtonsStopShortOfThem() => Isolation.Play(game =>
     {
         game.StartNewGame();
