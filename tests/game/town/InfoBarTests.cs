@@ -65,6 +65,105 @@ public class InfoBarTests
     });
 
     [Theory]
+    [InlineData(InfoBarType.Popup)]
+    [InlineData(InfoBarType.Period)]
+    [InlineData(InfoBarType.Demand)]
+    public void ATimedBarAloneIsGone105StepsAfterItEnters(InfoBarType kind)
+    {
+        InfoBarController bars = new TestCompany().Town.InfoBarController;
+        bars.AddInfo("alone", kind, 0);
+        Run(bars, 1);
+        InfoBarControl bar = bars.Shown.Single();
+
+        // In 5, waiting 5, up 30, staying 45, then 20 steps of fading, which deleting it again does not start over.
+        Run(bars, 84);
+        Assert.False(bar.IsFadingOut);
+        Run(bars, 1);
+        Assert.True(bar.IsFadingOut);
+        Assert.Equal(28, bar.Screen.topY);
+        Run(bars, 9);
+        bars.DeleteInfo("alone");
+        Run(bars, 10);
+        Assert.Single(bars.Shown);
+        Run(bars, 1);
+        Assert.Empty(bars.Shown);
+    }
+
+    [Fact]
+    public void APrizeIconFliesFromItsBarToTheFilmsAndTellsOfTheLongerRun()
+    {
+        InfoBarController bars = new TestCompany().Town.InfoBarController;
+        bars.AddInfo("prize", InfoBarType.Period, 2);
+        Run(bars, 2);
+        var bar = (InfoBarPopupPeriod)bars.Shown.Single();
+        Assert.Null(bar.Icon);
+        Run(bars, 4);
+        Assert.NotNull(bar.Icon);
+
+        // It lands at the films in the step that the bar reaches its place, and the news takes over there.
+        Run(bars, 35);
+        Assert.Null(bar.Icon);
+        Pos landed = bar.News!.Value;
+        Assert.Equal(new Pos(100, GameView.GetInstance().GetGameHeight() - 21 + 10), landed);
+
+        // It rises a step at a time for 20 steps, and then holds for 20.
+        Run(bars, 20);
+        Assert.Equal(landed.y - 20, bar.News!.Value.y);
+        Run(bars, 19);
+        Assert.Equal(landed.y - 20, bar.News!.Value.y);
+        Run(bars, 1);
+        Assert.Null(bar.News);
+    }
+
+    [Fact]
+    public void ARequestBarOpensTheRequestsOnlyByItsOwnKeyAndOverTheTown() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        bars.AddInfo("上", InfoBarType.Tutorial, 0);
+        bars.AddInfo("", InfoBarType.Demand, 0);
+        Run(bars, 45);
+        var request = bars.Shown.Select(bar => bar.Screen).OfType<InfoBarDemandSub>().Single();
+        Assert.NotEqual(CUSTOM_KEY_ID.POPUP_BAR, request.OwnKey);
+
+        request.OnClick(CUSTOM_KEY_ID.POPUP_BAR);
+        game.Step();
+        Assert.False(GameDriver.Top is SubFormDemandSub);
+        request.OnClick(request.OwnKey);
+        game.Step();
+        var list = Assert.IsType<SubFormDemandSub>(GameDriver.Top);
+
+        request.OnClick(request.OwnKey);
+        game.Step();
+        Assert.Same(list, GameDriver.Top);
+    });
+
+    [Fact]
+    public void BarsStackedDownBesideTheMenuButtonsStopShortOfThem() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        // Tasks that match no tutorial stay, and push the stack down to the buttons.
+        foreach (string task in (string[])["一", "二", "三", "四", "五", "六", "七", "八", "九", "十", "十一", "十二"])
+        {
+            bars.AddInfo(task, InfoBarType.Tutorial, 0);
+        }
+
+        Run(bars, 12 * 40);
+        var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
+        int width = SubFormEx.GetGameWidth();
+        var edges = bars.Shown.Select(bar => (Reaches: bar.Screen.topY + bar.GetBarHeight() > buttonsTop, Right: bar.Screen.leftX + bar.Screen.Size.x)).ToArray();
+        Assert.Equal(12, edges.Length);
+        Assert.Contains(edges, edge => edge.Reaches);
+        Assert.Contains(edges, edge => !edge.Reaches);
+        Assert.All(edges, edge => Assert.Equal(edge.Reaches ? width - buttonsWidth : width, edge.Right));
+
+        // More bars than the stack has keys for share the last key, rather than taking the keys that follow.
+        Assert.Equal(CUSTOM_KEY_ID.POPUP_BAR, bars.Shown[0].Screen.OwnKey);
+        Assert.All(bars.Shown, bar => Assert.InRange(bar.Screen.OwnKey, CUSTOM_KEY_ID.POPUP_BAR, CUSTOM_KEY_ID.POPUP_BAR_END));
+    });
+
+    [Theory]
     [InlineData("Build a Studio")]
     [InlineData("スタジオを建てよう")]
     public void ATutorialBarOfAnOlderSaveIsShownInTheLanguageOfTheLoadAndOnlyOnce(string savedText)

@@ -17,15 +17,15 @@ public class InfoBar : LayoutScreen
     public Pos Size => new(bar_.Width, bar_.Height);
 
     /// <summary>The bar's own key. Past the end of the range it would collect a building's points.</summary>
-    protected CUSTOM_KEY_ID OwnKey => (CUSTOM_KEY_ID)Math.Min((int)CUSTOM_KEY_ID.POPUP_BAR + dispId_, (int)CUSTOM_KEY_ID.POPUP_BAR_END);
+    public CUSTOM_KEY_ID OwnKey => (CUSTOM_KEY_ID)Math.Min((int)CUSTOM_KEY_ID.POPUP_BAR + dispId_, (int)CUSTOM_KEY_ID.POPUP_BAR_END);
 
     protected override Layout Build() => new(
         Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, 0, 180, 16).When(() => isVisible_).Faded(() => alpha_).FadesAsOne()
             .OnKey(CUSTOM_KEY_ID.POPUP_BAR).NoFocus().Bind(bar => bar.Button!.CustomKeyId = OwnKey).As(out bar_)[
-            TextBlock(() => message_, 16, Middle(), 161, 12, size: 8, Rgb(26, 26, 26)).Anchored(Anchor.MiddleLeft).As(out text_),
+            TextBlock(() => message_, 14, Middle(), 152, 12, size: 8, Rgb(26, 26, 26)).Anchored(Anchor.MiddleLeft).As(out text_),
             Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 144, 11, 30, 30).Wearing(() => imageIdChara_).Animated(1).Flipped().Hidden().As(out portrait_),
-            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 160, 40).Animated().Flipped().Hidden().As(out person_),
-            Speech("期待してます", 146, 20).When(() => alpha_ == 255).Hidden().As(out balloon_)])
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 160, 40).Animated(23).Flipped().Hidden().As(out person_),
+            Speech("期待してます", 152, 22).Hidden().As(out balloon_)])
     {
         IsOverlay = true,
     };

@@ -43,10 +43,17 @@ public abstract class InfoBarControl
 
     public bool IsFadingOut => State.Get() == STATE.FADE_OUT;
 
-    public void StartFadeIn() => State.Set(STATE.FRAME_IN);
+    public void StartFadeIn()
+    {
+        if (State.Get() == STATE.HIDE)
+        {
+            State.Set(STATE.FRAME_IN);
+        }
+    }
 
     public void StartFadeOut()
     {
+        // A bar deleted again while it fades would jump back to full strength and start its fade over.
         if (State.Get() != STATE.FADE_OUT)
         {
             State.Set(STATE.FADE_OUT);

@@ -12,6 +12,7 @@ public sealed class InfoBarControlTutorial(string dispText) : InfoBarControl(Inf
 
     protected override bool stateStay()
     {
+        Screen.Update();
         tutorial_ ??= Tutorial;
         return tutorial_?.tutorialState_ == TutorialData.TUTORIAL_STATE.COMPLETE;
     }

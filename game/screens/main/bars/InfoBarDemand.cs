@@ -6,7 +6,7 @@ public class InfoBarDemand : InfoBarSub
     public InfoBarDemand()
     {
         bar_.Sized(180, 44).Image = RESCOM_IMG.INFO_BAR_DEMAND;
-        text_.At(18, Middle()).Sized(124, 40);
+        text_.At(18, Middle()).Sized(160, 40);
         balloon_.IsVisible = true;
     }
 }

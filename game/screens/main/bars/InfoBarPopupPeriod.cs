@@ -18,32 +18,39 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
 
     public enum STATE_TEXT { HIDE, MOVE_UP, WAIT }
 
+    /// <summary>Where the icon is drawn, or null while it is not.</summary>
+    public Pos? Icon => isVisibleIcon_ && icon_.x != 0 && icon_.y != 0 ? icon_ : null;
+
+    /// <summary>Where the news of the longer run is drawn, or null while it is not.</summary>
+    public Pos? News => stateText_.Get() == STATE_TEXT.HIDE ? null : new Pos(icon_.x, icon_.y + 10);
+
     public override bool Update()
     {
         UpdateText();
-        bool isOver = base.Update();
-        if (State.Get() is STATE.FRAME_IN or STATE.WAIT)
+
+        // The icon rides where the bar was at the step before, so on the first step of the entry it has no place yet.
+        if (State.Get() == STATE.FRAME_IN)
         {
             icon_ = new Pos(Screen.leftX + IconOnBar, Screen.topY);
         }
 
-        return isOver;
+        return base.Update();
     }
 
     public override void Draw(Graphics g)
     {
         base.Draw(g);
-        if (isVisibleIcon_ && Screen.IsVisible)
+        if (Icon is { } icon)
         {
-            g.DrawImage(Res.GetImage(RESGAME_IMG.ICON_PERIOD), icon_.x, icon_.y);
+            g.DrawImage(Res.GetImage(RESGAME_IMG.ICON_PERIOD), icon.x, icon.y);
         }
 
-        if (stateText_.Get() != STATE_TEXT.HIDE)
+        if (News is { } news)
         {
             text_ ??= MyFormBase.LT("上映期間<0>期延長決定！", plusPeriodNum_);
             g.PushFont(TextFont);
             g.SetColor(255, 165, 80);
-            g.DrawStringBold(text_, icon_.x, icon_.y + 10, Ink.Dark, Anchor.TopCentre);
+            g.DrawStringBold(text_, news.x, news.y, Ink.Dark, Anchor.TopCentre);
             g.PopFont();
         }
     }

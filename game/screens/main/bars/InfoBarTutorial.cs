@@ -6,7 +6,7 @@ public class InfoBarTutorial : InfoBarSub
     public InfoBarTutorial()
     {
         bar_.Image = RESCOM_IMG.INFO_BAR_TUTORIAL;
-        text_.At(18, Middle()).Sized(159, 12).Color = Ink.White;
+        text_.At(18, Middle()).Sized(150, 12).Color = Ink.White;
     }
 }
 
