@@ -117,6 +117,45 @@ public sealed class ShellPiecesTests : ShellTest
         StepWhile(() => !again);
     }
 
+    [Fact]
+    public void AFormOffTheStackOrFinishingKeepsItsSoftLabelsAndIgnoresStackCalls()
+    {
+        var loose = Form("loose");
+        Root.SetSoftLabel("menu", "back");
+        loose.SetSoftLabel("a", "b", "c", "d");
+        Canvas.GetInstance().UpdateSoftLabel();
+        Assert.Equal(("", "", null, null), (loose.GetLeftSoftLabel(), loose.GetRightSoftLabel(), loose.GetSoftLabel3(), loose.GetSoftLabel4()));
+        Assert.Equal(("menu", "back"), (Canvas.GetInstance().GetSoftLabelL(), Canvas.GetInstance().GetSoftLabelR()));
+        Assert.True(loose.Push(Form("other")) && loose.Pop());
+        Assert.Equal([Root], Manager.Forms);
+
+        var top = Form("top");
+        Manager.Push(top);
+        Step();
+        top.Pop();
+        top.SetSoftLabel("late", "late");
+        Canvas.GetInstance().UpdateSoftLabel();
+        Assert.Equal(("", "menu"), (top.GetLeftSoftLabel(), Canvas.GetInstance().GetSoftLabelL()));
+    }
+
+    [Theory]
+    [InlineData(-1, 30)]
+    [InlineData(15, 15)]
+    public void AFormsUpdateRateFollowsItsFrameRateUnlessGiven(int updates, int expected)
+    {
+        Root.SetFrameRate(30, updates, false);
+        Assert.Equal((30, expected), (Root.frameRate_, Root.updateFrameRate_));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void OnlyAWindowTakesTheBackKeyByDefault(bool isMainWindow, bool takes)
+    {
+        var form = Form("form", isMainWindow);
+        Assert.Equal((takes, isMainWindow), (form.ProcessBackKey(), form.IsFilledScreen));
+    }
+
     private sealed class ListeningControl : CommonControl
     {
         public (Id Id, int Value, IReadOnlyDictionary<string, object?> Param)? Heard { get; private set; }
