@@ -156,6 +156,28 @@ public sealed class ShellPiecesTests : ShellTest
         Assert.Equal((takes, isMainWindow), (form.ProcessBackKey(), form.IsFilledScreen));
     }
 
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(90, 1, false)]
+    [InlineData(2, 2, false)]
+    [InlineData(270, 3, false)]
+    [InlineData(45, 0, true)]
+    [InlineData(-1, 0, true)]
+    public void AnOrientationIsTakenInQuarterTurnsOrDegreesAndAnyOtherTurnsFreely(int asked, int quarterTurns, bool free)
+    {
+        App.SetOrientation(asked);
+        Assert.Equal((quarterTurns, free), (App.GetOrientation(), App.IsAutoOrientation()));
+    }
+
+    [Fact]
+    public void TheViewportIsOneSharedArrayWithTheLatestSize()
+    {
+        var first = App.GetViewport();
+        App.SetViewport(240, 280);
+        Assert.Same(first, App.GetViewport());
+        Assert.Equal([240, 280], first);
+    }
+
     private sealed class ListeningControl : CommonControl
     {
         public (Id Id, int Value, IReadOnlyDictionary<string, object?> Param)? Heard { get; private set; }
