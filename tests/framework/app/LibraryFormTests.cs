@@ -100,6 +100,16 @@ public sealed class LibraryFormTests : ShellTest
         Assert.Null(top.GetComponent("panel"));
     }
 
+    [Theory]
+    [InlineData(true, 255, "probe.PreDraw probe.PreUpdate probe.Update probe.Draw probe.PreDraw probe.Draw")]
+    [InlineData(false, 255, "probe.PreDraw probe.PreUpdate probe.Draw probe.PreDraw probe.Draw")]
+    [InlineData(true, 0, "probe.PreDraw probe.PreDraw")]
+    public void AHiddenOrDisabledComponentStillHearsItsPreHooks(bool enabled, int alpha, string expected)
+    {
+        Root.AddComponent(new Probe("probe", Calls) { Enable = enabled, Alpha = alpha }, UIComponent.DisplayModes.Float, 0);
+        Assert.Equal(expected, string.Join(' ', Step(2).Split(' ').Where(call => call.StartsWith("probe", StringComparison.Ordinal))));
+    }
+
     [Fact]
     public void AComponentIsDisposedWithItsChildrenWhenItLeavesItsLastContainer()
     {
@@ -125,6 +135,17 @@ public sealed class LibraryFormTests : ShellTest
         }
 
         protected override void OnUpdate() => calls.Add(Name + ".Update");
+
+        protected override void OnDraw(Graphics g, float x, float y, float width, float height) => calls.Add(Name + ".Draw");
+    }
+
+    private sealed class Probe(string name, List<string> calls) : UIComponent(name)
+    {
+        protected override void OnPreUpdate() => calls.Add(Name + ".PreUpdate");
+
+        protected override void OnUpdate() => calls.Add(Name + ".Update");
+
+        protected override void OnPreDraw(Graphics g, SurfaceBase? surface) => calls.Add(Name + ".PreDraw");
 
         protected override void OnDraw(Graphics g, float x, float y, float width, float height) => calls.Add(Name + ".Draw");
     }
