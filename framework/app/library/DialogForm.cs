@@ -94,6 +94,7 @@ public sealed class DialogForm : LibraryWindowForm
             var x = firstX + i * buttonWidth_;
             DrawStrip(g, x, y, buttonWidth_, i == select_ ? Strip.Selected : Strip.Normal);
             DrawCentred(g, buttonTexts_[i], x, y, buttonWidth_, 16, i == select_);
+            // Two buttons take clicks too: a yes-or-no question must be answerable by pointer, not only by keys.
             if (count > 1)
             {
                 AddTouch(ID_DLGCMD, x, y - 12, buttonWidth_, 40, Tv(VALUE_SELECT, i), null);

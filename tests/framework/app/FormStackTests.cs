@@ -35,6 +35,43 @@ public sealed class FormStackTests : ShellTest
     }
 
     [Fact]
+    public void PoppingAFormOffTheStackOnlyMarksIt()
+    {
+        var loose = Form("loose");
+        loose.formManager_ = Manager;
+        Manager.Pop(loose);
+        Assert.Equal(FormManagerBase.MODE_FINISH, loose.GetProcessMode());
+        Assert.Equal("root.Update root.Draw", Step());
+        Assert.Equal([Root], Manager.Forms);
+    }
+
+    [Fact]
+    public void AFormThatRefusesToFinishStaysAndIsAskedAgainAtEveryStep()
+    {
+        var stubborn = new Stubborn();
+        Manager.Push(stubborn);
+        Step();
+        stubborn.Pop();
+        Step(3);
+
+        // Asked before the touches of each frame and again after them.
+        Assert.Equal((6, FormManagerBase.MODE_FINISH), (stubborn.Finishes, stubborn.GetProcessMode()));
+        Assert.Equal([Root, stubborn], Manager.Forms);
+        stubborn.Lets = true;
+        Step();
+        Assert.Equal([Root], Manager.Forms);
+    }
+
+    [Fact]
+    public void TheFormsHearTheExitOnlyOnce()
+    {
+        FormManagerBase.ProcessEvent(AppEventType.Exit);
+        FormManagerBase.ProcessEvent(AppEventType.Exit);
+        FormManagerBase.ProcessEvent(AppEventType.Resume);
+        Assert.Equal(["root.Exit", "root.Resume"], Calls);
+    }
+
+    [Fact]
     public void AWindowUnderAnotherFormIsDrawnOnlyAfterAChange()
     {
         Manager.Push(Form("window", isMainWindow: false));
@@ -140,5 +177,18 @@ public sealed class FormStackTests : ShellTest
             return after - before;
         });
         Assert.Equal(0, stepsWhileHeld);
+    }
+
+    private sealed class Stubborn() : FormBase(0)
+    {
+        public int Finishes { get; private set; }
+
+        public bool Lets { get; set; }
+
+        public override bool Finish()
+        {
+            Finishes++;
+            return Lets;
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Pelko.Tests;
 
 public sealed class LibraryFormTests : ShellTest
@@ -16,6 +18,57 @@ public sealed class LibraryFormTests : ShellTest
         Machine.Click(x * 3, 175 * 3);
         Step(2);
         Assert.Equal((true, answer), (DialogForm.IsEnd(), DialogForm.GetResult()));
+    }
+
+    [Theory]
+    [InlineData(Canvas.KEY_SELECT, Dialog.BUTTON_YES)]
+    [InlineData(Canvas.KEY_SOFT2, -1)]
+    public void ADialogFormKeepsItsAnswerAfterItHasClosed(int key, int answer)
+    {
+        DialogForm.Start(Dialog.DIALOG_YESNO, "title", "message", null);
+        Step();
+        Canvas.GetInstance().KeyClick(key);
+        Step();
+        Assert.Equal((false, answer), (DialogForm.IsEnd(), DialogForm.GetResult()));
+        Step(3);
+        Assert.Equal((true, answer), (DialogForm.IsEnd(), DialogForm.GetResult()));
+        Assert.Equal([Root], Manager.Forms);
+    }
+
+    [Fact]
+    public void TheControllerCardIsShownOnceAndLeavesWhenTheCursorModeIsOff()
+    {
+        var shown = new StaticFieldSnapshot([typeof(ControllerForm)]);
+        try
+        {
+            typeof(ControllerForm).GetField("disp", BindingFlags.Static | BindingFlags.NonPublic)!.SetValue(null, false);
+            ControllerForm.Start();
+            ControllerForm.Start();
+            Assert.Equal(2, Manager.Forms.Count);
+            Step(3);
+            Assert.Equal([Root], Manager.Forms);
+            ControllerForm.Start();
+            Assert.Equal([Root], Manager.Forms);
+        }
+        finally
+        {
+            shown.Restore();
+        }
+    }
+
+    [Fact]
+    public void TheRestartNoticeNeverCloses()
+    {
+        Manager.Push(new GameoverForm());
+        foreach (var key in new[] { Canvas.KEY_SELECT, Canvas.KEY_SOFT1, Canvas.KEY_SOFT2 })
+        {
+            Canvas.GetInstance().KeyClick(key);
+            Step(2);
+        }
+
+        Machine.Click(100, 100);
+        Step(2);
+        Assert.Equal(2, Manager.Forms.Count);
     }
 
     [Fact]
@@ -47,6 +100,16 @@ public sealed class LibraryFormTests : ShellTest
         Assert.Null(top.GetComponent("panel"));
     }
 
+    [Theory]
+    [InlineData(true, 255, "probe.PreDraw probe.PreUpdate probe.Update probe.Draw probe.PreDraw probe.Draw")]
+    [InlineData(false, 255, "probe.PreDraw probe.PreUpdate probe.Draw probe.PreDraw probe.Draw")]
+    [InlineData(true, 0, "probe.PreDraw probe.PreDraw")]
+    public void AHiddenOrDisabledComponentStillHearsItsPreHooks(bool enabled, int alpha, string expected)
+    {
+        Root.AddComponent(new Probe("probe", Calls) { Enable = enabled, Alpha = alpha }, UIComponent.DisplayModes.Float, 0);
+        Assert.Equal(expected, string.Join(' ', Step(2).Split(' ').Where(call => call.StartsWith("probe", StringComparison.Ordinal))));
+    }
+
     [Fact]
     public void AComponentIsDisposedWithItsChildrenWhenItLeavesItsLastContainer()
     {
@@ -72,6 +135,17 @@ public sealed class LibraryFormTests : ShellTest
         }
 
         protected override void OnUpdate() => calls.Add(Name + ".Update");
+
+        protected override void OnDraw(Graphics g, float x, float y, float width, float height) => calls.Add(Name + ".Draw");
+    }
+
+    private sealed class Probe(string name, List<string> calls) : UIComponent(name)
+    {
+        protected override void OnPreUpdate() => calls.Add(Name + ".PreUpdate");
+
+        protected override void OnUpdate() => calls.Add(Name + ".Update");
+
+        protected override void OnPreDraw(Graphics g, SurfaceBase? surface) => calls.Add(Name + ".PreDraw");
 
         protected override void OnDraw(Graphics g, float x, float y, float width, float height) => calls.Add(Name + ".Draw");
     }

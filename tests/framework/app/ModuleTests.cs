@@ -51,6 +51,20 @@ public sealed class ModuleTests : ShellTest
     }
 
     [Fact]
+    public void AnEncryptionKeyIsRegisteredOnceAndFoundUnderItsFirstName()
+    {
+        var (first, second) = ("keys-first-" + Guid.NewGuid(), "keys-second-" + Guid.NewGuid());
+        byte[] shared = [.. Guid.NewGuid().ToByteArray()];
+        ApplicationManager.RegisterEncryptionKey(first, new SecureByteArray(shared));
+        ApplicationManager.RegisterEncryptionKey(first, new SecureByteArray([1, 2, 3]));
+        ApplicationManager.RegisterEncryptionKey(second, new SecureByteArray(shared));
+        ApplicationManager.RegisterEncryptionKey(" ", new SecureByteArray([4]));
+        Assert.Equal(shared, ApplicationManager.GetEncryptionKey(first)?.Get());
+        Assert.Equal(first, ApplicationManager.SearchKeyAssembly(new SecureByteArray(shared)));
+        Assert.Null(ApplicationManager.GetEncryptionKey(" "));
+    }
+
+    [Fact]
     public void IdsCompareByOwnerAndSurviveAStream()
     {
         Assert.True(new Id(1) == 1 && new Id(1) != CommonControl.EVT_HIDDEN && new Id(-1) == Id.Empty);

@@ -24,6 +24,35 @@ public sealed class SaveRecorderTests : ShellTest
         }));
     }
 
+    [Theory]
+    [InlineData(2, false, 2)]
+    [InlineData(3, true, 1)]
+    public void TheSaveLockIsFreedAtTheLastUnlockOrAtAForcedOne(int depth, bool forced, int unlocksToFree)
+    {
+        for (var i = 0; i < depth; i++)
+        {
+            recorder.Lock();
+        }
+
+        for (var i = 1; i < unlocksToFree; i++)
+        {
+            recorder.Unlock(false);
+        }
+
+        using var taken = new ManualResetEventSlim();
+        var other = new Thread(() =>
+        {
+            recorder.Lock();
+            taken.Set();
+            recorder.Unlock();
+        });
+        other.Start();
+        Assert.False(taken.Wait(60), "The lock was freed too early.");
+        recorder.Unlock(forced);
+        Assert.True(taken.Wait(5_000), "The lock was never freed.");
+        other.Join();
+    }
+
     [Fact]
     public void DeferredSavesRunOnceEachAtTheEndOfTheFrameManualFirst()
     {
