@@ -22,6 +22,16 @@ public sealed class SebTests : MediaTest
         Assert.Equal((x, y, width, frame / Seb.FlipOffset), (sprite.X, sprite.Y, sprite.W, sprite.ReverseU));
     }
 
+    [Theory]
+    [InlineData(3, 1, "0,0,1")]
+    [InlineData(10, -10, "-1,-2,-3,-4,-5,-6,-7,-8,-9,-10")]
+    public void Positions_between_keys_come_from_a_fixed_point_step_truncated_toward_zero(int span, int end, string expected)
+    {
+        var seb = new Seb(new SebBytes(span + 1, [new Key(0, 0, 0, 5, 8), new Key(span, end, 0, 5, 8)]).ToArray());
+
+        Assert.Equal(expected, string.Join(',', Enumerable.Range(1, span).Select(frame => seb[frame, 0].X)));
+    }
+
     [Fact]
     public void A_layer_outside_its_keys_counts_as_empty()
     {
