@@ -150,7 +150,18 @@ public static partial class StreamUtil
     /// Every stored text is written as UTF-8, so a valid block is read back as written: guessing would turn a name
     /// that holds a replacement character into Shift_JIS, or fail on it and lose the save.
     /// </summary>
-    internal static string DecodeStored(byte[] bytes) => System.Text.Unicode.Utf8.IsValid(bytes) ? JString.New(bytes) : StringUtil.GetString(bytes);
+    /// <exception cref="InvalidDataException">The text is cut short inside its last character: the record is damaged.</exception>
+    internal static string DecodeStored(byte[] bytes)
+    {
+        try
+        {
+            return System.Text.Unicode.Utf8.IsValid(bytes) ? JString.New(bytes) : StringUtil.GetString(bytes);
+        }
+        catch (IndexOutOfRangeException cut)
+        {
+            throw new InvalidDataException("A stored text ends inside a character.", cut);
+        }
+    }
 
     /// <summary>Unlike the other flags, the one in front of this table is 1 when the table is absent.</summary>
     public static void WriteDoubleIntArray(OutputStream os, int[][]? data)
