@@ -7,6 +7,10 @@ public class SystemManager
 
     private readonly List<BaseSystem> systems_ = [];
     private readonly Dictionary<Type, BaseSystem> systemDictionary_ = [];
+    private readonly List<string> systemNames_ = [];
+
+    // For a timing display: each system's name, and its time once measured.
+    private readonly List<string> processTimeStrs_ = [];
 
     public delegate void SystemEventHandler(BaseSystem system);
 
@@ -24,6 +28,8 @@ public class SystemManager
         if (systemDictionary_.TryAdd(system.GetType(), system))
         {
             systems_.Add(system);
+            systemNames_.Add(system.GetType().Name);
+            processTimeStrs_.Add(system.GetType().Name + ": ---");
         }
     }
 
@@ -38,7 +44,9 @@ public class SystemManager
 
     public int IndexOf(ISystem system) => system is BaseSystem known ? systems_.IndexOf(known) : -1;
 
-    public string GetSystemName(ISystem system) => systems_[IndexOf(system)].GetType().Name;
+    public string GetSystemName(ISystem system) => systemNames_[IndexOf(system)];
+
+    public IReadOnlyList<string> processTimeStrs => processTimeStrs_;
 
     public void EnableSystem(params Type[] systemType) => Switch(systemType, true, OnSystemEnabled);
 
@@ -55,6 +63,8 @@ public class SystemManager
         DisableSystem([.. systems_.Select(system => system.GetType())]);
         systems_.Clear();
         systemDictionary_.Clear();
+        systemNames_.Clear();
+        processTimeStrs_.Clear();
     }
 
     public void Init(World world)

@@ -3,6 +3,7 @@ using Vector3 = Glimmerfold.Utilities.Maths.Vector3;
 
 namespace Glimmerfold.Tests;
 
+[Collection(nameof(World))]
 public sealed class WorldTests : IDisposable
 {
     private readonly TestCompany company = new();
