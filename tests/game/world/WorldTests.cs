@@ -138,6 +138,24 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_route_prefers_right_before_down_and_shares_its_list()
+    {
+        var grid = new Maze(".....", ".....", ".....");
+        grid.Init();
+
+        List<Node> first = Astar.FindPath(grid, 0, 0, 1, 1, abort: false)!;
+        Assert.Equal([(0, 0), (1, 0), (1, 1)], first.Select(node => (node.xi_, node.yi_)));
+        Assert.Equal([(0, 0), (1, 0), (2, 0)], Astar.FindPath(grid, 0, 0, 2, 0, abort: false)!.Select(node => (node.xi_, node.yi_)));
+        Assert.Equal((2, 0), (first[^1].xi_, first[^1].yi_));
+
+        List<Node> still = Astar.FindPath(grid, 4, 2, 4, 2, abort: false)!;
+        Assert.Equal(2, still.Count);
+        Assert.Same(still[0], still[1]);
+        Assert.Equal(1027, Node.EqualityComparer.instance.GetHashCode(new Node(3, 2)));
+        Assert.All(grid.GetNodes().SelectMany(row => row), node => Assert.Equal(Node.State.None, node.state_));
+    }
+
+    [Fact]
     public void A_stack_machine_starts_from_the_state_it_is_given()
     {
         List<string> log = [];
