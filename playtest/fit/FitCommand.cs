@@ -11,8 +11,8 @@ public static class FitCommand
 {
     public static readonly string[] Shapes = ["1280x720", "853x480", "720x1280"];
 
-    /// <summary>Screens looked at together: each stages a game of its own, and the machine is shared.</summary>
-    private static int Jobs => Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
+    /// <summary>Screens looked at together unless told: each stages a game of its own, and the machine is shared.</summary>
+    private static int DefaultJobs => Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
 
     /// <summary>The screens that one process looks at.</summary>
     private const int BatchSize = 12;
@@ -26,6 +26,14 @@ public static class FitCommand
         var sizes = new Option<string[]>("--size") { DefaultValueFactory = _ => Shapes, AllowMultipleArgumentsPerToken = true, Description = "Windows, as WIDTHxHEIGHT" };
         var known = new Option<FileInfo?>("--known") { Description = "Writes the findings to this file, as the list that CI accepts" };
         var only = new Option<string>("--only") { DefaultValueFactory = _ => "", Description = "A pattern for the names of the screens to look at" };
+        var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => DefaultJobs, Description = "Worker processes at once, each of a few gigabytes" };
+        jobs.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+            {
+                result.AddError("--jobs takes a number from 1 up.");
+            }
+        });
         sizes.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<string[]>().Any(size => !Regex.IsMatch(size, @"^[1-9]\d{1,3}x[1-9]\d{1,3}$")))
@@ -37,22 +45,22 @@ public static class FitCommand
         var worker = new Option<string[]>("--worker") { Hidden = true, AllowMultipleArgumentsPerToken = true };
         var command = new Command("fit", "Text that does not fit its box, what leaves the window, overprints, the wrong language and shared touch regions")
         {
-            languages, sizes, only, known, worker,
+            languages, sizes, only, jobs, known, worker,
         };
         command.SetAction(result => result.GetValue(worker) is { Length: > 0 } looks
             ? Work(looks)
-            : Run(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), new Regex(result.GetRequiredValue(only)), result.GetValue(known)));
+            : Run(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), new Regex(result.GetRequiredValue(only)), result.GetValue(jobs), result.GetValue(known)));
         return command;
     }
 
     /// <summary>Prints each finding and a last line of JSON; answers the findings and the screens that failed to stage.</summary>
-    public static (List<Finding> Findings, int Failures) Look(IReadOnlyList<string> languages, IReadOnlyList<string> sizes, Regex only, TextWriter output)
+    public static (List<Finding> Findings, int Failures) Look(IReadOnlyList<string> languages, IReadOnlyList<string> sizes, Regex only, TextWriter output, int? jobs = null)
     {
         var names = Shot.All().Select(shot => shot.Name).Where(name => only.IsMatch(name)).ToList();
         var looks = (from size in sizes from language in languages from name in names select (Name: name, Language: language, Size: size)).ToList();
         var results = new string[looks.Count];
         var batches = looks.Select((look, index) => (Look: look, Index: index)).Chunk(BatchSize).ToList();
-        Parallel.ForEach(batches, new ParallelOptions { MaxDegreeOfParallelism = Jobs }, batch =>
+        Parallel.ForEach(batches, new ParallelOptions { MaxDegreeOfParallelism = jobs ?? DefaultJobs }, batch =>
         {
             var answers = InWorker(batch.Select(item => $"{item.Look.Name}|{item.Look.Language}|{item.Look.Size}"));
             for (var at = 0; at < batch.Length; at++)
@@ -148,9 +156,9 @@ public static class FitCommand
         return 0;
     }
 
-    private static int Run(string[] languages, string[] sizes, Regex only, FileInfo? known)
+    private static int Run(string[] languages, string[] sizes, Regex only, int jobs, FileInfo? known)
     {
-        var (findings, failures) = Look(languages, sizes, only, Console.Out);
+        var (findings, failures) = Look(languages, sizes, only, Console.Out, jobs);
         if (known is not null)
         {
             File.WriteAllLines(known.FullName, ["# Findings of ./check fit still to be mended: screen, kind and element.", .. findings.Select(Key).Distinct().Order(StringComparer.Ordinal)]);

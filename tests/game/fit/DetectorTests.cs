@@ -47,6 +47,9 @@ public sealed class DetectorTests
             new Item(ItemKind.Touch, "next", "Next", new(390, 95, 490, 135)),
             Text("d", 100, 500, 200, 530) with { Clip = new(0, 0, 1280, 400) },
 
+            // A caption placed from a plate but printed wholly below it.
+            Text("i", 100, 420, 200, 450) with { Plate = plate.Area },
+
             // A background as large as the window, and a plate that the status bar was drawn under.
             new Item(ItemKind.Picture, "sky", "Sky", new(-10, -10, 1290, 730)) { MayLeaveWindow = true },
             new Item(ItemKind.Picture, "bar", "StatusBarLeft", new(0, 0, 200, 50), Order: -1) { IsChrome = true },

@@ -32,6 +32,18 @@ public class MenuTests
         game.WaitUntil(() => game.Host.HasQuit);
     });
 
+    /// <summary>A window 240 high put the rank-up banner's top above the window's edge; the menu comes down to hold it.</summary>
+    [Fact]
+    public void AWideWindowHoldsTheWholeMenuAndItsRankUpBanner() => Isolation.Play(game =>
+    {
+        var menu = game.StartNewGame().Open(new SubFormMenuSub());
+        game.Step(60);
+        var view = GameView.GetInstance();
+        var shown = menu.Elements.Where(element => element.IsShown && element.Box.Height is > 0 and var height && height < view.GetGameHeight()).ToList();
+        Assert.Contains(shown, element => element is PictureElement && GameDriver.Offers(Key.ID._0));
+        Assert.All(shown, element => Assert.InRange(element.Box.Y, 0, view.GetGameHeight() - element.Box.Height));
+    });
+
     [Fact]
     public void TheTopRankIsTheLast() => Isolation.Play(game =>
     {

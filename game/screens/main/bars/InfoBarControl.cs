@@ -75,9 +75,11 @@ public abstract class InfoBarControl
     /// <summary>True once the bar has faded away.</summary>
     public virtual bool Update()
     {
-        // A bar whose place in the stack reaches down beside the menu buttons stops short of them, so that none is hidden.
+        // A bar whose place in the stack, or whose way to it, reaches down beside the menu buttons stops short of them,
+        // so that none is hidden and no touch reaches both.
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
-        spBar_.leftX = SubFormEx.GetGameWidth() - spBar_.Size.x - (stopY_ + spBar_.Size.y > buttonsTop ? buttonsWidth : 0);
+        var lowest = Math.Max(stopY_, spBar_.topY);
+        spBar_.leftX = SubFormEx.GetGameWidth() - spBar_.Size.x - (lowest + spBar_.Size.y > buttonsTop ? buttonsWidth : 0);
         switch (State.Get())
         {
             case STATE.FRAME_IN when stateFrameIn():

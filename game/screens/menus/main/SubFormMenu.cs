@@ -18,6 +18,9 @@ public class SubFormMenu : LayoutScreen
     private const int SlideDistance = 10;
     private const int FramesPerRow = 10;
 
+    // A window 240 high put the rank-up banner this far above its top: the menu and its bar come down by as much.
+    public const int BannerDrop = 3;
+
     private int heldRow_ = -1;
 
     public override bool Update()
@@ -30,7 +33,7 @@ public class SubFormMenu : LayoutScreen
 
     protected override Layout Build() => new(
         Veil(alpha: 160),
-        Area(Centre(), Middle(), 210, 160)[Entries(), RankUpButton()],
+        Area(Centre(), Middle(BannerDrop), 210, 160)[Entries(), RankUpButton()],
         StandingBar())
     {
         SoftLeft = Config.HasSite ? SoftLabel.SOFT.SITE : SoftLabel.SOFT.NONE,
@@ -53,7 +56,7 @@ public class SubFormMenu : LayoutScreen
     private static Element AchievedMark(int x, int y, int width, int height, int fontSize) =>
         Picture(RESGAME_IMG.ACHIEVEMENT_FRAME00, x, y, width, height)[Text("条件達成!", Centre(), Middle(-height / 9), fontSize)];
 
-    private Element StandingBar() => Box(Centre(), Bottom(-34), 206, 40, Rgb(44, 101, 37), Rgb(235, 255, 213), Rgb(146, 221, 66)).OnKey(TrophiesKey)[
+    private Element StandingBar() => Box(Centre(), Bottom(-34 + BannerDrop), 206, 40, Rgb(44, 101, 37), Rgb(235, 255, 213), Rgb(146, 221, 66)).OnKey(TrophiesKey)[
         Text("<0>年目<1>", 6, 5, size: 12, Ink.White).With(() => year_ + 1).With(() => strAllYear_).Outlined(Ink.Dark).Fit(76),
         Text(() => companyName_, 86, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(116),
         Text("部門賞 <0>/<1>件", 6, 24, size: 10).With(() => awards_.Won).With(() => awards_.Offered).Fit(76),

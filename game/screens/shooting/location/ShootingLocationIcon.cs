@@ -55,6 +55,9 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
 
     public bool IsFinished { get; private set; }
 
+    /// <summary>Whether it has been sent home to the panel or the strip, and so is drawn over them.</summary>
+    public bool IsHomeward => state_.Get() >= STATE.WAIT_GOTO_PARAMS;
+
     /// <param name="targetOf">Asked while the icon flies, when its target has come to rest.</param>
     /// <param name="waitFrame">How long it waits before it sets off.</param>
     public void StartGotoParamList(Func<ShootingLocationIcon, Pos> targetOf, int waitFrame)

@@ -59,6 +59,7 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
             .Keys(Hold(0).Sized(2 * StageWidth, 2 * StageHeight).Alpha(0), Ease(1, 28))[
             Clip(Centre(), Middle(4), 240, 240).As(out stageBox_)[
                 FilmBars(),
+                Hook(OnDrawBehindCast),
                 Skit(),
                 CastMarks(),
                 Director(),
@@ -97,6 +98,11 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
     };
 
     protected virtual void OnDrawFrontBox(OnDrawData box)
+    {
+    }
+
+    /// <summary>Drawn before the cast, so that what rises from a performer passes behind the words of the balloons.</summary>
+    protected virtual void OnDrawBehindCast(OnDrawData box)
     {
     }
 

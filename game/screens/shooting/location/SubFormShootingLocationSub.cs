@@ -106,9 +106,19 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
             box.G.DrawImage(Res.GetImage(RESGAME_IMG.ICON_CONTENTS), x, y, u, v, PlanSlot.IconWidth, PlanSlot.IconHeight);
         }
 
+        DrawIcons(box, homeward: true);
+    }
+
+    protected override void OnDrawBehindCast(OnDrawData box) => DrawIcons(box, homeward: false);
+
+    private void DrawIcons(OnDrawData box, bool homeward)
+    {
         foreach (var icon in listIcons_)
         {
-            icon.Draw(box.G, box.X, box.Y);
+            if (icon.IsHomeward == homeward)
+            {
+                icon.Draw(box.G, box.X, box.Y);
+            }
         }
     }
 

@@ -10,6 +10,11 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
 
     private const int TimeLineFrames = 266;
     private const int NameWidth = 32;
+    private const int NameOffset = -1;
+    private const int StageWidth = 240;
+
+    /// <summary>Half a performer's width: one this far past a side of the stage still shows in part.</summary>
+    private const int HalfFigure = 8;
 
     /// <summary>By cast slot; null where nobody plays.</summary>
     protected readonly Part?[] parts_ = new Part?[MAX_CHARA_NUM];
@@ -51,14 +56,15 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     protected static KeyFrame Stroll(int first, int last, int x, int y) => Go(first, last, x, y) with { isConstSpeed = true };
 
     protected override Layout Build() => new(
-        Clip(0, -120, 240, 120)[Picture(RESGAME_IMG.HOUSE, Centre(), -37, 201, 92).Hidden().As(out house_)],
+        Clip(0, -120, StageWidth, 120)[Picture(RESGAME_IMG.HOUSE, Centre(), -37, 201, 92).Hidden().As(out house_)],
         Sprite(RESSELECT_SEB.CAR, -122, -133, 80, 48).Animated().Hidden().As(out car_),
         Performer(ActorType.LEAD_ACTOR1, CH_HAPPYJUMP_RIGHT, 299, -13),
         Performer(ActorType.LEAD_ACTOR2, CH_WALK_RIGHT, 173, -12),
         Performer(ActorType.SUPPORT_ROLE1, CH_WAIT_RIGHT, 321, -11),
         Performer(ActorType.SUPPORT_ROLE2, CH_WALK_RIGHT, 354, -81).Flipped(),
         Picture(RESGAME_IMG.ICON_SPNEGO, 110, -58, 18, 18).Cell(0, 0).Hidden().As(out mark_)
-            .Keys(Hold(157).Alpha(0), Ease(158, 171).AtY(-73), Hold(172, 185).AtY(-76)))
+            .Keys(Hold(157).Alpha(0), Ease(158, 171).AtY(-73), Hold(172, 185).AtY(-76)),
+        Area(0, 0)[Line(0), Line(1), Line(2), Line(3)])
     {
         IsOverlay = true,
         Frames = TimeLineFrames,
@@ -80,8 +86,37 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         return Person(pose, () => parts_[slot]!.PicId, x, y).Animated().FadesAsOne().When(() => parts_[slot] is not null).As(out performers_[slot])
             .Behind(feet => parts_[slot]!.Person?.DrawBack(feet.G, loopCounterEx_, feet.X, feet.Y, 1))
             .Set(performer => _ = performer[
-                Text(() => parts_[slot]!.Name, -1, 1, size: 8).Anchored(Anchor.TopCentre).Outlined(Ink.White).Bind(name => name.MaxWidth = RoomForName(slot)),
-                Speech(() => serihu_[slot], -1, -23).Hidden().As(out lines_[slot])]);
+                Text(() => parts_[slot]!.Name, NameOffset, 1, size: 8).Anchored(Anchor.TopCentre).Outlined(Ink.White).Bind(name =>
+                {
+                    name.MaxWidth = RoomForName(slot);
+                    name.X = NameOffset + KeepOnStage(slot, name.MaxWidth.Value);
+                })]);
+    }
+
+    /// <summary>A performer's line, drawn after the whole cast so that nobody who stands or passes in front covers its words.</summary>
+    private BalloonElement Line(int slot)
+    {
+        const int Left = -1;
+        const int Above = -23;
+        return Speech(() => serihu_[slot], Left, Above).Hidden().When(() => performers_[slot].IsShown).As(out lines_[slot]).Bind(line =>
+        {
+            var (performer, origin) = (performers_[slot].Box, line.Parent!.Box);
+            (line.X, line.Y) = (performer.X - origin.X + Left, performer.Y - origin.Y + Above);
+        });
+    }
+
+    /// <summary>How far a name moves to stay on the stage while its performer walks on or off at a side.</summary>
+    private int KeepOnStage(int slot, int width)
+    {
+        var feet = performers_[slot].Box.X;
+        var (left, right) = (leftX, leftX + StageWidth);
+        if (feet < left - HalfFigure || feet > right + HalfFigure)
+        {
+            return 0;
+        }
+
+        var at = feet + NameOffset;
+        return Math.Clamp(at, left + (width + 1) / 2, right - (width + 1) / 2) - at;
     }
 
     /// <summary>A name keeps clear of the name of a performer who stands close beside, on the same line.</summary>
