@@ -29,7 +29,7 @@ public sealed partial class CarefulPlayer
             SubFormActorListSelectSub list => () => ChooseOrLeave(RowOf(list.GetCharaList(), actor => actor == FilmSense.NextCasting(film_!)?.Actor)),
             SubFormPersonalInfoPerformerSelectSub => () => Confirm(),
             SubFormSelectLocationSub => () => TapOrConfirm(MovesHere == 0 ? FilmSense.BestSite() : null),
-            SubFormWorldWideSub offer => () => Distribute(offer.Film),
+            SubFormWorldWideSub offer => () => Distribute(offer),
             SubFormBuildingBuildSub catalogue => () => Buy(catalogue, Purchase is { What: Wish.Kind.Building } wish ? wish.Id : null),
             SubFormBuildingLocationSub catalogue => () => Buy(catalogue, WantedLocation(catalogue)),
             SubFormBuildingBuildingInfoMaxLevelSub => () => GoBack(),
@@ -129,9 +129,10 @@ public sealed partial class CarefulPlayer
     }
 
     /// <summary>Sends the film to as many markets as the money reaches.</summary>
-    private void Distribute(MovieDataMine film)
+    private void Distribute(SubFormWorldWideSub offer)
     {
-        var markets = Town.theaterManager.GetSelectEnableTheaterInfo();
+        // The screen's rows, not the lot's chains now: one may open while the screen is up.
+        var (film, markets) = (offer.Film, offer.Chains.ToList());
         bool IsInReach(TheaterInfo market) => markets.Where(other => other.Id <= market.Id).Sum(other => (long)film.GetWorldCost(other.Id)) <= Standing.Money;
 
         TapOrConfirm(RowOf(markets, market => film.theaterFlags_[market.Id] != IsInReach(market)));

@@ -16,6 +16,9 @@ public sealed class SubFormWorldWideSub : SubFormWorldWide
 
     public int GetSelectEnableTheaterNum() => markets_.Length;
 
+    /// <summary>The chains as the screen lists them, fixed when it opened.</summary>
+    public IEnumerable<TheaterInfo> Chains => markets_.Select(market => market.Chain);
+
     public void UpdateCost()
     {
         cost_ = movieData_.GetWorldCost();
