@@ -119,7 +119,11 @@ public sealed class PelkoPluginTests : ShellTest
     {
         Device.OtherApps = new Launcher("a \"b c\" \"\"\u3000 x\"y", " source =a b&medium=c");
         Assert.Equal(["a", "b c", "", "x", "y"], App.GetLaunchArguments());
-        Assert.Equal(["a b", "c", null], new[] { "source", "medium", "campaign" }.Select(PelkoPlugin.GetInstallReferrer));
+        Assert.Equal(["a b", "c", null, " source =a b&medium=c"], new[] { "source", "medium", "campaign", null }.Select(PelkoPlugin.GetInstallReferrer));
+
+        // A piece without '=' runs into the next name.
+        Device.OtherApps = new Launcher("", "x&a=b=c&d");
+        Assert.Equal([null, "b=c"], new[] { "a", "x&a" }.Select(PelkoPlugin.GetInstallReferrer));
     }
 
     [Theory]
