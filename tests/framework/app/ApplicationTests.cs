@@ -97,6 +97,27 @@ public sealed class ApplicationTests : ShellTest
         Assert.True(Machine.HasQuit);
     }
 
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(false, true, 0)]
+    [InlineData(false, false, 0)]
+    public void AnAnswerToAPermissionRestartsTheGameOnlyWhenAsked(bool granted, bool reboot, int dialogs)
+    {
+        App.PermissionChangeReboot(reboot);
+        if (granted)
+        {
+            App.OnPermit("camera");
+        }
+        else
+        {
+            App.OnNotPermit("camera");
+        }
+
+        Step(2);
+        Assert.Equal((reboot, dialogs), (Machine.HasQuit, Device.ShownDialogs.Count));
+        Assert.Equal(granted ? ("camera", "") : ("", "camera"), (App.GetLastPermitPermissionName(), App.GetLastNotPermitPermissionName()));
+    }
+
     [Fact]
     public void AWaitingWorkerGetsTheResultOrTheFailureOfItsTask()
     {
