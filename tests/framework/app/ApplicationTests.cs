@@ -238,6 +238,13 @@ public sealed class ApplicationTests : ShellTest
         box.OnJS("other@text");
         Assert.Equal(["page", "root.Browser", "other@text"], Calls);
         Assert.StartsWith("https://example.com/", Assert.Single(Device.OpenedPages), StringComparison.Ordinal);
+
+        box.LoadUrl("again");
+        Assert.Equal(2, WebBox.WebList.Count(entry => entry == box));
+        box.Dispose();
+        Assert.DoesNotContain(box, WebBox.WebList);
+        Assert.False(new WebBox(null, WebBoxFlags.Old).Fullscreen);
+        Assert.True(new WebBox(null).Fullscreen);
     }
 
     private sealed class FailingHub : PelkoBase
