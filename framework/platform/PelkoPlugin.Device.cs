@@ -65,7 +65,13 @@ public static partial class PelkoPlugin
     public static bool SetClockTime(long time, int precision)
     {
         LogAndroidOnly("[PelkoPlugin.SetClockTime] 1");
-        UiThread.Run(() => clockOrigin_ = time - Uptime.Milliseconds);
+        UiThread.Run(() =>
+        {
+            LogAndroidOnly("[PelkoPlugin.SetClockTime] [RunOnUiThread] 1-1");
+            LogAndroidOnly("[PelkoPlugin.SetClockTime] [RunOnUiThread] 1-2");
+            clockOrigin_ = time - Uptime.Milliseconds;
+            LogAndroidOnly("[PelkoPlugin.SetClockTime] [RunOnUiThread] 1-3");
+        });
         LogAndroidOnly("[PelkoPlugin.SetClockTime] 2");
         return true;
     }
@@ -79,7 +85,13 @@ public static partial class PelkoPlugin
         return [battery.IsCharging ? BatteryCharging : 0, battery.Percent];
     }
 
-    public static void Vibrator(long[] pattern) => UiThread.Run(() => Device.Vibrator.Vibrate(pattern));
+    public static void Vibrator(long[] pattern)
+    {
+        if (!Config.ENGINE_EDITOR)
+        {
+            UiThread.Run(() => Device.Vibrator.Vibrate(pattern));
+        }
+    }
 
     /// <param name="duration">0 for a short toast, anything else for a long one.</param>
     public static void ShowToast(string text, int duration) => UiThread.Run(() => Device.Toasts.Show(text, duration != 0));

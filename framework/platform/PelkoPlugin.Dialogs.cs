@@ -33,6 +33,24 @@ public static partial class PelkoPlugin
     /// <summary>Two items: one that is null if the player backed out, then the text as entered.</summary>
     public static string?[] GetFepPanelResult() => ToAnswer(UiThread.Get(static () => Device.TextEntry.Result));
 
+    /// <summary>An older form of the input panel that nothing answers: it never opens and never yields a text.</summary>
+    public static void startInputPanel(string title, string text, int maxLength)
+    {
+    }
+
+    public static bool isEndInputPanel() => true;
+
+    public static string? getResultInputPanel() => null;
+
+    /// <summary>The window keeps the game's name; there is nothing to set.</summary>
+    public static void SetWindowTitle(string title)
+    {
+    }
+
+    public static void QuestionDialog_PushNotify()
+    {
+    }
+
     private static string?[] ToAnswer(TextEntryResult result) => [result.Accepted ? "" : null, result.Text];
 
     private static TextEntryResult Prompt(TextEntryRequest request) =>

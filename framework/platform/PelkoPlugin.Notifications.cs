@@ -32,5 +32,10 @@ public static partial class PelkoPlugin
 
     public static int GetNotificationFilter() => UiThread.Get(static () => Notifications.FilterLevel);
 
+    /// <summary>The system's notification settings are not the game's to open.</summary>
+    public static void jumpNotificationSettings()
+    {
+    }
+
     public static void SetNotificationBackground(bool enable) => UiThread.Run(() => Notifications.SetInBackground(enable));
 }

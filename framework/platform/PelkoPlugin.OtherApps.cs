@@ -66,7 +66,31 @@ public static partial class PelkoPlugin
             return referrer;
         }
 
-        var pairs = referrer.Split('&').Select(pair => pair.Split('=', 2));
-        return pairs.FirstOrDefault(pair => pair.Length == 2 && pair[0].Trim() == key)?[1];
+        // Each name runs to the next '=' and each value to the next '&'.
+        for (int position = 0, equals; (equals = referrer.IndexOf('=', position)) >= 0;)
+        {
+            int end = referrer.IndexOf('&', equals + 1) is >= 0 and var amp ? amp : referrer.Length;
+            if (referrer[position..equals].Trim() == key)
+            {
+                return referrer[(equals + 1)..end];
+            }
+
+            position = Math.Min(end + 1, referrer.Length);
+        }
+
+        return null;
+    }
+
+    /// <summary>The store is opened through the device's other apps; these older ways lead nowhere.</summary>
+    public static void jumpStore(string ID)
+    {
+    }
+
+    public static void JumpStore(long appID)
+    {
+    }
+
+    public static void jumpStoreHanvale()
+    {
     }
 }

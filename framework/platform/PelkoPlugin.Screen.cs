@@ -29,11 +29,12 @@ public static partial class PelkoPlugin
     public static int GetHeight() =>
         UiThread.Get(static () => IsLayoutFrozen ? lastCanvasHeight_ : lastCanvasHeight_ = Screen.Height);
 
-    public static int GetAppWidth() => appWidth_ == NotAsked ? appWidth_ = UiThread.Get(static () => Screen.Width) : appWidth_;
+    public static int GetAppWidth() => appWidth_ == NotAsked || Config.ENGINE_EDITOR ? appWidth_ = UiThread.Get(static () => Screen.Width) : appWidth_;
 
-    public static int GetAppHeight() => appHeight_ == NotAsked ? appHeight_ = UiThread.Get(static () => Screen.Height) : appHeight_;
+    public static int GetAppHeight() => appHeight_ == NotAsked || Config.ENGINE_EDITOR ? appHeight_ = UiThread.Get(static () => Screen.Height) : appHeight_;
 
     /// <summary>Brings the remembered size up to date after the window was resized or turned.</summary>
+    // A window is dragged to any size, not only turned, so swapping width and height would keep a stale size.
     public static void UpdateAppSize()
     {
         if (!IsLayoutFrozen && (appWidth_ != Screen.Width || appHeight_ != Screen.Height))

@@ -123,7 +123,7 @@ public abstract partial class IApplication
 
     private void PollAdvertisingId()
     {
-        if (updateAdvertisingId_ && PelkoPlugin.CheckAdvertisingId() == PelkoPlugin.AdvertisingIdReady)
+        if (updateAdvertisingId_ && PelkoPlugin.CheckAdvertisingId() is PelkoPlugin.AdvertisingIdReady or PelkoPlugin.AdvertisingIdReady + 1)
         {
             advertisingId_ = PelkoPlugin.GetAdvertisingId();
             updateAdvertisingId_ = false;

@@ -8,6 +8,8 @@ public abstract partial class IApplication
 
     public bool IsRendering() => rendering_ || Offscreen.IsRendering;
 
+    public bool IsEndGUI() => true;
+
     /// <summary>How long the last frame took to draw, offscreen targets included, in milliseconds.</summary>
     public long GetRenderTime() => renderTime_;
 
@@ -91,6 +93,8 @@ public abstract partial class IApplication
     private void ServeLoadersUntilFrameEnds()
     {
         var frame = 1000 / Math.Max(1, GetFormManager().GetTargetFps());
+
+        // Idle time is counted in sleeps of 1 ms, as a stepped clock stands still while the queue is empty.
         for (var idle = 0; idle < frame / 2 && Uptime.Milliseconds - measureCPUTime_ < frame; idle++)
         {
             if (ExecuteUIMethods() > 0)

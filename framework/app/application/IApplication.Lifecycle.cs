@@ -37,6 +37,7 @@ public abstract partial class IApplication
             termination_ = false;
             ApplicationManager.Boot(null, BootFlags.Default);
         }
+        // Before the first frame no browser can have been opened, though the frame numbers agree.
         else if (totalFrames_ > 0 && Canvas.lastOpenBrowserFrame_ == totalFrames_)
         {
             // The browser needs a moment to take the request.
@@ -57,8 +58,11 @@ public abstract partial class IApplication
         Failures.Report("The application has failed.", e);
 
         // So early in the start that nothing else works, the report above has to do.
+        // A dialog opens what follows a tab as a web address, and a message may quote outside data.
         Attempt(() => Dialog.Show(Dialog.DIALOG_ERROR, "ｴﾗｰ", e.ToString().Replace('\t', ' ')));
         Attempt(Terminate);
+
+        // Forms that ran on after a fatal error could save the broken game over the last good one.
         FormManagerBase.GetInstance()?.DropAllForms();
     }
 
@@ -74,7 +78,7 @@ public abstract partial class IApplication
         if (permissionReboot_)
         {
             Dialog.Show(Dialog.DIALOG_INFO, "確認", "アプリを再起動してください。");
-            GetFormManager().RemoveAllForms();
+            EndForRestart();
         }
     }
 
@@ -83,7 +87,17 @@ public abstract partial class IApplication
         lastNotPermitPermissionName_ = permissionName;
         if (permissionReboot_)
         {
-            GetFormManager().RemoveAllForms();
+            EndForRestart();
+        }
+    }
+
+    private void EndForRestart()
+    {
+        var manager = GetFormManager();
+        manager.RemoveAllForms();
+        if (manager.Count == 0)
+        {
+            Terminate();
         }
     }
 

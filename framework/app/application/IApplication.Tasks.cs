@@ -20,10 +20,10 @@ public abstract partial class IApplication
 
     public delegate bool WaitMethod();
 
-    /// <summary>Sleeps in whole cycles of 50 ms, keeping the surfaces laid out for the window meanwhile.</summary>
+    /// <summary>Sleeps in whole cycles of 50 ms, keeping the surfaces laid out for the window meanwhile. The cycles are counted, as a stepped clock stands still.</summary>
     public static void Sleep(long ms)
     {
-        for (long slept = 0; slept < ms; slept += SleepCycle)
+        for (long slept = 0; slept <= ms; slept += SleepCycle)
         {
             Attempt(AdjustSurfaceLayout);
             JThread.Sleep(SleepCycle);
@@ -33,6 +33,7 @@ public abstract partial class IApplication
     /// <summary>Whether the caller is the UI thread. Until a host has woken the application, any thread is.</summary>
     public bool CheckUiThread()
     {
+        // Before the wake-up nothing drains the queue, so a caller that waited for it would hang.
         if (uiThread_ is null)
         {
             return true;

@@ -8,6 +8,9 @@ internal static class RenderLogs
 {
     private const float DepthTolerance = 0.0001f;
 
+    // Depths closer than the tolerance keep the order in which they were drawn.
+    private static readonly Comparer<Log.MeshLog> NearerFirst = Comparer<Log.MeshLog>.Create((x, y) => (int)((y.Z - x.Z) / DepthTolerance));
+
     public static void Print()
     {
         if (Log.IsLoggingDrawCall)
@@ -37,7 +40,7 @@ internal static class RenderLogs
     {
         var text = new StringBuilder("========== Mesh ==========");
         var (image, depth) = ((string?)null, float.PositiveInfinity);
-        foreach (var mesh in meshes.OrderByDescending(mesh => mesh.Z))
+        foreach (var mesh in meshes.OrderBy(mesh => mesh, NearerFirst))
         {
             if (mesh.Image != image || depth - mesh.Z >= DepthTolerance)
             {

@@ -40,6 +40,7 @@ public static partial class ApplicationManager
         Offscreen.DisposeAll();
         if (!string.IsNullOrEmpty(assemblyName))
         {
+            // Both lookups come before the running application is touched, so a failed boot leaves it running.
             var (assembly, entry) = FindChild(assemblyName);
             firstEntry_ ??= running.GetType();
             SwitchTo(entry, assembly, assemblyName);

@@ -72,7 +72,8 @@ public abstract class InterfaceBase<T> : SceneObject
     protected void Add(string fieldName, Func<object?>? getMethod, Action<object?>? setMethod) =>
         fieldAccessors_.Add(new PelkoFrameworkFieldAccessor(fieldName, getMethod, setMethod));
 
-    protected virtual string? LoadSerializedText() =>
+    /// <summary>None in the editor, where the fields keep what the editor set.</summary>
+    protected virtual string? LoadSerializedText() => Config.ENGINE_EDITOR ? null :
         Host.Current.Assets.Read("SerializedObjects/" + typeof(T).Name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     private void PushValue(FieldInfo field, PelkoFrameworkFieldAccessor[] accessors)

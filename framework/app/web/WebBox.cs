@@ -108,11 +108,7 @@ public sealed class WebBox : IDisposable
         if (kind_ == WebViewKind.Scripted)
         {
             SetVisible(!InvisibleLoading && !ShowProgress);
-            UiThread.Run(() =>
-            {
-                WebList.Remove(this);
-                WebList.Add(this);
-            });
+            UiThread.Run(() => WebList.Add(this));
         }
 
         backEnd_.LoadUrl(url);
@@ -159,6 +155,7 @@ public sealed class WebBox : IDisposable
         {
             OnMessage?.Invoke(s);
         }
+        // A page may send the player on to a web address only, never to another program.
         else if (WebAddress.TryParse(s[JumpCommand.Length..], out var address))
         {
             Canvas.OpenBrowser(address.Url);
@@ -169,6 +166,6 @@ public sealed class WebBox : IDisposable
     {
         SetVisible(false);
         backEnd_.Dispose();
-        UiThread.Run(() => WebList.Remove(this));
+        UiThread.Run(() => WebList.RemoveAll(box => box == this));
     }
 }

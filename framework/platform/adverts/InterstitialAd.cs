@@ -40,6 +40,11 @@ public sealed class InterstitialAd : IDisposable
         {
             DrawNotice(g, Host.Current.Screen.Width * 50 / ratio, Host.Current.Screen.Height * 50 / ratio);
         }
+        catch (Exception e)
+        {
+            // A notice that cannot be drawn must not stop the frame that waits for the advert.
+            Log.Info(e);
+        }
         finally
         {
             g.PopFont();

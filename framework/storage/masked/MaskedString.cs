@@ -81,6 +81,7 @@ public abstract class MaskedString<TSelf>(string text)
 
     public override bool Equals(object? obj) => obj is TSelf other && Get() == other.Get();
 
+    // Equal texts must hash alike, whatever mask each was stored under.
     public override int GetHashCode() => Length == 0 ? 0 : Get().GetHashCode(StringComparison.Ordinal);
 
     public override string ToString() => Get();

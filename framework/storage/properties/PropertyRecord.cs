@@ -143,7 +143,7 @@ public abstract class PropertyRecord<TSelf, TInt, TLong, TString> : PropertyBase
         SetData(bins);
     }
 
-    /// <summary>Takes over another record's values. Unlike the defaults, its blocks may be absent.</summary>
+    /// <summary>Takes over another record's values. A loaded record may hold missing blocks, and reloading a child copies it, so they stay missing here.</summary>
     private protected void CopyFrom(TSelf? source)
     {
         SetData(source?.pros);

@@ -97,6 +97,27 @@ public sealed class ApplicationTests : ShellTest
         Assert.True(Machine.HasQuit);
     }
 
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(false, true, 0)]
+    [InlineData(false, false, 0)]
+    public void AnAnswerToAPermissionRestartsTheGameOnlyWhenAsked(bool granted, bool reboot, int dialogs)
+    {
+        App.PermissionChangeReboot(reboot);
+        if (granted)
+        {
+            App.OnPermit("camera");
+        }
+        else
+        {
+            App.OnNotPermit("camera");
+        }
+
+        Step(2);
+        Assert.Equal((reboot, dialogs), (Machine.HasQuit, Device.ShownDialogs.Count));
+        Assert.Equal(granted ? ("camera", "") : ("", "camera"), (App.GetLastPermitPermissionName(), App.GetLastNotPermitPermissionName()));
+    }
+
     [Fact]
     public void AWaitingWorkerGetsTheResultOrTheFailureOfItsTask()
     {
@@ -217,6 +238,13 @@ public sealed class ApplicationTests : ShellTest
         box.OnJS("other@text");
         Assert.Equal(["page", "root.Browser", "other@text"], Calls);
         Assert.StartsWith("https://example.com/", Assert.Single(Device.OpenedPages), StringComparison.Ordinal);
+
+        box.LoadUrl("again");
+        Assert.Equal(2, WebBox.WebList.Count(entry => entry == box));
+        box.Dispose();
+        Assert.DoesNotContain(box, WebBox.WebList);
+        Assert.False(new WebBox(null, WebBoxFlags.Old).Fullscreen);
+        Assert.True(new WebBox(null).Fullscreen);
     }
 
     private sealed class FailingHub : PelkoBase

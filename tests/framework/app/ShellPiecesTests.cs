@@ -178,6 +178,21 @@ public sealed class ShellPiecesTests : ShellTest
         Assert.Equal([240, 280], first);
     }
 
+    [Fact]
+    public void TheDrawingLogsSortByNameAndByDepthWithinATenThousandth()
+    {
+        Config.PRINT = true;
+        Log.StartLogDrawCall();
+        Log.AddLogDrawCall("b", 3);
+        Log.AddLogDrawCall("a", 12);
+        Log.StartLogMesh();
+        Log.AddLogMesh(null, 1, 2, 1.0f);
+        Log.AddLogMesh(null, 3, 4, 1.00001f);
+        Log.AddLogMesh(null, 5, 6, 2f);
+        RenderLogs.Print();
+        Assert.Equal(["========== DrawCallLog ==========\ncalls [15]\n[12] a\n[ 3] b", "========== Mesh ==========\n[2] null (5,6)\n[1] null (1,2)(3,4)"], Printed.TakeLast(2));
+    }
+
     private sealed class ListeningControl : CommonControl
     {
         public (Id Id, int Value, IReadOnlyDictionary<string, object?> Param)? Heard { get; private set; }

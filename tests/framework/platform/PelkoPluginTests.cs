@@ -15,6 +15,9 @@ public sealed class PelkoPluginTests : ShellTest
         string?[][] nested = [["a", "b"], ["c&"]];
         Assert.Equal(nested, ListCodec.GetStrArray2("\"a\",\"b\"&\"c\\&\""));
         Assert.Equal("\"a\"&\"b\",\"c\\&\"", ListCodec.GetString(nested));
+        Assert.True(ListCodec.GetStrArray("") is [null]);
+        Assert.Equal(("", null), (ListCodec.GetString(Array.Empty<string>()), ListCodec.GetStrArray(null)));
+        Assert.Equal(["\"a\\&b\"", "\"c\""], ListCodec.Split("\"a\\&b\"&\"c\"", '&'));
     }
 
     [Fact]
@@ -37,6 +40,8 @@ public sealed class PelkoPluginTests : ShellTest
     [Theory]
     [InlineData("4.4W", "4.4", "5.6.4p2", 564)]
     [InlineData("P", "7.0", "2017.4.40f1", 2017440)]
+    [InlineData("9", "9", "5.2.9", 529)]
+    [InlineData("4.4.2", "4.4.2", "5.6.4p2", 564)]
     public void VersionsAreReducedToNumbers(string release, string releaseNumber, string engine, int engineNumber)
     {
         Device.Info = DeviceInfo.Desktop with { Release = release, EngineVersion = engine };
@@ -114,7 +119,62 @@ public sealed class PelkoPluginTests : ShellTest
     {
         Device.OtherApps = new Launcher("a \"b c\" \"\"\u3000 x\"y", " source =a b&medium=c");
         Assert.Equal(["a", "b c", "", "x", "y"], App.GetLaunchArguments());
-        Assert.Equal(["a b", "c", null], new[] { "source", "medium", "campaign" }.Select(PelkoPlugin.GetInstallReferrer));
+        Assert.Equal(["a b", "c", null, " source =a b&medium=c"], new[] { "source", "medium", "campaign", null }.Select(PelkoPlugin.GetInstallReferrer));
+
+        // A piece without '=' runs into the next name.
+        Device.OtherApps = new Launcher("", "x&a=b=c&d");
+        Assert.Equal([null, "b=c"], new[] { "a", "x&a" }.Select(PelkoPlugin.GetInstallReferrer));
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 480, 800, 225f)]
+    [InlineData(1920, 1080, 800, 480, 225f)]
+    public void TheScaleRatioFitsTheCanvasIntoTheAppArea(int appWidth, int appHeight, int width, int height, float expected)
+    {
+        Machine.Screen.Resize(appWidth, appHeight);
+        PelkoPlugin.ResetAppSize();
+        Assert.Equal(expected, PelkoPlugin.GetScaleRatio(width, height));
+
+        // The window is dragged to a new size rather than turned: the next resolution update asks for it again.
+        Machine.Screen.Resize(appWidth / 2, appHeight / 2);
+        PelkoPlugin.UpdateAppSize();
+        Assert.Equal((appWidth / 2, expected / 2), (PelkoPlugin.GetAppWidth(), PelkoPlugin.GetScaleRatio(width, height)));
+    }
+
+    [Theory]
+    [InlineData("5.2.9", 7, 0)]
+    [InlineData("5.3.0", 7, 7)]
+    [InlineData("5.3.0", -3, 0)]
+    public void TheStatusBarIsOnlyMeasuredOnEnginesThatReportIt(string engine, int reported, int expected)
+    {
+        Device.Info = DeviceInfo.Desktop with { EngineVersion = engine, StatusBarHeight = reported };
+        Assert.Equal(expected, PelkoPlugin.GetStatusBarHeight());
+    }
+
+    [Theory]
+    [InlineData(1125, 2436, new[] { 0, 44, 0, 34 }, Alignment.Top)]
+    [InlineData(2436, 1125, new[] { 44, 0, 44, 21 }, Alignment.Left)]
+    [InlineData(1125, 2435, null, Alignment.None)]
+    public void TheEditorEmulatesANotchedPhone(int width, int height, int[]? safeArea, Alignment housing)
+    {
+        Machine.Screen.Resize(width, height);
+        Config.ENGINE_EDITOR = true;
+        Assert.Equal(safeArea, PelkoPlugin.GetSafeArea(false));
+        Assert.Equal(housing, PelkoPlugin.GetSensorHousing());
+        Config.ENGINE_EDITOR = false;
+        Assert.Equal((null, Alignment.None), (PelkoPlugin.GetSafeArea(false), PelkoPlugin.GetSensorHousing()));
+    }
+
+    [Fact]
+    public void AnAlwaysFullScreenBuildIgnoresRequests()
+    {
+        bool before = PelkoPlugin.IsFullscreen();
+        Config.FULLSCREEN = true;
+        PelkoPlugin.Fullscreen(!before);
+        Assert.Equal(before, PelkoPlugin.IsFullscreen());
+        Config.FULLSCREEN = false;
+        PelkoPlugin.Fullscreen(!before);
+        Assert.Equal(!before, PelkoPlugin.IsFullscreen());
     }
 
     private sealed record Launcher(string LaunchArguments, string? InstallReferrer) : IOtherApps

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Threading.Tasks;
 
 namespace Pelko.Tests.Persistence;
@@ -104,5 +105,61 @@ public class PropertyTests : HostedTest
 
         byte[] word = [0, 0, 1, 0];
         Assert.Equal((256, (byte)1), (EncodeUtil.ByteAryToInt(word, true), word[2]));
+    }
+    [Fact]
+    public void MaskedNumbersAndTextsCompareAndHashByTheirValues()
+    {
+        var five = new SecureInt(5);
+        var again = new SecureInt(5);
+        var word = new SecureLong(0x1234_5678_0000_0001);
+        var masked = (long)typeof(SecureNumber).GetField("value_", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(word)!;
+
+        Assert.Equal((-1, -1L, '\uFFFF', "65"), (new SecureInt(-1).Get(), new SecureLong(-1).Get(), new SecureChar('\uFFFF').Get(), new SecureChar('A').ToString()));
+        Assert.True(five.Equals(again) && !five.Equals(new SecureLong(5)) && five.GetHashCode() == again.GetHashCode());
+        SecureInt top = int.MaxValue;
+        SecureInt next = top;
+        next++;
+        Assert.Equal((int.MinValue, int.MaxValue), (next.Get(), top.Get()));
+        Assert.Equal(0x1234_5678_0000_0000L, masked & ~0xFFFF_FFFFL);
+        Assert.Equal(new SecureString("ab").GetHashCode(), new SecureString("ab").GetHashCode());
+        Assert.Equal((0, 0), (new SecureString().Length, new SecureString().GetHashCode()));
+        Assert.Null(SecureString.ValueOf((string?)null));
+        Assert.Equal([3, 3], SecureInt.Array(2, 3).Select(row => row.Length));
+        Assert.Equal([2, 2, 2], SecureInt.Array(3, 2).Select(row => row.Length));
+    }
+    [Theory]
+    [InlineData(null, null, "00000005 00000000 00000000 00000001 00000000 00000002 00000000 00000003 00000000 00000004 00000000")]
+    [InlineData(new[] { 7 }, null, "00000005 00000000 00000000 00000001 00000001 00000007 00000002 00000000 00000003 00000000 00000004 00000000")]
+    [InlineData(null, "ab", "00000005 00000000 00000000 00000001 00000000 00000002 00000000 00000003 00000001 00000002 6162 00000004 00000000")]
+    [InlineData(null, "é", "00000005 00000000 00000000 00000001 00000000 00000002 00000000 00000003 00000001 00000002 C3A9 00000004 00000000")]
+    public void ARecordIsWrittenSectionBySection(int[]? ints, string? text, string bytes) =>
+        Assert.Equal(Hex(bytes), new SecureProperty(null, ints, null, text is null ? null : [text], null).ToByteArray());
+
+    [Fact]
+    public void ACopySharesItsNumbersAndKeepsItsOwnTextsAndBlocks()
+    {
+        var source = new SecureProperty(null, [1], [2], ["a"], [[3]]);
+        var copy = new SecureProperty(source);
+        var plain = source.ToProperty();
+
+        copy.Load(new Property(null, [10], [20], ["b"], [[30]]).ToByteArray());
+        plain.bins![0]![0] = 4;
+        Assert.Equal((10, 20L, "a", (byte)4), (source.ints![0].Get(), source.lngs![0].Get(), source.strs![0].Get(), source.bins![0]![0]));
+
+        // Sections stored in another order, or left out, fill only what is there.
+        copy.Load(Hex("00000002 00000003 00000001 00000001 7A 00000001 00000001 00000005"));
+        Assert.Equal(("z", 5, 20L), (copy.strs![0].Get(), copy.ints![0].Get(), copy.lngs![0].Get()));
+    }
+
+    [Fact]
+    public void ABlockLoadedAsMissingSurvivesACopy()
+    {
+        var record = new SecureProperty([new SecureProperty()], (int[]?)null, null, null, [[1], []]);
+        var stored = new Property([new Property { bins = [null] }], null, null, null, null) { bins = [null, []] };
+        record.Load(stored.ToByteArray());
+        record.Load(new Property([new Property()], null, null, null, null).ToByteArray());
+
+        Assert.Equal([null, []], record.bins!);
+        Assert.Equal([null], new SecureProperty(record).pros![0].bins!);
     }
 }
