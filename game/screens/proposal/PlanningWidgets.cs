@@ -38,9 +38,9 @@ internal static class PlanningWidgets
             .Showing(() => (ImageRef)(genre() is not { } row ? emptySheet : row.type_ == GenreData.TypeGenre ? RESGAME_IMG.ICON_GENRE : RESGAME_IMG.ICON_CONTENTS))
             .Cell(() => IconCell(genre()?.id ?? -1));
 
-    /// <summary>A name on a dark band across the foot of an icon's plate, where it can be read whatever the picture.</summary>
-    public static Element IconCaption(Func<string> name) =>
-        Area(1, 20, 58, 9)[Box(0, 0, 58, 9, Rgb(44, 24, 64)).Faded(210), Text(name, Centre(), Middle(), size: 8, Ink.White).Fit(56)];
+    /// <summary>A name across the foot of an icon's plate, outlined so that it reads over any picture.</summary>
+    public static TextElement IconCaption(Func<string> name, Place y, int size, int outline) =>
+        Text(name, Centre(), y, size, Ink.White).Anchored(Anchor.BottomCentre).Outlined(outline).Fit(58);
 
     public static TextElement NewMark(Place x, Place y) => Text("NEW", x, y, size: 8, Rgb(255, 255, 187)).Outlined(Rgb(95, 65, 0));
 
