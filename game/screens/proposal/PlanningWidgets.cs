@@ -44,8 +44,9 @@ internal static class PlanningWidgets
 
     public static TextElement NewMark(Place x, Place y) => Text("NEW", x, y, size: 8, Rgb(255, 255, 187)).Outlined(Rgb(95, 65, 0));
 
-    public static Element SortButton(Key.ID key, Place x, int width, int height, TextElement caption) =>
-        Box(x, 28, width, height, Rgb(92, 208, 255), Rgb(236, 252, 255), Rgb(165, 240, 255)).OnKey(key)[caption];
+    /// <param name="colors">The outlines from the outside in, then the fill; the contents list's blues when none are given.</param>
+    public static Element SortButton(Key.ID key, Place x, int width, int height, TextElement caption, params int[] colors) =>
+        Box(x, 28, width, height, colors.Length > 0 ? colors : [Rgb(92, 208, 255), Rgb(236, 252, 255), Rgb(165, 240, 255)]).OnKey(key)[caption];
 
     /// <summary>The inline picture that marks the sorted column.</summary>
     public static string SortMark(bool isDown) => isDown ? SelectForm.GetPicSortDown() : SelectForm.GetPicSortUp();
