@@ -59,12 +59,12 @@ internal static class PlanningWidgets
     public static SpriteElement GuideArrow(bool isOnLeft, int x, int y, int firstFrame, params KeyFrame[] keys) =>
         Sprite(isOnLeft ? RESGAME_SEB.MINI_ARROW00_U : RESGAME_SEB.MINI_ARROW00, x, y, 8, 12).Animated(firstFrame).Keys(keys);
 
-    /// <summary>One of a film's parameters: icon, name and figure.</summary>
-    public static Element FilmScore(EnumData.MovieParam param, Func<long> value, Place x, Place y, int width, int height) =>
+    /// <summary>One of a film's parameters: figure, name and icon.</summary>
+    public static Element FilmScore(EnumData.MovieParam param, Func<long> value, Place x, Place y, int width, int height, TextElement name) =>
         Box(x, y, width, height, Rgb(223, 182, 48), Rgb(255, 225, 128))[
             Box(Right(-2), Middle(), width - 42, height - 4, Ink.White)[Figure(value, Right(-2), Middle())],
-            Sprite(RESGAME_SEB.PARAMETER_ICON, 1, Middle(), 14, 14).AtFrame((int)param),
-            Text(EnumData.MOVIE_PARAM_NAME[param], 15, Middle(), size: 8, Ink.Label).Fit(24)];
+            name.Fit(24),
+            Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 5, 14, 14).AtFrame((int)param)];
 
     private static (int U, int V) IconCell(int genreId)
     {

@@ -45,7 +45,7 @@ public class SubFormProposalBase : FilmPlanScreen
                 Section("ジャンル", 0, GenreType.GENRE1),
                 Section("内容", 50, GenreType.CONTENT1),
                 Publicity(),
-                BudgetSection()],
+                BudgetSection(Centre(), 131, 214, 9, 9)],
             Box(13, 192, 120, 22, Rgb(100, 100, 100), Rgb(142, 142, 142)).OnKey(TitleKey).Reach(0, 10)[
                 Text(() => titleName_, Centre(), Middle(), size: 12, Ink.White)],
             GuideArrows()],
