@@ -23,10 +23,12 @@ public abstract class FilmPlanScreen : LayoutScreen
     protected Element BudgetPanel(Place x, Place y) => Module(() => new BudgetSub(), x, y, 199, 20).OnInit(OnInitModuleBudget).As(out budgetPanel_);
 
     /// <summary>The budget strip under its heading, for the foot of a form 216 wide.</summary>
-    protected Element BudgetSection() =>
-        Picture(RESGAME_IMG.HIYOU_FRAME00, Centre(), 131, 214, 14)[
-            Text("制作期間/合計予算", 7, Middle(-1), size: 9, Ink.Dark).Outlined(Ink.White),
-            BudgetPanel(9, 14)];
+    /// <param name="captionX">Where the heading's words start, from the heading's left.</param>
+    /// <param name="panelX">Where the strip starts, from the heading's left.</param>
+    protected Element BudgetSection(Place x, Place y, int width, int captionX, int panelX) =>
+        Picture(RESGAME_IMG.HIYOU_FRAME00, x, y, width, 14)[
+            Text("制作期間/合計予算", captionX, Middle(-1), size: 9, Ink.Dark).Outlined(Ink.White),
+            BudgetPanel(panelX, 14)];
 
     protected void RollBudget() => budget_?.SetValue(movieData_);
 

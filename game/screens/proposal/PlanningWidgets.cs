@@ -38,14 +38,15 @@ internal static class PlanningWidgets
             .Showing(() => (ImageRef)(genre() is not { } row ? emptySheet : row.type_ == GenreData.TypeGenre ? RESGAME_IMG.ICON_GENRE : RESGAME_IMG.ICON_CONTENTS))
             .Cell(() => IconCell(genre()?.id ?? -1));
 
-    /// <summary>A name on a dark band across the foot of an icon's plate, where it can be read whatever the picture.</summary>
-    public static Element IconCaption(Func<string> name) =>
-        Area(1, 20, 58, 9)[Box(0, 0, 58, 9, Rgb(44, 24, 64)).Faded(210), Text(name, Centre(), Middle(), size: 8, Ink.White).Fit(56)];
+    /// <summary>A name across the foot of an icon's plate, outlined so that it reads over any picture.</summary>
+    public static TextElement IconCaption(Func<string> name, Place y, int size, int outline) =>
+        Text(name, Centre(), y, size, Ink.White).Anchored(Anchor.BottomCentre).Outlined(outline).Fit(58);
 
     public static TextElement NewMark(Place x, Place y) => Text("NEW", x, y, size: 8, Rgb(255, 255, 187)).Outlined(Rgb(95, 65, 0));
 
-    public static Element SortButton(Key.ID key, Place x, int width, int height, TextElement caption) =>
-        Box(x, 28, width, height, Rgb(92, 208, 255), Rgb(236, 252, 255), Rgb(165, 240, 255)).OnKey(key)[caption];
+    /// <param name="colors">The outlines from the outside in, then the fill; the contents list's blues when none are given.</param>
+    public static Element SortButton(Key.ID key, Place x, int width, int height, TextElement caption, params int[] colors) =>
+        Box(x, 28, width, height, colors.Length > 0 ? colors : [Rgb(92, 208, 255), Rgb(236, 252, 255), Rgb(165, 240, 255)]).OnKey(key)[caption];
 
     /// <summary>The inline picture that marks the sorted column.</summary>
     public static string SortMark(bool isDown) => isDown ? SelectForm.GetPicSortDown() : SelectForm.GetPicSortUp();
@@ -58,12 +59,12 @@ internal static class PlanningWidgets
     public static SpriteElement GuideArrow(bool isOnLeft, int x, int y, int firstFrame, params KeyFrame[] keys) =>
         Sprite(isOnLeft ? RESGAME_SEB.MINI_ARROW00_U : RESGAME_SEB.MINI_ARROW00, x, y, 8, 12).Animated(firstFrame).Keys(keys);
 
-    /// <summary>One of a film's parameters: icon, name and figure.</summary>
-    public static Element FilmScore(EnumData.MovieParam param, Func<long> value, Place x, Place y, int width, int height) =>
+    /// <summary>One of a film's parameters: figure, name and icon.</summary>
+    public static Element FilmScore(EnumData.MovieParam param, Func<long> value, Place x, Place y, int width, int height, TextElement name) =>
         Box(x, y, width, height, Rgb(223, 182, 48), Rgb(255, 225, 128))[
             Box(Right(-2), Middle(), width - 42, height - 4, Ink.White)[Figure(value, Right(-2), Middle())],
-            Sprite(RESGAME_SEB.PARAMETER_ICON, 1, Middle(), 14, 14).AtFrame((int)param),
-            Text(EnumData.MOVIE_PARAM_NAME[param], 15, Middle(), size: 8, Ink.Label).Fit(24)];
+            name.Fit(24),
+            Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 5, 14, 14).AtFrame((int)param)];
 
     private static (int U, int V) IconCell(int genreId)
     {

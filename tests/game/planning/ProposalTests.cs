@@ -197,6 +197,7 @@ public sealed class ProposalTests
         game.StartNewGame();
         RaiseRankTo(5);
         var shop = game.Open(new SubFormContentsShopSub(Town.genreInfos));
+        Assert.Contains(MyFormBase.LT("内容ショップ"), GameDriver.ShownTexts());
         var dearest = shop.Wares[0];
         Money = dearest.price_;
 

@@ -80,16 +80,16 @@ public class SubFormPersonalInfo : LayoutScreen
             Box(Centre(), Bottom(-27), 216, 144, Rgb(200, 218, 230), Ink.White)[
                 TextBlock(() => explain_, Centre(), Bottom(-4), 210, 12, size: 12, Ink.Dark).Anchored(Anchor.BottomCentre).Typed().As(out explanation_),
                 Picture(RESEVENT_IMG.BG03, Centre(), 8, 214, 96).Cell(2, 0).Hidden().As(out eventPicture_)[
-                    Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 107, 89).Scaled(300).Animated(27)[Speech("声かけてね", 0, -62)]],
+                    Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 104, 87).Scaled(300).Animated(27)[Speech("声かけてね", 0, -56)]],
                 Box(2, 78, 212, 48, Rgb(105, 142, 178)).As(out skillPanel_)[SkillRow(0, "ｽｷﾙ #1"), SkillRow(1, "ｽｷﾙ #2"), SkillRow(2, "ｽｷﾙ #3")],
-                Text("契約すると5回まで出演コスト0G", Centre(), Bottom(-12), size: 12).Fit(206).Hidden().As(out contractNotice_)],
-            Text(() => name_, 15, 30, size: 12).Fit(92),
-            Text(() => personalType_, 112, 30, size: 12).Fit(72).As(out kindLabel_),
-            Text("Lv.<0>", Right(-14), 30, size: 12).With(() => level_ + 1).As(out levelLabel_),
+                Text("契約すると5回まで出演コスト0G", Centre(), Bottom(-16), size: 12).Anchored(Anchor.TopCentre).Fit(200).Hidden().As(out contractNotice_)],
+            Text(() => name_, 15, 30, size: 12).Fit(90),
+            Text(() => personalType_, 110, 30, size: 12).Fit(50).As(out kindLabel_),
+            Text("Lv.<0>", Right(-8), 30, size: 12).With(() => level_ + 1).As(out levelLabel_),
             ParameterPanel(),
             Area(12, 191, 118, 24).As(out fee_)[
                 Text("契約金", 0, Middle(), size: 12).Fit(36).As(out feeLabel_),
-                Figure(() => contractMoneyText_, Right(), Middle(), scale: 33).OnLine(() => isMoneyShort_ ? 1 : 0)],
+                Figure(() => contractMoneyText_, Right(), 7, scale: 42).Anchored(Anchor.TopRight).Padded(-3).OnLine(() => isMoneyShort_ ? 1 : 0)],
             WideButton(Right(-6), Bottom(-1), DecisionKey).Reach(0, 0, 0, 15).FirstFocus().As(out decisionButton_)[
                 Caption("<0>").With(() => buttonText_),
                 CautionMark(() => isVisibleMarkSkill_)],
@@ -102,20 +102,20 @@ public class SubFormPersonalInfo : LayoutScreen
     };
 
     private Element ParameterPanel() =>
-        Picture(RESGAME_IMG.DIRECTOR_FRAME03, Centre(), 46, 213, 76).As(out parameterPanel_)[
-            Repeat(98, 1, cell: (100, 15), columns: 1, rows: MAX_PARAM).When(() => !isDispRadarChart_)[
-                Text(() => paramNames_[Row], 0, Middle(), size: 10, BlueInk).Fit(42),
-                Figure(() => paramNums_[Row], Right(-15), Middle(), scale: 30).Padded(-1),
-                GradeMark(() => frameRanks_[Row], 86, 0, scale: 45)],
-            Area(153, 38).When(() => isDispRadarChart_).Behind(OnDrawChart),
+        Picture(RESGAME_IMG.DIRECTOR_FRAME03, Centre(-1), 46, 213, 76).As(out parameterPanel_)[
+            Repeat(100, 2, cell: (100, 15), columns: 1, rows: MAX_PARAM).When(() => !isDispRadarChart_)[
+                Text(() => paramNames_[Row], 0, 1, size: 10, BlueInk).Fit(42),
+                Figure(() => paramNums_[Row], 87, 3).Anchored(Anchor.TopRight).Padded(-2),
+                GradeMark(() => frameRanks_[Row], 85, -1)],
+            Area(149, 37).When(() => isDispRadarChart_).Behind(OnDrawChart),
             Picture(RESCOM_IMG.ARW_L, Right(), Middle(), 13, 18).Cell(13, 0).OnKey(ChartKey).Reach(0, 20, 30, 20).Instant(),
-            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 50, 69).Scaled(200).Animated(24).Behind(OnDrawBackChara)[
-                Speech(() => charaFukidashiComment_, 0, -46, size: 10)]];
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 47, 69).Scaled(200).Animated(24).Behind(OnDrawBackChara)[
+                Speech(() => charaFukidashiComment_, 0, -37)]];
 
     private Element SkillRow(int slot, string label) =>
         Picture(RESGAME_IMG.DIRECTOR_FRAME02, -1, 16 * slot, 213, 16).OnKey(FirstSkillKey + slot).When(() => slot < skillNames_.Length)[
-            Text(label, 14, Middle(), size: 10, Ink.White).Outlined(GreyInk),
-            Text(() => skillNames_[slot], Right(-4), Middle(), size: 12).Fit(140)];
+            Text(label, 14, Middle(), size: 10, Ink.White).Outlined(Rgb(163, 163, 163)),
+            Text(() => skillNames_[slot], Right(-2), Middle(), size: 12).Fit(140)];
 
     private PictureElement CautionMark(Func<bool> isShown) =>
         Picture(RESGAME_IMG.CAUTION_MARK00, Centre(), CautionRestY, 32, 32).When(isShown).Bind(e => e.Y = CautionRestY + Personnel.CautionBob(loopCounterEx_));

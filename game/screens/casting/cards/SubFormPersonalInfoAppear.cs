@@ -8,7 +8,7 @@ public class SubFormPersonalInfoAppear : SubFormPersonalInfoSub
         isDispPageNumber_ = isDispPageButton_ = false;
         SetTitle("新しい候補を発見");
         buttonText_ = "閉じる";
-        decisionButton_.PlaceX = Centre();
+        decisionButton_.X = -74;
         explanation_.Text = "新しい候補を紹介してもらいました";
         explanation_.Y = -14;
         eventPicture_.IsVisible = true;

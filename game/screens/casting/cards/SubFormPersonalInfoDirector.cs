@@ -3,7 +3,11 @@ namespace Glimmerfold.Screens;
 /// <summary>The card of a studio's director.</summary>
 public class SubFormPersonalInfoDirector : MemberCard
 {
-    public SubFormPersonalInfoDirector() => window_.With(() => studioNumber_ + 1).Title.Text = "監督情報 スタジオ<0>";
+    public SubFormPersonalInfoDirector()
+    {
+        window_.With(() => studioNumber_ + 1).Title.Text = "監督情報 スタジオ<0>";
+        decisionButton_.X = -16;
+    }
 }
 
 /// <summary>Pages through the directors of all studios.</summary>

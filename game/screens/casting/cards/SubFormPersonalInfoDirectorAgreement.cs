@@ -7,7 +7,7 @@ public class SubFormPersonalInfoDirectorAgreement : SubFormPersonalInfoSub
     {
         SetTitle("監督に任命");
         buttonText_ = "決定";
-        decisionButton_.PlaceX = Centre();
+        (decisionButton_.X, decisionButton_.Y) = (-69, -2);
         fee_.IsVisible = false;
     }
 }

@@ -9,7 +9,7 @@ public class SubFormPersonalInfoPerformerScout : ScoutingCard
         charaFukidashiComment_ = "がんばります！";
         skillPanel_.IsVisible = false;
         contractNotice_.IsVisible = true;
-        explanation_.Y = -44;
+        explanation_.Y = -50;
     }
 }
 

@@ -5,7 +5,11 @@ namespace Glimmerfold.Screens;
 /// <summary>The card of a member of staff.</summary>
 public class SubFormPersonalInfoStaff : MemberCard
 {
-    public SubFormPersonalInfoStaff() => SetTitle("スタッフ情報");
+    public SubFormPersonalInfoStaff()
+    {
+        SetTitle("スタッフ情報");
+        decisionButton_.Y = -2;
+    }
 }
 
 /// <summary>Pages through a list of members, or through one studio's team.</summary>

@@ -7,7 +7,7 @@ public class SubFormPersonalInfoStaffAgreement : SubFormPersonalInfoSub
     {
         SetTitle("ｽﾀｯﾌに任命");
         buttonText_ = "決定";
-        decisionButton_.PlaceX = Centre();
+        (decisionButton_.X, decisionButton_.Y) = (-74, -2);
         fee_.IsVisible = false;
     }
 }

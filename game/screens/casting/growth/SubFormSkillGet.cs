@@ -13,18 +13,19 @@ public class SubFormSkillGet : LayoutScreen
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.CURTAIN00).OnKey(Key.ID._0).Instant(),
         Sprite(RESGAME_SEB.ACTIVITY_BG, Centre(), Middle(), 90, 90)[
-            Person(RESCHARA_SEB.CH_HAPPYJUMP_RIGHT, () => imageIdChara_, 45, 78).Scaled(200).Animated(),
-            Banner("<0>", -26, Ink.White).With(() => skillName_),
-            Banner("スキルを覚えた!", 102, Ink.White).As(out learnedLine_),
-            Area(0, 0, 90, 90).Hidden().As(out levelUpLines_)[Banner("レベルアップ！", -2, Ink.Yellow), GainList()]]);
+            Person(RESCHARA_SEB.CH_HAPPYJUMP_RIGHT, () => imageIdChara_, 45, 74).Scaled(200).Animated(),
+            Banner("<0>", 46, -16, Anchor.Centre, Ink.White).With(() => skillName_),
+            Banner("スキルを覚えた!", 48, 109, Anchor.TopCentre, Ink.White).As(out learnedLine_),
+            Area(0, 0, 90, 90).Hidden().As(out levelUpLines_)[Banner("レベルアップ！", 60, 26, Anchor.TopCentre, Ink.Yellow), GainList()]]);
 
-    private static TextElement Banner(string text, int y, int color) => Text(text, Centre(), y, size: 18, color).Outlined(Rgb(123, 22, 22)).Fit(230);
+    private static TextElement Banner(string text, int x, int y, int anchor, int color) =>
+        Text(text, x, y, size: 18, color).Anchored(anchor).Outlined(Rgb(123, 22, 22)).Fit(230);
 
     private static Element GainList() =>
         Box(Centre(), 93, 216, 70, Rgb(211, 211, 211), Rgb(51, 51, 51))[
-            List(5, 3, cell: (102, 16), rows: 4, () => SampleCells, columns: 2).BarGap(1)[
+            List(5, 3, cell: (102, 16), rows: 4, () => SampleCells, columns: 2).BarGap(4)[
                 Box(0, 0, 102, 16, Rgb(223, 223, 223))[
-                    Text("0", 2, 2, size: 10),
+                    Text("0", 0, 2, size: 10),
                     Text("0", Right(-24), 2, size: 10),
                     Text("0", Right(-2), 2, size: 10)]]];
 }

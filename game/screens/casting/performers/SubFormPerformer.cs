@@ -19,12 +19,18 @@ public class SubFormPerformer : FilmPlanScreen
 
     private const float AuraScale = 0.8f;
 
+    /// <summary>Where each cast slot's figure starts its animation, so the four do not move in step.</summary>
+    private static readonly int[] FigureFrames = [14, 7, 18, 28];
+
+    private static readonly int ScoreInk = Rgb(0, 130, 240);
+
     private readonly Element[] panels_ = new Element[(int)ActorType.MAX];
 
     /// <summary>Moves a kind's first panel aside and shows its second.</summary>
-    protected void OpenSecondSlot(ActorType first)
+    protected void OpenSecondSlot(ActorType first, int secondX)
     {
         panels_[(int)first].X = 3;
+        panels_[(int)first + 1].X = secondX;
         panels_[(int)first + 1].IsVisible = true;
     }
 
@@ -33,13 +39,13 @@ public class SubFormPerformer : FilmPlanScreen
         // The space tells this title from the word for a single actor, which English translates differently.
         Window("出演者 ").Closable()[
             Text("出演者を選択しましょう", Centre(), 197, size: 12).Fit(216).When(() => !isDispStartButton_),
-            WideButton(Centre(), Bottom(-1), StartKey).When(() => isDispStartButton_)[Caption("制作開始")],
+            WideButton(77, Bottom(-1), StartKey).When(() => isDispStartButton_)[Caption("制作開始")],
             Ground(Centre(), Bottom(-25), 216, 164)[
-                Section("脇役", 52, ActorType.SUPPORT_ROLE1),
-                Section("主演", 0, ActorType.LEAD_ACTOR1),
-                FilmScore(MovieParam.TOPICALITY, () => topicality_, 1, 106, 106, 23),
-                FilmScore(MovieParam.POPULARITY, () => popularity_, Right(-1), 106, 106, 23),
-                BudgetSection()]])
+                Section("脇役", 52, ActorType.SUPPORT_ROLE1, panelY: 16, arrowY: 34, rightArrowFrame: 9),
+                Section("主演", 0, ActorType.LEAD_ACTOR1, panelY: 15, arrowY: 32, rightArrowFrame: 11),
+                FilmScore(MovieParam.TOPICALITY, () => topicality_, 1, 106, 106, 23, Text("話題性", 27, 8, size: 8, ScoreInk).Anchored(Anchor.TopCentre)),
+                FilmScore(MovieParam.POPULARITY, () => popularity_, Right(-1), 106, 106, 23, Text("人気", 38, 8, size: 8, ScoreInk).Anchored(Anchor.TopRight)),
+                BudgetSection(0, 130, 216, 5, 8)]])
     {
         SoftLeft = SoftLabel.SOFT.OMAKASE,
         SoftRight = SoftLabel.SOFT.MODORU,
@@ -51,24 +57,26 @@ public class SubFormPerformer : FilmPlanScreen
     private static Element Grade(string name, int x, Func<int> grade) =>
         GradeMark(grade, x, 17)[Text(name, -1, 6, size: 8, Ink.Label).Anchored(Anchor.TopRight).Fit(24)];
 
-    private Element Section(string name, int y, ActorType first) =>
+    /// <param name="rightArrowFrame">Where the right-hand arrow's blinking starts.</param>
+    private Element Section(string name, int y, ActorType first, int panelY, int arrowY, int rightArrowFrame) =>
         Heading(y, HeadingText(name))[
-            Panel((int)first, 56),
-            Panel((int)first + 1, 109).Hidden(),
-            GuideArrow(isOnLeft: true, 3, 32, 3, Ease(0, 29).Alpha(0)),
-            GuideArrow(isOnLeft: false, 217, 32, 11, Ease(0, 29).Alpha(0))];
+            Panel((int)first, 56, panelY),
+            Panel((int)first + 1, 109, panelY).Hidden(),
+            GuideArrow(isOnLeft: true, 3, arrowY, 3, Ease(0, 29).Alpha(0)),
+            GuideArrow(isOnLeft: false, 217, arrowY, rightArrowFrame, Ease(0, 29).Alpha(0))];
 
-    private Element Panel(int slot, int x) =>
-        panels_[slot] = Box(x, 15, 104, 36, Rgb(237, 237, 237), Ink.White).OnKey(FirstSlotKey + slot)[
-            Text(() => cast_[slot].Actor?.name ?? "未設定", 22, 4, size: 10).Fit(54),
-            Picture(RESGAME_IMG.NOBODY_00, -4, 6, 30, 30).When(() => cast_[slot].Actor is null),
+    private Element Panel(int slot, int x, int y) =>
+        panels_[slot] = Box(x, y, 104, 36, Rgb(237, 237, 237), Ink.White).OnKey(FirstSlotKey + slot)[
+            Text(() => cast_[slot].Actor?.name ?? "未設定", 22, slot == 0 ? 4 : 3, size: 10).Fit(51),
+            Picture(RESGAME_IMG.NOBODY_00, -5, 8, 30, 30).When(() => cast_[slot].Actor is null),
             Area(0, 0, 104, 36).When(() => cast_[slot].Actor is not null)[
-                Text(" Lv.<0>", Right(-2), 5, size: 8).With(() => cast_[slot].Actor!.level + 1),
-                Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => cast_[slot].Actor!.PicId, 11, 34).Animated(7 * slot)
+                Text(" Lv.<0>", 101, slot == 0 ? 4 : 3, size: 10).Anchored(Anchor.TopRight).With(() => cast_[slot].Actor!.level + 1).Fit(40),
+                Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => cast_[slot].Actor!.PicId, slot == 3 ? 11 : 10, 34).Animated(FigureFrames[slot])
                     .Behind(at => cast_[slot].Actor!.DrawBack(at.G, loopCounterEx_, at.X, at.Y - 4, AuraScale))[
-                    Sprite(RESGAME_SEB.EMOTION_ICON0, -10, -36).AtFrame(() => cast_[slot].Emotion)],
-                NewMark(0, 28).When(() => cast_[slot].Actor!.ActorTimes == 0)],
-            Grade("話題", 44, () => cast_[slot].TopicalityGrade),
+                    Sprite(RESGAME_SEB.EMOTION_ICON0, slot % 2 == 0 ? -9 : -10, -32).AtFrame(() => cast_[slot].Emotion)],
+                Text("NEW", 5, Bottom(slot == 0 ? -29 : -30), size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark)
+                    .When(() => cast_[slot].Actor!.ActorTimes == 0)],
+            Grade("話題", 43, () => cast_[slot].TopicalityGrade),
             Grade("人気", 87, () => cast_[slot].PopularityGrade)];
 
     protected sealed record CastSlot(CharaInfo? Actor, int TopicalityGrade, int PopularityGrade, int Emotion)

@@ -10,12 +10,14 @@ public class SubFormPerformerSelect0 : LayoutScreen
     protected override Layout Build() => new(
         Window("出演者一覧").Closable()[
             Ground(Centre(), Bottom(-16), 216, 172)[
-                List(Centre(), Middle(), cell: (214, 24), rows: 7, () => SampleRows)[
-                    Box(0, 0, 214, 24, Rgb(193, 237, 246), Rgb(233, 233, 233))[
+                List(Centre(-2), Middle(), cell: (214, 24), rows: 7, () => SampleRows)[
+                    Box(2, 0, 214, 24, Rgb(193, 237, 246), Rgb(233, 233, 233))[
                         Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 11, 20),
                         Text("0", 23, 7, size: 10),
-                        Parameter(120),
-                        Parameter(163)]]],
+                        Figure(RowMiddle + 19, Anchor.TopRight),
+                        Figure(RowMiddle + 51, Anchor.TopRight),
+                        Figure(RowMiddle + 56, Anchor.TopLeft),
+                        Figure(RowMiddle + 104, Anchor.TopRight)]]],
             Text("誰に出演してもらいますか", Centre(), Bottom(-2), size: 12).Fit(216)])
     {
         SoftLeft = SoftLabel.SOFT.KIRIKAE,
@@ -23,5 +25,9 @@ public class SubFormPerformerSelect0 : LayoutScreen
         HidesWhenCovered = true,
     };
 
-    private static Element Parameter(int x) => Area(x, 7, 38, 10)[Text("0", 0, 0, size: 10, GreyInk), Text("0", Right(), 0, size: 10, GreyInk)];
+    /// <summary>The middle of a row, from which its parameters are placed.</summary>
+    private const int RowMiddle = 107;
+
+    /// <summary>A parameter's name or value, which only the design's zero fills.</summary>
+    private static TextElement Figure(int x, int anchor) => Text("0", x, 7, size: 10, GreyInk).Anchored(anchor);
 }

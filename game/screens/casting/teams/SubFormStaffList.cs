@@ -8,15 +8,18 @@ public class SubFormStaffList : LayoutScreen
 {
     private const float AuraScale = 0.8f;
 
+    /// <summary>The aura stands this far below the face.</summary>
+    private const int AuraDrop = 8;
+
     protected List<CharaInfo> listChara_ = [];
 
     protected override Layout Build() => new(
         Window("スタッフ一覧").Closable()[
             Ground(12, 28, 216, 162)[
-                List(0, 0, cell: (214, 18), rows: 9, () => listChara_.Count)[
+                List(-1, 0, cell: (214, 18), rows: 9, () => listChara_.Count).BarGap(4)[
                     Text(() => listChara_[Row].name, 23, Middle(), size: 10),
                     Text("0", Right(-2), Middle(), size: 10, GreyInk),
-                    Person(RESCHARA_SEB.CH_FACE_RIGHT, () => listChara_[Row].PicId, 11, 16).Behind(at => listChara_[Row].DrawBack(at.G, loopCounterEx_, at.X, at.Y, AuraScale))]],
+                    Person(RESCHARA_SEB.CH_FACE_RIGHT, () => listChara_[Row].PicId, 10, 16).Behind(at => listChara_[Row].DrawBack(at.G, loopCounterEx_, at.X, at.Y + AuraDrop, AuraScale))]],
             Text("スタッフ数 <0>", Centre(), Bottom(-7), size: 12).With(() => listChara_.Count)])
     {
         SoftLeft = SoftLabel.SOFT.KIRIKAE,

@@ -12,6 +12,9 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
     protected const int centerIconX_ = 79;
     protected const int centerIconY_ = 17;
 
+    /// <summary>How far below each icon its name starts, by plan slot.</summary>
+    private static readonly int[] NameDrops = [-2, 0, -3, 1];
+
     protected readonly string?[] strMessages_ = new string?[MessageNum];
     protected readonly bool[] isVisibleGetMark_ = new bool[MessageNum];
     protected readonly int[] imageIdCommentCharas_ = new int[MessageNum];
@@ -40,13 +43,13 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
 
     protected override Layout Build() => new(
         Window("<0>作目　<1>").With(() => workNum_).With(() => titleName_).Keys(Hide(14, 30))[
-            Box(Centre(), 48, 218, 165, Rgb(200, 218, 230), Rgb(89, 92, 99))[
+            Box(Centre(3), Bottom(-1), 218, 168, Rgb(200, 218, 230), Rgb(89, 92, 99))[
                 Message(0, Ink.Black),
                 Message(1, Ink.Black),
                 Message(2, Rgb(128, 128, 0)),
                 Stage()],
-            FilmScore(MovieParam.TOPICALITY, () => dispTopicality_, 11, 27, 108, 20),
-            FilmScore(MovieParam.POPULARITY, () => dispPopularity_, 121, 27, 108, 20)],
+            Score(MovieParam.TOPICALITY, () => dispTopicality_, 12, Text("話題性", 25, Middle(-1), size: 8, SkyInk).Anchored(Anchor.Centre)),
+            Score(MovieParam.POPULARITY, () => dispPopularity_, 122, Text("人気", 14, Middle(-2), size: 8, SkyInk).Anchored(Anchor.MiddleLeft))],
         ReelScene(),
         Veil(alpha: 0, Ink.White).OnKey(Key.ID._0).Untouchable()
             .Keys(Hide(0), Ease(1, 14).Alpha(255), Ease(15, 29), Hold(30).Touchable(), Ease(31, 38).Alpha(255), Ease(39, 46)))
@@ -58,9 +61,9 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
     };
 
     private Element Stage() =>
-        Picture(RESEVENT_IMG.BG05, 0, 0, 218, 91).Cell(0, 5)[
-            Veil(alpha: 100).FillsParent(),
-            Area(0, -5)[
+        Picture(RESEVENT_IMG.BG05, Centre(), -5, 218, 96)[
+            Box(Centre(), 0, 218, 92, Ink.Dark).Faded(100),
+            Area(0, 0)[
                 Reel(centerIconX_, centerIconY_)[
                     Sprite(RESGAME_SEB.COMBINATION_EFFECT, Centre(), Middle(), 70, 70).AtFrame(() => combinationEffectFrame_).When(() => isCombinationEffectVisible_)]]
                 [[.. Enumerable.Range(0, MaxGenreNum).Select(Icon)]]];
@@ -69,15 +72,21 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
 
     private Element Icon(int slot) =>
         icons_[slot] = GenreIcon(() => genres_[slot], 0, 0).When(() => genres_[slot] is not null)[
-            Text(() => genres_[slot]?.name_, Centre(), IconHeight - 2, size: 10, Ink.White).Outlined(Ink.Dark)];
+            Text(() => genres_[slot]?.name_, Centre(), IconHeight + NameDrops[slot], size: 10, Ink.White).Outlined(Ink.Dark).Fit(slot % 2 == 0 ? 28 : 20)];
 
     private Element Message(int row, int color) =>
         Picture(RESGAME_IMG.COMBINATION_FRAME00, 2, 92 + 24 * row, 214, 24).When(() => strMessages_[row] is not null)[
-            TextBlock(() => strMessages_[row], 5, 3, 144, 18, size: 9, color).Typed().As(out messages_[row]),
-            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdCommentCharas_[row], 203, 22).Animated(10).Flipped(),
-            Sprite(RESGAME_SEB.REVIEW_BALLOON0, 148, 1, 40, 22).AtFrame(1).When(() => isVisibleGetMark_[row])[
-                Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 13, 0).AtFrame(1),
-                Picture(RESGAME_IMG.STR_GET, 4, 8, 32, 12)]];
+            TextBlock(() => strMessages_[row], 3, 3, 146, 18, size: 9, color).Typed().As(out messages_[row]),
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdCommentCharas_[row], 203, 21).Animated(10).Flipped(),
+            Sprite(RESGAME_SEB.REVIEW_BALLOON0, 145, 0, 40, 22).AtFrame(1).When(() => isVisibleGetMark_[row])[
+                Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 13, 2).AtFrame(1),
+                Picture(RESGAME_IMG.STR_GET, 4, 12, 32, 12)]];
+
+    private static Element Score(MovieParam param, Func<long> value, int x, TextElement name) =>
+        Box(x, 27, 108, 20, Rgb(223, 182, 48), Rgb(255, 225, 128))[
+            Box(Right(-2), Middle(), 68, 16, Ink.White)[Figure(value, Right(-1), Middle())],
+            name.Fit(24),
+            Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 3, 14, 14).AtFrame((int)param)];
 
     private Element ReelScene()
     {

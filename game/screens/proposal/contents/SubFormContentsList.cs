@@ -9,12 +9,13 @@ public class SubFormContentsList : LayoutScreen
 
     protected override Layout Build() => new(
         Window("内容を手に入れた", 234, 218).Framed(RESGAME_IMG.DIRECTIONALITY_WINDOW).OnKey(Key.ID.BACK).Reach(0, 80)[
-            List(13, 28, cell: (206, 37), rows: 5, () => listContents_.Length).NoSelection().SlidesIn().BarGap(2)[
-                Box(0, 0, 206, 36, Rgb(243, 237, 197))[
+            List(14, 24, cell: (206, 38), rows: 5, () => listContents_.Length).NoSelection().SlidesIn().BarGap(4)[
+                Box(0, 0, 206, 38, Rgb(243, 237, 197))[
+                    // A genre's cell lies in the genre sheet: the contents sheet would show some content's picture for it.
                     Box(2, Middle(), 47, 32, Rgb(255, 226, 151), Rgb(254, 255, 208))[GenreIcon(() => listContents_[Row], Centre(), Middle())],
                     Text(() => listContents_[Row].name_, 54, 4, size: 12),
                     Text("<0> 個GET!", Right(-2), Bottom(-2), size: 12).With(() => 1)]]],
-        Picture(RESGAME_IMG.CHARA00, 3, Bottom(8), 60, 60).Cell(0, 0, 30, 30).When(() => isNotEffectStartOrEnd_)[Speech("嬉しいですね", 36, 12)])
+        Picture(RESGAME_IMG.CHARA00, 3, Bottom(9), 60, 60).Cell(0, 0, 30, 30).When(() => isNotEffectStartOrEnd_)[Speech("嬉しいですね", 31, 23)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
     };

@@ -15,16 +15,16 @@ public class SubFormOriginal : LayoutScreen
                 Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 20, 77),
                 Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 198, 77).Flipped()],
             Box(Centre(), Bottom(-27), 216, 62, Rgb(200, 218, 230), Rgb(248, 252, 253))[
-                Quality("人気", 0),
-                Quality("難易度", 72),
-                Quality("ｺｽﾄ", 144),
-                Text("契約金", 21, Bottom(-13), size: 12, Ink.Label),
-                Text("<0>G", Right(-10), Bottom(-13), size: 12, Ink.Dark).With(() => 0)],
+                Quality("人気", 0, 3, 51),
+                Quality("難易度", 72, 4, 52),
+                Quality("ｺｽﾄ", 144, 3, 50),
+                Text("契約金", 21, Bottom(-13), size: 12, Ink.White).Outlined(Ink.Dark),
+                Text("<0>G", Right(-10), Bottom(-13), size: 12, Rgb(29, 29, 29)).With(() => 0)],
             WideButton(11, Bottom(-1), Key.ID._1)[Caption("見送る")],
             WideButton(135, Bottom(-1), Key.ID._0)[Caption("交渉する")]]);
 
-    private static Element Quality(string name, int x) =>
-        Area(x, 0, 72, 24)[Text(name, 3, Middle(), size: 12, SkyInk).Fit(46), GradeMark(() => 0, 51, 3)];
+    private static Element Quality(string name, int x, int nameX, int markX) =>
+        Area(x, 0, 72, 24)[Text(name, nameX, Middle(), size: 12, SkyInk).Fit(markX - nameX - 1), GradeMark(() => 0, markX, 3)];
 }
 
 /// <summary>The offer with buttons that decide nothing.</summary>

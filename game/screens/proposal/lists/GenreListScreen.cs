@@ -16,23 +16,26 @@ public abstract class GenreListScreen : FilmPlanScreen
     /// <summary>The row being drawn.</summary>
     protected GenreRow Item => rows_[Row];
 
+    /// <param name="caption">The name on the icon's plate.</param>
+    /// <param name="grade">Makes the grade of a caption, its mark and its place among the three.</param>
     /// <param name="extras">What the list adds to each row.</param>
-    protected ListElement Rows(params Element[] extras)
+    protected ListElement Rows(Place x, Place y, TextElement caption, Place costLabelY, Func<string, Func<int>, int, Element> grade, params Element[] extras)
     {
         var row = Box(0, 0, 216, 30, Rgb(200, 208, 211), Rgb(230, 252, 247))[
             Sprite(RESGAME_SEB.GENRE_FRAME_00, 0, 0, 60, 30)[
                 GenreIcon(() => Item.Info.GetData(), 11, 1),
-                Picture(RESGAME_IMG.LEARNING, 1, 0, 12, 12).When(() => Item.IsChecked),
-                IconCaption(() => Item.Info.GetData().name_)],
-            Text("ｺｽﾄ", 64, 2, size: 10, SkyInk),
-            Grade("話題", 64, () => Item.TopicalityGrade),
-            Grade("人気", 114, () => Item.PopularityGrade),
-            Grade("期間", 164, () => Item.PeriodGrade)];
-        return List(0, 0, cell: (216, 30), rows: 5, () => rows_.Length).AutoSelect().SlidesIn().BarGap(1).Set(list => _ = list[row[extras]]);
+                Picture(RESGAME_IMG.LEARNING, 2, 0, 12, 12).When(() => Item.IsChecked),
+                caption],
+            Text("ｺｽﾄ", 62, costLabelY, size: 10, SkyInk),
+            grade("話題", () => Item.TopicalityGrade, 0),
+            grade("人気", () => Item.PopularityGrade, 1),
+            grade("期間", () => Item.PeriodGrade, 2)];
+        return List(x, y, cell: (216, 30), rows: 5, () => rows_.Length).AutoSelect().SlidesIn().BarGap(1).Set(list => _ = list[row[extras]]);
     }
 
     protected void Choose(MovieDataMine.GenreType firstSlot, int row) => ToggleSlot(selectId_ == 0 ? firstSlot : firstSlot + 1, rows_[row].Info.id);
 
-    private static Element Grade(string name, int x, Func<int> grade) =>
-        Area(x, 13, 46, 16)[Text(name, Right(-18), Middle(1), size: 8, SkyInk).Fit(28), GradeMark(grade, Right(), 0)];
+    /// <summary>A grade's caption and its mark, both placed from the row's corner.</summary>
+    protected static Element Grade(TextElement caption, Func<int> grade, int markX) =>
+        Area(0, 0)[caption, GradeMark(grade, markX, 12)];
 }

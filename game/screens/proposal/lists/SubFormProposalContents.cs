@@ -12,13 +12,19 @@ public class SubFormProposalContents : GenreListScreen
 
     protected override Layout Build() => new(
         Window("内容を選ぶ").Closable()[
-            Ground(11, 46, 216, 150)[
+            Ground(13, 45, 216, 150)[
                 Rows(
-                    Text(() => Item.Cost, Right(-6), 2, size: 10, Ink.Dark),
-                    Text("x<0>", 59, 1, size: 10, Ink.White).With(() => Item.Info.GenrePossessionNum).Anchored(Anchor.TopRight).Outlined(Ink.Dark),
+                    1,
+                    1,
+                    IconCaption(() => Item.Info.GetData().name_, 27, 10, Rgb(118, 118, 118)),
+                    3,
+                    (name, grade, place) => Grade(Text(name, 76 + 45 * place, 18, size: 8, SkyInk).Fit(26), grade, 102 + 45 * place),
+                    Text(() => Item.Cost, Right(-12), 3, size: 10, Rgb(31, 31, 31)),
+                    Text("x", 46, 5, size: 6, Rgb(202, 202, 202)).Anchored(Anchor.TopRight),
+                    Figure(() => Item.Info.GenrePossessionNum, 60, 11, scale: 30).Padded(-4).Anchored(Anchor.BottomRight),
                     Veil(alpha: 60).FillsParent().When(() => Item.Info.GenrePossessionNum < 1),
-                    NewMark(2, 0).When(() => Item.IsNew).Bind(e => e.Y = Item.IsChecked ? NEW_Y : 1)).FirstFocus()],
-            BudgetPanel(30, 197),
+                    NewMark(0, 0).When(() => Item.IsNew).Bind(e => e.Y = Item.IsChecked ? NEW_Y : 0)).FirstFocus()],
+            BudgetPanel(34, 197),
             Sort(0, "<0>ｺｽﾄ"),
             Sort(1, "<0>話題"),
             Sort(2, "<0>人気"),

@@ -10,14 +10,22 @@ public class SubFormProposalGenre : GenreListScreen
     protected string genreName1_ = "";
     protected string genreName2_ = "";
     protected TextElement hint_ = null!;
+
+    private static readonly int[] GradeRights = [102, 146, 191];
+    private static readonly int[] GradeMarks = [101, 144, 190];
     protected Element slotNames_ = null!;
 
     protected override Layout Build() => new(
         Window("ジャンルを選ぶ ").Closable()[
             Ground(10, 28, 216, 150)[
                 Rows(
+                    0,
+                    0,
+                    IconCaption(() => Item.Info.GetData().name_, 28, 8, Rgb(119, 119, 119)),
+                    2,
+                    (name, grade, place) => Grade(Text(name, GradeRights[place], 20, size: 8, SkyInk).Anchored(Anchor.MiddleRight).Fit(32), grade, GradeMarks[place]),
                     Text(() => Item.Cost, 91, 2, size: 10, Ink.Dark),
-                    Text("回数 <0>", 57, 2, size: 6, Ink.White).With(() => Item.Info.GetUseTimes()).Anchored(Anchor.TopRight).Outlined(Rgb(103, 102, 102)).When(() => !Item.IsNew),
+                    Text("回数 <0>", 56, 2, size: 6, Ink.White).With(() => Item.Info.GetUseTimes()).Anchored(Anchor.TopRight).Outlined(Rgb(103, 102, 102)).When(() => !Item.IsNew),
                     NewMark(38, 2).When(() => Item.IsNew),
                     SpecialtyBadge())],
             Area(0, 180).Hidden().As(out slotNames_)[SlotName(13, () => genreName1_), SlotName(129, () => genreName2_)],
@@ -33,5 +41,5 @@ public class SubFormProposalGenre : GenreListScreen
     private Element SpecialtyBadge() =>
         Sprite(RESGAME_SEB.MINI_BALLON00, 167, 0, 30, 16).When(() => bSpecialtyVisible_[Row])[
             Text("得意!", Centre(-1), Middle(-1), size: 8, Rgb(210, 0, 0)).Fit(24),
-            Person(RESCHARA_SEB.CH_FACE_RIGHT, () => faceSebImageId_, 39, 15).Flipped()];
+            Person(RESCHARA_SEB.CH_FACE_RIGHT, () => faceSebImageId_, 37, 15).Flipped()];
 }

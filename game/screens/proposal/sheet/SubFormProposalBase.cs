@@ -32,7 +32,8 @@ public class SubFormProposalBase : FilmPlanScreen
     /// <summary>Moves a kind's first slot aside and shows its second.</summary>
     protected void OpenSecondSlot(GenreType first)
     {
-        slotPlates_[(int)first].X = -57;
+        var isGenre = first == GenreType.GENRE1;
+        (slotPlates_[(int)first].X, slotPlates_[(int)first].Y) = isGenre ? (-56, 16) : (-57, 17);
         slotPlates_[(int)first + 1].IsVisible = true;
         plusSigns_[(int)first / GENRE_NUM].IsVisible = true;
     }
@@ -44,7 +45,7 @@ public class SubFormProposalBase : FilmPlanScreen
                 Section("ジャンル", 0, GenreType.GENRE1),
                 Section("内容", 50, GenreType.CONTENT1),
                 Publicity(),
-                BudgetSection()],
+                BudgetSection(Centre(), 131, 214, 9, 9)],
             Box(13, 192, 120, 22, Rgb(100, 100, 100), Rgb(142, 142, 142)).OnKey(TitleKey).Reach(0, 10)[
                 Text(() => titleName_, Centre(), Middle(), size: 12, Ink.White)],
             GuideArrows()],
@@ -73,19 +74,19 @@ public class SubFormProposalBase : FilmPlanScreen
 
     private Element Section(string name, int y, GenreType first) =>
         Heading(y, HeadingText(name))[
-            SlotPlate(first, 0),
-            Text("+", Centre(), 26, size: 12, Ink.White).Outlined(Ink.Dark).Hidden().Set(e => plusSigns_[(int)first / GENRE_NUM] = e),
-            SlotPlate(first + 1, 57).Hidden()];
+            SlotPlate(first, first == GenreType.GENRE1 ? 4 : 5, 16),
+            Text("+", Centre(-1), first == GenreType.GENRE1 ? 26 : 28, size: 12, Ink.White).Outlined(Ink.Dark).Hidden().Set(e => plusSigns_[(int)first / GENRE_NUM] = e),
+            SlotPlate(first + 1, first == GenreType.GENRE1 ? 60 : 59, 17).Hidden()];
 
-    private Element SlotPlate(GenreType slot, int x)
+    private Element SlotPlate(GenreType slot, int x, int y)
     {
         var index = (int)slot;
         var sheet = slot < GenreType.CONTENT1 ? RESGAME_IMG.ICON_GENRE : RESGAME_IMG.ICON_CONTENTS;
-        return slotPlates_[index] = Sprite(RESGAME_SEB.GENRE_FRAME_00, Centre(x), 17, 60, 30).OnKey(FirstSlotKey + index)[
+        return slotPlates_[index] = Sprite(RESGAME_SEB.GENRE_FRAME_00, Centre(x), y, 60, 30).OnKey(FirstSlotKey + index)[
             GenreIcon(() => slots_[index].Genre, Centre(), Middle(), sheet)[NewMark(-8, 1).When(() => slots_[index].IsNew)],
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, -9, 31).When(() => slots_[index].IsSpecialty)[
-                Text("得意!", -3, -30, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Rgb(232, 104, 56))],
-            IconCaption(() => slots_[index].Genre?.name_ ?? "未設定")];
+                Text("得意!", -3, -30, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Rgb(255, 159, 116))],
+            IconCaption(() => slots_[index].Genre?.name_ ?? "未設定", Bottom(-2), 10, Ink.Dark)];
     }
 
     private Element Publicity() =>
@@ -97,9 +98,9 @@ public class SubFormProposalBase : FilmPlanScreen
 
     private Element DirectorPanel() =>
         Box(Centre(), Middle(129), 136, 40, Rgb(52, 139, 219), Rgb(104, 183, 255), Rgb(204, 246, 255)).InLandscape(0, Middle(-100))[
-            Text(() => directorName_, 22, Bottom(-4), size: 10).Fit(80),
-            Text("Lv <0>", Right(-4), Bottom(-4), size: 10).With(() => directorLevel_ + 1),
-            Box(4, 2, 129, 17, Ink.White)[Text(() => directorComment_, Centre(), Middle(), size: 10, Ink.Label).Fit(125)],
+            Text(() => directorName_, 20, Bottom(-4), size: 10).Fit(80),
+            Text("Lv <0>", Right(-3), Bottom(-4), size: 10).With(() => directorLevel_ + 1),
+            Box(4, 2, 129, 17, Ink.White)[Text(() => directorComment_, Centre(), Middle(), size: 10, Ink.White).Outlined(Ink.Label).Fit(125)],
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, 11, 36).Animated(15)];
 
     /// <param name="IsSpecialty">The director is strong in the slot's genre.</param>
