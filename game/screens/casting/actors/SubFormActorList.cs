@@ -26,7 +26,7 @@ public class SubFormActorList : LayoutScreen
     protected override Layout Build() => new(
         Window("出演者一覧").Closable().As(out window_)[
             Box(Centre(-1), 46, 216, 152, Rgb(200, 218, 230), Ink.White)[
-                List(1, 1, cell: (214, 50), rows: 3, () => rows_.Length).SlidesIn().FirstFocus().BarGap(2)[PersonCell()]],
+                List(0, 1, cell: (214, 50), rows: 3, () => rows_.Length).SlidesIn().FirstFocus()[PersonCell()]],
             Text("あと <0>G使えます", Centre(), Bottom(-3), size: 12).With(() => rows_.Length).Fit(216).As(out footer_),
             Sort(0, 86),
             Sort(1, 137),
@@ -40,11 +40,11 @@ public class SubFormActorList : LayoutScreen
     private Element PersonCell() =>
         Box(0, 0, 214, 50, Rgb(236, 236, 236), Ink.White)[
             Portrait(),
-            Text(() => Item.Name, 34, 5, size: 10, Ink.Dark).Fit(91),
+            Text(() => Item.Name, 35, 14, size: 10, Ink.Dark).Anchored(Anchor.MiddleLeft).Fit(90),
             Text("ｺｽﾄ", 34, 20, size: 10, Ink.Label),
-            Text(() => Item.Cost, Right(-90), 20, size: 10).Colored(() => Item.IsOverBudget ? Rgb(255, 64, 64) : Rgb(64, 64, 64)),
-            Area(32, 33).As(out tags_)[Tag(0), Tag(1)],
-            Area(34, 35, 90, 10).Hidden().As(out specialty_)[
+            Text(() => Item.Cost, 122, 25, size: 10).Anchored(Anchor.MiddleRight).Colored(() => Item.IsOverBudget ? Rgb(255, 64, 64) : Rgb(64, 64, 64)),
+            Area(31, 33).As(out tags_)[Tag(0), Tag(1)],
+            Area(34, 35, 88, 10).Hidden().As(out specialty_)[
                 Text("得意分野", 0, 0, size: 10, Ink.Label).Fit(42),
                 Text(() => Personnel.NameOf(Item.Person.GetCharaData().Specialty_), Right(), 0, size: 10, GreyInk).Fit(46)],
             Grade(0),
@@ -52,22 +52,22 @@ public class SubFormActorList : LayoutScreen
             Grade(2),
             Grade(3),
             Box(178, 4, 32, 40, Rgb(148, 113, 68), Ink.White, Rgb(255, 203, 138)).Shadowed().OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS).As(out rowButton_)[
-                Text(() => Item.ButtonText, Centre(), Middle(), size: 10, Rgb(120, 84, 0))],
-            Box(176, 9, 37, 32, Rgb(98, 159, 168), Rgb(196, 250, 255), Rgb(38, 127, 170)).When(() => Item.StudioName is not null)[
-                TextBlock("<0>\n所属", Centre(), Middle(), 33, 25, size: 8, Ink.White).With(() => Item.StudioName).Centred()]];
+                Text(() => Item.ButtonText, Centre(), Middle(), size: 10, Rgb(174, 140, 0))],
+            Box(174, 9, 39, 32, Rgb(98, 159, 168), Rgb(196, 250, 255), Rgb(38, 127, 170)).When(() => Item.StudioName is not null)[
+                TextBlock("<0>\n所属", 4, Middle(), 32, 25, size: 8, Ink.White).With(() => Item.StudioName).Anchored(Anchor.MiddleLeft)]];
 
     private Element Portrait() =>
-        Picture(RESGAME_IMG.PERFORMER_FRAME00, 1, 2, 30, 46)[
+        Picture(RESGAME_IMG.PERFORMER_FRAME00, 1, 1, 30, 46)[
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Item.Person.PicId, 15, 34).Animated(27).Behind(at => Item.Person.DrawBack(at.G, loopCounterEx_, at.X, at.Y, AuraScale))[
-                Sprite(RESGAME_SEB.EMOTION_ICON0, -9, -36).AtFrame(() => Item.Emotion)],
-            Text("出演 <0>", Centre(), Bottom(-3), size: 6, Ink.White).With(() => Item.Times).Fit(28).When(() => !Item.IsNew).As(out timesLabel_),
+                Sprite(RESGAME_SEB.EMOTION_ICON0, -9, -34).AtFrame(() => Item.Emotion)],
+            Text("出演 <0>", Centre(), Bottom(-2), size: 6, Ink.White).With(() => Item.Times).Fit(30).When(() => !Item.IsNew).As(out timesLabel_),
             Text("NEW", Centre(), Bottom(-1), size: 10, Ink.Yellow).Outlined(Ink.Dark).When(() => Item.IsNew)];
 
     private Element Tag(int index) =>
-        Box(47 * index, 0, 47, 14, Rgb(243, 255, 230), Rgb(211, 255, 164))[Text(() => Item.Attributes[index], Centre(), Middle(), size: 8, Ink.Dark).Fit(44)];
+        Box(47 * index, 0, 48, 14, Rgb(243, 255, 230), Rgb(211, 255, 164))[Text(() => Item.Attributes[index], Centre(), Middle(), size: 8, Ink.Dark).Fit(43 - index)];
 
     private Element Grade(int index) =>
         Box(127, 1 + 12 * index, 48, 12, Rgb(243, 243, 243), Ink.White)[
-            Text(() => Personnel.NameOf(graded_[index]), 2, Middle(), size: 8, Ink.Label).Fit(34),
-            GradeMark(() => Item.Grades[index], 36, 1, scale: 33)];
+            Text(() => Personnel.NameOf(graded_[index]), 1, 2, size: 8, Ink.Label).Fit(34),
+            GradeMark(() => Item.Grades[index], 36, 0, scale: 33)];
 }

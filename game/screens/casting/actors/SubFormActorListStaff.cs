@@ -29,6 +29,20 @@ public sealed class SubFormActorListStaffSub : SubFormActorListStaff
         return false;
     }
 
+    /// <summary>The new mark follows the person while the list is open.</summary>
+    public override bool Update()
+    {
+        for (var i = 0; i < rows_.Length; i++)
+        {
+            if (rows_[i].IsNew != rows_[i].Person.IsNew)
+            {
+                rows_[i] = rows_[i] with { IsNew = rows_[i].Person.IsNew };
+            }
+        }
+
+        return base.Update();
+    }
+
     protected override int TimesOf(CharaInfo person) => person.StaffTimes;
 
     protected override PersonRow Describe(CharaInfo person) => base.Describe(person) with

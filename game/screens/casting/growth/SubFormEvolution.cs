@@ -28,13 +28,13 @@ public class SubFormEvolution : GrowthScreen
 
     protected override Layout Build() => new(
         Window("スキルを覚える").Closable().As(out window_)[
-            Text(() => charaName_, 15, 31, size: 12).Fit(92),
-            Text(() => roleName_, 112, 31, size: 12).Fit(72),
-            Text("Lv.<0>", Right(-14), 31, size: 12).With(() => level_ + 1),
+            Text(() => charaName_, 29, 31, size: 12).Fit(67),
+            Text(() => roleName_, 104, 31, size: 12).Fit(51),
+            Text("Lv.<0>", Right(-17), 31, size: 12).With(() => level_ + 1),
             AbilityPlate(47, PlusMark),
             Box(Centre(-1), Bottom(-24), 215, 116, Rgb(105, 142, 178))[
                 List(0, 3, cell: (214, 28), rows: 4, () => offers_.Length).AutoSelect().SlidesIn().As(out list_)[OfferRow()]],
-            Text("習得するスキルを選んでください", Centre(), Bottom(-7), size: 12).Fit(209).As(out hint_)])
+            Text("習得するスキルを選んでください", Centre(), Bottom(-8), size: 12).Fit(209).As(out hint_)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
     };
@@ -46,13 +46,13 @@ public class SubFormEvolution : GrowthScreen
         Picture(RESGAME_IMG.DIRECTOR_FRAME01, 1, 0, 213, 27).Faded(() => Item.IsEquipped ? EquippedAlpha : 255).As(out rowPlate_)[
             Box(Centre(), Middle(), 211, 25, Rgb(176, 176, 176)).Faded(132).When(() => IsTooDear),
             Picture(RESGAME_IMG.PARTTIME_ICON, 4, 2, 36, 24).Cell(() => (Item.IconCell.x * 36, Item.IconCell.y * 24)).Hidden().As(out rowIcon_),
-            Text(() => Item.Name, 5, 3, size: 10).Fit(116).As(out rowName_),
-            Area(Right(-4), 3, 84, 10).When(() => !Item.IsOwned).As(out price_)[
-                Text("費用", 0, 0, size: 10, BlueInk),
-                Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 28, -1).AtFrame(1),
+            Text(() => Item.Name, 5, 3, size: 10).Fit(113).As(out rowName_),
+            Area(Right(-3), 3, 87, 10).When(() => !Item.IsOwned).As(out price_)[
+                Text("費用", 0, 1, size: 10, BlueInk).Fit(19),
+                Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 20, 0).AtFrame(1),
                 Text("<0>", Right(), 0, size: 10).With(() => Item.Price).Colored(() => IsTooDear ? Ink.Red : Ink.Black)],
-            Text("取得済み", Right(-4), 3, size: 10, Ink.White).Outlined(GreyInk).When(() => Item.IsOwned),
-            Text(() => Item.Explain, Right(-4), Bottom(-3), size: 8, Rgb(96, 96, 96)).Fit(204)];
+            Text("取得済み", Right(-3), 3, size: 10, Ink.White).Outlined(Rgb(123, 123, 123)).When(() => Item.IsOwned),
+            Text(() => Item.Explain, Right(-2), Bottom(-3), size: 8, GreyInk).Fit(204)];
 
     /// <summary>A skill or a sales target.</summary>
     /// <param name="Id">Its row in its own table.</param>

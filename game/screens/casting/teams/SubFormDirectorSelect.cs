@@ -35,9 +35,9 @@ public class SubFormDirectorSelect : LayoutScreen
 
     private Element CandidateRow() =>
         Gradient(0, 1, 214, 24, Rgb(241, 253, 255), Rgb(208, 249, 255)).Framed(Ink.White)[
-            Person(RESCHARA_SEB.CH_FACE_RIGHT, () => Candidate.PicId, 11, 20).Behind(at => Candidate.DrawBack(at.G, loopCounterEx_, at.X, at.Y, scale: 1)),
-            Text(() => Candidate.name, 22, Middle(), size: 12).Fit(64),
-            Sprite(RESGAME_SEB.COMPATIBILITY_00, 88, Middle(), 10, 10).AtFrame(() => Personnel.SpecialtyFrame(Candidate, role_)),
+            Person(RESCHARA_SEB.CH_FACE_RIGHT, () => Candidate.PicId, 11, 21).Behind(at => Candidate.DrawBack(at.G, loopCounterEx_, at.X, at.Y, scale: 1)),
+            Text(() => Candidate.name, 21, Middle(), size: 12).Fit(63),
+            Sprite(RESGAME_SEB.COMPATIBILITY_00, 87, Middle(), 10, 10).AtFrame(() => Personnel.SpecialtyFrame(Candidate, role_)),
             Text(() => costs_[Row], Right(-4), Middle(), size: 12, GreyInk).When(() => isCostPage_),
             Parameter(0, Right(-68)),
             Parameter(1, Right(-2))];

@@ -24,33 +24,33 @@ public class SubFormTeamList : LayoutScreen
     protected override Layout Build() => new(
         Window("チーム編成 スタジオ<0>").With(() => studioNum_ + 1).Closable().Set(e => e.Title.Fit(136))[
             PageArrows(Centre(), 14).When(() => maxPage_ > 1),
-            Text("監督：<0>", 15, 31, size: 12).With(() => name_).Fit(165),
-            Text("Lv.<0>", Right(-15), 31, size: 12).With(() => level_ + 1),
+            Text("監督：<0>", 18, 31, size: 12).With(() => name_).Fit(165),
+            Text("Lv.<0>", Right(-17), 31, size: 12).With(() => level_ + 1),
             Ground(Centre(), Bottom(-24), 216, 146)[List(0, 0, cell: (216, 29), rows: MAX_CHARA_NUM, () => MAX_CHARA_NUM).As(out list_)[Role()]],
-            Text("合計コスト", 15, Bottom(-6), size: 12, Ink.Label),
-            Text(() => totalCost_, Right(-15), Bottom(-6), size: 12)])
+            Text("合計コスト", 13, Bottom(-6), size: 12, Ink.White).Outlined(Rgb(29, 29, 29)),
+            Text(() => totalCost_, Right(-17), Bottom(-6), size: 12)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
     };
 
     private Element Role() =>
-        Box(0, 0, 216, 30, Rgb(105, 142, 178), Ink.White)[
-            Box(1, 1, 35, 28, Ink.White, Rgb(20, 239, 151)),
+        Box(0, 0, 216, 29, Rgb(105, 142, 178), Ink.White)[
+            Box(1, 0, 35, 29, Ink.White, Rgb(20, 239, 151)),
             Area(0, 0, 216, 29).When(() => listCharaInfos_[Row] is null)[
-                Picture(RESGAME_IMG.NOBODY_00, 4, -3, 30, 30),
+                Picture(RESGAME_IMG.NOBODY_00, 4, 0, 30, 30),
                 Text("任命していません", Centre(18), Middle(), size: 12)],
             Area(0, 0, 216, 29).When(() => listCharaInfos_[Row] is not null)[
-                Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Holder.PicId, 18, 24).Animated(4).Behind(at => Holder.DrawBack(at.G, loopCounterEx_, at.X, at.Y, scale: 1)),
+                Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Holder.PicId, 18, 26).Animated(4).Behind(at => Holder.DrawBack(at.G, loopCounterEx_, at.X, at.Y, scale: 1)),
                 Sprite(RESGAME_SEB.COMPATIBILITY_00, 39, 3).AtFrame(() => Personnel.SpecialtyFrame(Holder, roles_[Row])),
-                Text("<0> Lv.<1>", 52, 3, size: 10).With(() => Holder.name).With(() => Holder.level + 1).Fit(94),
+                Text("<0> Lv.<1>", 53, 2, size: 10).With(() => Holder.name).With(() => Holder.level + 1).Fit(94),
                 Text("ｺｽﾄ", 39, 16, size: 10, BlueInk),
-                Text(() => costs_[Row], Right(-74), 16, size: 10),
-                Parameter(CharaParam.STAFF_TALENT, 3),
+                Figure(() => costs_[Row], Right(-86), 17, scale: 30).Padded(-2),
+                Parameter(CharaParam.STAFF_TALENT, 2),
                 Parameter(CharaParam.STAFF_SKILL, 16)],
-            Text(() => Personnel.NameOf(roles_[Row]), 18, 21, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(34)];
+            Text(() => Personnel.NameOf(roles_[Row]), 18, 18, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(34)];
 
     private Element Parameter(CharaParam param, int y) =>
         Area(149, y, 63, 10)[
             Text(Personnel.NameOf(param), 0, 0, size: 10, BlueInk).Fit(33),
-            Figure(() => Holder.GetParameter(param, isRoleEffect: true), Right(), 1, scale: 30)];
+            Figure(() => Holder.GetParameter(param, isRoleEffect: true), Right(), 2, scale: 30)];
 }

@@ -1,3 +1,4 @@
+using static Glimmerfold.Screens.PlanningWidgets;
 using static Glimmerfold.Tables.EnumData;
 
 namespace Glimmerfold.Screens;
@@ -39,6 +40,7 @@ public sealed class SubFormTeamListSub : SubFormTeamList
             UpdatePage();
         }
 
+        // The label goes whenever the key would do nothing, so a studio that is filming never offers it.
         softId1_ = CanDismiss ? SoftLabel.SOFT.DISMISSAL : SoftLabel.SOFT.NONE;
         return base.Update();
     }
@@ -49,7 +51,7 @@ public sealed class SubFormTeamListSub : SubFormTeamList
         (name_, level_) = (director?.name ?? "なし", director?.level ?? -1);
         studioNum_ = studioInfo_.StudioNumber;
         listCharaInfos_ = Array.ConvertAll(roles_, role => studioInfo_.GetCharaInfo(role));
-        costs_ = Array.ConvertAll(listCharaInfos_, holder => YEN(holder?.cost ?? 0));
+        costs_ = Array.ConvertAll(listCharaInfos_, holder => PictureMoney(holder?.cost ?? 0));
         totalCost_ = YEN(listCharaInfos_.Sum(holder => holder?.cost ?? 0));
     }
 

@@ -23,8 +23,8 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
             Box(10, 28, 220, 160, Rgb(233, 233, 233)),
             List(12, 30, cell: (108, 78), rows: 2, () => sites_.Length, columns: 2).OneTouch().SlidesIn().BarGap(-1)[SiteCell()],
             Area(0, 191).When(() => selectingId_ != NothingChosen)[
-                Text("コスト", 11, 6, size: 12, Ink.White).Outlined(Ink.Dark),
-                Number(RESGAME_SEB.NUM_3X, () => costText_, 127, 6).Anchored(Anchor.TopRight).Scaled(42).Padded(-2).OnLine(() => isOverBudget_ ? 1 : 0),
+                Text("コスト", 11, 7, size: 12, Ink.White).Outlined(Ink.Dark),
+                Number(RESGAME_SEB.NUM_3X, () => costText_, 127, 5).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => isOverBudget_ ? 1 : 0),
                 Picture(RESCOM_IMG.BUTTON, 136, 0, 94, 24).OnKey(Key.ID._0)[Caption("決定")]]],
         Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(), 180, 16).Flipped().When(() => isNotEffectStartOrEnd_)
             .Keys(Hold(1).SoftKeys(SoftLabel.SOFT.NONE, SoftLabel.SOFT.KETTEI))[
@@ -36,10 +36,11 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
 
     private Element SiteCell() => Gradient(0, 0, 108, 78, Rgb(230, 250, 255), Rgb(174, 218, 255)).Framed(Rgb(176, 222, 255))[
         Picture(RESBG_IMG.SELECT_STAGE_BG999, 9, -21, 89, 82).Showing(() => sites_[Row].ImageId),
-        GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => sites_[Row].ExpRate, 17, 5, 74, 13).When(() => sites_[Row].Level.Length > 0)[
-            Text(() => sites_[Row].Level, Centre(), Middle(), size: 8, Ink.Dark).Fit(68)],
-        Box(54, 47, 44, 13, Rgb(255, 235, 215), Rgb(255, 190, 50)).When(() => sites_[Row].FitMark.Length > 0)[
-            Text(() => sites_[Row].FitMark, Centre(), Middle(), size: 10, Ink.Dark).Fit(40)],
+        GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => sites_[Row].ExpRate, 18, 7, 72, 8),
+        Area(21, 7, 65, 8).When(() => sites_[Row].Level.Length > 0)[
+            Text(() => sites_[Row].Level, Centre(), Middle(), size: 8, Ink.White).Outlined(Rgb(0, 112, 192)).Fit(65)],
+        Box(16, 24, 74, 19, Rgb(255, 235, 215), Rgb(255, 190, 50)).Faded(196).When(() => sites_[Row].FitMark.Length > 0)[
+            Text(() => sites_[Row].FitMark, Centre(), Middle(), size: 10, Ink.White).Outlined(Rgb(170, 170, 170)).Fit(72)],
         Picture(RESSELECT_IMG.BTN_RADIO, 10, 62, 16, 16).Cell(() => (Row == selectingId_ ? 0 : 16, 0)),
         Text(() => sites_[Row].Name, 29, 64, size: 10, Rgb(26, 26, 26)).Fit(76)];
 

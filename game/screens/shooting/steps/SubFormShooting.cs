@@ -90,7 +90,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
 
     private static TextElement Ability(string text, Func<long> value, int y) => Text(text, 2, y, size: 10, Ink.White).With(value).Fit(49);
 
-    private static TextElement Chalk(Func<string> text, int y, int size) => Text(text, 76, y, size, Ink.White).Anchored(Anchor.Centre).Fit(68);
+    private static TextElement Chalk(Func<string> text, int y, int size) => Text(text, 75, y, size, Ink.White).Anchored(Anchor.Centre).Fit(60);
 
     private static Element FlyingSlate() => Picture(RESGAME_IMG.CLAPPERBOARD_ONE, 49, 103, 160, 96).TurnsAbout(8, 5).Hidden()
         .Keys(Ease(25, 32).At(189, 89).Sized(16, 9).Alpha(128).Rotated(360));
@@ -148,17 +148,17 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
             Text("+<0>", 52, Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).Fit(27).When(() => counters_[Row].Gain > 0)],
         Hook(OnDrawParam)];
 
-    private Element Abilities() => Box(169, 45, 52, 34, Rgb(0, 0, 95)).Faded(224).Hidden()
-        .Keys(Hold(0, 32).Alpha(224), Ease(33, 49), Ease(94, 99).Alpha(224), Ease(118, 122).Alpha(224))[
+    private Element Abilities() => Box(169, 47, 52, 34, Rgb(0, 0, 95)).Faded(128).Hidden()
+        .Keys(Hold(0, 32).Alpha(128), Ease(33, 49), Ease(94, 99).Alpha(127), Ease(118, 122).Alpha(128))[
         Ability("ﾚﾍﾞﾙ <0>", () => level_ + 1, 1),
         Ability("技術 <0>", () => skill_, 12),
         Ability("才能 <0>", () => talent_, 23)];
 
     private Element Slate() => Sprite(RESGAME_SEB.CLAPPERBOARD, 266, 128).Hidden().Keys(Ease(9, 13).AtX(59), Hold(14, 18).AtX(59), Hold(19, 24).AtX(59).Frame(1))[
-        Text("TITLE", 6, 16, size: 10, Ink.White),
-        Text("TAKE", 6, 32, size: 10, Ink.White),
-        Text("SCENE", 6, 65, size: 10, Ink.White),
+        Text("TITLE", 6, 15, size: 12, Ink.White).Fit(30),
+        Text("TAKE", 7, 32, size: 12, Ink.White).Fit(24),
+        Text("SCENE", 8, 64, size: 12, Ink.White).Fit(30),
         Chalk(() => titleName_, 21, size: 12),
-        Text("<0>", 76, 46, size: 20, Ink.White).With(() => takeNum_).Anchored(Anchor.Centre),
-        Chalk(() => stepName_, 71, size: 12)];
+        Text("<0>", 66, 46, size: 20, Ink.White).With(() => takeNum_).Anchored(Anchor.Centre),
+        Chalk(() => stepName_, 69, size: 12)];
 }
