@@ -150,6 +150,32 @@ public sealed class LayoutTests
     });
 
     [Fact]
+    public void An_opening_curtain_shows_from_its_first_update_and_the_closed_ones_meet_in_the_middle() => Isolation.Play(game =>
+    {
+        game.Boot().WaitFor<TitleForm>(patience: 25);
+        var opening = new SubFormCurtainSub(SubFormCurtainSub.CURTAIN_TYPE.OPEN_ONLY);
+        Assert.False(Field<bool>(opening, "isVisible_"));
+        opening.Update();
+        Assert.True(Field<bool>(opening, "isVisible_"));
+
+        var closing = new SubFormCurtainSub();
+        int middle = SubFormEx.GetGameWidth() / 2;
+        List<int> left = [];
+        for (int step = 0; step < 10; step++)
+        {
+            closing.Update();
+            left.Add(Field<(int Left, int Right)>(closing, "curtainX_").Left);
+        }
+
+        Assert.Equal((middle - 218, middle - 32), Field<(int Left, int Right)>(closing, "curtainX_"));
+        Assert.Equal(-250, left[0]);
+        Assert.Equal(left.Order(), left);
+
+        static T Field<T>(object screen, string name) =>
+            (T)typeof(SubFormCurtain).GetField(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(screen)!;
+    });
+
+    [Fact]
     public void The_plain_windows_close_each_in_its_own_way() => Isolation.Play(game =>
     {
         game.Boot().Open(SubForm.MakeShopPurchase("OK"), frames: 10);
