@@ -23,6 +23,28 @@ public sealed class BootTests
         Assert.Empty(RecordStore.ReadRecord(AppData.RS_SYSTEM, (int)AppData.RSSYS.SAVE1));
     });
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("http://127.0.0.1:9/regist.php?")]
+    public void A_first_start_counts_itself_and_an_unreachable_server_keeps_nobody_from_playing(string? server) => Isolation.Play(game =>
+    {
+        (string? address, bool isEnabled) = (Config.URL_REGIST, Config.REGIST_ENABLE);
+        (Config.URL_REGIST, Config.REGIST_ENABLE) = (server, server is not null);
+        try
+        {
+            game.Boot().WaitFor<TitleForm>();
+        }
+        finally
+        {
+            (Config.URL_REGIST, Config.REGIST_ENABLE) = (address, isEnabled);
+        }
+
+        AppData root = AppData.GetInstance();
+        Assert.Empty(game.Host.Device.ShownDialogs);
+        Assert.True(root.FlagCheck(AppData.FLAG.FIRST_BOOT));
+        Assert.Equal((117, -1, 0L), (root.GetSaveValue(AppData.SYSSAVEI.VER), root.GetSaveValue(AppData.SYSSAVEI.REGIST_WAIT), root.GetSaveValue(AppData.SYSSAVEL.BOOT_COUNT)));
+    });
+
     [Fact]
     public void A_failed_save_names_what_refused_it() => Isolation.Play(game =>
     {
