@@ -45,6 +45,20 @@ public sealed class BootTests
         Assert.Equal((117, -1, 0L), (root.GetSaveValue(AppData.SYSSAVEI.VER), root.GetSaveValue(AppData.SYSSAVEI.REGIST_WAIT), root.GetSaveValue(AppData.SYSSAVEL.BOOT_COUNT)));
     });
 
+    [Theory]
+    [InlineData(52, 26, 16)]
+    [InlineData(53, 26, 15)]
+    [InlineData(53, 27, 16)]
+    public void The_loading_bar_never_runs_ahead_of_its_share_of_the_loading(int loadMax, int loadCnt, int shown) => Isolation.Play(game =>
+    {
+        game.Boot().WaitFor<TitleForm>();
+        var screen = new SubFormBootSub(loadMax);
+        screen.Init();
+        Assert.DoesNotContain(true, Enumerable.Range(0, 40).Select(_ => screen.Update(loadCnt)).ToList());
+
+        Assert.Equal(32 - shown, Enumerable.Range(1, 40).First(_ => screen.Update(loadMax)));
+    });
+
     [Fact]
     public void A_failed_save_names_what_refused_it() => Isolation.Play(game =>
     {
