@@ -1,3 +1,5 @@
+using Glimmerfold.Playtest;
+
 namespace Glimmerfold.Tests;
 
 public class WidgetMathTests
@@ -76,6 +78,14 @@ public class WidgetMathTests
     [InlineData(1234567, "1,234,567", "1,234,567G")]
     public void AmountsAreGroupedInThousands(long value, string comma, string yen) =>
         Assert.Equal((comma, yen), (MyFormBase.Comma(value), MyFormBase.YEN(value)));
+
+    [Fact]
+    public void InEnglishTenThousandsAreShownAsThousandsAndOtherUnitsAreDropped() => Isolation.Play(game =>
+    {
+        game.Boot();
+        Assert.False(MyFormBase.Jp());
+        Assert.Equal(("120K", "12"), (MyFormBase.UNI("万人", 12), MyFormBase.UNI("人", 12)));
+    });
 
     [Fact]
     public void ATouchValueKeepsOnlyItsLowSixteenBits() => Assert.Equal(0x32345, MyFormBase.Tv(0x30000, 0x12345));

@@ -51,7 +51,8 @@ public partial class MyFormBase
             return YEN(text, value, comma);
         }
 
-        return text.Contains(LT("万"), StringComparison.Ordinal) ? YEN("K", value * 10, comma) : Unit(value, comma);
+        // Callers pass the unit as written in Japanese, so the ten-thousands mark is looked for untranslated.
+        return text.Contains('万', StringComparison.Ordinal) ? YEN("K", value * 10, comma) : Unit(value, comma);
     }
 
     /// <summary>An amount counted in ten-thousands, written in the Japanese groups of four digits.</summary>
