@@ -4,7 +4,7 @@ namespace Glimmerfold.Content;
 internal sealed class Digits : IPainter
 {
     /// <summary>The characters in the order of their frames; G is the unit of money.</summary>
-    private const string Characters = "0123456789+-/:,G";
+    private const string Characters = "0123456789/-+:,G";
 
     private static readonly PixelFont Narrow = new("""
         0    1    2    3    4    5    6    7    8    9    +    -    /    :    ,    G

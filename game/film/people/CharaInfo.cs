@@ -20,7 +20,7 @@ public sealed partial class CharaInfo : Chara
     public static readonly IReadOnlyDictionary<Type, string> TypeNames = new Dictionary<Type, string>
     {
         [Type.STAFF] = "ｽﾀｯﾌ",
-        [Type.ACTOR] = "俳優",
+        [Type.ACTOR] = "出演者",
     };
 
     public Type type;

@@ -73,8 +73,10 @@ public static partial class ScriptEvent
     {
         int eventCount = Data.eventData.Length;
         stream.Set(ref eventCount);
-        foreach (EventData? row in Data.eventData.AsSpan(0, eventCount))
+        // A save from a longer table keeps the counts of the rows that still exist and drops the rest.
+        for (int id = 0; id < eventCount; id++)
         {
+            EventData? row = id < Data.eventData.Length ? Data.eventData[id] : null;
             int execNum = row?.execNum ?? 0;
             stream.Set(ref execNum);
             row?.execNum = execNum;
@@ -82,8 +84,9 @@ public static partial class ScriptEvent
 
         int tutorialCount = Data.tutorialData.Length;
         stream.Set(ref tutorialCount);
-        foreach (TutorialData? row in Data.tutorialData.AsSpan(0, tutorialCount))
+        for (int id = 0; id < tutorialCount; id++)
         {
+            TutorialData? row = id < Data.tutorialData.Length ? Data.tutorialData[id] : null;
             TutorialData.TUTORIAL_STATE state = row?.tutorialState_ ?? default;
             stream.Set(ref state);
             row?.tutorialState_ = state;

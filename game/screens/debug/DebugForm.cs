@@ -36,7 +36,12 @@ public sealed partial class DebugForm : MyFormBase
     /// <summary>Opens the chosen layout, with the arrows that lead to its neighbours.</summary>
     public static void StartFormEditor()
     {
-        formEx_ = SubFormEx.MakeFormEditor(formEditorId_);
+        if (SubFormEx.MakeFormEditor(formEditorId_) is not { } layout)
+        {
+            return;
+        }
+
+        formEx_ = layout;
         formEx_.type_ = SubForm.TYPE.DEBUG_FORM;
         formEx_.ShowDebugButton(formEditorId_.ToString(), show: true);
         FormManager.GetInstance().GetTopForm()!.Push(formEx_);

@@ -80,7 +80,7 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
     private static void DrawTranslatedTitle(Graphics g)
     {
         const int BandY = 150;
-        if (Jp() || Language.GetLanguageCode() is "en-US" or ['*', ..])
+        if (Jp() || Language.GetLanguageCode() is null or "en-US" or ['*', ..])
         {
             return;
         }

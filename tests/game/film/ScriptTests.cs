@@ -73,6 +73,20 @@ public class ScriptTests
         Assert.Equal((1, TutorialData.TUTORIAL_STATE.EXCUTING), (ScriptEvent.GetExecNum(0), hint.tutorialState_));
     }
 
+    [Fact]
+    public void ASaveFromALongerEventTableLoadsTheRowsThatRemain()
+    {
+        WithEvents(([], [[Money, 1]]), ([], [[Money, 2]]), ([], [[Money, 3]]));
+        ScriptEvent.ExecEvent(1);
+        ScriptEvent.ExecEvent(2);
+        byte[] saved = TestCompany.Bytes(ScriptEvent.SaveOrLoad);
+
+        WithEvents(([], [[Money, 1]]), ([], [[Money, 2]]));
+        ScriptEvent.SaveOrLoad(new ByteArrayInputStream(saved));
+
+        Assert.Equal((0, 1, 0), (ScriptEvent.GetExecNum(0), ScriptEvent.GetExecNum(1), ScriptEvent.GetExecNum(2)));
+    }
+
     [Theory]
     [InlineData(2, 4, 2)]
     [InlineData(5, 2, 2)]

@@ -68,7 +68,7 @@ public sealed class DeveloperMenuTests
             SubFormEx? layout = null;
             try
             {
-                game.Open(layout = SubFormEx.MakeFormEditor(id), frames: 20);
+                game.Open(layout = SubFormEx.MakeFormEditor(id)!, frames: 20);
             }
             catch (Exception error)
             {
@@ -80,5 +80,6 @@ public sealed class DeveloperMenuTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Select(fault => string.Join(' ', fault.Split('\n').Take(3)))));
+        Assert.Null(SubFormEx.MakeFormEditor(SubFormEx.FORM_EDITOR.Max));
     });
 }

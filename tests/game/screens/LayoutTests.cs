@@ -38,6 +38,22 @@ public sealed class LayoutTests
         Assert.True(shrinks == NumImage.Width((int)RESGAME_SEB.NUM, total, -4, digits, 100) > Room);
     });
 
+    [Theory]
+    [InlineData("1,234", 40)]
+    [InlineData("  5", 30)]
+    [InlineData("3/5", 30)]
+    [InlineData("", 0)]
+    public void Commas_take_no_cell_of_their_own_and_spaces_do(string text, int width) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var digits = ResourceGroup.Game.Load();
+        var g = new Graphics(Image.CreateImage(64, 16));
+
+        Assert.Equal(width, NumImage.Draw(g, (int)RESGAME_SEB.NUM, text, 0, 0, 0, Graphics.ANCHOR_LEFT, digits, 100, -1, -1, 0));
+        Assert.Equal(width, NumImage.Width((int)RESGAME_SEB.NUM, text, 0, digits, 100));
+        Assert.Equal((1, 4), (NumImage.Draw(g, (int)RESGAME_SEB.NUM, 0, 0, 0, digits, 0, -1), NumImage.Draw(g, (int)RESGAME_SEB.NUM, -120, 0, 0, digits, 0, -1)));
+    });
+
     [Fact]
     public void A_list_offers_only_real_cells_and_snaps_to_whole_rows() => Isolation.Play(game =>
     {
@@ -147,6 +163,32 @@ public sealed class LayoutTests
         Assert.Equal(SubFormCurtainSub.STATE.STAY, curtain.State);
         game.Step(25);
         Assert.True(curtain.IsOnTimeLineFrame(SubFormCurtain.TimeLineEventId.END));
+    });
+
+    [Fact]
+    public void An_opening_curtain_shows_from_its_first_update_and_the_closed_ones_meet_in_the_middle() => Isolation.Play(game =>
+    {
+        game.Boot().WaitFor<TitleForm>(patience: 25);
+        var opening = new SubFormCurtainSub(SubFormCurtainSub.CURTAIN_TYPE.OPEN_ONLY);
+        Assert.False(Field<bool>(opening, "isVisible_"));
+        opening.Update();
+        Assert.True(Field<bool>(opening, "isVisible_"));
+
+        var closing = new SubFormCurtainSub();
+        int middle = SubFormEx.GetGameWidth() / 2;
+        List<int> left = [];
+        for (int step = 0; step < 10; step++)
+        {
+            closing.Update();
+            left.Add(Field<(int Left, int Right)>(closing, "curtainX_").Left);
+        }
+
+        Assert.Equal((middle - 218, middle - 32), Field<(int Left, int Right)>(closing, "curtainX_"));
+        Assert.Equal(-250, left[0]);
+        Assert.Equal(left.Order(), left);
+
+        static T Field<T>(object screen, string name) =>
+            (T)typeof(SubFormCurtain).GetField(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(screen)!;
     });
 
     [Fact]

@@ -23,6 +23,42 @@ public sealed class BootTests
         Assert.Empty(RecordStore.ReadRecord(AppData.RS_SYSTEM, (int)AppData.RSSYS.SAVE1));
     });
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("http://127.0.0.1:9/regist.php?")]
+    public void A_first_start_counts_itself_and_an_unreachable_server_keeps_nobody_from_playing(string? server) => Isolation.Play(game =>
+    {
+        (string? address, bool isEnabled) = (Config.URL_REGIST, Config.REGIST_ENABLE);
+        (Config.URL_REGIST, Config.REGIST_ENABLE) = (server, server is not null);
+        try
+        {
+            game.Boot().WaitFor<TitleForm>();
+        }
+        finally
+        {
+            (Config.URL_REGIST, Config.REGIST_ENABLE) = (address, isEnabled);
+        }
+
+        AppData root = AppData.GetInstance();
+        Assert.Empty(game.Host.Device.ShownDialogs);
+        Assert.True(root.FlagCheck(AppData.FLAG.FIRST_BOOT));
+        Assert.Equal((117, -1, 0L), (root.GetSaveValue(AppData.SYSSAVEI.VER), root.GetSaveValue(AppData.SYSSAVEI.REGIST_WAIT), root.GetSaveValue(AppData.SYSSAVEL.BOOT_COUNT)));
+    });
+
+    [Theory]
+    [InlineData(52, 26, 16)]
+    [InlineData(53, 26, 15)]
+    [InlineData(53, 27, 16)]
+    public void The_loading_bar_never_runs_ahead_of_its_share_of_the_loading(int loadMax, int loadCnt, int shown) => Isolation.Play(game =>
+    {
+        game.Boot().WaitFor<TitleForm>();
+        var screen = new SubFormBootSub(loadMax);
+        screen.Init();
+        Assert.DoesNotContain(true, Enumerable.Range(0, 40).Select(_ => screen.Update(loadCnt)).ToList());
+
+        Assert.Equal(32 - shown, Enumerable.Range(1, 40).First(_ => screen.Update(loadMax)));
+    });
+
     [Fact]
     public void A_failed_save_names_what_refused_it() => Isolation.Play(game =>
     {

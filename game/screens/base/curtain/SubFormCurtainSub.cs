@@ -19,6 +19,9 @@ public sealed class SubFormCurtainSub : SubFormCurtain
             state_.Set(STATE.OPEN);
             Update();
         }
+
+        // Hidden until the first update, so that the frame of construction draws nothing.
+        isVisible_ = false;
     }
 
     public enum CURTAIN_TYPE

@@ -51,6 +51,7 @@ public partial class MyFormBase
             return YEN(text, value, comma);
         }
 
+        // Callers pass the unit as written in Japanese, so the ten-thousands mark is looked for untranslated.
         return text.Contains('万', StringComparison.Ordinal) ? YEN("K", value * 10, comma) : Unit(value, comma);
     }
 

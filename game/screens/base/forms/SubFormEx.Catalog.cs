@@ -32,8 +32,13 @@ public partial class SubFormEx
     }
 
     /// <summary>A layout without its logic, showing its initial values.</summary>
-    public static SubFormEx MakeFormEditor(FORM_EDITOR id)
+    public static SubFormEx? MakeFormEditor(FORM_EDITOR id)
     {
+        if (id is < 0 or >= FORM_EDITOR.Max)
+        {
+            return null;
+        }
+
         TitleForm.LoadResource();
         var layout = typeof(SubFormEx).Assembly.GetType($"{typeof(SubFormEx).Namespace}.SubForm{id}", throwOnError: true)!;
         var constructor = layout.GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).MinBy(each => each.GetParameters().Length)!;

@@ -200,6 +200,6 @@ public partial class SubFormEx
         var cover = MyFormEditor.MyMath.GetPosByCos(START_SCREEN_EFFECT_FRAME, subFormState_.counter_, 0, 255);
         using var blend = g.Blend(isOpening ? 255 - cover : cover);
         g.SetColor(type == ScreenEffectType.FADE ? Ink.Black : Ink.White);
-        g.FillRect(0, 0, GetGameWidth(), GetGameHeight());
+        g.FillRect(0, 0, GetGameWidth(), GetGameHeight() + 1);
     }
 }

@@ -5,7 +5,7 @@ namespace Glimmerfold.Screens;
 /// <summary>Draws numbers with the frames of a digit animation. Each of its layers, or lines, is one colour.</summary>
 public static class NumImage
 {
-    private const int SlashFrame = 12;
+    private const int SlashFrame = 10;
     private const int MinusFrame = 11;
     private const int CommaFrame = 14;
 
@@ -59,15 +59,12 @@ public static class NumImage
     {
         var first = SebSprite.Of(rm.seb[sebId], 0, 0) ?? default;
         var cell = padding + scale * (w == -1 ? first.Width : w) / 100;
-        var commas = value.AsSpan().Count(',');
-        return (value.Length - commas) * cell + commas * (cell / 3) - padding / 2;
+        return (value.Length - value.AsSpan().Count(',')) * cell - padding / 2;
     }
 
     private static int DrawCells(in Digits digits, string value, int x, int y, int padding, int anchor)
     {
-        var commas = value.AsSpan().Count(',');
-        var commaWidth = digits.Cell / 3;
-        var width = (value.Length - commas) * digits.Cell + commas * commaWidth - padding / 2;
+        var width = (value.Length - value.AsSpan().Count(',')) * digits.Cell - padding / 2;
         x -= (anchor & Graphics.ANCHOR_CENTER) != 0 ? width / 2 : (anchor & Graphics.ANCHOR_RIGHT) != 0 ? width : 0;
         y = digits.Top(y, anchor);
         foreach (var character in value)
@@ -75,8 +72,8 @@ public static class NumImage
             switch (character)
             {
                 case ',':
-                    digits.DrawFrame(CommaFrame, x + (commaWidth - digits.Cell) / 2, y + digits.Height / 4);
-                    x += commaWidth;
+                    // Lowered and pulled back into the cell before, so a comma takes no room of its own.
+                    digits.DrawFrame(CommaFrame, x - ((digits.Cell + (digits.Width / 4)) / 2), y + (digits.Height / 4));
                     continue;
                 case '-':
                     digits.DrawFrame(MinusFrame, x, y);
@@ -169,9 +166,9 @@ public static class NumImage
 
         private void DrawMinus(int x, int y)
         {
-            if (seb?.GetMaxFrame() > MinusFrame)
+            if (seb?.GetMaxFrame() > MinusCodeFrame)
             {
-                DrawFrame(seb.GetMaxFrame() > MinusCodeFrame ? MinusCodeFrame : MinusFrame, x, y);
+                DrawFrame(MinusCodeFrame, x, y);
                 return;
             }
 

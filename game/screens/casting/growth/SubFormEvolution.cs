@@ -40,7 +40,7 @@ public class SubFormEvolution : GrowthScreen
     };
 
     private Element PlusMark(Growth growth) =>
-        Picture(RESGAME_IMG.NUM_W, Right(-17), -2, 10, 10).Cell(100, 0).When(() => list_.Scroller.GetSelectId() is >= 0 and var row && offers_[row].Raises[(int)growth]);
+        Picture(RESGAME_IMG.NUM_W, Right(-17), -2, 10, 10).Cell(120, 0).When(() => list_.Scroller.GetSelectId() is >= 0 and var row && offers_[row].Raises[(int)growth]);
 
     private Element OfferRow() =>
         Picture(RESGAME_IMG.DIRECTOR_FRAME01, 1, 0, 213, 27).Faded(() => Item.IsEquipped ? EquippedAlpha : 255).As(out rowPlate_)[

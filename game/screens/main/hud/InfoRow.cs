@@ -57,7 +57,7 @@ public sealed class InfoRow
         string headline = headline_.Of(showsPlace
             ? (film.TitleName, " <0>位", film.Rank + 1)
             : (film.TitleName, " 残<0>期", film.GetScreeningPeriod() + 1 - film.PassagePeriod));
-        Show(film, film.BuildingNumber, headline, film.PassagePeriod <= 1 ? "上映準備中" : audience_.Of(film.DispAudienceNum), valueWidth: 52);
+        Show(film, film.BuildingNumber, headline, film.PassagePeriod <= 1 ? "上映準備中" : audience_.Of(film.DispAudienceNum), valueWidth: 56);
         IsVisibleNewRecord = film.AudienceNum >= record && steps % 30 > 10;
     }
 
@@ -67,7 +67,7 @@ public sealed class InfoRow
         Show(null, studio.buildingNumber, studio.studioName, vacancies_.Of(((int)first, count)), valueWidth: 100);
     }
 
-    internal void ShowProduction(MovieDataMine film) => Show(film, film.BuildingNumber, film.GetStudioName(), progress_.Of(film.ProgressRate), valueWidth: 80);
+    internal void ShowProduction(MovieDataMine film) => Show(film, film.BuildingNumber, film.GetStudioName(), progress_.Of(film.ProgressRate), valueWidth: 100);
 
     private static string Shortened(string title) => title.Length > LongestTitle ? title[..LongestTitle] : title;
 

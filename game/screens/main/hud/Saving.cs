@@ -1,14 +1,13 @@
 namespace Glimmerfold.Screens;
 
-/// <summary>The note that the game has been saved: a small plum plate like the calendar's.</summary>
+/// <summary>The note that the game is being saved.</summary>
 public class Saving : LayoutScreen
 {
     protected string strPoints_ = " ";
     protected bool isVisible_ = true;
 
     protected override Layout Build() => new(
-        Box(0, 16, 54, 15, Rgb(251, 221, 108), Rgb(44, 24, 64)).When(() => isVisible_)[
-            Text("セーブ中<0>", 5, Middle(), size: 10, Ink.White).With(() => strPoints_)])
+        Text("セーブ中<0>", 0, 21, size: 10, Ink.White).With(() => strPoints_).Outlined(Rgb(26, 26, 26)).Anchored(Anchor.TopLeft).Fit(60).When(() => isVisible_))
     {
         IsOverlay = true,
     };

@@ -120,7 +120,7 @@ public sealed partial class SelectForm
 
     private void PlaceTalkWindow()
     {
-        var (x, y) = ViewWidth <= NarrowWidth ? (1, ViewHeight - 100) : (Math.Max(ViewWidth - 254, 1), ViewHeight - 55);
+        var (x, y) = ViewWidth <= NarrowWidth ? (1, ViewHeight - 100) : (ViewWidth - 254, ViewHeight - 55);
         TownTalkWindow.SetPos(x, y);
     }
 

@@ -29,7 +29,7 @@ public class SubFormWorldWide : LayoutScreen
         Text(() => Current.Chain.GetData().name_, 18, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(44),
         Label("ｺｽﾄ", 34),
         Text(Money(() => Current.Cost), Right(-5), 34, size: 10).Fit(68),
-        Picture(RESGAME_IMG.NUM_W, 85, 7, 10, 10).Cell(120, 0),
+        Picture(RESGAME_IMG.NUM_W, 85, 7, 10, 10).Cell(100, 0),
         Number(RESGAME_SEB.NUM, () => Current.AwardsWon, Right(-18), 7).Padded(-4),
         Number(RESGAME_SEB.NUM, () => AwardKinds, 90, 7).Padded(-4),
         Area(0, 0).FillsParent().When(() => Current.IsTicked)[

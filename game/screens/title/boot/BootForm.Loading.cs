@@ -49,19 +49,26 @@ public sealed partial class BootForm
     private void CountBoot()
     {
         errLine_ = ErrorCode.Version;
-        apdat_.SetSaveValue(AppData.SYSSAVEI.VER, Math.Max(apdat_.GetSaveValue(AppData.SYSSAVEI.VER), AppData.APPLI_VERSION));
+        if (apdat_.GetSaveValue(AppData.SYSSAVEI.VER) < AppData.APPLI_VERSION)
+        {
+            apdat_.SetSaveValue(AppData.SYSSAVEI.VER, AppData.APPLI_VERSION);
+            apdat_.SaveSystem();
+        }
 
+        errLine_ = ErrorCode.Countdown;
+        apdat_.AddSaveValue(AppData.SYSSAVEI.REGIST_WAIT, -1);
+        apdat_.SaveSystem();
+
+        // The count and the flag reach the disk with the next write of the system save.
         errLine_ = ErrorCode.BootCount;
         if (apdat_.FlagCheck(AppData.FLAG.FIRST_BOOT))
         {
             apdat_.SetSaveValue(AppData.SYSSAVEL.BOOT_COUNT, (apdat_.GetSaveValue(AppData.SYSSAVEL.BOOT_COUNT) + 1) % int.MaxValue);
         }
-
-        apdat_.FlagOn(AppData.FLAG.FIRST_BOOT);
-
-        errLine_ = ErrorCode.Countdown;
-        apdat_.AddSaveValue(AppData.SYSSAVEI.REGIST_WAIT, -1);
-        apdat_.SaveSystem();
+        else
+        {
+            apdat_.FlagOn(AppData.FLAG.FIRST_BOOT);
+        }
     }
 
     /// <summary>A server that is down must not keep anyone from playing: the next boot asks again.</summary>

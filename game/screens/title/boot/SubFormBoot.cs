@@ -8,7 +8,7 @@ public class SubFormBoot : LayoutScreen
     private const int StripRepeat = 216;
 
     protected int counter_ = 2;
-    protected string strDots_ = "";
+    protected string strDots_ = LT("0");
 
     /// <summary>The pictures in the top and the bottom strip.</summary>
     protected (int Top, int Bottom) imageId_ = (-1, -1);

@@ -25,13 +25,14 @@ public sealed class SubFormBootSub : SubFormBoot
     /// <summary>True once the countdown is over.</summary>
     public bool Update(int loadCnt)
     {
-        dispNum_ = Math.Min(dispNum_ + 1, loadCnt * Steps / loadMax_);
+        dispNum_ = Math.Min(dispNum_ + 1, (int)(loadCnt * ((float)Steps / loadMax_)));
+        counter_ = MAX_ROTATION_NUM - dispNum_ / SPLIT_NUM;
         if (dispNum_ >= Steps)
         {
+            dispNum_ = Steps;
             return true;
         }
 
-        counter_ = MAX_ROTATION_NUM - dispNum_ / SPLIT_NUM;
         strDots_ = Dots[dispNum_ / 10];
         Update();
         return false;
@@ -46,11 +47,11 @@ public sealed class SubFormBootSub : SubFormBoot
         var radius = Math.Max(width, height) / 2 + 100;
         var (x, y) = (width / 2, height / 2);
         g.SetColor(195, 208, 227);
-        for (var wedge = 0; wedge < Math.Min(dispNum_, Steps - 1) % SPLIT_NUM; wedge++)
+        for (var wedge = 0; wedge < dispNum_ % SPLIT_NUM; wedge++)
         {
-            var (fromSin, fromCos) = MathF.SinCos(MathF.Tau * wedge / SPLIT_NUM);
-            var (toSin, toCos) = MathF.SinCos(MathF.Tau * (wedge + 1) / SPLIT_NUM);
-            g.FillTriangle(x + radius * fromSin, y - radius * fromCos, x + radius * toSin, y - radius * toCos, x, y);
+            var (fromSin, fromCos) = Math.SinCos(Math.Tau * wedge / SPLIT_NUM);
+            var (toSin, toCos) = Math.SinCos(Math.Tau * (wedge + 1) / SPLIT_NUM);
+            g.FillTriangle(x + (int)(radius * fromSin), y - (int)(radius * fromCos), x + (int)(radius * toSin), y - (int)(radius * toCos), x, y);
         }
     }
 

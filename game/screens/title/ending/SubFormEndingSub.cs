@@ -20,9 +20,9 @@ public sealed class SubFormEndingSub : SubFormEnding
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID.SOFT2 && currentTimeLineFrameId_ == CurtainScenes.Open)
+        if (keyId == Key.ID.SOFT2)
         {
-            SetCurrentTimeLineFrame(CurtainScenes.Closing, isPlay: false);
+            SetCurrentTimeLineFrame(currentTimeLineFrameId_ + 1, isPlay: false);
         }
 
         return false;

@@ -45,7 +45,7 @@ public sealed class EmitterElement(int life) : Element
 
         if (IsEmitting && particles_.Count <= cap_ && Screen.loopCounterEx_ % period_ == 0)
         {
-            particles_.Add(new Particle(life, end_.Rotation, end_.Scale, end_.Alpha, MyFormEditor.Random.Get(0, Children.Count - 1)));
+            particles_.Add(new Particle(-1, -1, 0, life, end_.Rotation, end_.Scale, end_.Alpha, MyFormEditor.Random.Get(0, Children.Count - 1), 0, 0));
         }
 
         foreach (var particle in particles_)

@@ -1,0 +1,92 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+public class WidgetMathTests
+{
+    [Fact]
+    public void TweensEaseAndTruncateTowardZero()
+    {
+        Assert.Equal([0, 2, 10, 21, 35, 50, 64, 78, 89, 100], Enumerable.Range(0, 10).Select(c => MyFormEditor.MyMath.GetPosByCos(10, c, 0, 100)));
+        Assert.Equal([0, 10, 20, 30, 40, 50, 60, 70, 80, 90], Enumerable.Range(0, 10).Select(c => MyFormEditor.MyMath.GetPosConstant(10, c, 0, 100)));
+        Assert.Equal((-7, -33), (MyFormEditor.MyMath.GetPosByCos(8, 3, -20, 20), MyFormEditor.MyMath.GetPosConstant(3, 1, 0, -100)));
+    }
+
+    [Theory]
+    [InlineData(100, 1000, 5, 10, 550)]
+    [InlineData(100, 1000, 12, 10, 1000)]
+    [InlineData(1000, 100, 3, 10, 730)]
+    [InlineData(0, -5, 1, 2, -2)]
+    [InlineData(10, 20, 1, 3, 13)]
+    [InlineData(100, 1000, 0, 10, 100)]
+    [InlineData(100, 1000, -1, 10, 10)]
+    public void ALevelledValueStopsAtItsTop(int first, int max, int level, int maxLevel, int value) =>
+        Assert.Equal(value, MyLib.MyMath.GetParameter(first, max, level, maxLevel));
+
+    [Fact]
+    public void RectanglesHitInsideAndContainTheirEdges()
+    {
+        var rect = new MyFormEditor.Rect(10, 10, 5, 5);
+        var backwards = new MyFormEditor.Rect(10, 10, -5, 5);
+
+        Assert.Equal((false, true, false), (rect.IsHit(10, 12), rect.Contains(10, 12), rect.Contains(15, 12)));
+        Assert.Equal((5, 5), (backwards.GetX(), backwards.GetWidth()));
+        Assert.Equal((5, 0), (MyFormEditor.Random.Get(5, 5), MyFormEditor.Random.Get(0)));
+    }
+
+    [Fact]
+    public void AParticleGrowsInAStraightLineAndTurnsEased()
+    {
+        var particle = new Particle(3, 4, 0, 100, 0, 300, 255, 0, 0, 0);
+        var turning = new Particle(3, 4, 0, 20, 90, 100, 255, 0, 0, 0);
+        var scales = new List<int>();
+        for (int frame = 0; frame <= 100; frame++)
+        {
+            scales.Add(particle.Scale);
+            particle.Update();
+        }
+
+        Enumerable.Range(0, 19).ToList().ForEach(_ => turning.Update());
+
+        Assert.Equal((-1, -1), (particle.StartX, particle.StartY));
+        Assert.Equal((100, 200, 300), (scales[0], scales[50], scales[100]));
+        Assert.Equal(90, turning.Rotate);
+        Assert.Equal((3, 0), (Easing.CubicInOut(0, 3, 5, 5), Easing.CubicInOut(0, 3, 5, -1)));
+    }
+
+    [Theory]
+    [InlineData(0, 60)]
+    [InlineData(1, 60)]
+    [InlineData(7, 110)]
+    [InlineData(9, 95)]
+    [InlineData(11, 106)]
+    [InlineData(18, 100)]
+    [InlineData(40, 100)]
+    public void APoppingPictureOvershootsAndSettles(int frame, int scale) =>
+        Assert.Equal((scale, scale), (ResourceManagerExtension.PopOut(frame).scaleX, ResourceManagerExtension.PopOut(frame).scaleY));
+
+    [Theory]
+    [InlineData(10, 3)]
+    [InlineData(4, 0)]
+    [InlineData(5, 0)]
+    public void ASwingingPictureRisesThreePixels(int frame, int y) => Assert.Equal(y, ResourceManagerExtension.SwingUpDown(frame).y);
+
+    [Theory]
+    [InlineData(0, "0", "0G")]
+    [InlineData(-1234, "-1,234", "-1,234G")]
+    [InlineData(100, "100", "100G")]
+    [InlineData(1234567, "1,234,567", "1,234,567G")]
+    public void AmountsAreGroupedInThousands(long value, string comma, string yen) =>
+        Assert.Equal((comma, yen), (MyFormBase.Comma(value), MyFormBase.YEN(value)));
+
+    [Fact]
+    public void InEnglishTenThousandsAreShownAsThousandsAndOtherUnitsAreDropped() => Isolation.Play(game =>
+    {
+        game.Boot();
+        Assert.False(MyFormBase.Jp());
+        Assert.Equal(("120K", "12"), (MyFormBase.UNI("万人", 12), MyFormBase.UNI("人", 12)));
+    });
+
+    [Fact]
+    public void ATouchValueKeepsOnlyItsLowSixteenBits() => Assert.Equal(0x32345, MyFormBase.Tv(0x30000, 0x12345));
+}
