@@ -106,19 +106,8 @@ public class LocationTests
 
         Assert.Equal(
             [50, 128, 0],
-            new object[] { new SubFormShootingSoundSub(film), new SubFormShooting5Sub(film), location }.Select(screen => StripOf(screen).Cells[0].Strength));
+            new LayoutScreen[] { new SubFormShootingSoundSub(film), new SubFormShooting5Sub(film), location }.Select(screen => StripOf(screen).Cells[0].Strength));
     });
 
-    private static FilmStripElement StripOf(object screen)
-    {
-        for (var type = screen.GetType(); type is not null; type = type.BaseType)
-        {
-            if (type.GetField("strip_", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance) is { } field)
-            {
-                return (FilmStripElement)field.GetValue(screen)!;
-            }
-        }
-
-        throw new MissingFieldException(screen.GetType().Name, "strip_");
-    }
+    private static FilmStripElement StripOf(LayoutScreen screen) => screen.Elements.OfType<FilmStripElement>().Single();
 }
