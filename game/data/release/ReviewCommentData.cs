@@ -15,7 +15,7 @@ public sealed class ReviewCommentData : BaseData
         comment = columns.GetStringArray() ?? [];
     }
 
-    /// <summary>The row for a critic's score. A score that no row covers takes the best ordinary row.</summary>
+    /// <summary>The row for a critic's score. A score that no row covers takes the best ordinary row, not the words for a zero.</summary>
     public static ReviewCommentData ForScore(int score)
     {
         ReviewCommentData[] rows = Data.reviewCommentData;

@@ -5,16 +5,19 @@ namespace Glimmerfold.Tests;
 public sealed class CurtainSceneTests
 {
     [Fact]
-    public void Going_back_at_any_moment_and_again_and_again_still_ends_the_screen() => Isolation.Play(game =>
+    public void The_back_key_leaves_the_honours_up_and_the_next_key_at_any_moment_ends_them() => Isolation.Play(game =>
     {
         game.StartNewGame();
         MovieDataMine film = Fixtures.FinishedFilm();
         for (int delay = 1; delay < 90; delay += 3)
         {
             var screen = game.Open(new SubFormFestivalResultSub(film), delay);
+            game.Press(KeyCode.Escape);
+            game.Step(80);
+            Assert.Same(screen, GameDriver.Top);
             for (int press = 0; press < 100 && GameDriver.Top == screen; press++)
             {
-                game.Press(KeyCode.Escape);
+                game.Press(KeyCode.RightShift);
             }
 
             Assert.True(GameDriver.Top != screen, $"Stranded in scene {screen.currentTimeLineFrameId_} by a press after {delay} frames.");
@@ -31,7 +34,6 @@ public sealed class CurtainSceneTests
         [
             (() => new SubFormFestivalGetSub(Data.festivalData[0]), KeyCode.RightShift),
             (() => new SubFormFestivalResultSub(film), KeyCode.RightShift),
-            (() => new SubFormFestivalResultSub(film), KeyCode.Escape),
         ];
         foreach (var (make, key) in scenes)
         {

@@ -1,6 +1,7 @@
 using Glimmerfold.Playtest;
 using static Glimmerfold.Playtest.Fixtures;
 using static Glimmerfold.Screens.SoftLabel;
+using static Glimmerfold.Tables.EnumData;
 using Step = Glimmerfold.Screens.SubFormFilmFestivalSub.STATE_ID;
 
 namespace Glimmerfold.Tests;
@@ -76,6 +77,20 @@ public sealed class FestivalNightTests
         game.WaitPastTalksFor<SubFormFestivalResultSub>();
         Continue(game);
         game.WaitPastTalksFor<SelectForm>();
+    });
+
+    [Fact]
+    public void AnInternationalTableSeatsTheTeamWithTheDirectorLastAndLeavesTheRestBlank() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmSentAbroad(points: 1000);
+        Array.ForEach([.. film.charaIdActor_.Keys.Skip(1)], slot => film.charaIdActor_[slot] = -1);
+        Array.ForEach([.. film.charaIdStaff_.Keys.Where(role => role != StaffRole.DIRECTOR)], role => film.charaIdStaff_[role] = -1);
+        var ceremony = new SubFormFilmFestivalInternationalSub();
+        ceremony.SetFestivalData(InternationalFestival.id, Verdicts(InternationalFestival));
+
+        int[] expected = [film.GetCharaInfo(MovieDataMine.ActorType.LEAD_ACTOR1)!.GetCharaData().picId_, 0, 0, 0, film.GetCharaInfo(StaffRole.DIRECTOR)!.PicId];
+        Assert.Contains(expected, ceremony.Seats.Chunk(5).Select(table => table.Select(seat => seat.PicId).ToArray()));
     });
 
     /// <summary>Winds the clock to the eve of the festival and waits for the red carpet.</summary>

@@ -72,6 +72,9 @@ public class ReleasePlayTests
         int fans = Root.frmSelect_.fanData.GetTotalFanNum();
         game.Open(new SubFormTrailerSub(film), frames: 40);
         game.Press(KeyCode.Escape);
+        game.Step(10);
+        Assert.IsType<SubFormTrailerSub>(GameDriver.Top);
+        game.Press(SOFT.NEXT);
         game.WaitFor<SubFormFanListFanGetSub>();
         game.Press(SOFT.NEXT);
         Assert.IsType<SelectForm>(GameDriver.Top);

@@ -64,4 +64,50 @@ public class LocationTests
 
         Assert.Equal((true, 3, 1 - Data.locationData[1].useCost_), (choice.IsFinished, choice.GetSelectedLocationNumber(), Money));
     });
+
+    [Fact]
+    public void AParameterIconAsksForItsWorthOnTheOneFrameAfterItLands()
+    {
+        var icon = new ShootingLocationIcon(new Pos(60, 60), MovieParam.STORY, 10, plusRadian: 0);
+        var film = new ShootingLocationIcon(new Pos(60, 60), MovieParam.MAX_ID, 3, plusRadian: 0);
+        icon.StartGotoParamList(_ => new Pos(20, 20), waitFrame: 0);
+        film.StartGotoParamList(_ => new Pos(20, 20), waitFrame: 0);
+
+        var (landed, asked) = (new List<int>(), new List<int>());
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (icon.IsRequestAddValue)
+            {
+                asked.Add(frame);
+            }
+
+            if (icon.Update())
+            {
+                landed.Add(frame);
+            }
+
+            Assert.False(film.IsRequestAddValue);
+            film.Update();
+        }
+
+        Assert.Equal([landed.Single() + 1], asked);
+        Assert.True(film.IsFinished);
+    }
+
+    // The step screen greys an empty frame, the preview shows it pale, and the location strip leaves it bare.
+    [Fact]
+    public void EachStripShowsAFrameWithoutASceneAtItsOwnStrength() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmBefore(WorkingProcess.CAMERA);
+        film.SetTimeLineEmotion(0, Emotion.MAX);
+        var location = new MovieFilmSub();
+        location.UpdateByMovieData(film);
+
+        Assert.Equal(
+            [50, 128, 0],
+            new LayoutScreen[] { new SubFormShootingSoundSub(film), new SubFormShooting5Sub(film), location }.Select(screen => StripOf(screen).Cells[0].Strength));
+    });
+
+    private static FilmStripElement StripOf(LayoutScreen screen) => screen.Elements.OfType<FilmStripElement>().Single();
 }

@@ -117,12 +117,13 @@ public sealed class SubFormFilmFestivalInternationalSub : SubFormFilmFestivalInt
         titleRows_[table] = new TitleRow(LT("「<0>」", film.TitleName), IsOurs: true, face);
 
         var seats = SeatsAt(table);
-        foreach (var (seat, picture) in seats[..^1].Zip(FestivalParts.TeamPictures(film, Crew)))
+        var team = FestivalParts.TeamPictures(film, Crew).ToArray();
+        for (var place = 0; place < seats.Length - 1; place++)
         {
-            seat.PicId = picture;
+            seats[place].PicId = place < team.Length ? team[place] : 0;
         }
 
-        seats[^1].PicId = director?.PicId ?? seats[^1].PicId;
+        seats[^1].PicId = director?.PicId ?? 0;
     }
 
     /// <summary>Trophies already given stay beside their titles.</summary>

@@ -16,7 +16,7 @@ public partial class SubFormFilmFestivalSub
     private const int IrisFrames = 60;
     private const int CheerFrames = 60;
     private const int AwardTextLow = 30;
-    private const int AwardTextHigh = 2;
+    private const int AwardTextHigh = 4;
 
     /// <summary>Those whom the spotlights have found.</summary>
     protected Seat[] chosenSeats_ = [];
@@ -244,10 +244,10 @@ public partial class SubFormFilmFestivalSub
             PlayMusic(RES_SND.SE_DRUMROLL);
         }
 
-        var across = (int)(HallCentre * Math.Sin(Math.Tau * state_.counter_ / 60));
+        int Across(int frame) => (int)Math.Floor(HallCentre + (HallCentre * Math.Sin(Math.Tau * frame / 60)));
         var down = (int)(32 * Math.Sin(Math.Tau * state_.counter_ / 120));
-        lights_.Centres[0] = new Pos(HallCentre - across, down);
-        lights_.Centres[1] = new Pos(HallCentre + across, down);
+        lights_.Centres[0] = new Pos(Across(state_.counter_ + 30), down);
+        lights_.Centres[1] = new Pos(Across(state_.counter_), down);
         return Waited();
     }
 

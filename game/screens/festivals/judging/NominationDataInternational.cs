@@ -60,6 +60,7 @@ public sealed class NominationDataInternational : NominationDataBase
     /// <summary>From the top down, each prize goes to the best film left that reaches its threshold.</summary>
     private void HandOut(List<Nominate> candidates)
     {
+        // A search that stopped at the first film to beat the holder could give the top prize to a lesser film.
         for (var award = AWARD.BEST1; award >= AWARD.NOMINATE2; award--)
         {
             if (candidates.FindAll(candidate => Qualifies(candidate, award)).MaxBy(candidate => candidate.SelectionPoint) is { } best)

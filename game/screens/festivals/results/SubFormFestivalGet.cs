@@ -65,6 +65,7 @@ public sealed class SubFormFestivalGetSub : SubFormFestivalGet
 
     public override bool OnTouch(Key.ID keyId)
     {
+        // Once the last curtain runs, a further press must not bring the prize back up behind it.
         if (keyId == Key.ID.SOFT2 && currentTimeLineFrameId_ < CurtainScenes.Closing)
         {
             GotoTimeLineFrame(TimeLineEventId.END);

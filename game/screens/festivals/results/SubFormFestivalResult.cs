@@ -57,14 +57,10 @@ public sealed class SubFormFestivalResultSub : SubFormFestivalResult
         return base.Update();
     }
 
-    public override bool OnSelectBack()
-    {
-        GotoTimeLineFrame(TimeLineEventId.CURTAIN);
-        return false;
-    }
+    /// <summary>Only the next key leaves; the back key just sounds.</summary>
+    public override bool OnSelectBack() => false;
 
     public override bool OnSelectedScrollList(int id) => false;
 
-    // With no button of its own, the back key arrives here instead of at OnSelectBack.
-    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID.BACK && OnSelectBack();
+    public override bool OnTouch(Key.ID keyId) => false;
 }

@@ -63,6 +63,7 @@ public sealed class SubFormRankingTopSub : SubFormRankingTop
 
     public override bool OnTouch(Key.ID keyId)
     {
+        // Once the last curtain runs, a further press must not bring the party back up behind it.
         if (keyId == Key.ID.SOFT2 && currentTimeLineFrameId_ < CurtainScenes.Closing)
         {
             GotoTimeLineFrame(TimeLineEventId.END);

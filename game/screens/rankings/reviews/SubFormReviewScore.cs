@@ -52,7 +52,7 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
             Face(() => verdicts_[Row], 12, 52).Bind(face => face.Y = 52 + Row % 2)[
                 ScoreBalloon(() => verdicts_[Row], Centre(), -16).When(() => currentTimeLineFrameId_ >= ScoreFrames[Row])]],
         Text("<0>", Centre(), Middle(-32), size: 25).With(() => totalPoint_).Keys(Hide(0, TotalFrame - 1)),
-        Text("/100点", Centre(36), Middle(-22), size: 10, Rgb(128, 128, 128)),
+        Text("/100点", Centre(36), Middle(-22), size: 10, Rgb(208, 208, 208)),
         Sprite(RESGAME_SEB.REVIEW_BG0, 0, 0).AtFrame(1),
         Repeat(-1, 0, cell: (54, 100), columns: MAX_CHARA_NUM)[
             Text(() => verdicts_[Row].Critic.dispName, Centre(), Middle(38), size: 7).Fit(44)],

@@ -48,12 +48,12 @@ public sealed class SubFormTrailerSub : SubFormTrailer
 
     public override bool OnClick(Key.ID keyId) => state_.Get() == STATE.STAY;
 
-    /// <summary>Simply closing would lose the fans, so the back key goes to <see cref="OnTouch(Key.ID)"/> and moves on.</summary>
+    /// <summary>Closing here would lose the fans, so the back key leaves the trailer open.</summary>
     public override bool OnSelectBack() => false;
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (state_.Get() != STATE.STAY || keyId is not (Key.ID._0 or Key.ID.SOFT2 or Key.ID.BACK))
+        if (state_.Get() != STATE.STAY || keyId is not (Key.ID._0 or Key.ID.SOFT2))
         {
             return false;
         }

@@ -64,6 +64,7 @@ public class SubFormExpGetSub : SubFormExpGet
         isVisibleAddExpNum_ = true;
         foreach (var row in rows_)
         {
+            // The records' bonus is seen joining every gain, so it is given as well as shown.
             row.Person.AddExp(row.Gain + paramBonusPoint_);
         }
     }

@@ -58,6 +58,9 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     /// <summary>Whether it has been sent home to the panel or the strip, and so is drawn over them.</summary>
     public bool IsHomeward => state_.Get() >= STATE.WAIT_GOTO_PARAMS;
 
+    /// <summary>Set for the one frame after a parameter icon has landed, when its worth is to be added.</summary>
+    public bool IsRequestAddValue { get; private set; }
+
     /// <param name="targetOf">Asked while the icon flies, when its target has come to rest.</param>
     /// <param name="waitFrame">How long it waits before it sets off.</param>
     public void StartGotoParamList(Func<ShootingLocationIcon, Pos> targetOf, int waitFrame)
@@ -71,6 +74,7 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     /// <summary>True on the one frame on which the icon lands.</summary>
     public bool Update()
     {
+        IsRequestAddValue = false;
         if (state_.IsInit())
         {
             from_ = at_;
@@ -96,6 +100,7 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
                 break;
             case STATE.GOTO_PARAMS when FlyHome():
                 IsFinished = IsFilmIcon;
+                IsRequestAddValue = !IsFilmIcon;
                 state_.Set(STATE.FADE_OUT);
                 return true;
             case STATE.FADE_OUT:

@@ -233,25 +233,19 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
     {
         foreach (var icon in listIcons_)
         {
-            if (icon.Update())
+            if (icon.IsRequestAddValue)
             {
-                Land(icon);
+                apdat_.PlaySe(RES_SND.SE_PARAM);
+                movieParam_.Instance!.AddValue(icon.ParamId, icon.Value);
+            }
+
+            if (icon.Update() && icon.IsFilmIcon)
+            {
+                movieFilm_.Instance!.UpdateByMovieData(null);
             }
         }
 
         listIcons_.RemoveAll(static icon => icon.IsFinished);
-    }
-
-    private void Land(ShootingLocationIcon icon)
-    {
-        if (icon.IsFilmIcon)
-        {
-            movieFilm_.Instance!.UpdateByMovieData(null);
-            return;
-        }
-
-        apdat_.PlaySe(RES_SND.SE_PARAM);
-        movieParam_.Instance!.AddValue(icon.ParamId, icon.Value);
     }
 
     private void SpendAuras()

@@ -3,12 +3,12 @@ namespace Glimmerfold.Screens;
 /// <summary>A film's scenes as a strip of frames, each coloured by its emotion and as strongly as it has been worked.</summary>
 /// <param name="pitch">The width of a frame.</param>
 /// <param name="showsStrength">Off, every scene has its full colour.</param>
-public sealed class FilmStripElement(int pitch, bool showsStrength = true) : Element
+/// <param name="emptyAlpha">The strength of a frame without a scene.</param>
+public sealed class FilmStripElement(int pitch, bool showsStrength = true, int emptyAlpha = 50) : Element
 {
     public const int StripHeight = 24;
 
     private const int CellU = 9;
-    private const int EmptyAlpha = 50;
 
     /// <summary>The strip shows the film as it was when last told, so that a scene changes as its icon lands.</summary>
     public Cell[] Cells { get; private set; } = [];
@@ -27,12 +27,12 @@ public sealed class FilmStripElement(int pitch, bool showsStrength = true) : Ele
         }
     }
 
-    private static Cell CellOf(MovieDataMine film, int frame)
+    private Cell CellOf(MovieDataMine film, int frame)
     {
         var emotion = film.GetTimeLineEmotion(frame);
         if (emotion == MovieDataMine.Emotion.MAX)
         {
-            return new Cell(Ink.White, EmptyAlpha, HasScene: false);
+            return new Cell(Ink.White, emptyAlpha, HasScene: false);
         }
 
         var color = MovieDataMine.ColorEmotion[emotion];
@@ -43,7 +43,7 @@ public sealed class FilmStripElement(int pitch, bool showsStrength = true) : Ele
     {
         using var fade = g.Blend(cell.Opacity);
         g.DrawImage(Res.GetImage(RESGAME_IMG.MOVIETIMELINEFILM), x, y, CellU, 0, pitch, StripHeight);
-        using (g.Blend((showsStrength ? cell.Strength : 255) * cell.Opacity / 255))
+        using (g.Blend((showsStrength || !cell.HasScene ? cell.Strength : 255) * cell.Opacity / 255))
         {
             g.SetColor(cell.Color);
             g.FillRect(x + 1, y + 4, pitch - 1, 16);

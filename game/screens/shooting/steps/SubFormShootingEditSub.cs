@@ -77,7 +77,7 @@ public sealed class SubFormShootingEditSub : SubFormShootingEdit
         strip_.Cells[cutFrame_].Opacity = Eased(255, 0);
         foreach (var later in strip_.Cells.AsSpan(cutFrame_ + 1))
         {
-            later.OffsetX = Eased(0, -FilmPitch);
+            later.OffsetX = Eased(0, -Lift);
         }
     }
 }

@@ -25,6 +25,7 @@ public sealed class SubFormShootingScenarioSub : SubFormShootingScenario
     public SubFormShootingScenarioSub(MovieDataMine movieData)
         : base(movieData, StaffRole.SCENARIO) => stepName_ = "脚本";
 
+    // A film that already has scenes in most frames takes only as many as are empty, or the search for one would never end.
     protected override int TargetNum => Math.Min(ScenesByTake[takeNum_ - 1], movieData_.GetTimeLineMaxFrame() - movieData_.CountScenes());
 
     protected override int GetNextTargetInMovieTimeLine()

@@ -12,7 +12,7 @@ public class MovieFilm : LayoutScreen
 
     protected override Layout Build() => new(
         Clip(0, 0, 240, FilmStripElement.StripHeight)[
-            new FilmStripElement(pitch: 19).At(7, 0).Keys(Ease(1, WoundUpFrame).AtX(-213)).As(out strip_),
+            new FilmStripElement(pitch: 19, emptyAlpha: 0).At(7, 0).Keys(Ease(1, WoundUpFrame).AtX(-213)).As(out strip_),
             Picture(RESGAME_IMG.MOVIETIMELINEFILM, 0, 0, 8, FilmStripElement.StripHeight).Cell(0, 0)])
     {
         IsOverlay = true,

@@ -8,20 +8,20 @@ public class ActingLove : ActingSub
     public ActingLove()
     {
         Lead1.Keys(
-            Stand(0, 35, 106, -36, CH_WAIT_RIGHT),
+            Stand(0, 35, 106, -36, CH_WAIT_RIGHT_U),
             Stand(36, 51, 106, -36, CH_HAPPYJUMP_RIGHT).Frame(0),
             Stand(52, 76, 106, -36, CH_HAPPYJUMP_RIGHT),
-            Stand(77, 122, 106, -36, CH_WAIT_RIGHT));
-        Lead2.Keys(Hide(0, 13).At(118, -69), Go(14, 24, 135, -34), Stand(25, 122, 134, -36, CH_WAIT_RIGHT).Flipped());
+            Stand(77, 122, 106, -36, CH_WAIT_RIGHT_U));
+        Lead2.Keys(Hide(0, 13).At(118, -69), Go(14, 24, 135, -34), Stand(25, 122, 134, -36, CH_WAIT_RIGHT_U).Flipped());
         Support1.Keys(
-            Hide(0).At(297, -19),
+            Stand(0, 0, 297, -19, CH_WAIT_RIGHT).Frame(0),
             Stroll(1, 28, 191, -19).Flipped(),
             Stand(29, 93, 191, -19, CH_WAIT_RIGHT).Flipped(),
             Stand(94, 122, 191, -19, CH_HAPPYJUMP_RIGHT).Flipped());
         Support2.Keys(
-            Hide(0).At(258, -21),
+            Stand(0, 0, 258, -21, CH_WALK_RIGHT).Flipped(),
             Stroll(1, 28, 57, -21).Flipped(),
-            Stand(29, 93, 57, -21, CH_WAIT_RIGHT),
+            Stand(29, 93, 57, -21, CH_WAIT_RIGHT_U),
             Stand(94, 122, 57, -21, CH_HAPPYJUMP_RIGHT));
         house_.IsVisible = true;
         mark_.Cell(18, 0).Keys(Hide(93).Alpha(0), Ease(94, 113).AtY(-76), Hold(114, 122).AtY(-76));
