@@ -11,9 +11,9 @@ public abstract class PagedWindow : LayoutScreen
 
     public override bool OnTouch(Key.ID keyId) => false;
 
-    protected WindowElement Pages(string title)
+    protected WindowElement Pages(string title, int height = 217)
     {
-        var window = Window("<0> <1> / <2>", 240, 217).With(() => title).With(() => pageNum_ + 1).With(() => maxPage_);
+        var window = Window("<0> <1> / <2>", 240, height).With(() => title).With(() => pageNum_ + 1).With(() => maxPage_);
         _ = window[PageArrows(Centre(), 14).When(() => maxPage_ > 1)];
         return window;
     }

@@ -11,6 +11,7 @@ public class SubFormFade : LayoutScreen<SubFormFade.TimeLineEventId>
         MAX_ID,
     }
 
+    // The veil follows the window when it is resized mid-fade, so no strip of the lot is left uncovered.
     protected override Layout Build() => new(
         Veil(alpha: 255).When(() => loopCounterEx_ >= 0).Keys(Hold(0).Alpha(0), Ease(1, 10), Ease(13, 23).Alpha(0)))
     {

@@ -21,7 +21,7 @@ public class SubFormFestivalTorofy : PagedWindow
                     Text(() => trophies_[Row].Festival, 18, 4, size: 10).Fit(108),
                     Text(() => trophies_[Row].Award, Right(-3), 4, size: 10).Fit(80)],
                 Text("まだ獲得していません", Centre(), Middle(), size: 12).When(() => trophies_.Length == 0)],
-            Text("", Centre(), 32, size: 10).Bind(e => e.Text = IsAwardPage ? "部門賞 <0>/<1>" : "映画祭 <0>/<1>").With(() => trophies_.Length).With(() => totalNum_)])
+            Text("", 70, 30, size: 10).Fit(80).Bind(e => e.Text = IsAwardPage ? "部門賞 <0>/<1>" : "映画祭 <0>/<1>").With(() => trophies_.Length).With(() => totalNum_)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
     };

@@ -11,23 +11,24 @@ public class SubFormHighscore : LayoutScreen
     protected bool isVisiblePlayer_;
 
     protected override Layout Build() => new(
-        Window("ハイスコア", 240, 217)[
-            Area(78, 151, 84, 61)[Button("閉じる", CloseKey)],
+        Window("ハイスコア", 240, 220)[
+            Box(78, 151, 84, 61, Rgb(113, 169, 179), Rgb(145, 226, 216), Rgb(182, 208, 175))[Button("閉じる", CloseKey, 80, 57)],
             Box(10, 128, 220, 20, Rgb(136, 148, 168))[
                 Text("エンディングを迎えると集計されます", Centre(), Middle(), size: 10, Ink.White).Fit(212)],
             Picture(RESEVENT_IMG.BG00, 11, 32, 218, 96),
-            Text(() => companyName_, Centre(), 39, size: 12, Ink.White).Outlined(Ink.Dark),
-            Number(RESGAME_SEB.NUM_3X, () => hightScore_, 217, 63).Anchored(Anchor.MiddleRight).Padded(-1).Scaled(50).When(() => isVisiblePlayer_),
+            Text(() => companyName_, Centre(), 39, size: 12, Ink.White).Outlined(Rgb(127, 127, 127)),
+            Number(RESGAME_SEB.NUM_3X, () => hightScore_, 217, 63).Anchored(Anchor.MiddleRight).Padded(-4).Scaled(50).When(() => isVisiblePlayer_),
             Sprite(RESCHARA_SEB.CH_DIRECTOR_RIGHT, 119, 122).Wearing(() => playerImageId_).Scaled(200).When(() => isVisiblePlayer_),
             Stock.Still(RESGAME_IMG.CHARA00, 16, 64, size: 60),
             Stock.Still(RESGAME_IMG.CHARA02, 170, 63, size: 60),
-            Area(246, 264, 80, 72).Hidden()[Button("ランキング", Key.ID._0)]])
+            Area(246, 264, 80, 72).Hidden()[Button("ランキング", Key.ID._0, 80, 72)]])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
     };
 
-    private static Element Button(string label, Key.ID key) =>
-        Picture(RESCOM_IMG.BUTTON, Centre(), Middle(), 94, 24).OnKey(key)[Caption(label)];
+    private static Element Button(string label, Key.ID key, int width, int height) =>
+        Gradient(Centre(), Middle(), width, height, Ink.White, Rgb(99, 255, 229)).OnKey(key)[
+            Text(label, Centre(), Middle(), size: 12).Fit(70)];
 }
 
 /// <summary>Shows the high score, which all slots share.</summary>

@@ -15,7 +15,7 @@ public class SubFormMovieList : LayoutScreen
     protected Key.ID sortKey_ = OrderKey;
     protected bool isLargestFirst_ = true;
 
-    private static readonly int Grey = Rgb(96, 96, 96);
+    private static readonly int Grey = Rgb(127, 127, 127);
 
     private Entry Current => entries_[Row];
 
@@ -37,9 +37,9 @@ public class SubFormMovieList : LayoutScreen
     [
         Text("# <0>", 2, Middle(), size: 8).With(() => Current.Film.CrankedInNumber).Fit(21),
         Text(() => Current.Title, 25, Middle(), size: 8).Fit(90),
-        Text("<0>位", Right(-64), Middle(), size: 8, Grey).With(() => Current.Film.MaxRank + 1).Fit(27).When(() => Current.IsRanked),
-        Text("<0>人", Right(-1), Middle(), size: 8, Grey).With(() => Current.Audience).Fit(60).When(() => !isReviewView_),
-        Text("<0>点", Right(-1), Middle(), size: 8, Grey).With(() => Current.Film.ReviewPoint).When(() => isReviewView_),
+        Text("<0>位", Right(-70), Middle(), size: 8, Grey).With(() => Current.Film.MaxRank + 1).Fit(27).When(() => Current.IsRanked),
+        Text("<0>人", Right(-1), Middle(), size: 8, Grey).With(() => Current.Audience).Fit(76).When(() => !isReviewView_),
+        Text("<0>点", Right(-1), Middle(1), size: 8, Grey).With(() => Current.Film.ReviewPoint).When(() => isReviewView_),
     ];
 
     private Element Header(int x, Key.ID key, Func<string> label) =>
@@ -55,6 +55,7 @@ public class SubFormMovieList : LayoutScreen
 
         public string Audience { get; } = Comma(Film.DispAudienceNum);
 
+        // A film not yet in any week's ranking has no rank to show, rather than a rank of a million.
         public bool IsRanked => Film.IsScreened() && Film.MaxRank != MovieDataMine.Unranked;
     }
 }

@@ -6,13 +6,13 @@ public class SubFormTrophyList : PagedWindow
     private const int Rows = 30;
 
     protected override Layout Build() => new(
-        Pages("獲得賞一覧").Closable()[
+        Pages("獲得賞一覧", 216).Closable()[
             Box(12, 28, 216, 162, Rgb(200, 218, 230), Rgb(233, 233, 233)),
             List(11, 27, cell: (214, 18), rows: 9, () => Rows).BarGap(4)[
                 Text("0", 25, Middle(), size: 10),
                 Text("0", Right(-9), Middle(), size: 10, Rgb(127, 127, 127)),
                 Sprite(RESGAME_SEB.TROPHY_MINI, 2, 0)],
-            Text("獲得した賞 <0>", Centre(), Bottom(-8), size: 12).With(() => 0)])
+            Text("獲得した賞 <0>", Centre(), Bottom(-7), size: 12).With(() => 0)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
     };

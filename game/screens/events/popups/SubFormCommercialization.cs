@@ -8,7 +8,7 @@ public class SubFormCommercialization : LayoutScreen
             Picture(RESEVENT_IMG.BG02, Centre(), 27, 218, 96)[
                 Delegation(RESCHARA_SEB.CH_WAIT_RIGHT, 70, 58),
                 Delegation(RESCHARA_SEB.CH_WAIT_UP, 80, 88)],
-            Gradient(Centre(), 123, 216, 60, Rgb(200, 218, 230), Rgb(248, 252, 253))[
+            Gradient(Centre(), 123, 216, 64, Rgb(200, 218, 230), Rgb(248, 252, 253))[
                 Text("0", Centre(), 10, size: 12),
                 Text("年間報酬", 12, 36, size: 12),
                 Text("0", Right(-12), 36, size: 12)],

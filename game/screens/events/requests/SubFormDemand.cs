@@ -14,11 +14,11 @@ public class SubFormDemand : LayoutScreen
         Window("観客の声", 240, 217)[
             Gradient(13, 28, 214, 170, Rgb(217, 251, 255), Ink.White).Faded(240),
             List(16, 29, cell: (208, 42), rows: 4, () => requests_.Length).BarGap(4).SlidesIn().When(() => requests_.Length > 0)[RequestRow()],
-            Text("要望に応えてファンを増やしましょう", Centre(-6), 206, size: 10).Anchored(Anchor.Centre).Fit(180),
-            Stock.Still(RESGAME_IMG.CHARA00, 207, 185),
+            Text("要望に応えてファンを増やしましょう", Centre(-6), 208, size: 10).Anchored(Anchor.Centre).Fit(180),
+            Stock.Still(RESGAME_IMG.CHARA00, 202, 183),
             Gradient(28, 84, 180, 64, Ink.White, Rgb(225, 225, 225)).Framed(Rgb(204, 204, 204)).When(() => requests_.Length == 0)[
                 Stock.Still(RESGAME_IMG.CHARA00, 146, 29),
-                Text("新しい声は届いていません", Centre(), 26, size: 12)]])
+                Text("新しい声は届いていません", 20, 26, size: 12).Fit(124)]])
     {
         SoftLeft = SoftLabel.SOFT.KIRIKAE,
         SoftRight = SoftLabel.SOFT.MODORU,
@@ -28,7 +28,7 @@ public class SubFormDemand : LayoutScreen
         Gradient(77, 29, 129, 11, Rgb(219, 240, 255), Rgb(125, 180, 255), step: 8).Horizontal(),
         Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Current.Row.picId_, 196, 36).Animated(20).Flipped().When(() => !Current.IsTownsfolk),
         Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 181, 8).Wearing(() => Current.Row.picId_).Animated(6).Flipped().When(() => Current.IsTownsfolk),
-        TextBlock(() => isContent1_ ? Current.Wish : Current.Terms, 4, 2, 0, 27, size: 10).Bind(e => e.Width = Current.IsAchieved ? 150 : 180),
+        TextBlock(() => isContent1_ ? Current.Wish : Current.Terms, 4, 1, 0, 37, size: 10).Bind(e => e.Width = Current.IsAchieved ? 144 : 184),
         Text(() => Current.Row.charaName_, 90, 30, size: 8, Ink.Label).Fit(91),
         Text("NEW!", 45, 29, size: 10, Rgb(255, 251, 136)).Outlined(Rgb(138, 79, 4)).When(() => Current.IsNew),
         Box(159, 3, 48, 27, Ink.Black).Faded(64).When(() => Current.IsAchieved)[

@@ -11,9 +11,8 @@ public class SubFormDemandDetail : LayoutScreen
     protected PictureElement messageButton_ = null!;
     protected PictureElement closeButton_ = null!;
 
-    // The reward's line keeps left of the requester, who stands at the bottom right.
-    private const int RewardShift = -22;
-    private const int RewardWidth = 156;
+    // The reward's line shrinks rather than run under the requester, who stands at the bottom right.
+    private const int RewardWidth = 100;
 
     private bool IsTownsfolk => request_.res_ == SubFormTalkSub.TownsfolkGroup;
 
@@ -23,16 +22,17 @@ public class SubFormDemandDetail : LayoutScreen
             Stock.Plate(129, 186).OnKey(CloseKey).Reach(10, 100).As(out closeButton_)[Caption("閉じる")],
             Box(11, 29, 217, 153, Ink.White).Clipped()[
                 Picture(RESGAME_IMG.DEMANDBALLOON00, 3, 3, 212, 126),
-                Section(6, "条件", RESGAME_IMG.DEMANDKEY0, Rgb(165, 251, 255), Rgb(68, 90, 191), () => request_.condition),
-                Section(62, "報酬", RESGAME_IMG.DEMANDTRESURE, Rgb(255, 226, 151), Rgb(149, 54, 2), () => request_.reward, RewardShift, RewardWidth),
+                Section(6, 6, 11, "条件", RESGAME_IMG.DEMANDKEY0, Rgb(165, 251, 255), Rgb(68, 90, 191), () => request_.condition, -2, 32),
+                Section(5, 62, 14, "報酬", RESGAME_IMG.DEMANDTRESURE, Rgb(255, 226, 151), Rgb(149, 54, 2), () => request_.reward, -1, 33, RewardWidth),
                 Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 158, 84).Wearing(() => request_.picId_).Scaled(250).Animated(2).Flipped().When(() => IsTownsfolk),
                 Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 195, 155).Wearing(() => request_.picId_).Scaled(250).Animated(14).Flipped().When(() => !IsTownsfolk)]],
         Gradient(0, Middle(), 0, 58, Rgb(253, 156, 66), Rgb(248, 182, 77)).Bind(e => e.Width = GetGameWidth()).When(() => isVisibleComplete_)[
             Text("達成!", Centre(), Middle(), size: 32, Ink.White)]);
 
     /// <param name="shift">Moves the line from the centre, and <paramref name="width"/> bounds it.</param>
-    private static Element Section(int y, string heading, RESGAME_IMG icon, int band, int ink, Func<string> text, int shift = 0, int width = 200) => Box(5, y, 208, 20, band)[
-        Text(heading, Centre(), Middle(), size: 12, ink),
-        Picture(icon, 12, 0, 20, 20),
-        Text(text, Centre(shift), 30, size: 12).Fit(width)];
+    private static Element Section(int x, int y, int iconX, string heading, RESGAME_IMG icon, int band, int ink, Func<string> text, int shift, int lineY, int width = 200) =>
+        Box(x, y, 208, 20, band)[
+            Text(heading, Centre(), Middle(), size: 12, ink),
+            Picture(icon, iconX, 0, 20, 20),
+            Text(text, Centre(shift), lineY, size: 12).Fit(width)];
 }

@@ -32,7 +32,7 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
         Picture(RESGAME_IMG.PRESENTBOX, -3, -9, 30, 30).When(() => isVisiblePresent),
         Sprite(RESCOM_SEB.RANK_2X, 21, 8).AtFrame(() => rankFrame ?? 0).Scaled(50).When(() => rankFrame is not null),
         TextBlock(() => talk, 43, 8, 131, 32, size: 8).Typed().Unawaited().As(out line_),
-        Text(() => charaName, 3, 48, size: 12).Anchored(Anchor.MiddleLeft).Fit(116),
+        Text(() => charaName, 19, 48, size: 12).Anchored(Anchor.Centre).Fit(32),
         Box(ButtonX, ButtonY, 48, 14, Lime, Rgb(0, 176, 80)).OnKey(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT).Reach(30, 20, 5, 5).TopPriority().NoFocus()[
             Box(0, 0, 48, 14, Lime).Hidden().Keys(Hold(1, 5)),
             Text("詳細", Centre(), Middle(), size: 10, Ink.White)],

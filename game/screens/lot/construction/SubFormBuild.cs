@@ -27,12 +27,13 @@ public class SubFormBuild : LotOverlay
                 Hold(54, 93).At(29, 137),
                 Walk(94, 103).At(125, 137)),
             Carpenter().Keys(
-                Hold(0, 44).At(125, 137),
+                Hold(0, 43).At(125, 137),
+                Hold(44).At(125, 137).Plays(RESSELECT_SEB.CARPENTER_WALK),
                 Walk(45, 53).At(16, 134).Flipped(),
                 Hold(54, 93).At(117, 160),
                 Walk(94, 103).At(16, 160).Flipped())],
         Picture(RESSELECT_IMG.BUILDSTOP, 70, -71, 60, 20).When(() => isVisibleStop)[
-            Text("中止する", Centre(), Middle(), size: 10, Ink.Red).Fit(52)])
+            Text("中止する", Centre(5), 4, size: 10, Ink.Red).Fit(50)])
     {
         IsOverlay = true,
         Frames = 103,

@@ -14,7 +14,7 @@ public class SubFormBuilded : LotOverlay
             .Keys(Hide(SparkleFrames, LastFrame)),
         Area(0, 0, InteriorPlan.Width)[
             Picture(RESSELECT_IMG.WINDOWBUILDED, Centre(), -41, 106, 30).Keys(Ease(1, 23).AtY(-66), Hold(24, LastFrame).AtY(-66))[
-                Caption("工事完了", offsetY: 0).Fit(84)]])
+                Caption("工事完了", offsetY: 0).Fit(74)]])
     {
         IsOverlay = true,
         Frames = LastFrame + 1,

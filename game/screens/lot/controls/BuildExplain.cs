@@ -19,7 +19,7 @@ public class BuildExplain : LotOverlay
         IsOverlay = true,
     };
 
-    private TextElement Label(TimeLineEventId subject, string text) => Text(text, Centre(), Middle(), size: 8, Ink.White).Fit(84).When(() => subject_ == subject);
+    private TextElement Label(TimeLineEventId subject, string text) => Text(text, Centre(), Middle(), size: 8, Ink.White).Fit(48).When(() => subject_ == subject);
 }
 
 /// <summary>The one plate that the town view draws wherever it needs one.</summary>

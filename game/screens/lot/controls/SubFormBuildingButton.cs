@@ -13,8 +13,8 @@ public class SubFormBuildingButton : LayoutScreen
     protected int staffNum;
 
     protected override Layout Build() => new(
-        Button(0, CUSTOM_KEY_ID.ACTOR_INFO, "出演者", (On: 9, Off: 15), () => hasActors_).Reach(10, 5, 0, 20).Keys(Hide(LocationFrame))[Count(() => actorNum)],
-        Button(1, CUSTOM_KEY_ID.STAFF_INFO, "ｽﾀｯﾌ", (On: 10, Off: 16), () => hasStaff_).Reach(0, 5, 0, 20).Keys(Hide(LocationFrame))[Count(() => staffNum)],
+        Button(0, CUSTOM_KEY_ID.ACTOR_INFO, "出演者", (On: 9, Off: 15), () => hasActors_).Reach(10, 5, 0, 20).Keys(Hide(LocationFrame))[Count(14, () => actorNum)],
+        Button(1, CUSTOM_KEY_ID.STAFF_INFO, "ｽﾀｯﾌ", (On: 10, Off: 16), () => hasStaff_).Reach(0, 5, 0, 20).Keys(Hide(LocationFrame))[Count(15, () => staffNum)],
         Button(2, CUSTOM_KEY_ID.BUILDING_INFO, "建物", (On: 18, Off: 20), () => true).Reach(0, 5, 10, 20).Keys(Hold(LocationFrame).AtX(0)))
     {
         IsOverlay = true,
@@ -22,14 +22,14 @@ public class SubFormBuildingButton : LayoutScreen
         Frames = LocationFrame + 1,
     };
 
-    private static TextElement Count(Func<long> people) => Text("<0>", 12, 5, size: 10).With(people).Anchored(Anchor.TopCentre);
+    private static TextElement Count(int x, Func<long> people) => Text("<0>", x, 4, size: 12).With(people).Anchored(Anchor.TopCentre);
 
     private Element Button(int place, CUSTOM_KEY_ID key, string name, (int On, int Off) frame, Func<bool> isAvailable) =>
         Sprite(RESSELECT_SEB.ICONS_STUDIO_TOUCH, place * Size, 0, Size, Size)
             .AtFrame(() => isEnableAll && isAvailable() ? frame.On : frame.Off)
             .Faded(() => isEnableAll ? 255 : 128).FadesAsOne()
             .OnKey(key).OnLot().TouchableWhen(() => isEnableAll && isAvailable())[
-            Text(name, Centre(), Middle(11), size: 9)];
+            Text(name, Centre(), 26, size: 10).Fit(36)];
 }
 
 /// <summary>Counts the people in a building, and keeps the button last touched for the town view to answer.</summary>

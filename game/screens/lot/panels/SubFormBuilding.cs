@@ -35,6 +35,8 @@ public class SubFormBuilding : LotPanel
     protected PictureElement button_ = null!;
     protected TextElement buttonCaption_ = null!;
     protected Element topLevelNote_ = null!;
+    protected TextElement name_ = null!;
+    protected TextElement level_ = null!;
 
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.CURTAIN00).Hidden().As(out curtain_),
@@ -68,16 +70,16 @@ public class SubFormBuilding : LotPanel
         Clip(3, 3, 96, 90)[
             Miniature(() => imageId).When(() => !isLocation_),
             Picture(RESBG_IMG.LOCATION_EMPTY, Centre(), Bottom(), 100, 120).Showing(() => imageId).When(() => isLocation_)],
-        Text(() => name, Centre(), Bottom(-4), size: 10, Ink.White).Outlined(Ink.Dark).Fit(94),
-        GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => expRate, 5, 6, 62, 8).Hidden().As(out expGauge_),
-        Text("Lv.<0>", Right(-5), 5, size: 10, Ink.White).With(() => level + 1).Outlined(Ink.Dark)];
+        Text(() => name, 4, 5, size: 10, Ink.White).Outlined(Rgb(29, 29, 29)).Fit(55).As(out name_),
+        GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => expRate, 15, 15, 72, 8).Hidden().As(out expGauge_),
+        Text("Lv.<0>", Right(-4), 5, size: 10, Ink.White).With(() => level + 1).Outlined(Ink.Dark).As(out level_)];
 
     private Element Card() => Box(12, 126, 216, 62, Rgb(248, 252, 253)).As(out card_)[
         Box(0, 0, 216, 24, Rgb(233, 233, 233)).As(out figures_)[
             Figure(1, "設置/所持", Value("<0>/<1>").With(() => buildedNum).With(() => buildenableNum)).As(out countRow_),
             Figure(1, "観光客数", Value("<0>").With(() => touristNum)).Hidden().As(out touristRow_),
             Figure(12, "維持費/季節", Value("<0>").With(Money(() => expense))).As(out upkeepRow_)],
-        TextBlock(() => explain, Centre(), 27, 205, 32, size: 12, Ink.Dark).Centred().Typed().As(out explanation_),
+        TextBlock(() => explain, Centre(), 29, 205, 30, size: 12, Ink.Dark).Centred().Typed().As(out explanation_),
         Themes().Hidden().As(out themes_)];
 
     private Element Themes() => Box(1, Bottom(-1), 214, 34, Rgb(0, 141, 192), Rgb(110, 165, 230))[

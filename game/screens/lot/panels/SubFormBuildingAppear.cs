@@ -9,7 +9,7 @@ public class SubFormBuildingAppear : SubFormBuildingSub
         curtain_.IsVisible = true;
         backdrop_.Image = RESGAME_IMG.CURTAIN00;
         price_.IsVisible = figures_.IsVisible = false;
-        explanation_.At(Centre(), Middle()).Text = "新しい建築物を手に入れた";
+        explanation_.At(Centre(), 26).Text = "新しい建築物を手に入れた";
         button_.X = 74;
         buttonCaption_.Text = "閉じる";
     }

@@ -12,10 +12,11 @@ public class SubFormExpansion : LotPanel
             Picture(RESGAME_IMG.BACKGROUND00, 11, 29, 218, 96)[Box(0, 0, 218, 96, Ink.Black).Faded(128)],
             Picture(RESGAME_IMG.FRAME00, 69, 29, 102, 96)[
                 Clip(3, 3, 96, 90)[Miniature(() => (int)RESBG_IMG.CHIP_10)],
-                Text("規模拡張", Centre(), Bottom(-4), size: 12, Ink.White).Outlined(Ink.Dark).Fit(92)],
-            Onlookers(),
-            PriceTag(),
-            DecisionButton()[Caption("拡張する")]])
+                Text("規模拡張", Centre(), Bottom(-4), size: 12, Ink.White).Outlined(Rgb(29, 29, 29)).Fit(92)],
+            Onlookers(leftY: 83, leftFrame: 2, rightX: 191, rightFrame: 8),
+            Text("費用", 12, 209, size: 12, LabelBlue).Anchored(Anchor.BottomLeft),
+            Number(RESGAME_SEB.NUM_3X, Price(() => cost), 132, 196).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => Purchase.DigitLine(cost)),
+            DecisionButton(135)[Caption("拡張する")]])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
     };

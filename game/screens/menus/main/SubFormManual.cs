@@ -6,9 +6,9 @@ public class SubFormManual : PagedWindow
     protected string manualText_ = "";
 
     protected override Layout Build() => new(
-        Pages("遊び方").Closable()[
+        Pages("遊び方", 216).Closable()[
             Box(10, 32, 220, 180, Ink.White)[TextBlock(() => manualText_, 6, 5, 210, 170, size: 12).Spaced(2)],
-            Picture(RESCOM_IMG.MANUAL_IMAGE, Centre(), 75, 216, 116).When(() => pageNum_ == maxPage_ - 1)])
+            Picture(RESCOM_IMG.MANUAL_IMAGE, 13, 65, 216, 116).When(() => pageNum_ == maxPage_ - 1)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
         IsEnterOnly = true,

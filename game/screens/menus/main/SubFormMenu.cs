@@ -57,11 +57,11 @@ public class SubFormMenu : LayoutScreen
         Picture(RESGAME_IMG.ACHIEVEMENT_FRAME00, x, y, width, height)[Text("条件達成!", Centre(), Middle(-height / 9), fontSize)];
 
     private Element StandingBar() => Box(Centre(), Bottom(-34 + BannerDrop), 206, 40, Rgb(44, 101, 37), Rgb(235, 255, 213), Rgb(146, 221, 66)).OnKey(TrophiesKey)[
-        Text("<0>年目<1>", 6, 5, size: 12, Ink.White).With(() => year_ + 1).With(() => strAllYear_).Outlined(Ink.Dark).Fit(76),
+        Text("<0>年目<1>", 6, 5, size: 12, Ink.White).With(() => year_ + 1).With(() => strAllYear_).Outlined(Ink.Dark).Fit(72),
         Text(() => companyName_, 86, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(116),
-        Text("部門賞 <0>/<1>件", 6, 24, size: 10).With(() => awards_.Won).With(() => awards_.Offered).Fit(76),
-        Text("映画祭金賞 <0>/<1>件", Right(-19), 24, size: 10).With(() => topPrizes_.Won).With(() => topPrizes_.Offered).Fit(102),
-        Picture(RESGAME_IMG.ICON_MAINVIEW_LOUPE00, 189, 22, 16, 16)];
+        Text("部門賞 <0>/<1>件", 5, 24, size: 10).With(() => awards_.Won).With(() => awards_.Offered).Fit(72),
+        Text("映画祭金賞 <0>/<1>件", Right(-17), 24, size: 10).With(() => topPrizes_.Won).With(() => topPrizes_.Offered).Fit(110),
+        Picture(RESGAME_IMG.ICON_MAINVIEW_LOUPE00, 189, 24, 16, 16)];
 
     /// <summary>A value on its way in, for the entry being drawn. Each row takes longer than the one above.</summary>
     private int Arrive(int from, int to) => MyFormEditor.MyMath.GetPosByCos((Row / Columns + 1) * FramesPerRow, loopCounterEx_, from, to);

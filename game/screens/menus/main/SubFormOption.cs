@@ -38,14 +38,14 @@ public class SubFormOption : LayoutScreen
     protected override Layout Build() => new(
         Window("設定", 240, 217).Closable()[
             Box(15, 36, 210, 145, Ink.White)[
-                Line(Option.BGM, "BGM", OPTION_BGM_EXPLAIN)[Level(() => volumeBgm_, OPTION_BGM_DOWN, OPTION_BGM_UP)],
-                Line(Option.SE, "効果音", OPTION_SE_EXPLAIN)[Level(() => volumeSe_, OPTION_SE_DOWN, OPTION_SE_UP)],
+                Line(Option.BGM, "BGM", OPTION_BGM_EXPLAIN)[Level(() => volumeBgm_, OPTION_BGM_DOWN, OPTION_BGM_UP, arrowY: 6, numberY: -1)],
+                Line(Option.SE, "効果音", OPTION_SE_EXPLAIN)[Level(() => volumeSe_, OPTION_SE_DOWN, OPTION_SE_UP, arrowY: 9, numberY: 3)],
                 Line(Option.GAME_SPEED, "速度", OPTION_SPEED_EXPLAIN)[
-                    Choice(LeftChoice, "通常", OPTION_SPEED_NORMAL, () => !isHighSpeed_),
-                    Choice(RightChoice, "高速", OPTION_SPEED_HIGH, () => isHighSpeed_, isOpen: () => isCleared_)],
+                    Choice(LeftChoice, "通常", OPTION_SPEED_NORMAL, () => !isHighSpeed_, y: 1),
+                    Choice(RightChoice, "高速", OPTION_SPEED_HIGH, () => isHighSpeed_, isOpen: () => isCleared_, y: 1)],
                 Line(Option.QUALITY, "画面", OPTION_SCREEN_EXPLAIN)[
-                    Choice(LeftChoice, "描画優先", OPTION_SCREEN_QUALITY, () => !isPrioritySpeed_),
-                    Choice(RightChoice, "速度優先", OPTION_SCREEN_SPEED, () => isPrioritySpeed_)],
+                    Choice(LeftChoice, "描画優先", OPTION_SCREEN_QUALITY, () => !isPrioritySpeed_, y: 1),
+                    Choice(RightChoice, "速度優先", OPTION_SCREEN_SPEED, () => isPrioritySpeed_, y: 1)],
                 Line(Option.AUTO_SAVE, "ｵｰﾄｾｰﾌﾞ", OPTION_AUTO_SAVE_EXPLAIN)[
                     Choice(LeftChoice, "ON", OPTION_AUTO_SAVE_ON, () => isAutoSave_),
                     Choice(RightChoice, "OFF", OPTION_AUTO_SAVE_OFF, () => !isAutoSave_)],
@@ -57,21 +57,21 @@ public class SubFormOption : LayoutScreen
         SoftRight = SoftLabel.SOFT.MODORU,
     };
 
-    private static Element Choice(int x, string label, CUSTOM_KEY_ID key, Func<bool> isChosen, Func<bool>? isOpen = null) =>
-        Box(x, 0, 60, 16, Ink.White).Filled(() => isChosen() ? Rgb(255, 142, 41) : Ink.White).OnKey(key)[
+    private static Element Choice(int x, string label, CUSTOM_KEY_ID key, Func<bool> isChosen, Func<bool>? isOpen = null, int y = 0) =>
+        Box(x, y, 60, 16, Ink.White).Filled(() => isChosen() ? Rgb(255, 142, 41) : Ink.White).OnKey(key)[
             Text(label, Centre(), Middle(), size: 12).Colored(() => isOpen?.Invoke() == false ? Rgb(128, 128, 128) : Ink.Black)];
 
     private Element Line(Option option, string label, CUSTOM_KEY_ID key) => Area(0, 11 + (int)option * RowPitch, 210, 16)[
         Area(10, 0, 62, 16).OnKey(key)[
             Text(label, 3, Middle(), size: 12).Colored(() => option == selectingOptionId_ ? Ink.Red : Rgb(0, 0, 255)).Fit(59)]];
 
-    private Element[] Level(Func<long> level, CUSTOM_KEY_ID down, CUSTOM_KEY_ID up) =>
+    private Element[] Level(Func<long> level, CUSTOM_KEY_ID down, CUSTOM_KEY_ID up, int arrowY, int numberY) =>
     [
-        Arrow(LeftChoice + 30, frame: 0, down),
-        Text("<0>", 140, Middle(), size: 12).With(level).Anchored(Anchor.Centre),
-        Arrow(RightChoice + 30, frame: 1, up),
+        Arrow(98, arrowY, frame: 0, down),
+        Text("<0>", 137, numberY, size: 12).With(level).Anchored(Anchor.TopCentre),
+        Arrow(174, arrowY, frame: 1, up),
     ];
 
-    private SpriteElement Arrow(int x, int frame, CUSTOM_KEY_ID key) =>
-        Sprite(RESCOM_SEB.BTNVOLUME, x, 8, 22, 22).AtFrame(() => heldKey_ == key ? frame + 2 : frame).OnKey(key, Key.STATE.KEYENTER);
+    private SpriteElement Arrow(int x, int y, int frame, CUSTOM_KEY_ID key) =>
+        Sprite(RESCOM_SEB.BTNVOLUME, x, y, 22, 22).AtFrame(() => heldKey_ == key ? frame + 2 : frame).OnKey(key, Key.STATE.KEYENTER);
 }

@@ -24,7 +24,7 @@ public class SubFormSaveData : LayoutScreen
         Window("セーブスロット").Closable()[
             Box(12, 46, 216, 135, Ink.White)[
                 List(5, 4, cell: (200, 64), rows: 2, () => SLOT_NUM).BarGap(4).AutoSelect().SlidesIn().As(out list_)[SlotCard()]],
-            Text("ゲームを開始します", Centre(), 31, size: 12).Faded(191).Fit(140),
+            Text("ゲームを開始します", Centre(3), 31, size: 12).Faded(191).Fit(108),
             Area(0, 0).When(() => IsUsedSlotSelected)[
                 Stock.Plate(135, 186).OnKey(NewGameKey)[Caption("新規")],
                 Stock.Plate(13, 186).OnKey(DeleteKey)[Caption("削除")]],
@@ -40,7 +40,7 @@ public class SubFormSaveData : LayoutScreen
             Star(-53),
             Text(() => Slot.IsEmpty ? "はじめから" : "つづきから", Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Dark),
             Star(53)],
-        Text("ｽﾛｯﾄ <0>", 22, 4, size: 10).With(() => Row + 1),
+        Text("ｽﾛｯﾄ <0>", 19, 4, size: 10).With(() => Row + 1),
         Picture(RESGAME_IMG.SAVEDATA00, 0, 0, 20, 20),
         Box(1, 1, 194, 37, Rgb(56, 56, 56)).Faded(128).When(() => Slot.IsEmpty),
         Text(() => Slot.CompanyName, Right(-7), 3, size: 12).Fit(120).Bind(e => e.Y = Slot.IsEmpty ? 21 : 3),

@@ -1,0 +1,41 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+public class RecordScreenTests
+{
+    [Theory]
+    [InlineData(0L, false)]
+    [InlineData(1_234_567L, true)]
+    public void TheHighScoreShowsItsHolderOnlyOnceAGameHasEnded(long score, bool isHeld) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        AppData.GetInstance().SetHighScore(score);
+        var screen = game.Open(new SubFormHighscoreSub());
+
+        var shown = GameDriver.ShownTexts().ToList();
+        Assert.Contains(MyFormBase.LT("エンディングを迎えると集計されます"), shown);
+        Assert.Equal(isHeld, screen.Elements.OfType<NumberElement>().Single().IsShown);
+        Assert.Equal(isHeld, screen.Elements.OfType<SpriteElement>().Single().IsShown);
+
+        // The close button has no press picture, so it closes at once rather than after a swell.
+        game.Click(Key.ID._1);
+        game.Step(2);
+        Assert.NotSame(screen, GameDriver.Top);
+    });
+
+    [Fact]
+    public void TheAudienceBannerIgnoresBackAndClosesOnATap() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var banner = game.Open(new SubFormAudienceExceedSub(1_000_000), frames: 120);
+        Assert.Contains(MyFormBase.LT("<0>人達成!", "1,000,000"), GameDriver.ShownTexts());
+
+        banner.InputKey(Key.ID.BACK);
+        game.Step(10);
+        Assert.Same(banner, GameDriver.Top);
+        game.Click(Key.ID._0);
+        game.Step(10);
+        Assert.NotSame(banner, GameDriver.Top);
+    });
+}
