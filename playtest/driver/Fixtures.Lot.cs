@@ -59,7 +59,7 @@ public static partial class Fixtures
     }
 
     /// <summary>Centres the view on a point of the lot.</summary>
-    public static void LookAt(int x) => Town.SetCameraPosition(GameView.GetInstance().GetGameWidth() / 2 - x, -30);
+    public static void LookAt(int x) => Town.SetCameraPosition(Town.GetGameWidth() / 2 - x, Town.GroundLevel - 30);
 
     /// <summary>Lets the lot live for a number of game steps, while the clock stands and nothing is drawn.</summary>
     public static void RunLot(int steps)

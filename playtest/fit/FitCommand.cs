@@ -12,7 +12,7 @@ public static class FitCommand
     public static readonly string[] Shapes = ["1280x720", "853x480", "720x1280"];
 
     /// <summary>Screens looked at together unless told: each stages a game of its own, and the machine is shared.</summary>
-    private static int DefaultJobs => Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
+    private static int DefaultJobs => Math.Clamp(Environment.ProcessorCount / 3, 1, 2);
 
     /// <summary>The screens that one process looks at.</summary>
     private const int BatchSize = 12;

@@ -73,7 +73,8 @@ internal sealed class FitRecorder : IDrawListener
             return;
         }
 
-        if (pictures_.TryGetValue(owner.Key, out var index))
+        // The pad's keys and the status plates stay apart: joined, the pad's two corner keys would span the bottom edge.
+        if (!owner.IsChrome && pictures_.TryGetValue(owner.Key, out var index))
         {
             var known = items_[index];
             var union = Union(known.Area, area);

@@ -27,7 +27,7 @@ public sealed class TownShots : IShotList
     private static void SelectOffice(GameDriver game)
     {
         Town.selectBuildingNumber = 0;
-        Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), -60);
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
         game.Step();
     }
 
@@ -74,7 +74,7 @@ public sealed class TownShots : IShotList
         var studio = Town.townSystem.GetStudioList(false, false, false)[0];
         studio.SetMovieData(film);
         Town.selectBuildingNumber = -1;
-        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), -60);
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.GroundLevel - 60);
         game.Step(30);
     }
 

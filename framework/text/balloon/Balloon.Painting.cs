@@ -92,7 +92,7 @@ public sealed partial class Balloon
         int middleWidth = Math.Max(0, (textWidth - TextOverlap) / 2 * 2);
         int width = corner.Width + look.Left.Space + middleWidth + look.Right.Space + rightWidth;
         int height = corner.Height + look.TopSpace + look.BottomSpace + bottomHeight;
-        float left = x - width / 2 - 1;
+        float left = x - width / 2 - 1 + look.Shift;
         var outer = new Edges(left, y - TailHeight - height, left + width, y - TailHeight);
         var inner = new Edges(outer.Left + corner.Width, outer.Top + corner.Height, outer.Right - rightWidth, outer.Bottom - bottomHeight);
         return new Shape(outer, inner, (textWidth - middleWidth) / 2);

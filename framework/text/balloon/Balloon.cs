@@ -89,6 +89,18 @@ public sealed partial class Balloon
 
     public void SetTail(bool tail) => look.HasTail = tail;
 
+    /// <summary>Moves the frame along its line, the tail still pointing at the point: what keeps a balloon inside an edge.</summary>
+    public void SetShift(float shift) => look.Shift = shift;
+
+    /// <summary>How wide the frame is drawn around the text, in the balloon's own units.</summary>
+    public float MeasureWidth(Graphics g)
+    {
+        g.PushFont(FontSize);
+        var outer = Measure(g.StringWidth(text_), 0, 0).Outer;
+        g.PopFont();
+        return outer.Right - outer.Left;
+    }
+
     public void SetShadow(bool shadow, int color = COLOR_SHADOW) => look.ShadowColor = shadow ? color : null;
 
     public void SetSpace(int left, int right, int top, int bottom, BalloonRender? render) => SetSpace(left, right, top, bottom, Widen(render));
@@ -165,7 +177,7 @@ public sealed partial class Balloon
         public const int COLOR_SHADOW = Balloon.COLOR_SHADOW;
     }
 
-    private record struct Look(bool HasTail, int? ShadowColor, Side Left, Side Right, int TopSpace, int BottomSpace, BalloonRender2? Render);
+    private record struct Look(bool HasTail, int? ShadowColor, Side Left, Side Right, int TopSpace, int BottomSpace, BalloonRender2? Render, float Shift = 0);
 
     /// <summary>The room on one side of the text, and the icon that fills it.</summary>
     private readonly record struct Side(int Space, Seb? Icon = null, int Frame = 0)

@@ -62,6 +62,14 @@ public sealed class DetectorTests
         Assert.Empty(Detectors.All(Scene(items)));
     }
 
+    /// <summary>The soft keys sit in the bottom corners: what lies between them is not under them.</summary>
+    [Fact]
+    public void The_pad_covers_only_its_keys()
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SubFormDemandSub", "en", 1280, 720));
+        Assert.DoesNotContain("under GamePad", findings, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_lot_label_is_cut_only_where_the_lot_ends()
     {

@@ -3,6 +3,8 @@ namespace Glimmerfold.Screens;
 /// <summary>The plate that says what can be done with an empty slot or an end of the lot. It hangs by its bottom centre.</summary>
 public class BuildExplain : LotOverlay
 {
+    public const int Width = 96;
+
     private TimeLineEventId subject_ = TimeLineEventId.敷地を広げる;
 
     public enum TimeLineEventId { 施設, ロケ地, 敷地を広げる, MAX_ID }
@@ -11,7 +13,7 @@ public class BuildExplain : LotOverlay
     public void GotoTimeLineFrame(TimeLineEventId subject) => subject_ = subject;
 
     protected override Layout Build() => new(
-        Picture(RESSELECT_IMG.BUILD_EXPLAIN, -48, -24, 96, 24)[
+        Picture(RESSELECT_IMG.BUILD_EXPLAIN, -Width / 2, -24, Width, 24)[
             Label(TimeLineEventId.施設, "施設を建てる"),
             Label(TimeLineEventId.ロケ地, "ロケ地を発掘"),
             Label(TimeLineEventId.敷地を広げる, "敷地を広げる")])

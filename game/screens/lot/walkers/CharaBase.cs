@@ -146,6 +146,7 @@ public class CharaBase : UniqueId
         (fukidashiX, fukidashiY) = (x, y);
         Running.Town.UpdateFukidashiY(this, g);
         balloon_ ??= new Balloon(fukidashi, Ink.Speech);
+        balloon_.SetShift(Running.Town.BalloonShift(fukidashiX, balloon_.MeasureWidth(g)));
         balloon_.Draw(g, fukidashiX, fukidashiY);
     }
 }

@@ -8,12 +8,20 @@ public sealed partial class SelectForm
 
     private const int MinZoom = 50;
     private const int MaxZoom = 150;
+
+    /// <summary>The zoom at which a tall view opens: at the plain one, its top half would be empty sky.</summary>
+    private const int TallZoom = 130;
+    private const int PlainZoom = 100;
     private const float GlideDecay = 0.9f;
     private const float SlowestGlide = 0.25f;
 
     private int camX_;
     private int camY_;
-    private int scale_ = 100;
+    private int scale_ = PlainZoom;
+    private bool? wasTall_;
+
+    /// <summary>The camera's height over the ground level at the last draw, from before any resize.</summary>
+    private int aboveGround_;
 
     /// <summary>The speed at which the camera glides on after a drag.</summary>
     private float addX_;
@@ -24,7 +32,10 @@ public sealed partial class SelectForm
     public int camY => camY_;
 
     /// <summary>The zoom in percent.</summary>
-    public int Scale => scale_ < 1 ? scale_ = 100 : scale_;
+    public int Scale => scale_ < 1 ? scale_ = PlainZoom : scale_;
+
+    /// <summary>The camera's height at which the ground stands where it does in a wide view at the plain zoom.</summary>
+    public int GroundLevel => GetGameHeight() - ViewHeight;
 
     public static int GetScaleMin() => MinZoom;
 
@@ -38,7 +49,7 @@ public sealed partial class SelectForm
 
     public void SetCameraY(int y)
     {
-        int level = GetGameHeight() - ViewHeight;
+        int level = GroundLevel;
         camY_ = AppData.Clamp(y, level - 200, level + 50);
         UpdateStaticsOffscreenPos();
     }
@@ -104,6 +115,25 @@ public sealed partial class SelectForm
     }
 
     private static float Slowed(float speed) => Math.Abs(speed * GlideDecay) <= SlowestGlide ? 0 : speed * GlideDecay;
+
+    /// <summary>A view that turns tall zooms in, and one that turns wide zooms back out, the ground kept where it stood in the view.</summary>
+    private void FitZoomToShape()
+    {
+        bool isTall = ViewHeight > ViewWidth;
+        bool isFirst = wasTall_ is null;
+        if (wasTall_ != isTall)
+        {
+            wasTall_ = isTall;
+            if (!isFirst || isTall)
+            {
+                scale_ = isTall ? TallZoom : PlainZoom;
+                SetCameraPosition(camX_, GroundLevel + (isFirst ? camY_ : aboveGround_));
+                UpdateStaticRender();
+            }
+        }
+
+        aboveGround_ = camY_ - GroundLevel;
+    }
 
     /// <summary>Zooms about the centre of the view, past the limits if need be.</summary>
     private void ZoomFreely(int scale)

@@ -85,12 +85,15 @@ public sealed partial class SelectForm
         }
     }
 
+    /// <summary>The plate hangs from its slot but, once any of it is in view, slides to show whole beside the side buttons.</summary>
     private void DrawExplanation(Graphics g, BuildExplain.TimeLineEventId subject, int x, int y)
     {
-        if (CheckViewAreaX(x - 50, 100))
+        const int HalfPlate = BuildExplain.Width / 2;
+        if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width))
         {
+            int right = GetGameWidth() - MainScreen.SideButtons.Width * 100 / Scale;
             buildExplain_.GotoTimeLineFrame(subject);
-            buildExplain_.SetPos(x, y);
+            buildExplain_.SetPos(Math.Clamp(x, HalfPlate, Math.Max(HalfPlate, right - HalfPlate)), y);
             buildExplain_.Draw(g);
         }
     }

@@ -1,0 +1,41 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Playtest.Fixtures;
+
+namespace Glimmerfold.Tests;
+
+public sealed class LotViewTests
+{
+    /// <summary>At the plain zoom a tall view's top half is empty sky: it zooms in, and the ground stays where the wide view had it.</summary>
+    [Fact]
+    public void A_tall_window_zooms_in_on_the_lot_with_the_ground_in_place_and_a_wide_one_zooms_back() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var aboveGround = Town.camY - Town.GroundLevel;
+        Assert.Equal(100, Town.Scale);
+
+        game.Host.Screen.Resize(720, 1280);
+        game.Step(2);
+        Assert.True(Town.Scale > 100);
+        Assert.Equal(aboveGround, Town.camY - Town.GroundLevel);
+
+        game.Host.Screen.Resize(1280, 720);
+        game.Step(2);
+        Assert.Equal(100, Town.Scale);
+        Assert.Equal(aboveGround, Town.camY - Town.GroundLevel);
+    });
+
+    /// <summary>A speaker near an edge of the view keeps its whole balloon in view and clear of the side buttons, the tail still on them.</summary>
+    [Fact]
+    public void A_balloon_near_an_edge_slides_to_show_whole() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        const float Width = 100;
+        var right = Town.GetGameWidth() - MainScreen.SideButtons.Width;
+        foreach (var x in (int[])[10, Town.GetGameWidth() / 2, right - 10])
+        {
+            var left = x + Town.BalloonShift(x, Width) - Width / 2;
+            Assert.InRange(left, 0, right - Width);
+            Assert.InRange(x, left, left + Width);
+        }
+    });
+}
