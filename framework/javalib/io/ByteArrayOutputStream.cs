@@ -1,21 +1,45 @@
 namespace Pelko.JavaLib;
 
-/// <summary>Collects bytes in memory. It stays usable after it is closed.</summary>
+/// <summary>Collects bytes in memory. It keeps its own array, so that a number goes in without a stream call.</summary>
 public class ByteArrayOutputStream : OutputStream
 {
-    public ByteArrayOutputStream(int bufferSize = 0) => Wrapped = new MemoryStream(bufferSize);
+    private const int FirstSize = 256;
 
-    private MemoryStream Buffer => (MemoryStream)Wrapped!;
+    private byte[] buffer_;
+    private int count_;
 
-    public long Size() => Buffer.Length;
+    public ByteArrayOutputStream(int bufferSize = 0) => buffer_ = new byte[Math.Max(bufferSize, 0)];
 
-    public byte[] ToByteArray() => Buffer.ToArray();
+    public long Size() => count_;
 
-    public void Reset() => Buffer.SetLength(0);
+    public byte[] ToByteArray() => buffer_.AsSpan(0, count_).ToArray();
+
+    public void Reset() => count_ = 0;
+
+    public override void Write(int b) => Take(1)[0] = (byte)b;
+
+    public override void Write(byte[] b, int offset, int len) => b.AsSpan(offset, len).CopyTo(Take(len));
+
+    public override void Flush()
+    {
+    }
 
     public override void Close()
     {
     }
 
     public override string ToString() => JString.New(ToByteArray());
+
+    /// <summary>The next bytes of the collection, for the caller to fill.</summary>
+    internal Span<byte> Take(int length)
+    {
+        if (length > buffer_.Length - count_)
+        {
+            Array.Resize(ref buffer_, (int)Math.Min(Array.MaxLength, Math.Max((long)count_ + length, Math.Max(FirstSize, 2L * buffer_.Length))));
+        }
+
+        var taken = buffer_.AsSpan(count_, length);
+        count_ += length;
+        return taken;
+    }
 }

@@ -133,7 +133,18 @@ public static partial class StreamUtil
             WriteTranslate(data);
         }
 
-        Write(os, data?.GetBytes(), true);
+        if (data is null)
+        {
+            WriteInt(os, Absent);
+            return;
+        }
+
+        // Encoded into a lent buffer: a save writes thousands of log lines, and a fresh array for each was most of its time.
+        byte[] text = System.Buffers.ArrayPool<byte>.Shared.Rent(System.Text.Encoding.UTF8.GetMaxByteCount(data.Length));
+        int length = System.Text.Encoding.UTF8.GetBytes(data, text);
+        WriteInt(os, length);
+        os.Write(text, 0, length);
+        System.Buffers.ArrayPool<byte>.Shared.Return(text);
     }
 
     public static void WriteString(OutputStream os, SecureString? data) => WriteString(os, data?.Get());
@@ -173,6 +184,39 @@ public static partial class StreamUtil
         }
     }
 
+    /// <summary>
+    /// Writes numbers one after another, as <see cref="WriteInt(OutputStream, int)"/> and its kin would, or a true as
+    /// the byte 1, but in one piece: a save holds thousands of such runs, and most of its time went on the calls.
+    /// </summary>
+    public static void WriteRun<T>(OutputStream os, ReadOnlySpan<T> values)
+        where T : unmanaged
+    {
+        int size = typeof(T) == typeof(bool) ? 1 : Unsafe.SizeOf<T>();
+        byte[] run = System.Buffers.ArrayPool<byte>.Shared.Rent(values.Length * size);
+        ReadOnlySpan<byte> raw = MemoryMarshal.AsBytes(values);
+        if (typeof(T) == typeof(bool))
+        {
+            for (int i = 0; i < raw.Length; i++)
+            {
+                run[i] = raw[i] == 0 ? (byte)0 : (byte)1;
+            }
+        }
+        else
+        {
+            raw.CopyTo(run);
+            if (BitConverter.IsLittleEndian)
+            {
+                for (int at = 0; at < raw.Length; at += size)
+                {
+                    run.AsSpan(at, size).Reverse();
+                }
+            }
+        }
+
+        os.Write(run, 0, values.Length * size);
+        System.Buffers.ArrayPool<byte>.Shared.Return(run);
+    }
+
     internal static void WriteNumbers<T>(OutputStream os, params ReadOnlySpan<T> values)
         where T : unmanaged
     {
@@ -185,17 +229,16 @@ public static partial class StreamUtil
     private static void WriteNumber<T>(OutputStream os, T value)
         where T : unmanaged
     {
-        // Straight into the memory of a plain collector: a save's numbers cost a third of the time that way.
-        if (os.GetType() == typeof(ByteArrayOutputStream) && os.Wrapped is MemoryStream memory)
+        // Straight into a collector's array: a save writes some two hundred thousand numbers.
+        if (os is ByteArrayOutputStream collector)
         {
-            Span<byte> bytes = stackalloc byte[Unsafe.SizeOf<T>()];
+            Span<byte> bytes = collector.Take(Unsafe.SizeOf<T>());
             MemoryMarshal.Write(bytes, in value);
             if (BitConverter.IsLittleEndian)
             {
                 bytes.Reverse();
             }
 
-            memory.Write(bytes);
             return;
         }
 

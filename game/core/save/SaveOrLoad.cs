@@ -55,17 +55,17 @@ public static class SaveOrLoad
         value = Unsafe.BitCast<int, T>(number);
     }
 
-    public static void Set(this IDisposable stream, ref int[] array) => SetArray(stream, ref array, Set);
+    public static void Set(this IDisposable stream, ref int[] array) => SetNumbers(stream, ref array, Set);
 
-    public static void Set(this IDisposable stream, ref long[] array) => SetArray(stream, ref array, Set);
+    public static void Set(this IDisposable stream, ref long[] array) => SetNumbers(stream, ref array, Set);
 
-    public static void Set(this IDisposable stream, ref bool[] array) => SetArray(stream, ref array, Set);
+    public static void Set(this IDisposable stream, ref bool[] array) => SetNumbers(stream, ref array, Set);
 
     public static void Set(this IDisposable stream, ref string[] array) => SetArray(stream, ref array, Set);
 
-    public static void Set(this IDisposable stream, ref List<int> list) => SetValues(stream, list, Set);
+    public static void Set(this IDisposable stream, ref List<int> list) => SetNumbers(stream, list, Set);
 
-    public static void Set(this IDisposable stream, ref List<long> list) => SetValues(stream, list, Set);
+    public static void Set(this IDisposable stream, ref List<long> list) => SetNumbers(stream, list, Set);
 
     public static void Set<T>(this IDisposable stream, ref Dictionary<T, int> map)
         where T : struct, Enum => SetMap(stream, map, Set);
@@ -128,6 +128,41 @@ public static class SaveOrLoad
         }
 
         return Math.Max(count, 0);
+    }
+
+    /// <summary>Numbers are written as a run, in the layout that one call for each would give; they are read one by one.</summary>
+    private static void SetNumbers<T>(IDisposable stream, ref T[] array, Field<T> set)
+        where T : unmanaged
+    {
+        if (stream is OutputStream output)
+        {
+            WriteRun(output, array);
+        }
+        else
+        {
+            SetArray(stream, ref array, set);
+        }
+    }
+
+    /// <inheritdoc cref="SetNumbers{T}(IDisposable, ref T[], Field{T})"/>
+    private static void SetNumbers<T>(IDisposable stream, List<T> list, Field<T> set)
+        where T : unmanaged
+    {
+        if (stream is OutputStream output)
+        {
+            WriteRun<T>(output, CollectionsMarshal.AsSpan(list));
+        }
+        else
+        {
+            SetValues(stream, list, set);
+        }
+    }
+
+    private static void WriteRun<T>(OutputStream output, ReadOnlySpan<T> values)
+        where T : unmanaged
+    {
+        StreamUtil.WriteInt(output, values.Length);
+        StreamUtil.WriteRun(output, values);
     }
 
     // A longer array keeps its tail: rows added to a table since the save keep their starting values.

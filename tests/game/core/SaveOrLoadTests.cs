@@ -48,6 +48,36 @@ public sealed class SaveOrLoadTests
     }
 
     [Fact]
+    public void Runs_of_numbers_keep_the_layout_of_one_value_at_a_time()
+    {
+        (int[] Ints, bool[] Flags, long[]? Absent, List<int> Small, List<long> Large) runs = ([1, -1], [true, false], null, [], [.. Enumerable.Range(-300, 600).Select(value => value * 0x1_0000_0001L)]);
+        void Transfer(IDisposable stream)
+        {
+            stream.Set(ref runs.Ints);
+            stream.Set(ref runs.Flags);
+            stream.Set(ref runs.Absent);
+            stream.Set(ref runs.Small);
+            stream.Set(ref runs.Large);
+        }
+
+        // From a collector that starts empty, so that the long run makes it grow more than once.
+        using var collector = new ByteArrayOutputStream();
+        Transfer(collector);
+        byte[] bytes = collector.ToByteArray();
+        byte[] oneByOne = Bytes.Write(output => runs.Large.ForEach(value => StreamUtil.WriteLong(output, value)));
+
+        Assert.Equal("00000002" + "00000001FFFFFFFF" + "00000002" + "0100" + "00000000" + "00000000" + "00000258", Convert.ToHexString(bytes, 0, 30));
+        Assert.Equal(oneByOne, bytes[30..]);
+        var written = runs;
+        runs = ([], [], null, [5], []);
+        Bytes.Read(bytes, Transfer);
+        Assert.Equal(written.Ints, runs.Ints);
+        Assert.Equal(written.Flags, runs.Flags);
+        Assert.Equal(written.Large, runs.Large);
+        Assert.Equal((0, 0), (runs.Absent?.Length ?? 0, runs.Small.Count));
+    }
+
+    [Fact]
     public void A_damaged_count_fails_instead_of_filling_the_memory()
     {
         List<object> records = [];
