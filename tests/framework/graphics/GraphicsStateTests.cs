@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Pelko.Tests;
 
 public sealed class GraphicsStateTests : ShellTest
@@ -29,6 +31,39 @@ public sealed class GraphicsStateTests : ShellTest
         Action[] pops = [g.EndState, g.PopClip, g.PopFont, g.PopOrigin, g.PopMatrix, g.PopRenderMode, g.PopBlendMode, g.PopRenderQueue, g.PopClipEnable];
         Array.ForEach(pops, pop => pop());
         Assert.Equal(Before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData(300, -5, 128, 255, unchecked((int)0xFFFF0080))]
+    [InlineData(1, 2, 3, 999, unchecked((int)0xFF010203))]
+    [InlineData(1, 2, 3, -1, 0x00010203)]
+    public void ColourComponentsAreClampedBeforePacking(int r, int g, int b, int a, int expected) =>
+        Assert.Equal(expected, Graphics.GetColorOfRGB(r, g, b, a));
+
+    [Fact]
+    public void AResetStartsEveryPaintAlikeButKeepsTheFilter()
+    {
+        var g = new Graphics();
+        g.LinearFilter(false);
+        g.SetColor(Graphics.RED);
+        g.PushOrigin(4, 4, false);
+        g.Scale(200);
+        g.PushRenderMode(Graphics.OP_ADD, 1, 2);
+        g.PushBlendMode(Graphics.BLEND_COLOR, 0);
+        g.PushRenderQueue(7);
+        g.ResetRender();
+
+        Assert.Equal((Graphics.BLACK, 0, 100f, Graphics.OP_REPL, 255, Graphics.BLEND_NONE, 0, false),
+            (g.GetColor(), g.GetOriginX(), g.GetScale(), g.GetRenderModeOperator(), g.GetRenderModeSrcRatio(), g.GetBlendMode(), g.GetRenderQueue(), g.IsLinearFilter()));
+
+        Graphics.PushAutoTextLayout(!Graphics.IsAutoTextLayout());
+        bool seenElsewhere = !Graphics.IsAutoTextLayout();
+        var other = new Thread(() => seenElsewhere = Graphics.PopAutoTextLayout());
+        other.Start();
+        other.Join();
+        Assert.Equal(Graphics.IsAutoTextLayout(), seenElsewhere);
+        Assert.NotEqual(Graphics.IsAutoTextLayout(), Graphics.PopAutoTextLayout());
+        Assert.Equal(Graphics.IsAutoTextLayout(), Graphics.PopAutoTextLayout());
     }
 
     [Theory]
