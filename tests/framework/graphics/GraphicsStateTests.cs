@@ -67,6 +67,29 @@ public sealed class GraphicsStateTests : ShellTest
     }
 
     [Theory]
+    [InlineData(5, 5, 5, 5, 5, 5, 6, 6)]
+    [InlineData(2, 3, 6, 3, 2, 3, 7, 4)]
+    [InlineData(6, 3, 2, 3, 2, 3, 7, 4)]
+    [InlineData(4, 9, 4, 1, 4, 1, 5, 10)]
+    public void AThinStraightLineCoversBothEndsWhicheverWayItRuns(int x1, int y1, int x2, int y2, int left, int top, int right, int bottom)
+    {
+        var pictures = new Pictures();
+        Graphics.Listener = pictures;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            g.DrawLine(x1, y1, x2, y2);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.Equal(new DrawnArea(left, top, right, bottom), Assert.Single(pictures.Areas));
+    }
+
+    [Theory]
     [InlineData(Graphics.OP_ADD, 255, 0, 1f, "Pelko/Unc/Texture-Opaque", 2000)]
     [InlineData(Graphics.OP_REPL, 255, 0, 0.5f, "Pelko/Texture-Trans", 3000)]
     [InlineData(Graphics.OP_REPL, 255, 0, 0.005f, "Pelko/Texture-Alpha", 2450)]
@@ -128,6 +151,29 @@ public sealed class GraphicsStateTests : ShellTest
             Assert.Same(busy, Find("busy"));
             cache.RemoveExpiredFontTextures();
             Assert.Equal(frame == 41, idle.IsDisposed);
+        }
+    }
+
+    private sealed class Pictures : IDrawListener
+    {
+        public List<DrawnArea> Areas { get; } = [];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
+        {
+        }
+
+        public void Picture(DrawnArea area, DrawnArea? clip) => Areas.Add(area);
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
         }
     }
 }
