@@ -95,6 +95,9 @@ public sealed class GraphicsStateTests : ShellTest
     [InlineData(Graphics.OP_REPL, 255, 0, 0.005f, "Pelko/Texture-Alpha", 2450)]
     [InlineData(Graphics.OP_ADD, 128, 128, 0.5f, "Pelko/Texture-Add0-Trans", 3000)]
     [InlineData(Graphics.OP_SUB, 0, 100, 0.5f, "Pelko/Texture-Sub2-Trans", 2999)]
+    [InlineData(Graphics.OP_ADD, 100, 255, 0.5f, "Pelko/Texture-Add1-Trans", 3000)]
+    [InlineData(Graphics.OP_ADD, 100, 100, 0.5f, "Pelko/Texture-Add2-Trans", 2999)]
+    [InlineData(Graphics.OP_SUB, 100, 100, 0.5f, "Pelko/Texture-Sub1-Trans", 3000)]
     public void TheDrawingStateNamesTheMaterialAndItsQueue(int op, int source, int target, float alpha, string name, int queue)
     {
         Image image = Image.CreateImage(1, 1);
@@ -103,6 +106,7 @@ public sealed class GraphicsStateTests : ShellTest
         Material Find() => MaterialManager.GetInstance().GetMaterial(g, image, [], alpha, false, -1, false, false, false);
 
         Assert.Same(Find(), Find());
+        Assert.False(Find().IsDisposed);
         Assert.Equal((name, queue), (Find().Key.ToString(), Find().RenderQueue));
 
         g.SetRenderQueue(-3);
