@@ -66,6 +66,28 @@ public sealed class GraphicsStateTests : ShellTest
         Assert.Equal(Graphics.IsAutoTextLayout(), Graphics.PopAutoTextLayout());
     }
 
+    [Fact]
+    public void DepthsCountFromTheMiddleAndNewMeshListsComeBegun()
+    {
+        Image image = Image.CreateImage(1, 1);
+        var g = new Graphics(image);
+        g.PushDepthOffset(1);
+        g.SetDepth(2.5f);
+        Assert.Equal(750000 - 350, g.GetMeshManager().CurrentDepth);
+        g.PopDepthOffset();
+        Assert.Equal((750000 - 350, 0f), (g.GetMeshManager().CurrentDepth, g.GetDepthOffset()));
+
+        g.GetMeshManager().SetDepth(10, back: true);
+        Assert.Equal(1500000 - 10, g.GetMeshManager().CurrentDepth);
+
+        g.SetCurrentMeshManager(3);
+        Assert.Equal([true, false, false, true], g.MeshLists.ToArray().Select(list => list is not null));
+        g.PushRenderQueue(10);
+        g.PopRenderQueue();
+        g.ResetRender();
+        Assert.Equal((0, 0), (g.GetRenderQueue(), g.MeshLists.IndexOf(g.GetMeshManager())));
+    }
+
     [Theory]
     [InlineData(5, 5, 5, 5, 5, 5, 6, 6)]
     [InlineData(2, 3, 6, 3, 2, 3, 7, 4)]
