@@ -119,6 +119,15 @@ public sealed class ApplicationTests : ShellTest
     }
 
     [Fact]
+    public void WorkHandedOverBeforeTheWakeUpRunsAtOnceRatherThanWaitingForADrain()
+    {
+        var early = new TestApp();
+        bool ran = false;
+        early.RunOnUiThread(() => ran = true, wait: true);
+        Assert.Equal((true, 5), (ran, (int)early.RunOnUiThread(() => 5, wait: true)!));
+    }
+
+    [Fact]
     public void AWaitingWorkerGetsTheResultOrTheFailureOfItsTask()
     {
         Assert.Equal(true, OnWorker(() => App.RunOnUiThread(() => App.CheckUiThread(), wait: true)));
