@@ -29,6 +29,17 @@ public sealed class ApplicationTests : ShellTest
     }
 
     [Fact]
+    public void AGameWithNoFormAtItsFirstUpdateEndsInThatUpdate()
+    {
+        Manager.DropAllForms();
+        using var host = new HeadlessHost(assets: new MemoryAssets());
+        var app = new TestApp();
+        host.Start(app);
+        host.Step();
+        Assert.Equal((true, 0), (host.HasQuit, app.ExitCode));
+    }
+
+    [Fact]
     public void MissingFrameworkPicturesAreReportedEvenWithTheLogOff()
     {
         Machine.Start(new TestApp());
