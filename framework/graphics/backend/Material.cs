@@ -44,6 +44,7 @@ public sealed class Material
     /// <summary>How many expiry sweeps have passed since the material was last used.</summary>
     public int NotAccessFrame { get; set; }
 
+    // A new material counts as live: the mesh lists drop every batch whose material is disposed, and it has not been drawn yet.
     public bool IsDisposed { get; private set; }
 
     public Shader GetShader() => shader_;

@@ -77,10 +77,13 @@ public partial class Graphics
         }
 
         using var sample = Profiler.BeginSample("FlushGLRender");
+
+        // A camera far enough ahead pushes the whole frame back by whole depth units.
+        Matrix4x4 placement = Matrix4x4.CreateTranslation(0, 0, -(100 * cameraDepth_) / 1500000) * glMatrix_;
         foreach (MeshManager? list in meshManList_)
         {
             list?.EndMesh();
-            list?.RenderMesh(glMatrix_);
+            list?.RenderMesh(placement);
         }
 
         if (!meshOnly)

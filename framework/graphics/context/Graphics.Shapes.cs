@@ -61,6 +61,7 @@ public partial class Graphics
     public void DrawLine(float x1, float y1, float x2, float y2, float lineWidth, int color)
     {
         var run = new Vector2(x2 - x1, y2 - y1);
+        // Drawn right to left or bottom to top, a line still covers both its end pixels.
         if (lineWidth == 1 && (run.X == 0 || run.Y == 0))
         {
             FillRect(Math.Min(x1, x2), Math.Min(y1, y2), Math.Abs(run.X) + 1, Math.Abs(run.Y) + 1, color);

@@ -29,6 +29,17 @@ public sealed class ApplicationTests : ShellTest
     }
 
     [Fact]
+    public void AGameWithNoFormAtItsFirstUpdateEndsInThatUpdate()
+    {
+        Manager.DropAllForms();
+        using var host = new HeadlessHost(assets: new MemoryAssets());
+        var app = new TestApp();
+        host.Start(app);
+        host.Step();
+        Assert.Equal((true, 0), (host.HasQuit, app.ExitCode));
+    }
+
+    [Fact]
     public void MissingFrameworkPicturesAreReportedEvenWithTheLogOff()
     {
         Machine.Start(new TestApp());
@@ -116,6 +127,15 @@ public sealed class ApplicationTests : ShellTest
         Step(2);
         Assert.Equal((reboot, dialogs), (Machine.HasQuit, Device.ShownDialogs.Count));
         Assert.Equal(granted ? ("camera", "") : ("", "camera"), (App.GetLastPermitPermissionName(), App.GetLastNotPermitPermissionName()));
+    }
+
+    [Fact]
+    public void WorkHandedOverBeforeTheWakeUpRunsAtOnceRatherThanWaitingForADrain()
+    {
+        var early = new TestApp();
+        bool ran = false;
+        early.RunOnUiThread(() => ran = true, wait: true);
+        Assert.Equal((true, 5), (ran, (int)early.RunOnUiThread(() => 5, wait: true)!));
     }
 
     [Fact]

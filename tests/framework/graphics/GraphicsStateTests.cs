@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Pelko.Tests;
 
 public sealed class GraphicsStateTests : ShellTest
@@ -32,11 +34,92 @@ public sealed class GraphicsStateTests : ShellTest
     }
 
     [Theory]
+    [InlineData(300, -5, 128, 255, unchecked((int)0xFFFF0080))]
+    [InlineData(1, 2, 3, 999, unchecked((int)0xFF010203))]
+    [InlineData(1, 2, 3, -1, 0x00010203)]
+    public void ColourComponentsAreClampedBeforePacking(int r, int g, int b, int a, int expected) =>
+        Assert.Equal(expected, Graphics.GetColorOfRGB(r, g, b, a));
+
+    [Fact]
+    public void AResetStartsEveryPaintAlikeButKeepsTheFilter()
+    {
+        var g = new Graphics();
+        g.LinearFilter(false);
+        g.SetColor(Graphics.RED);
+        g.PushOrigin(4, 4, false);
+        g.Scale(200);
+        g.PushRenderMode(Graphics.OP_ADD, 1, 2);
+        g.PushBlendMode(Graphics.BLEND_COLOR, 0);
+        g.PushRenderQueue(7);
+        g.ResetRender();
+
+        Assert.Equal((Graphics.BLACK, 0, 100f, Graphics.OP_REPL, 255, Graphics.BLEND_NONE, 0, false),
+            (g.GetColor(), g.GetOriginX(), g.GetScale(), g.GetRenderModeOperator(), g.GetRenderModeSrcRatio(), g.GetBlendMode(), g.GetRenderQueue(), g.IsLinearFilter()));
+
+        Graphics.PushAutoTextLayout(!Graphics.IsAutoTextLayout());
+        bool seenElsewhere = !Graphics.IsAutoTextLayout();
+        var other = new Thread(() => seenElsewhere = Graphics.PopAutoTextLayout());
+        other.Start();
+        other.Join();
+        Assert.Equal(Graphics.IsAutoTextLayout(), seenElsewhere);
+        Assert.NotEqual(Graphics.IsAutoTextLayout(), Graphics.PopAutoTextLayout());
+        Assert.Equal(Graphics.IsAutoTextLayout(), Graphics.PopAutoTextLayout());
+    }
+
+    [Fact]
+    public void DepthsCountFromTheMiddleAndNewMeshListsComeBegun()
+    {
+        Image image = Image.CreateImage(1, 1);
+        var g = new Graphics(image);
+        g.PushDepthOffset(1);
+        g.SetDepth(2.5f);
+        Assert.Equal(750000 - 350, g.GetMeshManager().CurrentDepth);
+        g.PopDepthOffset();
+        Assert.Equal((750000 - 350, 0f), (g.GetMeshManager().CurrentDepth, g.GetDepthOffset()));
+
+        g.GetMeshManager().SetDepth(10, back: true);
+        Assert.Equal(1500000 - 10, g.GetMeshManager().CurrentDepth);
+
+        g.SetCurrentMeshManager(3);
+        Assert.Equal([true, false, false, true], g.MeshLists.ToArray().Select(list => list is not null));
+        g.PushRenderQueue(10);
+        g.PopRenderQueue();
+        g.ResetRender();
+        Assert.Equal((0, 0), (g.GetRenderQueue(), g.MeshLists.IndexOf(g.GetMeshManager())));
+    }
+
+    [Theory]
+    [InlineData(5, 5, 5, 5, 5, 5, 6, 6)]
+    [InlineData(2, 3, 6, 3, 2, 3, 7, 4)]
+    [InlineData(6, 3, 2, 3, 2, 3, 7, 4)]
+    [InlineData(4, 9, 4, 1, 4, 1, 5, 10)]
+    public void AThinStraightLineCoversBothEndsWhicheverWayItRuns(int x1, int y1, int x2, int y2, int left, int top, int right, int bottom)
+    {
+        var pictures = new Pictures();
+        Graphics.Listener = pictures;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            g.DrawLine(x1, y1, x2, y2);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.Equal(new DrawnArea(left, top, right, bottom), Assert.Single(pictures.Areas));
+    }
+
+    [Theory]
     [InlineData(Graphics.OP_ADD, 255, 0, 1f, "Pelko/Unc/Texture-Opaque", 2000)]
     [InlineData(Graphics.OP_REPL, 255, 0, 0.5f, "Pelko/Texture-Trans", 3000)]
     [InlineData(Graphics.OP_REPL, 255, 0, 0.005f, "Pelko/Texture-Alpha", 2450)]
     [InlineData(Graphics.OP_ADD, 128, 128, 0.5f, "Pelko/Texture-Add0-Trans", 3000)]
     [InlineData(Graphics.OP_SUB, 0, 100, 0.5f, "Pelko/Texture-Sub2-Trans", 2999)]
+    [InlineData(Graphics.OP_ADD, 100, 255, 0.5f, "Pelko/Texture-Add1-Trans", 3000)]
+    [InlineData(Graphics.OP_ADD, 100, 100, 0.5f, "Pelko/Texture-Add2-Trans", 2999)]
+    [InlineData(Graphics.OP_SUB, 100, 100, 0.5f, "Pelko/Texture-Sub1-Trans", 3000)]
     public void TheDrawingStateNamesTheMaterialAndItsQueue(int op, int source, int target, float alpha, string name, int queue)
     {
         Image image = Image.CreateImage(1, 1);
@@ -45,6 +128,7 @@ public sealed class GraphicsStateTests : ShellTest
         Material Find() => MaterialManager.GetInstance().GetMaterial(g, image, [], alpha, false, -1, false, false, false);
 
         Assert.Same(Find(), Find());
+        Assert.False(Find().IsDisposed);
         Assert.Equal((name, queue), (Find().Key.ToString(), Find().RenderQueue));
 
         g.SetRenderQueue(-3);
@@ -93,6 +177,29 @@ public sealed class GraphicsStateTests : ShellTest
             Assert.Same(busy, Find("busy"));
             cache.RemoveExpiredFontTextures();
             Assert.Equal(frame == 41, idle.IsDisposed);
+        }
+    }
+
+    private sealed class Pictures : IDrawListener
+    {
+        public List<DrawnArea> Areas { get; } = [];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
+        {
+        }
+
+        public void Picture(DrawnArea area, DrawnArea? clip) => Areas.Add(area);
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
         }
     }
 }

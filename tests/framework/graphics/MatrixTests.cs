@@ -31,6 +31,19 @@ public sealed class MatrixTests
     }
 
     [Fact]
+    public void ATurnOnceRoundIsNotExactAndScratchMatricesAreShared()
+    {
+        Assert.False(new Matrix().SetRotate(360).IsIdentity());
+        Assert.True(new Matrix().PostScale(2, 2, float.NaN, 0) is not null);
+        Assert.Same(Matrix.ScaleTemporary(2, 2), Matrix.ScaleTemporary(3, 3));
+        Assert.Equal(Matrix.Rotate(30).PostTranslate(1, 2), Matrix.Rotate(30).PostTranslate(1, 2));
+
+        float[] firstRow = [9, 9, 9, 9];
+        Matrix.Translate(5, 6).GetValues(firstRow);
+        Assert.Equal([1, 0, 0, 0], firstRow);
+    }
+
+    [Fact]
     public void AnImageTransformTurnsItsOffsetInFixedPoint()
     {
         var transform = new ImageTransform();
