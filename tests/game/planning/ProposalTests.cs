@@ -143,6 +143,19 @@ public sealed class ProposalTests
     });
 
     [Fact]
+    public void ABarePlaceholderForATitleLeavesTheTitleBoxEmpty() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = PlannedFilm();
+        film.TitleName = "<0>";
+        var sheet = new SubFormProposalBaseSub();
+        sheet.Init(film);
+        game.Open(sheet);
+
+        Assert.DoesNotContain(GameDriver.ShownTexts(), text => text.Contains("<0>", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void PublicityRollsTheBudgetAndGoingBackUndoesIt() => Isolation.Play(game =>
     {
         game.StartNewGame();
