@@ -156,6 +156,21 @@ public sealed class ProposalTests
     });
 
     [Fact]
+    public void OnAWideScreenTheDirectorStandsAtTheLeftEdgeClearOfTheSlots() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var sheet = new SubFormProposalBaseDoubleGenreSub();
+        sheet.Init(PlannedFilm(2));
+        game.Open(sheet);
+
+        var panel = sheet.Elements.OfType<BoxElement>().Single(box => box.Box is { Width: 136, Height: 40 }).Box;
+        var slots = sheet.Elements.OfType<SpriteElement>().Where(plate => plate.Box is { Width: 60, Height: 30 }).Select(plate => plate.Box).ToList();
+        Assert.Equal(4, slots.Count);
+        Assert.Equal(0, panel.X);
+        Assert.All(slots, slot => Assert.True(slot.X >= panel.Right || slot.Bottom <= panel.Y || slot.Y >= panel.Bottom, $"{slot} under {panel}"));
+    });
+
+    [Fact]
     public void PublicityRollsTheBudgetAndGoingBackUndoesIt() => Isolation.Play(game =>
     {
         game.StartNewGame();
