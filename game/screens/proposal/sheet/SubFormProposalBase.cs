@@ -47,7 +47,7 @@ public class SubFormProposalBase : FilmPlanScreen
                 Publicity(),
                 BudgetSection(Centre(), 131, 214, 9, 9)],
             Box(13, 192, 120, 22, Rgb(100, 100, 100), Rgb(142, 142, 142)).OnKey(TitleKey).Reach(0, 10)[
-                Text(() => titleName_, Centre(), Middle(), size: 12, Ink.White)],
+                Text(() => titleName_, Centre(), Middle(), size: 12, Ink.White).Fit(110)],
             GuideArrows()],
         DirectorPanel())
     {
