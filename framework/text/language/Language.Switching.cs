@@ -24,6 +24,7 @@ public static partial class Language
 
         try
         {
+            // A switch that fails half-way is undone whole, the forced language too, so no text is left without its table.
             Atomically(() => Switch(file, data, isOwn, save));
             return true;
         }

@@ -57,6 +57,7 @@ internal sealed class TranslateCache
     }
 
     /// <summary>A numeric argument is kept as a number, so that finding it needs no string.</summary>
+    /// <param name="TabCheck">Kept apart, or a text would come back split or whole by which caller asked first.</param>
     public readonly record struct Key(string Source, string? Args, long? Number, bool TabCheck);
 
     private sealed record Entry(string Result)

@@ -7,6 +7,7 @@ public sealed partial class GamePad
 {
     private const int BatteryLevels = TEX_BATTERY13 - TEX_BATTERY0 + 1;
 
+    // A full battery shows the fullest gauge: the cell after it is the plug, which would say it is charging.
     public static int GetBatteryCell(bool charging, int percent) =>
         charging ? TEX_BATTERY_CHARGE : TEX_BATTERY0 + Math.Clamp(percent * BatteryLevels / 100, 0, BatteryLevels - 1);
 

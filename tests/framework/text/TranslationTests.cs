@@ -34,6 +34,14 @@ public sealed class TranslationTests : MediaTest
     public void A_text_is_found_in_any_of_its_spellings(string text, string expected) => Assert.Equal(expected, Language.TranslateText(text, true));
 
     [Fact]
+    public void Whether_a_text_is_split_at_its_tabs_does_not_hang_on_which_caller_came_first()
+    {
+        Assert.Equal("Film\tSpring", Language.TranslateText("映画\t春", true));
+        Assert.Equal("映画\t春", Language.TranslateText("映画\t春", false));
+        Assert.Equal("Film\tSpring", Language.TranslateText("映画\t春", true));
+    }
+
+    [Fact]
     public void Arguments_are_translated_one_by_one()
     {
         // The player's own word keeps its mark, so that drawing the whole never translates it.

@@ -8,6 +8,18 @@ namespace Glimmerfold.Tests;
 public sealed class CastingTests
 {
     [Fact]
+    public void TheCastSheetIsTitledForTheWholeCastAndNotForOneActor() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var sheet = new SubFormPerformerSub();
+        sheet.Init(PlannedFilm());
+        game.Open(sheet);
+
+        Assert.NotEqual(MyFormBase.LT("出演者"), MyFormBase.LT("出演者 "));
+        Assert.Contains(MyFormBase.LT("出演者 "), GameDriver.ShownTexts());
+    });
+
+    [Fact]
     public void AStudioGetsADirectorForNothingAndStaffOnCreditButKeepsThemWhileFilming() => Isolation.Play(game =>
     {
         game.StartNewGame();

@@ -143,6 +143,34 @@ public sealed class ProposalTests
     });
 
     [Fact]
+    public void ABarePlaceholderForATitleLeavesTheTitleBoxEmpty() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = PlannedFilm();
+        film.TitleName = "<0>";
+        var sheet = new SubFormProposalBaseSub();
+        sheet.Init(film);
+        game.Open(sheet);
+
+        Assert.DoesNotContain(GameDriver.ShownTexts(), text => text.Contains("<0>", StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void OnAWideScreenTheDirectorStandsAtTheLeftEdgeClearOfTheSlots() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var sheet = new SubFormProposalBaseDoubleGenreSub();
+        sheet.Init(PlannedFilm(2));
+        game.Open(sheet);
+
+        var panel = sheet.Elements.OfType<BoxElement>().Single(box => box.Box is { Width: 136, Height: 40 }).Box;
+        var slots = sheet.Elements.OfType<SpriteElement>().Where(plate => plate.Box is { Width: 60, Height: 30 }).Select(plate => plate.Box).ToList();
+        Assert.Equal(4, slots.Count);
+        Assert.Equal(0, panel.X);
+        Assert.All(slots, slot => Assert.True(slot.X >= panel.Right || slot.Bottom <= panel.Y || slot.Y >= panel.Bottom, $"{slot} under {panel}"));
+    });
+
+    [Fact]
     public void PublicityRollsTheBudgetAndGoingBackUndoesIt() => Isolation.Play(game =>
     {
         game.StartNewGame();

@@ -48,7 +48,8 @@ public sealed class Words
     private static string Compose(string source, (string? Text, long Number)[] values)
     {
         var arguments = string.Join('\t', values.Select(value => value.Text ?? value.Number.ToString(CultureInfo.InvariantCulture)));
-        return arguments.Length == 0 ? MyFormBase.LT(source).Replace(BarePlaceholder, "", StringComparison.Ordinal) : MyFormBase.LT(source, arguments);
+        var composed = arguments.Length == 0 ? MyFormBase.LT(source).Replace(BarePlaceholder, "", StringComparison.Ordinal) : MyFormBase.LT(source, arguments);
+        return composed == BarePlaceholder ? "" : composed;
     }
 
     private sealed record Filled((string? Text, long Number)[] Values)

@@ -47,7 +47,7 @@ public class SubFormProposalBase : FilmPlanScreen
                 Publicity(),
                 BudgetSection(Centre(), 131, 214, 9, 9)],
             Box(13, 192, 120, 22, Rgb(100, 100, 100), Rgb(142, 142, 142)).OnKey(TitleKey).Reach(0, 10)[
-                Text(() => titleName_, Centre(), Middle(), size: 12, Ink.White)],
+                Text(() => titleName_, Centre(), Middle(), size: 12, Ink.White).Fit(110)],
             GuideArrows()],
         DirectorPanel())
     {
@@ -96,6 +96,7 @@ public class SubFormProposalBase : FilmPlanScreen
                     Picture(RESGAME_IMG.PUBLICITY_FRAME00, 1, 0, 16, 16).When(() => Row < publicityCheckFlags_.Length)[
                         Sprite(RESGAME_SEB.PUBLICITY_ICON00, 0, 0).When(() => publicityCheckFlags_[Row])]]]];
 
+    // A desktop window is wider than a phone on its side: the panel keeps to the screen's left edge, clear of the slots.
     private Element DirectorPanel() =>
         Box(Centre(), Middle(129), 136, 40, Rgb(52, 139, 219), Rgb(104, 183, 255), Rgb(204, 246, 255)).InLandscape(0, Middle(-100))[
             Text(() => directorName_, 20, Bottom(-4), size: 10).Fit(80),
