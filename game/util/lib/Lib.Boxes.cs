@@ -31,8 +31,16 @@ public static partial class Lib
 
     public static void ClearAlpha(Graphics g) => g.SetRenderMode();
 
-    public static void FillAlpha(Graphics g, int color, int x, int y, int w, int h, int alpha = HalfOpaque) =>
-        FillRectAlpha(g, x, y, w, h, color | BLACK, alpha);
+    /// <summary>The colour made opaque and blended by the alpha as given.</summary>
+    public static void FillAlpha(Graphics g, int color, int x, int y, int w, int h, int alpha = HalfOpaque)
+    {
+        Blend(g, alpha);
+        FillInset(g, x, y, w, h, 0, color | BLACK);
+        ClearAlpha(g);
+    }
+
+    /// <param name="force">Has no effect.</param>
+    public static void FillAlpha(Graphics g, bool force, int color, int x, int y, int w, int h, int alpha = HalfOpaque) => FillAlpha(g, color, x, y, w, h, alpha);
 
     public static void FillRectAlpha(Graphics g, int x, int y, int w, int h, int color = BLACK, int alpha = HalfOpaque)
     {

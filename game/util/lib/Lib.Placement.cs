@@ -72,6 +72,13 @@ public static partial class Lib
     /// <summary>Rises from 0 to max and falls back over the given number of frames.</summary>
     public static int SinCurve(int max, int length, int frame) => (int)(max * FastMath.Sin(Math.Clamp(frame * 100 / length, 0, 100) * 180 / 100));
 
+    /// <summary>Draws nothing and registers nothing.</summary>
+    public static void DrawLRArrow(Graphics g, int x, int y, int space, bool addTouch = false, int bottomMargin = 0)
+    {
+    }
+
+    public static void DrawLRArrow(Graphics g, int x, int y, int space, int bottomMargin) => DrawLRArrow(g, x, y, space, false, bottomMargin);
+
     public static int Easing2(int v0, int v1, int length, int frame, int edging) => Util.Easing2(v0, v1, length, frame, edging);
 
     public static float Easing2(float v0, float v1, float length, float frame, float edging) => Util.Easing2(v0, v1, length, frame, edging);

@@ -105,6 +105,20 @@ public sealed class CastingTests
     });
 
     [Fact]
+    public void TheStaffListMarksANewcomerAsLongAsThePersonIsNew() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var list = game.Open(new SubFormActorListStaffSub(SubFormActorListSub.Any));
+        var row = list.Rows[0];
+        Assert.Equal(row.Person.IsNew, row.IsNew);
+
+        row.Person.IsNew = !row.Person.IsNew;
+        game.Step();
+
+        Assert.Equal(row.Person.IsNew, list.Rows[0].IsNew);
+    });
+
+    [Fact]
     public void AScoutedActorIsPaidRenamedAndThenOnlyLookedAt() => Isolation.Play(game =>
     {
         game.StartNewGame();

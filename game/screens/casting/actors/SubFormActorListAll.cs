@@ -14,11 +14,11 @@ public class SubFormActorListAll : LayoutScreen
 
     protected override Layout Build() => new(
         Window("出演者候補 一覧")[
-            Box(14, 199, 212, 14, Rgb(178, 213, 238), Ink.White).Faded(180),
-            Box(Centre(), 28, 212, 170, Rgb(175, 231, 251), Rgb(241, 251, 255))[
+            Box(14, 198, 212, 14, Rgb(178, 213, 238), Ink.White).Faded(180),
+            Box(Centre(), Bottom(-21), 212, 170, Rgb(175, 231, 251), Rgb(241, 251, 255))[
                 List(2, 1, cell: (208, 28), rows: 6, () => RANK_NUM).OneTouch().SlidesIn()[ClassRow()]],
-            TextBlock("スケジュールの空いてる人が出現します", 38, 200, 186, 12, size: 10).Typed(),
-            Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 10, 185, 30, 30).Animated(5)])
+            TextBlock("スケジュールの空いてる人が出現します", 36, 199, 186, 12, size: 10).Typed(),
+            Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 12, 185, 30, 30).Animated(5)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
     };
@@ -27,10 +27,10 @@ public class SubFormActorListAll : LayoutScreen
         Box(0, 0, 208, 28, Rgb(155, 181, 234), Rgb(217, 241, 255))[
             Box(63, 13, 143, 13, Rgb(136, 225, 255)),
             Gradient(2, 2, 60, 24, Rgb(0, 36, 210), Rgb(6, 74, 234), step: 4).Framed(Rgb(0, 33, 61))[
-                GradeMark(() => Row, 4, Middle(), scale: 66),
-                Text("ｸﾗｽ", 28, Middle(), size: 12, Rgb(255, 255, 174)).Fit(29)],
-            Text("候補", 65, 2, size: 10, Rgb(0, 141, 192)),
-            Text("<0>名", Right(-54), Bottom(-3), size: 10).With(() => listCharaPicIds_[Row].Count)][
+                GradeMark(() => Row, 12, 0, scale: 66),
+                Text("ｸﾗｽ", 31, 8, size: 12, Rgb(255, 255, 174)).Fit(27)],
+            Text("候補", 64, 2, size: 10, Rgb(0, 141, 192)),
+            Text("<0>名", Right(-46), Bottom(-4), size: 10).With(() => listCharaPicIds_[Row].Count)][
             [.. Enumerable.Range(0, FiguresShown).Select(Candidate)]];
 
     private Element Candidate(int place) =>

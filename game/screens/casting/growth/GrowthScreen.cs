@@ -14,8 +14,6 @@ public abstract class GrowthScreen : LayoutScreen
         [Growth.Skill] = CharaParam.STAFF_SKILL,
     };
 
-    private static readonly int[] ColumnEdges = [42, 95, 159, 217];
-
     /// <summary>The values on show, by <see cref="Growth"/>.</summary>
     protected int[] paramValues_ = new int[(int)Growth.MAX];
     protected int charaImageId_ = -1;
@@ -36,22 +34,17 @@ public abstract class GrowthScreen : LayoutScreen
         expRate_ = (float)person.experience / person.GetMaxExp();
     }
 
-    /// <param name="mark">Makes what is drawn over a value's cell when that value grows.</param>
-    protected Element AbilityPlate(Place y, Func<Growth, Element> mark)
-    {
-        Element Cell(int column, int line, string name, params Element[] value) =>
-            Area(ColumnEdges[column], 2 + 13 * line, ColumnEdges[column + 1] - ColumnEdges[column] - 3, 11)[Text(name, 0, Middle(), size: 10, BlueInk).Fit(36)][value];
+    /// <summary>The plate behind a person's portrait and values; what stands on it is the screen's own.</summary>
+    protected Element AbilityPlate(Place x, Place y, Pos portrait, params Element[] values) =>
+        Picture(RESGAME_IMG.ABILITY_FRAME00, x, y, 218, 28)[
+            Picture(RESCHARA_IMG.CHARA_SHADOW, portrait.x, portrait.y, 40, 25).Cell(0, 50).Showing(() => charaImageId_)][values];
 
-        Element Parameter(int column, int line, Growth growth) =>
-            Cell(column, line, Personnel.NameOf(ParamOf[growth]), Figure(() => paramValues_[(int)growth], Right(-1), Middle(), scale: 30).Padded(-1), mark(growth));
+    /// <summary>A value's name, hung by its right end from the middle of its line.</summary>
+    protected static TextElement PlateLabel(string text, int right, int middle) =>
+        Text(text, right, middle, size: 10, BlueInk).Anchored(Anchor.MiddleRight).Fit(24);
 
-        return Picture(RESGAME_IMG.ABILITY_FRAME00, Centre(), y, 218, 28)[
-            Picture(RESCHARA_IMG.CHARA_SHADOW, -1, Bottom(-1), 40, 25).Cell(0, 50).Showing(() => charaImageId_),
-            Cell(0, 0, "ﾚﾍﾞﾙ", Figure(() => level_ + 1, Right(-1), Middle(), scale: 30).Padded(-1)),
-            Cell(0, 1, "EXP", GaugeBar(RESGAUGE_IMG.GAUGE_10, () => expRate_, Right(-1), Middle(), 29, 6), mark(Growth.Experience)),
-            Parameter(1, 0, Growth.Popularity),
-            Parameter(1, 1, Growth.Charisma),
-            Parameter(2, 0, Growth.Talent),
-            Parameter(2, 1, Growth.Skill)];
-    }
+    protected NumberElement PlateValue(Growth growth, int right, int middle, int scale, int spacing) =>
+        Figure(() => paramValues_[(int)growth], right, middle, scale).Anchored(Anchor.MiddleRight).Padded(spacing);
+
+    protected Element PlateGauge(int x, int y) => GaugeBar(RESGAUGE_IMG.GAUGE_10, () => expRate_, x, y, 32, 6);
 }

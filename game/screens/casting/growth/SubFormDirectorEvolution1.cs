@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Glimmerfold.Screens.PlanningWidgets;
 
 namespace Glimmerfold.Screens;
@@ -19,28 +20,63 @@ public class SubFormDirectorEvolution1 : GrowthScreen
     protected RESCHARA_SEB sebIdChara_ = RESCHARA_SEB.CH_TURN;
 
     private const int GainLine = 2;
+    private const int PlateWidth = 218;
+    private const int ValueScale = 33;
 
     protected override Layout Build() => new(
         Veil(alpha: 128, Rgb(26, 26, 26)),
         Window("", 218, 96).Framed(RESGAME_IMG.BACKGROUND00).OnKey(Key.ID._0).Reach(20, 80, 20, 120)[
-            GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => progressRate_, 160, 32, 10, 60).Vertical().When(() => progressRate_ < 1),
+            GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => progressRate_, 156, 34, 10, 60).Vertical().When(() => progressRate_ < 1),
             Sprite(RESGAME_SEB.ACTIVITY_BG, Centre(), 4, 90, 90).AtFrame(() => sebFrameBg_),
+            GenreIcon(() => wonContent_, Centre(), Bottom(-2)).When(() => wonContent_ is not null).Bind(e => e.Y = contentIconY_ - 2),
             Person(sebIdChara_, () => charaImageId_, 110, 90).Scaled(200).Playing(() => sebIdChara_).Animated(),
-            GenreIcon(() => wonContent_, 20, Bottom()).When(() => wonContent_ is not null).Bind(e => e.Y = contentIconY_),
-            Box(Centre(), -22, 196, 20, Rgb(216, 255, 82))[Text(() => salesName_, Centre(), Middle(), size: 16, Ink.White).Outlined(Ink.Dark).Fit(190)],
-            Text(() => strState_, Centre(), 7, size: 12, Ink.White).Outlined(Ink.Dark),
-            Text("大成功！", Centre(), 24, size: 16, Ink.Yellow).Outlined(Ink.Dark).When(() => isVisibleGreatSuccess_),
-            AbilityPlate(97, Gain),
-            Area(Right(-4), Bottom(-2), 58, 11)[Gain(Growth.Fee)],
-            Box(Centre(), 22, 186, 24, Rgb(0, 176, 240), Rgb(103, 242, 255), Rgb(50, 178, 255)).When(() => getMessage_ is not null)[
-                Text(() => getMessage_, Centre(), Middle(), size: 10, Ink.White).Outlined(Ink.Dark)]])
+            Box(15, 37, 186, 27, Rgb(0, 176, 240), Rgb(103, 242, 255), Rgb(50, 178, 255)).When(() => getMessage_ is not null)[
+                Text(() => getMessage_, Centre(), Middle(), size: 10, Rgb(228, 228, 228)).Outlined(Ink.Dark).Fit(180)],
+            Box(Centre(), 9, 196, 20, Rgb(216, 255, 82)),
+            Text(() => salesName_, Centre(), 13, size: 16, Ink.White).Anchored(Anchor.Centre).Outlined(Ink.Dark).Fit(190),
+            AbilityPlate(Centre(), 97, new Pos(-3, 0), [
+                PlateLabel("ﾚﾍﾞﾙ", 60, 7),
+                Figure(() => level_ + 1, 87, 6).Anchored(Anchor.MiddleRight),
+                PlateLabel("人気", 121, 7),
+                PlateLabel("ｶﾘｽﾏ", 121, 20),
+                PlateValue(Growth.Popularity, 149, 6, ValueScale, spacing: 0),
+                PlateValue(Growth.Charisma, 149, 19, ValueScale, spacing: 0),
+                PlateLabel("才能", 182, 6),
+                PlateLabel("技術", 182, 19),
+                PlateLabel("EXP", 60, 20),
+                PlateValue(Growth.Talent, 210, 6, ValueScale, spacing: 0),
+                PlateValue(Growth.Skill, 210, 19, ValueScale, spacing: 0),
+                PlateGauge(62, 17),
+                Gain(Growth.Experience, -124, 14),
+                Gain(Growth.Popularity, -83, 2, valueRight: 149),
+                Gain(Growth.Talent, -22, 2, valueRight: 210),
+                Gain(Growth.Charisma, -83, 15, valueRight: 149),
+                Gain(Growth.Skill, -22, 15, valueRight: 210)]),
+
+            // The fee's gain would print over the experience's, so it stands clear of the plate at the window's foot.
+            Area(Right(-4), Bottom(-2), 58, 11)[Gain(Growth.Fee, 0, 0)],
+            Text(() => strState_, Centre(), 21, size: 12, Ink.White).Outlined(Ink.Dark),
+            Text("大成功！", Centre(), 42, size: 16, Ink.Yellow).Outlined(Ink.Dark).When(() => isVisibleGreatSuccess_)])
     {
         IsEnterOnly = true,
     };
 
-    /// <summary>A tag that hops beside the value, or over the gauge for experience.</summary>
-    private Element Gain(Growth growth) =>
-        Box(Right(growth is Growth.Experience or Growth.Fee ? 2 : -22), 0, growth switch { Growth.Fee => 48, Growth.Experience => 36, _ => 20 }, 11, Ink.Dark)
-            .When(() => plusTexts_[(int)growth] is not null).Bind(e => e.Y = plusY_)[
-            Figure(() => plusTexts_[(int)growth]!, Right(-2), Middle(), scale: 28).Padded(-1).OnLine(GainLine)];
+    /// <summary>A gain in picture digits, hopping above its rest height; the letter k is their plus sign.</summary>
+    /// <param name="valueRight">Where the value that the gain stands before ends, if any.</param>
+    // Our digits are wider than the plate leaves room for, so a gain stands on a dark tag that stops short of its value.
+    private Element Gain(Growth growth, int fromRight, int rest, int? valueRight = null) => Gain(growth, fromRight, rest, valueRight, growth switch
+    {
+        Growth.Fee => 48,
+        Growth.Experience => 36,
+        _ => 20,
+    });
+
+    private Element Gain(Growth growth, int fromRight, int rest, int? valueRight, int width) =>
+        Box(Right(fromRight), rest, width, 11, Ink.Dark)
+            .When(() => plusTexts_[(int)growth] is not null)
+            .Bind(e => (e.X, e.Y) = (valueRight is { } right ? Math.Min(fromRight, ValueLeft(growth, right) - 1 - PlateWidth) : fromRight, rest + plusY_))[
+            Figure(() => plusTexts_[(int)growth]!, Right(-1), Middle(), scale: growth == Growth.Fee ? 33 : 25).Padded(-1).OnLine(GainLine).Fit(width - 2)];
+
+    private int ValueLeft(Growth growth, int right) =>
+        right - NumImage.Width((int)RESGAME_SEB.NUM_3X, paramValues_[(int)growth].ToString(CultureInfo.InvariantCulture), 0, Running.Root.resGame_, ValueScale);
 }

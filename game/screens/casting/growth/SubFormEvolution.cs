@@ -15,6 +15,7 @@ public class SubFormEvolution : GrowthScreen
     protected PictureElement rowPlate_ = null!;
     protected PictureElement rowIcon_ = null!;
     protected Element price_ = null!;
+    protected TextElement priceText_ = null!;
 
     private const int EquippedAlpha = 128;
 
@@ -31,7 +32,23 @@ public class SubFormEvolution : GrowthScreen
             Text(() => charaName_, 29, 31, size: 12).Fit(67),
             Text(() => roleName_, 104, 31, size: 12).Fit(51),
             Text("Lv.<0>", Right(-17), 31, size: 12).With(() => level_ + 1),
-            AbilityPlate(47, PlusMark),
+            GradeMark(() => 0, 13, 29, scale: 50),
+            AbilityPlate(Centre(-1), 47, new Pos(-1, 2), [
+                PlateLabel("EXP", 58, 7),
+                PlateLabel("人気", 119, 7),
+                PlateLabel("ｶﾘｽﾏ", 119, 20),
+                PlateLabel("才能", 180, 7),
+                PlateLabel("技術", 180, 19),
+                PlateValue(Growth.Popularity, 151, 7, scale: 30, spacing: -2),
+                PlateValue(Growth.Charisma, 151, 20, scale: 30, spacing: -2),
+                PlateValue(Growth.Talent, 212, 7, scale: 30, spacing: -2),
+                PlateValue(Growth.Skill, 212, 20, scale: 30, spacing: -2),
+                PlateGauge(61, 4),
+                PlusMark(Growth.Experience, 58, 1),
+                PlusMark(Growth.Popularity, 118, 1),
+                PlusMark(Growth.Talent, 180, 1),
+                PlusMark(Growth.Charisma, 118, 14),
+                PlusMark(Growth.Skill, 180, 14)]),
             Box(Centre(-1), Bottom(-24), 215, 116, Rgb(105, 142, 178))[
                 List(0, 3, cell: (214, 28), rows: 4, () => offers_.Length).AutoSelect().SlidesIn().As(out list_)[OfferRow()]],
             Text("習得するスキルを選んでください", Centre(), Bottom(-8), size: 12).Fit(209).As(out hint_)])
@@ -39,8 +56,9 @@ public class SubFormEvolution : GrowthScreen
         SoftRight = SoftLabel.SOFT.MODORU,
     };
 
-    private Element PlusMark(Growth growth) =>
-        Picture(RESGAME_IMG.NUM_W, Right(-17), -2, 10, 10).Cell(120, 0).When(() => list_.Scroller.GetSelectId() is >= 0 and var row && offers_[row].Raises[(int)growth]);
+    // Our digit pictures hold the plus in the thirteenth cell, after the slash and the minus.
+    private Element PlusMark(Growth growth, int x, int y) =>
+        Picture(RESGAME_IMG.NUM_W, x, y, 10, 10).Cell(120, 0).When(() => list_.Scroller.GetSelectId() is >= 0 and var row && offers_[row].Raises[(int)growth]);
 
     private Element OfferRow() =>
         Picture(RESGAME_IMG.DIRECTOR_FRAME01, 1, 0, 213, 27).Faded(() => Item.IsEquipped ? EquippedAlpha : 255).As(out rowPlate_)[
@@ -50,7 +68,7 @@ public class SubFormEvolution : GrowthScreen
             Area(Right(-3), 3, 87, 10).When(() => !Item.IsOwned).As(out price_)[
                 Text("費用", 0, 1, size: 10, BlueInk).Fit(19),
                 Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 20, 0).AtFrame(1),
-                Text("<0>", Right(), 0, size: 10).With(() => Item.Price).Colored(() => IsTooDear ? Ink.Red : Ink.Black)],
+                Text("<0>", Right(), 0, size: 10).With(() => Item.Price).Colored(() => IsTooDear ? Ink.Red : Ink.Black).As(out priceText_)],
             Text("取得済み", Right(-3), 3, size: 10, Ink.White).Outlined(Rgb(123, 123, 123)).When(() => Item.IsOwned),
             Text(() => Item.Explain, Right(-2), Bottom(-3), size: 8, GreyInk).Fit(204)];
 

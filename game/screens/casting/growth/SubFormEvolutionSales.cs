@@ -11,7 +11,9 @@ public class SubFormEvolutionSales : SubFormEvolutionSub
         rowPlate_.Image = RESGAME_IMG.DIRECTOR_FRAME00;
         rowName_.At(48, 2).Fit(155);
         rowIcon_.IsVisible = true;
-        price_.Y = 14;
+        price_.At(Right(-2), 14);
+        price_.Width = 97;
+        priceText_.Y = 1;
     }
 
     public override bool OnTouch(Key.ID keyId) => keyId is Key.ID.USER1 or Key.ID.USER2;

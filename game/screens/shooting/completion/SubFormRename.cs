@@ -12,22 +12,27 @@ public class SubFormRename : LayoutScreen
     protected PlanSlot?[] plan_ = new PlanSlot?[(int)GenreType.MAX];
 
     protected override Layout Build() => new(
-        Window("映画タイトルの確定", 200, 100).Framed(RESGAME_IMG.SCREENINGS_BG00).Set(window => window.Title.Y = 12)[
-            Box(9, 26, 183, 32, Rgb(118, 141, 223), Rgb(217, 233, 255), Rgb(0, 8, 13)).OnKey(TitleKey).Reach(20, 30, 20, 5)[
+        Window("映画タイトルの確定", 200, 100).Framed(RESGAME_IMG.SCREENINGS_BG00)[
+            Box(9, 26, 183, 32, Rgb(118, 141, 223), Rgb(217, 233, 255), Rgb(0, 8, 13)).OnKey(TitleKey)
+
+                // Its reach stops short of the decide button, so a touch on the button's top edge decides and opens no panel.
+                .Reach(20, 30, 20, 5)[
                 TextBlock(() => titleName_, Centre(), Middle(), 160, 20, size: 12, Ink.Yellow).Centred().Typed(2000)],
-            Picture(RESCOM_IMG.BUTTON, Centre(), 66, 94, 24).OnKey(DecideKey).Reach(40, 0, 40, 60)[Caption("決定")],
+            Picture(RESCOM_IMG.BUTTON, Centre(), 64, 94, 24).OnKey(DecideKey).Reach(40, 0, 40, 60)[
+                // Centred on where the word stands, so a shorter word than ours stays in the middle of the button.
+                Text("決定", Centre(-1), 4, size: 12, Ink.Dark).Outlined(Ink.White).Fit(60)],
             Box(8, 101, 183, 31, Rgb(33, 35, 137), Rgb(63, 68, 224), Rgb(33, 35, 137))[
                 Text("x", Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Dark),
-                Slot(GenreType.GENRE1, 5),
-                Slot(GenreType.GENRE2, 45),
-                Slot(GenreType.CONTENT2, 100),
-                Slot(GenreType.CONTENT1, 140)]],
+                Slot(GenreType.GENRE1, 6, 0, nameX: 1, nameY: 21),
+                Slot(GenreType.GENRE2, 46, 0, nameX: 0, nameY: 21),
+                Slot(GenreType.CONTENT2, 101, 2, nameX: 0, nameY: 20),
+                Slot(GenreType.CONTENT1, 138, 1, nameX: 1, nameY: 20)]],
         Picture(RESGAME_IMG.CHARA00, Right(-31), Bottom(11), 60, 60).Cell(60, 0, 30, 30).When(() => isNotEffectStartOrEnd_)[
-            Speech("どんな名前にしましょう", 30, 12)])
+            Speech("どんな名前にしましょう", 30, 24)])
     {
         SoftLeft = SoftLabel.SOFT.OMAKASE,
     };
 
-    private Element Slot(GenreType slot, int x) => PlanSlot.IconOf(slot, () => plan_, x, 1)[
-        Text(() => plan_[(int)slot]!.Name, Centre(), 21, size: 6, Ink.White).Outlined(Rgb(26, 26, 26)).Fit(PlanSlot.IconWidth)];
+    private Element Slot(GenreType slot, int x, int y, int nameX, int nameY) => PlanSlot.IconOf(slot, () => plan_, x, y)[
+        Text(() => plan_[(int)slot]!.Name, Centre(nameX), nameY, size: 6, Ink.White).Outlined(Rgb(26, 26, 26)).Fit(PlanSlot.IconWidth)];
 }

@@ -99,10 +99,10 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         Area(14, 19, 134, 55).Hidden().As(out sparks_)[
             Emitter(0, 0, 150, 80, life: 12).Every(6)[Sprite(RESGAME_SEB.SPECIALEFFECT, -7, -7, 16, 16)]],
         Text(() => explain_, Centre(), 3, size: 12).Fit(210),
-        Actor(ActorType.LEAD_ACTOR1, 66, 69, firstFrame: 16),
-        Actor(ActorType.SUPPORT_ROLE1, 43, 70, firstFrame: 14),
-        Actor(ActorType.LEAD_ACTOR2, 97, 61, firstFrame: 5),
-        Actor(ActorType.SUPPORT_ROLE2, 126, 65, firstFrame: 29),
+        Actor(ActorType.LEAD_ACTOR1, 66, 69, firstFrame: 16, balloon: (-1, -19)),
+        Actor(ActorType.SUPPORT_ROLE1, 43, 70, firstFrame: 14, balloon: (-1, -19)),
+        Actor(ActorType.LEAD_ACTOR2, 97, 61, firstFrame: 5, balloon: (0, -18)),
+        Actor(ActorType.SUPPORT_ROLE2, 126, 65, firstFrame: 29, balloon: (1, -18)),
         Ideas(),
         Clip(0, 0, 214, 100)[
             Picture(RESGAME_IMG.SHOOTINGCURTAIN, 214, 0, 214, 100).Hidden().Keys(Ease(124, 138).AtX(0))[
@@ -118,16 +118,16 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
             .Behind(feet => person()?.DrawBack(feet.G, loopCounterEx_, feet.X, feet.Y - 4, AuraScale));
 
     /// <summary>The second lead and the second support stand opposite the first and face them.</summary>
-    private Element Actor(ActorType slot, int x, int y, int firstFrame) =>
+    private Element Actor(ActorType slot, int x, int y, int firstFrame, (int X, int Y) balloon) =>
         Figure(() => cast_[(int)slot], x, y).Playing(() => sebIdCharaOther_).Animated(firstFrame).When(() => cast_[(int)slot] is not null)
             .Set(e => e.FlipMode = slot is ActorType.LEAD_ACTOR2 or ActorType.SUPPORT_ROLE2 ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE)
-            .As(out actors_[(int)slot])[Speech(() => fukidashiActor_[(int)slot], 0, -19)];
+            .As(out actors_[(int)slot])[Speech(() => fukidashiActor_[(int)slot], balloon.X, balloon.Y)];
 
     private Element Director() => Figure(() => director_, 10, 76)[
         Speech(() => fukidashiDirector_, 4, -18),
-        Sprite(RESGAME_SEB.REVIEW_BALLOON0, -10, -45).AtFrame(1).When(() => isVisibleGetIcon_)[
-            Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 13, 0).AtFrame(1),
-            Picture(RESGAME_IMG.STR_GET, 4, 8, 32, 12)]];
+        Sprite(RESGAME_SEB.REVIEW_BALLOON0, -18, -45).AtFrame(1).When(() => isVisibleGetIcon_)[
+            Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 13, 2).AtFrame(1),
+            Picture(RESGAME_IMG.STR_GET, 4, 12, 32, 12)]];
 
     /// <summary>Two icons leap from the worker and come down on the cast, or tumble to the floor when the take falls flat.</summary>
     private Element Ideas() => Clip(50, 18, 160, 80)[
