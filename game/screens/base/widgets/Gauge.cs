@@ -18,7 +18,7 @@ public sealed class Gauge(bool isVertical = false) : MySprite
         if (filled > 0 && isVertical)
         {
             var rows = Math.Max(barHeight * filled / height, 1);
-            g.DrawScaledImage(image, x, y + height - filled, width, filled, barWidth, barHeight - rows, barWidth, rows);
+            g.DrawScaledImage(image, x, y + height - filled, width, filled, barWidth, 0, barWidth, rows);
         }
         else if (filled > 0)
         {

@@ -8,9 +8,10 @@ public sealed class InfoRow
 {
     private const int LongestTitle = 26;
     private const int TextWidth = 162;
+    private const int MessageBoxWidth = 105;
 
-    /// <summary>A film's headline ends before the record stamp, which stands 89 units after the headline's start.</summary>
-    private const int BeforeStamp = 88;
+    /// <summary>A film's headline ends before the record stamp, which stands 75 units after the headline's start.</summary>
+    private const int BeforeStamp = 75;
 
     /// <summary>A title is followed by its place and by its periods left, each for this many steps.</summary>
     private const int AlternateSteps = 90;
@@ -31,7 +32,7 @@ public sealed class InfoRow
 
     public int ValueWidth { get; private set; }
 
-    public int MessageWidth => Film?.GetState() == MovieDataMine.State.NOW_SHOWING ? Math.Min(BeforeStamp, TextWidth - ValueWidth) : TextWidth - ValueWidth;
+    public int MessageWidth => Math.Min(MessageBoxWidth, Film?.GetState() == MovieDataMine.State.NOW_SHOWING ? Math.Min(BeforeStamp, TextWidth - ValueWidth) : TextWidth - ValueWidth);
 
     public bool IsVisibleNewRecord { get; private set; }
 

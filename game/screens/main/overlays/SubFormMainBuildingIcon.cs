@@ -18,22 +18,22 @@ public class SubFormMainBuildingIcon : LayoutScreen
     public CUSTOM_KEY_ID touchedCustomKeyId { get; set; } = CUSTOM_KEY_ID.MAX;
 
     protected override Layout Build() => new(
-        Icon(0, CUSTOM_KEY_ID.MAIN_ACTOR_INFO, "出演者", reachLeft: 10)[Count(() => actorNum_)],
-        Icon(1, CUSTOM_KEY_ID.MAIN_STAFF_INFO, "ｽﾀｯﾌ")[Count(() => staffNum_)],
+        Icon(0, CUSTOM_KEY_ID.MAIN_ACTOR_INFO, "出演者", reachLeft: 10)[Count(() => actorNum_, 13)],
+        Icon(1, CUSTOM_KEY_ID.MAIN_STAFF_INFO, "ｽﾀｯﾌ")[Count(() => staffNum_, 14)],
         Icon(2, CUSTOM_KEY_ID.MAIN_COMPANY_INFO, "映画館", reachRight: 10)[
             Picture(RESGAME_IMG.CAUTION_MARK00, 3, 0, 32, 32).Bind(mark => mark.Y = cautionMarkY_).When(() => touchEnable_ && isVisibleCautionMark_)])
     {
         IsOverlay = true,
     };
 
-    private static TextElement Count(Func<long> people) => Text("<0>", 12, 5, size: 10).With(people).Anchored(Anchor.TopCentre);
+    private static TextElement Count(Func<long> people, int x) => Text("<0>", x, 4, size: 12).With(people).Anchored(Anchor.TopCentre);
 
     private Element Icon(int index, CUSTOM_KEY_ID key, string name, int reachLeft = 0, int reachRight = 0) =>
         Sprite(RESSELECT_SEB.ICONS_STUDIO_TOUCH, index * Size, 0, Size, Size)
             .AtFrame(() => index + (!touchEnable_ ? DisabledFrame : touchedCustomKeyId == key ? PressedFrame : NormalFrame))
             .Faded(() => touchEnable_ ? 255 : 128).FadesAsOne()
             .OnKey(key).OnLot().Reach(reachLeft, 5, reachRight, 20).TouchableWhen(() => touchEnable_)[
-            Text(name, Centre(), Middle(11), size: 9)];
+            Text(name, Centre(), Middle(11), size: 12).Fit(36)];
 }
 
 /// <summary>Counts the company's people and points out the theaters while a tutorial asks for them.</summary>

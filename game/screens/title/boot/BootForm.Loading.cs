@@ -57,9 +57,7 @@ public sealed partial class BootForm
 
         errLine_ = ErrorCode.Countdown;
         apdat_.AddSaveValue(AppData.SYSSAVEI.REGIST_WAIT, -1);
-        apdat_.SaveSystem();
 
-        // The count and the flag reach the disk with the next write of the system save.
         errLine_ = ErrorCode.BootCount;
         if (apdat_.FlagCheck(AppData.FLAG.FIRST_BOOT))
         {
@@ -69,6 +67,9 @@ public sealed partial class BootForm
         {
             apdat_.FlagOn(AppData.FLAG.FIRST_BOOT);
         }
+
+        // Written with the countdown, so that a later write made for something else does not carry the boot's bookkeeping.
+        apdat_.SaveSystem();
     }
 
     /// <summary>A server that is down must not keep anyone from playing: the next boot asks again.</summary>
