@@ -4,7 +4,6 @@ namespace Glimmerfold.Screens;
 public class SubFormFestivalResult : LayoutScreen<SubFormFestivalResult.TimeLineEventId>
 {
     private const int RowHeight = 30;
-    private const int MostRows = 8;
 
     protected string titleName_ = "";
     protected (string Festival, string Verdict, bool IsFirst)[] rows_ = [];
@@ -14,7 +13,7 @@ public class SubFormFestivalResult : LayoutScreen<SubFormFestivalResult.TimeLine
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.CURTAIN00).BetweenCurtains(),
         Veil(144),
-        List(Centre(), 38, cell: (210, RowHeight), rows: Math.Min((GetGameHeight() - 88) / RowHeight, MostRows), () => rows_.Length)
+        List(Centre(), 38, cell: (210, RowHeight), rows: (GetGameHeight() - 88) / RowHeight, () => rows_.Length)
             .OneTouch().SlidesIn().BarGap(4).BetweenCurtains()[
             TextBlock(() => rows_[Row].Verdict, 6, 12, 203, 14, size: 12, Ink.White)
                 .Anchored(Language.GetLanguageCode() == "en-US" ? Anchor.MiddleLeft : Anchor.MiddleRight),

@@ -10,13 +10,13 @@ public class SubFormScoreResult : LayoutScreen
 
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.SCORE_BG).Tiled().BetweenCurtains(),
-        Window("<0>年までのスコア", 240, 218).With(() => year_).Set(window => window.Title.Y = 12).Framed(RESGAME_IMG.ENDING_WINDOW).BetweenCurtains()[
+        Window("<0>年までのスコア", 240, 218).With(() => year_).Set(window => window.Title.Y = 14).Framed(RESGAME_IMG.ENDING_WINDOW).BetweenCurtains()[
             Box(8, 23, 225, 154, Rgb(160, 142, 255), Rgb(50, 36, 128))[
                 List(1, 3, cell: (224, 21), rows: 7, () => rows_.Length).NoSelection().BarGap(1)[
                     Box(0, 0, 223, 21, Rgb(80, 86, 206), Rgb(9, 31, 110)).When(() => Row < revealedRows_)[
-                        Text(() => rows_[Row].Name, 4, Middle(), size: 10, Rgb(178, 232, 255)).Fit(70),
+                        Text(() => rows_[Row].Name, 4, Middle(), size: 12, Rgb(178, 232, 255)).Fit(64),
                         Text("<0>pt", Right(-4), Middle(), size: 12, Ink.White).With(Grouped(() => rows_[Row].Points)).Fit(64),
-                        Text(() => rows_[Row].Value, Right(-72), Middle(), size: 10, Rgb(202, 202, 202)).Fit(74)]]],
+                        Text(() => rows_[Row].Value, Right(-72), Middle(), size: 10, Rgb(202, 202, 202)).Fit(80)]]],
             Box(Centre(), Bottom(-19), 232, 21, Rgb(123, 140, 255), Rgb(31, 49, 91))[
                 Text("スコア", 24, Middle(), size: 10, Ink.White),
                 Text("<0>Pt", Right(-24), Middle(), size: 12, Ink.White).With(Grouped(() => totalScore_)).Outlined(Rgb(42, 40, 104))],

@@ -19,11 +19,11 @@ public class SubFormFanList : LayoutScreen
         Window("ファン情報").Closable().As(out window_)[
             Box(Centre(), Bottom(-34), 216, 125, Ink.White)[
                 Repeat(Centre(), Middle(9), cell: (106, 34), columns: 2, rows: 3)[Group()],
-                Text("男性", Centre(-53), 5, size: 12, Rgb(0, 141, 192)),
-                Text("女性", Centre(53), 5, size: 12, Rgb(192, 116, 122))],
-            Text("増えるほど観客数もアップします", Centre(), Bottom(-11), size: 12).Fit(216).As(out hint_),
+                Text("男性", Centre(-51), 5, size: 12, Rgb(0, 141, 192)),
+                Text("女性", Centre(56), 5, size: 12, Rgb(192, 116, 122))],
+            Text("増えるほど観客数もアップします", Centre(), Bottom(-11), size: 12).Fit(180).As(out hint_),
             Text("全体ファン数", Centre(), 30, size: 12, Rgb(0, 130, 240)),
-            Text("<0>人", Centre(), 43, size: 12).With(Grouped(() => totalFanNum_)),
+            Text("<0>人", Right(-77), 42, size: 12).With(Grouped(() => totalFanNum_)),
             Gain(167, Middle(-59), () => totalPlusNum_)])
     {
         SoftRight = SoftLabel.SOFT.NEXT,

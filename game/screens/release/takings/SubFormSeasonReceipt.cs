@@ -20,17 +20,17 @@ public class SubFormSeasonReceipt : LayoutScreen<SubFormSeasonReceipt.TimeLineEv
             .Keys(Ease(0, Risen - 1).AtY(0).Alpha(255), Hold(Risen, LastFrame).AtY(0).Alpha(255).Touchable())[
                 Picture(RESGAME_IMG.RECEIPT_HANKO00, Right(-6), Bottom(-7), 20, 20),
                 Text("<0>の観客動員", Centre(), 9, size: 12).With(() => name_).Fit(190),
-                Line(26, Risen, Ink.Black, "合計", "<0>人", Grouped(() => totalAudience_)),
-                Line(50, Risen + 2, Ink.White, "振込", "<0>", Money(() => money_)),
-                Line(69, Risen + 4, Ink.White, "維持費", "<0>", Money(() => maintenanceCosts_))])
+                Line(39, 26, 183, Risen, Ink.Black, "合計", "<0>人", Grouped(() => totalAudience_)),
+                Line(38, 50, 180, Risen + 2, Ink.White, "振込", "<0>", Money(() => money_)),
+                Line(38, 69, 180, Risen + 4, Ink.White, "維持費", "<0>", Money(() => maintenanceCosts_))])
     {
         IsEnterOnly = true,
         Frames = LastFrame + 1,
         Events = [Cue(0, TimeLineEventId.start), Cue(LastFrame - 1, TimeLineEventId.end).Goto(TimeLineEventId.stop), Cue(LastFrame, TimeLineEventId.stop).Stop()],
     };
 
-    private static Element Line(int y, int firstFrame, int color, string name, string format, Func<string> amount) =>
-        Area(38, y, 144, 12).Keys(Hide(0, firstFrame - 1))[
+    private static Element Line(int x, int y, int right, int firstFrame, int color, string name, string format, Func<string> amount) =>
+        Area(x, y, right - x, 12).Keys(Hide(0, firstFrame - 1))[
             Text(name, 0, 0, size: 12, color),
             Text(format, Right(), 0, size: 12, color).With(amount).Fit(100)];
 }

@@ -21,14 +21,14 @@ public class SubFormMovieTheaterDialog : LayoutScreen<SubFormMovieTheaterDialog.
     protected override Layout Build() => new(
         Window("映画館", 240, 217)[
             Box(Centre(), 33, 220, 140, Ink.White)[
-                Area(21, 121, 179, 12).Keys(Hide(Done))[
+                Area(21, 117, 179, 12).Keys(Hide(Done))[
                     Text("費用", 0, 0, size: 12),
                     Text(Money(() => cost_), Right(), 0, size: 12)]],
             Button(-61, Key.ID.BACK).Keys(Hide(Done))[Caption("戻る")],
             Button(62, Key.ID._0).Keys(Hold(Done).AtX(0))[Caption("<0>").With(() => actionName_).Keys(Hold(Done).Says("戻る"))],
             Site(),
-            TextBlock(() => currentTimeLineFrameId_ < Done ? question_ : "観客の数の増加が\n期待できそうです！", Centre(), 126, 212, 26, size: 12).Centred()
-                .Keys(Hold(Done).AtY(136))])
+            TextBlock(() => currentTimeLineFrameId_ < Done ? question_ : "観客の数の増加が\n期待できそうです！", Centre(), 122, 132, 24, size: 12).Centred()
+                .Keys(Hold(Done).AtY(128).Sized(108, 24))])
     {
         Frames = 3,
         Events = [Cue(Asking).Stop(), Cue(Done, TimeLineEventId.Complete).Stop(), Cue(Done + 1).End()],

@@ -27,7 +27,7 @@ public class SubFormCompletion : LayoutScreen
 
     protected override Layout Build() => new(
         Window("<0> <1>作目").With(() => windowName_).With(() => workNum_)[
-            Text(() => titleName_, Centre(), 29, size: 12, Ink.Yellow).Outlined(Ink.Dark).Fit(201),
+            Text(() => titleName_, Centre(), 30, size: 12, Ink.Yellow).Outlined(Ink.Dark).Fit(201),
             Box(Centre(), Bottom(-25), 216, 148, Rgb(200, 218, 230), Rgb(233, 233, 233))[
                 Plate(),
                 RankWord(3, EnumData.MovieParam.TOPICALITY, () => topicalityMessage_),
@@ -38,15 +38,15 @@ public class SubFormCompletion : LayoutScreen
                     Star(0, 11, 58, firstFrame: 19),
                     TextBlock(() => charaMessage_, 6, 4, 90, 36, size: 10).Typed()],
                 List(107, 93, cell: (100, 16), rows: 3, () => shownParams_.Length).NoSelection().BarGap(1)[ParamRow()]],
-            Picture(RESCOM_IMG.BUTTON, Centre(), Bottom(-1), 94, 24).OnKey(Key.ID._0).FirstFocus()[Caption("<0>").With(() => buttonName_)]]);
+            Picture(RESCOM_IMG.BUTTON, 77, Bottom(-1), 94, 24).OnKey(Key.ID._0).FirstFocus()[Caption("<0>").With(() => buttonName_)]]);
 
     private static Element RankWord(int x, EnumData.MovieParam param, Func<string> word) => Area(x, 52, 98, 14)[
         Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame((int)param),
         Text(EnumData.MOVIE_PARAM_NAME[param], 15, Middle(), size: 8, NameInk),
-        Text(word, Right(), Middle(), size: 10, Ink.Dark).Fit(56)];
+        Text(word, Right(), Middle(), size: 10, Ink.White).Outlined(Rgb(91, 91, 91)).Fit(56)];
 
-    private static TextElement PlanText(Func<string> text, int x) =>
-        Text(text, x, 0, size: 12, Ink.White).Anchored(Anchor.TopCentre).Outlined(Rgb(91, 91, 91));
+    private static TextElement PlanText(Func<string> text, int x, int outline = 127) =>
+        Text(text, x, 0, size: 12, Ink.White).Anchored(Anchor.TopCentre).Outlined(Rgb(outline, outline, outline));
 
     private SpriteElement Star(int index, int x, int y, int firstFrame) =>
         Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => charaImage_[index], x, y).Animated(firstFrame);
@@ -62,16 +62,17 @@ public class SubFormCompletion : LayoutScreen
     {
         line = new PlanLine(
             PlanText(() => planNames_[(int)first], 104).Fit(130),
-            Area(0, 0).Hidden()[PlanText(() => "+", 106), PlanText(() => planNames_[(int)first + 1], 141).Fit(PlanLine.HalfWidth)]);
+            Area(0, 0).Hidden()[PlanText(() => "+", 106, outline: y < 20 ? 32 : 127), PlanText(() => planNames_[(int)first + 1], 141).Fit(PlanLine.HalfWidth)]);
         return Area(0, y)[line.First, line.Second];
     }
 
     private Element ParamRow() => Box(1, 0, 99, 16, Ink.White)[
         Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 1).AtFrame(() => (int)shownParams_[Row].ParamId),
-        Text(() => shownParams_[Row].Name, 14, Middle(), size: 8, NameInk).Fit(34),
-        GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 49, 1, 49, 14)[
-            Number(RESGAME_SEB.NUM_3X, () => shownParams_[Row].Value, Right(-5), Middle()).Scaled(33).Padded(-2),
-            Text("BEST", 3, Middle(), size: 6, Rgb(176, 0, 32)).When(() => records_.Contains(shownParams_[Row].ParamId))]];
+        Text(() => shownParams_[Row].Name, 14, Middle(), size: 8, NameInk).Fit(26),
+        GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 41, 1, 57, 14)[
+            Number(RESGAME_SEB.NUM_3X, () => shownParams_[Row].Value, Right(-7), Middle()).Scaled(33).Padded(-2),
+            // Inside the gauge rather than over its left end, where a name in English already fills its box.
+            Text("BEST", 3, Middle(), size: 6, Ink.Yellow).Outlined(Ink.Dark).When(() => records_.Contains(shownParams_[Row].ParamId))]];
 
     /// <summary>A line of the plate, which names one genre or content unless it is told to name both.</summary>
     protected sealed record PlanLine(TextElement First, Element Second)

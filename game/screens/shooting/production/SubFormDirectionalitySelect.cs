@@ -29,13 +29,13 @@ public class SubFormDirectionalitySelect : LayoutScreen<SubFormDirectionalitySel
 
     protected override Layout Build() => new(
         Window("映画の方向性", 234, 218).Framed(RESGAME_IMG.DIRECTIONALITY_WINDOW)[
-            Box(Centre(), Middle(-1), 228, 164, Rgb(240, 239, 230))[
+            Box(Centre(), Middle(-3), 228, 164, Rgb(240, 239, 230))[
                 Panel(),
                 List(11, 80, cell: (206, 20), MAX_SELECT_NUM, () => choices_.Length).OneTouch().SlidesIn().Keys(Hide(1, ResultFrame))[ChoiceRow()],
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 25, 16).AtFrame(() => (int)upParam_).Hidden().Keys(Hold(ResultFrame))[
                     Text("<0>が<1>上がった！", 21, 1, size: 12).With(() => EnumData.MOVIE_PARAM_NAME[upParam_]).With(() => upValue_)]],
             Picture(RESCOM_IMG.BUTTON, Centre(), Bottom(-4), 94, 24).OnKey(Key.ID._0).FirstFocus()
-                .Keys(Hide(1, ResultFrame - 1).SoftKeys(SoftLabel.SOFT.NONE, SoftLabel.SOFT.SKIP))[Caption("決定")]])
+                .Keys(Hide(1, ResultFrame - 1))[Caption("決定")]])
     {
         Frames = ResultFrame + 1,
         Events = [Cue(0, TimeLineEventId.First).Stop(), Cue(ResultFrame, TimeLineEventId.Goal).Stop()],
@@ -48,14 +48,14 @@ public class SubFormDirectionalitySelect : LayoutScreen<SubFormDirectionalitySel
         Area(0, 0).Keys(Hide(1, ResultFrame))[
             PlanSlot.IconOf(GenreType.GENRE1, () => plan_, 22, 0),
             PlanSlot.IconOf(GenreType.GENRE2, () => plan_, 66, 0),
-            PlanSlot.IconOf(GenreType.CONTENT1, () => plan_, 110, 0),
-            PlanSlot.IconOf(GenreType.CONTENT2, () => plan_, 153, 0)],
+            PlanSlot.IconOf(GenreType.CONTENT1, () => plan_, 110, -1),
+            PlanSlot.IconOf(GenreType.CONTENT2, () => plan_, 153, -1)],
         Text(() => explainDown_, Centre(), Bottom(22), size: 12).Anchored(Anchor.Centre).Fit(222)];
 
     private Element ChoiceRow() => Box(0, 0, 206, 20, Rgb(196, 205, 232), Rgb(242, 245, 255))[
         Picture(RESSELECT_IMG.BTN_RADIO, 2, Middle(), 16, 16).Cell(() => (Row == selectingId_ ? 0 : 16, 0)),
         Text(() => choices_[Row].Option.selectComment, Centre(-20), Middle(), size: 12).Fit(126),
-        Sprite(RESGAME_SEB.PARAMETER_ICON, 148, 3).AtFrame(() => (int)choices_[Row].Option.bonusTarget),
+        Sprite(RESGAME_SEB.PARAMETER_ICON, 148, 4).AtFrame(() => (int)choices_[Row].Option.bonusTarget),
         Text("+<0>", Right(-3), Middle(), size: 12, Rgb(100, 136, 240)).With(() => choices_[Row].PlusPoint)];
 
     /// <param name="PlusPoint">What the option would earn, as far as the player knows.</param>

@@ -37,7 +37,7 @@ public partial class SubFormShootingSub
     private static MovingIconData Fading(int param, int sinceLanding, int scale)
     {
         var swollen = scale + sinceLanding * 20;
-        return new MovingIconData(param, CentringAt(swollen), CentringAt(swollen), swollen, 255 - sinceLanding * 255 / MAX_SCALE_FRAME);
+        return new MovingIconData(param, CentringAt(swollen), CentringAt(swollen), swollen, (int)((sinceLanding * (-1f / MAX_SCALE_FRAME) * 255) + 255));
     }
 
     /// <summary>One frame of the shower. True once the last coin has landed.</summary>
