@@ -38,4 +38,21 @@ public class RecordScreenTests
         game.Step(10);
         Assert.NotSame(banner, GameDriver.Top);
     });
+
+    [Fact]
+    public void ATrophyWonTwiceIsOneRowAndAbroadOnlyTheTopPrizeCounts() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var home = Trophy.CategoryAwards.First();
+        var abroad = Trophy.TopPrizes.First();
+        Fixtures.Win([home, home, abroad with { Award = NominationData.AWARD.SCENARIO }]);
+        var trophies = game.Open(new SubFormFestivalTorofySub());
+        Assert.Contains(MyFormBase.LT("部門賞 <0>/<1>", $"1\t{Trophy.CategoryAwards.Count()}"), GameDriver.ShownTexts());
+
+        game.Click(Key.ID._8);
+        game.Step(5);
+        Assert.Contains(MyFormBase.LT("映画祭 <0>/<1>", $"0\t{Trophy.TopPrizes.Count()}"), GameDriver.ShownTexts());
+        Assert.Contains(MyFormBase.LT("まだ獲得していません"), GameDriver.ShownTexts());
+        Assert.Same(trophies, GameDriver.Top);
+    });
 }

@@ -22,4 +22,6 @@ public sealed class SubFormEventBuildSub : SubFormEventBuild
         var building = Data.buildingData[buildingId];
         (message, getedItemName, imageIdGetedItem) = (building.explain_, building.name_, building.img_);
     }
+
+    public override bool OnSelectedScrollList(int id) => false;
 }

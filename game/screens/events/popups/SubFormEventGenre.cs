@@ -21,4 +21,6 @@ public sealed class SubFormEventGenreSub : SubFormEventGenre
         SetMessage(message);
         AppData.GetGenreIconUV(genreId, out iconU, out iconV);
     }
+
+    public override bool OnSelectedScrollList(int id) => false;
 }

@@ -11,4 +11,9 @@ public class SubFormEventMoney : SubFormEventVariant
 }
 
 /// <summary>Announces money received.</summary>
-public sealed class SubFormEventMoneySub : SubFormEventMoney;
+public sealed class SubFormEventMoneySub : SubFormEventMoney
+{
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
+
+    public override bool OnSelectedScrollList(int id) => false;
+}

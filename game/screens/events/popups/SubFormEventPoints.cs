@@ -11,4 +11,7 @@ public class SubFormEventPoints : SubFormEventVariant
 }
 
 /// <summary>Announces research points received.</summary>
-public sealed class SubFormEventPointsSub : SubFormEventPoints;
+public sealed class SubFormEventPointsSub : SubFormEventPoints
+{
+    public override bool OnSelectedScrollList(int id) => false;
+}

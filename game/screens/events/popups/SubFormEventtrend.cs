@@ -13,4 +13,9 @@ public class SubFormEventtrend : SubFormEventVariant
 }
 
 /// <summary>Announces a craze.</summary>
-public sealed class SubFormEventtrendSub : SubFormEventtrend;
+public sealed class SubFormEventtrendSub : SubFormEventtrend
+{
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
+
+    public override bool OnSelectedScrollList(int id) => false;
+}
