@@ -3,8 +3,6 @@ namespace Glimmerfold.Core;
 /// <summary>What a finished game hands on to the next: its people, their skills and names, and the lot's levels.</summary>
 public class ClearData
 {
-    private const int LevelKeptPercent = 95;
-
     private readonly bool[][] isBoughtSkills_ = new bool[Data.charaData.Length][];
     private readonly int[][] charaSkillEquipment_ = new int[Data.charaData.Length][];
     private int[] charaLevels = new int[Data.charaData.Length];
@@ -35,7 +33,7 @@ public class ClearData
         for (int id = 0; id < charaInfos.Length; id++)
         {
             CharaInfo person = charaInfos[id];
-            charaLevels[id] = person.level * LevelKeptPercent / 100;
+            charaLevels[id] = person.level * Define.CLEAR_CHARA_LEVEL_RATE / 100;
             isAgreemented_[id] = person.IsAgreemented;
             isBoughtSkills_[id] = person.IsBoughtSkills;
             charaSkillEquipment_[id] = person.skillIds_;

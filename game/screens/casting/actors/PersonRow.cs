@@ -20,6 +20,7 @@ public sealed record PersonRow(CharaInfo Person, string Name, string Cost, strin
 
     public static PersonRow Of(CharaInfo person, EnumData.CharaParam[] graded)
     {
+        // The tag's name is looked up like any other text, so that an English list reads it in English.
         static string Tag(int attribute) => "#" + MyFormBase.LT(Data.actorAttributeData[attribute].name_);
 
         var data = person.GetCharaData();

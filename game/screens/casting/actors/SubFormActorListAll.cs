@@ -27,10 +27,11 @@ public class SubFormActorListAll : LayoutScreen
         Box(0, 0, 208, 28, Rgb(155, 181, 234), Rgb(217, 241, 255))[
             Box(63, 13, 143, 13, Rgb(136, 225, 255)),
             Gradient(2, 2, 60, 24, Rgb(0, 36, 210), Rgb(6, 74, 234), step: 4).Framed(Rgb(0, 33, 61))[
-                GradeMark(() => Row, 12, 0, scale: 66),
-                Text("ｸﾗｽ", 31, 8, size: 12, Rgb(255, 255, 174)).Fit(27)],
+                // Our grade marks and figures draw wider than the row was planned for, so the mark, the class word and the count keep clear of one another.
+                GradeMark(() => Row, 4, Middle(), scale: 66),
+                Text("ｸﾗｽ", 28, Middle(), size: 12, Rgb(255, 255, 174)).Fit(29)],
             Text("候補", 64, 2, size: 10, Rgb(0, 141, 192)),
-            Text("<0>名", Right(-46), Bottom(-4), size: 10).With(() => listCharaPicIds_[Row].Count)][
+            Text("<0>名", Right(-54), Bottom(-3), size: 10).With(() => listCharaPicIds_[Row].Count)][
             [.. Enumerable.Range(0, FiguresShown).Select(Candidate)]];
 
     private Element Candidate(int place) =>

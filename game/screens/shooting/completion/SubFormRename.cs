@@ -18,9 +18,7 @@ public class SubFormRename : LayoutScreen
                 // Its reach stops short of the decide button, so a touch on the button's top edge decides and opens no panel.
                 .Reach(20, 30, 20, 5)[
                 TextBlock(() => titleName_, Centre(), Middle(), 160, 20, size: 12, Ink.Yellow).Centred().Typed(2000)],
-            Picture(RESCOM_IMG.BUTTON, Centre(), 64, 94, 24).OnKey(DecideKey).Reach(40, 0, 40, 60)[
-                // Centred on where the word stands, so a shorter word than ours stays in the middle of the button.
-                Text("決定", Centre(-1), 4, size: 12, Ink.Dark).Outlined(Ink.White).Fit(60)],
+            Picture(RESCOM_IMG.BUTTON, Centre(), 64, 94, 24).OnKey(DecideKey).Reach(40, 0, 40, 60)[Text("決定", 34, 4, size: 12, Ink.Dark).Outlined(Ink.White).Fit(56)],
             Box(8, 101, 183, 31, Rgb(33, 35, 137), Rgb(63, 68, 224), Rgb(33, 35, 137))[
                 Text("x", Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Dark),
                 Slot(GenreType.GENRE1, 6, 0, nameX: 1, nameY: 21),

@@ -144,7 +144,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
             Box(0, 0, ParamCellWidth, ParamCellHeight, Rgb(217, 255, 236)).When(() => Row / 2 % 2 == 1),
             Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
             Text(() => counters_[Row].Name, 15, Middle(), size: 8, Rgb(0, 130, 240)).Fit(36),
-            Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-4), Middle()).Padded(-2).Bind(e => e.Scale = counters_[Row].Scale),
+            Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-4), Middle()).Bind(e => e.Scale = counters_[Row].Scale),
             Text("+<0>", 52, Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).Fit(27).When(() => counters_[Row].Gain > 0)],
         Hook(OnDrawParam)];
 
