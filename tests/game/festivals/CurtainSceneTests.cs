@@ -33,6 +33,7 @@ public sealed class CurtainSceneTests
         (Func<LayoutScreen> Make, KeyCode Key)[] scenes =
         [
             (() => new SubFormFestivalGetSub(Data.festivalData[0]), KeyCode.RightShift),
+            (() => new SubFormRankingTopSub(film), KeyCode.RightShift),
             (() => new SubFormFestivalResultSub(film), KeyCode.RightShift),
         ];
         foreach (var (make, key) in scenes)

@@ -57,6 +57,19 @@ public class StepTests
         Assert.Equal(strength, film.GetTimeLinePercent(0));
     });
 
+    [Fact]
+    public void AWriterWithMoreTakesThanEmptyFramesFillsThemAndStops() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmAtCrankIn();
+        film.GetCharaInfo(StaffRole.SCENARIO)!.Aura.AuraId = Aura.ID.RAINBOW;
+        Enumerable.Range(0, film.GetTimeLineMaxFrame() - 1).ToList().ForEach(frame => film.SetTimeLineEmotion(frame, MovieDataMine.Emotion.LOVE));
+
+        PlayOut(game, new SubFormShootingScenarioSub(film));
+
+        Assert.Equal(film.GetTimeLineMaxFrame(), film.CountScenes());
+    });
+
     private static void PlayOut(GameDriver game, SubFormShootingSub step)
     {
         game.Open(step);

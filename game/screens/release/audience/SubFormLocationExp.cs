@@ -18,7 +18,8 @@ public class SubFormLocationExp : LayoutScreen
             Box(10, 130, 220, 56, Rgb(161, 213, 221), Rgb(236, 248, 255)).Faded(205),
             Box(13, 188, 214, 24, Rgb(188, 206, 215), Rgb(230, 245, 255))[
                 Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, -7, -7, 30, 30),
-                TextBlock("レベルを高めて観光客を増やしましょう", 16, 2, 196, 10, size: 10, Rgb(0, 176, 240)).Typed()],
+                // Starts clear of the face, which fills its picture to the edge, and ends where the hint's box ends.
+                TextBlock("レベルを高めて観光客を増やしましょう", 22, 2, 190, 10, size: 10, Rgb(0, 176, 240)).Typed()],
             Picture(RESGAME_IMG.SHOOTING_STAGE_BG00, Centre(), 28, 220, 100).Showing(() => imageIdBg_).Cell(0, 100).Clipped()[
                 Text(() => locationName_, Centre(), Middle(-40), size: 12, Ink.White).Outlined(Ink.Black),
                 Picture(RESSELECT_IMG.EIGA_CAR04, Centre(), 49, 80, 48).Cell(0, 0, 80, -1),

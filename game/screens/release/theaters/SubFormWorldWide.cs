@@ -14,24 +14,25 @@ public class SubFormWorldWide : LayoutScreen
     protected override Layout Build() => new(
         Window("世界の配給先")[
             Sprite(RESCOM_SEB.BUTTON_MENU, 135, 191, 94, 24).OnKey(Key.ID._0)[Caption("決定")],
-            Text("ｺｽﾄ", 12, Bottom(-7), size: 12, Ink.Dark),
+            Text("ｺｽﾄ", 12, Bottom(-7), size: 12, Ink.White).Outlined(Rgb(29, 29, 29)),
             Box(Centre(), Bottom(-27), 216, 144, Rgb(200, 218, 230), Rgb(233, 233, 233))[
                 List(0, 0, cell: (108, 48), rows: 3, () => markets_.Length, columns: 2).OneTouch().BarGap(1)[Card()]],
             Text("公開する地域を選んで下さい", Centre(), 30, size: 12).Fit(210),
-            Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-112), 196).Scaled(38).Padded(-3).OnLine(() => isShortOfMoney_ ? 1 : 0)],
+            Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-112), 196).Scaled(42).Padded(-3).OnLine(() => isShortOfMoney_ ? 1 : 0)],
         Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(), 180, 16).Flipped()[
-            TextBlock("年末の映画祭にも出品されます。", 8, Middle(), 156, 12, size: 10).Anchored(Anchor.MiddleLeft).Typed().Unawaited()]);
+            TextBlock("年末の映画祭にも出品されます。", 20, 3, 150, 10, size: 10).Typed().Unawaited()]);
 
     private static TextElement Label(string text, int y) => Text(text, 6, y, size: 10, Rgb(0, 176, 240)).Fit(26);
 
     private Element Card() => Sprite(RESGAME_SEB.WORLDWIDE_FRAME000, 1, 0, 106, 48)[
-        Picture(RESGAME_IMG.TROPHY, 62, -1, 18, 22).Cell(36, 0),
+        // Three points further right, clear of a chain's name that fills its box.
+        Picture(RESGAME_IMG.TROPHY, 62, -4, 18, 22).Cell(36, 0),
         Text(() => Current.Chain.GetData().name_, 18, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(44),
         Label("ｺｽﾄ", 34),
         Text(Money(() => Current.Cost), Right(-5), 34, size: 10).Fit(68),
-        Picture(RESGAME_IMG.NUM_W, 85, 7, 10, 10).Cell(100, 0),
-        Number(RESGAME_SEB.NUM, () => Current.AwardsWon, Right(-18), 7).Padded(-4),
-        Number(RESGAME_SEB.NUM, () => AwardKinds, 90, 7).Padded(-4),
+        Picture(RESGAME_IMG.NUM_W, 86, 9, 10, 10).Cell(100, 0),
+        Number(RESGAME_SEB.NUM, () => Current.AwardsWon, Right(-16), 9).Padded(-4),
+        Number(RESGAME_SEB.NUM, () => AwardKinds, 91, 9).Padded(-4),
         Area(0, 0).FillsParent().When(() => Current.IsTicked)[
             Picture(RESGAME_IMG.LEARNING, 4, 5, 12, 12),
             Label("賞", 22),
