@@ -66,7 +66,9 @@ internal sealed class FitRecorder : IDrawListener
         });
     }
 
-    public void Picture(DrawnArea area, DrawnArea? clip)
+    public void Picture(DrawnArea area, DrawnArea? clip) => Picture(area, clip, area);
+
+    public void Picture(DrawnArea area, DrawnArea? clip, DrawnArea ink)
     {
         if (!owners_.TryPeek(out var owner))
         {
@@ -78,7 +80,7 @@ internal sealed class FitRecorder : IDrawListener
         {
             var known = items_[index];
             var union = Union(known.Area, area);
-            items_[index] = known with { Area = union, Order = order_++, IsFigure = owner.IsFigure && IsSmall(union), MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union) };
+            items_[index] = known with { Area = union, Ink = Union(known.Ink ?? known.Area, ink), Order = order_++, IsFigure = owner.IsFigure && IsSmall(union), MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union) };
             return;
         }
 
@@ -87,6 +89,7 @@ internal sealed class FitRecorder : IDrawListener
         {
             Text = owner.Digits,
             Size = (int)area.Height,
+            Ink = ink,
             Plate = owner.Plate,
             Clip = Narrowed(clip),
             Backgrounds = owner.Backgrounds,
