@@ -62,6 +62,7 @@ internal sealed class FitRecorder : IDrawListener
             Backgrounds = owner.Backgrounds,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
+            MayLeaveWindow = owner.MayLeaveWindow,
             IsTyped = Language.IsVerbatim(text),
         });
     }
@@ -109,7 +110,7 @@ internal sealed class FitRecorder : IDrawListener
         }
 
         var owner = owners_.TryPeek(out var top) ? top : Unowned($"touch:{(Key.STATE)kind}:{value}");
-        items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++) { Backgrounds = owner.Backgrounds, IsChrome = owner.IsChrome, IsWorld = owner.IsWorld });
+        items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++) { Backgrounds = owner.Backgrounds, IsChrome = owner.IsChrome, IsWorld = owner.IsWorld, MayLeaveWindow = owner.MayLeaveWindow });
     }
 
     /// <summary>A backdrop spans the window one way or the other, and may reach past it.</summary>
@@ -166,7 +167,7 @@ internal sealed class FitRecorder : IDrawListener
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
-            MayLeaveWindow = element.Size == Element.Extent.Screen,
+            MayLeaveWindow = element.Size == Element.Extent.Screen || element.Screen is InfoBar { IsEntering: true },
         };
     }
 

@@ -102,6 +102,14 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Overprint(Scene([tag, digits])).Any());
     }
 
+    /// <summary>A notice's strip may hang past the right edge while it slides in, and only then.</summary>
+    [Fact]
+    public void A_notice_entering_may_be_partly_outside()
+    {
+        var findings = Isolation.Run(() => FitShot.Look("Tourists", "en", 853, 480));
+        Assert.True(!findings.Contains("InfoBarSub", StringComparison.Ordinal), findings);
+    }
+
     [Fact]
     public void A_lot_label_is_cut_only_where_the_lot_ends()
     {
