@@ -17,6 +17,9 @@ public static partial class Detectors
     /// <summary>Letters are drawn in a cell taller than their ink, so texts may touch by this much of their height.</summary>
     private const float CellOverlap = 0.3f;
 
+    /// <summary>A picture this many times as wide as it is high is a strip: a tag, a bar or a frame.</summary>
+    private const float StripRatio = 2.5f;
+
     public static IEnumerable<Finding> All(Scene scene) =>
         [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. SharedTouch(scene)];
 
@@ -56,7 +59,8 @@ public static partial class Detectors
         var chrome = scene.Items.Where(item => item.IsChrome && item.Kind == ItemKind.Picture).ToList();
         foreach (var item in scene.Items.Where(item => !item.IsChrome && !item.IsWorld && !item.MayLeaveWindow && Visible(item)))
         {
-            if (!Inside(VisiblePart(item), scene.Window))
+            // A picture's clear margin may hang past the edge: only its ink is seen.
+            if (!Inside(Inked(item), scene.Window))
             {
                 yield return Found(FitKinds.OutsideWindow, scene, item, Describe(item));
                 continue;
@@ -89,7 +93,7 @@ public static partial class Detectors
             foreach (var other in texts.Skip(i + 1).Concat(figures))
             {
                 if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !Overprints(text, other)
-                    || IsDoubled(text, other) || IsCovered(scene, text, other))
+                    || IsDoubled(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
                 {
                     continue;
                 }
@@ -157,8 +161,19 @@ public static partial class Detectors
         var down = Math.Min(text.Area.Bottom, other.Area.Bottom) - Math.Max(text.Area.Top, other.Area.Top);
         var lineHeight = Math.Min(text.Area.Height, other.Area.Height);
         return across > 2 * Slack && down > Math.Max(2 * Slack, (other.Kind == ItemKind.Text ? CellOverlap : CellOverlap / 2) * lineHeight)
-            && VisiblePart(text) is var mine && VisiblePart(other) is var theirs && Shared(mine, theirs) > 4 * Slack * Slack;
+            && Inked(text) is var mine && Inked(other) is var theirs && Shared(mine, theirs) > 4 * Slack * Slack;
     }
+
+    /// <summary>What of a picture shows: its ink, where the clip leaves it. A badge on an icon's blank corner covers nothing.</summary>
+    private static DrawnArea Inked(Item item) => item.Ink is { } ink ? Within(ink, VisiblePart(item)) : VisiblePart(item);
+
+    /// <summary>
+    /// A strip drawn first that holds the whole text is the plate it is set in, as a bonus's digits in their tag, even
+    /// when the layout makes them siblings. A face or an icon is never that shape.
+    /// </summary>
+    private static bool IsSetIn(Item text, Item other) =>
+        other.Kind == ItemKind.Picture && other.Order < text.Order && other.Area.Width >= StripRatio * other.Area.Height
+        && Inside(Inked(text), VisiblePart(other));
 
     /// <summary>The same words twice in one place are a shadow or a glow, drawn so on purpose.</summary>
     private static bool IsDoubled(Item a, Item b) =>

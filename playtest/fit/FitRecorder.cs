@@ -62,11 +62,14 @@ internal sealed class FitRecorder : IDrawListener
             Backgrounds = owner.Backgrounds,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
+            MayLeaveWindow = owner.MayLeaveWindow,
             IsTyped = Language.IsVerbatim(text),
         });
     }
 
-    public void Picture(DrawnArea area, DrawnArea? clip)
+    public void Picture(DrawnArea area, DrawnArea? clip) => Picture(area, clip, area);
+
+    public void Picture(DrawnArea area, DrawnArea? clip, DrawnArea ink)
     {
         if (!owners_.TryPeek(out var owner))
         {
@@ -78,7 +81,7 @@ internal sealed class FitRecorder : IDrawListener
         {
             var known = items_[index];
             var union = Union(known.Area, area);
-            items_[index] = known with { Area = union, Order = order_++, IsFigure = owner.IsFigure && IsSmall(union), MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union) };
+            items_[index] = known with { Area = union, Ink = Union(known.Ink ?? known.Area, ink), Order = order_++, IsFigure = owner.IsFigure && IsSmall(union), MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union) };
             return;
         }
 
@@ -87,6 +90,7 @@ internal sealed class FitRecorder : IDrawListener
         {
             Text = owner.Digits,
             Size = (int)area.Height,
+            Ink = ink,
             Plate = owner.Plate,
             Clip = Narrowed(clip),
             Backgrounds = owner.Backgrounds,
@@ -106,7 +110,7 @@ internal sealed class FitRecorder : IDrawListener
         }
 
         var owner = owners_.TryPeek(out var top) ? top : Unowned($"touch:{(Key.STATE)kind}:{value}");
-        items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++) { Backgrounds = owner.Backgrounds, IsChrome = owner.IsChrome, IsWorld = owner.IsWorld });
+        items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++) { Backgrounds = owner.Backgrounds, IsChrome = owner.IsChrome, IsWorld = owner.IsWorld, MayLeaveWindow = owner.MayLeaveWindow });
     }
 
     /// <summary>A backdrop spans the window one way or the other, and may reach past it.</summary>
@@ -163,7 +167,7 @@ internal sealed class FitRecorder : IDrawListener
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
-            MayLeaveWindow = element.Size == Element.Extent.Screen,
+            MayLeaveWindow = element.Size == Element.Extent.Screen || element.Screen is InfoBar { IsEntering: true },
         };
     }
 

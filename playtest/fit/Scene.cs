@@ -19,6 +19,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
 
     public DrawnArea? Clip { get; init; }
 
+    /// <summary>Where a picture, or pictured digits, put pixels that show; a cell's blank margin may touch another's.</summary>
+    public DrawnArea? Ink { get; init; }
+
     /// <summary>What a text must stay inside: its block, its button or the width that it is fitted to.</summary>
     public DrawnArea? Box { get; init; }
 

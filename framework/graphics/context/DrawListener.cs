@@ -25,6 +25,9 @@ public interface IDrawListener
 
     void Picture(DrawnArea area, DrawnArea? clip);
 
+    /// <param name="ink">The part of <paramref name="area"/> where the picture's pixels are not transparent.</param>
+    void Picture(DrawnArea area, DrawnArea? clip, DrawnArea ink) => Picture(area, clip);
+
     /// <summary>A region that takes touches in the next frame.</summary>
     void Touch(DrawnArea area, int kind, int value);
 }

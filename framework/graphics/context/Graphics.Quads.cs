@@ -11,6 +11,12 @@ public partial class Graphics
 
     private static float imageExpand_ = 0.2f;
 
+    /// <summary>Below this opacity a pixel is a soft edge rather than ink.</summary>
+    private const uint InkAlpha = 64;
+
+    /// <summary>The ink of each cell that a listener has heard drawn; only the fit checks fill it.</summary>
+    private static readonly Dictionary<(Image, (int, int, int, int)), DrawnArea> InkCache = [];
+
     private readonly GrayscaleImages grayscaleImages_ = new();
 
     /// <summary>Sets how much larger than asked images are drawn, so that neighbours overlap rather than leave a seam.</summary>
@@ -76,8 +82,14 @@ public partial class Graphics
         var destination = new Area(x, y, across.Length, down.Length);
         if (Listener is { } listener && IsListened)
         {
-            listener.Picture(ListenedArea(x, y, across.Length, down.Length), ListenedClip);
+            var (inkAcross, inkDown) = ((across with { Source = across.Source + source.Offset.X }).ClampedTo(texture.Width), (down with { Source = down.Source + source.Offset.Y }).ClampedTo(texture.Height));
+            var ink = InkFraction(texture, inkAcross.Source, inkDown.Source, inkAcross.SourceLength, inkDown.SourceLength);
+            listener.Picture(
+                ListenedArea(x, y, across.Length, down.Length),
+                ListenedClip,
+                ListenedArea(x + (ink.Left * across.Length), y + (ink.Top * down.Length), ink.Width * across.Length, ink.Height * down.Length));
         }
+
         var asked = new Area(across.Source, down.Source, across.SourceLength, down.SourceLength);
         RegisterQueuedTouches(image, destination, asked);
 
@@ -90,6 +102,38 @@ public partial class Graphics
             CountImage(image, across.SourceLength * down.SourceLength);
             texture.checkCount_ = Config.checkCount_;
         }
+    }
+
+    /// <summary>Where a source rectangle's visible pixels lie, as fractions of it: a cell's blank margin is not what a reader sees.</summary>
+    private static DrawnArea InkFraction(Image texture, float x, float y, float width, float height)
+    {
+        var cell = ((int)x, (int)y, (int)MathF.Ceiling(width), (int)MathF.Ceiling(height));
+        // A render target's pixels change each frame and are not read back.
+        if (cell.Item3 <= 0 || cell.Item4 <= 0 || texture.GetImage() is not ITexture2D)
+        {
+            return new DrawnArea(0, 0, 1, 1);
+        }
+
+        if (!InkCache.TryGetValue((texture, cell), out var ink))
+        {
+            var pixels = texture.GetARGBPixels(cell.Item1, cell.Item2, cell.Item3, cell.Item4, new int[cell.Item3 * cell.Item4], 0);
+            var (left, top, right, bottom) = (cell.Item3, cell.Item4, 0, 0);
+            for (var row = 0; row < cell.Item4; row++)
+            {
+                for (var column = 0; column < cell.Item3; column++)
+                {
+                    if ((uint)pixels[(row * cell.Item3) + column] >> 24 >= InkAlpha)
+                    {
+                        (left, top, right, bottom) = (Math.Min(left, column), Math.Min(top, row), Math.Max(right, column + 1), Math.Max(bottom, row + 1));
+                    }
+                }
+            }
+
+            ink = right <= left ? new DrawnArea(0, 0, 1, 1) : new DrawnArea(left / (float)cell.Item3, top / (float)cell.Item4, right / (float)cell.Item3, bottom / (float)cell.Item4);
+            InkCache[(texture, cell)] = ink;
+        }
+
+        return ink;
     }
 
     private void DrawQuad(Image texture, Area destination, Area texels)

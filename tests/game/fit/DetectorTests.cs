@@ -70,6 +70,46 @@ public sealed class DetectorTests
         Assert.DoesNotContain("under GamePad", findings, StringComparison.Ordinal);
     }
 
+    /// <summary>Digits and icons are measured by their ink: cells whose blank margins meet print nothing over each other.</summary>
+    [Theory]
+    [InlineData(180, false)]
+    [InlineData(165, true)]
+    public void Pictures_overprint_by_their_ink_not_their_cells(float slashInkLeft, bool found)
+    {
+        var digit = new Item(ItemKind.Text, "digit", "Number", new(100, 100, 190, 130)) { Text = "digits", Size = 30, Ink = new(110, 102, 175, 128) };
+        var slash = new Item(ItemKind.Picture, "slash", "Slash", new(160, 100, 220, 130)) { IsFigure = true, Ink = new(slashInkLeft, 101, 200, 129) };
+        Assert.Equal(found, Detectors.Overprint(Scene([digit, slash])).Any());
+    }
+
+    [Theory]
+    [InlineData(720, false)]
+    [InlineData(724, true)]
+    public void A_picture_leaves_the_window_only_by_its_ink(float inkBottom, bool found)
+    {
+        var window = new Item(ItemKind.Picture, "talk", "TalkWindow", new(500, 550, 1190, 726)) { Ink = new(500, 550, 1118, inkBottom) };
+        Assert.Equal(found, Detectors.Placement(Scene([window])).Any());
+    }
+
+    /// <summary>Digits set inside a tag drawn before them are on their plate; over a square icon, or under a tag drawn after, they are not.</summary>
+    [Theory]
+    [InlineData(120, 30, 0, false)]
+    [InlineData(30, 30, 0, true)]
+    [InlineData(120, 30, 2, true)]
+    public void Text_set_inside_a_strip_drawn_first_is_on_its_plate(float width, float height, int tagOrder, bool found)
+    {
+        var tag = new Item(ItemKind.Picture, "tag", "Tag", new(100, 100, 100 + width, 100 + height), tagOrder) { IsFigure = true };
+        var digits = new Item(ItemKind.Text, "digits", "Number", new(105, 103, 125, 127), Order: 1) { Text = "digits", Size = 24 };
+        Assert.Equal(found, Detectors.Overprint(Scene([tag, digits])).Any());
+    }
+
+    /// <summary>A notice's strip may hang past the right edge while it slides in, and only then.</summary>
+    [Fact]
+    public void A_notice_entering_may_be_partly_outside()
+    {
+        var findings = Isolation.Run(() => FitShot.Look("Tourists", "en", 853, 480));
+        Assert.True(!findings.Contains("InfoBarSub", StringComparison.Ordinal), findings);
+    }
+
     [Fact]
     public void A_lot_label_is_cut_only_where_the_lot_ends()
     {

@@ -143,6 +143,8 @@ public abstract class InfoBarControl
         // already there would print its text over theirs.
         spBar_.SetVisible(true);
         spBar_.SetPos(Eased(Define.INFO_BAR_FRAME_IN_FRAME, SubFormEx.GetGameWidth(), spBar_.leftX), Math.Max(GameView.GetInstance().GetGameHeight() / 3, stopY_));
-        return State.Wait(Define.INFO_BAR_FRAME_IN_FRAME);
+        var isIn = State.Wait(Define.INFO_BAR_FRAME_IN_FRAME);
+        spBar_.IsEntering = !isIn;
+        return isIn;
     }
 }
