@@ -60,6 +60,7 @@ public static class BenchCommand
         var (frames, bytes) = SampleLot(game, career);
         var report = career.Report();
         var (saves, flushes) = TimeSaves();
+        var packs = TimePacking();
 
         var window = WindowReport.Fetch(home);
         var starts = Enumerable.Range(0, SampledStarts).Select(_ => StartupReport.Fetch(home)).ToList();
@@ -75,6 +76,7 @@ public static class BenchCommand
             ["meanBytesWithSaves"] = Math.Round(bytes.Average()),
             ["saveMs"] = Percentile(saves, 50),
             ["saveFlushMs"] = Percentile(flushes, 50),
+            ["savePackMs"] = Percentile(packs, 50),
             ["firstPictureMs"] = Median(start => start.FirstPictureMs),
             ["loadingScreenMs"] = Median(start => start.LoadingScreenMs),
             ["titleMs"] = Median(start => start.TitleMs),
@@ -125,6 +127,20 @@ public static class BenchCommand
         }
 
         return (saves, flushes);
+    }
+
+    /// <summary>Times the packing of every block of the slot alone, which is the game's own work and not the disk's.</summary>
+    private static List<double> TimePacking()
+    {
+        var data = AppData.GetInstance();
+        int blocks = data.save_.GetSecureProperty().bins?.Length ?? 0;
+        return [.. Enumerable.Range(0, SampledSaves).Select(_ => Time(() =>
+        {
+            for (int id = 0; id < blocks; id++)
+            {
+                data.PackSave(id);
+            }
+        }))];
     }
 
     private static void CopyFolder(string from, string to)
