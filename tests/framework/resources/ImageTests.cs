@@ -57,5 +57,57 @@ public sealed class ImageTests : MediaTest
         Assert.Equal([true, false, true], images.Select(image => image.GetImage() is not null));
     }
 
+    [Theory]
+    [InlineData(-1, 10, true)]
+    [InlineData(-1, 11, false)]
+    [InlineData(0, 1000, true)]
+    [InlineData(3, 4, false)]
+    public void A_picture_not_drawn_for_more_than_its_frames_gives_up_its_texture(int own, int idle, bool kept)
+    {
+        Image.SetSourceImageValidateFrames(10);
+        try
+        {
+            var image = new Image(Png(2, 2), Image.Format.Default, Image.Filter.Default);
+            image.SetExpiration(true, own);
+            Config.checkCount_ = 100;
+            image.Use();
+            Config.checkCount_ += idle;
+
+            Image.UnuseExpirationImages();
+
+            Assert.Equal((kept, false), (image.GetImage() is not null, image.IsDisposed));
+        }
+        finally
+        {
+            Image.SetSourceImageValidateFrames(0);
+        }
+    }
+
+    [Fact]
+    public void A_made_picture_expires_only_once_unlocked_and_is_then_disposed()
+    {
+        Image.SetSourceImageValidateFrames(10);
+        try
+        {
+            var image = Image.CreateImage(2, 2);
+            Config.checkCount_ += 50;
+            Image.UnuseExpirationImages();
+            Assert.False(image.IsDisposed);
+
+            image.SetExpiration(true, 5);
+            Config.checkCount_ += 6;
+            Image.UnuseExpirationImages();
+
+            Assert.True(image.IsDisposed);
+            image.CheckUse();
+            Assert.Null(image.GetImage());
+            Assert.Equal(Image.Result.Success, image.SetImageAtlasId(Image.NoAtlas));
+        }
+        finally
+        {
+            Image.SetSourceImageValidateFrames(0);
+        }
+    }
+
     private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", "", StringComparison.Ordinal));
 }
