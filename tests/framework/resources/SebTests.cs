@@ -67,6 +67,17 @@ public sealed class SebTests : MediaTest
     }
 
     [Fact]
+    public void An_opaque_alpha_blend_is_no_blend_and_an_empty_frame_widens_the_whole_to_the_origin()
+    {
+        byte[] key = [.. Shorts(1, 0, 20, 10), 1, 0xFF, 1, 2, 3, .. Shorts(0, 0, 4, 4), 0];
+        var seb = new Seb([0xFF, .. Shorts(1, 2, 1), .. key]);
+
+        Assert.Equal(0, seb[1, 0].Blend);
+        Assert.Equal((0, 0, 0, 0), (seb.GetBRect(0).X, seb.GetBRect(0).Y, seb.GetBRect(0).Width, seb.GetBRect(0).Height));
+        Assert.Equal((0, 0, 24, 14), (seb.GetBRect().X, seb.GetBRect().Y, seb.GetBRect().Width, seb.GetBRect().Height));
+    }
+
+    [Fact]
     public void Unknown_versions_and_cut_files_fail()
     {
         Assert.Throws<InvalidDataException>(() => new Seb([0xFE, 0, 0, 0, 0]));
