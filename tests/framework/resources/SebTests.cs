@@ -77,6 +77,42 @@ public sealed class SebTests : MediaTest
         Assert.Equal((0, 0, 24, 14), (seb.GetBRect().X, seb.GetBRect().Y, seb.GetBRect().Width, seb.GetBRect().Height));
     }
 
+    [Theory]
+    [InlineData(Graphics.OP_REPL, 128, 1, 0x80, Graphics.OP_ADD, 64, 191)]
+    [InlineData(Graphics.OP_REPL, 255, 1, 0x80, Graphics.OP_ADD, 128, 127)]
+    [InlineData(Graphics.OP_ADD, 128, 2, 0x80, Graphics.OP_ADD, 128, 255)]
+    [InlineData(Graphics.OP_REPL, 255, 3, 0x40, Graphics.OP_SUB, 64, 255)]
+    public void A_blended_sprite_takes_its_alpha_through_the_contexts_own_ratio(
+        int operation, int ratio, int blend, int alpha, int pushedOperation, int source, int destination)
+    {
+        var g = NewContext();
+        g.PushRenderMode(operation, ratio, 255);
+        int[] record = new int[Seb.SP_END];
+        record[Seb.SP_BLEND] = blend;
+        record[Seb.SP_COLOR] = alpha << 24;
+
+        using (new SpriteBlend(g, new Sprite(record)))
+        {
+            Assert.Equal((pushedOperation, source, destination), (g.GetRenderModeOperator(), g.GetRenderModeSrcRatio(), g.GetRenderModeDstRatio()));
+        }
+
+        Assert.Equal((operation, ratio), (g.GetRenderModeOperator(), g.GetRenderModeSrcRatio()));
+    }
+
+    [Fact]
+    public void An_anchored_draw_clears_its_offset_and_a_wrapped_frame_keeps_its_mirror()
+    {
+        var set = LoadSet(new SebBytes(10, [new Key(0, -4, -16, 16, 16), new Key(9, -4, -16, 16, 16)]));
+        var seb = set.seb[0];
+
+        Assert.Equal([-12f, 0f], seb.GetAnchorPosition(0, 0, 2, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM));
+        Assert.Equal(QuadsOf(g => seb.Draw(g, 50, 50, 10002)), QuadsOf(g => seb.DrawFrame(g, 50, 50, seb.img, 10002)));
+        Assert.NotEqual(QuadsOf(g => seb.Draw(g, 50, 50, 12)), QuadsOf(g => seb.Draw(g, 50, 50, 10012)));
+        string[] anchored = QuadsOf(g => seb.DrawAnchor(g, 50, 50, 2, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM));
+        Assert.Equal(QuadsOf(g => seb.Draw(g, 38, 50, 2)), anchored);
+        Assert.Equal(QuadsOf(g => seb.Draw(g, 50, 50, 2)), QuadsOf(g => seb.Draw(g, 50, 50, 12)));
+    }
+
     [Fact]
     public void Unknown_versions_and_cut_files_fail()
     {
