@@ -159,6 +159,19 @@ public sealed class SebTests : MediaTest
         Assert.Equal(expected, quads);
     }
 
+    [Theory]
+    [InlineData(0, 10, "50,50,8,16 58,50,8,16")]
+    [InlineData(0, 20, "58,50,4,16 50,50,8,16 62,50,8,16")]
+    [InlineData(-8, 0, "42,50,8,16 50,50,8,16")]
+    [InlineData(-8, 6, "50,50,4,16 54,50,2,16 42,50,8,16 56,50,8,16")]
+    public void A_bar_widens_to_hold_its_caps_or_puts_them_around_its_length(int firstEdge, int width, string expected)
+    {
+        var seb = LoadSet(new SebBytes(1, [new Key(0, firstEdge, 0, 8, 16)], [new Key(0, 0, 0, 4, 16)], [new Key(0, 0, 0, 8, 16)])).seb[0];
+
+        Assert.Equal(expected, string.Join(' ', QuadsOf(g => seb.DrawHorizontalLayer(g, 50, 50, width, 0, 0))));
+        Assert.Empty(QuadsOf(g => seb.DrawRatioLayer(g, 50, 50, 100, 5, 0, 1)));
+    }
+
     [Fact]
     public void Hidden_rectangles_split_the_layers_into_depth_groups()
     {
