@@ -182,6 +182,35 @@ public sealed class SebTests : MediaTest
         Assert.Equal([14, 40], seb.GetDepthInfo(0, 2)!.Select(group => group.depth));
     }
 
+    [Theory]
+    [InlineData(20, 5, int.MaxValue, 40, false)]
+    [InlineData(1, 37, int.MaxValue, 74, false)]
+    [InlineData(20, 5, 20, 6, true)]
+    public void A_hidden_rectangle_gives_its_group_its_height_or_its_top_or_the_default(int height, int top, int ignore, int depth, bool isDefault)
+    {
+        Key[] picture = [new(0, 0, 0, 4, 4)];
+        Key[] none = [new(0, 0, 0, 4, 4, Seb.TEXID_NONE)];
+        var seb = new Seb(new SebBytes(1, none, picture, [new Key(0, 2, top, 6, height, Seb.TEXID_HIDERECT)], picture).ToArray());
+
+        var groups = seb.GetDepthInfo(0, 2, 3, ignore)!;
+
+        Assert.Equal([(1, 1, 6, true), (3, 1, depth, isDefault)], groups.Select(group => (group.start, group.length, group.depth, group.isDefaultDepth)));
+    }
+
+    [Fact]
+    public void Groups_rescale_in_place_and_render_at_y_plus_their_depth_when_no_depth_is_given()
+    {
+        Key[] picture = [new(0, 0, 0, 4, 4)];
+        var seb = new Seb(new SebBytes(1, picture, [new Key(0, 2, 0, 6, 21, Seb.TEXID_HIDERECT)], picture).ToArray());
+        Assert.Equal(21, seb.GetDepthInfo(0, 1)![1].depth);
+        Assert.Equal(42, seb.GetDepthInfo(0, 2)![1].depth);
+        Assert.Equal(21, seb.GetDepthInfo(0, 1)![1].depth);
+
+        var g = NewContext();
+        seb.Render(g, 10, 100, 0);
+        Assert.Equal(121, g.GetDepth());
+    }
+
     [Fact]
     public void Drawing_allocates_nothing_once_warm()
     {
