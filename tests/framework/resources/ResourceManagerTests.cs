@@ -112,6 +112,15 @@ public sealed class ResourceManagerTests : MediaTest
     }
 
     [Fact]
+    public void A_missing_sound_is_logged_and_kept_silent_in_its_slot()
+    {
+        var set = Load(("snd.inf", "missing.ogg"));
+
+        Assert.Null(set.sound[0].GetData());
+        Assert.Contains(Printed, line => line.Contains("loadSoundに失敗:missing.ogg", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_disposed_replacement_gives_way_to_the_sets_own_picture()
     {
         var set = Load(("img.inf", "a.png"), ("a.png", Png(1, 1)));
