@@ -71,6 +71,7 @@ public sealed partial class Canvas
         if (key != NoKey)
         {
             CurrentKeypad.keyStateWork_ &= ~key;
+            surfaceManager_?.OnKeyUp(key);
         }
     }
 
@@ -81,6 +82,7 @@ public sealed partial class Canvas
         {
             CurrentKeypad.keyEventState_ |= key;
             surfaceManager_?.OnKeyDown(key);
+            surfaceManager_?.OnKeyUp(key);
         }
     }
 
@@ -91,6 +93,7 @@ public sealed partial class Canvas
         {
             CurrentKeypad.keyPulse_ |= key;
             surfaceManager_?.OnKeyDown(key);
+            surfaceManager_?.OnKeyUp(key);
         }
     }
 

@@ -10,6 +10,7 @@ public abstract partial class SurfaceManagerBase
     private static bool autoGLRenderClipEnable_;
 
     private readonly List<TouchComponent> components_ = [];
+    private readonly int[] getBoundingRect_tmp = new int[4];
 
     /// <summary>The surface being drawn now.</summary>
     public static SurfaceBase? CurrentSurface { get; private set; }
@@ -23,7 +24,7 @@ public abstract partial class SurfaceManagerBase
 
     public List<SurfaceBase> GetSurfaceList() => surfaceList_;
 
-    public void ClearTouchComponent() => surfaceList_.ForEach(static surface => surface.ClearTouchComponent());
+    public void ClearTouchComponent() => FromTheTop(0, static (surface, _) => surface.ClearTouchComponent());
 
     public void BeginTouchRegist(Graphics g)
     {
@@ -37,6 +38,11 @@ public abstract partial class SurfaceManagerBase
 
     public void OnKeyDown(int keyCode, KeyEvent evt) =>
         FromTheTop((keyCode, evt), static (surface, key) => surface.OnKeyDown(key.keyCode, key.evt));
+
+    /// <summary>A bare key release means nothing to a surface.</summary>
+    public void OnKeyUp(int key)
+    {
+    }
 
     public void OnKeyUp(int keyCode, KeyEvent evt) =>
         FromTheTop((keyCode, evt), static (surface, key) => surface.OnKeyUp(key.keyCode, key.evt));
@@ -74,19 +80,21 @@ public abstract partial class SurfaceManagerBase
         DrawTimeSkip(g);
     }
 
-    /// <summary>The smallest rectangle that holds every surface.</summary>
-    public (int X, int Y, int Width, int Height) GetBoundingRect()
+    /// <summary>The smallest rectangle that holds every surface, as x, y, width and height in a shared array.</summary>
+    public int[] GetBoundingRect()
     {
         if (surfaceList_.Count == 0)
         {
-            return default;
+            Array.Clear(getBoundingRect_tmp);
+            return getBoundingRect_tmp;
         }
 
         int left = surfaceList_.Min(surface => surface.GetX());
         int top = surfaceList_.Min(surface => surface.GetY());
         int right = surfaceList_.Max(surface => surface.GetX() + surface.GetWidth());
         int bottom = surfaceList_.Max(surface => surface.GetY() + surface.GetHeight());
-        return (left, top, right - left, bottom - top);
+        (getBoundingRect_tmp[0], getBoundingRect_tmp[1], getBoundingRect_tmp[2], getBoundingRect_tmp[3]) = (left, top, right - left, bottom - top);
+        return getBoundingRect_tmp;
     }
 
     // The host turns the picture itself, so the framework never sees a rotation under way.
@@ -136,9 +144,9 @@ public abstract partial class SurfaceManagerBase
     private void GatherRegions()
     {
         components_.Clear();
+        surfaceList_.ForEach(static surface => surface.DoBegin());
         foreach (SurfaceBase surface in surfaceList_)
         {
-            surface.DoBegin();
             for (int i = 0; i < surface.GetComponentLength(); i++)
             {
                 components_.Add(surface.GetComponent(i));

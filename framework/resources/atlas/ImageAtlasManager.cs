@@ -58,9 +58,27 @@ public sealed class ImageAtlasManager : IDisposable
             return;
         }
 
-        Dispose(id);
+        format = format == Image.Format.Default ? Image.Format.ARGB32 : format;
+        filterMode = filterMode == Image.Filter.Default ? Image.DEFAULT_FILTER : filterMode;
         imageAtlas_.AddRange(new ImageAtlas?[Math.Max(0, id + 1 - imageAtlas_.Count)]);
-        imageAtlas_[id] = ImageAtlas.CreateImageAtlas(id, width, height, format, filterMode);
+        UiThread.Run(() =>
+        {
+            if (GetAtlas(id) is { } atlas)
+            {
+                atlas.AtlasToImages();
+                var image = atlas.GetImage();
+                if ((image.Width, image.Height, image.image_?.Format) == (width, height, (TextureFormat)format))
+                {
+                    atlas.Reset();
+                    image.SetFilterMode(filterMode);
+                    return;
+                }
+
+                Dispose(id);
+            }
+
+            imageAtlas_[id] = ImageAtlas.CreateImageAtlas(id, width, height, format, filterMode);
+        });
     }
 
     /// <summary>Makes sure that a square atlas of that size exists.</summary>
@@ -75,10 +93,18 @@ public sealed class ImageAtlasManager : IDisposable
 
     public void Compaction(int id)
     {
-        foreach (var atlas in Atlases.Where(atlas => id == AllAtlases || atlas == GetAtlas(id)))
+        if (!IsEnabled)
         {
-            atlas.Compaction();
+            return;
         }
+
+        UiThread.Run(() =>
+        {
+            foreach (var atlas in Atlases.Where(atlas => id == AllAtlases || atlas == GetAtlas(id)))
+            {
+                atlas.Compaction();
+            }
+        });
     }
 
     public Image.Result ImageToAtlas(int id, Image image) => UiThread.Get(() =>

@@ -42,8 +42,23 @@ public sealed partial class Image
 
     public int optimizeHeightNum_ => layout?.Rows ?? 0;
 
-    /// <summary>The sprite rectangles, <see cref="OPTSEB_END"/> values each; null for a grid of blocks.</summary>
-    public int[]? optimizeSeb_ => layout?.SpriteRects;
+    /// <summary>The sprite rectangles, <see cref="OPTSEB_END"/> bytes each; null for a grid of blocks.</summary>
+    public byte[]? optimizeSeb_ => layout?.SpriteRects;
+
+    /// <summary>The sprite rectangles that do not fit in bytes, four values each.</summary>
+    public short[]? optimizeSebEx_ => layout?.SpriteRectsEx;
+
+    /// <summary>The pieces that fit in bytes, <see cref="OPT_END"/> bytes each.</summary>
+    public byte[]? optimize_ => layout?.Small;
+
+    /// <summary>The pieces that do not, <see cref="OPT_END"/> values each.</summary>
+    public short[]? optimizeEx_ => layout?.Large;
+
+    /// <summary>One code per piece slot when every table has at most 127 records: -1 none, bit 7 the large table.</summary>
+    public sbyte[]? optimizeAccess_ => layout?.Access;
+
+    /// <summary>The codes otherwise: -1 none, bit 15 the large table.</summary>
+    public short[]? optimizeAccessL_ => layout?.AccessL;
 
     [return: NotNullIfNotNull(nameof(file))]
     public static string? GetOptionFile(string? file) => Path.ChangeExtension(file?.Split(',')[0], ".opt");
@@ -60,17 +75,19 @@ public sealed partial class Image
     }
 
     /// <summary>A piece of a block (or of sprite rectangle bx, with by 0) in a shared array; null past the last.</summary>
-    public int[]? GetOptimize(int bx, int by, int passIndex)
-    {
-        int[]? piece = layout?.GetPiece(bx, by, passIndex);
-        piece?.CopyTo(getOptimize_result, 0);
-        return piece is null ? null : getOptimize_result;
-    }
+    public int[]? GetOptimize(int bx, int by, int passIndex) => layout?.GetPiece(bx, by, passIndex, getOptimize_result);
+
+    public int[]? GetOptimize(sbyte access) => layout?.GetPiece(access, getOptimize_result);
+
+    public int[]? GetOptimize(short access) => layout?.GetPiece(access, getOptimize_result);
+
+    /// <summary>Record index of the small table (type 0) or the large one, in a shared array.</summary>
+    public int[] GetOptimize(int type, int index) => layout!.GetRecord(type, index, getOptimize_result);
 
     /// <summary>A sprite rectangle in a shared array.</summary>
     public int[] GetOptimizeSeb(int index)
     {
-        optimizeSeb_.AsSpan(index * OPTSEB_END, OPTSEB_END).CopyTo(getOptimizeSeb_result);
+        layout?.GetSpriteRect(index, getOptimizeSeb_result);
         return getOptimizeSeb_result;
     }
 

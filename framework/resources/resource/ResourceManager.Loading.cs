@@ -95,6 +95,7 @@ public sealed partial class ResourceManager
     /// <summary>Loads the entries of the lists already read. A bad file costs only its own slot.</summary>
     public void LoadStart(JarInflater jar, int m3dVer = 0)
     {
+        // A set loaded a second time stays listed once, so that disposing it takes it off the list.
         if (!All.Contains(this))
         {
             All.Add(this);

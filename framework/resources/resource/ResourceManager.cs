@@ -82,9 +82,9 @@ public sealed partial class ResourceManager
 
     public static void CloseJarCache()
     {
-        foreach (var entry in jarCache_)
+        for (int i = jarCache_.Count - 1; i >= 0; i--)
         {
-            entry.Jar.Close();
+            jarCache_[i].Jar.Close();
         }
 
         jarCache_.Clear();

@@ -96,6 +96,17 @@ public sealed partial class Seb
 
     public void SetCurFrame(int frame) => currentFrame_ = frame;
 
+    /// <summary>Animations draw unclipped; the clip belongs to the drawing context.</summary>
+    public void SetClip(int x, int y, int w, int h)
+    {
+    }
+
+    public void ClearClip()
+    {
+    }
+
+    public int[]? GetClip() => null;
+
     public override string ToString() => $"[{name_}] {base.ToString()}";
 
     /// <summary>Whether a sprite of this texture id puts anything on the screen.</summary>

@@ -67,6 +67,17 @@ public sealed class SurfaceTests : ShellTest
     }
 
     [Fact]
+    public void Without_surfaces_a_pass_does_nothing_and_the_bounds_are_empty()
+    {
+        var none = new NoSurfaces();
+        none.DoEvents();
+        none.ClearTouchComponent();
+        none.OnKeyUp(Canvas.KEY_SELECT);
+
+        Assert.Equal([0, 0, 0, 0], none.GetBoundingRect());
+    }
+
+    [Fact]
     public void DragsAreCountedInGridStepsOrCells()
     {
         Show(() => AddRegion(1, TouchOption.Drag(10, 0)));
@@ -166,5 +177,12 @@ public sealed class SurfaceTests : ShellTest
         };
         events.Add($"{names[e.type]}:{e.component.id}{detail}");
         return true;
+    }
+
+    private sealed class NoSurfaces : SurfaceManagerBase
+    {
+        public override void AdjustSurfaceLayout()
+        {
+        }
     }
 }

@@ -46,6 +46,26 @@ public sealed class ImageAtlasTests : MediaTest
         Assert.Equal((0, 0), PlaceOf(Place(32, 16, "b")));
     }
 
+    [Fact]
+    public void An_atlas_is_made_on_demand_and_remade_only_for_another_size()
+    {
+        var image = Place(10, 10);
+        manager.Dispose();
+        Assert.Equal(Image.Result.Success, image.SetImageAtlasId(3));
+        var atlas = manager.GetAtlas(3)!;
+        Assert.Equal((4, null, 512, 512), (manager.GetAtlasCount(), manager.GetAtlas(0), atlas.GetImage().Width, atlas.GetImage().Height));
+
+        manager.CheckAtlas(3, ImageAtlasManager.AnySize);
+        manager.CreateImageAtlas(3, 512, 512, Image.Format.Default, Image.Filter.Bilinear);
+        Assert.Same(atlas, manager.GetAtlas(3));
+        Assert.Equal(TextureFilter.Bilinear, atlas.GetImage().image_!.Filter);
+        Assert.NotNull(image.GetImage());
+
+        manager.CheckAtlas(3, 1024);
+        Assert.Equal(1024, manager.GetAtlas(3)!.GetImage().Width);
+        Assert.NotSame(atlas, manager.GetAtlas(3));
+    }
+
     private static (int, int) PlaceOf(Image image) => (image.atlasRegion_!.X, image.atlasRegion_.Y);
 
     private Image Place(int width, int height, string name = "")

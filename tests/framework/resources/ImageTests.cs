@@ -57,5 +57,89 @@ public sealed class ImageTests : MediaTest
         Assert.Equal([true, false, true], images.Select(image => image.GetImage() is not null));
     }
 
+    [Theory]
+    [InlineData(-1, 10, true)]
+    [InlineData(-1, 11, false)]
+    [InlineData(0, 1000, true)]
+    [InlineData(3, 4, false)]
+    public void A_picture_not_drawn_for_more_than_its_frames_gives_up_its_texture(int own, int idle, bool kept)
+    {
+        Image.SetSourceImageValidateFrames(10);
+        try
+        {
+            var image = new Image(Png(2, 2), Image.Format.Default, Image.Filter.Default);
+            image.SetExpiration(true, own);
+            Config.checkCount_ = 100;
+            image.Use();
+            Config.checkCount_ += idle;
+
+            Image.UnuseExpirationImages();
+
+            Assert.Equal((kept, false), (image.GetImage() is not null, image.IsDisposed));
+        }
+        finally
+        {
+            Image.SetSourceImageValidateFrames(0);
+        }
+    }
+
+    [Fact]
+    public void A_made_picture_expires_only_once_unlocked_and_is_then_disposed()
+    {
+        Image.SetSourceImageValidateFrames(10);
+        try
+        {
+            var image = Image.CreateImage(2, 2);
+            Config.checkCount_ += 50;
+            Image.UnuseExpirationImages();
+            Assert.False(image.IsDisposed);
+
+            image.SetExpiration(true, 5);
+            Config.checkCount_ += 6;
+            Image.UnuseExpirationImages();
+
+            Assert.True(image.IsDisposed);
+            image.CheckUse();
+            Assert.Null(image.GetImage());
+            Assert.Equal(Image.Result.Success, image.SetImageAtlasId(Image.NoAtlas));
+        }
+        finally
+        {
+            Image.SetSourceImageValidateFrames(0);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0, 300, false, true)]
+    [InlineData(1, 200, 0, false, true)]
+    [InlineData(127, 0, 0, false, false)]
+    [InlineData(128, 0, 0, true, false)]
+    public void Pieces_take_bytes_when_they_fit_and_codes_take_bytes_for_up_to_127_records(
+        int records, int reference, int sourceX, bool wideCodes, bool large)
+    {
+        byte[] piece(int value) => SebBytes.Shorts(value, 2, 3, sourceX, 0, 5, 5);
+        byte[] file = [10, 10, (byte)(records > 127 ? 64 : records), (byte)(records > 127 ? 2 : 1), .. Enumerable.Range(0, records).SelectMany(i => (byte[])[1, .. piece(i == 0 ? reference : -1)])];
+        var image = new Image(Png(1, 1), Image.Format.Default, Image.Filter.Default);
+
+        image.LoadOptimize(file, null);
+
+        Assert.Equal((wideCodes, large), (image.optimizeAccessL_ is not null, image.optimizeEx_ is not null));
+        Assert.Equal([reference, 2, 3, sourceX, 0, 5, 5], image.GetOptimize(0, 0, 0)!);
+        Assert.Equal(large ? (sbyte)-128 : (sbyte)0, image.optimizeAccess_?[0] ?? (sbyte)0);
+    }
+
+    [Fact]
+    public void A_units_large_second_piece_is_its_own_and_a_wide_sprite_rectangle_is_escaped()
+    {
+        var image = new Image(Png(1, 1), Image.Format.Default, Image.Filter.Default);
+        image.LoadOptimize([0xFF, 1, 2, 255, 4, 8, 8, .. SebBytes.Shorts(-1, 0, 0, 0, 0, 4, 4), .. SebBytes.Shorts(-1, 0, 0, 400, 0, 4, 4)], null);
+
+        Assert.Equal([-1, 0, 0, 400, 0, 4, 4], image.GetOptimize(0, 0, 1)!);
+        Assert.Equal([255, 4, 8, 8], image.GetOptimizeSeb(0));
+        Assert.Equal([255, 0, 8, 8], image.optimizeSeb_!);
+        Assert.Equal((-1, 2), (image.optimizeBlockWidth_, image.optimizePass_));
+        Assert.Null(image.GetOptimize((sbyte)-1));
+    }
+
     private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", "", StringComparison.Ordinal));
 }

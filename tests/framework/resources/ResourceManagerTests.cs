@@ -80,6 +80,69 @@ public sealed class ResourceManagerTests : MediaTest
         Assert.Same(set.img, image.images_);
     }
 
+    [Theory]
+    [InlineData("", "", 0, 0, 0)]
+    [InlineData("a.png\nb.png\nc.png\nd.png\ne.png", "1\n2\n3\n4\n5\n6\n7\n8\n9\n10", 5, 15, 33)]
+    public void Progress_counts_every_list_line_but_processes_only_pictures_animations_and_sounds(
+        string images, string figures, int now, int total, int level)
+    {
+        var set = Load(("img.inf", images), ("fig.inf", figures), ("a.png", Png(1, 1)));
+
+        Assert.Equal((now, total, level), (set.GetProgNow(), set.GetProgTotal(), set.GetProgLevel()));
+        Assert.True(set.CheckFileEffective("../b.png"));
+    }
+
+    [Fact]
+    public void A_set_loaded_twice_is_listed_once_and_leaves_the_list_when_disposed()
+    {
+        var set = Load(("img.inf", "a.png"), ("a.png", Png(1, 1)));
+        set.Load(Archive(("a.png", Png(1, 1))));
+
+        Assert.Single(ResourceManager.All, set);
+        set.Dispose();
+        Assert.DoesNotContain(set, ResourceManager.All);
+    }
+
+    [Fact]
+    public void Sounds_load_only_from_files()
+    {
+        var error = Assert.Throws<NotSupportedException>(() => ResourceManager.LoadSound([1, 2], ResourceManager.SOUND_OGG));
+        Assert.Equal("loadSound:バイナリからのロードは対応していません。", error.Message);
+        Assert.Null(ResourceManager.LoadSound("a.wav", ResourceManager.SOUND_WAVE));
+    }
+
+    [Fact]
+    public void A_missing_sound_is_logged_and_kept_silent_in_its_slot()
+    {
+        var set = Load(("snd.inf", "missing.ogg"));
+
+        Assert.Null(set.sound[0].GetData());
+        Assert.Contains(Printed, line => line.Contains("loadSoundに失敗:missing.ogg", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_disposed_replacement_gives_way_to_the_sets_own_picture()
+    {
+        var set = Load(("img.inf", "a.png"), ("a.png", Png(1, 1)));
+        var replacement = Image.Load(Png(2, 2), Image.Format.Default, Image.Filter.Default);
+        set.CustomImages[0] = replacement;
+        Assert.Same(replacement, set.GetImage(0));
+
+        replacement.Dispose();
+
+        Assert.Same(set.img[0], set.GetImage(0));
+    }
+
+    [Fact]
+    public void Drawing_by_index_reduces_the_frame_to_the_animations_length()
+    {
+        byte[] walker = new SebBytes(10, [new SebBytes.Key(0, 0, 0, 4, 4), new SebBytes.Key(3, 20, 0, 4, 4)]).ToArray();
+        var set = Load(("img.inf", "a.png"), ("a.png", Png(4, 4)), ("seb.inf", "w.seb"), ("w.seb", walker));
+
+        Assert.Equal(QuadsOf(g => set.DrawSeb(g, 0, 0, 0, 3)), QuadsOf(g => set.DrawSeb(g, 0, 0, 0, 13)));
+        Assert.NotEqual(QuadsOf(g => set.DrawSeb(g, 0, 0, 0, 0)), QuadsOf(g => set.DrawSeb(g, 0, 0, 0, 13)));
+    }
+
     private static ResourceManager Load(params (string, object)[] entries)
     {
         var set = new ResourceManager();

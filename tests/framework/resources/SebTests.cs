@@ -67,6 +67,53 @@ public sealed class SebTests : MediaTest
     }
 
     [Fact]
+    public void An_opaque_alpha_blend_is_no_blend_and_an_empty_frame_widens_the_whole_to_the_origin()
+    {
+        byte[] key = [.. Shorts(1, 0, 20, 10), 1, 0xFF, 1, 2, 3, .. Shorts(0, 0, 4, 4), 0];
+        var seb = new Seb([0xFF, .. Shorts(1, 2, 1), .. key]);
+
+        Assert.Equal(0, seb[1, 0].Blend);
+        Assert.Equal((0, 0, 0, 0), (seb.GetBRect(0).X, seb.GetBRect(0).Y, seb.GetBRect(0).Width, seb.GetBRect(0).Height));
+        Assert.Equal((0, 0, 24, 14), (seb.GetBRect().X, seb.GetBRect().Y, seb.GetBRect().Width, seb.GetBRect().Height));
+    }
+
+    [Theory]
+    [InlineData(Graphics.OP_REPL, 128, 1, 0x80, Graphics.OP_ADD, 64, 191)]
+    [InlineData(Graphics.OP_REPL, 255, 1, 0x80, Graphics.OP_ADD, 128, 127)]
+    [InlineData(Graphics.OP_ADD, 128, 2, 0x80, Graphics.OP_ADD, 128, 255)]
+    [InlineData(Graphics.OP_REPL, 255, 3, 0x40, Graphics.OP_SUB, 64, 255)]
+    public void A_blended_sprite_takes_its_alpha_through_the_contexts_own_ratio(
+        int operation, int ratio, int blend, int alpha, int pushedOperation, int source, int destination)
+    {
+        var g = NewContext();
+        g.PushRenderMode(operation, ratio, 255);
+        int[] record = new int[Seb.SP_END];
+        record[Seb.SP_BLEND] = blend;
+        record[Seb.SP_COLOR] = alpha << 24;
+
+        using (new SpriteBlend(g, new Sprite(record)))
+        {
+            Assert.Equal((pushedOperation, source, destination), (g.GetRenderModeOperator(), g.GetRenderModeSrcRatio(), g.GetRenderModeDstRatio()));
+        }
+
+        Assert.Equal((operation, ratio), (g.GetRenderModeOperator(), g.GetRenderModeSrcRatio()));
+    }
+
+    [Fact]
+    public void An_anchored_draw_clears_its_offset_and_a_wrapped_frame_keeps_its_mirror()
+    {
+        var set = LoadSet(new SebBytes(10, [new Key(0, -4, -16, 16, 16), new Key(9, -4, -16, 16, 16)]));
+        var seb = set.seb[0];
+
+        Assert.Equal([-12f, 0f], seb.GetAnchorPosition(0, 0, 2, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM));
+        Assert.Equal(QuadsOf(g => seb.Draw(g, 50, 50, 10002)), QuadsOf(g => seb.DrawFrame(g, 50, 50, seb.img, 10002)));
+        Assert.NotEqual(QuadsOf(g => seb.Draw(g, 50, 50, 12)), QuadsOf(g => seb.Draw(g, 50, 50, 10012)));
+        string[] anchored = QuadsOf(g => seb.DrawAnchor(g, 50, 50, 2, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM));
+        Assert.Equal(QuadsOf(g => seb.Draw(g, 38, 50, 2)), anchored);
+        Assert.Equal(QuadsOf(g => seb.Draw(g, 50, 50, 2)), QuadsOf(g => seb.Draw(g, 50, 50, 12)));
+    }
+
+    [Fact]
     public void Unknown_versions_and_cut_files_fail()
     {
         Assert.Throws<InvalidDataException>(() => new Seb([0xFE, 0, 0, 0, 0]));
@@ -112,6 +159,19 @@ public sealed class SebTests : MediaTest
         Assert.Equal(expected, quads);
     }
 
+    [Theory]
+    [InlineData(0, 10, "50,50,8,16 58,50,8,16")]
+    [InlineData(0, 20, "58,50,4,16 50,50,8,16 62,50,8,16")]
+    [InlineData(-8, 0, "42,50,8,16 50,50,8,16")]
+    [InlineData(-8, 6, "50,50,4,16 54,50,2,16 42,50,8,16 56,50,8,16")]
+    public void A_bar_widens_to_hold_its_caps_or_puts_them_around_its_length(int firstEdge, int width, string expected)
+    {
+        var seb = LoadSet(new SebBytes(1, [new Key(0, firstEdge, 0, 8, 16)], [new Key(0, 0, 0, 4, 16)], [new Key(0, 0, 0, 8, 16)])).seb[0];
+
+        Assert.Equal(expected, string.Join(' ', QuadsOf(g => seb.DrawHorizontalLayer(g, 50, 50, width, 0, 0))));
+        Assert.Empty(QuadsOf(g => seb.DrawRatioLayer(g, 50, 50, 100, 5, 0, 1)));
+    }
+
     [Fact]
     public void Hidden_rectangles_split_the_layers_into_depth_groups()
     {
@@ -120,6 +180,35 @@ public sealed class SebTests : MediaTest
 
         Assert.Equal([(0, 1, 7, 0), (2, 2, 20, 19)], seb.GetDepthInfo(0, 1, 7)!.Select(group => (group.start, group.length, group.depth, group.y)));
         Assert.Equal([14, 40], seb.GetDepthInfo(0, 2)!.Select(group => group.depth));
+    }
+
+    [Theory]
+    [InlineData(20, 5, int.MaxValue, 40, false)]
+    [InlineData(1, 37, int.MaxValue, 74, false)]
+    [InlineData(20, 5, 20, 6, true)]
+    public void A_hidden_rectangle_gives_its_group_its_height_or_its_top_or_the_default(int height, int top, int ignore, int depth, bool isDefault)
+    {
+        Key[] picture = [new(0, 0, 0, 4, 4)];
+        Key[] none = [new(0, 0, 0, 4, 4, Seb.TEXID_NONE)];
+        var seb = new Seb(new SebBytes(1, none, picture, [new Key(0, 2, top, 6, height, Seb.TEXID_HIDERECT)], picture).ToArray());
+
+        var groups = seb.GetDepthInfo(0, 2, 3, ignore)!;
+
+        Assert.Equal([(1, 1, 6, true), (3, 1, depth, isDefault)], groups.Select(group => (group.start, group.length, group.depth, group.isDefaultDepth)));
+    }
+
+    [Fact]
+    public void Groups_rescale_in_place_and_render_at_y_plus_their_depth_when_no_depth_is_given()
+    {
+        Key[] picture = [new(0, 0, 0, 4, 4)];
+        var seb = new Seb(new SebBytes(1, picture, [new Key(0, 2, 0, 6, 21, Seb.TEXID_HIDERECT)], picture).ToArray());
+        Assert.Equal(21, seb.GetDepthInfo(0, 1)![1].depth);
+        Assert.Equal(42, seb.GetDepthInfo(0, 2)![1].depth);
+        Assert.Equal(21, seb.GetDepthInfo(0, 1)![1].depth);
+
+        var g = NewContext();
+        seb.Render(g, 10, 100, 0);
+        Assert.Equal(121, g.GetDepth());
     }
 
     [Fact]
