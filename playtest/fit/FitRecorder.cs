@@ -60,6 +60,9 @@ internal sealed class FitRecorder : IDrawListener
             MaxWidth = owner.MaxWidth,
             Plate = owner.Plate,
             Backgrounds = owner.Backgrounds,
+            Parent = owner.Parent,
+            Tile = owner.Tile,
+            ListRow = owner.ListRow,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
             IsTyped = Language.IsVerbatim(text),
@@ -90,6 +93,7 @@ internal sealed class FitRecorder : IDrawListener
             Plate = owner.Plate,
             Clip = Narrowed(clip),
             Backgrounds = owner.Backgrounds,
+            Parent = owner.Parent,
             IsFigure = owner.IsFigure && IsSmall(area),
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
@@ -160,11 +164,28 @@ internal sealed class FitRecorder : IDrawListener
             },
             MaxWidth = element is TextElement { MaxWidth: { } width } ? width * UnitPixels : null,
             Plate = plate,
+            Parent = element.Parent is { } holder ? KeyOf(holder, row) : null,
+            ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
+            Tile = element is TextElement { Outline: not null } && element.Parent is { Box.IsEmpty: false } tile ? Mapped(tile.Box) : null,
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
             MayLeaveWindow = element.Size == Element.Extent.Screen,
         };
+    }
+
+    /// <summary>The element drawn as a list's row that holds this one, or itself, if any.</summary>
+    private static Element? RowTop(Element element)
+    {
+        for (Element? at = element; at is not null; at = at.Parent)
+        {
+            if (at.Parent is ListElement)
+            {
+                return at;
+            }
+        }
+
+        return null;
     }
 
     private sealed record Owner(string Key, string Name, IReadOnlySet<string> Backgrounds)
@@ -174,6 +195,12 @@ internal sealed class FitRecorder : IDrawListener
         public float? MaxWidth { get; init; }
 
         public DrawnArea? Plate { get; init; }
+
+        public string? Parent { get; init; }
+
+        public DrawnArea? Tile { get; init; }
+
+        public DrawnArea? ListRow { get; init; }
 
         public bool IsFigure { get; init; }
 
