@@ -6,6 +6,11 @@ internal sealed class FitRecorder : IDrawListener
     /// <summary>A picture no larger than this on both sides, in drawing units, is a face or an icon rather than a plate.</summary>
     private const int FigureSide = 48;
 
+    /// <summary>An icon's plate with its caption is no larger than this, in drawing units; a dialog's plate is no tile.</summary>
+    private const int TileWidth = 64;
+
+    private const int TileHeight = 32;
+
     /// <summary>The screen's own clip stops a few pixels short of the window's edge.</summary>
     private const int EdgeSlack = 4;
 
@@ -166,7 +171,7 @@ internal sealed class FitRecorder : IDrawListener
             Plate = plate,
             Parent = element.Parent is { } holder ? KeyOf(holder, row) : null,
             ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
-            Tile = element is TextElement { Outline: not null } && element.Parent is { Box.IsEmpty: false } tile ? Mapped(tile.Box) : null,
+            Tile = element is TextElement { Outline: not null } && element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
