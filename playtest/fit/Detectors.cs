@@ -28,7 +28,8 @@ public static partial class Detectors
     {
         foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsWorld))
         {
-            if (text.Clip is { } clip && !Inside(text.Area, clip))
+            // A row that the list has scrolled partway out of view takes its words with it.
+            if (text.Clip is { } clip && !Inside(text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip)))
             {
                 yield return Found(FitKinds.Cut, scene, text, $"\"{Short(text.Text)}\" cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})");
             }
@@ -93,7 +94,11 @@ public static partial class Detectors
             foreach (var other in texts.Skip(i + 1).Concat(figures))
             {
                 if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !Overprints(text, other)
+<<<<<<< HEAD
                     || IsDoubled(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
+=======
+                    || IsDoubled(text, other) || IsLabelOnTile(text, other) || IsCovered(scene, text, other))
+>>>>>>> fit2
                 {
                     continue;
                 }
@@ -178,6 +183,11 @@ public static partial class Detectors
     /// <summary>The same words twice in one place are a shadow or a glow, drawn so on purpose.</summary>
     private static bool IsDoubled(Item a, Item b) =>
         a.Kind == b.Kind && a.Text == b.Text && Math.Abs(a.Area.Left - b.Area.Left) < a.Area.Height / 2 && Math.Abs(a.Area.Top - b.Area.Top) < a.Area.Height / 2;
+
+    /// <summary>An outlined label inside its tile, printed after the tile's own icon, is the tile's caption rather than a text over a picture.</summary>
+    private static bool IsLabelOnTile(Item text, Item other) =>
+        other.Kind == ItemKind.Picture && text.Tile is { } tile && text.Parent is not null && other.Parent == text.Parent && other.Order < text.Order
+        && Inside(VisiblePart(text), tile) && Inside(VisiblePart(other), tile);
 
     /// <summary>
     /// Whether a plate drawn between the two hides where they meet: the later one is then printed on that plate, such as

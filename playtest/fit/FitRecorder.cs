@@ -6,6 +6,11 @@ internal sealed class FitRecorder : IDrawListener
     /// <summary>A picture no larger than this on both sides, in drawing units, is a face or an icon rather than a plate.</summary>
     private const int FigureSide = 48;
 
+    /// <summary>An icon's plate with its caption is no larger than this, in drawing units; a dialog's plate is no tile.</summary>
+    private const int TileWidth = 64;
+
+    private const int TileHeight = 32;
+
     /// <summary>The screen's own clip stops a few pixels short of the window's edge.</summary>
     private const int EdgeSlack = 4;
 
@@ -60,6 +65,9 @@ internal sealed class FitRecorder : IDrawListener
             MaxWidth = owner.MaxWidth,
             Plate = owner.Plate,
             Backgrounds = owner.Backgrounds,
+            Parent = owner.Parent,
+            Tile = owner.Tile,
+            ListRow = owner.ListRow,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
             MayLeaveWindow = owner.MayLeaveWindow,
@@ -94,6 +102,7 @@ internal sealed class FitRecorder : IDrawListener
             Plate = owner.Plate,
             Clip = Narrowed(clip),
             Backgrounds = owner.Backgrounds,
+            Parent = owner.Parent,
             IsFigure = owner.IsFigure && IsSmall(area),
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
@@ -164,11 +173,28 @@ internal sealed class FitRecorder : IDrawListener
             },
             MaxWidth = element is TextElement { MaxWidth: { } width } ? width * UnitPixels : null,
             Plate = plate,
+            Parent = element.Parent is { } holder ? KeyOf(holder, row) : null,
+            ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
+            Tile = element is TextElement { Outline: not null } && element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
             MayLeaveWindow = element.Size == Element.Extent.Screen || element.Screen is InfoBar { IsEntering: true },
         };
+    }
+
+    /// <summary>The element drawn as a list's row that holds this one, or itself, if any.</summary>
+    private static Element? RowTop(Element element)
+    {
+        for (Element? at = element; at is not null; at = at.Parent)
+        {
+            if (at.Parent is ListElement)
+            {
+                return at;
+            }
+        }
+
+        return null;
     }
 
     private sealed record Owner(string Key, string Name, IReadOnlySet<string> Backgrounds)
@@ -178,6 +204,12 @@ internal sealed class FitRecorder : IDrawListener
         public float? MaxWidth { get; init; }
 
         public DrawnArea? Plate { get; init; }
+
+        public string? Parent { get; init; }
+
+        public DrawnArea? Tile { get; init; }
+
+        public DrawnArea? ListRow { get; init; }
 
         public bool IsFigure { get; init; }
 

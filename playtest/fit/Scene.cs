@@ -34,6 +34,18 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>The owners that this one lies on, which it may cover.</summary>
     public IReadOnlySet<string> Backgrounds { get; init; } = new HashSet<string>(StringComparer.Ordinal);
 
+    /// <summary>The owner of the element that holds this one.</summary>
+    public string? Parent { get; init; }
+
+    /// <summary>
+    /// For an outlined text, the box of the tile that holds it: a label printed there on purpose may lie on the tile's own
+    /// icon, as a name across the foot of its plate does.
+    /// </summary>
+    public DrawnArea? Tile { get; init; }
+
+    /// <summary>The box of the list's row that holds it, which may be scrolled partway out of the list.</summary>
+    public DrawnArea? ListRow { get; init; }
+
     /// <summary>A face or an icon, which no other element's text may cover.</summary>
     public bool IsFigure { get; init; }
 

@@ -17,6 +17,7 @@ public sealed class DetectorTests
         { FitKinds.UnderChrome, [Text("a", 10, 10, 100, 40), new Item(ItemKind.Picture, "plate", "StatusBarLeft", new(0, 0, 200, 50), Order: 1) { IsChrome = true }] },
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), Text("b", 150, 105, 250, 135)] },
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), new Item(ItemKind.Picture, "face", "Person", new(150, 90, 200, 140)) { IsFigure = true }] },
+        { FitKinds.Overprint, [Icon("tile", Order: 0), Text("a", 110, 120, 190, 140) with { Parent = "next-tile", Tile = new(90, 90, 210, 150), Order = 1 }] },
         { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "撮影 Take" }] },
         { FitKinds.SharedTouch, [new Item(ItemKind.Touch, "a", "A", new(100, 100, 200, 150)), new Item(ItemKind.Touch, "b", "B", new(199, 100, 300, 150))] },
     };
@@ -58,6 +59,12 @@ public sealed class DetectorTests
             // A glow under its text, and a dialog's plate between the screen below and the dialog's words.
             Text("f", 700, 100, 800, 130), Text("f-glow", 701, 101, 801, 131),
             Text("g", 700, 300, 800, 330) with { Order = 1 }, new Item(ItemKind.Picture, "dialog", "Dialog", new(650, 250, 900, 400), Order: 2), Text("h", 720, 305, 820, 335) with { Order = 3 },
+
+            // A row scrolled partway out of its list, its words cut with it.
+            Text("k", 20, 660, 120, 690) with { Clip = new(60, 600, 400, 700), ListRow = new(0, 650, 150, 700) },
+
+            // A name across the foot of its tile, outlined over the tile's own icon.
+            Icon("tile", Order: 4) with { Area = new(100, 550, 200, 640) }, Text("j", 110, 610, 190, 640) with { Parent = "tile", Tile = new(90, 540, 210, 645), Order = 5 },
         ];
         Assert.Empty(Detectors.All(Scene(items)));
     }
@@ -143,6 +150,9 @@ public sealed class DetectorTests
 
     private static Item Text(string owner, float left, float top, float right, float bottom) =>
         new(ItemKind.Text, owner, owner, new(left, top, right, bottom)) { Text = "Words", Size = 30 };
+
+    private static Item Icon(string parent, int Order) =>
+        new(ItemKind.Picture, "icon", "Icon", new(100, 100, 200, 145), Order) { IsFigure = true, Parent = parent };
 
     private static HashSet<string> Set(params string[] owners) => new(owners, StringComparer.Ordinal);
 }
