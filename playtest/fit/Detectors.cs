@@ -94,11 +94,7 @@ public static partial class Detectors
             foreach (var other in texts.Skip(i + 1).Concat(figures))
             {
                 if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !Overprints(text, other)
-<<<<<<< HEAD
-                    || IsDoubled(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
-=======
-                    || IsDoubled(text, other) || IsLabelOnTile(text, other) || IsCovered(scene, text, other))
->>>>>>> fit2
+                    || IsDoubled(text, other) || IsLabelOnTile(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
                 {
                     continue;
                 }
