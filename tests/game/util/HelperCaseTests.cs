@@ -1,0 +1,97 @@
+using Pelko.Headless;
+using Random = Glimmerfold.Utilities.Maths.Random;
+
+namespace Glimmerfold.Tests;
+
+public sealed class HelperCaseTests : IDisposable
+{
+    private readonly HeadlessHost host = new(assets: new MemoryAssets());
+
+    public void Dispose() => host.Dispose();
+
+    private static int[] Seen(Func<int> draw, int times = 2000) => [.. Enumerable.Range(0, times).Select(_ => draw()).Distinct().Order()];
+
+    [Fact]
+    public void Lot_ranges_and_picks_keep_to_their_bounds()
+    {
+        Randomness.SeedAll(3);
+
+        Assert.Equal([5], Seen(() => Random.Rand(5, 5)));
+        Assert.Equal([0, 1, 2], Seen(() => Random.Rand(0, 2)));
+        Assert.Equal([false], Seen(() => Random.Hits(0) ? 1 : 0).Select(value => value == 1));
+        Assert.Equal([true], Seen(() => Random.Hits(100) ? 1 : 0).Select(value => value == 1));
+        Assert.Equal([2], Seen(() => Random.Lot([0, 0, 1])));
+        Assert.Equal([0, 1], Seen(() => Random.Lot([200, 100])));
+        Assert.Equal(-1, Random.Lot([]));
+        Assert.Equal(-1, Random.Lot(null));
+        Assert.Equal("array is null.", Assert.Throws<NullReferenceException>(() => Random.Pick<int>(null)).Message);
+        Assert.Equal("array length is 0.", Assert.Throws<InvalidOperationException>(() => Random.Pick<int>([])).Message);
+    }
+
+    [Fact]
+    public void Util_random_and_weighted_choice_cover_their_range()
+    {
+        Randomness.SeedAll(5);
+
+        Assert.Equal(Enumerable.Range(0, 101), Seen(() => Util.Random(101), 20000));
+        Assert.Equal([0, 1, 2], Seen(() => Util.Random(-3)));
+        Assert.Equal([-1, 0, 1], Seen(() => Util.RandomChoice([3, 1], 10)));
+        Assert.Equal(-1, Util.RandomChoice([3, 1], 0));
+    }
+
+    [Fact]
+    public void Array_text_and_angle_helpers_give_their_worked_results()
+    {
+        int[][] rows = [[1, 2], null!];
+        int[][] copy = Util.ArrayCopy(rows);
+        var packed = Util.IntToByteArray([7, 8, 9]);
+
+        Assert.Equal([9, 1, 2], Util.ArrayShift([1, 2, 3], true, 9));
+        Assert.Equal([2, 3, 9], Util.ArrayShift([1, 2, 3], false, 9));
+        Assert.NotSame(rows, copy);
+        Assert.NotSame(rows[0], copy[0]);
+        Assert.Null(copy[1]);
+        Assert.Empty(Util.GetIntArray(""));
+        Assert.Equal([4, 5], Util.GetIntArray(" 4 , 5 "));
+        Assert.Equal([7, 8, 9], Util.SbyteArrayToInt(packed));
+        Assert.Equal([7, 8], Util.SbyteArrayToInt(packed, 2));
+        Assert.Equal([7, 8, 9, 0], Util.SbyteArrayToInt(packed, 4));
+        Assert.Equal((330, 0), (Util.AdjustAngle(-30), Util.AdjustAngle(720)));
+        Assert.Equal((20, -20), (Util.GetCircularDifference(350, 10, 360), Util.GetCircularDifference(10, 350, 360)));
+        Assert.Equal((3, -3), (Util.Around(2.5f), Util.Around(-2.5f)));
+        Assert.Equal(4, Util.GetStringLength("ab映"));
+        Assert.Null(Util.GetDirectoryName("dir/file.txt"));
+        Assert.Equal("a\\b", Util.GetDirectoryName("a\\b\\c"));
+        Assert.Equal("file.txt", Util.GetFileName("a\\b/file.txt"));
+        Assert.Equal("file", Util.GetFileNameWithoutExtension("a\\file.txt"));
+        Assert.True(Util.IsContainPoint([], 0, 5, 5));
+        Assert.Equal((1, 4), (Util.GetNumFigures(-7), Util.GetNumFigures(1000)));
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(5, 90)]
+    [InlineData(10, 10)]
+    public void Out_and_back_easing_turns_at_half_way(int frame, int value)
+    {
+        Assert.Equal(value, Util.Easing2(10, 90, 10, frame, 0));
+        Assert.Equal(value, Util.Easing2(10f, 90f, 10f, frame, 0f), 3);
+    }
+
+    [Fact]
+    public void Packing_is_repeatable_and_scrambles_only_its_own_frame()
+    {
+        byte[] payload = [1, 2, 3, 4, 5, 6, 7, 8, 9];
+        byte[] frame = IntentUtil.AddCrcTo(payload);
+        byte[] before = [.. frame];
+
+        Assert.Equal(IntentUtil.PackSendData(payload).ToString(), IntentUtil.PackSendData(payload).ToString());
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9], payload);
+        Assert.Equal(payload, frame[8..]);
+        IntentUtil.EncodeSendData(frame);
+        Assert.NotEqual(before, frame);
+        Assert.Equal(payload, IntentUtil.RemoveCrcFrom(before));
+        Assert.ThrowsAny<Exception>(() => IntentUtil.RemoveCrcFrom([1, 2, 3]));
+        Assert.ThrowsAny<FormatException>(() => IntentUtil.UnpackReceivedData("not base64!"));
+    }
+}
