@@ -95,3 +95,82 @@ public sealed class HelperCaseTests : IDisposable
         Assert.ThrowsAny<FormatException>(() => IntentUtil.UnpackReceivedData("not base64!"));
     }
 }
+
+public sealed class CellAndPoolCaseTests
+{
+    [Theory]
+    [InlineData(2, 2, Direction.ID.DOWN)]
+    [InlineData(-2, -2, Direction.ID.UP)]
+    [InlineData(3, -2, Direction.ID.RIGHT)]
+    [InlineData(-3, 2, Direction.ID.LEFT)]
+    [InlineData(0, 0, Direction.ID.UP)]
+    public void Look_prefers_the_vertical_on_equal_steps(int x, int y, Direction.ID expected) =>
+        Assert.Equal(expected, Direction.Look(0, 0, x, y));
+
+    [Fact]
+    public void Conversions_round_toward_zero_and_share_their_result()
+    {
+        Assert.Equal((1, -1, -1), (Coordinate.TopViewToIsometricY(3, 0), Coordinate.TopViewToIsometricY(-3, 0), Coordinate.IsometricToTopViewX(-3, 0)));
+        var first = Coordinate.CellLocationToIsometric(1, 0, 32, 16);
+        Assert.Equal((32, 16), (first.x, first.y));
+        var second = Coordinate.CellLocationToIsometric(0, 1, 32, 16);
+        Assert.Same(first, second);
+        Assert.Equal((-16, 8), (first.x, first.y));
+        var cell = Coordinate.TopViewToCellLocation(-5.5f, 5.5f, 10, 10);
+        Assert.Equal((0, 0), (cell.x, cell.y));
+        Assert.Same(Coordinate.IsometricToCellLocation(0, 0, 10, 10), Coordinate.IsometricToCellLocation(40, 40, 10, 10));
+        Assert.Equal([10], Enumerable.Range(0, 50).Select(_ => RectUtil.RandomX(new MyFormEditor.Rect(10, 0, 0, 5))).Distinct());
+    }
+
+    [Fact]
+    public void Ranges_and_rings_list_their_cells_in_order()
+    {
+        Assert.Equal<Glimmerfold.Utilities.Maths.Location>([new(0, 0), new(1, 0), new(0, 1), new(1, 1), new(0, 2), new(1, 2)], CellUtil.GetRange(0, 0, 3, 2, Direction.ID.RIGHT));
+        Assert.Equal<Glimmerfold.Utilities.Maths.Location>([new(0, 0), new(1, 0), new(2, 0), new(0, 1), new(1, 1), new(2, 1)], CellUtil.GetRange(0, 0, 3, 2, Direction.ID.UP));
+        var ring = CellUtil.GetRect(0, 0, 3, 3, false);
+        Assert.Equal(8, ring.Count());
+        Assert.Equal((new Glimmerfold.Utilities.Maths.Location(5, 5), new Glimmerfold.Utilities.Maths.Location(0, 0)), Assert.Single(CellUtil.GetRange(5, 5, 1)));
+        Assert.Equal(5, CellUtil.GetRange(5, 5, 2).Count);
+        Assert.Equal((new Glimmerfold.Utilities.Maths.Location(6, 5), new Glimmerfold.Utilities.Maths.Location(1, 0)), CellUtil.GetRange(5, 5, 2)[1]);
+        Assert.DoesNotContain(new(1, 1), ring);
+    }
+
+    [Fact]
+    public void Pools_and_cache_arrays_reuse_what_was_handed_back()
+    {
+        var pool = new ArrayPool<int>();
+        Assert.Equal(new int[4], pool.Rent(4, false));
+        int[] sevens = [7, 7, 7, 7];
+        pool.Return(sevens);
+        Assert.Same(sevens, pool.Rent(4, false));
+        Assert.Equal([7, 7, 7, 7], sevens);
+        pool.Return(sevens);
+        Assert.Same(sevens, pool.Rent(4, true));
+        Assert.Equal(new int[4], sevens);
+
+        (int returns, int rented) = (Pools.returnsCount, Pools.rentalIntArraysCount);
+        Pools.Return([]);
+        Assert.Equal((returns + 1, rented - 1), (Pools.returnsCount, Pools.rentalIntArraysCount));
+
+        var list = new CacheArray<string>();
+        Array.ForEach(["A", "B", "C"], list.Add);
+        list.RemoveAt(1);
+        Assert.Equal(2, list.Size());
+        Assert.Equal("array out ", Assert.Throws<InvalidOperationException>(() => list.ElementAt(2)).Message);
+        list.Clear();
+        Assert.Equal((0, 3), (list.Size(), list.ToVector().Size()));
+        list.Add("A");
+        list.Add("B");
+        list.Insert(0, "X");
+        Assert.Equal(["X", "A", "B", null], list.ToVector().Cast<string?>());
+        Assert.Equal(3, list.Size());
+
+        var grown = new Darray<int>();
+        Enumerable.Range(1, 5).ToList().ForEach(grown.Add);
+        Assert.Equal(8, grown.Capacity);
+        Assert.False(grown.Remove(3));
+        Assert.Contains(3, grown);
+        grown.Clear();
+        Assert.Equal((8, 0), (grown.Capacity, grown.Count));
+    }
+}
