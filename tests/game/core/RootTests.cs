@@ -87,6 +87,17 @@ public sealed class RootTests
     });
 
     [Fact]
+    public void A_started_game_runs_with_the_shipped_configuration() => Playtest.Isolation.Play(game =>
+    {
+        game.Boot();
+
+        Assert.Equal((false, false, -1, 30), (Config.DEBUG, Config.PRINT, Config.LANGUAGE, MyConfig.FPS));
+        Assert.Equal((129, "Morvane", "Glimmerfold", "QTRVZKXNBWLM"), (Config.PID, Config.APPLI_NAME, Config.OUTPUT_CSV_NAME, Config.UID));
+        Assert.Equal((8, -1), (GetResourceId("xls"), GetResourceId("XLS")));
+        Assert.Equal((false, false, true), (GetInstance().GetResourceManager(RSRES.BG) is not null, GetInstance().GetResourceManager(RSRES.SOUND) is not null, GetInstance().GetResourceManager(RSRES.GAME) is not null));
+    });
+
+    [Fact]
     public void An_exception_from_a_screen_is_announced_shown_and_ends_the_game()
     {
         List<Exception> announced = [];
