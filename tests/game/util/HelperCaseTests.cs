@@ -174,3 +174,25 @@ public sealed class CellAndPoolCaseTests
         Assert.Equal((8, 0), (grown.Capacity, grown.Count));
     }
 }
+
+public sealed class MaskedNumberCaseTests
+{
+    [Fact]
+    public void Masked_numbers_wrap_at_their_width_and_take_a_fresh_mask_at_each_set()
+    {
+        var small = new ExByte(127);
+        small.Add(1);
+        var whole = new ExInt(int.MaxValue);
+        whole.Add(1);
+        var again = new ExInt();
+        again.Set(5);
+        var firstMask = again.value_;
+        again.Set(5);
+
+        Assert.Equal((-128, int.MinValue), (small.Get(), whole.Get()));
+        Assert.NotSame(firstMask, again.value_);
+        Assert.Equal(5, again.Get());
+        Assert.Equal([4, 4, 1, 2, 8], new[] { 3, 16, 1, 2, 8 }.Select(size => new BytesAttribute(size).size));
+        Assert.Equal(4, new BytesAttribute(1).arrayLengthBytes);
+    }
+}
