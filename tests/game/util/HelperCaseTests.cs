@@ -196,3 +196,21 @@ public sealed class MaskedNumberCaseTests
         Assert.Equal(4, new BytesAttribute(1).arrayLengthBytes);
     }
 }
+
+public sealed class StreamCaseTests
+{
+    [Fact]
+    public void Narrow_lengths_stop_at_their_limit_and_queues_keep_their_order()
+    {
+        byte[] fits = Bytes.Write(output => StreamUtil2.WriteIntArray(output, new int[126], 1));
+        var queue = new Queue<Vector2D<int>>([new(1, 2), new(-3, 4)]);
+        byte[] queued = Bytes.Write(output => StreamUtil2.WriteQueue(output, queue));
+
+        Assert.Equal(126, Bytes.Parse(fits, input => StreamUtil2.ReadIntArray(input, 1))!.Length);
+        Assert.Equal(
+            "StreamUtil.WriteArray : out of range 127 >= 127",
+            Assert.Throws<ArgumentException>(() => Bytes.Write(output => StreamUtil2.WriteIntArray(output, new int[127], 1))).Message);
+        Assert.All(new[] { 1, 2, 4, 8 }, width => Assert.Null(Bytes.Parse(Bytes.Write(output => StreamUtil2.WriteIntArray(output, null, width)), input => StreamUtil2.ReadIntArray(input, width))));
+        Assert.Equal([(1, 2), (-3, 4)], Bytes.Parse(queued, StreamUtil2.ReadQueue<Vector2D<int>>)!.Select(point => (point.x, point.y)));
+    }
+}
