@@ -58,6 +58,7 @@ public partial class AppData
     /// <summary>Reads the town view's block, failing unless it is exactly what a save writes.</summary>
     public void LoadGame() => Bytes.Read(save_.GetValue(SAVEB.GAME_INFO), input =>
     {
+        // A damaged block fails the load: a half-read town would be played on and saved back over the whole slot.
         frmSelect_.SaveOrLoadGame(input);
         if (input.Available() > 0)
         {

@@ -87,6 +87,17 @@ public sealed class RootTests
     });
 
     [Fact]
+    public void A_started_game_runs_with_the_shipped_configuration() => Playtest.Isolation.Play(game =>
+    {
+        game.Boot();
+
+        Assert.Equal((false, false, -1, 30), (Config.DEBUG, Config.PRINT, Config.LANGUAGE, MyConfig.FPS));
+        Assert.Equal((129, "Morvane", "Glimmerfold", "QTRVZKXNBWLM"), (Config.PID, Config.APPLI_NAME, Config.OUTPUT_CSV_NAME, Config.UID));
+        Assert.Equal((8, -1), (GetResourceId("xls"), GetResourceId("XLS")));
+        Assert.Equal((false, false, true), (GetInstance().GetResourceManager(RSRES.BG) is not null, GetInstance().GetResourceManager(RSRES.SOUND) is not null, GetInstance().GetResourceManager(RSRES.GAME) is not null));
+    });
+
+    [Fact]
     public void An_exception_from_a_screen_is_announced_shown_and_ends_the_game()
     {
         List<Exception> announced = [];
@@ -111,6 +122,29 @@ public sealed class RootTests
         Root.Zsort();
 
         Assert.Equal(depths.Order(), Root.zsortObjects_[ZSOP_TYPE_STATIC].Take(depths.Length).Select(record => record[ZSOP_DEPTH]));
+    }
+
+    [Fact]
+    public void A_full_list_grows_by_a_block_and_the_map_helpers_keep_their_edges()
+    {
+        Root.ClearZSortObjects();
+        int[][] first = Root.zsortObjects_[ZSOP_TYPE_DYNAMIC];
+        foreach (int depth in (int[])[5, 3, 5, 1, .. Enumerable.Repeat(9, 125)])
+        {
+            Root.InsertZSortObject(depth, 0, depth, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, ZSOP_TYPE_DYNAMIC);
+        }
+
+        Assert.Equal(256, Root.zsortObjects_[ZSOP_TYPE_DYNAMIC].Length);
+        Assert.Equal(first, Root.zsortObjects_[ZSOP_TYPE_DYNAMIC].Take(128));
+        Root.Zsort(ZSOP_TYPE_DYNAMIC);
+        Assert.Equal([1, 3, 5, 5, 9], Root.zsortObjects_[ZSOP_TYPE_DYNAMIC].Take(5).Select(record => record[ZSOP_DEPTH]));
+
+        Assert.Equal([0, 0], Root.GetCellLocation(0, 0));
+        Assert.Equal([30, 15], Root.GetCellCenter(0, 0));
+        Assert.False(Root.ColRect(10, 5, 10, 0, 20, 10));
+        Assert.True(Root.ColRect(0, 0, 10, 10, 10, 0, 20, 10));
+        Assert.Equal([-2, 1], Root.RotatePoint(1, 2, 1));
+        Assert.Equal([-2, 1], Root.RotatePoint(7, 7, 4));
     }
 
     private sealed class BrokenScreen : SubForm

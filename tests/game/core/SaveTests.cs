@@ -52,6 +52,21 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_game_record_holds_its_eighteen_blocks_with_the_unused_ones_empty()
+    {
+        Root.SaveGame();
+        var record = new MySecureProperty();
+        record.Load(RecordStore.ReadRecord(RS_SYSTEM, Slot + 1));
+        byte[]?[] blocks = record.GetSecureProperty().bins!;
+
+        Assert.Equal(18, blocks.Length);
+        Assert.All(new[] { 1, 3, 4, 5, 6, 7, 8, 9, 10, 15, 16 }, block => Assert.Empty(blocks[block]!));
+        Assert.Equal(new byte[4], blocks[(int)SAVEB.DELAY_EVENTS]);
+        Assert.All(new[] { 0, 11, 14 }, block => Assert.Equal(2 + (8 * ((blocks[block]![0] << 8) | blocks[block]![1])), blocks[block]!.Length));
+        Assert.Null(Root.GetDelayScript(1000));
+    }
+
+    [Fact]
     public void A_failed_save_leaves_the_slot_and_its_summary_as_they_were()
     {
         Root.SaveGame();

@@ -44,6 +44,23 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(1, sounds[(int)SE_GET_COIN].Starts);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void The_music_comes_back_on_the_twenty_first_frame_after_a_jingle_stops(int level) => Playtest.Isolation.Play(game =>
+    {
+        game.Boot();
+        AppData.GetInstance().SetSaveValue(AppData.SYSSAVEI.BGM_LEVEL, level);
+        var player = SoundPlayer.GetInstance();
+
+        Main.SetJingle(new CountingSound());
+        Assert.Equal(0, player.GetVolume(SoundPlayer.TYPE_BGM));
+        game.Step(20);
+        Assert.Equal((0, true), (player.GetVolume(SoundPlayer.TYPE_BGM), Main.GetJingle() is not null));
+        game.Step(1);
+        Assert.Equal((level * 51, true), (player.GetVolume(SoundPlayer.TYPE_BGM), Main.GetJingle() is null));
+    });
+
     private sealed class CountingSound() : SoundBase(null, 0, 0)
     {
         private bool playing;
@@ -62,6 +79,6 @@ public sealed class SoundTests : IDisposable
 
         public override void Stop() => playing = false;
 
-        public override int GetState() => playing ? PLAYING : READY;
+        public override int GetState() => playing ? PLAYING : PAUSED;
     }
 }
