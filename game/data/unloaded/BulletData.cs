@@ -7,13 +7,13 @@ public sealed class BulletData : BaseData
     public const int CATEGORY_PHYSICS = 1;
     public const int FLAG_ADD_BLEND = 1;
 
-    public int category_ { get; private set; }
-    public int attribute_ { get; private set; }
-    public string res_ { get; private set; } = "";
-    public int img_ { get; private set; }
-    public int trailImg_ { get; private set; }
-    public string res2_ { get; private set; } = "";
-    public int effectImg_ { get; private set; }
+    public int category_ { get; set; }
+    public int attribute_ { get; set; }
+    public string res_ { get; set; } = "";
+    public int img_ { get; set; }
+    public int trailImg_ { get; set; }
+    public string res2_ { get; set; } = "";
+    public int effectImg_ { get; set; }
 
     public override void Load(StringArrayStream columns)
     {

@@ -8,19 +8,19 @@ public sealed class ClothData : BaseData
     public const int FLAG_SALE = 4;
     public const int MAX_LEVEL = 100;
 
-    public string name_ { get; private set; } = "";
-    public int lockLevel_ { get; private set; }
-    public string res_ { get; private set; } = "";
-    public int img_ { get; private set; }
-    public int buyType_ { get; private set; }
-    public int buyCost_ { get; private set; }
-    public int initLevel_ { get; private set; }
-    public int rank_ { get; private set; }
+    public string name_ { get; set; } = "";
+    public int lockLevel_ { get; set; }
+    public string res_ { get; set; } = "";
+    public int img_ { get; set; }
+    public int buyType_ { get; set; }
+    public int buyCost_ { get; set; }
+    public int initLevel_ { get; set; }
+    public int rank_ { get; set; }
 
     /// <summary>Each parameter's value at the first and at the top level.</summary>
-    public int[][] parameters_ { get; private set; } = [];
+    public int[][] parameters_ { get; set; } = [];
 
-    public string explain_ { get; private set; } = "";
+    public string explain_ { get; set; } = "";
 
     public override void Load(StringArrayStream columns)
     {
@@ -37,8 +37,8 @@ public sealed class ClothData : BaseData
         flag = columns.GetInt();
     }
 
-    public int level_ { get; private set; }
-    public int stock_ { get; private set; }
+    public int level_ { get; set; }
+    public int stock_ { get; set; }
     public bool isHave => stock_ > 0;
     public int maxStock => 1;
 

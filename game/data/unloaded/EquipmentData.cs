@@ -3,28 +3,28 @@ namespace Glimmerfold.Tables;
 /// <summary>A piece of equipment. No table of these is shipped.</summary>
 public sealed class EquipmentData : BaseData
 {
-    public string name_ { get; private set; } = "";
-    public int category_ { get; private set; }
-    public int type_ { get; private set; }
-    public int lockLevel_ { get; private set; }
-    public int icon_ { get; private set; }
-    public string res_ { get; private set; } = "";
-    public int img_ { get; private set; }
-    public int bulletId_ { get; private set; }
-    public int attribute_ { get; private set; }
-    public int line_ { get; private set; }
-    public int buyType_ { get; private set; }
-    public int buyCost_ { get; private set; }
-    public int maxHeight_ { get; private set; }
-    public int bulletSpeed_ { get; private set; }
-    public int distance_ { get; private set; }
-    public int burstCount_ { get; private set; }
-    public int range_ { get; private set; }
-    public int useMp_ { get; private set; }
-    public int initLevel_ { get; private set; }
-    public int rank_ { get; private set; }
-    public int[][] status_ { get; private set; } = [];
-    public string explain_ { get; private set; } = "";
+    public string name_ { get; set; } = "";
+    public int category_ { get; set; }
+    public int type_ { get; set; }
+    public int lockLevel_ { get; set; }
+    public int icon_ { get; set; }
+    public string res_ { get; set; } = "";
+    public int img_ { get; set; }
+    public int bulletId_ { get; set; }
+    public int attribute_ { get; set; }
+    public int line_ { get; set; }
+    public int buyType_ { get; set; }
+    public int buyCost_ { get; set; }
+    public int maxHeight_ { get; set; }
+    public int bulletSpeed_ { get; set; }
+    public int distance_ { get; set; }
+    public int burstCount_ { get; set; }
+    public int range_ { get; set; }
+    public int useMp_ { get; set; }
+    public int initLevel_ { get; set; }
+    public int rank_ { get; set; }
+    public int[][] status_ { get; set; } = [];
+    public string explain_ { get; set; } = "";
 
     public override void Load(StringArrayStream columns)
     {

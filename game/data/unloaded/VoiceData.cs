@@ -9,8 +9,8 @@ public sealed class VoiceData : BaseData
     public const int TYPE_BOSS = 3;
     public const int TYPE_NO_HOUSE = 4;
 
-    public int type { get; private set; }
-    public string[] text { get; private set; } = [];
+    public int type { get; set; }
+    public string[] text { get; set; } = [];
 
     public override void Load(StringArrayStream columns)
     {

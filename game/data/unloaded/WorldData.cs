@@ -3,11 +3,11 @@ namespace Glimmerfold.Tables;
 /// <summary>A market abroad. No table of these is shipped.</summary>
 public sealed class WorldData : BaseData
 {
-    public string name_ { get; private set; } = "";
-    public int type_ { get; private set; }
-    public int firstCost { get; private set; }
-    public int maxCost { get; private set; }
-    public int maxLevel { get; private set; }
+    public string name_ { get; set; } = "";
+    public int type_ { get; set; }
+    public int firstCost { get; set; }
+    public int maxCost { get; set; }
+    public int maxLevel { get; set; }
 
     public override void Load(StringArrayStream columns)
     {

@@ -40,6 +40,14 @@ public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
         KeepsTownSharp = true,
     };
 
+    /// <summary>Where a walker's picture sits in its lane: the first rightward figure is drawn a little lower and further right.</summary>
+    public static (int X, int Y) WalkerOffset(int index, bool isLeftward) => (isLeftward, index) switch
+    {
+        (true, _) => (-4, -6),
+        (false, 0) => (2, 0),
+        _ => (1, -2),
+    };
+
     private static void FullWidth(Element element) => element.Width = GetGameWidth();
 
     private static void FullHeight(Element element) => element.Height = GetGameHeight();
@@ -58,7 +66,7 @@ public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
             new(MyFormEditor.MyMath.GetPosConstSpeed(WalkFrames, walker.PassageFrame, isLeftward ? lane.Width : 0, isLeftward ? 0 : lane.Width), 0);
 
         Element Walker(int index) =>
-            Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageId_.ElementAtOrDefault(index), isLeftward ? -4 : 1, isLeftward ? -6 : -2)
+            Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageId_.ElementAtOrDefault(index), WalkerOffset(index, isLeftward).X, WalkerOffset(index, isLeftward).Y)
                 .Scaled(200).Set(e => e.FlipMode = isLeftward ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE);
 
         return Emitter(x, y, 0, 24, WalkFrames).Bind(FullWidth).Every(every, cap: 10).StartsOnLeftEdge().Moves(Walk).Keys(Hide(0, IntroEnd))[

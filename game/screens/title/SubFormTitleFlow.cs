@@ -23,5 +23,15 @@ public class SubFormTitleFlow : LayoutScreen
 /// <summary>The storyboard, which no key closes.</summary>
 public sealed class SubFormTitleFlowSub : SubFormTitleFlow
 {
-    public override bool OnTouch(Key.ID keyId) => false;
+    public override bool OnTouch(Key.ID keyId)
+    {
+        base.OnTouch(keyId);
+        return false;
+    }
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId)
+    {
+        base.OnTouch(keyId);
+        return false;
+    }
 }

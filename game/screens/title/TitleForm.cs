@@ -8,6 +8,14 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
 
     private const int TitleFps = 30;
 
+    /// <summary>The title screen is up.</summary>
+    public const int STATE_MENU = 0;
+
+    /// <summary>The boot has prepared the form, which is not yet current.</summary>
+    public const int STATE_LOADING = 1;
+
+    private int state_ = STATE_MENU;
+
     private SubFormTitleSub? subFormTitle_;
     private int POUND_PRESS_CNT;
 
@@ -19,6 +27,7 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
     {
         apdat_ = AppData.GetInstance();
         LoadResource();
+        ChangeState(STATE_LOADING);
         return true;
     }
 
@@ -29,7 +38,7 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
         LoadResource();
         subFormTitle_ = new SubFormTitleSub();
         subFormTitle_.Init();
-        ShowSoftKeys();
+        ChangeState(STATE_MENU);
         POUND_PRESS_CNT = 0;
         apdat_.FlagOn(AppData.FLAG.SHOW_SOFTKEY);
         pad_.SetShowDebugButton(false);
@@ -41,8 +50,12 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
     public override bool Update()
     {
         base.Update();
-        ShowSoftKeys();
-        ReadSoftKeys();
+        ChangeState(state_);
+        if (state_ == STATE_MENU)
+        {
+            ReadSoftKeys();
+        }
+
         ReadHiddenKeys();
         subFormTitle_!.Update();
         if (CheckUsable() && !apdat_.IsPlayingBgm(RES_SND.JINGLE_TITLE_MAE) && !apdat_.IsPlayingBgm(RES_SND.BGM_TITLE_USHIRO))
@@ -74,7 +87,22 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
 
     public override bool OnTouchEvent(TouchEvent e) => LanguageForm.OnTouchEvent(e);
 
-    public override string ToString() => "TitleForm";
+    public override string ToString() => FormattableString.Invariant($"TitleForm:{state_}");
+
+    /// <summary>Shows the soft keys of a state: the site and quit keys on the menu, none while loading.</summary>
+    public void ChangeState(int state)
+    {
+        if (state == STATE_MENU)
+        {
+            ShowSoftKeys();
+        }
+        else
+        {
+            SetSoftLabel(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NONE, SoftLabel.SOFT.MAX, SoftLabel.SOFT.MAX);
+        }
+
+        state_ = state;
+    }
 
     /// <summary>The logo is English, so a language pack's own name for the game goes on a band below it.</summary>
     private static void DrawTranslatedTitle(Graphics g)

@@ -9,6 +9,9 @@ public sealed class BootTests
     {
         game.Boot().WaitFor<TitleForm>();
         AppData root = AppData.GetInstance();
+        var prepared = new TitleForm();
+        Assert.True(prepared.LoadingInit());
+        Assert.Equal(("TitleForm:0", "TitleForm:1"), (root.frmTitle_.ToString(), prepared.ToString()));
         Assert.Empty(game.Host.Device.ShownDialogs);
         Assert.NotEmpty(AppData.talks_);
 

@@ -224,6 +224,20 @@ public class InfoBarTests
     }
 
     [Fact]
+    public void PanelsShowForSeventyOneStepsEachWithOneStepBetweenAndThenRestAtTheFirstFrame()
+    {
+        var company = new TestCompany(() => TestTables.Fill(DataTypes.Publicity, new { upKind = PublicityData.UP_KIND.PERIOD }));
+        var panel = new PublicityInfoSub();
+        panel.Update();
+        panel.AddShowPublicityInfo(0, "", company.Release(everyParameter: 50));
+        panel.AddShowPublicityInfo(0, "", company.Release(everyParameter: 50));
+
+        int[] frames = [.. Enumerable.Range(0, 146).Select(_ => panel.Update() ? panel.currentTimeLineFrameId_ : -1)];
+
+        Assert.Equal([.. Enumerable.Range(1, 72), .. Enumerable.Range(1, 72), 0, 0], frames);
+    }
+
+    [Fact]
     public void TheListHasARowForEveryReleaseHoweverMany()
     {
         var company = new TestCompany();

@@ -31,8 +31,21 @@ public sealed class BlurControl
 
     public void UpdateMainBlur()
     {
-        isShowingBlur_ = true;
-        SetFrame(IsChangedScreenSize() ? 0 : Math.Min(BlurFrame + 1, Frozen));
+        // A new width is only looked at once the blur is off, so a running blur finishes first.
+        if (!blur.Enabled && IsChangedScreenSize())
+        {
+            BlurFrame = Off;
+        }
+
+        if (BlurFrame == Off)
+        {
+            isShowingBlur_ = true;
+            SetFrame(0);
+        }
+        else
+        {
+            SetFrame(Math.Min(BlurFrame + 1, Frozen));
+        }
     }
 
     public void FinishMainBlur()

@@ -10,7 +10,7 @@ public class EffectSelect(RESFORMEDITOR_IMG imgId, bool isUseAnim) : MyFormEdito
 
     protected int counter_;
     protected int plusSize_;
-    private int transparency_;
+    private int alpha_;
 
     public bool IsVisible { get; set; } = true;
 
@@ -18,7 +18,7 @@ public class EffectSelect(RESFORMEDITOR_IMG imgId, bool isUseAnim) : MyFormEdito
     public virtual void Update(bool isTopForm)
     {
         plusSize_ = isUseAnim ? counter_ * 6 / LastFrame : 0;
-        transparency_ = counter_ * 255 / LastFrame;
+        alpha_ = counter_ * 255 / LastFrame;
         if (++counter_ > LastFrame)
         {
             counter_ = isTopForm ? 0 : LastFrame;
@@ -40,7 +40,7 @@ public class EffectSelect(RESFORMEDITOR_IMG imgId, bool isUseAnim) : MyFormEdito
         var across = right - left - Corner;
         var down = bottom - top - Corner;
 
-        using var blend = g.Blend(255 - transparency_);
+        using var blend = g.Blend(255 - alpha_);
         g.PushRenderQueue(1);
         g.DrawImage(image, left, top, 0, 0, Corner, Corner);
         g.DrawImage(image, right, top, FarSource, 0, Corner, Corner);

@@ -3,8 +3,6 @@ namespace Glimmerfold.Screens;
 /// <summary>Translucency as a scope, and cheap outlines and shadows for text.</summary>
 public static class GraphicsExtension
 {
-    private const int LightGray = unchecked((int)0xFF9A9A9A);
-
     /// <summary>Draws translucently until the scope ends. Full opacity leaves the render mode alone.</summary>
     public static BlendScope Blend(this Graphics g, int alpha)
     {
@@ -29,14 +27,17 @@ public static class GraphicsExtension
         DrawOverCopies(g, null, str, x, y, color, anchor, [(0, 1), (1, 0), (1, 1)]);
 
     /// <summary>The text in <paramref name="color"/>, or the current colour for -1, over a grey shadow.</summary>
-    public static void DrawStringShadow(this Graphics g, string str, int x, int y, int color, int anchor, TextFormat? lf = null)
+    public static void DrawStringShadow(this Graphics g, string str, int x, int y, int color, int anchor) =>
+        DrawStringShadow(g, null, str, x, y, color, anchor);
+
+    public static void DrawStringShadow(this Graphics g, TextFormat? lf, string str, int x, int y, int color, int anchor)
     {
         if (color != -1)
         {
             g.SetColor(color);
         }
 
-        DrawOverCopies(g, lf, str, x, y, LightGray, anchor, [(0, 1)]);
+        DrawOverCopies(g, lf, str, x, y, AppData.ColorLightGray, anchor, [(0, 1)]);
     }
 
     private static void DrawOverCopies(Graphics g, TextFormat? lf, string str, int x, int y, int copyColor, int anchor, ReadOnlySpan<(int X, int Y)> offsets)

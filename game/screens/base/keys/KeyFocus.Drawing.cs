@@ -22,7 +22,7 @@ public sealed partial class KeyFocus
             return;
         }
 
-        var bounce = MyFormEditor.MyMath.GetPosByCos(BounceFrames, animCounter_, 0, BounceHeight);
+        var bounce = Bounce(animCounter_);
         if (isSelectingScrollBar_ && focus.ScrollList is { } list)
         {
             DrawScrollArrows(g, focus, list, 8 + bounce);
@@ -39,6 +39,18 @@ public sealed partial class KeyFocus
         }
 
         animCounter_ = (animCounter_ + 1) % BounceFrames;
+    }
+
+    /// <summary>The finger's and arrows' hop: a smooth rise to its full height over the counter's turn.</summary>
+    public static int Bounce(int counter)
+    {
+        if (counter + 1 > BounceFrames - 1)
+        {
+            return BounceHeight;
+        }
+
+        var t = counter * 0.0625f;
+        return (int)((12 * t * t) - (8 * t * t * t));
     }
 
     private static void DrawFinger(Graphics g, KeyFocusRect focus, int bounce)

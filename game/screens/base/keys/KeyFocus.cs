@@ -126,7 +126,10 @@ public sealed partial class KeyFocus
         else if (nextFocus.WholeList is { isShowSelectEffect: true, IsKeyFocus: false })
         {
             list.IsKeyFocus = true;
-            list.UpdateFocusId(keyId == Key.ID.MAX ? Key.ID.DOWN : keyId);
+            if (keyId != Key.ID.MAX)
+            {
+                list.UpdateFocusId(keyId);
+            }
         }
     }
 

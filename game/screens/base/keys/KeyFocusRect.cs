@@ -13,6 +13,7 @@ public sealed class KeyFocusRect(
     Key.ID keyId = Key.ID.MAX,
     CUSTOM_KEY_ID customKeyId = CUSTOM_KEY_ID.MAX,
     int scrollListElementId = -1,
+    bool isAutoSelect = false,
     bool isHiddenKeyFocusAfterSelect = false,
     KeyFocusRect.OPTION option = KeyFocusRect.OPTION.NONE)
 {
@@ -36,15 +37,19 @@ public sealed class KeyFocusRect(
 
     public Key.ID KeyId => keyId;
 
+    // A row of a list without a custom key reports none, not a key past the last one.
     public CUSTOM_KEY_ID CustomKeyId =>
         customKeyId == CUSTOM_KEY_ID.MAX ? customKeyId : customKeyId + Math.Max(scrollListElementId, 0);
 
     public int ScrollListElementId => scrollListElementId;
+
+    public bool IsAutoSelect => isAutoSelect;
 
     public bool IsHiddenKeyFocusAfterSelect => isHiddenKeyFocusAfterSelect;
 
     public OPTION Option => option;
 
     /// <summary>The list, when this rectangle stands for all of it rather than for one row or its bar.</summary>
+    // The bar is left out, or focusing it would hand the keys to the list and its arrows could never be driven.
     public ScrollList? WholeList => scrollListElementId == -1 && option == OPTION.NONE ? scrollList : null;
 }

@@ -78,6 +78,6 @@ public sealed class ElementButton
     {
         var list = IsPerRow ? element.Ancestor<ListElement>()?.Scroller : null;
         var row = IsPerRow ? element.Screen.Row : -1;
-        return new KeyFocusRect(box.X + (int)g.GetOriginX(), box.Y + (int)g.GetOriginY(), box.Width, box.Height, element.Uid, list, KeyId, CustomKeyId, row, HidesFocus);
+        return new KeyFocusRect(box.X + (int)g.GetOriginX(), box.Y + (int)g.GetOriginY(), box.Width, box.Height, element.Uid, list, KeyId, CustomKeyId, row, isHiddenKeyFocusAfterSelect: HidesFocus);
     }
 }

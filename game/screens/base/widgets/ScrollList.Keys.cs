@@ -17,6 +17,7 @@ public sealed partial class ScrollList
             isKeyFocus_ = value && AllNum > 0;
             if (isKeyFocus_)
             {
+                keyFocusId_ = Math.Min(keyFocusId_, AllNum - 1);
                 UpdateKeyFocus();
             }
         }

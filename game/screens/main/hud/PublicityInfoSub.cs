@@ -20,6 +20,11 @@ public sealed class PublicityInfoSub : PublicityInfo
 
     public override bool Update()
     {
+        if (state_.Get() == STATE.HIDE && state_.IsInit())
+        {
+            currentTimeLineFrameId_ = 0;
+        }
+
         if (state_.Get() == STATE.HIDE && listInfos_ is [var next, ..])
         {
             listInfos_.RemoveAt(0);

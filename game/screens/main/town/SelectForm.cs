@@ -104,7 +104,8 @@ public sealed partial class SelectForm : MyFormBase
         isEnableEvent_ = false;
         UpdateStaticsOffscreenPos();
 
-        // Two steps put everybody in place before the curtain opens on them.
+        // Two steps put everybody in place before the curtain opens on them; a screen that the first
+        // one opened is left to the player rather than having the game step on beneath it.
         Update();
         if (IsTopForm())
         {

@@ -120,6 +120,7 @@ public sealed partial class SelectForm
 
     private void PlaceTalkWindow()
     {
+        // A wide window has room at the lower right, where the talk covers neither the lot's middle nor the controls.
         var (x, y) = ViewWidth <= NarrowWidth ? (1, ViewHeight - 100) : (ViewWidth - 254, ViewHeight - 55);
         TownTalkWindow.SetPos(x, y);
     }

@@ -1,0 +1,28 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+public class TownFormTests
+{
+    [Fact]
+    public void TheTownNamesItsStateAndPutsTheTalkWhereTheWindowHasRoom() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var town = AppData.GetInstance().frmSelect_!;
+        var view = GameView.GetInstance();
+        Assert.Equal("SelectForm:MAIN", town.ToString());
+
+        List<(int, int)> expected = [], placed = [];
+        foreach (var (width, height) in new[] { (480, 480), (1280, 720) })
+        {
+            game.Host.Screen.Resize(width, height);
+            game.Step(2);
+            var (w, h) = (view.GetGameWidth(), view.GetGameHeight());
+            expected.Add(w <= 240 ? (1, h - 100) : (w - 254, h - 55));
+            placed.Add((town.TownTalkWindow.leftX, town.TownTalkWindow.topY));
+        }
+
+        Assert.Equal(expected, placed);
+        Assert.Contains(expected, spot => spot.Item1 == 1);
+    });
+}
