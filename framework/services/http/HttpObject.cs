@@ -13,9 +13,6 @@ public class HttpObject(bool retryEnable)
 
     private const string PlaceholderUser = "NULLGWDOCOMO";
 
-    // The server pads its error lines with spaces and control characters alike.
-    private static readonly char[] Blanks = [.. Enumerable.Range(0, 0x21).Select(c => (char)c)];
-
     // A server's text for a dialog is cut here, so that a whole web page cannot bury the dialog.
     private const int ShownTextLimit = 200;
 
@@ -278,7 +275,7 @@ public class HttpObject(bool retryEnable)
 
     private void ReadErrorBody(string body)
     {
-        string[] lines = [.. body.Split('\n').Select(line => line.Trim(Blanks))];
+        string[] lines = [.. body.Split('\n').Select(line => line.Trim(StringUtil.Blanks))];
         if (int.TryParse(lines[0], CultureInfo.InvariantCulture, out errorCode_))
         {
             // The server's own text is as foreign to the text layout as a web page: its tags are shown, not obeyed.
