@@ -33,6 +33,7 @@ public static class AnalyticsTracker
 
     private static string Endpoint => Settings.Current.AnalyticsAddress;
 
+    // A build without an endpoint would pile up hits that can never leave.
     private static bool IsOn => isSetup_ && Endpoint.Length > 0;
 
     /// <summary>Restores the waiting hits or, on the first start, reports the installation.</summary>
@@ -65,6 +66,7 @@ public static class AnalyticsTracker
 
     public static void TrackPageView(bool packageName, string id, params string[] p)
     {
+        // A hit without a property id is refused by the service, so it would stay in front for ever.
         if (!IsOn || id.Length == 0)
         {
             return;
@@ -175,10 +177,18 @@ public static class AnalyticsTracker
             PlayerPrefs.SetString(ANALYTICS_KEY, FormatMark + string.Join('\n', analyticsBuffer_.Select(hit => $"{hit.Url}\t{hit.Retry}\t{hit.Date}")));
             PlayerPrefs.Save();
         }
-        catch (IOException error)
+        catch (Exception error)
         {
+            // The hits stay in memory and are stored with the next change.
             Log.Info(error);
         }
+    }
+
+    internal static void Reset()
+    {
+        isSetup_ = false;
+        analyticsBuffer_.Clear();
+        thread_ = null;
     }
 
     /// <summary>One hit: its complete address, when it was made and how often sending it has failed.</summary>

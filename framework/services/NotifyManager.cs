@@ -42,7 +42,18 @@ public partial class NotifyManager
         SaveValues();
     }
 
-    public void SaveValues() => PlayerPrefs.SetString(NOTIFY_DATA_PREFS, string.Join('\n', values_));
+    public void SaveValues()
+    {
+        try
+        {
+            PlayerPrefs.SetString(NOTIFY_DATA_PREFS, string.Join('\n', values_));
+        }
+        catch (Exception error)
+        {
+            // The values stay in memory and are stored with the next change.
+            Log.Info(error);
+        }
+    }
 
     /// <summary>Takes over the values of notifications that have come in.</summary>
     public void UpdateValues()

@@ -6,7 +6,7 @@ public abstract class ZuvoManager
     public const int TYPE_CHAT = 0;
     public const int TYPE_RANKING = 1;
 
-    private readonly string country_ = JLocale.GetDefault().GetCountry();
+    private readonly SecureString country_ = new(JLocale.GetDefault().GetCountry());
 
     protected static ZuvoManager? instance_ { get; set; }
 
@@ -17,7 +17,7 @@ public abstract class ZuvoManager
     /// <summary>Whether the service is offered outside Japan too.</summary>
     public abstract bool IsGlobal();
 
-    public bool IsEnabled() => IsGlobal() || country_ == "JP";
+    public bool IsEnabled() => IsGlobal() || country_.Get() == "JP";
 
     public byte[] WriteSendData(int type, int number) => Bytes.Write(output =>
     {

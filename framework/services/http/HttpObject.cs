@@ -275,7 +275,7 @@ public class HttpObject(bool retryEnable)
 
     private void ReadErrorBody(string body)
     {
-        string[] lines = body.Split('\n', StringSplitOptions.TrimEntries);
+        string[] lines = [.. body.Split('\n').Select(line => line.Trim(StringUtil.Blanks))];
         if (int.TryParse(lines[0], CultureInfo.InvariantCulture, out errorCode_))
         {
             // The server's own text is as foreign to the text layout as a web page: its tags are shown, not obeyed.

@@ -63,8 +63,11 @@ public abstract partial class PelkoBase
     }
 
     /// <summary>How often something happened. Its text, such as "boot+2", is what the server is sent.</summary>
-    public sealed record AccessCount(string name_, long value_)
+    public sealed class AccessCount(string name_, long value_)
     {
+        public readonly string name_ = name_;
+        public readonly long value_ = value_;
+
         public override string ToString() => FormattableString.Invariant($"{name_}{value_:+0;-0}");
     }
 

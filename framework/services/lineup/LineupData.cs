@@ -18,6 +18,7 @@ public class LineupData
     {
         string[] fields = src.Split('@', StringSplitOptions.TrimEntries);
         gameId_ = gameId;
+        // The server's text is shown by the text layout, which must not obey its tags.
         explain_ = PlainText.Of(fields[0]);
         url_ = AsLink(fields[1]);
         file_ = fields[2];
@@ -100,7 +101,7 @@ public class LineupData
         return picture;
     }
 
-    // Anything but a web address is the name of a package in the store.
+    // Anything but a web address is the name of a package in the store; a secure address is a web address too.
     private static string AsLink(string target) =>
         WebAddress.TryParse(target, out _) ? target : StorePage.Of(target, StorePage.ShortName(PelkoPlugin.GetPackageName()) + "_title");
 }

@@ -9,7 +9,7 @@ public static partial class StringUtil
     private const char Backslash = '\\';
     private const int FullWidthShift = 0xFEE0;
 
-    private static readonly char[] Blanks = [.. Enumerable.Range(0, ' ' + 1).Select(code => (char)code)];
+    internal static readonly char[] Blanks = [.. Enumerable.Range(0, ' ' + 1).Select(code => (char)code)];
 
     /// <summary>The trimmed pieces. An empty text has none.</summary>
     public static string[] Split(string? value, string sep, bool zeroSkip = false) => Split(value, sep, true, zeroSkip, false);

@@ -3,7 +3,7 @@ namespace Glimmerfold.Screens;
 public sealed partial class DebugForm
 {
     private const int ListTop = 10;
-    private const int ValueX = 115, ValueWidth = 110, ArrowRoom = 8;
+    private const int ValueX = 110, ValueWidth = 110;
     private const int BalloonPitch = 16;
 
     public override void Draw(Graphics g)
@@ -24,8 +24,8 @@ public sealed partial class DebugForm
             g.DrawString(text_, 2, view_.GetGameHeight() - LINE_HEIGHT, 0, Graphics.GetColorOfRGB(0, 255, 255));
         }
 
-        DrawKey(g, 20, "↑", Key.ID.UP);
-        DrawKey(g, 70, "↓", Key.ID.DOWN);
+        DrawKey(g, 0, " ↑ ", Key.ID.UP);
+        DrawKey(g, 1, "↓", Key.ID.DOWN);
     }
 
     /// <summary>Draws a list of balloon texts, and answers the room that they take beyond one row.</summary>
@@ -55,7 +55,7 @@ public sealed partial class DebugForm
         }
         else
         {
-            g.DrawText(value + Language.Verbatim, ValueX + ArrowRoom, y, ValueWidth - 2 * ArrowRoom, 0);
+            g.DrawText(value + Language.Verbatim, ValueX, y, ValueWidth, 0);
         }
 
         GameView.AddTouch(g, Key.STATE.SLIST, 0, y - 1, view_.GetGameWidth(), LINE_HEIGHT, GameView.VALUE_SELECT | id, TouchOption.Create(TouchOption.FLAG_MARKER));
@@ -84,11 +84,13 @@ public sealed partial class DebugForm
         GameView.AddTouch(g, Key.STATE.ARROWPRESS_R, ValueX + ValueWidth + nudge, y, arrows, 1, GameView.VALUE_SELECT | id, option);
     }
 
-    private void DrawKey(Graphics g, int x, string label, Key.ID key)
+    /// <summary>One of the two on-screen keys, a line across its middle with its label on it.</summary>
+    private void DrawKey(Graphics g, int k, string label, Key.ID key)
     {
+        var x = 20 + (KeyAreaHeight * k);
         var middle = view_.GetGameHeight() - KeyAreaHeight / 2;
         g.SetColor(60, 255, 60);
-        g.FillRect(x, middle, KeyAreaHeight - 1, 1);
+        g.DrawRect(x + k, middle, KeyAreaHeight - k, 1);
         g.DrawString(label, x + KeyAreaHeight / 2, middle, Graphics.ANCHOR_CENTER);
         GameView.AddTouch(g, Key.STATE.KEYPRESS, x, middle - KeyAreaHeight / 2, KeyAreaHeight, KeyAreaHeight, key);
     }

@@ -23,6 +23,7 @@ public class LoginForm(int type = -1) : MyFormBase(FORMID_LOGIN)
     public static bool IsLogined() => PelkoAccount.IsLogined;
 
     /// <summary>The key by which the server knows this installation, made on first use.</summary>
+    // Made rather than left empty: a login page without a key could never link this installation.
     public static string GetKey() => PelkoAccount.Key;
 
     public static void SetKey() => RenewKey();

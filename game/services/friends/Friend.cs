@@ -9,11 +9,11 @@ public class Friend() : ISerializable
     public const int STATE_APPLY_WAIT = 2;
     public const int STATE_FRIEND = 3;
 
-    public string? friendId_;
-    public string? name_ = "";
-    public int state_ = STATE_APPLY;
-    public int minute_;
-    public int updated_;
+    public SecureString? friendId_;
+    public SecureString? name_ = "";
+    public SecureInt state_ = STATE_APPLY;
+    public SecureInt minute_ = 0;
+    public SecureInt updated_ = 0;
 
     // Keeps a player's name from being taken for a text to translate.
     private const char Verbatim = '\b';
@@ -29,6 +29,7 @@ public class Friend() : ISerializable
         int Number(int index, int missing) => index < fields.Length ? JInteger.ParseInt(fields[index]) : missing;
 
         friendId_ = fields.FirstOrDefault();
+        // A player's name is shown by the text layout, which must not obey tags in it.
         name_ = Marked(PlainText.Of(URLDecoder.Decode(fields.ElementAtOrDefault(1) ?? "")));
         state_ = Number(2, STATE_APPLY);
         minute_ = Number(3, 0);

@@ -3,9 +3,9 @@ namespace Glimmerfold.Services;
 /// <summary>How many minutes a friend has played.</summary>
 public class FriendPlayTimeData(string? friendId = null, int minute = 0, int state = 0) : ISerializable
 {
-    public string? friendId_ = friendId;
-    public int minute_ = minute;
-    public int state_ = state;
+    public SecureString? friendId_ = friendId;
+    public SecureInt minute_ = minute;
+    public SecureInt state_ = state;
 
     public void Serialize(OutputStream os)
     {

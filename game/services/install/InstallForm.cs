@@ -35,6 +35,7 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
         switch (job_.Conclude())
         {
             case ServiceJob.Stage.None:
+                ForgetCrossedKeys();
                 TakeStep();
                 break;
             case ServiceJob.Stage.Succeeded or ServiceJob.Stage.Failed:
@@ -65,6 +66,7 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
     private static string Request(string script) =>
         Encoding.UTF8.GetString(AccountServer.Connect(script, Manager.WriteSendData(LoginForm.GetUsrObjId())));
 
+    // The code comes from the server, so it is escaped like any other value of the query.
     private static string QueryFor(string code) =>
         $"?code={URLEncoder.Encode(code)}{PelkoBase.MakeQuery("tmzone", JTimeZone.GetDefault().GetID())}{PelkoBase.MakeQuery("_lh", Language.GetLanguageCode())}";
 
@@ -74,6 +76,16 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
         {
             Manager.SetIbBonus(item);
             Manager.ExecuteApplyBonus(item);
+        }
+    }
+
+    // Two directions at once are a slip of the pad, and must not reach the page.
+    private static void ForgetCrossedKeys()
+    {
+        const int Directions = Canvas.KEY_LEFT | Canvas.KEY_UP | Canvas.KEY_RIGHT | Canvas.KEY_DOWN;
+        if (System.Numerics.BitOperations.PopCount((uint)(Canvas.GetInstance().GetKeyState() & Directions)) > 1)
+        {
+            Canvas.GetInstance().ClearKeyBuffer();
         }
     }
 

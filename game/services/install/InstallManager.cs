@@ -74,7 +74,7 @@ public abstract partial class InstallManager
     {
         0 => true,
         < 0 => false,
-        long last => LocalDay(ClockTime.GetTime()) > LocalDay(last),
+        long last => NextMidnight(last) - ClockTime.GetTime() <= 0,
     };
 
     public bool EnableBonusItemData(BonusItem? item) =>
@@ -115,7 +115,13 @@ public abstract partial class InstallManager
 
     public void LogError(string message) => Log.Error($"InstallManager error: {message}");
 
-    private static long LocalDay(long millis) => (millis + (long)TimeZoneInfo.Local.BaseUtcOffset.TotalMilliseconds) / TimeSpan.MillisecondsPerDay;
+    /// <summary>The midnight after a moment, in the zone's standard time; the moment's milliseconds carry over.</summary>
+    private static long NextMidnight(long millis)
+    {
+        long offset = (long)TimeZoneInfo.Local.BaseUtcOffset.TotalMilliseconds;
+        long day = Math.DivRem(millis + offset, TimeSpan.MillisecondsPerDay, out long intoDay) - (intoDay < 0 ? 1 : 0);
+        return ((day + 1) * TimeSpan.MillisecondsPerDay) - offset + (millis % 1000);
+    }
 
     private void RememberSource(int gid, long time)
     {

@@ -76,6 +76,7 @@ public abstract class Tapjoy : ITapjoy
 
     public int GetBalance()
     {
+        // Loaded before any use: a first addition to a balance never loaded would overwrite the stored one.
         Init();
         return balance_;
     }

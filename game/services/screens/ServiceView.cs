@@ -25,6 +25,10 @@ public abstract class ServiceView : LayoutScreen
     protected static BoxElement Plaque(Place x, Place y, int width, int height, int fill) =>
         Box(x, y, width, height, Ink.Dark, Rgb(240, 190, 70), Rgb(170, 110, 30), fill);
 
+    /// <summary>A filled box with rounded corners of the given radius.</summary>
+    protected static Element RoundBox(Place x, Place y, int width, int height, int radius, int fill) =>
+        Area(x, y, width, height).Behind(at => at.G.FillRoundRect(at.X, at.Y, width, height, radius, fill));
+
     /// <summary>Makes the parent a row that the pointer selects and, by its release, confirms.</summary>
     protected static Element Choice(Func<int> touchValue) =>
         Hook(box => GameView.AddTouch(box.G, GameView.ID_DLGSEL, box.X, box.Y, box.Width, box.Height, touchValue()));

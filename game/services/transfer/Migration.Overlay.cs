@@ -99,12 +99,14 @@ public partial class Migration
         private const string Waiting = "移行先の端末を起動して、\nﾃﾞｰﾀｺｰﾄﾞを入力してください。\n\nﾃﾞｰﾀｺｰﾄﾞ『<co=255,255,0><0></co>』";
         private const string Completed = "データの移行が完了しました。\nこちらのアプリは削除して下さい。\nﾃﾞｰﾀｺｰﾄﾞ『<0>』";
 
+        // A white rim around a dark blue box, centred 80 below the middle of the screen.
         protected override Layout Build() => Overlay(
-            Plaque(Centre(), Middle(74), 218, 84, Rgb(58, 32, 78))[
+            RoundBox(Centre(), Middle(80), 210, 80, 3, Ink.White)[
+                RoundBox(2, 2, 206, 76, 2, Rgb(0, 60, 120)),
                 Message(Waiting, PelkoBase.MIGRATION_START),
                 Message(Completed, PelkoBase.MIGRATION_COMPLETE)]);
 
         private static TextBlockElement Message(string text, int state) =>
-            TextBlock(text, Centre(), Middle(), 200, 70, size: 12, Ink.White).Centred().Spaced(6).With(() => GetInstance().Code).When(() => GetInstance().State == state);
+            TextBlock(text, 5, 5, 200, 70, size: 12, Ink.White).Centred().Spaced(6).With(() => GetInstance().Code).When(() => GetInstance().State == state);
     }
 }

@@ -14,7 +14,10 @@ internal sealed class MigrationView : ServiceView
         + "② 移行先の端末でアプリを起動し\n「ゲームデータを受け取る」を選び、\nパスワードを入力してダウンロードします。\n\n"
         + "<co=255,64,0>データコードの有効期限は1週間です\n移行元の端末ではプレイ出来なくなります\n<0>から<1>へのデータ移行は出来ません</co>";
 
-    private static readonly int Parchment = Rgb(255, 250, 235);
+    // A landscape window is only 240 high: the box then gives up the empty margin below its rows, never a row.
+    private const int BoxHeight = 249;
+
+    private static readonly int TextInk = Rgb(30, 30, 30);
 
     public int Selected { get; set; }
 
@@ -22,32 +25,36 @@ internal sealed class MigrationView : ServiceView
 
     private static bool IsIPhone => Config.APPLI_TYPE == Config.APPLITYPE_IPHONE;
 
+    // The box is 223 by 249 in the middle of the screen; its rows lie at its foot, receiving below sending.
     protected override Layout Build() => Overlay(
-        Plaque(Right(-4), Bottom(-4), 76, 20, Parchment).When(() => IsBusy)[
-            Text("読込中", 6, Middle(), size: 10, Ink.Dark),
-            Text(() => Dots(framesPerDot: 20), 54, Middle(), size: 10, Ink.Dark)],
-        Plaque(Centre(), Middle(), 223, 232, Parchment).When(() => !IsBusy)[
-            Box(3, 3, 217, 17, Rgb(255, 235, 190))[
-                Text("<co=60,100,200>◆ ゲームデータの移行方法 ◆</co>", Centre(), Middle(), size: 12)],
-            TextBlock(Instructions, 5, 23, 213, 158, size: 10, Ink.Dark).Centred().Spaced(3)
+        Text(() => MyFormBase.LT("読込中") + Dots(framesPerDot: 20), Right(-48), Bottom(-8), size: 10, Rgb(32, 32, 32)).Anchored(Anchor.BottomLeft).When(() => IsBusy),
+        Box(Centre(), Middle(), 223, BoxHeight, Rgb(205, 205, 205), Rgb(133, 133, 133), Ink.White).When(() => !IsBusy)
+            .Bind(e => e.Height = Math.Min(BoxHeight, GameView.GetInstance().GetGameHeight()))[
+            Box(2, 2, 219, 17, Rgb(255, 235, 190)),
+            Text("<co=60,100,200>◆ ゲームデータの移行方法 ◆</co>", 111, 5, size: 12).Anchored(Anchor.TopCentre).Fit(215),
+            TextBlock(Instructions, 5, 25, 213, 167, size: 8, TextInk).Centred().Spaced(4)
                 .With(() => IsIPhone ? "iOS" : "Android").With(() => IsIPhone ? "異なるプラットフォーム" : "iOS"),
-            Command(SendRow, "ゲームデータを送る", 185),
-            Command(ReceiveRow, "ゲームデータを受け取る", 206)]);
+            Command(ReceiveRow, "ゲームデータを受け取る", 223),
+            Command(SendRow, "ゲームデータを送る", 202)]);
 
+    /// <summary>A row whose line is at <paramref name="y"/>: its touch region begins 7 above it.</summary>
     private Element Command(int row, string label, int y) =>
-        Area(0, y, 223, 20)[
-            Box(14, 1, 194, 18, Rgb(255, 200, 90)).When(() => Selected == row)[Hook(DrawFinger)],
-            Hook(box => Pelkolib.DataTransfer?.Draw(box.G, box.X + 18, box.Y + 2, row)),
-            Text(label, 57, Middle(), size: 12, Ink.Dark).Fit(148),
+        Area(0, y - 7, 223, 20)[
+            Box(14, 1, 194, 18, Rgb(255, 153, 0)).When(() => Selected == row),
+            Hook(box => Pelkolib.DataTransfer?.Draw(box.G, box.X + 15, box.Y + 2, row != SendRow ? 1 : 0)),
+            Text(label, 57, 4, size: 12, TextInk).Anchored(Anchor.TopLeft).Fit(148),
+            Hook(DrawFinger).When(() => Selected == row),
             Choice(() => MigrationForm.KEY_VALUE_MIGRATION_SELECT + row)];
 
-    private void DrawFinger(OnDrawData bar)
+    private void DrawFinger(OnDrawData row)
     {
         if (Pelkolib.ScreenCursor is { } cursor)
         {
-            bar.G.PushMatrix(Matrix.ScaleTemporary(FingerScale, FingerScale, 0, 0));
-            cursor.Draw(bar.G, bar.X - 14, bar.Y + 3, Frame / FramesPerWag % cursor.GetMaxFrame(), Pelkolib.SCREEN_CURSOR_FINGER);
-            bar.G.PopMatrix();
+            row.G.SetFlipMode(Graphics.FLIP_HORIZONTAL);
+            row.G.PushMatrix(Matrix.ScaleTemporary(FingerScale, FingerScale, 0, 0));
+            cursor.Draw(row.G, row.X + 5, row.Y + 7, Frame / FramesPerWag % cursor.GetMaxFrame(), Pelkolib.SCREEN_CURSOR_FINGER);
+            row.G.PopMatrix();
+            row.G.SetFlipMode(0);
         }
     }
 }

@@ -23,6 +23,7 @@ public sealed class HttpTests : HostedTest
     [InlineData("NG\n7\n<co=255,0,0>red</co>|<br>", 7, "(co=255,0,0)red(/co)\n(br)")]
     [InlineData("NG\n<b>down</b>\nnow", -98, "(b)down(/b) now")]
     [InlineData("NG\n0", -98, null)]
+    [InlineData("NG\u0001\u0001-5\u0001\r\n\u00A0x\u0002", -5, "\u00A0x")]
     [InlineData("O", -98, null)]
     [InlineData("OK\n\0\0\0\u000Asix ok", -98, null)]
     public void A_bad_reply_fails_with_a_code_and_a_text(string reply, int code, string? text)

@@ -22,6 +22,15 @@ public sealed partial class HubTests : HostedTest, IDisposable
     }
 
     [Fact]
+    public void A_count_reads_with_its_sign_and_two_equal_counts_stay_two_entries()
+    {
+        var (zero, same) = (new PelkoBase.AccessCount("boot", 0), new PelkoBase.AccessCount("boot", 0));
+
+        Assert.Equal(("boot+0", "boot-3"), (zero.ToString(), new PelkoBase.AccessCount("boot", -3).ToString()));
+        Assert.NotEqual(zero, same);
+    }
+
+    [Fact]
     public void Starts_are_counted_without_a_request_and_an_unset_host_stays_unset()
     {
         Boot();

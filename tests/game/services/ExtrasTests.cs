@@ -182,6 +182,10 @@ public sealed class ExtrasTests
         var friend = new Friend();
         Bytes.Read(Bytes.Write(new Friend("12 | Ann%20Lee | 3").Serialize), friend.Deserialize);
 
-        Assert.Equal(("12", "Ann Lee\b", Friend.STATE_FRIEND, 0), (friend.friendId_, friend.name_, friend.state_, friend.minute_));
+        Assert.Equal(("12", "Ann Lee\b", Friend.STATE_FRIEND, 0), ((string?)friend.friendId_, (string?)friend.name_, (int)friend.state_, (int)friend.minute_));
+
+        var unnamed = new Friend();
+        Bytes.Read(Bytes.Write(new Friend(null, "Bo\b", 2, 5, 7).Serialize), unnamed.Deserialize);
+        Assert.Equal((null, "Bo\b", 2, 5, 7), ((string?)unnamed.friendId_, (string?)unnamed.name_, (int)unnamed.state_, (int)unnamed.minute_, (int)unnamed.updated_));
     }
 }

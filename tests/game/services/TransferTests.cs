@@ -98,4 +98,21 @@ public sealed class TransferTests
             game.Press(SoftLabel.SOFT.MODORU);
         }
     });
+
+    [Fact]
+    public void The_choice_box_keeps_its_rows_in_place_within_a_landscape_window() => Isolation.Play(game =>
+    {
+        game.Boot().Step(2);
+        game.Open(MigrationForm.CreateMigration(), frames: 5);
+
+        TouchComponent[] rows = [.. GameDriver.Regions.Where(region => region.value / 0x10000 * 0x10000 == MigrationForm.KEY_VALUE_MIGRATION_SELECT).OrderBy(region => region.value)];
+        int height = GameView.GetInstance().GetGameHeight();
+        int top = (height - Math.Min(249, height)) / 2;
+
+        // Touch regions are grown to a finger's size, so only their middles keep to the rows' lines.
+        Assert.Equal(2, rows.Length);
+        Assert.InRange(rows[0].y + (rows[0].height / 2) - top, 200, 210);
+        Assert.InRange(rows[1].y + (rows[1].height / 2) - top, 221, 231);
+        Assert.All(rows, row => Assert.InRange(row.y + row.height, 0, height));
+    });
 }

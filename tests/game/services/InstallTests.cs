@@ -1,0 +1,57 @@
+namespace Glimmerfold.Tests;
+
+public sealed class InstallTests : IDisposable
+{
+    private static readonly long Offset = (long)TimeZoneInfo.Local.BaseUtcOffset.TotalMilliseconds;
+
+    public InstallTests() => _ = new TestCompany();
+
+    public void Dispose() => ClockTime.Destroy();
+
+    [Fact]
+    public void A_fresh_manager_saves_its_state_and_states_and_an_empty_record_changes_nothing()
+    {
+        var manager = new Plain();
+        manager.Init();
+        var record = new SecureProperty([], [0], Array.Empty<long>(), [""], EmptyBlocks());
+
+        record.Load(manager.Write());
+        manager.Load(new SecureProperty([], [0], Array.Empty<long>(), [""], EmptyBlocks()).ToByteArray());
+
+        Assert.Equal((15, "010000000000000000FFFFFFFF0000", "00000000"), (record.bins![2]!.Length, Convert.ToHexString(record.bins[2]!), Convert.ToHexString(record.bins[3]!)));
+        Assert.True(manager.EnableTodayBonus());
+    }
+
+    [Theory]
+    [InlineData("2026-03-10T23:59:00.250", "2026-03-10T23:59:59.999", false)]
+    [InlineData("2026-03-10T23:59:00.250", "2026-03-11T00:00:00.249", false)]
+    [InlineData("2026-03-10T23:59:00.250", "2026-03-11T00:00:00.250", true)]
+    [InlineData("2026-03-31T12:00:00.000", "2026-03-31T23:59:59.999", false)]
+    [InlineData("2026-03-31T12:00:00.000", "2026-04-01T00:00:00.000", true)]
+    public void A_day_bonus_waits_for_the_next_midnight(string last, string now, bool enabled)
+    {
+        var manager = new Plain();
+        manager.Init();
+        var bonus = new BonusItem(Bytes.Write(output =>
+        {
+            StreamUtil.WriteInt(output, 1);
+            StreamUtil.WriteInt(output, 30);
+            StreamUtil.WriteLong(output, Local(last));
+            StreamUtil.WriteInt(output, 0);
+            StreamUtil.WriteInt(output, 5);
+            StreamUtil.WriteInt(output, 0);
+        }));
+        manager.SetIbBonus(bonus);
+        manager.ExecuteApplyBonus(bonus);
+        ClockTime.SetTime(Local(now), 0);
+
+        Assert.Equal(enabled, manager.EnableTodayBonus());
+    }
+
+    private static long Local(string time) => DateTime.Parse(time, System.Globalization.CultureInfo.InvariantCulture).Ticks / TimeSpan.TicksPerMillisecond
+        - (DateTime.UnixEpoch.Ticks / TimeSpan.TicksPerMillisecond) - Offset;
+
+    private static byte[][] EmptyBlocks() => [[], [], [], []];
+
+    private sealed class Plain : InstallManager;
+}
