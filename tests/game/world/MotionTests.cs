@@ -8,11 +8,7 @@ public sealed class MotionTests : IDisposable
 {
     private readonly World world = new(new MyEntityManager(ComponentType.Counts));
 
-    public MotionTests()
-    {
-        _ = new TestCompany();
-        BaseSystem.SetWorld(world);
-    }
+    public MotionTests() => BaseSystem.SetWorld(world);
 
     public void Dispose() => BaseSystem.SetWorld(World.world);
 
