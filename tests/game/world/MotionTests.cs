@@ -3,7 +3,6 @@ using Vector3 = Glimmerfold.Utilities.Maths.Vector3;
 
 namespace Glimmerfold.Tests;
 
-[Collection(nameof(World))]
 public sealed class MotionTests : IDisposable
 {
     private readonly World world = new(new MyEntityManager(ComponentType.Counts));
