@@ -52,7 +52,8 @@ public abstract partial class PelkoBase
 
         connectBatchingCgiList_ = [.. BatchedScripts.Concat(extCgiList ?? []).Select(BatchPattern.Parse)];
         connectBatchingNew_ = [];
-        connectBatching_ = UiThread.Get(LoadBatch);
+        connectBatching_ = [];
+        UiThread.Run(LoadBatch);
         if (connectBatching_.Count > 0)
         {
             FetchAnswers();
@@ -124,15 +125,24 @@ public abstract partial class PelkoBase
         }
     }
 
-    private static List<ConnectCommand> LoadBatch()
+    /// <summary>Adds the stored requests to the batch; nothing stored leaves it as it is, and a damaged store empties it.</summary>
+    private static void LoadBatch()
     {
-        List<ConnectCommand> commands = [];
-        if (PlayerPrefs.GetString(BatchPreference, null) is { } stored)
+        if (PlayerPrefs.GetString(BatchPreference, null) is not { } stored)
         {
-            Background.Attempt(() => commands = Bytes.Parse(Convert.FromBase64String(stored), input => ReadCounted(input, () => ConnectCommand.Read(input))));
+            return;
         }
 
-        return commands;
+        bool read = false;
+        Background.Attempt(() =>
+        {
+            connectBatching_.AddRange(Bytes.Parse(Convert.FromBase64String(stored), input => ReadCounted(input, () => ConnectCommand.Read(input))));
+            read = true;
+        });
+        if (!read)
+        {
+            connectBatching_ = [];
+        }
     }
 
     private static void StoreBatch()

@@ -85,6 +85,14 @@ public sealed partial class HubTests
         Run(() => { });
         Assert.Equal(Fields(1, hub.MakeUrl("lineup.php&mode=list"), null), Assert.Single(server.Requests).Content);
 
+        // Each start begins a new batch: with nothing stored, or a damaged store, there is nothing to send.
+        foreach (Action store in new Action[] { () => PlayerPrefs.DeleteKey("BATCH_CONNECTION"), () => PlayerPrefs.SetString("BATCH_CONNECTION", "AAAA!") })
+        {
+            store();
+            Run(() => { });
+            Assert.Empty(server.Requests);
+        }
+
         // The ids in the readable addresses and in the answers stay out of the log.
         Assert.Contains(Printed, line => line.Contains("friend_get.php?…", StringComparison.Ordinal));
         Assert.DoesNotContain(Printed, line => line.Contains("kept", StringComparison.Ordinal) || Regex.IsMatch(line, @"\?[^…]"));

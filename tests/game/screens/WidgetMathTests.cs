@@ -89,4 +89,13 @@ public class WidgetMathTests
 
     [Fact]
     public void ATouchValueKeepsOnlyItsLowSixteenBits() => Assert.Equal(0x32345, MyFormBase.Tv(0x30000, 0x12345));
+
+    [Theory]
+    [InlineData(false, 0f, null)]
+    [InlineData(false, 0.5f, "10,20,40,8,0,8,20,8")]
+    [InlineData(false, 1.5f, "10,20,120,8,0,8,40,8")]
+    [InlineData(true, 0.5f, "10,24,80,4,40,0,40,4")]
+    [InlineData(true, 2f, "10,12,80,16,40,0,40,8")]
+    public void AGaugeFillsFromItsStartAndRunsPastTheEndAboveOne(bool isVertical, float value, string? fill) =>
+        Assert.Equal(fill, MyLib.Gauge.Fill(new ElementBox(10, 20, 80, 8), value, isVertical, 40, 8)?.ToString()?.Trim('(', ')').Replace(" ", "", StringComparison.Ordinal));
 }

@@ -10,6 +10,17 @@ public sealed class WorldTests : IDisposable
 
     public void Dispose() => BaseSystem.SetWorld(World.world);
 
+    [Theory]
+    [InlineData(new[] { -1 }, 3, new[] { 0, 1, 2 })]
+    [InlineData(new[] { 2, -1, 0 }, 3, new[] { 2, -1, 0 })]
+    [InlineData(new[] { -1 }, 32, null)]
+    public void Every_layer_is_drawn_in_order_up_to_thirty_two_and_more_fail(int[] listed, int count, int[]? drawn)
+    {
+        var scratch = new int[32];
+        Assert.Equal(drawn ?? [.. Enumerable.Range(0, 32)], RenderSystem.Layers(listed, count, scratch).ToArray());
+        Assert.Throws<IndexOutOfRangeException>(() => RenderSystem.Layers([-1], 33, scratch).ToArray());
+    }
+
     [Fact]
     public void The_save_block_grows_by_one_map_with_each_continue()
     {

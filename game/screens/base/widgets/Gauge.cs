@@ -5,25 +5,34 @@ public sealed class Gauge(bool isVertical = false) : MySprite
 {
     private float value_;
 
-    /// <summary>Draws a gauge into a box. A vertical one fills from the bottom.</summary>
+    /// <summary>Draws a gauge into a box. A vertical one fills from the bottom; a value above 1 runs past the bar's end.</summary>
     public static void Draw(Graphics g, Image image, ElementBox box, float value, bool isVertical)
     {
         var (x, y, width, height) = box;
         var barWidth = isVertical ? image.Width / 2 : image.Width;
         var barHeight = isVertical ? image.Height : image.Height / 2;
-        var fill = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
         g.DrawScaledImage(image, x, y, width, height, 0, 0, barWidth, barHeight);
+        if (Fill(box, value, isVertical, barWidth, barHeight) is { } fill)
+        {
+            g.DrawScaledImage(image, fill.X, fill.Y, fill.Width, fill.Height, fill.SourceX, fill.SourceY, fill.SourceWidth, fill.SourceHeight);
+        }
+    }
 
-        var filled = (int)((isVertical ? height : width) * fill);
-        if (filled > 0 && isVertical)
+    /// <summary>Where the full bar goes for a value, and which part of the picture it takes; null when nothing is filled.</summary>
+    public static (int X, int Y, int Width, int Height, int SourceX, int SourceY, int SourceWidth, int SourceHeight)? Fill(
+        ElementBox box, float value, bool isVertical, int barWidth, int barHeight)
+    {
+        var (x, y, width, height) = box;
+        var filled = float.IsNaN(value) ? 0 : (int)((isVertical ? height : width) * value);
+        if (filled <= 0)
         {
-            var rows = Math.Max(barHeight * filled / height, 1);
-            g.DrawScaledImage(image, x, y + height - filled, width, filled, barWidth, 0, barWidth, rows);
+            return null;
         }
-        else if (filled > 0)
-        {
-            g.DrawScaledImage(image, x, y, filled, height, 0, barHeight, Math.Max(barWidth * filled / width, 1), barHeight);
-        }
+
+        // Past the end the full bar stretches: pictures share a sheet, so the source stays inside its own half.
+        return isVertical
+            ? (x, y + height - filled, width, filled, barWidth, 0, barWidth, Math.Clamp(barHeight * filled / height, 1, barHeight))
+            : (x, y, filled, height, 0, barHeight, Math.Clamp(barWidth * filled / width, 1, barWidth), barHeight);
     }
 
     /// <summary>Draws a flat bar, filled to a percentage.</summary>

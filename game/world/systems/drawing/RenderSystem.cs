@@ -17,7 +17,14 @@ public class RenderSystem : OncePerFrameSystem, IInitSystem, IUpdateSystem
 
     public MapComponent? map_ { get; private set; }
 
-    public void Init(World world) => map_ = world.map;
+    /// <summary>The layer numbers of an animation drawn whole; an animation has at most as many layers as this holds.</summary>
+    private int[] displayLayers_ = new int[32];
+
+    public void Init(World world)
+    {
+        map_ = world.map;
+        displayLayers_ = new int[32];
+    }
 
     public void Update(int frameCount)
     {
@@ -42,7 +49,7 @@ public class RenderSystem : OncePerFrameSystem, IInitSystem, IUpdateSystem
         apdat_.Zsort();
     }
 
-    private static void Queue(Entity entity)
+    private void Queue(Entity entity)
     {
         if (entity.hasCell)
         {
@@ -53,15 +60,29 @@ public class RenderSystem : OncePerFrameSystem, IInitSystem, IUpdateSystem
 
         Seb animation = entity.seb.Animation();
         int frame = entity.hasSyncAnimation ? animation.GetCurFrame() : entity.seb.frame;
-        int[] layers = entity.seb.layers;
-        bool drawsAll = layers is [Seb.AllLayers];
-        for (int i = 0; i < (drawsAll ? animation.GetLayersNum() : layers.Length); i++)
+        foreach (int layer in Layers(entity.seb.layers, animation.GetLayersNum(), displayLayers_))
         {
-            if ((drawsAll ? i : layers[i]) is not Seb.AllLayers and int layer)
+            if (layer is not Seb.AllLayers)
             {
                 QueueLayer(entity, animation.GetSprite(frame, layer)!, frame, layer);
             }
         }
+    }
+
+    /// <summary>The listed layers, or every layer of the animation numbered into the scratch list, which fails past its end.</summary>
+    public static ReadOnlySpan<int> Layers(int[] listed, int layerCount, int[] scratch)
+    {
+        if (listed is not [Seb.AllLayers])
+        {
+            return listed;
+        }
+
+        for (int layer = 0; layer < layerCount; layer++)
+        {
+            scratch[layer] = layer;
+        }
+
+        return scratch.AsSpan(0, layerCount);
     }
 
     private static void QueueLayer(Entity entity, int[] sprite, int frame, int layer)
