@@ -169,7 +169,7 @@ public sealed partial class SelectForm
 
     private void DrawLayers(Graphics g, bool isCovered)
     {
-        DrawBirds(g);
+        DrawDecoObject(g, DECO_OBJ_TYPE_BIRD);
         DrawGround(g);
         DrawGate(g, Side.Back);
         charaManager.DrawBuildingBack(g, OffsetX, OffsetY, loopCounter_);
@@ -181,7 +181,7 @@ public sealed partial class SelectForm
         DrawRoad(g);
         DrawGate(g, Side.Front);
         DrawObstacles(g, Side.Front, isCovered);
-        DrawLeaves(g);
+        DrawDecoObject(g, DECO_OBJ_TYPE_LEAF);
         QueueGuideArrow();
         DrawGrass(g);
         if (!Captured)

@@ -5,6 +5,28 @@ public sealed partial class SelectForm
 {
     public const int GUID_FARST_QUEST = 0;
     public const int GUID_FARST_BUILDING = 1;
+    public const int GUID_END = 2;
+
+    // The columns of a walker's row, its ways of moving and its kinds.
+    public const int TOWN_HUM_LIST_ID = 0, TOWN_HUM_LIST_X = 1, TOWN_HUM_LIST_Y = 2, TOWN_HUM_LIST_VX = 3, TOWN_HUM_LIST_VY = 4, TOWN_HUM_LIST_SEB = 5;
+    public const int TOWN_HUM_LIST_DIR = 6, TOWN_HUM_LIST_MOVE = 7, TOWN_HUM_LIST_TYPE = 8, TOWN_HUM_LIST_FRAME = 9, TOWN_HUM_LIST_EX_VAL = 10;
+    public const int TOWN_HUM_LIST_MOVE_FIX = 0, TOWN_HUM_LIST_MOVE_WALK = 1;
+    public const int TOWN_HUM_LIST_TYPE_NONE = 0, TOWN_HUM_LIST_TYPE_STORE = 1, TOWN_HUM_LIST_TYPE_ALREADY = 2, TOWN_HUM_LIST_TYPE_MONEY = 3;
+
+    // The kinds of scenery that drifts, and the columns of a bird's or a leaf's row.
+    public const int DECO_OBJ_TYPE_BIRD = 0, DECO_OBJ_TYPE_LEAF = 2;
+    public const int DECO_OBJ_LIST_ID = 0, DECO_OBJ_LIST_X = 1, DECO_OBJ_LIST_Y = 2, DECO_OBJ_LIST_FRAME = 3, DECO_OBJ_LIST_VX = 4, DECO_OBJ_LIST_VY = 5;
+    public const int DECO_OBJ_LIST_END = 6;
+
+    // The ground chips of a tiled lot, the expansion area's marks, and a few limits of the view.
+    public const RESBG_IMG RES_CHIP_IMG_THREE1 = RESBG_IMG.CHIP_8, RES_CHIP_IMG_THREE2 = RESBG_IMG.CHIP_9, RES_CHIP_IMG_OBSTACLE = RESBG_IMG.CHIP_10;
+    public const RESBG_IMG RES_CHIP_IMG_DISABLED = RESBG_IMG.CHIP_0_0, RES_CHIP_IMG_ENABLE = RESBG_IMG.CHIP_0_1;
+    public const int AREA_MARK_NEW = 1, AREA_MARK_CLEAR = 2;
+    public const int MAX_MOVIE_TIMELINE_SPLIT_NUM = 10;
+    public const int PinchScaleHideFrame_ = 40;
+    public const int AREA_STEP_X = 129;
+    public const string THEATER_DISCOVER_BUILDING_NAME = "Agent";
+    public const int CURR_X = 200;
 
     private const int WideTile = 240;
     private const int FloorTile = 32;

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Glimmerfold.Screens;
 
 // Clouds, birds, and whatever the season lets fall. None of it is saved.
@@ -18,8 +16,8 @@ public sealed partial class SelectForm
     private const int LeafBand = 60;
 
     private readonly List<Cloud> listCloud_ = [];
-    private readonly List<Drifter> birds_ = new(MostBirds);
-    private readonly List<Drifter> leaf_ = [];
+    private readonly List<int[]> birds_ = new(MostBirds);
+    private readonly List<int[]> leaf_ = [];
     private int leafWind_;
     private int leafWindFrame_;
 
@@ -40,10 +38,11 @@ public sealed partial class SelectForm
     /// <summary>-1, 0 or 1.</summary>
     private static int Nudge() => AppData.Random(3) - 1;
 
-    private static void Veer(ref Drifter bird)
+    private static void Veer(int[] bird)
     {
-        bird.Vx = bird.Vx > 0 ? AppData.Clamp(bird.Vx + Nudge(), 1, 2) : AppData.Clamp(bird.Vx + Nudge(), -2, -1);
-        bird.Vy = bird.Vy == 0 ? Nudge() : AppData.Random(2) - (bird.Vy < 0 ? 1 : 0);
+        int vx = bird[DECO_OBJ_LIST_VX], vy = bird[DECO_OBJ_LIST_VY];
+        bird[DECO_OBJ_LIST_VX] = vx > 0 ? AppData.Clamp(vx + Nudge(), 1, 2) : AppData.Clamp(vx + Nudge(), -2, -1);
+        bird[DECO_OBJ_LIST_VY] = vy == 0 ? Nudge() : AppData.Random(2) - (vy < 0 ? 1 : 0);
     }
 
     private void InitCloud()
@@ -76,18 +75,17 @@ public sealed partial class SelectForm
         }
     }
 
-    private Drifter GenerateObjBird()
+    private int[] GenerateObjBird()
     {
         bool fliesRight = AppData.Random(2) == 1;
-        return new Drifter
-        {
-            Kind = AppData.Random(DrifterKinds),
-            X = fliesRight ? minX - AppData.Random(60) : maxX + AppData.Random(60),
-            Vx = (AppData.Random(3) + 1) * (fliesRight ? 1 : -1),
-            Y = Lib.Random(20, ViewHeight - 170),
-            Frame = AppData.Random(10),
-            Vy = Nudge(),
-        };
+        var bird = new int[DECO_OBJ_LIST_END];
+        bird[DECO_OBJ_LIST_ID] = AppData.Random(DrifterKinds);
+        bird[DECO_OBJ_LIST_X] = fliesRight ? minX - AppData.Random(60) : maxX + AppData.Random(60);
+        bird[DECO_OBJ_LIST_VX] = (AppData.Random(3) + 1) * (fliesRight ? 1 : -1);
+        bird[DECO_OBJ_LIST_Y] = Lib.Random(20, ViewHeight - 170);
+        bird[DECO_OBJ_LIST_FRAME] = AppData.Random(10);
+        bird[DECO_OBJ_LIST_VY] = Nudge();
+        return bird;
     }
 
     /// <param name="band">How far above the highest view they may start.</param>
@@ -95,33 +93,32 @@ public sealed partial class SelectForm
     {
         for (; count > 0; count--)
         {
-            leaf_.Add(new Drifter
-            {
-                Kind = AppData.Random(DrifterKinds),
-                X = Lib.Random(minX, maxX),
-                Y = Lib.Random(-band - ViewHeight, ViewHeight),
-                Frame = AppData.Random(10),
-            });
+            var leaf = new int[DECO_OBJ_LIST_END];
+            leaf[DECO_OBJ_LIST_ID] = AppData.Random(DrifterKinds);
+            leaf[DECO_OBJ_LIST_X] = Lib.Random(minX, maxX);
+            leaf[DECO_OBJ_LIST_Y] = Lib.Random(-band - ViewHeight, ViewHeight);
+            leaf[DECO_OBJ_LIST_FRAME] = AppData.Random(10);
+            leaf_.Add(leaf);
         }
     }
 
-    private bool HasLeft(in Drifter drifter) => drifter.X < minX - DrifterSize || drifter.X > maxX + DrifterSize;
+    private bool HasLeft(int[] drifter) => drifter[DECO_OBJ_LIST_X] < minX - DrifterSize || drifter[DECO_OBJ_LIST_X] > maxX + DrifterSize;
 
     private void UpdateBirds()
     {
         for (int index = birds_.Count - 1; index >= 0; index--)
         {
-            ref Drifter bird = ref CollectionsMarshal.AsSpan(birds_)[index];
-            bird.X += bird.Vx;
-            bird.Y += bird.Vy;
-            bird.Frame++;
+            int[] bird = birds_[index];
+            bird[DECO_OBJ_LIST_X] += bird[DECO_OBJ_LIST_VX];
+            bird[DECO_OBJ_LIST_Y] += bird[DECO_OBJ_LIST_VY];
+            bird[DECO_OBJ_LIST_FRAME]++;
             if (HasLeft(bird))
             {
                 birds_.RemoveAt(index);
             }
-            else if (bird.Frame % 5 == 0 && Lib.Hits(5))
+            else if (bird[DECO_OBJ_LIST_FRAME] % 5 == 0 && Lib.Hits(5))
             {
-                Veer(ref bird);
+                Veer(bird);
             }
         }
 
@@ -145,13 +142,13 @@ public sealed partial class SelectForm
         bool isRain = IsSummer;
         for (int index = leaf_.Count - 1; index >= 0; index--)
         {
-            ref Drifter leaf = ref CollectionsMarshal.AsSpan(leaf_)[index];
-            (leaf.Vx, leaf.Vy) = isRain ? (0, RainSpeed) : Sway(leaf.Frame);
-            leaf.X += leaf.Vx;
-            leaf.Y += leaf.Vy;
-            leaf.Y += leaf.Y % 5 == 0 ? AppData.Random(2) : 0;
-            leaf.Frame += 1 + (leafWind_ == 0 ? 0 : Lib.Random(Math.Abs(leafWind_)));
-            if (HasLeft(leaf) || leaf.Y > ViewHeight)
+            int[] leaf = leaf_[index];
+            (leaf[DECO_OBJ_LIST_VX], leaf[DECO_OBJ_LIST_VY]) = isRain ? (0, RainSpeed) : Sway(leaf[DECO_OBJ_LIST_FRAME]);
+            leaf[DECO_OBJ_LIST_X] += leaf[DECO_OBJ_LIST_VX];
+            leaf[DECO_OBJ_LIST_Y] += leaf[DECO_OBJ_LIST_VY];
+            leaf[DECO_OBJ_LIST_Y] += leaf[DECO_OBJ_LIST_Y] % 5 == 0 ? AppData.Random(2) : 0;
+            leaf[DECO_OBJ_LIST_FRAME] += 1 + (leafWind_ == 0 ? 0 : Lib.Random(Math.Abs(leafWind_)));
+            if (HasLeft(leaf) || leaf[DECO_OBJ_LIST_Y] > ViewHeight)
             {
                 leaf_.RemoveAt(index);
             }
@@ -166,26 +163,35 @@ public sealed partial class SelectForm
         return (leafWind_ + (int)(cos * (force + 2)), 1 - (int)(sin * Math.Max(force - 2, 0)));
     }
 
-    /// <summary>Birds are far away, and hardly follow the camera.</summary>
-    private void DrawBirds(Graphics g) => DrawDrifters(g, birds_, RESSELECT_SEB.BIRD, OffsetX / 20, stepsPerFrame: 1);
-
-    private void DrawLeaves(Graphics g) => DrawDrifters(g, leaf_, Look.Leaves, OffsetX, LeafStepsPerFrame);
-
-    private void DrawDrifters(Graphics g, List<Drifter> drifters, RESSELECT_SEB animation, int offsetX, int stepsPerFrame)
+    /// <summary>Draws the birds or the leaves; other kinds draw nothing. Birds are far away, and hardly follow the camera.</summary>
+    private void DrawDecoObject(Graphics g, int type)
     {
-        Seb seb = Res.GetSeb(animation);
-        foreach (Drifter drifter in drifters)
+        switch (type)
         {
-            if (CheckViewAreaX(offsetX + drifter.X, DrifterSize) && drifter.Kind < seb.GetLayersNum())
-            {
-                // A bird faces the way it flies; a leaf turns over as the wind lifts it.
-                bool isMirrored = animation == RESSELECT_SEB.BIRD ? drifter.Vx < 0 : drifter.Vy < 0;
-                int flip = isMirrored ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE;
-                apdat_.resSelect_.DrawSebImg(g, offsetX + drifter.X, OffsetY + drifter.Y, (int)animation, drifter.Frame / stepsPerFrame, drifter.Kind, -1, flip);
-            }
+            case DECO_OBJ_TYPE_BIRD:
+                DrawDrifters(g, birds_, RESSELECT_SEB.BIRD, OffsetX / 20, stepsPerFrame: 1);
+                break;
+            case DECO_OBJ_TYPE_LEAF:
+                DrawDrifters(g, leaf_, Look.Leaves, OffsetX, LeafStepsPerFrame);
+                break;
         }
     }
 
-    /// <summary>A bird or a leaf. Its kind is a layer of its animation.</summary>
-    private record struct Drifter(int Kind, int X, int Y, int Frame, int Vx, int Vy);
+    /// <summary>Each entry is a bird or a leaf, its kind a layer of its animation.</summary>
+    private void DrawDrifters(Graphics g, List<int[]> drifters, RESSELECT_SEB animation, int offsetX, int stepsPerFrame)
+    {
+        Seb seb = Res.GetSeb(animation);
+        foreach (int[] drifter in drifters)
+        {
+            int x = offsetX + drifter[DECO_OBJ_LIST_X];
+            if (CheckViewAreaX(x, DrifterSize) && drifter[DECO_OBJ_LIST_ID] < seb.GetLayersNum())
+            {
+                // A bird faces the way it flies; a leaf turns over as the wind lifts it.
+                bool isMirrored = animation == RESSELECT_SEB.BIRD ? drifter[DECO_OBJ_LIST_VX] < 0 : drifter[DECO_OBJ_LIST_VY] < 0;
+                int flip = isMirrored ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE;
+                apdat_.resSelect_.DrawSebImg(
+                    g, x, OffsetY + drifter[DECO_OBJ_LIST_Y], (int)animation, drifter[DECO_OBJ_LIST_FRAME] / stepsPerFrame, drifter[DECO_OBJ_LIST_ID], -1, flip);
+            }
+        }
+    }
 }
