@@ -21,6 +21,21 @@ public sealed class LayoutTests
         Assert.Equal(["_1", "POPUP_BAR"], screen.Heard);
     });
 
+    [Fact]
+    public void Page_arrows_stand_either_side_of_the_centre_and_their_regions_reach_by_the_margins() => Isolation.Run(() =>
+    {
+        // A tall window leaves room above the window, so no region is cut by the screen's edge.
+        using var game = new GameDriver(new GameOptions(Width: 720, Height: 1280)).Boot();
+        game.Open(new SubFormTestSub(), frames: 40);
+        var arrow = Res.GetImage(RESFORMEDITOR_IMG.ARW_BASE)!;
+        TouchComponent left = GameDriver.Regions.Single(region => region.value == Key.ID._9.TouchValue());
+        TouchComponent right = GameDriver.Regions.Single(region => region.value == Key.ID._8.TouchValue());
+
+        Assert.Equal((arrow.Width / 2 + 15 + 15, 24 + 7 + 27), (left.width, left.height));
+        Assert.Equal((left.y, left.width, left.height), (right.y, right.width, right.height));
+        Assert.Equal((GameView.GetInstance().GetGameWidth() + 1) / 2 * 2, left.x + right.x + left.width);
+    });
+
     [Theory]
     [InlineData("120p", false)]
     [InlineData("12,345,678p", true)]

@@ -7,6 +7,10 @@ public partial class SubFormEx
 
     private const int WindowOpenFrames = 5;
     private const int ButtonOpenFrames = 4;
+    private const int ArrowRegionsAround = 16, ArrowRegionsOutward = 32;
+    private const int ArrowTouchHeight = 27, OutwardArrowWidth = 24;
+    private static readonly TouchOption OutwardLeft = TouchOption.Create().Margin(120, 20, 0, 0);
+    private static readonly TouchOption OutwardRight = TouchOption.Create().Margin(20, 120, 0, 0);
     private const int WindowEasing = 80;
 
     /// <summary>How each button looks while it swells after a click.</summary>
@@ -116,25 +120,49 @@ public partial class SubFormEx
         return isNotEffectStartOrEnd_;
     }
 
-    /// <summary>The two page arrows, bobbing <paramref name="betweenX"/> either side of a point, with regions for the page keys.</summary>
-    /// <param name="reach">How far the regions reach beyond the arrows, across and down.</param>
-    public void DrawArrowLR(Graphics g, int centreX, int centreY, int betweenX, Pos reach, Key.STATE kind = Key.STATE.KEYCLICK)
-    {
-        var image = Res.GetImage(RESFORMEDITOR_IMG.ARW_BASE)!;
-        var half = image.Width / 2;
-        var distance = betweenX + FormManager.GetInstance().loopCounter_ / 6 % 2;
-        DrawArrow(KeyIdPageLeft, centreX - distance - half, 0);
-        DrawArrow(KeyIdPageRight, centreX + distance, half);
+    /// <summary>The two page arrows, 70 either side of the centre at 14, that take a key press with no reach beyond themselves.</summary>
+    /// <param name="bEnableButton">Not read: the regions are there whenever the screen takes touches.</param>
+    public void DrawArrowLR(Graphics g, int touchAnchor, bool bEnableButton, Image? imageLR) =>
+        DrawArrowLR(g, touchAnchor, 70, 14, bEnableButton, imageLR, null, Key.STATE.KEYENTER, 0, 0, 0, 0);
 
-        void DrawArrow(Key.ID key, int x, int u)
+    /// <summary>The two page arrows, bobbing <paramref name="betweenX"/> either side of the game area's centre, with regions for the page keys.</summary>
+    /// <param name="touchAnchor">16 for regions round each arrow, widened by the margins; 32 for narrow regions that reach outward.</param>
+    /// <param name="topY">Where the arrows' middle goes.</param>
+    /// <param name="imageLR">The left arrow in its left half and the right one in its right half; none is the standard pair.</param>
+    public void DrawArrowLR(
+        Graphics g, int touchAnchor, int betweenX, int topY, bool bEnableButton, Image? imageLR, EffectData? effectLr, Key.STATE keyState,
+        int marginLeftX, int marginTopY, int marginRightX, int marginBottomY)
+    {
+        var image = imageLR ?? Res.GetImage(RESFORMEDITOR_IMG.ARW_BASE)!;
+        var half = image.Width / 2;
+        var centre = (GetGameWidth() + 1) / 2 - g.GetOriginX();
+        var bob = FormManager.GetInstance().loopCounter_ / 6 % 2;
+        var y = topY - image.Height / 2;
+        var effect = effectLr ?? EffectData.None;
+        DrawArrow(KeyIdPageLeft, centre - betweenX - half - bob, 0, OutwardLeft);
+        DrawArrow(KeyIdPageRight, centre + betweenX + bob, half, OutwardRight);
+
+        void DrawArrow(Key.ID key, int x, int u, TouchOption outward)
         {
-            var box = buttonEffect_.Apply(new ElementBox(x, centreY - image.Height / 2, half, image.Height));
-            using var blend = g.Blend(buttonEffect_.Alpha);
-            g.DrawScaledImage(image, box.X, box.Y, box.Width, box.Height, u, 0, half, image.Height);
-            if (TakesTouches && key != Key.ID.MAX)
+            var box = effect.Apply(new ElementBox(x, y, half, image.Height));
+            using (g.Blend(effect.Alpha))
             {
-                GameView.AddTouch(g, kind, box.X - reach.x, box.Y - reach.y, half + 2 * reach.x, image.Height + 2 * reach.y, key.TouchValue());
-                pressLooks_[key] = new PressLook(image, new ElementBox(u, 0, half, image.Height), new ElementBox(reach.x, reach.y, half, image.Height));
+                g.DrawScaledImage(image, box.X, box.Y, box.Width, box.Height, u, 0, half, image.Height);
+            }
+
+            if (!TakesTouches || key == Key.ID.MAX)
+            {
+                return;
+            }
+
+            if (BitUtil.Check(touchAnchor, ArrowRegionsAround))
+            {
+                GameView.AddTouch(g, keyState, x - marginLeftX, y - marginTopY, marginLeftX + marginRightX + half, marginTopY + marginBottomY + ArrowTouchHeight, key.TouchValue());
+                pressLooks_[key] = new PressLook(image, new ElementBox(u, 0, half, image.Height), new ElementBox(marginLeftX, marginTopY, half, image.Height));
+            }
+            else if (BitUtil.Check(touchAnchor, ArrowRegionsOutward))
+            {
+                GameView.AddTouch(g, keyState, x, y - image.Height / 2, OutwardArrowWidth, image.Height, key.TouchValue(), outward);
             }
         }
     }

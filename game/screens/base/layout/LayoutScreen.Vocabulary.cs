@@ -102,7 +102,9 @@ public abstract partial class LayoutScreen
     protected internal static EmitterElement Emitter(Place x, Place y, int width, int height, int life) => new EmitterElement(life).At(x, y).Sized(width, height);
 
     /// <summary>The arrows of the two page keys, either side of the point.</summary>
-    protected internal static PageArrowsElement PageArrows(Place x, Place y, int between = 70) => new PageArrowsElement(between).At(x, y);
+    /// <summary>Page arrows whose regions reach 13 left, 26 up, 10 right and 55 below unless told otherwise.</summary>
+    protected internal static PageArrowsElement PageArrows(Place x, Place y, int between = 70, (int, int, int, int)? margins = null) =>
+        new PageArrowsElement(between, margins ?? (13, 26, 10, 55)).At(x, y);
 
     /// <summary>A place in the drawing order where the logic draws, given its parent's box.</summary>
     protected internal static Element Hook(Action<OnDrawData> draw) => new Element().FillsParent().Behind(draw);

@@ -1,9 +1,11 @@
 namespace Glimmerfold.Screens;
 
-/// <summary>The two arrows that turn a screen's pages.</summary>
-public sealed class PageArrowsElement(int between) : Element
+/// <summary>The two arrows that turn a screen's pages: <paramref name="between"/> either side of the game area's centre, their middle at the element's place.</summary>
+/// <param name="margins">How far each arrow's region reaches left, up, right and below.</param>
+public sealed class PageArrowsElement(int between, (int Left, int Top, int Right, int Bottom) margins) : Element
 {
-    private static readonly Pos ArrowReach = new(10, 8);
+    private const int RegionsAround = 16;
 
-    protected override void Paint(Graphics g, in Pose pose, ElementBox box) => Screen.DrawArrowLR(g, box.X, box.Y, between, ArrowReach);
+    protected override void Paint(Graphics g, in Pose pose, ElementBox box) =>
+        Screen.DrawArrowLR(g, RegionsAround, between, box.Y, true, null, Screen.buttonEffect_, Key.STATE.KEYENTER, margins.Left, margins.Top, margins.Right, margins.Bottom);
 }
