@@ -32,8 +32,12 @@ internal sealed class Pointers : IPainter
         Picture next = Chrome.Arrow(12, 17, Red).InCell(13, 18);
         gallery.Add(RESCOM_IMG.ARW_L, RESCOM_SEB.ARW_L, [next.FlippedX(), next]);
 
+        // The left step stands left of its point and the right one right of it. The wider arrow button drawn centred on a step's box
+        // must clear the value that the steps flank, so each box keeps a few pixels off its point.
         Picture step = Chrome.Arrow(7, 9, Brass);
-        gallery.Add(RESCOM_IMG.SCROLLARW, RESCOM_SEB.SCROLLARW, [step.FlippedX(), step]);
+        gallery.Add(RESCOM_IMG.SCROLLARW, Picture.Row(step.FlippedX(), step));
+        Sprite[] steps = Sprite.Of(RESCOM_IMG.SCROLLARW).Cells(step.Width, step.Height, 2);
+        gallery.Add(RESCOM_SEB.SCROLLARW, Animation.Of(steps[0].At(-step.Width - 4, 0), steps[1].At(3, 0)));
         gallery.Add(RESCOM_IMG.BARW2, RESCOM_SEB.BARW2, [step.FlippedX(), step, step, step.FlippedX()]);
     }
 

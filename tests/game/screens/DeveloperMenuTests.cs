@@ -26,6 +26,21 @@ public sealed class DeveloperMenuTests
     });
 
     [Fact]
+    public void The_selected_rows_arrows_flank_its_value_without_covering_it() => Isolation.Play(game =>
+    {
+        game.StartNewGame().Open(new DebugForm());
+        var (leftArrow, rightArrow) = (GameView.GetImageRect(GameView.TEX_LEFT_ARW), GameView.GetImageRect(GameView.TEX_RIGHT_ARW));
+        for (int frame = 0; frame < 10; frame++)
+        {
+            game.Step();
+            TouchComponent left = GameDriver.Regions.Single(region => region.id == (int)Key.STATE.ARROWPRESS_L);
+            TouchComponent right = GameDriver.Regions.Single(region => region.id == (int)Key.STATE.ARROWPRESS_R);
+            Assert.InRange(left.paintX + leftArrow.X + leftArrow.Width, 90, 110);
+            Assert.InRange(right.paintX + rightArrow.X, 220, 240);
+        }
+    });
+
+    [Fact]
     public void A_maximised_company_saves_and_loads() => Isolation.Play(game =>
     {
         DebugForm menu = game.StartNewGame().Open(new DebugForm());
