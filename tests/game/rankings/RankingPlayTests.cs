@@ -9,6 +9,21 @@ public class RankingPlayTests
     private static AppData Root => AppData.GetInstance();
 
     [Fact]
+    public void TheCompactChartWritesRivalTitlesInWhiteOnItsDarkFrame() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Root.On(AppData.SAVE_DATA_FLAG.PRIORITY_SPEED);
+        game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
+        game.Step(10);
+        SubFormRankingSub chart = Root.frmSelect_.formRanking;
+        TextElement title = chart.Elements.OfType<TextElement>().Single(text => text.MaxWidth == 88);
+
+        Assert.True(title.IsShown);
+        Assert.False(chart.Rows[7].IsMine);
+        Assert.Equal(Ink.White, title.Color);
+    });
+
+    [Fact]
     public void TheChartFindsAndFiltersOurFilmsAndCelebratesOneWithoutACrew() => Isolation.Play(game =>
     {
         game.StartNewGame();

@@ -48,12 +48,15 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
         Triangle().AtFrame(() => (int)Current.Movement),
         Star().AtFrame(() => (int)Current.Mark)];
 
-    private Element CompactRow() => Area(0, Middle(), 212, 12)[
-        Text("<0>", 15, Middle(), size: 8).With(() => Current.Rank + 1).Colored(RowColor),
+    /// <summary>The top twelve of a row's twenty-two; the texts stand on the bottoms of their boxes.</summary>
+    private Element CompactRow() => Area(0, 0, 212, 12)[
+        Text("<0>", 11, 2 + 8, size: 8).Anchored(Anchor.BottomLeft).With(() => Current.Rank + 1).Colored(RowColor),
         Audience(),
         Triangle(),
-        Star().AtFrame((int)MARK_FRAME_ID.ENDED_OTHER),
-        Text(() => Current.Title, 36, Middle(), size: 8).Colored(RowColor).Fit(92)];
+        Sprite(RESGAME_SEB.RANKING_STAR00, 6, 7, 12, 12).AtFrame((int)MARK_FRAME_ID.ENDED_OTHER),
+
+        // The title takes the rank's colour: black would not show on the dark frame. It fits the room before the audience.
+        Text(() => Current.Title, 40, 1 + 11, size: 8).Anchored(Anchor.BottomLeft).Colored(RowColor).Fit(88)];
 
     private static SpriteElement Triangle() => Sprite(RESGAME_SEB.RANKING_TRI00, Right(-2), Middle(), 12, 8);
 
