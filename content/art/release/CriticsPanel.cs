@@ -7,6 +7,9 @@ internal sealed class CriticsPanel : IPainter
     private const int Height = 100;
     private const int SeatPitch = 54;
 
+    /// <summary>The critics' names are written across here, so their cards stand on the desk's edge around it.</summary>
+    private const int NameMiddle = 83;
+
     public void Paint(Gallery gallery) => gallery.Add(RESGAME_IMG.REVIEW_BG0, RESGAME_SEB.REVIEW_BG0, [Room(), Desk()]);
 
     private static Picture Room() => new Picture(Width, Height, Brush.Stripes(4, Teal[2], Teal[2], Teal[1]))
@@ -41,7 +44,7 @@ internal sealed class CriticsPanel : IPainter
         .HLine(1, 78, Width - 2, Wood[0])
         .HLine(1, 83, Width - 2, Brush.Shade)
         .HLine(1, 96, Width - 2, Brass[3])
-        .Repeat(Chrome.Card(48, 12, Wood), 2, 82, 4, SeatPitch)
+        .Repeat(Chrome.Card(48, 12, Wood), 2, NameMiddle - 6, 4, SeatPitch)
         .Repeat(Inkwell(), 47, 69, 3, SeatPitch);
 
     private static Picture Inkwell() => Picture.Grid("""

@@ -9,6 +9,9 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
     private const int TotalFrame = 71;
     private const int LastFrame = 84;
 
+    // Our figures stand with their heads this far down their cells, so a face peeking up through a clip is raised by it.
+    private const int HeadRoom = 8;
+
     private static readonly int[] ScoreFrames = [8, 17, 26, 36];
 
     protected Verdict[] verdicts_ = [.. Data.reviewData.Take(MAX_CHARA_NUM).Select(critic => new Verdict(critic, 0))];
@@ -43,28 +46,31 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
     private static SpriteElement Face(Func<Verdict> verdict, int x, int y) =>
         Sprite(RESGAME_SEB.PREVIEW_CHARA00, x, y, 30, 30).AtFrame(() => verdict().FaceFrame).Wearing(() => verdict().Critic.picId_);
 
-    private static Element ScoreBalloon(Func<Verdict> verdict, Place x, int y, int scale = 100) =>
-        Sprite(RESGAME_SEB.REVIEW_BALLOON0, x, y, 40, 22).Scaled(scale).AtFrame(() => verdict().BalloonFrame)[
-            Text(() => verdict().ScoreText, Centre(), Middle(-2), size: 10).Scaled(scale).Fit(35 * scale / 100)];
+    /// <summary>A score balloon hung by its top centre, its score 3 above the balloon's middle.</summary>
+    private static Element ScoreBalloon(Func<Verdict> verdict, Place x, int y, int textX = 0) =>
+        Sprite(RESGAME_SEB.REVIEW_BALLOON0, x, y, 40, 22).AtFrame(() => verdict().BalloonFrame)[
+            Text(() => verdict().ScoreText, Centre(textX), Middle(-3), size: 10).Fit(35)];
 
     private Element Panel() => Sprite(RESGAME_SEB.REVIEW_BG0, Centre(), 0, 214, 100)[
         Repeat(0, 0, cell: (54, 100), columns: MAX_CHARA_NUM)[
-            Face(() => verdicts_[Row], 12, 52).Bind(face => face.Y = 52 + Row % 2)[
-                ScoreBalloon(() => verdicts_[Row], Centre(), -16).When(() => currentTimeLineFrameId_ >= ScoreFrames[Row])]],
+            Face(() => verdicts_[Row], 12, 55).Bind(face => face.Y = 55 + Row % 2)[
+                ScoreBalloon(() => verdicts_[Row], Centre(), -19 - Row % 2).When(() => currentTimeLineFrameId_ >= ScoreFrames[Row])]],
         Text("<0>", Centre(), Middle(-32), size: 25).With(() => totalPoint_).Keys(Hide(0, TotalFrame - 1)),
         Text("/100点", Centre(36), Middle(-22), size: 10, Rgb(208, 208, 208)),
-        Sprite(RESGAME_SEB.REVIEW_BG0, 0, 0).AtFrame(1),
-        Repeat(-1, 0, cell: (54, 100), columns: MAX_CHARA_NUM)[
-            Text(() => verdicts_[Row].Critic.dispName, Centre(), Middle(38), size: 7).Fit(44)],
+        Sprite(RESGAME_SEB.REVIEW_BG0, Centre(), Middle(), 214, 100).AtFrame(1)[
+            Name(0, -81), Name(1, -28), Name(2, 27), Name(3, 80)],
         Picture(RESGAME_IMG.TEXT_NEW_RECORD, 32, -9, 60, 30).When(() => isVisibleNewRecord_)];
 
+    private TextElement Name(int critic, int x) => Text(() => verdicts_[critic].Critic.dispName, Centre(x), Middle(33), size: 7).Fit(40);
+
+    /// <summary>A comment's frame, its critic peeking up through a clip at its bottom left under the score balloon.</summary>
     private Element Comment(int index, int y)
     {
         Verdict Speaker() => verdicts_[commenters_[index]];
 
         return Sprite(RESGAME_SEB.REVIEW_FRAME0, Centre(), y, 212, 32)[
-            Clip(0, 0, 30, 31)[Face(Speaker, 1, 5)],
+            Clip(-8, Bottom(-1), 32, 32)[Face(Speaker, 0, 16 - HeadRoom)],
             TextBlock(() => comment_[index], 32, Middle(), 170, 24, size: 10).Anchored(Anchor.MiddleLeft).Typed(),
-            ScoreBalloon(Speaker, -8, -1, scale: 70)];
+            ScoreBalloon(Speaker, Centre(-99), index == 0 ? -4 : -1, textX: index == 0 ? 0 : -1)];
     }
 }
