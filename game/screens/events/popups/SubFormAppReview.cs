@@ -12,8 +12,8 @@ public class SubFormAppReview : LayoutScreen
             Box(10, 28, 222, 156, Ink.White),
             Picture(RESEVENT_IMG.BG06, 12, 30, 218, 95),
             Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 33, 91).Animated(9),
-            Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 184, 92, RESGAME_IMG.CHARA01).Animated(5).Flipped()[Speech("ありがとう", 15, 2)],
-            Stock.Extra(RESGAME_SEB.CHARA_BANZAI, 107, 79, RESGAME_IMG.CHARA03)[Speech("いい映画が観れた", 15, 0)],
+            Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 184, 92, RESGAME_IMG.CHARA01).Animated(5).Flipped()[Speech("ありがとう", 15, 9)],
+            Stock.Extra(RESGAME_SEB.CHARA_BANZAI, 107, 79, RESGAME_IMG.CHARA03)[Speech("いい映画が観れた", 15, 7)],
             Stock.Extra(RESGAME_SEB.CHARA_BANZAI, 84, 79, RESGAME_IMG.CHARA04),
             Stock.Extra(RESGAME_SEB.CHARA_BANZAI, 133, 80, RESGAME_IMG.CHARA05),
             Gradient(13, 127, 216, 55, Rgb(181, 236, 255), Rgb(217, 241, 255))[

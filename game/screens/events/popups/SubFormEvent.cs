@@ -42,8 +42,8 @@ public class SubFormEvent : LayoutScreen
             ItemPanel(),
             Scene(),
             Sparkles(),
-            Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 0, -51, -84).Animated().As(out leftFigure_)[Speech("やったね", 0, -48).As(out leftBalloon_)],
-            Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 2, 97, -82).Animated(14).Flipped().As(out rightFigure_)[Speech("うれしいな", 0, -48).As(out rightBalloon_)],
+            Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 0, -51, -84).Animated().As(out leftFigure_)[Speech("やったね", 10, -34).As(out leftBalloon_)],
+            Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 2, 97, -82).Animated(14).Flipped().As(out rightFigure_)[Speech("うれしいな", 0, -38).As(out rightBalloon_)],
             Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 0, 52).Scaled(400).Bind(e => e.X = 97 + SlideIn(12)).Hidden().As(out rewardIcon_)])
     {
         SoftRight = SoftLabel.SOFT.NEXT,

@@ -33,7 +33,7 @@ public class SubFormDemand : LayoutScreen
         Text("NEW!", 45, 29, size: 10, Rgb(255, 251, 136)).Outlined(Rgb(138, 79, 4)).When(() => Current.IsNew),
         Box(159, 3, 48, 27, Ink.Black).Faded(64).When(() => Current.IsAchieved)[
             Gradient(-2, -2, 48, 27, Rgb(145, 198, 217), Rgb(161, 235, 255)).Framed(Rgb(0, 176, 240)).OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS)[
-                Speech("達成!", 24, 23)]]];
+                Speech("達成!", Centre(2), Middle(7))]]];
 
     /// <summary>An open request as the list shows it.</summary>
     protected sealed record Request(DemandData Row, bool IsAchieved, bool IsNew)
