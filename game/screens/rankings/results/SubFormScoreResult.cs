@@ -18,8 +18,10 @@ public class SubFormScoreResult : LayoutScreen
                         Text("<0>pt", Right(-4), Middle(), size: 12, Ink.White).With(Grouped(() => rows_[Row].Points)).Fit(64),
                         Text(() => rows_[Row].Value, Right(-72), Middle(), size: 10, Rgb(202, 202, 202)).Fit(80)]]],
             Box(Centre(), Bottom(-19), 232, 21, Rgb(123, 140, 255), Rgb(31, 49, 91))[
-                Text("スコア", 24, Middle(), size: 10, Ink.White),
-                Text("<0>Pt", Right(-24), Middle(), size: 12, Ink.White).With(Grouped(() => totalScore_)).Outlined(Rgb(42, 40, 104))],
+                Text("スコア", 5, Middle(), size: 10, Ink.White).Fit(30),
+
+                // The total ends 20 short of its place: the right-hand figure stands over the bar's end and would sit on the digits.
+                Text("<0>Pt", 228 - 20, 11, size: 12, Ink.White).Anchored(Anchor.MiddleRight).With(Grouped(() => totalScore_)).Outlined(Rgb(42, 40, 104))],
             Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, -1, 187, 30, 30).Animated(6),
             Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 213, 186, 30, 30).Wearing(() => (int)RESGAME_IMG.CHARA01).Flipped().Animated(6)],
         CurtainScenes.Curtain(this),
