@@ -98,4 +98,20 @@ public class WidgetMathTests
     [InlineData(true, 2f, "10,12,80,16,40,0,40,8")]
     public void AGaugeFillsFromItsStartAndRunsPastTheEndAboveOne(bool isVertical, float value, string? fill) =>
         Assert.Equal(fill, MyLib.Gauge.Fill(new ElementBox(10, 20, 80, 8), value, isVertical, 40, 8)?.ToString()?.Trim('(', ')').Replace(" ", "", StringComparison.Ordinal));
+
+    [Fact]
+    public void APressEffectTakesThePicturesSizeForMinusOneAndScalesWhatItShows() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var region = new TouchComponent { paintX = 10, paintY = 20, width = 30, height = 12 };
+        var picture = Image.CreateImage(40, 20);
+        const ButtonEffect.EFFECT_VECTOR Both = ButtonEffect.EFFECT_VECTOR.BOTH;
+
+        var part = MyEffect.AddButtonEffect(region, picture, 4, 2, -1, 10, 150, 1, 2, -1, 5, Both, Both)!.Look;
+        var plain = MyEffect.AddButtonEffect(region, new ColorF(1, 0, 0, 0))!.Look;
+
+        Assert.Equal((new ElementBox(4, 2, 40, 5), new ElementBox(1, 2, 60, 15)), (part.Source, part.Place));
+        Assert.Equal((new ElementBox(0, 0, 30, 12), new ElementBox(0, 0, 30, 12)), (plain.Source, plain.Place));
+        Assert.Null(MyEffect.AddButtonEffect(region, null, 0, 0, -1, -1, 100, 0, 0, -1, -1, Both, Both));
+    });
 }

@@ -25,6 +25,9 @@ public sealed class ButtonEffect
 
     public SurfaceBase? Surface { get; private set; }
 
+    /// <summary>What swells, and where from.</summary>
+    public PressLook Look => look_;
+
     /// <summary>The key of the touch region that was clicked.</summary>
     public long ComponentKey { get; private set; }
 

@@ -1,43 +1,42 @@
 namespace Glimmerfold.Screens;
 
-/// <summary>Starts the press effect of a touch region.</summary>
+/// <summary>Starts the press effect of a touch region from a picture, a sprite or a colour.</summary>
 public static class MyEffect
 {
-    private static readonly ButtonEffect.EFFECT_VECTOR[] SliceGrowth =
-        [ButtonEffect.EFFECT_VECTOR.LEFT_OR_UP, ButtonEffect.EFFECT_VECTOR.NONE, ButtonEffect.EFFECT_VECTOR.RIGHT_OR_DOWN];
-
-    public static void AddButtonEffect(TouchComponent c, PressLook look)
+    /// <summary>A copy of part of a picture swelling out of the region's drawn place.</summary>
+    /// <param name="width">The shown size before scaling; -1 is the picture's own.</param>
+    /// <param name="scale">A percentage of <paramref name="width"/> and <paramref name="height"/>.</param>
+    /// <param name="addX">How far from the region's drawn place the copy stands.</param>
+    /// <param name="swidth">The size taken from the picture; -1 is the shown size.</param>
+    public static ButtonEffect? AddButtonEffect(
+        TouchComponent c, Image? img, int u, int v, int width, int height, int scale, int addX, int addY, int swidth, int sheight,
+        ButtonEffect.EFFECT_VECTOR effectVectorX, ButtonEffect.EFFECT_VECTOR effectVectorY)
     {
-        if (!look.IsNineSlice)
+        if (img is null)
         {
-            AddEffect(c, look, ButtonEffect.EFFECT_VECTOR.BOTH, ButtonEffect.EFFECT_VECTOR.BOTH);
-            return;
+            return null;
         }
 
-        // Corners move out diagonally and edges straight, so the frame keeps its thickness.
-        var (source, place) = (look.Source, look.Place);
-        var (sliceWidth, sliceHeight) = (source.Width / 3, source.Height / 3);
-        for (var column = 0; column < 3; column++)
-        {
-            var (left, across) = MyFormEditor.Shape.Slice(column, sliceWidth, place.Width);
-            for (var row = 0; row < 3; row++)
-            {
-                var (top, down) = MyFormEditor.Shape.Slice(row, sliceHeight, place.Height);
-                var slice = new ElementBox(source.X + column * sliceWidth, source.Y + row * sliceHeight, sliceWidth, sliceHeight);
-                AddEffect(c, new PressLook(look.Image, slice, new ElementBox(place.X + left, place.Y + top, across, down)), SliceGrowth[column], SliceGrowth[row]);
-            }
-        }
+        width = width == -1 ? img.Width : width;
+        height = height == -1 ? img.Height : height;
+        var source = new ElementBox(u, v, swidth == -1 ? width : swidth, sheight == -1 ? height : sheight);
+        var place = new ElementBox(addX, addY, scale * width / 100, scale * height / 100);
+        return ButtonEffectManager.GetInstance().AddEffect(GameView.GetInstance(), c, new PressLook(img, source, place), effectVectorX, effectVectorY);
     }
 
-    public static void AddButtonEffect(TouchComponent c, Seb seb, int frame, int layer, int scale)
+    /// <summary>The same with the picture of one sprite of an animation, whole; nothing when the sprite has no picture.</summary>
+    public static ButtonEffect? AddButtonEffect(TouchComponent c, Seb seb, int frame, int layer, int scale) =>
+        SebSprite.Of(seb, frame, layer) is { ImageId: >= 0 } sprite
+            ? AddButtonEffect(c, seb.GetManager()!.img[sprite.ImageId], sprite.Source.X, sprite.Source.Y, sprite.Width, sprite.Height, scale, 0, 0, -1, -1, Both, Both)
+            : null;
+
+    /// <summary>The same with a plain picture of one colour the size of the region; the colour's alpha is not used.</summary>
+    public static ButtonEffect? AddButtonEffect(TouchComponent c, ColorF color)
     {
-        if (SebSprite.Of(seb, frame, layer) is { ImageId: >= 0 } sprite)
-        {
-            var place = new ElementBox(0, 0, sprite.Width * scale / 100, sprite.Height * scale / 100);
-            AddButtonEffect(c, new PressLook(seb.GetManager()!.img[sprite.ImageId]!, sprite.Source, place));
-        }
+        var picture = Image.CreateImage(Math.Max(c.width, 1), Math.Max(c.height, 1));
+        picture.GetGraphics()!.FillRect(0, 0, picture.Width, picture.Height, Graphics.GetColorOfRGB((int)(color.R * 255), (int)(color.G * 255), (int)(color.B * 255)));
+        return AddButtonEffect(c, picture, 0, 0, -1, -1, 100, 0, 0, -1, -1, Both, Both);
     }
 
-    private static void AddEffect(TouchComponent c, PressLook look, ButtonEffect.EFFECT_VECTOR growthX, ButtonEffect.EFFECT_VECTOR growthY) =>
-        ButtonEffectManager.GetInstance().AddEffect(GameView.GetInstance(), c, look, growthX, growthY);
+    private const ButtonEffect.EFFECT_VECTOR Both = ButtonEffect.EFFECT_VECTOR.BOTH;
 }

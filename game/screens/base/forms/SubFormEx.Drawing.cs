@@ -9,6 +9,8 @@ public partial class SubFormEx
     private const int ButtonOpenFrames = 4;
     private const int ArrowRegionsAround = 16, ArrowRegionsOutward = 32;
     private const int ArrowTouchHeight = 27, OutwardArrowWidth = 24;
+    private const ButtonEffect.EFFECT_VECTOR Both = ButtonEffect.EFFECT_VECTOR.BOTH;
+    private static readonly ButtonEffect.EFFECT_VECTOR[] SliceGrowth = [ButtonEffect.EFFECT_VECTOR.LEFT_OR_UP, ButtonEffect.EFFECT_VECTOR.NONE, ButtonEffect.EFFECT_VECTOR.RIGHT_OR_DOWN];
     private static readonly TouchOption OutwardLeft = TouchOption.Create().Margin(120, 20, 0, 0);
     private static readonly TouchOption OutwardRight = TouchOption.Create().Margin(20, 120, 0, 0);
     private const int WindowEasing = 80;
@@ -170,9 +172,30 @@ public partial class SubFormEx
     /// <summary>Starts the press effect of a key's button, if it has one on screen.</summary>
     public void UpdateEffect(Key.ID keyId)
     {
-        if (pressLooks_.TryGetValue(keyId, out var look) && GetTouchComponent(keyId) is { } region)
+        if (!pressLooks_.TryGetValue(keyId, out var look) || GetTouchComponent(keyId) is not { } region)
         {
-            MyEffect.AddButtonEffect(region, look);
+            return;
+        }
+
+        var (source, place) = (look.Source, look.Place);
+        if (!look.IsNineSlice)
+        {
+            MyEffect.AddButtonEffect(region, look.Image, source.X, source.Y, place.Width, place.Height, 100, place.X, place.Y, source.Width, source.Height, Both, Both);
+            return;
+        }
+
+        // Corners move out diagonally and edges straight, so the frame keeps its thickness.
+        var (sliceWidth, sliceHeight) = (source.Width / 3, source.Height / 3);
+        for (var column = 0; column < 3; column++)
+        {
+            var (left, across) = MyFormEditor.Shape.Slice(column, sliceWidth, place.Width);
+            for (var row = 0; row < 3; row++)
+            {
+                var (top, down) = MyFormEditor.Shape.Slice(row, sliceHeight, place.Height);
+                MyEffect.AddButtonEffect(
+                    region, look.Image, source.X + column * sliceWidth, source.Y + row * sliceHeight, across, down, 100, place.X + left, place.Y + top,
+                    sliceWidth, sliceHeight, SliceGrowth[column], SliceGrowth[row]);
+            }
         }
     }
 
