@@ -3,6 +3,8 @@ namespace Pelko.Resources;
 /// <summary>The unchanging content of an animation file: key sprites by layer, and the rectangles of its frames.</summary>
 internal sealed partial class SebFile
 {
+    // Key sprites are kept whole, not packed into eight bytes with numbered overflow entries: an entry number one byte wide
+    // would give the 257th large sprite another sprite's values.
     private readonly KeySprite[][] layers;
 
     private SebFile(int frameCount, KeySprite[][] layers)
