@@ -1,13 +1,16 @@
 namespace Glimmerfold.Services;
 
-/// <summary>A band with a game's picture and its text, which appears line by line, over the button to the title.</summary>
+/// <summary>A band with a game's picture and its text, which appears step by step, over the button to the title.</summary>
 internal sealed class LineupView : ServiceView
 {
     private const int RESLINEUPLAY_SEB_BG = 0;
     private const int BandHeight = 77;
+    private const int TextX = 73;
     private const int TextWidth = 160;
     private const int TextHeight = 58;
-    private const int FramesPerLine = 10;
+    private const int FramesPerStep = 10;
+
+    private static readonly TouchOption ButtonReach = TouchOption.Create(TouchOption.FLAG_TOUCH_F_RECT).Margin(50, 50, 10, 20);
 
     private TextBlockElement explain_ = null!;
 
@@ -20,24 +23,23 @@ internal sealed class LineupView : ServiceView
 
     public int Selected { get; set; }
 
-    /// <summary>The whole text has been out for a moment, and input is taken.</summary>
-    public bool IsRevealed => Frame / FramesPerLine > Lines;
+    /// <summary>The whole text has been out for a step, and input is taken.</summary>
+    public bool IsRevealed => (Frame - FramesPerStep) / FramesPerStep >= Steps.Length;
 
-    // Two lines are centred, so thirds would cut through them.
-    private int Lines => explain_.Layout?.GetHeight() is >= 28 and <= 46 ? 2 : 3;
+    // Our font sets two lines 28 high or more, and a third of the box would cut through the first of them.
+    private int[] Steps => explain_.Layout?.GetHeight() is >= 28 and <= 46 ? [29, 58] : [19, 38, 58];
+
+    /// <summary>The band's height in the art, which puts the band in the middle with its button below.</summary>
+    private int BandArtHeight => Art is null ? BandHeight : SpriteView.Of(Art.seb[RESLINEUPLAY_SEB_BG], 0).Height;
 
     protected override Layout Build() => Overlay(
-        Veil(alpha: 200),
-        Area(Centre(), Middle(-15), 240, BandHeight).Behind(DrawBand)[
-            Text("オススメアプリ情報", Centre(), -24, size: 12, AppData.COLOR_WHITE),
-            Area(37, Middle()).Behind(DrawPicture),
-            Box(73, 8, TextWidth, 61, Rgb(200, 120, 30)).When(() => IsRevealed && Selected < ButtonIndex),
-            Clip(73, 10, TextWidth, TextHeight).Bind(e => e.Height = Math.Min(Frame / FramesPerLine, Lines) * TextHeight / Lines)[
-                TextBlock(() => Entry?.GetExplain(), 0, 0, TextWidth, TextHeight, size: 12, Ink.White).Centred().Spaced(8).As(out explain_)],
-            Choice(() => GameView.VALUE_SELECT).When(() => IsRevealed),
-            Picture(RESCOM_IMG.BUTTON, Centre(), 109, 120, 28).When(() => IsRevealed).Faded(() => Selected == ButtonIndex ? 255 : 128)[
-                Caption("タイトル画面へ"),
-                Choice(() => GameView.VALUE_SELECT + ButtonIndex)]]);
+        Area(Centre(), 0, 240, BandHeight).Bind(e => e.PlaceY = (GetGameHeight() - BandArtHeight - 30) / 2).Behind(DrawBand)[
+            Text("オススメアプリ情報", Centre(), -31, size: 12, AppData.COLOR_WHITE),
+            Area(5, 9).Behind(DrawPicture),
+            Box(TextX, 8, TextWidth, 61, Rgb(255, 187, 76)).When(() => IsRevealed && Selected < ButtonIndex),
+            Clip(TextX, 10, TextWidth, 0).When(() => Frame >= FramesPerStep).Bind(e => e.Height = Steps[Math.Min((Frame - FramesPerStep) / FramesPerStep, Steps.Length - 1)])[
+                TextBlock(() => Entry?.GetExplain(), 0, 0, TextWidth, TextHeight, size: 12, Rgb(255, 255, 254)).Centred().Spaced(8).As(out explain_)],
+            Hook(DrawChoices).When(() => IsRevealed)]);
 
     private void DrawBand(OnDrawData area)
     {
@@ -52,7 +54,21 @@ internal sealed class LineupView : ServiceView
     {
         if (Entry?.GetImage() is { } picture)
         {
-            at.G.DrawImage(picture, at.X - picture.Width / 2, at.Y - picture.Height / 2);
+            at.G.DrawImage(picture, at.X, at.Y);
         }
+    }
+
+    /// <summary>The band as the entry's choice, and under it the plain button to the title.</summary>
+    private void DrawChoices(OnDrawData band)
+    {
+        Graphics g = band.G;
+        GameView.AddTouch(g, Key.STATE.DLGCMD, 0, band.Y, GetGameWidth(), BandHeight, GameView.VALUE_SELECT);
+        g.FillRect(band.X + 49, band.Y + 109, 148, 37, Rgb(79, 79, 79));
+        g.FillRect(band.X + 50, band.Y + 110, 146, 1, Rgb(55, 27, 23));
+        g.FillRect(band.X + 50, band.Y + 111, 146, 34, Rgb(55, 27, 23));
+        g.SetColor(Rgb(255, 255, 254));
+        int[] command = AppData.GetInstance().DrawCommand(
+            g, MyFormBase.LT("タイトル画面へ"), GetGameWidth() / 2, band.Y + 123, Graphics.ANCHOR_CENTER, Selected == ButtonIndex, 5, false, null, 0);
+        GameView.AddTouch(g, Key.STATE.DLGCMD, command[0], command[1], command[2], command[3], GameView.VALUE_SELECT + ButtonIndex, ButtonReach);
     }
 }
