@@ -159,7 +159,12 @@ public partial class SubFormEx
 
             if (BitUtil.Check(touchAnchor, ArrowRegionsAround))
             {
-                GameView.AddTouch(g, keyState, x - marginLeftX, y - marginTopY, marginLeftX + marginRightX + half, marginTopY + marginBottomY + ArrowTouchHeight, key.TouchValue());
+                // The region is laid out for arrows 27 high: it keeps that place about the arrows' middle whatever our art's height,
+                // and starts no higher than the game area, above which nothing can be touched.
+                var arrowTop = topY - ArrowTouchHeight / 2;
+                var top = Math.Max(arrowTop - marginTopY, -g.GetOriginY());
+                var bottom = arrowTop + marginBottomY + ArrowTouchHeight;
+                GameView.AddTouch(g, keyState, x - marginLeftX, top, marginLeftX + marginRightX + half, bottom - top, key.TouchValue());
                 pressLooks_[key] = new PressLook(image, new ElementBox(u, 0, half, image.Height), new ElementBox(marginLeftX, marginTopY, half, image.Height));
             }
             else if (BitUtil.Check(touchAnchor, ArrowRegionsOutward))
