@@ -50,6 +50,21 @@ public sealed class ScreenStepTests
         Assert.Equal(isBackAllowed, screen.IsSelectBack);
     });
 
+    [Theory]
+    [InlineData(SubForm.TYPE.TALK, "", SubForm.WINDOW.TALK)]
+    [InlineData(SubForm.TYPE.WAIT, "戻る", SubForm.WINDOW.BASE)]
+    [InlineData(SubForm.TYPE.DIALOG_REVIEWED, "後で", SubForm.WINDOW.DIALOG)]
+    [InlineData(SubForm.TYPE.WEB_VIEW, "戻る", SubForm.WINDOW.NONE)]
+    public void A_plain_window_takes_its_labels_and_shape_from_its_kind(SubForm.TYPE kind, string right, SubForm.WINDOW shape) => Isolation.Play(game =>
+    {
+        SubForm window = game.Boot().Open(new SubForm(kind) { select_ = 7, wait_ = 100 }, frames: 2);
+
+        Assert.Equal((right, shape), (Canvas.GetInstance().GetSoftLabelR(), window.winType_));
+        Assert.Equal(7, window.GetTouchValue(SubForm.VALUE_SELECT | 5, 0));
+        window.SetTouchValue(SubForm.VALUE_SEL_ZUVO | 3, 9);
+        Assert.Equal((9, 0), (window.GetTouchValue(SubForm.VALUE_SEL_ZUVO, 0), window.GetTouchValue(SubForm.VALUE_SEL_RANKING, 0)));
+    });
+
     private sealed class Clock : LayoutScreen<Clock.Beat>
     {
         public const int Length = 6;
