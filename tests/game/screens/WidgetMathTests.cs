@@ -42,6 +42,18 @@ public class WidgetMathTests
         Assert.Equal((state, release == TouchEvent.TYPE_LOST || chosen >= 0 ? chosen : 5), (list.GetState(), list.GetSelectId()));
     }
 
+    [Theory]
+    [InlineData(0, 255, 1f)]
+    [InlineData(7, 140, 1.2251f)]
+    [InlineData(13, 12, 1.4757f)]
+    [InlineData(14, 0, 1.5f)]
+    public void ATouchRingGrowsByHalfAndFadesEasedAtBothEnds(int frame, int alpha, float scale)
+    {
+        var (shownAlpha, shownScale) = TouchEffectControler.RippleAt(frame);
+        Assert.Equal(alpha, shownAlpha);
+        Assert.Equal(scale, shownScale, 0.0005f);
+    }
+
     [Fact]
     public void RectanglesHitInsideAndContainTheirEdges()
     {
