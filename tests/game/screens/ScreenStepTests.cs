@@ -65,6 +65,19 @@ public sealed class ScreenStepTests
         Assert.Equal((9, 0), (window.GetTouchValue(SubForm.VALUE_SEL_ZUVO, 0), window.GetTouchValue(SubForm.VALUE_SEL_RANKING, 0)));
     });
 
+    [Fact]
+    public void A_message_box_stays_for_a_custom_key_and_goes_at_a_key() => Isolation.Play(game =>
+    {
+        SubFormMsgBoxSub box = game.Boot().Open(new SubFormMsgBoxSub("x"), frames: 3);
+
+        box.InputCustomKey(CUSTOM_KEY_ID.POPUP_BAR);
+        game.Step(5);
+        Assert.Same(box, GameDriver.Top);
+
+        box.InputKey(Key.ID.SELECT);
+        game.WaitFor<TitleForm>();
+    });
+
     private sealed class Clock : LayoutScreen<Clock.Beat>
     {
         public const int Length = 6;
