@@ -107,8 +107,9 @@ public abstract partial class SurfaceManagerBase
 
     private static void DrawWebViewPlaceholders(Graphics g)
     {
-        foreach ((int index, WebBox view) in WebBox.WebList.Index())
+        for (int index = 0; index < WebBox.WebList.Count; index++)
         {
+            WebBox view = WebBox.WebList[index];
             Canvas canvas = Canvas.GetInstance();
             Rect area = view.Fullscreen ? new Rect(0, 0, canvas.GetWidth(), canvas.GetHeight()) : view.DisplayRect;
             if (view.ShowProgress && view.LoadingState == WebBox.LoadingStates.Loading)
