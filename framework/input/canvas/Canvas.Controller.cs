@@ -16,7 +16,32 @@ public sealed partial class Canvas
     public const int SIDE_LIMIT = 8;
     public const int JOYSTICK_BUTTON_DRAWLIFE_MAX = 4;
 
+    public const int JOYSTICK_INDEX_MAX = 28;
+
+    // The stick directions that the keys stand for, the main stick's first.
+    public const int AXIS_0_UP = 0;
+    public const int AXIS_0_RIGHT = 1;
+    public const int AXIS_0_DOWN = 2;
+    public const int AXIS_0_LEFT = 3;
+    public const int AXIS_SUB_UP = 4;
+    public const int AXIS_SUB_RIGHT = 5;
+    public const int AXIS_SUB_DOWN = 6;
+    public const int AXIS_SUB_LEFT = 7;
+    public const int AXIS_MAX = 8;
+
+    // The places in a button-prompt record.
+    public const int JOYSTICK_BUTTONDRAW_BUTTON = 0;
+    public const int JOYSTICK_BUTTONDRAW_REGISTER = 1;
+    public const int JOYSTICK_BUTTONDRAW_DISP = 2;
+    public const int JOYSTICK_BUTTONDRAW_X = 3;
+    public const int JOYSTICK_BUTTONDRAW_Y = 4;
+    public const int JOYSTICK_BUTTONDRAW_LIFE = 5;
+    public const int JOYSTICK_BUTTONDRAW_MAX = 6;
+
     private const int ScreenCursorDrawFrames = 192;
+
+    /// <summary>Which stick directions are held as keys.</summary>
+    public static bool[] onAxisKeys_ { get; } = new bool[AXIS_MAX];
 
     private static readonly string[] CONTROLLER_TYPE_NAMES = ["JoyStick", "RemoteController", "ScreenCusror"];
     private static readonly int[] CONTROLLER_TABLE = [CONTROLLER_TYPE_JOYSTICK, CONTROLLER_TYPE_SCREENCURSOR];
@@ -29,6 +54,19 @@ public sealed partial class Canvas
     private Vector3 joystickPointer_;
 
     public Vector2 ScreenPointer { get; private set; }
+
+    /// <summary>Where the cursor was in the frame before.</summary>
+    public Vector2 ScreenCursorPrev { get; private set; }
+
+    /// <summary>The cursor's speed at a light push and at a full one.</summary>
+    public float[] ScreenCursorSpeedC { get; } = [4, 8];
+
+    /// <summary>The button that clicks with the cursor, or -1 for none.</summary>
+    public int ScreenCurosorClick { get; private set; } = -1;
+
+    public int ScreenCursorFrame { get; private set; }
+
+    public int ScreenCursorStopFrame { get; private set; }
 
     public int ScreenCursorResumptionFrame { get; private set; }
 
@@ -57,8 +95,9 @@ public sealed partial class Canvas
 
     public void InitScreenCursor()
     {
-        (ScreenCursorResumptionFrame, ScreenCursorDrawFrame) = (0, 0);
-        screenCursor_ = ScreenPointer = new Vector2(Host.Current.Screen.Width / 2, Host.Current.Screen.Height / 2);
+        (ScreenCursorFrame, ScreenCursorStopFrame, ScreenCursorResumptionFrame, ScreenCursorDrawFrame) = (0, 0, 0, 0);
+        ScreenCurosorClick = -1;
+        screenCursor_ = ScreenCursorPrev = ScreenPointer = new Vector2(Host.Current.Screen.Width / 2, Host.Current.Screen.Height / 2);
     }
 
     public void SetScreenPointer(float x, float y)

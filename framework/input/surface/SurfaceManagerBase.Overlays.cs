@@ -107,8 +107,9 @@ public abstract partial class SurfaceManagerBase
 
     private static void DrawWebViewPlaceholders(Graphics g)
     {
-        foreach (WebBox view in WebBox.WebList)
+        for (int index = 0; index < WebBox.WebList.Count; index++)
         {
+            WebBox view = WebBox.WebList[index];
             Canvas canvas = Canvas.GetInstance();
             Rect area = view.Fullscreen ? new Rect(0, 0, canvas.GetWidth(), canvas.GetHeight()) : view.DisplayRect;
             if (view.ShowProgress && view.LoadingState == WebBox.LoadingStates.Loading)
@@ -118,6 +119,12 @@ public abstract partial class SurfaceManagerBase
             else if (view.ShowProgress && view.LoadingState == WebBox.LoadingStates.Failure)
             {
                 DrawFailedPage(g, area);
+            }
+            else if (Config.ENGINE_EDITOR && view.Visible)
+            {
+                // In the editor each view is marked by its key colour, one step bluer per box before it.
+                g.SetColor(255, 254, Math.Max(253 - index, 0));
+                g.FillRect(area.X, area.Y, area.Width, area.Height);
             }
         }
     }

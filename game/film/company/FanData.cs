@@ -12,6 +12,7 @@ public sealed class FanData
 
     public int GetPersonNum(FanType id) => personNums_[id];
 
+    // Six full groups hold more fans than an int counts, so the total stops at the largest one.
     public int GetTotalFanNum() => Saturate(personNums_.Values.Sum(count => (long)count));
 
     public void AddPersonNum(FanType id, int addNum)

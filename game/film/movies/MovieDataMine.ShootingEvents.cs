@@ -53,8 +53,13 @@ public sealed partial class MovieDataMine
         if (shootingEventWaitTime_ == NotComputed)
         {
             WorkingEvent mood = workingEventState_;
-            int point = CombinationPoint(0) + CombinationPoint(1);
-            Log.Info(FormattableString.Invariant($"combinationPoint={point}"));
+            int point = 0;
+            for (int content = 0; content < 2; content++)
+            {
+                point += CombinationPoint(content);
+                Log.Info(FormattableString.Invariant($"combinationPoint={point}"));
+            }
+
             shootingEventWaitTime_ = MyLib.MyMath.GetValueBFromValueA(
                 point, 0, MAX_PARAM_SHOOTING_EVENT_WAIT[mood], MAX_SHOOTING_EVENT_WAIT_RATE[mood], MIN_SHOOTING_EVENT_WAIT_RATE[mood]);
         }
@@ -138,6 +143,11 @@ public sealed partial class MovieDataMine
         CharaInfo[] people = [.. PeopleConcerned(incident).OfType<CharaInfo>()];
         if (people.Length == 0)
         {
+            if (incident.IsStaffEvent)
+            {
+                Log.Info(FormattableString.Invariant($"shooting event {incident.id}: nobody in the role {incident.StaffRole}"));
+            }
+
             return null;
         }
 

@@ -102,5 +102,6 @@ public sealed class SubFormFlowControlEndCrankUp(MovieDataMine movieData) : Held
 
         // The film opens today, so every film in the ranking gets an extra period with it.
         Running.Town.formRanking.AddMonth();
+        Running.Town.SetMainButtonVisible(true);
     }
 }

@@ -19,6 +19,14 @@ public sealed class SubFormFlowControlStudio : Sequence<SubFormFlowControlStudio
 
     public enum STATE { DIRECTOR_LIST, DIRECTOR_AGREEMENT, DIRECTOR_INFO, ACTOR_LIST, ACTOR_INFO, MAX }
 
+    /// <summary>Tells whether the sequence was already over before this update.</summary>
+    public override bool Update()
+    {
+        bool wasOver = bEnd_;
+        base.Update();
+        return wasOver;
+    }
+
     public override void SetEnd()
     {
         Running.Town.UpdateStudioIconsInfo(buildingInfoStudio_.buildingNumber);

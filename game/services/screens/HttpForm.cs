@@ -96,7 +96,8 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
         {
             Log.Info(error);
 
-            // A message that quotes a garbled reply must not be read as markup.
+            // A step that failed outside its request has no text of the client's, so its own message says what went wrong;
+            // a message that quotes a garbled reply must not be read as markup.
             resultData_.Error = Http.Describes(error) ? Http.PopErrorText() : HttpObject.ShownText(error.Message);
             resultData_.Exception = error;
         }
@@ -107,7 +108,7 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
 
     private void Conclude()
     {
-        if (!resultData_.Succeed)
+        if (!resultData_.Succeed && Config.PRINT)
         {
             Log.Info(resultData_.Error);
         }

@@ -46,6 +46,25 @@ public sealed class CanvasTests : ShellTest
     }
 
     [Fact]
+    public void TheScreenCursorStaysEightPixelsInsideAndOnlyPointingModesHaveOne()
+    {
+        (int width, int height) = (Canvas.GetWidth(), Canvas.GetHeight());
+        Assert.Null(Canvas.GetScreenCursor());
+
+        Canvas.ChangeControllerType();
+        Canvas.SetScreenPointer(-3, height);
+        Assert.Equal((true, new System.Numerics.Vector2(8, height - 8)), (Canvas.IsScreenCursor(), Canvas.GetScreenCursor()));
+        Canvas.JumpScreenCursor(width + 1, 9);
+        Assert.Equal((new System.Numerics.Vector2(width - 8, 9), 12), (Canvas.GetScreenCursor(), Canvas.ScreenCursorResumptionFrame));
+
+        Canvas.ChangeControllerType();
+        Assert.True(Canvas.IsJoystick());
+        Assert.Equal(
+            [KeyCode.Keypad0, KeyCode.Keypad4, KeyCode.None],
+            new[] { JoystickButton.ZL, JoystickButton.ZR, JoystickButton.A }.Select(Canvas.GetJoystick2Keycode));
+    }
+
+    [Fact]
     public void PressesByCodeLastAtLeastOneFrame()
     {
         Canvas.KeyDown(Keys.Left, pulse: false);

@@ -16,6 +16,17 @@ public class ConfigTests : HostedTest
         Assert.Equal("http://portal.test/android/?pid=129&from=on50", Config.URL_SITE);
     }
 
+    [Theory]
+    [InlineData(Config.APPLITYPE_ANDROID, "a.gif|b.mld|c.dat|x.gif.mld", "a.png|b.ogg|c.dat|x.png.ogg")]
+    [InlineData(Config.APPLITYPE_SOFTBANK, "a.gif|b.mld", "a.png|b.spf")]
+    [InlineData(Config.APPLITYPE_DOCOMO, "a.gif|b.mld", "a.gif|b.mld")]
+    public void PicturesAndTunesTakeTheExtensionsOfThePlatform(int platform, string names, string shipped)
+    {
+        Config.APPLI_TYPE = platform;
+
+        Assert.Equal(shipped, string.Join('|', names.Split('|').Select(name => Config.ConvertExtension(name))));
+    }
+
     [Fact]
     public void SettingsLeftOutKeepTheirDefaults()
     {

@@ -60,6 +60,17 @@ public sealed class LanguagePackTests : MediaTest
         Assert.Equal((file, texts), (Language.GetLanguagePackFile(), Texts));
     }
 
+    // A pack's header names its translator, but the list reads every pack as the maker's: one title and code is one row.
+    [Fact]
+    public void Packs_of_one_title_and_code_share_a_row_whatever_their_authors_say()
+    {
+        Assets["language.dat"] = Archive(("fr.csv", French), ("fr2.csv", Header + "@author,Someone else\n#1,Bobine"));
+
+        Start("ja", "JP");
+
+        Assert.Equal(["fr2.csv,fr.csv"], Language.GetSystemLanguagePackFiles().Select(row => row[1]).Where(file => file.Contains(".csv", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_switch_shows_at_once_and_is_remembered_until_the_locale_changes()
     {

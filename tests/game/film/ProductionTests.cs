@@ -131,6 +131,54 @@ public class ProductionTests
         Assert.True(entry is null or { CharaId: Lead, Message: "Ha!", IsDispHeart: true });
     }
 
+    // The supports' acting averages over the filled seats, and the last filled seat is the one named.
+    [Theory]
+    [InlineData(false, 40, Lead)]
+    [InlineData(true, 30, Support)]
+    public void ASupportingEventAveragesTheFilledSeatsAndNamesTheLast(bool isBothSeated, int needPoint, int named)
+    {
+        var company = new TestCompany(() =>
+        {
+            TestTables.Fill(DataTypes.ShootingEvent, new
+            {
+                StaffRole = StaffRole.NONE,
+                actor = 1,
+                specialty = (int)CharaParam.ACTOR_ACTING,
+                needPoint,
+                upPointMin = 90,
+                upPointMax = 90,
+                upParams = Array.ConvertAll(Members<MovieParam>.All, param => param == MovieParam.LAUGH),
+            });
+            TestTables.Fill(DataTypes.ShootingEventComment, new { maxPoint = -1, commentActorSub = new[] { "Ho!" } });
+        });
+        company.Town.charaInfos[Lead].AddParamBonus(CharaParam.ACTOR_ACTING, 20);
+        MovieDataMine film = company.CrankIn();
+        film.charaIdActor_[ActorType.SUPPORT_ROLE1] = Lead;
+        film.charaIdActor_[ActorType.SUPPORT_ROLE2] = isBothSeated ? Support : -1;
+
+        for (int step = 0; step < 500 && film.GetShootingEventInfo(1) is null; step++)
+        {
+            film.UpdateShootingEvent();
+        }
+
+        // Alone the lead's 40 and the charisma of 40 make 40; beside the support's 20 the average 30 makes 35.
+        Assert.Equal((named, "Ho!", ShootingParamUpBonus.FAILED), (film.GetShootingEventInfo(1)?.CharaId, film.GetShootingEventInfo(1)?.Message, film.GetShootingEventInfo(1)?.ParamUpBonusId));
+    }
+
+    [Fact]
+    public void ATimeLineFrameFillsToAFullSceneAndCanBeCut()
+    {
+        MovieDataMine film = new TestCompany().CrankIn();
+
+        film.AddTimeLinePercent(3, 60);
+        film.AddTimeLinePercent(3, 60);
+        film.SetTimeLineEmotion(3, Emotion.LAUGH);
+        film.RemoveTimeLineFrame(0);
+
+        Assert.Equal((9, 100, Emotion.LAUGH, 0), (film.GetTimeLineMaxFrame(), film.GetTimeLinePercent(2), film.GetTimeLineEmotion(2), film.GetTimeLinePercent(3)));
+        Assert.True(film.IsExistSleepInTimeLine());
+    }
+
     [Fact]
     public void AFilmSavedInProductionGoesOnWhereItWas()
     {

@@ -64,7 +64,8 @@ public class SequenceTests
         List<Type> seen = company.PlayThrough(() =>
         {
             bool isOver = company.Town.Sequences.Update();
-            Assert.False(company.Screens.Length > 0 && company.Town.IsEnableControl);
+            // The controls come back with the release, before the festival entry is offered.
+            Assert.False(company.Screens.Length > 0 && company.Town.IsEnableControl != company.Screens is [SubFormFestivalApplicationSub]);
             return isOver;
         });
 
@@ -88,6 +89,24 @@ public class SequenceTests
         company.Save.SetValue(AppData.SAVEL.ELAPSED_TIME, periodOfYear * 120, false);
 
         Assert.Equal(festivalId, SubFormFlowControlEndCrankUp.FindNextInternationalFestival()!.id);
+    }
+
+    // Only the first new year of a game that carries a finished one over asks for a review, and only until it is answered.
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(1, true, false)]
+    public void TheReviewIsAskedAtTheFirstNewYearOfACarriedOverGame(int year, bool isAnswered, bool isAsked)
+    {
+        var company = new TestCompany();
+        company.Root.On(AppData.SAVE_DATA_FLAG.USE_CLEAR_DATA);
+        company.Root.SetSaveValue(AppData.SYSSAVEI.FLAG, isAnswered ? (int)AppData.FLAG.REVIEW : 0);
+        company.Save.SetValue(AppData.SAVEL.ELAPSED_TIME, year * 4 * 1920, false);
+
+        List<Type> seen = company.PlayThrough(company.Stack(new SubFormFlowControlSeason()).Update);
+
+        Type[] yearStart = [typeof(SubFormNewYearSub), typeof(SubFormSeasonReceiptSub)];
+        Assert.Equal(isAsked ? [typeof(SubFormAppReviewSub), .. yearStart] : yearStart, seen);
     }
 
     [Theory]

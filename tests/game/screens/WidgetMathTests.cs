@@ -23,6 +23,37 @@ public class WidgetMathTests
     public void ALevelledValueStopsAtItsTop(int first, int max, int level, int maxLevel, int value) =>
         Assert.Equal(value, MyLib.MyMath.GetParameter(first, max, level, maxLevel));
 
+    // Two columns of 40 by 20 at (10, 10): the border between the first two rows lies at y 30.
+    [Theory]
+    [InlineData(TouchEvent.TYPE_UP, 30, 35, ScrollList.STATE.STAY, 2)]
+    [InlineData(TouchEvent.TYPE_UP, 30, 30, ScrollList.STATE.PUSH, -1)]
+    [InlineData(TouchEvent.TYPE_UP, 50, 35, ScrollList.STATE.PUSH, -1)]
+    [InlineData(TouchEvent.TYPE_LOST, 30, 25, ScrollList.STATE.DRAG, -1)]
+    public void AListChoosesOnlyACellReleasedStrictlyInsideAndALostPressDrags(int release, int x, int y, ScrollList.STATE state, int chosen)
+    {
+        var list = new ScrollList(2, 4, 40, 20, new KeyFocus(), 1);
+        list.SetNum(2, 8);
+        list.SetTouchRect(10, 10);
+        list.SetSelectId(5);
+
+        list.OnTouchEvent(new TouchEvent { type = TouchEvent.TYPE_DOWN, x = 30, y = 20 });
+        list.OnTouchEvent(new TouchEvent { type = release, x = x, y = y });
+
+        Assert.Equal((state, release == TouchEvent.TYPE_LOST || chosen >= 0 ? chosen : 5), (list.GetState(), list.GetSelectId()));
+    }
+
+    [Theory]
+    [InlineData(0, 255, 1f)]
+    [InlineData(7, 140, 1.2251f)]
+    [InlineData(13, 12, 1.4757f)]
+    [InlineData(14, 0, 1.5f)]
+    public void ATouchRingGrowsByHalfAndFadesEasedAtBothEnds(int frame, int alpha, float scale)
+    {
+        var (shownAlpha, shownScale) = TouchEffectControler.RippleAt(frame);
+        Assert.Equal(alpha, shownAlpha);
+        Assert.Equal(scale, shownScale, 0.0005f);
+    }
+
     [Fact]
     public void RectanglesHitInsideAndContainTheirEdges()
     {

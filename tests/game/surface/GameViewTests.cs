@@ -145,6 +145,31 @@ public sealed class GameViewTests : IDisposable
     public void OnlyAChargingBatteryShowsTheChargingCell(bool charging, int percent, int cell) =>
         Assert.Equal(cell, GamePad.GetBatteryCell(charging, percent));
 
+    [Theory]
+    [InlineData(new[] { 1, 2, 3 }, true)]
+    [InlineData(new int[0], false)]
+    public void AButtonWhosePictureLacksAPartIsRefusedAndOneWithoutAPictureOnlyClicks(int[] picture, bool isRefused)
+    {
+        Show(g => GameView.AddTouch(g, STATE.BUTTON, 0, 0, 50, 50, 0, TouchOption.Create(0).Arg(picture)));
+
+        List<Exception> caught = [];
+        void Note(Exception error) => caught.Add(error);
+        Log.Caught += Note;
+        try
+        {
+            host.PressMouse(10, 10);
+            host.Step(2);
+            host.ReleaseMouse();
+            host.Step(2);
+        }
+        finally
+        {
+            Log.Caught -= Note;
+        }
+
+        Assert.Equal(isRefused, caught.OfType<ArgumentException>().Any());
+    }
+
     [Fact]
     public void AnEffectDriftsEndsAndIsReused()
     {

@@ -29,9 +29,29 @@ public sealed class ButtonEffectManager
     {
         foreach (var effect in effects)
         {
-            effect.Draw(g);
+            try
+            {
+                effect.Draw(g);
+            }
+            catch (Exception error)
+            {
+                // One broken effect must not hide the others.
+                if (Config.PRINT)
+                {
+                    Log.Info(error);
+                }
+            }
         }
     }
+
+    public void Add(ButtonEffect effect) => effects.Add(effect);
+
+    public void RemoveEffect(int index) => effects.RemoveAt(index);
+
+    public void RemoveEffect(ButtonEffect effect) => effects.Remove(effect);
+
+    public void RemoveComponentId(SurfaceBase surface, int componentId) =>
+        effects.RemoveAll(effect => effect.Surface == surface && TouchComponent.GetId(effect.ComponentKey) == componentId);
 
     public void Clear() => effects.Clear();
 

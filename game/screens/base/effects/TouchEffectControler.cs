@@ -15,16 +15,32 @@ public sealed class TouchEffectControler
         }
     }
 
+    /// <summary>A ring's opacity and size at a frame: it grows by half and fades out, eased at both ends.</summary>
+    public static (int Alpha, float Scale) RippleAt(int frame)
+    {
+        if (frame + 1 >= MAX_FRAME)
+        {
+            return (0, 1.5f);
+        }
+
+        float t = (float)frame / MAX_FRAME;
+        return ((int)((510 * t * t * t) - (765 * t * t) + 255), 1 + (1.5f * t * t) - (t * t * t));
+    }
+
     public void Draw(Graphics g)
     {
         listTouchEffects_.RemoveAll(static ripple => ++ripple.Frame >= MAX_FRAME);
+        if (Res.GetImage(RESFORMEDITOR_IMG.TOUCH_EFFECT) is not { } image)
+        {
+            return;
+        }
+
         foreach (var ripple in listTouchEffects_)
         {
-            var image = Res.GetImage(RESFORMEDITOR_IMG.TOUCH_EFFECT)!;
-            var scale = MyFormEditor.MyMath.GetPosByCos(MAX_FRAME, ripple.Frame, 1f, 1.5f);
+            var (alpha, scale) = RippleAt(ripple.Frame);
             var width = (int)(scale * image.Width);
             var height = (int)(scale * image.Height);
-            using var blend = g.Blend(MyFormEditor.MyMath.GetPosByCos(MAX_FRAME, ripple.Frame, 255, 0));
+            using var blend = g.Blend(alpha);
             g.DrawScaledImage(image, ripple.Centre.x - width / 2, ripple.Centre.y - height / 2, width, height, 0, 0, image.Width, image.Height);
         }
     }

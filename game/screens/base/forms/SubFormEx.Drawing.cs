@@ -2,9 +2,6 @@ namespace Glimmerfold.Screens;
 
 public partial class SubFormEx
 {
-    public const int WINDOW_FLAG_CANCEL_BUTTON = 1;
-    public const int WINDOW_FLAG_NO_EFFECT = 2;
-
     private const int WindowOpenFrames = 5;
     private const int ButtonOpenFrames = 4;
     private const int ArrowRegionsAround = 16, ArrowRegionsOutward = 32;

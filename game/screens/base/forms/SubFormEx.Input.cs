@@ -223,6 +223,7 @@ public partial class SubFormEx
             return canvas_.CheckKeyPulse(Canvas.KEY_BACK) ? InputKey(Key.ID.BACK) : null;
         }
 
+        // A refused back ends the frame's input, or the same press would reach the screen once more as its soft key.
         if (!OnSelectBack())
         {
             return false;
@@ -294,6 +295,7 @@ public partial class SubFormEx
             return false;
         }
 
+        // A key that the focus turned into a button ends the scan, so the key is not entered a second time as itself.
         if ((key == Key.ID.SELECT || !KeyFocus_.IsEnterOnly) && KeyFocus_.OnTouch(key) is { } focused)
         {
             return !IsWaitingAfterClick && Enter(focused);

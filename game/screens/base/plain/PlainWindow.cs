@@ -3,8 +3,6 @@ namespace Glimmerfold.Screens;
 /// <summary>A text in a frame that swells open, and shrinks shut on the back label.</summary>
 public class PlainWindow(SubForm.TYPE type, string text) : SubForm(type)
 {
-    public const int FINISH_PRODCTION_TIME = 4;
-
     protected const int Width = 236, Height = 146;
     protected const int Margin = 14;
 

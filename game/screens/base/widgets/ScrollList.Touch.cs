@@ -5,6 +5,12 @@ namespace Glimmerfold.Screens;
 public sealed partial class ScrollList
 {
     public const int ScrollBarSize = 6;
+    public const int VALUE_KEY_SCROLL_LIST_ENTER = 0x40000;
+    public const int DEF_SCROLL_BAR_BORDER_COLOR = -1842205;
+    public const int DEF_SCROLL_BAR_BG_COLOR = -3557742;
+    public const int DEF_SCROLL_BAR_COLOR = -1345024;
+    public const int DEF_SCROLL_BAR_KNOB_BORDER_COLOR = -16736479;
+    public const int DEF_SCROLL_BAR_KNOB_BG_COLOR = -16717008;
 
     private const int DragThreshold = 5;
     private const int BarReach = 4;
@@ -42,6 +48,13 @@ public sealed partial class ScrollList
         }
         else if (e.type == TouchEvent.TYPE_LOST && state == STATE.PUSH)
         {
+            // A press that strays out of the window becomes a drag of the list.
+            selectedId_ = -1;
+            oldPos_ = IsVertical ? y : x;
+            state_.Set(STATE.DRAG);
+        }
+        else if (e.type == TouchEvent.TYPE_LOST && state == STATE.DRAG_BAR)
+        {
             state_.Set(STATE.STAY);
         }
         else if (e.type is TouchEvent.TYPE_UP or TouchEvent.TYPE_LOST && state is STATE.DRAG or STATE.DRAG_BAR)
@@ -57,8 +70,10 @@ public sealed partial class ScrollList
         var dragValue = Key.ID.SCROLL_LIST_DRAG.TouchValue();
         if (state_.Get() is STATE.DRAG or STATE.DRAG_BAR)
         {
-            // The drag goes on wherever the pointer strays.
-            AddRegion(g, new ElementBox(0, 0, SubFormEx.GetGameWidth(), SubFormEx.GetGameHeight()), dragValue);
+            // The drag goes on wherever the pointer strays, over the upper and the lower half of the game.
+            var half = SubFormEx.GetGameHeight() / 2;
+            AddRegion(g, new ElementBox(0, 0, SubFormEx.GetGameWidth(), half), dragValue);
+            AddRegion(g, new ElementBox(0, half, SubFormEx.GetGameWidth(), half), dragValue);
         }
         else
         {
@@ -69,6 +84,7 @@ public sealed partial class ScrollList
             }
         }
 
+        // Empty cells of a partly filled last line get no region, so that no touch reports a row that holds nothing.
         var (first, end) = isShowSelectEffect ? GetVisibleCells() : default;
         for (var index = first; index < end; index++)
         {
@@ -125,6 +141,7 @@ public sealed partial class ScrollList
 
     private void DrawTouch(Graphics g, int index)
     {
+        // A cell half out of the window answers only where it shows, and leaves the rest to what lies around the list.
         var cell = CellBox(index).Within(ElementBox.Of(touchRect_));
         AddRegion(g, cell, (index + startTouchId_) | Key.VALUE_KEY_SCROLL_LIST);
         if (!isOneTouchSelect)
@@ -185,6 +202,7 @@ public sealed partial class ScrollList
     private void DragBar(int position)
     {
         var size = GetScrollBarSize(BarLength, Lines, ShownLines);
+        // The bar starts inside its wider touch area, so the knob's middle lies under the finger.
         var barStart = (IsVertical ? touchRectBar_.y : touchRectBar_.x) + BarReach;
         touchScroll_ = ClampScroll((int)(GetMaxScroll() * (barStart + size / 2f - position) / Math.Max(BarLength - size, 1)));
     }
@@ -194,7 +212,7 @@ public sealed partial class ScrollList
         var (first, end) = GetVisibleCells();
         for (var index = first; index < end; index++)
         {
-            if (CellBox(index).Contains(x, y))
+            if (CellBox(index) is var cell && x > cell.X && x < cell.Right && y > cell.Y && y < cell.Bottom)
             {
                 selectedId_ = index;
                 state_.Set(STATE.STAY);

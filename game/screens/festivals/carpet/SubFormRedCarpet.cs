@@ -14,6 +14,7 @@ public class SubFormRedCarpet : LayoutScreen<SubFormRedCarpet.TimeLineEventId>
     private const int CheerStart = 72;
     private const int CheerEnd = 91;
     private const int LastFrame = 151;
+    private const int Leader = 3;
 
     protected readonly int[] imageIdCharas_ = new int[MAX_CHARA];
     protected string festivalName_ = "";
@@ -32,13 +33,14 @@ public class SubFormRedCarpet : LayoutScreen<SubFormRedCarpet.TimeLineEventId>
         Sprite(RESGAME_SEB.RED_CARPET_BG00, Centre(), Middle(), SceneWidth, SceneHeight)[
             NamePlate(() => festivalName_),
             Clip(0, 1, SceneWidth, 164)[
+                // Our crowds are painted as whole rows along the carpet, so each row is one picture, not a row of cells.
                 Sprite(RESGAME_SEB.RED_CARPET_CHARA2, 0, 44).Animated(15),
                 Sprite(RESGAME_SEB.RED_CARPET_CHARA1, 0, 58).Animated(9),
-                Picture(RESGAME_IMG.RED_CARPET_BG_SAKU, 0, 76, SceneWidth, 16),
+                Picture(RESGAME_IMG.RED_CARPET_BG_SAKU, 1, 76, SceneWidth, 16),
                 Sprite(RESCHARA_SEB.FES_MAIN, 209, 68, 30, 30).Animated(1)[Lectern(3, 0)],
                 Party(),
                 Hook(OnDrawFrontClipping)],
-            Emitter(Centre(-8), 44, 220, 30, life: 12).Every(12)[Sprite(RESGAME_SEB.SPECIALEFFECT, 0, 0, 16, 16)],
+            Emitter(Centre(1), 52, 250, 30, life: 12).Every(12)[Sprite(RESGAME_SEB.SPECIALEFFECT, 0, 0, 16, 16)],
             Picture(RESGAME_IMG.RED_CARPET_BG_SAKU, 0, 137, SceneWidth, 16),
             Sprite(RESGAME_SEB.RED_CARPET_CHARA3, 0, 143, SceneWidth, 18),
             Commentary(() => currentTimeLineFrameId_ < Arrived ? comment_ : comment2_ ?? comment_)])
@@ -52,7 +54,7 @@ public class SubFormRedCarpet : LayoutScreen<SubFormRedCarpet.TimeLineEventId>
     {
     }
 
-    private Element Party() => Walker(3, -53, 102).As(out party_).Keys(
+    private Element Party() => Walker(Leader, -53, 102).As(out party_).Keys(
         Linear(0, Arrived - 1).AtX(CentreX),
         Hold(Arrived, CheerStart - 1).AtX(CentreX),
         Cheer.AtX(CentreX),
@@ -62,5 +64,5 @@ public class SubFormRedCarpet : LayoutScreen<SubFormRedCarpet.TimeLineEventId>
         Walker(2, 22, 30),
         Walker(4, -1, 43)];
 
-    private SpriteElement Walker(int slot, int x, int y) => Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageIdCharas_[slot], x, y).Animated(slot * 4).Keys(Cheer);
+    private SpriteElement Walker(int slot, int x, int y) => Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageIdCharas_[slot], x, y).Animated(slot == Leader ? 9 : 19).Keys(Cheer);
 }

@@ -26,4 +26,7 @@ public sealed class SubFormMsgBoxSub : SubFormMsgBox
         RequestEnd();
         return false;
     }
+
+    /// <summary>Only a key closes the box.</summary>
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
 }

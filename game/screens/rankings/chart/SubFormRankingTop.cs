@@ -20,8 +20,8 @@ public class SubFormRankingTop : LayoutScreen<SubFormRankingTop.TimeLineEventId>
             Cheering(36).Wearing(() => (int)RESGAME_IMG.CHARA02),
             Clapping(RESGAME_IMG.CHARA04, 204, 57).Flipped(),
             Cheering(173),
-            Headline("ランキング 1位獲得!", Middle(-48), size: 16),
-            Headline("おめでとう!", 18, size: 12),
+            Headline("ランキング 1位獲得!", Centre(), Middle(-48), 152, size: 16),
+            Headline("おめでとう!", Centre(-1), 18, 114, size: 12),
             Clip(0, 91, 240, 69)[[.. CrowdRows.Select(row => Sprite(RESGAME_SEB.RED_CARPET_CHARA3, row.X, row.Y).Animated(3))]],
             Jumping(0, 71),
             Jumping(1, 98),
@@ -42,8 +42,8 @@ public class SubFormRankingTop : LayoutScreen<SubFormRankingTop.TimeLineEventId>
 
     private static SpriteElement Cheering(int x) => Sprite(RESGAME_SEB.CHARA_BANZAI, x, 53, 30, 30).Animated(4);
 
-    private static TextElement Headline(string text, Place y, int size) =>
-        Text(text, Centre(), y, size, Rgb(253, 255, 221)).Anchored(Anchor.Centre).Outlined(Rgb(91, 77, 14)).Fit(152);
+    private static TextElement Headline(string text, Place x, Place y, int width, int size) =>
+        Text(text, x, y, size, Rgb(253, 255, 221)).Anchored(Anchor.Centre).Outlined(Rgb(91, 77, 14)).Fit(width);
 
     private SpriteElement Jumping(int slot, int x) =>
         Person(RESCHARA_SEB.CH_HAPPYJUMP_RIGHT, () => imageIdCharas_[slot], x, 87).Animated(20).When(() => imageIdCharas_[slot] != Nobody);

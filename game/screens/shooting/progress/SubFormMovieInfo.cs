@@ -25,28 +25,30 @@ public class SubFormMovieInfo : LayoutScreen
     };
 
     private Element Cast() => Box(6, 1, 204, 28, Rgb(135, 145, 165), Rgb(208, 235, 255))[
-        Box(1, Middle(), 42, 26, Rgb(120, 155, 172), Rgb(141, 176, 174), Rgb(241, 254, 255))[Text("出演者", Centre(), Middle(), size: 8)],
+        Box(1, Middle(), 42, 26, Rgb(120, 155, 172), Rgb(141, 176, 174), Rgb(241, 254, 255))[Text("出演者", Centre(-1), Middle(), size: 8)],
         List(43, 1, cell: (40, 26), rows: 1, () => listChara_.Count, MAX_CHARA_NUM)[
             Box(0, 0, 40, 26, Rgb(91, 120, 153), Ink.White, Rgb(233, 255, 213))[
                 Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 17, 22).Wearing(() => listChara_[Row].PicId),
+
+                // Our faces fill the cell's middle, so the level keeps to its corner, dark on the light cell.
                 Text("<0>", Right(-3), 2, size: 8, Ink.Dark).With(() => listChara_[Row].level + 1)]]];
 
-    private Element Params() => Repeat(Centre(), Bottom(-1), cell: (106, 12), columns: 2, rows: 6)[
+    private Element Params() => Repeat(Centre(-1), Bottom(-1), cell: (106, 12), columns: 2, rows: 6)[
         Box(0, 0, 106, 12, Ink.White),
         Sprite(RESGAME_SEB.PARAMETER_ICON, 1, -1).AtFrame(() => Row),
-        Text(() => paramName_[Row], 16, Middle(), size: 8, NameInk),
+        Text(() => paramName_[Row], 15, Middle(), size: 8, NameInk),
         Number(RESGAME_SEB.NUM_3X, () => paramPoint_[Row], Right(-7), Middle()).Scaled(33).Padded(-2)];
 
     private Element LogRow() => Box(0, 0, 207, 28, Rgb(216, 216, 216), Rgb(253, 253, 253))[
-        Text(() => Line.Message, 3, 16, size: 10).Fit(138),
+        Text(() => Line.Message, 3, 15, size: 10).Fit(140),
         Area(0, 0).When(() => Line.HasPerson)[
             Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 11, 15).Wearing(() => Line.PicId),
             Picture(RESGAME_IMG.SHOOTING_HEART, 13, 0, 10, 10).When(() => Line.HasHeart),
-            Text(() => Line.Grade, 24, 2, size: 10)],
-        Picture(RESGAME_IMG.SHOOTING_FRAME, 165, 1, 40, 12).When(() => Line.Bonus.Length > 0)[
-            Text(() => Line.Bonus, Centre(), Middle(), size: 8, Rgb(193, 155, 0)).Fit(36)],
-        Area(143, 13, 62, 14).When(() => Line.RaisesParam)[
-            Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Line.IconFrame),
-            Text(() => Line.ParamName, 15, Middle(), size: 8, NameInk).Fit(29),
-            Number(RESGAME_SEB.NUM_3X, () => Line.UpValue, Right(-1), Middle()).Scaled(25).Padded(-2)]];
+            Text(() => Line.Grade, 22, 2, size: 10)],
+        Picture(RESGAME_IMG.SHOOTING_FRAME, 167, 1, 40, 12).When(() => Line.Bonus.Length > 0)[
+            Text(() => Line.Bonus, Centre(-1), 2, size: 8, Rgb(193, 155, 0)).Fit(36)],
+        Area(0, 0, 207, 28).When(() => Line.RaisesParam)[
+            Sprite(RESGAME_SEB.PARAMETER_ICON, 144, 14).AtFrame(() => Line.IconFrame),
+            Text(() => Line.ParamName, 158, Middle(6), size: 8, NameInk).Fit(29),
+            Number(RESGAME_SEB.NUM_3X, () => Line.UpValue, Right(-2), 17).Scaled(25).Padded(-2)]];
 }

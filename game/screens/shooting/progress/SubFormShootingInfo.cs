@@ -6,8 +6,6 @@ public class SubFormShootingInfo : LayoutScreen<SubFormShootingInfo.TimeLineEven
     public const int MaxDispNum = 5;
     public const int DispTopParam = 5;
 
-    private const int FlickerFrames = 6;
-
     protected CUSTOM_KEY_ID detailKey_ = CUSTOM_KEY_ID.SHOW_DETAIL_SHOOTING_EVENT;
     protected int progressRate_;
     protected int workNum_;
@@ -29,12 +27,12 @@ public class SubFormShootingInfo : LayoutScreen<SubFormShootingInfo.TimeLineEven
             Text("制作中 … <0>%", 9, 3, size: 12, Ink.White).With(() => progressRate_).Keys(Hold(1).AtX(42)),
             Text("<0>作目", Right(-11), 3, size: 12, Ink.White).With(() => workNum_),
             Repeat(9, 17, cell: (221, 14), columns: 1, MaxDispNum)[LogRow()],
-            Text("TOP 5", 8, 90, size: 12, Ink.White).Fit(33),
+            Text("TOP 5", 8, 89, size: 12, Ink.White).Fit(30),
             Repeat(43, 88, cell: (38, 14), DispTopParam)[
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => (int)topParams_[Row].ParamId),
-                SmallNumber(() => topParams_[Row].Value, Right(-4), Middle())],
-            Text("詳細を見る", Centre(), Bottom(-3), size: 12, Ink.White).Behind(OfferDetail),
-            Sprite(RESGAME_SEB.FIRE_MAINVIEW, 3, -14).AtFrame(() => loopCounterEx_ / FlickerFrames).Hidden().Keys(Hold(1))[
+                SmallNumber(() => topParams_[Row].Value, Right(-2), Middle(-1))],
+            Text("詳細を見る", Centre(), Bottom(-4), size: 12, Ink.White).Behind(OfferDetail),
+            Sprite(RESGAME_SEB.FIRE_MAINVIEW, 3, -14).AtFrame(0).Hidden().Keys(Hold(1))[
                 Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => charaImageId_, 12, 29).Animated(10)]])
     {
         IsOverlay = true,
@@ -53,9 +51,9 @@ public class SubFormShootingInfo : LayoutScreen<SubFormShootingInfo.TimeLineEven
         Picture(RESGAME_IMG.SHOOTING_FRAME, 179, 1, 40, 12).When(() => Line.Bonus.Length > 0),
         Area(0, 0, 221, 14).When(() => Line.RaisesParam)[
             Sprite(RESGAME_SEB.PARAMETER_ICON, 181, 0).AtFrame(() => Line.IconFrame),
-            SmallNumber(() => Line.UpValue, Right(-3), Middle())],
+            SmallNumber(() => Line.UpValue, Right(-3), Middle(-1))],
         Area(0, 0).When(() => Line.HasPerson)[
-            Picture(RESGAME_IMG.MAINVIEW_FUKIDASHI, 17, 1, 26, 14)[Text(() => Line.Grade, Centre(1), Middle(-1), size: 10).Fit(21)],
+            Picture(RESGAME_IMG.MAINVIEW_FUKIDASHI, 17, 1, 26, 14)[Text(() => Line.Grade, Centre(), Middle(-1), size: 10).Fit(21)],
             Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 7, 14).Wearing(() => Line.PicId),
             Picture(RESGAME_IMG.SHOOTING_HEART, 10, 0, 10, 10).When(() => Line.HasHeart)]];
 }

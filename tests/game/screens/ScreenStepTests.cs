@@ -1,0 +1,109 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+public sealed class ScreenStepTests
+{
+    [Fact]
+    public void A_frame_set_by_hand_reports_its_event_twice_and_an_unnamed_one_once() => Isolation.Play(game =>
+    {
+        Clock screen = game.Boot().Open(new Clock(), frames: 3);
+        screen.Heard.Clear();
+
+        screen.SetCurrentTimeLineFrame(2, false);
+        screen.SetCurrentTimeLineFrame(4, false);
+        screen.SetCurrentTimeLineFrame(-1, false);
+
+        Assert.Equal([Clock.Beat.TICK, Clock.Beat.TICK, Clock.Beat.MAX_ID], screen.Heard);
+        Assert.Equal(4, screen.currentTimeLineFrameId_);
+    });
+
+    [Fact]
+    public void A_playing_time_line_wraps_after_its_last_frame_and_an_absent_event_sits_before_the_first() => Isolation.Play(game =>
+    {
+        Clock screen = game.Boot().Open(new Clock(), frames: 1);
+        screen.Heard.Clear();
+        screen.SetCurrentTimeLineFrame(Clock.Length - 2, true);
+        screen.Heard.Clear();
+
+        game.Step(Clock.Length);
+
+        // The cue at the last frame has no stop, so the next step starts the lap again and meets the tick.
+        Assert.Equal([Clock.Beat.TICK], screen.Heard);
+        Assert.False(screen.IsOnTimeLineFrame(Clock.Beat.UNUSED));
+        screen.currentTimeLineFrameId_ = -1;
+        Assert.True(screen.IsOnTimeLineFrame(Clock.Beat.UNUSED));
+    });
+
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new string[0])]
+    public void A_refused_back_label_does_nothing_at_all(bool isBackAllowed, string[] heard) => Isolation.Play(game =>
+    {
+        Clock screen = game.Boot().Open(new Clock { IsBackAllowed = isBackAllowed }, frames: 3);
+        screen.SetSoftLabel(SoftLabel.SOFT.NONE, SoftLabel.SOFT.MODORU);
+
+        game.Press(SoftLabel.SOFT.MODORU);
+        game.Step(10);
+
+        Assert.Equal(heard, screen.Keys);
+        Assert.Equal(isBackAllowed, screen.IsSelectBack);
+    });
+
+    [Theory]
+    [InlineData(SubForm.TYPE.TALK, "", SubForm.WINDOW.TALK)]
+    [InlineData(SubForm.TYPE.WAIT, "戻る", SubForm.WINDOW.BASE)]
+    [InlineData(SubForm.TYPE.DIALOG_REVIEWED, "後で", SubForm.WINDOW.DIALOG)]
+    [InlineData(SubForm.TYPE.WEB_VIEW, "戻る", SubForm.WINDOW.NONE)]
+    public void A_plain_window_takes_its_labels_and_shape_from_its_kind(SubForm.TYPE kind, string right, SubForm.WINDOW shape) => Isolation.Play(game =>
+    {
+        SubForm window = game.Boot().Open(new SubForm(kind) { select_ = 7, wait_ = 100 }, frames: 2);
+
+        Assert.Equal((right, shape), (Canvas.GetInstance().GetSoftLabelR(), window.winType_));
+        Assert.Equal(7, window.GetTouchValue(SubForm.VALUE_SELECT | 5, 0));
+        window.SetTouchValue(SubForm.VALUE_SEL_ZUVO | 3, 9);
+        Assert.Equal((9, 0), (window.GetTouchValue(SubForm.VALUE_SEL_ZUVO, 0), window.GetTouchValue(SubForm.VALUE_SEL_RANKING, 0)));
+    });
+
+    [Fact]
+    public void A_message_box_stays_for_a_custom_key_and_goes_at_a_key() => Isolation.Play(game =>
+    {
+        SubFormMsgBoxSub box = game.Boot().Open(new SubFormMsgBoxSub("x"), frames: 3);
+
+        box.InputCustomKey(CUSTOM_KEY_ID.POPUP_BAR);
+        game.Step(5);
+        Assert.Same(box, GameDriver.Top);
+
+        box.InputKey(Key.ID.SELECT);
+        game.WaitFor<TitleForm>();
+    });
+
+    private sealed class Clock : LayoutScreen<Clock.Beat>
+    {
+        public const int Length = 6;
+
+        public enum Beat { TICK, UNUSED, MAX_ID }
+
+        public List<Beat> Heard { get; } = [];
+
+        public bool IsBackAllowed { get; init; }
+
+        public List<string> Keys { get; } = [];
+
+        public override void OnTimeLineEvent(Beat eventId) => Heard.Add(eventId);
+
+        public override bool OnSelectBack() => IsBackAllowed;
+
+        public override bool OnTouch(Key.ID keyId)
+        {
+            Keys.Add($"{keyId}");
+            return false;
+        }
+
+        protected override Layout Build() => new(Picture(RESCOM_IMG.BUTTON, 120, 10, 94, 20).OnKey(Key.ID._1))
+        {
+            Frames = Length,
+            Events = [Cue(2, Beat.TICK), Cue(4), Cue(Length - 1)],
+        };
+    }
+}
