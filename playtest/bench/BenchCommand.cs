@@ -59,7 +59,7 @@ public static class BenchCommand
         career.PlayYears(Define.ENDING_YEAR - 1);
         var (frames, bytes) = SampleLot(game, career);
         var report = career.Report();
-        var (saves, flushes) = TimeSaves();
+        var (saves, writes, flushes) = TimeSaves();
         var packs = TimePacking();
 
         var window = WindowReport.Fetch(home);
@@ -75,6 +75,7 @@ public static class BenchCommand
             ["bytesPerFrame"] = Percentile(bytes, 50),
             ["meanBytesWithSaves"] = Math.Round(bytes.Average()),
             ["saveMs"] = Percentile(saves, 50),
+            ["saveWriteMs"] = Percentile(writes, 50),
             ["saveFlushMs"] = Percentile(flushes, 50),
             ["savePackMs"] = Percentile(packs, 50),
             ["firstPictureMs"] = Median(start => start.FirstPictureMs),
@@ -113,20 +114,27 @@ public static class BenchCommand
         return (frames, bytes);
     }
 
-    /// <summary>Times whole saves of the slot and the system record, and apart from them the waits for the disk.</summary>
-    private static (List<double> Saves, List<double> Flushes) TimeSaves()
+    /// <summary>
+    /// Times what the lot's own saves of the slot and the system record cost the UI thread: the packing, and after
+    /// the write the summary that follows it. Apart from that, the writer's thread and its waits for the disk.
+    /// </summary>
+    private static (List<double> Saves, List<double> Writes, List<double> Flushes) TimeSaves()
     {
-        var (saves, flushes) = (new List<double>(SampledSaves), new List<double>(SampledSaves));
+        var (saves, writes, flushes) = (new List<double>(SampledSaves), new List<double>(SampledSaves), new List<double>(SampledSaves));
+        var app = IApplication.GetCurrentApp();
         for (int save = 0; save < SampledSaves; save++)
         {
             var flushedBefore = AtomicFile.FlushTime;
-            double total = Time(() => Standing.Town.SaveGame());
-            double flushed = (AtomicFile.FlushTime - flushedBefore).TotalMilliseconds;
-            saves.Add(total - flushed);
-            flushes.Add(flushed);
+            double packed = Time(() => Standing.Town.SaveGameInBackground());
+            double written = Time(RecordWriter.Drain);
+            double followed = Time(() => app.ExecuteUIMethods());
+            written += Time(RecordWriter.Drain);
+            saves.Add(packed + followed);
+            writes.Add(written);
+            flushes.Add((AtomicFile.FlushTime - flushedBefore).TotalMilliseconds);
         }
 
-        return (saves, flushes);
+        return (saves, writes, flushes);
     }
 
     /// <summary>Times the packing of every block of the slot alone, which is the game's own work and not the disk's.</summary>

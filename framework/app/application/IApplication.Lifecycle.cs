@@ -198,6 +198,15 @@ public abstract partial class IApplication
     {
         Attempt(() => EnterBackground(AppEventType.Exit));
         Attempt(OnDestroy);
+        Attempt(FinishWrites);
         Attempt(PelkoPlugin.Finish);
+    }
+
+    // A save that another thread is writing is finished before the end, and so is the system save that follows it.
+    private void FinishWrites()
+    {
+        RecordWriter.Drain();
+        ExecuteUIMethods();
+        RecordWriter.Drain();
     }
 }

@@ -95,6 +95,30 @@ public abstract partial class SaveRecorder(bool existAutoSave) : SaveRecorderBas
         }
     }
 
+    /// <summary>
+    /// Packs a record on the calling thread, as a manual save does, into a plain copy that the game's later changes
+    /// do not reach, for another thread to write.
+    /// </summary>
+    public Property PackGame(PropertyBase property, PackMethod packMethod, PrePackMethod? prePackMethod)
+    {
+        Lock();
+        try
+        {
+            CancelAutoSave();
+            var hub = PelkoBase.GetInstance();
+            hub.OnSaveGameBegin();
+            PreSaveGame();
+            var record = new SaveRequest(property, packMethod, null, null, prePackMethod, null, false).PackAtOnce();
+            PostSaveGame();
+            hub.OnSaveGameEnd();
+            return record;
+        }
+        finally
+        {
+            Unlock();
+        }
+    }
+
     public abstract void OnSaveGame(bool auto);
 
     public abstract void OnSaveSystem();

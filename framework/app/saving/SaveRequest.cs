@@ -11,7 +11,10 @@ internal sealed record SaveRequest(
     bool ShowsReport)
 {
     /// <summary>Packs and writes on the calling thread. The record gets its own blocks back whatever happens.</summary>
-    public void SaveAtOnce()
+    public void SaveAtOnce() => PostSave?.Invoke(PackAtOnce().ToByteArray());
+
+    /// <summary>Packs on the calling thread into a plain copy, which the game's later changes do not reach.</summary>
+    public Property PackAtOnce()
     {
         byte[]?[] blocks = Record.bins ?? [];
         byte[]?[] kept = [.. blocks];
@@ -25,7 +28,7 @@ internal sealed record SaveRequest(
             }
 
             PostPack?.Invoke(blocks);
-            PostSave?.Invoke(Record.ToByteArray());
+            return Record.ToProperty();
         }
         finally
         {

@@ -30,6 +30,16 @@ public class ByteArrayOutputStream : OutputStream
 
     public override string ToString() => JString.New(ToByteArray());
 
+    /// <summary>Writes a text as UTF-8 behind its length as a big-endian int, as the stream forms of saves want it.</summary>
+    internal void Write(string text)
+    {
+        int most = System.Text.Encoding.UTF8.GetMaxByteCount(text.Length);
+        Span<byte> room = Take(sizeof(int) + most);
+        int length = System.Text.Encoding.UTF8.GetBytes(text, room[sizeof(int)..]);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(room, length);
+        count_ -= most - length;
+    }
+
     /// <summary>The next bytes of the collection, for the caller to fill.</summary>
     internal Span<byte> Take(int length)
     {

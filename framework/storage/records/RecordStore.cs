@@ -31,7 +31,15 @@ public partial class RecordStore : IDisposable
 
     public static RecordStoreListener? Listener { get; private set; }
 
-    private Storage Place => usePreference_ ? Preferences : storage_ ?? RootStorage;
+    // Every use of the files waits for the writes handed over before it, so that none can see or overwrite older ones.
+    private Storage Place
+    {
+        get
+        {
+            RecordWriter.Drain();
+            return usePreference_ ? Preferences : storage_ ?? RootStorage;
+        }
+    }
 
     private static Storage RootStorage => rootStorage_ ?? throw new InvalidOperationException("RecordStore.Setup has not run.");
 
@@ -88,6 +96,11 @@ public partial class RecordStore : IDisposable
         Scramble(record);
         Place.Write(NameOf(rcId), record);
     }
+
+    /// <summary>Writes the record on the writer's thread, with data that <paramref name="data"/> makes there.</summary>
+    /// <param name="done">Runs on the writer's thread with what the write threw, or null; see <see cref="RecordWriter.Enqueue"/>.</param>
+    public void WriteRecordInBackground(int rcId, Func<byte[]> data, Action<Exception?> done) =>
+        RecordWriter.Enqueue(() => WriteRecord(rcId, data()), done);
 
     /// <summary>Writes the holder's first block and takes it out of the holder.</summary>
     public void WriteRecord(int rcId, byte[]?[] data)

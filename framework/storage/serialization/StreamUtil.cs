@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -139,7 +140,14 @@ public static partial class StreamUtil
             return;
         }
 
-        // Encoded into a lent buffer: a save writes thousands of log lines, and a fresh array for each was most of its time.
+        // Encoded straight behind its length in a collector, and elsewhere into a lent buffer: a save writes
+        // thousands of log lines, and a fresh array for each was most of its time.
+        if (os is ByteArrayOutputStream collector)
+        {
+            collector.Write(data);
+            return;
+        }
+
         byte[] text = System.Buffers.ArrayPool<byte>.Shared.Rent(System.Text.Encoding.UTF8.GetMaxByteCount(data.Length));
         int length = System.Text.Encoding.UTF8.GetBytes(data, text);
         WriteInt(os, length);
@@ -233,10 +241,28 @@ public static partial class StreamUtil
         if (os is ByteArrayOutputStream collector)
         {
             Span<byte> bytes = collector.Take(Unsafe.SizeOf<T>());
-            MemoryMarshal.Write(bytes, in value);
-            if (BitConverter.IsLittleEndian)
+            if (!BitConverter.IsLittleEndian)
             {
-                bytes.Reverse();
+                MemoryMarshal.Write(bytes, in value);
+                return;
+            }
+
+            // One swap of the whole number, not a reversal of its bytes one by one.
+            switch (Unsafe.SizeOf<T>())
+            {
+                case sizeof(long):
+                    BinaryPrimitives.WriteUInt64BigEndian(bytes, Unsafe.BitCast<T, ulong>(value));
+                    break;
+                case sizeof(int):
+                    BinaryPrimitives.WriteUInt32BigEndian(bytes, Unsafe.BitCast<T, uint>(value));
+                    break;
+                case sizeof(short):
+                    BinaryPrimitives.WriteUInt16BigEndian(bytes, Unsafe.BitCast<T, ushort>(value));
+                    break;
+                default:
+                    MemoryMarshal.Write(bytes, in value);
+                    bytes.Reverse();
+                    break;
             }
 
             return;

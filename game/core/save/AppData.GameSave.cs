@@ -16,10 +16,43 @@ public partial class AppData
     private int saveLine_;
     private int lastGameInfoSize_;
 
+    /// <summary>The version of the game that last wrote each slot, in the system save.</summary>
+    internal static readonly SYSSAVEI[] SlotVersions = [SYSSAVEI.SAVE1_VER, SYSSAVEI.SAVE2_VER, SYSSAVEI.SAVE3_VER, SYSSAVEI.SAVE4_VER];
+
+    // Counts the saves of the game, so that a write that finishes late can tell whether a newer save came after it.
+    private int gameSaves_;
+
     public void SaveGame() => SaveGame(auto: false, immediate: true);
+
+    /// <summary>
+    /// Packs the slot here and writes it on the record writer's thread, so that the UI thread does not wait for the
+    /// disk. Once the slot is written, its summary, its version and the system save follow, unless a newer save came
+    /// first. <paramref name="done"/> then gets, on the UI thread, what refused the write, or null.
+    /// </summary>
+    public void SaveGameInBackground(Action<Exception?> done)
+    {
+        int slot = currentSaveSlot_;
+        int save = ++gameSaves_;
+        Property record = PackGame(save_.GetSecureProperty(), PackSave, PrePackSave);
+        var summary = (save_.GetValue(SAVES.COMPANY_NAME), save_.GetValue(SAVEL.MONEY), save_.GetValue(SAVEL.ELAPSED_TIME));
+        RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecordInBackground(RecordOf(slot), record.ToByteArray, refusal => IApplication.GetCurrentApp().RunOnUiThread(
+            () =>
+            {
+                if (refusal is null && save == gameSaves_)
+                {
+                    StoreSummary(slot, summary);
+                    SetSaveValue(SlotVersions[slot], APPLI_VERSION);
+                    SaveSystemInBackground();
+                }
+
+                done(refusal);
+            },
+            wait: false));
+    }
 
     public override void OnSaveGame(bool auto)
     {
+        gameSaves_++;
         try
         {
             _saveGame(auto);
@@ -142,14 +175,16 @@ public partial class AppData
         Lib.Log($"save count max = {++saveLine_}");
     }
 
-    internal void StoreSummary(int slot, MySecureProperty game)
+    internal void StoreSummary(int slot, MySecureProperty game) =>
+        StoreSummary(slot, (game.GetValue(SAVES.COMPANY_NAME), game.GetValue(SAVEL.MONEY), game.GetValue(SAVEL.ELAPSED_TIME)));
+
+    private void StoreSummary(int slot, (string Name, long Money, long Tick) game)
     {
-        long tick = game.GetValue(SAVEL.ELAPSED_TIME);
-        SetSaveValue(SAVE_NAME[slot], game.GetValue(SAVES.COMPANY_NAME));
-        SetSaveValue(SAVE_MONEY[slot], game.GetValue(SAVEL.MONEY));
-        SetSaveValue(SAVE_YEAR[slot], CElapsedTime.YearAt(tick));
-        SetSaveValue(SAVE_SEASON[slot], CElapsedTime.SeasonAt(tick));
-        SetSaveValue(SAVE_MONTH[slot], CElapsedTime.PeriodAt(tick));
+        SetSaveValue(SAVE_NAME[slot], game.Name);
+        SetSaveValue(SAVE_MONEY[slot], game.Money);
+        SetSaveValue(SAVE_YEAR[slot], CElapsedTime.YearAt(game.Tick));
+        SetSaveValue(SAVE_SEASON[slot], CElapsedTime.SeasonAt(game.Tick));
+        SetSaveValue(SAVE_MONTH[slot], CElapsedTime.PeriodAt(game.Tick));
     }
 
     private void WriteDelayEvents(OutputStream output)

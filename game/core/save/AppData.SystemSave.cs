@@ -90,8 +90,7 @@ public partial class AppData
         catch (Exception refusal) when (IsRefusal(refusal))
         {
             // The boot and every change of a setting save; a disk that refuses must not end the game.
-            Log.Info($"Saving the system failed: {refusal.Message}");
-            Notice.Show("エラーが発生しました。", SaveFailureText(refusal));
+            TellSystemRefusal(refusal);
         }
     }
 
@@ -130,16 +129,51 @@ public partial class AppData
     {
         lock (SaveSystemLockObj_)
         {
-            PelkoBase hub = PelkoService.GetInstance();
-            if (hub.IsInit())
-            {
-                SetSaveValue(SYSSAVEB.PELKO_SERVICE, hub.Write());
-            }
-
-            byte[] record = sysSave_.ToByteArray();
-            Lib.Log($"system save size = {record.Length}byte");
-            RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecord(SystemRecord, record);
+            RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecord(SystemRecord, PackSystemSave());
         }
+    }
+
+    /// <summary>Packs the system save here and writes it on the record writer's thread. A refusal is told as <see cref="OnSaveSystem"/> tells it.</summary>
+    private void SaveSystemInBackground()
+    {
+        byte[] record;
+        lock (SaveSystemLockObj_)
+        {
+            record = PackSystemSave();
+        }
+
+        RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecordInBackground(SystemRecord, () => record, refusal =>
+        {
+            if (refusal is not null)
+            {
+                IApplication.GetCurrentApp().RunOnUiThread(() => TellSystemRefusal(refusal), wait: false);
+            }
+        });
+    }
+
+    private static void TellSystemRefusal(Exception refusal)
+    {
+        if (!IsRefusal(refusal))
+        {
+            Log.Error("Writing the system save failed.", refusal);
+            return;
+        }
+
+        Log.Info($"Saving the system failed: {refusal.Message}");
+        Notice.Show("エラーが発生しました。", SaveFailureText(refusal));
+    }
+
+    private byte[] PackSystemSave()
+    {
+        PelkoBase hub = PelkoService.GetInstance();
+        if (hub.IsInit())
+        {
+            SetSaveValue(SYSSAVEB.PELKO_SERVICE, hub.Write());
+        }
+
+        byte[] record = sysSave_.ToByteArray();
+        Lib.Log($"system save size = {record.Length}byte");
+        return record;
     }
 
     // A file that is only out of reach may be sound, and must not be replaced. Any other failure to read it, such as

@@ -16,20 +16,57 @@ public static class SaveOrLoad
 
     public static bool IsReading(this IDisposable stream) => stream is InputStream;
 
-    public static void Set(this IDisposable stream, ref int value) =>
-        Transfer(stream, ref value, StreamUtil.ReadInt, StreamUtil.WriteInt);
+    // The numbers and texts go without a delegate between: a save writes some two hundred thousand of them.
+    public static void Set(this IDisposable stream, ref int value)
+    {
+        if (stream is OutputStream output)
+        {
+            StreamUtil.WriteInt(output, value);
+        }
+        else
+        {
+            value = StreamUtil.ReadInt((InputStream)stream);
+        }
+    }
 
-    public static void Set(this IDisposable stream, ref long value) =>
-        Transfer(stream, ref value, StreamUtil.ReadLong, StreamUtil.WriteLong);
+    public static void Set(this IDisposable stream, ref long value)
+    {
+        if (stream is OutputStream output)
+        {
+            StreamUtil.WriteLong(output, value);
+        }
+        else
+        {
+            value = StreamUtil.ReadLong((InputStream)stream);
+        }
+    }
 
     public static void Set(this IDisposable stream, ref short value) =>
         Transfer(stream, ref value, StreamUtil.ReadShort, (output, number) => StreamUtil.WriteShort(output, number));
 
-    public static void Set(this IDisposable stream, ref bool value) =>
-        Transfer(stream, ref value, StreamUtil.ReadBoolean, StreamUtil.WriteBoolean);
+    public static void Set(this IDisposable stream, ref bool value)
+    {
+        if (stream is OutputStream output)
+        {
+            StreamUtil.WriteBoolean(output, value);
+        }
+        else
+        {
+            value = StreamUtil.ReadBoolean((InputStream)stream);
+        }
+    }
 
-    public static void Set(this IDisposable stream, ref string value) =>
-        Transfer(stream, ref value, StreamUtil.ReadString, StreamUtil.WriteString);
+    public static void Set(this IDisposable stream, ref string value)
+    {
+        if (stream is OutputStream output)
+        {
+            StreamUtil.WriteString(output, value);
+        }
+        else
+        {
+            value = StreamUtil.ReadString((InputStream)stream);
+        }
+    }
 
     public static void Set(this IDisposable stream, ref Vector3D value) =>
         Transfer(stream, ref value, StreamUtil.ReadVector3D, StreamUtil.WriteVector3D);

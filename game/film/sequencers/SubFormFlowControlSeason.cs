@@ -76,7 +76,7 @@ public sealed class SubFormFlowControlSeason : Sequence<SubFormFlowControlSeason
         SetEnd();
         if (Running.Root.IsOn(AppData.SAVE_DATA_FLAG.AUTO_SAVE))
         {
-            Running.Town.SaveGame();
+            Running.Town.SaveGameInBackground();
             Running.Town.StartSaving();
         }
     }

@@ -3,9 +3,6 @@ namespace Glimmerfold.Screens;
 // What the screens and the model ask the town view to do.
 public sealed partial class SelectForm
 {
-    private static readonly AppData.SYSSAVEI[] SlotVersions =
-        [AppData.SYSSAVEI.SAVE1_VER, AppData.SYSSAVEI.SAVE2_VER, AppData.SYSSAVEI.SAVE3_VER, AppData.SYSSAVEI.SAVE4_VER];
-
     /// <summary>Off, the clock stands, no events run and everything but the lot and the status bars is hidden.</summary>
     public bool IsEnableControl { get; private set; } = true;
 
@@ -47,16 +44,39 @@ public sealed partial class SelectForm
         try
         {
             apdat_.SaveGame();
-            apdat_.SetSaveValue(SlotVersions[AppData.currentSaveSlot_], AppData.APPLI_VERSION);
+            apdat_.SetSaveValue(AppData.SlotVersions[AppData.currentSaveSlot_], AppData.APPLI_VERSION);
             apdat_.SaveSystem();
             return true;
         }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException or NotPermitException)
+        catch (Exception refusal) when (AppData.IsRefusal(refusal))
         {
-            Log.Info($"Saving failed: {refusal.Message}");
-            AppData.Push(new SubFormDialogOKSub(AppData.SaveFailureText(refusal)));
+            TellRefusal(refusal);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Saves as <see cref="SaveGame"/> does, but leaves the disk's work to another thread, so that the lot's own saves
+    /// cost a frame only their packing. A refusal is told to the player when it comes.
+    /// </summary>
+    public void SaveGameInBackground() => apdat_.SaveGameInBackground(refusal =>
+    {
+        if (refusal is not null)
+        {
+            TellRefusal(refusal);
+        }
+    });
+
+    private static void TellRefusal(Exception refusal)
+    {
+        if (!AppData.IsRefusal(refusal))
+        {
+            Log.Error("Saving the game failed.", refusal);
+            return;
+        }
+
+        Log.Info($"Saving failed: {refusal.Message}");
+        AppData.Push(new SubFormDialogOKSub(AppData.SaveFailureText(refusal)));
     }
 
     public void StartSaving() => MainScreen_.StartSaving();

@@ -71,7 +71,7 @@ public sealed partial class SelectForm
         if (isAutoSaveDue_)
         {
             isAutoSaveDue_ = false;
-            SaveGame();
+            SaveGameInBackground();
             StartSaving();
         }
     }
@@ -130,7 +130,7 @@ public sealed partial class SelectForm
         Push(new SubFormFlowControlSeason());
         UpdateSeason();
         UpdateStaticRender();
-        SaveGame();
+        SaveGameInBackground();
     }
 
     private void UpdateFilms()

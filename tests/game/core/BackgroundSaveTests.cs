@@ -1,0 +1,97 @@
+using System.Threading;
+using System.Threading.Tasks;
+using Glimmerfold.Playtest;
+using static Glimmerfold.Core.AppData;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>The lot's own saves are packed on the UI thread and written on the record writer's.</summary>
+public sealed class BackgroundSaveTests : IDisposable
+{
+    private static readonly TimeSpan HoldUp = TimeSpan.FromMilliseconds(200);
+
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("glimmerfold-writer");
+
+    public void Dispose() => home.Delete(recursive: true);
+
+    [Fact]
+    public void A_save_still_being_written_lands_before_a_newer_one_and_leaves_the_newer_summary()
+    {
+        string path = home.FullName;
+        long newer = Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path)).StartNewGame();
+            HoldWriter();
+            Standing.Town.SaveGameInBackground();
+            GetInstance().AddMoney(5000);
+
+            // The disk is slow: the newer save must wait for the older one, not be overwritten by it.
+            Assert.True(Standing.Town.SaveGame());
+            Assert.Equal(Standing.Money, SlotMoney());
+            game.Step(3);
+            return Standing.Money;
+        });
+
+        Assert.Equal((newer, newer), Isolation.Run(() => Restarted(path)));
+    }
+
+    [Fact]
+    public void Quitting_waits_for_the_write_and_the_summary_that_follows_it()
+    {
+        string path = home.FullName;
+        long saved = Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path)).StartNewGame();
+            Assert.True(Standing.Town.SaveGame());
+            GetInstance().AddMoney(5000);
+            HoldWriter();
+            Standing.Town.SaveGameInBackground();
+            Assert.True(RecordWriter.IsBusy);
+            return Standing.Money;
+        });
+
+        Assert.Equal((saved, saved), Isolation.Run(() => Restarted(path)));
+    }
+
+    [Fact]
+    public void A_write_that_the_disk_refuses_is_told_and_leaves_the_slot_and_its_summary() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Assert.True(Standing.Town.SaveGame());
+        string slot = Path.Combine(game.Host.DataPath, "rs", "0001");
+        byte[] before = File.ReadAllBytes(slot);
+        long summary = GetInstance().GetSaveValue(SAVE_MONEY[0]);
+        GetInstance().AddMoney(5000);
+        Directory.CreateDirectory(slot + ".writing");
+
+        Standing.Town.SaveGameInBackground();
+        RecordWriter.Drain();
+        game.Step(1);
+
+        Assert.IsType<SubFormDialogOKSub>(GameDriver.Top);
+        Assert.Equal(before, File.ReadAllBytes(slot));
+        Assert.Equal(summary, GetInstance().GetSaveValue(SAVE_MONEY[0]));
+    });
+
+    /// <summary>Keeps the writer busy until a moment after the caller has handed it more, as a slow disk would.</summary>
+    private static void HoldWriter()
+    {
+        var gate = new ManualResetEventSlim();
+        RecordWriter.Enqueue(() => gate.Wait(), _ => { });
+        _ = Task.Delay(HoldUp).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
+    }
+
+    private static long SlotMoney()
+    {
+        var game = new MySecureProperty();
+        game.Load(RecordStore.ReadRecord(RS_SYSTEM, 1));
+        return game.GetValue(SAVEL.MONEY);
+    }
+
+    /// <summary>The money that the slot list shows for the first slot, and that the slot holds, in a new run.</summary>
+    private static (long Listed, long Stored) Restarted(string path)
+    {
+        using var game = new GameDriver(new GameOptions(DataPath: path)).Boot();
+        return (GetInstance().GetSaveValue(SAVE_MONEY[0]), SlotMoney());
+    }
+}
