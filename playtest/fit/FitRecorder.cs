@@ -67,6 +67,7 @@ internal sealed class FitRecorder : IDrawListener
             Backgrounds = owner.Backgrounds,
             Parent = owner.Parent,
             Tile = owner.Tile,
+            IsOutlined = owner.IsOutlined,
             ListRow = owner.ListRow,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
@@ -103,6 +104,7 @@ internal sealed class FitRecorder : IDrawListener
             Clip = Narrowed(clip),
             Backgrounds = owner.Backgrounds,
             Parent = owner.Parent,
+            Tile = owner.Tile,
             IsFigure = owner.IsFigure && IsSmall(area),
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
@@ -175,7 +177,8 @@ internal sealed class FitRecorder : IDrawListener
             Plate = plate,
             Parent = element.Parent is { } holder ? KeyOf(holder, row) : null,
             ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
-            Tile = element is TextElement { Outline: not null } && element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
+            Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
+            IsOutlined = element is TextElement { Outline: not null },
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
@@ -208,6 +211,8 @@ internal sealed class FitRecorder : IDrawListener
         public string? Parent { get; init; }
 
         public DrawnArea? Tile { get; init; }
+
+        public bool IsOutlined { get; init; }
 
         public DrawnArea? ListRow { get; init; }
 
