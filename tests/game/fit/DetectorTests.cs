@@ -76,6 +76,14 @@ public sealed class DetectorTests
         Assert.DoesNotContain("under GamePad", findings, StringComparison.Ordinal);
     }
 
+    /// <summary>A button whose reach passes the window's bottom edge is registered only up to the edge, and heard so.</summary>
+    [Fact]
+    public void A_touch_is_heard_as_far_as_it_is_registered()
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SubFormPersonalInfoDirectorSub", "en", 1280, 720));
+        Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
+    }
+
     /// <summary>Digits and icons are measured by their ink: cells whose blank margins meet print nothing over each other.</summary>
     [Theory]
     [InlineData(180, false)]
