@@ -153,8 +153,10 @@ internal sealed class FitRecorder : IDrawListener
 
         var backgrounds = new HashSet<string>(StringComparer.Ordinal);
         DrawnArea? plate = null;
+        var crossesEdge = element.CrossesEdge;
         for (var parent = element.Parent; parent is not null; parent = parent.Parent)
         {
+            crossesEdge |= parent.CrossesEdge;
             backgrounds.Add(KeyOf(parent, row));
             backgrounds.Add(KeyOf(parent, -1));
             if (plate is null && parent is WindowElement or BoxElement && !parent.Box.IsEmpty)
@@ -182,7 +184,7 @@ internal sealed class FitRecorder : IDrawListener
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
-            MayLeaveWindow = element.Size == Element.Extent.Screen || element.Screen is InfoBar { IsEntering: true },
+            MayLeaveWindow = element.Size == Element.Extent.Screen || crossesEdge || element.Screen is InfoBar { IsEntering: true },
         };
     }
 

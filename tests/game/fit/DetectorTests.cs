@@ -84,6 +84,14 @@ public sealed class DetectorTests
         Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
     }
 
+    /// <summary>The loading screen's film strips slide through the window, and what is set across its edge may pass it.</summary>
+    [Fact]
+    public void What_a_layout_sets_across_the_edge_may_pass_it()
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SubFormBootSub", "en", 1280, 720));
+        Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
+    }
+
     /// <summary>Digits and icons are measured by their ink: cells whose blank margins meet print nothing over each other.</summary>
     [Theory]
     [InlineData(180, false)]

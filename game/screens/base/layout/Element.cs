@@ -57,6 +57,9 @@ public class Element
 
     public bool ClipsChildren { get; set; }
 
+    /// <summary>Placed or moved so that the window's edge cuts it and its children: a figure peeking in from a corner, a strip sliding through.</summary>
+    public bool CrossesEdge { get; set; }
+
     /// <summary>Cuts only the pictures and sprites among the children, which works in the lot's picture too.</summary>
     public bool ClipsChildImages { get; set; }
 
