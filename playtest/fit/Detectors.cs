@@ -94,7 +94,7 @@ public static partial class Detectors
             foreach (var other in texts.Skip(i + 1).Concat(figures))
             {
                 if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !Overprints(text, other)
-                    || IsDoubled(text, other) || IsLabelOnTile(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
+                    || IsDoubled(text, other) || IsLabelOnTile(text, other) || IsTagOnItsPlate(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
                 {
                     continue;
                 }
@@ -187,6 +187,10 @@ public static partial class Detectors
     private static bool IsLabelOnTile(Item text, Item other) =>
         other.Kind == ItemKind.Picture && text.IsOutlined && other.Tile is { } tile && other.Order < text.Order
         && Inside(VisiblePart(text), tile) && Inside(Inked(other), tile);
+
+    /// <summary>A tag pinned across its plate's corner may lie on the pictures of that plate, never on its words.</summary>
+    private static bool IsTagOnItsPlate(Item text, Item other) =>
+        text.TagOf is { } plate && other.Kind == ItemKind.Picture && other.Backgrounds.Contains(plate);
 
     /// <summary>
     /// Whether a plate drawn between the two hides where they meet: the later one is then printed on that plate, such as

@@ -68,6 +68,7 @@ internal sealed class FitRecorder : IDrawListener
             Parent = owner.Parent,
             Tile = owner.Tile,
             IsOutlined = owner.IsOutlined,
+            TagOf = owner.TagOf,
             ListRow = owner.ListRow,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
@@ -153,6 +154,7 @@ internal sealed class FitRecorder : IDrawListener
 
         var backgrounds = new HashSet<string>(StringComparer.Ordinal);
         DrawnArea? plate = null;
+        string? plateKey = null;
         var crossesEdge = element.CrossesEdge;
         for (var parent = element.Parent; parent is not null; parent = parent.Parent)
         {
@@ -162,6 +164,7 @@ internal sealed class FitRecorder : IDrawListener
             if (plate is null && parent is WindowElement or BoxElement && !parent.Box.IsEmpty)
             {
                 plate = Mapped(parent.Box);
+                plateKey = KeyOf(parent, row);
             }
         }
 
@@ -176,7 +179,9 @@ internal sealed class FitRecorder : IDrawListener
                 _ => null,
             },
             MaxWidth = element is TextElement { MaxWidth: { } width } ? width * UnitPixels : null,
-            Plate = plate,
+            // A tag hangs across its plate's corner on purpose.
+            Plate = element.IsTag ? null : plate,
+            TagOf = element.IsTag ? plateKey : null,
             Parent = element.Parent is { } holder ? KeyOf(holder, row) : null,
             ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
@@ -215,6 +220,8 @@ internal sealed class FitRecorder : IDrawListener
         public DrawnArea? Tile { get; init; }
 
         public bool IsOutlined { get; init; }
+
+        public string? TagOf { get; init; }
 
         public DrawnArea? ListRow { get; init; }
 

@@ -40,6 +40,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>The box of the icon-sized plate that holds it, if its parent is one: a tile's outlined marks may lie on the tile's own icon.</summary>
     public DrawnArea? Tile { get; init; }
 
+    /// <summary>For a tag pinned across a plate's corner, such as a NEW, the plate's owner: the tag may lie on the plate's own pictures.</summary>
+    public string? TagOf { get; init; }
+
     /// <summary>Text drawn with an outline, which reads over any picture.</summary>
     public bool IsOutlined { get; init; }
 

@@ -141,6 +141,18 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Overprint(Scene([face, mark])).Any());
     }
 
+    /// <summary>A tag pinned across its plate's corner may lie on that plate's pictures, but not on its words nor on another plate's face.</summary>
+    [Theory]
+    [InlineData("panel", ItemKind.Picture, false)]
+    [InlineData("next-panel", ItemKind.Picture, true)]
+    [InlineData("panel", ItemKind.Text, true)]
+    public void A_tag_may_lie_on_its_own_plate_s_pictures(string holder, ItemKind kind, bool found)
+    {
+        var under = new Item(kind, "under", "Under", new(100, 100, 160, 160)) { IsFigure = true, Text = "Name", Size = 30, Backgrounds = Set(holder) };
+        var tag = Text("tag", 90, 90, 150, 126) with { TagOf = "panel", Order = 1 };
+        Assert.Equal(found, Detectors.Overprint(Scene([under, tag])).Any());
+    }
+
     /// <summary>A notice's strip may hang past the right edge while it slides in, and only then.</summary>
     [Fact]
     public void A_notice_entering_may_be_partly_outside()
