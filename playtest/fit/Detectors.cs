@@ -94,7 +94,7 @@ public static partial class Detectors
             foreach (var other in texts.Skip(i + 1).Concat(figures))
             {
                 if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !Overprints(text, other)
-                    || IsDoubled(text, other) || IsLabelOnTile(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
+                    || IsDoubled(text, other) || IsLabelOnTile(text, other) || IsTagOnItsPlate(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
                 {
                     continue;
                 }
@@ -180,10 +180,17 @@ public static partial class Detectors
     private static bool IsDoubled(Item a, Item b) =>
         a.Kind == b.Kind && a.Text == b.Text && Math.Abs(a.Area.Left - b.Area.Left) < a.Area.Height / 2 && Math.Abs(a.Area.Top - b.Area.Top) < a.Area.Height / 2;
 
-    /// <summary>An outlined label inside its tile, printed after the tile's own icon, is the tile's caption rather than a text over a picture.</summary>
+    /// <summary>
+    /// An outlined mark lying wholly on an icon's tile, printed after the tile's own icon or face, belongs to that tile: its
+    /// caption, a NEW or a role across its foot. The picture is measured by its ink, so a face's blank margin may pass the tile's edge.
+    /// </summary>
     private static bool IsLabelOnTile(Item text, Item other) =>
-        other.Kind == ItemKind.Picture && text.Tile is { } tile && text.Parent is not null && other.Parent == text.Parent && other.Order < text.Order
-        && Inside(VisiblePart(text), tile) && Inside(VisiblePart(other), tile);
+        other.Kind == ItemKind.Picture && text.IsOutlined && other.Tile is { } tile && other.Order < text.Order
+        && Inside(VisiblePart(text), tile) && Inside(Inked(other), tile);
+
+    /// <summary>A tag pinned across its plate's corner may lie on the pictures of that plate, never on its words.</summary>
+    private static bool IsTagOnItsPlate(Item text, Item other) =>
+        text.TagOf is { } plate && other.Kind == ItemKind.Picture && other.Backgrounds.Contains(plate);
 
     /// <summary>
     /// Whether a plate drawn between the two hides where they meet: the later one is then printed on that plate, such as

@@ -67,6 +67,8 @@ internal sealed class FitRecorder : IDrawListener
             Backgrounds = owner.Backgrounds,
             Parent = owner.Parent,
             Tile = owner.Tile,
+            IsOutlined = owner.IsOutlined,
+            TagOf = owner.TagOf,
             ListRow = owner.ListRow,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
@@ -103,6 +105,7 @@ internal sealed class FitRecorder : IDrawListener
             Clip = Narrowed(clip),
             Backgrounds = owner.Backgrounds,
             Parent = owner.Parent,
+            Tile = owner.Tile,
             IsFigure = owner.IsFigure && IsSmall(area),
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
@@ -151,13 +154,17 @@ internal sealed class FitRecorder : IDrawListener
 
         var backgrounds = new HashSet<string>(StringComparer.Ordinal);
         DrawnArea? plate = null;
+        string? plateKey = null;
+        var crossesEdge = element.CrossesEdge;
         for (var parent = element.Parent; parent is not null; parent = parent.Parent)
         {
+            crossesEdge |= parent.CrossesEdge;
             backgrounds.Add(KeyOf(parent, row));
             backgrounds.Add(KeyOf(parent, -1));
             if (plate is null && parent is WindowElement or BoxElement && !parent.Box.IsEmpty)
             {
                 plate = Mapped(parent.Box);
+                plateKey = KeyOf(parent, row);
             }
         }
 
@@ -172,14 +179,17 @@ internal sealed class FitRecorder : IDrawListener
                 _ => null,
             },
             MaxWidth = element is TextElement { MaxWidth: { } width } ? width * UnitPixels : null,
-            Plate = plate,
+            // A tag hangs across its plate's corner on purpose.
+            Plate = element.IsTag ? null : plate,
+            TagOf = element.IsTag ? plateKey : null,
             Parent = element.Parent is { } holder ? KeyOf(holder, row) : null,
             ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
-            Tile = element is TextElement { Outline: not null } && element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
+            Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
+            IsOutlined = element is TextElement { Outline: not null },
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
-            MayLeaveWindow = element.Size == Element.Extent.Screen || element.Screen is InfoBar { IsEntering: true },
+            MayLeaveWindow = element.Size == Element.Extent.Screen || crossesEdge || element.Screen is InfoBar { IsEntering: true },
         };
     }
 
@@ -208,6 +218,10 @@ internal sealed class FitRecorder : IDrawListener
         public string? Parent { get; init; }
 
         public DrawnArea? Tile { get; init; }
+
+        public bool IsOutlined { get; init; }
+
+        public string? TagOf { get; init; }
 
         public DrawnArea? ListRow { get; init; }
 

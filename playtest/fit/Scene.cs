@@ -37,11 +37,14 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>The owner of the element that holds this one.</summary>
     public string? Parent { get; init; }
 
-    /// <summary>
-    /// For an outlined text, the box of the tile that holds it: a label printed there on purpose may lie on the tile's own
-    /// icon, as a name across the foot of its plate does.
-    /// </summary>
+    /// <summary>The box of the icon-sized plate that holds it, if its parent is one: a tile's outlined marks may lie on the tile's own icon.</summary>
     public DrawnArea? Tile { get; init; }
+
+    /// <summary>For a tag pinned across a plate's corner, such as a NEW, the plate's owner: the tag may lie on the plate's own pictures.</summary>
+    public string? TagOf { get; init; }
+
+    /// <summary>Text drawn with an outline, which reads over any picture.</summary>
+    public bool IsOutlined { get; init; }
 
     /// <summary>The box of the list's row that holds it, which may be scrolled partway out of the list.</summary>
     public DrawnArea? ListRow { get; init; }

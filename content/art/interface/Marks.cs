@@ -22,17 +22,21 @@ internal sealed class Marks : IPainter
     /// <summary>Worst first, then a dash for none. They are shown as small as a third, so they fill their cells.</summary>
     private static void PaintGrades(Gallery gallery)
     {
+        // Every letter is as narrow as an E, so that the caption that the lists set just before a mark never meets its ink.
+        const int LetterWidth = 5;
         (string Letter, Ramp Ramp)[] grades = [("F", Stone), ("E", Plum), ("D", Blue), ("C", Teal), ("B", Green), ("A", Red), ("S", Brass)];
         Picture none = new Picture(18, 6, Stone[4]).Outlined(Black).Outlined(Black).InCell(32, 32);
         gallery.Add(RESCOM_IMG.RANK_2X, Picture.Row([.. grades.Select(grade => Grade(grade.Letter, grade.Ramp)), none]), "bi");
         gallery.Add(RESCOM_SEB.RANK_2X, Animation.Of(Sprite.Of(RESCOM_IMG.RANK_2X).Cells(32, 32, grades.Length + 1)));
 
-        static Picture Grade(string letter, Ramp ramp) => Lettering.Bold(letter, White).Doubled().Doubled()
+        static Picture Grade(string letter, Ramp ramp) => Narrow(Lettering.Bold(letter, White)).Doubled().Doubled()
             .Silhouette(Brush.Pattern((_, y) => ramp[y < 15 ? 4 : 3]))
             .Emboss(2)
             .Outlined(Black, corners: true)
             .Outlined(Black)
             .InCell(32, 32);
+
+        static Picture Narrow(Picture glyph) => glyph.Width > LetterWidth ? glyph.Stretched(LetterWidth, glyph.Height) : glyph;
     }
 
     private static void PaintStars(Gallery gallery)

@@ -8,6 +8,9 @@ public sealed class ControllerForm() : LibraryWindowForm(FORMID_CONTROLLER, veil
 
     private const int LineHeight = 17;
 
+    /// <summary>The card's width, with a little room on either side.</summary>
+    private const int CardRoom = 320;
+
     private static bool disp;
 
     private readonly string[] lines_ = LT(Help).Split("<br>");
@@ -34,20 +37,45 @@ public sealed class ControllerForm() : LibraryWindowForm(FORMID_CONTROLLER, veil
 
     protected override void DrawContent(Graphics g, int centreX, int centreY)
     {
-        var (x, y) = (centreX - 155, centreY - 85);
+        // A tall window is narrower than the card, which then shrinks about the centre to fit. A local scale sizes
+        // each picture and line about its own corner, so their places are scaled here.
+        var fit = Math.Min(1f, ScreenWidth / (float)CardRoom);
+        (float X, float Y) At(int across, int down) => (centreX + (fit * across), centreY + (fit * down));
+        if (fit >= 1)
+        {
+            DrawCard(g, At);
+        }
+        else
+        {
+            g.PushMatrix(Matrix.ScaleTemporary(fit, fit));
+            DrawCard(g, At);
+            g.PopMatrix();
+        }
+
+        AddTouch(ID_DLGCMD, null);
+    }
+
+    /// <param name="at">Where a point given from the screen's centre lands.</param>
+    private void DrawCard(Graphics g, Func<int, int, (float X, float Y)> at)
+    {
+        const int Left = -155;
+        const int Top = -85;
         var card = Pelkolib.ScreenCursor;
-        card?.Draw(g, x, y, 0, 0);
+        var corner = at(Left, Top);
+        card?.Draw(g, corner.X, corner.Y, 0, 0);
         g.SetColor(30, 30, 30);
         for (var i = 0; i < lines_.Length; i++)
         {
-            g.DrawString(lines_[i], x + 24, y + 16 + i * LineHeight);
+            var line = at(Left + 24, Top + 16 + (i * LineHeight));
+            g.DrawString(lines_[i], line.X, line.Y);
         }
 
         var blink = frame_ / (FRAME_MAX / 2);
+        var cursor = at(Left + 100, Top + 120);
         g.PushMatrix(Matrix.ScaleTemporary(0.5f, 0.5f, 0, 0));
-        card?.Draw(g, x + 100, y + 120, blink, 1);
+        card?.Draw(g, cursor.X, cursor.Y, blink, 1);
         g.PopMatrix();
-        card?.Draw(g, x + 171, y + 102, blink, 2);
-        AddTouch(ID_DLGCMD, null);
+        var star = at(Left + 171, Top + 102);
+        card?.Draw(g, star.X, star.Y, blink, 2);
     }
 }

@@ -80,10 +80,10 @@ public partial class Graphics
         using RenderQueueScope queue = UseRenderQueueOf(image);
         using Placement placement = BeginRenderMatrix(ref x, ref y);
         var destination = new Area(x, y, across.Length, down.Length);
-        if (Listener is { } listener && IsListened)
+        if (Listener is { } listener && IsListened
+            && InkFraction(texture, across with { Source = across.Source + source.Offset.X }, down with { Source = down.Source + source.Offset.Y }) is { Width: > 0 } ink)
         {
-            var (inkAcross, inkDown) = ((across with { Source = across.Source + source.Offset.X }).ClampedTo(texture.Width), (down with { Source = down.Source + source.Offset.Y }).ClampedTo(texture.Height));
-            var ink = InkFraction(texture, inkAcross.Source, inkDown.Source, inkAcross.SourceLength, inkDown.SourceLength);
+            // A wholly clear cell, such as a mark's blank frame, shows nothing and is not heard.
             listener.Picture(
                 ListenedArea(x, y, across.Length, down.Length),
                 ListenedClip,
@@ -105,6 +105,13 @@ public partial class Graphics
     }
 
     /// <summary>Where a source rectangle's visible pixels lie, as fractions of it: a cell's blank margin is not what a reader sees.</summary>
+    private static DrawnArea InkFraction(Image texture, Stretch across, Stretch down)
+    {
+        var (inkAcross, inkDown) = (across.ClampedTo(texture.Width), down.ClampedTo(texture.Height));
+        return InkFraction(texture, inkAcross.Source, inkDown.Source, inkAcross.SourceLength, inkDown.SourceLength);
+    }
+
+    /// <returns>Empty where no pixel shows.</returns>
     private static DrawnArea InkFraction(Image texture, float x, float y, float width, float height)
     {
         var cell = ((int)x, (int)y, (int)MathF.Ceiling(width), (int)MathF.Ceiling(height));
@@ -129,7 +136,7 @@ public partial class Graphics
                 }
             }
 
-            ink = right <= left ? new DrawnArea(0, 0, 1, 1) : new DrawnArea(left / (float)cell.Item3, top / (float)cell.Item4, right / (float)cell.Item3, bottom / (float)cell.Item4);
+            ink = right <= left ? default : new DrawnArea(left / (float)cell.Item3, top / (float)cell.Item4, right / (float)cell.Item3, bottom / (float)cell.Item4);
             InkCache[(texture, cell)] = ink;
         }
 

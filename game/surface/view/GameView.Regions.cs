@@ -82,12 +82,19 @@ public sealed partial class GameView
             DrawHighlights(g, kind, area, value, option);
         }
 
+        (int originX, int originY) = OriginOf(g);
         if (g is { IsHeard: true } && registTouch && Graphics.Listener is { } listener)
         {
-            listener.Touch(g.ToTarget(area.X, area.Y, area.Width, area.Height), (int)kind, value);
+            // Heard as it is registered: a region that keeps to the surface ends at its edges.
+            Edges heard = new(area.X, area.Y, area.X + area.Width, area.Y + area.Height);
+            if (KeepsToSurface(kind, option))
+            {
+                heard = ClipToSurface(heard.Moved(originX, originY), g.GetScale()).Moved(-originX, -originY);
+            }
+
+            listener.Touch(g.ToTarget(heard.Left, heard.Top, heard.Width, heard.Height), (int)kind, value);
         }
 
-        (int originX, int originY) = OriginOf(g);
         area = new Rect(area.X + originX, area.Y + originY, area.Width, area.Height);
         return registTouch ? AddRegion(g, kind, area, value, option) : null;
     }
@@ -103,7 +110,7 @@ public sealed partial class GameView
 
         float scale = g?.GetScale() ?? GetScaleRatio();
         Edges reach = ReachOf(kind, area, value, option?.margin ?? TOUCHPARAMS[kind]);
-        if (TOUCHPARAMS[kind][TPARAM_SCREEN] == 1 && option?.Check(TouchOption.FLAG_CANCEL_SCREEN_LIMIT) != true)
+        if (KeepsToSurface(kind, option))
         {
             reach = ClipToSurface(reach, scale);
         }
@@ -158,6 +165,9 @@ public sealed partial class GameView
         return reach;
     }
 
+    private static bool KeepsToSurface(STATE kind, TouchOption? option) =>
+        TOUCHPARAMS[kind][TPARAM_SCREEN] == 1 && option?.Check(TouchOption.FLAG_CANCEL_SCREEN_LIMIT) != true;
+
     private Edges ClipToSurface(Edges reach, float scale) => new(
         Math.Max(reach.Left, 0),
         Math.Max(reach.Top, 0),
@@ -189,5 +199,7 @@ public sealed partial class GameView
         public int Width => Right - Left;
 
         public int Height => Bottom - Top;
+
+        public Edges Moved(int across, int down) => new(Left + across, Top + down, Right + across, Bottom + down);
     }
 }

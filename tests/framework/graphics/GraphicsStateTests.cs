@@ -111,6 +111,32 @@ public sealed class GraphicsStateTests : ShellTest
         Assert.Equal(new DrawnArea(left, top, right, bottom), Assert.Single(pictures.Areas));
     }
 
+    /// <summary>A picture is heard by where its pixels show; a wholly clear one shows nothing and is not heard at all.</summary>
+    [Fact]
+    public void APictureIsHeardByItsInkAndAClearOneNotAtAll()
+    {
+        var pictures = new Pictures();
+        var (clear, dotted) = (Image.CreateImage(8, 8, Image.Format.ARGB32), Image.CreateImage(8, 8, Image.Format.ARGB32));
+        clear.SetARGBPixels(0, 0, 8, 8, new int[64], 0);
+        dotted.SetARGBPixels(0, 0, 8, 8, new int[64], 0);
+        dotted.SetARGBPixel(2, 3, unchecked((int)0xFF000000));
+        Graphics.Listener = pictures;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            g.DrawImage(clear, 10, 10);
+            Assert.Empty(pictures.Areas);
+            g.DrawImage(dotted, 10, 10);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.Equal((new DrawnArea(10, 10, 18, 18), new DrawnArea(12, 13, 13, 14)), Assert.Single(pictures.Inked));
+    }
+
     [Theory]
     [InlineData(Graphics.OP_ADD, 255, 0, 1f, "Pelko/Unc/Texture-Opaque", 2000)]
     [InlineData(Graphics.OP_REPL, 255, 0, 0.5f, "Pelko/Texture-Trans", 3000)]
@@ -196,7 +222,15 @@ public sealed class GraphicsStateTests : ShellTest
         {
         }
 
+        public List<(DrawnArea Area, DrawnArea Ink)> Inked { get; } = [];
+
         public void Picture(DrawnArea area, DrawnArea? clip) => Areas.Add(area);
+
+        public void Picture(DrawnArea area, DrawnArea? clip, DrawnArea ink)
+        {
+            Areas.Add(area);
+            Inked.Add((area, ink));
+        }
 
         public void Touch(DrawnArea area, int kind, int value)
         {

@@ -17,7 +17,6 @@ public sealed class DetectorTests
         { FitKinds.UnderChrome, [Text("a", 10, 10, 100, 40), new Item(ItemKind.Picture, "plate", "StatusBarLeft", new(0, 0, 200, 50), Order: 1) { IsChrome = true }] },
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), Text("b", 150, 105, 250, 135)] },
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), new Item(ItemKind.Picture, "face", "Person", new(150, 90, 200, 140)) { IsFigure = true }] },
-        { FitKinds.Overprint, [Icon("tile", Order: 0), Text("a", 110, 120, 190, 140) with { Parent = "next-tile", Tile = new(90, 90, 210, 150), Order = 1 }] },
         { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "撮影 Take" }] },
         { FitKinds.SharedTouch, [new Item(ItemKind.Touch, "a", "A", new(100, 100, 200, 150)), new Item(ItemKind.Touch, "b", "B", new(199, 100, 300, 150))] },
     };
@@ -64,7 +63,7 @@ public sealed class DetectorTests
             Text("k", 20, 660, 120, 690) with { Clip = new(60, 600, 400, 700), ListRow = new(0, 650, 150, 700) },
 
             // A name across the foot of its tile, outlined over the tile's own icon.
-            Icon("tile", Order: 4) with { Area = new(100, 550, 200, 640) }, Text("j", 110, 610, 190, 640) with { Parent = "tile", Tile = new(90, 540, 210, 645), Order = 5 },
+            Icon("tile", Order: 4) with { Area = new(100, 550, 200, 640), Tile = new(90, 540, 210, 645) }, Text("j", 110, 610, 190, 640) with { IsOutlined = true, Order = 5 },
         ];
         Assert.Empty(Detectors.All(Scene(items)));
     }
@@ -75,6 +74,22 @@ public sealed class DetectorTests
     {
         var findings = Isolation.Run(() => FitShot.Look("SubFormDemandSub", "en", 1280, 720));
         Assert.DoesNotContain("under GamePad", findings, StringComparison.Ordinal);
+    }
+
+    /// <summary>A button whose reach passes the window's bottom edge is registered only up to the edge, and heard so.</summary>
+    [Fact]
+    public void A_touch_is_heard_as_far_as_it_is_registered()
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SubFormPersonalInfoDirectorSub", "en", 1280, 720));
+        Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
+    }
+
+    /// <summary>The loading screen's film strips slide through the window, and what is set across its edge may pass it.</summary>
+    [Fact]
+    public void What_a_layout_sets_across_the_edge_may_pass_it()
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SubFormBootSub", "en", 1280, 720));
+        Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
     }
 
     /// <summary>Digits and icons are measured by their ink: cells whose blank margins meet print nothing over each other.</summary>
@@ -107,6 +122,35 @@ public sealed class DetectorTests
         var tag = new Item(ItemKind.Picture, "tag", "Tag", new(100, 100, 100 + width, 100 + height), tagOrder) { IsFigure = true };
         var digits = new Item(ItemKind.Text, "digits", "Number", new(105, 103, 125, 127), Order: 1) { Text = "digits", Size = 24 };
         Assert.Equal(found, Detectors.Overprint(Scene([tag, digits])).Any());
+    }
+
+    /// <summary>
+    /// An outlined mark wholly on an icon's tile and drawn after the icon is the tile's own, wherever the layout hangs it; a face's
+    /// frame may pass the tile's edge where its ink does not. Plain words, words spilling off the tile, or ink past it are faults.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 190f, 140f, 1, false)]
+    [InlineData(false, 190f, 140f, 1, true)]
+    [InlineData(true, 230f, 140f, 1, true)]
+    [InlineData(true, 190f, 152f, 1, true)]
+    [InlineData(true, 190f, 140f, -1, true)]
+    public void A_tile_s_outlined_mark_may_lie_on_the_tile_s_own_icon(bool outlined, float textRight, float inkBottom, int textOrder, bool found)
+    {
+        var face = Icon("tile", Order: 0) with { Area = new(100, 100, 200, 155), Ink = new(105, 102, 195, inkBottom), Tile = new(90, 90, 210, 145) };
+        var mark = Text("mark", 110, 120, textRight, 140) with { IsOutlined = outlined, Order = textOrder };
+        Assert.Equal(found, Detectors.Overprint(Scene([face, mark])).Any());
+    }
+
+    /// <summary>A tag pinned across its plate's corner may lie on that plate's pictures, but not on its words nor on another plate's face.</summary>
+    [Theory]
+    [InlineData("panel", ItemKind.Picture, false)]
+    [InlineData("next-panel", ItemKind.Picture, true)]
+    [InlineData("panel", ItemKind.Text, true)]
+    public void A_tag_may_lie_on_its_own_plate_s_pictures(string holder, ItemKind kind, bool found)
+    {
+        var under = new Item(kind, "under", "Under", new(100, 100, 160, 160)) { IsFigure = true, Text = "Name", Size = 30, Backgrounds = Set(holder) };
+        var tag = Text("tag", 90, 90, 150, 126) with { TagOf = "panel", Order = 1 };
+        Assert.Equal(found, Detectors.Overprint(Scene([under, tag])).Any());
     }
 
     /// <summary>A notice's strip may hang past the right edge while it slides in, and only then.</summary>

@@ -17,6 +17,10 @@ public static class ElementSettings
 
         public T FillsParent() => element.Set(e => e.Size = Element.Extent.Parent);
 
+        public T AcrossEdge() => element.Set(e => e.CrossesEdge = true);
+
+        public T Tag() => element.Set(e => e.IsTag = true);
+
         public T Scaled(int percent) => element.Set(e => e.Scale = percent);
 
         public T Faded(int alpha) => element.Set(e => e.Alpha = alpha);

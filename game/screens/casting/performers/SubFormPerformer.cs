@@ -74,7 +74,7 @@ public class SubFormPerformer : FilmPlanScreen
                 Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => cast_[slot].Actor!.PicId, slot == 3 ? 11 : 10, 34).Animated(FigureFrames[slot])
                     .Behind(at => cast_[slot].Actor!.DrawBack(at.G, loopCounterEx_, at.X, at.Y - 4, AuraScale))[
                     Sprite(RESGAME_SEB.EMOTION_ICON0, slot % 2 == 0 ? -9 : -10, -32).AtFrame(() => cast_[slot].Emotion)],
-                Text("NEW", 5, Bottom(slot == 0 ? -29 : -30), size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark)
+                Text("NEW", 5, Bottom(slot == 0 ? -29 : -30), size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Tag()
                     .When(() => cast_[slot].Actor!.ActorTimes == 0)],
             Grade("話題", 43, () => cast_[slot].TopicalityGrade),
             Grade("人気", 87, () => cast_[slot].PopularityGrade)];

@@ -35,19 +35,19 @@ public class SubFormTeamList : LayoutScreen
 
     private Element Role() =>
         Box(0, 0, 216, 29, Rgb(105, 142, 178), Ink.White)[
-            Box(1, 0, 35, 29, Ink.White, Rgb(20, 239, 151)),
-            Area(0, 0, 216, 29).When(() => listCharaInfos_[Row] is null)[
-                Picture(RESGAME_IMG.NOBODY_00, 4, 0, 30, 30),
-                Text("任命していません", Centre(18), Middle(), size: 12)],
+            Box(1, 0, 35, 29, Ink.White, Rgb(20, 239, 151))[
+                Picture(RESGAME_IMG.NOBODY_00, 3, 0, 30, 30).When(() => listCharaInfos_[Row] is null),
+                Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Holder.PicId, 17, 26).Animated(4).Behind(at => Holder.DrawBack(at.G, loopCounterEx_, at.X, at.Y, scale: 1))
+                    .When(() => listCharaInfos_[Row] is not null),
+                Text(() => Personnel.NameOf(roles_[Row]), 17, 18, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(34)],
+            Text("任命していません", Centre(18), Middle(), size: 12).When(() => listCharaInfos_[Row] is null),
             Area(0, 0, 216, 29).When(() => listCharaInfos_[Row] is not null)[
-                Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Holder.PicId, 18, 26).Animated(4).Behind(at => Holder.DrawBack(at.G, loopCounterEx_, at.X, at.Y, scale: 1)),
                 Sprite(RESGAME_SEB.COMPATIBILITY_00, 39, 3).AtFrame(() => Personnel.SpecialtyFrame(Holder, roles_[Row])),
                 Text("<0> Lv.<1>", 53, 2, size: 10).With(() => Holder.name).With(() => Holder.level + 1).Fit(94),
                 Text("ｺｽﾄ", 39, 16, size: 10, BlueInk),
                 Figure(() => costs_[Row], Right(-86), 17, scale: 30).Padded(-2),
                 Parameter(CharaParam.STAFF_TALENT, 2),
-                Parameter(CharaParam.STAFF_SKILL, 16)],
-            Text(() => Personnel.NameOf(roles_[Row]), 18, 18, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(34)];
+                Parameter(CharaParam.STAFF_SKILL, 16)]];
 
     private Element Parameter(CharaParam param, int y) =>
         Area(149, y, 63, 10)[

@@ -25,7 +25,7 @@ public class SubFormRename : LayoutScreen
                 Slot(GenreType.GENRE2, 46, 0, nameX: 0, nameY: 21),
                 Slot(GenreType.CONTENT2, 101, 2, nameX: 0, nameY: 20),
                 Slot(GenreType.CONTENT1, 138, 1, nameX: 1, nameY: 20)]],
-        Picture(RESGAME_IMG.CHARA00, Right(-31), Bottom(11), 60, 60).Cell(60, 0, 30, 30).When(() => isNotEffectStartOrEnd_)[
+        Picture(RESGAME_IMG.CHARA00, Right(-31), Bottom(11), 60, 60).Cell(60, 0, 30, 30).AcrossEdge().When(() => isNotEffectStartOrEnd_)[
             Speech("どんな名前にしましょう", 30, 24)])
     {
         SoftLeft = SoftLabel.SOFT.OMAKASE,

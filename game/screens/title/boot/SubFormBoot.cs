@@ -30,7 +30,7 @@ public class SubFormBoot : LayoutScreen
     };
 
     private static Element FilmStrip(Place y, Func<int> imageId) =>
-        Area(0, y, 0, 59).Keys(Ease(1, 178).AtX(-192))[
+        Area(0, y, 0, 59).AcrossEdge().Keys(Ease(1, 178).AtX(-192))[
             Repeat(0, 0, cell: (StripRepeat, 59), columns: 3)[
                 Sprite(RESTITLE_SEB.LOADING_PIC, 0, 0).Wearing(imageId).Animated()]];
 }
