@@ -28,8 +28,8 @@ public static partial class Detectors
     {
         foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsWorld))
         {
-            // A row that the list has scrolled partway out of view takes its words with it.
-            if (text.Clip is { } clip && !Inside(text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip)))
+            // A row that the list has scrolled partway out of view takes its words with it. Pictured digits are cut only where their ink is.
+            if (text.Clip is { } clip && !Inside(text.Ink ?? text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip)))
             {
                 yield return Found(FitKinds.Cut, scene, text, $"\"{Short(text.Text)}\" cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})");
             }

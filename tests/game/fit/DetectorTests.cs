@@ -88,6 +88,16 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Overprint(Scene([digit, slash])).Any());
     }
 
+    /// <summary>A list's last row may hold digits whose cells, not their ink, reach past its clip.</summary>
+    [Theory]
+    [InlineData(648, false)]
+    [InlineData(652, true)]
+    public void Digits_are_cut_only_by_their_ink(float inkBottom, bool found)
+    {
+        var digits = new Item(ItemKind.Text, "digits", "Number", new(750, 618, 906, 654)) { Text = "digits", Size = 36, Clip = new(312, 108, 942, 648), Ink = new(756, 619, 900, inkBottom) };
+        Assert.Equal(found, Detectors.Fit(Scene([digits])).Any());
+    }
+
     [Theory]
     [InlineData(720, false)]
     [InlineData(724, true)]

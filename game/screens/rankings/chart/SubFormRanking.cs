@@ -5,6 +5,12 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
 {
     private const int CompactFrame = 1;
 
+    /// <summary>How far a tab's touch reaches past its picture.</summary>
+    private const int TabReach = 5;
+
+    /// <summary>How far each tab lies over the middle one.</summary>
+    private const int TabOverlap = 3;
+
     protected readonly List<ChartRow> rows_ = [];
     protected string filterTabName_ = "すべて";
     protected bool isVisibleSearchTab;
@@ -29,17 +35,18 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
             List(7, 16, cell: (210, 22), rows: 8, () => rows_.Count).NoSelection().Hidden().Keys(Hold(CompactFrame)).As(out compactList_)[CompactRow()],
             Text("前期比", Right(-24), 4, size: 8, Ink.White),
             Text("全国劇場　観客数ランキング", 8, 4, size: 8, Ink.White).Fit(160),
-            Tab(62, CUSTOM_KEY_ID.RANKING_MOVE, () => "上位へ"),
-            Tab(123, CUSTOM_KEY_ID.RANKING_SEARCH, () => "検索").When(() => isVisibleSearchTab),
-            Tab(1, CUSTOM_KEY_ID.RANKING_DISP_MINE, () => filterTabName_)])
+            // The tabs overlap, so each one's touch stops where the tab drawn over it begins, and only the outer sides reach further.
+            Tab(62, CUSTOM_KEY_ID.RANKING_MOVE, () => "上位へ", left: -TabOverlap, right: -TabOverlap),
+            Tab(123, CUSTOM_KEY_ID.RANKING_SEARCH, () => "検索", left: 0, right: TabReach).When(() => isVisibleSearchTab),
+            Tab(1, CUSTOM_KEY_ID.RANKING_DISP_MINE, () => filterTabName_, left: TabReach, right: 0)])
     {
         IsOverlay = true,
         Frames = 2,
         Events = [Cue(0, TimeLineEventId.PRIORITY_QUALITY).Stop(), Cue(CompactFrame, TimeLineEventId.PRIORITY_SPEED).Stop()],
     };
 
-    private static Element Tab(int x, CUSTOM_KEY_ID key, Func<string> name) =>
-        Picture(RESGAME_IMG.RANKING_TAB00, x, -18, 64, 20).OnKey(key).Reach(5, 5)[
+    private static Element Tab(int x, CUSTOM_KEY_ID key, Func<string> name, int left, int right) =>
+        Picture(RESGAME_IMG.RANKING_TAB00, x, -18, 64, 20).OnKey(key).Reach(left, TabReach, right, TabReach)[
             Text(name, Centre(-1), Middle(), size: 8, Ink.White).Fit(52)];
 
     private Element FullRow() => Area(0, 0, 212, 12)[
