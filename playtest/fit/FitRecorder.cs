@@ -179,9 +179,17 @@ internal sealed class FitRecorder : IDrawListener
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
-            MayLeaveWindow = element.Size == Element.Extent.Screen || element.Screen is InfoBar { IsEntering: true },
+            MayLeaveWindow = element.Size == Element.Extent.Screen || element.Screen is InfoBar { IsEntering: true } || IsPlacedPastEdge(element),
         };
     }
+
+    /// <summary>
+    /// An element of a screen laid over the whole window that its layout sets past the right or bottom edge, as a figure that rises from a
+    /// corner, is meant to be cut there.
+    /// </summary>
+    private static bool IsPlacedPastEdge(Element element) =>
+        element.Parent is null && element.Screen is { leftX: 0, topY: 0 }
+        && ((element.PlaceX.Align == Place.Edge.End && element.PlaceX.Offset > 0) || (element.PlaceY.Align == Place.Edge.End && element.PlaceY.Offset > 0));
 
     /// <summary>The element drawn as a list's row that holds this one, or itself, if any.</summary>
     private static Element? RowTop(Element element)

@@ -127,6 +127,14 @@ public sealed class DetectorTests
         Assert.True(!findings.Contains("InfoBarSub", StringComparison.Ordinal), findings);
     }
 
+    /// <summary>The assistant that rises from the lower left corner is set below the window's edge by its layout, and cut there on purpose.</summary>
+    [Fact]
+    public void A_figure_set_past_the_edge_may_leave_the_window()
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SubFormContentsListSub", "en", 1280, 720));
+        Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
+    }
+
     [Fact]
     public void A_lot_label_is_cut_only_where_the_lot_ends()
     {
