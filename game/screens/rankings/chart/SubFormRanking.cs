@@ -5,6 +5,8 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
 {
     private const int CompactFrame = 1;
 
+    private const int WindowHeight = 200;
+
     /// <summary>How far a tab's touch reaches past its picture.</summary>
     private const int TabReach = 5;
 
@@ -30,7 +32,7 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
     private ChartRow Current => rows_[Row];
 
     protected override Layout Build() => new(
-        Window("", 232, 200).Framed(RESGAME_IMG.RANKING_FRAME00).Closable(4, -8)[
+        Window("", 232, WindowHeight).Framed(RESGAME_IMG.RANKING_FRAME00).Closable(4, -8).Bind(e => e.Y = TallLift())[
             List(7, 16, cell: (210, 12), rows: 15, () => rows_.Count).NoSelection().Keys(Hide(CompactFrame)).As(out fullList_)[FullRow()],
             List(7, 16, cell: (210, 22), rows: 8, () => rows_.Count).NoSelection().Hidden().Keys(Hold(CompactFrame)).As(out compactList_)[CompactRow()],
             Text("前期比", Right(-24), 4, size: 8, Ink.White),
@@ -44,6 +46,13 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
         Frames = 2,
         Events = [Cue(0, TimeLineEventId.PRIORITY_QUALITY).Stop(), Cue(CompactFrame, TimeLineEventId.PRIORITY_SPEED).Stop()],
     };
+
+    /// <summary>
+    /// A tall window is no wider than the chart, whose middle would cover the lot's side buttons: it rises to end above
+    /// them, under the status plates.
+    /// </summary>
+    private static int TallLift() =>
+        IsScreenTate() ? Math.Min(0, MainScreen.SideButtons.Top - WindowHeight - 1 - ((GetGameHeight() - WindowHeight) / 2)) : 0;
 
     private static Element Tab(int x, CUSTOM_KEY_ID key, Func<string> name, int left, int right) =>
         Picture(RESGAME_IMG.RANKING_TAB00, x, -18, 64, 20).OnKey(key).Reach(left, TabReach, right, TabReach)[
