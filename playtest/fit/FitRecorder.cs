@@ -110,7 +110,9 @@ internal sealed class FitRecorder : IDrawListener
         });
     }
 
-    public void Touch(DrawnArea area, int kind, int value)
+    public void Touch(DrawnArea area, int kind, int value) => Touch(area, kind, value, priority: 1, passesOn: false);
+
+    public void Touch(DrawnArea area, int kind, int value, int priority, bool passesOn)
     {
         // The lot's drag region and a screen's catch-all tap are no buttons.
         if (area.Width * area.Height >= window_.Width * window_.Height / 2)
@@ -119,7 +121,15 @@ internal sealed class FitRecorder : IDrawListener
         }
 
         var owner = owners_.TryPeek(out var top) ? top : Unowned($"touch:{(Key.STATE)kind}:{value}");
-        items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++) { Backgrounds = owner.Backgrounds, IsChrome = owner.IsChrome, IsWorld = owner.IsWorld, MayLeaveWindow = owner.MayLeaveWindow });
+        items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++)
+        {
+            Backgrounds = owner.Backgrounds,
+            IsChrome = owner.IsChrome,
+            IsWorld = owner.IsWorld,
+            MayLeaveWindow = owner.MayLeaveWindow,
+            Priority = priority,
+            PassesOn = passesOn,
+        });
     }
 
     /// <summary>A backdrop spans the window one way or the other, and may reach past it.</summary>

@@ -84,7 +84,7 @@ public sealed partial class GameView
 
         if (g is { IsHeard: true } && registTouch && Graphics.Listener is { } listener)
         {
-            listener.Touch(g.ToTarget(area.X, area.Y, area.Width, area.Height), (int)kind, value);
+            listener.Touch(g.ToTarget(area.X, area.Y, area.Width, area.Height), (int)kind, value, TouchComponent.PriorityOf(option), option?.Check(TouchOption.FLAG_THROUGH) == true);
         }
 
         (int originX, int originY) = OriginOf(g);

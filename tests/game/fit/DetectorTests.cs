@@ -88,6 +88,18 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Overprint(Scene([digit, slash])).Any());
     }
 
+    /// <summary>A close button of a higher priority over a list's bar keeps the touches it shares, unless it passes them on.</summary>
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(2, true, true)]
+    public void A_region_of_higher_priority_keeps_what_it_shares(int closePriority, bool passesOn, bool found)
+    {
+        var close = new Item(ItemKind.Touch, "close", "Close", new(927, 42, 993, 108)) { Priority = closePriority, PassesOn = passesOn };
+        var bar = new Item(ItemKind.Touch, "bar", "Bar", new(942, 96, 981, 660), Order: 1);
+        Assert.Equal(found, Detectors.SharedTouch(Scene([close, bar])).Any());
+    }
+
     /// <summary>A list's last row may hold digits whose cells, not their ink, reach past its clip.</summary>
     [Theory]
     [InlineData(648, false)]
