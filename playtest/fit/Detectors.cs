@@ -28,8 +28,8 @@ public static partial class Detectors
     {
         foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsWorld))
         {
-            // A row that the list has scrolled partway out of view takes its words with it.
-            if (text.Clip is { } clip && !Inside(text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip)))
+            // A row that the list has scrolled partway out of view takes its words with it. Pictured digits are cut only where their ink is.
+            if (text.Clip is { } clip && !Inside(text.Ink ?? text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip)))
             {
                 yield return Found(FitKinds.Cut, scene, text, $"\"{Short(text.Text)}\" cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})");
             }
@@ -138,7 +138,7 @@ public static partial class Detectors
                 var (a, b) = (touches[i], other);
                 // A list's region holds the regions of its rows, which take the touch first.
                 if (a.Owner == b.Owner || a.Backgrounds.Contains(b.Owner) || b.Backgrounds.Contains(a.Owner) || Shared(a.Area, b.Area) < 1
-                    || Holds(a.Area, b.Area) || Holds(b.Area, a.Area))
+                    || Holds(a.Area, b.Area) || Holds(b.Area, a.Area) || TakesFirst(a, b) || TakesFirst(b, a))
                 {
                     continue;
                 }
@@ -150,6 +150,9 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>A region of a higher priority keeps every touch in what it shares, such as a window's close button over its list.</summary>
+    private static bool TakesFirst(Item upper, Item lower) => upper.Priority > lower.Priority && !upper.PassesOn;
 
     private static IEnumerable<Item> Shown(Scene scene, ItemKind kind) => scene.Items.Where(item => item.Kind == kind && Visible(item));
 

@@ -113,7 +113,9 @@ internal sealed class FitRecorder : IDrawListener
         });
     }
 
-    public void Touch(DrawnArea area, int kind, int value)
+    public void Touch(DrawnArea area, int kind, int value) => Touch(area, kind, value, priority: 1, passesOn: false);
+
+    public void Touch(DrawnArea area, int kind, int value, int priority, bool passesOn)
     {
         // The lot's drag region and a screen's catch-all tap are no buttons.
         if (area.Width * area.Height >= window_.Width * window_.Height / 2)
@@ -122,7 +124,15 @@ internal sealed class FitRecorder : IDrawListener
         }
 
         var owner = owners_.TryPeek(out var top) ? top : Unowned($"touch:{(Key.STATE)kind}:{value}");
-        items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++) { Backgrounds = owner.Backgrounds, IsChrome = owner.IsChrome, IsWorld = owner.IsWorld, MayLeaveWindow = owner.MayLeaveWindow });
+        items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++)
+        {
+            Backgrounds = owner.Backgrounds,
+            IsChrome = owner.IsChrome,
+            IsWorld = owner.IsWorld,
+            MayLeaveWindow = owner.MayLeaveWindow,
+            Priority = priority,
+            PassesOn = passesOn,
+        });
     }
 
     /// <summary>A backdrop spans the window one way or the other, and may reach past it.</summary>
@@ -189,9 +199,17 @@ internal sealed class FitRecorder : IDrawListener
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
-            MayLeaveWindow = element.Size == Element.Extent.Screen || crossesEdge || element.Screen is InfoBar { IsEntering: true },
+            MayLeaveWindow = element.Size == Element.Extent.Screen || crossesEdge || element.Screen is InfoBar { IsEntering: true } || IsPlacedPastEdge(element),
         };
     }
+
+    /// <summary>
+    /// An element of a screen laid over the whole window that its layout sets past the right or bottom edge, as a figure that rises from a
+    /// corner, is meant to be cut there.
+    /// </summary>
+    private static bool IsPlacedPastEdge(Element element) =>
+        element.Parent is null && element.Screen is { leftX: 0, topY: 0 }
+        && ((element.PlaceX.Align == Place.Edge.End && element.PlaceX.Offset > 0) || (element.PlaceY.Align == Place.Edge.End && element.PlaceY.Offset > 0));
 
     /// <summary>The element drawn as a list's row that holds this one, or itself, if any.</summary>
     private static Element? RowTop(Element element)

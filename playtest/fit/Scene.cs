@@ -63,6 +63,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
 
     /// <summary>Words that the player typed, which keep their own language.</summary>
     public bool IsTyped { get; init; }
+
+    /// <summary>A touch region of a higher priority takes a touch before those it lies over.</summary>
+    public int Priority { get; init; } = 1;
+
+    /// <summary>A touch region that hands each touch on to the regions under it.</summary>
+    public bool PassesOn { get; init; }
 }
 
 /// <summary>One frame of one screen.</summary>

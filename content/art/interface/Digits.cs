@@ -6,6 +6,9 @@ internal sealed class Digits : IPainter
     /// <summary>The characters in the order of their frames; G is the unit of money.</summary>
     private const string Characters = "0123456789/-+:,G";
 
+    /// <summary>How far the large comma sits above its place in the font, in the cell's pixels.</summary>
+    private const int CommaLift = 3;
+
     private static readonly PixelFont Narrow = new("""
         0    1    2    3    4    5    6    7    8    9    +    -    /    :    ,    G
         .##. ..#. .##. ###. #..# #### .##. #### .##. .##. .... .... ...# .... .... .##.
@@ -51,7 +54,10 @@ internal sealed class Digits : IPainter
     {
         // Smoothing would round the plus into a lozenge.
         Picture glyph = TwoToned(Bold, character, ramp, split: 6);
-        return (character == '+' ? glyph.Scaled(2) : glyph.Doubled()).Outlined(Black, corners: true).Outlined(Black).InCell(30, 30);
+        var cell = (character == '+' ? glyph.Scaled(2) : glyph.Doubled()).Outlined(Black, corners: true).Outlined(Black).InCell(30, 30);
+
+        // A comma is drawn a quarter of a cell low; lifted, its tail stays within a row of digits as tall as the cell.
+        return character == ',' ? cell.Crop(0, CommaLift, cell.Width, cell.Height) : cell;
     }
 
     private static Picture TwoToned(PixelFont font, char character, Ramp ramp, int split) =>

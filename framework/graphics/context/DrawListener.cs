@@ -30,6 +30,10 @@ public interface IDrawListener
 
     /// <summary>A region that takes touches in the next frame.</summary>
     void Touch(DrawnArea area, int kind, int value);
+
+    /// <param name="priority">Regions of a higher priority are offered a touch first, and keep it unless they pass it on.</param>
+    /// <param name="passesOn">Whether the region hands each touch on to what lies under it.</param>
+    void Touch(DrawnArea area, int kind, int value, int priority, bool passesOn) => Touch(area, kind, value);
 }
 
 public partial class Graphics

@@ -71,7 +71,10 @@ public sealed class TouchComponent
     public bool Check(int bit) => option is not null && option.Check(bit);
 
     /// <summary>From 0 to 3; a higher one is offered the touch first. Denied flags still count here.</summary>
-    public int GetPriority() => (option?.flag ?? 0) switch
+    public int GetPriority() => PriorityOf(option);
+
+    /// <summary>The priority of a region registered with this option.</summary>
+    public static int PriorityOf(TouchOption? option) => (option?.flag ?? 0) switch
     {
         var flag when (flag & TouchOption.FLAG_TOP_PRIORITY) != 0 => 3,
         var flag when (flag & TouchOption.FLAG_MAX_PRIORITY) != 0 => 2,

@@ -16,8 +16,12 @@ public class SubFormDialogRankUp : LayoutScreen<SubFormDialogRankUp.TimeLineEven
     protected int[] imageIdChara = new int[2];
     protected RepeatElement stars_ = null!;
     protected SpriteElement numberedStar_ = null!;
+    protected TextElement starLabel_ = null!;
 
     private const int Stamped = 31;
+
+    /// <summary>The room between the two cheering members for the name of the rank.</summary>
+    private const int CheeredWidth = 128;
 
     public enum TimeLineEventId
     {
@@ -32,9 +36,9 @@ public class SubFormDialogRankUp : LayoutScreen<SubFormDialogRankUp.TimeLineEven
             Picture(RESEVENT_IMG.WINDOW_RANK_UP, 0, 0, 200, 100).Faded(50).OnKey(Key.ID._0).Reach(20, 100),
             Repeat(35, 31, cell: (StarPitch, 24), columns: AppData.TopRank).As(out stars_)[
                 Sprite(RESCOM_SEB.COMPANY_SCORE_LARGE, 1, 0).AtFrame(() => Row < litStars_ ? 1 : 0)],
-            Sprite(RESCOM_SEB.COMPANY_SCORE_LARGE, 85, 31).AtFrame(1).Hidden().As(out numberedStar_)[
-                Text(() => rankName, 2, 6, size: 10, Ink.White).Outlined(Rgb(134, 134, 75))],
-            NewStar(),
+            Sprite(RESCOM_SEB.COMPANY_SCORE_LARGE, 85, 31).AtFrame(1).Hidden().As(out numberedStar_),
+            // The new star stamps onto the numbered one, so the number's label rides on the stamp, where it can be read.
+            NewStar()[Text(() => rankName, 0, 6, size: 10, Ink.White).Outlined(Rgb(134, 134, 75)).Hidden().Keys(Hide(0, Stamped - 1)).As(out starLabel_)],
             Celebration()])
     {
         Frames = Stamped + 1,
@@ -47,6 +51,7 @@ public class SubFormDialogRankUp : LayoutScreen<SubFormDialogRankUp.TimeLineEven
     private Element Celebration() => Area(0, 0).FillsParent().Hidden().Keys(Hold(Stamped))[
         Person(RESCHARA_SEB.CH_HAPPY_RIGHT, () => imageIdChara[0], 20, 93),
         Person(RESCHARA_SEB.CH_HAPPY_RIGHT, () => imageIdChara[1], 179, 94).Flipped(),
-        Text("「<0>」になった！", Centre(), 61, size: 12, Ink.White).With(() => rankName).Outlined(Ink.Black).Fit(176),
+        // Fitted between the two cheering members, whose heads rise into the line's box.
+        Text("「<0>」になった！", Centre(), 61, size: 12, Ink.White).With(() => rankName).Outlined(Ink.Black).Fit(CheeredWidth),
         Text("ランクアップ!", Centre(), 12, size: 12, Rgb(251, 255, 7)).Outlined(Ink.Black)];
 }

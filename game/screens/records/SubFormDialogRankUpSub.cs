@@ -24,6 +24,7 @@ public class SubFormDialogRankUpRank6Over : SubFormDialogRankUpSub
     {
         stars_.IsVisible = false;
         numberedStar_.IsVisible = true;
+        starLabel_.IsVisible = true;
     }
 }
 

@@ -92,7 +92,7 @@ public sealed partial class GameView
                 heard = ClipToSurface(heard.Moved(originX, originY), g.GetScale()).Moved(-originX, -originY);
             }
 
-            listener.Touch(g.ToTarget(heard.Left, heard.Top, heard.Width, heard.Height), (int)kind, value);
+            listener.Touch(g.ToTarget(heard.Left, heard.Top, heard.Width, heard.Height), (int)kind, value, TouchComponent.PriorityOf(option), option?.Check(TouchOption.FLAG_THROUGH) == true);
         }
 
         area = new Rect(area.X + originX, area.Y + originY, area.Width, area.Height);

@@ -103,6 +103,28 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Overprint(Scene([digit, slash])).Any());
     }
 
+    /// <summary>A close button of a higher priority over a list's bar keeps the touches it shares, unless it passes them on.</summary>
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(2, true, true)]
+    public void A_region_of_higher_priority_keeps_what_it_shares(int closePriority, bool passesOn, bool found)
+    {
+        var close = new Item(ItemKind.Touch, "close", "Close", new(927, 42, 993, 108)) { Priority = closePriority, PassesOn = passesOn };
+        var bar = new Item(ItemKind.Touch, "bar", "Bar", new(942, 96, 981, 660), Order: 1);
+        Assert.Equal(found, Detectors.SharedTouch(Scene([close, bar])).Any());
+    }
+
+    /// <summary>A list's last row may hold digits whose cells, not their ink, reach past its clip.</summary>
+    [Theory]
+    [InlineData(648, false)]
+    [InlineData(652, true)]
+    public void Digits_are_cut_only_by_their_ink(float inkBottom, bool found)
+    {
+        var digits = new Item(ItemKind.Text, "digits", "Number", new(750, 618, 906, 654)) { Text = "digits", Size = 36, Clip = new(312, 108, 942, 648), Ink = new(756, 619, 900, inkBottom) };
+        Assert.Equal(found, Detectors.Fit(Scene([digits])).Any());
+    }
+
     [Theory]
     [InlineData(720, false)]
     [InlineData(724, true)]
@@ -159,6 +181,14 @@ public sealed class DetectorTests
     {
         var findings = Isolation.Run(() => FitShot.Look("Tourists", "en", 853, 480));
         Assert.True(!findings.Contains("InfoBarSub", StringComparison.Ordinal), findings);
+    }
+
+    /// <summary>The assistant that rises from the lower left corner is set below the window's edge by its layout, and cut there on purpose.</summary>
+    [Fact]
+    public void A_figure_set_past_the_edge_may_leave_the_window()
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SubFormContentsListSub", "en", 1280, 720));
+        Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
     }
 
     [Fact]

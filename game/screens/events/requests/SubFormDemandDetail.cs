@@ -11,6 +11,14 @@ public class SubFormDemandDetail : LayoutScreen
     protected PictureElement messageButton_ = null!;
     protected PictureElement closeButton_ = null!;
 
+    /// <summary>How far a button's touch reaches past its sides, and above and below it.</summary>
+    protected const int ButtonReach = 10;
+
+    protected const int ButtonReachDown = 100;
+
+    /// <summary>Half the room between the two buttons.</summary>
+    private const int HalfGap = 8;
+
     // The reward's line shrinks rather than run under the requester, who stands at the bottom right.
     private const int RewardWidth = 100;
 
@@ -18,8 +26,9 @@ public class SubFormDemandDetail : LayoutScreen
 
     protected override Layout Build() => new(
         Window("<0>", 240, 217).With(() => request_.charaName_)[
-            Stock.Plate(19, 186).OnKey(MessageKey).Reach(10, 100).As(out messageButton_)[Caption("メッセージ")],
-            Stock.Plate(129, 186).OnKey(CloseKey).Reach(10, 100).As(out closeButton_)[Caption("閉じる")],
+            // The two buttons' touches meet halfway across the gap between them rather than overlap there.
+            Stock.Plate(19, 186).OnKey(MessageKey).Reach(ButtonReach, ButtonReachDown, HalfGap, ButtonReachDown).As(out messageButton_)[Caption("メッセージ")],
+            Stock.Plate(129, 186).OnKey(CloseKey).Reach(HalfGap, ButtonReachDown, ButtonReach, ButtonReachDown).As(out closeButton_)[Caption("閉じる")],
             Box(11, 29, 217, 153, Ink.White).Clipped()[
                 Picture(RESGAME_IMG.DEMANDBALLOON00, 3, 3, 212, 126),
                 Section(6, 6, 11, "条件", RESGAME_IMG.DEMANDKEY0, Rgb(165, 251, 255), Rgb(68, 90, 191), () => request_.condition, -2, 32),

@@ -26,6 +26,7 @@ public class SubFormDemandDetailComplete : SubFormDemandDetailSub
     {
         messageButton_.IsVisible = false;
         closeButton_.PlaceX = Centre();
+        closeButton_.Reach(ButtonReach, ButtonReachDown, ButtonReach, ButtonReachDown);
     }
 }
 

@@ -103,8 +103,10 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
         Sprite(RESCHARA_SEB.FES_MAIN, 194, 60, 30, 30).Animated(8).Keys(Hide(Winning, Cheering)),
         Lectern(195, 59),
         ForWinner(Winner(0, 120, 88, firstFrame: 6))[
-            Speech(() => charaSerihu_, 0, -19),
-            Area(0, 0).When(() => isBanquet_)[Winner(1, 22, 0, 15), Winner(2, -20, 0, 1), Winner(3, -41, 0, 10), Winner(4, -61, 0, 10)]],
+            Area(0, 0).When(() => isBanquet_)[Winner(1, 22, 0, 15), Winner(2, -20, 0, 1), Winner(3, -41, 0, 10), Winner(4, -61, 0, 10)],
+
+            // After the table's other guests, whose hats would otherwise rise into the winner's words.
+            Speech(() => charaSerihu_, 0, -19)],
         ForWinner(Sprite(RESCHARA_SEB.FES_MAIN_HAKUSYU, 150, 60, 30, 30).Animated(1))];
 
     private SpriteElement Winner(int index, int x, int y, int firstFrame) =>

@@ -34,8 +34,10 @@ public class SubFormContentsShop : LayoutScreen
             Number(RESGAME_SEB.NUM, () => Ware.PriceText, Right(-5), Bottom(-6)).Anchored(Anchor.BottomRight).Padded(-5).OnLine(() => Ware.IsTooDear ? 1 : 0).Fit(57),
             Veil(alpha: 128).FillsParent().When(() => Ware.IsTooDear)];
 
+    // The touch stops a unit short of the header's foot, where the list's scroll bar reaches up to take its own.
     private Element Sort(int index, int x, string name) =>
-        SortButton((Key.ID)index, x, 66, 18, Text(name, Centre(), Middle(), size: 10).With(() => sortMarks_[index]), Rgb(100, 225, 225), Rgb(247, 247, 247), Rgb(195, 252, 255));
+        SortButton((Key.ID)index, x, 66, 18, Text(name, Centre(), Middle(), size: 10).With(() => sortMarks_[index]), Rgb(100, 225, 225), Rgb(247, 247, 247), Rgb(195, 252, 255))
+            .Reach(0, 0, 0, -1);
 
     /// <summary>A content at today's price, which climbs with every one used or in stock.</summary>
     public sealed class ContentInfo

@@ -5,6 +5,14 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
 {
     private const int CompactFrame = 1;
 
+    private const int WindowHeight = 200;
+
+    /// <summary>How far a tab's touch reaches past its picture.</summary>
+    private const int TabReach = 5;
+
+    /// <summary>How far each tab lies over the middle one.</summary>
+    private const int TabOverlap = 3;
+
     protected readonly List<ChartRow> rows_ = [];
     protected string filterTabName_ = "すべて";
     protected bool isVisibleSearchTab;
@@ -24,22 +32,30 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
     private ChartRow Current => rows_[Row];
 
     protected override Layout Build() => new(
-        Window("", 232, 200).Framed(RESGAME_IMG.RANKING_FRAME00).Closable(4, -8)[
+        Window("", 232, WindowHeight).Framed(RESGAME_IMG.RANKING_FRAME00).Closable(4, -8).Bind(e => e.Y = TallLift())[
             List(7, 16, cell: (210, 12), rows: 15, () => rows_.Count).NoSelection().Keys(Hide(CompactFrame)).As(out fullList_)[FullRow()],
             List(7, 16, cell: (210, 22), rows: 8, () => rows_.Count).NoSelection().Hidden().Keys(Hold(CompactFrame)).As(out compactList_)[CompactRow()],
             Text("前期比", Right(-24), 4, size: 8, Ink.White),
             Text("全国劇場　観客数ランキング", 8, 4, size: 8, Ink.White).Fit(160),
-            Tab(62, CUSTOM_KEY_ID.RANKING_MOVE, () => "上位へ"),
-            Tab(123, CUSTOM_KEY_ID.RANKING_SEARCH, () => "検索").When(() => isVisibleSearchTab),
-            Tab(1, CUSTOM_KEY_ID.RANKING_DISP_MINE, () => filterTabName_)])
+            // The tabs overlap, so each one's touch stops where the tab drawn over it begins, and only the outer sides reach further.
+            Tab(62, CUSTOM_KEY_ID.RANKING_MOVE, () => "上位へ", left: -TabOverlap, right: -TabOverlap),
+            Tab(123, CUSTOM_KEY_ID.RANKING_SEARCH, () => "検索", left: 0, right: TabReach).When(() => isVisibleSearchTab),
+            Tab(1, CUSTOM_KEY_ID.RANKING_DISP_MINE, () => filterTabName_, left: TabReach, right: 0)])
     {
         IsOverlay = true,
         Frames = 2,
         Events = [Cue(0, TimeLineEventId.PRIORITY_QUALITY).Stop(), Cue(CompactFrame, TimeLineEventId.PRIORITY_SPEED).Stop()],
     };
 
-    private static Element Tab(int x, CUSTOM_KEY_ID key, Func<string> name) =>
-        Picture(RESGAME_IMG.RANKING_TAB00, x, -18, 64, 20).OnKey(key).Reach(5, 5)[
+    /// <summary>
+    /// A tall window is no wider than the chart, whose middle would cover the lot's side buttons: it rises to end above
+    /// them, under the status plates.
+    /// </summary>
+    private static int TallLift() =>
+        IsScreenTate() ? Math.Min(0, MainScreen.SideButtons.Top - WindowHeight - 1 - ((GetGameHeight() - WindowHeight) / 2)) : 0;
+
+    private static Element Tab(int x, CUSTOM_KEY_ID key, Func<string> name, int left, int right) =>
+        Picture(RESGAME_IMG.RANKING_TAB00, x, -18, 64, 20).OnKey(key).Reach(left, TabReach, right, TabReach)[
             Text(name, Centre(-1), Middle(), size: 8, Ink.White).Fit(52)];
 
     private Element FullRow() => Area(0, 0, 212, 12)[

@@ -20,7 +20,8 @@ public class SubFormResult : LayoutScreen
                 Figure(MovieResultKind.PERIOD, "公開期間", y: -23, Value("<0> 期", -6).With(() => releasePeriod_)).Keys(Hide(0, 9)),
                 Figure(MovieResultKind.AUDIENCE, "最終観客数", y: 18, Value("<0> 人", -4).With(Grouped(() => audienceNum_)), badgeY: -16).Keys(Hide(0, 19)),
                 Figure(MovieResultKind.INCOME, "興行収入 合計", y: 58, Value("<0>", -6).With(Money(() => performanceIncome_))).Keys(Hide(0, 30))]],
-        Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(), 180, 16).Flipped()[
+        // The screen runs a row past the game area, whose bottom edge the bar stands on.
+        Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(-1), 180, 16).Flipped()[
             Text("売上は季節ごとに振込まれます。", 16, 1, size: 10).Fit(150)])
     {
         Frames = 200,

@@ -1,0 +1,19 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>Where a screen gives up a little of its own layout so that buttons stay apart and figures stay in a window of another shape.</summary>
+public sealed class PlacedForTheShapeTests
+{
+    [Theory]
+    [InlineData("SubFormRankingSub", 1280, 720, FitKinds.SharedTouch, "SubFormRankingSub.Picture")]
+    [InlineData("SubFormRankingSub", 720, 1280, FitKinds.SharedTouch, "MainScreenSub")]
+    [InlineData("SubFormDemandDetailSub", 1280, 720, FitKinds.SharedTouch, "SubFormDemandDetailSub")]
+    [InlineData("SubFormFestivalGetSub", 720, 1280, FitKinds.OutsideWindow, "SubFormFestivalGetSub")]
+    [InlineData("SubFormContentsShopSub", 1280, 720, FitKinds.SharedTouch, "")]
+    public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
+    {
+        var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));
+        Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
+    }
+}
