@@ -84,7 +84,8 @@ public sealed partial class GameView
 
         if (g is { IsHeard: true } && registTouch && Graphics.Listener is { } listener)
         {
-            listener.Touch(g.ToTarget(area.X, area.Y, area.Width, area.Height), (int)kind, value);
+            Rect heard = IsClippedToSurface(kind, option) ? ClippedToSurface(g, area) : area;
+            listener.Touch(g.ToTarget(heard.X, heard.Y, heard.Width, heard.Height), (int)kind, value);
         }
 
         (int originX, int originY) = OriginOf(g);
@@ -103,7 +104,7 @@ public sealed partial class GameView
 
         float scale = g?.GetScale() ?? GetScaleRatio();
         Edges reach = ReachOf(kind, area, value, option?.margin ?? TOUCHPARAMS[kind]);
-        if (TOUCHPARAMS[kind][TPARAM_SCREEN] == 1 && option?.Check(TouchOption.FLAG_CANCEL_SCREEN_LIMIT) != true)
+        if (IsClippedToSurface(kind, option))
         {
             reach = ClipToSurface(reach, scale);
         }
@@ -156,6 +157,17 @@ public sealed partial class GameView
         }
 
         return reach;
+    }
+
+    private static bool IsClippedToSurface(STATE kind, TouchOption? option) =>
+        TOUCHPARAMS[kind][TPARAM_SCREEN] == 1 && option?.Check(TouchOption.FLAG_CANCEL_SCREEN_LIMIT) != true;
+
+    /// <summary>A drawn rectangle as it will be registered: what lies past the surface takes no touch.</summary>
+    private Rect ClippedToSurface(Graphics g, Rect area)
+    {
+        (int originX, int originY) = OriginOf(g);
+        Edges edges = ClipToSurface(new Edges(area.X + originX, area.Y + originY, area.X + originX + area.Width, area.Y + originY + area.Height), g.GetScale());
+        return new Rect(edges.Left - originX, edges.Top - originY, Math.Max(edges.Width, 0), Math.Max(edges.Height, 0));
     }
 
     private Edges ClipToSurface(Edges reach, float scale) => new(
