@@ -91,7 +91,8 @@ internal sealed class Marks : IPainter
         .Outline(Black)
         .Stamp(Icons.Coin, 3, 0);
 
+    // The talk window sets this over the corner of its button: the mark keeps to the top of its cell, clear of the label.
     private static Picture Caution() => new Picture(32, 32)
-        .Stamp(Chrome.Balloon(18, 22, tailX: 8).Recoloured(Paper, Brass.Shifted(-1)), 7, 7)
-        .Stamp(Picture.Grid("Rrre\nRrre\nRrre\n.re\n.re\n.re\n\n\n.re\n.ee").Outlined(Red[0]), 13, 10);
+        .Stamp(Chrome.Balloon(18, 22, tailX: 8).Recoloured(Paper, Brass.Shifted(-1)), 7, 4)
+        .Stamp(Picture.Grid("Rrre\nRrre\nRrre\n.re\n.re\n.re\n\n\n.re\n.ee").Outlined(Red[0]), 13, 7);
 }

@@ -45,7 +45,8 @@ internal sealed class Symbols : IPainter
     {
         Picture[] steps = [Icons.Script, Icons.Camera, Icons.Flame, Icons.Microphone, Icons.Scissors];
         Picture[] roles = [Icons.Megaphone, .. steps];
-        gallery.Add(RESGAME_IMG.ICON_STAFF_SPECIALTY, Picture.Column(roles.Select(icon => Disc(Teal).StampCentred(icon))));
+        // The talk window sets these four units from the window's foot, so each disc keeps to the top of its cell.
+        gallery.Add(RESGAME_IMG.ICON_STAFF_SPECIALTY, Picture.Column(roles.Select(icon => SmallDisc(Teal).StampCentred(icon).Padded(2, 0, 2, 4))));
 
         // Each further take earns a grander backing.
         Picture burst = new Picture(20, 20).Star(10, 10, 10.5, 7, Brush.Glow(10, 10, 10, White, Brass[4], Red[4]), points: 8);
@@ -53,6 +54,7 @@ internal sealed class Symbols : IPainter
         gallery.Add(RESGAME_IMG.ICON_MAKING_MOVIE, Picture.Sheet(takes.Length, steps.SelectMany(icon => takes.Select(backing => backing.Copy().StampCentred(icon)))));
 
         static Picture Disc(Ramp ramp) => new Picture(20, 20).Ellipse(0, 0, 20, 20, ramp[1]).Ellipse(1, 1, 18, 18, ramp[4]).Ellipse(2, 2, 15, 15, ramp[5]);
+        static Picture SmallDisc(Ramp ramp) => new Picture(16, 16).Ellipse(0, 0, 16, 16, ramp[1]).Ellipse(1, 1, 14, 14, ramp[4]).Ellipse(2, 2, 11, 11, ramp[5]);
     }
 
     private static void PaintMoods(Gallery gallery)

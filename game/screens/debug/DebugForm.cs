@@ -118,6 +118,10 @@ public sealed partial class DebugForm : MyFormBase
         var shown = GetScrollShowMax();
         scrollValue_ = Math.Clamp(scrollValue_, select_ - shown + 1, select_);
         scrollValue_ = Math.Clamp(scrollValue_, 0, Math.Max(ItemCount - shown, 0));
+        while (select_ >= scrollValue_ + RowsShownFrom(scrollValue_))
+        {
+            scrollValue_++;
+        }
     }
 
     private int Axis(int less, int more) => canvas_.CheckKeyRepeat(less) ? -1 : canvas_.CheckKeyRepeat(more) ? 1 : 0;

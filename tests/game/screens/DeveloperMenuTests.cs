@@ -25,6 +25,28 @@ public sealed class DeveloperMenuTests
         game.WaitFor<SelectForm>();
     });
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void The_chosen_row_is_always_shown_and_no_row_lies_under_the_keys(int width, int height)
+    {
+        Isolation.Play(game =>
+        {
+            DebugForm menu = game.StartNewGame().Open(new DebugForm());
+            game.Host.Screen.Resize(width, height);
+            game.Step(2);
+            for (int item = 0; item < (int)ITEM_ID.MAX; item++)
+            {
+                Assert.Contains(GameDriver.Regions, row => row.id == (int)Key.STATE.SLIST && (row.value & 0xFFFF) == menu.GetTouchValue(GameView.VALUE_SELECT, 0));
+                game.Press(KeyCode.Down);
+            }
+        });
+
+        // What is left are the arrows' reach over the rows beside the chosen one, which the arrows take first.
+        string findings = Isolation.Run(() => FitShot.Look(nameof(DebugForm), "en", width, height));
+        Assert.DoesNotMatch("under-chrome|overprint|outside-window|KEYPRESS|VSCROLLBAR", findings);
+    }
+
     [Fact]
     public void The_selected_rows_arrows_flank_its_value_without_covering_it() => Isolation.Play(game =>
     {

@@ -64,6 +64,24 @@ public sealed class GameViewTests : IDisposable
         Assert.Equal((60, 30, 20, 5), BoxOf(0));
     }
 
+    [Fact]
+    public void ARegionPastTheSurfaceIsHeardAsItIsRegisteredClipped()
+    {
+        var heard = new TouchListener();
+        Graphics.Listener = heard;
+        try
+        {
+            Show(g => GameView.AddTouch(g, STATE.KEYCLICK, 380, 200, 40, 60, 1));
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.Equal((380, 200, 20, 40), BoxOf(0));
+        Assert.Equal([new DrawnArea(380, 200, 400, 240)], heard.Areas);
+    }
+
     [Theory]
     [InlineData(STATE.KEYCLICK, 1)]
     [InlineData(STATE.KEYPRESS, 4)]
@@ -239,6 +257,29 @@ public sealed class GameViewTests : IDisposable
         public override int GetTouchValue(int type, int index) => values.GetValueOrDefault(type);
 
         public override void SetTouchValue(int type, int value) => values[type] = value;
+    }
+
+    private sealed class TouchListener : IDrawListener
+    {
+        public List<DrawnArea> Areas { get; } = [];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
+        {
+        }
+
+        public void Picture(DrawnArea area, DrawnArea? clip)
+        {
+        }
+
+        public void Touch(DrawnArea area, int kind, int value) => Areas.Add(area);
     }
 
     private sealed class BareApp : IApplication

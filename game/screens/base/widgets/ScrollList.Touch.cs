@@ -104,7 +104,8 @@ public sealed partial class ScrollList
         }
 
         var (width, height) = IsVertical ? (ScrollBarSize, BarLength) : (BarLength, ScrollBarSize);
-        var inward = Math.Clamp(cellsGap, 0, BarReach);
+        // A bar that overlaps its cells (a gap below zero) takes touches only from where they end.
+        var inward = Math.Min(cellsGap, BarReach);
         var (left, top) = IsVertical ? (inward, BarReach) : (BarReach, inward);
         touchRectBar_.Set(x + (int)g.GetOriginX() - left, y + (int)g.GetOriginY() - top, width + left + BarReach, height + top + BarReach);
         MyFormEditor.Shape.DrawBox(g, x, y, width, height, colorBorder, colorBg);

@@ -15,8 +15,16 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
     protected TextBlockElement line_ = null!;
 
     private const int IconSize = 20;
+    private const int BalloonWidth = 230;
+    private const int BalloonReachRight = -28;
 
     private static readonly int Lime = Rgb(146, 208, 80);
+
+    /// <summary>
+    /// In a narrow window the balloon reaches under the column of side buttons: its touch stops at their edge, as they are
+    /// drawn over it and take what they cover.
+    /// </summary>
+    private int ReachRightOfSideButtons() => Math.Min(BalloonReachRight, SubFormEx.GetGameWidth() - MainScreen.SideButtons.Width - leftX - BalloonWidth);
 
     public enum TimeLineEventId
     {
@@ -27,13 +35,15 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
     }
 
     protected override Layout Build() => new(
-        Picture(RESCOM_IMG.TOWN_TALK, 0, -3, 230, 60).OnKey(CUSTOM_KEY_ID.CHARA_TALK_WINDOW).Reach(0, -7, -28, 0).NoFocus(),
+        Picture(RESCOM_IMG.TOWN_TALK, 0, -3, BalloonWidth, 60).OnKey(CUSTOM_KEY_ID.CHARA_TALK_WINDOW).Reach(0, -7, BalloonReachRight, 0).NoFocus()
+            .Bind(balloon => balloon.Button!.Reach = balloon.Button.Reach with { Right = ReachRightOfSideButtons() }),
         Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 19, 38).Wearing(() => imageIdChara).Animated(19),
         Picture(RESGAME_IMG.PRESENTBOX, -3, -9, 30, 30).When(() => isVisiblePresent),
         Sprite(RESCOM_SEB.RANK_2X, 21, 8).AtFrame(() => rankFrame ?? 0).Scaled(50).When(() => rankFrame is not null),
         TextBlock(() => talk, 43, 8, 131, 32, size: 8).Typed().Unawaited().As(out line_),
         Text(() => charaName, 19, 48, size: 12).Anchored(Anchor.Centre).Fit(32),
-        Box(ButtonX, ButtonY, 48, 14, Lime, Rgb(0, 176, 80)).OnKey(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT).Reach(30, 20, 5, 5).TopPriority().NoFocus()[
+        // Its reach below stops where the balloon's does, so that it lies wholly in the balloon's, which it takes the touch from.
+        Box(ButtonX, ButtonY, 48, 14, Lime, Rgb(0, 176, 80)).OnKey(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT).Reach(30, 20, 5, 2).TopPriority().NoFocus()[
             Box(0, 0, 48, 14, Lime).Hidden().Keys(Hold(1, 5)),
             Text("詳細", Centre(), Middle(), size: 10, Ink.White)],
         Picture(RESGAME_IMG.ICON_STAFF_SPECIALTY, 123, 39, IconSize, IconSize).Cell(() => (0, (int)specialty_!.Value * IconSize)).When(() => specialty_ is not null),

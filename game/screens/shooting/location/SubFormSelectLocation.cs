@@ -26,7 +26,8 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
                 Text("コスト", 11, 7, size: 12, Ink.White).Outlined(Ink.Dark),
                 Number(RESGAME_SEB.NUM_3X, () => costText_, 127, 5).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => isOverBudget_ ? 1 : 0),
                 Picture(RESCOM_IMG.BUTTON, 136, 0, 94, 24).OnKey(Key.ID._0)[Caption("決定")]]],
-        Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(), 180, 16).Flipped().When(() => isNotEffectStartOrEnd_)
+        // The game's height counts a partial row past the window's foot: one up, the note's last row shows.
+        Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(-1), 180, 16).Flipped().When(() => isNotEffectStartOrEnd_)
             .Keys(Hold(1).SoftKeys(SoftLabel.SOFT.NONE, SoftLabel.SOFT.KETTEI))[
             Text("予算を超えて設定できます", 15, Middle(), size: 10).Fit(150)])
     {

@@ -1,0 +1,36 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>Screens mended to fit, looked at in every shape, also those that the list of known findings does not yet hold.</summary>
+public sealed class ScreenFitTests
+{
+    private static readonly string[] Mended = ["SubFormTownTalkSub", "SubFormSelectLocationSub", "SubFormTest"];
+
+    public static TheoryData<string, string> Looks
+    {
+        get
+        {
+            var looks = new TheoryData<string, string>();
+            foreach (var (screen, shape) in from screen in Mended from shape in FitCommand.Shapes select (screen, shape))
+            {
+                looks.Add(screen, shape);
+            }
+
+            return looks;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void The_screen_shows_no_finding(string screen, string shape)
+    {
+        var sides = shape.Split('x').Select(side => int.Parse(side, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        var (width, height) = (sides[0], sides[1]);
+        foreach (var language in (string[])["en", "ja"])
+        {
+            var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height));
+            Assert.True(findings.Length == 0, $"{screen} {language} {shape}:\n{findings}");
+        }
+    }
+}
