@@ -57,6 +57,44 @@ public class LotInputTests
         game.WaitFor<SubFormBuildingLocationSub>();
     });
 
+    /// <summary>How far a site's plate may slide into view: no further than the gap between its plate and the neighbour's.</summary>
+    private const int NeighbourRim = 4;
+
+    /// <summary>The plate under an empty site says what a click does there, so a click anywhere on it must do that.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 44)]
+    [InlineData(0, -44)]
+    [InlineData(-180, 0)]
+    [InlineData(-180, 36)]
+    public void AnEmptySitesPlateOpensItLikeTheSiteItself(int cameraShift, int alongPlate) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        int site = Town.GetLocationX(1);
+        Town.SetCameraPosition(cameraShift - site + 200, -100);
+        game.Step(15);
+        int plate = Math.Min(Math.Max(site, BuildExplain.Width / 2 - Town.camX), site + NeighbourRim) + alongPlate;
+
+        game.ClickLot(plate, -32);
+        Assert.Equal(1, Town.selectLocationNumber);
+        game.ClickLot(plate, -32);
+        game.WaitFor<SubFormBuildingLocationSub>();
+    });
+
+    /// <summary>The chart is a window over the lot, so the back key closes it before it asks about quitting.</summary>
+    [Fact]
+    public void TheBackKeyClosesTheChartAndOnlyThenAsksToQuit() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
+        Assert.True(Town.formRanking.isVisible);
+
+        game.Press(KeyCode.Escape);
+        game.Step(5);
+        Assert.False(Town.formRanking.isVisible);
+        Assert.False(FormManager.GetInstance().CheckShowTerminationDialog());
+    });
+
     [Fact]
     public void MainButtonsOpenTheirScreensUnlessLockedAndComeBack() => Isolation.Play(game =>
     {

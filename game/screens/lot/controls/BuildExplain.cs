@@ -4,6 +4,7 @@ namespace Glimmerfold.Screens;
 public class BuildExplain : LotOverlay
 {
     public const int Width = 96;
+    public const int Height = 24;
 
     private TimeLineEventId subject_ = TimeLineEventId.敷地を広げる;
 
@@ -13,7 +14,7 @@ public class BuildExplain : LotOverlay
     public void GotoTimeLineFrame(TimeLineEventId subject) => subject_ = subject;
 
     protected override Layout Build() => new(
-        Picture(RESSELECT_IMG.BUILD_EXPLAIN, -Width / 2, -24, Width, 24)[
+        Picture(RESSELECT_IMG.BUILD_EXPLAIN, -Width / 2, -Height, Width, Height)[
             Label(TimeLineEventId.施設, "施設を建てる"),
             Label(TimeLineEventId.ロケ地, "ロケ地を発掘"),
             Label(TimeLineEventId.敷地を広げる, "敷地を広げる")])

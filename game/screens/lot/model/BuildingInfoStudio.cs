@@ -172,10 +172,9 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
         }
     }
 
-    /// <summary>A lowered panel lies over the studio's front, so it is drawn after it.</summary>
-    public override void DrawOutSide(Graphics g, int x, int y, bool isInBlur)
+    /// <summary>A lowered panel lies over the street, so the town draws it after the people and the traffic there.</summary>
+    public void DrawLoweredPanel(Graphics g, int x, int y, bool isInBlur)
     {
-        base.DrawOutSide(g, x, y, isInBlur);
         if (!isInBlur && IsPanelLowered(y))
         {
             DrawPanel(g, x, LoweredPanelTop);

@@ -96,6 +96,18 @@ public sealed partial class SelectForm
         }
     }
 
+    /// <summary>The chart is no form of the stack, so the town takes the back key for it rather than ask about quitting.</summary>
+    public override bool ProcessBackKey()
+    {
+        if (!formRanking.isVisible)
+        {
+            return base.ProcessBackKey();
+        }
+
+        formRanking.SetVisible(false);
+        return true;
+    }
+
     private void UpdateRanking()
     {
         formRanking.Update();

@@ -188,6 +188,22 @@ public sealed partial class SelectForm
         {
             DrawLabels(g, isCovered);
         }
+        else
+        {
+            DrawLoweredPanels(g, isCovered);
+        }
+    }
+
+    private void DrawLoweredPanels(Graphics g, bool isCovered)
+    {
+        for (int slot = 0; slot < CapacityOf(EXPANSION_POS_TYPE.TOWN); slot++)
+        {
+            Pos place = PlaceOf(slot, EXPANSION_POS_TYPE.TOWN);
+            if (townSystem.GetBuildingInfo(slot) is BuildingInfoStudio studio && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN) && CheckViewAreaX(place.x - 100, 200))
+            {
+                studio.DrawLoweredPanel(g, place.x, place.y, isCovered);
+            }
+        }
     }
 
     private void DrawRoad(Graphics g)
@@ -211,6 +227,7 @@ public sealed partial class SelectForm
             mark.Draw(g);
         }
 
+        DrawLoweredPanels(g, isCovered);
         DrawMemberLabel(g);
         if (IsEnableControl)
         {

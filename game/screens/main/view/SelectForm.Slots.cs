@@ -86,16 +86,30 @@ public sealed partial class SelectForm
     }
 
     /// <summary>The plate hangs from its slot but, once any of it is in view, slides to show whole beside the side buttons.</summary>
-    private void DrawExplanation(Graphics g, BuildExplain.TimeLineEventId subject, int x, int y)
+    private void DrawExplanation(Graphics g, BuildExplain.TimeLineEventId subject, int x, int y, int? room = null)
     {
-        const int HalfPlate = BuildExplain.Width / 2;
         if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width))
         {
-            int right = GetGameWidth() - MainScreen.SideButtons.Width * 100 / Scale;
             buildExplain_.GotoTimeLineFrame(subject);
-            buildExplain_.SetPos(Math.Clamp(x, HalfPlate, Math.Max(HalfPlate, right - HalfPlate)), y);
+            buildExplain_.SetPos(PlateCentre(x, room), y);
             buildExplain_.Draw(g);
         }
+    }
+
+    private const int HalfPlate = BuildExplain.Width / 2;
+
+    /// <summary>The slot's rim that no neighbour's touch region reaches: a plate may slide that far and no further.</summary>
+    private const int SlotRim = 10;
+
+    /// <summary>How far a slot's plate may slide before it would lie over the neighbouring slot's plate or the click of its slot.</summary>
+    private static int PlateRoom(EXPANSION_POS_TYPE strip) =>
+        Math.Max(0, Math.Min(ONE_CHIP_SIZE[strip] - BuildExplain.Width, ONE_CHIP_SIZE[strip] / 2 + SlotRim - HalfPlate));
+
+    private int PlateCentre(int x, int? room)
+    {
+        int right = GetGameWidth() - MainScreen.SideButtons.Width * 100 / Scale;
+        int shown = Math.Clamp(x, HalfPlate, Math.Max(HalfPlate, right - HalfPlate));
+        return room is { } most ? Math.Clamp(shown, x - most, x + most) : shown;
     }
 
     /// <summary>The buildings' fronts, and the bubbles of both strips.</summary>
@@ -156,7 +170,7 @@ public sealed partial class SelectForm
             else if (!isCovered)
             {
                 var subject = strip == EXPANSION_POS_TYPE.TOWN ? BuildExplain.TimeLineEventId.施設 : BuildExplain.TimeLineEventId.ロケ地;
-                DrawExplanation(g, subject, place.x, place.y + ExplanationDrop);
+                DrawExplanation(g, subject, place.x, place.y + ExplanationDrop, PlateRoom(strip));
             }
 
             AddSlotRegion(slot, strip, place, slot == selected);
@@ -257,9 +271,18 @@ public sealed partial class SelectForm
 
         int width = ONE_CHIP_SIZE[strip];
         var (kind, value) = isSelected ? (Key.STATE.KEYCLICK, CUSTOM_KEY_ID.GOTO_BUILDING.TouchValue()) : (Key.STATE.LIST, SelectionValue(slot, strip));
-        bool hasPlateBelow = ExplanationDrop > 0 && BuildingIn(slot, strip) is null && LocationIn(slot, strip) is null;
+        bool isEmpty = BuildingIn(slot, strip) is null && LocationIn(slot, strip) is null;
+        bool hasPlateBelow = ExplanationDrop > 0 && isEmpty;
         int height = SlotHeight + (hasPlateBelow ? ExplanationDrop + 6 : 0);
-        AddTouchListExScale(kind, place.x - width / 2, place.y - SlotHeight, width, height, value, SlotRegion, scale_);
+        var (left, right) = (place.x - width / 2, place.x + width / 2);
+        if (isEmpty)
+        {
+            // The plate is wider than the slot and slides, so the slot answers wherever its plate is drawn.
+            int plateLeft = PlateCentre(place.x, PlateRoom(strip)) - HalfPlate;
+            (left, right) = (Math.Min(left, plateLeft - SlotRim), Math.Max(right, plateLeft + BuildExplain.Width + SlotRim));
+        }
+
+        AddTouchListExScale(kind, left, place.y - SlotHeight, right - left, height, value, SlotRegion, scale_);
     }
 
     private static int SelectionValue(int slot, EXPANSION_POS_TYPE strip) =>
