@@ -110,7 +110,7 @@ public sealed partial class GameView
     }
 
     /// <summary>A button's arguments name its picture: resource group, animation, frame and layer.</summary>
-    private static void FlashButton(TouchComponent region)
+    public static void FlashButton(TouchComponent region)
     {
         if (region.option?.args is not { Length: > 0 } args)
         {

@@ -168,24 +168,10 @@ public sealed class GameViewTests : IDisposable
     [InlineData(new int[0], false)]
     public void AButtonWhosePictureLacksAPartIsRefusedAndOneWithoutAPictureOnlyClicks(int[] picture, bool isRefused)
     {
-        Show(g => GameView.AddTouch(g, STATE.BUTTON, 0, 0, 50, 50, 0, TouchOption.Create(0).Arg(picture)));
-
-        List<Exception> caught = [];
-        void Note(Exception error) => caught.Add(error);
-        Log.Caught += Note;
-        try
-        {
-            host.PressMouse(10, 10);
-            host.Step(2);
-            host.ReleaseMouse();
-            host.Step(2);
-        }
-        finally
-        {
-            Log.Caught -= Note;
-        }
-
-        Assert.Equal(isRefused, caught.OfType<ArgumentException>().Any());
+        // Called straight, not through a press: a refusal inside the frame loop fails the whole app, as it should.
+        var region = new TouchComponent { id = (int)STATE.BUTTON, width = 50, height = 50, option = TouchOption.Create(0).Arg(picture) };
+        var refusal = Record.Exception(() => GameView.FlashButton(region));
+        Assert.Equal(isRefused, refusal is ArgumentException);
     }
 
     [Fact]
