@@ -88,9 +88,13 @@ public sealed partial class ScrollList
         }
 
         var (width, height) = IsVertical ? (ScrollBarSize, BarLength) : (BarLength, ScrollBarSize);
-        var inward = Math.Clamp(cellsGap, 0, BarReach);
-        var (left, top) = IsVertical ? (inward, BarReach) : (BarReach, inward);
-        touchRectBar_.Set(x + (int)g.GetOriginX() - left, y + (int)g.GetOriginY() - top, width + left + BarReach, height + top + BarReach);
+
+        // The touch reaches outward only: past its ends lie a window's cancel button or tabs, and a bar laid over the
+        // cells' edge (a negative gap) leaves that edge to the cells.
+        var inward = Math.Min(cellsGap, BarReach);
+        var (left, top) = IsVertical ? (inward, 0) : (0, inward);
+        var (right, bottom) = IsVertical ? (BarReach, 0) : (0, BarReach);
+        touchRectBar_.Set(x + (int)g.GetOriginX() - left, y + (int)g.GetOriginY() - top, width + left + right, height + top + bottom);
         MyFormEditor.Shape.DrawBox(g, x, y, width, height, colorBorder, colorBg);
         if (Lines <= ShownLines)
         {
@@ -185,7 +189,7 @@ public sealed partial class ScrollList
     private void DragBar(int position)
     {
         var size = GetScrollBarSize(BarLength, Lines, ShownLines);
-        var barStart = (IsVertical ? touchRectBar_.y : touchRectBar_.x) + BarReach;
+        var barStart = IsVertical ? touchRectBar_.y : touchRectBar_.x;
         touchScroll_ = ClampScroll((int)(GetMaxScroll() * (barStart + size / 2f - position) / Math.Max(BarLength - size, 1)));
     }
 
