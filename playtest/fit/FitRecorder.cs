@@ -119,7 +119,10 @@ internal sealed class FitRecorder : IDrawListener
         }
 
         var owner = owners_.TryPeek(out var top) ? top : Unowned($"touch:{(Key.STATE)kind}:{value}");
-        items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++) { Backgrounds = owner.Backgrounds, IsChrome = owner.IsChrome, IsWorld = owner.IsWorld, MayLeaveWindow = owner.MayLeaveWindow });
+
+        // Most kinds of region are cut at the window's edge as they are registered: what they reach past it takes no touch.
+        DrawnArea? clip = Key.TOUCHPARAMS[(Key.STATE)kind][GameView.TPARAM_SCREEN] == 1 ? window_ : null;
+        items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++) { Clip = clip, Backgrounds = owner.Backgrounds, IsChrome = owner.IsChrome, IsWorld = owner.IsWorld, MayLeaveWindow = owner.MayLeaveWindow });
     }
 
     /// <summary>A backdrop spans the window one way or the other, and may reach past it.</summary>
