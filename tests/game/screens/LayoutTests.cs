@@ -209,6 +209,14 @@ public sealed class LayoutTests
         game.WaitOnWorker(() => GameDriver.Top is SubFormDialogOKSub, "the notice");
     });
 
+    /// <summary>The chart's window, centred over the lot, would lie over the town's column of buttons in a tall window.</summary>
+    [Fact]
+    public void A_window_over_the_lot_rises_clear_of_the_towns_buttons_in_a_tall_window()
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SubFormRankingSub", "en", 720, 1280));
+        Assert.DoesNotContain("MainScreenSub", findings, StringComparison.Ordinal);
+    }
+
     /// <summary>A scroll bar laid over its cells' edge, under a button that ends where the bar begins, as a window's cancel button does.</summary>
     [Fact]
     public void A_scroll_bar_takes_no_touch_of_its_cells_or_of_a_button_past_its_end() => Isolation.Play(game =>
