@@ -124,8 +124,11 @@ internal sealed class FitRecorder : IDrawListener
         }
 
         var owner = owners_.TryPeek(out var top) ? top : Unowned($"touch:{(Key.STATE)kind}:{value}");
+        // Most kinds of region are cut at the window's edge as they are registered: what they reach past it takes no touch.
+        DrawnArea? clip = Key.TOUCHPARAMS[(Key.STATE)kind][GameView.TPARAM_SCREEN] == 1 ? window_ : null;
         items_.Add(new Item(ItemKind.Touch, owner.Key, owner.Name, area, order_++)
         {
+            Clip = clip,
             Backgrounds = owner.Backgrounds,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,

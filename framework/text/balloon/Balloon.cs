@@ -92,6 +92,18 @@ public sealed partial class Balloon
     /// <summary>Moves the frame along its line, the tail still pointing at the point: what keeps a balloon inside an edge.</summary>
     public void SetShift(float shift) => look.Shift = shift;
 
+    /// <summary>
+    /// The shift that keeps a frame of this width, centred over x, between two edges, as far as its tail can still
+    /// point at x from inside the frame.
+    /// </summary>
+    public static float ShiftInside(float x, float width, float left, float right)
+    {
+        const int TailRoom = 8;
+        float half = width / 2;
+        float wanted = Math.Clamp(x, left + half, Math.Max(left + half, right - half)) - x;
+        return Math.Clamp(wanted, -Math.Max(0, half - TailRoom), Math.Max(0, half - TailRoom));
+    }
+
     /// <summary>How wide the frame is drawn around the text, in the balloon's own units.</summary>
     public float MeasureWidth(Graphics g)
     {

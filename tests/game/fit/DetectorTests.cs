@@ -92,6 +92,14 @@ public sealed class DetectorTests
         Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
     }
 
+    /// <summary>A button whose clear margin hangs past the window's edge keeps its touch inside: the game cuts the region there.</summary>
+    [Fact]
+    public void A_touch_region_counts_only_inside_the_window()
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SubFormPersonalInfoPerformerSub", "en", 720, 1280));
+        Assert.DoesNotContain("outside-window", findings, StringComparison.Ordinal);
+    }
+
     /// <summary>Digits and icons are measured by their ink: cells whose blank margins meet print nothing over each other.</summary>
     [Theory]
     [InlineData(180, false)]

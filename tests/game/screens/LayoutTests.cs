@@ -224,6 +224,30 @@ public sealed class LayoutTests
         game.WaitOnWorker(() => GameDriver.Top is SubFormDialogOKSub, "the notice");
     });
 
+    /// <summary>The chart's window, centred over the lot, would lie over the town's column of buttons in a tall window.</summary>
+    [Fact]
+    public void A_window_over_the_lot_rises_clear_of_the_towns_buttons_in_a_tall_window()
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SubFormRankingSub", "en", 720, 1280));
+        Assert.DoesNotContain("MainScreenSub", findings, StringComparison.Ordinal);
+    }
+
+    /// <summary>A scroll bar laid over its cells' edge, under a button that ends where the bar begins, as a window's cancel button does.</summary>
+    [Fact]
+    public void A_scroll_bar_takes_no_touch_of_its_cells_or_of_a_button_past_its_end() => Isolation.Play(game =>
+    {
+        game.Boot().Open(new BarProbe());
+        var regions = GameDriver.Regions.ToList();
+        var drag = Key.ID.SCROLL_LIST_DRAG.TouchValue();
+        var others = regions.Where(region => region.value != drag).ToList();
+        Assert.Contains(others, region => region.value == Key.ID._1.TouchValue());
+
+        // The list's own drag region holds its cells; the bar's lies right of it.
+        var bar = regions.Where(region => region.value == drag).MaxBy(region => region.x)!;
+        static bool Share(TouchComponent a, TouchComponent b) => a.x < b.x + b.width && b.x < a.x + a.width && a.y < b.y + b.height && b.y < a.y + a.height;
+        Assert.All(others, region => Assert.False(Share(bar, region), $"the bar at ({bar.x},{bar.y}) {bar.width}x{bar.height} takes touches of {region.value:X} at ({region.x},{region.y})"));
+    });
+
     private sealed class Probe : LayoutScreen<Probe.Beat>
     {
         public const int CellHeight = 20;
@@ -259,5 +283,12 @@ public sealed class LayoutTests
             Heard.Add(what);
             return false;
         }
+    }
+
+    private sealed class BarProbe : LayoutScreen
+    {
+        protected override Layout Build() => new(
+            List(10, 30, cell: (40, 20), rows: 4, () => 20, columns: 2).OneTouch().BarGap(-1),
+            Picture(RESCOM_IMG.BUTTON, 70, 8, 30, 22).OnKey(Key.ID._1));
     }
 }

@@ -138,6 +138,14 @@ public class InfoBarTests
         Assert.Same(list, GameDriver.Top);
     });
 
+    /// <summary>A request's balloon hangs past its strip's right end, which a tall window puts at the window's edge.</summary>
+    [Fact]
+    public void ARequestsBalloonStaysInsideATallWindow()
+    {
+        string findings = Isolation.Run(() => FitShot.Look("InfoBarSub", "en", 720, 1280));
+        Assert.DoesNotContain("Balloon", findings, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void BarsStackedDownBesideTheMenuButtonsStopShortOfThem() => Isolation.Play(game =>
     {

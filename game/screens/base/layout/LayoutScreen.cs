@@ -25,6 +25,9 @@ public abstract partial class LayoutScreen : SubFormEx
         SetTimeLine(layout_.Frames, layout_.Events);
     }
 
+    /// <summary>Drawn by its owner over the lot, beside the town's own buttons, rather than pushed over it.</summary>
+    internal bool IsOverlay => layout_.IsOverlay;
+
     /// <summary>The list row being drawn, for the lambdas of the elements inside a list; otherwise -1.</summary>
     public int Row { get; internal set; } = -1;
 

@@ -104,10 +104,13 @@ public sealed partial class ScrollList
         }
 
         var (width, height) = IsVertical ? (ScrollBarSize, BarLength) : (BarLength, ScrollBarSize);
-        // A bar that overlaps its cells (a gap below zero) takes touches only from where they end.
+
+        // The touch reaches outward only: past its ends lie a window's cancel button or tabs, and a bar laid over the
+        // cells' edge (a negative gap) leaves that edge to the cells.
         var inward = Math.Min(cellsGap, BarReach);
-        var (left, top) = IsVertical ? (inward, BarReach) : (BarReach, inward);
-        touchRectBar_.Set(x + (int)g.GetOriginX() - left, y + (int)g.GetOriginY() - top, width + left + BarReach, height + top + BarReach);
+        var (left, top) = IsVertical ? (inward, 0) : (0, inward);
+        var (right, bottom) = IsVertical ? (BarReach, 0) : (0, BarReach);
+        touchRectBar_.Set(x + (int)g.GetOriginX() - left, y + (int)g.GetOriginY() - top, width + left + right, height + top + bottom);
         MyFormEditor.Shape.DrawBox(g, x, y, width, height, colorBorder, colorBg);
         if (Lines <= ShownLines)
         {
@@ -203,8 +206,7 @@ public sealed partial class ScrollList
     private void DragBar(int position)
     {
         var size = GetScrollBarSize(BarLength, Lines, ShownLines);
-        // The bar starts inside its wider touch area, so the knob's middle lies under the finger.
-        var barStart = (IsVertical ? touchRectBar_.y : touchRectBar_.x) + BarReach;
+        var barStart = IsVertical ? touchRectBar_.y : touchRectBar_.x;
         touchScroll_ = ClampScroll((int)(GetMaxScroll() * (barStart + size / 2f - position) / Math.Max(BarLength - size, 1)));
     }
 

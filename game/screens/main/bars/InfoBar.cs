@@ -28,7 +28,7 @@ public class InfoBar : LayoutScreen
             TextBlock(() => message_, 14, Middle(), 152, 12, size: 8, Rgb(26, 26, 26)).Anchored(Anchor.MiddleLeft).As(out text_),
             Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 144, 11, 30, 30).Wearing(() => imageIdChara_).Animated(1).Flipped().Hidden().As(out portrait_),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 160, 40).Animated(23).Flipped().Hidden().As(out person_),
-            Speech("期待してます", 152, 22).Hidden().As(out balloon_)])
+            Speech("期待してます", 152, 22).StaysInWindow().Hidden().As(out balloon_)])
     {
         IsOverlay = true,
     };

@@ -55,11 +55,8 @@ public sealed partial class SelectForm
     /// <summary>How far a balloon's frame moves to stay inside the view and clear of the side buttons, its tail still on its speaker.</summary>
     public float BalloonShift(int x, float width)
     {
-        const int TailRoom = 8;
-        float half = width / 2;
         float right = GetGameWidth() - MainScreen.SideButtons.Width * 100f / Scale;
-        float wanted = Math.Clamp(x, half, Math.Max(half, right - half)) - x;
-        return Math.Clamp(wanted, -Math.Max(0, half - TailRoom), Math.Max(0, half - TailRoom));
+        return Balloon.ShiftInside(x, width, 0, right);
     }
 
     private static bool IsSpeaking(Chara walker) => walker.fukidashi is not null && walker.fukidashiY != None;

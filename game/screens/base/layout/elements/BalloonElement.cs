@@ -4,6 +4,13 @@ namespace Glimmerfold.Screens;
 public sealed class BalloonElement(string text, int fontSize) : WordsElement(text, fontSize, Ink.Speech)
 {
     private (string Text, Balloon Balloon)? made_;
+    private bool staysInWindow_;
+
+    /// <summary>
+    /// Near the window's edge the frame slides back inside, its tail still on its point, as a longer word than the
+    /// place was drawn for needs. Not for a balloon drawn on the lot, whose coordinates are the lot's.
+    /// </summary>
+    public BalloonElement StaysInWindow() => this.Set(e => e.staysInWindow_ = true);
 
     protected override void Paint(Graphics g, in Pose pose, ElementBox box)
     {
@@ -19,7 +26,13 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
             made_ = (text, new Balloon(text, Color));
         }
 
-        made_!.Value.Balloon.Draw(g, box.X, box.Y);
+        var balloon = made_!.Value.Balloon;
+        if (staysInWindow_)
+        {
+            balloon.SetShift(Balloon.ShiftInside(box.X + g.GetOriginX(), balloon.MeasureWidth(g), 0, SubFormEx.GetGameWidth()));
+        }
+
+        balloon.Draw(g, box.X, box.Y);
         g.PopFont();
     }
 }

@@ -6,6 +6,9 @@ public sealed class WindowElement : Element
     private const int TitleY = 14;
     private const int TitleWidth = 150;
 
+    /// <summary>How far below the screen's top a raised window's own top stays, with room for its tabs under the status plates.</summary>
+    private const int ClearOfPlates = 48;
+
     private bool isSettled_;
 
     public WindowElement(string title)
@@ -33,6 +36,23 @@ public sealed class WindowElement : Element
     public WindowElement With(Func<string?> argument) => this.Set(e => e.Title.With(argument));
 
     public WindowElement With(Func<long> argument) => this.Set(e => e.Title.With(argument));
+
+    /// <summary>
+    /// A tall window puts the town's column of buttons under a window centred over the lot, where they would take its
+    /// touches: there it rises clear of them, as far as the status plates allow.
+    /// </summary>
+    protected override ElementBox Measure(in DrawContext context, in Pose pose)
+    {
+        var box = base.Measure(context, pose);
+        var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
+        var (screen, bottom) = (context.Parent, context.Parent.Y + buttonsTop);
+        if (!Screen.IsOverlay || !SubFormEx.IsScreenTate() || box.Right <= screen.Right - buttonsWidth || box.Bottom <= bottom)
+        {
+            return box;
+        }
+
+        return box with { Y = Math.Max(screen.Y + ClearOfPlates, bottom - box.Height) };
+    }
 
     protected override void Paint(Graphics g, in Pose pose, ElementBox box)
     {
