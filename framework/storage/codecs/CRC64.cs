@@ -16,11 +16,14 @@ public static class CRC64
     // complemented as it is read: the table above is the first of them with its index complemented.
     private static readonly uint[][] sliceTables_ = MakeSliceTables();
 
-    public static long GetValue(byte[] buf) => Update(uint.MaxValue, buf, buf.Length) ^ uint.MaxValue;
+    public static long GetValue(byte[] buf) => GetValue(buf.AsSpan());
 
-    public static long Update(long crc, byte[] buf, int len)
+    public static long GetValue(ReadOnlySpan<byte> data) => Update(uint.MaxValue, data) ^ uint.MaxValue;
+
+    public static long Update(long crc, byte[] buf, int len) => Update(crc, buf.AsSpan(0, len));
+
+    private static long Update(long crc, ReadOnlySpan<byte> rest)
     {
-        ReadOnlySpan<byte> rest = buf.AsSpan(0, len);
         if ((crc & ~(long)uint.MaxValue) == 0)
         {
             uint word = (uint)crc;

@@ -21,5 +21,8 @@ public abstract class PropertyBase
 
     public abstract byte[] ToByteArray();
 
+    /// <summary>Writes what <see cref="ToByteArray()"/> answers.</summary>
+    public abstract void ToByteArray(OutputStream os);
+
     public abstract Property ToProperty();
 }

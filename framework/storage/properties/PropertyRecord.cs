@@ -75,7 +75,7 @@ public abstract class PropertyRecord<TSelf, TInt, TLong, TString> : PropertyBase
         return os.ToByteArray();
     }
 
-    public void ToByteArray(OutputStream os)
+    public override void ToByteArray(OutputStream os)
     {
         StreamUtil.WriteInt(os, TYPE_END);
         for (int type = 0; type < TYPE_END; type++)

@@ -23,6 +23,9 @@ public partial class RecordStore : IDisposable
 
     private static Storage? rootStorage_;
 
+    [ThreadStatic]
+    private static ByteArrayOutputStream? gatherer_;
+
     private readonly int rsId_;
     private readonly Storage? storage_;
     private readonly byte[]? encryptionKey_;
@@ -97,10 +100,37 @@ public partial class RecordStore : IDisposable
         Place.Write(NameOf(rcId), record);
     }
 
-    /// <summary>Writes the record on the writer's thread, with data that <paramref name="data"/> makes there.</summary>
+    /// <summary>Writes the record on the writer's thread.</summary>
     /// <param name="done">Runs on the writer's thread with what the write threw, or null; see <see cref="RecordWriter.Enqueue"/>.</param>
-    public void WriteRecordInBackground(int rcId, Func<byte[]> data, Action<Exception?> done) =>
-        RecordWriter.Enqueue(() => WriteRecord(rcId, data()), done);
+    public void WriteRecordInBackground(int rcId, byte[] data, Action<Exception?> done) =>
+        RecordWriter.Enqueue(() => WriteRecord(rcId, data), done);
+
+    /// <summary>Writes the record of <paramref name="record"/>'s sections on the writer's thread, which no one else may change.</summary>
+    /// <inheritdoc cref="WriteRecordInBackground(int, byte[], Action{Exception?})"/>
+    public void WriteRecordInBackground(int rcId, PropertyBase record, Action<Exception?> done) =>
+        RecordWriter.Enqueue(() => WriteRecord(rcId, record), done);
+
+    /// <summary>
+    /// Writes the record of a property's sections. They are gathered behind room for the checksum in a collector that
+    /// the thread keeps, so that a save of a megabyte is copied once, into the file's array: every fresh megabyte made
+    /// the collector run a full collection, which stops the UI thread too.
+    /// </summary>
+    public void WriteRecord(int rcId, PropertyBase record)
+    {
+        if (IsResourceStore)
+        {
+            return;
+        }
+
+        var gatherer = gatherer_ ??= new ByteArrayOutputStream();
+        gatherer.Reset();
+        gatherer.Take(CRC_SIZE);
+        record.ToByteArray(gatherer);
+        byte[] stored = gatherer.ToByteArray();
+        BinaryPrimitives.WriteInt64BigEndian(stored, CRC64.GetValue(stored.AsSpan(CRC_SIZE)));
+        Scramble(stored);
+        Place.Write(NameOf(rcId), stored);
+    }
 
     /// <summary>Writes the holder's first block and takes it out of the holder.</summary>
     public void WriteRecord(int rcId, byte[]?[] data)

@@ -12,6 +12,7 @@ public static class RecordWriter
     private static readonly object gate_ = new();
     private static readonly Queue<(Action Write, Action<Exception?> Done)> queue_ = new();
     private static Thread? writer_;
+    private static bool isWriting_;
 
     /// <summary>Whether a write is waiting or under way.</summary>
     public static bool IsBusy
@@ -20,7 +21,7 @@ public static class RecordWriter
         {
             lock (gate_)
             {
-                return writer_ is not null;
+                return queue_.Count > 0 || isWriting_;
             }
         }
     }
@@ -36,12 +37,15 @@ public static class RecordWriter
         {
             queue_.Enqueue((write, done));
 
-            // Not a background thread: a process that ends by leaving its entry point still finishes the write.
+            // One thread for good: starting one for each save cost the UI thread more than the packing did. It does
+            // not hold the process open, so an application waits for it with Drain before it ends.
             if (writer_ is null)
             {
-                writer_ = new Thread(Run) { Name = "record writer" };
+                writer_ = new Thread(Run) { Name = "record writer", IsBackground = true };
                 writer_.Start();
             }
+
+            Monitor.PulseAll(gate_);
         }
     }
 
@@ -50,7 +54,7 @@ public static class RecordWriter
     {
         lock (gate_)
         {
-            while (writer_ is not null && writer_ != Thread.CurrentThread)
+            while ((queue_.Count > 0 || isWriting_) && writer_ != Thread.CurrentThread)
             {
                 Monitor.Wait(gate_);
             }
@@ -64,12 +68,12 @@ public static class RecordWriter
             (Action Write, Action<Exception?> Done) job;
             lock (gate_)
             {
-                if (!queue_.TryDequeue(out job))
+                while (!queue_.TryDequeue(out job))
                 {
-                    writer_ = null;
-                    Monitor.PulseAll(gate_);
-                    return;
+                    Monitor.Wait(gate_);
                 }
+
+                isWriting_ = true;
             }
 
             Exception? failure = null;
@@ -89,6 +93,14 @@ public static class RecordWriter
             catch (Exception e)
             {
                 Log.Error("A record was written, and what follows the write failed.", e);
+            }
+            finally
+            {
+                lock (gate_)
+                {
+                    isWriting_ = false;
+                    Monitor.PulseAll(gate_);
+                }
             }
         }
     }

@@ -14,7 +14,7 @@ public partial class AppData
     private const int ResumableEventLimit = 1000;
 
     private int saveLine_;
-    private int lastGameInfoSize_;
+    private readonly ByteArrayOutputStream gameInfo_ = new();
 
     /// <summary>The version of the game that last wrote each slot, in the system save.</summary>
     internal static readonly SYSSAVEI[] SlotVersions = [SYSSAVEI.SAVE1_VER, SYSSAVEI.SAVE2_VER, SYSSAVEI.SAVE3_VER, SYSSAVEI.SAVE4_VER];
@@ -35,7 +35,7 @@ public partial class AppData
         int save = ++gameSaves_;
         Property record = PackGame(save_.GetSecureProperty(), PackSave, PrePackSave);
         var summary = (save_.GetValue(SAVES.COMPANY_NAME), save_.GetValue(SAVEL.MONEY), save_.GetValue(SAVEL.ELAPSED_TIME));
-        RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecordInBackground(RecordOf(slot), record.ToByteArray, refusal => IApplication.GetCurrentApp().RunOnUiThread(
+        RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecordInBackground(RecordOf(slot), record, refusal => IApplication.GetCurrentApp().RunOnUiThread(
             () =>
             {
                 if (refusal is null && save == gameSaves_)
@@ -128,12 +128,15 @@ public partial class AppData
 
     private static int RecordOf(int slot) => (int)RSSYS.SAVE1 + slot;
 
-    /// <summary>The largest block: sized after the last one, so that its megabyte is not grown and copied step by step.</summary>
+    /// <summary>
+    /// The largest block, packed in a collector kept for it, so that its megabyte is neither grown step by step nor
+    /// made afresh for each save: each fresh one made the collector run a full collection on the UI thread.
+    /// </summary>
     private byte[] PackGameInfo()
     {
-        byte[] block = Bytes.Write(frmSelect_.SaveOrLoadGame, lastGameInfoSize_ + lastGameInfoSize_ / 16);
-        lastGameInfoSize_ = block.Length;
-        return block;
+        gameInfo_.Reset();
+        frmSelect_.SaveOrLoadGame(gameInfo_);
+        return gameInfo_.ToByteArray();
     }
 
     private static byte[] PackRecordStates(SAVEB block)

@@ -142,7 +142,7 @@ public partial class AppData
             record = PackSystemSave();
         }
 
-        RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecordInBackground(SystemRecord, () => record, refusal =>
+        RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecordInBackground(SystemRecord, record, refusal =>
         {
             if (refusal is not null)
             {

@@ -54,6 +54,21 @@ public sealed class BackgroundSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_slot_written_in_the_background_holds_the_bytes_of_one_written_at_once() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Assert.True(Standing.Town.SaveGame());
+        string slot = Path.Combine(game.Host.DataPath, "rs", "0001");
+        byte[] atOnce = File.ReadAllBytes(slot);
+        File.Delete(slot);
+
+        Standing.Town.SaveGameInBackground();
+        RecordWriter.Drain();
+
+        Assert.Equal(atOnce, File.ReadAllBytes(slot));
+    });
+
+    [Fact]
     public void A_write_that_the_disk_refuses_is_told_and_leaves_the_slot_and_its_summary() => Isolation.Play(game =>
     {
         game.StartNewGame();
