@@ -283,7 +283,9 @@ public partial class SubFormEx
             OnHold(key);
         }
 
-        if (!canvas_.CheckKeyRepeat(bit))
+        // An unlabelled soft key does nothing, and must not use up the frame: both shift keys can come down together,
+        // and the left one, scanned first, would swallow the right one's Next.
+        if (!canvas_.CheckKeyRepeat(bit) || IsBlankSoftKey(key))
         {
             return null;
         }
@@ -313,6 +315,13 @@ public partial class SubFormEx
 
         return IsWaitingAfterClick || (key.IsDigit() && !IsKeyOffered(key)) ? null : InputKey(key);
     }
+
+    private bool IsBlankSoftKey(Key.ID key) => key switch
+    {
+        Key.ID.SOFT1 => canvas_.GetSoftLabelL().Length == 0,
+        Key.ID.SOFT2 => canvas_.GetSoftLabelR().Length == 0,
+        _ => false,
+    };
 
     private bool UpdateKeyFocus()
     {

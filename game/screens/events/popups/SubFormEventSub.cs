@@ -10,5 +10,6 @@ public class SubFormEventSub : SubFormEvent
     /// <summary>Chooses the three figures among the company's members.</summary>
     public void SetCharaInfos(CharaInfo[] charaInfos) => imageIdCharas = Stock.DrawFaces(charaInfos, CHARA_MAX);
 
-    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID.SOFT2;
+    /// <summary>Enter goes on as Next does, once the message has been typed out.</summary>
+    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID.SOFT2 || (keyId == Key.ID.SELECT && isTouchEnableEx_);
 }

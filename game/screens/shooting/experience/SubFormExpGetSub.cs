@@ -71,7 +71,8 @@ public class SubFormExpGetSub : SubFormExpGet
 
     public override bool Update()
     {
-        if (state_.Get() != STATE.STAY && apdat_.IsPushSoftLabel(SoftLabel.SOFT.SKIP))
+        // Enter stands for the one soft key; asking uses its press up, so the same press cannot go on to Next.
+        if (state_.Get() != STATE.STAY && apdat_.IsPushSoftLabel(SoftLabel.SOFT.SKIP, Canvas.KEY_SELECT))
         {
             Enter(STATE.STAY);
         }
@@ -92,7 +93,7 @@ public class SubFormExpGetSub : SubFormExpGet
         }
     }
 
-    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID.SOFT2 && apdat_.IsPushSoftLabel(SoftLabel.SOFT.NEXT);
+    public override bool OnTouch(Key.ID keyId) => keyId is Key.ID.SOFT2 or Key.ID.SELECT && apdat_.IsPushSoftLabel(SoftLabel.SOFT.NEXT, Canvas.KEY_SELECT);
 
     protected override MovieParamSub MakeSubFormMovieParam()
     {
