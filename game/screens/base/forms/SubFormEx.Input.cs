@@ -283,9 +283,8 @@ public partial class SubFormEx
             OnHold(key);
         }
 
-        // An unlabelled soft key does nothing, and must not use up the frame: both shift keys can come down together,
-        // and the left one, scanned first, would swallow the right one's Next.
-        if (!canvas_.CheckKeyRepeat(bit) || IsBlankSoftKey(key))
+        // Both shift keys can come down together: an unlabelled left one, scanned first, must not swallow the right one's press.
+        if (!canvas_.CheckKeyRepeat(bit) || YieldsToRightSoftKey(key))
         {
             return null;
         }
@@ -316,12 +315,8 @@ public partial class SubFormEx
         return IsWaitingAfterClick || (key.IsDigit() && !IsKeyOffered(key)) ? null : InputKey(key);
     }
 
-    private bool IsBlankSoftKey(Key.ID key) => key switch
-    {
-        Key.ID.SOFT1 => canvas_.GetSoftLabelL().Length == 0,
-        Key.ID.SOFT2 => canvas_.GetSoftLabelR().Length == 0,
-        _ => false,
-    };
+    private bool YieldsToRightSoftKey(Key.ID key) =>
+        key == Key.ID.SOFT1 && canvas_.GetSoftLabelL().Length == 0 && canvas_.CheckKeyRepeat(1 << (int)Key.ID.SOFT2);
 
     private bool UpdateKeyFocus()
     {
