@@ -28,10 +28,8 @@ public class SubFormMovieInfo : LayoutScreen
         Box(1, Middle(), 42, 26, Rgb(120, 155, 172), Rgb(141, 176, 174), Rgb(241, 254, 255))[Text("出演者", Centre(-1), Middle(), size: 8)],
         List(43, 1, cell: (40, 26), rows: 1, () => listChara_.Count, MAX_CHARA_NUM)[
             Box(0, 0, 40, 26, Rgb(91, 120, 153), Ink.White, Rgb(233, 255, 213))[
-                Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 17, 22).Wearing(() => listChara_[Row].PicId),
-
-                // Our faces fill the cell's middle, so the level keeps to its corner, dark on the light cell.
-                Text("<0>", Right(-3), 2, size: 8, Ink.Dark).With(() => listChara_[Row].level + 1)]]];
+                Sprite(RESCHARA_SEB.CH_FACE_RIGHT, Centre(9), Middle(19), 19, 16).Wearing(() => listChara_[Row].PicId),
+                Text("<0>", Centre(), 2, size: 8, Ink.White).Outlined(Ink.Dark).With(() => listChara_[Row].level + 1)]]];
 
     private Element Params() => Repeat(Centre(-1), Bottom(-1), cell: (106, 12), columns: 2, rows: 6)[
         Box(0, 0, 106, 12, Ink.White),
