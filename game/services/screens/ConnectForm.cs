@@ -11,21 +11,28 @@ public class ConnectForm() : MyFormBase(FORMID_CONNECT)
     // Nothing else moves meanwhile, so the time goes to the worker.
     private const int PauseMillis = 50;
 
-    private static ConnectForm? form_;
+    private const int FramesPerDot = 4;
 
-    private readonly ConnectView window_ = new();
+    // The window is laid out in a square of this side.
+    private const int LayoutSide = 240;
+
+    private static readonly string[] Dots = ["", ".", "..", "..."];
+
+    private static int frame_;
+
+    private static ConnectForm? form_;
 
     /// <summary>Draws the window and moves it on by a frame.</summary>
     public static void DrawConnect(Graphics g)
     {
-        if (form_ is null)
-        {
-            form_ = new ConnectForm();
-            form_.Init();
-        }
-
         try
         {
+            if (form_ is null)
+            {
+                form_ = new ConnectForm();
+                form_.Init();
+            }
+
             form_.Draw(g);
             form_.Update();
         }
@@ -39,7 +46,7 @@ public class ConnectForm() : MyFormBase(FORMID_CONNECT)
     public override bool Init()
     {
         base.Init();
-        window_.Frame = 0;
+        frame_ = 0;
         close_ = false;
         SetSoftLabel("", "");
         return true;
@@ -48,31 +55,51 @@ public class ConnectForm() : MyFormBase(FORMID_CONNECT)
     public override bool Update()
     {
         base.Update();
-        window_.Frame = NextCount(window_.Frame);
+        frame_ = NextCount(frame_);
         if (close_)
         {
             return Pop();
         }
 
-        JThread.Sleep(PauseMillis);
+        try
+        {
+            JThread.Yield();
+            JThread.Sleep(PauseMillis);
+        }
+        catch (Exception e)
+        {
+            Log.Info(e);
+        }
+
         return true;
     }
 
     public override void Draw(Graphics g)
     {
         base.Draw(g);
-        window_.Draw(g);
+        GameView view = GameView.GetInstance();
+        g.SetOrigin((view.GetGameWidth() - LayoutSide) / 2, (view.GetGameHeight() - LayoutSide) / 2 + 13);
+        try
+        {
+            DrawWindow(g);
+        }
+        finally
+        {
+            g.SetOrigin(0, 0);
+        }
     }
 
     public override bool CheckMainWindow() => false;
 
     public override string ToString() => "ConnectForm";
 
-    private sealed class ConnectView : ServiceView
+    private void DrawWindow(Graphics g)
     {
-        protected override Layout Build() => Overlay(
-            Notice("メッセージ",
-                Text("通信中", Centre(), Middle(), size: 12, Ink.Dark),
-                Text(() => Dots(framesPerDot: 4), Centre(), Middle(12), size: 12, Ink.Dark)));
+        Res.GetSeb(RESCOM_SEB.WINDOW).Draw(g, 0, 0, frame: 1);
+        g.SetColor(AppData.ColorWhite);
+        g.DrawStringBold(LT("メッセージ"), CenterX_, 8, Graphics.GetColorOfRGB(81, 45, 27), Graphics.ANCHOR_CENTER);
+        SubForm.DrawWndBox(g, SubForm.BOX_TYPE_DLG_BOTH_SPACE);
+        g.SetColor(Graphics.GetColorOfRGB(30, 30, 30));
+        g.DrawString(LF(",-20"), PelkoText.LT("通信中") + Dots[frame_ / FramesPerDot % Dots.Length], CenterX_ - 19, 65, Graphics.ANCHOR_LEFT);
     }
 }

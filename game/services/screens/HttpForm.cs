@@ -7,6 +7,11 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
 {
     public const int FORMID_HTTP = 909;
 
+    public const int THSTATE_NONE = 0;
+    public const int THSTATE_RUN = 1;
+    public const int THSTATE_SUCCESS = 2;
+    public const int THSTATE_FAILURE = 3;
+
     private const int FramesPerTurn = 2;
     private const int FramesPerDot = 4;
     private const int CaptionSize = 10;
@@ -16,16 +21,9 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
     private HttpMethod? connectMethod_ = connectMethod;
     private HttpMethod? resultMethod_ = resultMethod;
     private ResultData resultData_ = [];
-    private volatile Stage threadState_;
+    private volatile int threadState_ = THSTATE_NONE;
 
     public delegate void HttpMethod(HttpForm form, ResultData data);
-
-    private enum Stage
-    {
-        None,
-        Running,
-        Ended,
-    }
 
     /// <summary>Whether a failure is shown in a dialog instead of being given to the result step.</summary>
     public bool ProcessError { get; set; } = true;
@@ -53,7 +51,7 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
     {
         base.Init();
         resultData_ = [];
-        threadState_ = Stage.Running;
+        threadState_ = THSTATE_RUN;
         SetSoftLabel("", "");
         new JThread(Run).Start();
         return true;
@@ -62,9 +60,15 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
     public override bool Update()
     {
         base.Update();
-        if (threadState_ == Stage.Ended)
+        int state = threadState_;
+        if (state is THSTATE_SUCCESS or THSTATE_FAILURE)
         {
-            threadState_ = Stage.None;
+            threadState_ = THSTATE_NONE;
+            if (state == THSTATE_FAILURE && Config.PRINT)
+            {
+                Log.Info(resultData_.Error);
+            }
+
             Pop();
             Conclude();
         }
@@ -75,7 +79,7 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
     public override void Draw(Graphics g)
     {
         base.Draw(g);
-        if (threadState_ != Stage.None)
+        if (threadState_ != THSTATE_NONE)
         {
             DrawConnect(g);
         }
@@ -91,6 +95,7 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
         {
             connectMethod_?.Invoke(this, resultData_);
             resultData_.Succeed = true;
+            threadState_ = THSTATE_SUCCESS;
         }
         catch (Exception error)
         {
@@ -100,19 +105,14 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
             // a message that quotes a garbled reply must not be read as markup.
             resultData_.Error = Http.Describes(error) ? Http.PopErrorText() : HttpObject.ShownText(error.Message);
             resultData_.Exception = error;
-        }
 
-        // Last, because it hands the record to the UI thread.
-        threadState_ = Stage.Ended;
+            // Last, because it hands the record to the UI thread.
+            threadState_ = THSTATE_FAILURE;
+        }
     }
 
     private void Conclude()
     {
-        if (!resultData_.Succeed && Config.PRINT)
-        {
-            Log.Info(resultData_.Error);
-        }
-
         if (ProcessError && !resultData_.Succeed)
         {
             formMan_.Push(new SubFormDialogSub(resultData_.Error));
