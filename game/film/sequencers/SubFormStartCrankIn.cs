@@ -70,6 +70,10 @@ public sealed class SubFormStartCrankIn : Sequence<SubFormStartCrankIn.STATE>
     {
         switch (state)
         {
+            case STATE.STUDIO when listBuildInfos_.Count == 0:
+                // No studio is free, so there is neither a choice to show nor a first one to take: the film is given up unseen.
+                Back();
+                break;
             case STATE.STUDIO:
                 subFormEx_ = Show(new SubFormTeameSelect0Sub(listBuildInfos_));
                 break;

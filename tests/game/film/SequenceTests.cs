@@ -24,6 +24,19 @@ public class SequenceTests
     }
 
     [Fact]
+    public void WithNoFreeStudioTheFilmIsGivenUpWithoutAnEmptyChoice()
+    {
+        var company = new TestCompany();
+        company.CrankIn();
+        var flow = company.Stack(new SubFormStartCrankIn(-1));
+
+        List<Type> seen = company.PlayThrough(() => flow.Update() && !flow.CheckUsable());
+
+        Assert.Empty(seen);
+        Assert.Single(company.Town.movieDataManager.GetListMovieDataMine());
+    }
+
+    [Fact]
     public void BackingOutOfCastingAndThenTheProposalChangesNothing()
     {
         var company = new TestCompany();
