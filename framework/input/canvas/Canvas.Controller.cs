@@ -16,6 +16,35 @@ public sealed partial class Canvas
     public const int SIDE_LIMIT = 8;
     public const int JOYSTICK_BUTTON_DRAWLIFE_MAX = 4;
 
+    // The buttons of a controller, by index.
+    public const int JOYSTICK_INDEX_A = 0;
+    public const int JOYSTICK_INDEX_B = 1;
+    public const int JOYSTICK_INDEX_X = 2;
+    public const int JOYSTICK_INDEX_Y = 3;
+    public const int JOYSTICK_INDEX_StickL = 4;
+    public const int JOYSTICK_INDEX_StickR = 5;
+    public const int JOYSTICK_INDEX_L = 6;
+    public const int JOYSTICK_INDEX_R = 7;
+    public const int JOYSTICK_INDEX_ZL = 8;
+    public const int JOYSTICK_INDEX_ZR = 9;
+    public const int JOYSTICK_INDEX_Plus = 10;
+    public const int JOYSTICK_INDEX_Minus = 11;
+    public const int JOYSTICK_INDEX_Left = 12;
+    public const int JOYSTICK_INDEX_Up = 13;
+    public const int JOYSTICK_INDEX_Right = 14;
+    public const int JOYSTICK_INDEX_Down = 15;
+    public const int JOYSTICK_INDEX_StickLLeft = 16;
+    public const int JOYSTICK_INDEX_StickLUp = 17;
+    public const int JOYSTICK_INDEX_StickLRight = 18;
+    public const int JOYSTICK_INDEX_StickLDown = 19;
+    public const int JOYSTICK_INDEX_StickRLeft = 20;
+    public const int JOYSTICK_INDEX_StickRUp = 21;
+    public const int JOYSTICK_INDEX_StickRRight = 22;
+    public const int JOYSTICK_INDEX_StickRDown = 23;
+    public const int JOYSTICK_INDEX_LeftSL = 24;
+    public const int JOYSTICK_INDEX_LeftSR = 25;
+    public const int JOYSTICK_INDEX_RightSL = 26;
+    public const int JOYSTICK_INDEX_RightSR = 27;
     public const int JOYSTICK_INDEX_MAX = 28;
 
     // The stick directions that the keys stand for, the main stick's first.
@@ -74,8 +103,8 @@ public sealed partial class Canvas
 
     public bool JoystickKeyReverse { get; private set; }
 
-    /// <summary>The button prompts on the screen by button and owner, or null when prompts are not shown.</summary>
-    public Dictionary<(JoystickButton Button, int RegisterId), JoystickButtonPrompt>? JoystickButtonPrompts { get; set; }
+    /// <summary>The button prompts on the screen, each a record of the six places above, or null when prompts are not shown.</summary>
+    public List<int[]>? joystickButtonDraw_ { get; set; }
 
     private int ControllerType => CONTROLLER_TABLE[controllerIndex_];
 
@@ -126,28 +155,33 @@ public sealed partial class Canvas
 
     public Vector3? GetJoystickPointer() => joystickPointer_.Z >= joystickPointerAsobi_ ? joystickPointer_ : null;
 
-    public KeyCode GetJoystick2Keycode(JoystickButton button) => button switch
+    public KeyCode GetJoystick2Keycode(int index) => index switch
     {
-        JoystickButton.ZL => KeyCode.Keypad0,
-        JoystickButton.ZR => KeyCode.Keypad4,
+        JOYSTICK_INDEX_ZL => KeyCode.Keypad0,
+        JOYSTICK_INDEX_ZR => KeyCode.Keypad4,
         _ => KeyCode.None,
     };
 
     public bool GetJoystickAnalogPress() => false;
 
-    public void SetJoystickButtonDraw(JoystickButton button, int x, int y, int registerID)
+    public void SetJoystickButtonDraw(int button, int x, int y, int registerID)
     {
-        if (JoystickButtonPrompts is { } prompts)
+        if (joystickButtonDraw_ is not { } records)
         {
-            bool known = prompts.TryGetValue((button, registerID), out JoystickButtonPrompt earlier);
-            prompts[(button, registerID)] = new(true, x, y, known ? earlier.Life : JOYSTICK_BUTTON_DRAWLIFE_MAX);
+            return;
+        }
+
+        if (records.Find(record => record[JOYSTICK_BUTTONDRAW_BUTTON] == button && record[JOYSTICK_BUTTONDRAW_REGISTER] == registerID) is { } found)
+        {
+            (found[JOYSTICK_BUTTONDRAW_DISP], found[JOYSTICK_BUTTONDRAW_X], found[JOYSTICK_BUTTONDRAW_Y]) = (1, x, y);
+        }
+        else
+        {
+            records.Add([button, registerID, 1, x, y, JOYSTICK_BUTTON_DRAWLIFE_MAX]);
         }
     }
 
-    public void ResetJoystickButtonDraw() => ChangePrompts(prompt => prompt with { Shown = false });
+    public void ResetJoystickButtonDraw() => joystickButtonDraw_?.ForEach(record => record[JOYSTICK_BUTTONDRAW_DISP] = 0);
 
-    public void RaiseJoystickButtonDraw() => ChangePrompts(prompt => prompt with { Life = JOYSTICK_BUTTON_DRAWLIFE_MAX });
-
-    private void ChangePrompts(Func<JoystickButtonPrompt, JoystickButtonPrompt> change) =>
-        JoystickButtonPrompts = JoystickButtonPrompts?.ToDictionary(entry => entry.Key, entry => change(entry.Value));
+    public void RaiseJoystickButtonDraw() => joystickButtonDraw_?.ForEach(record => record[JOYSTICK_BUTTONDRAW_LIFE] = JOYSTICK_BUTTON_DRAWLIFE_MAX);
 }

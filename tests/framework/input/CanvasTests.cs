@@ -61,7 +61,7 @@ public sealed class CanvasTests : ShellTest
         Assert.True(Canvas.IsJoystick());
         Assert.Equal(
             [KeyCode.Keypad0, KeyCode.Keypad4, KeyCode.None],
-            new[] { JoystickButton.ZL, JoystickButton.ZR, JoystickButton.A }.Select(Canvas.GetJoystick2Keycode));
+            new[] { Canvas.JOYSTICK_INDEX_ZL, Canvas.JOYSTICK_INDEX_ZR, Canvas.JOYSTICK_INDEX_A }.Select(Canvas.GetJoystick2Keycode));
     }
 
     [Fact]
