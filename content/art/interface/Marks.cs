@@ -57,7 +57,8 @@ internal sealed class Marks : IPainter
         gallery.Add(RESCOM_IMG.COMPANY_SCORE, RESCOM_SEB.COMPANY_SCORE, [Small(Ink.Shifted(-1), 11), Small(Brass, 11)]);
         // A rival's film that has ended gets no star: its frame draws nothing at all.
         gallery.Add(RESGAME_IMG.RANKING_STAR00, Picture.Row(Small(Wood, 12), Small(Brass, 12), new Picture(12, 12), Small(Blue, 12)));
-        Sprite[] stars = Sprite.Of(RESGAME_IMG.RANKING_STAR00).Cells(12, 12, 4);
+        // The chart's rows place a star by a point five in from its left and seven down.
+        Sprite[] stars = [.. Sprite.Of(RESGAME_IMG.RANKING_STAR00).Cells(12, 12, 4).Select(star => star.At(-5, -7))];
         gallery.Add(RESGAME_SEB.RANKING_STAR00, Animation.Of(stars[0], stars[1], Sprite.None, stars[3]));
         gallery.Add(RESCOM_IMG.COMPANY_SCORE_LARGE, Picture.Column(Large(Ink.Shifted(-1)), Large(Brass)));
         gallery.Add(RESCOM_SEB.COMPANY_SCORE_LARGE, Animation.Of(Sprite.Of(RESCOM_IMG.COMPANY_SCORE_LARGE).Cells(24, 24, 2, columns: 1)));

@@ -35,12 +35,12 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
         Window("", 232, WindowHeight).Framed(RESGAME_IMG.RANKING_FRAME00).Closable(4, -8).Bind(e => e.Y = TallLift())[
             List(7, 16, cell: (210, 12), rows: 15, () => rows_.Count).NoSelection().Keys(Hide(CompactFrame)).As(out fullList_)[FullRow()],
             List(7, 16, cell: (210, 22), rows: 8, () => rows_.Count).NoSelection().Hidden().Keys(Hold(CompactFrame)).As(out compactList_)[CompactRow()],
-            Text("前期比", Right(-24), 4, size: 8, Ink.White),
+            Text("前期比", Right(-29), 4, size: 8, Ink.White),
             Text("全国劇場　観客数ランキング", 8, 4, size: 8, Ink.White).Fit(160),
             // The tabs overlap, so each one's touch stops where the tab drawn over it begins, and only the outer sides reach further.
-            Tab(62, CUSTOM_KEY_ID.RANKING_MOVE, () => "上位へ", left: -TabOverlap, right: -TabOverlap),
-            Tab(123, CUSTOM_KEY_ID.RANKING_SEARCH, () => "検索", left: 0, right: TabReach).When(() => isVisibleSearchTab),
-            Tab(1, CUSTOM_KEY_ID.RANKING_DISP_MINE, () => filterTabName_, left: TabReach, right: 0)])
+            Tab(62, CUSTOM_KEY_ID.RANKING_MOVE, () => "上位へ", left: -TabOverlap, right: -TabOverlap, nameX: -1),
+            Tab(123, CUSTOM_KEY_ID.RANKING_SEARCH, () => "検索", left: 0, right: TabReach, nameX: -2).When(() => isVisibleSearchTab),
+            Tab(1, CUSTOM_KEY_ID.RANKING_DISP_MINE, () => filterTabName_, left: TabReach, right: 0, nameX: -2)])
     {
         IsOverlay = true,
         Frames = 2,
@@ -54,9 +54,9 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
     private static int TallLift() =>
         IsScreenTate() ? Math.Min(0, MainScreen.SideButtons.Top - WindowHeight - 1 - ((GetGameHeight() - WindowHeight) / 2)) : 0;
 
-    private static Element Tab(int x, CUSTOM_KEY_ID key, Func<string> name, int left, int right) =>
+    private static Element Tab(int x, CUSTOM_KEY_ID key, Func<string> name, int left, int right, int nameX) =>
         Picture(RESGAME_IMG.RANKING_TAB00, x, -18, 64, 20).OnKey(key).Reach(left, TabReach, right, TabReach)[
-            Text(name, Centre(-1), Middle(), size: 8, Ink.White).Fit(52)];
+            Text(name, Centre(nameX), Middle(), size: 8, Ink.White).Fit(52)];
 
     private Element FullRow() => Area(0, 0, 212, 12)[
         Text("<0> , <1>", 15, Middle(), size: 8).With(() => Current.Rank + 1).With(() => Current.Title).Colored(RowColor).Fit(112),
@@ -76,9 +76,9 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
 
     private static SpriteElement Triangle() => Sprite(RESGAME_SEB.RANKING_TRI00, Right(-2), Middle(), 12, 8);
 
-    private static SpriteElement Star() => Sprite(RESGAME_SEB.RANKING_STAR00, 1, 0, 12, 12);
+    private static SpriteElement Star() => Sprite(RESGAME_SEB.RANKING_STAR00, 6, 7, 12, 12);
 
-    private NumberElement Audience() => Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Audience), Right(-16), Middle()).Scaled(33).Padded(-2);
+    private NumberElement Audience() => Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Audience), Right(-15), Middle()).Scaled(33).Padded(-3);
 
     private int RowColor() => Current.IsMine ? Ink.Yellow : Ink.White;
 

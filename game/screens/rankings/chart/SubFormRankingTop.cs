@@ -7,7 +7,7 @@ public class SubFormRankingTop : LayoutScreen<SubFormRankingTop.TimeLineEventId>
 
     protected const int Nobody = -1;
 
-    private static readonly (int X, int Y)[] CrowdRows = [(0, 2), (106, 14), (-133, 14), (119, 28), (-121, 28), (-7, 41), (-1, 51)];
+    private static readonly (int X, int Y)[] CrowdRows = [(0, 2), (106, 14), (-133, 14), (119, 28), (-121, 28), (-7, 41), (-1, 51), (-153, 132)];
 
     protected int[] imageIdCharas_ = new int[MAX_CHARA_NUM];
 
