@@ -6,8 +6,8 @@ public sealed partial class BootForm
     private const int BootsBetweenRegistrations = 30;
     private const int SourceImageFrames = 10;
 
-    /// <summary>The pictures' archives, the sounds and the tables.</summary>
-    private static readonly int LoadSteps = 11 + Data.num;
+    /// <summary>The pictures' archives, the sounds, the tables, and a last step once all that the loading sets is in place.</summary>
+    private static readonly int LoadSteps = 11 + Data.num + 1;
 
     private int loadCnt_;
     private ErrorCode errLine_;
@@ -36,7 +36,9 @@ public sealed partial class BootForm
 
             (errLine_, state_) = (ErrorCode.Loading, STATE.LOAD);
             Load();
-            state_ = STATE.FINISH;
+
+            // The last step fills the bar, which the frame reads: it is counted after everything else was written.
+            System.Threading.Interlocked.Increment(ref loadCnt_);
         }
         catch (Exception error)
         {

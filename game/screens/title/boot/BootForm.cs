@@ -15,7 +15,7 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
     private ResourceManager? resLoad_;
     private int loop_;
 
-    // Written last by the worker, so that everything it set before is there for the frame that sees it.
+    // Written last by the worker on a failure, so that the error it set before is there for the frame that sees it.
     private volatile STATE state_;
 
     public enum STATE
@@ -60,8 +60,7 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
     {
         base.Update();
         Config.SHOW_DEBUG ^= canvas_.CheckKeyPulse(Canvas.KEY_1) && Config.DEBUG;
-        var state = state_;
-        if (state == STATE.ERROR)
+        if (state_ == STATE.ERROR)
         {
             return ReportFailure();
         }
@@ -72,8 +71,14 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
             subFormBoot_.Init();
         }
 
-        if (subFormBoot_?.Update(Math.Min(loadCnt_, state == STATE.FINISH ? LoadSteps : LoadSteps - 1)) == true)
+        if (subFormBoot_?.Update(System.Threading.Volatile.Read(ref loadCnt_)) == true)
         {
+            state_ = STATE.FINISH;
+        }
+
+        if (state_ == STATE.FINISH)
+        {
+            apdat_.FlagOn(AppData.FLAG.SHOW_SOFTKEY);
             formMan_.ChangeCurrentForm(apdat_.frmTitle_);
         }
 
