@@ -8,16 +8,22 @@ public class LineupForm(LineupData[] lineups) : MyFormBase(FORMID_LINEUP)
 
     private readonly LineupView band_ = new() { Entry = lineups.FirstOrDefault(), ButtonIndex = lineups.Length, Selected = lineups.Length };
 
+    private readonly int type_ = TYPE_MAIN;
+
     /// <summary>Shows what the lineup manager chose.</summary>
     public LineupForm()
         : this(MyLineup.GetInstance().GetShowableLineups())
     {
     }
 
+    public LineupForm(int type)
+        : this() => type_ = type;
+
     public override bool Init()
     {
         base.Init();
         band_.Art = ServiceView.LoadSet("lineup_layout.dat");
+        band_.Owner = this;
 
         // The show counts have changed.
         apdat_.SaveSystem();
@@ -40,7 +46,15 @@ public class LineupForm(LineupData[] lineups) : MyFormBase(FORMID_LINEUP)
     public override void Draw(Graphics g)
     {
         base.Draw(g);
-        band_.Draw(g);
+        Font.PushLocalizeSetting(false);
+        try
+        {
+            band_.Draw(g);
+        }
+        finally
+        {
+            Font.PopLocalizeSetting();
+        }
     }
 
     public override bool Finish()
@@ -67,7 +81,7 @@ public class LineupForm(LineupData[] lineups) : MyFormBase(FORMID_LINEUP)
         }
     }
 
-    public override string ToString() => $"LineupForm:{TYPE_MAIN}";
+    public override string ToString() => $"LineupForm:{type_}";
 
     private static bool IsSelection(int type) => (type & ~TouchArgumentMask) == GameView.VALUE_SELECT;
 
@@ -78,11 +92,13 @@ public class LineupForm(LineupData[] lineups) : MyFormBase(FORMID_LINEUP)
         {
             band_.Selected = (band_.Selected + places - 1) % places;
         }
-        else if (canvas_.CheckKeyPulse(Canvas.KEY_DOWN))
+
+        if (canvas_.CheckKeyPulse(Canvas.KEY_DOWN))
         {
             band_.Selected = (band_.Selected + 1) % places;
         }
-        else if (canvas_.CheckKeyPulse(Canvas.KEY_SELECT))
+
+        if (canvas_.CheckKeyPulse(Canvas.KEY_SELECT))
         {
             Choose();
         }

@@ -23,11 +23,13 @@ internal sealed class LineupView : ServiceView
 
     public int Selected { get; set; }
 
+    /// <summary>The screen that shows the band, whose button is lit only while it is on top.</summary>
+    public FormBase? Owner { get; set; }
+
     /// <summary>The whole text has been out for a step, and input is taken.</summary>
     public bool IsRevealed => (Frame - FramesPerStep) / FramesPerStep >= Steps.Length;
 
-    // Our font sets two lines 28 high or more, and a third of the box would cut through the first of them.
-    private int[] Steps => explain_.Layout?.GetHeight() is >= 28 and <= 46 ? [29, 58] : [19, 38, 58];
+    private int[] Steps => explain_.Layout?.GetHeight() is >= 37 and <= 46 ? [29, 58] : [19, 38, 58];
 
     /// <summary>The band's height in the art, which puts the band in the middle with its button below.</summary>
     private int BandArtHeight => Art is null ? BandHeight : SpriteView.Of(Art.seb[RESLINEUPLAY_SEB_BG], 0).Height;
@@ -68,7 +70,7 @@ internal sealed class LineupView : ServiceView
         g.FillRect(band.X + 50, band.Y + 111, 146, 34, Rgb(55, 27, 23));
         g.SetColor(Rgb(255, 255, 254));
         int[] command = AppData.GetInstance().DrawCommand(
-            g, MyFormBase.LT("タイトル画面へ"), GetGameWidth() / 2, band.Y + 123, Graphics.ANCHOR_CENTER, Selected == ButtonIndex, 5, false, null, 0);
+            g, MyFormBase.LT("タイトル画面へ"), GetGameWidth() / 2, band.Y + 123, Graphics.ANCHOR_CENTER, Selected == ButtonIndex, 5, false, Owner, 0);
         GameView.AddTouch(g, Key.STATE.DLGCMD, command[0], command[1], command[2], command[3], GameView.VALUE_SELECT + ButtonIndex, ButtonReach);
     }
 }
