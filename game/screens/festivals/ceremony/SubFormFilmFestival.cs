@@ -18,6 +18,9 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
     private const int LastFrame = 43;
     private const int AuraSize = 40;
 
+    /// <summary>Where each colour of paper hangs from its particle.</summary>
+    private static readonly (int X, int Y)[] ConfettiPlaces = [(-1, 0), (-1, 0), (-1, 1), (0, 0), (0, 1)];
+
     protected static readonly Pos[] Tables = [new(54, 83), new(137, 82), new(12, 107), new(102, 108), new(180, 107)];
 
     protected readonly Spotlights lights_ = new();
@@ -85,14 +88,15 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
 
     private static TextElement Billing(Func<string> text, int y) => Text(text, Centre(), y, size: 16, Rgb(237, 185, 55)).Outlined(Ink.Dark).Fit(160);
 
-    private static Element Confetti() => ForWinner(Emitter(0, 0, SceneWidth - 7, 150, life: 100).Every(4).Falls(sway: 3, swayFrames: 20))[
-        [.. Enumerable.Range(0, 5).Select(colour => Sprite(RESGAME_SEB.PAPER_STORM0 + colour, 0, 0, 7, 6))]];
+    private static Element Confetti() => ForWinner(Emitter(0, 0, SceneWidth, 150, life: 100).Every(4).Falls(sway: 3, swayFrames: 20))[
+        [.. ConfettiPlaces.Select((at, colour) => Sprite(RESGAME_SEB.PAPER_STORM0 + colour, at.X, at.Y, 7, 6))]];
 
     private Element StageScreen() => Area(0, 0, SceneWidth, SceneHeight)[
         ForWinner(Text(() => titleName_, Centre(), 20, size: 10).Fit(160)),
         ForWinner(Billing(() => selectedCharaName_, 32)),
         Text(() => awardName_, Centre(), 0, size: 14).Fit(160).When(() => !isBanquet_).Bind(e => e.Y = posYAwardText_).Keys(Hide(0), Hide(Closing, LastFrame)),
         Billing(() => festivalName_, 28).Keys(Hide(1, Cheering)),
+        // Our nominees at double size are taller than the hall's picture allows for: laid out higher, their heads would cover the award's name.
         Repeat(40, 20, cell: (40, 80), columns: MAX_NOMINATION_NUM).When(() => isVisibleNomination_)[
             Picture(RESGAME_IMG.AURA, -23, -25, 80, 80).Cell(0, 0, AuraSize, AuraSize).When(() => isVisibleAura_[Row]),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => nominations_[Row].PicId, 20, 44).Scaled(200),
@@ -112,18 +116,19 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
     private SpriteElement Winner(int index, int x, int y, int firstFrame) =>
         Person(RESCHARA_SEB.CH_HAPPY_RIGHT, () => imageIdSelectedChara_[index], x, y).Animated(firstFrame);
 
-    /// <summary>From the back to the front, in an order that suits both ways of seating the guests.</summary>
+    /// <summary>From the back to the front.</summary>
     private Element Floor() => Area(0, 0)[
-        Guests(1, 6, 0, 5),
+        Guests(1, 6, 0),
         Table(0),
         Table(1),
         TitleList(),
-        Guests(2, 3, 4, 7, 15, 10, 8, 11, 16, 20, 21),
+        Guests(2, 3, 4, 5, 7, 15, 10, 8, 11, 16),
         Table(2),
         Guests(9),
         Table(3),
+        Guests(12, 13, 14, 17, 20, 18, 21),
         Table(4),
-        Guests(12, 13, 14, 17, 18, 19, 22, 23, 24)];
+        Guests(19, 22, 23, 24)];
 
     private Element Guests(params int[] seatIds) => Area(0, 0)[Array.ConvertAll(seatIds, Guest)];
 
