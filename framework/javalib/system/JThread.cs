@@ -7,8 +7,11 @@ public class JThread
 {
     public const int NORM_PRIORITY = 0, MAX_PRIORITY = 1, MIN_PRIORITY = 2;
 
-    [ThreadStatic]
-    private static JThread? current_;
+    /// <summary>Past this many wrappers, those of threads that are not running are dropped.</summary>
+    private const int KeptWrappers = 6;
+
+    /// <summary>The wrappers that <see cref="CurrentThread"/> handed out, under their own lock.</summary>
+    private static readonly List<JThread> threadBuffer_ = [];
 
     private readonly Thread? thread_;
     private int priority_;
@@ -31,7 +34,35 @@ public class JThread
 
     public static bool operator !=(JThread? a, JThread? b) => !Equals(a, b);
 
-    public static JThread CurrentThread() => current_ ??= new JThread(Thread.CurrentThread);
+    public static JThread CurrentThread()
+    {
+        Thread calling = Thread.CurrentThread;
+        lock (threadBuffer_)
+        {
+            foreach (JThread known in threadBuffer_)
+            {
+                if (known.thread_ == calling)
+                {
+                    return known;
+                }
+            }
+
+            if (threadBuffer_.Count > KeptWrappers)
+            {
+                for (int entry = threadBuffer_.Count - 1; entry >= 0; entry--)
+                {
+                    if (!IsPlainlyRunning(threadBuffer_[entry].thread_!))
+                    {
+                        threadBuffer_.RemoveAt(entry);
+                    }
+                }
+            }
+
+            var wrapper = new JThread(calling);
+            threadBuffer_.Add(wrapper);
+            return wrapper;
+        }
+    }
 
     public static bool IsCurrentThread(JThread? thread) => thread?.thread_ == Thread.CurrentThread;
 
@@ -59,6 +90,8 @@ public class JThread
     public void SetPriority(int newPriority)
     {
         priority_ = newPriority;
+
+        // A thread that has ended refuses a priority with an error, where the stored code is all that is left to change.
         if (thread_ is null || thread_.ThreadState.HasFlag(ThreadState.Stopped))
         {
             return;
@@ -82,6 +115,9 @@ public class JThread
 
     // Wrappers of one thread are equal, so they hash by that thread rather than by themselves.
     public override int GetHashCode() => thread_?.GetHashCode() ?? 0;
+
+    private static bool IsPlainlyRunning(Thread thread) =>
+        (thread.ThreadState & (ThreadState.Stopped | ThreadState.Unstarted | ThreadState.WaitSleepJoin | ThreadState.Background)) == 0;
 
     private static void RunGuarded(ThreadStart body)
     {

@@ -66,6 +66,35 @@ public class SystemTests : HostedTest
     }
 
     [Fact]
+    public void EachThreadKeepsAnIdentityOfItsOwnThroughThePruningOfSleepers()
+    {
+        JThread mine = JThread.CurrentThread();
+        var wrappers = new JThread[8];
+        var isSameLater = new bool[wrappers.Length];
+        using var asleep = new CountdownEvent(wrappers.Length);
+        using var wake = new ManualResetEventSlim();
+        var threads = Enumerable.Range(0, wrappers.Length).Select(index => new Thread(() =>
+        {
+            wrappers[index] = JThread.CurrentThread();
+            asleep.Signal();
+            wake.Wait();
+            isSameLater[index] = JThread.CurrentThread() == wrappers[index];
+        })).ToList();
+        threads.ForEach(thread =>
+        {
+            thread.Start();
+            SpinWait.SpinUntil(() => thread.ThreadState.HasFlag(ThreadState.WaitSleepJoin) || thread.ThreadState.HasFlag(ThreadState.Stopped));
+        });
+
+        Assert.True(asleep.Wait(TimeSpan.FromSeconds(20)));
+        Assert.Equal(wrappers.Length, wrappers.Distinct().Count());
+        Assert.True(JThread.CurrentThread() == mine && JThread.IsCurrentThread(mine) && !JThread.IsCurrentThread(null));
+        wake.Set();
+        threads.ForEach(thread => thread.Join());
+        Assert.All(isSameLater, Assert.True);
+    }
+
+    [Fact]
     public void TheFineClockReadsUtcWhateverTheSummerOffset()
     {
         Machine.Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
