@@ -16,8 +16,8 @@ internal static class FestivalParts
         Text(name, Centre(), Middle(), size: 12, Ink.White).Fit(165)];
 
     /// <summary>The host's words, typed on the dark strip at the foot of the scene.</summary>
-    public static TextBlockElement Commentary(Func<string> words) =>
-        TextBlock(words, Centre(), 164, 236, 14, size: 9, Ink.White).Centred().Typed().Unawaited();
+    public static TextBlockElement Commentary(Func<string> words, int y, int width, int height) =>
+        TextBlock(words, Centre(), y, width, height, size: 9, Ink.White).Centred().Typed().Unawaited();
 
     /// <summary>It lies under the host's poses, in the same picture.</summary>
     public static PictureElement Lectern(int x, int y) => Picture(RESCHARA_IMG.FES_MAIN, x, y, 30, 30).Cell(0, 30);

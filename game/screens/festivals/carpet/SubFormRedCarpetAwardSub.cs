@@ -76,12 +76,13 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
         private const int JumpFrames = 60;
 
         private readonly State<STATE_ID> state_ = new(STATE_ID.WAIT);
+        private readonly int imageId_ = person.PicId;
         private int x_ = EntranceX;
         private int waitX_;
 
         private enum STATE_ID { WAIT, WALK_TO_CENTER, JUMP, FRAME_OUT }
 
-        public string Name => person.name;
+        public string Name { get; } = person.name;
 
         public bool IsStartJump => state_.Get() == STATE_ID.JUMP && state_.counter_ == 1;
 
@@ -119,7 +120,7 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
             return false;
         }
 
-        public void Draw(OnDrawData stage, int frame) => SebImage.DrawPerson(stage.G, stage.X + x_, stage.Y + Y, Pose, frame, person.PicId);
+        public void Draw(OnDrawData stage, int frame) => SebImage.DrawPerson(stage.G, stage.X + x_, stage.Y + Y, Pose, frame, imageId_);
 
         private bool WalkTo(int goalX)
         {

@@ -15,6 +15,10 @@ public class SubFormRedCarpetSub : SubFormRedCarpet
         {
             Welcome(Members<NominationDataInternational.AWARD>.All.Select(verdicts.GetMovieData).OfType<MovieDataMine>().First());
         }
+        else if (nominationData is NominationData nominations)
+        {
+            nominations.Nominees.Select(nominee => nominee.Person.PicId).Take(MAX_CHARA).ToList().CopyTo(imageIdCharas_);
+        }
     }
 
     public override void OnTimeLineEvent(TimeLineEventId eventId) => IsEnd |= eventId == TimeLineEventId.END;

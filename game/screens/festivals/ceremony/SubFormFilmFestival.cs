@@ -58,7 +58,7 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
         Backdrop(RESGAME_IMG.CURTAIN00),
         Picture(RESGAME_IMG.FILM_FESTIVAL_BG00, Centre(), Middle(), SceneWidth, SceneHeight).OnKey(Key.ID._0).Instant()[
             NamePlate(() => festivalName_),
-            Commentary(() => comment_),
+            Commentary(() => comment_, 162, 240, 15),
             StageScreen(),
             Stage(),
             Floor(),
@@ -86,7 +86,7 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
     private static T ForWinner<T>(T element)
         where T : Element => element.Hidden().Keys(Hold(Winning, Cheering));
 
-    private static TextElement Billing(Func<string> text, int y) => Text(text, Centre(), y, size: 16, Rgb(237, 185, 55)).Outlined(Ink.Dark).Fit(160);
+    private static TextElement Billing(Func<string> text, int y) => Text(text, Centre(), y, size: 16, Ink.White).Outlined(Ink.Dark).Fit(160);
 
     private static Element Confetti() => ForWinner(Emitter(0, 0, SceneWidth, 150, life: 100).Every(4).Falls(sway: 3, swayFrames: 20))[
         [.. ConfettiPlaces.Select((at, colour) => Sprite(RESGAME_SEB.PAPER_STORM0 + colour, at.X, at.Y, 7, 6))]];
@@ -95,7 +95,7 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
         ForWinner(Text(() => titleName_, Centre(), 20, size: 10).Fit(160)),
         ForWinner(Billing(() => selectedCharaName_, 32)),
         Text(() => awardName_, Centre(), 0, size: 14).Fit(160).When(() => !isBanquet_).Bind(e => e.Y = posYAwardText_).Keys(Hide(0), Hide(Closing, LastFrame)),
-        Billing(() => festivalName_, 28).Keys(Hide(1, Cheering)),
+        Billing(() => festivalName_, 33).Keys(Hide(1, Cheering)),
         // Our nominees at double size are taller than the hall's picture allows for: laid out higher, their heads would cover the award's name.
         Repeat(40, 20, cell: (40, 80), columns: MAX_NOMINATION_NUM).When(() => isVisibleNomination_)[
             Picture(RESGAME_IMG.AURA, -23, -25, 80, 80).Cell(0, 0, AuraSize, AuraSize).When(() => isVisibleAura_[Row]),

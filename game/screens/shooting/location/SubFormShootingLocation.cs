@@ -136,14 +136,16 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
         Speech("", 0, -19).Keys(Hold(131, 153).Says("いい画が撮れました！"))];
 
     private Element CastMarks() => Area(0, 0)[
-        Mark(0, from: -13, to: 92, y: 136, start: 30),
-        Mark(1, from: 256, to: 130, y: 136, start: 29).Flipped(),
-        Mark(2, from: -13, to: 68, y: 146, start: 38),
-        Mark(3, from: 260, to: 157, y: 145, start: 38).Flipped()];
+        Mark(0, -13, 136, firstFrame: 4, Hold(29).At(-19, 136).Plays(CH_WALK_RIGHT), Ease(30, 41).At(92, 136).Plays(CH_WALK_RIGHT), Hold(42, 90).At(92, 136),
+            Hold(217).At(92, 136).Frame(0), Hold(218, 231).At(92, 136)),
+        Mark(1, 256, 136, firstFrame: 17, Ease(29, 40).At(130, 136).Plays(CH_WALK_RIGHT), Hold(41, 90).At(130, 136), Hold(217).At(256, 136), Hold(218, 231).At(130, 136))
+            .Flipped(),
+        Mark(2, -13, 146, firstFrame: 15, Ease(38, 49).At(68, 146).Plays(CH_WALK_RIGHT), Hold(50, 90).At(66, 146), Hold(217).At(-13, 146), Hold(218, 231).At(68, 146)),
+        Mark(3, 260, 145, firstFrame: 22, Ease(38, 49).At(157, 146).Plays(CH_WALK_RIGHT), Hold(50, 90).At(157, 146), Hold(217).At(157, 146), Hold(218, 231).At(157, 146))
+            .Flipped()];
 
-    private SpriteElement Mark(int slot, int from, int to, int y, int start) =>
-        Figure(CH_WAIT_RIGHT, () => cast_[slot], from, y).Animated().When(() => isVisibleActors_[slot])
-            .Keys(Ease(start, start + 11).AtX(to).Plays(CH_WALK_RIGHT), Hold(start + 12, 90).AtX(to), Hold(217, 231).AtX(to));
+    private SpriteElement Mark(int slot, int x, int y, int firstFrame, params KeyFrame[] keys) =>
+        Figure(CH_WAIT_RIGHT, () => cast_[slot], x, y).Animated(firstFrame).When(() => isVisibleActors_[slot]).Keys(keys);
 
     private Element LevelPanel() => Box(Centre(), Middle(), 200, 30, Ink.White, Rgb(233, 233, 233)).Keys(Hide(0, 231), Hold(232).AtX(220), Ease(233, 245))[
         GaugeBar(RESGAUGE_IMG.GAUGE_12, () => fExp_, Right(-9), 15, 106, 12)[
