@@ -37,6 +37,19 @@ public sealed class FestivalNightTests
     });
 
     [Fact]
+    public void TheNomineesStandClearOfTheAwardsName() => Isolation.Play(game =>
+    {
+        // A figure at double size reaches about 56 above its feet, and the name is 14 high.
+        const int Clearance = 60;
+        Shot.All().Single(shot => shot.Name == nameof(SubFormFilmFestivalSub)).Stage(game);
+        var ceremony = CeremonyOf((SubFormFlowControlFestivalSub)GameDriver.Top!)!;
+
+        var awardName = ceremony.Elements.OfType<TextElement>().Single(text => text.IsShown && text.FontSize == 14);
+        var nominees = ceremony.Elements.OfType<SpriteElement>().Single(sprite => sprite.IsShown && sprite.Animation.Equals((SebRef)RESCHARA_SEB.CH_WAIT_RIGHT));
+        Assert.InRange(nominees.Box.Y - awardName.Box.Y, Clearance, int.MaxValue);
+    });
+
+    [Fact]
     public void GoingHomeFromTheCarpetStillRecordsTheWins() => Isolation.Play(game =>
     {
         game.StartNewGame();
