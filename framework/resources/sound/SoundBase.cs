@@ -3,6 +3,12 @@ namespace Pelko.Resources;
 /// <summary>A loaded piece of music or sound effect, played through one of the <see cref="SoundPlayer"/>'s ports.</summary>
 public abstract class SoundBase(IAudioClip? data, int type, int loop)
 {
+    public const int MAX_VOLUME_SPF = 127;
+
+    public const int EVENT_END = -1;
+    public const int EVENT_LOOP = -2;
+    public const int EVENT_PAUSE = -3;
+
     public const int NO_DATA = 0;
     public const int READY = 1;
     public const int PLAYING = 2;
@@ -41,6 +47,7 @@ public abstract class SoundBase(IAudioClip? data, int type, int loop)
         }
 
         data_ = null;
+        type_ = 0;
     }
 
     public string GetName() => name_;

@@ -9,6 +9,8 @@ public sealed partial class SoundPlayer
     public const int TYPE_MAX = 2;
     public const int LOOP_NONE = 0;
     public const int LOOP_INFINITY = -1;
+    public const int LOOP_MAX = 255;
+    public const int MAX_PRIO = 255;
     public const int NoPort = -1;
 
     private const int DefaultVolume = 127;
@@ -124,6 +126,8 @@ public sealed partial class SoundPlayer
         if (suspend2_ != suspended)
         {
             suspend2_ = suspended;
+
+            // A phone's system silences a game that leaves the screen; a desktop window has to hold its sound itself.
             Host.Current.Audio.Paused = suspended;
         }
     }

@@ -49,4 +49,125 @@ public static partial class Define
         (WorkingProcess.EDIT, 4, 5) => ["かなりの編集ができました", "ふぅ、良い出来だ"],
         _ => [""],
     };
+
+    // The same lines by name: a step, a timing and a take.
+    public static readonly string[] SHOOTING_VOICE_SCENARIO1_1 = GetShootingVoices(WorkingProcess.SCENARIO, 1, 1);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO1_2 = GetShootingVoices(WorkingProcess.SCENARIO, 1, 2);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO1_3 = GetShootingVoices(WorkingProcess.SCENARIO, 1, 3);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO1_4 = GetShootingVoices(WorkingProcess.SCENARIO, 1, 4);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO1_5 = GetShootingVoices(WorkingProcess.SCENARIO, 1, 5);
+
+    public static readonly string[] SHOOTING_VOICE_SCENARIO2_1 = GetShootingVoices(WorkingProcess.SCENARIO, 2, 1);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO2_2 = GetShootingVoices(WorkingProcess.SCENARIO, 2, 2);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO2_3 = GetShootingVoices(WorkingProcess.SCENARIO, 2, 3);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO2_4 = GetShootingVoices(WorkingProcess.SCENARIO, 2, 4);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO2_5 = GetShootingVoices(WorkingProcess.SCENARIO, 2, 5);
+
+    public static readonly string[] SHOOTING_VOICE_SCENARIO3_1 = GetShootingVoices(WorkingProcess.SCENARIO, 3, 1);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO3_2 = GetShootingVoices(WorkingProcess.SCENARIO, 3, 2);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO3_3 = GetShootingVoices(WorkingProcess.SCENARIO, 3, 3);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO3_4 = GetShootingVoices(WorkingProcess.SCENARIO, 3, 4);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO3_5 = GetShootingVoices(WorkingProcess.SCENARIO, 3, 5);
+
+    public static readonly string[] SHOOTING_VOICE_SCENARIO4_1 = GetShootingVoices(WorkingProcess.SCENARIO, 4, 1);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO4_2 = GetShootingVoices(WorkingProcess.SCENARIO, 4, 2);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO4_3 = GetShootingVoices(WorkingProcess.SCENARIO, 4, 3);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO4_4 = GetShootingVoices(WorkingProcess.SCENARIO, 4, 4);
+    public static readonly string[] SHOOTING_VOICE_SCENARIO4_5 = GetShootingVoices(WorkingProcess.SCENARIO, 4, 5);
+
+    public static readonly string[] SHOOTING_VOICE_CAMERA1_1 = GetShootingVoices(WorkingProcess.CAMERA, 1, 1);
+    public static readonly string[] SHOOTING_VOICE_CAMERA1_2 = GetShootingVoices(WorkingProcess.CAMERA, 1, 2);
+    public static readonly string[] SHOOTING_VOICE_CAMERA1_3 = GetShootingVoices(WorkingProcess.CAMERA, 1, 3);
+    public static readonly string[] SHOOTING_VOICE_CAMERA1_4 = GetShootingVoices(WorkingProcess.CAMERA, 1, 4);
+    public static readonly string[] SHOOTING_VOICE_CAMERA1_5 = GetShootingVoices(WorkingProcess.CAMERA, 1, 5);
+
+    public static readonly string[] SHOOTING_VOICE_CAMERA2_1 = GetShootingVoices(WorkingProcess.CAMERA, 2, 1);
+    public static readonly string[] SHOOTING_VOICE_CAMERA2_2 = GetShootingVoices(WorkingProcess.CAMERA, 2, 2);
+    public static readonly string[] SHOOTING_VOICE_CAMERA2_3 = GetShootingVoices(WorkingProcess.CAMERA, 2, 3);
+    public static readonly string[] SHOOTING_VOICE_CAMERA2_4 = GetShootingVoices(WorkingProcess.CAMERA, 2, 4);
+    public static readonly string[] SHOOTING_VOICE_CAMERA2_5 = GetShootingVoices(WorkingProcess.CAMERA, 2, 5);
+
+    public static readonly string[] SHOOTING_VOICE_CAMERA3_1 = GetShootingVoices(WorkingProcess.CAMERA, 3, 1);
+    public static readonly string[] SHOOTING_VOICE_CAMERA3_2 = GetShootingVoices(WorkingProcess.CAMERA, 3, 2);
+    public static readonly string[] SHOOTING_VOICE_CAMERA3_3 = GetShootingVoices(WorkingProcess.CAMERA, 3, 3);
+    public static readonly string[] SHOOTING_VOICE_CAMERA3_4 = GetShootingVoices(WorkingProcess.CAMERA, 3, 4);
+    public static readonly string[] SHOOTING_VOICE_CAMERA3_5 = GetShootingVoices(WorkingProcess.CAMERA, 3, 5);
+
+    public static readonly string[] SHOOTING_VOICE_CAMERA4_1 = GetShootingVoices(WorkingProcess.CAMERA, 4, 1);
+    public static readonly string[] SHOOTING_VOICE_CAMERA4_2 = GetShootingVoices(WorkingProcess.CAMERA, 4, 2);
+    public static readonly string[] SHOOTING_VOICE_CAMERA4_3 = GetShootingVoices(WorkingProcess.CAMERA, 4, 3);
+    public static readonly string[] SHOOTING_VOICE_CAMERA4_4 = GetShootingVoices(WorkingProcess.CAMERA, 4, 4);
+    public static readonly string[] SHOOTING_VOICE_CAMERA4_5 = GetShootingVoices(WorkingProcess.CAMERA, 4, 5);
+
+    public static readonly string[] SHOOTING_VOICE_EFFECT1_1 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 1, 1);
+    public static readonly string[] SHOOTING_VOICE_EFFECT1_2 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 1, 2);
+    public static readonly string[] SHOOTING_VOICE_EFFECT1_3 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 1, 3);
+    public static readonly string[] SHOOTING_VOICE_EFFECT1_4 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 1, 4);
+    public static readonly string[] SHOOTING_VOICE_EFFECT1_5 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 1, 5);
+
+    public static readonly string[] SHOOTING_VOICE_EFFECT2_1 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 2, 1);
+    public static readonly string[] SHOOTING_VOICE_EFFECT2_2 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 2, 2);
+    public static readonly string[] SHOOTING_VOICE_EFFECT2_3 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 2, 3);
+    public static readonly string[] SHOOTING_VOICE_EFFECT2_4 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 2, 4);
+    public static readonly string[] SHOOTING_VOICE_EFFECT2_5 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 2, 5);
+
+    public static readonly string[] SHOOTING_VOICE_EFFECT3_1 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 3, 1);
+    public static readonly string[] SHOOTING_VOICE_EFFECT3_2 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 3, 2);
+    public static readonly string[] SHOOTING_VOICE_EFFECT3_3 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 3, 3);
+    public static readonly string[] SHOOTING_VOICE_EFFECT3_4 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 3, 4);
+    public static readonly string[] SHOOTING_VOICE_EFFECT3_5 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 3, 5);
+
+    public static readonly string[] SHOOTING_VOICE_EFFECT4_1 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 4, 1);
+    public static readonly string[] SHOOTING_VOICE_EFFECT4_2 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 4, 2);
+    public static readonly string[] SHOOTING_VOICE_EFFECT4_3 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 4, 3);
+    public static readonly string[] SHOOTING_VOICE_EFFECT4_4 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 4, 4);
+    public static readonly string[] SHOOTING_VOICE_EFFECT4_5 = GetShootingVoices(WorkingProcess.SPECIAL_EFFECT, 4, 5);
+
+    public static readonly string[] SHOOTING_VOICE_SOUND1_1 = GetShootingVoices(WorkingProcess.SOUND, 1, 1);
+    public static readonly string[] SHOOTING_VOICE_SOUND1_2 = GetShootingVoices(WorkingProcess.SOUND, 1, 2);
+    public static readonly string[] SHOOTING_VOICE_SOUND1_3 = GetShootingVoices(WorkingProcess.SOUND, 1, 3);
+    public static readonly string[] SHOOTING_VOICE_SOUND1_4 = GetShootingVoices(WorkingProcess.SOUND, 1, 4);
+    public static readonly string[] SHOOTING_VOICE_SOUND1_5 = GetShootingVoices(WorkingProcess.SOUND, 1, 5);
+
+    public static readonly string[] SHOOTING_VOICE_SOUND2_1 = GetShootingVoices(WorkingProcess.SOUND, 2, 1);
+    public static readonly string[] SHOOTING_VOICE_SOUND2_2 = GetShootingVoices(WorkingProcess.SOUND, 2, 2);
+    public static readonly string[] SHOOTING_VOICE_SOUND2_3 = GetShootingVoices(WorkingProcess.SOUND, 2, 3);
+    public static readonly string[] SHOOTING_VOICE_SOUND2_4 = GetShootingVoices(WorkingProcess.SOUND, 2, 4);
+    public static readonly string[] SHOOTING_VOICE_SOUND2_5 = GetShootingVoices(WorkingProcess.SOUND, 2, 5);
+
+    public static readonly string[] SHOOTING_VOICE_SOUND3_1 = GetShootingVoices(WorkingProcess.SOUND, 3, 1);
+    public static readonly string[] SHOOTING_VOICE_SOUND3_2 = GetShootingVoices(WorkingProcess.SOUND, 3, 2);
+    public static readonly string[] SHOOTING_VOICE_SOUND3_3 = GetShootingVoices(WorkingProcess.SOUND, 3, 3);
+    public static readonly string[] SHOOTING_VOICE_SOUND3_4 = GetShootingVoices(WorkingProcess.SOUND, 3, 4);
+    public static readonly string[] SHOOTING_VOICE_SOUND3_5 = GetShootingVoices(WorkingProcess.SOUND, 3, 5);
+
+    public static readonly string[] SHOOTING_VOICE_SOUND4_1 = GetShootingVoices(WorkingProcess.SOUND, 4, 1);
+    public static readonly string[] SHOOTING_VOICE_SOUND4_2 = GetShootingVoices(WorkingProcess.SOUND, 4, 2);
+    public static readonly string[] SHOOTING_VOICE_SOUND4_3 = GetShootingVoices(WorkingProcess.SOUND, 4, 3);
+    public static readonly string[] SHOOTING_VOICE_SOUND4_4 = GetShootingVoices(WorkingProcess.SOUND, 4, 4);
+    public static readonly string[] SHOOTING_VOICE_SOUND4_5 = GetShootingVoices(WorkingProcess.SOUND, 4, 5);
+
+    public static readonly string[] SHOOTING_VOICE_EDIT1_1 = GetShootingVoices(WorkingProcess.EDIT, 1, 1);
+    public static readonly string[] SHOOTING_VOICE_EDIT1_2 = GetShootingVoices(WorkingProcess.EDIT, 1, 2);
+    public static readonly string[] SHOOTING_VOICE_EDIT1_3 = GetShootingVoices(WorkingProcess.EDIT, 1, 3);
+    public static readonly string[] SHOOTING_VOICE_EDIT1_4 = GetShootingVoices(WorkingProcess.EDIT, 1, 4);
+    public static readonly string[] SHOOTING_VOICE_EDIT1_5 = GetShootingVoices(WorkingProcess.EDIT, 1, 5);
+
+    public static readonly string[] SHOOTING_VOICE_EDIT2_1 = GetShootingVoices(WorkingProcess.EDIT, 2, 1);
+    public static readonly string[] SHOOTING_VOICE_EDIT2_2 = GetShootingVoices(WorkingProcess.EDIT, 2, 2);
+    public static readonly string[] SHOOTING_VOICE_EDIT2_3 = GetShootingVoices(WorkingProcess.EDIT, 2, 3);
+    public static readonly string[] SHOOTING_VOICE_EDIT2_4 = GetShootingVoices(WorkingProcess.EDIT, 2, 4);
+    public static readonly string[] SHOOTING_VOICE_EDIT2_5 = GetShootingVoices(WorkingProcess.EDIT, 2, 5);
+
+    public static readonly string[] SHOOTING_VOICE_EDIT3_1 = GetShootingVoices(WorkingProcess.EDIT, 3, 1);
+    public static readonly string[] SHOOTING_VOICE_EDIT3_2 = GetShootingVoices(WorkingProcess.EDIT, 3, 2);
+    public static readonly string[] SHOOTING_VOICE_EDIT3_3 = GetShootingVoices(WorkingProcess.EDIT, 3, 3);
+    public static readonly string[] SHOOTING_VOICE_EDIT3_4 = GetShootingVoices(WorkingProcess.EDIT, 3, 4);
+    public static readonly string[] SHOOTING_VOICE_EDIT3_5 = GetShootingVoices(WorkingProcess.EDIT, 3, 5);
+
+    public static readonly string[] SHOOTING_VOICE_EDIT4_1 = GetShootingVoices(WorkingProcess.EDIT, 4, 1);
+    public static readonly string[] SHOOTING_VOICE_EDIT4_2 = GetShootingVoices(WorkingProcess.EDIT, 4, 2);
+    public static readonly string[] SHOOTING_VOICE_EDIT4_3 = GetShootingVoices(WorkingProcess.EDIT, 4, 3);
+    public static readonly string[] SHOOTING_VOICE_EDIT4_4 = GetShootingVoices(WorkingProcess.EDIT, 4, 4);
+    public static readonly string[] SHOOTING_VOICE_EDIT4_5 = GetShootingVoices(WorkingProcess.EDIT, 4, 5);
 }

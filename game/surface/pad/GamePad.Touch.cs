@@ -28,9 +28,22 @@ public sealed partial class GamePad
                 OnClick((ID)key.id, key.value);
                 Flash(key);
                 break;
-            case TYPE_LOST or TYPE_CANCEL when IsHeldKey((ID)key.id):
-                canvas_.KeyUp(key.value);
+            case TYPE_LOST or TYPE_CANCEL:
+                OnRelease((ID)key.id, key.value, evt.type);
                 break;
+        }
+    }
+
+    /// <summary>A touch that leaves its key lets go of it, and a long press must start afresh.</summary>
+    private void OnRelease(ID id, int value, int type)
+    {
+        if (IsHeldKey(id))
+        {
+            canvas_.KeyUp(value);
+        }
+        else if (id == ID.WEB || (id is ID.PAD_ON or ID.PAD_OFF && type == TYPE_LOST))
+        {
+            pressTime_ = null;
         }
     }
 

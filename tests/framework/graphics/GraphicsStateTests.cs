@@ -206,6 +206,20 @@ public sealed class GraphicsStateTests : ShellTest
         }
     }
 
+    [Fact]
+    public void AFadedStringIsRasterisedOpaqueSoItsImageServesEveryStepOfTheFade()
+    {
+        var g = new Graphics();
+        g.ResetRender();
+        g.SetColor(unchecked((int)0x40FFFFFF));
+        Image faded = g.GetFontTexture("W")!;
+        g.SetColor(unchecked((int)0xFFFFFFFF));
+
+        Assert.Same(faded, g.GetFontTexture("W"));
+        int[] pixels = faded.GetARGBPixels(0, 0, faded.Width, faded.Height, new int[faded.Width * faded.Height], 0)!;
+        Assert.Equal(0xFF, pixels.Max(pixel => (pixel >> 24) & 0xFF));
+    }
+
     private sealed class Pictures : IDrawListener
     {
         public List<DrawnArea> Areas { get; } = [];

@@ -55,6 +55,16 @@ public sealed class SoundPlayerTests : MediaTest
         }));
     }
 
+    [Fact]
+    public void A_suspended_player_holds_every_sound_until_it_resumes()
+    {
+        player.Suspend();
+        Assert.True(Host.Current.Audio.Paused);
+
+        player.Resume();
+        Assert.False(Host.Current.Audio.Paused);
+    }
+
     private static SoundOGG Sound(int type = SoundPlayer.TYPE_SE, int loop = SoundPlayer.LOOP_NONE) => new(new OneSecond(), type, loop);
 
     private sealed class OneSecond : IAudioClip

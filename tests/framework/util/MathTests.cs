@@ -79,4 +79,30 @@ public class MathTests : HostedTest
         Assert.Equal([1, 4, 3], new[] { point.GetX(), point.GetY(), point.GetZ() }.Select(value => MathF.Round(value, 4)));
         Assert.Equal(2, transform.Get(7));
     }
+    [Fact]
+    public void ATransformRejectsItsBadArgumentsAndLeavesTheMatrixAlone()
+    {
+        var transform = new Transform();
+        transform.Translate(1, 2, 3);
+        float[] before = new float[16];
+        transform.Get(before);
+
+        Assert.Throws<ArgumentException>(() => transform.Translate(float.PositiveInfinity, 0, 0));
+        Assert.Throws<ArgumentException>(() => transform.Rotate(0, 0, 1, float.NegativeInfinity));
+        Assert.Throws<ArgumentException>(() => transform.Rotate(0, 0, 0, 10));
+        Assert.Throws<ArithmeticException>(() => transform.Rotate(0, 0, 0, 0));
+        float[] after = new float[16];
+        transform.Get(after);
+        Assert.Equal(before, after);
+
+        transform.Transpose();
+        Assert.Equal([1, 2, 3], new[] { 12, 13, 14 }.Select(transform.Get));
+
+        var turn = new Transform();
+        turn.Rotate(0, 0, 1, 90);
+        float x = 1, y = 0, z = 0;
+        turn.TransVector(ref x, ref y, ref z);
+        Assert.Equal((0f, 1f, 0f), (MathF.Round(x, 6), y, z));
+        Assert.Equal((float)Math.Cos(Math.PI / 2), turn.Get(0));
+    }
 }

@@ -69,4 +69,13 @@ public class TableTests
 
         static string Squeeze(string text) => text.Replace(" ", "", StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void TheShootingLinesCanBeReachedByNameAndTheCameraHasNone()
+    {
+        Assert.Equal(["未使用"], Define.SHOOTING_VOICE_CAMERA2_3);
+        Assert.Equal(["もう少し書き足しましょう", "あと50ページかきます!"], Define.SHOOTING_VOICE_SCENARIO1_3);
+        Assert.Equal(Define.GetShootingVoices(EnumData.WorkingProcess.SPECIAL_EFFECT, 4, 5), Define.SHOOTING_VOICE_EFFECT4_5);
+        Assert.Equal(["かなりの編集ができました", "ふぅ、良い出来だ"], Define.SHOOTING_VOICE_EDIT4_5);
+    }
 }

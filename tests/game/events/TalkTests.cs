@@ -60,6 +60,16 @@ public class TalkTests
         var save = AppData.GetInstance().save_;
         var before = save.GetValue(AppData.SAVEI.RESEARCH_POINT);
         var stranger = Fixtures.StrangerInView();
+        var ended = new List<string>();
+        SubFormEx.onEvent_ = (name, _, eventId) =>
+        {
+            if (eventId == SubFormEx.EVENT_ID.END)
+            {
+                ended.Add(name);
+            }
+
+            return false;
+        };
         for (var visit = 0; visit < 2; visit++)
         {
             Fixtures.Town.TownTalkWindow.SetCharaInfo(stranger);
@@ -81,6 +91,10 @@ public class TalkTests
         game.Step(20);
         Assert.False(Fixtures.Town.TownTalkWindow.IsVisible);
         Assert.Equal(before + stranger.GetCharaData().researchPointByScout, save.GetValue(AppData.SAVEI.RESEARCH_POINT));
+
+        // The balloon stays on the lot after its button, so nothing hears that it has closed.
+        Assert.DoesNotContain(nameof(SubFormTownTalkSub), ended);
+        SubFormEx.onEvent_ = null;
     });
 
     private static IEnumerable<int> Faces(LayoutScreen screen) =>

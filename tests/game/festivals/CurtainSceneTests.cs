@@ -55,4 +55,23 @@ public sealed class CurtainSceneTests
             }
         }
     });
+
+    [Fact]
+    public void Pressing_on_while_the_party_closes_does_not_start_its_closing_again() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var screen = game.Open(new SubFormRankingTopSub(Fixtures.FinishedFilm()));
+        game.WaitUntil(() => screen.currentTimeLineFrameId_ == CurtainScenes.Open, "the party");
+        game.Host.PressKey(KeyCode.RightShift);
+        game.WaitUntil(() => screen.currentTimeLineFrameId_ > CurtainScenes.Closing, "the closing curtain");
+
+        for (int step = 0; step < 300 && GameDriver.Top == screen; step++)
+        {
+            Assert.True(screen.currentTimeLineFrameId_ > CurtainScenes.Closing);
+            screen.OnTouch(Key.ID.SOFT2);
+            game.Step(1);
+        }
+
+        Assert.NotSame(screen, GameDriver.Top);
+    });
 }

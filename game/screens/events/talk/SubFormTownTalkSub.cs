@@ -82,6 +82,7 @@ public sealed class SubFormTownTalkSub : SubFormTownTalk
 
     public override bool OnTouch(Key.ID keyId) => false;
 
+    /// <summary>Never closes: the balloon stays on the lot, so neither the events bound to a screen's end nor the soft keys hear of one.</summary>
     public override bool OnTouch(CUSTOM_KEY_ID keyId)
     {
         if (keyId == CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT)

@@ -20,25 +20,21 @@ public sealed class BuildingAmusementSub : BuildingAmusement
     /// <summary>From a point of the rim, within the wheel's picture, to the top left of the room that hangs there.</summary>
     private static readonly Pos RoomOffset = new(76, 80);
 
-    public override bool Update()
-    {
-        base.Update();
-        int angle = 360 * currentTimeLineFrameId_ / WheelTurnFrames;
-        foreach (var (gondola, room) in Rides)
-        {
-            Pos rim = RimPoint(gondola, angle);
-            MoveRoom(room, rim.x + RoomOffset.x, rim.y + RoomOffset.y);
-        }
-
-        return true;
-    }
-
     protected override void OnDrawBackWheel(Graphics g, int x, int y, int rotate)
     {
         Image cars = Res.GetImage(RESBG_IMG.CHIP_16_1);
         for (int gondola = 0; gondola < Gondolas; gondola++)
         {
             Pos rim = RimPoint(gondola, rotate);
+            foreach (var (rider, room) in Rides)
+            {
+                // The rooms ride along only while the wheel is drawn, and wait where they are while it is off screen.
+                if (rider == gondola)
+                {
+                    MoveRoom(room, rim.x + RoomOffset.x, rim.y + RoomOffset.y);
+                }
+            }
+
             g.DrawImage(cars, x + rim.x - GondolaWidth / 2, y + rim.y - GondolaHeight / 2, gondola % 2 * GondolaWidth, 0, GondolaWidth, GondolaHeight);
         }
     }

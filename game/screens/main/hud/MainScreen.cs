@@ -45,6 +45,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         Veil(0).Faded(() => backColorAlpha_),
         Area(Right(), Bottom(-1)).When(() => isVisibleMainButtons_)[
             MenuButton(MENU_ID.DEMAND, CUSTOM_KEY_ID.GOTO_DEMAND, "観客の声")[
+                // Smaller and inside the button: this column stands at the window's right edge, past which the larger word ran.
                 Text("New!", Right(-2), -2, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],
             RankUp().When(() => isVisibleRankUpButton_),
             MenuButton(MENU_ID.RANKING, CUSTOM_KEY_ID.SHOW_RANKING, "ランキング"),
@@ -69,22 +70,25 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         ],
     };
 
-    /// <summary>Each button slides in a little after the one below it, and all leave together.</summary>
+    /// <summary>Each button slides in a little after the one below it, and all leave together, rising as they go.</summary>
     private static KeyFrame[] Course(int index, int size)
     {
         int first = Math.Clamp(2 * index, 1, 6);
+        int rest = Rest(index);
         return
         [
             Ease(first, first + 4).AtX(0),
             Hold(first + 5, RestFrame).AtX(0).Touchable(),
-            Ease(12, 15).AtX(size).Alpha(0),
-            Hold(16, 19).AtX(0),
+            Ease(12, 15).At(size, rest - Math.Min(index + 1, 4)).Alpha(0),
+            Hold(16, 19).At(0, rest - 1),
         ];
     }
 
+    private static int Rest(int index) => -(ButtonSize - SharedLine) * index;
+
     private PictureElement Button(ImageRef sheet, int index, int size, CUSTOM_KEY_ID key) =>
         // The lowest button's frame ends on the window's bottom edge, so that it shows whole.
-        Picture(sheet, Right(Offscreen), Bottom(-(ButtonSize - SharedLine) * index), size, size)
+        Picture(sheet, Right(Offscreen), Bottom(Rest(index)), size, size)
             .Cell(() => (buttons_[index].U, buttons_[index].IsPressed ? size : 0))
             .Keys(Course(index, size)).FadesAsOne().OnKey(key).Untouchable().TopPriority()
             .Reach(0, 0, 0, index > 0 ? -SharedLine : 0);
@@ -93,14 +97,14 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     {
         MainButton button = buttons_[(int)id];
         return Button(RESCOM_IMG.BUTTON_MENU, (int)id, ButtonSize, key).TouchableWhen(() => button.IsTouchable).Set(e => e.IsFirstFocus = id == MENU_ID.MAIN_MENU)[
-            Text(name, Centre(), 29, size: 6, Ink.White).When(() => !button.IsLocked),
+            Text(name, Centre(2), 28, size: 6, Ink.White).When(() => !button.IsLocked),
             Picture(RESSELECT_IMG.MENUNUMBER, -5, -2, 18, 12).When(() => button.Badge > 0)[
                 Number(RESGAME_SEB.NUM, () => button.Badge, Centre(), Middle()).Scaled(75).Padded(-3)]];
     }
 
     private Element RankUp() =>
         Button(RESCOM_IMG.BUTTON_MENU_RANKUP, RankUpButton, RankUpSize, CUSTOM_KEY_ID.GOTO_RANK_UP)[
-            Text("ﾗﾝｸｱｯﾌﾟ", Centre(), 35, size: 10, Ink.Yellow).Outlined(Ink.Dark)];
+            Text("ﾗﾝｸｱｯﾌﾟ", Centre(4), 35, size: 10, Ink.Yellow).Outlined(Ink.Dark)];
 
     /// <summary>How one of the main buttons looks and whether it can be pressed.</summary>
     protected sealed class MainButton

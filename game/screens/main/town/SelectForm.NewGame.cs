@@ -108,7 +108,7 @@ public sealed partial class SelectForm
     private void PayChairmansGift()
     {
         long gift = apdat_.GetHighScore() * Define.HIGH_SCORE_BONUS_GET_RATE;
-        Running.Pay(ResearchPointIcon.FRAME_ID.MONEY, gift);
+        Running.Pay(ResearchPointIcon.FRAME_ID.MONEY, gift, waitFrames: 0);
 
         var thanks = new SubFormEventMoneySub();
         thanks.SetCharaInfos(charaInfos);

@@ -84,17 +84,19 @@ public class SubFormProposalBase : FilmPlanScreen
         var sheet = slot < GenreType.CONTENT1 ? RESGAME_IMG.ICON_GENRE : RESGAME_IMG.ICON_CONTENTS;
         return slotPlates_[index] = Sprite(RESGAME_SEB.GENRE_FRAME_00, Centre(x), y, 60, 30).OnKey(FirstSlotKey + index)[
             GenreIcon(() => slots_[index].Genre, Centre(), Middle(), sheet)[NewMark(-8, 1).When(() => slots_[index].IsNew)],
-            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, -9, 31).When(() => slots_[index].IsSpecialty)[
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, index % 2 == 0 ? -9 : -7, index % 2 == 0 ? 31 : 29).When(() => slots_[index].IsSpecialty)[
+                // Centred over the figure, so that the longer English word stays inside the sheet.
                 Text("得意!", -3, -30, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Rgb(255, 159, 116))],
             IconCaption(() => slots_[index].Genre?.name_ ?? "未設定", Bottom(-2), 10, Ink.Dark)];
     }
 
     private Element Publicity() =>
         Heading(99, HeadingText("宣伝  <0>件").With(() => publicitySetNum_))[
-            Area(7, 15, 204, 16).OnKey(PublicityKey).Reach(0, 10)[
-                Repeat(0, 0, cell: (17, 16), columns: 12)[
-                    Picture(RESGAME_IMG.PUBLICITY_FRAME00, 1, 0, 16, 16).When(() => Row < publicityCheckFlags_.Length)[
-                        Sprite(RESGAME_SEB.PUBLICITY_ICON00, 0, 0).When(() => publicityCheckFlags_[Row])]]]];
+            Box(Centre(), Middle(16), 214, 18, Rgb(233, 233, 233))[
+                Area(6, 1, 204, 16).OnKey(PublicityKey).Reach(0, 10)[
+                    Repeat(0, 0, cell: (17, 16), columns: 12)[
+                        Picture(RESGAME_IMG.PUBLICITY_FRAME00, 1, 0, 16, 16).When(() => Row < publicityCheckFlags_.Length)[
+                            Sprite(RESGAME_SEB.PUBLICITY_ICON00, 0, 0).When(() => publicityCheckFlags_[Row])]]]]];
 
     // A desktop window is wider than a phone on its side: the panel keeps to the screen's left edge, clear of the slots.
     private Element DirectorPanel() =>

@@ -30,11 +30,13 @@ public class SubFormRankUp : LayoutScreen
             Area(0, 0).FillsParent().As(out table_)[
                 List(Centre(), Bottom(-2), cell: (212, 24), rows: 6, () => conditions_.Length).NoSelection().BarGap(1)[ConditionRow()],
                 Heading("内容 ", 14), // The space keeps it from being translated as a film's theme.
-                Heading("現在", 132),
-                Heading("条件", 198)],
+                Heading("現在", 103),
+                Heading("条件", 184)],
             Sprite(RESGAME_SEB.BIG_BALLON00, 2, 201, 225, 18)[
-                TextBlock(() => explain_, 4, Middle(), 196, 14, size: 11).Centred().Typed().Keys(Hide(CurtainScenes.Covered)).As(out balloonText_)],
-            Sprite(RESGAME_SEB.CHARA, 200, 189, 30, 30).Flipped(),
+                // Short of the balloon's right end, where the speaker now stands over it.
+                TextBlock(() => explain_, 4, Middle(), 196, 12, size: 12).Centred().Typed().Keys(Hide(CurtainScenes.Covered)).As(out balloonText_)],
+            // Beside the balloon rather than under it: a wide window is only 240 high, and below the balloon it would leave the screen.
+            Sprite(RESGAME_SEB.CHARA, 198, 189, 30, 30).Flipped(),
             Box(Centre(), Middle(24), 220, 140, Rgb(123, 227, 255), Rgb(30, 80, 109)).Faded(214).Hidden().As(out reportBox_)[
                 TextBlock(() => strReport_, Centre(), Middle(), 200, 120, size: 12, Ink.White).Centred()]],
         CurtainScenes.Curtain(this))
@@ -47,12 +49,12 @@ public class SubFormRankUp : LayoutScreen
 
     private static TextElement Heading(string text, int x) => Text(text, x, 45, size: 8, Ink.White);
 
-    private Element ConditionRow() => Box(0, 1, 212, 23, Rgb(92, 105, 120))[
-        Text(() => RANKING_CONDITION_NAME[Current.Kind], 5, Middle(2), size: 10, Rgb(202, 233, 255)).Fit(72),
+    private Element ConditionRow() => Box(0, 1, 212, 24, Rgb(92, 105, 120))[
+        Text(() => RANKING_CONDITION_NAME[Current.Kind], 5, Middle(2), size: 10, Rgb(202, 233, 255)).Fit(80),
         Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Shown), Right(-67), Middle(2)).Scaled(33).Padded(-2).OnLine(() => (int)Current.Line),
         Text("/", Centre(40), Middle(-4), size: 12, Ink.White).Anchored(Anchor.TopLeft),
-        Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Target), Right(-4), Middle(2)).Scaled(25).Padded(-1),
-        Text("+<0>", 143, 2, size: 6, Ink.White).With(Grouped(() => Current.Gain)).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => Current.Gain > 0)];
+        Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Target), Right(-4), Middle(2)).Scaled(25).Padded(-2),
+        Text("+<0>", 143, 2, size: 6, Rgb(198, 198, 198)).With(Grouped(() => Current.Gain)).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => Current.Gain > 0)];
 
     /// <summary>One condition, which rolls from the value that the player last saw to today's.</summary>
     protected sealed record Condition(RankingCondition Kind, long Target, long LastSeen, long Now)

@@ -24,7 +24,7 @@ public class SubFormLocationExp : LayoutScreen
                 Text(() => locationName_, Centre(), Middle(-40), size: 12, Ink.White).Outlined(Ink.Black),
                 Picture(RESSELECT_IMG.EIGA_CAR04, Centre(), 49, 80, 48).Cell(0, 0, 80, -1),
                 Hook(OnDrawBgClipping),
-                Text("観光客 <0>人", Centre(), 36, size: 12).With(Grouped(() => touristNum_)).Outlined(Ink.White)],
+                Text("観光客 <0>人", Centre(), 36, size: 12).With(Grouped(() => touristNum_))],
             Text(() => explain_, Centre(), 167, size: 12).Fit(210),
             GaugeBar(RESGAUGE_IMG.GAUGE_MIDDLE, () => fExpPoint_, Centre(), 150, 182, 10),
             Text("Lv.<0>", 29, 136, size: 12).With(() => level_ + 1),

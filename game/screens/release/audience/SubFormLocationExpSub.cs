@@ -33,11 +33,18 @@ public sealed class SubFormLocationExpSub : SubFormLocationExp
             case STATE.UP_EXP when RaiseGauge():
                 var newcomers = Math.Max(location_.GetTouristsNum() - touristNum_, 0);
                 listTourists_.AddRange(Enumerable.Range(0, newcomers).Select(place => new Tourist(place)));
-                state_.Set(STATE.UP_TOURISTS);
+                if (newcomers > 0)
+                {
+                    state_.Set(STATE.UP_TOURISTS);
+                }
+                else
+                {
+                    Stay();
+                }
+
                 break;
             case STATE.UP_TOURISTS when BoardTourists():
-                SetSoftLabel(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NEXT);
-                state_.Set(STATE.STAY);
+                Stay();
                 break;
             case STATE.STAY when apdat_.IsPushSoftLabel(SoftLabel.SOFT.NEXT):
                 RequestEnd();
@@ -89,6 +96,12 @@ public sealed class SubFormLocationExpSub : SubFormLocationExp
         }
 
         return false;
+    }
+
+    private void Stay()
+    {
+        SetSoftLabel(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NEXT);
+        state_.Set(STATE.STAY);
     }
 
     /// <summary>True when everyone is aboard.</summary>

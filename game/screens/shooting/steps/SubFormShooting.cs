@@ -56,7 +56,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
 
     protected override Layout Build() => new(
         Window("<0> <1>作目 <2>").With(() => stepName_).With(() => makeTimes_).With(() => titleName_)[
-            Box(Centre(), Bottom(-1), 216, 188, Ink.White)[Set(), Params()],
+            Box(Centre(), Bottom(-1), 216, 188, Ink.White)[Set(), Band(115), Band(143), Band(171), Params()],
             Abilities(),
             Hook(OnDrawFront),
             Clip(0, 0, 240, 216)[Slate(), FlyingSlate()]])
@@ -104,8 +104,8 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         Actor(ActorType.LEAD_ACTOR2, 97, 61, firstFrame: 5, balloon: (0, -18)),
         Actor(ActorType.SUPPORT_ROLE2, 126, 65, firstFrame: 29, balloon: (1, -18)),
         Ideas(),
-        Clip(0, 0, 214, 100)[
-            Picture(RESGAME_IMG.SHOOTINGCURTAIN, 214, 0, 214, 100).Hidden().Keys(Ease(124, 138).AtX(0))[
+        Clip(0, -1, 214, 101)[
+            Picture(RESGAME_IMG.SHOOTINGCURTAIN, 214, 0, 214, 100).Hidden().Keys(Ease(124, 138).AtX(1))[
                 Picture(RESGAME_IMG.SHOOTINGBUTTON, Centre(), Middle(-8), 90, 30).OnKey(Key.ID._0).Reach(15, 40)[Caption("閉じる")]]],
         new FilmStripElement(FilmPitch).At(16, 77).As(out strip_),
         Picture(RESGAME_IMG.MOVIETIMELINEFILM, 9, 77, 8, FilmStripElement.StripHeight).Cell(0, 0),
@@ -139,9 +139,11 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
 
     private PictureElement Idea(int x, int y) => Picture(RESGAME_IMG.ICON_MAKING_MOVIE, x, y, StepIconSize, StepIconSize).Cell(() => (iconU_, iconV_)).Hidden();
 
+    /// <summary>A light stripe behind every other pair of parameters.</summary>
+    private static Element Band(int y) => Box(3, y, 210, 15, Rgb(217, 255, 236));
+
     private Element Params() => Area(Centre(), Bottom(-2), 2 * ParamCellWidth, 6 * ParamCellHeight)[
         Repeat(0, 0, (ParamCellWidth, ParamCellHeight), columns: 2, rows: 6)[
-            Box(0, 0, ParamCellWidth, ParamCellHeight, Rgb(217, 255, 236)).When(() => Row / 2 % 2 == 1),
             Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
             Text(() => counters_[Row].Name, 15, Middle(), size: 8, Rgb(0, 130, 240)).Fit(36),
             Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-4), Middle()).Bind(e => e.Scale = counters_[Row].Scale),
@@ -149,7 +151,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         Hook(OnDrawParam)];
 
     private Element Abilities() => Box(169, 47, 52, 34, Rgb(0, 0, 95)).Faded(128).Hidden()
-        .Keys(Hold(0, 32).Alpha(128), Ease(33, 49), Ease(94, 99).Alpha(127), Ease(118, 122).Alpha(128))[
+        .Keys(Hold(0, 32).Alpha(128), Ease(33, 49).Alpha(0), Hide(93).Alpha(0), Ease(94, 99).Alpha(127), Hide(117).Alpha(0), Ease(118, 122).Alpha(128))[
         Ability("ﾚﾍﾞﾙ <0>", () => level_ + 1, 1),
         Ability("技術 <0>", () => skill_, 12),
         Ability("才能 <0>", () => talent_, 23)];

@@ -87,7 +87,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         return Person(pose, () => parts_[slot]!.PicId, x, y).Animated(isLast ? 10 : 22).FadesAsOne().When(() => parts_[slot] is not null).As(out performers_[slot])
             .Behind(feet => parts_[slot]!.Person?.DrawBack(feet.G, loopCounterEx_, feet.X, feet.Y, 1))
             .Set(performer => _ = performer[
-                Text(() => parts_[slot]!.Name, NameOffset, 1, size: isLast ? 10 : 8).Anchored(Anchor.TopCentre).Outlined(Ink.White).Bind(name =>
+                Text(() => parts_[slot]!.Name, NameOffset, 0, size: isLast ? 10 : 8).Anchored(Anchor.TopCentre).Bind(name =>
                 {
                     name.MaxWidth = RoomForName(slot);
                     name.X = NameOffset + KeepOnStage(slot, name.MaxWidth.Value);
