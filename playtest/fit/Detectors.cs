@@ -126,7 +126,10 @@ public static partial class Detectors
         }
     }
 
-    /// <summary>Two buttons whose touch regions share a pixel, so that a touch there reaches both.</summary>
+    /// <summary>
+    /// Two buttons whose touch regions share a pixel, so that a touch there reaches both, or reaches the one whose face the
+    /// player did not touch.
+    /// </summary>
     public static IEnumerable<Finding> SharedTouch(Scene scene)
     {
         var touches = scene.Items.Where(item => item.Kind == ItemKind.Touch && !item.IsWorld).ToList();
@@ -138,7 +141,7 @@ public static partial class Detectors
                 var (a, b) = (touches[i], other);
                 // A list's region holds the regions of its rows, which take the touch first.
                 if (a.Owner == b.Owner || a.Backgrounds.Contains(b.Owner) || b.Backgrounds.Contains(a.Owner) || Shared(a.Area, b.Area) < 1
-                    || Holds(a.Area, b.Area) || Holds(b.Area, a.Area) || TakesFirst(a, b) || TakesFirst(b, a))
+                    || Holds(a.Area, b.Area) || Holds(b.Area, a.Area) || Keeps(scene, a, b) || Keeps(scene, b, a))
                 {
                     continue;
                 }
@@ -151,8 +154,18 @@ public static partial class Detectors
         }
     }
 
-    /// <summary>A region of a higher priority keeps every touch in what it shares, such as a window's close button over its list.</summary>
-    private static bool TakesFirst(Item upper, Item lower) => upper.Priority > lower.Priority && !upper.PassesOn;
+    /// <summary>
+    /// Whether every touch in what two regions share goes to the first and to it alone, and none of it falls on what the
+    /// other shows: the touch is offered by priority and, among equals, to the one registered last, and a region that does
+    /// not pass it on keeps it. So a window's close button keeps its corner of the list below, and a list keeps its rows
+    /// from the wide reach of the page arrows above it; but the reach of one button over the face of another takes
+    /// touches that the player meant for the other.
+    /// </summary>
+    private static bool Keeps(Scene scene, Item upper, Item lower) =>
+        !upper.PassesOn && (upper.Priority > lower.Priority || (upper.Priority == lower.Priority && upper.Order > lower.Order))
+        && Within(VisiblePart(upper), VisiblePart(lower)) is var taken
+        && !scene.Items.Any(face => face.Kind != ItemKind.Touch && (face.Owner == lower.Owner || face.Backgrounds.Contains(lower.Owner)) && Visible(face)
+            && Overlap(Inked(face), taken));
 
     private static IEnumerable<Item> Shown(Scene scene, ItemKind kind) => scene.Items.Where(item => item.Kind == kind && Visible(item));
 

@@ -119,8 +119,26 @@ public sealed class DetectorTests
     public void A_region_of_higher_priority_keeps_what_it_shares(int closePriority, bool passesOn, bool found)
     {
         var close = new Item(ItemKind.Touch, "close", "Close", new(927, 42, 993, 108)) { Priority = closePriority, PassesOn = passesOn };
+        var face = new Item(ItemKind.Picture, "close", "Close", new(933, 48, 987, 102)) { IsFigure = true };
         var bar = new Item(ItemKind.Touch, "bar", "Bar", new(942, 96, 981, 660), Order: 1);
-        Assert.Equal(found, Detectors.SharedTouch(Scene([close, bar])).Any());
+        Assert.Equal(found, Detectors.SharedTouch(Scene([close, face, bar])).Any());
+    }
+
+    /// <summary>
+    /// Of two regions of one priority the one registered last takes the touch, unless it passes it on: a list keeps its rows
+    /// from the reach of the page arrows above it, but not when it reaches over the arrows' own faces.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, 60, false)]
+    [InlineData(0, false, 60, true)]
+    [InlineData(1, true, 60, true)]
+    [InlineData(1, false, 130, true)]
+    public void The_region_offered_a_touch_first_keeps_what_it_shares(int listOrder, bool listPassesOn, float arrowBottom, bool found)
+    {
+        var arrow = new Item(ItemKind.Picture, "arrows", "PageArrows", new(370, 20, 400, arrowBottom)) { IsFigure = true };
+        var reach = new Item(ItemKind.Touch, "arrows", "PageArrows", new(354, 0, 456, 285));
+        var list = new Item(ItemKind.Touch, "list", "List", new(330, 117, 950, 600), Order: listOrder) { PassesOn = listPassesOn };
+        Assert.Equal(found, Detectors.SharedTouch(Scene([arrow, reach, list])).Any());
     }
 
     /// <summary>A list's last row may hold digits whose cells, not their ink, reach past its clip.</summary>
