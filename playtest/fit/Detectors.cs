@@ -28,8 +28,7 @@ public static partial class Detectors
     {
         foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsWorld))
         {
-            // A row that the list has scrolled partway out of view takes its words with it. Pictured digits are cut only where their ink is.
-            if (text.Clip is { } clip && !Inside(text.Ink ?? text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip)))
+            if (IsCut(text) && text.Clip is { } clip && !text.IsPassingThroughClip)
             {
                 yield return Found(FitKinds.Cut, scene, text, $"\"{Short(text.Text)}\" cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})");
             }
@@ -51,6 +50,59 @@ public static partial class Detectors
             {
                 yield return Found(FitKinds.TooSmall, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" at {text.Size} px, below {LegibleSize * scene.UnitPixels:0}"));
             }
+        }
+    }
+
+    /// <summary>
+    /// Marks the texts of a frame that are cut only on their way through their clip, as an amount slides in or a line
+    /// unrolls: in the frames that follow, each moves or its clip grows until it holds still, whole inside the clip.
+    /// A text that rests cut, never rests or is gone before it rests stays cut.
+    /// </summary>
+    /// <param name="later">The texts of the frames that follow, in their order.</param>
+    public static IReadOnlyList<Item> SettleMotion(IReadOnlyList<Item> frame, IReadOnlyList<IReadOnlyList<Item>> later)
+    {
+        var followed = later.Select(next => Occurrences(next).Where(pair => pair.Item.Kind == ItemKind.Text).ToDictionary(pair => pair.Key, pair => pair.Item)).ToList();
+        return [.. Occurrences(frame).Select(pair => pair.Item.Kind == ItemKind.Text && IsCut(pair.Item) && RestsWhole(pair.Key, followed) ? pair.Item with { IsPassingThroughClip = true } : pair.Item)];
+
+        static bool RestsWhole((string, int) key, List<Dictionary<(string, int), Item>> frames)
+        {
+            for (var at = 0; at + 1 < frames.Count; at++)
+            {
+                if (!frames[at].TryGetValue(key, out var now) || !frames[at + 1].TryGetValue(key, out var next))
+                {
+                    return false;
+                }
+
+                if (now.Area == next.Area && now.Clip == next.Clip)
+                {
+                    return !IsCut(now);
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether what shows of a text is less than all of it. A row that the list has scrolled partway out of view takes
+    /// its words with it; pictured digits are cut only where their ink is.
+    /// </summary>
+    public static bool IsCut(Item text) =>
+        text.Clip is { } clip && !Inside(text.Ink ?? text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip));
+
+    /// <summary>Each item of a frame with its key: a text is the same one in the next frame when its element draws it as the same one of its texts.</summary>
+    private static IEnumerable<((string Owner, int Count) Key, Item Item)> Occurrences(IReadOnlyList<Item> frame)
+    {
+        var counts = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var item in frame)
+        {
+            var count = item.Kind == ItemKind.Text ? counts.GetValueOrDefault(item.Owner) : -1;
+            if (item.Kind == ItemKind.Text)
+            {
+                counts[item.Owner] = count + 1;
+            }
+
+            yield return ((item.Owner, count), item);
         }
     }
 

@@ -141,6 +141,25 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.SharedTouch(Scene([arrow, reach, list])).Any());
     }
 
+    /// <summary>
+    /// A text cut while it slides into its clip, or while the clip unrolls over it, is cut only if it comes to rest so;
+    /// one that rests cut at once, never rests, or is gone before it rests is cut.
+    /// </summary>
+    [Theory]
+    [InlineData(new float[] { 520, 600, 640, 640 }, new float[] { 219, 219, 219, 219 }, false)]
+    [InlineData(new float[] { 640, 640, 640, 640 }, new float[] { 190, 200, 219, 219 }, false)]
+    [InlineData(new float[] { 520, 560, 560 }, new float[] { 219, 219, 219 }, true)]
+    [InlineData(new float[] { 444, 444 }, new float[] { 219, 219 }, true)]
+    [InlineData(new float[] { 470, 500, 530, 560 }, new float[] { 219, 219, 219, 219 }, true)]
+    [InlineData(new float[] { 520, -1, 640, 640 }, new float[] { 219, 219, 219, 219 }, true)]
+    public void A_text_on_its_way_through_its_clip_is_judged_where_it_rests(float[] lefts, float[] clipBottoms, bool found)
+    {
+        static Item Amount(float left, float clipBottom) => Text("amount", left, 171, left + 240, 207) with { Clip = new(630, 171, 930, clipBottom) };
+        IReadOnlyList<IReadOnlyList<Item>> later = [.. lefts.Zip(clipBottoms, (left, bottom) => (IReadOnlyList<Item>)(left < 0 ? [] : [Amount(left, bottom)]))];
+        var frame = Detectors.SettleMotion([Amount(444, 219)], later);
+        Assert.Equal(found, Detectors.Fit(Scene([.. frame])).Any(finding => finding.Kind == FitKinds.Cut));
+    }
+
     /// <summary>A list's last row may hold digits whose cells, not their ink, reach past its clip.</summary>
     [Theory]
     [InlineData(648, false)]
