@@ -28,8 +28,7 @@ public static partial class Detectors
     {
         foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsWorld))
         {
-            // A row that the list has scrolled partway out of view takes its words with it. Pictured digits are cut only where their ink is.
-            if (text.Clip is { } clip && !Inside(text.Ink ?? text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip)))
+            if (IsCut(text) && text.Clip is { } clip && !text.IsPassingThroughClip)
             {
                 yield return Found(FitKinds.Cut, scene, text, $"\"{Short(text.Text)}\" cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})");
             }
@@ -51,6 +50,59 @@ public static partial class Detectors
             {
                 yield return Found(FitKinds.TooSmall, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" at {text.Size} px, below {LegibleSize * scene.UnitPixels:0}"));
             }
+        }
+    }
+
+    /// <summary>
+    /// Marks the texts of a frame that are cut only on their way through their clip, as an amount slides in or a line
+    /// unrolls: in the frames that follow, each moves or its clip grows until it holds still, whole inside the clip.
+    /// A text that rests cut, never rests or is gone before it rests stays cut.
+    /// </summary>
+    /// <param name="later">The texts of the frames that follow, in their order.</param>
+    public static IReadOnlyList<Item> SettleMotion(IReadOnlyList<Item> frame, IReadOnlyList<IReadOnlyList<Item>> later)
+    {
+        var followed = later.Select(next => Occurrences(next).Where(pair => pair.Item.Kind == ItemKind.Text).ToDictionary(pair => pair.Key, pair => pair.Item)).ToList();
+        return [.. Occurrences(frame).Select(pair => pair.Item.Kind == ItemKind.Text && IsCut(pair.Item) && RestsWhole(pair.Key, followed) ? pair.Item with { IsPassingThroughClip = true } : pair.Item)];
+
+        static bool RestsWhole((string, int) key, List<Dictionary<(string, int), Item>> frames)
+        {
+            for (var at = 0; at + 1 < frames.Count; at++)
+            {
+                if (!frames[at].TryGetValue(key, out var now) || !frames[at + 1].TryGetValue(key, out var next))
+                {
+                    return false;
+                }
+
+                if (now.Area == next.Area && now.Clip == next.Clip)
+                {
+                    return !IsCut(now);
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether what shows of a text is less than all of it. A row that the list has scrolled partway out of view takes
+    /// its words with it; pictured digits are cut only where their ink is.
+    /// </summary>
+    public static bool IsCut(Item text) =>
+        text.Clip is { } clip && !Inside(text.Ink ?? text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip));
+
+    /// <summary>Each item of a frame with its key: a text is the same one in the next frame when its element draws it as the same one of its texts.</summary>
+    private static IEnumerable<((string Owner, int Count) Key, Item Item)> Occurrences(IReadOnlyList<Item> frame)
+    {
+        var counts = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var item in frame)
+        {
+            var count = item.Kind == ItemKind.Text ? counts.GetValueOrDefault(item.Owner) : -1;
+            if (item.Kind == ItemKind.Text)
+            {
+                counts[item.Owner] = count + 1;
+            }
+
+            yield return ((item.Owner, count), item);
         }
     }
 
@@ -126,7 +178,10 @@ public static partial class Detectors
         }
     }
 
-    /// <summary>Two buttons whose touch regions share a pixel, so that a touch there reaches both.</summary>
+    /// <summary>
+    /// Two buttons whose touch regions share a pixel, so that a touch there reaches both, or reaches the one whose face the
+    /// player did not touch.
+    /// </summary>
     public static IEnumerable<Finding> SharedTouch(Scene scene)
     {
         var touches = scene.Items.Where(item => item.Kind == ItemKind.Touch && !item.IsWorld).ToList();
@@ -138,7 +193,7 @@ public static partial class Detectors
                 var (a, b) = (touches[i], other);
                 // A list's region holds the regions of its rows, which take the touch first.
                 if (a.Owner == b.Owner || a.Backgrounds.Contains(b.Owner) || b.Backgrounds.Contains(a.Owner) || Shared(a.Area, b.Area) < 1
-                    || Holds(a.Area, b.Area) || Holds(b.Area, a.Area) || TakesFirst(a, b) || TakesFirst(b, a))
+                    || Holds(a.Area, b.Area) || Holds(b.Area, a.Area) || Keeps(scene, a, b) || Keeps(scene, b, a))
                 {
                     continue;
                 }
@@ -151,8 +206,18 @@ public static partial class Detectors
         }
     }
 
-    /// <summary>A region of a higher priority keeps every touch in what it shares, such as a window's close button over its list.</summary>
-    private static bool TakesFirst(Item upper, Item lower) => upper.Priority > lower.Priority && !upper.PassesOn;
+    /// <summary>
+    /// Whether every touch in what two regions share goes to the first and to it alone, and none of it falls on what the
+    /// other shows: the touch is offered by priority and, among equals, to the one registered last, and a region that does
+    /// not pass it on keeps it. So a window's close button keeps its corner of the list below, and a list keeps its rows
+    /// from the wide reach of the page arrows above it; but the reach of one button over the face of another takes
+    /// touches that the player meant for the other.
+    /// </summary>
+    private static bool Keeps(Scene scene, Item upper, Item lower) =>
+        !upper.PassesOn && (upper.Priority > lower.Priority || (upper.Priority == lower.Priority && upper.Order > lower.Order))
+        && Within(VisiblePart(upper), VisiblePart(lower)) is var taken
+        && !scene.Items.Any(face => face.Kind != ItemKind.Touch && (face.Owner == lower.Owner || face.Backgrounds.Contains(lower.Owner)) && Visible(face)
+            && Overlap(Inked(face), taken));
 
     private static IEnumerable<Item> Shown(Scene scene, ItemKind kind) => scene.Items.Where(item => item.Kind == kind && Visible(item));
 

@@ -17,6 +17,7 @@ internal sealed class FitRecorder : IDrawListener
     private readonly Stack<Owner> owners_ = new();
     private readonly List<Item> items_ = [];
     private readonly Dictionary<string, int> pictures_ = new(StringComparer.Ordinal);
+    private readonly Dictionary<LayoutScreen, Owner> modules_ = [];
     private DrawnArea window_;
     private int order_;
 
@@ -37,10 +38,25 @@ internal sealed class FitRecorder : IDrawListener
         LotEnds = AppData.GetInstance().frmSelect_ is { } lot ? (lot.camX == lot.GetCameraMaxX(), lot.camX == lot.GetCameraMinX()) : default;
         items_.Clear();
         pictures_.Clear();
+        modules_.Clear();
         owners_.Clear();
     }
 
-    public void Enter(object owner) => owners_.Push(Describe(owner));
+    public void Enter(object owner)
+    {
+        var described = Describe(owner);
+        if (owner is ModuleElement { Current: { } module })
+        {
+            modules_[module] = described;
+        }
+        else if (owner is Element element && modules_.TryGetValue(element.Screen, out var host))
+        {
+            // A module's screen lies on the element that holds it, whose touch region is the module's button: what it draws is that button's face.
+            described = described with { Backgrounds = new HashSet<string>([.. described.Backgrounds, .. host.Backgrounds, host.Key], StringComparer.Ordinal) };
+        }
+
+        owners_.Push(described);
+    }
 
     public void Leave() => owners_.Pop();
 

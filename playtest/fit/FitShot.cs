@@ -5,6 +5,9 @@ namespace Glimmerfold.Playtest;
 /// <summary>Stages one shot in a hidden window and looks at what its frame asked to show.</summary>
 public static class FitShot
 {
+    /// <summary>Two seconds: a slide or an unrolling that takes longer is no longer on its way in.</summary>
+    private const int FramesToSettle = 60;
+
     /// <summary>The findings, one to a line as kind, element, rectangle and detail, tab-separated; an error starts its line with "!".</summary>
     public static string Look(string name, string language, int width, int height)
     {
@@ -13,12 +16,17 @@ public static class FitShot
         // Nothing is painted, so no window is needed: the real fonts measure the text as the window would.
         using var game = new GameDriver(options, renderer: null, new SkiaFontEngine());
         var recorder = new FitRecorder();
+        List<Item> items;
+        DrawnArea window;
+        (bool, bool) lotEnds;
         try
         {
             shot.Stage(game);
             recorder.Start();
             Graphics.Listener = recorder;
             game.Step();
+            (items, window, lotEnds) = ([.. recorder.Items], recorder.Window, recorder.LotEnds);
+            items = [.. Detectors.SettleMotion(items, Follow(game, recorder, items))];
         }
         catch (Exception error)
         {
@@ -29,14 +37,36 @@ public static class FitShot
             Graphics.Listener = null;
         }
 
-        var scene = new Scene(name, recorder.Window, FitRecorder.UnitPixels, language == "ja", recorder.Items, TableWords.Load()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds };
+        var scene = new Scene(name, window, FitRecorder.UnitPixels, language == "ja", items, TableWords.Load()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = lotEnds };
         var lines = Detectors.All(scene).Select(Line);
         if (Environment.GetEnvironmentVariable("FIT_ITEMS") is { Length: > 0 })
         {
-            lines = lines.Concat(scene.Items.Select(item => FormattableString.Invariant($"# {item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) fig={item.IsFigure} \"{item.Text}\" clip={item.Clip}")));
+            lines = lines.Concat(scene.Items.Select(item => FormattableString.Invariant($"# {item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) fig={item.IsFigure} \"{item.Text}\" clip={item.Clip} ink={item.Ink} on={string.Join(",", item.Backgrounds)}")));
         }
 
         return string.Join('\n', lines);
+    }
+
+    /// <summary>
+    /// The frames after the one looked at, while a text of it is cut: a text that slides or unrolls into its clip is
+    /// judged where it comes to rest. None when nothing is cut.
+    /// </summary>
+    private static List<IReadOnlyList<Item>> Follow(GameDriver game, FitRecorder recorder, List<Item> frame)
+    {
+        var later = new List<IReadOnlyList<Item>>();
+        if (!frame.Any(item => item.Kind == ItemKind.Text && Detectors.IsCut(item)))
+        {
+            return later;
+        }
+
+        for (var step = 0; step < FramesToSettle; step++)
+        {
+            recorder.Start();
+            game.Step();
+            later.Add([.. recorder.Items]);
+        }
+
+        return later;
     }
 
     public static Finding? Parse(string screen, string line)

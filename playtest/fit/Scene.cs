@@ -64,6 +64,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Words that the player typed, which keep their own language.</summary>
     public bool IsTyped { get; init; }
 
+    /// <summary>A text that slides or unrolls through its clip and, in the frames after, comes to rest whole inside it.</summary>
+    public bool IsPassingThroughClip { get; init; }
+
     /// <summary>A touch region of a higher priority takes a touch before those it lies over.</summary>
     public int Priority { get; init; } = 1;
 

@@ -7,6 +7,10 @@ public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
 
     private const int IntroEnd = 61;
     private const int WalkFrames = 100;
+    private const int ReachBelow = 30;
+
+    /// <summary>The start button stands 54 above the foot of a tall window, and the soft keys rise 30 from it.</summary>
+    private const int TallReachBelow = 54 - 30 - 1;
 
     /// <summary>The pictures of the people who cross the stage.</summary>
     protected int[] imageId_ = [];
@@ -30,7 +34,7 @@ public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
         Picture(RESTITLE_IMG.TITLE_CURTAIN01, Centre(), -25, 600, 99).Keys(Hide(0, 9).AtY(-100), Ease(10, 19)),
         Sprite(RESTITLE_SEB.TITLE, Centre(), 10, 540, 300).Scaled(50).Animated().AcrossEdge().Keys(Hold(0, 30).AtY(-150).Alpha(128), Ease(31, 40)),
         Picture(RESTITLE_IMG.TITLE_START, Centre(), Bottom(-54), 147, 40).InLandscape(Centre(), Bottom(-28))
-            .OnKey(Key.ID._2).Reach(40, 80, 40, 30).Keys(Hide(0, IntroEnd))[
+            .OnKey(Key.ID._2).Reach(40, 80, 40, ReachBelow).Bind(TrimReachInTall).Keys(Hide(0, IntroEnd))[
                 Text("スタート", Centre(), Middle(), size: 16, Rgb(0, 143, 195)).Outlined(Rgb(0, 143, 195)),
                 Text("スタート", Centre(), Middle(-1), size: 16, Ink.White).Outlined(Rgb(0, 143, 195))])
     {
@@ -47,6 +51,10 @@ public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
         (false, 0) => (2, 0),
         _ => (1, -2),
     };
+
+    // A tall window lays the soft keys over the game area's foot, 30 above its edge; the start button's reach stops short of them.
+    private static void TrimReachInTall(Element start) =>
+        start.Button!.Reach = start.Button.Reach with { Bottom = IsScreenTate() ? TallReachBelow : ReachBelow };
 
     private static void FullWidth(Element element) => element.Width = GetGameWidth();
 

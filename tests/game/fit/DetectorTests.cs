@@ -119,8 +119,45 @@ public sealed class DetectorTests
     public void A_region_of_higher_priority_keeps_what_it_shares(int closePriority, bool passesOn, bool found)
     {
         var close = new Item(ItemKind.Touch, "close", "Close", new(927, 42, 993, 108)) { Priority = closePriority, PassesOn = passesOn };
+        var face = new Item(ItemKind.Picture, "close", "Close", new(933, 48, 987, 102)) { IsFigure = true };
         var bar = new Item(ItemKind.Touch, "bar", "Bar", new(942, 96, 981, 660), Order: 1);
-        Assert.Equal(found, Detectors.SharedTouch(Scene([close, bar])).Any());
+        Assert.Equal(found, Detectors.SharedTouch(Scene([close, face, bar])).Any());
+    }
+
+    /// <summary>
+    /// Of two regions of one priority the one registered last takes the touch, unless it passes it on: a list keeps its rows
+    /// from the reach of the page arrows above it, but not when it reaches over the arrows' own faces.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, 60, false)]
+    [InlineData(0, false, 60, true)]
+    [InlineData(1, true, 60, true)]
+    [InlineData(1, false, 130, true)]
+    public void The_region_offered_a_touch_first_keeps_what_it_shares(int listOrder, bool listPassesOn, float arrowBottom, bool found)
+    {
+        var arrow = new Item(ItemKind.Picture, "arrows", "PageArrows", new(370, 20, 400, arrowBottom)) { IsFigure = true };
+        var reach = new Item(ItemKind.Touch, "arrows", "PageArrows", new(354, 0, 456, 285));
+        var list = new Item(ItemKind.Touch, "list", "List", new(330, 117, 950, 600), Order: listOrder) { PassesOn = listPassesOn };
+        Assert.Equal(found, Detectors.SharedTouch(Scene([arrow, reach, list])).Any());
+    }
+
+    /// <summary>
+    /// A text cut while it slides into its clip, or while the clip unrolls over it, is cut only if it comes to rest so;
+    /// one that rests cut at once, never rests, or is gone before it rests is cut.
+    /// </summary>
+    [Theory]
+    [InlineData(new float[] { 520, 600, 640, 640 }, new float[] { 219, 219, 219, 219 }, false)]
+    [InlineData(new float[] { 640, 640, 640, 640 }, new float[] { 190, 200, 219, 219 }, false)]
+    [InlineData(new float[] { 520, 560, 560 }, new float[] { 219, 219, 219 }, true)]
+    [InlineData(new float[] { 444, 444 }, new float[] { 219, 219 }, true)]
+    [InlineData(new float[] { 470, 500, 530, 560 }, new float[] { 219, 219, 219, 219 }, true)]
+    [InlineData(new float[] { 520, -1, 640, 640 }, new float[] { 219, 219, 219, 219 }, true)]
+    public void A_text_on_its_way_through_its_clip_is_judged_where_it_rests(float[] lefts, float[] clipBottoms, bool found)
+    {
+        static Item Amount(float left, float clipBottom) => Text("amount", left, 171, left + 240, 207) with { Clip = new(630, 171, 930, clipBottom) };
+        IReadOnlyList<IReadOnlyList<Item>> later = [.. lefts.Zip(clipBottoms, (left, bottom) => (IReadOnlyList<Item>)(left < 0 ? [] : [Amount(left, bottom)]))];
+        var frame = Detectors.SettleMotion([Amount(444, 219)], later);
+        Assert.Equal(found, Detectors.Fit(Scene([.. frame])).Any(finding => finding.Kind == FitKinds.Cut));
     }
 
     /// <summary>A list's last row may hold digits whose cells, not their ink, reach past its clip.</summary>

@@ -5,6 +5,9 @@ public sealed class InfoBarController
 {
     private const int StackTop = 28;
 
+    /// <summary>Where the stack starts in a window taller than wide, below the collect-all plate that the strips would cover there.</summary>
+    private const int TallStackTop = 52;
+
     /// <summary>Tutorial bars come on top of these.</summary>
     private const int MostNotices = 5;
 
@@ -153,7 +156,8 @@ public sealed class InfoBarController
 
     private void UpdateStopY()
     {
-        int y = StackTop;
+        // A tall window is no wider than the game area, so the strips at its right reach over the collect-all plate at the top left.
+        int y = SubFormEx.IsScreenTate() ? TallStackTop : StackTop;
         for (int index = 0; index < popupBars_.Count; index++)
         {
             InfoBarControl bar = popupBars_[index];

@@ -98,12 +98,18 @@ public class SubFormProposalBase : FilmPlanScreen
                         Picture(RESGAME_IMG.PUBLICITY_FRAME00, 1, 0, 16, 16).When(() => Row < publicityCheckFlags_.Length)[
                             Sprite(RESGAME_SEB.PUBLICITY_ICON00, 0, 0).When(() => publicityCheckFlags_[Row])]]]]];
 
+    /// <summary>
+    /// The director's head rises into the balloon's lower left corner, 16 in from its edge: a centred comment no wider
+    /// than this stays clear of it.
+    /// </summary>
+    private const int CommentWidth = 129 - (2 * 17);
+
     // A desktop window is wider than a phone on its side: the panel keeps to the screen's left edge, clear of the slots.
     private Element DirectorPanel() =>
         Box(Centre(), Middle(129), 136, 40, Rgb(52, 139, 219), Rgb(104, 183, 255), Rgb(204, 246, 255)).InLandscape(0, Middle(-100))[
             Text(() => directorName_, 20, Bottom(-4), size: 10).Fit(80),
             Text("Lv <0>", Right(-3), Bottom(-4), size: 10).With(() => directorLevel_ + 1),
-            Box(4, 2, 129, 17, Ink.White)[Text(() => directorComment_, Centre(), Middle(), size: 10, Ink.White).Outlined(Ink.Label).Fit(125)],
+            Box(4, 2, 129, 17, Ink.White)[Text(() => directorComment_, Centre(), Middle(), size: 10, Ink.White).Outlined(Ink.Label).Fit(CommentWidth)],
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, 11, 36).Animated(15)];
 
     /// <param name="IsSpecialty">The director is strong in the slot's genre.</param>
