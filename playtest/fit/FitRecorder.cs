@@ -73,6 +73,8 @@ internal sealed class FitRecorder : IDrawListener
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
             MayLeaveWindow = owner.MayLeaveWindow,
+            Screen = owner.Screen,
+            IsOverlay = owner.IsOverlay,
             IsTyped = Language.IsVerbatim(text),
         });
     }
@@ -110,6 +112,9 @@ internal sealed class FitRecorder : IDrawListener
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
             MayLeaveWindow = owner.MayLeaveWindow || IsBackdrop(area),
+            IsOpaque = owner.IsOpaque,
+            Screen = owner.Screen,
+            IsOverlay = owner.IsOverlay,
         });
     }
 
@@ -181,6 +186,8 @@ internal sealed class FitRecorder : IDrawListener
             }
         }
 
+        // A module is drawn inside an element of its host, and belongs to the host's screen.
+        var host = owners_.TryPeek(out var outer) && outer.Screen is not null ? outer : null;
         var name = $"{element.Screen.GetType().Name}.{element.GetType().Name.Replace("Element", "", StringComparison.Ordinal)}#{element.Uid}" + (row >= 0 ? $"[{row}]" : "");
         var caption = element is TextElement && element.Parent is { Button: not null } button && element.PlaceX.Align == Place.Edge.Centre;
         return new Owner(KeyOf(element, row), name, backgrounds)
@@ -200,6 +207,9 @@ internal sealed class FitRecorder : IDrawListener
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: not null },
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
+            Screen = host?.Screen ?? $"{element.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(element.Screen)}",
+            IsOverlay = host?.IsOverlay ?? element.Screen.IsOverlay,
+            IsOpaque = element.Alpha == 255 && element is not BoxElement,
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
             MayLeaveWindow = element.Size == Element.Extent.Screen || crossesEdge || element.Screen is InfoBar { IsEntering: true } || IsPlacedPastEdge(element),
@@ -253,6 +263,12 @@ internal sealed class FitRecorder : IDrawListener
         public bool MayLeaveWindow { get; init; }
 
         public bool IsWorld { get; init; }
+
+        public string? Screen { get; init; }
+
+        public bool IsOpaque { get; init; }
+
+        public bool IsOverlay { get; init; }
 
         /// <summary>Numbers drawn in pictured digits, which count as text.</summary>
         public bool IsDigits { get; init; }
