@@ -172,7 +172,8 @@ public static partial class Detectors
                 // A face or an icon over another's words is an overprint, and found as one.
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
                     || (!under.IsChrome && (under.IsWorld || under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
-                    || !Hides(cover, under) || shown.Any(item => item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item)))
+                    || !Hides(cover, under) || shown.Any(item => item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))
+                    || (under.IsChrome && HidesWhole(scene, shown, cover, under)))
                 {
                     continue;
                 }
@@ -183,6 +184,18 @@ public static partial class Detectors
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// A screen pushed over the town whose plates hide every word and icon of a status plate hides that plate whole, as it hides the
+    /// lot, and while it is up the clock stands still: nothing of the plate is seen cut.
+    /// </summary>
+    private static bool HidesWhole(Scene scene, List<Item> shown, Item cover, Item under)
+    {
+        var plates = shown.Where(item => item.Kind == ItemKind.Picture && item.Screen == cover.Screen && item.Order > under.Order).Select(VisiblePart).ToList();
+        return cover.Screen is not null && !cover.IsOverlay
+            && shown.Where(item => item.Owner == under.Owner && (item.Kind == ItemKind.Text || IsIcon(scene, item)))
+                .All(item => plates.Any(plate => Inside(item.Ink ?? item.Area, plate)));
     }
 
     /// <summary>A veil, a backdrop or a curtain reaches from the window's top to its bottom, and lies under all that is read.</summary>

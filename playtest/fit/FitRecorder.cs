@@ -38,6 +38,7 @@ internal sealed class FitRecorder : IDrawListener
         items_.Clear();
         pictures_.Clear();
         owners_.Clear();
+        instances_.Clear();
     }
 
     public void Enter(object owner) => owners_.Push(Describe(owner));
@@ -152,7 +153,22 @@ internal sealed class FitRecorder : IDrawListener
 
     private static Owner Unowned(string key) => new(key, key, new HashSet<string>(StringComparer.Ordinal));
 
-    private static string KeyOf(Element element, int row) => $"{element.Screen.GetType().Name}#{element.Uid}:{row}";
+    /// <summary>Two screens of one kind, such as two notices at once, are each an owner of their own.</summary>
+    private string KeyOf(Element element, int row) => $"{element.Screen.GetType().Name}#{element.Uid}:{row}" + (InstanceOf(element.Screen) is > 0 and var instance ? $"@{instance}" : "");
+
+    private readonly Dictionary<object, int> instances_ = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>0 for the first screen of its kind that the frame draws, then 1, 2 and on.</summary>
+    private int InstanceOf(object screen)
+    {
+        if (!instances_.TryGetValue(screen, out var instance))
+        {
+            instance = instances_.Keys.Count(other => other.GetType() == screen.GetType());
+            instances_[screen] = instance;
+        }
+
+        return instance;
+    }
 
     /// <summary>A clip that holds the whole game area cuts nothing that the window's edges would not.</summary>
     private DrawnArea? Narrowed(DrawnArea? clip) =>

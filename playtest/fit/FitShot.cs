@@ -33,7 +33,7 @@ public static class FitShot
         var lines = Detectors.All(scene).Select(Line);
         if (Environment.GetEnvironmentVariable("FIT_ITEMS") is { Length: > 0 })
         {
-            lines = lines.Concat(scene.Items.Select(item => FormattableString.Invariant($"# {item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) fig={item.IsFigure} \"{item.Text}\" clip={item.Clip}")));
+            lines = lines.Concat(scene.Items.Select(item => FormattableString.Invariant($"# {item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) fig={item.IsFigure} \"{item.Text}\" clip={item.Clip} ink={item.Ink}")));
         }
 
         return string.Join('\n', lines);
