@@ -20,8 +20,11 @@ public static partial class Detectors
     /// <summary>A picture this many times as wide as it is high is a strip: a tag, a bar or a frame.</summary>
     private const float StripRatio = 2.5f;
 
+    /// <summary>The largest icon on a plate, in units of the game's drawing coordinates.</summary>
+    private const int IconSide = 48;
+
     public static IEnumerable<Finding> All(Scene scene) =>
-        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. SharedTouch(scene)];
+        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. SharedTouch(scene), .. Covered(scene)];
 
     /// <summary>Text that is cut, runs past its box or its plate, or was shrunk below the legible size.</summary>
     public static IEnumerable<Finding> Fit(Scene scene)
@@ -218,6 +221,66 @@ public static partial class Detectors
         && Within(VisiblePart(upper), VisiblePart(lower)) is var taken
         && !scene.Items.Any(face => face.Kind != ItemKind.Touch && (face.Owner == lower.Owner || face.Backgrounds.Contains(lower.Owner)) && Visible(face)
             && Overlap(Inked(face), taken));
+
+    /// <summary>
+    /// A picture drawn over what another screen gives the player to read: the words and icons of the status plates and the soft keys,
+    /// which stay on top of every screen, or the words, digits, faces and icons of one of the screens that the town shows side by side,
+    /// such as its buttons, panels and notices. A screen pushed over another may hide it, as it waits under it; the lot scrolls under
+    /// them all; and within one screen the layout puts what it draws later over what it drew before on purpose, as a pop-up over its
+    /// list. Nothing shows through a picture that fills the window.
+    /// </summary>
+    public static IEnumerable<Finding> Covered(Scene scene)
+    {
+        var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && Visible(item)).ToList();
+        var reported = new HashSet<(string, string)>();
+        foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && !item.IsChrome && !item.IsWorld && !IsBackdrop(scene, item)))
+        {
+            foreach (var under in shown.Where(item => item.Order < cover.Order && (item.IsChrome ? item.Kind == ItemKind.Text || IsIcon(scene, item) : item.IsFigure || item.Kind == ItemKind.Text)))
+            {
+                // A face or an icon over another's words is an overprint, and found as one.
+                if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
+                    || (!under.IsChrome && (under.IsWorld || under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
+                    || !Hides(cover, under) || shown.Any(item => item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))
+                    || (under.IsChrome && HidesWhole(scene, shown, cover, under)))
+                {
+                    continue;
+                }
+
+                if (reported.Add((cover.Owner, under.Owner)))
+                {
+                    yield return Found(FitKinds.Covered, scene, cover, $"{Describe(cover)} over {under.Element}" + (under.Kind == ItemKind.Text && !under.IsChrome ? $" \"{Short(under.Text)}\"" : ""));
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A screen pushed over the town whose plates hide every word and icon of a status plate hides that plate whole, as it hides the
+    /// lot, and while it is up the clock stands still: nothing of the plate is seen cut.
+    /// </summary>
+    private static bool HidesWhole(Scene scene, List<Item> shown, Item cover, Item under)
+    {
+        var plates = shown.Where(item => item.Kind == ItemKind.Picture && item.Screen == cover.Screen && item.Order > under.Order).Select(VisiblePart).ToList();
+        return cover.Screen is not null && !cover.IsOverlay
+            && shown.Where(item => item.Owner == under.Owner && (item.Kind == ItemKind.Text || IsIcon(scene, item)))
+                .All(item => plates.Any(plate => Inside(item.Ink ?? item.Area, plate)));
+    }
+
+    /// <summary>A veil, a backdrop or a curtain reaches from the window's top to its bottom, and lies under all that is read.</summary>
+    private static bool IsBackdrop(Scene scene, Item item) => item.Area.Top <= scene.Window.Top + Slack && item.Area.Bottom >= scene.Window.Bottom - Slack;
+
+    /// <summary>A plate's icon, such as a star or a coin, is no larger than a face.</summary>
+    private static bool IsIcon(Scene scene, Item item) => item.Area.Width <= IconSide * scene.UnitPixels && item.Area.Height <= IconSide * scene.UnitPixels;
+
+    /// <summary>Whether a cover lies on the other's ink: letters fill the middle of their cell, so only a cover that reaches that far hides them.</summary>
+    private static bool Hides(Item cover, Item under)
+    {
+        var (mine, theirs) = (Inked(cover), Inked(under));
+        var across = Math.Min(mine.Right, theirs.Right) - Math.Max(mine.Left, theirs.Left);
+        var down = Math.Min(mine.Bottom, theirs.Bottom) - Math.Max(mine.Top, theirs.Top);
+        return across > 2 * Slack && down > Math.Max(2 * Slack, under.Kind == ItemKind.Text ? CellOverlap * under.Area.Height : 0);
+    }
+
 
     private static IEnumerable<Item> Shown(Scene scene, ItemKind kind) => scene.Items.Where(item => item.Kind == kind && Visible(item));
 

@@ -40,6 +40,7 @@ internal sealed class FitRecorder : IDrawListener
         pictures_.Clear();
         modules_.Clear();
         owners_.Clear();
+        instances_.Clear();
     }
 
     public void Enter(object owner)
@@ -89,6 +90,8 @@ internal sealed class FitRecorder : IDrawListener
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
             MayLeaveWindow = owner.MayLeaveWindow,
+            Screen = owner.Screen,
+            IsOverlay = owner.IsOverlay,
             IsTyped = Language.IsVerbatim(text),
         });
     }
@@ -126,6 +129,9 @@ internal sealed class FitRecorder : IDrawListener
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
             MayLeaveWindow = owner.MayLeaveWindow || IsBackdrop(area),
+            IsOpaque = owner.IsOpaque,
+            Screen = owner.Screen,
+            IsOverlay = owner.IsOverlay,
         });
     }
 
@@ -163,7 +169,22 @@ internal sealed class FitRecorder : IDrawListener
 
     private static Owner Unowned(string key) => new(key, key, new HashSet<string>(StringComparer.Ordinal));
 
-    private static string KeyOf(Element element, int row) => $"{element.Screen.GetType().Name}#{element.Uid}:{row}";
+    /// <summary>Two screens of one kind, such as two notices at once, are each an owner of their own.</summary>
+    private string KeyOf(Element element, int row) => $"{element.Screen.GetType().Name}#{element.Uid}:{row}" + (InstanceOf(element.Screen) is > 0 and var instance ? $"@{instance}" : "");
+
+    private readonly Dictionary<object, int> instances_ = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>0 for the first screen of its kind that the frame draws, then 1, 2 and on.</summary>
+    private int InstanceOf(object screen)
+    {
+        if (!instances_.TryGetValue(screen, out var instance))
+        {
+            instance = instances_.Keys.Count(other => other.GetType() == screen.GetType());
+            instances_[screen] = instance;
+        }
+
+        return instance;
+    }
 
     /// <summary>A clip that holds the whole game area cuts nothing that the window's edges would not.</summary>
     private DrawnArea? Narrowed(DrawnArea? clip) =>
@@ -197,6 +218,8 @@ internal sealed class FitRecorder : IDrawListener
             }
         }
 
+        // A module is drawn inside an element of its host, and belongs to the host's screen.
+        var host = owners_.TryPeek(out var outer) && outer.Screen is not null ? outer : null;
         var name = $"{element.Screen.GetType().Name}.{element.GetType().Name.Replace("Element", "", StringComparison.Ordinal)}#{element.Uid}" + (row >= 0 ? $"[{row}]" : "");
         var caption = element is TextElement && element.Parent is { Button: not null } button && element.PlaceX.Align == Place.Edge.Centre;
         return new Owner(KeyOf(element, row), name, backgrounds)
@@ -216,6 +239,9 @@ internal sealed class FitRecorder : IDrawListener
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: not null },
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
+            Screen = host?.Screen ?? $"{element.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(element.Screen)}",
+            IsOverlay = host?.IsOverlay ?? element.Screen.IsOverlay,
+            IsOpaque = element.Alpha == 255 && element is not BoxElement,
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
             MayLeaveWindow = element.Size == Element.Extent.Screen || crossesEdge || element.Screen is InfoBar { IsEntering: true } || IsPlacedPastEdge(element),
@@ -269,6 +295,12 @@ internal sealed class FitRecorder : IDrawListener
         public bool MayLeaveWindow { get; init; }
 
         public bool IsWorld { get; init; }
+
+        public string? Screen { get; init; }
+
+        public bool IsOpaque { get; init; }
+
+        public bool IsOverlay { get; init; }
 
         /// <summary>Numbers drawn in pictured digits, which count as text.</summary>
         public bool IsDigits { get; init; }

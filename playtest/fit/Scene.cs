@@ -67,6 +67,15 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>A text that slides or unrolls through its clip and, in the frames after, comes to rest whole inside it.</summary>
     public bool IsPassingThroughClip { get; init; }
 
+    /// <summary>The screen that drew it, a module's being its host's; none for the lot and the plates and keys around it.</summary>
+    public string? Screen { get; init; }
+
+    /// <summary>A picture that nothing shows through; a veil lets what is under it be seen.</summary>
+    public bool IsOpaque { get; init; }
+
+    /// <summary>Drawn by the town beside its other controls rather than pushed over them, so that it has no claim to what lies under it.</summary>
+    public bool IsOverlay { get; init; }
+
     /// <summary>A touch region of a higher priority takes a touch before those it lies over.</summary>
     public int Priority { get; init; } = 1;
 
@@ -105,6 +114,7 @@ public static class FitKinds
     public const string Overprint = "overprint";
     public const string WrongLanguage = "wrong-language";
     public const string SharedTouch = "shared-touch";
+    public const string Covered = "covered";
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, SharedTouch];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, SharedTouch, Covered];
 }

@@ -18,8 +18,8 @@ internal sealed class Bars : IPainter
         gallery.Add(RESCOM_IMG.INFO_BAR_DEMAND, Notice(44, Paper[4], Plum, Icons.Heart));
     }
 
-    /// <summary>The date, a column of four sockets for the lamp, then room for five stars.</summary>
-    private static Picture DateAndRank() => Slim(99, 15).Repeat(new Picture(4, 2, Plum[2]), 28, 1, 4, 0, 3);
+    /// <summary>The date, a column of four sockets for the lamp, then room for five stars and no more, so that a window or a tab beside the plate covers none of it.</summary>
+    private static Picture DateAndRank() => Slim(36 + (5 * Marks.PlateStarPitch) + 2, 15).Repeat(new Picture(4, 2, Plum[2]), 28, 1, 4, 0, 3);
 
     /// <summary>Money on the full first row, research points on a tab under its right end.</summary>
     private static Picture Funds() => new Picture(121, 27).Stamp(Slim(44, 15), 77, 12).Stamp(Slim(121, 14), 0, 0);

@@ -3,6 +3,9 @@ namespace Glimmerfold.Content;
 /// <summary>Grades, stars, trophies and the few marks that are words.</summary>
 internal sealed class Marks : IPainter
 {
+    /// <summary>The width of each of the date plate's stars, which sets how far apart they stand.</summary>
+    public const int PlateStarPitch = 8;
+
     public void Paint(Gallery gallery)
     {
         PaintGrades(gallery);
@@ -54,7 +57,17 @@ internal sealed class Marks : IPainter
             """, Brass).Outlined(Black);
         Picture Small(Ramp ramp, int height) => small.Recoloured(Brass, ramp).InCell(12, height);
 
-        gallery.Add(RESCOM_IMG.COMPANY_SCORE, RESCOM_SEB.COMPANY_SCORE, [Small(Ink.Shifted(-1), 11), Small(Brass, 11)]);
+        // The plate's five stars stop short of the windows and tabs that come up to the plate's right end, so they are narrower and need no outline on the dark plate.
+        Picture narrow = Picture.Grid("""
+            ...5...
+            ...4...
+            4445443
+            .44443.
+            ..444..
+            .43.33.
+            .3...3.
+            """, Brass);
+        gallery.Add(RESCOM_IMG.COMPANY_SCORE, RESCOM_SEB.COMPANY_SCORE, [.. new[] { Ink.Shifted(-1), Brass }.Select(ramp => narrow.Recoloured(Brass, ramp).InCell(PlateStarPitch, 11))]);
         // A rival's film that has ended gets no star: its frame draws nothing at all.
         gallery.Add(RESGAME_IMG.RANKING_STAR00, Picture.Row(Small(Wood, 12), Small(Brass, 12), new Picture(12, 12), Small(Blue, 12)));
         // The chart's rows place a star by a point five in from its left and seven down.

@@ -46,13 +46,17 @@ internal sealed class Windows : IPainter
 
     // The talk window hangs 3 above its place and sits 55 above the window's bottom: its last 2 rows are left clear
     // so that its frame ends on the bottom edge rather than past it.
-    private static Picture TownTalk() => Chrome.Framed(206, 58, Chrome.Parchment)
+    /// <summary>
+    /// The frame stops 40 short of the full width of a narrow window, where the column of side buttons stands; the clear margin
+    /// after it keeps the picture the size the layout gives it.
+    /// </summary>
+    private static Picture TownTalk() => Chrome.Framed(199, 58, Chrome.Parchment)
         .Fill(3, 3, 36, 37, Brush.Gradient(3, 40, Blue[4], Blue[5]))
         .Stamp(Nature.Hills(36, 14, 1, Teal[4], seed: 3), 3, 25)
         .Fill(3, 38, 36, 4, Brush.Tiles(Stone.Shifted(1), 9, 4).From(3, 38))
         .VLine(39, 3, 52, Paper[2])
-        .Stamp(Chrome.Card(158, 37), 41, 5)
-        .Padded(0, 0, 24, 2);
+        .Stamp(Chrome.Card(154, 37), 41, 5)
+        .Padded(0, 0, 31, 2);
 
     /// <summary>Dark behind the white headings, with a bed for five rows and a foot for the totals.</summary>
     private static Picture ProductionReport(Ramp ramp) => Chrome.Plaque(240, 122, Lattice(ramp, 1))

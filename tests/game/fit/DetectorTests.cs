@@ -19,7 +19,47 @@ public sealed class DetectorTests
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), new Item(ItemKind.Picture, "face", "Person", new(150, 90, 200, 140)) { IsFigure = true }] },
         { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "撮影 Take" }] },
         { FitKinds.SharedTouch, [new Item(ItemKind.Touch, "a", "A", new(100, 100, 200, 150)), new Item(ItemKind.Touch, "b", "B", new(199, 100, 300, 150))] },
+        { FitKinds.Covered, [FirstStar, Star, new Item(ItemKind.Picture, "tab", "Tab", new(294, 6, 486, 66), Order: 1) { Screen = "chart" }] },
     };
+
+    /// <summary>The last of the date plate's stars, which stays on top of every screen.</summary>
+    private static Item Star => new(ItemKind.Picture, "plate", "StatusBarLeft", new(300, 6, 336, 39)) { IsChrome = true };
+
+    private static Item FirstStar => Star with { Area = new(156, 6, 192, 39) };
+
+    /// <summary>
+    /// A picture over the plates' words and icons is a fault, and so is one of the town's side-by-side screens over another's.
+    /// A screen pushed over the town, a picture over its own screen's words or over what it lies on, a veil or what a backdrop
+    /// already hid, a window's edge on a plate's blank end, and a pushed screen's panel over a whole status plate, hide nothing
+    /// that the player must read, or leave nothing of it cut.
+    /// </summary>
+    [Theory]
+    [InlineData("panel-words", "notice", true, 0, false, true)]
+    [InlineData("panel-words", "panel", true, 0, false, false)]
+    [InlineData("panel-words", "chart", false, 0, false, false)]
+    [InlineData("panel-words", "notice", true, 0, true, false)]
+    [InlineData("stars", "chart", false, 720, false, false)]
+    [InlineData("plate-end", "chart", false, 0, false, false)]
+    [InlineData("star-behind-curtain", "chart", false, 0, false, false)]
+    [InlineData("stars", "chart", false, 0, false, true)]
+    [InlineData("stars", "chart", false, -1, false, false)]
+    [InlineData("stars", "notice", true, -1, false, true)]
+    public void A_picture_may_not_cover_what_another_screen_gives_to_read(string under, string screen, bool overlay, float coverBottom, bool liesOnIt, bool found)
+    {
+        // A bottom of -1 stands for a panel over the whole of the date plate.
+        var cover = new Item(ItemKind.Picture, "cover", "Cover", coverBottom < 0 ? new(6, 0, 402, 114) : new(294, 0, 486, coverBottom > 0 ? coverBottom : 66), Order: 2)
+        {
+            Screen = screen, IsOverlay = overlay, Backgrounds = liesOnIt ? Set("words") : Set(),
+        };
+        Item[] items = under switch
+        {
+            "stars" => [FirstStar, Star],
+            "star-behind-curtain" => [FirstStar, Star, new Item(ItemKind.Picture, "curtain", "Curtain", new(0, 0, 1280, 720), Order: 1) { Screen = "chart", IsOpaque = true }],
+            "plate-end" => [new Item(ItemKind.Picture, "plate", "StatusBarLeft", new(48, 3, 345, 48)) { IsChrome = true }],
+            _ => [Text("words", 300, 20, 400, 50) with { Screen = "panel", IsOverlay = true }],
+        };
+        Assert.Equal(found, Detectors.Covered(Scene([.. items, cover])).Any());
+    }
 
     [Theory]
     [MemberData(nameof(Faults))]
@@ -218,6 +258,14 @@ public sealed class DetectorTests
         var under = new Item(kind, "under", "Under", new(100, 100, 160, 160)) { IsFigure = true, Text = "Name", Size = 30, Backgrounds = Set(holder) };
         var tag = Text("tag", 90, 90, 150, 126) with { TagOf = "panel", Order = 1 };
         Assert.Equal(found, Detectors.Overprint(Scene([under, tag])).Any());
+    }
+
+    /// <summary>Two notices at once are two owners, each measured apart: what lies between their strips is under neither.</summary>
+    [Fact]
+    public void Two_screens_of_one_kind_are_measured_apart()
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SelectForm-collect-all", "en", 1280, 720));
+        Assert.True(!findings.Contains(FitKinds.Covered, StringComparison.Ordinal), findings);
     }
 
     /// <summary>A notice's strip may hang past the right edge while it slides in, and only then.</summary>

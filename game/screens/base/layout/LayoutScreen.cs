@@ -26,7 +26,7 @@ public abstract partial class LayoutScreen : SubFormEx
     }
 
     /// <summary>Drawn by its owner over the lot, beside the town's own buttons, rather than pushed over it.</summary>
-    internal bool IsOverlay => layout_.IsOverlay;
+    public bool IsOverlay => layout_.IsOverlay;
 
     /// <summary>The list row being drawn, for the lambdas of the elements inside a list; otherwise -1.</summary>
     public int Row { get; internal set; } = -1;
