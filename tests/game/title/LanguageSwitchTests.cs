@@ -16,6 +16,7 @@ public sealed partial class LanguageSwitchTests
         Root.GetNewContentId(0, AppData.GenreGetKind.BUILDING);
         Town.townSystem.SetBuildingList(StudioSlot, Array.FindIndex(Data.buildingData, row => row?.BuildingType == BuildingType.STUDIO));
         Assert.Equal("Studio #1", Studio.studioName);
+        Assert.Matches(English(), Classic().TitleName);
         game.Step(5);
         Town.SaveGame();
 
@@ -25,6 +26,7 @@ public sealed partial class LanguageSwitchTests
 
         Assert.DoesNotMatch(English(), Studio.studioName);
         Assert.EndsWith("#1", Studio.studioName, StringComparison.Ordinal);
+        Assert.DoesNotMatch(English(), Classic().TitleName);
 
         string[] bars = [.. Town.InfoBarController.Shown.Concat(Town.InfoBarController.Waiting).Select(bar => bar.Screen.Message)];
         Assert.Equal(2, bars.Length);
@@ -79,6 +81,10 @@ public sealed partial class LanguageSwitchTests
     private const int StudioSlot = 1;
 
     private static BuildingInfoStudio Studio => Assert.IsType<BuildingInfoStudio>(Town.townSystem.GetBuildingInfo(StudioSlot));
+
+    /// <summary>The first rival on the chart whose title is its own, not a made-up one.</summary>
+    private static MovieData Classic() =>
+        Town.formRanking.Rivals.First(film => film.GetOtherCompanyData() is { } row && !row.Check(OtherCompanyData.FlagRandomTitle));
 
     [GeneratedRegex("[A-Za-z]{3}")]
     private static partial Regex English();
