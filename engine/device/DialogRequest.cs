@@ -4,8 +4,11 @@ namespace Pelko.Engine;
 /// <param name="Labels">One label for each of <see cref="Buttons"/>.</param>
 public sealed record DialogRequest(DialogKind Kind, string Title, string Message, IReadOnlyList<string> Labels)
 {
-    /// <summary>The buttons in the order shown. The first is the default.</summary>
+    /// <summary>The buttons in the order shown. The first is the default, unless <see cref="DefaultsToDismissal"/>.</summary>
     public IReadOnlyList<DialogButton> Buttons => ButtonsOf(Kind);
+
+    /// <summary>Whether Enter answers with the dismissal until the player moves the focus: for a question whose yes cannot be undone.</summary>
+    public bool DefaultsToDismissal { get; init; }
 
     /// <summary>The answer of a player who backs out.</summary>
     public DialogButton Dismissal => Buttons[^1];

@@ -37,10 +37,13 @@ public class Dialog(int type, string title)
 
     public void SetButtons(string[]? buttons) => cmds_ = buttons;
 
+    /// <summary>Whether Enter alone answers with the last button, for a question that must not be confirmed by a stray key.</summary>
+    public bool DefaultsToDismissal { get; set; }
+
     /// <summary>Returns the chosen button.</summary>
     public int Show()
     {
-        var answer = PelkoPlugin.ShowDialog(type, title_, msg_, cmds_ is null ? null : string.Join(',', cmds_));
+        var answer = PelkoPlugin.ShowDialog(type, title_, msg_, cmds_ is null ? null : string.Join(',', cmds_), DefaultsToDismissal);
         if (url_ is not null && answer is BUTTON_OK or BUTTON_YES)
         {
             Canvas.OpenBrowser(url_.Url);

@@ -4,12 +4,13 @@ public static partial class PelkoPlugin
 {
     /// <summary>Blocks until the player answers. With nothing to show it on, the answer is that of a dismissal.</summary>
     /// <param name="buttons">The labels joined by commas, or null for the usual ones.</param>
-    public static int ShowDialog(int type, string title, string msg, string? buttons)
+    /// <param name="defaultsToDismissal">Whether Enter alone answers no.</param>
+    public static int ShowDialog(int type, string title, string msg, string? buttons, bool defaultsToDismissal = false)
     {
         var kind = (DialogKind)type;
         var custom = buttons?.Split(',') ?? [];
         var labels = DialogRequest.ButtonsOf(kind).Select((button, i) => i < custom.Length ? custom[i] : LabelOf(button));
-        var request = new DialogRequest(kind, title, msg, [.. labels]);
+        var request = new DialogRequest(kind, title, msg, [.. labels]) { DefaultsToDismissal = defaultsToDismissal };
         return (int)Interrupt(() => Device.Dialogs.Show(request), unanswered: request.Dismissal);
     }
 

@@ -3,7 +3,8 @@ using Pelko.Engine;
 namespace Glimmerfold.Desktop;
 
 /// <summary>A notice or a question.</summary>
-internal sealed class MessagePanel(DialogRequest request) : Panel(request.Title, request.Labels)
+internal sealed class MessagePanel(DialogRequest request)
+    : Panel(request.Title, request.Labels, request.DefaultsToDismissal ? request.Labels.Count - 1 : 0)
 {
     private const int TextSize = 11;
     private const int LongMessage = 200;

@@ -51,7 +51,12 @@ public partial class FormManagerBase
     public bool CheckShowTerminationDialog() => showTerminationDialog_;
 
     /// <summary>Asks whether to quit.</summary>
-    public virtual bool DoTerminationDialog() => Dialog.Show(Dialog.DIALOG_YESNO, "確認", "ゲームを終了します") == Dialog.BUTTON_YES;
+    public virtual bool DoTerminationDialog()
+    {
+        var dialog = new Dialog(Dialog.DIALOG_YESNO, "確認") { DefaultsToDismissal = true };
+        dialog.SetText("ゲームを終了します");
+        return dialog.Show() == Dialog.BUTTON_YES;
+    }
 
     /// <summary>Sees every event before the forms do.</summary>
     public virtual void OnProcessEvent(AppEvent evt)

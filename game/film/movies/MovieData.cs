@@ -10,7 +10,12 @@ public class MovieData
     private int passageMonth_;
     private int otherCompanyId_;
 
-    public string TitleName { get => titleName_; set => titleName_ = value; }
+    /// <summary>A rival's own title is read from its row, so that it follows a change of language; a made-up one stays as made.</summary>
+    public string TitleName
+    {
+        get => GetOtherCompanyData() is { } rival && !rival.Check(OtherCompanyData.FlagRandomTitle) ? rival.titleName : titleName_;
+        set => titleName_ = value;
+    }
 
     public long AudienceNum { get => audienceNum_; set => audienceNum_ = value; }
 

@@ -17,6 +17,19 @@ public sealed class PanelTests
     }
 
     [Theory]
+    [InlineData("Accept", DialogButton.No)]
+    [InlineData("Previous Accept", DialogButton.Yes)]
+    [InlineData("Cancel", DialogButton.No)]
+    public void AQuestionThatDefaultsToNoIsNotConfirmedByAStrayEnter(string keys, DialogButton expected)
+    {
+        var request = new DialogRequest(DialogKind.YesNo, "", "Quit?", ["Yes", "No"]) { DefaultsToDismissal = true };
+        var panel = new MessagePanel(request);
+        Press(panel, keys);
+
+        Assert.Equal(expected, request.Buttons[panel.Choice!.Value]);
+    }
+
+    [Theory]
     [InlineData("", "A\t& B\n", "A& B")]
     [InlineData("End", "!", "a🎬ｶﾞ!")]
     [InlineData("End Backspace Backspace", "", "a")]

@@ -33,6 +33,7 @@ public sealed class PopupKeyTests
             (() => new SubFormEventGenreSub("", 2), 1),
             (() => new SubFormEventNormalSub(), 1),
             (() => new SubFormExpGetSub(film, null), 2),
+            (() => new SubFormReviewScoreSub(film), 1),
         ];
         foreach (var (make, presses) in popups)
         {

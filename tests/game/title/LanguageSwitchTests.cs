@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text.RegularExpressions;
 using Glimmerfold.Playtest;
+using static Glimmerfold.Tables.EnumData;
 using static Glimmerfold.Tests.TownPlay;
 
 namespace Glimmerfold.Tests;
@@ -13,12 +14,19 @@ public sealed partial class LanguageSwitchTests
         game.BeginOpening();
         game.SkipScreensUntil(() => Town.InfoBarController.Shown.Any(bar => bar.InfoBarType == InfoBarController.InfoBarType.Tutorial));
         Root.GetNewContentId(0, AppData.GenreGetKind.BUILDING);
+        Town.townSystem.SetBuildingList(StudioSlot, Array.FindIndex(Data.buildingData, row => row?.BuildingType == BuildingType.STUDIO));
+        Assert.Equal("Studio #1", Studio.studioName);
+        Assert.Matches(English(), Classic().TitleName);
         game.Step(5);
         Town.SaveGame();
 
         SwitchTo(game, Language.PELKO_JAPANESE);
         Assert.True(game.Continue());
         game.Step(5);
+
+        Assert.DoesNotMatch(English(), Studio.studioName);
+        Assert.EndsWith("#1", Studio.studioName, StringComparison.Ordinal);
+        Assert.DoesNotMatch(English(), Classic().TitleName);
 
         string[] bars = [.. Town.InfoBarController.Shown.Concat(Town.InfoBarController.Waiting).Select(bar => bar.Screen.Message)];
         Assert.Equal(2, bars.Length);
@@ -69,6 +77,14 @@ public sealed partial class LanguageSwitchTests
         game.Step();
         game.Boot();
     }
+
+    private const int StudioSlot = 1;
+
+    private static BuildingInfoStudio Studio => Assert.IsType<BuildingInfoStudio>(Town.townSystem.GetBuildingInfo(StudioSlot));
+
+    /// <summary>The first rival on the chart whose title is its own, not a made-up one.</summary>
+    private static MovieData Classic() =>
+        Town.formRanking.Rivals.First(film => film.GetOtherCompanyData() is { } row && !row.Check(OtherCompanyData.FlagRandomTitle));
 
     [GeneratedRegex("[A-Za-z]{3}")]
     private static partial Regex English();

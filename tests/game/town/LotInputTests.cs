@@ -81,9 +81,10 @@ public class LotInputTests
         game.WaitFor<SubFormBuildingLocationSub>();
     });
 
-    /// <summary>The chart is a window over the lot, so the back key closes it before it asks about quitting.</summary>
+    /// <summary>The chart is a window over the lot, so the back key closes it before it asks about quitting,
+    /// and the question waits on no, so that Escape and then Enter does not end the game.</summary>
     [Fact]
-    public void TheBackKeyClosesTheChartAndOnlyThenAsksToQuit() => Isolation.Play(game =>
+    public void TheBackKeyClosesTheChartAndOnlyThenAsksToQuitWithNoAsTheDefault() => Isolation.Play(game =>
     {
         game.StartNewGame();
         game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
@@ -93,6 +94,14 @@ public class LotInputTests
         game.Step(5);
         Assert.False(Town.formRanking.isVisible);
         Assert.False(FormManager.GetInstance().CheckShowTerminationDialog());
+        Assert.Empty(game.Host.Device.ShownDialogs);
+
+        game.Press(KeyCode.Escape);
+        game.Step(5);
+        var question = Assert.Single(game.Host.Device.ShownDialogs);
+        Assert.Equal(DialogKind.YesNo, question.Kind);
+        Assert.True(question.DefaultsToDismissal);
+        Assert.True(FormManager.GetInstance().GetFormsNum() > 0);
     });
 
     [Fact]

@@ -53,7 +53,8 @@ public sealed class FormManager : FormManagerBase
 
     public override bool DoTerminationDialog()
     {
-        var dialog = new Dialog(Dialog.DIALOG_YESNO, MyFormBase.LT("確認"));
+        // Escape asks this, so Escape and then Enter must not quit.
+        var dialog = new Dialog(Dialog.DIALOG_YESNO, MyFormBase.LT("確認")) { DefaultsToDismissal = true };
         dialog.SetText(MyFormBase.LT("ゲームを終了します"));
         return dialog.Show() == Dialog.BUTTON_YES;
     }

@@ -16,7 +16,6 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     private bool isFirstShooting_ = true;
     private MEETING_ID meetingId_ = MEETING_ID.MAX;
     private int studioNumber_ = studioNum;
-    private string studioName_ = MyFormBase.LT("ｽﾀｼﾞｵ #<0>", studioNum + 1);
 
     public enum MEETING_ID { FIRST, LAST, MAX }
 
@@ -27,7 +26,8 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     /// <summary>How many studios there were before this one.</summary>
     public int StudioNumber => studioNumber_;
 
-    public string studioName { get => studioName_; set => studioName_ = value; }
+    /// <summary>Made from the number each time it is shown, so that it follows a change of language in a continued game.</summary>
+    public string studioName => MyFormBase.LT("ｽﾀｼﾞｵ #<0>", studioNumber_ + 1);
 
     /// <summary>Appoints a person, or with -1 lets the holder go. An appointment leaves the former holder as they are.</summary>
     public void SetStaffRole(StaffRole role, int charaId)
@@ -184,7 +184,10 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     public override void SaveOrLoad(IDisposable stream)
     {
         base.SaveOrLoad(stream);
-        stream.Set(ref studioName_);
+
+        // The slot still carries the name as it was shown, for older versions; it is read and let go.
+        string shownName = studioName;
+        stream.Set(ref shownName);
         stream.Set(ref studioNumber_);
         stream.Set(ref charaIdStaffRoles_);
         stream.Set(ref isFirstShooting_);

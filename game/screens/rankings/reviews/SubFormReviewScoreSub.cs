@@ -22,7 +22,9 @@ public sealed class SubFormReviewScoreSub : SubFormReviewScore
 
     public override bool Update()
     {
-        if (apdat_.IsPushSoftLabel(SoftLabel.SOFT.NEXT))
+        // Enter goes on as Next does, but only once Next is offered, so that it cannot cut the scoring short.
+        bool isNextOffered = Canvas.GetInstance().GetSoftLabelR() == SoftLabel.softLabels_[SoftLabel.SOFT.NEXT];
+        if (apdat_.IsPushSoftLabel(SoftLabel.SOFT.NEXT, isNextOffered ? Canvas.KEY_SELECT : 0))
         {
             RequestEnd();
         }
