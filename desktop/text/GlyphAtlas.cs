@@ -8,11 +8,13 @@ namespace Glimmerfold.Desktop;
 
 /// <summary>
 /// The letters drawn so far, each at the exact pixel size it was asked for, on shelves in one texture. All sizes share
-/// the texture so that any labels can share a draw call. When it is full it starts again from empty.
+/// the texture so that any labels can share a draw call. When it is full it starts again from empty, at twice the side
+/// until it is as large as it may be: most windows' letters fit the smallest, and the device clears all of it.
 /// </summary>
 internal sealed class GlyphAtlas : IDisposable
 {
-    public const int Side = 2048;
+    public const int LargestSide = 2048;
+    private const int FirstSide = 1024;
 
     private const TextureUnit Unit = TextureUnit.Texture0 + GlPipeline.GlyphUnit;
 
@@ -33,11 +35,14 @@ internal sealed class GlyphAtlas : IDisposable
         // It stays bound to its own unit for good.
         gl.ActiveTexture(Unit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
+        Allocate(FirstSide);
         GlTexture.SetSampling(gl, TextureFilter.Point, TextureWrap.Clamp);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
+
+    /// <summary>The texture's width and height, by which its coordinates are divided.</summary>
+    public int Side { get; private set; }
 
     public Glyph Find(SkiaTypeface typeface, Rune letter, in TextStyle style)
     {
@@ -58,7 +63,7 @@ internal sealed class GlyphAtlas : IDisposable
     {
         font.MeasureText(letter, out SKRect ink);
         SKRectI bounds = SKRectI.Ceiling(ink, outwards: true);
-        if (bounds.Width <= 0 || bounds.Height <= 0 || Math.Max(bounds.Width, bounds.Height) > Side)
+        if (bounds.Width <= 0 || bounds.Height <= 0 || Math.Max(bounds.Width, bounds.Height) > LargestSide)
         {
             return default;
         }
@@ -81,18 +86,31 @@ internal sealed class GlyphAtlas : IDisposable
             StartShelf(shelfY + shelfHeight);
         }
 
-        if (shelfY + height > Side)
+        if (shelfY + height > Side || width > Side)
         {
-            // Labels that are still waiting refer to the letters about to be overwritten.
+            // Labels that are still waiting refer to the letters about to be overwritten, and to the old side.
             batch.Flush();
             glyphs.Clear();
             StartShelf(0);
+            if (Side < LargestSide)
+            {
+                gl.ActiveTexture(Unit);
+                Allocate(Side * 2);
+                gl.ActiveTexture(TextureUnit.Texture0);
+            }
         }
 
         var area = new PixelRect(shelfX, shelfY, width, height);
         shelfX += width;
         shelfHeight = Math.Max(shelfHeight, height);
         return area;
+    }
+
+    /// <summary>Gives the texture bound to the atlas's unit an empty picture of that side.</summary>
+    private unsafe void Allocate(int side)
+    {
+        Side = side;
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, (uint)side, (uint)side, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
     }
 
     private void StartShelf(int y) => (shelfX, shelfY, shelfHeight) = (0, y, 0);

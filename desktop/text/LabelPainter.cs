@@ -39,7 +39,7 @@ internal sealed class LabelPainter(GL gl, GlBatch batch, SkiaFontEngine fonts) :
 
     private void AddQuad(PixelRect area, int left, int top, ColorF color)
     {
-        Vertex Corner(int x, int y) => new(new Vector3(left + x, top - y, 0), new Vector2(area.X + x, area.Y + y) / GlyphAtlas.Side, color);
+        Vertex Corner(int x, int y) => new(new Vector3(left + x, top - y, 0), new Vector2(area.X + x, area.Y + y) / atlas.Side, color);
 
         batch.Add(
             [Corner(0, 0), Corner(area.Width, 0), Corner(area.Width, area.Height), Corner(0, area.Height)],

@@ -239,7 +239,7 @@ public sealed partial class ResourceManager
             // A sound without a clip keeps its slot and stays silent, so that the game plays on.
             sound[index] = loaded;
             loaded.SetName(RecordsNames(RES_SOUND) ? file : "");
-            if (loaded.GetData() is null)
+            if (!loaded.HasData)
             {
                 throw new FileNotFoundException(file, file);
             }

@@ -19,6 +19,7 @@ public abstract class SoundBase(IAudioClip? data, int type, int loop)
     public const int MAX_PRIORITY = 2;
 
     private IAudioClip? data_ = data;
+    private Func<IAudioClip>? open_;
     private string name_ = "";
     private int type_ = type;
     private int loop_ = loop;
@@ -26,7 +27,7 @@ public abstract class SoundBase(IAudioClip? data, int type, int loop)
     /// <summary>The source of the port that holds the sound now, if any does.</summary>
     public IAudioSource? track_ => SoundPlayer.GetInstance().GetAudioSource(this);
 
-    public int state_ => data_ is null ? NO_DATA : UiThread.Get(this, static sound => sound.track_ is { IsPlaying: true } ? PLAYING : PAUSED);
+    public int state_ => !HasData ? NO_DATA : UiThread.Get(this, static sound => sound.track_ is { IsPlaying: true } ? PLAYING : PAUSED);
 
     /// <summary>Decides which sound gives way when all ports are busy; set whenever the sound starts.</summary>
     public int priority_ { get; protected set; } = NORM_PRIORITY;
@@ -48,7 +49,11 @@ public abstract class SoundBase(IAudioClip? data, int type, int loop)
 
         data_ = null;
         type_ = 0;
+        open_ = null;
     }
+
+    /// <summary>Whether there is a clip, or a file to make one of.</summary>
+    public bool HasData => data_ is not null || open_ is not null;
 
     public string GetName() => name_;
 
@@ -66,7 +71,27 @@ public abstract class SoundBase(IAudioClip? data, int type, int loop)
         UiThread.Run(() => track_?.Loop = loop == SoundPlayer.LOOP_INFINITY);
     }
 
-    public IAudioClip? GetData() => data_;
+    /// <summary>The clip, made now if it is the first time. A file that cannot be played is logged, and the sound stays silent.</summary>
+    public IAudioClip? GetData()
+    {
+        if (data_ is null && open_ is { } open)
+        {
+            open_ = null;
+            try
+            {
+                data_ = UiThread.Get(open);
+            }
+            catch (Exception e) when (e is InvalidDataException or IOException)
+            {
+                Log.Error("loadSoundに失敗:" + name_, e);
+            }
+        }
+
+        return data_;
+    }
+
+    /// <summary>Has the clip made when it is first needed, so that a sound that never plays is never held.</summary>
+    protected void OpenWhenNeeded(Func<IAudioClip> open) => open_ = open;
 
     public override string ToString() => $"[{name_}] {base.ToString()}";
 }

@@ -1,21 +1,33 @@
 namespace Pelko.Resources;
 
 /// <summary>A sound from an Ogg Vorbis file. Audio errors are logged and never stop the game.</summary>
-public sealed class SoundOGG(IAudioClip? data, int type, int loop) : SoundBase(data, type, loop)
+public sealed class SoundOGG : SoundBase
 {
     private const string DataFolder = "Data/";
     private const int EditorVolumePercent = 10;
+
+    public SoundOGG(IAudioClip? data, int type, int loop)
+        : base(data, type, loop)
+    {
+    }
+
+    private SoundOGG(Func<IAudioClip> open, int type, int loop)
+        : base(null, type, loop) => OpenWhenNeeded(open);
 
     private static SoundPlayer Player => SoundPlayer.GetInstance();
 
     private bool Loops => GetLoop() != SoundPlayer.LOOP_NONE;
 
-    /// <summary>Loads an effect by resource path, whatever its extension. A missing file gives a silent sound.</summary>
+    /// <summary>
+    /// Loads an effect by resource path, whatever its extension. A missing file gives a silent sound. The file is read
+    /// at the first play: most of the music is never heard in a session, and each piece would be held as a whole.
+    /// </summary>
     public static SoundOGG Load(string file)
     {
         string name = Path.ChangeExtension(file.StartsWith(DataFolder, StringComparison.Ordinal) ? file[DataFolder.Length..] : file, ".ogg");
-        var clip = Host.Current.Assets.Read(name) is { } bytes ? UiThread.Get(() => Host.Current.Audio.CreateClip(bytes)) : null;
-        return new SoundOGG(clip, SoundPlayer.TYPE_SE, SoundPlayer.LOOP_NONE);
+        return Host.Current.Assets.Exists(name)
+            ? new SoundOGG(() => Host.Current.Audio.CreateClip(Host.Current.Assets.Read(name) ?? throw new FileNotFoundException(name, name)), SoundPlayer.TYPE_SE, SoundPlayer.LOOP_NONE)
+            : new SoundOGG((IAudioClip?)null, SoundPlayer.TYPE_SE, SoundPlayer.LOOP_NONE);
     }
 
     public static SoundOGG Load(InputStream stream) => throw new NotSupportedException("load:ストリームからのロードは対応していません。");

@@ -121,6 +121,23 @@ public sealed class ResourceManagerTests : MediaTest
     }
 
     [Fact]
+    public void A_sound_file_is_read_at_its_first_play_and_a_damaged_one_then_stays_silent()
+    {
+        Assets["tune.ogg"] = Ogg(seconds: 1);
+        Assets["noise.ogg"] = "not a sound"u8.ToArray();
+        var (tune, noise, missing) = (SoundOGG.Load("tune.ogg"), SoundOGG.Load("noise.ogg"), SoundOGG.Load("gone.ogg"));
+        Assert.Equal((true, true, false), (tune.HasData, noise.HasData, missing.HasData));
+        Assert.Empty(Printed);
+
+        Assets["tune.ogg"] = Ogg(seconds: 2);
+
+        Assert.Equal(TimeSpan.FromSeconds(2), tune.GetData()!.Length);
+        Assert.Null(noise.GetData());
+        Assert.Equal((SoundBase.NO_DATA, false), (noise.GetState(), noise.HasData));
+        Assert.Contains(Printed, line => line.Contains("loadSoundに失敗", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_disposed_replacement_gives_way_to_the_sets_own_picture()
     {
         var set = Load(("img.inf", "a.png"), ("a.png", Png(1, 1)));
@@ -148,5 +165,16 @@ public sealed class ResourceManagerTests : MediaTest
         var set = new ResourceManager();
         set.Load(Archive(entries));
         return set;
+    }
+
+    /// <summary>Just enough of an Ogg Vorbis file to state its rate and its length in samples.</summary>
+    private static byte[] Ogg(int seconds)
+    {
+        const int Rate = 8000;
+        var file = new List<byte>("\u0001vorbis"u8.ToArray()) { 0, 0, 0, 0, 1 };
+        file.AddRange(BitConverter.GetBytes(Rate));
+        file.AddRange("OggS\0\0"u8.ToArray());
+        file.AddRange(BitConverter.GetBytes((long)Rate * seconds));
+        return [.. file];
     }
 }
