@@ -227,7 +227,7 @@ public static partial class Detectors
     /// which stay on top of every screen, or the words, digits, faces and icons of one of the screens that the town shows side by side,
     /// such as its buttons, panels and notices. A screen pushed over another may hide it, as it waits under it; the lot scrolls under
     /// them all; and within one screen the layout puts what it draws later over what it drew before on purpose, as a pop-up over its
-    /// list. Nothing shows through a picture that fills the window.
+    /// list. Nothing shows through a picture that fills the window. The lot's words and digits are read as a screen's are.
     /// </summary>
     public static IEnumerable<Finding> Covered(Scene scene)
     {
@@ -239,7 +239,7 @@ public static partial class Detectors
             {
                 // A face or an icon over another's words is an overprint, and found as one.
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
-                    || (!under.IsChrome && (under.IsWorld || under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
+                    || (!under.IsChrome && (under.IsWorld ? !IsReadOnLot(cover, under) : under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
                     || !Hides(cover, under) || shown.Any(item => item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))
                     || (under.IsChrome && HidesWhole(scene, shown, cover, under)))
                 {
@@ -253,6 +253,12 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>
+    /// The lot's scenery lies behind every screen, but the words and digits that it shows for the player to read, such as a panel it
+    /// draws over a studio or the counts under the office, are read beside the town's screens and may not slide under them.
+    /// </summary>
+    private static bool IsReadOnLot(Item cover, Item under) => under.Kind == ItemKind.Text && cover.IsOverlay && cover.Screen is not null;
 
     /// <summary>
     /// A screen pushed over the town whose plates hide every word and icon of a status plate hides that plate whole, as it hides the

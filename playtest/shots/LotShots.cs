@@ -24,6 +24,7 @@ public sealed class LotShots : IShotList
         OnLot(nameof(SubFormBuildingButtonSub), SelectShop),
         OnLot(nameof(Tourists), FollowTour).Strip(4, 90),
         .. Interiors.Select(kind => OnLot($"Building{kind}Sub", game => LookInside(game, kind))),
+        OnLot("BuildingStudioSub-tutorial", WatchStudioWithTutorial),
     ];
 
     /// <summary>The kinds that have a door.</summary>
@@ -89,6 +90,14 @@ public sealed class LotShots : IShotList
         RunLotUntil(() => Town.touristManager.Groups.Any(group => group.IsAllExitBus()), "a tour group");
         LookAt(Town.GetLocationX(0) - 80);
         game.Step();
+    }
+
+    /// <summary>A studio's cut-away, whose top floor reaches up to where the tutorial bar stops.</summary>
+    private static void WatchStudioWithTutorial(GameDriver game)
+    {
+        LookInside(game, "Studio");
+        Town.AddInfoBar(InfoBarController.InfoBarType.Tutorial, "映画制作できます", 0);
+        game.Step(175);
     }
 
     private static void LookInside(GameDriver game, string kind)

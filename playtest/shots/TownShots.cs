@@ -19,6 +19,8 @@ public sealed class TownShots : IShotList
         new(Lot + "-tunnel", game => LookAtTunnel(game.StartNewGame())),
         new Shot(Lot + "-crank-in", game => CrankIn(game.StartNewGame())).Strip(6, 70),
         new(Lot + "-shooting", game => Shooting(game.StartNewGame())),
+        new(Lot + "-shooting-notices", game => PostOverPanel(Shooting(game.StartNewGame()))),
+        new(Lot + "-office-at-buttons", game => OfficeAtButtons(game.StartNewGame())),
         new(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())),
         new(nameof(InfoBarSub), game => PostNotices(game.StartNewGame())),
         Shot.Of(game => SelectOffice(game, () => new SubFormFacilitySub())),
@@ -67,7 +69,7 @@ public sealed class TownShots : IShotList
     }
 
     /// <summary>The lot as it stands while a film is shot, with the studio's progress panel over the studio.</summary>
-    private static void Shooting(GameDriver game)
+    private static GameDriver Shooting(GameDriver game)
     {
         var film = FilmBefore(WorkingProcess.SOUND);
         film.SetState(MovieDataMine.State.FILMING);
@@ -76,6 +78,23 @@ public sealed class TownShots : IShotList
         Town.selectBuildingNumber = -1;
         Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.GroundLevel - 60);
         game.Step(30);
+        return game;
+    }
+
+    /// <summary>A tutorial bar and a notice come in while the studio's panel is up.</summary>
+    private static void PostOverPanel(GameDriver game)
+    {
+        Town.AddInfoBar(InfoBarType.Tutorial, "映画制作できます", 0);
+        Town.AddInfoBar(InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^1].name_), 0);
+        game.Step(175);
+    }
+
+    /// <summary>The lot scrolled so that the office's buttons and their counts reach the menu buttons at the right.</summary>
+    private static void OfficeAtButtons(GameDriver game)
+    {
+        Town.selectBuildingNumber = -1;
+        Town.SetCameraPosition(Town.GetGameWidth() - 30 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
+        game.Step();
     }
 
     private static void RunBusyCompany(GameDriver game)

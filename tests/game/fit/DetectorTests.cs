@@ -31,7 +31,7 @@ public sealed class DetectorTests
     /// A picture over the plates' words and icons is a fault, and so is one of the town's side-by-side screens over another's.
     /// A screen pushed over the town, a picture over its own screen's words or over what it lies on, a veil or what a backdrop
     /// already hid, a window's edge on a plate's blank end, and a pushed screen's panel over a whole status plate, hide nothing
-    /// that the player must read, or leave nothing of it cut.
+    /// that the player must read, or leave nothing of it cut. The lot's scenery lies under all, but words it shows to be read do not.
     /// </summary>
     [Theory]
     [InlineData("panel-words", "notice", true, 0, false, true)]
@@ -44,6 +44,9 @@ public sealed class DetectorTests
     [InlineData("stars", "chart", false, 0, false, true)]
     [InlineData("stars", "chart", false, -1, false, false)]
     [InlineData("stars", "notice", true, -1, false, true)]
+    [InlineData("lot-words", "notice", true, 0, false, true)]
+    [InlineData("lot-words", "chart", false, 0, false, false)]
+    [InlineData("lot-scenery", "notice", true, 0, false, false)]
     public void A_picture_may_not_cover_what_another_screen_gives_to_read(string under, string screen, bool overlay, float coverBottom, bool liesOnIt, bool found)
     {
         // A bottom of -1 stands for a panel over the whole of the date plate.
@@ -56,6 +59,8 @@ public sealed class DetectorTests
             "stars" => [FirstStar, Star],
             "star-behind-curtain" => [FirstStar, Star, new Item(ItemKind.Picture, "curtain", "Curtain", new(0, 0, 1280, 720), Order: 1) { Screen = "chart", IsOpaque = true }],
             "plate-end" => [new Item(ItemKind.Picture, "plate", "StatusBarLeft", new(48, 3, 345, 48)) { IsChrome = true }],
+            "lot-words" => [Text("count", 300, 20, 400, 50) with { IsWorld = true }],
+            "lot-scenery" => [new Item(ItemKind.Picture, "tree", "SelectForm", new(300, 20, 340, 50)) { IsWorld = true, IsFigure = true }],
             _ => [Text("words", 300, 20, 400, 50) with { Screen = "panel", IsOverlay = true }],
         };
         Assert.Equal(found, Detectors.Covered(Scene([.. items, cover])).Any());
@@ -260,12 +265,15 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Overprint(Scene([under, tag])).Any());
     }
 
-    /// <summary>Two notices at once are two owners, each measured apart: what lies between their strips is under neither.</summary>
+    /// <summary>
+    /// Two notices at once are two owners, each measured apart: what lies between their strips, such as the menu's buttons, is under
+    /// neither. (The lot's own words that a strip does lie on are found as they should be.)
+    /// </summary>
     [Fact]
     public void Two_screens_of_one_kind_are_measured_apart()
     {
         var findings = Isolation.Run(() => FitShot.Look("SelectForm-collect-all", "en", 1280, 720));
-        Assert.True(!findings.Contains(FitKinds.Covered, StringComparison.Ordinal), findings);
+        Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.Covered, StringComparison.Ordinal) && !line.Contains("over SelectForm", StringComparison.Ordinal));
     }
 
     /// <summary>A notice's strip may hang past the right edge while it slides in, and only then.</summary>
