@@ -51,6 +51,12 @@ public static partial class Fixtures
 
     /// <summary>A film of a new studio, with the first genres and contents that the company has.</summary>
     /// <param name="slotsOfEachKind">From 0 to 2.</param>
+    /// <summary>A film's title as long as the player may type it, in wide letters of the game's language.</summary>
+    public static string LongTitle => (Language.Japanese() ? "ながいながい映画のタイトルですよね長い" : "Wild Wind Over Wales") + Language.Verbatim;
+
+    /// <summary>A person's name as long as the player may type it, in wide letters of the game's language.</summary>
+    public static string LongName => (Language.Japanese() ? "ながいながいスタッフの名" : "Wim Woodward") + Language.Verbatim;
+
     public static MovieDataMine PlannedFilm(int slotsOfEachKind = 1)
     {
         var film = new MovieDataMine { TitleName = MyFormBase.LT("<0>作目映画ﾀｲﾄﾙ", 1), CrankedInNumber = 1 };

@@ -15,6 +15,7 @@ public sealed class FestivalShots : IShotList
         Ceremony(nameof(SubFormFilmFestivalSub) + "-drumroll", Winners, Step.MOVE_SPOTLIGHT, after: 95),
         Ceremony(nameof(SubFormFilmFestivalSub) + "-won", Winners, Step.RESULT, after: 55),
         Ceremony(nameof(SubFormFilmFestivalSub) + "-lost", RunnersUp, Step.NOT_GETED, after: 20),
+        Ceremony(nameof(SubFormFilmFestivalSub) + "-long-names", LongNamedWinners, Step.候補表示, after: 60),
         Ceremony(nameof(SubFormFilmFestivalInternationalSub), TopPrize, Step.START_候補表示, after: 60),
         Ceremony(nameof(SubFormFilmFestivalInternationalSub) + "-chosen", TopPrize, Step.CLOSE_SPOTLIGHT, after: 8),
         Ceremony(nameof(SubFormFilmFestivalInternationalSub) + "-won", TopPrize, Step.RESULT, after: 55),
@@ -25,6 +26,17 @@ public sealed class FestivalShots : IShotList
     ];
 
     private static NominationDataBase Winners() => National(Unbeatable);
+
+    /// <summary>The company's own people, renamed as long as the player may type.</summary>
+    private static NominationDataBase LongNamedWinners()
+    {
+        foreach (var person in Town.charaInfos.Where(person => person.IsMember))
+        {
+            person.name = LongName;
+        }
+
+        return Winners();
+    }
 
     private static NominationDataBase RunnersUp() => National(NationalFestival.selectionPointsStaffNominate);
 

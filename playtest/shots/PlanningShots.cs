@@ -43,6 +43,7 @@ public sealed class PlanningShots : IShotList
     private static Shot[] Teams =>
     [
         At(1, () => new SubFormTeameSelect0Sub([StaffedStudio(), StaffedStudio()])),
+        At(1, () => new SubFormTeameSelect0Sub([With(StaffedStudio(), studio => studio.GetDirectorCharaInfo()!.name = LongName), StaffedStudio()])) with { Name = nameof(SubFormTeameSelect0Sub) + "-long-name" },
         At(1, () => new SubFormTeamListSub(With(StaffedStudio(), studio => studio.SetStaffRole(StaffRole.SOUND, -1)))),
         At(1, () => new SubFormDirectorSelectSub()),
         At(1, () => new SubFormDirectorSelectStaffSub(EmptyStudio(), StaffRole.CAMERA)),

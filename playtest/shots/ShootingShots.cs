@@ -31,11 +31,18 @@ public sealed class ShootingShots : IShotList
         .. ActingScenes.Names.Select(name => (Shot.Of(_ => OnLocation(name), after: FramesToSkit) with { Name = $"Acting{name}Sub" }).Strip(8, 15)),
 
         Shot.Of(_ => new SubFormRenameSub(FilmBefore()), after: 70),
+        Shot.Of(_ => new SubFormRenameSub(Titled(FilmBefore(), LongTitle)), "-long-title", after: 70),
         Shot.Of(_ => new SubFormShooting5Sub(FilmBefore()), after: 50).Strip(6, 118),
         Shot.Of(_ => Completed(new SubFormCompletionSub()), after: 150),
         Shot.Of(_ => Completed(new SubFormCompletionDoubleGenreSub()), after: 150),
         Shot.Of(_ => new SubFormExpGetSub(FilmBefore(), new() { [MovieParam.STORY] = true, [MovieParam.MUSIC] = true }), after: 50).Strip(6, 24),
     ];
+
+    private static MovieDataMine Titled(MovieDataMine film, string title)
+    {
+        film.TitleName = title;
+        return film;
+    }
 
     private static Shot Then(Shot shot, Action<GameDriver> act, int after = 0) => shot with { Stage = shot.Stage + act + (game => game.Step(after)) };
 

@@ -3,6 +3,16 @@ namespace Glimmerfold.Screens;
 /// <summary>A block of text that can be typed out and given an outline or a shadow.</summary>
 public sealed class MyTextLayout : TextLayout
 {
+    public MyTextLayout()
+    {
+    }
+
+    /// <param name="autoScale">Whether the layout shrinks a text taller than its box itself, with no floor.</param>
+    public MyTextLayout(bool autoScale)
+        : base(autoScale, localizeFontEnable: true)
+    {
+    }
+
     public bool isOneCharacterAtATime { get; set; }
 
     /// <summary>The second colour is a shadow rather than an outline.</summary>

@@ -56,8 +56,9 @@ public static class TextFit
         }
     }
 
-    // A single line always fits: many boxes are a pixel or two lower than their font.
-    private static bool Fits(TextLayout layout, int size, int height) => layout.GetHeight() <= Math.Max(height + 2, size * 3 / 2 + layout.GetLineSpace());
+    // A single line always fits: many boxes are a pixel or two lower than their font. More lines keep to the box, or
+    // the last is cut where a Japanese layout clips it.
+    private static bool Fits(TextLayout layout, int size, int height) => layout.GetHeight() <= Math.Max(height, size * 3 / 2 + layout.GetLineSpace());
 
     /// <summary>Colour tags and placeholders cannot be cut through.</summary>
     private static bool HasMarkup(string text) => text.Contains('<', StringComparison.Ordinal);

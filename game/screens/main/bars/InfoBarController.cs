@@ -154,10 +154,13 @@ public sealed class InfoBarController
         UpdateStopY();
     }
 
+    // A tall window is no wider than the game area, so the strips at its right reach over the collect-all plate at the top
+    // left. A view not yet given a size is no window.
+    private static bool IsTall() => SubFormEx.GetGameWidth() > 0 && SubFormEx.IsScreenTate();
+
     private void UpdateStopY()
     {
-        // A tall window is no wider than the game area, so the strips at its right reach over the collect-all plate at the top left.
-        int y = SubFormEx.IsScreenTate() ? TallStackTop : StackTop;
+        int y = IsTall() ? TallStackTop : StackTop;
         for (int index = 0; index < popupBars_.Count; index++)
         {
             InfoBarControl bar = popupBars_[index];

@@ -75,7 +75,8 @@ public sealed class TextBlockElement(string text, int fontSize, int color) : Wor
 
     private Block LayOut(Contents contents)
     {
-        var layout = new MyTextLayout { isOneCharacterAtATime = TypingSpeed is not null, isShadow = IsShadow };
+        // A text that is fitted here shrinks no further than the legible floor, and is cut below it.
+        var layout = new MyTextLayout(autoScale: !ShrinksToFit) { isOneCharacterAtATime = TypingSpeed is not null, isShadow = IsShadow };
         layout.SetLineSpace(LineSpace);
         layout.SetColor(contents.Color);
         layout.SetAnchor(Anchor ?? Screens.Anchor.TopLeft);
