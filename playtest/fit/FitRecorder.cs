@@ -72,6 +72,7 @@ internal sealed class FitRecorder : IDrawListener
             ListRow = owner.ListRow,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
+            ZoomsWithLot = owner.ZoomsWithLot,
             MayLeaveWindow = owner.MayLeaveWindow,
             IsTyped = Language.IsVerbatim(text),
         });
@@ -155,6 +156,13 @@ internal sealed class FitRecorder : IDrawListener
 
     private Owner Describe(object owner)
     {
+        // A balloon queued on the lot's picture speaks over it, and is cut by the window as no label that scrolls is.
+        if (owner is Balloon balloon)
+        {
+            var onLot = owners_.TryPeek(out var under) && under.IsWorld;
+            return Unowned($"Balloon@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(balloon)}") with { Name = "Balloon", ZoomsWithLot = onLot };
+        }
+
         if (owner is not Element element)
         {
             return Unowned(owner.GetType().Name) with { IsChrome = owner is StatusBarLeft or StatusBarRight or GamePad, IsWorld = owner is SelectForm };
@@ -253,6 +261,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool MayLeaveWindow { get; init; }
 
         public bool IsWorld { get; init; }
+
+        public bool ZoomsWithLot { get; init; }
 
         /// <summary>Numbers drawn in pictured digits, which count as text.</summary>
         public bool IsDigits { get; init; }

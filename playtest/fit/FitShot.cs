@@ -8,35 +8,68 @@ public static class FitShot
     /// <summary>The findings, one to a line as kind, element, rectangle and detail, tab-separated; an error starts its line with "!".</summary>
     public static string Look(string name, string language, int width, int height)
     {
-        var shot = Shot.All().Single(shot => shot.Name == name);
-        var options = new GameOptions(language, width, height);
-        // Nothing is painted, so no window is needed: the real fonts measure the text as the window would.
-        using var game = new GameDriver(options, renderer: null, new SkiaFontEngine());
-        var recorder = new FitRecorder();
+        List<Scene> scenes;
         try
         {
-            shot.Stage(game);
-            recorder.Start();
-            Graphics.Listener = recorder;
-            game.Step();
+            scenes = Scenes(Shot.All().Single(shot => shot.Name == name), language, width, height);
         }
         catch (Exception error)
         {
             return "!" + (error is PlaytestException ? error.Message : error.ToString()).ReplaceLineEndings(" ");
+        }
+
+        var found = new List<Finding>();
+        foreach (var scene in scenes)
+        {
+            found.AddRange(Detectors.All(scene).Where(finding => !found.Any(known => known.Kind == finding.Kind && known.Element == finding.Element)));
+        }
+
+        var lines = found.Select(Line);
+        if (Environment.GetEnvironmentVariable("FIT_ITEMS") is { Length: > 0 })
+        {
+            lines = lines.Concat(scenes.SelectMany((scene, frame) => scene.Items.Select(item => FormattableString.Invariant($"# {frame}:{item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) ink={item.Ink} fig={item.IsFigure} \"{item.Text}\" clip={item.Clip}"))));
+        }
+
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>
+    /// What each frame of the shot asked to show: one frame, or each of a strip's, which is taken for what moves. The frame
+    /// after each tells what is on its way, which its edges may cut.
+    /// </summary>
+    public static List<Scene> Scenes(Shot shot, string language, int width, int height)
+    {
+        var options = new GameOptions(language, width, height);
+        // Nothing is painted, so no window is needed: the real fonts measure the text as the window would.
+        using var game = new GameDriver(options, renderer: null, new SkiaFontEngine());
+        var recorder = new FitRecorder();
+        var scenes = new List<Scene>();
+        shot.Stage(game);
+        for (var frame = 0; frame < shot.Frames; frame++)
+        {
+            game.Step(frame == 0 ? 0 : Math.Max(0, shot.Interval - 2));
+            var items = Record(game, recorder);
+            var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.Load()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds };
+            scenes.Add(Detectors.WithMotion(scene, Record(game, recorder)));
+        }
+
+        return scenes;
+    }
+
+    private static List<Item> Record(GameDriver game, FitRecorder recorder)
+    {
+        recorder.Start();
+        Graphics.Listener = recorder;
+        try
+        {
+            game.Step();
         }
         finally
         {
             Graphics.Listener = null;
         }
 
-        var scene = new Scene(name, recorder.Window, FitRecorder.UnitPixels, language == "ja", recorder.Items, TableWords.Load()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds };
-        var lines = Detectors.All(scene).Select(Line);
-        if (Environment.GetEnvironmentVariable("FIT_ITEMS") is { Length: > 0 })
-        {
-            lines = lines.Concat(scene.Items.Select(item => FormattableString.Invariant($"# {item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) fig={item.IsFigure} \"{item.Text}\" clip={item.Clip}")));
-        }
-
-        return string.Join('\n', lines);
+        return [.. recorder.Items];
     }
 
     public static Finding? Parse(string screen, string line)
