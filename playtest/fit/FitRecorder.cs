@@ -84,6 +84,8 @@ internal sealed class FitRecorder : IDrawListener
     {
         if (!owners_.TryPeek(out var owner))
         {
+            // What a form that no element draws, such as a dialog, lays down covers what lies under it, each piece apart.
+            items_.Add(new Item(ItemKind.Picture, $"unheard#{order_}", "Unheard", area, order_++) { Ink = ink, Clip = Narrowed(clip), MayLeaveWindow = true });
             return;
         }
 

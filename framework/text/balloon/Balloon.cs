@@ -98,8 +98,9 @@ public sealed partial class Balloon
     /// </summary>
     public static float ShiftInside(float x, float width, float left, float right)
     {
+        // The frame is drawn a unit left of centre.
         float half = width / 2;
-        return Math.Clamp(x, left + half, Math.Max(left + half, right - half)) - x;
+        return Math.Clamp(x, left + half + 1, Math.Max(left + half + 1, right - half)) - x;
     }
 
     /// <summary>How wide the frame is drawn around the text, in the balloon's own units.</summary>
