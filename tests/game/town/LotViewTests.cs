@@ -33,7 +33,8 @@ public sealed class LotViewTests
         var right = Town.GetGameWidth() - MainScreen.SideButtons.Width;
         foreach (var x in (int[])[-6, 2, 10, Town.GetGameWidth() / 2, right - 10, right + 6])
         {
-            var left = x + Town.BalloonShift(x, Width) - Width / 2;
+            // The frame is drawn a unit left of its centre.
+            var left = x + Town.BalloonShift(x, Width) - Width / 2 - 1;
             Assert.InRange(left, 0, right - Width);
             Assert.InRange(Math.Clamp(x, 0, right), left, left + Width);
         }
