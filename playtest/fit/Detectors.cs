@@ -23,6 +23,37 @@ public static partial class Detectors
     /// <summary>The largest icon on a plate, in units of the game's drawing coordinates.</summary>
     private const int IconSide = 48;
 
+    /// <summary>
+    /// Drawing units a frame that an element must move by to be sliding on its way, rather than walking or bobbing
+    /// where it stays to be read.
+    /// </summary>
+    public const float SlideStep = 3;
+
+    /// <summary>Marks how far what the next frame shows has moved whole, and what moves by a slide's step, as a panel on its way in or out.</summary>
+    public static Scene WithMotion(Scene scene, IReadOnlyList<Item> next)
+    {
+        var later = next.GroupBy(item => (item.Kind, item.Owner, item.Text)).ToDictionary(group => group.Key, group => group.First().Area);
+        Item Moved(Item item)
+        {
+            if (!later.TryGetValue((item.Kind, item.Owner, item.Text), out var then))
+            {
+                return item;
+            }
+
+            // Counting digits grow from one side; a slide moves both sides alike.
+            var (across, down) = (then.Left - item.Area.Left, then.Top - item.Area.Top);
+            across = Math.Abs(then.Right - item.Area.Right - across) < Slack ? across : 0;
+            down = Math.Abs(then.Bottom - item.Area.Bottom - down) < Slack ? down : 0;
+            return across == 0 && down == 0 ? item : item with { Motion = (across, down), IsSliding = Math.Max(Math.Abs(across), Math.Abs(down)) >= SlideStep * scene.UnitPixels };
+        }
+
+        return scene with { Items = [.. scene.Items.Select(Moved)] };
+    }
+
+    /// <summary>One passing over the other, as a mark flying to its place: what it crosses is not printed under it.</summary>
+    private static bool IsPassing(Scene scene, Item a, Item b) =>
+        Math.Max(Math.Abs(a.Motion.X - b.Motion.X), Math.Abs(a.Motion.Y - b.Motion.Y)) >= SlideStep * scene.UnitPixels;
+
     public static IEnumerable<Finding> All(Scene scene) =>
         [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. SharedTouch(scene), .. Covered(scene)];
 
@@ -31,7 +62,7 @@ public static partial class Detectors
     {
         foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsWorld))
         {
-            if (IsCut(text) && text.Clip is { } clip && !text.IsPassingThroughClip)
+            if (IsCut(text) && text.Clip is { } clip && !text.IsPassingThroughClip && !text.IsSliding)
             {
                 yield return Found(FitKinds.Cut, scene, text, $"\"{Short(text.Text)}\" cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})");
             }
@@ -49,7 +80,7 @@ public static partial class Detectors
                 yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" past its plate ({plate.Left:0},{plate.Top:0})-({plate.Right:0},{plate.Bottom:0})");
             }
 
-            if (text.Size < LegibleSize * scene.UnitPixels - 0.5f)
+            if (text.Size < LegibleSize * scene.UnitPixels - 0.5f && !text.ZoomsWithLot)
             {
                 yield return Found(FitKinds.TooSmall, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" at {text.Size} px, below {LegibleSize * scene.UnitPixels:0}"));
             }
@@ -113,7 +144,7 @@ public static partial class Detectors
     public static IEnumerable<Finding> Placement(Scene scene)
     {
         var chrome = scene.Items.Where(item => item.IsChrome && item.Kind == ItemKind.Picture).ToList();
-        foreach (var item in scene.Items.Where(item => !item.IsChrome && !item.IsWorld && !item.MayLeaveWindow && Visible(item)))
+        foreach (var item in scene.Items.Where(item => !item.IsChrome && !item.IsWorld && !item.MayLeaveWindow && !item.IsSliding && Visible(item)))
         {
             // A picture's clear margin may hang past the edge: only its ink is seen.
             if (!Inside(Inked(item), scene.Window))
@@ -149,7 +180,7 @@ public static partial class Detectors
             foreach (var other in texts.Skip(i + 1).Concat(figures))
             {
                 if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !Overprints(text, other)
-                    || IsDoubled(text, other) || IsLabelOnTile(text, other) || IsTagOnItsPlate(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
+                    || IsDoubled(text, other) || IsPassing(scene, text, other) || IsLabelOnTile(text, other) || IsTagOnItsPlate(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
                 {
                     continue;
                 }

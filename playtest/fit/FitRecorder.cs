@@ -89,6 +89,7 @@ internal sealed class FitRecorder : IDrawListener
             ListRow = owner.ListRow,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
+            ZoomsWithLot = owner.ZoomsWithLot,
             MayLeaveWindow = owner.MayLeaveWindow,
             Screen = owner.Screen,
             IsOverlay = owner.IsOverlay,
@@ -102,6 +103,8 @@ internal sealed class FitRecorder : IDrawListener
     {
         if (!owners_.TryPeek(out var owner))
         {
+            // What a form that no element draws, such as a dialog, lays down covers what lies under it, each piece apart.
+            items_.Add(new Item(ItemKind.Picture, $"unheard#{order_}", "Unheard", area, order_++) { Ink = ink, Clip = Narrowed(clip), MayLeaveWindow = true });
             return;
         }
 
@@ -192,6 +195,13 @@ internal sealed class FitRecorder : IDrawListener
 
     private Owner Describe(object owner)
     {
+        // A balloon queued on the lot's picture speaks over it, and is cut by the window as no label that scrolls is.
+        if (owner is Balloon balloon)
+        {
+            var onLot = owners_.TryPeek(out var under) && under.IsWorld;
+            return Unowned($"Balloon@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(balloon)}") with { Name = "Balloon", ZoomsWithLot = onLot };
+        }
+
         if (owner is not Element element)
         {
             return Unowned(owner.GetType().Name) with { IsChrome = owner is StatusBarLeft or StatusBarRight or GamePad, IsWorld = owner is SelectForm };
@@ -301,6 +311,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsOpaque { get; init; }
 
         public bool IsOverlay { get; init; }
+
+        public bool ZoomsWithLot { get; init; }
 
         /// <summary>Numbers drawn in pictured digits, which count as text.</summary>
         public bool IsDigits { get; init; }

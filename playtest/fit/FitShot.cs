@@ -5,68 +5,85 @@ namespace Glimmerfold.Playtest;
 /// <summary>Stages one shot in a hidden window and looks at what its frame asked to show.</summary>
 public static class FitShot
 {
-    /// <summary>Two seconds: a slide or an unrolling that takes longer is no longer on its way in.</summary>
     private const int FramesToSettle = 60;
 
     /// <summary>The findings, one to a line as kind, element, rectangle and detail, tab-separated; an error starts its line with "!".</summary>
     public static string Look(string name, string language, int width, int height)
     {
-        var shot = Shot.All().Single(shot => shot.Name == name);
-        var options = new GameOptions(language, width, height);
-        // Nothing is painted, so no window is needed: the real fonts measure the text as the window would.
-        using var game = new GameDriver(options, renderer: null, new SkiaFontEngine());
-        var recorder = new FitRecorder();
-        List<Item> items;
-        DrawnArea window;
-        (bool, bool) lotEnds;
+        List<Scene> scenes;
         try
         {
-            shot.Stage(game);
-            recorder.Start();
-            Graphics.Listener = recorder;
-            game.Step();
-            (items, window, lotEnds) = ([.. recorder.Items], recorder.Window, recorder.LotEnds);
-            items = [.. Detectors.SettleMotion(items, Follow(game, recorder, items))];
+            scenes = Scenes(Shot.All().Single(shot => shot.Name == name), language, width, height);
         }
         catch (Exception error)
         {
             return "!" + (error is PlaytestException ? error.Message : error.ToString()).ReplaceLineEndings(" ");
         }
-        finally
+
+        var found = new List<Finding>();
+        foreach (var scene in scenes)
         {
-            Graphics.Listener = null;
+            found.AddRange(Detectors.All(scene).Where(finding => !found.Any(known => known.Kind == finding.Kind && known.Element == finding.Element)));
         }
 
-        var scene = new Scene(name, window, FitRecorder.UnitPixels, language == "ja", items, TableWords.Load()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = lotEnds };
-        var lines = Detectors.All(scene).Select(Line);
+        var lines = found.Select(Line);
         if (Environment.GetEnvironmentVariable("FIT_ITEMS") is { Length: > 0 })
         {
-            lines = lines.Concat(scene.Items.Select(item => FormattableString.Invariant($"# {item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) fig={item.IsFigure} \"{item.Text}\" clip={item.Clip} ink={item.Ink} on={string.Join(",", item.Backgrounds)}")));
+            lines = lines.Concat(scenes.SelectMany((scene, frame) => scene.Items.Select(item => FormattableString.Invariant($"# {frame}:{item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) ink={item.Ink} fig={item.IsFigure} \"{item.Text}\" clip={item.Clip} on={string.Join(",", item.Backgrounds)}"))));
         }
 
         return string.Join('\n', lines);
     }
 
     /// <summary>
-    /// The frames after the one looked at, while a text of it is cut: a text that slides or unrolls into its clip is
-    /// judged where it comes to rest. None when nothing is cut.
+    /// What each frame of the shot asked to show: one frame, or each of a strip's, which is taken for what moves. The frame
+    /// after each tells what is on its way, which its edges may cut.
     /// </summary>
-    private static List<IReadOnlyList<Item>> Follow(GameDriver game, FitRecorder recorder, List<Item> frame)
+    public static List<Scene> Scenes(Shot shot, string language, int width, int height)
     {
-        var later = new List<IReadOnlyList<Item>>();
-        if (!frame.Any(item => item.Kind == ItemKind.Text && Detectors.IsCut(item)))
+        var options = new GameOptions(language, width, height);
+        // Nothing is painted, so no window is needed: the real fonts measure the text as the window would.
+        using var game = new GameDriver(options, renderer: null, new SkiaFontEngine());
+        var recorder = new FitRecorder();
+        var scenes = new List<Scene>();
+        shot.Stage(game);
+        for (var frame = 0; frame < shot.Frames; frame++)
         {
-            return later;
+            game.Step(frame == 0 ? 0 : Math.Max(0, shot.Interval - 2));
+            var items = Record(game, recorder);
+            var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.Load()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds };
+            scenes.Add(Detectors.WithMotion(scene, Record(game, recorder)));
         }
 
-        for (var step = 0; step < FramesToSettle; step++)
+        // The frames after the last one, while a text is cut: a text that slides or unrolls into its clip is judged where it comes to rest.
+        if (scenes.Any(scene => scene.Items.Any(item => item.Kind == ItemKind.Text && Detectors.IsCut(item))))
         {
-            recorder.Start();
+            var later = new List<IReadOnlyList<Item>>();
+            for (var step = 0; step < FramesToSettle; step++)
+            {
+                later.Add(Record(game, recorder));
+            }
+
+            scenes = [.. scenes.Select(scene => scene with { Items = [.. Detectors.SettleMotion(scene.Items, later)] })];
+        }
+
+        return scenes;
+    }
+
+    private static List<Item> Record(GameDriver game, FitRecorder recorder)
+    {
+        recorder.Start();
+        Graphics.Listener = recorder;
+        try
+        {
             game.Step();
-            later.Add([.. recorder.Items]);
+        }
+        finally
+        {
+            Graphics.Listener = null;
         }
 
-        return later;
+        return [.. recorder.Items];
     }
 
     public static Finding? Parse(string screen, string line)

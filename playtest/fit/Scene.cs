@@ -58,8 +58,17 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>A picture as large as the window, or one that slides through it, which may reach past its edges.</summary>
     public bool MayLeaveWindow { get; init; }
 
+    /// <summary>How far it moves whole by the next frame, in pixels.</summary>
+    public (float X, float Y) Motion { get; init; }
+
+    /// <summary>Sliding in or out, as a panel does when it opens, or flying: edges and clips cut it only on its way.</summary>
+    public bool IsSliding { get; init; }
+
     /// <summary>Part of the lot, which scrolls under the window and lies behind every screen.</summary>
     public bool IsWorld { get; init; }
+
+    /// <summary>Drawn at the lot's zoom, as a walker's balloon: the player's zoom, not the layout, sets its size.</summary>
+    public bool ZoomsWithLot { get; init; }
 
     /// <summary>Words that the player typed, which keep their own language.</summary>
     public bool IsTyped { get; init; }

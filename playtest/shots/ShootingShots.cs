@@ -27,7 +27,7 @@ public sealed class ShootingShots : IShotList
 
         Then(Shot.Of(_ => ChoiceOfLocations()), game => game.ChooseRow(1), after: 15),
         Shot.Of(_ => OnLocation(), after: 20).Strip(6, 14),
-        Then(Shot.Of(_ => OnLocation(), "-gains"), game => game.WaitUntil(() => ((SubFormEx)GameDriver.Top!).currentTimeLineFrameId_ == 200)).Strip(6, 12),
+        Then(Shot.Of(_ => OnLocation(), "-gains"), game => game.WaitUntil(() => ((SubFormEx)GameDriver.Top!).currentTimeLineFrameId_ == 200)).Strip(5, 12),
         .. ActingScenes.Names.Select(name => (Shot.Of(_ => OnLocation(name), after: FramesToSkit) with { Name = $"Acting{name}Sub" }).Strip(8, 15)),
 
         Shot.Of(_ => new SubFormRenameSub(FilmBefore()), after: 70),

@@ -27,6 +27,9 @@ internal sealed class Marks : IPainter
     {
         // Every letter is as narrow as an E, so that the caption that the lists set just before a mark never meets its ink.
         const int LetterWidth = 5;
+
+        // A figure set right up to a mark's cell, as on a person's card, keeps clear of the letter's outline.
+        const int LeadIn = 4;
         (string Letter, Ramp Ramp)[] grades = [("F", Stone), ("E", Plum), ("D", Blue), ("C", Teal), ("B", Green), ("A", Red), ("S", Brass)];
         Picture none = new Picture(18, 6, Stone[4]).Outlined(Black).Outlined(Black).InCell(32, 32);
         gallery.Add(RESCOM_IMG.RANK_2X, Picture.Row([.. grades.Select(grade => Grade(grade.Letter, grade.Ramp)), none]), "bi");
@@ -37,6 +40,7 @@ internal sealed class Marks : IPainter
             .Emboss(2)
             .Outlined(Black, corners: true)
             .Outlined(Black)
+            .Padded(LeadIn, 0, 0, 0)
             .InCell(32, 32);
 
         static Picture Narrow(Picture glyph) => glyph.Width > LetterWidth ? glyph.Stretched(LetterWidth, glyph.Height) : glyph;

@@ -83,6 +83,8 @@ public partial class Graphics
             task.Balloon.scale2_ *= ratio;
             try
             {
+                // Heard as a thing of its own: unlike the picture that queued it, a balloon is meant to be read whole.
+                using var listened = Listen(task.Balloon);
                 task.Balloon.Draw(this, corner.X + ratio * task.X, corner.Y + ratio * task.Y, transform);
             }
             finally

@@ -11,6 +11,9 @@ public sealed partial class Balloon
     private const int TailOffsetX = -5;
     private const int TailOffsetY = -6;
 
+    /// <summary>How far the tail's point keeps from the frame's ends, past its rounded corners.</summary>
+    private const int TailRoom = 8;
+
     /// <summary>How far the tail reaches below the frame.</summary>
     private const int TailHeight = 2;
 
@@ -154,7 +157,9 @@ public sealed partial class Balloon
 
         if (look.HasTail)
         {
-            Seb.DrawFrame(g, x + TailOffsetX, y + TailOffsetY, Seb.img, TailPiece);
+            // A frame moved inside an edge keeps its tail on it, as near the speaker as the corners allow.
+            float tailX = Math.Clamp(x, outer.Left + TailRoom, Math.Max(outer.Left + TailRoom, outer.Right - TailRoom));
+            Seb.DrawFrame(g, tailX + TailOffsetX, y + TailOffsetY, Seb.img, TailPiece);
         }
     }
 

@@ -93,15 +93,14 @@ public sealed partial class Balloon
     public void SetShift(float shift) => look.Shift = shift;
 
     /// <summary>
-    /// The shift that keeps a frame of this width, centred over x, between two edges, as far as its tail can still
-    /// point at x from inside the frame.
+    /// The shift that keeps a frame of this width, centred over x, between two edges. A speaker nearer an edge than
+    /// the tail's room, or past it, still has the whole frame in view, the tail at the frame's end nearest them.
     /// </summary>
     public static float ShiftInside(float x, float width, float left, float right)
     {
-        const int TailRoom = 8;
+        // The frame is drawn a unit left of centre.
         float half = width / 2;
-        float wanted = Math.Clamp(x, left + half, Math.Max(left + half, right - half)) - x;
-        return Math.Clamp(wanted, -Math.Max(0, half - TailRoom), Math.Max(0, half - TailRoom));
+        return Math.Clamp(x, left + half + 1, Math.Max(left + half + 1, right - half + 1)) - x;
     }
 
     /// <summary>How wide the frame is drawn around the text, in the balloon's own units.</summary>

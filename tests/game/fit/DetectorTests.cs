@@ -292,6 +292,54 @@ public sealed class DetectorTests
         Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
     }
 
+    /// <summary>
+    /// A panel's words cut by its clip or the window's edge while it slides are on their way; standing there, or
+    /// counting up from one side, they are cut.
+    /// </summary>
+    [Theory]
+    [InlineData(-40, -40, false)]
+    [InlineData(0, 0, true)]
+    [InlineData(-40, 0, true)]
+    public void What_slides_may_be_cut_on_its_way(float leftMoves, float rightMoves, bool found)
+    {
+        var words = Text("words", 1250, 100, 1300, 130) with { Clip = new(0, 0, 1270, 720) };
+        var scene = Detectors.WithMotion(Scene([words]), [words with { Area = new(1250 + leftMoves, 100, 1300 + rightMoves, 130) }]);
+        Assert.Equal(found, Detectors.All(scene).Any());
+    }
+
+    /// <summary>A mark flying to its place crosses words on its way; words that move with it, as on one panel, still overprint.</summary>
+    [Theory]
+    [InlineData(30, 0, false)]
+    [InlineData(30, 30, true)]
+    [InlineData(0, 0, true)]
+    public void A_mark_flying_over_words_does_not_print_on_them(float markMoves, float wordsMove, bool found)
+    {
+        var (words, mark) = (Text("words", 100, 100, 200, 130), Text("mark", 150, 105, 250, 135) with { Order = 1 });
+        var next = new[] { words with { Area = words.Area with { Left = 100 + wordsMove, Right = 200 + wordsMove } }, mark with { Area = mark.Area with { Left = 150 + markMoves, Right = 250 + markMoves } } };
+        Assert.Equal(found, Detectors.Overprint(Detectors.WithMotion(Scene([words, mark]), next)).Any());
+    }
+
+    /// <summary>
+    /// A walker's balloon is drawn with the lot's picture but heard as itself, not as a label of the lot that a scroll brings
+    /// into view: at the window's edge it keeps its words whole inside the window.
+    /// </summary>
+    [Fact]
+    public void A_walker_s_balloon_at_the_window_s_edge_is_heard_and_kept_inside() => Assert.Equal("Balloon inside", Isolation.Run(() =>
+    {
+        static void SpeakAtTheEdge(GameDriver game)
+        {
+            game.StartNewGame();
+            Fixtures.RunLot(300);
+            var walker = Fixtures.Town.charaManager.GetListChara().First(walker => walker.IsVisible);
+            walker.charaX = 3 - Fixtures.Town.camX;
+            walker.StartFukidashi("Not a cloud in the sky today");
+        }
+
+        var scene = FitShot.Scenes(new Shot("edge", SpeakAtTheEdge), "en", 853, 480)[0];
+        var words = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text.StartsWith("Not a cloud", StringComparison.Ordinal)).ToList();
+        return string.Join(", ", words.Select(item => $"{item.Element}{(item.IsWorld ? " on the lot" : "")} {(item.Area.Left >= scene.Window.Left && item.Area.Right <= scene.Window.Right ? "inside" : "cut")}"));
+    }));
+
     [Fact]
     public void A_lot_label_is_cut_only_where_the_lot_ends()
     {

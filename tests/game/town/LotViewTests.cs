@@ -24,18 +24,19 @@ public sealed class LotViewTests
         Assert.Equal(aboveGround, Town.camY - Town.GroundLevel);
     });
 
-    /// <summary>A speaker near an edge of the view keeps its whole balloon in view and clear of the side buttons, the tail still on them.</summary>
+    /// <summary>A speaker near an edge of the view, or at it, keeps its whole balloon in view and clear of the side buttons.</summary>
     [Fact]
     public void A_balloon_near_an_edge_slides_to_show_whole() => Isolation.Play(game =>
     {
         game.StartNewGame();
         const float Width = 100;
         var right = Town.GetGameWidth() - MainScreen.SideButtons.Width;
-        foreach (var x in (int[])[10, Town.GetGameWidth() / 2, right - 10])
+        foreach (var x in (int[])[-6, 2, 10, Town.GetGameWidth() / 2, right - 10, right + 6])
         {
-            var left = x + Town.BalloonShift(x, Width) - Width / 2;
+            // The frame is drawn a unit left of its centre.
+            var left = x + Town.BalloonShift(x, Width) - Width / 2 - 1;
             Assert.InRange(left, 0, right - Width);
-            Assert.InRange(x, left, left + Width);
+            Assert.InRange(Math.Clamp(x, 0, right), left, left + Width);
         }
     });
 }

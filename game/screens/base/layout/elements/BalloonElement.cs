@@ -8,7 +8,7 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
 
     /// <summary>
     /// Near the window's edge the frame slides back inside, its tail still on its point, as a longer word than the
-    /// place was drawn for needs. Not for a balloon drawn on the lot, whose coordinates are the lot's.
+    /// place was drawn for needs. On the lot's picture it keeps to the lot's view, clear of the side buttons.
     /// </summary>
     public BalloonElement StaysInWindow() => this.Set(e => e.staysInWindow_ = true);
 
@@ -29,7 +29,10 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
         var balloon = made_!.Value.Balloon;
         if (staysInWindow_)
         {
-            balloon.SetShift(Balloon.ShiftInside(box.X + g.GetOriginX(), balloon.MeasureWidth(g), 0, SubFormEx.GetGameWidth()));
+            float x = box.X + g.GetOriginX();
+            balloon.SetShift(g.IsGUI() || Running.Root.frmSelect_ is not { } lot
+                ? Balloon.ShiftInside(x, balloon.MeasureWidth(g), 0, SubFormEx.GetGameWidth())
+                : lot.BalloonShift((int)x, balloon.MeasureWidth(g)));
         }
 
         balloon.Draw(g, box.X, box.Y);

@@ -10,6 +10,11 @@ public class MovieParam : LayoutScreen
     private const int CellWidth = 100;
     private const int CellHeight = 14;
     private const int Top = 3;
+    private const int NameX = 17;
+    private const int NameWidth = 36;
+    private const int GainRight = 61;
+    private const int GainWidth = 22;
+    private const int NameBesideGain = GainRight - GainWidth - NameX - 1;
 
     protected readonly ParamCounter[] counters_ = ParamCounter.ForAllParams();
 
@@ -21,9 +26,10 @@ public class MovieParam : LayoutScreen
             Gradient(Centre(), Middle(), 194, 86, Ink.White, Rgb(219, 237, 255), step: 5),
             Repeat(0, Top, (CellWidth, CellHeight), columns: 2, rows: 6)[
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 2, 0).AtFrame(() => Row),
-                Text(() => counters_[Row].Name, 17, Middle(), size: 10, Rgb(0, 176, 240)).Fit(36),
+                Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Rgb(0, 176, 240)).Bind(e => e.MaxWidth = counters_[Row].Gain > 0 ? NameBesideGain : NameWidth),
                 Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-4), Middle()).Padded(-2).Bind(e => e.Scale = counters_[Row].Scale),
-                Text("+<0>", Right(-27), Middle(), size: 10, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).When(() => counters_[Row].Gain > 0)]])
+                // The gain ends where a total of three digits reaches as it swells, and the name gives it room while it shows.
+                Text("+<0>", GainRight, Middle(), size: 10, Ink.Yellow).Anchored(Anchor.MiddleRight).Fit(GainWidth).With(() => counters_[Row].Gain).Outlined(Ink.Dark).When(() => counters_[Row].Gain > 0)]])
     {
         IsOverlay = true,
     };
