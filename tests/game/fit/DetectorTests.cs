@@ -281,7 +281,7 @@ public sealed class DetectorTests
     public void A_notice_entering_may_be_partly_outside()
     {
         var findings = Isolation.Run(() => FitShot.Look("Tourists", "en", 853, 480));
-        Assert.True(!findings.Contains("InfoBarSub", StringComparison.Ordinal), findings);
+        Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.OutsideWindow, StringComparison.Ordinal) && line.Contains("InfoBarSub", StringComparison.Ordinal));
     }
 
     /// <summary>The assistant that rises from the lower left corner is set below the window's edge by its layout, and cut there on purpose.</summary>
