@@ -36,6 +36,24 @@ public class CompletionTests
         Assert.Equal("Moonrise\b", film.TitleName);
     });
 
+    /// <summary>Enter opens the title's field; once a title is typed, Enter goes on to the question rather than into the field again.</summary>
+    [Fact]
+    public void ATitleIsTypedAndConfirmedByEnterAlone() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmBefore();
+        var screen = game.Open(new SubFormRenameSub(film), frames: 60);
+        game.WillType("Moonrise");
+        for (int press = 0; press < 6 && GameDriver.Top is not SubFormDialogSub; press++)
+        {
+            game.Host.PressKey(KeyCode.Return, frames: 3);
+            game.Step(20);
+        }
+
+        Assert.IsType<SubFormDialogSub>(GameDriver.Top);
+        Assert.Empty(game.Host.Device.TextEntry.Answers);
+    });
+
     [Fact]
     public void RecordsAreSetOnceAndTheirBonusIsReallyGiven() => Isolation.Play(game =>
     {

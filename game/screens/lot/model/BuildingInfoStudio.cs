@@ -16,6 +16,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     private bool isFirstShooting_ = true;
     private MEETING_ID meetingId_ = MEETING_ID.MAX;
     private int studioNumber_ = studioNum;
+    private string? studioName_;
 
     public enum MEETING_ID { FIRST, LAST, MAX }
 
@@ -26,8 +27,8 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     /// <summary>How many studios there were before this one.</summary>
     public int StudioNumber => studioNumber_;
 
-    /// <summary>Made from the number each time it is shown, so that it follows a change of language in a continued game.</summary>
-    public string studioName => MyFormBase.LT("ｽﾀｼﾞｵ #<0>", studioNumber_ + 1);
+    /// <summary>Made from the number, not kept in the slot, so that it follows a change of language in a continued game.</summary>
+    public string studioName => studioName_ ??= MyFormBase.LT("ｽﾀｼﾞｵ #<0>", studioNumber_ + 1);
 
     /// <summary>Appoints a person, or with -1 lets the holder go. An appointment leaves the former holder as they are.</summary>
     public void SetStaffRole(StaffRole role, int charaId)
@@ -189,6 +190,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
         string shownName = studioName;
         stream.Set(ref shownName);
         stream.Set(ref studioNumber_);
+        studioName_ = null;
         stream.Set(ref charaIdStaffRoles_);
         stream.Set(ref isFirstShooting_);
         stream.Set(ref meetingId_);
