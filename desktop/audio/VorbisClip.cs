@@ -1,15 +1,21 @@
+using System.Buffers;
 using NVorbis;
 using Pelko.Engine;
 
 namespace Glimmerfold.Desktop;
 
-/// <summary>An Ogg Vorbis file in memory. Music is decoded while it plays; an effect is decoded once, at its first play.</summary>
+/// <summary>
+/// An Ogg Vorbis file in memory. Music is decoded while it plays; an effect is decoded once, at its first play, and
+/// kept in sixteen bits, which is all that a player hears and half the memory of the decoder's own samples.
+/// </summary>
 internal sealed class VorbisClip : IAudioClip
 {
     private static readonly TimeSpan LongestEffect = TimeSpan.FromSeconds(5);
 
     private readonly byte[] file;
-    private float[]? decoded;
+    private const float FullScale = 32767;
+
+    private short[]? decoded;
 
     public VorbisClip(byte[] file)
     {
@@ -42,11 +48,16 @@ internal sealed class VorbisClip : IAudioClip
             return OpenDecoder().ReadSamples;
         }
 
-        ReadOnlyMemory<float> rest = decoded ??= DecodeAll();
+        ReadOnlyMemory<short> rest = decoded ??= DecodeAll();
         return samples =>
         {
             int count = Math.Min(samples.Length, rest.Length);
-            rest.Span[..count].CopyTo(samples);
+            ReadOnlySpan<short> kept = rest.Span[..count];
+            for (int i = 0; i < count; i++)
+            {
+                samples[i] = kept[i] / FullScale;
+            }
+
             rest = rest[count..];
             return count;
         };
@@ -56,10 +67,21 @@ internal sealed class VorbisClip : IAudioClip
 
     private VorbisReader OpenDecoder() => new(new MemoryStream(file, writable: false), true);
 
-    private float[] DecodeAll()
+    private short[] DecodeAll()
     {
         using VorbisReader reader = OpenDecoder();
-        var samples = new float[reader.TotalSamples * Channels];
-        return samples[..reader.ReadSamples(samples)];
+        var kept = new short[reader.TotalSamples * Channels];
+        float[] chunk = ArrayPool<float>.Shared.Rent(4096 * Channels);
+        int total = 0;
+        for (int count; total < kept.Length && (count = reader.ReadSamples(chunk, 0, Math.Min(chunk.Length, kept.Length - total))) > 0; total += count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                kept[total + i] = (short)Math.Round(Math.Clamp(chunk[i], -1, 1) * FullScale);
+            }
+        }
+
+        ArrayPool<float>.Shared.Return(chunk);
+        return total == kept.Length ? kept : kept[..total];
     }
 }

@@ -1,4 +1,5 @@
 using System.Threading;
+using NVorbis;
 using OggVorbisEncoder;
 using Pelko.Headless;
 
@@ -22,6 +23,19 @@ public sealed class AudioTests
         Assert.Equal(twice.Length, new Playback(clip).Read(twice, loop: true));
         Assert.Equal(clip.Length.TotalSeconds, (double)length / Channels / Rate, 0.03);
         Assert.True(twice.AsSpan().SequenceEqual([.. once[..length], .. once[..length]]));
+    }
+
+    [Fact]
+    public void AKeptEffectSoundsAsDecodedToWithinItsSixteenBits()
+    {
+        byte[] file = Tone(0.3);
+        var kept = new float[Rate * Channels];
+        int length = new Playback(new VorbisClip(file)).Read(kept, loop: false);
+        using var reader = new VorbisReader(new MemoryStream(file), true);
+        var decoded = new float[kept.Length];
+
+        Assert.Equal(length, reader.ReadSamples(decoded));
+        Assert.InRange(kept.Zip(decoded).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 1 / 32767f);
     }
 
     [Fact]
