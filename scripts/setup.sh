@@ -16,7 +16,8 @@ need_packages() {
   command -v dpkg-query >/dev/null || return 0
   local missing=() package as_root=() installed
   # One query for all of them: a query each costs a tenth of a second before every start.
-  installed=" $(dpkg-query -W -f '${Package}:${Status}\n' "$@" 2>/dev/null | sed -n 's/:.* ok installed$//p' | tr '\n' ' ') "
+  # dpkg-query fails when any of them is unknown to it, which is the very case to go on with.
+  installed=" $({ dpkg-query -W -f '${Package}:${Status}\n' "$@" 2>/dev/null || true; } | sed -n 's/:.* ok installed$//p' | tr '\n' ' ') "
   for package in "$@"; do
     [[ "$installed" == *" $package "* ]] || missing+=("$package")
   done
