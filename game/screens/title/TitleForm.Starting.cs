@@ -48,7 +48,7 @@ public sealed partial class TitleForm
 
         // Reading a slot or making a new lot leaves the title's pictures and the load's own garbage behind, and the
         // collector would keep the room they took for good. Giving it back here, where the player waits anyway, keeps
-        // the lot of a long career as light as a young one.
+        // the lot of a long career much nearer a young one in weight.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SetSoftLabel("", "", null, null);
         formMan_.ChangeCurrentForm(apdat_.frmSelect_);
