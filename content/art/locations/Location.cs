@@ -8,6 +8,9 @@ internal abstract class Location(RESBG_IMG setId, RESGAME_IMG stageId) : IPainte
     private const int Height = 400;
     private const int LandmarkFoot = 192;
 
+    /// <summary>The stage's first row that a window 240 high shows.</summary>
+    private const int ShownTop = (Height - 240) / 2;
+
     /// <summary>From the top of the sky down to the horizon.</summary>
     protected virtual Colour[] Sky => [Blue[3], Blue[4], Blue[5]];
 
@@ -59,7 +62,8 @@ internal abstract class Location(RESBG_IMG setId, RESGAME_IMG stageId) : IPainte
 
         if (HasClouds)
         {
-            stage.Scatter(0, 10, Width, 135, 7, (int)setId, Nature.Cloud(54, 16, 1), Nature.Cloud(36, 12, 2));
+            // Only in the sky that a wide window shows: the stage stands centred, its top rows above the window, where a cloud was cut into a bar.
+            stage.Scatter(0, ShownTop + 4, Width, Horizon - ShownTop - 36, 7, (int)setId, Nature.Cloud(54, 16, 1), Nature.Cloud(36, 12, 2));
         }
 
         Distance(stage);

@@ -109,5 +109,25 @@ public class LocationTests
             new LayoutScreen[] { new SubFormShootingSoundSub(film), new SubFormShooting5Sub(film), location }.Select(screen => StripOf(screen).Cells[0].Strength));
     });
 
+    [Fact]
+    public void TheFilmStripEndsInsideItsBoxWhereverItRuns() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmBefore(WorkingProcess.CAMERA);
+        var strip = new MovieFilmSub();
+        strip.UpdateByMovieData(film);
+        game.Open(strip, frames: 0);
+        var cells = StripOf(strip);
+        var end = strip.Elements.OfType<PictureElement>().Single(picture => picture.FlipMode == Graphics.FLIP_HORIZONTAL);
+        foreach (var frames in new[] { 1, MovieFilm.WoundUpFrame })
+        {
+            game.Step(frames);
+            Assert.Equal(cells.Box.X + cells.Cells.Length * 19, end.Box.X);
+            Assert.Equal(cells.Box.Y, end.Box.Y);
+        }
+
+        Assert.True(end.Box.Right <= strip.Elements[0].Box.Right, $"{end.Box} past {strip.Elements[0].Box}");
+    });
+
     private static FilmStripElement StripOf(LayoutScreen screen) => screen.Elements.OfType<FilmStripElement>().Single();
 }
