@@ -117,7 +117,7 @@ public static partial class Detectors
     public static IEnumerable<Finding> Overprint(Scene scene)
     {
         var texts = Shown(scene, ItemKind.Text).Where(text => !text.IsChrome && !text.IsWorld).ToList();
-        var figures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsFigure && !item.IsChrome && !item.IsWorld && Visible(item)).ToList();
+        var figures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsFigure && !item.IsFlash && !item.IsChrome && !item.IsWorld && Visible(item)).ToList();
         var reported = new HashSet<(string, string)>();
         for (var i = 0; i < texts.Count; i++)
         {

@@ -110,6 +110,7 @@ internal sealed class FitRecorder : IDrawListener
             Parent = owner.Parent,
             Tile = owner.Tile,
             IsFigure = owner.IsFigure && IsSmall(area),
+            IsFlash = owner.IsFlash,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
             MayLeaveWindow = owner.MayLeaveWindow || IsBackdrop(area),
@@ -210,6 +211,7 @@ internal sealed class FitRecorder : IDrawListener
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: not null },
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
+            IsFlash = element.Parent is EmitterElement { IsStill: true },
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
             MayLeaveWindow = element.Size == Element.Extent.Screen || crossesEdge || element.Screen is InfoBar { IsEntering: true } || IsPlacedPastEdge(element),
@@ -257,6 +259,8 @@ internal sealed class FitRecorder : IDrawListener
         public DrawnArea? ListRow { get; init; }
 
         public bool IsFigure { get; init; }
+
+        public bool IsFlash { get; init; }
 
         public bool IsChrome { get; init; }
 

@@ -52,6 +52,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>A face or an icon, which no other element's text may cover.</summary>
     public bool IsFigure { get; init; }
 
+    /// <summary>A spark that goes off where it starts and is gone, as a camera's flash: a light over the scene, not a face or an icon.</summary>
+    public bool IsFlash { get; init; }
+
     /// <summary>Part of the status plates, the side buttons or the soft keys, which stay above the screens of the lot.</summary>
     public bool IsChrome { get; init; }
 
