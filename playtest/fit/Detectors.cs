@@ -29,13 +29,16 @@ public static partial class Detectors
     /// <summary>Marks how far what the next frame shows has moved whole, and what moves by a slide's step, as a panel on its way in or out.</summary>
     public static Scene WithMotion(Scene scene, IReadOnlyList<Item> next)
     {
-        var later = next.GroupBy(item => (item.Kind, item.Owner, item.Text)).ToDictionary(group => group.Key, group => group.First().Area);
+        var later = next.GroupBy(item => (item.Kind, item.Owner, item.Text)).ToDictionary(group => group.Key, group => group.First());
         Item Moved(Item item)
         {
-            if (!later.TryGetValue((item.Kind, item.Owner, item.Text), out var then))
+            if (!later.TryGetValue((item.Kind, item.Owner, item.Text), out var thenItem))
             {
                 return item;
             }
+
+            var then = thenItem.Area;
+            item = item with { IsUnrolling = Opens(item.Clip, thenItem.Clip) };
 
             // Counting digits grow from one side; a slide moves both sides alike.
             var (across, down) = (then.Left - item.Area.Left, then.Top - item.Area.Top);
@@ -46,6 +49,10 @@ public static partial class Detectors
 
         return scene with { Items = [.. scene.Items.Select(Moved)] };
     }
+
+    /// <summary>A clip that widens by the next frame, as a line of thanks unrolling, shows its words whole only once it is open.</summary>
+    private static bool Opens(DrawnArea? now, DrawnArea? then) =>
+        now is { } clip && then is { } wider && (clip.Left - wider.Left > Slack || clip.Top - wider.Top > Slack || wider.Right - clip.Right > Slack || wider.Bottom - clip.Bottom > Slack);
 
     /// <summary>One passing over the other, as a mark flying to its place: what it crosses is not printed under it.</summary>
     private static bool IsPassing(Scene scene, Item a, Item b) =>
@@ -60,7 +67,7 @@ public static partial class Detectors
         foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsWorld))
         {
             // A row that the list has scrolled partway out of view takes its words with it. Pictured digits are cut only where their ink is.
-            if (text.Clip is { } clip && !text.IsSliding && !Inside(text.Ink ?? text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip)))
+            if (text.Clip is { } clip && !text.IsSliding && !text.IsUnrolling && !Inside(text.Ink ?? text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip)))
             {
                 yield return Found(FitKinds.Cut, scene, text, $"\"{Short(text.Text)}\" cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})");
             }

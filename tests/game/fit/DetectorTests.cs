@@ -213,6 +213,17 @@ public sealed class DetectorTests
         Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
     }
 
+    /// <summary>Words in a clip that opens line by line are cut only on their way; a clip that stays as it is cuts them.</summary>
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(0, true)]
+    public void Words_unrolling_are_cut_only_until_their_clip_opens(float opensBy, bool found)
+    {
+        var words = Text("thanks", 100, 100, 200, 130) with { Clip = new(0, 100, 400, 115) };
+        var next = words with { Clip = new(0, 100, 400, 115 + opensBy) };
+        Assert.Equal(found, Detectors.Fit(Detectors.WithMotion(Scene([words]), [next])).Any());
+    }
+
     /// <summary>
     /// A panel's words cut by its clip or the window's edge while it slides are on their way; standing there, or
     /// counting up from one side, they are cut.
