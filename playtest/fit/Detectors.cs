@@ -32,13 +32,16 @@ public static partial class Detectors
     /// <summary>Marks how far what the next frame shows has moved whole, and what moves by a slide's step, as a panel on its way in or out.</summary>
     public static Scene WithMotion(Scene scene, IReadOnlyList<Item> next)
     {
-        var later = next.GroupBy(item => (item.Kind, item.Owner, item.Text)).ToDictionary(group => group.Key, group => group.First().Area);
+        var later = next.GroupBy(item => (item.Kind, item.Owner, item.Text)).ToDictionary(group => group.Key, group => group.First());
         Item Moved(Item item)
         {
-            if (!later.TryGetValue((item.Kind, item.Owner, item.Text), out var then))
+            if (!later.TryGetValue((item.Kind, item.Owner, item.Text), out var thenItem))
             {
                 return item;
             }
+
+            var then = thenItem.Area;
+            item = item with { IsUnrolling = Opens(item.Clip, thenItem.Clip) };
 
             // Counting digits grow from one side; a slide moves both sides alike.
             var (across, down) = (then.Left - item.Area.Left, then.Top - item.Area.Top);
@@ -49,6 +52,10 @@ public static partial class Detectors
 
         return scene with { Items = [.. scene.Items.Select(Moved)] };
     }
+
+    /// <summary>A clip that widens by the next frame, as a line of thanks unrolling, shows its words whole only once it is open.</summary>
+    private static bool Opens(DrawnArea? now, DrawnArea? then) =>
+        now is { } clip && then is { } wider && (clip.Left - wider.Left > Slack || clip.Top - wider.Top > Slack || wider.Right - clip.Right > Slack || wider.Bottom - clip.Bottom > Slack);
 
     /// <summary>One passing over the other, as a mark flying to its place: what it crosses is not printed under it.</summary>
     private static bool IsPassing(Scene scene, Item a, Item b) =>
@@ -62,7 +69,7 @@ public static partial class Detectors
     {
         foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsWorld))
         {
-            if (IsCut(text) && text.Clip is { } clip && !text.IsPassingThroughClip && !text.IsSliding)
+            if (IsCut(text) && text.Clip is { } clip && !text.IsPassingThroughClip && !text.IsSliding && !text.IsUnrolling)
             {
                 yield return Found(FitKinds.Cut, scene, text, $"\"{Short(text.Text)}\" cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})");
             }
@@ -172,7 +179,7 @@ public static partial class Detectors
     public static IEnumerable<Finding> Overprint(Scene scene)
     {
         var texts = Shown(scene, ItemKind.Text).Where(text => !text.IsChrome && !text.IsWorld).ToList();
-        var figures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsFigure && !item.IsChrome && !item.IsWorld && Visible(item)).ToList();
+        var figures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsFigure && !item.IsFlash && !item.IsChrome && !item.IsWorld && Visible(item)).ToList();
         var reported = new HashSet<(string, string)>();
         for (var i = 0; i < texts.Count; i++)
         {

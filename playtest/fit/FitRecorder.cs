@@ -129,6 +129,7 @@ internal sealed class FitRecorder : IDrawListener
             Parent = owner.Parent,
             Tile = owner.Tile,
             IsFigure = owner.IsFigure && IsSmall(area),
+            IsFlash = owner.IsFlash,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
             MayLeaveWindow = owner.MayLeaveWindow || IsBackdrop(area),
@@ -252,6 +253,7 @@ internal sealed class FitRecorder : IDrawListener
             Screen = host?.Screen ?? $"{element.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(element.Screen)}",
             IsOverlay = host?.IsOverlay ?? element.Screen.IsOverlay,
             IsOpaque = element.Alpha == 255 && element is not BoxElement,
+            IsFlash = element.Parent is EmitterElement { IsStill: true },
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
             MayLeaveWindow = element.Size == Element.Extent.Screen || crossesEdge || element.Screen is InfoBar { IsEntering: true } || IsPlacedPastEdge(element),
@@ -299,6 +301,8 @@ internal sealed class FitRecorder : IDrawListener
         public DrawnArea? ListRow { get; init; }
 
         public bool IsFigure { get; init; }
+
+        public bool IsFlash { get; init; }
 
         public bool IsChrome { get; init; }
 

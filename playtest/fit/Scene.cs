@@ -52,6 +52,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>A face or an icon, which no other element's text may cover.</summary>
     public bool IsFigure { get; init; }
 
+    /// <summary>A spark that goes off where it starts and is gone, as a camera's flash: a light over the scene, not a face or an icon.</summary>
+    public bool IsFlash { get; init; }
+
     /// <summary>Part of the status plates, the side buttons or the soft keys, which stay above the screens of the lot.</summary>
     public bool IsChrome { get; init; }
 
@@ -63,6 +66,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
 
     /// <summary>Sliding in or out, as a panel does when it opens, or flying: edges and clips cut it only on its way.</summary>
     public bool IsSliding { get; init; }
+
+    /// <summary>Held in a clip that opens frame by frame: the clip cuts it only until it is open.</summary>
+    public bool IsUnrolling { get; init; }
 
     /// <summary>Part of the lot, which scrolls under the window and lies behind every screen.</summary>
     public bool IsWorld { get; init; }

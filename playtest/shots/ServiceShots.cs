@@ -13,7 +13,7 @@ public sealed class ServiceShots : IShotList
         OverTitle(() => new ServiceHost(PelkoBase.MIGRATION_COMPLETE), "-complete"),
         OverTitle(() => new LineupForm([Recommendation()])),
         OverTitle(Reward),
-        OverTitle(Reward, "-opening", frames: 2).Strip(4, 11),
+        OverTitle(Reward, "-opening", frames: 2).Strip(7, 11),
     ];
 
     private static Shot OverTitle<T>(Func<T> make, string suffix = "", int frames = 60)

@@ -156,6 +156,20 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Overprint(Scene([digit, slash])).Any());
     }
 
+    /// <summary>
+    /// A camera's flash going off over a title is light on the stage, not an icon printed against it; a still icon there is.
+    /// The flash lies wholly inside the title, so no cover or plate excuses it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_flash_going_off_over_words_is_not_an_icon_under_them(bool isFlash, bool found)
+    {
+        var title = Text("title", 100, 100, 300, 130);
+        var spark = new Item(ItemKind.Picture, "spark", "Spark", new(150, 95, 190, 135), Order: 1) { IsFigure = true, IsFlash = isFlash };
+        Assert.Equal(found, Detectors.Overprint(Scene([title, spark])).Any());
+    }
+
     /// <summary>A close button of a higher priority over a list's bar keeps the touches it shares, unless it passes them on.</summary>
     [Theory]
     [InlineData(1, false, true)]
@@ -290,6 +304,17 @@ public sealed class DetectorTests
     {
         var findings = Isolation.Run(() => FitShot.Look("SubFormContentsListSub", "en", 1280, 720));
         Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
+    }
+
+    /// <summary>Words in a clip that opens line by line are cut only on their way; a clip that stays as it is cuts them.</summary>
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(0, true)]
+    public void Words_unrolling_are_cut_only_until_their_clip_opens(float opensBy, bool found)
+    {
+        var words = Text("thanks", 100, 100, 200, 130) with { Clip = new(0, 100, 400, 115) };
+        var next = words with { Clip = new(0, 100, 400, 115 + opensBy) };
+        Assert.Equal(found, Detectors.Fit(Detectors.WithMotion(Scene([words]), [next])).Any());
     }
 
     /// <summary>

@@ -54,6 +54,15 @@ public sealed class SubFormShootingEditSub : SubFormShootingEdit
         return true;
     }
 
+    /// <summary>The scissors snip down through the film and pass out of sight at the stage's foot, not onto the figures below it.</summary>
+    protected override void OnDrawFront(OnDrawData window)
+    {
+        var stage = set_.Box;
+        window.G.PushClip(stage.X, stage.Y, stage.Width, stage.Height);
+        base.OnDrawFront(window);
+        window.G.PopClip();
+    }
+
     private int Eased(int from, int to) => MyFormEditor.MyMath.GetPosByCos(MAX_MOVE_FRAME, subState_.counter_, from, to);
 
     /// <summary>Sends a pair of scissors to each edge of an empty frame, if there is one.</summary>

@@ -12,6 +12,9 @@ public sealed class EmitterElement(int life) : Element
     private bool isRunning_;
     private bool wasPortrait_;
 
+    /// <summary>Its particles stay where they start, as the flashes of cameras going off: lights rather than things.</summary>
+    public bool IsStill { get; private set; } = true;
+
     /// <summary>Off, the particles already made live on but no new ones come.</summary>
     public bool IsEmitting { get; set; } = true;
 
@@ -26,7 +29,7 @@ public sealed class EmitterElement(int life) : Element
     public EmitterElement StartsOnLeftEdge() => StartsAt(box => new Pos(0, MyFormEditor.Random.Get(0, box.Height)));
 
     /// <summary>How far a particle is from its start at its age, given the emitter's box.</summary>
-    public EmitterElement Moves(Func<Particle, ElementBox, Pos> motion) => this.Set(e => e.motion_ = motion);
+    public EmitterElement Moves(Func<Particle, ElementBox, Pos> motion) => this.Set(e => (e.motion_, e.IsStill) = (motion, false));
 
     /// <summary>Particles start on the top edge and fall the box's height, swaying once in <paramref name="swayFrames"/>.</summary>
     public EmitterElement Falls(int sway, double swayFrames) => StartsOnTopEdge().Moves((particle, box) => new Pos(

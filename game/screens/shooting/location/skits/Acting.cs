@@ -111,13 +111,12 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     {
         var feet = performers_[slot].Box.X;
         var (left, right) = (leftX, leftX + StageWidth);
-        if (feet < left - HalfFigure || feet > right + HalfFigure)
-        {
-            return 0;
-        }
+        var (at, half) = (feet + NameOffset, (width + 1) / 2);
 
-        var at = feet + NameOffset;
-        return Math.Clamp(at, left + (width + 1) / 2, right - (width + 1) / 2) - at;
+        // Off the stage the name goes wholly with its performer, not a sliver of it left at the edge.
+        return feet < left - HalfFigure ? Math.Min(at, left - half) - at
+            : feet > right + HalfFigure ? Math.Max(at, right + half) - at
+            : Math.Clamp(at, left + half, right - half) - at;
     }
 
     /// <summary>A name keeps clear of the name of a performer who stands close beside, on the same line.</summary>
