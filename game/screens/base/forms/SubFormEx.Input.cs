@@ -291,8 +291,8 @@ public partial class SubFormEx
 
         if (key == Key.ID.SELECT && IsEnterTheWayOn())
         {
-            // The soft key is pressed as if by hand, for the next frame, so that a screen which reads its soft key before
-            // this scan hears it too; the Enter itself goes no further.
+            // A desktop keyboard has no key that looks like a soft key, so Enter presses the one way on, as if by hand for the next frame:
+            // a screen that reads its soft key before this scan hears it too, and the Enter itself goes no further.
             canvas_.KeyClick(Canvas.KEY_SOFT2);
             return false;
         }
