@@ -289,6 +289,14 @@ public partial class SubFormEx
             return null;
         }
 
+        if (key == Key.ID.SELECT && IsEnterTheWayOn())
+        {
+            // A desktop keyboard has no key that looks like a soft key, so Enter presses the one way on, as if by hand for the next frame:
+            // a screen that reads its soft key before this scan hears it too, and the Enter itself goes no further.
+            canvas_.KeyClick(Canvas.KEY_SOFT2);
+            return false;
+        }
+
         if (KeyFocus_.IsEnterOnly && key is Key.ID.LEFT or Key.ID.RIGHT)
         {
             TurnPage(key == Key.ID.RIGHT);
@@ -314,6 +322,18 @@ public partial class SubFormEx
 
         return IsWaitingAfterClick || (key.IsDigit() && !IsKeyOffered(key)) ? null : InputKey(key);
     }
+
+    /// <summary>
+    /// Enter goes on where the right soft key offers the way on and the key focus rests on no button: a fresh press
+    /// that the screen has not taken itself. A question never offers such a key, so Enter answers none of them.
+    /// </summary>
+    private bool IsEnterTheWayOn() =>
+        canvas_.GetKeyPulse(Canvas.KEY_SELECT)
+        && !(KeyFocus_.IsVisible && !KeyFocus_.IsEnterOnly && KeyFocus_.RectFocus is { } focused && (focused.KeyId != Key.ID.MAX || focused.CustomKeyId != CUSTOM_KEY_ID.MAX))
+        && IsSoftKeyTheWayOn(canvas_.GetSoftLabelR());
+
+    /// <summary>Whether the right soft key, showing this label, is how the screen goes on.</summary>
+    protected virtual bool IsSoftKeyTheWayOn(string label) => label == SoftLabel.softLabels_[SoftLabel.SOFT.NEXT];
 
     private bool YieldsToRightSoftKey(Key.ID key) =>
         key == Key.ID.SOFT1 && canvas_.GetSoftLabelL().Length == 0 && canvas_.CheckKeyRepeat(1 << (int)Key.ID.SOFT2);

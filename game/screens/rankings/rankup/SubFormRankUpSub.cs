@@ -39,6 +39,10 @@ public class SubFormRankUpSub : SubFormRankUp
         return false;
     }
 
+    /// <summary>Short of the rise, the back key is the only way on, so Enter presses it too once the roll has ended.</summary>
+    protected override bool IsSoftKeyTheWayOn(string label) =>
+        base.IsSoftKeyTheWayOn(label) || (state_.Get() == STATE.STAY && label == SoftLabel.softLabels_[SoftLabel.SOFT.MODORU]);
+
     private Condition Measure(RankData row)
     {
         ref var remembered = ref Running.Town.OldRankUpValues[(int)row.rankUpCondition];
