@@ -9,7 +9,8 @@ internal sealed class Balloons : IPainter
         gallery.Add(RESGAME_IMG.COMPLETION_BALLOON00, RESGAME_SEB.COMPLETION_BALLOON00, [Chrome.Balloon(100, 50, tailX: 26, tail: 5)]);
         gallery.Add(RESGAME_IMG.BIG_BALLON00, RESGAME_SEB.BIG_BALLON00, [Chrome.Card(225, 18, Ink)]);
         gallery.Add(RESGAME_IMG.ACHIEVEMENT_FRAME00, RESGAME_SEB.ACHIEVEMENT_FRAME00, [Achievement()]);
-        gallery.Add(RESGAME_IMG.MINI_BALLON00, RESGAME_SEB.MINI_BALLON00, [Tinted(Chrome.Balloon(30, 16, tailX: 10, tail: 3), Red)]);
+        // Shorter than its cell, so that a row's caption just beneath it stays clear of its tail.
+        gallery.Add(RESGAME_IMG.MINI_BALLON00, RESGAME_SEB.MINI_BALLON00, [Tinted(Chrome.Balloon(30, 15, tailX: 10, tail: 2).Padded(0, 0, 0, 1), Red)]);
         gallery.Add(RESGAME_IMG.NEW_BALLOON, RESGAME_SEB.NEW_BALLOON, [Tinted(Chrome.Balloon(36, 24, tailX: 12), Brass)]);
         gallery.Add(RESGAME_IMG.MAINVIEW_FUKIDASHI, Chrome.Card(24, 13, Ink).Padded(2, 0, 0, 1).Stamp(Picture.Grid(".+*\n+**\n.+*"), 0, 5));
         gallery.Add(RESCOM_IMG.SHOP_HUMAN_HUKIDASHI, Chrome.Balloon(24, 20, tailX: 12, tail: 3).Stamp(Icons.Purse, 5, 1));

@@ -21,8 +21,9 @@ internal sealed class Buttons : IPainter
 
     public static Picture Close() => Chrome.Button(20, 20, Red).Padded(0, 1, 2, 1).Stamp(Icons.Cross, 5, 5);
 
+    // The studs sit near the ends, so that a caption shrunk to the button's inner width keeps clear of them.
     private static Picture Studded(int width, int height, Ramp ramp) =>
-        Chrome.Button(width, height, ramp).Repeat(Picture.Grid("!Y\nYo"), 4, height / 2 - 2, 2, width - 10);
+        Chrome.Button(width, height, ramp).Repeat(Picture.Grid("!Y\nYo"), 2, height / 2 - 2, 2, width - 6);
 
     private static Picture Radio() => new Picture(16, 16).Ellipse(1, 1, 14, 14, Ink[1]).Ellipse(2, 2, 12, 12, Paper[2]).Ellipse(3, 3, 11, 11, White);
 

@@ -29,7 +29,7 @@ internal sealed class Marks : IPainter
         const int LetterWidth = 5;
 
         // A figure set right up to a mark's cell, as on a person's card, keeps clear of the letter's outline.
-        const int LeadIn = 4;
+        const int LeadIn = 8;
         (string Letter, Ramp Ramp)[] grades = [("F", Stone), ("E", Plum), ("D", Blue), ("C", Teal), ("B", Green), ("A", Red), ("S", Brass)];
         Picture none = new Picture(18, 6, Stone[4]).Outlined(Black).Outlined(Black).InCell(32, 32);
         gallery.Add(RESCOM_IMG.RANK_2X, Picture.Row([.. grades.Select(grade => Grade(grade.Letter, grade.Ramp)), none]), "bi");

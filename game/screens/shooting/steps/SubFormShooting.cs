@@ -12,6 +12,10 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     protected const int FilmPitch = 19;
     protected const int ParamCellWidth = 106;
     protected const int ParamCellHeight = 14;
+    private const int GainX = 52;
+    private const int GainWidth = 27;
+    private const int ValueInset = 4;
+    private const int DigitCell = 30;
 
     private const int MAX_ACTOR_NUM = 4;
     private const float AuraScale = 0.8f;
@@ -142,12 +146,16 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     /// <summary>A light stripe behind every other pair of parameters.</summary>
     private static Element Band(int y) => Box(3, y, 210, 15, Rgb(217, 255, 236));
 
+    /// <summary>The gain fits the room that the value's digits leave it, so that it never runs into them as they swell or grow.</summary>
+    public static int GainRoom(ParamCounter counter) =>
+        Math.Clamp(ParamCellWidth - ValueInset - counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture).Length * DigitCell * counter.Scale / 100 - GainX - 1, 1, GainWidth);
+
     private Element Params() => Area(Centre(), Bottom(-2), 2 * ParamCellWidth, 6 * ParamCellHeight)[
         Repeat(0, 0, (ParamCellWidth, ParamCellHeight), columns: 2, rows: 6)[
             Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
             Text(() => counters_[Row].Name, 15, Middle(), size: 8, Rgb(0, 130, 240)).Fit(36),
-            Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-4), Middle()).Bind(e => e.Scale = counters_[Row].Scale),
-            Text("+<0>", 52, Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).Fit(27).When(() => counters_[Row].Gain > 0)],
+            Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-ValueInset), Middle()).Bind(e => e.Scale = counters_[Row].Scale),
+            Text("+<0>", GainX, Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).Bind(e => e.MaxWidth = GainRoom(counters_[Row])).When(() => counters_[Row].Gain > 0)],
         Hook(OnDrawParam)];
 
     private Element Abilities() => Box(169, 47, 52, 34, Rgb(0, 0, 95)).Faded(128).Hidden()

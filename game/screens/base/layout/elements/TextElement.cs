@@ -3,7 +3,8 @@ namespace Glimmerfold.Screens;
 /// <summary>One line of text at a point. Its children are placed from that point.</summary>
 public sealed class TextElement(string text, int fontSize, int color) : WordsElement(text, fontSize, color)
 {
-    private const int ButtonPadding = 6;
+    // Wide enough that a caption keeps clear of the studs near a button's ends.
+    private const int ButtonPadding = 12;
 
     private readonly Dictionary<(string Text, int Size, int Width), (int Size, string Text)> fitted_ = [];
 
