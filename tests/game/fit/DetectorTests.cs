@@ -52,7 +52,9 @@ public sealed class DetectorTests
         // A bottom of -1 stands for a panel over the whole of the date plate.
         var cover = new Item(ItemKind.Picture, "cover", "Cover", coverBottom < 0 ? new(6, 0, 402, 114) : new(294, 0, 486, coverBottom > 0 ? coverBottom : 66), Order: 2)
         {
-            Screen = screen, IsOverlay = overlay, Backgrounds = liesOnIt ? Set("words") : Set(),
+            Screen = screen,
+            IsOverlay = overlay,
+            Backgrounds = liesOnIt ? Set("words") : Set(),
         };
         Item[] items = under switch
         {
