@@ -311,7 +311,9 @@ public static partial class Detectors
     }
 
     /// <summary>A veil, a backdrop or a curtain reaches from the window's top to its bottom, and lies under all that is read.</summary>
-    private static bool IsBackdrop(Scene scene, Item item) => item.Area.Top <= scene.Window.Top + Slack && item.Area.Bottom >= scene.Window.Bottom - Slack;
+    private static bool IsBackdrop(Scene scene, Item item) =>
+        // A window whose side is no whole number of units leaves a sliver of less than a unit past the game area, which no veil covers.
+        item.Area.Top <= scene.Window.Top + Slack && item.Area.Bottom >= scene.Window.Bottom - Math.Max(Slack, scene.UnitPixels);
 
     /// <summary>A plate's icon, such as a star or a coin, is no larger than a face.</summary>
     private static bool IsIcon(Scene scene, Item item) => item.Area.Width <= IconSide * scene.UnitPixels && item.Area.Height <= IconSide * scene.UnitPixels;

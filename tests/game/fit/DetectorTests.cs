@@ -39,6 +39,7 @@ public sealed class DetectorTests
     [InlineData("panel-words", "chart", false, 0, false, false)]
     [InlineData("panel-words", "notice", true, 0, true, false)]
     [InlineData("stars", "chart", false, 720, false, false)]
+    [InlineData("stars", "chart", false, 718, false, false)]
     [InlineData("plate-end", "chart", false, 0, false, false)]
     [InlineData("star-behind-curtain", "chart", false, 0, false, false)]
     [InlineData("stars", "chart", false, 0, false, true)]
