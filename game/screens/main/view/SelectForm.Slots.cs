@@ -88,13 +88,42 @@ public sealed partial class SelectForm
     /// <summary>The plate hangs from its slot but, once any of it is in view, slides to show whole beside the side buttons.</summary>
     private void DrawExplanation(Graphics g, BuildExplain.TimeLineEventId subject, int x, int y, int? room = null)
     {
-        if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width))
+        if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width) && IsPlateShown(x, y, room))
         {
             buildExplain_.GotoTimeLineFrame(subject);
             buildExplain_.SetPos(PlateCentre(x, room), y);
             buildExplain_.Draw(g);
         }
     }
+
+    /// <summary>Whether a plate hanging from (x, y) stands clear of the side buttons once it has slid as far as its slot lets it.</summary>
+    private bool IsPlateShown(int x, int y, int? room) =>
+        !LiesUnderSideButtons(PlateCentre(x, room) - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y);
+
+    /// <summary>
+    /// Where a row of buttons under a slot stands, from its own place: it slides left to show whole beside the side buttons,
+    /// but stops short of the row under the neighbouring slot. Null when even so the buttons would lie over its words, and the
+    /// row is then passed over, as one out of view is, until the lot is scrolled to bring it clear.
+    /// </summary>
+    private int? RowClearOfSideButtons(int left, int width, int slotCentre, EXPANSION_POS_TYPE strip, int top)
+    {
+        int least = slotCentre - ONE_CHIP_SIZE[strip] + width / 2 + RowGap;
+        int shown = Math.Max(Math.Min(left, FreeRight(top + RowHeight) - width), Math.Min(least, left));
+        return LiesUnderSideButtons(shown, width, top, top + RowHeight) ? null : shown;
+    }
+
+    /// <summary>What a slid row leaves between itself and its neighbour's.</summary>
+    private const int RowGap = 4;
+
+    /// <summary>The height of the rows of buttons under the slots.</summary>
+    private const int RowHeight = 40;
+
+    /// <summary>The right end of the lot's view that a thing reaching down to bottom is read in: the side buttons stand past it.</summary>
+    private int FreeRight(int bottom) =>
+        bottom * Scale / 100 > MainScreen.SideButtons.Top ? GetGameWidth() - MainScreen.SideButtons.Width * 100 / Scale : GetGameWidth();
+
+    /// <summary>Whether the side buttons lie over some of what stands from left across width and from top to bottom of the lot's view.</summary>
+    private bool LiesUnderSideButtons(int left, int width, int top, int bottom) => top < bottom && left < GetGameWidth() && left + width > FreeRight(bottom);
 
     private const int HalfPlate = BuildExplain.Width / 2;
 
@@ -193,7 +222,10 @@ public sealed partial class SelectForm
         DrawBoard(g, Data.locationData[location.id].name_, place.x + 2, place.y - (location.GetResearchPoint() > 0 ? 110 : 70), isCovered);
         if (!isCovered)
         {
-            DrawButtonRow(g, isSelected ? buildingButton_ : buildingButtonDisable_, ButtonRow.Location, place.x - 20, place.y + ButtonDrop);
+            if (RowClearOfSideButtons(place.x - LocationRowWidth / 2, LocationRowWidth, place.x, EXPANSION_POS_TYPE.LOCATION, place.y + ButtonDrop) is { } shown)
+            {
+                DrawButtonRow(g, isSelected ? buildingButton_ : buildingButtonDisable_, ButtonRow.Location, shown, place.y + ButtonDrop);
+            }
         }
     }
 
@@ -233,26 +265,39 @@ public sealed partial class SelectForm
 
     private void DrawBuildingButton(Graphics g, int x, int y, BuildingInfo building, bool isTouchEnable)
     {
-        switch (Data.buildingData[building.id].BuildingType)
+        BuildingType type = Data.buildingData[building.id].BuildingType;
+        int left = type is BuildingType.STUDIO or BuildingType.MAIN ? x - IconRowWidth / 2 : x - 68;
+        if (RowClearOfSideButtons(left, IconRowWidth, x, EXPANSION_POS_TYPE.TOWN, y) is not { } shown)
+        {
+            return;
+        }
+
+        switch (type)
         {
             case BuildingType.STUDIO:
-                studioInfoIcon_.SetPos(x - 60, y);
+                studioInfoIcon_.SetPos(shown, y);
                 studioInfoIcon_.SetTouchEnable(isTouchEnable);
                 studioInfoIcon_.UpdateButtons();
                 studioInfoIcon_.Draw(g);
                 break;
             case BuildingType.MAIN:
-                mainOfficeIcon_.SetPos(x - 60, y);
+                mainOfficeIcon_.SetPos(shown, y);
                 mainOfficeIcon_.SetTouchEnable(isTouchEnable);
                 mainOfficeIcon_.Draw(g);
                 break;
             default:
                 SubFormBuildingButtonSub buttons = isTouchEnable ? buildingButton_ : buildingButtonDisable_;
                 buttons.UpdatePersonNum(charaInfos, building.buildingNumber);
-                DrawButtonRow(g, buttons, ButtonRow.Building, x - 68, y);
+                DrawButtonRow(g, buttons, ButtonRow.Building, shown, y);
                 break;
         }
     }
+
+    /// <summary>The office's, a studio's and any building's row under its slot: three buttons with their counts.</summary>
+    private const int IconRowWidth = 120;
+
+    /// <summary>A location's row is its one button.</summary>
+    private const int LocationRowWidth = 40;
 
     private static void DrawButtonRow(Graphics g, SubFormBuildingButtonSub buttons, ButtonRow row, int x, int y)
     {
@@ -275,7 +320,7 @@ public sealed partial class SelectForm
         bool hasPlateBelow = ExplanationDrop > 0 && isEmpty;
         int height = SlotHeight + (hasPlateBelow ? ExplanationDrop + 6 : 0);
         var (left, right) = (place.x - width / 2, place.x + width / 2);
-        if (isEmpty)
+        if (isEmpty && IsPlateShown(place.x, place.y + ExplanationDrop, PlateRoom(strip)))
         {
             // The plate is wider than the slot and slides, so the slot answers wherever its plate is drawn.
             int plateLeft = PlateCentre(place.x, PlateRoom(strip)) - HalfPlate;
