@@ -1,0 +1,43 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Playtest.Fixtures;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>The lot scrolls under the side buttons, but the words that it gives the player to read never rest under them.</summary>
+public sealed class BesideTheSideButtonsTests
+{
+    /// <summary>
+    /// A slot's centre this far past the edge of the side buttons, left of it below zero: its row of counts, or its plate,
+    /// slides to show whole beside them or stands aside. The office's counts stay while nearly half of the office is in view.
+    /// </summary>
+    private static readonly int[] Past = [-90, -60, -30, -10, 0, 10, 25, 45, 70];
+
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(853, 480, true)]
+    [InlineData(720, 1280, true)]
+    [InlineData(720, 1280, false)]
+    public void The_lots_words_rest_beside_the_side_buttons_and_never_under_them(int width, int height, bool isOffice)
+    {
+        var faults = Isolation.Run(() => string.Join('\n', Past.Select(past => Look(width, height, isOffice, past)).Where(fault => fault.Length > 0)));
+        Assert.True(faults.Length == 0, faults);
+    }
+
+    private static string Look(int width, int height, bool isOffice, int past)
+    {
+        var shot = new Shot(nameof(SelectForm), game =>
+        {
+            game.StartNewGame();
+            int slot = isOffice ? 0 : Enumerable.Range(0, 20).First(slot => Town.townSystem.GetBuildingInfo(slot) is null);
+            int freeRight = Town.GetGameWidth() - MainScreen.SideButtons.Width * 100 / Town.Scale;
+            Town.selectBuildingNumber = -1;
+            Town.SetCameraPosition(freeRight + past - Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
+            game.Step();
+        });
+        var scene = FitShot.Scenes(shot, "en", width, height).Single();
+        var covered = Detectors.Covered(scene).Where(finding => finding.Detail.Contains("over SelectForm", StringComparison.Ordinal)).Select(finding => finding.Detail);
+        var missing = isOffice && past <= 10 && !scene.Items.Any(item => item.Kind == ItemKind.Text && item.Text == "Actors") ? ["the office's counts are gone"] : Array.Empty<string>();
+        return string.Join('\n', covered.Concat(missing).Select(fault => $"{past} past the buttons: {fault}"));
+    }
+}
