@@ -277,7 +277,7 @@ public static partial class Detectors
             {
                 // A face or an icon over another's words is an overprint, and found as one.
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
-                    || (!under.IsChrome && (under.IsWorld ? !IsReadOnLot(cover, under) : under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
+                    || (!under.IsChrome && !IsSpokenOver(cover, under) && (under.IsWorld ? !IsReadOnLot(cover, under) : under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
                     || !Hides(cover, under) || shown.Any(item => item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))
                     || (under.IsChrome && HidesWhole(scene, shown, cover, under)))
                 {
@@ -297,6 +297,13 @@ public static partial class Detectors
     /// draws over a studio or the counts under the office, are read beside the town's screens and may not slide under them.
     /// </summary>
     private static bool IsReadOnLot(Item cover, Item under) => under.Kind == ItemKind.Text && cover.IsOverlay && cover.Screen is not null;
+
+    /// <summary>A walker on the lot speaking over another's line, as a clerk's in a shop: the walker's balloon hides the words under it.</summary>
+    private static bool IsSpokenOver(Item cover, Item under) =>
+        cover.ZoomsWithLot && under.Kind == ItemKind.Text && cover.Element == Balloon && under.Element == Balloon && cover.Owner != under.Owner;
+
+    /// <summary>What a speech balloon's frame and words are recorded as.</summary>
+    private const string Balloon = "Balloon";
 
     /// <summary>
     /// A screen pushed over the town whose plates hide every word and icon of a status plate hides that plate whole, as it hides the

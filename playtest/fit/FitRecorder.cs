@@ -132,6 +132,7 @@ internal sealed class FitRecorder : IDrawListener
             IsFlash = owner.IsFlash,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
+            ZoomsWithLot = owner.ZoomsWithLot,
             MayLeaveWindow = owner.MayLeaveWindow || IsBackdrop(area),
             IsOpaque = owner.IsOpaque,
             Screen = owner.Screen,

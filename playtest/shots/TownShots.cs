@@ -21,6 +21,7 @@ public sealed class TownShots : IShotList
         new(Lot + "-shooting", game => Shooting(game.StartNewGame())),
         new(Lot + "-shooting-notices", game => PostOverPanel(Shooting(game.StartNewGame()))),
         new(Lot + "-office-at-buttons", game => OfficeAtButtons(game.StartNewGame())),
+        new(Lot + "-clerk-speaks", game => WalkerSpeaksOverClerk(game.StartNewGame())),
         new(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())),
         new(nameof(InfoBarSub), game => PostNotices(game.StartNewGame())),
         Shot.Of(game => SelectOffice(game, () => new SubFormFacilitySub())),
@@ -95,6 +96,25 @@ public sealed class TownShots : IShotList
         Town.selectBuildingNumber = -1;
         Town.SetCameraPosition(Town.GetGameWidth() - 30 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
         game.Step();
+    }
+
+    /// <summary>The line a walker says in <see cref="WalkerSpeaksOverClerk"/>.</summary>
+    public const string WalkerLine = "Walker line";
+
+    /// <summary>A walker in front of a shop speaks just where the shop's clerk is speaking.</summary>
+    private static void WalkerSpeaksOverClerk(GameDriver game)
+    {
+        var shop = Build("Konbini", 1);
+        LookAt(shop.GetLeftX() + InteriorPlan.Width / 2);
+        Town.selectBuildingNumber = -1;
+        game.Step();
+        shop.Interior.StartFukidashi(BuildingSub.FukidashiId.OnEnter);
+        var walker = Town.charaManager.GetListChara().First(walker => walker.IsVisible && !walker.IsDrawBuildingBack);
+        var clerk = InteriorPlans.Konbini.ClerkBalloon!.Value;
+        // A walker's balloon hangs a line above its feet; the clerk's hangs from the shop's picture.
+        walker.charaX = shop.GetLeftX() + clerk.x;
+        walker.charaY = Town.GetBuildingY() - InteriorPlan.Height + clerk.y + 16 - Town.GetGameHeight();
+        walker.StartFukidashi(WalkerLine);
     }
 
     private static void RunBusyCompany(GameDriver game)

@@ -20,7 +20,27 @@ public sealed class DetectorTests
         { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "撮影 Take" }] },
         { FitKinds.SharedTouch, [new Item(ItemKind.Touch, "a", "A", new(100, 100, 200, 150)), new Item(ItemKind.Touch, "b", "B", new(199, 100, 300, 150))] },
         { FitKinds.Covered, [FirstStar, Star, new Item(ItemKind.Picture, "tab", "Tab", new(294, 6, 486, 66), Order: 1) { Screen = "chart" }] },
+        { FitKinds.Covered, [.. Spoken("clerk", 300, Order: 0), .. Spoken("walker", 310, Order: 2)] },
     };
+
+    /// <summary>A balloon said on the lot: its frame, then its words.</summary>
+    private static Item[] Spoken(string who, float top, int Order) =>
+    [
+        new Item(ItemKind.Picture, who, "Balloon", new(400, top - 6, 560, top + 33), Order) { ZoomsWithLot = true },
+        new Item(ItemKind.Text, who, "Balloon", new(410, top, 550, top + 27), Order + 1) { Text = "Words", Size = 27, ZoomsWithLot = true },
+    ];
+
+    /// <summary>Two people each say their line, the walker's balloon this far above the other, on the lot or in a screen.</summary>
+    [Theory]
+    [InlineData(10, true, true)]
+    [InlineData(48, true, false)]
+    [InlineData(10, false, false)]
+    public void A_balloon_on_the_lot_may_not_hide_another_ones_words(float above, bool onLot, bool found)
+    {
+        Item[] items = [.. Spoken("clerk", 300, Order: 0), .. Spoken("walker", 300 - above, Order: 2)];
+        items = [.. items.Select(item => item with { ZoomsWithLot = onLot })];
+        Assert.Equal(found, Detectors.Covered(Scene(items)).Any());
+    }
 
     /// <summary>The last of the date plate's stars, which stays on top of every screen.</summary>
     private static Item Star => new(ItemKind.Picture, "plate", "StatusBarLeft", new(300, 6, 336, 39)) { IsChrome = true };

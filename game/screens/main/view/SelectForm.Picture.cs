@@ -59,6 +59,15 @@ public sealed partial class SelectForm
         return Balloon.ShiftInside(x, width, 0, right);
     }
 
+    /// <summary>The balloons of this pass that stay where they are drawn, as a clerk's in a building: centre, top and width.</summary>
+    private readonly List<(int X, int Y, int Width)> fixedBalloons_ = [];
+
+    /// <summary>
+    /// A balloon drawn on the lot that is not a walker's, as a clerk's, which the walkers drawn after it lift their own
+    /// balloons clear of, so that no line is printed over another's.
+    /// </summary>
+    public void NoteFixedBalloon(int x, int y, int width) => fixedBalloons_.Add((x, y, width));
+
     private static bool IsSpeaking(Chara walker) => walker.fukidashi is not null && walker.fukidashiY != None;
 
     private bool IsBalloonCovered(CharaBase speaker, Graphics g)
@@ -69,6 +78,14 @@ public sealed partial class SelectForm
             if (other != speaker && IsSpeaking(other)
                 && Math.Abs(other.fukidashiY - speaker.fukidashiY) < BalloonHeight
                 && Math.Abs(other.fukidashiX - speaker.fukidashiX) < (width + g.StringWidth(other.fukidashi)) / 2)
+            {
+                return true;
+            }
+        }
+
+        foreach (var (x, y, fixedWidth) in fixedBalloons_)
+        {
+            if (Math.Abs(y - speaker.fukidashiY) < BalloonHeight && Math.Abs(x - speaker.fukidashiX) < (width + fixedWidth) / 2)
             {
                 return true;
             }
@@ -143,6 +160,7 @@ public sealed partial class SelectForm
         ResetTouchList();
         ListImageDataOffscreenMark.Clear();
         ListSubFormExOffscreenMark.Clear();
+        fixedBalloons_.Clear();
         drawSebStack_.Clear();
     }
 

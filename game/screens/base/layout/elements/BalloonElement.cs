@@ -35,6 +35,11 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
                 : lot.BalloonShift((int)x, balloon.MeasureWidth(g)));
         }
 
+        if (!g.IsGUI() && Running.Root.frmSelect_ is { } town)
+        {
+            town.NoteFixedBalloon((int)(box.X + g.GetOriginX()), (int)(box.Y + g.GetOriginY()), (int)balloon.MeasureWidth(g));
+        }
+
         balloon.Draw(g, box.X, box.Y);
         g.PopFont();
     }

@@ -3,9 +3,26 @@ using static Glimmerfold.Playtest.Fixtures;
 
 namespace Glimmerfold.Tests;
 
-/// <summary>The lot scrolls under the side buttons, but the words that it gives the player to read never rest under them.</summary>
-public sealed class BesideTheSideButtonsTests
+/// <summary>The words that the lot gives the player to read rest neither under the side buttons nor under each other.</summary>
+public sealed class LotWordsTests
 {
+    /// <summary>A walker who speaks where a clerk's line stands in a shop lifts their balloon clear of it.</summary>
+    [Fact]
+    public void A_walkers_balloon_stands_clear_of_a_clerks()
+    {
+        var faults = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SelectForm-clerk-speaks"), "en", 1280, 720).Single();
+            // Balloons are drawn over the lot's picture once it is done, each its own element.
+            var balloons = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("Balloon", StringComparison.Ordinal)).ToList();
+            var spoken = balloons.Single(item => item.Text == TownShots.WalkerLine);
+            return balloons.Count < 2 ? "the clerk is silent" : string.Join('\n', balloons.Where(item => item != spoken && Overlaps(item.Area, spoken.Area)).Select(item => $"\"{item.Text}\" under the walker's line"));
+        });
+        Assert.True(faults.Length == 0, faults);
+    }
+
+    private static bool Overlaps(DrawnArea a, DrawnArea b) => a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
+
     /// <summary>
     /// A slot's centre this far past the edge of the side buttons, left of it below zero: its row of counts, or its plate,
     /// slides to show whole beside them or stands aside. The office's counts stay while nearly half of the office is in view.
