@@ -72,6 +72,16 @@ public abstract class InfoBarControl
         }
     }
 
+    /// <summary>A bar at rest in the stack, or on its way to its place there, stands at once in its place.</summary>
+    public void Settle()
+    {
+        if (State.Get() is STATE.STAY or STATE.MOVE_TO)
+        {
+            spBar_.topY = stopY_;
+            State.Set(STATE.STAY);
+        }
+    }
+
     /// <summary>True once the bar has faded away.</summary>
     public virtual bool Update()
     {
