@@ -69,6 +69,18 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Covered(Scene([.. items, cover])).Any());
     }
 
+    /// <summary>A notice on its way into the stack, or a panel sliding in, passes over the lot's words; resting there it covers them.</summary>
+    [Theory]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 30, false)]
+    [InlineData(false, 0, true)]
+    public void What_passes_on_its_way_covers_nothing(bool onItsWay, float moves, bool found)
+    {
+        var notice = new Item(ItemKind.Picture, "notice", "Notice", new(294, 0, 486, 66), Order: 1) { Screen = "notice", IsOverlay = true, IsSliding = onItsWay };
+        var scene = Detectors.WithMotion(Scene([Text("count", 300, 20, 400, 50) with { IsWorld = true }, notice]), [notice with { Area = notice.Area with { Top = -moves, Bottom = 66 - moves } }]);
+        Assert.Equal(found, Detectors.Covered(scene).Any());
+    }
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void Each_detector_catches_its_fixture(string kind, Item[] items)
