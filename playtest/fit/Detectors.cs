@@ -278,7 +278,7 @@ public static partial class Detectors
             {
                 // A face or an icon over another's words is an overprint, and found as one.
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
-                    || (!under.IsChrome && (under.IsWorld ? !IsReadOnLot(cover, under) : under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
+                    || (!under.IsChrome && (under.IsWorld || under.ZoomsWithLot ? !IsReadOnLot(cover, under) : under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
                     || !Hides(cover, under) || shown.Any(item => item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))
                     || (under.IsChrome && HidesWhole(scene, shown, cover, under)))
                 {
@@ -295,7 +295,8 @@ public static partial class Detectors
 
     /// <summary>
     /// The lot's scenery lies behind every screen, but the words and digits that it shows for the player to read, such as a panel it
-    /// draws over a studio or the counts under the office, are read beside the town's screens and may not slide under them.
+    /// draws over a studio or the counts under the office, are read beside the town's screens and may not slide under them; and so are
+    /// the balloons that its people speak, in the street or inside a building.
     /// </summary>
     private static bool IsReadOnLot(Item cover, Item under) => under.Kind == ItemKind.Text && cover.IsOverlay && cover.Screen is not null;
 

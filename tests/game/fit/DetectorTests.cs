@@ -31,7 +31,8 @@ public sealed class DetectorTests
     /// A picture over the plates' words and icons is a fault, and so is one of the town's side-by-side screens over another's.
     /// A screen pushed over the town, a picture over its own screen's words or over what it lies on, a veil or what a backdrop
     /// already hid, a window's edge on a plate's blank end, and a pushed screen's panel over a whole status plate, hide nothing
-    /// that the player must read, or leave nothing of it cut. The lot's scenery lies under all, but words it shows to be read do not.
+    /// that the player must read, or leave nothing of it cut. The lot's scenery lies under all, but words it shows to be read do not,
+    /// nor do the balloons that its people speak.
     /// </summary>
     [Theory]
     [InlineData("panel-words", "notice", true, 0, false, true)]
@@ -48,6 +49,8 @@ public sealed class DetectorTests
     [InlineData("lot-words", "notice", true, 0, false, true)]
     [InlineData("lot-words", "chart", false, 0, false, false)]
     [InlineData("lot-scenery", "notice", true, 0, false, false)]
+    [InlineData("lot-balloon", "notice", true, 0, false, true)]
+    [InlineData("lot-balloon", "chart", false, 0, false, false)]
     public void A_picture_may_not_cover_what_another_screen_gives_to_read(string under, string screen, bool overlay, float coverBottom, bool liesOnIt, bool found)
     {
         // A bottom of -1 stands for a panel over the whole of the date plate.
@@ -63,6 +66,7 @@ public sealed class DetectorTests
             "star-behind-curtain" => [FirstStar, Star, new Item(ItemKind.Picture, "curtain", "Curtain", new(0, 0, 1280, 720), Order: 1) { Screen = "chart", IsOpaque = true }],
             "plate-end" => [new Item(ItemKind.Picture, "plate", "StatusBarLeft", new(48, 3, 345, 48)) { IsChrome = true }],
             "lot-words" => [Text("count", 300, 20, 400, 50) with { IsWorld = true }],
+            "lot-balloon" => [Text("Balloon@1", 300, 20, 400, 50) with { ZoomsWithLot = true }],
             "lot-scenery" => [new Item(ItemKind.Picture, "tree", "SelectForm", new(300, 20, 340, 50)) { IsWorld = true, IsFigure = true }],
             _ => [Text("words", 300, 20, 400, 50) with { Screen = "panel", IsOverlay = true }],
         };
