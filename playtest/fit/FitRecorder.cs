@@ -272,10 +272,11 @@ internal sealed class FitRecorder : IDrawListener
         && ((element.PlaceX.Align == Place.Edge.End && element.PlaceX.Offset > 0) || (element.PlaceY.Align == Place.Edge.End && element.PlaceY.Offset > 0));
 
     /// <summary>
-    /// The chart is drawn by the town, but while it is up it stands over all of it as a pushed screen would: the lot takes no touch
-    /// and the back key closes the chart. What it hides waits under it.
+    /// Screens that the town draws that are none of its side-by-side controls. While the chart is up it stands over the whole town as a
+    /// pushed screen would: the lot takes no touch and the back key closes the chart, and what it hides waits under it. A studio's
+    /// progress panel is part of the lot's picture, judged with the lot in the lot's own shots; its close-up shows it alone over the lot.
     /// </summary>
-    private static bool StandsOverTown(LayoutScreen screen) => screen is SubFormRankingSub;
+    private static bool StandsOverTown(LayoutScreen screen) => screen is SubFormRankingSub or SubFormShootingInfoSub;
 
     /// <summary>The element drawn as a list's row that holds this one, or itself, if any.</summary>
     private static Element? RowTop(Element element)
