@@ -47,7 +47,7 @@ public static partial class Detectors
             var (across, down) = (then.Left - item.Area.Left, then.Top - item.Area.Top);
             across = Math.Abs(then.Right - item.Area.Right - across) < Slack ? across : 0;
             down = Math.Abs(then.Bottom - item.Area.Bottom - down) < Slack ? down : 0;
-            return across == 0 && down == 0 ? item : item with { Motion = (across, down), IsSliding = Math.Max(Math.Abs(across), Math.Abs(down)) >= SlideStep * scene.UnitPixels };
+            return across == 0 && down == 0 ? item : item with { Motion = (across, down), IsSliding = item.IsSliding || Math.Max(Math.Abs(across), Math.Abs(down)) >= SlideStep * scene.UnitPixels };
         }
 
         return scene with { Items = [.. scene.Items.Select(Moved)] };
@@ -265,19 +265,20 @@ public static partial class Detectors
     /// which stay on top of every screen, or the words, digits, faces and icons of one of the screens that the town shows side by side,
     /// such as its buttons, panels and notices. A screen pushed over another may hide it, as it waits under it; the lot scrolls under
     /// them all; and within one screen the layout puts what it draws later over what it drew before on purpose, as a pop-up over its
-    /// list. Nothing shows through a picture that fills the window. The lot's words and digits are read as a screen's are.
+    /// list. Nothing shows through a picture that fills the window. The lot's words and digits are read as a screen's are. What slides
+    /// on its way, as a notice into its stack, passes over what lies below and is judged where it rests.
     /// </summary>
     public static IEnumerable<Finding> Covered(Scene scene)
     {
         var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && Visible(item)).ToList();
         var reported = new HashSet<(string, string)>();
-        foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && !item.IsChrome && !item.IsWorld && !IsBackdrop(scene, item)))
+        foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && !item.IsChrome && !item.IsWorld && !item.IsSliding && !IsBackdrop(scene, item)))
         {
             foreach (var under in shown.Where(item => item.Order < cover.Order && (item.IsChrome ? item.Kind == ItemKind.Text || IsIcon(scene, item) : item.IsFigure || item.Kind == ItemKind.Text)))
             {
                 // A face or an icon over another's words is an overprint, and found as one.
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
-                    || (!under.IsChrome && !IsSpokenOver(cover, under) && (under.IsWorld ? !IsReadOnLot(cover, under) : under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
+                    || (!under.IsChrome && !IsSpokenOver(cover, under) && (under.IsWorld || under.ZoomsWithLot ? !IsReadOnLot(cover, under) : under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
                     || !Hides(cover, under) || shown.Any(item => item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))
                     || (under.IsChrome && HidesWhole(scene, shown, cover, under)))
                 {
@@ -294,7 +295,8 @@ public static partial class Detectors
 
     /// <summary>
     /// The lot's scenery lies behind every screen, but the words and digits that it shows for the player to read, such as a panel it
-    /// draws over a studio or the counts under the office, are read beside the town's screens and may not slide under them.
+    /// draws over a studio or the counts under the office, are read beside the town's screens and may not slide under them; and so are
+    /// the balloons that its people speak, in the street or inside a building.
     /// </summary>
     private static bool IsReadOnLot(Item cover, Item under) => under.Kind == ItemKind.Text && cover.IsOverlay && cover.Screen is not null;
 

@@ -93,6 +93,7 @@ internal sealed class FitRecorder : IDrawListener
             MayLeaveWindow = owner.MayLeaveWindow,
             Screen = owner.Screen,
             IsOverlay = owner.IsOverlay,
+            IsSliding = owner.IsPassing,
             IsTyped = Language.IsVerbatim(text),
         });
     }
@@ -137,6 +138,7 @@ internal sealed class FitRecorder : IDrawListener
             IsOpaque = owner.IsOpaque,
             Screen = owner.Screen,
             IsOverlay = owner.IsOverlay,
+            IsSliding = owner.IsPassing,
         });
     }
 
@@ -252,7 +254,8 @@ internal sealed class FitRecorder : IDrawListener
             IsOutlined = element is TextElement { Outline: not null },
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             Screen = host?.Screen ?? $"{element.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(element.Screen)}",
-            IsOverlay = host?.IsOverlay ?? element.Screen.IsOverlay,
+            IsOverlay = host?.IsOverlay ?? (element.Screen.IsOverlay && !StandsOverTown(element.Screen)),
+            IsPassing = element.Screen is InfoBar { IsOnItsWay: true },
             IsOpaque = element.Alpha == 255 && element is not BoxElement,
             IsFlash = element.Parent is EmitterElement { IsStill: true },
             IsDigits = element is NumberElement,
@@ -268,6 +271,13 @@ internal sealed class FitRecorder : IDrawListener
     private static bool IsPlacedPastEdge(Element element) =>
         element.Parent is null && element.Screen is { leftX: 0, topY: 0 }
         && ((element.PlaceX.Align == Place.Edge.End && element.PlaceX.Offset > 0) || (element.PlaceY.Align == Place.Edge.End && element.PlaceY.Offset > 0));
+
+    /// <summary>
+    /// Screens that the town draws that are none of its side-by-side controls. While the chart is up it stands over the whole town as a
+    /// pushed screen would: the lot takes no touch and the back key closes the chart, and what it hides waits under it. A studio's
+    /// progress panel is part of the lot's picture, judged with the lot in the lot's own shots; its close-up shows it alone over the lot.
+    /// </summary>
+    private static bool StandsOverTown(LayoutScreen screen) => screen is SubFormRankingSub or SubFormShootingInfoSub;
 
     /// <summary>The element drawn as a list's row that holds this one, or itself, if any.</summary>
     private static Element? RowTop(Element element)
@@ -316,6 +326,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsOpaque { get; init; }
 
         public bool IsOverlay { get; init; }
+
+        public bool IsPassing { get; init; }
 
         public bool ZoomsWithLot { get; init; }
 

@@ -25,6 +25,7 @@ public sealed class LotShots : IShotList
         OnLot(nameof(Tourists), FollowTour).Strip(4, 90),
         .. Interiors.Select(kind => OnLot($"Building{kind}Sub", game => LookInside(game, kind))),
         OnLot("BuildingStudioSub-tutorial", WatchStudioWithTutorial),
+        OnLot("BuildingCafeteriaSub-notices", GreetUnderNotices),
     ];
 
     /// <summary>The kinds that have a door.</summary>
@@ -98,6 +99,19 @@ public sealed class LotShots : IShotList
         LookInside(game, "Studio");
         Town.AddInfoBar(InfoBarController.InfoBarType.Tutorial, "映画制作できます", 0);
         game.Step(175);
+    }
+
+    /// <summary>The clerk greets the player at the counter while the tutorial bars stack down to the counter's height.</summary>
+    private static void GreetUnderNotices(GameDriver game)
+    {
+        // Bars that match no tutorial stay.
+        foreach (var skill in Data.skillData.TakeLast(6))
+        {
+            Town.AddInfoBar(InfoBarController.InfoBarType.Tutorial, MyFormBase.LT("スキル 「<0>」を見つけた", skill.name_), 0);
+        }
+
+        game.Step(6 * 45);
+        LookInside(game, "Cafeteria");
     }
 
     private static void LookInside(GameDriver game, string kind)

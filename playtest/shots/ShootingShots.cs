@@ -69,8 +69,12 @@ public sealed class ShootingShots : IShotList
     private static SubFormShootingInfoSub ProgressPanel(WorkingEvent mood)
     {
         var film = FilmBefore(WorkingProcess.SOUND);
+
+        // Where the lot draws it: over its studio, come down to clear the status plates as in a wide window.
+        var studio = Town.townSystem.GetStudioList(false, false, false)[0];
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.GroundLevel - 60);
         var panel = new SubFormShootingInfoSub(film);
-        panel.SetPos((SubFormEx.GetGameWidth() - 240) / 2, 50);
+        panel.SetPos((SubFormEx.GetGameWidth() - 240) / 2, StatusBarRight.Bottom + 1);
         panel.SetProgressRate(64);
         panel.SetWorkingEvent(mood, film.GetCharaInfoDirector()!.PicId);
         panel.UpdatePage();

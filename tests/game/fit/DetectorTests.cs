@@ -51,7 +51,8 @@ public sealed class DetectorTests
     /// A picture over the plates' words and icons is a fault, and so is one of the town's side-by-side screens over another's.
     /// A screen pushed over the town, a picture over its own screen's words or over what it lies on, a veil or what a backdrop
     /// already hid, a window's edge on a plate's blank end, and a pushed screen's panel over a whole status plate, hide nothing
-    /// that the player must read, or leave nothing of it cut. The lot's scenery lies under all, but words it shows to be read do not.
+    /// that the player must read, or leave nothing of it cut. The lot's scenery lies under all, but words it shows to be read do not,
+    /// nor do the balloons that its people speak.
     /// </summary>
     [Theory]
     [InlineData("panel-words", "notice", true, 0, false, true)]
@@ -68,6 +69,8 @@ public sealed class DetectorTests
     [InlineData("lot-words", "notice", true, 0, false, true)]
     [InlineData("lot-words", "chart", false, 0, false, false)]
     [InlineData("lot-scenery", "notice", true, 0, false, false)]
+    [InlineData("lot-balloon", "notice", true, 0, false, true)]
+    [InlineData("lot-balloon", "chart", false, 0, false, false)]
     public void A_picture_may_not_cover_what_another_screen_gives_to_read(string under, string screen, bool overlay, float coverBottom, bool liesOnIt, bool found)
     {
         // A bottom of -1 stands for a panel over the whole of the date plate.
@@ -83,10 +86,23 @@ public sealed class DetectorTests
             "star-behind-curtain" => [FirstStar, Star, new Item(ItemKind.Picture, "curtain", "Curtain", new(0, 0, 1280, 720), Order: 1) { Screen = "chart", IsOpaque = true }],
             "plate-end" => [new Item(ItemKind.Picture, "plate", "StatusBarLeft", new(48, 3, 345, 48)) { IsChrome = true }],
             "lot-words" => [Text("count", 300, 20, 400, 50) with { IsWorld = true }],
+            "lot-balloon" => [Text("Balloon@1", 300, 20, 400, 50) with { ZoomsWithLot = true }],
             "lot-scenery" => [new Item(ItemKind.Picture, "tree", "SelectForm", new(300, 20, 340, 50)) { IsWorld = true, IsFigure = true }],
             _ => [Text("words", 300, 20, 400, 50) with { Screen = "panel", IsOverlay = true }],
         };
         Assert.Equal(found, Detectors.Covered(Scene([.. items, cover])).Any());
+    }
+
+    /// <summary>A notice on its way into the stack, or a panel sliding in, passes over the lot's words; resting there it covers them.</summary>
+    [Theory]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 30, false)]
+    [InlineData(false, 0, true)]
+    public void What_passes_on_its_way_covers_nothing(bool onItsWay, float moves, bool found)
+    {
+        var notice = new Item(ItemKind.Picture, "notice", "Notice", new(294, 0, 486, 66), Order: 1) { Screen = "notice", IsOverlay = true, IsSliding = onItsWay };
+        var scene = Detectors.WithMotion(Scene([Text("count", 300, 20, 400, 50) with { IsWorld = true }, notice]), [notice with { Area = notice.Area with { Top = -moves, Bottom = 66 - moves } }]);
+        Assert.Equal(found, Detectors.Covered(scene).Any());
     }
 
     [Theory]

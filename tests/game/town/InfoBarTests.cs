@@ -171,6 +171,27 @@ public class InfoBarTests
         Assert.All(bars.Shown, bar => Assert.InRange(bar.Screen.OwnKey, CUSTOM_KEY_ID.POPUP_BAR, CUSTOM_KEY_ID.POPUP_BAR_END));
     });
 
+    /// <summary>A tall window starts the stack lower than a wide one: the bars at rest take their new places as the window changes, not at the next notice.</summary>
+    [Fact]
+    public void BarsAtRestTakeTheirPlacesAtOnceWhenTheWindowIsReshaped() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        bars.AddInfo("一", InfoBarType.Tutorial, 0);
+        bars.AddInfo("二", InfoBarType.Tutorial, 0);
+        Run(bars, 100);
+        int[] Tops() => [.. bars.Shown.Select(bar => bar.Screen.topY)];
+        Assert.Equal([28, 44], Tops());
+
+        game.Host.Screen.Resize(720, 1280);
+        game.Step(2);
+        Assert.Equal([52, 68], Tops());
+
+        game.Host.Screen.Resize(1280, 720);
+        game.Step(2);
+        Assert.Equal([28, 44], Tops());
+    });
+
     [Theory]
     [InlineData("Build a Studio")]
     [InlineData("スタジオを建てよう")]

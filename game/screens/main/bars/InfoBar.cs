@@ -19,6 +19,9 @@ public class InfoBar : LayoutScreen
     /// <summary>While it slides in from the window's right edge, the strip is partly outside the window on purpose.</summary>
     public bool IsEntering { get; set; }
 
+    /// <summary>From its entry until it rests in the stack the strip passes over what lies below it, and stays nowhere long.</summary>
+    public bool IsOnItsWay { get; set; }
+
     /// <summary>The bar's own key. Past the end of the range it would collect a building's points.</summary>
     public CUSTOM_KEY_ID OwnKey => (CUSTOM_KEY_ID)Math.Min((int)CUSTOM_KEY_ID.POPUP_BAR + dispId_, (int)CUSTOM_KEY_ID.POPUP_BAR_END);
 

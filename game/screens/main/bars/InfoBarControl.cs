@@ -72,6 +72,16 @@ public abstract class InfoBarControl
         }
     }
 
+    /// <summary>A bar at rest in the stack, or on its way to its place there, stands at once in its place.</summary>
+    public void Settle()
+    {
+        if (State.Get() is STATE.STAY or STATE.MOVE_TO)
+        {
+            spBar_.topY = stopY_;
+            State.Set(STATE.STAY);
+        }
+    }
+
     /// <summary>True once the bar has faded away.</summary>
     public virtual bool Update()
     {
@@ -80,6 +90,8 @@ public abstract class InfoBarControl
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
         var lowest = Math.Max(stopY_, spBar_.topY);
         spBar_.leftX = SubFormEx.GetGameWidth() - spBar_.Size.x - (lowest + spBar_.Size.y > buttonsTop ? buttonsWidth : 0);
+        // A bar at rest that the stack sends to the place where it already is makes no way.
+        spBar_.IsOnItsWay = State.Get() is STATE.FRAME_IN or STATE.WAIT || (State.Get() == STATE.MOVE_TO && spBar_.topY != stopY_);
         switch (State.Get())
         {
             case STATE.FRAME_IN when stateFrameIn():

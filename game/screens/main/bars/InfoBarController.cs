@@ -58,6 +58,13 @@ public sealed class InfoBarController
         }
     }
 
+    /// <summary>After the window is reshaped the stack starts where the new shape has it, and the bars at rest stand there at once.</summary>
+    public void FollowWindow()
+    {
+        UpdateStopY();
+        popupBars_.ForEach(bar => bar.Settle());
+    }
+
     public void Draw(Graphics g)
     {
         foreach (InfoBarControl bar in popupBars_)

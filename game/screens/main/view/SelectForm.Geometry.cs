@@ -136,6 +136,7 @@ public sealed partial class SelectForm
         SetActiveX();
         SetCameraPosition(camX_, camY_);
         UpdatePos();
+        InfoBarController.FollowWindow();
         UpdateStaticRender();
     }
 }
