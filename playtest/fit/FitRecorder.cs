@@ -63,6 +63,8 @@ internal sealed class FitRecorder : IDrawListener
 
     public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
     {
+        var isTyped = Language.IsVerbatim(text);
+        text = isTyped ? text.Replace(Language.Verbatim, "", StringComparison.Ordinal) : text;
         var owner = owners_.TryPeek(out var top) ? top : Unowned("text:" + text);
 
         // An outline is the same text drawn first a pixel or two aside in each direction: the last copy is the text.
@@ -93,7 +95,7 @@ internal sealed class FitRecorder : IDrawListener
             MayLeaveWindow = owner.MayLeaveWindow,
             Screen = owner.Screen,
             IsOverlay = owner.IsOverlay,
-            IsTyped = Language.IsVerbatim(text),
+            IsTyped = isTyped,
         });
     }
 
