@@ -62,7 +62,7 @@ public static partial class Detectors
         Math.Max(Math.Abs(a.Motion.X - b.Motion.X), Math.Abs(a.Motion.Y - b.Motion.Y)) >= SlideStep * scene.UnitPixels;
 
     public static IEnumerable<Finding> All(Scene scene) =>
-        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. SharedTouch(scene), .. Covered(scene)];
+        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene)];
 
     /// <summary>Text that is cut, runs past its box or its plate, or was shrunk below the legible size.</summary>
     public static IEnumerable<Finding> Fit(Scene scene)

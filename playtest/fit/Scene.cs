@@ -128,8 +128,9 @@ public static class FitKinds
     public const string UnderChrome = "under-chrome";
     public const string Overprint = "overprint";
     public const string WrongLanguage = "wrong-language";
+    public const string LineStart = "line-start";
     public const string SharedTouch = "shared-touch";
     public const string Covered = "covered";
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, SharedTouch, Covered];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered];
 }

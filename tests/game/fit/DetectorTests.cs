@@ -383,6 +383,20 @@ public sealed class DetectorTests
         Assert.Equal(["a"], Detectors.WrongLanguage(scene).Select(finding => finding.Element));
     }
 
+    /// <summary>A wrapped line may not open with a closing mark; a mark that follows a coloured word on its line, or stands alone, may.</summary>
+    [Fact]
+    public void A_Japanese_line_may_not_start_with_a_closing_mark()
+    {
+        Item[] items =
+        [
+            Text("wrapped", 0, 0, 100, 30) with { Text = "ながいことば" }, Text("wrapped", 0, 34, 60, 64) with { Text = "。つづき", Order = 1 },
+            Text("coloured", 0, 100, 60, 130) with { Text = "映画", Order = 2 }, Text("coloured", 60, 100, 75, 130) with { Text = "。", Order = 3 },
+            Text("coloured", 0, 134, 60, 164) with { Text = "おわり", Order = 4 }, Text("alone", 300, 300, 330, 330) with { Text = "！", Order = 5 },
+        ];
+        Assert.Equal(["wrapped"], Detectors.All(Scene(items) with { IsJapanese = true }).Select(finding => finding.Element));
+        Assert.Empty(Detectors.LineStarts(Scene(items)));
+    }
+
     [Fact]
     public void Table_words_are_the_English_twins_of_Japanese_columns()
     {
