@@ -277,7 +277,9 @@ public static partial class Detectors
             {
                 // A face or an icon over another's words is an overprint, and found as one.
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
-                    || (!under.IsChrome && (under.IsWorld ? !IsReadOnLot(cover, under) : under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
+                    || (!under.IsChrome && (under.IsWorld ? !IsReadOnLot(cover, under)
+                        : InOneRow(cover, under) ? cover.IsFigure && under.Kind == ItemKind.Text
+                        : under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
                     || !Hides(cover, under) || shown.Any(item => item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))
                     || (under.IsChrome && HidesWhole(scene, shown, cover, under)))
                 {
@@ -291,6 +293,13 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>
+    /// A list's row sets its pieces side by side, with no pop-up of its own: a stamp or a button of the row laid over the row's
+    /// own faces, icons, bars or words hides them, while a frame that holds a piece whole is drawn around it.
+    /// </summary>
+    private static bool InOneRow(Item cover, Item under) =>
+        cover.ListRow is { } row && under.ListRow == row && cover.Screen == under.Screen && !Holds(VisiblePart(cover), Inked(under));
 
     /// <summary>
     /// The lot's scenery lies behind every screen, but the words and digits that it shows for the player to read, such as a panel it

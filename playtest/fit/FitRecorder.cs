@@ -130,6 +130,7 @@ internal sealed class FitRecorder : IDrawListener
             Backgrounds = owner.Backgrounds,
             Parent = owner.Parent,
             Tile = owner.Tile,
+            ListRow = owner.ListRow,
             IsFigure = owner.IsFigure && IsSmall(area),
             IsFlash = owner.IsFlash,
             IsChrome = owner.IsChrome,

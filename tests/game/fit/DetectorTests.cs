@@ -383,6 +383,22 @@ public sealed class DetectorTests
         Assert.Equal(["a"], Detectors.WrongLanguage(scene).Select(finding => finding.Element));
     }
 
+    /// <summary>A stamp laid over the bars of its own list row hides them; a frame drawn around a face of the row does not, nor does a stamp over another row.</summary>
+    [Fact]
+    public void A_row_piece_may_not_cover_another_piece_of_its_row()
+    {
+        DrawnArea row = new(0, 0, 600, 40), next = new(0, 40, 600, 80);
+        Item Piece(string owner, DrawnArea area, int order, DrawnArea inRow) =>
+            new(ItemKind.Picture, owner, owner, area, order) { IsFigure = true, ListRow = inRow, Screen = "info" };
+        Item[] items =
+        [
+            Piece("bars", new(300, 2, 500, 38), 0, row), Piece("stamp", new(260, 0, 350, 40), 1, row),
+            Piece("face", new(10, 5, 40, 35), 2, row), Piece("frame", new(5, 0, 45, 40), 3, row),
+            Piece("other", new(300, 42, 500, 78), 4, next),
+        ];
+        Assert.Equal(["stamp"], Detectors.Covered(Scene(items)).Select(finding => finding.Element));
+    }
+
     /// <summary>A wrapped line may not open with a closing mark; a mark that follows a coloured word on its line, or stands alone, may.</summary>
     [Fact]
     public void A_Japanese_line_may_not_start_with_a_closing_mark()
