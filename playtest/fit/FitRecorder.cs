@@ -131,6 +131,8 @@ internal sealed class FitRecorder : IDrawListener
             Parent = owner.Parent,
             Tile = owner.Tile,
             ListRow = owner.ListRow,
+            InRow = owner.InRow,
+            IsDrawnByHook = owner.IsDrawnByHook,
             IsFigure = owner.IsFigure && IsSmall(area),
             IsFlash = owner.IsFlash,
             IsChrome = owner.IsChrome,
@@ -250,6 +252,8 @@ internal sealed class FitRecorder : IDrawListener
             TagOf = element.IsTag ? plateKey : null,
             Parent = element.Parent is { } holder ? KeyOf(holder, row) : null,
             ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
+            InRow = RowTop(element) is { Parent: { } list } && row >= 0 ? $"{KeyOf(list, -1)}:{row}" : null,
+            IsDrawnByHook = element.GetType() == typeof(Element),
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: not null },
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
@@ -302,6 +306,10 @@ internal sealed class FitRecorder : IDrawListener
         public string? TagOf { get; init; }
 
         public DrawnArea? ListRow { get; init; }
+
+        public string? InRow { get; init; }
+
+        public bool IsDrawnByHook { get; init; }
 
         public bool IsFigure { get; init; }
 

@@ -21,8 +21,8 @@ public sealed class TownShots : IShotList
         new(Lot + "-shooting", game => Shooting(game.StartNewGame())),
         new(Lot + "-shooting-notices", game => PostOverPanel(Shooting(game.StartNewGame()))),
         new(Lot + "-office-at-buttons", game => OfficeAtButtons(game.StartNewGame())),
-        // The film's NEW RECORD stamp blinks, shown 19 steps in 30: of two frames half a blink apart, one shows it.
-        new Shot(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())).Strip(2, 15),
+        // The film's NEW RECORD stamp blinks, shown 19 steps in 30: of three frames 10 steps apart, one shows it.
+        new Shot(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())).Strip(3, 10),
         new(nameof(InfoBarSub), game => PostNotices(game.StartNewGame())),
         Shot.Of(game => SelectOffice(game, () => new SubFormFacilitySub())),
     ];
