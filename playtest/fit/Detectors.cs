@@ -62,7 +62,7 @@ public static partial class Detectors
         Math.Max(Math.Abs(a.Motion.X - b.Motion.X), Math.Abs(a.Motion.Y - b.Motion.Y)) >= SlideStep * scene.UnitPixels;
 
     public static IEnumerable<Finding> All(Scene scene) =>
-        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. SharedTouch(scene), .. Covered(scene)];
+        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene)];
 
     /// <summary>Text that is cut, runs past its box or its plate, or was shrunk below the legible size.</summary>
     public static IEnumerable<Finding> Fit(Scene scene)
@@ -274,11 +274,13 @@ public static partial class Detectors
         var reported = new HashSet<(string, string)>();
         foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && !item.IsChrome && !item.IsWorld && !item.IsSliding && !IsBackdrop(scene, item)))
         {
-            foreach (var under in shown.Where(item => item.Order < cover.Order && (item.IsChrome ? item.Kind == ItemKind.Text || IsIcon(scene, item) : item.IsFigure || item.Kind == ItemKind.Text)))
+            foreach (var under in shown.Where(item => item.Order < cover.Order && (item.IsChrome ? item.Kind == ItemKind.Text || IsIcon(scene, item) : item.IsFigure || item.Kind == ItemKind.Text || InOneRow(cover, item))))
             {
                 // A face or an icon over another's words is an overprint, and found as one.
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
-                    || (!under.IsChrome && !IsSpokenOver(cover, under) && (under.IsWorld || under.ZoomsWithLot ? !IsReadOnLot(cover, under) : under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
+                    || (!under.IsChrome && !IsSpokenOver(cover, under) && (under.IsWorld || under.ZoomsWithLot ? !IsReadOnLot(cover, under)
+                        : InOneRow(cover, under) ? cover.IsFigure && under.Kind == ItemKind.Text
+                        : under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
                     || !Hides(cover, under) || shown.Any(item => item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))
                     || (under.IsChrome && HidesWhole(scene, shown, cover, under)))
                 {
@@ -292,6 +294,16 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>
+    /// A list's row sets its pieces side by side, with no pop-up of its own: a stamp or a button of the row laid over the row's
+    /// own faces, bars or words hides them. A frame that holds a piece whole is drawn around it, a plate that holds the cover
+    /// whole bears it, and a badge on an icon's corner or a crowd standing shoulder to shoulder is one figure on another; what the
+    /// logic draws in the row, as its bars, is read however small.
+    /// </summary>
+    private static bool InOneRow(Item cover, Item under) =>
+        cover.InRow is { } row && under.InRow == row && (under.IsFigure || under.IsDrawnByHook || under.Kind == ItemKind.Text)
+        && !(cover.IsFigure && under.IsFigure && !under.IsDrawnByHook) && !Holds(VisiblePart(cover), Inked(under)) && !Holds(VisiblePart(under), Inked(cover));
 
     /// <summary>
     /// The lot's scenery lies behind every screen, but the words and digits that it shows for the player to read, such as a panel it

@@ -63,6 +63,8 @@ internal sealed class FitRecorder : IDrawListener
 
     public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
     {
+        var isTyped = Language.IsVerbatim(text);
+        text = isTyped ? text.Replace(Language.Verbatim, "", StringComparison.Ordinal) : text;
         var owner = owners_.TryPeek(out var top) ? top : Unowned("text:" + text);
 
         // An outline is the same text drawn first a pixel or two aside in each direction: the last copy is the text.
@@ -94,7 +96,7 @@ internal sealed class FitRecorder : IDrawListener
             Screen = owner.Screen,
             IsOverlay = owner.IsOverlay,
             IsSliding = owner.IsPassing,
-            IsTyped = Language.IsVerbatim(text),
+            IsTyped = isTyped,
         });
     }
 
@@ -129,6 +131,9 @@ internal sealed class FitRecorder : IDrawListener
             Backgrounds = owner.Backgrounds,
             Parent = owner.Parent,
             Tile = owner.Tile,
+            ListRow = owner.ListRow,
+            InRow = owner.InRow,
+            IsDrawnByHook = owner.IsDrawnByHook,
             IsFigure = owner.IsFigure && IsSmall(area),
             IsFlash = owner.IsFlash,
             IsChrome = owner.IsChrome,
@@ -250,6 +255,8 @@ internal sealed class FitRecorder : IDrawListener
             TagOf = element.IsTag ? plateKey : null,
             Parent = element.Parent is { } holder ? KeyOf(holder, row) : null,
             ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
+            InRow = RowTop(element) is { Parent: { } list } && row >= 0 ? $"{KeyOf(list, -1)}:{row}" : null,
+            IsDrawnByHook = element.GetType() == typeof(Element),
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: not null },
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
@@ -310,6 +317,10 @@ internal sealed class FitRecorder : IDrawListener
         public string? TagOf { get; init; }
 
         public DrawnArea? ListRow { get; init; }
+
+        public string? InRow { get; init; }
+
+        public bool IsDrawnByHook { get; init; }
 
         public bool IsFigure { get; init; }
 

@@ -49,6 +49,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>The box of the list's row that holds it, which may be scrolled partway out of the list.</summary>
     public DrawnArea? ListRow { get; init; }
 
+    /// <summary>The list and the row of it that the element is drawn in, if it is in one.</summary>
+    public string? InRow { get; init; }
+
+    /// <summary>Drawn by the screen's logic rather than by an element of its layout, as a row's bars are.</summary>
+    public bool IsDrawnByHook { get; init; }
+
     /// <summary>A face or an icon, which no other element's text may cover.</summary>
     public bool IsFigure { get; init; }
 
@@ -128,8 +134,9 @@ public static class FitKinds
     public const string UnderChrome = "under-chrome";
     public const string Overprint = "overprint";
     public const string WrongLanguage = "wrong-language";
+    public const string LineStart = "line-start";
     public const string SharedTouch = "shared-touch";
     public const string Covered = "covered";
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, SharedTouch, Covered];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered];
 }

@@ -22,7 +22,8 @@ public sealed class TownShots : IShotList
         new(Lot + "-shooting-notices", game => PostOverPanel(Shooting(game.StartNewGame()))),
         new(Lot + "-office-at-buttons", game => OfficeAtButtons(game.StartNewGame())),
         new(Lot + "-clerk-speaks", game => WalkerSpeaksOverClerk(game.StartNewGame())),
-        new(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())),
+        // The film's NEW RECORD stamp blinks, shown 19 steps in 30: of three frames 10 steps apart, one shows it.
+        new Shot(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())).Strip(3, 10),
         new(nameof(InfoBarSub), game => PostNotices(game.StartNewGame())),
         Shot.Of(game => SelectOffice(game, () => new SubFormFacilitySub())),
     ];

@@ -95,13 +95,16 @@ internal sealed class Marks : IPainter
         gallery.Add(RESGAME_IMG.TEXT_NEW_RECORD, NewRecord());
     }
 
+    // The information row sets this at half size just before the bars of the audience, which start 27 units after it: the ink keeps to
+    // the first 54 of its 60 columns, so the stamp ends where the bars may begin.
     private static Picture NewRecord() => new Picture(30, 30)
         .Star(15, 15, 15, 11.5, Red[3], points: 12)
-        .Stretched(58, 28)
+        .Stretched(52, 28)
         .Emboss()
         .Outlined(Black)
-        .StampCentred(Chrome.Mark("NEW", Brass), 30, 10)
-        .StampCentred(Chrome.Mark("RECORD", Paper), 30, 18);
+        .StampCentred(Chrome.Mark("NEW", Brass), 27, 10)
+        .StampCentred(Chrome.Mark("RECORD", Paper), 27, 18)
+        .Padded(0, 0, 6, 0);
 
     private static Picture Rosette() => new Picture(18, 18)
         .Polygon(Red[3], (5, 8), (9, 10), (7, 17), (5.5, 15), (3, 16))

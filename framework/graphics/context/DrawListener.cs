@@ -19,6 +19,7 @@ public interface IDrawListener
 
     void Leave();
 
+    /// <param name="text">Ends in <see cref="Language.Verbatim"/> when it is the player's own words.</param>
     /// <param name="size">The letters' height in pixels.</param>
     /// <param name="clip">The scissor that cuts it, if one does.</param>
     void Text(string text, DrawnArea area, int size, DrawnArea? clip);

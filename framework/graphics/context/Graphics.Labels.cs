@@ -12,7 +12,8 @@ public partial class Graphics
 
     public Image? GetFontTextureBold(string? text) => GetFontTexture(text ?? NullText, FitFont().Size, LabelColor(), bold: true);
 
-    private void DrawOnScreen(string text, float x, float y, int anchor)
+    /// <param name="isTyped">The player's own words: a listener hears each piece of them, every line of a wrapped one too, as typed.</param>
+    private void DrawOnScreen(string text, float x, float y, int anchor, bool isTyped)
     {
         using Placement placement = BeginRenderMatrix(ref x, ref y);
         var (size, lineShare) = FitFont();
@@ -20,7 +21,7 @@ public partial class Graphics
         corner.Y += font_.GetHeight() * (1 - lineShare) / 2;
         if (Listener is { } listener && IsListened)
         {
-            listener.Text(text, ListenedArea(corner.X, corner.Y, font_.ShownWidthF(null, text), font_.GetHeight() * lineShare), size, ListenedClip);
+            listener.Text(isTyped ? text + Language.Verbatim : text, ListenedArea(corner.X, corner.Y, font_.ShownWidthF(null, text), font_.GetHeight() * lineShare), size, ListenedClip);
         }
 
         if (size > 0 && font_.useFontTexture_)

@@ -34,7 +34,7 @@ public partial class Graphics
         using LocalizedFont localized = Localize(lf, ref x, ref y, ref anchor);
         if (isGUI_)
         {
-            DrawOnScreen(text, x, y, anchor);
+            DrawOnScreen(text, x, y, anchor, Language.IsVerbatim(str));
         }
         else if (render_ is not null)
         {

@@ -61,6 +61,51 @@ public sealed class TypedNameTests : MediaTest
         Assert.True(labels.Length > 0 && labels.All(label => label == "春"), $"{path}: {string.Join(", ", labels)}");
     }
 
+    [Fact]
+    public void Every_line_of_a_wrapped_typed_name_is_heard_as_typed()
+    {
+        var heard = new Heard();
+        Graphics.Listener = heard;
+        try
+        {
+            var g = NewContext();
+            g.DrawText("やまだたろうはなこ" + Language.Verbatim, 0, 0, 40);
+            Talk("はるなつあきふゆやまかわ" + Language.Verbatim).Draw(g, 0, 0);
+            g.DrawString("うめ", 0, 0);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.True(heard.Texts.Count > 3, string.Join(", ", heard.Texts));
+        Assert.All(heard.Texts[..^1], text => Assert.True(Language.IsVerbatim(text), text));
+        Assert.False(Language.IsVerbatim(heard.Texts[^1]));
+    }
+
+    private sealed class Heard : IDrawListener
+    {
+        public List<string> Texts { get; } = [];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Texts.Add(text);
+
+        public void Picture(DrawnArea area, DrawnArea? clip)
+        {
+        }
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
+        }
+    }
+
     /// <summary>Where the labels and pictures of a drawing went.</summary>
     private string Placement(Action<Graphics> draw) =>
         string.Join(" ", PlacedLabelsOf(draw).Select(label => label.Position.ToString()).Concat(QuadsOf(draw)));

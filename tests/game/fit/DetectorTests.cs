@@ -419,6 +419,39 @@ public sealed class DetectorTests
         Assert.Equal(["a"], Detectors.WrongLanguage(scene).Select(finding => finding.Element));
     }
 
+    /// <summary>
+    /// A stamp laid over the bars of its own list row hides them, and a button over the row's face hides it; a frame drawn around
+    /// a face, a badge on an icon's corner and a stamp over another row's bars do not.
+    /// </summary>
+    [Fact]
+    public void A_row_piece_may_not_cover_another_piece_of_its_row()
+    {
+        Item Piece(string owner, DrawnArea area, int order, string row = "list:0") =>
+            new(ItemKind.Picture, owner, owner, area, order) { IsFigure = true, InRow = row, Screen = "info" };
+        Item[] items =
+        [
+            Piece("bars", new(300, 2, 500, 38), 0) with { IsDrawnByHook = true }, Piece("stamp", new(260, 0, 350, 40), 1),
+            Piece("face", new(10, 5, 40, 35), 2), Piece("frame", new(5, 0, 45, 40), 3) with { IsFigure = false }, Piece("badge", new(30, 0, 45, 15), 4),
+            Piece("other", new(300, 42, 500, 78), 5, "list:1") with { IsFigure = false, IsDrawnByHook = true },
+            Piece("face2", new(550, 5, 580, 35), 6), Piece("button", new(530, 0, 570, 30), 7) with { IsFigure = false },
+        ];
+        Assert.Equal(["stamp", "button"], Detectors.Covered(Scene(items)).Select(finding => finding.Element));
+    }
+
+    /// <summary>A wrapped line may not open with a closing mark; a mark that follows a coloured word on its line, or stands alone, may.</summary>
+    [Fact]
+    public void A_Japanese_line_may_not_start_with_a_closing_mark()
+    {
+        Item[] items =
+        [
+            Text("wrapped", 0, 0, 100, 30) with { Text = "ながいことば" }, Text("wrapped", 0, 34, 60, 64) with { Text = "。つづき", Order = 1 },
+            Text("coloured", 0, 100, 60, 130) with { Text = "映画", Order = 2 }, Text("coloured", 60, 100, 75, 130) with { Text = "。", Order = 3 },
+            Text("coloured", 0, 134, 60, 164) with { Text = "おわり", Order = 4 }, Text("alone", 300, 300, 330, 330) with { Text = "！", Order = 5 },
+        ];
+        Assert.Equal(["wrapped"], Detectors.All(Scene(items) with { IsJapanese = true }).Select(finding => finding.Element));
+        Assert.Empty(Detectors.LineStarts(Scene(items)));
+    }
+
     [Fact]
     public void Table_words_are_the_English_twins_of_Japanese_columns()
     {

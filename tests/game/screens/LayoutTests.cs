@@ -4,6 +4,20 @@ namespace Glimmerfold.Tests;
 
 public sealed class LayoutTests
 {
+    /// <summary>A game text block hangs the Japanese comma or full stop that ends a full line, rather than start the next with it.</summary>
+    [Fact]
+    public void A_text_block_never_starts_a_line_with_a_Japanese_full_stop() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var layout = new MyTextLayout();
+        layout.SetFontSize(12);
+        float width = TextLayout.StringWidthF(layout.GetFont(), "ゐゐゐ");
+        layout.SetSize(width, -1);
+        layout.SetText("ゐゐゐ。ゑゑ、ゑ");
+
+        Assert.Equal(["ゐゐゐ", "ゑゑ、", "ゑ"], layout.Blocks.Cast<TextRun>().Select(run => run.Text));
+    });
+
     [Fact]
     public void A_button_acts_once_after_its_swell_and_hidden_buttons_ignore_their_digit() => Isolation.Play(game =>
     {

@@ -5,12 +5,14 @@ public sealed class MyTextLayout : TextLayout
 {
     public MyTextLayout()
     {
+        KeepPunctuation();
     }
 
     /// <param name="autoScale">Whether the layout shrinks a text taller than its box itself, with no floor.</param>
     public MyTextLayout(bool autoScale)
         : base(autoScale, localizeFontEnable: true)
     {
+        KeepPunctuation();
     }
 
     public bool isOneCharacterAtATime { get; set; }
@@ -69,4 +71,7 @@ public sealed class MyTextLayout : TextLayout
 
     private void DrawWhole(Graphics g, float x, float y, int color) =>
         Draw(g, GetText(), x, y, GetRenderingWidth(), GetRenderingHeight(), color, GetLineSpace(), GetAnchor());
+
+    // Wrapped Japanese would otherwise start a line with the comma or full stop that ends the one before: the layout's own switch hangs it instead.
+    private void KeepPunctuation() => SetTextFormat(true);
 }

@@ -24,16 +24,17 @@ public class SubFormDemand : LayoutScreen
         SoftRight = SoftLabel.SOFT.MODORU,
     };
 
+    // The requester stands in front of the button that hands the request in, which is drawn first.
     private Element RequestRow() => Gradient(0, 0, 208, 42, Rgb(237, 242, 244), Ink.White).Framed(Rgb(178, 209, 228))[
-        Gradient(77, 29, 129, 11, Rgb(219, 240, 255), Rgb(125, 180, 255), step: 8).Horizontal(),
-        Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Current.Row.picId_, 196, 36).Animated(20).Flipped().When(() => !Current.IsTownsfolk),
-        Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 181, 8).Wearing(() => Current.Row.picId_).Animated(6).Flipped().When(() => Current.IsTownsfolk),
-        TextBlock(() => isContent1_ ? Current.Wish : Current.Terms, 4, 1, 0, 37, size: 10).Bind(e => e.Width = Current.IsAchieved ? 144 : 184),
-        Text(() => Current.Row.charaName_, 90, 30, size: 8, Ink.Label).Fit(91),
-        Text("NEW!", 45, 29, size: 10, Rgb(255, 251, 136)).Outlined(Rgb(138, 79, 4)).When(() => Current.IsNew),
         Box(159, 3, 48, 27, Ink.Black).Faded(64).When(() => Current.IsAchieved)[
             Gradient(-2, -2, 48, 27, Rgb(145, 198, 217), Rgb(161, 235, 255)).Framed(Rgb(0, 176, 240)).OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS)[
-                Speech("達成!", Centre(2), Middle(7))]]];
+                Speech("達成!", Centre(2), Middle(7))]],
+        Gradient(77, 29, 129, 11, Rgb(219, 240, 255), Rgb(125, 180, 255), step: 8).Horizontal(),
+        Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Current.Row.picId_, 196, 36).Animated(20).Flipped().When(() => !Current.IsTownsfolk),
+        TextBlock(() => isContent1_ ? Current.Wish : Current.Terms, 4, 1, 0, 37, size: 10).Bind(e => e.Width = Current.IsAchieved ? 144 : 184),
+        Text(() => Current.Row.charaName_, 90, 30, size: 8, Ink.Label).Fit(91),
+        Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 181, 8).Wearing(() => Current.Row.picId_).Animated(6).Flipped().When(() => Current.IsTownsfolk),
+        Text("NEW!", 45, 29, size: 10, Rgb(255, 251, 136)).Outlined(Rgb(138, 79, 4)).When(() => Current.IsNew)];
 
     /// <summary>An open request as the list shows it.</summary>
     protected sealed record Request(DemandData Row, bool IsAchieved, bool IsNew)

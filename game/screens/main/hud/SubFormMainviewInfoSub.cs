@@ -10,8 +10,8 @@ public sealed class SubFormMainviewInfoSub
     private const int BarHeight = 11;
     private const int MostBars = 10;
 
-    /// <summary>Where in the row the bars may stand: after the headline and before the audience, which ends at 175.</summary>
-    private const int BarsLeft = 100;
+    /// <summary>Where in the row the bars may stand: past the NEW RECORD stamp, whose left edge is at 86, and before the audience, which ends at 175.</summary>
+    private const int BarsLeft = 114;
     private const int BarsRight = 173;
     private const int ValueRight = 175;
     private const int ValueFont = 8;
