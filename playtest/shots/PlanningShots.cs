@@ -17,6 +17,7 @@ public sealed class PlanningShots : IShotList
     [
         At(1, () => With(new SubFormProposalBaseSub(), sheet => sheet.Init(PlannedFilm(0))), after: 30),
         At(3, () => With(new SubFormProposalBaseDoubleContentsSub(), sheet => sheet.Init(PlannedFilm()))),
+        At(1, () => With(new SubFormProposalBaseSub(), sheet => sheet.Init(ForteOfTheDirector(PlannedFilm())))) with { Name = nameof(SubFormProposalBaseSub) + "-forte" },
         At(TopRank, () => With(new SubFormProposalBaseDoubleGenreSub(), sheet => sheet.Init(PlannedFilm(2)))),
         At(1, () => With(new SubFormProposalGenreSub(), list => list.Init(PlannedFilm(), 0))),
         At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(PlannedFilm(2), 0))),
@@ -73,6 +74,13 @@ public sealed class PlanningShots : IShotList
     ];
 
     private static CharaInfo Director() => StaffedStudio().GetDirectorCharaInfo()!;
+
+    /// <summary>Makes the film's first genre, still new to the studio, one that its director is strong in.</summary>
+    private static MovieDataMine ForteOfTheDirector(MovieDataMine film)
+    {
+        film.GetCharaInfoDirector()!.genres[film.GetGenreId(GenreType.GENRE1)] = Define.SPECIALTY_BORDER;
+        return film;
+    }
 
     private static T With<T>(T value, Action<T> prepare)
     {

@@ -29,7 +29,8 @@ internal sealed class Pointers : IPainter
         gallery.Add(RESFORMEDITOR_IMG.ARW_BASE, Picture.Row(page.FlippedX(), page));
         gallery.Add(RESFORMEDITOR_IMG.ARW_TATE, Picture.Sheet(2, [Up(13, 9, Stone), Up(13, 9, Brass), Down(13, 9, Stone), Down(13, 9, Brass)]));
 
-        Picture next = Chrome.Arrow(12, 17, Red).InCell(13, 18);
+        // A card sets this arrow flush with its own edge: the point stays a few pixels short of the cell's side, clear of the card's border.
+        Picture next = new Picture(13, 18).Stamp(Chrome.Arrow(10, 15, Red), 0, 1);
         gallery.Add(RESCOM_IMG.ARW_L, RESCOM_SEB.ARW_L, [next.FlippedX(), next]);
 
         // The left step stands left of its point and the right one right of it. The wider arrow button drawn centred on a step's box

@@ -13,6 +13,8 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormContentsShopSub", 1280, 720, FitKinds.SharedTouch, "")]
     [InlineData("SelectForm-collect-all", 720, 1280, FitKinds.SharedTouch, "MainScreenSub.Module")]
     [InlineData("SubFormTitleSub", 720, 1280, FitKinds.UnderChrome, "SubFormTitleSub.Picture")]
+    [InlineData("ActingActionSub", 1280, 720, FitKinds.Overprint, "ActingActionSub.Text")]
+    [InlineData("ActingFamilySub", 853, 480, FitKinds.Overprint, "ActingFamilySub.Text")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));

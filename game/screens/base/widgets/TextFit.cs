@@ -78,7 +78,8 @@ public static class TextFit
         return Cut(text, shortest);
     }
 
-    private static float WidthAt(Graphics g, string text, int size)
+    /// <summary>How wide a line of the text is at a size, in drawing units.</summary>
+    public static float WidthAt(Graphics g, string text, int size)
     {
         g.PushFont(size);
         var width = TextLayout.StringWidthF(g.GetFont(), text);

@@ -14,22 +14,41 @@ public class MovieParam : LayoutScreen
     private const int NameWidth = 36;
     private const int GainRight = 61;
     private const int GainWidth = 22;
-    private const int NameBesideGain = GainRight - GainWidth - NameX - 1;
+    private const int GainSize = 10;
 
     protected readonly ParamCounter[] counters_ = ParamCounter.ForAllParams();
 
     /// <summary>The middle of a parameter's icon, from the panel's top left.</summary>
     public static Pos IconCentre(EnumData.MovieParam paramId) => new((int)paramId % 2 * CellWidth + 9, (int)paramId / 2 * CellHeight + Top + 7);
 
+    /// <summary>The room that a name keeps beside its gain: a short gain leaves it more than the widest one would.</summary>
+    private static int NameBeside(int gain)
+    {
+        if (Graphics.GetCurrent() is not { } g)
+        {
+            return GainRight - GainWidth - NameX - 1;
+        }
+
+        // Digits are all as wide as one another, and the outline reaches a unit past the letters.
+        var digits = 1;
+        for (var rest = gain; rest >= 10; rest /= 10)
+        {
+            digits++;
+        }
+
+        var width = TextFit.WidthAt(g, "+", GainSize) + (digits * TextFit.WidthAt(g, "0", GainSize));
+        return Math.Min(NameWidth, GainRight - Math.Min(GainWidth, (int)Math.Ceiling(width) + 1) - NameX - 1);
+    }
+
     protected override Layout Build() => new(
         Box(0, 0, PanelWidth, PanelHeight, Rgb(126, 140, 157), Rgb(206, 232, 255), Ink.White)[
             Gradient(Centre(), Middle(), 194, 86, Ink.White, Rgb(219, 237, 255), step: 5),
             Repeat(0, Top, (CellWidth, CellHeight), columns: 2, rows: 6)[
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 2, 0).AtFrame(() => Row),
-                Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Rgb(0, 176, 240)).Bind(e => e.MaxWidth = counters_[Row].Gain > 0 ? NameBesideGain : NameWidth),
+                Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Rgb(0, 176, 240)).Bind(e => e.MaxWidth = counters_[Row].Gain > 0 ? NameBeside(counters_[Row].Gain) : NameWidth),
                 Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-4), Middle()).Padded(-2).Bind(e => e.Scale = counters_[Row].Scale),
                 // The gain ends where a total of three digits reaches as it swells, and the name gives it room while it shows.
-                Text("+<0>", GainRight, Middle(), size: 10, Ink.Yellow).Anchored(Anchor.MiddleRight).Fit(GainWidth).With(() => counters_[Row].Gain).Outlined(Ink.Dark).When(() => counters_[Row].Gain > 0)]])
+                Text("+<0>", GainRight, Middle(), size: GainSize, Ink.Yellow).Anchored(Anchor.MiddleRight).Fit(GainWidth).With(() => counters_[Row].Gain).Outlined(Ink.Dark).When(() => counters_[Row].Gain > 0)]])
     {
         IsOverlay = true,
     };

@@ -16,6 +16,9 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     /// <summary>Half a performer's width: one this far past a side of the stage still shows in part.</summary>
     private const int HalfFigure = 8;
 
+    /// <summary>How far a performer's figure reaches up from the line of its feet, where its name hangs.</summary>
+    private const int FigureHeight = 23;
+
     /// <summary>By cast slot; null where nobody plays.</summary>
     protected readonly Part?[] parts_ = new Part?[MAX_CHARA_NUM];
 
@@ -89,9 +92,63 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
             .Set(performer => _ = performer[
                 Text(() => parts_[slot]!.Name, NameOffset, 0, size: isLast ? 10 : 8).Anchored(Anchor.TopCentre).Bind(name =>
                 {
-                    name.MaxWidth = RoomForName(slot);
-                    name.X = NameOffset + KeepOnStage(slot, name.MaxWidth.Value);
+                    var (shift, room) = ClearOfFigures(slot, RoomForName(slot), isLast ? 10 : 8);
+                    name.MaxWidth = room;
+                    name.X = NameOffset + (shift ?? KeepOnStage(slot, room));
                 })]);
+    }
+
+    /// <summary>
+    /// A name under its performer's feet keeps off the figure of a performer who stands a step lower, whose head would
+    /// otherwise cover it: it slides aside and, where the gap is narrower still, shortens. It always stays under its own
+    /// performer, so where no such figure is near, or the performer is off the stage, it keeps its usual place.
+    /// </summary>
+    /// <returns>How far the name moves from its place, or null where nothing is in its way, and the width left for it.</returns>
+    private (int? Shift, int Room) ClearOfFigures(int slot, int room, int nameHeight)
+    {
+        const int Gap = 1;
+        var own = performers_[slot].Box;
+        var at = own.X + NameOffset;
+        var (lo, hi) = (leftX, leftX + StageWidth);
+        if (own.X < lo || own.X > hi)
+        {
+            return (null, room);
+        }
+
+        var blocked = false;
+        foreach (var other in performers_)
+        {
+            var them = other.Box;
+            var crossesLine = them.Y > own.Y && them.Y - FigureHeight < own.Y + nameHeight;
+            if (other == performers_[slot] || !other.WasShownLately || !crossesLine)
+            {
+                continue;
+            }
+
+            var (figureLeft, figureRight) = (them.X - HalfFigure - Gap, them.X + HalfFigure + 1 + Gap);
+            if (figureRight <= at - room / 2 || figureLeft >= at + (room + 1) / 2)
+            {
+                continue;
+            }
+
+            // A figure that stands on the performer's own spot leaves no side to slide to; the name keeps its place.
+            if (figureLeft <= at && at <= figureRight)
+            {
+                return (null, room);
+            }
+
+            blocked = true;
+            (lo, hi) = them.X < own.X ? (Math.Max(lo, figureRight), hi) : (lo, Math.Min(hi, figureLeft));
+        }
+
+        if (!blocked)
+        {
+            return (null, room);
+        }
+
+        var width = Math.Max(1, Math.Min(room, hi - lo));
+        var half = (width + 1) / 2;
+        return (Math.Clamp(at, lo + half, Math.Max(lo + half, hi - width + half)) - at, width);
     }
 
     /// <summary>A performer's line, drawn after the whole cast so that nobody who stands or passes in front covers its words.</summary>
