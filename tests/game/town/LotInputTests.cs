@@ -57,6 +57,61 @@ public class LotInputTests
         game.WaitFor<SubFormBuildingLocationSub>();
     });
 
+    /// <summary>
+    /// A press on the row of a slot's buttons is answered in the next step, and a drag or a tap may move the selection
+    /// in between: the press then belongs to no slot and opens nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(CUSTOM_KEY_ID.STUDIO_TEAM, "same", false, nameof(SubFormTeamListSub))]
+    [InlineData(CUSTOM_KEY_ID.STUDIO_TEAM, "none", false, nameof(SelectForm))]
+    [InlineData(CUSTOM_KEY_ID.STUDIO_DIRECTOR, "office", false, nameof(SelectForm))]
+    [InlineData(CUSTOM_KEY_ID.STUDIO_DIRECTOR, "office", true, nameof(SelectForm))]
+    [InlineData(CUSTOM_KEY_ID.STUDIO_MOVIE, "other", false, nameof(SelectForm))]
+    [InlineData(CUSTOM_KEY_ID.STAFF_INFO, "none", false, nameof(SelectForm))]
+    public void APressOnASlotsButtonsIsDroppedWhenTheSelectionMovesBeforeItIsAnswered(CUSTOM_KEY_ID key, string moveTo, bool isPressedAfter, string opened) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var other = Fixtures.StaffedStudio();
+        var pressed = Fixtures.StaffedStudio();
+        Town.UpdateStudioIconsInfo();
+        game.Step(2);
+
+        void Press()
+        {
+            if (key == CUSTOM_KEY_ID.STAFF_INFO)
+            {
+                Town.SlotButtons.touchedCustomKeyId = key;
+            }
+            else
+            {
+                Town.StudioIcons.pushedCustomKeyId = key;
+            }
+        }
+
+        // A click lands late when it hits a row drawn before the selection moved.
+        if (!isPressedAfter)
+        {
+            Press();
+        }
+
+        Town.selectBuildingNumber = moveTo switch
+        {
+            "none" => -1,
+            "office" => 0,
+            "other" => other.buildingNumber,
+            _ => pressed.buildingNumber,
+        };
+        if (isPressedAfter)
+        {
+            Press();
+        }
+
+        Town.StateMain();
+        game.Step(2);
+
+        Assert.Equal(opened, GameDriver.Top?.GetType().Name);
+    });
+
     /// <summary>How far a site's plate may slide into view: no further than the gap between its plate and the neighbour's.</summary>
     private const int NeighbourRim = 4;
 
