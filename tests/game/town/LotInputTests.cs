@@ -32,6 +32,35 @@ public class LotInputTests
         }
     });
 
+    [Fact]
+    public void TheWheelScrollsTheChartUnderThePointerAndZoomsTheLotElsewhere() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
+        game.Step(30);
+        var chart = Town.formRanking.Elements.OfType<ListElement>().Single(list => list.IsShown).Scroller;
+        var box = Town.formRanking.Elements.OfType<ListElement>().Single(list => list.IsShown).Box;
+        int zoom = Town.Scale;
+
+        MoveMouseTo(game, box.X + box.Width / 2, box.Y + box.Height / 2);
+        game.Host.TurnWheel(-2);
+        game.Step(30);
+        Assert.Equal((zoom, -2 * chart.elementHeight), (Town.Scale, chart.GetScroll()));
+
+        MoveMouseTo(game, box.X - 40, box.Y + box.Height / 2);
+        game.Host.TurnWheel(-2);
+        game.Step(30);
+        Assert.Equal(-2 * chart.elementHeight, chart.GetScroll());
+        Assert.True(Town.Scale < zoom);
+    });
+
+    private static void MoveMouseTo(GameDriver game, int x, int y)
+    {
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        game.Host.MoveMouse(view.GetX() + (x + 0.5f) * scale, view.GetY() + (y + 0.5f) * scale);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]

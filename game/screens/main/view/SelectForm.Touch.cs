@@ -52,6 +52,10 @@ public sealed partial class SelectForm
         return false;
     }
 
+    /// <summary>The chart and the heads-up display's rows scroll under the wheel; anywhere else it zooms the lot.</summary>
+    public override bool OnWheel(int x, int y, int lines) =>
+        (formRanking.isVisible && formRanking.OnWheel(x, y, lines)) || MainScreen_.OnWheel(x, y, lines);
+
     public void OnTouchCamera(int type, TouchEvent e)
     {
         switch (type)
