@@ -16,6 +16,12 @@ public interface ITextEntry
 
     /// <summary>Opens the field and blocks, like a dialog, until it is closed.</summary>
     TextEntryResult Prompt(TextEntryRequest request);
+
+    /// <summary>
+    /// Whether the field takes a part of the screen away, as a phone's keyboard does; the game's layout then keeps its
+    /// size while the player types. A field that floats over a window leaves it its size, and a resize is a real one.
+    /// </summary>
+    bool ShrinksScreen => false;
 }
 
 /// <summary>A text field to show, with its translated title and button labels.</summary>

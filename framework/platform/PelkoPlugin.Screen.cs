@@ -20,8 +20,9 @@ public static partial class PelkoPlugin
     private static int appHeight_ = NotAsked;
     private static float scaleRatioBase_;
 
-    // The layout must not shift under a player who is typing.
-    private static bool IsLayoutFrozen => FepPanel.Current is not null;
+    // The layout must not shift under a player who is typing because the keyboard took room, but a window resized
+    // meanwhile is laid out anew, or the old picture would stand frozen in it.
+    private static bool IsLayoutFrozen => FepPanel.Current is not null && Device.TextEntry.ShrinksScreen;
 
     public static int GetWidth() =>
         UiThread.Get(static () => IsLayoutFrozen ? lastCanvasWidth_ : lastCanvasWidth_ = Screen.Width);

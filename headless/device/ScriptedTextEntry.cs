@@ -18,6 +18,8 @@ public sealed class ScriptedTextEntry : ITextEntry
 
     public bool IsOpen { get; private set; }
 
+    public bool ShrinksScreen { get; set; }
+
     public TextEntryResult Result { get; private set; } = new(false, "");
 
     public void Open(TextEntryRequest request)

@@ -9,6 +9,9 @@ public sealed partial class Canvas
     private const int PinchPixelsPerWheelUnit = 200;
     private const int PinchReleaseMillis = 500;
 
+    /// <summary>What the host reports for one notch of the wheel.</summary>
+    private const float WheelPerNotch = 0.1f;
+
     private readonly TimeSkip timeSkip_ = new();
 
     /// <summary>Where the held left button was last reported.</summary>
@@ -116,6 +119,13 @@ public sealed partial class Canvas
     private void PollWheel(float wheel, Vector2 position)
     {
         long now = JSystem.CurrentTimeMillis();
+
+        // A list under the pointer scrolls by it, as a drag would; elsewhere the wheel zooms. A zoom under way goes on.
+        if (wheel != 0 && !onMousePinch_ && surfaceManager_?.OnReceiveWheel(position, LinesOf(wheel)) == true)
+        {
+            return;
+        }
+
         if (wheel != 0)
         {
             if (!onMousePinch_)
@@ -134,6 +144,13 @@ public sealed partial class Canvas
             onMousePinch_ = false;
             ReportPinch(MotionEvent.ACTION_POINTER_2_UP);
         }
+    }
+
+    /// <summary>Whole lines toward a list's end: a notch away from the user is a line back, and any turn at all moves one.</summary>
+    private static int LinesOf(float wheel)
+    {
+        float notches = -wheel / WheelPerNotch;
+        return (int)Math.CopySign(Math.Max(MathF.Round(Math.Abs(notches)), 1), notches);
     }
 
     private void ReportMouse(int action, Vector2 position) =>

@@ -35,6 +35,9 @@ public abstract partial class SurfaceBase
     /// <summary>Throws away the events of the next two passes, so that a touch does not carry over to a new screen.</summary>
     public void ClearTouchEvent() => invalidTouchFrames_ = PassesDiscardedByClear;
 
+    /// <summary>Scrolls what lies at a point of the game by the wheel. True when something did.</summary>
+    protected virtual bool OnWheel(int x, int y, int lines) => false;
+
     public virtual void OnReceiveTouchEvent(MotionEvent evt)
     {
         int offsetY = evt.IsMousePointer() ? 0 : GetTouchOffset();
@@ -53,6 +56,13 @@ public abstract partial class SurfaceBase
                 pinch_.Track(evt, offsetY);
             }
         }
+    }
+
+    /// <summary>A turn of the wheel at a point of the screen, in whole lines toward the end of a list. True when it scrolled something.</summary>
+    public bool OnReceiveWheel(float x, float y, int lines)
+    {
+        (int X, int Y) point = ToGameUnits(x, y);
+        return OnWheel(point.X, point.Y, lines);
     }
 
     /// <summary>Completes the events of the pass and delivers them.</summary>

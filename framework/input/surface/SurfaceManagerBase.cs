@@ -112,6 +112,20 @@ public abstract partial class SurfaceManagerBase
     {
     }
 
+    /// <summary>Offers a turn of the wheel at a point of the screen to the surfaces from the top; true when one scrolled by it.</summary>
+    internal bool OnReceiveWheel(System.Numerics.Vector2 position, int lines)
+    {
+        for (int i = surfaceList_.Count - 1; i >= 0; i--)
+        {
+            if (surfaceList_[i].OnReceiveWheel(position.X, position.Y, lines))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     internal void OnReceiveTouchEvent(MotionEvent evt) => FromTheTop(evt, static (surface, evt) => surface.OnReceiveTouchEvent(evt));
 
     private static void DrawSurface(Graphics g, SurfaceBase surface)

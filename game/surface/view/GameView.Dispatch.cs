@@ -15,6 +15,8 @@ public sealed partial class GameView
     /// <summary>The key that a region stands for.</summary>
     public static int GetKey(TouchComponent c, int defaultKey) => c.option?.keys is [int key, ..] ? key : defaultKey;
 
+    protected override bool OnWheel(int x, int y, int lines) => Forms.GetTopForm() is MyFormBase screen && screen.OnWheel(x, y, lines);
+
     protected override void OnTouchEvent(TouchEvent evt)
     {
         if (Forms.GetTopForm() is MyFormBase screen && !screen.OnTouchEvent(evt))

@@ -57,6 +57,26 @@ public sealed class MainPanelTests : ShellTest
         Assert.Equal("left", Canvas.GetInstance().GetSoftLabelL());
     }
 
+    /// <summary>A keyboard that takes room must not shift the layout, but a window resized while the player types is laid out anew.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePanelKeepsTheLayoutsSizeOnlyWhileItTakesRoomFromTheScreen(bool shrinksScreen)
+    {
+        (int width, int height) = (PelkoPlugin.GetWidth(), PelkoPlugin.GetHeight());
+        (Device.TextEntry.StaysOpen, Device.TextEntry.ShrinksScreen) = (true, shrinksScreen);
+        new MainPanel("?", "name", 10).Show(Canvas.GetInstance(), null);
+        Step();
+
+        Machine.Screen.Resize(width / 2, height * 2);
+        Step(2);
+        Assert.Equal(shrinksScreen ? (width, height) : (width / 2, height * 2), (PelkoPlugin.GetWidth(), PelkoPlugin.GetHeight()));
+
+        Device.TextEntry.Close();
+        Step();
+        Assert.Equal((width / 2, height * 2), (PelkoPlugin.GetWidth(), PelkoPlugin.GetHeight()));
+    }
+
     [Fact]
     public void TheBlockingFormLeavesNoPanelOpenAfterARejection()
     {

@@ -149,6 +149,9 @@ public abstract class ShellTest : IDisposable
     {
         public Action? Drawing { get; set; }
 
+        /// <summary>Takes a turn of the wheel at a point of the game, by lines; none takes it when unset.</summary>
+        public Func<int, int, int, bool>? Wheel { get; set; }
+
         public override void Draw(Graphics g)
         {
             Drawing?.Invoke();
@@ -164,6 +167,8 @@ public abstract class ShellTest : IDisposable
         protected override void OnTouchEvent(TouchEvent evt)
         {
         }
+
+        protected override bool OnWheel(int x, int y, int lines) => Wheel?.Invoke(x, y, lines) == true;
     }
 
     // The library forms find the main surface by its class's name.

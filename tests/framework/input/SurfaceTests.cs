@@ -131,6 +131,31 @@ public sealed class SurfaceTests : ShellTest
         Assert.DoesNotContain("CLICK:1", events);
     }
 
+    /// <summary>What lies under the pointer may scroll by the wheel, in whole lines toward its end, and then nothing pinches.</summary>
+    [Fact]
+    public void TheWheelScrollsWhatTakesItAndPinchesOnlyElsewhere()
+    {
+        List<(int X, int Y, int Lines)> scrolled = [];
+        View.Wheel = (x, y, lines) =>
+        {
+            scrolled.Add((x, y, lines));
+            return x < 100;
+        };
+        Show(() => View.AddTouchComponent(1, 0, 0, 400, 240, 0, null));
+
+        Machine.MoveMouse(30, 60);
+        Machine.TurnWheel(-2);
+        Machine.TurnWheel(0.3f);
+        Machine.TurnWheel(1);
+        Assert.Equal([(10, 20, 2), (10, 20, -1), (10, 20, -1)], scrolled);
+        Assert.DoesNotContain(events, e => e.StartsWith('P'));
+
+        Machine.MoveMouse(600, 60);
+        Machine.TurnWheel(1);
+        Assert.Contains("PINCH_START:1", events);
+        Assert.Equal((200, 20, -1), scrolled[^1]);
+    }
+
     [Fact]
     public void AFingerClicksLikeTheMouse()
     {

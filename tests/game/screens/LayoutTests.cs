@@ -102,6 +102,33 @@ public sealed class LayoutTests
         Assert.Empty(screen.Heard);
     });
 
+    /// <summary>The wheel scrolls the list under the pointer a line a notch, gliding onto whole rows, and stops at its ends.</summary>
+    [Fact]
+    public void The_wheel_scrolls_the_list_under_the_pointer_by_whole_rows() => Isolation.Play(game =>
+    {
+        Probe screen = game.Boot().Open(new Probe { Count = 40 });
+        int Row() => -screen.Scroller.GetScroll() / Probe.CellHeight;
+        game.Host.MoveMouse(500, 60);
+        game.Host.TurnWheel(-1);
+        game.Step(30);
+        Assert.Equal(0, screen.Scroller.GetScroll());
+
+        game.Host.MoveMouse(90, 150);
+        foreach (var (notches, row) in new[] { (-1, 1), (-2, 3), (-40, 16), (5, 11), (40, 0) })
+        {
+            game.Host.TurnWheel(notches);
+            game.Step(30);
+            Assert.Equal((row, 0), (Row(), screen.Scroller.GetScroll() % Probe.CellHeight));
+        }
+
+        game.Host.TurnWheel(-1);
+        game.Step();
+        game.Host.TurnWheel(-1);
+        game.Step(30);
+        Assert.Equal(2, Row());
+        Assert.Empty(screen.Heard);
+    });
+
     [Fact]
     public void A_list_pulled_past_either_end_focuses_and_chooses_only_real_rows() => Isolation.Play(game =>
     {

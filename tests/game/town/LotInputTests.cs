@@ -32,6 +32,35 @@ public class LotInputTests
         }
     });
 
+    [Fact]
+    public void TheWheelScrollsTheChartUnderThePointerAndZoomsTheLotElsewhere() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
+        game.Step(30);
+        var chart = Town.formRanking.Elements.OfType<ListElement>().Single(list => list.IsShown).Scroller;
+        var box = Town.formRanking.Elements.OfType<ListElement>().Single(list => list.IsShown).Box;
+        int zoom = Town.Scale;
+
+        MoveMouseTo(game, box.X + box.Width / 2, box.Y + box.Height / 2);
+        game.Host.TurnWheel(-2);
+        game.Step(30);
+        Assert.Equal((zoom, -2 * chart.elementHeight), (Town.Scale, chart.GetScroll()));
+
+        MoveMouseTo(game, box.X - 40, box.Y + box.Height / 2);
+        game.Host.TurnWheel(-2);
+        game.Step(30);
+        Assert.Equal(-2 * chart.elementHeight, chart.GetScroll());
+        Assert.True(Town.Scale < zoom);
+    });
+
+    private static void MoveMouseTo(GameDriver game, int x, int y)
+    {
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        game.Host.MoveMouse(view.GetX() + (x + 0.5f) * scale, view.GetY() + (y + 0.5f) * scale);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
@@ -55,6 +84,61 @@ public class LotInputTests
         Assert.Equal((-1, 1), (Town.selectBuildingNumber, Town.selectLocationNumber));
         game.ClickLot(Town.GetLocationX(1), 40);
         game.WaitFor<SubFormBuildingLocationSub>();
+    });
+
+    /// <summary>
+    /// A press on the row of a slot's buttons is answered in the next step, and a drag or a tap may move the selection
+    /// in between: the press then belongs to no slot and opens nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(CUSTOM_KEY_ID.STUDIO_TEAM, "same", false, nameof(SubFormTeamListSub))]
+    [InlineData(CUSTOM_KEY_ID.STUDIO_TEAM, "none", false, nameof(SelectForm))]
+    [InlineData(CUSTOM_KEY_ID.STUDIO_DIRECTOR, "office", false, nameof(SelectForm))]
+    [InlineData(CUSTOM_KEY_ID.STUDIO_DIRECTOR, "office", true, nameof(SelectForm))]
+    [InlineData(CUSTOM_KEY_ID.STUDIO_MOVIE, "other", false, nameof(SelectForm))]
+    [InlineData(CUSTOM_KEY_ID.STAFF_INFO, "none", false, nameof(SelectForm))]
+    public void APressOnASlotsButtonsIsDroppedWhenTheSelectionMovesBeforeItIsAnswered(CUSTOM_KEY_ID key, string moveTo, bool isPressedAfter, string opened) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var other = Fixtures.StaffedStudio();
+        var pressed = Fixtures.StaffedStudio();
+        Town.UpdateStudioIconsInfo();
+        game.Step(2);
+
+        void Press()
+        {
+            if (key == CUSTOM_KEY_ID.STAFF_INFO)
+            {
+                Town.SlotButtons.touchedCustomKeyId = key;
+            }
+            else
+            {
+                Town.StudioIcons.pushedCustomKeyId = key;
+            }
+        }
+
+        // A click lands late when it hits a row drawn before the selection moved.
+        if (!isPressedAfter)
+        {
+            Press();
+        }
+
+        Town.selectBuildingNumber = moveTo switch
+        {
+            "none" => -1,
+            "office" => 0,
+            "other" => other.buildingNumber,
+            _ => pressed.buildingNumber,
+        };
+        if (isPressedAfter)
+        {
+            Press();
+        }
+
+        Town.StateMain();
+        game.Step(2);
+
+        Assert.Equal(opened, GameDriver.Top?.GetType().Name);
     });
 
     /// <summary>How far a site's plate may slide into view: no further than the gap between its plate and the neighbour's.</summary>

@@ -24,6 +24,9 @@ public partial class MyFormBase
     /// <summary>The form's first look at a touch. False keeps it from becoming a key.</summary>
     public virtual bool OnTouchEvent(TouchEvent e) => true;
 
+    /// <summary>The wheel turned over a point of the game, by whole lines toward the end. True when the form scrolled by it.</summary>
+    public virtual bool OnWheel(int x, int y, int lines) => false;
+
     public override void SetTouchValue(int type, int value)
     {
         var canvas = Canvas.GetInstance();

@@ -17,6 +17,31 @@ public abstract partial class LayoutScreen
         return true;
     }
 
+    /// <summary>Scrolls the list under the pointer, or one in a module there.</summary>
+    public override bool OnWheel(int x, int y, int lines)
+    {
+        if (!TakesTouches || !isTouchEnableEx_)
+        {
+            return false;
+        }
+
+        foreach (var element in elements_)
+        {
+            var isScrolled = element switch
+            {
+                ListElement list => list.TakesInput && list.Scroller.Wheel(x, y, lines),
+                ModuleElement { IsShown: true } module => module.Current?.OnWheel(x, y, lines) == true,
+                _ => false,
+            };
+            if (isScrolled)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public override bool OnClick(Key.ID keyId)
     {
         foreach (var list in elements_.OfType<ListElement>())

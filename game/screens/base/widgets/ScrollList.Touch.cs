@@ -63,6 +63,26 @@ public sealed partial class ScrollList
         }
     }
 
+    /// <summary>
+    /// Scrolls by whole lines when the point lies on the list, and glides there as after a drag. True when the list
+    /// took the turn, also at either end, so that nothing beneath it zooms.
+    /// </summary>
+    public bool Wheel(int x, int y, int lines)
+    {
+        if (!isTouchEnable_ || !IsDrawScrollBar || Lines <= ShownLines || !touchRect_.IsHit(x, y))
+        {
+            return false;
+        }
+
+        if (state_.Get() is STATE.STAY or STATE.START or STATE.AUTO_SCROLL)
+        {
+            var line = state_.Get() == STATE.AUTO_SCROLL && requestScroll_ != -1 ? requestScroll_ : (-touchScroll_ + LineHeight / 2) / LineHeight;
+            RequestAutoScroll(Math.Clamp(line + lines, 0, Lines - ShownLines));
+        }
+
+        return true;
+    }
+
     /// <summary>Registers the regions for dragging and those of the cells that a touch would choose.</summary>
     public void AddTouch(Graphics g)
     {

@@ -27,7 +27,8 @@ public sealed partial class SelectForm
         mainOfficeIcon_.touchedCustomKeyId = MAX;
         mainOfficeIcon_.Update();
 
-        Open(studioInfoIcon_.pushedCustomKeyId switch
+        // A click on a row that was drawn before the selection moved arrives after it: the studio's screens need a studio.
+        Open(townSystem.GetBuildingInfo(selectBuildingNumber) is not BuildingInfoStudio ? null : studioInfoIcon_.pushedCustomKeyId switch
         {
             STUDIO_MOVIE => new SubFormStartCrankIn(selectBuildingNumber),
             STUDIO_TEAM => new SubFormFlowControlStudio(isGotoDirector: false),
@@ -47,6 +48,21 @@ public sealed partial class SelectForm
         buildingButton_.touchedCustomKeyId = MAX;
         buildingButton_.Update();
         buildingButton_.UpdateButtons(selectBuildingNumber);
+    }
+
+    /// <summary>
+    /// A press on a slot's buttons is answered a step later, and belongs to the slot it was made on: a drag or a tap
+    /// that changes the selection first drops it, or the studio's screens would open for no studio, or for another.
+    /// </summary>
+    private int Reselect(int selected, int value)
+    {
+        if (value != selected)
+        {
+            studioInfoIcon_.pushedCustomKeyId = MAX;
+            buildingButton_.touchedCustomKeyId = MAX;
+        }
+
+        return value;
     }
 
     private void Open(FormBase? screen)

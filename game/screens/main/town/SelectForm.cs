@@ -55,6 +55,12 @@ public sealed partial class SelectForm : MyFormBase
 
     public enum BUS_SOTP_KIND { LOWER, UPPER, MAX }
 
+    /// <summary>The row over the selected studio, whose press the next step answers.</summary>
+    public SubFormStudioIconSub StudioIcons => studioInfoIcon_;
+
+    /// <summary>The row under the selected slot, whose press the next step answers.</summary>
+    public SubFormBuildingButtonSub SlotButtons => buildingButton_;
+
     public MovieDataManager movieDataManager { get; } = new();
 
     public TheaterManager theaterManager { get; } = new();

@@ -17,11 +17,22 @@ public sealed partial class SelectForm
     private float oldTouchCameraY_;
     private int pinchScaleValue_;
 
+    private int selectBuildingNumber_ = None;
+    private int selectLocationNumber_ = None;
+
     /// <summary>The selected building slot, -1 or <see cref="TOUCH_OBSTACLE_ID"/>.</summary>
-    public int selectBuildingNumber { get; set; } = None;
+    public int selectBuildingNumber
+    {
+        get => selectBuildingNumber_;
+        set => selectBuildingNumber_ = Reselect(selectBuildingNumber_, value);
+    }
 
     /// <summary>The selected location slot, -1 or <see cref="TOUCH_OBSTACLE_ID"/>.</summary>
-    public int selectLocationNumber { get; set; } = None;
+    public int selectLocationNumber
+    {
+        get => selectLocationNumber_;
+        set => selectLocationNumber_ = Reselect(selectLocationNumber_, value);
+    }
 
     /// <summary>The strip whose obstacle was last opened.</summary>
     public EXPANSION_POS_TYPE selectExpansionPosId { get; set; }
@@ -40,6 +51,10 @@ public sealed partial class SelectForm
         OnTouchCamera(e.type, e);
         return false;
     }
+
+    /// <summary>The chart and the heads-up display's rows scroll under the wheel; anywhere else it zooms the lot.</summary>
+    public override bool OnWheel(int x, int y, int lines) =>
+        (formRanking.isVisible && formRanking.OnWheel(x, y, lines)) || MainScreen_.OnWheel(x, y, lines);
 
     public void OnTouchCamera(int type, TouchEvent e)
     {
