@@ -146,6 +146,19 @@ public class LocationTests
         Assert.Equal((25, 106), (end.Box.X - step.Elements[0].Box.X, end.Box.Y - step.Elements[0].Box.Y));
     });
 
+    [Fact]
+    public void TheDirectorsCallsShowOverTheDarkCover() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var shoot = game.Open(new SubFormShootingLocationSub(FilmBefore(WorkingProcess.CAMERA)));
+        game.WaitUntil(() => shoot.currentTimeLineFrameId_ >= 80, "the cover to close");
+
+        var elements = shoot.Elements.ToList();
+        var cover = elements.OfType<BoxElement>().Single(box => box.Box.Height == 401 && box.IsShown);
+        var call = elements.OfType<BalloonElement>().Last(balloon => balloon.IsShown);
+        Assert.True(elements.IndexOf(call) > elements.IndexOf(cover), "the director's call is drawn under the cover");
+    });
+
     private static (int, int, int, int) WindowsOf(LayoutScreen screen, ElementBox origin)
     {
         var strip = StripOf(screen);
