@@ -147,6 +147,16 @@ public class LocationTests
     });
 
     [Fact]
+    public void OnlyAPerformerDrawnWithAPersonBehindThemDelivers() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var scene = new ActingSub();
+        scene.OnTimeLineEvent(Acting.TimeLineEventId.MAIN1);
+        scene.OnTimeLineEvent(Acting.TimeLineEventId.END);
+        Assert.Equal((4, false), (scene.IsDispGetParam.Count, scene.IsDispGetParam.ContainsValue(true)));
+    });
+
+    [Fact]
     public void TheDirectorsCallsShowOverTheDarkCover() => Isolation.Play(game =>
     {
         game.StartNewGame();
