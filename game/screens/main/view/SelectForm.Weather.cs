@@ -31,9 +31,6 @@ public sealed partial class SelectForm
     public void UpdateDecoObject()
     {
         UpdateBirds();
-
-        // Drawn and dropped, so that the wind and the leaves take the same numbers as ever.
-        _ = AppData.Random(3);
         UpdateWind();
         UpdateLeaves();
     }
