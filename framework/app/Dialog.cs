@@ -19,6 +19,10 @@ public class Dialog(int type, string title)
     private string[]? cmds_;
     private WebAddress? url_;
 
+    // Kept for callers that set them; the platform's dialog draws itself in its own font and colours.
+    private Font? font_;
+    private int background_ = unchecked((int)0xFF000000);
+
     /// <summary>Builds a dialog and shows it.</summary>
     public static int Show(int type, string title, string msg)
     {
@@ -36,6 +40,15 @@ public class Dialog(int type, string title)
     }
 
     public void SetButtons(string[]? buttons) => cmds_ = buttons;
+
+    public void SetFont(Font font) => font_ = font;
+
+    public void SetBackground(int color) => background_ = color;
+
+    /// <summary>The platform's dialog has no soft keys.</summary>
+    public void SetSoftLabel(int key, string? label)
+    {
+    }
 
     /// <summary>Whether Enter alone answers with the last button, for a question that must not be confirmed by a stray key.</summary>
     public bool DefaultsToDismissal { get; set; }

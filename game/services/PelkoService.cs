@@ -42,7 +42,12 @@ public class PelkoService : PelkoBase
         Save();
     }
 
-    protected override void OnInit() => install_.Init();
+    protected override void OnInit()
+    {
+        lineup_.Init();
+        install_.Init();
+        MyMigration.GetInstance().Init();
+    }
 
     protected override void OnStart()
     {

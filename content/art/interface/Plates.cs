@@ -117,8 +117,8 @@ internal sealed class Plates : IPainter
         .HLine(0, 0, 32, Ink[2])
         .Repeat(new Picture(2, 2, Paper[3]), 2, 1, 8, 4)
         .Repeat(new Picture(2, 2, Paper[3]), 2, 21, 8, 4)
-        .Fill(10, 4, 20, 16, Ink[3])
-        .Recess(10, 4, 20, 16)
+        .Fill(10, 7, 21, 10, Ink[3])
+        .Recess(10, 7, 21, 10)
         .Polygon(Brush.Eraser, (0, 0), (2, 0), (0, 5))
         .Polygon(Brush.Eraser, (0, 24), (2, 24), (0, 19));
 

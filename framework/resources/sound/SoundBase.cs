@@ -1,7 +1,7 @@
 namespace Pelko.Resources;
 
 /// <summary>A loaded piece of music or sound effect, played through one of the <see cref="SoundPlayer"/>'s ports.</summary>
-public abstract class SoundBase(IAudioClip? data, int type, int loop)
+public abstract class SoundBase
 {
     public const int MAX_VOLUME_SPF = 127;
 
@@ -18,11 +18,23 @@ public abstract class SoundBase(IAudioClip? data, int type, int loop)
     public const int NORM_PRIORITY = 1;
     public const int MAX_PRIORITY = 2;
 
-    private IAudioClip? data_ = data;
+    /// <summary>Every sound made and not yet disposed. Lock it to read it.</summary>
+    public static readonly List<SoundBase> soundList_ = [];
+
+    private IAudioClip? data_;
     private Func<IAudioClip>? open_;
     private string name_ = "";
-    private int type_ = type;
-    private int loop_ = loop;
+    private int type_;
+    private int loop_;
+
+    protected SoundBase(IAudioClip? data, int type, int loop)
+    {
+        (data_, type_, loop_) = (data, type, loop);
+        lock (soundList_)
+        {
+            soundList_.Add(this);
+        }
+    }
 
     /// <summary>The source of the port that holds the sound now, if any does.</summary>
     public IAudioSource? track_ => SoundPlayer.GetInstance().GetAudioSource(this);
@@ -50,6 +62,10 @@ public abstract class SoundBase(IAudioClip? data, int type, int loop)
         data_ = null;
         type_ = 0;
         open_ = null;
+        lock (soundList_)
+        {
+            soundList_.Remove(this);
+        }
     }
 
     /// <summary>Whether there is a clip, or a file to make one of.</summary>

@@ -41,6 +41,8 @@ public sealed partial class SoundPlayer
     public void Dispose()
     {
         StopAll();
+
+        // A player that is let go hands its audio sources back: forgotten with them, they would hold the mixer's voices for good.
         SetPortMax(0);
         Resume();
         instance_ = null;

@@ -22,6 +22,11 @@ public class LineupManager
 
     public static LineupManager? GetInstance() => instance_;
 
+    /// <summary>The hub calls it as it starts; the list needs nothing before it is first downloaded.</summary>
+    public void Init()
+    {
+    }
+
     public static bool ExistPreferences(string key) => Storage.Exists(Storage.MEDIA_DATAFOLDER, CacheFolder + key);
 
     public static byte[]? GetPreferences(string key) => Storage.Read(Storage.MEDIA_DATAFOLDER, true, CacheFolder + key);

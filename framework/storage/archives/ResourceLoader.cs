@@ -50,6 +50,7 @@ public class ResourceLoader
     {
         List<LoadTask> pending = tasks_.FindAll(task => task.State != LoadTask.States.Complete);
         pending.ForEach(task => (task.State, task.Error) = (LoadTask.States.Loading, null));
+        // A thread of its own runs them one after another: capping the shared pool at one worker would hold up everyone else using it.
         var worker = new Thread(() => pending.ForEach(CallBack));
         worker.Start();
         worker.Join();

@@ -3,6 +3,14 @@ namespace Pelko.Utilities;
 // Sorts of our own, because callers move parallel data along and rely on where ties end up.
 public static partial class ArrayUtil
 {
+    // One stack for each thread: the loading worker packs atlases while the frame may sort, and a shared one would mix their ranges.
+    [ThreadStatic]
+    private static List<int[]>? quickBufferOfThread_;
+    [ThreadStatic]
+    private static int quickBufferSize_;
+
+    private static List<int[]> quickBuffer_ => quickBufferOfThread_ ??= [];
+
     /// <summary>The elements' own order; texts in the culture's order, with null first.</summary>
     public static CompareMethod<T> GetCompareMethod<T>(IList<T> ary)
     {
@@ -41,13 +49,41 @@ public static partial class ArrayUtil
 
     public static void QuickSort<T>(IList<T>? ary, CompareMethod<T>? compare = null, ChangeMethod? change = null) => QuickSort(ary, 0, ToTheEnd, compare, change);
 
-    /// <summary>An unstable partition sort.</summary>
+    /// <summary>An unstable partition sort. Its pending ranges wait on a stack that is kept for the next sort, so that it allocates nothing once grown.</summary>
     public static void QuickSort<T>(IList<T>? ary, int index, int length, CompareMethod<T>? compare = null, ChangeMethod? change = null)
     {
-        if (ary is not null && LastIndex(ary, index, length) is var last && last >= index)
+        if (ary is null || LastIndex(ary, index, length) is var last && last < index)
         {
-            SortRange(ary, index, last, compare ?? GetCompareMethod(ary), change);
+            return;
         }
+
+        compare ??= GetCompareMethod(ary);
+        quickBufferSize_ = 0;
+        PushQuickBuffer(index, last);
+        while (quickBufferSize_ > 0)
+        {
+            var (left, right) = (quickBuffer_[--quickBufferSize_][0], quickBuffer_[quickBufferSize_][1]);
+            if (left == right || Pivot(ary, left, right, compare) is not (>= 0 and var pivot))
+            {
+                continue;
+            }
+
+            int split = Partition(ary, left, right, ary[pivot], compare, change);
+            PushQuickBuffer(split, right);
+            PushQuickBuffer(left, split - 1);
+        }
+    }
+
+    /// <summary>Puts a range on the stack of those still to be sorted, reusing a slot left by an earlier sort.</summary>
+    public static void PushQuickBuffer(int v1, int v2)
+    {
+        while (quickBuffer_.Count <= quickBufferSize_)
+        {
+            quickBuffer_.Add(new int[2]);
+        }
+
+        (quickBuffer_[quickBufferSize_][0], quickBuffer_[quickBufferSize_][1]) = (v1, v2);
+        quickBufferSize_++;
     }
 
     /// <summary>The index of the greater of the first two elements that differ, or -1 when all order alike.</summary>
@@ -84,25 +120,6 @@ public static partial class ArrayUtil
         }
 
         return left;
-    }
-
-    // Only the shorter part recurses, which keeps the depth logarithmic.
-    private static void SortRange<T>(IList<T> ary, int left, int right, CompareMethod<T> compare, ChangeMethod? change)
-    {
-        while (Pivot(ary, left, right, compare) is >= 0 and var pivot)
-        {
-            int split = Partition(ary, left, right, ary[pivot], compare, change);
-            if (split - left <= right - split)
-            {
-                SortRange(ary, left, split - 1, compare, change);
-                left = split;
-            }
-            else
-            {
-                SortRange(ary, split, right, compare, change);
-                right = split - 1;
-            }
-        }
     }
 
     private static void Exchange<T>(IList<T> ary, int x, int y, ChangeMethod? change)

@@ -12,6 +12,10 @@ public partial class Migration
 
     private SecureProperty migSave_ = NewBlock();
 
+    protected IApplication? app_;
+    protected FormManager? fm_;
+    protected AppData? apdat_;
+
     protected static Migration? instance_ { get; set; }
 
     /// <summary>A download has been stored and the game is starting over.</summary>
@@ -39,6 +43,9 @@ public partial class Migration
     }
 
     public static Migration GetInstance() => instance_ ??= new Migration();
+
+    /// <summary>Takes the application, its forms and the game's state, for the transfer screens.</summary>
+    public virtual void Init() => (app_, fm_, apdat_) = (IApplication.GetCurrentApp(), FormManager.GetInstance(), AppData.GetInstance());
 
     public static bool IsMigrationStarted() => GetInstance().State is PelkoBase.MIGRATION_START or PelkoBase.MIGRATION_COMPLETE;
 

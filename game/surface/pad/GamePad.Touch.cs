@@ -128,7 +128,8 @@ public sealed partial class GamePad
                 optionPage_ = (optionPage_ + 1) % optionPageMax_;
                 break;
             case ID.LAYOUT:
-                SetLayoutMode((layoutMode_ + 1) % 2);
+                layoutMode_ = (layoutMode_ + 1) % 2;
+                SetLayoutMode(layoutMode_);
                 break;
             case ID.CAPTCHA:
                 Forms.Capture(GameView.GetInstance(), null, null, false, true);

@@ -130,13 +130,17 @@ public sealed partial class GamePad : SurfaceBase
 
     public int GetLayoutMode() => layoutMode_;
 
-    /// <summary>Mode 1 cuts the game view to the viewport's height; mode 0 returns to the automatic fit.</summary>
+    /// <summary>Mode 1 cuts the game view to the viewport's height; mode 0 returns to the automatic fit; any other does nothing.</summary>
     public void SetLayoutMode(int mode)
     {
-        layoutMode_ = mode;
-        (canvas_.GetSurfaceManager() as SurfaceManager)?.SetLayoutMode(mode == 1);
-        if (mode == 0)
+        var manager = canvas_.GetSurfaceManager() as SurfaceManager;
+        if (mode == 1)
         {
+            manager?.SetLayoutMode(true);
+        }
+        else if (mode == 0)
+        {
+            manager?.SetLayoutMode(false);
             app_.SetScaleRatio(float.NaN);
         }
     }

@@ -65,6 +65,23 @@ public sealed class SoundPlayerTests : MediaTest
         Assert.False(Host.Current.Audio.Paused);
     }
 
+    [Fact]
+    public void A_sound_is_listed_from_its_making_until_it_is_disposed()
+    {
+        var effect = Sound();
+        bool Listed()
+        {
+            lock (SoundBase.soundList_)
+            {
+                return SoundBase.soundList_.Contains(effect);
+            }
+        }
+
+        Assert.True(Listed());
+        effect.Dispose();
+        Assert.False(Listed());
+    }
+
     private static SoundOGG Sound(int type = SoundPlayer.TYPE_SE, int loop = SoundPlayer.LOOP_NONE) => new(new OneSecond(), type, loop);
 
     private sealed class OneSecond : IAudioClip

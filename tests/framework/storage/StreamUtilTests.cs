@@ -208,7 +208,7 @@ public class StreamUtilTests : HostedTest
         Assert.Equal(Hex(""), Written(os => Assert.False(StreamUtil.WriteObject(os, new object(), typeof(object)))));
         const string vectors = "03 01 3F800000 00000000 00000000 00 01 00000000 3F800000 00000000";
         Assert.Equal(Hex(vectors), Written(os => StreamUtil.WriteArray(os, new[] { new Vector3D(1, 0, 0), null, new Vector3D(0, 1, 0) }, 1)));
-        Assert.Equal(new float?[] { 0, null, 1 }, ((Vector3D?[])StreamUtil.ReadArray(Reading(vectors), typeof(Vector3D[]), 1)!).Select(v => v?.Y));
+        Assert.Equal(new float?[] { 0, null, 1 }, ((Vector3D?[])StreamUtil.ReadArray(Reading(vectors), typeof(Vector3D[]), 1)!).Select(v => v?.y_));
         Assert.Equal((Alignment)7, StreamUtil.ReadObject(Reading("00000007"), typeof(Alignment)));
         Assert.Throws<EOFException>(() => StreamUtil.ReadObject(Reading(""), typeof(int[])));
         Assert.Equal("StreamUtil.ReadArray : unsupported by System.Object", Assert.Throws<ArgumentException>(() => StreamUtil.ReadArray(Reading("00000000"), typeof(object[]))).Message);

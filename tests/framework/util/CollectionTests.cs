@@ -17,6 +17,21 @@ public class CollectionTests
     });
 
     [Fact]
+    public void AQuickSortOnceGrownAllocatesNothing()
+    {
+        int[] keys = [.. Enumerable.Range(0, 200).Select(i => (i * 37) % 101)];
+        int[] sorted = [.. keys];
+        ArrayUtil.CompareMethod<int> ascending = static (x, y) => x - y;
+        ArrayUtil.QuickSort(sorted, ascending);
+
+        keys.CopyTo(sorted, 0);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ArrayUtil.QuickSort(sorted, ascending);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(keys.Order(), sorted);
+    }
+
+    [Fact]
     public void TheDefaultOrderPutsNullTextsFirstAndRefusesWhatCannotCompare()
     {
         string?[] texts = ["b", null, "a"];

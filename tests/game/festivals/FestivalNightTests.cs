@@ -107,6 +107,38 @@ public sealed class FestivalNightTests
     });
 
     /// <summary>Winds the clock to the eve of the festival and waits for the red carpet.</summary>
+    [Fact]
+    public void AWinningTitleShowsOnlyWhileItsAwardIsCelebrated() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmWithTeam(points: 1000);
+        var night = Arrive(game, NationalFestival);
+        game.WaitUntil(() => CeremonyOf(night)?.State == Step.OPENING);
+        var ceremony = CeremonyOf(night)!;
+        var title = MyFormBase.LT("「<0>」", film.TitleName);
+
+        var (shownIn, afterWin) = (new HashSet<Step>(), new HashSet<Step>());
+        while (CeremonyOf(night) == ceremony && ceremony.State != Step.ENDING)
+        {
+            game.Step(4);
+            if (ceremony.Elements.OfType<TextElement>().Any(text => text.IsShown && text.Shown == title))
+            {
+                shownIn.Add(ceremony.State);
+            }
+            else if (shownIn.Count > 0)
+            {
+                afterWin.Add(ceremony.State);
+            }
+
+            game.Press(KeyCode.Return);
+        }
+
+        // The title is left switched on after its award; shown on, it would stand over the next award's nominees.
+        Assert.Contains(Step.MOVE_候補表示, afterWin);
+        Assert.Contains(Step.RESULT, shownIn);
+        Assert.Subset(new HashSet<Step> { Step.OPEN_SPOTLIGHT, Step.FADE_IN, Step.RESULT, Step.FADE_OUT_RESULT }, shownIn);
+    });
+
     private static SubFormFlowControlFestivalSub Arrive(GameDriver game, FestivalData festival)
     {
         long date = festival.season_ * CElapsedTime.TicksPerSeason + festival.period_ * CElapsedTime.TicksPerPeriod;

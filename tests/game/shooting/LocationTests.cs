@@ -129,5 +129,52 @@ public class LocationTests
         Assert.True(end.Box.Right <= strip.Elements[0].Box.Right, $"{end.Box} past {strip.Elements[0].Box}");
     });
 
+    [Fact]
+    public void EachFilmStripPutsItsWindowsWhereItsScreenHasThem() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmBefore(WorkingProcess.CAMERA);
+        var step = game.Open(new SubFormShootingSoundSub(film), frames: 7);
+        var location = new MovieFilmSub();
+        location.UpdateByMovieData(film);
+        game.Open(location, frames: 1);
+
+        // The first two windows from the screen's corner, and from the strip's for the one that runs; then the step's strip end.
+        Assert.Equal((30, 112, 49, 112), WindowsOf(step, step.Elements[0].Box));
+        Assert.Equal((1, 7, 20, 7), WindowsOf(location, StripOf(location).Box));
+        var end = step.Elements.OfType<PictureElement>().Single(picture => picture.Box.Width == 8 && picture.Box.Height == FilmStripElement.StripHeight);
+        Assert.Equal((25, 106), (end.Box.X - step.Elements[0].Box.X, end.Box.Y - step.Elements[0].Box.Y));
+    });
+
+    [Fact]
+    public void OnlyAPerformerDrawnWithAPersonBehindThemDelivers() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var scene = new ActingSub();
+        scene.OnTimeLineEvent(Acting.TimeLineEventId.MAIN1);
+        scene.OnTimeLineEvent(Acting.TimeLineEventId.END);
+        Assert.Equal((4, false), (scene.IsDispGetParam.Count, scene.IsDispGetParam.ContainsValue(true)));
+    });
+
+    [Fact]
+    public void TheDirectorsCallsShowOverTheDarkCover() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var shoot = game.Open(new SubFormShootingLocationSub(FilmBefore(WorkingProcess.CAMERA)));
+        game.WaitUntil(() => shoot.currentTimeLineFrameId_ >= 80, "the cover to close");
+
+        var elements = shoot.Elements.ToList();
+        var cover = elements.OfType<BoxElement>().Single(box => box.Box.Height == 401 && box.IsShown);
+        var call = elements.OfType<BalloonElement>().Last(balloon => balloon.IsShown);
+        Assert.True(elements.IndexOf(call) > elements.IndexOf(cover), "the director's call is drawn under the cover");
+    });
+
+    private static (int, int, int, int) WindowsOf(LayoutScreen screen, ElementBox origin)
+    {
+        var strip = StripOf(screen);
+        var (first, second) = (strip.WindowOf(0), strip.WindowOf(1));
+        return (first.x - origin.X, first.y - origin.Y, second.x - origin.X, second.y - origin.Y);
+    }
+
     private static FilmStripElement StripOf(LayoutScreen screen) => screen.Elements.OfType<FilmStripElement>().Single();
 }

@@ -155,6 +155,17 @@ public sealed class GameViewTests : IDisposable
         Assert.Equal([Canvas.KEY_SOFT2], form.HeldKeys);
     }
 
+    [Fact]
+    public void OnlyLayoutModesZeroAndOneChangeTheView()
+    {
+        var (pad, manager) = (GamePad.GetInstance(), (SurfaceManager)Canvas.GetInstance().GetSurfaceManager()!);
+        Assert.Equal([true, true, false, false], new[] { 1, 2, 0, 7 }.Select(mode =>
+        {
+            pad.SetLayoutMode(mode);
+            return manager.IsLayoutMode();
+        }));
+    }
+
     [Theory]
     [InlineData(false, -5, GamePad.TEX_BATTERY0)]
     [InlineData(false, 8, GamePad.TEX_BATTERY0 + 1)]

@@ -49,6 +49,26 @@ public sealed class BootTests
     });
 
     [Theory]
+    [InlineData(-1, 15)]
+    [InlineData(0, 1)]
+    [InlineData(4, 5)]
+    public void The_worker_pauses_fifteen_naps_after_loading_unless_select_is_pressed(int pressedAtCheck, int naps)
+    {
+        var (checks, slept) = (0, new List<int>());
+        var interrupted = false;
+        Assert.Equal(naps, BootForm.BowWait(() => checks++ == pressedAtCheck, ms =>
+        {
+            slept.Add(ms);
+            if (!interrupted)
+            {
+                interrupted = true;
+                throw new System.Threading.ThreadInterruptedException();
+            }
+        }));
+        Assert.Equal(Enumerable.Repeat(50, naps), slept);
+    }
+
+    [Theory]
     [InlineData(52, 26, 16)]
     [InlineData(53, 26, 15)]
     [InlineData(53, 27, 16)]

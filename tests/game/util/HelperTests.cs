@@ -98,7 +98,7 @@ public sealed class HelperTests : IDisposable
         var crossing = new Vector3D();
 
         Assert.Equal(hits, Util.CheckHitLineArc(-20, -1, 20, -1, 0, 0, 10, start, sweep, crossing));
-        Assert.Equal(x, Util.Around(crossing.X));
+        Assert.Equal(x, Util.Around(crossing.x_));
     }
 
     [Fact]

@@ -31,5 +31,5 @@ public static class MyMath
     public static int GetDistance(Pos pos1, Pos pos2) => (int)double.Hypot(pos1.x - pos2.x, pos1.y - pos2.y);
 
     public static int GetDistance(Vector3D pos1, Vector3D pos2) =>
-        (int)new System.Numerics.Vector3(pos1.X - pos2.X, pos1.Y - pos2.Y, pos1.Z - pos2.Z).Length();
+        (int)new System.Numerics.Vector3(pos1.x_ - pos2.x_, pos1.y_ - pos2.y_, pos1.z_ - pos2.z_).Length();
 }

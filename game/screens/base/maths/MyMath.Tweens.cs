@@ -32,9 +32,9 @@ public static partial class MyMath
 
     public static Vector3D GetPosByCos(int maxFrame, int counter, Vector3D startPos, Vector3D endPos) => new()
     {
-        X = GetPosByCos(maxFrame, counter, startPos.X, endPos.X),
-        Y = GetPosByCos(maxFrame, counter, startPos.Y, endPos.Y),
-        Z = GetPosByCos(maxFrame, counter, startPos.Z, endPos.Z),
+        x_ = GetPosByCos(maxFrame, counter, startPos.x_, endPos.x_),
+        y_ = GetPosByCos(maxFrame, counter, startPos.y_, endPos.y_),
+        z_ = GetPosByCos(maxFrame, counter, startPos.z_, endPos.z_),
     };
 
     /// <summary>A fast start and a slow end.</summary>

@@ -92,6 +92,7 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
         [.. ConfettiPlaces.Select((at, colour) => Sprite(RESGAME_SEB.PAPER_STORM0 + colour, at.X, at.Y, 7, 6))]];
 
     private Element StageScreen() => Area(0, 0, SceneWidth, SceneHeight)[
+        // Only while its award is celebrated: left on until the ending, a won title would hang over the next award's nominees.
         ForWinner(Text(() => titleName_, Centre(), 20, size: 10).Fit(160)),
         ForWinner(Billing(() => selectedCharaName_, 32)),
         Text(() => awardName_, Centre(), 0, size: 14).Fit(160).When(() => !isBanquet_).Bind(e => e.Y = posYAwardText_).Keys(Hide(0), Hide(Closing, LastFrame)),

@@ -19,7 +19,7 @@ public sealed partial class SelectForm
     {
         foreach (int[] term in termScript)
         {
-            if (MomentOf(term) == eventId && Data.subFormData[term[1]].name.TrimEnd('\r') + LogicClassSuffix == subFormName)
+            if (MomentOf(term) == eventId && Data.subFormData[term[1]].name.Replace("\r", "", StringComparison.Ordinal) + LogicClassSuffix == subFormName)
             {
                 return true;
             }

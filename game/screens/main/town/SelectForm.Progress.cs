@@ -107,7 +107,13 @@ public sealed partial class SelectForm
     /// <summary>Announces the theaters that can be chosen now and could not before.</summary>
     public void UpdatePopupDiscoveryTheater(List<TheaterInfo> listOldTheaterInfo)
     {
-        foreach (TheaterInfo theater in theaterManager.GetDiscoveryTheaterInfo())
+        List<TheaterInfo> theaters = theaterManager.GetDiscoveryTheaterInfo();
+        if (listOldTheaterInfo.Count >= theaters.Count)
+        {
+            return;
+        }
+
+        foreach (TheaterInfo theater in theaters)
         {
             if (theater.GetData().companyRank >= 1 && !listOldTheaterInfo.Exists(known => known.Id == theater.Id))
             {

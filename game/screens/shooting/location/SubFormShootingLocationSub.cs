@@ -173,11 +173,15 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
 
     private void TakeDeliveries(ActingSub scene)
     {
-        while (scene.Deliveries.TryDequeue(out var delivery))
+        foreach (var slot in Members<ActorType>.All)
         {
-            var step = shootingSubActor_[delivery.Slot];
-            movieData_.TakeNumActor[delivery.Slot] = step.MaxTurnNum;
-            StartParamIcon(step, InStageBox(delivery.Feet));
+            if (scene.IsDispGetParam[slot])
+            {
+                scene.IsDispGetParam[slot] = false;
+                var step = shootingSubActor_[slot];
+                movieData_.TakeNumActor[slot] = step.MaxTurnNum;
+                StartParamIcon(step, InStageBox(new Pos(scene.GetingParamX[slot], scene.GetingParamY[slot])));
+            }
         }
     }
 

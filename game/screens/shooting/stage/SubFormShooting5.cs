@@ -40,7 +40,7 @@ public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
             Counters(0, 11, 10, new(Icon: 0, Label: 14, Number: 4), new(Icon: 1, Label: 15, Number: 4)),
 
             // The strip is cut at the stage's right edge, past which a wide window would show it running on.
-            Clip(13, 160, 227, FilmStripElement.StripHeight)[new FilmStripElement(SCENE_FILM_WIDTH, showsStrength: false, emptyAlpha: 128).Bind(e => e.X = filmX_).As(out strip_)],
+            Clip(13, 160, 227, FilmStripElement.StripHeight)[new FilmStripElement(FilmStripElement.Preview, showsStrength: false, emptyAlpha: 128).Bind(e => e.X = filmX_).As(out strip_)],
             Picture(RESGAME_IMG.MOVIETIMELINEFILM, 9, 159, 6, FilmStripElement.StripHeight).Cell(0, 0),
             Repeat(4, 21, (SeatWidth, SeatHeight), CHARA_COLUMN_NUM, CHARA_ROW_NUM).OnKey(Key.ID._0).Reach(20, 100)[
                 Sprite(RESGAME_SEB.PREVIEW_CHARA00, -3, 0, 30, 30).When(() => seats_[Row] is not null).Wearing(() => seats_[Row]!.ImageId).AtFrame(() => seats_[Row]!.Frame)[

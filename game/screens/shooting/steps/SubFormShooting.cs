@@ -9,7 +9,7 @@ namespace Glimmerfold.Screens;
 /// </summary>
 public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
 {
-    protected const int FilmPitch = 19;
+    protected static readonly int FilmPitch = FilmStripElement.Step.Pitch;
     protected const int ParamCellWidth = 106;
     protected const int ParamCellHeight = 14;
     private const int GainX = 52;
@@ -111,8 +111,8 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         Clip(0, -1, 214, 101)[
             Picture(RESGAME_IMG.SHOOTINGCURTAIN, 214, 0, 214, 100).Hidden().Keys(Ease(124, 138).AtX(1))[
                 Picture(RESGAME_IMG.SHOOTINGBUTTON, Centre(), Middle(-8), 90, 30).OnKey(Key.ID._0).Reach(15, 40)[Caption("閉じる")]]],
-        new FilmStripElement(FilmPitch).At(16, 77).As(out strip_),
-        Picture(RESGAME_IMG.MOVIETIMELINEFILM, 9, 77, 8, FilmStripElement.StripHeight).Cell(0, 0),
+        Clip(15, 55, 200, 50)[new FilmStripElement(FilmStripElement.Step).At(0, 22).As(out strip_)],
+        Picture(RESGAME_IMG.MOVIETIMELINEFILM, 12, 78, 8, FilmStripElement.StripHeight).Cell(0, 0),
         Figure(() => staff_, 183, 72).Playing(() => sebIdChara_).Animated(25).Flipped().Keys(Ease(125, 132).AtY(80), Hold(133, 138).AtY(80))[
             Speech("がんばった", 0, -20).Hidden().Keys(Hold(136, 138))],
         Director()];

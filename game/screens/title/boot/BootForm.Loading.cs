@@ -39,12 +39,49 @@ public sealed partial class BootForm
 
             // The last step fills the bar, which the frame reads: it is counted after everything else was written.
             System.Threading.Interlocked.Increment(ref loadCnt_);
+
+            // Only looks at the select key: taking its pulse from this thread would race the frame's own writes and steal the title's first press.
+            BowWait(() => canvas_.GetKeyPulse(Canvas.KEY_SELECT), System.Threading.Thread.Sleep);
         }
         catch (Exception error)
         {
             Log.Info(error);
             e_ = error;
             state_ = STATE.ERROR;
+        }
+    }
+
+    /// <summary>The worker's closing pause after the loading: fifteen naps of 50 ms, cut short by the select key. The title may already be showing.</summary>
+    /// <returns>The naps taken.</returns>
+    public static int BowWait(Func<bool> selectPressed, Action<int> sleep)
+    {
+        const int Naps = 15;
+        const int NapMs = 50;
+
+        int bowWait = Naps, naps = 1;
+        SleepThroughInterruptions(sleep, NapMs);
+        while (true)
+        {
+            bowWait--;
+            if (selectPressed() || bowWait < 1)
+            {
+                return naps;
+            }
+
+            SleepThroughInterruptions(sleep, NapMs);
+            naps++;
+        }
+    }
+
+    private static void SleepThroughInterruptions(Action<int> sleep, int ms)
+    {
+        try
+        {
+            sleep(ms);
+        }
+        catch (System.Threading.ThreadInterruptedException)
+        {
+            // An interrupted nap only ends early; the pause goes on.
         }
     }
 

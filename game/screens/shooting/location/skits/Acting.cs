@@ -83,12 +83,24 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         Cue(end, TimeLineEventId.END),
         Cue(end + 1).Stop());
 
+    /// <summary>Where a performer with a person behind them was just drawn, at their feet.</summary>
+    protected virtual void OnDrawnAt(ActorType slot, int x, int y)
+    {
+    }
+
     private SpriteElement Performer(ActorType type, RESCHARA_SEB pose, int x, int y)
     {
         var slot = (int)type;
         var isLast = type == ActorType.SUPPORT_ROLE2;
         return Person(pose, () => parts_[slot]!.PicId, x, y).Animated(isLast ? 10 : 22).FadesAsOne().When(() => parts_[slot] is not null).As(out performers_[slot])
-            .Behind(feet => parts_[slot]!.Person?.DrawBack(feet.G, loopCounterEx_, feet.X, feet.Y, 1))
+            .Behind(feet =>
+            {
+                if (parts_[slot]!.Person is { } person)
+                {
+                    person.DrawBack(feet.G, loopCounterEx_, feet.X, feet.Y, 1);
+                    OnDrawnAt(type, feet.X, feet.Y);
+                }
+            })
             .Set(performer => _ = performer[
                 Text(() => parts_[slot]!.Name, NameOffset, 0, size: isLast ? 10 : 8).Anchored(Anchor.TopCentre).Bind(name =>
                 {

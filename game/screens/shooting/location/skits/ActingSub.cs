@@ -5,8 +5,13 @@ namespace Glimmerfold.Screens;
 /// <summary>A skit played by a film's cast. It tells its host whenever one of them has delivered.</summary>
 public class ActingSub : Acting
 {
-    /// <summary>Who has delivered and where they stood on the screen, until the host takes it.</summary>
-    public Queue<(ActorType Slot, Pos Feet)> Deliveries { get; } = new();
+    /// <summary>Which performers have delivered and not yet been taken up by the host, which clears the flag as it takes one.</summary>
+    public Dictionary<ActorType, bool> IsDispGetParam { get; } = Members<ActorType>.MapTo(false);
+
+    /// <summary>Where each performer with a person behind them was last drawn, at their feet; a slot never drawn so is absent.</summary>
+    public Dictionary<ActorType, int> GetingParamX { get; } = [];
+
+    public Dictionary<ActorType, int> GetingParamY { get; } = [];
 
     /// <summary>Casts the skit. The president stands in for a missing lead, and a missing support is left out.</summary>
     public virtual void SetMovie(MovieDataMine movie)
@@ -20,10 +25,12 @@ public class ActingSub : Acting
 
     public override void OnTimeLineEvent(TimeLineEventId eventId)
     {
-        var slot = (int)eventId;
-        if (slot < MAX_CHARA_NUM && parts_[slot]?.Person is not null)
+        var slot = (int)eventId < MAX_CHARA_NUM ? (ActorType)eventId : ActorType.MAX;
+        if (GetingParamX.ContainsKey(slot) && GetingParamY.ContainsKey(slot))
         {
-            Deliveries.Enqueue(((ActorType)slot, new Pos(performers_[slot].Box.X, performers_[slot].Box.Y)));
+            IsDispGetParam[slot] = true;
         }
     }
+
+    protected override void OnDrawnAt(ActorType slot, int x, int y) => (GetingParamX[slot], GetingParamY[slot]) = (x, y);
 }
