@@ -112,6 +112,10 @@ public class MenuTests
         game.WaitFor<SubFormMenuSub>();
         Root.LoadSystem();
         Assert.Equal((true, true), (slots.IsSelectBack, SlotSummary.Read(0).IsEmpty));
+
+        // The number keys ask on any selected row, used or not.
+        Assert.False(SelectFirstSlot(game).OnTouch(Key.ID._1));
+        game.WaitFor<SubFormDialogSub>();
     });
 
     [Fact]
