@@ -58,9 +58,9 @@ public static class AnalyticsTracker
 
             DispatchPageView();
         }
-        catch (Exception error)
+        catch
         {
-            Log.Info(error);
+            // A damaged stored list keeps the hits read before the damage; the next store drops the rest.
         }
     }
 
@@ -164,7 +164,7 @@ public static class AnalyticsTracker
 
     private static void Restore(string stored)
     {
-        foreach (string[] fields in stored.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('\t')))
+        foreach (string[] fields in stored.Length == 0 ? Enumerable.Empty<string[]>() : stored.Split('\n').Select(line => line.Split('\t')))
         {
             analyticsBuffer_.Enqueue(new AnalyticsData(fields[0], JLong.ParseLong(fields[2])) { Retry = JInteger.ParseInt(fields[1]) });
         }

@@ -39,9 +39,9 @@ public static class ClockTime
 
     public static void Destroy()
     {
+        // The time stays set: from here on the plug-in's clock answers.
         if (counter_ is { } counter)
         {
-            isSetTime_ = false;
             counter_ = null;
             counter.Stop();
         }
@@ -69,8 +69,14 @@ public static class ClockTime
         }
         catch (Exception error)
         {
-            Log.Info($"time.php : {error.Message}");
-            return error.Message.Contains("404", StringComparison.Ordinal);
+            // A missing script will not appear by asking again; anything else is worth another try, quietly.
+            bool missing = error.Message.Contains("404", StringComparison.Ordinal);
+            if (missing)
+            {
+                Log.Info($"time.php : {error.Message}");
+            }
+
+            return missing;
         }
     }
 

@@ -50,6 +50,19 @@ public sealed class AnalyticsTrackerTests : HostedTest, IDisposable
         Assert.Single(server.Requests);
     }
 
+    [Theory]
+    [InlineData("1a\t0\t5\n\nb\t0\t6")]
+    [InlineData("1a\t0\t5\nb\tx\t6\nc\t0\t7")]
+    public void A_damaged_stored_list_keeps_the_hits_before_the_damage(string stored)
+    {
+        PlayerPrefs.SetString(AnalyticsTracker.ANALYTICS_KEY, stored);
+
+        AnalyticsTracker.Setup();
+        AnalyticsTracker.Save();
+
+        Assert.Equal("1a\t0\t5", Stored);
+    }
+
     [Fact]
     public void A_first_start_without_a_referrer_in_a_debug_build_reports_nothing_ever()
     {

@@ -17,6 +17,7 @@ public class RequestTests
         Assert.Equal([0, 1], list.KeyFocus_.ListKeyFocusRects!.Select(rect => rect.CustomKeyId - CUSTOM_KEY_ID.SCROLL_LIST_IDS).Where(row => row is >= 0 and < 10));
 
         game.ClickRowButton(1);
+        list.OnTouch(CUSTOM_KEY_ID.SCROLL_LIST_IDS + 1);
         Assert.Equal([true, true, false], town.IsDemandSelectenable[..3]);
         Assert.Equal(1, root.save_.GetValue(AppData.SAVEI.DEMAND_NUM));
 

@@ -65,4 +65,21 @@ public class LotRuleTests
         Assert.True(interior.AddResearchPoint(1, 100));
         Assert.Equal(100, interior.GetReserachPoint());
     });
+
+    [Fact]
+    public void AClerkSpeaksOnlyWhenThePlayerComesAndForThirtyOneSteps() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var interior = Build("Amusement", 1).Interior;
+        Assert.False(interior.IsClerkSpeaking);
+
+        interior.StartFukidashi(BuildingSub.FukidashiId.OnEnter);
+        var steps = 0;
+        for (; interior.IsClerkSpeaking && steps < 100; steps++)
+        {
+            interior.Update();
+        }
+
+        Assert.Equal(31, steps);
+    });
 }

@@ -24,6 +24,9 @@ public class MenuTests
         game.Click(Key.ID._9);
         game.WaitOnWorker(() => game.Host.Device.Shared.Count > 0 && !Root.frmSelect_.Captured, "the picture");
         Assert.True(File.Exists(game.Host.Device.Shared.Single().ImagePath));
+        var shot = new SubFormScreenShotSub();
+        shot.Init();
+        Assert.Equal((true, false), (shot.OnTouch(Key.ID._9), shot.OnTouch(Key.ID._9)));
 
         game.Open(new SubFormMenuSub());
         Assert.False(GameDriver.Offers(SoftLabel.SOFT.SITE));
@@ -112,6 +115,10 @@ public class MenuTests
         game.WaitFor<SubFormMenuSub>();
         Root.LoadSystem();
         Assert.Equal((true, true), (slots.IsSelectBack, SlotSummary.Read(0).IsEmpty));
+
+        // The number keys ask on any selected row, used or not.
+        Assert.False(SelectFirstSlot(game).OnTouch(Key.ID._1));
+        game.WaitFor<SubFormDialogSub>();
     });
 
     [Fact]

@@ -37,11 +37,12 @@ public sealed class ProposalTests
         PressHidden(game, cast, KeyCode.Digit0, KeyCode.Digit2, KeyCode.Digit4);
         OpenCheapestClass(game, Key.ID._1);
         game.ClickRowButton(0);
-        OpenCheapestClass(game, Key.ID._3);
+        var classes = OpenCheapestClass(game, Key.ID._3);
         game.ChooseRow(0);
         game.WaitFor<SubFormPersonalInfoPerformerSelectSub>();
         game.Click(Key.ID._0);
         game.WaitFor<SubFormPerformerSub>();
+        Assert.True(classes.IsSelectBack);
         game.Step(30);
 
         var cost = cast.budget_!.dispMoney_;
@@ -265,13 +266,14 @@ public sealed class ProposalTests
         }
     }
 
-    private static void OpenCheapestClass(GameDriver game, Key.ID slotKey)
+    private static SubFormActorListAllSub OpenCheapestClass(GameDriver game, Key.ID slotKey)
     {
         game.WaitFor<SubFormPerformerSub>();
         game.Click(slotKey);
-        game.WaitFor<SubFormActorListAllSub>();
+        var classes = game.WaitFor<SubFormActorListAllSub>();
         game.WaitUntil(() => GameDriver.Offers(SoftLabel.SOFT.MODORU));
         game.ChooseRow(0);
         game.WaitFor<SubFormActorListSelectSub>();
+        return classes;
     }
 }

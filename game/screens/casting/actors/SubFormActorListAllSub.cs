@@ -21,8 +21,9 @@ public sealed class SubFormActorListAllSub : SubFormActorListAll
 
     public override bool Update()
     {
-        if (subFormActorList_ is { IsFinished: true, IsSelectBack: false })
+        if (subFormActorList_ is { IsFinished: true, IsSelectBack: false } && !IsSelectBack)
         {
+            IsSelectBack = true;
             RequestEnd();
         }
 

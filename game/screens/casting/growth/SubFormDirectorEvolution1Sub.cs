@@ -10,7 +10,7 @@ public sealed class SubFormDirectorEvolution1Sub : SubFormDirectorEvolution1
     private const int GainsShownFrames = 40;
     private const int LevelUpFrames = 60;
     private const int GainHop = 5;
-    private const int ContentRise = 20;
+    private const int ContentRise = 40;
 
     private readonly State<STATE_ID> state_ = new(STATE_ID.MOVING_PROGRESS);
     private readonly SalesData target_;

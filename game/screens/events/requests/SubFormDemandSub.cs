@@ -67,6 +67,7 @@ public sealed class SubFormDemandSub : SubFormDemand
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId)
     {
+        // Until the rows are rebuilt they are stale: a second press in the same frame would hand a request in twice.
         if (!isRequestUpdatePage_ && requests_.ElementAtOrDefault(keyId - CUSTOM_KEY_ID.SCROLL_LIST_IDS) is { IsAchieved: true } request)
         {
             Complete(request.Row);

@@ -31,6 +31,9 @@ public class BuildingSub : Building
 
     public bool IsVisibleResearchPoint => isVisibleResearchPoint_;
 
+    /// <summary>The clerk's balloon is up. A new interior starts without one, not with a stray placeholder.</summary>
+    public bool IsClerkSpeaking => isVisibleFukidashi_;
+
     public void SetBuildingData(BuildingData buildingData, int buildingNumber)
     {
         buildingData_ = buildingData;

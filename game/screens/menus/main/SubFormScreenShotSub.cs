@@ -58,13 +58,14 @@ public sealed class SubFormScreenShotSub : SubFormScreenShot
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == ShootKey)
+        if (keyId != ShootKey || state_.Get() != STATE.WAIT_PUSH_BUTTON)
         {
-            Running.Town.SetSoftLabel(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NONE, SoftLabel.SOFT.MAX, SoftLabel.SOFT.MAX);
-            state_.Set(STATE.CLOSE_SHUTTER);
+            return false;
         }
 
-        return false;
+        Running.Town.SetSoftLabel(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NONE, SoftLabel.SOFT.MAX, SoftLabel.SOFT.MAX);
+        state_.Set(STATE.CLOSE_SHUTTER);
+        return true;
     }
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
@@ -87,9 +88,10 @@ public sealed class SubFormScreenShotSub : SubFormScreenShot
     private void DrawIris(Graphics g, int radius)
     {
         var reach = LongerSide + BladeOverhang;
-        for (var blade = Blades; blade > 0; blade--)
+        for (var blade = 0; blade < Blades; blade++)
         {
-            var (tip, leading, trailing) = (OnDial(blade, radius), OnDial(blade + 4, reach), OnDial(blade + 3, reach));
+            var step = 8 - blade;
+            var (tip, leading, trailing) = (OnDial(step, radius), OnDial(step + 4, reach), OnDial(step + 3, reach));
             g.DrawLine(tip.x, tip.y, leading.x, leading.y, 2, Ink.Black);
             g.DrawLine(tip.x, tip.y, trailing.x, trailing.y, 2, Ink.Black);
             g.FillTriangle(leading.x, leading.y, trailing.x, trailing.y, tip.x, tip.y, Rgb(195, 208, 227));
@@ -98,7 +100,7 @@ public sealed class SubFormScreenShotSub : SubFormScreenShot
 
     private Pos OnDial(int step, int radius)
     {
-        var (sin, cos) = Math.SinCos(step * Math.Tau / Blades);
+        var (sin, cos) = Math.SinCos(step * Math.Tau / Blades + Math.PI);
         return new Pos(view_.GetGameWidth() / 2 + (int)(radius * sin), view_.GetGameHeight() / 2 + (int)(radius * cos));
     }
 }

@@ -56,11 +56,11 @@ public sealed class SubFormSaveDataSub : SubFormSaveData
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (IsUsedSlotSelected && keyId == NewGameKey)
+        if (GetSelectedSlotId() >= 0 && keyId == NewGameKey)
         {
             PreNewGame(keyId);
         }
-        else if (IsUsedSlotSelected && keyId == DeleteKey)
+        else if (GetSelectedSlotId() >= 0 && keyId == DeleteKey)
         {
             PreDelete(keyId);
         }

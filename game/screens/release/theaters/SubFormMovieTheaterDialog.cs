@@ -23,7 +23,7 @@ public class SubFormMovieTheaterDialog : LayoutScreen<SubFormMovieTheaterDialog.
             Box(Centre(), 33, 220, 140, Ink.White)[
                 Area(21, 117, 179, 12).Keys(Hide(Done))[
                     Text("費用", 0, 0, size: 12),
-                    Text(Money(() => cost_), Right(), 0, size: 12)]],
+                    Text(Money(() => cost_), Right(), 1, size: 12)]],
             Button(-61, Key.ID.BACK).Keys(Hide(Done))[Caption("戻る")],
             Button(62, Key.ID._0).Keys(Hold(Done).AtX(0))[Caption("<0>").With(() => actionName_).Keys(Hold(Done).Says("戻る"))],
             Site(),
@@ -44,5 +44,5 @@ public class SubFormMovieTheaterDialog : LayoutScreen<SubFormMovieTheaterDialog.
         Sprite(RESGAME_SEB.RELEASE_BG, Centre(), 9, 60, 80).AtFrame(() => buildingFrame_)[
             Text(() => level_, Centre(), 67, size: 12, Ink.White).Outlined(Ink.Dark).Fit(60)],
         Box(Centre(), 20, 53, 18, Ink.Label, Rgb(110, 249, 255)).When(() => isForeign_)[Text("海外", Centre(), Middle(), size: 12).Fit(48)],
-        Text(() => outcome_, Centre(), 8, size: 10, Ink.White).Outlined(Ink.Dark).Fit(210).Hidden().Keys(Hold(Done))];
+        Text(() => outcome_, Centre(), 8, size: 10, Ink.White).Outlined(Ink.Dark).Fit(210).Hidden().Keys(Hold(Done).AtY(9))];
 }

@@ -62,6 +62,7 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
                 Hook(OnDrawBehindCast),
                 Skit(),
                 CastMarks(),
+                Hook(OnDrawBackDirector),
                 Director(),
                 CameraOperator(),
                 Module(() => new MovieParamSub(), Centre(), Middle(), Modules.MovieParam.PanelWidth, Modules.MovieParam.PanelHeight).Paused().Hidden().As(out movieParam_)
@@ -98,6 +99,11 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
     };
 
     protected virtual void OnDrawFrontBox(OnDrawData box)
+    {
+    }
+
+    /// <summary>Drawn just before the director, who stands in front of it.</summary>
+    protected virtual void OnDrawBackDirector(OnDrawData box)
     {
     }
 

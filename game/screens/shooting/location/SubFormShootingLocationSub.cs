@@ -97,7 +97,9 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
 
-    protected override void OnDrawFrontBox(OnDrawData box)
+    protected override void OnDrawFrontBox(OnDrawData box) => DrawIcons(box, homeward: true);
+
+    protected override void OnDrawBackDirector(OnDrawData box)
     {
         if (foundContent_ is { Icon: var (u, v) })
         {
@@ -105,8 +107,6 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
             var (x, y) = (box.X + DirectorAt.x - PlanSlot.IconWidth / 2, box.Y + DirectorAt.y - PlanSlot.IconHeight - rise);
             box.G.DrawImage(Res.GetImage(RESGAME_IMG.ICON_CONTENTS), x, y, u, v, PlanSlot.IconWidth, PlanSlot.IconHeight);
         }
-
-        DrawIcons(box, homeward: true);
     }
 
     protected override void OnDrawBehindCast(OnDrawData box) => DrawIcons(box, homeward: false);
