@@ -66,7 +66,8 @@ public static class BenchCommand
         var starts = Enumerable.Range(0, SampledStarts).Select(_ => StartupReport.Fetch(home)).ToList();
         var youngStart = StartupReport.Fetch(firstYear);
         double Median(Func<StartupReport, long> figure) => Percentile([.. starts.Select(start => (double)figure(start))], 50);
-        return new()
+        var heaviest = starts.MaxBy(start => start.PeakMb)!;
+        var figures = new Dictionary<string, double>
         {
             ["frameMsMedian"] = Percentile(frames, 50),
             ["frameMsP99"] = Percentile(frames, 99),
@@ -88,6 +89,14 @@ public static class BenchCommand
             ["framesPerSecond"] = window.FramesPerSecond,
             ["timesRealTime"] = Math.Round(report.Frames / (double)MyConfig.FPS / report.Seconds),
         };
+
+        // Where the heaviest start's memory lay on the lot, so that a change in the peak can be traced to its part.
+        foreach (var (kind, megabytes) in heaviest.Resident)
+        {
+            figures[kind] = megabytes;
+        }
+
+        return figures;
     }
 
     /// <summary>Times only frames that begin and end on the lot; the player answers whatever comes between.</summary>

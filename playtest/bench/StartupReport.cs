@@ -13,7 +13,8 @@ namespace Glimmerfold.Playtest;
 /// <param name="TitleMs">The title's first picture.</param>
 /// <param name="TitlePeakMb">The most memory that the process held up to the title.</param>
 /// <param name="PeakMb">The most memory that the process held, after a while on the lot of the first slot.</param>
-internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, long TitleMs, long TitlePeakMb, long PeakMb)
+/// <param name="Resident">What the process holds at that moment, by kind, in megabytes.</param>
+internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, long TitleMs, long TitlePeakMb, long PeakMb, Dictionary<string, double> Resident)
 {
     private const int Width = 1280, Height = 720;
     private const int SampleStep = 40;
@@ -59,7 +60,7 @@ internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, 
             long title = Await(seen => seen == Sight.Other);
             long titlePeak = PeakMegabytes(game);
             EnterFirstSlot(display);
-            return new StartupReport(firstPicture, loadingScreen, title, titlePeak, PeakMegabytes(game));
+            return new StartupReport(firstPicture, loadingScreen, title, titlePeak, PeakMegabytes(game), ResidentParts.Of(game.Id));
         }
         finally
         {
