@@ -24,6 +24,7 @@ public class MenuTests
         game.Click(Key.ID._9);
         game.WaitOnWorker(() => game.Host.Device.Shared.Count > 0 && !Root.frmSelect_.Captured, "the picture");
         Assert.True(File.Exists(game.Host.Device.Shared.Single().ImagePath));
+        Assert.Equal(Settings.Current.PortalAddress.Length > 0, game.Host.Device.Shared.Single().Text.Contains("?gid=129&r=share", StringComparison.Ordinal));
         var shot = new SubFormScreenShotSub();
         shot.Init();
         Assert.Equal((true, false), (shot.OnTouch(Key.ID._9), shot.OnTouch(Key.ID._9)));

@@ -81,6 +81,7 @@ public sealed class SubFormScreenShotSub : SubFormScreenShot
     {
         shutterRadius_ = null;
         state_.Set(STATE.WAIT_CAPTURE);
+        // Without a host there is no page to link to, and a link without one would be broken: the line is left out.
         var link = Settings.Current.PortalAddress is { Length: > 0 } host ? $"{host}/?gid={MyConfig.PID}&r=share\n" : "";
         SNSShareUtil.ShareScreenshot(LT(ShareText, $"Glimmerfold\t{link}"), "", () => FormManager.GetInstance().DrawAllForms());
     }
