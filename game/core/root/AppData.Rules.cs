@@ -72,6 +72,7 @@ public partial class AppData
         RankingCondition.BUILDING_NUM => save_.GetValue(SAVEI.MOST_BUILDING_NUM),
         RankingCondition.LOCATION_NUM => save_.GetValue(SAVEI.MOST_LOCATION_NUM),
         RankingCondition.REVIEW => save_.GetValue(SAVEI.HIGHEST_REVIEW_NUM),
+        // The festival record, not the saved count, so that the menu's badge and the rank-up screen never disagree.
         RankingCondition.INTER_NATIONAL_NUM => frmSelect_.festivalInfoManager.GetGetedAwardNum(NominationData.AWARD.MAX),
         RankingCondition.AWARD_NUM => frmSelect_.festivalInfoManager.GetAwardNum(),
         _ => 0,

@@ -30,6 +30,7 @@ public abstract class GrowthScreen : LayoutScreen
     /// <summary>Shows a person as they are now.</summary>
     protected void UpdateContents(CharaInfo person)
     {
+        // The face too, at every refresh: a skill put on or taken off can change it, and a stale face shows someone else.
         (paramValues_, charaImageId_, level_) = (ValuesOf(person), person.PicId, person.level);
         expRate_ = (float)person.experience / person.GetMaxExp();
     }
