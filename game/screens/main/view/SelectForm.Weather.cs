@@ -49,9 +49,7 @@ public sealed partial class SelectForm
     {
         for (int x = -15; x < viewW_ + AppData.VIEW_W; x += AppData.Random(20))
         {
-            int y = ViewHeight - 300 - Lib.Random(50, 200);
-            _ = AppData.Random(4);
-            listCloud_.Add(new Cloud(x, y));
+            listCloud_.Add(new Cloud(x, ViewHeight - 300 - Lib.Random(50, 200)));
         }
     }
 
