@@ -4,7 +4,7 @@ namespace Glimmerfold.Screens;
 public sealed class Cloud(int x, int y)
 {
     private const int Shapes = 4;
-    private const int StepsPerMove = 20;
+    private const int StepsPerPixel = 60;
 
     private readonly int sebFrame_ = AppData.Random(Shapes);
     private int counter_;
@@ -14,13 +14,12 @@ public sealed class Cloud(int x, int y)
     public int Y => y;
 
     /// <summary>True once the cloud has left the sky.</summary>
-    /// <param name="loopCounter">The town's step count: a cloud moves on only at every third step.</param>
-    public bool Update(int loopCounter, int viewW)
+    public bool Update(int viewW)
     {
-        if (++counter_ == StepsPerMove)
+        if (++counter_ == StepsPerPixel)
         {
             counter_ = 0;
-            X += loopCounter % 3 == 0 ? 1 : 0;
+            X++;
         }
 
         return X > viewW + AppData.VIEW_W;

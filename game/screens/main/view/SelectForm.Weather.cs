@@ -49,9 +49,7 @@ public sealed partial class SelectForm
     {
         for (int x = -15; x < viewW_ + AppData.VIEW_W; x += AppData.Random(20))
         {
-            int y = ViewHeight - 300 - Lib.Random(50, 200);
-            _ = AppData.Random(4);
-            listCloud_.Add(new Cloud(x, y));
+            listCloud_.Add(new Cloud(x, ViewHeight - 300 - Lib.Random(50, 200)));
         }
     }
 
@@ -69,7 +67,7 @@ public sealed partial class SelectForm
     {
         for (int index = 0; index < listCloud_.Count; index++)
         {
-            if (listCloud_[index].Update(loopCounter_, viewW_))
+            if (listCloud_[index].Update(viewW_))
             {
                 int y = ViewHeight + MyFormEditor.Random.Get(-60, 60) - (apdat_.IsLowAspect() ? 405 : 400);
                 listCloud_[index] = new Cloud(-200, y);
@@ -95,27 +93,20 @@ public sealed partial class SelectForm
     {
         for (; count > 0; count--)
         {
-            leaf_.Add(GenerateLeaf(init: true, band));
+            var leaf = new int[DECO_OBJ_LIST_END];
+            leaf[DECO_OBJ_LIST_ID] = AppData.Random(DrifterKinds);
+            leaf[DECO_OBJ_LIST_X] = Lib.Random(minX, maxX);
+            leaf[DECO_OBJ_LIST_Y] = Lib.Random(-band - ViewHeight, ViewHeight);
+            leaf[DECO_OBJ_LIST_FRAME] = AppData.Random(10);
+            leaf_.Add(leaf);
         }
-    }
-
-    /// <summary>A leaf above the view, or with <paramref name="init"/> anywhere from there down to the ground.</summary>
-    private int[] GenerateLeaf(bool init, int randY)
-    {
-        var leaf = new int[DECO_OBJ_LIST_END];
-        leaf[DECO_OBJ_LIST_ID] = AppData.Random(DrifterKinds);
-        leaf[DECO_OBJ_LIST_X] = Lib.Random(minX, maxX);
-        int top = randY + ViewHeight;
-        leaf[DECO_OBJ_LIST_Y] = init ? Lib.Random(-top, ViewHeight) : -top - Lib.Random(randY);
-        leaf[DECO_OBJ_LIST_FRAME] = AppData.Random(10);
-        return leaf;
     }
 
     private bool HasLeft(int[] drifter) => drifter[DECO_OBJ_LIST_X] < minX - DrifterSize || drifter[DECO_OBJ_LIST_X] > maxX + DrifterSize;
 
     private void UpdateBirds()
     {
-        for (int index = 0; index < birds_.Count; index++)
+        for (int index = birds_.Count - 1; index >= 0; index--)
         {
             int[] bird = birds_[index];
             bird[DECO_OBJ_LIST_X] += bird[DECO_OBJ_LIST_VX];
@@ -123,7 +114,7 @@ public sealed partial class SelectForm
             bird[DECO_OBJ_LIST_FRAME]++;
             if (HasLeft(bird))
             {
-                birds_.RemoveAt(index--);
+                birds_.RemoveAt(index);
             }
             else if (bird[DECO_OBJ_LIST_FRAME] % 5 == 0 && Lib.Hits(5))
             {
@@ -149,26 +140,17 @@ public sealed partial class SelectForm
     private void UpdateLeaves()
     {
         bool isRain = IsSummer;
-        for (int index = 0; index < leaf_.Count; index++)
+        for (int index = leaf_.Count - 1; index >= 0; index--)
         {
             int[] leaf = leaf_[index];
-            if (isRain)
-            {
-                (leaf[DECO_OBJ_LIST_VX], leaf[DECO_OBJ_LIST_VY]) = (leafWind_, 1);
-                leaf[DECO_OBJ_LIST_Y] += RainSpeed * leaf[DECO_OBJ_LIST_VY];
-            }
-            else
-            {
-                (leaf[DECO_OBJ_LIST_VX], leaf[DECO_OBJ_LIST_VY]) = Sway(leaf[DECO_OBJ_LIST_FRAME]);
-                leaf[DECO_OBJ_LIST_X] += leaf[DECO_OBJ_LIST_VX];
-                leaf[DECO_OBJ_LIST_Y] += leaf[DECO_OBJ_LIST_VY];
-            }
-
+            (leaf[DECO_OBJ_LIST_VX], leaf[DECO_OBJ_LIST_VY]) = isRain ? (0, RainSpeed) : Sway(leaf[DECO_OBJ_LIST_FRAME]);
+            leaf[DECO_OBJ_LIST_X] += leaf[DECO_OBJ_LIST_VX];
+            leaf[DECO_OBJ_LIST_Y] += leaf[DECO_OBJ_LIST_VY];
             leaf[DECO_OBJ_LIST_Y] += leaf[DECO_OBJ_LIST_Y] % 5 == 0 ? AppData.Random(2) : 0;
             leaf[DECO_OBJ_LIST_FRAME] += 1 + (leafWind_ == 0 ? 0 : Lib.Random(Math.Abs(leafWind_)));
             if (HasLeft(leaf) || leaf[DECO_OBJ_LIST_Y] > ViewHeight)
             {
-                leaf_.RemoveAt(index--);
+                leaf_.RemoveAt(index);
             }
         }
     }
@@ -208,7 +190,7 @@ public sealed partial class SelectForm
                 bool isMirrored = animation == RESSELECT_SEB.BIRD ? drifter[DECO_OBJ_LIST_VX] < 0 : drifter[DECO_OBJ_LIST_VY] < 0;
                 int flip = isMirrored ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE;
                 apdat_.resSelect_.DrawSebImg(
-                    g, x, OffsetY + drifter[DECO_OBJ_LIST_Y], (int)animation, drifter[DECO_OBJ_LIST_FRAME] / stepsPerFrame, -1, drifter[DECO_OBJ_LIST_ID], 100, Graphics.ANCHOR_CENTER, flip);
+                    g, x, OffsetY + drifter[DECO_OBJ_LIST_Y], (int)animation, drifter[DECO_OBJ_LIST_FRAME] / stepsPerFrame, drifter[DECO_OBJ_LIST_ID], -1, flip);
             }
         }
     }
