@@ -51,6 +51,12 @@ public class CharaBase : UniqueId
     /// <summary>Where the balloon was last drawn; -1 when it was not.</summary>
     public int fukidashiY { get; set; } = -1;
 
+    /// <summary>Where the balloon's frame is centred once slid inside the view, as last drawn: the stacking keeps frames apart, not speakers.</summary>
+    public float BalloonCentre { get; private set; }
+
+    /// <summary>The width of the balloon's frame, as last drawn.</summary>
+    public float BalloonWidth { get; private set; }
+
     /// <summary>One of a balloon text's alternatives. Commas part them, so a real comma is written full-width.</summary>
     public static string PickVariant(string text) => Lib.RandomElement(KeptText.Variants(text));
 
@@ -144,9 +150,11 @@ public class CharaBase : UniqueId
     private void DrawBalloon(Graphics g, int x, int y)
     {
         (fukidashiX, fukidashiY) = (x, y);
-        Running.Town.UpdateFukidashiY(this, g);
         balloon_ ??= new Balloon(fukidashi, Ink.Speech);
-        balloon_.SetShift(Running.Town.BalloonShift(fukidashiX, balloon_.MeasureWidth(g)));
+        BalloonWidth = balloon_.MeasureWidth(g);
+        BalloonCentre = fukidashiX + Running.Town.BalloonShift(fukidashiX, BalloonWidth);
+        Running.Town.UpdateFukidashiY(this, g);
+        balloon_.SetShift(BalloonCentre - fukidashiX);
         balloon_.Draw(g, fukidashiX, fukidashiY);
     }
 }

@@ -70,14 +70,18 @@ public sealed partial class SelectForm
 
     private static bool IsSpeaking(Chara walker) => walker.fukidashi is not null && walker.fukidashiY != None;
 
+    /// <summary>
+    /// Whether the speaker's balloon frame meets another's on its line. The frames are compared where they are drawn, slid inside
+    /// the view: two speakers near an edge both slide inwards and would otherwise meet though they stand apart.
+    /// </summary>
     private bool IsBalloonCovered(CharaBase speaker, Graphics g)
     {
-        int width = g.StringWidth(speaker.fukidashi) + BalloonMargin;
+        float width = Math.Max(speaker.BalloonWidth, g.StringWidth(speaker.fukidashi) + BalloonMargin);
         foreach (Chara other in charaManager.GetListChara())
         {
             if (other != speaker && IsSpeaking(other)
                 && Math.Abs(other.fukidashiY - speaker.fukidashiY) < BalloonHeight
-                && Math.Abs(other.fukidashiX - speaker.fukidashiX) < (width + g.StringWidth(other.fukidashi)) / 2)
+                && Math.Abs(other.BalloonCentre - speaker.BalloonCentre) < (width + other.BalloonWidth) / 2)
             {
                 return true;
             }
@@ -85,7 +89,7 @@ public sealed partial class SelectForm
 
         foreach (var (x, y, fixedWidth) in fixedBalloons_)
         {
-            if (Math.Abs(y - speaker.fukidashiY) < BalloonHeight && Math.Abs(x - speaker.fukidashiX) < (width + fixedWidth) / 2)
+            if (Math.Abs(y - speaker.fukidashiY) < BalloonHeight && Math.Abs(x - speaker.BalloonCentre) < (width + fixedWidth) / 2)
             {
                 return true;
             }

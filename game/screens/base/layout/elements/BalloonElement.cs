@@ -27,17 +27,19 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
         }
 
         var balloon = made_!.Value.Balloon;
+        float x = box.X + g.GetOriginX();
+        float shift = 0;
         if (staysInWindow_)
         {
-            float x = box.X + g.GetOriginX();
-            balloon.SetShift(g.IsGUI() || Running.Root.frmSelect_ is not { } lot
+            shift = g.IsGUI() || Running.Root.frmSelect_ is not { } lot
                 ? Balloon.ShiftInside(x, balloon.MeasureWidth(g), 0, SubFormEx.GetGameWidth())
-                : lot.BalloonShift((int)x, balloon.MeasureWidth(g)));
+                : lot.BalloonShift((int)x, balloon.MeasureWidth(g));
+            balloon.SetShift(shift);
         }
 
         if (!g.IsGUI() && Running.Root.frmSelect_ is { } town)
         {
-            town.NoteFixedBalloon((int)(box.X + g.GetOriginX()), (int)(box.Y + g.GetOriginY()), (int)balloon.MeasureWidth(g));
+            town.NoteFixedBalloon((int)(x + shift), (int)(box.Y + g.GetOriginY()), (int)balloon.MeasureWidth(g));
         }
 
         balloon.Draw(g, box.X, box.Y);
