@@ -74,6 +74,22 @@ public class MenuTests
     });
 
     [Fact]
+    public void ASaveTheDiskRefusesIsNotReportedAsMade() => Isolation.Play(game =>
+    {
+        game.StartNewGame().Open(new SubFormMenuSub());
+        foreach (string file in Directory.GetFiles(Path.Combine(game.Host.DataPath, "rs")))
+        {
+            Directory.CreateDirectory(file + ".writing");
+        }
+
+        game.Press(KeyCode.F11);
+        game.WaitFor<SubFormDialogOKSub>();
+        game.Click("OK");
+        game.Step(10);
+        Assert.IsType<SubFormMenuSub>(GameDriver.Top);
+    });
+
+    [Fact]
     public void OptionsApplyAtOnceWithinTheirLimits() => Isolation.Play(game =>
     {
         game.StartNewGame().Open(new SubFormOptionSub());

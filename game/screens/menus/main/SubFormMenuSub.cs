@@ -109,6 +109,7 @@ public sealed class SubFormMenuSub : SubFormMenu
                 break;
             case SubFormDialogRankUpSub:
                 Running.Town.AddCompanyRank();
+                // The top rank has no conditions, so all would count as met and a press would rank past the top.
                 isVisibleButtonRankUp_ = CanRise;
                 Push(new SubFormContentsListSub());
                 break;
@@ -120,6 +121,7 @@ public sealed class SubFormMenuSub : SubFormMenu
 
     private void SaveGame()
     {
+        // A save that failed must not be reported as made.
         if (!Running.Town.SaveGame())
         {
             return;
