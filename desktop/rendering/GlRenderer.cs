@@ -13,6 +13,9 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
 {
     private const ClearBuffers AllBuffers = ClearBuffers.Color | ClearBuffers.Depth | ClearBuffers.Stencil;
 
+    // Large enough that the blur's quarter-size copies are more than a pixel.
+    private const int PreparedBlurSide = 8;
+
     private static readonly ColorF Black = new(0, 0, 0, 1);
 
     private readonly GL gl;
@@ -32,6 +35,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         blur = new GlBlur(gl, batch);
         screen = new GlRenderTarget(gl, batch, 1, 1, TextureFormat.Rgb24);
         batch.Target = screen;
+        PrepareBlur();
     }
 
     public IRenderTarget? Target
@@ -143,6 +147,17 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         labels.Dispose();
         batch.Dispose();
         pipeline.Dispose();
+    }
+
+    /// <summary>
+    /// A software driver builds the blur's shaders when it first draws them, and with a screen over the lot that
+    /// would be the moment when the most else is resident. Blurring a small target now builds them while little is.
+    /// </summary>
+    private void PrepareBlur()
+    {
+        using var target = (GlRenderTarget)CreateRenderTarget(PreparedBlurSide, PreparedBlurSide, TextureFormat.Argb32);
+        Blur(target, iterations: 1, spread: 0);
+        Target = null;
     }
 
     /// <summary>False when the texture is gone, and with it anything to draw.</summary>

@@ -13,6 +13,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
+    private readonly CompilerPages compilerPages;
 
     /// <param name="title">The text of the title bar.</param>
     /// <param name="width">The width in the desktop's units.</param>
@@ -59,6 +60,7 @@ public sealed unsafe class GlWindow : IDisposable
         var fonts = new SkiaFontEngine();
         Fonts = fonts;
         Renderer = new GlRenderer(gl, fonts);
+        compilerPages = new CompilerPages();
     }
 
     public GlRenderer Renderer { get; }
@@ -109,6 +111,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
+        compilerPages.Dispose();
         Renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
