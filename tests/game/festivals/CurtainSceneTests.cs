@@ -74,4 +74,24 @@ public sealed class CurtainSceneTests
 
         Assert.NotSame(screen, GameDriver.Top);
     });
+
+    [Fact]
+    public void The_honours_list_has_its_bar_whenever_it_holds_more_rows_than_it_shows() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        MovieDataMine film = Fixtures.FinishedFilm();
+        foreach (var (records, hasBar) in new[] { (1, false), (5, false), (6, true), (9, true) })
+        {
+            film.GetListAward().Clear();
+            Enumerable.Range(0, records).ToList().ForEach(_ => film.AddAward(new AwardData(0, AwardData.AWARD_ID.RANK, 0, 0)));
+            var screen = game.Open(new SubFormFestivalResultSub(film), 60);
+            ScrollList list = screen.Elements.OfType<ListElement>().Single().Scroller;
+
+            Assert.Equal((5, records, hasBar), (list.ShownLines, list.AllNum, list.IsDrawScrollBar));
+            for (int press = 0; press < 100 && GameDriver.Top == screen; press++)
+            {
+                game.Press(KeyCode.RightShift);
+            }
+        }
+    });
 }

@@ -142,6 +142,7 @@ public class LocationTests
         // The first two windows from the screen's corner, and from the strip's for the one that runs; then the step's strip end.
         Assert.Equal((30, 112, 49, 112), WindowsOf(step, step.Elements[0].Box));
         Assert.Equal((1, 7, 20, 7), WindowsOf(location, StripOf(location).Box));
+        Assert.All(Enumerable.Range(0, 10), frame => Assert.InRange(location.GetPosIcon(frame).x - StripOf(location).WindowOf(frame).x, 0, 17));
         var end = step.Elements.OfType<PictureElement>().Single(picture => picture.Box.Width == 8 && picture.Box.Height == FilmStripElement.StripHeight);
         Assert.Equal((25, 106), (end.Box.X - step.Elements[0].Box.X, end.Box.Y - step.Elements[0].Box.Y));
     });

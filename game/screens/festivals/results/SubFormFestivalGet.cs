@@ -20,15 +20,15 @@ public class SubFormFestivalGet : LayoutScreen<SubFormFestivalGet.TimeLineEventI
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.CURTAIN00).BetweenCurtains()[
             Emitter(0, 0, 0, 0, FlashLife).FullScreen().Every(1, cap: 70).StartsOnTopEdge().Moves(Rise).EndsWith(scale: 1, alpha: 102)[
-                Area(-15, -15, 29, 29).Behind(DrawFlash)]],
+                Area(-30, -31, 29, 29).Behind(DrawFlash)]],
         Window("", BannerWidth, 60).At(Centre(), Middle(-4)).Framed(RESGAME_IMG.AUDIENCE_FRAME00).BetweenCurtains()[
-            TextBlock("獲得!", Centre(), 9, 120, 12, size: 12).Centred().Typed(),
+            TextBlock("獲得!", Centre(), 8, 120, 12, size: 12).Centred().Typed(),
             Line(() => festivalName_, Middle()),
-            Line(() => content_, Bottom(-9)),
+            Line(() => content_, Bottom(-7)),
             // A tall window is narrower than the banner: the right one steps in to stay whole.
-            Cheering(RightCheerX).Wearing(() => (int)RESGAME_IMG.CHARA01).Bind(e => e.X = Math.Min(RightCheerX, GetGameWidth() - CheerWidth - ((GetGameWidth() - BannerWidth) / 2))),
-            Picture(RESGAME_IMG.TROPHY, Centre(), -64, 54, 66).Cell(36, 0, 18, 22),
-            Cheering(30)],
+            Cheering(RightCheerX, -3).Wearing(() => (int)RESGAME_IMG.CHARA01).Bind(e => e.X = Math.Min(RightCheerX, GetGameWidth() - CheerWidth - ((GetGameWidth() - BannerWidth) / 2))),
+            Picture(RESGAME_IMG.TROPHY, Centre(), -69, 54, 66).Cell(36, 0, 18, 22),
+            Cheering(30, -4)],
         CurtainScenes.Curtain(this),
         CurtainScenes.NextKey())
     {
@@ -38,9 +38,9 @@ public class SubFormFestivalGet : LayoutScreen<SubFormFestivalGet.TimeLineEventI
     };
 
     private static TextBlockElement Line(Func<string> text, Place y) =>
-        TextBlock(text, Centre(), y, 150, 12, size: 12, Ink.White).Centred().Outlined(Ink.Dark).Typed();
+        TextBlock(text, Centre(), y, 150, 12, size: 12, Ink.White).Centred().Outlined(Rgb(127, 127, 127)).Typed();
 
-    private static SpriteElement Cheering(int x) => Sprite(RESGAME_SEB.CHARA_BANZAI, x, -4, CheerWidth / 2, CheerWidth / 2).Scaled(200).Animated(5);
+    private static SpriteElement Cheering(int x, int y) => Sprite(RESGAME_SEB.CHARA_BANZAI, x, y, CheerWidth / 2, CheerWidth / 2).Scaled(200).Animated(5);
 
     private static Pos Rise(Particle flash, ElementBox screen) => new(
         (int)(6 * Math.Sin(flash.PassageFrame * 0.06 * Math.PI)),

@@ -13,9 +13,11 @@ public class SubFormFestivalResult : LayoutScreen<SubFormFestivalResult.TimeLine
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.CURTAIN00).BetweenCurtains(),
         Veil(144),
+        // The bar comes as soon as there are more rows than show, not only past eight: a 240-high game shows five, and
+        // a list without its bar does not scroll, so the sixth to eighth honours could never be seen.
         List(Centre(), 38, cell: (210, RowHeight), rows: (GetGameHeight() - 88) / RowHeight, () => rows_.Length)
             .OneTouch().SlidesIn().BarGap(4).BetweenCurtains()[
-            TextBlock(() => rows_[Row].Verdict, 6, 12, 203, 14, size: 12, Ink.White)
+            TextBlock(() => rows_[Row].Verdict, 6, 12, 203, 12, size: 12, Ink.White)
                 .Anchored(Language.GetLanguageCode() == "en-US" ? Anchor.MiddleLeft : Anchor.MiddleRight),
             Text(() => rows_[Row].Festival, 5, 1, size: 9, Ink.Yellow).Outlined(Rgb(140, 107, 0)).Fit(200),
             Picture(RESGAME_IMG.NEW_BALLOON, 108, -13, 36, 24).When(() => rows_[Row].IsFirst)[

@@ -24,7 +24,7 @@ public class SubFormContentsList : LayoutScreen
 /// <summary>Shows what the company's new rank has brought. A click on the window closes it.</summary>
 public sealed class SubFormContentsListSub : SubFormContentsList
 {
-    public SubFormContentsListSub() => listContents_ = Array.FindAll(Data.genreData, genre => genre.discoveryCompanyRank_ == Running.CompanyRank);
+    public SubFormContentsListSub() => listContents_ = Array.FindAll(Data.genreData, genre => genre?.discoveryCompanyRank_ == Running.CompanyRank);
 
     public override bool OnTouch(Key.ID keyId) => keyId == Key.ID.BACK;
 

@@ -224,6 +224,7 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
     {
         if (icon.IsFilmIcon)
         {
+            // Aimed at the frame as drawn: a fixed 18 a frame would drift off the 19-wide frames onto their neighbours.
             return InStageBox(movieFilm_.Instance!.GetPosIcon(icon.Value));
         }
 

@@ -9,17 +9,28 @@ public class MovieParam : LayoutScreen
 
     private const int CellWidth = 100;
     private const int CellHeight = 14;
-    private const int Top = 3;
-    private const int NameX = 17;
+    private const int Top = 2;
+    private const int IconSize = 14;
+    private const int NameX = 15;
     private const int NameWidth = 36;
-    private const int GainRight = 61;
-    private const int GainWidth = 22;
-    private const int GainSize = 10;
+    private const int ValueRight = 96;
+    private const int DigitGap = -2;
+    private const int GainRight = 59;
+    private const int GainWidth = 30;
+    private const int GainSize = 12;
 
     protected readonly ParamCounter[] counters_ = ParamCounter.ForAllParams();
 
+    /// <summary>The top left of each parameter's icon, from the panel's top left, by parameter.</summary>
+    public int[] ParamIconsX { get; } = Array.ConvertAll(Members<EnumData.MovieParam>.All, param => IconAt(param).x);
+
+    public int[] ParamIconsY { get; } = Array.ConvertAll(Members<EnumData.MovieParam>.All, param => IconAt(param).y);
+
+    /// <summary>The top left of a parameter's icon, from the panel's top left.</summary>
+    public static Pos IconAt(EnumData.MovieParam paramId) => new((int)paramId % 2 * CellWidth, ((int)paramId / 2 * CellHeight) + Top);
+
     /// <summary>The middle of a parameter's icon, from the panel's top left.</summary>
-    public static Pos IconCentre(EnumData.MovieParam paramId) => new((int)paramId % 2 * CellWidth + 9, (int)paramId / 2 * CellHeight + Top + 7);
+    public static Pos IconCentre(EnumData.MovieParam paramId) => new(IconAt(paramId).x + (IconSize / 2), IconAt(paramId).y + (IconSize / 2));
 
     /// <summary>The room that a name keeps beside its gain: a short gain leaves it more than the widest one would.</summary>
     private static int NameBeside(int gain)
@@ -44,11 +55,16 @@ public class MovieParam : LayoutScreen
         Box(0, 0, PanelWidth, PanelHeight, Rgb(126, 140, 157), Rgb(206, 232, 255), Ink.White)[
             Gradient(Centre(), Middle(), 194, 86, Ink.White, Rgb(219, 237, 255), step: 5),
             Repeat(0, Top, (CellWidth, CellHeight), columns: 2, rows: 6)[
-                Sprite(RESGAME_SEB.PARAMETER_ICON, 2, 0).AtFrame(() => Row),
+                Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
                 Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Rgb(0, 176, 240)).Bind(e => e.MaxWidth = counters_[Row].Gain > 0 ? NameBeside(counters_[Row].Gain) : NameWidth),
-                Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-4), Middle()).Padded(-2).Bind(e => e.Scale = counters_[Row].Scale),
-                // The gain ends where a total of three digits reaches as it swells, and the name gives it room while it shows.
-                Text("+<0>", GainRight, Middle(), size: GainSize, Ink.Yellow).Anchored(Anchor.MiddleRight).Fit(GainWidth).With(() => counters_[Row].Gain).Outlined(Ink.Dark).When(() => counters_[Row].Gain > 0)]])
+                // The digits end 8 further right and sit closer than the gain's end would have them: there, a
+                // three-digit value swelling under a landing gain would print over it.
+                Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, ValueRight, Middle()).Anchored(Anchor.MiddleRight).Padded(DigitGap)
+                    .Bind(e => e.Scale = counters_[Row].Scale).When(() => Row != (int)EnumData.MovieParam.TECHNOLOGY),
+                Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, ValueRight, Middle(1)).Anchored(Anchor.MiddleRight).Padded(DigitGap)
+                    .Bind(e => e.Scale = counters_[Row].Scale).When(() => Row == (int)EnumData.MovieParam.TECHNOLOGY),
+                // The name gives the gain room while it shows.
+                Text("+<0>", GainRight, 1, size: GainSize, Ink.Yellow).Anchored(Anchor.TopRight).Fit(GainWidth).With(() => counters_[Row].Gain).Outlined(Ink.Dark).When(() => counters_[Row].Gain > 0)]])
     {
         IsOverlay = true,
     };
