@@ -106,4 +106,21 @@ public class LotRuleTests
 
         Assert.Equal([(100, 50), (99, 51), (100, 50), (98, 53), (98, 54)], spots);
     }
+
+    [Fact]
+    public void AMerchantWhoseTalkEndsWhileHeRestsStandsStill() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        AppData.GetInstance().save_.SetValue(AppData.SAVEI.COMPANY_RANK, 5, false);
+        var merchant = new CharaMerchant { charaX = CharaMerchant.WALK_CENTER_X + (CharaMerchant.WALK_DICTANCE / 2) };
+        merchant.Update();
+        merchant.Update();
+
+        merchant.StartTalkRoad();
+        merchant.StartWalkOnRoad();
+
+        // The pose is the third value of a walker's record, after its place.
+        int pose = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(Bytes.Write(merchant.SaveOrLoad).AsSpan(8));
+        Assert.Equal(RESCHARA_SEB.CH_WAIT_RIGHT, (RESCHARA_SEB)pose);
+    });
 }
