@@ -3,7 +3,7 @@ namespace Glimmerfold.Core;
 // The plain requests to the score server. Each blocks its caller, and fails at once when no server is set.
 public partial class AppData
 {
-    public static string MakeQuery(string query, string? param) => param is null ? "" : query + Uri.EscapeDataString(param);
+    public static string MakeQuery(string query, string? param) => param is null ? "" : query + param;
 
     public string GetHttpErrorText() =>
         Http.GetErrorText() is { Length: > 0 } text ? text : Language.LT("通信を許可し電波状況\nを確認して下さい");

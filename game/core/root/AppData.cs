@@ -97,6 +97,7 @@ public partial class AppData : SaveRecorder
         screenHeight_ = view_.GetGameHeight();
     }
 
+    // The height counts too: a tall window keeps its game width and changes only its height.
     public bool IsChangedScreenSize() => view_.GetGameWidth() != screenWidth_ || view_.GetGameHeight() != screenHeight_;
 
     private void Init()

@@ -12,6 +12,9 @@ public class SubFormMovieList : LayoutScreen
     /// <summary>The last column shows review points instead of the audience.</summary>
     protected bool isReviewView_;
 
+    /// <summary>False while a company without films is told so in place of the list.</summary>
+    protected bool isListShown_ = true;
+
     protected Key.ID sortKey_ = OrderKey;
     protected bool isLargestFirst_ = true;
 
@@ -22,12 +25,12 @@ public class SubFormMovieList : LayoutScreen
     protected override Layout Build() => new(
         Window("制作映画リスト").Closable()[
             Box(12, 28, 216, 162, Ink.White),
-            List(14, 44, cell: (208, 18), rows: 8, () => entries_.Length).BarGap(4).When(() => entries_.Length > 0)[FilmRow()],
+            List(14, 44, cell: (208, 18), rows: 8, () => entries_.Length).BarGap(4).When(() => isListShown_)[FilmRow()],
             Header(14, OrderKey, () => "<0>制作順"),
             Header(86, RankKey, () => "<0>最高順位"),
             Header(157, AudienceKey, () => isReviewView_ ? "<0>評価点" : "<0>観客数"),
             Text("制作した映画数 <0>", Centre(), 203, size: 12).With(() => entries_.Length).Anchored(Anchor.Centre),
-            Text("まだ制作した映画はありません。", Centre(), Middle(), size: 12).When(() => entries_.Length == 0)])
+            Text("まだ制作した映画はありません。", Centre(), Middle(), size: 12).When(() => !isListShown_)])
     {
         SoftLeft = SoftLabel.SOFT.KIRIKAE,
         SoftRight = SoftLabel.SOFT.MODORU,

@@ -7,7 +7,8 @@ public sealed class SubFormMovieListSub : SubFormMovieList
     {
         var films = Running.Town.movieDataManager.GetListMovieDataMine();
         entries_ = [.. films.Where(film => film.GetState() != MovieDataMine.State.CLANK_UP).Select(film => new Entry(film))];
-        softId1_ = entries_.Length == 0 ? SoftLabel.SOFT.NONE : softId1_;
+        isListShown_ = entries_.Length > 0;
+        softId1_ = isListShown_ ? softId1_ : SoftLabel.SOFT.NONE;
         UpdatePage();
     }
 
@@ -19,6 +20,11 @@ public sealed class SubFormMovieListSub : SubFormMovieList
         {
             isLargestFirst_ = keyId != sortKey_ || !isLargestFirst_;
             sortKey_ = keyId;
+        }
+        else if (keyId == Key.ID.SOFT1 && !isListShown_)
+        {
+            // The switch leads from the notice to the (empty) list with its audience column, and only from there on.
+            (isListShown_, softId1_) = (true, SoftLabel.SOFT.KIRIKAE);
         }
         else if (keyId == Key.ID.SOFT1)
         {

@@ -91,11 +91,18 @@ public sealed class RootTests
     {
         game.Boot();
 
-        Assert.Equal((false, false, -1, 30), (Config.DEBUG, Config.PRINT, Config.LANGUAGE, MyConfig.FPS));
+        Assert.Equal((false, false, -1, 30, false), (Config.DEBUG, Config.PRINT, Config.LANGUAGE, MyConfig.FPS, Config.REGIST_ENABLE));
         Assert.Equal((129, "Morvane", "Glimmerfold", "QTRVZKXNBWLM"), (Config.PID, Config.APPLI_NAME, Config.OUTPUT_CSV_NAME, Config.UID));
         Assert.Equal((8, -1), (GetResourceId("xls"), GetResourceId("XLS")));
         Assert.Equal((false, false, true), (GetInstance().GetResourceManager(RSRES.BG) is not null, GetInstance().GetResourceManager(RSRES.SOUND) is not null, GetInstance().GetResourceManager(RSRES.GAME) is not null));
     });
+
+    [Fact]
+    public void The_score_server_requests_carry_their_values_as_they_stand()
+    {
+        Assert.Equal($"{Config.URL_REGIST}&ver=117&cm=-1&r=0", Root.CgiRegistURL("-1", "0"));
+        Assert.Equal(("&m=a b", ""), (MakeQuery("&m=", "a b"), MakeQuery("&m=", null)));
+    }
 
     [Fact]
     public void An_exception_from_a_screen_is_announced_shown_and_ends_the_game()

@@ -82,4 +82,45 @@ public class LotRuleTests
 
         Assert.Equal(31, steps);
     });
+
+    [Fact]
+    public void AReferenceListComesBackInItsOrderAndADamagedOneFailsTheLoad()
+    {
+        List<UniqueId> owners = [new() { uniqueId = 4 }, new() { uniqueId = 7 }];
+        var references = new ListReference<UniqueId>(owners);
+        references.Add(owners[1]);
+        references.Add(owners[0]);
+
+        var loaded = new ListReference<UniqueId>(owners);
+        Bytes.Read(Bytes.Write(references.SaveOrLoad), loaded.SaveOrLoad);
+
+        Assert.Equal([owners[1], owners[0]], loaded.GetData());
+        Assert.Null(loaded.GetData(2));
+        Assert.Throws<EOFException>(() => Bytes.Read([0, 0, 0, 2, 0, 0, 0, 4], loaded.SaveOrLoad));
+    }
+
+    [Fact]
+    public void TheFlaresSpotsKeepToWholePixelsOnTheLineThroughTheMiddle()
+    {
+        var spots = Enumerable.Range(0, Sun.FlareSpots).Select(spot => Sun.FlareSpot(spot, sunX: 105, sunY: 43, centreX: 100, centreY: 50));
+
+        Assert.Equal([(100, 50), (99, 51), (100, 50), (98, 53), (98, 54)], spots);
+    }
+
+    [Fact]
+    public void AMerchantWhoseTalkEndsWhileHeRestsStandsStill() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        AppData.GetInstance().save_.SetValue(AppData.SAVEI.COMPANY_RANK, 5, false);
+        var merchant = new CharaMerchant { charaX = CharaMerchant.WALK_CENTER_X + (CharaMerchant.WALK_DICTANCE / 2) };
+        merchant.Update();
+        merchant.Update();
+
+        merchant.StartTalkRoad();
+        merchant.StartWalkOnRoad();
+
+        // The pose is the third value of a walker's record, after its place.
+        int pose = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(Bytes.Write(merchant.SaveOrLoad).AsSpan(8));
+        Assert.Equal(RESCHARA_SEB.CH_WAIT_RIGHT, (RESCHARA_SEB)pose);
+    });
 }

@@ -47,4 +47,20 @@ public class FilmListTests
             Assert.Equal(order, string.Concat(titles));
         }
     });
+
+    [Fact]
+    public void WithoutFilmsTheSwitchLeadsFromTheNoticeToTheEmptyList() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var list = game.Open(new SubFormMovieListSub());
+        var rows = list.Elements.OfType<ListElement>().Single();
+        string notice = MyFormBase.LT("まだ制作した映画はありません。");
+        Assert.Equal((true, false), (GameDriver.ShownTexts().Contains(notice), rows.IsShown));
+
+        list.OnTouch(Key.ID.SOFT1);
+        game.Step();
+
+        Assert.Equal((false, true), (GameDriver.ShownTexts().Contains(notice), rows.IsShown));
+        Assert.DoesNotContain(GameDriver.ShownTexts(), text => text.Contains(MyFormBase.LT("評価点"), StringComparison.Ordinal));
+    });
 }

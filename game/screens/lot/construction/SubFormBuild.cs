@@ -67,7 +67,11 @@ public sealed class SubFormBuildSub : SubFormBuild
     public void SetBuildFrame(int buildFrame, float buildRate)
     {
         buildingY = (int)(SunkDepth - buildRate * SunkDepth);
-        buildingX = buildRate < 1 ? MyFormEditor.Random.Get(-1, 1) : 0;
+        if (buildRate < 1)
+        {
+            buildingX = MyFormEditor.Random.Get(-1, 1);
+        }
+
         if (buildFrame != buildingFrameNum)
         {
             buildingFrameNum = buildFrame;

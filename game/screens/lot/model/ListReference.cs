@@ -23,6 +23,7 @@ public sealed class ListReference<T>(List<T> listOriginal)
     /// <summary>An id that nothing has any longer is dropped on loading.</summary>
     public void SaveOrLoad(IDisposable stream)
     {
+        // A damaged list is not swallowed: the rest of the save would be read out of step, so the whole load fails.
         List<int> ids = ListId;
         stream.Set(ref ids);
         if (stream.IsReading())

@@ -10,15 +10,20 @@ public static class Sun
     private const int SunFrame = 1;
     private const int Round = 24;
 
-    /// <summary>Each spot lies a share of the way from the middle of the view to the sun; most are on the far side.</summary>
-    private static readonly (int Color, float Share, int Radius, int Corners)[] Flare =
+    /// <summary>
+    /// Each spot lies on the line from the middle of the view to the sun, most of them on the far side. The shares are
+    /// taken in whole pixels, as two thirds is: twice a third, each rounded toward zero.
+    /// </summary>
+    private static readonly (int Color, Func<int, int> Offset, int Radius, int Corners)[] Flare =
     [
-        (Ink.Yellow, 1 / 8f, 8, Round),
-        (Ink.White, -1 / 4f, 8, Round),
-        (Ink.White, -1 / 8f, 16, Round),
-        (Ink.Yellow, -1 / 2f, 24, 6),
-        (Ink.Rgb(0, 0, 255), -2 / 3f, 32, Round),
+        (Ink.Yellow, d => d / 8, 8, Round),
+        (Ink.White, d => -(d / 4), 8, Round),
+        (Ink.White, d => -(d / 8), 16, Round),
+        (Ink.Yellow, d => -(d / 2), 24, 6),
+        (Ink.Rgb(0, 0, 255), d => -2 * (d / 3), 32, Round),
     ];
+
+    public static int FlareSpots => Flare.Length;
 
     private static int SunY => AppData.VIEW_Y + GameView.GetInstance().GetGameHeight() - 400;
 
@@ -48,12 +53,17 @@ public static class Sun
         int screenX = zoom * (SUN_LEFT_X - (view.GetGameWidth() - Running.Town.GetGameWidth()) / 2) / 100;
         var (centreX, centreY) = (view.GetGameWidth() / 2, view.GetGameHeight() / 2);
         g.SetRenderMode(Graphics.OP_ADD, seasonId == SEASON_ID.SUMMER ? 32 : 16, 255);
-        foreach (var (color, share, radius, corners) in Flare)
+        for (int spot = 0; spot < Flare.Length; spot++)
         {
-            g.SetColor(color);
-            MyFormEditor.MyMath.DrawCircle(g, centreX + (int)((screenX - centreX) * share), centreY + (int)((screenY - centreY) * share), radius, corners, 0);
+            var (x, y) = FlareSpot(spot, screenX, screenY, centreX, centreY);
+            g.SetColor(Flare[spot].Color);
+            MyFormEditor.MyMath.DrawCircle(g, x, y, Flare[spot].Radius, Flare[spot].Corners, 0);
         }
 
         g.SetRenderMode();
     }
+
+    /// <summary>The centre of a spot of the flare, for the sun at a point of the view.</summary>
+    public static (int X, int Y) FlareSpot(int spot, int sunX, int sunY, int centreX, int centreY) =>
+        (centreX + Flare[spot].Offset(sunX - centreX), centreY + Flare[spot].Offset(sunY - centreY));
 }

@@ -50,6 +50,7 @@ public partial class CharaTourist
         return false;
     }
 
+    // A visit ends by its own clock; a change of room queued behind it would be taken up later, out on the road.
     protected override bool TireOfRoom() => false;
 
     protected virtual void StartGotoShop(BuildingInfo shop)

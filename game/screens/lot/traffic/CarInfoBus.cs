@@ -141,9 +141,10 @@ public sealed class CarInfoBus : CarInfo
     /// <summary>Rejoins the traffic only once it is back in lane at full speed.</summary>
     private void PullAway(int counter)
     {
-        speed_ = Math.Min(speed_ + PullAwayAcceleration, MAX_SPEED);
+        float pace = speed_ + PullAwayAcceleration;
+        speed_ = Math.Min(pace, MAX_SPEED);
         UpdateX(counter);
-        if (PullOut() && speed_ == MAX_SPEED)
+        if (PullOut() && pace > MAX_SPEED)
         {
             isWinkerOn_ = false;
             state_.Set(STATE.NORMAL);

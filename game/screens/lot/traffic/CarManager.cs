@@ -85,6 +85,7 @@ public sealed class CarManager
 
     public bool IsAppearEnableTourist() => !Running.Town.charaManager.IsTouristFull();
 
+    // A car's record that fails is not skipped: the rest of the save would be read out of step, so the whole load fails.
     public void SaveOrLoad(IDisposable stream)
     {
         List<int> rows = listCarInfos_.ConvertAll(car => car.id);

@@ -179,6 +179,8 @@ public partial class Chara
         state.counterMax_ = IsInAHurry ? FastDoorSteps : DoorSteps;
         ChangeSeb(isEntering ? SEB_ID.WALK_UP : SEB_ID.WALK);
         IsIntoBuilding = false;
+
+        // In the doorway the walker stands in front of the building, whichever room it has come from.
         IsDrawBuildingBack = false;
         isWalkRoadLower = false;
         if (!isEntering)

@@ -29,6 +29,8 @@ public sealed class CharaMerchant : Chara
     public override void StartWalkOnRoad()
     {
         isTalking = false;
+
+        // A talk that ends while the merchant rests at an end of his stretch leaves him standing, not walking on the spot.
         ChangeSeb(stateMerchant.Get() == STATE_MOVE.WALKING ? SEB_ID.WALK : SEB_ID.WAIT);
     }
 
