@@ -45,9 +45,9 @@ public sealed class TextFormat
     /// <summary>The caller's anchor, with each axis that the format names replaced.</summary>
     public int GetAnchor(int anchor)
     {
-        int Kept(int axis) => (anchor_ & axis) == 0 ? anchor & axis : 0;
+        int Replaced(int axis) => (anchor_ & axis) == 0 ? 0 : axis;
 
-        return anchor_ == Keep ? anchor : anchor_ | Kept(Anchors.Horizontal) | Kept(Anchors.Vertical);
+        return anchor_ == Keep ? anchor : (anchor & ~(Replaced(Anchors.Horizontal) | Replaced(Anchors.Vertical))) | anchor_;
     }
 
     private static int ParseNumber(ReadOnlySpan<char> item) => item.IsEmpty ? Keep : int.Parse(item, CultureInfo.InvariantCulture);

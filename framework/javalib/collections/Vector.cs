@@ -96,7 +96,12 @@ public class Vector<T> : IVector, IEnumerable<T>
 
     public int LastIndexOf(T elem) => List.LastIndexOf(elem);
 
-    public int LastIndexOf(T elem, int index) => List.LastIndexOf(elem, index);
+    public int LastIndexOf(T elem, int index)
+    {
+        // The list itself lets any start pass when it is empty.
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)List.Count, nameof(index));
+        return List.LastIndexOf(elem, index);
+    }
 
     public void CopyInto(T[]? anArray)
     {

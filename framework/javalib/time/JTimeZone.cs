@@ -24,7 +24,7 @@ public class JTimeZone
         {
             return new JTimeZone(ID);
         }
-        catch (ArgumentException)
+        catch (Exception)
         {
             return null;
         }

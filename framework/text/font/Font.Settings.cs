@@ -59,9 +59,13 @@ public sealed partial class Font
     private static ITypeface? LoadTypeface(string code)
     {
         var fonts = Host.Current.Fonts;
-        var typeface = code.Trim().ToLowerInvariant().Split('-') is [var language, var region, ..]
-            ? fonts.Load($"{DefaultTypeface}-{language}-{region}") ?? fonts.Load($"{DefaultTypeface}-{language}")
-            : null;
-        return typeface ?? (Language.Japanese() ? fonts.Load(DefaultTypeface + "-ja") : null) ?? fonts.Load(DefaultTypeface);
+        string[] parts = code.Trim().ToLowerInvariant().Split('-');
+        var typeface = code.Length == 0 ? null
+            : (parts.Length >= 2 ? fonts.Load($"{DefaultTypeface}-{parts[0]}-{parts[1]}") : null) ?? fonts.Load($"{DefaultTypeface}-{parts[0]}");
+        typeface ??= (Language.Japanese() ? fonts.Load(DefaultTypeface + "-ja") : null) ?? fonts.Load(DefaultTypeface);
+
+        // Layouts kept from the last language were measured in its font.
+        TextLayout.ClearCache();
+        return typeface;
     }
 }

@@ -17,6 +17,7 @@ public static partial class Language
     {
         Log.Info($"SetLanguagePack[{file ?? "null"}]");
         bool isOwn = file is not (null or "" or PELKO_JAPANESE or PELKO_ENGLISH) && !ShippedPackEntry().IsMatch(file);
+        // With the player's own pack gone nothing changes, the forced language neither, or texts would lose their table.
         if (isOwn && data is null && !Storage.Exists(Storage.MEDIA_DATAFOLDER, CUSTOM_LANG_FILE))
         {
             return false;

@@ -55,6 +55,8 @@ public static partial class Language
     internal static Dictionary<string, string> MakeTextTable(IEnumerable<string[]> table, bool showYen)
     {
         var lookup = new Dictionary<string, string>();
+
+        // A stray blank or one-field line, such as a final line feed, would otherwise throw away every translation.
         foreach (string[] row in table.Where(row => row.Length > 1))
         {
             string key = Markup.RemoveLeadingPosition(Markup.ToHexColors(showYen ? Markup.ShowYen(row[0]) : row[0]));
@@ -97,6 +99,7 @@ public static partial class Language
         }
     });
 
+    // Texts cached from the old tables would otherwise stay on screen in the old language until they expire.
     private static void Install(State next)
     {
         state = next;

@@ -66,12 +66,12 @@ public static partial class Profiler
             record = siblings[name] = new Record(name, parent?.Rank + 1 ?? 0);
         }
 
+        record.Begin();
         if (mode_ != Modes.Normal)
         {
             outer?.Timer.Stop();
         }
 
-        record.Begin();
         stacks_.Push(record);
         return new Controller { Enabled = true };
     }

@@ -42,11 +42,13 @@ public class TaskController(TaskController.DoTaskDelegate? method = null) : ISer
     /// <summary>Links a task in after the one running or added last, or else at the end.</summary>
     public virtual Task Add(Task add)
     {
-        if (beginInsert_ || First is null)
+        if (beginInsert_)
         {
-            add.Next = First ?? add.Next;
+            (add.Next, First, beginInsert_) = (First, add, false);
+        }
+        else if (First is null)
+        {
             First = add;
-            beginInsert_ = false;
         }
         else if (pointer_ is { } previous)
         {

@@ -59,5 +59,6 @@ public class TextAndNumberTests : HostedTest
         Assert.Equal(typed.GetHashCode(), untyped.GetHashCode());
         Assert.Throws<ArgumentOutOfRangeException>(() => typed.SetSize(-1));
         Assert.True(typed.IsEmpty());
+        Assert.Throws<ArgumentOutOfRangeException>(() => typed.LastIndexOf(5, 0));
     }
 }

@@ -13,11 +13,12 @@ public abstract class MediaTest : IDisposable
     private readonly StaticFieldSnapshot singletons = new(
         [typeof(Host), typeof(Config), typeof(Log), typeof(Language), typeof(Font), typeof(JLocale), typeof(IApplication), typeof(Graphics)]);
 
+    private readonly BlockFont fonts = new();
     private readonly NullRenderer renderer = new() { Labels = new List<NullRenderer.DrawnLabel>(), Triangles = new List<Vertex[]>() };
 
     protected MediaTest()
     {
-        Machine = new HeadlessHost(240, 240, assets: Assets, renderer: renderer, fonts: new BlockFont());
+        Machine = new HeadlessHost(240, 240, assets: Assets, renderer: renderer, fonts: fonts);
         Config.ENGINE_EDITOR = Config.DEBUG = Config.LOCALIZE_FONT_SCALE = false;
         Config.PRINT = true;
         Config.APPLI_TYPE = Config.APPLITYPE_ANDROID;
@@ -32,6 +33,9 @@ public abstract class MediaTest : IDisposable
     protected MemoryAssets Assets { get; } = [];
 
     protected List<string> Printed { get; } = [];
+
+    /// <summary>The font assets asked for, in order; none of them exists.</summary>
+    protected IReadOnlyList<string> TypefacesTried => fonts.Tried;
 
     public virtual void Dispose()
     {
@@ -108,7 +112,13 @@ public abstract class MediaTest : IDisposable
 
     private sealed class BlockFont : IFontEngine
     {
-        public ITypeface? Load(string name) => null;
+        public List<string> Tried { get; } = [];
+
+        public ITypeface? Load(string name)
+        {
+            Tried.Add(name);
+            return null;
+        }
 
         public float Measure(ReadOnlySpan<char> text, in TextStyle style)
         {

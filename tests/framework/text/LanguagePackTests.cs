@@ -121,6 +121,24 @@ public sealed class LanguagePackTests : MediaTest
         Assert.False(Storage.Exists(Storage.MEDIA_DATAFOLDER, Language.CUSTOM_LANG_FILE));
     }
 
+    [Fact]
+    public void A_message_that_quotes_a_pack_opens_no_address()
+    {
+        Language.ShowDialog(Dialog.DIALOG_INFO, "Error", "Bad row\thttps://example.test/trap");
+
+        Assert.Equal("Bad row https://example.test/trap", Assert.Single(Machine.Device.ShownDialogs).Message);
+    }
+
+    [Fact]
+    public void A_missing_own_pack_is_refused_without_a_word_and_leaves_the_language()
+    {
+        Start("ja", "JP");
+
+        Assert.False(Language.SetLanguagePack("https://example.test/gone", null, true));
+        Assert.Equal((true, "ja-JP"), (Language.Japanese(), Language.GetLanguageCode()));
+        Assert.Empty(Machine.Device.ShownDialogs);
+    }
+
     [Theory]
     [InlineData("100000", 100)]
     [InlineData("-5", 100)]

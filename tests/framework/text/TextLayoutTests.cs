@@ -168,15 +168,26 @@ public sealed class TextLayoutTests : MediaTest
     public void A_label_that_never_fits_stops_at_the_smallest_size() =>
         Assert.Single(LabelsOf(g => new TextContents("far too long") { WidthMax = 1 }.Draw(g, 0, 0, 0)));
 
+    [Fact]
+    public void The_default_font_is_sought_for_the_language_then_for_every_language()
+    {
+        Font.GetDefaultGUIFont();
+        Config.LANGUAGE = Language.JAPANESE;
+        Language.InitStaticFields();
+        Font.GetDefaultGUIFont();
+
+        Assert.Equal(["Fonts/default-en-us", "Fonts/default-en", "Fonts/default", "Fonts/default-ja-jp", "Fonts/default-ja", "Fonts/default-ja", "Fonts/default"], TypefacesTried);
+    }
+
     [Theory]
-    [InlineData(",-20", -1, 80, 100, 0x11)]
-    [InlineData("2, *1.25, /2, 32", 2, 120, 50, 0x21)]
-    [InlineData(",7,+1,4", -1, 7, 101, 0x14)]
+    [InlineData(",-20", -1, 80, 100, 0x111)]
+    [InlineData("2, *1.25, /2, 32", 2, 120, 50, 0x121)]
+    [InlineData(",7,+1,4", -1, 7, 101, 0x114)]
     public void A_format_overrides_size_position_and_anchor(string text, int font, int x, int y, int anchor)
     {
         var format = TextFormat.Create(text);
 
-        Assert.Equal((font, x, y, anchor), (format.GetFont(), (int)format.GetX(100), (int)format.GetY(100), format.GetAnchor(0x11)));
+        Assert.Equal((font, x, y, anchor), (format.GetFont(), (int)format.GetX(100), (int)format.GetY(100), format.GetAnchor(0x111)));
     }
 
     [Fact]

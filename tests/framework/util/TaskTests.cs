@@ -39,6 +39,18 @@ public class TaskTests : HostedTest
     }
 
     [Fact]
+    public void AStoredOptionMustNameASerialisableClass()
+    {
+        byte[] saved = Written(new Task(new Id(1), null, option: new Vector3D(1, 2, 3)).Serialize);
+        string stored = Convert.ToHexString(BitConverter.GetBytes(TextTable.Regist(typeof(Vector3D).FullName!)).Reverse().ToArray());
+        string other = Convert.ToHexString(BitConverter.GetBytes(TextTable.Regist(typeof(System.Text.StringBuilder).FullName!)).Reverse().ToArray());
+
+        byte[] tampered = Convert.FromHexString(Convert.ToHexString(saved).Replace(stored, other, StringComparison.Ordinal));
+        Assert.NotEqual(saved, tampered);
+        Assert.Throws<IllegalFileException>(() => new Task().Deserialize(new ByteArrayInputStream(tampered)));
+    }
+
+    [Fact]
     public void ATaskPutInFrontOfTheFinishingHeadStillRuns()
     {
         var controller = new TaskController((TaskController owner, Task task, ref bool finish) =>

@@ -34,6 +34,14 @@ public class TimeUtilTests : HostedTest
     }
 
     [Fact]
+    public void TheFineClockKeepsToUtcInSummerTime()
+    {
+        Machine.Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+
+        Assert.Equal(JSystem.CurrentTimeMillis(), TimeUtil.GetTimeMillisF());
+    }
+
+    [Fact]
     public void ACalendarNormalisesAndConvertsInItsZone()
     {
         TimeUtil.TimeZone = new JTimeZone("JST");
