@@ -102,6 +102,16 @@ internal sealed class FitRecorder : IDrawListener
 
     public void Picture(DrawnArea area, DrawnArea? clip) => Picture(area, clip, area);
 
+    /// <summary>A form that no element draws, such as a developer's list, may paint the window over in one solid colour, hiding all under it.</summary>
+    public void Fill(DrawnArea area, DrawnArea? clip, bool isOpaque)
+    {
+        Picture(area, clip);
+        if (!owners_.TryPeek(out _) && isOpaque)
+        {
+            items_[^1] = items_[^1] with { IsOpaque = true };
+        }
+    }
+
     public void Picture(DrawnArea area, DrawnArea? clip, DrawnArea ink)
     {
         if (!owners_.TryPeek(out var owner))

@@ -29,6 +29,9 @@ public interface IDrawListener
     /// <param name="ink">The part of <paramref name="area"/> where the picture's pixels are not transparent.</param>
     void Picture(DrawnArea area, DrawnArea? clip, DrawnArea ink) => Picture(area, clip);
 
+    /// <summary>A rectangle filled with one colour. An opaque one hides whatever was drawn under it.</summary>
+    void Fill(DrawnArea area, DrawnArea? clip, bool isOpaque) => Picture(area, clip);
+
     /// <summary>A region that takes touches in the next frame.</summary>
     void Touch(DrawnArea area, int kind, int value);
 

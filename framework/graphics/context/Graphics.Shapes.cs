@@ -23,7 +23,7 @@ public partial class Graphics
         using Placement placement = BeginRenderMatrix(ref x, ref y);
         if (Listener is { } listener && IsListened)
         {
-            listener.Picture(ListenedArea(x, y, width, height), ListenedClip);
+            listener.Fill(ListenedArea(x, y, width, height), ListenedClip, isOpaque: (color >>> 24) == Full && renderMode_ is { Operator: not OP_SUB, SrcRatio: Full, DstRatio: 0 });
         }
 
         Span<Vertex> corners = stackalloc Vertex[QuadCorners];

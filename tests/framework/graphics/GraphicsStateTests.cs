@@ -88,6 +88,30 @@ public sealed class GraphicsStateTests : ShellTest
         Assert.Equal((0, 0), (g.GetRenderQueue(), g.MeshLists.IndexOf(g.GetMeshManager())));
     }
 
+    /// <summary>A fill in a solid colour hides what lies under it; a translucent colour or a blend lets it show through.</summary>
+    [Theory]
+    [InlineData(unchecked((int)0xFF3040FF), Graphics.OP_REPL, 255, 0, true)]
+    [InlineData(unchecked((int)0x803040FF), Graphics.OP_REPL, 255, 0, false)]
+    [InlineData(unchecked((int)0xFF3040FF), Graphics.OP_ADD, 128, 127, false)]
+    public void AFillIsHeardAsOpaqueOnlyWhenNothingShowsThroughIt(int color, int op, int source, int target, bool isOpaque)
+    {
+        var pictures = new Pictures();
+        Graphics.Listener = pictures;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            g.SetRenderMode(op, source, target);
+            g.FillRect(0, 0, 20, 10, color);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.Equal(isOpaque, Assert.Single(pictures.Fills));
+    }
+
     [Theory]
     [InlineData(5, 5, 5, 5, 5, 5, 6, 6)]
     [InlineData(2, 3, 6, 3, 2, 3, 7, 4)]
@@ -244,6 +268,14 @@ public sealed class GraphicsStateTests : ShellTest
         {
             Areas.Add(area);
             Inked.Add((area, ink));
+        }
+
+        public List<bool> Fills { get; } = [];
+
+        public void Fill(DrawnArea area, DrawnArea? clip, bool isOpaque)
+        {
+            Areas.Add(area);
+            Fills.Add(isOpaque);
         }
 
         public void Touch(DrawnArea area, int kind, int value)

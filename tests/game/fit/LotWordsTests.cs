@@ -41,6 +41,51 @@ public sealed class LotWordsTests
         Assert.True(faults.Length == 0, faults);
     }
 
+    /// <summary>
+    /// The town's panels stand where they do while the lot scrolls under them: the list of studios at the bottom left, the
+    /// collect-all plate, the notices at the top right and a passer-by's talk. With the office's centre this far into the view
+    /// and the camera this far below its usual height, the counts, boards and balloons that would lie under one slide clear of it
+    /// or stand aside; in a wide window the office's counts slide out from under the list once its centre is far enough in.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 60, 40)]
+    [InlineData(1280, 720, 120, 0)]
+    [InlineData(1280, 720, 200, 40)]
+    [InlineData(1280, 720, 240, 50)]
+    [InlineData(853, 480, 90, -30)]
+    [InlineData(853, 480, 200, 20)]
+    [InlineData(720, 1280, 60, 0)]
+    [InlineData(720, 1280, 120, -80)]
+    [InlineData(720, 1280, 160, 60)]
+    public void The_lots_words_stand_clear_of_the_towns_panels(int width, int height, int officeAt, int drop)
+    {
+        var faults = Isolation.Run(() => StandsClear(width, height, officeAt, drop));
+        Assert.True(faults.Length == 0, faults);
+    }
+
+    private static string StandsClear(int width, int height, int officeAt, int drop)
+    {
+        var shot = new Shot(nameof(SelectForm), game =>
+        {
+            game.StartNewGame();
+            RaiseRankTo(4);
+            Build("Konbini", 1).Interior.AddResearchPoint(1_234, 5_678);
+            EmptyStudio();
+            Town.MainScreen_.UpdateGetPoint();
+            Town.AddInfoBar(InfoBarController.InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^1].name_), 0);
+            Town.AddInfoBar(InfoBarController.InfoBarType.Tutorial, "映画制作できます", 0);
+            Town.selectBuildingNumber = -1;
+            Town.SetCameraPosition(officeAt * 100 / Town.Scale - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60 + drop);
+            game.Step(90);
+            Town.TownTalkWindow.SetCharaInfo(StrangerInView());
+            game.Step(2);
+        });
+        var scene = FitShot.Scenes(shot, "en", width, height).Single();
+        var covered = Detectors.Covered(scene).Where(finding => finding.Detail.Contains("over SelectForm", StringComparison.Ordinal) || finding.Detail.Contains("over Balloon", StringComparison.Ordinal));
+        var slid = width > height && officeAt >= 200 && !scene.Items.Any(item => item.Kind == ItemKind.Text && item.Text == "Actors") ? ["the office's counts stay under the list"] : Array.Empty<string>();
+        return string.Join('\n', covered.Select(finding => $"{finding.Element} {finding.Detail}").Concat(slid));
+    }
+
     private static string Look(int width, int height, bool isOffice, int past)
     {
         var shot = new Shot(nameof(SelectForm), game =>

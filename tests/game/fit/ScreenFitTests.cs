@@ -14,12 +14,6 @@ public sealed class ScreenFitTests
             var looks = new TheoryData<string, string>();
             foreach (var (screen, shape) in from screen in Mended from shape in FitCommand.Shapes select (screen, shape))
             {
-                // In a tall window the talk lies over the office's counts on the lot, which the known list holds until it is mended.
-                if (screen == "SubFormTownTalkSub" && shape == "720x1280")
-                {
-                    continue;
-                }
-
                 looks.Add(screen, shape);
             }
 

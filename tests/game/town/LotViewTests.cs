@@ -34,7 +34,7 @@ public sealed class LotViewTests
         foreach (var x in (int[])[-6, 2, 10, Town.GetGameWidth() / 2, right - 10, right + 6])
         {
             // The frame is drawn a unit left of its centre.
-            var left = x + Town.BalloonShift(x, Width) - Width / 2 - 1;
+            var left = x + Town.BalloonShift(x, Town.GroundLevel, Width) - Width / 2 - 1;
             Assert.InRange(left, 0, right - Width);
             Assert.InRange(Math.Clamp(x, 0, right), left, left + Width);
         }

@@ -15,7 +15,11 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
     protected TextBlockElement line_ = null!;
 
     private const int IconSize = 20;
+    private const int BalloonTop = -3;
     private const int BalloonWidth = 230;
+    private const int BalloonHeight = 60;
+    private const int GiftLeft = -3;
+    private const int GiftTop = -9;
     private const int BalloonReachRight = -28;
 
     private static readonly int Lime = Rgb(146, 208, 80);
@@ -26,6 +30,11 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
     /// </summary>
     private int ReachRightOfSideButtons() => Math.Min(BalloonReachRight, SubFormEx.GetGameWidth() - MainScreen.SideButtons.Width - leftX - BalloonWidth);
 
+    /// <summary>Where the balloon, with the gift that hangs over its corner, stands over the lot.</summary>
+    protected ElementBox Panel => isVisiblePresent
+        ? new ElementBox(leftX + GiftLeft, topY + GiftTop, BalloonWidth - GiftLeft, BalloonHeight + BalloonTop - GiftTop)
+        : new ElementBox(leftX, topY + BalloonTop, BalloonWidth, BalloonHeight);
+
     public enum TimeLineEventId
     {
         END,
@@ -35,10 +44,10 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
     }
 
     protected override Layout Build() => new(
-        Picture(RESCOM_IMG.TOWN_TALK, 0, -3, BalloonWidth, 60).OnKey(CUSTOM_KEY_ID.CHARA_TALK_WINDOW).Reach(0, -7, BalloonReachRight, 0).NoFocus()
+        Picture(RESCOM_IMG.TOWN_TALK, 0, BalloonTop, BalloonWidth, BalloonHeight).OnKey(CUSTOM_KEY_ID.CHARA_TALK_WINDOW).Reach(0, -7, BalloonReachRight, 0).NoFocus()
             .Bind(balloon => balloon.Button!.Reach = balloon.Button.Reach with { Right = ReachRightOfSideButtons() }),
         Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 19, 38).Wearing(() => imageIdChara).Animated(19),
-        Picture(RESGAME_IMG.PRESENTBOX, -3, -9, 30, 30).When(() => isVisiblePresent),
+        Picture(RESGAME_IMG.PRESENTBOX, GiftLeft, GiftTop, 30, 30).When(() => isVisiblePresent),
         Sprite(RESCOM_SEB.RANK_2X, 21, 8).AtFrame(() => rankFrame ?? 0).Scaled(50).When(() => rankFrame is not null),
         TextBlock(() => talk, 43, 8, 131, 32, size: 8).Typed().Unawaited().As(out line_),
         Text(() => charaName, 19, 48, size: 12).Anchored(Anchor.Centre).Fit(32),

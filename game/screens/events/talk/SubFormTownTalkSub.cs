@@ -17,6 +17,9 @@ public sealed class SubFormTownTalkSub : SubFormTownTalk
 
     public bool IsVisible => GetChara() is not null;
 
+    /// <summary>Where the talk stands over the lot while someone has their say.</summary>
+    public ElementBox? PanelOverLot => IsVisible ? Panel : null;
+
     public Chara? GetChara() => (Chara?)charaInfo ?? charaMerchant;
 
     public int GetButtonX() => leftX + ButtonX;

@@ -152,7 +152,7 @@ public class CharaBase : UniqueId
         (fukidashiX, fukidashiY) = (x, y);
         balloon_ ??= new Balloon(fukidashi, Ink.Speech);
         BalloonWidth = balloon_.MeasureWidth(g);
-        BalloonCentre = fukidashiX + Running.Town.BalloonShift(fukidashiX, BalloonWidth);
+        BalloonCentre = fukidashiX + Running.Town.BalloonShift(fukidashiX, fukidashiY, BalloonWidth);
         Running.Town.UpdateFukidashiY(this, g);
         balloon_.SetShift(BalloonCentre - fukidashiX);
         balloon_.Draw(g, fukidashiX, fukidashiY);

@@ -82,14 +82,31 @@ public abstract class InfoBarControl
         }
     }
 
+    /// <summary>
+    /// Where the bar stands once it is in its place in the stack, in the game area's units: from its entry on, as it slides
+    /// in and up, and where it fades. None while it waits to enter.
+    /// </summary>
+    public ElementBox? RestingPlace => State.Get() switch
+    {
+        STATE.HIDE => null,
+        STATE.FADE_OUT => new ElementBox(spBar_.leftX, spBar_.topY, spBar_.Size.x, spBar_.Size.y),
+        _ => new ElementBox(LeftAt(stopY_), stopY_, spBar_.Size.x, spBar_.Size.y),
+    };
+
+    /// <summary>
+    /// A bar whose place in the stack, or whose way to it, reaches down beside the menu buttons stops short of them,
+    /// so that none is hidden and no touch reaches both.
+    /// </summary>
+    private int LeftAt(int lowest)
+    {
+        var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
+        return SubFormEx.GetGameWidth() - spBar_.Size.x - (lowest + spBar_.Size.y > buttonsTop ? buttonsWidth : 0);
+    }
+
     /// <summary>True once the bar has faded away.</summary>
     public virtual bool Update()
     {
-        // A bar whose place in the stack, or whose way to it, reaches down beside the menu buttons stops short of them,
-        // so that none is hidden and no touch reaches both.
-        var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
-        var lowest = Math.Max(stopY_, spBar_.topY);
-        spBar_.leftX = SubFormEx.GetGameWidth() - spBar_.Size.x - (lowest + spBar_.Size.y > buttonsTop ? buttonsWidth : 0);
+        spBar_.leftX = LeftAt(Math.Max(stopY_, spBar_.topY));
         // A bar at rest that the stack sends to the place where it already is makes no way.
         spBar_.IsOnItsWay = State.Get() is STATE.FRAME_IN or STATE.WAIT || (State.Get() == STATE.MOVE_TO && spBar_.topY != stopY_);
         switch (State.Get())

@@ -65,6 +65,18 @@ public sealed class InfoBarController
         popupBars_.ForEach(bar => bar.Settle());
     }
 
+    /// <summary>Where the bars on screen stand over the lot, each in its place in the stack once it has started in.</summary>
+    public void AddPanelsOverLot(List<ElementBox> panels)
+    {
+        foreach (InfoBarControl bar in popupBars_)
+        {
+            if (bar.RestingPlace is { } place)
+            {
+                panels.Add(place);
+            }
+        }
+    }
+
     public void Draw(Graphics g)
     {
         foreach (InfoBarControl bar in popupBars_)

@@ -32,6 +32,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     protected ModuleElement<PublicityInfoSub> publicityInfo_ = null!;
     protected ModuleElement<AllGetPointSub> allGetPoint_ = null!;
     protected ModuleElement<SavingSub> saving_ = null!;
+    private Element infoPanel_ = null!;
 
     public enum TimeLineEventId { END, NOT_HIDE, START, STAY, MAX_ID }
 
@@ -40,6 +41,28 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
 
     /// <summary>The column of menu buttons at the right edge, which the notices keep clear of.</summary>
     public static (int Top, int Width) SideButtons => (GameView.GetInstance().GetGameHeight() - (ButtonSize - SharedLine) * (ButtonCount - 1) - ButtonSize, ButtonSize);
+
+    /// <summary>
+    /// Where the display's panels stand over the lot, in the game area's units: the list of studios and films and the
+    /// collect-all plate where they were last drawn, and a publicity panel where it rests, from the moment it starts in.
+    /// </summary>
+    public void AddPanelsOverLot(List<ElementBox> panels)
+    {
+        if (infoPanel_.IsShown)
+        {
+            panels.Add(infoPanel_.Box);
+        }
+
+        if (allGetPoint_.IsShown && allGetPoint_.Instance is { IsVisible: true })
+        {
+            panels.Add(allGetPoint_.Box);
+        }
+
+        if (publicityInfo_.Instance?.RestingPanel is { } publicity)
+        {
+            panels.Add(publicity);
+        }
+    }
 
     protected override Layout Build() => new(
         Veil(0).Faded(() => backColorAlpha_),
@@ -55,7 +78,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         Module(() => new AllGetPointSub(), 0, 16, AllGetPoint.Width, 36).Driven().When(() => isVisibleGetMoney_)
             .OnKey(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH).As(out allGetPoint_),
         Module(() => new SavingSub(), 1, 32, 60, 31).Paused().As(out saving_),
-        SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom(-1)),
+        SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom(-1)).As(out infoPanel_),
         Text("PAUSE", Centre(), Middle(), size: 24).Outlined(Ink.White).When(() => isVisiblePause_))
     {
         IsOverlay = true,

@@ -8,10 +8,14 @@ public class PublicityInfo : LayoutScreen<PublicityInfo.TimeLineEventId>
     protected string effect_ = "";
     protected int imageId_ = (int)RESGAME_IMG.PUBLICITY_EVENT;
 
+    protected const int PanelTop = -40;
+    protected const int PanelWidth = 180;
+    protected const int PanelHeight = 80;
+
     public enum TimeLineEventId { END_SHOW, MAX_ID }
 
     protected override Layout Build() => new(
-        Picture(RESGAME_IMG.PUBLICITY_EVENT, 0, -40, 180, 80).Showing(() => imageId_).FadesAsOne()
+        Picture(RESGAME_IMG.PUBLICITY_EVENT, 0, PanelTop, PanelWidth, PanelHeight).Showing(() => imageId_).FadesAsOne()
             .Keys(Hide(0).AtX(-173), Ease(1, 19), Hold(20, 54), Ease(55, 72).Alpha(0))[
             Text(() => titleName_, 60, 41, size: 10).Anchored(Anchor.TopCentre).Fit(109),
             Text(() => content_, 61, 52, size: 10).Anchored(Anchor.TopCentre).Fit(116),

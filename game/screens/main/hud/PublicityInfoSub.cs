@@ -10,6 +10,9 @@ public sealed class PublicityInfoSub : PublicityInfo
 
     public new enum STATE { HIDE, SHOW }
 
+    /// <summary>Where the panel rests while it is on show, as it slides in and as it fades; none while it is hidden.</summary>
+    public ElementBox? RestingPanel => state_.Get() == STATE.SHOW ? new ElementBox(leftX, topY + PanelTop, PanelWidth, PanelHeight) : null;
+
     public void AddShowPublicityInfo(int publicityId, string titleName, MovieDataMine movieData)
     {
         if (Data.publicityData[publicityId].targetParam != EnumData.MovieParam.MAX_ID)

@@ -52,11 +52,31 @@ public sealed partial class SelectForm
         }
     }
 
-    /// <summary>How far a balloon's frame moves to stay inside the view and clear of the side buttons, its tail still on its speaker.</summary>
-    public float BalloonShift(int x, float width)
+    /// <summary>
+    /// How far a balloon's frame, hanging over its tail's point at (x, y), moves to stay inside the view and clear of the side
+    /// buttons and of the town's panels beside it, its tail still on its speaker.
+    /// </summary>
+    public float BalloonShift(int x, int y, float width)
     {
+        float left = 0;
         float right = GetGameWidth() - MainScreen.SideButtons.Width * 100f / Scale;
-        return Balloon.ShiftInside(x, width, 0, right);
+        foreach (ElementBox panel in panels_)
+        {
+            if ((y - BalloonHeight) * Scale < panel.Bottom * 100 && y * Scale > panel.Y * 100)
+            {
+                // A panel on the speaker's right holds the frame to its left, and one on the left to its right.
+                if (panel.X * 100 + panel.Width * 50 > x * Scale)
+                {
+                    right = Math.Min(right, panel.X * 100f / Scale);
+                }
+                else
+                {
+                    left = Math.Max(left, panel.Right * 100f / Scale);
+                }
+            }
+        }
+
+        return Balloon.ShiftInside(x, width, left, right);
     }
 
     /// <summary>The balloons of this pass that stay where they are drawn, as a clerk's in a building: centre, top and width.</summary>
@@ -166,6 +186,7 @@ public sealed partial class SelectForm
         ListSubFormExOffscreenMark.Clear();
         fixedBalloons_.Clear();
         drawSebStack_.Clear();
+        NotePanels();
     }
 
     private void DrawLot(Graphics g)

@@ -85,31 +85,110 @@ public sealed partial class SelectForm
         }
     }
 
-    /// <summary>The plate hangs from its slot but, once any of it is in view, slides to show whole beside the side buttons.</summary>
+    /// <summary>The plate hangs from its slot but, once any of it is in view, slides to show whole beside the side buttons and the town's panels.</summary>
     private void DrawExplanation(Graphics g, BuildExplain.TimeLineEventId subject, int x, int y, int? room = null)
     {
-        if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width) && IsPlateShown(x, y, room))
+        if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width) && PlateLeft(x, y, room) is { } left)
         {
             buildExplain_.GotoTimeLineFrame(subject);
-            buildExplain_.SetPos(PlateCentre(x, room), y);
+            buildExplain_.SetPos(left + HalfPlate, y);
             buildExplain_.Draw(g);
         }
     }
 
-    /// <summary>Whether a plate hanging from (x, y) stands clear of the side buttons once it has slid as far as its slot lets it.</summary>
-    private bool IsPlateShown(int x, int y, int? room) =>
-        !LiesUnderSideButtons(PlateCentre(x, room) - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y);
+    /// <summary>
+    /// Where a plate hanging from (x, y) starts once it has slid as far as its slot lets it to stand clear of the side buttons
+    /// and the town's panels, keeping inside the view. Null when it cannot.
+    /// </summary>
+    private int? PlateLeft(int x, int y, int? room)
+    {
+        int right = GetGameWidth() - MainScreen.SideButtons.Width * 100 / Scale;
+        int start = PlateCentre(x, room);
+        var (lowest, highest) = room is { } most ? (Math.Max(HalfPlate, x - most), Math.Min(right - HalfPlate, x + most)) : (HalfPlate, right - HalfPlate);
+        return SlidClear(start - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y, Math.Min(start, lowest) - HalfPlate, Math.Max(start, highest) - HalfPlate);
+    }
 
     /// <summary>
-    /// Where a row of buttons under a slot stands, from its own place: it slides left to show whole beside the side buttons,
-    /// but stops short of the row under the neighbouring slot. Null when even so the buttons would lie over its words, and the
-    /// row is then passed over, as one out of view is, until the lot is scrolled to bring it clear.
+    /// Where a row of buttons under a slot stands, from its own place: it slides to show whole beside the side buttons and the
+    /// town's panels, but stops short of the row under the neighbouring slot. Null when even so the buttons or a panel would lie
+    /// over its words, and the row is then passed over, as one out of view is, until the lot is scrolled or the panel goes.
     /// </summary>
-    private int? RowClearOfSideButtons(int left, int width, int slotCentre, EXPANSION_POS_TYPE strip, int top)
+    private int? RowClear(int left, int width, int slotCentre, EXPANSION_POS_TYPE strip, int top)
     {
-        int least = slotCentre - ONE_CHIP_SIZE[strip] + width / 2 + RowGap;
-        int shown = Math.Max(Math.Min(left, FreeRight(top + RowHeight) - width), Math.Min(least, left));
-        return LiesUnderSideButtons(shown, width, top, top + RowHeight) ? null : shown;
+        int least = Math.Min(left, slotCentre - ONE_CHIP_SIZE[strip] + width / 2 + RowGap);
+        int most = Math.Max(left, slotCentre + ONE_CHIP_SIZE[strip] - RowReachLeft(strip) - RowGap - width);
+        return SlidClear(left, width, top, top + RowHeight, least, most);
+    }
+
+    /// <summary>How far left of its slot's centre a row of the strip may start: a shop's row stands off its centre.</summary>
+    private static int RowReachLeft(EXPANSION_POS_TYPE strip) => strip == EXPANSION_POS_TYPE.TOWN ? ShopRowLeft : LocationRowWidth / 2;
+
+    /// <summary>
+    /// The town's panels that stand over the lot in this frame, in the game area's units: the list of studios and films, the
+    /// collect-all plate, a publicity panel, the notices and a passer-by's talk. They come and go where the lot scrolls, so the
+    /// lot's words that would lie under one slide clear of it or are passed over while it stays.
+    /// </summary>
+    private readonly List<ElementBox> panels_ = [];
+
+    private void NotePanels()
+    {
+        panels_.Clear();
+        if (IsEnableControl && !Captured && IsTopForm())
+        {
+            MainScreen_.AddPanelsOverLot(panels_);
+            InfoBarController.AddPanelsOverLot(panels_);
+            if (TownTalkWindow.PanelOverLot is { } talk)
+            {
+                panels_.Add(talk);
+            }
+        }
+    }
+
+    /// <summary>Whether a panel of the town lies over some of what stands from left across width and from top to bottom of the lot's view.</summary>
+    private bool LiesUnderPanel(int left, int width, int top, int bottom)
+    {
+        foreach (ElementBox panel in panels_)
+        {
+            if (left * Scale < panel.Right * 100 && (left + width) * Scale > panel.X * 100 && top * Scale < panel.Bottom * 100 && bottom * Scale > panel.Y * 100)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The left edge nearest to left, from least to most, at which what stands from left across width and from top to bottom of
+    /// the lot's view lies under neither the side buttons, unless they may cover it, nor a panel: where it is, or slid just clear
+    /// of one. Null when there is none.
+    /// </summary>
+    private int? SlidClear(int left, int width, int top, int bottom, int least, int most, bool besideButtons = true)
+    {
+        int? best = null;
+        Consider(left);
+        if (besideButtons)
+        {
+            Consider(FreeRight(bottom) - width);
+        }
+
+        foreach (ElementBox panel in panels_)
+        {
+            // The panel's edges in the lot's units, rounded away from the panel.
+            Consider(panel.X * 100 / Scale - width);
+            Consider((panel.Right * 100 + Scale - 1) / Scale);
+        }
+
+        return best;
+
+        void Consider(int at)
+        {
+            if (at >= least && at <= most && (best is not { } known || Math.Abs(at - left) < Math.Abs(known - left))
+                && !(besideButtons && LiesUnderSideButtons(at, width, top, bottom)) && !LiesUnderPanel(at, width, top, bottom))
+            {
+                best = at;
+            }
+        }
     }
 
     /// <summary>What a slid row leaves between itself and its neighbour's.</summary>
@@ -210,7 +289,7 @@ public sealed partial class SelectForm
     {
         bool hasBubble = building.GetReserchPoint() > 0 || building.GetMoneyPoint() > 0;
         string name = building.id == 0 ? companyName_ ??= Running.Save.GetValue(AppData.SAVES.COMPANY_NAME) : Data.buildingData[building.id].name_;
-        DrawBoard(g, name, place.x, place.y + building.GetPointY() - (hasBubble ? 58 : 12), isCovered);
+        DrawBoard(g, name, place.x, place.y + building.GetPointY() - (hasBubble ? 58 : 12), EXPANSION_POS_TYPE.TOWN, isCovered);
         if (!isCovered && !(isSelected && building.IsOnBuild()))
         {
             DrawBuildingButton(g, place.x, place.y + ButtonDrop, building, isSelected);
@@ -219,21 +298,38 @@ public sealed partial class SelectForm
 
     private void DrawLocationSigns(Graphics g, LocationInfo location, Pos place, bool isSelected, bool isCovered)
     {
-        DrawBoard(g, Data.locationData[location.id].name_, place.x + 2, place.y - (location.GetResearchPoint() > 0 ? 110 : 70), isCovered);
+        DrawBoard(g, Data.locationData[location.id].name_, place.x + 2, place.y - (location.GetResearchPoint() > 0 ? 110 : 70), EXPANSION_POS_TYPE.LOCATION, isCovered);
         if (!isCovered)
         {
-            if (RowClearOfSideButtons(place.x - LocationRowWidth / 2, LocationRowWidth, place.x, EXPANSION_POS_TYPE.LOCATION, place.y + ButtonDrop) is { } shown)
+            if (RowClear(place.x - LocationRowWidth / 2, LocationRowWidth, place.x, EXPANSION_POS_TYPE.LOCATION, place.y + ButtonDrop) is { } shown)
             {
                 DrawButtonRow(g, isSelected ? buildingButton_ : buildingButtonDisable_, ButtonRow.Location, shown, place.y + ButtonDrop);
             }
         }
     }
 
-    private void DrawBoard(Graphics g, string name, int x, int y, bool isCovered)
+    /// <summary>
+    /// A slot's name board. One that a panel of the town would lie over slides along its line inside its slot to stand clear,
+    /// or is passed over while the panel stays.
+    /// </summary>
+    private void DrawBoard(Graphics g, string name, int x, int y, EXPANSION_POS_TYPE strip, bool isCovered)
     {
         if (apdat_.IsOn(AppData.SAVE_DATA_FLAG.PRIORITY_SPEED))
         {
             return;
+        }
+
+        if (!isCovered && panels_.Count > 0)
+        {
+            Rect board = Res.GetSeb(RESSELECT_SEB.BOARD).GetBRect(BoardFrame);
+            int room = Math.Max(0, (ONE_CHIP_SIZE[strip] - board.Width) / 2);
+            int left = x + board.X;
+            if (SlidClear(left, board.Width, y + board.Y, y + board.Bottom, left - room, left + room, besideButtons: false) is not { } shown)
+            {
+                return;
+            }
+
+            x += shown - left;
         }
 
         apdat_.resSelect_.DrawSebImg(g, x, y, (int)RESSELECT_SEB.BOARD, BoardFrame, 0, -1, Graphics.FLIP_NONE);
@@ -266,8 +362,8 @@ public sealed partial class SelectForm
     private void DrawBuildingButton(Graphics g, int x, int y, BuildingInfo building, bool isTouchEnable)
     {
         BuildingType type = Data.buildingData[building.id].BuildingType;
-        int left = type is BuildingType.STUDIO or BuildingType.MAIN ? x - IconRowWidth / 2 : x - 68;
-        if (RowClearOfSideButtons(left, IconRowWidth, x, EXPANSION_POS_TYPE.TOWN, y) is not { } shown)
+        int left = type is BuildingType.STUDIO or BuildingType.MAIN ? x - IconRowWidth / 2 : x - ShopRowLeft;
+        if (RowClear(left, IconRowWidth, x, EXPANSION_POS_TYPE.TOWN, y) is not { } shown)
         {
             return;
         }
@@ -296,6 +392,9 @@ public sealed partial class SelectForm
     /// <summary>The office's, a studio's and any building's row under its slot: three buttons with their counts.</summary>
     private const int IconRowWidth = 120;
 
+    /// <summary>How far left of its slot's centre a shop's row starts.</summary>
+    private const int ShopRowLeft = 68;
+
     /// <summary>A location's row is its one button.</summary>
     private const int LocationRowWidth = 40;
 
@@ -320,10 +419,9 @@ public sealed partial class SelectForm
         bool hasPlateBelow = ExplanationDrop > 0 && isEmpty;
         int height = SlotHeight + (hasPlateBelow ? ExplanationDrop + 6 : 0);
         var (left, right) = (place.x - width / 2, place.x + width / 2);
-        if (isEmpty && IsPlateShown(place.x, place.y + ExplanationDrop, PlateRoom(strip)))
+        if (isEmpty && PlateLeft(place.x, place.y + ExplanationDrop, PlateRoom(strip)) is { } plateLeft)
         {
             // The plate is wider than the slot and slides, so the slot answers wherever its plate is drawn.
-            int plateLeft = PlateCentre(place.x, PlateRoom(strip)) - HalfPlate;
             (left, right) = (Math.Min(left, plateLeft - SlotRim), Math.Max(right, plateLeft + BuildExplain.Width + SlotRim));
         }
 

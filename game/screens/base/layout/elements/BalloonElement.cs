@@ -33,7 +33,7 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
         {
             shift = g.IsGUI() || Running.Root.frmSelect_ is not { } lot
                 ? Balloon.ShiftInside(x, balloon.MeasureWidth(g), 0, SubFormEx.GetGameWidth())
-                : lot.BalloonShift((int)x, balloon.MeasureWidth(g));
+                : lot.BalloonShift((int)x, (int)(box.Y + g.GetOriginY()), balloon.MeasureWidth(g));
             balloon.SetShift(shift);
         }
 
