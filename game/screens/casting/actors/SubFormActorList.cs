@@ -7,7 +7,7 @@ public class SubFormActorList : LayoutScreen
 {
     private const float AuraScale = 0.8f;
 
-    protected readonly string[] sortName_ = ["出演", "ｺｽﾄ"];
+    protected readonly string[] sortName_ = ["出演", "コスト"];
     protected EnumData.CharaParam[] graded_ = Personnel.ActorParams;
     protected PersonRow[] rows_ = [];
 
@@ -41,7 +41,7 @@ public class SubFormActorList : LayoutScreen
         Box(0, 0, 214, 50, Rgb(236, 236, 236), Ink.White)[
             Portrait(),
             Text(() => Item.Name, 35, 14, size: 10, Ink.Dark).Anchored(Anchor.MiddleLeft).Fit(90),
-            Text("ｺｽﾄ", 34, 20, size: 10, Ink.Label),
+            Text("コスト", 34, 20, size: 10, Ink.Label),
             Text(() => Item.Cost, 122, 25, size: 10).Anchored(Anchor.MiddleRight).Colored(() => Item.IsOverBudget ? Rgb(255, 64, 64) : Rgb(64, 64, 64)),
             Area(31, 33).As(out tags_)[Tag(0), Tag(1)],
             Area(34, 35, 88, 10).Hidden().As(out specialty_)[

@@ -17,7 +17,7 @@ public class SubFormOriginal : LayoutScreen
             Box(Centre(), Bottom(-27), 216, 62, Rgb(200, 218, 230), Rgb(248, 252, 253))[
                 Quality("人気", 0, 3, 51),
                 Quality("難易度", 72, 4, 52),
-                Quality("ｺｽﾄ", 144, 3, 50),
+                Quality("コスト", 144, 3, 50),
                 Text("契約金", 21, Bottom(-13), size: 12, Ink.White).Outlined(Ink.Dark),
                 Text("<0>G", Right(-10), Bottom(-13), size: 12, Rgb(29, 29, 29)).With(() => 0)],
             WideButton(11, Bottom(-1), Key.ID._1)[Caption("見送る")],
