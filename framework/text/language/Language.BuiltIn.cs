@@ -6,7 +6,7 @@ public static partial class Language
     public static readonly string[][] BUILTIN_TRANSLATE_TABLE =
     [
         ["画面が広くなって<br>さらに<co=60,100,200>横回転</co>も<br>可能になりました!", "The screen is wider now,<br>and you can <co=60,100,200>turn it sideways</co>, too!"],
-        ["さらに、画面の回転に対応しました!!メニュー｢システム｣-｢設定変更｣から横回転のON/OFFが切り替えられます。", "The screen can now rotate! Turn rotation on or off under System > Settings in the menu."],
+        ["さらに、画面の回転に対応しました!!メニュー「システム」-「設定変更」から横回転のON/OFFが切り替えられます。", "The screen can now rotate! Turn rotation on or off under System > Settings in the menu."],
         ["画面も変わって新しい気分で<br>経営を進めていきましょう!", "A fresh look for a fresh start.<br>Let's get down to business!"],
         ["通信を許可し電波を確認して再起動してください。<br>通信OFFの場合は一部の機能がご利用頂けない場合がございます。", "Please ensure connections are enabled, check your signal, and restart the app. Some features may be inaccessible with connections disabled."],
         ["メッセージ", "Message"],

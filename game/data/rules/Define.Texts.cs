@@ -17,7 +17,7 @@ public static partial class Define
     public const string POPUP_COMMENT_GET_CONTENT = "<0>で内容「<1>」を入手!";
     public const string DIALOG_COMMENT_REMOVE_SKILL = "スキル「<0>」をはずします。";
     public const string PLAYER_SELECT_COMMENT = "今回から選べるようになりました。よろしくお願いいたします。";
-    public const string SHOOTING_UP_PARAM_COMMENT_BY_BUILDING = "施設｢<0>｣の効果が発揮!";
+    public const string SHOOTING_UP_PARAM_COMMENT_BY_BUILDING = "施設「<0>」の効果が発揮!";
     public const string SHOOTING_MESSAGE_RECITAL = "制作発表会でアップ";
     public const string SHOOTING_MESSAGE_TRAILER = "予告編でアップ";
     public const string SHOOTING_MESSAGE_PREVIEW = "試写会でアップ";

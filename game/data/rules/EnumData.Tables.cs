@@ -34,7 +34,7 @@ public static partial class EnumData
 
     // Grades of a shooting event
     public static readonly IReadOnlyDictionary<ShootingParamUpBonus, string> SHOOTING_PARAM_UP_BONUS_DISP_NAME =
-        Texts<ShootingParamUpBonus>("♪♪♪", "♪♪", "♪", "･･･");
+        Texts<ShootingParamUpBonus>("♪♪♪", "♪♪", "♪", "・・・");
 
     public static readonly IReadOnlyDictionary<ShootingParamUpBonus, string> SHOOTING_SUCCEESS_TEXT =
         Texts<ShootingParamUpBonus>("2倍ボーナス", "1.5倍ボーナス", "", "");

@@ -3,8 +3,9 @@ using System.Text.RegularExpressions;
 namespace Glimmerfold.Content.Tests;
 
 /// <summary>
-/// Katakana is written full-width everywhere the player reads it: the half-width forms were made for a much
-/// narrower screen, and the full-width form fits our windows (a long word shrinks or wraps like any other text).
+/// Katakana, and the brackets, stops and middle dots that go with it, are written full-width everywhere the player reads
+/// them: the half-width forms were made for a much narrower screen, and the full-width form fits our windows (a long word
+/// shrinks or wraps like any other text).
 /// </summary>
 public sealed partial class HalfWidthKatakanaTests
 {
@@ -28,6 +29,6 @@ public sealed partial class HalfWidthKatakanaTests
     [GeneratedRegex(@"""(?:[^""\\\n]|\\.)*""")]
     private static partial Regex Literal();
 
-    [GeneratedRegex(@"[\uFF66-\uFF9F]+")]
+    [GeneratedRegex(@"[\uFF61-\uFF9F]+")]
     private static partial Regex HalfWidthWord();
 }

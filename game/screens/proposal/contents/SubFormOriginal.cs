@@ -10,7 +10,7 @@ public class SubFormOriginal : LayoutScreen
             Text("映画化の権利の取得", Centre(), 30, size: 12, Ink.Dark),
             Picture(RESGAME_IMG.ORIJINAL_FRAME0, Centre(), 44, 214, 90)[
                 Picture(RESGAME_IMG.ORIJINAL_ICON0, Centre(), Middle(), 100, 100).Cell(0, 0),
-                Text("｢<0>｣", 155, 3, size: 10, Ink.White).With(() => 0).Outlined(Ink.Dark),
+                Text("「<0>」", 155, 3, size: 10, Ink.White).With(() => 0).Outlined(Ink.Dark),
                 Text("0", 45, 3, size: 10, SkyInk),
                 Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 20, 77),
                 Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 198, 77).Flipped()],
