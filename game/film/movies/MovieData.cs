@@ -50,7 +50,11 @@ public partial class MovieData
     {
         stream.Set(ref titleName_);
         // Older slots hold the made-up title in half-width kana; a title that the player typed stays as typed.
-        if (OldDefaultTitle().IsMatch(titleName_)) titleName_ = titleName_.Normalize(System.Text.NormalizationForm.FormKC);
+        if (OldDefaultTitle().IsMatch(titleName_))
+        {
+            titleName_ = titleName_.Normalize(System.Text.NormalizationForm.FormKC);
+        }
+
         stream.Set(ref audienceNum_);
         stream.Set(ref oldAudienceNum_);
         stream.Set(ref rank_);
