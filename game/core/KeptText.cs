@@ -45,7 +45,8 @@ public static partial class KeptText
 
         string[] pieces = text[1..].Split(Argument);
         string arguments = string.Join('\t', pieces.Skip(1).Select(Show));
-        return pieces.Length == 1 ? Language.LT(pieces[0]) : Language.LT(pieces[0], arguments);
+        string source = FullWidth(pieces[0]);
+        return pieces.Length == 1 ? Language.LT(source) : Language.LT(source, arguments);
     }
 
     /// <summary>
@@ -97,6 +98,12 @@ public static partial class KeptText
         Table.Balloon => Variants(Data.fukidashiData.ElementAtOrDefault(row)?.text).ElementAtOrDefault(part),
         _ => null,
     } ?? "";
+
+    // Katakana and the brackets around it were once written half-width: a source text kept then still finds its translation.
+    private static string FullWidth(string source) => HalfWidth().Replace(source, run => run.Value.Normalize(System.Text.NormalizationForm.FormKC));
+
+    [GeneratedRegex(@"[\uFF61-\uFF9F]+")]
+    private static partial Regex HalfWidth();
 
     [GeneratedRegex(@"[\u3041-\u3096\u30A1-\u30FA\u4E00-\u9FFF\uFF66-\uFF9D]")]
     private static partial Regex JapaneseLetter();

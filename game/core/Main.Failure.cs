@@ -4,7 +4,7 @@ namespace Glimmerfold.Core;
 
 public partial class Main
 {
-    private const string ErrorTitle = "ｴﾗｰ";
+    private const string ErrorTitle = "エラー";
     private const int CrashLogLimit = 1024;
 
     private static string Country => JLocale.GetDefault().GetCountry();
@@ -43,7 +43,7 @@ public partial class Main
             return;
         }
 
-        root.AddErrorLog($"国ｺｰﾄﾞ:{Country}\npkg   :{GetPackageName()}\ne:{error}\n");
+        root.AddErrorLog($"国コード:{Country}\npkg   :{GetPackageName()}\ne:{error}\n");
         SpForm.Show(error, false);
     }
 

@@ -103,7 +103,7 @@ public class PelkoService : PelkoBase
     private static void SendToStore()
     {
         FormManager forms = FormManager.GetInstance();
-        var notice = new SubFormDialogOKSub(PelkoText.LT("ｱﾌﾟﾘのﾊﾞｰｼﾞｮﾝｱｯﾌﾟを行います"));
+        var notice = new SubFormDialogOKSub(PelkoText.LT("アプリのバージョンアップを行います"));
         UiThread.Run(() => forms.Push(notice));
         while (notice.CheckUsable())
         {

@@ -59,7 +59,7 @@ public static partial class Fixtures
 
     public static MovieDataMine PlannedFilm(int slotsOfEachKind = 1)
     {
-        var film = new MovieDataMine { TitleName = MyFormBase.LT("<0>作目映画ﾀｲﾄﾙ", 1), CrankedInNumber = 1 };
+        var film = new MovieDataMine { TitleName = MyFormBase.LT("<0>作目映画タイトル", 1), CrankedInNumber = 1 };
         film.SetBuildingNumber(StaffedStudio().buildingNumber);
         for (var slot = 0; slot < slotsOfEachKind; slot++)
         {

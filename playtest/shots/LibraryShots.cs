@@ -6,7 +6,7 @@ public sealed class LibraryShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         Shot.Of(_ => new DialogForm(Dialog.DIALOG_YESNOCANCEL, "確認", "ゲームを終了します", null), "_three"),
-        Shot.Of(_ => new DialogForm(Dialog.DIALOG_INFO, "ﾒｯｾｰｼﾞ", "ゲームを再起動して下さい。", null), "_one"),
+        Shot.Of(_ => new DialogForm(Dialog.DIALOG_INFO, "メッセージ", "ゲームを再起動して下さい。", null), "_one"),
         Shot.Of(_ => new LanguageSelectForm(["English", "Français", "Deutsch"], 1, null)),
         Shot.Of(_ => new GameoverForm()),
         Shot.Of(_ => ShowCursorHelp()),

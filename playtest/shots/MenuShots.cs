@@ -7,7 +7,7 @@ public sealed class MenuShots : IShotList
         Shot.Of(_ => new SubFormDialogSub("ゲームを終了します")),
         Shot.Of(_ => new SubFormDialogOKSub("セーブしました")),
         Shot.Of(_ => new SubFormDialogInputNameSub("出演者の名前", "")),
-        Shot.Of(_ => new SubFormMsgBoxSub(MyFormBase.LT("<0>さんから\n研究ﾎﾟｲﾝﾄ<1>をもらった", "商人\t5"))),
+        Shot.Of(_ => new SubFormMsgBoxSub(MyFormBase.LT("<0>さんから\n研究ポイント<1>をもらった", "商人\t5"))),
         Shot.Of(_ => new SubFormNewYearSub(1)),
         Shot.Of(_ => new SubFormMenuSub(), after: 60),
         Shot.Of(_ => new SubFormOptionSub()),

@@ -21,10 +21,10 @@ public sealed class RecordShots : IShotList
     {
         for (var film = 0; film < 10; film++)
         {
-            Fixtures.AddFilm(MyFormBase.LT("<0>作目映画ﾀｲﾄﾙ", film + 1), MovieDataMine.State.FINISHED, 40 - film * 4, 1_234_567L * film * film, 40 + film);
+            Fixtures.AddFilm(MyFormBase.LT("<0>作目映画タイトル", film + 1), MovieDataMine.State.FINISHED, 40 - film * 4, 1_234_567L * film * film, 40 + film);
         }
 
-        Fixtures.AddFilm(MyFormBase.LT("<0>作目映画ﾀｲﾄﾙ", 11), MovieDataMine.State.FILMING);
+        Fixtures.AddFilm(MyFormBase.LT("<0>作目映画タイトル", 11), MovieDataMine.State.FILMING);
         return new SubFormMovieListSub();
     }
 

@@ -4,7 +4,7 @@ public abstract partial class PelkoBase
 {
     public const string PREF_RESET = "_hv_reset";
 
-    private const string MessageTitle = "ﾒｯｾｰｼﾞ";
+    private const string MessageTitle = "メッセージ";
 
     private string host_ = "";
     private string publicHost_ = "";

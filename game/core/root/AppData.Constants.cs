@@ -44,8 +44,8 @@ public partial class AppData
 
     public static readonly string[] softLabels_ =
     [
-        "", "決定", "終了", "戻る", "はい", "いいえ", "確認", "セーブ", "メニュー", "ﾊﾟｽﾜｰﾄﾞ", "改名", "設定",
-        "ｻｲﾄ", "出発", "買う", "OK", "装備", "あける", "編成", "ﾎﾞｰﾅｽ", "後で", "ｻﾎﾟｰﾄ", "復元",
+        "", "決定", "終了", "戻る", "はい", "いいえ", "確認", "セーブ", "メニュー", "パスワード", "改名", "設定",
+        "サイト", "出発", "買う", "OK", "装備", "あける", "編成", "ボーナス", "後で", "サポート", "復元",
     ];
 
     /// <summary>The record names of each store. Those of the archives are in the order of <see cref="RSRES"/>.</summary>

@@ -7,7 +7,7 @@ public static partial class Define
     public const string SHARE_CAPTURE_TEXT = "映画監督しているよ。\n一緒に映画をつくりませんか。\n#ハンヴェイル";
     public const string SEASON_CHANGE_MESSAGE = "季節は<0>になりました。";
     public const string COMBINATION_RANK_COMMENT_NONE = "想像つかない組合せ…";
-    public const string COMBINATION_RANK_COMMENT_NOT_GENRE = "まずはｼﾞｬﾝﾙと内容を選ぼう";
+    public const string COMBINATION_RANK_COMMENT_NOT_GENRE = "まずはジャンルと内容を選ぼう";
     public const string USE_CLEAR_DATA_MESSAGE = "前回のクリアデータを\n引き継ぎますか？";
     public const string DIALOG_COMMENT_CHARA_AGREEMENT = "<0>と契約します。";
     public const string POPUP_COMMENT_GET_THEATER = "「<0>」の映画館を選択可能になった";
@@ -17,12 +17,12 @@ public static partial class Define
     public const string POPUP_COMMENT_GET_CONTENT = "<0>で内容「<1>」を入手!";
     public const string DIALOG_COMMENT_REMOVE_SKILL = "スキル「<0>」をはずします。";
     public const string PLAYER_SELECT_COMMENT = "今回から選べるようになりました。よろしくお願いいたします。";
-    public const string SHOOTING_UP_PARAM_COMMENT_BY_BUILDING = "施設｢<0>｣の効果が発揮!";
+    public const string SHOOTING_UP_PARAM_COMMENT_BY_BUILDING = "施設「<0>」の効果が発揮!";
     public const string SHOOTING_MESSAGE_RECITAL = "制作発表会でアップ";
     public const string SHOOTING_MESSAGE_TRAILER = "予告編でアップ";
     public const string SHOOTING_MESSAGE_PREVIEW = "試写会でアップ";
     public const string FESTIVAL_GET_AWARD = "全部門制覇！";
-    public const string RED_CARPET_ANOUNCEMENT = "続きましてﾚｯﾄﾞｶｰﾍﾟｯﾄにお迎えしますのは…";
+    public const string RED_CARPET_ANOUNCEMENT = "続きましてレッドカーペットにお迎えしますのは…";
     public const string RED_CARPET_ANOUNCEMENT_INTERNATIONAL = "「<0>」の皆さんです！";
     public const string RED_CARPET_ANOUNCEMENT_AWARD = "<0>　ノミネート　<1>さんです！";
     public const string MERCHANT_TALK = "まいど！\nお客さん良いもの揃えてまっせ。\n内容が足りない時は声かけてな！";

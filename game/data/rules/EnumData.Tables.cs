@@ -7,10 +7,10 @@ public static partial class EnumData
     public static readonly IReadOnlyDictionary<DictTarget, string[]> DICT_EXPLAINS = ByMember<DictTarget, string[]>(
         ["主人公の役は何にしようかな…", "主人公の役は何にしようかな…", "主人公の役は何にしようかな…"],
         ["脇役の役は何にしようかな…", "脇役はどんな役にしようかな…", "脇役の役は何にしようかな…"],
-        ["ｽﾄｰﾘｰ展開は何にしようかな…", "ｽﾄｰﾘｰ展開は何にしようかな…", "ｽﾄｰﾘｰ展開は何にしようかな…"]);
+        ["ストーリー展開は何にしようかな…", "ストーリー展開は何にしようかな…", "ストーリー展開は何にしようかな…"]);
 
     public static readonly IReadOnlyDictionary<DictTarget, string> DICT_RESULT_MESSAGE = Texts<DictTarget>(
-        "今回の主役は<0>で行こう！", "今回の脇役は<0>で行こう！", "ｽﾄｰﾘｰ展開は<0>で行こう！");
+        "今回の主役は<0>で行こう！", "今回の脇役は<0>で行こう！", "ストーリー展開は<0>で行こう！");
 
     // Roles and production steps
     public static readonly IReadOnlyDictionary<StaffRole, string> ROLE_NAMES = Texts<StaffRole>(
@@ -34,10 +34,10 @@ public static partial class EnumData
 
     // Grades of a shooting event
     public static readonly IReadOnlyDictionary<ShootingParamUpBonus, string> SHOOTING_PARAM_UP_BONUS_DISP_NAME =
-        Texts<ShootingParamUpBonus>("♪♪♪", "♪♪", "♪", "･･･");
+        Texts<ShootingParamUpBonus>("♪♪♪", "♪♪", "♪", "・・・");
 
     public static readonly IReadOnlyDictionary<ShootingParamUpBonus, string> SHOOTING_SUCCEESS_TEXT =
-        Texts<ShootingParamUpBonus>("2倍ﾎﾞｰﾅｽ", "1.5倍ﾎﾞｰﾅｽ", "", "");
+        Texts<ShootingParamUpBonus>("2倍ボーナス", "1.5倍ボーナス", "", "");
 
     /// <summary>The percentage of an event's need that earns the grade.</summary>
     public static readonly IReadOnlyDictionary<ShootingParamUpBonus, int> SHOOTING_PARAM_UP_BONUS_POINT =
@@ -49,17 +49,17 @@ public static partial class EnumData
 
     // Films and their results
     public static readonly IReadOnlyDictionary<MovieParam, string> MOVIE_PARAM_NAME = Texts<MovieParam>(
-        "話題性", "人気", "ｽﾄｰﾘｰ", "ｻﾌﾟﾗｲｽﾞ", "ｷｬﾗｸﾀ", "世界観", "ﾊﾗﾊﾗ", "ﾛﾏﾝｽ", "演技", "笑い", "音楽", "技術");
+        "話題性", "人気", "ストーリー", "サプライズ", "キャラクタ", "世界観", "ハラハラ", "ロマンス", "演技", "笑い", "音楽", "技術");
 
     public static readonly IReadOnlyDictionary<MovieResultKind, int> MOVIE_RESULT_RESEARCH_POINT = Numbers<MovieResultKind>(1, 2, 3);
 
     // Company ranks and the final score
     public static readonly IReadOnlyDictionary<RankingCondition, string> RANKING_CONDITION_NAME = Texts<RankingCondition>(
-        "所持金", "研究ﾎﾟｲﾝﾄ", "最高観客動員", "映画制作数", "ﾌｧﾝの数", "観客の声達成",
+        "所持金", "研究ポイント", "最高観客動員", "映画制作数", "ファンの数", "観客の声達成",
         "最高順位", "建物の数", "ロケ発掘数", "映画評価", "映画祭金賞種類", "部門賞獲得数");
 
     public static readonly IReadOnlyDictionary<ClearCondition, string> CLEAR_CONDITION_NAME = Texts<ClearCondition>(
-        "最高観客数", "最大所持金", "ファンの数", "合計ｽﾀｯﾌﾚﾍﾞﾙ", "取得映画祭数", "達成観客の声", "部門賞獲得数");
+        "最高観客数", "最大所持金", "ファンの数", "合計スタッフレベル", "取得映画祭数", "達成観客の声", "部門賞獲得数");
 
     /// <summary>Points for every hundred of the quantity.</summary>
     public static readonly IReadOnlyDictionary<ClearCondition, float> CLEAR_CONDITION_RATE = ByMember<ClearCondition, float>(

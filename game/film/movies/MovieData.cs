@@ -1,7 +1,7 @@
 namespace Glimmerfold.Film;
 
 /// <summary>A film as the box-office ranking sees it. Rival films are nothing more than this.</summary>
-public class MovieData
+public partial class MovieData
 {
     private string titleName_ = "なし";
     private long audienceNum_;
@@ -49,10 +49,19 @@ public class MovieData
     public virtual void SaveOrLoad(IDisposable stream)
     {
         stream.Set(ref titleName_);
+        // Older slots hold the made-up title in half-width kana; a title that the player typed stays as typed.
+        if (OldDefaultTitle().IsMatch(titleName_))
+        {
+            titleName_ = titleName_.Normalize(System.Text.NormalizationForm.FormKC);
+        }
+
         stream.Set(ref audienceNum_);
         stream.Set(ref oldAudienceNum_);
         stream.Set(ref rank_);
         stream.Set(ref otherCompanyId_);
         stream.Set(ref passageMonth_);
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"^[0-9]+作目映画\uFF80\uFF72\uFF84\uFF99$")]
+    private static partial System.Text.RegularExpressions.Regex OldDefaultTitle();
 }

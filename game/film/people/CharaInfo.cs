@@ -19,7 +19,7 @@ public sealed partial class CharaInfo : Chara
 
     public static readonly IReadOnlyDictionary<Type, string> TypeNames = new Dictionary<Type, string>
     {
-        [Type.STAFF] = "ｽﾀｯﾌ",
+        [Type.STAFF] = "スタッフ",
         [Type.ACTOR] = "出演者",
     };
 

@@ -19,7 +19,7 @@ public sealed class SubFormStartCrankIn : Sequence<SubFormStartCrankIn.STATE>
     public SubFormStartCrankIn(int startBuildingNumber)
         : base(STATE.STUDIO)
     {
-        movieData_.TitleName = LT("<0>作目映画ﾀｲﾄﾙ", Running.Save.GetValue(AppData.SAVEI.CRANKED_IN_NUM) + 1);
+        movieData_.TitleName = LT("<0>作目映画タイトル", Running.Save.GetValue(AppData.SAVEI.CRANKED_IN_NUM) + 1);
         if (startBuildingNumber != -1)
         {
             ChooseStudio(startBuildingNumber);

@@ -13,7 +13,7 @@ internal static class Personnel
     public static readonly CharaParam[] ActorParams = [CharaParam.ACTOR_TOPICALITY, CharaParam.ACTOR_POPULARITY, CharaParam.ACTOR_ACTING, CharaParam.ACTOR_TRUST];
     public static readonly CharaParam[] StaffParams = [CharaParam.STAFF_POPULARITY, CharaParam.STAFF_CHARISMA, CharaParam.STAFF_TALENT, CharaParam.STAFF_SKILL];
 
-    private static readonly string[] ParamNames = ["人気", "ｶﾘｽﾏ", "才能", "技術", "話題性", "人気", "演技", "信頼"];
+    private static readonly string[] ParamNames = ["人気", "カリスマ", "才能", "技術", "話題性", "人気", "演技", "信頼"];
 
     public static string NameOf(CharaParam param) => ParamNames[(int)param];
 

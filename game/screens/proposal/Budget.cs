@@ -14,7 +14,7 @@ public class Budget : LayoutScreen
     protected override Layout Build() => new(
         Picture(RESGAME_IMG.BUDGET_FRAME, 48, 0, 151, 17)[
             Figure(() => dispMoneyText_, Right(-1), 4).Padded(6).Fit(126).OnLine(() => isVisibleCostOver_ ? 1 : 0),
-            Speech("ｺｽﾄｵｰﾊﾞｰ", Centre(31), Middle(-5)).Set(e => e.Color = Ink.Red).When(() => isVisibleCostOver_).Keys(Hold(3, 9).AtY(-6))],
+            Speech("コストオーバー", Centre(31), Middle(-5)).Set(e => e.Color = Ink.Red).When(() => isVisibleCostOver_).Keys(Hold(3, 9).AtY(-6))],
         Text("<0>期", 47, 9, size: 14, Ink.White).Outlined(Ink.Dark).With(() => period_).Anchored(Anchor.MiddleRight).Fit(46))
     {
         IsOverlay = true,

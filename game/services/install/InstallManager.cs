@@ -25,7 +25,7 @@ public abstract partial class InstallManager
 
     public static int LAYOUT_ID { get; set; } = LAYOUT_TYPE_ONEDAY_ONCE;
 
-    public static string BONUS_NAME { get; set; } = "ﾎﾞｰﾅｽ";
+    public static string BONUS_NAME { get; set; } = "ボーナス";
 
     public static int BONUS_MAX { get; set; } = 100;
 

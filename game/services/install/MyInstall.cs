@@ -6,7 +6,7 @@ public class MyInstall : InstallManager
     private MyInstall()
     {
         LAYOUT_ID = LAYOUT_TYPE_ONEDAY_ONCE;
-        BONUS_NAME = Language.LT("ｸﾘｽﾀﾙ");
+        BONUS_NAME = Language.LT("クリスタル");
         BONUS_MAX = 9999;
     }
 

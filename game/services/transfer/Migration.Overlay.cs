@@ -96,8 +96,8 @@ public partial class Migration
 
     private sealed class CodeNotice : ServiceView
     {
-        private const string Waiting = "移行先の端末を起動して、\nﾃﾞｰﾀｺｰﾄﾞを入力してください。\n\nﾃﾞｰﾀｺｰﾄﾞ『<co=255,255,0><0></co>』";
-        private const string Completed = "データの移行が完了しました。\nこちらのアプリは削除して下さい。\nﾃﾞｰﾀｺｰﾄﾞ『<0>』";
+        private const string Waiting = "移行先の端末を起動して、\nデータコードを入力してください。\n\nデータコード『<co=255,255,0><0></co>』";
+        private const string Completed = "データの移行が完了しました。\nこちらのアプリは削除して下さい。\nデータコード『<0>』";
 
         // A white rim around a dark blue box, centred 80 below the middle of the screen.
         protected override Layout Build() => Overlay(

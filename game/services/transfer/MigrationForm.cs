@@ -161,7 +161,7 @@ public class MigrationForm : MyFormBase
         string date = offer.Uploaded.ToLocalTime().ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
         var question = new Dialog(Dialog.DIALOG_YESNOCANCEL, "データ受信");
         question.SetText(LT("最終更新[<0>]<br>ペルコアカウントに紐づいたデータが見つかりました。<br>このデータで復元しますか?", date));
-        question.SetButtons([LT("ｺｰﾄﾞ入力"), LT("はい"), LT("いいえ")]);
+        question.SetButtons([LT("コード入力"), LT("はい"), LT("いいえ")]);
 
         // The buttons answer by their places, whatever they say. The last is also Escape's, so it must not overwrite the saves.
         switch (question.Show())
@@ -176,7 +176,7 @@ public class MigrationForm : MyFormBase
     }
 
     private void AskForCode() =>
-        new MainPanel(PelkoText.LT("ﾃﾞｰﾀｺｰﾄﾞを入力して下さい"), "", CodeLength, TextBox.ALPHA, PelkoText.LT("ﾃﾞｰﾀｺｰﾄﾞ")).Show(canvas_, code =>
+        new MainPanel(PelkoText.LT("データコードを入力して下さい"), "", CodeLength, TextBox.ALPHA, PelkoText.LT("データコード")).Show(canvas_, code =>
         {
             if (code is not null)
             {

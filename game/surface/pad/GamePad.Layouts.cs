@@ -6,7 +6,7 @@ public sealed partial class GamePad
     private const int LeftKeyX = 5;
     private const int RightKeyX = 243;
 
-    private static readonly string[] WEB_NAMES = ["ｻｲﾄ", "site", "web"];
+    private static readonly string[] WEB_NAMES = ["サイト", "site", "web"];
     private static readonly ID[] OverlapDeveloperRow = [ID.HITTEST, ID.DEBUG, ID.SKIP, ID.CAPTCHA, ID.HIDE, ID.PROFILE];
 
     /// <summary>The pages of the strip's developer row, where <see cref="ID.MAX"/> is an empty slot.</summary>

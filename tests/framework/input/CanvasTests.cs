@@ -23,7 +23,7 @@ public sealed class CanvasTests : ShellTest
     [InlineData(KeyCode.Escape, 1, "戻る", Canvas.KEY_SOFT2)]
     [InlineData(KeyCode.Backspace, 0, "BACK", Canvas.KEY_SOFT1)]
     [InlineData(KeyCode.Escape, 2, "Cancel", Canvas.KEY_SOFT3)]
-    [InlineData(KeyCode.M, 3, "ﾒﾆｭｰ", Canvas.KEY_SOFT4)]
+    [InlineData(KeyCode.M, 3, "メニュー", Canvas.KEY_SOFT4)]
     public void BackAndMenuPressTheSoftKeyWithTheirLabelForOneFrame(KeyCode key, int softKey, string label, int expected)
     {
         Canvas.SetSoftLabel(softKey, label);

@@ -181,7 +181,7 @@ public sealed class CareerTests : IDisposable
             });
 
             Assert.All(failures, failure => Assert.IsType<NotSupportedException>(failure));
-            Assert.Contains(game.Host.Device.ShownDialogs, dialog => dialog.Title == MyFormBase.LT("ｴﾗｰ"));
+            Assert.Contains(game.Host.Device.ShownDialogs, dialog => dialog.Title == MyFormBase.LT("エラー"));
             Assert.True(game.Host.HasQuit);
             return summary;
         });

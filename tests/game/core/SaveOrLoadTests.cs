@@ -98,4 +98,18 @@ public sealed class SaveOrLoadTests
         loaded.Set();
         Assert.Equal((true, 0, 9), (loaded.IsInit(), loaded.counter_, loaded.counterMax_));
     }
+
+    [Theory]
+    [InlineData("3作目映画ﾀｲﾄﾙ", "3作目映画タイトル")]
+    [InlineData("ﾀｲﾄﾙ", "ﾀｲﾄﾙ")]
+    [InlineData("12作目映画タイトル", "12作目映画タイトル")]
+    public void An_older_slots_made_up_film_title_reads_full_width_but_a_typed_one_stays(string stored, string shown)
+    {
+        var saved = new Glimmerfold.Film.MovieData { TitleName = stored, OtherCompanyId = -1 };
+        var loaded = new Glimmerfold.Film.MovieData();
+
+        Bytes.Read(Bytes.Write(saved.SaveOrLoad), loaded.SaveOrLoad);
+
+        Assert.Equal(shown, loaded.TitleName);
+    }
 }

@@ -67,6 +67,18 @@ public sealed partial class LanguageSwitchTests
         }
     }
 
+    [Fact]
+    public void A_take_log_line_kept_in_half_width_kana_by_an_older_version_shows_in_either_language() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        string building = KeptText.Row(KeptText.Table.Building, 0);
+        string kept = KeptText.Of("施設\uFF62<0>\uFF63の効果が発揮!", building);
+
+        Assert.Equal($"The {KeptText.Show(building)} pays off!", KeptText.Show(kept));
+        Assert.True(Language.SetLanguagePack(Language.PELKO_JAPANESE, null, true));
+        Assert.Equal($"施設「{KeptText.Show(building)}」の効果が発揮!", KeptText.Show(kept));
+    });
+
     /// <summary>Chooses a language on the title, which starts the boot again, and waits for the title to come back.</summary>
     private static void SwitchTo(GameDriver game, string language)
     {

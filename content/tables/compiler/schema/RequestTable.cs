@@ -39,7 +39,7 @@ internal sealed class RequestTable(TableBook book, Story story)
     private Field Describe(Cell reward) => reward.Words switch
     {
         [{ Text: "money" }, var sum] => Invariant($"{sum.Number:N0}G"),
-        [{ Text: "research" }, var points] => new Field(Invariant($"{points.Number} RP"), Invariant($"研究ﾎﾟｲﾝﾄ{points.Number}")),
+        [{ Text: "research" }, var points] => new Field(Invariant($"{points.Number} RP"), Invariant($"研究ポイント{points.Number}")),
         [{ Text: "theme" }, var theme, var uses] => Join(" x", "×", [Name("themes", theme), uses.Number]),
         [{ Text: "introduce" }, var person] => Join("", "", [new Field("Meet ", ""), Name("cast", person), new Field("", "を紹介")]),
         [{ Text: "building" }, var building, _] => Name("buildings", building),

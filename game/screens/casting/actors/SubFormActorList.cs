@@ -7,7 +7,7 @@ public class SubFormActorList : LayoutScreen
 {
     private const float AuraScale = 0.8f;
 
-    protected readonly string[] sortName_ = ["出演", "ｺｽﾄ"];
+    protected readonly string[] sortName_ = ["出演", "コスト"];
     protected EnumData.CharaParam[] graded_ = Personnel.ActorParams;
     protected PersonRow[] rows_ = [];
 
@@ -41,7 +41,7 @@ public class SubFormActorList : LayoutScreen
         Box(0, 0, 214, 50, Rgb(236, 236, 236), Ink.White)[
             Portrait(),
             Text(() => Item.Name, 35, 14, size: 10, Ink.Dark).Anchored(Anchor.MiddleLeft).Fit(90),
-            Text("ｺｽﾄ", 34, 20, size: 10, Ink.Label),
+            Text("コスト", 34, 20, size: 10, Ink.Label),
             Text(() => Item.Cost, 122, 25, size: 10).Anchored(Anchor.MiddleRight).Colored(() => Item.IsOverBudget ? Rgb(255, 64, 64) : Rgb(64, 64, 64)),
             Area(31, 33).As(out tags_)[Tag(0), Tag(1)],
             Area(34, 35, 88, 10).Hidden().As(out specialty_)[
@@ -54,7 +54,8 @@ public class SubFormActorList : LayoutScreen
             Box(178, 4, 32, 40, Rgb(148, 113, 68), Ink.White, Rgb(255, 203, 138)).Shadowed().OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS).As(out rowButton_)[
                 Text(() => Item.ButtonText, Centre(), Middle(), size: 10, Rgb(174, 140, 0))],
             Box(174, 9, 39, 32, Rgb(98, 159, 168), Rgb(196, 250, 255), Rgb(38, 127, 170)).When(() => Item.StudioName is not null)[
-                TextBlock("<0>\n所属", 4, Middle(), 32, 25, size: 8, Ink.White).With(() => Item.StudioName).Anchored(Anchor.MiddleLeft)]];
+                // Spaced so that a studio name too wide for the badge wraps, as it was fitted, instead of shrinking on one line.
+                TextBlock("<0>\n所属", 4, Middle(), 32, 25, size: 8, Ink.White).With(() => Item.StudioName).Anchored(Anchor.MiddleLeft).Spaced(1)]];
 
     private Element Portrait() =>
         Picture(RESGAME_IMG.PERFORMER_FRAME00, 1, 1, 30, 46)[

@@ -3,7 +3,7 @@ namespace Glimmerfold.Screens;
 /// <summary>The list of everyone inside a building.</summary>
 public class SubFormActorListBuilding : SubFormActorListSub
 {
-    public SubFormActorListBuilding() => BrowseOnly("建物内のﾒﾝﾊﾞｰ一覧", "メンバー数<0>人");
+    public SubFormActorListBuilding() => BrowseOnly("建物内のメンバー一覧", "メンバー数<0>人");
 }
 
 /// <summary>Lists a building's occupants, members or not, and opens their cards.</summary>

@@ -55,7 +55,7 @@ public class SubFormActorListSub : SubFormActorList
 
     public override void UpdatePage()
     {
-        (sortName_[0], sortName_[1]) = (LT(sortName0_), LT("ｺｽﾄ"));
+        (sortName_[0], sortName_[1]) = (LT(sortName0_), LT("コスト"));
         sortName_[(int)sortId_] += SortMark(isDown: !isAscendingOrder_);
         rows_ = [.. listCharaInfo_.Select(Describe)];
     }

@@ -81,7 +81,7 @@ public class SubFormPersonalInfo : LayoutScreen
                 TextBlock(() => explain_, Centre(), Bottom(-4), 210, 12, size: 12, Ink.Dark).Anchored(Anchor.BottomCentre).Typed().As(out explanation_),
                 Picture(RESEVENT_IMG.BG03, Centre(), 8, 218, 96).Hidden().As(out eventPicture_)[
                     Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 104, 87).Scaled(300).Animated(27)[Speech("声かけてね", 0, -56)]],
-                Box(2, 78, 212, 48, Rgb(105, 142, 178)).As(out skillPanel_)[SkillRow(0, "ｽｷﾙ #1"), SkillRow(1, "ｽｷﾙ #2"), SkillRow(2, "ｽｷﾙ #3")],
+                Box(2, 78, 212, 48, Rgb(105, 142, 178)).As(out skillPanel_)[SkillRow(0, "スキル #1"), SkillRow(1, "スキル #2"), SkillRow(2, "スキル #3")],
                 Text("契約すると5回まで出演コスト0G", Centre(), Bottom(-16), size: 12).Anchored(Anchor.TopCentre).Fit(200).Hidden().As(out contractNotice_)],
             Text(() => name_, 15, 30, size: 12).Fit(90),
             Text(() => personalType_, 110, 30, size: 12).Fit(50).As(out kindLabel_),

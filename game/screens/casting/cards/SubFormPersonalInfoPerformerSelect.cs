@@ -8,7 +8,7 @@ public class SubFormPersonalInfoPerformerSelect : SubFormPersonalInfoSub
         SetTitle("出演者の決定");
         buttonText_ = "選択";
         charaFukidashiComment_ = "出演したいです";
-        feeLabel_.Text = "ｺｽﾄ";
+        feeLabel_.Text = "コスト";
         skillPanel_.IsVisible = false;
         explanation_.Y = -31;
     }

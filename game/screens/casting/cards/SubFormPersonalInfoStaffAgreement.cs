@@ -5,7 +5,7 @@ public class SubFormPersonalInfoStaffAgreement : SubFormPersonalInfoSub
 {
     public SubFormPersonalInfoStaffAgreement()
     {
-        SetTitle("ｽﾀｯﾌに任命");
+        SetTitle("スタッフに任命");
         buttonText_ = "決定";
         (decisionButton_.X, decisionButton_.Y) = (-74, -2);
         fee_.IsVisible = false;

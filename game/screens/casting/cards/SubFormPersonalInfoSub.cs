@@ -24,7 +24,7 @@ public class SubFormPersonalInfoSub : SubFormPersonalInfo
     public SubFormPersonalInfoSub()
     {
         radarChart_.Init(Vector2.Zero, ChartRadius, MAX_GENRE, firstValue: 1, ChartGround, ChartValues);
-        radarChart_.SetTexts([LT("ﾛｰﾄﾞﾑｰﾋﾞｰ"), LT("ｱｸｼｮﾝ"), LT("恋愛"), "SF", LT("ﾌｧﾐﾘｰ"), LT("ﾄﾞｷｭﾒﾝﾀﾘｰ")]);
+        radarChart_.SetTexts([LT("ロードムービー"), LT("アクション"), LT("恋愛"), "SF", LT("ファミリー"), LT("ドキュメンタリー")]);
     }
 
     /// <summary>The person on the current page.</summary>
@@ -71,7 +71,7 @@ public class SubFormPersonalInfoSub : SubFormPersonalInfo
         (name_, level_, explain_, imageIdChara_) = (person.name, person.level, person.explain, person.PicId);
         personalType_ = isActor ? "出演者" : "監督";
         skillNames_ = [.. person.skillIds_.Take(person.GetCharaData().maxSkill_).Select(id => id == NoSkill ? "覚えていません" : Data.skillData[id].name_)];
-        SetParameterRow(0, "ｺｽﾄ", person.cost, SelectForm.GetCharaCostRankId(person.cost));
+        SetParameterRow(0, "コスト", person.cost, SelectForm.GetCharaCostRankId(person.cost));
         foreach (var (index, param) in (isActor ? Personnel.ActorParams : Personnel.StaffParams).Index())
         {
             var value = person.GetParameter(param, isRoleEffect: false);

@@ -35,10 +35,10 @@ public class SubFormDirectorEvolution1 : GrowthScreen
             Box(Centre(), 9, 196, 20, Rgb(216, 255, 82)),
             Text(() => salesName_, Centre(), 13, size: 16, Ink.White).Anchored(Anchor.Centre).Outlined(Ink.Dark).Fit(190),
             AbilityPlate(Centre(), 97, new Pos(-3, 0), [
-                PlateLabel("ﾚﾍﾞﾙ", 60, 7),
+                PlateLabel("レベル", 60, 7),
                 Figure(() => level_ + 1, 87, 6).Anchored(Anchor.MiddleRight),
                 PlateLabel("人気", 121, 7),
-                PlateLabel("ｶﾘｽﾏ", 121, 20),
+                PlateLabel("カリスマ", 121, 20),
                 PlateValue(Growth.Popularity, 149, 6, ValueScale, spacing: 0),
                 PlateValue(Growth.Charisma, 149, 19, ValueScale, spacing: 0),
                 PlateLabel("才能", 182, 6),

@@ -36,7 +36,7 @@ public class SubFormEvolution : GrowthScreen
             AbilityPlate(Centre(-1), 47, new Pos(-1, 2), [
                 PlateLabel("EXP", 58, 7),
                 PlateLabel("人気", 119, 7),
-                PlateLabel("ｶﾘｽﾏ", 119, 20),
+                PlateLabel("カリスマ", 119, 20),
                 PlateLabel("才能", 180, 7),
                 PlateLabel("技術", 180, 19),
                 PlateValue(Growth.Popularity, 151, 7, scale: 30, spacing: -2),

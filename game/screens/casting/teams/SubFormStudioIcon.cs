@@ -17,7 +17,7 @@ public class SubFormStudioIcon : LayoutScreen
 
     private const int ButtonSize = 40;
 
-    protected override Layout Build() => new(Button(0, "監督", reach: (10, 0)), Button(1, "ﾁｰﾑ", reach: (0, 0)), Button(2, "制作", reach: (0, 10)))
+    protected override Layout Build() => new(Button(0, "監督", reach: (10, 0)), Button(1, "チーム", reach: (0, 0)), Button(2, "制作", reach: (0, 10)))
     {
         IsOverlay = true,
     };

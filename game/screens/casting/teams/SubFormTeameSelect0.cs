@@ -29,7 +29,7 @@ public class SubFormTeameSelect0 : LayoutScreen
             Gradient(Right(-1), 2, 153, 12, Rgb(22, 70, 86), Rgb(27, 113, 127), step: 1)[Text(() => Item.Name, 4, 0, size: 10, Ink.White)],
             Text("回数 <0>", 4, 4, size: 7, Ink.White).With(() => Item.MakeTimes).Outlined(Ink.Dark).Fit(36),
             Line(19, "監督", Text(() => Item.Director.name, Right(), 0, size: 10, Ink.White).Fit(NameWidth), Rgb(26, 26, 26)),
-            Line(33, "ｺｽﾄ", Text(() => Item.Cost, Right(), 0, size: 10, Ink.White), Rgb(78, 78, 78)),
+            Line(33, "コスト", Text(() => Item.Cost, Right(), 0, size: 10, Ink.White), Rgb(78, 78, 78)),
             Line(47, "最高記録", Text("<0>人", Right(), 1, size: 10, Ink.White).With(() => Item.MostAudience), Rgb(102, 102, 102)),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Item.Director.PicId, 23, 57).Animated()];
 

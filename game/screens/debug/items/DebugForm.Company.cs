@@ -20,8 +20,8 @@ public sealed partial class DebugForm
     [
         new(ITEM_ID.MONEY, "お金", () => Money, OnStep(() => Save.AddValue(SAVEL.MONEY, -step_ * (long)Math.Pow(10, digitMoney_), isEventCheck: true))),
         new(ITEM_ID.MONEY_DIGIT, "　加減算する桁", DigitCaret, () => digitMoney_ = Math.Clamp(digitMoney_ - step_, 0, HighestDigit)),
-        new(ITEM_ID.RESEARCH_POINT, "研究ﾎﾟｲﾝﾄ", () => YEN(Save.GetValue(SAVEI.RESEARCH_POINT)), OnStep(() => Add(SAVEI.RESEARCH_POINT, 100 * step_))),
-        new(ITEM_ID.COMPANY_SCORE, "会社ｽｺｱ", () => Show(Running.CompanyRank), EditRank),
+        new(ITEM_ID.RESEARCH_POINT, "研究ポイント", () => YEN(Save.GetValue(SAVEI.RESEARCH_POINT)), OnStep(() => Add(SAVEI.RESEARCH_POINT, 100 * step_))),
+        new(ITEM_ID.COMPANY_SCORE, "会社スコア", () => Show(Running.CompanyRank), EditRank),
         new(ITEM_ID.FAN, "ファン", () => fanType_.ToString(), () => fanType_ = (FanType)Cycle((int)fanType_, Members<FanType>.All.Length)),
         new(ITEM_ID.FAN_NUM, "　数", () => Comma(Town.fanData.GetPersonNum(fanType_)), OnStep(EditFans)),
         Counter(ITEM_ID.TOTAL_AUDIENCE_NUM, "累計観客数", SAVEL.TOTAL_AUDIENCE),
@@ -38,7 +38,7 @@ public sealed partial class DebugForm
             () => Data.awardData[(int)award_].dispName,
             () => award_ = (NominationData.AWARD)Cycle((int)award_, (int)NominationData.AWARD.WORK + 1)),
         new(ITEM_ID.GETED_AWARD_NUM, "　獲得数", () => Show(Town.festivalInfoManager.GetGetedAwardNum(award_, festivalId_)), OnStep(EditWins)),
-        Switch(ITEM_ID.ABSOLUTE_NOMINATE_FES, "必ずﾉﾐﾈｰﾄ", () => apdat_.IsOn(SAVE_DATA_FLAG.DEBUG_NOMINATE), SetAlwaysNominated),
+        Switch(ITEM_ID.ABSOLUTE_NOMINATE_FES, "必ずノミネート", () => apdat_.IsOn(SAVE_DATA_FLAG.DEBUG_NOMINATE), SetAlwaysNominated),
     ];
 
     /// <summary>A line as long as the money's text, with a caret under the digit that is edited.</summary>

@@ -33,20 +33,20 @@ public sealed partial class DebugForm
             ITEM_ID.ADD_SCREENING_PERIOD, "追加公開期間",
             () => Show(MovieDataManager.AddScreeningPeriod),
             () => MovieDataManager.AddScreeningPeriod = Math.Max(MovieDataManager.AddScreeningPeriod + step_, 0)),
-        new(ITEM_ID.ADD_AURA, "全ｷｬﾗのｵｰﾗ+", () => Show(auraLevel_), OnStep(EditAuras)),
-        new(ITEM_ID.ALL_CHARA_LEVEL, "全ｷｬﾗのﾚﾍﾞﾙ", () => ShowForced(allCharaLevel_), () => Force(ref allCharaLevel_, Town.charaManager.SetAllCharaLevel)),
+        new(ITEM_ID.ADD_AURA, "全キャラのオーラ+", () => Show(auraLevel_), OnStep(EditAuras)),
+        new(ITEM_ID.ALL_CHARA_LEVEL, "全キャラのレベル", () => ShowForced(allCharaLevel_), () => Force(ref allCharaLevel_, Town.charaManager.SetAllCharaLevel)),
         new(
-            ITEM_ID.ALL_CHARA_USEAGE_NUM, "全ｷｬﾗ使用可能数",
+            ITEM_ID.ALL_CHARA_USEAGE_NUM, "全キャラ使用可能数",
             () => ShowForced(allCharaUseageNum_),
             () => Force(ref allCharaUseageNum_, Town.charaManager.SetAllCharaUseageNum)),
-        Command(ITEM_ID.ALL_CHARA_MEMBER, "全ｷｬﾗをﾒﾝﾊﾞｰに", EmployEveryone, "全てのキャラをメンバーにしました。"),
+        Command(ITEM_ID.ALL_CHARA_MEMBER, "全キャラをメンバーに", EmployEveryone, "全てのキャラをメンバーにしました。"),
         new(ITEM_ID.RELEASED_MOVIE_NUM, "公開した映画数", () => Show(Save.GetValue(SAVEI.RELEASED_MOVIE_NUM)), OnRight(AddFinishedFilm), bArrowROnly_: true),
         Counter(ITEM_ID.MAX_MOVIE_RANK, "最高映画順位", SAVEI.BEST_MOVIE_RANK),
     ];
 
     private ItemData[] GenreItems() =>
     [
-        new(ITEM_ID.GENRE_ID, "内容・ｼﾞｬﾝﾙ", GenreName, () => genreId_ = Cycle(genreId_, Data.genreData.Length, NoRow)),
+        new(ITEM_ID.GENRE_ID, "内容・ジャンル", GenreName, () => genreId_ = Cycle(genreId_, Data.genreData.Length, NoRow)),
         Switch(ITEM_ID.GENRE_USEENABLE, "　使用可能", () => Genre.IsGenreSelectenable, isOn => SetGenres(isOn, (genre, value) => genre.IsGenreSelectenable = value)),
         new(
             ITEM_ID.GENRE_USE_NUM, "　使用回数",
@@ -58,7 +58,7 @@ public sealed partial class DebugForm
             OnStep(() => SetGenres(Math.Max(Genre.GenrePossessionNum + step_, 0), (genre, value) => genre.GenrePossessionNum = value))),
     ];
 
-    private string GenreName() => genreId_ == NoRow ? All : $"({(Data.genreData[genreId_].type_ == 0 ? "ｼﾞｬﾝﾙ" : "内容")}){Data.genreData[genreId_].name_}";
+    private string GenreName() => genreId_ == NoRow ? All : $"({(Data.genreData[genreId_].type_ == 0 ? "ジャンル" : "内容")}){Data.genreData[genreId_].name_}";
 
     private int NextUseCount() => genreId_ == NoRow ? Math.Max(Genre.GetUseTimes() + step_, 0) : Cycle(Genre.GetUseTimes(), MostUses + 1);
 

@@ -75,12 +75,12 @@ public sealed partial class DebugForm
     private ItemData[] GameItems() =>
     [
         Command(ITEM_ID.OPEN_ALL_LOCK, "ロックを解除", Unlock, "ロックを解除しました"),
-        Command(ITEM_ID.GOTO_ENDING, "いきなりｴﾝﾃﾞｨﾝｸﾞ", () => apdat_.elapsedTime_.SetYear(LastYear, -1), "エンディング直前の状態にしました"),
+        Command(ITEM_ID.GOTO_ENDING, "いきなりエンディング", () => apdat_.elapsedTime_.SetYear(LastYear, -1), "エンディング直前の状態にしました"),
         new(ITEM_ID.YEAR, "経過年数", () => Show(apdat_.elapsedTime_.GetYear()), OnStep(EditYear)),
         new(ITEM_ID.SAVE, "セーブ", Edit: OnSelect(() => _ = Town.SaveGame() && Push(LT("セーブしました")))),
         new(ITEM_ID.SET_MAX, "数値の最大化", Edit: ReadAnswer + OnSelect(() => Push(maximiseQuestion_ = new SubFormDialogSub(LT(MaximiseQuestion))))),
         new(
-            ITEM_ID.SHOW_FORM_EDITOR, "ﾌｫｰﾑｴﾃﾞｨﾀ表示",
+            ITEM_ID.SHOW_FORM_EDITOR, "フォームエディタ表示",
             () => formEditorId_.ToString(),
             OnSelect(StartFormEditor) + (() => formEditorId_ = (FORM_EDITOR)Cycle((int)formEditorId_, (int)FORM_EDITOR.Max))),
     ];

@@ -50,7 +50,7 @@ public sealed partial class DebugForm
             () => DebugRandoPersonalNameIdSecond = NextName(DebugRandoPersonalNameIdSecond)),
         new(
             ITEM_ID.SHOOTING_COMMENT,
-            "撮影ｺﾒﾝﾄ番号",
+            "撮影コメント番号",
             () => DebugForceShootingEventCommentRandomId == NoRow ? Unforced : Show(DebugForceShootingEventCommentRandomId),
             () => DebugForceShootingEventCommentRandomId = Cycle(DebugForceShootingEventCommentRandomId, CommentsPerRole, NoRow)),
         .. CommentRoles.Select(CommentItem),

@@ -25,7 +25,7 @@ public sealed partial class DebugForm
     [
         new(ITEM_ID.DISP_TALK, "会話表示(enter))", () => Show(Data.talkData[talkId_].id), OnSelect(ShowTalk) + (() => talkId_ = Cycle(talkId_, Data.talkData.Length))),
         new(
-            ITEM_ID.DISP_FUKIDASHI, "ﾌｷﾀﾞｼ表示",
+            ITEM_ID.DISP_FUKIDASHI, "フキダシ表示",
             () => Data.fukidashiData[fukidashiId_].text,
             () => fukidashiId_ = Cycle(fukidashiId_, Data.fukidashiData.Length),
             isFukidashi_: true),
@@ -33,18 +33,18 @@ public sealed partial class DebugForm
             ITEM_ID.DEMAND, "観客の声",
             () => "ID:" + (demandId_ == NoRow ? All : $"{Show(demandId_)}({Data.demandData[demandId_].content})"),
             () => demandId_ = Cycle(demandId_, Data.demandData.Length, NoRow)),
-        Switch(ITEM_ID.DEMAND_FLAG, "　選択可能ﾌﾗｸﾞ", () => demandId_ == NoRow ? isDemandAllSelectenable_ : Town.IsDemandSelectenable[demandId_], OfferDemand),
+        Switch(ITEM_ID.DEMAND_FLAG, "　選択可能フラグ", () => demandId_ == NoRow ? isDemandAllSelectenable_ : Town.IsDemandSelectenable[demandId_], OfferDemand),
         Switch(
-            ITEM_ID.DEMAND_CLEAR, "　ｸﾘｱﾌﾗｸﾞ",
+            ITEM_ID.DEMAND_CLEAR, "　クリアフラグ",
             () => demandId_ == NoRow ? isDemandAllCleared_ : Town.IsDemandCleared[demandId_],
             isOn => SetDemands(Town.IsDemandCleared, ref isDemandAllCleared_, isOn)),
-        new(ITEM_ID.SHOW_EVENT_WINDOW, "ｲﾍﾞﾝﾄｳｨﾝﾄﾞｳ", () => EventWindowName.GetValueOrDefault(eventWindowId_, eventWindowId_.ToString()), EditEventWindow),
-        new(ITEM_ID.ADD_INFO_BAR, "情報ﾊﾞｰ"),
+        new(ITEM_ID.SHOW_EVENT_WINDOW, "イベントウィンドウ", () => EventWindowName.GetValueOrDefault(eventWindowId_, eventWindowId_.ToString()), EditEventWindow),
+        new(ITEM_ID.ADD_INFO_BAR, "情報バー"),
         new(
-            ITEM_ID.ADD_INFO_BAR_TUTORIAL, "　ﾁｭｰﾄﾘｱﾙ追加",
+            ITEM_ID.ADD_INFO_BAR_TUTORIAL, "　チュートリアル追加",
             () => TutorialText,
             OnSelect(AddTutorialBar) + (() => infoBarTutorialId_ = Wrap(infoBarTutorialId_ + SlowStep, Data.tutorialData.Length))),
-        Command(ITEM_ID.ADD_INFO_BAR_POPUP, "　ﾎﾟｯﾌﾟｱｯﾌﾟ追加", () => Town.AddInfoBar(InfoBarType.Popup, "ﾎﾟｯﾌﾟｱｯﾌﾟテスト", 0)),
+        Command(ITEM_ID.ADD_INFO_BAR_POPUP, "　ポップアップ追加", () => Town.AddInfoBar(InfoBarType.Popup, "ポップアップテスト", 0)),
     ];
 
     private void ShowTalk()

@@ -130,7 +130,7 @@ public sealed class SubFormTownTalkSub : SubFormTownTalk
         var points = person.GetCharaData().researchPointByScout;
         Running.Pay(ResearchPointIcon.FRAME_ID.RESERCH, points);
         person.IsGetedFirstResearchPoint = true;
-        Running.Town.Push(new SubFormMsgBoxSub(LT("<0>さんから\n研究ﾎﾟｲﾝﾄ<1>をもらった", $"{person.name}\t{points}")));
+        Running.Town.Push(new SubFormMsgBoxSub(LT("<0>さんから\n研究ポイント<1>をもらった", $"{person.name}\t{points}")));
     }
 
     private void Say(string name, int picture, string line)

@@ -181,7 +181,7 @@ public partial class SubFormFilmFestivalSub
     /// <summary>Shuffled among rivals, so that no place gives the winner away.</summary>
     private void LineUpNominees()
     {
-        comment_ = LT("<0>のﾉﾐﾈｰﾄ者はこの様になっております。", awardName_);
+        comment_ = LT("<0>のノミネート者はこの様になっております。", awardName_);
         var rivals = Rivals.Nominees(Festival, awardId_);
         foreach (var (place, nominee) in Nominees.OrderBy(_ => Lib.Random()).Index())
         {

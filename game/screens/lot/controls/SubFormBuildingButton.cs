@@ -14,7 +14,7 @@ public class SubFormBuildingButton : LayoutScreen
 
     protected override Layout Build() => new(
         Button(0, CUSTOM_KEY_ID.ACTOR_INFO, "出演者", (On: 9, Off: 15), () => hasActors_).Reach(10, 5, 0, 20).Keys(Hide(LocationFrame))[Count(14, () => actorNum)],
-        Button(1, CUSTOM_KEY_ID.STAFF_INFO, "ｽﾀｯﾌ", (On: 10, Off: 16), () => hasStaff_).Reach(0, 5, 0, 20).Keys(Hide(LocationFrame))[Count(15, () => staffNum)],
+        Button(1, CUSTOM_KEY_ID.STAFF_INFO, "スタッフ", (On: 10, Off: 16), () => hasStaff_).Reach(0, 5, 0, 20).Keys(Hide(LocationFrame))[Count(15, () => staffNum)],
         Button(2, CUSTOM_KEY_ID.BUILDING_INFO, "建物", (On: 18, Off: 20), () => true).Reach(0, 5, 10, 20).Keys(Hold(LocationFrame).AtX(0)))
     {
         IsOverlay = true,

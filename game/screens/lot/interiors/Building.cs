@@ -12,7 +12,7 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
 
     /// <summary>The first id of each group of rooms, and what the group is for.</summary>
     private static readonly (int FirstId, string Label)[] RoomLabels =
-        [(0, "玄関"), (1, "共通"), (6, "監督"), (11, "ｽﾀｯﾌ"), (21, "出演者"), (31, "ｽﾀｯﾌ&出演者"), (36, "男"), (39, "女")];
+        [(0, "玄関"), (1, "共通"), (6, "監督"), (11, "スタッフ"), (21, "出演者"), (31, "スタッフ&出演者"), (36, "男"), (39, "女")];
 
     protected readonly InteriorPlan plan_ = plan ?? InteriorPlans.Office;
     protected PictureElement wheel_ = null!;

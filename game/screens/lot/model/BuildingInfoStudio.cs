@@ -28,7 +28,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     public int StudioNumber => studioNumber_;
 
     /// <summary>Made from the number, not kept in the slot, so that it follows a change of language in a continued game.</summary>
-    public string studioName => studioName_ ??= MyFormBase.LT("ｽﾀｼﾞｵ #<0>", studioNumber_ + 1);
+    public string studioName => studioName_ ??= MyFormBase.LT("スタジオ #<0>", studioNumber_ + 1);
 
     /// <summary>Appoints a person, or with -1 lets the holder go. An appointment leaves the former holder as they are.</summary>
     public void SetStaffRole(StaffRole role, int charaId)

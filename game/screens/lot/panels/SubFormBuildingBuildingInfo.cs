@@ -3,7 +3,7 @@ namespace Glimmerfold.Screens;
 /// <summary>A finished building's card, with the price of its next level.</summary>
 public class SubFormBuildingBuildingInfo : SubFormBuildingSub
 {
-    public SubFormBuildingBuildingInfo() => buttonCaption_.Text = "ｱｯﾌﾟｸﾞﾚｰﾄﾞ";
+    public SubFormBuildingBuildingInfo() => buttonCaption_.Text = "アップグレード";
 }
 
 /// <summary>Sells the upgrade. It closes after the question, whatever the answer.</summary>

@@ -127,7 +127,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
 
     private Element RankUp() =>
         Button(RESCOM_IMG.BUTTON_MENU_RANKUP, RankUpButton, RankUpSize, CUSTOM_KEY_ID.GOTO_RANK_UP)[
-            Text("ﾗﾝｸｱｯﾌﾟ", Centre(4), 35, size: 10, Ink.Yellow).Outlined(Ink.Dark)];
+            Text("ランクアップ", Centre(4), 35, size: 10, Ink.Yellow).Outlined(Ink.Dark)];
 
     /// <summary>How one of the main buttons looks and whether it can be pressed.</summary>
     protected sealed class MainButton

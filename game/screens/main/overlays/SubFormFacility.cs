@@ -19,7 +19,7 @@ public class SubFormFacility : LayoutScreen
                 Text("Lv.<0>", 108, 8, size: 12, Ink.White).With(() => level_ + 1),
                 Text(() => name_, 108, 24, size: 12, Ink.White).Fit(104),
                 Picture(RESCOM_IMG.BUTTON, Right(-11), Bottom(-8), 94, 24).OnKey(Key.ID._0).FirstFocus()[
-                    Caption("ｱｯﾌﾟｸﾞﾚｰﾄﾞ")]],
+                    Caption("アップグレード")]],
             Box(Centre(), 126, 216, 62, Ink.ScrollTrack, Ink.White)[
                 TextBlock(() => explain_, 4, 4, 208, 54, size: 10)],
             Text("維持費/季節", 16, 194, size: 10, Ink.Label),

@@ -19,7 +19,7 @@ public class SubFormMainBuildingIcon : LayoutScreen
 
     protected override Layout Build() => new(
         Icon(0, CUSTOM_KEY_ID.MAIN_ACTOR_INFO, "出演者", reachLeft: 10)[Count(() => actorNum_, 13)],
-        Icon(1, CUSTOM_KEY_ID.MAIN_STAFF_INFO, "ｽﾀｯﾌ")[Count(() => staffNum_, 14)],
+        Icon(1, CUSTOM_KEY_ID.MAIN_STAFF_INFO, "スタッフ")[Count(() => staffNum_, 14)],
         Icon(2, CUSTOM_KEY_ID.MAIN_COMPANY_INFO, "映画館", reachRight: 10)[
             Picture(RESGAME_IMG.CAUTION_MARK00, 3, 0, 32, 32).Bind(mark => mark.Y = cautionMarkY_).When(() => touchEnable_ && isVisibleCautionMark_)])
     {

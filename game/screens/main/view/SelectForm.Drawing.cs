@@ -144,7 +144,7 @@ public sealed partial class SelectForm
         g.SetColor(Ink.White);
         if (skipId_ != NormalSpeed)
         {
-            g.DrawString(LT("ｽｷｯﾌﾟx<0>", skipRate_[skipId_]), 0, 20);
+            g.DrawString(LT("スキップx<0>", skipRate_[skipId_]), 0, 20);
         }
 
         if (!Config.PTW)
@@ -154,7 +154,7 @@ public sealed partial class SelectForm
 
         if (apdat_.IsOn(AppData.SAVE_DATA_FLAG.DEBUG_NOMINATE))
         {
-            g.DrawString(LT("必ずﾉﾐﾈｰﾄ"), 0, 44, Anchor.TopLeft, Ink.Red);
+            g.DrawString(LT("必ずノミネート"), 0, 44, Anchor.TopLeft, Ink.Red);
         }
 
         g.PopFont();

@@ -46,7 +46,7 @@ public class SubFormOption : LayoutScreen
                 Line(Option.QUALITY, "画面", OPTION_SCREEN_EXPLAIN)[
                     Choice(LeftChoice, "描画優先", OPTION_SCREEN_QUALITY, () => !isPrioritySpeed_, y: 1),
                     Choice(RightChoice, "速度優先", OPTION_SCREEN_SPEED, () => isPrioritySpeed_, y: 1)],
-                Line(Option.AUTO_SAVE, "ｵｰﾄｾｰﾌﾞ", OPTION_AUTO_SAVE_EXPLAIN)[
+                Line(Option.AUTO_SAVE, "オートセーブ", OPTION_AUTO_SAVE_EXPLAIN)[
                     Choice(LeftChoice, "ON", OPTION_AUTO_SAVE_ON, () => isAutoSave_),
                     Choice(RightChoice, "OFF", OPTION_AUTO_SAVE_OFF, () => !isAutoSave_)],
                 Line(Option.SCREEN_ROT, "回転", OPTION_ROT_EXPLAIN).When(() => isVisibleRot_)[

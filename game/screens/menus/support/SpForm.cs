@@ -104,7 +104,7 @@ public sealed partial class SpForm(Exception? error = null) : MyFormBase(AppData
 
     private void ListCommands()
     {
-        commands_.Add(new Command(SavePackage.WholeStore, LT("全てのﾃﾞｰﾀを送信"), MeasureOrZero(SavePackage.WholeStore)));
+        commands_.Add(new Command(SavePackage.WholeStore, LT("全てのデータを送信"), MeasureOrZero(SavePackage.WholeStore)));
         if (SavePackage.UsesScratchPads)
         {
             commands_.Add(new Command(SavePackage.ScratchPads, LT("まるごと送信"), MeasureOrZero(SavePackage.ScratchPads)));
@@ -168,8 +168,8 @@ public sealed partial class SpForm(Exception? error = null) : MyFormBase(AppData
             return;
         }
 
-        var label = LT("サポート専用\nお問合せｺｰﾄﾞを入力して下さい").Replace("<br>", "\n", StringComparison.Ordinal);
-        new InputPanel(label, recvDataId_, CodeLength, 0, LT("お問合せｺｰﾄﾞ")).Show(canvas_, Download);
+        var label = LT("サポート専用\nお問合せコードを入力して下さい").Replace("<br>", "\n", StringComparison.Ordinal);
+        new InputPanel(label, recvDataId_, CodeLength, 0, LT("お問合せコード")).Show(canvas_, Download);
     }
 
     private void Download(string? code)

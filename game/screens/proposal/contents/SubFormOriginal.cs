@@ -10,14 +10,14 @@ public class SubFormOriginal : LayoutScreen
             Text("映画化の権利の取得", Centre(), 30, size: 12, Ink.Dark),
             Picture(RESGAME_IMG.ORIJINAL_FRAME0, Centre(), 44, 214, 90)[
                 Picture(RESGAME_IMG.ORIJINAL_ICON0, Centre(), Middle(), 100, 100).Cell(0, 0),
-                Text("｢<0>｣", 155, 3, size: 10, Ink.White).With(() => 0).Outlined(Ink.Dark),
+                Text("「<0>」", 155, 3, size: 10, Ink.White).With(() => 0).Outlined(Ink.Dark),
                 Text("0", 45, 3, size: 10, SkyInk),
                 Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 20, 77),
                 Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 198, 77).Flipped()],
             Box(Centre(), Bottom(-27), 216, 62, Rgb(200, 218, 230), Rgb(248, 252, 253))[
                 Quality("人気", 0, 3, 51),
                 Quality("難易度", 72, 4, 52),
-                Quality("ｺｽﾄ", 144, 3, 50),
+                Quality("コスト", 144, 3, 50),
                 Text("契約金", 21, Bottom(-13), size: 12, Ink.White).Outlined(Ink.Dark),
                 Text("<0>G", Right(-10), Bottom(-13), size: 12, Rgb(29, 29, 29)).With(() => 0)],
             WideButton(11, Bottom(-1), Key.ID._1)[Caption("見送る")],

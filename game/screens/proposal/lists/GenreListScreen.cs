@@ -26,7 +26,8 @@ public abstract class GenreListScreen : FilmPlanScreen
                 GenreIcon(() => Item.Info.GetData(), 11, 1),
                 Picture(RESGAME_IMG.LEARNING, 2, 0, 12, 12).When(() => Item.IsChecked),
                 caption],
-            Text("ｺｽﾄ", 62, costLabelY, size: 10, SkyInk),
+            // Full-width, the label is as wide as the gap before the cost: it shrinks rather than touch the digits.
+            Text("コスト", 62, costLabelY, size: 10, SkyInk).Fit(28),
             grade("話題", () => Item.TopicalityGrade, 0),
             grade("人気", () => Item.PopularityGrade, 1),
             grade("期間", () => Item.PeriodGrade, 2)];

@@ -26,7 +26,7 @@ public class SubFormProposalContents : GenreListScreen
                     Veil(alpha: 60).FillsParent().When(() => Item.Info.GenrePossessionNum < 1),
                     NewMark(0, 0).When(() => Item.IsNew).Bind(e => e.Y = Item.IsChecked ? NEW_Y : 0)).FirstFocus()],
             BudgetPanel(34, 197),
-            Sort(0, "<0>ｺｽﾄ"),
+            Sort(0, "<0>コスト"),
             Sort(1, "<0>話題"),
             Sort(2, "<0>人気"),
             Sort(3, "<0>期間")])

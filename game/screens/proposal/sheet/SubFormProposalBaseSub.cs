@@ -94,7 +94,7 @@ public class SubFormProposalBaseSub : SubFormProposalBase
     {
         if (keyId == TitleKey)
         {
-            new MainPanel(LT("映画のﾀｲﾄﾙ名を入れてください"), LT(titleName_), Define.TITLE_NAME_CHARA_MAX).Show(canvas_, typed => titleName_ = typed ?? titleName_);
+            new MainPanel(LT("映画のタイトル名を入れてください"), LT(titleName_), Define.TITLE_NAME_CHARA_MAX).Show(canvas_, typed => titleName_ = typed ?? titleName_);
             waitSelectCounter_ = TitleEntryWait;
         }
     }

@@ -28,7 +28,7 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
     public enum TimeLineEventId { SHOW_TOTAL_POINT, MAX_ID }
 
     protected override Layout Build() => new(
-        Window("映画｢<0>｣評論", 240, 217).With(() => titleName_).Set(window => window.Title.Fit(210))[
+        Window("映画「<0>」評論", 240, 217).With(() => titleName_).Set(window => window.Title.Fit(210))[
             Box(Centre(), Bottom(-22), 216, 168, Rgb(200, 218, 230), Rgb(248, 252, 253))[
                 Panel(),
                 Box(Centre(), Bottom(), 212, 68, Rgb(107, 170, 208))[

@@ -12,8 +12,8 @@ public class SubFormMovieTheaterDialog : LayoutScreen<SubFormMovieTheaterDialog.
     protected string level_ = "";
     protected bool isForeign_;
     protected int buildingFrame_;
-    protected string actionName_ = "ｱｯﾌﾟｸﾞﾚｰﾄﾞ";
-    protected string question_ = "映画館をｱｯﾌﾟｸﾞﾚｰﾄﾞして<br>観客を増やします。";
+    protected string actionName_ = "アップグレード";
+    protected string question_ = "映画館をアップグレードして<br>観客を増やします。";
     protected string outcome_ = "アップグレードが完成した！";
 
     public enum TimeLineEventId { Complete, MAX_ID }

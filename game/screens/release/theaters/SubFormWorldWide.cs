@@ -14,7 +14,7 @@ public class SubFormWorldWide : LayoutScreen
     protected override Layout Build() => new(
         Window("世界の配給先")[
             Sprite(RESCOM_SEB.BUTTON_MENU, 135, 191, 94, 24).OnKey(Key.ID._0)[Caption("決定")],
-            Text("ｺｽﾄ", 12, Bottom(-7), size: 12, Ink.White).Outlined(Rgb(29, 29, 29)),
+            Text("コスト", 12, Bottom(-7), size: 12, Ink.White).Outlined(Rgb(29, 29, 29)),
             Box(Centre(), Bottom(-27), 216, 144, Rgb(200, 218, 230), Rgb(233, 233, 233))[
                 List(0, 0, cell: (108, 48), rows: 3, () => markets_.Length, columns: 2).OneTouch().BarGap(1)[Card()]],
             Text("公開する地域を選んで下さい", Centre(), 30, size: 12).Fit(210),
@@ -29,7 +29,7 @@ public class SubFormWorldWide : LayoutScreen
         // Three points further right, clear of a chain's name that fills its box.
         Picture(RESGAME_IMG.TROPHY, 62, -4, 18, 22).Cell(36, 0),
         Text(() => Current.Chain.GetData().name_, 18, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(44),
-        Label("ｺｽﾄ", 34),
+        Label("コスト", 34),
         Text(Money(() => Current.Cost), Right(-5), 34, size: 10).Fit(68),
         Picture(RESGAME_IMG.NUM_W, 86, 9, 10, 10).Cell(100, 0),
         Number(RESGAME_SEB.NUM, () => Current.AwardsWon, Right(-16), 9).Padded(-4),

@@ -17,7 +17,7 @@ public sealed class TheaterOffer
         {
             { IsBuilded: false } => (SubFormMovieTheaterSub.DialogType.BUILD, Chain.buildingCost, "建設費用", "建設する", " "),
             { IsAgreement: false } => (SubFormMovieTheaterSub.DialogType.AGRREMENT, Chain.contractMoney, "契約金", "契約", MyFormBase.LT("未契約")),
-            _ => (SubFormMovieTheaterSub.DialogType.UPGRADE, info.AtLevel(Chain.firstUpgrade, Chain.maxUpgrade), "ｱｯﾌﾟｸﾞﾚｰﾄﾞ費用", "ｱｯﾌﾟｸﾞﾚｰﾄﾞ", LevelTextOf(info)),
+            _ => (SubFormMovieTheaterSub.DialogType.UPGRADE, info.AtLevel(Chain.firstUpgrade, Chain.maxUpgrade), "アップグレード費用", "アップグレード", LevelTextOf(info)),
         };
         if (IsInUse && bestValues.TryGetValue(Chain.lockParamId, out var best))
         {

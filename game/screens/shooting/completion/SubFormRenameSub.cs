@@ -33,7 +33,7 @@ public sealed class SubFormRenameSub : SubFormRename
         {
             // A title typed after Enter leaves the focus on the decide button below, or Enter would only open the field again.
             bool isByKey = KeyFocus_.IsVisible;
-            new Surfaces.Panels.MainPanel(LT("映画のﾀｲﾄﾙ名を入れてください"), LT(titleName_), Define.TITLE_NAME_CHARA_MAX).Show(canvas_, typed =>
+            new Surfaces.Panels.MainPanel(LT("映画のタイトル名を入れてください"), LT(titleName_), Define.TITLE_NAME_CHARA_MAX).Show(canvas_, typed =>
             {
                 titleName_ = typed ?? titleName_;
                 if (isByKey && typed is not null)

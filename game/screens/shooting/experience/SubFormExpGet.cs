@@ -65,5 +65,5 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
         Text("Lv.<0>", Right(-75), Middle(1), size: 9, Ink.White).With(() => rows_[Row].Level + 1),
         GaugeBar(RESGAUGE_IMG.GAUGE_10, () => rows_[Row].Fill, 154, 6, 70, 6),
         Number(RESGAME_SEB.NUM_3X, () => rows_[Row].GainText, Right(-15), Middle()).Scaled(33).Padded(-2).When(() => isVisibleAddExpNum_).Bind(e => e.Y = plusYAddExpNum_),
-        Text("ﾚﾍﾞﾙｱｯﾌﾟ!", Centre(76), Middle(), size: 10, Ink.Yellow).Outlined(Ink.Dark).When(() => rows_[Row].ShowsLevelUp)];
+        Text("レベルアップ!", Centre(76), Middle(), size: 10, Ink.Yellow).Outlined(Ink.Dark).When(() => rows_[Row].ShowsLevelUp)];
 }

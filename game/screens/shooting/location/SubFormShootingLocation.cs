@@ -156,7 +156,7 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
     private Element LevelPanel() => Box(Centre(), Middle(), 200, 30, Ink.White, Rgb(233, 233, 233)).Keys(Hide(0, 231), Hold(232).AtX(220), Ease(233, 245))[
         GaugeBar(RESGAUGE_IMG.GAUGE_12, () => fExp_, Right(-9), 15, 106, 12)[
             Caption("+<0>").With(() => plusExp_).Hidden().Keys(Hold(245).AtY(-12).Alpha(0), Ease(246, 252)),
-            Text("ﾚﾍﾞﾙｱｯﾌﾟ!", Centre(), Middle(), size: 12, Ink.Yellow).Outlined(Ink.Dark).When(() => isVisibleLevelUp_)],
+            Text("レベルアップ!", Centre(), Middle(), size: 12, Ink.Yellow).Outlined(Ink.Dark).When(() => isVisibleLevelUp_)],
         Text(() => locationName_, 12, 2, size: 12),
         Text("Level <0>", 12, 15, size: 12).With(() => locationLevel_ + 1)];
 }

@@ -160,7 +160,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
 
     private Element Abilities() => Box(169, 47, 52, 34, Rgb(0, 0, 95)).Faded(128).Hidden()
         .Keys(Hold(0, 32).Alpha(128), Ease(33, 49).Alpha(0), Hide(93).Alpha(0), Ease(94, 99).Alpha(127), Hide(117).Alpha(0), Ease(118, 122).Alpha(128))[
-        Ability("ﾚﾍﾞﾙ <0>", () => level_ + 1, 1),
+        Ability("レベル <0>", () => level_ + 1, 1),
         Ability("技術 <0>", () => skill_, 12),
         Ability("才能 <0>", () => talent_, 23)];
 

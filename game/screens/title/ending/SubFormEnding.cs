@@ -20,7 +20,7 @@ public class SubFormEnding : LayoutScreen
                 Sprite(RESGAME_SEB.CHARA_CRAP, 187, 58, 30, 30).Wearing(() => (int)RESGAME_IMG.CHARA01).Flipped().Animated(10)[Speech("ありがとう", 14, 10)],
                 Text(() => companyName_, Centre(), 13, size: 12, Ink.White).Outlined(Ink.Dark).Fit(180),
                 Text("<0>Pt", 190, 38, size: 12).With(() => score_).Anchored(Anchor.MiddleRight),
-                Text("ｽｺｱ", 33, 32, size: 12)]],
+                Text("スコア", 33, 32, size: 12)]],
         CurtainScenes.Curtain(this),
         Emitter(0, 0, 0, 0, life: 50).FullScreen().Every(3, cap: 50).Falls(sway: 8, swayFrames: 12.5).EndsWith(rotation: 57).Hidden().Keys(Hold(2, 3))[
             Sprite(RESGAME_SEB.PAPER_STORM0, -6, -4, 7, 6)],
