@@ -65,6 +65,7 @@ public partial class Graphics
             fontBuf_.Copy(task.Font);
             fontBuf_.SetSize((int)(ratio * task.Font.GetHeight() + TruncationBias), false);
             SetFont(fontBuf_);
+            using ListenScope heard = task.Owner is { } owner ? Listen(new HeardOnPicture(owner, corner, ratio)) : default;
             DrawString(task.Text, corner.X + ratio * task.X, corner.Y + ratio * task.Y, task.Anchor, task.Color);
         }
 

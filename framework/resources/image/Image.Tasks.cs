@@ -39,7 +39,8 @@ public sealed partial class Image
         tasks[count++] = task;
     }
 
-    public record struct TextRenderTask(string Text, float X, float Y, int Anchor, int Color, Font Font);
+    /// <param name="Owner">Whom a listener heard it drawn by, if one listened.</param>
+    public record struct TextRenderTask(string Text, float X, float Y, int Anchor, int Color, Font Font, object? Owner = null);
 
     public record struct BalloonRenderTask(Balloon Balloon, float X, float Y, Offscreen? Offscreen);
 

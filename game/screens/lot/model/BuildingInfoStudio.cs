@@ -7,6 +7,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
 {
     private const int PanelHalfWidth = 120;
     private const int PanelHeight = 100;
+    private const int PanelMargin = 4;
 
     private static readonly StaffRole[] StaffRoles = [StaffRole.SCENARIO, StaffRole.CAMERA, StaffRole.SPECIAL_EFFECT, StaffRole.SOUND, StaffRole.EDIT];
 
@@ -213,9 +214,18 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
         if (shootingInfo_ is not null && GetMakingMovieData() is { } film)
         {
             shootingInfo_.SetProgressRate(film.ProgressRate);
-            shootingInfo_.DrawAt(g, centreX - PanelHalfWidth, top);
+            float share = PanelShare;
+            int left = centreX - (int)(PanelHalfWidth * share);
+            using Graphics.ScaledScope scaled = g.ScaleAbout(share, left, top);
+            shootingInfo_.DrawAt(g, left, top);
         }
     }
+
+    /// <summary>
+    /// The share of its size at which the panel is drawn: whole, but where a tall window zooms the lot until the panel would be
+    /// wider than the lot's picture, small enough to fit across it with a little room at each side, a shape the panel was not laid out for.
+    /// </summary>
+    internal static float PanelShare => Math.Min(1f, (Running.Town.GetGameWidth() - PanelMargin) / (PanelHalfWidth * 2f));
 
     private SubFormShootingInfoSub? MakePanel()
     {
