@@ -40,7 +40,8 @@ public sealed partial class Image
     }
 
     /// <param name="Owner">Whom a listener heard it drawn by, if one listened.</param>
-    public record struct TextRenderTask(string Text, float X, float Y, int Anchor, int Color, Font Font, object? Owner = null);
+    /// <param name="IsCovered">A plate drawn into the picture after it lies over it, so that it is not drawn.</param>
+    public record struct TextRenderTask(string Text, float X, float Y, int Anchor, int Color, Font Font, object? Owner = null, bool IsCovered = false);
 
     public record struct BalloonRenderTask(Balloon Balloon, float X, float Y, Offscreen? Offscreen);
 

@@ -8,6 +8,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     private const int PanelHalfWidth = 120;
     private const int PanelHeight = 100;
     private const int PanelMargin = 4;
+    private const int PanelFrameHeight = 122;
 
     private static readonly StaffRole[] StaffRoles = [StaffRole.SCENARIO, StaffRole.CAMERA, StaffRole.SPECIAL_EFFECT, StaffRole.SOUND, StaffRole.EDIT];
 
@@ -217,6 +218,9 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
             float share = PanelShare;
             int left = centreX - (int)(PanelHalfWidth * share);
             using Graphics.ScaledScope scaled = g.ScaleAbout(share, left, top);
+
+            // The panel hides what lies under it, the words of a stamp and the balloons of the people below too.
+            g.CoverQueued(left, top, PanelHalfWidth * 2, PanelFrameHeight);
             shootingInfo_.DrawAt(g, left, top);
         }
     }
