@@ -229,7 +229,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     /// The share of its size at which the panel is drawn: whole, but where a tall window zooms the lot until the panel would be
     /// wider than the lot's picture, small enough to fit across it with a little room at each side, a shape the panel was not laid out for.
     /// </summary>
-    internal static float PanelShare => Math.Min(1f, (Running.Town.GetGameWidth() - PanelMargin) / (PanelHalfWidth * 2f));
+    public static float PanelShare => Math.Min(1f, (Running.Town.GetGameWidth() - PanelMargin) / (PanelHalfWidth * 2f));
 
     private SubFormShootingInfoSub? MakePanel()
     {
