@@ -69,6 +69,17 @@ public sealed class StudioPanelTests
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.Overprint + "\t" + nameof(SubFormBuildedSub), StringComparison.Ordinal));
     }
 
+    /// <summary>Notices that stack at the top while the panel is lowered there push the panel down below them rather than cover its words.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    [InlineData(720, 1280)]
+    public void No_notice_covers_the_lowered_panel(int width, int height)
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SelectForm-shooting-notices", "en", width, height));
+        Assert.DoesNotContain(findings.Split('\n'), line => line.Contains("over " + nameof(SubFormShootingInfoSub), StringComparison.Ordinal));
+    }
+
     private static SubFormShootingInfoSub PanelOf(BuildingInfoStudio studio) =>
         (SubFormShootingInfoSub)typeof(BuildingInfoStudio).GetField("shootingInfo_", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(studio)!;
 }

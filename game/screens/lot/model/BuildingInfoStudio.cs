@@ -169,7 +169,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     public override void Draw(Graphics g, int ofsX, int ofsY, int frame, bool isBlur)
     {
         base.Draw(g, ofsX, ofsY, frame, isBlur);
-        if (!isBlur && !IsPanelLowered(ofsY))
+        if (!isBlur && !IsPanelLowered(ofsX + GetBaseX(), ofsY))
         {
             DrawPanel(g, ofsX + GetBaseX(), ofsY - Define.STUDIO_WAKU_Y);
         }
@@ -178,9 +178,9 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     /// <summary>A lowered panel lies over the street, so the town draws it after the people and the traffic there.</summary>
     public void DrawLoweredPanel(Graphics g, int x, int y, bool isInBlur)
     {
-        if (!isInBlur && IsPanelLowered(y))
+        if (!isInBlur && IsPanelLowered(x, y))
         {
-            DrawPanel(g, x, LoweredPanelTop);
+            DrawPanel(g, x, LoweredPanelTop(x));
         }
     }
 
@@ -204,11 +204,21 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
 
     /// <summary>
     /// A wide window shows less sky above the studio than the panel's place needs, and would leave the panel above its
-    /// top edge: there the panel comes down until it clears the status plates. Coordinates are the lot picture's.
+    /// top edge: there the panel comes down until it clears the status plates, and the notices stacked beside them where
+    /// they reach over it, as far as the window's height leaves room. Coordinates are the lot picture's.
     /// </summary>
-    private static int LoweredPanelTop => (StatusBarRight.Bottom + 1) * 100 / Running.Town.Scale;
+    private static int LoweredPanelTop(int centreX)
+    {
+        int scale = Running.Town.Scale;
+        float share = PanelShare;
+        int left = (int)((centreX - (PanelHalfWidth * share)) * scale / 100);
+        int right = (int)((centreX + (PanelHalfWidth * share)) * scale / 100);
+        int lowest = SubFormEx.GetGameHeight() - (int)(PanelFrameHeight * share * scale / 100);
+        int top = Math.Max(StatusBarRight.Bottom + 1, Math.Min(Running.Town.InfoBarController.StackBottom(left, right), lowest));
+        return top * 100 / scale;
+    }
 
-    private static bool IsPanelLowered(int ofsY) => ofsY - Define.STUDIO_WAKU_Y < LoweredPanelTop;
+    private static bool IsPanelLowered(int centreX, int ofsY) => ofsY - Define.STUDIO_WAKU_Y < LoweredPanelTop(centreX);
 
     private void DrawPanel(Graphics g, int centreX, int top)
     {
