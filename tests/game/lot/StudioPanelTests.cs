@@ -39,15 +39,8 @@ public sealed class StudioPanelTests
             var place = "";
             var shot = new Shot(nameof(SelectForm), game =>
             {
-                game.StartNewGame();
-                var film = FilmBefore(WorkingProcess.SOUND);
-                film.SetState(MovieDataMine.State.FILMING);
-                var studio = Town.townSystem.GetStudioList(false, false, false)[0];
-                studio.SetMovieData(film);
-                Town.selectBuildingNumber = -1;
-                Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.GroundLevel - 60);
-                game.Step(30);
-                var box = PanelOf(studio).Elements[0].Box;
+                TownShots.Shooting(game.StartNewGame());
+                var box = PanelOf(Town.townSystem.GetStudioList(false, false, false)[0]).Elements[0].Box;
                 var centred = box.X == Town.GetGameWidth() / 2 - (int)(120 * BuildingInfoStudio.PanelShare) && box.Width == 240;
                 place = centred && (width < height) == (BuildingInfoStudio.PanelShare < 1) ? "" : $"the panel at {box.X} of {Town.GetGameWidth()}, drawn at {BuildingInfoStudio.PanelShare}";
             });
