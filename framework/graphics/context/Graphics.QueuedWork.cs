@@ -16,7 +16,7 @@ public partial class Graphics
 
     /// <summary>
     /// A plate about to be drawn into the picture over what already waits on it: the texts that it will cover are not drawn, as the
-    /// pictures under it are not seen, and the balloons are cut around it.
+    /// pictures under it are not seen, and the balloons that it reaches are not shown cut but not at all.
     /// </summary>
     public void CoverQueued(float x, float y, float width, float height)
     {
@@ -37,7 +37,7 @@ public partial class Graphics
 
         for (int i = 0; i < image.balloonRenderTasksNum_; i++)
         {
-            image.balloonRenderTasks_[i].Balloon.AddMask((int)first.X, (int)first.Y, (int)(second.X - first.X), (int)(second.Y - first.Y));
+            image.balloonRenderTasks_[i].Balloon.AddCover((int)first.X, (int)first.Y, (int)(second.X - first.X), (int)(second.Y - first.Y));
         }
     }
 

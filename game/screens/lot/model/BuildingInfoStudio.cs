@@ -229,7 +229,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
             int left = centreX - (int)(PanelHalfWidth * share);
             using Graphics.ScaledScope scaled = g.ScaleAbout(share, left, top);
 
-            // The panel hides what lies under it, the words of a stamp and the balloons of the people below too.
+            // The panel hides what lies under it: the words of a stamp, and the balloons of the people below it.
             g.CoverQueued(left, top, PanelHalfWidth * 2, PanelFrameHeight);
             shootingInfo_.DrawAt(g, left, top);
         }
