@@ -151,7 +151,9 @@ public static partial class Detectors
     public static IEnumerable<Finding> Placement(Scene scene)
     {
         var chrome = scene.Items.Where(item => item.IsChrome && item.Kind == ItemKind.Picture).ToList();
-        foreach (var item in scene.Items.Where(item => !item.IsChrome && !item.IsWorld && !item.MayLeaveWindow && !item.IsSliding && Visible(item)))
+        var straddling = StraddlingScreens(scene);
+        foreach (var item in scene.Items.Where(item => !item.IsChrome && !item.IsWorld && !item.MayLeaveWindow && !item.IsSliding && Visible(item)
+            && !ScrollsIntoView(scene, item, straddling)))
         {
             // A picture's clear margin may hang past the edge: only its ink is seen.
             if (!Inside(Inked(item), scene.Window))
@@ -168,6 +170,23 @@ public static partial class Detectors
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// A screen drawn on the lot's picture, as a building's icons or a studio's panel, scrolls with the lot: cut at a side past which
+    /// the lot goes on, a scroll brings it whole into view. Not where the lot ends, nor once the screen reaches past both sides at once.
+    /// </summary>
+    private static bool ScrollsIntoView(Scene scene, Item item, IReadOnlySet<string> straddling) =>
+        item.ZoomsWithLot && item.Screen is { } screen && !straddling.Contains(screen)
+        && !(scene.LotEnds.Left && Inked(item).Left < scene.Window.Left - Slack) && !(scene.LotEnds.Right && Inked(item).Right > scene.Window.Right + Slack);
+
+    /// <summary>The screens on the lot's picture that reach past the window's left and right sides both.</summary>
+    private static HashSet<string> StraddlingScreens(Scene scene)
+    {
+        var onLot = scene.Items.Where(item => item.ZoomsWithLot && item.Screen is not null && Visible(item)).ToList();
+        var pastLeft = onLot.Where(item => Inked(item).Left < scene.Window.Left - Slack).Select(item => item.Screen!);
+        var pastRight = onLot.Where(item => Inked(item).Right > scene.Window.Right + Slack).Select(item => item.Screen!);
+        return [.. pastLeft.Intersect(pastRight, StringComparer.Ordinal)];
     }
 
     /// <summary>Labels of the lot that the window cuts at a side where the lot ends, and which no scroll brings into view.</summary>

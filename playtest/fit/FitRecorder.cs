@@ -43,8 +43,26 @@ internal sealed class FitRecorder : IDrawListener
         instances_.Clear();
     }
 
+    /// <summary>An element's own, and only that: what the lot draws of itself is heard as the lot's where its picture is drawn.</summary>
+    public object? Current => owners_.TryPeek(out var top) && top.Screen is not null ? top with { MaxWidth = top.MaxWidth / UnitPixels * TargetPixels } : null;
+
     public void Enter(object owner)
     {
+        if (owner is HeardOnPicture { Owner: Owner held } again)
+        {
+            // Words that an element left on the lot's picture are its own where the lot is drawn, at the lot's zoom, and read as a screen's.
+            owners_.Push(held with
+            {
+                Box = Map(again, held.Box),
+                Plate = Map(again, held.Plate),
+                Tile = Map(again, held.Tile),
+                ListRow = Map(again, held.ListRow),
+                MaxWidth = held.MaxWidth * again.Ratio * TargetPixels,
+                ZoomsWithLot = true,
+            });
+            return;
+        }
+
         var described = Describe(owner);
         if (owner is ModuleElement { Current: { } module })
         {
@@ -181,6 +199,12 @@ internal sealed class FitRecorder : IDrawListener
             PassesOn = passesOn,
         });
     }
+
+    /// <summary>The target's pixels of one drawing unit, where the element draws now.</summary>
+    private static float TargetPixels => Graphics.GetCurrent()!.ToTarget(0, 0, 1, 1).Width;
+
+    private static DrawnArea? Map(HeardOnPicture again, DrawnArea? area) =>
+        area is { } inPicture && again.Map(inPicture) is var drawn ? Graphics.GetCurrent()!.ToTarget(drawn.Left, drawn.Top, drawn.Width, drawn.Height) : null;
 
     /// <summary>A backdrop spans the window one way or the other, and may reach past it.</summary>
     private bool IsBackdrop(DrawnArea area) => area.Width >= window_.Width * 0.9f || area.Height >= window_.Height * 0.9f;

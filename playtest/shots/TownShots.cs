@@ -71,7 +71,7 @@ public sealed class TownShots : IShotList
     }
 
     /// <summary>The lot as it stands while a film is shot, with the studio's progress panel over the studio.</summary>
-    private static GameDriver Shooting(GameDriver game)
+    public static GameDriver Shooting(GameDriver game)
     {
         var film = FilmBefore(WorkingProcess.SOUND);
         film.SetState(MovieDataMine.State.FILMING);

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Pelko.Drawing;
 
 /// <summary>A rectangle in the target's pixels.</summary>
@@ -19,6 +21,12 @@ public interface IDrawListener
 
     void Leave();
 
+    /// <summary>
+    /// Whom what draws now belongs to, for a text that waits on a picture: where the picture reaches the window, the text is
+    /// heard again as that owner's, through a <see cref="HeardOnPicture"/>. Null where the listener keeps no such owner.
+    /// </summary>
+    object? Current => null;
+
     /// <param name="text">Ends in <see cref="Language.Verbatim"/> when it is the player's own words.</param>
     /// <param name="size">The letters' height in pixels.</param>
     /// <param name="clip">The scissor that cuts it, if one does.</param>
@@ -38,6 +46,12 @@ public interface IDrawListener
     /// <param name="priority">Regions of a higher priority are offered a touch first, and keep it unless they pass it on.</param>
     /// <param name="passesOn">Whether the region hands each touch on to what lies under it.</param>
     void Touch(DrawnArea area, int kind, int value, int priority, bool passesOn) => Touch(area, kind, value);
+}
+
+/// <summary>The owner of a draw into a picture, heard again where the picture is drawn. <see cref="Map"/> takes the picture's pixels to the drawing units of the picture's draw.</summary>
+public sealed record HeardOnPicture(object Owner, Vector2 Corner, float Ratio)
+{
+    public DrawnArea Map(DrawnArea area) => new(Corner.X + Ratio * area.Left, Corner.Y + Ratio * area.Top, Corner.X + Ratio * area.Right, Corner.Y + Ratio * area.Bottom);
 }
 
 public partial class Graphics

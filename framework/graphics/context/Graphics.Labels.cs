@@ -140,8 +140,9 @@ public partial class Graphics
         font.SetSize(size, false);
         y += font.GetHeight() * (1 - lineShare) / 2;
 
-        int density = offscreen_?.UsedDensity ?? 1;
-        image.AddTextRenderTask(new Image.TextRenderTask(text, density * x, density * y, anchor, color_, font));
+        // Placed by the drawing scale and origin, as the pictures beside it are, so that a screen drawn smaller keeps its words on it.
+        Vector2 at = Vector2.Transform(new Vector2(x, y), worldMatrix_);
+        image.AddTextRenderTask(new Image.TextRenderTask(text, at.X, at.Y, anchor, color_, font, Listener?.Current));
     }
 
     /// <summary>A label ready for the renderer, in target pixels.</summary>

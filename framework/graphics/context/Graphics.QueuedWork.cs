@@ -14,6 +14,33 @@ public partial class Graphics
         }
     }
 
+    /// <summary>
+    /// A plate about to be drawn into the picture over what already waits on it: the texts that it will cover are not drawn, as the
+    /// pictures under it are not seen, and the balloons that it reaches are not shown cut but not at all.
+    /// </summary>
+    public void CoverQueued(float x, float y, float width, float height)
+    {
+        if (render_ is not { } image)
+        {
+            return;
+        }
+
+        Vector2 first = Vector2.Transform(new Vector2(x, y), worldMatrix_);
+        Vector2 second = Vector2.Transform(new Vector2(x + width, y + height), worldMatrix_);
+        foreach (ref Image.TextRenderTask task in image.textRenderTasks_.AsSpan(0, image.textRenderTasksNum_))
+        {
+            float textWidth = task.Font.ShownWidthF(null, task.Text);
+            float textHeight = task.Font.GetHeight();
+            Vector2 centre = new Vector2(task.X, task.Y) + ((new Vector2(0.5f) - AnchorShift(task.Anchor)) * new Vector2(textWidth, textHeight));
+            task.IsCovered |= centre.X >= first.X && centre.X <= second.X && centre.Y >= first.Y && centre.Y <= second.Y;
+        }
+
+        for (int i = 0; i < image.balloonRenderTasksNum_; i++)
+        {
+            image.balloonRenderTasks_[i].Balloon.AddCover((int)first.X, (int)first.Y, (int)(second.X - first.X), (int)(second.Y - first.Y));
+        }
+    }
+
     private void RegisterQueuedTouches(Image image, Area destination, Area source)
     {
         for (int i = 0; isGUI_ && i < image.touchTasksNum_; i++)
@@ -62,9 +89,15 @@ public partial class Graphics
         PushFont();
         foreach (Image.TextRenderTask task in image.textRenderTasks_.AsSpan(0, image.textRenderTasksNum_))
         {
+            if (task.IsCovered)
+            {
+                continue;
+            }
+
             fontBuf_.Copy(task.Font);
             fontBuf_.SetSize((int)(ratio * task.Font.GetHeight() + TruncationBias), false);
             SetFont(fontBuf_);
+            using ListenScope heard = task.Owner is { } owner ? Listen(new HeardOnPicture(owner, corner, ratio)) : default;
             DrawString(task.Text, corner.X + ratio * task.X, corner.Y + ratio * task.Y, task.Anchor, task.Color);
         }
 

@@ -82,6 +82,27 @@ public partial class Graphics
 
     public float GetScale() => scale_;
 
+    /// <summary>
+    /// Draws at a share of the drawing scale about a point until the scope ends: the point stays where it was and what is drawn
+    /// around it, pictures and texts and the places of both, comes nearer to it by the share.
+    /// </summary>
+    public ScaledScope ScaleAbout(float share, float x, float y)
+    {
+        var scope = new ScaledScope(this, scale_, origin_);
+        origin_ = (origin_ + (new Vector2(x, y) * (1 - share))) / share;
+        Scale(scale_ * share);
+        return scope;
+    }
+
+    /// <summary>Where a box of the drawing coordinates lies in the units of the picture drawn into: its pixels over its density.</summary>
+    public Rect InPictureUnits(float x, float y, float width, float height)
+    {
+        float density = offscreen_?.UsedDensity ?? 1;
+        Vector2 first = Vector2.Transform(new Vector2(x, y), worldMatrix_) / density;
+        Vector2 second = Vector2.Transform(new Vector2(x + width, y + height), worldMatrix_) / density;
+        return new Rect((int)MathF.Round(first.X), (int)MathF.Round(first.Y), (int)MathF.Round(second.X - first.X), (int)MathF.Round(second.Y - first.Y));
+    }
+
     /// <summary>Makes drawing start at the corner of a rectangle, given at the current scale, and clips to it.</summary>
     public void SetRenderRect(int x, int y, int w, int h)
     {
@@ -336,6 +357,15 @@ public partial class Graphics
     /// <param name="Begin">The level at which draws inside the frame insert their own position.</param>
     /// <param name="Index">The level that holds the frame's position.</param>
     private readonly record struct LocalCoordinate(int Begin, int Index);
+
+    public readonly ref struct ScaledScope(Graphics g, float scale, Vector2 origin)
+    {
+        public void Dispose()
+        {
+            g.origin_ = origin;
+            g.Scale(scale);
+        }
+    }
 
     private readonly ref struct Placement(Graphics? g, Matrix3x2 world)
     {

@@ -39,7 +39,9 @@ public sealed partial class Image
         tasks[count++] = task;
     }
 
-    public record struct TextRenderTask(string Text, float X, float Y, int Anchor, int Color, Font Font);
+    /// <param name="Owner">Whom a listener heard it drawn by, if one listened.</param>
+    /// <param name="IsCovered">A plate drawn into the picture after it lies over it, so that it is not drawn.</param>
+    public record struct TextRenderTask(string Text, float X, float Y, int Anchor, int Color, Font Font, object? Owner = null, bool IsCovered = false);
 
     public record struct BalloonRenderTask(Balloon Balloon, float X, float Y, Offscreen? Offscreen);
 

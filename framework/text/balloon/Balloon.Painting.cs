@@ -106,7 +106,17 @@ public sealed partial class Balloon
     /// <summary>The area to clip the balloon to, or null when a mask hides it.</summary>
     private Edges? FindVisibleArea(Shape shape, Vector2 point, in Matrix4x4 matrix)
     {
-        var region = new VisibleRegion(shape.Outer with { Bottom = shape.Outer.Bottom + (look.HasTail ? TailHeight : 0) });
+        var whole = shape.Outer with { Bottom = shape.Outer.Bottom + (look.HasTail ? TailHeight : 0) };
+        foreach (var cover in coverList_)
+        {
+            var over = ToBalloonUnits(cover, point, matrix);
+            if (over.Left < whole.Right && over.Right > whole.Left && over.Top < whole.Bottom && over.Bottom > whole.Top)
+            {
+                return null;
+            }
+        }
+
+        var region = new VisibleRegion(whole);
         if (clip_ is { } clip)
         {
             region.Clip(ToBalloonUnits(clip, point, matrix));

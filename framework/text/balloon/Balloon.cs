@@ -19,6 +19,7 @@ public sealed partial class Balloon
     private static readonly RectangleF Draw_tmp = new();
 
     private readonly List<Edges> maskList_ = [];
+    private readonly List<Edges> coverList_ = [];
 
     /// <summary>The copies handed to pictures, reused from frame to frame.</summary>
     private readonly List<Balloon> queuedCopies = [];
@@ -72,6 +73,7 @@ public sealed partial class Balloon
         look = new Look { HasTail = true, ShadowColor = COLOR_SHADOW };
         clip_ = null;
         maskList_.Clear();
+        coverList_.Clear();
     }
 
     public void Init(Balloon balloon)
@@ -80,7 +82,12 @@ public sealed partial class Balloon
         (FontSize, WidthMax, Frame, look, clip_) = (balloon.FontSize, balloon.WidthMax, balloon.Frame, balloon.look, balloon.clip_);
         maskList_.Clear();
         maskList_.AddRange(balloon.maskList_);
+        coverList_.Clear();
+        coverList_.AddRange(balloon.coverList_);
     }
+
+    /// <summary>Adds a rectangle drawn over the balloon: a balloon that it reaches is not drawn at all, rather than shown cut.</summary>
+    public void AddCover(int x, int y, int width, int height) => coverList_.Add(new Edges(x, y, x + width, y + height));
 
     /// <summary>Adds a rectangle that the balloon must not be drawn over.</summary>
     public void AddMask(int x, int y, int width, int height) => maskList_.Add(new Edges(x, y, x + width, y + height));

@@ -412,6 +412,21 @@ public sealed class DetectorTests
         Assert.Equal([FitKinds.OutsideWindow], Detectors.All(Scene([label]) with { LotEnds = (false, true) }).Select(finding => finding.Kind));
     }
 
+    /// <summary>
+    /// A screen drawn on the lot, as a studio's panel, may be cut at one side, where a scroll brings it into view; not where the lot
+    /// ends, nor when it is wider than the window and reaches past both sides at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    public void A_screen_on_the_lot_is_cut_only_where_no_scroll_shows_it_whole(bool pastBothSides, bool lotEndsRight, bool found)
+    {
+        Item OnLot(string owner, float left, float right) => Text(owner, left, 100, right, 130) with { Screen = "panel", ZoomsWithLot = true };
+        var scene = Scene([OnLot("progress", pastBothSides ? -40 : 600, 700), OnLot("count", 1200, 1320)]) with { LotEnds = (false, lotEndsRight) };
+        Assert.Equal(found, Detectors.Placement(scene).Any());
+    }
+
     [Fact]
     public void A_Japanese_screen_may_not_show_a_table_word_but_may_show_a_typed_name()
     {

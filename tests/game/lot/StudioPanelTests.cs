@@ -19,9 +19,60 @@ public sealed class StudioPanelTests
         Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), -60);
         game.Step(30);
 
-        var panel = (SubFormShootingInfoSub)typeof(BuildingInfoStudio).GetField("shootingInfo_", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(studio)!;
-        var frame = panel.Elements[0];
+        var frame = PanelOf(studio).Elements[0];
         Assert.True(frame.IsShown);
         Assert.InRange(frame.Box.Y, (StatusBarRight.Bottom + 1) * 100 / Town.Scale, Town.GetGameHeight() - frame.Box.Height);
     });
+
+    /// <summary>
+    /// A tall window zooms the lot until the panel would be wider than the window: there it is drawn smaller, and all its words lie
+    /// inside the window. A wide one draws it whole, centred over the studio, as it always stood.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    [InlineData(720, 1280)]
+    public void The_progress_panel_lies_inside_the_window_over_its_studio(int width, int height)
+    {
+        var faults = Isolation.Run(() =>
+        {
+            var place = "";
+            var shot = new Shot(nameof(SelectForm), game =>
+            {
+                TownShots.Shooting(game.StartNewGame());
+                var box = PanelOf(Town.townSystem.GetStudioList(false, false, false)[0]).Elements[0].Box;
+                var centred = box.X == Town.GetGameWidth() / 2 - (int)(120 * BuildingInfoStudio.PanelShare) && box.Width == 240;
+                place = centred && (width < height) == (BuildingInfoStudio.PanelShare < 1) ? "" : $"the panel at {box.X} of {Town.GetGameWidth()}, drawn at {BuildingInfoStudio.PanelShare}";
+            });
+            var scene = FitShot.Scenes(shot, "en", width, height)[0];
+            var words = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Element.StartsWith(nameof(SubFormShootingInfoSub), StringComparison.Ordinal)).ToList();
+            var outside = words.Where(word => word.Area.Left < scene.Window.Left || word.Area.Right > scene.Window.Right).Select(word => $"\"{word.Text}\" outside");
+            return string.Join('\n', outside.Append(words.Count == 0 ? "no words of the panel heard" : "").Append(place).Where(fault => fault.Length > 0));
+        });
+        Assert.True(faults.Length == 0, faults);
+    }
+
+    /// <summary>A stamp that pops up over the studio while its panel is lowered over it shows none of its words through the panel.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    public void The_lowered_panel_hides_the_stamp_under_it(int width, int height)
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SelectForm-shooting", "en", width, height));
+        Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.Overprint + "\t" + nameof(SubFormBuildedSub), StringComparison.Ordinal));
+    }
+
+    /// <summary>Notices that stack at the top while the panel is lowered there push the panel down below them rather than cover its words.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    [InlineData(720, 1280)]
+    public void No_notice_covers_the_lowered_panel(int width, int height)
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SelectForm-shooting-notices", "en", width, height));
+        Assert.DoesNotContain(findings.Split('\n'), line => line.Contains("over " + nameof(SubFormShootingInfoSub), StringComparison.Ordinal));
+    }
+
+    private static SubFormShootingInfoSub PanelOf(BuildingInfoStudio studio) =>
+        (SubFormShootingInfoSub)typeof(BuildingInfoStudio).GetField("shootingInfo_", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(studio)!;
 }

@@ -7,6 +7,8 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
 {
     private const int PanelHalfWidth = 120;
     private const int PanelHeight = 100;
+    private const int PanelMargin = 4;
+    private const int PanelFrameHeight = 122;
 
     private static readonly StaffRole[] StaffRoles = [StaffRole.SCENARIO, StaffRole.CAMERA, StaffRole.SPECIAL_EFFECT, StaffRole.SOUND, StaffRole.EDIT];
 
@@ -167,7 +169,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     public override void Draw(Graphics g, int ofsX, int ofsY, int frame, bool isBlur)
     {
         base.Draw(g, ofsX, ofsY, frame, isBlur);
-        if (!isBlur && !IsPanelLowered(ofsY))
+        if (!isBlur && !IsPanelLowered(ofsX + GetBaseX(), ofsY))
         {
             DrawPanel(g, ofsX + GetBaseX(), ofsY - Define.STUDIO_WAKU_Y);
         }
@@ -176,9 +178,9 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     /// <summary>A lowered panel lies over the street, so the town draws it after the people and the traffic there.</summary>
     public void DrawLoweredPanel(Graphics g, int x, int y, bool isInBlur)
     {
-        if (!isInBlur && IsPanelLowered(y))
+        if (!isInBlur && IsPanelLowered(x, y))
         {
-            DrawPanel(g, x, LoweredPanelTop);
+            DrawPanel(g, x, LoweredPanelTop(x));
         }
     }
 
@@ -202,20 +204,42 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
 
     /// <summary>
     /// A wide window shows less sky above the studio than the panel's place needs, and would leave the panel above its
-    /// top edge: there the panel comes down until it clears the status plates. Coordinates are the lot picture's.
+    /// top edge: there the panel comes down until it clears the status plates, and the notices stacked beside them where
+    /// they reach over it, as far as the window's height leaves room. Coordinates are the lot picture's.
     /// </summary>
-    private static int LoweredPanelTop => (StatusBarRight.Bottom + 1) * 100 / Running.Town.Scale;
+    private static int LoweredPanelTop(int centreX)
+    {
+        int scale = Running.Town.Scale;
+        float share = PanelShare;
+        int left = (int)((centreX - (PanelHalfWidth * share)) * scale / 100);
+        int right = (int)((centreX + (PanelHalfWidth * share)) * scale / 100);
+        int lowest = SubFormEx.GetGameHeight() - (int)(PanelFrameHeight * share * scale / 100);
+        int top = Math.Max(StatusBarRight.Bottom + 1, Math.Min(Running.Town.InfoBarController.StackBottom(left, right), lowest));
+        return top * 100 / scale;
+    }
 
-    private static bool IsPanelLowered(int ofsY) => ofsY - Define.STUDIO_WAKU_Y < LoweredPanelTop;
+    private static bool IsPanelLowered(int centreX, int ofsY) => ofsY - Define.STUDIO_WAKU_Y < LoweredPanelTop(centreX);
 
     private void DrawPanel(Graphics g, int centreX, int top)
     {
         if (shootingInfo_ is not null && GetMakingMovieData() is { } film)
         {
             shootingInfo_.SetProgressRate(film.ProgressRate);
-            shootingInfo_.DrawAt(g, centreX - PanelHalfWidth, top);
+            float share = PanelShare;
+            int left = centreX - (int)(PanelHalfWidth * share);
+            using Graphics.ScaledScope scaled = g.ScaleAbout(share, left, top);
+
+            // The panel hides what lies under it: the words of a stamp, and the balloons of the people below it.
+            g.CoverQueued(left, top, PanelHalfWidth * 2, PanelFrameHeight);
+            shootingInfo_.DrawAt(g, left, top);
         }
     }
+
+    /// <summary>
+    /// The share of its size at which the panel is drawn: whole, but where a tall window zooms the lot until the panel would be
+    /// wider than the lot's picture, small enough to fit across it with a little room at each side, a shape the panel was not laid out for.
+    /// </summary>
+    public static float PanelShare => Math.Min(1f, (Running.Town.GetGameWidth() - PanelMargin) / (PanelHalfWidth * 2f));
 
     private SubFormShootingInfoSub? MakePanel()
     {

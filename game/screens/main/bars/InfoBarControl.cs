@@ -39,6 +39,9 @@ public abstract class InfoBarControl
 
     public int GetBarHeight() => spBar_.Size.y;
 
+    /// <summary>Where the bar comes to rest in the stack.</summary>
+    public int StopY => stopY_;
+
     public bool IsFrameIn() => State.Get() is STATE.FRAME_IN or STATE.WAIT or STATE.MOVE_TO;
 
     public bool IsFadingOut => State.Get() == STATE.FADE_OUT;

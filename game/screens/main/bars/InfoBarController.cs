@@ -146,6 +146,25 @@ public sealed class InfoBarController
         }
     }
 
+    /// <summary>
+    /// The bottom of the bars of the stack that lie, or come to rest, across the game area's columns from left to right; 0 when
+    /// none does. What the lot shows under the stack can keep below it so that no notice covers it.
+    /// </summary>
+    public int StackBottom(int left, int right)
+    {
+        int bottom = 0;
+        foreach (InfoBarControl bar in popupBars_)
+        {
+            InfoBarSub screen = bar.Screen;
+            if (screen.leftX < right && screen.leftX + screen.Size.x > left)
+            {
+                bottom = Math.Max(bottom, (bar.IsFadingOut ? screen.topY : bar.StopY) + bar.GetBarHeight());
+            }
+        }
+
+        return bottom;
+    }
+
     private void FadeOut(Predicate<InfoBarControl> isMeant) => popupBars_.FindAll(isMeant).ForEach(bar => bar.StartFadeOut());
 
     private bool HasRoom()

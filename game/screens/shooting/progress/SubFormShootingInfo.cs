@@ -42,9 +42,15 @@ public class SubFormShootingInfo : LayoutScreen<SubFormShootingInfo.TimeLineEven
 
     private static NumberElement SmallNumber(Func<long> value, Place x, Place y) => Number(RESGAME_SEB.NUM, value, x, y).Padded(-5);
 
-    /// <summary>The panel is part of the lot's picture, so its region is scaled with the lot. Most of the panel counts as the link.</summary>
-    private void OfferDetail(OnDrawData at) =>
-        GameView.AddTouchInOffscreen(Key.STATE.KEYCLICK, at.X - 95, at.Y - 112, 190, 112, detailKey_);
+    /// <summary>
+    /// The panel is part of the lot's picture, so its region is scaled with the lot, and with the panel where it is drawn smaller.
+    /// Most of the panel counts as the link.
+    /// </summary>
+    private void OfferDetail(OnDrawData at)
+    {
+        Rect link = at.G.InPictureUnits(at.X - 95, at.Y - 112, 190, 112);
+        GameView.AddTouchInOffscreen(Key.STATE.KEYCLICK, link.X, link.Y, link.Width, link.Height, detailKey_);
+    }
 
     private Element LogRow() => Picture(RESGAME_IMG.MAINVIEW_FRAME01, 0, 0, 221, 14).When(() => Row < log_.Length)[
         Text(() => Line.Message, 47, Middle(), size: 10).Fit(130),
