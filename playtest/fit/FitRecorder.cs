@@ -116,7 +116,11 @@ internal sealed class FitRecorder : IDrawListener
         {
             var known = items_[index];
             var union = Union(known.Area, area);
-            items_[index] = known with { Area = union, Ink = Union(known.Ink ?? known.Area, ink), Order = order_++, IsFigure = owner.IsFigure && IsSmall(union), MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union) };
+            items_[index] = known with
+            {
+                Area = union, Ink = Union(known.Ink ?? known.Area, ink), Order = order_++, IsFigure = owner.IsFigure && IsSmall(union), IsIcon = owner.IsIcon && IsSmall(union), MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union),
+                Glyphs = owner.IsDigits ? [.. known.Glyphs, GlyphInk(ink, clip)] : known.Glyphs,
+            };
             return;
         }
 
@@ -126,6 +130,7 @@ internal sealed class FitRecorder : IDrawListener
             Text = owner.Digits,
             Size = (int)area.Height,
             Ink = ink,
+            Glyphs = owner.IsDigits ? [GlyphInk(ink, clip)] : [],
             Plate = owner.Plate,
             Clip = Narrowed(clip),
             Backgrounds = owner.Backgrounds,
@@ -135,6 +140,7 @@ internal sealed class FitRecorder : IDrawListener
             InRow = owner.InRow,
             IsDrawnByHook = owner.IsDrawnByHook,
             IsFigure = owner.IsFigure && IsSmall(area),
+            IsIcon = owner.IsIcon && IsSmall(area),
             IsFlash = owner.IsFlash,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
@@ -176,6 +182,11 @@ internal sealed class FitRecorder : IDrawListener
     private bool IsBackdrop(DrawnArea area) => area.Width >= window_.Width * 0.9f || area.Height >= window_.Height * 0.9f;
 
     private static bool IsSmall(DrawnArea area) => area.Width <= FigureSide * UnitPixels && area.Height <= FigureSide * UnitPixels;
+
+    private DrawnArea GlyphInk(DrawnArea ink, DrawnArea? clip) => Narrowed(clip) is { } cut ? Clipped(ink, cut) : ink;
+
+    private static DrawnArea Clipped(DrawnArea a, DrawnArea clip) =>
+        new(Math.Max(a.Left, clip.Left), Math.Max(a.Top, clip.Top), Math.Max(Math.Max(a.Left, clip.Left), Math.Min(a.Right, clip.Right)), Math.Max(Math.Max(a.Top, clip.Top), Math.Min(a.Bottom, clip.Bottom)));
 
     private static DrawnArea Union(DrawnArea a, DrawnArea b) => new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 
@@ -260,6 +271,8 @@ internal sealed class FitRecorder : IDrawListener
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: not null },
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
+            // A still mark on a panel, as a star, a box to tick or a grade; people, who move and wear their own pictures, are no marks.
+            IsIcon = plate is not null && element is PictureElement or SpriteElement { IsAnimated: false, ImageLayer: -1 },
             Screen = host?.Screen ?? $"{element.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(element.Screen)}",
             IsOverlay = host?.IsOverlay ?? (element.Screen.IsOverlay && !StandsOverTown(element.Screen)),
             IsPassing = element.Screen is InfoBar { IsOnItsWay: true },
@@ -323,6 +336,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsDrawnByHook { get; init; }
 
         public bool IsFigure { get; init; }
+
+        public bool IsIcon { get; init; }
 
         public bool IsFlash { get; init; }
 
