@@ -88,7 +88,9 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
             }
 
             var smaller = TextFit.ForLine(g, text, size, width);
-            fitted_[(text, size, width)] = fitted = (smaller, TextFit.CutLine(g, text, smaller, width));
+            // A button's caption still too wide at the smallest size takes a second line before it is cut.
+            var line = MaxWidth is null && TextFit.WidthAt(g, text, smaller) > width ? TextFit.InTwoLines(g, text, smaller, width) : null;
+            fitted_[(text, size, width)] = fitted = (smaller, line ?? TextFit.CutLine(g, text, smaller, width));
         }
 
         return fitted;
