@@ -112,7 +112,7 @@ internal sealed class FitRecorder : IDrawListener
         }
 
         // The pad's keys and the status plates stay apart: joined, the pad's two corner keys would span the bottom edge.
-        if (!owner.IsChrome && pictures_.TryGetValue(owner.Key, out var index))
+        if (!owner.IsChrome && !owner.IsInPieces && pictures_.TryGetValue(owner.Key, out var index))
         {
             var known = items_[index];
             var union = Union(known.Area, area);
@@ -220,6 +220,18 @@ internal sealed class FitRecorder : IDrawListener
         {
             var onLot = owners_.TryPeek(out var under) && under.IsWorld;
             return Unowned($"Balloon@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(balloon)}") with { Name = "Balloon", ZoomsWithLot = onLot };
+        }
+
+        // The marks of the key focus lie over the screen's own pictures, as one of its elements would.
+        if (owner is FocusMarks marks)
+        {
+            return Unowned($"FocusMarks@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(marks.Screen)}") with
+            {
+                Name = $"{marks.Screen.GetType().Name}.FocusMarks",
+                Screen = $"{marks.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(marks.Screen)}",
+                IsFigure = true,
+                IsInPieces = true,
+            };
         }
 
         if (owner is not Element element)
@@ -338,6 +350,9 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsFigure { get; init; }
 
         public bool IsIcon { get; init; }
+
+        /// <summary>Each of its pictures stands alone, as the corner marks around a focus, which would join into a frame.</summary>
+        public bool IsInPieces { get; init; }
 
         public bool IsFlash { get; init; }
 
