@@ -118,7 +118,12 @@ internal sealed class FitRecorder : IDrawListener
             var union = Union(known.Area, area);
             items_[index] = known with
             {
-                Area = union, Ink = Union(known.Ink ?? known.Area, ink), Order = order_++, IsFigure = owner.IsFigure && IsSmall(union), IsIcon = owner.IsIcon && IsSmall(union), MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union),
+                Area = union,
+                Ink = Union(known.Ink ?? known.Area, ink),
+                Order = order_++,
+                IsFigure = owner.IsFigure && IsSmall(union),
+                IsIcon = owner.IsIcon && IsSmall(union),
+                MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union),
                 Glyphs = owner.IsDigits ? [.. known.Glyphs, GlyphInk(ink, clip)] : known.Glyphs,
             };
             return;
