@@ -62,7 +62,7 @@ public static partial class Detectors
         Math.Max(Math.Abs(a.Motion.X - b.Motion.X), Math.Abs(a.Motion.Y - b.Motion.Y)) >= SlideStep * scene.UnitPixels;
 
     public static IEnumerable<Finding> All(Scene scene) =>
-        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene)];
+        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene)];
 
     /// <summary>Text that is cut, runs past its box or its plate, or was shrunk below the legible size.</summary>
     public static IEnumerable<Finding> Fit(Scene scene)
@@ -217,6 +217,38 @@ public static partial class Detectors
                 }
             }
         }
+
+        foreach (var digits in texts.Where(text => text.Glyphs.Count > 1 && !IsCut(text)))
+        {
+            if (CrowdedGlyphs(digits.Glyphs) is { } crowded)
+            {
+                yield return Found(FitKinds.Overprint, scene, digits, $"pictured character {crowded + 1} over the one before");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Pictured digits set in cells of their own, such as a sum with thousands commas: a comma drawn into the cell before must find
+    /// room between the two digits that it parts, and outlines that only touch are one line. Answers the first character that
+    /// prints over another, if any.
+    /// </summary>
+    public static int? CrowdedGlyphs(IReadOnlyList<DrawnArea> glyphs)
+    {
+        for (var at = 1; at < glyphs.Count; at++)
+        {
+            for (var before = 0; before < at; before++)
+            {
+                var (a, b) = (glyphs[before], glyphs[at]);
+                var across = Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left);
+                var down = Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top);
+                if (across > 2 * Slack && down > 2 * Slack)
+                {
+                    return at;
+                }
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Japanese on an English screen, or an English name from the tables on a Japanese one.</summary>
@@ -309,6 +341,38 @@ public static partial class Detectors
                 if (reported.Add((cover.Owner, under.Owner)))
                 {
                     yield return Found(FitKinds.Covered, scene, cover, $"{Describe(cover)} over {under.Element}" + (under.Kind == ItemKind.Text && !under.IsChrome ? $" \"{Short(under.Text)}\"" : ""));
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// One picture of a screen drawn partly over a still icon of another element of the same screen, as two stars set a
+    /// little apart that read as one doubled, or a mark run into a box the player ticks. What lies on another is set in it or
+    /// borne by it: a plate, a button's face or a badge's ground lies under what it holds whole, and a frame, a pop-up or a
+    /// highlight drawn over a piece that it holds whole was drawn around it. An element's own parts, a row's pieces (judged
+    /// as the row's), and what a veil or backdrop between them already hid are no faults.
+    /// </summary>
+    public static IEnumerable<Finding> Stacked(Scene scene)
+    {
+        var pictures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && !item.IsChrome && !item.IsWorld && !item.IsSliding && !item.IsFlash
+            && !item.ZoomsWithLot && Visible(item) && !IsBackdrop(scene, item)).ToList();
+        var reported = new HashSet<(string, string)>();
+        foreach (var cover in pictures)
+        {
+            foreach (var under in pictures.Where(item => item.Order < cover.Order && item.Screen == cover.Screen && item.IsIcon))
+            {
+                if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
+                    || (cover.InRow is not null && cover.InRow == under.InRow)
+                    || Holds(VisiblePart(cover), Inked(under)) || Holds(VisiblePart(under), Inked(cover)) || !Hides(cover, under)
+                    || scene.Items.Any(item => item.Kind == ItemKind.Picture && item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item)))
+                {
+                    continue;
+                }
+
+                if (reported.Add((cover.Owner, under.Owner)))
+                {
+                    yield return Found(FitKinds.Covered, scene, cover, $"{Describe(cover)} over {under.Element}, partly");
                 }
             }
         }

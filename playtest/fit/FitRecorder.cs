@@ -140,11 +140,20 @@ internal sealed class FitRecorder : IDrawListener
         }
 
         // The pad's keys and the status plates stay apart: joined, the pad's two corner keys would span the bottom edge.
-        if (!owner.IsChrome && pictures_.TryGetValue(owner.Key, out var index))
+        if (!owner.IsChrome && !owner.IsInPieces && pictures_.TryGetValue(owner.Key, out var index))
         {
             var known = items_[index];
             var union = Union(known.Area, area);
-            items_[index] = known with { Area = union, Ink = Union(known.Ink ?? known.Area, ink), Order = order_++, IsFigure = owner.IsFigure && IsSmall(union), MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union) };
+            items_[index] = known with
+            {
+                Area = union,
+                Ink = Union(known.Ink ?? known.Area, ink),
+                Order = order_++,
+                IsFigure = owner.IsFigure && IsSmall(union),
+                IsIcon = owner.IsIcon && IsSmall(union),
+                MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union),
+                Glyphs = owner.IsDigits ? [.. known.Glyphs, GlyphInk(ink, clip)] : known.Glyphs,
+            };
             return;
         }
 
@@ -154,6 +163,7 @@ internal sealed class FitRecorder : IDrawListener
             Text = owner.Digits,
             Size = (int)area.Height,
             Ink = ink,
+            Glyphs = owner.IsDigits ? [GlyphInk(ink, clip)] : [],
             Plate = owner.Plate,
             Clip = Narrowed(clip),
             Backgrounds = owner.Backgrounds,
@@ -163,6 +173,7 @@ internal sealed class FitRecorder : IDrawListener
             InRow = owner.InRow,
             IsDrawnByHook = owner.IsDrawnByHook,
             IsFigure = owner.IsFigure && IsSmall(area),
+            IsIcon = owner.IsIcon && IsSmall(area),
             IsFlash = owner.IsFlash,
             IsChrome = owner.IsChrome,
             IsWorld = owner.IsWorld,
@@ -211,6 +222,11 @@ internal sealed class FitRecorder : IDrawListener
 
     private static bool IsSmall(DrawnArea area) => area.Width <= FigureSide * UnitPixels && area.Height <= FigureSide * UnitPixels;
 
+    private DrawnArea GlyphInk(DrawnArea ink, DrawnArea? clip) => Narrowed(clip) is { } cut ? Clipped(ink, cut) : ink;
+
+    private static DrawnArea Clipped(DrawnArea a, DrawnArea clip) =>
+        new(Math.Max(a.Left, clip.Left), Math.Max(a.Top, clip.Top), Math.Max(Math.Max(a.Left, clip.Left), Math.Min(a.Right, clip.Right)), Math.Max(Math.Max(a.Top, clip.Top), Math.Min(a.Bottom, clip.Bottom)));
+
     private static DrawnArea Union(DrawnArea a, DrawnArea b) => new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 
     private static Owner Unowned(string key) => new(key, key, new HashSet<string>(StringComparer.Ordinal));
@@ -243,6 +259,18 @@ internal sealed class FitRecorder : IDrawListener
         {
             var onLot = owners_.TryPeek(out var under) && under.IsWorld;
             return Unowned($"Balloon@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(balloon)}") with { Name = "Balloon", ZoomsWithLot = onLot };
+        }
+
+        // The marks of the key focus lie over the screen's own pictures, as one of its elements would.
+        if (owner is FocusMarks marks)
+        {
+            return Unowned($"FocusMarks@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(marks.Screen)}") with
+            {
+                Name = $"{marks.Screen.GetType().Name}.FocusMarks",
+                Screen = $"{marks.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(marks.Screen)}",
+                IsFigure = true,
+                IsInPieces = true,
+            };
         }
 
         if (owner is not Element element)
@@ -294,6 +322,8 @@ internal sealed class FitRecorder : IDrawListener
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: not null },
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
+            // A still mark on a panel, as a star, a box to tick or a grade; people, who move and wear their own pictures, are no marks.
+            IsIcon = plate is not null && element is PictureElement or SpriteElement { IsAnimated: false, ImageLayer: -1 },
             Screen = host?.Screen ?? $"{element.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(element.Screen)}",
             IsOverlay = host?.IsOverlay ?? (element.Screen.IsOverlay && !StandsOverTown(element.Screen)),
             IsPassing = element.Screen is InfoBar { IsOnItsWay: true },
@@ -357,6 +387,11 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsDrawnByHook { get; init; }
 
         public bool IsFigure { get; init; }
+
+        public bool IsIcon { get; init; }
+
+        /// <summary>Each of its pictures stands alone, as the corner marks around a focus, which would join into a frame.</summary>
+        public bool IsInPieces { get; init; }
 
         public bool IsFlash { get; init; }
 

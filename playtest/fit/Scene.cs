@@ -22,6 +22,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Where a picture, or pictured digits, put pixels that show; a cell's blank margin may touch another's.</summary>
     public DrawnArea? Ink { get; init; }
 
+    /// <summary>For pictured digits, the ink of each character in the order drawn: one may not print over the next.</summary>
+    public IReadOnlyList<DrawnArea> Glyphs { get; init; } = [];
+
     /// <summary>What a text must stay inside: its block, its button or the width that it is fitted to.</summary>
     public DrawnArea? Box { get; init; }
 
@@ -57,6 +60,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
 
     /// <summary>A face or an icon, which no other element's text may cover.</summary>
     public bool IsFigure { get; init; }
+
+    /// <summary>A still mark set on a panel for the player to read, as a star or a box to tick, rather than a person or a scene's prop.</summary>
+    public bool IsIcon { get; init; }
 
     /// <summary>A spark that goes off where it starts and is gone, as a camera's flash: a light over the scene, not a face or an icon.</summary>
     public bool IsFlash { get; init; }

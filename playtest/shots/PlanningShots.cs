@@ -23,6 +23,17 @@ public sealed class PlanningShots : IShotList
         At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(PlannedFilm(2), 0))),
         At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(PlannedFilm(), 0))),
         At(TopRank, () => new SubFormPublicitySub(With(PlannedFilm(), _ => Money = 0))),
+        // Played by keys: the focus and its marks stand on a measure, whose box they must leave clear.
+        new Shot(nameof(SubFormPublicitySub) + "-keys", game =>
+        {
+            game.StartNewGame();
+            RaiseRankTo(TopRank);
+            game.Open(new SubFormPublicitySub(PlannedFilm()), Settled);
+            game.Press(KeyCode.Down);
+            game.Press(KeyCode.Up);
+            game.Press(KeyCode.Up);
+            game.Step(8);
+        }),
         At(1, () => new SubFormCombinationSub(PlannedFilm()), after: 150),
         At(TopRank, () => With(PlannedFilm(2), _ => MatchEverything(4)), film => new SubFormCombinationDoubleGenreSub(film), after: 700),
         At(2, () => new SubFormContentsListSub()),

@@ -9,7 +9,7 @@ public sealed class RecordShots : IShotList
         Shot.Of(_ => HighScore()),
         Shot.Of(_ => new SubFormHighscoreSub(), "-none"),
         Shot.Of(_ => RankUp(), after: 90),
-        Shot.Of(_ => new SubFormDialogRankUpRank6OverSub(), after: 90),
+        Shot.Of(_ => BeyondTheRow(), after: 90),
         Shot.Of(_ => new SubFormAudienceExceedSub(1_000_000), after: 60),
         Shot.Of(_ => Trophies()),
         Shot.Of(_ => new SubFormCompanyInfoSub([new(), new()])),
@@ -40,6 +40,13 @@ public sealed class RecordShots : IShotList
     {
         var dialog = new SubFormDialogRankUpSub();
         dialog.Init(3);
+        return dialog;
+    }
+
+    private static SubFormDialogRankUpRank6OverSub BeyondTheRow()
+    {
+        var dialog = new SubFormDialogRankUpRank6OverSub();
+        dialog.InitBeyondTheRow(AppData.TopRank + 1);
         return dialog;
     }
 

@@ -99,8 +99,8 @@ public sealed class TownShots : IShotList
         game.Step();
     }
 
-    /// <summary>The line a walker says in <see cref="WalkerSpeaksOverClerk"/>.</summary>
-    public const string WalkerLine = "Walker line";
+    /// <summary>The line a walker says in <see cref="WalkerSpeaksOverClerk"/>: one of the street's own, in the game's language.</summary>
+    public static string WalkerLine => KeptText.Variants(Data.fukidashiData[(int)FukidashiData.ID.ON_ROAD1].text)[0];
 
     /// <summary>A walker in front of a shop speaks just where the shop's clerk is speaking.</summary>
     private static void WalkerSpeaksOverClerk(GameDriver game)

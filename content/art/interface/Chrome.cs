@@ -4,7 +4,7 @@ namespace Glimmerfold.Content;
 public static class Chrome
 {
     /// <summary>The title band of a full window ends here, its brass rule included.</summary>
-    public const int TitleBandHeight = 26;
+    public const int TitleBandHeight = 24;
 
     /// <summary>The thickness of a brass frame.</summary>
     public const int Border = 3;

@@ -7,6 +7,9 @@ public class SubFormDialogRankUp : LayoutScreen<SubFormDialogRankUp.TimeLineEven
 
     protected string rankName = "0";
 
+    /// <summary>The number on the single star that stands for a rank beyond the row of five.</summary>
+    protected string starNumber_ = "0";
+
     /// <summary>The stars that were lit before this one.</summary>
     protected int litStars_;
 
@@ -36,9 +39,10 @@ public class SubFormDialogRankUp : LayoutScreen<SubFormDialogRankUp.TimeLineEven
             Picture(RESEVENT_IMG.WINDOW_RANK_UP, 0, 0, 200, 100).Faded(50).OnKey(Key.ID._0).Reach(20, 100),
             Repeat(35, 31, cell: (StarPitch, 24), columns: AppData.TopRank).As(out stars_)[
                 Sprite(RESCOM_SEB.COMPANY_SCORE_LARGE, 1, 0).AtFrame(() => Row < litStars_ ? 1 : 0)],
-            Sprite(RESCOM_SEB.COMPANY_SCORE_LARGE, 85, 31).AtFrame(1).Hidden().As(out numberedStar_),
-            // The new star stamps onto the numbered one, so the number's label rides on the stamp, where it can be read.
-            NewStar()[Text(() => rankName, 0, 6, size: 10, Ink.White).Outlined(Rgb(134, 134, 75)).Hidden().Keys(Hide(0, Stamped - 1)).As(out starLabel_)],
+            // Set where the stamp lands, the row's middle cell: three units aside, the two stars showed as one doubled.
+            Sprite(RESCOM_SEB.COMPANY_SCORE_LARGE, 88, 31).AtFrame(1).Hidden().As(out numberedStar_),
+            // The new star stamps onto the numbered one, so the number rides in the middle of the stamp, where it can be read.
+            NewStar()[Text(() => starNumber_, Centre(), Middle(1), size: 10, Ink.White).Outlined(Rgb(134, 134, 75)).Hidden().Keys(Hide(0, Stamped - 1)).As(out starLabel_)],
             Celebration()])
     {
         Frames = Stamped + 1,

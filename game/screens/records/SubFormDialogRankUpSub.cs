@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Glimmerfold.Screens;
 
 /// <summary>Celebrates the rank that it is given. Raising the rank is its opener's work.</summary>
@@ -25,6 +27,17 @@ public class SubFormDialogRankUpRank6Over : SubFormDialogRankUpSub
         stars_.IsVisible = false;
         numberedStar_.IsVisible = true;
         starLabel_.IsVisible = true;
+    }
+
+    /// <summary>
+    /// A rank past the row of five keeps the top rank's name and shows its number on the single star, which the stamp lands on.
+    /// Left without one, the dialog would say "0" for both.
+    /// </summary>
+    public void InitBeyondTheRow(int rank)
+    {
+        Init(AppData.TopRank);
+        starNumber_ = rank.ToString(CultureInfo.InvariantCulture);
+        starX = 0;
     }
 }
 

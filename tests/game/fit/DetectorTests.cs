@@ -21,7 +21,62 @@ public sealed class DetectorTests
         { FitKinds.SharedTouch, [new Item(ItemKind.Touch, "a", "A", new(100, 100, 200, 150)), new Item(ItemKind.Touch, "b", "B", new(199, 100, 300, 150))] },
         { FitKinds.Covered, [FirstStar, Star, new Item(ItemKind.Picture, "tab", "Tab", new(294, 6, 486, 66), Order: 1) { Screen = "chart" }] },
         { FitKinds.Covered, [.. Spoken("clerk", 300, Order: 0), .. Spoken("walker", 310, Order: 2)] },
+        { FitKinds.Covered, [Figure("star", 264, 93), Figure("stamp", 273, 93, Order: 1)] },
+        { FitKinds.Overprint, [new Item(ItemKind.Text, "cost", "Number", new(100, 100, 190, 130)) { Text = "digits", Size = 30, Glyphs = [new(100, 100, 120, 130), new(112, 115, 124, 134), new(121, 100, 141, 130)] }] },
     };
+
+    /// <summary>A face or an icon of a screen, 72 pixels square.</summary>
+    private static Item Figure(string owner, float left, float top, int Order = 0) =>
+        new(ItemKind.Picture, owner, owner, new(left, top, left + 72, top + 72), Order) { IsFigure = true, IsIcon = true, Screen = "dialog" };
+
+    /// <summary>
+    /// A picture of a screen partly over a face or an icon of another of its elements hides it, as a star stamped a little aside
+    /// from the one it lands on. People, who stand before one another on a stage, are no icons. A frame or a pop-up that holds the icon whole, a mark set inside it, a part of the same element,
+    /// a piece of the same row, another screen's picture (judged as a cover) and what a veil already hid are no faults.
+    /// </summary>
+    [Theory]
+    [InlineData("aside", true)]
+    [InlineData("frame", false)]
+    [InlineData("mark", false)]
+    [InlineData("own-part", false)]
+    [InlineData("same-row", false)]
+    [InlineData("other-screen", false)]
+    [InlineData("behind-veil", false)]
+    [InlineData("apart", false)]
+    [InlineData("person", false)]
+    public void A_picture_may_not_run_into_an_icon_of_its_own_screen(string how, bool found)
+    {
+        var star = Figure("star", 264, 93);
+        var cover = Figure("stamp", 273, 93, Order: 2);
+        Item[] items = how switch
+        {
+            "frame" => [star, cover with { Area = new(258, 87, 342, 171), IsFigure = false }],
+            "mark" => [star, cover with { Area = new(280, 110, 320, 150) }],
+            "own-part" => [star, cover with { Backgrounds = Set("star") }],
+            "same-row" => [star with { InRow = "list:0" }, cover with { InRow = "list:0" }],
+            "other-screen" => [star, cover with { Screen = "notice" }],
+            "behind-veil" => [star, new Item(ItemKind.Picture, "veil", "Veil", new(0, 0, 1280, 720), Order: 1) { Screen = "dialog", IsOpaque = true }, cover],
+            "apart" => [star, cover with { Area = new(335, 93, 407, 165) }],
+            "person" => [star with { IsIcon = false }, cover],
+            _ => [star, cover],
+        };
+        Assert.Equal(found, Detectors.Stacked(Scene(items)).Any());
+    }
+
+    /// <summary>
+    /// Pictured digits in cells of their own: a comma pulled back into the cell before must find room between the digits it
+    /// parts; outlines that only touch are one line.
+    /// </summary>
+    [Theory]
+    [InlineData(121, 124, false)]
+    [InlineData(119, 124, false)]
+    [InlineData(114, 124, true)]
+    [InlineData(121, 130, true)]
+    public void A_comma_may_not_print_over_the_digits_it_parts(float commaLeft, float commaRight, bool found)
+    {
+        var cost = new Item(ItemKind.Text, "cost", "Number", new(100, 100, 160, 136)) { Text = "digits", Size = 36, Glyphs = [new(100, 100, 120, 130), new(commaLeft, 115, commaRight, 136), new(126, 100, 146, 130)] };
+        Assert.Equal(found, Detectors.Overprint(Scene([cost])).Any());
+    }
 
     /// <summary>A balloon said on the lot: its frame, then its words.</summary>
     private static Item[] Spoken(string who, float top, int Order) =>

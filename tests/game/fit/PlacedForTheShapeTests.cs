@@ -21,3 +21,25 @@ public sealed class PlacedForTheShapeTests
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
     }
 }
+
+/// <summary>A note at the screen's foot stands under its window where the game area leaves room there, and beside it where it does not.</summary>
+public sealed class FootNoteTests
+{
+    [Theory]
+    [InlineData("SubFormSelectLocationSub", 1280, 720)]
+    [InlineData("SubFormResultSub", 853, 480)]
+    [InlineData("SubFormWorldWideSub", 1280, 720)]
+    [InlineData("SubFormSelectLocationSub", 720, 1280)]
+    public void A_foot_note_keeps_clear_of_its_window(string screen, int width, int height)
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), "en", width, height)[^1];
+            var window = scene.Items.First(item => item.Kind == ItemKind.Picture && item.Element.Contains(".Window#", StringComparison.Ordinal)).Area;
+            var note = scene.Items.Where(item => item.Kind == ItemKind.Text).MaxBy(item => item.Area.Bottom)!;
+            var clear = note.Area.Right <= window.Left || note.Area.Top >= window.Bottom;
+            return clear ? "" : $"\"{note.Text}\" at {note.Area} meets the window at {window}";
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
+}

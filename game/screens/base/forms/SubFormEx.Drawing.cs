@@ -48,6 +48,8 @@ public partial class SubFormEx
     /// <summary>How far from its place a picture or a list row still is as it slides in.</summary>
     public static int ImageEffectOpen(int frame, int distance) => MyFormEditor.MyMath.GetPosByCos(ScrollList.SCROLL_LIST_FRAME, frame, distance, 0);
 
+    private FocusMarks? focusMarks_;
+
     public bool IsOpenEffect() => loopCounterEx_ < WindowOpenFrames + ButtonOpenFrames;
 
     /// <summary>What every screen draws over its own elements.</summary>
@@ -69,6 +71,7 @@ public partial class SubFormEx
 
         if (TakesTouches)
         {
+            using var listened = Graphics.Listen(focusMarks_ ??= new FocusMarks(this));
             KeyFocus_.Draw(g);
         }
 
@@ -256,3 +259,6 @@ public partial class SubFormEx
         g.FillRect(0, 0, GetGameWidth(), GetGameHeight() + 1);
     }
 }
+
+/// <summary>What a screen's key focus draws over it, heard as the screen's own: the finger, the corner marks and the list's arrows.</summary>
+public sealed record FocusMarks(SubFormEx Screen);

@@ -43,6 +43,39 @@ public abstract partial class LayoutScreen
     protected internal static PictureElement Picture(ImageRef image, Place x, Place y, int width, int height) =>
         new PictureElement(image).At(x, y).Sized(width, height);
 
+    /// <summary>
+    /// A note at the foot of the screen, under a window of this height, with its words in a block at (x, y) of the note,
+    /// as wide as the note leaves them. Where the game area is too short for the note to stand under the window, as in a wide
+    /// window, it stands beside the window in the room that is left there, twice as high, and its words shrink and wrap to that room.
+    /// </summary>
+    protected internal static Element FootNote(string text, int x, int y, int windowHeight, bool typed = false)
+    {
+        var note = Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(-1), FootNoteWidth, FootNoteHeight).Flipped()
+            .Bind(e => (e.Width, e.Height) = FootNoteRoom(windowHeight) is var room && room < FootNoteWidth ? (room, 2 * FootNoteHeight) : (FootNoteWidth, FootNoteHeight));
+        var words = TextBlock(text, x, y, FootNoteWidth - x - FootNoteTab, FootNoteHeight - y, size: 10).Spaced(1)
+            .Bind(e => (e.Width, e.Height) = FootNoteRoom(windowHeight) is var room && room < FootNoteWidth ? (room - x - FootNoteTab, TwoLines) : (FootNoteWidth - x - FootNoteTab, FootNoteHeight - y));
+        return note[typed ? words.Typed().Unawaited() : words];
+    }
+
+    private const int FootNoteWidth = 180;
+    private const int FootNoteHeight = 16;
+
+    /// <summary>The words of a note beside the window keep to two lines, which its doubled height holds.</summary>
+    private const int TwoLines = 20;
+
+    /// <summary>The tab at the note's end, which its words keep clear of.</summary>
+    private const int FootNoteTab = 15;
+
+    /// <summary>A note narrower than this has no room for its words, and stands where it would as a whole.</summary>
+    private const int NarrowestFootNote = 80;
+
+    private static int FootNoteRoom(int windowHeight)
+    {
+        var (width, height) = (SubFormEx.GetGameWidth(), SubFormEx.GetGameHeight());
+        var beside = (width - AppData.VIEW_W) / 2 - 1;
+        return height - ((height + windowHeight) / 2) >= FootNoteHeight || beside < NarrowestFootNote ? FootNoteWidth : Math.Min(FootNoteWidth, beside);
+    }
+
     /// <summary>A picture stretched over the whole screen.</summary>
     protected internal static PictureElement Backdrop(ImageRef image) => new PictureElement(image).FullScreen();
 

@@ -25,6 +25,40 @@ public static class TextFit
         HasMarkup(text) || WidthAt(g, text, size) <= width ? text : Longest(text, cut => WidthAt(g, cut, size) <= width);
 
     /// <summary>
+    /// The text in two lines that each fit <paramref name="width"/> at <paramref name="size"/>, broken at a space where it has
+    /// one and else between two characters that a line may part, the lines as even as they can be; none when no such break fits.
+    /// </summary>
+    public static string? InTwoLines(Graphics g, string text, int size, int width)
+    {
+        if (HasMarkup(text) || text.Contains('\n', StringComparison.Ordinal))
+        {
+            return null;
+        }
+
+        var spaced = text.Contains(' ', StringComparison.Ordinal);
+        (string Text, float Widest)? best = null;
+        for (var at = 1; at < text.Length; at++)
+        {
+            if (spaced ? text[at] != ' ' : NoLineStart.Contains(text[at], StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            var (first, second) = (text[..at].TrimEnd(), text[at..].TrimStart());
+            var widest = Math.Max(WidthAt(g, first, size), WidthAt(g, second, size));
+            if (widest <= width && (best is not { } known || widest < known.Widest))
+            {
+                best = (first + "\n" + second, widest);
+            }
+        }
+
+        return best?.Text;
+    }
+
+    /// <summary>Marks that may not open a line: small kana, the long vowel and closing punctuation.</summary>
+    private const string NoLineStart = "ーァィゥェォッャュョヮぁぃぅぇぉっゃゅょゎ、。，．・：；！？!?)）」』】";
+
+    /// <summary>
     /// Lays the text out at the largest size, up to <paramref name="size"/>, at which its lines fit the box. A text
     /// too long for the box at the smallest size is cut and marked.
     /// </summary>

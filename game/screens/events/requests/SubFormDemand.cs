@@ -28,7 +28,8 @@ public class SubFormDemand : LayoutScreen
     private Element RequestRow() => Gradient(0, 0, 208, 42, Rgb(237, 242, 244), Ink.White).Framed(Rgb(178, 209, 228))[
         Box(159, 3, 48, 27, Ink.Black).Faded(64).When(() => Current.IsAchieved)[
             Gradient(-2, -2, 48, 27, Rgb(145, 198, 217), Rgb(161, 235, 255)).Framed(Rgb(0, 176, 240)).OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS)[
-                Speech("達成!", Centre(2), Middle(7))]],
+                // Two units higher than planned: our requesters stand taller, and the words came down onto the cap below.
+                Speech("達成!", Centre(2), Middle(5))]],
         Gradient(77, 29, 129, 11, Rgb(219, 240, 255), Rgb(125, 180, 255), step: 8).Horizontal(),
         Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Current.Row.picId_, 196, 36).Animated(20).Flipped().When(() => !Current.IsTownsfolk),
         TextBlock(() => isContent1_ ? Current.Wish : Current.Terms, 4, 1, 0, 37, size: 10).Bind(e => e.Width = Current.IsAchieved ? 144 : 184),

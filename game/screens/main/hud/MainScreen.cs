@@ -16,6 +16,9 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
 
     /// <summary>The buttons are stacked so that their frames share a line; the line belongs to the lower one's region.</summary>
     private const int SharedLine = 1;
+
+    /// <summary>The band for a button's name, inside the button's frame.</summary>
+    private const int NameWidth = 34;
     private const int RankUpSize = 50;
     private const int Offscreen = 58;
     private const int RestFrame = 11;
@@ -120,7 +123,8 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     {
         MainButton button = buttons_[(int)id];
         return Button(RESCOM_IMG.BUTTON_MENU, (int)id, ButtonSize, key).TouchableWhen(() => button.IsTouchable).Set(e => e.IsFirstFocus = id == MENU_ID.MAIN_MENU)[
-            Text(name, Centre(2), 28, size: 6, Ink.White).When(() => !button.IsLocked),
+            // The name has the whole band under the icon, wider than a caption's usual room on a button of this size.
+            Text(name, Centre(2), 28, size: 6, Ink.White).Fit(NameWidth).When(() => !button.IsLocked),
             Picture(RESSELECT_IMG.MENUNUMBER, -5, -2, 18, 12).When(() => button.Badge > 0)[
                 Number(RESGAME_SEB.NUM, () => button.Badge, Centre(), Middle()).Scaled(75).Padded(-3)]];
     }

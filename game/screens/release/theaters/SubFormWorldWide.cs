@@ -20,8 +20,7 @@ public class SubFormWorldWide : LayoutScreen
             Text("公開する地域を選んで下さい", Centre(), 30, size: 12).Fit(210),
             Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-112), 196).Scaled(42).Padded(-3).OnLine(() => isShortOfMoney_ ? 1 : 0)],
         // The screen runs a row past the game area, whose bottom edge the bar stands on.
-        Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(-1), 180, 16).Flipped()[
-            TextBlock("年末の映画祭にも出品されます。", 20, 3, 150, 10, size: 10).Typed().Unawaited()]);
+        FootNote("年末の映画祭にも出品されます。", 20, 3, windowHeight: 216, typed: true));
 
     private static TextElement Label(string text, int y) => Text(text, 6, y, size: 10, Rgb(0, 176, 240)).Fit(26);
 

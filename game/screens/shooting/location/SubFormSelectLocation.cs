@@ -27,9 +27,8 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
                 Number(RESGAME_SEB.NUM_3X, () => costText_, 127, 5).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => isOverBudget_ ? 1 : 0),
                 Picture(RESCOM_IMG.BUTTON, 136, 0, 94, 24).OnKey(Key.ID._0)[Caption("決定")]]],
         // The game's height counts a partial row past the window's foot: one up, the note's last row shows.
-        Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(-1), 180, 16).Flipped().When(() => isNotEffectStartOrEnd_)
-            .Keys(Hold(1).SoftKeys(SoftLabel.SOFT.NONE, SoftLabel.SOFT.KETTEI))[
-            Text("予算を超えて設定できます", 15, Middle(), size: 10).Fit(150)])
+        FootNote("予算を超えて設定できます", 15, 3, windowHeight: 217).When(() => isNotEffectStartOrEnd_)
+            .Keys(Hold(1).SoftKeys(SoftLabel.SOFT.NONE, SoftLabel.SOFT.KETTEI)))
     {
         Frames = 2,
         Events = [Cue(0).Stop(), Cue(1, TimeLineEventId.ShowDecision).Stop()],

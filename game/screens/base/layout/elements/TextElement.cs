@@ -88,7 +88,11 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
             }
 
             var smaller = TextFit.ForLine(g, text, size, width);
-            fitted_[(text, size, width)] = fitted = (smaller, TextFit.CutLine(g, text, smaller, width));
+            // A caption in the middle of its button, still too wide at the smallest size, takes a second line where the button has room for it.
+            var line = MaxWidth is null && PlaceY.Align == Place.Edge.Centre && Parent!.Box.Height >= 3 * smaller && TextFit.WidthAt(g, text, smaller) > width
+                ? TextFit.InTwoLines(g, text, smaller, width)
+                : null;
+            fitted_[(text, size, width)] = fitted = (smaller, line ?? TextFit.CutLine(g, text, smaller, width));
         }
 
         return fitted;
