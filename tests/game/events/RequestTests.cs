@@ -37,4 +37,15 @@ public class RequestTests
         game.Press(SoftLabel.SOFT.MODORU);
         Assert.Equal([2, 8], Enumerable.Range(0, 9).Where(id => town.IsVisibleNewInDemand[id]));
     });
+
+    [Fact]
+    public void AHandedInRequestIsStampedBeforeItClosesAndCanStillTalk() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var card = game.Open(new SubFormDemandDetailCompleteSub(0));
+        Assert.Equal((false, false), (card.OnTouch(Key.ID.USER1), card.OnTouch(Key.ID._1)));
+        game.WaitFor<SubFormTalkSub>().RequestEnd();
+        Assert.Same(card, game.WaitFor<SubFormDemandDetailCompleteSub>());
+        Assert.Equal((false, true), (card.OnTouch(Key.ID._0), card.OnTouch(Key.ID._0)));
+    });
 }

@@ -35,8 +35,19 @@ public sealed class SubFormDemandDetailCompleteSub(int demandId) : SubFormDemand
 {
     public override bool OnTouch(Key.ID keyId)
     {
+        if (keyId != CloseKey)
+        {
+            // A device key can still ask for the request's talk, though its button is gone.
+            if (keyId is not (Key.ID.USER1 or Key.ID.USER2))
+            {
+                base.OnTouch(keyId);
+            }
+
+            return false;
+        }
+
         var wasStamped = isVisibleComplete_;
-        isVisibleComplete_ |= keyId == CloseKey;
-        return keyId == CloseKey && wasStamped;
+        isVisibleComplete_ = true;
+        return wasStamped;
     }
 }

@@ -27,6 +27,8 @@ public sealed class SubFormBuildingBuildSub : SubFormBuildingBuild
     protected override void Buy(int id)
     {
         SelectForm town = Running.Town;
+
+        // Charged only once the slot really holds the building: a kind that cannot be made costs nothing.
         isStartBuild = town.townSystem.SetBuildingList(town.selectBuildingNumber, id);
         if (isStartBuild)
         {

@@ -1,0 +1,46 @@
+namespace Pelko.Tests;
+
+/// <summary>The small arithmetic rules of the drawing state: how ratios are stored, where anchors put a box, how a clip is cut.</summary>
+public sealed class DrawingRuleTests : ShellTest
+{
+    [Theory]
+    [InlineData(Graphics.OP_ADD, 128, 128, 128, 127)]
+    [InlineData(Graphics.OP_ADD, 200, null, 200, 55)]
+    [InlineData(Graphics.OP_SUB, 200, null, 200, 255)]
+    [InlineData(Graphics.OP_SUB, 128, 128, 128, 128)]
+    [InlineData(Graphics.OP_REPL, 128, 0, 128, 0)]
+    [InlineData(Graphics.OP_ADD, 300, -4, 300, -4)]
+    public void RenderRatiosAreStoredAsGivenSaveACrossFadeThatWouldOvershoot(int op, int source, int? target, int storedSource, int storedTarget)
+    {
+        var g = new Graphics();
+        if (target is { } dst)
+        {
+            g.SetRenderMode(op, source, dst);
+        }
+        else
+        {
+            g.SetRenderMode(op, source);
+        }
+
+        Assert.Equal((op, storedSource, storedTarget), (g.GetRenderModeOperator(), g.GetRenderModeSrcRatio(), g.GetRenderModeDstRatio()));
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(-1)]
+    public void AnUnknownBlendModeIsRefusedAndChangesNothing(int mode)
+    {
+        var g = new Graphics();
+        g.SetBlendMode(Graphics.BLEND_COLOR, Graphics.RED);
+        Assert.Throws<ArgumentException>(() => g.SetBlendMode(mode, 0));
+        Assert.Equal(Graphics.BLEND_COLOR, g.GetBlendMode());
+    }
+
+    [Theory]
+    [InlineData(Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE, 8, 8)]
+    [InlineData(Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_CENTER, 8, 10)]
+    [InlineData(Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM, 5, 5)]
+    [InlineData(0, 10, 10)]
+    public void AnAnchorPlacesTheBoxAndTheCentreWinsOverASide(int anchor, int x, int y) =>
+        Assert.Equal([x, y], Graphics.GetAnchorPosition(10, 10, 5, 5, anchor));
+}
