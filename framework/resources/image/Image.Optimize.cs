@@ -69,6 +69,7 @@ public sealed partial class Image
     {
         if (data is not null)
         {
+            // Read whole before it replaces the old one, so that a file cut short leaves no half-read layout behind.
             layout = new PieceLayout(data);
             images_ = images ?? images_;
         }

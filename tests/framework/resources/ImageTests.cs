@@ -141,5 +141,19 @@ public sealed class ImageTests : MediaTest
         Assert.Null(image.GetOptimize((sbyte)-1));
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(3)]
+    public void An_option_file_cut_short_fails_and_leaves_the_layout_that_was_there(int length)
+    {
+        var image = new Image(Png(1, 1), Image.Format.Default, Image.Filter.Default);
+        byte[] file = [10, 10, 2, 1, 1, .. SebBytes.Shorts(-1, 2, 3, 0, 0, 5, 5), 0];
+        image.LoadOptimize(file, null);
+
+        Assert.ThrowsAny<Exception>(() => image.LoadOptimize(file[..length], null));
+        Assert.Equal([-1, 2, 3, 0, 0, 5, 5], image.GetOptimize(0, 0, 0)!);
+        Assert.Equal((10, 2, 1), (image.optimizeBlockWidth_, image.optimizeWidthNum_, image.optimizePass_));
+    }
+
     private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", "", StringComparison.Ordinal));
 }
