@@ -53,6 +53,21 @@ public sealed class BuildingTests
     });
 
     [Fact]
+    public void APriceKeepsTheColourOfTheMoneyAtOpeningWhileTheButtonLooksAgain() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo shop = Build("Konbini", Slot);
+        Money = shop.GetUpgradeCost() - 1;
+        var card = game.Open(SubFormBuildingBuildingInfoSub.For(shop));
+        Money = shop.GetUpgradeCost();
+        game.Step();
+        Assert.Equal(1, card.Elements.OfType<NumberElement>().Single().Line);
+
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormDialogSub>();
+    });
+
+    [Fact]
     public void AShopIsUpgradedThroughItsButtonUntilItsLastLevel() => Isolation.Play(game =>
     {
         game.StartNewGame();

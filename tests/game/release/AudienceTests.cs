@@ -33,6 +33,16 @@ public class AudienceTests
         Assert.Equal(grade, SubFormTrailerSub.Grade(spectacle, year));
 
     [Theory]
+    [InlineData(1, 0, SuccessState.NORMAL)]
+    [InlineData(99, 0, SuccessState.SUCCESS)]
+    [InlineData(100, 0, SuccessState.SUCCESS2)]
+    [InlineData(99, 99, SuccessState.NORMAL3)]
+    [InlineData(1000, 0, SuccessState.GREAT_SUCCESS3)]
+    [InlineData(1000, 150, SuccessState.GREAT_SUCCESS2)]
+    public void APreviewGradesTheAverageAgainstBarsThatRiseForAHundredYears(int average, int year, SuccessState grade) =>
+        Assert.Equal(grade, SubFormShooting5Sub.Grade(average, year));
+
+    [Theory]
     [InlineData(MovieParam.STORY, 2, 499, true, false)]
     [InlineData(MovieParam.STORY, 2, 500, true, true)]
     [InlineData(MovieParam.STORY, 3, 500, false, true)]

@@ -5,7 +5,16 @@ public abstract class LotPanel : LayoutScreen
 {
     protected static readonly int LabelBlue = Rgb(0, 130, 240);
 
-    protected int cost;
+    /// <summary>The colour line of the price, fixed as the price is set: the second when the company could not afford it then.</summary>
+    protected int costLayerId;
+
+    private int cost_;
+
+    protected int cost
+    {
+        get => cost_;
+        set => (cost_, costLayerId) = (value, Purchase.DigitLine(value));
+    }
 
     protected static Element Onlookers(int leftY = 84, int leftFrame = 5, int rightX = 190, int rightFrame = 0) => Area(0, 0)[
         Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 27, leftY).Animated(firstFrame: leftFrame),
@@ -18,5 +27,5 @@ public abstract class LotPanel : LayoutScreen
 
     protected Element PriceTag(int right = 126) => Area(0, 0)[
         Text("費用", 14, 202, size: 12, Ink.White).Anchored(Anchor.MiddleLeft).Outlined(Rgb(29, 29, 29)),
-        Number(RESGAME_SEB.NUM_3X, Price(() => cost), right, 196).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => Purchase.DigitLine(cost))];
+        Number(RESGAME_SEB.NUM_3X, Price(() => cost), right, 196).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => costLayerId)];
 }
