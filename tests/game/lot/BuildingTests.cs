@@ -164,6 +164,22 @@ public sealed class BuildingTests
     });
 
     /// <summary>Presses a panel's button and answers its question.</summary>
+    [Theory]
+    [InlineData(1280, 720, -60)]
+    [InlineData(720, 1280, -100)]
+    public void AnExpansionLooksAtItsNewSlotFromAHeightThatSuitsTheWindow(int width, int height, int cameraY) => Isolation.Play(game =>
+    {
+        game.StartNewGame().Host.Screen.Resize(width, height);
+        game.Step();
+        Town.selectExpansionPosId = SelectForm.EXPANSION_POS_TYPE.TOWN;
+        var work = new ExpansionWork();
+        while (!work.Update())
+        {
+        }
+
+        Assert.Equal(cameraY, Town.camY);
+    });
+
     private static void Answer<TPanel>(GameDriver game, Key.ID answer)
         where TPanel : FormBase
     {
