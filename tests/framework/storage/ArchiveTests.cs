@@ -89,11 +89,4 @@ public class ArchiveTests : HostedTest
     {
         public ResourceManager? Res;
     }
-
-    private sealed class RefusingAssets : IAssets
-    {
-        public bool Exists(string name) => throw new IOException(name);
-
-        public byte[]? Read(string name) => throw new IOException(name);
-    }
 }
