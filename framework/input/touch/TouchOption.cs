@@ -33,7 +33,6 @@ public sealed class TouchOption
     private static readonly List<TouchOption> buffer = [];
 
     private readonly int[] keysBuf_ = new int[1];
-    private readonly int[] marginBuf_ = new int[4];
 
     public int flag;
 
@@ -141,8 +140,7 @@ public sealed class TouchOption
 
     public TouchOption Margin(int left, int right, int top, int bottom)
     {
-        margin = marginBuf_;
-        (margin[0], margin[1], margin[2], margin[3]) = (left, right, top, bottom);
+        margin = [left, right, top, bottom];
         return this;
     }
 

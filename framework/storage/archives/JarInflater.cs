@@ -74,9 +74,10 @@ public class JarInflater : IDisposable
         return content;
     }
 
-    public InputStream? GetResourceAsStream(string file) => AssetReader.GetInputStream(file) ?? AssetReader.GetInputStream(file + ".bytes");
+    /// <summary>The packaged file, or else the one with ".bytes" added; null when neither is there or the package fails.</summary>
+    public InputStream? GetResourceAsStream(string file) => Asked(() => AssetReader.GetInputStream(file) ?? AssetReader.GetInputStream(file + ".bytes"));
 
-    public bool CheckResourceAsStream(string file) => AssetReader.Exist(file) || AssetReader.Exist(file + ".bytes");
+    public bool CheckResourceAsStream(string file) => Asked(() => AssetReader.Exist(file) || AssetReader.Exist(file + ".bytes"));
 
     /// <summary>The name under which a requested file is stored.</summary>
     [return: NotNullIfNotNull(nameof(file))]
@@ -94,6 +95,20 @@ public class JarInflater : IDisposable
     }
 
     public virtual void Dispose() => Close();
+
+    // A package that cannot answer counts as one without the file.
+    private static T? Asked<T>(Func<T> ask)
+    {
+        try
+        {
+            return ask();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Info(error);
+            return default;
+        }
+    }
 
     // Grown as it is read, so that a damaged count runs into the end of the data instead of into a huge allocation.
     private static List<T> ReadColumn<T>(int count, Func<T> read)
@@ -130,7 +145,7 @@ public class JarInflater : IDisposable
         data_ = StreamUtil.ReadExactly(stream, dataSize);
     }
 
-    private FileInfo? Search(string? name) => name is null || files_.Count == 0 ? null : AssetReader.GetAccessFilesList(ConvertExtension(name.Trim().ToLowerCase()))
+    private FileInfo? Search(string? name) => name is null || files_.Count == 0 ? null : AssetReader.GetAccessFilesList(ConvertExtension(name.Trim()).ToLowerCase())
         .Select(path => files_.GetValueOrDefault(path.ToLowerCase()))
         .FirstOrDefault(entry => entry is not null);
 

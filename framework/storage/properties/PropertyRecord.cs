@@ -49,7 +49,7 @@ public abstract class PropertyRecord<TSelf, TInt, TLong, TString> : PropertyBase
         switch (type)
         {
             case TYPE_PRO:
-                Overlay(ref pros, size, old => ReadChild(stream, old));
+                Overlay(ref pros, size, old => ReadChild(stream, old), drop: () => ReadPresentBlock(stream));
                 break;
             case TYPE_INT:
                 Overlay(ref ints, size, old => Store(old, StreamUtil.ReadInt(stream)));
@@ -169,7 +169,8 @@ public abstract class PropertyRecord<TSelf, TInt, TLong, TString> : PropertyBase
     private static byte[] ReadPresentBlock(InputStream stream) => StreamUtil.ReadExactly(stream, StreamUtil.ReadInt(stream));
 
     // An absent section grows as it is read, so a damaged count runs into the end of the data, not into a huge allocation.
-    private static void Overlay<T>(ref T[]? section, int count, Func<T?, T> read)
+    // A stored child beyond the record's own is skipped unread, so that one the game has no place for cannot fail the load.
+    private static void Overlay<T>(ref T[]? section, int count, Func<T?, T> read, Action? drop = null)
     {
         if (count < 0)
         {
@@ -183,9 +184,13 @@ public abstract class PropertyRecord<TSelf, TInt, TLong, TString> : PropertyBase
             {
                 section[i] = read(section[i]);
             }
-            else
+            else if (section is null || drop is null)
             {
                 surplus.Add(read(default));
+            }
+            else
+            {
+                drop();
             }
         }
 

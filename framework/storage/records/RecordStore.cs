@@ -187,6 +187,7 @@ public partial class RecordStore : IDisposable
     public bool ExistRecord(int rcId) => IsResourceStore || Place.Exists(NameOf(rcId));
 
     /// <summary>One more than the highest record id present.</summary>
+    // A stray file such as a copy the player made beside the saves is not counted: failing on it would stop every save.
     public int GetNumRecords() => IsResourceStore ? 0 : ListFiles(Place)
         .Where(name => name.StartsWith((char)('0' + rsId_)))
         .Select(name => (ParseNumber(Path.GetFileNameWithoutExtension(name)) % RecordsPerStore) + 1)

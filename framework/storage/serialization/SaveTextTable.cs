@@ -11,6 +11,9 @@ internal sealed class SaveTextTable
 
     private readonly OrderedDictionary<string, string> lines_ = [];
 
+    // Every translation that any line gave, also one that a later line for the same text replaced.
+    private readonly HashSet<string> translations_ = [];
+
     public SaveTextTable(string file)
     {
         foreach (string line in file.Split('\n'))
@@ -18,11 +21,23 @@ internal sealed class SaveTextTable
             if (line.Split('\t') is [var stored, var translation, ..])
             {
                 lines_[stored] = translation;
+                translations_.Add(translation);
             }
         }
     }
 
-    public static SaveTextTable Load() => new(JString.New(Storage.Read(Storage.MEDIA_RESOURCE, false, FileName) ?? []));
+    /// <summary>The packaged table; an empty one when the package has none or cannot give it.</summary>
+    public static SaveTextTable Load()
+    {
+        try
+        {
+            return new(JString.New(Storage.Read(Storage.MEDIA_RESOURCE, false, FileName) ?? []));
+        }
+        catch (Exception)
+        {
+            return new("");
+        }
+    }
 
     public string Translate(string text) => IsEligible(text) && lines_.TryGetValue(Escape(text), out string? translation)
         ? translation.Replace("\\n", "\n", StringComparison.Ordinal).Replace("\\t", "\t", StringComparison.Ordinal)
@@ -32,10 +47,12 @@ internal sealed class SaveTextTable
     public bool Record(string text)
     {
         string escaped = Escape(text);
-        if (!IsEligible(text) || lines_.ContainsValue(escaped) || !lines_.TryAdd(escaped, escaped))
+        if (!IsEligible(text) || translations_.Contains(escaped) || !lines_.TryAdd(escaped, escaped))
         {
             return false;
         }
+
+        translations_.Add(escaped);
 
         Log.Info($"{text.Length}:{escaped}");
         return true;

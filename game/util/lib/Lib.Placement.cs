@@ -63,6 +63,7 @@ public static partial class Lib
             return 0;
         }
 
+        // Worked wide: a share too large for 64 bits is all of the range, not a number that wrapped round.
         Int128 share = (Int128)now * range / max;
         return share > range / 100 * 100 ? range : (int)share;
     }

@@ -15,7 +15,7 @@ public static partial class Util
     public static float GetDistanceSq(float x1, float y1, float x2, float y2) => (x2 - x1) * (x2 - x1) + (y2 - y1) * (y2 - y1);
 
     public static float[] GetTriangleCenter(float x1, float y1, float x2, float y2, float x3, float y3) =>
-        getTriangleCenter_tmp.Holding((x1 + x2 + x3) / 3, (y1 + y2 + y3) / 3);
+        getTriangleCenter_tmp.Holding(x1 + ((x2 - x1) + (x3 - x1)) / 3, y1 + ((y2 - y1) + (y3 - y1)) / 3);
 
     public static float[] GetNormalVector(float x1, float y1, float x2, float y2) => getNormalVector_tmp.Holding(y2 - y1, x1 - x2);
 
@@ -29,7 +29,7 @@ public static partial class Util
             return null;
         }
 
-        float t = (float)((py - a1y) * dy + (px / 2 - a1x / 2) * dx) / (dx * dx + dy * dy);
+        float t = ((float)(py - a1y) * dy + (float)(px / 2 - a1x / 2) * dx) / ((float)dx * dx + (float)dy * dy);
         return getCrossPlane_result.Holding((a1x / 2 + (int)(dx * t)) * 2, a1y + (int)(dy * t));
     }
 

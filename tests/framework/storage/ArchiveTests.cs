@@ -36,6 +36,15 @@ public class ArchiveTests : HostedTest
     }
 
     [Fact]
+    public void APackageThatCannotAnswerHasNoFile()
+    {
+        using var failing = new Pelko.Headless.HeadlessHost(assets: new RefusingAssets());
+        var jar = new JarInflater(Archive);
+
+        Assert.Equal((null, false), (jar.GetResourceAsStream("sound.dat"), jar.CheckResourceAsStream("sound.dat")));
+    }
+
+    [Fact]
     public void ADamagedArchiveFailsByName() => Gen.Select(Gen.Int[0, Archive.Length - 1], Gen.Byte).Sample(
         (position, value) =>
         {

@@ -32,6 +32,18 @@ public class CodecTests : HostedTest
     }
 
     [Fact]
+    public void ReadingABigEndianNumberLeavesItsBytesAlone()
+    {
+        byte[] exact = Hex("FFFE");
+        byte[] longer = Hex("00000100 FF");
+
+        Assert.Equal((-2, 65534, 256), (EncodeUtil.ByteAryToShort(exact, true), EncodeUtil.ByteAryToUShort(exact, true), EncodeUtil.ByteAryToInt(longer, true)));
+        Assert.Equal(Hex("FEFF"), EncodeUtil.ConvertEndian(exact, 2));
+        Assert.Equal(Hex("FFFE"), exact);
+        Assert.Equal(Hex("00000100 FF"), longer);
+    }
+
+    [Fact]
     public void TheKeyStackAndTheBackupAreIndependent()
     {
         byte Scrambled()

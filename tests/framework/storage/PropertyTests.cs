@@ -152,6 +152,17 @@ public class PropertyTests : HostedTest
     }
 
     [Fact]
+    public void AStoredChildBeyondTheRecordsOwnIsSkippedAndTheNextSectionsLoad()
+    {
+        var record = new SecureProperty([new SecureProperty()], [0], null, null, null);
+        byte[] child = new Property(null, [4], null, null, null).ToByteArray();
+
+        // The second child is damaged, but the record has no place for it.
+        record.Load([.. Hex("00000002 00000000 00000002"), .. EncodeUtil.IntToByteAry(child.Length, true), .. child, .. Hex("00000003 FFFFFF 00000001 00000001 00000009")]);
+        Assert.Equal((4, 9), (record.pros![0].ints![0].Get(), record.ints![0].Get()));
+    }
+
+    [Fact]
     public void ABlockLoadedAsMissingSurvivesACopy()
     {
         var record = new SecureProperty([new SecureProperty()], (int[]?)null, null, null, [[1], []]);

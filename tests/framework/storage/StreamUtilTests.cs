@@ -94,6 +94,23 @@ public class StreamUtilTests : HostedTest
         Assert.Equal("a\\nb\tc\\td\nnew\tnew", table.ToString());
     }
 
+    [Fact]
+    public void ATranslationThatALaterLineReplacedIsStillKnown()
+    {
+        var table = new SaveTextTable("A\tB\nA\tC");
+
+        Assert.Equal("C", table.Translate("A"));
+        Assert.Equal([false, false], new[] { "B", "C" }.Select(table.Record));
+    }
+
+    [Fact]
+    public void APackageThatCannotGiveTheTableLeavesEveryTextAsItIs()
+    {
+        using var failing = new Pelko.Headless.HeadlessHost(assets: new RefusingAssets());
+
+        Assert.Equal("A", SaveTextTable.Load().Translate("A"));
+    }
+
     [Theory]
     [InlineData("\uFFFD\u3042")]
     [InlineData("\uD83C")]

@@ -144,6 +144,7 @@ public sealed class HelperTests : IDisposable
         Assert.Equal([200, 0], Lib.GetAnchorPos(40, 20, 0, 0, 240, 280, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_MIDDLE));
         Assert.Null(Lib.ClipArea(0, 0, 100, 100, 100, 0, 10, 10));
         Assert.Equal((25, 100, 150), (Lib.GetRatio(50, 200), Lib.GetRatio(300, 200), Lib.GetRatio(120, 100, 150)));
+        Assert.Equal((100, 250), (Lib.GetRatio(long.MaxValue, 3), Lib.GetRatio(long.MaxValue / 2, 1, 250)));
         Assert.Equal(Lib.GetColorOfRGB(0, 255, 15), Lib.AddColor(Lib.GetColorOfRGB(10, 250, 10), -20, 20, 5));
     }
 }
