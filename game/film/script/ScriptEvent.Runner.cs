@@ -84,13 +84,13 @@ public static partial class ScriptEvent
 
     private static void Resume(DelayEvent delayed)
     {
+        Running.Save.SetValue(AppData.SAVEI.TALK_CHARA, delayed.talkChara_, true);
         if (delayed.delayId_ < 0)
         {
             Log.Info("A delay outside an event's commands cannot be resumed; the rest of its list is dropped.");
             return;
         }
 
-        Running.Save.SetValue(AppData.SAVEI.TALK_CHARA, delayed.talkChara_, true);
         ExecuteScript(Running.Root.GetDelayScript(delayed.delayId_), true, delayed.args_, delayed.argi_, delayed.line_, null);
     }
 

@@ -120,12 +120,15 @@ public class ScriptTests
     public void ADelayOutsideAnEventIsDropped()
     {
         var company = new TestCompany();
+        company.Save.SetValue(AppData.SAVEI.TALK_CHARA, 5, true);
         ScriptEvent.ExecuteScript([[Delay, 1], [Money, 1]], false, null, null, 0, null);
+        company.Save.SetValue(AppData.SAVEI.TALK_CHARA, 7, true);
 
         ScriptEvent.UpdateDelayEvents();
 
         Assert.Empty(Payments(company));
         Assert.Equal(0, company.Root.delayEvents_.Size());
+        Assert.Equal(5, company.Save.GetValue(AppData.SAVEI.TALK_CHARA));
     }
 
     [Fact]
