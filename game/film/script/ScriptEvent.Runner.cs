@@ -58,15 +58,13 @@ public static partial class ScriptEvent
     {
         var parked = Running.Root.delayEvents_;
 
-        // A resumed list may park again; that record starts counting with the next step.
-        int count = parked.Size();
-        for (int index = 0; index < count;)
+        // A resumed list that parks again joins the end of the walk, so its wait is counted in this step too.
+        for (int index = 0; index < parked.Size();)
         {
             DelayEvent delayed = parked.ElementAt(index);
             if (delayed.CountDown())
             {
                 parked.RemoveElementAt(index);
-                count--;
                 Resume(delayed);
             }
             else

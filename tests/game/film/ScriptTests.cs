@@ -117,6 +117,18 @@ public class ScriptTests
     }
 
     [Fact]
+    public void AListThatParksAgainWhileResumedIsCountedInTheSameStep()
+    {
+        var company = WithEvents(([], [[Money, 1], [Delay, 1], [Money, 2], [Delay, 2], [Money, 3]]));
+        ScriptEvent.ExecEvent(0);
+
+        ScriptEvent.UpdateDelayEvents();
+        Assert.Equal([1, 2], Payments(company));
+        ScriptEvent.UpdateDelayEvents();
+        Assert.Equal([1, 2, 3], Payments(company));
+    }
+
+    [Fact]
     public void ADelayOutsideAnEventIsDropped()
     {
         var company = new TestCompany();
