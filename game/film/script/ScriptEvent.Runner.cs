@@ -58,15 +58,13 @@ public static partial class ScriptEvent
     {
         var parked = Running.Root.delayEvents_;
 
-        // A resumed list may park again; that record starts counting with the next step.
-        int count = parked.Size();
-        for (int index = 0; index < count;)
+        // A resumed list that parks again joins the end of the walk, so its wait is counted in this step too.
+        for (int index = 0; index < parked.Size();)
         {
             DelayEvent delayed = parked.ElementAt(index);
             if (delayed.CountDown())
             {
                 parked.RemoveElementAt(index);
-                count--;
                 Resume(delayed);
             }
             else
@@ -84,13 +82,13 @@ public static partial class ScriptEvent
 
     private static void Resume(DelayEvent delayed)
     {
+        Running.Save.SetValue(AppData.SAVEI.TALK_CHARA, delayed.talkChara_, true);
         if (delayed.delayId_ < 0)
         {
             Log.Info("A delay outside an event's commands cannot be resumed; the rest of its list is dropped.");
             return;
         }
 
-        Running.Save.SetValue(AppData.SAVEI.TALK_CHARA, delayed.talkChara_, true);
         ExecuteScript(Running.Root.GetDelayScript(delayed.delayId_), true, delayed.args_, delayed.argi_, delayed.line_, null);
     }
 

@@ -8,6 +8,10 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
 
     private const int TitleFps = 30;
 
+    /// <summary>The touch kinds of the title's menu: its cursor, and a kind that the title takes and ignores.</summary>
+    private const int VALUE_MENU = 0xB0000;
+    private const int VALUE_MENU_IGNORED = 0xA0000;
+
     /// <summary>The title screen is up.</summary>
     public const int STATE_MENU = 0;
 
@@ -18,6 +22,9 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
 
     private SubFormTitleSub? subFormTitle_;
     private int POUND_PRESS_CNT;
+
+    /// <summary>The menu's cursor. The title has one entry, so it stays on it.</summary>
+    private int selMenu_;
 
     /// <summary>What the next new game carries over from a finished one, if anything.</summary>
     public ClearData? ClearData { get; set; }
@@ -40,6 +47,7 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
         subFormTitle_.Init();
         ChangeState(STATE_MENU);
         POUND_PRESS_CNT = 0;
+        selMenu_ = 0;
         apdat_.FlagOn(AppData.FLAG.SHOW_SOFTKEY);
         pad_.SetShowDebugButton(false);
         MyConfig.FPS = TitleFps;
@@ -86,6 +94,24 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
     }
 
     public override bool OnTouchEvent(TouchEvent e) => LanguageForm.OnTouchEvent(e);
+
+    public override int GetTouchValue(int type, int index) =>
+        (type & ~TouchArgumentMask) == VALUE_MENU ? selMenu_ : base.GetTouchValue(type & ~TouchArgumentMask, index);
+
+    public override void SetTouchValue(int type, int value)
+    {
+        switch (type & ~TouchArgumentMask)
+        {
+            case VALUE_MENU:
+                selMenu_ = value;
+                break;
+            case VALUE_MENU_IGNORED:
+                break;
+            case var kind:
+                base.SetTouchValue(kind, value);
+                break;
+        }
+    }
 
     public override string ToString() => FormattableString.Invariant($"TitleForm:{state_}");
 
@@ -137,6 +163,11 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
 
     private void ReadSoftKeys()
     {
+        if (canvas_.CheckKeyRepeat(Canvas.KEY_UP) || canvas_.CheckKeyRepeat(Canvas.KEY_DOWN))
+        {
+            selMenu_ = 0;
+        }
+
         var isQuitting = dialog_?.GetResultId() == SubFormDialogSub.RESULT_ID.YES;
         dialog_ = null;
         if (isQuitting)

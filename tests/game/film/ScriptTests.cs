@@ -117,15 +117,30 @@ public class ScriptTests
     }
 
     [Fact]
+    public void AListThatParksAgainWhileResumedIsCountedInTheSameStep()
+    {
+        var company = WithEvents(([], [[Money, 1], [Delay, 1], [Money, 2], [Delay, 2], [Money, 3]]));
+        ScriptEvent.ExecEvent(0);
+
+        ScriptEvent.UpdateDelayEvents();
+        Assert.Equal([1, 2], Payments(company));
+        ScriptEvent.UpdateDelayEvents();
+        Assert.Equal([1, 2, 3], Payments(company));
+    }
+
+    [Fact]
     public void ADelayOutsideAnEventIsDropped()
     {
         var company = new TestCompany();
+        company.Save.SetValue(AppData.SAVEI.TALK_CHARA, 5, true);
         ScriptEvent.ExecuteScript([[Delay, 1], [Money, 1]], false, null, null, 0, null);
+        company.Save.SetValue(AppData.SAVEI.TALK_CHARA, 7, true);
 
         ScriptEvent.UpdateDelayEvents();
 
         Assert.Empty(Payments(company));
         Assert.Equal(0, company.Root.delayEvents_.Size());
+        Assert.Equal(5, company.Save.GetValue(AppData.SAVEI.TALK_CHARA));
     }
 
     [Fact]

@@ -26,6 +26,18 @@ public sealed class BootTests
         Assert.Empty(RecordStore.ReadRecord(AppData.RS_SYSTEM, (int)AppData.RSSYS.SAVE1));
     });
 
+    [Fact]
+    public void The_title_keeps_its_menu_cursor_and_takes_the_menu_kinds_without_complaint()
+    {
+        var title = new TitleForm();
+
+        title.SetTouchValue(0xB0003, 0);
+        title.SetTouchValue(0xB0000, 2);
+        title.SetTouchValue(0xA0007, 1);
+
+        Assert.Equal(2, title.GetTouchValue(0xB0000, 0));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("http://127.0.0.1:9/regist.php?")]

@@ -6,6 +6,7 @@ public sealed partial class SelectForm
     /// <summary>Writes the running game to an output stream or reads it from an input stream. Any error reaches the caller.</summary>
     public void SaveOrLoadGame(IDisposable stream)
     {
+        // Errors are not swallowed here: a cut or damaged slot must be refused, not played on with half its game missing.
         ScriptEvent.SaveOrLoad(stream);
         stream.Set(ref camX_);
         stream.Set(ref camY_);

@@ -9,6 +9,9 @@ public sealed partial class SelectForm
     private const int MinZoom = 50;
     private const int MaxZoom = 150;
 
+    /// <summary>The closest zoom that the view lets stand once the controls are back; beyond it the view zooms out to the player's range.</summary>
+    private const int LeftByScenesZoom = 190;
+
     /// <summary>The zoom at which a tall view opens: at the plain one, its top half would be empty sky.</summary>
     private const int TallZoom = 130;
     private const int PlainZoom = 100;

@@ -175,7 +175,7 @@ public sealed partial class SelectForm
     {
         FollowScreenSize();
         FitZoomToShape();
-        if (IsEnableControl)
+        if (IsEnableControl && (scale_ < MinZoom || scale_ > LeftByScenesZoom))
         {
             SetScale(scale_);
         }

@@ -17,6 +17,9 @@ public sealed partial class SelectForm
 
     private readonly List<Cloud> listCloud_ = [];
     private readonly List<int[]> birds_ = new(MostBirds);
+
+    /// <summary>Room for every bird that the sky can hold, so that a bird's coming or going makes no garbage.</summary>
+    private readonly Stack<int[]> spareBirds_ = new(Enumerable.Range(0, MostBirds).Select(_ => new int[DECO_OBJ_LIST_END]));
     private readonly List<int[]> leaf_ = [];
     private int leafWind_;
     private int leafWindFrame_;
@@ -31,6 +34,9 @@ public sealed partial class SelectForm
     public void UpdateDecoObject()
     {
         UpdateBirds();
+
+        // This draw decides nothing: the weather takes its numbers in a fixed order, and this is one of them.
+        AppData.Random(3);
         UpdateWind();
         UpdateLeaves();
     }
@@ -49,7 +55,9 @@ public sealed partial class SelectForm
     {
         for (int x = -15; x < viewW_ + AppData.VIEW_W; x += AppData.Random(20))
         {
-            listCloud_.Add(new Cloud(x, ViewHeight - 300 - Lib.Random(50, 200)));
+            int y = ViewHeight - 300 - Lib.Random(50, 200);
+            AppData.Random(4);
+            listCloud_.Add(new Cloud(x, y));
         }
     }
 
@@ -78,7 +86,7 @@ public sealed partial class SelectForm
     private int[] GenerateObjBird()
     {
         bool fliesRight = AppData.Random(2) == 1;
-        var bird = new int[DECO_OBJ_LIST_END];
+        var bird = spareBirds_.TryPop(out int[]? spare) ? spare : new int[DECO_OBJ_LIST_END];
         bird[DECO_OBJ_LIST_ID] = AppData.Random(DrifterKinds);
         bird[DECO_OBJ_LIST_X] = fliesRight ? minX - AppData.Random(60) : maxX + AppData.Random(60);
         bird[DECO_OBJ_LIST_VX] = (AppData.Random(3) + 1) * (fliesRight ? 1 : -1);
@@ -106,7 +114,7 @@ public sealed partial class SelectForm
 
     private void UpdateBirds()
     {
-        for (int index = birds_.Count - 1; index >= 0; index--)
+        for (int index = 0; index < birds_.Count; index++)
         {
             int[] bird = birds_[index];
             bird[DECO_OBJ_LIST_X] += bird[DECO_OBJ_LIST_VX];
@@ -114,7 +122,8 @@ public sealed partial class SelectForm
             bird[DECO_OBJ_LIST_FRAME]++;
             if (HasLeft(bird))
             {
-                birds_.RemoveAt(index);
+                birds_.RemoveAt(index--);
+                spareBirds_.Push(bird);
             }
             else if (bird[DECO_OBJ_LIST_FRAME] % 5 == 0 && Lib.Hits(5))
             {
@@ -140,7 +149,7 @@ public sealed partial class SelectForm
     private void UpdateLeaves()
     {
         bool isRain = IsSummer;
-        for (int index = leaf_.Count - 1; index >= 0; index--)
+        for (int index = 0; index < leaf_.Count; index++)
         {
             int[] leaf = leaf_[index];
             (leaf[DECO_OBJ_LIST_VX], leaf[DECO_OBJ_LIST_VY]) = isRain ? (0, RainSpeed) : Sway(leaf[DECO_OBJ_LIST_FRAME]);
@@ -150,7 +159,7 @@ public sealed partial class SelectForm
             leaf[DECO_OBJ_LIST_FRAME] += 1 + (leafWind_ == 0 ? 0 : Lib.Random(Math.Abs(leafWind_)));
             if (HasLeft(leaf) || leaf[DECO_OBJ_LIST_Y] > ViewHeight)
             {
-                leaf_.RemoveAt(index);
+                leaf_.RemoveAt(index--);
             }
         }
     }
