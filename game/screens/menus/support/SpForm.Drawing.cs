@@ -7,6 +7,7 @@ public sealed partial class SpForm
     private const int RowPitch = 19;
     private const int RowHeight = 16;
     private const int FramesPerDot = 4;
+    private const int DotCycle = 16;
 
     private static readonly ElementBox Inner = new(16, 38, 208, 58);
     private static readonly int TextColor = Ink.Rgb(30, 30, 30);
@@ -111,7 +112,7 @@ public sealed partial class SpForm
         var label = LT(State == STATE_SEND ? "データの送信中" : "データの受信中");
         var half = g.GetFont().StringWidth(label) / 2;
         g.SetColor(TextColor);
-        g.DrawString(label + new string('.', update_ / FramesPerDot % 4), LabelCentre - half, y, Anchor.TopLeft);
+        g.DrawString(label + new string('.', (update_ % DotCycle - 1) / FramesPerDot), LabelCentre - half, y, Anchor.TopLeft);
         g.DrawString($"{percent}%", LabelCentre + half + 19, y, Anchor.TopLeft);
         g.DrawString(LT("電源キーを押さないでください。"), Side / 2, y + 16, Anchor.TopCentre);
     }
