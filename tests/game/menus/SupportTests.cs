@@ -72,6 +72,16 @@ public class SupportTests
         game.WaitFor<TitleForm>();
     });
 
+    [Fact]
+    public void ATapBetweenTwoRowsStillChoosesOne() => Isolation.Play(game =>
+    {
+        game.Boot().Open(new SpForm(new InvalidOperationException()));
+        var rows = GameDriver.Regions.Where(region => region.id == (int)Key.STATE.DLGSEL).OrderBy(region => region.y).ToList();
+
+        Assert.Equal(3, rows.Count);
+        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.Equal(pair.First.y + pair.First.height, pair.Second.y));
+    });
+
     private static TestServer StartWithSavedGame(GameDriver game)
     {
         game.StartNewGame();

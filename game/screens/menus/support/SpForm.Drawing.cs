@@ -8,6 +8,7 @@ public sealed partial class SpForm
     private const int RowHeight = 16;
     private const int FramesPerDot = 4;
     private const int DotCycle = 16;
+    private const int TouchReach = 10;
 
     private static readonly ElementBox Inner = new(16, 38, 208, 58);
     private static readonly int TextColor = Ink.Rgb(30, 30, 30);
@@ -74,7 +75,9 @@ public sealed partial class SpForm
     {
         var y = Inner.Y + 6 + row * RowPitch;
         var bar = new ElementBox(Inner.X + 4, y - 2, Inner.Width - 8, RowHeight);
-        GameView.AddTouch(g, Key.STATE.DLGSEL, bar.X, bar.Y, bar.Width, bar.Height, Tv(SubForm.VALUE_SELECT, row));
+
+        // A row takes touches a little above and below its bar; the view shares out the gap between two rows.
+        GameView.AddTouch(g, Key.STATE.DLGSEL, bar.X, bar.Y - TouchReach, bar.Width, bar.Height + 2 * TouchReach, Tv(SubForm.VALUE_SELECT, row));
         if (row == select_)
         {
             DrawSelection(g, bar);
