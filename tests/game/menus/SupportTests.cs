@@ -82,6 +82,23 @@ public class SupportTests
         Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.Equal(pair.First.y + pair.First.height, pair.Second.y));
     });
 
+    [Fact]
+    public void WithoutPicturesTheRowsStandInABoxAboutTheMiddle() => Isolation.Play(game =>
+    {
+        game.Boot().Open(new SpForm());
+        int FirstRowTop() => GameDriver.Regions.Where(region => region.id == (int)Key.STATE.DLGSEL).Min(region => region.y);
+        int framed = FirstRowTop();
+
+        var pictures = Root.resCom_;
+        Root.resCom_ = null;
+        game.Step(2);
+        int plain = FirstRowTop();
+        Root.resCom_ = pictures;
+
+        // Two rows make a box 86 high whose top is 135 less half of it, some sixty lower than the window's rows.
+        Assert.InRange(plain - framed, 40, 70);
+    });
+
     private static TestServer StartWithSavedGame(GameDriver game)
     {
         game.StartNewGame();

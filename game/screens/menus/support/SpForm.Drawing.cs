@@ -10,8 +10,27 @@ public sealed partial class SpForm
     private const int DotCycle = 16;
     private const int TouchReach = 10;
 
-    private static readonly ElementBox Inner = new(16, 38, 208, 58);
+    private const int InnerInset = 6, InnerBottomInset = 21;
+
+    private static readonly ElementBox FramedInner = new(16, 38, 208, 58);
     private static readonly int TextColor = Ink.Rgb(30, 30, 30);
+
+    /// <summary>Where the rows go: inside the window, or without pictures in a box as tall as the list, about the middle.</summary>
+    private ElementBox Inner
+    {
+        get
+        {
+            if (HasPictures)
+            {
+                return FramedInner;
+            }
+
+            int height = 48 + RowPitch * commands_.Count;
+            int top = 135 - height / 2;
+            int bottom = top + height - 15;
+            return new ElementBox(FramedInner.X, top + InnerInset, FramedInner.Width, bottom - InnerBottomInset - (top + InnerInset));
+        }
+    }
 
     public override void Draw(Graphics g)
     {
@@ -63,7 +82,10 @@ public sealed partial class SpForm
         }
         else
         {
-            MyFormEditor.Shape.DrawBox(g, 0, 0, Side, 135, Ink.White);
+            // Without pictures there is no window; a plain box keeps the rows readable on the dark ground.
+            var inner = Inner;
+            MyFormEditor.Shape.DrawBox(g, 10, inner.Y - InnerInset, 220, inner.Height + InnerInset + InnerBottomInset, Ink.White);
+            return;
         }
 
         g.SetColor(Ink.White);
