@@ -71,7 +71,7 @@ public sealed partial class SpForm
         }
 
         g.SetColor(Ink.Rgb(84, 124, 224));
-        g.DrawString(LT("送る内容を選んでください"), Side / 2, Inner.Bottom + 23, Anchor.TopCentre);
+        g.DrawString(LT("送る内容を選んでください"), Side / 2, Inner.Bottom + 26, Anchor.Centre);
     }
 
     private void DrawFrame(Graphics g)
