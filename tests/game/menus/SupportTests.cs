@@ -73,13 +73,15 @@ public class SupportTests
     });
 
     [Fact]
-    public void ATapBetweenTwoRowsStillChoosesOne() => Isolation.Play(game =>
+    public void TheRowsTakeTouchesAboveAndBelowTheList() => Isolation.Play(game =>
     {
         game.Boot().Open(new SpForm(new InvalidOperationException()));
         var rows = GameDriver.Regions.Where(region => region.id == (int)Key.STATE.DLGSEL).OrderBy(region => region.y).ToList();
 
+        // Three bars 16 high at a pitch of 19 span 54; each end reaches some ten further.
         Assert.Equal(3, rows.Count);
         Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.Equal(pair.First.y + pair.First.height, pair.Second.y));
+        Assert.InRange(rows[^1].y + rows[^1].height - rows[0].y - 54, 16, 24);
     });
 
     [Fact]
