@@ -88,7 +88,7 @@ public abstract partial class PelkoBase
         OnPreConnection(ref script, ref send);
         byte[] reply = HttpConnect(MakeUrl(script, send), send, check: true);
         OnPostConnection(script, send, reply);
-        return TextOf(reply).Split('\n', StringSplitOptions.TrimEntries);
+        return [.. TextOf(reply).Split('\n').Select(line => line.Trim(StringUtil.Blanks))];
     }
 
     public void ConnectTime() => ClockTime.SetTime(JLong.ParseLong(CgiTime()), ClockPrecisionMillis);

@@ -87,6 +87,17 @@ public sealed partial class HubTests : HostedTest, IDisposable
     }
 
     [Fact]
+    public void A_login_line_loses_the_control_characters_at_its_ends_and_keeps_other_spaces()
+    {
+        server.Answer("login.php", "OK\n120\r\n1700000000000\n\u000142\u0001\n\u00A077\n3");
+        PelkoBase hub = Boot();
+
+        hub.ConnectLogin(enforce: true, retry: false);
+
+        Assert.Equal(("42", "\u00A077", 3), (hub.GetUserId(), hub.GetFriendId(), hub.GetPackageId()));
+    }
+
+    [Fact]
     public void A_failed_counter_request_keeps_what_was_counted_meanwhile()
     {
         PelkoBase hub = Boot();

@@ -72,6 +72,35 @@ public class SupportTests
         game.WaitFor<TitleForm>();
     });
 
+    [Fact]
+    public void TheRowsTakeTouchesAboveAndBelowTheList() => Isolation.Play(game =>
+    {
+        game.Boot().Open(new SpForm(new InvalidOperationException()));
+        var rows = GameDriver.Regions.Where(region => region.id == (int)Key.STATE.DLGSEL).OrderBy(region => region.y).ToList();
+
+        // Three bars 16 high at a pitch of 19 span 54; each end reaches some ten further.
+        Assert.Equal(3, rows.Count);
+        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.Equal(pair.First.y + pair.First.height, pair.Second.y));
+        Assert.InRange(rows[^1].y + rows[^1].height - rows[0].y - 54, 16, 24);
+    });
+
+    [Fact]
+    public void WithoutPicturesTheRowsStandInABoxAboutTheMiddle() => Isolation.Play(game =>
+    {
+        game.Boot().Open(new SpForm());
+        int FirstRowTop() => GameDriver.Regions.Where(region => region.id == (int)Key.STATE.DLGSEL).Min(region => region.y);
+        int framed = FirstRowTop();
+
+        var pictures = Root.resCom_;
+        Root.resCom_ = null;
+        game.Step(2);
+        int plain = FirstRowTop();
+        Root.resCom_ = pictures;
+
+        // Two rows make a box 86 high whose top is 135 less half of it, some sixty lower than the window's rows.
+        Assert.InRange(plain - framed, 40, 70);
+    });
+
     private static TestServer StartWithSavedGame(GameDriver game)
     {
         game.StartNewGame();

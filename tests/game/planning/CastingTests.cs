@@ -146,6 +146,17 @@ public sealed class CastingTests
         Assert.StartsWith("Vera Vane", actor.name, StringComparison.Ordinal);
     });
 
+    [Theory]
+    [InlineData(CharaInfo.Type.ACTOR, "出演者")]
+    [InlineData(CharaInfo.Type.STAFF, "監督")]
+    public void ANewCandidateIsShownAsAnActorOrADirector(CharaInfo.Type type, string kind) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Open(new SubFormPersonalInfoAppearSub(Stranger(type)), frames: 150);
+
+        Assert.Contains(MyFormBase.LT(kind), GameDriver.ShownTexts());
+    });
+
     [Fact]
     public void ADirectorLearnsASkillOnceGoesSellingAndIsDismissed() => Isolation.Play(game =>
     {

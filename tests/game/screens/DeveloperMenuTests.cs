@@ -62,6 +62,32 @@ public sealed class DeveloperMenuTests
         }
     });
 
+    [Theory]
+    [InlineData(ITEM_ID.RANDOM_NAME_FIRST, false)]
+    [InlineData(ITEM_ID.RANDOM_NAME_SECOND, true)]
+    [InlineData(ITEM_ID.RANDOM_PERSONAL_NAME_FIRST, true)]
+    [InlineData(ITEM_ID.RANDOM_PERSONAL_NAME_SECOND, true)]
+    public void Only_the_first_title_word_steps_right_onto_its_last_row(ITEM_ID item, bool wrapsEarly) => Isolation.Play(game =>
+    {
+        DebugForm menu = game.StartNewGame().Open(new DebugForm());
+        menu.SetTouchValue(GameView.VALUE_SELECT, (int)item);
+        bool isTitleWord = item is ITEM_ID.RANDOM_NAME_FIRST or ITEM_ID.RANDOM_NAME_SECOND;
+        int last = (isTitleWord ? Data.randomNameData.Length : Data.randomCharaNameData.Length) - 1;
+        int Row() => item switch
+        {
+            ITEM_ID.RANDOM_NAME_FIRST => DebugRandoNameIdFirst,
+            ITEM_ID.RANDOM_NAME_SECOND => DebugRandoNameIdSecond,
+            ITEM_ID.RANDOM_PERSONAL_NAME_FIRST => DebugRandoPersonalNameIdFirst,
+            _ => DebugRandoPersonalNameIdSecond,
+        };
+
+        game.Press(KeyCode.Left);
+        Assert.Equal(last, Row());
+        game.Press(KeyCode.Left);
+        game.Press(KeyCode.Right);
+        Assert.Equal(wrapsEarly ? -1 : last, Row());
+    });
+
     [Fact]
     public void A_maximised_company_saves_and_loads() => Isolation.Play(game =>
     {

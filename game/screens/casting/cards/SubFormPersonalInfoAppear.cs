@@ -21,11 +21,5 @@ public sealed class SubFormPersonalInfoAppearSub : SubFormPersonalInfoAppear
 {
     public SubFormPersonalInfoAppearSub(CharaInfo charaInfo) => Init(charaInfo);
 
-    protected override void Load(CharaInfo person)
-    {
-        base.Load(person);
-        personalType_ = CharaInfo.TypeNames[person.type];
-    }
-
     protected override bool Act(Key.ID keyId) => true;
 }

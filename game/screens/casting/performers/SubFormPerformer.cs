@@ -22,6 +22,9 @@ public class SubFormPerformer : FilmPlanScreen
     /// <summary>Where each cast slot's figure starts its animation, so the four do not move in step.</summary>
     private static readonly int[] FigureFrames = [14, 7, 18, 28];
 
+    /// <summary>Where each cast slot's name and its "NEW" mark stand in the panel.</summary>
+    private static readonly int[] NameX = [22, 21, 22, 22], NewX = [5, 4, 6, 5];
+
     private static readonly int ScoreInk = Rgb(0, 130, 240);
 
     private readonly Element[] panels_ = new Element[(int)ActorType.MAX];
@@ -67,14 +70,14 @@ public class SubFormPerformer : FilmPlanScreen
 
     private Element Panel(int slot, int x, int y) =>
         panels_[slot] = Box(x, y, 104, 36, Rgb(237, 237, 237), Ink.White).OnKey(FirstSlotKey + slot)[
-            Text(() => cast_[slot].Actor?.name ?? "未設定", 22, slot == 0 ? 4 : 3, size: 10).Fit(51),
+            Text(() => cast_[slot].Actor?.name ?? "未設定", NameX[slot], slot < 2 ? 4 : 3, size: 10).Fit(51),
             Picture(RESGAME_IMG.NOBODY_00, -5, 8, 30, 30).When(() => cast_[slot].Actor is null),
             Area(0, 0, 104, 36).When(() => cast_[slot].Actor is not null)[
                 Text(" Lv.<0>", 101, slot == 0 ? 4 : 3, size: 10).Anchored(Anchor.TopRight).With(() => cast_[slot].Actor!.level + 1).Fit(40),
                 Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => cast_[slot].Actor!.PicId, slot == 3 ? 11 : 10, 34).Animated(FigureFrames[slot])
                     .Behind(at => cast_[slot].Actor!.DrawBack(at.G, loopCounterEx_, at.X, at.Y - 4, AuraScale))[
                     Sprite(RESGAME_SEB.EMOTION_ICON0, slot % 2 == 0 ? -9 : -10, -32).AtFrame(() => cast_[slot].Emotion)],
-                Text("NEW", 5, Bottom(slot == 0 ? -29 : -30), size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Tag()
+                Text("NEW", NewX[slot], Bottom(slot == 0 ? -29 : -30), size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Tag()
                     .When(() => cast_[slot].Actor!.ActorTimes == 0)],
             Grade("話題", 43, () => cast_[slot].TopicalityGrade),
             Grade("人気", 87, () => cast_[slot].PopularityGrade)];

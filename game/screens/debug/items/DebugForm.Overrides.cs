@@ -38,16 +38,16 @@ public sealed partial class DebugForm
     [
         new(ITEM_ID.RANDOM_NAME, "ランダム名称"),
         new(ITEM_ID.RANDOM_NAME_FIRST, "　前：", () => TitleWord(DebugRandoNameIdFirst), () => DebugRandoNameIdFirst = NextWord(DebugRandoNameIdFirst)),
-        new(ITEM_ID.RANDOM_NAME_SECOND, "　後：", () => TitleWord(DebugRandoNameIdSecond), () => DebugRandoNameIdSecond = NextWord(DebugRandoNameIdSecond)),
+        new(ITEM_ID.RANDOM_NAME_SECOND, "　後：", () => TitleWord(DebugRandoNameIdSecond), () => DebugRandoNameIdSecond = EarlyToNone(DebugRandoNameIdSecond, Data.randomNameData.Length)),
         new(ITEM_ID.RANDOM_PERSONAL_NAME, "ランダム氏名"),
         new(
             ITEM_ID.RANDOM_PERSONAL_NAME_FIRST, "　前：",
             () => PersonalName(DebugRandoPersonalNameIdFirst),
-            () => DebugRandoPersonalNameIdFirst = NextName(DebugRandoPersonalNameIdFirst)),
+            () => DebugRandoPersonalNameIdFirst = EarlyToNone(DebugRandoPersonalNameIdFirst, Data.randomCharaNameData.Length)),
         new(
             ITEM_ID.RANDOM_PERSONAL_NAME_SECOND, "　後：",
             () => PersonalName(DebugRandoPersonalNameIdSecond),
-            () => DebugRandoPersonalNameIdSecond = NextName(DebugRandoPersonalNameIdSecond)),
+            () => DebugRandoPersonalNameIdSecond = EarlyToNone(DebugRandoPersonalNameIdSecond, Data.randomCharaNameData.Length)),
         new(
             ITEM_ID.SHOOTING_COMMENT,
             "撮影コメント番号",
@@ -58,7 +58,13 @@ public sealed partial class DebugForm
 
     private int NextWord(int row) => Cycle(row, Data.randomNameData.Length, NoRow);
 
-    private int NextName(int row) => Cycle(row, Data.randomCharaNameData.Length, NoRow);
+    // Stepping right, these rows wrap to none one row early; their last row is a step left from none.
+    private int EarlyToNone(int row, int count) => step_ switch
+    {
+        > 0 => row + 1 >= count - 1 ? NoRow : row + 1,
+        < 0 => row - 1 < NoRow ? count - 1 : row - 1,
+        _ => row,
+    };
 
     private ItemData CommentItem(StaffRole role)
     {

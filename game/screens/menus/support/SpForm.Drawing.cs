@@ -7,9 +7,30 @@ public sealed partial class SpForm
     private const int RowPitch = 19;
     private const int RowHeight = 16;
     private const int FramesPerDot = 4;
+    private const int DotCycle = 16;
+    private const int TouchReach = 10;
 
-    private static readonly ElementBox Inner = new(16, 38, 208, 58);
+    private const int InnerInset = 6, InnerBottomInset = 21;
+
+    private static readonly ElementBox FramedInner = new(16, 38, 208, 58);
     private static readonly int TextColor = Ink.Rgb(30, 30, 30);
+
+    /// <summary>Where the rows go: inside the window, or without pictures in a box as tall as the list, about the middle.</summary>
+    private ElementBox Inner
+    {
+        get
+        {
+            if (HasPictures)
+            {
+                return FramedInner;
+            }
+
+            int height = 48 + RowPitch * commands_.Count;
+            int top = 135 - height / 2;
+            int bottom = top + height - 15;
+            return new ElementBox(FramedInner.X, top + InnerInset, FramedInner.Width, bottom - InnerBottomInset - (top + InnerInset));
+        }
+    }
 
     public override void Draw(Graphics g)
     {
@@ -50,7 +71,7 @@ public sealed partial class SpForm
         }
 
         g.SetColor(Ink.Rgb(84, 124, 224));
-        g.DrawString(LT("送る内容を選んでください"), Side / 2, Inner.Bottom + 23, Anchor.TopCentre);
+        g.DrawString(LT("送る内容を選んでください"), Side / 2, Inner.Bottom + 26, Anchor.Centre);
     }
 
     private void DrawFrame(Graphics g)
@@ -61,7 +82,10 @@ public sealed partial class SpForm
         }
         else
         {
-            MyFormEditor.Shape.DrawBox(g, 0, 0, Side, 135, Ink.White);
+            // Without pictures there is no window; a plain box keeps the rows readable on the dark ground.
+            var inner = Inner;
+            MyFormEditor.Shape.DrawBox(g, 10, inner.Y - InnerInset, 220, inner.Height + InnerInset + InnerBottomInset, Ink.White);
+            return;
         }
 
         g.SetColor(Ink.White);
@@ -73,7 +97,9 @@ public sealed partial class SpForm
     {
         var y = Inner.Y + 6 + row * RowPitch;
         var bar = new ElementBox(Inner.X + 4, y - 2, Inner.Width - 8, RowHeight);
-        GameView.AddTouch(g, Key.STATE.DLGSEL, bar.X, bar.Y, bar.Width, bar.Height, Tv(SubForm.VALUE_SELECT, row));
+
+        // A row takes touches a little above and below its bar; the view shares out the gap between two rows.
+        GameView.AddTouch(g, Key.STATE.DLGSEL, bar.X, bar.Y - TouchReach, bar.Width, bar.Height + 2 * TouchReach, Tv(SubForm.VALUE_SELECT, row));
         if (row == select_)
         {
             DrawSelection(g, bar);
@@ -111,7 +137,7 @@ public sealed partial class SpForm
         var label = LT(State == STATE_SEND ? "データの送信中" : "データの受信中");
         var half = g.GetFont().StringWidth(label) / 2;
         g.SetColor(TextColor);
-        g.DrawString(label + new string('.', update_ / FramesPerDot % 4), LabelCentre - half, y, Anchor.TopLeft);
+        g.DrawString(label + new string('.', (update_ % DotCycle - 1) / FramesPerDot), LabelCentre - half, y, Anchor.TopLeft);
         g.DrawString($"{percent}%", LabelCentre + half + 19, y, Anchor.TopLeft);
         g.DrawString(LT("電源キーを押さないでください。"), Side / 2, y + 16, Anchor.TopCentre);
     }

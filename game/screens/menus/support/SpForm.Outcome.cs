@@ -33,6 +33,7 @@ public sealed partial class SpForm
         }
         catch (Exception failure)
         {
+            // A download that cannot be stored whole is told as a failure, not as a success, and nothing of it is kept.
             Log.Info(failure);
             GiveUp(LT("受信したデータを復元できませんでした。"));
             return;

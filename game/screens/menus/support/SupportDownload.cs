@@ -20,6 +20,8 @@ internal sealed class SupportDownload(string code) : SupportTransfer
     {
         var length = Math.Min(ChunkSize, Received.Length - offset);
         var reply = Ask($"pos={offset}&len={length}");
+
+        // A short range would leave part of a save zeroed, so it fails the run like a refused one.
         if (reply.Length != length)
         {
             throw new InvalidDataException($"Asked for {length} bytes at {offset} and got {reply.Length}.");
