@@ -37,11 +37,20 @@ public static partial class Detectors
         {
             if (!later.TryGetValue((item.Kind, item.Owner, item.Text), out var thenItem))
             {
-                return item;
+                // Pieces that the logic draws no more in the next frame were on their way out.
+                return item.Pieces.Count > 0 ? item with { Pieces = [], IsSliding = true } : item;
             }
 
             var then = thenItem.Area;
             item = item with { IsUnrolling = Opens(item.Clip, thenItem.Clip) };
+
+            // What the logic draws by itself moves piece by piece, as coins that fly to their counters and swell as they land: only the
+            // pieces that the next frame draws again in the same place rest there to be judged.
+            if (item.Pieces.Count > 0)
+            {
+                List<DrawnArea> resting = [.. item.Pieces.Where(piece => thenItem.Pieces.Any(next => IsSamePlace(piece, next)))];
+                item = resting.Count == item.Pieces.Count ? item : item with { Pieces = resting, IsSliding = item.IsSliding || resting.Count == 0 };
+            }
 
             // Counting digits grow from one side; a slide moves both sides alike.
             var (across, down) = (then.Left - item.Area.Left, then.Top - item.Area.Top);
@@ -52,6 +61,9 @@ public static partial class Detectors
 
         return scene with { Items = [.. scene.Items.Select(Moved)] };
     }
+
+    private static bool IsSamePlace(DrawnArea a, DrawnArea b) =>
+        Math.Abs(a.Left - b.Left) <= Slack && Math.Abs(a.Top - b.Top) <= Slack && Math.Abs(a.Right - b.Right) <= Slack && Math.Abs(a.Bottom - b.Bottom) <= Slack;
 
     /// <summary>A clip that widens by the next frame, as a line of thanks unrolling, shows its words whole only once it is open.</summary>
     private static bool Opens(DrawnArea? now, DrawnArea? then) =>
@@ -423,9 +435,15 @@ public static partial class Detectors
     private static bool IsIcon(Scene scene, Item item) => item.Area.Width <= IconSide * scene.UnitPixels && item.Area.Height <= IconSide * scene.UnitPixels;
 
     /// <summary>Whether a cover lies on the other's ink: letters fill the middle of their cell, so only a cover that reaches that far hides them.</summary>
-    private static bool Hides(Item cover, Item under)
+    private static bool Hides(Item cover, Item under) =>
+        InkPieces(cover).Any(mine => InkPieces(under).Any(theirs => Hides(mine, theirs, under)));
+
+    /// <summary>Where an item puts ink: each of the pictures that a screen's logic drew as one, or the whole of any other.</summary>
+    private static IEnumerable<DrawnArea> InkPieces(Item item) =>
+        item.Pieces.Count > 0 ? item.Pieces.Select(piece => Within(piece, VisiblePart(item))) : [Inked(item)];
+
+    private static bool Hides(DrawnArea mine, DrawnArea theirs, Item under)
     {
-        var (mine, theirs) = (Inked(cover), Inked(under));
         var across = Math.Min(mine.Right, theirs.Right) - Math.Max(mine.Left, theirs.Left);
         var down = Math.Min(mine.Bottom, theirs.Bottom) - Math.Max(mine.Top, theirs.Top);
         return across > 2 * Slack && down > Math.Max(2 * Slack, under.Kind == ItemKind.Text ? CellOverlap * under.Area.Height : 0);

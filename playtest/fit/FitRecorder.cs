@@ -153,6 +153,7 @@ internal sealed class FitRecorder : IDrawListener
                 IsIcon = owner.IsIcon && IsSmall(union),
                 MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union),
                 Glyphs = owner.IsDigits ? [.. known.Glyphs, GlyphInk(ink, clip)] : known.Glyphs,
+                Pieces = owner.IsDrawnByHook ? [.. known.Pieces, ink] : known.Pieces,
             };
             return;
         }
@@ -164,6 +165,7 @@ internal sealed class FitRecorder : IDrawListener
             Size = (int)area.Height,
             Ink = ink,
             Glyphs = owner.IsDigits ? [GlyphInk(ink, clip)] : [],
+            Pieces = owner.IsDrawnByHook ? [ink] : [],
             Plate = owner.Plate,
             Clip = Narrowed(clip),
             Backgrounds = owner.Backgrounds,

@@ -25,6 +25,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>For pictured digits, the ink of each character in the order drawn: one may not print over the next.</summary>
     public IReadOnlyList<DrawnArea> Glyphs { get; init; } = [];
 
+    /// <summary>
+    /// For what a screen's logic draws by itself as many pictures, as a shower of coins on their way to their counters, the ink of
+    /// each: the box that holds them all hides nothing that falls between them.
+    /// </summary>
+    public IReadOnlyList<DrawnArea> Pieces { get; init; } = [];
+
     /// <summary>What a text must stay inside: its block, its button or the width that it is fitted to.</summary>
     public DrawnArea? Box { get; init; }
 
