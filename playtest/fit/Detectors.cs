@@ -363,7 +363,8 @@ public static partial class Detectors
     /// little apart that read as one doubled, or a mark run into a box the player ticks. What lies on another is set in it or
     /// borne by it: a plate, a button's face or a badge's ground lies under what it holds whole, and a frame, a pop-up or a
     /// highlight drawn over a piece that it holds whole was drawn around it. An element's own parts, a row's pieces (judged
-    /// as the row's), and what a veil or backdrop between them already hid are no faults.
+    /// as the row's), what a veil or backdrop between them already hid, and a balloon that pops up over a person's head, as a
+    /// front-row spectator's heart rising over the counters above the seats, are no faults.
     /// </summary>
     public static IEnumerable<Finding> Stacked(Scene scene)
     {
@@ -374,7 +375,7 @@ public static partial class Detectors
         {
             foreach (var under in pictures.Where(item => item.Order < cover.Order && item.Screen == cover.Screen && item.IsIcon))
             {
-                if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
+                if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner) || cover.IsOverHead
                     || (cover.InRow is not null && cover.InRow == under.InRow)
                     || Holds(VisiblePart(cover), Inked(under)) || Holds(VisiblePart(under), Inked(cover)) || !Hides(cover, under)
                     || scene.Items.Any(item => item.Kind == ItemKind.Picture && item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item)))

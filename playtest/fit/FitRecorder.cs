@@ -174,6 +174,7 @@ internal sealed class FitRecorder : IDrawListener
             ListRow = owner.ListRow,
             InRow = owner.InRow,
             IsDrawnByHook = owner.IsDrawnByHook,
+            IsOverHead = owner.IsOverHead,
             IsFigure = owner.IsFigure && IsSmall(area),
             IsIcon = owner.IsIcon && IsSmall(area),
             IsFlash = owner.IsFlash,
@@ -321,6 +322,7 @@ internal sealed class FitRecorder : IDrawListener
             ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
             InRow = RowTop(element) is { Parent: { } list } && row >= 0 ? $"{KeyOf(list, -1)}:{row}" : null,
             IsDrawnByHook = element.GetType() == typeof(Element),
+            IsOverHead = element is SpriteElement or PictureElement && element.Parent is SpriteElement { ImageId: not -1 } && element.PlaceY.Align == Place.Edge.Start && element.PlaceY.Offset < 0,
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: not null },
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
@@ -394,6 +396,8 @@ internal sealed class FitRecorder : IDrawListener
 
         /// <summary>Each of its pictures stands alone, as the corner marks around a focus, which would join into a frame.</summary>
         public bool IsInPieces { get; init; }
+
+        public bool IsOverHead { get; init; }
 
         public bool IsFlash { get; init; }
 

@@ -67,6 +67,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>A face or an icon, which no other element's text may cover.</summary>
     public bool IsFigure { get; init; }
 
+    /// <summary>A balloon hung over a person's head, which pops up over what stands above them as they react, and is gone again.</summary>
+    public bool IsOverHead { get; init; }
+
     /// <summary>A still mark set on a panel for the player to read, as a star or a box to tick, rather than a person or a scene's prop.</summary>
     public bool IsIcon { get; init; }
 

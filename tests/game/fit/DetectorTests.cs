@@ -44,6 +44,7 @@ public sealed class DetectorTests
     [InlineData("behind-veil", false)]
     [InlineData("apart", false)]
     [InlineData("person", false)]
+    [InlineData("over-head", false)]
     [InlineData("shower-between", false)]
     [InlineData("shower-on", true)]
     public void A_picture_may_not_run_into_an_icon_of_its_own_screen(string how, bool found)
@@ -60,6 +61,7 @@ public sealed class DetectorTests
             "behind-veil" => [star, new Item(ItemKind.Picture, "veil", "Veil", new(0, 0, 1280, 720), Order: 1) { Screen = "dialog", IsOpaque = true }, cover],
             "apart" => [star, cover with { Area = new(335, 93, 407, 165) }],
             "person" => [star with { IsIcon = false }, cover],
+            "over-head" => [star, cover with { IsOverHead = true }],
             // What the logic draws by itself, as coins flying to their counters, hides only where one of them lies, not all that they span.
             "shower-between" => [star, cover with { Area = new(300, 40, 500, 200), Pieces = [new(300, 40, 372, 80), new(428, 128, 500, 200)] }],
             "shower-on" => [star, cover with { Area = new(300, 40, 500, 200), Pieces = [new(300, 100, 372, 172), new(428, 128, 500, 200)] }],
