@@ -210,7 +210,8 @@ public static partial class Detectors
     public static IEnumerable<Finding> Overprint(Scene scene)
     {
         var texts = Shown(scene, ItemKind.Text).Where(text => !text.IsChrome && !text.IsWorld).ToList();
-        var figures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsFigure && !item.IsFlash && !item.IsChrome && !item.IsWorld && Visible(item)).ToList();
+        // The key focus's finger points in from beside its focus, over whatever stands there, as a pointer does.
+        var figures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsFigure && !item.IsFlash && !item.IsPointer && !item.IsChrome && !item.IsWorld && Visible(item)).ToList();
         var reported = new HashSet<(string, string)>();
         for (var i = 0; i < texts.Count; i++)
         {
@@ -335,7 +336,7 @@ public static partial class Detectors
     {
         var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && Visible(item)).ToList();
         var reported = new HashSet<(string, string)>();
-        foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && !item.IsChrome && !item.IsWorld && !item.IsSliding && !IsBackdrop(scene, item)))
+        foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && !item.IsChrome && !item.IsWorld && !item.IsSliding && !item.IsPointer && !IsBackdrop(scene, item)))
         {
             foreach (var under in shown.Where(item => item.Order < cover.Order && (item.IsChrome ? item.Kind == ItemKind.Text || IsIcon(scene, item) : item.IsFigure || item.Kind == ItemKind.Text || InOneRow(cover, item))))
             {
@@ -375,7 +376,7 @@ public static partial class Detectors
         {
             foreach (var under in pictures.Where(item => item.Order < cover.Order && item.Screen == cover.Screen && item.IsIcon))
             {
-                if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner) || cover.IsOverHead
+                if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner) || cover.IsOverHead || cover.IsPointer
                     || (cover.InRow is not null && cover.InRow == under.InRow)
                     || Holds(VisiblePart(cover), Inked(under)) || Holds(VisiblePart(under), Inked(cover)) || !Hides(cover, under)
                     || scene.Items.Any(item => item.Kind == ItemKind.Picture && item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item)))

@@ -175,6 +175,7 @@ internal sealed class FitRecorder : IDrawListener
             InRow = owner.InRow,
             IsDrawnByHook = owner.IsDrawnByHook,
             IsOverHead = owner.IsOverHead,
+            IsPointer = owner.IsPointer,
             IsFigure = owner.IsFigure && IsSmall(area),
             IsIcon = owner.IsIcon && IsSmall(area),
             IsFlash = owner.IsFlash,
@@ -274,6 +275,12 @@ internal sealed class FitRecorder : IDrawListener
                 IsFigure = true,
                 IsInPieces = true,
             };
+        }
+
+        // The finger is heard within the marks, as a piece of its own.
+        if (owner is FocusFinger && owners_.TryPeek(out var around))
+        {
+            return around with { Key = around.Key + ":finger", Name = around.Name.Replace(".FocusMarks", ".FocusFinger", StringComparison.Ordinal), IsPointer = true };
         }
 
         if (owner is not Element element)
@@ -398,6 +405,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsInPieces { get; init; }
 
         public bool IsOverHead { get; init; }
+
+        public bool IsPointer { get; init; }
 
         public bool IsFlash { get; init; }
 

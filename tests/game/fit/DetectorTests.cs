@@ -456,6 +456,21 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Stacked(Detectors.WithMotion(Scene([Figure("star", 264, 93), coins]), next)).Any());
     }
 
+    /// <summary>
+    /// The key focus's finger points in from beside its focus, over a neighbour's words or icon, as a pointer does; any other face
+    /// standing there prints over them.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_focus_finger_points_over_what_stands_beside_the_focus(bool isPointer, bool found)
+    {
+        Item Finger(float left, float top) =>
+            new(ItemKind.Picture, $"marks:finger{left}", "Screen.FocusFinger", new(left, top, left + 48, top + 36), Order: 3) { IsFigure = true, IsPointer = isPointer, Screen = "dialog" };
+        Item[] items = [Text("cost", 100, 100, 200, 130) with { Screen = "dialog" }, Figure("star", 264, 93), Finger(170, 95), Finger(310, 100)];
+        Assert.Equal(found, Detectors.All(Scene(items)).Any());
+    }
+
     /// <summary>A mark flying to its place crosses words on its way; words that move with it, as on one panel, still overprint.</summary>
     [Theory]
     [InlineData(30, 0, false)]
