@@ -329,6 +329,8 @@ internal sealed class FitRecorder : IDrawListener
             ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
             InRow = RowTop(element) is { Parent: { } list } && row >= 0 ? $"{KeyOf(list, -1)}:{row}" : null,
             IsDrawnByHook = element.GetType() == typeof(Element),
+            // A sheet's guide arrow, as the key focus's finger, points in from beside what it points at, its point on it.
+            IsPointer = element is SpriteElement { Animation: var arrow } && (arrow == RESGAME_SEB.MINI_ARROW00 || arrow == RESGAME_SEB.MINI_ARROW00_U),
             IsOverHead = element is SpriteElement or PictureElement && element.Parent is SpriteElement { ImageId: not -1 } && element.PlaceY.Align == Place.Edge.Start && element.PlaceY.Offset < 0,
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: not null },

@@ -67,7 +67,10 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>A face or an icon, which no other element's text may cover.</summary>
     public bool IsFigure { get; init; }
 
-    /// <summary>The key focus's finger, a pointer that comes in from beside the focus over whatever stands there, for the moments after a key.</summary>
+    /// <summary>
+    /// A pointer, as the key focus's finger for the moments after a key or a sheet's guide arrow until the sheet settles: it comes in
+    /// from beside what it points at, over whatever stands there.
+    /// </summary>
     public bool IsPointer { get; init; }
 
     /// <summary>A balloon hung over a person's head, which pops up over what stands above them as they react, and is gone again.</summary>
