@@ -37,11 +37,20 @@ public static partial class Detectors
         {
             if (!later.TryGetValue((item.Kind, item.Owner, item.Text), out var thenItem))
             {
-                return item;
+                // Pieces that the logic draws no more in the next frame were on their way out.
+                return item.Pieces.Count > 0 ? item with { Pieces = [], IsSliding = true } : item;
             }
 
             var then = thenItem.Area;
             item = item with { IsUnrolling = Opens(item.Clip, thenItem.Clip) };
+
+            // What the logic draws by itself moves piece by piece, as coins that fly to their counters and swell as they land: only the
+            // pieces that the next frame draws again in the same place rest there to be judged.
+            if (item.Pieces.Count > 0)
+            {
+                List<DrawnArea> resting = [.. item.Pieces.Where(piece => thenItem.Pieces.Any(next => IsSamePlace(piece, next)))];
+                item = resting.Count == item.Pieces.Count ? item : item with { Pieces = resting, IsSliding = item.IsSliding || resting.Count == 0 };
+            }
 
             // Counting digits grow from one side; a slide moves both sides alike.
             var (across, down) = (then.Left - item.Area.Left, then.Top - item.Area.Top);
@@ -52,6 +61,9 @@ public static partial class Detectors
 
         return scene with { Items = [.. scene.Items.Select(Moved)] };
     }
+
+    private static bool IsSamePlace(DrawnArea a, DrawnArea b) =>
+        Math.Abs(a.Left - b.Left) <= Slack && Math.Abs(a.Top - b.Top) <= Slack && Math.Abs(a.Right - b.Right) <= Slack && Math.Abs(a.Bottom - b.Bottom) <= Slack;
 
     /// <summary>A clip that widens by the next frame, as a line of thanks unrolling, shows its words whole only once it is open.</summary>
     private static bool Opens(DrawnArea? now, DrawnArea? then) =>
@@ -198,7 +210,8 @@ public static partial class Detectors
     public static IEnumerable<Finding> Overprint(Scene scene)
     {
         var texts = Shown(scene, ItemKind.Text).Where(text => !text.IsChrome && !text.IsWorld).ToList();
-        var figures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsFigure && !item.IsFlash && !item.IsChrome && !item.IsWorld && Visible(item)).ToList();
+        // The key focus's finger points in from beside its focus, over whatever stands there, as a pointer does.
+        var figures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsFigure && !item.IsFlash && !item.IsPointer && !item.IsChrome && !item.IsWorld && Visible(item)).ToList();
         var reported = new HashSet<(string, string)>();
         for (var i = 0; i < texts.Count; i++)
         {
@@ -323,7 +336,7 @@ public static partial class Detectors
     {
         var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && Visible(item)).ToList();
         var reported = new HashSet<(string, string)>();
-        foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && !item.IsChrome && !item.IsWorld && !item.IsSliding && !IsBackdrop(scene, item)))
+        foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && !item.IsChrome && !item.IsWorld && !item.IsSliding && !item.IsPointer && !IsBackdrop(scene, item)))
         {
             foreach (var under in shown.Where(item => item.Order < cover.Order && (item.IsChrome ? item.Kind == ItemKind.Text || IsIcon(scene, item) : item.IsFigure || item.Kind == ItemKind.Text || InOneRow(cover, item))))
             {
@@ -351,7 +364,8 @@ public static partial class Detectors
     /// little apart that read as one doubled, or a mark run into a box the player ticks. What lies on another is set in it or
     /// borne by it: a plate, a button's face or a badge's ground lies under what it holds whole, and a frame, a pop-up or a
     /// highlight drawn over a piece that it holds whole was drawn around it. An element's own parts, a row's pieces (judged
-    /// as the row's), and what a veil or backdrop between them already hid are no faults.
+    /// as the row's), what a veil or backdrop between them already hid, and a balloon that pops up over a person's head, as a
+    /// front-row spectator's heart rising over the counters above the seats, are no faults.
     /// </summary>
     public static IEnumerable<Finding> Stacked(Scene scene)
     {
@@ -362,7 +376,7 @@ public static partial class Detectors
         {
             foreach (var under in pictures.Where(item => item.Order < cover.Order && item.Screen == cover.Screen && item.IsIcon))
             {
-                if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
+                if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner) || cover.IsOverHead || cover.IsPointer
                     || (cover.InRow is not null && cover.InRow == under.InRow)
                     || Holds(VisiblePart(cover), Inked(under)) || Holds(VisiblePart(under), Inked(cover)) || !Hides(cover, under)
                     || scene.Items.Any(item => item.Kind == ItemKind.Picture && item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item)))
@@ -423,9 +437,15 @@ public static partial class Detectors
     private static bool IsIcon(Scene scene, Item item) => item.Area.Width <= IconSide * scene.UnitPixels && item.Area.Height <= IconSide * scene.UnitPixels;
 
     /// <summary>Whether a cover lies on the other's ink: letters fill the middle of their cell, so only a cover that reaches that far hides them.</summary>
-    private static bool Hides(Item cover, Item under)
+    private static bool Hides(Item cover, Item under) =>
+        InkPieces(cover).Any(mine => InkPieces(under).Any(theirs => Hides(mine, theirs, under)));
+
+    /// <summary>Where an item puts ink: each of the pictures that a screen's logic drew as one, or the whole of any other.</summary>
+    private static IEnumerable<DrawnArea> InkPieces(Item item) =>
+        item.Pieces.Count > 0 ? item.Pieces.Select(piece => Within(piece, VisiblePart(item))) : [Inked(item)];
+
+    private static bool Hides(DrawnArea mine, DrawnArea theirs, Item under)
     {
-        var (mine, theirs) = (Inked(cover), Inked(under));
         var across = Math.Min(mine.Right, theirs.Right) - Math.Max(mine.Left, theirs.Left);
         var down = Math.Min(mine.Bottom, theirs.Bottom) - Math.Max(mine.Top, theirs.Top);
         return across > 2 * Slack && down > Math.Max(2 * Slack, under.Kind == ItemKind.Text ? CellOverlap * under.Area.Height : 0);

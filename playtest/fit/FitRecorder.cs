@@ -153,6 +153,7 @@ internal sealed class FitRecorder : IDrawListener
                 IsIcon = owner.IsIcon && IsSmall(union),
                 MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union),
                 Glyphs = owner.IsDigits ? [.. known.Glyphs, GlyphInk(ink, clip)] : known.Glyphs,
+                Pieces = owner.IsDrawnByHook ? [.. known.Pieces, ink] : known.Pieces,
             };
             return;
         }
@@ -164,6 +165,7 @@ internal sealed class FitRecorder : IDrawListener
             Size = (int)area.Height,
             Ink = ink,
             Glyphs = owner.IsDigits ? [GlyphInk(ink, clip)] : [],
+            Pieces = owner.IsDrawnByHook ? [ink] : [],
             Plate = owner.Plate,
             Clip = Narrowed(clip),
             Backgrounds = owner.Backgrounds,
@@ -172,6 +174,8 @@ internal sealed class FitRecorder : IDrawListener
             ListRow = owner.ListRow,
             InRow = owner.InRow,
             IsDrawnByHook = owner.IsDrawnByHook,
+            IsOverHead = owner.IsOverHead,
+            IsPointer = owner.IsPointer,
             IsFigure = owner.IsFigure && IsSmall(area),
             IsIcon = owner.IsIcon && IsSmall(area),
             IsFlash = owner.IsFlash,
@@ -273,6 +277,12 @@ internal sealed class FitRecorder : IDrawListener
             };
         }
 
+        // The finger is heard within the marks, as a piece of its own.
+        if (owner is FocusFinger && owners_.TryPeek(out var around))
+        {
+            return around with { Key = around.Key + ":finger", Name = around.Name.Replace(".FocusMarks", ".FocusFinger", StringComparison.Ordinal), IsPointer = true };
+        }
+
         if (owner is not Element element)
         {
             return Unowned(owner.GetType().Name) with { IsChrome = owner is StatusBarLeft or StatusBarRight or GamePad, IsWorld = owner is SelectForm };
@@ -319,6 +329,9 @@ internal sealed class FitRecorder : IDrawListener
             ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
             InRow = RowTop(element) is { Parent: { } list } && row >= 0 ? $"{KeyOf(list, -1)}:{row}" : null,
             IsDrawnByHook = element.GetType() == typeof(Element),
+            // A sheet's guide arrow, as the key focus's finger, points in from beside what it points at, its point on it.
+            IsPointer = element is SpriteElement { Animation: var arrow } && (arrow == RESGAME_SEB.MINI_ARROW00 || arrow == RESGAME_SEB.MINI_ARROW00_U),
+            IsOverHead = element is SpriteElement or PictureElement && element.Parent is SpriteElement { ImageId: not -1 } && element.PlaceY.Align == Place.Edge.Start && element.PlaceY.Offset < 0,
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: not null },
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
@@ -392,6 +405,10 @@ internal sealed class FitRecorder : IDrawListener
 
         /// <summary>Each of its pictures stands alone, as the corner marks around a focus, which would join into a frame.</summary>
         public bool IsInPieces { get; init; }
+
+        public bool IsOverHead { get; init; }
+
+        public bool IsPointer { get; init; }
 
         public bool IsFlash { get; init; }
 

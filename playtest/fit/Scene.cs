@@ -25,6 +25,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>For pictured digits, the ink of each character in the order drawn: one may not print over the next.</summary>
     public IReadOnlyList<DrawnArea> Glyphs { get; init; } = [];
 
+    /// <summary>
+    /// For what a screen's logic draws by itself as many pictures, as a shower of coins on their way to their counters, the ink of
+    /// each: the box that holds them all hides nothing that falls between them.
+    /// </summary>
+    public IReadOnlyList<DrawnArea> Pieces { get; init; } = [];
+
     /// <summary>What a text must stay inside: its block, its button or the width that it is fitted to.</summary>
     public DrawnArea? Box { get; init; }
 
@@ -60,6 +66,15 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
 
     /// <summary>A face or an icon, which no other element's text may cover.</summary>
     public bool IsFigure { get; init; }
+
+    /// <summary>
+    /// A pointer, as the key focus's finger for the moments after a key or a sheet's guide arrow until the sheet settles: it comes in
+    /// from beside what it points at, over whatever stands there.
+    /// </summary>
+    public bool IsPointer { get; init; }
+
+    /// <summary>A balloon hung over a person's head, which pops up over what stands above them as they react, and is gone again.</summary>
+    public bool IsOverHead { get; init; }
 
     /// <summary>A still mark set on a panel for the player to read, as a star or a box to tick, rather than a person or a scene's prop.</summary>
     public bool IsIcon { get; init; }

@@ -126,7 +126,8 @@ public static partial class Icons
         .......ttt
         """);
 
-    public static Picture Laugh => Face(14, Brass, """
+    // A row short of the parameter cell, so that it stands clear of the gear that the sheet puts under it, twelve units down.
+    public static Picture Laugh => Face(13, Brass, """
         .#....#.
         #.#..#.#
         ........

@@ -32,7 +32,7 @@ public sealed class DetectorTests
     /// <summary>
     /// A picture of a screen partly over a face or an icon of another of its elements hides it, as a star stamped a little aside
     /// from the one it lands on. People, who stand before one another on a stage, are no icons. A frame or a pop-up that holds the icon whole, a mark set inside it, a part of the same element,
-    /// a piece of the same row, another screen's picture (judged as a cover) and what a veil already hid are no faults.
+    /// a piece of the same row, another screen's picture (judged as a cover), what a veil already hid and the gaps in a shower that the logic draws are no faults.
     /// </summary>
     [Theory]
     [InlineData("aside", true)]
@@ -44,6 +44,9 @@ public sealed class DetectorTests
     [InlineData("behind-veil", false)]
     [InlineData("apart", false)]
     [InlineData("person", false)]
+    [InlineData("over-head", false)]
+    [InlineData("shower-between", false)]
+    [InlineData("shower-on", true)]
     public void A_picture_may_not_run_into_an_icon_of_its_own_screen(string how, bool found)
     {
         var star = Figure("star", 264, 93);
@@ -58,6 +61,10 @@ public sealed class DetectorTests
             "behind-veil" => [star, new Item(ItemKind.Picture, "veil", "Veil", new(0, 0, 1280, 720), Order: 1) { Screen = "dialog", IsOpaque = true }, cover],
             "apart" => [star, cover with { Area = new(335, 93, 407, 165) }],
             "person" => [star with { IsIcon = false }, cover],
+            "over-head" => [star, cover with { IsOverHead = true }],
+            // What the logic draws by itself, as coins flying to their counters, hides only where one of them lies, not all that they span.
+            "shower-between" => [star, cover with { Area = new(300, 40, 500, 200), Pieces = [new(300, 40, 372, 80), new(428, 128, 500, 200)] }],
+            "shower-on" => [star, cover with { Area = new(300, 40, 500, 200), Pieces = [new(300, 100, 372, 172), new(428, 128, 500, 200)] }],
             _ => [star, cover],
         };
         Assert.Equal(found, Detectors.Stacked(Scene(items)).Any());
@@ -424,6 +431,44 @@ public sealed class DetectorTests
         var words = Text("words", 1250, 100, 1300, 130) with { Clip = new(0, 0, 1270, 720) };
         var scene = Detectors.WithMotion(Scene([words]), [words with { Area = new(1250 + leftMoves, 100, 1300 + rightMoves, 130) }]);
         Assert.Equal(found, Detectors.All(scene).Any());
+    }
+
+    /// <summary>
+    /// Coins that the logic draws fly to their counters and swell as they land: a coin that the next frame draws elsewhere or no
+    /// more is on its way over the icons it crosses, and one that the next frame draws again in its place covers what it lies on.
+    /// </summary>
+    [Theory]
+    [InlineData("rests", true)]
+    [InlineData("flies-on", false)]
+    [InlineData("swells", false)]
+    [InlineData("gone", false)]
+    public void A_coin_on_its_way_covers_no_icon(string how, bool found)
+    {
+        var (on, away) = (new DrawnArea(300, 100, 372, 172), new DrawnArea(600, 100, 672, 172));
+        var coins = Figure("coins", 300, 40, Order: 2) with { IsFigure = false, IsIcon = false, Area = new(300, 40, 672, 172), Pieces = [on, away] };
+        Item[] next = how switch
+        {
+            "rests" => [coins],
+            "flies-on" => [coins with { Pieces = [new(330, 130, 402, 202), away] }],
+            "swells" => [coins with { Pieces = [new(290, 90, 382, 182), away] }],
+            _ => [],
+        };
+        Assert.Equal(found, Detectors.Stacked(Detectors.WithMotion(Scene([Figure("star", 264, 93), coins]), next)).Any());
+    }
+
+    /// <summary>
+    /// The key focus's finger points in from beside its focus, over a neighbour's words or icon, as a pointer does; any other face
+    /// standing there prints over them.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_focus_finger_points_over_what_stands_beside_the_focus(bool isPointer, bool found)
+    {
+        Item Finger(float left, float top) =>
+            new(ItemKind.Picture, $"marks:finger{left}", "Screen.FocusFinger", new(left, top, left + 48, top + 36), Order: 3) { IsFigure = true, IsPointer = isPointer, Screen = "dialog" };
+        Item[] items = [Text("cost", 100, 100, 200, 130) with { Screen = "dialog" }, Figure("star", 264, 93), Finger(170, 95), Finger(310, 100)];
+        Assert.Equal(found, Detectors.All(Scene(items)).Any());
     }
 
     /// <summary>A mark flying to its place crosses words on its way; words that move with it, as on one panel, still overprint.</summary>

@@ -262,3 +262,13 @@ public partial class SubFormEx
 
 /// <summary>What a screen's key focus draws over it, heard as the screen's own: the finger, the corner marks and the list's arrows.</summary>
 public sealed record FocusMarks(SubFormEx Screen);
+
+/// <summary>The finger among the key focus's marks, heard apart: it points in from beside the focus, over whatever stands there.</summary>
+public sealed class FocusFinger
+{
+    public static readonly FocusFinger Instance = new();
+
+    private FocusFinger()
+    {
+    }
+}

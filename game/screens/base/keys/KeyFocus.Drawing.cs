@@ -55,6 +55,7 @@ public sealed partial class KeyFocus
 
     private static void DrawFinger(Graphics g, KeyFocusRect focus, int bounce)
     {
+        using var pointing = Graphics.Listen(FocusFinger.Instance);
         var finger = Res.GetImage(RESFORMEDITOR_IMG.FINGER)!;
         var x = focus.X - finger.Width + bounce - BounceHeight;
         var y = focus.Y + (focus.Height - finger.Height) / 2;

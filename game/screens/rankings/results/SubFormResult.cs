@@ -42,6 +42,6 @@ public class SubFormResult : LayoutScreen
             // The badge sits beside the mark, not over it as where the mark is the shorter Japanese word.
             Text("新記録!", 44, Bottom(-6), size: 10, Ink.Yellow).Outlined(Ink.Dark).Fit(48).When(() => isNewRecord_[kind])[
                 Sprite(RESGAME_SEB.REVIEW_BALLOON0, -42, badgeY, 40, 22).AtFrame(1)[
-                    Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 13, 0, 12, 12).AtFrame((int)ResearchPointIcon.FRAME_ID.RESERCH),
-                    Picture(RESGAME_IMG.STR_GET, 4, 8, 32, 12)]]];
+                    Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 13, 2, 12, 12).AtFrame((int)ResearchPointIcon.FRAME_ID.RESERCH),
+                    Picture(RESGAME_IMG.STR_GET, 4, 12, 32, 12)]]];
 }

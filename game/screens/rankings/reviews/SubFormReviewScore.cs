@@ -9,9 +9,6 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
     private const int TotalFrame = 71;
     private const int LastFrame = 84;
 
-    // Our figures stand with their heads this far down their cells, so a face peeking up through a clip is raised by it.
-    private const int HeadRoom = 8;
-
     private static readonly int[] ScoreFrames = [8, 17, 26, 36];
 
     protected Verdict[] verdicts_ = [.. Data.reviewData.Take(MAX_CHARA_NUM).Select(critic => new Verdict(critic, 0))];
@@ -69,7 +66,7 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
         Verdict Speaker() => verdicts_[commenters_[index]];
 
         return Sprite(RESGAME_SEB.REVIEW_FRAME0, Centre(), y, 212, 32)[
-            Clip(-8, Bottom(-1), 32, 32)[Face(Speaker, 0, 16 - HeadRoom)],
+            Clip(-8, Bottom(-1), 32, 32)[Face(Speaker, 0, 16)],
             TextBlock(() => comment_[index], 32, Middle(), 170, 24, size: 10).Anchored(Anchor.MiddleLeft).Typed(),
             ScoreBalloon(Speaker, Centre(-99), index == 0 ? -4 : -1, textX: index == 0 ? 0 : -1)];
     }
