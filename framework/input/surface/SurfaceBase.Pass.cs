@@ -48,7 +48,8 @@ public abstract partial class SurfaceBase
                 (start_, last_) = touch_ && last_ is { IsHeld: false } ? (last_, last_) : (null, null);
             }
 
-            forgetsTouch_ = touch_ || lock_;
+            // During a pass the touch already stands as its reports left it, so a click being answered forgets nothing more.
+            forgetsTouch_ = touch_;
         }
     }
 
