@@ -8,19 +8,23 @@ public static class FirstWindow
     private const int ShortSide = 720;
     private const int LargestScale = 3;
 
+    /// <summary>What the window's borders take across, and its title bar and a task bar that the usable area may still hold take down.</summary>
+    private const int FrameAcross = 32, FrameDown = 96;
+
     /// <summary>
-    /// The largest whole scale up to three whose window lies inside the screen's usable area, standing on a screen
-    /// that stands. A screen too small even for one pixel to a unit gets the smallest window.
+    /// The largest whole scale up to three whose window, with its frame, lies inside the screen's usable area, standing
+    /// on a screen that stands. A screen too small even for one pixel to a unit gets the smallest window.
     /// </summary>
     public static (int Width, int Height) Size(int screenWidth, int screenHeight)
     {
         bool isTall = screenHeight > screenWidth;
+        var (roomAcross, roomDown) = (screenWidth - FrameAcross, screenHeight - FrameDown);
         for (int scale = LargestScale; ; scale--)
         {
             int longSide = (int)Math.Round((double)LongSide * scale / LargestScale, MidpointRounding.AwayFromZero);
             int shortSide = ShortSide * scale / LargestScale;
             var (width, height) = isTall ? (shortSide, longSide) : (longSide, shortSide);
-            if (scale == 1 || (width <= screenWidth && height <= screenHeight))
+            if (scale == 1 || (width <= roomAcross && height <= roomDown))
             {
                 return (width, height);
             }

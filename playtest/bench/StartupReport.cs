@@ -16,7 +16,7 @@ namespace Glimmerfold.Playtest;
 /// <param name="Resident">What the process holds at that moment, by kind, in megabytes.</param>
 internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, long TitleMs, long TitlePeakMb, long PeakMb, Dictionary<string, double> Resident)
 {
-    private const int Width = 1280, Height = 720;
+    private const int Width = WindowPlace.DesignWidth, Height = WindowPlace.DesignHeight;
     private const int SampleStep = 40;
     private const int CursorClearance = 32;
 
@@ -24,7 +24,7 @@ internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, 
     private const int LoadingPaper = 0xEBF0F8, LoadingWedge = 0xC3D0E3;
     private const int White = 0xFFFFFF, Black = 0x000000;
 
-    // Where a player clicks: the title's start button, then the first slot of the list.
+    // Where a player clicks, in a window of 1280 x 720: the title's start button, then the first slot of the list.
     internal static readonly (int X, int Y) StartButton = (640, 576), FirstSlot = (640, 334);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan IntroLength = TimeSpan.FromSeconds(3), StepPause = TimeSpan.FromSeconds(2), TimeOnLot = TimeSpan.FromSeconds(8);
@@ -92,11 +92,20 @@ internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, 
         return clock.ElapsedMilliseconds;
     }
 
+    /// <summary>What the game's window shows; with no window on the display, whatever is left there.</summary>
     internal static Sight Look(VirtualDisplay display)
     {
-        int white = 0, black = 0, loading = 0;
-        foreach (var (x, y) in Samples)
+        if (Samples.All(point => display.Pixel(point.X, point.Y) == White))
         {
+            display.Window = null;
+            return Sight.Nothing;
+        }
+
+        var place = display.Window ??= WindowPlace.Find(display.Name);
+        int white = 0, black = 0, loading = 0;
+        foreach (var design in Samples)
+        {
+            var (x, y) = place?.At(design) ?? design;
             switch (display.Pixel(x, y))
             {
                 case White:
@@ -130,8 +139,11 @@ internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, 
         Thread.Sleep(TimeOnLot);
     }
 
-    internal static void Click(VirtualDisplay display, (int X, int Y) at)
+    /// <summary>Clicks a point given for a window of 1280 x 720 at the same place of the game's window as it stands.</summary>
+    internal static void Click(VirtualDisplay display, (int X, int Y) design)
     {
+        var place = display.Window ??= WindowPlace.Find(display.Name) ?? throw new PlaytestException("The game's window is not on the display.");
+        var at = place.At(design);
         var move = string.Create(CultureInfo.InvariantCulture, $"mousemove {at.X} {at.Y} mousedown 1 sleep 0.1 mouseup 1");
         var start = new ProcessStartInfo("xdotool", move.Split(' '));
         start.Environment["DISPLAY"] = display.Name;

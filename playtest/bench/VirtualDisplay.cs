@@ -59,6 +59,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     public int Height { get; }
 
+    /// <summary>Where the game's window was last found on the display, while it stays.</summary>
+    public WindowPlace? Window { get; set; }
+
     /// <summary>The colour of a pixel as 0xRRGGBB.</summary>
     public int Pixel(int x, int y) => view.ReadInt32(pixelsAt + (long)y * bytesPerLine + x * BytesPerPixel) & 0xFFFFFF;
 

@@ -11,13 +11,13 @@ internal sealed class SaveKiller(VirtualDisplay display, string home, Random ran
 {
     public const int Width = 1280, Height = 720;
 
-    // On the lot, the menu button; in the menu, the save button. Both lie where a pop-up has its own button to go on.
+    // In a window of 1280 x 720: on the lot, the menu button; in the menu, the save button. Both lie where a pop-up has its own button to go on.
     private static readonly (int X, int Y) MenuButton = (1218, 670), SaveButton = (637, 662);
     private static readonly TimeSpan TitlePatience = TimeSpan.FromSeconds(60), SavePatience = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan IntroLength = TimeSpan.FromSeconds(2.5), StepPause = TimeSpan.FromSeconds(1.5), LoadPause = TimeSpan.FromSeconds(2);
     private const int SaveTries = 4;
 
-    // Two pixels of the coin beside the studio's money, which the lot and its pop-ups show and nothing before them does.
+    // Two pixels, in a window of 1280 x 720, of the coin beside the studio's money, which the lot and its pop-ups show and nothing before them does.
     private static readonly (int X, int Y, int Colour)[] Purse = [(997, 22, 0xFFF5B8), (1000, 10, 0xFBDD6C)];
 
     private int troubles_;
@@ -168,7 +168,7 @@ internal sealed class SaveKiller(VirtualDisplay display, string home, Random ran
             }
         }
 
-        HasContinued = Purse.All(pixel => display.Pixel(pixel.X, pixel.Y) == pixel.Colour);
+        HasContinued = display.Window is { } place && Purse.All(pixel => place.At((pixel.X, pixel.Y)) is var (x, y) && display.Pixel(x, y) == pixel.Colour);
         Report(game.HasExited ? $"the game ended with {game.ExitCode} on the lot" : HasContinued ? "a pop-up held up the save" : "no save began");
         return null;
     }

@@ -14,9 +14,6 @@ public static class WindowCommand
     private const int WatchedFrames = 90;
     private const int ShotDelayFrames = 45;
 
-    /// <summary>The window of a packaged game, which opens on a screen large enough for the whole of it.</summary>
-    private const int PackagedWidth = 1280, PackagedHeight = 720;
-
     private static int width_, height_;
     private static Plan plan_ = new(null, null, 0, Saves: true);
     private static GlWindow? window_;
@@ -143,7 +140,10 @@ public static class WindowCommand
     internal static WindowReport Visit(IRenderer renderer, Action<string>? look = null)
     {
         Visitor.WaitForTitle();
-        var visitor = new Visitor(PackagedWidth, PackagedHeight);
+
+        // The packaged game opens its window to fit whatever screen it finds, and the visitor clicks inside it.
+        var (width, height) = UiThread.Get(() => (Host.Current.Screen.NativeWidth, Host.Current.Screen.NativeHeight));
+        var visitor = new Visitor(width, height);
         if (look is not null)
         {
             Settle();
@@ -160,7 +160,7 @@ public static class WindowCommand
             Settle();
             look("menu");
         });
-        return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls, [0, 0, PackagedWidth, PackagedHeight]);
+        return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls, [0, 0, width, height]);
     }
 
     /// <summary>Lets a screen finish sliding and fading in.</summary>

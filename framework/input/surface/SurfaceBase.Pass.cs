@@ -7,7 +7,6 @@ namespace Pelko.Input;
 public abstract partial class SurfaceBase
 {
     private const int NoTouchDown = -1;
-    private const int PassesDiscardedByClear = 2;
 
     private readonly Lock receiveLock_ = new();
     private readonly bool multiTouchEnable_ = Host.Current.Input.MultiTouchEnabled;
@@ -21,7 +20,9 @@ public abstract partial class SurfaceBase
 
     private bool lock_;
     private bool touch_;
-    private int invalidTouchFrames_;
+
+    /// <summary>The touch that was down or reported before a change of screen is forgotten until it is lifted.</summary>
+    private bool forgetsTouch_;
     private int touchDownComponentId_ = NoTouchDown;
     private bool delayEraseTouchDownComponentId_;
 
@@ -32,8 +33,25 @@ public abstract partial class SurfaceBase
 
     public bool IsMultiTouchEnable() => multiTouchEnable_;
 
-    /// <summary>Throws away the events of the next two passes, so that a touch does not carry over to a new screen.</summary>
-    public void ClearTouchEvent() => invalidTouchFrames_ = PassesDiscardedByClear;
+    /// <summary>
+    /// Forgets the touch that is down or already reported, so that it does not carry over to a new screen. A touch that
+    /// starts after the change counts at once: throwing away whole passes after it lost the clicks made just then.
+    /// </summary>
+    public void ClearTouchEvent()
+    {
+        lock (receiveLock_)
+        {
+            delay_.Clear();
+            if (!lock_)
+            {
+                // A release of a touch that a pass has seen go down is kept, to end it; anything else reported is dropped.
+                (start_, last_) = touch_ && last_ is { IsHeld: false } ? (last_, last_) : (null, null);
+            }
+
+            // During a pass the touch already stands as its reports left it, so a click being answered forgets nothing more.
+            forgetsTouch_ = touch_;
+        }
+    }
 
     /// <summary>Scrolls what lies at a point of the game by the wheel. True when something did.</summary>
     protected virtual bool OnWheel(int x, int y, int lines) => false;
@@ -68,7 +86,7 @@ public abstract partial class SurfaceBase
     /// <summary>Completes the events of the pass and delivers them.</summary>
     public virtual void DoEnd()
     {
-        if (invalidTouchFrames_ > 0)
+        if (forgetsTouch_)
         {
             DiscardPass();
         }
@@ -131,15 +149,16 @@ public abstract partial class SurfaceBase
 
     private void DiscardPass()
     {
-        invalidTouchFrames_--;
         touchEvents_.Clear();
         taskBuffer_.Clear();
 
-        // A release is kept, without its click, or the region would count as held for ever.
+        // A release is kept, without its click, or the region would count as held for ever; it ends the forgetting.
         if (last_ is { IsHeld: true })
         {
             last_ = null;
         }
+
+        forgetsTouch_ = last_ is null && touch_;
     }
 
     private void AddLeaveEvents()

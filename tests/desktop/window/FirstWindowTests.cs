@@ -4,15 +4,33 @@ public sealed class FirstWindowTests
 {
     [Theory]
     [InlineData(1920, 1080, 1280, 720)]
-    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1920, 1040, 1280, 720)]
+    [InlineData(1280, 720, 853, 480)]
+    [InlineData(1366, 768, 853, 480)]
     [InlineData(1024, 600, 853, 480)]
     [InlineData(800, 600, 427, 240)]
-    [InlineData(720, 1280, 720, 1280)]
+    [InlineData(720, 1280, 480, 853)]
     [InlineData(1080, 1920, 720, 1280)]
     [InlineData(600, 1024, 480, 853)]
     [InlineData(320, 200, 427, 240)]
     public void TheWindowTakesTheLargestWholeScaleThatTheScreenHoldsStandingOnAStandingScreen(int screenWidth, int screenHeight, int width, int height) =>
         Assert.Equal((width, height), FirstWindow.Size(screenWidth, screenHeight));
+
+    /// <summary>The frame and a task bar need room beside the window, so on any screen that can hold one it is smaller than the screen.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(1920, 1080)]
+    [InlineData(1080, 1920)]
+    [InlineData(1024, 600)]
+    public void TheWindowIsSmallerThanTheScreenAndKeepsItsShape(int screenWidth, int screenHeight)
+    {
+        var (width, height) = FirstWindow.Size(screenWidth, screenHeight);
+
+        Assert.True(width < screenWidth && height < screenHeight);
+        Assert.Equal(screenHeight > screenWidth, height > width);
+        Assert.InRange((double)Math.Max(width, height) / Math.Min(width, height), 1.77, 1.78);
+    }
 
     [Theory]
     [InlineData(0, 0, 720, 1280, 720, 1280, 0, 0)]

@@ -117,6 +117,30 @@ public sealed class SurfaceTests : ShellTest
         Assert.Contains("CLICK:1", events);
     }
 
+    /// <summary>A change of screen forgets what was pressed before it, but a click that starts after it counts at once.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void AClickJustAfterAChangeOfScreenIsKept(int framesAfterChange, bool isWithinOneFrame)
+    {
+        Canvas.GetInstance().ClearKeyBuffer();
+        Machine.Step(framesAfterChange);
+        events.Clear();
+        Machine.MoveMouse(30, 30);
+        Machine.Input.SetButton(MouseButton.Left, true);
+        if (!isWithinOneFrame)
+        {
+            Machine.Step();
+        }
+
+        Machine.Input.SetButton(MouseButton.Left, false);
+        Machine.Step(4);
+        Assert.Single(events, "CLICK:1");
+    }
+
     [Fact]
     public void TheWheelIsAPinchThatEndsByItself()
     {
