@@ -74,7 +74,7 @@ public static partial class Detectors
         Math.Max(Math.Abs(a.Motion.X - b.Motion.X), Math.Abs(a.Motion.Y - b.Motion.Y)) >= SlideStep * scene.UnitPixels;
 
     public static IEnumerable<Finding> All(Scene scene) =>
-        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene)];
+        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene)];
 
     /// <summary>Text that is cut, runs past its box or its plate, or was shrunk below the legible size.</summary>
     public static IEnumerable<Finding> Fit(Scene scene)
@@ -98,6 +98,10 @@ public static partial class Detectors
             {
                 yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" past its plate ({plate.Left:0},{plate.Top:0})-({plate.Right:0},{plate.Bottom:0})");
             }
+            else if (text.TagOf is { } own && CrossedPlate(scene, text, own) is { } crossed)
+            {
+                yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" across the edge of {crossed.Element}");
+            }
 
             if (text.Size < LegibleSize * scene.UnitPixels - 0.5f && !text.ZoomsWithLot)
             {
@@ -105,6 +109,14 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>
+    /// A tag hangs across its own plate's corner, and over nothing else's edge: a plate that holds the tag's plate, such as a heading's
+    /// band, shows its edge through a tag that straddles it.
+    /// </summary>
+    private static Item? CrossedPlate(Scene scene, Item tag, string own) =>
+        scene.Items.FirstOrDefault(plate => plate.Kind == ItemKind.Picture && !plate.IsFigure && plate.Order < tag.Order && plate.Owner != own
+            && tag.Backgrounds.Contains(plate.Owner) && Overlap(tag.Area, plate.Area) && !Inside(tag.Area, plate.Area));
 
     /// <summary>
     /// Marks the texts of a frame that are cut only on their way through their clip, as an amount slides in or a line
@@ -201,9 +213,10 @@ public static partial class Detectors
         return [.. pastLeft.Intersect(pastRight, StringComparer.Ordinal)];
     }
 
-    /// <summary>Labels of the lot that the window cuts at a side where the lot ends, and which no scroll brings into view.</summary>
+    /// <summary>Labels of the lot that the window cuts at a side where the lot ends, or at its top once the view has risen all it may, and which no scroll brings into view.</summary>
     public static IEnumerable<Finding> LotEdges(Scene scene) =>
-        Shown(scene, ItemKind.Text).Where(text => text.IsWorld && ((scene.LotEnds.Left && text.Area.Left < scene.Window.Left - Slack) || (scene.LotEnds.Right && text.Area.Right > scene.Window.Right + Slack)))
+        Shown(scene, ItemKind.Text).Where(text => text.IsWorld && ((scene.LotEnds.Left && text.Area.Left < scene.Window.Left - Slack) || (scene.LotEnds.Right && text.Area.Right > scene.Window.Right + Slack)
+                || (scene.IsLotAtItsTop && text.Area.Top < scene.Window.Top - Slack && text.Area.Right > scene.Window.Left && text.Area.Left < scene.Window.Right)))
             .Select(text => Found(FitKinds.OutsideWindow, scene, text, $"{Describe(text)} at the lot's end"));
 
     /// <summary>Text of one element printed over the text, face or icon of another that is not its background.</summary>
@@ -218,7 +231,7 @@ public static partial class Detectors
             var text = texts[i];
             foreach (var other in texts.Skip(i + 1).Concat(figures))
             {
-                if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !Overprints(text, other)
+                if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !(Overprints(text, other) || Abuts(text, other))
                     || IsDoubled(text, other) || IsPassing(scene, text, other) || IsLabelOnTile(text, other) || IsTagOnItsPlate(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
                 {
                     continue;
@@ -231,6 +244,11 @@ public static partial class Detectors
             }
         }
 
+        foreach (var plain in texts.Where(text => text.IsOnScene))
+        {
+            yield return Found(FitKinds.Overprint, scene, plain, $"\"{Short(plain.Text)}\" in plain letters over a scene");
+        }
+
         foreach (var digits in texts.Where(text => text.Glyphs.Count > 1 && !IsCut(text)))
         {
             if (CrowdedGlyphs(digits.Glyphs) is { } crowded)
@@ -238,6 +256,23 @@ public static partial class Detectors
                 yield return Found(FitKinds.Overprint, scene, digits, $"pictured character {crowded + 1} over the one before");
             }
         }
+    }
+
+    /// <summary>
+    /// A still icon set against a line's letters, its ink reaching their cell, reads as printed over the last letter, as a loupe
+    /// run into a count's final digit.
+    /// </summary>
+    private static bool Abuts(Item text, Item figure)
+    {
+        if (figure.Kind != ItemKind.Picture || !figure.IsIcon || text.Glyphs.Count > 0)
+        {
+            return false;
+        }
+
+        var ink = Inked(figure);
+        var across = Math.Min(text.Area.Right, ink.Right) - Math.Max(text.Area.Left, ink.Left);
+        var down = Math.Min(text.Area.Bottom, ink.Bottom) - Math.Max(text.Area.Top, ink.Top);
+        return across >= 0 && down > text.Area.Height / 2;
     }
 
     /// <summary>
@@ -388,6 +423,22 @@ public static partial class Detectors
                 {
                     yield return Found(FitKinds.Covered, scene, cover, $"{Describe(cover)} over {under.Element}, partly");
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A plate that a screen sets on its own, as a card beside its window, lies clear of the window's frame or wholly inside it: laid
+    /// across the frame it cuts off the title bar's corner and the window's edge.
+    /// </summary>
+    public static IEnumerable<Finding> AcrossFrames(Scene scene)
+    {
+        var plates = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && Visible(item)).ToList();
+        foreach (var card in plates.Where(item => item.IsTopPlate && !item.IsSliding))
+        {
+            if (plates.FirstOrDefault(frame => frame.IsWindowFrame && frame.Screen == card.Screen && frame.Order < card.Order && Overlap(card.Area, frame.Area) && !Inside(card.Area, frame.Area)) is { } crossed)
+            {
+                yield return Found(FitKinds.Covered, scene, card, $"{Describe(card)} across {crossed.Element}");
             }
         }
     }

@@ -28,6 +28,9 @@ internal sealed class FitRecorder : IDrawListener
     /// <summary>The window's sides past which the lot's camera can go no further, so that what the lot shows cut there is never seen whole.</summary>
     public (bool Left, bool Right) LotEnds { get; private set; }
 
+    /// <summary>The lot's camera has risen as far as it goes, so that what the window's top cuts is never seen whole.</summary>
+    public bool IsLotAtItsTop { get; private set; }
+
     public static float UnitPixels => GameView.GetInstance().GetWidth() / (float)SubFormEx.GetGameWidth();
 
     public void Start()
@@ -36,6 +39,7 @@ internal sealed class FitRecorder : IDrawListener
         window_ = new DrawnArea(view.GetX(), view.GetY(), view.GetX() + view.GetWidth(), view.GetY() + view.GetHeight());
         order_ = 0;
         LotEnds = AppData.GetInstance().frmSelect_ is { } lot ? (lot.camX == lot.GetCameraMaxX(), lot.camX == lot.GetCameraMinX()) : default;
+        IsLotAtItsTop = AppData.GetInstance().frmSelect_ is { } town && town.camY == town.GetCameraMaxY();
         items_.Clear();
         pictures_.Clear();
         modules_.Clear();
@@ -105,6 +109,7 @@ internal sealed class FitRecorder : IDrawListener
             Parent = owner.Parent,
             Tile = owner.Tile,
             IsOutlined = owner.IsOutlined,
+            IsOnScene = owner.IsOnScene,
             TagOf = owner.TagOf,
             ListRow = owner.ListRow,
             IsChrome = owner.IsChrome,
@@ -173,6 +178,8 @@ internal sealed class FitRecorder : IDrawListener
             Tile = owner.Tile,
             ListRow = owner.ListRow,
             InRow = owner.InRow,
+            IsWindowFrame = owner.IsWindowFrame,
+            IsTopPlate = owner.IsTopPlate,
             IsDrawnByHook = owner.IsDrawnByHook,
             IsOverHead = owner.IsOverHead,
             IsPointer = owner.IsPointer,
@@ -334,6 +341,9 @@ internal sealed class FitRecorder : IDrawListener
             IsOverHead = element is SpriteElement or PictureElement && element.Parent is SpriteElement { ImageId: not -1 } && element.PlaceY.Align == Place.Edge.Start && element.PlaceY.Offset < 0,
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: not null },
+            IsOnScene = element is TextElement { Outline: null } && element.Parent is { IsScenery: true },
+            IsWindowFrame = element is WindowElement,
+            IsTopPlate = element is BoxElement && element.Parent is null,
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             // A still mark on a panel, as a star, a box to tick or a grade; people, who move and wear their own pictures, are no marks.
             IsIcon = plate is not null && element is PictureElement or SpriteElement { IsAnimated: false, ImageLayer: -1 },
@@ -390,6 +400,12 @@ internal sealed class FitRecorder : IDrawListener
         public DrawnArea? Tile { get; init; }
 
         public bool IsOutlined { get; init; }
+
+        public bool IsOnScene { get; init; }
+
+        public bool IsWindowFrame { get; init; }
+
+        public bool IsTopPlate { get; init; }
 
         public string? TagOf { get; init; }
 

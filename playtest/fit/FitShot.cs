@@ -51,7 +51,7 @@ public static class FitShot
         {
             game.Step(frame == 0 ? 0 : Math.Max(0, shot.Interval - 2));
             var items = Record(game, recorder);
-            var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.Load()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds };
+            var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.Load()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds, IsLotAtItsTop = recorder.IsLotAtItsTop };
             scenes.Add(Detectors.WithMotion(scene, Record(game, recorder)));
         }
 

@@ -55,6 +55,15 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Text drawn with an outline, which reads over any picture.</summary>
     public bool IsOutlined { get; init; }
 
+    /// <summary>Plain words whose element lies on a scene, such as a place's backdrop, rather than on a plate: the scene's shapes show through them.</summary>
+    public bool IsOnScene { get; init; }
+
+    /// <summary>A window's frame and title bar, which hold the window's name and its close button.</summary>
+    public bool IsWindowFrame { get; init; }
+
+    /// <summary>A plate that a screen sets on its own, held by none of its elements, as a card beside its window.</summary>
+    public bool IsTopPlate { get; init; }
+
     /// <summary>The box of the list's row that holds it, which may be scrolled partway out of the list.</summary>
     public DrawnArea? ListRow { get; init; }
 
@@ -136,6 +145,9 @@ public sealed record Scene(string Screen, DrawnArea Window, float UnitPixels, bo
 
     /// <summary>Sides of the window at which the lot ends: the lot's labels may not be cut there, as they may at a side it scrolls past.</summary>
     public (bool Left, bool Right) LotEnds { get; init; }
+
+    /// <summary>The lot's camera can rise no further: its labels may not be cut at the window's top either.</summary>
+    public bool IsLotAtItsTop { get; init; }
 }
 
 /// <param name="Kind">One of <see cref="FitKinds"/>.</param>

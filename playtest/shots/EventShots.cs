@@ -37,6 +37,15 @@ public sealed class EventShots : IShotList
             Fixtures.Town.TownTalkWindow.SetCharaInfo(Fixtures.StrangerInView());
             game.Step(100);
         }),
+        // The heads-up list holds a studio ready to film and one short of staff, whose words end where the talk begins.
+        new(nameof(SubFormTownTalkSub) + "-over-list", game =>
+        {
+            game.StartNewGame();
+            Fixtures.EmptyStudio();
+            Fixtures.StaffedStudio();
+            Fixtures.Town.TownTalkWindow.SetCharaInfo(Fixtures.StrangerInView());
+            game.Step(100);
+        }),
     ];
 
     private static string News => MyFormBase.LT("会長から\nハイスコアの5倍の\n<0>Gを貰った!", "1,250,000");

@@ -19,6 +19,14 @@ public sealed class LotShots : IShotList
         Shot.Of(_ => new SubFormBuildingAppearSub(BuildingId("Hotel")), after: Typed),
         Shot.Of(_ => new SubFormExpansionSub(SelectForm.EXPANSION_POS_TYPE.TOWN)),
         OnLot(nameof(SubFormBuildSub), StartBuilding).Strip(4, 60),
+        // Zoomed in as far as the view goes and risen as high: the sign of the work must still be seen whole.
+        OnLot(nameof(SubFormBuildSub) + "-risen", game =>
+        {
+            StartBuilding(game);
+            Town.SetScale(SelectForm.GetScaleMax());
+            Town.SetCameraY(int.MaxValue);
+            game.Step();
+        }),
         OnLot(nameof(SubFormBuildedSub), game => Watch(game, Build("Cafeteria", Slot), frames: 14)),
         OnLot(nameof(ExpansionWork), Expand).Strip(6, 28),
         OnLot(nameof(SubFormBuildingButtonSub), SelectShop),

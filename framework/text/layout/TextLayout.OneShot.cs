@@ -34,7 +34,11 @@ public partial class TextLayout
         Draw(null, g, text, x, y, w, h, color, lineSpace, anchor);
 
     /// <summary>Draws a whole text in the context's font, shrunk to the box. It wraps only with a line space above 0.</summary>
-    public static void Draw(TextFormat? lf, Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor)
+    public static void Draw(TextFormat? lf, Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor) =>
+        Draw(lf, g, text, x, y, w, h, color, lineSpace, anchor, wraps: lineSpace > 0);
+
+    /// <summary>Draws a whole text in the context's font, wrapped to the box's width as <paramref name="wraps"/> says, and shrunk to the box.</summary>
+    public static void Draw(TextFormat? lf, Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor, bool wraps)
     {
         using var sample = Profiler.BeginSample("TextLayout");
         var font = g.GetFont(fontBuf2_);
@@ -48,7 +52,7 @@ public partial class TextLayout
 
         int reduction = Localize(font, lf);
         y += Anchors.IsTop(anchor) ? reduction / 2f : 0;
-        var layout = GetCached(new CacheKey(text ?? "", w, h, color, lineSpace, anchor, font.GetSize(), g.GetScale()));
+        var layout = GetCached(new CacheKey(text ?? "", w, h, color, lineSpace, anchor, font.GetSize(), g.GetScale(), wraps));
         bool hadOffset = g.fontScaleOffsetEnable_;
         g.fontScaleOffsetEnable_ &= Anchors.IsTop(anchor);
         try
@@ -74,7 +78,7 @@ public partial class TextLayout
         Localize(fontBuf2_, lf);
 
         // The height only switches the shrinking on.
-        var key = new CacheKey(text ?? "", MeasuringWidth, fontBuf2_.GetHeight(), Graphics.BLACK, 0, Anchors.TopLeft, fontBuf2_.GetSize(), Font.ScreenScale);
+        var key = new CacheKey(text ?? "", MeasuringWidth, fontBuf2_.GetHeight(), Graphics.BLACK, 0, Anchors.TopLeft, fontBuf2_.GetSize(), Font.ScreenScale, Wraps: false);
         return GetCached(key).textWidth_;
     }
 
@@ -113,7 +117,7 @@ public partial class TextLayout
             color_ = key.Color,
             lineSpace_ = key.LineSpace,
             anchor_ = key.Anchor,
-            multiLine_ = key.LineSpace > 0,
+            multiLine_ = key.Wraps,
         };
         layout.SetFontSize(key.FontSize);
         layout.SetText(key.Text);
@@ -132,5 +136,5 @@ public partial class TextLayout
         }
     }
 
-    private readonly record struct CacheKey(string Text, float Width, float Height, int Color, int LineSpace, int Anchor, int FontSize, float ScaleRatio);
+    private readonly record struct CacheKey(string Text, float Width, float Height, int Color, int LineSpace, int Anchor, int FontSize, float ScaleRatio, bool Wraps);
 }

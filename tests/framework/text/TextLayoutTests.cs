@@ -24,6 +24,18 @@ public sealed class TextLayoutTests : MediaTest
         Assert.Equal(expected, string.Join('|', runs));
     }
 
+    /// <summary>A block fitted as wrapped lines is drawn wrapped whatever its line space, not shrunk into one line.</summary>
+    [Theory]
+    [InlineData(0, true, "one two @three")]
+    [InlineData(4, true, "one two @three")]
+    [InlineData(0, false, "one two three")]
+    public void A_whole_text_wraps_as_it_was_fitted(int lineSpace, bool wraps, string expected)
+    {
+        var labels = LabelsOf(g => TextLayout.Draw(null, g, "one two three", 0, 0, 60, 100, Graphics.BLACK, lineSpace, Anchors.TopLeft, wraps));
+
+        Assert.Equal(expected, string.Join('@', labels));
+    }
+
     [Fact]
     public void With_the_format_on_a_Japanese_full_stop_that_overflows_is_dropped_rather_than_starting_a_line()
     {

@@ -214,6 +214,40 @@ public sealed class DetectorTests
         Assert.Empty(Detectors.All(Scene(items)));
     }
 
+    /// <summary>
+    /// A loupe run into a count's last digit, plain words on a place's backdrop, a NEW straddling the heading band over its card,
+    /// and a card laid across its window's title bar. A pixel of air, a tag clear of the band and a card clear of the frame are no faults.
+    /// </summary>
+    [Theory]
+    [InlineData("loupe-touching", FitKinds.Overprint)]
+    [InlineData("loupe-apart", null)]
+    [InlineData("words-on-scene", FitKinds.Overprint)]
+    [InlineData("tag-across-band", FitKinds.PastPlate)]
+    [InlineData("tag-below-band", null)]
+    [InlineData("card-across-frame", FitKinds.Covered)]
+    [InlineData("card-beside-frame", null)]
+    public void What_runs_into_a_neighbour_or_across_an_edge_is_found(string how, string? kind)
+    {
+        var count = Text("count", 685, 582, 897, 612);
+        var loupe = new Item(ItemKind.Picture, "loupe", "Loupe", new(897, 582, 945, 630), Order: 1) { Ink = new(897, 582, 939, 624), IsFigure = true, IsIcon = true };
+        var band = new Item(ItemKind.Picture, "band", "Band", new(315, 117, 963, 159));
+        var card = new Item(ItemKind.Picture, "card", "Card", new(486, 165, 792, 267), Order: 1) { Backgrounds = Set("band") };
+        var tag = Text("new", 459, 147, 537, 183) with { TagOf = "card", Backgrounds = Set("band", "card"), IsOutlined = true, Order = 2 };
+        var frame = new Item(ItemKind.Picture, "window", "Window", new(279, 36, 999, 684)) { IsWindowFrame = true, Screen = "sheet" };
+        var director = new Item(ItemKind.Picture, "director", "Box", new(6, 6, 402, 114), Order: 1) { IsTopPlate = true, Screen = "sheet" };
+        Item[] items = how switch
+        {
+            "loupe-touching" => [count, loupe],
+            "loupe-apart" => [count, loupe with { Ink = new(898, 582, 940, 624) }],
+            "words-on-scene" => [count with { IsOnScene = true }],
+            "tag-across-band" => [band, card, tag],
+            "tag-below-band" => [band, card, tag with { Area = new(459, 162, 537, 198) }],
+            "card-across-frame" => [frame, director],
+            _ => [frame, director with { Area = new(6, 6, 270, 114) }],
+        };
+        Assert.Equal(kind is null ? [] : [kind], Detectors.All(Scene(items)).Select(finding => finding.Kind).Distinct());
+    }
+
     /// <summary>The soft keys sit in the bottom corners: what lies between them is not under them.</summary>
     [Fact]
     public void The_pad_covers_only_its_keys()
@@ -510,6 +544,11 @@ public sealed class DetectorTests
         var label = Text("label", 1250, 100, 1320, 130) with { IsWorld = true };
         Assert.Empty(Detectors.All(Scene([label])));
         Assert.Equal([FitKinds.OutsideWindow], Detectors.All(Scene([label]) with { LotEnds = (false, true) }).Select(finding => finding.Kind));
+
+        // A sign cut by the window's top is seen whole only if the view can still rise to it.
+        var sign = Text("sign", 600, -12, 700, 18) with { IsWorld = true };
+        Assert.Empty(Detectors.All(Scene([sign])));
+        Assert.Equal([FitKinds.OutsideWindow], Detectors.All(Scene([sign]) with { IsLotAtItsTop = true }).Select(finding => finding.Kind));
     }
 
     /// <summary>

@@ -50,6 +50,23 @@ public class FilmMakingTests
     });
 
     [Fact]
+    public void TheHeadsUpListShowsTheProgressThatTheStudiosPanelShows() => Isolation.Play(game =>
+    {
+        TownShots.Shooting(game.StartNewGame());
+        var film = Town.townSystem.GetStudioList(false, false, false)[0].GetMakingMovieData()!;
+        Town.movieDataManager.GetListMovieDataMine().Add(film);
+        InfoRow Row() => Town.MainScreen_.Rows.Single(row => row.Film == film);
+        var start = film.ProgressRate;
+        for (var frame = 0; frame < 20_000 && film.ProgressRate < start + 2; frame++)
+        {
+            game.Step();
+            Assert.EndsWith($" {film.ProgressRate}%", Row().Value, StringComparison.Ordinal);
+        }
+
+        Assert.True(film.ProgressRate >= start + 2, $"Stuck under {GameDriver.Top} at {film.ProgressRate}%.");
+    });
+
+    [Fact]
     public void EachStudiosPanelOpensItsOwnFilm() => Isolation.Play(game =>
     {
         game.StartNewGame();

@@ -38,4 +38,18 @@ public class SceneTests
         Assert.Equal((1, 100, true), (Town.SceneFilm.LocationNumber, Town.Scale, Town.IsEnableControl));
         Assert.All(Town.SceneFilm.GetCharaInfos(), member => Assert.Equal(Town.SceneFilm.BuildingNumber, member.BuildingNumber));
     });
+
+    [Fact]
+    public void AStudioOpenedByAScenePutsItsFrontBackWhenTheGameIsContinued() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var studio = Fixtures.EmptyStudio();
+        studio.outsideAlpha = 0;
+        Town.SaveGame();
+        game.Continue();
+
+        var continued = Town.townSystem.GetBuildingInfo(studio.buildingNumber)!;
+        Assert.NotEqual(studio.buildingNumber, Town.charaPlayer.BuildingNumber);
+        Assert.Equal((-1, 255), (Town.selectBuildingNumber, continued.outsideAlpha));
+    });
 }

@@ -18,7 +18,7 @@ public class TownFormTests
             game.Host.Screen.Resize(width, height);
             game.Step(2);
             var (w, h) = (view.GetGameWidth(), view.GetGameHeight());
-            expected.Add(w <= 240 ? (1, h - 100) : (w - 254, h - 55));
+            expected.Add(w <= 240 ? (1, h - 100) : (w - 254, h - 100));
             placed.Add((town.TownTalkWindow.leftX, town.TownTalkWindow.topY));
         }
 

@@ -21,6 +21,8 @@ public static class ElementSettings
 
         public T Tag() => element.Set(e => e.IsTag = true);
 
+        public T Scenery() => element.Set(e => e.IsScenery = true);
+
         public T Scaled(int percent) => element.Set(e => e.Scale = percent);
 
         public T Faded(int alpha) => element.Set(e => e.Alpha = alpha);

@@ -68,6 +68,9 @@ public class SubFormPerformer : FilmPlanScreen
             GuideArrow(isOnLeft: true, 3, arrowY, 3, Ease(0, 29).Alpha(0)),
             GuideArrow(isOnLeft: false, 217, arrowY, rightArrowFrame, Ease(0, 29).Alpha(0))];
 
+    /// <summary>The width of the mark's box, which the longer English word is fitted to.</summary>
+    private const int NewMarkWidth = 18;
+
     private Element Panel(int slot, int x, int y) =>
         panels_[slot] = Box(x, y, 104, 36, Rgb(237, 237, 237), Ink.White).OnKey(FirstSlotKey + slot)[
             Text(() => cast_[slot].Actor?.name ?? "未設定", NameX[slot], slot < 2 ? 4 : 3, size: 10).Fit(51),
@@ -77,7 +80,9 @@ public class SubFormPerformer : FilmPlanScreen
                 Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => cast_[slot].Actor!.PicId, slot == 3 ? 11 : 10, 34).Animated(FigureFrames[slot])
                     .Behind(at => cast_[slot].Actor!.DrawBack(at.G, loopCounterEx_, at.X, at.Y - 4, AuraScale))[
                     Sprite(RESGAME_SEB.EMOTION_ICON0, slot % 2 == 0 ? -9 : -10, -32).AtFrame(() => cast_[slot].Emotion)],
-                Text("NEW", NewX[slot], Bottom(slot == 0 ? -29 : -30), size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Tag()
+                // Lower and further in than the mark's box first stood, so that the fitted mark rests on the panel's corner, clear of the
+                // band's edge above it and of the ground's edge beside a panel in the left column.
+                Text("NEW", NewX[slot] + 2, Bottom(slot == 0 ? -27 : -28), size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Tag().Fit(NewMarkWidth)
                     .When(() => cast_[slot].Actor!.ActorTimes == 0)],
             Grade("話題", 43, () => cast_[slot].TopicalityGrade),
             Grade("人気", 87, () => cast_[slot].PopularityGrade)];

@@ -21,6 +21,9 @@ public sealed class InfoRow
     private readonly Memo<int> progress_ = new(percent => LT("制作中…<0>%", percent));
     private readonly Memo<(int FirstRole, int Count)> vacancies_ = new(vacant => Advertise((StaffRole)vacant.FirstRole, vacant.Count));
 
+    private string value_ = "";
+    private bool showsProgress_;
+
     /// <summary>Null for a free studio.</summary>
     public MovieDataMine? Film { get; private set; }
 
@@ -28,7 +31,8 @@ public sealed class InfoRow
 
     public string Message { get; private set; } = "";
 
-    public string Value { get; private set; } = "";
+    /// <summary>A film in production reads its progress when asked, as its studio's panel does, so that the two never stand a step apart.</summary>
+    public string Value => showsProgress_ && Film is { } film ? progress_.Of(film.ProgressRate) : value_;
 
     public int ValueWidth { get; private set; }
 
@@ -68,7 +72,11 @@ public sealed class InfoRow
         Show(null, studio.buildingNumber, studio.studioName, vacancies_.Of(((int)first, count)), valueWidth: 100);
     }
 
-    internal void ShowProduction(MovieDataMine film) => Show(film, film.BuildingNumber, film.GetStudioName(), progress_.Of(film.ProgressRate), valueWidth: 100);
+    internal void ShowProduction(MovieDataMine film)
+    {
+        Show(film, film.BuildingNumber, film.GetStudioName(), "", valueWidth: 100);
+        showsProgress_ = true;
+    }
 
     private static string Shortened(string title) => title.Length > LongestTitle ? title[..LongestTitle] : title;
 
@@ -80,5 +88,5 @@ public sealed class InfoRow
     };
 
     private void Show(MovieDataMine? film, int buildingNumber, string message, string value, int valueWidth) =>
-        (Film, BuildingNumber, Message, Value, ValueWidth, IsVisibleNewRecord) = (film, buildingNumber, message, value, valueWidth, false);
+        (Film, BuildingNumber, Message, value_, ValueWidth, IsVisibleNewRecord, showsProgress_) = (film, buildingNumber, message, value, valueWidth, false, false);
 }

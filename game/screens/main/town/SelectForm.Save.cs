@@ -117,6 +117,20 @@ public sealed partial class SelectForm
         {
             UpdateStudioIconsInfo(slot);
         }
+
+        CloseFronts();
+    }
+
+    /// <summary>
+    /// A save made during a scene keeps the front that the scene took off its studio, and the scene is not resumed: as when a scene
+    /// ends, a front stays off only where the president is inside.
+    /// </summary>
+    private void CloseFronts()
+    {
+        foreach (BuildingInfo? building in townSystem.GetBuildingList())
+        {
+            building?.outsideAlpha = charaPlayer.BuildingNumber == building.buildingNumber ? 0 : 255;
+        }
     }
 
     /// <summary>

@@ -6,6 +6,10 @@ public sealed partial class SelectForm
     /// <summary>How far the view stays from the ends of the world.</summary>
     private const int CAMERA_LIMIT_PLUS_POS = 110;
 
+    /// <summary>How far the camera may go below and above the height at which the ground stands where it does in a wide view.</summary>
+    private const int CameraBelowGround = 200;
+    private const int CameraAboveGround = 50;
+
     private const int MinZoom = 50;
     private const int MaxZoom = 150;
 
@@ -52,10 +56,12 @@ public sealed partial class SelectForm
 
     public void SetCameraY(int y)
     {
-        int level = GroundLevel;
-        camY_ = AppData.Clamp(y, level - 200, level + 50);
+        camY_ = AppData.Clamp(y, GroundLevel - CameraBelowGround, GetCameraMaxY());
         UpdateStaticsOffscreenPos();
     }
+
+    /// <summary>The camera's height at which the view has risen as far over the lot as it goes: what the window's top cuts then is never seen whole.</summary>
+    public int GetCameraMaxY() => GroundLevel + CameraAboveGround;
 
     public void SetCameraPosition(int x, int y)
     {

@@ -120,8 +120,8 @@ public sealed partial class SelectForm
 
     private void PlaceTalkWindow()
     {
-        // A wide window has room at the lower right, where the talk covers neither the lot's middle nor the controls.
-        var (x, y) = ViewWidth <= NarrowWidth ? (1, ViewHeight - 100) : (ViewWidth - 254, ViewHeight - 55);
+        // A wide window has room at the right, clear of the side buttons; the talk stands above the heads-up list's rows, which reach under it at the bottom.
+        var (x, y) = ViewWidth <= NarrowWidth ? (1, ViewHeight - 100) : (ViewWidth - 254, ViewHeight - 100);
         TownTalkWindow.SetPos(x, y);
     }
 

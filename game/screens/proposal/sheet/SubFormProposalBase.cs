@@ -105,13 +105,36 @@ public class SubFormProposalBase : FilmPlanScreen
     /// </summary>
     private const int CommentWidth = 129 - (2 * 17);
 
+
     // A desktop window is wider than a phone on its side: the panel keeps to the screen's left edge, clear of the slots.
+    // In a wide window the panel stands in the margin left of the sheet, as narrow as the margin and taller: at its full width it lay across the sheet's title bar.
     private Element DirectorPanel() =>
-        Box(Centre(), Middle(129), 136, 40, Rgb(52, 139, 219), Rgb(104, 183, 255), Rgb(204, 246, 255)).InLandscape(0, Middle(-100))[
-            Text(() => directorName_, 20, Bottom(-4), size: 10).Fit(80),
+        Box(Centre(), Middle(129), 136, 40, Rgb(52, 139, 219), Rgb(104, 183, 255), Rgb(204, 246, 255)).InLandscape(0, Middle(MarginPanelTop + (MarginPanelHeight / 2) - 120))
+            .Bind(e => (e.Width, e.Height) = IsScreenTate() ? (136, 40) : (MarginPanelWidth, MarginPanelHeight))[
+            Text(() => directorName_, 20, Bottom(-4), size: 10).Bind(e => e.MaxWidth = IsScreenTate() ? 80 : MarginPanelWidth - 20 - LevelWidth),
             Text("Lv <0>", Right(-3), Bottom(-4), size: 10).With(() => directorLevel_ + 1),
-            Box(4, 2, 129, 17, Ink.White)[Text(() => directorComment_, Centre(), Middle(), size: 10, Ink.White).Outlined(Ink.Label).Fit(CommentWidth)],
-            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, 11, 36).Animated(15)];
+            Box(4, 2, 129, 17, Ink.White).Bind(e => (e.Width, e.Height) = IsScreenTate() ? (129, 17) : (MarginPanelWidth - 8, MarginBalloonHeight))[
+                Text(() => directorComment_, Centre(), Middle(), size: 10, Ink.White).Outlined(Ink.Label).Fit(CommentWidth).When(() => IsScreenTate()),
+                // Two lines beside the head, which rises into the balloon's lower left corner.
+                TextBlock(() => directorComment_, HeadClearance, 1, MarginPanelWidth - 8 - HeadClearance - 2, MarginBalloonHeight - 2, size: 10, Ink.White)
+                    .Outlined(Ink.Label).Centred().When(() => !IsScreenTate())],
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, 11, 36).InLandscape(11, MarginPanelHeight - 4).Animated(15)];
+
+    /// <summary>The margin left of the sheet in a wide window, less a unit of air.</summary>
+    private const int MarginPanelWidth = 92;
+
+    private const int MarginPanelHeight = 56;
+
+    /// <summary>Below the season's plate, which the narrow panel would cut.</summary>
+    private const int MarginPanelTop = 16;
+
+    private const int MarginBalloonHeight = 32;
+
+    /// <summary>Where the comment starts in the narrow panel's balloon, clear of the director's head.</summary>
+    private const int HeadClearance = 17;
+
+    /// <summary>What the level takes at the foot of the narrow panel.</summary>
+    private const int LevelWidth = 24;
 
     /// <param name="IsSpecialty">The director is strong in the slot's genre.</param>
     protected readonly record struct PlanSlot(GenreData? Genre, bool IsNew, bool IsSpecialty);

@@ -20,11 +20,12 @@ public class SubFormLocationExp : LayoutScreen
                 Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, -7, -7, 30, 30),
                 // Starts clear of the face, which fills its picture to the edge, and ends where the hint's box ends.
                 TextBlock("レベルを高めて観光客を増やしましょう", 22, 2, 190, 10, size: 10, Rgb(0, 176, 240)).Typed()],
-            Picture(RESGAME_IMG.SHOOTING_STAGE_BG00, Centre(), 28, 220, 100).Showing(() => imageIdBg_).Cell(0, 100).Clipped()[
+            Picture(RESGAME_IMG.SHOOTING_STAGE_BG00, Centre(), 28, 220, 100).Showing(() => imageIdBg_).Cell(0, 100).Clipped().Scenery()[
                 Text(() => locationName_, Centre(), Middle(-40), size: 12, Ink.White).Outlined(Ink.Black),
                 Picture(RESSELECT_IMG.EIGA_CAR04, Centre(), 49, 80, 48).Cell(0, 0, 80, -1),
                 Hook(OnDrawBgClipping),
-                Text("観光客 <0>人", Centre(), 36, size: 12).With(Grouped(() => touristNum_))],
+                // Black as drawn, with a white edge: the backdrop's scenery lies behind the count, and plain letters are lost in it.
+                Text("観光客 <0>人", Centre(), 36, size: 12).With(Grouped(() => touristNum_)).Outlined(Ink.White)],
             Text(() => explain_, Centre(), 167, size: 12).Fit(210),
             GaugeBar(RESGAUGE_IMG.GAUGE_MIDDLE, () => fExpPoint_, Centre(), 150, 182, 10),
             Text("Lv.<0>", 29, 136, size: 12).With(() => level_ + 1),

@@ -42,7 +42,7 @@ public class SubFormCompletion : LayoutScreen
 
     private static Element RankWord(int x, EnumData.MovieParam param, Func<string> word) => Area(x, 52, 98, 14)[
         Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame((int)param),
-        Text(EnumData.MOVIE_PARAM_NAME[param], 15, Middle(), size: 8, NameInk),
+        Text(EnumData.MOVIE_PARAM_NAME[param], 16, Middle(), size: 8, NameInk),
         Text(word, Right(), Middle(), size: 10, Ink.White).Outlined(Rgb(91, 91, 91)).Fit(56)];
 
     private static TextElement PlanText(Func<string> text, int x, int outline = 127) =>
@@ -68,7 +68,7 @@ public class SubFormCompletion : LayoutScreen
 
     private Element ParamRow() => Box(1, 0, 99, 16, Ink.White)[
         Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 1).AtFrame(() => (int)shownParams_[Row].ParamId),
-        Text(() => shownParams_[Row].Name, 14, Middle(), size: 8, NameInk).Fit(26),
+        Text(() => shownParams_[Row].Name, 15, Middle(), size: 8, NameInk).Fit(25),
         GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 41, 1, 57, 14)[
             Number(RESGAME_SEB.NUM_3X, () => shownParams_[Row].Value, Right(-7), Middle()).Scaled(33).Padded(-2),
             // Inside the gauge rather than over its left end, where a name in English already fills its box.

@@ -59,7 +59,7 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
 
     private Element PersonRow() => Box(0, 0, 226, 17, Rgb(92, 105, 120))[
         Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 9, 16).Wearing(() => rows_[Row].Person.PicId),
-        Text(() => CharaInfo.TypeNames[rows_[Row].Person.type], 18, Middle(1), size: 10, Ink.Yellow).Fit(28),
+        Text(() => CharaInfo.TypeNames[rows_[Row].Person.type], 19, Middle(1), size: 10, Ink.Yellow).Fit(27),
         Text(() => rows_[Row].Person.name, 48, Middle(1), size: 10, Ink.White).Fit(64),
         Picture(RESGAME_IMG.TROPHY, 108, -4, 18, 22).Cell(54, 0).When(() => Row < isVisibleTrophy_.Length && isVisibleTrophy_[Row]),
         Text("Lv.<0>", Right(-75), Middle(1), size: 9, Ink.White).With(() => rows_[Row].Level + 1),

@@ -34,7 +34,7 @@ public class SubFormMovieInfo : LayoutScreen
     private Element Params() => Repeat(Centre(-1), Bottom(-1), cell: (106, 12), columns: 2, rows: 6)[
         Box(0, 0, 106, 12, Ink.White),
         Sprite(RESGAME_SEB.PARAMETER_ICON, 1, -1).AtFrame(() => Row),
-        Text(() => paramName_[Row], 15, Middle(), size: 8, NameInk),
+        Text(() => paramName_[Row], 16, Middle(), size: 8, NameInk),
         Number(RESGAME_SEB.NUM_3X, () => paramPoint_[Row], Right(-7), Middle()).Scaled(33).Padded(-2)];
 
     private Element LogRow() => Box(0, 0, 207, 28, Rgb(216, 216, 216), Rgb(253, 253, 253))[
@@ -42,11 +42,12 @@ public class SubFormMovieInfo : LayoutScreen
         Area(0, 0).When(() => Line.HasPerson)[
             Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 11, 15).Wearing(() => Line.PicId),
             Picture(RESGAME_IMG.SHOOTING_HEART, 13, 0, 10, 10).When(() => Line.HasHeart),
-            Text(() => Line.Grade, 22, 2, size: 10)],
+            // A unit clear of the heart, which reaches to its cell's edge.
+            Text(() => Line.Grade, 24, 2, size: 10)],
         Picture(RESGAME_IMG.SHOOTING_FRAME, 167, 1, 40, 12).When(() => Line.Bonus.Length > 0)[
             Text(() => Line.Bonus, Centre(-1), 2, size: 8, Rgb(193, 155, 0)).Fit(36)],
         Area(0, 0, 207, 28).When(() => Line.RaisesParam)[
             Sprite(RESGAME_SEB.PARAMETER_ICON, 144, 14).AtFrame(() => Line.IconFrame),
-            Text(() => Line.ParamName, 158, Middle(6), size: 8, NameInk).Fit(29),
+            Text(() => Line.ParamName, 159, Middle(6), size: 8, NameInk).Fit(28),
             Number(RESGAME_SEB.NUM_3X, () => Line.UpValue, Right(-2), 17).Scaled(25).Padded(-2)]];
 }

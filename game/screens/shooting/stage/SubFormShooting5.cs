@@ -37,7 +37,7 @@ public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
         Drapes(),
         Stage(RESGAME_SEB.PREVIEW_BG00)[
             Banner(Text("<0>作目 <1> 試写会", Centre(), Middle(), size: 10, Ink.White).With(() => cranked_in_num_).With(() => titleName_)),
-            Counters(0, 11, 10, new(Icon: 0, Label: 14, Number: 4), new(Icon: 1, Label: 15, Number: 4)),
+            Counters(0, 11, 10, new(Icon: 0, Label: 15, Number: 4), new(Icon: 1, Label: 16, Number: 4)),
 
             // The strip is cut at the stage's right edge, past which a wide window would show it running on.
             Clip(13, 160, 227, FilmStripElement.StripHeight)[new FilmStripElement(FilmStripElement.Preview, showsStrength: false, emptyAlpha: 128).Bind(e => e.X = filmX_).As(out strip_)],
