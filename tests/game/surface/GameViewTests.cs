@@ -186,6 +186,22 @@ public sealed class GameViewTests : IDisposable
     }
 
     [Fact]
+    public void APageArrowFlashesPointingLeftOnlyFromItsLeftFrame()
+    {
+        int?[] flashed = new int?[4];
+        for (int frame = 0; frame < flashed.Length; frame++)
+        {
+            Show(g => GameView.AddTouch(g, STATE.DLGPAGE, 0, 0, 50, 50, ID.RIGHT)?.SetPaint(0, 0, frame));
+            host.Click(10, 10);
+            flashed[frame] = (TouchEffectManager.GetInstance().Effects[^1].arg_ as ButtonPicture?)?.U;
+        }
+
+        Assert.NotNull(flashed[0]);
+        Assert.Equal([flashed[0], flashed[0], flashed[0]], flashed[..3]);
+        Assert.NotEqual(flashed[0], flashed[3]);
+    }
+
+    [Fact]
     public void AnEffectDriftsEndsAndIsReused()
     {
         TouchEffectManager effects = new();

@@ -1,6 +1,6 @@
 namespace Glimmerfold.Screens;
 
-/// <summary>A speaker, their name and a message that types itself out, with a bobbing arrow once it waits for a click.</summary>
+/// <summary>A speaker, their name and a message that types itself out, and waits for a click.</summary>
 public class SubFormTalk : LayoutScreen
 {
     protected string message = "";
@@ -16,7 +16,6 @@ public class SubFormTalk : LayoutScreen
         Window("", 240, 160).Framed(RESCOM_IMG.WINDOW_TALK)[
             Stock.TapArea(160, 160).Silent(),
             TextBlock(() => message, 15, 30, 210, 80, size: 12, Ink.Dark).Spaced(4).Typed(900).As(out messageBlock_),
-            Picture(RESCOM_IMG.SORT_DOWN, Right(-17), Bottom(-49), 9, 12).Keys(Ease(1, 7).AtY(-51)).When(() => !messageBlock_.IsTyping),
             Text(() => charaName, 80, 126, size: 12, Ink.White).Outlined(Ink.Label).Fit(140),
             Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 12, 100).Wearing(() => charaImageId).Scaled(150).Animated(6).When(() => isDispTalkChara),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => charaImageId, 35, 142).Scaled(150).Animated(15).When(() => !isDispTalkChara)])

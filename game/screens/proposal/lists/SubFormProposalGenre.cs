@@ -25,7 +25,7 @@ public class SubFormProposalGenre : GenreListScreen
                     2,
                     (name, grade, place) => Grade(Text(name, GradeRights[place], 20, size: 8, SkyInk).Anchored(Anchor.MiddleRight).Fit(32), grade, GradeMarks[place]),
                     Text(() => Item.Cost, 91, 2, size: 10, Ink.Dark),
-                    Text("回数 <0>", 56, 2, size: 6, Ink.White).With(() => Item.Info.GetUseTimes()).Anchored(Anchor.TopRight).Outlined(Rgb(103, 102, 102)).When(() => !Item.IsNew),
+                    Text("回数 <0>", 56, 2, size: 6, Ink.White).With(() => Item.Info.GetUseTimes()).Anchored(Anchor.TopRight).Shadowed(Rgb(103, 102, 102)).When(() => !Item.IsNew),
                     NewMark(38, 2).When(() => Item.IsNew),
                     SpecialtyBadge())],
             Area(0, 180).Hidden().As(out slotNames_)[SlotName(13, () => genreName1_), SlotName(129, () => genreName2_)],

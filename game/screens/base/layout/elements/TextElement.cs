@@ -11,7 +11,12 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
     /// <summary>A wider text is shrunk to this. A caption centred on a button fits the button without being told.</summary>
     public int? MaxWidth { get; set; }
 
+    /// <summary>The colour of a shadow one pixel right of and below the letters, or none.</summary>
+    public int? Shadow { get; set; }
+
     public TextElement Fit(int width) => this.Set(e => e.MaxWidth = width);
+
+    public TextElement Shadowed(int color) => this.Set(e => e.Shadow = color);
 
     protected override ElementBox Measure(in DrawContext context, in Pose pose)
     {
@@ -35,6 +40,11 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
         var slack = (size - fitted) / 2f;
         var y = box.Y + ((anchor & Graphics.ANCHOR_MIDDLE) != 0 ? 0 : (anchor & Graphics.ANCHOR_BOTTOM) != 0 ? -slack : slack);
         g.PushFont(fitted);
+        if (Shadow is { } shadow)
+        {
+            DrawShadow(g, text, box.X, y, anchor, shadow);
+        }
+
         g.SetColor(Color);
         DrawLine(g, text, box.X, y, anchor);
         g.PopFont();
@@ -67,6 +77,29 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
             default:
                 g.DrawString(text, x, y, anchor);
                 break;
+        }
+    }
+
+    /// <summary>The shadow belongs to its text, so whoever listens to the drawing hears the letters once.</summary>
+    private static void DrawShadow(Graphics g, string text, float x, float y, int anchor, int shadow)
+    {
+        var listener = Graphics.Listener;
+        Graphics.Listener = null;
+        try
+        {
+            g.SetColor(shadow);
+            if (text.AsSpan().ContainsAny('<', '\n'))
+            {
+                g.DrawString2(text, x + 1, y + 1, anchor);
+            }
+            else
+            {
+                g.DrawString(text, x + 1, y + 1, anchor);
+            }
+        }
+        finally
+        {
+            Graphics.Listener = listener;
         }
     }
 
