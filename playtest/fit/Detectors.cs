@@ -224,6 +224,7 @@ public static partial class Detectors
     {
         var texts = Shown(scene, ItemKind.Text).Where(text => !text.IsChrome && !text.IsWorld).ToList();
         // The key focus's finger points in from beside its focus, over whatever stands there, as a pointer does.
+        // A balloon popping over a person's head is theirs for a moment, and a shower that the logic draws lies only where its pieces do.
         var figures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsFigure && !item.IsFlash && !item.IsPointer && !item.IsChrome && !item.IsWorld && Visible(item)).ToList();
         var reported = new HashSet<(string, string)>();
         for (var i = 0; i < texts.Count; i++)
@@ -232,7 +233,7 @@ public static partial class Detectors
             foreach (var other in texts.Skip(i + 1).Concat(figures))
             {
                 if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !(Overprints(text, other) || Abuts(text, other))
-                    || IsDoubled(text, other) || IsPassing(scene, text, other) || IsLabelOnTile(text, other) || IsTagOnItsPlate(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
+                    || other.IsOverHead || IsDoubled(text, other) || IsPassing(scene, text, other) || IsLabelOnTile(text, other) || IsTagOnItsPlate(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
                 {
                     continue;
                 }
@@ -514,7 +515,7 @@ public static partial class Detectors
         var down = Math.Min(text.Area.Bottom, other.Area.Bottom) - Math.Max(text.Area.Top, other.Area.Top);
         var lineHeight = Math.Min(text.Area.Height, other.Area.Height);
         return across > 2 * Slack && down > Math.Max(2 * Slack, (other.Kind == ItemKind.Text ? CellOverlap : CellOverlap / 2) * lineHeight)
-            && Inked(text) is var mine && Inked(other) is var theirs && Shared(mine, theirs) > 4 * Slack * Slack;
+            && Inked(text) is var mine && InkPieces(other).Any(theirs => Shared(mine, theirs) > 4 * Slack * Slack);
     }
 
     /// <summary>What of a picture shows: its ink, where the clip leaves it. A badge on an icon's blank corner covers nothing.</summary>

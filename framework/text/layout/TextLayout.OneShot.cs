@@ -37,8 +37,11 @@ public partial class TextLayout
     public static void Draw(TextFormat? lf, Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor) =>
         Draw(lf, g, text, x, y, w, h, color, lineSpace, anchor, wraps: lineSpace > 0);
 
-    /// <summary>Draws a whole text in the context's font, wrapped to the box's width as <paramref name="wraps"/> says, and shrunk to the box.</summary>
-    public static void Draw(TextFormat? lf, Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor, bool wraps)
+    /// <summary>
+    /// Draws a whole text in the context's font, wrapped to the box's width as <paramref name="wraps"/> says, and shrunk to the box;
+    /// <paramref name="keepsPunctuation"/> hangs a closing mark on the line it ends, as the caller's own layout does.
+    /// </summary>
+    public static void Draw(TextFormat? lf, Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor, bool wraps, bool keepsPunctuation = false)
     {
         using var sample = Profiler.BeginSample("TextLayout");
         var font = g.GetFont(fontBuf2_);
@@ -52,7 +55,7 @@ public partial class TextLayout
 
         int reduction = Localize(font, lf);
         y += Anchors.IsTop(anchor) ? reduction / 2f : 0;
-        var layout = GetCached(new CacheKey(text ?? "", w, h, color, lineSpace, anchor, font.GetSize(), g.GetScale(), wraps));
+        var layout = GetCached(new CacheKey(text ?? "", w, h, color, lineSpace, anchor, font.GetSize(), g.GetScale(), wraps, keepsPunctuation));
         bool hadOffset = g.fontScaleOffsetEnable_;
         g.fontScaleOffsetEnable_ &= Anchors.IsTop(anchor);
         try
@@ -78,7 +81,7 @@ public partial class TextLayout
         Localize(fontBuf2_, lf);
 
         // The height only switches the shrinking on.
-        var key = new CacheKey(text ?? "", MeasuringWidth, fontBuf2_.GetHeight(), Graphics.BLACK, 0, Anchors.TopLeft, fontBuf2_.GetSize(), Font.ScreenScale, Wraps: false);
+        var key = new CacheKey(text ?? "", MeasuringWidth, fontBuf2_.GetHeight(), Graphics.BLACK, 0, Anchors.TopLeft, fontBuf2_.GetSize(), Font.ScreenScale, Wraps: false, KeepsPunctuation: false);
         return GetCached(key).textWidth_;
     }
 
@@ -118,6 +121,7 @@ public partial class TextLayout
             lineSpace_ = key.LineSpace,
             anchor_ = key.Anchor,
             multiLine_ = key.Wraps,
+            format_ = key.KeepsPunctuation,
         };
         layout.SetFontSize(key.FontSize);
         layout.SetText(key.Text);
@@ -136,5 +140,5 @@ public partial class TextLayout
         }
     }
 
-    private readonly record struct CacheKey(string Text, float Width, float Height, int Color, int LineSpace, int Anchor, int FontSize, float ScaleRatio, bool Wraps);
+    private readonly record struct CacheKey(string Text, float Width, float Height, int Color, int LineSpace, int Anchor, int FontSize, float ScaleRatio, bool Wraps, bool KeepsPunctuation);
 }

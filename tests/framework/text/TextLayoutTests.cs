@@ -36,6 +36,17 @@ public sealed class TextLayoutTests : MediaTest
         Assert.Equal(expected, string.Join('@', labels));
     }
 
+    /// <summary>A wrapped block drawn whole keeps its own layout's closing marks on the line they end, when the caller asks.</summary>
+    [Theory]
+    [InlineData(false, "ゐゐ@。ゑ")]
+    [InlineData(true, "ゐゐ@ゑ")]
+    public void A_whole_text_drawn_wrapped_may_keep_its_closing_marks(bool keepsPunctuation, string expected)
+    {
+        var labels = LabelsOf(g => TextLayout.Draw(null, g, "ゐゐ。ゑ", 0, 0, 24, 100, Graphics.BLACK, 0, Anchors.TopLeft, wraps: true, keepsPunctuation));
+
+        Assert.Equal(expected, string.Join('@', labels));
+    }
+
     [Fact]
     public void With_the_format_on_a_Japanese_full_stop_that_overflows_is_dropped_rather_than_starting_a_line()
     {

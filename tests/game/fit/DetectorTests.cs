@@ -70,6 +70,26 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Stacked(Scene(items)).Any());
     }
 
+    /// <summary>Words under a balloon popping over a person's head, or under a shower whose pieces all miss them, are not printed over.</summary>
+    [Theory]
+    [InlineData("still", true)]
+    [InlineData("over-head", false)]
+    [InlineData("shower-between", false)]
+    [InlineData("shower-on", true)]
+    public void Words_are_printed_over_only_where_a_picture_lies_on_them(string how, bool found)
+    {
+        var words = Text("count", 300, 100, 372, 130);
+        var cover = new Item(ItemKind.Picture, "heart", "Sprite", new(300, 95, 372, 135), Order: 1) { IsFigure = true };
+        cover = how switch
+        {
+            "over-head" => cover with { IsOverHead = true },
+            "shower-between" => cover with { Area = new(250, 40, 500, 200), Pieces = [new(250, 40, 290, 80), new(428, 128, 500, 200)] },
+            "shower-on" => cover with { Area = new(250, 40, 500, 200), Pieces = [new(300, 95, 340, 135), new(428, 128, 500, 200)] },
+            _ => cover,
+        };
+        Assert.Equal(found, Detectors.Overprint(Scene([words, cover])).Any());
+    }
+
     /// <summary>
     /// Pictured digits in cells of their own: a comma pulled back into the cell before must find room between the digits it
     /// parts; outlines that only touch are one line.

@@ -82,7 +82,7 @@ public class SubFormPerformer : FilmPlanScreen
                     Sprite(RESGAME_SEB.EMOTION_ICON0, slot % 2 == 0 ? -9 : -10, -32).AtFrame(() => cast_[slot].Emotion)],
                 // Lower and further in than the mark's box first stood, so that the fitted mark rests on the panel's corner, clear of the
                 // band's edge above it and of the ground's edge beside a panel in the left column.
-                Text("NEW", NewX[slot] + 2, Bottom(slot == 0 ? -27 : -28), size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Tag().Fit(NewMarkWidth)
+                Text("NEW", NewX[slot] + 2, Bottom(-27), size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Tag().Fit(NewMarkWidth)
                     .When(() => cast_[slot].Actor!.ActorTimes == 0)],
             Grade("話題", 43, () => cast_[slot].TopicalityGrade),
             Grade("人気", 87, () => cast_[slot].PopularityGrade)];

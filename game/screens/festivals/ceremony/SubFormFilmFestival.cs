@@ -62,7 +62,8 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
             StageScreen(),
             Stage(),
             Floor(),
-            Speech(() => strCheer_, 0, 0).Hidden().Keys(Hold(Cheering)).Bind(e => (e.X, e.Y) = (cheer_.x, cheer_.y)),
+            // A narrow window cuts the hall's sides, so a cheer from an end seat slides back inside it.
+            Speech(() => strCheer_, 0, 0).StaysInWindow().Hidden().Keys(Hold(Cheering)).Bind(e => (e.X, e.Y) = (cheer_.x, cheer_.y)),
             Confetti(),
             Darkness(),
             Box(0, 0, SceneWidth, 160, Ink.Dark).Faded(() => fadeAlpha_)])
