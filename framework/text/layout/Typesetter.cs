@@ -87,6 +87,10 @@ internal sealed partial class Typesetter
             return;
         }
 
+        // A closing mark that starts a line reads as a stray, so with the format on it hangs past the end of the line it closes.
+        bool hangs = overflows && box.KeepsPunctuation && c is '！' or '？' or '」' or '』' or '）';
+        overflows &= !hangs;
+
         if (c == ' ' && breaksAtSpaces)
         {
             isWordStart = true;

@@ -58,6 +58,19 @@ public sealed class TextLayoutTests : MediaTest
         Assert.Equal("ゐゐ@0,0|ゑ」@0,12", string.Join('|', layout.Blocks.Cast<TextRun>().Select(run => FormattableString.Invariant($"{run.Text}@{run.X},{run.Y}"))));
     }
 
+    [Theory]
+    [InlineData("ゐゐ！ゑ", "ゐゐ！@0,0|ゑ@0,12")]
+    [InlineData("ゐゐ」ゑ", "ゐゐ」@0,0|ゑ@0,12")]
+    public void With_the_format_on_a_closing_mark_that_overflows_hangs_on_the_line_it_closes(string text, string expected)
+    {
+        var layout = new TextLayout();
+        layout.SetSize(24, -1);
+        layout.SetTextFormat(true);
+        layout.SetText(text);
+
+        Assert.Equal(expected, string.Join('|', layout.Blocks.Cast<TextRun>().Select(run => FormattableString.Invariant($"{run.Text}@{run.X},{run.Y}"))));
+    }
+
     [Fact]
     public void Registering_an_icon_again_overwrites_the_one_that_holders_already_have()
     {
