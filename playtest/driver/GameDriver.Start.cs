@@ -37,10 +37,31 @@ public sealed partial class GameDriver
     /// <summary>A new company on its lot, past the opening and with the story's events held back.</summary>
     public GameDriver StartNewGame()
     {
+        if (Options.ContinuesSlot)
+        {
+            return ContinueSlot();
+        }
+
         BeginOpening();
         HoldBackStory();
         WaitUntil(() => AppData.GetInstance().frmSelect_.IsEnableControl, "the end of the opening");
         WaitUntil(() => Offers(CUSTOM_KEY_ID.GOTO_DEMAND), "the main buttons");
+        return this;
+    }
+
+    /// <summary>The first slot's game on its lot, with the story's events held back.</summary>
+    public GameDriver ContinueSlot()
+    {
+        Boot();
+        var root = AppData.GetInstance();
+        if (!root.frmTitle_.ContinueGame(0))
+        {
+            throw new PlaytestException("The slot did not load.");
+        }
+
+        WaitFor<SelectForm>();
+        HoldBackStory();
+        WaitUntil(() => root.frmSelect_.IsEnableControl, "the lot");
         return this;
     }
 

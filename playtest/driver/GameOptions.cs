@@ -3,4 +3,5 @@ namespace Glimmerfold.Playtest;
 /// <summary>The machine that a driven game finds itself on.</summary>
 /// <param name="Language">The system's language: "en" or "ja".</param>
 /// <param name="DataPath">The folder for saves. Without one the game starts as on a fresh install.</param>
-public sealed record GameOptions(string Language = "en", int Width = 1280, int Height = 720, long Seed = 1, string? DataPath = null);
+/// <param name="ContinuesSlot">A new game continues the first slot of <paramref name="DataPath"/> instead, as a player who comes back to it does.</param>
+public sealed record GameOptions(string Language = "en", int Width = 1280, int Height = 720, long Seed = 1, string? DataPath = null, bool ContinuesSlot = false);

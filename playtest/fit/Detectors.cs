@@ -300,7 +300,10 @@ public static partial class Detectors
         return null;
     }
 
-    /// <summary>Japanese on an English screen, or an English name from the tables on a Japanese one.</summary>
+    /// <summary>
+    /// Japanese on an English screen, or an English name from the tables or a piece of the game's English on a Japanese one. The
+    /// names that a game made in the other language gave its people, films and studios stay as they are.
+    /// </summary>
     public static IEnumerable<Finding> WrongLanguage(Scene scene)
     {
         if (scene.IsForDevelopers)
@@ -311,12 +314,40 @@ public static partial class Detectors
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var text in scene.Items.Where(item => item.Kind == ItemKind.Text && !item.IsTyped && item.Text.Length > 0))
         {
-            var wrong = scene.IsJapanese ? EnglishWord(scene, text.Text) : JapaneseCharacter().Match(text.Text) is { Success: true } match ? match.Value : null;
+            var words = WithoutMadeNames(text.Text, scene.MadeNames);
+            var wrong = scene.IsJapanese ? EnglishWord(scene, words) : JapaneseCharacter().Match(words) is { Success: true } match ? match.Value : null;
             if (wrong is not null && seen.Add(text.Text))
             {
                 yield return Found(FitKinds.WrongLanguage, scene, text, $"\"{Short(text.Text)}\" has \"{wrong}\"");
             }
         }
+    }
+
+    /// <summary>A text with the made names taken out, whole or cut short with an ellipsis to fit its box.</summary>
+    private static string WithoutMadeNames(string text, IReadOnlyList<string> names)
+    {
+        if (names.Count == 0)
+        {
+            return text;
+        }
+
+        // The longest first, so that a name that holds another goes whole.
+        text = names.Aggregate(text, (rest, name) => rest.Replace(name, " ", StringComparison.Ordinal));
+        foreach (var ellipsis in (string[])["...", "\u2026"])
+        {
+            for (var end = text.IndexOf(ellipsis, StringComparison.Ordinal); end > 0; end = text.IndexOf(ellipsis, end + 1, StringComparison.Ordinal))
+            {
+                var stem = text[..end];
+                var start = Enumerable.Range(0, stem.Length).FirstOrDefault(from => names.Any(name => name.StartsWith(stem[from..], StringComparison.Ordinal)), -1);
+                if (start >= 0)
+                {
+                    text = string.Concat(stem[..start], " ", text[(end + ellipsis.Length)..]);
+                    end = start;
+                }
+            }
+        }
+
+        return text;
     }
 
     /// <summary>

@@ -42,27 +42,31 @@ public static class FitCommand
             }
         });
 
+        var continued = new Option<bool>("--continued") { Description = "Stages each screen in a game played a year in the other language, saved and continued in this one" };
         var worker = new Option<string[]>("--worker") { Hidden = true, AllowMultipleArgumentsPerToken = true };
+        var maker = new Option<string[]>("--make-slot") { Hidden = true, AllowMultipleArgumentsPerToken = true };
         var command = new Command("fit", "Text that does not fit its box, what leaves the window, overprints, the wrong language and shared touch regions")
         {
-            languages, sizes, only, jobs, known, worker,
+            languages, sizes, only, jobs, known, continued, worker, maker,
         };
-        command.SetAction(result => result.GetValue(worker) is { Length: > 0 } looks
-            ? Work(looks)
-            : Run(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), new Regex(result.GetRequiredValue(only)), result.GetValue(jobs), result.GetValue(known)));
+        command.SetAction(result => result.GetValue(maker) is [var language, var folder] ? MakeSlot(language, folder)
+            : result.GetValue(worker) is { Length: > 0 } looks ? Work(looks)
+            : Run(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), new Regex(result.GetRequiredValue(only)), result.GetValue(jobs), result.GetValue(known), result.GetValue(continued)));
         return command;
     }
 
     /// <summary>Prints each finding and a last line of JSON; answers the findings and the screens that failed to stage.</summary>
-    public static (List<Finding> Findings, int Failures) Look(IReadOnlyList<string> languages, IReadOnlyList<string> sizes, Regex only, TextWriter output, int? jobs = null)
+    /// <param name="isContinued">Each screen is staged in a game made in the other language, and named so.</param>
+    public static (List<Finding> Findings, int Failures) Look(IReadOnlyList<string> languages, IReadOnlyList<string> sizes, Regex only, TextWriter output, int? jobs = null, bool isContinued = false)
     {
         var names = Shot.All().Select(shot => shot.Name).Where(name => only.IsMatch(name)).ToList();
-        var looks = (from size in sizes from language in languages from name in names select (Name: name, Language: language, Size: size)).ToList();
+        using var slots = isContinued ? new ContinuedSlots(languages, output) : null;
+        var looks = (from size in sizes from language in languages from name in names select (Name: name, Language: language, Size: size, From: slots?.For(language) ?? "")).ToList();
         var results = new string[looks.Count];
         var batches = looks.Select((look, index) => (Look: look, Index: index)).Chunk(BatchSize).ToList();
         Parallel.ForEach(batches, new ParallelOptions { MaxDegreeOfParallelism = jobs ?? DefaultJobs }, batch =>
         {
-            var answers = InWorker(batch.Select(item => $"{item.Look.Name}|{item.Look.Language}|{item.Look.Size}"));
+            var answers = InWorker(batch.Select(item => $"{item.Look.Name}|{item.Look.Language}|{item.Look.Size}|{item.Look.From}"));
             for (var at = 0; at < batch.Length; at++)
             {
                 results[batch[at].Index] = at < answers.Count ? answers[at] : "!the worker ended early";
@@ -71,7 +75,7 @@ public static class FitCommand
 
         // A game that failed to boot on a busy machine has one more try.
         var retried = Enumerable.Range(0, looks.Count).Where(index => results[index].StartsWith('!')).ToList();
-        var again = retried.Count == 0 ? [] : InWorker(retried.Select(index => $"{looks[index].Name}|{looks[index].Language}|{looks[index].Size}"));
+        var again = retried.Count == 0 ? [] : InWorker(retried.Select(index => $"{looks[index].Name}|{looks[index].Language}|{looks[index].Size}|{looks[index].From}"));
         for (var at = 0; at < Math.Min(retried.Count, again.Count); at++)
         {
             results[retried[at]] = again[at];
@@ -81,7 +85,7 @@ public static class FitCommand
         var failures = 0;
         for (var index = 0; index < looks.Count; index++)
         {
-            var screen = $"{looks[index].Name} {looks[index].Language} {looks[index].Size}";
+            var screen = $"{looks[index].Name} {looks[index].Language} {looks[index].Size}" + (isContinued ? $" from-{Other(looks[index].Language)}" : "");
             foreach (var line in results[index].Split('\n', StringSplitOptions.RemoveEmptyEntries))
             {
                 if (line.StartsWith('#'))
@@ -110,6 +114,11 @@ public static class FitCommand
             ["kinds"] = FitKinds.All.ToDictionary(kind => kind, kind => findings.Count(finding => finding.Kind == kind)),
             ["failed"] = failures,
         };
+        if (isContinued)
+        {
+            summary["continued"] = true;
+        }
+
         output.WriteLine(JsonSerializer.Serialize(summary));
         return (findings, failures);
     }
@@ -132,7 +141,38 @@ public static class FitCommand
         return answers;
     }
 
-    /// <summary>Looks at the screens given as NAME|LANGUAGE|SIZE, and prints each answer followed by the separator.</summary>
+    public static string Other(string language) => language == "ja" ? "en" : "ja";
+
+    /// <summary>Plays the game that screens in another language continue, in a process of its own.</summary>
+    public static string InMaker(string language, string folder)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var argument in (string[])[typeof(FitCommand).Assembly.Location, "fit", "--make-slot", language, folder])
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var answer = process.StandardOutput.ReadToEnd().Trim();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? answer : throw new PlaytestException($"The game to continue in another language was not made: {answer}");
+    }
+
+    private static int MakeSlot(string language, string folder)
+    {
+        try
+        {
+            Console.Out.WriteLine(Isolation.Run(() => ContinuedGame.Make(language, folder)));
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Console.Out.WriteLine(error.Message.ReplaceLineEndings(" "));
+            return 1;
+        }
+    }
+
+    /// <summary>Looks at the screens given as NAME|LANGUAGE|SIZE|CONTINUED, and prints each answer followed by the separator.</summary>
     private static int Work(string[] looks)
     {
         foreach (var look in looks)
@@ -141,8 +181,8 @@ public static class FitCommand
             try
             {
                 var (width, height) = Parse(cells[2]);
-                var (name, language) = (cells[0], cells[1]);
-                answer = Isolation.Run(() => FitShot.Look(name, language, width, height));
+                var (name, language, from) = (cells[0], cells[1], cells.ElementAtOrDefault(3) is { Length: > 0 } folder ? folder : null);
+                answer = Isolation.Run(() => FitShot.Look(name, language, width, height, from));
             }
             catch (Exception error)
             {
@@ -156,9 +196,9 @@ public static class FitCommand
         return 0;
     }
 
-    private static int Run(string[] languages, string[] sizes, Regex only, int jobs, FileInfo? known)
+    private static int Run(string[] languages, string[] sizes, Regex only, int jobs, FileInfo? known, bool isContinued)
     {
-        var (findings, failures) = Look(languages, sizes, only, Console.Out, jobs);
+        var (findings, failures) = Look(languages, sizes, only, Console.Out, jobs, isContinued);
         if (known is not null)
         {
             File.WriteAllLines(known.FullName, ["# Findings of ./check fit still to be mended: screen, kind and element.", .. findings.Select(Key).Distinct().Order(StringComparer.Ordinal)]);
@@ -175,4 +215,33 @@ public static class FitCommand
         var sides = size.Split('x').Select(side => int.Parse(side, CultureInfo.InvariantCulture)).ToArray();
         return (sides[0], sides[1]);
     }
+}
+
+/// <summary>For each language, a folder whose slot holds a game made in the other one; made side by side, and deleted when done with.</summary>
+public sealed class ContinuedSlots : IDisposable
+{
+    private readonly DirectoryInfo root_ = Directory.CreateTempSubdirectory("glimmerfold-made-");
+    private readonly Dictionary<string, string> folders_ = new(StringComparer.Ordinal);
+
+    public ContinuedSlots(IReadOnlyList<string> languages, TextWriter output)
+    {
+        foreach (var language in languages)
+        {
+            folders_[language] = Path.Combine(root_.FullName, FitCommand.Other(language));
+        }
+
+        System.Threading.Tasks.Parallel.ForEach(folders_, pair =>
+        {
+            Directory.CreateDirectory(pair.Value);
+            var made = FitCommand.InMaker(FitCommand.Other(pair.Key), pair.Value);
+            lock (output)
+            {
+                output.WriteLine($"# made in {FitCommand.Other(pair.Key)} to continue in {pair.Key}: {made}");
+            }
+        });
+    }
+
+    public string For(string language) => folders_[language];
+
+    public void Dispose() => root_.Delete(recursive: true);
 }

@@ -8,12 +8,13 @@ public static class FitShot
     private const int FramesToSettle = 60;
 
     /// <summary>The findings, one to a line as kind, element, rectangle and detail, tab-separated; an error starts its line with "!".</summary>
-    public static string Look(string name, string language, int width, int height)
+    /// <param name="continued">A folder whose first slot holds a game made in the other language, which the shot continues.</param>
+    public static string Look(string name, string language, int width, int height, string? continued = null)
     {
         List<Scene> scenes;
         try
         {
-            scenes = Scenes(Shot.All().Single(shot => shot.Name == name), language, width, height);
+            scenes = Scenes(Shot.All().Single(shot => shot.Name == name), language, width, height, continued);
         }
         catch (Exception error)
         {
@@ -39,19 +40,27 @@ public static class FitShot
     /// What each frame of the shot asked to show: one frame, or each of a strip's, which is taken for what moves. The frame
     /// after each tells what is on its way, which its edges may cut.
     /// </summary>
-    public static List<Scene> Scenes(Shot shot, string language, int width, int height)
+    public static List<Scene> Scenes(Shot shot, string language, int width, int height, string? continued = null)
     {
-        var options = new GameOptions(language, width, height);
+        // The shot may save, and the slot is shared: it plays on a copy.
+        using var copy = continued is null ? null : new SlotCopy(continued);
+        var options = new GameOptions(language, width, height, DataPath: copy?.Path, ContinuesSlot: copy is not null);
         // Nothing is painted, so no window is needed: the real fonts measure the text as the window would.
         using var game = new GameDriver(options, renderer: null, new SkiaFontEngine());
         var recorder = new FitRecorder();
         var scenes = new List<Scene>();
         shot.Stage(game);
+        if (copy is not null && Language.Japanese() != (language == "ja"))
+        {
+            throw new PlaytestException($"The continued game did not switch to {language}.");
+        }
+
+        IReadOnlyList<string> madeNames = copy is null || AppData.GetInstance().frmSelect_ is not { } town ? [] : ContinuedGame.MadeNames(town);
         for (var frame = 0; frame < shot.Frames; frame++)
         {
             game.Step(frame == 0 ? 0 : Math.Max(0, shot.Interval - 2));
             var items = Record(game, recorder);
-            var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.Load()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds, IsLotAtItsTop = recorder.IsLotAtItsTop };
+            var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.All()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds, IsLotAtItsTop = recorder.IsLotAtItsTop, MadeNames = madeNames };
             scenes.Add(Detectors.WithMotion(scene, Record(game, recorder)));
         }
 

@@ -137,11 +137,17 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
 /// <summary>One frame of one screen.</summary>
 /// <param name="Window">The game's area in the window.</param>
 /// <param name="UnitPixels">The pixels of one unit of the game's drawing coordinates.</param>
-/// <param name="TableWords">The English names of the tables' rows, which a Japanese screen must not show.</param>
+/// <param name="TableWords">The English names of the tables' rows and the pieces of the game's English sentences, which a Japanese screen must not show.</param>
 public sealed record Scene(string Screen, DrawnArea Window, float UnitPixels, bool IsJapanese, IReadOnlyList<Item> Items, IReadOnlySet<string> TableWords)
 {
     /// <summary>The developers' screens keep their Japanese in every language.</summary>
     public bool IsForDevelopers { get; init; }
+
+    /// <summary>
+    /// The names of the people, films and studios of a game made in the other language and continued in this one, which stay as
+    /// they were made.
+    /// </summary>
+    public IReadOnlyList<string> MadeNames { get; init; } = [];
 
     /// <summary>Sides of the window at which the lot ends: the lot's labels may not be cut there, as they may at a side it scrolls past.</summary>
     public (bool Left, bool Right) LotEnds { get; init; }

@@ -594,6 +594,40 @@ public sealed class DetectorTests
     }
 
     /// <summary>
+    /// A game made in one language and continued in the other: a table word or a piece of the game's own English on a Japanese screen
+    /// is a leak, and so is Japanese on an English one; the names that the game gave its people and films as it made them are not.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "撮影中: The shoot begins", true)]
+    [InlineData(true, "「Road Movie」を入手!", true)]
+    [InlineData(true, "監督 Toby Fin", false)]
+    [InlineData(true, "Toby F...", false)]
+    [InlineData(false, "ひか...", false)]
+    [InlineData(false, "撮...", true)]
+    [InlineData(true, "「Nights of Road Movie」公開", false)]
+    [InlineData(false, "Directed by ひかり", false)]
+    [InlineData(false, "ひかり: 撮影開始", true)]
+    public void A_continued_game_shows_the_game_words_in_its_language_and_the_made_names_as_made(bool isJapanese, string text, bool found)
+    {
+        var scene = Scene([Text("a", 0, 0, 100, 30) with { Text = text }]) with
+        {
+            IsJapanese = isJapanese,
+            TableWords = new HashSet<string>(["Road Movie", "The shoot begins"], StringComparer.Ordinal),
+            MadeNames = ["Nights of Road Movie", "Toby Fin", "ひかり"],
+        };
+        Assert.Equal(found, Detectors.WrongLanguage(scene).Any());
+    }
+
+    [Fact]
+    public void Sentence_pieces_are_the_English_between_blanks_that_the_Japanese_does_not_also_write()
+    {
+        string[] lines = ["# notices", "季節は<0>になりました。\t<0> is here.", "撮影開始\tThe shoot begins!\\nGood luck", "Glimmerfold\tGlimmerfold", "了解\tOK"];
+        Assert.Equal(["is here", "The shoot begins", "Good luck"], TableWords.Sentences(lines));
+        Assert.Equal(["The shoot begins"], TableWords.Sentences(lines[..3], written: ["Good luck", "is here"]));
+        Assert.Contains("Pick a lead and a support", TableWords.All());
+    }
+
+    /// <summary>
     /// A stamp laid over the bars of its own list row hides them, and a button over the row's face hides it; a frame drawn around
     /// a face, a badge on an icon's corner and a stamp over another row's bars do not.
     /// </summary>

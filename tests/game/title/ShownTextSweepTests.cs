@@ -5,7 +5,7 @@ using static Glimmerfold.Tests.TownPlay;
 
 namespace Glimmerfold.Tests;
 
-/// <summary>After a game made some way in English continues in Japanese, no live object keeps a name from the tables in English.</summary>
+/// <summary>After a game made some way in English continues in Japanese, no live object keeps a name from the tables or a sentence of the game in English.</summary>
 public sealed class ShownTextSweepTests
 {
     [Fact]
@@ -24,10 +24,13 @@ public sealed class ShownTextSweepTests
         Assert.True(game.Continue());
         game.Step(5);
 
-        var words = TableWords.Load();
+        var words = TableWords.All();
         var strings = Strings(Root).ToList();
         Assert.Contains(strings, pair => IsMadeName(pair.Path) && words.Contains(pair.Text));
-        var found = strings.Where(pair => !Language.IsVerbatim(pair.Text) && !IsMadeName(pair.Path) && words.Any(word => HasWord(pair.Text, word)))
+        // A film's title, as made, is also copied into the chart's rows and the lot's headlines.
+        var madeNames = ContinuedGame.MadeNames(Town);
+        var found = strings.Where(pair => !Language.IsVerbatim(pair.Text) && !IsMadeName(pair.Path)
+                && madeNames.Aggregate(pair.Text, (rest, name) => rest.Replace(name, " ", StringComparison.Ordinal)) is var text && words.Any(word => HasWord(text, word)))
             .Select(pair => $"{pair.Path} = {pair.Text}").Distinct().Take(200).ToList();
         Assert.True(found.Count == 0, string.Join('\n', found));
     });

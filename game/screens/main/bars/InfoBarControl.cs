@@ -37,6 +37,9 @@ public abstract class InfoBarControl
         spBar_.SetText(KeptText.Show(kept));
     }
 
+    /// <summary>Gives the bar the text that it is known by, where the bar shows a text of its own.</summary>
+    protected void Rename(string dispText) => dispText_ = dispText;
+
     public int GetBarHeight() => spBar_.Size.y;
 
     /// <summary>Where the bar comes to rest in the stack.</summary>

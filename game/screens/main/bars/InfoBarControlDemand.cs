@@ -24,6 +24,12 @@ public sealed class InfoBarControlDemand : InfoBarPopup
     {
         base.SaveOrLoad(stream);
         stream.Set(ref demandId_);
+        if (stream.IsReading())
+        {
+            // The saved text is the request's in the language of the save; its row gives it in the one chosen since.
+            Rename(Data.demandData[demandId_].content_);
+        }
+
         ShowRequest();
     }
 
