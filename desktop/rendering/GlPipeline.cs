@@ -13,14 +13,6 @@ internal sealed class GlPipeline : IDisposable
     public const byte GlyphSource = 4;
 
     /// <summary>
-    /// How many pictures one call can read. A vertex's source byte carries the picture's place in the call times
-    /// <see cref="SourcesPerPicture"/> on top of its colour source, so that draws of equal state share a call across sheets.
-    /// </summary>
-    public const int PicturesPerCall = 8;
-
-    public const int SourcesPerPicture = 8;
-
-    /// <summary>
     /// The power of two above <see cref="Vertex.FarDepth"/>. Neighbouring quads are a single float apart, so depths
     /// must be scaled without rounding.
     /// </summary>
@@ -51,7 +43,7 @@ internal sealed class GlPipeline : IDisposable
     // The colour source travels with the vertex, so that shapes, sprites and letters can share a draw call.
     private const string FragmentShader = """
         #version 330 core
-        uniform sampler2D picture0, picture1, picture2, picture3, picture4, picture5, picture6, picture7;
+        uniform sampler2D picture;
         uniform sampler2D glyphs;
         uniform vec4 tint;
         uniform vec2 keptAlpha;
@@ -60,40 +52,21 @@ internal sealed class GlPipeline : IDisposable
         flat in float kind;
         out vec4 result;
 
-        // This version of the language indexes samplers only by constants.
-        vec4 Picture(int place)
-        {
-            switch (place)
-            {
-                case 1: return textureLod(picture1, uv, 0.0);
-                case 2: return textureLod(picture2, uv, 0.0);
-                case 3: return textureLod(picture3, uv, 0.0);
-                case 4: return textureLod(picture4, uv, 0.0);
-                case 5: return textureLod(picture5, uv, 0.0);
-                case 6: return textureLod(picture6, uv, 0.0);
-                case 7: return textureLod(picture7, uv, 0.0);
-                default: return textureLod(picture0, uv, 0.0);
-            }
-        }
-
         void main()
         {
-            int code = int(kind + 0.5);
-            int place = code / 8;
-            float source = float(code - place * 8);
             result = shade;
-            if (source > 3.5)
+            if (kind > 3.5)
             {
                 result.a *= textureLod(glyphs, uv, 0.0).r;
             }
-            else if (source > 0.5)
+            else if (kind > 0.5)
             {
-                vec4 texel = Picture(place);
-                if (source > 2.5)
+                vec4 texel = textureLod(picture, uv, 0.0);
+                if (kind > 2.5)
                 {
                     texel = mix(texel, vec4(tint.rgb, 1.0) * texel.a, tint.a);
                 }
-                result = source > 1.5 ? texel * shade : texel;
+                result = kind > 1.5 ? texel * shade : texel;
             }
             if (result.a < keptAlpha.x || result.a > keptAlpha.y)
             {
@@ -119,10 +92,6 @@ internal sealed class GlPipeline : IDisposable
         keptAlphaLocation = gl.GetUniformLocation(program, "keptAlpha");
         gl.UseProgram(program);
         gl.Uniform1(gl.GetUniformLocation(program, "glyphs"), GlyphUnit);
-        for (int place = 0; place < PicturesPerCall; place++)
-        {
-            gl.Uniform1(gl.GetUniformLocation(program, FormattableString.Invariant($"picture{place}")), UnitOf(place));
-        }
 
         // A layer that is pushed past the near or far end should still show.
         gl.Enable(EnableCap.DepthClamp);
@@ -130,11 +99,7 @@ internal sealed class GlPipeline : IDisposable
 
     public long DrawCalls { get; private set; }
 
-    public void Draw(GlRenderTarget target, in Paint paint, GlMesh mesh, Matrix4x4 model) =>
-        Draw(target, paint, mesh, model, [paint.Texture as GlTexture]);
-
-    /// <summary>Draws with the pictures in their places; the paint's own texture is not read.</summary>
-    public void Draw(GlRenderTarget target, in Paint paint, GlMesh mesh, Matrix4x4 model, ReadOnlySpan<GlTexture?> pictures)
+    public void Draw(GlRenderTarget target, in Paint paint, GlMesh mesh, Matrix4x4 model)
     {
         target.BindForDrawing();
         gl.UseProgram(program);
@@ -142,18 +107,7 @@ internal sealed class GlPipeline : IDisposable
         gl.Uniform3(halfExtentLocation, new Vector3(target.Width, target.Height, DepthRange) / 2);
         gl.Uniform4(tintLocation, paint.Tint.R, paint.Tint.G, paint.Tint.B, paint.Tint.A);
         gl.Uniform2(keptAlphaLocation, KeptAlpha(paint.State.AlphaTest));
-        for (int place = pictures.Length - 1; place >= 0; place--)
-        {
-            gl.ActiveTexture(TextureUnit.Texture0 + UnitOf(place));
-            gl.BindTexture(TextureTarget.Texture2D, pictures[place]?.Handle ?? 0);
-        }
-
-        // The textures' own work binds in the first unit.
-        if (pictures.IsEmpty)
-        {
-            gl.BindTexture(TextureTarget.Texture2D, 0);
-        }
-
+        gl.BindTexture(TextureTarget.Texture2D, (paint.Texture as GlTexture)?.Handle ?? 0);
         SetBlend(paint.State.Blend);
         SetDepth(paint.State);
         SetStencil(paint.State.Stencil);
@@ -173,9 +127,6 @@ internal sealed class GlPipeline : IDisposable
     }
 
     public void Dispose() => gl.DeleteProgram(program);
-
-    // The letters keep the unit that they have always had.
-    private static int UnitOf(int place) => place < GlyphUnit ? place : place + 1;
 
     private static Vector2 KeptAlpha(AlphaTest test) => test switch
     {

@@ -27,26 +27,6 @@ public sealed class BatchingTests : RenderTest
         Assert.Equal(24, Offscreen.DepthBits);
     }
 
-    [Theory]
-    [InlineData(Road.Immediate, 2)]
-    [InlineData(Road.Batched, 2)]
-    public void DrawsOfEqualStateShareACallAcrossSheets(Road road, int calls)
-    {
-        int[] colors = [.. Enumerable.Range(1, 10).Select(shade => Graphics.GetColorOfRGB(shade * 20, 255 - (shade * 20), shade * 10) & 0xFFFFFF)];
-        Image[] sheets = [.. colors.Select(color => Solid(color | Black, 1))];
-        long before = Renderer.DrawCalls;
-        PixelBuffer frame = Paint(road, g =>
-        {
-            for (int i = 0; i < sheets.Length; i++)
-            {
-                g.DrawImage(sheets[i], i, 0);
-            }
-        });
-
-        Assert.Equal(colors, Enumerable.Range(0, sheets.Length).Select(x => frame[x, 0] & 0xFFFFFF));
-        Assert.InRange(Renderer.DrawCalls - before, 1, calls + 2);
-    }
-
     [Fact]
     public void ARepeatedImageObeysEveryChangeOfState()
     {
