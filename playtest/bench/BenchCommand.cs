@@ -17,13 +17,15 @@ public static class BenchCommand
     public static Command Create()
     {
         var startOnly = new Option<DirectoryInfo>("--start-only") { Description = "Only times the start of the shipped executable, with the saves in this folder" };
-        var command = new Command("bench", "Frame cost, allocation, draw calls, start-up and memory") { startOnly };
+        var run = new Option<FileInfo?>("--run") { Description = "With --start-only, times this program in place of the shipped executable, such as another tree's ./play" };
+        var command = new Command("bench", "Frame cost, allocation, draw calls, start-up and memory") { startOnly, run };
         command.SetAction(result =>
         {
             if (result.GetValue(startOnly) is { } home)
             {
                 home.Create();
-                Console.WriteLine(JsonSerializer.Serialize(StartupReport.Fetch(home.FullName), JsonSerializerOptions.Web));
+                var program = result.GetValue(run)?.FullName ?? StartupReport.ShippedExecutable();
+                Console.WriteLine(JsonSerializer.Serialize(StartupReport.Fetch(home.FullName, program), JsonSerializerOptions.Web));
             }
             else
             {

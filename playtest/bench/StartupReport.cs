@@ -40,10 +40,13 @@ internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, 
     }
 
     /// <summary>Starts the executable beside the playtest's own on a display of its own, with saves from the home folder.</summary>
-    public static StartupReport Fetch(string home)
+    public static StartupReport Fetch(string home) => Fetch(home, ShippedExecutable());
+
+    /// <summary>Starts a program that becomes the game, such as a tree's ./play, in the same way.</summary>
+    public static StartupReport Fetch(string home, string program)
     {
         using var display = new VirtualDisplay(Width, Height);
-        var start = new ProcessStartInfo(ShippedExecutable()) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display.Name;
         start.Environment["GLIMMERFOLD_HOME"] = home;
         var clock = Stopwatch.StartNew();
@@ -64,7 +67,8 @@ internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, 
         }
         finally
         {
-            game.Kill();
+            // A script that is still building when it fails has children of its own.
+            game.Kill(entireProcessTree: true);
             game.WaitForExit();
         }
     }

@@ -11,6 +11,10 @@ public static partial class StreamUtil
     [ThreadStatic]
     private static byte[]? numberBuffer_;
 
+    /// <summary>And a load reads them.</summary>
+    [ThreadStatic]
+    private static byte[]? readBuffer_;
+
     private const int Absent = -1;
     private const int FirstChunkSize = 4096;
     private const float OldFixedPointScale = 10000f;
@@ -42,7 +46,7 @@ public static partial class StreamUtil
 
     public static sbyte ReadByte(InputStream stream) => (sbyte)ReadUnsignedByte(stream);
 
-    public static byte ReadUnsignedByte(InputStream stream) => ReadExactly(stream, 1)[0];
+    public static byte ReadUnsignedByte(InputStream stream) => ReadNumber<byte>(stream);
 
     public static short ReadShort(InputStream stream) => ReadNumber<short>(stream);
 
@@ -271,8 +275,22 @@ public static partial class StreamUtil
         os.Write(EncodeUtil.ToBytes(value, numberBuffer_ ??= new byte[sizeof(long)], true), 0, Unsafe.SizeOf<T>());
     }
 
+    // Into the thread's own buffer, turned in place: a year-old save holds a few hundred thousand numbers, and two
+    // arrays for each of them made a load leave some ten megabytes of garbage behind.
     private static T ReadNumber<T>(InputStream stream, bool bigEndian = true)
-        where T : unmanaged => EncodeUtil.FromBytes<T>(ReadExactly(stream, Unsafe.SizeOf<T>()), bigEndian);
+        where T : unmanaged
+    {
+        int size = Unsafe.SizeOf<T>();
+        byte[] buffer = readBuffer_ ??= new byte[sizeof(long)];
+        Fill(stream, buffer, 0, size, size);
+        Span<byte> bytes = buffer.AsSpan(0, size);
+        if (bigEndian == BitConverter.IsLittleEndian)
+        {
+            bytes.Reverse();
+        }
+
+        return MemoryMarshal.Read<T>(bytes);
+    }
 
     private static void Fill(InputStream stream, byte[] buffer, int got, int end, int requested)
     {

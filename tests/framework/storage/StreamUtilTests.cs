@@ -151,6 +151,9 @@ public class StreamUtilTests : HostedTest
         { s => StreamUtil.ReadUnsignedByte(s), "FF", (byte)255 },
         { s => StreamUtil.ReadIntLE(s), "01000000", 1 },
         { s => StreamUtil.ReadInt(s), "01000000", 16777216 },
+        { s => StreamUtil.ReadShortLE(s), "0201", (short)0x0102 },
+        { s => StreamUtil.ReadLong(s), "FFFFFFFFFFFFFFFE", -2L },
+        { s => StreamUtil.ReadLong(new Trickle(Hex("0000000000000102"), 3)), "", 258L },
         { s => StreamUtil.ReadFloat_iOS_OLD(s), "00002710", 1f },
         { s => StreamUtil.ReadFloat_iOS_OLD(s), "FFFFFFFF", -0.0001f },
         { s => StreamUtil.ReadString(s), "00000003 616263", "abc" },
@@ -170,6 +173,20 @@ public class StreamUtilTests : HostedTest
     [InlineData("", "request[4] read[0]")]
     public void AShortStreamNamesWhatWasAskedAndWhatCame(string bytes, string message) =>
         Assert.Equal(message, Assert.Throws<EOFException>(() => StreamUtil.ReadInt(Reading(bytes))).Message);
+
+    [Fact]
+    public void NumbersAreReadWithoutAllocating()
+    {
+        var stream = Reading(string.Concat(Enumerable.Repeat("00000001 0000000000000002 0003 01", 1000)));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        long sum = 0;
+        for (int i = 0; i < 1000; i++)
+        {
+            sum += StreamUtil.ReadInt(stream) + StreamUtil.ReadLong(stream) + StreamUtil.ReadShort(stream) + (StreamUtil.ReadBoolean(stream) ? 1 : 0);
+        }
+
+        Assert.Equal((7000L, 0L), (sum, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
 
     [Fact]
     public void AReadIntoABufferKeepsTheBytesOfEachPieceInOrder()
