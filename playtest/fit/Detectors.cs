@@ -525,7 +525,9 @@ public static partial class Detectors
 
     /// <summary>Where an item puts ink: each of the pictures that a screen's logic drew as one, or the whole of any other.</summary>
     private static IEnumerable<DrawnArea> InkPieces(Item item) =>
-        item.Pieces.Count > 0 ? item.Pieces.Select(piece => Within(piece, VisiblePart(item))) : [Inked(item)];
+        item.Pieces.Count > 0 ? item.Pieces.Select(piece => Within(piece, VisiblePart(item)))
+        : item.IsDrawnByHook && item.IsSliding ? [] // every piece of it was on its way
+        : [Inked(item)];
 
     private static bool Hides(DrawnArea mine, DrawnArea theirs, Item under)
     {

@@ -76,6 +76,7 @@ public sealed class DetectorTests
     [InlineData("over-head", false)]
     [InlineData("shower-between", false)]
     [InlineData("shower-on", true)]
+    [InlineData("shower-flying", false)]
     public void Words_are_printed_over_only_where_a_picture_lies_on_them(string how, bool found)
     {
         var words = Text("count", 300, 100, 372, 130);
@@ -85,6 +86,7 @@ public sealed class DetectorTests
             "over-head" => cover with { IsOverHead = true },
             "shower-between" => cover with { Area = new(250, 40, 500, 200), Pieces = [new(250, 40, 290, 80), new(428, 128, 500, 200)] },
             "shower-on" => cover with { Area = new(250, 40, 500, 200), Pieces = [new(300, 95, 340, 135), new(428, 128, 500, 200)] },
+            "shower-flying" => cover with { Area = new(250, 40, 500, 200), IsDrawnByHook = true, IsSliding = true },
             _ => cover,
         };
         Assert.Equal(found, Detectors.Overprint(Scene([words, cover])).Any());
