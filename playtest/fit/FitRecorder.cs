@@ -333,7 +333,7 @@ internal sealed class FitRecorder : IDrawListener
             IsPointer = element is SpriteElement { Animation: var arrow } && (arrow == RESGAME_SEB.MINI_ARROW00 || arrow == RESGAME_SEB.MINI_ARROW00_U),
             IsOverHead = element is SpriteElement or PictureElement && element.Parent is SpriteElement { ImageId: not -1 } && element.PlaceY.Align == Place.Edge.Start && element.PlaceY.Offset < 0,
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
-            IsOutlined = element is TextElement { Outline: not null },
+            IsOutlined = element is TextElement { Outline: { } outline } outlined && Detectors.ReadsOverPictures(outlined.Color, outline),
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             // A still mark on a panel, as a star, a box to tick or a grade; people, who move and wear their own pictures, are no marks.
             IsIcon = plate is not null && element is PictureElement or SpriteElement { IsAnimated: false, ImageLayer: -1 },
