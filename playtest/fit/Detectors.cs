@@ -149,6 +149,19 @@ public static partial class Detectors
     }
 
     /// <summary>
+    /// Whether an outline parts its letters from any picture under them: the two must differ as body text differs from its page,
+    /// by a ratio of lightness of at least 4.5. White in a mid grey is lost on a pale icon.
+    /// </summary>
+    public static bool ReadsOverPictures(int letters, int outline) =>
+        (Lightness(letters), Lightness(outline)) is var (a, b) && (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05) >= 4.5;
+
+    private static double Lightness(int rgb)
+    {
+        static double Channel(int value) => value / 255.0 is var c && c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+        return (0.2126 * Channel((rgb >> 16) & 0xFF)) + (0.7152 * Channel((rgb >> 8) & 0xFF)) + (0.0722 * Channel(rgb & 0xFF));
+    }
+
+    /// <summary>
     /// Whether what shows of a text is less than all of it. A row that the list has scrolled partway out of view takes
     /// its words with it; pictured digits are cut only where their ink is.
     /// </summary>

@@ -424,6 +424,21 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Overprint(Scene([face, mark])).Any());
     }
 
+    /// <summary>
+    /// Only an outline that parts its letters from the picture under them lets a mark lie on a tile's icon: white in a mid grey is
+    /// lost on a pale icon, white in near black or pale yellow in dark brown reads.
+    /// </summary>
+    [Theory]
+    [InlineData(255, 255, 255, 119, 119, 119, false)]
+    [InlineData(255, 255, 255, 163, 163, 163, false)]
+    [InlineData(255, 255, 255, 255, 159, 116, false)]
+    [InlineData(255, 255, 255, 32, 32, 32, true)]
+    [InlineData(255, 255, 255, 103, 102, 102, true)]
+    [InlineData(255, 255, 187, 95, 65, 0, true)]
+    [InlineData(32, 32, 32, 255, 255, 255, true)]
+    public void An_outline_reads_over_pictures_only_when_it_parts_from_its_letters(int r, int g, int b, int outlineR, int outlineG, int outlineB, bool reads) =>
+        Assert.Equal(reads, Detectors.ReadsOverPictures(Screens.Ink.Rgb(r, g, b), Screens.Ink.Rgb(outlineR, outlineG, outlineB)));
+
     /// <summary>A tag pinned across its plate's corner may lie on that plate's pictures, but not on its words nor on another plate's face.</summary>
     [Theory]
     [InlineData("panel", ItemKind.Picture, false)]

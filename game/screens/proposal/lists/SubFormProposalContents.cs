@@ -16,7 +16,8 @@ public class SubFormProposalContents : GenreListScreen
                 Rows(
                     1,
                     1,
-                    IconCaption(() => Item.Info.GetData().name_, 27, 10, Rgb(118, 118, 118)),
+                    // The name lies across the icon: a mid-grey outline is lost on the pale pictures of a desktop window, a dark one reads.
+                    IconCaption(() => Item.Info.GetData().name_, 27, 10, Ink.Dark),
                     3,
                     (name, grade, place) => Grade(Text(name, 76 + 45 * place, 18, size: 8, SkyInk).Fit(26), grade, 102 + 45 * place),
                     Text(() => Item.Cost, Right(-12), 3, size: 10, Rgb(31, 31, 31)),
