@@ -21,23 +21,6 @@ public sealed class LotWordsTests
         Assert.True(faults.Length == 0, faults);
     }
 
-    /// <summary>A passer-by who stops for a word near an empty plot gives way to the plot's plate, which stays to be seen and pressed.</summary>
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(853, 480)]
-    public void A_passers_by_talk_stands_clear_of_the_plate_to_build_on(int width, int height)
-    {
-        var faults = Isolation.Run(() =>
-        {
-            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(Screens.SubFormTownTalkSub)), "en", width, height).Last();
-            var plate = scene.Items.Where(item => item.Owner.StartsWith(nameof(Screens.BuildExplainSub), StringComparison.Ordinal)).ToList();
-            var talk = scene.Items.Where(item => item.Owner.StartsWith(nameof(Screens.SubFormTownTalkSub), StringComparison.Ordinal)).ToList();
-            return plate.Count == 0 ? "no plate on the empty plot" : talk.Count == 0 ? "nobody talks"
-                : string.Join('\n', plate.Where(item => talk.Any(said => Overlaps(item.Area, said.Area))).Select(item => $"{item.Element} under the talk"));
-        });
-        Assert.True(faults.Length == 0, faults);
-    }
-
     private static bool Overlaps(DrawnArea a, DrawnArea b) => a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
 
     /// <summary>

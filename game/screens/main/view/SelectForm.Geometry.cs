@@ -118,47 +118,12 @@ public sealed partial class SelectForm
     private static bool CanGrow(EXPANSION_POS_TYPE strip) =>
         CapacityOf(strip) < (strip == EXPANSION_POS_TYPE.TOWN ? Define.MAX_BUILD_NUM : Define.MAX_ROKETI_NUM);
 
-    /// <summary>Where the talk stands unless a plate to press would lie under it.</summary>
-    private (int X, int Y) talkHome_;
-
-    /// <summary>What the talk keeps between itself and a plate that it rises over.</summary>
-    private const int TalkGap = 2;
-
     private void PlaceTalkWindow()
     {
         // A wide window has room at the right, clear of the side buttons; the talk stands above the heads-up list's rows, which reach under it at the bottom.
-        talkHome_ = ViewWidth <= NarrowWidth ? (1, ViewHeight - 100) : (ViewWidth - 254, ViewHeight - 100);
-        TownTalkWindow.SetPos(talkHome_.X, talkHome_.Y);
-    }
-
-    /// <summary>
-    /// Stands the talk at its place, or, where a plate that the player must press lies under it there, at the window's other side or
-    /// just above the plates: the plate stays seen and pressable, and the lot's words then slide clear of the talk where it stands.
-    /// </summary>
-    private void PlaceTalkClearOf(List<ElementBox> plates)
-    {
-        var (x, y) = talkHome_;
+        var (x, y) = ViewWidth <= NarrowWidth ? (1, ViewHeight - 100) : (ViewWidth - 254, ViewHeight - 100);
         TownTalkWindow.SetPos(x, y);
-        if (TownTalkWindow.PanelOverLot is not { } home || !plates.Any(plate => Meet(plate, home)))
-        {
-            return;
-        }
-
-        var (dx, dy) = (home.X - x, home.Y - y);
-        var highest = plates.Where(plate => Meet(plate, home)).Min(plate => plate.Y);
-        (int X, int Y)[] places = [(1, y), (x, highest - TalkGap - home.Height - dy)];
-        foreach (var (atX, atY) in places)
-        {
-            var box = home with { X = atX + dx, Y = atY + dy };
-            if (box.Y >= 0 && box.Right <= ViewWidth && !plates.Any(plate => Meet(plate, box)) && !panels_.Any(panel => Meet(panel, box)))
-            {
-                TownTalkWindow.SetPos(atX, atY);
-                return;
-            }
-        }
     }
-
-    private static bool Meet(ElementBox a, ElementBox b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     private void FollowScreenSize()
     {

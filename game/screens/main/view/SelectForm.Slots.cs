@@ -90,7 +90,6 @@ public sealed partial class SelectForm
     {
         if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width) && PlateLeft(x, y, room) is { } left)
         {
-            plates_.Add(new ElementBox(left * Scale / 100, (y - BuildExplain.Height) * Scale / 100, BuildExplain.Width * Scale / 100, BuildExplain.Height * Scale / 100));
             buildExplain_.GotoTimeLineFrame(subject);
             buildExplain_.SetPos(left + HalfPlate, y);
             buildExplain_.Draw(g);
@@ -106,7 +105,7 @@ public sealed partial class SelectForm
         int right = GetGameWidth() - MainScreen.SideButtons.Width * 100 / Scale;
         int start = PlateCentre(x, room);
         var (lowest, highest) = room is { } most ? (Math.Max(HalfPlate, x - most), Math.Min(right - HalfPlate, x + most)) : (HalfPlate, right - HalfPlate);
-        return SlidClear(start - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y, Math.Min(start, lowest) - HalfPlate, Math.Max(start, highest) - HalfPlate, clearOfTalk: false);
+        return SlidClear(start - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y, Math.Min(start, lowest) - HalfPlate, Math.Max(start, highest) - HalfPlate);
     }
 
     /// <summary>
@@ -131,36 +130,24 @@ public sealed partial class SelectForm
     /// </summary>
     private readonly List<ElementBox> panels_ = [];
 
-    /// <summary>Where a passer-by's talk stands in this frame, which the lot's words but not its plates stand clear of.</summary>
-    private ElementBox? talk_;
-
-    /// <summary>The plates drawn in this frame, and those of the frame before, in the game area's units.</summary>
-    private List<ElementBox> plates_ = [];
-
-    private List<ElementBox> platesBefore_ = [];
-
     private void NotePanels()
     {
         panels_.Clear();
-        (platesBefore_, plates_) = (plates_, platesBefore_);
-        plates_.Clear();
-        talk_ = null;
         if (IsEnableControl && !Captured && IsTopForm())
         {
             MainScreen_.AddPanelsOverLot(panels_);
             InfoBarController.AddPanelsOverLot(panels_);
-            PlaceTalkClearOf(platesBefore_);
-            talk_ = TownTalkWindow.PanelOverLot;
+            if (TownTalkWindow.PanelOverLot is { } talk)
+            {
+                panels_.Add(talk);
+            }
         }
     }
 
-    /// <summary>The town's panels that what is drawn must stand clear of; a plate to press keeps its place and the talk gives way.</summary>
-    private IEnumerable<ElementBox> PanelsOver(bool clearOfTalk) => clearOfTalk && talk_ is { } talk ? panels_.Append(talk) : panels_;
-
     /// <summary>Whether a panel of the town lies over some of what stands from left across width and from top to bottom of the lot's view.</summary>
-    private bool LiesUnderPanel(int left, int width, int top, int bottom, bool clearOfTalk = true)
+    private bool LiesUnderPanel(int left, int width, int top, int bottom)
     {
-        foreach (ElementBox panel in PanelsOver(clearOfTalk))
+        foreach (ElementBox panel in panels_)
         {
             if (left * Scale < panel.Right * 100 && (left + width) * Scale > panel.X * 100 && top * Scale < panel.Bottom * 100 && bottom * Scale > panel.Y * 100)
             {
@@ -176,7 +163,7 @@ public sealed partial class SelectForm
     /// the lot's view lies under neither the side buttons, unless they may cover it, nor a panel: where it is, or slid just clear
     /// of one. Null when there is none.
     /// </summary>
-    private int? SlidClear(int left, int width, int top, int bottom, int least, int most, bool besideButtons = true, bool clearOfTalk = true)
+    private int? SlidClear(int left, int width, int top, int bottom, int least, int most, bool besideButtons = true)
     {
         int? best = null;
         Consider(left);
@@ -185,7 +172,7 @@ public sealed partial class SelectForm
             Consider(FreeRight(bottom) - width);
         }
 
-        foreach (ElementBox panel in PanelsOver(clearOfTalk))
+        foreach (ElementBox panel in panels_)
         {
             // The panel's edges in the lot's units, rounded away from the panel.
             Consider(panel.X * 100 / Scale - width);
@@ -197,7 +184,7 @@ public sealed partial class SelectForm
         void Consider(int at)
         {
             if (at >= least && at <= most && (best is not { } known || Math.Abs(at - left) < Math.Abs(known - left))
-                && !(besideButtons && LiesUnderSideButtons(at, width, top, bottom)) && !LiesUnderPanel(at, width, top, bottom, clearOfTalk))
+                && !(besideButtons && LiesUnderSideButtons(at, width, top, bottom)) && !LiesUnderPanel(at, width, top, bottom))
             {
                 best = at;
             }
