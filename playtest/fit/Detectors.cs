@@ -14,6 +14,12 @@ public static partial class Detectors
     /// <summary>Anti-aliasing and rounding reach this far past any box.</summary>
     private const float Slack = 1.5f;
 
+    /// <summary>
+    /// How far two drawings may run into each other and still only touch: the rounding's reach, or one pixel of the art,
+    /// whichever is more, so that a window of any size judges the same drawing alike.
+    /// </summary>
+    public static float Touch(float unitPixels) => Math.Max(2 * Slack, unitPixels);
+
     /// <summary>Letters are drawn in a cell taller than their ink, so texts may touch by this much of their height.</summary>
     private const float CellOverlap = 0.3f;
 
@@ -245,7 +251,7 @@ public static partial class Detectors
             var text = texts[i];
             foreach (var other in texts.Skip(i + 1).Concat(figures))
             {
-                if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !(Overprints(text, other) || Abuts(text, other))
+                if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !(Overprints(text, other, Touch(scene.UnitPixels)) || Abuts(text, other))
                     || other.IsOverHead || IsDoubled(text, other) || IsPassing(scene, text, other) || IsLabelOnTile(text, other) || IsTagOnItsPlate(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
                 {
                     continue;
@@ -265,7 +271,7 @@ public static partial class Detectors
 
         foreach (var digits in texts.Where(text => text.Glyphs.Count > 1 && !IsCut(text)))
         {
-            if (CrowdedGlyphs(digits.Glyphs) is { } crowded)
+            if (CrowdedGlyphs(digits.Glyphs, Touch(scene.UnitPixels)) is { } crowded)
             {
                 yield return Found(FitKinds.Overprint, scene, digits, $"pictured character {crowded + 1} over the one before");
             }
@@ -294,7 +300,7 @@ public static partial class Detectors
     /// room between the two digits that it parts, and outlines that only touch are one line. Answers the first character that
     /// prints over another, if any.
     /// </summary>
-    public static int? CrowdedGlyphs(IReadOnlyList<DrawnArea> glyphs)
+    public static int? CrowdedGlyphs(IReadOnlyList<DrawnArea> glyphs, float touch = 2 * Slack)
     {
         for (var at = 1; at < glyphs.Count; at++)
         {
@@ -303,7 +309,7 @@ public static partial class Detectors
                 var (a, b) = (glyphs[before], glyphs[at]);
                 var across = Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left);
                 var down = Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top);
-                if (across > 2 * Slack && down > 2 * Slack)
+                if (across > touch && down > touch)
                 {
                     return at;
                 }
@@ -425,7 +431,7 @@ public static partial class Detectors
                     || (!under.IsChrome && !IsSpokenOver(cover, under) && (under.IsWorld || under.ZoomsWithLot ? !IsReadOnLot(cover, under)
                         : InOneRow(cover, under) ? cover.IsFigure && under.Kind == ItemKind.Text
                         : under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
-                    || !Hides(cover, under) || shown.Any(item => item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))
+                    || !Hides(cover, under, Touch(scene.UnitPixels)) || shown.Any(item => item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))
                     || (under.IsChrome && HidesWhole(scene, shown, cover, under)))
                 {
                     continue;
@@ -458,7 +464,7 @@ public static partial class Detectors
             {
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner) || cover.IsOverHead || cover.IsPointer
                     || (cover.InRow is not null && cover.InRow == under.InRow)
-                    || Holds(VisiblePart(cover), Inked(under)) || Holds(VisiblePart(under), Inked(cover)) || !Hides(cover, under)
+                    || Holds(VisiblePart(cover), Inked(under)) || Holds(VisiblePart(under), Inked(cover)) || !Hides(cover, under, Touch(scene.UnitPixels))
                     || scene.Items.Any(item => item.Kind == ItemKind.Picture && item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item)))
                 {
                     continue;
@@ -533,8 +539,8 @@ public static partial class Detectors
     private static bool IsIcon(Scene scene, Item item) => item.Area.Width <= IconSide * scene.UnitPixels && item.Area.Height <= IconSide * scene.UnitPixels;
 
     /// <summary>Whether a cover lies on the other's ink: letters fill the middle of their cell, so only a cover that reaches that far hides them.</summary>
-    private static bool Hides(Item cover, Item under) =>
-        InkPieces(cover).Any(mine => InkPieces(under).Any(theirs => Hides(mine, theirs, under)));
+    private static bool Hides(Item cover, Item under, float touch) =>
+        InkPieces(cover).Any(mine => InkPieces(under).Any(theirs => Hides(mine, theirs, under, touch)));
 
     /// <summary>Where an item puts ink: each of the pictures that a screen's logic drew as one, or the whole of any other.</summary>
     private static IEnumerable<DrawnArea> InkPieces(Item item) =>
@@ -542,11 +548,11 @@ public static partial class Detectors
         : item.IsDrawnByHook && item.IsSliding ? [] // every piece of it was on its way
         : [Inked(item)];
 
-    private static bool Hides(DrawnArea mine, DrawnArea theirs, Item under)
+    private static bool Hides(DrawnArea mine, DrawnArea theirs, Item under, float touch)
     {
         var across = Math.Min(mine.Right, theirs.Right) - Math.Max(mine.Left, theirs.Left);
         var down = Math.Min(mine.Bottom, theirs.Bottom) - Math.Max(mine.Top, theirs.Top);
-        return across > 2 * Slack && down > Math.Max(2 * Slack, under.Kind == ItemKind.Text ? CellOverlap * under.Area.Height : 0);
+        return across > touch && down > Math.Max(touch, under.Kind == ItemKind.Text ? CellOverlap * under.Area.Height : 0);
     }
 
 
@@ -555,12 +561,12 @@ public static partial class Detectors
     /// <summary>Whether any of it escapes every clip: what a clip hides whole, such as a list's rows scrolled away, is not shown.</summary>
     private static bool Visible(Item item) => item.Area.Width > 0 && item.Area.Height > 0 && (item.Clip is not { } clip || Shared(item.Area, clip) > 0);
 
-    private static bool Overprints(Item text, Item other)
+    private static bool Overprints(Item text, Item other, float touch)
     {
         var across = Math.Min(text.Area.Right, other.Area.Right) - Math.Max(text.Area.Left, other.Area.Left);
         var down = Math.Min(text.Area.Bottom, other.Area.Bottom) - Math.Max(text.Area.Top, other.Area.Top);
         var lineHeight = Math.Min(text.Area.Height, other.Area.Height);
-        return across > 2 * Slack && down > Math.Max(2 * Slack, (other.Kind == ItemKind.Text ? CellOverlap : CellOverlap / 2) * lineHeight)
+        return across > touch && down > Math.Max(touch, (other.Kind == ItemKind.Text ? CellOverlap : CellOverlap / 2) * lineHeight)
             && Inked(text) is var mine && InkPieces(other).Any(theirs => Shared(mine, theirs) > 4 * Slack * Slack);
     }
 

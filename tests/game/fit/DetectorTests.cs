@@ -114,6 +114,20 @@ public sealed class DetectorTests
         new Item(ItemKind.Text, who, "Balloon", new(410, top, 550, top + 27), Order + 1) { Text = "Words", Size = 27, ZoomsWithLot = true },
     ];
 
+    /// <summary>Two pictured digits set side by side run into each other by this many pixels of their art, in a window of this many pixels to one.</summary>
+    [Theory]
+    [InlineData(3f, 1, false)]
+    [InlineData(4.5f, 1, false)]
+    [InlineData(4.5f, 2, true)]
+    [InlineData(2f, 2, true)]
+    public void Art_that_touches_by_one_of_its_pixels_is_judged_alike_at_every_size(float unitPixels, int overlap, bool found)
+    {
+        var (width, height) = (6 * unitPixels, 10 * unitPixels);
+        var second = width - overlap * unitPixels;
+        DrawnArea[] glyphs = [new(0, 0, width, height), new(second, 0, second + width, height)];
+        Assert.Equal(found, Detectors.CrowdedGlyphs(glyphs, Detectors.Touch(unitPixels)) is not null);
+    }
+
     /// <summary>Two people each say their line, the walker's balloon this far above the other, on the lot or in a screen.</summary>
     [Theory]
     [InlineData(10, true, true)]

@@ -75,7 +75,7 @@ public class SubFormDirectorEvolution1 : GrowthScreen
         Box(Right(fromRight), rest, width, 11, Ink.Dark)
             .When(() => plusTexts_[(int)growth] is not null)
             .Bind(e => (e.X, e.Y) = (valueRight is { } right ? Math.Min(fromRight, ValueLeft(growth, right) - 1 - PlateWidth) : fromRight, rest + plusY_))[
-            Figure(() => plusTexts_[(int)growth]!, Right(-1), Middle(), scale: growth == Growth.Fee ? 33 : 25).Padded(-1).OnLine(GainLine).Fit(width - 2)];
+            Figure(() => plusTexts_[(int)growth]!, Right(-2), Middle(), scale: growth == Growth.Fee ? 33 : 25).Padded(-1).OnLine(GainLine).Fit(width - 2)];
 
     private int ValueLeft(Growth growth, int right) =>
         right - NumImage.Width((int)RESGAME_SEB.NUM_3X, paramValues_[(int)growth].ToString(CultureInfo.InvariantCulture), 0, Running.Root.resGame_, ValueScale);
