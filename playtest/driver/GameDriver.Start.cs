@@ -62,6 +62,8 @@ public sealed partial class GameDriver
         WaitFor<SelectForm>();
         HoldBackStory();
         WaitUntil(() => root.frmSelect_.IsEnableControl, "the lot");
+        // As a new game is staged: the side buttons slide in after the lot opens, and a screen staged sooner catches them on their way.
+        WaitUntil(() => Offers(CUSTOM_KEY_ID.GOTO_DEMAND), "the main buttons");
         return this;
     }
 

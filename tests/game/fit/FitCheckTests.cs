@@ -26,6 +26,29 @@ public sealed class FitCheckTests
         Assert.True(failures == 0 && fresh.Count == 0, $"{failures} screens failed to stage; new findings:\n{string.Join('\n', fresh)}");
     }
 
+    /// <summary>A continued game is staged once its side buttons have slid in, as a new one is: a screen staged sooner catches them past the window's edge.</summary>
+    [Fact]
+    public void A_continued_game_stages_the_lot_with_its_side_buttons_inside_the_window()
+    {
+        var folder = Directory.CreateTempSubdirectory("glimmerfold-slot-").FullName;
+        try
+        {
+            Isolation.Run(() =>
+            {
+                using var game = new GameDriver(new GameOptions(DataPath: folder));
+                game.StartNewGame();
+                Assert.True(AppData.GetInstance().frmSelect_.SaveGame());
+                game.Step(5);
+            });
+            var findings = Isolation.Run(() => FitShot.Look("SelectForm", "en", 1280, 720, folder));
+            Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith('!') || line.Contains("MainScreenSub", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>
     /// A game played a year in one language, saved and continued in the other, shows every screen in the language it continues in,
     /// but for the names that it gave its people and films. Only the language is judged here: a lot grown for a year is another
