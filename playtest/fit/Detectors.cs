@@ -309,7 +309,10 @@ public static partial class Detectors
                 var (a, b) = (glyphs[before], glyphs[at]);
                 var across = Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left);
                 var down = Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top);
-                if (across > touch && down > touch)
+                // A comma or a point, less than half as wide as the digit it meets, has no outline of its own to share: any more than
+                // a pixel of it on the digit runs the two into one blot.
+                var reach = Math.Min(a.Width, b.Width) * 2 < Math.Max(a.Width, b.Width) ? 1 : touch;
+                if (across > reach && down > reach)
                 {
                     return at;
                 }

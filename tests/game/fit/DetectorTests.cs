@@ -94,11 +94,14 @@ public sealed class DetectorTests
 
     /// <summary>
     /// Pictured digits in cells of their own: a comma pulled back into the cell before must find room between the digits it
-    /// parts; outlines that only touch are one line.
+    /// parts; outlines that only touch are one line, but a comma has no outline of the digits' weight to share, and two pixels of it
+    /// on a digit run the two into one blot.
     /// </summary>
     [Theory]
     [InlineData(121, 124, false)]
     [InlineData(119, 124, false)]
+    [InlineData(118, 124, true)]
+    [InlineData(121, 128, true)]
     [InlineData(114, 124, true)]
     [InlineData(121, 130, true)]
     public void A_comma_may_not_print_over_the_digits_it_parts(float commaLeft, float commaRight, bool found)
