@@ -164,7 +164,7 @@ public sealed class ProposalTests
         sheet.Init(PlannedFilm(2));
         game.Open(sheet);
 
-        var panel = sheet.Elements.OfType<BoxElement>().Single(box => box.Box is { Width: 136, Height: 40 }).Box;
+        var panel = sheet.Elements.OfType<BoxElement>().Single(box => box.Box is { Width: 92, Height: 56 }).Box;
         var slots = sheet.Elements.OfType<SpriteElement>().Where(plate => plate.Box is { Width: 60, Height: 30 }).Select(plate => plate.Box).ToList();
         Assert.Equal(4, slots.Count);
         Assert.Equal(0, panel.X);

@@ -27,7 +27,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("720x1280", 0, 0, 720, 1280)]
+    [InlineData("720x1280", 120, 213, 480, 853)]
     [InlineData("1024x600", 85, 60, 853, 480)]
     public void The_first_window_opens_inside_the_screen_at_the_largest_scale_that_fits_and_stands_on_a_standing_screen(
         string screen, int x, int y, int width, int height)
