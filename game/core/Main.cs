@@ -43,6 +43,7 @@ public partial class Main : IApplication
     public override void OnCreate()
     {
         base.OnCreate();
+        SubForm.S_Init();
         Randomness.SeedForPlay();
         AppPlugin.Init(Language.Get(), Config.PRINT);
         SetViewport(ViewportWidth, ViewportHeight);

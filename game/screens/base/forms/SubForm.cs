@@ -62,6 +62,11 @@ public partial class SubForm : MyFormBase
 
     public enum WINDOW { NONE = -1, BASE, DIALOG, TALK, FULL, MAX }
 
+    /// <summary>Set-up of the window kinds at application start. Their tables are built with the class, so nothing is left to do.</summary>
+    public static void S_Init()
+    {
+    }
+
     public static SubFormDialog MakeDialog(string text) => new(text);
 
     public static SubFormDialogSub MakeDialog(string text, bool yesNo, int num) => new(text);

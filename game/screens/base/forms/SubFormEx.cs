@@ -8,6 +8,13 @@ public partial class SubFormEx : SubForm
 {
     public const int START_SCREEN_EFFECT_FRAME = 30;
     public const int FINISH_SCREEN_EFFECT_FRAME = 30;
+    public const int VALUE_KEY_SCROLL_LIST = Key.VALUE_KEY_SCROLL_LIST;
+    public const int VALUE_KEY_CUSTOM = Key.VALUE_KEY_CUSTOM;
+    public const int START_PRODCTION_TIME = 3;
+    public new const int FINISH_PRODCTION_TIME = 0;
+    public const int BUTTON_START_FRAME = 4;
+    public const int BUTTON_END_FRAME = 6;
+    public const int SCROLL_LIST_FRAME = ScrollList.SCROLL_LIST_FRAME;
 
     /// <summary>The one listener to all screens' events. The town view starts scripted events from it.</summary>
     public static OnEvent? onEvent_;
@@ -90,6 +97,9 @@ public partial class SubFormEx : SubForm
     public static bool IsScreenTate() => GameView.GetInstance().GetGameHeight() >= GetGameWidth();
 
     public static bool IsOpenSpaceLeftRight() => IsScreenTate();
+
+    /// <summary>Screens always speak the language that the game runs in.</summary>
+    public static bool IsSystemLanguage() => true;
 
     public void SetPos(int dx, int dy) => (leftX, topY) = (dx, dy);
 

@@ -34,6 +34,8 @@ public class SubFormMovieInfo : LayoutScreen
     private Element Params() => Repeat(Centre(-1), Bottom(-1), cell: (106, 12), columns: 2, rows: 6)[
         Box(0, 0, 106, 12, Ink.White),
         Sprite(RESGAME_SEB.PARAMETER_ICON, 1, -1).AtFrame(() => Row),
+
+        // One pixel clear of the icon, which the word would otherwise touch; so too the raised parameter's name below.
         Text(() => paramName_[Row], 16, Middle(), size: 8, NameInk),
         Number(RESGAME_SEB.NUM_3X, () => paramPoint_[Row], Right(-7), Middle()).Scaled(33).Padded(-2)];
 
