@@ -25,7 +25,7 @@ public class SubFormActorList : LayoutScreen
 
     protected override Layout Build() => new(
         Window("出演者一覧").Closable().As(out window_)[
-            Box(Centre(-1), 46, 216, 152, Rgb(200, 218, 230), Ink.White)[
+            Box(Centre(), 46, 216, 152, Rgb(200, 218, 230), Ink.White)[
                 List(0, 1, cell: (214, 50), rows: 3, () => rows_.Length).SlidesIn().FirstFocus()[PersonCell()]],
             Text("あと <0>G使えます", Centre(), Bottom(-3), size: 12).With(() => rows_.Length).Fit(216).As(out footer_),
             Sort(0, 86),

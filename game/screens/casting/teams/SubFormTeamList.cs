@@ -46,11 +46,11 @@ public class SubFormTeamList : LayoutScreen
                 Text("<0> Lv.<1>", 53, 2, size: 10).With(() => Holder.name).With(() => Holder.level + 1).Fit(94),
                 Text("コスト", 39, 16, size: 10, BlueInk),
                 Figure(() => costs_[Row], Right(-86), 17, scale: 30).Padded(-2),
-                Parameter(CharaParam.STAFF_TALENT, 2),
-                Parameter(CharaParam.STAFF_SKILL, 16)]];
+                Parameter(CharaParam.STAFF_TALENT, 2, figureY: 4),
+                Parameter(CharaParam.STAFF_SKILL, 16, figureY: 17)]];
 
-    private Element Parameter(CharaParam param, int y) =>
+    private Element Parameter(CharaParam param, int y, int figureY) =>
         Area(149, y, 63, 10)[
             Text(Personnel.NameOf(param), 0, 0, size: 10, BlueInk).Fit(33),
-            Figure(() => Holder.GetParameter(param, isRoleEffect: true), Right(), 2, scale: 30)];
+            Figure(() => Holder.GetParameter(param, isRoleEffect: true), Right(), figureY - y, scale: 30)];
 }
