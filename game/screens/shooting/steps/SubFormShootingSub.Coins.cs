@@ -12,6 +12,9 @@ public partial class SubFormShootingSub
 
     private readonly List<MovingIconData> posMovingIcons_ = [];
 
+    /// <summary>By parameter, from 100 to 200 as the take's gain grows to the most a parameter can hold: the flights keep to this size's centre.</summary>
+    private readonly int[] movingIconScale_ = new int[Members<EnumData.MovieParam>.All.Length];
+
     protected override void OnDrawParam(OnDrawData list)
     {
         foreach (var coin in posMovingIcons_)
@@ -26,12 +29,13 @@ public partial class SubFormShootingSub
     private static int CentringAt(int scale) => (CoinSize - CoinSize * scale / 100) / 2;
 
     /// <summary>Coins start over the set and swing outward on their way down.</summary>
-    private static MovingIconData InFlight(int param, int age, int scale)
+    private MovingIconData InFlight(int param, int age, int scale)
     {
         var (column, row) = (param % 2, param / 2);
+        var centring = CentringAt(movingIconScale_[param]);
         var x = Tween.GetPosByCos(MAX_MOVE_FRAME, age, 70 - column * ParamCellWidth, 0) + (column == 0 ? Arc(age) : -Arc(age));
         var y = Tween.GetPosByCos(MAX_MOVE_FRAME, age, -60 - row * ParamCellHeight, 0) - Arc(age);
-        return new MovingIconData(param, x + CentringAt(scale), y + CentringAt(scale), scale, 255);
+        return new MovingIconData(param, x + centring, y + centring, scale, 255);
     }
 
     private static MovingIconData Fading(int param, int sinceLanding, int scale)

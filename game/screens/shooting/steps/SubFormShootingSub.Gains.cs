@@ -50,6 +50,11 @@ public partial class SubFormShootingSub
                 movieData_.AddParamBonus(param, isAddParam ? gain : 0);
             }
         }
+
+        for (var param = 0; param < UpParams.Length; param++)
+        {
+            movingIconScale_[param] = (int)(Math.Min(UpParams[param], Define.MAX_PARAMETER_POINT) / (float)Define.MAX_PARAMETER_POINT * 100 + 100);
+        }
     }
 
     protected void TakeValuesOf(CharaInfo? person, CharaParam talent, CharaParam skill)
