@@ -231,6 +231,17 @@ public sealed class GraphicsStateTests : ShellTest
     }
 
     [Fact]
+    public void AShaderMadeAtRunTimeIsNamedInThePrintedLog()
+    {
+        Config.PRINT = true;
+        var builder = new ShaderBuilder();
+        builder.Init(new Graphics(), null, 0.5f, false, -1, false, false, false);
+
+        builder.ToShader();
+        Assert.Contains("ｼｪｰﾀﾞｰのﾗﾝﾀｲﾑ生成:Pelko/GUI/Shape", Printed);
+    }
+
+    [Fact]
     public void AFadedStringIsRasterisedOpaqueSoItsImageServesEveryStepOfTheFade()
     {
         var g = new Graphics();
