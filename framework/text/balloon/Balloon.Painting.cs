@@ -76,7 +76,7 @@ public sealed partial class Balloon
                 g.ClipRect(area.Left, area.Top, area.Right - area.Left, area.Bottom - area.Top, true);
                 DrawFrame(g, shape, x, y);
                 DrawText(g, shape.Inner.Left + look.Left.Space - shape.Overhang, GetTextTop(shape) + (DefaultFontSize - size) / 2);
-                DrawSides(g, shape, size);
+                DrawSides(g, shape, g.GetFont().GetHeight());
             }
         }
         finally
@@ -168,7 +168,7 @@ public sealed partial class Balloon
         if (look.HasTail)
         {
             // A frame moved inside an edge keeps its tail on it, as near the speaker as the corners allow.
-            float tailX = Math.Clamp(x, outer.Left + TailRoom, Math.Max(outer.Left + TailRoom, outer.Right - TailRoom));
+            float tailX = look.Shift == 0 ? x : Math.Clamp(x, outer.Left + TailRoom, Math.Max(outer.Left + TailRoom, outer.Right - TailRoom));
             Seb.DrawFrame(g, tailX + TailOffsetX, y + TailOffsetY, Seb.img, TailPiece);
         }
     }
