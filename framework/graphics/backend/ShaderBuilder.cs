@@ -78,6 +78,16 @@ public sealed partial class ShaderBuilder
 
     public int GetNameId() => nameId;
 
+    /// <summary>A builder stands for its shader: it equals the shader of its name, and that name itself.</summary>
+    public override bool Equals(object? obj) => obj switch
+    {
+        Shader shader => shader.Name == GetName(),
+        string name => name == GetName(),
+        _ => ReferenceEquals(this, obj),
+    };
+
+    public override int GetHashCode() => GetName().GetHashCode(StringComparison.Ordinal);
+
     public string GetName() => GetName(nameId);
 
     public Shader ToShader()

@@ -231,14 +231,15 @@ public sealed class GraphicsStateTests : ShellTest
     }
 
     [Fact]
-    public void AShaderMadeAtRunTimeIsNamedInThePrintedLog()
+    public void AShaderMadeAtRunTimeIsNamedInThePrintedLogAndItsBuilderStandsForIt()
     {
         Config.PRINT = true;
         var builder = new ShaderBuilder();
         builder.Init(new Graphics(), null, 0.5f, false, -1, false, false, false);
 
-        builder.ToShader();
+        Shader shader = builder.ToShader();
         Assert.Contains("ｼｪｰﾀﾞｰのﾗﾝﾀｲﾑ生成:Pelko/GUI/Shape", Printed);
+        Assert.Equal((true, true, false), (builder.Equals(shader), builder.Equals("Pelko/GUI/Shape"), builder.Equals("Pelko/Shape")));
     }
 
     [Fact]
