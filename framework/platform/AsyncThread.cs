@@ -11,11 +11,23 @@ public static class AsyncThread
             return null;
         }
 
-        while (UiThread.Get(() => job.IsRunning))
+        // The hand-over to the UI thread paces the rounds; the round that finds the job ended takes its result.
+        string? result = null;
+        bool Running()
         {
-            JThread.Sleep(1);
+            if (job.IsRunning)
+            {
+                return true;
+            }
+
+            result = job.Result;
+            return false;
         }
 
-        return UiThread.Get(() => job.Result);
+        while (UiThread.Get(Running))
+        {
+        }
+
+        return result;
     }
 }

@@ -17,6 +17,9 @@ internal sealed class ConsistentPacker
     private readonly byte[]?[] later;
     private readonly int[] misses;
 
+    // The packing order: most-changing first, ties kept in the order of the attempt before.
+    private int[] order;
+
     private Property result;
     private int tryCount;
     private long lockTime;
@@ -31,10 +34,11 @@ internal sealed class ConsistentPacker
         earlier = new byte[count][];
         later = new byte[count][];
         misses = new int[count];
+        order = [.. Enumerable.Range(0, count)];
         result = new Property();
     }
 
-    private IEnumerable<int> MostChangingFirst => Enumerable.Range(0, misses.Length).OrderByDescending(id => misses[id]);
+    private IEnumerable<int> MostChangingFirst => order;
 
     /// <summary>The packed record, or null when the packing was abandoned.</summary>
     public Property? MakeSaveData()
@@ -82,6 +86,12 @@ internal sealed class ConsistentPacker
                 throw new InvalidOperationException("serialize failure (full syncro)");
             }
 
+            if (tryCount == LastAttempt)
+            {
+                // The last attempt packs every block while the updates are held.
+                Array.ForEach(order, id => misses[id]++);
+            }
+
             PackHoldingUpdates();
         }
 
@@ -122,7 +132,7 @@ internal sealed class ConsistentPacker
 
     private void PackHoldingUpdates()
     {
-        var blocks = MostChangingFirst.ToLookup(id => misses[id] > 0 || tryCount == LastAttempt);
+        var blocks = MostChangingFirst.ToLookup(id => misses[id] > 0);
         var (unstable, stable) = (blocks[true], blocks[false]);
         WaitForQuietMoment();
         manager.LockUpdate();
@@ -164,6 +174,7 @@ internal sealed class ConsistentPacker
             }
         }
 
+        order = [.. order.OrderByDescending(id => misses[id])];
         return consistent;
     }
 

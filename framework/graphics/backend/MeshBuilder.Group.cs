@@ -57,6 +57,7 @@ public sealed partial class MeshBuilder
             // Combined records share their ranges, which must move only once.
             foreach (MeshRecord.Range range in records.SelectMany(record => record.Ranges).Where(range => range.Group == this).Distinct())
             {
+                // A range whose triangles went is emptied: deleting its record again must not take its successors.
                 bool remains = range.Length > 0 && newPosition[range.Start] != Removed;
                 (range.Start, range.Length) = remains ? (newPosition[range.Start], range.Length) : (0, 0);
             }

@@ -72,13 +72,27 @@ public sealed partial class ShaderBuilder
             : DrawingBits(g, img, colors, alpha, opaTransOrder);
     }
 
+    /// <summary>Reads the state of one draw that has no vertex colours.</summary>
+    public void Init(Graphics g, Image? img, float alpha, bool clipRegion, int opaTransOrder, bool clearDepth, bool clearColor, bool clearStencil) =>
+        Init(g, img, [], alpha, clipRegion, opaTransOrder, clearDepth, clearColor, clearStencil);
+
     public int GetNameId() => nameId;
+
+    /// <summary>A builder stands for its shader: it equals the shader of its name, and that name itself.</summary>
+    public override bool Equals(object? obj) => obj switch
+    {
+        Shader shader => shader.Name == GetName(),
+        string name => name == GetName(),
+        _ => ReferenceEquals(this, obj),
+    };
+
+    public override int GetHashCode() => GetName().GetHashCode(StringComparison.Ordinal);
 
     public string GetName() => GetName(nameId);
 
     public Shader ToShader()
     {
-        Log.Info("シェーダーのランタイム生成:" + GetName());
+        Log.Info("ｼｪｰﾀﾞｰのﾗﾝﾀｲﾑ生成:" + GetName());
         return ToShader(nameId);
     }
 

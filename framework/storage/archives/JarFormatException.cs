@@ -1,4 +1,4 @@
 namespace Pelko.Persistence;
 
-/// <summary>An archive's table does not fit its data.</summary>
+/// <summary>The archive's own error type. A broken table is reported as invalid data, as every other reader does.</summary>
 public class JarFormatException : Exception;

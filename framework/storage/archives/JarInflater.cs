@@ -130,10 +130,10 @@ public class JarInflater : IDisposable
         int count = StreamUtil.ReadInt(stream);
         if (dataSize < 0 || count < 0)
         {
-            throw new JarFormatException();
+            throw Broken();
         }
 
-        List<string> names = ReadColumn(count, () => JString.New(StreamUtil.Read(stream, true) ?? throw new JarFormatException()));
+        List<string> names = ReadColumn(count, () => JString.New(StreamUtil.Read(stream, true) ?? throw Broken()));
         List<int> offsets = ReadColumn(count, () => StreamUtil.ReadInt(stream));
         List<int> sizes = ReadColumn(count, () => StreamUtil.ReadInt(stream));
         byte[] flags = StreamUtil.ReadExactly(stream, count);
@@ -166,8 +166,10 @@ public class JarInflater : IDisposable
 
         ReadOnlySpan<byte> body = (uint)entry.Offset <= data_.Length ? data_.AsSpan(entry.Offset) : [];
         bool fits = BinaryPrimitives.TryReadUInt32BigEndian(body, out uint length) && length <= body.Length - sizeof(int);
-        return fits ? body.Slice(sizeof(int), (int)length).ToArray() : throw new JarFormatException();
+        return fits ? body.Slice(sizeof(int), (int)length).ToArray() : throw Broken();
     }
+
+    private static InvalidDataException Broken() => new("The archive's table does not fit its data.");
 
     /// <summary>One row of the entry table.</summary>
     public sealed record FileInfo(string Name, int Offset, int Size, byte Flag);

@@ -35,8 +35,10 @@ public sealed partial class GameView
                 break;
             case (STATE.DLGCMD or STATE.DLGSEL or STATE.SUBMENU or STATE.START or STATE.SELECT_MENU or STATE.LIST or STATE.SLIST, TYPE_ENTER):
             case (STATE.OVER, TYPE_ON):
-            case (STATE.KEYENTER, TYPE_DOWN or TYPE_ON):
                 Store(region);
+                break;
+            case (STATE.KEYENTER, _):
+                OnTouchKeyEnter(evt);
                 break;
             case (STATE.DLGCMD or STATE.DLGSEL or STATE.SUBMENU or STATE.START or STATE.SELECT_MENU or STATE.AREASELECT or STATE.SHINY, TYPE_UP):
                 StoreAndClick(region, Canvas.KEY_SELECT);
@@ -102,6 +104,15 @@ public sealed partial class GameView
         int cell = pointsLeft ? TEX_LEFT_ARW_L : TEX_RIGHT_ARW_L;
         TouchEffect effect = AddEffect(TouchEffect.ID_BUTTON, region.paintX, region.paintY, cell, region);
         effect.vx_ = driftsLeft ? -ArrowDriftSpeed : ArrowDriftSpeed;
+    }
+
+    private static void OnTouchKeyEnter(TouchEvent e)
+    {
+        Log.Info(FormattableString.Invariant($"ENTER type ={e.type}"));
+        if (e.type is TYPE_DOWN or TYPE_ON)
+        {
+            Store(e.component);
+        }
     }
 
     private static void OnTouchTab(TouchComponent region)

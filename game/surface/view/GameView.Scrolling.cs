@@ -49,6 +49,9 @@ public sealed partial class GameView
         }
     }
 
+    /// <summary>The row that a drag reports when it reached none.</summary>
+    private const int NoPosition = int.MaxValue;
+
     private static void OnTouchVScrollBar(TouchEvent e)
     {
         if (e.type is not (TouchEvent.TYPE_CELL_DRAG or TouchEvent.TYPE_GRID_DRAG))
@@ -59,7 +62,13 @@ public sealed partial class GameView
         TouchComponent bar = e.component;
         ScrollList list = ScrollList.Of(bar.option);
         int position = Get(bar.value);
-        int target = AppData.Clamp(e.type == TouchEvent.TYPE_GRID_DRAG ? position + e.dy : e.dy, 0, list.HiddenRows);
+        int reached = e.type == TouchEvent.TYPE_GRID_DRAG ? position + e.dy : e.dy;
+        if (reached == NoPosition)
+        {
+            return;
+        }
+
+        int target = AppData.Clamp(reached, 0, list.HiddenRows);
         if (target == position)
         {
             return;

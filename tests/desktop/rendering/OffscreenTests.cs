@@ -84,6 +84,10 @@ public sealed class OffscreenTests : RenderTest
         records[1].Delete();
         Assert.Equal(".R.BW", Letters(Show(target), 5, 1));
 
+        // A record whose squares are gone has nothing left to take away, though others moved into their place.
+        records[1].Delete();
+        Assert.Equal(".R.BW", Letters(Show(target), 5, 1));
+
         MeshRecord.Combine(records[0], records[2]).Delete();
         Assert.Equal("....W", Letters(Show(target), 5, 1));
     }

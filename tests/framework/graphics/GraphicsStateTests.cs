@@ -231,6 +231,18 @@ public sealed class GraphicsStateTests : ShellTest
     }
 
     [Fact]
+    public void AShaderMadeAtRunTimeIsNamedInThePrintedLogAndItsBuilderStandsForIt()
+    {
+        Config.PRINT = true;
+        var builder = new ShaderBuilder();
+        builder.Init(new Graphics(), null, 0.5f, false, -1, false, false, false);
+
+        Shader shader = builder.ToShader();
+        Assert.Contains("ｼｪｰﾀﾞｰのﾗﾝﾀｲﾑ生成:Pelko/GUI/Shape", Printed);
+        Assert.Equal((true, true, false), (builder.Equals(shader), builder.Equals("Pelko/GUI/Shape"), builder.Equals("Pelko/Shape")));
+    }
+
+    [Fact]
     public void AFadedStringIsRasterisedOpaqueSoItsImageServesEveryStepOfTheFade()
     {
         var g = new Graphics();

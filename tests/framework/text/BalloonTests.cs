@@ -20,6 +20,14 @@ public sealed class BalloonTests : MediaTest
     }
 
     [Fact]
+    public void A_frame_narrower_than_its_corners_still_points_its_tail_at_the_speaker()
+    {
+        balloon.Text = "";
+
+        Assert.Equal("95,94,4,6", QuadsOf(g => balloon.Draw(g, 100, 100))[^1]);
+    }
+
+    [Fact]
     public void The_shadow_has_no_colours() => Assert.Equal(["Hi!!", "Hi!!", "Hi", "!!"], LabelsOf(g => balloon.Draw(g, 100, 100)));
 
     [Theory]

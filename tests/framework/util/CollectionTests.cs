@@ -32,6 +32,28 @@ public class CollectionTests
     }
 
     [Fact]
+    public void AQuickSortOnAnotherThreadLeavesTheRangesOfOneUnderWayAlone()
+    {
+        int[] keys = [.. Enumerable.Range(0, 50).Select(i => (i * 37) % 101)];
+        int[] sorted = [.. keys];
+        int compared = 0;
+        ArrayUtil.QuickSort(sorted, (x, y) =>
+        {
+            // By then ranges of the first sort wait on its stack.
+            if (++compared == 100)
+            {
+                var other = new System.Threading.Thread(() => ArrayUtil.QuickSort(new[] { 3, 1, 2, 5, 4 }));
+                other.Start();
+                other.Join();
+            }
+
+            return x - y;
+        });
+
+        Assert.Equal(keys.Order(), sorted);
+    }
+
+    [Fact]
     public void TheDefaultOrderPutsNullTextsFirstAndRefusesWhatCannotCompare()
     {
         string?[] texts = ["b", null, "a"];

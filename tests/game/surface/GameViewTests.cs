@@ -186,6 +186,27 @@ public sealed class GameViewTests : IDisposable
     }
 
     [Fact]
+    public void AnEnterRegionLogsEveryEventAndTakesItsValueWhileHeld()
+    {
+        var printed = new List<string>();
+        var output = Log.Output;
+        (Config.PRINT, Log.Output) = (true, printed.Add);
+        try
+        {
+            Show(g => GameView.AddTouch(g, STATE.KEYENTER, 0, 0, 50, 50, GameView.VALUE_SELECT | 3));
+            host.Click(10, 10);
+        }
+        finally
+        {
+            Log.Output = output;
+        }
+
+        Assert.Equal(3, GameView.Get(GameView.VALUE_SELECT));
+        Assert.Contains($"ENTER type ={TouchEvent.TYPE_DOWN}", printed);
+        Assert.Contains($"ENTER type ={TouchEvent.TYPE_UP}", printed);
+    }
+
+    [Fact]
     public void APageArrowFlashesPointingLeftOnlyFromItsLeftFrame()
     {
         int?[] flashed = new int?[4];
