@@ -21,12 +21,12 @@ public class SubFormRelease : LayoutScreen
 
     protected override Layout Build() => new(
         Sprite(RESGAME_SEB.RANKING_FRAME00, Centre(), Middle(), 232, 200)[
-            Text("上映開始", Centre(), 3, size: 10, Ink.White),
-            Text("<0>作目 「<1>」", Centre(), 17, size: 12, Ink.White).With(() => crankInNumber_).With(() => titleName_).Fit(213),
-            Text("上映館数　<0>", Centre(), 31, size: 12, Ink.White).With(Grouped(() => totalScreenNum_)),
+            Text("上映開始", Centre(), 2, size: 10, Ink.White),
+            Text("<0>作目 「<1>」", Centre(), 16, size: 12, Ink.White).With(() => crankInNumber_).With(() => titleName_).Fit(213),
+            Text("上映館数　<0>", Centre(-41), 31, size: 12, Ink.White).With(Grouped(() => totalScreenNum_)).Fit(90),
             Picture(RESCOM_IMG.BUTTON, Centre(), Bottom(-2), 94, 24).OnKey(Key.ID._0).Reach(80, 20, 80, 60).FirstFocus().When(() => isVisibleNextButton_)[
                 Caption("次へ")],
-            Text("初週観客", 36, Middle(65), size: 12, Ink.White).Fit(80),
+            Text("初週観客", 44, Middle(64), size: 12, Ink.White).Fit(80),
             Text("<0>人", Right(-36), Middle(65), size: 12, Ink.Yellow).With(Grouped(() => totalPersonNum_)).Outlined(Rgb(91, 77, 14)),
             Sprite(RESGAME_SEB.RELEASE_FRAME00, Centre(), Middle(), 224, 108)[
                 List(Centre(), Middle(-5), cell: (72, 96), rows: 1, () => houses_.Length, columns: 3).Horizontal().NoSelection().As(out street_)[Theater()],
