@@ -55,13 +55,10 @@ public class SubFormRelease : LayoutScreen
         Sprite(RESGAME_SEB.RELEASE_BG, 0, Middle(-6), 60, 80).AtFrame(() => Current.Chain.sebFrame).Faded(() => Current.IsContracted ? 255 : 128)[
             Hook(OnDrawFrontBuilding),
             Label("未契約", Centre(), 66, size: 8).When(() => !Current.IsContracted)],
-        GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => Current.Gauge, Right(-2), Bottom(-14), 10, 57).Vertical(),
-
-        // The chain and its audience hang on a sign above the building, where they cover as little of it as they can.
-        Box(Centre(), 1, 68, 23, Ink.Dark).Faded(170),
-        Label("<0> <1>館", Centre(), 2, size: 8).With(() => Current.Chain.name_).With(() => Current.Screens),
-        Label("<0>人", Centre(), 11, size: 12).With(Grouped(() => Current.ShownAudience)).Fit(58),
-        Label("満員御礼", Centre(), Middle(-4), size: 12).Colored(() => Rgb(255, 211, 135)).When(() => Current.IsSoldOut)];
+        GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => Current.Gauge, Right(-2), Bottom(-14), 10, 60).Vertical(),
+        Label("<0> <1>館", Centre(), 33, size: 8).With(() => Current.Chain.name_).With(() => Current.Screens),
+        Label("満員御礼", Centre(), Middle(-36), size: 12).Colored(() => Rgb(255, 211, 135)).When(() => Current.IsSoldOut),
+        Label("<0>人", Centre(24), Bottom(-44), size: 12).With(Grouped(() => Current.ShownAudience)).Anchored(Anchor.MiddleRight).Outlined(Rgb(26, 26, 26)).Fit(58)];
 
     /// <summary>One chain's first week, and how much of it has been shown.</summary>
     protected sealed class House(TheaterInfo info, long audience)
