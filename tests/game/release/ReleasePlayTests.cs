@@ -62,6 +62,10 @@ public class ReleasePlayTests
         game.Press(KeyCode.Escape);
         game.Press(SOFT.SKIP);
         Assert.Equal(film.GetTotalTheaterPersonNum(), film.FirstAudienceNum);
+
+        // The skip plays the street's scrolling too, so it already rests on the last theaters.
+        ScrollList street = Assert.IsType<SubFormReleaseSub>(GameDriver.Top).Elements.OfType<ListElement>().Single().Scroller;
+        Assert.Equal((ScrollList.STATE.STAY, true, true), (street.GetState(), street.GetMaxScroll() > 0, street.IsScrollEnd()));
         game.Click(Key.ID._0);
 
         Array.ForEach(chains, chain => chain.IsBuilded = false);

@@ -152,6 +152,20 @@ public sealed partial class ScrollList(int dispXNum, int dispYNum, int elementWi
         state_.Set(STATE.AUTO_SCROLL);
     }
 
+    /// <summary>Ends a glide at once, on the line where it would have come to rest.</summary>
+    public void FinishAutoScroll()
+    {
+        while (state_.Get() == STATE.AUTO_SCROLL && !AutoScroll())
+        {
+        }
+
+        if (state_.Get() == STATE.AUTO_SCROLL)
+        {
+            requestScroll_ = -1;
+            state_.Set(STATE.STAY);
+        }
+    }
+
     /// <summary>A cell's place in the list's window, with the scroll applied.</summary>
     public Pos GetCellOffset(int index)
     {

@@ -21,12 +21,12 @@ public class SubFormRelease : LayoutScreen
 
     protected override Layout Build() => new(
         Sprite(RESGAME_SEB.RANKING_FRAME00, Centre(), Middle(), 232, 200)[
-            Text("上映開始", Centre(), 3, size: 10, Ink.White),
-            Text("<0>作目 「<1>」", Centre(), 17, size: 12, Ink.White).With(() => crankInNumber_).With(() => titleName_).Fit(213),
-            Text("上映館数　<0>", Centre(), 31, size: 12, Ink.White).With(Grouped(() => totalScreenNum_)),
+            Text("上映開始", Centre(), 2, size: 10, Ink.White),
+            Text("<0>作目 「<1>」", Centre(), 16, size: 12, Ink.White).With(() => crankInNumber_).With(() => titleName_).Fit(213),
+            Text("上映館数　<0>", Centre(-41), 31, size: 12, Ink.White).With(Grouped(() => totalScreenNum_)).Fit(90),
             Picture(RESCOM_IMG.BUTTON, Centre(), Bottom(-2), 94, 24).OnKey(Key.ID._0).Reach(80, 20, 80, 60).FirstFocus().When(() => isVisibleNextButton_)[
                 Caption("次へ")],
-            Text("初週観客", 36, Middle(65), size: 12, Ink.White).Fit(80),
+            Text("初週観客", 44, Middle(64), size: 12, Ink.White).Fit(80),
             Text("<0>人", Right(-36), Middle(65), size: 12, Ink.Yellow).With(Grouped(() => totalPersonNum_)).Outlined(Rgb(91, 77, 14)),
             Sprite(RESGAME_SEB.RELEASE_FRAME00, Centre(), Middle(), 224, 108)[
                 List(Centre(), Middle(-5), cell: (72, 96), rows: 1, () => houses_.Length, columns: 3).Horizontal().NoSelection().As(out street_)[Theater()],
@@ -55,13 +55,10 @@ public class SubFormRelease : LayoutScreen
         Sprite(RESGAME_SEB.RELEASE_BG, 0, Middle(-6), 60, 80).AtFrame(() => Current.Chain.sebFrame).Faded(() => Current.IsContracted ? 255 : 128)[
             Hook(OnDrawFrontBuilding),
             Label("未契約", Centre(), 66, size: 8).When(() => !Current.IsContracted)],
-        GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => Current.Gauge, Right(-2), Bottom(-14), 10, 57).Vertical(),
-
-        // The chain and its audience hang on a sign above the building, where they cover as little of it as they can.
-        Box(Centre(), 1, 68, 23, Ink.Dark).Faded(170),
-        Label("<0> <1>館", Centre(), 2, size: 8).With(() => Current.Chain.name_).With(() => Current.Screens),
-        Label("<0>人", Centre(), 11, size: 12).With(Grouped(() => Current.ShownAudience)).Fit(58),
-        Label("満員御礼", Centre(), Middle(-4), size: 12).Colored(() => Rgb(255, 211, 135)).When(() => Current.IsSoldOut)];
+        GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => Current.Gauge, Right(-2), Bottom(-14), 10, 60).Vertical(),
+        Label("<0> <1>館", Centre(), 33, size: 8).With(() => Current.Chain.name_).With(() => Current.Screens),
+        Label("満員御礼", Centre(), Middle(-36), size: 12).Colored(() => Rgb(255, 211, 135)).When(() => Current.IsSoldOut),
+        Label("<0>人", Centre(24), Bottom(-44), size: 12).With(Grouped(() => Current.ShownAudience)).Anchored(Anchor.MiddleRight).Outlined(Rgb(26, 26, 26)).Fit(58)];
 
     /// <summary>One chain's first week, and how much of it has been shown.</summary>
     protected sealed class House(TheaterInfo info, long audience)

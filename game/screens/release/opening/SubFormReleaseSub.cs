@@ -76,7 +76,11 @@ public sealed class SubFormReleaseSub : SubFormRelease
             case STATE.SCROLL_NEXT when state_.IsInit():
                 street_.Scroller.RequestAutoScroll(targetTheaterId_ - 1);
                 break;
-            case STATE.SCROLL_NEXT when isSkip || street_.Scroller.GetState() == ScrollList.STATE.STAY:
+            case STATE.SCROLL_NEXT when isSkip:
+                street_.Scroller.FinishAutoScroll();
+                state_.Set(STATE.MOVE_GUAGE);
+                break;
+            case STATE.SCROLL_NEXT when street_.Scroller.GetState() == ScrollList.STATE.STAY:
                 state_.Set(STATE.MOVE_GUAGE);
                 break;
             case STATE.STAY when state_.IsInit():
