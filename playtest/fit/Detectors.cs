@@ -269,6 +269,17 @@ public static partial class Detectors
             yield return Found(FitKinds.Overprint, scene, plain, $"\"{Short(plain.Text)}\" in plain letters over a scene");
         }
 
+        // Words laid over a scene beside them, not held by it, read only if their outline parts them from it. Pictured digits
+        // bring their own dark edge.
+        var scenery = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsScenery).ToList();
+        foreach (var text in texts.Where(text => !text.IsOnScene && !text.IsOutlined && text.Glyphs.Count == 0))
+        {
+            if (scenery.FirstOrDefault(picture => picture.Order < text.Order && Overlap(text.Area, picture.Area)) is { } under)
+            {
+                yield return Found(FitKinds.Overprint, scene, text, $"\"{Short(text.Text)}\" in letters that do not part from {under.Element} under them");
+            }
+        }
+
         foreach (var digits in texts.Where(text => text.Glyphs.Count > 1 && !IsCut(text)))
         {
             if (CrowdedGlyphs(digits.Glyphs, Touch(scene.UnitPixels)) is { } crowded)

@@ -180,6 +180,7 @@ internal sealed class FitRecorder : IDrawListener
             InRow = owner.InRow,
             IsWindowFrame = owner.IsWindowFrame,
             IsTopPlate = owner.IsTopPlate,
+            IsScenery = owner.IsScenery,
             IsDrawnByHook = owner.IsDrawnByHook,
             IsOverHead = owner.IsOverHead,
             IsPointer = owner.IsPointer,
@@ -343,6 +344,7 @@ internal sealed class FitRecorder : IDrawListener
             IsOutlined = element is TextElement { Outline: { } outline } outlined && Detectors.ReadsOverPictures(outlined.Color, outline),
             IsOnScene = element is TextElement { Outline: null } && element.Parent is { IsScenery: true },
             IsWindowFrame = element is WindowElement,
+            IsScenery = element.IsScenery,
             IsTopPlate = element is BoxElement && element.Parent is null,
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             // A still mark on a panel, as a star, a box to tick or a grade; people, who move and wear their own pictures, are no marks.
@@ -404,6 +406,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsOnScene { get; init; }
 
         public bool IsWindowFrame { get; init; }
+
+        public bool IsScenery { get; init; }
 
         public bool IsTopPlate { get; init; }
 

@@ -58,6 +58,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Plain words whose element lies on a scene, such as a place's backdrop, rather than on a plate: the scene's shapes show through them.</summary>
     public bool IsOnScene { get; init; }
 
+    /// <summary>A scene's picture, as a place's backdrop: words laid over it must part from it by an outline of their own.</summary>
+    public bool IsScenery { get; init; }
+
     /// <summary>A window's frame and title bar, which hold the window's name and its close button.</summary>
     public bool IsWindowFrame { get; init; }
 

@@ -38,7 +38,21 @@ public sealed class FestivalShots : IShotList
         return Winners();
     }
 
-    private static NominationDataBase RunnersUp() => National(NationalFestival.selectionPointsStaffNominate);
+    /// <summary>
+    /// Only the film made for it stands, in every category: in a continued game the company has already won most of the
+    /// festival's categories, which are not judged again, and its earlier films may still be entered and win.
+    /// </summary>
+    private static NominationDataBase RunnersUp()
+    {
+        var film = FilmWithTeam(NationalFestival.selectionPointsStaffNominate);
+        foreach (var other in Town.movieDataManager.GetListMovieDataMine().Where(other => other != film))
+        {
+            other.SetFestivalSelection(NationalFestival.id, false);
+        }
+
+        Town.festivalInfoManager.GetFestivalInfo(NationalFestival.id).GetedAwardNum.Clear();
+        return Verdicts(NationalFestival);
+    }
 
     private static NominationDataBase National(int points)
     {

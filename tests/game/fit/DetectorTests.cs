@@ -263,6 +263,8 @@ public sealed class DetectorTests
     [InlineData("words-on-scene", FitKinds.Overprint)]
     [InlineData("tag-across-band", FitKinds.PastPlate)]
     [InlineData("tag-below-band", null)]
+    [InlineData("words-over-scene", FitKinds.Overprint)]
+    [InlineData("outlined-over-scene", null)]
     [InlineData("card-across-frame", FitKinds.Covered)]
     [InlineData("card-beside-frame", null)]
     public void What_runs_into_a_neighbour_or_across_an_edge_is_found(string how, string? kind)
@@ -270,6 +272,7 @@ public sealed class DetectorTests
         var count = Text("count", 685, 582, 897, 612);
         var loupe = new Item(ItemKind.Picture, "loupe", "Loupe", new(897, 582, 945, 630), Order: 1) { Ink = new(897, 582, 939, 624), IsFigure = true, IsIcon = true };
         var band = new Item(ItemKind.Picture, "band", "Band", new(315, 117, 963, 159));
+        var backdrop = new Item(ItemKind.Picture, "backdrop", "Picture", new(600, 500, 1000, 700)) { IsScenery = true };
         var card = new Item(ItemKind.Picture, "card", "Card", new(486, 165, 792, 267), Order: 1) { Backgrounds = Set("band") };
         var tag = Text("new", 459, 147, 537, 183) with { TagOf = "card", Backgrounds = Set("band", "card"), IsOutlined = true, Order = 2 };
         var frame = new Item(ItemKind.Picture, "window", "Window", new(279, 36, 999, 684)) { IsWindowFrame = true, Screen = "sheet" };
@@ -279,6 +282,8 @@ public sealed class DetectorTests
             "loupe-touching" => [count, loupe],
             "loupe-apart" => [count, loupe with { Ink = new(898, 582, 940, 624) }],
             "words-on-scene" => [count with { IsOnScene = true }],
+            "words-over-scene" => [backdrop, count with { Order = 1 }],
+            "outlined-over-scene" => [backdrop, count with { Order = 1, IsOutlined = true }],
             "tag-across-band" => [band, card, tag],
             "tag-below-band" => [band, card, tag with { Area = new(459, 162, 537, 198) }],
             "card-across-frame" => [frame, director],

@@ -51,14 +51,15 @@ public sealed class FitCheckTests
 
     /// <summary>
     /// A game played a year in one language, saved and continued in the other, shows every screen in the language it continues in,
-    /// but for the names that it gave its people and films. Only the language is judged here: a lot grown for a year is another
-    /// lot than a new one, and the shapes' lists are a new game's.
+    /// but for the names that it gave its people and films, and every screen can be staged in it. Only the language is judged
+    /// here: a lot grown for a year is another lot than a new one, and the shapes' lists are a new game's.
     /// </summary>
     [Fact]
     public void A_game_continued_in_the_other_language_shows_no_word_of_the_one_it_was_made_in()
     {
-        var (findings, _) = FitCommand.Look(["en", "ja"], ["1280x720"], new Regex("", RegexOptions.None, TimeSpan.FromSeconds(1)), TextWriter.Null, isContinued: true);
+        var (findings, failures) = FitCommand.Look(["en", "ja"], ["1280x720"], new Regex("", RegexOptions.None, TimeSpan.FromSeconds(1)), TextWriter.Null, isContinued: true);
         var leaks = findings.Where(finding => finding.Kind == FitKinds.WrongLanguage).Select(finding => finding.ToString()).Distinct().ToList();
         Assert.True(leaks.Count == 0, $"words of the other language:\n{string.Join('\n', leaks)}");
+        Assert.Equal(0, failures);
     }
 }

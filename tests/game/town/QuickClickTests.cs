@@ -64,4 +64,46 @@ public class QuickClickTests
 
         Assert.StartsWith(opens, GameDriver.Top?.GetType().Name, StringComparison.Ordinal);
     });
+
+    /// <summary>
+    /// A screen that opens by itself over the lot takes no press made before it was drawn: the player aimed at the lot. A press
+    /// made once it shows is its first click.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, 6)]
+    [InlineData(true, false, 6)]
+    [InlineData(false, true, 5)]
+    [InlineData(false, false, 5)]
+    public void AScreenThatOpensTakesOnlyWhatIsPressedOnceItShows(bool isPressedBeforeItShows, bool isWithinOneFrame, int clicksToEnd) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Step(15);
+        var padding = new string('.', 60);
+        var talk = game.Open(new SubFormTalkSub($"{padding}\t{padding}\t{padding}", 0, 1, "Someone"), frames: 0);
+        if (!isPressedBeforeItShows)
+        {
+            game.WaitUntil(() => GameDriver.Offers(Key.ID._0), "the talk's page");
+        }
+
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        game.Host.MoveMouse(view.GetX() + 20.5f * scale, view.GetY() + 100.5f * scale);
+
+        game.Host.Input.SetButton(MouseButton.Left, true);
+        if (!isWithinOneFrame)
+        {
+            game.Step();
+        }
+
+        game.Host.Input.SetButton(MouseButton.Left, false);
+        game.Step(12);
+        var clicks = 0;
+        for (; !talk.IsFinished && clicks < 10; clicks++)
+        {
+            game.ClickAt(20, 100);
+        }
+
+        // Each of the three pages takes a click to complete and one to turn.
+        Assert.Equal(clicksToEnd, clicks);
+    });
 }
