@@ -105,6 +105,9 @@ public sealed class InfoBarController
         _ => new InfoBarControlTutorial(text),
     };
 
+    // A kind this game does not know is read as a screening notice.
+    private static InfoBarType Restored(InfoBarType kind) => Enum.IsDefined(kind) ? kind : InfoBarType.Period;
+
     private static void SaveOrLoad(IDisposable stream, List<InfoBarControl> bars)
     {
         int count = bars.Count;
@@ -114,7 +117,7 @@ public sealed class InfoBarController
         if (stream.IsReading())
         {
             bars.Clear();
-            bars.AddRange(kinds[..count].Select(kind => Make((InfoBarType)kind, "", 0)));
+            bars.AddRange(kinds[..count].Select(kind => Make(Restored((InfoBarType)kind), "", 0)));
         }
 
         bars.ForEach(bar => bar.SaveOrLoad(stream));
