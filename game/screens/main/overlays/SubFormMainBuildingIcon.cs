@@ -10,7 +10,7 @@ public class SubFormMainBuildingIcon : LayoutScreen
 
     protected bool touchEnable_;
     protected bool isVisibleCautionMark_;
-    protected int cautionMarkY_;
+    protected int cautionMarkY_ = -28;
     protected int actorNum_;
     protected int staffNum_;
 
@@ -43,6 +43,9 @@ public sealed class SubFormMainBuildingIconSub : SubFormMainBuildingIcon
     private const int BobHeight = 6;
     private const int BobSteps = 20;
 
+    // Counts only the steps in which the buttons take touches.
+    private int frameCounter_;
+
     public void UpdateCharaNum()
     {
         actorNum_ = Running.Town.charaManager.GetTotalActorNum();
@@ -53,8 +56,17 @@ public sealed class SubFormMainBuildingIconSub : SubFormMainBuildingIcon
 
     public override bool Update()
     {
-        isVisibleCautionMark_ = SelectForm.IsVisibleTutorialTarget(EnumData.TutorialTarget.MOVIE_THEATER);
-        cautionMarkY_ = CautionRestY + (int)(Math.Sin(loopCounterEx_ * Math.Tau / BobSteps) * BobHeight);
+        isVisibleCautionMark_ = touchEnable_ && SelectForm.IsVisibleTutorialTarget(EnumData.TutorialTarget.MOVIE_THEATER);
+        if (isVisibleCautionMark_)
+        {
+            cautionMarkY_ = CautionRestY + (int)(Math.Sin(frameCounter_ * Math.Tau / BobSteps) * BobHeight);
+        }
+
+        if (touchEnable_)
+        {
+            frameCounter_++;
+        }
+
         return base.Update();
     }
 

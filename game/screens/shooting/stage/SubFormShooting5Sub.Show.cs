@@ -163,16 +163,18 @@ public sealed partial class SubFormShooting5Sub
         new Pos(seat % CHARA_COLUMN_NUM * SeatWidth, seat / CHARA_COLUMN_NUM * SeatHeight),
         Lib.Random() % 2 == 0 ? MovieParam.TOPICALITY : MovieParam.POPULARITY));
 
+    /// <summary>Icons move and land in the order they were launched.</summary>
     private void UpdateIcons()
     {
-        for (var index = listEmotionIcons_.Count - 1; index >= 0; index--)
+        foreach (var icon in listEmotionIcons_)
         {
-            if (listEmotionIcons_[index].Update())
+            if (icon.Update())
             {
-                Land(listEmotionIcons_[index].Param);
-                listEmotionIcons_.RemoveAt(index);
+                Land(icon.Param);
             }
         }
+
+        listEmotionIcons_.RemoveAll(static icon => icon.HasLanded);
     }
 
     private void Land(MovieParam param)
@@ -203,6 +205,8 @@ public sealed partial class SubFormShooting5Sub
         public MovieParam Param => param;
 
         public Pos At => MyFormEditor.MyMath.GetPosByCos(MAX_FRAME, frame_, start, new Pos(param == MovieParam.TOPICALITY ? 20 : 140, 8));
+
+        public bool HasLanded => frame_ > MAX_FRAME;
 
         /// <summary>True on arrival.</summary>
         public bool Update() => ++frame_ > MAX_FRAME;
