@@ -146,6 +146,11 @@ public sealed partial class Offscreen : IDisposable
     private void CreateTexture(Layout layout)
     {
         texture_ = Renderer.CreateRenderTarget(TextureSide(UsedDensity * layout.Width), TextureSide(UsedDensity * layout.Height), layout.TargetFormat);
+        if (Config.PRINT && texture_.Format != layout.TargetFormat)
+        {
+            Log.Info($"{layout.Format} は使用しないでください。");
+        }
+
         Image = new Image(texture_);
         graDynamics_ = new Graphics(this, dynamic: true);
     }
