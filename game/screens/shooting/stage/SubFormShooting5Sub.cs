@@ -5,7 +5,7 @@ namespace Glimmerfold.Screens;
 /// <summary>A preview. The film is graded and rewarded as the screen is made; during the show each cheer adds one point more.</summary>
 public sealed partial class SubFormShooting5Sub : SubFormShooting5
 {
-    private static readonly RESGAME_IMG[] Sheets =
+    private static readonly RESGAME_IMG[] imageIds_ =
         [RESGAME_IMG.PREVIEW_CHARA00, RESGAME_IMG.PREVIEW_CHARA01, RESGAME_IMG.PREVIEW_CHARA02, RESGAME_IMG.PREVIEW_CHARA03, RESGAME_IMG.PREVIEW_CHARA04];
 
     private readonly MovieDataMine movieData_;
@@ -55,7 +55,7 @@ public sealed partial class SubFormShooting5Sub : SubFormShooting5
     /// <summary>Every seat gets its look first; then the house fills at random, and its people react in seat order.</summary>
     private void SeatAudience()
     {
-        RESGAME_IMG[] looks = [.. seats_.Select(_ => Sheets[Lib.Random() % Sheets.Length])];
+        RESGAME_IMG[] looks = [.. seats_.Select(_ => imageIds_[Lib.Random() % imageIds_.Length])];
         for (var waiting = (int)(PREVIEW_AUDIENCE_PERCENT[successState_] * 0.5f); waiting > 0;)
         {
             var seat = Lib.Random() % seats_.Length;
