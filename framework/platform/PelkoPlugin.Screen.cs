@@ -19,6 +19,11 @@ public static partial class PelkoPlugin
     private static int appWidth_ = NotAsked;
     private static int appHeight_ = NotAsked;
     private static float scaleRatioBase_;
+    private static float scaleRatio_;
+    private static int scaleRatioReqWidth_;
+    private static int scaleRatioReqHeight_;
+    private static int scaleRatioAppWidth_;
+    private static int scaleRatioAppHeight_;
 
     // The layout must not shift under a player who is typing because the keyboard took room, but a window resized
     // meanwhile is laid out anew, or the old picture would stand frozen in it.
@@ -54,18 +59,25 @@ public static partial class PelkoPlugin
     public static void ResetResolution() => (appWidth_, appHeight_) = (NotAsked, NotAsked);
 
     /// <summary>The percentage at which a canvas of this size fits the app area, less any banner.</summary>
+    /// <remarks>The answer for the last request is kept until the request or the app area changes.</remarks>
     public static float GetScaleRatio(int width, int height)
     {
+        if ((width, height, GetAppWidth(), GetAppHeight()) == (scaleRatioReqWidth_, scaleRatioReqHeight_, scaleRatioAppWidth_, scaleRatioAppHeight_))
+        {
+            return scaleRatio_;
+        }
+
         var length = Config.LANDSCAPE_GAME ? height : width;
         if (IsLayoutFrozen && scaleRatioBase_ > 0)
         {
             return length * 100 / scaleRatioBase_;
         }
 
+        (scaleRatioReqWidth_, scaleRatioReqHeight_, scaleRatioAppWidth_, scaleRatioAppHeight_) = (width, height, GetAppWidth(), GetAppHeight());
         var banner = Config.ADMOB_ENABLE ? AdMobView.GetAdHeight() : 0;
-        var ratio = Math.Min(GetAppWidth() * 100f / width, (GetAppHeight() - banner) * 100f / height);
-        scaleRatioBase_ = length * 100 / ratio;
-        return ratio;
+        scaleRatio_ = Math.Min(GetAppWidth() * 100f / width, (GetAppHeight() - banner) * 100f / height);
+        scaleRatioBase_ = length * 100 / scaleRatio_;
+        return scaleRatio_;
     }
 
     public static int GetSystemBarHeight() => ToRenderPixels(Info.SystemBarHeight);

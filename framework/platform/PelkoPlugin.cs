@@ -19,6 +19,7 @@ public static partial class PelkoPlugin
         AdMobPlugin.Init();
         ResetResolution();
         scaleRatioBase_ = 0;
+        (scaleRatioReqWidth_, scaleRatioReqHeight_, scaleRatioAppWidth_, scaleRatioAppHeight_) = (0, 0, 0, 0);
         clockOrigin_ = null;
         if (log)
         {

@@ -47,7 +47,7 @@ public abstract partial class IApplication
         {
             if (Uptime.Milliseconds >= deadline)
             {
-                Log.Info("TimeOut");
+                Log.DebugLog("TimeOut");
                 yield break;
             }
 

@@ -17,6 +17,7 @@ public sealed partial class Offscreen
     private Blur? blurObject_;
     private int blurFrame_;
     private bool guiSkip_;
+    private bool blur_;
 
     /// <summary>Whether any target is being composed.</summary>
     public static bool IsRendering { get; private set; }
@@ -24,12 +25,12 @@ public sealed partial class Offscreen
     /// <summary>Blurs the target, and drops the texts, balloons and touch regions that were queued on it.</summary>
     public bool Blur
     {
-        get;
+        get => blur_;
         set
         {
-            if (field != value)
+            if (blur_ != value)
             {
-                field = value;
+                blur_ = value;
                 SwitchBlur(value);
             }
         }

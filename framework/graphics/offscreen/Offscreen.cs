@@ -23,6 +23,7 @@ public sealed partial class Offscreen : IDisposable
     private bool clear_ = true;
     private bool dispose_;
     private bool hasAlpha_;
+    private bool isEmpty_ = true;
 
     private Offscreen(RenderMethod? dynamicRender, Layout layout, int order = 0, int density = 1)
     {
@@ -53,7 +54,7 @@ public sealed partial class Offscreen : IDisposable
     public Image Image { get; private set; }
 
     /// <summary>Whether what the target shows is stale, so that the dynamic layer should be drawn in any case.</summary>
-    public bool IsEmpty { get; private set; } = true;
+    public bool IsEmpty { get => isEmpty_; private set => isEmpty_ = value; }
 
     /// <summary>The texture pixels asked for each drawing unit.</summary>
     public int Density { get; }
@@ -146,6 +147,11 @@ public sealed partial class Offscreen : IDisposable
     private void CreateTexture(Layout layout)
     {
         texture_ = Renderer.CreateRenderTarget(TextureSide(UsedDensity * layout.Width), TextureSide(UsedDensity * layout.Height), layout.TargetFormat);
+        if (Config.PRINT && texture_.Format != layout.TargetFormat)
+        {
+            Log.Info($"{layout.Format} は使用しないでください。");
+        }
+
         Image = new Image(texture_);
         graDynamics_ = new Graphics(this, dynamic: true);
     }

@@ -99,4 +99,9 @@ public sealed partial class Canvas
 
     /// <summary>Always false: no host multisamples, so that pixel art keeps its edges.</summary>
     public bool IsLinearFilterEnable() => false;
+
+    /// <summary>Takes the player's screen setting and changes nothing: every picture is drawn with its edges kept.</summary>
+    public void SetLinearFilterEnable(bool enable)
+    {
+    }
 }

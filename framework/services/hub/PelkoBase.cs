@@ -19,7 +19,12 @@ public abstract partial class PelkoBase
     public bool reserveSaveEnable = true;
 
     private static readonly ConcurrentDictionary<string, PelkoBase?> instanceTable_ = [];
-    private static readonly Lazy<PelkoDummy> dummy_ = new(() => new PelkoDummy());
+    private static readonly Lazy<PelkoDummy> dummy_ = new(() =>
+    {
+        var hub = new PelkoDummy();
+        hub.LoadAppList();
+        return hub;
+    });
 
     private bool init_;
     private volatile bool start_;

@@ -13,7 +13,7 @@ public class JarInflater : IDisposable
     public const sbyte FLAG_DEFLATE = 1;
 
     private readonly string? customFolder_;
-    private Dictionary<string, FileInfo> files_ = [];
+    private Dictionary<string, FileInfo>? files_ = [];
     private byte[] data_ = [];
     private string? directory_;
 
@@ -52,8 +52,9 @@ public class JarInflater : IDisposable
 
     public string? GetDirectory() => directory_;
 
-    /// <summary>The entries' names in lower case; null in folder mode.</summary>
-    public string[]? GetFiles() => directory_ is null ? [.. files_.Keys] : null;
+    /// <summary>The entries' names in lower case; null in folder mode. A closed archive has no table to list.</summary>
+    public string[]? GetFiles() => directory_ is not null ? null
+        : files_ is null ? throw new ObjectDisposedException(nameof(JarInflater)) : [.. files_.Keys];
 
     /// <summary>In folder mode only loose files count.</summary>
     public bool Exist(string name) => directory_ is null ? Search(name) is not null : CheckResourceAsStream(directory_ + ConvertExtension(name));
@@ -89,7 +90,7 @@ public class JarInflater : IDisposable
 
     public void Close()
     {
-        files_ = [];
+        files_ = null;
         data_ = [];
         directory_ = null;
     }
@@ -137,6 +138,7 @@ public class JarInflater : IDisposable
         List<int> offsets = ReadColumn(count, () => StreamUtil.ReadInt(stream));
         List<int> sizes = ReadColumn(count, () => StreamUtil.ReadInt(stream));
         byte[] flags = StreamUtil.ReadExactly(stream, count);
+        files_ = [];
         for (int i = 0; i < count; i++)
         {
             files_[names[i].ToLowerCase()] = new FileInfo(names[i], offsets[i], sizes[i], flags[i]);
@@ -145,8 +147,8 @@ public class JarInflater : IDisposable
         data_ = StreamUtil.ReadExactly(stream, dataSize);
     }
 
-    private FileInfo? Search(string? name) => name is null || files_.Count == 0 ? null : AssetReader.GetAccessFilesList(ConvertExtension(name.Trim()).ToLowerCase())
-        .Select(path => files_.GetValueOrDefault(path.ToLowerCase()))
+    private FileInfo? Search(string? name) => name is null || files_ is not { Count: > 0 } table ? null : AssetReader.GetAccessFilesList(ConvertExtension(name.Trim()).ToLowerCase())
+        .Select(path => table.GetValueOrDefault(path.ToLowerCase()))
         .FirstOrDefault(entry => entry is not null);
 
     private byte[]? Read(string name) => ReadLoose(name)

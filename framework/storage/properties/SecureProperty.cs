@@ -33,6 +33,16 @@ public class SecureProperty : PropertyRecord<SecureProperty, SecureInt, SecureLo
 
     public void SetData(SecureString[]? data) => SetData(Map(data, value => value?.Get()!));
 
+    /// <summary>A plain record of the same values, sharing the byte blocks. Like writing, it refuses a record with a missing child, number or text.</summary>
+    public new Property Get() => HasGap() ? throw new InvalidDataException("A save record with a missing element cannot be converted.") : base.Get();
+
+    public override Property ToProperty() => Get();
+
+    private bool HasGap() => Array.Exists(pros ?? [], child => child is null || child.HasGap())
+        || Array.Exists(ints ?? [], value => value is null)
+        || Array.Exists(lngs ?? [], value => value is null)
+        || Array.Exists(strs ?? [], value => value is null);
+
     private protected override SecureProperty Copy(SecureProperty? source) => new(source);
 
     private protected override SecureInt Store(SecureInt? old, int value) => old?.Set(value) ?? new SecureInt(value);

@@ -96,5 +96,6 @@ public partial class AppData
         IApplication app = IApplication.GetCurrentApp();
         bool smooth = Math.Min(app.GetWidth(), app.GetHeight()) <= SmallScreenSide;
         save_.SetValue(SAVEI.QUALITY, smooth ? 1 : 0, isEventCheck: smooth);
+        canvas_.SetLinearFilterEnable(smooth);
     }
 }

@@ -116,22 +116,18 @@ public static partial class ScriptEvent
         }
 
         int index = operand - int.MinValue;
-        if (index < argi?.Length)
+        if (Config.DEBUG && !(index < argi?.Length))
         {
-            return argi[index];
-        }
-
-        string problem = argi is null
-            ? MyFormBase.LT("スクリプトの実行に失敗しました。整数引数への参照が null です。")
-            : Fill("スクリプトの実行に失敗しました。整数引数への参照番号が範囲外です。<0>/<1>", index, argi.Length);
-        if (Config.DEBUG)
-        {
+            string problem = argi is null
+                ? MyFormBase.LT("スクリプトの実行に失敗しました。整数引数への参照が null です。")
+                : Fill("スクリプトの実行に失敗しました。整数引数への参照番号が範囲外です。<0>/<1>", index, argi.Length);
             var dialog = new Dialog(Dialog.DIALOG_ERROR, "");
             dialog.SetText(problem);
             dialog.Show();
         }
 
-        throw new InvalidDataException(problem);
+        // A missing or short argument list fails as any missing array or index would.
+        return argi![index];
     }
 
     /// <summary>Translates a text and fills its placeholders in order.</summary>

@@ -12,7 +12,7 @@ public class SubFormTest : LayoutScreen
     }
 
     protected override Layout Build() => new(
-        Backdrop(RESGAME_IMG.SCORE_BG).Tiled(),
+        Backdrop(RESGAME_IMG.SCORE_BG),
         Window("<0> <1> / <2>", 240, 217).With(() => "12345678901234567890123456").With(() => pageNum_ + 1).With(() => maxPage_).Closable()[
             PageArrows(Centre(), 12, between: 68, margins: (15, 24, 15, 7)),
             Picture(RESFORMEDITOR_IMG.EFFECT_SELECT, 16, 114, 74, 69).NineSlice(),

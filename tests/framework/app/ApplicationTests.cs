@@ -229,6 +229,7 @@ public sealed class ApplicationTests : ShellTest
         }
 
         Assert.Equal(10, seconds);
+        Assert.Equal(["TimeOut"], Printed);
     }
 
     [Theory]

@@ -36,6 +36,17 @@ public class ArchiveTests : HostedTest
     }
 
     [Fact]
+    public void AClosedArchiveFindsNothingAndCannotBeListed()
+    {
+        var jar = new JarInflater(Archive);
+        Assert.Equal(["img/title.png", "img/english.lproj/title.png", "list.txt"], jar.GetFiles()!);
+        jar.Close();
+
+        Assert.Equal((null, -1L, false), (jar.GetData("list.txt"), jar.GetSize("list.txt"), jar.Exist("list.txt")));
+        Assert.Throws<ObjectDisposedException>(jar.GetFiles);
+    }
+
+    [Fact]
     public void APackageThatCannotAnswerHasNoFile()
     {
         using var failing = new Pelko.Headless.HeadlessHost(assets: new RefusingAssets());

@@ -151,6 +151,25 @@ public class PropertyTests : HostedTest
         Assert.Equal(("z", 5, 20L), (copy.strs![0].Get(), copy.ints![0].Get(), copy.lngs![0].Get()));
     }
 
+    public static TheoryData<SecureProperty> RecordsWithAGap => new()
+    {
+        new SecureProperty(null, [1], null, ["a", null!], null),
+        new SecureProperty(null, [new SecureInt(1), null!], null, null, null),
+        new SecureProperty(null, null, [new SecureLong(1), null!], null, null),
+        new SecureProperty([new SecureProperty(null, (int[]?)null, null, [null!], null)], (int[]?)null, null, null, null),
+        new SecureProperty { pros = [null!] },
+    };
+
+    [Theory]
+    [MemberData(nameof(RecordsWithAGap))]
+    public void ASaveRecordWithAMissingElementIsNeitherWrittenNorConverted(SecureProperty record)
+    {
+        Assert.ThrowsAny<Exception>(() => record.ToByteArray());
+        Assert.Throws<InvalidDataException>(record.ToProperty);
+        Assert.Throws<InvalidDataException>(record.Get);
+        Assert.Equal([null], new SecureProperty { bins = [null] }.ToProperty().bins!);
+    }
+
     [Fact]
     public void AStoredChildBeyondTheRecordsOwnIsSkippedAndTheNextSectionsLoad()
     {

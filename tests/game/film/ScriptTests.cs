@@ -116,6 +116,16 @@ public class ScriptTests
         Assert.Equal([1, 42], Payments(company));
     }
 
+    [Theory]
+    [InlineData(null, typeof(NullReferenceException))]
+    [InlineData(new[] { 42 }, typeof(IndexOutOfRangeException))]
+    public void AReferenceToAMissingArgumentFailsAsTheArrayWould(int[]? argi, Type error)
+    {
+        var company = new TestCompany();
+        Assert.IsType(error, Record.Exception(() => ScriptEvent.ExecuteScript([Money, int.MinValue + 1], false, null, argi, null)));
+        Assert.Empty(Payments(company));
+    }
+
     [Fact]
     public void AListThatParksAgainWhileResumedIsCountedInTheSameStep()
     {

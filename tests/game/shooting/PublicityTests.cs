@@ -55,6 +55,30 @@ public class PublicityTests
         Assert.Equal(fans, Town.fanData.GetTotalFanNum());
     });
 
+    [Fact]
+    public void ASpectatorsCheerHoldsItsBalloonForEightFramesThenSendsOneIconAndTheyStandToApplaud()
+    {
+        var icons = 0;
+        var spectator = new Spectator(RESGAME_IMG.PREVIEW_CHARA00, () => icons++);
+        spectator.StartScene(isEmpty: false, chance: 100);
+        var position = 1;
+        for (; spectator.CharaState != Spectator.CHARA_STATE.GLAD; position++)
+        {
+            Assert.InRange(position, 1, 18);
+            spectator.Watch(position, isEmpty: false);
+        }
+
+        Assert.Equal((true, 1), (spectator.HasBalloon, spectator.Frame));
+        for (var frame = 0; frame < 8; frame++)
+        {
+            Assert.Equal(0, icons);
+            spectator.Watch(++position, isEmpty: false);
+        }
+
+        spectator.Applaud(frame: 4);
+        Assert.Equal((false, 1, Spectator.CHARA_STATE.STANDING, 3), (spectator.HasBalloon, icons, spectator.CharaState, spectator.Frame));
+    }
+
     /// <summary>Closes the fans' screen and keeps pressing while the curtain runs.</summary>
     private static void LeaveThroughTheCurtain(GameDriver game, SubFormEx stage)
     {

@@ -34,6 +34,20 @@ public class InfoBarTests
     }
 
     [Fact]
+    public void ABarOfAnUnknownKindInASaveIsReadAsAScreeningNotice()
+    {
+        InfoBarController bars = new TestCompany().Town.InfoBarController;
+        bars.AddInfo("prize", InfoBarType.Period, 3);
+        byte[] saved = TestCompany.Bytes(bars.SaveOrLoad);
+        byte[] queued = [0, 0, 0, 1, 0, 0, 0, 1, 0, 0, 0, (byte)InfoBarType.Period];
+        saved[saved.AsSpan().IndexOf(queued) + queued.Length - 1] = 9;
+
+        var loaded = new InfoBarController();
+        TestCompany.Transfer(output => ((OutputStream)output).Write(saved), loaded.SaveOrLoad);
+        Assert.Equal([(InfoBarType.Period, "prize")], loaded.Waiting.Select(bar => (bar.InfoBarType, bar.GetDispText())));
+    }
+
+    [Fact]
     public void ANoticeEntersAndMovesClearOfTheNoticesAlreadyStacked() => Isolation.Play(game =>
     {
         game.StartNewGame();

@@ -27,10 +27,11 @@ public static class ResourceManagerExtension
             if (SebSprite.Of(seb, frame, each) is { ImageId: >= 0 } sprite)
             {
                 var flip = FlipOf(sprite, flipMode);
-                var place = (scale == 100 ? Anchored(sprite, anchor) : Scaled(sprite, scale)).ForFlip(flip, sprite.Source);
+                var picture = imgId == -1 ? sprite.ImageId : imgId;
+                var place = (scale == 100 && !IsResized(source, picture) ? Anchored(sprite, anchor) : Scaled(sprite, scale)).ForFlip(flip, sprite.Source);
                 g.SetFlipMode(flip);
                 g.DrawScaledImage(
-                    source.img[imgId == -1 ? sprite.ImageId : imgId],
+                    source.img[picture],
                     baseX + place.X, baseY + place.Y, place.Width, place.Height,
                     sprite.Source.X, sprite.Source.Y, sprite.Width, sprite.Height);
             }
@@ -85,7 +86,7 @@ public static class ResourceManagerExtension
 
     /// <summary>Where an animated picture stands in its animation; null for a still one.</summary>
     public static AnimationTransform? UpdateImageAnimation(this ResourceManager source, int imgId) =>
-        AppData.GetInstance().imageAnimationInfos_.GetValueOrDefault(source)?[imgId] switch
+        AppData.instance?.imageAnimationInfos_.GetValueOrDefault(source)?.ElementAtOrDefault(imgId) switch
         {
             [KindPopOut, var frame] => PopOut(frame),
             [KindSwing, var frame] => SwingUpDown(frame),
@@ -109,6 +110,10 @@ public static class ResourceManagerExtension
         var phase = (frame - 5) % 9;
         return new AnimationTransform(0, Easing.CubicInOut(0, 3, 5, phase < 6 ? phase : 11 - phase), 100, 100, 0);
     }
+
+    // A picture that its animation has grown or shrunk for the moment is placed by its offsets, as a scaled one is.
+    private static bool IsResized(ResourceManager source, int picture) =>
+        source.UpdateImageAnimation(picture) is { } motion && (motion.scaleX != 100 || motion.scaleY != 100);
 
     private static int FlipOf(SebSprite sprite, int flipMode) =>
         flipMode == Graphics.FLIP_HORIZONTAL != sprite.IsFlippedX ? Graphics.FLIP_HORIZONTAL

@@ -34,7 +34,7 @@ public sealed class SubFormPersonalInfoStaffSub : SubFormPersonalInfoStaff
         base.Load(person);
         person.IsNew = false;
         (personalType_, charaFukidashiComment_) = role_ == StaffRole.MAX_ID
-            ? ("", Personnel.Boast(person))
+            ? (" ", Personnel.Boast(person))
             : (Personnel.NameOf(person.Role), Personnel.CommentOn(person, person.Role));
     }
 }

@@ -11,7 +11,8 @@ public partial class BuildingInfo
 
     public int GetBaseX() => baseX_;
 
-    public int GetWidth() => InteriorPlan.Width;
+    /// <summary>The width of the building's picture on the lot.</summary>
+    public int GetWidth() => Running.Town.GetChipSize(Row.img_, SelectForm.EXPANSION_POS_TYPE.TOWN);
 
     public int GetLeftX() => baseX_ - GetWidth() / 2;
 

@@ -130,8 +130,7 @@ public abstract class InfoBarControl
                 StartFadeOut();
                 break;
             case STATE.FADE_OUT:
-                spBar_.SetAlpha(Eased(FadeFrames, 255, 0));
-                return State.Wait(FadeFrames);
+                return stateFadeOut();
         }
 
         return false;
@@ -168,6 +167,12 @@ public abstract class InfoBarControl
 
         spBar_.topY = Eased(MoveFrames, startY_, stopY_);
         return State.Wait(MoveFrames);
+    }
+
+    private bool stateFadeOut()
+    {
+        spBar_.SetAlpha(Eased(FadeFrames, 255, 0));
+        return State.Wait(FadeFrames);
     }
 
     protected int Eased(int frames, int from, int to) => MyFormEditor.MyMath.GetPosByCos(frames, State.counter_, from, to);

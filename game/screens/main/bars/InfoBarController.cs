@@ -52,10 +52,7 @@ public sealed class InfoBarController
             }
         }
 
-        if (popupBarsWait_.Count > 0 && HasRoom())
-        {
-            AdmitNext();
-        }
+        updateFrameInStart();
     }
 
     /// <summary>After the window is reshaped the stack starts where the new shape has it, and the bars at rest stand there at once.</summary>
@@ -105,6 +102,9 @@ public sealed class InfoBarController
         _ => new InfoBarControlTutorial(text),
     };
 
+    // A kind this game does not know is read as a screening notice.
+    private static InfoBarType Restored(InfoBarType kind) => Enum.IsDefined(kind) ? kind : InfoBarType.Period;
+
     private static void SaveOrLoad(IDisposable stream, List<InfoBarControl> bars)
     {
         int count = bars.Count;
@@ -114,7 +114,7 @@ public sealed class InfoBarController
         if (stream.IsReading())
         {
             bars.Clear();
-            bars.AddRange(kinds[..count].Select(kind => Make((InfoBarType)kind, "", 0)));
+            bars.AddRange(kinds[..count].Select(kind => Make(Restored((InfoBarType)kind), "", 0)));
         }
 
         bars.ForEach(bar => bar.SaveOrLoad(stream));
@@ -183,8 +183,14 @@ public sealed class InfoBarController
         return notices < MostNotices;
     }
 
-    private void AdmitNext()
+    /// <summary>Lets the first queued bar in once every bar on screen has come to rest and there is room for it.</summary>
+    private void updateFrameInStart()
     {
+        if (popupBarsWait_.Count == 0 || !HasRoom())
+        {
+            return;
+        }
+
         InfoBarControl next = popupBarsWait_[0];
         popupBarsWait_.RemoveAt(0);
         popupBars_.Add(next);

@@ -10,12 +10,12 @@ public class SubFormMainBuildingIcon : LayoutScreen
 
     protected bool touchEnable_;
     protected bool isVisibleCautionMark_;
-    protected int cautionMarkY_;
+    protected int cautionMarkY_ = -28;
     protected int actorNum_;
     protected int staffNum_;
 
     /// <summary>The button last touched, until the town view has answered it.</summary>
-    public CUSTOM_KEY_ID touchedCustomKeyId { get; set; } = CUSTOM_KEY_ID.MAX;
+    public CUSTOM_KEY_ID touchedCustomKeyId_ { get; set; } = CUSTOM_KEY_ID.MAX;
 
     protected override Layout Build() => new(
         Icon(0, CUSTOM_KEY_ID.MAIN_ACTOR_INFO, "出演者", reachLeft: 10)[Count(() => actorNum_, 13)],
@@ -30,7 +30,7 @@ public class SubFormMainBuildingIcon : LayoutScreen
 
     private Element Icon(int index, CUSTOM_KEY_ID key, string name, int reachLeft = 0, int reachRight = 0) =>
         Sprite(RESSELECT_SEB.ICONS_STUDIO_TOUCH, index * Size, 0, Size, Size)
-            .AtFrame(() => index + (!touchEnable_ ? DisabledFrame : touchedCustomKeyId == key ? PressedFrame : NormalFrame))
+            .AtFrame(() => index + (!touchEnable_ ? DisabledFrame : touchedCustomKeyId_ == key ? PressedFrame : NormalFrame))
             .Faded(() => touchEnable_ ? 255 : 128).FadesAsOne()
             .OnKey(key).OnLot().Reach(reachLeft, 5, reachRight, 20).TouchableWhen(() => touchEnable_)[
             Text(name, Centre(), Middle(11), size: 12).Fit(36)];
@@ -39,9 +39,12 @@ public class SubFormMainBuildingIcon : LayoutScreen
 /// <summary>Counts the company's people and points out the theaters while a tutorial asks for them.</summary>
 public sealed class SubFormMainBuildingIconSub : SubFormMainBuildingIcon
 {
-    private const int CautionRestY = -28;
+    private const int cautionStartY_ = -28;
     private const int BobHeight = 6;
     private const int BobSteps = 20;
+
+    // Counts only the steps in which the buttons take touches.
+    private int frameCounter_;
 
     public void UpdateCharaNum()
     {
@@ -53,14 +56,23 @@ public sealed class SubFormMainBuildingIconSub : SubFormMainBuildingIcon
 
     public override bool Update()
     {
-        isVisibleCautionMark_ = SelectForm.IsVisibleTutorialTarget(EnumData.TutorialTarget.MOVIE_THEATER);
-        cautionMarkY_ = CautionRestY + (int)(Math.Sin(loopCounterEx_ * Math.Tau / BobSteps) * BobHeight);
+        isVisibleCautionMark_ = touchEnable_ && SelectForm.IsVisibleTutorialTarget(EnumData.TutorialTarget.MOVIE_THEATER);
+        if (isVisibleCautionMark_)
+        {
+            cautionMarkY_ = cautionStartY_ + (int)(Math.Sin(frameCounter_ * Math.Tau / BobSteps) * BobHeight);
+        }
+
+        if (touchEnable_)
+        {
+            frameCounter_++;
+        }
+
         return base.Update();
     }
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId)
     {
-        touchedCustomKeyId = keyId;
+        touchedCustomKeyId_ = keyId;
         return false;
     }
 }

@@ -18,13 +18,13 @@ public sealed partial class SelectForm
     /// <summary>Each row of buttons shows its pressed look for a frame, and is answered in the step after.</summary>
     private void UpdateBuildingButtons()
     {
-        Open(mainOfficeIcon_.touchedCustomKeyId switch
+        Open(mainOfficeIcon_.touchedCustomKeyId_ switch
         {
             MAIN_STAFF_INFO => new SubFormActorListStaffSub(AllBuildings),
             MAIN_ACTOR_INFO => ActorList(AllBuildings),
             _ => null,
         });
-        mainOfficeIcon_.touchedCustomKeyId = MAX;
+        mainOfficeIcon_.touchedCustomKeyId_ = MAX;
         mainOfficeIcon_.Update();
 
         // A click on a row that was drawn before the selection moved arrives after it: the studio's screens need a studio.

@@ -199,7 +199,7 @@ public sealed partial class SelectForm
                 bool isMirrored = animation == RESSELECT_SEB.BIRD ? drifter[DECO_OBJ_LIST_VX] < 0 : drifter[DECO_OBJ_LIST_VY] < 0;
                 int flip = isMirrored ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE;
                 apdat_.resSelect_.DrawSebImg(
-                    g, x, OffsetY + drifter[DECO_OBJ_LIST_Y], (int)animation, drifter[DECO_OBJ_LIST_FRAME] / stepsPerFrame, drifter[DECO_OBJ_LIST_ID], -1, flip);
+                    g, x, OffsetY + drifter[DECO_OBJ_LIST_Y], (int)animation, drifter[DECO_OBJ_LIST_FRAME] / stepsPerFrame, -1, drifter[DECO_OBJ_LIST_ID], 100, Graphics.ANCHOR_CENTER, flip);
             }
         }
     }

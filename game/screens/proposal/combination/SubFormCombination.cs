@@ -96,7 +96,7 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdCharas_[role], Centre(crew[role].X), Bottom(-32)).Animated(crew[role].FirstFrame)
                 .Set(e => e.FlipMode = crew[role].X > 0 ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE);
 
-        return Veil(alpha: 255, Ink.White).Hidden().Keys(Hold(15, 37))[[
+        return Veil(alpha: 255, Ink.White).Hidden().OnKey(Key.ID._0).Untouchable().Keys(Hold(15, 37).Touchable())[[
             .. Enumerable.Range(0, MAX_CHARA_NUM).Select(Member),
             Reel(Centre(), Middle()),
             Text(() => strReelMessage_, Centre(), Middle(47), size: 12, Ink.White).Outlined(Ink.Dark)]];

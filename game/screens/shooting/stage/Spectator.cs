@@ -27,6 +27,8 @@ public sealed class Spectator(RESGAME_IMG picture, Action addEmotion)
 
     public int ImageId => (int)picture;
 
+    public CHARA_STATE CharaState => charaState_;
+
     public bool HasBalloon { get; private set; }
 
     public int Frame => charaState_ switch
@@ -38,11 +40,19 @@ public sealed class Spectator(RESGAME_IMG picture, Action addEmotion)
     };
 
     /// <summary>Whoever has just dropped off sleeps through one more frame of the film. The others may react to it.</summary>
-    public void StartScene(int chance)
+    /// <param name="isEmpty">The frame just run has no scene: then even odds of dozing off in the next.</param>
+    /// <param name="chance">The percent chance of cheering after a scene.</param>
+    public void StartScene(bool isEmpty, int chance)
     {
-        var staysAsleep = charaState_ == CHARA_STATE.SLEEP1;
-        charaState_ = staysAsleep ? CHARA_STATE.SLEEP2 : CHARA_STATE.NORMAL;
-        happenFrame_ = !staysAsleep && Lib.Random() % 100 < chance ? Lib.Random(4, 18) : null;
+        if (charaState_ == CHARA_STATE.SLEEP1)
+        {
+            (charaState_, happenFrame_) = (CHARA_STATE.SLEEP2, null);
+            return;
+        }
+
+        var reacts = isEmpty ? (Lib.Random() & 1) == 0 : Lib.Random() % 100 < chance;
+        happenFrame_ = reacts ? Lib.Random(4, 18) : null;
+        SetCharaState(CHARA_STATE.NORMAL);
     }
 
     /// <param name="position">How far the film has run into the frame, in pixels.</param>
@@ -50,37 +60,34 @@ public sealed class Spectator(RESGAME_IMG picture, Action addEmotion)
     public void Watch(int position, bool isEmpty)
     {
         UpdateBalloon();
-        if (position != happenFrame_)
+        if (position == happenFrame_)
         {
-            return;
-        }
-
-        if (isEmpty)
-        {
-            charaState_ = CHARA_STATE.SLEEP1;
-            isSleeped_ = true;
-        }
-        else
-        {
-            Cheer();
+            SetCharaState(isEmpty ? CHARA_STATE.SLEEP1 : CHARA_STATE.GLAD);
         }
     }
 
     public void Applaud(int frame)
     {
         UpdateBalloon();
-        charaState_ = isSleeped_ ? CHARA_STATE.NORMAL : CHARA_STATE.STANDING;
+        SetCharaState(isSleeped_ ? CHARA_STATE.NORMAL : CHARA_STATE.STANDING);
         isClapping_ = frame / ClapFrames % 2 == 1;
     }
 
-    private void Cheer()
+    /// <summary>A cheer puts the balloon up, or sends the one still up on its way first.</summary>
+    private void SetCharaState(CHARA_STATE state)
     {
-        if (HasBalloon)
+        charaState_ = state;
+        isSleeped_ |= state is CHARA_STATE.SLEEP1 or CHARA_STATE.SLEEP2;
+        if (state == CHARA_STATE.GLAD)
         {
-            addEmotion();
-        }
+            happenedFrame_ = 0;
+            if (HasBalloon)
+            {
+                addEmotion();
+            }
 
-        (charaState_, HasBalloon, happenedFrame_) = (CHARA_STATE.GLAD, true, 0);
+            HasBalloon = true;
+        }
     }
 
     private void UpdateBalloon()

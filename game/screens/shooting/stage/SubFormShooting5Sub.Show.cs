@@ -7,7 +7,6 @@ public sealed partial class SubFormShooting5Sub
 {
     private const int MessageFrames = 30;
     private const float FilmSpeed = 0.4f;
-    private const int DozingChance = 50;
     private const int LeastLight = 32;
 
     private readonly State<STATE> state_ = new(STATE.OPEN_CURTAIN);
@@ -79,7 +78,7 @@ public sealed partial class SubFormShooting5Sub
         UpdateIcons();
         switch (state_.Get())
         {
-            case STATE.SHOW_OCCUPANCY when state_.Wait(MessageFrames):
+            case STATE.SHOW_OCCUPANCY when StateShowOccupancy():
                 Enter(STATE.SHOWING);
                 break;
             case STATE.SHOWING when StateShowing():
@@ -105,6 +104,9 @@ public sealed partial class SubFormShooting5Sub
             ShowFilmValues();
         }
     }
+
+    /// <summary>The house's size is told for a while before the film starts.</summary>
+    private bool StateShowOccupancy() => state_.Wait(MessageFrames);
 
     /// <summary>Runs the film for a frame. True when it has run out.</summary>
     private bool StateShowing()
@@ -136,7 +138,7 @@ public sealed partial class SubFormShooting5Sub
         {
             if (position == 0)
             {
-                spectator.StartScene(isEmpty ? DozingChance : movieData_.GetTimeLinePercent(scene));
+                spectator.StartScene(isEmpty, movieData_.GetTimeLinePercent(scene));
             }
             else
             {
@@ -161,18 +163,20 @@ public sealed partial class SubFormShooting5Sub
 
     private void AddEmotion(int seat) => listEmotionIcons_.Add(new EmotionIcon(
         new Pos(seat % CHARA_COLUMN_NUM * SeatWidth, seat / CHARA_COLUMN_NUM * SeatHeight),
-        Lib.Random() % 2 == 0 ? MovieParam.TOPICALITY : MovieParam.POPULARITY));
+        (Lib.Random() & 1) == 0));
 
+    /// <summary>Icons move and land in the order they were launched.</summary>
     private void UpdateIcons()
     {
-        for (var index = listEmotionIcons_.Count - 1; index >= 0; index--)
+        foreach (var icon in listEmotionIcons_)
         {
-            if (listEmotionIcons_[index].Update())
+            if (icon.Update())
             {
-                Land(listEmotionIcons_[index].Param);
-                listEmotionIcons_.RemoveAt(index);
+                Land(icon.IsGotoTopicality ? MovieParam.TOPICALITY : MovieParam.POPULARITY);
             }
         }
+
+        listEmotionIcons_.RemoveAll(static icon => icon.HasLanded);
     }
 
     private void Land(MovieParam param)
@@ -194,15 +198,17 @@ public sealed partial class SubFormShooting5Sub
     }
 
     /// <summary>A cheer on its way from a seat to a counter.</summary>
-    private sealed class EmotionIcon(Pos start, MovieParam param)
+    private sealed class EmotionIcon(Pos start, bool isGotoTopicality)
     {
         private const int MAX_FRAME = 8;
 
         private int frame_;
 
-        public MovieParam Param => param;
+        public bool IsGotoTopicality => isGotoTopicality;
 
-        public Pos At => MyFormEditor.MyMath.GetPosByCos(MAX_FRAME, frame_, start, new Pos(param == MovieParam.TOPICALITY ? 20 : 140, 8));
+        public Pos At => MyFormEditor.MyMath.GetPosByCos(MAX_FRAME, frame_, start, new Pos(isGotoTopicality ? 20 : 140, 8));
+
+        public bool HasLanded => frame_ > MAX_FRAME;
 
         /// <summary>True on arrival.</summary>
         public bool Update() => ++frame_ > MAX_FRAME;

@@ -5,7 +5,7 @@ namespace Glimmerfold.Screens;
 /// <summary>A preview. The film is graded and rewarded as the screen is made; during the show each cheer adds one point more.</summary>
 public sealed partial class SubFormShooting5Sub : SubFormShooting5
 {
-    private static readonly RESGAME_IMG[] Sheets =
+    private static readonly RESGAME_IMG[] imageIds_ =
         [RESGAME_IMG.PREVIEW_CHARA00, RESGAME_IMG.PREVIEW_CHARA01, RESGAME_IMG.PREVIEW_CHARA02, RESGAME_IMG.PREVIEW_CHARA03, RESGAME_IMG.PREVIEW_CHARA04];
 
     private readonly MovieDataMine movieData_;
@@ -52,14 +52,20 @@ public sealed partial class SubFormShooting5Sub : SubFormShooting5
         movieData_.AddScreeningMonthBonus(Lib.Random(0, GET_PERIOD_MAX[successState_]));
     }
 
+    /// <summary>Every seat gets its look first; then the house fills at random, and its people react in seat order.</summary>
     private void SeatAudience()
     {
-        var free = Enumerable.Range(0, seats_.Length).Where(seat => !IsAisle(seat)).ToList();
-        for (var waiting = free.Count * PREVIEW_AUDIENCE_PERCENT[successState_] / 100; waiting > 0; waiting--)
+        RESGAME_IMG[] looks = [.. seats_.Select(_ => imageIds_[Lib.Random() % imageIds_.Length])];
+        for (var waiting = (int)(PREVIEW_AUDIENCE_PERCENT[successState_] * 0.5f); waiting > 0;)
         {
-            var seat = free[Lib.Random() % free.Count];
-            free.Remove(seat);
-            charas_.Add(seats_[seat] = new Spectator(Sheets[Lib.Random() % Sheets.Length], () => AddEmotion(seat)));
+            var seat = Lib.Random() % seats_.Length;
+            if (!IsAisle(seat) && seats_[seat] is null)
+            {
+                seats_[seat] = new Spectator(looks[seat], () => AddEmotion(seat));
+                waiting--;
+            }
         }
+
+        charas_.AddRange(seats_.OfType<Spectator>());
     }
 }
