@@ -25,6 +25,9 @@ public class ByteArrayOutputStream : OutputStream
     /// <summary>What has been collected, without a copy. It is valid until the next write or reset.</summary>
     public ReadOnlySpan<byte> Collected => buffer_.AsSpan(0, count_);
 
+    /// <inheritdoc cref="Collected"/>
+    internal Memory<byte> CollectedMemory => buffer_.AsMemory(0, count_);
+
     public override void Flush()
     {
     }
