@@ -125,8 +125,17 @@ public sealed class SaveOrLoadTests
         byte[] first = collector.ToByteArray()[sizeof(int)..];
         Assert.Equal(first, Bytes.Write(line.SaveOrLoad));
 
-        line.State = state;
-        line.SetMessage(message);
+        // Only what changed is set, so that each change alone must show in the next save.
+        if (state != line.State)
+        {
+            line.State = state;
+        }
+
+        if (message != line.Message)
+        {
+            line.SetMessage(message);
+        }
+
         byte[] again = Bytes.Write(line.SaveOrLoad);
         var loaded = new ShootingEventInfo();
         Bytes.Read(again, loaded.SaveOrLoad);
