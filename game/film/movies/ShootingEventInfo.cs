@@ -15,7 +15,8 @@ public sealed class ShootingEventInfo
     private MovieParam upMovieParam_;
 
     // Twenty years of films log most of what a save holds, and a line changes only until it has been acted out, so
-    // it keeps the bytes that it was last written as and a save copies them.
+    // it keeps the bytes that it was last written as and a save copies them. Saves pack on the UI thread, the one
+    // thread that changes a line.
     private byte[]? written_;
 
     public ShootingEventInfo()
