@@ -20,6 +20,14 @@ public class ByteArrayOutputStream : OutputStream
 
     public override void Write(byte[] b, int offset, int len) => b.AsSpan(offset, len).CopyTo(Take(len));
 
+    public void Write(ReadOnlySpan<byte> bytes) => bytes.CopyTo(Take(bytes.Length));
+
+    /// <summary>What has been collected, without a copy. It is valid until the next write or reset.</summary>
+    public ReadOnlySpan<byte> Collected => buffer_.AsSpan(0, count_);
+
+    /// <inheritdoc cref="Collected"/>
+    internal Memory<byte> CollectedMemory => buffer_.AsMemory(0, count_);
+
     public override void Flush()
     {
     }

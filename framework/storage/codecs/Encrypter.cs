@@ -39,7 +39,7 @@ public static class Encrypter
 
     public static void Encode(byte[] src, sbyte[] key) => Encode(src, Unsigned(key));
 
-    public static void Encode(byte[] src, byte[] key)
+    public static void Encode(Span<byte> src, byte[] key)
     {
         if (src.Length < PatternBytes || key.Length == 0)
         {
@@ -60,7 +60,7 @@ public static class Encrypter
 
         for (int offset = 0; offset < src.Length; offset += pattern.Length)
         {
-            Span<byte> chunk = src.AsSpan(offset, Math.Min(pattern.Length, src.Length - offset));
+            Span<byte> chunk = src.Slice(offset, Math.Min(pattern.Length, src.Length - offset));
             int i = 0;
             for (; i <= chunk.Length - ByteVector.Count; i += ByteVector.Count)
             {

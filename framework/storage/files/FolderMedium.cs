@@ -26,6 +26,18 @@ internal sealed class FolderMedium(string folder) : IMedium
         }
     }
 
+    public void Write(string name, ReadOnlyMemory<byte> data)
+    {
+        if (IsFolder(name))
+        {
+            Write(name, []);
+        }
+        else
+        {
+            AtomicFile.Write(PathOf(name), data.Span);
+        }
+    }
+
     public void Delete(string name)
     {
         if (!Exists(name))

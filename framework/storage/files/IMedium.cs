@@ -14,6 +14,9 @@ internal interface IMedium
 
     void Write(string name, byte[] data);
 
+    /// <summary>Writes bytes that the caller goes on to reuse, so a medium that keeps arrays keeps a copy.</summary>
+    void Write(string name, ReadOnlyMemory<byte> data) => Write(name, data.ToArray());
+
     void Delete(string name);
 
     bool Exists(string name);

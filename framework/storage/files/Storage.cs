@@ -66,6 +66,9 @@ public class Storage
     /// <summary>Replaces the whole file, or leaves the old one when that fails.</summary>
     public void Write(string filename, byte[]? data) => Guard(() => medium_?.Write(Config.ConvertExtension(filename), data ?? []));
 
+    /// <inheritdoc cref="Write(string, byte[])"/>
+    public void Write(string filename, ReadOnlyMemory<byte> data) => Guard(() => medium_?.Write(Config.ConvertExtension(filename), data));
+
     public void Delete(string filename) => Guard(() => medium_?.Delete(Config.ConvertExtension(filename)));
 
     public bool Exists(string filename) => Guard(() => medium_?.Exists(Config.ConvertExtension(filename)) ?? false);

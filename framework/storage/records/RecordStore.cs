@@ -112,8 +112,8 @@ public partial class RecordStore : IDisposable
 
     /// <summary>
     /// Writes the record of a property's sections. They are gathered behind room for the checksum in a collector that
-    /// the thread keeps, so that a save of a megabyte is copied once, into the file's array: every fresh megabyte made
-    /// the collector run a full collection, which stops the UI thread too.
+    /// the store keeps, and written to the file from there: every fresh megabyte made the collector run a full
+    /// collection, which stops the UI thread too.
     /// </summary>
     public void WriteRecord(int rcId, PropertyBase record)
     {
@@ -126,9 +126,9 @@ public partial class RecordStore : IDisposable
         gatherer.Reset();
         gatherer.Take(CRC_SIZE);
         record.ToByteArray(gatherer);
-        byte[] stored = gatherer.ToByteArray();
-        BinaryPrimitives.WriteInt64BigEndian(stored, CRC64.GetValue(stored.AsSpan(CRC_SIZE)));
-        Scramble(stored);
+        Memory<byte> stored = gatherer.CollectedMemory;
+        BinaryPrimitives.WriteInt64BigEndian(stored.Span, CRC64.GetValue(stored.Span[CRC_SIZE..]));
+        Scramble(stored.Span);
         Place.Write(NameOf(rcId), stored);
     }
 
@@ -237,5 +237,5 @@ public partial class RecordStore : IDisposable
         Place.Delete(name + "/");
     }
 
-    private void Scramble(byte[] record) => Encrypter.Encode(record, encryptionKey_ ?? Encrypter.CurrentKey);
+    private void Scramble(Span<byte> record) => Encrypter.Encode(record, encryptionKey_ ?? Encrypter.CurrentKey);
 }

@@ -241,11 +241,24 @@ public static class SaveOrLoad
     private static void SetMap<TKey, TValue>(IDisposable stream, Dictionary<TKey, TValue> map, Field<TValue> set)
         where TKey : struct, Enum
     {
-        KeyValuePair<TKey, TValue>[] entries = [.. map];
-        int count = SetCount(stream, entries.Length);
+        int count = SetCount(stream, map.Count);
+        if (!stream.IsReading())
+        {
+            // Written straight from the map: a copy of it, and each value stored back, cost a save more than the writing.
+            foreach (var (entryKey, entryValue) in map)
+            {
+                var (key, value) = (entryKey, entryValue);
+                Set(stream, ref key);
+                set(stream, ref value);
+            }
+
+            return;
+        }
+
         for (int i = 0; i < count; i++)
         {
-            var (key, value) = stream.IsReading() ? default : entries[i];
+            TKey key = default;
+            TValue value = default;
             Set(stream, ref key);
             set(stream, ref value);
             map[key] = value;

@@ -14,6 +14,11 @@ public sealed class ShootingEventInfo
     private ShootingParamUpBonus paramUpBonusId_ = ShootingParamUpBonus.MAX_ID;
     private MovieParam upMovieParam_;
 
+    // Twenty years of films log most of what a save holds, and a line changes only until it has been acted out, so
+    // it keeps the bytes that it was last written as and a save copies them. Saves pack on the UI thread, the one
+    // thread that changes a line.
+    private byte[]? written_;
+
     public ShootingEventInfo()
     {
     }
@@ -49,7 +54,15 @@ public sealed class ShootingEventInfo
     /// <summary>An event waits until a person on the lot acts it out, and stays in the log afterwards.</summary>
     public enum STATE { WAITING, IN_CHARA, STAY, MAX }
 
-    public STATE State { get => state_; set => state_ = value; }
+    public STATE State
+    {
+        get => state_;
+        set
+        {
+            state_ = value;
+            written_ = null;
+        }
+    }
 
     /// <summary>The event's table row; -1 for a message.</summary>
     public int EventId => eventId_;
@@ -64,10 +77,23 @@ public sealed class ShootingEventInfo
     /// <summary>The person is at home in the film's genres.</summary>
     public bool IsDispHeart { get; }
 
-    public void SetMessage(string message) => message_ = message;
+    public void SetMessage(string message)
+    {
+        message_ = message;
+        written_ = null;
+    }
 
     public void SaveOrLoad(IDisposable stream)
     {
+        // The translation of stored texts notes each text as it is written, so it sees every line.
+        var output = Config.SAVEDATA_LOCALIZE ? null : stream as ByteArrayOutputStream;
+        if (output is not null && written_ is not null)
+        {
+            output.Write(written_);
+            return;
+        }
+
+        int start = (int)(output?.Size() ?? 0);
         stream.Set(ref state_);
         stream.Set(ref eventId_);
         stream.Set(ref message_);
@@ -75,6 +101,7 @@ public sealed class ShootingEventInfo
         stream.Set(ref upValue_);
         stream.Set(ref paramUpBonusId_);
         stream.Set(ref upMovieParam_);
+        written_ = output?.Collected[start..].ToArray();
     }
 
     private static int DrawGain(ShootingEventData incident, CharaInfo person)

@@ -128,6 +128,29 @@ public class RecordStoreTests : HostedTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARecordOfSectionsIsStoredAsItsBytesAndOutlivesTheNextWrite(bool inPreferences)
+    {
+        Encrypter.SetEncryptionKey(Settings.Current.RecordKey);
+        RecordStore.SetPreferenceMode(inPreferences);
+        try
+        {
+            var large = new Property(null, [1, 2], [3], ["four"], [new byte[300], [5]]);
+            var small = new Property(null, [6], null, null, [[7]]);
+            store.WriteRecord(1, large);
+            store.WriteRecord(2, small);
+
+            Assert.Equal(large.ToByteArray(), store.ReadRecord(1));
+            Assert.Equal(small.ToByteArray(), store.ReadRecord(2));
+        }
+        finally
+        {
+            RecordStore.SetPreferenceMode(false);
+        }
+    }
+
+    [Theory]
     [InlineData("../rs/0000")]
     [InlineData("a/../../files2/x")]
     [InlineData("C:/x")]

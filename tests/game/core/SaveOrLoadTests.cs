@@ -112,4 +112,36 @@ public sealed class SaveOrLoadTests
 
         Assert.Equal(shown, loaded.TitleName);
     }
+
+    [Theory]
+    [InlineData(ShootingEventInfo.STATE.WAITING, "first")]
+    [InlineData(ShootingEventInfo.STATE.STAY, "second")]
+    public void A_shooting_log_line_saved_again_holds_what_it_has_become(ShootingEventInfo.STATE state, string message)
+    {
+        var line = new ShootingEventInfo("first", Tables.EnumData.MovieParam.POPULARITY, 3);
+        using var collector = new ByteArrayOutputStream();
+        StreamUtil.WriteInt(collector, 7);
+        line.SaveOrLoad(collector);
+        byte[] first = collector.ToByteArray()[sizeof(int)..];
+        Assert.Equal(first, Bytes.Write(line.SaveOrLoad));
+
+        // Only what changed is set, so that each change alone must show in the next save.
+        if (state != line.State)
+        {
+            line.State = state;
+        }
+
+        if (message != line.Message)
+        {
+            line.SetMessage(message);
+        }
+
+        byte[] again = Bytes.Write(line.SaveOrLoad);
+        var loaded = new ShootingEventInfo();
+        Bytes.Read(again, loaded.SaveOrLoad);
+
+        Assert.NotEqual(first, again);
+        Assert.Equal((state, message), (loaded.State, loaded.Message));
+        Assert.Equal(again, Bytes.Write(loaded.SaveOrLoad));
+    }
 }
