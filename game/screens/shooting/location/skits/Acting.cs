@@ -192,7 +192,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     }
 
     /// <summary>Performers who stand this close share too little room for a name each: their names stack instead.</summary>
-    private const int Crowded = 20;
+    private const int Crowded = NameWidth;
 
     /// <summary>How close on the line of feet two names lie on one line.</summary>
     private const int SameLine = 12;
