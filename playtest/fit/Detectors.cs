@@ -38,10 +38,17 @@ public static partial class Detectors
     /// <summary>Marks how far what the next frame shows has moved whole, and what moves by a slide's step, as a panel on its way in or out.</summary>
     public static Scene WithMotion(Scene scene, IReadOnlyList<Item> next)
     {
-        var later = next.GroupBy(item => (item.Kind, item.Owner, item.Text)).ToDictionary(group => group.Key, group => group.First());
+        var later = next.GroupBy(item => (item.Kind, item.Owner, item.Text)).ToDictionary(group => group.Key, group => group.ToList());
         Item Moved(Item item)
         {
-            if (!later.TryGetValue((item.Kind, item.Owner, item.Text), out var thenItem))
+            // Several alike, as marks that a hook draws on each of a panel's cells, are each followed by the nearest.
+            if (!later.TryGetValue((item.Kind, item.Owner, item.Text), out var alike))
+            {
+                alike = null;
+            }
+
+            var thenItem = alike?.MinBy(then => Math.Abs(then.Area.Left - item.Area.Left) + Math.Abs(then.Area.Top - item.Area.Top));
+            if (thenItem is null)
             {
                 // Pieces that the logic draws no more in the next frame were on their way out.
                 return item.Pieces.Count > 0 ? item with { Pieces = [], IsSliding = true } : item;
@@ -251,7 +258,7 @@ public static partial class Detectors
             var text = texts[i];
             foreach (var other in texts.Skip(i + 1).Concat(figures))
             {
-                if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !(Overprints(text, other, Touch(scene.UnitPixels)) || Abuts(text, other))
+                if (other.Owner == text.Owner || text.Backgrounds.Contains(other.Owner) || other.Backgrounds.Contains(text.Owner) || !(Overprints(text, other, Touch(scene.UnitPixels)) || Abuts(text, other) || RunsInto(text, other, Touch(scene.UnitPixels)))
                     || other.IsOverHead || IsDoubled(text, other) || IsPassing(scene, text, other) || IsLabelOnTile(text, other) || IsTagOnItsPlate(text, other) || IsCovered(scene, text, other) || IsSetIn(text, other))
                 {
                     continue;
@@ -288,6 +295,29 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>
+    /// Two lines of letters side by side on one line, with less room between them than a narrow space, read as one word, as
+    /// a name run into the mark beside it. Letters that are set in each other's box only touch, and the overprint rule judges those.
+    /// </summary>
+    private static bool RunsInto(Item text, Item other, float touch)
+    {
+        // Dots that follow a word, or a plus between two names, are set close to it on purpose: only words run together.
+        if (other.Kind != ItemKind.Text || text.Glyphs.Count > 0 || other.Glyphs.Count > 0
+            || !text.Text.Any(char.IsLetterOrDigit) || !other.Text.Any(char.IsLetterOrDigit))
+        {
+            return false;
+        }
+
+        var (a, b) = (text.Area, other.Area);
+        var across = Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left);
+        var down = Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top);
+        var space = SpaceShare * Math.Min(text.Size > 0 ? text.Size : a.Height, other.Size > 0 ? other.Size : b.Height);
+        return across <= touch && across > -space && down > Math.Min(a.Height, b.Height) / 2;
+    }
+
+    /// <summary>The narrowest room between two words, as a share of their letters' size.</summary>
+    private const float SpaceShare = 0.15f;
 
     /// <summary>
     /// A still icon set against a line's letters, its ink reaching their cell, reads as printed over the last letter, as a loupe

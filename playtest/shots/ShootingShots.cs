@@ -8,6 +8,9 @@ public sealed class ShootingShots : IShotList
     /// <summary>From the opening of a location shoot to the first frames of its skit.</summary>
     private const int FramesToSkit = 100;
 
+    /// <summary>The longest skit, to its last frame: the cast often crowd together at the end, as a family going indoors.</summary>
+    private const int SkitLength = 144;
+
     public IEnumerable<Shot> Shots =>
     [
         Shot.Of(_ => new SubFormRecitalSub(FilmAtCrankIn()), after: 80),
@@ -28,7 +31,7 @@ public sealed class ShootingShots : IShotList
         Then(Shot.Of(_ => ChoiceOfLocations()), game => game.ChooseRow(1), after: 15),
         Shot.Of(_ => OnLocation(), after: 20).Strip(6, 14),
         Then(Shot.Of(_ => OnLocation(), "-gains"), game => game.WaitUntil(() => ((SubFormEx)GameDriver.Top!).currentTimeLineFrameId_ == 200)).Strip(5, 12),
-        .. ActingScenes.Names.Select(name => (Shot.Of(_ => OnLocation(name), after: FramesToSkit) with { Name = $"Acting{name}Sub" }).Strip(8, 15)),
+        .. ActingScenes.Names.Select(name => (Shot.Of(_ => OnLocation(name), after: FramesToSkit) with { Name = $"Acting{name}Sub" }).Strip(SkitLength / 8, 8)),
 
         Shot.Of(_ => new SubFormRenameSub(FilmBefore()), after: 70),
         Shot.Of(_ => new SubFormRenameSub(Titled(FilmBefore(), LongTitle)), "-long-title", after: 70),
@@ -36,6 +39,8 @@ public sealed class ShootingShots : IShotList
         Shot.Of(_ => Completed(new SubFormCompletionSub()), after: 150),
         Shot.Of(_ => Completed(new SubFormCompletionDoubleGenreSub()), after: 150),
         Shot.Of(_ => new SubFormExpGetSub(FilmBefore(), new() { [MovieParam.STORY] = true, [MovieParam.MUSIC] = true }), after: 50).Strip(6, 24),
+        // A record in every parameter: each name, the longest too, beside the mark that lands on its cell.
+        Shot.Of(_ => new SubFormExpGetSub(FilmBefore(), Members<MovieParam>.All.ToDictionary(param => param, _ => true)), "-records", after: 61).Strip(6, 2),
     ];
 
     private static MovieDataMine Titled(MovieDataMine film, string title)

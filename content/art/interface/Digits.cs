@@ -7,6 +7,12 @@ internal sealed class Digits : IPainter
     private const string Characters = "0123456789/-+:,G";
 
     /// <summary>
+    /// The large digits show gains: a screen writes the letter k for frame 10, which must read as a plus there. They
+    /// never show a fraction, so the slash takes the plus's frame.
+    /// </summary>
+    private const string LargeCharacters = "0123456789+-/:,G";
+
+    /// <summary>
     /// The commas, each in its whole cell. Drawn pulled back into the cell before and a quarter of a cell low, a comma hangs
     /// under the meeting of the two digits it parts, which stand closer than their cells: set any higher, it printed over them.
     /// The large one's head starts below the digits' outline, so a long sum does not run together at its commas, and its tail
@@ -89,9 +95,9 @@ internal sealed class Digits : IPainter
 
     public void Paint(Gallery gallery)
     {
-        Add(gallery, RESGAME_SEB.NUM, Small, (RESGAME_IMG.NUM_W, Paper), (RESGAME_IMG.NUM_R, Red.Shifted(-1)), (RESGAME_IMG.NUM_Y, Brass), (RESGAME_IMG.NUM_B, Blue));
-        Add(gallery, RESGAME_SEB.NUM_3X, Large, (RESGAME_IMG.NUM_W_3X, Paper), (RESGAME_IMG.NUM_R_3X, Red.Shifted(-1)), (RESGAME_IMG.NUM_Y_3X, Brass), (RESGAME_IMG.NUM_B_3X, Blue));
-        Add(gallery, RESGAME_SEB.NUM_LEVEL, Medium, (RESGAME_IMG.NUM_LEVEL, Paper));
+        Add(gallery, RESGAME_SEB.NUM, Small, Characters, (RESGAME_IMG.NUM_W, Paper), (RESGAME_IMG.NUM_R, Red.Shifted(-1)), (RESGAME_IMG.NUM_Y, Brass), (RESGAME_IMG.NUM_B, Blue));
+        Add(gallery, RESGAME_SEB.NUM_3X, Large, LargeCharacters, (RESGAME_IMG.NUM_W_3X, Paper), (RESGAME_IMG.NUM_R_3X, Red.Shifted(-1)), (RESGAME_IMG.NUM_Y_3X, Brass), (RESGAME_IMG.NUM_B_3X, Blue));
+        Add(gallery, RESGAME_SEB.NUM_LEVEL, Medium, Characters, (RESGAME_IMG.NUM_LEVEL, Paper));
     }
 
     /// <summary>Four pixels wide in a cell of ten: some screens set them only five apart.</summary>
@@ -121,12 +127,12 @@ internal sealed class Digits : IPainter
     private static Picture TwoToned(PixelFont font, char character, Ramp ramp, int split) =>
         font.Write(character.ToString()).Silhouette(Brush.Pattern((_, y) => ramp[y < split ? 5 : 4]));
 
-    private static void Add(Gallery gallery, RESGAME_SEB id, Func<char, Ramp, Picture> draw, params (RESGAME_IMG Id, Ramp Ramp)[] colours)
+    private static void Add(Gallery gallery, RESGAME_SEB id, Func<char, Ramp, Picture> draw, string characters, params (RESGAME_IMG Id, Ramp Ramp)[] colours)
     {
-        var animation = new Animation(Characters.Length);
+        var animation = new Animation(characters.Length);
         foreach (var (picture, ramp) in colours)
         {
-            Picture[] cells = [.. Characters.Select(character => draw(character, ramp))];
+            Picture[] cells = [.. characters.Select(character => draw(character, ramp))];
 
             // The large digits are only ever shown reduced, where the nearest pixel would give uneven strokes.
             gallery.Add(picture, Picture.Row(cells), id == RESGAME_SEB.NUM_3X ? "bi" : null);

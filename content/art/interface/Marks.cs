@@ -89,7 +89,8 @@ internal sealed class Marks : IPainter
         gallery.Add(RESCOM_IMG.NEW, RESCOM_SEB.NEW, [Chrome.Mark("NEW", Red)]);
         gallery.Add(RESCOM_IMG.MAX, RESCOM_SEB.MAX, [Chrome.Mark("MAX", Brass)]);
         gallery.Add(RESCOM_IMG.LV, RESCOM_SEB.LV, [Icons.Star]);
-        gallery.Add(RESSELECT_IMG.TAP, Chrome.Button(36, 16, Red).StampCentred(Lettering.Small("CLICK!", White), 18, 7));
+        // A hand that taps, not a word: the label shows over the lot in either language.
+        gallery.Add(RESSELECT_IMG.TAP, Chrome.Button(36, 16, Red).StampCentred(Icons.Finger.Transposed(), 18, 7));
         gallery.Add(RESSELECT_IMG.FULL, Chrome.Button(24, 14, Red).StampCentred(Lettering.Small("FULL", White), 12, 6).Padded(0, 2, 0, 0));
         gallery.Add(RESGAME_IMG.LEVEL_UP, Chrome.Plaque(50, 18, Red[2]).Stamp(Chrome.Arrow(9, 11, Brass).Transposed().FlippedY(), 3, 4).Stamp(Chrome.Mark("UP", Brass), 14, 5));
         gallery.Add(RESGAME_IMG.TEXT_NEW_RECORD, NewRecord());

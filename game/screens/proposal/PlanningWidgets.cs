@@ -39,8 +39,15 @@ internal static class PlanningWidgets
             .Cell(() => IconCell(genre()?.id ?? -1));
 
     /// <summary>A name across the foot of an icon's plate, outlined so that it reads over any picture.</summary>
+    /// <summary>
+    /// The name across the foot of a genre's or a theme's picture. It keeps to the picture and a unit either side: past that it
+    /// ran over the film strip's sprocket holes, where its letters were lost.
+    /// </summary>
     public static TextElement IconCaption(Func<string> name, Place y, int size, int outline) =>
-        Text(name, Centre(), y, size, Ink.White).Anchored(Anchor.BottomCentre).Outlined(outline).Fit(58);
+        Text(name, Centre(), y, size, Ink.White).Anchored(Anchor.BottomCentre).Outlined(outline).Fit(CaptionWidth);
+
+    /// <summary>The picture's width in its film strip, and a unit either side.</summary>
+    public const int CaptionWidth = 40;
 
     public static TextElement NewMark(Place x, Place y) => Text("NEW", x, y, size: 8, Rgb(255, 255, 187)).Outlined(Rgb(95, 65, 0));
 

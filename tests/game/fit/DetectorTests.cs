@@ -93,6 +93,25 @@ public sealed class DetectorTests
     }
 
     /// <summary>
+    /// A name and the mark set beside it on one line read as one word when no space parts them; a space's room, or the
+    /// mark on the line below, keeps them two. Dots or a sign set close to a word are meant so.
+    /// </summary>
+    [Theory]
+    [InlineData(200, 100, true)]
+    [InlineData(198, 100, true)]
+    [InlineData(203, 100, true)]
+    [InlineData(206, 100, false)]
+    [InlineData(200, 131, false)]
+    [InlineData(200, 100, false, "...")]
+    [InlineData(200, 100, false, "+")]
+    public void Two_words_side_by_side_with_no_space_between_run_together(float markLeft, float markTop, bool found, string beside = "Best")
+    {
+        var name = Text("name", 100, 100, 200, 130) with { Text = "Thrills" };
+        var mark = Text("mark", markLeft, markTop, markLeft + 80, markTop + 30) with { Text = beside, Order = 1 };
+        Assert.Equal(found, Detectors.Overprint(Scene([name, mark])).Any());
+    }
+
+    /// <summary>
     /// Pictured digits in cells of their own: a comma pulled back into the cell before must find room between the digits it
     /// parts; outlines that only touch are one line, but a comma has no outline of the digits' weight to share, and two pixels of it
     /// on a digit run the two into one blot.

@@ -169,6 +169,9 @@ public sealed class ProposalTests
         Assert.Equal(4, slots.Count);
         Assert.Equal(0, panel.X);
         Assert.All(slots, slot => Assert.True(slot.X >= panel.Right || slot.Bottom <= panel.Y || slot.Y >= panel.Bottom, $"{slot} under {panel}"));
+
+        // Clear of the season's plate above it by more than a line of the art, so the two do not read as touching.
+        Assert.InRange(panel.Y - (1 + Res.GetImage(RESCOM_IMG.BAR_LEFT).GetHeight()), 2, 4);
     });
 
     [Fact]

@@ -22,7 +22,10 @@ public class BuildExplain : LotOverlay
         IsOverlay = true,
     };
 
-    private TextElement Label(TimeLineEventId subject, string text) => Text(text, Centre(), Middle(), size: 8, Ink.White).Fit(48).When(() => subject_ == subject);
+    /// <summary>The plate less its rim: six Japanese letters fill half of it, and the longer English words get the rest rather than shrinking.</summary>
+    private const int LabelWidth = Width - 8;
+
+    private TextElement Label(TimeLineEventId subject, string text) => Text(text, Centre(), Middle(), size: 8, Ink.White).Fit(LabelWidth).When(() => subject_ == subject);
 }
 
 /// <summary>The one plate that the town view draws wherever it needs one.</summary>

@@ -125,8 +125,8 @@ public class SubFormProposalBase : FilmPlanScreen
 
     private const int MarginPanelHeight = 56;
 
-    /// <summary>Below the season's plate, which the narrow panel would cut.</summary>
-    private const int MarginPanelTop = 16;
+    /// <summary>Below the season's plate, which the narrow panel would cut, with air enough that the two read as apart.</summary>
+    private const int MarginPanelTop = 18;
 
     private const int MarginBalloonHeight = 32;
 

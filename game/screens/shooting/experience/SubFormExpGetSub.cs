@@ -98,6 +98,7 @@ public class SubFormExpGetSub : SubFormExpGet
     protected override MovieParamSub MakeSubFormMovieParam()
     {
         var panel = new MovieParamSub();
+        Array.ForEach(records_, param => panel.Marked[(int)param] = true);
         if (movieData_ is not null)
         {
             panel.SetMovieData(movieData_);
@@ -120,7 +121,7 @@ public class SubFormExpGetSub : SubFormExpGet
         foreach (var param in records_)
         {
             var icon = Modules.MovieParam.IconCentre(param);
-            var mark = Tween.GetPosByCos(MAX_MOVE_COUNTER, moveCounter_, new Pos(icon.x + 50, icon.y), new Pos(panel.Width / 2, panel.Height / 2));
+            var mark = Tween.GetPosByCos(MAX_MOVE_COUNTER, moveCounter_, new Pos(Modules.MovieParam.IconAt(param).x + Modules.MovieParam.MarkCentre, icon.y), new Pos(panel.Width / 2, panel.Height / 2));
             g.DrawStringBold("Best", panel.X + mark.x, panel.Y + mark.y, Ink.Black, Anchor.Centre);
         }
 

@@ -19,7 +19,13 @@ public class MovieParam : LayoutScreen
     private const int GainWidth = 30;
     private const int GainSize = 12;
 
+    /// <summary>How far right of a cell's left edge a screen's mark stands centred on the cell, between the name and the value.</summary>
+    public const int MarkCentre = (IconSize / 2) + 50;
+
     protected readonly ParamCounter[] counters_ = ParamCounter.ForAllParams();
+
+    /// <summary>By parameter: a screen stands a word on the cell, which the name keeps clear of.</summary>
+    public bool[] Marked { get; } = new bool[(int)EnumData.MovieParam.MAX_ID];
 
     /// <summary>The top left of each parameter's icon, from the panel's top left, by parameter.</summary>
     public int[] ParamIconsX { get; } = Array.ConvertAll(Members<EnumData.MovieParam>.All, param => IconAt(param).x);
@@ -51,12 +57,25 @@ public class MovieParam : LayoutScreen
         return Math.Min(NameWidth, GainRight - Math.Min(GainWidth, (int)Math.Ceiling(width) + 1) - NameX - 1);
     }
 
+    /// <summary>The room that a name keeps left of the bold "Best" of size 10 that marks its cell, with a unit of air so the two read as two words.</summary>
+    private int NameBeforeMark()
+    {
+        if (Graphics.GetCurrent() is not { } g)
+        {
+            return NameWidth;
+        }
+
+        var half = (int)Math.Ceiling(TextFit.WidthAt(g, "Best", 10) / 2) + 1;
+        return Math.Min(NameWidth, MarkCentre - half - 2 - NameX);
+    }
+
     protected override Layout Build() => new(
         Box(0, 0, PanelWidth, PanelHeight, Rgb(126, 140, 157), Rgb(206, 232, 255), Ink.White)[
             Gradient(Centre(), Middle(), 194, 86, Ink.White, Rgb(219, 237, 255), step: 5),
             Repeat(0, Top, (CellWidth, CellHeight), columns: 2, rows: 6)[
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
-                Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Rgb(0, 176, 240)).Bind(e => e.MaxWidth = counters_[Row].Gain > 0 ? NameBeside(counters_[Row].Gain) : NameWidth),
+                Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Rgb(0, 176, 240)).Bind(e => e.MaxWidth = Math.Min(
+                    counters_[Row].Gain > 0 ? NameBeside(counters_[Row].Gain) : NameWidth, Marked[Row] ? NameBeforeMark() : NameWidth)),
                 // The digits end 8 further right and sit closer than the gain's end would have them: there, a
                 // three-digit value swelling under a landing gain would print over it.
                 Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, ValueRight, Middle()).Anchored(Anchor.MiddleRight).Padded(DigitGap)

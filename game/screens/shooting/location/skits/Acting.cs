@@ -104,9 +104,12 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
             .Set(performer => _ = performer[
                 Text(() => parts_[slot]!.Name, NameOffset, 0, size: isLast ? 10 : 8).Anchored(Anchor.TopCentre).Bind(name =>
                 {
-                    var (shift, room) = ClearOfFigures(slot, RoomForName(slot), isLast ? 10 : 8);
+                    var size = isLast ? 10 : 8;
+                    var tier = Tier(slot);
+                    var (shift, room) = ClearOfFigures(slot, tier > 0 ? NameWidth : RoomForName(slot), size);
                     name.MaxWidth = room;
                     name.X = NameOffset + (shift ?? KeepOnStage(slot, room));
+                    name.Y = tier * (size + 1);
                 })]);
     }
 
@@ -188,18 +191,51 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
             : Math.Clamp(at, left + half, right - half) - at;
     }
 
-    /// <summary>A name keeps clear of the name of a performer who stands close beside, on the same line.</summary>
+    /// <summary>Performers who stand this close share too little room for a name each: their names stack instead.</summary>
+    private const int Crowded = NameWidth;
+
+    /// <summary>How close on the line of feet two names lie on one line.</summary>
+    private const int SameLine = 12;
+
+    /// <summary>
+    /// Where the cast crowd together, as a family going indoors, a name too narrow to read drops under the name of an
+    /// earlier performer beside it: the line under their feet, counted from 0, that the name takes.
+    /// </summary>
+    private int Tier(int slot)
+    {
+        var own = performers_[slot].Box;
+        var taken = 0;
+        for (var other = 0; other < slot; other++)
+        {
+            var them = performers_[other];
+            if (them.WasShownLately && parts_[other] is not null && Math.Abs(them.Box.X - own.X) < Crowded && Math.Abs(them.Box.Y - own.Y) < SameLine)
+            {
+                taken |= 1 << Tier(other);
+            }
+        }
+
+        var tier = 0;
+        while ((taken & (1 << tier)) != 0)
+        {
+            tier++;
+        }
+
+        return tier;
+    }
+
+    /// <summary>A name keeps clear of the name of a performer who stands close beside, on the same line, unless their names stack.</summary>
     private int RoomForName(int slot)
     {
         const int Gap = 2;
-        const int SameLine = 12;
         var room = NameWidth;
         var own = performers_[slot].Box;
-        foreach (var other in performers_)
+        var tier = Tier(slot);
+        for (var other = 0; other < MAX_CHARA_NUM; other++)
         {
-            if (other != performers_[slot] && other.WasShownLately && Math.Abs(other.Box.Y - own.Y) < SameLine)
+            var them = performers_[other];
+            if (other != slot && them.WasShownLately && Math.Abs(them.Box.Y - own.Y) < SameLine && (parts_[other] is null || Tier(other) == tier))
             {
-                room = Math.Min(room, Math.Abs(other.Box.X - own.X) - Gap);
+                room = Math.Min(room, Math.Abs(them.Box.X - own.X) - Gap);
             }
         }
 
