@@ -185,6 +185,23 @@ public class InfoBarTests
         Assert.All(bars.Shown, bar => Assert.InRange(bar.Screen.OwnKey, CUSTOM_KEY_ID.POPUP_BAR, CUSTOM_KEY_ID.POPUP_BAR_END));
     });
 
+    /// <summary>The box-office chart takes the town's touches while it is up: a bar half under it would take some of the chart's.</summary>
+    [Fact]
+    public void BarsTakeNoTouchWhileTheChartIsUp() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.InfoBarController.AddInfo("一", InfoBarType.Tutorial, 0);
+        game.Step(100);
+        Assert.True(GameDriver.Offers(CUSTOM_KEY_ID.POPUP_BAR));
+
+        game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
+        Assert.False(GameDriver.Offers(CUSTOM_KEY_ID.POPUP_BAR));
+
+        game.Click(Key.ID.BACK);
+        game.Step(2);
+        Assert.True(GameDriver.Offers(CUSTOM_KEY_ID.POPUP_BAR));
+    });
+
     /// <summary>A tall window starts the stack lower than a wide one: the bars at rest take their new places as the window changes, not at the next notice.</summary>
     [Fact]
     public void BarsAtRestTakeTheirPlacesAtOnceWhenTheWindowIsReshaped() => Isolation.Play(game =>

@@ -69,7 +69,7 @@ public static class TextFit
             layout.SetFontSize(size);
             layout.SetSize(width, height);
             layout.SetText(text);
-            if (!mayShrink || Fits(layout, size, height))
+            if (!mayShrink || Fits(layout, size, width, height))
             {
                 return size;
             }
@@ -81,7 +81,7 @@ public static class TextFit
                     layout.SetText(Longest(text, cut =>
                     {
                         layout.SetText(cut);
-                        return Fits(layout, size, height);
+                        return Fits(layout, size, width, height);
                     }));
                 }
 
@@ -91,8 +91,9 @@ public static class TextFit
     }
 
     // A single line always fits: many boxes are a pixel or two lower than their font. More lines keep to the box, or
-    // the last is cut where a Japanese layout clips it.
-    private static bool Fits(TextLayout layout, int size, int height) => layout.GetHeight() <= Math.Max(height, size * 3 / 2 + layout.GetLineSpace());
+    // the last is cut where a Japanese layout clips it. A closing mark hung past a line's end would be cut by the box's side.
+    private static bool Fits(TextLayout layout, int size, int width, int height) =>
+        layout.GetHeight() <= Math.Max(height, size * 3 / 2 + layout.GetLineSpace()) && layout.GetTextWidthF() <= width + 0.5f;
 
     /// <summary>Colour tags and placeholders cannot be cut through.</summary>
     private static bool HasMarkup(string text) => text.Contains('<', StringComparison.Ordinal);

@@ -74,10 +74,12 @@ public sealed class InfoBarController
         }
     }
 
-    public void Draw(Graphics g)
+    /// <param name="isTouchable">False while a window over the town takes its touches.</param>
+    public void Draw(Graphics g, bool isTouchable = true)
     {
         foreach (InfoBarControl bar in popupBars_)
         {
+            bar.Screen.IsTouchable = isTouchable;
             bar.Draw(g);
         }
     }

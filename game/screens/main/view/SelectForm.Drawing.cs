@@ -120,13 +120,13 @@ public sealed partial class SelectForm
     {
         if (MainScreen_.KeyFocus_.IsVisible)
         {
-            InfoBarController.Draw(g);
+            InfoBarController.Draw(g, !formRanking.isVisible);
             MainScreen_.Draw(g);
         }
         else
         {
             MainScreen_.Draw(g);
-            InfoBarController.Draw(g);
+            InfoBarController.Draw(g, !formRanking.isVisible);
         }
 
         TownTalkWindow.Draw(g);

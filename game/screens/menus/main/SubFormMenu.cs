@@ -60,8 +60,8 @@ public class SubFormMenu : LayoutScreen
         Text("<0>年目<1>", 6, 5, size: 12, Ink.White).With(() => year_ + 1).With(() => strAllYear_).Outlined(Ink.Dark).Fit(72),
         Text(() => companyName_, 86, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(116),
         Text("部門賞 <0>/<1>件", 5, 24, size: 10).With(() => awards_.Won).With(() => awards_.Offered).Fit(72),
-        // Set a unit inside its box's right edge, where the loupe begins, so that the count's last digit keeps clear of the loupe's ring.
-        Text("映画祭金賞 <0>/<1>件", Right(-18), 24, size: 10).With(() => topPrizes_.Won).With(() => topPrizes_.Offered).Fit(109),
+        // Set three units inside the loupe's left edge: at one, the count's last digit all but touched the loupe's ring.
+        Text("映画祭金賞 <0>/<1>件", Right(-20), 24, size: 10).With(() => topPrizes_.Won).With(() => topPrizes_.Offered).Fit(109),
         Picture(RESGAME_IMG.ICON_MAINVIEW_LOUPE00, 189, 24, 16, 16)];
 
     /// <summary>A value on its way in, for the entry being drawn. Each row takes longer than the one above.</summary>
