@@ -15,6 +15,9 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormTitleSub", 720, 1280, FitKinds.UnderChrome, "SubFormTitleSub.Picture")]
     [InlineData("ActingActionSub", 1280, 720, FitKinds.Overprint, "ActingActionSub.Text")]
     [InlineData("ActingFamilySub", 853, 480, FitKinds.Overprint, "ActingFamilySub.Text")]
+    [InlineData("ActingFamilySub", 1280, 720, FitKinds.Overprint, "ActingFamilySub.Text")]
+    [InlineData("ActingDocumentSub", 720, 1280, FitKinds.Overprint, "ActingDocumentSub.Text")]
+    [InlineData("ActingActionSub", 720, 1280, FitKinds.OutsideWindow, "ActingActionSub.Sprite")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));

@@ -106,10 +106,12 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
                 {
                     var size = isLast ? 10 : 8;
                     var tier = Tier(slot);
-                    var (shift, room) = ClearOfFigures(slot, tier > 0 ? NameWidth : RoomForName(slot), size);
+                    var (shift, room, lifted) = ClearOfFigures(slot, tier > 0 ? NameWidth : RoomForName(slot), size);
                     name.MaxWidth = room;
                     name.X = NameOffset + (shift ?? KeepOnStage(slot, room));
-                    name.Y = tier * (size + 1);
+
+                    // A name that a walker in front would cover, with no side to slide to, rises over its own performer's head and line to stay readable.
+                    name.Y = lifted ? -FigureHeight - ((tier + 1) * (size + 1)) : tier * (size + 1);
                 })]);
     }
 
@@ -118,16 +120,17 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     /// otherwise cover it: it slides aside and, where the gap is narrower still, shortens. It always stays under its own
     /// performer, so where no such figure is near, or the performer is off the stage, it keeps its usual place.
     /// </summary>
-    /// <returns>How far the name moves from its place, or null where nothing is in its way, and the width left for it.</returns>
-    private (int? Shift, int Room) ClearOfFigures(int slot, int room, int nameHeight)
+    /// <returns>How far the name moves from its place, or null where nothing is in its way, the width left for it, and whether it must rise over its performer's head instead.</returns>
+    private (int? Shift, int Room, bool Lifted) ClearOfFigures(int slot, int room, int nameHeight)
     {
-        const int Gap = 1;
+        // A walker's swinging arms reach past its body: a name pushed ahead of one keeps this much clear of it.
+        const int Gap = 3;
         var own = performers_[slot].Box;
         var at = own.X + NameOffset;
         var (lo, hi) = (leftX, leftX + StageWidth);
         if (own.X < lo || own.X > hi)
         {
-            return (null, room);
+            return (null, room, false);
         }
 
         var blocked = false;
@@ -146,10 +149,10 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
                 continue;
             }
 
-            // A figure that stands on the performer's own spot leaves no side to slide to; the name keeps its place.
+            // A figure that stands on the performer's own spot leaves no side to slide to; the name goes over the performer's head.
             if (figureLeft <= at && at <= figureRight)
             {
-                return (null, room);
+                return (null, room, true);
             }
 
             blocked = true;
@@ -158,12 +161,12 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
 
         if (!blocked)
         {
-            return (null, room);
+            return (null, room, false);
         }
 
         var width = Math.Max(1, Math.Min(room, hi - lo));
         var half = (width + 1) / 2;
-        return (Math.Clamp(at, lo + half, Math.Max(lo + half, hi - width + half)) - at, width);
+        return (Math.Clamp(at, lo + half, Math.Max(lo + half, hi - width + half)) - at, width, false);
     }
 
     /// <summary>A performer's line, drawn after the whole cast so that nobody who stands or passes in front covers its words.</summary>

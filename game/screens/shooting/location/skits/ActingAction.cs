@@ -24,9 +24,28 @@ public class ActingAction : ActingSub
             Hide(99, 127).At(-132, -6));
         Support1.Keys(Stand(0, 93, 155, -15, CH_WAIT_RIGHT).Flipped(), Stand(94, 127, 155, -15, CH_HAPPYJUMP_RIGHT).Flipped());
         Support2.Keys(Stand(0, 93, 178, -15, CH_WAIT_RIGHT_U).Flipped(), Stand(94, 127, 178, -15, CH_HAPPYJUMP_RIGHT).Flipped());
-        car_.Keys(Hide(0, 12).At(234, -87), Ease(13, 51).At(-77, -87).Frame(0), Hide(52, 127).At(-125, -133)).ImageId = (int)RESSELECT_IMG.EIGA_CAR02;
+        car_.Bind(_ => Drive()).ImageId = (int)RESSELECT_IMG.EIGA_CAR02;
+        Drive();
         lines_[0].Keys(Hold(52, 75).Says("これでも喰らえ！"));
         SetCues(main1: 51, main2: 84, sub1: 98, sub2: 110, end: 126);
+    }
+
+    private const int CarFrom = 234;
+    private const int CarTo = -77;
+    private const int CarWidth = 80;
+
+    private (int From, int To)? drive_;
+
+    /// <summary>The car's run across the stage, from the right to past the left.</summary>
+    private void Drive()
+    {
+        // A window no wider than the stage would show the car half outside it as it sets off and slows: there it runs edge to edge.
+        var (from, to) = (Math.Min(CarFrom, GetGameWidth() - leftX - CarWidth), Math.Max(CarTo, -leftX));
+        if (drive_ != (from, to))
+        {
+            drive_ = (from, to);
+            car_.Keys(Hide(0, 12).At(from, -87), Ease(13, 51).At(to, -87).Frame(0), Hide(52, 127).At(-125, -133));
+        }
     }
 }
 
