@@ -230,6 +230,35 @@ public sealed class GraphicsStateTests : ShellTest
         }
     }
 
+    /// <summary>A line that ends in a hung closing mark is heard with the columns its letters ink, as the mark's cell is mostly blank.</summary>
+    [Theory]
+    [InlineData("あいう！", true)]
+    [InlineData("あいう", false)]
+    public void ALineEndingInAHungMarkIsHeardByItsInk(string line, bool inked)
+    {
+        var pictures = new Pictures();
+        Graphics.Listener = pictures;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            g.DrawString(line, 10, 10);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        var (_, area, ink) = Assert.Single(pictures.Texts);
+        Assert.Equal(inked, ink is not null);
+        if (ink is { } letters)
+        {
+            Assert.Equal((area.Top, area.Bottom), (letters.Top, letters.Bottom));
+            Assert.InRange(letters.Left, area.Left, area.Left + (area.Width / 8));
+            Assert.InRange(letters.Right, area.Right - (area.Width / 4), area.Right - (area.Width / 16));
+        }
+    }
+
     [Fact]
     public void AFadedStringIsRasterisedOpaqueSoItsImageServesEveryStepOfTheFade()
     {
@@ -256,9 +285,11 @@ public sealed class GraphicsStateTests : ShellTest
         {
         }
 
-        public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
-        {
-        }
+        public List<(string Text, DrawnArea Area, DrawnArea? Ink)> Texts { get; } = [];
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Texts.Add((text, area, null));
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip, DrawnArea ink) => Texts.Add((text, area, ink));
 
         public List<(DrawnArea Area, DrawnArea Ink)> Inked { get; } = [];
 

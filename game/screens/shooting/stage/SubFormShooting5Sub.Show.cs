@@ -193,6 +193,16 @@ public sealed partial class SubFormShooting5Sub
         }
     }
 
+    /// <summary>
+    /// Where a cheer comes to rest: over its counter's icon, whose name stands just past it. A fixed spot on the stage would
+    /// put it over the name of one counter or the other.
+    /// </summary>
+    public static Pos Landing(MovieParam param)
+    {
+        int icon = param == MovieParam.TOPICALITY ? TopicalityLeft + TopicalityPlaces.Icon : StageWidth - PopularityRight - CounterWidth + PopularityPlaces.Icon;
+        return new Pos(icon + ((CounterIconSide - EmotionSide) / 2), CounterIconTop + ((CounterIconSide - EmotionSide) / 2));
+    }
+
     /// <summary>A cheer on its way from a seat to a counter.</summary>
     private sealed class EmotionIcon(Pos start, MovieParam param)
     {
@@ -202,7 +212,7 @@ public sealed partial class SubFormShooting5Sub
 
         public MovieParam Param => param;
 
-        public Pos At => MyFormEditor.MyMath.GetPosByCos(MAX_FRAME, frame_, start, new Pos(param == MovieParam.TOPICALITY ? 20 : 140, 8));
+        public Pos At => MyFormEditor.MyMath.GetPosByCos(MAX_FRAME, frame_, start, Landing(param));
 
         /// <summary>True on arrival.</summary>
         public bool Update() => ++frame_ > MAX_FRAME;
