@@ -98,7 +98,8 @@ public static partial class Detectors
             {
                 yield return Found(FitKinds.Cut, scene, text, $"\"{Short(text.Text)}\" cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})");
             }
-            else if (text.Box is { } box && !Inside(text.Area, box))
+            // A line's hung closing mark may pass its box by its blank, not by its ink.
+            else if (text.Box is { } box && !Inside(text.Ink ?? text.Area, box))
             {
                 yield return Found(FitKinds.PastBox, scene, text, $"\"{Short(text.Text)}\" past its box ({box.Left:0},{box.Top:0})-({box.Right:0},{box.Bottom:0})");
             }

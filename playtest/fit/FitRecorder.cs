@@ -83,7 +83,11 @@ internal sealed class FitRecorder : IDrawListener
 
     public void Leave() => owners_.Pop();
 
-    public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
+    public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Text(text, area, size, clip, null);
+
+    public void Text(string text, DrawnArea area, int size, DrawnArea? clip, DrawnArea ink) => Text(text, area, size, clip, (DrawnArea?)ink);
+
+    private void Text(string text, DrawnArea area, int size, DrawnArea? clip, DrawnArea? ink)
     {
         var isTyped = Language.IsVerbatim(text);
         text = isTyped ? text.Replace(Language.Verbatim, "", StringComparison.Ordinal) : text;
@@ -93,7 +97,7 @@ internal sealed class FitRecorder : IDrawListener
         if (items_.Count > 0 && items_[^1] is { Kind: ItemKind.Text } last && last.Owner == owner.Key && last.Text == text
             && Math.Abs(last.Area.Left - area.Left) < size / 2f && Math.Abs(last.Area.Top - area.Top) < size / 2f)
         {
-            items_[^1] = last with { Area = area, Clip = Narrowed(clip) };
+            items_[^1] = last with { Area = area, Clip = Narrowed(clip), Ink = ink };
             return;
         }
 
@@ -101,6 +105,7 @@ internal sealed class FitRecorder : IDrawListener
         {
             Text = text,
             Size = size,
+            Ink = ink,
             Clip = Narrowed(clip),
             Box = owner.Box,
             MaxWidth = owner.MaxWidth,

@@ -20,6 +20,7 @@ public sealed class TownShots : IShotList
         new Shot(Lot + "-crank-in", game => CrankIn(game.StartNewGame())).Strip(6, 70),
         new(Lot + "-shooting", game => Shooting(game.StartNewGame())),
         new(Lot + "-shooting-notices", game => PostOverPanel(Shooting(game.StartNewGame()))),
+        new(Lot + "-shooting-selected", game => SelectShootingStudio(Shooting(game.StartNewGame()))),
         new(Lot + "-office-at-buttons", game => OfficeAtButtons(game.StartNewGame())),
         new(Lot + "-clerk-speaks", game => WalkerSpeaksOverClerk(game.StartNewGame())),
         // The film's NEW RECORD stamp blinks, shown 19 steps in 30: of three frames 10 steps apart, one shows it.
@@ -81,6 +82,18 @@ public sealed class TownShots : IShotList
         Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.GroundLevel - 60);
         game.Step(30);
         return game;
+    }
+
+    /// <summary>
+    /// The filming studio picked, so that its director, team and film buttons come up under its progress panel, while a tutorial
+    /// bar holds the panel lower down.
+    /// </summary>
+    private static void SelectShootingStudio(GameDriver game)
+    {
+        Town.selectBuildingNumber = Town.townSystem.GetStudioList(false, false, false)[0].buildingNumber;
+        Town.UpdateStudioIconsInfo();
+        Town.AddInfoBar(InfoBarType.Tutorial, "映画制作できます", 0);
+        game.Step(60);
     }
 
     /// <summary>A tutorial bar and a notice come in while the studio's panel is up.</summary>

@@ -32,6 +32,9 @@ public interface IDrawListener
     /// <param name="clip">The scissor that cuts it, if one does.</param>
     void Text(string text, DrawnArea area, int size, DrawnArea? clip);
 
+    /// <param name="ink">The columns of <paramref name="area"/> that the letters ink, heard for a line whose last mark hangs.</param>
+    void Text(string text, DrawnArea area, int size, DrawnArea? clip, DrawnArea ink) => Text(text, area, size, clip);
+
     void Picture(DrawnArea area, DrawnArea? clip);
 
     /// <param name="ink">The part of <paramref name="area"/> where the picture's pixels are not transparent.</param>

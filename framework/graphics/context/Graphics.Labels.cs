@@ -21,7 +21,16 @@ public partial class Graphics
         corner.Y += font_.GetHeight() * (1 - lineShare) / 2;
         if (Listener is { } listener && IsListened)
         {
-            listener.Text(isTyped ? text + Language.Verbatim : text, ListenedArea(corner.X, corner.Y, font_.ShownWidthF(null, text), font_.GetHeight() * lineShare), size, ListenedClip);
+            var area = ListenedArea(corner.X, corner.Y, font_.ShownWidthF(null, text), font_.GetHeight() * lineShare);
+            var heard = isTyped ? text + Language.Verbatim : text;
+            if (size > 0 && EndsInHungMark(text) && InkAcross(text, size, area) is { } ink)
+            {
+                listener.Text(heard, area, size, ListenedClip, ink);
+            }
+            else
+            {
+                listener.Text(heard, area, size, ListenedClip);
+            }
         }
 
         if (size > 0 && font_.useFontTexture_)
@@ -38,6 +47,30 @@ public partial class Graphics
         {
             Config.drawStringCount_++;
         }
+    }
+
+    /// <summary>A full-width closing mark may hang past its line's end; most of its cell is blank.</summary>
+    private static bool EndsInHungMark(string text) => text.Length > 0 && text[^1] is '！' or '？' or '」' or '』' or '）';
+
+    /// <summary>The columns of a line's cell that its letters ink, full height: a hung mark's blank may pass its clip.</summary>
+    private DrawnArea? InkAcross(string text, int size, DrawnArea area)
+    {
+        var picture = Host.Current.Fonts.Rasterize(text, new TextStyle(font_.UpdateGUIFont(), size, font_.GetFontStyle()), unchecked((int)0xFFFFFFFF));
+        int first = picture.Width, last = -1;
+        for (int y = 0; y < picture.Height; y++)
+        {
+            var row = picture.Row(y);
+            for (int x = 0; x < row.Length; x++)
+            {
+                if ((uint)row[x] >> 24 >= InkAlpha)
+                {
+                    (first, last) = (Math.Min(first, x), Math.Max(last, x));
+                }
+            }
+        }
+
+        float share = area.Width / Math.Max(1, picture.Width);
+        return last < first ? null : area with { Left = area.Left + (first * share), Right = area.Left + ((last + 1) * share) };
     }
 
     /// <summary>From a text's anchor point to its top left corner.</summary>

@@ -77,6 +77,12 @@ public partial class Graphics
         }
 
         var (x, y) = (across.Start, down.Start);
+        if (render_ is { } canvas && Listener?.Current is { } owner
+            && InkFraction(texture, across with { Source = across.Source + source.Offset.X }, down with { Source = down.Source + source.Offset.Y }) is { Width: > 0 } share)
+        {
+            QueuePicture(canvas, owner, across, down, share);
+        }
+
         using RenderQueueScope queue = UseRenderQueueOf(image);
         using Placement placement = BeginRenderMatrix(ref x, ref y);
         var destination = new Area(x, y, across.Length, down.Length);
@@ -105,6 +111,18 @@ public partial class Graphics
     }
 
     /// <summary>Where a source rectangle's visible pixels lie, as fractions of it: a cell's blank margin is not what a reader sees.</summary>
+    /// <summary>An element's picture drawn into another, placed as its words are, so that a listener hears it where that one is drawn.</summary>
+    private void QueuePicture(Image canvas, object owner, Stretch across, Stretch down, DrawnArea share)
+    {
+        Vector4 Corners(float left, float top, float width, float height) =>
+            (Vector2.Transform(new Vector2(left, top), worldMatrix_), Vector2.Transform(new Vector2(left + width, top + height), worldMatrix_)) is var (first, second)
+                ? new Vector4(Math.Min(first.X, second.X), Math.Min(first.Y, second.Y), Math.Max(first.X, second.X), Math.Max(first.Y, second.Y)) : default;
+        canvas.AddPictureTask(new Image.PictureTask(
+            owner,
+            Corners(across.Start, down.Start, across.Length, down.Length),
+            Corners(across.Start + (share.Left * across.Length), down.Start + (share.Top * down.Length), share.Width * across.Length, share.Height * down.Length)));
+    }
+
     private static DrawnArea InkFraction(Image texture, Stretch across, Stretch down)
     {
         var (inkAcross, inkDown) = (across.ClampedTo(texture.Width), down.ClampedTo(texture.Height));

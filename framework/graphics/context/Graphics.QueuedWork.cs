@@ -60,7 +60,7 @@ public partial class Graphics
 
     private void DrawQueuedWork(Image image, Area destination, Area source)
     {
-        if (!isGUI_ || image.textRenderTasksNum_ + image.balloonRenderTasksNum_ == 0)
+        if (!isGUI_ || image.textRenderTasksNum_ + image.balloonRenderTasksNum_ + image.pictureTasksNum_ == 0)
         {
             return;
         }
@@ -74,6 +74,7 @@ public partial class Graphics
         try
         {
             ClipRect(destination.X, destination.Y, destination.Width, destination.Height, push: true);
+            HearQueuedPictures(image, corner, ratio);
             DrawQueuedTexts(image, corner, ratio);
             DrawQueuedBalloons(image, corner, ratio);
         }
@@ -81,6 +82,22 @@ public partial class Graphics
         {
             EndState();
             Font.PopLocalizeSetting();
+        }
+    }
+
+    /// <summary>An element's pictures on the image, heard as its own where the image reaches the window, at the image's scale.</summary>
+    private void HearQueuedPictures(Image image, Vector2 corner, float ratio)
+    {
+        foreach (Image.PictureTask task in image.pictureTasks_.AsSpan(0, image.pictureTasksNum_))
+        {
+            if (Listener is not { } listener || !IsListened)
+            {
+                return;
+            }
+
+            DrawnArea Placed(Vector4 corners) => ToTarget(corner.X + (ratio * corners.X), corner.Y + (ratio * corners.Y), ratio * (corners.Z - corners.X), ratio * (corners.W - corners.Y));
+            using ListenScope heard = Listen(new HeardOnPicture(task.Owner, corner, ratio));
+            listener.Picture(Placed(task.Area), ListenedClip, Placed(task.Ink));
         }
     }
 

@@ -36,10 +36,10 @@ public sealed partial class Offscreen
         }
     }
 
-    private (int Texts, int Balloons, int Touches) QueuedTasks
+    private (int Texts, int Balloons, int Touches, int Pictures) QueuedTasks
     {
-        get => (Image.textRenderTasksNum_, Image.balloonRenderTasksNum_, Image.touchTasksNum_);
-        set => (Image.textRenderTasksNum_, Image.balloonRenderTasksNum_, Image.touchTasksNum_) = value;
+        get => (Image.textRenderTasksNum_, Image.balloonRenderTasksNum_, Image.touchTasksNum_, Image.pictureTasksNum_);
+        set => (Image.textRenderTasksNum_, Image.balloonRenderTasksNum_, Image.touchTasksNum_, Image.pictureTasksNum_) = value;
     }
 
     /// <summary>Composes every target. It precedes the frame's repaint.</summary>
@@ -155,7 +155,7 @@ public sealed partial class Offscreen
     }
 
     /// <summary>Empties the image's queues for the coming frame, and tells how long they were.</summary>
-    private (int Texts, int Balloons, int Touches) TakeQueuedTasks()
+    private (int Texts, int Balloons, int Touches, int Pictures) TakeQueuedTasks()
     {
         touchComponentBuffer_.Clear();
         foreach (Image.TouchTask task in Image.touchTasks_.AsSpan(0, Image.touchTasksNum_))
@@ -239,6 +239,14 @@ public sealed partial class Offscreen
         {
             (task.X, task.Y) = Map(task.X, task.Y);
         }
+
+        foreach (ref Image.PictureTask task in Image.pictureTasks_.AsSpan(0, Image.pictureTasksNum_))
+        {
+            task = task with { Area = MapCorners(task.Area), Ink = MapCorners(task.Ink) };
+        }
+
+        Vector4 MapCorners(Vector4 corners) => (Map(corners.X, corners.Y), Map(corners.Z, corners.W)) is var ((left, top), (right, bottom))
+            ? new Vector4(Math.Min(left, right), Math.Min(top, bottom), Math.Max(left, right), Math.Max(top, bottom)) : corners;
     }
 
     private void SwitchBlur(bool on)

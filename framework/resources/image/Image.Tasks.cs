@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Pelko.Resources;
 
 // Texts, balloons and touch regions drawn into a picture are not part of its pixels: they wait here, and are drawn
@@ -11,11 +13,17 @@ public sealed partial class Image
     public TouchTask[] touchTasks_ = [];
     public int touchTasksNum_;
 
+    /// <summary>Only while a listener hears: the pictures that an element drew into this one, to be heard where it is drawn.</summary>
+    public PictureTask[] pictureTasks_ = [];
+    public int pictureTasksNum_;
+
     public void AddTextRenderTask(TextRenderTask add) => Append(ref textRenderTasks_, ref textRenderTasksNum_, add);
 
     public void AddBalloonRenderTask(BalloonRenderTask add) => Append(ref balloonRenderTasks_, ref balloonRenderTasksNum_, add);
 
     public void AddTouchTask(TouchTask add) => Append(ref touchTasks_, ref touchTasksNum_, add);
+
+    public void AddPictureTask(PictureTask add) => Append(ref pictureTasks_, ref pictureTasksNum_, add);
 
     /// <summary>Forgets the queued touch regions and hands them back to their pools.</summary>
     public void ReleaseTouchTasks()
@@ -42,6 +50,9 @@ public sealed partial class Image
     /// <param name="Owner">Whom a listener heard it drawn by, if one listened.</param>
     /// <param name="IsCovered">A plate drawn into the picture after it lies over it, so that it is not drawn.</param>
     public record struct TextRenderTask(string Text, float X, float Y, int Anchor, int Color, Font Font, object? Owner = null, bool IsCovered = false);
+
+    /// <summary>Where an element's picture lies in this one, and where its pixels show, as the corners of each.</summary>
+    public record struct PictureTask(object Owner, Vector4 Area, Vector4 Ink);
 
     public record struct BalloonRenderTask(Balloon Balloon, float X, float Y, Offscreen? Offscreen);
 

@@ -230,6 +230,68 @@ public sealed class GraphicsStateTests : ShellTest
         }
     }
 
+    /// <summary>
+    /// An element's picture drawn into another picture, as a button on the lot's, is heard as that element's where the other
+    /// reaches the screen; one that nobody owns is not.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APictureDrawnIntoAnotherIsHeardAsItsOwnersWhereThatOneIsDrawn(bool isOwned)
+    {
+        var pictures = new Pictures { Current = isOwned ? "button" : null };
+        var (dotted, lot) = (Image.CreateImage(8, 8, Image.Format.ARGB32), Image.CreateImage(64, 64, Image.Format.ARGB32));
+        dotted.SetARGBPixels(0, 0, 8, 8, new int[64], 0);
+        dotted.SetARGBPixel(2, 3, unchecked((int)0xFF000000));
+        Graphics.Listener = pictures;
+        try
+        {
+            var inside = lot.GetGraphics()!;
+            inside.ResetRender();
+            inside.DrawImage(dotted, 4, 6);
+            pictures.Current = null;
+            var g = new Graphics();
+            g.ResetRender();
+            g.DrawImage(lot, 10, 10);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.Equal(isOwned, pictures.Inked.Contains((new DrawnArea(14, 16, 22, 24), new DrawnArea(16, 19, 17, 20))));
+        Assert.Equal(isOwned, pictures.Entered.OfType<HeardOnPicture>().Any(heard => Equals(heard.Owner, "button")));
+    }
+
+    /// <summary>A line that ends in a hung closing mark is heard with the columns its letters ink, as the mark's cell is mostly blank.</summary>
+    [Theory]
+    [InlineData("あいう！", true)]
+    [InlineData("あいう", false)]
+    public void ALineEndingInAHungMarkIsHeardByItsInk(string line, bool inked)
+    {
+        var pictures = new Pictures();
+        Graphics.Listener = pictures;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            g.DrawString(line, 10, 10);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        var (_, area, ink) = Assert.Single(pictures.Texts);
+        Assert.Equal(inked, ink is not null);
+        if (ink is { } letters)
+        {
+            Assert.Equal((area.Top, area.Bottom), (letters.Top, letters.Bottom));
+            Assert.InRange(letters.Left, area.Left, area.Left + (area.Width / 8));
+            Assert.InRange(letters.Right, area.Right - (area.Width / 4), area.Right - (area.Width / 16));
+        }
+    }
+
     [Fact]
     public void AShaderMadeAtRunTimeIsNamedInThePrintedLogAndItsBuilderStandsForIt()
     {
@@ -260,17 +322,21 @@ public sealed class GraphicsStateTests : ShellTest
     {
         public List<DrawnArea> Areas { get; } = [];
 
-        public void Enter(object owner)
-        {
-        }
+        public object? Current { get; set; }
+
+        public List<object> Entered { get; } = [];
+
+        public void Enter(object owner) => Entered.Add(owner);
 
         public void Leave()
         {
         }
 
-        public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
-        {
-        }
+        public List<(string Text, DrawnArea Area, DrawnArea? Ink)> Texts { get; } = [];
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Texts.Add((text, area, null));
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip, DrawnArea ink) => Texts.Add((text, area, ink));
 
         public List<(DrawnArea Area, DrawnArea Ink)> Inked { get; } = [];
 

@@ -427,6 +427,18 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Fit(Scene([digits])).Any());
     }
 
+    /// <summary>A line whose closing mark hangs past its clip and its box is cut or past it only by its letters' ink: the mark's cell is mostly blank.</summary>
+    [Theory]
+    [InlineData(331, 939, false)]
+    [InlineData(326, 939, true)]
+    [InlineData(331, 958, true)]
+    public void A_hung_line_is_cut_only_by_its_ink(float inkLeft, float inkRight, bool found)
+    {
+        var line = Text("line", 327, 513, 957, 549) with { Clip = new(330, 429, 954, 573), Ink = new(inkLeft, 513, inkRight, 549) };
+        Assert.Equal(found, Detectors.Fit(Scene([line])).Any(finding => finding.Kind == FitKinds.Cut));
+        Assert.Equal(found, Detectors.Fit(Scene([line with { Clip = null, Box = line.Clip }])).Any(finding => finding.Kind == FitKinds.PastBox));
+    }
+
     [Theory]
     [InlineData(720, false)]
     [InlineData(724, true)]

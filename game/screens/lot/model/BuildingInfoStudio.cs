@@ -218,6 +218,10 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
         return top * 100 / scale;
     }
 
+    /// <summary>The bottom of the panel where it is lowered over the street, in the lot picture's coordinates; null where it stands over the studio.</summary>
+    public static int? LoweredPanelBottom(int centreX, int ofsY) =>
+        IsPanelLowered(centreX, ofsY) ? LoweredPanelTop(centreX) + (int)(PanelFrameHeight * PanelShare) : null;
+
     private static bool IsPanelLowered(int centreX, int ofsY) => ofsY - Define.STUDIO_WAKU_Y < LoweredPanelTop(centreX);
 
     private void DrawPanel(Graphics g, int centreX, int top)

@@ -10,6 +10,7 @@ public sealed partial class SelectForm
     private const int NameHeight = 20;
     private const int BoardFrame = 1;
     private const int SlotHeight = 120;
+
     private const int ButtonDrop = 16;
 
     /// <summary>A slot lets touches through to the camera, and leaves a rim that belongs to neither neighbour.</summary>
@@ -292,9 +293,30 @@ public sealed partial class SelectForm
         DrawBoard(g, name, place.x, place.y + building.GetPointY() - (hasBubble ? 58 : 12), EXPANSION_POS_TYPE.TOWN, isCovered);
         if (!isCovered && !(isSelected && building.IsOnBuild()))
         {
-            DrawBuildingButton(g, place.x, place.y + ButtonDrop, building, isSelected);
+            DrawBuildingButton(g, place.x, RowTop(building, place), building, isSelected);
         }
     }
+
+    /// <summary>
+    /// A studio's panel lowered under the notices reaches over the street, where the studio's buttons stand: they step down to
+    /// clear it, as far as the window leaves room for them.
+    /// </summary>
+    private static int RowTop(BuildingInfo building, Pos place)
+    {
+        int top = place.y + ButtonDrop;
+        if (building is BuildingInfoStudio && BuildingInfoStudio.LoweredPanelBottom(place.x, place.y) is { } panelBottom)
+        {
+            int lowest = (SubFormEx.GetGameHeight() * 100 / Running.Town.Scale) - ButtonRowHeight;
+            top = Math.Max(top, Math.Min(panelBottom + ButtonRowGap, lowest));
+        }
+
+        return top;
+    }
+
+    /// <summary>A row of buttons with their names, and the gap it keeps below a panel.</summary>
+    private const int ButtonRowHeight = 42;
+
+    private const int ButtonRowGap = 2;
 
     private void DrawLocationSigns(Graphics g, LocationInfo location, Pos place, bool isSelected, bool isCovered)
     {

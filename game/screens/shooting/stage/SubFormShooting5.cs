@@ -8,6 +8,11 @@ public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
     protected const int CHARA_ROW_NUM = 5;
     protected const int SeatWidth = 19;
     protected const int SeatHeight = 27;
+    protected const int TopicalityLeft = 11;
+    protected const int PopularityRight = 10;
+    protected const int EmotionSide = 20;
+    protected static readonly CounterPlaces TopicalityPlaces = new(Icon: 0, Label: 15, Number: 4);
+    protected static readonly CounterPlaces PopularityPlaces = new(Icon: 1, Label: 16, Number: 4);
 
     /// <summary>Row by row; null where nobody sits.</summary>
     protected readonly Spectator?[] seats_ = new Spectator?[CHARA_COLUMN_NUM * CHARA_ROW_NUM];
@@ -37,14 +42,14 @@ public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
         Drapes(),
         Stage(RESGAME_SEB.PREVIEW_BG00)[
             Banner(Text("<0>作目 <1> 試写会", Centre(), Middle(), size: 10, Ink.White).With(() => cranked_in_num_).With(() => titleName_)),
-            Counters(0, 11, 10, new(Icon: 0, Label: 15, Number: 4), new(Icon: 1, Label: 16, Number: 4)),
+            Counters(0, TopicalityLeft, PopularityRight, TopicalityPlaces, PopularityPlaces),
 
             // The strip is cut at the stage's right edge, past which a wide window would show it running on.
             Clip(13, 160, 227, FilmStripElement.StripHeight)[new FilmStripElement(FilmStripElement.Preview, showsStrength: false, emptyAlpha: 128).Bind(e => e.X = filmX_).As(out strip_)],
             Picture(RESGAME_IMG.MOVIETIMELINEFILM, 9, 159, 6, FilmStripElement.StripHeight).Cell(0, 0),
             Repeat(4, 21, (SeatWidth, SeatHeight), CHARA_COLUMN_NUM, CHARA_ROW_NUM).OnKey(Key.ID._0).Reach(20, 100)[
                 Sprite(RESGAME_SEB.PREVIEW_CHARA00, -3, 0, 30, 30).When(() => seats_[Row] is not null).Wearing(() => seats_[Row]!.ImageId).AtFrame(() => seats_[Row]!.Frame)[
-                    Sprite(RESGAME_SEB.PREVIEW_EMO00, Centre(), -14, 20, 20).When(() => seats_[Row]!.HasBalloon)]],
+                    Sprite(RESGAME_SEB.PREVIEW_EMO00, Centre(), -14, EmotionSide, EmotionSide).When(() => seats_[Row]!.HasBalloon)]],
             Area(Centre(-1), 25, 200, 130).When(() => isScreenVisible_).Behind(Project),
             Box(Centre(), Middle(), 224, 38, Rgb(53, 79, 121), Rgb(108, 152, 255), Rgb(138, 230, 255)).When(() => isVisibleFirstMessage_)[
                 Text("席が <0> 埋まった!", Centre(), Middle(), size: 12).With(() => occupancy_)],

@@ -197,6 +197,16 @@ public sealed partial class SubFormShooting5Sub
         }
     }
 
+    /// <summary>
+    /// Where a cheer comes to rest: over its counter's icon, whose name stands just past it. A fixed spot on the stage would
+    /// put it over the name of one counter or the other.
+    /// </summary>
+    public static Pos Landing(MovieParam param)
+    {
+        int icon = param == MovieParam.TOPICALITY ? TopicalityLeft + TopicalityPlaces.Icon : StageWidth - PopularityRight - CounterWidth + PopularityPlaces.Icon;
+        return new Pos(icon + ((CounterIconSide - EmotionSide) / 2), CounterIconTop + ((CounterIconSide - EmotionSide) / 2));
+    }
+
     /// <summary>A cheer on its way from a seat to a counter.</summary>
     private sealed class EmotionIcon(Pos start, bool isGotoTopicality)
     {
@@ -206,7 +216,7 @@ public sealed partial class SubFormShooting5Sub
 
         public bool IsGotoTopicality => isGotoTopicality;
 
-        public Pos At => MyFormEditor.MyMath.GetPosByCos(MAX_FRAME, frame_, start, new Pos(isGotoTopicality ? 20 : 140, 8));
+        public Pos At => MyFormEditor.MyMath.GetPosByCos(MAX_FRAME, frame_, start, Landing(isGotoTopicality ? MovieParam.TOPICALITY : MovieParam.POPULARITY));
 
         public bool HasLanded => frame_ > MAX_FRAME;
 
