@@ -23,7 +23,7 @@ internal sealed class ImageEntry
         int unknown = pieces.Skip(1).Count(token => !TryApply(token));
         if (unknown > 0)
         {
-            Log.Info("ｲﾒｰｼﾞのｵﾌﾟｼｮﾝが[bin][res][pt][bi][tri][24][32][565][4444][*.pal][q][@]のどれにも当てはまりません:" + text);
+            Log.Info("イメージのオプションが[bin][res][pt][bi][tri][24][32][565][4444][*.pal][q][@]のどれにも当てはまりません:" + text);
         }
     }
 
