@@ -122,6 +122,23 @@ public sealed class DeveloperMenuTests
     });
 
     [Fact]
+    public void A_save_that_the_disk_refuses_is_not_reported_as_made() => Isolation.Play(game =>
+    {
+        DebugForm menu = game.StartNewGame().Open(new DebugForm());
+        foreach (string file in Directory.GetFiles(Path.Combine(game.Host.DataPath, "rs")))
+        {
+            Directory.CreateDirectory(file + ".writing");
+        }
+
+        menu.SetTouchValue(GameView.VALUE_SELECT, (int)ITEM_ID.SAVE);
+        game.Press(KeyCode.Return);
+        game.WaitFor<SubFormDialogOKSub>();
+        game.Click("OK");
+        game.Step(20);
+        Assert.Same(menu, GameDriver.Top);
+    });
+
+    [Fact]
     public void Every_layout_draws_without_its_logic() => Isolation.Play(game =>
     {
         game.StartNewGame().Open(new DebugForm());

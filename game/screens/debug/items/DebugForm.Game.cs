@@ -77,6 +77,7 @@ public sealed partial class DebugForm
         Command(ITEM_ID.OPEN_ALL_LOCK, "ロックを解除", Unlock, "ロックを解除しました"),
         Command(ITEM_ID.GOTO_ENDING, "いきなりエンディング", () => apdat_.elapsedTime_.SetYear(LastYear, -1), "エンディング直前の状態にしました"),
         new(ITEM_ID.YEAR, "経過年数", () => Show(apdat_.elapsedTime_.GetYear()), OnStep(EditYear)),
+        // A save that the disk refuses is told as such by the town view, so the menu does not also claim that it was made.
         new(ITEM_ID.SAVE, "セーブ", Edit: OnSelect(() => _ = Town.SaveGame() && Push(LT("セーブしました")))),
         new(ITEM_ID.SET_MAX, "数値の最大化", Edit: ReadAnswer + OnSelect(() => Push(maximiseQuestion_ = new SubFormDialogSub(LT(MaximiseQuestion))))),
         new(

@@ -14,6 +14,7 @@ public class SubFormTrailer : LayoutScreen
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.CURTAIN00),
         Sprite(RESGAME_SEB.TRAILER_BG00, Centre(), Middle(), 240, 180).OnKey(Key.ID._0)[
+            // The word starts clear of its icon, which is 14 wide and would touch it at 13.
             Counter(12, MovieParam.TOPICALITY, () => dispTopicality_, labelX: 15, labelWidth: 22),
             Counter(Right(-12), MovieParam.POPULARITY, () => dispPopularity_, labelX: 17, labelWidth: 16),
             Box(Centre(), -26, 180, 24, Rgb(183, 112, 52), Rgb(252, 229, 134), Rgb(183, 112, 52))[
