@@ -11,6 +11,7 @@ public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
     protected const int TopicalityLeft = 11;
     protected const int PopularityRight = 10;
     protected const int EmotionSide = 20;
+    // Each name starts one unit clear of its 14-wide icon, which it would touch where the panel was first drawn.
     protected static readonly CounterPlaces TopicalityPlaces = new(Icon: 0, Label: 15, Number: 4);
     protected static readonly CounterPlaces PopularityPlaces = new(Icon: 1, Label: 16, Number: 4);
 
