@@ -51,7 +51,11 @@ public class SubFormFlowControlFestivalSub : SubFormFlowControlFestival
         return false;
     }
 
-    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
+    public override bool OnTouch(CUSTOM_KEY_ID keyId)
+    {
+        base.OnTouch(keyId);
+        return false;
+    }
 
     public override void OnTimeLineEvent(TimeLineEventId eventId)
     {
