@@ -25,7 +25,6 @@ public sealed class Handler
         lock (postQueue_)
         {
             postQueue_.Add(new PostData(start, uptimeMillis));
-            Monitor.Pulse(postQueue_);
             if (thread_ is null)
             {
                 thread_ = new Thread(Run) { IsBackground = true, Name = nameof(Handler) };

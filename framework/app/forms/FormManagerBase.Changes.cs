@@ -18,6 +18,7 @@ public partial class FormManagerBase
     {
         if (!termination_)
         {
+            // A worker's change runs on the UI thread rather than beside a parked one: pushing a form waits for that thread.
             UiThread.Run(() =>
             {
                 asyncChange_ = async;

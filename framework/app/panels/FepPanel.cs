@@ -15,6 +15,9 @@ public abstract class FepPanel
     private Button? btn1_;
     private Button? btn2_;
 
+    /// <summary>Polls that the editor skips after a start, before its panel has opened.</summary>
+    private int delay_;
+
     /// <summary>The panel that is waiting for the player. The form pass polls it in place of updating the top form.</summary>
     public static FepPanel? Current { get; internal set; }
 
@@ -47,12 +50,18 @@ public abstract class FepPanel
     public void Start()
     {
         Current = this;
+        delay_ = 2;
         PelkoPlugin.StartFepPanel(label_.Text, text_.GetText(), text_.InputMode, btn1_?.Caption ?? "", btn2_?.Caption ?? "", text_.MaxLength);
     }
 
     /// <summary>Acts on the player's answer if it has come, and says whether it had.</summary>
     public bool Update()
     {
+        if (Config.ENGINE_EDITOR && --delay_ > 0)
+        {
+            return false;
+        }
+
         if (!PelkoPlugin.IsFepPanelFinish())
         {
             return false;

@@ -78,6 +78,7 @@ public class MainPanel : FepPanel
         while (!end_)
         {
             Show();
+            IApplication.Sleep(1);
         }
 
         return result_;
@@ -109,6 +110,7 @@ public class MainPanel : FepPanel
         }
         else if (!isBlocking_)
         {
+            // Only here: the blocking form opens the next panel itself, and a second one would be left open.
             Start();
         }
     }

@@ -165,6 +165,7 @@ public sealed class ImageAtlasManager : IDisposable
     public void SavePng()
     {
         Storage.Delete(Storage.MEDIA_DATAFOLDER, DumpFolder);
+        Storage.Write(Storage.MEDIA_DATAFOLDER, false, DumpFolder, null);
         foreach (var atlas in Atlases.Where(atlas => atlas.Regions.Any()))
         {
             void Write(string ending, byte[] data) =>

@@ -29,7 +29,7 @@ public static class AssetReader
     /// <summary>The best variant of the file, unscrambled if it is a top-level archive.</summary>
     public static byte[]? GetData(string file)
     {
-        byte[]? data = FirstVariant("", file);
+        byte[]? data = FirstVariant(file);
         if (data is not null && IsScrambled(file))
         {
             // A copy: the package may hand out the bytes it keeps, and unscrambling those would spoil the next read.
@@ -43,7 +43,8 @@ public static class AssetReader
     public static InputStream? GetInputStream(string file) => Exist(file) ? AsStream(GetData(file)) : null;
 
     /// <summary>The best variant of the file below another folder, as stored.</summary>
-    public static byte[]? GetCustomResource(string customFolder, string file) => FirstVariant(customFolder.Replace('\\', '/') + "/", file);
+    public static byte[]? GetCustomResource(string customFolder, string file) =>
+        GetAccessFilesList(file).Select(path => getData((customFolder + "/" + path).Replace('\\', '/'))).FirstOrDefault(data => data is not null);
 
     internal static void ForgetFileList() => filelist_ = null;
 
@@ -69,7 +70,7 @@ public static class AssetReader
     }
 
     /// <summary>The best variant of the file, as stored.</summary>
-    public static InputStream? getInputStream(string file) => AsStream(FirstVariant("", file));
+    public static InputStream? getInputStream(string file) => AsStream(FirstVariant(file));
 
     public static InputStream? open(string file) => AsStream(getData(file));
 
@@ -77,8 +78,7 @@ public static class AssetReader
     public static byte[]? getData(string file) =>
         Spellings(file).Select(name => Host.Current.Assets.Read(Config.ROOT_FOLDER + name)).FirstOrDefault(data => data is not null);
 
-    private static byte[]? FirstVariant(string prefix, string file) =>
-        GetAccessFilesList(file).Select(path => getData(prefix + path)).FirstOrDefault(data => data is not null);
+    private static byte[]? FirstVariant(string file) => GetAccessFilesList(file).Select(getData).FirstOrDefault(data => data is not null);
 
     private static bool IsScrambled(string file) =>
         encrypt_

@@ -9,6 +9,7 @@ namespace Pelko.Persistence;
 public static class Compressor
 {
     private const int BitsPerByte = 8;
+    // No tree that compressing writes is deeper; a deeper one is damage, and reading on would overflow the stack.
     private const int MaxDepth = 256;
 
     [return: NotNullIfNotNull(nameof(data))]

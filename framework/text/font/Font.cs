@@ -90,6 +90,7 @@ public sealed partial class Font
 
     public bool Equals(Font font) => (face_, size_, style_) == (font.face_, font.size_, font.style_);
 
+    // The size keeps its kind: a size in pixels taken as a preset id would turn a 2-pixel font into a 30-pixel one.
     public void UpdateFontScale() => fontScale_ = requestFontScale_;
 
     /// <summary>Readies the font for a drawing context. Sizes are in game pixels, so the context's scale changes none.</summary>

@@ -123,6 +123,7 @@ public static partial class Language
         }
         finally
         {
+            // The cached texts are of the language being left, also after a switch to a built-in one.
             ClearCaches();
         }
     }

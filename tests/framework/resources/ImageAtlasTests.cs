@@ -66,6 +66,24 @@ public sealed class ImageAtlasTests : MediaTest
         Assert.NotSame(atlas, manager.GetAtlas(3));
     }
 
+    [Fact]
+    public void The_dump_replaces_the_folder_with_each_used_atlas_its_hint_and_what_did_not_fit()
+    {
+        Storage.Write(Storage.MEDIA_DATAFOLDER, false, "atlas/old.txt", [1]);
+        manager.SavePng();
+        Assert.Equal((true, false), (Storage.Exists(Storage.MEDIA_DATAFOLDER, "atlas/"), Storage.Exists(Storage.MEDIA_DATAFOLDER, "atlas/old.txt")));
+
+        Place(10, 10, "a");
+        var tooLarge = Image.Load(Png(600, 600));
+        tooLarge.SetName("b");
+        Assert.Equal(Image.Result.Over, tooLarge.SetImageAtlasId(0));
+        manager.SavePng();
+
+        string[] dumped = ["atlas/ImageAtlas0.png", "atlas/ImageAtlas0.txt", "atlas/ImageAtlas0_over.txt"];
+        Assert.All(dumped, name => Assert.True(Storage.Exists(Storage.MEDIA_DATAFOLDER, name), name));
+        Assert.Equal("b"u8.ToArray(), Storage.Read(Storage.MEDIA_DATAFOLDER, false, dumped[2]));
+    }
+
     private static (int, int) PlaceOf(Image image) => (image.atlasRegion_!.X, image.atlasRegion_.Y);
 
     private Image Place(int width, int height, string name = "")

@@ -36,6 +36,14 @@ public class ArchiveTests : HostedTest
     }
 
     [Fact]
+    public void AnOverridingFileIsLookedUpWithForwardSlashesThroughout()
+    {
+        Package["lib/mod/img/a.png"] = [5];
+
+        Assert.Equal([5], AssetReader.GetCustomResource("lib\\mod", "img\\a.png"));
+    }
+
+    [Fact]
     public void AClosedArchiveFindsNothingAndCannotBeListed()
     {
         var jar = new JarInflater(Archive);

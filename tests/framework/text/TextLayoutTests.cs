@@ -204,6 +204,21 @@ public sealed class TextLayoutTests : MediaTest
     public void A_label_that_never_fits_stops_at_the_smallest_size() =>
         Assert.Single(LabelsOf(g => new TextContents("far too long") { WidthMax = 1 }.Draw(g, 0, 0, 0)));
 
+    [Theory]
+    [InlineData(Font.SIZE_MEDIUM, true, 75, 18)]
+    [InlineData(12, true, 150, 18)]
+    [InlineData(2, false, 150, 3)]
+    public void A_font_takes_a_new_scale_at_its_refresh_and_a_size_in_pixels_stays_one(int size, bool usePreset, int scale, int height)
+    {
+        var font = new Font();
+        font.SetSize(size, usePreset);
+        Font.SetScale(scale);
+        int before = font.GetHeight();
+        font.UpdateFontScale();
+
+        Assert.Equal((usePreset && size < 3 ? 24 : size, height), (before, font.GetHeight()));
+    }
+
     [Fact]
     public void The_default_font_is_sought_for_the_language_then_for_every_language()
     {
