@@ -101,13 +101,21 @@ public sealed partial class SelectForm
     {
         for (; count > 0; count--)
         {
-            var leaf = new int[DECO_OBJ_LIST_END];
-            leaf[DECO_OBJ_LIST_ID] = AppData.Random(DrifterKinds);
-            leaf[DECO_OBJ_LIST_X] = Lib.Random(minX, maxX);
-            leaf[DECO_OBJ_LIST_Y] = Lib.Random(-band - ViewHeight, ViewHeight);
-            leaf[DECO_OBJ_LIST_FRAME] = AppData.Random(10);
-            leaf_.Add(leaf);
+            leaf_.Add(GenerateLeaf(init: true, band));
         }
+    }
+
+    /// <param name="init">Anywhere down to the ground, rather than only above the view.</param>
+    /// <param name="randY">How far above the highest view it may start.</param>
+    private int[] GenerateLeaf(bool init, int randY)
+    {
+        var leaf = new int[DECO_OBJ_LIST_END];
+        leaf[DECO_OBJ_LIST_ID] = AppData.Random(DrifterKinds);
+        leaf[DECO_OBJ_LIST_X] = Lib.Random(minX, maxX);
+        int top = randY + ViewHeight;
+        leaf[DECO_OBJ_LIST_Y] = init ? Lib.Random(-top, ViewHeight) : -top - Lib.Random(randY);
+        leaf[DECO_OBJ_LIST_FRAME] = AppData.Random(10);
+        return leaf;
     }
 
     private bool HasLeft(int[] drifter) => drifter[DECO_OBJ_LIST_X] < minX - DrifterSize || drifter[DECO_OBJ_LIST_X] > maxX + DrifterSize;
