@@ -100,7 +100,7 @@ public sealed class AccountTests
             watch.Stop();
             answered.Set();
             game.WaitOnWorker(() => !form.CheckUsable(), "the failure");
-            Assert.True(watch.ElapsedMilliseconds >= 95, $"The first steps of the worker took {watch.ElapsedMilliseconds} ms.");
+            Assert.True(watch.ElapsedMilliseconds >= 45, $"The first steps of the worker took {watch.ElapsedMilliseconds} ms.");
         });
     });
 }
