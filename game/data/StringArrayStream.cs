@@ -23,7 +23,7 @@ public sealed class StringArrayStream
         pos_ = 0;
     }
 
-    public void skip() => pos_++;
+    public void skip() => _ = GetString();
 
     public string GetString() =>
         pos_ < stream_.Length ? stream_[pos_++] : throw new FormatException($"The line ends after {stream_.Length} cells.");

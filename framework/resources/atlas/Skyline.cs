@@ -24,8 +24,8 @@ internal sealed class Skyline(int width)
             }
         }
 
-        // One row down weighs as much as a hundred columns across.
-        Array.Sort(Points, (a, b) => (100 * a.Y + a.X, a.Y).CompareTo((100 * b.Y + b.X, b.Y)));
+        // One row down weighs as much as a hundred columns across; points of one weight keep the order that this sort leaves them in.
+        ArrayUtil.QuickSort(Points, static (a, b) => (100 * a.Y) + a.X - ((100 * b.Y) + b.X));
     }
 
     public void Level() => Raise(0, width, Points.Max(point => point.Y));

@@ -137,7 +137,14 @@ public sealed partial class Seb
     private Rect MirroredFrameRect(Rect[] rects, int frame)
     {
         int index = GetFlipFrame(frame);
-        return (uint)index < (uint)rects.Length ? Mirrored(rects[index], frame) : new Rect(0, 0, 0, 0);
+        if ((uint)index >= (uint)rects.Length)
+        {
+            return new Rect(0, 0, 0, 0);
+        }
+
+        // A frame's place is a 16-bit value in the file, and stays one when mirrored.
+        var mirrored = Mirrored(rects[index], frame);
+        return mirrored with { X = (short)mirrored.X, Y = (short)mirrored.Y };
     }
 
     private int[]?[] FindAll(int frame, WorkValue work)

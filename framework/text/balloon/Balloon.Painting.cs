@@ -133,6 +133,7 @@ public sealed partial class Balloon
         return region.Limits;
     }
 
+    // Divided by the scale once: dividing twice would put a mask of an enlarged balloon far from where it lies on screen.
     private Edges ToBalloonUnits(Edges area, Vector2 point, in Matrix4x4 matrix)
     {
         var topLeft = (Vector2.Transform(new Vector2(area.Left, area.Top), matrix) - point / scale2_) / Scale;

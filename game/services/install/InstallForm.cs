@@ -15,11 +15,16 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
     private const int PageWidthPercent = 95;
     private const int PageHeightPercent = 80;
 
+    /// <summary>How long a draw gives way to a worker that has just started.</summary>
+    private const int WorkerStartMillis = 50;
+
     private readonly ServiceJob job_ = new();
     private int processStep_;
     private WebBox? web_;
     private string url_ = "";
     private string arg_ = "";
+    private bool untilActiveHide_ = true;
+    private int threadFrame_;
 
     private static MyInstall Manager => MyInstall.GetInstance();
 
@@ -32,6 +37,8 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
     public override bool Update()
     {
         base.Update();
+        untilActiveHide_ = false;
+        threadFrame_ += job_.State == ServiceJob.Stage.Running ? 1 : 0;
         switch (job_.Conclude())
         {
             case ServiceJob.Stage.None:
@@ -50,6 +57,31 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
         }
 
         return true;
+    }
+
+    /// <summary>Draws nothing of its own; in the first updates of a worker it gives the worker the time to get going.</summary>
+    public override void Draw(Graphics g)
+    {
+        base.Draw(g);
+        if (untilActiveHide_ || !Active() || job_.State != ServiceJob.Stage.Running || threadFrame_ > 1)
+        {
+            return;
+        }
+
+        if (threadFrame_ == 1)
+        {
+            formMan_.DrawAllForms();
+        }
+
+        try
+        {
+            JThread.Yield();
+            JThread.Sleep(WorkerStartMillis);
+        }
+        catch (Exception e)
+        {
+            Log.Info(e);
+        }
     }
 
     public override bool Finish()
@@ -89,6 +121,12 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
         }
     }
 
+    private void StartWorker(Func<Action?> work)
+    {
+        threadFrame_ = 0;
+        job_.Start(work);
+    }
+
     private void TakeStep()
     {
         switch (type, processStep_++)
@@ -97,7 +135,7 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
                 PelkoService.GetInstance().SaveAll();
                 break;
             case (TYPE_INSTALL_BONUS, 1) when LoginForm.IsLogined():
-                job_.Start(FetchCode);
+                StartWorker(FetchCode);
                 break;
             case (TYPE_INSTALL_BONUS, 1):
                 AccountServer.Start(new LoginForm().OpenLoginPage());
@@ -107,7 +145,7 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
                 OpenGuide();
                 break;
             case (TYPE_BOOT_WAIT, 0):
-                job_.Start(FetchBonus);
+                StartWorker(FetchBonus);
                 break;
             case (TYPE_WEB_VIEW, 1):
                 ShowPage();

@@ -17,6 +17,17 @@ public sealed class ImageAtlasTests : MediaTest
     }
 
     [Fact]
+    public void Skyline_points_of_one_weight_stay_in_the_order_of_the_partition_sort()
+    {
+        var skyline = new Skyline(201);
+        skyline.Raise(0, 1, 1);
+
+        // A row down weighs as a hundred columns across: the raised first column ties with column 100 and comes before it.
+        Assert.Equal([(0, 1), (100, 0)], skyline.Points.Where(point => (100 * point.Y) + point.X == 100));
+        Assert.Equal(skyline.Points.OrderBy(point => (100 * point.Y) + point.X).Select(point => (100 * point.Y) + point.X), skyline.Points.Select(point => (100 * point.Y) + point.X));
+    }
+
+    [Fact]
     public void Every_picture_keeps_its_pixels_through_overflow_removal_and_compaction()
     {
         var random = new Random(7);

@@ -67,6 +67,16 @@ public sealed class SebTests : MediaTest
     }
 
     [Fact]
+    public void A_mirrored_frame_rectangle_stays_a_16_bit_place()
+    {
+        byte[] layer = Shorts(1, 2, 1, 0, 0, Seb.TEXID_FRECT, 0, 0, 4, 4, 0, 0, 0x40FF, 0x8040);
+        var seb = new Seb([.. layer, .. Shorts(0, 4), .. "SKIP"u8, .. Shorts(0, 14), .. "RECT"u8, .. Shorts(1, -32768, -32768, 0, 0)]);
+        seb.Reverse(false, true);
+
+        Assert.Equal((-32768, -32768), (seb.GetPixelRect(Seb.FlipOffset).X, seb.GetPixelRect(Seb.FlipOffset).Y));
+    }
+
+    [Fact]
     public void An_opaque_alpha_blend_is_no_blend_and_an_empty_frame_widens_the_whole_to_the_origin()
     {
         byte[] key = [.. Shorts(1, 0, 20, 10), 1, 0xFF, 1, 2, 3, .. Shorts(0, 0, 4, 4), 0];

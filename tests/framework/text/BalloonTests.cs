@@ -31,11 +31,15 @@ public sealed class BalloonTests : MediaTest
     public void The_shadow_has_no_colours() => Assert.Equal(["Hi!!", "Hi!!", "Hi", "!!"], LabelsOf(g => balloon.Draw(g, 100, 100)));
 
     [Theory]
-    [InlineData(0, 0, 240, 90, true)]
-    [InlineData(0, 0, 10, 10, true)]
-    [InlineData(98, 0, 4, 240, false)]
-    public void A_mask_over_an_end_trims_the_balloon_and_one_over_the_middle_hides_it(int x, int y, int width, int height, bool shows)
+    [InlineData(0, 0, 240, 90, true, 1)]
+    [InlineData(0, 0, 10, 10, true, 1)]
+    [InlineData(98, 0, 4, 240, false, 1)]
+    [InlineData(98, 0, 4, 240, false, 2)]
+    [InlineData(0, 0, 240, 10, true, 2)]
+    [InlineData(160, 0, 80, 240, true, 2)]
+    public void A_mask_over_an_end_trims_the_balloon_and_one_over_the_middle_hides_it(int x, int y, int width, int height, bool shows, float scale)
     {
+        balloon.Scale = scale;
         balloon.AddMask(x, y, width, height);
 
         Assert.Equal(shows, LabelsOf(g => balloon.Draw(g, 100, 100)).Length > 0);

@@ -15,6 +15,7 @@ public class TableTests
         Assert.Equal([[5], []], cells.GetIntDoubleArray());
         Assert.Equal([true, false, true], cells.GetBoolArray()!);
         Assert.Equal("end\r", cells.GetString());
+        Assert.Throws<FormatException>(cells.skip);
     }
 
     [Fact]

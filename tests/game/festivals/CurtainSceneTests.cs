@@ -5,6 +5,18 @@ namespace Glimmerfold.Tests;
 public sealed class CurtainSceneTests
 {
     [Fact]
+    public void The_followers_start_their_steps_again_as_the_party_stops_and_again_as_it_cheers() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var carpet = game.Open(new SubFormRedCarpetSub(), frames: 0);
+        foreach (int frame in new[] { 71, 72 })
+        {
+            game.WaitUntil(() => carpet.currentTimeLineFrameId_ == frame);
+            Assert.All(carpet.Followers, follower => Assert.True(follower.Frame < 2, $"A follower is at frame {follower.Frame} of its steps in scene {frame}."));
+        }
+    });
+
+    [Fact]
     public void The_back_key_leaves_the_honours_up_and_the_next_key_at_any_moment_ends_them() => Isolation.Play(game =>
     {
         game.StartNewGame();

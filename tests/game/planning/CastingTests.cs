@@ -146,6 +146,30 @@ public sealed class CastingTests
         Assert.StartsWith("Vera Vane", actor.name, StringComparison.Ordinal);
     });
 
+    [Fact]
+    public void AParameterRowTakesNoTapsButTwoPressesOnItCloseTheCardAsADecision() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var card = game.Open(new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, [Stranger(CharaInfo.Type.ACTOR)]), frames: 150);
+        game.ChooseRow(2);
+        game.Step(10);
+        Assert.Same(card, GameDriver.Top);
+
+        for (var move = 0; move < 12 && card.KeyFocus_.RectFocus?.ScrollList is null; move++)
+        {
+            game.Press(move % 2 == 0 ? KeyCode.Down : KeyCode.Left);
+            game.Step(10);
+        }
+
+        Assert.NotNull(card.KeyFocus_.RectFocus?.ScrollList);
+        game.Press(KeyCode.Return);
+        game.Step(10);
+        Assert.Same(card, GameDriver.Top);
+        game.Press(KeyCode.Return);
+        game.WaitUntil(() => card.IsFinished);
+        Assert.False(card.IsSelectBack);
+    });
+
     [Theory]
     [InlineData(CharaInfo.Type.ACTOR, "出演者")]
     [InlineData(CharaInfo.Type.STAFF, "監督")]

@@ -34,6 +34,22 @@ public class InfoBarTests
     }
 
     [Fact]
+    public void ATutorialBarIsNumberedOneOverAStackAndTheNumberIsNotSaved()
+    {
+        InfoBarController bars = new TestCompany().Town.InfoBarController;
+        string task = KeptText.Row(KeptText.Table.Tutorial, 0);
+        bars.AddInfo(task, InfoBarType.Tutorial, 0);
+        Run(bars, 1);
+        bars.AddInfo(task, InfoBarType.Tutorial, 0);
+        bars.AddInfo("first", InfoBarType.Popup, 0);
+        Assert.Equal([0, 1], bars.Shown.Concat(bars.Waiting).Select(bar => bar.Screen).OfType<InfoBarTutorialSub>().Select(screen => screen.UniqueId));
+
+        var loaded = new InfoBarController();
+        TestCompany.Transfer(bars.SaveOrLoad, loaded.SaveOrLoad);
+        Assert.Equal(TestCompany.Bytes(bars.SaveOrLoad), TestCompany.Bytes(loaded.SaveOrLoad));
+    }
+
+    [Fact]
     public void ABarOfAnUnknownKindInASaveIsReadAsAScreeningNotice()
     {
         InfoBarController bars = new TestCompany().Town.InfoBarController;

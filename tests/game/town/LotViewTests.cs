@@ -6,6 +6,14 @@ namespace Glimmerfold.Tests;
 public sealed class LotViewTests
 {
     /// <summary>At the plain zoom a tall view's top half is empty sky: it zooms in, and the ground stays where the wide view had it.</summary>
+    [Theory]
+    [InlineData(RESSELECT_SEB.BIRD, -1, 1, true)]
+    [InlineData(RESSELECT_SEB.BIRD, 2, -1, false)]
+    [InlineData(RESSELECT_SEB.LEAF_AUTUMN, -1, 1, false)]
+    [InlineData(RESSELECT_SEB.LEAF_AUTUMN, 2, -1, true)]
+    public void ABirdFacesTheWayItFliesAndALeafTurnsAsItRises(RESSELECT_SEB animation, int vx, int vy, bool isMirrored) =>
+        Assert.Equal(isMirrored, SelectForm.IsDrifterMirrored(animation, [0, 0, 0, 0, vx, vy]));
+
     [Fact]
     public void A_tall_window_zooms_in_on_the_lot_with_the_ground_in_place_and_a_wide_one_zooms_back() => Isolation.Play(game =>
     {

@@ -123,7 +123,7 @@ public sealed partial class KeyFocus
             nextFocus.X -= list.IsVertical ? 0 : scrolled;
             nextFocus.Y -= list.IsVertical ? scrolled : 0;
         }
-        else if (nextFocus.WholeList is { isShowSelectEffect: true, IsKeyFocus: false })
+        else if (nextFocus.WholeList is { IsKeyFocus: false })
         {
             list.IsKeyFocus = true;
             if (keyId != Key.ID.MAX)

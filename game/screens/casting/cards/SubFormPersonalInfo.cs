@@ -103,7 +103,8 @@ public class SubFormPersonalInfo : LayoutScreen
 
     private Element ParameterPanel() =>
         Picture(RESGAME_IMG.DIRECTOR_FRAME03, Centre(-1), 46, 213, 76).As(out parameterPanel_)[
-            Repeat(100, 2, cell: (100, 15), columns: 1, rows: MAX_PARAM).When(() => !isDispRadarChart_)[
+            // The rows show no selection and take no taps; a row chosen by keys closes the card as a decision.
+            List(100, 2, cell: (100, 15), rows: MAX_PARAM, () => MAX_PARAM).NoSelection().ChosenByKeys().When(() => !isDispRadarChart_)[
                 Text(() => paramNames_[Row], 0, 1, size: 10, BlueInk).Fit(42),
                 Figure(() => paramNums_[Row], 87, 3).Anchored(Anchor.TopRight).Padded(-2),
                 GradeMark(() => frameRanks_[Row], 85, -1)],

@@ -23,10 +23,14 @@ public class SubFormRedCarpet : LayoutScreen<SubFormRedCarpet.TimeLineEventId>
     /// <summary>Takes the place of <see cref="comment_"/> once the party has arrived.</summary>
     protected string? comment2_;
     protected SpriteElement party_ = null!;
+    private readonly List<SpriteElement> followers_ = [];
 
     public enum TimeLineEventId { END, MAX_ID }
 
     private static KeyFrame Cheer => Hold(CheerStart, CheerEnd).Plays(RESCHARA_SEB.CH_HAPPY_RIGHT);
+
+    /// <summary>The four who walk behind the leader.</summary>
+    public IReadOnlyList<SpriteElement> Followers => followers_;
 
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.CURTAIN00),
@@ -59,10 +63,18 @@ public class SubFormRedCarpet : LayoutScreen<SubFormRedCarpet.TimeLineEventId>
         Hold(Arrived, CheerStart - 1).AtX(CentreX),
         Cheer.AtX(CentreX),
         Linear(CheerEnd + 1, LastFrame).AtX(ExitX))[
-        Walker(1, 22, 10),
-        Walker(0, 43, 20),
-        Walker(2, 22, 30),
-        Walker(4, -1, 43)];
+        Follower(1, 22, 10),
+        Follower(0, 43, 20),
+        Follower(2, 22, 30),
+        Follower(4, -1, 43)];
 
-    private SpriteElement Walker(int slot, int x, int y) => Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageIdCharas_[slot], x, y).Animated(slot == Leader ? 9 : 19).Keys(Cheer);
+    private SpriteElement Walker(int slot, int x, int y) => Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageIdCharas_[slot], x, y).Animated(slot == Leader ? 9 : 19);
+
+    // The followers start their steps again in the frame before the cheer, as the party comes to a stop.
+    private SpriteElement Follower(int slot, int x, int y)
+    {
+        var follower = Walker(slot, x, y).Keys(Hold(CheerStart - 1), Cheer);
+        followers_.Add(follower);
+        return follower;
+    }
 }

@@ -107,14 +107,14 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
                 case STATE_ID.WAIT:
                     x_ = Math.Min(x_ + 1, waitX_);
                     break;
-                case STATE_ID.WALK_TO_CENTER when WalkTo(CentreX):
+                case STATE_ID.WALK_TO_CENTER when WalkToCenter(isWalkCenter: true):
                     state_.Set(STATE_ID.JUMP);
                     break;
                 case STATE_ID.JUMP when state_.Wait(JumpFrames):
                     state_.Set(STATE_ID.FRAME_OUT);
                     break;
                 case STATE_ID.FRAME_OUT:
-                    return WalkTo(ExitX);
+                    return WalkToCenter(isWalkCenter: false);
             }
 
             return false;
@@ -122,10 +122,11 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
 
         public void Draw(OnDrawData stage, int frame) => SebImage.DrawPerson(stage.G, stage.X + x_, stage.Y + Y, Pose, frame, imageId_);
 
-        private bool WalkTo(int goalX)
+        /// <summary>True once the nominee stands at the centre, or, on the way out, has left the scene.</summary>
+        private bool WalkToCenter(bool isWalkCenter)
         {
             x_ += CarpetSpeed;
-            return x_ >= goalX;
+            return x_ >= (isWalkCenter ? CentreX : ExitX);
         }
     }
 }

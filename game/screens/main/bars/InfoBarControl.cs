@@ -42,6 +42,9 @@ public abstract class InfoBarControl
 
     public int GetBarHeight() => spBar_.Size.y;
 
+    /// <summary>Every bar answers 0, so a new bar's id is 0 over an empty stack and 1 otherwise.</summary>
+    public int GetUniqueId() => 0;
+
     /// <summary>Where the bar comes to rest in the stack.</summary>
     public int StopY => stopY_;
 

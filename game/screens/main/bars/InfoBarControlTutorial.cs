@@ -1,9 +1,12 @@
 namespace Glimmerfold.Screens;
 
 /// <summary>A tutorial's task, kept as its row. It stays until that tutorial is complete.</summary>
-public sealed class InfoBarControlTutorial(string dispText) : InfoBarControl(InfoBarController.InfoBarType.Tutorial, new InfoBarTutorialSub(), dispText)
+public sealed class InfoBarControlTutorial : InfoBarControl
 {
     private TutorialData? tutorial_;
+
+    public InfoBarControlTutorial(string dispText, int uniqueId = 0)
+        : base(InfoBarController.InfoBarType.Tutorial, new InfoBarTutorialSub(), dispText) => ((InfoBarTutorialSub)Screen).SetUniqueId(uniqueId);
 
     /// <summary>The tutorial of the bar. A bar from an older save holds its text, which finds it only in the language of that save.</summary>
     public TutorialData? Tutorial => KeptText.RowOf(GetDispText(), KeptText.Table.Tutorial) is { } row

@@ -24,7 +24,13 @@ public sealed class InfoBarController
     /// <param name="value">The periods that a run has gained, or the id of a request.</param>
     public void AddInfo(string dispText, InfoBarType type, int value)
     {
-        popupBarsWait_.Add(Make(type, dispText, value));
+        var uniqueId = 0;
+        while (popupBars_.Any(bar => bar.GetUniqueId() == uniqueId))
+        {
+            uniqueId++;
+        }
+
+        popupBarsWait_.Add(Make(type, dispText, value, uniqueId));
         UpdateStopY();
     }
 
@@ -95,13 +101,13 @@ public sealed class InfoBarController
         }
     }
 
-    private static InfoBarControl Make(InfoBarType type, string text, int value) => type switch
+    private static InfoBarControl Make(InfoBarType type, string text, int value, int uniqueId = 0) => type switch
     {
         InfoBarType.Popup => new InfoBarPopup(text),
         InfoBarType.Period => new InfoBarPopupPeriod(text, value),
         InfoBarType.Demand => new InfoBarControlDemand(value),
         InfoBarType.RankUp => new InfoBarControlRankUp(),
-        _ => new InfoBarControlTutorial(text),
+        _ => new InfoBarControlTutorial(text, uniqueId),
     };
 
     // A kind this game does not know is read as a screening notice.

@@ -36,6 +36,6 @@ public sealed class InfoBarDemandSub : InfoBarDemand
             Running.Town.Push(new SubFormDemandSub());
         }
 
-        return false;
+        return base.OnClick(keyId);
     }
 }

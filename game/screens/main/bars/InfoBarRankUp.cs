@@ -16,6 +16,6 @@ public sealed class InfoBarRankUpSub : InfoBarRankUp
             Running.Town.GotoRankUp();
         }
 
-        return false;
+        return base.OnClick(keyId);
     }
 }

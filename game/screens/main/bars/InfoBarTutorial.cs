@@ -11,4 +11,12 @@ public class InfoBarTutorial : InfoBarSub
 }
 
 /// <inheritdoc/>
-public sealed class InfoBarTutorialSub : InfoBarTutorial;
+public sealed class InfoBarTutorialSub : InfoBarTutorial
+{
+    // Held only while the game runs: saves have always been written without it, and nothing reads it back.
+    private int uniqueId_;
+
+    public int UniqueId => uniqueId_;
+
+    public void SetUniqueId(int uniqueId) => uniqueId_ = uniqueId;
+}

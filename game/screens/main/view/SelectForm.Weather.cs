@@ -101,13 +101,21 @@ public sealed partial class SelectForm
     {
         for (; count > 0; count--)
         {
-            var leaf = new int[DECO_OBJ_LIST_END];
-            leaf[DECO_OBJ_LIST_ID] = AppData.Random(DrifterKinds);
-            leaf[DECO_OBJ_LIST_X] = Lib.Random(minX, maxX);
-            leaf[DECO_OBJ_LIST_Y] = Lib.Random(-band - ViewHeight, ViewHeight);
-            leaf[DECO_OBJ_LIST_FRAME] = AppData.Random(10);
-            leaf_.Add(leaf);
+            leaf_.Add(GenerateLeaf(init: true, band));
         }
+    }
+
+    /// <param name="init">Anywhere down to the ground, rather than only above the view.</param>
+    /// <param name="randY">How far above the highest view it may start.</param>
+    private int[] GenerateLeaf(bool init, int randY)
+    {
+        var leaf = new int[DECO_OBJ_LIST_END];
+        leaf[DECO_OBJ_LIST_ID] = AppData.Random(DrifterKinds);
+        leaf[DECO_OBJ_LIST_X] = Lib.Random(minX, maxX);
+        int top = randY + ViewHeight;
+        leaf[DECO_OBJ_LIST_Y] = init ? Lib.Random(-top, ViewHeight) : -top - Lib.Random(randY);
+        leaf[DECO_OBJ_LIST_FRAME] = AppData.Random(10);
+        return leaf;
     }
 
     private bool HasLeft(int[] drifter) => drifter[DECO_OBJ_LIST_X] < minX - DrifterSize || drifter[DECO_OBJ_LIST_X] > maxX + DrifterSize;
@@ -186,6 +194,11 @@ public sealed partial class SelectForm
         }
     }
 
+    /// <summary>A leaf turns over as the wind lifts it.</summary>
+    // A bird faces the way it flies: turned by its climb, it would fly backwards half the time it rises.
+    public static bool IsDrifterMirrored(RESSELECT_SEB animation, int[] drifter) =>
+        animation == RESSELECT_SEB.BIRD ? drifter[DECO_OBJ_LIST_VX] < 0 : drifter[DECO_OBJ_LIST_VY] < 0;
+
     /// <summary>Each entry is a bird or a leaf, its kind a layer of its animation.</summary>
     private void DrawDrifters(Graphics g, List<int[]> drifters, RESSELECT_SEB animation, int offsetX, int stepsPerFrame)
     {
@@ -195,9 +208,7 @@ public sealed partial class SelectForm
             int x = offsetX + drifter[DECO_OBJ_LIST_X];
             if (CheckViewAreaX(x, DrifterSize) && drifter[DECO_OBJ_LIST_ID] < seb.GetLayersNum())
             {
-                // A bird faces the way it flies; a leaf turns over as the wind lifts it.
-                bool isMirrored = animation == RESSELECT_SEB.BIRD ? drifter[DECO_OBJ_LIST_VX] < 0 : drifter[DECO_OBJ_LIST_VY] < 0;
-                int flip = isMirrored ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE;
+                int flip = IsDrifterMirrored(animation, drifter) ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE;
                 apdat_.resSelect_.DrawSebImg(
                     g, x, OffsetY + drifter[DECO_OBJ_LIST_Y], (int)animation, drifter[DECO_OBJ_LIST_FRAME] / stepsPerFrame, -1, drifter[DECO_OBJ_LIST_ID], 100, Graphics.ANCHOR_CENTER, flip);
             }

@@ -66,7 +66,8 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
             Box(Centre(), 0, 218, 92, Ink.Dark).Faded(100),
             Area(0, 0)[
                 Reel(centerIconX_, centerIconY_)[
-                    Sprite(RESGAME_SEB.COMBINATION_EFFECT, Centre(), Middle(), 70, 70).AtFrame(() => combinationEffectFrame_).When(() => isCombinationEffectVisible_)]]
+                    // Centred on the reel and then moved by its own offsets, as every centred element of the screen is.
+                    Sprite(RESGAME_SEB.COMBINATION_EFFECT, Centre(-5), Middle(-2), 70, 70).AtFrame(() => combinationEffectFrame_).When(() => isCombinationEffectVisible_)]]
                 [[.. Enumerable.Range(0, MaxGenreNum).Select(Icon)]]];
 
     private PictureElement Reel(Place x, Place y) => Picture(imageIdReel_, x, y, 60, 60).Showing(() => (int)imageIdReel_);

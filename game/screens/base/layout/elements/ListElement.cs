@@ -6,6 +6,7 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
     private Action<ScrollList>? setUp_;
     private int barGap_ = 3;
     private bool slidesIn_;
+    private bool isChosenByKeys_;
 
     /// <summary>The list's scroll and selection, brought up to date with its count.</summary>
     public ScrollList Scroller
@@ -38,8 +39,11 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
     /// <summary>One touch chooses a cell, instead of one to select it and one to confirm.</summary>
     public ListElement OneTouch() => SetUp(list => list.isOneTouchSelect = true);
 
-    /// <summary>The cells cannot be chosen; the list only scrolls.</summary>
+    /// <summary>The cells show no selection and take no taps; the list only scrolls.</summary>
     public ListElement NoSelection() => SetUp(list => list.isShowSelectEffect = false);
+
+    /// <summary>The keys still reach the cells of a list without selection: a press selects a cell and a second chooses it.</summary>
+    public ListElement ChosenByKeys() => this.Set(e => e.isChosenByKeys_ = true);
 
     public ListElement Horizontal() => SetUp(list => list.Orientation = ScrollList.OrientationId.Horizontal);
 
@@ -147,7 +151,7 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
     /// <summary>A list whose cells cannot be chosen is focused by its bar, so that keys can still scroll it.</summary>
     private void AddFocusRect(ScrollList list, Pos onScreen)
     {
-        if (list.isShowSelectEffect)
+        if (list.isShowSelectEffect || isChosenByKeys_)
         {
             Screen.KeyFocus_.ListKeyFocusRects?.Add(new KeyFocusRect(onScreen.x, onScreen.y, list.elementWidth, list.elementHeight, Uid, list));
         }
