@@ -39,12 +39,21 @@ public sealed class Handler
     {
         lock (postQueue_)
         {
-            while (PostDueEntries() is { } untilNext)
+            try
             {
-                Monitor.Wait(postQueue_, (int)Math.Min(untilNext, LongestSleep));
-            }
+                while (PostDueEntries() is { } untilNext)
+                {
+                    Monitor.Wait(postQueue_, (int)Math.Min(untilNext, LongestSleep));
+                }
 
-            thread_ = null;
+                thread_ = null;
+            }
+            catch (Exception error)
+            {
+                // An error ends this thread alone: the next timed post starts another.
+                thread_ = null;
+                Log.Info(error);
+            }
         }
     }
 

@@ -49,12 +49,17 @@ public static class ClockTime
 
     private static void _updateServerTime()
     {
-        for (int failures = 0; counter_ is not null && !TryRefresh(); failures++)
+        try
         {
-            JThread.Sleep(RetryDelaySeconds[Math.Min(failures, RetryDelaySeconds.Length - 1)] * 1000L);
+            for (int failures = 0; counter_ is not null && !TryRefresh(); failures++)
+            {
+                JThread.Sleep(RetryDelaySeconds[Math.Min(failures, RetryDelaySeconds.Length - 1)] * 1000L);
+            }
         }
-
-        thServer_ = null;
+        finally
+        {
+            thServer_ = null;
+        }
     }
 
     // True when there is no point in another try.

@@ -8,4 +8,13 @@ public static class IntentUtil
     public static SecureString PackSendData(byte[] sendData) => Packer.PackSendData(sendData);
 
     public static byte[] UnpackReceivedData(string receivedData) => Packer.UnpackReceivedData(receivedData);
+
+    public static byte[] AddCrcTo(byte[] sendData) => IntentPacker.AddCrcTo(sendData);
+
+    public static byte[] RemoveCrcFrom(byte[] receivedData) => IntentPacker.RemoveCrcFrom(receivedData);
+
+    /// <summary>Scrambles the given array in place.</summary>
+    public static SecureString EncodeSendData(byte[] sendData) => Packer.EncodeSendData(sendData);
+
+    public static byte[] DecodeReceivedData(string receivedData) => Packer.DecodeReceivedData(receivedData);
 }

@@ -42,8 +42,8 @@ public sealed class WebBox : IDisposable
         Failure,
     }
 
-    /// <summary>The boxes over which the surface manager draws a loading mark or a failure mark.</summary>
-    public static List<WebBox> WebList { get; } = [];
+    /// <summary>The boxes over which the surface manager draws a loading mark or a failure mark, each with the colour that marks it in the editor.</summary>
+    public static List<(int KeyColor, WebBox Box)> WebList { get; } = [];
 
     /// <summary>Where the view is, in screen pixels.</summary>
     public Rect DisplayRect { get; private set; }
@@ -108,7 +108,7 @@ public sealed class WebBox : IDisposable
         if (kind_ == WebViewKind.Scripted)
         {
             SetVisible(!InvisibleLoading && !ShowProgress);
-            UiThread.Run(() => WebList.Add(this));
+            UiThread.Run(() => WebList.Add((0, this)));
         }
 
         backEnd_.LoadUrl(url);
@@ -166,6 +166,6 @@ public sealed class WebBox : IDisposable
     {
         SetVisible(false);
         backEnd_.Dispose();
-        UiThread.Run(() => WebList.RemoveAll(box => box == this));
+        UiThread.Run(() => WebList.RemoveAll(entry => entry.Box == this));
     }
 }

@@ -107,9 +107,8 @@ public abstract partial class SurfaceManagerBase
 
     private static void DrawWebViewPlaceholders(Graphics g)
     {
-        for (int index = 0; index < WebBox.WebList.Count; index++)
+        foreach (var (keyColor, view) in WebBox.WebList)
         {
-            WebBox view = WebBox.WebList[index];
             Canvas canvas = Canvas.GetInstance();
             Rect area = view.Fullscreen ? new Rect(0, 0, canvas.GetWidth(), canvas.GetHeight()) : view.DisplayRect;
             if (view.ShowProgress && view.LoadingState == WebBox.LoadingStates.Loading)
@@ -122,8 +121,7 @@ public abstract partial class SurfaceManagerBase
             }
             else if (Config.ENGINE_EDITOR && view.Visible)
             {
-                // In the editor each view is marked by its key colour, one step bluer per box before it.
-                g.SetColor(255, 254, Math.Max(253 - index, 0));
+                g.SetColor(keyColor);
                 g.FillRect(area.X, area.Y, area.Width, area.Height);
             }
         }

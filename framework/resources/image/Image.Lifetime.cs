@@ -93,7 +93,6 @@ public sealed partial class Image
     {
         if (image_ is { } texture)
         {
-            CountArea(-width_ * height_);
             image_ = null;
             UiThread.Run(texture.Dispose);
         }
@@ -171,7 +170,6 @@ public sealed partial class Image
         image_ = texture;
         width_ = texture.Width;
         height_ = texture.Height;
-        CountArea(width_ * height_);
         if (listedPixels > 0)
         {
             sourceImagePixels_ += width_ * height_ - listedPixels;
@@ -179,6 +177,7 @@ public sealed partial class Image
         }
     }
 
+    // Counts what is made, loaded, resized and let go; a texture swapped in by pixel work or an atlas is not counted again.
     private static void CountArea(int pixels)
     {
         if (Config.COUNT_ENABLE)
@@ -211,6 +210,7 @@ public sealed partial class Image
         }
 
         Hold(DecodeByteArray(data, source.Format, source.Filter));
+        CountArea(width_ * height_);
         if (!HasOptimize)
         {
             LoadOptimize(source.ReadOptions(), images_);
@@ -231,6 +231,11 @@ public sealed partial class Image
 
     private void Unload()
     {
+        if (image_ is not null)
+        {
+            CountArea(-width_ * height_);
+        }
+
         Release();
         Delist();
         if (BelongsToAtlas)

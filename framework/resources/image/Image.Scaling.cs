@@ -38,6 +38,7 @@ public sealed partial class Image
         {
             if (GetTexture2D() is { Pixels: var old } texture)
             {
+                CountArea((width * height) - (texture.Width * texture.Height));
                 Hold(CreateLike(texture, width, height, (x, y) => old.Sample(srcX + x * srcWidth / width, srcY + y * srcHeight / height)));
             }
         });

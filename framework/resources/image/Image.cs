@@ -48,7 +48,11 @@ public sealed partial class Image
     }
 
     public Image(ITexture image)
-        : this() => Hold(image);
+        : this()
+    {
+        Hold(image);
+        CountArea(width_ * height_);
+    }
 
     /// <summary>An opaque picture of 0xRRGGBB pixels, row by row from the top.</summary>
     public Image(int[] rgb, int width, int height, Format format, Filter filterMode)

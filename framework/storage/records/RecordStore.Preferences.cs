@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelko.Persistence;
 
 // The mode that keeps records in the preference store, and the moves between the two places.
@@ -27,24 +29,37 @@ public partial class RecordStore
 
     private static void MoveRecords(Storage source, Storage target)
     {
+        // Every record is read before any is moved, so that a move never changes what is still to be listed.
+        var records = new List<(string Name, int Id, byte[]? Bytes)>();
         foreach (string name in ListFiles(source))
         {
-            if (ParseNumber(name) is not { } id)
+            if (int.TryParse(name, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id))
             {
-                continue;
+                try
+                {
+                    records.Add((name, id, source.Read(name)));
+                }
+                catch (Exception error)
+                {
+                    Log.Info(error);
+                }
             }
+        }
 
+        foreach (var (name, id, bytes) in records)
+        {
             try
             {
-                string targetName = GetFileName(id / RecordsPerStore, id % RecordsPerStore);
-                if (!target.Exists(targetName) && source.Read(name) is { Length: > 0 } record)
+                int rsId = id / RecordsPerStore;
+                string targetName = GetFileName(rsId, id - (rsId * RecordsPerStore));
+                if (!target.Exists(targetName) && bytes is { Length: > 0 })
                 {
-                    target.Write(targetName, record);
+                    target.Write(targetName, bytes);
                 }
 
                 source.Delete(name);
             }
-            catch (Exception error) when (error is IOException or PelkoException)
+            catch (Exception error)
             {
                 Log.Info(error);
             }

@@ -64,7 +64,7 @@ public partial class RecordStore : IDisposable
 
     public static byte[] ReadRecord(int rsId, int rcId) => OpenRecordStore(rsId).ReadRecord(rcId);
 
-    public static string GetFileName(int rsId, int rcId) => string.Create(CultureInfo.InvariantCulture, $"{rsId}{rcId:000}");
+    public static string GetFileName(int rsId, int rcId) => rsId.ToString(CultureInfo.InvariantCulture) + StringUtil.FormatString(rcId.ToString(CultureInfo.InvariantCulture), 3, '0');
 
     public static int GetRecordInfoSize() => RINFO_SIZE + RSINFO_SIZE;
 

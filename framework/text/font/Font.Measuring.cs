@@ -8,6 +8,7 @@ public sealed partial class Font
 
     public int StringWidth(string? text) => StringWidth(null, text);
 
+    // One lookup, as drawing makes: a second would translate a name the player typed, which is shielded from the first only.
     public int StringWidth(TextFormat? lf, string? text) => WholePixels(StringWidthF(lf, text));
 
     public float StringWidthF(string? text) => StringWidthF(null, text);

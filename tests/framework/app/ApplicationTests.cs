@@ -261,9 +261,9 @@ public sealed class ApplicationTests : ShellTest
         Assert.StartsWith("https://example.com/", Assert.Single(Device.OpenedPages), StringComparison.Ordinal);
 
         box.LoadUrl("again");
-        Assert.Equal(2, WebBox.WebList.Count(entry => entry == box));
+        Assert.Equal([(0, box), (0, box)], WebBox.WebList.Where(entry => entry.Box == box));
         box.Dispose();
-        Assert.DoesNotContain(box, WebBox.WebList);
+        Assert.DoesNotContain(WebBox.WebList, entry => entry.Box == box);
         Assert.False(new WebBox(null, WebBoxFlags.Old).Fullscreen);
         Assert.True(new WebBox(null).Fullscreen);
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Threading;
 
 namespace Pelko.Tests;
@@ -115,6 +116,22 @@ public sealed class ShellPiecesTests : ShellTest
         var again = false;
         handler.PostDelayed(() => again = true, 0);
         StepWhile(() => !again);
+    }
+
+    [Fact]
+    public void AnErrorOnTheHandlerThreadEndsThatThreadAloneAndTheNextPostStartsAnother()
+    {
+        using var errors = new BlockingCollection<Exception>();
+        Log.Caught += errors.Add;
+        var handler = App.GetHandler();
+        IApplication.Init(null);
+        handler.PostDelayed(() => { }, 0);
+        Assert.True(errors.TryTake(out _, TimeSpan.FromSeconds(20)));
+
+        IApplication.Init(App);
+        var ran = false;
+        handler.PostDelayed(() => ran = true, 0);
+        StepWhile(() => !ran);
     }
 
     [Fact]

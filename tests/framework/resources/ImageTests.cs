@@ -42,6 +42,27 @@ public sealed class ImageTests : MediaTest
     }
 
     [Fact]
+    public void The_made_area_tally_follows_making_resizing_and_letting_go_but_not_textures_swapped_in()
+    {
+        Config.COUNT_ENABLE = true;
+        Config.createImageArea_ = 0;
+        var image = new Image([1, 2, 3, 4], 2, 2, Image.Format.Default, Image.Filter.Default);
+        var tally = new List<int> { Config.createImageArea_ };
+        image.Resize(4, 4);
+        tally.Add(Config.createImageArea_);
+        image.SetTransparentEnabled(true);
+        image.Release();
+        tally.Add(Config.createImageArea_);
+        var made = Image.CreateImage(3, 1);
+        made.Unuse();
+        tally.Add(Config.createImageArea_);
+        image.Dispose();
+        tally.Add(Config.createImageArea_);
+
+        Assert.Equal([4, 16, 16, 16, 16], tally);
+    }
+
+    [Fact]
     public void Over_the_limit_the_picture_idle_for_longest_is_evicted()
     {
         Image.All.ToList().ForEach(image => image.Dispose());

@@ -111,6 +111,18 @@ public sealed partial class HubTests
     }
 
     [Fact]
+    public void The_intent_packing_steps_each_undo_their_own_and_make_up_the_whole()
+    {
+        byte[] data = [1, 2, 3, 3, 3, 3, 3, 3, 3, 3];
+        byte[] guarded = Services.Intents.IntentUtil.AddCrcTo(Compressor.Compress(data));
+        string packed = Services.Intents.IntentUtil.EncodeSendData([.. guarded]).ToString();
+
+        Assert.Equal(Services.Intents.IntentUtil.PackSendData(data).ToString(), packed);
+        Assert.Equal(guarded, Services.Intents.IntentUtil.DecodeReceivedData(packed));
+        Assert.Equal(Compressor.Compress(data), Services.Intents.IntentUtil.RemoveCrcFrom(guarded));
+    }
+
+    [Fact]
     public void Support_data_goes_in_chunks_and_is_deleted_only_after_a_whole_download()
     {
         Settings.Current = Settings.Current with { SupportAddress = server.Address };

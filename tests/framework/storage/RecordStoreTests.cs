@@ -127,6 +127,30 @@ public class RecordStoreTests : HostedTest
         Assert.Equal([5], store.ReadRecord(1));
     }
 
+    [Fact]
+    public void AnEntryThatCannotBeMovedIsLoggedAndTheOthersStillMove()
+    {
+        store.WriteRecord(1, [5]);
+        byte[] record = File.ReadAllBytes(PathOf("0001"));
+        File.Delete(PathOf("0001"));
+        PelkoPlugin.PutPreference("0002", [1]);
+        Machine.Preferences.SetString("plugin:0002", "not base64");
+        PelkoPlugin.PutPreference("1001", record);
+
+        RecordStore.PreferencesToFile();
+
+        Assert.Equal([5], RecordStore.ReadRecord(1, 1));
+        Assert.Equal(["0002"], PelkoPlugin.GetPreferenceKeys());
+    }
+
+    [Theory]
+    [InlineData(0, 7, "0007")]
+    [InlineData(3, 123, "3123")]
+    [InlineData(0, 1000, "01000")]
+    [InlineData(0, -1, "00-1")]
+    [InlineData(2, -12, "2-12")]
+    public void RecordNamesAreTheStoreDigitAndTheRecordPaddedToThree(int rsId, int rcId, string name) => Assert.Equal(name, RecordStore.GetFileName(rsId, rcId));
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -204,6 +204,16 @@ public sealed class TextLayoutTests : MediaTest
     public void A_label_that_never_fits_stops_at_the_smallest_size() =>
         Assert.Single(LabelsOf(g => new TextContents("far too long") { WidthMax = 1 }.Draw(g, 0, 0, 0)));
 
+    [Fact]
+    public void A_name_shielded_from_translation_is_measured_in_whole_pixels_as_it_is_drawn()
+    {
+        Language.SetTextTable([["名前", "A much longer name"]]);
+        var font = new Font();
+
+        Assert.NotEqual(font.StringWidth("名前"), font.StringWidth("\b名前"));
+        Assert.Equal((int)(font.StringWidthF("\b名前") + 0.01f), font.StringWidth("\b名前"));
+    }
+
     [Theory]
     [InlineData(Font.SIZE_MEDIUM, true, 75, 18)]
     [InlineData(12, true, 150, 18)]

@@ -175,6 +175,37 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_state_that_answers_itself_is_left_and_entered_at_every_step_and_the_stack_only_peeks()
+    {
+        List<string> log = [];
+        var self = new SelfNaming();
+        var machine = new StackStateMachine<List<string>>(self);
+        machine.Update(log);
+        machine.Update(log);
+        Assert.Throws<ArgumentOutOfRangeException>(machine.Pop);
+        machine.Push(self);
+
+        Assert.Equal(["exit", "enter", "exit", "enter"], log);
+        Assert.Equal((self, self), (machine.Pop(), machine.Pop()));
+    }
+
+    [Fact]
+    public void Removing_a_handler_takes_that_one_even_beside_another_of_the_same_object()
+    {
+        List<string> heard = [];
+        Entities.EventHandler<int> first = e => heard.Add($"first {e}");
+        Entities.EventHandler<int> second = e => heard.Add($"second {e}");
+        Assert.Equal(first.GetHashCode(), second.GetHashCode());
+        world.AddEventHandler(EventType.TouchEvent, first);
+        world.AddEventHandler(EventType.TouchEvent, second);
+
+        world.RemoveEventHandler(EventType.TouchEvent, second);
+        world.Send(EventType.TouchEvent, 1);
+
+        Assert.Equal(["first 1"], heard);
+    }
+
+    [Fact]
     public void Handlers_run_in_order_once_per_registration_and_apart_by_arity()
     {
         List<string> heard = [];
@@ -283,6 +314,15 @@ public sealed class WorldTests : IDisposable
         public override bool CanConnectNode(Node node, int dir) => rows[node.yi_][node.xi_] == '.';
 
         public override void UpdateNodeCost(int xi, int yi, bool updateConnection) => GetNode(xi, yi).movementCost_ = 10;
+    }
+
+    private sealed class SelfNaming : IState<List<string>>
+    {
+        public void Enter(List<string> owner) => owner.Add("enter");
+
+        public IState<List<string>> Update(List<string> owner) => this;
+
+        public void Exit(List<string> owner) => owner.Add("exit");
     }
 
     private sealed class Logged(string name, Logged? next) : IState<List<string>>
