@@ -21,6 +21,30 @@ public sealed class LotWordsTests
         Assert.True(faults.Length == 0, faults);
     }
 
+    /// <summary>
+    /// Under a screen the lot is drawn blurred, but balloons are drawn over its picture once it is done: a clerk's line would
+    /// stand sharp over the blur, beside the screen or half under it, as the walkers' lines do not.
+    /// </summary>
+    [Fact]
+    public void A_clerks_balloon_keeps_out_of_the_blurred_lot_under_a_screen()
+    {
+        var lines = Isolation.Run(() =>
+        {
+            var shot = Shot.Of(game =>
+            {
+                var shop = Build("Konbini", 1);
+                LookAt(shop.GetLeftX() + InteriorPlan.Width / 2);
+                Town.selectBuildingNumber = -1;
+                game.Step();
+                shop.Interior.StartFukidashi(BuildingSub.FukidashiId.OnEnter);
+                return new SubFormSeasonReceiptSub(12_345_678, 51_440, 240_000);
+            });
+            var scene = FitShot.Scenes(shot, "en", 1280, 720).Single();
+            return string.Join('\n', scene.Items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("Balloon", StringComparison.Ordinal)).Select(item => item.Text));
+        });
+        Assert.True(lines.Length == 0, lines);
+    }
+
     private static bool Overlaps(DrawnArea a, DrawnArea b) => a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
 
     /// <summary>
