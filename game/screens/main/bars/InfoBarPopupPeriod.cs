@@ -9,6 +9,12 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
     private const int TextFrames = 20;
     private const int TextFont = 10;
 
+    /// <summary>The news's letters with their outline.</summary>
+    private const int NewsHeight = TextFont + 2;
+
+    /// <summary>A pixel of air between the news and the list under it.</summary>
+    private const int NewsGap = 1;
+
     private readonly State<STATE_TEXT> stateText_ = new(STATE_TEXT.HIDE);
     private Pos start_;
     private Pos icon_;
@@ -16,13 +22,16 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
     private int plusPeriodNum_ = plusPeriodNum;
     private string? text_;
 
+    /// <summary>How far the news stands above the icon's landing, so that it rises over the list of films rather than across its rows.</summary>
+    private int newsLift_;
+
     public enum STATE_TEXT { HIDE, MOVE_UP, WAIT }
 
     /// <summary>Where the icon is drawn, or null while it is not.</summary>
     public Pos? Icon => isVisibleIcon_ && icon_.x != 0 && icon_.y != 0 ? icon_ : null;
 
     /// <summary>Where the news of the longer run is drawn, or null while it is not.</summary>
-    public Pos? News => stateText_.Get() == STATE_TEXT.HIDE ? null : new Pos(icon_.x, icon_.y + 10);
+    public Pos? News => stateText_.Get() == STATE_TEXT.HIDE ? null : new Pos(icon_.x, icon_.y + 10 - newsLift_);
 
     public override bool Update()
     {
@@ -82,6 +91,8 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
         {
             isVisibleIcon_ = false;
             stateText_.Set(STATE_TEXT.MOVE_UP);
+            // The news starts just above the list where it is shown: from the landing it rose across the studios' names and states.
+            newsLift_ = Running.Town?.MainScreen_.InfoPanelTop is { } top ? Math.Max(0, icon_.y + 10 + NewsHeight + NewsGap - top) : 0;
         }
 
         return hasLanded;
