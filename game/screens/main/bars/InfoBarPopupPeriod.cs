@@ -15,6 +15,10 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
     /// <summary>A pixel of air between the news and the list under it.</summary>
     private const int NewsGap = 1;
 
+    private const int NewsPadding = 2;
+
+    private static readonly int NewsPlate = Ink.Rgb(60, 40, 30);
+
     private readonly State<STATE_TEXT> stateText_ = new(STATE_TEXT.HIDE);
     private Pos start_;
     private Pos icon_;
@@ -58,6 +62,9 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
         {
             text_ ??= MyFormBase.LT("上映期間<0>期延長決定！", plusPeriodNum_);
             g.PushFont(TextFont);
+            // A plate under the news: it rises over the lot, whose own labels and buttons would otherwise show through its letters.
+            float width = g.StringWidth(text_) + (2 * NewsPadding);
+            MyFormEditor.Shape.DrawBox(g, news.x - (width / 2), news.y - NewsPadding, width, NewsHeight + (2 * NewsPadding), Ink.Dark, NewsPlate);
             g.SetColor(255, 165, 80);
             g.DrawStringBold(text_, news.x, news.y, Ink.Dark, Anchor.TopCentre);
             g.PopFont();
@@ -92,7 +99,7 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
             isVisibleIcon_ = false;
             stateText_.Set(STATE_TEXT.MOVE_UP);
             // The news starts just above the list where it is shown: from the landing it rose across the studios' names and states.
-            newsLift_ = Running.Town?.MainScreen_.InfoPanelTop is { } top ? Math.Max(0, icon_.y + 10 + NewsHeight + NewsGap - top) : 0;
+            newsLift_ = Running.Town?.MainScreen_.InfoPanelTop is { } top ? Math.Max(0, icon_.y + 10 + NewsHeight + NewsPadding + NewsGap - top) : 0;
         }
 
         return hasLanded;
