@@ -80,10 +80,13 @@ public sealed class WalkerShots : IShotList
         game.Step(40);
     }
 
-    /// <summary>A passer-by stops to talk with an empty plot to build on at the window's lower right.</summary>
+    /// <summary>A passer-by stops to talk with the plate of an empty plot to build on just where the talk stands.</summary>
     private static void TalkOverPlate(GameDriver game)
     {
         var person = Walkers(game, 1)[0];
+        // The talk's middle stands 74 right of the window's in a wide window, and 98 left of it in a narrow one.
+        var plot = Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN);
+        Town.SetCameraX(Town.GetGameWidth() / 2 - (plot - (Town.GetGameWidth() > 240 ? 74 : -98)));
         StandAt(person, Town.GetGameWidth() / 3f);
         Town.TownTalkWindow.SetCharaInfo(person);
         game.Step(40);
