@@ -18,6 +18,7 @@ public sealed class PlacedForTheShapeTests
     [InlineData("ActingFamilySub", 1280, 720, FitKinds.Overprint, "ActingFamilySub.Text")]
     [InlineData("ActingDocumentSub", 720, 1280, FitKinds.Overprint, "ActingDocumentSub.Text")]
     [InlineData("ActingActionSub", 720, 1280, FitKinds.OutsideWindow, "ActingActionSub.Sprite")]
+    [InlineData("SelectForm-talk-card", 720, 1280, FitKinds.Covered, "")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));

@@ -145,6 +145,18 @@ public class InfoBarTests
         Assert.Null(bar.News);
     }
 
+    /// <summary>Where the list of studios and films is shown, the news of a longer run rises above it rather than across its rows.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 853, 480)]
+    [InlineData("en", 720, 1280)]
+    public void TheNewsOfALongerRunRisesClearOfTheFilmList(string language, int width, int height)
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SelectForm-run-extended", language, width, height)).Split('\n');
+        Assert.DoesNotContain(findings, line => line.Contains("MainScreenSub", StringComparison.Ordinal)
+            && (line.Contains("Run extended", StringComparison.Ordinal) || line.Contains("延長決定", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void ARequestBarOpensTheRequestsOnlyByItsOwnKeyAndOverTheTown() => Isolation.Play(game =>
     {

@@ -21,6 +21,13 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
     private const int GiftLeft = -3;
     private const int GiftTop = -9;
     private const int BalloonReachRight = -28;
+    private const int MarkTop = 15;
+
+    /// <summary>
+    /// In a tall window the balloon's right end meets the side buttons, whose count hangs over their edge there: the notice mark
+    /// hangs over the balloon's top corner instead, as the gift does over the other.
+    /// </summary>
+    private const int NarrowMarkTop = -13;
 
     private static readonly int Lime = Rgb(146, 208, 80);
 
@@ -56,7 +63,8 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
             Box(0, 0, 48, 14, Lime).Hidden().Keys(Hold(1, 5)),
             Text("詳細", Centre(), Middle(), size: 10, Ink.White)],
         Picture(RESGAME_IMG.ICON_STAFF_SPECIALTY, 123, 39, IconSize, IconSize).Cell(() => (0, (int)specialty_!.Value * IconSize)).When(() => specialty_ is not null),
-        Picture(RESGAME_IMG.CAUTION_MARK00, 171, 15, 32, 32).When(() => isVisiblePresent))
+        Picture(RESGAME_IMG.CAUTION_MARK00, 171, MarkTop, 32, 32).When(() => isVisiblePresent)
+            .Bind(mark => mark.PlaceY = SubFormEx.IsScreenTate() ? NarrowMarkTop : MarkTop))
     {
         IsOverlay = true,
         Frames = 6,

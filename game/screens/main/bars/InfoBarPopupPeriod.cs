@@ -9,6 +9,16 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
     private const int TextFrames = 20;
     private const int TextFont = 10;
 
+    /// <summary>The news's letters with their outline.</summary>
+    private const int NewsHeight = TextFont + 2;
+
+    /// <summary>A pixel of air between the news and the list under it.</summary>
+    private const int NewsGap = 1;
+
+    private const int NewsPadding = 2;
+
+    private static readonly int NewsPlate = Ink.Rgb(60, 40, 30);
+
     private readonly State<STATE_TEXT> stateText_ = new(STATE_TEXT.HIDE);
     private Pos start_;
     private Pos icon_;
@@ -16,13 +26,16 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
     private int plusPeriodNum_ = plusPeriodNum;
     private string? text_;
 
+    /// <summary>How far the news stands above the icon's landing, so that it rises over the list of films rather than across its rows.</summary>
+    private int newsLift_;
+
     public enum STATE_TEXT { HIDE, MOVE_UP, WAIT }
 
     /// <summary>Where the icon is drawn, or null while it is not.</summary>
     public Pos? Icon => isVisibleIcon_ && icon_.x != 0 && icon_.y != 0 ? icon_ : null;
 
     /// <summary>Where the news of the longer run is drawn, or null while it is not.</summary>
-    public Pos? News => stateText_.Get() == STATE_TEXT.HIDE ? null : new Pos(icon_.x, icon_.y + 10);
+    public Pos? News => stateText_.Get() == STATE_TEXT.HIDE ? null : new Pos(icon_.x, icon_.y + 10 - newsLift_);
 
     public override bool Update()
     {
@@ -49,6 +62,9 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
         {
             text_ ??= MyFormBase.LT("上映期間<0>期延長決定！", plusPeriodNum_);
             g.PushFont(TextFont);
+            // A plate under the news: it rises over the lot, whose own labels and buttons would otherwise show through its letters.
+            float width = g.StringWidth(text_) + (2 * NewsPadding);
+            MyFormEditor.Shape.DrawBox(g, news.x - (width / 2), news.y - NewsPadding, width, NewsHeight + (2 * NewsPadding), Ink.Dark, NewsPlate);
             g.SetColor(255, 165, 80);
             g.DrawStringBold(text_, news.x, news.y, Ink.Dark, Anchor.TopCentre);
             g.PopFont();
@@ -82,6 +98,8 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
         {
             isVisibleIcon_ = false;
             stateText_.Set(STATE_TEXT.MOVE_UP);
+            // The news starts just above the list where it is shown: from the landing it rose across the studios' names and states.
+            newsLift_ = Running.Town?.MainScreen_.InfoPanelTop is { } top ? Math.Max(0, icon_.y + 10 + NewsHeight + NewsPadding + NewsGap - top) : 0;
         }
 
         return hasLanded;

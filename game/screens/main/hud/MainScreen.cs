@@ -45,6 +45,9 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// <summary>The column of menu buttons at the right edge, which the notices keep clear of.</summary>
     public static (int Top, int Width) SideButtons => (GameView.GetInstance().GetGameHeight() - (ButtonSize - SharedLine) * (ButtonCount - 1) - ButtonSize, ButtonSize);
 
+    /// <summary>The top of the list of studios and films where it was last drawn, in the game area's units; null while it is not shown.</summary>
+    public int? InfoPanelTop => infoPanel_.IsShown ? infoPanel_.Box.Y : null;
+
     /// <summary>
     /// Where the display's panels stand over the lot, in the game area's units: the list of studios and films and the
     /// collect-all plate where they were last drawn, and a publicity panel where it rests, from the moment it starts in.

@@ -118,6 +118,8 @@ public sealed partial class SelectForm
 
     private void DrawControls(Graphics g)
     {
+        // The talk goes under the town's buttons: in a tall window it reaches under the column of side buttons, which take what they cover.
+        TownTalkWindow.Draw(g);
         if (MainScreen_.KeyFocus_.IsVisible)
         {
             InfoBarController.Draw(g, !formRanking.isVisible);
@@ -129,7 +131,6 @@ public sealed partial class SelectForm
             InfoBarController.Draw(g, !formRanking.isVisible);
         }
 
-        TownTalkWindow.Draw(g);
         formRanking.Draw(g);
     }
 

@@ -118,12 +118,37 @@ public sealed partial class SelectForm
     private static bool CanGrow(EXPANSION_POS_TYPE strip) =>
         CapacityOf(strip) < (strip == EXPANSION_POS_TYPE.TOWN ? Define.MAX_BUILD_NUM : Define.MAX_ROKETI_NUM);
 
+    /// <summary>Where the talk stands unless the plate of an empty plot would lie under it.</summary>
+    private (int X, int Y) talkHome_;
+
     private void PlaceTalkWindow()
     {
         // A wide window has room at the right, clear of the side buttons; the talk stands above the heads-up list's rows, which reach under it at the bottom.
-        var (x, y) = ViewWidth <= NarrowWidth ? (1, ViewHeight - 100) : (ViewWidth - 254, ViewHeight - 100);
-        TownTalkWindow.SetPos(x, y);
+        talkHome_ = ViewWidth <= NarrowWidth ? (1, ViewHeight - 100) : (ViewWidth - 254, ViewHeight - 100);
+        TownTalkWindow.SetPos(talkHome_.X, talkHome_.Y);
     }
+
+    /// <summary>
+    /// Stands the talk at its place or, in a wide window where the plate of an empty plot hangs under it there, at the window's
+    /// left at the same height: the plate would otherwise find no room clear of the talk and not be shown.
+    /// </summary>
+    private void PlaceTalkClearOf(List<ElementBox> plates)
+    {
+        var (x, y) = talkHome_;
+        TownTalkWindow.SetPos(x, y);
+        if (x == 1 || TownTalkWindow.PanelOverLot is not { } home || !plates.Any(plate => Meet(plate, home)))
+        {
+            return;
+        }
+
+        var aside = home with { X = home.X - x + 1 };
+        if (!plates.Any(plate => Meet(plate, aside)) && !panels_.Any(panel => Meet(panel, aside)))
+        {
+            TownTalkWindow.SetPos(1, y);
+        }
+    }
+
+    private static bool Meet(ElementBox a, ElementBox b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     private void FollowScreenSize()
     {

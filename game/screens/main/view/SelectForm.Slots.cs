@@ -89,6 +89,12 @@ public sealed partial class SelectForm
     /// <summary>The plate hangs from its slot but, once any of it is in view, slides to show whole beside the side buttons and the town's panels.</summary>
     private void DrawExplanation(Graphics g, BuildExplain.TimeLineEventId subject, int x, int y, int? room = null)
     {
+        if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width))
+        {
+            int home = PlateCentre(x, room) - HalfPlate;
+            plateHomes_.Add(new ElementBox(home * Scale / 100, (y - BuildExplain.Height) * Scale / 100, BuildExplain.Width * Scale / 100, BuildExplain.Height * Scale / 100));
+        }
+
         if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width) && PlateLeft(x, y, room) is { } left)
         {
             buildExplain_.GotoTimeLineFrame(subject);
@@ -131,13 +137,21 @@ public sealed partial class SelectForm
     /// </summary>
     private readonly List<ElementBox> panels_ = [];
 
+    /// <summary>Where the plates of empty plots hang from their slots in this frame and in the one before, in the game area's units.</summary>
+    private List<ElementBox> plateHomes_ = [];
+
+    private List<ElementBox> plateHomesBefore_ = [];
+
     private void NotePanels()
     {
         panels_.Clear();
+        (plateHomesBefore_, plateHomes_) = (plateHomes_, plateHomesBefore_);
+        plateHomes_.Clear();
         if (IsEnableControl && !Captured && IsTopForm())
         {
             MainScreen_.AddPanelsOverLot(panels_);
             InfoBarController.AddPanelsOverLot(panels_);
+            PlaceTalkClearOf(plateHomesBefore_);
             if (TownTalkWindow.PanelOverLot is { } talk)
             {
                 panels_.Add(talk);
