@@ -197,6 +197,19 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_hub_block_cut_short_is_refused_before_any_of_it_is_taken_up()
+    {
+        PelkoBase.instance_ = null;
+        PelkoService.GetInstance().Init();
+        byte[] block = PelkoService.GetInstance().Write();
+        PelkoService hub = Rebooted();
+        int starts = hub.GetStartCount();
+
+        Assert.ThrowsAny<Exception>(() => hub.Load(block[..^1]));
+        Assert.Equal(starts, hub.GetStartCount());
+    }
+
+    [Fact]
     public void The_error_log_is_cut_to_its_newest_text()
     {
         Root.AddErrorLog(new string('a', 8192));
