@@ -199,14 +199,16 @@ public sealed class SaveTests
     [Fact]
     public void A_hub_block_cut_short_is_refused_before_any_of_it_is_taken_up()
     {
+        const int InstallationBit = 0x100;
         PelkoBase.instance_ = null;
-        PelkoService.GetInstance().Init();
-        byte[] block = PelkoService.GetInstance().Write();
-        PelkoService hub = Rebooted();
-        int starts = hub.GetStartCount();
+        PelkoService hub = PelkoService.GetInstance();
+        hub.Init();
+        byte[] block = hub.Write();
+        hub.On(InstallationBit);
 
         Assert.ThrowsAny<Exception>(() => hub.Load(block[..^1]));
-        Assert.Equal(starts, hub.GetStartCount());
+        Assert.True(hub.Check(InstallationBit));
+        PelkoBase.instance_ = null;
     }
 
     [Fact]
