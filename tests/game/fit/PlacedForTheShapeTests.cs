@@ -18,10 +18,32 @@ public sealed class PlacedForTheShapeTests
     [InlineData("ActingFamilySub", 1280, 720, FitKinds.Overprint, "ActingFamilySub.Text")]
     [InlineData("ActingDocumentSub", 720, 1280, FitKinds.Overprint, "ActingDocumentSub.Text")]
     [InlineData("ActingActionSub", 720, 1280, FitKinds.OutsideWindow, "ActingActionSub.Sprite")]
+    [InlineData("SubFormTownTalkSub", 1280, 720, FitKinds.SharedTouch, "SubFormTownTalkSub.Picture")]
+    [InlineData("SubFormTownTalkSub-over-list", 720, 1280, FitKinds.SharedTouch, "MainScreenSub")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
+    }
+}
+
+/// <summary>The preview's film strip runs on past the stage's edges, where a wide window would show it over the drapes.</summary>
+public sealed class FilmStripTests
+{
+    [Fact]
+    public void The_preview_shows_its_strip_only_on_the_stage()
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var scenes = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormShooting5Sub)), "en", 1280, 720);
+            var stage = scenes[0].Items.Where(item => item.Element.Contains(".Sprite#", StringComparison.Ordinal)).MaxBy(item => item.Area.Width)!.Area;
+            var strips = scenes.SelectMany(scene => scene.Items).Where(item => item.Element.Contains(".FilmStrip#", StringComparison.Ordinal)).ToList();
+            Assert.NotEmpty(strips);
+            var left = strips.Select(strip => Math.Max(strip.Area.Left, strip.Clip?.Left ?? float.MinValue)).Min();
+            var right = strips.Select(strip => Math.Min(strip.Area.Right, strip.Clip?.Right ?? float.MaxValue)).Max();
+            return left >= stage.Left - 0.5f && right <= stage.Right + 0.5f ? "" : $"the strip shows from {left} to {right}, past the stage from {stage.Left} to {stage.Right}";
+        });
+        Assert.True(fault.Length == 0, fault);
     }
 }
 
