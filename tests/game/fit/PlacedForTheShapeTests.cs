@@ -47,6 +47,26 @@ public sealed class FilmStripTests
     }
 }
 
+/// <summary>A sales trip's fee gain would stand on its experience gain, so it stands apart at the window's foot.</summary>
+public sealed class SalesGainTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void No_two_numbers_of_a_sales_trip_overlap(int width, int height)
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormDirectorEvolution1Sub)), "en", width, height)[^1];
+            var numbers = scene.Items.Where(item => item.Element.Contains(".Number#", StringComparison.Ordinal)).ToList();
+            static bool Overlap(DrawnArea a, DrawnArea b) => a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
+            var pair = numbers.SelectMany((a, i) => numbers.Skip(i + 1).Where(b => Overlap(a.Ink ?? a.Area, b.Ink ?? b.Area)).Select(b => (a, b))).FirstOrDefault();
+            return pair.a is null ? "" : $"{pair.a.Element} at {pair.a.Area} overlaps {pair.b.Element} at {pair.b.Area}";
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
+}
+
 /// <summary>A note at the screen's foot stands under its window where the game area leaves room there, and beside it where it does not.</summary>
 public sealed class FootNoteTests
 {
