@@ -79,7 +79,7 @@ public sealed class PlanningShots : IShotList
     [
         At(TopRank, () => ResearchPoints = 60, _ => new SubFormEvolutionSub(Director(), "監督")),
         At(TopRank, () => ResearchPoints = 60, _ => new SubFormEvolutionSalesSub(Director(), "監督")),
-        At(1, () => new SubFormDirectorEvolution1Sub(Data.salesData[0], Director()), after: 80),
+        At(1, () => new SubFormDirectorEvolution1Sub(Data.salesData.First(row => row.costMin_ > 0), Director()), after: 80),
         At(1, () => new SubFormSkillGetSub(0, Director())),
         At(1, () => new SubFormSkillGetLevelUPSub()),
     ];

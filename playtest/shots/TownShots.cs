@@ -25,6 +25,7 @@ public sealed class TownShots : IShotList
         new(Lot + "-clerk-speaks", game => WalkerSpeaksOverClerk(game.StartNewGame())),
         // The film's NEW RECORD stamp blinks, shown 19 steps in 30: of three frames 10 steps apart, one shows it.
         new Shot(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())).Strip(3, 10),
+        new(nameof(MainScreenSub) + "-scrolling", game => ShowManyRows(game.StartNewGame())),
         new(nameof(InfoBarSub), game => PostNotices(game.StartNewGame())),
         Shot.Of(game => SelectOffice(game, () => new SubFormFacilitySub())),
     ];
@@ -150,6 +151,17 @@ public sealed class TownShots : IShotList
         Town.MainScreen_.UpdateMenuNumber();
         Town.StartSaving();
         game.Step(42);
+    }
+
+    /// <summary>More films on release than the list shows at once, so that its scroll bar stands beside it.</summary>
+    private static void ShowManyRows(GameDriver game)
+    {
+        for (var film = 0; film < 5; film++)
+        {
+            AddFilm(LongTitle, MovieDataMine.State.NOW_SHOWING, audience: 1_000 * film);
+        }
+
+        game.Step(2);
     }
 
     /// <summary>A well-known company with tens of millions waiting on the lot.</summary>

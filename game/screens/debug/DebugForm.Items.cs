@@ -13,6 +13,7 @@ public sealed partial class DebugForm
     /// <summary>In this update: -1 for left, 1 for right, else 0.</summary>
     private int step_;
     private bool isChosen_;
+    private bool isNewlyChosen_;
 
     public enum ITEM_ID
     {
@@ -55,6 +56,7 @@ public sealed partial class DebugForm
         step_ = Axis(Canvas.KEY_LEFT, Canvas.KEY_RIGHT);
         pushingFrame_ = (isNewPress ? 0 : pushingFrame_) + Math.Abs(step_);
         isChosen_ = canvas_.CheckKeyRepeat(Canvas.KEY_SELECT);
+        isNewlyChosen_ = canvas_.CheckKeyPulse(Canvas.KEY_SELECT);
     }
 
     /// <summary>Steps a choice round its range.</summary>
@@ -82,7 +84,8 @@ public sealed partial class DebugForm
 
     private ItemData Switch(ITEM_ID id, string label, Func<bool> get, Action<bool> set) => new(id, label, () => Show(get()), OnStep(() => set(!get())));
 
-    private ItemData Command(ITEM_ID id, string label, Action run, string? done = null) => new(id, label, Edit: OnSelect(() =>
+    /// <param name="isOnce">Runs on a new press only, not again at each repeat while the key is held.</param>
+    private ItemData Command(ITEM_ID id, string label, Action run, string? done = null, bool isOnce = false) => new(id, label, Edit: OnlyIf(() => isOnce ? isNewlyChosen_ : isChosen_, () =>
     {
         run();
         if (done is not null)

@@ -197,6 +197,21 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_hub_block_cut_short_is_refused_before_any_of_it_is_taken_up()
+    {
+        const int InstallationBit = 0x100;
+        PelkoBase.instance_ = null;
+        PelkoService hub = PelkoService.GetInstance();
+        hub.Init();
+        byte[] block = hub.Write();
+        hub.On(InstallationBit);
+
+        Assert.ThrowsAny<Exception>(() => hub.Load(block[..^1]));
+        Assert.True(hub.Check(InstallationBit));
+        PelkoBase.instance_ = null;
+    }
+
+    [Fact]
     public void The_error_log_is_cut_to_its_newest_text()
     {
         Root.AddErrorLog(new string('a', 8192));

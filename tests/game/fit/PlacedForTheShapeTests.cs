@@ -19,10 +19,52 @@ public sealed class PlacedForTheShapeTests
     [InlineData("ActingDocumentSub", 720, 1280, FitKinds.Overprint, "ActingDocumentSub.Text")]
     [InlineData("ActingActionSub", 720, 1280, FitKinds.OutsideWindow, "ActingActionSub.Sprite")]
     [InlineData("SelectForm-talk-card", 720, 1280, FitKinds.Covered, "")]
+    [InlineData("SubFormTownTalkSub", 1280, 720, FitKinds.SharedTouch, "SubFormTownTalkSub.Picture")]
+    [InlineData("SubFormTownTalkSub-over-list", 720, 1280, FitKinds.SharedTouch, "MainScreenSub")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
+    }
+}
+
+/// <summary>The preview's film strip runs on past the stage's edges, where a wide window would show it over the drapes.</summary>
+public sealed class FilmStripTests
+{
+    [Fact]
+    public void The_preview_shows_its_strip_only_on_the_stage()
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var scenes = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormShooting5Sub)), "en", 1280, 720);
+            var stage = scenes[0].Items.Where(item => item.Element.Contains(".Sprite#", StringComparison.Ordinal)).MaxBy(item => item.Area.Width)!.Area;
+            var strips = scenes.SelectMany(scene => scene.Items).Where(item => item.Element.Contains(".FilmStrip#", StringComparison.Ordinal)).ToList();
+            Assert.NotEmpty(strips);
+            var left = strips.Select(strip => Math.Max(strip.Area.Left, strip.Clip?.Left ?? float.MinValue)).Min();
+            var right = strips.Select(strip => Math.Min(strip.Area.Right, strip.Clip?.Right ?? float.MaxValue)).Max();
+            return left >= stage.Left - 0.5f && right <= stage.Right + 0.5f ? "" : $"the strip shows from {left} to {right}, past the stage from {stage.Left} to {stage.Right}";
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
+}
+
+/// <summary>A sales trip's fee gain would stand on its experience gain, so it stands apart at the window's foot.</summary>
+public sealed class SalesGainTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void No_two_numbers_of_a_sales_trip_overlap(int width, int height)
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormDirectorEvolution1Sub)), "en", width, height)[^1];
+            var numbers = scene.Items.Where(item => item.Element.Contains(".Number#", StringComparison.Ordinal)).ToList();
+            static bool Overlap(DrawnArea a, DrawnArea b) => a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
+            var pair = numbers.SelectMany((a, i) => numbers.Skip(i + 1).Where(b => Overlap(a.Ink ?? a.Area, b.Ink ?? b.Area)).Select(b => (a, b))).FirstOrDefault();
+            return pair.a is null ? "" : $"{pair.a.Element} at {pair.a.Area} overlaps {pair.b.Element} at {pair.b.Area}";
+        });
+        Assert.True(fault.Length == 0, fault);
     }
 }
 

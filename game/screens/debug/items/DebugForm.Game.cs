@@ -75,7 +75,7 @@ public sealed partial class DebugForm
     private ItemData[] GameItems() =>
     [
         Command(ITEM_ID.OPEN_ALL_LOCK, "ロックを解除", Unlock, "ロックを解除しました"),
-        Command(ITEM_ID.GOTO_ENDING, "いきなりエンディング", () => apdat_.elapsedTime_.SetYear(LastYear, -1), "エンディング直前の状態にしました"),
+        Command(ITEM_ID.GOTO_ENDING, "いきなりエンディング", () => apdat_.elapsedTime_.SetYear(LastYear, -1), "エンディング直前の状態にしました", isOnce: true),
         new(ITEM_ID.YEAR, "経過年数", () => Show(apdat_.elapsedTime_.GetYear()), OnStep(EditYear)),
         // A save that the disk refuses is told as such by the town view, so the menu does not also claim that it was made.
         new(ITEM_ID.SAVE, "セーブ", Edit: OnSelect(() => _ = Town.SaveGame() && Push(LT("セーブしました")))),

@@ -43,9 +43,21 @@ public sealed partial class DebugForm
         new(
             ITEM_ID.ADD_INFO_BAR_TUTORIAL, "　チュートリアル追加",
             () => TutorialText,
-            OnSelect(AddTutorialBar) + (() => infoBarTutorialId_ = Wrap(infoBarTutorialId_ + SlowStep, Data.tutorialData.Length))),
+            EditTutorialBar),
         Command(ITEM_ID.ADD_INFO_BAR_POPUP, "　ポップアップ追加", () => Town.AddInfoBar(InfoBarType.Popup, "ポップアップテスト", 0)),
     ];
+
+    private void EditTutorialBar()
+    {
+        if (isChosen_)
+        {
+            AddTutorialBar();
+        }
+        else
+        {
+            infoBarTutorialId_ = Wrap(infoBarTutorialId_ + SlowStep, Data.tutorialData.Length);
+        }
+    }
 
     private void ShowTalk()
     {

@@ -72,21 +72,28 @@ public sealed partial class SelectForm
     public override bool Update()
     {
         base.Update();
-        if (ShowMissedEnding() || ReadDeveloperKeys())
+        ShowMissedEnding();
+        if (ReadDeveloperKeys())
         {
             return true;
         }
 
-        isEndSkip_ = false;
         for (int pass = 0; pass < skipRate_[skipId_]; pass++)
         {
+            // A pass cut short keeps the flag, so that a screen it opened also ends the next frame after one pass.
+            if (RunPass())
+            {
+                return true;
+            }
+
             // A key is reported for the whole frame, so a second pass would act on it again.
-            if (RunPass() || isEndSkip_ || !IsTopForm() || canvas_.GetKeyState() != 0)
+            if (isEndSkip_ || !IsTopForm() || canvas_.GetKeyState() != 0)
             {
                 break;
             }
         }
 
+        isEndSkip_ = false;
         return true;
     }
 
@@ -168,13 +175,16 @@ public sealed partial class SelectForm
     }
 
     /// <summary>A game that was left between its last new year and the final score still gets its ending.</summary>
-    private bool ShowMissedEnding()
+    private void ShowMissedEnding()
     {
         bool isMissed = isOnLoaded_ && statusBarLeft.GetYear() > Define.ENDING_YEAR && apdat_.GetSaveValue(AppData.SYSSAVEB.CLEAR_DATA) is null or [];
         isOnLoaded_ = false;
-
-        // The score screen works out the score that the ending reads, so it is made first.
-        return isMissed && Push(new SubFormScoreResultSub()) && Push(new SubFormEndingSub());
+        if (isMissed)
+        {
+            // The score screen works out the score that the ending reads, so it is made first.
+            Push(new SubFormScoreResultSub());
+            Push(new SubFormEndingSub());
+        }
     }
 
     /// <summary>True when the developer menu was opened.</summary>

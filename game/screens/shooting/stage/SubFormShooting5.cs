@@ -45,7 +45,7 @@ public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
             Banner(Text("<0>作目 <1> 試写会", Centre(), Middle(), size: 10, Ink.White).With(() => cranked_in_num_).With(() => titleName_)),
             Counters(0, TopicalityLeft, PopularityRight, TopicalityPlaces, PopularityPlaces),
 
-            // The strip is cut at the stage's right edge, past which a wide window would show it running on.
+            // The strip is cut at the stage's edges, past which a wide window would show it running on.
             Clip(13, 160, 227, FilmStripElement.StripHeight)[new FilmStripElement(FilmStripElement.Preview, showsStrength: false, emptyAlpha: 128).Bind(e => e.X = filmX_).As(out strip_)],
             Picture(RESGAME_IMG.MOVIETIMELINEFILM, 9, 159, 6, FilmStripElement.StripHeight).Cell(0, 0),
             Repeat(4, 21, (SeatWidth, SeatHeight), CHARA_COLUMN_NUM, CHARA_ROW_NUM).OnKey(Key.ID._0).Reach(20, 100)[
