@@ -136,16 +136,30 @@ public sealed partial class SelectForm
     {
         var (x, y) = talkHome_;
         TownTalkWindow.SetPos(x, y);
-        if (x == 1 || TownTalkWindow.PanelOverLot is not { } home || !plates.Any(plate => Meet(plate, home)))
+        if (x == 1 || TownTalkWindow.PanelOverLot is not { } home || !MeetsAny(plates, home))
         {
             return;
         }
 
         var aside = home with { X = home.X - x + 1 };
-        if (!plates.Any(plate => Meet(plate, aside)) && !panels_.Any(panel => Meet(panel, aside)))
+        if (!MeetsAny(plates, aside) && !MeetsAny(panels_, aside))
         {
             TownTalkWindow.SetPos(1, y);
         }
+    }
+
+    // A loop rather than a query with a closure: this runs every frame, and a quiet lot allocates nothing.
+    private static bool MeetsAny(List<ElementBox> boxes, ElementBox box)
+    {
+        foreach (var other in boxes)
+        {
+            if (Meet(other, box))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool Meet(ElementBox a, ElementBox b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
