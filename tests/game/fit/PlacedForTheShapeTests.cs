@@ -18,6 +18,9 @@ public sealed class PlacedForTheShapeTests
     [InlineData("ActingFamilySub", 1280, 720, FitKinds.Overprint, "ActingFamilySub.Text")]
     [InlineData("ActingDocumentSub", 720, 1280, FitKinds.Overprint, "ActingDocumentSub.Text")]
     [InlineData("ActingActionSub", 720, 1280, FitKinds.OutsideWindow, "ActingActionSub.Sprite")]
+    [InlineData("BuildingRestSub", 720, 1280, FitKinds.UnderChrome, "BuildingRestSub")]
+    [InlineData("SubFormBuildingButtonSub", 1280, 720, FitKinds.Covered, "InfoBarSub")]
+    [InlineData("SubFormBuildingButtonSub", 853, 480, FitKinds.Covered, "InfoBarSub")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));

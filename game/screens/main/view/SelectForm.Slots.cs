@@ -192,6 +192,55 @@ public sealed partial class SelectForm
         }
     }
 
+    /// <summary>
+    /// How far a bubble of waiting points, standing from left across width and from top down height in the lot's view, moves
+    /// to lie clear of the status plates, the side buttons and the town's panels: sideways by up to half its width or down
+    /// by up to its drop, whichever is the shorter way; where it is when it is clear already or no way is.
+    /// </summary>
+    public (int X, int Y) BubbleShift(int left, int top, int width, int height, int drop)
+    {
+        List<ElementBox> covers = [StatusBarLeft.Plate, StatusBarRight.Plate, .. panels_];
+        var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
+        covers.Add(new ElementBox(view_.GetGameWidth() - buttonsWidth, buttonsTop, buttonsWidth, view_.GetGameHeight() - buttonsTop));
+        if (!LiesUnder(covers, left, width, top, top + height))
+        {
+            return (0, 0);
+        }
+
+        // The covers' edges in the lot's units, rounded away from the cover.
+        List<int> sideways = [0];
+        List<int> downs = [0];
+        foreach (ElementBox cover in covers)
+        {
+            sideways.Add((cover.X * 100 / Scale) - width - left);
+            sideways.Add(((cover.Right * 100) + Scale - 1) / Scale - left);
+            downs.Add(((cover.Bottom * 100) + Scale - 1) / Scale - top);
+        }
+
+        // A bubble inside the view stays inside it.
+        int least = Math.Min(-left, 0);
+        int most = Math.Max(GetGameWidth() - left - width, 0);
+        (int X, int Y) best = (0, 0);
+        int bestWay = int.MaxValue;
+        foreach (int dx in sideways.Where(dx => Math.Abs(dx) <= width / 2 && dx >= least && dx <= most))
+        {
+            foreach (int dy in downs.Where(dy => dy >= 0 && dy <= drop))
+            {
+                int way = Math.Abs(dx) + dy;
+                if (way < bestWay && !LiesUnder(covers, left + dx, width, top + dy, top + dy + height))
+                {
+                    (best, bestWay) = ((dx, dy), way);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Whether one of the boxes, in the game area's units, lies over some of what stands from left across width and from top to bottom of the lot's view.</summary>
+    private bool LiesUnder(List<ElementBox> covers, int left, int width, int top, int bottom) =>
+        covers.Exists(cover => left * Scale < cover.Right * 100 && (left + width) * Scale > cover.X * 100 && top * Scale < cover.Bottom * 100 && bottom * Scale > cover.Y * 100);
+
     /// <summary>What a slid row leaves between itself and its neighbour's.</summary>
     private const int RowGap = 4;
 
