@@ -63,6 +63,35 @@ public sealed class LotWordsTests
         Assert.True(faults.Length == 0, faults);
     }
 
+    /// <summary>With the lot zoomed out over the empty locations and plots, each plate hangs over its slot, off the road, and no two meet.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    [InlineData(720, 1280)]
+    public void The_plates_of_empty_slots_hang_over_them_and_apart(int width, int height)
+    {
+        var faults = Isolation.Run(() =>
+        {
+            float ground = 0;
+            var shot = new Shot(nameof(SelectForm), game =>
+            {
+                game.StartNewGame();
+                Town.SetScale(SelectForm.GetScaleMin());
+                Town.selectBuildingNumber = -1;
+                LookAt(Town.GetLocationX(0));
+                game.Step(10);
+                ground = (Town.camY + AppData.VIEW_Y + Town.GetBuildingY()) * Town.Scale / 100f;
+            });
+            var scene = FitShot.Scenes(shot, "en", width, height).Single();
+            float road = scene.Window.Top + (ground * scene.UnitPixels);
+            var plates = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Owner.StartsWith(nameof(BuildExplainSub), StringComparison.Ordinal)).SelectMany(item => item.Pieces.Count > 0 ? item.Pieces : [item.Area]).ToList();
+            var onRoad = plates.Where(plate => plate.Bottom > road + 1).Select(plate => $"a plate at {plate} lies on the road below {road}");
+            var meeting = plates.SelectMany(a => plates.Where(b => b.Left > a.Left && b.Left - a.Right < 2 && a.Top < b.Bottom && b.Top < a.Bottom).Select(b => $"plates at {a} and {b} meet"));
+            return plates.Count < 2 ? $"{plates.Count} plates in view" : string.Join('\n', onRoad.Concat(meeting));
+        });
+        Assert.True(faults.Length == 0, faults);
+    }
+
     private static string StandsClear(int width, int height, int officeAt, int drop)
     {
         var shot = new Shot(nameof(SelectForm), game =>

@@ -22,8 +22,8 @@ public sealed partial class SelectForm
 
     private enum ButtonRow { Building, Location }
 
-    /// <summary>A wide window has its info bars where a tall one has sky, so the plate goes down among the buttons.</summary>
-    private static int ExplanationDrop => IsLandspace_ ? 44 : -80;
+    /// <summary>An empty slot's plate hangs over it, clear of the road; where a notice lies over it, it slides aside or waits.</summary>
+    private const int ExplanationDrop = -80;
 
     private bool IsHiddenByExpansion(int slot, EXPANSION_POS_TYPE strip) => strip == selectExpansionPosId && expantionWork_?.IsDrawBuilding(slot) == false;
 
@@ -259,9 +259,15 @@ public sealed partial class SelectForm
     /// <summary>The slot's rim that no neighbour's touch region reaches: a plate may slide that far and no further.</summary>
     private const int SlotRim = 10;
 
-    /// <summary>How far a slot's plate may slide before it would lie over the neighbouring slot's plate or the click of its slot.</summary>
+    /// <summary>What a slid plate leaves between itself and the plate of the neighbouring slot, so that the two never read as one.</summary>
+    private const int PlateGap = 4;
+
+    /// <summary>
+    /// How far a slot's plate may slide before it would leave the click of its slot, or come within a gap of the neighbouring
+    /// slot's plate even where that one slides towards it.
+    /// </summary>
     private static int PlateRoom(EXPANSION_POS_TYPE strip) =>
-        Math.Max(0, Math.Min(ONE_CHIP_SIZE[strip] - BuildExplain.Width, ONE_CHIP_SIZE[strip] / 2 + SlotRim - HalfPlate));
+        Math.Max(0, Math.Min((ONE_CHIP_SIZE[strip] - BuildExplain.Width - PlateGap) / 2, ONE_CHIP_SIZE[strip] / 2 + SlotRim - HalfPlate));
 
     private int PlateCentre(int x, int? room)
     {
@@ -487,8 +493,7 @@ public sealed partial class SelectForm
         int width = ONE_CHIP_SIZE[strip];
         var (kind, value) = isSelected ? (Key.STATE.KEYCLICK, CUSTOM_KEY_ID.GOTO_BUILDING.TouchValue()) : (Key.STATE.LIST, SelectionValue(slot, strip));
         bool isEmpty = BuildingIn(slot, strip) is null && LocationIn(slot, strip) is null;
-        bool hasPlateBelow = ExplanationDrop > 0 && isEmpty;
-        int height = SlotHeight + (hasPlateBelow ? ExplanationDrop + 6 : 0);
+        int height = SlotHeight;
         var (left, right) = (place.x - width / 2, place.x + width / 2);
         if (isEmpty && PlateLeft(place.x, place.y + ExplanationDrop, PlateRoom(strip)) is { } plateLeft)
         {
