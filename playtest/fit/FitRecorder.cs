@@ -248,18 +248,22 @@ internal sealed class FitRecorder : IDrawListener
 
     private static Owner Unowned(string key) => new(key, key, new HashSet<string>(StringComparer.Ordinal));
 
-    /// <summary>Two screens of one kind, such as two notices at once, are each an owner of their own.</summary>
+    /// <summary>
+    /// Two screens of one kind, such as two notices at once, are each an owner of their own, and so is one screen that the lot
+    /// draws again at another place in the same frame, as the plate of each empty slot: joined, two plates would be one box.
+    /// </summary>
     private string KeyOf(Element element, int row) => $"{element.Screen.GetType().Name}#{element.Uid}:{row}" + (InstanceOf(element.Screen) is > 0 and var instance ? $"@{instance}" : "");
 
-    private readonly Dictionary<object, int> instances_ = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<(object Screen, int X, int Y), int> instances_ = [];
 
-    /// <summary>0 for the first screen of its kind that the frame draws, then 1, 2 and on.</summary>
+    /// <summary>0 for the first screen of its kind, at its place, that the frame draws, then 1, 2 and on.</summary>
     private int InstanceOf(object screen)
     {
-        if (!instances_.TryGetValue(screen, out var instance))
+        var drawn = screen is SubFormEx form ? (screen, form.leftX, form.topY) : (screen, 0, 0);
+        if (!instances_.TryGetValue(drawn, out var instance))
         {
-            instance = instances_.Keys.Count(other => other.GetType() == screen.GetType());
-            instances_[screen] = instance;
+            instance = instances_.Keys.Count(other => other.Screen.GetType() == screen.GetType());
+            instances_[drawn] = instance;
         }
 
         return instance;

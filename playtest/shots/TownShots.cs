@@ -23,6 +23,7 @@ public sealed class TownShots : IShotList
         new(Lot + "-shooting-selected", game => SelectShootingStudio(Shooting(game.StartNewGame()))),
         new(Lot + "-office-at-buttons", game => OfficeAtButtons(game.StartNewGame())),
         new(Lot + "-clerk-speaks", game => WalkerSpeaksOverClerk(game.StartNewGame())),
+        new(Lot + "-saving", game => Save(game.StartNewGame())),
         // The film's NEW RECORD stamp blinks, shown 19 steps in 30: of three frames 10 steps apart, one shows it.
         new Shot(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())).Strip(3, 10),
         new(nameof(MainScreenSub) + "-scrolling", game => ShowManyRows(game.StartNewGame())),
@@ -35,6 +36,17 @@ public sealed class TownShots : IShotList
         Town.selectBuildingNumber = 0;
         Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
         game.Step();
+    }
+
+    /// <summary>The note that the game is being saved shows beside the office, whose name board stands as high in a tall window.</summary>
+    private static void Save(GameDriver game)
+    {
+        const int OfficeAt = 90;
+        Town.selectBuildingNumber = 0;
+        Town.SetCameraPosition((OfficeAt * 100 / Town.Scale) - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
+        game.Step();
+        Town.MainScreen_.StartSaving();
+        game.Step(8);
     }
 
     private static T SelectOffice<T>(GameDriver game, Func<T> make)

@@ -87,6 +87,61 @@ public sealed class LotWordsTests
         Assert.True(faults.Length == 0, faults);
     }
 
+    /// <summary>With the lot zoomed out over the empty locations and plots, each plate hangs over its slot, off the road, and no two meet.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    [InlineData(720, 1280)]
+    public void The_plates_of_empty_slots_hang_over_them_and_apart(int width, int height)
+    {
+        var faults = Isolation.Run(() =>
+        {
+            float ground = 0;
+            var shot = new Shot(nameof(SelectForm), game =>
+            {
+                game.StartNewGame();
+                Town.SetScale(SelectForm.GetScaleMin());
+                Town.selectBuildingNumber = -1;
+                LookAt(Town.GetLocationX(0));
+                game.Step(10);
+                ground = (Town.camY + AppData.VIEW_Y + Town.GetBuildingY()) * Town.Scale / 100f;
+            });
+            var scene = FitShot.Scenes(shot, "en", width, height).Single();
+            float road = scene.Window.Top + (ground * scene.UnitPixels);
+            var plates = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Owner.StartsWith(nameof(BuildExplainSub), StringComparison.Ordinal)).SelectMany(item => item.Pieces.Count > 0 ? item.Pieces : [item.Area]).ToList();
+            var onRoad = plates.Where(plate => plate.Bottom > road + 1).Select(plate => $"a plate at {plate} lies on the road below {road}");
+            var meeting = plates.SelectMany(a => plates.Where(b => b.Left > a.Left && b.Left - a.Right < 2 && a.Top < b.Bottom && b.Top < a.Bottom).Select(b => $"plates at {a} and {b} meet"));
+            return plates.Count < 2 ? $"{plates.Count} plates in view" : string.Join('\n', onRoad.Concat(meeting));
+        });
+        Assert.True(faults.Length == 0, faults);
+    }
+
+    /// <summary>While the note that the game is being saved is up, the office's name board beside it slides clear of it or waits.</summary>
+    [Theory]
+    [InlineData(720, 1280, "ja")]
+    [InlineData(720, 1280, "en")]
+    [InlineData(1280, 720, "ja")]
+    public void The_saving_note_is_not_written_over_the_offices_board(int width, int height, string language)
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SelectForm-saving"), language, width, height).Single();
+            var note = scene.Items.Single(item => item.Kind == ItemKind.Text && item.Owner.StartsWith(nameof(SavingSub), StringComparison.Ordinal)).Area;
+            string company = AppData.GetInstance().save_.GetValue(AppData.SAVES.COMPANY_NAME);
+            if (scene.Items.FirstOrDefault(item => item.Kind == ItemKind.Text && item.Text == company) is not { } name)
+            {
+                return "";
+            }
+
+            var board = Res.GetSeb(RESSELECT_SEB.BOARD).GetBRect(1);
+            float pixels = Town.Scale / 100f * scene.UnitPixels;
+            var (x, y) = ((name.Area.Left + name.Area.Right) / 2, (name.Area.Top + name.Area.Bottom) / 2);
+            var plate = new DrawnArea(x - (board.Width * pixels / 2), y - (board.Height * pixels / 2), x + (board.Width * pixels / 2), y + (board.Height * pixels / 2));
+            return Overlaps(note, plate) ? $"the note at {note} is written over the board at {plate}" : "";
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
+
     private static string StandsClear(int width, int height, int officeAt, int drop)
     {
         var shot = new Shot(nameof(SelectForm), game =>

@@ -21,6 +21,9 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SelectForm-talk-card", 720, 1280, FitKinds.Covered, "")]
     [InlineData("SubFormTownTalkSub", 1280, 720, FitKinds.SharedTouch, "SubFormTownTalkSub.Picture")]
     [InlineData("SubFormTownTalkSub-over-list", 720, 1280, FitKinds.SharedTouch, "MainScreenSub")]
+    [InlineData("BuildingRestSub", 720, 1280, FitKinds.UnderChrome, "BuildingRestSub")]
+    [InlineData("SubFormBuildingButtonSub", 1280, 720, FitKinds.Covered, "InfoBarSub")]
+    [InlineData("SubFormBuildingButtonSub", 853, 480, FitKinds.Covered, "InfoBarSub")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));

@@ -62,12 +62,26 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
         Picture(RESSELECT_IMG.RESEARCH_POINT, Centre(plan_.Bubble.x), Bottom(plan_.Bubble.y), 100, 40)
             .Showing(() => holdsMoney_ ? RESSELECT_IMG.MONEY_POINT : RESSELECT_IMG.RESEARCH_POINT)
             .When(() => isVisibleResearchPoint_)
+            .Bind(Clear)
             .Behind(OnDrawResearchPointFukidashi)[
                 Picture(RESSELECT_IMG.TAP, Centre(), -3, 36, 16),
                 Picture(RESSELECT_IMG.POINT_GUAGE, 30, 29, GaugeWidth, 2).Cell(0, 0, 20, 2),
                 Picture(RESSELECT_IMG.POINT_GUAGE, 30, 29, GaugeWidth, 2).Cell(0, 2, 20, 2).Bind(e => e.Width = pointGuageWidth_),
                 Picture(RESSELECT_IMG.FULL, 0, 10, 24, 16).Bind(e => e.X = holdsMoney_ ? 4 : 25).When(() => isVisibleFull_),
                 Number(RESGAME_SEB.NUM, () => pointText_, Right(), 16).Padded(-3).Bind(e => e.X = holdsMoney_ ? -8 : -28)];
+
+    /// <summary>
+    /// A tall building in a tall window can raise its bubble under the status plates, and a wide window stacks its notices over
+    /// the bubble: it then stands aside or lower, above the ground, so that its count and its tap stay seen.
+    /// </summary>
+    private void Clear(PictureElement bubble)
+    {
+        const int TapRise = 3;
+        int left = leftX + ((InteriorPlan.Width - bubble.Width) / 2) + plan_.Bubble.x;
+        int top = topY - bubble.Height + plan_.Bubble.y - TapRise;
+        var (x, y) = Running.Town.BubbleShift(left, top, bubble.Width, bubble.Height + TapRise, drop: -plan_.Bubble.y);
+        (bubble.X, bubble.Y) = (plan_.Bubble.x + x, plan_.Bubble.y + y);
+    }
 
     private void OnDrawResearchPointFukidashi(OnDrawData at) =>
         GameView.AddTouchInOffscreen(Key.STATE.KEYCLICK, at.X, at.Y, at.Width, at.Height, CUSTOM_KEY_ID.GET_RESEARCH_POINT + buildingNumber_);

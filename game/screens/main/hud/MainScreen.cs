@@ -50,7 +50,8 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
 
     /// <summary>
     /// Where the display's panels stand over the lot, in the game area's units: the list of studios and films and the
-    /// collect-all plate where they were last drawn, and a publicity panel where it rests, from the moment it starts in.
+    /// collect-all plate where they were last drawn, a publicity panel where it rests, from the moment it starts in, and the
+    /// note that the game is being saved.
     /// </summary>
     public void AddPanelsOverLot(List<ElementBox> panels)
     {
@@ -67,6 +68,12 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         if (publicityInfo_.Instance?.RestingPanel is { } publicity)
         {
             panels.Add(publicity);
+        }
+
+        // The note stays two seconds; a tall window has the office's name board where the note is written.
+        if (saving_.IsShown && saving_.Instance is { IsSaving: true })
+        {
+            panels.Add(new ElementBox(saving_.Box.X, saving_.Box.Y + Saving.NoteTop, Saving.NoteWidth, Saving.NoteHeight));
         }
     }
 

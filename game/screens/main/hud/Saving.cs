@@ -6,8 +6,16 @@ public class Saving : LayoutScreen
     protected string strPoints_ = " ";
     protected bool isVisible_ = true;
 
+    /// <summary>Where the note's line stands in the screen, and the room that it is fitted to.</summary>
+    public const int NoteTop = 21;
+    public const int NoteWidth = 60;
+    public const int NoteHeight = 12;
+
+    /// <summary>Whether the note is up.</summary>
+    public bool IsSaving => isVisible_;
+
     protected override Layout Build() => new(
-        Text("セーブ中<0>", 0, 21, size: 10, Ink.White).With(() => strPoints_).Outlined(Rgb(26, 26, 26)).Anchored(Anchor.TopLeft).Fit(60).When(() => isVisible_))
+        Text("セーブ中<0>", 0, NoteTop, size: 10, Ink.White).With(() => strPoints_).Outlined(Rgb(26, 26, 26)).Anchored(Anchor.TopLeft).Fit(NoteWidth).When(() => isVisible_))
     {
         IsOverlay = true,
     };

@@ -3,15 +3,20 @@ namespace Glimmerfold.Screens;
 /// <summary>The bubble over a location in which its visitors' research points wait to be collected.</summary>
 public class ResearchPoint : LayoutScreen
 {
+    /// <summary>The bubble's top left from the point that it hangs over.</summary>
+    private const int Left = -50;
+    private const int Top = -40;
+
     protected int researchPoint_;
     protected float pointGuage_;
     protected bool isVisible_;
     protected int locationId_;
 
     protected override Layout Build() => new(
-        Picture(RESSELECT_IMG.RESEARCH_POINT, -50, -40, 100, 40).When(() => isVisible_)
+        Picture(RESSELECT_IMG.RESEARCH_POINT, Left, Top, 100, 40).When(() => isVisible_)
             .OnKey(CUSTOM_KEY_ID.GET_RESEARCH_POINT_LOCATION).OnLot().Silent()
-            .Bind(bubble => bubble.Button!.CustomKeyId = CUSTOM_KEY_ID.GET_RESEARCH_POINT_LOCATION + locationId_)[
+            .Bind(bubble => bubble.Button!.CustomKeyId = CUSTOM_KEY_ID.GET_RESEARCH_POINT_LOCATION + locationId_)
+            .Bind(Clear)[
             Number(RESGAME_SEB.NUM, () => researchPoint_, Right(-25), 16).Padded(-2),
             Picture(RESSELECT_IMG.FULL, 25, 11, 24, 16).When(() => pointGuage_ >= 1),
             GaugeBar(RESSELECT_IMG.POINT_GUAGE, () => pointGuage_, Centre(), 29, 40, 2),
@@ -19,6 +24,14 @@ public class ResearchPoint : LayoutScreen
     {
         IsOverlay = true,
     };
+
+    /// <summary>Where the status plates, the side buttons or a notice would lie over the bubble, it stands aside or lower, by up to its height.</summary>
+    private void Clear(PictureElement bubble)
+    {
+        const int TapRise = 3;
+        var (x, y) = Running.Town.BubbleShift(leftX + Left, topY + Top - TapRise, bubble.Width, bubble.Height + TapRise, drop: bubble.Height);
+        (bubble.X, bubble.Y) = (Left + x, Top + y);
+    }
 }
 
 /// <summary>The count in a location's bubble.</summary>

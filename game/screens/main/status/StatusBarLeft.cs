@@ -15,6 +15,16 @@ public sealed class StatusBarLeft
 
     internal static int Inset => SubFormEx.IsScreenTate() ? 0 : WideInset;
 
+    /// <summary>Where the plate stands, in the game's drawing units.</summary>
+    public static ElementBox Plate
+    {
+        get
+        {
+            Image plate = Res.GetImage(RESCOM_IMG.BAR_LEFT);
+            return new(Inset, 1, plate.Width, plate.Height);
+        }
+    }
+
     /// <summary>Ticks the clock. True when that ended a season.</summary>
     public bool Update() => Running.Clock.Update();
 

@@ -19,6 +19,9 @@ public sealed class StatusBarRight
     /// <summary>Where the plate ends below, in the game's drawing units.</summary>
     public static int Bottom => Top + Res.GetImage(RESCOM_IMG.BAR_RIGHT).Height;
 
+    /// <summary>Where the plate stands, in the game's drawing units.</summary>
+    public static ElementBox Plate => new(Left, Top, Width, Bottom - Top);
+
     private static int Left => SubFormEx.GetGameWidth() - Width - StatusBarLeft.Inset;
 
     private static Pos ResearchIcon => new(Left + 80, Top + 14);

@@ -41,8 +41,7 @@ public sealed partial class SelectForm
         apdat_.resBg_.DrawSebImg(g, x, place.y, (int)RESBG_SEB.CHIP, 0, (int)side, (int)RESBG_IMG.CHIP_10, FlipOf(strip));
         if (side == Side.Front && !isCovered)
         {
-            int plateY = IsLandspace_ ? OffsetY + GetBuildingY() + ExplanationDrop : place.y - 120;
-            DrawExplanation(g, BuildExplain.TimeLineEventId.敷地を広げる, x + EndWidth / 2, plateY);
+            DrawExplanation(g, BuildExplain.TimeLineEventId.敷地を広げる, x + EndWidth / 2, place.y - 120);
             if (IsEnableControl)
             {
                 AddTouchListExScale(Key.STATE.KEYCLICK, x, place.y - EndHeight, EndWidth, EndHeight + 50, ObstacleTouchValue(strip), SlotRegion, scale_);

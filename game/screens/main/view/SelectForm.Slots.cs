@@ -22,8 +22,8 @@ public sealed partial class SelectForm
 
     private enum ButtonRow { Building, Location }
 
-    /// <summary>A wide window has its info bars where a tall one has sky, so the plate goes down among the buttons.</summary>
-    private static int ExplanationDrop => IsLandspace_ ? 44 : -80;
+    /// <summary>An empty slot's plate hangs over it, clear of the road; where a notice lies over it, it slides aside or waits.</summary>
+    private const int ExplanationDrop = -80;
 
     private bool IsHiddenByExpansion(int slot, EXPANSION_POS_TYPE strip) => strip == selectExpansionPosId && expantionWork_?.IsDrawBuilding(slot) == false;
 
@@ -206,6 +206,55 @@ public sealed partial class SelectForm
         }
     }
 
+    /// <summary>
+    /// How far a bubble of waiting points, standing from left across width and from top down height in the lot's view, moves
+    /// to lie clear of the status plates, the side buttons and the town's panels: sideways by up to half its width or down
+    /// by up to its drop, whichever is the shorter way; where it is when it is clear already or no way is.
+    /// </summary>
+    public (int X, int Y) BubbleShift(int left, int top, int width, int height, int drop)
+    {
+        List<ElementBox> covers = [StatusBarLeft.Plate, StatusBarRight.Plate, .. panels_];
+        var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
+        covers.Add(new ElementBox(view_.GetGameWidth() - buttonsWidth, buttonsTop, buttonsWidth, view_.GetGameHeight() - buttonsTop));
+        if (!LiesUnder(covers, left, width, top, top + height))
+        {
+            return (0, 0);
+        }
+
+        // The covers' edges in the lot's units, rounded away from the cover.
+        List<int> sideways = [0];
+        List<int> downs = [0];
+        foreach (ElementBox cover in covers)
+        {
+            sideways.Add((cover.X * 100 / Scale) - width - left);
+            sideways.Add(((cover.Right * 100) + Scale - 1) / Scale - left);
+            downs.Add(((cover.Bottom * 100) + Scale - 1) / Scale - top);
+        }
+
+        // A bubble inside the view stays inside it.
+        int least = Math.Min(-left, 0);
+        int most = Math.Max(GetGameWidth() - left - width, 0);
+        (int X, int Y) best = (0, 0);
+        int bestWay = int.MaxValue;
+        foreach (int dx in sideways.Where(dx => Math.Abs(dx) <= width / 2 && dx >= least && dx <= most))
+        {
+            foreach (int dy in downs.Where(dy => dy >= 0 && dy <= drop))
+            {
+                int way = Math.Abs(dx) + dy;
+                if (way < bestWay && !LiesUnder(covers, left + dx, width, top + dy, top + dy + height))
+                {
+                    (best, bestWay) = ((dx, dy), way);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Whether one of the boxes, in the game area's units, lies over some of what stands from left across width and from top to bottom of the lot's view.</summary>
+    private bool LiesUnder(List<ElementBox> covers, int left, int width, int top, int bottom) =>
+        covers.Exists(cover => left * Scale < cover.Right * 100 && (left + width) * Scale > cover.X * 100 && top * Scale < cover.Bottom * 100 && bottom * Scale > cover.Y * 100);
+
     /// <summary>What a slid row leaves between itself and its neighbour's.</summary>
     private const int RowGap = 4;
 
@@ -224,9 +273,15 @@ public sealed partial class SelectForm
     /// <summary>The slot's rim that no neighbour's touch region reaches: a plate may slide that far and no further.</summary>
     private const int SlotRim = 10;
 
-    /// <summary>How far a slot's plate may slide before it would lie over the neighbouring slot's plate or the click of its slot.</summary>
+    /// <summary>What a slid plate leaves between itself and the plate of the neighbouring slot, so that the two never read as one.</summary>
+    private const int PlateGap = 4;
+
+    /// <summary>
+    /// How far a slot's plate may slide before it would leave the click of its slot, or come within a gap of the neighbouring
+    /// slot's plate even where that one slides towards it.
+    /// </summary>
     private static int PlateRoom(EXPANSION_POS_TYPE strip) =>
-        Math.Max(0, Math.Min(ONE_CHIP_SIZE[strip] - BuildExplain.Width, ONE_CHIP_SIZE[strip] / 2 + SlotRim - HalfPlate));
+        Math.Max(0, Math.Min((ONE_CHIP_SIZE[strip] - BuildExplain.Width - PlateGap) / 2, ONE_CHIP_SIZE[strip] / 2 + SlotRim - HalfPlate));
 
     private int PlateCentre(int x, int? room)
     {
@@ -452,8 +507,7 @@ public sealed partial class SelectForm
         int width = ONE_CHIP_SIZE[strip];
         var (kind, value) = isSelected ? (Key.STATE.KEYCLICK, CUSTOM_KEY_ID.GOTO_BUILDING.TouchValue()) : (Key.STATE.LIST, SelectionValue(slot, strip));
         bool isEmpty = BuildingIn(slot, strip) is null && LocationIn(slot, strip) is null;
-        bool hasPlateBelow = ExplanationDrop > 0 && isEmpty;
-        int height = SlotHeight + (hasPlateBelow ? ExplanationDrop + 6 : 0);
+        int height = SlotHeight;
         var (left, right) = (place.x - width / 2, place.x + width / 2);
         if (isEmpty && PlateLeft(place.x, place.y + ExplanationDrop, PlateRoom(strip)) is { } plateLeft)
         {
