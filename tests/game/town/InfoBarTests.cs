@@ -202,6 +202,20 @@ public class InfoBarTests
         Assert.True(GameDriver.Offers(CUSTOM_KEY_ID.POPUP_BAR));
     });
 
+    /// <summary>A bar slides in from the right edge across the side buttons: it takes no touch on its way in, and takes them once in.</summary>
+    [Fact]
+    public void ABarTakesNoTouchWhileItSlidesIn() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.InfoBarController.AddInfo("一", InfoBarType.Tutorial, 0);
+        game.Step(2);
+        Assert.True(Town.InfoBarController.Shown.Single().Screen.IsEntering);
+        Assert.False(GameDriver.Offers(CUSTOM_KEY_ID.POPUP_BAR));
+
+        game.Step(100);
+        Assert.True(GameDriver.Offers(CUSTOM_KEY_ID.POPUP_BAR));
+    });
+
     /// <summary>A tall window starts the stack lower than a wide one: the bars at rest take their new places as the window changes, not at the next notice.</summary>
     [Fact]
     public void BarsAtRestTakeTheirPlacesAtOnceWhenTheWindowIsReshaped() => Isolation.Play(game =>
