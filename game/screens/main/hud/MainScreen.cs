@@ -42,6 +42,9 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// <summary>The four menu buttons, from the bottom up.</summary>
     public enum MENU_ID { MAIN_MENU, MAKE_MOVIE, RANKING, DEMAND, MAX }
 
+    /// <summary>Whether the loupes of the list of studios and films take touches.</summary>
+    public bool IsListTouchable { set => mainViewInfo_.IsTouchable = value; }
+
     /// <summary>How far a button's count hangs out left of the column.</summary>
     public const int BadgeOverhang = 5;
 

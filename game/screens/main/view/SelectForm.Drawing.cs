@@ -118,6 +118,7 @@ public sealed partial class SelectForm
 
     private void DrawControls(Graphics g)
     {
+        MainScreen_.IsListTouchable = TownTalkWindow.IsTouchable = !formRanking.isVisible;
         if (MainScreen_.KeyFocus_.IsVisible)
         {
             InfoBarController.Draw(g, !formRanking.isVisible);
