@@ -231,11 +231,16 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
             return new(left, top, share, IsLowered: false);
         }
 
-        int room = LowestPanelBottom - lowered;
+        // Slid off its studio, it reaches over a neighbour's row of buttons: it ends above the street's rows where it fits there
+        // at no less than the least share, else above the lowest row, and the neighbour's row gives way while it stays down.
+        int aboveRows = ofsY + SelectForm.ButtonDrop - SelectForm.ButtonRowGap;
+        bool isSlid = left != centreX - (Width(share) / 2);
+        int lowest = isSlid && aboveRows - lowered >= Height(share * LeastLoweredShare) ? Math.Min(aboveRows, LowestPanelBottom) : LowestPanelBottom;
+        int room = lowest - lowered;
         if (room < Height(share))
         {
             share = Math.Max(share * LeastLoweredShare, room / (float)PanelFrameHeight);
-            lowered = Math.Max(PlatesBottom, Math.Min(lowered, LowestPanelBottom - Height(share)));
+            lowered = Math.Max(PlatesBottom, Math.Min(lowered, lowest - Height(share)));
         }
 
         return new(PanelLeft(centreX, lowered + Height(share), share), lowered, share, IsLowered: true);
@@ -271,16 +276,15 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     /// <summary>Where a lowered panel ends at the lowest, so that a studio's buttons step down under it and the list of films stays clear.</summary>
     private static int LowestPanelBottom => (SubFormEx.GetGameHeight() * 100 / Running.Town.Scale) - SelectForm.ButtonRowHeight - SelectForm.ButtonRowGap;
 
-    /// <summary>Where the panel of a studio at (centreX, ofsY) of the lot's view stands, in the game area's units; null while it shows none.</summary>
-    public ElementBox? PanelBox(int centreX, int ofsY)
+    /// <summary>Where the panel of a studio at (centreX, ofsY) of the lot's view stands lowered over the street, in the game area's units; null while it shows none there.</summary>
+    public ElementBox? LoweredPanelBox(int centreX, int ofsY)
     {
-        if (!IsShowShootingInfo())
+        if (!IsShowShootingInfo() || PlacePanel(centreX, ofsY) is not { IsLowered: true } place)
         {
             return null;
         }
 
         int scale = Running.Town.Scale;
-        PanelPlace place = PlacePanel(centreX, ofsY);
         return new(place.Left * scale / 100, place.Top * scale / 100, Width(place.Share) * scale / 100, Height(place.Share) * scale / 100);
     }
 

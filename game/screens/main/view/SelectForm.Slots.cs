@@ -11,7 +11,8 @@ public sealed partial class SelectForm
     private const int BoardFrame = 1;
     private const int SlotHeight = 120;
 
-    private const int ButtonDrop = 16;
+    /// <summary>How far under its slot's line a row of buttons starts.</summary>
+    public const int ButtonDrop = 16;
 
     /// <summary>A slot lets touches through to the camera, and leaves a rim that belongs to neither neighbour.</summary>
     private static readonly TouchOption SlotRegion =
@@ -154,8 +155,9 @@ public sealed partial class SelectForm
     }
 
     /// <summary>
-    /// The progress panels of the studios in view: one slid along beside the side buttons or lowered over the street reaches over a
-    /// neighbour's name and buttons, which then keep clear of it as of any panel. A studio's own keep their places beside its panel.
+    /// The progress panels of the studios in view that are lowered over the street: slid along beside the side buttons, one reaches
+    /// over a neighbour's name and buttons, which then keep clear of it as of any panel while it stays down. A studio's own keep
+    /// their places beside its panel.
     /// </summary>
     private readonly Dictionary<int, ElementBox> studioPanels_ = [];
 
@@ -166,7 +168,7 @@ public sealed partial class SelectForm
         {
             Pos place = PlaceOf(slot, EXPANSION_POS_TYPE.TOWN);
             if (townSystem.GetBuildingInfo(slot) is BuildingInfoStudio studio && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN) && CheckViewAreaX(place.x - 100, 200)
-                && studio.PanelBox(place.x, place.y) is { } box)
+                && studio.LoweredPanelBox(place.x, place.y) is { } box)
             {
                 panels_.Add(box);
                 studioPanels_[studio.buildingNumber] = box;
