@@ -21,24 +21,31 @@ public static class ShotsCommand
             }
         });
 
-        var command = new Command("shots", "A PNG of every screen with real game state, through the real renderer") { folder, language, size, only };
+        var continued = new Option<bool>("--continued") { Description = "Stages each screen in a game played a year in the other language, saved and continued in this one" };
+        var command = new Command("shots", "A PNG of every screen with real game state, through the real renderer") { folder, language, size, only, continued };
         command.SetAction(result =>
         {
             var sides = result.GetRequiredValue(size).Split('x').Select(side => int.Parse(side, CultureInfo.InvariantCulture)).ToArray();
             var options = new GameOptions(result.GetRequiredValue(language), sides[0], sides[1]);
-            return Run(result.GetRequiredValue(folder), options, new Regex(result.GetRequiredValue(only)));
+            return Run(result.GetRequiredValue(folder), options, new Regex(result.GetRequiredValue(only)), result.GetValue(continued));
         });
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, GameOptions options, Regex only)
+    private static int Run(DirectoryInfo folder, GameOptions options, Regex only, bool isContinued)
     {
         folder.Create();
         var names = Shot.All().Select(shot => shot.Name).Where(name => only.IsMatch(name)).ToList();
-        var failures = names.Count(name => !Take(name, Path.Combine(folder.FullName, name + ".png"), options));
+        using var slots = isContinued ? new ContinuedSlots([options.Language], Console.Out) : null;
+        var failures = names.Count(name => !Take(name, Path.Combine(folder.FullName, name + ".png"), options, slots?.For(options.Language)));
         Console.WriteLine($"{names.Count - failures} shots taken, {failures} failed");
         return failures == 0 && names.Count > 0 ? 0 : 1;
     }
 
-    private static bool Take(string name, string path, GameOptions options) => Isolation.Run(() => Camera.Take(name, path, options));
+    /// <summary>A continued shot plays on a copy of the slot, as the shot may save.</summary>
+    private static bool Take(string name, string path, GameOptions options, string? continued)
+    {
+        using var copy = continued is null ? null : new SlotCopy(continued);
+        return Isolation.Run(() => Camera.Take(name, path, copy is null ? options : options with { DataPath = copy.Path, ContinuesSlot = true }));
+    }
 }

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Glimmerfold.Playtest;
 using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Screens.InfoBarController;
 using static Glimmerfold.Tables.EnumData;
 
 namespace Glimmerfold.Tests;
@@ -71,6 +72,39 @@ public sealed class StudioPanelTests
     {
         var findings = Isolation.Run(() => FitShot.Look("SelectForm-shooting-notices", "en", width, height));
         Assert.DoesNotContain(findings.Split('\n'), line => line.Contains("over " + nameof(SubFormShootingInfoSub), StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A filming studio at the right side of the view, with notices stacked over its panel or none: the panel slides along to stand
+    /// whole inside the window beside the side buttons, lowered under the notices and above the buttons below, and neither covers
+    /// nor lies under anything else's words.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1280, 720, 4)]
+    [InlineData(853, 480, 2)]
+    [InlineData(720, 1280, 0)]
+    [InlineData(720, 1280, 4)]
+    public void A_studio_at_the_right_side_keeps_its_whole_panel_clear_of_the_side_buttons(int width, int height, int notices)
+    {
+        var findings = Isolation.Run(() =>
+        {
+            var shot = new Shot(nameof(SelectForm), game =>
+            {
+                TownShots.Shooting(game.StartNewGame());
+                var studio = Town.townSystem.GetStudioList(false, false, false)[0];
+                Town.SetCameraPosition(Town.GetGameWidth() - 30 - studio.GetBaseX(), Town.GroundLevel - 60);
+                for (var notice = 0; notice < notices; notice++)
+                {
+                    Town.AddInfoBar(InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^(notice + 1)].name_), 0);
+                }
+
+                game.Step(60 + (notices * 60));
+            });
+            var scenes = FitShot.Scenes(shot, "en", width, height);
+            return string.Join('\n', scenes.SelectMany(Detectors.All).Select(finding => finding.ToString()).Where(line => line.Contains(nameof(SubFormShootingInfoSub), StringComparison.Ordinal)));
+        });
+        Assert.True(findings.Length == 0, findings);
     }
 
     private static SubFormShootingInfoSub PanelOf(BuildingInfoStudio studio) =>

@@ -230,6 +230,48 @@ public class InfoBarTests
         Assert.True(GameDriver.Offers(CUSTOM_KEY_ID.POPUP_BAR));
     });
 
+    /// <summary>
+    /// The list of studios and films and a passer-by's talk peek out beside the chart, whose list's drag reaches over them: their
+    /// buttons take no touch while the chart is up.
+    /// </summary>
+    [Fact]
+    public void TheFilmListAndATalkTakeNoTouchWhileTheChartIsUp() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Fixtures.ReleasedFilm();
+        game.Step(2);
+        AppData.GetInstance().RemoveAllSubForms();
+        Town.TownTalkWindow.SetCharaInfo(Fixtures.StrangerInView());
+        game.Step(30);
+        // The list stands at the game area's bottom left.
+        int Loupes() => GameDriver.Regions.Count(region => region.value == CUSTOM_KEY_ID.SCROLL_LIST_IDS.TouchValue() && region.x < SubFormEx.GetGameWidth() / 2 && region.y > SubFormEx.GetGameHeight() * 3 / 4);
+        Assert.NotEqual(0, Loupes());
+        Assert.True(GameDriver.Offers(CUSTOM_KEY_ID.CHARA_TALK_WINDOW));
+
+        game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
+        Assert.Equal(0, Loupes());
+        Assert.False(GameDriver.Offers(CUSTOM_KEY_ID.CHARA_TALK_WINDOW));
+
+        game.Click(Key.ID.BACK);
+        game.Step(2);
+        Assert.NotEqual(0, Loupes());
+        Assert.True(GameDriver.Offers(CUSTOM_KEY_ID.CHARA_TALK_WINDOW));
+    });
+
+    /// <summary>A bar slides in from the right edge across the side buttons: it takes no touch on its way in, and takes them once in.</summary>
+    [Fact]
+    public void ABarTakesNoTouchWhileItSlidesIn() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.InfoBarController.AddInfo("一", InfoBarType.Tutorial, 0);
+        game.Step(2);
+        Assert.True(Town.InfoBarController.Shown.Single().Screen.IsEntering);
+        Assert.False(GameDriver.Offers(CUSTOM_KEY_ID.POPUP_BAR));
+
+        game.Step(100);
+        Assert.True(GameDriver.Offers(CUSTOM_KEY_ID.POPUP_BAR));
+    });
+
     /// <summary>A tall window starts the stack lower than a wide one: the bars at rest take their new places as the window changes, not at the next notice.</summary>
     [Fact]
     public void BarsAtRestTakeTheirPlacesAtOnceWhenTheWindowIsReshaped() => Isolation.Play(game =>

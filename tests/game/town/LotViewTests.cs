@@ -32,13 +32,13 @@ public sealed class LotViewTests
         Assert.Equal(aboveGround, Town.camY - Town.GroundLevel);
     });
 
-    /// <summary>A speaker near an edge of the view, or at it, keeps its whole balloon in view and clear of the side buttons.</summary>
+    /// <summary>A speaker near an edge of the view, or at it, keeps its whole balloon in view and clear of the side buttons and their counts.</summary>
     [Fact]
     public void A_balloon_near_an_edge_slides_to_show_whole() => Isolation.Play(game =>
     {
         game.StartNewGame();
         const float Width = 100;
-        var right = Town.GetGameWidth() - MainScreen.SideButtons.Width;
+        var right = Town.GetGameWidth() - MainScreen.SideButtons.Width - MainScreen.BadgeOverhang;
         foreach (var x in (int[])[-6, 2, 10, Town.GetGameWidth() / 2, right - 10, right + 6])
         {
             // The frame is drawn a unit left of its centre.

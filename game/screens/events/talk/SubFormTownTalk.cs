@@ -6,6 +6,9 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
     protected const int ButtonX = 146;
     protected const int ButtonY = 41;
 
+    /// <summary>False while the box-office chart is up: the chart takes the town's touches, and its list's drag reaches over the balloon.</summary>
+    public bool IsTouchable { get; set; } = true;
+
     protected string charaName = "";
     protected string talk = "";
     protected int imageIdChara;
@@ -51,7 +54,7 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
     }
 
     protected override Layout Build() => new(
-        Picture(RESCOM_IMG.TOWN_TALK, 0, BalloonTop, BalloonWidth, BalloonHeight).OnKey(CUSTOM_KEY_ID.CHARA_TALK_WINDOW).Reach(0, -7, BalloonReachRight, 0).NoFocus()
+        Picture(RESCOM_IMG.TOWN_TALK, 0, BalloonTop, BalloonWidth, BalloonHeight).OnKey(CUSTOM_KEY_ID.CHARA_TALK_WINDOW).Reach(0, -7, BalloonReachRight, 0).TouchableWhen(() => IsTouchable).NoFocus()
             .Bind(balloon => balloon.Button!.Reach = balloon.Button.Reach with { Right = ReachRightOfSideButtons() }),
         Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 19, 38).Wearing(() => imageIdChara).Animated(19),
         Picture(RESGAME_IMG.PRESENTBOX, GiftLeft, GiftTop, 30, 30).When(() => isVisiblePresent),
@@ -59,7 +62,7 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
         TextBlock(() => talk, 43, 8, 131, 32, size: 8).Typed().Unawaited().As(out line_),
         Text(() => charaName, 19, 48, size: 12).Anchored(Anchor.Centre).Fit(32),
         // Its reach below stops where the balloon's does, so that it lies wholly in the balloon's, which it takes the touch from.
-        Box(ButtonX, ButtonY, 48, 14, Lime, Rgb(0, 176, 80)).OnKey(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT).Reach(30, 20, 5, 2).TopPriority().NoFocus()[
+        Box(ButtonX, ButtonY, 48, 14, Lime, Rgb(0, 176, 80)).OnKey(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT).Reach(30, 20, 5, 2).TopPriority().TouchableWhen(() => IsTouchable).NoFocus()[
             Box(0, 0, 48, 14, Lime).Hidden().Keys(Hold(1, 5)),
             Text("詳細", Centre(), Middle(), size: 10, Ink.White)],
         Picture(RESGAME_IMG.ICON_STAFF_SPECIALTY, 123, 39, IconSize, IconSize).Cell(() => (0, (int)specialty_!.Value * IconSize)).When(() => specialty_ is not null),

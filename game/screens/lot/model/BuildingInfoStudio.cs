@@ -169,18 +169,18 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     public override void Draw(Graphics g, int ofsX, int ofsY, int frame, bool isBlur)
     {
         base.Draw(g, ofsX, ofsY, frame, isBlur);
-        if (!isBlur && !IsPanelLowered(ofsX + GetBaseX(), ofsY))
+        if (!isBlur && PlacePanel(ofsX + GetBaseX(), ofsY) is { IsLowered: false } place)
         {
-            DrawPanel(g, ofsX + GetBaseX(), ofsY - Define.STUDIO_WAKU_Y);
+            DrawPanel(g, place);
         }
     }
 
     /// <summary>A lowered panel lies over the street, so the town draws it after the people and the traffic there.</summary>
     public void DrawLoweredPanel(Graphics g, int x, int y, bool isInBlur)
     {
-        if (!isInBlur && IsPanelLowered(x, y))
+        if (!isInBlur && PlacePanel(x, y) is { IsLowered: true } place)
         {
-            DrawPanel(g, x, LoweredPanelTop(x));
+            DrawPanel(g, place);
         }
     }
 
@@ -202,40 +202,105 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
         stream.Set(shootingInfo_ is not null);
     }
 
+    /// <summary>Where the panel is drawn, in the lot picture's coordinates, at a share of its size; lowered where it stands below its place over the studio.</summary>
+    private readonly record struct PanelPlace(int Left, int Top, float Share, bool IsLowered)
+    {
+        public int Bottom => Top + Height(Share);
+    }
+
+    private static int Height(float share) => (int)(PanelFrameHeight * share);
+
+    private static int Width(float share) => (int)(PanelHalfWidth * 2 * share);
+
     /// <summary>
-    /// A wide window shows less sky above the studio than the panel's place needs, and would leave the panel above its
-    /// top edge: there the panel comes down until it clears the status plates, and the notices stacked beside them where
-    /// they reach over it, as far as the window's height leaves room. Coordinates are the lot picture's.
+    /// The panel of a studio whose middle stands at centreX and whose base line at ofsY in the lot's view: above the studio, centred.
+    /// A wide window shows less sky above the studio than that place needs, and would leave the panel above its top edge: there
+    /// the panel comes down until it clears the status plates and the notices stacked beside them where they reach over it, and
+    /// shrinks, as far as its log stays readable, to end above the lowest row of a building's buttons and the list of films.
+    /// A studio near the window's side would leave the panel cut there or under the side buttons: it slides along to stand
+    /// whole beside them. Both are window shapes that the panel's place was not laid out for.
     /// </summary>
-    private static int LoweredPanelTop(int centreX)
+    private static PanelPlace PlacePanel(int centreX, int ofsY)
+    {
+        float share = PanelShare;
+        int top = ofsY - Define.STUDIO_WAKU_Y;
+        int left = PanelLeft(centreX, top + Height(share), share);
+        int lowered = LoweredPanelTop(left, share);
+        if (top >= lowered)
+        {
+            return new(left, top, share, IsLowered: false);
+        }
+
+        // Slid off its studio, it reaches over a neighbour's row of buttons: it ends above the street's rows where it fits there
+        // at no less than the least share, else above the lowest row, and the neighbour's row gives way while it stays down.
+        int aboveRows = ofsY + SelectForm.ButtonDrop - SelectForm.ButtonRowGap;
+        bool isSlid = left != centreX - (Width(share) / 2);
+        int lowest = isSlid && aboveRows - lowered >= Height(share * LeastLoweredShare) ? Math.Min(aboveRows, LowestPanelBottom) : LowestPanelBottom;
+        int room = lowest - lowered;
+        if (room < Height(share))
+        {
+            share = Math.Max(share * LeastLoweredShare, room / (float)PanelFrameHeight);
+            lowered = Math.Max(PlatesBottom, Math.Min(lowered, lowest - Height(share)));
+        }
+
+        return new(PanelLeft(centreX, lowered + Height(share), share), lowered, share, IsLowered: true);
+    }
+
+    /// <summary>The least share to which a lowered panel shrinks: smaller, the words of its log grow hard to read.</summary>
+    private const float LeastLoweredShare = 0.6f;
+
+    /// <summary>
+    /// The left edge of a panel centred at centreX, slid to keep inside the view and, where it reaches down to bottom beside the
+    /// side buttons, clear of them.
+    /// </summary>
+    private static int PanelLeft(int centreX, int bottom, float share)
     {
         int scale = Running.Town.Scale;
-        float share = PanelShare;
-        int left = (int)((centreX - (PanelHalfWidth * share)) * scale / 100);
-        int right = (int)((centreX + (PanelHalfWidth * share)) * scale / 100);
-        int lowest = SubFormEx.GetGameHeight() - (int)(PanelFrameHeight * share * scale / 100);
-        int top = Math.Max(StatusBarRight.Bottom + 1, Math.Min(Running.Town.InfoBarController.StackBottom(left, right), lowest));
-        return top * 100 / scale;
+        var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
+        int buttons = bottom * scale / 100 > buttonsTop ? ((buttonsWidth * 100) + scale - 1) / scale : 0;
+        int right = Running.Town.GetGameWidth() - buttons;
+        int width = Width(share);
+        return Math.Max(PanelMargin / 2, Math.Min(centreX - (width / 2), right - (PanelMargin / 2) - width));
+    }
+
+    /// <summary>The top of a panel lowered below the status plates and the notices that stack across its columns.</summary>
+    private static int LoweredPanelTop(int left, float share)
+    {
+        int scale = Running.Town.Scale;
+        int stack = Running.Town.InfoBarController.StackBottom(left * scale / 100, (left + Width(share)) * scale / 100);
+        return Math.Max(PlatesBottom, (stack * 100 + scale - 1) / scale);
+    }
+
+    private static int PlatesBottom => ((StatusBarRight.Bottom + 1) * 100) / Running.Town.Scale;
+
+    /// <summary>Where a lowered panel ends at the lowest, so that a studio's buttons step down under it and the list of films stays clear.</summary>
+    private static int LowestPanelBottom => (SubFormEx.GetGameHeight() * 100 / Running.Town.Scale) - SelectForm.ButtonRowHeight - SelectForm.ButtonRowGap;
+
+    /// <summary>Where the panel of a studio at (centreX, ofsY) of the lot's view stands lowered over the street, in the game area's units; null while it shows none there.</summary>
+    public ElementBox? LoweredPanelBox(int centreX, int ofsY)
+    {
+        if (!IsShowShootingInfo() || PlacePanel(centreX, ofsY) is not { IsLowered: true } place)
+        {
+            return null;
+        }
+
+        int scale = Running.Town.Scale;
+        return new(place.Left * scale / 100, place.Top * scale / 100, Width(place.Share) * scale / 100, Height(place.Share) * scale / 100);
     }
 
     /// <summary>The bottom of the panel where it is lowered over the street, in the lot picture's coordinates; null where it stands over the studio.</summary>
-    public static int? LoweredPanelBottom(int centreX, int ofsY) =>
-        IsPanelLowered(centreX, ofsY) ? LoweredPanelTop(centreX) + (int)(PanelFrameHeight * PanelShare) : null;
+    public static int? LoweredPanelBottom(int centreX, int ofsY) => PlacePanel(centreX, ofsY) is { IsLowered: true } place ? place.Bottom : null;
 
-    private static bool IsPanelLowered(int centreX, int ofsY) => ofsY - Define.STUDIO_WAKU_Y < LoweredPanelTop(centreX);
-
-    private void DrawPanel(Graphics g, int centreX, int top)
+    private void DrawPanel(Graphics g, PanelPlace place)
     {
         if (shootingInfo_ is not null && GetMakingMovieData() is { } film)
         {
             shootingInfo_.SetProgressRate(film.ProgressRate);
-            float share = PanelShare;
-            int left = centreX - (int)(PanelHalfWidth * share);
-            using Graphics.ScaledScope scaled = g.ScaleAbout(share, left, top);
+            using Graphics.ScaledScope scaled = g.ScaleAbout(place.Share, place.Left, place.Top);
 
             // The panel hides what lies under it: the words of a stamp, and the balloons of the people below it.
-            g.CoverQueued(left, top, PanelHalfWidth * 2, PanelFrameHeight);
-            shootingInfo_.DrawAt(g, left, top);
+            g.CoverQueued(place.Left, place.Top, PanelHalfWidth * 2, PanelFrameHeight);
+            shootingInfo_.DrawAt(g, place.Left, place.Top);
         }
     }
 

@@ -16,7 +16,10 @@ public class InfoBar : LayoutScreen
 
     public Pos Size => new(bar_.Width, bar_.Height);
 
-    /// <summary>While it slides in from the window's right edge, the strip is partly outside the window on purpose.</summary>
+    /// <summary>
+    /// While it slides in from the window's right edge, the strip is partly outside the window on purpose; it passes over the side
+    /// buttons on its way, and takes no touch until it is in, so that no touch reaches both.
+    /// </summary>
     public bool IsEntering { get; set; }
 
     /// <summary>From its entry until it rests in the stack the strip passes over what lies below it, and stays nowhere long.</summary>
@@ -30,7 +33,7 @@ public class InfoBar : LayoutScreen
 
     protected override Layout Build() => new(
         Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, 0, 180, 16).When(() => isVisible_).Faded(() => alpha_).FadesAsOne()
-            .OnKey(CUSTOM_KEY_ID.POPUP_BAR).TouchableWhen(() => IsTouchable).NoFocus().Bind(bar => bar.Button!.CustomKeyId = OwnKey).As(out bar_)[
+            .OnKey(CUSTOM_KEY_ID.POPUP_BAR).TouchableWhen(() => IsTouchable && !IsEntering).NoFocus().Bind(bar => bar.Button!.CustomKeyId = OwnKey).As(out bar_)[
             TextBlock(() => message_, 14, Middle(), 152, 12, size: 8, Rgb(26, 26, 26)).Anchored(Anchor.MiddleLeft).As(out text_),
             Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 144, 11, 30, 30).Wearing(() => imageIdChara_).Animated(1).Flipped().Hidden().As(out portrait_),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 160, 40).Animated(23).Flipped().Hidden().As(out person_),

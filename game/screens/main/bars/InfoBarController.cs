@@ -166,7 +166,8 @@ public sealed class InfoBarController
             InfoBarSub screen = bar.Screen;
             if (screen.leftX < right && screen.leftX + screen.Size.x > left)
             {
-                bottom = Math.Max(bottom, (bar.IsFadingOut ? screen.topY : bar.StopY) + bar.GetBarHeight());
+                // A bar on its way up to its rest still lies lower down until it gets there.
+                bottom = Math.Max(bottom, (bar.IsFadingOut ? screen.topY : Math.Max(screen.topY, bar.StopY)) + bar.GetBarHeight());
             }
         }
 

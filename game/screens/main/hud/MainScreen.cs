@@ -42,6 +42,12 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// <summary>The four menu buttons, from the bottom up.</summary>
     public enum MENU_ID { MAIN_MENU, MAKE_MOVIE, RANKING, DEMAND, MAX }
 
+    /// <summary>Whether the loupes of the list of studios and films take touches.</summary>
+    public bool IsListTouchable { set => mainViewInfo_.IsTouchable = value; }
+
+    /// <summary>How far a button's count hangs out left of the column.</summary>
+    public const int BadgeOverhang = 5;
+
     /// <summary>The column of menu buttons at the right edge, which the notices keep clear of.</summary>
     public static (int Top, int Width) SideButtons => (GameView.GetInstance().GetGameHeight() - (ButtonSize - SharedLine) * (ButtonCount - 1) - ButtonSize, ButtonSize);
 
@@ -135,7 +141,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         return Button(RESCOM_IMG.BUTTON_MENU, (int)id, ButtonSize, key).TouchableWhen(() => button.IsTouchable).Set(e => e.IsFirstFocus = id == MENU_ID.MAIN_MENU)[
             // The name has the whole band under the icon, wider than a caption's usual room on a button of this size.
             Text(name, Centre(2), 28, size: 6, Ink.White).Fit(NameWidth).When(() => !button.IsLocked),
-            Picture(RESSELECT_IMG.MENUNUMBER, -5, -2, 18, 12).When(() => button.Badge > 0)[
+            Picture(RESSELECT_IMG.MENUNUMBER, -BadgeOverhang, -2, 18, 12).When(() => button.Badge > 0)[
                 Number(RESGAME_SEB.NUM, () => button.Badge, Centre(), Middle()).Scaled(75).Padded(-3)]];
     }
 

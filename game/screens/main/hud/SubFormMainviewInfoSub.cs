@@ -20,6 +20,9 @@ public sealed class SubFormMainviewInfoSub
     private readonly List<InfoRow> rows_ = [];
     private int filled_;
 
+    /// <summary>False while the box-office chart is up: the chart takes the town's touches, and its list's drag reaches over the loupes.</summary>
+    public bool IsTouchable { get; set; } = true;
+
     /// <summary>The id that the list reports for its first row.</summary>
     public int StartInfoNumber { get; init; }
 

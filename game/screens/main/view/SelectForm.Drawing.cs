@@ -118,6 +118,8 @@ public sealed partial class SelectForm
 
     private void DrawControls(Graphics g)
     {
+        MainScreen_.IsListTouchable = TownTalkWindow.IsTouchable = !formRanking.isVisible;
+
         // The talk goes under the town's buttons: in a tall window it reaches under the column of side buttons, which take what they cover.
         TownTalkWindow.Draw(g);
         if (MainScreen_.KeyFocus_.IsVisible)

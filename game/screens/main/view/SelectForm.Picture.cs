@@ -59,7 +59,8 @@ public sealed partial class SelectForm
     public float BalloonShift(int x, int y, float width)
     {
         float left = 0;
-        float right = GetGameWidth() - MainScreen.SideButtons.Width * 100f / Scale;
+        // The counts on the side buttons hang out of their column, and a balloon keeps clear of them too.
+        float right = GetGameWidth() - ((MainScreen.SideButtons.Width + MainScreen.BadgeOverhang) * 100f / Scale);
         foreach (ElementBox panel in panels_)
         {
             if ((y - BalloonHeight) * Scale < panel.Bottom * 100 && y * Scale > panel.Y * 100)

@@ -11,7 +11,8 @@ public sealed partial class SelectForm
     private const int BoardFrame = 1;
     private const int SlotHeight = 120;
 
-    private const int ButtonDrop = 16;
+    /// <summary>How far under its slot's line a row of buttons starts.</summary>
+    public const int ButtonDrop = 16;
 
     /// <summary>A slot lets touches through to the camera, and leaves a rim that belongs to neither neighbour.</summary>
     private static readonly TouchOption SlotRegion =
@@ -122,6 +123,12 @@ public sealed partial class SelectForm
     /// </summary>
     private int? RowClear(int left, int width, int slotCentre, EXPANSION_POS_TYPE strip, int top)
     {
+        // A row wholly past a side of the view shows nothing, and is not drawn.
+        if (left >= GetGameWidth() || left + width <= 0)
+        {
+            return null;
+        }
+
         int least = Math.Min(left, slotCentre - ONE_CHIP_SIZE[strip] + width / 2 + RowGap);
         int most = Math.Max(left, slotCentre + ONE_CHIP_SIZE[strip] - RowReachLeft(strip) - RowGap - width);
         return SlidClear(left, width, top, top + RowHeight, least, most);
@@ -155,6 +162,30 @@ public sealed partial class SelectForm
             if (TownTalkWindow.PanelOverLot is { } talk)
             {
                 panels_.Add(talk);
+            }
+
+            NoteStudioPanels();
+        }
+    }
+
+    /// <summary>
+    /// The progress panels of the studios in view that are lowered over the street: slid along beside the side buttons, one reaches
+    /// over a neighbour's name and buttons, which then keep clear of it as of any panel while it stays down. A studio's own keep
+    /// their places beside its panel.
+    /// </summary>
+    private readonly Dictionary<int, ElementBox> studioPanels_ = [];
+
+    private void NoteStudioPanels()
+    {
+        studioPanels_.Clear();
+        for (int slot = 0; slot < CapacityOf(EXPANSION_POS_TYPE.TOWN); slot++)
+        {
+            Pos place = PlaceOf(slot, EXPANSION_POS_TYPE.TOWN);
+            if (townSystem.GetBuildingInfo(slot) is BuildingInfoStudio studio && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN) && CheckViewAreaX(place.x - 100, 200)
+                && studio.LoweredPanelBox(place.x, place.y) is { } box)
+            {
+                panels_.Add(box);
+                studioPanels_[studio.buildingNumber] = box;
             }
         }
     }
@@ -359,10 +390,16 @@ public sealed partial class SelectForm
     {
         bool hasBubble = building.GetReserchPoint() > 0 || building.GetMoneyPoint() > 0;
         string name = building.id == 0 ? companyName_ ??= Running.Save.GetValue(AppData.SAVES.COMPANY_NAME) : Data.buildingData[building.id].name_;
+        bool isBesideOwnPanel = studioPanels_.TryGetValue(building.buildingNumber, out ElementBox own) && panels_.Remove(own);
         DrawBoard(g, name, place.x, place.y + building.GetPointY() - (hasBubble ? 58 : 12), EXPANSION_POS_TYPE.TOWN, isCovered);
         if (!isCovered && !(isSelected && building.IsOnBuild()))
         {
             DrawBuildingButton(g, place.x, RowTop(building, place), building, isSelected);
+        }
+
+        if (isBesideOwnPanel)
+        {
+            panels_.Add(own);
         }
     }
 
@@ -383,9 +420,9 @@ public sealed partial class SelectForm
     }
 
     /// <summary>A row of buttons with their names, and the gap it keeps below a panel.</summary>
-    private const int ButtonRowHeight = 42;
+    public const int ButtonRowHeight = 42;
 
-    private const int ButtonRowGap = 2;
+    public const int ButtonRowGap = 2;
 
     private void DrawLocationSigns(Graphics g, LocationInfo location, Pos place, bool isSelected, bool isCovered)
     {
