@@ -73,7 +73,8 @@ public class ReleasePlayTests
         Assert.Equal([(8, 223, 90, 94), (4, 218, 94, 98)], spans);
 
         TextElement total = screen.Elements.OfType<TextElement>().Single(text => text.Text == "<0>人" && text.Parent?.Parent is null);
-        Assert.True(total.Box.Y >= street.Bottom, $"{total.Box} under {street}");
+        // The total hangs by its right middle; its 12-unit line starts where the street's frame ends, not under it.
+        Assert.Equal((217, street.Bottom), (total.Box.Right - total.Parent!.Box.X, total.Box.Y - (total.FontSize / 2)));
     });
 
     [Fact]

@@ -27,8 +27,8 @@ public class SubFormRelease : LayoutScreen
             Picture(RESCOM_IMG.BUTTON, Centre(), Bottom(-2), 94, 24).OnKey(Key.ID._0).Reach(80, 20, 80, 60).FirstFocus().When(() => isVisibleNextButton_)[
                 Caption("次へ")],
             Text("初週観客", 44, Middle(64), size: 12, Ink.White).Fit(80),
-            // Kept below the street's frame: at the plan's own spot the frame, drawn after it, hides the tops of the digits.
-            Text("<0>人", Right(-36), Middle(65), size: 12, Ink.Yellow).With(Grouped(() => totalPersonNum_)).Outlined(Rgb(91, 77, 14)),
+            // Three units below the plan's spot, where the street's frame, drawn after it, would hide the tops of the digits.
+            Text("<0>人", Right(-15), Middle(60), size: 12, Ink.Yellow).With(Grouped(() => totalPersonNum_)).Outlined(Rgb(91, 77, 14)),
             Sprite(RESGAME_SEB.RELEASE_FRAME00, Centre(), Middle(), 224, 108)[
                 List(Centre(), Middle(-5), cell: (72, 96), rows: 1, () => houses_.Length, columns: 3).Horizontal().NoSelection().As(out street_)[Theater()],
                 Pavement(6, 79, (1, 11), every: 45, life: 160, isLeftward: false),
