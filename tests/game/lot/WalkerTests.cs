@@ -139,6 +139,49 @@ public sealed class WalkerTests
         Assert.True(car.Speed > 0 && walker.charaY == Chara.OnRoadY_);
     });
 
+    [Theory]
+    [InlineData(40f, Direction.ID.RIGHT, 32f)]
+    [InlineData(20f, Direction.ID.LEFT, 32f)]
+    [InlineData(-200.5f, Direction.ID.RIGHT, -200.5f)]
+    public void AWalkerPastTheMiddleOfACrosswalkStepsBackOntoItStillFacingTheSameWay(float from, Direction.ID facing, float stop) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.carManager.GetListCarInfo().Clear();
+        int kerb = new Crosswalk(0, SelectForm.EXPANSION_POS_TYPE.TOWN).X;
+        var group = new Tourists();
+        group.Init(kerb, -1, 0);
+        CharaTourist walker = group.GetListChara()[0];
+        Town.charaManager.AddChara(walker);
+        for (int step = 0; step < 500 && walker.GetState() != Chara.STATE.CROSSWALK; step++)
+        {
+            walker.Update();
+        }
+
+        (walker.charaX, walker.CharaDirection) = (kerb + from, facing);
+        walker.Update();
+        Assert.Equal((kerb + stop, facing, Chara.SUB_STATE.CROSSWALK_STOP), (walker.charaX, walker.CharaDirection, walker.GetSubState()));
+    });
+
+    [Theory]
+    [InlineData(0, Chara.STATE.STAY)]
+    [InlineData(6, Chara.STATE.MOVE_ROOM)]
+    public void ARoomMoveToWhereTheWalkerAlreadyStandsEndsAtOnce(int offset, Chara.STATE after) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo studio = Build("Studio", 1);
+        CharaPlayer player = Town.charaPlayer;
+        player.GotoNextBuilding(0, 1, false, true);
+        RunLotUntil(() => player.BuildingNumber == 1 && player.GetState() != Chara.STATE.MOVE_ROOM, "the player to walk in");
+        int room = Enumerable.Range(1, Building.MAX_ROOM - 1).First(room => studio.IsMoveEnableRoom(room, player.Id, true));
+
+        player.ClearStateList();
+        player.AddMoveRoom(1, room, (int)player.charaX + offset);
+        player.SetNextState();
+        float x = player.charaX;
+        player.Update();
+        Assert.Equal((after, x), (player.GetState(), player.charaX));
+    });
+
     [Fact]
     public void TablesWithoutCarsOrRemarksAndIdsThatNobodyHasAreSkipped() => Isolation.Play(game =>
     {

@@ -51,6 +51,33 @@ public class ReleasePlayTests
     });
 
     [Fact]
+    public void PassersByWalkTheLengthOfTheirLaneAndTheWeeksTotalStaysBelowTheStreet() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        OpenAllTheaters();
+        game.Open(new SubFormReleaseSub(ReleasedFilm()), frames: 10);
+        var screen = Assert.IsType<SubFormReleaseSub>(GameDriver.Top);
+        ElementBox street = screen.Elements.OfType<SpriteElement>().Single(frame => frame.Box is { Width: 224, Height: 108 }).Box;
+        var lanes = screen.Elements.OfType<EmitterElement>().ToDictionary(lane => lane, _ => new List<(int x, int y)>());
+        for (int frame = 0; frame < 200; frame++)
+        {
+            game.Step(1);
+            foreach (var walker in screen.Elements.OfType<SpriteElement>().Where(walker => walker.Parent is EmitterElement && walker.Box.X != 0))
+            {
+                lanes[(EmitterElement)walker.Parent!].Add((walker.Box.X - street.X, walker.Box.Y - street.Y));
+            }
+        }
+
+        // Each lane is 216 across and 4 deep: the upper one walks right from x 7, the lower one left to x 4; first seen a step in.
+        var spans = lanes.Values.Select(seen => (seen.Min(at => at.x), seen.Max(at => at.x), seen.Min(at => at.y), seen.Max(at => at.y))).ToList();
+        Assert.Equal([(8, 223, 90, 94), (4, 218, 94, 98)], spans);
+
+        TextElement total = screen.Elements.OfType<TextElement>().Single(text => text.Text == "<0>人" && text.Parent?.Parent is null);
+        // The total hangs by its right middle; its 12-unit line starts where the street's frame ends, not under it.
+        Assert.Equal((217, street.Bottom), (total.Box.Right - total.Parent!.Box.X, total.Box.Y - (total.FontSize / 2)));
+    });
+
+    [Fact]
     public void SkippingOrBackingOutLosesNothing() => Isolation.Play(game =>
     {
         game.StartNewGame();

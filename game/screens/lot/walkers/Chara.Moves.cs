@@ -197,7 +197,7 @@ public partial class Chara
         }
     }
 
-    /// <summary>False when there is no other room to go to.</summary>
+    /// <summary>False when there is no other room to go to, or the walker already stands where the move would put it.</summary>
     private bool LeaveRoom(BuildingInfo? building)
     {
         int next = stateData!.targetRoom != StateDataChara.AnyRoom ? stateData.targetRoom : GetNextRoomId();
@@ -217,6 +217,11 @@ public partial class Chara
         }
 
         roomId = next;
+        if ((int)charaX == stateData!.targetX)
+        {
+            return false;
+        }
+
         subState.Set(SUB_STATE.MOVE_ROOM_FADE_OUT);
         return true;
     }

@@ -212,14 +212,28 @@ public partial class Chara
         return false;
     }
 
+    /// <summary>Walks on, still facing the way it was going, to the middle of the crosswalk; one already past the middle steps back onto it.</summary>
     private bool SubStateCrossWalkGotoStop()
     {
         if (subState.IsInit())
         {
-            endX = Running.Town.GetOnCrosswalk((int)charaX) is { } crosswalk ? crosswalk.X + Crosswalk.WIDTH / 2 : (int)charaX;
+            if (Running.Town.GetOnCrosswalk((int)charaX) is not { } crosswalk)
+            {
+                return true;
+            }
+
+            endX = crosswalk.X + Crosswalk.WIDTH / 2;
         }
 
-        return StepToward(endX, GetWalkSpeed());
+        bool isLeftward = charaDirection == Direction.ID.LEFT;
+        charaX += isLeftward ? -GetWalkSpeed() : GetWalkSpeed();
+        if (isLeftward ? charaX > endX : charaDirection != Direction.ID.RIGHT || charaX < endX)
+        {
+            return false;
+        }
+
+        charaX = endX;
+        return true;
     }
 
     private void WaitForGap()

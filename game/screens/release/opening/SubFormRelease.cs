@@ -27,27 +27,29 @@ public class SubFormRelease : LayoutScreen
             Picture(RESCOM_IMG.BUTTON, Centre(), Bottom(-2), 94, 24).OnKey(Key.ID._0).Reach(80, 20, 80, 60).FirstFocus().When(() => isVisibleNextButton_)[
                 Caption("次へ")],
             Text("初週観客", 44, Middle(64), size: 12, Ink.White).Fit(80),
-            Text("<0>人", Right(-36), Middle(65), size: 12, Ink.Yellow).With(Grouped(() => totalPersonNum_)).Outlined(Rgb(91, 77, 14)),
+            // Three units below the plan's spot, where the street's frame, drawn after it, would hide the tops of the digits.
+            Text("<0>人", Right(-15), Middle(60), size: 12, Ink.Yellow).With(Grouped(() => totalPersonNum_)).Outlined(Rgb(91, 77, 14)),
             Sprite(RESGAME_SEB.RELEASE_FRAME00, Centre(), Middle(), 224, 108)[
                 List(Centre(), Middle(-5), cell: (72, 96), rows: 1, () => houses_.Length, columns: 3).Horizontal().NoSelection().As(out street_)[Theater()],
-                Clip(2, 0, 220, 108)[
-                    Pavement(y: 90, every: 45, life: 160, isLeftward: false),
-                    Pavement(y: 94, every: 40, life: 140, isLeftward: true)]]]);
+                Pavement(6, 79, (1, 11), every: 45, life: 160, isLeftward: false),
+                Pavement(4, 87, (0, 7), every: 40, life: 140, isLeftward: true)]]);
 
     /// <summary>Runs just after a theater's building is drawn, with the building's box.</summary>
     protected virtual void OnDrawFrontBuilding(OnDrawData data)
     {
     }
 
-    private static Element Pavement(int y, int every, int life, bool isLeftward)
+    /// <summary>A lane of passers-by: each steps out at one end of the lane, at a random height within it, and walks its length.</summary>
+    private static Element Pavement(int x, int y, (int x, int y) offset, int every, int life, bool isLeftward)
     {
-        const int Length = 232;
+        const int Length = 216;
         var (from, to) = isLeftward ? (Length, 0) : (0, Length);
-        var pose = isLeftward ? RESCHARA_SEB.CH_WALK_RIGHT_U : RESCHARA_SEB.CH_WALK_RIGHT;
-        return Emitter(-6, y, Length, 4, life).Every(every).StartsOnLeftEdge()
+        return Emitter(x, y, Length, 4, life).Every(every).StartsOnLeftEdge()
             .Moves((walker, _) => new Pos(MyFormEditor.MyMath.GetPosConstSpeed(life, walker.PassageFrame, from, to), 0))[
-                [.. Passers.Select(sheet => Person(pose, () => (int)sheet, 0, 0))]];
+                [.. Passers.Select(sheet => Walker(Person(RESCHARA_SEB.CH_WALK_RIGHT, () => (int)sheet, offset.x, offset.y), isLeftward))]];
     }
+
+    private static SpriteElement Walker(SpriteElement person, bool isLeftward) => isLeftward ? person.Flipped() : person;
 
     private static TextElement Label(string text, Place x, Place y, int size) => Text(text, x, y, size, Ink.White).Outlined(Ink.Dark).Fit(66);
 
