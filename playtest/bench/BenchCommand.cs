@@ -66,7 +66,7 @@ public static class BenchCommand
 
         var window = WindowReport.Fetch(home);
         var starts = Enumerable.Range(0, SampledStarts).Select(_ => StartupReport.Fetch(home)).ToList();
-        var youngStart = StartupReport.Fetch(firstYear);
+        var youngStart = StartupReport.Fetch(PreferencesAlike(home, firstYear));
         double Median(Func<StartupReport, long> figure) => Percentile([.. starts.Select(start => (double)figure(start))], 50);
         var heaviest = starts.MaxBy(start => start.PeakMb)!;
         var figures = new Dictionary<string, double>
@@ -160,6 +160,21 @@ public static class BenchCommand
                 data.PackSave(id);
             }
         }))];
+    }
+
+    /// <summary>
+    /// The year-20 home has the preferences that its starts wrote, and reading them costs memory of its own: the
+    /// first year starts with the same file, so that the two peaks differ only by the lot.
+    /// </summary>
+    private static string PreferencesAlike(string home, string firstYear)
+    {
+        var preferences = Path.Combine(home, "preferences.json");
+        if (File.Exists(preferences))
+        {
+            File.Copy(preferences, Path.Combine(firstYear, "preferences.json"), overwrite: true);
+        }
+
+        return firstYear;
     }
 
     private static void CopyFolder(string from, string to)
