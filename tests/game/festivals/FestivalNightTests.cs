@@ -139,6 +139,22 @@ public sealed class FestivalNightTests
         Assert.Subset(new HashSet<Step> { Step.OPEN_SPOTLIGHT, Step.FADE_IN, Step.RESULT, Step.FADE_OUT_RESULT }, shownIn);
     });
 
+    /// <summary>When a guest from the hall wins, the host's pointing line stays up under the loser's card until the next award.</summary>
+    [Fact]
+    public void AGuestsWinKeepsTheHostsLineUnderTheLosersCard() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        FilmWithTeam(NationalFestival.selectionPointsStaffNominate);
+        var night = Arrive(game, NationalFestival);
+        game.Press(SOFT.SKIP);
+        game.WaitUntil(() => CeremonyOf(night)?.State == Step.NOT_GETED, "a lost award", patience: 3000);
+        var ceremony = CeremonyOf(night)!;
+        game.Step(10);
+
+        Assert.Contains(ceremony.Elements.OfType<TextElement>(), text => text.IsShown && text.Shown == MyFormBase.LT("受賞ならず…"));
+        Assert.Equal(MyFormBase.LT("このかたです！"), ceremony.Elements.OfType<TextBlockElement>().Single(text => text.IsShown && text.TypingSpeed is not null).Shown);
+    });
+
     private static SubFormFlowControlFestivalSub Arrive(GameDriver game, FestivalData festival)
     {
         long date = festival.season_ * CElapsedTime.TicksPerSeason + festival.period_ * CElapsedTime.TicksPerPeriod;

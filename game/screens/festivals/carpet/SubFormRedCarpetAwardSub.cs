@@ -10,6 +10,9 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
     private readonly List<SpriteChara> listSpChara_ = [];
     private SpriteChara? spCharaCenter_;
 
+    /// <summary>The nominee being presented, their picture, and whether they are jumping for joy.</summary>
+    public (string Name, int PicId, bool IsJumping)? Presented => spCharaCenter_ is { } walker ? (walker.Name, walker.PicId, walker.IsJumping) : null;
+
     public override void SetFestivalData(int festivalId, NominationDataBase nominationData)
     {
         base.SetFestivalData(festivalId, nominationData);
@@ -76,13 +79,16 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
         private const int JumpFrames = 60;
 
         private readonly State<STATE_ID> state_ = new(STATE_ID.WAIT);
-        private readonly int imageId_ = person.PicId;
         private int x_ = EntranceX;
         private int waitX_;
 
         private enum STATE_ID { WAIT, WALK_TO_CENTER, JUMP, FRAME_OUT }
 
         public string Name { get; } = person.name;
+
+        public int PicId { get; } = person.PicId;
+
+        public bool IsJumping => state_.Get() == STATE_ID.JUMP;
 
         public bool IsStartJump => state_.Get() == STATE_ID.JUMP && state_.counter_ == 1;
 
@@ -120,7 +126,7 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
             return false;
         }
 
-        public void Draw(OnDrawData stage, int frame) => SebImage.DrawPerson(stage.G, stage.X + x_, stage.Y + Y, Pose, frame, imageId_);
+        public void Draw(OnDrawData stage, int frame) => SebImage.DrawPerson(stage.G, stage.X + x_, stage.Y + Y, Pose, frame, PicId);
 
         /// <summary>True once the nominee stands at the centre, or, on the way out, has left the scene.</summary>
         private bool WalkToCenter(bool isWalkCenter)

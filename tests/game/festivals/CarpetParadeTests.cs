@@ -1,0 +1,55 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Tests;
+
+public sealed class CarpetParadeTests
+{
+    /// <summary>
+    /// The caption is only retyped as a walker starts to jump, so while the next one walks in it still names the last:
+    /// whoever is jumping must be the one it names, with their own picture, under their first award.
+    /// </summary>
+    [Fact]
+    public void Each_nominee_walks_once_last_award_first_and_jumps_under_their_own_name() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmWithTeam(points: 1000);
+
+        // A writer who directs too is up for two awards and walks only once.
+        film.charaIdStaff_[StaffRole.SCENARIO] = film.charaIdStaff_[StaffRole.DIRECTOR];
+        var verdicts = (NominationData)Verdicts(NationalFestival);
+        var expected = verdicts.Nominees.GroupBy(nominee => nominee.Person, nominee => nominee.Award).Reverse().Select(awards =>
+        {
+            var award = MyFormBase.LT(NominationData.awardNames_[awards.First()]) + (awards.Count() > 1 ? MyFormBase.LT("他") : "");
+            return (awards.Key.name, awards.Key.PicId, MyFormBase.LT(Define.RED_CARPET_ANOUNCEMENT_AWARD, $"{award}\t{awards.Key.name}"));
+        }).ToList();
+        Assert.Contains(expected, walker => walker.Item3.Contains(MyFormBase.LT("他"), StringComparison.Ordinal));
+
+        var parade = new SubFormRedCarpetAwardSub();
+        parade.SetFestivalData(NationalFestival.id, verdicts);
+        game.Open(parade, frames: 0);
+        var caption = parade.Elements.OfType<TextBlockElement>().Single(text => text.TypingSpeed is not null);
+        var jumped = new List<(string Name, int PicId, string Caption)>();
+        game.WaitUntil(
+            () =>
+            {
+                if (parade.Presented is { IsJumping: true } walker)
+                {
+                    // The caption is retyped in the jump's first update, so the walker's last frame of joy is the one to judge.
+                    if (jumped is [.., var last] && last.Name == walker.Name)
+                    {
+                        jumped.RemoveAt(jumped.Count - 1);
+                    }
+
+                    jumped.Add((walker.Name, walker.PicId, caption.Shown));
+                }
+
+                return parade.IsEnd;
+            },
+            "the end of the parade",
+            patience: 200 * expected.Count);
+
+        Assert.Equal(expected, jumped);
+    });
+}
