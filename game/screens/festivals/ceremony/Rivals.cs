@@ -8,12 +8,13 @@ internal static class Rivals
 
     public static int GuestPicture() => Pick(Data.fanData).picIdFes_;
 
-    /// <summary>Enough to fill a line-up around one real nominee. Each is of another age, so that no two look alike.</summary>
-    public static Queue<(string Name, int PicId)> Nominees(FestivalData festival, NominationData.AWARD award) => new(
-        from age in Enumerable.Range(0, AgeGroups)
-        orderby Lib.Random()
-        let isWoman = NominationData.IsForWomen(award) ?? Lib.Random(2) == 0
-        select (GetRandomCharaName(festival, isWoman), Data.fanData[2 * age + (isWoman ? 1 : 0)].picIdFes_));
+    /// <summary>A made-up nominee for an empty place of a line-up: its sex, then one of the three faces of that sex, then its name.</summary>
+    public static (string Name, int PicId) Nominee(FestivalData festival, NominationData.AWARD award)
+    {
+        bool isWoman = NominationData.IsForWomen(award) ?? Lib.Random(2) == 0;
+        int picId = Data.fanData[(2 * Lib.Random(AgeGroups)) + (isWoman ? 1 : 0)].picIdFes_;
+        return (GetRandomCharaName(festival, isWoman), picId);
+    }
 
     public static T Pick<T>(T[] choices) => choices[Lib.Random(choices.Length)];
 

@@ -182,10 +182,16 @@ public partial class SubFormFilmFestivalSub
     private void LineUpNominees()
     {
         comment_ = LT("<0>のノミネート者はこの様になっております。", awardName_);
-        var rivals = Rivals.Nominees(Festival, awardId_);
-        foreach (var (place, nominee) in Nominees.OrderBy(_ => Lib.Random()).Index())
+        var places = (NominationData.Nominate?[])Nominees.Clone();
+        for (int i = 0; i < places.Length; i++)
         {
-            nominations_[place] = nominee?.CharaInfo is { } person ? (person.name, person.PicId) : rivals.Dequeue();
+            int j = Lib.Random(places.Length);
+            (places[i], places[j]) = (places[j], places[i]);
+        }
+
+        for (int place = 0; place < places.Length; place++)
+        {
+            nominations_[place] = places[place]?.CharaInfo is { } person ? (person.name, person.PicId) : Rivals.Nominee(Festival, awardId_);
         }
     }
 
