@@ -94,6 +94,31 @@ public class InfoBarTests
         Assert.Empty(overlaps);
     });
 
+    /// <summary>A theme won twice shows two equal notices at once: each stands for a gain, and no gain is told twice.</summary>
+    [Theory]
+    [InlineData(11, "en")]
+    [InlineData(4, "ja")]
+    public void ANewGamesFirstNoticesAreOnePerThemeWon(long seed, string language) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, Seed: seed));
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        int[] held = [.. Town.genreInfos.Select(Held)];
+        var told = new HashSet<InfoBarControl>();
+        for (int step = 0; step < 400; step++)
+        {
+            game.Step();
+            told.UnionWith(bars.Shown.Concat(bars.Waiting).Where(bar => bar.InfoBarType == InfoBarType.Popup));
+        }
+
+        string[] won = [.. Town.genreInfos.Select(Held).Zip(held).SelectMany((count, id) =>
+            Enumerable.Repeat(KeptText.Of("<0>で内容「<1>」を入手!", "建物", KeptText.Row(KeptText.Table.Genre, id)), count.First - count.Second))];
+        Assert.Equal(won.Order(StringComparer.Ordinal), told.Select(bar => bar.GetDispText()).Order(StringComparer.Ordinal));
+        Assert.Contains(won, theme => won.Count(same => same == theme) > 1);
+
+        static int Held(GenreInfo? genre) => genre is { IsGenreSelectenable: true } ? genre.GenrePossessionNum : 0;
+    });
+
     [Theory]
     [InlineData(InfoBarType.Popup)]
     [InlineData(InfoBarType.Period)]
