@@ -182,6 +182,18 @@ public class InfoBarTests
             && (line.Contains("Run extended", StringComparison.Ordinal) || line.Contains("延長決定", StringComparison.Ordinal)));
     }
 
+    /// <summary>A notice that comes in while a film is shot waits clear of the progress panel's words, in every shape.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 853, 480)]
+    [InlineData("en", 720, 1280)]
+    public void ANoticeComingInWhileAFilmIsShotKeepsOffTheProgressPanel(string language, int width, int height)
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SelectForm-shooting-notice-coming", language, width, height)).Split('\n');
+        Assert.DoesNotContain(findings, line => line.Contains("InfoBarSub", StringComparison.Ordinal) && line.Contains("SubFormShootingInfo", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ARequestBarOpensTheRequestsOnlyByItsOwnKeyAndOverTheTown() => Isolation.Play(game =>
     {

@@ -236,6 +236,8 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
             // The panel hides what lies under it: the words of a stamp, and the balloons of the people below it.
             g.CoverQueued(left, top, PanelHalfWidth * 2, PanelFrameHeight);
             shootingInfo_.DrawAt(g, left, top);
+            int scale = Running.Town.Scale;
+            Running.Town.NoteProgressPanel(new ElementBox(left * scale / 100, top * scale / 100, (int)(PanelHalfWidth * 2 * share * scale / 100), (int)(PanelFrameHeight * share * scale / 100)));
         }
     }
 
