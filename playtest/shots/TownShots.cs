@@ -20,6 +20,8 @@ public sealed class TownShots : IShotList
         new Shot(Lot + "-crank-in", game => CrankIn(game.StartNewGame())).Strip(6, 70),
         new(Lot + "-shooting", game => Shooting(game.StartNewGame())),
         new(Lot + "-shooting-notices", game => PostOverPanel(Shooting(game.StartNewGame()))),
+        // A notice comes in while a film is shot: of three frames 4 steps apart, it slides in, waits and starts up to its place.
+        new Shot(Lot + "-shooting-notice-coming", game => NoticeComing(Shooting(game.StartNewGame()))).Strip(3, 4),
         new(Lot + "-shooting-selected", game => SelectShootingStudio(Shooting(game.StartNewGame()))),
         new(Lot + "-office-at-buttons", game => OfficeAtButtons(game.StartNewGame())),
         new(Lot + "-clerk-speaks", game => WalkerSpeaksOverClerk(game.StartNewGame())),
@@ -115,6 +117,12 @@ public sealed class TownShots : IShotList
         Town.AddInfoBar(InfoBarType.Tutorial, "映画制作できます", 0);
         Town.AddInfoBar(InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^1].name_), 0);
         game.Step(175);
+    }
+
+    private static void NoticeComing(GameDriver game)
+    {
+        Town.AddInfoBar(InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^1].name_), 0);
+        game.Step(3);
     }
 
     /// <summary>The lot scrolled so that the office's buttons and their counts reach the menu buttons at the right.</summary>

@@ -94,6 +94,31 @@ public class InfoBarTests
         Assert.Empty(overlaps);
     });
 
+    /// <summary>A theme won twice shows two equal notices at once: each stands for a gain, and no gain is told twice.</summary>
+    [Theory]
+    [InlineData(11, "en")]
+    [InlineData(4, "ja")]
+    public void ANewGamesFirstNoticesAreOnePerThemeWon(long seed, string language) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, Seed: seed));
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        int[] held = [.. Town.genreInfos.Select(Held)];
+        var told = new HashSet<InfoBarControl>();
+        for (int step = 0; step < 400; step++)
+        {
+            game.Step();
+            told.UnionWith(bars.Shown.Concat(bars.Waiting).Where(bar => bar.InfoBarType == InfoBarType.Popup));
+        }
+
+        string[] won = [.. Town.genreInfos.Select(Held).Zip(held).SelectMany((count, id) =>
+            Enumerable.Repeat(KeptText.Of("<0>で内容「<1>」を入手!", "建物", KeptText.Row(KeptText.Table.Genre, id)), count.First - count.Second))];
+        Assert.Equal(won.Order(StringComparer.Ordinal), told.Select(bar => bar.GetDispText()).Order(StringComparer.Ordinal));
+        Assert.Contains(won, theme => won.Count(same => same == theme) > 1);
+
+        static int Held(GenreInfo? genre) => genre is { IsGenreSelectenable: true } ? genre.GenrePossessionNum : 0;
+    });
+
     [Theory]
     [InlineData(InfoBarType.Popup)]
     [InlineData(InfoBarType.Period)]
@@ -155,6 +180,18 @@ public class InfoBarTests
         var findings = Isolation.Run(() => FitShot.Look("SelectForm-run-extended", language, width, height)).Split('\n');
         Assert.DoesNotContain(findings, line => line.Contains("MainScreenSub", StringComparison.Ordinal)
             && (line.Contains("Run extended", StringComparison.Ordinal) || line.Contains("延長決定", StringComparison.Ordinal)));
+    }
+
+    /// <summary>A notice that comes in while a film is shot waits clear of the progress panel's words, in every shape.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 853, 480)]
+    [InlineData("en", 720, 1280)]
+    public void ANoticeComingInWhileAFilmIsShotKeepsOffTheProgressPanel(string language, int width, int height)
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SelectForm-shooting-notice-coming", language, width, height)).Split('\n');
+        Assert.DoesNotContain(findings, line => line.Contains("InfoBarSub", StringComparison.Ordinal) && line.Contains("SubFormShootingInfo", StringComparison.Ordinal));
     }
 
     [Fact]

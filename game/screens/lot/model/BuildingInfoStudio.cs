@@ -301,6 +301,8 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
             // The panel hides what lies under it: the words of a stamp, and the balloons of the people below it.
             g.CoverQueued(place.Left, place.Top, PanelHalfWidth * 2, PanelFrameHeight);
             shootingInfo_.DrawAt(g, place.Left, place.Top);
+            int scale = Running.Town.Scale;
+            Running.Town.NoteProgressPanel(new ElementBox(place.Left * scale / 100, place.Top * scale / 100, (int)(PanelHalfWidth * 2 * place.Share * scale / 100), (int)(PanelFrameHeight * place.Share * scale / 100)));
         }
     }
 

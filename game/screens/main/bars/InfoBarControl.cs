@@ -116,8 +116,8 @@ public abstract class InfoBarControl
     public virtual bool Update()
     {
         spBar_.leftX = LeftAt(Math.Max(stopY_, spBar_.topY));
-        // A bar at rest that the stack sends to the place where it already is makes no way.
-        spBar_.IsOnItsWay = State.Get() is STATE.FRAME_IN or STATE.WAIT || (State.Get() == STATE.MOVE_TO && spBar_.topY != stopY_);
+        // A bar at rest that the stack sends to the place where it already is makes no way; nor does one that waits where it came in.
+        spBar_.IsOnItsWay = State.Get() == STATE.FRAME_IN || (State.Get() == STATE.MOVE_TO && spBar_.topY != stopY_);
         switch (State.Get())
         {
             case STATE.FRAME_IN when stateFrameIn():
@@ -180,12 +180,25 @@ public abstract class InfoBarControl
 
     protected int Eased(int frames, int from, int to) => MyFormEditor.MyMath.GetPosByCos(frames, State.counter_, from, to);
 
+    /// <summary>
+    /// Where a studio's progress panel lies across that line, the bar comes in at its own place in the stack instead, which the
+    /// panel keeps below: waiting over the panel it would print its words over the panel's.
+    /// </summary>
+    private int EntryY()
+    {
+        int y = Math.Max(GameView.GetInstance().GetGameHeight() / 3, stopY_);
+        int left = SubFormEx.GetGameWidth() - spBar_.Size.x;
+        bool crossesPanel = Running.Town.ProgressPanels.Any(panel =>
+            panel.X < SubFormEx.GetGameWidth() && panel.Right > left && panel.Y < y + spBar_.Size.y && panel.Bottom > y);
+        return crossesPanel ? stopY_ : y;
+    }
+
     private bool stateFrameIn()
     {
         // A bar enters a third of the way down, or lower where the stack reaches past that: entering over the bars
         // already there would print its text over theirs.
         spBar_.SetVisible(true);
-        spBar_.SetPos(Eased(Define.INFO_BAR_FRAME_IN_FRAME, SubFormEx.GetGameWidth(), spBar_.leftX), Math.Max(GameView.GetInstance().GetGameHeight() / 3, stopY_));
+        spBar_.SetPos(Eased(Define.INFO_BAR_FRAME_IN_FRAME, SubFormEx.GetGameWidth(), spBar_.leftX), EntryY());
         var isIn = State.Wait(Define.INFO_BAR_FRAME_IN_FRAME);
         spBar_.IsEntering = !isIn;
         return isIn;

@@ -149,9 +149,17 @@ public sealed partial class SelectForm
 
     private List<ElementBox> plateHomesBefore_ = [];
 
+    /// <summary>The studios' progress panels as the last frame drew them, in the game area's units: a notice comes in clear of them.</summary>
+    private readonly List<ElementBox> progressPanels_ = [];
+
+    public IReadOnlyList<ElementBox> ProgressPanels => progressPanels_;
+
+    public void NoteProgressPanel(ElementBox panel) => progressPanels_.Add(panel);
+
     private void NotePanels()
     {
         panels_.Clear();
+        progressPanels_.Clear();
         (plateHomesBefore_, plateHomes_) = (plateHomes_, plateHomesBefore_);
         plateHomes_.Clear();
         if (IsEnableControl && !Captured && IsTopForm())
