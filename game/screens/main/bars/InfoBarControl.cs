@@ -188,9 +188,15 @@ public abstract class InfoBarControl
     {
         int y = Math.Max(GameView.GetInstance().GetGameHeight() / 3, stopY_);
         int left = SubFormEx.GetGameWidth() - spBar_.Size.x;
-        bool crossesPanel = Running.Town.ProgressPanels.Any(panel =>
-            panel.X < SubFormEx.GetGameWidth() && panel.Right > left && panel.Y < y + spBar_.Size.y && panel.Bottom > y);
-        return crossesPanel ? stopY_ : y;
+        foreach (var panel in Running.Town.ProgressPanels)
+        {
+            if (panel.X < SubFormEx.GetGameWidth() && panel.Right > left && panel.Y < y + spBar_.Size.y && panel.Bottom > y)
+            {
+                return stopY_;
+            }
+        }
+
+        return y;
     }
 
     private bool stateFrameIn()

@@ -152,7 +152,7 @@ public sealed partial class SelectForm
     /// <summary>The studios' progress panels as the last frame drew them, in the game area's units: a notice comes in clear of them.</summary>
     private readonly List<ElementBox> progressPanels_ = [];
 
-    public IReadOnlyList<ElementBox> ProgressPanels => progressPanels_;
+    public List<ElementBox> ProgressPanels => progressPanels_;
 
     public void NoteProgressPanel(ElementBox panel) => progressPanels_.Add(panel);
 
@@ -252,7 +252,12 @@ public sealed partial class SelectForm
     /// </summary>
     public (int X, int Y) BubbleShift(int left, int top, int width, int height, int drop)
     {
-        List<ElementBox> covers = [StatusBarLeft.Plate, StatusBarRight.Plate, .. panels_];
+        // Lists kept from call to call: every bubble asks every frame, and a quiet lot allocates nothing.
+        List<ElementBox> covers = bubbleCovers_;
+        covers.Clear();
+        covers.Add(StatusBarLeft.Plate);
+        covers.Add(StatusBarRight.Plate);
+        covers.AddRange(panels_);
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
         covers.Add(new ElementBox(view_.GetGameWidth() - buttonsWidth, buttonsTop, buttonsWidth, view_.GetGameHeight() - buttonsTop));
         if (!LiesUnder(covers, left, width, top, top + height))
@@ -261,8 +266,12 @@ public sealed partial class SelectForm
         }
 
         // The covers' edges in the lot's units, rounded away from the cover.
-        List<int> sideways = [0];
-        List<int> downs = [0];
+        List<int> sideways = bubbleSideways_;
+        List<int> downs = bubbleDowns_;
+        sideways.Clear();
+        downs.Clear();
+        sideways.Add(0);
+        downs.Add(0);
         foreach (ElementBox cover in covers)
         {
             sideways.Add((cover.X * 100 / Scale) - width - left);
@@ -275,12 +284,17 @@ public sealed partial class SelectForm
         int most = Math.Max(GetGameWidth() - left - width, 0);
         (int X, int Y) best = (0, 0);
         int bestWay = int.MaxValue;
-        foreach (int dx in sideways.Where(dx => Math.Abs(dx) <= width / 2 && dx >= least && dx <= most))
+        foreach (int dx in sideways)
         {
-            foreach (int dy in downs.Where(dy => dy >= 0 && dy <= drop))
+            if (Math.Abs(dx) > width / 2 || dx < least || dx > most)
+            {
+                continue;
+            }
+
+            foreach (int dy in downs)
             {
                 int way = Math.Abs(dx) + dy;
-                if (way < bestWay && !LiesUnder(covers, left + dx, width, top + dy, top + dy + height))
+                if (dy >= 0 && dy <= drop && way < bestWay && !LiesUnder(covers, left + dx, width, top + dy, top + dy + height))
                 {
                     (best, bestWay) = ((dx, dy), way);
                 }
@@ -290,9 +304,25 @@ public sealed partial class SelectForm
         return best;
     }
 
+    private readonly List<ElementBox> bubbleCovers_ = [];
+
+    private readonly List<int> bubbleSideways_ = [];
+
+    private readonly List<int> bubbleDowns_ = [];
+
     /// <summary>Whether one of the boxes, in the game area's units, lies over some of what stands from left across width and from top to bottom of the lot's view.</summary>
-    private bool LiesUnder(List<ElementBox> covers, int left, int width, int top, int bottom) =>
-        covers.Exists(cover => left * Scale < cover.Right * 100 && (left + width) * Scale > cover.X * 100 && top * Scale < cover.Bottom * 100 && bottom * Scale > cover.Y * 100);
+    private bool LiesUnder(List<ElementBox> covers, int left, int width, int top, int bottom)
+    {
+        foreach (ElementBox cover in covers)
+        {
+            if (left * Scale < cover.Right * 100 && (left + width) * Scale > cover.X * 100 && top * Scale < cover.Bottom * 100 && bottom * Scale > cover.Y * 100)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>What a slid row leaves between itself and its neighbour's.</summary>
     private const int RowGap = 4;
