@@ -146,13 +146,20 @@ public abstract partial class SurfaceBase
         return null;
     }
 
+    private const int PoolGrowth = 8;
+
     private TouchComponent TakeFreeComponent()
     {
         TouchComponent? free = componentBuffer_.Find(static pooled => !pooled.isLock);
         if (free is null)
         {
+            // A few at once: a screen's regions grow by ones and twos as its buttons come up, and each growth is an allocation in a frame.
             free = new TouchComponent();
             componentBuffer_.Add(free);
+            for (int spare = 1; spare < PoolGrowth; spare++)
+            {
+                componentBuffer_.Add(new TouchComponent());
+            }
         }
 
         free.Init();

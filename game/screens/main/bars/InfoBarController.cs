@@ -25,13 +25,27 @@ public sealed class InfoBarController
     public void AddInfo(string dispText, InfoBarType type, int value)
     {
         var uniqueId = 0;
-        while (popupBars_.Any(bar => bar.GetUniqueId() == uniqueId))
+        while (IsShownWithId(uniqueId))
         {
             uniqueId++;
         }
 
         popupBarsWait_.Add(Make(type, dispText, value, uniqueId));
         UpdateStopY();
+    }
+
+    // A loop rather than a query with a closure: notices come in on an otherwise quiet lot, which allocates nothing else.
+    private bool IsShownWithId(int uniqueId)
+    {
+        foreach (InfoBarControl bar in popupBars_)
+        {
+            if (bar.GetUniqueId() == uniqueId)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Fades out the bars on screen that have this text.</summary>

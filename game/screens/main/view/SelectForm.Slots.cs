@@ -181,7 +181,8 @@ public sealed partial class SelectForm
     /// over a neighbour's name and buttons, which then keep clear of it as of any panel while it stays down. A studio's own keep
     /// their places beside its panel.
     /// </summary>
-    private readonly Dictionary<int, ElementBox> studioPanels_ = [];
+    // Room made at once: a panel first lowered on a quiet lot would otherwise make it then.
+    private readonly Dictionary<int, ElementBox> studioPanels_ = new(8);
 
     private void NoteStudioPanels()
     {
