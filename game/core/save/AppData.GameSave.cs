@@ -34,7 +34,7 @@ public partial class AppData
         int slot = currentSaveSlot_;
         int save = ++gameSaves_;
         Property record = PackGame(save_.GetSecureProperty(), PackSave, PrePackSave);
-        var summary = (save_.GetValue(SAVES.COMPANY_NAME), save_.GetValue(SAVEL.MONEY), save_.GetValue(SAVEL.ELAPSED_TIME));
+        var summary = SummaryOfGame();
         RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecordInBackground(RecordOf(slot), record, refusal => IApplication.GetCurrentApp().RunOnUiThread(
             () =>
             {
@@ -171,12 +171,18 @@ public partial class AppData
         RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecord(RecordOf(currentSaveSlot_), save);
 
         // Only once the slot is written: after a failed save the list must still describe the old one.
-        StoreSummary(currentSaveSlot_, save_);
+        StoreSummary(currentSaveSlot_, SummaryOfGame());
         SaveSystem();
 
         Lib.Log($"save:{save.Length}byte ({save.Length / 1024}.{save.Length % 1024 * 100 / 1024}kb)");
         Lib.Log($"save count max = {++saveLine_}");
     }
+
+    // The list shows the money that the slot will hold once loaded, so an upkeep or a gift still in flight counts.
+    private (string Name, long Money, long Tick) SummaryOfGame() => (
+        save_.GetValue(SAVES.COMPANY_NAME),
+        save_.GetValue(SAVEL.MONEY) + (frmSelect_?.MoneyInFlight ?? 0),
+        save_.GetValue(SAVEL.ELAPSED_TIME));
 
     internal void StoreSummary(int slot, MySecureProperty game) =>
         StoreSummary(slot, (game.GetValue(SAVES.COMPANY_NAME), game.GetValue(SAVEL.MONEY), game.GetValue(SAVEL.ELAPSED_TIME)));

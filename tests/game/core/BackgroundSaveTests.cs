@@ -88,6 +88,42 @@ public sealed class BackgroundSaveTests : IDisposable
         Assert.Equal(summary, GetInstance().GetSaveValue(SAVE_MONEY[0]));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slot_loads_with_the_money_its_summary_lists_though_an_upkeep_was_still_in_flight(bool inBackground)
+    {
+        string path = home.FullName;
+        Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path)).StartNewGame();
+            var upkeep = new ResearchPointIcon();
+            upkeep.Init(120, 120, Standing.Town.statusBarRight.GetMoneyIconPos(), 10, ResearchPointIcon.FRAME_ID.MONEY, -70_000);
+            Standing.Town.ListResearchPointIcon.Add(upkeep);
+            if (inBackground)
+            {
+                Standing.Town.SaveGameInBackground();
+                RecordWriter.Drain();
+                game.Step(1);
+            }
+            else
+            {
+                Assert.True(Standing.Town.SaveGame());
+            }
+        });
+
+        var (listed, loaded) = Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path)).Boot();
+            long listed = GetInstance().GetSaveValue(SAVE_MONEY[0]);
+            game.ContinueSlot();
+            game.WaitUntil(() => Standing.Town.MoneyInFlight == 0, "the upkeep to land");
+            return (listed, Standing.Money);
+        });
+
+        Assert.Equal(listed, loaded);
+    }
+
     /// <summary>Keeps the writer busy until a moment after the caller has handed it more, as a slow disk would.</summary>
     private static void HoldWriter()
     {

@@ -13,6 +13,9 @@ public sealed partial class SelectForm
 
     public List<ResearchPointIcon> ListResearchPointIcon => listResearchPointIcon_;
 
+    /// <summary>The money still on its way to the status bar: a save carries these icons and a load pays them.</summary>
+    public long MoneyInFlight => listResearchPointIcon_.Where(icon => icon.GetFrameId() == FRAME_ID.MONEY).Sum(icon => icon.PointNum);
+
     /// <summary>Collects a building's bubble.</summary>
     public void RequestGetReserchPoint(int buildingNumber)
     {
