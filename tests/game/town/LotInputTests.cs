@@ -159,9 +159,9 @@ public class LotInputTests
         game.Step(15);
         int plate = Math.Min(Math.Max(site, BuildExplain.Width / 2 - Town.camX), site + NeighbourRim) + alongPlate;
 
-        game.ClickLot(plate, -32);
+        game.ClickLot(plate, 92);
         Assert.Equal(1, Town.selectLocationNumber);
-        game.ClickLot(plate, -32);
+        game.ClickLot(plate, 92);
         game.WaitFor<SubFormBuildingLocationSub>();
     });
 
