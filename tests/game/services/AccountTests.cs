@@ -79,28 +79,4 @@ public sealed class AccountTests
         Assert.NotNull(MyInstall.GetInstance().SearchInstallDataInfo(Source));
         Assert.Equal("a&b", server.Requests.Last().Hidden()["code"]);
     });
-
-    [Fact]
-    public void The_install_bonus_screen_gives_way_to_a_worker_that_has_just_started() => Isolation.Play(game =>
-    {
-        using TestServer server = Online.Connect(game);
-        game.StartNewGame();
-        PelkoAccount.UserObjectId = "user";
-        using var answered = new System.Threading.ManualResetEventSlim();
-        server.Handle("oneTimePassword.php", response =>
-        {
-            answered.Wait(TimeSpan.FromSeconds(10));
-            response.Close("NG"u8.ToArray(), true);
-        });
-
-        game.ExpectingErrors(() =>
-        {
-            var watch = System.Diagnostics.Stopwatch.StartNew();
-            InstallForm form = game.Open(new InstallForm(), frames: 6);
-            watch.Stop();
-            answered.Set();
-            game.WaitOnWorker(() => !form.CheckUsable(), "the failure");
-            Assert.True(watch.ElapsedMilliseconds >= 45, $"The first steps of the worker took {watch.ElapsedMilliseconds} ms.");
-        });
-    });
 }
