@@ -47,48 +47,4 @@ public sealed class LotViewTests
             Assert.InRange(Math.Clamp(x, 0, right), left, left + Width);
         }
     });
-
-    /// <summary>As the office scrolls past either side, its row of three buttons slides in along its slot or is not shown: never cut.</summary>
-    [Theory]
-    [InlineData(-1)]
-    [InlineData(1)]
-    public void The_office_buttons_show_whole_or_not_at_all_at_the_sides(int side) => Isolation.Play(game =>
-    {
-        game.StartNewGame().Host.Screen.Resize(1280, 720);
-        game.Step(5);
-        int office = Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN);
-        Town.SetCameraPosition(100 - office, Town.camY);
-        game.Step();
-        game.ClickLot(office, 40);
-
-        // The touch regions end at the window's sides, so a cut button has a narrower one than a whole one.
-        CUSTOM_KEY_ID[] row = [CUSTOM_KEY_ID.MAIN_ACTOR_INFO, CUSTOM_KEY_ID.MAIN_STAFF_INFO, CUSTOM_KEY_ID.MAIN_COMPANY_INFO];
-        int?[] Widths() => [.. row.Select(key => GameDriver.Regions.LastOrDefault(region => region.value == key.TouchValue())?.width)];
-        int?[] whole = Widths();
-        Assert.DoesNotContain(null, whole);
-
-        int edge = side < 0 ? 0 : Town.GetGameWidth();
-        var (cut, shown) = (new List<int>(), 0);
-        for (var offset = -150; offset <= 150; offset += 5)
-        {
-            Town.SetCameraPosition(edge + offset - office, Town.camY);
-            game.Step();
-            int?[] widths = Widths();
-            if (widths.Any(width => width is not null))
-            {
-                shown++;
-                // The first button's region reaches a little left of its frame, and that margin may lie past the window.
-                if (widths.Skip(1).SequenceEqual(whole.Skip(1)) is false || widths[0] < whole[0] - (Reach * Town.Scale / 100))
-                {
-                    cut.Add(offset);
-                }
-            }
-        }
-
-        Assert.Empty(cut);
-        Assert.InRange(shown, 1, 60);
-    });
-
-    /// <summary>How far the office's first button takes touches left of its frame.</summary>
-    private const int Reach = 10;
 }

@@ -131,10 +131,7 @@ public sealed partial class SelectForm
 
         int least = Math.Min(left, slotCentre - ONE_CHIP_SIZE[strip] + width / 2 + RowGap);
         int most = Math.Max(left, slotCentre + ONE_CHIP_SIZE[strip] - RowReachLeft(strip) - RowGap - width);
-
-        // A row cut by a side of the window slides in along its slot to show whole; where the slot has no room left, it waits for a scroll.
-        (least, most) = (Math.Max(least, 0), Math.Min(most, GetGameWidth() - width));
-        return least > most ? null : SlidClear(Math.Clamp(left, least, most), width, top, top + RowHeight, least, most);
+        return SlidClear(left, width, top, top + RowHeight, least, most);
     }
 
     /// <summary>How far left of its slot's centre a row of the strip may start: a shop's row stands off its centre.</summary>
