@@ -397,6 +397,13 @@ public static partial class Detectors
 
         // The longest first, so that a name that holds another goes whole.
         text = names.Aggregate(text, (rest, name) => rest.Replace(name, " ", StringComparison.Ordinal));
+
+        // A text still being typed out may end part way through a name.
+        var typed = Enumerable.Range(0, text.Length).FirstOrDefault(from => text.Length - from >= 2 && names.Any(name => name.StartsWith(text[from..], StringComparison.Ordinal)), -1);
+        if (typed >= 0)
+        {
+            text = text[..typed] + " ";
+        }
         foreach (var ellipsis in (string[])["...", "\u2026"])
         {
             for (var end = text.IndexOf(ellipsis, StringComparison.Ordinal); end > 0; end = text.IndexOf(ellipsis, end + 1, StringComparison.Ordinal))
