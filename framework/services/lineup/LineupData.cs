@@ -23,7 +23,7 @@ public class LineupData
         url_ = AsLink(fields[1]);
         file_ = fields[2];
         priority_ = JInteger.ParseInt(fields[3]);
-        ratio_ = [.. StringUtil.Split(fields[4], "&").Select(row => StringUtil.SplitIntegers(row, ","))];
+        ratio_ = [.. StringUtil.Split(fields[4], "&").Select(ReadRatio)];
 
         // The name comes from the server and becomes a path.
         if (file_.Any(c => !char.IsAsciiLetterOrDigit(c) && c is not ('_' or '-')))
@@ -99,6 +99,13 @@ public class LineupData
         }
 
         return picture;
+    }
+
+    /// <summary>A row is a product id and a weight; anything less is a list that cannot be read.</summary>
+    private static int[] ReadRatio(string row)
+    {
+        string[] numbers = StringUtil.Split(row, ",");
+        return numbers.Length >= 2 ? [JInteger.ParseInt(numbers[0]), JInteger.ParseInt(numbers[1])] : throw new FormatException($"\"{row}\" is not a weight row.");
     }
 
     // Anything but a web address is the name of a package in the store; a secure address is a web address too.

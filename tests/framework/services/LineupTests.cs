@@ -31,6 +31,10 @@ public sealed class LineupTests : HostedTest
     [InlineData("t@u@../x@0@1,0")]
     [InlineData("t@u@@zero@1,0")]
     [InlineData("t@u@")]
+    [InlineData("t@u@@0@5")]
+    [InlineData("t@u@@0@5,,0")]
+    [InlineData("t@u@@0@5,0&3020")]
+    [InlineData("t@u@@0@5,0&")]
     public void A_column_that_is_not_an_entry_fails(string column) =>
         Assert.ThrowsAny<Exception>(() => new LineupData().Load(1, column));
 }
