@@ -69,12 +69,11 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
     {
         base.Update();
         ChangeState(state_);
-        if (state_ == STATE_MENU)
+        if (state_ != STATE_MENU || !ReadSoftKeys())
         {
-            ReadSoftKeys();
+            ReadHiddenKeys();
         }
 
-        ReadHiddenKeys();
         subFormTitle_!.Update();
         if (CheckUsable() && !apdat_.IsPlayingBgm(RES_SND.JINGLE_TITLE_MAE) && !apdat_.IsPlayingBgm(RES_SND.BGM_TITLE_USHIRO))
         {
@@ -177,29 +176,44 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
 
     private void ShowSoftKeys() => SetSoftLabel(Config.HasSite ? SoftLabel.SOFT.SITE : SoftLabel.SOFT.NONE, SoftLabel.SOFT.SYURYOU, SoftLabel.SOFT.MAX, SoftLabel.SOFT.MAX);
 
-    private void ReadSoftKeys()
+    /// <summary>True when the player is quitting or being asked whether to, which ends the frame's own work.</summary>
+    private bool ReadSoftKeys()
     {
+        var isQuitting = dialog_?.GetResultId() == SubFormDialogSub.RESULT_ID.YES;
+        dialog_ = null;
+        if (isQuitting)
+        {
+            try
+            {
+                app_.Terminate();
+            }
+            catch (Exception error)
+            {
+                Log.Info(error);
+            }
+
+            return true;
+        }
+
         if (canvas_.CheckKeyRepeat(Canvas.KEY_UP) || canvas_.CheckKeyRepeat(Canvas.KEY_DOWN))
         {
             selMenu_ = 0;
         }
 
-        var isQuitting = dialog_?.GetResultId() == SubFormDialogSub.RESULT_ID.YES;
-        dialog_ = null;
-        if (isQuitting)
-        {
-            app_.Terminate();
-        }
-        else if (apdat_.IsPushSoftLabel(SoftLabel.SOFT.SYURYOU))
+        if (apdat_.IsPushSoftLabel(SoftLabel.SOFT.SYURYOU))
         {
             apdat_.PlaySe(RES_SND.SE_BUTTON);
             Push(dialog_ = new SubFormDialogSub(LT("ゲームを終了します")));
+            return true;
         }
-        else if (apdat_.IsPushSoftLabel(SoftLabel.SOFT.SITE))
+
+        if (apdat_.IsPushSoftLabel(SoftLabel.SOFT.SITE))
         {
             apdat_.PlaySe(RES_SND.SE_BUTTON);
             Canvas.OpenBrowser(Config.URL_SITE!);
         }
+
+        return false;
     }
 
     private void ReadHiddenKeys()

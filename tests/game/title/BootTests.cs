@@ -27,6 +27,23 @@ public sealed class BootTests
     });
 
     [Fact]
+    public void The_quit_key_asks_first_and_only_yes_ends_the_game() => Isolation.Play(game =>
+    {
+        TitleForm title = game.Boot().WaitFor<TitleForm>();
+
+        game.Press(SoftLabel.SOFT.SYURYOU);
+        game.WaitFor<SubFormDialogSub>();
+        game.Click("いいえ");
+        Assert.Same(title, game.WaitFor<TitleForm>());
+        Assert.False(game.Host.HasQuit);
+
+        game.Press(SoftLabel.SOFT.SYURYOU);
+        game.WaitFor<SubFormDialogSub>();
+        game.Click("はい");
+        game.WaitUntil(() => game.Host.HasQuit);
+    });
+
+    [Fact]
     public void The_title_keeps_its_menu_cursor_and_takes_the_menu_kinds_without_complaint()
     {
         var title = new TitleForm();
