@@ -214,6 +214,21 @@ public sealed class GraphicsStateTests : ShellTest
     }
 
     [Fact]
+    public void AForcedMaterialKeepsTheBlendColourUnderARenderModeThatDarkens()
+    {
+        var g = new Graphics(Image.CreateImage(1, 1));
+        g.BeginMeshes();
+        g.SetMaterial(new Material(ShaderBuilder.ToShader(0), null));
+        g.SetBlendMode(Graphics.BLEND_COLOR, Graphics.RED);
+        g.SetRenderMode(Graphics.OP_ADD, 0, 100);
+        g.FillRect(0, 0, 1, 1, Graphics.WHITE);
+        g.EndMeshes();
+
+        ColorF color = g.GetMeshManager().LayerMeshes[0].Layer.Groups[0].Vertices[0].Color;
+        Assert.Equal(Graphics.RED, Graphics.ColorToArgb(color));
+    }
+
+    [Fact]
     public void FontTexturesAreSharedAndExpireAfterFortyIdleFrames()
     {
         int frame = 0;
