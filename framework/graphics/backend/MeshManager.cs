@@ -185,6 +185,7 @@ public sealed class MeshManager
     {
         AlterStaticMesh = false;
         layerMeshes_.Clear();
+        int lowest = int.MaxValue, highest = int.MinValue;
         foreach (MeshBuilder builder in sortedMeshList_)
         {
             foreach (MeshBuilder.Layer layer in builder.Layers)
@@ -192,10 +193,75 @@ public sealed class MeshManager
                 UpdateGroups(layer, changesOnly);
                 if (layer.GetIndexCount() > 0)
                 {
-                    InsertInOrder(new LayerMesh(builder.Material, layer));
+                    (lowest, highest) = (Math.Min(lowest, layer.Number), Math.Max(highest, layer.Number));
+                    layerMeshes_.Add(new LayerMesh(builder.Material, layer));
                 }
             }
         }
+
+        // The builders are in order already, so only a further depth layer calls for a sort.
+        if (lowest != highest && layerMeshes_.Count > 0)
+        {
+            QuickSort(layerMeshes_, 0, layerMeshes_.Count - 1, static mesh => mesh.Queue);
+        }
+    }
+
+    /// <summary>Orders by queue. Not stable: meshes of one queue end in the order that this very procedure leaves them.</summary>
+    internal static void QuickSort<T>(List<T> a, int i, int j, Func<T, int> queue)
+    {
+        while (j != i)
+        {
+            int p = Pivot(a, i, j, queue);
+            if (p == -1)
+            {
+                return;
+            }
+
+            int k = Partition(a, i, j, queue(a[p]), queue);
+            QuickSort(a, i, k - 1, queue);
+            i = k;
+        }
+    }
+
+    // The larger of the first two different queues, or -1 when the whole range has one queue.
+    private static int Pivot<T>(List<T> a, int i, int j, Func<T, int> queue)
+    {
+        for (int k = i + 1; k <= j; k++)
+        {
+            if (queue(a[k]) != queue(a[i]))
+            {
+                return queue(a[i]) < queue(a[k]) ? k : i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static int Partition<T>(List<T> a, int i, int j, int x, Func<T, int> queue)
+    {
+        int l = i, r = j;
+        while (l <= r)
+        {
+            while (l <= j && queue(a[l]) < x)
+            {
+                l++;
+            }
+
+            while (r >= i && queue(a[r]) >= x)
+            {
+                r--;
+            }
+
+            if (l > r)
+            {
+                break;
+            }
+
+            (a[l], a[r]) = (a[r], a[l]);
+            (l, r) = (l + 1, r - 1);
+        }
+
+        return l;
     }
 
     private void UpdateGroups(MeshBuilder.Layer layer, bool changesOnly)
@@ -213,18 +279,6 @@ public sealed class MeshManager
                 group.ConvertMesh();
             }
         }
-    }
-
-    // The builders are in order already, so only a further depth layer ever makes an entry move.
-    private void InsertInOrder(LayerMesh mesh)
-    {
-        int position = layerMeshes_.Count;
-        while (position > 0 && layerMeshes_[position - 1].Queue > mesh.Queue)
-        {
-            position--;
-        }
-
-        layerMeshes_.Insert(position, mesh);
     }
 
     /// <summary>The triangles of one material in one depth layer.</summary>

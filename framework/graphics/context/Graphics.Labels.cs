@@ -96,6 +96,8 @@ public partial class Graphics
         var halfWidthCell = new Vector2(0.5f, 1);
         Vector2 scale = Vector2.TransformNormal(halfWidthCell, screenMatrix_) / halfWidthCell;
         float smaller = Math.Min(scale.X, scale.Y);
+
+        // The bias keeps a size that the scale reaches only a hair short of from losing a pixel.
         return smaller > 0 ? ((int)(smaller * font_.GetHeight() + 0.001f), smaller / scale.Y) : (0, 1);
     }
 

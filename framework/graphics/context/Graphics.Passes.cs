@@ -73,7 +73,9 @@ public partial class Graphics
     {
         var scope = new PassScope(this, renderMode_, blendMode_);
         renderMode_ = pass.Mode;
-        if (pass.DarkensTarget && blendMode_ == BLEND_COLOR)
+
+        // A forced material draws as it is made; only a pass of the render mode's own darkens untinted.
+        if (renderForceMaterial_ is null && pass.DarkensTarget && blendMode_ == BLEND_COLOR)
         {
             blendMode_ = BLEND_NONE;
         }

@@ -70,10 +70,11 @@ public sealed class ImageTransform
             transform[4] = Fixed(cos * scaleY * imageScaleY_);
         }
 
-        float offsetX = (imageTransX_ + localX) * scaleX;
-        float offsetY = (imageTransY_ + localY) * scaleY;
-        transform[2] = Fixed(x + offsetX * cos - offsetY * sin);
-        transform[5] = Fixed(y + offsetX * sin + offsetY * cos);
+        // Summed term by term in this order: grouped otherwise, some placements round one unit apart.
+        float cosX = cos * scaleX;
+        float sinY = sin * scaleY;
+        transform[2] = Fixed(x + ((imageTransX_ * cosX) - (imageTransY_ * sinY)) + (localX * cosX) - (localY * sinY));
+        transform[5] = Fixed(y + (sin * scaleX * imageTransX_) + (cos * scaleY * imageTransY_) + (sin * scaleX * localX) + (cos * scaleY * localY));
         return transform;
     }
 

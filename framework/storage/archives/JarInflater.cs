@@ -62,11 +62,15 @@ public class JarInflater : IDisposable
     /// <summary>The size in bytes, or -1 when there is no such entry.</summary>
     public long GetSize(string name) => ReadLoose(name)?.Length ?? (Search(name) is { } entry ? ReadOverride(entry)?.Length ?? entry.Size : -1);
 
-    public InputStream? GetInputStream(string name) => Read(name) is { } content ? new ByteArrayInputStream(content) : null;
+    /// <summary>In folder mode a loose file, or one stored with ".bytes" added, comes before the archive.</summary>
+    public InputStream? GetInputStream(string name) =>
+        (directory_ is null ? null : GetResourceAsStream(directory_ + ConvertExtension(name)))
+        ?? (ReadEntry(name) is { } content ? new ByteArrayInputStream(content) : null);
 
+    /// <summary>In folder mode a loose file comes first; one stored with ".bytes" added counts only beside an archive entry.</summary>
     public byte[]? GetData(string name)
     {
-        byte[]? content = Read(name);
+        byte[]? content = ReadLoose(name) ?? (directory_ is null ? ReadEntry(name) : ReadStreamOfEntry(name));
         if (content is null && Config.PRINT)
         {
             Log.Info($"JarInflater.getData: [{ConvertExtension(name)}]が見つかりません");
@@ -151,11 +155,21 @@ public class JarInflater : IDisposable
         .Select(path => table.GetValueOrDefault(path.ToLowerCase()))
         .FirstOrDefault(entry => entry is not null);
 
-    private byte[]? Read(string name) => ReadLoose(name)
-        ?? (Search(name) is { } entry ? ReadOverride(entry) ?? Language.ConvertLanguagePack(ConvertExtension(name), ReadBody(entry)) : null);
+    private byte[]? ReadEntry(string name) =>
+        Search(name) is { } entry ? ReadOverride(entry) ?? Language.ConvertLanguagePack(ConvertExtension(name), ReadBody(entry)) : null;
 
-    private byte[]? ReadLoose(string name) => directory_ is null ? null : AssetReader.GetData(directory_ + ConvertExtension(name))
-        ?? AssetReader.GetData(directory_ + ConvertExtension(name) + ".bytes");
+    private byte[]? ReadStreamOfEntry(string name)
+    {
+        if (Search(name) is null)
+        {
+            return null;
+        }
+
+        using InputStream? stream = GetInputStream(name);
+        return stream is null ? null : StreamUtil.Read(stream);
+    }
+
+    private byte[]? ReadLoose(string name) => directory_ is null ? null : Storage.Read(Storage.MEDIA_RESOURCE, false, directory_ + ConvertExtension(name));
 
     private byte[]? ReadOverride(FileInfo entry) => customFolder_ is null ? null : AssetReader.GetCustomResource(customFolder_, entry.Name);
 

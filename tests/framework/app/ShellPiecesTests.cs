@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Threading;
+using System.Threading.Tasks;
 
 namespace Pelko.Tests;
 
@@ -90,6 +91,28 @@ public sealed class ShellPiecesTests : ShellTest
         dialog.Show();
         Assert.Equal(["A", "B"], Assert.Single(Device.ShownDialogs).Labels);
         Assert.Empty(Device.OpenedPages);
+    }
+
+    [Fact]
+    public void AServerProcedurePostsNumberedKeywordsAndGivesUpEmptyAfterTenSeconds()
+    {
+        const string Script = "https://numbers.example/getUsrObjId.php";
+        string posted = "";
+        App.Post = (_, fields) =>
+        {
+            posted = string.Join(' ', fields.Select(field => $"{field.Key}={field.Value}"));
+            return Task.FromResult("42");
+        };
+        App.StartCoroutine(App.DoProcOnSrv(Script, ["a", "b", "c"]));
+        Step(2);
+        Assert.Equal(("keyword1=a keyword2=b keyword3=c", "42"), (posted, IApplication.GetRetOfSrvProc()));
+
+        App.Post = (_, _) => new TaskCompletionSource<string>().Task;
+        App.StartCoroutine(App.DoProcOnSrv(Script, ["a"]));
+        Step(9 * 30);
+        Assert.DoesNotContain("TimeOut", Printed);
+        Step(2 * 30);
+        Assert.Equal((true, ""), (Printed.Contains("TimeOut"), IApplication.GetRetOfSrvProc()));
     }
 
     [Fact]

@@ -102,7 +102,13 @@ public abstract class ShellTest : IDisposable
 
         public Action? Awoken { get; init; }
 
+        /// <summary>Stands in for the server that form posts go to.</summary>
+        public Func<WebAddress, KeyValuePair<string, string>[], Task<string>>? Post { get; set; }
+
         protected override Type? ConfigType => null;
+
+        protected override Task<string> PostForm(WebAddress address, KeyValuePair<string, string>[] fields) =>
+            Post?.Invoke(address, fields) ?? base.PostForm(address, fields);
 
         public override void OnAwake() => Awoken?.Invoke();
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelko.Tests;
 
 /// <summary>The small arithmetic rules of the drawing state: how ratios are stored, where anchors put a box, how a clip is cut.</summary>
@@ -43,4 +45,16 @@ public sealed class DrawingRuleTests : ShellTest
     [InlineData(0, 10, 10)]
     public void AnAnchorPlacesTheBoxAndTheCentreWinsOverASide(int anchor, int x, int y) =>
         Assert.Equal([x, y], Graphics.GetAnchorPosition(10, 10, 5, 5, anchor));
+
+    [Theory]
+    [InlineData("5a 5b 3c", "3c 5b 5a")]
+    [InlineData("100000a 2000b 100000c 3000d 2000e", "2000e 2000b 3000d 100000c 100000a")]
+    [InlineData("2a 100001b 1c 100002d", "1c 2a 100001b 100002d")]
+    [InlineData("7a 7b 7c", "7a 7b 7c")]
+    public void MeshesOfSeveralDepthLayersAreSortedByQueueInTheSortsOwnOrder(string meshes, string sorted)
+    {
+        List<string> list = [.. meshes.Split(' ')];
+        MeshManager.QuickSort(list, 0, list.Count - 1, static mesh => int.Parse(mesh[..^1], CultureInfo.InvariantCulture));
+        Assert.Equal(sorted, string.Join(' ', list));
+    }
 }

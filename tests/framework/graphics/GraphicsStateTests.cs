@@ -214,6 +214,21 @@ public sealed class GraphicsStateTests : ShellTest
     }
 
     [Fact]
+    public void AForcedMaterialKeepsTheBlendColourUnderARenderModeThatDarkens()
+    {
+        var g = new Graphics(Image.CreateImage(1, 1));
+        g.BeginMeshes();
+        g.SetMaterial(new Material(ShaderBuilder.ToShader(0), null));
+        g.SetBlendMode(Graphics.BLEND_COLOR, Graphics.RED);
+        g.SetRenderMode(Graphics.OP_ADD, 0, 100);
+        g.FillRect(0, 0, 1, 1, Graphics.WHITE);
+        g.EndMeshes();
+
+        ColorF color = g.GetMeshManager().LayerMeshes[0].Layer.Groups[0].Vertices[0].Color;
+        Assert.Equal(Graphics.RED, Graphics.ColorToArgb(color));
+    }
+
+    [Fact]
     public void FontTexturesAreSharedAndExpireAfterFortyIdleFrames()
     {
         int frame = 0;
@@ -300,7 +315,7 @@ public sealed class GraphicsStateTests : ShellTest
         builder.Init(new Graphics(), null, 0.5f, false, -1, false, false, false);
 
         Shader shader = builder.ToShader();
-        Assert.Contains("シェーダーのランタイム生成:Pelko/GUI/Shape", Printed);
+        Assert.Contains("ｼｪｰﾀﾞｰのﾗﾝﾀｲﾑ生成:Pelko/GUI/Shape", Printed);
         Assert.Equal((true, true, false), (builder.Equals(shader), builder.Equals("Pelko/GUI/Shape"), builder.Equals("Pelko/Shape")));
     }
 

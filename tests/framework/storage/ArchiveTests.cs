@@ -33,6 +33,11 @@ public class ArchiveTests : HostedTest
         Package["sound/list.txt"] = [9];
         Assert.Equal([9], jar.GetData("list.inf"));
         Assert.True(jar.Exist("list.inf"));
+
+        // A file stored with ".bytes" added is a stream of the folder's, but no entry of its own.
+        Package["sound/extra.txt.bytes"] = [7];
+        Assert.Equal(((byte[]?)null, -1L), (jar.GetData("extra.txt"), jar.GetSize("extra.txt")));
+        Assert.Equal([7], StreamUtil.Read(jar.GetInputStream("extra.txt")!));
     }
 
     [Fact]

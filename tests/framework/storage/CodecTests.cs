@@ -32,6 +32,32 @@ public class CodecTests : HostedTest
     }
 
     [Fact]
+    public void AByteListKeepsItsBytesInOrderAcrossBlocksAndStartsAgainAfterAReset()
+    {
+        byte[] written = [.. Enumerable.Range(0, 600).Select(i => (byte)i)];
+        var list = new ByteListOutputStream();
+        list.Write(written, 0, 300);
+        list.Write(written, 300, 300);
+
+        Assert.Equal(600, list.Size());
+        Assert.Equal(written, list.ToByteArray());
+        Assert.Equal(written[250..260], list.ToByteArray(250, 10));
+        list.Reset();
+        list.Write(7);
+        Assert.Equal([7], list.ToByteArray());
+    }
+
+    [Fact]
+    public void BitsAreReadLowestFirstUntilTheArrayEnds()
+    {
+        var bits = new BitArrayInputStream([0xFF, 0x05], 1);
+        int[] read = [.. Enumerable.Range(0, 9).Select(_ => bits.Read())];
+
+        Assert.Equal([1, 0, 1, 0, 0, 0, 0, 0, -1], read);
+        Assert.Equal(8, new BitArrayInputStream([0x05]).Skip(20));
+    }
+
+    [Fact]
     public void ReadingABigEndianNumberLeavesItsBytesAlone()
     {
         byte[] exact = Hex("FFFE");
