@@ -47,4 +47,40 @@ public sealed class LotViewTests
             Assert.InRange(Math.Clamp(x, 0, right), left, left + Width);
         }
     });
+
+    /// <summary>A building that fails to draw costs only its strip: the frame goes on, and the slots drawn after it still answer.</summary>
+    [Fact]
+    public void A_building_that_fails_to_draw_is_logged_and_the_rest_of_the_lot_still_answers() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo office = Town.townSystem.GetBuildingInfo(0)!;
+        int officeX = Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN);
+        Town.SetCameraPosition(100 - officeX, -100);
+        var frameFailures = new List<Exception>();
+        Main.FrameFailed += frameFailures.Add;
+        try
+        {
+            List<Exception> logged = game.ExpectingErrors(() =>
+            {
+                Town.townSystem.GetBuildingList()[0] = new UndrawableBuilding(office.id, office.level);
+                game.Step(2);
+                game.ClickLot(officeX, 40);
+                Town.townSystem.GetBuildingList()[0] = office;
+            });
+
+            Assert.Contains(logged, error => error.Message == UndrawableBuilding.Failure);
+            Assert.Equal((0, 0), (frameFailures.Count, Town.selectBuildingNumber));
+        }
+        finally
+        {
+            Main.FrameFailed -= frameFailures.Add;
+        }
+    });
+
+    private sealed class UndrawableBuilding(int id, int level) : BuildingInfo(id, level, 0)
+    {
+        public const string Failure = "The picture is missing.";
+
+        public override void Draw(Graphics g, int ofsX, int ofsY, int frame, bool isBlur) => throw new InvalidOperationException(Failure);
+    }
 }

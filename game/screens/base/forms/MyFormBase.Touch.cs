@@ -43,6 +43,7 @@ public partial class MyFormBase
                 break;
             case VALUE_QUALITY:
                 apdat_.save_.SetValue(AppData.SAVEI.QUALITY, value, true);
+                canvas.SetLinearFilterEnable(value == 1);
                 formMan_.DrawAllForms();
                 break;
             case VALUE_BGM_LEVEL:

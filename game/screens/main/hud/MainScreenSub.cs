@@ -21,7 +21,7 @@ public sealed class MainScreenSub : MainScreen
     /// <summary>Kept apart from the last key seen, which any other button may change while these slide out.</summary>
     private CUSTOM_KEY_ID pendingKey_ = MAX;
 
-    private int uidFirstFocus_ = -1;
+    private int uidFirstFocus_ = 4;
 
     public MainScreenSub()
     {

@@ -252,6 +252,7 @@ public sealed partial class SelectForm
         }
         else if (person.Id != selectingMemberCharaId_ && person.GetState() == Chara.STATE.WALK)
         {
+            // The one who stopped before walks on, or nothing would ever take his standing pose back.
             LetSelectedMemberGo();
             selectingMemberCharaId_ = person.Id;
             selectingMemberFrame_ = 2 * MyConfig.FPS;

@@ -35,28 +35,39 @@ public sealed partial class SelectForm
     private Pos PlaceOf(int slot, EXPANSION_POS_TYPE strip) => new(OffsetX + GetBuildingX(slot, strip), OffsetY + GetBuildingY());
 
     /// <summary>The buildings' insides, the locations and the empty slots of a strip.</summary>
+    /// <remarks>A slot that fails to draw is logged and ends its strip for the frame; the rest of the lot is still drawn.</remarks>
     private void DrawBuilding(Graphics g, EXPANSION_POS_TYPE strip, bool isCovered)
     {
-        for (int slot = 0; slot < CapacityOf(strip); slot++)
+        try
         {
-            if (IsHiddenByExpansion(slot, strip))
+            for (int slot = 0; slot < CapacityOf(strip); slot++)
             {
-                continue;
+                if (!IsHiddenByExpansion(slot, strip))
+                {
+                    DrawSlot(g, slot, strip, isCovered);
+                }
             }
+        }
+        catch (Exception error)
+        {
+            Log.Info(error);
+        }
+    }
 
-            Pos place = PlaceOf(slot, strip);
-            if (BuildingIn(slot, strip) is { } building)
-            {
-                building.Draw(g, OffsetX, place.y, loopCounter_ + building.id, isCovered);
-            }
-            else if (LocationIn(slot, strip) is { } location)
-            {
-                DrawStanding(g, (RESBG_IMG)Data.locationData[location.id].img_, place);
-            }
-            else
-            {
-                DrawEmptySlot(g, strip, place);
-            }
+    private void DrawSlot(Graphics g, int slot, EXPANSION_POS_TYPE strip, bool isCovered)
+    {
+        Pos place = PlaceOf(slot, strip);
+        if (BuildingIn(slot, strip) is { } building)
+        {
+            building.Draw(g, OffsetX, place.y, loopCounter_ + building.id, isCovered);
+        }
+        else if (LocationIn(slot, strip) is { } location)
+        {
+            DrawStanding(g, (RESBG_IMG)Data.locationData[location.id].img_, place);
+        }
+        else
+        {
+            DrawEmptySlot(g, strip, place);
         }
     }
 
