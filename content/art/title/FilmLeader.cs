@@ -14,8 +14,8 @@ internal sealed class FilmLeader : IPainter
         gallery.Add(RESTITLE_IMG.LODING_BACK, new Picture(240, 427)
             .HLine(0, 213, 240, Ink[4])
             .VLine(119, 0, 427, Ink[4])
-            .Ring(62, 156, 115, 115, Ink[3], thickness: 2)
-            .Ring(68, 162, 103, 103, White, thickness: 2));
+            .Ring(80, 174, 79, 79, Ink[3], thickness: 2)
+            .Ring(86, 180, 67, 67, White, thickness: 2));
 
         Picture[] scenes = [Desert(), Rocket(), Voyage(), Sweethearts(), Skyline(), Summit()];
         for (int strip = 0; strip < scenes.Length; strip++)
@@ -23,7 +23,13 @@ internal sealed class FilmLeader : IPainter
             gallery.Add(RESTITLE_IMG.LODING_TOPFILM01 + strip, Picture.Row(Enumerable.Range(strip, ScenesPerStrip).Select(scene => Framed(scenes[scene % scenes.Length]))));
         }
 
-        gallery.Add(RESTITLE_SEB.LOADING_PIC, Animation.Of(Sprite.Of(RESTITLE_IMG.LODING_TOPFILM01)));
+        // The screen swaps its own strip into the first layer; the second is a scratch that flickers over the scenes.
+        gallery.Add(RESTITLE_IMG.LODING_SCRATCH, new Picture(1, SceneHeight).VLine(0, 2, 14, Paper[4]).VLine(0, 19, 17, Paper[4]));
+        Sprite scratch = Sprite.Of(RESTITLE_IMG.LODING_SCRATCH);
+        int?[] scratchAt = [null, 14, 15, null, null, 117, null, null, 170, 171, null, 60];
+        gallery.Add(RESTITLE_SEB.LOADING_PIC, new Animation(scratchAt.Length)
+            .Layer(Sprite.Of(RESTITLE_IMG.LODING_TOPFILM01))
+            .Layer(frame => scratchAt[frame] is int x ? scratch.At(x, 10) : Sprite.None));
     }
 
     private static Picture Framed(Picture scene)

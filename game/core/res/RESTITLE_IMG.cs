@@ -23,5 +23,6 @@ public enum RESTITLE_IMG
     TITLE_STAGE = 17,
     TITLE_START = 18,
     PAPER_STORM = 19,
-    MAX_ID = 20,
+    LODING_SCRATCH = 20,
+    MAX_ID = 21,
 }

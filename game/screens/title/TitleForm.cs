@@ -174,6 +174,7 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
         }
     }
 
+    // A build with no site has only a bare path there, so it offers no key that would lead nowhere.
     private void ShowSoftKeys() => SetSoftLabel(Config.HasSite ? SoftLabel.SOFT.SITE : SoftLabel.SOFT.NONE, SoftLabel.SOFT.SYURYOU, SoftLabel.SOFT.MAX, SoftLabel.SOFT.MAX);
 
     /// <summary>True when the player is quitting or being asked whether to, which ends the frame's own work.</summary>

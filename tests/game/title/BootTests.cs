@@ -111,6 +111,54 @@ public sealed class BootTests
         Assert.Equal(32 - shown, Enumerable.Range(1, 40).First(_ => screen.Update(loadMax)));
     });
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    [InlineData(720, 1280)]
+    public void The_loading_words_stand_below_the_countdown_and_clear_the_bottom_strip(int width, int height) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(Width: width, Height: height));
+        game.Step(12);
+        var screen = ((BootForm)GameDriver.Top!).LoadingScreen!;
+        var frame = screen.Elements.OfType<TextElement>().First().Parent!.Box;
+        var (x, y) = (frame.X + 120, frame.Y + 213);
+        var (gameWidth, gameHeight) = (SubFormEx.GetGameWidth(), SubFormEx.GetGameHeight());
+
+        // A tall window has the countdown in the middle; a wide one lifts it just so far that the maker's name clears the bottom strip.
+        Assert.Equal((gameWidth / 2, width < height ? gameHeight / 2 : gameHeight - 59 - 82), (x, y));
+        Assert.InRange(y - 40, 59, gameHeight - 59 - 82 - 40);
+        Assert.Equal(
+            [(0, 0), (0, 56), (0, 77), (-12, 65), (0, 76)],
+            screen.Elements.OfType<TextElement>().Select(text => (text.Box.X - x, text.Box.Y - y)));
+    });
+
+    [Fact]
+    public void Each_film_strip_starts_its_pieces_on_their_own_frames_and_its_last_piece_adds_its_light() => Isolation.Play(game =>
+    {
+        game.Boot().WaitFor<TitleForm>();
+        var screen = new SubFormBootSub(32);
+        screen.Init();
+        var pieces = screen.Elements.OfType<SpriteElement>().Where(piece => piece.Condition is null).ToList();
+
+        Assert.Equal(
+            [(9, false, false), (3, true, false), (3, true, true), (1, false, false), (7, true, false), (7, true, true)],
+            pieces.Select(piece => (piece.Frame, piece.Parent is SpriteElement, piece.AddsLight)));
+        Assert.All(pieces, piece => Assert.True(piece.Animation.Seb.GetMaxFrame() > 9));
+    });
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("/android/?pid=1&from=on50", false)]
+    [InlineData("https://studio.example/?from=gm1", true)]
+    public void The_title_offers_the_site_key_only_when_there_is_a_site_to_open(string? site, bool isOffered) => Isolation.Play(game =>
+    {
+        Config.URL_SITE = site;
+        var title = game.Boot().WaitFor<TitleForm>();
+        game.Step(5);
+
+        Assert.Equal(SoftLabel.softLabels_[isOffered ? SoftLabel.SOFT.SITE : SoftLabel.SOFT.NONE], title.GetLeftSoftLabel());
+    });
+
     [Fact]
     public void A_failed_save_names_what_refused_it() => Isolation.Play(game =>
     {

@@ -15,6 +15,13 @@ public static class GraphicsExtension
         return new BlendScope(g);
     }
 
+    /// <summary>Adds what is drawn to what lies below, by this share of it, until the scope ends.</summary>
+    public static BlendScope Lighten(this Graphics g, int alpha)
+    {
+        g.PushRenderMode(Graphics.OP_ADD, Math.Clamp(alpha, 0, 255), 255);
+        return new BlendScope(g);
+    }
+
     /// <summary>The text in the current colour inside a one-pixel outline.</summary>
     public static void DrawStringBoldLite(this Graphics g, string str, int x, int y, int color, int anchor) =>
         DrawOverCopies(g, null, str, x, y, color, anchor, [(0, -1), (0, 1), (-1, 0), (1, 0)]);

@@ -71,6 +71,9 @@ public class Element
 
     public bool FadesChildren { get; set; }
 
+    /// <summary>Adds its light to what lies below it instead of covering it.</summary>
+    public bool AddsLight { get; set; }
+
     public List<KeyFrame> KeyFrames { get; set; } = [];
 
     public ElementButton? Button { get; set; }
@@ -211,7 +214,7 @@ public class Element
         DrawBehind?.Invoke(new OnDrawData(g, box.X, box.Y, box.Width, box.Height, Screen.Row, pose.Rotation, alpha));
         if (alpha > 0)
         {
-            using var blend = g.Blend(alpha);
+            using var blend = AddsLight ? g.Lighten(alpha) : g.Blend(alpha);
             PaintTurned(g, pose, appearance.Apply(box));
         }
 

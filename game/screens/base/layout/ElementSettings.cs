@@ -32,6 +32,9 @@ public static class ElementSettings
         /// <summary>The children fade with the element instead of keeping their own opacity.</summary>
         public T FadesAsOne() => element.Set(e => e.FadesChildren = true);
 
+        /// <summary>Drawn additively: it brightens what lies below it.</summary>
+        public T Additive() => element.Set(e => e.AddsLight = true);
+
         public T Clipped() => element.Set(e => e.ClipsChildren = true);
 
         public T ClippedImages() => element.Set(e => e.ClipsChildImages = true);

@@ -85,6 +85,9 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
         return true;
     }
 
+    /// <summary>The loading screen, once the boot has made it.</summary>
+    public SubFormBootSub? LoadingScreen => subFormBoot_;
+
     public override void Draw(Graphics g)
     {
         base.Draw(g);

@@ -45,7 +45,7 @@ public sealed class SubFormBootSub : SubFormBoot
         g.FillRect(0, 0, width, height);
 
         var radius = Math.Max(width, height) / 2 + 100;
-        var (x, y) = (width / 2, height / 2);
+        var (x, y) = (width / 2, height / 2 - CountdownLift);
         g.SetColor(195, 208, 227);
         for (var wedge = 0; wedge < dispNum_ % SPLIT_NUM; wedge++)
         {
