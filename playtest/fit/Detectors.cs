@@ -23,6 +23,9 @@ public static partial class Detectors
     /// <summary>Letters are drawn in a cell taller than their ink, so texts may touch by this much of their height.</summary>
     private const float CellOverlap = 0.3f;
 
+    /// <summary>How much of its line's height, from the foot, a run of dots fills.</summary>
+    private const float DotRows = 0.4f;
+
     /// <summary>A picture this many times as wide as it is high is a strip: a tag, a bar or a frame.</summary>
     private const float StripRatio = 2.5f;
 
@@ -615,12 +618,22 @@ public static partial class Detectors
 
     private static bool Overprints(Item text, Item other, float touch)
     {
-        var across = Math.Min(text.Area.Right, other.Area.Right) - Math.Max(text.Area.Left, other.Area.Left);
-        var down = Math.Min(text.Area.Bottom, other.Area.Bottom) - Math.Max(text.Area.Top, other.Area.Top);
+        var (mineArea, theirArea) = (LetterRows(text), LetterRows(other));
+        var across = Math.Min(mineArea.Right, theirArea.Right) - Math.Max(mineArea.Left, theirArea.Left);
+        var down = Math.Min(mineArea.Bottom, theirArea.Bottom) - Math.Max(mineArea.Top, theirArea.Top);
         var lineHeight = Math.Min(text.Area.Height, other.Area.Height);
         return across > touch && down > Math.Max(touch, (other.Kind == ItemKind.Text ? CellOverlap : CellOverlap / 2) * lineHeight)
-            && Inked(text) is var mine && InkPieces(other).Any(theirs => Shared(mine, theirs) > 4 * Slack * Slack);
+            && Within(Inked(text), mineArea) is var mine && InkPieces(other).Any(theirs => Shared(mine, other.Kind == ItemKind.Text ? Within(theirs, theirArea) : theirs) > 4 * Slack * Slack);
     }
+
+    /// <summary>
+    /// The rows of its line that a text's letters fill. A run of dots sits on the line's foot only, so a line of them
+    /// set just under a word, as a "loading" label's growing dots, does not print over that word.
+    /// </summary>
+    private static DrawnArea LetterRows(Item item) =>
+        item.Kind == ItemKind.Text && item.Text.Length > 0 && item.Text.All(c => c is '.' or '。' or '．')
+            ? item.Area with { Top = item.Area.Bottom - DotRows * item.Area.Height }
+            : item.Area;
 
     /// <summary>What of a picture shows: its ink, where the clip leaves it. A badge on an icon's blank corner covers nothing.</summary>
     private static DrawnArea Inked(Item item) => item.Ink is { } ink ? Within(ink, VisiblePart(item)) : VisiblePart(item);

@@ -112,6 +112,22 @@ public sealed class DetectorTests
     }
 
     /// <summary>
+    /// A run of dots fills only its line's foot: set a little into the line of the word above, it stays clear of that word,
+    /// while letters in the same place, or dots that reach the word's own foot, print over it.
+    /// </summary>
+    [Theory]
+    [InlineData("...", 107, false)]
+    [InlineData("。。", 107, false)]
+    [InlineData("...", 100, true)]
+    [InlineData("abc", 107, true)]
+    public void Dots_under_a_word_print_over_it_only_where_they_reach_its_letters(string dots, float dotsTop, bool found)
+    {
+        var word = Text("label", 100, 100, 166, 112) with { Text = "Loading", Size = 12 };
+        var mark = Text("dots", 120, dotsTop, 144, dotsTop + 12) with { Text = dots, Size = 12, Order = 1 };
+        Assert.Equal(found, Detectors.Overprint(Scene([word, mark])).Any());
+    }
+
+    /// <summary>
     /// Pictured digits in cells of their own: a comma pulled back into the cell before must find room between the digits it
     /// parts; outlines that only touch are one line, but a comma has no outline of the digits' weight to share, and two pixels of it
     /// on a digit run the two into one blot.

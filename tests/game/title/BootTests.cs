@@ -128,7 +128,7 @@ public sealed class BootTests
         Assert.Equal((gameWidth / 2, width < height ? gameHeight / 2 : gameHeight - 59 - 82), (x, y));
         Assert.InRange(y - 40, 59, gameHeight - 59 - 82 - 40);
         Assert.Equal(
-            [(0, 0), (0, 56), (0, 77), (-12, 65), (0, 76)],
+            [(0, 0), (0, 56), (0, 77), (-12, 63), (0, 76)],
             screen.Elements.OfType<TextElement>().Select(text => (text.Box.X - x, text.Box.Y - y)));
     });
 

@@ -30,8 +30,7 @@ public class SubFormBoot : LayoutScreen
             Text("<0>", Centre(), Middle(), size: 50).With(() => counter_),
             Text("Now Loading", Centre(), Middle(56), size: 12, Ink.Dark).Outlined(Ink.White),
             Text("ハンヴェイル", Centre(), Middle(77), size: 8, Ink.White).Outlined(Ink.White),
-            // Low enough that the dots' line lies clear of the label's: their ink sits at its foot either way.
-            Text(() => strDots_, Centre(-12), Middle(65), size: 12).Anchored(Anchor.MiddleLeft).Outlined(Ink.White),
+            Text(() => strDots_, Centre(-12), Middle(63), size: 12).Anchored(Anchor.MiddleLeft).Outlined(Ink.White),
             Text("ハンヴェイル", Centre(), Middle(76), size: 8, Rgb(0, 130, 240)).Outlined(Ink.White)],
         FilmStrip(0, 0, () => imageId_.Top, parentFrame: 9, copyFrame: 3).FadesAsOne(),
         FilmStrip(Bottom(), 2, () => imageId_.Bottom, parentFrame: 1, copyFrame: 7))
