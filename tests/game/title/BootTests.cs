@@ -144,6 +144,10 @@ public sealed class BootTests
             [(9, false, false), (3, true, false), (3, true, true), (1, false, false), (7, true, false), (7, true, true)],
             pieces.Select(piece => (piece.Frame, piece.Parent is SpriteElement, piece.AddsLight)));
         Assert.All(pieces, piece => Assert.True(piece.Animation.Seb.GetMaxFrame() > 9));
+
+        // A wide window sees the added piece's place: there it glows over a plain piece, not over blank ground.
+        var underLight = screen.Elements.OfType<SpriteElement>().Where(piece => piece.Condition is not null).ToList();
+        Assert.Equal([(3, false, true), (7, false, true)], underLight.Select(piece => (piece.Frame, piece.AddsLight, piece.Condition!())));
     });
 
     [Theory]
