@@ -156,9 +156,32 @@ public sealed partial class SelectForm
 
     public void NoteProgressPanel(ElementBox panel) => progressPanels_.Add(panel);
 
+    /// <summary>How many of the panels noted first are the display's, the notices' and the talk's, before the studios' own.</summary>
+    private int overlayPanels_;
+
+    /// <summary>
+    /// The top, in the game area's units, of the highest of the display's panels and the talk that stand below top and across
+    /// the columns from left to right: a studio's lowered progress panel ends above them. Null where none does.
+    /// </summary>
+    public int? TopOfPanelsUnder(int left, int right, int top)
+    {
+        int? highest = null;
+        for (int at = 0; at < overlayPanels_; at++)
+        {
+            ElementBox panel = panels_[at];
+            if (panel.Y > top && panel.X < right && left < panel.Right && (highest is not { } y || panel.Y < y))
+            {
+                highest = panel.Y;
+            }
+        }
+
+        return highest;
+    }
+
     private void NotePanels()
     {
         panels_.Clear();
+        overlayPanels_ = 0;
         progressPanels_.Clear();
         (plateHomesBefore_, plateHomes_) = (plateHomes_, plateHomesBefore_);
         plateHomes_.Clear();
@@ -172,6 +195,7 @@ public sealed partial class SelectForm
                 panels_.Add(talk);
             }
 
+            overlayPanels_ = panels_.Count;
             NoteStudioPanels();
         }
     }
