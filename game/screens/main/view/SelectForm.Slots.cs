@@ -510,12 +510,13 @@ public sealed partial class SelectForm
             return;
         }
 
-        if (!isCovered && panels_.Count > 0)
+        Rect board = Res.GetSeb(RESSELECT_SEB.BOARD).GetBRect(BoardFrame);
+        int left = x + board.X;
+        // A building at the right edge of a lot zoomed out has its board reach under the side buttons, which hide its name there.
+        if (!isCovered && (panels_.Count > 0 || LiesUnderSideButtons(left, board.Width, y + board.Y, y + board.Bottom)))
         {
-            Rect board = Res.GetSeb(RESSELECT_SEB.BOARD).GetBRect(BoardFrame);
             int room = Math.Max(0, (ONE_CHIP_SIZE[strip] - board.Width) / 2);
-            int left = x + board.X;
-            if (SlidClear(left, board.Width, y + board.Y, y + board.Bottom, left - room, left + room, besideButtons: false) is not { } shown)
+            if (SlidClear(left, board.Width, y + board.Y, y + board.Bottom, left - room, left + room) is not { } shown)
             {
                 return;
             }
