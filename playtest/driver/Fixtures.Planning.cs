@@ -70,6 +70,17 @@ public static partial class Fixtures
         return film;
     }
 
+    /// <summary>The first genres made before, one once and one a dozen times: their rows show a count in place of NEW.</summary>
+    public static void UseGenres()
+    {
+        var uses = 1;
+        foreach (var genre in GenreRow.Unlocked(GenreData.TypeGenre).Take(2))
+        {
+            genre.SetUseTimes(uses);
+            uses = 12;
+        }
+    }
+
     /// <summary>Casts the cheapest actors that are free.</summary>
     public static MovieDataMine Cast(MovieDataMine film, params ActorType[] slots)
     {

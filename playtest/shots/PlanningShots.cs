@@ -19,8 +19,8 @@ public sealed class PlanningShots : IShotList
         At(3, () => With(new SubFormProposalBaseDoubleContentsSub(), sheet => sheet.Init(PlannedFilm()))),
         At(1, () => With(new SubFormProposalBaseSub(), sheet => sheet.Init(ForteOfTheDirector(PlannedFilm())))) with { Name = nameof(SubFormProposalBaseSub) + "-forte" },
         At(TopRank, () => With(new SubFormProposalBaseDoubleGenreSub(), sheet => sheet.Init(PlannedFilm(2)))),
-        At(1, () => With(new SubFormProposalGenreSub(), list => list.Init(PlannedFilm(), 0))),
-        At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(PlannedFilm(2), 0))),
+        At(1, () => With(new SubFormProposalGenreSub(), list => list.Init(With(PlannedFilm(), _ => UseGenres()), 0))),
+        At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), _ => UseGenres()), 0))),
         At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(PlannedFilm(), 0))),
         At(TopRank, () => new SubFormPublicitySub(With(PlannedFilm(), _ => Money = 0))),
         // Played by keys: the focus and its marks stand on a measure, whose box they must leave clear.

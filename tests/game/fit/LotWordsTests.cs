@@ -65,6 +65,16 @@ public sealed class LotWordsTests
         Assert.True(faults.Length == 0, faults);
     }
 
+    /// <summary>A shop near the right edge of a lot zoomed out: its name board slides clear of the side buttons or is not drawn under them.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    public void A_shops_board_rests_beside_the_side_buttons_of_a_lot_zoomed_out(int width, int height)
+    {
+        var faults = Isolation.Run(() => string.Join('\n', Past.Select(past => Look(width, height, isOffice: false, past, shop: "Konbini")).Where(fault => fault.Length > 0)));
+        Assert.True(faults.Length == 0, faults);
+    }
+
     /// <summary>
     /// The town's panels stand where they do while the lot scrolls under them: the list of studios at the bottom left, the
     /// collect-all plate, the notices at the top right and a passer-by's talk. With the office's centre this far into the view
@@ -165,12 +175,19 @@ public sealed class LotWordsTests
         return string.Join('\n', covered.Select(finding => $"{finding.Element} {finding.Detail}").Concat(slid));
     }
 
-    private static string Look(int width, int height, bool isOffice, int past)
+    /// <param name="shop">A building put up in the first free slot, on a lot zoomed out as far as it goes.</param>
+    private static string Look(int width, int height, bool isOffice, int past, string? shop = null)
     {
         var shot = new Shot(nameof(SelectForm), game =>
         {
             game.StartNewGame();
             int slot = isOffice ? 0 : Enumerable.Range(0, 20).First(slot => Town.townSystem.GetBuildingInfo(slot) is null);
+            if (shop is not null)
+            {
+                Build(shop, slot);
+                Town.SetScale(SelectForm.GetScaleMin());
+            }
+
             int freeRight = Town.GetGameWidth() - MainScreen.SideButtons.Width * 100 / Town.Scale;
             Town.selectBuildingNumber = -1;
             Town.SetCameraPosition(freeRight + past - Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);

@@ -77,15 +77,17 @@ public sealed class StudioPanelTests
     /// <summary>
     /// A filming studio at the right side of the view, with notices stacked over its panel or none: the panel slides along to stand
     /// whole inside the window beside the side buttons, lowered under the notices and above the buttons below, and neither covers
-    /// nor lies under anything else's words.
+    /// nor lies under anything else's words, a talk that comes up beside it included.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720, 0)]
-    [InlineData(1280, 720, 4)]
-    [InlineData(853, 480, 2)]
-    [InlineData(720, 1280, 0)]
-    [InlineData(720, 1280, 4)]
-    public void A_studio_at_the_right_side_keeps_its_whole_panel_clear_of_the_side_buttons(int width, int height, int notices)
+    [InlineData(1280, 720, 0, false)]
+    [InlineData(1280, 720, 4, false)]
+    [InlineData(1280, 720, 0, true)]
+    [InlineData(853, 480, 2, false)]
+    [InlineData(853, 480, 0, true)]
+    [InlineData(720, 1280, 0, false)]
+    [InlineData(720, 1280, 4, false)]
+    public void A_studio_at_the_right_side_keeps_its_whole_panel_clear_of_the_side_buttons(int width, int height, int notices, bool talking)
     {
         var findings = Isolation.Run(() =>
         {
@@ -100,6 +102,11 @@ public sealed class StudioPanelTests
                 }
 
                 game.Step(60 + (notices * 60));
+                if (talking)
+                {
+                    Town.TownTalkWindow.SetCharaInfo(StrangerInView());
+                    game.Step(30);
+                }
             });
             var scenes = FitShot.Scenes(shot, "en", width, height);
             return string.Join('\n', scenes.SelectMany(Detectors.All).Select(finding => finding.ToString()).Where(line => line.Contains(nameof(SubFormShootingInfoSub), StringComparison.Ordinal)));

@@ -250,6 +250,35 @@ public class InfoBarTests
         Assert.All(bars.Shown, bar => Assert.InRange(bar.Screen.OwnKey, CUSTOM_KEY_ID.POPUP_BAR, CUSTOM_KEY_ID.POPUP_BAR_END));
     });
 
+    /// <summary>
+    /// While a new rank is offered its banner stands above the side buttons: the bars stacked down beside it stop short of it as of
+    /// the buttons, so that none lies over it and no touch reaches both.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    public void BarsStackedBesideTheRankUpBannerStopShortOfIt(int width, int height)
+    {
+        var findings = Isolation.Run(() =>
+        {
+            var shot = new Shot(nameof(MainScreenSub), game =>
+            {
+                game.StartNewGame();
+                Array.ForEach(Data.rankData, row => TestTables.Change(row, new { rankUpCondition = EnumData.RankingCondition.MONEY, value = row.rank * 9_000_000 }));
+                Town.MainScreen_.UpdateMenuNumber();
+                for (var notice = 0; notice < 3; notice++)
+                {
+                    Town.AddInfoBar(InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^(notice + 1)].name_), 0);
+                }
+
+                game.Step(300);
+            });
+            var scenes = FitShot.Scenes(shot, "en", width, height);
+            return string.Join('\n', scenes.SelectMany(Detectors.All).Select(finding => finding.ToString()).Where(line => line.Contains(nameof(InfoBar), StringComparison.Ordinal)));
+        });
+        Assert.True(findings.Length == 0, findings);
+    }
+
     /// <summary>The box-office chart takes the town's touches while it is up: a bar half under it would take some of the chart's.</summary>
     [Fact]
     public void BarsTakeNoTouchWhileTheChartIsUp() => Isolation.Play(game =>

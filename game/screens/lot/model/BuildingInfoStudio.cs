@@ -236,6 +236,13 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
         int aboveRows = ofsY + SelectForm.ButtonDrop - SelectForm.ButtonRowGap;
         bool isSlid = left != centreX - (Width(share) / 2);
         int lowest = isSlid && aboveRows - lowered >= Height(share * LeastLoweredShare) ? Math.Min(aboveRows, LowestPanelBottom) : LowestPanelBottom;
+        // A talk or a publicity panel standing below holds it above them, as the rows of buttons do: their words would lie under it.
+        int scale = Running.Town.Scale;
+        if (Running.Town.TopOfPanelsUnder(left * scale / 100, (left + Width(share)) * scale / 100, lowered * scale / 100) is { } under)
+        {
+            lowest = Math.Min(lowest, (under * 100 / scale) - (PanelMargin / 2));
+        }
+
         int room = lowest - lowered;
         if (room < Height(share))
         {

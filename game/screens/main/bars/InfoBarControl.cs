@@ -103,13 +103,20 @@ public abstract class InfoBarControl
     };
 
     /// <summary>
-    /// A bar whose place in the stack, or whose way to it, reaches down beside the menu buttons stops short of them,
-    /// so that none is hidden and no touch reaches both.
+    /// A bar whose place in the stack, or whose way to it, reaches down beside the menu buttons, or the rank-up banner above
+    /// them while it is offered, stops short of them, so that none is hidden and no touch reaches both.
     /// </summary>
     private int LeftAt(int lowest)
     {
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
-        return SubFormEx.GetGameWidth() - spBar_.Size.x - (lowest + spBar_.Size.y > buttonsTop ? buttonsWidth : 0);
+        int bottom = lowest + spBar_.Size.y;
+        int aside = bottom > buttonsTop ? buttonsWidth : 0;
+        if (Running.Town.MainScreen_.RankUpBanner is { } banner && bottom > banner.Top)
+        {
+            aside = Math.Max(aside, banner.Width);
+        }
+
+        return SubFormEx.GetGameWidth() - spBar_.Size.x - aside;
     }
 
     /// <summary>True once the bar has faded away.</summary>

@@ -51,6 +51,10 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// <summary>The column of menu buttons at the right edge, which the notices keep clear of.</summary>
     public static (int Top, int Width) SideButtons => (GameView.GetInstance().GetGameHeight() - (ButtonSize - SharedLine) * (ButtonCount - 1) - ButtonSize, ButtonSize);
 
+    /// <summary>The rank-up banner above the column, in the game area's units, while it is offered; none while it is not.</summary>
+    public (int Top, int Width)? RankUpBanner =>
+        isVisibleMainButtons_ && isVisibleRankUpButton_ ? (GameView.GetInstance().GetGameHeight() + Rest(RankUpButton) - RankUpSize, RankUpSize) : null;
+
     /// <summary>The top of the list of studios and films where it was last drawn, in the game area's units; null while it is not shown.</summary>
     public int? InfoPanelTop => infoPanel_.IsShown ? infoPanel_.Box.Y : null;
 

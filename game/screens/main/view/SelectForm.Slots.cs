@@ -167,9 +167,32 @@ public sealed partial class SelectForm
 
     public void NoteProgressPanel(ElementBox panel) => progressPanels_.Add(panel);
 
+    /// <summary>How many of the panels noted first are the display's, the notices' and the talk's, before the studios' own.</summary>
+    private int overlayPanels_;
+
+    /// <summary>
+    /// The top, in the game area's units, of the highest of the display's panels and the talk that stand below top and across
+    /// the columns from left to right: a studio's lowered progress panel ends above them. Null where none does.
+    /// </summary>
+    public int? TopOfPanelsUnder(int left, int right, int top)
+    {
+        int? highest = null;
+        for (int at = 0; at < overlayPanels_; at++)
+        {
+            ElementBox panel = panels_[at];
+            if (panel.Y > top && panel.X < right && left < panel.Right && (highest is not { } y || panel.Y < y))
+            {
+                highest = panel.Y;
+            }
+        }
+
+        return highest;
+    }
+
     private void NotePanels()
     {
         panels_.Clear();
+        overlayPanels_ = 0;
         progressPanels_.Clear();
         (plateHomesBefore_, plateHomes_) = (plateHomes_, plateHomesBefore_);
         plateHomes_.Clear();
@@ -183,6 +206,7 @@ public sealed partial class SelectForm
                 panels_.Add(talk);
             }
 
+            overlayPanels_ = panels_.Count;
             NoteStudioPanels();
         }
     }
@@ -497,12 +521,13 @@ public sealed partial class SelectForm
             return;
         }
 
-        if (!isCovered && panels_.Count > 0)
+        Rect board = Res.GetSeb(RESSELECT_SEB.BOARD).GetBRect(BoardFrame);
+        int left = x + board.X;
+        // A building at the right edge of a lot zoomed out has its board reach under the side buttons, which hide its name there.
+        if (!isCovered && (panels_.Count > 0 || LiesUnderSideButtons(left, board.Width, y + board.Y, y + board.Bottom)))
         {
-            Rect board = Res.GetSeb(RESSELECT_SEB.BOARD).GetBRect(BoardFrame);
             int room = Math.Max(0, (ONE_CHIP_SIZE[strip] - board.Width) / 2);
-            int left = x + board.X;
-            if (SlidClear(left, board.Width, y + board.Y, y + board.Bottom, left - room, left + room, besideButtons: false) is not { } shown)
+            if (SlidClear(left, board.Width, y + board.Y, y + board.Bottom, left - room, left + room) is not { } shown)
             {
                 return;
             }

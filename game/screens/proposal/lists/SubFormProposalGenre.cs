@@ -26,7 +26,8 @@ public class SubFormProposalGenre : GenreListScreen
                     2,
                     (name, grade, place) => Grade(Text(name, GradeRights[place], 20, size: 8, SkyInk).Anchored(Anchor.MiddleRight).Fit(32), grade, GradeMarks[place]),
                     Text(() => Item.Cost, 91, 2, size: 10, Ink.Dark),
-                    Text("回数 <0>", 56, 2, size: 6, Ink.White).With(() => Item.Info.GetUseTimes()).Anchored(Anchor.TopRight).Shadowed(Rgb(103, 102, 102)).When(() => !Item.IsNew),
+                    // Outlined, not shadowed: a grey shadow is lost where the count lies on the pale top of the genre's picture.
+                    Text("回数 <0>", 56, 2, size: 6, Ink.White).With(() => Item.Info.GetUseTimes()).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => !Item.IsNew),
                     NewMark(38, 2).When(() => Item.IsNew),
                     SpecialtyBadge())],
             Area(0, 180).Hidden().As(out slotNames_)[SlotName(13, () => genreName1_), SlotName(129, () => genreName2_)],
