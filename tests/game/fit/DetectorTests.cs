@@ -273,7 +273,8 @@ public sealed class DetectorTests
     }
 
     /// <summary>
-    /// A loupe run into a count's last digit, plain words on a place's backdrop, a NEW straddling the heading band over its card,
+    /// A loupe run into a count's last digit, plain words on a place's backdrop, words set in the backdrop with no plate of their own,
+    /// a NEW straddling the heading band over its card,
     /// and a card laid across its window's title bar. A pixel of air, a tag clear of the band and a card clear of the frame are no faults.
     /// </summary>
     [Theory]
@@ -284,6 +285,8 @@ public sealed class DetectorTests
     [InlineData("tag-below-band", null)]
     [InlineData("words-over-scene", FitKinds.Overprint)]
     [InlineData("outlined-over-scene", null)]
+    [InlineData("outlined-set-in-scene", FitKinds.Overprint)]
+    [InlineData("set-in-scene-on-plate", null)]
     [InlineData("card-across-frame", FitKinds.Covered)]
     [InlineData("card-beside-frame", null)]
     public void What_runs_into_a_neighbour_or_across_an_edge_is_found(string how, string? kind)
@@ -303,6 +306,8 @@ public sealed class DetectorTests
             "words-on-scene" => [count with { IsOnScene = true }],
             "words-over-scene" => [backdrop, count with { Order = 1 }],
             "outlined-over-scene" => [backdrop, count with { Order = 1, IsOutlined = true }],
+            "outlined-set-in-scene" => [backdrop, count with { Order = 1, IsOutlined = true, Backgrounds = Set("backdrop") }],
+            "set-in-scene-on-plate" => [backdrop, new Item(ItemKind.Picture, "plate", "Box", new(680, 578, 902, 616), Order: 1) { Backgrounds = Set("backdrop") }, count with { Order = 2, Backgrounds = Set("backdrop", "plate") }],
             "tag-across-band" => [band, card, tag],
             "tag-below-band" => [band, card, tag with { Area = new(459, 162, 537, 198) }],
             "card-across-frame" => [frame, director],
