@@ -92,3 +92,24 @@ public sealed class FootNoteTests
         Assert.True(fault.Length == 0, fault);
     }
 }
+
+/// <summary>A run's record badge hangs just under its panel's name, whose English letters have tails that the Japanese lacks.</summary>
+public sealed class RecordBadgeTests
+{
+    [Fact]
+    public void Each_badge_stands_a_unit_below_its_panels_name()
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormResultSub)), "en", 1280, 720)[^1];
+            var marks = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text == "Record!").Select(item => item.Owner).ToHashSet();
+            var badges = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Parent is { } parent && marks.Contains(parent)).ToList();
+            var names = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text is "Length of Run" or "Final Audience" or "Total Box Office").ToList();
+            Assert.Equal(3, badges.Count);
+            return string.Join("; ", badges.Select(badge => names.Where(name => name.Area.Bottom <= badge.Area.Bottom).MaxBy(name => name.Area.Bottom)!)
+                .Zip(badges).Where(pair => pair.Second.Area.Top - pair.First.Area.Bottom < scene.UnitPixels - 0.5f)
+                .Select(pair => $"the badge at {pair.Second.Area.Top} meets \"{pair.First.Text}\" ending at {pair.First.Area.Bottom}"));
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
+}
