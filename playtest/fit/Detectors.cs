@@ -87,7 +87,7 @@ public static partial class Detectors
         Math.Max(Math.Abs(a.Motion.X - b.Motion.X), Math.Abs(a.Motion.Y - b.Motion.Y)) >= SlideStep * scene.UnitPixels;
 
     public static IEnumerable<Finding> All(Scene scene) =>
-        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene)];
+        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene), .. UnlikeSizes(scene)];
 
     /// <summary>Text that is cut, runs past its box or its plate, or was shrunk below the legible size.</summary>
     public static IEnumerable<Finding> Fit(Scene scene)
@@ -560,6 +560,26 @@ public static partial class Detectors
                 && !IsOnPlateOver(scene, text, under))
             {
                 yield return Found(FitKinds.Overprint, scene, text, $"\"{Short(text.Text)}\" set in {under.Element} with no plate of its own");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The rows of a list or a grid show like things alike: one of them shrunk to fit while the others keep their size reads as
+    /// something less, as a single short name among its peers. A row set in a size of its own by the layout is not fitted.
+    /// </summary>
+    public static IEnumerable<Finding> UnlikeSizes(Scene scene)
+    {
+        // A row's element is named with the row it is drawn for.
+        // A row too long even at the smallest size is cut short, and is no measure for the others.
+        var fitted = Shown(scene, ItemKind.Text).Where(text => text.MaxWidth is not null && text.Element.EndsWith(']') && text.Glyphs.Count == 0 && !text.IsSliding && !text.IsChrome && !text.IsWorld
+            && !text.Text.EndsWith(TextFit.CutMark, StringComparison.Ordinal));
+        foreach (var peers in fitted.GroupBy(text => text.Element[..text.Element.LastIndexOf('[')]))
+        {
+            var largest = peers.Max(text => text.Size);
+            foreach (var small in peers.Where(text => text.Size < largest).DistinctBy(text => text.Element))
+            {
+                yield return Found(FitKinds.TooSmall, scene, small, FormattableString.Invariant($"\"{Short(small.Text)}\" at {small.Size} px among its rows' {largest} px"));
             }
         }
     }

@@ -316,6 +316,27 @@ public sealed class DetectorTests
         Assert.Equal(kind is null ? [] : [kind], Detectors.All(Scene(items)).Select(finding => finding.Kind).Distinct());
     }
 
+    /// <summary>
+    /// One row of a list shrunk to fit among rows that keep their size reads as something less. Rows alike, and a row that the
+    /// layout itself sets smaller without fitting it, are no faults.
+    /// </summary>
+    [Theory]
+    [InlineData("one-shrunk", true)]
+    [InlineData("alike", false)]
+    [InlineData("set-smaller", false)]
+    public void The_rows_of_a_list_share_one_size(string how, bool found)
+    {
+        Item Row(int row, int size) =>
+            new(ItemKind.Text, $"name:{row}", $"List.Text#5[{row}]", new(100, 100 + (40 * row), 200, 100 + (40 * row) + size)) { Text = "Words", Size = size, MaxWidth = 100 };
+        Item[] items = how switch
+        {
+            "one-shrunk" => [Row(0, 30), Row(1, 24), Row(2, 30)],
+            "alike" => [Row(0, 24), Row(1, 24), Row(2, 24)],
+            _ => [Row(0, 30), Row(1, 24) with { MaxWidth = null }, Row(2, 30) with { MaxWidth = null }],
+        };
+        Assert.Equal(found, Detectors.All(Scene(items)).Any(finding => finding.Kind == FitKinds.TooSmall));
+    }
+
     /// <summary>The soft keys sit in the bottom corners: what lies between them is not under them.</summary>
     [Fact]
     public void The_pad_covers_only_its_keys()

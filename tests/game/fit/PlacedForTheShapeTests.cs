@@ -24,6 +24,7 @@ public sealed class PlacedForTheShapeTests
     [InlineData("BuildingRestSub", 720, 1280, FitKinds.UnderChrome, "BuildingRestSub")]
     [InlineData("SubFormBuildingButtonSub", 1280, 720, FitKinds.Covered, "InfoBarSub")]
     [InlineData("SubFormBuildingButtonSub", 853, 480, FitKinds.Covered, "InfoBarSub")]
+    [InlineData("SubFormExpGetSub", 1280, 720, FitKinds.TooSmall, "SubFormExpGetSub.Text")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));
