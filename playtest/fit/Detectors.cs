@@ -90,7 +90,7 @@ public static partial class Detectors
         Math.Max(Math.Abs(a.Motion.X - b.Motion.X), Math.Abs(a.Motion.Y - b.Motion.Y)) >= SlideStep * scene.UnitPixels;
 
     public static IEnumerable<Finding> All(Scene scene) =>
-        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene)];
+        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene), .. UnlikeSizes(scene)];
 
     /// <summary>Text that is cut, runs past its box or its plate, or was shrunk below the legible size.</summary>
     public static IEnumerable<Finding> Fit(Scene scene)
@@ -285,7 +285,7 @@ public static partial class Detectors
         var scenery = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsScenery).ToList();
         foreach (var text in texts.Where(text => !text.IsOnScene && !text.IsOutlined && text.Glyphs.Count == 0))
         {
-            if (scenery.FirstOrDefault(picture => picture.Order < text.Order && Overlap(text.Area, picture.Area)) is { } under)
+            if (scenery.FirstOrDefault(picture => picture.Order < text.Order && Overlap(text.Area, picture.Area)) is { } under && !IsOnPlateOver(scene, text, under))
             {
                 yield return Found(FitKinds.Overprint, scene, text, $"\"{Short(text.Text)}\" in letters that do not part from {under.Element} under them");
             }
@@ -548,6 +548,49 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>
+    /// Words and digits that a layout sets in a scene's art, as a place's name over its backdrop, stand on a plate of their own: the
+    /// art's shapes run through any outline. Plain letters there are found as such already.
+    /// </summary>
+    public static IEnumerable<Finding> SetInScene(Scene scene)
+    {
+        var scenery = Shown(scene, ItemKind.Picture).Where(item => item.IsScenery).ToList();
+        foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsChrome && !text.IsWorld && !text.IsOnScene && !text.IsSliding))
+        {
+            var ink = Inked(text);
+            if (scenery.FirstOrDefault(art => art.Order < text.Order && text.Backgrounds.Contains(art.Owner) && Overlap(ink, VisiblePart(art))) is { } under
+                && !IsOnPlateOver(scene, text, under))
+            {
+                yield return Found(FitKinds.Overprint, scene, text, $"\"{Short(text.Text)}\" set in {under.Element} with no plate of its own");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The rows of a list or a grid show like things alike: one of them shrunk to fit while the others keep their size reads as
+    /// something less, as a single short name among its peers. A row set in a size of its own by the layout is not fitted.
+    /// </summary>
+    public static IEnumerable<Finding> UnlikeSizes(Scene scene)
+    {
+        // A row's element is named with the row it is drawn for.
+        // A row too long even at the smallest size is cut short, and is no measure for the others.
+        var fitted = Shown(scene, ItemKind.Text).Where(text => text.MaxWidth is not null && text.Element.EndsWith(']') && text.Glyphs.Count == 0 && !text.IsSliding && !text.IsChrome && !text.IsWorld
+            && !text.Text.EndsWith(TextFit.CutMark, StringComparison.Ordinal));
+        foreach (var peers in fitted.GroupBy(text => text.Element[..text.Element.LastIndexOf('[')]))
+        {
+            var largest = peers.Max(text => text.Size);
+            foreach (var small in peers.Where(text => text.Size < largest).DistinctBy(text => text.Element))
+            {
+                yield return Found(FitKinds.TooSmall, scene, small, FormattableString.Invariant($"\"{Short(small.Text)}\" at {small.Size} px among its rows' {largest} px"));
+            }
+        }
+    }
+
+    /// <summary>Whether a plate drawn over the scene and under the words holds them whole, so that the scene does not show through them.</summary>
+    private static bool IsOnPlateOver(Scene scene, Item text, Item art) =>
+        scene.Items.Any(plate => plate.Kind == ItemKind.Picture && !plate.IsScenery && !plate.IsFigure && plate.Order > art.Order && plate.Order < text.Order
+            && Inside(Inked(text), VisiblePart(plate)));
 
     /// <summary>
     /// A list's row sets its pieces side by side, with no pop-up of its own: a stamp or a button of the row laid over the row's

@@ -289,7 +289,8 @@ public sealed class DetectorTests
     }
 
     /// <summary>
-    /// A loupe run into a count's last digit, plain words on a place's backdrop, a NEW straddling the heading band over its card,
+    /// A loupe run into a count's last digit, plain words on a place's backdrop, words set in the backdrop with no plate of their own,
+    /// a NEW straddling the heading band over its card,
     /// and a card laid across its window's title bar. A pixel of air, a tag clear of the band and a card clear of the frame are no faults.
     /// </summary>
     [Theory]
@@ -300,6 +301,8 @@ public sealed class DetectorTests
     [InlineData("tag-below-band", null)]
     [InlineData("words-over-scene", FitKinds.Overprint)]
     [InlineData("outlined-over-scene", null)]
+    [InlineData("outlined-set-in-scene", FitKinds.Overprint)]
+    [InlineData("set-in-scene-on-plate", null)]
     [InlineData("card-across-frame", FitKinds.Covered)]
     [InlineData("card-beside-frame", null)]
     public void What_runs_into_a_neighbour_or_across_an_edge_is_found(string how, string? kind)
@@ -319,12 +322,35 @@ public sealed class DetectorTests
             "words-on-scene" => [count with { IsOnScene = true }],
             "words-over-scene" => [backdrop, count with { Order = 1 }],
             "outlined-over-scene" => [backdrop, count with { Order = 1, IsOutlined = true }],
+            "outlined-set-in-scene" => [backdrop, count with { Order = 1, IsOutlined = true, Backgrounds = Set("backdrop") }],
+            "set-in-scene-on-plate" => [backdrop, new Item(ItemKind.Picture, "plate", "Box", new(680, 578, 902, 616), Order: 1) { Backgrounds = Set("backdrop") }, count with { Order = 2, Backgrounds = Set("backdrop", "plate") }],
             "tag-across-band" => [band, card, tag],
             "tag-below-band" => [band, card, tag with { Area = new(459, 162, 537, 198) }],
             "card-across-frame" => [frame, director],
             _ => [frame, director with { Area = new(6, 6, 270, 114) }],
         };
         Assert.Equal(kind is null ? [] : [kind], Detectors.All(Scene(items)).Select(finding => finding.Kind).Distinct());
+    }
+
+    /// <summary>
+    /// One row of a list shrunk to fit among rows that keep their size reads as something less. Rows alike, and a row that the
+    /// layout itself sets smaller without fitting it, are no faults.
+    /// </summary>
+    [Theory]
+    [InlineData("one-shrunk", true)]
+    [InlineData("alike", false)]
+    [InlineData("set-smaller", false)]
+    public void The_rows_of_a_list_share_one_size(string how, bool found)
+    {
+        Item Row(int row, int size) =>
+            new(ItemKind.Text, $"name:{row}", $"List.Text#5[{row}]", new(100, 100 + (40 * row), 200, 100 + (40 * row) + size)) { Text = "Words", Size = size, MaxWidth = 100 };
+        Item[] items = how switch
+        {
+            "one-shrunk" => [Row(0, 30), Row(1, 24), Row(2, 30)],
+            "alike" => [Row(0, 24), Row(1, 24), Row(2, 24)],
+            _ => [Row(0, 30), Row(1, 24) with { MaxWidth = null }, Row(2, 30) with { MaxWidth = null }],
+        };
+        Assert.Equal(found, Detectors.All(Scene(items)).Any(finding => finding.Kind == FitKinds.TooSmall));
     }
 
     /// <summary>The soft keys sit in the bottom corners: what lies between them is not under them.</summary>

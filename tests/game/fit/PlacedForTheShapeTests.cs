@@ -24,6 +24,7 @@ public sealed class PlacedForTheShapeTests
     [InlineData("BuildingRestSub", 720, 1280, FitKinds.UnderChrome, "BuildingRestSub")]
     [InlineData("SubFormBuildingButtonSub", 1280, 720, FitKinds.Covered, "InfoBarSub")]
     [InlineData("SubFormBuildingButtonSub", 853, 480, FitKinds.Covered, "InfoBarSub")]
+    [InlineData("SubFormExpGetSub", 1280, 720, FitKinds.TooSmall, "SubFormExpGetSub.Text")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));
@@ -88,6 +89,27 @@ public sealed class FootNoteTests
             var note = scene.Items.Where(item => item.Kind == ItemKind.Text).MaxBy(item => item.Area.Bottom)!;
             var clear = note.Area.Right <= window.Left || note.Area.Top >= window.Bottom;
             return clear ? "" : $"\"{note.Text}\" at {note.Area} meets the window at {window}";
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
+}
+
+/// <summary>A run's record badge hangs just under its panel's name, whose English letters have tails that the Japanese lacks.</summary>
+public sealed class RecordBadgeTests
+{
+    [Fact]
+    public void Each_badge_stands_a_unit_below_its_panels_name()
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormResultSub)), "en", 1280, 720)[^1];
+            var marks = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text == "Record!").Select(item => item.Owner).ToHashSet();
+            var badges = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Parent is { } parent && marks.Contains(parent)).ToList();
+            var names = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text is "Length of Run" or "Final Audience" or "Total Box Office").ToList();
+            Assert.Equal(3, badges.Count);
+            return string.Join("; ", badges.Select(badge => names.Where(name => name.Area.Bottom <= badge.Area.Bottom).MaxBy(name => name.Area.Bottom)!)
+                .Zip(badges).Where(pair => pair.Second.Area.Top - pair.First.Area.Bottom < scene.UnitPixels - 0.5f)
+                .Select(pair => $"the badge at {pair.Second.Area.Top} meets \"{pair.First.Text}\" ending at {pair.First.Area.Bottom}"));
         });
         Assert.True(fault.Length == 0, fault);
     }

@@ -21,11 +21,11 @@ public class SubFormLocationExp : LayoutScreen
                 // Starts clear of the face, which fills its picture to the edge, and ends where the hint's box ends.
                 TextBlock("レベルを高めて観光客を増やしましょう", 22, 2, 190, 10, size: 10, Rgb(0, 176, 240)).Typed()],
             Picture(RESGAME_IMG.SHOOTING_STAGE_BG00, Centre(), 28, 220, 100).Showing(() => imageIdBg_).Cell(0, 100).Clipped().Scenery()[
-                Text(() => locationName_, Centre(), Middle(-40), size: 12, Ink.White).Outlined(Ink.Black),
+                // The name and the count stand on plates of their own: the backdrop's scenery runs through any outline.
+                Plate(3, 120)[Text(() => locationName_, Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Black).Fit(114)],
                 Picture(RESSELECT_IMG.EIGA_CAR04, Centre(), 49, 80, 48).Cell(0, 0, 80, -1),
                 Hook(OnDrawBgClipping),
-                // Black as drawn, with a white edge: the backdrop's scenery lies behind the count, and plain letters are lost in it.
-                Text("観光客 <0>人", Centre(), 36, size: 12).With(Grouped(() => touristNum_)).Outlined(Ink.White)],
+                Plate(35, 100)[Text("観光客 <0>人", Centre(), Middle(), size: 12).With(Grouped(() => touristNum_)).Fit(94)]],
             Text(() => explain_, Centre(), 167, size: 12).Fit(210),
             GaugeBar(RESGAUGE_IMG.GAUGE_MIDDLE, () => fExpPoint_, Centre(), 150, 182, 10),
             Text("Lv.<0>", 29, 136, size: 12).With(() => level_ + 1),
@@ -33,6 +33,8 @@ public class SubFormLocationExp : LayoutScreen
     {
         SoftRight = SoftLabel.SOFT.SKIP,
     };
+
+    private static BoxElement Plate(int y, int width) => Box(Centre(), y, width, 14, Rgb(161, 213, 221), Rgb(236, 248, 255)).Faded(224);
 
     /// <summary>Runs in front of the bus, with the backdrop's box.</summary>
     protected virtual void OnDrawBgClipping(OnDrawData data)

@@ -29,7 +29,7 @@ public class SubFormRelease : LayoutScreen
             Text("初週観客", 44, Middle(64), size: 12, Ink.White).Fit(80),
             // Three units below the plan's spot, where the street's frame, drawn after it, would hide the tops of the digits.
             Text("<0>人", Right(-15), Middle(60), size: 12, Ink.Yellow).With(Grouped(() => totalPersonNum_)).Outlined(Rgb(91, 77, 14)),
-            Sprite(RESGAME_SEB.RELEASE_FRAME00, Centre(), Middle(), 224, 108)[
+            Sprite(RESGAME_SEB.RELEASE_FRAME00, Centre(), Middle(), 224, 108).Scenery()[
                 List(Centre(), Middle(-5), cell: (72, 96), rows: 1, () => houses_.Length, columns: 3).Horizontal().NoSelection().As(out street_)[Theater()],
                 Pavement(6, 79, (1, 11), every: 45, life: 160, isLeftward: false),
                 Pavement(4, 87, (0, 7), every: 40, life: 140, isLeftward: true)]]);
@@ -53,14 +53,20 @@ public class SubFormRelease : LayoutScreen
 
     private static TextElement Label(string text, Place x, Place y, int size) => Text(text, x, y, size, Ink.White).Outlined(Ink.Dark).Fit(66);
 
+    /// <summary>
+    /// A dark plate under a label, its middle where the label's would be: the street's roofs and windows run through any outline,
+    /// and the longer English names lie across them.
+    /// </summary>
+    private static BoxElement Plate(Place x, int middle, int width, int height) => Box(x, middle - (height / 2), width, height, Rgb(32, 32, 32)).Faded(208);
+
     private Element Theater() => Area(0, 0).FillsParent()[
         Sprite(RESGAME_SEB.RELEASE_BG, 0, Middle(-6), 60, 80).AtFrame(() => Current.Chain.sebFrame).Faded(() => Current.IsContracted ? 255 : 128)[
             Hook(OnDrawFrontBuilding),
-            Label("未契約", Centre(), 66, size: 8).When(() => !Current.IsContracted)],
+            Plate(Centre(), 70, 50, 10).When(() => !Current.IsContracted)[Label("未契約", Centre(), Middle(), size: 8).Fit(46)]],
         GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => Current.Gauge, Right(-2), Bottom(-14), 10, 60).Vertical(),
-        Label("<0> <1>館", Centre(), 33, size: 8).With(() => Current.Chain.name_).With(() => Current.Screens),
-        Label("満員御礼", Centre(), Middle(-36), size: 12).Colored(() => Rgb(255, 211, 135)).When(() => Current.IsSoldOut),
-        Label("<0>人", Centre(24), Bottom(-44), size: 12).With(Grouped(() => Current.ShownAudience)).Anchored(Anchor.MiddleRight).Outlined(Rgb(26, 26, 26)).Fit(58)];
+        Plate(Centre(), 37, 70, 10)[Label("<0> <1>館", Centre(), Middle(), size: 8).With(() => Current.Chain.name_).With(() => Current.Screens)],
+        Plate(Centre(), 12, 64, 14).When(() => Current.IsSoldOut)[Label("満員御礼", Centre(), Middle(), size: 12).Colored(() => Rgb(255, 211, 135)).Fit(62)],
+        Plate(1, 52, 60, 14)[Label("<0>人", Right(-1), Middle(), size: 12).With(Grouped(() => Current.ShownAudience)).Anchored(Anchor.MiddleRight).Outlined(Rgb(26, 26, 26)).Fit(58)]];
 
     /// <summary>One chain's first week, and how much of it has been shown.</summary>
     protected sealed class House(TheaterInfo info, long audience)

@@ -8,6 +8,13 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
 
     private readonly Dictionary<(string Text, int Size, int Width), (int Size, string Text)> fitted_ = [];
 
+    // The rows of a list show like things in one size: each is drawn no larger than the smallest that a row needed in the
+    // pass before, so that one long name shrinks its peers with it rather than reading as something less. A row cut short
+    // even at the smallest size keeps the others from shrinking that far.
+    private int rowsSize_ = int.MaxValue;
+    private int lastRowsSize_ = int.MaxValue;
+    private int lastRow_ = -1;
+
     /// <summary>A wider text is shrunk to this. A caption centred on a button fits the button without being told.</summary>
     public int? MaxWidth { get; set; }
 
@@ -34,7 +41,9 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
 
         var anchor = AnchorBits;
         var size = FontSize * pose.Scale / 100;
+        var whole = text;
         (var fitted, text) = Fitted(g, text, size);
+        fitted = text == whole ? AlikeInRows(fitted, size) : fitted;
 
         // A shrunk line stays in the middle of the line it was laid out for.
         var slack = (size - fitted) / 2f;
@@ -101,6 +110,27 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
         {
             Graphics.Listener = listener;
         }
+    }
+
+    /// <summary>The size for this row: its own fitted size, or the smallest of the rows' last pass where that is smaller.</summary>
+    private int AlikeInRows(int fitted, int size)
+    {
+        var row = Screen.Row;
+        if (row < 0 || MaxWidth is null)
+        {
+            return fitted;
+        }
+
+        // The rows come in order, so a row no later than the last one starts the next pass.
+        if (row <= lastRow_)
+        {
+            lastRowsSize_ = rowsSize_;
+            rowsSize_ = int.MaxValue;
+        }
+
+        lastRow_ = row;
+        rowsSize_ = Math.Min(rowsSize_, fitted);
+        return Math.Min(fitted, Math.Min(lastRowsSize_, size));
     }
 
     /// <summary>The size that fits the line, and the line itself, cut if even the smallest size is too wide.</summary>
