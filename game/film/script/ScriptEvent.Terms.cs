@@ -77,8 +77,19 @@ public static partial class ScriptEvent
 
     private static bool Meets(long quantity, int[] terms, int thresholdAt) => Compare(quantity, terms[thresholdAt], terms[thresholdAt + 1]);
 
-    private static bool HasLocationAtLevel(int id, int[] terms) =>
-        Running.Locations.Any(location => location.id == id && Meets(location.Level + 1, terms, 2));
+    // Terms are checked every step, so the sites are walked without a query that allocates.
+    private static bool HasLocationAtLevel(int id, int[] terms)
+    {
+        foreach (var location in Running.Town.townSystem.GetLocationList())
+        {
+            if (location is { id: >= 0 } && location.id == id && Meets(location.Level + 1, terms, 2))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The quantity of a term about the company as a whole; null for other terms.</summary>
     private static long? Measure(Term type)

@@ -106,9 +106,22 @@ public sealed class TownSystem
 
     public LocationInfo? GetSelectLocationInfo(int number) => GetLocationInfo(number);
 
-    public bool IsExistedLocation(int locationId) => Locations.Any(location => location.id == locationId);
+    public bool IsExistedLocation(int locationId) => Array.Exists(locationList_, location => location?.id == locationId);
 
-    public int GetBuildedLoactionNum(int locationId) => Locations.Count(location => locationId == AnyRow || location.id == locationId);
+    // Asked every step by the events' terms, so it counts without a query that allocates.
+    public int GetBuildedLoactionNum(int locationId)
+    {
+        int count = 0;
+        foreach (var location in locationList_)
+        {
+            if (location is not null && (locationId == AnyRow || location.id == locationId))
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
 
     public List<LocationInfo> GetSelectEnableLocation() => [.. Locations];
 
