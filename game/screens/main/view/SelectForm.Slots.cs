@@ -263,6 +263,7 @@ public sealed partial class SelectForm
         covers.Add(new ElementBox(view_.GetGameWidth() - buttonsWidth, buttonsTop, buttonsWidth, view_.GetGameHeight() - buttonsTop));
         if (!LiesUnder(covers, left, width, top, top + height))
         {
+            NoteWords(left, top, width, height);
             return (0, 0);
         }
 
@@ -302,6 +303,7 @@ public sealed partial class SelectForm
             }
         }
 
+        NoteWords(left + best.X, top + best.Y, width, height);
         return best;
     }
 
@@ -486,9 +488,9 @@ public sealed partial class SelectForm
             return;
         }
 
+        Rect board = Res.GetSeb(RESSELECT_SEB.BOARD).GetBRect(BoardFrame);
         if (!isCovered && panels_.Count > 0)
         {
-            Rect board = Res.GetSeb(RESSELECT_SEB.BOARD).GetBRect(BoardFrame);
             int room = Math.Max(0, (ONE_CHIP_SIZE[strip] - board.Width) / 2);
             int left = x + board.X;
             if (SlidClear(left, board.Width, y + board.Y, y + board.Bottom, left - room, left + room, besideButtons: false) is not { } shown)
@@ -513,6 +515,7 @@ public sealed partial class SelectForm
         g.PushFont(sign.FontSize);
         sign.Layout.Draw(g, x - NameWidth / 2, y - NameHeight / 2);
         g.PopFont();
+        NoteWords(x + board.X, y + board.Y, board.Width, board.Height);
     }
 
     private static (MyTextLayout Layout, int FontSize) LayOutName(string name)
