@@ -95,7 +95,7 @@ public sealed partial class SelectForm
 
     /// <summary>
     /// What the lot gave the player to read in the last frame, in the game area's units: its people's and clerks' balloons,
-    /// the bubbles of waiting points and the slots' name boards. A notice coming in does not wait over them.
+    /// the bubbles of waiting points, the slots' name boards, plates and rows of buttons. A notice coming in does not wait over them.
     /// </summary>
     private readonly List<ElementBox> wordsShown_ = [];
 

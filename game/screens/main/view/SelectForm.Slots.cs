@@ -101,6 +101,7 @@ public sealed partial class SelectForm
             buildExplain_.GotoTimeLineFrame(subject);
             buildExplain_.SetPos(left + HalfPlate, y);
             buildExplain_.Draw(g);
+            NoteWords(left, y - BuildExplain.Height, BuildExplain.Width, BuildExplain.Height);
         }
     }
 
@@ -131,7 +132,13 @@ public sealed partial class SelectForm
 
         int least = Math.Min(left, slotCentre - ONE_CHIP_SIZE[strip] + width / 2 + RowGap);
         int most = Math.Max(left, slotCentre + ONE_CHIP_SIZE[strip] - RowReachLeft(strip) - RowGap - width);
-        return SlidClear(left, width, top, top + RowHeight, least, most);
+        int? shown = SlidClear(left, width, top, top + RowHeight, least, most);
+        if (shown is { } at)
+        {
+            NoteWords(at, top, width, RowHeight);
+        }
+
+        return shown;
     }
 
     /// <summary>How far left of its slot's centre a row of the strip may start: a shop's row stands off its centre.</summary>
