@@ -194,6 +194,38 @@ public class InfoBarTests
         Assert.DoesNotContain(findings, line => line.Contains("InfoBarSub", StringComparison.Ordinal) && line.Contains("SubFormShootingInfo", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A notice does not wait on its way in over words that the lot shows, as a balloon in a building: where they lie across
+    /// its line it comes in at its place in the stack, and where they come up under it while it waits it goes on up at once.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 2, false, true, false)]
+    [InlineData(true, -20, false, false, false)]
+    [InlineData(false, 2, false, false, false)]
+    [InlineData(true, 2, true, false, true)]
+    public void ANoticeComingInWaitsOverNoWordsOfTheLot(bool isOnRight, int belowLine, bool isShownOnceWaiting, bool entersInPlace, bool goesOnAtOnce) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        int line = SubFormEx.GetGameHeight() / 3;
+        var balloon = new ElementBox(isOnRight ? SubFormEx.GetGameWidth() - 100 : 0, line + belowLine, 80, 16);
+        Town.WordsShown.Clear();
+        if (!isShownOnceWaiting)
+        {
+            Town.WordsShown.Add(balloon);
+        }
+
+        bars.AddInfo("一", InfoBarType.Popup, 0);
+        // Started, slid in and waiting.
+        Run(bars, 7);
+        InfoBarControl bar = bars.Shown.Single();
+        Assert.Equal(entersInPlace ? bar.StopY : line, bar.Screen.topY);
+
+        Town.WordsShown.Add(balloon);
+        Run(bars, 1);
+        Assert.Equal(goesOnAtOnce, bar.Screen.IsOnItsWay);
+    });
+
     [Fact]
     public void ARequestBarOpensTheRequestsOnlyByItsOwnKeyAndOverTheTown() => Isolation.Play(game =>
     {

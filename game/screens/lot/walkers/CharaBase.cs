@@ -154,6 +154,7 @@ public class CharaBase : UniqueId
         BalloonWidth = balloon_.MeasureWidth(g);
         BalloonCentre = fukidashiX + Running.Town.BalloonShift(fukidashiX, fukidashiY, BalloonWidth);
         Running.Town.UpdateFukidashiY(this, g);
+        Running.Town.NoteWords(BalloonCentre - (BalloonWidth / 2), fukidashiY - BalloonHeight, BalloonWidth, BalloonHeight);
         balloon_.SetShift(BalloonCentre - fukidashiX);
         balloon_.Draw(g, fukidashiX, fukidashiY);
     }

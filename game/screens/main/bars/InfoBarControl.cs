@@ -133,6 +133,11 @@ public abstract class InfoBarControl
             case STATE.WAIT when State.Wait(Define.INFO_BAR_WAIT_CENTER_FRAME):
                 State.Set(STATE.MOVE_TO);
                 break;
+            case STATE.WAIT when HidesLotAt(spBar_.topY):
+                // Words that the lot shows under a bar waiting on its way in are not kept hidden: it goes on up at once.
+                State.Set(STATE.MOVE_TO);
+                spBar_.IsOnItsWay = true;
+                break;
             case STATE.MOVE_TO when stateMoveTo():
                 State.Set(STATE.STAY);
                 break;
@@ -188,30 +193,46 @@ public abstract class InfoBarControl
     protected int Eased(int frames, int from, int to) => MyFormEditor.MyMath.GetPosByCos(frames, State.counter_, from, to);
 
     /// <summary>
-    /// Where a studio's progress panel lies across that line, the bar comes in at its own place in the stack instead, which the
-    /// panel keeps below: waiting over the panel it would print its words over the panel's.
+    /// A bar enters a third of the way down, or lower where the stack reaches past that: entering over the bars already there
+    /// would print its text over theirs. Where the lot shows words on that line, or a studio's progress panel lies across it,
+    /// the bar comes in at its own place in the stack instead, which those keep clear of: waiting there it would hide them.
     /// </summary>
     private int EntryY()
     {
         int y = Math.Max(GameView.GetInstance().GetGameHeight() / 3, stopY_);
-        int left = SubFormEx.GetGameWidth() - spBar_.Size.x;
-        foreach (var panel in Running.Town.ProgressPanels)
+        return HidesLotAt(y) ? stopY_ : y;
+    }
+
+    /// <summary>Whether the bar, standing at y out of its place in the stack, would lie over a progress panel or the lot's words as the last frame drew them.</summary>
+    private bool HidesLotAt(int y)
+    {
+        if (y == stopY_)
         {
-            if (panel.X < SubFormEx.GetGameWidth() && panel.Right > left && panel.Y < y + spBar_.Size.y && panel.Bottom > y)
-            {
-                return stopY_;
-            }
+            return false;
         }
 
-        return y;
+        int left = LeftAt(y);
+        return Meets(Running.Town.ProgressPanels) || Meets(Running.Town.WordsShown);
+
+        bool Meets(List<ElementBox> boxes)
+        {
+            foreach (ElementBox box in boxes)
+            {
+                if (box.X < SubFormEx.GetGameWidth() && box.Right > left && box.Y < y + spBar_.Size.y && box.Bottom > y)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 
     private bool stateFrameIn()
     {
-        // A bar enters a third of the way down, or lower where the stack reaches past that: entering over the bars
-        // already there would print its text over theirs.
+        // The line is chosen as the bar starts in and kept while it slides, so that it never jumps.
         spBar_.SetVisible(true);
-        spBar_.SetPos(Eased(Define.INFO_BAR_FRAME_IN_FRAME, SubFormEx.GetGameWidth(), spBar_.leftX), EntryY());
+        spBar_.SetPos(Eased(Define.INFO_BAR_FRAME_IN_FRAME, SubFormEx.GetGameWidth(), spBar_.leftX), State.IsInit() ? EntryY() : spBar_.topY);
         var isIn = State.Wait(Define.INFO_BAR_FRAME_IN_FRAME);
         spBar_.IsEntering = !isIn;
         return isIn;

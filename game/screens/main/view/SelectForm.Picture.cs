@@ -87,7 +87,28 @@ public sealed partial class SelectForm
     /// A balloon drawn on the lot that is not a walker's, as a clerk's, which the walkers drawn after it lift their own
     /// balloons clear of, so that no line is printed over another's.
     /// </summary>
-    public void NoteFixedBalloon(int x, int y, int width) => fixedBalloons_.Add((x, y, width));
+    public void NoteFixedBalloon(int x, int y, int width)
+    {
+        fixedBalloons_.Add((x, y, width));
+        NoteWords(x - (width / 2f), y - BalloonHeight, width, BalloonHeight);
+    }
+
+    /// <summary>
+    /// What the lot gave the player to read in the last frame, in the game area's units: its people's and clerks' balloons,
+    /// the bubbles of waiting points, the slots' name boards, plates and rows of buttons. A notice coming in does not wait over them.
+    /// </summary>
+    private readonly List<ElementBox> wordsShown_ = [];
+
+    /// <inheritdoc cref="wordsShown_"/>
+    public List<ElementBox> WordsShown => wordsShown_;
+
+    /// <summary>Notes words or a count shown from left across width and from top down height in the lot's view.</summary>
+    public void NoteWords(float left, float top, float width, float height)
+    {
+        int x = (int)MathF.Floor(left * Scale / 100);
+        int y = (int)MathF.Floor(top * Scale / 100);
+        wordsShown_.Add(new ElementBox(x, y, (int)MathF.Ceiling((left + width) * Scale / 100) - x, (int)MathF.Ceiling((top + height) * Scale / 100) - y));
+    }
 
     private static bool IsSpeaking(Chara walker) => walker.fukidashi is not null && walker.fukidashiY != None;
 
@@ -186,6 +207,7 @@ public sealed partial class SelectForm
         ListImageDataOffscreenMark.Clear();
         ListSubFormExOffscreenMark.Clear();
         fixedBalloons_.Clear();
+        wordsShown_.Clear();
         drawSebStack_.Clear();
         NotePanels();
     }

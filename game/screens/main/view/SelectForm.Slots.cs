@@ -112,6 +112,7 @@ public sealed partial class SelectForm
             buildExplain_.GotoTimeLineFrame(subject);
             buildExplain_.SetPos(left + HalfPlate, y);
             buildExplain_.Draw(g);
+            NoteWords(left, y - BuildExplain.Height, BuildExplain.Width, BuildExplain.Height);
         }
     }
 
@@ -142,7 +143,13 @@ public sealed partial class SelectForm
 
         int least = Math.Min(left, slotCentre - ONE_CHIP_SIZE[strip] + width / 2 + RowGap);
         int most = Math.Max(left, slotCentre + ONE_CHIP_SIZE[strip] - RowReachLeft(strip) - RowGap - width);
-        return SlidClear(left, width, top, top + RowHeight, least, most);
+        int? shown = SlidClear(left, width, top, top + RowHeight, least, most);
+        if (shown is { } at)
+        {
+            NoteWords(at, top, width, RowHeight);
+        }
+
+        return shown;
     }
 
     /// <summary>How far left of its slot's centre a row of the strip may start: a shop's row stands off its centre.</summary>
@@ -298,6 +305,7 @@ public sealed partial class SelectForm
         covers.Add(new ElementBox(view_.GetGameWidth() - buttonsWidth, buttonsTop, buttonsWidth, view_.GetGameHeight() - buttonsTop));
         if (!LiesUnder(covers, left, width, top, top + height))
         {
+            NoteWords(left, top, width, height);
             return (0, 0);
         }
 
@@ -337,6 +345,7 @@ public sealed partial class SelectForm
             }
         }
 
+        NoteWords(left + best.X, top + best.Y, width, height);
         return best;
     }
 
@@ -549,6 +558,7 @@ public sealed partial class SelectForm
         g.PushFont(sign.FontSize);
         sign.Layout.Draw(g, x - NameWidth / 2, y - NameHeight / 2);
         g.PopFont();
+        NoteWords(x + board.X, y + board.Y, board.Width, board.Height);
     }
 
     private static (MyTextLayout Layout, int FontSize) LayOutName(string name)
