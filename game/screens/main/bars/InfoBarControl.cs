@@ -102,6 +102,9 @@ public abstract class InfoBarControl
         _ => new ElementBox(LeftAt(stopY_), stopY_, spBar_.Size.x, spBar_.Size.y),
     };
 
+    /// <summary>The stack reaches down beside the menu buttons, so that each of its bars stands short of them: the stack stays one column.</summary>
+    public bool IsStackShort { get; set; }
+
     /// <summary>
     /// A bar whose place in the stack, or whose way to it, reaches down beside the menu buttons stops short of them,
     /// so that none is hidden and no touch reaches both.
@@ -109,7 +112,7 @@ public abstract class InfoBarControl
     private int LeftAt(int lowest)
     {
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
-        return SubFormEx.GetGameWidth() - spBar_.Size.x - (lowest + spBar_.Size.y > buttonsTop ? buttonsWidth : 0);
+        return SubFormEx.GetGameWidth() - spBar_.Size.x - (IsStackShort || lowest + spBar_.Size.y > buttonsTop ? buttonsWidth : 0);
     }
 
     /// <summary>True once the bar has faded away.</summary>
