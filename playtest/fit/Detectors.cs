@@ -225,10 +225,11 @@ public static partial class Detectors
 
     /// <summary>
     /// A screen drawn on the lot's picture, as a building's icons or a studio's panel, scrolls with the lot: cut at a side past which
-    /// the lot goes on, a scroll brings it whole into view. Not where the lot ends, nor once the screen reaches past both sides at once.
+    /// the lot goes on, a scroll brings it whole into view. Not where the lot ends, nor once the screen reaches past both sides at once;
+    /// nor for its words, which cut at the side read as others, as a stray letter of a button's name: they are in view whole or not at all.
     /// </summary>
     private static bool ScrollsIntoView(Scene scene, Item item, IReadOnlySet<string> straddling) =>
-        item.ZoomsWithLot && item.Screen is { } screen && !straddling.Contains(screen)
+        item.ZoomsWithLot && (item.Kind != ItemKind.Text || !Overlap(Inked(item), scene.Window)) && item.Screen is { } screen && !straddling.Contains(screen)
         && !(scene.LotEnds.Left && Inked(item).Left < scene.Window.Left - Slack) && !(scene.LotEnds.Right && Inked(item).Right > scene.Window.Right + Slack);
 
     /// <summary>The screens on the lot's picture that reach past the window's left and right sides both.</summary>
@@ -586,8 +587,8 @@ public static partial class Detectors
     }
 
     /// <summary>
-    /// Plates of the town's controls set one under the other, as notices in their stack, read as one column: one set askew below
-    /// another, or reaching up into it, runs its border along the other's and looks piled on it.
+    /// Plates of one size among the town's controls set one under the other, as notices in their stack, read as one column: one set
+    /// askew below another, or reaching up into it, runs its border along the other's and looks piled on it.
     /// </summary>
     public static IEnumerable<Finding> Askew(Scene scene)
     {
@@ -604,7 +605,7 @@ public static partial class Detectors
     }
 
     private static bool IsAskewUnder(DrawnArea upper, DrawnArea lower, float touch) =>
-        lower.Top > upper.Top + touch && lower.Top < upper.Bottom + touch && lower.Bottom > upper.Bottom + touch
+        Math.Abs(lower.Width - upper.Width) <= touch && lower.Top > upper.Top + touch && lower.Top < upper.Bottom + touch && lower.Bottom > upper.Bottom + touch
         && Math.Min(upper.Right, lower.Right) - Math.Max(upper.Left, lower.Left) > touch
         && (Math.Abs(upper.Left - lower.Left) > touch || Math.Abs(upper.Right - lower.Right) > touch);
 

@@ -206,6 +206,7 @@ public sealed class TownShots : IShotList
         }
 
         Town.AddInfoBar(InfoBarType.Tutorial, "映画制作できます", 0);
+        Town.MainScreen_.UpdateMenuNumber();
         game.Step(83);
     }
 

@@ -664,15 +664,17 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A screen drawn on the lot, as a studio's panel, may be cut at one side, where a scroll brings it into view; not where the lot
-    /// ends, nor when it is wider than the window and reaches past both sides at once.
+    /// ends, nor when it is wider than the window and reaches past both sides at once. Its words are never cut: a button's name cut
+    /// to its last letter reads as another word.
     /// </summary>
     [Theory]
-    [InlineData(false, false, false)]
-    [InlineData(false, true, true)]
-    [InlineData(true, false, true)]
-    public void A_screen_on_the_lot_is_cut_only_where_no_scroll_shows_it_whole(bool pastBothSides, bool lotEndsRight, bool found)
+    [InlineData(false, false, false, false)]
+    [InlineData(false, true, false, true)]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, false, true, true)]
+    public void A_screen_on_the_lot_is_cut_only_where_no_scroll_shows_it_whole(bool pastBothSides, bool lotEndsRight, bool isWords, bool found)
     {
-        Item OnLot(string owner, float left, float right) => Text(owner, left, 100, right, 130) with { Screen = "panel", ZoomsWithLot = true };
+        Item OnLot(string owner, float left, float right) => new(isWords ? ItemKind.Text : ItemKind.Picture, owner, owner, new(left, 100, right, 130)) { Text = isWords ? "Staff" : "", Size = 30, Screen = "panel", ZoomsWithLot = true };
         var scene = Scene([OnLot("progress", pastBothSides ? -40 : 600, 700), OnLot("count", 1200, 1320)]) with { LotEnds = (false, lotEndsRight) };
         Assert.Equal(found, Detectors.Placement(scene).Any());
     }
