@@ -90,7 +90,7 @@ public static partial class Detectors
         Math.Max(Math.Abs(a.Motion.X - b.Motion.X), Math.Abs(a.Motion.Y - b.Motion.Y)) >= SlideStep * scene.UnitPixels;
 
     public static IEnumerable<Finding> All(Scene scene) =>
-        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene), .. UnlikeSizes(scene)];
+        [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene), .. UnlikeSizes(scene), .. FiguresAcrossFrames(scene), .. CutUnderScreens(scene), .. Askew(scene)];
 
     /// <summary>Text that is cut, runs past its box or its plate, or was shrunk below the legible size.</summary>
     public static IEnumerable<Finding> Fit(Scene scene)
@@ -228,10 +228,11 @@ public static partial class Detectors
 
     /// <summary>
     /// A screen drawn on the lot's picture, as a building's icons or a studio's panel, scrolls with the lot: cut at a side past which
-    /// the lot goes on, a scroll brings it whole into view. Not where the lot ends, nor once the screen reaches past both sides at once.
+    /// the lot goes on, a scroll brings it whole into view. Not where the lot ends, nor once the screen reaches past both sides at once;
+    /// nor for its words, which cut at the side read as others, as a stray letter of a button's name: they are in view whole or not at all.
     /// </summary>
     private static bool ScrollsIntoView(Scene scene, Item item, IReadOnlySet<string> straddling) =>
-        item.ZoomsWithLot && item.Screen is { } screen && !straddling.Contains(screen)
+        item.ZoomsWithLot && (item.Kind != ItemKind.Text || !Overlap(Inked(item), scene.Window)) && item.Screen is { } screen && !straddling.Contains(screen)
         && !(scene.LotEnds.Left && Inked(item).Left < scene.Window.Left - Slack) && !(scene.LotEnds.Right && Inked(item).Right > scene.Window.Right + Slack);
 
     /// <summary>The screens on the lot's picture that reach past the window's left and right sides both.</summary>
@@ -586,6 +587,68 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>
+    /// A face that a window holds stands inside its frame or clear of it: set across the frame's edge it hides the edge, as a speaker
+    /// lifted onto the bottom of the frame to keep in a low window. A pointer coming in from beside what it points at, a balloon over
+    /// a head and what slides on its way are no faults.
+    /// </summary>
+    public static IEnumerable<Finding> FiguresAcrossFrames(Scene scene)
+    {
+        var shown = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && Visible(item)).ToList();
+        foreach (var face in shown.Where(item => item.IsFigure && !item.IsPointer && !item.IsOverHead && !item.IsSliding && !item.IsFlash && !item.IsWindowFrame))
+        {
+            var ink = Inked(face);
+            if (shown.FirstOrDefault(frame => frame.IsWindowFrame && frame.Screen == face.Screen && frame.Order < face.Order && Overlap(ink, frame.Area) && !Inside(ink, frame.Area)) is { } crossed)
+            {
+                yield return Found(FitKinds.Covered, scene, face, $"{Describe(face)} across the edge of {crossed.Element}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// A screen that stands over the town's controls hides what it covers, as a pushed screen does: laid over a part of a notice's or a
+    /// panel's line it leaves the rest of the line showing cut, as the chart over the end of a guide's words. The lot, with the words
+    /// drawn on its picture, scrolls under every screen.
+    /// </summary>
+    public static IEnumerable<Finding> CutUnderScreens(Scene scene)
+    {
+        var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && Visible(item)).ToList();
+        var covers = shown.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && !item.IsOverlay && !item.IsChrome && !item.IsWorld && !item.IsSliding && !IsBackdrop(scene, item)).ToList();
+        var reported = new HashSet<(string, string)>();
+        foreach (var words in shown.Where(item => item.Kind == ItemKind.Text && item.IsOverlay && item.Screen is not null && !item.IsChrome && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding))
+        {
+            var cut = covers.FirstOrDefault(cover => cover.Order > words.Order && cover.Screen != words.Screen && Hides(cover, words, Touch(scene.UnitPixels))
+                && !Inside(words.Ink ?? words.Area, VisiblePart(cover)) && !shown.Any(item => item.Order > words.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item)));
+            if (cut is not null && reported.Add((cut.Screen!, words.Owner)))
+            {
+                yield return Found(FitKinds.Covered, scene, words, $"\"{Short(words.Text)}\" cut by {cut.Element}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Plates of one size among the town's controls set one under the other, as notices in their stack, read as one column: one set
+    /// askew below another, or reaching up into it, runs its border along the other's and looks piled on it.
+    /// </summary>
+    public static IEnumerable<Finding> Askew(Scene scene)
+    {
+        var touch = Touch(scene.UnitPixels);
+        var plates = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Parent is null && item.IsOverlay && item.Screen is not null && !item.IsFigure
+            && !item.IsChrome && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding && Visible(item)).ToList();
+        foreach (var lower in plates)
+        {
+            if (plates.FirstOrDefault(upper => upper.Screen != lower.Screen && IsAskewUnder(upper.Area, lower.Area, touch)) is { } upper)
+            {
+                yield return Found(FitKinds.Covered, scene, lower, $"{Describe(lower)} askew under {upper.Element}");
+            }
+        }
+    }
+
+    private static bool IsAskewUnder(DrawnArea upper, DrawnArea lower, float touch) =>
+        Math.Abs(lower.Width - upper.Width) <= touch && lower.Top > upper.Top + touch && lower.Top < upper.Bottom + touch && lower.Bottom > upper.Bottom + touch
+        && Math.Min(upper.Right, lower.Right) - Math.Max(upper.Left, lower.Left) > touch
+        && (Math.Abs(upper.Left - lower.Left) > touch || Math.Abs(upper.Right - lower.Right) > touch);
 
     /// <summary>Whether a plate drawn over the scene and under the words holds them whole, so that the scene does not show through them.</summary>
     private static bool IsOnPlateOver(Scene scene, Item text, Item art) =>

@@ -30,6 +30,13 @@ public sealed class LotShots : IShotList
         OnLot(nameof(SubFormBuildedSub), game => Watch(game, Build("Cafeteria", Slot), frames: 14)),
         OnLot(nameof(ExpansionWork), Expand).Strip(6, 28),
         OnLot(nameof(SubFormBuildingButtonSub), SelectShop),
+        // The office half past the window's left side: a button that the side cuts waits for a scroll.
+        OnLot(nameof(SubFormMainBuildingIconSub) + "-side", game =>
+        {
+            Town.selectBuildingNumber = 0;
+            Town.SetCameraPosition(20 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.camY);
+            game.Step(10);
+        }),
         OnLot(nameof(Tourists), FollowTour).Strip(4, 90),
         .. Interiors.Select(kind => OnLot($"Building{kind}Sub", game => LookInside(game, kind))),
         OnLot("BuildingStudioSub-tutorial", WatchStudioWithTutorial),

@@ -8,6 +8,8 @@ public sealed class RankingShots : IShotList
     [
         new(nameof(SubFormRankingSub), game => ShowChart(game, isCompact: false)),
         new(nameof(SubFormRankingSub) + "-compact", game => ShowChart(game, isCompact: true)),
+        // Opened over the stack of notices, as a guide's words stand there while the player looks up the chart.
+        new(nameof(SubFormRankingSub) + "-over-notices", game => ShowChart(game, isCompact: false, withNotices: true)),
         Shot.Of(_ => new SubFormRankingTopSub(FinishedFilm()), after: 120),
         Shot.Of(_ => new SubFormReviewScoreSub(ReleasedFilm()), after: 200),
         Shot.Of(_ => new SubFormResultSub(FinishedFilm()), after: 70),
@@ -30,10 +32,17 @@ public sealed class RankingShots : IShotList
         return make();
     }
 
-    private static void ShowChart(GameDriver game, bool isCompact)
+    private static void ShowChart(GameDriver game, bool isCompact, bool withNotices = false)
     {
         game.StartNewGame();
         var root = AppData.GetInstance();
+        if (withNotices)
+        {
+            root.frmSelect_.AddInfoBar(InfoBarController.InfoBarType.Tutorial, "映画制作できます", 0);
+            root.frmSelect_.AddInfoBar(InfoBarController.InfoBarType.Demand, "", 0);
+            game.Step(120);
+        }
+
         if (isCompact)
         {
             root.On(AppData.SAVE_DATA_FLAG.PRIORITY_SPEED);

@@ -30,6 +30,8 @@ public sealed class TownShots : IShotList
         new Shot(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())).Strip(3, 10),
         new(nameof(MainScreenSub) + "-scrolling", game => ShowManyRows(game.StartNewGame())),
         new(nameof(InfoBarSub), game => PostNotices(game.StartNewGame())),
+        // Two requests come one after the other and a guide follows them: the lower strips stand short of the side buttons.
+        new(nameof(InfoBarSub) + "-requests", game => PostRequests(game.StartNewGame())),
         Shot.Of(game => SelectOffice(game, () => new SubFormFacilitySub())),
     ];
 
@@ -193,6 +195,19 @@ public sealed class TownShots : IShotList
         shop.Interior.AddResearchPoint(12_345_678, 99_999_999);
         Town.MainScreen_.UpdateGetPoint();
         game.Step(60);
+    }
+
+    private static void PostRequests(GameDriver game)
+    {
+        foreach (int request in (int[])[0, 1])
+        {
+            (Town.IsDemandSelectenable[request], Town.IsVisibleNewInDemand[request]) = (true, true);
+            Town.AddInfoBar(InfoBarType.Demand, "", request);
+        }
+
+        Town.AddInfoBar(InfoBarType.Tutorial, "映画制作できます", 0);
+        Town.MainScreen_.UpdateMenuNumber();
+        game.Step(83);
     }
 
     private static void PostNotices(GameDriver game)

@@ -305,6 +305,14 @@ public sealed class DetectorTests
     [InlineData("set-in-scene-on-plate", null)]
     [InlineData("card-across-frame", FitKinds.Covered)]
     [InlineData("card-beside-frame", null)]
+    [InlineData("speaker-across-frame", FitKinds.Covered)]
+    [InlineData("speaker-in-frame", null)]
+    [InlineData("speaker-beside-frame", null)]
+    [InlineData("notice-cut-by-chart", FitKinds.Covered)]
+    [InlineData("notice-hidden-by-chart", null)]
+    [InlineData("notice-beside-chart", null)]
+    [InlineData("request-askew-under-request", FitKinds.Covered)]
+    [InlineData("request-in-column", null)]
     public void What_runs_into_a_neighbour_or_across_an_edge_is_found(string how, string? kind)
     {
         var count = Text("count", 685, 582, 897, 612);
@@ -315,8 +323,18 @@ public sealed class DetectorTests
         var tag = Text("new", 459, 147, 537, 183) with { TagOf = "card", Backgrounds = Set("band", "card"), IsOutlined = true, Order = 2 };
         var frame = new Item(ItemKind.Picture, "window", "Window", new(279, 36, 999, 684)) { IsWindowFrame = true, Screen = "sheet" };
         var director = new Item(ItemKind.Picture, "director", "Box", new(6, 6, 402, 114), Order: 1) { IsTopPlate = true, Screen = "sheet" };
+        var speaker = new Item(ItemKind.Picture, "speaker", "Sprite", new(873, 651, 963, 741), Order: 1) { Ink = new(879, 654, 957, 714), IsFigure = true, Screen = "sheet" };
+        var notice = Text("guide", 738, 315, 1278, 345) with { Screen = "notice", IsOverlay = true };
+        var chart = new Item(ItemKind.Picture, "chart", "Window", new(291, 60, 987, 660), Order: 1) { Screen = "chart" };
+        var request = new Item(ItemKind.Picture, "request", "Picture", new(738, 84, 1278, 216)) { Screen = "first", IsOverlay = true };
+        var next = request with { Owner = "next", Area = new(618, 216, 1158, 348), Order = 1, Screen = "next" };
         Item[] items = how switch
         {
+            "request-askew-under-request" => [request, next],
+            "request-in-column" => [request, next with { Area = new(738, 216, 1278, 348) }],
+            "notice-cut-by-chart" => [notice, chart],
+            "notice-hidden-by-chart" => [notice with { Area = new(738, 315, 978, 345) }, chart],
+            "notice-beside-chart" => [notice with { Area = new(990, 315, 1278, 345) }, chart],
             "loupe-touching" => [count, loupe],
             "loupe-apart" => [count, loupe with { Ink = new(898, 582, 940, 624) }],
             "words-on-scene" => [count with { IsOnScene = true }],
@@ -327,6 +345,9 @@ public sealed class DetectorTests
             "tag-across-band" => [band, card, tag],
             "tag-below-band" => [band, card, tag with { Area = new(459, 162, 537, 198) }],
             "card-across-frame" => [frame, director],
+            "speaker-across-frame" => [frame, speaker],
+            "speaker-in-frame" => [frame, speaker with { Area = new(873, 585, 963, 675), Ink = new(879, 588, 957, 648) }],
+            "speaker-beside-frame" => [frame, speaker with { Area = new(1002, 630, 1092, 720), Ink = new(1008, 633, 1086, 693) }],
             _ => [frame, director with { Area = new(6, 6, 270, 114) }],
         };
         Assert.Equal(kind is null ? [] : [kind], Detectors.All(Scene(items)).Select(finding => finding.Kind).Distinct());
@@ -685,15 +706,17 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A screen drawn on the lot, as a studio's panel, may be cut at one side, where a scroll brings it into view; not where the lot
-    /// ends, nor when it is wider than the window and reaches past both sides at once.
+    /// ends, nor when it is wider than the window and reaches past both sides at once. Its words are never cut: a button's name cut
+    /// to its last letter reads as another word.
     /// </summary>
     [Theory]
-    [InlineData(false, false, false)]
-    [InlineData(false, true, true)]
-    [InlineData(true, false, true)]
-    public void A_screen_on_the_lot_is_cut_only_where_no_scroll_shows_it_whole(bool pastBothSides, bool lotEndsRight, bool found)
+    [InlineData(false, false, false, false)]
+    [InlineData(false, true, false, true)]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, false, true, true)]
+    public void A_screen_on_the_lot_is_cut_only_where_no_scroll_shows_it_whole(bool pastBothSides, bool lotEndsRight, bool isWords, bool found)
     {
-        Item OnLot(string owner, float left, float right) => Text(owner, left, 100, right, 130) with { Screen = "panel", ZoomsWithLot = true };
+        Item OnLot(string owner, float left, float right) => new(isWords ? ItemKind.Text : ItemKind.Picture, owner, owner, new(left, 100, right, 130)) { Text = isWords ? "Staff" : "", Size = 30, Screen = "panel", ZoomsWithLot = true };
         var scene = Scene([OnLot("progress", pastBothSides ? -40 : 600, 700), OnLot("count", 1200, 1320)]) with { LotEnds = (false, lotEndsRight) };
         Assert.Equal(found, Detectors.Placement(scene).Any());
     }

@@ -23,6 +23,27 @@ public class RankingPlayTests
         Assert.Equal(Ink.White, title.Color);
     });
 
+    /// <summary>The chart stands over the notices as a pushed screen would: they wait under it unseen, and go on once it is closed.</summary>
+    [Fact]
+    public void NoticesWaitUnderTheChart() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        SelectForm town = Root.frmSelect_;
+        town.AddInfoBar(InfoBarController.InfoBarType.Popup, "スキル 「<0>」を見つけた", 0);
+        game.Step(10);
+        InfoBarControl notice = town.InfoBarController.Shown.Single();
+        game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
+        var (left, top) = (notice.Screen.leftX, notice.Screen.topY);
+        game.Step(Define.INFO_BAR_DISP_FRAME + 60);
+
+        Assert.Same(notice, town.InfoBarController.Shown.Single());
+        Assert.Equal((left, top), (notice.Screen.leftX, notice.Screen.topY));
+        Assert.DoesNotContain(GameDriver.Regions, region => region.value == notice.Screen.OwnKey.TouchValue());
+        game.Click(Key.ID.BACK);
+        game.Step(20);
+        Assert.NotEqual((left, top), (notice.Screen.leftX, notice.Screen.topY));
+    });
+
     [Fact]
     public void TheChartFindsAndFiltersOurFilmsAndCelebratesOneWithoutACrew() => Isolation.Play(game =>
     {

@@ -275,7 +275,8 @@ public class InfoBarTests
         Assert.Equal(12, edges.Length);
         Assert.Contains(edges, edge => edge.Reaches);
         Assert.Contains(edges, edge => !edge.Reaches);
-        Assert.All(edges, edge => Assert.Equal(edge.Reaches ? width - buttonsWidth : width, edge.Right));
+        // Once the stack reaches them, every bar of it stands short of them, so that the stack stays one column.
+        Assert.All(edges, edge => Assert.Equal(width - buttonsWidth, edge.Right));
 
         // More bars than the stack has keys for share the last key, rather than taking the keys that follow.
         Assert.Equal(CUSTOM_KEY_ID.POPUP_BAR, bars.Shown[0].Screen.OwnKey);

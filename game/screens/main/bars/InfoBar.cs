@@ -25,15 +25,12 @@ public class InfoBar : LayoutScreen
     /// <summary>From its entry until it rests in the stack the strip passes over what lies below it, and stays nowhere long.</summary>
     public bool IsOnItsWay { get; set; }
 
-    /// <summary>False while the box-office chart is up: the chart takes the town's touches, and a bar half under it would take some of its own.</summary>
-    public bool IsTouchable { get; set; } = true;
-
     /// <summary>The bar's own key. Past the end of the range it would collect a building's points.</summary>
     public CUSTOM_KEY_ID OwnKey => (CUSTOM_KEY_ID)Math.Min((int)CUSTOM_KEY_ID.POPUP_BAR + dispId_, (int)CUSTOM_KEY_ID.POPUP_BAR_END);
 
     protected override Layout Build() => new(
         Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, 0, 180, 16).When(() => isVisible_).Faded(() => alpha_).FadesAsOne()
-            .OnKey(CUSTOM_KEY_ID.POPUP_BAR).TouchableWhen(() => IsTouchable && !IsEntering).NoFocus().Bind(bar => bar.Button!.CustomKeyId = OwnKey).As(out bar_)[
+            .OnKey(CUSTOM_KEY_ID.POPUP_BAR).TouchableWhen(() => !IsEntering).NoFocus().Bind(bar => bar.Button!.CustomKeyId = OwnKey).As(out bar_)[
             TextBlock(() => message_, 14, Middle(), 152, 12, size: 8, Rgb(26, 26, 26)).Anchored(Anchor.MiddleLeft).As(out text_),
             Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 144, 11, 30, 30).Wearing(() => imageIdChara_).Animated(1).Flipped().Hidden().As(out portrait_),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 160, 40).Animated(23).Flipped().Hidden().As(out person_),

@@ -102,6 +102,9 @@ public abstract class InfoBarControl
         _ => new ElementBox(LeftAt(stopY_), stopY_, spBar_.Size.x, spBar_.Size.y),
     };
 
+    /// <summary>The stack reaches down beside the menu buttons, so that each of its bars stands short of them: the stack stays one column.</summary>
+    public bool IsStackShort { get; set; }
+
     /// <summary>
     /// A bar whose place in the stack, or whose way to it, reaches down beside the menu buttons, or the rank-up banner above
     /// them while it is offered, stops short of them, so that none is hidden and no touch reaches both.
@@ -110,7 +113,7 @@ public abstract class InfoBarControl
     {
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
         int bottom = lowest + spBar_.Size.y;
-        int aside = bottom > buttonsTop ? buttonsWidth : 0;
+        int aside = IsStackShort || bottom > buttonsTop ? buttonsWidth : 0;
         if (Running.Town.MainScreen_.RankUpBanner is { } banner && bottom > banner.Top)
         {
             aside = Math.Max(aside, banner.Width);

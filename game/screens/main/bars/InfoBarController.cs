@@ -94,12 +94,10 @@ public sealed class InfoBarController
         }
     }
 
-    /// <param name="isTouchable">False while a window over the town takes its touches.</param>
-    public void Draw(Graphics g, bool isTouchable = true)
+    public void Draw(Graphics g)
     {
         foreach (InfoBarControl bar in popupBars_)
         {
-            bar.Screen.IsTouchable = isTouchable;
             bar.Draw(g);
         }
     }
@@ -242,6 +240,13 @@ public sealed class InfoBarController
 
             bar.SetStopY(y);
             y += bar.GetBarHeight();
+        }
+
+        // Set askew, a bar beside the buttons would run its border along the one above it and look piled on it.
+        bool isShort = y > MainScreen.SideButtons.Top;
+        foreach (InfoBarControl bar in popupBars_)
+        {
+            bar.IsStackShort = isShort;
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Glimmerfold.Screens;
 /// <summary>The three buttons under the main office: the company's performers, its staff and its theaters.</summary>
 public class SubFormMainBuildingIcon : LayoutScreen
 {
-    private const int Size = 40;
+    protected const int Size = 40;
     private const int NormalFrame = 9;
     private const int PressedFrame = 12;
     private const int DisabledFrame = 15;
@@ -13,6 +13,9 @@ public class SubFormMainBuildingIcon : LayoutScreen
     protected int cautionMarkY_ = -28;
     protected int actorNum_;
     protected int staffNum_;
+
+    /// <summary>The buttons that stand whole in the view, from the first to the last: one cut by the window's side would show a stray letter.</summary>
+    protected (int First, int Last) inView_ = (0, 2);
 
     /// <summary>The button last touched, until the town view has answered it.</summary>
     public CUSTOM_KEY_ID touchedCustomKeyId_ { get; set; } = CUSTOM_KEY_ID.MAX;
@@ -31,7 +34,7 @@ public class SubFormMainBuildingIcon : LayoutScreen
     private Element Icon(int index, CUSTOM_KEY_ID key, string name, int reachLeft = 0, int reachRight = 0) =>
         Sprite(RESSELECT_SEB.ICONS_STUDIO_TOUCH, index * Size, 0, Size, Size)
             .AtFrame(() => index + (!touchEnable_ ? DisabledFrame : touchedCustomKeyId_ == key ? PressedFrame : NormalFrame))
-            .Faded(() => touchEnable_ ? 255 : 128).FadesAsOne()
+            .Faded(() => touchEnable_ ? 255 : 128).FadesAsOne().When(() => index >= inView_.First && index <= inView_.Last)
             .OnKey(key).OnLot().Reach(reachLeft, 5, reachRight, 20).TouchableWhen(() => touchEnable_)[
             Text(name, Centre(), Middle(11), size: 12).Fit(36)];
 }
@@ -53,6 +56,9 @@ public sealed class SubFormMainBuildingIconSub : SubFormMainBuildingIcon
     }
 
     public void SetTouchEnable(bool isTouchEnable) => touchEnable_ = isTouchEnable;
+
+    /// <summary>Shows only the buttons that lie whole between the view's sides, given in the row's own units from its left.</summary>
+    public void ShowWithin(int left, int right) => inView_ = ((Math.Max(0, left) + Size - 1) / Size, (right / Size) - 1);
 
     public override bool Update()
     {

@@ -25,7 +25,12 @@ public sealed partial class SelectForm
         MainScreen_.Update();
         PassTime();
         UpdateFilms();
-        InfoBarController.Update();
+        // The chart stands over the notices as a pushed screen would: they wait under it whole, so that none runs its course unseen.
+        if (!formRanking.isVisible)
+        {
+            InfoBarController.Update();
+        }
+
         UpdateBuildingButtons();
         loopCounter_ = NextCount(loopCounter_);
         ReleaseSelectedMember();

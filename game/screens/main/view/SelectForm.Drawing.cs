@@ -124,16 +124,25 @@ public sealed partial class SelectForm
         TownTalkWindow.Draw(g);
         if (MainScreen_.KeyFocus_.IsVisible)
         {
-            InfoBarController.Draw(g, !formRanking.isVisible);
+            DrawNotices(g);
             MainScreen_.Draw(g);
         }
         else
         {
             MainScreen_.Draw(g);
-            InfoBarController.Draw(g, !formRanking.isVisible);
+            DrawNotices(g);
         }
 
         formRanking.Draw(g);
+    }
+
+    /// <summary>The chart hides the notices whole while it is up: laid over their stack it would leave the ends of their lines showing cut.</summary>
+    private void DrawNotices(Graphics g)
+    {
+        if (!formRanking.isVisible)
+        {
+            InfoBarController.Draw(g);
+        }
     }
 
     private void DrawDeveloperNotes(Graphics g)

@@ -591,6 +591,7 @@ public sealed partial class SelectForm
                 break;
             case BuildingType.MAIN:
                 mainOfficeIcon_.SetPos(shown, y);
+                mainOfficeIcon_.ShowWithin(-shown, GetGameWidth() - shown);
                 mainOfficeIcon_.SetTouchEnable(isTouchEnable);
                 mainOfficeIcon_.Draw(g);
                 break;
