@@ -6,11 +6,30 @@ public static class ContinuedGame
     /// <summary>Enough of a year for films in every stage, their notices, records, rankings and festival entries.</summary>
     private const int Frames = 40_000;
 
+    /// <summary>How long the player may go on, after the year, to bring the game back to a quiet lot.</summary>
+    private const int FramesToSettle = 20_000;
+
+    /// <summary>How many frames the lot must stay quiet without the player, so that no talk or scene was about to open.</summary>
+    private const int QuietFrames = 60;
+
     /// <summary>Plays a careful game in the language, saves it in the folder's first slot, and tells what it made.</summary>
     public static string Make(string language, string folder)
     {
         using var game = new GameDriver(new GameOptions(language, DataPath: folder));
-        new Career(game, "careful").PlayYears(1, mostFrames: Frames);
+        var career = new Career(game, "careful");
+        career.PlayYears(1, mostFrames: Frames);
+        // The screens staged after it begin on the lot: a game saved in the middle of a scene would open in that scene.
+        var end = game.Host.Frames + FramesToSettle;
+        while (!StaysQuiet(game))
+        {
+            if (game.Host.Frames >= end || game.Host.HasQuit)
+            {
+                throw new PlaytestException($"The game made to be continued did not come back to a quiet lot; on top is {GameDriver.Top?.GetType().Name}.");
+            }
+
+            career.PlayUntil(() => LotHand.IsFree || game.Host.Frames >= end || game.Host.HasQuit);
+        }
+
         var town = AppData.GetInstance().frmSelect_;
         if (!town.SaveGame())
         {
@@ -19,6 +38,22 @@ public static class ContinuedGame
 
         game.Step(5);
         return $"{town.movieDataManager.GetListMovieDataMine().Count} films";
+    }
+
+    /// <summary>True when the lot is on top and takes clicks, and goes on doing so for a while on its own.</summary>
+    private static bool StaysQuiet(GameDriver game)
+    {
+        for (var frame = 0; frame < QuietFrames; frame++)
+        {
+            if (!LotHand.IsFree)
+            {
+                return false;
+            }
+
+            game.Step();
+        }
+
+        return LotHand.IsFree;
     }
 
     /// <summary>The names that the game gave its people, films and studio as it made them, the longest first.</summary>

@@ -32,6 +32,41 @@ public sealed class LotViewTests
         Assert.Equal(aboveGround, Town.camY - Town.GroundLevel);
     });
 
+    /// <summary>A game continued in a tall window opens its lot as a new one does there, whatever zoom and shape it was saved in.</summary>
+    [Theory]
+    [InlineData(1280, 720, 100)]
+    [InlineData(1280, 720, 60)]
+    [InlineData(720, 1280, 60)]
+    public void A_game_continued_in_a_tall_window_opens_its_lot_as_a_new_one_does(int savedWidth, int savedHeight, int savedZoom)
+    {
+        var home = Directory.CreateTempSubdirectory("glimmerfold-tall");
+        try
+        {
+            var fresh = Isolation.Run(() => TallLot(new GameOptions(Width: 720, Height: 1280)));
+            Isolation.Run(() =>
+            {
+                using var game = new GameDriver(new GameOptions(Width: savedWidth, Height: savedHeight, DataPath: home.FullName)).StartNewGame();
+                Town.SetScale(savedZoom);
+                game.Step(2);
+                Assert.True(Town.SaveGame());
+            });
+
+            var continued = Isolation.Run(() => TallLot(new GameOptions(Width: 720, Height: 1280, DataPath: home.FullName, ContinuesSlot: true)));
+            Assert.Equal(fresh, continued);
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
+
+    private static (int Zoom, int AboveGround) TallLot(GameOptions options)
+    {
+        using var game = new GameDriver(options).StartNewGame();
+        game.Step(2);
+        return (Town.Scale, Town.camY - Town.GroundLevel);
+    }
+
     /// <summary>A speaker near an edge of the view, or at it, keeps its whole balloon in view and clear of the side buttons and their counts.</summary>
     [Fact]
     public void A_balloon_near_an_edge_slides_to_show_whole() => Isolation.Play(game =>

@@ -113,6 +113,7 @@ public sealed partial class SelectForm
         UpdateSeason();
         UpdatePrioritySpeed();
         isOnLoaded_ = true;
+        isCameraLoaded_ = true;
         for (int slot = 0; slot < CapacityOf(EXPANSION_POS_TYPE.TOWN); slot++)
         {
             UpdateStudioIconsInfo(slot);

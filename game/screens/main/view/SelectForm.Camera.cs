@@ -19,6 +19,9 @@ public sealed partial class SelectForm
     /// <summary>The zoom at which a tall view opens: at the plain one, its top half would be empty sky.</summary>
     private const int TallZoom = 130;
     private const int PlainZoom = 100;
+
+    /// <summary>The camera's height over the ground at which a new lot opens.</summary>
+    public const int OpeningAboveGround = -60;
     private const float GlideDecay = 0.9f;
     private const float SlowestGlide = 0.25f;
 
@@ -26,6 +29,9 @@ public sealed partial class SelectForm
     private int camY_;
     private int scale_ = PlainZoom;
     private bool? wasTall_;
+
+    /// <summary>The camera was read from a save, whose height was taken at a zoom and in a window that this view may not share.</summary>
+    private bool isCameraLoaded_;
 
     /// <summary>The camera's height over the ground level at the last draw, from before any resize.</summary>
     private int aboveGround_;
@@ -130,13 +136,17 @@ public sealed partial class SelectForm
     {
         bool isTall = ViewHeight > ViewWidth;
         bool isFirst = wasTall_ is null;
+        bool isLoaded = isCameraLoaded_;
+        isCameraLoaded_ = false;
         if (wasTall_ != isTall)
         {
             wasTall_ = isTall;
             if (!isFirst || isTall)
             {
                 scale_ = isTall ? TallZoom : PlainZoom;
-                SetCameraPosition(camX_, GroundLevel + (isFirst ? camY_ : aboveGround_));
+                // A continued tall view opens as a new one does: the saved height would leave it looking at sky.
+                int aboveGround = !isFirst ? aboveGround_ : isLoaded ? OpeningAboveGround : camY_;
+                SetCameraPosition(camX_, GroundLevel + aboveGround);
                 UpdateStaticRender();
             }
         }
