@@ -125,7 +125,10 @@ public sealed partial class SelectForm
         int right = GetGameWidth() - MainScreen.SideButtons.Width * 100 / Scale;
         int start = PlateCentre(x, room);
         var (lowest, highest) = room is { } most ? (Math.Max(HalfPlate, x - most), Math.Min(right - HalfPlate, x + most)) : (HalfPlate, right - HalfPlate);
-        return SlidClear(start - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y, Math.Min(start, lowest) - HalfPlate, Math.Max(start, highest) - HalfPlate);
+        int? left = SlidClear(start - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y, Math.Min(start, lowest) - HalfPlate, Math.Max(start, highest) - HalfPlate);
+
+        // One that the window's side would still cut waits, as a row of buttons does, until a scroll brings it whole: cut, its words read as others.
+        return left is { } at && (at < 0 || at + BuildExplain.Width > GetGameWidth()) ? null : left;
     }
 
     /// <summary>
@@ -303,6 +306,11 @@ public sealed partial class SelectForm
         covers.AddRange(panels_);
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
         covers.Add(new ElementBox(view_.GetGameWidth() - buttonsWidth, buttonsTop, buttonsWidth, view_.GetGameHeight() - buttonsTop));
+        // Past the window's top and sides: a bubble that would lose its count past an edge comes into view.
+        var (w, h) = (view_.GetGameWidth(), view_.GetGameHeight());
+        covers.Add(new ElementBox(-w, -h, 3 * w, h));
+        covers.Add(new ElementBox(-w, 0, w, h));
+        covers.Add(new ElementBox(w, 0, w, h));
         if (!LiesUnder(covers, left, width, top, top + height))
         {
             NoteWords(left, top, width, height);
@@ -315,6 +323,9 @@ public sealed partial class SelectForm
         sideways.Clear();
         downs.Clear();
         sideways.Add(0);
+        // Or just inside the window's sides, for one that stands partly past them.
+        sideways.Add(-left);
+        sideways.Add(GetGameWidth() - width - left);
         downs.Add(0);
         foreach (ElementBox cover in covers)
         {
