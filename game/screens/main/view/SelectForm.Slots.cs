@@ -125,10 +125,7 @@ public sealed partial class SelectForm
         int right = GetGameWidth() - MainScreen.SideButtons.Width * 100 / Scale;
         int start = PlateCentre(x, room);
         var (lowest, highest) = room is { } most ? (Math.Max(HalfPlate, x - most), Math.Min(right - HalfPlate, x + most)) : (HalfPlate, right - HalfPlate);
-        int? left = SlidClear(start - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y, Math.Min(start, lowest) - HalfPlate, Math.Max(start, highest) - HalfPlate);
-
-        // One that the window's side would still cut waits, as a row of buttons does, until a scroll brings it whole: cut, its words read as others.
-        return left is { } at && (at < 0 || at + BuildExplain.Width > GetGameWidth()) ? null : left;
+        return SlidClear(start - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y, Math.Min(start, lowest) - HalfPlate, Math.Max(start, highest) - HalfPlate);
     }
 
     /// <summary>
