@@ -303,11 +303,6 @@ public sealed partial class SelectForm
         covers.AddRange(panels_);
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
         covers.Add(new ElementBox(view_.GetGameWidth() - buttonsWidth, buttonsTop, buttonsWidth, view_.GetGameHeight() - buttonsTop));
-        // Past the window's top and sides: a bubble that would lose its count past an edge comes into view.
-        var (w, h) = (view_.GetGameWidth(), view_.GetGameHeight());
-        covers.Add(new ElementBox(-w, -h, 3 * w, h));
-        covers.Add(new ElementBox(-w, 0, w, h));
-        covers.Add(new ElementBox(w, 0, w, h));
         if (!LiesUnder(covers, left, width, top, top + height))
         {
             NoteWords(left, top, width, height);
@@ -320,9 +315,6 @@ public sealed partial class SelectForm
         sideways.Clear();
         downs.Clear();
         sideways.Add(0);
-        // Or just inside the window's sides, for one that stands partly past them.
-        sideways.Add(-left);
-        sideways.Add(GetGameWidth() - width - left);
         downs.Add(0);
         foreach (ElementBox cover in covers)
         {
