@@ -92,7 +92,7 @@ public sealed partial class ShaderBuilder
 
     public Shader ToShader()
     {
-        Log.Info("ｼｪｰﾀﾞｰのﾗﾝﾀｲﾑ生成:" + GetName());
+        Log.Info("シェーダーのランタイム生成:" + GetName());
         return ToShader(nameId);
     }
 
