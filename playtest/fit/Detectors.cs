@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Glimmerfold.Playtest;
 
 /// <summary>Finds what does not fit in what a frame asked to show. Each takes a scene and answers its findings.</summary>
@@ -91,164 +89,6 @@ public static partial class Detectors
 
     public static IEnumerable<Finding> All(Scene scene) =>
         [.. Fit(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene), .. UnlikeSizes(scene), .. FiguresAcrossFrames(scene), .. CutUnderScreens(scene), .. Askew(scene)];
-
-    /// <summary>Text that is cut, runs past its box or its plate, or was shrunk below the legible size.</summary>
-    public static IEnumerable<Finding> Fit(Scene scene)
-    {
-        foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsWorld))
-        {
-            if (IsCut(text) && text.Clip is { } clip && !text.IsPassingThroughClip && !text.IsSliding && !text.IsUnrolling)
-            {
-                yield return Found(FitKinds.Cut, scene, text, $"\"{Short(text.Text)}\" cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})");
-            }
-            // A line's hung closing mark may pass its box by its blank, not by its ink.
-            else if (text.Box is { } box && !Inside(text.Ink ?? text.Area, box))
-            {
-                yield return Found(FitKinds.PastBox, scene, text, $"\"{Short(text.Text)}\" past its box ({box.Left:0},{box.Top:0})-({box.Right:0},{box.Bottom:0})");
-            }
-            else if (text.MaxWidth is { } width && text.Area.Width > width + 2 * Slack)
-            {
-                yield return Found(FitKinds.PastBox, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" {text.Area.Width:0} px wide, fitted to {width:0}"));
-            }
-            // A text wholly off the nearest plate was only placed from it, as a caption under a picture is, and is not printed on it.
-            else if (text.Plate is { } plate && !Inside(text.Area, plate) && Overlap(text.Area, plate))
-            {
-                yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" past its plate ({plate.Left:0},{plate.Top:0})-({plate.Right:0},{plate.Bottom:0})");
-            }
-            else if (text.TagOf is { } own && CrossedPlate(scene, text, own) is { } crossed)
-            {
-                yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" across the edge of {crossed.Element}");
-            }
-
-            if (text.Size < LegibleSize * scene.UnitPixels - 0.5f && !text.ZoomsWithLot)
-            {
-                yield return Found(FitKinds.TooSmall, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" at {text.Size} px, below {LegibleSize * scene.UnitPixels:0}"));
-            }
-        }
-    }
-
-    /// <summary>
-    /// A tag hangs across its own plate's corner, and over nothing else's edge: a plate that holds the tag's plate, such as a heading's
-    /// band, shows its edge through a tag that straddles it.
-    /// </summary>
-    private static Item? CrossedPlate(Scene scene, Item tag, string own) =>
-        scene.Items.FirstOrDefault(plate => plate.Kind == ItemKind.Picture && !plate.IsFigure && plate.Order < tag.Order && plate.Owner != own
-            && tag.Backgrounds.Contains(plate.Owner) && Overlap(tag.Area, plate.Area) && !Inside(tag.Area, plate.Area));
-
-    /// <summary>
-    /// Marks the texts of a frame that are cut only on their way through their clip, as an amount slides in or a line
-    /// unrolls: in the frames that follow, each moves or its clip grows until it holds still, whole inside the clip.
-    /// A text that rests cut, never rests or is gone before it rests stays cut.
-    /// </summary>
-    /// <param name="later">The texts of the frames that follow, in their order.</param>
-    public static IReadOnlyList<Item> SettleMotion(IReadOnlyList<Item> frame, IReadOnlyList<IReadOnlyList<Item>> later)
-    {
-        var followed = later.Select(next => Occurrences(next).Where(pair => pair.Item.Kind == ItemKind.Text).ToDictionary(pair => pair.Key, pair => pair.Item)).ToList();
-        return [.. Occurrences(frame).Select(pair => pair.Item.Kind == ItemKind.Text && IsCut(pair.Item) && RestsWhole(pair.Key, followed) ? pair.Item with { IsPassingThroughClip = true } : pair.Item)];
-
-        static bool RestsWhole((string, int) key, List<Dictionary<(string, int), Item>> frames)
-        {
-            for (var at = 0; at + 1 < frames.Count; at++)
-            {
-                if (!frames[at].TryGetValue(key, out var now) || !frames[at + 1].TryGetValue(key, out var next))
-                {
-                    return false;
-                }
-
-                if (now.Area == next.Area && now.Clip == next.Clip)
-                {
-                    return !IsCut(now);
-                }
-            }
-
-            return false;
-        }
-    }
-
-    /// <summary>
-    /// Whether an outline parts its letters from any picture under them: the two must differ as body text differs from its page,
-    /// by a ratio of lightness of at least 4.5. White in a mid grey is lost on a pale icon.
-    /// </summary>
-    public static bool ReadsOverPictures(int letters, int outline) =>
-        (Lightness(letters), Lightness(outline)) is var (a, b) && (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05) >= 4.5;
-
-    private static double Lightness(int rgb)
-    {
-        static double Channel(int value) => value / 255.0 is var c && c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
-        return (0.2126 * Channel((rgb >> 16) & 0xFF)) + (0.7152 * Channel((rgb >> 8) & 0xFF)) + (0.0722 * Channel(rgb & 0xFF));
-    }
-
-    /// <summary>
-    /// Whether what shows of a text is less than all of it. A row that the list has scrolled partway out of view takes
-    /// its words with it; pictured digits are cut only where their ink is.
-    /// </summary>
-    public static bool IsCut(Item text) =>
-        text.Clip is { } clip && !Inside(text.Ink ?? text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip));
-
-    /// <summary>Each item of a frame with its key: a text is the same one in the next frame when its element draws it as the same one of its texts.</summary>
-    private static IEnumerable<((string Owner, int Count) Key, Item Item)> Occurrences(IReadOnlyList<Item> frame)
-    {
-        var counts = new Dictionary<string, int>(StringComparer.Ordinal);
-        foreach (var item in frame)
-        {
-            var count = item.Kind == ItemKind.Text ? counts.GetValueOrDefault(item.Owner) : -1;
-            if (item.Kind == ItemKind.Text)
-            {
-                counts[item.Owner] = count + 1;
-            }
-
-            yield return ((item.Owner, count), item);
-        }
-    }
-
-    /// <summary>What is meant to be seen but lies partly outside the window, or under the plates and keys that stay on top.</summary>
-    public static IEnumerable<Finding> Placement(Scene scene)
-    {
-        var chrome = scene.Items.Where(item => item.IsChrome && item.Kind == ItemKind.Picture).ToList();
-        var straddling = StraddlingScreens(scene);
-        foreach (var item in scene.Items.Where(item => !item.IsChrome && !item.IsWorld && !item.MayLeaveWindow && !item.IsSliding && Visible(item)
-            && !ScrollsIntoView(scene, item, straddling)))
-        {
-            // A picture's clear margin may hang past the edge: only its ink is seen.
-            if (!Inside(Inked(item), scene.Window))
-            {
-                yield return Found(FitKinds.OutsideWindow, scene, item, Describe(item));
-                continue;
-            }
-
-            if (item.Kind != ItemKind.Picture || item.IsFigure)
-            {
-                if (chrome.FirstOrDefault(plate => plate.Order > item.Order && Overlap(plate.Area, item.Area)) is { } cover)
-                {
-                    yield return Found(FitKinds.UnderChrome, scene, item, $"{Describe(item)} under {cover.Element}");
-                }
-            }
-        }
-    }
-
-    /// <summary>
-    /// A screen drawn on the lot's picture, as a building's icons or a studio's panel, scrolls with the lot: cut at a side past which
-    /// the lot goes on, a scroll brings it whole into view. Not where the lot ends, nor once the screen reaches past both sides at once;
-    /// nor for its words, which cut at the side read as others, as a stray letter of a button's name: they are in view whole or not at all.
-    /// </summary>
-    private static bool ScrollsIntoView(Scene scene, Item item, IReadOnlySet<string> straddling) =>
-        item.ZoomsWithLot && (item.Kind != ItemKind.Text || !Overlap(Inked(item), scene.Window)) && item.Screen is { } screen && !straddling.Contains(screen)
-        && !(scene.LotEnds.Left && Inked(item).Left < scene.Window.Left - Slack) && !(scene.LotEnds.Right && Inked(item).Right > scene.Window.Right + Slack);
-
-    /// <summary>The screens on the lot's picture that reach past the window's left and right sides both.</summary>
-    private static HashSet<string> StraddlingScreens(Scene scene)
-    {
-        var onLot = scene.Items.Where(item => item.ZoomsWithLot && item.Screen is not null && Visible(item)).ToList();
-        var pastLeft = onLot.Where(item => Inked(item).Left < scene.Window.Left - Slack).Select(item => item.Screen!);
-        var pastRight = onLot.Where(item => Inked(item).Right > scene.Window.Right + Slack).Select(item => item.Screen!);
-        return [.. pastLeft.Intersect(pastRight, StringComparer.Ordinal)];
-    }
-
-    /// <summary>Labels of the lot that the window cuts at a side where the lot ends, or at its top once the view has risen all it may, and which no scroll brings into view.</summary>
-    public static IEnumerable<Finding> LotEdges(Scene scene) =>
-        Shown(scene, ItemKind.Text).Where(text => text.IsWorld && ((scene.LotEnds.Left && text.Area.Left < scene.Window.Left - Slack) || (scene.LotEnds.Right && text.Area.Right > scene.Window.Right + Slack)
-                || (scene.IsLotAtItsTop && text.Area.Top < scene.Window.Top - Slack && text.Area.Right > scene.Window.Left && text.Area.Left < scene.Window.Right)))
-            .Select(text => Found(FitKinds.OutsideWindow, scene, text, $"{Describe(text)} at the lot's end"));
 
     /// <summary>Text of one element printed over the text, face or icon of another that is not its background.</summary>
     public static IEnumerable<Finding> Overprint(Scene scene)
@@ -366,63 +206,6 @@ public static partial class Detectors
         }
 
         return null;
-    }
-
-    /// <summary>
-    /// Japanese on an English screen, or an English name from the tables or a piece of the game's English on a Japanese one. The
-    /// names that a game made in the other language gave its people, films and studios stay as they are.
-    /// </summary>
-    public static IEnumerable<Finding> WrongLanguage(Scene scene)
-    {
-        if (scene.IsForDevelopers)
-        {
-            yield break;
-        }
-
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var text in scene.Items.Where(item => item.Kind == ItemKind.Text && !item.IsTyped && item.Text.Length > 0))
-        {
-            var words = WithoutMadeNames(text.Text, scene.MadeNames);
-            var wrong = scene.IsJapanese ? EnglishWord(scene, words) : JapaneseCharacter().Match(words) is { Success: true } match ? match.Value : null;
-            if (wrong is not null && seen.Add(text.Text))
-            {
-                yield return Found(FitKinds.WrongLanguage, scene, text, $"\"{Short(text.Text)}\" has \"{wrong}\"");
-            }
-        }
-    }
-
-    /// <summary>A text with the made names taken out, whole or cut short with an ellipsis to fit its box.</summary>
-    private static string WithoutMadeNames(string text, IReadOnlyList<string> names)
-    {
-        if (names.Count == 0)
-        {
-            return text;
-        }
-
-        // The longest first, so that a name that holds another goes whole.
-        text = names.Aggregate(text, (rest, name) => rest.Replace(name, " ", StringComparison.Ordinal));
-
-        // A text still being typed out may end part way through a name.
-        var typed = Enumerable.Range(0, text.Length).FirstOrDefault(from => text.Length - from >= 2 && names.Any(name => name.StartsWith(text[from..], StringComparison.Ordinal)), -1);
-        if (typed >= 0)
-        {
-            text = text[..typed] + " ";
-        }
-        foreach (var ellipsis in (string[])["...", "\u2026"])
-        {
-            for (var end = text.IndexOf(ellipsis, StringComparison.Ordinal); end > 0; end = text.IndexOf(ellipsis, end + 1, StringComparison.Ordinal))
-            {
-                var stem = text[..end];
-                var start = Enumerable.Range(0, stem.Length).FirstOrDefault(from => names.Any(name => name.StartsWith(stem[from..], StringComparison.Ordinal)), -1);
-                if (start >= 0)
-                {
-                    text = string.Concat(stem[..start], " ", text[(end + ellipsis.Length)..]);
-                    end = start;
-                }
-            }
-        }
-
-        return text;
     }
 
     /// <summary>
@@ -716,7 +499,6 @@ public static partial class Detectors
         return across > touch && down > Math.Max(touch, under.Kind == ItemKind.Text ? CellOverlap * under.Area.Height : 0);
     }
 
-
     private static IEnumerable<Item> Shown(Scene scene, ItemKind kind) => scene.Items.Where(item => item.Kind == kind && Visible(item));
 
     /// <summary>Whether any of it escapes every clip: what a clip hides whole, such as a list's rows scrolled away, is not shown.</summary>
@@ -782,28 +564,6 @@ public static partial class Detectors
 
     private static DrawnArea VisiblePart(Item item) => item.Clip is { } clip ? Within(item.Area, clip) : item.Area;
 
-    private static string? EnglishWord(Scene scene, string text)
-    {
-        if (!LatinRun().IsMatch(text))
-        {
-            return null;
-        }
-
-        foreach (var word in scene.TableWords)
-        {
-            for (var at = text.IndexOf(word, StringComparison.Ordinal); at >= 0; at = text.IndexOf(word, at + 1, StringComparison.Ordinal))
-            {
-                var end = at + word.Length;
-                if ((at == 0 || !char.IsAsciiLetter(text[at - 1])) && (end == text.Length || !char.IsAsciiLetter(text[end])))
-                {
-                    return word;
-                }
-            }
-        }
-
-        return null;
-    }
-
     private static bool Inside(DrawnArea inner, DrawnArea outer) =>
         inner.Left >= outer.Left - Slack && inner.Top >= outer.Top - Slack && inner.Right <= outer.Right + Slack && inner.Bottom <= outer.Bottom + Slack;
 
@@ -827,10 +587,4 @@ public static partial class Detectors
         var line = text.ReplaceLineEndings(" ");
         return line.Length > 40 ? line[..39] + "…" : line;
     }
-
-    [GeneratedRegex(@"[\u3041-\u3096\u30A1-\u30FA\u4E00-\u9FFF\uFF66-\uFF9D]")]
-    private static partial Regex JapaneseCharacter();
-
-    [GeneratedRegex("[A-Za-z]{3}")]
-    private static partial Regex LatinRun();
 }

@@ -1,0 +1,114 @@
+namespace Glimmerfold.Playtest;
+
+// Text that does not fit its box: cut, run past its plate, or shrunk too small to read.
+public static partial class Detectors
+{
+    /// <summary>Text that is cut, runs past its box or its plate, or was shrunk below the legible size.</summary>
+    public static IEnumerable<Finding> Fit(Scene scene)
+    {
+        foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsWorld))
+        {
+            if (IsCut(text) && text.Clip is { } clip && !text.IsPassingThroughClip && !text.IsSliding && !text.IsUnrolling)
+            {
+                yield return Found(FitKinds.Cut, scene, text, $"\"{Short(text.Text)}\" cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})");
+            }
+            // A line's hung closing mark may pass its box by its blank, not by its ink.
+            else if (text.Box is { } box && !Inside(text.Ink ?? text.Area, box))
+            {
+                yield return Found(FitKinds.PastBox, scene, text, $"\"{Short(text.Text)}\" past its box ({box.Left:0},{box.Top:0})-({box.Right:0},{box.Bottom:0})");
+            }
+            else if (text.MaxWidth is { } width && text.Area.Width > width + 2 * Slack)
+            {
+                yield return Found(FitKinds.PastBox, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" {text.Area.Width:0} px wide, fitted to {width:0}"));
+            }
+            // A text wholly off the nearest plate was only placed from it, as a caption under a picture is, and is not printed on it.
+            else if (text.Plate is { } plate && !Inside(text.Area, plate) && Overlap(text.Area, plate))
+            {
+                yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" past its plate ({plate.Left:0},{plate.Top:0})-({plate.Right:0},{plate.Bottom:0})");
+            }
+            else if (text.TagOf is { } own && CrossedPlate(scene, text, own) is { } crossed)
+            {
+                yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" across the edge of {crossed.Element}");
+            }
+
+            if (text.Size < LegibleSize * scene.UnitPixels - 0.5f && !text.ZoomsWithLot)
+            {
+                yield return Found(FitKinds.TooSmall, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" at {text.Size} px, below {LegibleSize * scene.UnitPixels:0}"));
+            }
+        }
+    }
+
+    /// <summary>
+    /// A tag hangs across its own plate's corner, and over nothing else's edge: a plate that holds the tag's plate, such as a heading's
+    /// band, shows its edge through a tag that straddles it.
+    /// </summary>
+    private static Item? CrossedPlate(Scene scene, Item tag, string own) =>
+        scene.Items.FirstOrDefault(plate => plate.Kind == ItemKind.Picture && !plate.IsFigure && plate.Order < tag.Order && plate.Owner != own
+            && tag.Backgrounds.Contains(plate.Owner) && Overlap(tag.Area, plate.Area) && !Inside(tag.Area, plate.Area));
+
+    /// <summary>
+    /// Marks the texts of a frame that are cut only on their way through their clip, as an amount slides in or a line
+    /// unrolls: in the frames that follow, each moves or its clip grows until it holds still, whole inside the clip.
+    /// A text that rests cut, never rests or is gone before it rests stays cut.
+    /// </summary>
+    /// <param name="later">The texts of the frames that follow, in their order.</param>
+    public static IReadOnlyList<Item> SettleMotion(IReadOnlyList<Item> frame, IReadOnlyList<IReadOnlyList<Item>> later)
+    {
+        var followed = later.Select(next => Occurrences(next).Where(pair => pair.Item.Kind == ItemKind.Text).ToDictionary(pair => pair.Key, pair => pair.Item)).ToList();
+        return [.. Occurrences(frame).Select(pair => pair.Item.Kind == ItemKind.Text && IsCut(pair.Item) && RestsWhole(pair.Key, followed) ? pair.Item with { IsPassingThroughClip = true } : pair.Item)];
+
+        static bool RestsWhole((string, int) key, List<Dictionary<(string, int), Item>> frames)
+        {
+            for (var at = 0; at + 1 < frames.Count; at++)
+            {
+                if (!frames[at].TryGetValue(key, out var now) || !frames[at + 1].TryGetValue(key, out var next))
+                {
+                    return false;
+                }
+
+                if (now.Area == next.Area && now.Clip == next.Clip)
+                {
+                    return !IsCut(now);
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether an outline parts its letters from any picture under them: the two must differ as body text differs from its page,
+    /// by a ratio of lightness of at least 4.5. White in a mid grey is lost on a pale icon.
+    /// </summary>
+    public static bool ReadsOverPictures(int letters, int outline) =>
+        (Lightness(letters), Lightness(outline)) is var (a, b) && (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05) >= 4.5;
+
+    private static double Lightness(int rgb)
+    {
+        static double Channel(int value) => value / 255.0 is var c && c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+        return (0.2126 * Channel((rgb >> 16) & 0xFF)) + (0.7152 * Channel((rgb >> 8) & 0xFF)) + (0.0722 * Channel(rgb & 0xFF));
+    }
+
+    /// <summary>
+    /// Whether what shows of a text is less than all of it. A row that the list has scrolled partway out of view takes
+    /// its words with it; pictured digits are cut only where their ink is.
+    /// </summary>
+    public static bool IsCut(Item text) =>
+        text.Clip is { } clip && !Inside(text.Ink ?? text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip));
+
+    /// <summary>Each item of a frame with its key: a text is the same one in the next frame when its element draws it as the same one of its texts.</summary>
+    private static IEnumerable<((string Owner, int Count) Key, Item Item)> Occurrences(IReadOnlyList<Item> frame)
+    {
+        var counts = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var item in frame)
+        {
+            var count = item.Kind == ItemKind.Text ? counts.GetValueOrDefault(item.Owner) : -1;
+            if (item.Kind == ItemKind.Text)
+            {
+                counts[item.Owner] = count + 1;
+            }
+
+            yield return ((item.Owner, count), item);
+        }
+    }
+}

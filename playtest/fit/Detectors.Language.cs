@@ -1,0 +1,92 @@
+using System.Text.RegularExpressions;
+
+namespace Glimmerfold.Playtest;
+
+// Words in the other language than the screen's.
+public static partial class Detectors
+{
+    /// <summary>
+    /// Japanese on an English screen, or an English name from the tables or a piece of the game's English on a Japanese one. The
+    /// names that a game made in the other language gave its people, films and studios stay as they are.
+    /// </summary>
+    public static IEnumerable<Finding> WrongLanguage(Scene scene)
+    {
+        if (scene.IsForDevelopers)
+        {
+            yield break;
+        }
+
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var text in scene.Items.Where(item => item.Kind == ItemKind.Text && !item.IsTyped && item.Text.Length > 0))
+        {
+            var words = WithoutMadeNames(text.Text, scene.MadeNames);
+            var wrong = scene.IsJapanese ? EnglishWord(scene, words) : JapaneseCharacter().Match(words) is { Success: true } match ? match.Value : null;
+            if (wrong is not null && seen.Add(text.Text))
+            {
+                yield return Found(FitKinds.WrongLanguage, scene, text, $"\"{Short(text.Text)}\" has \"{wrong}\"");
+            }
+        }
+    }
+
+    /// <summary>A text with the made names taken out, whole or cut short with an ellipsis to fit its box.</summary>
+    private static string WithoutMadeNames(string text, IReadOnlyList<string> names)
+    {
+        if (names.Count == 0)
+        {
+            return text;
+        }
+
+        // The longest first, so that a name that holds another goes whole.
+        text = names.Aggregate(text, (rest, name) => rest.Replace(name, " ", StringComparison.Ordinal));
+
+        // A text still being typed out may end part way through a name.
+        var typed = Enumerable.Range(0, text.Length).FirstOrDefault(from => text.Length - from >= 2 && names.Any(name => name.StartsWith(text[from..], StringComparison.Ordinal)), -1);
+        if (typed >= 0)
+        {
+            text = text[..typed] + " ";
+        }
+        foreach (var ellipsis in (string[])["...", "\u2026"])
+        {
+            for (var end = text.IndexOf(ellipsis, StringComparison.Ordinal); end > 0; end = text.IndexOf(ellipsis, end + 1, StringComparison.Ordinal))
+            {
+                var stem = text[..end];
+                var start = Enumerable.Range(0, stem.Length).FirstOrDefault(from => names.Any(name => name.StartsWith(stem[from..], StringComparison.Ordinal)), -1);
+                if (start >= 0)
+                {
+                    text = string.Concat(stem[..start], " ", text[(end + ellipsis.Length)..]);
+                    end = start;
+                }
+            }
+        }
+
+        return text;
+    }
+
+    private static string? EnglishWord(Scene scene, string text)
+    {
+        if (!LatinRun().IsMatch(text))
+        {
+            return null;
+        }
+
+        foreach (var word in scene.TableWords)
+        {
+            for (var at = text.IndexOf(word, StringComparison.Ordinal); at >= 0; at = text.IndexOf(word, at + 1, StringComparison.Ordinal))
+            {
+                var end = at + word.Length;
+                if ((at == 0 || !char.IsAsciiLetter(text[at - 1])) && (end == text.Length || !char.IsAsciiLetter(text[end])))
+                {
+                    return word;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    [GeneratedRegex(@"[\u3041-\u3096\u30A1-\u30FA\u4E00-\u9FFF\uFF66-\uFF9D]")]
+    private static partial Regex JapaneseCharacter();
+
+    [GeneratedRegex("[A-Za-z]{3}")]
+    private static partial Regex LatinRun();
+}

@@ -1,0 +1,54 @@
+namespace Glimmerfold.Playtest;
+
+// What lies partly outside the window or under what stays on top of it.
+public static partial class Detectors
+{
+    /// <summary>What is meant to be seen but lies partly outside the window, or under the plates and keys that stay on top.</summary>
+    public static IEnumerable<Finding> Placement(Scene scene)
+    {
+        var chrome = scene.Items.Where(item => item.IsChrome && item.Kind == ItemKind.Picture).ToList();
+        var straddling = StraddlingScreens(scene);
+        foreach (var item in scene.Items.Where(item => !item.IsChrome && !item.IsWorld && !item.MayLeaveWindow && !item.IsSliding && Visible(item)
+            && !ScrollsIntoView(scene, item, straddling)))
+        {
+            // A picture's clear margin may hang past the edge: only its ink is seen.
+            if (!Inside(Inked(item), scene.Window))
+            {
+                yield return Found(FitKinds.OutsideWindow, scene, item, Describe(item));
+                continue;
+            }
+
+            if (item.Kind != ItemKind.Picture || item.IsFigure)
+            {
+                if (chrome.FirstOrDefault(plate => plate.Order > item.Order && Overlap(plate.Area, item.Area)) is { } cover)
+                {
+                    yield return Found(FitKinds.UnderChrome, scene, item, $"{Describe(item)} under {cover.Element}");
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A screen drawn on the lot's picture, as a building's icons or a studio's panel, scrolls with the lot: cut at a side past which
+    /// the lot goes on, a scroll brings it whole into view. Not where the lot ends, nor once the screen reaches past both sides at once;
+    /// nor for its words, which cut at the side read as others, as a stray letter of a button's name: they are in view whole or not at all.
+    /// </summary>
+    private static bool ScrollsIntoView(Scene scene, Item item, IReadOnlySet<string> straddling) =>
+        item.ZoomsWithLot && (item.Kind != ItemKind.Text || !Overlap(Inked(item), scene.Window)) && item.Screen is { } screen && !straddling.Contains(screen)
+        && !(scene.LotEnds.Left && Inked(item).Left < scene.Window.Left - Slack) && !(scene.LotEnds.Right && Inked(item).Right > scene.Window.Right + Slack);
+
+    /// <summary>The screens on the lot's picture that reach past the window's left and right sides both.</summary>
+    private static HashSet<string> StraddlingScreens(Scene scene)
+    {
+        var onLot = scene.Items.Where(item => item.ZoomsWithLot && item.Screen is not null && Visible(item)).ToList();
+        var pastLeft = onLot.Where(item => Inked(item).Left < scene.Window.Left - Slack).Select(item => item.Screen!);
+        var pastRight = onLot.Where(item => Inked(item).Right > scene.Window.Right + Slack).Select(item => item.Screen!);
+        return [.. pastLeft.Intersect(pastRight, StringComparer.Ordinal)];
+    }
+
+    /// <summary>Labels of the lot that the window cuts at a side where the lot ends, or at its top once the view has risen all it may, and which no scroll brings into view.</summary>
+    public static IEnumerable<Finding> LotEdges(Scene scene) =>
+        Shown(scene, ItemKind.Text).Where(text => text.IsWorld && ((scene.LotEnds.Left && text.Area.Left < scene.Window.Left - Slack) || (scene.LotEnds.Right && text.Area.Right > scene.Window.Right + Slack)
+                || (scene.IsLotAtItsTop && text.Area.Top < scene.Window.Top - Slack && text.Area.Right > scene.Window.Left && text.Area.Left < scene.Window.Right)))
+            .Select(text => Found(FitKinds.OutsideWindow, scene, text, $"{Describe(text)} at the lot's end"));
+}
