@@ -1,4 +1,6 @@
+using System.Reflection;
 using Glimmerfold.Playtest;
+using Glimmerfold.Screens;
 
 namespace Glimmerfold.Tests;
 
@@ -24,5 +26,26 @@ public class TownFormTests
 
         Assert.Equal(expected, placed);
         Assert.Contains(expected, spot => spot.Item1 == 1);
+    });
+    [Fact]
+    public void AMemberWhoStoppedForThePresidentWalksOnWhenTheNextOneStops() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var town = AppData.GetInstance().frmSelect_!;
+        // Two members on an errand's walk, as the president passes them.
+        var walking = town.charaInfos.Where(person => person.IsMember).Take(2).ToArray();
+        Assert.Equal(2, walking.Length);
+        var state = typeof(Chara).GetField("state", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        Array.ForEach(walking, person => ((State<Chara.STATE>)state.GetValue(person)!).Set(Chara.STATE.WALK));
+        var meet = typeof(SelectForm).GetMethod("Meet", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var pose = typeof(CharaBase).GetField("seb", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
+        meet.Invoke(town, [walking[0], Direction.ID.RIGHT]);
+        Assert.Equal(RESCHARA_SEB.CH_WAIT_RIGHT, pose.GetValue(walking[0]));
+        meet.Invoke(town, [walking[1], Direction.ID.RIGHT]);
+
+        // Left standing, the first would slide along the road in its waiting pose.
+        Assert.Equal(RESCHARA_SEB.CH_WALK_RIGHT, pose.GetValue(walking[0]));
+        Assert.Equal(RESCHARA_SEB.CH_WAIT_RIGHT, pose.GetValue(walking[1]));
     });
 }
