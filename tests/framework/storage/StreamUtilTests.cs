@@ -21,6 +21,17 @@ public class StreamUtilTests : HostedTest
     }
 
     [Fact]
+    public void APresenceFlagOtherThanOneReadsAsAbsentAndAnObjectReadsOnlyItsOwnBytes()
+    {
+        InputStream absent = Reading("02 00000001");
+        Assert.Equal(default, StreamUtil.ReadObject<Size>(absent));
+        Assert.Equal(4, absent.Available());
+        InputStream present = Reading("01 00000001 00000002 AA");
+        Assert.Equal(new Size(1, 2), StreamUtil.ReadObject<Size>(present));
+        Assert.Equal(1, present.Available());
+    }
+
+    [Fact]
     public void ReadingIntoAnArrayOverlaysIt()
     {
         int[] defaults = [7, 8];
