@@ -25,4 +25,20 @@ public class TownFormTests
         Assert.Equal(expected, placed);
         Assert.Contains(expected, spot => spot.Item1 == 1);
     });
+
+    [Fact]
+    public void A_carried_over_record_made_before_a_table_grew_fills_the_rows_it_holds_and_leaves_the_new_ones() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        AppData root = AppData.GetInstance();
+        var record = new ClearData();
+        record.InputData(root.frmSelect_!.charaInfos, root.frmSelect_.townSystem, [true]);
+
+        root.frmSelect_ = new SelectForm();
+        root.frmSelect_.NewGame(record);
+
+        bool[] chosen = root.frmSelect_.IsSelectedDirectionality;
+        Assert.Equal(Data.directionalityData.Length, chosen.Length);
+        Assert.Equal([true, false], chosen[..2]);
+    });
 }
