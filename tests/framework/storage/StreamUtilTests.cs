@@ -256,6 +256,8 @@ public class StreamUtilTests : HostedTest
         Assert.Equal(new float?[] { 0, null, 1 }, ((Vector3D?[])StreamUtil.ReadArray(Reading(vectors), typeof(Vector3D[]), 1)!).Select(v => v?.y_));
         Assert.Equal((Alignment)7, StreamUtil.ReadObject(Reading("00000007"), typeof(Alignment)));
         Assert.Throws<EOFException>(() => StreamUtil.ReadObject(Reading(""), typeof(int[])));
+        Assert.Null(StreamUtil.ReadObject(Reading("01"), typeof(int[])));
+        Assert.Equal([9], (int[])StreamUtil.ReadObject(Reading("01 00000001 00000009"), typeof(int[]))!);
         Assert.Equal("StreamUtil.ReadArray : unsupported by System.Object", Assert.Throws<ArgumentException>(() => StreamUtil.ReadArray(Reading("00000000"), typeof(object[]))).Message);
         Assert.Equal("StreamUtil.WriteArray : out of range 32767 >= 32767", Assert.Throws<ArgumentException>(() => StreamUtil.WriteArray(new ByteArrayOutputStream(), new byte[32767], 2)).Message);
         Assert.Equal(126 + 1, Written(os => StreamUtil.WriteArray(os, new byte[126], 1)).Length);
