@@ -89,6 +89,32 @@ public sealed class ScreenStepTests
         Assert.Equal([nameof(CUSTOM_KEY_ID.MAIN_STAFF_INFO)], screen.Keys);
     });
 
+    [Fact]
+    public void The_back_key_is_left_to_the_screens_and_not_taken_by_a_module_inside_an_overlay() => Isolation.Play(game =>
+    {
+        Frame overlay = game.Boot().Open(new Frame(), frames: 3);
+
+        game.Press(KeyCode.Escape);
+        game.Step(3);
+
+        Assert.Empty(overlay.Inner.Require().Keys);
+    });
+
+    private sealed class Frame : LayoutScreen<Clock.Beat>
+    {
+        public List<string> Keys { get; } = [];
+
+        public ModuleElement<Clock> Inner { get; } = Module(() => new Clock(), 0, 0, 240, 100);
+
+        public override bool OnTouch(Key.ID keyId)
+        {
+            Keys.Add($"{keyId}");
+            return false;
+        }
+
+        protected override Layout Build() => new(Inner) { IsOverlay = true };
+    }
+
     private sealed class Clock : LayoutScreen<Clock.Beat>
     {
         public const int Length = 6;
