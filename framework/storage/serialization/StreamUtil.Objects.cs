@@ -58,8 +58,9 @@ public static partial class StreamUtil
     /// <summary>Reads into <paramref name="obj"/>. Data that ends before it leaves it as it is, so that older saves load.</summary>
     public static ISerializable? ReadObject(InputStream stream, ISerializable? obj) => stream.Available() > 0 ? ReadIfPresent(stream, () => obj!) : obj;
 
-    public static object? ReadObject(InputStream stream, Type type) =>
-        type.IsArray && !ReadBoolean(stream) ? null : RequireCodec(type, sizeof(int), nameof(ReadArray)).Read(stream);
+    /// <summary>An array's presence flag must be there; data that ends right after it gives no array, as it does for any array.</summary>
+    public static object? ReadObject(InputStream stream, Type type) => !type.IsArray ? RequireCodec(type, sizeof(int), nameof(ReadArray)).Read(stream)
+        : ReadBoolean(stream) ? ReadArray(stream, null, type, sizeof(int)) : null;
 
     public static T? ReadObject<T>(InputStream stream)
         where T : ISerializable, new() => ReadBoolean(stream) ? ReadFields<T>(stream) : default;

@@ -123,6 +123,7 @@ public static partial class Language
     {
         if (ownPack is not null)
         {
+            // The copy is kept before the question: a refused write then leaves nothing asked and no place remembered for a copy that is not there.
             Storage.Write(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE, ownPack);
             if (GetCustomLanguagePackLocation() != file)
             {

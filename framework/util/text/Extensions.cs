@@ -12,6 +12,7 @@ public static class Extensions
     /// <summary>The whole part padded with blanks to <paramref name="figures"/> places, and the decimals cut off, not rounded.</summary>
     public static string ToString(this double v, int figures, int decimals)
     {
+        // One sign in front of the whole text: a minus on each part would read "-1.-25" and lose the sign below one.
         long whole = (long)Math.Abs(v);
         long fraction = decimals < 1 ? 0 : (long)(Math.Abs(v).GetDecimals() * Math.Pow(10, decimals));
         string sign = v < 0 && (whole, fraction) != (0, 0) ? "-" : "";

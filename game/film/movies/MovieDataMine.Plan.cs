@@ -57,6 +57,7 @@ public sealed partial class MovieDataMine
     public List<CharaInfo> GetCharaInfoActor() => [.. Members<ActorType>.All.Select(GetCharaInfo).OfType<CharaInfo>()];
 
     /// <summary>The cast, then the studio's staff.</summary>
+    /// <remarks>A role left empty by a member who went is left out, not listed as null: each caller goes through everyone it is given.</remarks>
     /// <param name="buildingNumber">-1 for everyone; anything else for only those who are inside the film's studio.</param>
     public List<CharaInfo> GetCharaInfos(int buildingNumber = -1) =>
         [.. GetCharaInfoActor().Concat(StudioStaff()).Where(person => buildingNumber == -1 || person.BuildingNumber == buildingNumber_)];

@@ -54,6 +54,17 @@ public sealed class ShellPiecesTests : ShellTest
     }
 
     [Fact]
+    public void WithTheFrameworksOwnControlEveryObjectIsStoredAsNoneAndEveryIdReadsAsNone()
+    {
+        var stream = new ByteArrayOutputStream();
+        StreamUtil.WriteId(stream, "any object");
+        StreamUtil.WriteId<string>(stream, null);
+
+        Assert.Equal(Enumerable.Repeat((byte)0xFF, 8), stream.ToByteArray());
+        Assert.Null(StreamUtil.ReadId<string>(new ByteArrayInputStream([0, 0, 0, 5])));
+    }
+
+    [Fact]
     public void AnEventPassesOnlyThePairsThatHaveAKey()
     {
         var hook = new ListeningControl();

@@ -21,6 +21,17 @@ public class StreamUtilTests : HostedTest
     }
 
     [Fact]
+    public void APresenceFlagOtherThanOneReadsAsAbsentAndAnObjectReadsOnlyItsOwnBytes()
+    {
+        InputStream absent = Reading("02 00000001");
+        Assert.Equal(default, StreamUtil.ReadObject<Size>(absent));
+        Assert.Equal(4, absent.Available());
+        InputStream present = Reading("01 00000001 00000002 AA");
+        Assert.Equal(new Size(1, 2), StreamUtil.ReadObject<Size>(present));
+        Assert.Equal(1, present.Available());
+    }
+
+    [Fact]
     public void ReadingIntoAnArrayOverlaysIt()
     {
         int[] defaults = [7, 8];
@@ -245,6 +256,8 @@ public class StreamUtilTests : HostedTest
         Assert.Equal(new float?[] { 0, null, 1 }, ((Vector3D?[])StreamUtil.ReadArray(Reading(vectors), typeof(Vector3D[]), 1)!).Select(v => v?.y_));
         Assert.Equal((Alignment)7, StreamUtil.ReadObject(Reading("00000007"), typeof(Alignment)));
         Assert.Throws<EOFException>(() => StreamUtil.ReadObject(Reading(""), typeof(int[])));
+        Assert.Null(StreamUtil.ReadObject(Reading("01"), typeof(int[])));
+        Assert.Equal([9], (int[])StreamUtil.ReadObject(Reading("01 00000001 00000009"), typeof(int[]))!);
         Assert.Equal("StreamUtil.ReadArray : unsupported by System.Object", Assert.Throws<ArgumentException>(() => StreamUtil.ReadArray(Reading("00000000"), typeof(object[]))).Message);
         Assert.Equal("StreamUtil.WriteArray : out of range 32767 >= 32767", Assert.Throws<ArgumentException>(() => StreamUtil.WriteArray(new ByteArrayOutputStream(), new byte[32767], 2)).Message);
         Assert.Equal(126 + 1, Written(os => StreamUtil.WriteArray(os, new byte[126], 1)).Length);

@@ -227,6 +227,18 @@ public sealed class LanguagePackTests : MediaTest
     }
 
     [Fact]
+    public void An_own_pack_that_cannot_be_kept_asks_nothing_and_remembers_no_place_for_it()
+    {
+        Start("en", "US");
+        Directory.CreateDirectory(Path.Join(Machine.DataPath, "files", Language.CUSTOM_LANG_FILE + ".writing"));
+
+        Assert.False(Language.SetLanguagePack("https://example.test/pack", Utf8(French), true));
+
+        Assert.Equal("Error", Assert.Single(Machine.Device.ShownDialogs).Title);
+        Assert.False(PlayerPrefs.HasKey(Language.PREF_CUSTOM_LANG_LOCATION) || PlayerPrefs.HasKey(Language.PREF_CUSTOM_LANG_SEND));
+    }
+
+    [Fact]
     public void The_players_own_pack_is_kept_for_the_next_start()
     {
         Start("en", "US");

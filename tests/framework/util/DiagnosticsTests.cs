@@ -49,4 +49,19 @@ public class DiagnosticsTests : HostedTest, LogListener
         Assert.Equal("ff", PluginBase.CallStatic<string>(typeof(JInteger), "ToHexString(int)", 255));
         Assert.Equal("クラスが見つかりません:System.No.Such", Assert.ThrowsAny<Exception>(() => ReflectionUtil.GetType("System.No.Such")).Message);
     }
+
+    [Theory]
+    [InlineData(3.14159, 3, 2, "  3.14")]
+    [InlineData(12.5, 0, 0, "12")]
+    [InlineData(1234.5, 3, 1, "1234.5")]
+    [InlineData(0.999, 1, 2, "0.99")]
+    [InlineData(7.0, 3, 2, "  7.00")]
+    [InlineData(-1.25, 0, 2, "-1.25")]
+    [InlineData(-0.5, 0, 2, "-0.50")]
+    public void FixedPointTextsPadTheWholeAndCutTheFraction(double value, int figures, int decimals, string expected)
+    {
+        Assert.Equal(expected, value.ToString(figures, decimals));
+        Assert.Equal(0.0, 4.0.GetDecimals());
+        Assert.Equal(-0.75f, (-2.75f).GetDecimals());
+    }
 }

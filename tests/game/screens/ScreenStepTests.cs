@@ -78,6 +78,43 @@ public sealed class ScreenStepTests
         game.WaitFor<TitleForm>();
     });
 
+    [Fact]
+    public void A_custom_key_is_entered_alone_and_the_bits_of_its_id_press_no_other_key() => Isolation.Play(game =>
+    {
+        Clock screen = game.Boot().Open(new Clock(), frames: 3);
+
+        screen.SetTouchValue(Key.VALUE_KEY_CUSTOM, (int)CUSTOM_KEY_ID.MAIN_STAFF_INFO);
+        game.Step(SubFormEx.WAIT_SELECT_FRAME + 2);
+
+        Assert.Equal([nameof(CUSTOM_KEY_ID.MAIN_STAFF_INFO)], screen.Keys);
+    });
+
+    [Fact]
+    public void The_back_key_is_left_to_the_screens_and_not_taken_by_a_module_inside_an_overlay() => Isolation.Play(game =>
+    {
+        Frame overlay = game.Boot().Open(new Frame(), frames: 3);
+
+        game.Press(KeyCode.Escape);
+        game.Step(3);
+
+        Assert.Empty(overlay.Inner.Require().Keys);
+    });
+
+    private sealed class Frame : LayoutScreen<Clock.Beat>
+    {
+        public List<string> Keys { get; } = [];
+
+        public ModuleElement<Clock> Inner { get; } = Module(() => new Clock(), 0, 0, 240, 100);
+
+        public override bool OnTouch(Key.ID keyId)
+        {
+            Keys.Add($"{keyId}");
+            return false;
+        }
+
+        protected override Layout Build() => new(Inner) { IsOverlay = true };
+    }
+
     private sealed class Clock : LayoutScreen<Clock.Beat>
     {
         public const int Length = 6;
@@ -95,6 +132,12 @@ public sealed class ScreenStepTests
         public override bool OnSelectBack() => IsBackAllowed;
 
         public override bool OnTouch(Key.ID keyId)
+        {
+            Keys.Add($"{keyId}");
+            return false;
+        }
+
+        public override bool OnTouch(CUSTOM_KEY_ID keyId)
         {
             Keys.Add($"{keyId}");
             return false;

@@ -12,6 +12,14 @@ public class WidgetMathTests
         Assert.Equal((-7, -33), (MyFormEditor.MyMath.GetPosByCos(8, 3, -20, 20), MyFormEditor.MyMath.GetPosConstant(3, 1, 0, -100)));
     }
 
+    [Fact]
+    public void ATweenEndsOnItsEndValueWhereStartPlusDistanceFallsShort()
+    {
+        Assert.Equal(6, MyFormEditor.MyMath.GetPosByCosMaxToMinSpeed(4, 3, -12.529698f, 6f));
+        Assert.Equal(0.3f, MyFormEditor.MyMath.GetPosConstant(4, 4, 100.5f, 0.3f));
+        Assert.Equal(0.3f, MyFormEditor.MyMath.GetPosByCos(4, 3, 100.5f, 0.3f));
+    }
+
     [Theory]
     [InlineData(100, 1000, 5, 10, 550)]
     [InlineData(100, 1000, 12, 10, 1000)]

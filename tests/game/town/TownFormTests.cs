@@ -27,6 +27,7 @@ public class TownFormTests
         Assert.Equal(expected, placed);
         Assert.Contains(expected, spot => spot.Item1 == 1);
     });
+
     [Fact]
     public void AMemberWhoStoppedForThePresidentWalksOnWhenTheNextOneStops() => Isolation.Play(game =>
     {
@@ -47,5 +48,21 @@ public class TownFormTests
         // Left standing, the first would slide along the road in its waiting pose.
         Assert.Equal(RESCHARA_SEB.CH_WALK_RIGHT, pose.GetValue(walking[0]));
         Assert.Equal(RESCHARA_SEB.CH_WAIT_RIGHT, pose.GetValue(walking[1]));
+    });
+
+    [Fact]
+    public void A_carried_over_record_made_before_a_table_grew_fills_the_rows_it_holds_and_leaves_the_new_ones() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        AppData root = AppData.GetInstance();
+        var record = new ClearData();
+        record.InputData(root.frmSelect_!.charaInfos, root.frmSelect_.townSystem, [true]);
+
+        root.frmSelect_ = new SelectForm();
+        root.frmSelect_.NewGame(record);
+
+        bool[] chosen = root.frmSelect_.IsSelectedDirectionality;
+        Assert.Equal(Data.directionalityData.Length, chosen.Length);
+        Assert.Equal([true, false], chosen[..2]);
     });
 }

@@ -3,6 +3,9 @@ namespace Glimmerfold.MyFormEditor;
 /// <summary>Tweens, overlap tests and placement. A tween runs for <c>maxFrame</c> frames, counted from 0.</summary>
 public static partial class MyMath
 {
+    // Every tween ends on the end value itself: start plus distance in single precision can fall a hair short of it,
+    // a whole pixel once truncated.
+
     /// <summary>Linear. It reaches the end one frame after its span, so that a loop has no repeated frame.</summary>
     public static int GetPosConstant(int maxFrame, int counter, int startPos, int endPos) =>
         counter >= maxFrame ? endPos : startPos + (endPos - startPos) * counter / maxFrame;

@@ -41,6 +41,7 @@ public sealed partial class SelectForm
         }
     }
 
+    // Row by row, never the stored array itself: a record made before a table grew is shorter than it, and its new rows keep their starting values.
     private static void CopyRows<T>(T[] stored, T[] table) => Array.Copy(stored, table, Math.Min(stored.Length, table.Length));
 
     private void SetStartingFlags(bool isCarriedOver)
