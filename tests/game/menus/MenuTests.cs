@@ -170,6 +170,16 @@ public class MenuTests
     });
 
     [Fact]
+    public void ASlotsNumberStandsClearOfItsIcon() => Isolation.Play(game =>
+    {
+        var slots = game.Boot().Open(new SubFormSaveDataSub());
+        ElementBox icon = slots.Elements.OfType<PictureElement>().Single(picture => picture.Box is { Width: 20, Height: 20 }).Box;
+        TextElement number = slots.Elements.OfType<TextElement>().Single(text => text.Text == "スロット <0>");
+        Assert.Equal(1, number.Box.X - icon.Right);
+        Assert.Equal(icon.Y + 4, number.Box.Y);
+    });
+
+    [Fact]
     public void TheNameDialogKeepsItsNameUntilOneIsEntered() => Isolation.Play(game =>
     {
         var dialog = game.Boot().Open(new SubFormDialogInputNameSub("", "Old"));
