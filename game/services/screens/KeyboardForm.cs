@@ -8,6 +8,7 @@ public class KeyboardForm() : MyFormBase(FORMID_KEYBOARD)
     private string title_ = "";
     private string text_ = "";
     private int maxLength_;
+    private int frame_;
 
     public int inputID_ { get; private init; } = -1;
 
@@ -23,6 +24,7 @@ public class KeyboardForm() : MyFormBase(FORMID_KEYBOARD)
     public override bool Init()
     {
         base.Init();
+        frame_ = 0;
         SetSoftLabel("", "");
         return true;
     }
@@ -30,6 +32,7 @@ public class KeyboardForm() : MyFormBase(FORMID_KEYBOARD)
     public override bool Update()
     {
         base.Update();
+        frame_ = NextCount(frame_);
         new Surfaces.Panels.MainPanel(title_, text_, maxLength_).Show(canvas_, typed => (isChange_, resultText_) = (typed is not null, typed ?? text_));
         Pop();
         return true;

@@ -139,6 +139,47 @@ public class MenuTests
     });
 
     [Fact]
+    public void EachDialogAnswersAsItsButtonsAndTheBackKeySay() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var cases = new (Func<SubFormDialogSub> make, Action<GameDriver> act, bool closes, SubFormDialogSub.RESULT_ID answer)[]
+        {
+            (() => new SubFormDialogSub("?"), g => g.Click("はい"), true, SubFormDialogSub.RESULT_ID.YES),
+            // "No" is bound to the back key, whose handling closes the question before it hears of it.
+            (() => new SubFormDialogSub("?"), g => g.Click("いいえ"), true, SubFormDialogSub.RESULT_ID.MAX),
+            (() => new SubFormDialogSub("?"), g => g.Press(KeyCode.Escape), true, SubFormDialogSub.RESULT_ID.MAX),
+            (() => new SubFormDialogOKSub("!"), g => g.Click("OK"), true, SubFormDialogSub.RESULT_ID.YES),
+            // A notice has no "no" button, so the back key reaches it at once.
+            (() => new SubFormDialogOKSub("!"), g => g.Press(KeyCode.Escape), true, SubFormDialogSub.RESULT_ID.NO),
+            (() => new SubFormDialogInputNameSub("!", "Old"), g => g.Click("OK"), true, SubFormDialogSub.RESULT_ID.MAX),
+            (() => new SubFormDialogInputNameSub("!", "Old"), g => g.Press(KeyCode.Escape), false, SubFormDialogSub.RESULT_ID.NO),
+        };
+
+        foreach (var (make, act, closes, answer) in cases)
+        {
+            var dialog = game.Open(make());
+            act(game);
+            game.Step(10);
+            Assert.Equal((closes, answer), (dialog.IsFinished, dialog.GetResultId()));
+            if (!closes)
+            {
+                game.Click("OK");
+                game.WaitUntil(() => dialog.IsFinished);
+            }
+        }
+    });
+
+    [Fact]
+    public void ASlotsNumberStandsClearOfItsIcon() => Isolation.Play(game =>
+    {
+        var slots = game.Boot().Open(new SubFormSaveDataSub());
+        ElementBox icon = slots.Elements.OfType<PictureElement>().Single(picture => picture.Box is { Width: 20, Height: 20 }).Box;
+        TextElement number = slots.Elements.OfType<TextElement>().Single(text => text.Text == "スロット <0>");
+        Assert.Equal(1, number.Box.X - icon.Right);
+        Assert.Equal(icon.Y + 4, number.Box.Y);
+    });
+
+    [Fact]
     public void TheNameDialogKeepsItsNameUntilOneIsEntered() => Isolation.Play(game =>
     {
         var dialog = game.Boot().Open(new SubFormDialogInputNameSub("", "Old"));

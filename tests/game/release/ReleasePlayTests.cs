@@ -51,6 +51,20 @@ public class ReleasePlayTests
     });
 
     [Fact]
+    public void TheBookingPanelsStripesStandFlushWithItsLeftAndTheRunLengthSitsALineLowerThanTheScreens() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var screen = game.Open(new SubFormScreeningsSub(ReleasedFilm()), frames: 60);
+        ElementBox panel = screen.Elements.OfType<BoxElement>().Single(box => box.Box is { Width: 127, Height: 70 }).Box;
+        Assert.Equal(
+            [(0, 1), (0, 18), (0, 35), (0, 52)],
+            screen.Elements.OfType<BoxElement>().Where(box => box.Box is { Width: 124, Height: 16 }).Select(box => (box.Box.X - panel.X, box.Box.Y - panel.Y)));
+
+        int InStripe(string text) => screen.Elements.OfType<TextElement>().Single(element => element.Text == text) is var line ? line.Box.Y - line.Parent!.Box.Y : 0;
+        Assert.Equal(1, InStripe("<0>期") - InStripe("<0>館"));
+    });
+
+    [Fact]
     public void PassersByWalkTheLengthOfTheirLaneAndTheWeeksTotalStaysBelowTheStreet() => Isolation.Play(game =>
     {
         game.StartNewGame();

@@ -40,6 +40,7 @@ public class SubFormSaveData : LayoutScreen
             Star(-53),
             Text(() => Slot.IsEmpty ? "はじめから" : "つづきから", Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Dark),
             Star(53)],
+        // Two units right of where the card was planned: our slot icon fills its 20 units, and the word would run into it.
         Text("スロット <0>", 21, 4, size: 10).With(() => Row + 1),
         Picture(RESGAME_IMG.SAVEDATA00, 0, 0, 20, 20),
         Box(1, 1, 194, 37, Rgb(56, 56, 56)).Faded(128).When(() => Slot.IsEmpty),

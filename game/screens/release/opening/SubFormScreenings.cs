@@ -23,7 +23,7 @@ public class SubFormScreenings : LayoutScreen<SubFormScreenings.TimeLineEventId>
                 Stripe(0, alpha: 58)[Label("今作の上映館数", 2, Middle())],
                 Stripe(1)[Label("<0>館", Right(-4), Middle()).With(Grouped(() => totalTheaterNum_))],
                 Stripe(2)[Label("上映期間", 2, Middle())],
-                Stripe(3)[Label("<0>期", Right(-4), Middle()).With(() => totalPeriod_)]],
+                Stripe(3)[Label("<0>期", Right(-4), Middle(1)).With(() => totalPeriod_)]],
             Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageIdChara_, 36, 87).Scaled(200).Animated(23)[
                 Speech("がんばるぞ", 0, -37, size: 10).Keys(Hold(Booked).Says("こうなりました")).When(() => isVisibleFukidashi_)],
             Label("プロモーター", Centre(-63), Middle(41), size: 8)])
@@ -35,5 +35,5 @@ public class SubFormScreenings : LayoutScreen<SubFormScreenings.TimeLineEventId>
 
     private static TextElement Label(string text, Place x, Place y, int size = 10) => Text(text, x, y, size, Ink.White).Outlined(Ink.Dark);
 
-    private static BoxElement Stripe(int index, int alpha = 46) => Box(Centre(), 1 + 17 * index, 124, 16, Ink.White).Faded(alpha);
+    private static BoxElement Stripe(int index, int alpha = 46) => Box(Centre(-1), 1 + 17 * index, 124, 16, Ink.White).Faded(alpha);
 }
