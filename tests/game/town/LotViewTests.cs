@@ -60,6 +60,48 @@ public sealed class LotViewTests
         }
     }
 
+    /// <summary>
+    /// A game saved in a tall window, where the view zoomed in by itself, opens in a wide one as a new game does there, not
+    /// close in on the lawn with the buildings' tops under the plates. A zoom that the player chose stays, in either shape.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 1280, 0, true)]
+    [InlineData(720, 1280, 60, false)]
+    [InlineData(1280, 720, 120, false)]
+    public void A_game_continued_in_a_wide_window_keeps_only_the_zoom_that_the_player_chose(int savedWidth, int savedHeight, int chosenZoom, bool opensAsNew)
+    {
+        var home = Directory.CreateTempSubdirectory("glimmerfold-wide");
+        try
+        {
+            var fresh = Isolation.Run(() => TallLot(new GameOptions(Width: 1280, Height: 720)));
+            Isolation.Run(() =>
+            {
+                using var game = new GameDriver(new GameOptions(Width: savedWidth, Height: savedHeight, DataPath: home.FullName)).StartNewGame();
+                if (chosenZoom > 0)
+                {
+                    Town.SetScale(chosenZoom);
+                }
+
+                game.Step(2);
+                Assert.True(Town.SaveGame());
+            });
+
+            var continued = Isolation.Run(() => TallLot(new GameOptions(Width: 1280, Height: 720, DataPath: home.FullName, ContinuesSlot: true)));
+            if (opensAsNew)
+            {
+                Assert.Equal(fresh, continued);
+            }
+            else
+            {
+                Assert.Equal(chosenZoom, continued.Zoom);
+            }
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
+
     private static (int Zoom, int AboveGround) TallLot(GameOptions options)
     {
         using var game = new GameDriver(options).StartNewGame();

@@ -149,6 +149,13 @@ public sealed partial class SelectForm
                 SetCameraPosition(camX_, GroundLevel + aboveGround);
                 UpdateStaticRender();
             }
+            else if (isLoaded && scale_ != PlainZoom && scale_ != Running.Save.GetValue(AppData.SAVEI.SELECT_SCALE))
+            {
+                // A zoom that no player chose was the tall view's own: a wide view opens that game as a new one does.
+                scale_ = PlainZoom;
+                SetCameraPosition(camX_, GroundLevel + OpeningAboveGround);
+                UpdateStaticRender();
+            }
         }
 
         aboveGround_ = camY_ - GroundLevel;
