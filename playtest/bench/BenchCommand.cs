@@ -18,19 +18,28 @@ public static class BenchCommand
     {
         var startOnly = new Option<DirectoryInfo>("--start-only") { Description = "Only times the start of the shipped executable, with the saves in this folder" };
         var run = new Option<FileInfo?>("--run") { Description = "With --start-only, times this program in place of the shipped executable, such as another tree's ./play" };
-        var command = new Command("bench", "Frame cost, allocation, draw calls, start-up and memory") { startOnly, run };
+        var within = new Option<int?>("--within") { Description = "With --start-only, fails when the game's own first picture, its loading screen, comes later than this many milliseconds" };
+        var command = new Command("bench", "Frame cost, allocation, draw calls, start-up and memory") { startOnly, run, within };
         command.SetAction(result =>
         {
             if (result.GetValue(startOnly) is { } home)
             {
                 home.Create();
                 var program = result.GetValue(run)?.FullName ?? StartupReport.ShippedExecutable();
-                Console.WriteLine(JsonSerializer.Serialize(StartupReport.Fetch(home.FullName, program), JsonSerializerOptions.Web));
+                var report = StartupReport.Fetch(home.FullName, program);
+                Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+                if (result.GetValue(within) is { } budget && !report.DrawsWithin(budget))
+                {
+                    Console.Error.WriteLine($"Slow start: the loading screen came after {report.LoadingScreenMs} ms, more than {budget} ms.");
+                    return 1;
+                }
             }
             else
             {
                 Run();
             }
+
+            return 0;
         });
         return command;
     }
