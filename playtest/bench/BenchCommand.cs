@@ -70,7 +70,7 @@ public static class BenchCommand
         career.PlayYears(Define.ENDING_YEAR - 1);
         var (frames, bytes) = SampleLot(game, career);
         var report = career.Report();
-        var (saves, writes, flushes) = TimeSaves();
+        var (saves, writes, flushes, saveProcessor) = TimeSaves();
         var packs = TimePacking();
 
         var window = WindowReport.Fetch(home);
@@ -87,6 +87,7 @@ public static class BenchCommand
             ["bytesPerFrame"] = Percentile(bytes, 50),
             ["meanBytesWithSaves"] = Math.Round(bytes.Average()),
             ["saveMs"] = Percentile(saves, 50),
+            ["saveProcessorMs"] = Percentile(saveProcessor, 50),
             ["saveWriteMs"] = Percentile(writes, 50),
             ["saveFlushMs"] = Percentile(flushes, 50),
             ["savePackMs"] = Percentile(packs, 50),
@@ -138,23 +139,32 @@ public static class BenchCommand
     /// Times what the lot's own saves of the slot and the system record cost the UI thread: the packing, and after
     /// the write the summary that follows it. Apart from that, the writer's thread and its waits for the disk.
     /// </summary>
-    private static (List<double> Saves, List<double> Writes, List<double> Flushes) TimeSaves()
+    /// <remarks>
+    /// Beside each save's time on the clock, the processor time that the process spent on it: on a busy machine the
+    /// clock also counts the time that the system gave to other programs, and only the difference shows it.
+    /// </remarks>
+    private static (List<double> Saves, List<double> Writes, List<double> Flushes, List<double> Processor) TimeSaves()
     {
-        var (saves, writes, flushes) = (new List<double>(SampledSaves), new List<double>(SampledSaves), new List<double>(SampledSaves));
+        var (saves, writes, flushes, processor) = (new List<double>(SampledSaves), new List<double>(SampledSaves), new List<double>(SampledSaves), new List<double>(SampledSaves));
         var app = IApplication.GetCurrentApp();
         for (int save = 0; save < SampledSaves; save++)
         {
             var flushedBefore = AtomicFile.FlushTime;
+            var usedBefore = Environment.CpuUsage.TotalTime;
             double packed = Time(() => Standing.Town.SaveGameInBackground());
+            var used = Environment.CpuUsage.TotalTime - usedBefore;
             double written = Time(RecordWriter.Drain);
+            usedBefore = Environment.CpuUsage.TotalTime;
             double followed = Time(() => app.ExecuteUIMethods());
+            used += Environment.CpuUsage.TotalTime - usedBefore;
             written += Time(RecordWriter.Drain);
             saves.Add(packed + followed);
             writes.Add(written);
             flushes.Add((AtomicFile.FlushTime - flushedBefore).TotalMilliseconds);
+            processor.Add(used.TotalMilliseconds);
         }
 
-        return (saves, writes, flushes);
+        return (saves, writes, flushes, processor);
     }
 
     /// <summary>Times the packing of every block of the slot alone, which is the game's own work and not the disk's.</summary>
