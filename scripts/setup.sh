@@ -3,7 +3,9 @@
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-if ! dotnet --list-sdks 2>/dev/null | grep -qE '^[1-9][0-9]+\.'; then
+# Asked once: the fingerprint below reads the same list, and each start of the dotnet tool costs time before the game's.
+SDKS=$(dotnet --list-sdks 2>/dev/null || true)
+if ! [[ "$SDKS" =~ (^|$'\n')[1-9][0-9]+\. ]]; then
   echo "Glimmerfold needs the .NET 10 SDK, which was not found. Install it and try again." >&2
   exit 1
 fi
@@ -14,14 +16,28 @@ TEST_PACKAGES=(xvfb xauth xdotool x11-apps)
 # Installs those of the named Debian packages that are missing. Other systems are left alone.
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
-  local missing=() package as_root=() installed
+  local missing=() package as_root=() installed checked="" stamp=$PWD/artifacts/stamps/packages status=/var/lib/dpkg/status
+  # The system rewrites its status file whenever a package comes or goes: with nothing changed since every one of
+  # these was last found installed, the query is skipped.
+  if [ "$stamp" -nt "$status" ] && read -r checked <"$stamp"; then
+    for package in "$@"; do
+      [[ " $checked " == *" $package "* ]] || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+    missing=()
+  fi
+
   # One query for all of them: a query each costs a tenth of a second before every start.
   # dpkg-query fails when any of them is unknown to it, which is the very case to go on with.
   installed=" $({ dpkg-query -W -f '${Package}:${Status}\n' "$@" 2>/dev/null || true; } | sed -n 's/:.* ok installed$//p' | tr '\n' ' ') "
   for package in "$@"; do
     [[ "$installed" == *" $package "* ]] || missing+=("$package")
   done
-  [ ${#missing[@]} -gt 0 ] || return 0
+  if [ ${#missing[@]} -eq 0 ]; then
+    mkdir -p "${stamp%/*}"
+    echo "$* $checked" >"$stamp"
+    return 0
+  fi
   echo "Installing ${missing[*]}" >&2
   [ "$(id -u)" = 0 ] || as_root=(sudo)
   "${as_root[@]}" apt-get update -qq
@@ -42,7 +58,7 @@ output_of() { echo "$PWD/artifacts/bin/$1/${CONFIGURATION,,}/$1"; }
 source_fingerprint() {
   local entries=()
   mapfile -t entries < <(find . -mindepth 1 -maxdepth 1 ! -name artifacts ! -name .git ! -name tests ! -name playtest ! -name docs ! -name '*.md' -printf '%P\n')
-  { dotnet --list-sdks; find "${entries[@]}" -printf '%p %T@ %s\n' | LC_ALL=C sort; } | sha256sum | cut -d' ' -f1
+  { echo "$SDKS"; find "${entries[@]}" -printf '%p %T@ %s\n' | LC_ALL=C sort; } | sha256sum | cut -d' ' -f1
 }
 
 # Builds a project unless nothing that it reads has changed since this function last built it.

@@ -18,19 +18,28 @@ public static class BenchCommand
     {
         var startOnly = new Option<DirectoryInfo>("--start-only") { Description = "Only times the start of the shipped executable, with the saves in this folder" };
         var run = new Option<FileInfo?>("--run") { Description = "With --start-only, times this program in place of the shipped executable, such as another tree's ./play" };
-        var command = new Command("bench", "Frame cost, allocation, draw calls, start-up and memory") { startOnly, run };
+        var within = new Option<int?>("--within") { Description = "With --start-only, fails when the game's own first picture, its loading screen, comes later than this many milliseconds" };
+        var command = new Command("bench", "Frame cost, allocation, draw calls, start-up and memory") { startOnly, run, within };
         command.SetAction(result =>
         {
             if (result.GetValue(startOnly) is { } home)
             {
                 home.Create();
                 var program = result.GetValue(run)?.FullName ?? StartupReport.ShippedExecutable();
-                Console.WriteLine(JsonSerializer.Serialize(StartupReport.Fetch(home.FullName, program), JsonSerializerOptions.Web));
+                var report = StartupReport.Fetch(home.FullName, program);
+                Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+                if (result.GetValue(within) is { } budget && !report.DrawsWithin(budget))
+                {
+                    Console.Error.WriteLine($"Slow start: the loading screen came after {report.LoadingScreenMs} ms, more than {budget} ms.");
+                    return 1;
+                }
             }
             else
             {
                 Run();
             }
+
+            return 0;
         });
         return command;
     }
@@ -61,7 +70,7 @@ public static class BenchCommand
         career.PlayYears(Define.ENDING_YEAR - 1);
         var (frames, bytes) = SampleLot(game, career);
         var report = career.Report();
-        var (saves, writes, flushes) = TimeSaves();
+        var (saves, writes, flushes, saveProcessor) = TimeSaves();
         var packs = TimePacking();
 
         var window = WindowReport.Fetch(home);
@@ -78,6 +87,7 @@ public static class BenchCommand
             ["bytesPerFrame"] = Percentile(bytes, 50),
             ["meanBytesWithSaves"] = Math.Round(bytes.Average()),
             ["saveMs"] = Percentile(saves, 50),
+            ["saveProcessorMs"] = Percentile(saveProcessor, 50),
             ["saveWriteMs"] = Percentile(writes, 50),
             ["saveFlushMs"] = Percentile(flushes, 50),
             ["savePackMs"] = Percentile(packs, 50),
@@ -129,23 +139,32 @@ public static class BenchCommand
     /// Times what the lot's own saves of the slot and the system record cost the UI thread: the packing, and after
     /// the write the summary that follows it. Apart from that, the writer's thread and its waits for the disk.
     /// </summary>
-    private static (List<double> Saves, List<double> Writes, List<double> Flushes) TimeSaves()
+    /// <remarks>
+    /// Beside each save's time on the clock, the processor time that the process spent on it: on a busy machine the
+    /// clock also counts the time that the system gave to other programs, and only the difference shows it.
+    /// </remarks>
+    private static (List<double> Saves, List<double> Writes, List<double> Flushes, List<double> Processor) TimeSaves()
     {
-        var (saves, writes, flushes) = (new List<double>(SampledSaves), new List<double>(SampledSaves), new List<double>(SampledSaves));
+        var (saves, writes, flushes, processor) = (new List<double>(SampledSaves), new List<double>(SampledSaves), new List<double>(SampledSaves), new List<double>(SampledSaves));
         var app = IApplication.GetCurrentApp();
         for (int save = 0; save < SampledSaves; save++)
         {
             var flushedBefore = AtomicFile.FlushTime;
+            var usedBefore = Environment.CpuUsage.TotalTime;
             double packed = Time(() => Standing.Town.SaveGameInBackground());
+            var used = Environment.CpuUsage.TotalTime - usedBefore;
             double written = Time(RecordWriter.Drain);
+            usedBefore = Environment.CpuUsage.TotalTime;
             double followed = Time(() => app.ExecuteUIMethods());
+            used += Environment.CpuUsage.TotalTime - usedBefore;
             written += Time(RecordWriter.Drain);
             saves.Add(packed + followed);
             writes.Add(written);
             flushes.Add((AtomicFile.FlushTime - flushedBefore).TotalMilliseconds);
+            processor.Add(used.TotalMilliseconds);
         }
 
-        return (saves, writes, flushes);
+        return (saves, writes, flushes, processor);
     }
 
     /// <summary>Times the packing of every block of the slot alone, which is the game's own work and not the disk's.</summary>

@@ -14,7 +14,7 @@ namespace Glimmerfold.Playtest;
 /// <param name="TitlePeakMb">The most memory that the process held up to the title.</param>
 /// <param name="PeakMb">The most memory that the process held, after a while on the lot of the first slot.</param>
 /// <param name="Resident">What the process holds at that moment, by kind, in megabytes.</param>
-internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, long TitleMs, long TitlePeakMb, long PeakMb, Dictionary<string, double> Resident)
+public sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, long TitleMs, long TitlePeakMb, long PeakMb, Dictionary<string, double> Resident)
 {
     private const int Width = WindowPlace.DesignWidth, Height = WindowPlace.DesignHeight;
     private const int SampleStep = 40;
@@ -73,7 +73,13 @@ internal sealed record StartupReport(long FirstPictureMs, long LoadingScreenMs, 
         }
     }
 
-    internal static string ShippedExecutable()
+    /// <summary>
+    /// Whether the game's own first picture came in time. The black that the window shows at once does not count: the
+    /// loading screen is the first picture that tells a player that the game has started.
+    /// </summary>
+    public bool DrawsWithin(int milliseconds) => LoadingScreenMs <= milliseconds;
+
+    public static string ShippedExecutable()
     {
         var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
         var name = OperatingSystem.IsWindows() ? "Glimmerfold.exe" : "Glimmerfold";

@@ -1,0 +1,28 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+public sealed class StartTimeTests : IDisposable
+{
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("glimmerfold-start");
+
+    public void Dispose() => home.Delete(recursive: true);
+
+    [Fact]
+    public void A_start_that_waits_before_the_game_is_timed_from_the_program_s_own_start_and_judged_slow()
+    {
+        // Stands for a ./play that spends its time on checks or a build before it hands over to the game.
+        string slow = Path.Combine(home.FullName, "slow-start");
+        File.WriteAllText(slow, $"#!/bin/sh\nsleep 1.5\nexec '{StartupReport.ShippedExecutable()}' \"$@\"\n");
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(slow, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        StartupReport report = StartupReport.Fetch(Path.Combine(home.FullName, "saves"), slow);
+
+        Assert.InRange(report.FirstPictureMs, 1500, report.LoadingScreenMs);
+        Assert.False(report.DrawsWithin(1000));
+        Assert.True(report.DrawsWithin((int)report.LoadingScreenMs));
+    }
+}
