@@ -39,6 +39,24 @@ public static partial class Detectors
     }
 
     /// <summary>
+    /// The little pictures that a screen's logic pops up over its people, as the marks of a take's gains over the performers, and
+    /// the balloons over their heads, are meant to be seen whole where they rest: a clip that cuts one there, as the curtain at the
+    /// stage's side, leaves part of it unseen. Pieces on their way are judged where they land. A layout's own pictures are set in
+    /// their clips on purpose, as a face peeking up through a frame.
+    /// </summary>
+    public static IEnumerable<Finding> CutPictures(Scene scene)
+    {
+        foreach (var picture in Shown(scene, ItemKind.Picture).Where(item => (item.IsOverHead || item.Pieces.Count > 0) && !item.IsWorld && !item.IsChrome
+            && !item.MayLeaveWindow && !item.IsSliding && !item.IsUnrolling && !item.IsFlash))
+        {
+            if (picture.Clip is { } clip && (picture.Pieces.Count > 0 ? picture.Pieces : [picture.Ink ?? picture.Area]).FirstOrDefault(piece => Overlap(piece, clip) && !Inside(piece, clip)) is { Width: > 0 } cut)
+            {
+                yield return Found(FitKinds.Cut, scene, picture, FormattableString.Invariant($"picture at ({cut.Left:0},{cut.Top:0})-({cut.Right:0},{cut.Bottom:0}) cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})"));
+            }
+        }
+    }
+
+    /// <summary>
     /// A tag hangs across its own plate's corner, and over nothing else's edge: a plate that holds the tag's plate, such as a heading's
     /// band, shows its edge through a tag that straddles it.
     /// </summary>

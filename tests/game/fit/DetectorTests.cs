@@ -9,6 +9,7 @@ public sealed class DetectorTests
     public static TheoryData<string, Item[]> Faults => new()
     {
         { FitKinds.Cut, [Text("a", 100, 100, 200, 130) with { Clip = new(0, 0, 150, 720) }] },
+        { FitKinds.Cut, [new Item(ItemKind.Picture, "emote", "Emote", new(270, 200, 312, 242)) { Clip = new(279, 12, 999, 732), IsOverHead = true }] },
         { FitKinds.PastBox, [Text("a", 100, 100, 300, 130) with { Box = new(90, 90, 250, 140) }] },
         { FitKinds.TooSmall, [Text("a", 100, 100, 200, 112) with { Size = 12 }] },
         { FitKinds.PastPlate, [Text("a", 100, 100, 300, 130) with { Plate = new(50, 50, 280, 200) }] },
@@ -618,6 +619,31 @@ public sealed class DetectorTests
         var words = Text("words", 1250, 100, 1300, 130) with { Clip = new(0, 0, 1270, 720) };
         var scene = Detectors.WithMotion(Scene([words]), [words with { Area = new(1250 + leftMoves, 100, 1300 + rightMoves, 130) }]);
         Assert.Equal(found, Detectors.All(scene).Any());
+    }
+
+    /// <summary>
+    /// The marks that a shoot pops up over its performers rest on the stage before they fly off: one that the curtain's clip cuts
+    /// while it rests is cut, one on its way through the clip is not. A balloon over a head is judged alike; a face that the layout
+    /// sets peeking through a frame's clip is cut on purpose.
+    /// </summary>
+    [Theory]
+    [InlineData("rests-cut", true)]
+    [InlineData("rests-inside", false)]
+    [InlineData("flies-through", false)]
+    [InlineData("over-head-cut", true)]
+    [InlineData("face-in-frame", false)]
+    public void A_mark_over_the_stage_may_not_rest_cut_by_its_clip(string how, bool found)
+    {
+        var stage = new DrawnArea(279, 12, 999, 732);
+        var (edge, inside) = (new DrawnArea(270, 200, 312, 242), new DrawnArea(400, 200, 442, 242));
+        var marks = new Item(ItemKind.Picture, "marks", "Marks", new(270, 200, 442, 242)) { Clip = stage, IsDrawnByHook = true, Pieces = [how == "rests-inside" ? new(500, 200, 542, 242) : edge, inside], Screen = "shoot" };
+        var (item, next) = how switch
+        {
+            "flies-through" => (marks, marks with { Pieces = [new(285, 180, 327, 222), inside] }),
+            "over-head-cut" or "face-in-frame" => (new Item(ItemKind.Picture, "emote", "Emote", edge) { Clip = stage, IsOverHead = how == "over-head-cut", Screen = "shoot" } is var one ? (one, one) : default),
+            _ => (marks, marks),
+        };
+        Assert.Equal(found, Detectors.CutPictures(Detectors.WithMotion(Scene([item]), [next])).Any());
     }
 
     /// <summary>

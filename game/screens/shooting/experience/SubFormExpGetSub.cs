@@ -18,6 +18,7 @@ public class SubFormExpGetSub : SubFormExpGet
     private int[] oldPlusExperiences_ = [];
     private int gaugeUpCharaId_;
     private int moveCounter_;
+    private MovieParamSub? params_;
 
     /// <param name="movieData">Null for a screen that brings its own people to <see cref="Construct"/>.</param>
     /// <param name="paramIsBest">The parameters in which the film set a company record. Each adds a tenth to the gain.</param>
@@ -99,6 +100,7 @@ public class SubFormExpGetSub : SubFormExpGet
     {
         var panel = new MovieParamSub();
         Array.ForEach(records_, param => panel.Marked[(int)param] = true);
+        params_ = panel;
         if (movieData_ is not null)
         {
             panel.SetMovieData(movieData_);
@@ -136,7 +138,12 @@ public class SubFormExpGetSub : SubFormExpGet
         state_.Set(state);
         switch (state)
         {
-            case STATE.SHOW_PARAM or STATE.PARAM_BOUNUS_UP or STATE.PARAM_BOUNUS_STAY:
+            case STATE.SHOW_PARAM or STATE.PARAM_BOUNUS_STAY:
+                PlayTimeLine();
+                break;
+            case STATE.PARAM_BOUNUS_UP:
+                // The marks have gathered and gone: the names they kept short show whole again.
+                Array.Clear(params_?.Marked ?? []);
                 PlayTimeLine();
                 break;
             case STATE.START_GAUGE_UP:

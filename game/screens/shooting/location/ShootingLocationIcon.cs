@@ -23,6 +23,9 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     private const int ParamIconSize = 14;
     private const float CirclingScale = 0.9f;
 
+    /// <summary>The stage box that the icons are drawn in, square.</summary>
+    private const int StageSide = 240;
+
     private readonly State<STATE> state_ = new(STATE.EXIT_CHARA);
     private Func<ShootingLocationIcon, Pos> targetOf_ = _ => default;
     private Pos at_ = new(start.x - 5, start.y - 10);
@@ -119,8 +122,15 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
             ? (RESGAME_IMG.ICON_MAKING_MOVIE, new ElementBox(0, 0, SpinningIcon.StepIconSize, SpinningIcon.StepIconSize))
             : (RESGAME_IMG.PARAMETER_ICON, new ElementBox((int)paramId % 2 * ParamIconSize, (int)paramId / 2 * ParamIconSize, ParamIconSize, ParamIconSize));
         var size = (int)(cell.Width * scale_);
+        var (x, y) = (at_.x - size / 2, at_.y - size / 2);
+        if (!IsHomeward)
+        {
+            // The circle touches the stage's sides, and a performer may stand at one: the curtain would cut an icon there in half.
+            (x, y) = (Math.Clamp(x, 0, StageSide - size), Math.Clamp(y, 0, StageSide - size));
+        }
+
         using var blend = g.Blend(alpha_);
-        SpinningIcon.Draw(g, sheet, cell, offX + at_.x - size / 2, offY + at_.y - size / 2, size, rotRateIcon_);
+        SpinningIcon.Draw(g, sheet, cell, offX + x, offY + y, size, rotRateIcon_);
     }
 
     private Pos NextOnCircle()
