@@ -753,6 +753,15 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.WrongLanguage(scene).Any());
     }
 
+    /// <summary>The screenshots' check of Japanese on an English screen lets the names that a Japanese game made stand, and nothing else.</summary>
+    [Fact]
+    public void The_shots_language_check_keeps_the_made_names_as_made()
+    {
+        string[] drawn = ["Directed by ひかり", "ひか...", "ひかり: 撮影開始", "撮...", "Nights of Road Movie"];
+        Assert.Equal(["ひかり: 撮影開始", "撮..."], Detectors.JapaneseBesidesMadeNames(drawn, ["ひかり"]));
+        Assert.Equal(["Directed by ひかり", "ひか...", "ひかり: 撮影開始", "撮..."], Detectors.JapaneseBesidesMadeNames(drawn, []));
+    }
+
     [Fact]
     public void Sentence_pieces_are_the_English_between_blanks_that_the_Japanese_does_not_also_write()
     {
