@@ -28,6 +28,10 @@ public static partial class Detectors
         }
     }
 
+    /// <summary>The texts drawn on an English screen that hold Japanese besides the names that a game made in Japanese gave.</summary>
+    public static IEnumerable<string> JapaneseBesidesMadeNames(IEnumerable<string> texts, IReadOnlyList<string> madeNames) =>
+        texts.Where(text => JapaneseCharacter().IsMatch(WithoutMadeNames(text, madeNames)));
+
     /// <summary>A text with the made names taken out, whole or cut short with an ellipsis to fit its box.</summary>
     private static string WithoutMadeNames(string text, IReadOnlyList<string> names)
     {

@@ -116,6 +116,18 @@ public static partial class Detectors
             }
         }
 
+        // The lot's own words, as a neighbour's sign, drawn after a panel that stands on the lot print over the panel's words.
+        foreach (var sign in Shown(scene, ItemKind.Text).Where(text => text.IsWorld))
+        {
+            foreach (var under in texts.Where(text => text.Order < sign.Order && IsLotArtOverWords(sign, text) && Overprints(sign, text, Touch(scene.UnitPixels))))
+            {
+                if (reported.Add((sign.Owner, under.Owner)))
+                {
+                    yield return Found(FitKinds.Overprint, scene, sign, $"\"{Short(sign.Text)}\" over {under.Element} \"{Short(under.Text)}\"");
+                }
+            }
+        }
+
         foreach (var plain in texts.Where(text => text.IsOnScene))
         {
             yield return Found(FitKinds.Overprint, scene, plain, $"\"{Short(plain.Text)}\" in plain letters over a scene");
@@ -261,10 +273,20 @@ public static partial class Detectors
     {
         var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && Visible(item)).ToList();
         var reported = new HashSet<(string, string)>();
-        foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && !item.IsChrome && !item.IsWorld && !item.IsSliding && !item.IsPointer && !IsBackdrop(scene, item)))
+        foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && !item.IsChrome && !item.IsSliding && !item.IsPointer && !IsBackdrop(scene, item)))
         {
             foreach (var under in shown.Where(item => item.Order < cover.Order && (item.IsChrome ? item.Kind == ItemKind.Text || IsIcon(scene, item) : item.IsFigure || item.Kind == ItemKind.Text || InOneRow(cover, item))))
             {
+                if (cover.IsWorld)
+                {
+                    if (IsLotArtOverWords(cover, under) && Hides(cover, under, Touch(scene.UnitPixels)) && reported.Add((cover.Owner, under.Owner)))
+                    {
+                        yield return Found(FitKinds.Covered, scene, cover, $"{Describe(cover)} over {under.Element} \"{Short(under.Text)}\"");
+                    }
+
+                    continue;
+                }
+
                 // A face or an icon over another's words is an overprint, and found as one.
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
                     || (!under.IsChrome && !IsSpokenOver(cover, under) && (under.IsWorld || under.ZoomsWithLot ? !IsReadOnLot(cover, under)
@@ -458,6 +480,13 @@ public static partial class Detectors
     /// <summary>A walker on the lot speaking over another's line, as a clerk's in a shop: the walker's balloon hides the words under it.</summary>
     private static bool IsSpokenOver(Item cover, Item under) =>
         cover.ZoomsWithLot && under.Kind == ItemKind.Text && cover.Element == Balloon && under.Element == Balloon && cover.Owner != under.Owner;
+
+    /// <summary>
+    /// The lot's own art, as a roof or a sign drawn after a screen that stands on the lot's picture, hides that screen's words, as
+    /// those of a studio's progress panel: the screens on the lot are drawn over it to be read.
+    /// </summary>
+    private static bool IsLotArtOverWords(Item cover, Item under) =>
+        under.Kind == ItemKind.Text && !under.IsWorld && under.ZoomsWithLot && under.Screen is not null && under.Element != Balloon;
 
     /// <summary>What a speech balloon's frame and words are recorded as.</summary>
     private const string Balloon = "Balloon";

@@ -18,9 +18,12 @@ internal static class Camera
         using var game = new GameDriver(options, shutter, window.Fonts);
         var pictures = new List<PixelBuffer>();
         var problems = new List<string>();
+        IReadOnlyList<string> madeNames = [];
         try
         {
             shot.Stage(game);
+            // A continued game keeps the names of its people, films and studio in the language that made them.
+            madeNames = options.ContinuesSlot && AppData.GetInstance().frmSelect_ is { } town ? ContinuedGame.MadeNames(town) : [];
             shutter.IsOpen = true;
             for (var frame = 0; frame < shot.Frames; frame++)
             {
@@ -37,8 +40,8 @@ internal static class Camera
         }
 
         File.WriteAllBytes(path, game.Host.Images.EncodePng(pictures is [var single] ? single : Tile(pictures)));
-        problems.AddRange(untranslated.Select(text => $"untranslated: {text.ReplaceLineEndings("\\n")}"));
-        problems.AddRange(shutter.JapaneseSeen.Except(untranslated).Where(_ => !shot.IsForDevelopers).Select(text => $"drawn in Japanese: {text.ReplaceLineEndings("\\n")}"));
+        problems.AddRange(Detectors.JapaneseBesidesMadeNames(untranslated, madeNames).Select(text => $"untranslated: {text.ReplaceLineEndings("\\n")}"));
+        problems.AddRange(Detectors.JapaneseBesidesMadeNames(shutter.JapaneseSeen.Except(untranslated), madeNames).Where(_ => !shot.IsForDevelopers).Select(text => $"drawn in Japanese: {text.ReplaceLineEndings("\\n")}"));
         problems.ForEach(problem => Console.Error.WriteLine($"{name}: {problem}"));
         return problems.Count == 0;
     }

@@ -230,6 +230,30 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Covered(Scene([.. items, cover])).Any());
     }
 
+    /// <summary>
+    /// The lot's art or words drawn after a panel that stands on the lot, as a neighbour's sign over a studio's progress panel, hide
+    /// the panel's words; under them, or beside them, or over a balloon or the lot's own words, they hide nothing that is a fault.
+    /// </summary>
+    [Theory]
+    [InlineData("panel", 2, 300, true)]
+    [InlineData("panel", 0, 300, false)]
+    [InlineData("panel", 2, 420, false)]
+    [InlineData("balloon", 2, 300, false)]
+    [InlineData("lot", 2, 300, false)]
+    public void The_lots_art_and_words_may_not_cover_the_words_of_a_panel_on_the_lot(string under, int signOrder, float signLeft, bool found)
+    {
+        var words = under switch
+        {
+            "panel" => Text("panel", 300, 20, 400, 50) with { Element = "Panel.Text", Screen = "panel", ZoomsWithLot = true, Order = 1 },
+            "balloon" => Text("Balloon@1", 300, 20, 400, 50) with { Element = "Balloon", ZoomsWithLot = true, Order = 1 },
+            _ => Text("SelectForm", 300, 20, 400, 50) with { IsWorld = true, Order = 1 },
+        };
+        var sign = new Item(ItemKind.Picture, "SelectForm", "SelectForm", new(signLeft, 10, signLeft + 80, 60), signOrder) { IsWorld = true };
+        var name = Text("SelectForm", signLeft, 25, signLeft + 80, 45) with { IsWorld = true, Order = signOrder };
+        Assert.Equal(found, Detectors.Covered(Scene([words, sign])).Any());
+        Assert.Equal(found, Detectors.Overprint(Scene([words, name])).Any());
+    }
+
     /// <summary>A notice on its way into the stack, or a panel sliding in, passes over the lot's words; resting there it covers them.</summary>
     [Theory]
     [InlineData(true, 0, false)]
@@ -777,6 +801,15 @@ public sealed class DetectorTests
             MadeNames = ["Nights of Road Movie", "Toby Fin", "ひかり"],
         };
         Assert.Equal(found, Detectors.WrongLanguage(scene).Any());
+    }
+
+    /// <summary>The screenshots' check of Japanese on an English screen lets the names that a Japanese game made stand, and nothing else.</summary>
+    [Fact]
+    public void The_shots_language_check_keeps_the_made_names_as_made()
+    {
+        string[] drawn = ["Directed by ひかり", "ひか...", "ひかり: 撮影開始", "撮...", "Nights of Road Movie"];
+        Assert.Equal(["ひかり: 撮影開始", "撮..."], Detectors.JapaneseBesidesMadeNames(drawn, ["ひかり"]));
+        Assert.Equal(["Directed by ひかり", "ひか...", "ひかり: 撮影開始", "撮..."], Detectors.JapaneseBesidesMadeNames(drawn, []));
     }
 
     [Fact]

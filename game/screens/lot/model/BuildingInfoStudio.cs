@@ -166,19 +166,14 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
 
     public override int GetPointY() => base.GetPointY() - (IsShowShootingInfo() ? PanelHeight : 0);
 
-    public override void Draw(Graphics g, int ofsX, int ofsY, int frame, bool isBlur)
+    /// <summary>
+    /// The town draws the panel after the whole lot, the buildings beside the studio, the people and the traffic included: a
+    /// neighbour's sign or roof drawn later would lie over its words, and a lowered one lies over the street.
+    /// </summary>
+    /// <param name="isInView">Whether the studio stands near enough the view for its lowered panel to be drawn; the panel over it is drawn wherever it stands.</param>
+    public void DrawPanelOverLot(Graphics g, int x, int y, bool isInBlur, bool isInView)
     {
-        base.Draw(g, ofsX, ofsY, frame, isBlur);
-        if (!isBlur && PlacePanel(ofsX + GetBaseX(), ofsY) is { IsLowered: false } place)
-        {
-            DrawPanel(g, place);
-        }
-    }
-
-    /// <summary>A lowered panel lies over the street, so the town draws it after the people and the traffic there.</summary>
-    public void DrawLoweredPanel(Graphics g, int x, int y, bool isInBlur)
-    {
-        if (!isInBlur && PlacePanel(x, y) is { IsLowered: true } place)
+        if (!isInBlur && IsShowShootingInfo() && PlacePanel(x, y) is var place && (isInView || !place.IsLowered))
         {
             DrawPanel(g, place);
         }
@@ -283,10 +278,20 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     /// <summary>Where a lowered panel ends at the lowest, so that a studio's buttons step down under it and the list of films stays clear.</summary>
     private static int LowestPanelBottom => (SubFormEx.GetGameHeight() * 100 / Running.Town.Scale) - SelectForm.ButtonRowHeight - SelectForm.ButtonRowGap;
 
-    /// <summary>Where the panel of a studio at (centreX, ofsY) of the lot's view stands lowered over the street, in the game area's units; null while it shows none there.</summary>
-    public ElementBox? LoweredPanelBox(int centreX, int ofsY)
+    /// <summary>
+    /// Where the panel of a studio at (centreX, ofsY) of the lot's view stands, lowered over the street or over the studio, in the
+    /// game area's units; null while it shows none. Slid along in a tall window, one over the studio reaches over a neighbour's name too.
+    /// </summary>
+    /// <param name="isInView">As for <see cref="DrawPanelOverLot"/>.</param>
+    public ElementBox? PanelBox(int centreX, int ofsY, bool isInView)
     {
-        if (!IsShowShootingInfo() || PlacePanel(centreX, ofsY) is not { IsLowered: true } place)
+        if (!IsShowShootingInfo())
+        {
+            return null;
+        }
+
+        PanelPlace place = PlacePanel(centreX, ofsY);
+        if (place.IsLowered && !isInView)
         {
             return null;
         }

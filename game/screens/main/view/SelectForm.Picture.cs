@@ -253,18 +253,18 @@ public sealed partial class SelectForm
         }
         else
         {
-            DrawLoweredPanels(g, isCovered);
+            DrawProgressPanels(g, isCovered);
         }
     }
 
-    private void DrawLoweredPanels(Graphics g, bool isCovered)
+    private void DrawProgressPanels(Graphics g, bool isCovered)
     {
         for (int slot = 0; slot < CapacityOf(EXPANSION_POS_TYPE.TOWN); slot++)
         {
             Pos place = PlaceOf(slot, EXPANSION_POS_TYPE.TOWN);
-            if (townSystem.GetBuildingInfo(slot) is BuildingInfoStudio studio && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN) && CheckViewAreaX(place.x - 100, 200))
+            if (townSystem.GetBuildingInfo(slot) is BuildingInfoStudio studio && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN))
             {
-                studio.DrawLoweredPanel(g, place.x, place.y, isCovered);
+                studio.DrawPanelOverLot(g, place.x, place.y, isCovered, isInView: CheckViewAreaX(place.x - 100, 200));
             }
         }
     }
@@ -290,7 +290,7 @@ public sealed partial class SelectForm
             mark.Draw(g);
         }
 
-        DrawLoweredPanels(g, isCovered);
+        DrawProgressPanels(g, isCovered);
         DrawMemberLabel(g);
         if (IsEnableControl)
         {

@@ -219,8 +219,8 @@ public sealed partial class SelectForm
     }
 
     /// <summary>
-    /// The progress panels of the studios in view that are lowered over the street: slid along beside the side buttons, one reaches
-    /// over a neighbour's name and buttons, which then keep clear of it as of any panel while it stays down. A studio's own keep
+    /// The progress panels of the studios: slid along beside the side buttons, or into a zoomed-out view from a studio past its side,
+    /// one reaches over a neighbour's name and buttons, which then keep clear of it as of any panel while it stays. A studio's own keep
     /// their places beside its panel.
     /// </summary>
     // Room made at once: a panel first lowered on a quiet lot would otherwise make it then.
@@ -232,8 +232,8 @@ public sealed partial class SelectForm
         for (int slot = 0; slot < CapacityOf(EXPANSION_POS_TYPE.TOWN); slot++)
         {
             Pos place = PlaceOf(slot, EXPANSION_POS_TYPE.TOWN);
-            if (townSystem.GetBuildingInfo(slot) is BuildingInfoStudio studio && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN) && CheckViewAreaX(place.x - 100, 200)
-                && studio.LoweredPanelBox(place.x, place.y) is { } box)
+            if (townSystem.GetBuildingInfo(slot) is BuildingInfoStudio studio && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN)
+                && studio.PanelBox(place.x, place.y, isInView: CheckViewAreaX(place.x - 100, 200)) is { } box)
             {
                 panels_.Add(box);
                 studioPanels_[studio.buildingNumber] = box;
