@@ -336,8 +336,8 @@ public sealed partial class SelectForm
         // A bubble inside the view stays inside it.
         int least = Math.Min(-left, 0);
         int most = Math.Max(GetGameWidth() - left - width, 0);
-        // Where half its width aside leaves no room, as when notices and a plate of work just ended stand under a bubble past the
-        // window's top, it reaches as far aside as its whole width: its tail still points at its own building.
+        // Where half its width aside leaves no room, as when notices and the plate of work just ended stand under a bubble past the
+        // window's top, it goes as far aside as its whole width rather than stay cut.
         (int X, int Y)? best = ClearestShift(covers, left, top, width, height, drop, width / 2) ?? ClearestShift(covers, left, top, width, height, drop, width);
         (int X, int Y) shift = best ?? (0, 0);
         NoteWords(left + shift.X, top + shift.Y, width, height);
