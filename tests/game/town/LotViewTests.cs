@@ -125,6 +125,43 @@ public sealed class LotViewTests
         }
     });
 
+    /// <summary>
+    /// A bubble of waiting points that stands past the window's top or a side comes into view whole, and keeps clear of the
+    /// status plates and of the plate of a building just finished, which is drawn over it.
+    /// </summary>
+    [Theory]
+    [InlineData("top")]
+    [InlineData("plate")]
+    [InlineData("left")]
+    [InlineData("right")]
+    public void A_bubble_past_an_edge_comes_into_view_clear_of_the_plates(string where) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        const int Width = 100;
+        const int Height = 43;
+        BuildingInfo shop = Build("Konbini", 1);
+        int x = Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN);
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - x, Town.GroundLevel - 60);
+        game.Step();
+        int centre = x + Town.camX + AppData.VIEW_X;
+        ElementBox plate = shop.DonePlateBox(centre, Town.camY + AppData.VIEW_Y + Town.GetBuildingY())!.Value;
+        int left = where switch { "left" => -30, "right" => Town.GetGameWidth() - Width + 30, _ => plate.X };
+        int top = where switch { "top" => -21, "plate" => plate.Y - 20, _ => 90 };
+
+        var (dx, dy) = Town.BubbleShift(left, top, Width, Height, drop: 120);
+
+        var bubble = new ElementBox(left + dx, top + dy, Width, Height);
+        Assert.InRange(bubble.X, 0, Town.GetGameWidth() - Width);
+        Assert.InRange(bubble.Y, 0, Town.GetGameHeight() - Height);
+        foreach (ElementBox cover in (ElementBox[])[plate, InLot(StatusBarLeft.Plate), InLot(StatusBarRight.Plate)])
+        {
+            Assert.True(bubble.Within(cover).IsEmpty, $"{bubble} under {cover}");
+        }
+    });
+
+    private static ElementBox InLot(ElementBox box) =>
+        new(box.X * 100 / Town.Scale, box.Y * 100 / Town.Scale, box.Width * 100 / Town.Scale, box.Height * 100 / Town.Scale);
+
     /// <summary>A building that fails to draw costs only its strip: the frame goes on, and the slots drawn after it still answer.</summary>
     [Fact]
     public void A_building_that_fails_to_draw_is_logged_and_the_rest_of_the_lot_still_answers() => Isolation.Play(game =>

@@ -8,12 +8,21 @@ public class SubFormBuilded : LotOverlay
     private const int SparkleFrames = 24;
     private const int LastSparkle = 31;
 
+    private const int PlateWidth = 106;
+    private const int PlateHeight = 30;
+    private const int PlateRisesFrom = -41;
+    private const int PlateStandsAt = -66;
+
+    /// <summary>What the "done" plate sweeps over as it rises and then stands, from the building's left on its ground line, in the lot's units.</summary>
+    public static ElementBox PlateSweep(int left, int ground) =>
+        new(left + ((InteriorPlan.Width - PlateWidth) / 2), ground + PlateStandsAt, PlateWidth, PlateRisesFrom - PlateStandsAt + PlateHeight);
+
     protected override Layout Build() => new(
         Sprite(RESSELECT_SEB.EFFECTBUILDED, 0, -158, 200, 160)
             .AtFrame(() => currentTimeLineFrameId_ * LastSparkle / (SparkleFrames - 1))
             .Keys(Hide(SparkleFrames, LastFrame)),
         Area(0, 0, InteriorPlan.Width)[
-            Picture(RESSELECT_IMG.WINDOWBUILDED, Centre(), -41, 106, 30).Keys(Ease(1, 23).AtY(-66), Hold(24, LastFrame).AtY(-66))[
+            Picture(RESSELECT_IMG.WINDOWBUILDED, Centre(), PlateRisesFrom, PlateWidth, PlateHeight).Keys(Ease(1, 23).AtY(PlateStandsAt), Hold(24, LastFrame).AtY(PlateStandsAt))[
                 Caption("工事完了", offsetY: 0).Fit(74)]])
     {
         IsOverlay = true,

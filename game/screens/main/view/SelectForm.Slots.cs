@@ -107,7 +107,8 @@ public sealed partial class SelectForm
             plateHomes_.Add(new ElementBox(home * Scale / 100, (y - BuildExplain.Height) * Scale / 100, BuildExplain.Width * Scale / 100, BuildExplain.Height * Scale / 100));
         }
 
-        if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width) && PlateLeft(x, y, room) is { } left)
+        // One that the window's side would still cut waits for a scroll to bring it whole; its slot answers a click there all the same.
+        if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width) && PlateLeft(x, y, room) is { } left && left >= 0 && left + BuildExplain.Width <= GetGameWidth())
         {
             buildExplain_.GotoTimeLineFrame(subject);
             buildExplain_.SetPos(left + HalfPlate, y);
@@ -303,6 +304,12 @@ public sealed partial class SelectForm
         covers.AddRange(panels_);
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
         covers.Add(new ElementBox(view_.GetGameWidth() - buttonsWidth, buttonsTop, buttonsWidth, view_.GetGameHeight() - buttonsTop));
+        // Past the window's top and sides: a bubble there would lose its count, so it comes into view.
+        var (w, h) = (view_.GetGameWidth(), view_.GetGameHeight());
+        covers.Add(new ElementBox(-w, -h, 3 * w, h));
+        covers.Add(new ElementBox(-w, 0, w, h));
+        covers.Add(new ElementBox(w, 0, w, h));
+        AddDonePlates(covers);
         if (!LiesUnder(covers, left, width, top, top + height))
         {
             NoteWords(left, top, width, height);
@@ -315,6 +322,9 @@ public sealed partial class SelectForm
         sideways.Clear();
         downs.Clear();
         sideways.Add(0);
+        // Or just inside the window's sides, for one that stands partly past them.
+        sideways.Add(-left);
+        sideways.Add(GetGameWidth() - width - left);
         downs.Add(0);
         foreach (ElementBox cover in covers)
         {
@@ -326,16 +336,30 @@ public sealed partial class SelectForm
         // A bubble inside the view stays inside it.
         int least = Math.Min(-left, 0);
         int most = Math.Max(GetGameWidth() - left - width, 0);
-        (int X, int Y) best = (0, 0);
+        // Where half its width aside leaves no room, as when notices and the plate of work just ended stand under a bubble past the
+        // window's top, it goes as far aside as its whole width rather than stay cut.
+        (int X, int Y)? best = ClearestShift(covers, left, top, width, height, drop, width / 2) ?? ClearestShift(covers, left, top, width, height, drop, width);
+        (int X, int Y) shift = best ?? (0, 0);
+        NoteWords(left + shift.X, top + shift.Y, width, height);
+        return shift;
+    }
+
+    /// <summary>The shortest way, sideways by up to reach or down by up to drop, to a place clear of the covers; null when there is none.</summary>
+    private (int X, int Y)? ClearestShift(List<ElementBox> covers, int left, int top, int width, int height, int drop, int reach)
+    {
+        // A bubble inside the view stays inside it.
+        int least = Math.Min(-left, 0);
+        int most = Math.Max(GetGameWidth() - left - width, 0);
+        (int X, int Y)? best = null;
         int bestWay = int.MaxValue;
-        foreach (int dx in sideways)
+        foreach (int dx in bubbleSideways_)
         {
-            if (Math.Abs(dx) > width / 2 || dx < least || dx > most)
+            if (Math.Abs(dx) > reach || dx < least || dx > most)
             {
                 continue;
             }
 
-            foreach (int dy in downs)
+            foreach (int dy in bubbleDowns_)
             {
                 int way = Math.Abs(dx) + dy;
                 if (dy >= 0 && dy <= drop && way < bestWay && !LiesUnder(covers, left + dx, width, top + dy, top + dy + height))
@@ -345,11 +369,25 @@ public sealed partial class SelectForm
             }
         }
 
-        NoteWords(left + best.X, top + best.Y, width, height);
         return best;
     }
 
     private readonly List<ElementBox> bubbleCovers_ = [];
+
+    /// <summary>The plates of work just ended, in the game area's units: they are drawn over the bubbles, so a bubble that moves keeps clear of them.</summary>
+    private void AddDonePlates(List<ElementBox> covers)
+    {
+        for (int slot = 0; slot < CapacityOf(EXPANSION_POS_TYPE.TOWN); slot++)
+        {
+            Pos place = PlaceOf(slot, EXPANSION_POS_TYPE.TOWN);
+            if (townSystem.GetBuildingInfo(slot)?.DonePlateBox(place.x, place.y) is { } plate)
+            {
+                int x = plate.X * Scale / 100;
+                int y = plate.Y * Scale / 100;
+                covers.Add(new ElementBox(x, y, ((plate.Right * Scale) + 99) / 100 - x, ((plate.Bottom * Scale) + 99) / 100 - y));
+            }
+        }
+    }
 
     private readonly List<int> bubbleSideways_ = [];
 
