@@ -128,16 +128,24 @@ public class MatchForm(int type = MatchForm.TYPE_MATCHING) : MyFormBase(FORMID_M
         internal static UserRecord OfRank(GameDataRecord row) =>
             Of(row, "v0") with { rank_ = row.GetInteger("_rank"), name_ = PlainText.Of(row.GetString("t_user.name")) ?? "--" };
 
-        internal static UserRecord OfRival(GameDataRecord row) => StringUtil.Split(row.GetString("s1"), ",") is [string year, _, string week, string money, ..]
-            ? Of(row, "v1") with
+        internal static UserRecord OfRival(GameDataRecord row)
+        {
+            if (StringUtil.Split(row.GetString("s1"), ",") is not [string year, string season, string week, string money, ..])
+            {
+                throw new FormatException("A rival's progress needs four parts.");
+            }
+
+            // The season is not kept, but a progress that is not all numbers is a broken record.
+            _ = JInteger.ParseInt(season);
+            return Of(row, "v1") with
             {
                 year_ = JInteger.ParseInt(year),
                 week_ = JInteger.ParseInt(week),
                 money_ = JLong.ParseLong(money),
                 country_ = PlainText.Of(row.GetString("country")),
                 image_ = row.GetData("d0") is { } picture ? Image.Load(picture) : null,
-            }
-            : throw new FormatException("A rival's progress needs four parts.");
+            };
+        }
 
         private static UserRecord Of(GameDataRecord row, string visitorColumn) =>
             new(row.GetFriendId(), row.GetNumber(), (int)row.GetValue(visitorColumn), PlainText.Of(row.GetString("s0")), PlainText.Of(row.GetString("t_user.name")));

@@ -30,17 +30,31 @@ public sealed class ExtrasTests
         Assert.DoesNotContain("getImgData.php", server.ScriptsCalled);
     });
 
-    [Fact]
-    public void A_match_finds_the_other_players_only() => Isolation.Play(game =>
+    [Theory]
+    [InlineData("3,1,2,9000000000", true)]
+    [InlineData("3,x,2,9000000000", false)]
+    [InlineData("3,1,2", false)]
+    public void A_match_finds_the_other_players_only_and_refuses_a_broken_progress(string progress, bool isWhole) => Isolation.Play(game =>
     {
         using TestServer server = Online.Connect(game);
         game.StartNewGame();
         server.Answer("gamedata.php", request => request.Hidden()["mode"] == "search"
             ? Parts(Fields(77, 0, "77", "0", "Us"), Fields(5, 1, "5", "1", "Them"))
-            : Parts(Fields(9, 5, 1, 2, "s0", "<si=99>Them", "s1", "3,1,2,9000000000")));
+            : Parts(Fields(9, 5, 1, 2, "s0", "<si=99>Them", "s1", progress)));
 
-        MatchForm match = game.Open(new MatchForm(), frames: 2);
-        game.WaitOnWorker(() => match.Job.State == ServiceJob.Stage.Succeeded, "the match");
+        MatchForm match = null!;
+        var stage = isWhole ? ServiceJob.Stage.Succeeded : ServiceJob.Stage.Failed;
+        game.ExpectingErrors(() =>
+        {
+            match = game.Open(new MatchForm(), frames: 2);
+            game.WaitOnWorker(() => match.Job.State == stage, "the match");
+        });
+
+        if (!isWhole)
+        {
+            Assert.Empty(match.userList_);
+            return;
+        }
 
         MatchForm.UserRecord rival = Assert.Single(match.userList_);
         Assert.Equal((5, "(si=99)Them", 3, 2, 9_000_000_000), (rival.friendId_, rival.innName_, rival.year_, rival.week_, rival.money_));
