@@ -58,7 +58,10 @@ public sealed class SubFormFestivalResultSub : SubFormFestivalResult
         return base.Update();
     }
 
-    /// <summary>Only the next key leaves; the back key just sounds.</summary>
+    /// <summary>
+    /// Only the next key leaves; the back key just sounds. Our back key and Escape ask here too, so starting the closing
+    /// curtain here would let them end the honours that they are meant to leave up.
+    /// </summary>
     public override bool OnSelectBack() => false;
 
     public override bool OnSelectedScrollList(int id) => false;
