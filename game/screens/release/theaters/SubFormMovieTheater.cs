@@ -76,9 +76,9 @@ public class SubFormMovieTheater : LayoutScreen
             Text(Money(() => Chosen.Cost), Right(-4), Middle(), size: 10).Colored(() => apdat_.GetMoney() < Chosen.Cost ? Ink.Red : Ink.Black).When(() => OffersStep)]];
 
     private Element Requirement() => Sprite(RESGAME_SEB.PARAMETER_ICON, 142, Middle(), 14, 14).AtFrame(() => (int)Chosen.Chain.lockParamId)[
-        Text("解除", Right(-16), Middle(), size: 10).Fit(32),
-        Text("<0>", Right(23), Middle(), size: 10).With(() => Chosen.BestValue).Colored(() => Chosen.CanUnlock ? Ink.Black : Ink.Red),
-        Text("/<0>", Right(47), Middle(), size: 10).With(() => Chosen.NeededValue).Fit(35)];
+        Text("解除", Right(-16), 1, size: 10).Fit(32),
+        Text("<0>", Right(23), 1, size: 10).With(() => Chosen.BestValue).Colored(() => Chosen.CanUnlock ? Ink.Black : Ink.Red),
+        Text("/<0>", Right(47), 1, size: 10).With(() => Chosen.NeededValue).Fit(35)];
 
     private Element Street() => Picture(RESGAME_IMG.RELEASE_FRAME00, Centre(), 27, 224, 108)[
         List(Centre(), 23, cell: (72, 64), rows: 1, () => offers_.Length, columns: 3).Horizontal().BarGap(10).As(out street_)[
