@@ -99,7 +99,7 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
         Text(() => awardName_, Centre(), 0, size: 14).Fit(160).When(() => !isBanquet_).Bind(e => e.Y = posYAwardText_).Keys(Hide(0), Hide(Closing, LastFrame)),
         Billing(() => festivalName_, 33).Keys(Hide(1, Cheering)),
         // Our nominees at double size are taller than the hall's picture allows for: laid out higher, their heads would cover the award's name.
-        Repeat(40, 20, cell: (40, 80), columns: MAX_NOMINATION_NUM).When(() => isVisibleNomination_)[
+        Repeat(38, 20, cell: (40, 80), columns: MAX_NOMINATION_NUM).When(() => isVisibleNomination_)[
             Picture(RESGAME_IMG.AURA, -23, -25, 80, 80).Cell(0, 0, AuraSize, AuraSize).When(() => isVisibleAura_[Row]),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => nominations_[Row].PicId, 20, 44).Scaled(200),
             TextBlock(() => nominations_[Row].Name, 0, 45, 39, 10, size: 8).Anchored(Anchor.TopCentre)]];
