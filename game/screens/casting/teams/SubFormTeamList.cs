@@ -43,7 +43,7 @@ public class SubFormTeamList : LayoutScreen
             Text("任命していません", Centre(18), Middle(), size: 12).When(() => listCharaInfos_[Row] is null),
             Area(0, 0, 216, 29).When(() => listCharaInfos_[Row] is not null)[
                 Sprite(RESGAME_SEB.COMPATIBILITY_00, 39, 3).AtFrame(() => Personnel.SpecialtyFrame(Holder, roles_[Row])),
-                Text("<0> Lv.<1>", 53, 2, size: 10).With(() => Holder.name).With(() => Holder.level + 1).Fit(94),
+                Text("<0> Lv.<1>", 53, 2, size: 10).With(() => Holder.name).With(() => Holder.level + 1).Fit(92),
                 Text("コスト", 39, 16, size: 10, BlueInk),
                 Figure(() => costs_[Row], Right(-86), 17, scale: 30).Padded(-2),
                 Parameter(CharaParam.STAFF_TALENT, 2, figureY: 4),
