@@ -149,6 +149,8 @@ public sealed partial class MeshBuilder
 
         internal void Reset()
         {
+            // Each frame fills from the first group again: going on from the last one would leave the groups before it
+            // empty and open one more in every crowded frame, without end.
             currentGroup = 0;
             Groups.ForEach(static group => group.Reset());
         }
