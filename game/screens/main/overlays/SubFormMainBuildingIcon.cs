@@ -79,6 +79,8 @@ public sealed class SubFormMainBuildingIconSub : SubFormMainBuildingIcon
     public override bool OnTouch(CUSTOM_KEY_ID keyId)
     {
         touchedCustomKeyId_ = keyId;
+
+        // Never a closing answer: the row is no screen of the stack, and lives as long as the town view.
         return false;
     }
 }
