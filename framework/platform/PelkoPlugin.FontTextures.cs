@@ -33,6 +33,7 @@ public static partial class PelkoPlugin
 
     private static Image? ToImage(PixelBuffer picture)
     {
+        // A text with nothing to show, or a header of no size, is no picture: the host cannot make a texture of no pixels.
         if (picture.Pixels.Length == 0)
         {
             return null;

@@ -33,6 +33,7 @@ public class SubFormCompanyInfoSub : SubFormCompanyInfo
 {
     public SubFormCompanyInfoSub(List<MovieDataMine>? listMovieData)
     {
+        // No films, or no list at all, is a table of no rows: thirty blank ones would look like films.
         films_ = [.. Enumerable.Repeat(("", 0, 0), listMovieData?.Count ?? 0)];
         companyName_ = Running.Save.GetValue(AppData.SAVES.COMPANY_NAME);
         year_ = Running.Clock.GetYear();

@@ -110,6 +110,7 @@ public sealed class PelkoPluginTests : ShellTest
         var image = PelkoPlugin.MakeFontTexture([0, 0, 0, 1, 0, 0, 0, 2, 0x7F, 1, 2, 3, 0x7F, 4, 5, 6])!;
         Assert.Equal([0x7F010203, 0x7F040506], image.GetARGBPixels(0, 0, 1, 2, new int[2], 0));
         Assert.Null(PelkoPlugin.MakeFontTexture([]));
+        Assert.Null(PelkoPlugin.MakeFontTexture([0, 0, 0, 0, 0, 0, 0, 5]));
         Assert.Throws<EOFException>(() => PelkoPlugin.MakeFontTexture([0x7F, 0, 0, 0, 0x7F, 0, 0, 0]));
         Assert.Equal(0, PelkoPlugin.GetFontTextureSize("", 12).Width);
     }

@@ -48,4 +48,17 @@ public class RequestTests
         Assert.Same(card, game.WaitFor<SubFormDemandDetailCompleteSub>());
         Assert.Equal((false, true), (card.OnTouch(Key.ID._0), card.OnTouch(Key.ID._0)));
     });
+
+    [Fact]
+    public void TheMetWordStandsTwoUnitsHigherThanPlannedSoItClearsTheCapBelow() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Fixtures.OpenRequests(count: 1, met: [0]);
+        var list = game.Open(new SubFormDemandSub());
+        game.Step(30);
+
+        var word = list.Elements.OfType<BalloonElement>().Single(balloon => balloon.IsShown);
+        var button = word.Parent!.Box;
+        Assert.Equal((button.Width / 2 + 2, button.Height / 2 + 5), (word.Box.X - button.X, word.Box.Y - button.Y));
+    });
 }

@@ -190,4 +190,16 @@ public sealed class BuildingTests
         game.Click(answer);
         game.Step(5);
     }
+
+    [Fact]
+    public void ALocationCardPutsItsThemesLabelAtTheStripsTopLeft() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var card = game.Open(new SubFormBuildingLocationInfoSub(Fixtures.Dig(0, 0)));
+        game.Step(30);
+
+        var window = card.Elements.OfType<WindowElement>().Single().Box;
+        var label = card.Elements.OfType<TextBlockElement>().Single(text => text.Text == "見つかる内容").Box;
+        Assert.Equal((17, 191, 54), (label.X - window.X, label.Y - window.Y, label.Width));
+    });
 }

@@ -58,4 +58,21 @@ public class RecordScreenTests
         Assert.Contains(MyFormBase.LT("まだ獲得していません"), GameDriver.ShownTexts());
         Assert.Same(trophies, GameDriver.Top);
     });
+
+    [Theory]
+    [InlineData(null, true, 0)]
+    [InlineData(0, false, 0)]
+    [InlineData(1, false, 1)]
+    [InlineData(9, false, 9)]
+    public void TheCompanyPageHasARowForEachFilmAndNoneWithoutFilms(int? films, bool isWithoutFilms, int rows) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        List<MovieDataMine>? list = films is { } count ? [.. Enumerable.Range(0, count).Select(_ => new MovieDataMine())] : null;
+        SubFormCompanyInfo page = isWithoutFilms ? new SubFormCompanyInfoNoneSub(list) : new SubFormCompanyInfoSub(list);
+        game.Open(page);
+
+        Assert.Equal(rows, page.Elements.OfType<ListElement>().Single().Scroller.AllNum);
+        Assert.Contains(MyFormBase.LT("<0>年目", "1"), GameDriver.ShownTexts());
+        Assert.Equal(isWithoutFilms, GameDriver.ShownTexts().Contains(MyFormBase.LT("自社の映画はまだありません")));
+    });
 }

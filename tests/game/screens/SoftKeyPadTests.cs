@@ -26,4 +26,23 @@ public class SoftKeyPadTests
         Assert.Equal((drawn.paintX - 15, drawn.paintY - 17, 89, 74), (drawn.x, drawn.y, drawn.width, drawn.height));
         pad.registTouch = false;
     });
+
+    [Theory]
+    [InlineData("決定", "戻る", Canvas.KEY_SOFT1, SoftLabel.SOFT.KETTEI, 0, true)]
+    [InlineData("決定", "戻る", Canvas.KEY_SOFT1, SoftLabel.SOFT.MODORU, 0, false)]
+    [InlineData("決定", "戻る", Canvas.KEY_SOFT1 | Canvas.KEY_SOFT2, SoftLabel.SOFT.MODORU, 0, true)]
+    [InlineData("決定", "戻る", Canvas.KEY_SELECT, SoftLabel.SOFT.KETTEI, 0, false)]
+    [InlineData("決定", "戻る", Canvas.KEY_SELECT, SoftLabel.SOFT.HAI, Canvas.KEY_SELECT, true)]
+    [InlineData("", "戻る", Canvas.KEY_SOFT1, SoftLabel.SOFT.NONE, 0, true)]
+    [InlineData(null, "戻る", Canvas.KEY_SOFT1, SoftLabel.SOFT.NONE, 0, false)]
+    public void ASoftKeyAnswersForTheLabelItShowsAndOnePressAnswersOnce(string? left, string right, int pressed, SoftLabel.SOFT asked, int key, bool isPushed) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var canvas = Canvas.GetInstance();
+        canvas.SetSoftLabel(left, right, null, null);
+        canvas.UpdateSoftLabel();
+        canvas.KeyClickImmediate(pressed);
+
+        Assert.Equal((isPushed, false), (SoftLabelControll.IsPushSoftLabel(asked, key), isPushed && SoftLabelControll.IsPushSoftLabel(asked, key)));
+    });
 }

@@ -12,6 +12,7 @@ public static class SoftLabel
         COMMAND_REST, COMMAND_RESERCH, GO_HOME, ACTOR, STAFF, PLAY, STOP, MAX,
     }
 
+    // Katakana is written full-width, as in every text of the game: the half-width forms were made for a far narrower screen.
     public static readonly Dictionary<SOFT, string> softLabels_ = new()
     {
         [SOFT.NONE] = "",

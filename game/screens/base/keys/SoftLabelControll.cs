@@ -1,6 +1,6 @@
 namespace Glimmerfold.Screens;
 
-/// <summary>Tells whether the soft key under a label was pressed. Asking uses the press up.</summary>
+/// <summary>Tells whether the soft key under a label was pressed. Asking uses the press up; a key that shows no label answers to none.</summary>
 public static class SoftLabelControll
 {
     /// <param name="softlabel">The label to look for on either soft key.</param>
@@ -9,8 +9,8 @@ public static class SoftLabelControll
     {
         var canvas = Canvas.GetInstance();
         var text = SoftLabel.softLabels_[softlabel];
-        return (canvas.GetSoftLabelL() == text && canvas.CheckKeyPulse(Canvas.KEY_SOFT1))
+        return (canvas.GetSoftLabel(Canvas.SOFT_KEY_1) == text && canvas.CheckKeyPulse(Canvas.KEY_SOFT1))
             || (key != 0 && canvas.CheckKeyPulse(key))
-            || (canvas.GetSoftLabelR() == text && canvas.CheckKeyPulse(Canvas.KEY_SOFT2));
+            || (canvas.GetSoftLabel(Canvas.SOFT_KEY_2) == text && canvas.CheckKeyPulse(Canvas.KEY_SOFT2));
     }
 }

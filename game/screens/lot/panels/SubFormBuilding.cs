@@ -83,7 +83,7 @@ public class SubFormBuilding : LotPanel
         Themes().Hidden().As(out themes_)];
 
     private Element Themes() => Box(1, Bottom(-1), 214, 34, Rgb(0, 141, 192), Rgb(110, 165, 230))[
-        TextBlock("見つかる内容", 2, Middle(), 54, 30, size: 8).Centred(),
+        TextBlock("見つかる内容", 4, 13, 54, 21, size: 8),
         Box(58, 1, 153, 32, Rgb(26, 81, 127))[
             List(1, 0, cell: (IconWidth, IconHeight), rows: 1, () => themeIcons_.Length, columns: 4).Horizontal().NoSelection().BarGap(0)[
                 Picture(RESGAME_IMG.ICON_CONTENTS, 0, 0, IconWidth, IconHeight).Cell(() => themeIcons_[Row])]]];
