@@ -219,12 +219,15 @@ public sealed class WalkerTests
         RunLotUntil(() => Town.carManager.GetCarInfoLocaBus(film) is null, "the bus to leave");
     });
 
-    [Fact]
-    public void A_film_shot_in_the_studio_sends_its_waiting_bus_away() => Isolation.Play(game =>
+    [Theory]
+    [InlineData(-2, MovieDataMine.State.FILMING)]
+    [InlineData(-1, MovieDataMine.State.CLANK_UP)]
+    public void A_film_shot_in_the_studio_or_no_longer_shooting_sends_its_waiting_bus_away(int location, MovieDataMine.State state) => Isolation.Play(game =>
     {
         var (film, _, bus) = BusWaitingAtTheStudio(game);
 
-        film.LocationNumber = -2;
+        film.LocationNumber = location;
+        film.SetState(state);
         RunLot(1);
         Assert.Equal(CarInfoLocaBus.STATE.GOTO_OUTSIDE, bus.GetState());
         RunLotUntil(() => Town.carManager.GetCarInfoLocaBus(film) is null, "the bus to leave");
