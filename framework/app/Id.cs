@@ -82,6 +82,7 @@ public class Id : ISerializable
 
     public override bool Equals(object? obj) => obj is int value ? this == value : obj is Id other && this == other;
 
+    // By the number, not by the object: an id read back equals the one it was written from, and must be found where that one was filed.
     public override int GetHashCode() => Value;
 
     public override string ToString()

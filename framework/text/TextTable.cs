@@ -49,11 +49,12 @@ public static class TextTable
         string content = jar.Exist(SystemFile) ? Encoding.UTF8.GetString(jar.GetData(SystemFile) ?? []) : "";
         foreach (string line in content.Split('\n'))
         {
-            if (line.Replace("\\n", "\n", StringComparison.Ordinal).Split('\t', 3) is [var number, var tag, var text]
-                && int.TryParse(number, CultureInfo.InvariantCulture, out int id)
+            // The id is digits alone, with no space and no escape: only the tag and the text may hold a line feed.
+            if (line.Split('\t', 3) is [var number, var tag, var text]
+                && int.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int id)
                 && id >= 0)
             {
-                systemTable_[id] = new TextData(tag, text);
+                systemTable_[id] = new TextData(Unescaped(tag), Unescaped(text));
             }
         }
     }
@@ -78,6 +79,8 @@ public static class TextTable
             userTable_[id] = new TextData(StreamUtil.ReadString(stream), StreamUtil.ReadString(stream));
         }
     }
+
+    private static string Unescaped(string field) => field.Replace("\\n", "\n", StringComparison.Ordinal);
 
     private sealed record TextData(string? Tag, string? Text);
 }

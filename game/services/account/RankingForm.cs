@@ -9,9 +9,11 @@ public class RankingForm() : MyFormBase(FORMID_RANKING)
     public const int FORMID_RANKING = 912;
 
     public const int PROC_TYPE_OPEN = 10;
+    public const int PROC_TYPE_OPEN_ALL = 11;
     public const int PROC_TYPE_SET = 20;
     public const int PROC_TYPE_SET_VIEW = 21;
     public const int PROC_TYPE_SET_OPEN = 22;
+    public const int PROC_TYPE_SET_OPEN_ALL = 23;
 
     private const string ENC_PID_ERR_01 = "E201";
     private const string ENC_PID_ERR_02 = "E202";
@@ -53,6 +55,8 @@ public class RankingForm() : MyFormBase(FORMID_RANKING)
             PROC_TYPE_SET => form.SetRankData(value, type, pid),
             PROC_TYPE_SET_VIEW => form.SetAndViewRankData(value, type, pid),
             PROC_TYPE_SET_OPEN => form.SetAndOpenRankData(value, type, pid),
+
+            // The overall page and its registration are not among what a button does.
             _ => null,
         };
         if (routine is not null)
@@ -78,11 +82,20 @@ public class RankingForm() : MyFormBase(FORMID_RANKING)
         }
     }
 
-    /// <summary>Registers the score, then opens the page that tells how it placed.</summary>
+    /// <summary>Registers the score, then opens the page that tells how it placed. Without a score it shows the last registration's.</summary>
     public IEnumerator SetAndViewRankData(string value, string type, string pid)
     {
-        yield return SetRankData(value, type, pid);
-        if (!LoginForm.IsLogined() || ret_.Length == 0)
+        if (!LoginForm.IsLogined())
+        {
+            yield break;
+        }
+
+        if (value is not ("" or "0"))
+        {
+            yield return SetRankData(value, type, pid);
+        }
+
+        if (ret_.Length == 0)
         {
             yield break;
         }
@@ -98,13 +111,23 @@ public class RankingForm() : MyFormBase(FORMID_RANKING)
     /// <summary>One after the other, so that the page already has the score.</summary>
     public IEnumerator SetAndOpenRankData(string value, string type, string pid)
     {
-        yield return SetRankData(value, type, pid);
+        if (LoginForm.IsLogined() && value is not ("" or "0"))
+        {
+            yield return SetRankData(value, type, pid);
+        }
+
         yield return OpenRankPage(type, pid);
     }
 
     public IEnumerator OpenRankPage(string type, string pid) => EncipherForPage(
         [new(pid, PelkoAccount.ENC_KEY_1, ENC_PID_ERR_02), Secret.Account(ENC_USRID_ERR_02)],
         cipher => OpenPage($"ranking.php?keyword1={cipher[0]}&keyword2={cipher[1]}&keyword3={type}"));
+
+    /// <summary>Registering for the overall ranking is not offered: this ends at once.</summary>
+    public IEnumerator SetAndOpenAllRankData()
+    {
+        yield break;
+    }
 
     public IEnumerator OpenAllRankPage() => EncipherForPage([Secret.Account(ENC_USRID_ERR_03)], cipher => OpenPage($"scoreRanking.php?keyword={cipher[0]}"));
 

@@ -101,6 +101,7 @@ public class NewsForm() : MyFormBase(FORMID_NEWS)
 
     private sealed record Item(string ImageName, string Intro, string BannerIntro, string Url)
     {
+        // The texts are the server's, so their tags are shown as written rather than obeyed.
         public static Item Parse(string text) => text.Split(DELIMITER) is [string image, string intro, string bannerIntro, string url, ..] && IsPlainFileName(image)
             ? new Item(image, PlainText.Of(intro), PlainText.Of(bannerIntro), url)
             : throw new FormatException($"\"{text}\" is not a news item.");

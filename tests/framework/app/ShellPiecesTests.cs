@@ -42,6 +42,7 @@ public sealed class ShellPiecesTests : ShellTest
         Assert.Equal(("Three", Three.Type, Three.Key, 3), (copy.Name, copy.Type, copy.Key, copy.Value));
         Assert.Same(Three.Key, copy.Key);
         Assert.True(copy == Three);
+        Assert.Contains(copy, new HashSet<Id> { Three });
     }
 
     [Fact]

@@ -40,6 +40,37 @@ public class StreamTests : HostedTest
         Assert.Equal(Hex("0002C3A9 2345"), bytes.ToByteArray());
     }
 
+    [Theory]
+    [InlineData("byte", "FF")]
+    [InlineData("unsigned short", "2345")]
+    [InlineData("long", "FFFFFFFFFFFFFFFF")]
+    [InlineData("double", "3FF0000000000000")]
+    [InlineData("text", "0000")]
+    public void EachValueIsWrittenBigEndianFromItsLowBits(string kind, string bytes)
+    {
+        var output = new ByteArrayOutputStream();
+        var data = new DataOutputStream(output);
+        Action write = kind switch
+        {
+            "byte" => () => data.WriteByte(0x1FF),
+            "unsigned short" => () => data.WriteUnsignedShort(0x12345),
+            "long" => () => data.WriteLong(-1),
+            "double" => () => data.WriteDouble(1.0),
+            _ => () => data.WriteUTF(""),
+        };
+
+        write();
+        Assert.Equal(Hex(bytes), output.ToByteArray());
+    }
+
+    [Fact]
+    public void ValuesReadBackAsTheirOwnKind()
+    {
+        var data = new DataInputStream(Reading("02 FFFE 02010000 3FF0000000000000 80"));
+
+        Assert.Equal((true, '\uFFFE', 258, 1.0, (sbyte)-128), (data.ReadBoolean(), data.ReadChar(), data.ReadIntLE(), data.ReadDouble(), data.ReadByte()));
+    }
+
     private sealed class ThreeBytes : InputStream
     {
         private int left = 3;

@@ -61,4 +61,35 @@ public class TextAndNumberTests : HostedTest
         Assert.True(typed.IsEmpty());
         Assert.Throws<ArgumentOutOfRangeException>(() => typed.LastIndexOf(5, 0));
     }
+
+    [Fact]
+    public void AVectorGrowsToTheCapacityAskedAndCopiesOnlyWhatFits()
+    {
+        var vector = new Vector<int>(4) { 1, 2, 3, 4, 5 };
+        vector.RemoveElementAt(4);
+        vector.EnsureCapacity(100);
+        Assert.Equal(100, vector.Capacity());
+        vector.RemoveElementAt(3);
+        vector.TrimToSize();
+        Assert.Equal(3, vector.Capacity());
+
+        int[] small = [9, 9];
+        int[] large = [9, 9, 9, 9, 9];
+        vector.CopyInto(small);
+        vector.CopyInto(large);
+        Assert.Equal([1, 2], small);
+        Assert.Equal([1, 2, 3, 9, 9], large);
+    }
+
+    [Fact]
+    public void AJaggedArrayIsFilledAsDeepAsItsCountsReach()
+    {
+        int[][][] full = JTool.MakeArray<int[][][]>(2, 3, 4);
+        int[][] top = JTool.MakeArray<int[][]>(3);
+
+        Assert.Equal((2, 3, 4, 0), (full.Length, full[1].Length, full[1][2].Length, full[1][2][3]));
+        Assert.Equal(3, top.Length);
+        Assert.All(top, Assert.Null);
+        Assert.Null(JTool.MakeArray<int[]>());
+    }
 }

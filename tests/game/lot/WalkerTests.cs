@@ -206,6 +206,50 @@ public sealed class WalkerTests
     [Fact]
     public void TheBusTakesACrewToItsLocationAndBack() => Isolation.Play(game =>
     {
+        var (film, crew, bus) = BusWaitingAtTheStudio(game);
+        BuildingInfoStudio studio = film.GetBuildingInfo()!;
+
+        film.LocationNumber = 0;
+        Town.subState.Set(SelectForm.SUB_STATE.SHOOTING_LOCATION_STAY);
+        RunLotUntil(() => Town.subState.Get() == SelectForm.SUB_STATE.SHOOTING_LOCATION_ENTER_CAMERA, "the crew to go in");
+        Assert.All(crew, member => Assert.Equal(Town.GetLocationX(0), (int)member.charaX));
+
+        bus.StartExitChara();
+        RunLotUntil(() => crew.TrueForAll(member => member.IsVisible && member.BuildingNumber == studio.buildingNumber), "the crew to be back");
+        RunLotUntil(() => Town.carManager.GetCarInfoLocaBus(film) is null, "the bus to leave");
+    });
+
+    [Theory]
+    [InlineData(-2, MovieDataMine.State.FILMING)]
+    [InlineData(-1, MovieDataMine.State.CLANK_UP)]
+    public void A_film_shot_in_the_studio_or_no_longer_shooting_sends_its_waiting_bus_away(int location, MovieDataMine.State state) => Isolation.Play(game =>
+    {
+        var (film, _, bus) = BusWaitingAtTheStudio(game);
+
+        film.LocationNumber = location;
+        film.SetState(state);
+        RunLot(1);
+        Assert.Equal(CarInfoLocaBus.STATE.GOTO_OUTSIDE, bus.GetState());
+        RunLotUntil(() => Town.carManager.GetCarInfoLocaBus(film) is null, "the bus to leave");
+    });
+
+    [Fact]
+    public void A_ride_cut_short_by_traffic_still_lets_the_crew_off_at_the_location() => Isolation.Play(game =>
+    {
+        var (film, crew, bus) = BusWaitingAtTheStudio(game);
+        film.LocationNumber = 0;
+        bus.SetLocationNumber(0);
+
+        bus.GotoWaitLocation();
+        Assert.Equal((CarInfoLocaBus.STATE.WAIT_LOCATION, true, Town.GetLocationX(0)), (bus.GetState(), bus.IsStaffGettingOn, bus.X));
+        Assert.All(crew, member => Assert.False(member.IsVisible));
+
+        Town.subState.Set(SelectForm.SUB_STATE.SHOOTING_LOCATION_STAY);
+        RunLotUntil(() => Town.subState.Get() == SelectForm.SUB_STATE.SHOOTING_LOCATION_ENTER_CAMERA, "the crew to go in");
+    });
+
+    private static (MovieDataMine Film, List<CharaInfo> Crew, CarInfoLocaBus Bus) BusWaitingAtTheStudio(GameDriver game)
+    {
         game.StartNewGame();
         AppData.GetInstance().On(AppData.SAVE_DATA_FLAG.CAME_FIRST_TOURIST);
         Dig(0, 0);
@@ -217,18 +261,11 @@ public sealed class WalkerTests
         Town.carManager.AppearCar(CarManager.CarType.LOCA_BUS, true, film);
         CarInfoLocaBus bus = Town.carManager.GetCarInfoLocaBus(film)!;
 
+        // Until a location is chosen the bus waits at the studio.
         RunLot(1500);
         Assert.Equal(CarInfoLocaBus.STATE.WAIT_STUDIO, bus.GetState());
-
-        film.LocationNumber = 0;
-        Town.subState.Set(SelectForm.SUB_STATE.SHOOTING_LOCATION_STAY);
-        RunLotUntil(() => Town.subState.Get() == SelectForm.SUB_STATE.SHOOTING_LOCATION_ENTER_CAMERA, "the crew to go in");
-        Assert.All(crew, member => Assert.Equal(Town.GetLocationX(0), (int)member.charaX));
-
-        bus.StartExitChara();
-        RunLotUntil(() => crew.TrueForAll(member => member.IsVisible && member.BuildingNumber == studio.buildingNumber), "the crew to be back");
-        RunLotUntil(() => Town.carManager.GetCarInfoLocaBus(film) is null, "the bus to leave");
-    });
+        return (film, crew, bus);
+    }
 
     private static void Repeat(int times, Action step)
     {

@@ -65,6 +65,20 @@ public class ReleasePlayTests
     });
 
     [Fact]
+    public void TheFansWonInAllStandLevelWithTheTotalBesideThem() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var screen = game.Open(new SubFormFanListFanGetSub(EnumData.SuccessState.NORMAL, ReleasedFilm()), frames: 40);
+        ElementBox window = screen.Elements.OfType<WindowElement>().Single().Box;
+
+        // The highest of each: the others are the groups' own. The total hangs from its point and the gain is centred on its own,
+        // so the gain's point lies half the total's line of 12 below the total's.
+        int PointOf(string text) => screen.Elements.OfType<TextElement>().Where(element => element.Text == text).MinBy(element => element.Box.Y) is { } line
+            ? line.Box.Y - window.Y : 0;
+        Assert.Equal(PointOf("<0>人") + (12 / 2), PointOf("+<0>"));
+    });
+
+    [Fact]
     public void PassersByWalkTheLengthOfTheirLaneAndTheWeeksTotalStaysBelowTheStreet() => Isolation.Play(game =>
     {
         game.StartNewGame();

@@ -32,6 +32,46 @@ public sealed class AccountTests
         Assert.Empty(game.Host.Device.OpenedPages);
     });
 
+    [Theory]
+    [InlineData(RankingForm.PROC_TYPE_OPEN_ALL)]
+    [InlineData(RankingForm.PROC_TYPE_SET_OPEN_ALL)]
+    [InlineData(99)]
+    public void A_ranking_button_of_no_known_kind_asks_the_server_nothing(int proc) => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        PelkoAccount.UserObjectId = "user";
+        server.Requests.Clear();
+
+        RankingForm.DoProcRanking(proc, "3", "1,200");
+        game.Step(30);
+
+        Assert.Empty(server.Requests);
+        Assert.Empty(game.Host.Device.OpenedPages);
+    });
+
+    [Fact]
+    public void A_score_is_registered_without_its_commas_and_its_result_page_keeps_them_even_after_a_failure() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        PelkoAccount.UserObjectId = "user";
+        server.Answer("accessRankData.php", "placed");
+        bool isResultRefused = true;
+        server.Answer("getEncKeyOpenSSL.php", request =>
+            request.Form["keyword2"] == "4" && isResultRefused ? "" : $"{request.Form["keyword2"]}+{request.Form["keyword1"]}");
+
+        RankingForm.DoProcRanking(RankingForm.PROC_TYPE_SET_VIEW, "3", "1,200");
+        game.AwaitTop<SubFormDialog>();
+        Assert.EndsWith("(E222)", ((SubFormDialog)GameDriver.Top!).strExplain_, StringComparison.Ordinal);
+        Assert.Equal("1200", server.Requests.Single(request => request.Url.AbsolutePath.EndsWith("accessRankData.php", StringComparison.Ordinal)).Form["keyword4"]);
+
+        // With no score of its own the next view shows the kept result, with what has been added to it since.
+        isResultRefused = false;
+        server.Requests.Clear();
+        RankingForm.DoProcRanking(RankingForm.PROC_TYPE_SET_VIEW, "3", "0");
+        Assert.StartsWith("retSetRanking.php?keyword=4%2Bplaced%231%2C200%230&", game.AwaitPage(), StringComparison.Ordinal);
+        Assert.DoesNotContain("accessRankData.php", server.ScriptsCalled);
+    });
+
     [Fact]
     public void An_endless_answer_of_the_account_server_counts_as_none() => Isolation.Play(game =>
     {

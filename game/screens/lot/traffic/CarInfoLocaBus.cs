@@ -172,6 +172,7 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
             return STATE.GOTO_OUTSIDE;
         }
 
+        // Asked of the film being shot, not of the last one: a bus kept waiting for a film that has wrapped would never leave the road.
         return Studio?.GetMakingMovieData()?.LocationNumber switch
         {
             null or NoLocation => STATE.GOTO_OUTSIDE,

@@ -24,7 +24,7 @@ public class SubFormFanList : LayoutScreen
             Text("増えるほど観客数もアップします", Centre(), Bottom(-11), size: 12).Fit(180).As(out hint_),
             Text("全体ファン数", Centre(), 30, size: 12, Rgb(0, 130, 240)),
             Text("<0>人", Right(-77), 42, size: 12).With(Grouped(() => totalFanNum_)),
-            Gain(167, Middle(-59), () => totalPlusNum_)])
+            Gain(167, Middle(-60), () => totalPlusNum_)])
     {
         SoftRight = SoftLabel.SOFT.NEXT,
     };
