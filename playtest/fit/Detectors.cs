@@ -88,7 +88,7 @@ public static partial class Detectors
         Math.Max(Math.Abs(a.Motion.X - b.Motion.X), Math.Abs(a.Motion.Y - b.Motion.Y)) >= SlideStep * scene.UnitPixels;
 
     public static IEnumerable<Finding> All(Scene scene) =>
-        [.. Fit(scene), .. CutPictures(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene), .. UnlikeSizes(scene), .. FiguresAcrossFrames(scene), .. CutUnderScreens(scene), .. Askew(scene)];
+        [.. Fit(scene), .. CutPictures(scene), .. Placement(scene), .. LotEdges(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene), .. UnlikeSizes(scene), .. FiguresAcrossFrames(scene), .. CutUnderScreens(scene), .. BalloonsOverWords(scene), .. Askew(scene)];
 
     /// <summary>Text of one element printed over the text, face or icon of another that is not its background.</summary>
     public static IEnumerable<Finding> Overprint(Scene scene)
@@ -412,6 +412,34 @@ public static partial class Detectors
     }
 
     /// <summary>
+    /// A balloon that a screen pops up speaks beside what it is about, not over the words of another element: laid across a line, as a
+    /// warning risen from its strip over the hint above it, it hides the words it covers. The balloons of the lot's people speak over
+    /// the lot, and are judged as the lot's.
+    /// </summary>
+    public static IEnumerable<Finding> BalloonsOverWords(Scene scene)
+    {
+        var texts = Shown(scene, ItemKind.Text).ToList();
+        var touch = Touch(scene.UnitPixels);
+        var reported = new HashSet<(string, string)>();
+
+        // Judged by the balloon's line, which its frame holds closely: the picture's rectangle also spans the room of its tail.
+        foreach (var said in texts.Where(item => IsLaidOutBalloon(item) && !item.ZoomsWithLot && !item.IsWorld && !item.IsSliding))
+        {
+            foreach (var words in texts.Where(item => item.Order < said.Order && item.Owner != said.Owner && item.Element != Balloon && !IsLaidOutBalloon(item)
+                && !item.IsChrome && !item.IsWorld && !item.ZoomsWithLot && !said.Backgrounds.Contains(item.Owner) && Overlaps(said.Area, item.Ink ?? item.Area, touch)))
+            {
+                if (reported.Add((said.Owner, words.Owner)))
+                {
+                    yield return Found(FitKinds.Covered, scene, said, $"balloon \"{Short(said.Text)}\" over {words.Element} \"{Short(words.Text)}\"");
+                }
+            }
+        }
+
+        static bool Overlaps(DrawnArea a, DrawnArea b, float by) =>
+            Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left) > by && Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top) > by;
+    }
+
+    /// <summary>
     /// A screen that stands over the town's controls hides what it covers, as a pushed screen does: laid over a part of a notice's or a
     /// panel's line it leaves the rest of the line showing cut, as the chart over the end of a guide's words. The lot, with the words
     /// drawn on its picture, scrolls under every screen.
@@ -490,6 +518,9 @@ public static partial class Detectors
 
     /// <summary>What a speech balloon's frame and words are recorded as.</summary>
     private const string Balloon = "Balloon";
+
+    /// <summary>A balloon that a layout states, recorded under its screen as that screen's element of the kind.</summary>
+    private static bool IsLaidOutBalloon(Item item) => item.Element.Contains("." + Balloon + "#", StringComparison.Ordinal);
 
     /// <summary>
     /// A screen pushed over the town whose plates hide every word and icon of a status plate hides that plate whole, as it hides the

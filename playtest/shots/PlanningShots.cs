@@ -20,6 +20,12 @@ public sealed class PlanningShots : IShotList
         At(1, () => With(new SubFormProposalBaseSub(), sheet => sheet.Init(ForteOfTheDirector(PlannedFilm())))) with { Name = nameof(SubFormProposalBaseSub) + "-forte" },
         At(TopRank, () => With(new SubFormProposalBaseDoubleGenreSub(), sheet => sheet.Init(PlannedFilm(2)))),
         At(1, () => With(new SubFormProposalGenreSub(), list => list.Init(With(PlannedFilm(), _ => UseGenres()), 0))),
+        // Short of money, the strip's warning pops up over the hint above it.
+        At(1, () => With(new SubFormProposalGenreSub(), list => list.Init(With(PlannedFilm(), _ =>
+        {
+            UseGenres();
+            Money = 0;
+        }), 0))) with { Name = nameof(SubFormProposalGenreSub) + "-short" },
         At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), _ => UseGenres()), 0))),
         At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(PlannedFilm(), 0))),
         At(TopRank, () => new SubFormPublicitySub(With(PlannedFilm(), _ => Money = 0))),

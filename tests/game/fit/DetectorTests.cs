@@ -23,6 +23,7 @@ public sealed class DetectorTests
         { FitKinds.Covered, [FirstStar, Star, new Item(ItemKind.Picture, "tab", "Tab", new(294, 6, 486, 66), Order: 1) { Screen = "chart" }] },
         { FitKinds.Covered, [.. Spoken("clerk", 300, Order: 0), .. Spoken("walker", 310, Order: 2)] },
         { FitKinds.Covered, [Figure("star", 264, 93), Figure("stamp", 273, 93, Order: 1)] },
+        { FitKinds.Covered, [Text("hint", 440, 580, 840, 618), new Item(ItemKind.Picture, "budget", "Budget.Balloon#3", new(726, 585, 894, 636), Order: 1), Text("budget", 732, 597, 890, 624) with { Element = "Budget.Balloon#3", Order = 2 }] },
         { FitKinds.Overprint, [new Item(ItemKind.Text, "cost", "Number", new(100, 100, 190, 130)) { Text = "digits", Size = 30, Glyphs = [new(100, 100, 120, 130), new(112, 115, 124, 134), new(121, 100, 141, 130)] }] },
     };
 
@@ -177,6 +178,32 @@ public sealed class DetectorTests
         Item[] items = [.. Spoken("clerk", 300, Order: 0), .. Spoken("walker", 300 - above, Order: 2)];
         items = [.. items.Select(item => item with { ZoomsWithLot = onLot })];
         Assert.Equal(found, Detectors.Covered(Scene(items)).Any());
+    }
+
+    /// <summary>
+    /// A warning balloon risen from its strip this far over a hint's line hides its words. Clear of the line, over its own strip's
+    /// words, on the lot's picture, or as a person's balloon, it is judged elsewhere or not at all.
+    /// </summary>
+    [Theory]
+    [InlineData("over-hint", true)]
+    [InlineData("clear", false)]
+    [InlineData("own-words", false)]
+    [InlineData("on-lot", false)]
+    [InlineData("persons", false)]
+    public void A_screens_balloon_may_not_hide_other_words(string how, bool found)
+    {
+        var hint = Text("hint", 440, 580, 840, 618) with { Element = "Genres.Text#31", Order = 0 };
+        var balloon = Text("budget", 732, 597, 890, 624) with { Element = "Budget.Balloon#3", Order = 2 };
+        Item[] items = how switch
+        {
+            // The frame's tail reaches down beside the words, as a card's balloon over the end of its line: only the line is judged.
+            "clear" => [hint, balloon with { Area = new(732, 553, 890, 580) }],
+            "own-words" => [hint with { Owner = "budget" }, balloon],
+            "on-lot" => [hint, balloon with { ZoomsWithLot = true }],
+            "persons" => [hint, balloon with { Element = "Balloon" }],
+            _ => [hint, balloon],
+        };
+        Assert.Equal(found, Detectors.BalloonsOverWords(Scene(items)).Any());
     }
 
     /// <summary>The last of the date plate's stars, which stays on top of every screen.</summary>

@@ -33,4 +33,15 @@ public sealed class ScreenFitTests
             Assert.True(findings.Length == 0, $"{screen} {language} {shape}:\n{findings}");
         }
     }
+
+    /// <summary>While the record marks stand on their cells, the long Japanese names beside them take two lines rather than being cut.</summary>
+    [Fact]
+    public void The_names_beside_the_record_marks_are_whole()
+    {
+        var cut = Isolation.Run(() => string.Join(", ", FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormExpGetSub-records"), "ja", 1280, 720)
+            .SelectMany(scene => scene.Items)
+            .Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("MovieParamSub", StringComparison.Ordinal) && item.Text.EndsWith(TextFit.CutMark, StringComparison.Ordinal))
+            .Select(item => item.Text)));
+        Assert.True(cut.Length == 0, cut);
+    }
 }

@@ -21,7 +21,13 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
     /// <summary>The colour of a shadow one pixel right of and below the letters, or none.</summary>
     public int? Shadow { get; set; }
 
+    /// <summary>A fitted line still too wide at the smallest size takes a second line where its parent is tall enough for two.</summary>
+    public bool MayWrap { get; set; }
+
     public TextElement Fit(int width) => this.Set(e => e.MaxWidth = width);
+
+    /// <summary>Shrinks to <paramref name="width"/>, then wraps in two lines, before it is cut.</summary>
+    public TextElement FitOrWrap(int width) => this.Set(e => (e.MaxWidth, e.MayWrap) = (width, true));
 
     public TextElement Shadowed(int color) => this.Set(e => e.Shadow = color);
 
@@ -43,7 +49,8 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
         var size = FontSize * pose.Scale / 100;
         var whole = text;
         (var fitted, text) = Fitted(g, text, size);
-        fitted = text == whole ? AlikeInRows(fitted, size) : fitted;
+        // A line that took two lines is at the smallest size as its peers' measure; only one cut short is not.
+        fitted = text == whole || text.Contains('\n', StringComparison.Ordinal) ? AlikeInRows(fitted, size) : fitted;
 
         // A shrunk line stays in the middle of the line it was laid out for.
         var slack = (size - fitted) / 2f;
@@ -152,7 +159,8 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
 
             var smaller = TextFit.ForLine(g, text, size, width);
             // A caption in the middle of its button, still too wide at the smallest size, takes a second line where the button has room for it.
-            var line = MaxWidth is null && PlaceY.Align == Place.Edge.Centre && Parent!.Box.Height >= 3 * smaller && TextFit.WidthAt(g, text, smaller) > width
+            var line = PlaceY.Align == Place.Edge.Centre && TextFit.WidthAt(g, text, smaller) > width
+                && (MaxWidth is null ? Parent!.Box.Height >= 3 * smaller : MayWrap && Parent!.Box.Height >= 2 * smaller)
                 ? TextFit.InTwoLines(g, text, smaller, width)
                 : null;
             fitted_[(text, size, width)] = fitted = (smaller, line ?? TextFit.CutLine(g, text, smaller, width));
