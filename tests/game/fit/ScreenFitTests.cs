@@ -34,13 +34,16 @@ public sealed class ScreenFitTests
         }
     }
 
-    /// <summary>While the record marks stand on their cells, the long Japanese names beside them take two lines rather than being cut.</summary>
-    [Fact]
-    public void The_names_beside_the_record_marks_are_whole()
+    /// <summary>Names that a screen leaves room for show whole: the long Japanese names beside the record marks take two lines, and the skill screen's charisma label reaches into the empty line to its left.</summary>
+    [Theory]
+    [InlineData("SubFormExpGetSub-records", "MovieParamSub", "ja")]
+    [InlineData("SubFormEvolutionSub", "SubFormEvolutionSub", "ja")]
+    [InlineData("SubFormEvolutionSub", "SubFormEvolutionSub", "en")]
+    public void The_names_a_screen_has_room_for_are_whole(string screen, string owner, string language)
     {
-        var cut = Isolation.Run(() => string.Join(", ", FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormExpGetSub-records"), "ja", 1280, 720)
+        var cut = Isolation.Run(() => string.Join(", ", FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), language, 1280, 720)
             .SelectMany(scene => scene.Items)
-            .Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("MovieParamSub", StringComparison.Ordinal) && item.Text.EndsWith(TextFit.CutMark, StringComparison.Ordinal))
+            .Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith(owner, StringComparison.Ordinal) && item.Text.EndsWith(TextFit.CutMark, StringComparison.Ordinal))
             .Select(item => item.Text)));
         Assert.True(cut.Length == 0, cut);
     }

@@ -37,7 +37,8 @@ public class SubFormEvolution : GrowthScreen
             AbilityPlate(Centre(-1), 47, new Pos(-1, 2), [
                 PlateLabel("EXP", 58, 7),
                 PlateLabel("人気", 119, 7),
-                PlateLabel("カリスマ", 119, 20),
+                // The whole word needs twice the narrow written cell in full-width kana and in English; the line is empty to its left.
+                PlateLabel("カリスマ", 119, 20).Fit(56),
                 PlateLabel("才能", 180, 7),
                 PlateLabel("技術", 180, 19),
                 PlateValue(Growth.Popularity, 151, 7, scale: 30, spacing: -2),
