@@ -11,6 +11,7 @@ public sealed class PlacementTests
     [InlineData("promoter label, centre from the booking window's centre", -63, 37, 0, 0)]
     [InlineData("publicity measure's name in its plate", 21, 0, 0, 0)]
     [InlineData("experience row in its frame", 3, 17, 226, 18)]
+    [InlineData("ending picture, its bottom from the window's", 0, -7, 220, 180)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -45,6 +46,14 @@ public sealed class PlacementTests
                 ElementBox row = screen.Elements.OfType<BoxElement>().Single(box => box.IsShown).Box;
                 ElementBox list = screen.Elements.OfType<ListElement>().Single().Box;
                 return (row.X - frame.X, list.Y - frame.Y, row.Width, row.Height);
+            }
+
+            case "ending picture, its bottom from the window's":
+            {
+                var screen = game.Open(new SubFormEndingSub(), frames: 180);
+                ElementBox window = screen.Elements.OfType<WindowElement>().Single().Box;
+                ElementBox picture = screen.Elements.OfType<PictureElement>().Single(element => element.Image == RESGAME_IMG.FILM_FESTIVAL_BG00).Box;
+                return (Centre(picture.X, picture.Width) - Centre(window.X, window.Width), picture.Bottom - window.Bottom, picture.Width, picture.Height);
             }
 
             default:
