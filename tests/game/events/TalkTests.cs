@@ -23,6 +23,21 @@ public class TalkTests
         Assert.Equal(["", "", "", "Film", ""], Members<EnumData.ForTalkNumber>.All.Select(SubFormTalkSub.GetNum));
     });
 
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("building")]
+    public void AnEventMessagesLinesStandSixUnitsApartInEveryPopUp(string kind) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        SubFormEventSub popup = kind == "building" ? new SubFormEventBuildSub(3) : new SubFormEventSub();
+        popup.SetMessage("一行目\n二行目");
+        game.Open(popup, frames: 150);
+
+        var lines = popup.Elements.OfType<TextBlockElement>().Single().Layout!.Blocks.Cast<TextRun>().ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.Equal(6, (int)Math.Round(lines[1].Y - lines[0].Bottom));
+    });
+
     [Fact]
     public void PopUpsOpenForACompanyOfAnySize() => Isolation.Play(game =>
     {

@@ -36,6 +36,24 @@ public sealed class LayoutTests
     });
 
     [Fact]
+    public void A_button_clicked_and_entered_again_on_the_focus_while_it_swells_acts_once() => Isolation.Play(game =>
+    {
+        Probe screen = game.Boot().Open(new Probe());
+        game.Press(KeyCode.Down);
+        game.Press(KeyCode.Down);
+        screen.Heard.Clear();
+
+        game.Host.Click(480, 60);
+        game.Step(1);
+        game.Press(KeyCode.Down);
+        Assert.Equal((Key.ID._1, true), (screen.KeyFocus_.RectFocus?.KeyId, screen.IsWaitingAfterClick));
+        game.Press(KeyCode.Return);
+        game.Step(10);
+
+        Assert.Equal(["_1"], screen.Heard);
+    });
+
+    [Fact]
     public void Page_arrows_stand_either_side_of_the_centre_and_their_regions_reach_by_the_margins() => Isolation.Run(() =>
     {
         // A tall window leaves room above the window, so no region is cut by the screen's edge.

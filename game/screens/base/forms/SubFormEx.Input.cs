@@ -307,6 +307,7 @@ public partial class SubFormEx
         // A key that the focus turned into a button ends the scan, so the key is not entered a second time as itself.
         if ((key == Key.ID.SELECT || !KeyFocus_.IsEnterOnly) && KeyFocus_.OnTouch(key) is { } focused)
         {
+            // Held back while a clicked button swells: entered then, the button would act at once and again when its swell ends.
             return !IsWaitingAfterClick && Enter(focused);
         }
 

@@ -10,7 +10,8 @@ public class SubFormEventBuild : SubFormEventVariant
         scene_.IsVisible = false;
         itemPanel_.IsVisible = true;
         messageBox_.Height = 39;
-        messageBlock_.Spaced(3).Height = 35;
+        // Kept inside the shortened box, so that an explanation too long for it shrinks rather than runs out of sight.
+        messageBlock_.Height = 35;
     }
 }
 

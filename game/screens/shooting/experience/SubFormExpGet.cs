@@ -29,6 +29,7 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
 
     protected override Layout Build() => new(
         Sprite(RESGAME_SEB.RANKING_FRAME00, Centre(), Middle(), 232, 200)[
+            // Our frame's border is three units wide and its band shades the unit below it: the rows start inside both.
             List(3, 17, cell: (226, 18), rows: 10, () => rows_.Length).NoSelection()[PersonRow()],
             Text("<0>作目 <1>", 6, 3, size: 10, Ink.White).With(() => crankInNum_).With(() => titleName_).Fit(165).As(out filmHeading_),
             Text("「<0>」受賞結果", 6, 3, size: 10, Ink.White).With(() => festivalName_).Fit(165).Hidden().As(out festivalHeading_),
@@ -57,7 +58,7 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
     {
     }
 
-    private Element PersonRow() => Box(0, 0, 226, 17, Rgb(92, 105, 120))[
+    private Element PersonRow() => Box(0, 0, 226, 18, Rgb(92, 105, 120))[
         Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 9, 16).Wearing(() => rows_[Row].Person.PicId),
         Text(() => CharaInfo.TypeNames[rows_[Row].Person.type], 19, Middle(1), size: 10, Ink.Yellow).Fit(27),
         Text(() => rows_[Row].Person.name, 48, Middle(1), size: 10, Ink.White).Fit(64),

@@ -12,7 +12,7 @@ public class SubFormEnding : LayoutScreen
         Backdrop(RESGAME_IMG.SCORE_BG).Tiled().BetweenCurtains(),
         Window("エンディング").BetweenCurtains()[
             Box(7, 27, 226, 186, Rgb(50, 56, 86)),
-            Picture(RESGAME_IMG.FILM_FESTIVAL_BG00, Centre(), Bottom(-6), 220, 180).Cell(10, 0, 220, -1)[
+            Picture(RESGAME_IMG.FILM_FESTIVAL_BG00, Centre(), Bottom(-7), 220, 180).Cell(10, 0, 220, -1)[
                 Box(Centre(), Bottom(), 224, 81, Rgb(133, 27, 170), Rgb(204, 195, 255))[
                     Gradient(Centre(), Middle(), 220, 77, Rgb(255, 254, 225), Rgb(255, 237, 99))[
                         TextBlock(Farewell, Centre(), Middle(), 212, 70, size: 10).Anchored(Anchor.MiddleLeft).Spaced(2).Typed(2000).Hidden().Keys(Hold(2, 3))]],
