@@ -159,6 +159,40 @@ public sealed class LotViewTests
         }
     });
 
+    /// <summary>
+    /// A balloon's frame on a line that what stays on top at the window's sides reaches across keeps beside it: the status plates
+    /// at the upper corners, and the rank-up banner, wider than the side buttons under it, while a new rank is offered.
+    /// </summary>
+    [Theory]
+    [InlineData("left plate")]
+    [InlineData("right plate")]
+    [InlineData("rank-up banner")]
+    public void A_balloon_keeps_beside_the_status_plates_and_the_rank_up_banner(string beside) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Array.ForEach(Data.rankData, row => TestTables.Change(row, new { rankUpCondition = EnumData.RankingCondition.MONEY, value = row.rank * 9_000_000 }));
+        Town.MainScreen_.UpdateMenuNumber();
+        game.Step();
+        const int Width = 90;
+        var banner = Town.MainScreen_.RankUpBanner!.Value;
+        ElementBox cover = beside switch
+        {
+            "left plate" => InLot(StatusBarLeft.Plate),
+            "right plate" => InLot(StatusBarRight.Plate),
+            _ => InLot(new ElementBox(SubFormEx.GetGameWidth() - banner.Width, banner.Top, banner.Width, SubFormEx.GetGameHeight() - banner.Top)),
+        };
+        // The speaker stands under the cover, near its side towards the middle of the window, and the line hangs across it.
+        int x = beside == "left plate" ? cover.Right - 10 : cover.X + 10;
+        int y = beside == "rank-up banner" ? cover.Y + 40 : cover.Y + 14;
+
+        float centre = x + Town.BalloonShift(x, y, Width);
+
+        // The frame is drawn a unit left of its centre.
+        var (left, right) = (centre - (Width / 2f) - 1, centre + (Width / 2f) - 1);
+        Assert.InRange(left, -1, Town.GetGameWidth() - Width);
+        Assert.True(right <= cover.X + 1 || left >= cover.Right - 1, $"{left}..{right} under {beside} {cover}");
+    });
+
     private static ElementBox InLot(ElementBox box) =>
         new(box.X * 100 / Town.Scale, box.Y * 100 / Town.Scale, box.Width * 100 / Town.Scale, box.Height * 100 / Town.Scale);
 

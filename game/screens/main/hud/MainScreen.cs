@@ -23,6 +23,9 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     private const int Offscreen = 58;
     private const int RestFrame = 11;
 
+    /// <summary>The frame from which the lowest button slides in; no button has moved yet at it.</summary>
+    private const int FirstSlide = 1;
+
     protected readonly MainButton[] buttons_ = [new(), new(), new(), new(), new()];
     protected readonly SubFormMainviewInfoSub mainViewInfo_ = new() { StartInfoNumber = START_INFO_NUMBER };
     protected bool isVisibleMainButtons_ = true;
@@ -89,7 +92,8 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
 
     protected override Layout Build() => new(
         Veil(0).Faded(() => backColorAlpha_),
-        Area(Right(), Bottom(-1)).When(() => isVisibleMainButtons_)[
+        // Until the lowest button starts in, all wait past the window's right side, as while a scene holds the controls: nothing there is drawn.
+        Area(Right(), Bottom(-1)).When(() => isVisibleMainButtons_ && currentTimeLineFrameId_ > FirstSlide)[
             MenuButton(MENU_ID.DEMAND, CUSTOM_KEY_ID.GOTO_DEMAND, "観客の声")[
                 // Smaller and inside the button: this column stands at the window's right edge, past which the larger word ran.
                 Text("New!", Right(-2), -2, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],
@@ -119,7 +123,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// <summary>Each button slides in a little after the one below it, and all leave together, rising as they go.</summary>
     private static KeyFrame[] Course(int index, int size)
     {
-        int first = Math.Clamp(2 * index, 1, 6);
+        int first = Math.Clamp(2 * index, FirstSlide, 6);
         int rest = Rest(index);
         return
         [

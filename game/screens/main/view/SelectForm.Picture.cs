@@ -61,7 +61,23 @@ public sealed partial class SelectForm
         float left = 0;
         // The counts on the side buttons hang out of their column, and a balloon keeps clear of them too.
         float right = GetGameWidth() - ((MainScreen.SideButtons.Width + MainScreen.BadgeOverhang) * 100f / Scale);
+        // The rank-up banner above the column is wider than it.
+        if (MainScreen_.RankUpBanner is { } banner && y * Scale > banner.Top * 100)
+        {
+            right = Math.Min(right, GetGameWidth() - (banner.Width * 100f / Scale));
+        }
+
         foreach (ElementBox panel in panels_)
+        {
+            HoldBeside(panel);
+        }
+
+        // The status plates stay on top at the window's upper corners: a balloon high in a tall window stands beside them.
+        HoldBeside(StatusBarLeft.Plate);
+        HoldBeside(StatusBarRight.Plate);
+        return Balloon.ShiftInside(x, width, left, right);
+
+        void HoldBeside(ElementBox panel)
         {
             if ((y - BalloonHeight) * Scale < panel.Bottom * 100 && y * Scale > panel.Y * 100)
             {
@@ -76,8 +92,6 @@ public sealed partial class SelectForm
                 }
             }
         }
-
-        return Balloon.ShiftInside(x, width, left, right);
     }
 
     /// <summary>The balloons of this pass that stay where they are drawn, as a clerk's in a building: centre, top and width.</summary>

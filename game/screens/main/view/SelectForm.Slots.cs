@@ -144,6 +144,18 @@ public sealed partial class SelectForm
 
         int least = Math.Min(left, slotCentre - ONE_CHIP_SIZE[strip] + width / 2 + RowGap);
         int most = Math.Max(left, slotCentre + ONE_CHIP_SIZE[strip] - RowReachLeft(strip) - RowGap - width);
+        if (strip == EXPANSION_POS_TYPE.LOCATION)
+        {
+            // A location's row is one button, whose name a side of the window would cut to a stray word: it slides in along its slot, or waits for a scroll.
+            (least, most) = (Math.Max(least, 0), Math.Min(most, GetGameWidth() - width));
+            if (least > most)
+            {
+                return null;
+            }
+
+            left = Math.Clamp(left, least, most);
+        }
+
         int? shown = SlidClear(left, width, top, top + RowHeight, least, most);
         if (shown is { } at)
         {
@@ -304,6 +316,11 @@ public sealed partial class SelectForm
         covers.AddRange(panels_);
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
         covers.Add(new ElementBox(view_.GetGameWidth() - buttonsWidth, buttonsTop, buttonsWidth, view_.GetGameHeight() - buttonsTop));
+        if (MainScreen_.RankUpBanner is { } banner)
+        {
+            covers.Add(new ElementBox(view_.GetGameWidth() - banner.Width, banner.Top, banner.Width, view_.GetGameHeight() - banner.Top));
+        }
+
         // Past the window's top and sides: a bubble there would lose its count, so it comes into view.
         var (w, h) = (view_.GetGameWidth(), view_.GetGameHeight());
         covers.Add(new ElementBox(-w, -h, 3 * w, h));
@@ -414,8 +431,18 @@ public sealed partial class SelectForm
     private const int RowHeight = 40;
 
     /// <summary>The right end of the lot's view that a thing reaching down to bottom is read in: the side buttons stand past it.</summary>
-    private int FreeRight(int bottom) =>
-        bottom * Scale / 100 > MainScreen.SideButtons.Top ? GetGameWidth() - MainScreen.SideButtons.Width * 100 / Scale : GetGameWidth();
+    private int FreeRight(int bottom)
+    {
+        int reach = bottom * Scale / 100;
+        int width = reach > MainScreen.SideButtons.Top ? MainScreen.SideButtons.Width : 0;
+        // The rank-up banner stands above the column, and wider.
+        if (MainScreen_.RankUpBanner is { } banner && reach > banner.Top)
+        {
+            width = Math.Max(width, banner.Width);
+        }
+
+        return GetGameWidth() - width * 100 / Scale;
+    }
 
     /// <summary>Whether the side buttons lie over some of what stands from left across width and from top to bottom of the lot's view.</summary>
     private bool LiesUnderSideButtons(int left, int width, int top, int bottom) => top < bottom && left < GetGameWidth() && left + width > FreeRight(bottom);
