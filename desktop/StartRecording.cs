@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Threading;
 
 namespace Glimmerfold.Desktop;
 
@@ -24,7 +25,7 @@ internal static class StartRecording
 
     /// <summary>
     /// Writes the note. The runtime would write it only when the process ends on its own, which a start that is killed
-    /// or crashes never reaches.
+    /// or crashes never reaches. The writing takes some 20 ms, most of a frame, so it is done on another thread.
     /// </summary>
-    public static void End() => ProfileOptimization.StartProfile(null);
+    public static void End() => ThreadPool.QueueUserWorkItem(_ => ProfileOptimization.StartProfile(null));
 }
