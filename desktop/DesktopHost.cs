@@ -61,6 +61,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public int Run(IApplicationCallbacks app)
     {
         var pacer = new FramePacer();
+        int frames = 0;
         Action serveWaitingWork = app.ServeWaitingWork;
         app.Awake();
         app.Start();
@@ -70,6 +71,11 @@ public sealed class DesktopHost : IHost, IDisposable
             HostFrame.Run(app, input, screen.Picture, window.Renderer, Images);
             overlay.Draw();
             screen.Present();
+            if (++frames == StartRecording.RecordedFrames)
+            {
+                StartRecording.End();
+            }
+
             pacer.WaitForNextFrame(app.TargetFrameRate, app.WorkWaiting, serveWaitingWork);
         }
 

@@ -18,6 +18,13 @@ static int Run()
         // Taken before anything in the folder is read, and held until the process ends.
         bool isAlone = InstanceLock.TryTake(home, out var instance);
         using var held = instance;
+
+        // A second instance that is only there to refuse must not write the first one's note.
+        if (isAlone)
+        {
+            StartRecording.Begin(home);
+        }
+
         using var window = GlWindow.FittingTheScreen(Title);
         using var host = new DesktopHost(window, home, isAlone ? null : new MemoryPreferences());
         if (host.Assets.Read("icon.png") is { } png && host.Images.Decode(png) is { } icon)

@@ -25,4 +25,15 @@ public sealed class StartTimeTests : IDisposable
         Assert.False(report.DrawsWithin(1000));
         Assert.True(report.DrawsWithin((int)report.LoadingScreenMs));
     }
+
+    [Fact]
+    public void A_start_that_is_killed_on_the_lot_leaves_the_note_of_what_the_next_start_compiles_ahead()
+    {
+        string saves = Path.Combine(home.FullName, "saves");
+        StartupReport.Fetch(saves);
+
+        // The runtime itself writes the note only at a quiet exit, which a player's closing of the window or a crash may never reach.
+        var note = new FileInfo(Path.Combine(saves, "start.methods"));
+        Assert.True(note.Exists && note.Length > 0, "The start left no note of the methods that it compiled.");
+    }
 }
