@@ -39,7 +39,12 @@ public struct XFloat : IMaskedNumber<XFloat, float>
 
     public readonly int CompareTo(object? obj) => Value.CompareTo(XConfig.Unmask(obj));
 
+    // Hashed as the runtime hashes the plain number, so 0 and -0, and every NaN, which compare equal, also hash alike.
     public override readonly int GetHashCode() => Value.GetHashCode();
+
+    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
+
+    public readonly string ToString(string? format) => Value.ToString(format, null);
 
     public readonly string ToString(string? format, IFormatProvider? formatProvider) => Value.ToString(format, formatProvider);
 

@@ -33,6 +33,10 @@ public struct XInt : IMaskedNumber<XInt, int>
 
     public override readonly int GetHashCode() => Value.GetHashCode();
 
+    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
+
+    public readonly string ToString(string? format) => Value.ToString(format, null);
+
     public readonly string ToString(string? format, IFormatProvider? formatProvider) => Value.ToString(format, formatProvider);
 
     public override readonly string ToString() => JString.ValueOf(Value);

@@ -35,6 +35,10 @@ public struct XLong : IMaskedNumber<XLong, long>
 
     public override readonly int GetHashCode() => Value.GetHashCode();
 
+    public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
+
+    public readonly string ToString(string? format) => Value.ToString(format, null);
+
     public readonly string ToString(string? format, IFormatProvider? formatProvider) => Value.ToString(format, formatProvider);
 
     public override readonly string ToString() => JString.ValueOf(Value);

@@ -90,6 +90,26 @@ public class PropertyTests : HostedTest
     }
 
     [Fact]
+    public void MaskedNumbersFormatCompareAndHashAsTheirPlainKinds()
+    {
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        var (topByte, topInt) = (new XByte(127), new XInt(int.MaxValue));
+#pragma warning disable CA1305 // the overloads without a provider are the ones under test
+        Assert.Equal(("-7", "-7", "ff", "0.50"), (new XInt(-7).ToString(), new XInt(-7).ToString(invariant), new XShort(255).ToString("x"), new XDouble(0.5).ToString("0.00", invariant)));
+#pragma warning restore CA1305
+        Assert.Equal(("200", (byte)200, -56), (new XLong(200).ToString(invariant), (byte)(XByte)(byte)200, (int)((XByte)(byte)200).Value));
+        Assert.Equal((127, sbyte.MinValue, int.MinValue), (((XByte)(-129)).Value, (++topByte).Value, (++topInt).Value));
+        Assert.Equal((false, true, true), (new XLong(5).Equals((object)5L), new XLong(5).Equals(5L), new XLong(5).Equals((object)new XLong(5))));
+        Assert.Equal((1, -1, true), (new XInt(5).CompareTo(null), new XDouble(double.NaN).CompareTo(0.0), new XDouble(double.NaN).Equals((object)new XDouble(double.NaN))));
+        Assert.Throws<ArgumentException>(() => new XInt(5).CompareTo((object)new XLong(5)));
+        Assert.Equal((-2, 3000000000L, 0), (((XShort)new XDouble(-2.9)).Value, ((XLong)new XFloat(3.0e9f)).Value, new XLong(1 + (1L << 32)).GetHashCode()));
+
+        // 0 and -0 are equal, so they hash alike.
+        Assert.True(new XDouble(0.0).Equals((object)new XDouble(-0.0)));
+        Assert.Equal((new XDouble(0.0).GetHashCode(), new XFloat(0f).GetHashCode()), (new XDouble(-0.0).GetHashCode(), new XFloat(-0f).GetHashCode()));
+    }
+
+    [Fact]
     public void AMaskedByteHolderCopiesValuesAndHashesByThem()
     {
         var source = new SecureByte(sbyte.MaxValue);
