@@ -29,12 +29,13 @@ public sealed partial class ImageAtlas
     /// <summary>Levels the skyline at its highest point, which opens a fresh row for wide pictures.</summary>
     public void RaiseHeightMap() => heightMap_.Level();
 
-    /// <summary>Makes a region for a picture and looks for its place.</summary>
-    public AtlasRegion Pack(Image image)
+    /// <summary>Makes a region for a picture and looks for its place. A size of 0 takes the picture's own; the pixels are read from the picture.</summary>
+    public AtlasRegion Pack(Image image, int width = 0, int height = 0, PixelBuffer? pixels = null)
     {
         // The class has to be known before the picture loses its own pixels.
         image.GetAlphaType();
-        var region = new AtlasRegion(this) { Image = image, Width = image.Width, Height = image.Height };
+        _ = pixels; // the pixels are read from the picture when it moves in, wherever they are then
+        var region = new AtlasRegion(this) { Image = image, Width = width == 0 ? image.Width : width, Height = height == 0 ? image.Height : height };
         regions_[image] = region;
         image.atlasRegion_ = region;
         Pack(region);
@@ -55,17 +56,18 @@ public sealed partial class ImageAtlas
             return;
         }
 
-        change_ = true;
         var space = spaces_.Where(free => free.Width >= region.Width && free.Height >= region.Height).MinBy(free => Waste(free, region));
         bool fitsClosely = space is not null && Waste(space, region) <= CloseFitPixels;
         if (!fitsClosely && FindOnSkyline(region) is var (x, y))
         {
             MoveIn(region, x, y);
+            change_ = true;
             heightMap_.Raise(x, region.Width, y + region.Height + RegionGrid.MARGIN);
         }
         else if (space is not null)
         {
             MoveIn(region, space.X, space.Y);
+            change_ = true;
             bspMap_.Remove(space);
             spaces_.Remove(space);
         }

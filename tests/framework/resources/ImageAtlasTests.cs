@@ -43,6 +43,23 @@ public sealed class ImageAtlasTests : MediaTest
     }
 
     [Fact]
+    public void Only_a_placed_picture_leaves_work_for_the_compaction()
+    {
+        var changed = typeof(ImageAtlas).GetField("change_", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+        Place(10, 10);
+        var atlas = manager.GetAtlas(0)!;
+        manager.Compaction(ImageAtlasManager.AllAtlases);
+        Assert.False((bool)changed.GetValue(atlas)!);
+
+        var tooLarge = Image.Load(Png(600, 600));
+        Assert.Equal(Image.Result.Over, tooLarge.SetImageAtlasId(0));
+        Assert.False((bool)changed.GetValue(atlas)!);
+
+        var sized = atlas.Pack(Image.Load(Png(8, 8)), 4, 0);
+        Assert.Equal((4, 8, true, true), (sized.Width, sized.Height, sized.Valid, (bool)changed.GetValue(atlas)!));
+    }
+
+    [Fact]
     public void A_hint_repeats_an_arrangement_and_a_malformed_one_is_dropped()
     {
         Place(10, 10);
