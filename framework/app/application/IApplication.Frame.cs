@@ -59,6 +59,7 @@ public abstract partial class IApplication
     private void UpdateFrame()
     {
         Profiler.FrameUpdate();
+        Profiler.BeginSample("Update");
         measureCPUTime_ = Uptime.Milliseconds;
         WatchScreenHeight();
         PollAdvertisingId();
@@ -67,15 +68,15 @@ public abstract partial class IApplication
             return;
         }
 
-        Profiler.BeginSample("Update");
         ToggleTranslationOnKey();
         Image.asyncImageTime_ = 0;
         UpdateResolution();
         totalFrames_++;
         commonFramesUpdate_ = true;
+        long passStart = Uptime.Milliseconds;
         RefreshDisplayMetrics();
         RunUpdateWork();
-        updateTime_ = Uptime.Milliseconds - measureCPUTime_;
+        updateTime_ = Uptime.Milliseconds - passStart;
         Profiler.EndSample();
         TerminateCheck();
     }

@@ -6,6 +6,9 @@ namespace Pelko.App;
 public abstract partial class IApplication
 {
     private const int LastSdkWithSystemBars = 25;
+
+    /// <summary>How many frames the framework's own pictures keep their textures unused: they are seldom shown, and reload from their archive.</summary>
+    private const int LibraryImageFrames = 40;
     /// <summary>The class whose static fields override those of <see cref="Config"/>. A game that names it spares its start a look through all its types.</summary>
     protected virtual Type? ConfigType => Array.Find(GetType().Assembly.GetTypes(), type => type.IsSubclassOf(typeof(Config)));
 
@@ -123,6 +126,11 @@ public abstract partial class IApplication
         {
             var resource = new ResourceManager();
             resource.Load(typeof(IApplication).Assembly, "pelkolib");
+            foreach (var image in resource.img)
+            {
+                image?.SetExpiration(true, LibraryImageFrames);
+            }
+
             Pelkolib.resource = resource;
         }
         catch (Exception e)
