@@ -67,20 +67,20 @@ public sealed class EventData : BaseData
     }
 
     /// <summary>How often the event has run in the current game.</summary>
-    public int execNum { get; set; }
+    public int execNum_ { get; set; }
 
-    public bool isExecuted => execNum > 0;
+    public bool isExecuted => execNum_ > 0;
 
     /// <summary>The event with an id, or null: this is the one table that has gaps.</summary>
     public static EventData? Get(int id) => (uint)id < Data.eventData.Length ? Data.eventData[id] : null;
 
     public void CountRun()
     {
-        if (execNum < int.MaxValue)
+        if (execNum_ < int.MaxValue)
         {
-            execNum++;
+            execNum_++;
         }
     }
 
-    public override void NewGame() => execNum = 0;
+    public override void NewGame() => execNum_ = 0;
 }

@@ -8,7 +8,7 @@ public static partial class ScriptEvent
 {
     public static bool CheckAlreadyEvent(int id) => EventData.Get(id) is { isExecuted: true };
 
-    public static int GetExecNum(int id) => EventData.Get(id)?.execNum ?? 0;
+    public static int GetExecNum(int id) => EventData.Get(id)?.execNum_ ?? 0;
 
     /// <summary>
     /// Starts the events whose terms hold, up to the first that ends in a screen, and returns that screen. Without
@@ -77,9 +77,9 @@ public static partial class ScriptEvent
         for (int id = 0; id < eventCount; id++)
         {
             EventData? row = id < Data.eventData.Length ? Data.eventData[id] : null;
-            int execNum = row?.execNum ?? 0;
+            int execNum = row?.execNum_ ?? 0;
             stream.Set(ref execNum);
-            row?.execNum = execNum;
+            row?.execNum_ = execNum;
         }
 
         int tutorialCount = Data.tutorialData.Length;

@@ -55,7 +55,7 @@ public sealed class RootTests
     [Fact]
     public void A_new_game_forgets_the_events_that_an_earlier_load_marked()
     {
-        TestTables.Fill(DataTypes.Event, new { execNum = 3 });
+        TestTables.Fill(DataTypes.Event, new { execNum_ = 3 });
 
         Root.NewGame(0);
 

@@ -77,7 +77,7 @@ public class RunTests
 
         Assert.Equal(
             [(EventData.ID.TALK_RANK5, 1), (EventData.ID.TALK_RANK1, 2)],
-            Data.eventData.Where(row => row!.isExecuted).Select(row => ((EventData.ID)row!.id, row.execNum)));
+            Data.eventData.Where(row => row!.isExecuted).Select(row => ((EventData.ID)row!.id, row.execNum_)));
         Assert.Equal([typeof(SubFormRankingTopSub)], company.CloseScreens());
     }
 

@@ -45,7 +45,7 @@ public sealed partial class SelectForm
             }
 
             isNamed = true;
-            if (ScriptEvent.CheckTerm(row.termsScript_, isSubFormEvent: true, row.execNum))
+            if (ScriptEvent.CheckTerm(row.termsScript_, isSubFormEvent: true, row.execNum_))
             {
                 EventCheck();
                 ScriptEvent.ExecEvent(id);
