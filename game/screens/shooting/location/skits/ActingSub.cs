@@ -18,6 +18,7 @@ public class ActingSub : Acting
     {
         foreach (var slot in Members<ActorType>.All)
         {
+            // Katakana is written full-width, as in every text of the game.
             var extra = slot < ActorType.SUPPORT_ROLE1 ? new Part(Running.Town.charaPlayer.PicId, "エキストラ", null) : null;
             parts_[(int)slot] = movie.GetCharaInfo(slot) is { } actor ? new Part(movie.GetActorPicId(slot), actor.name, actor) : extra;
         }
