@@ -44,7 +44,7 @@ public static partial class ApplicationManager
             var (assembly, entry) = FindChild(assemblyName);
             firstEntry_ ??= running.GetType();
             SwitchTo(entry, assembly, assemblyName);
-            Config.ADMOB_ENABLE = bootFlags.HasFlag(BootFlags.AdMob);
+            Config.ADMOB_ENABLE = BootFlagsExtension.HasFlag(bootFlags, BootFlags.AdMob);
         }
         else if (!IsRootApplication)
         {

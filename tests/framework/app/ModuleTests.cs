@@ -40,6 +40,17 @@ public sealed class ModuleTests : ShellTest
         Assert.Equal("root.Update root.Draw", Step());
     }
 
+    [Theory]
+    [InlineData(BootFlags.Default | BootFlags.AdMob, BootFlags.AdMob, true)]
+    [InlineData(BootFlags.Default, BootFlags.Default | BootFlags.AdMob, false)]
+    [InlineData(BootFlags.BackToRoot, (BootFlags)0, true)]
+    public void ABootFlagHoldsWhenAllItsBitsAreSet(BootFlags source, BootFlags flag, bool holds) =>
+        Assert.Equal(holds, BootFlagsExtension.HasFlag(source, flag));
+
+    [Fact]
+    public void ABootFlagOfAnotherKindIsRefused() =>
+        Assert.Equal("flag は、現在のインスタンスとは異なる型です。 (Parameter 'flag')", Assert.Throws<ArgumentException>(() => BootFlagsExtension.HasFlag(BootFlags.Default, DayOfWeek.Monday)).Message);
+
     [Fact]
     public void ASnapshotCopiesArraysAndSharesOtherObjects()
     {
