@@ -200,6 +200,7 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
             return PelkoService.GetInstance().SaveAll;
         }
 
+        // The reply is read whole here and the game changed on the UI thread, where it lives: a reply whose record is broken keeps no result either.
         int result = JInteger.ParseInt(reply[0]);
         var item = new BonusItem(Convert.FromBase64String(reply[2]));
         return () =>

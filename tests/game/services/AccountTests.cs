@@ -119,4 +119,20 @@ public sealed class AccountTests
         Assert.NotNull(MyInstall.GetInstance().SearchInstallDataInfo(Source));
         Assert.Equal("a&b", server.Requests.Last().Hidden()["code"]);
     });
+
+    [Fact]
+    public void A_bonus_reply_with_a_broken_record_closes_the_wait_and_keeps_nothing() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        game.StartNewGame();
+        PelkoAccount.UserObjectId = "user";
+        server.Answer("getBonus.php", "OK\n0|thanks|not a record");
+
+        game.ExpectingErrors(() =>
+        {
+            InstallForm form = game.Open(InstallForm.MakeInstallBootWait("c"), frames: 1);
+            game.WaitOnWorker(() => !form.CheckUsable(), "the failure");
+        });
+        Assert.Equal(("getBonus.php", null), (server.ScriptsCalled[^1], MyInstall.GetInstance().ibResult_));
+    });
 }
