@@ -72,6 +72,23 @@ public class TableTests
     }
 
     [Fact]
+    public void AScreenNameMatchesWithoutItsLineEndAndAnEventCountsItsRuns()
+    {
+        Data.Load(DataTypes.SubForm, ["0\tSubFormShop\r", "1\tSubFormBank"]);
+        int[][] onShopStart = [[(int)Script.Type.SubFormStart, 0]];
+        Assert.Equal((true, false, false), (
+            SelectForm.IsTermScriptSubFormOn(onShopStart, "SubFormShopSub", SubFormEx.EVENT_ID.START),
+            SelectForm.IsTermScriptSubFormOn(onShopStart, "SubFormShopSub", SubFormEx.EVENT_ID.END),
+            SelectForm.IsTermScriptSubFormOn([[(int)Script.Type.SubFormStart, 1]], "SubFormShopSub", SubFormEx.EVENT_ID.START)));
+
+        var run = Assert.Single(Data.LoadData<EventData>(["0\t0\t0"]))!;
+        Assert.False(run.isExecuted);
+        run.CountRun();
+        run.CountRun();
+        Assert.Equal((2, true), (run.execNum_, run.isExecuted));
+    }
+
+    [Fact]
     public void TheShootingLinesCanBeReachedByNameAndTheCameraHasNone()
     {
         Assert.Equal(["未使用"], Define.SHOOTING_VOICE_CAMERA2_3);
