@@ -44,10 +44,44 @@ need_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project quietly, and shows what the compiler said only when it fails.
+# Builds a solution, a project or a project's folder quietly, and shows what the compiler said only when it fails.
+# Every project that it built is then marked as built from the sources as they were when it began, just as
+# build_if_changed marks them, so that ./play after a build of the whole tree starts the game without building again.
 build() {
-  local output
+  local output fingerprint folder
+  fingerprint=${2:-$(source_fingerprint)}
   output=$(dotnet build "$1" -c "$CONFIGURATION" -v quiet -nodeReuse:false 2>&1) || { echo "$output" >&2; return 1; }
+  mkdir -p "$PWD/artifacts/stamps"
+  while read -r folder; do
+    echo "$fingerprint" >"$(stamp_of "$folder")"
+  done < <(projects_built_by "$1")
+}
+
+# The folders of the projects that a build of $1 builds: those it names and all that they refer to.
+projects_built_by() {
+  local queue=() seen=" " project folder reference
+  case "$1" in
+    *.slnx) mapfile -t queue < <(sed -n 's/.*<Project Path="\([^"]*\)".*/\1/p' "$1") ;;
+    *.csproj) queue=("$1") ;;
+    *) queue=("${1%/}"/*.csproj) ;;
+  esac
+  while [ ${#queue[@]} -gt 0 ]; do
+    project=$(realpath -m --relative-to=. "${queue[0]}")
+    queue=("${queue[@]:1}")
+    folder=$(dirname "$project")
+    [[ "$seen" == *" $folder "* ]] && continue
+    seen+="$folder "
+    echo "$folder"
+    while read -r reference; do
+      queue+=("$folder/$reference")
+    done < <(sed -n 's/.*<ProjectReference Include="\([^"]*\)".*/\1/p' "$project")
+  done
+}
+
+# Where the fingerprint of the sources that a project's folder was last built from is kept.
+stamp_of() {
+  local folder=${1%/}
+  echo "$PWD/artifacts/stamps/${folder//\//-}.${CONFIGURATION,,}"
 }
 
 CONFIGURATION=${CONFIGURATION:-Release}
@@ -61,16 +95,14 @@ source_fingerprint() {
   { echo "$SDKS"; find "${entries[@]}" -printf '%p %T@ %s\n' | LC_ALL=C sort; } | sha256sum | cut -d' ' -f1
 }
 
-# Builds a project unless nothing that it reads has changed since this function last built it.
+# Builds a project's folder unless nothing that it reads has changed since it was last built by build.
 build_if_changed() {
-  local stamp="$PWD/artifacts/stamps/$1.${CONFIGURATION,,}" fingerprint
+  local fingerprint
   fingerprint=$(source_fingerprint)
-  if [ -e "$2" ] && [ "$(cat "$stamp" 2>/dev/null)" = "$fingerprint" ]; then
+  if [ -e "$2" ] && [ "$(cat "$(stamp_of "$1")" 2>/dev/null)" = "$fingerprint" ]; then
     return 0
   fi
 
-  build "$1"
   # The fingerprint from before the build: a file changed while it ran is built the next time.
-  mkdir -p "$(dirname "$stamp")"
-  echo "$fingerprint" >"$stamp"
+  build "$1" "$fingerprint"
 }
