@@ -13,6 +13,8 @@ public sealed class TownShots : IShotList
         new(Lot, game => SelectOffice(game.StartNewGame())),
         new Shot(Lot + "-opening", game => game.BeginOpening().Step(4)).Strip(6, 70),
         .. Members<CElapsedTime.SEASON_ID>.All.Select(season => new Shot($"{Lot}-{season}", game => Survey(game.StartNewGame(), season))),
+        // The widest date the left plate shows: a season's last periods have two digits.
+        new(Lot + "-late-in-season", game => Survey(game.StartNewGame(), CElapsedTime.SEASON_ID.SPRING, period: 13)),
         new(Lot + "-collect-all", CollectAll),
         new(Lot + "-west-end", game => LookAtEnd(game.StartNewGame(), Town.minX)),
         new(Lot + "-east-end", game => LookAtEnd(game.StartNewGame(), Town.maxX)),
@@ -59,9 +61,9 @@ public sealed class TownShots : IShotList
         return make();
     }
 
-    private static void Survey(GameDriver game, CElapsedTime.SEASON_ID season)
+    private static void Survey(GameDriver game, CElapsedTime.SEASON_ID season, int period = 0)
     {
-        AppData.GetInstance().save_.SetValue(AppData.SAVEL.ELAPSED_TIME, (int)season * CElapsedTime.TicksPerSeason + 1, false);
+        AppData.GetInstance().save_.SetValue(AppData.SAVEL.ELAPSED_TIME, (int)season * CElapsedTime.TicksPerSeason + period * CElapsedTime.TicksPerPeriod + 1, false);
         Town.UpdateSeason();
         Town.SetScale(SelectForm.GetScaleMin());
         Town.SetCameraX(Town.GetGameWidth() / 3);

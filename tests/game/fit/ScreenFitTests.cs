@@ -48,3 +48,30 @@ public sealed class ScreenFitTests
         Assert.True(cut.Length == 0, cut);
     }
 }
+
+public sealed class DatePlateTests
+{
+    /// <summary>
+    /// The widest date ("Spr 14") keeps two units clear of the plate's frame on its left and of the season lamp, which stands
+    /// 28 units into the plate, in both languages and every shape. Fitted to its whole block it stood a unit from each.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("en", 853, 480)]
+    [InlineData("en", 720, 1280)]
+    public void The_widest_date_keeps_clear_of_the_frame_and_the_lamp(string language, int width, int height)
+    {
+        string crowded = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SelectForm-late-in-season"), language, width, height).Last();
+            var plate = scene.Items.First(item => item.Owner == "StatusBarLeft" && item.Kind == ItemKind.Picture).Area;
+            var date = scene.Items.Single(item => item.Owner == "StatusBarLeft" && item.Kind == ItemKind.Text);
+            float unit = scene.UnitPixels;
+            float lamp = plate.Left + (28 * unit);
+            bool clear = date.Area.Left - plate.Left >= 2 * unit - 0.5f && lamp - date.Area.Right >= 2 * unit - 0.5f;
+            return clear ? "" : $"{date.Text} at {date.Area} on the plate {plate}, the lamp at {lamp}";
+        });
+        Assert.True(crowded.Length == 0, crowded);
+    }
+}

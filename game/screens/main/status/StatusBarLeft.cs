@@ -8,6 +8,11 @@ public sealed class StatusBarLeft
 
     private const int DateFont = 8;
     private const int DateWidth = 26;
+
+    // The block starts on our plate's frame, which is thicker than the unit the block leaves: a date as wide as the
+    // block (an English season with a two-digit period, "Spr 14") read as touching the frame and the lamp. It is fitted
+    // a unit narrower, which shrinks only the widest dates a size and leaves the block where it stands.
+    private const int DateRoom = DateWidth - 1;
     private const int LampPitch = 3;
 
     private readonly Memo<(string Season, int Period)> date_ = new(date => Spell(date.Season, date.Period));
@@ -65,7 +70,7 @@ public sealed class StatusBarLeft
         string date = date_.Of((Running.Clock.GetSeason(), Running.Clock.GetPeriod() + 1));
         if (fitted_.Text != date)
         {
-            fitted_ = (date, TextFit.ForLine(g, date, DateFont, DateWidth));
+            fitted_ = (date, TextFit.ForLine(g, date, DateFont, DateRoom));
         }
 
         g.PushFont(fitted_.Size);
