@@ -66,6 +66,26 @@ internal sealed class Digits : IPainter
         .....#....
         """);
 
+    /// <summary>
+    /// The large unit of money, wider than a digit: its bar stands off the stem by a gap that keeps some ground between their
+    /// doubled outlines, so the counter under it opens to the mouth. Set closer, the outlines met and the G read as a 6.
+    /// </summary>
+    private static readonly PixelFont LargeUnit = new("""
+        G
+        .#######.
+        #########
+        ##.....##
+        ##.......
+        ##.......
+        ##.......
+        ##...####
+        ##.....##
+        ##.....##
+        ##.....##
+        #########
+        .#######.
+        """);
+
     private static readonly PixelFont Narrow = new("""
         0    1    2    3    4    5    6    7    8    9    +    -    /    :    ,    G
         .##. ..#. .##. ###. #..# #### .##. #### .##. .##. .... .... ...# .... .... .###
@@ -120,7 +140,7 @@ internal sealed class Digits : IPainter
         }
 
         // Smoothing would round the plus into a lozenge.
-        Picture glyph = TwoToned(Bold, character, ramp, split: 6);
+        Picture glyph = TwoToned(character == 'G' ? LargeUnit : Bold, character, ramp, split: 6);
         return (character == '+' ? glyph.Scaled(2) : glyph.Doubled()).Outlined(Black, corners: true).Outlined(Black).InCell(30, 30);
     }
 

@@ -39,8 +39,49 @@ public sealed class DigitsTests
         Assert.Equal(0, Counters(Frame(15)));
     }
 
+    public static TheoryData<RESGAME_IMG> LargeSheets => [RESGAME_IMG.NUM_W_3X, RESGAME_IMG.NUM_R_3X, RESGAME_IMG.NUM_Y_3X, RESGAME_IMG.NUM_B_3X];
+
+    /// <summary>
+    /// Money ends in the G, after digits: where it looked like a 6, "43,000G" read "430006". Its bar stood so near the stem
+    /// that their outlines met and the ground under the bar was all outline, a closed bowl in all but name. The counter under
+    /// the G's bar must show ground that opens out of the letter; the 6's is shut.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LargeSheets))]
+    public void TheUnitOfMoneyDoesNotReadAsASix(RESGAME_IMG sheet)
+    {
+        Assert.Equal((Shut: true, Open: false), Counter(Frame(sheet, 30, 6)));
+        Assert.Equal((Shut: false, Open: true), Counter(Frame(sheet, 30, 15)));
+    }
+
+    private static Picture Frame(RESGAME_IMG sheet, int cell, int index) => Gallery.PictureOf(sheet)!.Crop(index * cell, 0, cell, cell);
+
+    /// <summary>
+    /// Whether the frame has ground walled by fill on its four sides (left, right, above and below in its row and column), and
+    /// whether any of it is shut in or joined to the cell's border by ground.
+    /// </summary>
+    private static (bool Shut, bool Open) Counter(Picture frame)
+    {
+        var (w, h) = (frame.Width, frame.Height);
+        bool IsFill(int x, int y) => !frame[x, y].IsClear && frame[x, y] != Palette.Black;
+        bool Walled(int x, int y) => frame[x, y].IsClear
+            && Enumerable.Range(0, x).Any(i => IsFill(i, y)) && Enumerable.Range(x + 1, w - x - 1).Any(i => IsFill(i, y))
+            && Enumerable.Range(0, y).Any(i => IsFill(x, i)) && Enumerable.Range(y + 1, h - y - 1).Any(i => IsFill(x, i));
+
+        var reached = Reached(frame);
+        var walled = Enumerable.Range(0, w * h).Where(at => Walled(at % w, at / w)).ToList();
+        return (walled.Any(at => !reached[at % w, at / w]), walled.Any(at => reached[at % w, at / w]));
+    }
+
     /// <summary>The clear pixels that no path of clear pixels joins to the cell's border.</summary>
     private static int Counters(Picture frame)
+    {
+        var reached = Reached(frame);
+        return Enumerable.Range(0, frame.Width * frame.Height).Count(at => frame[at % frame.Width, at / frame.Width].IsClear && !reached[at % frame.Width, at / frame.Width]);
+    }
+
+    /// <summary>The clear pixels that a path of clear pixels joins to the cell's border.</summary>
+    private static bool[,] Reached(Picture frame)
     {
         var (w, h) = (frame.Width, frame.Height);
         var reached = new bool[w, h];
@@ -71,6 +112,6 @@ public sealed class DigitsTests
             open.Push((at.X, at.Y - 1));
         }
 
-        return Enumerable.Range(0, w * h).Count(at => frame[at % w, at / w].IsClear && !reached[at % w, at / w]);
+        return reached;
     }
 }
