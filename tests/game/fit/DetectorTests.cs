@@ -895,6 +895,28 @@ public sealed class DetectorTests
         Assert.Contains("Documentary", TableWords.Load());
     }
 
+    /// <summary>
+    /// The list of texts ending in dots tells the fitter's cuts, a block's last line among them, from words written with dots, and
+    /// leaves out texts that end otherwise, pictured digits and what is drawn with no width.
+    /// </summary>
+    [Fact]
+    public void Texts_ending_in_dots_are_listed_as_cut_or_written_so()
+    {
+        Item[] items =
+        [
+            Text("name", 0, 0, 60, 30) with { Text = "Marge M..." },
+            Text("block", 0, 40, 60, 70) with { Text = "Wim Wood..." },
+            Text("balloon", 0, 80, 60, 110) with { Text = "Hmm..." },
+            Text("wait", 0, 120, 60, 150) with { Text = "通信中…" },
+            Text("whole", 0, 160, 60, 190) with { Text = "Marge Moss" },
+            Text("gone", 0, 200, 0, 230) with { Text = "Mar..." },
+            Text("digits", 0, 240, 60, 270) with { Text = "...", Glyphs = [new(0, 240, 60, 270)] },
+        ];
+        var cuts = new HashSet<string>(["Marge M...", "Sir Wim\nWim Wood..."], StringComparer.Ordinal);
+        string[] expected = ["~cut\tname\tMarge M...", "~cut\tblock\tWim Wood...", "~own\tballoon\tHmm...", "~own\twait\t通信中…"];
+        Assert.Equal(expected, FitShot.Shortened([Scene(items), Scene(items)], cuts));
+    }
+
     private static Scene Scene(Item[] items) => new("fixture", Window, 3, false, items, new HashSet<string>(["Road Movie"], StringComparer.Ordinal));
 
     private static Item Text(string owner, float left, float top, float right, float bottom) =>

@@ -9,6 +9,9 @@ public static class TextFit
     /// <summary>Ends a text that was cut.</summary>
     public const string CutMark = "...";
 
+    /// <summary>Hears each text as it is cut, whole and cut, so that a check can tell a cut name from words that end in dots of their own.</summary>
+    public static Action<string, string>? Cutting { get; set; }
+
     /// <summary>The largest size, up to <paramref name="size"/>, at which the text is at most <paramref name="width"/> wide.</summary>
     public static int ForLine(Graphics g, string text, int size, int width)
     {
@@ -110,7 +113,9 @@ public static class TextFit
             (shortest, longest) = fits(Cut(text, middle)) ? (middle, longest) : (shortest, middle - 1);
         }
 
-        return Cut(text, shortest);
+        var cut = Cut(text, shortest);
+        Cutting?.Invoke(text, cut);
+        return cut;
     }
 
     /// <summary>How wide a line of the text is at a size, in drawing units.</summary>
