@@ -90,15 +90,20 @@ public static class FitShot
     public const char ShortenedMark = '~';
 
     /// <summary>
-    /// Each text the shot shows ending in dots, once, as "~cut" or "~own", the element and the text, tab-separated: a text ends so
-    /// where the fitter cut it, a block's last line where its cut ends, or where its words are written so.
+    /// Each text the shot shows cut by the fitter or ending in dots, once, as "~cut" or "~own", the element and the text, tab-separated:
+    /// a cut is a line as the fitter cut it, or a block's last line where its cut ends; a title cut before its count ends in no dots.
     /// </summary>
-    public static IEnumerable<string> Shortened(IEnumerable<Scene> scenes, IReadOnlySet<string> cuts) =>
-        scenes.SelectMany(scene => scene.Items)
-            .Where(item => item.Kind == ItemKind.Text && item.Glyphs.Count == 0 && item.Area.Width > 0 && (item.Text.EndsWith(TextFit.CutMark, StringComparison.Ordinal) || item.Text.EndsWith('\u2026')))
+    public static IEnumerable<string> Shortened(IEnumerable<Scene> scenes, IReadOnlySet<string> cuts)
+    {
+        var whole = cuts.Select(cut => cut.ReplaceLineEndings(" ")).ToList();
+        bool IsCut(string text) => whole.Any(cut => cut == text || (text.EndsWith(TextFit.CutMark, StringComparison.Ordinal) && cut.EndsWith(text, StringComparison.Ordinal)));
+        return scenes.SelectMany(scene => scene.Items)
+            .Where(item => item.Kind == ItemKind.Text && item.Glyphs.Count == 0 && item.Area.Width > 0)
             .Select(item => (item.Element, Text: item.Text.ReplaceLineEndings(" ")))
             .Distinct()
-            .Select(text => $"{ShortenedMark}{(cuts.Any(cut => cut.ReplaceLineEndings(" ").EndsWith(text.Text, StringComparison.Ordinal)) ? "cut" : "own")}\t{text.Element}\t{text.Text}");
+            .Where(text => text.Text.EndsWith(TextFit.CutMark, StringComparison.Ordinal) || text.Text.EndsWith('\u2026') || IsCut(text.Text))
+            .Select(text => $"{ShortenedMark}{(IsCut(text.Text) ? "cut" : "own")}\t{text.Element}\t{text.Text}");
+    }
 
     private static List<Item> Record(GameDriver game, FitRecorder recorder)
     {

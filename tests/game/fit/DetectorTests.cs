@@ -896,11 +896,11 @@ public sealed class DetectorTests
     }
 
     /// <summary>
-    /// The list of texts ending in dots tells the fitter's cuts, a block's last line among them, from words written with dots, and
+    /// The list of shortened texts tells the fitter's cuts, a block's last line and a title cut before its count among them, from words written with dots, and
     /// leaves out texts that end otherwise, pictured digits and what is drawn with no width.
     /// </summary>
     [Fact]
-    public void Texts_ending_in_dots_are_listed_as_cut_or_written_so()
+    public void Shortened_texts_are_listed_as_cut_or_written_so()
     {
         Item[] items =
         [
@@ -911,9 +911,11 @@ public sealed class DetectorTests
             Text("whole", 0, 160, 60, 190) with { Text = "Marge Moss" },
             Text("gone", 0, 200, 0, 230) with { Text = "Mar..." },
             Text("digits", 0, 240, 60, 270) with { Text = "...", Glyphs = [new(0, 240, 60, 270)] },
+            Text("title", 0, 280, 60, 310) with { Text = "Wayward Sto... (10 wk left)" },
+            Text("end", 0, 320, 60, 350) with { Text = "left)" },
         ];
-        var cuts = new HashSet<string>(["Marge M...", "Sir Wim\nWim Wood..."], StringComparer.Ordinal);
-        string[] expected = ["~cut\tname\tMarge M...", "~cut\tblock\tWim Wood...", "~own\tballoon\tHmm...", "~own\twait\t通信中…"];
+        var cuts = new HashSet<string>(["Marge M...", "Sir Wim\nWim Wood...", "Wayward Sto... (10 wk left)"], StringComparer.Ordinal);
+        string[] expected = ["~cut\tname\tMarge M...", "~cut\tblock\tWim Wood...", "~own\tballoon\tHmm...", "~own\twait\t通信中…", "~cut\ttitle\tWayward Sto... (10 wk left)"];
         Assert.Equal(expected, FitShot.Shortened([Scene(items), Scene(items)], cuts));
     }
 

@@ -23,9 +23,22 @@ public static class TextFit
         return size;
     }
 
-    /// <summary>The text, cut and marked if it is still wider than <paramref name="width"/> at <paramref name="size"/>.</summary>
-    public static string CutLine(Graphics g, string text, int size, int width) =>
-        HasMarkup(text) || WidthAt(g, text, size) <= width ? text : Longest(text, cut => WidthAt(g, cut, size) <= width);
+    /// <summary>
+    /// The text, cut and marked if it is still wider than <paramref name="width"/> at <paramref name="size"/>. Its last
+    /// <paramref name="keptEnd"/> characters, as a count after a name, stay whole after the mark.
+    /// </summary>
+    public static string CutLine(Graphics g, string text, int size, int width, int keptEnd = 0)
+    {
+        if (HasMarkup(text) || WidthAt(g, text, size) <= width)
+        {
+            return text;
+        }
+
+        var (head, end) = keptEnd is > 0 && keptEnd < text.Length ? (text[..^keptEnd], text[^keptEnd..]) : (text, "");
+        // The space between a name and its count stays after the mark.
+        (head, end) = (head.TrimEnd(), head[head.TrimEnd().Length..] + end);
+        return Longest(head, cut => WidthAt(g, cut + end, size) <= width, end);
+    }
 
     /// <summary>
     /// The text in two lines that each fit <paramref name="width"/> at <paramref name="size"/>, broken at a space where it has
@@ -101,8 +114,8 @@ public static class TextFit
     /// <summary>Colour tags and placeholders cannot be cut through.</summary>
     private static bool HasMarkup(string text) => text.Contains('<', StringComparison.Ordinal);
 
-    /// <summary>The longest start of the text that, with the mark, still fits.</summary>
-    private static string Longest(string text, Func<string, bool> fits)
+    /// <summary>The longest start of the text that, with the mark and the kept end, still fits.</summary>
+    private static string Longest(string text, Func<string, bool> fits, string end = "")
     {
         static string Cut(string text, int length) => text[..length].TrimEnd() + CutMark;
 
@@ -113,8 +126,8 @@ public static class TextFit
             (shortest, longest) = fits(Cut(text, middle)) ? (middle, longest) : (shortest, middle - 1);
         }
 
-        var cut = Cut(text, shortest);
-        Cutting?.Invoke(text, cut);
+        var cut = Cut(text, shortest) + end;
+        Cutting?.Invoke(text + end, cut);
         return cut;
     }
 
