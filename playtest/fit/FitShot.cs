@@ -95,7 +95,8 @@ public static class FitShot
     /// </summary>
     public static IEnumerable<string> Shortened(IEnumerable<Scene> scenes, IReadOnlySet<string> cuts)
     {
-        var whole = cuts.Select(cut => cut.ReplaceLineEndings(" ")).ToList();
+        // The fit check reads a typed name without the mark that keeps it from being translated.
+        var whole = cuts.Select(cut => cut.Replace(Language.Verbatim, "", StringComparison.Ordinal).ReplaceLineEndings(" ")).ToList();
         bool IsCut(string text) => whole.Any(cut => cut == text || (text.EndsWith(TextFit.CutMark, StringComparison.Ordinal) && cut.EndsWith(text, StringComparison.Ordinal)));
         return scenes.SelectMany(scene => scene.Items)
             .Where(item => item.Kind == ItemKind.Text && item.Glyphs.Count == 0 && item.Area.Width > 0)

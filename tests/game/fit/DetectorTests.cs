@@ -896,6 +896,24 @@ public sealed class DetectorTests
     }
 
     /// <summary>
+    /// A row shrunk below its peers reads as something less; a row cut short at the smallest size, its mark at its end or before
+    /// the count that it keeps, is no measure for them.
+    /// </summary>
+    [Theory]
+    [InlineData("Wild Wind", true)]
+    [InlineData("Wild Wind Over...", false)]
+    [InlineData("Wild Wind... (13 wk left)", false)]
+    public void A_row_shrunk_below_its_peers_is_too_small_unless_cut(string words, bool found)
+    {
+        Item[] items =
+        [
+            Text("row0", 0, 0, 200, 24) with { Element = "List.Text#3[0]", Text = words, Size = 18, MaxWidth = 200 },
+            Text("row1", 0, 30, 200, 54) with { Element = "List.Text#3[1]", Text = "Studio #2", Size = 24, MaxWidth = 200 },
+        ];
+        Assert.Equal(found, Detectors.UnlikeSizes(Scene(items)).Any());
+    }
+
+    /// <summary>
     /// The list of shortened texts tells the fitter's cuts, a block's last line and a title cut before its count among them, from words written with dots, and
     /// leaves out texts that end otherwise, pictured digits and what is drawn with no width.
     /// </summary>
