@@ -380,9 +380,9 @@ public static partial class Detectors
     public static IEnumerable<Finding> UnlikeSizes(Scene scene)
     {
         // A row's element is named with the row it is drawn for.
-        // A row too long even at the smallest size is cut short, and is no measure for the others.
+        // A row too long even at the smallest size is cut short, its mark at its end or before a count that it keeps, and is no measure for the others.
         var fitted = Shown(scene, ItemKind.Text).Where(text => text.MaxWidth is not null && text.Element.EndsWith(']') && text.Glyphs.Count == 0 && !text.IsSliding && !text.IsChrome && !text.IsWorld
-            && !text.Text.EndsWith(TextFit.CutMark, StringComparison.Ordinal));
+            && !text.Text.Contains(TextFit.CutMark, StringComparison.Ordinal));
         foreach (var peers in fitted.GroupBy(text => text.Element[..text.Element.LastIndexOf('[')]))
         {
             var largest = peers.Max(text => text.Size);

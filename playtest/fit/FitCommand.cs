@@ -42,22 +42,24 @@ public static class FitCommand
             }
         });
 
+        var shortened = new Option<bool>("--shortened") { Description = "Also lists each text that a screen shows ending in dots, cut by the fitter or written so, and counts them in the last line" };
         var continued = new Option<bool>("--continued") { Description = "Stages each screen in a game played a year in the other language, saved and continued in this one" };
         var worker = new Option<string[]>("--worker") { Hidden = true, AllowMultipleArgumentsPerToken = true };
         var maker = new Option<string[]>("--make-slot") { Hidden = true, AllowMultipleArgumentsPerToken = true };
         var command = new Command("fit", "Text that does not fit its box, what leaves the window, overprints, the wrong language and shared touch regions")
         {
-            languages, sizes, only, jobs, known, continued, worker, maker,
+            languages, sizes, only, jobs, known, continued, shortened, worker, maker,
         };
         command.SetAction(result => result.GetValue(maker) is [var language, var folder] ? MakeSlot(language, folder)
             : result.GetValue(worker) is { Length: > 0 } looks ? Work(looks)
-            : Run(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), new Regex(result.GetRequiredValue(only)), result.GetValue(jobs), result.GetValue(known), result.GetValue(continued)));
+            : Run(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), new Regex(result.GetRequiredValue(only)), result.GetValue(jobs), result.GetValue(known), result.GetValue(continued), result.GetValue(shortened)));
         return command;
     }
 
     /// <summary>Prints each finding and a last line of JSON; answers the findings and the screens that failed to stage.</summary>
     /// <param name="isContinued">Each screen is staged in a game made in the other language, and named so.</param>
-    public static (List<Finding> Findings, int Failures) Look(IReadOnlyList<string> languages, IReadOnlyList<string> sizes, Regex only, TextWriter output, int? jobs = null, bool isContinued = false)
+    /// <param name="listsShortened">Prints each text shown ending in dots, and counts them by language in the last line: they are no findings.</param>
+    public static (List<Finding> Findings, int Failures) Look(IReadOnlyList<string> languages, IReadOnlyList<string> sizes, Regex only, TextWriter output, int? jobs = null, bool isContinued = false, bool listsShortened = false)
     {
         var names = Shot.All().Select(shot => shot.Name).Where(name => only.IsMatch(name)).ToList();
         using var slots = isContinued ? new ContinuedSlots(languages, output) : null;
@@ -66,7 +68,7 @@ public static class FitCommand
         var batches = looks.Select((look, index) => (Look: look, Index: index)).Chunk(BatchSize).ToList();
         Parallel.ForEach(batches, new ParallelOptions { MaxDegreeOfParallelism = jobs ?? DefaultJobs }, batch =>
         {
-            var answers = InWorker(batch.Select(item => $"{item.Look.Name}|{item.Look.Language}|{item.Look.Size}|{item.Look.From}"));
+            var answers = InWorker(batch.Select(item => $"{item.Look.Name}|{item.Look.Language}|{item.Look.Size}|{item.Look.From}|{(listsShortened ? "shortened" : "")}"));
             for (var at = 0; at < batch.Length; at++)
             {
                 results[batch[at].Index] = at < answers.Count ? answers[at] : "!the worker ended early";
@@ -75,7 +77,7 @@ public static class FitCommand
 
         // A game that failed to boot on a busy machine has one more try.
         var retried = Enumerable.Range(0, looks.Count).Where(index => results[index].StartsWith('!')).ToList();
-        var again = retried.Count == 0 ? [] : InWorker(retried.Select(index => $"{looks[index].Name}|{looks[index].Language}|{looks[index].Size}|{looks[index].From}"));
+        var again = retried.Count == 0 ? [] : InWorker(retried.Select(index => $"{looks[index].Name}|{looks[index].Language}|{looks[index].Size}|{looks[index].From}|{(listsShortened ? "shortened" : "")}"));
         for (var at = 0; at < Math.Min(retried.Count, again.Count); at++)
         {
             results[retried[at]] = again[at];
@@ -83,6 +85,7 @@ public static class FitCommand
 
         var findings = new List<Finding>();
         var failures = 0;
+        var shortened = new List<(string Language, string Kind)>();
         for (var index = 0; index < looks.Count; index++)
         {
             var screen = $"{looks[index].Name} {looks[index].Language} {looks[index].Size}" + (isContinued ? $" from-{Other(looks[index].Language)}" : "");
@@ -91,6 +94,15 @@ public static class FitCommand
                 if (line.StartsWith('#'))
                 {
                     output.WriteLine(line);
+                }
+                else if (line.StartsWith(FitShot.ShortenedMark))
+                {
+                    var cells = line[1..].Split('\t', 3);
+                    shortened.Add((looks[index].Language, cells[0]));
+                    if (listsShortened)
+                    {
+                        output.WriteLine($"# {cells[0]}: {screen}: {cells[1]}: \"{cells[2]}\"");
+                    }
                 }
                 else if (line.StartsWith('!'))
                 {
@@ -117,6 +129,15 @@ public static class FitCommand
         if (isContinued)
         {
             summary["continued"] = true;
+        }
+
+        if (listsShortened)
+        {
+            summary["shortened"] = languages.ToDictionary(language => language, language => new Dictionary<string, int>
+            {
+                ["cut"] = shortened.Count(text => text.Language == language && text.Kind == "cut"),
+                ["own"] = shortened.Count(text => text.Language == language && text.Kind == "own"),
+            });
         }
 
         output.WriteLine(JsonSerializer.Serialize(summary));
@@ -172,7 +193,7 @@ public static class FitCommand
         }
     }
 
-    /// <summary>Looks at the screens given as NAME|LANGUAGE|SIZE|CONTINUED, and prints each answer followed by the separator.</summary>
+    /// <summary>Looks at the screens given as NAME|LANGUAGE|SIZE|CONTINUED|SHORTENED, and prints each answer followed by the separator.</summary>
     private static int Work(string[] looks)
     {
         foreach (var look in looks)
@@ -182,7 +203,8 @@ public static class FitCommand
             {
                 var (width, height) = Parse(cells[2]);
                 var (name, language, from) = (cells[0], cells[1], cells.ElementAtOrDefault(3) is { Length: > 0 } folder ? folder : null);
-                answer = Isolation.Run(() => FitShot.Look(name, language, width, height, from));
+                var listsShortened = cells.ElementAtOrDefault(4) == "shortened";
+                answer = Isolation.Run(() => FitShot.Look(name, language, width, height, from, listsShortened));
             }
             catch (Exception error)
             {
@@ -196,9 +218,9 @@ public static class FitCommand
         return 0;
     }
 
-    private static int Run(string[] languages, string[] sizes, Regex only, int jobs, FileInfo? known, bool isContinued)
+    private static int Run(string[] languages, string[] sizes, Regex only, int jobs, FileInfo? known, bool isContinued, bool listsShortened)
     {
-        var (findings, failures) = Look(languages, sizes, only, Console.Out, jobs, isContinued);
+        var (findings, failures) = Look(languages, sizes, only, Console.Out, jobs, isContinued, listsShortened);
         if (known is not null)
         {
             File.WriteAllLines(known.FullName, ["# Findings of ./check fit still to be mended: screen, kind and element.", .. findings.Select(Key).Distinct().Order(StringComparer.Ordinal)]);

@@ -9,9 +9,12 @@ public static class FitShot
 
     /// <summary>The findings, one to a line as kind, element, rectangle and detail, tab-separated; an error starts its line with "!".</summary>
     /// <param name="continued">A folder whose first slot holds a game made in the other language, which the shot continues.</param>
-    public static string Look(string name, string language, int width, int height, string? continued = null)
+    /// <param name="listsShortened">Adds a line for each text shown cut by the fitter or ending in dots, as <see cref="Shortened"/> writes it.</param>
+    public static string Look(string name, string language, int width, int height, string? continued = null, bool listsShortened = false)
     {
         List<Scene> scenes;
+        var cuts = new HashSet<string>(StringComparer.Ordinal);
+        TextFit.Cutting = (_, cut) => cuts.Add(cut);
         try
         {
             scenes = Scenes(Shot.All().Single(shot => shot.Name == name), language, width, height, continued);
@@ -20,6 +23,10 @@ public static class FitShot
         {
             return "!" + (error is PlaytestException ? error.Message : error.ToString()).ReplaceLineEndings(" ");
         }
+        finally
+        {
+            TextFit.Cutting = null;
+        }
 
         var found = new List<Finding>();
         foreach (var scene in scenes)
@@ -27,7 +34,7 @@ public static class FitShot
             found.AddRange(Detectors.All(scene).Where(finding => !found.Any(known => known.Kind == finding.Kind && known.Element == finding.Element)));
         }
 
-        var lines = found.Select(Line);
+        var lines = found.Select(Line).Concat(listsShortened ? Shortened(scenes, cuts) : []);
         if (Environment.GetEnvironmentVariable("FIT_ITEMS") is { Length: > 0 })
         {
             lines = lines.Concat(scenes.SelectMany((scene, frame) => scene.Items.Select(item => FormattableString.Invariant($"# {frame}:{item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) ink={item.Ink} fig={item.IsFigure} \"{item.Text}\" clip={item.Clip} on={string.Join(",", item.Backgrounds)}"))));
@@ -77,6 +84,26 @@ public static class FitShot
         }
 
         return scenes;
+    }
+
+    /// <summary>Starts the line of a text that ends in dots: the fitter's cut, or the game's own words.</summary>
+    public const char ShortenedMark = '~';
+
+    /// <summary>
+    /// Each text the shot shows cut by the fitter or ending in dots, once, as "~cut" or "~own", the element and the text, tab-separated:
+    /// a cut is a line as the fitter cut it, or a block's last line where its cut ends; a title cut before its count ends in no dots.
+    /// </summary>
+    public static IEnumerable<string> Shortened(IEnumerable<Scene> scenes, IReadOnlySet<string> cuts)
+    {
+        // The fit check reads a typed name without the mark that keeps it from being translated.
+        var whole = cuts.Select(cut => cut.Replace(Language.Verbatim, "", StringComparison.Ordinal).ReplaceLineEndings(" ")).ToList();
+        bool IsCut(string text) => whole.Any(cut => cut == text || (text.EndsWith(TextFit.CutMark, StringComparison.Ordinal) && cut.EndsWith(text, StringComparison.Ordinal)));
+        return scenes.SelectMany(scene => scene.Items)
+            .Where(item => item.Kind == ItemKind.Text && item.Glyphs.Count == 0 && item.Area.Width > 0)
+            .Select(item => (item.Element, Text: item.Text.ReplaceLineEndings(" ")))
+            .Distinct()
+            .Where(text => text.Text.EndsWith(TextFit.CutMark, StringComparison.Ordinal) || text.Text.EndsWith('\u2026') || IsCut(text.Text))
+            .Select(text => $"{ShortenedMark}{(IsCut(text.Text) ? "cut" : "own")}\t{text.Element}\t{text.Text}");
     }
 
     private static List<Item> Record(GameDriver game, FitRecorder recorder)

@@ -895,6 +895,48 @@ public sealed class DetectorTests
         Assert.Contains("Documentary", TableWords.Load());
     }
 
+    /// <summary>
+    /// A row shrunk below its peers reads as something less; a row cut short at the smallest size, its mark at its end or before
+    /// the count that it keeps, is no measure for them.
+    /// </summary>
+    [Theory]
+    [InlineData("Wild Wind", true)]
+    [InlineData("Wild Wind Over...", false)]
+    [InlineData("Wild Wind... (13 wk left)", false)]
+    public void A_row_shrunk_below_its_peers_is_too_small_unless_cut(string words, bool found)
+    {
+        Item[] items =
+        [
+            Text("row0", 0, 0, 200, 24) with { Element = "List.Text#3[0]", Text = words, Size = 18, MaxWidth = 200 },
+            Text("row1", 0, 30, 200, 54) with { Element = "List.Text#3[1]", Text = "Studio #2", Size = 24, MaxWidth = 200 },
+        ];
+        Assert.Equal(found, Detectors.UnlikeSizes(Scene(items)).Any());
+    }
+
+    /// <summary>
+    /// The list of shortened texts tells the fitter's cuts, a block's last line and a title cut before its count among them, from words written with dots, and
+    /// leaves out texts that end otherwise, pictured digits and what is drawn with no width.
+    /// </summary>
+    [Fact]
+    public void Shortened_texts_are_listed_as_cut_or_written_so()
+    {
+        Item[] items =
+        [
+            Text("name", 0, 0, 60, 30) with { Text = "Marge M..." },
+            Text("block", 0, 40, 60, 70) with { Text = "Wim Wood..." },
+            Text("balloon", 0, 80, 60, 110) with { Text = "Hmm..." },
+            Text("wait", 0, 120, 60, 150) with { Text = "通信中…" },
+            Text("whole", 0, 160, 60, 190) with { Text = "Marge Moss" },
+            Text("gone", 0, 200, 0, 230) with { Text = "Mar..." },
+            Text("digits", 0, 240, 60, 270) with { Text = "...", Glyphs = [new(0, 240, 60, 270)] },
+            Text("title", 0, 280, 60, 310) with { Text = "Wayward Sto... (10 wk left)" },
+            Text("end", 0, 320, 60, 350) with { Text = "left)" },
+        ];
+        var cuts = new HashSet<string>(["Marge M...", "Sir Wim\nWim Wood...", "Wayward Sto... (10 wk left)"], StringComparer.Ordinal);
+        string[] expected = ["~cut\tname\tMarge M...", "~cut\tblock\tWim Wood...", "~own\tballoon\tHmm...", "~own\twait\t通信中…", "~cut\ttitle\tWayward Sto... (10 wk left)"];
+        Assert.Equal(expected, FitShot.Shortened([Scene(items), Scene(items)], cuts));
+    }
+
     private static Scene Scene(Item[] items) => new("fixture", Window, 3, false, items, new HashSet<string>(["Road Movie"], StringComparer.Ordinal));
 
     private static Item Text(string owner, float left, float top, float right, float bottom) =>

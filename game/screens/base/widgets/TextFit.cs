@@ -9,6 +9,9 @@ public static class TextFit
     /// <summary>Ends a text that was cut.</summary>
     public const string CutMark = "...";
 
+    /// <summary>Hears each text as it is cut, whole and cut, so that a check can tell a cut name from words that end in dots of their own.</summary>
+    public static Action<string, string>? Cutting { get; set; }
+
     /// <summary>The largest size, up to <paramref name="size"/>, at which the text is at most <paramref name="width"/> wide.</summary>
     public static int ForLine(Graphics g, string text, int size, int width)
     {
@@ -20,9 +23,22 @@ public static class TextFit
         return size;
     }
 
-    /// <summary>The text, cut and marked if it is still wider than <paramref name="width"/> at <paramref name="size"/>.</summary>
-    public static string CutLine(Graphics g, string text, int size, int width) =>
-        HasMarkup(text) || WidthAt(g, text, size) <= width ? text : Longest(text, cut => WidthAt(g, cut, size) <= width);
+    /// <summary>
+    /// The text, cut and marked if it is still wider than <paramref name="width"/> at <paramref name="size"/>. Its last
+    /// <paramref name="keptEnd"/> characters, as a count after a name, stay whole after the mark.
+    /// </summary>
+    public static string CutLine(Graphics g, string text, int size, int width, int keptEnd = 0)
+    {
+        if (HasMarkup(text) || WidthAt(g, text, size) <= width)
+        {
+            return text;
+        }
+
+        var (head, end) = keptEnd is > 0 && keptEnd < text.Length ? (text[..^keptEnd], text[^keptEnd..]) : (text, "");
+        // The space between a name and its count stays after the mark.
+        (head, end) = (head.TrimEnd(), head[head.TrimEnd().Length..] + end);
+        return Longest(head, cut => WidthAt(g, cut + end, size) <= width, end);
+    }
 
     /// <summary>
     /// The text in two lines that each fit <paramref name="width"/> at <paramref name="size"/>, broken at a space where it has
@@ -98,8 +114,8 @@ public static class TextFit
     /// <summary>Colour tags and placeholders cannot be cut through.</summary>
     private static bool HasMarkup(string text) => text.Contains('<', StringComparison.Ordinal);
 
-    /// <summary>The longest start of the text that, with the mark, still fits.</summary>
-    private static string Longest(string text, Func<string, bool> fits)
+    /// <summary>The longest start of the text that, with the mark and the kept end, still fits.</summary>
+    private static string Longest(string text, Func<string, bool> fits, string end = "")
     {
         static string Cut(string text, int length) => text[..length].TrimEnd() + CutMark;
 
@@ -110,7 +126,9 @@ public static class TextFit
             (shortest, longest) = fits(Cut(text, middle)) ? (middle, longest) : (shortest, middle - 1);
         }
 
-        return Cut(text, shortest);
+        var cut = Cut(text, shortest) + end;
+        Cutting?.Invoke(text + end, cut);
+        return cut;
     }
 
     /// <summary>How wide a line of the text is at a size, in drawing units.</summary>

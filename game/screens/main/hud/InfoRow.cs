@@ -17,6 +17,7 @@ public sealed class InfoRow
     private const int AlternateSteps = 90;
 
     private readonly Memo<(string Title, string Ending, int Number)> headline_ = new(line => Shortened(LT(line.Title)) + LT(line.Ending, line.Number));
+    private readonly Memo<(string Ending, int Number)> ending_ = new(line => LT(line.Ending, line.Number));
     private readonly Memo<long> audience_ = new(count => UNI("人", count));
     private readonly Memo<int> progress_ = new(percent => LT("制作中…<0>%", percent));
     private readonly Memo<(int FirstRole, int Count)> vacancies_ = new(vacant => Advertise((StaffRole)vacant.FirstRole, vacant.Count));
@@ -30,6 +31,9 @@ public sealed class InfoRow
     public int BuildingNumber { get; private set; }
 
     public string Message { get; private set; } = "";
+
+    /// <summary>The characters that end a film's headline, its place or its periods left, which stay whole where its title is cut.</summary>
+    public int MessageEnd { get; private set; }
 
     /// <summary>A film in production reads its progress when asked, as its studio's panel does, so that the two never stand a step apart.</summary>
     public string Value => showsProgress_ && Film is { } film ? progress_.Of(film.ProgressRate) : value_;
@@ -59,10 +63,12 @@ public sealed class InfoRow
     internal void ShowRelease(MovieDataMine film, long record, int steps)
     {
         bool showsPlace = steps / AlternateSteps % 2 == 1 && film.Rank != -1;
-        string headline = headline_.Of(showsPlace
+        var line = showsPlace
             ? (film.TitleName, " <0>位", film.Rank + 1)
-            : (film.TitleName, " 残<0>期", film.GetScreeningPeriod() + 1 - film.PassagePeriod));
+            : (film.TitleName, " 残<0>期", film.GetScreeningPeriod() + 1 - film.PassagePeriod);
+        string headline = headline_.Of(line);
         Show(film, film.BuildingNumber, headline, film.PassagePeriod <= 1 ? "上映準備中" : audience_.Of(film.DispAudienceNum), valueWidth: 56);
+        MessageEnd = ending_.Of((line.Item2, line.Item3)).Length;
         IsVisibleNewRecord = film.AudienceNum >= record && steps % 30 > 10;
     }
 
@@ -88,5 +94,5 @@ public sealed class InfoRow
     };
 
     private void Show(MovieDataMine? film, int buildingNumber, string message, string value, int valueWidth) =>
-        (Film, BuildingNumber, Message, value_, ValueWidth, IsVisibleNewRecord, showsProgress_) = (film, buildingNumber, message, value, valueWidth, false, false);
+        (Film, BuildingNumber, Message, MessageEnd, value_, ValueWidth, IsVisibleNewRecord, showsProgress_) = (film, buildingNumber, message, 0, value, valueWidth, false, false);
 }

@@ -14,7 +14,7 @@ public class SubFormMainviewInfo : LayoutScreen
                 Hook(box => info.OnDrawBox(box.G, box.X, box.Y, box.Id)),
                 // The loupe stands out of its row; its touch keeps to the row, so that it never takes a neighbour's.
                 Picture(RESGAME_IMG.ICON_MAINVIEW_LOUPE00, Right(), 0, 16, 16).OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS).Reach(0, 0, 0, -3).TouchableWhen(() => info.IsTouchable),
-                Text(() => Row().Message, 11, Middle(), size: 8, Ink.Label).Bind(text => text.MaxWidth = Row().MessageWidth),
+                Text(() => Row().Message, 11, Middle(), size: 8, Ink.Label).Bind(text => (text.MaxWidth, text.KeptEnd) = (Row().MessageWidth, Row().MessageEnd)),
                 Text(() => Row().Value, Right(-17), Middle(), size: 8, Ink.Dark).Bind(text => text.MaxWidth = Row().ValueWidth),
                 Sprite(RESGAME_SEB.ICON_MAIN_VIEW_MINI, 2, 1, 8, 12).AtFrame(() => Row().Film is null ? 1 : 0),
                 Picture(RESGAME_IMG.TEXT_NEW_RECORD, 86, -1, 30, 15).When(() => Row().IsVisibleNewRecord)]];

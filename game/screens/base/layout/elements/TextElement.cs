@@ -6,7 +6,7 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
     // Wide enough that a caption keeps clear of the studs near a button's ends.
     private const int ButtonPadding = 12;
 
-    private readonly Dictionary<(string Text, int Size, int Width), (int Size, string Text)> fitted_ = [];
+    private readonly Dictionary<(string Text, int Size, int Width, int KeptEnd), (int Size, string Text)> fitted_ = [];
 
     // The rows of a list show like things in one size: each is drawn no larger than the smallest that a row needed in the
     // pass before, so that one long name shrinks its peers with it rather than reading as something less. A row cut short
@@ -23,6 +23,9 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
 
     /// <summary>A fitted line still too wide at the smallest size takes a second line where its parent is tall enough for two.</summary>
     public bool MayWrap { get; set; }
+
+    /// <summary>How many of a fitted line's last characters stay whole where it is cut, as the count that follows a title.</summary>
+    public int KeptEnd { get; set; }
 
     public TextElement Fit(int width) => this.Set(e => e.MaxWidth = width);
 
@@ -150,7 +153,7 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
             return (size, text);
         }
 
-        if (!fitted_.TryGetValue((text, size, width), out var fitted))
+        if (!fitted_.TryGetValue((text, size, width, KeptEnd), out var fitted))
         {
             if (fitted_.Count == MostRemembered)
             {
@@ -163,7 +166,7 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
                 && (MaxWidth is null ? Parent!.Box.Height >= 3 * smaller : MayWrap && Parent!.Box.Height >= 2 * smaller)
                 ? TextFit.InTwoLines(g, text, smaller, width)
                 : null;
-            fitted_[(text, size, width)] = fitted = (smaller, line ?? TextFit.CutLine(g, text, smaller, width));
+            fitted_[(text, size, width, KeptEnd)] = fitted = (smaller, line ?? TextFit.CutLine(g, text, smaller, width, KeptEnd));
         }
 
         return fitted;
