@@ -5,6 +5,12 @@ public sealed partial class GameDriver
 {
     private static readonly TimeSpan LongestBoot = TimeSpan.FromMinutes(5);
 
+    /// <summary>Long enough for a film's ride to a location and back, and the screens on the way.</summary>
+    private const int SettlingPatience = 6000;
+
+    /// <summary>How long the lot must stay free after the last step that held it: the next may come a few frames after.</summary>
+    private const int QuietFrames = 30;
+
     /// <summary>Lets the boot run until the title is up. The loader is a real thread, so this takes no fixed number of frames.</summary>
     public GameDriver Boot()
     {
@@ -61,9 +67,38 @@ public sealed partial class GameDriver
 
         WaitFor<SelectForm>();
         HoldBackStory();
-        WaitUntil(() => root.frmSelect_.IsEnableControl, "the lot");
+        return SettleOnLot();
+    }
+
+    /// <summary>
+    /// Answers whatever holds the lot, as the careful player would, until the lot takes clicks with its main buttons in
+    /// view and stays so for a moment. A game is saved wherever its year ends: it may open onto a step that was due,
+    /// such as a film's choice of location, a season's receipt or a scene, and one more may follow the first.
+    /// </summary>
+    public GameDriver SettleOnLot(int patience = SettlingPatience)
+    {
+        var player = new CarefulPlayer(this);
+        var (end, quiet) = (Host.Frames + patience, 0);
         // As a new game is staged: the side buttons slide in after the lot opens, and a screen staged sooner catches them on their way.
-        WaitUntil(() => Offers(CUSTOM_KEY_ID.GOTO_DEMAND), "the main buttons");
+        while (quiet < QuietFrames)
+        {
+            if (Host.Frames >= end || Host.HasQuit)
+            {
+                throw new PlaytestException($"Waited {patience} frames for the main buttons; on top is {Top?.GetType().Name}.");
+            }
+
+            if (LotHand.IsFree || Top is not SubFormEx)
+            {
+                quiet = LotHand.IsFree && Offers(CUSTOM_KEY_ID.GOTO_DEMAND) ? quiet + 1 : 0;
+                Step();
+            }
+            else
+            {
+                quiet = 0;
+                player.Move();
+            }
+        }
+
         return this;
     }
 

@@ -41,6 +41,11 @@ public sealed class RankingShots : IShotList
             root.frmSelect_.AddInfoBar(InfoBarController.InfoBarType.Tutorial, "映画制作できます", 0);
             root.frmSelect_.AddInfoBar(InfoBarController.InfoBarType.Demand, "", 0);
             game.Step(120);
+            // A continued game's films go on with their steps while the notices come in, and one may hold the lot.
+            if (game.Options.ContinuesSlot)
+            {
+                game.SettleOnLot();
+            }
         }
 
         if (isCompact)

@@ -50,6 +50,32 @@ public sealed class FitCheckTests
     }
 
     /// <summary>
+    /// The game made to be continued is saved wherever its year ends, and may open onto a step that holds the lot, such
+    /// as a film's choice of location: the staging answers it and stands on the lot with its main buttons.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void A_continued_game_is_staged_on_the_lot_whatever_its_year_ended_on(string madeIn)
+    {
+        var folder = Directory.CreateTempSubdirectory("glimmerfold-slot-").FullName;
+        try
+        {
+            Isolation.Run(() => ContinuedGame.Make(madeIn, folder));
+            var staged = Isolation.Run(() =>
+            {
+                using var game = new GameDriver(new GameOptions(FitCommand.Other(madeIn), DataPath: folder, ContinuesSlot: true)).StartNewGame();
+                return $"{TownPlay.Town.State} {GameDriver.Top?.GetType().Name} free={LotHand.IsFree && GameDriver.Offers(CUSTOM_KEY_ID.GOTO_DEMAND)}";
+            });
+            Assert.Equal($"{SelectForm.STATE.MAIN} {nameof(SelectForm)} free=True", staged);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// A game played a year in one language, saved and continued in the other, shows every screen in the language it continues in,
     /// but for the names that it gave its people and films, and every screen can be staged in it. Only the language is judged
     /// here: a lot grown for a year is another lot than a new one, and the shapes' lists are a new game's.

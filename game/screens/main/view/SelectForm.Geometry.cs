@@ -129,23 +129,66 @@ public sealed partial class SelectForm
     }
 
     /// <summary>
-    /// Stands the talk at its place or, in a wide window where the plate of an empty plot hangs under it there, at the window's
-    /// left at the same height: the plate would otherwise find no room clear of the talk and not be shown.
+    /// Stands the talk at its place or, in a wide window where the plate of an empty plot or a row of a slot's buttons hangs under
+    /// it there, at the window's left at the same height, or else just above the rows: the plate or row would otherwise find no
+    /// room clear of the talk and not be shown. Passers-by talk often, so a studio's buttons under the talk would be gone for most
+    /// of the time, the first director's step of the tutorial included.
     /// </summary>
-    private void PlaceTalkClearOf(List<ElementBox> plates)
+    private void PlaceTalkClearOf(List<ElementBox> plates, List<ElementBox> rows)
     {
         var (x, y) = talkHome_;
         TownTalkWindow.SetPos(x, y);
-        if (x == 1 || TownTalkWindow.PanelOverLot is not { } home || !MeetsAny(plates, home))
+        if (x == 1 || TownTalkWindow.PanelOverLot is not { } home || !(MeetsAny(plates, home) || MeetsAny(rows, home)))
         {
             return;
         }
 
         var aside = home with { X = home.X - x + 1 };
-        if (!MeetsAny(plates, aside) && !MeetsAny(panels_, aside))
+        if (IsClearForTalk(aside, plates, rows))
         {
             TownTalkWindow.SetPos(1, y);
+            return;
         }
+
+        var raised = home with { Y = TopOfMeeting(rows, home) - home.Height };
+        if (!MeetsAny(plates, home) && raised.Y >= Math.Max(StatusBarLeft.Plate.Bottom, StatusBarRight.Plate.Bottom) && IsClearForTalk(raised, plates, rows))
+        {
+            TownTalkWindow.SetPos(x, y + raised.Y - home.Y);
+        }
+    }
+
+    /// <summary>Clear of the plates, the rows, the town's panels and the studios' panels as the last frame placed them.</summary>
+    private bool IsClearForTalk(ElementBox spot, List<ElementBox> plates, List<ElementBox> rows)
+    {
+        if (MeetsAny(plates, spot) || MeetsAny(rows, spot) || MeetsAny(panels_, spot) || MeetsAny(progressPanels_, spot))
+        {
+            return false;
+        }
+
+        foreach (var panel in studioPanels_.Values)
+        {
+            if (Meet(panel, spot))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The highest top among the boxes that meet the box; the box's bottom when none does.</summary>
+    private static int TopOfMeeting(List<ElementBox> boxes, ElementBox box)
+    {
+        int top = box.Bottom;
+        foreach (var other in boxes)
+        {
+            if (Meet(other, box))
+            {
+                top = Math.Min(top, other.Y);
+            }
+        }
+
+        return top;
     }
 
     // A loop rather than a query with a closure: this runs every frame, and a quiet lot allocates nothing.

@@ -142,6 +142,7 @@ public sealed partial class SelectForm
             return null;
         }
 
+        rowHomes_.Add(new ElementBox(left * Scale / 100, top * Scale / 100, width * Scale / 100, RowHeight * Scale / 100));
         int least = Math.Min(left, slotCentre - ONE_CHIP_SIZE[strip] + width / 2 + RowGap);
         int most = Math.Max(left, slotCentre + ONE_CHIP_SIZE[strip] - RowReachLeft(strip) - RowGap - width);
         if (strip == EXPANSION_POS_TYPE.LOCATION)
@@ -180,6 +181,11 @@ public sealed partial class SelectForm
 
     private List<ElementBox> plateHomesBefore_ = [];
 
+    /// <summary>Where the rows of buttons under the slots stand before they slide, in this frame and in the one before, in the game area's units.</summary>
+    private List<ElementBox> rowHomes_ = [];
+
+    private List<ElementBox> rowHomesBefore_ = [];
+
     /// <summary>The studios' progress panels as the last frame drew them, in the game area's units: a notice comes in clear of them.</summary>
     private readonly List<ElementBox> progressPanels_ = [];
 
@@ -216,11 +222,13 @@ public sealed partial class SelectForm
         progressPanels_.Clear();
         (plateHomesBefore_, plateHomes_) = (plateHomes_, plateHomesBefore_);
         plateHomes_.Clear();
+        (rowHomesBefore_, rowHomes_) = (rowHomes_, rowHomesBefore_);
+        rowHomes_.Clear();
         if (IsEnableControl && !Captured && IsTopForm())
         {
             MainScreen_.AddPanelsOverLot(panels_);
             InfoBarController.AddPanelsOverLot(panels_);
-            PlaceTalkClearOf(plateHomesBefore_);
+            PlaceTalkClearOf(plateHomesBefore_, rowHomesBefore_);
             if (TownTalkWindow.PanelOverLot is { } talk)
             {
                 panels_.Add(talk);
