@@ -283,6 +283,25 @@ public class InfoBarTests
         Assert.All(bars.Shown, bar => Assert.InRange(bar.Screen.OwnKey, CUSTOM_KEY_ID.POPUP_BAR, CUSTOM_KEY_ID.POPUP_BAR_END));
     });
 
+    /// <summary>A count on a menu button hangs out left of the column: the bars stacked down beside it stop short of it too.</summary>
+    [Fact]
+    public void BarsStackedDownBesideAButtonsCountStopShortOfIt() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        (Town.IsDemandSelectenable[0], Town.IsDemandCleared[0]) = (true, true);
+        Town.MainScreen_.UpdateMenuNumber();
+        InfoBarController bars = Town.InfoBarController;
+        foreach (string task in (string[])["一", "二", "三", "四", "五", "六", "七", "八", "九", "十", "十一", "十二"])
+        {
+            bars.AddInfo(task, InfoBarType.Tutorial, 0);
+        }
+
+        Run(bars, 12 * 40);
+        int right = SubFormEx.GetGameWidth() - MainScreen.SideButtons.Width - MainScreen.BadgeOverhang;
+        Assert.True(Town.MainScreen_.ShowsACount);
+        Assert.All(bars.Shown, bar => Assert.Equal(right, bar.Screen.leftX + bar.Screen.Size.x));
+    });
+
     /// <summary>
     /// While a new rank is offered its banner stands above the side buttons: the bars stacked down beside it stop short of it as of
     /// the buttons, so that none lies over it and no touch reaches both.

@@ -113,7 +113,9 @@ public abstract class InfoBarControl
     {
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
         int bottom = lowest + spBar_.Size.y;
-        int aside = IsStackShort || bottom > buttonsTop ? buttonsWidth : 0;
+        // A count on a button hangs out left of the column: the bars stand clear of it too, so that none covers its digits.
+        int column = buttonsWidth + (Running.Town.MainScreen_.ShowsACount ? MainScreen.BadgeOverhang : 0);
+        int aside = IsStackShort || bottom > buttonsTop ? column : 0;
         if (Running.Town.MainScreen_.RankUpBanner is { } banner && bottom > banner.Top)
         {
             aside = Math.Max(aside, banner.Width);

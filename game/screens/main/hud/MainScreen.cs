@@ -51,6 +51,9 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// <summary>How far a button's count hangs out left of the column.</summary>
     public const int BadgeOverhang = 5;
 
+    /// <summary>Whether a menu button shows its count, which hangs out left of the column by <see cref="BadgeOverhang"/>.</summary>
+    public bool ShowsACount => isVisibleMainButtons_ && buttons_.Take(ButtonCount).Any(button => button.Badge > 0);
+
     /// <summary>The column of menu buttons at the right edge, which the notices keep clear of.</summary>
     public static (int Top, int Width) SideButtons => (GameView.GetInstance().GetGameHeight() - (ButtonSize - SharedLine) * (ButtonCount - 1) - ButtonSize, ButtonSize);
 
