@@ -114,3 +114,39 @@ public sealed class RecordBadgeTests
         Assert.True(fault.Length == 0, fault);
     }
 }
+
+/// <summary>
+/// The chart's window stands across the list of studios and films in a wide window, where its foot and side would cut the rows'
+/// words: the list waits unseen under it there, and stays in a tall window, where the chart rises clear of it.
+/// </summary>
+public sealed class ChartOverListTests
+{
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(853, 480, false)]
+    [InlineData(720, 1280, true)]
+    public void The_list_shows_only_where_the_chart_leaves_it_whole(int width, int height, bool isListShown)
+    {
+        var rows = Isolation.Run(() =>
+        {
+            var shot = new Shot(nameof(SubFormRankingSub), game =>
+            {
+                // Two films on release fill two rows of the list, the lower of which the chart's foot crosses in a wide window.
+                game.StartNewGame();
+                Fixtures.ReleasedFilm();
+                Fixtures.ReleasedFilm();
+                game.Step(10);
+                Fixtures.Town.formRanking.SetVisible(true);
+                game.Step(30);
+            });
+            var scene = FitShot.Scenes(shot, "en", width, height)[^1];
+            var chart = scene.Items.First(item => item.Element.StartsWith(nameof(SubFormRankingSub) + ".Window", StringComparison.Ordinal)).Area;
+            var words = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Element.StartsWith(nameof(MainScreenSub) + ".Text", StringComparison.Ordinal)
+                && item.Element.EndsWith(']') && item.Screen is not null).ToList();
+            var crossed = words.Where(word => word.Area.Left < chart.Right && chart.Left < word.Area.Right && word.Area.Top < chart.Bottom && chart.Top < word.Area.Bottom);
+            return (Shown: words.Count > 0, Crossed: string.Join(", ", crossed.Select(word => $"\"{word.Text}\" at {word.Area}")));
+        });
+        Assert.Equal(isListShown, rows.Shown);
+        Assert.True(rows.Crossed.Length == 0, $"under the chart: {rows.Crossed}");
+    }
+}

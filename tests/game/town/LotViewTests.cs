@@ -193,6 +193,44 @@ public sealed class LotViewTests
         Assert.True(right <= cover.X + 1 || left >= cover.Right - 1, $"{left}..{right} under {beside} {cover}");
     });
 
+    /// <summary>
+    /// A passer-by's talk stands over the road: a speaker just right of it has no room on its line between the talk and the side
+    /// buttons, and its balloon waits unseen rather than be pushed over the buttons and past the window's edge. One left of the
+    /// talk, with room, speaks as ever.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, "beside", false)]
+    [InlineData(853, 480, "beside", false)]
+    [InlineData(1280, 720, "clear", true)]
+    public void A_balloon_with_no_room_beside_a_talk_waits(int width, int height, string where, bool isDrawn) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame();
+        RunLot(600);
+        LookAt(Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN));
+        Town.selectBuildingNumber = -1;
+        game.Step(120);
+        var road = Town.charaInfos.Where(person => person.IsVisible && !person.IsMember && !person.isWalkRoadLower && !person.IsDrawBuildingBack
+            && person.GetState() == Chara.STATE.WALK_ROAD).ToList();
+        Assert.True(road.Count >= 2, $"{road.Count} people on the road");
+        var (talker, speaker) = (road[0], road[1]);
+        talker.charaX = Town.GetGameWidth() / 2f * 100 / Town.Scale - Town.camX;
+        Town.TownTalkWindow.SetCharaInfo(talker);
+        game.Step(10);
+        var talk = Town.TownTalkWindow.PanelOverLot!.Value;
+
+        float at = where == "beside" ? talk.Right + 4 : 20;
+        (speaker.charaX, speaker.charaY) = (at * 100 / Town.Scale - Town.camX, talker.charaY);
+        speaker.StartFukidashi(TownShots.WalkerLine);
+        game.Step();
+
+        Assert.True(speaker.IsFukidashiVisible() && speaker.fukidashiY != -1, "the line was not said");
+        Assert.Equal(isDrawn, !speaker.IsBalloonWaiting);
+        if (isDrawn)
+        {
+            Assert.True(speaker.BalloonCentre + (speaker.BalloonWidth / 2) <= talk.X * 100f / Town.Scale + 1, $"a balloon at {speaker.BalloonCentre} under the talk at {talk}");
+        }
+    });
+
     private static ElementBox InLot(ElementBox box) =>
         new(box.X * 100 / Town.Scale, box.Y * 100 / Town.Scale, box.Width * 100 / Town.Scale, box.Height * 100 / Town.Scale);
 

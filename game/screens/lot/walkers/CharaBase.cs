@@ -54,6 +54,9 @@ public class CharaBase : UniqueId
     /// <summary>Where the balloon's frame is centred once slid inside the view, as last drawn: the stacking keeps frames apart, not speakers.</summary>
     public float BalloonCentre { get; private set; }
 
+    /// <summary>The balloon found no room on its line when last drawn, and waited unseen.</summary>
+    public bool IsBalloonWaiting { get; private set; }
+
     /// <summary>The width of the balloon's frame, as last drawn.</summary>
     public float BalloonWidth { get; private set; }
 
@@ -154,6 +157,13 @@ public class CharaBase : UniqueId
         BalloonWidth = balloon_.MeasureWidth(g);
         BalloonCentre = fukidashiX + Running.Town.BalloonShift(fukidashiX, fukidashiY, BalloonWidth);
         Running.Town.UpdateFukidashiY(this, g);
+        // No room on its line: unseen this frame. It keeps its line, which the count of speakers and the others' stacking read as ever.
+        IsBalloonWaiting = !Running.Town.HasBalloonRoom(fukidashiX, fukidashiY, BalloonWidth);
+        if (IsBalloonWaiting)
+        {
+            return;
+        }
+
         Running.Town.NoteWords(BalloonCentre - (BalloonWidth / 2), fukidashiY - BalloonHeight, BalloonWidth, BalloonHeight);
         balloon_.SetShift(BalloonCentre - fukidashiX);
         balloon_.Draw(g, fukidashiX, fukidashiY);

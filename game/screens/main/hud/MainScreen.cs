@@ -48,6 +48,16 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// <summary>Whether the loupes of the list of studios and films take touches.</summary>
     public bool IsListTouchable { set => mainViewInfo_.IsTouchable = value; }
 
+    /// <summary>
+    /// A window that the town shows over its controls, as the chart, where it stands in the game area's units; null when none does.
+    /// The list of studios and films is not drawn while one stands across it: the window's foot or side would cut its rows' words.
+    /// </summary>
+    public ElementBox? ListCover
+    {
+        set => mainViewInfo_.IsCovered = value is { } cover && infoPanel_.Box is { IsEmpty: false } list
+            && cover.X < list.Right && list.X < cover.Right && cover.Y < list.Bottom && list.Y < cover.Bottom;
+    }
+
     /// <summary>How far a button's count hangs out left of the column.</summary>
     public const int BadgeOverhang = 5;
 

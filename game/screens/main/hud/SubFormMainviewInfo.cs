@@ -8,7 +8,7 @@ public class SubFormMainviewInfo : LayoutScreen
     {
         InfoRow Row() => info.Rows[screen.Row];
 
-        return Picture(RESGAME_IMG.MAINVIEW_INFO_FRAME00, 0, 0, 200, 42).When(() => info.Rows.Count > 0)[
+        return Picture(RESGAME_IMG.MAINVIEW_INFO_FRAME00, 0, 0, 200, 42).When(() => info.Rows.Count > 0 && !info.IsCovered)[
             List(1, 1, cell: (192, 13), rows: 3, () => info.Rows.Count).OneTouch().BarGap(4).StartingAt(info.StartInfoNumber)[
                 Gradient(0, 0, 192, 13, Rgb(211, 211, 211), Ink.White),
                 Hook(box => info.OnDrawBox(box.G, box.X, box.Y, box.Id)),

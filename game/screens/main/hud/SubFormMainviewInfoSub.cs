@@ -23,6 +23,9 @@ public sealed class SubFormMainviewInfoSub
     /// <summary>False while the box-office chart is up: the chart takes the town's touches, and its list's drag reaches over the loupes.</summary>
     public bool IsTouchable { get; set; } = true;
 
+    /// <summary>A window over the town stands across the panel, which waits under it unseen: its foot would cross a row's words.</summary>
+    public bool IsCovered { get; set; }
+
     /// <summary>The id that the list reports for its first row.</summary>
     public int StartInfoNumber { get; init; }
 

@@ -119,6 +119,7 @@ public sealed partial class SelectForm
     private void DrawControls(Graphics g)
     {
         MainScreen_.IsListTouchable = TownTalkWindow.IsTouchable = !formRanking.isVisible;
+        MainScreen_.ListCover = formRanking.isVisible ? SubFormRanking.WindowArea : null;
 
         // The talk goes under the town's buttons: in a tall window it reaches under the column of side buttons, which take what they cover.
         TownTalkWindow.Draw(g);

@@ -58,6 +58,24 @@ public sealed partial class SelectForm
     /// </summary>
     public float BalloonShift(int x, int y, float width)
     {
+        var (left, right) = BalloonRoom(x, y);
+        return Balloon.ShiftInside(x, width, left, right);
+    }
+
+    /// <summary>
+    /// Whether a balloon's frame of this width, hanging over its tail's point at (x, y), finds room on its line between what it
+    /// keeps clear of. Squeezed between a panel and the side buttons, as a speaker beside a passer-by's talk, it would be pushed
+    /// over the buttons and past the window's edge: it waits instead, unseen, until the line clears or its time is up.
+    /// </summary>
+    public bool HasBalloonRoom(int x, int y, float width)
+    {
+        var (left, right) = BalloonRoom(x, y);
+        return right - left >= width;
+    }
+
+    /// <summary>The edges, in the lot's units, between which a balloon's frame on the line ending at y may stand.</summary>
+    private (float Left, float Right) BalloonRoom(int x, int y)
+    {
         float left = 0;
         // The counts on the side buttons hang out of their column, and a balloon keeps clear of them too.
         float right = GetGameWidth() - ((MainScreen.SideButtons.Width + MainScreen.BadgeOverhang) * 100f / Scale);
@@ -75,7 +93,7 @@ public sealed partial class SelectForm
         // The status plates stay on top at the window's upper corners: a balloon high in a tall window stands beside them.
         HoldBeside(StatusBarLeft.Plate);
         HoldBeside(StatusBarRight.Plate);
-        return Balloon.ShiftInside(x, width, left, right);
+        return (left, right);
 
         void HoldBeside(ElementBox panel)
         {

@@ -5,6 +5,8 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
 {
     private const int CompactFrame = 1;
 
+    private const int WindowWidth = 232;
+
     private const int WindowHeight = 200;
 
     /// <summary>How far a tab's touch reaches past its picture.</summary>
@@ -32,7 +34,7 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
     private ChartRow Current => rows_[Row];
 
     protected override Layout Build() => new(
-        Window("", 232, WindowHeight).Framed(RESGAME_IMG.RANKING_FRAME00).Closable(4, -8).Bind(e => e.Y = TallLift())[
+        Window("", WindowWidth, WindowHeight).Framed(RESGAME_IMG.RANKING_FRAME00).Closable(4, -8).Bind(e => e.Y = TallLift())[
             List(7, 16, cell: (210, 12), rows: 15, () => rows_.Count).NoSelection().Keys(Hide(CompactFrame)).As(out fullList_)[FullRow()],
             List(7, 16, cell: (210, 22), rows: 8, () => rows_.Count).NoSelection().Hidden().Keys(Hold(CompactFrame)).As(out compactList_)[CompactRow()],
             Text("前期比", Right(-29), 4, size: 8, Ink.White),
@@ -46,6 +48,10 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
         Frames = 2,
         Events = [Cue(0, TimeLineEventId.PRIORITY_QUALITY).Stop(), Cue(CompactFrame, TimeLineEventId.PRIORITY_SPEED).Stop()],
     };
+
+    /// <summary>Where the window stands in the middle of the game area, in its units.</summary>
+    public static ElementBox WindowArea =>
+        new((GetGameWidth() - WindowWidth) / 2, ((GetGameHeight() - WindowHeight) / 2) + TallLift(), WindowWidth, WindowHeight);
 
     /// <summary>
     /// A tall window is no wider than the chart, whose middle would cover the lot's side buttons: it rises to end above
