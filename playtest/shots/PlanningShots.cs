@@ -27,7 +27,15 @@ public sealed class PlanningShots : IShotList
             Money = 0;
         }), 0))) with { Name = nameof(SubFormProposalGenreSub) + "-short" },
         At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), _ => UseGenres()), 0))),
+        // Short of money, the strip's warning has the genres' names above it.
+        At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), _ =>
+        {
+            UseGenres();
+            Money = 0;
+        }), 0))) with { Name = nameof(SubFormProposalGenreDoubleGenreSub) + "-short" },
         At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(PlannedFilm(), 0))),
+        // Short of money, the strip's warning has the list's last row above it.
+        At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(With(PlannedFilm(), _ => Money = 0), 0))) with { Name = nameof(SubFormProposalContentsSub) + "-short" },
         At(TopRank, () => new SubFormPublicitySub(With(PlannedFilm(), _ => Money = 0))),
         // Played by keys: the focus and its marks stand on a measure, whose box they must leave clear.
         new Shot(nameof(SubFormPublicitySub) + "-keys", game =>

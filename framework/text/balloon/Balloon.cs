@@ -119,6 +119,31 @@ public sealed partial class Balloon
         return outer.Right - outer.Left;
     }
 
+    /// <summary>How tall the frame is drawn, without its tail: the same for every size of text.</summary>
+    public float MeasureHeight()
+    {
+        var outer = Measure(0, 0, 0).Outer;
+        return outer.Bottom - outer.Top;
+    }
+
+    /// <summary>
+    /// Limits the text so that the frame is at most <paramref name="room"/> wide, its text no smaller than <paramref name="smallest"/>.
+    /// False, with no limit set, when even the smallest text leaves the frame wider.
+    /// </summary>
+    public bool FitFrame(Graphics g, float room, int smallest)
+    {
+        g.PushFont(FontSize);
+        float around = MeasureWidth(g) - g.StringWidth(text_);
+        g.PopFont();
+        int widthMax = (int)(room - around);
+        int size = Font.ShrinkToFit(g, text_, FontSize, smallest, widthMax);
+        g.PushFont(size);
+        bool fits = widthMax > 0 && g.StringWidth(text_) <= widthMax;
+        g.PopFont();
+        WidthMax = fits ? widthMax : 0;
+        return fits;
+    }
+
     public void SetShadow(bool shadow, int color = COLOR_SHADOW) => look.ShadowColor = shadow ? color : null;
 
     public void SetSpace(int left, int right, int top, int bottom, BalloonRender? render) => SetSpace(left, right, top, bottom, Widen(render));

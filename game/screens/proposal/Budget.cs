@@ -5,6 +5,15 @@ namespace Glimmerfold.Screens;
 /// <summary>The strip that shows how long a planned film will take and what it will cost.</summary>
 public class Budget : LayoutScreen
 {
+    private const int BarWidth = 151;
+    private const int DigitsGap = 2;
+    private const int DigitsAlone = 126;
+
+    /// <summary>A long total shrinks to leave the warning beside it room for its words at the smallest legible size.</summary>
+    private const int DigitsBesideTag = 96;
+
+    private NumberElement digits_ = null!;
+
     protected int period_;
     protected string dispMoneyText_ = "0";
 
@@ -12,9 +21,12 @@ public class Budget : LayoutScreen
     public bool isVisibleCostOver_ { get; protected set; }
 
     protected override Layout Build() => new(
-        Picture(RESGAME_IMG.BUDGET_FRAME, 48, 0, 151, 17)[
-            Figure(() => dispMoneyText_, Right(-1), 4).Padded(6).Fit(126).OnLine(() => isVisibleCostOver_ ? 1 : 0),
-            Speech("コストオーバー", Centre(31), Middle(-5)).Set(e => e.Color = Ink.Red).When(() => isVisibleCostOver_).Keys(Hold(3, 9).AtY(-6))],
+        Picture(RESGAME_IMG.BUDGET_FRAME, 48, 0, BarWidth, 17)[
+            Figure(() => dispMoneyText_, Right(-1), 4).Padded(6).Fit(DigitsAlone).Bind(e => e.MaxWidth = isVisibleCostOver_ ? DigitsBesideTag : DigitsAlone).OnLine(() => isVisibleCostOver_ ? 1 : 0).As(out digits_),
+            // Above the strip every host has words of its own (a hint, the genres' names, the list's last row), which the
+            // balloon at its place covered: it stands inside the strip over the coin, left of the digits, while they leave it room.
+            Speech("コストオーバー", Centre(31), Middle(-5)).Set(e => e.Color = Ink.Red).When(() => isVisibleCostOver_).Keys(Hold(3, 9).AtY(-6))
+                .InStrip(() => (1, BarWidth - 1 - digits_.DrawnWidth - DigitsGap))],
         Text("<0>期", 47, 9, size: 14, Ink.White).Outlined(Ink.Dark).With(() => period_).Anchored(Anchor.MiddleRight).Fit(46))
     {
         IsOverlay = true,

@@ -5,7 +5,7 @@ namespace Glimmerfold.Tests;
 /// <summary>Screens mended to fit, looked at in every shape, also those that the list of known findings does not yet hold.</summary>
 public sealed class ScreenFitTests
 {
-    private static readonly string[] Mended = ["SubFormTownTalkSub", "SubFormSelectLocationSub", "SubFormTest", "SubFormExpGetSub-records", "ActingSFSub", "SubFormAppReviewSub", "SubFormShooting5Sub", "SelectForm-shooting-selected", "SubFormProposalGenreSub", "SubFormReleaseSub", "SubFormLocationExpSub", "SubFormResultSub"];
+    private static readonly string[] Mended = ["SubFormTownTalkSub", "SubFormSelectLocationSub", "SubFormTest", "SubFormExpGetSub-records", "ActingSFSub", "SubFormAppReviewSub", "SubFormShooting5Sub", "SelectForm-shooting-selected", "SubFormProposalGenreSub", "SubFormProposalGenreSub-short", "SubFormProposalGenreDoubleGenreSub-short", "SubFormProposalContentsSub-short", "SubFormReleaseSub", "SubFormLocationExpSub", "SubFormResultSub"];
 
     public static TheoryData<string, string> Looks
     {
@@ -34,11 +34,13 @@ public sealed class ScreenFitTests
         }
     }
 
-    /// <summary>Names that a screen leaves room for show whole: the long Japanese names beside the record marks take two lines, and the skill screen's charisma label reaches into the empty line to its left.</summary>
+    /// <summary>Names that a screen leaves room for show whole: the long Japanese names beside the record marks take two lines, the skill screen's charisma label reaches into the empty line to its left, and the growth result's, with no such room, takes two lines.</summary>
     [Theory]
     [InlineData("SubFormExpGetSub-records", "MovieParamSub", "ja")]
     [InlineData("SubFormEvolutionSub", "SubFormEvolutionSub", "ja")]
     [InlineData("SubFormEvolutionSub", "SubFormEvolutionSub", "en")]
+    [InlineData("SubFormDirectorEvolution1Sub", "SubFormDirectorEvolution1Sub", "ja")]
+    [InlineData("SubFormDirectorEvolution1Sub", "SubFormDirectorEvolution1Sub", "en")]
     public void The_names_a_screen_has_room_for_are_whole(string screen, string owner, string language)
     {
         var cut = Isolation.Run(() => string.Join(", ", FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), language, 1280, 720)

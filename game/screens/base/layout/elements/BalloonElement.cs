@@ -5,12 +5,20 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
 {
     private (string Text, Balloon Balloon)? made_;
     private bool staysInWindow_;
+    private Func<(float Left, float Right)>? strip_;
 
     /// <summary>
     /// Near the window's edge the frame slides back inside, its tail still on its point, as a longer word than the
     /// place was drawn for needs. On the lot's picture it keeps to the lot's view, clear of the side buttons.
     /// </summary>
     public BalloonElement StaysInWindow() => this.Set(e => e.staysInWindow_ = true);
+
+    /// <summary>
+    /// Where the words above a strip leave it no room, the balloon stands as a tag inside the strip, between the strip's
+    /// ends that the function gives from its left, tailless, its text shrunk to fit and the frame in the strip's middle. With too
+    /// little room even at the smallest legible size it stands at its own place.
+    /// </summary>
+    public BalloonElement InStrip(Func<(float Left, float Right)> room) => this.Set(e => e.strip_ = room);
 
     protected override void Paint(Graphics g, in Pose pose, ElementBox box)
     {
@@ -27,6 +35,12 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
         }
 
         var balloon = made_!.Value.Balloon;
+        if (strip_ is not null && InStrip(g, balloon, box))
+        {
+            g.PopFont();
+            return;
+        }
+
         float x = box.X + g.GetOriginX();
         float shift = 0;
         if (staysInWindow_)
@@ -44,5 +58,21 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
 
         balloon.Draw(g, box.X, box.Y);
         g.PopFont();
+    }
+
+    private bool InStrip(Graphics g, Balloon balloon, ElementBox box)
+    {
+        var strip = Parent!.Box;
+        var (left, right) = strip_!();
+        var fits = balloon.FitFrame(g, right - left, TextFit.SmallestSize);
+        balloon.SetTail(!fits);
+        if (fits)
+        {
+            // The frame is drawn centred over its point and a tail's height above it.
+            var height = balloon.MeasureHeight();
+            balloon.Draw(g, strip.X + (left + right) / 2 + 1, strip.Y + (strip.Height + height) / 2 + 2);
+        }
+
+        return fits;
     }
 }

@@ -29,6 +29,9 @@ public sealed class NumberElement(SebRef digits, Func<long>? number, Func<string
 
     public NumberElement Fit(int width) => this.Set(e => e.MaxWidth = width);
 
+    /// <summary>How wide the digits were last drawn, so that what stands beside them on their strip can keep clear.</summary>
+    public float DrawnWidth { get; private set; }
+
     protected override void Paint(Graphics g, in Pose pose, ElementBox box)
     {
         var anchor = Anchor ?? Screens.Anchor.Of(PlaceX, PlaceY);
@@ -42,7 +45,9 @@ public sealed class NumberElement(SebRef digits, Func<long>? number, Func<string
         else
         {
             var value = text!();
-            NumImage.Draw(g, digits.Id, value, box.X, box.Y, Padding, anchor, source, FittedScale(value, source, pose.Scale), CellSize.x, CellSize.y, Line);
+            var scale = FittedScale(value, source, pose.Scale);
+            DrawnWidth = NumImage.Width(digits.Id, value, Padding, source, scale, CellSize.x);
+            NumImage.Draw(g, digits.Id, value, box.X, box.Y, Padding, anchor, source, scale, CellSize.x, CellSize.y, Line);
         }
     }
 
