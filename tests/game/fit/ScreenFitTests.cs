@@ -34,13 +34,17 @@ public sealed class ScreenFitTests
         }
     }
 
-    /// <summary>Names that a screen leaves room for show whole: the long Japanese names beside the record marks take two lines, the skill screen's charisma label reaches into the empty line to its left, and the growth result's, with no such room, takes two lines.</summary>
+    /// <summary>Names that a screen leaves room for show whole: the long Japanese names beside the record marks take two lines, the skill screen's charisma label reaches into the empty line to its left, the growth result's, with no such room, takes two lines, and a long genre name over its picture rises to two lines.</summary>
     [Theory]
     [InlineData("SubFormExpGetSub-records", "MovieParamSub", "ja")]
     [InlineData("SubFormEvolutionSub", "SubFormEvolutionSub", "ja")]
     [InlineData("SubFormEvolutionSub", "SubFormEvolutionSub", "en")]
     [InlineData("SubFormDirectorEvolution1Sub", "SubFormDirectorEvolution1Sub", "ja")]
     [InlineData("SubFormDirectorEvolution1Sub", "SubFormDirectorEvolution1Sub", "en")]
+    [InlineData("SubFormProposalBaseSub-forte", "SubFormProposalBaseSub", "ja")]
+    [InlineData("SubFormProposalBaseDoubleGenreSub", "SubFormProposalBaseDoubleGenreSub", "ja")]
+    [InlineData("SubFormProposalGenreSub", "SubFormProposalGenreSub", "ja")]
+    [InlineData("SubFormProposalGenreDoubleGenreSub", "SubFormProposalGenreDoubleGenreSub", "ja")]
     public void The_names_a_screen_has_room_for_are_whole(string screen, string owner, string language)
     {
         var cut = Isolation.Run(() => string.Join(", ", FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), language, 1280, 720)

@@ -162,7 +162,8 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
 
             var smaller = TextFit.ForLine(g, text, size, width);
             // A caption in the middle of its button, still too wide at the smallest size, takes a second line where the button has room for it.
-            var line = PlaceY.Align == Place.Edge.Centre && TextFit.WidthAt(g, text, smaller) > width
+            // A line that is told it may wrap does so wherever it stands: a name across the foot of a picture grows upwards over it.
+            var line = (PlaceY.Align == Place.Edge.Centre || MayWrap) && TextFit.WidthAt(g, text, smaller) > width
                 && (MaxWidth is null ? Parent!.Box.Height >= 3 * smaller : MayWrap && Parent!.Box.Height >= 2 * smaller)
                 ? TextFit.InTwoLines(g, text, smaller, width)
                 : null;
