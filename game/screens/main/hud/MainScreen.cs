@@ -62,7 +62,22 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     public const int BadgeOverhang = 5;
 
     /// <summary>Whether a menu button shows its count, which hangs out left of the column by <see cref="BadgeOverhang"/>.</summary>
-    public bool ShowsACount => isVisibleMainButtons_ && buttons_.Take(ButtonCount).Any(button => button.Badge > 0);
+    public bool ShowsACount
+    {
+        get
+        {
+            // Asked by every notice in every frame: a plain loop, so that a quiet frame allocates nothing.
+            for (int index = 0; isVisibleMainButtons_ && index < ButtonCount; index++)
+            {
+                if (buttons_[index].Badge > 0)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>The column of menu buttons at the right edge, which the notices keep clear of.</summary>
     public static (int Top, int Width) SideButtons => (GameView.GetInstance().GetGameHeight() - (ButtonSize - SharedLine) * (ButtonCount - 1) - ButtonSize, ButtonSize);
