@@ -87,6 +87,56 @@ public class LotInputTests
     });
 
     /// <summary>
+    /// A click anywhere on a building's slot selects it, also off its middle: in a tall window a studio cut by the
+    /// right edge shows only its left half beside the side buttons. A tap off the slot still drops the selection
+    /// unless it is near the building's middle, and the president then walks in.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void ABuildingTakesAClickAnywhereOnItsSlotInEveryShape(int width, int height) => Isolation.Play(game =>
+    {
+        game.StartNewGame().Host.Screen.Resize(width, height);
+        game.Step(5);
+        var studio = Fixtures.StaffedStudio();
+        Town.UpdateStudioIconsInfo();
+        int x = Town.GetBuildingX(studio.buildingNumber, EXPANSION_POS_TYPE.TOWN);
+        const int None = -1, Selected = 1, Dropped = 2;
+        // Where the slot's middle stands, in hundredths of the view's width.
+        var cases = new (string Where, int Middle, int Across, int Up, int Was, int Then)[]
+        {
+            ("cut by the edge, the visible half", 100, -90, 40, None, Selected),
+            ("cut by the edge, nearer the middle", 100, -60, 80, None, Selected),
+            ("in view, left part", 50, -80, 20, None, Selected),
+            ("in view, right part", 50, 80, 100, None, Selected),
+            ("in view, the middle", 50, 0, 60, None, Selected),
+            ("on the pavement beside it", 100, -105, -5, Selected, Dropped),
+            ("on the pavement near the middle", 50, 40, -5, Selected, Selected),
+        };
+        var seen = new List<string>();
+        foreach (var (where, middle, across, up, was, then) in cases)
+        {
+            Town.SetCameraPosition(Town.GetGameWidth() * middle / 100 - x, Town.camY);
+            Town.selectBuildingNumber = was == Selected ? studio.buildingNumber : None;
+            game.Step(3);
+            game.ClickLot(x + across, up);
+            bool isSelected = Town.selectBuildingNumber == studio.buildingNumber;
+            seen.Add($"{where}: {(isSelected ? "selected" : "not selected")}");
+            Assert.True(isSelected == (then == Selected), string.Join("; ", seen));
+        }
+
+        // The selection is the one that the studio's buttons answer to.
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - x, Town.camY);
+        Town.selectBuildingNumber = None;
+        game.Step(3);
+        game.ClickLot(x - 80, 40);
+        Assert.Equal(studio.buildingNumber, Town.selectBuildingNumber);
+        game.Step(30);
+        game.Click(CUSTOM_KEY_ID.STUDIO_TEAM);
+        game.WaitFor<SubFormTeamListSub>();
+    });
+
+    /// <summary>
     /// A press on the row of a slot's buttons is answered in the next step, and a drag or a tap may move the selection
     /// in between: the press then belongs to no slot and opens nothing.
     /// </summary>

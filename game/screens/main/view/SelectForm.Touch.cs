@@ -152,7 +152,8 @@ public sealed partial class SelectForm
     private void SendPresident(int screenX, int screenY)
     {
         int x = screenX * 100 / Scale - camX_;
-        if (Math.Abs(x - GetBuildingX(selectBuildingNumber, EXPANSION_POS_TYPE.TOWN)) > LocationSlotWidth / 2)
+        if (Math.Abs(x - GetBuildingX(selectBuildingNumber, EXPANSION_POS_TYPE.TOWN)) > LocationSlotWidth / 2
+            && !IsOnSlotRegion(selectBuildingNumber, screenX, screenY))
         {
             selectBuildingNumber = None;
         }
@@ -161,5 +162,23 @@ public sealed partial class SelectForm
         int building = townSystem.GetBuildingInfo(selectBuildingNumber) is null ? None : selectBuildingNumber;
         charaPlayer.GotoNextBuilding(AppData.Clamp(x, left, right), building, false, true);
         charaPlayer.StartCursorY(camY_ + ViewHeight - screenY * 100 / Scale - 40);
+    }
+
+    /// <summary>
+    /// Whether a tap lies on a building slot's own touch region. The slot's region selects it in the same release that
+    /// reaches the walk, so the narrow "near the middle" test alone undid every tap on a building's outer parts: a
+    /// studio cut by the window's edge, as in a tall window beside the side buttons, could not be selected at all.
+    /// </summary>
+    private bool IsOnSlotRegion(int slot, int screenX, int screenY)
+    {
+        if (townSystem.GetBuildingInfo(slot) is null)
+        {
+            return false;
+        }
+
+        Pos place = PlaceOf(slot, EXPANSION_POS_TYPE.TOWN);
+        int x = screenX * 100 / Scale - place.x;
+        int y = screenY * 100 / Scale - place.y;
+        return Math.Abs(x) < ONE_CHIP_SIZE[EXPANSION_POS_TYPE.TOWN] / 2 - SlotRim && y > SlotRim - SlotHeight && y < -SlotRim;
     }
 }
