@@ -26,7 +26,7 @@ public static partial class Detectors
             {
                 yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" past its plate ({plate.Left:0},{plate.Top:0})-({plate.Right:0},{plate.Bottom:0})");
             }
-            else if (text.Box is not null && text.Plate is { } area && IsWrapped(scene, text) && !Clear(text.Area, area, scene.UnitPixels))
+            else if (text.Box is not null && text.Plate is { } area && Inside(text.Area, area) && IsWrapped(scene, text) && !Clear(text.Area, area, scene.UnitPixels))
             {
                 yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" wrapped to the edge of its area ({area.Left:0},{area.Top:0})-({area.Right:0},{area.Bottom:0})");
             }
@@ -69,7 +69,7 @@ public static partial class Detectors
     private static bool IsWrapped(Scene scene, Item line) =>
         scene.Items.Any(other => other.Kind == ItemKind.Text && other.Owner == line.Owner && Math.Abs(other.Area.Top - line.Area.Top) >= line.Area.Height / 2);
 
-    /// <summary>Whether a unit of air and a pixel for the letters' outline part the text from its plate's top and bottom edges.</summary>
+    /// <summary>Whether a unit of air and a pixel for the letters' outline part a text printed on its plate from the plate's top and bottom edges.</summary>
     private static bool Clear(DrawnArea text, DrawnArea plate, float unitPixels) =>
         text.Top - plate.Top >= unitPixels + 0.75f && plate.Bottom - text.Bottom >= unitPixels + 0.75f;
 
