@@ -26,6 +26,10 @@ public static partial class Detectors
             {
                 yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" past its plate ({plate.Left:0},{plate.Top:0})-({plate.Right:0},{plate.Bottom:0})");
             }
+            else if (text.Box is not null && text.Plate is { } area && Inside(text.Area, area) && IsWrapped(scene, text) && !Clear(text.Area, area, scene.UnitPixels))
+            {
+                yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" wrapped to the edge of its area ({area.Left:0},{area.Top:0})-({area.Right:0},{area.Bottom:0})");
+            }
             else if (text.TagOf is { } own && CrossedPlate(scene, text, own) is { } crossed)
             {
                 yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" across the edge of {crossed.Element}");
@@ -55,6 +59,19 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>
+    /// Whether the text is one line of a block that wrapped, its element drawing lines at more than one height. A wrapped
+    /// block whose box is as tall as its plate may fill it to the edge: its box holds it, but the letters' ink, which
+    /// reaches past a line's cell, spills past the white area meant for it. A single line on a plate of its own height is
+    /// set so on purpose.
+    /// </summary>
+    private static bool IsWrapped(Scene scene, Item line) =>
+        scene.Items.Any(other => other.Kind == ItemKind.Text && other.Owner == line.Owner && Math.Abs(other.Area.Top - line.Area.Top) >= line.Area.Height / 2);
+
+    /// <summary>Whether a unit of air and a pixel for the letters' outline part a text printed on its plate from the plate's top and bottom edges.</summary>
+    private static bool Clear(DrawnArea text, DrawnArea plate, float unitPixels) =>
+        text.Top - plate.Top >= unitPixels + 0.75f && plate.Bottom - text.Bottom >= unitPixels + 0.75f;
 
     /// <summary>
     /// A tag hangs across its own plate's corner, and over nothing else's edge: a plate that holds the tag's plate, such as a heading's

@@ -554,6 +554,26 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Fit(Scene([line with { Clip = null, Box = line.Clip }])).Any(finding => finding.Kind == FitKinds.PastBox));
     }
 
+    /// <summary>
+    /// A block wrapped to three lines fills a box as tall as its white area and reaches its edges, its letters' ink spilling past
+    /// them; two lines centred with air, one line on a plate of its own height, lines clear of the edges, or a block only placed
+    /// from the plate, below it, are no fault.
+    /// </summary>
+    [Theory]
+    [InlineData(new float[] { 63, 93, 123 }, 30, false, true)]
+    [InlineData(new float[] { 62, 92, 122 }, 30, false, true)]
+    [InlineData(new float[] { 81, 108 }, 27, false, false)]
+    [InlineData(new float[] { 66, 93, 120 }, 27, false, false)]
+    [InlineData(new float[] { 61 }, 30, false, false)]
+    [InlineData(new float[] { 63, 93, 123 }, 30, true, false)]
+    [InlineData(new float[] { 171, 201 }, 30, false, false)]
+    public void A_wrapped_block_keeps_clear_of_its_areas_edges(float[] tops, float size, bool alone, bool found)
+    {
+        Item Line(float top, int at) => Text(alone ? $"line{at}" : "hint", 69, top, 249, top + size) with { Box = new(63, 63, 258, 231), Plate = new(12, 60, 264, 156) };
+        var lines = tops.Select(Line).ToArray();
+        Assert.Equal(found, Detectors.Fit(Scene(lines)).Any(finding => finding.Kind == FitKinds.PastPlate));
+    }
+
     [Theory]
     [InlineData(720, false)]
     [InlineData(724, true)]

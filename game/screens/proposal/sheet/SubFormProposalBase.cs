@@ -115,8 +115,9 @@ public class SubFormProposalBase : FilmPlanScreen
             Text("Lv <0>", Right(-3), Bottom(-4), size: 10).With(() => directorLevel_ + 1),
             Box(4, 2, 129, 17, Ink.White).Bind(e => (e.Width, e.Height) = IsScreenTate() ? (129, 17) : (MarginPanelWidth - 8, MarginBalloonHeight))[
                 Text(() => directorComment_, Centre(), Middle(), size: 10, Ink.White).Outlined(Ink.Label).Fit(CommentWidth).When(() => IsScreenTate()),
-                // Two lines beside the head, which rises into the balloon's lower left corner.
-                TextBlock(() => directorComment_, HeadClearance, 1, MarginPanelWidth - 8 - HeadClearance - 2, MarginBalloonHeight - 2, size: 10, Ink.White)
+                // Two lines beside the head, which rises into the balloon's lower left corner. The box holds two lines, so that a
+                // longer comment shrinks to keep to two rather than wrapping to a third that fills the balloon to its edges.
+                TextBlock(() => directorComment_, HeadClearance, CommentAir, MarginPanelWidth - 8 - HeadClearance - 2, MarginBalloonHeight - (2 * CommentAir), size: 10, Ink.White)
                     .Outlined(Ink.Label).Centred().When(() => !IsScreenTate())],
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, 11, 36).InLandscape(11, MarginPanelHeight - 4).Animated(15)];
 
@@ -129,6 +130,9 @@ public class SubFormProposalBase : FilmPlanScreen
     private const int MarginPanelTop = 18;
 
     private const int MarginBalloonHeight = 32;
+
+    /// <summary>The air above and below the comment in the narrow panel's balloon: two lines of the comment, and no third, fit between.</summary>
+    private const int CommentAir = 4;
 
     /// <summary>Where the comment starts in the narrow panel's balloon, clear of the director's head.</summary>
     private const int HeadClearance = 17;
