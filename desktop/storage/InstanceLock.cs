@@ -3,6 +3,8 @@ namespace Glimmerfold.Desktop;
 /// <summary>
 /// Held by the one game that plays on a data folder, for as long as its process lives: two games on one folder would
 /// interleave their saves. The system lets go of it when the process ends in any way, so a crash leaves no stale lock.
+/// The empty file stays after a quit and means nothing by itself: deleting it on the way out could let the next game lock a
+/// new file while one that opened the old file a moment before holds that, and two games would play on the folder.
 /// </summary>
 internal sealed class InstanceLock : IDisposable
 {

@@ -148,6 +148,49 @@ public sealed class StudioPanelTests
         Assert.True(fault.Length == 0, fault);
     }
 
+    /// <summary>
+    /// A studio's buttons stand under it at the office's height; they step down only under a progress panel that is shown, so a
+    /// studio with no film keeps them there whatever stacks at the top or talks beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 0, false, false)]
+    [InlineData(1280, 720, 4, false, false)]
+    [InlineData(1280, 720, 0, true, false)]
+    [InlineData(720, 1280, 4, false, false)]
+    [InlineData(1280, 720, 0, false, true)]
+    public void A_studios_buttons_step_down_only_under_its_shown_panel(int width, int height, int notices, bool talking, bool filming) => Isolation.Play(game =>
+    {
+        game.StartNewGame().Host.Screen.Resize(width, height);
+        var studio = EmptyStudio();
+        if (filming)
+        {
+            var film = FilmBefore(WorkingProcess.SOUND);
+            film.SetState(MovieDataMine.State.FILMING);
+            studio.SetMovieData(film);
+        }
+
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.camY);
+        for (var notice = 0; notice < notices; notice++)
+        {
+            Town.AddInfoBar(InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^(notice + 1)].name_), 0);
+        }
+
+        game.Step(60 + (notices * 60));
+        Town.selectBuildingNumber = 0;
+        game.Step(2);
+        int office = ((SubFormEx)typeof(SelectForm).GetField("mainOfficeIcon_", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(Town)!).topY;
+        Town.selectBuildingNumber = studio.buildingNumber;
+        Town.UpdateStudioIconsInfo();
+        if (talking)
+        {
+            Town.TownTalkWindow.SetCharaInfo(StrangerInView());
+        }
+
+        game.Step(30);
+        Assert.Equal(filming, Town.StudioIcons.topY > office);
+        Assert.True(filming || Town.StudioIcons.topY == office, $"the studio's buttons at {Town.StudioIcons.topY}, the office's at {office}");
+    });
+
     private static SubFormShootingInfoSub PanelOf(BuildingInfoStudio studio) =>
         (SubFormShootingInfoSub)typeof(BuildingInfoStudio).GetField("shootingInfo_", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(studio)!;
 }

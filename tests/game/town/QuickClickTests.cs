@@ -66,6 +66,35 @@ public class QuickClickTests
     });
 
     /// <summary>
+    /// A period's save is packed in the frame after the period begins and its note shows for two seconds: a quick click on Menu
+    /// just before it, in the frame that packs it, and while the note shows opens the menu.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void AQuickClickOnMenuActsThroughAPeriodsSave(int framesAfterThePeriod) => Isolation.Play(game =>
+    {
+        const int SavedPeriod = 3 * CElapsedTime.TicksPerPeriod;
+        game.StartNewGame();
+        Root.On(AppData.SAVE_DATA_FLAG.AUTO_SAVE);
+        Fixtures.ReleasedFilm();
+        game.Step(30);
+        Tick = SavedPeriod - 10;
+        game.WaitUntil(() => Tick == SavedPeriod + framesAfterThePeriod);
+        var region = GameDriver.Regions.Last(region => region.value == CUSTOM_KEY_ID.GOTO_MAIN_MENU.TouchValue());
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        game.Host.MoveMouse(view.GetX() + (region.x + region.width / 2 + 0.5f) * scale, view.GetY() + (region.y + region.height / 2 + 0.5f) * scale);
+        game.Host.Input.SetButton(MouseButton.Left, true);
+        game.Host.Input.SetButton(MouseButton.Left, false);
+        game.Step(30);
+
+        Assert.IsType<SubFormMenuSub>(GameDriver.Top);
+    });
+
+    /// <summary>
     /// A screen that opens by itself over the lot takes no press made before it was drawn: the player aimed at the lot. A press
     /// made once it shows is its first click.
     /// </summary>

@@ -561,12 +561,12 @@ public sealed partial class SelectForm
 
     /// <summary>
     /// A studio's panel lowered under the notices reaches over the street, where the studio's buttons stand: they step down to
-    /// clear it, as far as the window leaves room for them.
+    /// clear it, as far as the window leaves room for them. A studio that shows no panel keeps them at their own place.
     /// </summary>
     private static int RowTop(BuildingInfo building, Pos place)
     {
         int top = place.y + ButtonDrop;
-        if (building is BuildingInfoStudio && BuildingInfoStudio.LoweredPanelBottom(place.x, place.y) is { } panelBottom)
+        if (building is BuildingInfoStudio studio && studio.IsShowShootingInfo() && BuildingInfoStudio.LoweredPanelBottom(place.x, place.y) is { } panelBottom)
         {
             int lowest = (SubFormEx.GetGameHeight() * 100 / Running.Town.Scale) - ButtonRowHeight;
             top = Math.Max(top, Math.Min(panelBottom + ButtonRowGap, lowest));
