@@ -30,13 +30,17 @@ internal sealed class Bars : IPainter
         .Rounded(0, 0, width - 1, height - 1, 2, Brass[4])
         .Rounded(1, 1, width - 2, height - 2, 1, Plum[0]);
 
-    /// <summary>Open at the right, where it meets the edge of the screen.</summary>
+    /// <summary>
+    /// Framed at both ends: a notice often stops short of the window's edge, beside the menu buttons, and even at the edge of a
+    /// desktop window an open end reads as a strip cut off.
+    /// </summary>
     private static Picture Notice(int height, Colour ground, Ramp tab, Picture sign) => new Picture(NoticeWidth, height)
-        .Rounded(0, 0, NoticeWidth + 4, height, 3, Black)
+        .Rounded(0, 0, NoticeWidth, height, 3, Black)
         .Rounded(1, 1, 14, height - 2, 2, tab[3])
-        .Fill(12, 1, NoticeWidth, height - 2, ground)
-        .HLine(2, 1, NoticeWidth, Brush.Light)
-        .HLine(2, height - 2, NoticeWidth, Brush.Shade)
+        .Fill(12, 1, NoticeWidth - 16, height - 2, ground)
+        .Rounded(NoticeWidth - 8, 1, 7, height - 2, 2, ground)
+        .HLine(2, 1, NoticeWidth - 5, Brush.Light)
+        .HLine(2, height - 2, NoticeWidth - 5, Brush.Shade)
         .VLine(12, 1, height - 2, Brass[3])
         .StampCentred(sign, 7, height / 2);
 }

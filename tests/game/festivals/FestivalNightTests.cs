@@ -155,6 +155,21 @@ public sealed class FestivalNightTests
         Assert.Equal(MyFormBase.LT("このかたです！"), ceremony.Elements.OfType<TextBlockElement>().Single(text => text.IsShown && text.TypingSpeed is not null).Shown);
     });
 
+    /// <summary>The words of a lost award keep to the width that they are laid out in, in the language that is longer too.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void ALostAwardsWordsKeepToTheirWidth(string language)
+    {
+        var (width, room) = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormFilmFestivalSub) + "-lost"), language, 1280, 720)[^1];
+            var card = scene.Items.Single(item => item.Kind == ItemKind.Text && item.Text == MyFormBase.LT("受賞ならず…"));
+            return (card.Area.Right - card.Area.Left, SubFormFilmFestival.LostCardWidth * scene.UnitPixels);
+        });
+        Assert.InRange(width, 1, room);
+    }
+
     private static SubFormFlowControlFestivalSub Arrive(GameDriver game, FestivalData festival)
     {
         long date = festival.season_ * CElapsedTime.TicksPerSeason + festival.period_ * CElapsedTime.TicksPerPeriod;

@@ -16,6 +16,9 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
     private const int Cheering = 41;
     private const int Closing = 42;
     private const int LastFrame = 43;
+
+    /// <summary>The words of a lost award are laid out 96 wide, which the longer English words shrink to.</summary>
+    public const int LostCardWidth = 96;
     private const int AuraSize = 40;
 
     /// <summary>Where each colour of paper hangs from its particle.</summary>
@@ -150,7 +153,7 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
 
     private Element Darkness() => Area(0, 0, SceneWidth, 160).When(() => lights_.IsDark)[
         Hook(lights_.Draw),
-        Text("受賞ならず…", Centre(), Middle(), size: 16, Ink.White).Hidden()
+        Text("受賞ならず…", Centre(), Middle(), size: 16, Ink.White).Fit(LostCardWidth).Hidden()
             .Keys(Hold(3).AtY(-37).Alpha(0), Ease(4, 19), Hold(20, 28), Ease(29, Winning - 1).AtX(32).Alpha(0))];
 
     /// <summary>A film on the stage screen. The company's own are pointed out by their director.</summary>
