@@ -5,7 +5,7 @@ namespace Glimmerfold.Tests;
 /// <summary>Screens mended to fit, looked at in every shape, also those that the list of known findings does not yet hold.</summary>
 public sealed class ScreenFitTests
 {
-    private static readonly string[] Mended = ["SubFormTownTalkSub", "SubFormSelectLocationSub", "SubFormTest", "SubFormExpGetSub-records", "ActingSFSub", "SubFormAppReviewSub", "SubFormShooting5Sub", "SelectForm-shooting-selected", "SubFormProposalGenreSub", "SubFormProposalGenreSub-short", "SubFormProposalGenreDoubleGenreSub-short", "SubFormProposalContentsSub-short", "SubFormReleaseSub", "SubFormLocationExpSub", "SubFormResultSub"];
+    private static readonly string[] Mended = ["SubFormTownTalkSub", "SubFormSelectLocationSub", "SubFormTest", "SubFormExpGetSub-records", "ActingSFSub", "SubFormAppReviewSub", "SubFormShooting5Sub", "SelectForm-shooting-selected", "SubFormProposalGenreSub", "SubFormProposalGenreSub-short", "SubFormProposalGenreDoubleGenreSub-short", "SubFormProposalContentsSub-short", "SubFormReleaseSub", "SubFormLocationExpSub", "SubFormResultSub", "SubFormCompletionSub", "SubFormMovieInfoSub", "SubFormRenameSub", "SubFormShootingLocationSub-gains"];
 
     public static TheoryData<string, string> Looks
     {
@@ -34,7 +34,13 @@ public sealed class ScreenFitTests
         }
     }
 
-    /// <summary>Names that a screen leaves room for show whole: the long Japanese names beside the record marks take two lines, the skill screen's charisma label reaches into the empty line to its left, the growth result's, with no such room, takes two lines, and a long genre name over its picture rises to two lines.</summary>
+    /// <summary>
+    /// Names that a screen leaves room for show whole: the long Japanese names beside the record marks take two lines, the skill
+    /// screen's charisma label reaches into the empty line to its left, the growth result's, with no such room, takes two lines,
+    /// and a long genre name over its picture rises to two lines. So too a parameter's name in a row of the completion screen or
+    /// the take log, beside the gains of a location shoot (in a grid's cell, and just the width of the room), and a genre's name
+    /// over its icon on the rename screen.
+    /// </summary>
     [Theory]
     [InlineData("SubFormExpGetSub-records", "MovieParamSub", "ja")]
     [InlineData("SubFormEvolutionSub", "SubFormEvolutionSub", "ja")]
@@ -45,6 +51,12 @@ public sealed class ScreenFitTests
     [InlineData("SubFormProposalBaseDoubleGenreSub", "SubFormProposalBaseDoubleGenreSub", "ja")]
     [InlineData("SubFormProposalGenreSub", "SubFormProposalGenreSub", "ja")]
     [InlineData("SubFormProposalGenreDoubleGenreSub", "SubFormProposalGenreDoubleGenreSub", "ja")]
+    [InlineData("SubFormCompletionSub", "SubFormCompletionSub", "ja")]
+    [InlineData("SubFormCompletionDoubleGenreSub", "SubFormCompletionDoubleGenreSub", "ja")]
+    [InlineData("SubFormMovieInfoSub", "SubFormMovieInfoSub", "ja")]
+    [InlineData("SubFormShootingLocationSub-gains", "MovieParamSub", "ja")]
+    [InlineData("SubFormRenameSub", "SubFormRenameSub", "ja")]
+    [InlineData("SubFormRenameSub-long-title", "SubFormRenameSub", "ja")]
     public void The_names_a_screen_has_room_for_are_whole(string screen, string owner, string language)
     {
         var cut = Isolation.Run(() => string.Join(", ", FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), language, 1280, 720)

@@ -62,7 +62,7 @@ public static class TextFit
 
             var (first, second) = (text[..at].TrimEnd(), text[at..].TrimStart());
             var widest = Math.Max(WidthAt(g, first, size), WidthAt(g, second, size));
-            if (widest <= width && (best is not { } known || widest < known.Widest))
+            if (widest <= width + AdvanceNoise && (best is not { } known || widest < known.Widest))
             {
                 best = (first + "\n" + second, widest);
             }
@@ -70,6 +70,9 @@ public static class TextFit
 
         return best?.Text;
     }
+
+    // The advances of a line's letters add up a hair over a whole width ("ストー" at 6 measures 18.000004), which is no reason to cut it.
+    private const float AdvanceNoise = 0.01f;
 
     /// <summary>Marks that may not open a line: small kana, the long vowel and closing punctuation.</summary>
     private const string NoLineStart = "ーァィゥェォッャュョヮぁぃぅぇぉっゃゅょゎ、。，．・：；！？!?)）」』】";

@@ -31,6 +31,11 @@ public class SubFormRename : LayoutScreen
         SoftLeft = SoftLabel.SOFT.OMAKASE,
     };
 
+    private const int NameSize = 6;
+
+    // Hung from its foot, so that a name too long for one line at this smallest size rises over its icon in two rather than
+    // dropping out of the strip or being cut.
     private Element Slot(GenreType slot, int x, int y, int nameX, int nameY) => PlanSlot.IconOf(slot, () => plan_, x, y)[
-        Text(() => plan_[(int)slot]!.Name, Centre(nameX), nameY, size: 6, Ink.White).Outlined(Rgb(26, 26, 26)).Fit(PlanSlot.IconWidth)];
+        Text(() => plan_[(int)slot]!.Name, Centre(nameX), nameY + NameSize, size: NameSize, Ink.White).Anchored(Anchor.BottomCentre)
+            .Outlined(Rgb(26, 26, 26)).FitOrWrap(PlanSlot.IconWidth)];
 }

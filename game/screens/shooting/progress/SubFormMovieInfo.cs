@@ -50,6 +50,7 @@ public class SubFormMovieInfo : LayoutScreen
             Text(() => Line.Bonus, Centre(-1), 2, size: 8, Rgb(193, 155, 0)).Fit(36)],
         Area(0, 0, 207, 28).When(() => Line.RaisesParam)[
             Sprite(RESGAME_SEB.PARAMETER_ICON, 144, 14).AtFrame(() => Line.IconFrame),
-            Text(() => Line.ParamName, 159, Middle(6), size: 8, NameInk).Fit(28),
+            // Two lines beside the icon at the smallest size before a long name is cut; the row is tall enough for them.
+            Text(() => Line.ParamName, 159, Middle(6), size: 8, NameInk).FitOrWrap(28),
             Number(RESGAME_SEB.NUM_3X, () => Line.UpValue, Right(-2), 17).Scaled(25).Padded(-2)]];
 }

@@ -6,7 +6,10 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
     // Wide enough that a caption keeps clear of the studs near a button's ends.
     private const int ButtonPadding = 12;
 
-    private readonly Dictionary<(string Text, int Size, int Width, int KeptEnd), (int Size, string Text)> fitted_ = [];
+    private readonly Dictionary<(string Text, int Size, int Width, int KeptEnd, int Room), (int Size, string Text)> fitted_ = [];
+
+    // The height of the box the line was last laid out in: a row's or a cell's inside a list or a grid, whose own box is not that tall.
+    private int roomHeight_;
 
     // The rows of a list show like things in one size: each is drawn no larger than the smallest that a row needed in the
     // pass before, so that one long name shrinks its peers with it rather than reading as something less. A row cut short
@@ -37,6 +40,7 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
     protected override ElementBox Measure(in DrawContext context, in Pose pose)
     {
         var parent = context.Parent;
+        roomHeight_ = parent.Height;
         return new ElementBox(PlaceX.Resolve(parent.X, parent.Width, 0, pose.X), PlaceY.Resolve(parent.Y, parent.Height, 0, pose.Y), pose.Width, pose.Height);
     }
 
@@ -153,7 +157,8 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
             return (size, text);
         }
 
-        if (!fitted_.TryGetValue((text, size, width, KeptEnd), out var fitted))
+        var room = roomHeight_;
+        if (!fitted_.TryGetValue((text, size, width, KeptEnd, room), out var fitted))
         {
             if (fitted_.Count == MostRemembered)
             {
@@ -164,10 +169,10 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
             // A caption in the middle of its button, still too wide at the smallest size, takes a second line where the button has room for it.
             // A line that is told it may wrap does so wherever it stands: a name across the foot of a picture grows upwards over it.
             var line = (PlaceY.Align == Place.Edge.Centre || MayWrap) && TextFit.WidthAt(g, text, smaller) > width
-                && (MaxWidth is null ? Parent!.Box.Height >= 3 * smaller : MayWrap && Parent!.Box.Height >= 2 * smaller)
+                && (MaxWidth is null ? room >= 3 * smaller : MayWrap && room >= 2 * smaller)
                 ? TextFit.InTwoLines(g, text, smaller, width)
                 : null;
-            fitted_[(text, size, width, KeptEnd)] = fitted = (smaller, line ?? TextFit.CutLine(g, text, smaller, width, KeptEnd));
+            fitted_[(text, size, width, KeptEnd, room)] = fitted = (smaller, line ?? TextFit.CutLine(g, text, smaller, width, KeptEnd));
         }
 
         return fitted;
