@@ -5,6 +5,15 @@ public static class DisplayMetrics
 {
     private const float DesktopDensity = 1.6f;
 
+    // The sizes are read as the class is first used; with no host yet there is nothing to read, and the start-up reads them again.
+    static DisplayMetrics()
+    {
+        if (Host.IsInstalled)
+        {
+            Update();
+        }
+    }
+
     public static float Density => DesktopDensity;
 
     public static float ScaledDensity => DesktopDensity;

@@ -136,6 +136,8 @@ public sealed partial class Image
         {
             pixels = pixels.Crop(new PixelRect(0, 0, pixels.Width, pixels.Height));
             pixels.Map(Opaque);
+
+            // The new texture keeps the picture's own filter, so pixel art keeps its hard edges, and the old one is let go rather than left to leak.
             Hold(CreateTexture(pixels, enabled ? Format.ARGB32 : Format.RGB24, (Filter)image_.Filter));
         }
 

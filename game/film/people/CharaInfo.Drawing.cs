@@ -40,6 +40,7 @@ public sealed partial class CharaInfo
             MarkScoutable(x, y);
         }
 
+        // A person out of sight, on a bus or not yet in town, leaves no glow hanging where they would stand.
         if (IsVisible && IsEquipedSkill(SkillEffect.LIGHT))
         {
             DrawGlow(g, x, y - (HeadHeight / 2));

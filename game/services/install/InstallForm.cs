@@ -25,6 +25,10 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
     private string arg_ = "";
     private bool untilActiveHide_ = true;
     private int threadFrame_;
+    private int frame_;
+
+    /// <summary>While set, a screen waiting for its bonus closes itself; each one that starts clears it first.</summary>
+    public static bool close_;
 
     private static MyInstall Manager => MyInstall.GetInstance();
 
@@ -33,6 +37,16 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
 
     /// <summary>Collects the bonus that a one-time code stands for.</summary>
     public static InstallForm MakeInstallBootWait(string arg) => new(TYPE_BOOT_WAIT) { arg_ = arg };
+
+    public override bool Init()
+    {
+        if (type == TYPE_BOOT_WAIT)
+        {
+            close_ = false;
+        }
+
+        return base.Init();
+    }
 
     public override bool Update()
     {
@@ -131,6 +145,9 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
     {
         switch (type, processStep_++)
         {
+            case (TYPE_BOOT_WAIT, _) when WaitedOut():
+                Pop();
+                break;
             case (TYPE_INSTALL_BONUS, 0):
                 PelkoService.GetInstance().SaveAll();
                 break;
@@ -154,6 +171,13 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
                 Pop();
                 break;
         }
+    }
+
+    /// <summary>Counts the frames the bonus waits, and tells whether it is to wait no longer.</summary>
+    private bool WaitedOut()
+    {
+        frame_ = frame_ == int.MaxValue ? 0 : frame_ + 1;
+        return close_;
     }
 
     private void OpenGuide()

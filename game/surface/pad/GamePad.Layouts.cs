@@ -191,8 +191,11 @@ public sealed partial class GamePad
         {
             AddTouch(g, LeftKeyX, 80, ID.DEBUG, Canvas.KEY_0);
             AddTouch(g, RightKeyX, 110, ID.SKIP, Canvas.KEY_7);
-            AddTouch(g, RightKeyX, 90, ID.DIALOG, Canvas.KEY_6, !Config.PTW);
-            AddTouch(g, RightKeyX, 64, ID.HITTEST, 0, !Config.PTW);
+            if (!Config.PTW)
+            {
+                AddTouch(g, RightKeyX, 90, ID.DIALOG, Canvas.KEY_6);
+                AddTouch(g, RightKeyX, 64, ID.HITTEST, 0);
+            }
         }
 
         PlaceOuterSoftKeys(g, RightKeyX, 7);

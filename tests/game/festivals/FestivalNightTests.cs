@@ -106,6 +106,19 @@ public sealed class FestivalNightTests
         Assert.Contains(expected, ceremony.Seats.Chunk(5).Select(table => table.Select(seat => seat.PicId).ToArray()));
     });
 
+    [Fact]
+    public void EachOfTheFiveFilmsTakesATableOfItsOwnAndNoTitleIsLeftOverForAnother() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        FilmSentAbroad(points: 1000);
+        var ceremony = new SubFormFilmFestivalInternationalSub();
+        Assert.InRange(ceremony.SetTitleNameRandomPos("「一」"), 0, 4);
+
+        ceremony = new SubFormFilmFestivalInternationalSub();
+        ceremony.SetFestivalData(InternationalFestival.id, Verdicts(InternationalFestival));
+        Assert.Equal(-1, ceremony.SetTitleNameRandomPos("「六」"));
+    });
+
     /// <summary>Winds the clock to the eve of the festival and waits for the red carpet.</summary>
     [Fact]
     public void AWinningTitleShowsOnlyWhileItsAwardIsCelebrated() => Isolation.Play(game =>

@@ -121,6 +121,21 @@ public sealed class AccountTests
     });
 
     [Fact]
+    public void A_bonus_wait_that_starts_clears_the_close_flag_and_asks_for_its_bonus() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        game.StartNewGame();
+        PelkoAccount.UserObjectId = "user";
+        server.Answer("getBonus.php", "OK\n");
+
+        InstallForm.close_ = true;
+        InstallForm form = game.Open(InstallForm.MakeInstallBootWait("c"), frames: 1);
+        Assert.False(InstallForm.close_);
+        game.WaitOnWorker(() => !form.CheckUsable(), "the empty reply");
+        Assert.Equal("getBonus.php", server.ScriptsCalled[^1]);
+    });
+
+    [Fact]
     public void A_bonus_reply_with_a_broken_record_closes_the_wait_and_keeps_nothing() => Isolation.Play(game =>
     {
         using TestServer server = Online.Connect(game);

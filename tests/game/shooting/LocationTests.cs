@@ -158,6 +158,26 @@ public class LocationTests
     });
 
     [Fact]
+    public void ASupportWhoLeavesTheFilmMidSkitLeavesTheStage() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmBefore(WorkingProcess.CAMERA);
+        var shoot = game.Open(new SubFormShootingLocationSub(film));
+        var skit = shoot.Elements.OfType<ModuleElement<ActingSub>>().Single();
+        game.WaitUntil(() => skit.Instance is { GetingParamX.Count: Acting.MAX_CHARA_NUM }, "the whole cast on the stage");
+        var scene = skit.Instance!;
+        string[] Names() => [.. scene.Elements.OfType<TextElement>().Where(name => name.IsShown).Select(name => name.Shown)];
+        var (leaving, staying) = (film.GetCharaInfo(ActorType.SUPPORT_ROLE1)!.name, film.GetCharaInfo(ActorType.SUPPORT_ROLE2)!.name);
+        Assert.Contains(leaving, Names());
+
+        film.charaIdActor_[ActorType.SUPPORT_ROLE1] = -1;
+        game.Step(2);
+        Assert.Same(scene, skit.Instance);
+        Assert.DoesNotContain(leaving, Names());
+        Assert.Contains(staying, Names());
+    });
+
+    [Fact]
     public void TheDirectorsCallsShowOverTheDarkCover() => Isolation.Play(game =>
     {
         game.StartNewGame();

@@ -30,21 +30,21 @@ public static class Shape
         }
     }
 
+    /// <summary>The corners first, then the sides and the middle: where a small box makes them overlap, the later ones lie on top.</summary>
+    private static readonly (int Column, int Row)[] NineSliceOrder = [(0, 0), (2, 0), (0, 2), (2, 2), (0, 1), (2, 1), (1, 0), (1, 2), (1, 1)];
+
     /// <summary>Cuts the source into thirds, keeps the corners and stretches the rest. A source width of -1 is the whole picture.</summary>
     public static void DrawNineSlice(Graphics g, Image image, int x, int y, int width, int height, int u = 0, int v = 0, int swidth = -1, int sheight = -1)
     {
         var sliceWidth = (swidth == -1 ? image.Width : swidth) / 3;
         var sliceHeight = (swidth == -1 ? image.Height : sheight) / 3;
-        for (var column = 0; column < 3; column++)
+        foreach (var (column, row) in NineSliceOrder)
         {
             var (left, across) = Slice(column, sliceWidth, width);
-            for (var row = 0; row < 3; row++)
+            var (top, down) = Slice(row, sliceHeight, height);
+            if (across > 0 && down > 0)
             {
-                var (top, down) = Slice(row, sliceHeight, height);
-                if (across > 0 && down > 0)
-                {
-                    g.DrawScaledImage(image, x + left, y + top, across, down, u + column * sliceWidth, v + row * sliceHeight, sliceWidth, sliceHeight);
-                }
+                g.DrawScaledImage(image, x + left, y + top, across, down, u + column * sliceWidth, v + row * sliceHeight, sliceWidth, sliceHeight);
             }
         }
     }

@@ -13,8 +13,11 @@ public sealed class SubFormFilmFestivalInternationalSub : SubFormFilmFestivalInt
 
     private readonly bool[] isSelectedAward_ = new bool[MAX_TABLE];
 
+    /// <summary>How many tables a title tries before it gives up.</summary>
+    private const int MaxTableDraws = 1000;
+
     /// <summary>The table of the film that holds each prize or nomination.</summary>
-    private readonly int[] tableIds_ = [.. Enumerable.Range(0, MAX_TABLE).OrderBy(_ => Lib.Random())];
+    private readonly int[] tableIds_ = new int[MAX_TABLE];
     private NominationDataInternational? nominationDataInternational_;
     private AWARD awardId_ = AWARD.NOMINATE1;
 
@@ -26,18 +29,47 @@ public sealed class SubFormFilmFestivalInternationalSub : SubFormFilmFestivalInt
     {
         base.SetFestivalData(festivalId, nominationData);
         nominationDataInternational_ = (NominationDataInternational)nominationData;
-        foreach (var (award, table) in Members<AWARD>.All.Zip(tableIds_))
+        foreach (var award in Members<AWARD>.All)
         {
-            if (nominationDataInternational_.GetMovieData(award) is { } film)
+            var film = nominationDataInternational_.GetMovieData(award);
+            var title = LT("「<0>」", film?.TitleName ?? RandomNameData.GetRandomName());
+
+            var table = SetTitleNameRandomPos(title);
+            if (table < 0)
+            {
+                // Five titles always find five tables; should the draws ever run out, the first free table takes the title.
+                table = Place(title, Array.FindIndex(titleRows_, row => row.Title is null));
+            }
+
+            tableIds_[(int)award] = table;
+            if (film is not null)
             {
                 SeatTeam(film, table);
             }
             else
             {
-                titleRows_[table] = new TitleRow(LT("「<0>」", RandomNameData.GetRandomName()), IsOurs: false, Face: null);
+                Array.ForEach(SeatsAt(table), seat => seat.PicId = Rivals.GuestPicture());
             }
         }
     }
+
+    /// <summary>Puts a title at a table drawn at random among those still free; -1 when the draws find none.</summary>
+    public int SetTitleNameRandomPos(string newTitleName)
+    {
+        for (var draw = 0; draw < MaxTableDraws; draw++)
+        {
+            var table = Lib.Random(MAX_TABLE);
+            if (titleRows_[table].Title is null)
+            {
+                return Place(newTitleName, table);
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>Guests sit at their tables as the films are placed; a seat nobody fills shows no one.</summary>
+    protected override void SeatGuests() => Array.ForEach(seats_, seat => (seat.IsTaken, seat.PicId) = (true, 0));
 
     public override bool Update()
     {
@@ -114,7 +146,7 @@ public sealed class SubFormFilmFestivalInternationalSub : SubFormFilmFestivalInt
     {
         var director = film.GetCharaInfo(StaffRole.DIRECTOR);
         var face = (film.GetCharaInfoDirector() ?? director)?.GetCharaData().picId_;
-        titleRows_[table] = new TitleRow(LT("「<0>」", film.TitleName), IsOurs: true, face);
+        titleRows_[table] = titleRows_[table] with { IsOurs = true, Face = face };
 
         var seats = SeatsAt(table);
         var team = FestivalParts.TeamPictures(film, Crew).ToArray();
@@ -124,6 +156,12 @@ public sealed class SubFormFilmFestivalInternationalSub : SubFormFilmFestivalInt
         }
 
         seats[^1].PicId = director?.PicId ?? 0;
+    }
+
+    private int Place(string title, int table)
+    {
+        titleRows_[table] = new TitleRow(title, IsOurs: false, Face: null);
+        return table;
     }
 
     /// <summary>Trophies already given stay beside their titles.</summary>

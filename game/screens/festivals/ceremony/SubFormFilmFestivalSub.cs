@@ -66,7 +66,7 @@ public partial class SubFormFilmFestivalSub : SubFormFilmFestival
         festivalId_ = festivalId;
         festivalName_ = Festival.name_;
         IsPlayTimeLine = false;
-        Array.ForEach(seats_, seat => (seat.IsTaken, seat.PicId) = (true, Rivals.GuestPicture()));
+        SeatGuests();
         if (nominationData is NominationData verdicts)
         {
             nominationData_ = verdicts;
@@ -75,6 +75,9 @@ public partial class SubFormFilmFestivalSub : SubFormFilmFestival
     }
 
     public void Start() => state_.Set(STATE_ID.OPENING);
+
+    /// <summary>Fills the hall with fans before the nominees are seated.</summary>
+    protected virtual void SeatGuests() => Array.ForEach(seats_, seat => (seat.IsTaken, seat.PicId) = (true, Rivals.GuestPicture()));
 
     /// <summary>Fades over to the award's outcome, or from an outcome to what is announced next.</summary>
     public void Skip()

@@ -15,6 +15,9 @@ public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
         [MENU_ID.END_GAME] = "ゲームを終了",
     };
 
+    /// <summary>Where the window stands on a 240-square screen: it is 216 high and centred.</summary>
+    private const int WindowTop = 12;
+
     private readonly MySprite window_ = new(Res.GetImage(RESFORMEDITOR_IMG.WINDOW_BASE));
     private MySprite[] spButtons_ = [];
 
@@ -33,9 +36,10 @@ public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
 
     public override bool Init()
     {
+        var answer = base.Init();
         window_.UpdatePosCenter();
         spButtons_ = [.. SYSTEM_MENU_STR.Keys.Select(MakeButton)];
-        return base.Init();
+        return answer;
     }
 
     public override bool Update()
@@ -59,7 +63,8 @@ public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
         var (row, column) = Math.DivRem((int)entry, 2);
         var button = new MySprite(Res.GetImage(RESCOM_IMG.BUTTON_MENU_SELECT));
         button.SetUV(0, 0, 100, 32);
-        button.SetPos(new Pos(window_.GetX() + 19 + column * 102, window_.GetY() + 50 + row * 31));
+        // The places are those of a 240-square screen, here counted from the centred window so that they stay on it in a window of any shape.
+        button.SetPos(new Pos(window_.GetX() + 22 + column * 102, window_.GetY() + (91 - WindowTop) + row * 31));
         button.SetText(LT(SYSTEM_MENU_STR[entry]), Ink.White);
         button.SetTextBold(true, Ink.Black);
         button.SetTextCenter(true);

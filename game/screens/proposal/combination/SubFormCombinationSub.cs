@@ -23,6 +23,9 @@ public class SubFormCombinationSub : SubFormCombination
     private readonly int oldTopicality_;
     private readonly int oldPopularity_;
     private int resPointNum_;
+
+    /// <summary>From the reel's fade on, a tap may take the animation on.</summary>
+    private bool isWaitingTouch_;
     private float rotateIcon_;
     private float rotateIconSpeed_;
     private float distanceRate_ = 1;
@@ -84,7 +87,7 @@ public class SubFormCombinationSub : SubFormCombination
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID._0 && IsOnTimeLineFrame(TimeLineEventId.EFFECT_END))
+        if (keyId == Key.ID._0 && isWaitingTouch_)
         {
             PlayTimeLine();
         }
@@ -94,9 +97,13 @@ public class SubFormCombinationSub : SubFormCombination
 
     public override void OnTimeLineEvent(TimeLineEventId eventId)
     {
-        if (eventId == TimeLineEventId.FADE_OUT && rankId_ == CombinationRank.EXCELLENT)
+        if (eventId == TimeLineEventId.FADE_OUT)
         {
-            imageIdReel_ = RESGAME_IMG.REEL01;
+            isWaitingTouch_ = true;
+            if (rankId_ == CombinationRank.EXCELLENT)
+            {
+                imageIdReel_ = RESGAME_IMG.REEL01;
+            }
         }
         else if (eventId == TimeLineEventId.BACK_TO_WINDOW)
         {
@@ -168,13 +175,19 @@ public class SubFormCombinationSub : SubFormCombination
         return average * Define.COMBINATION_RATE[movieData_.GetCombinationRank(0)] / 100;
     }
 
-    /// <summary>Nobody speaks twice in a row.</summary>
+    /// <summary>Nobody speaks twice in a row: a speaker with the face of the one before is drawn again, up to a hundred times.</summary>
     private void ChooseSpeakers()
     {
+        const int MaxRedraws = 100;
         for (var row = 0; row < MessageNum; row++)
         {
-            int[] others = [.. imageIdCharas_.Where(picture => row == 0 || picture != imageIdCommentCharas_[row - 1])];
-            imageIdCommentCharas_[row] = Lib.RandomElement(others.Length > 0 ? others : imageIdCharas_);
+            var picture = imageIdCharas_[Lib.Random(imageIdCharas_.Length)];
+            for (var redraw = 0; row > 0 && picture == imageIdCommentCharas_[row - 1] && redraw < MaxRedraws; redraw++)
+            {
+                picture = imageIdCharas_[Lib.Random(imageIdCharas_.Length)];
+            }
+
+            imageIdCommentCharas_[row] = picture;
         }
     }
 

@@ -22,6 +22,9 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     /// <summary>By cast slot; null where nobody plays.</summary>
     protected readonly Part?[] parts_ = new Part?[MAX_CHARA_NUM];
 
+    /// <summary>Whether a cast slot is on the stage; a support whose person leaves the film drops out, from the next frame on.</summary>
+    protected readonly bool[] isVisibleCharas_ = new bool[MAX_CHARA_NUM];
+
     /// <summary>What fills the placeholder of a performer's line.</summary>
     protected readonly string?[] serihu_ = new string?[MAX_CHARA_NUM];
     protected readonly SpriteElement[] performers_ = new SpriteElement[MAX_CHARA_NUM];
@@ -88,17 +91,24 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     {
     }
 
+    /// <summary>The person who plays a slot as the performer is drawn; null for an extra.</summary>
+    protected virtual CharaInfo? PersonOf(ActorType slot) => parts_[(int)slot]?.Person;
+
     private SpriteElement Performer(ActorType type, RESCHARA_SEB pose, int x, int y)
     {
         var slot = (int)type;
         var isLast = type == ActorType.SUPPORT_ROLE2;
-        return Person(pose, () => parts_[slot]!.PicId, x, y).Animated(isLast ? 10 : 22).FadesAsOne().When(() => parts_[slot] is not null).As(out performers_[slot])
+        return Person(pose, () => parts_[slot]!.PicId, x, y).Animated(isLast ? 10 : 22).FadesAsOne().When(() => parts_[slot] is not null && isVisibleCharas_[slot]).As(out performers_[slot])
             .Behind(feet =>
             {
-                if (parts_[slot]!.Person is { } person)
+                if (PersonOf(type) is { } person)
                 {
                     person.DrawBack(feet.G, loopCounterEx_, feet.X, feet.Y, 1);
                     OnDrawnAt(type, feet.X, feet.Y);
+                }
+                else if (type >= ActorType.SUPPORT_ROLE1)
+                {
+                    isVisibleCharas_[slot] = false;
                 }
             })
             .Set(performer => _ = performer[

@@ -13,16 +13,23 @@ public class ActingSub : Acting
 
     public Dictionary<ActorType, int> GetingParamY { get; } = [];
 
+    private MovieDataMine? movie_;
+
     /// <summary>Casts the skit. The president stands in for a missing lead, and a missing support is left out.</summary>
     public virtual void SetMovie(MovieDataMine movie)
     {
+        movie_ = movie;
         foreach (var slot in Members<ActorType>.All)
         {
             // Katakana is written full-width, as in every text of the game.
             var extra = slot < ActorType.SUPPORT_ROLE1 ? new Part(Running.Town.charaPlayer.PicId, "エキストラ", null) : null;
             parts_[(int)slot] = movie.GetCharaInfo(slot) is { } actor ? new Part(movie.GetActorPicId(slot), actor.name, actor) : extra;
+            isVisibleCharas_[(int)slot] = parts_[(int)slot] is not null;
         }
     }
+
+    /// <summary>Asked of the film at every draw, so a performer whose person has left it gives no aura and delivers nothing.</summary>
+    protected override CharaInfo? PersonOf(ActorType slot) => movie_?.GetCharaInfo(slot);
 
     public override void OnTimeLineEvent(TimeLineEventId eventId)
     {
