@@ -30,6 +30,10 @@ public static partial class Detectors
             {
                 yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" wrapped to the edge of its area ({area.Left:0},{area.Top:0})-({area.Right:0},{area.Bottom:0})");
             }
+            else if (OnFrameLines(text) is { } inside)
+            {
+                yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" on its plate's frame, inside ({inside.Left:0},{inside.Top:0})-({inside.Right:0},{inside.Bottom:0})");
+            }
             else if (text.TagOf is { } own && CrossedPlate(scene, text, own) is { } crossed)
             {
                 yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" across the edge of {crossed.Element}");
@@ -41,6 +45,13 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>
+    /// Where the lines of the framed box that holds a text end, if the text, printed wholly on the box, reaches onto them: a
+    /// letter's tail or a digit's top laid on the lines reads as cut by them.
+    /// </summary>
+    private static DrawnArea? OnFrameLines(Item text) =>
+        text.InsideFrame is { } inside && text.Plate is { } plate && Inside(text.Area, plate) && !Inside(text.Ink ?? text.Area, inside) ? inside : null;
 
     /// <summary>
     /// The little pictures that a screen's logic pops up over its people, as the marks of a take's gains over the performers, and

@@ -59,6 +59,7 @@ internal sealed class FitRecorder : IDrawListener
             {
                 Box = Map(again, held.Box),
                 Plate = Map(again, held.Plate),
+                InsideFrame = Map(again, held.InsideFrame),
                 Tile = Map(again, held.Tile),
                 ListRow = Map(again, held.ListRow),
                 MaxWidth = held.MaxWidth * again.Ratio * TargetPixels,
@@ -110,6 +111,7 @@ internal sealed class FitRecorder : IDrawListener
             Box = owner.Box,
             MaxWidth = owner.MaxWidth,
             Plate = owner.Plate,
+            InsideFrame = owner.InsideFrame,
             Backgrounds = owner.Backgrounds,
             Parent = owner.Parent,
             Tile = owner.Tile,
@@ -177,6 +179,7 @@ internal sealed class FitRecorder : IDrawListener
             Glyphs = owner.IsDigits ? [GlyphInk(ink, clip)] : [],
             Pieces = owner.IsDrawnByHook ? [ink] : [],
             Plate = owner.Plate,
+            InsideFrame = owner.InsideFrame,
             Clip = Narrowed(clip),
             Backgrounds = owner.Backgrounds,
             Parent = owner.Parent,
@@ -312,6 +315,7 @@ internal sealed class FitRecorder : IDrawListener
 
         var backgrounds = new HashSet<string>(StringComparer.Ordinal);
         DrawnArea? plate = null;
+        DrawnArea? insideFrame = null;
         string? plateKey = null;
         var crossesEdge = element.CrossesEdge;
         for (var parent = element.Parent; parent is not null; parent = parent.Parent)
@@ -323,6 +327,10 @@ internal sealed class FitRecorder : IDrawListener
             {
                 plate = Mapped(parent.Box);
                 plateKey = KeyOf(parent, row);
+                // A box draws each colour but its last as a line a unit wide around what follows; what a plate between covers is not seen.
+                insideFrame = parent == element.Parent && parent is BoxElement { Colors.Length: > 1 and var colours } && parent.Box.Width > 2 * (colours - 1) && parent.Box.Height > 2 * (colours - 1)
+                    ? Mapped(new ElementBox(parent.Box.X + colours - 1, parent.Box.Y + colours - 1, parent.Box.Width - (2 * (colours - 1)), parent.Box.Height - (2 * (colours - 1))))
+                    : null;
             }
         }
 
@@ -341,6 +349,7 @@ internal sealed class FitRecorder : IDrawListener
             MaxWidth = element is TextElement { MaxWidth: { } width } ? width * UnitPixels : null,
             // A tag hangs across its plate's corner on purpose.
             Plate = element.IsTag ? null : plate,
+            InsideFrame = element.IsTag ? null : insideFrame,
             TagOf = element.IsTag ? plateKey : null,
             Parent = element.Parent is { } holder ? KeyOf(holder, row) : null,
             ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
@@ -405,6 +414,8 @@ internal sealed class FitRecorder : IDrawListener
         public float? MaxWidth { get; init; }
 
         public DrawnArea? Plate { get; init; }
+
+        public DrawnArea? InsideFrame { get; init; }
 
         public string? Parent { get; init; }
 

@@ -40,6 +40,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>The plate that a text is printed on, which it must not run past.</summary>
     public DrawnArea? Plate { get; init; }
 
+    /// <summary>Where the frame lines of the box that holds it end: what the box holds keeps inside them, off the lines.</summary>
+    public DrawnArea? InsideFrame { get; init; }
+
     /// <summary>The owners that this one lies on, which it may cover.</summary>
     public IReadOnlySet<string> Backgrounds { get; init; } = new HashSet<string>(StringComparer.Ordinal);
 

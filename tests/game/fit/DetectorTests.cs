@@ -957,6 +957,33 @@ public sealed class DetectorTests
         Assert.Equal(expected, FitShot.Shortened([Scene(items), Scene(items)], cuts));
     }
 
+    /// <summary>
+    /// A card framed by two lines a unit wide, 3 pixels each: a label whose tail reaches onto the bottom lines and a count whose digits'
+    /// tops stand on the top ones read as cut there. Words and digits clear of the lines, and a plate drawn with no frame, are no faults.
+    /// </summary>
+    [Theory]
+    [InlineData("label-on-lines", true)]
+    [InlineData("label-inside", false)]
+    [InlineData("digits-on-lines", true)]
+    [InlineData("digits-inside", false)]
+    [InlineData("label-on-plain-plate", false)]
+    public void What_a_framed_box_holds_keeps_off_its_frame(string how, bool found)
+    {
+        var card = new DrawnArea(300, 300, 600, 360);
+        var inside = new DrawnArea(306, 306, 594, 354);
+        var label = Text("label", 320, 326, 420, 356) with { Plate = card, InsideFrame = inside };
+        var digits = new Item(ItemKind.Text, "count", "Number", new(500, 300, 560, 336)) { Text = "digits", Size = 36, Ink = new(502, 302, 558, 334), Glyphs = [new(502, 302, 528, 334), new(532, 302, 558, 334)], Plate = card, InsideFrame = inside };
+        Item[] items = how switch
+        {
+            "label-on-lines" => [label],
+            "label-inside" => [label with { Area = new(320, 320, 420, 350) }],
+            "digits-on-lines" => [digits],
+            "digits-inside" => [digits with { Ink = new(502, 308, 558, 334) }],
+            _ => [label with { InsideFrame = null }],
+        };
+        Assert.Equal(found ? [FitKinds.PastPlate] : [], Detectors.All(Scene(items)).Select(finding => finding.Kind).Distinct());
+    }
+
     private static Scene Scene(Item[] items) => new("fixture", Window, 3, false, items, new HashSet<string>(["Road Movie"], StringComparer.Ordinal));
 
     private static Item Text(string owner, float left, float top, float right, float bottom) =>

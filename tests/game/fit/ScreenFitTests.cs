@@ -83,6 +83,25 @@ public sealed class ScreenFitTests
         Assert.NotEmpty(cut);
         Assert.All(cut, text => Assert.Matches(headline, text));
     }
+
+    /// <summary>
+    /// A studio's line keeps its size from one moment to the next, beside a film's headline that now fits shrunk, now is cut before
+    /// its count: taking the headline's size, "Studio #1" grew and shrank as the headline turned.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "Studio #")]
+    [InlineData("ja", "スタジオ #")]
+    public void A_studios_line_keeps_its_size_whatever_a_films_headline_does(string language, string studio)
+    {
+        var sizes = Isolation.Run(() => FitShot.Scenes(Shot.All().Single(shot => shot.Name == "MainScreenSub"), language, 1280, 720)
+            .Select(scene => (Unit: scene.UnitPixels, Lines: scene.Items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("MainScreenSub", StringComparison.Ordinal) && item.MaxWidth is not null).ToList()))
+            .Select(frame => (Written: (int)(8 * frame.Unit), Studios: frame.Lines.Where(line => line.Text.StartsWith(studio, StringComparison.Ordinal)).Select(line => line.Size).ToList(),
+                Shrunk: frame.Lines.Any(line => !line.Text.StartsWith(studio, StringComparison.Ordinal) && !line.Text.Contains(TextFit.CutMark, StringComparison.Ordinal) && line.Size < (int)(8 * frame.Unit))))
+            .ToList());
+        Assert.Contains(sizes, frame => frame.Shrunk);
+        Assert.All(sizes, frame => Assert.All(frame.Studios, size => Assert.Equal(frame.Written, size)));
+        Assert.All(sizes, frame => Assert.NotEmpty(frame.Studios));
+    }
 }
 
 public sealed class DatePlateTests

@@ -14,11 +14,17 @@ public class SubFormMainviewInfo : LayoutScreen
                 Hook(box => info.OnDrawBox(box.G, box.X, box.Y, box.Id)),
                 // The loupe stands out of its row; its touch keeps to the row, so that it never takes a neighbour's.
                 Picture(RESGAME_IMG.ICON_MAINVIEW_LOUPE00, Right(), 0, 16, 16).OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS).Reach(0, 0, 0, -3).TouchableWhen(() => info.IsTouchable),
-                Text(() => Row().Message, 11, Middle(), size: 8, Ink.Label).Bind(text => (text.MaxWidth, text.KeptEnd) = (Row().MessageWidth, Row().MessageEnd)),
+                // A film's headline and a studio's line are each alike only with their own kind: a studio's name took the size of a
+                // headline that fitted shrunk and came back as the headline turned to a count cut short, from one moment to the next.
+                Message(Row).When(() => Row().Film is not null),
+                Message(Row).When(() => Row().Film is null),
                 Text(() => Row().Value, Right(-17), Middle(), size: 8, Ink.Dark).Bind(text => text.MaxWidth = Row().ValueWidth),
                 Sprite(RESGAME_SEB.ICON_MAIN_VIEW_MINI, 2, 1, 8, 12).AtFrame(() => Row().Film is null ? 1 : 0),
                 Picture(RESGAME_IMG.TEXT_NEW_RECORD, 86, -1, 30, 15).When(() => Row().IsVisibleNewRecord)]];
     }
+
+    private static TextElement Message(Func<InfoRow> row) =>
+        Text(() => row().Message, 11, Middle(), size: 8, Ink.Label).Bind(text => (text.MaxWidth, text.KeptEnd) = (row().MessageWidth, row().MessageEnd));
 
     protected override Layout Build() => new(Panel(this, new SubFormMainviewInfoSub())) { IsOverlay = true };
 }

@@ -25,7 +25,8 @@ public class SubFormProposalContents : GenreListScreen
                     Text("x", 46, 5, size: 6, Rgb(202, 202, 202)).Anchored(Anchor.TopRight).Outlined(Rgb(64, 64, 64)),
                     Figure(() => Item.Info.GenrePossessionNum, 60, 11, scale: 30).Padded(-4).Anchored(Anchor.BottomRight),
                     Veil(alpha: 60).FillsParent().When(() => Item.Info.GenrePossessionNum < 1),
-                    NewMark(0, 0).When(() => Item.IsNew).Bind(e => e.Y = Item.IsChecked ? NEW_Y : 0)).FirstFocus()],
+                    // Pinned at the card's corner, across the row's frame, where the check mark leaves it room.
+                    NewMark(0, 0).Tag().When(() => Item.IsNew).Bind(e => e.Y = Item.IsChecked ? NEW_Y : 0)).FirstFocus()],
             BudgetPanel(34, 197),
             Sort(0, "<0>コスト"),
             Sort(1, "<0>話題"),
