@@ -160,6 +160,51 @@ public sealed class LotViewTests
     });
 
     /// <summary>
+    /// A bubble hemmed in under the right status plate, with no room below it and none within its width aside, goes along
+    /// as far as it must to lie clear, rather than keep its count under the plate.
+    /// </summary>
+    [Fact]
+    public void A_bubble_with_no_room_near_it_goes_along_until_it_lies_clear() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Step();
+        const int Size = 20;
+        ElementBox plate = InLot(StatusBarRight.Plate);
+        int left = plate.X + ((plate.Width - Size) / 2);
+
+        var (dx, dy) = Town.BubbleShift(left, plate.Y + 2, Size, Size, drop: 0);
+
+        var bubble = new ElementBox(left + dx, plate.Y + 2 + dy, Size, Size);
+        Assert.InRange(bubble.X, 0, Town.GetGameWidth() - Size);
+        foreach (ElementBox cover in (ElementBox[])[InLot(StatusBarLeft.Plate), plate])
+        {
+            Assert.True(bubble.Within(cover).IsEmpty, $"{bubble} under {cover}");
+        }
+    });
+
+    /// <summary>A building site's plate that offers to cancel, where a notice rests over it, stands aside or lower on the scaffold, clear of the notice.</summary>
+    [Fact]
+    public void A_building_sites_cancel_plate_stands_clear_of_the_notices() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo site = BreakGround("Konbini", 1);
+        Town.InfoBarController.AddInfo("notice", InfoBarController.InfoBarType.Popup, 0);
+        game.Step(60);
+        ElementBox notice = InLot(Town.InfoBarController.Shown.Single().RestingPlace!.Value);
+        // The plate's home, 70 across the site and 71 above its ground, 60 by 20, put over the notice's middle.
+        int x = Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN);
+        int centre = notice.X + (notice.Width / 2) - 100 + (site.GetWidth() / 2);
+        int ground = notice.Y + (notice.Height / 2) + 61;
+        Town.SetCameraPosition(centre - x - AppData.VIEW_X, ground - AppData.VIEW_Y - Town.GetBuildingY());
+        game.Step(2);
+
+        (centre, ground) = (x + Town.camX + AppData.VIEW_X, Town.camY + AppData.VIEW_Y + Town.GetBuildingY());
+        var home = new ElementBox(centre - (site.GetWidth() / 2) + 70, ground - 71, 60, 20);
+        Assert.False(home.Within(notice).IsEmpty, $"the plate's home {home} is not under the notice {notice}");
+        Assert.True(site.Site.StopPlate.Within(notice).IsEmpty, $"the plate at {site.Site.StopPlate} under the notice {notice}");
+    });
+
+    /// <summary>
     /// A balloon's frame on a line that what stays on top at the window's sides reaches across keeps beside it: the status plates
     /// at the upper corners, and the rank-up banner, wider than the side buttons under it, while a new rank is offered.
     /// </summary>
