@@ -159,29 +159,6 @@ public sealed class LotViewTests
         }
     });
 
-    /// <summary>
-    /// A bubble hemmed in under the right status plate, with no room below it and none within its width aside, goes along
-    /// as far as it must to lie clear, rather than keep its count under the plate.
-    /// </summary>
-    [Fact]
-    public void A_bubble_with_no_room_near_it_goes_along_until_it_lies_clear() => Isolation.Play(game =>
-    {
-        game.StartNewGame();
-        game.Step();
-        const int Size = 20;
-        ElementBox plate = InLot(StatusBarRight.Plate);
-        int left = plate.X + ((plate.Width - Size) / 2);
-
-        var (dx, dy) = Town.BubbleShift(left, plate.Y + 2, Size, Size, drop: 0);
-
-        var bubble = new ElementBox(left + dx, plate.Y + 2 + dy, Size, Size);
-        Assert.InRange(bubble.X, 0, Town.GetGameWidth() - Size);
-        foreach (ElementBox cover in (ElementBox[])[InLot(StatusBarLeft.Plate), plate])
-        {
-            Assert.True(bubble.Within(cover).IsEmpty, $"{bubble} under {cover}");
-        }
-    });
-
     /// <summary>A building site's plate that offers to cancel, where a notice rests over it, stands aside or lower on the scaffold, clear of the notice.</summary>
     [Fact]
     public void A_building_sites_cancel_plate_stands_clear_of_the_notices() => Isolation.Play(game =>

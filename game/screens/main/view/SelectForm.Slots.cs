@@ -363,9 +363,7 @@ public sealed partial class SelectForm
         int most = Math.Max(GetGameWidth() - left - width, 0);
         // Where half its width aside leaves no room, as when notices and the plate of work just ended stand under a bubble past the
         // window's top, it goes as far aside as its whole width rather than stay cut.
-        // Where even that is covered, as under a full stack of notices beside the plates, it goes as far along as it must to keep its count in view.
-        (int X, int Y)? best = ClearestShift(covers, left, top, width, height, drop, width / 2) ?? ClearestShift(covers, left, top, width, height, drop, width)
-            ?? ClearestShift(covers, left, top, width, height, drop, GetGameWidth());
+        (int X, int Y)? best = ClearestShift(covers, left, top, width, height, drop, width / 2) ?? ClearestShift(covers, left, top, width, height, drop, width);
         (int X, int Y) shift = best ?? (0, 0);
         NoteWords(left + shift.X, top + shift.Y, width, height);
         return shift;
