@@ -13,15 +13,21 @@ public static partial class Fixtures
     /// <summary>Puts a finished building in a slot, opening the lot that far if need be.</summary>
     public static BuildingInfo Build(string idName, int slot)
     {
-        OpenSlots(SAVEI.TOWN_CAPACITY, slot + 1);
-        Lot.SetBuildingList(slot, BuildingId(idName));
-        var building = Lot.GetBuildingInfo(slot)!;
+        var building = BreakGround(idName, slot);
         while (building.IsOnBuild())
         {
             building.PassageOneMonth();
         }
 
         return building;
+    }
+
+    /// <summary>Starts the work on a building in a slot, opening the lot that far if need be.</summary>
+    public static BuildingInfo BreakGround(string idName, int slot)
+    {
+        OpenSlots(SAVEI.TOWN_CAPACITY, slot + 1);
+        Lot.SetBuildingList(slot, BuildingId(idName));
+        return Lot.GetBuildingInfo(slot)!;
     }
 
     public static LocationInfo Dig(int locationId, int site)

@@ -10,6 +10,7 @@ public sealed class ReleaseShots : IShotList
     [
         Shot.Of(_ => new SubFormReleaseSub(ReleasedFilm()), after: 200),
         Shot.Of(_ => new SubFormReleaseSub(FilmInAllTheaters(parameters: 700)), "-filling", after: 140),
+        Shot.Of(_ => new SubFormReleaseSub(FilmWithAChainUnsigned()), "-no-deal", after: 200),
         Shot.Of(_ => new SubFormScreeningsSub(ReleasedFilm()), "-booking"),
         Shot.Of(_ => new SubFormScreeningsSub(ReleasedFilm()), after: 70),
         Shot.Of(_ => new SubFormTrailerSub(ReleasedFilm()), after: 40),
@@ -34,6 +35,14 @@ public sealed class ReleaseShots : IShotList
     {
         OpenAllTheaters();
         return ReleasedFilm(parameters);
+    }
+
+    /// <summary>A film booked into a chain whose contract has since lapsed, as a continued game can have one.</summary>
+    private static MovieDataMine FilmWithAChainUnsigned()
+    {
+        var film = ReleasedFilm();
+        AppData.GetInstance().frmSelect_.theaterManager.GetTheaterInfo(film.GetTheaterData()[^1].id).IsAgreement = false;
+        return film;
     }
 
     private static MovieDataMine FilmForEveryOtherRegion()

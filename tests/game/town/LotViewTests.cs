@@ -159,6 +159,28 @@ public sealed class LotViewTests
         }
     });
 
+    /// <summary>A building site's plate that offers to cancel, where a notice rests over it, stands aside or lower on the scaffold, clear of the notice.</summary>
+    [Fact]
+    public void A_building_sites_cancel_plate_stands_clear_of_the_notices() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo site = BreakGround("Konbini", 1);
+        Town.InfoBarController.AddInfo("notice", InfoBarController.InfoBarType.Popup, 0);
+        game.Step(60);
+        ElementBox notice = InLot(Town.InfoBarController.Shown.Single().RestingPlace!.Value);
+        // The plate's home, 70 across the site and 71 above its ground, 60 by 20, put over the notice's middle.
+        int x = Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN);
+        int centre = notice.X + (notice.Width / 2) - 100 + (site.GetWidth() / 2);
+        int ground = notice.Y + (notice.Height / 2) + 61;
+        Town.SetCameraPosition(centre - x - AppData.VIEW_X, ground - AppData.VIEW_Y - Town.GetBuildingY());
+        game.Step(2);
+
+        (centre, ground) = (x + Town.camX + AppData.VIEW_X, Town.camY + AppData.VIEW_Y + Town.GetBuildingY());
+        var home = new ElementBox(centre - (site.GetWidth() / 2) + 70, ground - 71, 60, 20);
+        Assert.False(home.Within(notice).IsEmpty, $"the plate's home {home} is not under the notice {notice}");
+        Assert.True(site.Site.StopPlate.Within(notice).IsEmpty, $"the plate at {site.Site.StopPlate} under the notice {notice}");
+    });
+
     /// <summary>
     /// A balloon's frame on a line that what stays on top at the window's sides reaches across keeps beside it: the status plates
     /// at the upper corners, and the rank-up banner, wider than the side buttons under it, while a new rank is offered.

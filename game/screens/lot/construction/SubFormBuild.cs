@@ -11,8 +11,12 @@ public class SubFormBuild : LotOverlay
     protected bool isVisibleDust;
     protected int dustSebFrame;
     protected bool isVisibleStop = true;
+    protected PictureElement stop_ = null!;
 
     public enum TimeLineEventId { START, MAX_ID }
+
+    /// <summary>Where the plate that offers to cancel was last drawn, in the lot's view.</summary>
+    public ElementBox StopPlate => stop_.Box;
 
     protected override Layout Build() => new(
         ImageClip(0, -InteriorPlan.Height, InteriorPlan.Width, InteriorPlan.Height)[
@@ -32,12 +36,25 @@ public class SubFormBuild : LotOverlay
                 Walk(45, 53).At(16, 134).Flipped(),
                 Hold(54, 93).At(117, 160),
                 Walk(94, 103).At(16, 160).Flipped())],
-        Picture(RESSELECT_IMG.BUILDSTOP, 70, -71, 60, 20).When(() => isVisibleStop)[
+        Picture(RESSELECT_IMG.BUILDSTOP, StopX, StopY, 60, 20).When(() => isVisibleStop).Bind(Clear).As(out stop_)[
             Text("中止する", Centre(5), 4, size: 10, Ink.Red).Fit(50)])
     {
         IsOverlay = true,
         Frames = 103,
     };
+
+    private const int StopX = 70;
+    private const int StopY = -71;
+
+    /// <summary>How far the plate may sink over the scaffold and stay above the ground.</summary>
+    private const int StopDrop = 50;
+
+    /// <summary>Where the notices stack or the plates stand over the plate, it stands aside or lower on the scaffold, so that its word stays seen.</summary>
+    private void Clear(PictureElement stop)
+    {
+        var (x, y) = Running.Town.BubbleShift(leftX + StopX, topY + StopY, stop.Width, stop.Height, drop: StopDrop);
+        (stop.X, stop.Y) = (StopX + x, StopY + y);
+    }
 
     private static SpriteElement Carpenter() => Sprite(RESSELECT_SEB.CARPENTER, 16, 160, 50, 50).Animated();
 

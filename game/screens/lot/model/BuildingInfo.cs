@@ -156,6 +156,9 @@ public partial class BuildingInfo : Info
         subFormBuild_.DrawAt(g, left, ofsY);
     }
 
+    /// <summary>The building site, while the work goes on.</summary>
+    public SubFormBuildSub Site => subFormBuild_;
+
     /// <summary>Where the plate of work just ended stands, given the middle of the ground line, in the lot's units; null once it has gone.</summary>
     public ElementBox? DonePlateBox(int x, int y) => subFormBuilded_ is null ? null : SubFormBuilded.PlateSweep(x - GetWidth() / 2, y);
 

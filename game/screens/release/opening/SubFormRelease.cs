@@ -62,11 +62,15 @@ public class SubFormRelease : LayoutScreen
     private Element Theater() => Area(0, 0).FillsParent()[
         Sprite(RESGAME_SEB.RELEASE_BG, 0, Middle(-6), 60, 80).AtFrame(() => Current.Chain.sebFrame).Faded(() => Current.IsContracted ? 255 : 128)[
             Hook(OnDrawFrontBuilding),
-            Plate(Centre(), 70, 50, 10).When(() => !Current.IsContracted)[Label("未契約", Centre(), Middle(), size: 8).Fit(46)]],
+            // Where the sold-out banner would stand, which a chain with no deal never shows: at the building's foot the passers-by walk over it.
+            Plate(Centre(), NoDealMiddle, 50, 10).When(() => !Current.IsContracted)[Label("未契約", Centre(), Middle(), size: 8).Fit(46)]],
         GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => Current.Gauge, Right(-2), Bottom(-14), 10, 60).Vertical(),
         Plate(Centre(), 37, 70, 10)[Label("<0> <1>館", Centre(), Middle(), size: 8).With(() => Current.Chain.name_).With(() => Current.Screens)],
         Plate(Centre(), 12, 64, 14).When(() => Current.IsSoldOut)[Label("満員御礼", Centre(), Middle(), size: 12).Colored(() => Rgb(255, 211, 135)).Fit(62)],
         Plate(1, 52, 60, 14)[Label("<0>人", Right(-1), Middle(), size: 12).With(Grouped(() => Current.ShownAudience)).Anchored(Anchor.MiddleRight).Outlined(Rgb(26, 26, 26)).Fit(58)]];
+
+    /// <summary>The middle of the sold-out banner, in the building's units: it stands a little lower than the building in its cell.</summary>
+    private const int NoDealMiddle = 10;
 
     /// <summary>One chain's first week, and how much of it has been shown.</summary>
     protected sealed class House(TheaterInfo info, long audience)

@@ -54,11 +54,20 @@ public class SubFormMovieTheater : LayoutScreen
     private static Element RegionTag(string name, int border, int fill) =>
         Box(Centre(), 18, 42, 14, border, fill)[Text(name, Centre(), Middle(), size: 10, Rgb(93, 93, 93)).Fit(38)];
 
-    private static Pos Burst(Particle spark, ElementBox area)
+    /// <summary>The widest that a spark grows, at the end of its life.</summary>
+    private const int SparkEndWidth = 32;
+
+    /// <summary>
+    /// Where a spark stands, from its area's top left, as it flies out from the area's middle: as far across as the area is wide,
+    /// but in a window too narrow for that, as a tall one, only as far as stays inside the window's sides.
+    /// </summary>
+    public static Pos Burst(Particle spark, ElementBox area, int windowWidth)
     {
         var (sin, cos) = Math.SinCos(spark.StartX * Math.PI / 180);
         int Along(double reach) => MyFormEditor.MyMath.GetPosConstSpeed(20, spark.PassageFrame, 0, (int)reach);
-        return new Pos(area.Width / 2 - spark.StartX + Along(sin * area.Width), area.Height / 2 + Along(cos * area.Height));
+        int middle = area.X + (area.Width / 2);
+        int across = Math.Max(0, Math.Min(area.Width, Math.Min(middle, windowWidth - middle) - SparkEndWidth));
+        return new Pos(area.Width / 2 - spark.StartX + Along(sin * across), area.Height / 2 + Along(cos * area.Height));
     }
 
     private PictureElement Button(Place x, Place y, Key.ID key) => Picture(RESCOM_IMG.BUTTON, x, y, 94, 24).OnKey(key).Reach(0, 20).When(() => OffersStep);
@@ -98,7 +107,7 @@ public class SubFormMovieTheater : LayoutScreen
     private Element Popup() => Box(Centre(), Middle(-1), 221, 157, Rgb(189, 219, 255), Rgb(243, 243, 243))[
         Picture(RESEVENT_IMG.BG05, Centre(-1), 4, 218, 96)[
             // A spark keeps its direction, in degrees, as its start.
-            Emitter(25, 28, 164, 74, life: 20).Every(3, cap: 20).StartsAt(_ => new Pos(MyFormEditor.Random.Get(0, 360), 0)).Moves(Burst)
+            Emitter(25, 28, 164, 74, life: 20).Every(3, cap: 20).StartsAt(_ => new Pos(MyFormEditor.Random.Get(0, 360), 0)).Moves((spark, area) => Burst(spark, area, SubFormEx.GetGameWidth()))
                 .EndsWith(scale: 200, alpha: 20).Hidden().As(out popupSparkles_)[Sprite(RESEFFECT_SEB.HEAL_BALL, 0, 0, 16, 24)],
             Theater(77, 11).When(() => offers_.Length > 0),
             Text("さらに観客が増えてくれそうだ！", Centre(2), Middle(-30), size: 10, Ink.White).Outlined(Ink.Dark).As(out popupCheer_)],
