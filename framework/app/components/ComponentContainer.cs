@@ -22,6 +22,7 @@ public abstract class ComponentContainer : IComponentContainer
     {
         if (component is not null)
         {
+            // Taken off this list here too: one still held by another container is not disposed, and would go on being drawn here.
             Components.Remove(component);
             component.InvokeRemoveComponent(this);
         }

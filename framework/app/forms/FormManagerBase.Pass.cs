@@ -226,6 +226,7 @@ public partial class FormManagerBase
         currentForm_ = form;
         try
         {
+            // A form that closed itself is not updated again to catch up: it would act twice on the way out.
             for (var i = 0; i < count && Top == form && CheckUsable(form); i++)
             {
                 frameSkipped_ = i > 0;

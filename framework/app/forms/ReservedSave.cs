@@ -21,6 +21,7 @@ internal static class ReservedSave
         {
             if (attempt == Attempts)
             {
+                // Given up on, but written down: a save that never happened must not pass unseen.
                 Failures.Report("The service data could not be saved.", failure);
                 return;
             }

@@ -165,6 +165,18 @@ public sealed class FormStackTests : ShellTest
     }
 
     [Fact]
+    public void AFormThatClosesItselfWhileCatchingUpIsNotUpdatedAgain()
+    {
+        var child = Form("child");
+        Manager.Push(child);
+        child.SetFrameRate(25, 25, frameSkip: true);
+        Step();
+        Machine.Clock.Advance(TimeSpan.FromMilliseconds(500));
+        child.Next["Update"] = () => child.Pop();
+        Assert.Equal("child.Update child.Finish root.Update root.Draw", Step());
+    }
+
+    [Fact]
     public void AWorkerThatSynchronisesHasTheStackToItself()
     {
         var stepsWhileHeld = OnWorker(() =>

@@ -118,6 +118,7 @@ public sealed class LibraryFormTests : ShellTest
         var child = shared.AddComponent(new Part("child", Calls));
         other.RemoveComponent(shared);
         Assert.False(shared.IsDispose);
+        Assert.DoesNotContain(shared, other.Components);
         Root.RemoveComponent(shared);
         Assert.True(shared.IsDispose && child.IsDispose);
         Assert.Empty(Root.Components);
