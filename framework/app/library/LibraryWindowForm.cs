@@ -54,6 +54,7 @@ public abstract class LibraryWindowForm(int id, int veilAlpha) : LibraryFormBase
     }
 
     /// <summary>The game below gets no touch, whichever region it lands on.</summary>
+    // Every window here is modal: a message or the restart notice that let clicks through would have the screen below act behind it.
     public override bool OnTouchEvent(TouchEvent e)
     {
         base.OnTouchEvent(e);

@@ -21,6 +21,21 @@ public sealed class LibraryFormTests : ShellTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALibraryWindowKeepsTouchesFromTheScreenBelowIt(bool isNotice)
+    {
+        var heard = new List<int>();
+        View.Touched = e => heard.Add(e.component.id);
+        View.Drawing = () => View.AddTouchComponent(7, 0, 0, 240, 240, 0, null);
+        Manager.Push(isNotice ? new GameoverForm() : new DialogForm(Dialog.DIALOG_YESNOCANCEL, "title", "message", null));
+        Step();
+        Machine.Click(30, 30);
+        Step(2);
+        Assert.Empty(heard);
+    }
+
+    [Theory]
     [InlineData(Canvas.KEY_SELECT, Dialog.BUTTON_YES)]
     [InlineData(Canvas.KEY_SOFT2, -1)]
     public void ADialogFormKeepsItsAnswerAfterItHasClosed(int key, int answer)

@@ -155,6 +155,9 @@ public abstract class ShellTest : IDisposable
     {
         public Action? Drawing { get; set; }
 
+        /// <summary>Hears the touches that reach the surface's own handling.</summary>
+        public Action<TouchEvent>? Touched { get; set; }
+
         /// <summary>Takes a turn of the wheel at a point of the game, by lines; none takes it when unset.</summary>
         public Func<int, int, int, bool>? Wheel { get; set; }
 
@@ -170,9 +173,7 @@ public abstract class ShellTest : IDisposable
         {
         }
 
-        protected override void OnTouchEvent(TouchEvent evt)
-        {
-        }
+        protected override void OnTouchEvent(TouchEvent evt) => Touched?.Invoke(evt);
 
         protected override bool OnWheel(int x, int y, int lines) => Wheel?.Invoke(x, y, lines) == true;
     }
