@@ -116,6 +116,8 @@ public static partial class ApplicationManager
         Current = child;
         currentAssemblyName = name;
         Config.ROOT_FOLDER = child is null ? "" : name + "/";
+
+        // Forgotten before the new application wakes: its start already reads packaged files, and must find its own folder's.
         AssetReader.ForgetFileList();
         ((IApplication)Activator.CreateInstance(entry)!).TakeOver();
     }

@@ -5,7 +5,14 @@ public sealed class Main : IApplication
 {
     protected override Type? ConfigType => null;
 
-    public override void OnCreate() => new FormManagerBase().Push(new FormBase(0));
+    /// <summary>Whether the packaged file list that the child saw at its start was its own folder's.</summary>
+    public static bool SawOwnFiles { get; private set; }
+
+    public override void OnCreate()
+    {
+        SawOwnFiles = AssetReader.Exist("child");
+        new FormManagerBase().Push(new FormBase(0));
+    }
 
     public override void OnUpdate() => GetFormManager().Execute();
 

@@ -1,3 +1,5 @@
+using Pelko.Headless;
+
 namespace Pelko.Tests;
 
 public sealed class ModuleTests : ShellTest
@@ -28,6 +30,17 @@ public sealed class ModuleTests : ShellTest
         ((IApplicationCallbacks)App).Update();
         Assert.IsType<TestApp>(IApplication.GetCurrentApp());
         Assert.Equal((true, "", false), (ApplicationManager.IsRootApplication, Config.ROOT_FOLDER, Machine.HasQuit));
+    }
+
+    [Fact]
+    public void AChildStartsWithItsOwnFoldersListOfFiles()
+    {
+        var assets = (MemoryAssets)Host.Current.Assets;
+        assets["filelist"] = "root.txt"u8.ToArray();
+        assets[ThisAssembly + "/filelist"] = "child.txt"u8.ToArray();
+        Assert.True(AssetReader.Exist("root"));
+        ApplicationManager.Boot(ThisAssembly, BootFlags.Default);
+        Assert.True(main.Main.SawOwnFiles);
     }
 
     [Fact]
