@@ -27,6 +27,7 @@ public abstract partial class IApplication
     /// <summary>The rendering resolution as a percentage of the window's.</summary>
     public float GetResolutionScaleRatio() => Screen.RenderScale;
 
+    // A share of the window's pixels, applied at once: a window that the player resizes has no one screen size to aim for.
     public void SetResolutionScaleRatio(float scaleRatio) => UiThread.Run(() =>
     {
         Screen.RenderScale = float.IsNaN(resolutionScaleMax_) ? scaleRatio : Math.Min(scaleRatio, resolutionScaleMax_);

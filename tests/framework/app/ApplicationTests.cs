@@ -202,6 +202,16 @@ public sealed class ApplicationTests : ShellTest
         Assert.Equal((1200, 720, 300f), (App.GetWidth(), App.GetHeight(), App.GetScaleRatio(false)));
     }
 
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(720, 1280, false)]
+    public void TheWindowsShapeSaysWhetherThePictureLiesOnItsSide(int width, int height, bool isSide)
+    {
+        Machine.Screen.Resize(width, height);
+        Step();
+        Assert.Equal(isSide, App.IsSide());
+    }
+
     [Fact]
     public void TimedPostsRunInTheOrderOfTheirTimesAndNoneIsStranded()
     {
