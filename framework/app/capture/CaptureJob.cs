@@ -38,7 +38,7 @@ internal sealed class CaptureJob(SurfaceBase? view, string[] table, bool saveToT
         catch (Exception e)
         {
             Log.Info(e);
-            PelkoPlugin.ShowToast(e.Message, 0);
+            PelkoPlugin.ShowToast(e.ToString(), 0);
             return false;
         }
     }

@@ -44,6 +44,16 @@ public sealed class CaptureTests : ShellTest
         Assert.Single(files!);
     }
 
+    [Fact]
+    public void ACaptureAskedForWhileOneRunsIsRefusedAndThePauseIsLifted()
+    {
+        var completed = 0;
+        Manager.Capture(View, [",_a"], _ => completed++, false, false);
+        Manager.Capture(View, [",_b"], _ => completed++, false, false);
+        Step(150);
+        Assert.Equal((1, false, false), (completed, Manager.IsCapturing(), Manager.IsPause()));
+    }
+
     [Theory]
     [InlineData("no shot")]
     [InlineData("bad entry")]
@@ -57,7 +67,7 @@ public sealed class CaptureTests : ShellTest
             step();
         }
 
-        Assert.Single(Device.ShownToasts);
+        Assert.Matches(@"^System\.[\w.]*Exception: ", Assert.Single(Device.ShownToasts));
         Assert.DoesNotContain("completed", Calls);
         Assert.False(Manager.IsCapturing() || Manager.IsPause());
     }
