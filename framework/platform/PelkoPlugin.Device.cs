@@ -61,19 +61,25 @@ public static partial class PelkoPlugin
 
     public static bool IsTapjoyRestriction() => false;
 
-    /// <summary>Sets a clock that runs on from <paramref name="time"/>, whatever the user does to the wall clock.</summary>
+    /// <summary>Sets a clock that runs on from <paramref name="time"/>, whatever the user does to the wall clock. False: no clock here.</summary>
     public static bool SetClockTime(long time, int precision)
     {
         LogAndroidOnly("[PelkoPlugin.SetClockTime] 1");
-        UiThread.Run(() =>
+        var isSet = UiThread.Get(() =>
         {
             LogAndroidOnly("[PelkoPlugin.SetClockTime] [RunOnUiThread] 1-1");
+            if (Config.APPLI_TYPE != Config.APPLITYPE_ANDROID || Config.ENGINE_EDITOR)
+            {
+                return false;
+            }
+
             LogAndroidOnly("[PelkoPlugin.SetClockTime] [RunOnUiThread] 1-2");
             clockOrigin_ = time - Uptime.Milliseconds;
             LogAndroidOnly("[PelkoPlugin.SetClockTime] [RunOnUiThread] 1-3");
+            return true;
         });
         LogAndroidOnly("[PelkoPlugin.SetClockTime] 2");
-        return true;
+        return isSet;
     }
 
     public static long GetClockTime() => clockOrigin_ + Uptime.Milliseconds ?? JSystem.CurrentTimeMillis();

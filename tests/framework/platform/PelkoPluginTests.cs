@@ -58,6 +58,16 @@ public sealed class PelkoPluginTests : ShellTest
     }
 
     [Theory]
+    [InlineData(Config.APPLITYPE_IPHONE, false)]
+    [InlineData(Config.APPLITYPE_ANDROID, true)]
+    public void OnlyAnAndroidBuildOutsideTheEditorKeepsAClock(int type, bool isEditor)
+    {
+        (Config.APPLI_TYPE, Config.ENGINE_EDITOR) = (type, isEditor);
+        Assert.False(PelkoPlugin.SetClockTime(5000, 1000));
+        Assert.Equal(JSystem.CurrentTimeMillis(), PelkoPlugin.GetClockTime());
+    }
+
+    [Theory]
     [InlineData("png", "20240401-090000.png")]
     [InlineData("{date}_a.png", "20240401-090000_a.png")]
     [InlineData("../plain.png", "plain.png")]
