@@ -93,7 +93,7 @@ public static partial class PelkoPlugin
 
     public static void Vibrator(long[] pattern)
     {
-        if (!Config.ENGINE_EDITOR)
+        if (Config.APPLI_TYPE == Config.APPLITYPE_ANDROID && !Config.ENGINE_EDITOR)
         {
             UiThread.Run(() => Device.Vibrator.Vibrate(pattern));
         }

@@ -3,7 +3,7 @@ using Pelko.Engine;
 namespace Pelko.Headless;
 
 /// <summary>A device that shows nothing: it notes what it was asked to show, and answers from a script.</summary>
-public sealed class ScriptedDevice(string publicFolder) : IDevice, IDialogs, IToasts, ISharing, IBrowser, ILocale
+public sealed class ScriptedDevice(string publicFolder) : IDevice, IDialogs, IToasts, ISharing, IBrowser, ILocale, IVibrator
 {
     /// <summary>The answers to the coming dialogs. When they run out, dialogs are dismissed.</summary>
     public Queue<DialogButton> DialogAnswers { get; } = [];
@@ -11,6 +11,9 @@ public sealed class ScriptedDevice(string publicFolder) : IDevice, IDialogs, ITo
     public List<DialogRequest> ShownDialogs { get; } = [];
 
     public List<string> ShownToasts { get; } = [];
+
+    /// <summary>The patterns it was asked to vibrate in.</summary>
+    public List<long[]> Vibrations { get; } = [];
 
     public List<(string Text, string? ImagePath)> Shared { get; } = [];
 
@@ -42,6 +45,8 @@ public sealed class ScriptedDevice(string publicFolder) : IDevice, IDialogs, ITo
 
     IToasts IDevice.Toasts => this;
 
+    IVibrator IDevice.Vibrator => this;
+
     ISharing IDevice.Sharing => this;
 
     IBrowser IDevice.Browser => this;
@@ -55,6 +60,8 @@ public sealed class ScriptedDevice(string publicFolder) : IDevice, IDialogs, ITo
     }
 
     void IToasts.Show(string text, bool isLong) => ShownToasts.Add(text);
+
+    void IVibrator.Vibrate(IReadOnlyList<long> pattern) => Vibrations.Add([.. pattern]);
 
     void ISharing.Share(string text, string? imagePath) => Shared.Add((text, imagePath));
 

@@ -68,6 +68,17 @@ public sealed class PelkoPluginTests : ShellTest
     }
 
     [Theory]
+    [InlineData(Config.APPLITYPE_ANDROID, false, 1)]
+    [InlineData(Config.APPLITYPE_ANDROID, true, 0)]
+    [InlineData(Config.APPLITYPE_IPHONE, false, 0)]
+    public void OnlyAnAndroidBuildOutsideTheEditorVibrates(int type, bool isEditor, int vibrations)
+    {
+        (Config.APPLI_TYPE, Config.ENGINE_EDITOR) = (type, isEditor);
+        PelkoPlugin.Vibrator([0, 50]);
+        Assert.Equal(vibrations, Device.Vibrations.Count);
+    }
+
+    [Theory]
     [InlineData("png", "20240401-090000.png")]
     [InlineData("{date}_a.png", "20240401-090000_a.png")]
     [InlineData("../plain.png", "plain.png")]
