@@ -15,10 +15,14 @@ public static partial class PelkoPlugin
     public static bool SaveToSd(string file, byte[] data, [NotNullWhen(true)] out string? save) =>
         TrySave(Device.Sharing.PublicFolder, file, data, out save);
 
-    /// <summary>Writes the file to the temporary capture folder, and answers that nothing was saved for sharing.</summary>
+    /// <summary>In the editor writes the file to the temporary capture folder; answers everywhere that nothing was saved for sharing.</summary>
     public static bool SaveToTmpCaptureDirectory(string file, byte[] data, [NotNullWhen(true)] out string? save)
     {
-        TrySave(TmpCaptureDirectory, file, data, out _);
+        if (Config.ENGINE_EDITOR)
+        {
+            TrySave(TmpCaptureDirectory, file, data, out _);
+        }
+
         save = null;
         return false;
     }
@@ -28,7 +32,7 @@ public static partial class PelkoPlugin
 
     public static void DeleteTmpCaptureDirectory()
     {
-        if (Directory.Exists(TmpCaptureDirectory))
+        if (Config.ENGINE_EDITOR && Directory.Exists(TmpCaptureDirectory))
         {
             Directory.Delete(TmpCaptureDirectory, recursive: true);
         }
@@ -66,6 +70,8 @@ public static partial class PelkoPlugin
         var now = TimeZoneInfo.ConvertTime(Host.Current.Clock.UtcNow, Device.Locale.TimeZone);
         var date = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var pattern = file.Contains('.', StringComparison.Ordinal) ? file : "{date}." + file;
+
+        // Only the name is kept: a file given with folders must not land outside the folder it is saved to.
         return Path.GetFileName(pattern.Replace("{date}", date, StringComparison.Ordinal));
     }
 }

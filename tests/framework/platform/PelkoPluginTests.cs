@@ -88,6 +88,7 @@ public sealed class PelkoPluginTests : ShellTest
         Assert.Equal([1], PelkoPlugin.ReadFile(Path.Combine(Device.PublicFolder, expected)));
         Assert.False(PelkoPlugin.SaveToTmpCaptureDirectory(file, [1], out var temporaryName));
         Assert.Equal((expected, null), (name, temporaryName));
+        Assert.False(Directory.Exists(Path.Combine(Machine.DataPath, "tmp")));
     }
 
     [Fact]
