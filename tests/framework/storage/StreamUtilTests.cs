@@ -58,6 +58,7 @@ public class StreamUtilTests : HostedTest
     [InlineData("564552 00000002 09", 2, 1)]
     [InlineData("564552 00000000 09", 0, 8)]
     [InlineData("010203 00000002", 0, 7)]
+    [InlineData("564552 000002", 0, 6)]
     public void AVersionHeaderIsOptional(string bytes, int version, int left)
     {
         var stream = Reading(bytes);
