@@ -53,5 +53,5 @@ public struct CircleF(float x, float y, float h, float radius, bool empty = fals
 
     public override readonly int GetHashCode() => Coordinates.GetHashCode();
 
-    public override readonly string ToString() => Geometry.Describe(IsEmpty, $"( X:{X} Y:{Y} H:{H} Radius:{Radius} )");
+    public override readonly string ToString() => Geometry.Describe(IsEmpty, $"( X:{X:G7} Y:{Y:G7} H:{H:G7} Radius:{Radius:G7} )");
 }

@@ -54,5 +54,5 @@ public struct CylinderF(float x, float y, float h, float radius, float height, b
 
     public override readonly int GetHashCode() => Coordinates.GetHashCode();
 
-    public override readonly string ToString() => Geometry.Describe(IsEmpty, $"( X:{X} Y:{Y} H:{H} Height:{Height} Radius:{Radius} )");
+    public override readonly string ToString() => Geometry.Describe(IsEmpty, $"( X:{X:G7} Y:{Y:G7} H:{H:G7} Height:{Height:G7} Radius:{Radius:G7} )");
 }

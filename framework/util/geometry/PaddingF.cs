@@ -53,5 +53,5 @@ public struct PaddingF(float left, float top, float right, float bottom, bool em
 
     public override readonly int GetHashCode() => Coordinates.GetHashCode();
 
-    public override readonly string ToString() => Geometry.Describe(IsEmpty, $"( Left:{Left} Top:{Top} Right:{Right} Bottom:{Bottom} )");
+    public override readonly string ToString() => Geometry.Describe(IsEmpty, $"( Left:{Left:G7} Top:{Top:G7} Right:{Right:G7} Bottom:{Bottom:G7} )");
 }

@@ -61,5 +61,5 @@ public struct RectF(float x, float y, float width, float height, bool empty = fa
 
     public override readonly int GetHashCode() => Coordinates.GetHashCode();
 
-    public override readonly string ToString() => Geometry.Describe(IsEmpty, $"( X:{X} Y:{Y} Width:{Width} Height:{Height} )");
+    public override readonly string ToString() => Geometry.Describe(IsEmpty, $"( X:{X:G7} Y:{Y:G7} Width:{Width:G7} Height:{Height:G7} )");
 }

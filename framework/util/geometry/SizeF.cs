@@ -36,5 +36,5 @@ public struct SizeF(float width, float height, bool empty = false) : ISerializab
 
     public override readonly int GetHashCode() => Coordinates.GetHashCode();
 
-    public override readonly string ToString() => Geometry.Describe(IsEmpty, $"( Width:{Width} Height:{Height} )");
+    public override readonly string ToString() => Geometry.Describe(IsEmpty, $"( Width:{Width:G7} Height:{Height:G7} )");
 }

@@ -40,6 +40,11 @@ public class MathTests : HostedTest
         Assert.Equal(new PointF(6, 8, 9), new PointF(3, 4, 9) { Length = 10 });
     }
 
+    [Theory]
+    [InlineData(2f, 0.5f, 1e8f, "( X:2 Y:0.5 H:1E+08 )")]
+    [InlineData(1f / 3, -0.1f, 123456789f, "( X:0.3333333 Y:-0.1 H:1.234568E+08 )")]
+    public void AFloatPointIsWrittenToSevenFigures(float x, float y, float h, string expected) => Assert.Equal(expected, new PointF(x, y, h).ToString());
+
     [Fact]
     public void EachRectangleTestHasItsOwnEdges()
     {
