@@ -29,7 +29,7 @@ public static class SNSShareUtil
         }
     }
 
-    /// <summary>Shares one frame after the image is first seen, however long that takes.</summary>
+    /// <summary>Looks for the image from the next frame on, and shares it one frame after it is first seen, however long that takes.</summary>
     public static void Share(string text, string url, string? imagePath) =>
         IApplication.GetCurrentApp().StartCoroutine(ShareWhenReady(text, url, imagePath));
 
@@ -43,6 +43,7 @@ public static class SNSShareUtil
     {
         if (imagePath is not null)
         {
+            yield return null;
             while (!PelkoPlugin.FileExists(imagePath))
             {
                 yield return null;

@@ -85,6 +85,18 @@ public sealed class CaptureTests : ShellTest
     }
 
     [Fact]
+    public void AnImageAlreadyOnDiskIsSharedInTheSecondFrame()
+    {
+        var path = Path.Combine(Machine.DataPath, "ready.png");
+        File.WriteAllBytes(path, []);
+        SNSShareUtil.Share("text", "", path);
+        Step();
+        Assert.Empty(Device.Shared);
+        Step();
+        Assert.Single(Device.Shared);
+    }
+
+    [Fact]
     public void ASharedTextLosesItsEmptyPlaceholder()
     {
         SNSShareUtil.ShareText("<0>one<br>two", null);
