@@ -18,6 +18,7 @@ public partial class Config
     {
         Settings settings = Settings.Current;
         string source = sourceUrl ?? "";
+        // A development host left unset names no host: every address would begin with its empty text.
         string? developmentHost = new[] { settings.FirstDevelopmentAddress, settings.SecondDevelopmentAddress }
             .FirstOrDefault(host => host.Length > 0 && source.StartsWith(host, StringComparison.Ordinal));
 

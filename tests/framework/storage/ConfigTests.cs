@@ -17,6 +17,19 @@ public class ConfigTests : HostedTest
     }
 
     [Theory]
+    [InlineData("", "http://site.test/appli/hv/bin/hv_android_ja.jar")]
+    [InlineData("http://dev.test", "http://dev.test/SB/game/gm129/bin/hv_android_ja.jar")]
+    public void AnUnsetDevelopmentHostIsNeverTakenForTheSource(string host, string package)
+    {
+        Settings.Current = new Settings { SiteAddress = "http://site.test", FirstDevelopmentAddress = host };
+        Config.Create(typeof(GameConfig));
+        Config.APPLI_TYPE = Config.APPLITYPE_SOFTBANK;
+
+        Config.Init("http://dev.test/x/hv_android_ja.jar");
+        Assert.Equal(package, Config.URL_PACKAGE);
+    }
+
+    [Theory]
     [InlineData(Config.APPLITYPE_ANDROID, "a.gif|b.mld|c.dat|x.gif.mld", "a.png|b.ogg|c.dat|x.png.ogg")]
     [InlineData(Config.APPLITYPE_SOFTBANK, "a.gif|b.mld", "a.png|b.spf")]
     [InlineData(Config.APPLITYPE_DOCOMO, "a.gif|b.mld", "a.gif|b.mld")]
