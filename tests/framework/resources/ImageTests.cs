@@ -57,6 +57,19 @@ public sealed class ImageTests : MediaTest
         Assert.Equal((false, true, (TextureFilter)filter), (ReferenceEquals(old, now), old.IsDisposed, now.Filter));
     }
 
+    // Sixteen pixels numbered row by row from the top; the steps of a texture are counted from its bottom row.
+    [Theory]
+    [InlineData(false, new[] { 4, 6, 12, 14 })]
+    [InlineData(true, new[] { 6, 7, 12, 13 })]
+    public void A_bare_texture_is_scaled_from_its_bottom_row(bool bilinear, int[] expected)
+    {
+        var texture = Host.Current.Renderer.CreateTexture(new PixelBuffer(4, 4, [.. Enumerable.Range(0, 16).Select(i => Graphics.BLACK | i * 0x10)]), TextureFormat.Argb32);
+
+        var scaled = Image.ThreadedScale(texture, 2, 2, bilinear);
+
+        Assert.Equal(expected, scaled.Pixels.Pixels.Select(argb => (argb & 0xFF) / 0x10));
+    }
+
     [Fact]
     public void The_made_area_tally_follows_making_resizing_and_letting_go_but_not_textures_swapped_in()
     {
