@@ -142,6 +142,23 @@ public sealed class TextLayoutTests : MediaTest
         Assert.All(heard.Clips, clip => Assert.Equal(clipWidth, clip?.Width));
     }
 
+    // A 13-pixel font shrinks to 10 for another language, and the line keeps it centred to the whole pixel.
+    [Fact]
+    public void A_font_shrunk_for_the_language_stays_centred_on_its_line_to_the_whole_pixel()
+    {
+        float TopOf(bool localized)
+        {
+            Config.LOCALIZE_FONT_SCALE = localized;
+            return PlacedLabelsOf(g =>
+            {
+                g.PushFont(13);
+                TextLayout.Draw(g, "ab", 0, 0, Graphics.BLACK, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
+            }).Single().Position.Y;
+        }
+
+        Assert.Equal(1, TopOf(true) - TopOf(false));
+    }
+
     [Fact]
     public void Shrinking_ends_when_the_height_no_longer_falls()
     {
