@@ -18,8 +18,14 @@ public sealed partial class Image
         int margin = useBilinear ? 1 : 0;
         float ratioX = (float)(old.Width - margin) / newWidth;
         float ratioY = (float)(old.Height - margin) / newHeight;
+        // Rows are stepped from the bottom, as a texture counts them; the picture in memory counts from the top.
         var scaled = CreateLike(tex, newWidth, newHeight, (x, y) =>
-            useBilinear ? old.SampleBilinear(x * ratioX, y * ratioY) : old.Sample((int)(x * ratioX), (int)(y * ratioY)));
+        {
+            float fromBottom = (newHeight - 1 - y) * ratioY;
+            return useBilinear
+                ? old.SampleBilinear(x * ratioX, old.Height - 1 - fromBottom)
+                : old.Sample((int)(x * ratioX), old.Height - 1 - (int)fromBottom);
+        });
         tex.Dispose();
         return scaled;
     }

@@ -48,6 +48,7 @@ public partial class TextLayout
 
     private void Rescale(float scale)
     {
+        // Shrunk again, not only measured: at a new window size the unshrunk font would spill out of its box.
         // Other line breaks may drop fewer spaces, which must not hide the end of a finished text.
         isFlushed |= length_ > 0 && IsEnd();
         scaleRatio_ = scale;
@@ -73,6 +74,7 @@ public partial class TextLayout
     {
         using var origin = new LocalOrigin(g, ref x, ref y);
         DrawDebugFrames(g, x, y);
+        // A box with no height would clip the text away whole; only a bounded box clips what spills from it.
         if (overArea_ && height_ != Unbounded)
         {
             g.ClipRect(x, y, width_, height_ + (height_ > 0 && !Language.Japanese() ? DescenderAllowance : 0), true);

@@ -54,7 +54,7 @@ public partial class TextLayout
         }
 
         int reduction = Localize(font, lf);
-        y += Anchors.IsTop(anchor) ? reduction / 2f : 0;
+        y += Anchors.IsTop(anchor) ? reduction / 2 : 0;
         var layout = GetCached(new CacheKey(text ?? "", w, h, color, lineSpace, anchor, font.GetSize(), g.GetScale(), wraps, keepsPunctuation));
         bool hadOffset = g.fontScaleOffsetEnable_;
         g.fontScaleOffsetEnable_ &= Anchors.IsTop(anchor);

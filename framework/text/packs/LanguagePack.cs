@@ -106,6 +106,8 @@ internal sealed partial class LanguagePack
     private static string Adjust(string value, string source)
     {
         const string Suffix = "</po>";
+
+        // A formula keeps its leading "=": with a tag put before it, it would never be worked out and would show as written.
         if (!PackFormula.IsFormula(value))
         {
             string prefix = Markup.GetLeadingPosition(source);

@@ -59,6 +59,8 @@ public sealed class TouchEffect
     public bool Frame()
     {
         long now = JSystem.CurrentTimeMillis();
+
+        // A wall clock set back would otherwise keep the effect on the screen until it caught up again.
         if (now - time_ is < 0 or >= LifeMillis)
         {
             return true;

@@ -24,7 +24,8 @@ public sealed partial class GameView
         (x, h) = type == 1 ? (x + 1, h - 3) : (x, h);
         int track = h - 2 * CapHeight;
         maximum = Math.Max(maximum, largeChange - 1);
-        int length = maximum < 0 ? track : Math.Min(Math.Max(largeChange * track / (maximum + 1), 0), track);
+        // An empty list showing no rows would divide by zero; its thumb fills the track, as for any list with nothing to scroll.
+        int length = maximum == -1 ? track : Math.Min(Math.Max(largeChange * track / (maximum + 1), 0), track);
         int range = maximum - largeChange + 1;
         int top = y + CapHeight + (range > 0 && maximum > 0 ? Math.Min(value, range) * (track - length) / range : 0);
 

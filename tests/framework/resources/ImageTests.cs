@@ -41,6 +41,35 @@ public sealed class ImageTests : MediaTest
         Assert.Equal([0, Graphics.BLACK | 1, Graphics.BLACK | 1, 3, 3], image.GetARGBPixels(0, 0, 1, 4, null, 1)!);
     }
 
+    [Theory]
+    [InlineData(Image.Filter.Point, Image.Format.RGB24, true)]
+    [InlineData(Image.Filter.Bilinear, Image.Format.RGB24, true)]
+    [InlineData(Image.Filter.Point, Image.Format.ARGB32, false)]
+    [InlineData(Image.Filter.Bilinear, Image.Format.ARGB32, false)]
+    public void Switching_transparency_keeps_the_filter_and_lets_the_old_texture_go(Image.Filter filter, Image.Format format, bool enabled)
+    {
+        var image = new Image([1, 2, 3, 4], 2, 2, format, filter);
+        var old = image.GetImage()!;
+
+        image.SetTransparentEnabled(enabled);
+
+        var now = image.GetImage()!;
+        Assert.Equal((false, true, (TextureFilter)filter), (ReferenceEquals(old, now), old.IsDisposed, now.Filter));
+    }
+
+    // Sixteen pixels numbered row by row from the top; the steps of a texture are counted from its bottom row.
+    [Theory]
+    [InlineData(false, new[] { 4, 6, 12, 14 })]
+    [InlineData(true, new[] { 6, 7, 12, 13 })]
+    public void A_bare_texture_is_scaled_from_its_bottom_row(bool bilinear, int[] expected)
+    {
+        var texture = Host.Current.Renderer.CreateTexture(new PixelBuffer(4, 4, [.. Enumerable.Range(0, 16).Select(i => Graphics.BLACK | i * 0x10)]), TextureFormat.Argb32);
+
+        var scaled = Image.ThreadedScale(texture, 2, 2, bilinear);
+
+        Assert.Equal(expected, scaled.Pixels.Pixels.Select(argb => (argb & 0xFF) / 0x10));
+    }
+
     [Fact]
     public void The_made_area_tally_follows_making_resizing_and_letting_go_but_not_textures_swapped_in()
     {

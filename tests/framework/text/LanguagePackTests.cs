@@ -99,6 +99,16 @@ public sealed class LanguagePackTests : MediaTest
         Assert.Equal(["fr-FR", "fr"], Language.GetLanguagePackFolders()!);
     }
 
+    [Fact]
+    public void A_formula_is_worked_out_even_where_its_source_has_a_position_tag()
+    {
+        Start("fr", "FR");
+
+        Language.LoadLanguagePack(Utf8(Header + "#5,Lutin+1\n#4,=MID(#00005,1,-2)&'+9'"), null);
+
+        Assert.EndsWith("\n2\tLutin+9\tImp+2", Items, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("@language,de\n@appli,5\n@scale,50\n#1,Kino", "different applications")]
     [InlineData(Header + "#512,Kino", "unknown record")]

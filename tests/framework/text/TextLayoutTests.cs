@@ -120,6 +120,45 @@ public sealed class TextLayoutTests : MediaTest
         Assert.Equal(12, layout.GetRenderingFontSize());
     }
 
+    [Theory]
+    [InlineData(-1, 240)]
+    [InlineData(30, 1)]
+    public void Only_a_box_with_a_height_clips_what_spills_from_it(int height, float clipWidth)
+    {
+        var layout = Layout("ab", 1, height);
+        layout.Flush();
+        var heard = new HeardClips();
+        Graphics.Listener = heard;
+        try
+        {
+            layout.Draw(NewContext(), 0, 0);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.NotEmpty(heard.Clips);
+        Assert.All(heard.Clips, clip => Assert.Equal(clipWidth, clip?.Width));
+    }
+
+    // A 13-pixel font shrinks to 10 for another language, and the line keeps it centred to the whole pixel.
+    [Fact]
+    public void A_font_shrunk_for_the_language_stays_centred_on_its_line_to_the_whole_pixel()
+    {
+        float TopOf(bool localized)
+        {
+            Config.LOCALIZE_FONT_SCALE = localized;
+            return PlacedLabelsOf(g =>
+            {
+                g.PushFont(13);
+                TextLayout.Draw(g, "ab", 0, 0, Graphics.BLACK, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_TOP);
+            }).Single().Position.Y;
+        }
+
+        Assert.Equal(1, TopOf(true) - TopOf(false));
+    }
+
     [Fact]
     public void Shrinking_ends_when_the_height_no_longer_falls()
     {
@@ -278,5 +317,28 @@ public sealed class TextLayoutTests : MediaTest
         layout.SetSize(width, height);
         layout.SetText(text);
         return layout;
+    }
+
+    private sealed class HeardClips : IDrawListener
+    {
+        public List<DrawnArea?> Clips { get; } = [];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Clips.Add(clip);
+
+        public void Picture(DrawnArea area, DrawnArea? clip)
+        {
+        }
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
+        }
     }
 }

@@ -76,4 +76,30 @@ public class PeopleTests
         Assert.Equal(300, Enumerable.Range(1, 1000).First(_ => pupil.AddExp()));
         Assert.Equal((1, Chara.SUB_STATE.LEVEL_UP), (pupil.level, pupil.GetSubState()));
     }
+
+    // The glow of a lighting skill is twelve untextured wedges about the head; nothing else of a walker is drawn so.
+    [Theory]
+    [InlineData(true, true, 12)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void OnlyAPersonInSightGlowsWithTheLightingSkill(bool lit, bool inSight, int wedges)
+    {
+        CharaInfo director = new TestCompany(() => TestTables.Fill(DataTypes.Skill, new { SkillEffect = SkillEffect.LIGHT, SkillTarget = SkillTarget.BOTH })).Town.charaInfos[0];
+        director.skillIds_ = [lit ? 0 : -1, -1, -1];
+        director.IsVisible = inSight;
+        var renderer = (Pelko.Headless.NullRenderer)Host.Current.Renderer;
+        renderer.Triangles = new List<Vertex[]>();
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            director.Draw(g, 0, 0, 0);
+
+            Assert.Equal(wedges, renderer.Triangles.Count(shape => shape.Length == 3 && shape.DistinctBy(corner => corner.TexCoord).Count() == 1));
+        }
+        finally
+        {
+            renderer.Triangles = null;
+        }
+    }
 }

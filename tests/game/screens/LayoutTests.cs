@@ -85,6 +85,20 @@ public sealed class LayoutTests
         Assert.True(shrinks == NumImage.Width((int)RESGAME_SEB.NUM, total, -4, digits, 100) > Room);
     });
 
+    // A bar 120 high has a track of 116 between its caps; the thumb stands for the rows in view.
+    [Theory]
+    [InlineData(0, 9, 4, 52, 46)]
+    [InlineData(6, 9, 4, 122, 46)]
+    [InlineData(0, 3, 4, 52, 116)]
+    [InlineData(0, -1, 0, 52, 116)]
+    public void A_scroll_bars_thumb_stands_for_the_rows_in_view(int value, int maximum, int visible, int top, int length) => Isolation.Play(game =>
+    {
+        game.Boot();
+        ResourceGroup.Com.Load();
+
+        Assert.Equal((top, length), GameView.DrawVerticalScroll(new Graphics(Image.CreateImage(64, 200)), 10, 50, 6, 120, value, maximum, visible, false, 0));
+    });
+
     [Theory]
     [InlineData("1,234", 40)]
     [InlineData("  5", 30)]

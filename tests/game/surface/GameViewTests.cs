@@ -237,6 +237,17 @@ public sealed class GameViewTests : IDisposable
         Assert.Same(effect, effects.AddEffect(View, TouchEffect.ID_TAB, 0, 0, null));
     }
 
+    [Fact]
+    public void AnEffectEndsWhenTheClockIsSetBack()
+    {
+        TouchEffectManager effects = new();
+        effects.AddEffect(View, TouchEffect.ID_BUTTON, 0, 0, null);
+        host.Clock.Origin -= TimeSpan.FromHours(1);
+        effects.Frame();
+
+        Assert.Empty(effects.Effects);
+    }
+
     private static void ForgetInstance(Type type) =>
         type.GetFields(BindingFlags.Static | BindingFlags.NonPublic).Single(field => field.FieldType == type).SetValue(null, null);
 

@@ -145,8 +145,8 @@ public sealed partial class BootForm
         loadCnt_++;
 
         var sortArrows = Res.GetSeb(RESCOM_SEB.SORT);
-        TextLayout.AddPictograph("pic_sort_down", sortArrows, frame: 0, wait: 1, x: 1, y: 0, margin: 0);
-        TextLayout.AddPictograph("pic_sort_up", sortArrows, frame: 1, wait: 1, x: 1, y: 0, margin: 0);
+        TextLayout.AddPictograph("pic_sort_down", sortArrows, frame: 0, wait: 0, x: 1, y: 0, margin: 0);
+        TextLayout.AddPictograph("pic_sort_up", sortArrows, frame: 1, wait: 0, x: 1, y: 0, margin: 0);
 
         Data.Load(ReadArchive(AppData.RSRES.XLS), ref loadCnt_);
         apdat_.characters_ = Data.charaData;
