@@ -115,13 +115,13 @@ public partial class AppData
 
     private static void FillRows(Graphics g, int x, int y, int w, int h, int color1, int color2, int easing, Curve curve)
     {
-        var from = Graphics.GetColorElements(color1);
-        var to = Graphics.GetColorElements(color2);
+        ColorF from = Graphics.ArgbToColor(color1);
+        ColorF to = Graphics.ArgbToColor(color2);
         for (int row = 0; row < h; row++)
         {
-            int At(int first, int second) => Util.Around(curve(first, second, h, row, easing));
+            float At(float first, float second) => curve(first, second, h, row, easing);
 
-            g.SetColor(At(from.R, to.R), At(from.G, to.G), At(from.B, to.B), At(from.A, to.A));
+            g.SetColor(Graphics.ColorToArgb(new ColorF(At(from.R, to.R), At(from.G, to.G), At(from.B, to.B), At(from.A, to.A))));
             g.FillRect(x, y + row, w, 1);
         }
     }

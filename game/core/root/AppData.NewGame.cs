@@ -34,6 +34,7 @@ public partial class AppData
         save_ = new MySecureProperty();
         NewData();
 
+        // A load that failed after reading the world left its entities; the world is otherwise kept from game to game.
         DropHalfLoadedWorld();
         delayEvents_ = new();
         CheckUndiscoveredRecords();

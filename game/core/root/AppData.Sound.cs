@@ -36,17 +36,25 @@ public partial class AppData
             StopBGM();
         }
 
-        if (IsPlayingBgm(bgm))
+        try
         {
-            return;
-        }
+            if (IsPlayingBgm(bgm))
+            {
+                return;
+            }
 
-        foreach (RES_SND tune in BGM)
+            foreach (RES_SND tune in BGM)
+            {
+                Stop(tune);
+            }
+
+            PlaySe(bgm);
+        }
+        catch (Exception error)
         {
-            Stop(tune);
+            // A sound that cannot start leaves the game silent, never stopped.
+            Log.Info(error);
         }
-
-        PlaySe(bgm);
     }
 
     public void PlayBgm(int bgm, bool isStopPlayingBgm) => PlayBgm(bgm == -1 ? RES_SND.MAX_ID : (RES_SND)bgm, isStopPlayingBgm);
@@ -54,9 +62,16 @@ public partial class AppData
     /// <summary>Stops every sound, effects included.</summary>
     public void StopBGM()
     {
-        for (RES_SND id = 0; id < RES_SND.MAX_ID; id++)
+        try
         {
-            Stop(id);
+            for (RES_SND id = 0; id < RES_SND.MAX_ID; id++)
+            {
+                Stop(id);
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Info(error);
         }
     }
 
@@ -104,7 +119,14 @@ public partial class AppData
         if (chosen >= 0)
         {
             playSeTime_[chosen] = now;
-            PlaySe(chosen);
+            try
+            {
+                PlaySe(chosen);
+            }
+            catch (Exception error)
+            {
+                Log.Info(error);
+            }
         }
     }
 

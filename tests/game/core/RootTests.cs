@@ -73,6 +73,20 @@ public sealed class RootTests
         Assert.Equal(2, company.Town.genreInfos[TestCompany.OtherContent].GenrePossessionNum);
     }
 
+    [Theory]
+    [InlineData(480, 800, 1)]
+    [InlineData(800, 480, 1)]
+    [InlineData(720, 1280, 0)]
+    public void A_new_game_on_a_small_screen_takes_the_smooth_pictures(int width, int height, int quality) => Playtest.Isolation.Play(game =>
+    {
+        game.Boot().Host.Screen.Resize(width, height);
+        game.Step(3);
+
+        GetInstance().NewGame(0);
+
+        Assert.Equal(quality, GetInstance().save_.GetValue(SAVEI.QUALITY));
+    });
+
     [Fact]
     public void A_tall_window_that_only_grows_taller_has_changed_size() => Playtest.Isolation.Play(game =>
     {

@@ -104,18 +104,24 @@ public sealed class SaveTests
     [InlineData(1)]
     public void Game_information_of_the_wrong_length_fails_the_load_and_the_slot_is_untouched(int extraBytes)
     {
-        Root.SaveGame();
-        var record = new MySecureProperty();
-        record.Load(RecordStore.ReadRecord(RS_SYSTEM, Slot + 1));
-        byte[] block = record.GetValue(SAVEB.GAME_INFO);
-        Array.Resize(ref block, block.Length + extraBytes);
-        record.SetValue(SAVEB.GAME_INFO, block, false);
-        RecordStore.WriteRecord(RS_SYSTEM, Slot + 1, record.GetSecureProperty().ToByteArray());
+        SaveWithGameInformationResized(extraBytes);
         byte[] before = Files.Read(SlotFile)!;
 
         Assert.ThrowsAny<Exception>(Continue);
 
         Assert.Equal(before, Files.Read(SlotFile));
+    }
+
+    [Fact]
+    public void A_load_that_failed_after_the_world_leaves_none_of_it_to_the_next_new_game()
+    {
+        SaveWithGameInformationResized(1);
+        Assert.ThrowsAny<Exception>(Continue);
+        Assert.NotEqual(0, Glimmerfold.Entities.World.world.entityManager.entitiesCount);
+
+        Root.NewGame(Slot);
+
+        Assert.Equal(0, Glimmerfold.Entities.World.world.entityManager.entitiesCount);
     }
 
     [Theory]
@@ -247,6 +253,17 @@ public sealed class SaveTests
         Root.LoadSystem();
         PelkoService.GetInstance().Init();
         return PelkoService.GetInstance();
+    }
+
+    private void SaveWithGameInformationResized(int extraBytes)
+    {
+        Root.SaveGame();
+        var record = new MySecureProperty();
+        record.Load(RecordStore.ReadRecord(RS_SYSTEM, Slot + 1));
+        byte[] block = record.GetValue(SAVEB.GAME_INFO);
+        Array.Resize(ref block, block.Length + extraBytes);
+        record.SetValue(SAVEB.GAME_INFO, block, false);
+        RecordStore.WriteRecord(RS_SYSTEM, Slot + 1, record.GetSecureProperty().ToByteArray());
     }
 
     private void Continue()

@@ -44,6 +44,34 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(1, sounds[(int)SE_GET_COIN].Starts);
     }
 
+    [Fact]
+    public void A_sound_that_fails_is_dropped_and_stopping_ends_at_it()
+    {
+        var broken = new BrokenSound();
+        SoundBase[] set = [.. sounds];
+        set[(int)BGM_HAPPY] = broken;
+        root.resSound_ = new ResourceManager { sound = set };
+        List<Exception> dropped = [];
+        Log.Caught += dropped.Add;
+        try
+        {
+            root.playSeTable_[(int)BGM_HAPPY] = 1;
+            root.PlaySeFinal();
+            root.PlayBgm(BGM_HAPPY, false);
+            root.PlaySe(BGM_PARADE);
+            broken.Stuck = true;
+            root.StopBGM();
+        }
+        finally
+        {
+            Log.Caught -= dropped.Add;
+        }
+
+        // The stuck sound comes first in the stopping order, so the parade plays on.
+        Assert.Equal([BGM_HAPPY, BGM_PARADE], Playing);
+        Assert.Equal(3, dropped.OfType<NotSupportedException>().Count());
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(0)]
@@ -60,6 +88,21 @@ public sealed class SoundTests : IDisposable
         game.Step(1);
         Assert.Equal((level * 51, true), (player.GetVolume(SoundPlayer.TYPE_BGM), Main.GetJingle() is null));
     });
+
+    private sealed class BrokenSound() : SoundBase(null, 0, 0)
+    {
+        public override void Play(int volume, bool mute) => throw new NotSupportedException();
+
+        public override void SetVolume(int volume, bool mute)
+        {
+        }
+
+        public bool Stuck { get; set; }
+
+        public override void Stop() => throw new NotSupportedException();
+
+        public override int GetState() => Stuck ? PLAYING : PAUSED;
+    }
 
     private sealed class CountingSound() : SoundBase(null, 0, 0)
     {

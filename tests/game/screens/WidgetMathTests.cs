@@ -51,6 +51,15 @@ public class WidgetMathTests
     }
 
     [Theory]
+    [InlineData(0, 0, 90)]
+    [InlineData(1, 39, 96)]
+    [InlineData(2, 127, 107)]
+    [InlineData(3, 255, 109)]
+    [InlineData(4, 255, 100)]
+    public void AButtonFadesInAndBouncesPastItsSizeOnce(int frame, int alpha, int scale) =>
+        Assert.Equal(new EffectData(alpha, scale), SubFormEx.ButtonEffectOpen(frame));
+
+    [Theory]
     [InlineData(0, 255, 1f)]
     [InlineData(7, 140, 1.2251f)]
     [InlineData(13, 12, 1.4757f)]

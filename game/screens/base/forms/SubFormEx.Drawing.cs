@@ -43,7 +43,7 @@ public partial class SubFormEx
         new(Graph.Easing(255, 0, 0, frame, WindowEasing), Graph.Easing(100, 80, 0, frame, WindowEasing));
 
     public static EffectData ButtonEffectOpen(int frame) =>
-        new(MyFormEditor.MyMath.GetPosByCos(ButtonOpenFrames, frame, 0, 255), (int)(10 * Math.Sin(frame * 3 * Math.PI / 8 - Math.PI / 2)) + 100);
+        new(MyFormEditor.MyMath.GetPosByCos(ButtonOpenFrames, frame, 0, 255), (int)((10 * Math.Sin(frame * 3 * Math.PI / 8 - Math.PI / 2)) + 100));
 
     /// <summary>How far from its place a picture or a list row still is as it slides in.</summary>
     public static int ImageEffectOpen(int frame, int distance) => MyFormEditor.MyMath.GetPosByCos(ScrollList.SCROLL_LIST_FRAME, frame, distance, 0);
@@ -253,8 +253,10 @@ public partial class SubFormEx
 
         var isOpening = state == STATE.FADE_IN;
         var type = isOpening ? screenEffectTypeOpen_ : screenEffectTypeClose_;
-        var cover = MyFormEditor.MyMath.GetPosByCos(START_SCREEN_EFFECT_FRAME, subFormState_.counter_, 0, 255);
-        using var blend = g.Blend(isOpening ? 255 - cover : cover);
+        var cover = isOpening
+            ? MyFormEditor.MyMath.GetPosByCos(START_SCREEN_EFFECT_FRAME, subFormState_.counter_, 255, 0)
+            : MyFormEditor.MyMath.GetPosByCos(START_SCREEN_EFFECT_FRAME, subFormState_.counter_, 0, 255);
+        using var blend = g.Blend(cover);
         g.SetColor(type == ScreenEffectType.FADE ? Ink.Black : Ink.White);
         g.FillRect(0, 0, GetGameWidth(), GetGameHeight() + 1);
     }
