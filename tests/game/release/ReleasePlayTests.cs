@@ -203,6 +203,18 @@ public class ReleasePlayTests
         Assert.Equal([101, 101], new[] { texts[2], texts[4] }.Select(text => text.Box.X + text.Box.Width - cell));
     });
 
+    [Fact]
+    public void TheReviewsClosingLineIsSmallAndEndsWhereItsBarEnds() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var screen = game.Open(new SubFormReviewScoreSub(ReleasedFilm(parameters: 20)));
+        game.Step(90);
+
+        var bar = screen.Elements.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.BIG_BALLON00);
+        var line = screen.Elements.OfType<TextBlockElement>().Single(text => text.Parent == bar);
+        Assert.Equal((7, 24, 224), (line.FontSize, line.Box.X - bar.Box.X, line.Box.X + line.Box.Width - bar.Box.X));
+    });
+
     private static void SeeTheResults(GameDriver game)
     {
         int points = Root.save_.GetValue(AppData.SAVEI.RESEARCH_POINT);
