@@ -32,7 +32,7 @@ public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
         Picture(RESTITLE_IMG.TITLE_CURTAIN02, 0, 0, 46, 0).Bind(FullHeight).Keys(Hide(0, 19).AtX(-45), Ease(20, 30)),
         Picture(RESTITLE_IMG.TITLE_CURTAIN03, Right(1), 1, 46, 0).Bind(element => element.Height = GetGameHeight() - 1).Keys(Hide(0, 19).AtX(46).AtY(0), Ease(20, 30).AtY(0)),
         Picture(RESTITLE_IMG.TITLE_CURTAIN01, Centre(), -25, 600, 99).Keys(Hide(0, 9).AtY(-100), Ease(10, 19)),
-        Sprite(RESTITLE_SEB.TITLE, Centre(), 10, 540, 300).Scaled(50).Animated().AcrossEdge().Keys(Hold(0, 30).AtY(-150).Alpha(128), Ease(31, 40)),
+        Sprite(RESTITLE_SEB.TITLE, Centre(), 10, 540, 300).Scaled(50).Animated(firstFrame: 41).AcrossEdge().Keys(Hold(0, 30).AtY(-150).Alpha(128), Ease(31, 40)),
         Picture(RESTITLE_IMG.TITLE_START, Centre(), Bottom(-54), 147, 40).InLandscape(Centre(), Bottom(-28))
             .OnKey(Key.ID._2).Reach(40, 80, 40, ReachBelow).Bind(TrimReachInTall).Keys(Hide(0, IntroEnd))[
                 Text("スタート", Centre(), Middle(), size: 16, Rgb(0, 143, 195)).Outlined(Rgb(0, 143, 195)),

@@ -182,6 +182,39 @@ public class ReleasePlayTests
         Assert.True(film.IsFestivalSelection(Data.festivalData.First(row => row.targetCountry_ == abroad.GetData().type_).id));
     });
 
+    [Fact]
+    public void AChainAbroadShowsItsTickNameCostAndFestivalWhereItsCellPutsThem() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Array.ForEach(OpenAllTheaters(), chain => chain.IsTarget = !chain.GetData().IsDomestic);
+        var screen = game.Open(new SubFormWorldWideSub(new MovieDataMine()));
+        game.Step(30);
+
+        // The panel stands one unit into its cell. The tick, the name and the two labels are placed from the cell's corner;
+        // the cost and the festival end six units inside the panel's right edge.
+        var card = screen.Elements.OfType<SpriteElement>().Single(sprite => sprite.Animation == RESGAME_SEB.WORLDWIDE_FRAME000);
+        int cell = card.Box.X - 1;
+        var parts = screen.Elements.Where(part => part.Parent == card || part.Parent?.Parent == card).ToList();
+        var texts = parts.OfType<TextElement>().ToList();
+        Assert.Equal(4, parts.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.LEARNING).Box.X - cell);
+        Assert.Equal(
+            [("name", 18), ("コスト", 6), ("賞", 6)],
+            new[] { ("name", texts[0]), ("コスト", texts[1]), ("賞", texts[3]) }.Select(part => (part.Item1, part.Item2.Box.X - cell)));
+        Assert.Equal([101, 101], new[] { texts[2], texts[4] }.Select(text => text.Box.X + text.Box.Width - cell));
+    });
+
+    [Fact]
+    public void TheReviewsClosingLineIsSmallAndEndsWhereItsBarEnds() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var screen = game.Open(new SubFormReviewScoreSub(ReleasedFilm(parameters: 20)));
+        game.Step(90);
+
+        var bar = screen.Elements.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.BIG_BALLON00);
+        var line = screen.Elements.OfType<TextBlockElement>().Single(text => text.Parent == bar);
+        Assert.Equal((7, 24, 224), (line.FontSize, line.Box.X - bar.Box.X, line.Box.X + line.Box.Width - bar.Box.X));
+    });
+
     private static void SeeTheResults(GameDriver game)
     {
         int points = Root.save_.GetValue(AppData.SAVEI.RESEARCH_POINT);

@@ -1,3 +1,5 @@
+using Glimmerfold.Playtest;
+
 namespace Glimmerfold.Tests;
 
 public class TitleWalkerTests
@@ -10,4 +12,20 @@ public class TitleWalkerTests
     [InlineData(false, 4, 1, -2)]
     public void EachWalkerSitsAtItsOwnPlaceInItsLane(bool isLeftward, int index, int x, int y) =>
         Assert.Equal((x, y), SubFormTitle.WalkerOffset(index, isLeftward));
+
+    [Fact]
+    public void TheRestingLogoShowsItsLateFrameAndTheVeilAndTheLogoBlendRatherThanAddLight() => Isolation.Play(game =>
+    {
+        game.Boot().WaitFor<TitleForm>();
+        var screen = new SubFormTitleSub();
+        screen.Init();
+        var logo = screen.Elements.OfType<SpriteElement>().Single(sprite => sprite.Animation == RESTITLE_SEB.TITLE);
+
+        Assert.Equal(
+            [(255, false), (70, false)],
+            screen.Elements.OfType<BoxElement>().Select(box => (box.Alpha, box.AddsLight)));
+        Assert.False(logo.AddsLight);
+        Assert.Equal(41, logo.Frame);
+        Assert.InRange(logo.Animation.Seb.GetMaxFrame(), 42, int.MaxValue);
+    });
 }

@@ -28,7 +28,7 @@ public class SubFormRankUp : LayoutScreen
                 Repeat(Centre(), Middle(), cell: (24, 24), columns: STAR_NUM)[
                     Sprite(RESCOM_SEB.COMPANY_SCORE_LARGE, 0, 0, 24, 24).AtFrame(() => Row < litStars_ ? 1 : 0)]],
             Area(0, 0).FillsParent().As(out table_)[
-                List(Centre(), Bottom(-2), cell: (212, 24), rows: 6, () => conditions_.Length).NoSelection().BarGap(1)[ConditionRow()],
+                List(Centre(), Bottom(-2), cell: (212, 24), rows: 6, () => conditions_.Length).NoSelection().BarGap(4)[ConditionRow()],
                 Heading("内容 ", 14), // The space keeps it from being translated as a film's theme.
                 Heading("現在", 103),
                 Heading("条件", 184)],

@@ -32,7 +32,8 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
                     Comment(0, y: 1).Keys(Hide(0, 45)),
                     Comment(1, y: 34).Keys(Hide(0, 59))]],
             Picture(RESGAME_IMG.BIG_BALLON00, Centre(), Bottom(-2), 225, 18).Keys(Hide(0, 82), Hold(83).AtY(0))[
-                TextBlock(() => explain_, 24, 1, 198, 16, size: 8).Anchored(Anchor.MiddleLeft).Typed(),
+                // Our assistant's picture is opaque to x 26, so the line starts six further right than drawn, keeping its right end.
+                TextBlock(() => explain_, 24, 1, 200, 16, size: 7).Anchored(Anchor.MiddleLeft).Typed(),
                 Picture(RESGAME_IMG.CHARA00, -4, -12, 30, 30).Cell(0, 0)]],
         Area(0, 0).Keys(Hold(LastFrame).SoftKeys(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NEXT)))
     {

@@ -22,21 +22,21 @@ public class SubFormWorldWide : LayoutScreen
         // The screen runs a row past the game area, whose bottom edge the bar stands on.
         FootNote("年末の映画祭にも出品されます。", 20, 3, windowHeight: 216, typed: true));
 
-    private static TextElement Label(string text, int y) => Text(text, 6, y, size: 10, Rgb(0, 176, 240)).Fit(26);
+    private static TextElement Label(string text, int y) => Text(text, 5, y, size: 10, Rgb(0, 176, 240)).Fit(26);
 
     private Element Card() => Sprite(RESGAME_SEB.WORLDWIDE_FRAME000, 1, 0, 106, 48)[
         // Three points further right, clear of a chain's name that fills its box.
         Picture(RESGAME_IMG.TROPHY, 62, -4, 18, 22).Cell(36, 0),
-        Text(() => Current.Chain.GetData().name_, 18, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(44),
+        Text(() => Current.Chain.GetData().name_, 17, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(44),
         Label("コスト", 34),
-        Text(Money(() => Current.Cost), Right(-5), 34, size: 10).Fit(68),
+        Text(Money(() => Current.Cost), Right(-6), 34, size: 10).Fit(68),
         Picture(RESGAME_IMG.NUM_W, 86, 9, 10, 10).Cell(100, 0),
         Number(RESGAME_SEB.NUM, () => Current.AwardsWon, Right(-16), 9).Padded(-4),
         Number(RESGAME_SEB.NUM, () => AwardKinds, 91, 9).Padded(-4),
         Area(0, 0).FillsParent().When(() => Current.IsTicked)[
-            Picture(RESGAME_IMG.LEARNING, 4, 5, 12, 12),
+            Picture(RESGAME_IMG.LEARNING, 3, 5, 12, 12),
             Label("賞", 22),
-            Text(() => Current.FestivalName, Right(-5), 22, size: 10).Fit(68)],
+            Text(() => Current.FestivalName, Right(-6), 22, size: 10).Fit(68)],
         Text("未公開に設定中", Centre(), Middle(3), size: 10, Rgb(255, 78, 78)).Fit(96).When(() => !Current.IsTicked)];
 
     /// <summary>A chain abroad, as it is offered to one film.</summary>

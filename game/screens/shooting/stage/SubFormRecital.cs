@@ -24,6 +24,7 @@ public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
         Drapes(),
         Stage(RESGAME_SEB.RECITAL_BG00).OnKey(Key.ID._0).Reach(0, 100).Instant().TouchableWhen(() => currentTimeLineFrameId_ == ShowFrame)[
             Text("マスコミ<0>社が集まり…<1>", Centre(), Bottom(-9), size: 10, Ink.White).With(() => companyNum_).With(() => resultMessage_).Anchored(Anchor.Centre).Fit(234),
+            // Our parameter icons fill their 14 pixels, so each name starts one further right than drawn to keep off its icon.
             Counters(4, 9, 8, new(Icon: 0, Label: 15, Number: 12), new(Icon: 0, Label: 15, Number: 13)),
             Banner(Text("制作発表会", Centre(), Middle(), size: 12, Ink.White)),
             Figure(ACTOR_NUM, 26, 114, (0, 0)),
