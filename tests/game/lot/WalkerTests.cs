@@ -158,6 +158,24 @@ public sealed class WalkerTests
         Assert.True(car.Speed > 0 && walker.charaY == Chara.OnRoadY_);
     });
 
+    [Fact]
+    public void ACarStillHoldsUpTheOneBehindInTheStepThatItLeavesTheRoad() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        CarManager traffic = Town.carManager;
+        traffic.GetListCarInfo().Clear();
+        traffic.AppearCar(CarManager.CarType.NORMAL, isUpper: true, null);
+        traffic.AppearCar(CarManager.CarType.NORMAL, isUpper: true, null);
+        var (leader, follower) = (traffic.GetListCarInfo()[0], traffic.GetListCarInfo()[1]);
+        leader.X = Town.maxX - 41;
+        follower.X = leader.X - 100;
+
+        traffic.Update(0);
+
+        Assert.Equal([follower], traffic.GetListCarInfo().Where(car => car.isUpperRoad));
+        Assert.Equal(CarInfo.MAX_SPEED - CarInfo.ADD_SPEED, follower.Speed);
+    });
+
     [Theory]
     [InlineData(40f, Direction.ID.RIGHT, 32f)]
     [InlineData(20f, Direction.ID.LEFT, 32f)]
