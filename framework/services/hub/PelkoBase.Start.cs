@@ -82,6 +82,11 @@ public abstract partial class PelkoBase
 
     private static bool WaitForNetwork()
     {
+        if (Config.APPLI_TYPE == Config.APPLITYPE_ANDROID)
+        {
+            Log.Info("[PelkoBase.Start] [RunOnUiThread] 2-1");
+        }
+
         try
         {
             for (int asked = 0; !CheckNetwork(); asked++)

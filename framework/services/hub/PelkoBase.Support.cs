@@ -66,6 +66,7 @@ public abstract partial class PelkoBase
     }
 
     /// <summary>Runs a script on another host, as nobody in particular.</summary>
+    // The host also gets its closing slash: given without one, it would run into the script's name.
     public static byte[]? SConnect(string host, string? cgi, byte[]? send) =>
         cgi is null ? null : Http.Connect(MakeUrl(null, FirstAppliVersion, "", WithSchemeAndSlash(host), cgi, send), send, check: true);
 
@@ -93,6 +94,7 @@ public abstract partial class PelkoBase
 
     private static byte[] FetchRange(string script, int position, int length)
     {
+        // A short range is refused too: kept, it would leave a hole in data handed back as whole.
         byte[] range = Http.Connect($"{script}&pos={position}&len={length}", null, check: false);
         return range.Length == length && !range.AsSpan().StartsWith("NG"u8) ? range : throw new IOException($"The download broke off at byte {position}.");
     }

@@ -148,6 +148,19 @@ public sealed partial class HubTests
         Assert.Equal("a&b.bin", server.Requests.Last().Query["delete"]);
     }
 
+    [Fact]
+    public void A_script_on_another_host_is_called_below_that_host_with_or_without_its_scheme()
+    {
+        server.Answer("x.php", "OK");
+        string bare = server.Address["http://".Length..];
+
+        Assert.Null(PelkoBase.SConnect(bare, null, null));
+        PelkoBase.SConnect(bare, "x.php", null);
+        PelkoBase.SConnect(server.Address, "x.php", null);
+
+        Assert.Equal(["x.php", "x.php"], server.ScriptsCalled);
+    }
+
     private sealed class Companion : ZuvoManager
     {
         public override long[][] GetScoreList() => [[7], []];

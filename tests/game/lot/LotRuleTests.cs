@@ -107,6 +107,20 @@ public class LotRuleTests
         Assert.Equal([(100, 50), (99, 51), (100, 50), (98, 53), (98, 54)], spots);
     }
 
+    [Theory]
+    [InlineData(0, 1, 2)]
+    [InlineData(0, 0, 6)]
+    [InlineData(1, 0, 0)]
+    public void ACloudMovesEveryTwentiethStepThatFallsOnAMultipleOfThree(int firstCount, int countPerStep, int pixels) => Isolation.Play(game =>
+    {
+        var cloud = new Cloud(0, 0);
+
+        bool[] gone = [.. Enumerable.Range(1, 120).Select(step => cloud.Update(firstCount + (step * countPerStep), viewW: 1000))];
+
+        Assert.Equal((pixels, false), (cloud.X, gone.Any(left => left)));
+        Assert.True(new Cloud(1000 + AppData.VIEW_W, 0).Update(0, viewW: 1000) is false && new Cloud(1001 + AppData.VIEW_W, 0).Update(0, viewW: 1000));
+    });
+
     [Fact]
     public void AMerchantWhoseTalkEndsWhileHeRestsStandsStill() => Isolation.Play(game =>
     {

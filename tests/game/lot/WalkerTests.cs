@@ -42,6 +42,25 @@ public sealed class WalkerTests
     });
 
     [Fact]
+    public void ATouristWhoseLocationHasGoneStandsOutTheVisitAndWalksOn() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Dig(0, 0);
+        var group = new Tourists();
+        group.Init(0, 0, 1);
+        CharaTourist tourist = group.GetListChara()[1];
+        tourist.charaX = Town.GetLocationX(0);
+        Town.townSystem.SetLocationList(0, -1, -1);
+
+        var (x, subState) = (tourist.charaX, tourist.GetSubState());
+        int visit = Define.TOURIST_WAIT_SECONDS_IN_LOCATION * MyConfig.FPS;
+        bool[] ends = [.. Enumerable.Range(0, visit).Select(_ => tourist.StateWaitFrontOfLocation())];
+
+        Assert.Equal([.. Enumerable.Repeat(false, visit - 1), true], ends);
+        Assert.Equal((x, subState, -1), (tourist.charaX, tourist.GetSubState(), tourist.TargetLocationId));
+    });
+
+    [Fact]
     public void EveryTouristOfALongLinePaysInAShop() => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -137,6 +156,24 @@ public sealed class WalkerTests
         Repeat(50, walker.Update);
         car.Update(0);
         Assert.True(car.Speed > 0 && walker.charaY == Chara.OnRoadY_);
+    });
+
+    [Fact]
+    public void ACarStillHoldsUpTheOneBehindInTheStepThatItLeavesTheRoad() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        CarManager traffic = Town.carManager;
+        traffic.GetListCarInfo().Clear();
+        traffic.AppearCar(CarManager.CarType.NORMAL, isUpper: true, null);
+        traffic.AppearCar(CarManager.CarType.NORMAL, isUpper: true, null);
+        var (leader, follower) = (traffic.GetListCarInfo()[0], traffic.GetListCarInfo()[1]);
+        leader.X = Town.maxX - 41;
+        follower.X = leader.X - 100;
+
+        traffic.Update(0);
+
+        Assert.Equal([follower], traffic.GetListCarInfo().Where(car => car.isUpperRoad));
+        Assert.Equal(CarInfo.MAX_SPEED - CarInfo.ADD_SPEED, follower.Speed);
     });
 
     [Theory]

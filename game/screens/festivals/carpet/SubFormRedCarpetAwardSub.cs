@@ -81,6 +81,7 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
         private readonly State<STATE_ID> state_ = new(STATE_ID.WAIT);
         private int x_ = EntranceX;
         private int waitX_;
+        private RESCHARA_SEB sebId_ = RESCHARA_SEB.CH_WAIT_RIGHT;
 
         private enum STATE_ID { WAIT, WALK_TO_CENTER, JUMP, FRAME_OUT }
 
@@ -91,13 +92,6 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
         public bool IsJumping => state_.Get() == STATE_ID.JUMP;
 
         public bool IsStartJump => state_.Get() == STATE_ID.JUMP && state_.counter_ == 1;
-
-        private RESCHARA_SEB Pose => state_.Get() switch
-        {
-            STATE_ID.JUMP => RESCHARA_SEB.CH_HAPPYJUMP_RIGHT,
-            STATE_ID.WAIT when x_ >= waitX_ => RESCHARA_SEB.CH_WAIT_RIGHT,
-            _ => RESCHARA_SEB.CH_WALK_RIGHT,
-        };
 
         public string GetAwardName() => LT(NominationData.awardNames_[awardId]) + (multiNominate ? LT("他") : "");
 
@@ -111,12 +105,12 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
             switch (state_.Get())
             {
                 case STATE_ID.WAIT:
-                    x_ = Math.Min(x_ + 1, waitX_);
+                    (x_, sebId_) = x_ < waitX_ ? (x_ + 1, RESCHARA_SEB.CH_WALK_RIGHT) : (waitX_, RESCHARA_SEB.CH_WAIT_RIGHT);
                     break;
                 case STATE_ID.WALK_TO_CENTER when WalkToCenter(isWalkCenter: true):
                     state_.Set(STATE_ID.JUMP);
                     break;
-                case STATE_ID.JUMP when state_.Wait(JumpFrames):
+                case STATE_ID.JUMP when Jump():
                     state_.Set(STATE_ID.FRAME_OUT);
                     break;
                 case STATE_ID.FRAME_OUT:
@@ -126,11 +120,26 @@ public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
             return false;
         }
 
-        public void Draw(OnDrawData stage, int frame) => SebImage.DrawPerson(stage.G, stage.X + x_, stage.Y + Y, Pose, frame, PicId);
+        public void Draw(OnDrawData stage, int frame) => SebImage.DrawPerson(stage.G, stage.X + x_, stage.Y + Y, sebId_, frame, PicId);
+
+        private bool Jump()
+        {
+            if (state_.IsInit())
+            {
+                sebId_ = RESCHARA_SEB.CH_HAPPYJUMP_RIGHT;
+            }
+
+            return state_.Wait(JumpFrames);
+        }
 
         /// <summary>True once the nominee stands at the centre, or, on the way out, has left the scene.</summary>
         private bool WalkToCenter(bool isWalkCenter)
         {
+            if (state_.IsInit())
+            {
+                sebId_ = RESCHARA_SEB.CH_WALK_RIGHT;
+            }
+
             x_ += CarpetSpeed;
             return x_ >= (isWalkCenter ? CentreX : ExitX);
         }

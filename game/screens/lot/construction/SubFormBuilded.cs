@@ -11,18 +11,24 @@ public class SubFormBuilded : LotOverlay
     private const int PlateWidth = 106;
     private const int PlateHeight = 30;
     private const int PlateRisesFrom = -41;
+
+    /// <summary>
+    /// The plate stands two units left of the building's middle, as laid out for the 240-wide scene; it keeps to the
+    /// building, not to the view, since views come in every width.
+    /// </summary>
+    private const int PlateShift = -2;
     private const int PlateStandsAt = -66;
 
     /// <summary>What the "done" plate sweeps over as it rises and then stands, from the building's left on its ground line, in the lot's units.</summary>
     public static ElementBox PlateSweep(int left, int ground) =>
-        new(left + ((InteriorPlan.Width - PlateWidth) / 2), ground + PlateStandsAt, PlateWidth, PlateRisesFrom - PlateStandsAt + PlateHeight);
+        new(left + ((InteriorPlan.Width - PlateWidth) / 2) + PlateShift, ground + PlateStandsAt, PlateWidth, PlateRisesFrom - PlateStandsAt + PlateHeight);
 
     protected override Layout Build() => new(
         Sprite(RESSELECT_SEB.EFFECTBUILDED, 0, -158, 200, 160)
             .AtFrame(() => currentTimeLineFrameId_ * LastSparkle / (SparkleFrames - 1))
             .Keys(Hide(SparkleFrames, LastFrame)),
         Area(0, 0, InteriorPlan.Width)[
-            Picture(RESSELECT_IMG.WINDOWBUILDED, Centre(), PlateRisesFrom, PlateWidth, PlateHeight).Keys(Ease(1, 23).AtY(PlateStandsAt), Hold(24, LastFrame).AtY(PlateStandsAt))[
+            Picture(RESSELECT_IMG.WINDOWBUILDED, Centre(PlateShift), PlateRisesFrom, PlateWidth, PlateHeight).Keys(Ease(1, 23).AtY(PlateStandsAt), Hold(24, LastFrame).AtY(PlateStandsAt))[
                 Caption("工事完了", offsetY: 0).Fit(74)]])
     {
         IsOverlay = true,

@@ -40,9 +40,10 @@ public sealed class SubFormBuildingButtonSub : SubFormBuildingButton
     /// <summary>Off for the faded row under the slots that are not selected.</summary>
     public void SetTouchEnable(bool isTouchEnable) => isEnableAll = isTouchEnable;
 
+    /// <param name="buildingNumber">-1, for no building, counts everyone under contract wherever they are.</param>
     public void UpdateButtons(int buildingNumber)
     {
-        var (actors, staff) = CountInside(Running.Town.charaInfos, buildingNumber);
+        var (actors, staff) = CountInside(Running.Town.charaInfos, buildingNumber, isAnywhere: buildingNumber == BuildingInfo.None);
         (hasActors_, hasStaff_) = (actors > 0, staff > 0);
     }
 
@@ -56,12 +57,12 @@ public sealed class SubFormBuildingButtonSub : SubFormBuildingButton
         return false;
     }
 
-    private static (int Actors, int Staff) CountInside(CharaInfo[] people, int buildingNumber)
+    private static (int Actors, int Staff) CountInside(CharaInfo[] people, int buildingNumber, bool isAnywhere = false)
     {
         var (actors, everyone) = (0, 0);
         foreach (CharaInfo person in people)
         {
-            if (person.IsMember && person.BuildingNumber == buildingNumber)
+            if (person.IsMember && (isAnywhere || person.BuildingNumber == buildingNumber))
             {
                 everyone++;
                 actors += person.type == CharaInfo.Type.ACTOR ? 1 : 0;

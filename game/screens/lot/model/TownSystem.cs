@@ -208,7 +208,9 @@ public sealed class TownSystem
 
     private void PlaceBuilding(int number, int id)
     {
-        buildingList_[number] = id == BUILDING_ID_EMPTY ? null : MakeBuilding(number, id);
+        var building = id == BUILDING_ID_EMPTY ? null : MakeBuilding(number, id);
+        Log.Info($"★number={number}");
+        buildingList_[number] = building;
         buildingIds_[number] = id;
         SelectForm.EventCheck();
     }

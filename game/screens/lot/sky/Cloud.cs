@@ -4,7 +4,8 @@ namespace Glimmerfold.Screens;
 public sealed class Cloud(int x, int y)
 {
     private const int Shapes = 4;
-    private const int StepsPerPixel = 60;
+    private const int StepsPerChance = 20;
+    private const int ChancesPerPixel = 3;
 
     private readonly int sebFrame_ = AppData.Random(Shapes);
     private int counter_;
@@ -13,13 +14,16 @@ public sealed class Cloud(int x, int y)
 
     public int Y => y;
 
-    /// <summary>True once the cloud has left the sky.</summary>
-    public bool Update(int viewW)
+    /// <summary>True once the cloud has left the sky. Every twentieth step it moves if the lot's step count is a multiple of three.</summary>
+    public bool Update(int loopCounter, int viewW)
     {
-        if (++counter_ == StepsPerPixel)
+        if (++counter_ == StepsPerChance)
         {
             counter_ = 0;
-            X++;
+            if (loopCounter % ChancesPerPixel == 0)
+            {
+                X++;
+            }
         }
 
         return X > viewW + AppData.VIEW_W;

@@ -112,7 +112,15 @@ public partial class CharaTourist : Chara
         LocationInfo? location = Running.Town.townSystem.GetLocationInfo(targetLocationId);
         if (state.IsInit())
         {
-            subState.Set(location?.IncrementTouristNumForResearchPoint() == true ? SUB_STATE.GET_BONUS : SUB_STATE.AROUND_WALK);
+            if (location is null)
+            {
+                // The location has gone: the tourist just stands out the visit.
+                Log.Info($"no location at site {targetLocationId}");
+            }
+            else
+            {
+                subState.Set(location.IncrementTouristNumForResearchPoint() ? SUB_STATE.GET_BONUS : SUB_STATE.AROUND_WALK);
+            }
         }
 
         SeeTheSights(location);

@@ -13,6 +13,7 @@ public sealed class CarManager
     private const int EntryClearance = 150;
 
     private readonly List<CarInfo> listCarInfos_ = [];
+    private readonly List<CarInfo> leaving_ = [];
     private int appearCounter_;
     private int appearUpperBusCounter;
     private int appearLowerBusCounter;
@@ -32,6 +33,8 @@ public sealed class CarManager
     public void AppearCar(CarType carType, bool isUpper, MovieDataMine? movieData)
     {
         int[] models = [.. Data.carData.Where(row => row.type == (int)carType).Select(row => row.id)];
+
+        // A table without a row of this kind sends no car: drawing rows until one fits would never end.
         if (models.Length == 0)
         {
             return;
@@ -51,13 +54,21 @@ public sealed class CarManager
             SendNextCar(isUpper: Lib.Random(2) == 0);
         }
 
+        // A car that leaves in this step still counts for those behind it until the step is over.
         for (int i = 0; i < listCarInfos_.Count; i++)
         {
             if (listCarInfos_[i].Update(loopCounter))
             {
-                listCarInfos_.RemoveAt(i--);
+                leaving_.Add(listCarInfos_[i]);
             }
         }
+
+        foreach (CarInfo car in leaving_)
+        {
+            listCarInfos_.Remove(car);
+        }
+
+        leaving_.Clear();
     }
 
     public void Draw(Graphics g, int ofsX, int ofsY)

@@ -75,7 +75,7 @@ public sealed partial class SelectForm
     {
         for (int index = 0; index < listCloud_.Count; index++)
         {
-            if (listCloud_[index].Update(viewW_))
+            if (listCloud_[index].Update(loopCounter_, viewW_))
             {
                 int y = ViewHeight + MyFormEditor.Random.Get(-60, 60) - (apdat_.IsLowAspect() ? 405 : 400);
                 listCloud_[index] = new Cloud(-200, y);
