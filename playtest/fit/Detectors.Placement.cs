@@ -51,4 +51,12 @@ public static partial class Detectors
         Shown(scene, ItemKind.Text).Where(text => text.IsWorld && ((scene.LotEnds.Left && text.Area.Left < scene.Window.Left - Slack) || (scene.LotEnds.Right && text.Area.Right > scene.Window.Right + Slack)
                 || (scene.IsLotAtItsTop && text.Area.Top < scene.Window.Top - Slack && text.Area.Right > scene.Window.Left && text.Area.Left < scene.Window.Right)))
             .Select(text => Found(FitKinds.OutsideWindow, scene, text, $"{Describe(text)} at the lot's end"));
+
+    /// <summary>
+    /// A plate of the lot, as a slot's name board, that the window's top cuts so that less than half of it shows: its words lie
+    /// above, and the strip of frame that is left reads as nothing, whether or not the view could still rise to it.
+    /// </summary>
+    public static IEnumerable<Finding> LotPlateStrips(Scene scene) =>
+        scene.LotPlates.Where(plate => plate.Top < scene.Window.Top - Slack && plate.Bottom > scene.Window.Top + Slack && plate.Bottom - scene.Window.Top < plate.Height / 2)
+            .Select(plate => Found(FitKinds.OutsideWindow, scene, new Item(ItemKind.Picture, "SelectForm", "SelectForm.Plate", plate), "a strip of the lot's plate, its words above the window"));
 }

@@ -33,6 +33,12 @@ internal sealed class FitRecorder : IDrawListener
 
     public static float UnitPixels => GameView.GetInstance().GetWidth() / (float)SubFormEx.GetGameWidth();
 
+    /// <summary>Where the lot's plates with words stood in the frame just drawn, in the window's pixels.</summary>
+    public IReadOnlyList<DrawnArea> LotPlates() =>
+        AppData.GetInstance().frmSelect_ is { } town
+            ? [.. town.WordsShown.Select(box => new DrawnArea(window_.Left + (box.X * UnitPixels), window_.Top + (box.Y * UnitPixels), window_.Left + (box.Right * UnitPixels), window_.Top + (box.Bottom * UnitPixels)))]
+            : [];
+
     public void Start()
     {
         var view = GameView.GetInstance();

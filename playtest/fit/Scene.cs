@@ -160,6 +160,12 @@ public sealed record Scene(string Screen, DrawnArea Window, float UnitPixels, bo
 
     /// <summary>The lot's camera can rise no further: its labels may not be cut at the window's top either.</summary>
     public bool IsLotAtItsTop { get; init; }
+
+    /// <summary>
+    /// The plates that the lot gave the player to read, as its slots' name boards, bubbles and balloons, in the window's pixels.
+    /// The lot paints them into its own picture, which is heard only as one backdrop, so they come from the lot itself.
+    /// </summary>
+    public IReadOnlyList<DrawnArea> LotPlates { get; init; } = [];
 }
 
 /// <param name="Kind">One of <see cref="FitKinds"/>.</param>

@@ -28,6 +28,7 @@ public sealed class TownShots : IShotList
         new(Lot + "-office-at-buttons", game => OfficeAtButtons(game.StartNewGame())),
         new(Lot + "-clerk-speaks", game => WalkerSpeaksOverClerk(game.StartNewGame())),
         new(Lot + "-saving", game => Save(game.StartNewGame())),
+        new(Lot + "-board-at-top", game => BoardAtTop(game.StartNewGame())),
         // The film's NEW RECORD stamp blinks, shown 19 steps in 30: of three frames 10 steps apart, one shows it.
         new Shot(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())).Strip(3, 10),
         new(nameof(MainScreenSub) + "-scrolling", game => ShowManyRows(game.StartNewGame())),
@@ -41,6 +42,20 @@ public sealed class TownShots : IShotList
     {
         Town.selectBuildingNumber = 0;
         Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
+        game.Step();
+    }
+
+    /// <summary>
+    /// The view lowered until the window's top leaves a third of the office's name board in view, as a continued game's tall view
+    /// can open under a tall office: a strip of the board with its name above the window reads as nothing.
+    /// </summary>
+    private static void BoardAtTop(GameDriver game)
+    {
+        Town.selectBuildingNumber = -1;
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
+        game.Step();
+        var board = Town.WordsShown.MinBy(box => box.Y);
+        Town.SetCameraY(Town.camY - ((board.Bottom - (board.Height / 3)) * 100 / Town.Scale));
         game.Step();
     }
 

@@ -802,6 +802,24 @@ public sealed class DetectorTests
     }
 
     /// <summary>
+    /// A name board of the lot, 60 pixels high, whose lower part the window's top leaves in view: a strip under half of it shows
+    /// frame without words, which reads as nothing even where the view could rise to it. Whole, out of view or cut to half or
+    /// more, it is no strip; a board cut at a side is left to the rules for what a scroll brings into view.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 160, false)]
+    [InlineData(-40, 20, true)]
+    [InlineData(-55, 5, true)]
+    [InlineData(-30, 30, false)]
+    [InlineData(-20, 40, false)]
+    [InlineData(-70, -10, false)]
+    public void A_strip_of_a_lot_plate_under_the_windows_top_is_found(float top, float bottom, bool found)
+    {
+        var scene = Scene([]) with { LotPlates = [new(500, top, 700, bottom), new(-100, 100, 100, 160)] };
+        Assert.Equal(found ? [FitKinds.OutsideWindow] : [], Detectors.All(scene).Select(finding => finding.Kind));
+    }
+
+    /// <summary>
     /// A screen drawn on the lot, as a studio's panel, may be cut at one side, where a scroll brings it into view; not where the lot
     /// ends, nor when it is wider than the window and reaches past both sides at once. Its words are never cut: a button's name cut
     /// to its last letter reads as another word.

@@ -107,8 +107,9 @@ public sealed partial class SelectForm
             plateHomes_.Add(new ElementBox(home * Scale / 100, (y - BuildExplain.Height) * Scale / 100, BuildExplain.Width * Scale / 100, BuildExplain.Height * Scale / 100));
         }
 
-        // One that the window's side would still cut waits for a scroll to bring it whole; its slot answers a click there all the same.
-        if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width) && PlateLeft(x, y, room) is { } left && left >= 0 && left + BuildExplain.Width <= GetGameWidth())
+        // One that the window's side or top would still cut waits for a scroll to bring it whole; its slot answers a click there all
+        // the same. At the top, a lowered view would leave a strip of the plate with its words above the window.
+        if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width) && y - BuildExplain.Height >= 0 && PlateLeft(x, y, room) is { } left && left >= 0 && left + BuildExplain.Width <= GetGameWidth())
         {
             buildExplain_.GotoTimeLineFrame(subject);
             buildExplain_.SetPos(left + HalfPlate, y);
@@ -599,6 +600,13 @@ public sealed partial class SelectForm
     private void DrawBoard(Graphics g, string name, int x, int y, EXPANSION_POS_TYPE strip, bool isCovered)
     {
         if (apdat_.IsOn(AppData.SAVE_DATA_FLAG.PRIORITY_SPEED))
+        {
+            return;
+        }
+
+        // One whose name the window's top would cut waits for a scroll to bring it in: a continued game's tall view can open so low
+        // under a tall office that only a strip of its board's frame would show, between the status plates, the name above the window.
+        if (y - (NameHeight / 2) < 0)
         {
             return;
         }
