@@ -136,6 +136,14 @@ internal sealed class FitRecorder : IDrawListener
         });
     }
 
+    public void Letters(DrawnArea ink)
+    {
+        if (items_.Count > 0 && items_[^1] is { Kind: ItemKind.Text } last)
+        {
+            items_[^1] = last with { Letters = ink };
+        }
+    }
+
     public void Picture(DrawnArea area, DrawnArea? clip) => Picture(area, clip, area);
 
     /// <summary>A form that no element draws, such as a developer's list, may paint the window over in one solid colour, hiding all under it.</summary>

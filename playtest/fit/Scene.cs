@@ -22,6 +22,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Where a picture, or pictured digits, put pixels that show; a cell's blank margin may touch another's.</summary>
     public DrawnArea? Ink { get; init; }
 
+    /// <summary>Where a text's letters ink, their tails below the line included; null for what is no line of letters.</summary>
+    public DrawnArea? Letters { get; init; }
+
     /// <summary>For pictured digits, the ink of each character in the order drawn: one may not print over the next.</summary>
     public IReadOnlyList<DrawnArea> Glyphs { get; init; } = [];
 

@@ -35,6 +35,11 @@ public interface IDrawListener
     /// <param name="ink">The columns of <paramref name="area"/> that the letters ink, heard for a line whose last mark hangs.</param>
     void Text(string text, DrawnArea area, int size, DrawnArea? clip, DrawnArea ink) => Text(text, area, size, clip);
 
+    /// <summary>Where the letters of the text heard last ink, their tails below the line included, in the target's pixels.</summary>
+    void Letters(DrawnArea ink)
+    {
+    }
+
     void Picture(DrawnArea area, DrawnArea? clip);
 
     /// <param name="ink">The part of <paramref name="area"/> where the picture's pixels are not transparent.</param>

@@ -31,6 +31,11 @@ public partial class Graphics
             {
                 listener.Text(heard, area, size, ListenedClip);
             }
+
+            if (size > 0 && InkOf(text, size, area) is { } letters)
+            {
+                listener.Letters(letters);
+            }
         }
 
         if (size > 0 && font_.useFontTexture_)
@@ -71,6 +76,51 @@ public partial class Graphics
 
         float share = area.Width / Math.Max(1, picture.Width);
         return last < first ? null : area with { Left = area.Left + (first * share), Right = area.Left + ((last + 1) * share) };
+    }
+
+    /// <summary>The rows and columns that a line's letters ink in its picture, with the picture's width, by text, font and size.</summary>
+    private static readonly Dictionary<(string Text, TextStyle Style), (int Left, int Top, int Right, int Bottom, int Width)?> LetterInks = [];
+
+    /// <summary>
+    /// Where a line's letters ink, tails below the line and all: the line's cell is the font's middle share, which a "g" or a "y"
+    /// hangs out of. Only a listener asks, so the pictures are made for a check and kept for the next frame's same words.
+    /// </summary>
+    private DrawnArea? InkOf(string text, int size, DrawnArea area)
+    {
+        var style = new TextStyle(font_.UpdateGUIFont(), size, font_.GetFontStyle());
+        if (!LetterInks.TryGetValue((text, style), out var found))
+        {
+            found = Measure(Host.Current.Fonts.Rasterize(text, style, unchecked((int)0xFFFFFFFF)));
+            LetterInks[(text, style)] = found;
+        }
+
+        if (found is not { } ink)
+        {
+            return null;
+        }
+
+        float share = area.Width / Math.Max(1, ink.Width);
+        // The picture is drawn from the cell's top left corner, as the line's area is heard.
+        return new DrawnArea(area.Left + (ink.Left * share), area.Top + (ink.Top * share), area.Left + (ink.Right * share), area.Top + (ink.Bottom * share));
+
+        static (int, int, int, int, int)? Measure(PixelBuffer picture)
+        {
+            int first = picture.Width, last = -1, highest = picture.Height, lowest = -1;
+            for (int y = 0; y < picture.Height; y++)
+            {
+                var row = picture.Row(y);
+                for (int x = 0; x < row.Length; x++)
+                {
+                    if ((uint)row[x] >> 24 >= InkAlpha)
+                    {
+                        (first, last) = (Math.Min(first, x), Math.Max(last, x));
+                        (highest, lowest) = (Math.Min(highest, y), Math.Max(lowest, y));
+                    }
+                }
+            }
+
+            return last < first ? null : (first, highest, last + 1, lowest + 1, picture.Width);
+        }
     }
 
     /// <summary>From a text's anchor point to its top left corner.</summary>

@@ -976,8 +976,8 @@ public sealed class DetectorTests
     }
 
     /// <summary>
-    /// A card framed by two lines a unit wide, 3 pixels each: a label whose tail reaches onto the bottom lines and a count whose digits'
-    /// tops stand on the top ones read as cut there. Words and digits clear of the lines, and a plate drawn with no frame, are no faults.
+    /// A card framed by two lines a unit wide, 3 pixels each: a label that reaches onto the bottom lines, by its cell or by a letter's
+    /// tail below the cell, and a count whose digits' tops stand on the top ones read as cut there. Words and digits clear of the lines, and a plate drawn with no frame, are no faults.
     /// </summary>
     [Theory]
     [InlineData("label-on-lines", true)]
@@ -985,6 +985,8 @@ public sealed class DetectorTests
     [InlineData("digits-on-lines", true)]
     [InlineData("digits-inside", false)]
     [InlineData("label-on-plain-plate", false)]
+    [InlineData("tail-on-lines", true)]
+    [InlineData("tail-inside", false)]
     public void What_a_framed_box_holds_keeps_off_its_frame(string how, bool found)
     {
         var card = new DrawnArea(300, 300, 600, 360);
@@ -997,6 +999,9 @@ public sealed class DetectorTests
             "label-inside" => [label with { Area = new(320, 320, 420, 350) }],
             "digits-on-lines" => [digits],
             "digits-inside" => [digits with { Ink = new(502, 308, 558, 334) }],
+            // A line's cell clear of the lines, with a "g" whose tail hangs below the cell onto them.
+            "tail-on-lines" => [label with { Area = new(320, 320, 420, 350), Letters = new(322, 324, 418, 356) }],
+            "tail-inside" => [label with { Area = new(320, 320, 420, 350), Letters = new(322, 324, 418, 353) }],
             _ => [label with { InsideFrame = null }],
         };
         Assert.Equal(found ? [FitKinds.PastPlate] : [], Detectors.All(Scene(items)).Select(finding => finding.Kind).Distinct());

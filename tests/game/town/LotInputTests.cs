@@ -215,6 +215,35 @@ public class LotInputTests
         game.WaitFor<SubFormBuildingLocationSub>();
     });
 
+    /// <summary>
+    /// An empty plot's "Build Here" plate and the plot itself open the build screen wherever they are clicked: the same
+    /// release also walks the president, which must not drop the plot's selection before its click is answered.
+    /// </summary>
+    [Theory]
+    [InlineData(50, 0, 92)]
+    [InlineData(50, 46, 92)]
+    [InlineData(50, -46, 92)]
+    [InlineData(50, 95, 40)]
+    [InlineData(50, -95, 40)]
+    [InlineData(0, 44, 92)]
+    [InlineData(0, 40, 40)]
+    public void AnEmptyPlotsPlateAndPlotOpenTheBuildScreenWhereverClicked(int middle, int fromPlate, int up) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        const int Plot = 1;
+        Assert.Null(Town.townSystem.GetBuildingInfo(Plot));
+        int x = Town.GetBuildingX(Plot, EXPANSION_POS_TYPE.TOWN);
+        Town.SetCameraPosition(Town.GetGameWidth() * middle / 100 - x, -100);
+        game.Step(15);
+        // With the plot cut by the window's left edge its plate slides right, up to its room, to show whole.
+        int plate = Math.Min(Math.Max(x, BuildExplain.Width / 2 - Town.camX), x + 60);
+
+        game.ClickLot(plate + fromPlate, up);
+        Assert.Equal(Plot, Town.selectBuildingNumber);
+        game.ClickLot(plate + fromPlate, up);
+        game.WaitFor<SubFormBuildingBuildSub>();
+    });
+
     /// <summary>The chart is a window over the lot, so the back key closes it before it asks about quitting,
     /// and the question waits on no, so that Escape and then Enter does not end the game.</summary>
     [Fact]

@@ -225,6 +225,7 @@ public sealed partial class SelectForm
         plateHomes_.Clear();
         (rowHomesBefore_, rowHomes_) = (rowHomes_, rowHomesBefore_);
         rowHomes_.Clear();
+        townSlotSpans_.Clear();
         if (IsEnableControl && !Captured && IsTopForm())
         {
             MainScreen_.AddPanelsOverLot(panels_);
@@ -720,7 +721,14 @@ public sealed partial class SelectForm
         }
 
         AddTouchListExScale(kind, left, place.y - SlotHeight, right - left, height, value, SlotRegion, scale_);
+        if (strip == EXPANSION_POS_TYPE.TOWN)
+        {
+            townSlotSpans_[slot] = (left, right);
+        }
     }
+
+    /// <summary>Where each plot's touch region stood across the lot when last drawn, its plate's reach included, before its rim.</summary>
+    private readonly Dictionary<int, (int Left, int Right)> townSlotSpans_ = [];
 
     private static int SelectionValue(int slot, EXPANSION_POS_TYPE strip) =>
         Tv(strip == EXPANSION_POS_TYPE.TOWN ? VALUE_BUILDING_SELECT : VALUE_LOCATION_SELECT, slot);

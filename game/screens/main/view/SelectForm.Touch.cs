@@ -165,20 +165,20 @@ public sealed partial class SelectForm
     }
 
     /// <summary>
-    /// Whether a tap lies on a building slot's own touch region. The slot's region selects it in the same release that
-    /// reaches the walk, so the narrow "near the middle" test alone undid every tap on a building's outer parts: a
-    /// studio cut by the window's edge, as in a tall window beside the side buttons, could not be selected at all.
+    /// Whether a tap lies on a plot's own touch region, as it was last drawn. The plot's region selects it or opens it in
+    /// the same release that reaches the walk, so the narrow "near the middle" test alone undid every tap on a plot's
+    /// outer parts: a studio cut by the window's edge, as in a tall window beside the side buttons, could not be selected,
+    /// and an empty plot's "Build Here" plate, which slides to show whole, walked the president instead of opening.
     /// </summary>
     private bool IsOnSlotRegion(int slot, int screenX, int screenY)
     {
-        if (townSystem.GetBuildingInfo(slot) is null)
+        if (slot == None || !townSlotSpans_.TryGetValue(slot, out var span))
         {
             return false;
         }
 
-        Pos place = PlaceOf(slot, EXPANSION_POS_TYPE.TOWN);
-        int x = screenX * 100 / Scale - place.x;
-        int y = screenY * 100 / Scale - place.y;
-        return Math.Abs(x) < ONE_CHIP_SIZE[EXPANSION_POS_TYPE.TOWN] / 2 - SlotRim && y > SlotRim - SlotHeight && y < -SlotRim;
+        int x = screenX * 100 / Scale;
+        int y = screenY * 100 / Scale - PlaceOf(slot, EXPANSION_POS_TYPE.TOWN).y;
+        return x > span.Left + SlotRim && x < span.Right - SlotRim && y > SlotRim - SlotHeight && y < -SlotRim;
     }
 }
