@@ -24,6 +24,19 @@ public class FilmMakingTests
     });
 
     [Fact]
+    public void TheCrankInsPeopleDarkenWithTheFadingCardWhileItsWordsAndBalloonFadeThrough() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var card = game.Open(new SubFormCrankInSub(FilmAtCrankIn()), frames: 1);
+
+        var panel = card.Elements.OfType<SpriteElement>().Single(sprite => sprite.Animation == RESGAME_SEB.CLANKIN_BG00);
+        Assert.Equal(
+            [false, true, true, true],
+            card.Elements.OfType<SpriteElement>().Where(sprite => sprite == panel || sprite.Parent == panel).Select(sprite => sprite.Darkens));
+        Assert.All(card.Elements.Where(element => element is not SpriteElement), element => Assert.False(element.Darkens));
+    });
+
+    [Fact]
     public void AFilmIsPlayedFromCrankInToItsRelease() => Isolation.Play(game =>
     {
         game.StartNewGame();

@@ -15,6 +15,18 @@ public static class GraphicsExtension
         return new BlendScope(g);
     }
 
+    /// <summary>Draws opaque but darkened to this share of its colour until the scope ends. Full opacity leaves the render mode alone.</summary>
+    public static BlendScope Darken(this Graphics g, int alpha)
+    {
+        if (alpha >= 255)
+        {
+            return default;
+        }
+
+        g.PushRenderMode(Graphics.OP_REPL, Math.Max(alpha, 0), 255);
+        return new BlendScope(g);
+    }
+
     /// <summary>Adds what is drawn to what lies below, by this share of it, until the scope ends.</summary>
     public static BlendScope Lighten(this Graphics g, int alpha)
     {

@@ -74,6 +74,9 @@ public class Element
     /// <summary>Adds its light to what lies below it instead of covering it.</summary>
     public bool AddsLight { get; set; }
 
+    /// <summary>Fades by darkening while it stays opaque, instead of letting what lies below show through.</summary>
+    public bool Darkens { get; set; }
+
     public List<KeyFrame> KeyFrames { get; set; } = [];
 
     public ElementButton? Button { get; set; }
@@ -214,7 +217,7 @@ public class Element
         DrawBehind?.Invoke(new OnDrawData(g, box.X, box.Y, box.Width, box.Height, Screen.Row, pose.Rotation, alpha));
         if (alpha > 0)
         {
-            using var blend = AddsLight ? g.Lighten(alpha) : g.Blend(alpha);
+            using var blend = AddsLight ? g.Lighten(alpha) : Darkens ? g.Darken(alpha) : g.Blend(alpha);
             PaintTurned(g, pose, appearance.Apply(box));
         }
 

@@ -35,6 +35,9 @@ public static class ElementSettings
         /// <summary>Drawn additively: it brightens what lies below it.</summary>
         public T Additive() => element.Set(e => e.AddsLight = true);
 
+        /// <summary>Fades to dark, staying opaque.</summary>
+        public T Darkened() => element.Set(e => e.Darkens = true);
+
         public T Clipped() => element.Set(e => e.ClipsChildren = true);
 
         public T ClippedImages() => element.Set(e => e.ClipsChildImages = true);

@@ -14,7 +14,8 @@ public class SubFormCrankIn : LayoutScreen
         Sprite(RESGAME_SEB.CLANKIN_BG00, Centre(), Middle(), 200, 100).FadesAsOne().OnKey(Key.ID._0).Reach(20, 100).FirstFocus()
             .Keys(Hold(0).AtY(15).Alpha(185).Touchable(false), Ease(1, 12).Touchable(false))[
             TextBlock("制作スタート!", Centre(), 19, 130, 20, size: 20, Ink.White).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Typed(),
-            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imgIdDirector_, 101, FloorY).Animated(15)[Speech("がんばるぞ", 0, -15, size: 10)],
+            // The people darken with the fading card rather than letting the town show through them.
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imgIdDirector_, 101, FloorY).Animated(15).Darkened()[Speech("がんばるぞ", 0, -15, size: 10)],
             Lead(1, x: 134, firstFrame: 3),
             Lead(0, x: 68, firstFrame: 13)])
     {
@@ -24,7 +25,7 @@ public class SubFormCrankIn : LayoutScreen
     };
 
     private SpriteElement Lead(int index, int x, int firstFrame) =>
-        Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imgIdActor_[index], x, FloorY).Animated(firstFrame).When(() => imgIdActor_[index] != -1);
+        Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imgIdActor_[index], x, FloorY).Animated(firstFrame).Darkened().When(() => imgIdActor_[index] != -1);
 }
 
 /// <summary>The crank-in of one film. A click closes it.</summary>
