@@ -26,6 +26,28 @@ public static partial class Detectors
                 }
             }
         }
+
+        foreach (var button in SideButtonsCovered(scene))
+        {
+            yield return button;
+        }
+    }
+
+    /// <summary>
+    /// A menu button crossed by a picture of another of the town's controls drawn after it, as a notice's strip: not even one on its
+    /// way in may pass over the column, which the notices stand clear of, for its words would lie over the button's.
+    /// </summary>
+    private static IEnumerable<Finding> SideButtonsCovered(Scene scene)
+    {
+        var covers = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsOverlay && item.Screen is not null && !item.IsSideButton
+            && !item.IsPointer && !item.IsWorld && !item.ZoomsWithLot && Visible(item)).ToList();
+        foreach (var button in scene.Items.Where(item => item.IsSideButton && item.Kind == ItemKind.Picture && Visible(item)))
+        {
+            if (covers.FirstOrDefault(cover => cover.Order > button.Order && cover.Screen != button.Screen && Overlap(Inked(cover), VisiblePart(button))) is { } over)
+            {
+                yield return Found(FitKinds.UnderChrome, scene, button, $"{Describe(button)} under {over.Element}");
+            }
+        }
     }
 
     /// <summary>

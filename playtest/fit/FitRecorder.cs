@@ -126,6 +126,7 @@ internal sealed class FitRecorder : IDrawListener
             TagOf = owner.TagOf,
             ListRow = owner.ListRow,
             IsChrome = owner.IsChrome,
+            IsSideButton = owner.IsSideButton,
             IsWorld = owner.IsWorld,
             ZoomsWithLot = owner.ZoomsWithLot,
             MayLeaveWindow = owner.MayLeaveWindow,
@@ -210,6 +211,7 @@ internal sealed class FitRecorder : IDrawListener
             IsIcon = owner.IsIcon && IsSmall(area),
             IsFlash = owner.IsFlash,
             IsChrome = owner.IsChrome,
+            IsSideButton = owner.IsSideButton,
             IsWorld = owner.IsWorld,
             ZoomsWithLot = owner.ZoomsWithLot,
             MayLeaveWindow = owner.MayLeaveWindow || IsBackdrop(area),
@@ -238,6 +240,7 @@ internal sealed class FitRecorder : IDrawListener
             Clip = clip,
             Backgrounds = owner.Backgrounds,
             IsChrome = owner.IsChrome,
+            IsSideButton = owner.IsSideButton,
             IsWorld = owner.IsWorld,
             MayLeaveWindow = owner.MayLeaveWindow,
             Priority = priority,
@@ -386,6 +389,8 @@ internal sealed class FitRecorder : IDrawListener
             IsPassing = element.Screen is InfoBar { IsOnItsWay: true },
             IsOpaque = element.Alpha == 255 && element is not BoxElement,
             IsFlash = element.Parent is EmitterElement { IsStill: true },
+            // The menu buttons and the rank-up banner stand in one column under the display's outermost area.
+            IsSideButton = element.Screen is MainScreen && element is PictureElement { Button: not null } && element.Parent is { Parent: null },
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
             MayLeaveWindow = element.Size == Element.Extent.Screen || crossesEdge || element.Screen is InfoBar { IsEntering: true } || IsPlacedPastEdge(element),
@@ -467,6 +472,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsFlash { get; init; }
 
         public bool IsChrome { get; init; }
+
+        public bool IsSideButton { get; init; }
 
         public bool MayLeaveWindow { get; init; }
 

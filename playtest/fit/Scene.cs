@@ -103,6 +103,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Part of the status plates, the side buttons or the soft keys, which stay above the screens of the lot.</summary>
     public bool IsChrome { get; init; }
 
+    /// <summary>One of the menu buttons in their column at the right edge, which the town's notices keep clear of, also on their way in.</summary>
+    public bool IsSideButton { get; init; }
+
     /// <summary>A picture as large as the window, or one that slides through it, which may reach past its edges.</summary>
     public bool MayLeaveWindow { get; init; }
 

@@ -583,6 +583,34 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Placement(Scene([window])).Any());
     }
 
+    /// <summary>
+    /// A notice's strip may not cross a menu button, whether it rests there or slides in over it on its way; held in a clip at the
+    /// column's side it comes out from beside the buttons. The button's own count, a screen pushed over the whole town and the key
+    /// focus's finger are no faults.
+    /// </summary>
+    [Theory]
+    [InlineData("sliding", true)]
+    [InlineData("resting", true)]
+    [InlineData("clipped", false)]
+    [InlineData("own-badge", false)]
+    [InlineData("pushed", false)]
+    [InlineData("pointer", false)]
+    public void No_notice_crosses_the_side_buttons(string how, bool found)
+    {
+        var button = new Item(ItemKind.Picture, "ranking", "MainScreenSub.Picture#6", new(1160, 370, 1280, 490)) { IsSideButton = true, IsFigure = true, Screen = "display", IsOverlay = true };
+        var strip = new Item(ItemKind.Picture, "tutorial", "InfoBarTutorialSub.Picture#1", new(1045, 350, 1585, 398), Order: 1) { Screen = "notice", IsOverlay = true, IsSliding = true, MayLeaveWindow = true };
+        var cover = how switch
+        {
+            "resting" => strip with { Area = new(740, 350, 1280, 398), IsSliding = false, MayLeaveWindow = false },
+            "clipped" => strip with { Clip = new(0, 0, 1160, 720) },
+            "own-badge" => strip with { Area = new(1145, 364, 1199, 400), Screen = "display" },
+            "pushed" => strip with { IsOverlay = false },
+            "pointer" => strip with { IsPointer = true },
+            _ => strip,
+        };
+        Assert.Equal(found, Detectors.Placement(Scene([button, cover])).Any(finding => finding.Kind == FitKinds.UnderChrome));
+    }
+
     /// <summary>Digits set inside a tag drawn before them are on their plate; over a square icon, or under a tag drawn after, they are not.</summary>
     [Theory]
     [InlineData(120, 30, 0, false)]

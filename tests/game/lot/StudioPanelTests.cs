@@ -115,6 +115,29 @@ public sealed class StudioPanelTests
     }
 
     /// <summary>
+    /// While a new rank is offered its banner stands above the side buttons, wider than they are: a filming studio at the right side
+    /// of the view slides its panel clear of the banner as of the buttons, so that the banner hides none of its log.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    public void A_studios_panel_at_the_right_side_stands_clear_of_the_rank_up_banner(int width, int height) => Isolation.Play(game =>
+    {
+        game.StartNewGame().Host.Screen.Resize(width, height);
+        TownShots.Shooting(game);
+        Array.ForEach(Data.rankData, row => TestTables.Change(row, new { rankUpCondition = RankingCondition.MONEY, value = row.rank * 9_000_000 }));
+        Town.MainScreen_.UpdateMenuNumber();
+        var studio = Town.townSystem.GetStudioList(false, false, false)[0];
+        Town.SetCameraPosition(Town.GetGameWidth() - 30 - studio.GetBaseX(), Town.GroundLevel - 60);
+        game.Step(90);
+
+        var (top, bannerWidth) = Assert.NotNull(Town.MainScreen_.RankUpBanner);
+        var banner = new ElementBox(SubFormEx.GetGameWidth() - bannerWidth, top, bannerWidth, SubFormEx.GetGameHeight() - top);
+        var panel = Assert.Single(Town.ProgressPanels);
+        Assert.True(panel.Within(banner).IsEmpty, $"the panel at {panel} under the banner at {banner}");
+    });
+
+    /// <summary>
     /// A new studio with no director, at several places in a wide view with the office beside it, as when the tutorial asks for
     /// the first director: a passer-by's talk comes up, and the studio's buttons stay shown, clear of it.
     /// </summary>

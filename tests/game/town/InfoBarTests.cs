@@ -257,6 +257,19 @@ public class InfoBarTests
         Assert.DoesNotContain("Balloon", findings, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Under two requests the tutorial's bar comes in on a line beside the menu buttons: it comes out from beside their column, caught
+    /// as it slides, rather than across the buttons from the window's edge.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void ABarComingInBesideTheMenuButtonsStaysOffThem(string language)
+    {
+        string findings = Isolation.Run(() => FitShot.Look(nameof(InfoBarSub) + "-requests", language, 1280, 720));
+        Assert.Equal("", findings);
+    }
+
     [Fact]
     public void BarsStackedDownBesideTheMenuButtonsStopShortOfThem() => Isolation.Play(game =>
     {

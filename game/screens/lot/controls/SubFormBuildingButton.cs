@@ -3,7 +3,7 @@ namespace Glimmerfold.Screens;
 /// <summary>The buttons under a building: its actors, its staff and itself. On the second frame, for a location, only the last.</summary>
 public class SubFormBuildingButton : LayoutScreen
 {
-    private const int Size = 40;
+    protected const int Size = 40;
     private const int LocationFrame = 1;
 
     protected bool isEnableAll = true;
@@ -11,6 +11,9 @@ public class SubFormBuildingButton : LayoutScreen
     protected bool hasStaff_;
     protected int actorNum;
     protected int staffNum;
+
+    /// <summary>The buttons that stand whole in the view, from the first to the last: one cut by the window's side would show a stray letter.</summary>
+    protected (int First, int Last) inView_ = (0, 2);
 
     protected override Layout Build() => new(
         Button(0, CUSTOM_KEY_ID.ACTOR_INFO, "出演者", (On: 9, Off: 15), () => hasActors_).Reach(10, 5, 0, 20).Keys(Hide(LocationFrame))[Count(14, () => actorNum)],
@@ -27,7 +30,7 @@ public class SubFormBuildingButton : LayoutScreen
     private Element Button(int place, CUSTOM_KEY_ID key, string name, (int On, int Off) frame, Func<bool> isAvailable) =>
         Sprite(RESSELECT_SEB.ICONS_STUDIO_TOUCH, place * Size, 0, Size, Size)
             .AtFrame(() => isEnableAll && isAvailable() ? frame.On : frame.Off)
-            .Faded(() => isEnableAll ? 255 : 128).FadesAsOne()
+            .Faded(() => isEnableAll ? 255 : 128).FadesAsOne().When(() => place >= inView_.First && place <= inView_.Last)
             .OnKey(key).OnLot().TouchableWhen(() => isEnableAll && isAvailable())[
             Text(name, Centre(), 26, size: 10).Fit(36)];
 }
@@ -39,6 +42,10 @@ public sealed class SubFormBuildingButtonSub : SubFormBuildingButton
 
     /// <summary>Off for the faded row under the slots that are not selected.</summary>
     public void SetTouchEnable(bool isTouchEnable) => isEnableAll = isTouchEnable;
+
+    /// <summary>Shows only the buttons that lie whole between the view's sides, given in the row's own units from its left; all of them when none is given.</summary>
+    public void ShowWithin(int left = int.MinValue, int right = int.MaxValue) =>
+        inView_ = left == int.MinValue ? (0, 2) : ((Math.Max(0, left) + Size - 1) / Size, Math.Min(2, (right / Size) - 1));
 
     /// <param name="buildingNumber">-1, for no building, counts everyone under contract wherever they are.</param>
     public void UpdateButtons(int buildingNumber)

@@ -253,13 +253,19 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
 
     /// <summary>
     /// The left edge of a panel centred at centreX, slid to keep inside the view and, where it reaches down to bottom beside the
-    /// side buttons, clear of them.
+    /// side buttons or the rank-up banner over them, clear of them.
     /// </summary>
     private static int PanelLeft(int centreX, int bottom, float share)
     {
         int scale = Running.Town.Scale;
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
         int buttons = bottom * scale / 100 > buttonsTop ? ((buttonsWidth * 100) + scale - 1) / scale : 0;
+        // While a new rank is offered its banner stands above the column, wider than the buttons: a panel beside it keeps clear of it too.
+        if (Running.Town.MainScreen_.RankUpBanner is { } banner && bottom * scale / 100 > banner.Top)
+        {
+            buttons = Math.Max(buttons, ((banner.Width * 100) + scale - 1) / scale);
+        }
+
         int right = Running.Town.GetGameWidth() - buttons;
         int width = Width(share);
         return Math.Max(PanelMargin / 2, Math.Min(centreX - (width / 2), right - (PanelMargin / 2) - width));

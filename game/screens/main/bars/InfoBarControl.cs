@@ -109,7 +109,10 @@ public abstract class InfoBarControl
     /// A bar whose place in the stack, or whose way to it, reaches down beside the menu buttons, or the rank-up banner above
     /// them while it is offered, stops short of them, so that none is hidden and no touch reaches both.
     /// </summary>
-    private int LeftAt(int lowest)
+    private int LeftAt(int lowest) => SubFormEx.GetGameWidth() - spBar_.Size.x - Aside(lowest);
+
+    /// <summary>How far short of the window's right edge a bar standing from lowest down stops: the width of what stands beside it there.</summary>
+    private int Aside(int lowest)
     {
         var (buttonsTop, buttonsWidth) = MainScreen.SideButtons;
         int bottom = lowest + spBar_.Size.y;
@@ -121,7 +124,7 @@ public abstract class InfoBarControl
             aside = Math.Max(aside, banner.Width);
         }
 
-        return SubFormEx.GetGameWidth() - spBar_.Size.x - aside;
+        return aside;
     }
 
     /// <summary>True once the bar has faded away.</summary>
@@ -156,7 +159,20 @@ public abstract class InfoBarControl
         return false;
     }
 
-    public virtual void Draw(Graphics g) => spBar_.Draw(g);
+    public virtual void Draw(Graphics g)
+    {
+        // Sliding in on a line beside the menu buttons, the bar comes out from the column's left side rather than across the
+        // buttons from the window's right edge, which lies behind them there, so that no notice prints over a button.
+        if (State.Get() == STATE.FRAME_IN && Aside(spBar_.topY) is > 0 and var aside)
+        {
+            g.PushClip(0, 0, SubFormEx.GetGameWidth() - aside, GameView.GetInstance().GetGameHeight());
+            spBar_.Draw(g);
+            g.PopClip();
+            return;
+        }
+
+        spBar_.Draw(g);
+    }
 
     public virtual void SaveOrLoad(IDisposable stream)
     {

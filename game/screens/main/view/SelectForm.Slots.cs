@@ -694,9 +694,19 @@ public sealed partial class SelectForm
     /// <summary>A location's row is its one button.</summary>
     private const int LocationRowWidth = 40;
 
-    private static void DrawButtonRow(Graphics g, SubFormBuildingButtonSub buttons, ButtonRow row, int x, int y)
+    private void DrawButtonRow(Graphics g, SubFormBuildingButtonSub buttons, ButtonRow row, int x, int y)
     {
         buttons.SetCurrentTimeLineFrame((int)row, isPlay: false);
+        // A shop's row may stand partly past a side of the view, as the office's does: its buttons cut there wait for a scroll.
+        if (row == ButtonRow.Building)
+        {
+            buttons.ShowWithin(-x, GetGameWidth() - x);
+        }
+        else
+        {
+            buttons.ShowWithin();
+        }
+
         buttons.SetPos(x, y);
         buttons.Draw(g);
     }
