@@ -51,7 +51,7 @@ public static partial class Detectors
     /// letter's tail or a digit's top laid on the lines reads as cut by them. The letters' own ink is judged, as a "g" hangs below its line's cell.
     /// </summary>
     private static DrawnArea? OnFrameLines(Item text) =>
-        text.InsideFrame is { } inside && text.Plate is { } plate && Inside(text.Area, plate) && !Inside(text.Letters ?? text.Ink ?? text.Area, inside) ? inside : null;
+        text.InsideFrame is { } inside && (text.FramedBox ?? text.Plate) is { } plate && Inside(text.Area, plate) && !Inside(text.Letters ?? text.Ink ?? text.Area, inside) ? inside : null;
 
     /// <summary>
     /// The little pictures that a screen's logic pops up over its people, as the marks of a take's gains over the performers, and

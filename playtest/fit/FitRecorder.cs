@@ -66,6 +66,7 @@ internal sealed class FitRecorder : IDrawListener
                 Box = Map(again, held.Box),
                 Plate = Map(again, held.Plate),
                 InsideFrame = Map(again, held.InsideFrame),
+                FramedBox = Map(again, held.FramedBox),
                 Tile = Map(again, held.Tile),
                 ListRow = Map(again, held.ListRow),
                 MaxWidth = held.MaxWidth * again.Ratio * TargetPixels,
@@ -118,6 +119,7 @@ internal sealed class FitRecorder : IDrawListener
             MaxWidth = owner.MaxWidth,
             Plate = owner.Plate,
             InsideFrame = owner.InsideFrame,
+            FramedBox = owner.FramedBox,
             Backgrounds = owner.Backgrounds,
             Parent = owner.Parent,
             Tile = owner.Tile,
@@ -195,6 +197,7 @@ internal sealed class FitRecorder : IDrawListener
             Pieces = owner.IsDrawnByHook ? [ink] : [],
             Plate = owner.Plate,
             InsideFrame = owner.InsideFrame,
+            FramedBox = owner.FramedBox,
             Clip = Narrowed(clip),
             Backgrounds = owner.Backgrounds,
             Parent = owner.Parent,
@@ -333,6 +336,8 @@ internal sealed class FitRecorder : IDrawListener
         var backgrounds = new HashSet<string>(StringComparer.Ordinal);
         DrawnArea? plate = null;
         DrawnArea? insideFrame = null;
+        DrawnArea? framed = null;
+        DrawnArea? insideFramed = null;
         string? plateKey = null;
         var crossesEdge = element.CrossesEdge;
         for (var parent = element.Parent; parent is not null; parent = parent.Parent)
@@ -340,6 +345,13 @@ internal sealed class FitRecorder : IDrawListener
             crossesEdge |= parent.CrossesEdge;
             backgrounds.Add(KeyOf(parent, row));
             backgrounds.Add(KeyOf(parent, -1));
+            // A card of bands inside outlines frames all that it holds, a count on a grade mark too, until a plate holds the card.
+            if (plate is null && framed is null && parent is GradientElement { Outlines.Length: > 0 and var lines } && parent.Box.Width > 2 * lines && parent.Box.Height > 2 * lines)
+            {
+                framed = Mapped(parent.Box);
+                insideFramed = Mapped(new ElementBox(parent.Box.X + lines, parent.Box.Y + lines, parent.Box.Width - (2 * lines), parent.Box.Height - (2 * lines)));
+            }
+
             if (plate is null && parent is WindowElement or BoxElement && !parent.Box.IsEmpty)
             {
                 plate = Mapped(parent.Box);
@@ -366,7 +378,8 @@ internal sealed class FitRecorder : IDrawListener
             MaxWidth = element is TextElement { MaxWidth: { } width } ? width * UnitPixels : null,
             // A tag hangs across its plate's corner on purpose.
             Plate = element.IsTag ? null : plate,
-            InsideFrame = element.IsTag ? null : insideFrame,
+            InsideFrame = element.IsTag ? null : insideFrame ?? insideFramed,
+            FramedBox = insideFrame is null ? framed : null,
             TagOf = element.IsTag ? plateKey : null,
             Parent = element.Parent is { } holder ? KeyOf(holder, row) : null,
             ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
@@ -435,6 +448,8 @@ internal sealed class FitRecorder : IDrawListener
         public DrawnArea? Plate { get; init; }
 
         public DrawnArea? InsideFrame { get; init; }
+
+        public DrawnArea? FramedBox { get; init; }
 
         public string? Parent { get; init; }
 

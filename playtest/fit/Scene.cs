@@ -46,6 +46,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Where the frame lines of the box that holds it end: what the box holds keeps inside them, off the lines.</summary>
     public DrawnArea? InsideFrame { get; init; }
 
+    /// <summary>The framed card that holds it, where that card is no plate: its frame lines lie just inside this.</summary>
+    public DrawnArea? FramedBox { get; init; }
+
     /// <summary>The owners that this one lies on, which it may cover.</summary>
     public IReadOnlySet<string> Backgrounds { get; init; } = new HashSet<string>(StringComparer.Ordinal);
 

@@ -67,7 +67,7 @@ public class LineupForm(LineupData[] lineups) : MyFormBase(FORMID_LINEUP)
 
     public override bool CheckMainWindow() => false;
 
-    public override int GetTouchValue(int type, int index) => IsSelection(type) ? band_.Selected : base.GetTouchValue(type, index);
+    public override int GetTouchValue(int type, int index) => IsSelection(type) ? band_.Selected : base.GetTouchValue(type & ~TouchArgumentMask, index);
 
     public override void SetTouchValue(int type, int value)
     {
@@ -77,7 +77,7 @@ public class LineupForm(LineupData[] lineups) : MyFormBase(FORMID_LINEUP)
         }
         else
         {
-            base.SetTouchValue(type, value);
+            base.SetTouchValue(type & ~TouchArgumentMask, value);
         }
     }
 

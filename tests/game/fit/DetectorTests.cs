@@ -1005,7 +1005,7 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A card framed by two lines a unit wide, 3 pixels each: a label that reaches onto the bottom lines, by its cell or by a letter's
-    /// tail below the cell, and a count whose digits' tops stand on the top ones read as cut there. Words and digits clear of the lines, and a plate drawn with no frame, are no faults.
+    /// tail below the cell, and a count whose digits' tops stand on the top ones, on a plate or on a framed card, read as cut there. Words and digits clear of the lines, and a plate drawn with no frame, are no faults.
     /// </summary>
     [Theory]
     [InlineData("label-on-lines", true)]
@@ -1015,6 +1015,8 @@ public sealed class DetectorTests
     [InlineData("label-on-plain-plate", false)]
     [InlineData("tail-on-lines", true)]
     [InlineData("tail-inside", false)]
+    [InlineData("digits-on-card-lines", true)]
+    [InlineData("digits-inside-card", false)]
     public void What_a_framed_box_holds_keeps_off_its_frame(string how, bool found)
     {
         var card = new DrawnArea(300, 300, 600, 360);
@@ -1030,6 +1032,9 @@ public sealed class DetectorTests
             // A line's cell clear of the lines, with a "g" whose tail hangs below the cell onto them.
             "tail-on-lines" => [label with { Area = new(320, 320, 420, 350), Letters = new(322, 324, 418, 356) }],
             "tail-inside" => [label with { Area = new(320, 320, 420, 350), Letters = new(322, 324, 418, 353) }],
+            // A card of bands in outlines is no plate, and frames the count on a grade mark that it holds all the same.
+            "digits-on-card-lines" => [digits with { Plate = null, FramedBox = card }],
+            "digits-inside-card" => [digits with { Plate = null, FramedBox = card, Ink = new(502, 308, 558, 334) }],
             _ => [label with { InsideFrame = null }],
         };
         Assert.Equal(found ? [FitKinds.PastPlate] : [], Detectors.All(Scene(items)).Select(finding => finding.Kind).Distinct());

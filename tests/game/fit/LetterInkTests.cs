@@ -2,7 +2,7 @@ using Glimmerfold.Playtest;
 
 namespace Glimmerfold.Tests;
 
-/// <summary>The fit check judges letters by their own ink, which a line's cell does not hold.</summary>
+/// <summary>The fit check judges letters and digits by their own ink against the frame lines of what holds them.</summary>
 public sealed class LetterInkTests
 {
     /// <summary>
@@ -25,5 +25,17 @@ public sealed class LetterInkTests
                 .. plain.Where(line => line.Letters is { } ink && ink.Bottom > line.Area.Bottom + 1).Select(line => $"\"{line.Text}\": ink below its cell"),
             ];
             return string.Join("\n", faults);
+        }));
+
+    /// <summary>A director's card is bands of colour in an outline, no plate: the counts on its grade marks are heard inside its frame.</summary>
+    [Fact]
+    public void A_cards_counts_are_heard_with_its_frame() =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var counts = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormDirectorSelectSub"), "en", 1280, 720).Single().Items
+                .Where(item => item.Kind == ItemKind.Text && item.Glyphs.Count > 0 && item.Element.StartsWith("SubFormDirectorSelectSub.", StringComparison.Ordinal)).ToList();
+            return counts.Count == 0 ? "no count on a card"
+                : string.Join("\n", counts.Where(count => count.FramedBox is not { } card || count.InsideFrame is not { } inside || !(card.Left < inside.Left && inside.Bottom < card.Bottom))
+                    .Select(count => $"{count.Element} heard with no card's frame"));
         }));
 }
