@@ -183,7 +183,19 @@ public sealed class TownShots : IShotList
 
         (film.PassagePeriod, film.AudienceNum, film.DispAudienceNum) = (6, 40_500, 40_500);
 
-        // The assistant comes to tell of the film's place in the chart.
+        // The assistant comes to tell of the film's place in the chart. In a continued game a film of its own may ask
+        // for its location first: that choice is put away, so that the talk can come.
+        for (var asked = 0; asked < 3; asked++)
+        {
+            game.WaitUntil(() => GameDriver.Top is SubFormTalkSub or SubFormSelectLocationSub, nameof(SubFormTalkSub));
+            if (GameDriver.Top is SubFormTalkSub)
+            {
+                break;
+            }
+
+            AppData.GetInstance().RemoveAllSubForms();
+        }
+
         game.WaitFor<SubFormTalkSub>();
         AppData.GetInstance().RemoveAllSubForms();
         Town.MainScreen_.AddShowPublicityInfo(Data.publicityData.First(row => row.targetParam != EnumData.MovieParam.MAX_ID).id, film.TitleName, film);
