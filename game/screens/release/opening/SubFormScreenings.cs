@@ -17,7 +17,7 @@ public class SubFormScreenings : LayoutScreen<SubFormScreenings.TimeLineEventId>
     protected override Layout Build() => new(
         Window("", 200, 100).Framed(RESGAME_IMG.SCREENINGS_BG00).OnKey(Key.ID._0).Reach(60, 120)[
             Label("映画 「<0>」", Centre(), 6, size: 12).With(() => titleName_).Fit(188),
-            Label("上映準備中…", 80, 49, size: 12).Fit(109).Keys(Hide(Booked)),
+            Label("上映準備中…", 79, 49, size: 12).Fit(109).Keys(Hide(Booked)),
             GaugeBar(RESGAUGE_IMG.GAUGE_12, () => progressRate_, 80, 65, 106, 12).Keys(Hide(Booked)),
             Box(67, 23, 127, 70, Ink.White).Faded(42).Hidden().Keys(Hold(Booked))[
                 Stripe(0, alpha: 58)[Label("今作の上映館数", 2, Middle())],

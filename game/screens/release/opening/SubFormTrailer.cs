@@ -20,7 +20,7 @@ public class SubFormTrailer : LayoutScreen
             Box(Centre(), -26, 180, 24, Rgb(183, 112, 52), Rgb(252, 229, 134), Rgb(183, 112, 52))[
                 Text("<0>作目 <1> 予告編", Centre(), Middle(), size: 10, Ink.White).With(() => times_).With(() => titleName_).Fit(170)],
             Text(() => explain_, Centre(), Bottom(-9), size: 10, Ink.White).Anchored(Anchor.Centre),
-            Sprite(RESGAME_SEB.PREVIEW_EMO00, Centre(-10), Middle(14), 20, 20)]);
+            Sprite(RESGAME_SEB.PREVIEW_EMO00, Centre(), Middle(), 20, 20)]);
 
     private static Element Counter(Place x, MovieParam param, Func<long> value, int labelX, int labelWidth) =>
         Box(x, 2, 106, 23, Rgb(223, 182, 48), Rgb(255, 225, 128))[

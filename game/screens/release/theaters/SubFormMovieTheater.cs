@@ -90,7 +90,7 @@ public class SubFormMovieTheater : LayoutScreen
         Text("/<0>", Right(47), 1, size: 10).With(() => Chosen.NeededValue).Fit(35)];
 
     private Element Street() => Picture(RESGAME_IMG.RELEASE_FRAME00, Centre(), 27, 224, 108)[
-        List(Centre(), 23, cell: (72, 64), rows: 1, () => offers_.Length, columns: 3).Horizontal().BarGap(10).As(out street_)[
+        List(Centre(), 23, cell: (72, 64), rows: 1, () => offers_.Length, columns: 3).Horizontal().BarGap(4).BarInks(Rgb(255, 96, 78), Ink.ScrollBorder, Rgb(58, 57, 56)).As(out street_)[
             Theater(6, -17).Bind(building => ((SpriteElement)building).Frame = Current.Info.IsBuilded ? Current.Chain.sebFrame : TheaterOffer.PlotFrame)[
                 Box(Centre(), Middle(9), 60, 28, LabelBlue, Rgb(230, 241, 255), Rgb(69, 162, 255)).When(() => !Current.Info.IsBuilded)[
                     TextBlock("映画館を\n建てる", Centre(), Middle(), 54, 20, size: 10).Centred()],

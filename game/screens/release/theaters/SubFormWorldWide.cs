@@ -30,6 +30,7 @@ public class SubFormWorldWide : LayoutScreen
         Text(() => Current.Chain.GetData().name_, 17, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(44),
         Label("コスト", 34),
         Text(Money(() => Current.Cost), Right(-6), 34, size: 10).Fit(68),
+        // Our digit sheet keeps its slash in the eleventh cell.
         Picture(RESGAME_IMG.NUM_W, 86, 9, 10, 10).Cell(100, 0),
         Number(RESGAME_SEB.NUM, () => Current.AwardsWon, Right(-16), 9).Padded(-4),
         Number(RESGAME_SEB.NUM, () => AwardKinds, 91, 9).Padded(-4),

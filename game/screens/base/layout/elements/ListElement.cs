@@ -5,6 +5,7 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
 {
     private Action<ScrollList>? setUp_;
     private int barGap_ = 3;
+    private (int knob, int border, int track) barInks_ = (Ink.ScrollKnob, Ink.ScrollBorder, Ink.ScrollTrack);
     private bool slidesIn_;
     private bool isChosenByKeys_;
 
@@ -59,6 +60,9 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
     /// <summary>The gap between the list and its scroll bar.</summary>
     public ListElement BarGap(int gap) => this.Set(e => e.barGap_ = gap);
 
+    /// <summary>The scroll bar's knob, border and track, where a list does not use the usual ones.</summary>
+    public ListElement BarInks(int knob, int border, int track) => this.Set(e => e.barInks_ = (knob, border, track));
+
     protected internal override void Update()
     {
         if (IsShown)
@@ -92,7 +96,7 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
         if (ShowsBar)
         {
             var bar = list.IsVertical ? new Pos(area.Right + barGap_, area.Y) : new Pos(area.X, area.Bottom + barGap_);
-            list.DrawScrollBar(g, bar.x, bar.y, Ink.ScrollKnob, Ink.ScrollBorder, Ink.ScrollTrack, barGap_);
+            list.DrawScrollBar(g, bar.x, bar.y, barInks_.knob, barInks_.border, barInks_.track, barGap_);
         }
 
         var takesInput = IsEnabled && Screen.TakesTouches;
