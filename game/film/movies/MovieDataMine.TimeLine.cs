@@ -34,8 +34,20 @@ public sealed partial class MovieDataMine
     /// <summary>A random frame among those with a scene, or among the empty ones; null when there is none.</summary>
     public int? DrawFrame(bool isScene)
     {
-        int[] frames = [.. Enumerable.Range(0, timeLineData_.Count).Where(frame => GetTimeLineEmotion(frame) != Emotion.MAX == isScene)];
-        return frames.Length == 0 ? null : frames[Lib.Random() % frames.Length];
+        if (!timeLineData_.Exists(frame => frame.emotion_ != Emotion.MAX == isScene))
+        {
+            return null;
+        }
+
+        // One draw over the whole strip at a time until a frame of the kind comes up; the check above keeps it from searching forever.
+        while (true)
+        {
+            int frame = Lib.Random() % timeLineData_.Count;
+            if (GetTimeLineEmotion(frame) != Emotion.MAX == isScene)
+            {
+                return frame;
+            }
+        }
     }
 
     /// <summary>Works on a random scene and answers its frame; null when no scene has been written.</summary>

@@ -179,6 +179,41 @@ public class ProductionTests
         Assert.True(film.IsExistSleepInTimeLine());
     }
 
+    /// <summary>A frame is drawn over the whole strip, one draw at a time, until one of the kind asked for comes up.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFrameOfAKindIsDrawnOverTheWholeStripUntilOneComesUp(bool isScene)
+    {
+        MovieDataMine film = new TestCompany().CrankIn();
+        int[] ofTheKind = [2, 5];
+        for (int frame = 0; frame < film.GetTimeLineMaxFrame(); frame++)
+        {
+            film.SetTimeLineEmotion(frame, ofTheKind.Contains(frame) == isScene ? Emotion.LAUGH : Emotion.MAX);
+        }
+
+        for (int seed = 1; seed <= 20; seed++)
+        {
+            Randomness.SeedAll(seed);
+            int expected;
+            do
+            {
+                expected = Lib.Random() % film.GetTimeLineMaxFrame();
+            }
+            while (!ofTheKind.Contains(expected));
+
+            Randomness.SeedAll(seed);
+            Assert.Equal(expected, film.DrawFrame(isScene));
+        }
+
+        for (int frame = 0; frame < film.GetTimeLineMaxFrame(); frame++)
+        {
+            film.SetTimeLineEmotion(frame, isScene ? Emotion.MAX : Emotion.LAUGH);
+        }
+
+        Assert.Null(film.DrawFrame(isScene));
+    }
+
     [Fact]
     public void AFilmSavedInProductionGoesOnWhereItWas()
     {

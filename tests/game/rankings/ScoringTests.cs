@@ -34,6 +34,18 @@ public class ScoringTests
         Assert.Equal((4 * score, length + (4 * band)), (film.ReviewPoint, film.GetScreeningPeriod()));
     }
 
+    /// <summary>Two comments from one band take its words in turn, so a text that the band holds twice can be said twice.</summary>
+    [Fact]
+    public void TwoCommentsFromOneBandTakeItsWordsInTurn()
+    {
+        var company = new TestCompany(() => Array.ForEach(Data.reviewCommentData, band => TestTables.Change(band, new { maxPoint = 99, comment = new[] { "Bold.", "empty", "Bold." } })));
+
+        var screen = new SubFormReviewScoreSub(company.Release(100));
+
+        var comments = (string[])typeof(SubFormReviewScore).GetField("comment_", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(screen)!;
+        Assert.Equal(["Bold.", "Bold."], comments);
+    }
+
     [Fact]
     public void AMissingParameterCountsAsNothing()
     {

@@ -7,6 +7,14 @@ namespace Glimmerfold.Tests;
 
 public class CompletionTests
 {
+    /// <summary>A record's "Best" starts on its parameter's cell of the panel, between the name and the value, before they gather.</summary>
+    [Theory]
+    [InlineData(MovieParam.TOPICALITY, 56, 12)]
+    [InlineData(MovieParam.POPULARITY, 156, 12)]
+    [InlineData(MovieParam.TECHNOLOGY, 156, 82)]
+    public void ARecordsMarkStartsOnItsParametersCell(MovieParam param, int x, int y) =>
+        Assert.Equal(new Pos(x, y), Screens.Modules.MovieParam.MarkAt(param));
+
     [Theory]
     [InlineData(new[] { 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5 }, new[] { 8, 7, 6, 11, 10, 9, 2, 1, 0, 5, 4, 3 })]
     [InlineData(new[] { 1000, 1000, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 }, new[] { 1, 0, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2 })]

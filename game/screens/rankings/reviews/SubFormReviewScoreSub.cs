@@ -58,11 +58,18 @@ public sealed class SubFormReviewScoreSub : SubFormReviewScore
         }
         while (commenters_[1] == commenters_[0]);
 
+        // Each band's words are a pool of their own: a text taken from it leaves it, so two comments from one band differ.
+        var pools = new Dictionary<ReviewCommentData, List<string>>();
         for (var index = 0; index < MAX_COMMENT_NUM; index++)
         {
             var band = ReviewCommentData.ForScore(verdicts_[commenters_[index]].Score);
-            var unsaid = band.comment.Where(text => text != NoComment && !comment_.Contains(text)).ToList();
-            comment_[index] = unsaid.Count > 0 ? unsaid[MyFormEditor.Random.Get(0, unsaid.Count - 1)] : "";
+            if (!pools.TryGetValue(band, out var pool))
+            {
+                pools[band] = pool = [.. band.comment.Where(text => text != NoComment)];
+            }
+
+            comment_[index] = pool.Count > 0 ? pool[MyFormEditor.Random.Get(0, pool.Count - 1)] : "";
+            pool.Remove(comment_[index]);
         }
     }
 }

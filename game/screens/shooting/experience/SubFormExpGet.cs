@@ -36,7 +36,7 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
             Text("EXP獲得", Right(-8), 3, size: 10, Ink.White).Fit(50),
             Clip(0, 0, 232, 200)[
                 Module(MakeSubFormMovieParam, Centre(240), Middle(), Modules.MovieParam.PanelWidth, Modules.MovieParam.PanelHeight).Paused().Hidden()
-                    .Keys(Hold(1).AtX(221), Ease(2, 8).AtX(0), Hold(9, 10).AtX(0), Ease(11, 22).AtX(224))[Hook(OnDrawFrontParam)]]],
+                    .Keys(Hold(1).AtX(221), Ease(2, 8).AtX(0), Hold(9).AtX(0), Ease(10, 10).AtX(3), Ease(11, 22).AtX(224))[Hook(OnDrawFrontParam)]]],
         Number(RESGAME_SEB.NUM_3X, () => bonusText_, Centre(), Middle()).OnLine(GainLine).Scaled(66).Padded(-4).Hidden()
             .Keys(Hold(9, 21), Ease(22, 31).Alpha(0).Scaled(100)))
     {

@@ -122,8 +122,7 @@ public class SubFormExpGetSub : SubFormExpGet
         g.SetColor(Ink.Yellow);
         foreach (var param in records_)
         {
-            var icon = Modules.MovieParam.IconCentre(param);
-            var mark = Tween.GetPosByCos(MAX_MOVE_COUNTER, moveCounter_, new Pos(Modules.MovieParam.IconAt(param).x + Modules.MovieParam.MarkCentre, icon.y), new Pos(panel.Width / 2, panel.Height / 2));
+            var mark = Tween.GetPosByCos(MAX_MOVE_COUNTER, moveCounter_, Modules.MovieParam.MarkAt(param), new Pos(panel.Width / 2, panel.Height / 2));
             g.DrawStringBold("Best", panel.X + mark.x, panel.Y + mark.y, Ink.Black, Anchor.Centre);
         }
 

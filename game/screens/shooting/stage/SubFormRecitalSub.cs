@@ -71,6 +71,7 @@ public sealed class SubFormRecitalSub : SubFormRecital
 
     public override bool OnTouch(Key.ID keyId)
     {
+        // Enter reaches this before the stage can be touched and again while the curtain closes: the fans join once, on the stage.
         if (keyId == Key.ID._0 && IsOnTimeLineFrame(TimeLineEventId.MAIN) && !areFansGained_)
         {
             areFansGained_ = true;

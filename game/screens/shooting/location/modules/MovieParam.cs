@@ -20,7 +20,10 @@ public class MovieParam : LayoutScreen
     private const int GainSize = 12;
 
     /// <summary>How far right of a cell's left edge a screen's mark stands centred on the cell, between the name and the value.</summary>
-    public const int MarkCentre = (IconSize / 2) + 50;
+    public const int MarkCentre = 56;
+
+    /// <summary>How far below a cell's top the middle of a screen's mark stands.</summary>
+    private const int MarkMiddle = 12;
 
     protected readonly ParamCounter[] counters_ = ParamCounter.ForAllParams();
 
@@ -34,6 +37,9 @@ public class MovieParam : LayoutScreen
 
     /// <summary>The top left of a parameter's icon, from the panel's top left.</summary>
     public static Pos IconAt(EnumData.MovieParam paramId) => new((int)paramId % 2 * CellWidth, ((int)paramId / 2 * CellHeight) + Top);
+
+    /// <summary>The middle of the mark that a screen stands on a parameter's cell, from the panel's top left.</summary>
+    public static Pos MarkAt(EnumData.MovieParam paramId) => new(((int)paramId % 2 * CellWidth) + MarkCentre, ((int)paramId / 2 * CellHeight) + MarkMiddle);
 
     /// <summary>The middle of a parameter's icon, from the panel's top left.</summary>
     public static Pos IconCentre(EnumData.MovieParam paramId) => new(IconAt(paramId).x + (IconSize / 2), IconAt(paramId).y + (IconSize / 2));
