@@ -146,18 +146,29 @@ public sealed class CastingTests
         Assert.StartsWith("Vera Vane", actor.name, StringComparison.Ordinal);
     });
 
-    [Fact]
-    public void AParameterRowTakesNoTapsButTwoPressesOnItCloseTheCardAsADecision() => Isolation.Play(game =>
+    [Theory]
+    [InlineData("performer", true)]
+    [InlineData("scouting", false)]
+    [InlineData("appointment", false)]
+    public void AParameterRowTakesNoTapsButTwoPressesOnItCloseOnlyACardThatDecidesNothing(string kind, bool closes) => Isolation.Play(game =>
     {
         game.StartNewGame();
-        var card = game.Open(new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, [Stranger(CharaInfo.Type.ACTOR)]), frames: 150);
+        var staff = Stranger(CharaInfo.Type.STAFF);
+        SubFormPersonalInfoSub shown = kind switch
+        {
+            "performer" => new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, [Stranger(CharaInfo.Type.ACTOR)]),
+            "scouting" => new SubFormPersonalInfoStaffScountSub(staff),
+            _ => new SubFormPersonalInfoStaffAgreementSub(EmptyStudio(), StaffRole.SCENARIO, 0, [staff]),
+        };
+        var card = game.Open(shown, frames: 150);
+        var money = Money;
         game.ChooseRow(2);
         game.Step(10);
         Assert.Same(card, GameDriver.Top);
 
         for (var move = 0; move < 12 && card.KeyFocus_.RectFocus?.ScrollList is null; move++)
         {
-            game.Press(move % 2 == 0 ? KeyCode.Down : KeyCode.Left);
+            game.Press(kind == "performer" ? (move % 2 == 0 ? KeyCode.Down : KeyCode.Left) : KeyCode.Up);
             game.Step(10);
         }
 
@@ -166,8 +177,10 @@ public sealed class CastingTests
         game.Step(10);
         Assert.Same(card, GameDriver.Top);
         game.Press(KeyCode.Return);
-        game.WaitUntil(() => card.IsFinished);
+        game.Step(40);
+        Assert.Equal(closes, card.IsFinished);
         Assert.False(card.IsSelectBack);
+        Assert.Equal((false, StaffRole.MAX_ID, money), (staff.IsMember, staff.Role, Money));
     });
 
     [Theory]
