@@ -261,8 +261,11 @@ public sealed class CastingTests
 
     private static void Celebrate(GameDriver game)
     {
-        game.WaitFor<SubFormSkillGetSub>();
-        game.Click(Key.ID._0);
+        var party = game.WaitFor<SubFormSkillGetSub>();
+        game.Step(40);
+        game.Host.Click(640, 360);
+        game.Step(2);
+        Assert.Equal((true, false), (party.IsWaitingAfterClick, party.IsFinished));
         game.WaitFor<SubFormEvolutionSub>();
     }
 }
