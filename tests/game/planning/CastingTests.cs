@@ -105,6 +105,25 @@ public sealed class CastingTests
     });
 
     [Fact]
+    public void ARowsButtonBelowTheFirstClicksAloudAndCastsItsActor() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = PlannedFilm();
+        var list = game.Open(new SubFormActorListSelectSub(film, ActorType.LEAD_ACTOR1));
+        var second = list.GetCharaList()[1];
+        Assert.False(AppData.GetInstance().IsPlayingBgm(RES_SND.SE_BUTTON));
+
+        var button = GameDriver.Regions.First(region => region.value == (CUSTOM_KEY_ID.SCROLL_LIST_IDS + 1).TouchValue());
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        game.Host.Click(view.GetX() + (button.x + button.width / 2) * scale, view.GetY() + (button.y + button.height / 2) * scale);
+        game.Step(2);
+
+        Assert.True(AppData.GetInstance().IsPlayingBgm(RES_SND.SE_BUTTON));
+        Assert.Same(second, film.GetCharaInfo(ActorType.LEAD_ACTOR1));
+    });
+
+    [Fact]
     public void TheStaffListMarksANewcomerAsLongAsThePersonIsNew() => Isolation.Play(game =>
     {
         game.StartNewGame();
