@@ -105,6 +105,25 @@ public sealed class CastingTests
     });
 
     [Fact]
+    public void ARowsButtonBelowTheFirstClicksAloudAndCastsItsActor() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = PlannedFilm();
+        var list = game.Open(new SubFormActorListSelectSub(film, ActorType.LEAD_ACTOR1));
+        var second = list.GetCharaList()[1];
+        Assert.False(AppData.GetInstance().IsPlayingBgm(RES_SND.SE_BUTTON));
+
+        var button = GameDriver.Regions.First(region => region.value == (CUSTOM_KEY_ID.SCROLL_LIST_IDS + 1).TouchValue());
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        game.Host.Click(view.GetX() + (button.x + button.width / 2) * scale, view.GetY() + (button.y + button.height / 2) * scale);
+        game.Step(2);
+
+        Assert.True(AppData.GetInstance().IsPlayingBgm(RES_SND.SE_BUTTON));
+        Assert.Same(second, film.GetCharaInfo(ActorType.LEAD_ACTOR1));
+    });
+
+    [Fact]
     public void TheStaffListMarksANewcomerAsLongAsThePersonIsNew() => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -146,18 +165,29 @@ public sealed class CastingTests
         Assert.StartsWith("Vera Vane", actor.name, StringComparison.Ordinal);
     });
 
-    [Fact]
-    public void AParameterRowTakesNoTapsButTwoPressesOnItCloseTheCardAsADecision() => Isolation.Play(game =>
+    [Theory]
+    [InlineData("performer", true)]
+    [InlineData("scouting", false)]
+    [InlineData("appointment", false)]
+    public void AParameterRowTakesNoTapsButTwoPressesOnItCloseOnlyACardThatDecidesNothing(string kind, bool closes) => Isolation.Play(game =>
     {
         game.StartNewGame();
-        var card = game.Open(new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, [Stranger(CharaInfo.Type.ACTOR)]), frames: 150);
+        var staff = Stranger(CharaInfo.Type.STAFF);
+        SubFormPersonalInfoSub shown = kind switch
+        {
+            "performer" => new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, [Stranger(CharaInfo.Type.ACTOR)]),
+            "scouting" => new SubFormPersonalInfoStaffScountSub(staff),
+            _ => new SubFormPersonalInfoStaffAgreementSub(EmptyStudio(), StaffRole.SCENARIO, 0, [staff]),
+        };
+        var card = game.Open(shown, frames: 150);
+        var money = Money;
         game.ChooseRow(2);
         game.Step(10);
         Assert.Same(card, GameDriver.Top);
 
         for (var move = 0; move < 12 && card.KeyFocus_.RectFocus?.ScrollList is null; move++)
         {
-            game.Press(move % 2 == 0 ? KeyCode.Down : KeyCode.Left);
+            game.Press(kind == "performer" ? (move % 2 == 0 ? KeyCode.Down : KeyCode.Left) : KeyCode.Up);
             game.Step(10);
         }
 
@@ -166,8 +196,10 @@ public sealed class CastingTests
         game.Step(10);
         Assert.Same(card, GameDriver.Top);
         game.Press(KeyCode.Return);
-        game.WaitUntil(() => card.IsFinished);
+        game.Step(40);
+        Assert.Equal(closes, card.IsFinished);
         Assert.False(card.IsSelectBack);
+        Assert.Equal((false, StaffRole.MAX_ID, money), (staff.IsMember, staff.Role, Money));
     });
 
     [Theory]
@@ -248,8 +280,11 @@ public sealed class CastingTests
 
     private static void Celebrate(GameDriver game)
     {
-        game.WaitFor<SubFormSkillGetSub>();
-        game.Click(Key.ID._0);
+        var party = game.WaitFor<SubFormSkillGetSub>();
+        game.Step(40);
+        game.Host.Click(640, 360);
+        game.Step(2);
+        Assert.Equal((true, false), (party.IsWaitingAfterClick, party.IsFinished));
         game.WaitFor<SubFormEvolutionSub>();
     }
 }

@@ -51,6 +51,7 @@ public class SubFormActorList : LayoutScreen
             Grade(1),
             Grade(2),
             Grade(3),
+            // Every row's button clicks aloud, not the first row's alone.
             Box(178, 4, 32, 40, Rgb(148, 113, 68), Ink.White, Rgb(255, 203, 138)).Shadowed().OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS).As(out rowButton_)[
                 Text(() => Item.ButtonText, Centre(), Middle(), size: 10, Rgb(174, 140, 0))],
             Box(174, 9, 39, 32, Rgb(98, 159, 168), Rgb(196, 250, 255), Rgb(38, 127, 170)).When(() => Item.StudioName is not null)[

@@ -31,6 +31,9 @@ public abstract class ScoutingCard : SubFormPersonalInfoSub
         return true;
     }
 
+    /// <summary>A parameter row chosen by keys leaves the offer open: only signing or going back ends it.</summary>
+    public override bool OnSelectedScrollList(int id) => false;
+
     protected virtual void OnSigned() => RequestEnd();
 
     protected override void Load(CharaInfo person)

@@ -29,6 +29,9 @@ public sealed class SubFormPersonalInfoStaffAgreementSub : SubFormPersonalInfoSt
     public override bool IsExclusionChara(CharaInfo charaInfo, CharaInfo startCharaInfo) =>
         charaInfo.type == CharaInfo.Type.ACTOR || charaInfo.belongBuildingNumber != -1 || !charaInfo.IsMember;
 
+    /// <summary>A parameter row chosen by keys fills no role, so it must not close the card as a decision would.</summary>
+    public override bool OnSelectedScrollList(int id) => false;
+
     protected override void Load(CharaInfo person)
     {
         base.Load(person);

@@ -11,13 +11,14 @@ public class SubFormSkillGet : LayoutScreen
     protected Element levelUpLines_ = null!;
 
     protected override Layout Build() => new(
-        Backdrop(RESGAME_IMG.CURTAIN00).OnKey(Key.ID._0).Instant(),
+        Backdrop(RESGAME_IMG.CURTAIN00).OnKey(Key.ID._0),
         Sprite(RESGAME_SEB.ACTIVITY_BG, Centre(), Middle(), 90, 90)[
             Person(RESCHARA_SEB.CH_HAPPYJUMP_RIGHT, () => imageIdChara_, 45, 74).Scaled(200).Animated(),
             Banner("<0>", 46, -16, Anchor.Centre, Ink.White).With(() => skillName_),
             Banner("スキルを覚えた!", 48, 109, Anchor.TopCentre, Ink.White).As(out learnedLine_),
             Area(0, 0, 90, 90).Hidden().As(out levelUpLines_)[Banner("レベルアップ！", 60, 26, Anchor.TopCentre, Ink.Yellow), GainList()]]);
 
+    // A long English name shrinks to stay inside the narrowest window rather than run off its edges.
     private static TextElement Banner(string text, int x, int y, int anchor, int color) =>
         Text(text, x, y, size: 18, color).Anchored(anchor).Outlined(Rgb(123, 22, 22)).Fit(230);
 

@@ -12,12 +12,12 @@ public class SubFormPerformerSelect0 : LayoutScreen
             Ground(Centre(), Bottom(-16), 216, 172)[
                 List(Centre(-2), Middle(), cell: (214, 24), rows: 7, () => SampleRows)[
                     Box(2, 0, 214, 24, Rgb(193, 237, 246), Rgb(233, 233, 233))[
-                        Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 11, 20),
                         Text("0", 23, 7, size: 10),
                         Figure(RowMiddle + 19, Anchor.TopRight),
+                        Figure(RowMiddle + 104, Anchor.TopRight),
+                        Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 11, 20),
                         Figure(RowMiddle + 51, Anchor.TopRight),
-                        Figure(RowMiddle + 56, Anchor.TopLeft),
-                        Figure(RowMiddle + 104, Anchor.TopRight)]]],
+                        Figure(RowMiddle + 56, Anchor.TopLeft)]]],
             Text("誰に出演してもらいますか", Centre(), Bottom(-2), size: 12).Fit(216)])
     {
         SoftLeft = SoftLabel.SOFT.KIRIKAE,

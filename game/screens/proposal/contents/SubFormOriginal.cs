@@ -21,7 +21,7 @@ public class SubFormOriginal : LayoutScreen
                 Text("契約金", 21, Bottom(-13), size: 12, Ink.White).Outlined(Ink.Dark),
                 Text("<0>G", Right(-10), Bottom(-13), size: 12, Rgb(29, 29, 29)).With(() => 0)],
             WideButton(11, Bottom(-1), Key.ID._1)[Caption("見送る")],
-            WideButton(135, Bottom(-1), Key.ID._0)[Caption("交渉する")]]);
+            Sprite(RESCOM_SEB.BUTTON, 135, Bottom(-1), 94, 24).OnKey(Key.ID._0)[Caption("交渉する")]]);
 
     private static Element Quality(string name, int x, int nameX, int markX) =>
         Area(x, 0, 72, 24)[Text(name, nameX, Middle(), size: 12, SkyInk).Fit(markX - nameX - 1), GradeMark(() => 0, markX, 3)];

@@ -17,14 +17,15 @@ public abstract class GenreListScreen : FilmPlanScreen
     protected GenreRow Item => rows_[Row];
 
     /// <param name="caption">The name on the icon's plate.</param>
+    /// <param name="checkX">Where the check mark stands on the icon's plate.</param>
     /// <param name="grade">Makes the grade of a caption, its mark and its place among the three.</param>
     /// <param name="extras">What the list adds to each row.</param>
-    protected ListElement Rows(Place x, Place y, TextElement caption, Place costLabelY, Func<string, Func<int>, int, Element> grade, params Element[] extras)
+    protected ListElement Rows(Place x, Place y, TextElement caption, Place costLabelY, int checkX, Func<string, Func<int>, int, Element> grade, params Element[] extras)
     {
         var row = Box(0, 0, 216, 30, Rgb(200, 208, 211), Rgb(230, 252, 247))[
             Sprite(RESGAME_SEB.GENRE_FRAME_00, 0, 0, 60, 30)[
                 GenreIcon(() => Item.Info.GetData(), 11, 1),
-                Picture(RESGAME_IMG.LEARNING, 2, 0, 12, 12).When(() => Item.IsChecked),
+                Picture(RESGAME_IMG.LEARNING, checkX, 0, 12, 12).When(() => Item.IsChecked),
                 caption],
             // Full-width, the label is as wide as the gap before the cost: it shrinks rather than touch the digits.
             Text("コスト", 62, costLabelY, size: 10, SkyInk).Fit(28),

@@ -19,6 +19,7 @@ public class SubFormProposalContents : GenreListScreen
                     // The name lies across the icon: a mid-grey outline is lost on the pale pictures of a desktop window, a dark one reads.
                     IconCaption(() => Item.Info.GetData().name_, 27, 10, Ink.Dark),
                     3,
+                    0,
                     (name, grade, place) => Grade(Text(name, 76 + 45 * place, 18, size: 8, SkyInk).Fit(26), grade, 102 + 45 * place),
                     Text(() => Item.Cost, Right(-12), 3, size: 10, Rgb(31, 31, 31)),
                     // Our icons fill their cell, so the count's mark lands on the picture rather than the plate's dark strip: an outline keeps it legible there.

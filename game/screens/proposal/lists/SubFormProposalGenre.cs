@@ -24,6 +24,7 @@ public class SubFormProposalGenre : GenreListScreen
                     // The name lies across the icon: a mid-grey outline is lost on the pale pictures of a desktop window, a dark one reads.
                     IconCaption(() => Item.Info.GetData().name_, 28, 8, Ink.Dark),
                     2,
+                    2,
                     (name, grade, place) => Grade(Text(name, GradeRights[place], 20, size: 8, SkyInk).Anchored(Anchor.MiddleRight).Fit(32), grade, GradeMarks[place]),
                     Text(() => Item.Cost, 91, 2, size: 10, Ink.Dark),
                     // Outlined, not shadowed: a grey shadow is lost where the count lies on the pale top of the genre's picture.
