@@ -7,13 +7,16 @@ internal sealed class FilmLeader : IPainter
     private const int SceneHeight = 39;
     private const int Ground = 31;
     private const int ScenesPerStrip = 4;
+    private const int Upright = 119;
+    private const int ScratchTop = 14;
+    private const int ScratchLow = 17;
 
     public void Paint(Gallery gallery)
     {
         // The cross reaches the edges, which the screen stretches to fill any window.
         gallery.Add(RESTITLE_IMG.LODING_BACK, new Picture(240, 427)
             .HLine(0, 213, 240, Ink[4])
-            .VLine(119, 0, 427, Ink[4])
+            .VLine(Upright, 0, 427, Ink[4])
             .Ring(80, 174, 79, 79, Ink[3], thickness: 2)
             .Ring(86, 180, 67, 67, White, thickness: 2));
 
@@ -23,13 +26,15 @@ internal sealed class FilmLeader : IPainter
             gallery.Add(RESTITLE_IMG.LODING_TOPFILM01 + strip, Picture.Row(Enumerable.Range(strip, ScenesPerStrip).Select(scene => Framed(scenes[scene % scenes.Length]))));
         }
 
-        // The screen swaps its own strip into the first layer; the second is a scratch that flickers over the scenes.
-        gallery.Add(RESTITLE_IMG.LODING_SCRATCH, new Picture(1, SceneHeight).VLine(0, 2, 14, Paper[4]).VLine(0, 19, 17, Paper[4]));
-        Sprite scratch = Sprite.Of(RESTITLE_IMG.LODING_SCRATCH);
+        // The screen swaps its own strip into the first layer; the others are a broken scratch that flickers over the
+        // scenes, cut from the leader's upright so that the archive holds no picture of its own for it.
         int?[] scratchAt = [null, 14, 15, null, null, 117, null, null, 170, 171, null, 60];
+        Func<int, Sprite> Scratch(int length, int y) =>
+            frame => scratchAt[frame] is int x ? Sprite.Of(RESTITLE_IMG.LODING_BACK).Cut(Upright, 0, 1, length).At(x, y) : Sprite.None;
         gallery.Add(RESTITLE_SEB.LOADING_PIC, new Animation(scratchAt.Length)
             .Layer(Sprite.Of(RESTITLE_IMG.LODING_TOPFILM01))
-            .Layer(frame => scratchAt[frame] is int x ? scratch.At(x, 10) : Sprite.None));
+            .Layer(Scratch(ScratchTop, 12))
+            .Layer(Scratch(ScratchLow, 29)));
     }
 
     private static Picture Framed(Picture scene)

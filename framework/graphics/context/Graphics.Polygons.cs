@@ -163,6 +163,7 @@ public partial class Graphics
                 alphaSum += shades[i].A;
             }
 
+            // The plain mean: counting one more in the sum would call a three-cornered veil of 70 % opaque, and hide what lies behind it.
             float alpha = alphaSum / vertices.Length;
             if (Emit(GetMaterial(texture, pass, alpha >= NearlyOpaque ? 1 : alpha, shades), vertices, indices) is null)
             {

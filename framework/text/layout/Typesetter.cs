@@ -66,6 +66,7 @@ internal sealed partial class Typesetter
         }
         else if (openRun is not null && IsJoined(index))
         {
+            length += TakesNextWithIt(index) ? 1 : 0;
             openRun.Append(text.AsSpan(index, length), 0);
         }
         else if (c != '\r')
@@ -131,6 +132,13 @@ internal sealed partial class Typesetter
         && text[index - 1] >= FirstCombinable
         && font.Measure(text.AsSpan(index - 1, 2)) == font.Measure(text.AsSpan(index - 1, 1))
         && !char.IsSurrogate(text[index]);
+
+    /// <summary>A joined mark takes a second one after it when the three together are no wider than the first.</summary>
+    private bool TakesNextWithIt(int index) =>
+        index + 1 < text.Length
+        && text[index + 1] >= FirstCombinable
+        && !char.IsSurrogate(text[index + 1])
+        && font.Measure(text.AsSpan(index - 1, 3)) == font.Measure(text.AsSpan(index - 1, 1));
 
     /// <summary>At the start of a word, whether the word has to move to the next line.</summary>
     private bool WordOverflows(int index)

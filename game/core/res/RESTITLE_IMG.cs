@@ -23,6 +23,5 @@ public enum RESTITLE_IMG
     TITLE_STAGE = 17,
     TITLE_START = 18,
     PAPER_STORM = 19,
-    LODING_SCRATCH = 20,
-    MAX_ID = 21,
+    MAX_ID = 20,
 }

@@ -17,7 +17,7 @@ public sealed class SubFormFlowControlTitle() : Sequence<SubFormFlowControlTitle
 
     private static TitleForm Title => Running.Root.frmTitle_;
 
-    private static byte[]? StoredClearData => Running.Root.GetSaveValue(AppData.SYSSAVEB.CLEAR_DATA) is { Length: > 0 } bytes ? bytes : null;
+    private static byte[]? StoredClearData => Running.Root.GetSaveValue(AppData.SYSSAVEB.CLEAR_DATA);
 
     /// <summary>Never lets a frame be drawn, or the bare title would show between the screens and after the curtain.</summary>
     public override bool Update()
@@ -70,7 +70,7 @@ public sealed class SubFormFlowControlTitle() : Sequence<SubFormFlowControlTitle
 
     private static ClearData? ReadClearData()
     {
-        if (StoredClearData is not { } bytes)
+        if (StoredClearData is not { Length: > 0 } bytes)
         {
             return null;
         }

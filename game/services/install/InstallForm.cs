@@ -32,8 +32,12 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
 
     private static MyInstall Manager => MyInstall.GetInstance();
 
-    /// <summary>Shows a page. A web box cannot post, so the post data goes unused.</summary>
-    public static InstallForm CreateWeb(string url, string? postData) => new(TYPE_WEB_VIEW) { url_ = url };
+    /// <summary>The post data of a page, kept masked. A web box cannot post, so it is not sent.</summary>
+    public SecureString? postData_;
+
+    /// <summary>Shows a page.</summary>
+    public static InstallForm CreateWeb(string url, string? postData) =>
+        new(TYPE_WEB_VIEW) { url_ = url, postData_ = postData is null ? null : new SecureString(postData) };
 
     /// <summary>Collects the bonus that a one-time code stands for.</summary>
     public static InstallForm MakeInstallBootWait(string arg) => new(TYPE_BOOT_WAIT) { arg_ = arg };

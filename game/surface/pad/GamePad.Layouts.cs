@@ -169,6 +169,11 @@ public sealed partial class GamePad
         int keyWidth = TEXTURES[TEX_SBUTTON].w_;
         foreach ((int slot, ID id) in (PlainDeveloperPages.ElementAtOrDefault(optionPage_) ?? [ID.OPTION]).Index())
         {
+            if (id == ID.MAX)
+            {
+                continue;
+            }
+
             var column = GetDivisionArea(3, PadWidth - 3, 0, slot, Slots);
             float x = slot switch
             {
@@ -176,7 +181,7 @@ public sealed partial class GamePad
                 3 => column.Right - keyWidth,
                 _ => column.Center - keyWidth / 2,
             };
-            AddTouch(g, x, y, id, DeveloperKeyOf(id), id != ID.MAX);
+            AddTouch(g, x, y, id, DeveloperKeyOf(id));
         }
     }
 

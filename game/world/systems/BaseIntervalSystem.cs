@@ -1,6 +1,7 @@
 namespace Glimmerfold.Entities;
 
 /// <summary>A system that updates every so many passes. It keeps counting while disabled, and its count is saved.</summary>
+[Glimmerfold.Utilities.NotSerialized]
 public abstract class BaseIntervalSystem : BaseSystem, IUpdateSystem
 {
     private int frame_;

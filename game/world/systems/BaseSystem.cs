@@ -1,6 +1,7 @@
 namespace Glimmerfold.Entities;
 
 /// <summary>The base of every system. It is enabled as it is made, so <see cref="OnEnabled"/> runs before a derived constructor's body.</summary>
+[Glimmerfold.Utilities.NotSerialized]
 public abstract class BaseSystem : ISystem
 {
     protected readonly SystemManager systemManager_ = world_.systemManager;

@@ -3,11 +3,13 @@ namespace Glimmerfold.Entities;
 /// <summary>A system joins each pass whose interface it implements.</summary>
 public interface ISystem;
 
+[Glimmerfold.Utilities.NotSerialized]
 public interface IInitSystem : ISystem
 {
     void Init(World world);
 }
 
+[Glimmerfold.Utilities.NotSerialized]
 public interface IUpdateSystem : ISystem
 {
     /// <param name="frameCount">How many passes have already run in this frame.</param>

@@ -1,6 +1,7 @@
 namespace Glimmerfold.Entities;
 
 /// <summary>Full-screen wipes between scenes. The game's own screens use the curtain instead.</summary>
+[Glimmerfold.Utilities.NotSerialized]
 public partial class TransitionSystem : BaseSystem
 {
     public const int TRANSITION_CURTAIN = 1, TRANSITION_FALL = 2, TRANSITION_DIAGONAL = 3, TRANSITION_CIRCLE = 4, TRANSITION_DIAGONAL_R = 5;

@@ -12,6 +12,7 @@ public sealed class TextLayoutTests : MediaTest
     [InlineData("a<si=24>B</si><CO=1>", -1, "a@0,6|B@6,0|<CO=1>@18,6")]
     [InlineData("<po=cm>ab", -1, "ab@-6,-6")]
     [InlineData("ゐゐ\u3099ゑ", 24, "ゐゐ\u3099@0,0|ゑ@0,12")]
+    [InlineData("ゐゐ\u3099\u3099ゑ", 24, "ゐゐ\u3099\u3099@0,0|ゑ@0,12")]
     [InlineData("ゐゐ。ゑ」", 24, "ゐゐ@0,0|。ゑ@0,12|」@0,24")]
     [InlineData("abcde fghijkl m", 30, "abcde@0,0|fghij@0,12|kl m@0,24")]
     [InlineData("<co=ff0000>abcdefg h", 30, "abcde@0,0|fg h@0,12")]

@@ -30,9 +30,11 @@ public sealed class CastingTests
         game.Press(SoftLabel.SOFT.KIRIKAE);
         var dearest = directors.Candidates.MaxBy(person => person.cost);
         game.ChooseRow(0);
-        game.WaitFor<SubFormPersonalInfoDirectorAgreementSub>();
+        var card = game.WaitFor<SubFormPersonalInfoDirectorAgreementSub>();
         game.Click(Key.ID._0);
-        game.WaitFor<SubFormMsgBoxSub>().RequestEnd();
+        var message = game.WaitFor<SubFormMsgBoxSub>();
+        Assert.True(card.IsFinished);
+        message.RequestEnd();
         game.WaitUntil(() => directors.IsFinished);
         Assert.Equal((dearest, 0), (studio.GetDirectorCharaInfo(), Money));
 

@@ -24,4 +24,21 @@ public sealed class TitleTests
         Assert.StartsWith("Northlight", save.GetValue(AppData.SAVES.COMPANY_NAME), StringComparison.Ordinal);
         Assert.Equal(Data.charaData.First(row => row.selectEnablePlayer).picId_, save.GetValue(AppData.SAVEI.PLAYER_IMG_ID));
     });
+
+    [Fact]
+    public void A_kept_but_empty_clear_record_is_still_offered_and_carries_nothing_over() => Isolation.Play(game =>
+    {
+        game.Boot().Step(60);
+        AppData.GetInstance().SetSaveValue(AppData.SYSSAVEB.CLEAR_DATA, []);
+        game.Click(Key.ID._2);
+        game.WaitFor<SubFormSaveDataSub>();
+        game.Step(30);
+        game.ChooseRow(0);
+        game.WaitFor<SubFormDialogSub>();
+        game.Step(30);
+        game.Click(Key.ID._0);
+        game.WaitFor<SubFormGameStartSub>();
+
+        Assert.Null(AppData.GetInstance().frmTitle_.ClearData);
+    });
 }

@@ -161,5 +161,10 @@ public class WidgetMathTests
         Assert.Equal((new ElementBox(4, 2, 40, 5), new ElementBox(1, 2, 60, 15)), (part.Source, part.Place));
         Assert.Equal((new ElementBox(0, 0, 30, 12), new ElementBox(0, 0, 30, 12)), (plain.Source, plain.Place));
         Assert.Null(MyEffect.AddButtonEffect(region, null, 0, 0, -1, -1, 100, 0, 0, -1, -1, Both, Both));
+
+        var bare = MyEffect.AddEffect(ButtonEffect.ID_HUMAN, 7, 9, -1, region, Both, Both)!;
+        Assert.Equal((ButtonEffect.ID_HUMAN, (7f, 9f), 0L), (bare.Id, bare.Place, bare.ComponentKey));
+        Assert.Null(MyEffect.AddEffect(ButtonEffect.ID_BUTTON, 7, 9, 0, region, Both, Both));
+        game.Step(2);
     });
 }

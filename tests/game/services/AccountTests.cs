@@ -121,6 +121,14 @@ public sealed class AccountTests
     });
 
     [Fact]
+    public void A_page_keeps_the_post_data_it_was_given_masked() => Isolation.Play(game =>
+    {
+        game.Boot();
+
+        Assert.Equal(("a=b", null), (InstallForm.CreateWeb("u", "a=b").postData_?.ToString(), InstallForm.CreateWeb("u", null).postData_));
+    });
+
+    [Fact]
     public void A_bonus_wait_that_starts_clears_the_close_flag_and_asks_for_its_bonus() => Isolation.Play(game =>
     {
         using TestServer server = Online.Connect(game);

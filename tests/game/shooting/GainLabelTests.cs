@@ -1,3 +1,4 @@
+using Glimmerfold.Playtest;
 using Glimmerfold.Screens;
 using static Glimmerfold.Tables.EnumData;
 
@@ -22,5 +23,22 @@ public class GainLabelTests
 
         var digitsLeft = 106 - 4 - (counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture).Length * 30 * counter.Scale / 100);
         Assert.InRange(52 + SubFormShooting.GainRoom(counter), 53, digitsLeft - 1);
+    }
+
+    [Fact]
+    public void AStepsValuesStandLevelWithTheirParameterNames()
+    {
+        var rows = Isolation.Run(() =>
+        {
+            var shot = new ShootingShots().Shots.First(shot => shot.Name == nameof(SubFormShootingScenarioSub));
+            var scene = FitShot.Scenes(shot, "en", 1280, 720)[0];
+            var names = scene.Items.Where(item => item.Element.Contains(".Text#", StringComparison.Ordinal) && item.Element.EndsWith(']') && !item.Text.StartsWith('+')).ToList();
+            var values = scene.Items.Where(item => item.Element.Contains(".Number#", StringComparison.Ordinal)).ToList();
+            string Row(Item item) => item.Element[item.Element.LastIndexOf('[')..];
+            return values.Select(value => (Value: value.Ink!.Value.Top, Name: names.Single(name => Row(name) == Row(value)).Area.Top, Unit: scene.UnitPixels)).ToList();
+        });
+
+        Assert.Equal(12, rows.Count);
+        Assert.All(rows, row => Assert.InRange(row.Value - row.Name, 0, row.Unit));
     }
 }

@@ -82,6 +82,31 @@ public sealed class GameViewTests : IDisposable
         Assert.Equal([new DrawnArea(380, 200, 400, 240)], heard.Areas);
     }
 
+    [Fact]
+    public void TheCeremonysDarkLeavesTheSpotlightsClear()
+    {
+        var lights = new Spotlights { IsDark = true, AreOn = true, DarkAlpha = 200 };
+        (lights.Centres[0], lights.Centres[1]) = (new Pos(60, 0), new Pos(180, 0));
+        var heard = new TouchListener();
+        Show(g =>
+        {
+            Graphics.Listener = heard;
+            try
+            {
+                lights.Draw(new OnDrawData(g, 0, 0, 240, 160));
+            }
+            finally
+            {
+                Graphics.Listener = null;
+            }
+        });
+
+        // A beam's middle is lit by that beam alone, with no dark laid under it; between the beams lies the dark alone.
+        int Covering(float x, float y) => heard.Pictures.Count(area => area.Left <= x && x < area.Right && area.Top <= y && y < area.Bottom);
+        Assert.Equal((1, 1, 1), (Covering(60.5f, 80.5f), Covering(180.5f, 80.5f), Covering(120.5f, 80.5f)));
+        Assert.Equal(0, Covering(120.5f, 200.5f));
+    }
+
     [Theory]
     [InlineData(STATE.KEYCLICK, 1)]
     [InlineData(STATE.KEYPRESS, 4)]
@@ -308,6 +333,8 @@ public sealed class GameViewTests : IDisposable
     {
         public List<DrawnArea> Areas { get; } = [];
 
+        public List<DrawnArea> Pictures { get; } = [];
+
         public void Enter(object owner)
         {
         }
@@ -320,9 +347,7 @@ public sealed class GameViewTests : IDisposable
         {
         }
 
-        public void Picture(DrawnArea area, DrawnArea? clip)
-        {
-        }
+        public void Picture(DrawnArea area, DrawnArea? clip) => Pictures.Add(area);
 
         public void Touch(DrawnArea area, int kind, int value) => Areas.Add(area);
     }

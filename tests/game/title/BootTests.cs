@@ -27,6 +27,20 @@ public sealed class BootTests
     });
 
     [Fact]
+    public void The_loading_runs_at_the_games_own_frame_rate() => Isolation.Play(game =>
+    {
+        var rates = new HashSet<int>();
+        for (var step = 0; step < 5000 && GameDriver.Top is null or BootForm; step++)
+        {
+            game.Step();
+            rates.Add(FormManager.GetInstance().GetTargetFps());
+            System.Threading.Thread.Sleep(1);
+        }
+
+        Assert.Equal(MyConfig.FPS, Assert.Single(rates));
+    });
+
+    [Fact]
     public void The_quit_key_asks_first_and_only_yes_ends_the_game() => Isolation.Play(game =>
     {
         TitleForm title = game.Boot().WaitFor<TitleForm>();

@@ -195,6 +195,15 @@ public sealed class MaskedNumberCaseTests
         Assert.Equal([4, 4, 1, 2, 8], new[] { 3, 16, 1, 2, 8 }.Select(size => new BytesAttribute(size).size));
         Assert.Equal(4, new BytesAttribute(1).arrayLengthBytes);
     }
+
+    [Fact]
+    public void The_world_marks_its_system_bases_and_the_lots_building_list_as_left_out_of_the_stored_form()
+    {
+        Type[] types = [typeof(Entities.BaseSystem), typeof(Entities.BaseIntervalSystem), typeof(Entities.BasePauseSystem), typeof(Entities.IInitSystem), typeof(Entities.IUpdateSystem), typeof(Entities.TransitionSystem)];
+        System.Reflection.MemberInfo[] marked = [.. types, typeof(Screens.TownSystem).GetMethod(nameof(Screens.TownSystem.GetBuildingList))!];
+
+        Assert.All(marked, member => Assert.True(member.IsDefined(typeof(NotSerializedAttribute), inherit: false), member.Name));
+    }
 }
 
 public sealed class StreamCaseTests

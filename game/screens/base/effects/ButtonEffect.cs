@@ -23,6 +23,11 @@ public sealed class ButtonEffect
         NONE,
     }
 
+    /// <summary>The kinds of effect. Only a button's copy is drawn: the others, added bare, show nothing.</summary>
+    public const int ID_BUTTON = 0, ID_BUILDTAB = 1, ID_HUMAN = 2, ID_MAPCHIP = 3, ID_RES_SCALE = 4, ID_TAB = 5, ID_GRADATION_BOX = 6;
+
+    public int Id { get; private set; }
+
     public SurfaceBase? Surface { get; private set; }
 
     /// <summary>What swells, and where from.</summary>
@@ -33,11 +38,20 @@ public sealed class ButtonEffect
 
     public void Init(SurfaceBase surface, TouchComponent component, PressLook look, EFFECT_VECTOR effectVectorX, EFFECT_VECTOR effectVectorY)
     {
-        Surface = surface;
-        ComponentKey = component.GetKey();
+        Init(surface, ID_BUTTON, component.paintX + look.Place.X, component.paintY + look.Place.Y, component.GetKey(), effectVectorX, effectVectorY);
         look_ = look;
-        x_ = component.paintX + look.Place.X;
-        y_ = component.paintY + look.Place.Y;
+    }
+
+    /// <summary>An effect of a kind at a place, with no picture and no touch region.</summary>
+    public void Init(SurfaceBase surface, int id, float x, float y, EFFECT_VECTOR effectVectorX, EFFECT_VECTOR effectVectorY) =>
+        Init(surface, id, x, y, componentKey: 0, effectVectorX, effectVectorY);
+
+    public (float X, float Y) Place => (x_, y_);
+
+    private void Init(SurfaceBase surface, int id, float x, float y, long componentKey, EFFECT_VECTOR effectVectorX, EFFECT_VECTOR effectVectorY)
+    {
+        (Surface, Id, ComponentKey, look_) = (surface, id, componentKey, default);
+        (x_, y_) = (x, y);
         time_ = JSystem.CurrentTimeMillis();
         (effectVectorX_, effectVectorY_) = (effectVectorX, effectVectorY);
     }
@@ -47,6 +61,11 @@ public sealed class ButtonEffect
 
     public void Draw(Graphics g)
     {
+        if (look_.Image is null)
+        {
+            return;
+        }
+
         var step = (int)Math.Clamp((JSystem.CurrentTimeMillis() - time_) / StepMillis, 0, LifeMillis / StepMillis);
         var (left, across) = Grow(x_, look_.Place.Width, effectVectorX_, step * GrowthPerStep);
         var (top, down) = Grow(y_, look_.Place.Height, effectVectorY_, step * GrowthPerStep);

@@ -12,14 +12,28 @@ public sealed class ButtonEffectManager
 
     public ButtonEffect AddEffect(SurfaceBase surface, TouchComponent component, PressLook look, ButtonEffect.EFFECT_VECTOR effectVectorX, ButtonEffect.EFFECT_VECTOR effectVectorY)
     {
+        var effect = Spare();
+        effect.Init(surface, component, look, effectVectorX, effectVectorY);
+        effects.Add(effect);
+        return effect;
+    }
+
+    public ButtonEffect AddEffect(SurfaceBase surface, int id, float x, float y, ButtonEffect.EFFECT_VECTOR effectVectorX, ButtonEffect.EFFECT_VECTOR effectVectorY)
+    {
+        var effect = Spare();
+        effect.Init(surface, id, x, y, effectVectorX, effectVectorY);
+        effects.Add(effect);
+        return effect;
+    }
+
+    private ButtonEffect Spare()
+    {
         var effect = effectsBuffer_.Find(spare => !effects.Contains(spare));
         if (effect is null)
         {
             effectsBuffer_.Add(effect = new ButtonEffect());
         }
 
-        effect.Init(surface, component, look, effectVectorX, effectVectorY);
-        effects.Add(effect);
         return effect;
     }
 

@@ -3,6 +3,10 @@ namespace Glimmerfold.Screens;
 /// <summary>Starts the press effect of a touch region from a picture, a sprite or a colour.</summary>
 public static class MyEffect
 {
+    /// <summary>A bare effect of a kind at a place on the game view; nothing when a picture is named.</summary>
+    public static ButtonEffect? AddEffect(int id, float x, float y, int imgId, TouchComponent? c, ButtonEffect.EFFECT_VECTOR effectVectorX, ButtonEffect.EFFECT_VECTOR effectVectorY) =>
+        imgId == -1 ? ButtonEffectManager.GetInstance().AddEffect(GameView.GetInstance(), id, x, y, effectVectorX, effectVectorY) : null;
+
     /// <summary>A copy of part of a picture swelling out of the region's drawn place.</summary>
     /// <param name="width">The shown size before scaling; -1 is the picture's own.</param>
     /// <param name="scale">A percentage of <paramref name="width"/> and <paramref name="height"/>.</param>

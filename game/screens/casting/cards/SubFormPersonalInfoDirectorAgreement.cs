@@ -15,7 +15,12 @@ public class SubFormPersonalInfoDirectorAgreement : SubFormPersonalInfoSub
 /// <summary>Makes the person on show the director of the selected studio, free of charge.</summary>
 public sealed class SubFormPersonalInfoDirectorAgreementSub : SubFormPersonalInfoDirectorAgreement
 {
-    public SubFormPersonalInfoDirectorAgreementSub(int startPage, IReadOnlyList<CharaInfo> listCharaInfo) => Init(startPage, listCharaInfo);
+    public SubFormPersonalInfoDirectorAgreementSub(int startPage, IReadOnlyList<CharaInfo> listCharaInfo)
+    {
+        // A card that closes before any key was handled appoints nobody.
+        keyId_ = Key.ID.MAX;
+        Init(startPage, listCharaInfo);
+    }
 
     public override bool IsExclusionChara(CharaInfo charaInfo, CharaInfo startCharaInfo) =>
         charaInfo.belongBuildingNumber != -1 || base.IsExclusionChara(charaInfo, startCharaInfo);
@@ -26,14 +31,13 @@ public sealed class SubFormPersonalInfoDirectorAgreementSub : SubFormPersonalInf
         charaFukidashiComment_ = Personnel.CommentOn(person, EnumData.StaffRole.DIRECTOR);
     }
 
-    protected override bool Act(Key.ID keyId)
+    /// <summary>Appoints only once the card has closed by its decision button.</summary>
+    public override void OnFinish(Key.ID keyId)
     {
         if (keyId == DecisionKey)
         {
             Appoint();
         }
-
-        return base.Act(keyId);
     }
 
     private void Appoint()

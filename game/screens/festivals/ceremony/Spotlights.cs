@@ -31,6 +31,7 @@ public sealed class Spotlights
     /// <summary>Goes row by row, so that what stands in a beam keeps its colours.</summary>
     public void Draw(OnDrawData hall)
     {
+        // The beams are cut out of the dark and glow faintly: laid as clear discs over it, they would leave the one they find as dim as the rest.
         using (hall.G.Blend(DarkAlpha))
         {
             hall.G.SetColor(Gloom);

@@ -92,6 +92,7 @@ public sealed class TownSystem
         }
     }
 
+    [Glimmerfold.Utilities.NotSerialized]
     public BuildingInfo?[] GetBuildingList() => buildingList_;
 
     public LocationInfo?[] GetLocationList() => locationList_;

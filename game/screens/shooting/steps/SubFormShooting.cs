@@ -154,6 +154,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         Repeat(0, 0, (ParamCellWidth, ParamCellHeight), columns: 2, rows: 6)[
             Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
             Text(() => counters_[Row].Name, 15, Middle(), size: 8, Rgb(0, 130, 240)).Fit(36),
+            // Centred in the row, our digits stand level with the name; four units higher they would climb into the row above.
             Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-ValueInset), Middle()).Bind(e => e.Scale = counters_[Row].Scale),
             Text("+<0>", GainX, Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).Bind(e => e.MaxWidth = GainRoom(counters_[Row])).When(() => counters_[Row].Gain > 0)],
         Hook(OnDrawParam)];

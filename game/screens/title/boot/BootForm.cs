@@ -7,6 +7,7 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
     public const int ShortestFrames = FramesBeforeLoadingScreen + SubFormBootSub.Steps;
 
     private const int FramesBeforeLoadingScreen = 8;
+    private const int LoadingFps = 120;
     private const int KeyRepeatFrames = 10;
     private const int KeyDoubleFrames = 4;
     private const float OutlineWidth = 0.5f;
@@ -59,7 +60,7 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
     public override bool Update()
     {
         base.Update();
-        Config.SHOW_DEBUG ^= canvas_.CheckKeyPulse(Canvas.KEY_1) && Config.DEBUG;
+        Config.SHOW_DEBUG ^= canvas_.CheckKeyPulse(Canvas.KEY_1);
         if (state_ == STATE.ERROR)
         {
             return ReportFailure();
@@ -76,6 +77,8 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
             state_ = STATE.FINISH;
         }
 
+        // Asked for the loading's sake; the form manager puts the game's own rate back at the end of every pass.
+        formMan_.SetTargetFps(LoadingFps);
         if (state_ == STATE.FINISH)
         {
             apdat_.FlagOn(AppData.FLAG.SHOW_SOFTKEY);
