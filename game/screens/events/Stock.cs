@@ -19,18 +19,46 @@ internal static class Stock
     public static PictureElement Still(RESGAME_IMG who, Place x, Place y, int size = FigureSize) =>
         new PictureElement(who).At(x, y).Sized(size, size).Cell(2 * FigureSize, 0, FigureSize, FigureSize);
 
-    /// <summary>The pictures of company members chosen at random, all different while there are enough.</summary>
-    public static int[] DrawFaces(CharaInfo[] people, int count)
+    /// <summary>
+    /// The pictures of company members chosen at random. A picture that repeats an earlier one is drawn again, until the
+    /// repeats shared by all the places reach the limit; from then on a repeat stays.
+    /// </summary>
+    public static int[] DrawFaces(CharaInfo[] people, int count, int repeatLimit)
     {
-        int[] members = [.. people.Where(person => person.IsMember).Select(person => person.PicId).DefaultIfEmpty()];
-        List<int> faces = [];
-        while (faces.Count < count)
+        var faces = new int[count];
+
+        // Without a member every draw would miss for ever; the places keep no face.
+        if (!Array.Exists(people, static person => person.IsMember))
         {
-            var unseen = Array.FindAll(members, face => !faces.Contains(face));
-            var choice = unseen.Length > 0 ? unseen : members;
-            faces.Add(choice[Lib.Random(0, choice.Length - 1)]);
+            return faces;
         }
 
-        return [.. faces];
+        int repeats = 0;
+        for (int place = 0; place < count; place++)
+        {
+            do
+            {
+                faces[place] = DrawMember(people).PicId;
+            }
+            while (Array.IndexOf(faces, faces[place], 0, place) >= 0 && ++repeats < repeatLimit);
+        }
+
+        return faces;
+    }
+
+    /// <summary>Whether the company has members with two different pictures.</summary>
+    public static bool HasTwoFaces(CharaInfo[] people) =>
+        people.Where(static person => person.IsMember).Select(static person => person.PicId).Distinct().Skip(1).Any();
+
+    private static CharaInfo DrawMember(CharaInfo[] people)
+    {
+        CharaInfo person;
+        do
+        {
+            person = people[Lib.Random(people.Length)];
+        }
+        while (!person.IsMember);
+
+        return person;
     }
 }

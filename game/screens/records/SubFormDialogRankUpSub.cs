@@ -15,7 +15,9 @@ public class SubFormDialogRankUpSub : SubFormDialogRankUp
         rankName = RankNames[rank];
         litStars_ = rank - 1;
         starX = (rank - MiddleRank) * StarPitch;
-        imageIdChara = Stock.DrawFaces(Running.Town.charaInfos, imageIdChara.Length);
+        // The second face differs from the first whenever the company has two; with one picture only, it repeats at once.
+        var people = Running.Town.charaInfos;
+        imageIdChara = Stock.DrawFaces(people, imageIdChara.Length, Stock.HasTwoFaces(people) ? int.MaxValue : 1);
     }
 }
 

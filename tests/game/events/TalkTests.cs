@@ -112,6 +112,22 @@ public class TalkTests
         SubFormEx.onEvent_ = null;
     });
 
+    /// <summary>A lone member's face fills the first place, repeats a hundred times in the second, and the third keeps its first repeat.</summary>
+    [Fact]
+    public void A_lone_members_face_is_drawn_a_hundred_and_two_times_for_the_three_places() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        CharaInfo[] company = [Fixtures.Town.charaInfos[0]];
+        company[0].IsMember = true;
+        Randomness.SeedAll(5);
+        new SubFormEventSub().SetCharaInfos(company);
+        int afterFaces = Lib.Random();
+
+        Randomness.SeedAll(5);
+        Enumerable.Range(0, 102).ToList().ForEach(_ => Lib.Random());
+        Assert.Equal(Lib.Random(), afterFaces);
+    });
+
     private static IEnumerable<int> Faces(LayoutScreen screen) =>
         screen.Elements.OfType<SpriteElement>().Where(sprite => sprite.Animation.Group == ResourceGroup.Chara).Select(sprite => sprite.ImageId);
 }

@@ -36,6 +36,18 @@ public sealed class CurtainSceneTests
         }
     });
 
+    [Fact]
+    public void A_back_request_on_the_open_honours_draws_the_closing_curtain_and_then_ends_them() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var screen = game.Open(new SubFormFestivalResultSub(Fixtures.FinishedFilm()));
+        game.WaitUntil(() => screen.currentTimeLineFrameId_ == CurtainScenes.Open, "the honours");
+
+        Assert.False(screen.OnSelectBack());
+        Assert.Equal((CurtainScenes.Open + 1, screen), (screen.currentTimeLineFrameId_, GameDriver.Top));
+        game.WaitUntil(() => GameDriver.Top != screen, "the closing curtain");
+    });
+
     /// <summary>A press in the very frame in which the first curtain has opened once left the second curtain waiting for ever.</summary>
     [Fact]
     public void A_press_at_any_frame_leads_out_without_another_once_the_scene_is_open() => Isolation.Play(game =>

@@ -79,6 +79,21 @@ public class ReleasePlayTests
     });
 
     [Fact]
+    public void A_first_tap_on_a_fan_group_selects_it_and_a_second_closes_the_fan_screens() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        foreach (var make in new Func<LayoutScreen>[] { () => new SubFormFanListSub(), () => new SubFormFanListFanGetSub(new int[6]) })
+        {
+            var screen = game.Open(make(), frames: 40);
+            game.TapRow(3);
+            Assert.Same(screen, GameDriver.Top);
+            Assert.Equal(3, screen.Elements.OfType<ListElement>().Single().Scroller.GetSelectId());
+            game.TapRow(3);
+            Assert.True(screen.IsFinished);
+        }
+    });
+
+    [Fact]
     public void PassersByWalkTheLengthOfTheirLaneAndTheWeeksTotalStaysBelowTheStreet() => Isolation.Play(game =>
     {
         game.StartNewGame();

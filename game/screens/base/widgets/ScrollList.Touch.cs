@@ -170,7 +170,7 @@ public sealed partial class ScrollList
         AddRegion(g, cell, (index + startTouchId_) | Key.VALUE_KEY_SCROLL_LIST);
         if (!isOneTouchSelect)
         {
-            effectSelect_.IsVisible = true;
+            effectSelect_.IsVisible = isShowSelectFrame;
             effectSelect_.Set(cell.X - (int)g.GetOriginX(), cell.Y - (int)g.GetOriginY(), cell.Width, cell.Height);
         }
     }

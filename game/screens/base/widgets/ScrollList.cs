@@ -72,6 +72,9 @@ public sealed partial class ScrollList(int dispXNum, int dispYNum, int elementWi
     /// <summary>Off, the cells cannot be chosen at all and the list only scrolls.</summary>
     public bool isShowSelectEffect { get; set; } = true;
 
+    /// <summary>Off, no frame marks the selected cell, though a second touch on it still chooses it.</summary>
+    public bool isShowSelectFrame { get; set; } = true;
+
     /// <summary>Only a list with a bar scrolls.</summary>
     public bool IsDrawScrollBar { get; private set; }
 

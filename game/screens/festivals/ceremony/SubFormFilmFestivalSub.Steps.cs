@@ -283,12 +283,25 @@ public partial class SubFormFilmFestivalSub
     {
         if (state_.counter_ % CheerFrames == 0)
         {
-            var seat = Rivals.Pick(Array.FindAll(seats_, static seat => seat.IsTaken));
             strCheer_ = Rivals.Pick(Define.CHEER_VOICE);
+            var seat = CheeringSeat();
             cheer_ = new Pos(seat.X + 14, seat.Y);
         }
 
         return Waited();
+    }
+
+    /// <summary>Seats are drawn until one holds a guest: only those on the stage have left theirs, so one always does.</summary>
+    private Seat CheeringSeat()
+    {
+        Seat seat;
+        do
+        {
+            seat = Rivals.Pick(seats_);
+        }
+        while (!seat.IsTaken);
+
+        return seat;
     }
 
     private STATE_ID? ReportEnd()

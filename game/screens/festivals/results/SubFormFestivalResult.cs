@@ -59,10 +59,15 @@ public sealed class SubFormFestivalResultSub : SubFormFestivalResult
     }
 
     /// <summary>
-    /// Only the next key leaves; the back key just sounds. Our back key and Escape ask here too, so starting the closing
-    /// curtain here would let them end the honours that they are meant to leave up.
+    /// A back request draws the closing curtain and never closes at once. The back key itself makes none here, since the
+    /// screen shows no back label and no button for it, so it only sounds.
     /// </summary>
-    public override bool OnSelectBack() => false;
+    public override bool OnSelectBack()
+    {
+        GotoTimeLineFrame(TimeLineEventId.CURTAIN);
+        SetSoftLabel(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NONE);
+        return false;
+    }
 
     public override bool OnSelectedScrollList(int id) => false;
 

@@ -18,7 +18,7 @@ public class SubFormFanList : LayoutScreen
     protected override Layout Build() => new(
         Window("ファン情報").Closable().As(out window_)[
             Box(Centre(), Bottom(-34), 216, 125, Ink.White)[
-                Repeat(Centre(), Middle(9), cell: (106, 34), columns: 2, rows: 3)[Group()],
+                List(Centre(), Middle(9), cell: (106, 34), rows: 3, () => nums_.Length, columns: 2).Unframed().BarGap(4)[Group()],
                 Text("男性", Centre(-51), 5, size: 12, Rgb(0, 141, 192)),
                 Text("女性", Centre(56), 5, size: 12, Rgb(192, 116, 122))],
             Text("増えるほど観客数もアップします", Centre(), Bottom(-11), size: 12).Fit(180).As(out hint_),

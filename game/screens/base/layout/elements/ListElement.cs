@@ -43,6 +43,9 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
     /// <summary>The cells show no selection and take no taps; the list only scrolls.</summary>
     public ListElement NoSelection() => SetUp(list => list.isShowSelectEffect = false);
 
+    /// <summary>A first touch selects a cell and a second on it chooses it, but no frame marks the selected cell.</summary>
+    public ListElement Unframed() => SetUp(list => list.isShowSelectFrame = false);
+
     /// <summary>The keys still reach the cells of a list without selection: a press selects a cell and a second chooses it.</summary>
     public ListElement ChosenByKeys() => this.Set(e => e.isChosenByKeys_ = true);
 
