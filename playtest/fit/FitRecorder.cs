@@ -147,8 +147,7 @@ internal sealed class FitRecorder : IDrawListener
     {
         if (items_.Count > 0 && items_[^1] is { Kind: ItemKind.Text } last)
         {
-            // An outline's copies ink around the letters: all of them are what the reader sees.
-            items_[^1] = last with { Letters = last.Letters is { } copies && last.IsOutlined ? Union(copies, ink) : ink };
+            items_[^1] = last with { Letters = ink };
         }
     }
 

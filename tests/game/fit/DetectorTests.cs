@@ -1044,7 +1044,7 @@ public sealed class DetectorTests
     /// <summary>
     /// A gauge whose own art frames it in lines a unit wide: words or a grade's letter printed on it that reach onto the lines read as
     /// cut there. What keeps inside the lines, a picture that is no lettering (a face set across the frame), a caption placed below the
-    /// picture and a plate drawn between that hides the frame are no faults.
+    /// picture, outlined words and a plate drawn between that hides the frame are no faults.
     /// </summary>
     [Theory]
     [InlineData("words-on-lines", true)]
@@ -1053,6 +1053,7 @@ public sealed class DetectorTests
     [InlineData("face-on-lines", false)]
     [InlineData("caption-below", false)]
     [InlineData("plate-between", false)]
+    [InlineData("outlined-on-lines", false)]
     public void What_lies_on_a_framed_picture_keeps_off_its_lines(string how, bool found)
     {
         var gauge = new Item(ItemKind.Picture, "gauge", "Gauge", new(300, 300, 516, 324)) { InsideOwnFrame = new(303, 303, 513, 321) };
@@ -1065,6 +1066,7 @@ public sealed class DetectorTests
             "grade-on-lines" => [gauge, grade],
             "face-on-lines" => [gauge, grade with { IsLettering = false }],
             "caption-below" => [gauge, words with { Area = new(380, 318, 440, 345), Letters = new(382, 320, 438, 343) }],
+            "outlined-on-lines" => [gauge, words with { IsOutlined = true }],
             _ => [gauge, new Item(ItemKind.Picture, "plate", "Plate", new(370, 296, 450, 330), Order: 1), words with { Order = 2 }],
         };
         Assert.Equal(found, Detectors.OnPictureFrames(Scene(items)).Any());
