@@ -1058,7 +1058,7 @@ public sealed class DetectorTests
     {
         var gauge = new Item(ItemKind.Picture, "gauge", "Gauge", new(300, 300, 516, 324)) { InsideOwnFrame = new(303, 303, 513, 321) };
         var words = Text("level", 380, 302, 440, 323) with { Order = 1, Letters = new(382, 304, 438, 323) };
-        var grade = new Item(ItemKind.Picture, "grade", "Sprite", new(480, 292, 516, 326), Order: 1) { Ink = new(484, 296, 512, 324), IsFigure = true, IsLettering = true };
+        var grade = new Item(ItemKind.Picture, "grade", "Sprite", new(480, 292, 516, 326), Order: 1) { Ink = new(484, 302, 512, 324), IsFigure = true, IsLettering = true };
         Item[] items = how switch
         {
             "words-on-lines" => [gauge, words],
