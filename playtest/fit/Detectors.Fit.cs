@@ -54,6 +54,40 @@ public static partial class Detectors
         text.InsideFrame is { } inside && (text.FramedBox ?? text.Plate) is { } plate && Inside(text.Area, plate) && !Inside(text.Letters ?? text.Ink ?? text.Area, inside) ? inside : null;
 
     /// <summary>
+    /// Words, pictured digits and pictures of letters laid on a picture whose own art draws a frame, as a gauge, a button or a card, that
+    /// reach onto its frame lines: a letter's tail or a grade's foot on the line reads as cut by it. Only what is printed on the picture is
+    /// judged, what is centred inside its lines and kept inside its edges; a tag or a caption across its edge, and faces and icons set
+    /// across a frame, are placed so, and outlined words read over the lines.
+    /// </summary>
+    public static IEnumerable<Finding> OnPictureFrames(Scene scene)
+    {
+        // A frame line is a unit wide: ink past its inner edge by more than rounding lies on it.
+        var touch = Slack;
+        var framed = Shown(scene, ItemKind.Picture).Where(item => item.InsideOwnFrame is not null && !item.IsSliding).ToList();
+        // An outline parts its letters from the lines under them, as it does from any picture.
+        foreach (var words in scene.Items.Where(item => (item.Kind == ItemKind.Text || item.IsLettering) && !item.IsOutlined && Visible(item) && !item.IsWorld && !item.IsSliding && !item.IsPassingThroughClip))
+        {
+            var ink = Within(words.Letters ?? words.Ink ?? words.Area, VisiblePart(words));
+            var (middleX, middleY) = ((ink.Left + ink.Right) / 2, (ink.Top + ink.Bottom) / 2);
+            var frame = framed.LastOrDefault(picture => picture.Order < words.Order && picture.Owner != words.Owner && picture.InsideOwnFrame is { } inside
+                && middleX > inside.Left && middleX < inside.Right && middleY > inside.Top && middleY < inside.Bottom
+                && Inside(ink, picture.Area) && OnLines(ink, inside, picture.Area, touch));
+            if (frame is not null && !IsCovered(scene, frame, words))
+            {
+                var inside = frame.InsideOwnFrame!.Value;
+                yield return Found(FitKinds.PastPlate, scene, words, $"{Describe(words)} on the frame of {frame.Element}, inside ({inside.Left:0},{inside.Top:0})-({inside.Right:0},{inside.Bottom:0})");
+            }
+        }
+    }
+
+    /// <summary>Whether ink passes a frame's inner edge onto its lines by more than a touch, on a side where the lines lie under it.</summary>
+    private static bool OnLines(DrawnArea ink, DrawnArea inside, DrawnArea outer, float touch) =>
+        (inside.Top - ink.Top > touch && ink.Top < inside.Top && ink.Top < outer.Bottom && ink.Top >= outer.Top - touch)
+        || (ink.Bottom - inside.Bottom > touch && ink.Bottom > outer.Top)
+        || (inside.Left - ink.Left > touch && ink.Left < outer.Right)
+        || (ink.Right - inside.Right > touch && ink.Right > outer.Left);
+
+    /// <summary>
     /// The little pictures that a screen's logic pops up over its people, as the marks of a take's gains over the performers, and
     /// the balloons over their heads, are meant to be seen whole where they rest: a clip that cuts one there, as the curtain at the
     /// stage's side, leaves part of it unseen. Pieces on their way are judged where they land. A layout's own pictures are set in

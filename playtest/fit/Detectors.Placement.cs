@@ -52,12 +52,13 @@ public static partial class Detectors
 
     /// <summary>
     /// A screen drawn on the lot's picture, as a building's icons or a studio's panel, scrolls with the lot: cut at a side past which
-    /// the lot goes on, a scroll brings it whole into view. Not where the lot ends, nor once the screen reaches past both sides at once;
+    /// the lot goes on, a scroll brings it whole into view. Not where the lot ends, at a side or at its top once the view has risen all it may, nor once the screen reaches past both sides at once;
     /// nor for its words, which cut at the side read as others, as a stray letter of a button's name: they are in view whole or not at all.
     /// </summary>
     private static bool ScrollsIntoView(Scene scene, Item item, IReadOnlySet<string> straddling) =>
         item.ZoomsWithLot && (item.Kind != ItemKind.Text || !Overlap(Inked(item), scene.Window)) && item.Screen is { } screen && !straddling.Contains(screen)
-        && !(scene.LotEnds.Left && Inked(item).Left < scene.Window.Left - Slack) && !(scene.LotEnds.Right && Inked(item).Right > scene.Window.Right + Slack);
+        && !(scene.LotEnds.Left && Inked(item).Left < scene.Window.Left - Slack) && !(scene.LotEnds.Right && Inked(item).Right > scene.Window.Right + Slack)
+        && !(scene.IsLotAtItsTop && Inked(item).Top < scene.Window.Top - Slack);
 
     /// <summary>The screens on the lot's picture that reach past the window's left and right sides both.</summary>
     private static HashSet<string> StraddlingScreens(Scene scene)

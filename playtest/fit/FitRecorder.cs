@@ -21,6 +21,9 @@ internal sealed class FitRecorder : IDrawListener
     private DrawnArea window_;
     private int order_;
 
+    /// <summary>The picture heard last, while it is one draw of its owner's: a frame of pieces joined is none of their own frames.</summary>
+    private int lonePicture_ = -1;
+
     public IReadOnlyList<Item> Items => items_;
 
     public DrawnArea Window => window_;
@@ -47,6 +50,7 @@ internal sealed class FitRecorder : IDrawListener
         LotEnds = AppData.GetInstance().frmSelect_ is { } lot ? (lot.camX == lot.GetCameraMaxX(), lot.camX == lot.GetCameraMinX()) : default;
         IsLotAtItsTop = AppData.GetInstance().frmSelect_ is { } town && town.camY == town.GetCameraMaxY();
         items_.Clear();
+        lonePicture_ = -1;
         pictures_.Clear();
         modules_.Clear();
         owners_.Clear();
@@ -173,8 +177,12 @@ internal sealed class FitRecorder : IDrawListener
         {
             var known = items_[index];
             var union = Union(known.Area, area);
+            // A piece laid inside the first, as a gauge's fill in its bar, keeps the first's frame; pieces side by side have none.
+            var isWithin = union == known.Area;
+            lonePicture_ = isWithin && known.InsideOwnFrame is not null ? -2 : -1;
             items_[index] = known with
             {
+                InsideOwnFrame = isWithin ? known.InsideOwnFrame : null,
                 Area = union,
                 Ink = Union(known.Ink ?? known.Area, ink),
                 Order = order_++,
@@ -188,6 +196,7 @@ internal sealed class FitRecorder : IDrawListener
         }
 
         pictures_[owner.Key] = items_.Count;
+        lonePicture_ = owner.IsDigits ? -1 : items_.Count;
         items_.Add(new Item(owner.IsDigits ? ItemKind.Text : ItemKind.Picture, owner.Key, owner.Name, area, order_++)
         {
             Text = owner.Digits,
@@ -212,6 +221,7 @@ internal sealed class FitRecorder : IDrawListener
             IsPointer = owner.IsPointer,
             IsFigure = owner.IsFigure && IsSmall(area),
             IsIcon = owner.IsIcon && IsSmall(area),
+            IsLettering = owner.IsLettering,
             IsFlash = owner.IsFlash,
             IsChrome = owner.IsChrome,
             IsSideButton = owner.IsSideButton,
@@ -223,6 +233,14 @@ internal sealed class FitRecorder : IDrawListener
             IsOverlay = owner.IsOverlay,
             IsSliding = owner.IsPassing,
         });
+    }
+
+    public void Frame(DrawnArea inside)
+    {
+        if (lonePicture_ >= 0 && lonePicture_ == items_.Count - 1)
+        {
+            items_[^1] = items_[^1] with { InsideOwnFrame = inside };
+        }
     }
 
     public void Touch(DrawnArea area, int kind, int value) => Touch(area, kind, value, priority: 1, passesOn: false);
@@ -402,6 +420,7 @@ internal sealed class FitRecorder : IDrawListener
             IsPassing = element.Screen is InfoBar { IsOnItsWay: true },
             IsOpaque = element.Alpha == 255 && element is not BoxElement,
             IsFlash = element.Parent is EmitterElement { IsStill: true },
+            IsLettering = element.IsLettering,
             // The menu buttons and the rank-up banner stand in one column under the display's outermost area.
             IsSideButton = element.Screen is MainScreen && element is PictureElement { Button: not null } && element.Parent is { Parent: null },
             IsDigits = element is NumberElement,
@@ -485,6 +504,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsPointer { get; init; }
 
         public bool IsFlash { get; init; }
+
+        public bool IsLettering { get; init; }
 
         public bool IsChrome { get; init; }
 

@@ -46,6 +46,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Where the frame lines of the box that holds it end: what the box holds keeps inside them, off the lines.</summary>
     public DrawnArea? InsideFrame { get; init; }
 
+    /// <summary>For a picture whose own art draws frame lines along its four sides, where those lines end: what lies on it keeps inside them.</summary>
+    public DrawnArea? InsideOwnFrame { get; init; }
+
+    /// <summary>A picture of letters, as a grade's mark: read as words, which a frame's lines must not cross.</summary>
+    public bool IsLettering { get; init; }
+
     /// <summary>The framed card that holds it, where that card is no plate: its frame lines lie just inside this.</summary>
     public DrawnArea? FramedBox { get; init; }
 

@@ -35,8 +35,8 @@ internal sealed class Marks : IPainter
         gallery.Add(RESCOM_IMG.RANK_2X, Picture.Row([.. grades.Select(grade => Grade(grade.Letter, grade.Ramp)), none]), "bi");
         gallery.Add(RESCOM_SEB.RANK_2X, Animation.Of(Sprite.Of(RESCOM_IMG.RANK_2X).Cells(32, 32, grades.Length + 1)));
 
-        // Two rows and six columns short of the cell, so that marks stacked a row apart at half size do not meet, the last
-        // stays inside the panel that holds the list, and the arrow at the panel's edge stays clear of the letter.
+        // Four rows and six columns short of the cell, so that marks stacked a row apart at half size do not meet, the arrow at the
+        // panel's edge stays clear of the letter, and the last, hung a unit above its row, stays off the frame line at the panel's foot.
         static Picture Grade(string letter, Ramp ramp) => new Picture(32, 32).Stamp(
             Narrow(Lettering.Bold(letter, White)).Doubled().Doubled().Stretched(16, 24)
                 .Silhouette(Brush.Pattern((_, y) => ramp[y < 13 ? 4 : 3]))
@@ -44,7 +44,7 @@ internal sealed class Marks : IPainter
                 .Outlined(Black, corners: true)
                 .Outlined(Black),
             LeadIn,
-            2);
+            0);
 
         static Picture Narrow(Picture glyph) => glyph.Width > LetterWidth ? glyph.Stretched(LetterWidth, glyph.Height) : glyph;
     }

@@ -45,6 +45,11 @@ public interface IDrawListener
     /// <param name="ink">The part of <paramref name="area"/> where the picture's pixels are not transparent.</param>
     void Picture(DrawnArea area, DrawnArea? clip, DrawnArea ink) => Picture(area, clip);
 
+    /// <summary>Where the frame lines that the picture heard last draws in its own art end, in the target's pixels.</summary>
+    void Frame(DrawnArea inside)
+    {
+    }
+
     /// <summary>A rectangle filled with one colour. An opaque one hides whatever was drawn under it.</summary>
     void Fill(DrawnArea area, DrawnArea? clip, bool isOpaque) => Picture(area, clip);
 

@@ -94,6 +94,10 @@ public partial class Graphics
                 ListenedArea(x, y, across.Length, down.Length),
                 ListenedClip,
                 ListenedArea(x + (ink.Left * across.Length), y + (ink.Top * down.Length), ink.Width * across.Length, ink.Height * down.Length));
+            if (FrameFraction(texture, across with { Source = across.Source + source.Offset.X }, down with { Source = down.Source + source.Offset.Y }) is { } inside)
+            {
+                listener.Frame(ListenedArea(x + (inside.Left * across.Length), y + (inside.Top * down.Length), inside.Width * across.Length, inside.Height * down.Length));
+            }
         }
 
         var asked = new Area(across.Source, down.Source, across.SourceLength, down.SourceLength);
@@ -121,6 +125,12 @@ public partial class Graphics
             owner,
             Corners(across.Start, down.Start, across.Length, down.Length),
             Corners(across.Start + (share.Left * across.Length), down.Start + (share.Top * down.Length), share.Width * across.Length, share.Height * down.Length)));
+    }
+
+    private static DrawnArea? FrameFraction(Image texture, Stretch across, Stretch down)
+    {
+        var (inkAcross, inkDown) = (across.ClampedTo(texture.Width), down.ClampedTo(texture.Height));
+        return FrameFraction(texture, inkAcross.Source, inkDown.Source, inkAcross.SourceLength, inkDown.SourceLength);
     }
 
     private static DrawnArea InkFraction(Image texture, Stretch across, Stretch down)

@@ -23,7 +23,7 @@ internal static class PlanningWidgets
     public static PictureElement WideButton(Place x, Place y, Key.ID key) => Picture(RESCOM_IMG.BUTTON, x, y, 94, 24).OnKey(key);
 
     public static SpriteElement GradeMark(Func<int> grade, Place x, Place y, int scale = 50) =>
-        Sprite(RESCOM_SEB.RANK_2X, x, y, 32, 32).Scaled(scale).AtFrame(grade);
+        Sprite(RESCOM_SEB.RANK_2X, x, y, 32, 32).Scaled(scale).AtFrame(grade).Lettering();
 
     public static NumberElement Figure(Func<long> value, Place x, Place y, int scale = 33) => Number(RESGAME_SEB.NUM_3X, value, x, y).Scaled(scale);
 

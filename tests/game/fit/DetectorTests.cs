@@ -849,18 +849,19 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A screen drawn on the lot, as a studio's panel, may be cut at one side, where a scroll brings it into view; not where the lot
-    /// ends, nor when it is wider than the window and reaches past both sides at once. Its words are never cut: a button's name cut
-    /// to its last letter reads as another word.
+    /// ends, nor at the window's top once the view has risen all it may, nor when it is wider than the window and reaches past both
+    /// sides at once. Its words are never cut: a button's name cut to its last letter reads as another word.
     /// </summary>
     [Theory]
-    [InlineData(false, false, false, false)]
-    [InlineData(false, true, false, true)]
-    [InlineData(true, false, false, true)]
-    [InlineData(false, false, true, true)]
-    public void A_screen_on_the_lot_is_cut_only_where_no_scroll_shows_it_whole(bool pastBothSides, bool lotEndsRight, bool isWords, bool found)
+    [InlineData(false, false, false, false, false)]
+    [InlineData(false, true, false, false, true)]
+    [InlineData(true, false, false, false, true)]
+    [InlineData(false, false, true, false, true)]
+    [InlineData(false, false, false, true, true)]
+    public void A_screen_on_the_lot_is_cut_only_where_no_scroll_shows_it_whole(bool pastBothSides, bool lotEndsRight, bool isWords, bool isLotAtItsTop, bool found)
     {
-        Item OnLot(string owner, float left, float right) => new(isWords ? ItemKind.Text : ItemKind.Picture, owner, owner, new(left, 100, right, 130)) { Text = isWords ? "Staff" : "", Size = 30, Screen = "panel", ZoomsWithLot = true };
-        var scene = Scene([OnLot("progress", pastBothSides ? -40 : 600, 700), OnLot("count", 1200, 1320)]) with { LotEnds = (false, lotEndsRight) };
+        Item OnLot(string owner, float left, float top, float right) => new(isWords ? ItemKind.Text : ItemKind.Picture, owner, owner, new(left, top, right, top + 30)) { Text = isWords ? "Staff" : "", Size = 30, Screen = "panel", ZoomsWithLot = true };
+        var scene = Scene([OnLot("progress", pastBothSides ? -40 : 600, 100, 700), OnLot("count", 1200, 100, 1320), OnLot("sign", 300, -20, 400)]) with { LotEnds = (false, lotEndsRight), IsLotAtItsTop = isLotAtItsTop };
         Assert.Equal(found, Detectors.Placement(scene).Any());
     }
 
@@ -1038,6 +1039,68 @@ public sealed class DetectorTests
             _ => [label with { InsideFrame = null }],
         };
         Assert.Equal(found ? [FitKinds.PastPlate] : [], Detectors.All(Scene(items)).Select(finding => finding.Kind).Distinct());
+    }
+
+    /// <summary>
+    /// A gauge whose own art frames it in lines a unit wide: words or a grade's letter printed on it that reach onto the lines read as
+    /// cut there. What keeps inside the lines, a picture that is no lettering (a face set across the frame), a caption placed below the
+    /// picture, outlined words and a plate drawn between that hides the frame are no faults.
+    /// </summary>
+    [Theory]
+    [InlineData("words-on-lines", true)]
+    [InlineData("words-inside", false)]
+    [InlineData("grade-on-lines", true)]
+    [InlineData("face-on-lines", false)]
+    [InlineData("caption-below", false)]
+    [InlineData("plate-between", false)]
+    [InlineData("outlined-on-lines", false)]
+    public void What_lies_on_a_framed_picture_keeps_off_its_lines(string how, bool found)
+    {
+        var gauge = new Item(ItemKind.Picture, "gauge", "Gauge", new(300, 300, 516, 324)) { InsideOwnFrame = new(303, 303, 513, 321) };
+        var words = Text("level", 380, 302, 440, 323) with { Order = 1, Letters = new(382, 304, 438, 323) };
+        var grade = new Item(ItemKind.Picture, "grade", "Sprite", new(480, 292, 516, 326), Order: 1) { Ink = new(484, 302, 512, 324), IsFigure = true, IsLettering = true };
+        Item[] items = how switch
+        {
+            "words-on-lines" => [gauge, words],
+            "words-inside" => [gauge, words with { Letters = new(382, 304, 438, 320) }],
+            "grade-on-lines" => [gauge, grade],
+            "face-on-lines" => [gauge, grade with { IsLettering = false }],
+            "caption-below" => [gauge, words with { Area = new(380, 318, 440, 345), Letters = new(382, 320, 438, 343) }],
+            "outlined-on-lines" => [gauge, words with { IsOutlined = true }],
+            _ => [gauge, new Item(ItemKind.Picture, "plate", "Plate", new(370, 296, 450, 330), Order: 1), words with { Order = 2 }],
+        };
+        Assert.Equal(found, Detectors.OnPictureFrames(Scene(items)).Any());
+    }
+
+    /// <summary>Art framed in lines of one colour on all four sides has a frame, as a gauge's bed; plain art, or art lined on two sides only, has none.</summary>
+    [Theory]
+    [InlineData("framed", true)]
+    [InlineData("plain", false)]
+    [InlineData("two-sides", false)]
+    public void A_pictures_frame_is_read_from_its_art(string how, bool found)
+    {
+        const int Line = unchecked((int)0xFF202020);
+        const int Ground = unchecked((int)0xFFE0E0C0);
+        var (width, height) = (24, 12);
+        var pixels = Enumerable.Repeat(Ground, width * height).ToArray();
+        for (var at = 0; at < width * height; at++)
+        {
+            var (x, y) = (at % width, at / width);
+            var isEdge = how switch
+            {
+                "framed" => x == 0 || y == 0 || x == width - 1 || y == height - 1,
+                "two-sides" => y == 0 || y == height - 1,
+                _ => false,
+            };
+            pixels[at] = isEdge ? Line : Ground;
+        }
+
+        var frame = Pelko.Drawing.Graphics.FrameOf(pixels, width, height);
+        Assert.Equal(found, frame is not null);
+        if (frame is { } inside)
+        {
+            Assert.Equal(new DrawnArea(1 / 24f, 1 / 12f, 23 / 24f, 11 / 12f), inside);
+        }
     }
 
     private static Scene Scene(Item[] items) => new("fixture", Window, 3, false, items, new HashSet<string>(["Road Movie"], StringComparer.Ordinal));

@@ -63,6 +63,9 @@ public class Element
     /// <summary>A mark such as a NEW pinned across the corner of the box that holds it, over that box's own pictures.</summary>
     public bool IsTag { get; set; }
 
+    /// <summary>A picture of letters, as a grade's mark, read as words are: a frame's lines may not cross it.</summary>
+    public bool IsLettering { get; set; }
+
     /// <summary>A picture of a place, with no quiet ground for words: what its children print on it needs an edge to be read.</summary>
     public bool IsScenery { get; set; }
 

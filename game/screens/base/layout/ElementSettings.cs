@@ -21,6 +21,8 @@ public static class ElementSettings
 
         public T Tag() => element.Set(e => e.IsTag = true);
 
+        public T Lettering() => element.Set(e => e.IsLettering = true);
+
         public T Scenery() => element.Set(e => e.IsScenery = true);
 
         public T Scaled(int percent) => element.Set(e => e.Scale = percent);
