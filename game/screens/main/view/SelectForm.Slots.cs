@@ -670,6 +670,7 @@ public sealed partial class SelectForm
         {
             case BuildingType.STUDIO:
                 studioInfoIcon_.SetPos(shown, y);
+                studioInfoIcon_.ShowWithin(-shown, GetGameWidth() - shown);
                 studioInfoIcon_.SetTouchEnable(isTouchEnable);
                 studioInfoIcon_.UpdateButtons();
                 studioInfoIcon_.Draw(g);
