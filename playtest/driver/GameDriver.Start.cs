@@ -67,6 +67,42 @@ public sealed partial class GameDriver
 
         WaitFor<SelectForm>();
         HoldBackStory();
+        SettleOnLot();
+        return PlayPastLocationChoices();
+    }
+
+    /// <summary>
+    /// Plays the slot's own films past their choice of location, which the game opens by itself when a film's camera step
+    /// comes: a screen staged over the lot would otherwise find that choice opened over it by the steps it takes.
+    /// </summary>
+    public GameDriver PlayPastLocationChoices(int patience = SettlingPatience)
+    {
+        static bool IsDue() => AppData.GetInstance().frmSelect_.movieDataManager.GetListMovieDataMine()
+            .Any(film => film.GetState() == MovieDataMine.State.FILMING && film.WorkingProcess <= Tables.EnumData.WorkingProcess.CAMERA);
+        if (!IsDue())
+        {
+            return this;
+        }
+
+        var player = new CarefulPlayer(this);
+        var end = Host.Frames + patience;
+        while (IsDue())
+        {
+            if (Host.Frames >= end || Host.HasQuit)
+            {
+                throw new PlaytestException($"Waited {patience} frames for the slot's films to pass their choice of location; on top is {Top?.GetType().Name}.");
+            }
+
+            if (LotHand.IsFree || Top is not SubFormEx)
+            {
+                Step();
+            }
+            else
+            {
+                player.Move();
+            }
+        }
+
         return SettleOnLot();
     }
 

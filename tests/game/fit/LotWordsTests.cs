@@ -153,15 +153,19 @@ public sealed class LotWordsTests
     }
 
     /// <summary>
-    /// A shop with its middle this far into the view from the window's left side, its row of buttons starting past it: the buttons
-    /// that the side would cut wait for a scroll, so that no stray half of a name shows there, and those whole in view stay.
+    /// A shop, or a picked studio, with its middle this far into the view from the window's left side, its row of buttons starting
+    /// past it: the buttons that the side would cut wait for a scroll, so that no stray half of a name shows there, and those whole
+    /// in view stay.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720, "ja")]
-    [InlineData(853, 480, "en")]
-    [InlineData(720, 1280, "ja")]
-    public void A_shops_row_at_the_windows_side_shows_only_whole_buttons(int width, int height, string language)
+    [InlineData(1280, 720, "ja", "Konbini")]
+    [InlineData(853, 480, "en", "Konbini")]
+    [InlineData(720, 1280, "ja", "Konbini")]
+    [InlineData(1280, 720, "ja", "Studio")]
+    [InlineData(853, 480, "en", "Studio")]
+    public void A_buildings_row_at_the_windows_side_shows_only_whole_buttons(int width, int height, string language, string building)
     {
+        var row = building == "Studio" ? nameof(SubFormStudioIconSub) : nameof(SubFormBuildingButtonSub);
         var faults = Isolation.Run(() =>
         {
             var (shown, cut) = (0, new List<string>());
@@ -171,17 +175,18 @@ public sealed class LotWordsTests
                 {
                     game.StartNewGame();
                     int slot = Enumerable.Range(0, 20).First(slot => Town.townSystem.GetBuildingInfo(slot) is null);
-                    Build("Konbini", slot);
-                    Town.selectBuildingNumber = -1;
+                    Build(building, slot);
+                    Town.selectBuildingNumber = building == "Studio" ? slot : -1;
+                    Town.UpdateStudioIconsInfo();
                     Town.SetCameraPosition(at - Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
                     game.Step();
                 });
                 var scene = FitShot.Scenes(shot, language, width, height).Single();
-                shown += scene.Items.Count(item => item.Kind == ItemKind.Text && item.Owner.StartsWith(nameof(SubFormBuildingButtonSub), StringComparison.Ordinal));
-                cut.AddRange(Detectors.Placement(scene).Where(finding => finding.Element.StartsWith(nameof(SubFormBuildingButtonSub), StringComparison.Ordinal)).Select(finding => $"{at}: {finding}"));
+                shown += scene.Items.Count(item => item.Kind == ItemKind.Text && item.Owner.StartsWith(row, StringComparison.Ordinal));
+                cut.AddRange(Detectors.Placement(scene).Where(finding => finding.Element.StartsWith(row, StringComparison.Ordinal)).Select(finding => $"{at}: {finding}"));
             }
 
-            return string.Join('\n', shown == 0 ? ["the shop's row never showed"] : cut);
+            return string.Join('\n', shown == 0 ? [$"the {building}'s row never showed"] : cut);
         });
         Assert.True(faults.Length == 0, faults);
     }

@@ -163,6 +163,35 @@ public sealed class BuildingTests
         Assert.False(GameDriver.Offers(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH));
     });
 
+    /// <summary>
+    /// A bubble raised under the right status plate comes down clear of it; with notices stacked under the plate and the side
+    /// buttons below them it has nowhere to go, and waits unseen, taking no tap under the plate, until it has room.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void ABubbleHemmedInUnderTheRightPlateWaitsUnseen(int notices, bool isShown) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo shop = Build("Konbini", Slot);
+        shop.Interior.AddResearchPoint(5, shop.GetPointLimit());
+        for (int notice = 0; notice < notices; notice++)
+        {
+            Town.InfoBarController.AddInfo($"notice {notice}", InfoBarController.InfoBarType.Popup, 0);
+        }
+
+        game.Step(60);
+        // The bubble's home, 100 wide, moved to stand just inside the plate's left end and two units under the window's top.
+        const int BubbleWidth = 100;
+        var plan = shop.Interior;
+        int homeLeft = plan.leftX + ((InteriorPlan.Width - BubbleWidth) / 2) + plan.GetXPointTouch();
+        int homeTop = plan.topY - 43 + plan.GetYPointTouch();
+        Town.SetCameraPosition(Town.camX + StatusBarRight.Plate.X + 8 - homeLeft, Town.camY + 2 - homeTop);
+        game.Step(2);
+
+        Assert.Equal(isShown, GameDriver.Offers(CUSTOM_KEY_ID.GET_RESEARCH_POINT + Slot));
+    });
+
     /// <summary>Presses a panel's button and answers its question.</summary>
     [Theory]
     [InlineData(1280, 720, -60)]

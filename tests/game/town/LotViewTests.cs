@@ -148,7 +148,7 @@ public sealed class LotViewTests
         int left = where switch { "left" => -30, "right" => Town.GetGameWidth() - Width + 30, _ => plate.X };
         int top = where switch { "top" => -21, "plate" => plate.Y - 20, _ => 90 };
 
-        var (dx, dy) = Town.BubbleShift(left, top, Width, Height, drop: 120);
+        var (dx, dy) = Town.BubbleShift(left, top, Width, Height, drop: 120)!.Value;
 
         var bubble = new ElementBox(left + dx, top + dy, Width, Height);
         Assert.InRange(bubble.X, 0, Town.GetGameWidth() - Width);

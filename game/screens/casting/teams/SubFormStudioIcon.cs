@@ -17,6 +17,9 @@ public class SubFormStudioIcon : LayoutScreen
 
     private const int ButtonSize = 40;
 
+    /// <summary>The buttons that stand whole in the view, from the first to the last: one cut by the window's side would show a stray letter.</summary>
+    protected (int First, int Last) inView_ = (0, BUTTON_NUM - 1);
+
     protected override Layout Build() => new(Button(0, "監督", reach: (10, 0)), Button(1, "チーム", reach: (0, 0)), Button(2, "制作", reach: (0, 10)))
     {
         IsOverlay = true,
@@ -24,9 +27,12 @@ public class SubFormStudioIcon : LayoutScreen
 
     private Element Button(int index, string label, (int Left, int Right) reach) =>
         Sprite(RESSELECT_SEB.ICONS_STUDIO_TOUCH, ButtonSize * index, 0, ButtonSize, ButtonSize).AtFrame(() => buttonFrames_[index])
-            .Faded(() => alpha_).FadesAsOne().Behind(at => Offer(at, CUSTOM_KEY_ID.STUDIO_DIRECTOR + index, reach))[
+            .Faded(() => alpha_).FadesAsOne().When(() => index >= inView_.First && index <= inView_.Last).Behind(at => Offer(at, CUSTOM_KEY_ID.STUDIO_DIRECTOR + index, reach))[
             Text(label, Centre(), Bottom(-4), size: 10).Fit(34),
             Sprite(RESGAME_SEB.CAUTION_MARK00, Centre(), 0, 32, 32).When(() => isNotExist_[index]).Bind(e => e.Y = cautionMarkY_)];
+
+    /// <summary>Shows only the buttons that lie whole between the view's sides, given in the row's own units from its left, as the office's row does.</summary>
+    public void ShowWithin(int left, int right) => inView_ = ((Math.Max(0, left) + ButtonSize - 1) / ButtonSize, Math.Min(BUTTON_NUM - 1, (right / ButtonSize) - 1));
 
     /// <summary>The town is zoomed after it is drawn, so the regions go through its own touch list.</summary>
     private void Offer(OnDrawData at, CUSTOM_KEY_ID key, (int Left, int Right) reach)

@@ -52,7 +52,14 @@ public class SubFormBuild : LotOverlay
     /// <summary>Where the notices stack or the plates stand over the plate, it stands aside or lower on the scaffold, so that its word stays seen.</summary>
     private void Clear(PictureElement stop)
     {
-        var (x, y) = Running.Town.BubbleShift(leftX + StopX, topY + StopY, stop.Width, stop.Height, drop: StopDrop);
+        // Hemmed in, it stays where it is: the player needs it to call the work off.
+        (int X, int Y)? shift = Running.Town.BubbleShift(leftX + StopX, topY + StopY, stop.Width, stop.Height, drop: StopDrop);
+        if (shift is null)
+        {
+            Running.Town.NoteWords(leftX + StopX, topY + StopY, stop.Width, stop.Height);
+        }
+
+        var (x, y) = shift ?? (0, 0);
         (stop.X, stop.Y) = (StopX + x, StopY + y);
     }
 

@@ -72,14 +72,17 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
 
     /// <summary>
     /// A tall building in a tall window can raise its bubble under the status plates, and a wide window stacks its notices over
-    /// the bubble: it then stands aside or lower, above the ground, so that its count and its tap stay seen.
+    /// the bubble: it then stands aside or lower, above the ground, so that its count and its tap stay seen. Hemmed in on every
+    /// way, it waits unseen for a scroll or the notices to leave it room, as a count under a plate can be neither read nor tapped.
     /// </summary>
     private void Clear(PictureElement bubble)
     {
         const int TapRise = 3;
         int left = leftX + ((InteriorPlan.Width - bubble.Width) / 2) + plan_.Bubble.x;
         int top = topY - bubble.Height + plan_.Bubble.y - TapRise;
-        var (x, y) = Running.Town.BubbleShift(left, top, bubble.Width, bubble.Height + TapRise, drop: -plan_.Bubble.y);
+        (int X, int Y)? shift = Running.Town.BubbleShift(left, top, bubble.Width, bubble.Height + TapRise, drop: -plan_.Bubble.y);
+        bubble.IsVisible = shift is not null;
+        var (x, y) = shift ?? (0, 0);
         (bubble.X, bubble.Y) = (plan_.Bubble.x + x, plan_.Bubble.y + y);
     }
 

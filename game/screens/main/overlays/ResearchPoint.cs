@@ -25,11 +25,16 @@ public class ResearchPoint : LayoutScreen
         IsOverlay = true,
     };
 
-    /// <summary>Where the status plates, the side buttons or a notice would lie over the bubble, it stands aside or lower, by up to its height.</summary>
+    /// <summary>
+    /// Where the status plates, the side buttons or a notice would lie over the bubble, it stands aside or lower, by up to its height;
+    /// hemmed in on every way, it waits unseen for room, as a building's bubble does.
+    /// </summary>
     private void Clear(PictureElement bubble)
     {
         const int TapRise = 3;
-        var (x, y) = Running.Town.BubbleShift(leftX + Left, topY + Top - TapRise, bubble.Width, bubble.Height + TapRise, drop: bubble.Height);
+        (int X, int Y)? shift = Running.Town.BubbleShift(leftX + Left, topY + Top - TapRise, bubble.Width, bubble.Height + TapRise, drop: bubble.Height);
+        bubble.IsVisible = shift is not null;
+        var (x, y) = shift ?? (0, 0);
         (bubble.X, bubble.Y) = (Left + x, Top + y);
     }
 }

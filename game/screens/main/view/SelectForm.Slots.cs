@@ -314,9 +314,9 @@ public sealed partial class SelectForm
     /// <summary>
     /// How far a bubble of waiting points, standing from left across width and from top down height in the lot's view, moves
     /// to lie clear of the status plates, the side buttons and the town's panels: sideways by up to half its width or down
-    /// by up to its drop, whichever is the shorter way; where it is when it is clear already or no way is.
+    /// by up to its drop, whichever is the shorter way; nothing when it is clear already, and null when no way is.
     /// </summary>
-    public (int X, int Y) BubbleShift(int left, int top, int width, int height, int drop)
+    public (int X, int Y)? BubbleShift(int left, int top, int width, int height, int drop)
     {
         // Lists kept from call to call: every bubble asks every frame, and a quiet lot allocates nothing.
         List<ElementBox> covers = bubbleCovers_;
@@ -366,9 +366,12 @@ public sealed partial class SelectForm
         // Where half its width aside leaves no room, as when notices and the plate of work just ended stand under a bubble past the
         // window's top, it goes as far aside as its whole width rather than stay cut.
         (int X, int Y)? best = ClearestShift(covers, left, top, width, height, drop, width / 2) ?? ClearestShift(covers, left, top, width, height, drop, width);
-        (int X, int Y) shift = best ?? (0, 0);
-        NoteWords(left + shift.X, top + shift.Y, width, height);
-        return shift;
+        if (best is { } shift)
+        {
+            NoteWords(left + shift.X, top + shift.Y, width, height);
+        }
+
+        return best;
     }
 
     /// <summary>The shortest way, sideways by up to reach or down by up to drop, to a place clear of the covers; null when there is none.</summary>
@@ -667,6 +670,7 @@ public sealed partial class SelectForm
         {
             case BuildingType.STUDIO:
                 studioInfoIcon_.SetPos(shown, y);
+                studioInfoIcon_.ShowWithin(-shown, GetGameWidth() - shown);
                 studioInfoIcon_.SetTouchEnable(isTouchEnable);
                 studioInfoIcon_.UpdateButtons();
                 studioInfoIcon_.Draw(g);
