@@ -151,6 +151,24 @@ public sealed partial class HubTests : HostedTest, IDisposable
     }
 
     [Fact]
+    public void The_start_progress_is_half_at_the_games_own_step_and_a_restart_counts_no_first_start()
+    {
+        Hub hub = Boot();
+        int seen = -1;
+        hub.Starting = () => seen = hub.GetStartProgress();
+        hub.SetSystemStartProgress(150);
+        hub.SetSystemStartProgress(30);
+        Assert.Equal(50, hub.GetStartProgress());
+
+        hub.Start();
+        Assert.Equal((50, 100), (seen, hub.GetStartProgress()));
+
+        hub.Restart();
+        Assert.Equal((true, 2, ""), (hub.IsStart(), hub.GetStartCount(), Counters));
+        Assert.Equal("boot+1", server.Requests.Last(request => request.Url.AbsolutePath.EndsWith("counter.php", StringComparison.Ordinal)).Hidden()["values"]);
+    }
+
+    [Fact]
     public void The_lineup_takes_released_games_and_refuses_a_list_with_a_path_for_a_picture()
     {
         Package[PelkoBase.APPLIST_RESOURCE] = Written(output =>
@@ -183,5 +201,9 @@ public sealed partial class HubTests : HostedTest, IDisposable
         public override void Save() => store(Write());
 
         public override void SaveAll() => Save();
+
+        public Action? Starting { get; set; }
+
+        protected override void OnStart() => Starting?.Invoke();
     }
 }
