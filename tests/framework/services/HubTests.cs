@@ -74,6 +74,21 @@ public sealed partial class HubTests : HostedTest, IDisposable
     }
 
     [Theory]
+    [InlineData("a.php&x=1?y=2", "/cgi/a.php&x=1", "y", "2")]
+    [InlineData("b.php&x=1&y=2", "/cgi/b.php", "y", "2")]
+    [InlineData("SERVER/c.php?d=e/f", "/c.php", "d", "e/f")]
+    public void A_scripts_own_query_starts_at_its_first_question_mark_and_travels_scrambled(string cgi, string path, string key, string value)
+    {
+        Boot();
+        PelkoBase.Connect(cgi.Replace("SERVER", server.Address, StringComparison.Ordinal));
+
+        TestServer.Request request = server.Requests.Last();
+        Assert.EndsWith(path, request.Url.AbsolutePath, StringComparison.Ordinal);
+        Assert.Equal((value, "117"), (request.Hidden()[key], request.Hidden()["ver"]));
+        Assert.Equal(["&pid=%37", "&pid=%37", "&pid=%37", ""], new[] { ("pid", "7"), ("&pid", "7"), ("pid=", "7"), ("pid", "") }.Select(query => PelkoBase.MakeQuery(query.Item1, query.Item2)));
+    }
+
+    [Theory]
     [InlineData("OK\n120\n1700000000000\n42")]
     [InlineData("OK\n120\n1700000000000\n42\n77\nnone")]
     public void A_bad_login_reply_changes_nothing(string reply)
