@@ -31,6 +31,7 @@ public sealed partial class HubTests
     [InlineData("s12=a'b, str_x<>c, country!=JP", "s12='a''b',str_x<>'c',country!='JP'")]
     [InlineData("sx=a, date=1, d0=b, =s, s=", "sx=a,date=1,d0=b,=s,s=")]
     [InlineData("login=CURRENT_TIMESTAMP()", "login=CURRENT_TIMESTAMP()")]
+    [InlineData("s 1=a, s+2=b, s0=名\u3000", "s 1=a,s+2='b',s0='名\u3000'")]
     public void Only_the_values_of_text_columns_are_quoted(string where, string sent) => Assert.Equal(sent, Boot().CorrectWhereGameData(where));
 
     [Fact]
