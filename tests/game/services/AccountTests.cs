@@ -73,6 +73,21 @@ public sealed class AccountTests
     });
 
     [Fact]
+    public void A_login_page_that_the_server_cannot_open_ends_with_its_code_and_leaves_the_key_made() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        server.Answer("getEncKeyOpenSSL.php", "");
+
+        Exception? refused = null;
+        game.Await(() => refused = Record.Exception(() => PelkoAccount.OpenLoginPage()));
+
+        Assert.EndsWith("(E101)", refused?.Message, StringComparison.Ordinal);
+        Assert.False(PelkoAccount.IsOpendLoginPage);
+        Assert.True(PlayerPrefs.HasKey(PelkoAccount.PREF_KEY));
+        Assert.Empty(game.Host.Device.OpenedPages);
+    });
+
+    [Fact]
     public void An_endless_answer_of_the_account_server_counts_as_none() => Isolation.Play(game =>
     {
         using TestServer server = Online.Connect(game);
