@@ -132,6 +132,9 @@ public sealed partial class HubTests
         PelkoBase.SpOut(progress, new byte[(1 << 20) + 1], " \t\n", "note", null);
         Assert.Equal(["info0", "save0", "save1"], server.Requests.Select(request => request.Query["file"] + request.Query["index"]));
         Assert.Equal((100, 1), (progress.Value, server.Requests.Last().Content.Length));
+        server.Requests.Clear();
+        PelkoBase.SpOut([], "\u3000名\t", null, null);
+        Assert.EndsWith(") \u3000名", Assert.Single(server.Requests).Query["name"], StringComparison.Ordinal);
 
         server.Answer(script, "NG\n-200");
         Assert.Empty(PelkoBase.SpIn("a&b"));
