@@ -27,7 +27,7 @@ public sealed class AccountTests
 
         server.Answer("getEncKeyOpenSSL.php", "");
         game.ClickAt(ServiceHost.ButtonX, ServiceHost.AccountY);
-        game.AwaitTop<SubFormDialog>();
+        game.AwaitTop<SubFormDialogOKSub>();
         Assert.EndsWith("(E111)", ((SubFormDialog)GameDriver.Top!).strExplain_, StringComparison.Ordinal);
         Assert.Empty(game.Host.Device.OpenedPages);
     });
