@@ -113,6 +113,18 @@ public sealed class AccountTests
     });
 
     [Fact]
+    public void A_guide_page_that_cannot_open_is_told_in_an_ok_dialog() => Isolation.Play(game =>
+    {
+        game.Boot().Step(2);
+        Settings.Current = Settings.Current with { PortalAddress = "" };
+
+        game.ExpectingErrors(() => game.Open(new InstallForm(InstallForm.TYPE_NO_INSTALL), frames: 3));
+
+        Assert.IsType<SubFormDialogOKSub>(GameDriver.Top);
+        Assert.Empty(game.Host.Device.OpenedPages);
+    });
+
+    [Fact]
     public void The_install_bonus_needs_a_code_and_is_served_in_the_update_pass() => Isolation.Play(game =>
     {
         using TestServer server = Online.Connect(game);
