@@ -43,6 +43,16 @@ public sealed partial class HubTests : HostedTest, IDisposable
     }
 
     [Fact]
+    public void A_start_never_stores_an_empty_state()
+    {
+        List<byte[]> blocks = [];
+        new Hub(blocks.Add).Init(117, "", server.Address, null, PelkoBase.NETLEVEL_LOW);
+
+        Assert.NotEmpty(blocks);
+        Assert.DoesNotContain(blocks, block => block.Length == 0);
+    }
+
+    [Fact]
     public void The_first_request_logs_in_and_sends_the_counters_once_and_the_next_run_keeps_the_identity()
     {
         PelkoBase hub = Boot();
