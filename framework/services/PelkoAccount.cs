@@ -100,10 +100,11 @@ public static class PelkoAccount
 
     private static IEnumerator ShowLoginPage()
     {
+        string key = Key;
         yield return App.DoProcOnSrv(Config.NUMB_SERVER + "getEncKeyOpenSSL.php", [JString.ValueOf(Config.PID), ENC_KEY_0]);
         if (IApplication.GetRetOfSrvProc() is { Length: > 0 } product)
         {
-            Canvas.OpenBrowser($"{Config.NUMB_SERVER}html/login.html?keyword1={URLEncoder.Encode(product)}&keyword2={Key}");
+            Canvas.OpenBrowser($"{Config.NUMB_SERVER}html/login.html?keyword1={URLEncoder.Encode(product)}&keyword2={key}");
             yield break;
         }
 

@@ -80,7 +80,7 @@ public partial class GameDataRecord(int friendId, int number, bool insert)
         {
             if (piece.Split('=', 2) is [string name, string value])
             {
-                Add(name.Trim(), value);
+                Add(name.Trim(StringUtil.Blanks), value);
             }
             else
             {

@@ -19,7 +19,7 @@ public abstract partial class PelkoBase
     private static readonly string[] Comparisons = ["<=>", "<>", "!=", "="];
 
     /// <summary>0 for a number, 1 for a text, 2 for a block of bytes, -1 when unknown.</summary>
-    public int GetColumnType(string? table, string? column) => (table, column?.Trim()) switch
+    public int GetColumnType(string? table, string? column) => (table, column?.Trim(StringUtil.Blanks)) switch
     {
         ("t_user", "name") or (GameDataTable, "country" or "ins_date" or "login" or "upload") => TextColumn,
         (GameDataTable, { } name) when HasPrefix(name, "str") => TextColumn,
@@ -52,11 +52,14 @@ public abstract partial class PelkoBase
     // The word itself, or its initial with or without a number, up to any underscore: "str_a", "s", "s12".
     private static bool HasPrefix(string column, string word)
     {
-        string prefix = column.Split('_')[0].Trim();
-        return prefix == word || (prefix.StartsWith(word[0]) && (prefix.Length == 1 || int.TryParse(prefix[1..], CultureInfo.InvariantCulture, out _)));
+        string prefix = column.Split('_')[0].Trim(StringUtil.Blanks);
+        bool numbered = int.TryParse(prefix.AsSpan(1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+        return prefix == word || (prefix.StartsWith(word[0]) && (prefix.Length == 1 || numbered));
     }
 
-    private static string Quoted(string text) => text.Trim() == ServerClock ? text : $"'{text.Trim().Replace("'", "''", StringComparison.Ordinal)}'";
+    // Only control characters and plain spaces are trimmed: a full-width space belongs to a Japanese text.
+    private static string Quoted(string text) =>
+        text.Trim(StringUtil.Blanks) is var trimmed && trimmed == ServerClock ? text : $"'{trimmed.Replace("'", "''", StringComparison.Ordinal)}'";
 
     private static byte[] Compacted(byte[] value)
     {

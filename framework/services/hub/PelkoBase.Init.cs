@@ -165,6 +165,7 @@ public abstract partial class PelkoBase
 
     private void CountStart()
     {
+        // Counted without a save each: until the hub is set up its state would be stored empty, and the save at the end keeps them.
         if (startCount_ == 0)
         {
             AccessCounter(ACCESSCOUNT_COMMON, "first_boot", save: false);

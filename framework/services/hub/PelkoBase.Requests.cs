@@ -26,7 +26,8 @@ public abstract partial class PelkoBase
         }
 
         string value = URLEncoder.Encode(param.Replace("\b", "", StringComparison.Ordinal));
-        return $"&{query.TrimStart('&').TrimEnd('=')}={value}";
+        string key = query.StartsWith('&') ? query : "&" + query;
+        return (key.EndsWith('=') ? key : key + "=") + value;
     }
 
     public static string MakeQuery(string query, int param) => MakeQuery(query, param.ToString(CultureInfo.InvariantCulture));
@@ -34,7 +35,8 @@ public abstract partial class PelkoBase
     /// <summary>The address of a script, with its query scrambled and signed. The scrambling is no encryption.</summary>
     public static string MakeUrl(PelkoBase? hub, int appliVersion, string userId, object host, string cgi, byte[]? send)
     {
-        Match parts = ScriptAddress().Match(cgi);
+        // The script's own query begins at its first "?", or at its first "&" when it has no "?".
+        Match parts = (cgi.Contains('?', StringComparison.Ordinal) ? ScriptAndQuery() : ScriptAndParameters()).Match(cgi);
         string script = parts.Groups["script"].Value;
         string call = $"{script}?{WithFixedKeys(parts.Groups["query"].Value, appliVersion, userId)}";
         string address = parts.Groups["server"] is { Success: true } server ? server.Value + call : OnHost(hub, $"{host}", call);
@@ -144,8 +146,12 @@ public abstract partial class PelkoBase
 
     private static int NumberOf(byte[]? reply) => int.Parse(TextOf(reply), CultureInfo.InvariantCulture);
 
-    [GeneratedRegex(@"^(?<server>https?://[^?&]*/)?(?<script>[^?&]*)[?&]?(?<query>.*)$", RegexOptions.Singleline)]
-    private static partial Regex ScriptAddress();
+    // A server's address ends at the last "/" before the query: a "/" inside the query would cut the address apart.
+    [GeneratedRegex(@"^(?<server>https?://[^?]*/)?(?<script>[^?]*)\?(?<query>.*)$", RegexOptions.Singleline)]
+    private static partial Regex ScriptAndQuery();
+
+    [GeneratedRegex(@"^(?<server>https?://[^&]*/)?(?<script>[^&]*)&?(?<query>.*)$", RegexOptions.Singleline)]
+    private static partial Regex ScriptAndParameters();
 
     [GeneratedRegex("/gm[0-9]+/cgi/")]
     private static partial Regex ProductFolder();

@@ -20,7 +20,7 @@ public abstract partial class PelkoBase
     public static void SpOut(Progress? progress, byte[] data, string? name, string? infomation, Exception? error)
     {
         progress?.Value = 0;
-        string plainName = string.Concat((name ?? "").Split('\b', '\r', '\n', '\t')).Trim();
+        string plainName = string.Concat((name ?? "").Split('\b', '\r', '\n', '\t')).Trim(StringUtil.Blanks);
         string label = $"({SupportReport.Date()}){(plainName.Length > 0 ? URLEncoder.Encode(" " + plainName) : "")}";
         string script = SupportScript + (error is null ? "" : "&err=1");
         SpTask[] chunks = MakeSendDataTask(data, infomation, error);

@@ -101,7 +101,8 @@ public partial class LanguageForm() : MyFormBase(FORMID_LANGUAGE)
 
             FormManager forms = FormManager.GetInstance();
             forms.Push(new LanguageForm { mode_ = PanelMode.AfterFailedDownload });
-            forms.Push(new SubFormDialogOKSub(result.Exception is ReplyTooLargeException ? LT("言語パックが大きすぎます。") : result.Error));
+            // A failure is told, not asked: the message dialog's "no" and "yes" would offer a choice that does nothing.
+            forms.Push(new SubFormDialogOKSub(result.Error));
         }
     }
 

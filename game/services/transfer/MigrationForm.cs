@@ -158,7 +158,12 @@ public class MigrationForm : MyFormBase
 
     private void Propose(Migration.Offer offer)
     {
-        string date = offer.Uploaded.ToLocalTime().ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
+        JCalendar calendar = JCalendar.GetInstance();
+        calendar.SetTimeInMillis(offer.Uploaded.ToUnixTimeMilliseconds());
+        string date = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{calendar.Get(JCalendar.YEAR)}/{calendar.Get(JCalendar.MONTH) + 1:00}/{calendar.Get(JCalendar.DAY_OF_MONTH):00} "
+            + $"{calendar.Get(JCalendar.HOUR_OF_DAY):00}:{calendar.Get(JCalendar.MINUTE):00}:{calendar.Get(JCalendar.SECOND):00}");
         var question = new Dialog(Dialog.DIALOG_YESNOCANCEL, "データ受信");
         question.SetText(LT("最終更新[<0>]<br>ペルコアカウントに紐づいたデータが見つかりました。<br>このデータで復元しますか?", date));
         question.SetButtons([LT("コード入力"), LT("はい"), LT("いいえ")]);

@@ -31,6 +31,7 @@ public sealed partial class HubTests
     [InlineData("s12=a'b, str_x<>c, country!=JP", "s12='a''b',str_x<>'c',country!='JP'")]
     [InlineData("sx=a, date=1, d0=b, =s, s=", "sx=a,date=1,d0=b,=s,s=")]
     [InlineData("login=CURRENT_TIMESTAMP()", "login=CURRENT_TIMESTAMP()")]
+    [InlineData("s 1=a, s+2=b, s0=名\u3000", "s 1=a,s+2='b',s0='名\u3000'")]
     public void Only_the_values_of_text_columns_are_quoted(string where, string sent) => Assert.Equal(sent, Boot().CorrectWhereGameData(where));
 
     [Fact]
@@ -131,6 +132,9 @@ public sealed partial class HubTests
         PelkoBase.SpOut(progress, new byte[(1 << 20) + 1], " \t\n", "note", null);
         Assert.Equal(["info0", "save0", "save1"], server.Requests.Select(request => request.Query["file"] + request.Query["index"]));
         Assert.Equal((100, 1), (progress.Value, server.Requests.Last().Content.Length));
+        server.Requests.Clear();
+        PelkoBase.SpOut([], "\u3000名\t", null, null);
+        Assert.EndsWith(") \u3000名", Assert.Single(server.Requests).Query["name"], StringComparison.Ordinal);
 
         server.Answer(script, "NG\n-200");
         Assert.Empty(PelkoBase.SpIn("a&b"));

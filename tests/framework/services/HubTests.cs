@@ -43,6 +43,16 @@ public sealed partial class HubTests : HostedTest, IDisposable
     }
 
     [Fact]
+    public void A_start_never_stores_an_empty_state()
+    {
+        List<byte[]> blocks = [];
+        new Hub(blocks.Add).Init(117, "", server.Address, null, PelkoBase.NETLEVEL_LOW);
+
+        Assert.NotEmpty(blocks);
+        Assert.DoesNotContain(blocks, block => block.Length == 0);
+    }
+
+    [Fact]
     public void The_first_request_logs_in_and_sends_the_counters_once_and_the_next_run_keeps_the_identity()
     {
         PelkoBase hub = Boot();
@@ -71,6 +81,21 @@ public sealed partial class HubTests : HostedTest, IDisposable
         Assert.Equal(MD5.GetValue(Encoding.UTF8.GetBytes(request.Query["_1"]!)), request.Query["_2"]);
         Assert.Equal(MD5.GetValue([1, 2]), request.Query["_3"]);
         Assert.Equal(["9", "映画 & co", "117", "42"], new[] { "pid", "name", "ver", "userid" }.Select(key => request.Hidden()[key]));
+    }
+
+    [Theory]
+    [InlineData("a.php&x=1?y=2", "/cgi/a.php&x=1", "y", "2")]
+    [InlineData("b.php&x=1&y=2", "/cgi/b.php", "y", "2")]
+    [InlineData("SERVER/c.php?d=e/f", "/c.php", "d", "e/f")]
+    public void A_scripts_own_query_starts_at_its_first_question_mark_and_travels_scrambled(string cgi, string path, string key, string value)
+    {
+        Boot();
+        PelkoBase.Connect(cgi.Replace("SERVER", server.Address, StringComparison.Ordinal));
+
+        TestServer.Request request = server.Requests.Last();
+        Assert.EndsWith(path, request.Url.AbsolutePath, StringComparison.Ordinal);
+        Assert.Equal((value, "117"), (request.Hidden()[key], request.Hidden()["ver"]));
+        Assert.Equal(["&pid=%37", "&pid=%37", "&pid=%37", ""], new[] { ("pid", "7"), ("&pid", "7"), ("pid=", "7"), ("pid", "") }.Select(query => PelkoBase.MakeQuery(query.Item1, query.Item2)));
     }
 
     [Theory]
@@ -151,6 +176,24 @@ public sealed partial class HubTests : HostedTest, IDisposable
     }
 
     [Fact]
+    public void The_start_progress_is_half_at_the_games_own_step_and_a_restart_counts_no_first_start()
+    {
+        Hub hub = Boot();
+        int seen = -1;
+        hub.Starting = () => seen = hub.GetStartProgress();
+        hub.SetSystemStartProgress(150);
+        hub.SetSystemStartProgress(30);
+        Assert.Equal(50, hub.GetStartProgress());
+
+        hub.Start();
+        Assert.Equal((50, 100), (seen, hub.GetStartProgress()));
+
+        hub.Restart();
+        Assert.Equal((true, 2, ""), (hub.IsStart(), hub.GetStartCount(), Counters));
+        Assert.Equal("boot+1", server.Requests.Last(request => request.Url.AbsolutePath.EndsWith("counter.php", StringComparison.Ordinal)).Hidden()["values"]);
+    }
+
+    [Fact]
     public void The_lineup_takes_released_games_and_refuses_a_list_with_a_path_for_a_picture()
     {
         Package[PelkoBase.APPLIST_RESOURCE] = Written(output =>
@@ -183,5 +226,9 @@ public sealed partial class HubTests : HostedTest, IDisposable
         public override void Save() => store(Write());
 
         public override void SaveAll() => Save();
+
+        public Action? Starting { get; set; }
+
+        protected override void OnStart() => Starting?.Invoke();
     }
 }

@@ -27,7 +27,7 @@ public sealed class AccountTests
 
         server.Answer("getEncKeyOpenSSL.php", "");
         game.ClickAt(ServiceHost.ButtonX, ServiceHost.AccountY);
-        game.AwaitTop<SubFormDialog>();
+        game.AwaitTop<SubFormDialogOKSub>();
         Assert.EndsWith("(E111)", ((SubFormDialog)GameDriver.Top!).strExplain_, StringComparison.Ordinal);
         Assert.Empty(game.Host.Device.OpenedPages);
     });
@@ -73,6 +73,21 @@ public sealed class AccountTests
     });
 
     [Fact]
+    public void A_login_page_that_the_server_cannot_open_ends_with_its_code_and_leaves_the_key_made() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        server.Answer("getEncKeyOpenSSL.php", "");
+
+        Exception? refused = null;
+        game.Await(() => refused = Record.Exception(() => PelkoAccount.OpenLoginPage()));
+
+        Assert.EndsWith("(E101)", refused?.Message, StringComparison.Ordinal);
+        Assert.False(PelkoAccount.IsOpendLoginPage);
+        Assert.True(PlayerPrefs.HasKey(PelkoAccount.PREF_KEY));
+        Assert.Empty(game.Host.Device.OpenedPages);
+    });
+
+    [Fact]
     public void An_endless_answer_of_the_account_server_counts_as_none() => Isolation.Play(game =>
     {
         using TestServer server = Online.Connect(game);
@@ -95,6 +110,18 @@ public sealed class AccountTests
         game.ExpectingErrors(() => Assert.Null(PelkoAccountConnect.GetInstance().GetPelkoAccountMigData()));
 
         Assert.Empty(server.Requests);
+    });
+
+    [Fact]
+    public void A_guide_page_that_cannot_open_is_told_in_an_ok_dialog() => Isolation.Play(game =>
+    {
+        game.Boot().Step(2);
+        Settings.Current = Settings.Current with { PortalAddress = "" };
+
+        game.ExpectingErrors(() => game.Open(new InstallForm(InstallForm.TYPE_NO_INSTALL), frames: 3));
+
+        Assert.IsType<SubFormDialogOKSub>(GameDriver.Top);
+        Assert.Empty(game.Host.Device.OpenedPages);
     });
 
     [Fact]

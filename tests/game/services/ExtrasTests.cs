@@ -158,7 +158,7 @@ public sealed class ExtrasTests
             game.Open(new LanguageForm(), frames: 1);
             game.AwaitTop<SubFormDialog>();
         });
-        Assert.Equal("The language pack is too large.", ((SubFormDialog)GameDriver.Top!).strExplain_);
+        Assert.Equal("The server's reply was too large to read.", ((SubFormDialog)GameDriver.Top!).strExplain_);
         game.Click("OK");
 
         Assert.Equal((code, null), (Language.GetLanguageCode(), Language.GetCustomLanguagePackLocation()));

@@ -81,8 +81,9 @@ public sealed class TransferTests
         using TestServer server = Online.Connect(game);
         PelkoAccount.UserObjectId = "user";
         game.Await(() => PelkoService.GetInstance().ConnectLogin(true, false));
-        server.Answer("migration.php", "OK\n1000");
-        foreach (var (time, questions) in new[] { (1060, 0), (1059, 1) })
+        game.Host.Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("America/New_York");
+        server.Answer("migration.php", "OK\n1751371200");
+        foreach (var (time, questions) in new[] { (1751371260, 0), (1751371259, 1) })
         {
             server.Answer("pelkogame_migration.php", $"OK\n41, ABC123 ,{time}");
             game.Open(MigrationForm.CreateMigration(), frames: 2);
@@ -92,8 +93,9 @@ public sealed class TransferTests
             TouchComponent receive = GameDriver.Regions.Single(region => region.value == MigrationForm.KEY_VALUE_MIGRATION_SELECT + 1);
             game.ClickAt(receive.x + 50, receive.y + 10);
 
-            // The question is dismissed, which must not start the download.
+            // The question is dismissed, which must not start the download. Its time is the zone's standard time, as all the game's.
             Assert.Equal(questions, game.Host.Device.ShownDialogs.Count);
+            Assert.All(game.Host.Device.ShownDialogs, shown => Assert.Contains("[2025/07/01 07:00:00]", shown.Message, StringComparison.Ordinal));
             Assert.Equal("check", server.Requests.Last().Hidden()["mode"]);
             game.Press(SoftLabel.SOFT.MODORU);
         }
