@@ -52,6 +52,12 @@ public class RecordScreenTests
         var trophies = game.Open(new SubFormFestivalTorofySub());
         Assert.Contains(MyFormBase.LT("部門賞 <0>/<1>", $"1\t{Trophy.CategoryAwards.Count()}"), GameDriver.ShownTexts());
 
+        // A page turns without a sound; the arrow keys beside it click.
+        trophies.PlaySe(Key.ID._8);
+        Assert.False(AppData.GetInstance().IsPlayingBgm(RES_SND.SE_BUTTON));
+        trophies.PlaySe(Key.ID.RIGHT);
+        Assert.True(AppData.GetInstance().IsPlayingBgm(RES_SND.SE_BUTTON));
+
         game.Click(Key.ID._8);
         game.Step(5);
         Assert.Contains(MyFormBase.LT("映画祭 <0>/<1>", $"0\t{Trophy.TopPrizes.Count()}"), GameDriver.ShownTexts());
