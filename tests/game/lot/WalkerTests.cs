@@ -322,6 +322,28 @@ public sealed class WalkerTests
     private static int SeatedWalkers() => Walkers.Count(walker =>
         walker.GetState() == Chara.STATE.WALK_AROUND && walker.GetSubState() is Chara.SUB_STATE.AROUND_WALK_TO_SIT or Chara.SUB_STATE.AROUND_SIT);
 
+    [Fact]
+    public void AtTheRoadsEndTheBusSetsDownOnlyThoseStillOnBoard() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var rider = new Walker(Chara.STATE.GETING_ON_THE_BUS);
+        var hired = new Walker(Chara.STATE.GLAD);
+        var bus = new CarInfoBus(Walkers);
+        bus.Init(CarManager.ID.BUS, isUpperRoad: true);
+        bus.AddChara(rider);
+        bus.AddChara(hired);
+        bus.X = Town.maxX;
+
+        Assert.True(bus.Update(0));
+        Assert.Equal((Chara.STATE.WALK_ROAD, Chara.STATE.GLAD), (rider.GetState(), hired.GetState()));
+    });
+
     private static int TakenChairs() =>
         Town.townSystem.GetBuildingList().OfType<BuildingInfo>().Sum(building => Enumerable.Range(0, Building.MAX_CHAIR).Count(building.Interior.IsSitingChair));
+
+    /// <summary>A walker caught in the middle of an errand.</summary>
+    private sealed class Walker : Chara
+    {
+        public Walker(STATE now) => state.Set(now);
+    }
 }
