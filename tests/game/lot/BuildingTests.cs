@@ -191,6 +191,19 @@ public sealed class BuildingTests
         game.Step(5);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLocationScreensCloseOnTheUserKeysAndOnlyOnThem(bool isCard) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.IsLocationBuildenables[3] = true;
+        SubFormBuildingSub screen = isCard ? new SubFormBuildingLocationInfoSub(Fixtures.Dig(0, 0)) : new SubFormBuildingLocationSub();
+        Key.ID[] keys = [Key.ID.USER1, Key.ID.USER2, Key.ID._1, Key.ID.SOFT1, Key.ID._8];
+        Assert.Equal([true, true, false, false, false], keys.Select(screen.OnTouch));
+        Assert.True(screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING));
+    });
+
     [Fact]
     public void ALocationCardPutsItsThemesLabelAtTheStripsTopLeft() => Isolation.Play(game =>
     {
