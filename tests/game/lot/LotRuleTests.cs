@@ -72,6 +72,8 @@ public class LotRuleTests
         game.StartNewGame();
         var interior = Build("Amusement", 1).Interior;
         Assert.False(interior.IsClerkSpeaking);
+        interior.PlaySe(CUSTOM_KEY_ID.GET_RESEARCH_POINT);
+        Assert.False(AppData.GetInstance().IsPlayingBgm(RES_SND.SE_RECOVERY));
 
         interior.StartFukidashi(BuildingSub.FukidashiId.OnEnter);
         var steps = 0;
