@@ -61,6 +61,31 @@ public sealed class WalkerTests
     });
 
     [Fact]
+    public void OnceTheGuideIsAtTheStopAnIdleTouristMakesForItToo() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Dig(0, 0);
+        var group = new Tourists();
+        group.Init(0, 0, 1);
+        var (guide, tourist) = ((CharaGuide)group.GetListChara()[0], group.GetListChara()[1]);
+        for (int step = 0; !group.IsAllExitBus(); step++)
+        {
+            Assert.True(step < 100, "the tourist never got off");
+            group.Update();
+        }
+
+        guide.ClearStateList();
+        guide.StartWaitInBusStop();
+        guide.SetNextState();
+        tourist.ClearStateList();
+        tourist.SetNextState();
+        group.Update();
+        group.Update();
+
+        Assert.Equal(Chara.STATE.WAIT_IN_BUS_STOP, tourist.GetState());
+    });
+
+    [Fact]
     public void EveryTouristOfALongLinePaysInAShop() => Isolation.Play(game =>
     {
         game.StartNewGame();
