@@ -52,6 +52,11 @@ public class RecordScreenTests
         var trophies = game.Open(new SubFormFestivalTorofySub());
         Assert.Contains(MyFormBase.LT("部門賞 <0>/<1>", $"1\t{Trophy.CategoryAwards.Count()}"), GameDriver.ShownTexts());
 
+        // The cup stands inside its row: at the size of its picture it would rise into the row above.
+        var row = trophies.Elements.OfType<BoxElement>().Single(box => box.Width == 212).Box;
+        var cup = trophies.Elements.OfType<PictureElement>().Single().Box;
+        Assert.True(cup.Y >= row.Y && cup.Bottom <= row.Bottom, $"{cup} stands out of {row}");
+
         // A page turns without a sound; the arrow keys beside it click.
         trophies.PlaySe(Key.ID._8);
         Assert.False(AppData.GetInstance().IsPlayingBgm(RES_SND.SE_BUTTON));
