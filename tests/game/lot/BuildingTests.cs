@@ -192,16 +192,24 @@ public sealed class BuildingTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheLocationScreensCloseOnTheUserKeysAndOnlyOnThem(bool isCard) => Isolation.Play(game =>
+    [InlineData("dig", true)]
+    [InlineData("location", true)]
+    [InlineData("building", false)]
+    [InlineData("appear", false)]
+    public void OnlyTheLocationScreensCloseOnTheUserKeysOrAChosenEntry(string screenKind, bool isClosing) => Isolation.Play(game =>
     {
         game.StartNewGame();
         Town.IsLocationBuildenables[3] = true;
-        SubFormBuildingSub screen = isCard ? new SubFormBuildingLocationInfoSub(Fixtures.Dig(0, 0)) : new SubFormBuildingLocationSub();
-        Key.ID[] keys = [Key.ID.USER1, Key.ID.USER2, Key.ID._1, Key.ID.SOFT1, Key.ID._8];
-        Assert.Equal([true, true, false, false, false], keys.Select(screen.OnTouch));
-        Assert.True(screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING));
+        SubFormBuildingSub screen = screenKind switch
+        {
+            "dig" => new SubFormBuildingLocationSub(),
+            "location" => new SubFormBuildingLocationInfoSub(Fixtures.Dig(0, 0)),
+            "building" => SubFormBuildingBuildingInfoSub.For(Build("Konbini", Slot)),
+            _ => new SubFormBuildingAppearSub(0),
+        };
+        Key.ID[] keys = [Key.ID.USER1, Key.ID.USER2, Key.ID._1, Key.ID._8];
+        Assert.Equal([isClosing, isClosing, false, false], keys.Select(screen.OnTouch));
+        Assert.Equal((isClosing, isClosing), (screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), screen.OnSelectedScrollList(0)));
     });
 
     [Fact]
