@@ -135,6 +135,22 @@ public sealed class BuildingTests
     });
 
     [Fact]
+    public void TheExpansionIsPricedByTheObstacleTouched() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        int town = Data.townData[AppData.GetInstance().save_.GetValue(AppData.SAVEI.TOWN_CAPACITY)].rockTerm_;
+        int site = Data.locationSiteData[AppData.GetInstance().save_.GetValue(AppData.SAVEI.LOCATION_CAPACITY)].rockTerm_;
+        Assert.NotEqual(town, site);
+        Money = Math.Min(town, site);
+        var (cheaper, dearer) = town < site ? (SelectForm.EXPANSION_POS_TYPE.TOWN, CUSTOM_KEY_ID.OBSTACLE_LOCATION) : (SelectForm.EXPANSION_POS_TYPE.LOCATION, CUSTOM_KEY_ID.OBSTACLE_TOWN);
+
+        var offer = new SubFormExpansionSub(cheaper);
+        Assert.True(offer.OnTouch(dearer));
+        game.Open(offer);
+        Assert.Equal(1, offer.Elements.OfType<NumberElement>().Single().Line);
+    });
+
+    [Fact]
     public void ABubbleFillsToItsLimitAndIsCollectedByAClick() => Isolation.Play(game =>
     {
         game.StartNewGame();
