@@ -27,6 +27,22 @@ public class RecordScreenTests
         Assert.NotSame(screen, GameDriver.Top);
     });
 
+    [Theory]
+    [InlineData("banner", false)]
+    [InlineData("trophies", false)]
+    [InlineData("high score", true)]
+    public void ACustomKeyOrAChosenRowClosesNoRecordScreen(string kind, bool isCustomKeyClosing) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        SubFormEx screen = kind switch
+        {
+            "banner" => new SubFormAudienceExceedSub(1_000),
+            "trophies" => new SubFormFestivalTorofySub(),
+            _ => new SubFormHighscoreSub(),
+        };
+        Assert.Equal((isCustomKeyClosing, false), (screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), screen.OnSelectedScrollList(0)));
+    });
+
     [Fact]
     public void TheAudienceBannerIgnoresBackAndClosesOnATap() => Isolation.Play(game =>
     {
