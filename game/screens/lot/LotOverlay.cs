@@ -10,6 +10,8 @@ public abstract class LotOverlay : LayoutScreen
 
     public override bool Init() => true;
 
+    public override bool OnSelectedScrollList(int id) => false;
+
     public override bool Update()
     {
         Animate();

@@ -28,4 +28,8 @@ public sealed class SubFormAudienceExceedSub : SubFormAudienceExceed
     public SubFormAudienceExceedSub(int audienceNum) => audience_ = Comma(audienceNum);
 
     public override bool OnTouch(Key.ID keyId) => keyId == Key.ID._0;
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
+
+    public override bool OnSelectedScrollList(int id) => false;
 }

@@ -15,4 +15,6 @@ public sealed class SubFormFestivalTorofySub : SubFormFestivalTorofy
     }
 
     public override bool OnSelectedScrollList(int id) => false;
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
 }

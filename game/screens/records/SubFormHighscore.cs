@@ -44,4 +44,6 @@ public sealed class SubFormHighscoreSub : SubFormHighscore
     }
 
     public override bool OnTouch(Key.ID keyId) => keyId == CloseKey;
+
+    public override bool OnSelectedScrollList(int id) => false;
 }

@@ -135,6 +135,22 @@ public sealed class BuildingTests
     });
 
     [Fact]
+    public void TheExpansionIsPricedByTheObstacleTouched() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        int town = Data.townData[AppData.GetInstance().save_.GetValue(AppData.SAVEI.TOWN_CAPACITY)].rockTerm_;
+        int site = Data.locationSiteData[AppData.GetInstance().save_.GetValue(AppData.SAVEI.LOCATION_CAPACITY)].rockTerm_;
+        Assert.NotEqual(town, site);
+        Money = Math.Min(town, site);
+        var (cheaper, dearer) = town < site ? (SelectForm.EXPANSION_POS_TYPE.TOWN, CUSTOM_KEY_ID.OBSTACLE_LOCATION) : (SelectForm.EXPANSION_POS_TYPE.LOCATION, CUSTOM_KEY_ID.OBSTACLE_TOWN);
+
+        var offer = new SubFormExpansionSub(cheaper);
+        Assert.True(offer.OnTouch(dearer));
+        game.Open(offer);
+        Assert.Equal(1, offer.Elements.OfType<NumberElement>().Single().Line);
+    });
+
+    [Fact]
     public void ABubbleFillsToItsLimitAndIsCollectedByAClick() => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -219,6 +235,27 @@ public sealed class BuildingTests
         game.Click(answer);
         game.Step(5);
     }
+
+    [Theory]
+    [InlineData("dig", true)]
+    [InlineData("location", true)]
+    [InlineData("building", false)]
+    [InlineData("appear", false)]
+    public void OnlyTheLocationScreensCloseOnTheUserKeysOrAChosenEntry(string screenKind, bool isClosing) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.IsLocationBuildenables[3] = true;
+        SubFormBuildingSub screen = screenKind switch
+        {
+            "dig" => new SubFormBuildingLocationSub(),
+            "location" => new SubFormBuildingLocationInfoSub(Fixtures.Dig(0, 0)),
+            "building" => SubFormBuildingBuildingInfoSub.For(Build("Konbini", Slot)),
+            _ => new SubFormBuildingAppearSub(0),
+        };
+        Key.ID[] keys = [Key.ID.USER1, Key.ID.USER2, Key.ID._1, Key.ID._8];
+        Assert.Equal([isClosing, isClosing, false, false], keys.Select(screen.OnTouch));
+        Assert.Equal((isClosing, isClosing), (screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), screen.OnSelectedScrollList(0)));
+    });
 
     [Fact]
     public void ALocationCardPutsItsThemesLabelAtTheStripsTopLeft() => Isolation.Play(game =>

@@ -67,11 +67,25 @@ public class LotRuleTests
     });
 
     [Fact]
+    public void NothingDrawnOnTheLotClosesOnAKeyOrAChosenEntry() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        SubFormEx[] pieces = [Build("Konbini", 1).Interior, new SubFormBuildSub(0), new SubFormBuildedSub(), new BuildExplainSub(), new AllGetPointSub()];
+        Assert.All(pieces, piece => Assert.False(piece.OnTouch(Key.ID._0) || piece.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING) || piece.OnSelectedScrollList(0), piece.GetType().Name));
+
+        // The sparkle of an expansion answers yes to any key, which closes nothing, as nothing pushes it.
+        var sparkle = new SubFormExpansionEffectSub();
+        Assert.Equal((true, true, false), (sparkle.OnTouch(Key.ID._0), sparkle.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), sparkle.OnSelectedScrollList(0)));
+    });
+
+    [Fact]
     public void AClerkSpeaksOnlyWhenThePlayerComesAndForThirtyOneSteps() => Isolation.Play(game =>
     {
         game.StartNewGame();
         var interior = Build("Amusement", 1).Interior;
         Assert.False(interior.IsClerkSpeaking);
+        interior.PlaySe(CUSTOM_KEY_ID.GET_RESEARCH_POINT);
+        Assert.False(AppData.GetInstance().IsPlayingBgm(RES_SND.SE_RECOVERY));
 
         interior.StartFukidashi(BuildingSub.FukidashiId.OnEnter);
         var steps = 0;

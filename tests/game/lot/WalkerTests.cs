@@ -61,6 +61,31 @@ public sealed class WalkerTests
     });
 
     [Fact]
+    public void OnceTheGuideIsAtTheStopAnIdleTouristMakesForItToo() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Dig(0, 0);
+        var group = new Tourists();
+        group.Init(0, 0, 1);
+        var (guide, tourist) = ((CharaGuide)group.GetListChara()[0], group.GetListChara()[1]);
+        for (int step = 0; !group.IsAllExitBus(); step++)
+        {
+            Assert.True(step < 100, "the tourist never got off");
+            group.Update();
+        }
+
+        guide.ClearStateList();
+        guide.StartWaitInBusStop();
+        guide.SetNextState();
+        tourist.ClearStateList();
+        tourist.SetNextState();
+        group.Update();
+        group.Update();
+
+        Assert.Equal(Chara.STATE.WAIT_IN_BUS_STOP, tourist.GetState());
+    });
+
+    [Fact]
     public void EveryTouristOfALongLinePaysInAShop() => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -322,6 +347,28 @@ public sealed class WalkerTests
     private static int SeatedWalkers() => Walkers.Count(walker =>
         walker.GetState() == Chara.STATE.WALK_AROUND && walker.GetSubState() is Chara.SUB_STATE.AROUND_WALK_TO_SIT or Chara.SUB_STATE.AROUND_SIT);
 
+    [Fact]
+    public void AtTheRoadsEndTheBusSetsDownOnlyThoseStillOnBoard() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var rider = new Walker(Chara.STATE.GETING_ON_THE_BUS);
+        var hired = new Walker(Chara.STATE.GLAD);
+        var bus = new CarInfoBus(Walkers);
+        bus.Init(CarManager.ID.BUS, isUpperRoad: true);
+        bus.AddChara(rider);
+        bus.AddChara(hired);
+        bus.X = Town.maxX;
+
+        Assert.True(bus.Update(0));
+        Assert.Equal((Chara.STATE.WALK_ROAD, Chara.STATE.GLAD), (rider.GetState(), hired.GetState()));
+    });
+
     private static int TakenChairs() =>
         Town.townSystem.GetBuildingList().OfType<BuildingInfo>().Sum(building => Enumerable.Range(0, Building.MAX_CHAIR).Count(building.Interior.IsSitingChair));
+
+    /// <summary>A walker caught in the middle of an errand.</summary>
+    private sealed class Walker : Chara
+    {
+        public Walker(STATE now) => state.Set(now);
+    }
 }

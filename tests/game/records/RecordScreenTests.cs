@@ -27,6 +27,22 @@ public class RecordScreenTests
         Assert.NotSame(screen, GameDriver.Top);
     });
 
+    [Theory]
+    [InlineData("banner", false)]
+    [InlineData("trophies", false)]
+    [InlineData("high score", true)]
+    public void ACustomKeyOrAChosenRowClosesNoRecordScreen(string kind, bool isCustomKeyClosing) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        SubFormEx screen = kind switch
+        {
+            "banner" => new SubFormAudienceExceedSub(1_000),
+            "trophies" => new SubFormFestivalTorofySub(),
+            _ => new SubFormHighscoreSub(),
+        };
+        Assert.Equal((isCustomKeyClosing, false), (screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), screen.OnSelectedScrollList(0)));
+    });
+
     [Fact]
     public void TheAudienceBannerIgnoresBackAndClosesOnATap() => Isolation.Play(game =>
     {
@@ -51,6 +67,17 @@ public class RecordScreenTests
         Fixtures.Win([home, home, abroad with { Award = NominationData.AWARD.SCENARIO }]);
         var trophies = game.Open(new SubFormFestivalTorofySub());
         Assert.Contains(MyFormBase.LT("部門賞 <0>/<1>", $"1\t{Trophy.CategoryAwards.Count()}"), GameDriver.ShownTexts());
+
+        // The cup stands inside its row: at the size of its picture it would rise into the row above.
+        var row = trophies.Elements.OfType<BoxElement>().Single(box => box.Width == 212).Box;
+        var cup = trophies.Elements.OfType<PictureElement>().Single().Box;
+        Assert.True(cup.Y >= row.Y && cup.Bottom <= row.Bottom, $"{cup} stands out of {row}");
+
+        // A page turns without a sound; the arrow keys beside it click.
+        trophies.PlaySe(Key.ID._8);
+        Assert.False(AppData.GetInstance().IsPlayingBgm(RES_SND.SE_BUTTON));
+        trophies.PlaySe(Key.ID.RIGHT);
+        Assert.True(AppData.GetInstance().IsPlayingBgm(RES_SND.SE_BUTTON));
 
         game.Click(Key.ID._8);
         game.Step(5);

@@ -76,7 +76,6 @@ public abstract partial class LayoutScreen
             apdat_.PlaySe(RES_SND.SE_CANCEL);
         }
         else if (keyId is Key.ID.LEFT or Key.ID.RIGHT or Key.ID.SOFT1 or Key.ID.SOFT2 or Key.ID.SOFT3
-            || keyId == KeyIdPageLeft || keyId == KeyIdPageRight
             || elements_.Any(element => element.Button is { IsSilent: false } button && button.KeyId == keyId))
         {
             apdat_.PlaySe(RES_SND.SE_BUTTON);

@@ -21,6 +21,11 @@ public sealed class SubFormExpansionEffectSub : SubFormExpansionEffect
         return frameNum >= frames ? STATE.END : frameNum > frames / 2 ? STATE.SHOW_BUILDING : STATE.NONE;
     }
 
+    // Never pushed, so these answers close nothing.
+    public override bool OnTouch(Key.ID keyId) => true;
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => true;
+
     public override bool Update()
     {
         frameNum++;

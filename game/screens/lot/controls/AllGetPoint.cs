@@ -49,6 +49,8 @@ public sealed class AllGetPointSub : AllGetPoint
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
 
+    public override bool OnSelectedScrollList(int id) => false;
+
     private void Send(ResearchPointIcon.FRAME_ID kind, long amount, int y, Vector2D counter)
     {
         if (amount > 0)

@@ -45,6 +45,11 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
         Frames = WheelTurnFrames,
     };
 
+    // Silent for every custom key: the first slot's bubble would otherwise chime a recovery that no other slot's bubble makes.
+    public override void PlaySe(CUSTOM_KEY_ID keyId)
+    {
+    }
+
     /// <summary>Draws what hangs on the wheel, given the wheel's top left and its angle.</summary>
     protected virtual void OnDrawBackWheel(Graphics g, int x, int y, int rotate)
     {

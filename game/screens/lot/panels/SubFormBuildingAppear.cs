@@ -20,5 +20,7 @@ public sealed class SubFormBuildingAppearSub : SubFormBuildingAppear
 {
     public SubFormBuildingAppearSub(int buildingId) => ShowBuilding(buildingId, Running.Town.BuildingFirstLevel[buildingId]);
 
+    public override bool OnSelectedScrollList(int id) => false;
+
     protected override void OnDecide() => RequestEnd();
 }

@@ -61,6 +61,8 @@ public class SubFormBuildingBuildingInfoSub : SubFormBuildingBuildingInfo
         return base.Update();
     }
 
+    public override bool OnSelectedScrollList(int id) => false;
+
     protected override void OnDecide() => purchase_.Offer(cost, EnumData.BUILDING_TYPE_UPGRADE_MESSAGE[buildingInfo.GetType()]);
 }
 

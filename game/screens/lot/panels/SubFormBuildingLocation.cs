@@ -16,6 +16,10 @@ public sealed class SubFormBuildingLocationSub : SubFormBuildingLocation
 {
     public SubFormBuildingLocationSub() => Offer(Data.locationData.Select(row => row.id).Where(CanDig), EventData.ID.NO_BUILD_LOCATION);
 
+    public override bool OnTouch(Key.ID keyId) => keyId is Key.ID.USER1 or Key.ID.USER2 || base.OnTouch(keyId);
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => true;
+
     protected override void Show(int id)
     {
         ShowLocation(Data.locationData[id], Running.Town.LocationFirstLevel[id]);

@@ -26,6 +26,10 @@ public sealed class SubFormBuildingLocationInfoSub : SubFormBuildingLocationInfo
         themeIcons_ = [.. Data.genreData.Where(theme => theme.groupIdForLocation == info.Row.getContentGroup).Select(IconOf)];
     }
 
+    public override bool OnTouch(Key.ID keyId) => keyId is Key.ID.USER1 or Key.ID.USER2;
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => true;
+
     private static (int U, int V) IconOf(GenreData theme)
     {
         AppData.GetGenreIconUV(theme.id, out int u, out int v);

@@ -30,12 +30,15 @@ public sealed class SubFormExpansionSub : SubFormExpansion
     public SubFormExpansionSub(SelectForm.EXPANSION_POS_TYPE posId)
     {
         purchase_ = new Purchase(this);
-        cost = posId == SelectForm.EXPANSION_POS_TYPE.LOCATION
-            ? Data.locationSiteData[Running.Save.GetValue(SAVEI.LOCATION_CAPACITY)].rockTerm_
-            : Data.townData[Running.Save.GetValue(SAVEI.TOWN_CAPACITY)].rockTerm_;
+        cost = PriceOf(posId == SelectForm.EXPANSION_POS_TYPE.LOCATION);
     }
 
-    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
+    /// <summary>Prices the slot beyond the obstacle whose key was touched. The opener calls it before the window shows.</summary>
+    public override bool OnTouch(CUSTOM_KEY_ID keyId)
+    {
+        cost = PriceOf(keyId == CUSTOM_KEY_ID.OBSTACLE_LOCATION);
+        return true;
+    }
 
     public override bool OnTouch(Key.ID keyId)
     {
@@ -58,4 +61,8 @@ public sealed class SubFormExpansionSub : SubFormExpansion
 
         return base.Update();
     }
+
+    private static int PriceOf(bool isLocation) => isLocation
+        ? Data.locationSiteData[Running.Save.GetValue(SAVEI.LOCATION_CAPACITY)].rockTerm_
+        : Data.townData[Running.Save.GetValue(SAVEI.TOWN_CAPACITY)].rockTerm_;
 }

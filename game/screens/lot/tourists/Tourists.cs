@@ -68,6 +68,7 @@ public sealed class Tourists
                 Tour();
                 break;
             case STATE.WAIT_BUS:
+                CallEveryoneToTheStop();
                 StepEveryone();
                 break;
         }
@@ -168,6 +169,15 @@ public sealed class Tourists
         if (touristExitBusNum >= touristsNum)
         {
             state.Set(STATE.NORMAL);
+        }
+    }
+
+    /// <summary>Once the guide is at the stop, every tourist is to follow when done with what they are doing.</summary>
+    private void CallEveryoneToTheStop()
+    {
+        if (state.IsInit())
+        {
+            listChara.Skip(1).ToList().ForEach(tourist => tourist.StartWaitInBusStop());
         }
     }
 

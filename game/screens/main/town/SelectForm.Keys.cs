@@ -130,7 +130,9 @@ public sealed partial class SelectForm
         // Zoomed out on a small lot both obstacles are in view, so only the key tells which was touched.
         selectExpansionPosId = key == OBSTACLE_TOWN ? EXPANSION_POS_TYPE.TOWN : EXPANSION_POS_TYPE.LOCATION;
         apdat_.PlaySe(RES_SND.SE_BUTTON);
-        StartSubFormEditor(new SubFormExpansionSub(selectExpansionPosId));
+        var expansion = new SubFormExpansionSub(selectExpansionPosId);
+        expansion.OnTouch(key);
+        StartSubFormEditor(expansion);
         selectBuildingNumber = None;
     }
 
