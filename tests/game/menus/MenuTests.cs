@@ -195,6 +195,27 @@ public class MenuTests
         Assert.Equal("Ann Lee\b", dialog.CharaName);
     });
 
+    [Fact]
+    public void TurningAPageIsSilentButBackSoundsItsCancel() => Isolation.Play(game =>
+    {
+        game.Boot().Open(new SubFormManualSub());
+        var (button, cancel) = (Listen(RES_SND.SE_BUTTON), Listen(RES_SND.SE_CANCEL));
+        var first = GameDriver.ShownTexts().ToList();
+        game.Click(Key.ID._8);
+        game.Step(2);
+        Assert.NotEqual(first, GameDriver.ShownTexts().ToList());
+
+        game.Press(KeyCode.Escape);
+        Assert.Equal((0, 1), (button.Starts, cancel.Starts));
+    });
+
+    private static SoundTests.CountingSound Listen(RES_SND sound)
+    {
+        var counting = new SoundTests.CountingSound();
+        Root.resSound_!.sound[(int)sound] = counting;
+        return counting;
+    }
+
     private static SubFormSaveDataSub SelectFirstSlot(GameDriver game)
     {
         var slots = game.Open(new SubFormSaveDataSub());

@@ -69,6 +69,7 @@ public abstract partial class LayoutScreen
         return isSubForm_;
     }
 
+    /// <summary>The arrows, the soft keys and the screen's own buttons click, back cancels; a page key turns its page in silence.</summary>
     public override void PlaySe(Key.ID keyId)
     {
         if (keyId == Key.ID.BACK)
@@ -76,7 +77,6 @@ public abstract partial class LayoutScreen
             apdat_.PlaySe(RES_SND.SE_CANCEL);
         }
         else if (keyId is Key.ID.LEFT or Key.ID.RIGHT or Key.ID.SOFT1 or Key.ID.SOFT2 or Key.ID.SOFT3
-            || keyId == KeyIdPageLeft || keyId == KeyIdPageRight
             || elements_.Any(element => element.Button is { IsSilent: false } button && button.KeyId == keyId))
         {
             apdat_.PlaySe(RES_SND.SE_BUTTON);
