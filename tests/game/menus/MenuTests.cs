@@ -93,6 +93,12 @@ public class MenuTests
     public void OptionsApplyAtOnceWithinTheirLimits() => Isolation.Play(game =>
     {
         game.StartNewGame().Open(new SubFormOptionSub());
+        CUSTOM_KEY_ID[] labels = [CUSTOM_KEY_ID.OPTION_BGM_EXPLAIN, CUSTOM_KEY_ID.OPTION_SE_EXPLAIN, CUSTOM_KEY_ID.OPTION_SPEED_EXPLAIN, CUSTOM_KEY_ID.OPTION_SCREEN_EXPLAIN, CUSTOM_KEY_ID.OPTION_AUTO_SAVE_EXPLAIN];
+        Key.STATE[] kinds = [Key.STATE.KEYCLICK, Key.STATE.KEYDOWN, Key.STATE.KEYDOWN, Key.STATE.KEYCLICK, Key.STATE.KEYCLICK];
+        Assert.Equal(kinds, labels.Select(label => (Key.STATE)GameDriver.Regions.Single(region => region.value == label.TouchValue()).id));
+        game.Click(CUSTOM_KEY_ID.OPTION_SPEED_EXPLAIN);
+        var speed = MyFormBase.LT(EnumData.OPTION_EXPLAIN[EnumData.Option.GAME_SPEED]).Split('\n')[0];
+        Assert.Contains(GameDriver.ShownTexts(), text => text.Contains(speed, StringComparison.Ordinal));
         game.Click(CUSTOM_KEY_ID.OPTION_BGM_UP);
         game.Click(CUSTOM_KEY_ID.OPTION_SE_DOWN);
         game.Click(CUSTOM_KEY_ID.OPTION_SPEED_HIGH);
