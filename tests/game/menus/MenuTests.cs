@@ -186,6 +186,20 @@ public class MenuTests
     });
 
     [Fact]
+    public void YesAnswersAsSoonAsItIsPressed() => Isolation.Play(game =>
+    {
+        var question = game.Boot().Open(new SubFormDialogSub("?"));
+        var yes = GameDriver.Regions.Single(region => region.value == Key.ID._0.TouchValue());
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        game.Host.MoveMouse(view.GetX() + ((yes.x + (yes.width / 2)) * scale), view.GetY() + ((yes.y + (yes.height / 2)) * scale));
+        game.Host.Input.SetButton(MouseButton.Left, true);
+        game.WaitUntil(() => question.IsFinished, "the answer");
+        game.Host.Input.SetButton(MouseButton.Left, false);
+        Assert.Equal(SubFormDialogSub.RESULT_ID.YES, question.GetResultId());
+    });
+
+    [Fact]
     public void TheNameDialogKeepsItsNameUntilOneIsEntered() => Isolation.Play(game =>
     {
         var dialog = game.Boot().Open(new SubFormDialogInputNameSub("", "Old"));
