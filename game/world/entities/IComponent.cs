@@ -1,6 +1,9 @@
 namespace Glimmerfold.Entities;
 
-/// <summary>The base of every component: plain data, with hooks for the few kinds that are saved.</summary>
+/// <summary>
+/// The base of every component: plain data, with hooks for the few kinds that are saved. A component's lists start empty
+/// rather than missing, so that one read back from a save can be walked at once.
+/// </summary>
 public class IComponent
 {
     public virtual void Serialize(OutputStream stream) { }

@@ -104,7 +104,8 @@ public sealed class SoundTests : IDisposable
         public override int GetState() => Stuck ? PLAYING : PAUSED;
     }
 
-    private sealed class CountingSound() : SoundBase(null, 0, 0)
+    /// <summary>A sound that counts how often it was started.</summary>
+    internal sealed class CountingSound() : SoundBase(null, 0, 0)
     {
         private bool playing;
 

@@ -93,6 +93,12 @@ public class MenuTests
     public void OptionsApplyAtOnceWithinTheirLimits() => Isolation.Play(game =>
     {
         game.StartNewGame().Open(new SubFormOptionSub());
+        CUSTOM_KEY_ID[] labels = [CUSTOM_KEY_ID.OPTION_BGM_EXPLAIN, CUSTOM_KEY_ID.OPTION_SE_EXPLAIN, CUSTOM_KEY_ID.OPTION_SPEED_EXPLAIN, CUSTOM_KEY_ID.OPTION_SCREEN_EXPLAIN, CUSTOM_KEY_ID.OPTION_AUTO_SAVE_EXPLAIN];
+        Key.STATE[] kinds = [Key.STATE.KEYCLICK, Key.STATE.KEYDOWN, Key.STATE.KEYDOWN, Key.STATE.KEYCLICK, Key.STATE.KEYCLICK];
+        Assert.Equal(kinds, labels.Select(label => (Key.STATE)GameDriver.Regions.Single(region => region.value == label.TouchValue()).id));
+        game.Click(CUSTOM_KEY_ID.OPTION_SPEED_EXPLAIN);
+        var speed = MyFormBase.LT(EnumData.OPTION_EXPLAIN[EnumData.Option.GAME_SPEED]).Split('\n')[0];
+        Assert.Contains(GameDriver.ShownTexts(), text => text.Contains(speed, StringComparison.Ordinal));
         game.Click(CUSTOM_KEY_ID.OPTION_BGM_UP);
         game.Click(CUSTOM_KEY_ID.OPTION_SE_DOWN);
         game.Click(CUSTOM_KEY_ID.OPTION_SPEED_HIGH);
@@ -180,6 +186,20 @@ public class MenuTests
     });
 
     [Fact]
+    public void YesAnswersAsSoonAsItIsPressed() => Isolation.Play(game =>
+    {
+        var question = game.Boot().Open(new SubFormDialogSub("?"));
+        var yes = GameDriver.Regions.Single(region => region.value == Key.ID._0.TouchValue());
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        game.Host.MoveMouse(view.GetX() + ((yes.x + (yes.width / 2)) * scale), view.GetY() + ((yes.y + (yes.height / 2)) * scale));
+        game.Host.Input.SetButton(MouseButton.Left, true);
+        game.WaitUntil(() => question.IsFinished, "the answer");
+        game.Host.Input.SetButton(MouseButton.Left, false);
+        Assert.Equal(SubFormDialogSub.RESULT_ID.YES, question.GetResultId());
+    });
+
+    [Fact]
     public void TheNameDialogKeepsItsNameUntilOneIsEntered() => Isolation.Play(game =>
     {
         var dialog = game.Boot().Open(new SubFormDialogInputNameSub("", "Old"));
@@ -194,6 +214,27 @@ public class MenuTests
         game.WaitUntil(() => dialog.IsFinished);
         Assert.Equal("Ann Lee\b", dialog.CharaName);
     });
+
+    [Fact]
+    public void TurningAPageIsSilentButBackSoundsItsCancel() => Isolation.Play(game =>
+    {
+        game.Boot().Open(new SubFormManualSub());
+        var (button, cancel) = (Listen(RES_SND.SE_BUTTON), Listen(RES_SND.SE_CANCEL));
+        var first = GameDriver.ShownTexts().ToList();
+        game.Click(Key.ID._8);
+        game.Step(2);
+        Assert.NotEqual(first, GameDriver.ShownTexts().ToList());
+
+        game.Press(KeyCode.Escape);
+        Assert.Equal((0, 1), (button.Starts, cancel.Starts));
+    });
+
+    private static SoundTests.CountingSound Listen(RES_SND sound)
+    {
+        var counting = new SoundTests.CountingSound();
+        Root.resSound_!.sound[(int)sound] = counting;
+        return counting;
+    }
 
     private static SubFormSaveDataSub SelectFirstSlot(GameDriver game)
     {

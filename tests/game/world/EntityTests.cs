@@ -125,6 +125,7 @@ public sealed class EntityTests
         Entity read = coloured.entity!;
         Assert.Equal((true, 1, 2, 3, 4, false), (read.isDestroyed, read.color.r, read.color.g, read.color.b, read.color.a, read.Contains(34)));
         Assert.Null(EntityUtil.DeserializeEntityRef(new ByteArrayInputStream([1, 0, 0, 0, 9])));
+        Assert.Equal((0, 0), (((SebComponent)ComponentFactory.Create(ComponentType.Seb)!).layers.Length, ((AIComponent)ComponentFactory.Create(ComponentType.AI)!).scripts.Count));
     }
 
     private static byte[] Save(World world)

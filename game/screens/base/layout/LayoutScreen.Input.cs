@@ -69,6 +69,7 @@ public abstract partial class LayoutScreen
         return isSubForm_;
     }
 
+    /// <summary>The arrows, the soft keys and the screen's own buttons click, back cancels; a page key turns its page in silence.</summary>
     public override void PlaySe(Key.ID keyId)
     {
         if (keyId == Key.ID.BACK)

@@ -14,10 +14,12 @@ public class SubFormDialog(string? strExplain) : LayoutScreen
         Veil(alpha: 50),
         Window("メッセージ", 236, 146).Framed(RESCOM_IMG.WINDOW_DIALOG)[
             Button(16, Key.ID.BACK).As(out noButton_)[Caption("いいえ").Outlined(Rgb(26, 26, 26))],
-            Button(124, Key.ID._0).FirstFocus().As(out yesButton_)[Caption("はい").As(out yesCaption_)],
+            Button(124, Key.ID._0, Key.STATE.KEYENTER).FirstFocus().As(out yesButton_)[Caption("はい").As(out yesCaption_)],
             Box(Centre(), Middle(-2), 208, 80, Rgb(138, 184, 232), Rgb(200, 226, 255), Rgb(240, 251, 255))[
                 TextBlock(() => strExplain_, Centre(), Middle(), 201, 72, size: 12).Centred().Spaced(5)],
             Button(15, Key.ID._1).Hidden().As(out nameButton_)[Caption("名前をつける").Outlined(Rgb(26, 26, 26))]]);
 
-    private static PictureElement Button(int x, Key.ID key) => Picture(RESCOM_IMG.MONEY_00, x, 116, 94, 24).OnKey(key).Reach(0, 30, 0, 40);
+    /// <param name="touch">"Yes" answers as soon as it is pressed; the other buttons once they are let go.</param>
+    private static PictureElement Button(int x, Key.ID key, Key.STATE touch = Key.STATE.KEYCLICK) =>
+        Picture(RESCOM_IMG.MONEY_00, x, 116, 94, 24).OnKey(key, touch).Reach(0, 30, 0, 40);
 }

@@ -36,6 +36,7 @@ public class SubFormMenu : LayoutScreen
         Area(Centre(), Middle(BannerDrop), 210, 160)[Entries(), RankUpButton()],
         StandingBar())
     {
+        // A build without a site address offers no key that would open an empty page.
         SoftLeft = Config.HasSite ? SoftLabel.SOFT.SITE : SoftLabel.SOFT.NONE,
         SoftRight = SoftLabel.SOFT.MODORU,
         SoftThird = SoftLabel.SOFT.SAVE,

@@ -39,8 +39,8 @@ public class SubFormOption : LayoutScreen
         Window("設定", 240, 217).Closable()[
             Box(15, 36, 210, 145, Ink.White)[
                 Line(Option.BGM, "BGM", OPTION_BGM_EXPLAIN)[Level(() => volumeBgm_, OPTION_BGM_DOWN, OPTION_BGM_UP, arrowY: 6, numberY: -1)],
-                Line(Option.SE, "効果音", OPTION_SE_EXPLAIN)[Level(() => volumeSe_, OPTION_SE_DOWN, OPTION_SE_UP, arrowY: 9, numberY: 3)],
-                Line(Option.GAME_SPEED, "速度", OPTION_SPEED_EXPLAIN)[
+                Line(Option.SE, "効果音", OPTION_SE_EXPLAIN, Key.STATE.KEYDOWN)[Level(() => volumeSe_, OPTION_SE_DOWN, OPTION_SE_UP, arrowY: 9, numberY: 3)],
+                Line(Option.GAME_SPEED, "速度", OPTION_SPEED_EXPLAIN, Key.STATE.KEYDOWN)[
                     Choice(LeftChoice, "通常", OPTION_SPEED_NORMAL, () => !isHighSpeed_, y: 1),
                     Choice(RightChoice, "高速", OPTION_SPEED_HIGH, () => isHighSpeed_, isOpen: () => isCleared_, y: 1)],
                 Line(Option.QUALITY, "画面", OPTION_SCREEN_EXPLAIN)[
@@ -61,8 +61,9 @@ public class SubFormOption : LayoutScreen
         Box(x, y, 60, 16, Ink.White).Filled(() => isChosen() ? Rgb(255, 142, 41) : Ink.White).OnKey(key)[
             Text(label, Centre(), Middle(), size: 12).Colored(() => isOpen?.Invoke() == false ? Rgb(128, 128, 128) : Ink.Black)];
 
-    private Element Line(Option option, string label, CUSTOM_KEY_ID key) => Area(0, 11 + (int)option * RowPitch, 210, 16)[
-        Area(10, 0, 62, 16).OnKey(key)[
+    /// <param name="touch">The sound and speed labels answer as soon as they are pressed, the others once let go.</param>
+    private Element Line(Option option, string label, CUSTOM_KEY_ID key, Key.STATE touch = Key.STATE.KEYCLICK) => Area(0, 11 + (int)option * RowPitch, 210, 16)[
+        Area(10, 0, 62, 16).OnKey(key, touch)[
             Text(label, 3, Middle(), size: 12).Colored(() => option == selectingOptionId_ ? Ink.Red : Rgb(0, 0, 255)).Fit(59)]];
 
     private Element[] Level(Func<long> level, CUSTOM_KEY_ID down, CUSTOM_KEY_ID up, int arrowY, int numberY) =>
