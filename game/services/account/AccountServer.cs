@@ -24,8 +24,7 @@ internal static class AccountServer
         string reply = IApplication.GetRetOfSrvProc();
         if (reply.Length == 0)
         {
-            // A failure is told, not asked: the message dialog's "no" and "yes" would offer a choice that does nothing.
-            FormManager.GetInstance().Push(new SubFormDialogOKSub($"{MyFormBase.LT("サーバーエラーが発生しました。")}\n({errorCode})"));
+            FormManager.GetInstance().Push(SubForm.MakeDialog($"{MyFormBase.LT("サーバーエラーが発生しました。")}\n({errorCode})"));
         }
 
         take(reply);

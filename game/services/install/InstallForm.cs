@@ -188,8 +188,7 @@ public class InstallForm(int type = InstallForm.TYPE_INSTALL_BONUS) : MyFormBase
     {
         if (!Canvas.OpenBrowser(Fennick.SITE_URL))
         {
-            // A failure is told, not asked: the message dialog's "no" and "yes" would offer a choice that does nothing.
-            Push(new SubFormDialogOKSub(PelkoText.LT("通信に失敗しました")));
+            Push(SubForm.MakeDialog(PelkoText.LT("通信に失敗しました")));
         }
     }
 

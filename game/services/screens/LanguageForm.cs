@@ -101,8 +101,7 @@ public partial class LanguageForm() : MyFormBase(FORMID_LANGUAGE)
 
             FormManager forms = FormManager.GetInstance();
             forms.Push(new LanguageForm { mode_ = PanelMode.AfterFailedDownload });
-            // A failure is told, not asked: the message dialog's "no" and "yes" would offer a choice that does nothing.
-            forms.Push(new SubFormDialogOKSub(result.Error));
+            forms.Push(SubForm.MakeDialog(result.Error));
         }
     }
 

@@ -27,7 +27,8 @@ public sealed class AccountTests
 
         server.Answer("getEncKeyOpenSSL.php", "");
         game.ClickAt(ServiceHost.ButtonX, ServiceHost.AccountY);
-        game.AwaitTop<SubFormDialogOKSub>();
+        game.AwaitTop<SubFormDialog>();
+        Assert.Equal(typeof(SubFormDialog), GameDriver.Top!.GetType());
         Assert.EndsWith("(E111)", ((SubFormDialog)GameDriver.Top!).strExplain_, StringComparison.Ordinal);
         Assert.Empty(game.Host.Device.OpenedPages);
     });
@@ -113,14 +114,14 @@ public sealed class AccountTests
     });
 
     [Fact]
-    public void A_guide_page_that_cannot_open_is_told_in_an_ok_dialog() => Isolation.Play(game =>
+    public void A_guide_page_that_cannot_open_is_told_in_a_message_dialog() => Isolation.Play(game =>
     {
         game.Boot().Step(2);
         Settings.Current = Settings.Current with { PortalAddress = "" };
 
         game.ExpectingErrors(() => game.Open(new InstallForm(InstallForm.TYPE_NO_INSTALL), frames: 3));
 
-        Assert.IsType<SubFormDialogOKSub>(GameDriver.Top);
+        Assert.Equal(typeof(SubFormDialog), GameDriver.Top?.GetType());
         Assert.Empty(game.Host.Device.OpenedPages);
     });
 

@@ -114,7 +114,8 @@ public sealed class ExtrasTests
             game.Open(new LanguageForm(), frames: 1);
             game.AwaitTop<SubFormDialog>();
         });
-        game.Click("OK");
+        Assert.Equal(typeof(SubFormDialog), GameDriver.Top!.GetType());
+        game.Click("Yes");
         game.WaitOnWorker(() => Language.GetCustomLanguagePackLocation() is not null, "the pack");
         game.Open(new LanguageForm());
 
@@ -159,7 +160,7 @@ public sealed class ExtrasTests
             game.AwaitTop<SubFormDialog>();
         });
         Assert.Equal("The server's reply was too large to read.", ((SubFormDialog)GameDriver.Top!).strExplain_);
-        game.Click("OK");
+        game.Click("No");
 
         Assert.Equal((code, null), (Language.GetLanguageCode(), Language.GetCustomLanguagePackLocation()));
     });
