@@ -15,10 +15,13 @@ public sealed class StatusBarRight
     /// <summary>The icon keeps off the plate's frame at its left end.</summary>
     private const int FrameSide = 2;
 
+    /// <summary>How wide the money may be on the plate, the icon standing before it.</summary>
+    private const int PlateRoom = MoneyRight - MoneyIconLead - FrameSide;
+
     private readonly Memo<int> research_ = new(points => MyFormBase.Unit(points, cs: false));
 
     /// <summary>The money as last shown, for the sum and room it was fitted to.</summary>
-    private (long Amount, int Room, string Text, int Size)? fitted_;
+    private (long Amount, int? Room, string Text, int Size)? fitted_;
 
     /// <summary>The money icon stands just before the amount, however long that is.</summary>
     private int moneyWidth_;
@@ -33,22 +36,10 @@ public sealed class StatusBarRight
     public static ElementBox Plate => new(Left, Top, Width, Bottom - Top);
 
     /// <summary>
-    /// How wide the money may be, its icon included, so that both stay on the plate and, in a wide window, clear of a
-    /// window that stands centred at the screen's top: a rich company's eight figures at their full size put the icon under it.
+    /// How wide the money may be, in a wide window, for its icon to stay clear of a window centred at the screen's top,
+    /// which reaches over the plate's left end; in a tall one windows open below the plates.
     /// </summary>
-    public static int MoneyRoom
-    {
-        get
-        {
-            int start = Left + FrameSide;
-            if (!SubFormEx.IsScreenTate())
-            {
-                start = Math.Max(start, (SubFormEx.GetGameWidth() + AppData.VIEW_W + 1) / 2);
-            }
-
-            return Left + MoneyRight - MoneyIconLead - start;
-        }
-    }
+    private static int? ClearRoom => SubFormEx.IsScreenTate() ? null : Left + MoneyRight - MoneyIconLead - ((SubFormEx.GetGameWidth() + AppData.VIEW_W + 1) / 2);
 
     private static int Left => SubFormEx.GetGameWidth() - Width - StatusBarLeft.Inset;
 
@@ -62,11 +53,11 @@ public sealed class StatusBarRight
 
     public void Draw(Graphics g)
     {
-        var (amount, room) = (Running.Root.GetMoney(), MoneyRoom);
+        var (amount, room) = (Running.Root.GetMoney(), ClearRoom);
         if (fitted_ is not { } last || last.Amount != amount || last.Room != room)
         {
-            string text = FittedMoney(g, amount, room);
-            fitted_ = (amount, room, text, TextFit.ForLine(g, text, Font, room));
+            var (text, fittedSize) = FittedMoney(g, amount, room);
+            fitted_ = (amount, room, text, fittedSize);
         }
 
         var (_, _, money, size) = fitted_.Value;
@@ -84,15 +75,25 @@ public sealed class StatusBarRight
     }
 
     /// <summary>
-    /// The money, which shrinks to stay in its room; the largest sums, still too wide at the smallest size, go without
-    /// their separators rather than under a window.
+    /// The money at the size that keeps it in its room, clear of a window where the smallest letters can, else on the plate.
+    /// Shrinking a rich company's eight figures keeps their icon from under the window; the largest sums, still too wide at the
+    /// smallest size, go without their separators rather than under it.
     /// </summary>
-    private static string FittedMoney(Graphics g, long amount, int room)
+    private static (string Text, int Size) FittedMoney(Graphics g, long amount, int? clearRoom)
     {
         string grouped = MyFormBase.YEN(amount);
-        return TextFit.ForLine(g, grouped, Font, room) > TextFit.SmallestSize || TextFit.WidthAt(g, grouped, TextFit.SmallestSize) <= room
-            ? grouped
-            : MyFormBase.YEN(amount, comma: false);
+        foreach (int room in (ReadOnlySpan<int>)[clearRoom ?? PlateRoom, PlateRoom])
+        {
+            foreach (string text in (ReadOnlySpan<string>)[grouped, MyFormBase.YEN(amount, comma: false)])
+            {
+                if (TextFit.WidthAt(g, text, TextFit.SmallestSize) <= room)
+                {
+                    return (text, TextFit.ForLine(g, text, Font, room));
+                }
+            }
+        }
+
+        return (grouped, TextFit.SmallestSize);
     }
 
     private static void DrawIcon(Graphics g, Point icon, Pos place) =>
