@@ -7,8 +7,21 @@ public sealed class StatusBarRight
     private const int Width = 121;
     private const int Font = 10;
 
-    private readonly Memo<long> money_ = new(amount => MyFormBase.YEN(amount));
+    /// <summary>The money's right end, and where its icon stands before the money's left end.</summary>
+    private const int MoneyRight = 116;
+
+    private const int MoneyIconLead = 16;
+
+    /// <summary>The icon keeps off the plate's frame at its left end.</summary>
+    private const int FrameSide = 2;
+
+    /// <summary>How wide the money may be on the plate, the icon standing before it.</summary>
+    private const int PlateRoom = MoneyRight - MoneyIconLead - FrameSide;
+
     private readonly Memo<int> research_ = new(points => MyFormBase.Unit(points, cs: false));
+
+    /// <summary>The money as last shown, for the sum and room it was fitted to.</summary>
+    private (long Amount, int? Room, string Text, int Size)? fitted_;
 
     /// <summary>The money icon stands just before the amount, however long that is.</summary>
     private int moneyWidth_;
@@ -22,11 +35,17 @@ public sealed class StatusBarRight
     /// <summary>Where the plate stands, in the game's drawing units.</summary>
     public static ElementBox Plate => new(Left, Top, Width, Bottom - Top);
 
+    /// <summary>
+    /// How wide the money may be, in a wide window, for its icon to stay clear of a window centred at the screen's top,
+    /// which reaches over the plate's left end; in a tall one windows open below the plates.
+    /// </summary>
+    private static int? ClearRoom => SubFormEx.IsScreenTate() ? null : Left + MoneyRight - MoneyIconLead - ((SubFormEx.GetGameWidth() + AppData.VIEW_W + 1) / 2);
+
     private static int Left => SubFormEx.GetGameWidth() - Width - StatusBarLeft.Inset;
 
     private static Pos ResearchIcon => new(Left + 80, Top + 14);
 
-    private Pos MoneyIcon => new(Left + 100 - moneyWidth_, Top + 1);
+    private Pos MoneyIcon => new(Left + MoneyRight - MoneyIconLead - moneyWidth_, Top + 1);
 
     public Vector2D GetMoneyIconPos() => new(MoneyIcon.x, MoneyIcon.y);
 
@@ -34,16 +53,47 @@ public sealed class StatusBarRight
 
     public void Draw(Graphics g)
     {
-        string money = money_.Of(Running.Root.GetMoney());
-        g.PushFont(Font);
+        var (amount, room) = (Running.Root.GetMoney(), ClearRoom);
+        if (fitted_ is not { } last || last.Amount != amount || last.Room != room)
+        {
+            var (text, fittedSize) = FittedMoney(g, amount, room);
+            fitted_ = (amount, room, text, fittedSize);
+        }
+
+        var (_, _, money, size) = fitted_.Value;
+        g.PushFont(size);
         moneyWidth_ = g.StringWidth(money);
         g.SetColor(Ink.White);
         g.DrawImage(Res.GetImage(RESCOM_IMG.BAR_RIGHT), Left, Top);
         DrawIcon(g, Point.MONEY, MoneyIcon);
         DrawIcon(g, Point.RESEARCH, ResearchIcon);
-        g.DrawString(money, Left + 116, Top + 2, Anchor.TopRight);
+        g.DrawString(money, Left + MoneyRight, Top + 2 + ((Font - size) / 2), Anchor.TopRight);
+        g.PopFont();
+        g.PushFont(Font);
         g.DrawString(research_.Of(Running.Save.GetValue(AppData.SAVEI.RESEARCH_POINT)), ResearchIcon.x + 38, ResearchIcon.y, Anchor.TopRight);
         g.PopFont();
+    }
+
+    /// <summary>
+    /// The money at the size that keeps it in its room, clear of a window where the smallest letters can, else on the plate.
+    /// Shrinking a rich company's eight figures keeps their icon from under the window; the largest sums, still too wide at the
+    /// smallest size, go without their separators rather than under it.
+    /// </summary>
+    private static (string Text, int Size) FittedMoney(Graphics g, long amount, int? clearRoom)
+    {
+        string grouped = MyFormBase.YEN(amount);
+        foreach (int room in (ReadOnlySpan<int>)[clearRoom ?? PlateRoom, PlateRoom])
+        {
+            foreach (string text in (ReadOnlySpan<string>)[grouped, MyFormBase.YEN(amount, comma: false)])
+            {
+                if (TextFit.WidthAt(g, text, TextFit.SmallestSize) <= room)
+                {
+                    return (text, TextFit.ForLine(g, text, Font, room));
+                }
+            }
+        }
+
+        return (grouped, TextFit.SmallestSize);
     }
 
     private static void DrawIcon(Graphics g, Point icon, Pos place) =>

@@ -1,0 +1,31 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+public sealed class StatusBarTests
+{
+    /// <summary>
+    /// A rich company's money, eight figures to the most that can be held, or a debt, keeps its icon on the right status plate and
+    /// clear of a window that opens at the screen's top, at each shape of window.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    [InlineData(720, 1280)]
+    public void Large_sums_keep_the_money_on_its_plate_clear_of_a_window(int width, int height) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame();
+        var screen = game.Open(new SubFormMovieListSub(), frames: 30);
+        ElementBox window = screen.Elements.OfType<WindowElement>().Single().Box;
+        ElementBox plate = StatusBarRight.Plate;
+        var icon = SebSprite.Of(Res.GetSeb(RESCOM_SEB.ICON_MONEY_AND_RESEARCH), (int)StatusBarRight.Point.MONEY, 0)!.Value;
+        foreach (long money in (long[])[12_345_678, -98_765_432, 999_999_999, Define.MAX_MONEY])
+        {
+            AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, money, false);
+            game.Step(2);
+            var at = AppData.GetInstance().frmSelect_.statusBarRight.GetMoneyIconPos();
+            var drawn = new ElementBox(at.x + icon.OffsetX, at.y + icon.OffsetY, icon.Width, icon.Height);
+            Assert.True(drawn.X >= plate.X && drawn.Within(window).IsEmpty, $"{money}: the money icon at {drawn}, the plate at {plate}, the window at {window}");
+        }
+    });
+}
