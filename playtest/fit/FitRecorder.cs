@@ -371,8 +371,8 @@ internal sealed class FitRecorder : IDrawListener
                 insideFramed = Mapped(new ElementBox(parent.Box.X + lines, parent.Box.Y + lines, parent.Box.Width - (2 * lines), parent.Box.Height - (2 * lines)));
             }
 
-            // A panel's picture, larger than a tile, is the plate of what is printed on it, as a chart's labels on its card.
-            if (plate is null && panel is null && parent is PictureElement && parent.Box.Width > TileWidth && parent.Box.Height > TileHeight)
+            // A panel's picture, larger than a tile, is the plate of what is printed on it, as a chart's labels on its card. A balloon is its own plate.
+            if (plate is null && panel is null && element is not BalloonElement && parent is PictureElement && parent.Box.Width > TileWidth && parent.Box.Height > TileHeight)
             {
                 panel = Mapped(parent.Box);
             }
