@@ -357,6 +357,7 @@ internal sealed class FitRecorder : IDrawListener
         DrawnArea? framed = null;
         DrawnArea? insideFramed = null;
         string? plateKey = null;
+        DrawnArea? panel = null;
         var crossesEdge = element.CrossesEdge;
         for (var parent = element.Parent; parent is not null; parent = parent.Parent)
         {
@@ -368,6 +369,12 @@ internal sealed class FitRecorder : IDrawListener
             {
                 framed = Mapped(parent.Box);
                 insideFramed = Mapped(new ElementBox(parent.Box.X + lines, parent.Box.Y + lines, parent.Box.Width - (2 * lines), parent.Box.Height - (2 * lines)));
+            }
+
+            // A panel's picture, larger than a tile, is the plate of what is printed on it, as a chart's labels on its card. A balloon is its own plate.
+            if (plate is null && panel is null && element is not BalloonElement && parent is PictureElement && parent.Box.Width > TileWidth && parent.Box.Height > TileHeight)
+            {
+                panel = Mapped(parent.Box);
             }
 
             if (plate is null && parent is WindowElement or BoxElement && !parent.Box.IsEmpty)
@@ -395,7 +402,7 @@ internal sealed class FitRecorder : IDrawListener
             },
             MaxWidth = element is TextElement { MaxWidth: { } width } ? width * UnitPixels : null,
             // A tag hangs across its plate's corner on purpose.
-            Plate = element.IsTag ? null : plate,
+            Plate = element.IsTag ? null : panel ?? plate,
             InsideFrame = element.IsTag ? null : insideFrame ?? insideFramed,
             FramedBox = insideFrame is null ? framed : null,
             TagOf = element.IsTag ? plateKey : null,

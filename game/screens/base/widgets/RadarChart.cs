@@ -92,8 +92,21 @@ public sealed class RadarChart
         var across = Math.Abs(outward.X) < 1 ? Graphics.ANCHOR_CENTER : outward.X < 0 ? Graphics.ANCHOR_RIGHT : Graphics.ANCHOR_LEFT;
         var down = Math.Abs(outward.Y) < 1 ? Graphics.ANCHOR_MIDDLE : outward.Y < 0 ? Graphics.ANCHOR_BOTTOM : Graphics.ANCHOR_TOP;
         g.SetColor(Ink.Black);
-        g.PushFont(TextFit.ForLine(g, MyFormBase.LT(text), LabelSize, LabelWidth));
-        g.DrawString(text, vertex.X, vertex.Y, across | down);
+        var shown = MyFormBase.LT(text);
+        var size = TextFit.ForLine(g, shown, LabelSize, LabelWidth);
+        // A label still too wide at the smallest size takes a second line beside the chart, which grows
+        // away from the chart; above or below the chart, a second line would run into what lies past it, so it is cut there.
+        var lines = TextFit.WidthAt(g, shown, size) <= LabelWidth
+            ? shown
+            : (down == Graphics.ANCHOR_MIDDLE || across != Graphics.ANCHOR_CENTER ? TextFit.InTwoLines(g, shown, size, LabelWidth) : null) ?? TextFit.CutLine(g, shown, size, LabelWidth);
+        g.PushFont(size);
+        var parts = lines.Split('\n');
+        var top = down == Graphics.ANCHOR_BOTTOM ? vertex.Y - ((parts.Length - 1) * size) : down == Graphics.ANCHOR_MIDDLE ? vertex.Y - ((parts.Length - 1) * size / 2f) : vertex.Y;
+        for (var line = 0; line < parts.Length; line++)
+        {
+            g.DrawString(parts[line], vertex.X, top + (line * size), across | down);
+        }
+
         g.PopFont();
     }
 }

@@ -16,6 +16,9 @@ public class SubFormPersonalInfo : LayoutScreen
 
     private const int CautionRestY = -27;
 
+    /// <summary>From the skill label's start to the line that ends its bar's tab, less a unit of air.</summary>
+    private const int SkillTabRoom = 40;
+
     protected readonly string[] paramNames_ = new string[MAX_PARAM];
     protected readonly string[] paramNums_ = [.. Enumerable.Repeat("0", MAX_PARAM)];
     protected readonly int[] frameRanks_ = new int[MAX_PARAM];
@@ -115,7 +118,7 @@ public class SubFormPersonalInfo : LayoutScreen
 
     private Element SkillRow(int slot, string label) =>
         Picture(RESGAME_IMG.DIRECTOR_FRAME02, -1, 16 * slot, 213, 16).OnKey(FirstSkillKey + slot).When(() => slot < skillNames_.Length)[
-            Text(label, 14, Middle(), size: 10, Ink.White).Outlined(Rgb(163, 163, 163)),
+            Text(label, 14, Middle(), size: 10, Ink.White).Outlined(Rgb(163, 163, 163)).Fit(SkillTabRoom),
             Text(() => skillNames_[slot], Right(-2), Middle(), size: 12).Fit(140)];
 
     private PictureElement CautionMark(Func<bool> isShown) =>
