@@ -124,6 +124,19 @@ public sealed class SaveTests
         Assert.Equal(0, Glimmerfold.Entities.World.world.entityManager.entitiesCount);
     }
 
+    // A load that failed half way may have written the slot's tutorial states into the rows; the next game must not inherit them.
+    [Fact]
+    public void A_new_game_starts_every_tutorial_afresh()
+    {
+        TestTables.Fill(DataTypes.Tutorial, new { }, new { });
+        Data.tutorialData[0]!.tutorialState_ = TutorialData.TUTORIAL_STATE.COMPLETE;
+        Data.tutorialData[1]!.tutorialState_ = TutorialData.TUTORIAL_STATE.EXCUTING;
+
+        Root.NewGame(Slot);
+
+        Assert.All(Data.tutorialData, row => Assert.Equal(TutorialData.TUTORIAL_STATE.NOT_EXECUTE, row!.tutorialState_));
+    }
+
     [Theory]
     [InlineData("a wrong checksum")]
     [InlineData("no file")]
