@@ -126,6 +126,29 @@ public partial class AppData
 
     public Vector<int[]> DeserializeScripts(InputStream input) => Lib.VectorOf(Lib.DeserializeIntDoubleArray(input));
 
+    // A slot shares nothing with other games and nothing of it is downloaded, so these steps of a save and a load are empty.
+    public static object[][] GetShareDataList() => [];
+
+    public void SerializeData(object[][] dataList, SecureProperty property, bool share)
+    {
+    }
+
+    public void DeserializeData(object[][] dataList, SecureProperty property, bool share)
+    {
+    }
+
+    public void LoadShareData()
+    {
+    }
+
+    public void OnGameLoaded()
+    {
+    }
+
+    public void ResourceReDownload(bool all = true)
+    {
+    }
+
     private static int RecordOf(int slot) => (int)RSSYS.SAVE1 + slot;
 
     /// <summary>
@@ -161,9 +184,13 @@ public partial class AppData
     }
 
     private void _saveGame(bool auto) =>
-        SaveGame(auto, save_.GetSecureProperty(), PackSave, null, PostSaveGame, PrePackSave, null, Config.DEBUG);
+        SaveGame(auto, save_.GetSecureProperty(), PackSave, null, PostSaveGame, PrePackSave, PostPackSave, Config.DEBUG);
 
     private void PrePackSave() => save_.SetValue(SAVEI.SAVEDATA_VERSION, SaveDataVersion, true);
+
+    private static void PostPackSave(byte[]?[] bins)
+    {
+    }
 
     private void PostSaveGame(byte[] save)
     {

@@ -64,6 +64,11 @@ public static partial class Lib
 
     public static bool CheckSize<T>([NotNullWhen(true)] Vector<T>? v, int index) => CheckLength(v, index);
 
+    /// <summary>Checks nothing: a shipped game does not stop on a bad index here.</summary>
+    public static void CheckSizeAssert<T>(Vector<T>? v, int index)
+    {
+    }
+
     /// <summary>How often a value occurs from start up to end; an end of -1 is the end of the array.</summary>
     public static int Count<T>(T[]? ary, T value, int start = 0, int end = -1) =>
         ary?[start..(end == -1 ? ary.Length : end)].Count(element => Equals(element, value)) ?? 0;
