@@ -23,7 +23,8 @@ public sealed class StringArrayStream
         pos_ = 0;
     }
 
-    public void skip() => _ = GetString();
+    /// <summary>Passes over a cell; past the end of the line there is nothing to pass, and that is no fault.</summary>
+    public void skip() => pos_++;
 
     public string GetString() =>
         pos_ < stream_.Length ? stream_[pos_++] : throw new FormatException($"The line ends after {stream_.Length} cells.");

@@ -17,6 +17,7 @@ public sealed partial class CharaInfo : Chara
     private const int NoBuilding = -1;
     private const int HeadOffice = 0;
 
+    // Full-width, as every text of the game: the half-width kana suited a far narrower screen.
     public static readonly IReadOnlyDictionary<Type, string> TypeNames = new Dictionary<Type, string>
     {
         [Type.STAFF] = "スタッフ",

@@ -15,7 +15,8 @@ public class TableTests
         Assert.Equal([[5], []], cells.GetIntDoubleArray());
         Assert.Equal([true, false, true], cells.GetBoolArray()!);
         Assert.Equal("end\r", cells.GetString());
-        Assert.Throws<FormatException>(cells.skip);
+        cells.skip();
+        Assert.Throws<FormatException>(() => cells.GetString());
     }
 
     [Fact]

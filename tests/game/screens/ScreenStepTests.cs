@@ -100,6 +100,42 @@ public sealed class ScreenStepTests
         Assert.Empty(overlay.Inner.Require().Keys);
     });
 
+    [Fact]
+    public void A_screen_closed_twice_in_one_frame_reports_its_end_and_finishes_once() => Isolation.Play(game =>
+    {
+        Clock screen = game.Boot().Open(new Clock(), frames: 3);
+        var heard = new List<SubFormEx.EVENT_ID>();
+        SubFormEx.onEvent_ = (_, form, eventId) =>
+        {
+            if (form == screen)
+            {
+                heard.Add(eventId);
+            }
+
+            return true;
+        };
+
+        screen.Final();
+        screen.Final();
+
+        // No key was entered, so the finish hears of the first key.
+        Assert.Equal([SubFormEx.EVENT_ID.END], heard);
+        Assert.Equal(["finish", "_0"], screen.Finishes);
+    });
+
+    [Fact]
+    public void A_key_whose_callback_fails_costs_only_itself_and_the_screen_stays() => Isolation.Play(game =>
+    {
+        Clock screen = game.Boot().Open(new Clock(), frames: 3);
+
+        screen.SetTouchValue(Key.VALUE_KEY, (int)Key.ID._3);
+        screen.SetTouchValue(Key.VALUE_KEY, (int)Key.ID._4);
+        Assert.Single(game.ExpectingErrors(() => game.Step(2)));
+
+        Assert.Equal(["_3", "_4"], screen.Keys);
+        Assert.Same(screen, GameDriver.Top);
+    });
+
     private sealed class Frame : LayoutScreen<Clock.Beat>
     {
         public List<string> Keys { get; } = [];
@@ -127,14 +163,20 @@ public sealed class ScreenStepTests
 
         public List<string> Keys { get; } = [];
 
+        public List<string> Finishes { get; } = [];
+
         public override void OnTimeLineEvent(Beat eventId) => Heard.Add(eventId);
+
+        public override void OnFinish() => Finishes.Add("finish");
+
+        public override void OnFinish(Key.ID keyId) => Finishes.Add($"{keyId}");
 
         public override bool OnSelectBack() => IsBackAllowed;
 
         public override bool OnTouch(Key.ID keyId)
         {
             Keys.Add($"{keyId}");
-            return false;
+            return keyId == Key.ID._3 ? throw new InvalidOperationException("A broken button.") : false;
         }
 
         public override bool OnTouch(CUSTOM_KEY_ID keyId)

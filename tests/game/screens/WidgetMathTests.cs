@@ -50,6 +50,25 @@ public class WidgetMathTests
         Assert.Equal((state, release == TouchEvent.TYPE_LOST || chosen >= 0 ? chosen : 5), (list.GetState(), list.GetSelectId()));
     }
 
+    // A list of 20-pixel rows held 150 pixels past its start: the drag on stops there and never turns back.
+    [Fact]
+    public void ADragFarPastTheStartOfAListStandsStill()
+    {
+        var list = new ScrollList(1, 4, 40, 20, new KeyFocus(), 1);
+        list.SetNum(1, 10);
+        list.SetDrawsScrollBar(true);
+        list.SetTouchRect(0, 0);
+        list.OnTouchEvent(new TouchEvent { type = TouchEvent.TYPE_DOWN, x = 20, y = 10 });
+        list.OnTouchEvent(new TouchEvent { type = TouchEvent.TYPE_DRAG, x = 20, y = 20, dy = 10 });
+
+        foreach (var y in new[] { 170, 200 })
+        {
+            list.OnTouchEvent(new TouchEvent { type = TouchEvent.TYPE_DRAG, x = 20, y = y, dy = 30 });
+        }
+
+        Assert.Equal(150, list.GetScroll());
+    }
+
     [Theory]
     [InlineData(0, 0, 90)]
     [InlineData(1, 39, 96)]

@@ -24,5 +24,5 @@ public class SubFormCurtain : LayoutScreen<SubFormCurtain.TimeLineEventId>
     };
 
     private PictureElement Curtain(Func<int> x) =>
-        Picture(RESGAME_IMG.CURTAIN00, 0, 0, CurtainWidth, 0).When(() => isVisible_).Bind(e => (e.X, e.Height) = (x(), GetGameHeight() + 1));
+        Picture(RESGAME_IMG.CURTAIN00, 0, 0, CurtainWidth, 0).When(() => isVisible_).Bind(e => (e.X, e.Height) = (x(), GetGameHeight()));
 }

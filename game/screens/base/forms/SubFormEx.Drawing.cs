@@ -258,7 +258,7 @@ public partial class SubFormEx
             : MyFormEditor.MyMath.GetPosByCos(START_SCREEN_EFFECT_FRAME, subFormState_.counter_, 0, 255);
         using var blend = g.Blend(cover);
         g.SetColor(type == ScreenEffectType.FADE ? Ink.Black : Ink.White);
-        g.FillRect(0, 0, GetGameWidth(), GetGameHeight() + 1);
+        g.FillRect(0, 0, GetGameWidth(), GetGameHeight());
     }
 }
 

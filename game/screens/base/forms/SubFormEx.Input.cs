@@ -265,9 +265,27 @@ public partial class SubFormEx
 
         foreach (var key in Key.Scanned)
         {
-            if (ScanKey(key) is { } isClosed)
+            var bit = 1 << (int)key;
+            if (canvas_.CheckKeyState(bit))
             {
-                return isClosed;
+                OnHold(key);
+            }
+
+            bool? isClosed;
+            try
+            {
+                isClosed = ScanKey(key, bit);
+            }
+            catch (Exception error)
+            {
+                // One key's failing callback costs that key only: the others pressed in the frame are still heard.
+                Log.Info(error);
+                continue;
+            }
+
+            if (isClosed is { } closed)
+            {
+                return closed;
             }
         }
 
@@ -275,14 +293,8 @@ public partial class SubFormEx
     }
 
     /// <summary>Null when the scan goes on with the next key, else whether the screen closed.</summary>
-    private bool? ScanKey(Key.ID key)
+    private bool? ScanKey(Key.ID key, int bit)
     {
-        var bit = 1 << (int)key;
-        if (canvas_.CheckKeyState(bit))
-        {
-            OnHold(key);
-        }
-
         // Both shift keys can come down together: an unlabelled left one, scanned first, must not swallow the right one's press.
         if (!canvas_.CheckKeyRepeat(bit) || YieldsToRightSoftKey(key))
         {

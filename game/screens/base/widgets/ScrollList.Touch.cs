@@ -214,6 +214,7 @@ public sealed partial class ScrollList
     /// <summary>Past either end the list follows less and less, like a rubber band.</summary>
     private void DragContents(int position)
     {
+        // Past a hundred pixels of overshoot the damping stops at a standstill rather than turning the drag around.
         var overshoot = Math.Min(Math.Abs(touchScroll_ - ClampScroll(touchScroll_)), 100);
         var movement = (int)((position - oldPos_) * (1 - overshoot / 100f));
 
