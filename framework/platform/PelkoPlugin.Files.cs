@@ -67,8 +67,17 @@ public static partial class PelkoPlugin
 
     private static string MakeSaveName(string file)
     {
-        var now = TimeZoneInfo.ConvertTime(Host.Current.Clock.UtcNow, Device.Locale.TimeZone);
-        var date = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        // The framework's own calendar, like every other date it makes: the zone's standard offset, without summer time.
+        var now = JCalendar.GetInstance();
+        var date = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0:D4}{1:D2}{2:D2}-{3:D2}{4:D2}{5:D2}",
+            now.Get(JCalendar.YEAR),
+            now.Get(JCalendar.MONTH) + 1,
+            now.Get(JCalendar.DATE),
+            now.Get(JCalendar.HOUR_OF_DAY),
+            now.Get(JCalendar.MINUTE),
+            now.Get(JCalendar.SECOND));
         var pattern = file.Contains('.', StringComparison.Ordinal) ? file : "{date}." + file;
 
         // Only the name is kept: a file given with folders must not land outside the folder it is saved to.

@@ -25,6 +25,7 @@ public abstract partial class IApplication
         {
             lock (updatedLock_)
             {
+                // Refused here rather than dropped at the next update, so that one removal always takes it off again.
                 if (updated_?.GetInvocationList().Contains(value) != true)
                 {
                     updated_ += value;

@@ -191,6 +191,16 @@ public sealed class ApplicationTests : ShellTest
     }
 
     [Fact]
+    public void AHandlerAddedTwiceIsTakenOffByOneRemoval()
+    {
+        void Handle(object? sender, EventArgs e) => Calls.Add("handler");
+        App.Updated += Handle;
+        App.Updated += Handle;
+        App.Updated -= Handle;
+        Assert.Equal("root.Update root.Draw", Step());
+    }
+
+    [Fact]
     public void ResizingAndLoweringTheResolutionTakeEffectWithoutLosingAFrame()
     {
         Assert.Equal(300, App.GetScaleRatio(false));

@@ -92,6 +92,22 @@ public sealed class PelkoPluginTests : ShellTest
     }
 
     [Fact]
+    public void ASavedFileIsNamedByTheZonesStandardTimeAllYearRound()
+    {
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date,
+            DateTime.MaxValue.Date,
+            TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 1, 0, 0), 3, 31),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 2, 0, 0), 10, 31));
+        Device.TimeZone = TimeZoneInfo.CreateCustomTimeZone("Test/Summer", TimeSpan.FromHours(1), "Summer", "Winter", "Summer", [summer]);
+        Machine.Clock.Advance(TimeSpan.FromDays(91));
+
+        Assert.True(PelkoPlugin.SaveToSd("png", [1], out var name));
+        Assert.Equal("20240701-100000.png", name);
+    }
+
+    [Fact]
     public void PanelsAnswerWithTwoItemsEvenWhenCancelled()
     {
         Device.TextEntry.Answers.Enqueue(null);
