@@ -83,6 +83,7 @@ public partial class Graphics
     public void DrawArc(float x, float y, float width, float height, float startAngle, float arcAngle, float lineWidth = 1)
     {
         int segments = (int)(((width + height) * 2 / 50 + 1) * 8 + 8);
+        // A box turned inside out gives no segments, and a walk by a backward step would never reach the arc's end.
         if (segments < 1 || arcAngle == 0)
         {
             return;

@@ -135,6 +135,16 @@ public sealed class GraphicsStateTests : ShellTest
         Assert.Equal(new DrawnArea(left, top, right, bottom), Assert.Single(pictures.Areas));
     }
 
+    [Fact]
+    public void AnArcInABoxTurnedInsideOutIsLeftUndrawnRatherThanWalkedForever()
+    {
+        var g = new Graphics();
+        g.ResetRender();
+        var drawing = new Thread(() => g.DrawArc(0, 0, -100, -100, 0, 90)) { IsBackground = true };
+        drawing.Start();
+        Assert.True(drawing.Join(TimeSpan.FromSeconds(20)));
+    }
+
     /// <summary>A picture is heard by where its pixels show; a wholly clear one shows nothing and is not heard at all.</summary>
     [Fact]
     public void APictureIsHeardByItsInkAndAClearOneNotAtAll()
