@@ -47,6 +47,23 @@ public class KeyFocusTests
         Assert.True(isLooped);
     });
 
+    /// <summary>The focus passes into a list that marks its cell with a frame; an unframed one stays a single stop.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void OnlyAFramedListTakesTheFocusIntoItsCells(bool isFramed, bool takesFocus) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var focus = new KeyFocus();
+        var list = new ScrollList(1, 3, 40, 20, focus, 7) { isShowSelectFrame = isFramed };
+        list.SetNum(1, 5);
+        KeyFocusRect[] rects = [new(10, 10, 40, 20, 7, list)];
+
+        Move(focus, Key.ID.DOWN, rects, out _);
+
+        Assert.Equal((takesFocus, !takesFocus), (list.IsKeyFocus, ReferenceEquals(rects[0], focus.RectFocus)));
+    });
+
     [Theory]
     [InlineData(CUSTOM_KEY_ID.SCROLL_LIST_IDS, 3, (int)CUSTOM_KEY_ID.SCROLL_LIST_IDS + 3)]
     [InlineData(CUSTOM_KEY_ID.SCROLL_LIST_IDS, -1, (int)CUSTOM_KEY_ID.SCROLL_LIST_IDS)]

@@ -115,6 +115,34 @@ public sealed class LayoutTests
         Assert.Equal((1, 4), (NumImage.Draw(g, (int)RESGAME_SEB.NUM, 0, 0, 0, digits, 0, -1), NumImage.Draw(g, (int)RESGAME_SEB.NUM, -120, 0, 0, digits, 0, -1)));
     });
 
+    /// <summary>A number drawn smaller keeps its place and its cells close up by the same scale.</summary>
+    [Theory]
+    [InlineData(100)]
+    [InlineData(50)]
+    [InlineData(33)]
+    public void A_scaled_number_starts_where_it_is_placed(int scale) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var digits = ResourceGroup.Game.Load();
+        var pictures = new Pictures();
+        Graphics.Listener = pictures;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            NumImage.Draw(g, (int)RESGAME_SEB.NUM, 11, 100, 40, 0, Graphics.ANCHOR_LEFT, digits, scale, -1, -1, 0, -1);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        int cell = NumImage.Width((int)RESGAME_SEB.NUM, "1", 0, digits, scale);
+        Assert.Equal(2, pictures.Lefts.Count);
+        Assert.InRange(pictures.Lefts[0], 99, 100 + cell);
+        Assert.InRange(pictures.Lefts[1] - pictures.Lefts[0], cell - 1, cell + 1);
+    });
+
     [Fact]
     public void A_list_offers_only_real_cells_and_snaps_to_whole_rows() => Isolation.Play(game =>
     {
@@ -363,5 +391,28 @@ public sealed class LayoutTests
         protected override Layout Build() => new(
             List(10, 30, cell: (40, 20), rows: 4, () => 20, columns: 2).OneTouch().BarGap(-1),
             Picture(RESCOM_IMG.BUTTON, 70, 8, 30, 22).OnKey(Key.ID._1));
+    }
+
+    private sealed class Pictures : IDrawListener
+    {
+        public List<float> Lefts { get; } = [];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
+        {
+        }
+
+        public void Picture(DrawnArea area, DrawnArea? clip) => Lefts.Add(area.Left);
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
+        }
     }
 }

@@ -123,7 +123,7 @@ public sealed partial class KeyFocus
             nextFocus.X -= list.IsVertical ? 0 : scrolled;
             nextFocus.Y -= list.IsVertical ? scrolled : 0;
         }
-        else if (nextFocus.WholeList is { IsKeyFocus: false })
+        else if (nextFocus.WholeList is { IsKeyFocus: false, isShowSelectFrame: true })
         {
             list.IsKeyFocus = true;
             if (keyId != Key.ID.MAX)
@@ -230,6 +230,7 @@ public sealed partial class KeyFocus
             return null;
         }
 
+        fingerCounter_ = 0;
         var from = RectFocus;
         var next = GetNextFocus(from, KeyId) ?? GetNextFocus(null, KeyId);
         var entersList = from is not null && next?.ScrollList?.UId != from.ScrollList?.UId;

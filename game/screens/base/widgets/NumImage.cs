@@ -93,6 +93,7 @@ public static class NumImage
     }
 
     /// <summary>One digit animation at one size and colour.</summary>
+    /// <remarks>Scaled digits shrink in place: scaling about the origin would also pull every number and its cells towards the corner.</remarks>
     private readonly struct Digits
     {
         private readonly Graphics g;
