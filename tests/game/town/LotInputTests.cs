@@ -32,6 +32,27 @@ public class LotInputTests
         }
     });
 
+    /// <summary>
+    /// A pinch runs on from the value the last one left, with dead zones at the smallest zoom and at 100 %. The first pinch
+    /// starts from the zoom in view rather than from nothing, so that a small first pinch does not throw the view out to 50 %.
+    /// </summary>
+    [Fact]
+    public void APinchMapsItsValueToAZoomWithDeadZonesAndStartsFromTheZoomInView() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        void Pinch(int amount) => Town.OnTouchCamera(TouchEvent.TYPE_PINCH, new TouchEvent { type = TouchEvent.TYPE_PINCH, pinch = amount });
+
+        var zooms = new List<int>();
+        foreach (int amount in (int[])[1, 40, 49, 10, -50, -40, -20, -30, -40, 39, 1])
+        {
+            Pinch(amount);
+            zooms.Add(Town.Scale);
+        }
+
+        // Values 101, 141, 190, 190 (held), 140, 100, 80, 50, 10, 49, 50.
+        Assert.Equal([100, 101, 150, 150, 100, 100, 80, 50, 50, 50, 50], zooms);
+    });
+
     [Fact]
     public void TheWheelScrollsTheChartUnderThePointerAndZoomsTheLotElsewhere() => Isolation.Play(game =>
     {
