@@ -265,6 +265,22 @@ public class LotInputTests
         game.WaitFor<SubFormBuildingBuildSub>();
     });
 
+    /// <summary>A building whose name board has left the view, the rest of it still in view, is selected where it shows.</summary>
+    [Fact]
+    public void ABuildingWhoseBoardIsOutOfViewIsStillSelectedWhereItShows() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        const int Office = 0;
+        int x = Town.GetBuildingX(Office, EXPANSION_POS_TYPE.TOWN);
+        Town.SetCameraPosition(-45 - x, -100);
+        Town.selectBuildingNumber = -1;
+        game.Step(15);
+        Assert.Equal(-45, x + Town.camX);
+
+        game.ClickLot(x + 80, 40);
+        Assert.Equal(Office, Town.selectBuildingNumber);
+    });
+
     /// <summary>The chart is a window over the lot, so the back key closes it before it asks about quitting,
     /// and the question waits on no, so that Escape and then Enter does not end the game.</summary>
     [Fact]
