@@ -265,6 +265,21 @@ public class LotInputTests
         game.WaitFor<SubFormBuildingBuildSub>();
     });
 
+    /// <summary>Zoomed out on a small lot both obstacles are in view: the key says which strip grows, not the obstacle drawn last.</summary>
+    [Theory]
+    [InlineData(EXPANSION_POS_TYPE.TOWN, CUSTOM_KEY_ID.OBSTACLE_LOCATION, EXPANSION_POS_TYPE.LOCATION)]
+    [InlineData(EXPANSION_POS_TYPE.LOCATION, CUSTOM_KEY_ID.OBSTACLE_TOWN, EXPANSION_POS_TYPE.TOWN)]
+    public void AnObstacleKeyOffersItsOwnStripWhicheverObstacleWasDrawnLast(EXPANSION_POS_TYPE drawnLast, CUSTOM_KEY_ID key, EXPANSION_POS_TYPE offered) =>
+        Isolation.Play(game =>
+        {
+            game.StartNewGame();
+            game.Step(5);
+            Town.selectExpansionPosId = drawnLast;
+            Town.SetTouchValue(Key.VALUE_KEY_CUSTOM, (int)key);
+            game.WaitFor<SubFormExpansionSub>();
+            Assert.Equal(offered, Town.selectExpansionPosId);
+        });
+
     /// <summary>A building whose name board has left the view, the rest of it still in view, is selected where it shows.</summary>
     [Fact]
     public void ABuildingWhoseBoardIsOutOfViewIsStillSelectedWhereItShows() => Isolation.Play(game =>
