@@ -80,6 +80,27 @@ public class ClockTests
         Assert.Throws<EOFException>(() => new SelectForm().SaveOrLoadGame(new ByteArrayInputStream(block[..^3])));
     });
 
+    // The score screen goes on top, so the final score shows before the ending beneath it.
+    [Theory]
+    [InlineData(20, false, "")]
+    [InlineData(21, false, "SubFormScoreResultSub SubFormEndingSub")]
+    [InlineData(24, false, "SubFormScoreResultSub SubFormEndingSub")]
+    [InlineData(21, true, "")]
+    public void AGameLoadedPastItsLastYearShowsTheScoreThenTheEndingUnlessItCarriesAFinishedOne(int year, bool hasClearData, string shown) =>
+        Isolation.Play(game =>
+        {
+            game.StartNewGame();
+            Tick = (long)year * CElapsedTime.TicksPerYear + 5;
+            Town.SaveGame();
+            Root.SetSaveValue(AppData.SYSSAVEB.CLEAR_DATA, hasClearData ? [1, 2, 3] : null);
+
+            game.Continue();
+
+            FormManager forms = FormManager.GetInstance();
+            var above = Enumerable.Range(0, forms.GetFormsNum()).Select(forms.GetForm).SkipWhile(form => form != Town).Skip(1).Reverse();
+            Assert.Equal(shown, string.Join(' ', above.Select(form => form.GetType().Name)));
+        });
+
     [Fact]
     public void AQuietFrameOnTheLotAllocatesNothing() => Isolation.Play(game =>
     {

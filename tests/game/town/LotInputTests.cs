@@ -32,6 +32,27 @@ public class LotInputTests
         }
     });
 
+    /// <summary>
+    /// A pinch runs on from the value the last one left, with dead zones at the smallest zoom and at 100 %. The first pinch
+    /// starts from the zoom in view rather than from nothing, so that a small first pinch does not throw the view out to 50 %.
+    /// </summary>
+    [Fact]
+    public void APinchMapsItsValueToAZoomWithDeadZonesAndStartsFromTheZoomInView() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        void Pinch(int amount) => Town.OnTouchCamera(TouchEvent.TYPE_PINCH, new TouchEvent { type = TouchEvent.TYPE_PINCH, pinch = amount });
+
+        var zooms = new List<int>();
+        foreach (int amount in (int[])[1, 40, 49, 10, -50, -40, -20, -30, -40, 39, 1])
+        {
+            Pinch(amount);
+            zooms.Add(Town.Scale);
+        }
+
+        // Values 101, 141, 190, 190 (held), 140, 100, 80, 50, 10, 49, 50.
+        Assert.Equal([100, 101, 150, 150, 100, 100, 80, 50, 50, 50, 50], zooms);
+    });
+
     [Fact]
     public void TheWheelScrollsTheChartUnderThePointerAndZoomsTheLotElsewhere() => Isolation.Play(game =>
     {
@@ -242,6 +263,37 @@ public class LotInputTests
         Assert.Equal(Plot, Town.selectBuildingNumber);
         game.ClickLot(plate + fromPlate, up);
         game.WaitFor<SubFormBuildingBuildSub>();
+    });
+
+    /// <summary>Zoomed out on a small lot both obstacles are in view: the key says which strip grows, not the obstacle drawn last.</summary>
+    [Theory]
+    [InlineData(EXPANSION_POS_TYPE.TOWN, CUSTOM_KEY_ID.OBSTACLE_LOCATION, EXPANSION_POS_TYPE.LOCATION)]
+    [InlineData(EXPANSION_POS_TYPE.LOCATION, CUSTOM_KEY_ID.OBSTACLE_TOWN, EXPANSION_POS_TYPE.TOWN)]
+    public void AnObstacleKeyOffersItsOwnStripWhicheverObstacleWasDrawnLast(EXPANSION_POS_TYPE drawnLast, CUSTOM_KEY_ID key, EXPANSION_POS_TYPE offered) =>
+        Isolation.Play(game =>
+        {
+            game.StartNewGame();
+            game.Step(5);
+            Town.selectExpansionPosId = drawnLast;
+            Town.SetTouchValue(Key.VALUE_KEY_CUSTOM, (int)key);
+            game.WaitFor<SubFormExpansionSub>();
+            Assert.Equal(offered, Town.selectExpansionPosId);
+        });
+
+    /// <summary>A building whose name board has left the view, the rest of it still in view, is selected where it shows.</summary>
+    [Fact]
+    public void ABuildingWhoseBoardIsOutOfViewIsStillSelectedWhereItShows() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        const int Office = 0;
+        int x = Town.GetBuildingX(Office, EXPANSION_POS_TYPE.TOWN);
+        Town.SetCameraPosition(-45 - x, -100);
+        Town.selectBuildingNumber = -1;
+        game.Step(15);
+        Assert.Equal(-45, x + Town.camX);
+
+        game.ClickLot(x + 80, 40);
+        Assert.Equal(Office, Town.selectBuildingNumber);
     });
 
     /// <summary>The chart is a window over the lot, so the back key closes it before it asks about quitting,

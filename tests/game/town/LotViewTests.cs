@@ -32,6 +32,24 @@ public sealed class LotViewTests
         Assert.Equal(aboveGround, Town.camY - Town.GroundLevel);
     });
 
+    /// <summary>
+    /// A narrow view keeps the talk at its left; a wide one sets it at the right, high enough that the heads-up list's rows at the
+    /// bottom stay clear of it (a hundred units up, not fifty-five). A resize moves it with the view.
+    /// </summary>
+    [Fact]
+    public void The_town_talk_stands_at_the_left_of_a_narrow_view_and_above_the_list_at_the_right_of_a_wide_one() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        foreach (var (width, height) in ((int, int)[])[(1280, 720), (720, 1280), (853, 480)])
+        {
+            game.Host.Screen.Resize(width, height);
+            game.Step(2);
+            var (w, h) = (GameView.GetInstance().GetGameWidth(), GameView.GetInstance().GetGameHeight());
+            var expected = w <= 240 ? (1, h - 100) : (w - 254, h - 100);
+            Assert.Equal(expected, (Town.TownTalkWindow.leftX, Town.TownTalkWindow.topY));
+        }
+    });
+
     /// <summary>A game continued in a tall window opens its lot as a new one does there, whatever zoom and shape it was saved in.</summary>
     [Theory]
     [InlineData(1280, 720, 100)]

@@ -31,6 +31,7 @@ public sealed partial class SelectForm
         festivalInfoManager.SaveOrLoad(stream);
 
         // Before the bars: the stored ones replace the rank-up bar that this may add.
+        UpdateCharaNum();
         MainScreen_.UpdateMenuNumber();
         stream.Set(ref movieParameterMax_);
         InfoBarController.SaveOrLoad(stream);
@@ -106,7 +107,6 @@ public sealed partial class SelectForm
         charaPlayer.SetImageId(Running.Save.GetValue(AppData.SAVEI.PLAYER_IMG_ID));
         MainScreen_.UpdateGetPoint();
         MainScreen_.UpdateMenuButtonU();
-        UpdateCharaNum();
         UpdateCrosswalk();
         SetActiveX();
         UpdatePos();

@@ -181,9 +181,13 @@ public sealed partial class SelectForm
         isOnLoaded_ = false;
         if (isMissed)
         {
-            // The score screen works out the score that the ending reads, so it is made first.
-            Push(new SubFormScoreResultSub());
-            Push(new SubFormEndingSub());
+            // The score screen works out the score that the ending reads, so it is made first; it goes on top of the ending to be
+            // seen first. Both go to the top of the stack: the load's first update runs before the town view is alive to push over.
+            var score = new SubFormScoreResultSub();
+            var ending = new SubFormEndingSub();
+            isEndSkip_ = true;
+            formMan_.Push(ending);
+            formMan_.Push(score);
         }
     }
 

@@ -524,6 +524,7 @@ public sealed partial class SelectForm
         for (int slot = 0; slot < CapacityOf(strip); slot++)
         {
             Pos place = PlaceOf(slot, strip);
+            // The slot in view decides, not its name board: a building cut by the window's edge still answers where it shows.
             if (!CheckViewAreaX(place.x - ONE_CHIP_SIZE[strip] / 2, ONE_CHIP_SIZE[strip]))
             {
                 continue;

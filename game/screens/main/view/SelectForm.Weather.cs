@@ -73,13 +73,21 @@ public sealed partial class SelectForm
 
     private void UpdateClouds()
     {
+        int gone = 0;
         for (int index = 0; index < listCloud_.Count; index++)
         {
             if (listCloud_[index].Update(loopCounter_, viewW_))
             {
-                int y = ViewHeight + MyFormEditor.Random.Get(-60, 60) - (apdat_.IsLowAspect() ? 405 : 400);
-                listCloud_[index] = new Cloud(-200, y);
+                listCloud_.RemoveAt(index--);
+                gone++;
             }
+        }
+
+        // New clouds join at the end, after every old one has moved.
+        for (int index = 0; index < gone; index++)
+        {
+            int y = ViewHeight + MyFormEditor.Random.Get(-60, 60) - (apdat_.IsLowAspect() ? 405 : 400);
+            listCloud_.Add(new Cloud(-200, y));
         }
     }
 

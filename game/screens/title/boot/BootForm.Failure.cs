@@ -8,6 +8,14 @@ public sealed partial class BootForm
     private bool ReportFailure()
     {
         var message = LT("<0>\nエラーコード(<1>)", $"読み込みに失敗しました。\t{(int)errLine_}").Replace("<br>", "\n", StringComparison.Ordinal);
+        if (Http.GetErrorCode() == Http.HTTP_NOMYMENU)
+        {
+            // The server's no-menu answer is told alone, with no code and no report to send.
+            Notice.Show(ErrorTitle, LT("読み込みに失敗しました。"));
+            app_.ExitCode = 1;
+            return formMan_.RemoveAllForms();
+        }
+
         var canReport = apdat_.FlagCheck(AppData.FLAG.FIRST_BOOT) && !string.IsNullOrEmpty(Config.URL_SP);
         if (canReport && Notice.Ask(ErrorTitle, LT("<0>\n問題解決の為にエラー情報を送信して頂けませんか？\n（※個人情報は送信されません）", message)))
         {
