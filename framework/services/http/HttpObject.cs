@@ -91,8 +91,18 @@ public class HttpObject(bool retryEnable)
 
     public string GetTimeStampParam()
     {
-        DateTime now = DateTime.UnixEpoch.AddMilliseconds(ClockTime.GetTime()) + TimeZoneInfo.Local.BaseUtcOffset;
-        return "_ts=" + now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        // The device's zone as the framework's calendar sees it, standard offset all year, like every date the servers are sent.
+        JCalendar now = JCalendar.GetInstance();
+        now.SetTimeInMillis(ClockTime.GetTime());
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            "_ts={0:D4}{1:D2}{2:D2}{3:D2}{4:D2}{5:D2}",
+            now.Get(JCalendar.YEAR),
+            now.Get(JCalendar.MONTH) + 1,
+            now.Get(JCalendar.DATE),
+            now.Get(JCalendar.HOUR_OF_DAY),
+            now.Get(JCalendar.MINUTE),
+            now.Get(JCalendar.SECOND));
     }
 
     private static HttpRequestMessage MakeRequest(WebAddress address, byte[]? send)

@@ -20,8 +20,10 @@ public static partial class Lib
 
     public static void Frame() => frame_ = (frame_ + 1) % int.MaxValue;
 
+    /// <summary>The whole seconds of a time in milliseconds, in the device's own local time (its zone's rules, not the machine's).</summary>
     public static string FormatDateString(long timeVal) =>
-        DateTimeOffset.FromUnixTimeSeconds(timeVal / 1000).ToLocalTime().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(timeVal / 1000), Host.Current.Device.Locale.TimeZone)
+            .ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     public static int ConvertYearToHour(int year) => ConvertMonthToHour(year * 12);
 

@@ -37,6 +37,25 @@ public sealed class HttpTests : HostedTest
     }
 
     [Theory]
+    [InlineData(1, "_ts=20240101100000", "2024.01.01_10.00.00")]
+    [InlineData(7, "_ts=20240701100000", "2024.07.01_10.00.00")]
+    public void Times_sent_to_the_servers_keep_to_the_zones_standard_time_all_year_round(int month, string stamp, string label)
+    {
+        Machine.Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        var now = new DateTimeOffset(2024, month, 1, 9, 0, 0, TimeSpan.Zero);
+        Machine.Clock.Origin = now - Machine.Clock.Elapsed;
+        ClockTime.SetTime(now.ToUnixTimeMilliseconds(), 1000);
+        try
+        {
+            Assert.Equal((stamp, label), (new HttpObject(false).GetTimeStampParam(), SupportReport.Date()));
+        }
+        finally
+        {
+            ClockTime.Destroy();
+        }
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("/Qm3xRv8p/gm129/regist.php")]
     [InlineData("file:///etc/passwd")]

@@ -191,6 +191,22 @@ public sealed class GameViewTests : IDisposable
         }));
     }
 
+    [Fact]
+    public void ThePadsClockShowsTheZonesStandardTimeAndMovesOnAtEachMinute()
+    {
+        host.Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        typeof(GamePad).GetField("drawWatch_calendar", BindingFlags.Static | BindingFlags.NonPublic)!.SetValue(null, null);
+        host.Clock.Origin = new DateTimeOffset(2024, 7, 1, 9, 0, 0, TimeSpan.Zero) - host.Clock.Elapsed;
+
+        Assert.Equal(
+            [(10, 0), (10, 0), (10, 1), (9, 59)],
+            new[] { 0, 59_999, 1, -120_000 }.Select(step =>
+            {
+                host.Clock.Origin += TimeSpan.FromMilliseconds(step);
+                return GamePad.GetWatchTime();
+            }));
+    }
+
     [Theory]
     [InlineData(false, -5, GamePad.TEX_BATTERY0)]
     [InlineData(false, 8, GamePad.TEX_BATTERY0 + 1)]

@@ -94,6 +94,19 @@ public sealed class HelperCaseTests : IDisposable
         Assert.ThrowsAny<Exception>(() => IntentUtil.RemoveCrcFrom([1, 2, 3]));
         Assert.ThrowsAny<FormatException>(() => IntentUtil.UnpackReceivedData("not base64!"));
     }
+
+    [Theory]
+    [InlineData("Asia/Tokyo", 0L, "1970-01-01 09:00:00")]
+    [InlineData("Asia/Tokyo", 1999L, "1970-01-01 09:00:01")]
+    [InlineData("Asia/Tokyo", -1999L, "1970-01-01 08:59:59")]
+    [InlineData("Europe/Berlin", 1719824400000L, "2024-07-01 11:00:00")]
+    [InlineData("Europe/Berlin", 1704099600000L, "2024-01-01 10:00:00")]
+    public void A_date_is_written_in_the_devices_own_local_time_to_the_whole_second(string zone, long time, string text)
+    {
+        host.Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById(zone);
+
+        Assert.Equal(text, Lib.FormatDateString(time));
+    }
 }
 
 public sealed class CellAndPoolCaseTests
