@@ -27,6 +27,30 @@ public class SoftKeyPadTests
         pad.registTouch = false;
     });
 
+    /// <summary>In a free window the pad and the game are scaled apart, and the third soft key still stands under the game's middle.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1000, 700)]
+    [InlineData(720, 1280)]
+    public void TheThirdSoftKeyStandsUnderTheMiddleOfTheGame(int width, int height) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Host.Screen.Resize(width, height);
+        game.Step(2);
+        var pad = GamePad.GetInstance();
+        var view = GameView.GetInstance();
+        pad.ClearTouchComponent();
+        pad.registTouch = true;
+
+        FormEditorGamePad.DrawThirdSoftKey(new Graphics(Image.CreateImage(4, 4)), "");
+
+        var key = pad.GetComponent((int)GamePad.ID.SOFT3, Canvas.KEY_SOFT3)!;
+        float keyMiddle = (key.paintX + (73 / 2f)) * pad.GetScaleRatio() / 100;
+        float gameMiddle = view.GetGameWidth() * view.GetScaleRatio() / 100 / 2;
+        Assert.InRange(keyMiddle - gameMiddle, -pad.GetScaleRatio() / 100, pad.GetScaleRatio() / 100);
+        pad.registTouch = false;
+    });
+
     [Theory]
     [InlineData("決定", "戻る", Canvas.KEY_SOFT1, SoftLabel.SOFT.KETTEI, 0, true)]
     [InlineData("決定", "戻る", Canvas.KEY_SOFT1, SoftLabel.SOFT.MODORU, 0, false)]

@@ -186,4 +186,68 @@ public class WidgetMathTests
         Assert.Null(MyEffect.AddEffect(ButtonEffect.ID_BUTTON, 7, 9, 0, region, Both, Both));
         game.Step(2);
     });
+
+    /// <summary>
+    /// A label hangs outward from its vertex: centred on an upright axis, level with a flat one, ending at a vertex on the left.
+    /// The downward axis of six and the left axis of four are not quite on the centre's lines in floats, yet count as on them.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 3, "centred", "below")]
+    [InlineData(6, 1, "left", "above")]
+    [InlineData(6, 5, "right", "above")]
+    [InlineData(4, 1, "left", "level")]
+    [InlineData(4, 2, "centred", "below")]
+    public void ARadarLabelHangsOutwardFromItsVertex(int axes, int axis, string across, string down) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var labels = new Labels();
+        var chart = new MyLib.RadarChart();
+        chart.Init(new System.Numerics.Vector2(100, 100), 30, axes, 0.5f, 0, 0);
+        chart.SetTexts([.. Enumerable.Range(0, axes).Select(i => ((char)('A' + i)).ToString())]);
+        Graphics.Listener = labels;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            chart.Draw(g);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        // The upward label, centred by any rule, gives the scale of the target's pixels.
+        DrawnArea up = labels.Areas["A"];
+        float scale = (up.Left + up.Right) / 2 / 100;
+        float vertexX = (100 - (MathF.Sin(axis * MathF.Tau / axes) * 30)) * scale;
+        float vertexY = (100 - (MathF.Cos(axis * MathF.Tau / axes) * 30)) * scale;
+        DrawnArea label = labels.Areas[((char)('A' + axis)).ToString()];
+        float half = scale / 2;
+
+        Assert.Equal(across, Math.Abs(((label.Left + label.Right) / 2) - vertexX) < half ? "centred" : Math.Abs(label.Right - vertexX) < half ? "left" : Math.Abs(label.Left - vertexX) < half ? "right" : "aside");
+        Assert.Equal(down, Math.Abs(((label.Top + label.Bottom) / 2) - vertexY) < half ? "level" : Math.Abs(label.Bottom - vertexY) < half ? "above" : Math.Abs(label.Top - vertexY) < half ? "below" : "apart");
+    });
+
+    private sealed class Labels : IDrawListener
+    {
+        public Dictionary<string, DrawnArea> Areas { get; } = [];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Areas[text] = area;
+
+        public void Picture(DrawnArea area, DrawnArea? clip)
+        {
+        }
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
+        }
+    }
 }

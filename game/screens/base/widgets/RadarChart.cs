@@ -57,12 +57,12 @@ public sealed class RadarChart
         {
             var next = (axis + 1) % elementValues_.Length;
             DrawSector(g, Vertex(axis, 1), Vertex(next, 1), bgColor_);
-            DrawSector(g, Vertex(axis, dispElementValues_[axis]), Vertex(next, dispElementValues_[next]), graphColor_);
-        }
+            if (axis < texts_?.Length)
+            {
+                DrawLabel(g, texts_[axis], Vertex(axis, 1));
+            }
 
-        for (var axis = 0; axis < texts_?.Length; axis++)
-        {
-            DrawLabel(g, texts_[axis], Vertex(axis, 1));
+            DrawSector(g, Vertex(axis, dispElementValues_[axis]), Vertex(next, dispElementValues_[next]), graphColor_);
         }
 
         g.SetColor(color);
@@ -89,6 +89,8 @@ public sealed class RadarChart
     private void DrawLabel(Graphics g, string text, Vector2 vertex)
     {
         var outward = vertex - centerPos_;
+
+        // Within a pixel counts as on the centre's line: the sine of a half turn is not quite 0 in floats, and would push the downward label aside.
         var across = Math.Abs(outward.X) < 1 ? Graphics.ANCHOR_CENTER : outward.X < 0 ? Graphics.ANCHOR_RIGHT : Graphics.ANCHOR_LEFT;
         var down = Math.Abs(outward.Y) < 1 ? Graphics.ANCHOR_MIDDLE : outward.Y < 0 ? Graphics.ANCHOR_BOTTOM : Graphics.ANCHOR_TOP;
         g.SetColor(Ink.Black);

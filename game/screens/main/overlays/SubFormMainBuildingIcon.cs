@@ -9,7 +9,10 @@ public class SubFormMainBuildingIcon : LayoutScreen
     private const int DisabledFrame = 15;
 
     protected bool touchEnable_;
-    protected bool isVisibleCautionMark_;
+    protected bool[] isVisibleCautionMark_ = new bool[3];
+
+    /// <summary>Which buttons a caution mark stands over, and the marks' height.</summary>
+    public (IReadOnlyList<bool> Shown, int Y) CautionMarks => (isVisibleCautionMark_, cautionMarkY_);
     protected int cautionMarkY_ = -28;
     protected int actorNum_;
     protected int staffNum_;
@@ -21,13 +24,15 @@ public class SubFormMainBuildingIcon : LayoutScreen
     public CUSTOM_KEY_ID touchedCustomKeyId_ { get; set; } = CUSTOM_KEY_ID.MAX;
 
     protected override Layout Build() => new(
-        Icon(0, CUSTOM_KEY_ID.MAIN_ACTOR_INFO, "出演者", reachLeft: 10)[Count(() => actorNum_, 13)],
-        Icon(1, CUSTOM_KEY_ID.MAIN_STAFF_INFO, "スタッフ")[Count(() => staffNum_, 14)],
-        Icon(2, CUSTOM_KEY_ID.MAIN_COMPANY_INFO, "映画館", reachRight: 10)[
-            Picture(RESGAME_IMG.CAUTION_MARK00, 3, 0, 32, 32).Bind(mark => mark.Y = cautionMarkY_).When(() => touchEnable_ && isVisibleCautionMark_)])
+        Icon(0, CUSTOM_KEY_ID.MAIN_ACTOR_INFO, "出演者", reachLeft: 10)[Count(() => actorNum_, 13), CautionMark(0)],
+        Icon(1, CUSTOM_KEY_ID.MAIN_STAFF_INFO, "スタッフ")[Count(() => staffNum_, 14), CautionMark(1)],
+        Icon(2, CUSTOM_KEY_ID.MAIN_COMPANY_INFO, "映画館", reachRight: 10)[CautionMark(2)])
     {
         IsOverlay = true,
     };
+
+    private Element CautionMark(int index) =>
+        Picture(RESGAME_IMG.CAUTION_MARK00, 3, 0, 32, 32).Bind(mark => mark.Y = cautionMarkY_).When(() => isVisibleCautionMark_[index]);
 
     private static TextElement Count(Func<long> people, int x) => Text("<0>", x, 4, size: 12).With(people).Anchored(Anchor.TopCentre);
 
@@ -60,27 +65,49 @@ public sealed class SubFormMainBuildingIconSub : SubFormMainBuildingIcon
     /// <summary>Shows only the buttons that lie whole between the view's sides, given in the row's own units from its left.</summary>
     public void ShowWithin(int left, int right) => inView_ = ((Math.Max(0, left) + Size - 1) / Size, (right / Size) - 1);
 
+    // No tutorial step points at the performers or the staff, so only the theaters' mark ever shows.
+    private static readonly EnumData.TutorialTarget[] CautionTargets = [EnumData.TutorialTarget.MAX_ID, EnumData.TutorialTarget.MAX_ID, EnumData.TutorialTarget.MOVIE_THEATER];
+
     public override bool Update()
     {
-        isVisibleCautionMark_ = touchEnable_ && SelectForm.IsVisibleTutorialTarget(EnumData.TutorialTarget.MOVIE_THEATER);
-        if (isVisibleCautionMark_)
-        {
-            cautionMarkY_ = cautionStartY_ + (int)(Math.Sin(frameCounter_ * Math.Tau / BobSteps) * BobHeight);
-        }
-
-        if (touchEnable_)
-        {
-            frameCounter_++;
-        }
-
+        UpdateCautionMarks();
         return base.Update();
+    }
+
+    /// <summary>Each mark stands over its button while a tutorial points at it, and all of them bob together.</summary>
+    private void UpdateCautionMarks()
+    {
+        if (!touchEnable_)
+        {
+            Array.Fill(isVisibleCautionMark_, false);
+            return;
+        }
+
+        for (int i = 0; i < CautionTargets.Length; i++)
+        {
+            isVisibleCautionMark_[i] = SelectForm.IsVisibleTutorialTarget(CautionTargets[i]);
+            if (isVisibleCautionMark_[i])
+            {
+                cautionMarkY_ = cautionStartY_ + (int)(Math.Sin(frameCounter_ * Math.Tau / BobSteps) * BobHeight);
+            }
+        }
+
+        frameCounter_++;
     }
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId)
     {
         touchedCustomKeyId_ = keyId;
+        if (keyId is CUSTOM_KEY_ID.MAIN_STAFF_INFO or CUSTOM_KEY_ID.MAIN_ACTOR_INFO)
+        {
+            return true;
+        }
 
-        // Never a closing answer: the row is no screen of the stack, and lives as long as the town view.
+        // The theaters' key is the town view's to answer, in the same frame.
+        base.OnTouch(keyId);
         return false;
     }
+
+    // The row is no screen of the stack: closing only marks it finished, and must not hand the town's soft keys the row's own.
+    public override bool Final(bool immediately = false) => Finishing(isForcedFinish: true);
 }

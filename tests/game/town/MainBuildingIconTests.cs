@@ -1,0 +1,55 @@
+using Glimmerfold.Playtest;
+using Glimmerfold.Tables;
+
+namespace Glimmerfold.Tests;
+
+public class MainBuildingIconTests
+{
+    /// <summary>A tutorial pointing at the theaters marks their button alone, and the mark bobs; with touch off no mark shows.</summary>
+    [Theory]
+    [InlineData(EnumData.TutorialTarget.MOVIE_THEATER, true, new[] { false, false, true })]
+    [InlineData(EnumData.TutorialTarget.MOVIE_THEATER, false, new[] { false, false, false })]
+    [InlineData(EnumData.TutorialTarget.MAX_ID, true, new[] { false, false, false })]
+    public void ACautionMarkStandsOverTheButtonThatATutorialPointsAt(EnumData.TutorialTarget target, bool isTouchEnable, bool[] shown) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Array.ForEach(Data.tutorialData, hint => hint.tutorialState_ = TutorialData.TUTORIAL_STATE.NOT_EXECUTE);
+        TestTables.Change(Data.tutorialData[0], new { TutorialTarget0 = target });
+        Data.tutorialData[0].tutorialState_ = TutorialData.TUTORIAL_STATE.EXCUTING;
+        var icons = new SubFormMainBuildingIconSub();
+        icons.Init();
+        icons.SetTouchEnable(isTouchEnable);
+
+        List<int> heights = [];
+        for (int step = 0; step < 6; step++)
+        {
+            icons.Update();
+            heights.Add(icons.CautionMarks.Y);
+        }
+
+        Assert.Equal(shown, icons.CautionMarks.Shown);
+        int[] bobbing = [-28, -27, -25, -24, -23, -22];
+        Assert.Equal(shown[2] ? bobbing : [.. Enumerable.Repeat(-28, 6)], heights);
+    });
+
+    /// <summary>The performers and staff answer as closing, yet the row stays and leaves the town's soft keys; the theaters are the town's.</summary>
+    [Theory]
+    [InlineData(CUSTOM_KEY_ID.MAIN_ACTOR_INFO, true)]
+    [InlineData(CUSTOM_KEY_ID.MAIN_STAFF_INFO, true)]
+    [InlineData(CUSTOM_KEY_ID.MAIN_COMPANY_INFO, false)]
+    public void TheRowRecordsTheTouchedButtonAndKeepsTheTownsSoftKeys(CUSTOM_KEY_ID key, bool isClosing) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var icons = new SubFormMainBuildingIconSub();
+        icons.Init();
+        FormBase town = FormManager.GetInstance().GetCurrentForm()!;
+        (string?, string?) softKeys = (town.GetLeftSoftLabel(), town.GetRightSoftLabel());
+
+        Assert.Equal(isClosing, icons.OnTouch(key));
+        icons.InputCustomKey(key);
+
+        Assert.Equal(key, icons.touchedCustomKeyId_);
+        Assert.Equal(softKeys, (town.GetLeftSoftLabel(), town.GetRightSoftLabel()));
+        Assert.Equal(isClosing, icons.IsFinished);
+    });
+}
