@@ -42,6 +42,16 @@ public sealed class TranslationTests : MediaTest
     }
 
     [Fact]
+    public void Switching_translation_off_or_on_shows_at_once()
+    {
+        Assert.Equal("Film", Language.TranslateText("映画", true));
+        Language.TranslateEnable = false;
+        Assert.Equal(("映画", "確認"), (Language.TranslateText("映画", true), Language.TranslateSoftLabel("確認")));
+        Language.TranslateEnable = true;
+        Assert.Equal("Film", Language.TranslateText("映画", true));
+    }
+
+    [Fact]
     public void Arguments_are_translated_one_by_one()
     {
         // The player's own word keeps its mark, so that drawing the whole never translates it.
