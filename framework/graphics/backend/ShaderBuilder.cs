@@ -92,7 +92,8 @@ public sealed partial class ShaderBuilder
 
     public Shader ToShader()
     {
-        Log.Info("シェーダーのランタイム生成:" + GetName());
+        // A log note is never shown to a player, so it keeps the half-width spelling that log searches know it by.
+        Log.Info("ｼｪｰﾀﾞｰのﾗﾝﾀｲﾑ生成:" + GetName());
         return ToShader(nameId);
     }
 

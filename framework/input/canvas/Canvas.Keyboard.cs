@@ -30,7 +30,7 @@ public sealed partial class Canvas
 
     private readonly bool[] onValidKeys_ = new bool[VALID_KEYS.Length];
     private readonly List<string> backSoftLabels_ = ["戻る", "back", "中止", "cancel"];
-    private readonly List<string> menuSoftLabels_ = ["メニュー", "menu"];
+    private readonly List<string> menuSoftLabels_ = ["メニュー", "ﾒﾆｭｰ", "menu"];
     private int disableKeyBits_;
 
     /// <summary>The key id of a keyboard key, or -1.</summary>

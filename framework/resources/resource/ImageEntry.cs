@@ -23,7 +23,8 @@ internal sealed class ImageEntry
         int unknown = pieces.Skip(1).Count(token => !TryApply(token));
         if (unknown > 0)
         {
-            Log.Info("イメージのオプションが[bin][res][pt][bi][tri][24][32][565][4444][*.pal][q][@]のどれにも当てはまりません:" + text);
+            // A log note is never shown to a player, so it keeps the half-width spelling that log searches know it by.
+            Log.Info("ｲﾒｰｼﾞのｵﾌﾟｼｮﾝが[bin][res][pt][bi][tri][24][32][565][4444][*.pal][q][@]のどれにも当てはまりません:" + text);
         }
     }
 

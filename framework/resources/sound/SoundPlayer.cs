@@ -82,6 +82,7 @@ public sealed partial class SoundPlayer
     /// <summary>Switches a channel off (0) or on (1) without touching the player's settings.</summary>
     public void SetMasterVolume(int type, int vol)
     {
+        // The channel is reapplied by the same wrapped number it was stored under: an unwrapped one has no volume and would throw.
         masterVolume_[type % TYPE_MAX] = Math.Clamp(vol, 0, 1);
         Reflect(type % TYPE_MAX);
     }

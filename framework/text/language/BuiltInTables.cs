@@ -5,9 +5,10 @@ internal sealed class BuiltInTables(IEnumerable<string[]> texts, IEnumerable<str
 {
     public static BuiltInTables English { get; } = new(Language.BUILTIN_TRANSLATE_TABLE, Language.BUILTIN_SOFTLABEL_TABLE);
 
-    public Dictionary<string, string> Texts { get; } = Language.MakeTextTable(texts, showYen: true);
+    // The game writes its katakana full-width: its texts also find the rows that keep the half-width spelling.
+    public Dictionary<string, string> Texts { get; } = Language.MakeTextTable(WithWideKana(texts), showYen: true);
 
-    public Dictionary<string, string> SoftLabels { get; } = Language.MakeSoftLabelTable(softLabels);
+    public Dictionary<string, string> SoftLabels { get; } = Language.MakeSoftLabelTable(WithWideKana(softLabels));
 
     /// <summary>The tables in a pack's language. What the pack does not translate stays English.</summary>
     public static BuiltInTables Translate(IEnumerable<LangPackRecord> packRecords, IEnumerable<LangPackRecord> japaneseRecords)
@@ -25,5 +26,12 @@ internal sealed class BuiltInTables(IEnumerable<string[]> texts, IEnumerable<str
         }
 
         return new BuiltInTables([.. Language.BUILTIN_TRANSLATE_TABLE.Select(TranslateRow)], [.. Language.BUILTIN_SOFTLABEL_TABLE.Select(TranslateRow)]);
+    }
+
+    /// <summary>The rows, then a copy of each whose key has half-width katakana under its full-width key. A row of its own wins.</summary>
+    private static IEnumerable<string[]> WithWideKana(IEnumerable<string[]> rows)
+    {
+        var all = rows.ToList();
+        return all.Concat(all.Where(row => row.Length > 1 && Markup.WideKana(row[0]) != row[0]).Select(row => (string[])[Markup.WideKana(row[0]), .. row[1..]]));
     }
 }

@@ -36,6 +36,7 @@ public static partial class Language
         {
             if (field != value)
             {
+                // Cached results would otherwise keep showing translations after the switch is off, or none after it is on.
                 field = value;
                 ClearCaches();
             }

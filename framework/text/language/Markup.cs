@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Pelko.Text;
@@ -8,6 +9,9 @@ internal static partial class Markup
 {
     /// <summary>Japanese keyboards type the yen sign as a backslash.</summary>
     public static string ShowYen(string text) => text.Replace('\\', '¥');
+
+    /// <summary>Half-width katakana, and the marks written with it, in their full-width form.</summary>
+    public static string WideKana(string text) => HalfWidthKana().Replace(text, run => run.Value.Normalize(NormalizationForm.FormKC));
 
     public static string SpellLineBreaks(string text) =>
         text.Replace("\r\n", "<br>", StringComparison.Ordinal).Replace("\n", "<br>", StringComparison.Ordinal);
@@ -59,4 +63,7 @@ internal static partial class Markup
 
     [GeneratedRegex("<(?<open>co|si|st)=|</(?:co|si|st)>")]
     private static partial Regex ScopeTag();
+
+    [GeneratedRegex(@"[\uFF61-\uFF9F]+")]
+    private static partial Regex HalfWidthKana();
 }

@@ -47,6 +47,7 @@ public static partial class Language
     {
         WithinLimit(partialData ?? []);
         WithinLimit(data ?? []);
+        // The language now in force names the defaults, not the file left from the last choice: leaving a pack for Japanese would otherwise call Japanese "en-US".
         var builtIn = PackIdentity.BuiltIn(Japanese());
         var pack = data is null
             ? null

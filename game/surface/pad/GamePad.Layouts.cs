@@ -6,7 +6,8 @@ public sealed partial class GamePad
     private const int LeftKeyX = 5;
     private const int RightKeyX = 243;
 
-    private static readonly string[] WEB_NAMES = ["サイト", "site", "web"];
+    // The full-width form is the game's own site label: its katakana is written full-width, as in every text of the game.
+    private static readonly string[] WEB_NAMES = ["ｻｲﾄ", "site", "web", "サイト"];
     private static readonly ID[] OverlapDeveloperRow = [ID.HITTEST, ID.DEBUG, ID.SKIP, ID.CAPTCHA, ID.HIDE, ID.PROFILE];
 
     /// <summary>The pages of the strip's developer row, where <see cref="ID.MAX"/> is an empty slot.</summary>

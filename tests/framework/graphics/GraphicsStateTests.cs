@@ -325,7 +325,7 @@ public sealed class GraphicsStateTests : ShellTest
         builder.Init(new Graphics(), null, 0.5f, false, -1, false, false, false);
 
         Shader shader = builder.ToShader();
-        Assert.Contains("シェーダーのランタイム生成:Pelko/GUI/Shape", Printed);
+        Assert.Contains("ｼｪｰﾀﾞｰのﾗﾝﾀｲﾑ生成:Pelko/GUI/Shape", Printed);
         Assert.Equal((true, true, false), (builder.Equals(shader), builder.Equals("Pelko/GUI/Shape"), builder.Equals("Pelko/Shape")));
     }
 

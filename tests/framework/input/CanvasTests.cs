@@ -24,6 +24,7 @@ public sealed class CanvasTests : ShellTest
     [InlineData(KeyCode.Backspace, 0, "BACK", Canvas.KEY_SOFT1)]
     [InlineData(KeyCode.Escape, 2, "Cancel", Canvas.KEY_SOFT3)]
     [InlineData(KeyCode.M, 3, "メニュー", Canvas.KEY_SOFT4)]
+    [InlineData(KeyCode.M, 0, "ﾒﾆｭｰ", Canvas.KEY_SOFT1)]
     public void BackAndMenuPressTheSoftKeyWithTheirLabelForOneFrame(KeyCode key, int softKey, string label, int expected)
     {
         Canvas.SetSoftLabel(softKey, label);

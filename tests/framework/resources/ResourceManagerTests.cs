@@ -28,7 +28,7 @@ public sealed class ResourceManagerTests : MediaTest
         Assert.False(kept.IsExpiration());
         Assert.Equal((null, 2, 3), (lazy.GetImage(), lazy.Width, lazy.Height));
         Assert.Equal([-6, 2], set.seb.Select(seb => seb[0, 0].X));
-        Assert.Single(Printed, "イメージのオプションが[bin][res][pt][bi][tri][24][32][565][4444][*.pal][q][@]のどれにも当てはまりません:a.png,BI,24,565,q-3,e64x48,note");
+        Assert.Single(Printed, "ｲﾒｰｼﾞのｵﾌﾟｼｮﾝが[bin][res][pt][bi][tri][24][32][565][4444][*.pal][q][@]のどれにも当てはまりません:a.png,BI,24,565,q-3,e64x48,note");
     }
 
     [Fact]

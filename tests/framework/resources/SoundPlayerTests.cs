@@ -56,6 +56,16 @@ public sealed class SoundPlayerTests : MediaTest
     }
 
     [Fact]
+    public void The_master_volume_switches_a_channel_off_and_on_by_its_number_wrapped()
+    {
+        Assert.Equal([0, 0.2f, 0], new[] { (SoundPlayer.TYPE_BGM, -3), (SoundPlayer.TYPE_BGM, 7), (SoundPlayer.TYPE_BGM + SoundPlayer.TYPE_MAX, 0) }.Select(change =>
+        {
+            player.SetMasterVolume(change.Item1, change.Item2);
+            return music.track_!.Volume;
+        }));
+    }
+
+    [Fact]
     public void A_suspended_player_holds_every_sound_until_it_resumes()
     {
         player.Suspend();

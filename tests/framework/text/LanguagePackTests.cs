@@ -87,6 +87,19 @@ public sealed class LanguagePackTests : MediaTest
     }
 
     [Fact]
+    public void Leaving_a_pack_for_no_pack_in_a_Japanese_build_is_Japanese_through_and_through()
+    {
+        Config.LANGUAGE = Language.JAPANESE;
+        Start("ja", "JP");
+        Assert.True(Language.SetLanguagePack("fr.csv", null, false));
+        Assert.Equal(("fr-FR", false), (Language.GetLanguageCode(), Language.Japanese()));
+
+        Assert.True(Language.SetLanguagePack("", null, false));
+
+        Assert.Equal(("ja-JP", true, true), (Language.GetLanguageCode(), Language.Japanese(), Language.IsJapaneseStyleTextLayout()));
+    }
+
+    [Fact]
     public void A_pack_rewrites_table_cells_and_leaves_the_rest_English()
     {
         Start("fr", "FR");

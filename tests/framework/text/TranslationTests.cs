@@ -31,6 +31,12 @@ public sealed class TranslationTests : MediaTest
     [InlineData("映画\t 春 ", "Film\tSpring")]
     [InlineData("<co=3C64C8>青～", "Blue")]
     [InlineData("<co=60,100,200>青〜</co>", "Blue")]
+    [InlineData("ﾒｯｾｰｼﾞ", "Message")]
+    [InlineData("メッセージ", "Message")]
+    [InlineData("ﾆｯｸﾈｰﾑ ", "nickname")]
+    [InlineData("ニックネーム", "Nickname")]
+    [InlineData("ｴﾗｰ", "Error")]
+    [InlineData("エラー", "Error")]
     public void A_text_is_found_in_any_of_its_spellings(string text, string expected) => Assert.Equal(expected, Language.TranslateText(text, true));
 
     [Fact]
@@ -39,6 +45,16 @@ public sealed class TranslationTests : MediaTest
         Assert.Equal("Film\tSpring", Language.TranslateText("映画\t春", true));
         Assert.Equal("映画\t春", Language.TranslateText("映画\t春", false));
         Assert.Equal("Film\tSpring", Language.TranslateText("映画\t春", true));
+    }
+
+    [Fact]
+    public void Switching_translation_off_or_on_shows_at_once()
+    {
+        Assert.Equal("Film", Language.TranslateText("映画", true));
+        Language.TranslateEnable = false;
+        Assert.Equal(("映画", "確認"), (Language.TranslateText("映画", true), Language.TranslateSoftLabel("確認")));
+        Language.TranslateEnable = true;
+        Assert.Equal("Film", Language.TranslateText("映画", true));
     }
 
     [Fact]
@@ -54,7 +70,14 @@ public sealed class TranslationTests : MediaTest
     {
         Language.SetSoftLabelTable([[""], ["買う", "Buy \\"]]);
 
-        Assert.Equal(["Buy ¥", "Check", "映画"], new[] { "買う", "確認", "映画" }.Select(Language.TranslateSoftLabel));
+        Assert.Equal(["Buy ¥", "Check", "映画", "Save", "Save", "Sort"], new[] { "買う", "確認", "映画", "ｾｰﾌﾞ", "セーブ", "ソート" }.Select(Language.TranslateSoftLabel));
+    }
+
+    [Fact]
+    public void The_framework_tables_hold_each_key_once()
+    {
+        Assert.Equal(Language.BUILTIN_TRANSLATE_TABLE.Length, Language.BUILTIN_TRANSLATE_TABLE.DistinctBy(row => row[0]).Count());
+        Assert.Equal(Language.BUILTIN_SOFTLABEL_TABLE.Length, Language.BUILTIN_SOFTLABEL_TABLE.DistinctBy(row => row[0]).Count());
     }
 
     [Fact]

@@ -180,6 +180,26 @@ public sealed class GameViewTests : IDisposable
         Assert.Equal([Canvas.KEY_SOFT2], form.HeldKeys);
     }
 
+    [Theory]
+    [InlineData("SITE", true)]
+    [InlineData("Site", true)]
+    [InlineData("web", true)]
+    [InlineData("ｻｲﾄ", true)]
+    [InlineData("サイト", true)]
+    [InlineData("戻る", false)]
+    public void ASiteLabelTurnsTheLeftSoftKeyIntoTheWebKey(string label, bool isWeb)
+    {
+        AppData.GetInstance().InitSystemSaveData();
+        AppData.GetInstance().FlagOn(AppData.FLAG.SHOW_SOFTKEY);
+        form.SetSoftLabel(label, null, null, null);
+        host.Step(2);
+
+        var pad = GamePad.GetInstance();
+        Assert.Equal(
+            (isWeb, !isWeb),
+            (pad.GetComponent((int)GamePad.ID.WEB, Canvas.KEY_SOFT1) is not null, pad.GetComponent((int)GamePad.ID.SOFT1, Canvas.KEY_SOFT1) is not null));
+    }
+
     [Fact]
     public void OnlyLayoutModesZeroAndOneChangeTheView()
     {
