@@ -288,15 +288,29 @@ public sealed class MeshManager
 
         public int Queue => Material.RenderQueue + QueuesPerLayer * Layer.Number;
 
-        /// <summary>Draws the triangles, on a fresh depth buffer when the mesh before lay in another layer.</summary>
-        internal void Draw(in Matrix4x4 model, ref int? lastLayer)
+        /// <summary>
+        /// Draws the triangles, on a fresh depth buffer when the mesh before lay in another layer. A layer left empty this frame
+        /// draws nothing and leaves its material to age; false tells so. A composition of merged lists skips it altogether.
+        /// </summary>
+        internal bool Draw(in Matrix4x4 model, ref int? lastLayer, bool skipsEmpty = false)
         {
+            bool isEmpty = Layer.GetIndexCount() < 1;
+            if (isEmpty && skipsEmpty)
+            {
+                return false;
+            }
+
             if (lastLayer is { } last && last != Layer.Number)
             {
                 Host.Current.Renderer.Clear(ClearBuffers.Depth);
             }
 
             lastLayer = Layer.Number;
+            if (isEmpty)
+            {
+                return false;
+            }
+
             Material.MarkUsed();
             foreach (MeshBuilder.Group group in Layer.Groups)
             {
@@ -306,6 +320,8 @@ public sealed class MeshManager
                     LogGroup(group);
                 }
             }
+
+            return true;
         }
 
         private void DrawGroup(MeshBuilder.Group group, in Matrix4x4 model)

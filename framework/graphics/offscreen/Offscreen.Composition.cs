@@ -194,8 +194,11 @@ public sealed partial class Offscreen
         for (int chosen = FindEarliestList(); chosen >= 0; chosen = FindEarliestList())
         {
             ComposedList list = composedLists_[chosen];
-            list.Next.Draw(list.Model, ref lastLayer);
-            lastRenderMaterials_.Add(list.Next.Material);
+            if (list.Next.Draw(list.Model, ref lastLayer, skipsEmpty: true))
+            {
+                lastRenderMaterials_.Add(list.Next.Material);
+            }
+
             composedLists_[chosen] = list with { Drawn = list.Drawn + 1 };
         }
     }

@@ -343,6 +343,25 @@ public sealed class GraphicsStateTests : ShellTest
         Assert.Equal(0xFF, pixels.Max(pixel => (pixel >> 24) & 0xFF));
     }
 
+    /// <summary>A layer with nothing in it draws nothing and leaves its material to age; a merged composition passes it by.</summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void ALayerLeftEmptyMarksNoMaterialUsedAndAMergedCompositionPassesItBy(bool skipsEmpty, int layerAfter)
+    {
+        var g = new Graphics(Image.CreateImage(1, 1));
+        g.BeginMeshes();
+        g.FillRect(0, 0, 1, 1);
+        g.EndMeshes();
+
+        Material material = g.GetMeshManager().LayerMeshes[0].Material;
+        var empty = new MeshManager.LayerMesh(material, new MeshBuilder.Layer(g.GetMeshManager().GetMeshBuilder(material), 0));
+        material.NotAccessFrame = 7;
+        int? lastLayer = 1;
+        Assert.False(empty.Draw(System.Numerics.Matrix4x4.Identity, ref lastLayer, skipsEmpty));
+        Assert.Equal((7, layerAfter), (empty.Material.NotAccessFrame, lastLayer));
+    }
+
     private sealed class Pictures : IDrawListener
     {
         public List<DrawnArea> Areas { get; } = [];

@@ -1,0 +1,79 @@
+using Pelko.Headless;
+
+namespace Pelko.Tests;
+
+public sealed class TextDrawingTests : MediaTest
+{
+    private static readonly Dictionary<string, Action<Graphics>> Draws = new()
+    {
+        ["nothing"] = g => g.DrawString(null, 10, 10),
+        ["markup"] = g => g.DrawString("a<co=ff0000>b</co>", 10, 10),
+        ["two lines"] = g => g.DrawString("a\nb", 10, 10),
+        ["24 pixels"] = g => Sized(g, 24).DrawString("x", 10, 10),
+        ["12 pixels"] = g => Sized(g, 12).DrawString("x", 10, 10),
+        ["5 pixels"] = g => Sized(g, 5).DrawString("x", 10, 10),
+        ["outlined"] = g => g.DrawStringBold("x", 10, 10, Graphics.RED),
+        ["wrapped at the top"] = g => g.DrawText("ab", 10, 50, 100, Graphics.ANCHOR_LEFT),
+        ["wrapped at the middle"] = g => g.DrawText("ab", 10, 50, 100, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_MIDDLE),
+        ["a long number"] = g => g.DrawString(-1234567890123L, 10, 10),
+        ["a formatted number"] = g => g.DrawString(TextFormat.Create(",-20"), 12L, 30, 10),
+    };
+
+    private static Graphics Sized(Graphics g, int pixels)
+    {
+        g.PushFont(pixels);
+        return g;
+    }
+
+    [Theory]
+    [InlineData("nothing", "", "null@10,10/12")]
+    [InlineData("markup", "", "a<co=ff0000>b</co>@10,10/12")]
+    [InlineData("markup", "auto", "a@10,10/12|b@16,10/12")]
+    [InlineData("two lines", "", "a~b@10,10/12")]
+    [InlineData("two lines", "spaced", "a@10,10/12|b@10,24/12")]
+    [InlineData("24 pixels", "", "x@10,10/24")]
+    [InlineData("24 pixels", "shrink", "x@10,12/20")]
+    [InlineData("12 pixels", "shrink", "x@10,11/10")]
+    [InlineData("5 pixels", "shrink", "x@10,10/5")]
+    [InlineData("outlined", "", "x@9,9/12|x@10,9/12|x@11,9/12|x@9,10/12|x@11,10/12|x@9,11/12|x@10,11/12|x@11,11/12|x@10,10/12")]
+    [InlineData("wrapped at the top", "", "ab@10,50/12")]
+    [InlineData("wrapped at the middle", "", "ab@10,44/12")]
+    [InlineData("a long number", "", "-1234567890123@10,10/12")]
+    [InlineData("a formatted number", "", "12@10,10/12")]
+    public void AStringIsDrawnAsItsSettingsSay(string draw, string settings, string expected)
+    {
+        Graphics.SetAutoTextLayout(settings == "auto");
+        Graphics.SetLineSpace(settings == "spaced" ? 2 : 0);
+        Config.LOCALIZE_FONT_SCALE = settings == "shrink";
+        try
+        {
+            Assert.Equal(expected, Show(PlacedLabelsOf(Draws[draw])));
+        }
+        finally
+        {
+            Graphics.SetAutoTextLayout(false);
+            Graphics.SetLineSpace(0);
+        }
+    }
+
+    /// <summary>Each further ring adds eight copies; their distances land on whole pixels, so the inner ring at half a pixel lies on the outer one.</summary>
+    [Fact]
+    public void AnOutlineOfTwoRingsDrawsSixteenCopiesUnderTheText()
+    {
+        Graphics.SetOutlineQuality(1);
+        try
+        {
+            var labels = PlacedLabelsOf(g => g.DrawStringBold("x", 10, 10, Graphics.RED));
+            Assert.Equal(17, labels.Length);
+            Assert.Equal(labels[..8], labels[8..16]);
+            Assert.Equal(new(10, 10), labels[^1].Position);
+        }
+        finally
+        {
+            Graphics.SetOutlineQuality(0);
+        }
+    }
+
+    private static string Show(NullRenderer.DrawnLabel[] labels) => string.Join(
+        "|", labels.Select(label => FormattableString.Invariant($"{label.Text.Replace('\n', '~')}@{label.Position.X:0.##},{label.Position.Y:0.##}/{label.Size}")));
+}
