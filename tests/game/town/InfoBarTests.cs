@@ -510,6 +510,70 @@ public class InfoBarTests
         Assert.Equal([.. Enumerable.Reverse(films), null], list.Rows.Select(row => row.Film));
     }
 
+    [Theory]
+    [InlineData(3, 900L)]
+    [InlineData(12, 41_400L)]
+    [InlineData(12, 123_456_789L)]
+    public void AReleasesBarsStayClearOfItsAudienceFigure(int periods, long audience)
+    {
+        var company = new TestCompany();
+        MovieDataMine film = company.Release();
+        film.AudienceNum = audience;
+        film.ListAudienceNumEveryPeriod.Clear();
+        film.ListAudienceNumEveryPeriod.AddRange(Enumerable.Repeat(audience / periods, periods));
+        company.Save.SetValue(AppData.SAVEL.ELAPSED_TIME, CElapsedTime.TicksPerPeriod + 60, false);
+        var list = new SubFormMainviewInfoSub();
+        list.Update(0);
+
+        var fills = new Fills();
+        var g = new Graphics();
+        g.ResetRender();
+        g.PushFont(8);
+        int figureLeft = 4 + 175 - g.StringWidth(list.Rows[0].Value);
+        g.PopFont();
+        Graphics.Listener = fills;
+        try
+        {
+            list.OnDrawBox(g, 4, 20, 0);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        // Drawn as written, one a period up to the row's right end, the bars would run under the figure's digits.
+        Assert.InRange(fills.Areas.Count, 1, 10);
+        Assert.All(fills.Areas, bar => Assert.True(bar.Right < figureLeft, $"a bar ends at {bar.Right}, the figure starts at {figureLeft}"));
+        Assert.All(fills.Areas.Zip(fills.Areas.Skip(1)), pair => Assert.True(pair.First.Left >= pair.Second.Right || pair.Second.Left >= pair.First.Right));
+    }
+
+    private sealed class Fills : IDrawListener
+    {
+        public List<DrawnArea> Areas { get; } = [];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
+        {
+        }
+
+        public void Picture(DrawnArea area, DrawnArea? clip)
+        {
+        }
+
+        public void Fill(DrawnArea area, DrawnArea? clip, bool isOpaque) => Areas.Add(area);
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
+        }
+    }
+
     private static (InfoBarType, string, int)[] Describe(InfoBarController bars) =>
         [.. bars.Shown.Concat(bars.Waiting).Select(bar => (bar.InfoBarType, bar.GetDispText(), bar.Screen.topY))];
 
