@@ -9,6 +9,20 @@ public class RankingPlayTests
     private static AppData Root => AppData.GetInstance();
 
     [Fact]
+    public void AChartSavedOnAPeriodsFirstTickDoesNotRunThatPeriodAgainOnceLoaded() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        SubFormRankingSub chart = Root.frmSelect_.formRanking;
+        Root.save_.SetValue(AppData.SAVEL.ELAPSED_TIME, 5L * CElapsedTime.TicksPerPeriod, true);
+        chart.Update();
+        byte[] saved = TestCompany.Bytes(chart.SaveOrLoad);
+
+        chart.SaveOrLoad(new ByteArrayInputStream(saved));
+        chart.Update();
+        Assert.Equal(saved, TestCompany.Bytes(chart.SaveOrLoad));
+    });
+
+    [Fact]
     public void TheCompactChartWritesRivalTitlesInWhiteOnItsDarkFrame() => Isolation.Play(game =>
     {
         game.StartNewGame();
