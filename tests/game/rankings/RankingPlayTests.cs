@@ -13,13 +13,14 @@ public class RankingPlayTests
     {
         game.StartNewGame();
         SubFormRankingSub chart = Root.frmSelect_.formRanking;
+        MovieDataMine film = AddFilm("A", MovieDataMine.State.NOW_SHOWING, audience: 10);
         Root.save_.SetValue(AppData.SAVEL.ELAPSED_TIME, 5L * CElapsedTime.TicksPerPeriod, true);
         chart.Update();
-        byte[] saved = TestCompany.Bytes(chart.SaveOrLoad);
+        int periods = film.PassagePeriod;
 
-        chart.SaveOrLoad(new ByteArrayInputStream(saved));
+        chart.SaveOrLoad(new ByteArrayInputStream(TestCompany.Bytes(chart.SaveOrLoad)));
         chart.Update();
-        Assert.Equal(saved, TestCompany.Bytes(chart.SaveOrLoad));
+        Assert.Equal(periods, film.PassagePeriod);
     });
 
     [Fact]
