@@ -40,8 +40,8 @@ public abstract partial class PelkoBase
     {
         var (digits, style) = GetArgument(index) switch
         {
-            ['0', 'x', .. string hex] => (hex, NumberStyles.HexNumber),
-            string text => (text, NumberStyles.Integer),
+            ['0', 'x', .. string hex] => (hex, NumberStyles.AllowHexSpecifier),
+            string text => (text, NumberStyles.AllowLeadingSign),
         };
         return int.TryParse(digits, style, CultureInfo.InvariantCulture, out int value) ? value : 0;
     }

@@ -24,7 +24,7 @@ public abstract partial class PelkoBase
     public long ConnectMigrationCheck(string pw, int backUserid)
     {
         string reply = OfflineMode ? "" : TextOf(Connect(MigrationScript("check", pw) + MakeQuery("back_userid", backUserid)));
-        return long.TryParse(reply, CultureInfo.InvariantCulture, out long time) && time > 0 ? time : -1;
+        return long.TryParse(reply, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long time) && time > 0 ? time : -1;
     }
 
     private static string MigrationScript(string mode, string? pw) => "migration.php" + MakeQuery("mode", mode) + MakeQuery("pw", pw);

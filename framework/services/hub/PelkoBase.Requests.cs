@@ -45,8 +45,19 @@ public abstract partial class PelkoBase
         string signed = halves is [_, string query] ? Scramble(query) : "";
         signed += send is null ? "" : $"&_3={MD5.GetValue(send)}";
         signed += $"&hl={(Language.Japanese() ? "ja" : "en")}";
-        signed += $"&log={hub?.cgiLogLevel_.GetValueOrDefault(Path.GetFileNameWithoutExtension(script), DefaultLogLevel) ?? DefaultLogLevel}";
+        signed += $"&log={hub?.cgiLogLevel_.GetValueOrDefault(LogName(cgi), DefaultLogLevel) ?? DefaultLogLevel}";
         return $"{halves[0]}?{signed[1..]}&pkg={PackageName}";
+    }
+
+    /// <summary>The name a script's log level is kept under: its file name up to ".php" or ".cgi", else all of it.</summary>
+    private static string LogName(string cgi)
+    {
+        string part = cgi.StartsWith("http://", StringComparison.Ordinal) || cgi.StartsWith("https://", StringComparison.Ordinal)
+            ? cgi[(cgi.LastIndexOf('/') + 1)..]
+            : cgi;
+        int end = part.IndexOf(".php", StringComparison.Ordinal) is >= 0 and int php ? php : part.IndexOf(".cgi", StringComparison.Ordinal);
+        string head = end < 0 ? part : part[..end];
+        return end < 0 ? part : head[(head.LastIndexOf('/') + 1)..];
     }
 
     /// <summary>Runs a script, logging in first and catching up on pending work afterwards when asked to.</summary>
@@ -144,7 +155,7 @@ public abstract partial class PelkoBase
 
     private static string TextOf(byte[]? reply) => Encoding.UTF8.GetString(reply ?? []);
 
-    private static int NumberOf(byte[]? reply) => int.Parse(TextOf(reply), CultureInfo.InvariantCulture);
+    private static int NumberOf(byte[]? reply) => int.Parse(TextOf(reply), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
 
     // A server's address ends at the last "/" before the query: a "/" inside the query would cut the address apart.
     [GeneratedRegex(@"^(?<server>https?://[^?]*/)?(?<script>[^?]*)\?(?<query>.*)$", RegexOptions.Singleline)]

@@ -10,17 +10,18 @@ public class SubFormCompanyInfo : LayoutScreen
     protected TextElement noFilms_ = null!;
 
     protected override Layout Build() => new(
-        Window("企業情報").Closable()[
-            Text(() => companyName_, 13, 31, size: 12).Fit(160),
-            Text("<0>年目", Right(-7), 31, size: 12).With(() => year_ + 1),
-            Box(12, 46, 216, 152, Rgb(200, 218, 230), Rgb(233, 233, 233))[
+        // The frame stands one pixel below the page's origin; what lies on it keeps to the origin.
+        Window("企業情報").At(Centre(), Middle(1)).Closable()[
+            Text(() => companyName_, 13, 30, size: 12).Fit(160),
+            Text("<0>年目", Right(-7), 30, size: 12).With(() => year_ + 1),
+            Box(12, 45, 216, 152, Rgb(200, 218, 230), Rgb(233, 233, 233))[
                 List(-1, 4, cell: (216, 18), rows: 8, () => films_.Length).BarGap(3).As(out list_)[
                     Cell(0, 86, Rgb(76, 101, 103))[Text(() => films_[Row].Name, 14, Middle(), size: 12, Ink.White).Fit(70)],
                     Cell(86, 70, Rgb(243, 243, 243))[Text("<0>", Right(-4), Middle(), size: 12).With(() => films_[Row].Money)],
                     Cell(156, 60, Rgb(247, 255, 188))[Text("<0>Pt", Right(-3), Middle(), size: 12).With(() => films_[Row].Points)]],
                 Text("自社の映画はまだありません", Centre(), Middle(), size: 14).Anchored(Anchor.TopCentre).Hidden().As(out noFilms_)],
-            Text("評価ポイント", 12, 208, size: 12, Rgb(0, 176, 240)).Anchored(Anchor.MiddleLeft),
-            Text("<0>Pt", 230, 208, size: 12).Anchored(Anchor.MiddleRight).With(() => 0)])
+            Text("評価ポイント", 12, 207, size: 12, Rgb(0, 176, 240)).Anchored(Anchor.MiddleLeft),
+            Text("<0>Pt", 230, 207, size: 12).Anchored(Anchor.MiddleRight).With(() => 0)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
     };

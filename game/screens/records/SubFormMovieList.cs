@@ -49,7 +49,7 @@ public class SubFormMovieList : LayoutScreen
         Box(x, 29, 64, 14, Rgb(92, 208, 255), Rgb(236, 252, 255), Rgb(165, 240, 255)).OnKey(key)[
             Text("", Centre(), Middle(), size: 9).Bind(e => e.Text = label()).With(() => SortMark(key))];
 
-    private string SortMark(Key.ID key) => key != sortKey_ ? "" : isLargestFirst_ ? SelectForm.GetPicSortDown() : SelectForm.GetPicSortUp();
+    private string SortMark(Key.ID key) => key != sortKey_ ? "\t" : isLargestFirst_ ? SelectForm.GetPicSortDown() : SelectForm.GetPicSortUp();
 
     /// <summary>A film as its row shows it.</summary>
     protected sealed record Entry(MovieDataMine Film)

@@ -73,8 +73,9 @@ public class NewsForm() : MyFormBase(FORMID_NEWS)
         () => PelkoBase.Connect($"{domein_}com/cgi/getNews.php?lang={GetLangCodeByNews()}"),
         "サーバ取得に失敗したため、端末からお知らせ情報を復帰します。");
 
+    // The name has been checked to be a plain file name, whose letters an address carries as they stand.
     private static byte[]? GetImgDataFrmSrv(string imgName) =>
-        Fetch(() => Http.Connect($"{imgPath_}getImgData.php?img={URLEncoder.Encode(imgName)}", null, check: false), "バナー画像の取得に失敗しました。");
+        Fetch(() => Http.Connect($"{imgPath_}getImgData.php?img={imgName}", null, check: false), "バナー画像の取得に失敗しました。");
 
     private static byte[]? Fetch(Func<byte[]?> request, string failure)
     {

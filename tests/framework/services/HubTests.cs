@@ -4,7 +4,7 @@ namespace Pelko.Tests;
 
 public sealed partial class HubTests : HostedTest, IDisposable
 {
-    private const string LoginReply = "OK\n120\n1700000000000\n42\n77\n3\n\n12,0x1F,abc,-3";
+    private const string LoginReply = "OK\n120\n1700000000000\n42\n77\n3\n\n12,0x1F,abc,-3, 4,0x1F ,5";
 
     private readonly TestServer server = new();
     private byte[]? stored;
@@ -62,7 +62,7 @@ public sealed partial class HubTests : HostedTest, IDisposable
         Assert.Equal(["login.php", "counter.php", "a.php", "a.php"], server.ScriptsCalled);
         Assert.Equal("first_boot+1,boot+1", server.Requests.ElementAt(1).Hidden()["values"]);
         Assert.Equal(("42", "77", 120, ""), (hub.GetUserId(), hub.GetFriendId(), hub.GetLatestVersion(), Counters));
-        Assert.Equal([12, 31, 0, -3, 0], Enumerable.Range(0, 5).Select(hub.GetArgumentInt));
+        Assert.Equal([12, 31, 0, -3, 0, 0, 5], Enumerable.Range(0, 7).Select(hub.GetArgumentInt));
         Assert.Equal(1700000000000, ClockTime.GetTime());
 
         server.Requests.Clear();
@@ -81,6 +81,43 @@ public sealed partial class HubTests : HostedTest, IDisposable
         Assert.Equal(MD5.GetValue(Encoding.UTF8.GetBytes(request.Query["_1"]!)), request.Query["_2"]);
         Assert.Equal(MD5.GetValue([1, 2]), request.Query["_3"]);
         Assert.Equal(["9", "映画 & co", "117", "42"], new[] { "pid", "name", "ver", "userid" }.Select(key => request.Hidden()[key]));
+    }
+
+    [Theory]
+    [InlineData("7", 7, 7)]
+    [InlineData("-2", -2, -1)]
+    [InlineData(" 7", null, -1)]
+    [InlineData("7\t", null, -1)]
+    [InlineData("", null, -1)]
+    public void A_status_reply_is_a_bare_decimal_number(string reply, int? status, long check)
+    {
+        PelkoBase hub = Boot();
+        server.Answer("migration.php", "OK\n" + reply);
+
+        Assert.Equal(check, hub.ConnectMigrationCheck("pw", 42));
+        if (status is int number)
+        {
+            Assert.Equal(number, hub.ConnectMigrationState("pw"));
+        }
+        else
+        {
+            Assert.Throws<FormatException>(() => hub.ConnectMigrationState("pw"));
+        }
+    }
+
+    [Theory]
+    [InlineData("a", "com/cgi/a.php&x=1", "120")]
+    [InlineData("b", "b.cgi?x=1", "120")]
+    [InlineData("c.txt", "dir/c.txt", "222")]
+    [InlineData("dir/c.txt", "dir/c.txt", "120")]
+    [InlineData("d", "SERVER/d.php", "120")]
+    public void A_log_level_is_kept_under_the_scripts_file_name_up_to_its_extension(string name, string cgi, string level)
+    {
+        PelkoBase hub = Boot();
+        hub.SetLogLevel(name, 1, -1, 0);
+
+        string url = hub.MakeUrl(cgi.Replace("SERVER", server.Address, StringComparison.Ordinal));
+        Assert.Equal(level, System.Web.HttpUtility.ParseQueryString(new Uri(url).Query)["log"]);
     }
 
     [Theory]

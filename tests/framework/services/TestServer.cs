@@ -72,13 +72,16 @@ public sealed class TestServer : IDisposable
             HttpListenerContext context = await listener.GetContextAsync();
             using var body = new MemoryStream();
             await context.Request.InputStream.CopyToAsync(body);
-            Requests.Enqueue(new Request(context.Request.Url!, body.ToArray()));
+            Requests.Enqueue(new Request(context.Request.Url!, body.ToArray()) { RawUrl = context.Request.RawUrl ?? "" });
             scripts.GetValueOrDefault(Path.GetFileName(context.Request.Url!.AbsolutePath), response => response.Close("OK"u8.ToArray(), true))(context.Response);
         }
     }
 
     public sealed record Request(Uri Url, byte[] Body)
     {
+        /// <summary>The address as it was sent, before any unescaping.</summary>
+        public string RawUrl { get; init; } = "";
+
         public NameValueCollection Query => HttpUtility.ParseQueryString(Url.Query);
 
         /// <summary>The body without the mark that ends it.</summary>

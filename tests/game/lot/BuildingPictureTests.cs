@@ -21,6 +21,16 @@ public sealed class BuildingPictureTests
         Assert.Empty(faults);
     });
 
+    [Fact]
+    public void AnEntranceIsTheMiddleOfTheDoorRoomEvenWhereThePlanHidesIt() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+
+        BuildingSub office = new BuildingOfficeSub();
+        Assert.False(office.IsExistRoom(InteriorPlan.EntranceRoom));
+        Assert.Equal((-230, 16 + (59 / 2)), (office.GetEntranceX(), new BuildingDramaSub().GetEntranceX()));
+    });
+
     private static IEnumerable<string> FaultsOf(InteriorPlan plan)
     {
         Image picture = Res.GetImage(plan.Picture);

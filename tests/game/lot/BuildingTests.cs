@@ -257,6 +257,30 @@ public sealed class BuildingTests
         Assert.Equal((isClosing, isClosing), (screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), screen.OnSelectedScrollList(0)));
     });
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ThePictureChosenByKeysClosesThePanelUnlessItIsABuildingsCard(bool isCard, bool isClosing) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.IsLocationBuildenables[3] = true;
+        SubFormBuildingSub panel = game.Open<SubFormBuildingSub>(isCard ? SubFormBuildingBuildingInfoSub.For(Build("Konbini", Slot)) : new SubFormBuildingLocationSub());
+        game.Step(30);
+
+        for (var move = 0; move < 12 && panel.KeyFocus_.RectFocus?.ScrollList?.elementWidth != 102; move++)
+        {
+            game.Press(KeyCode.Up);
+            game.Step(10);
+        }
+
+        Assert.Equal(102, panel.KeyFocus_.RectFocus?.ScrollList?.elementWidth);
+        game.Press(KeyCode.Return);
+        game.Step(10);
+        game.Press(KeyCode.Return);
+        game.Step(30);
+        Assert.Equal(isClosing, GameDriver.Top != panel);
+    });
+
     [Fact]
     public void ALocationCardPutsItsThemesLabelAtTheStripsTopLeft() => Isolation.Play(game =>
     {

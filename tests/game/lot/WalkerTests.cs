@@ -284,6 +284,7 @@ public sealed class WalkerTests
     [Theory]
     [InlineData(-2, MovieDataMine.State.FILMING)]
     [InlineData(-1, MovieDataMine.State.CLANK_UP)]
+    [InlineData(0, MovieDataMine.State.CLANK_UP)]
     public void A_film_shot_in_the_studio_or_no_longer_shooting_sends_its_waiting_bus_away(int location, MovieDataMine.State state) => Isolation.Play(game =>
     {
         var (film, _, bus) = BusWaitingAtTheStudio(game);

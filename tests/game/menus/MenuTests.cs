@@ -22,6 +22,8 @@ public class MenuTests
         Assert.Empty(game.Host.Device.ShownDialogs);
         game.ChooseRow((int)MENU_ID.SCREEN_SHOT);
         game.Click(Key.ID._9);
+        game.Step(3);
+        Assert.False(GameDriver.Offers(SoftLabel.SOFT.MODORU));
         game.WaitOnWorker(() => game.Host.Device.Shared.Count > 0 && !Root.frmSelect_.Captured, "the picture");
         Assert.True(File.Exists(game.Host.Device.Shared.Single().ImagePath));
         Assert.Equal(Settings.Current.PortalAddress.Length > 0, game.Host.Device.Shared.Single().Text.Contains("?gid=129&r=share", StringComparison.Ordinal));

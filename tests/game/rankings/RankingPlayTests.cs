@@ -9,6 +9,21 @@ public class RankingPlayTests
     private static AppData Root => AppData.GetInstance();
 
     [Fact]
+    public void AChartSavedOnAPeriodsFirstTickDoesNotRunThatPeriodAgainOnceLoaded() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        SubFormRankingSub chart = Root.frmSelect_.formRanking;
+        MovieDataMine film = AddFilm("A", MovieDataMine.State.NOW_SHOWING, audience: 10);
+        Root.save_.SetValue(AppData.SAVEL.ELAPSED_TIME, 5L * CElapsedTime.TicksPerPeriod, true);
+        chart.Update();
+        int periods = film.PassagePeriod;
+
+        chart.SaveOrLoad(new ByteArrayInputStream(TestCompany.Bytes(chart.SaveOrLoad)));
+        chart.Update();
+        Assert.Equal(periods, film.PassagePeriod);
+    });
+
+    [Fact]
     public void TheCompactChartWritesRivalTitlesInWhiteOnItsDarkFrame() => Isolation.Play(game =>
     {
         game.StartNewGame();

@@ -26,6 +26,8 @@ public class FilmListTests
         Expect("BCA");
         Expect("ACB", Key.ID._1);
         Expect("CBA", Key.ID._2);
+        // A header that does not sort is given a tab for its mark, which the placeholders split away.
+        Assert.Contains(MyFormBase.LT("<0>制作順", "\t"), GameDriver.ShownTexts());
         Assert.Equal(["A", "B", "Wrapped", "C"], AppData.GetInstance().frmSelect_.movieDataManager.GetListMovieDataMine().Select(film => film.TitleName));
 
         void Watch(string source, List<string> drawn)

@@ -101,5 +101,11 @@ public class RecordScreenTests
         Assert.Equal(rows, page.Elements.OfType<ListElement>().Single().Scroller.AllNum);
         Assert.Contains(MyFormBase.LT("<0>年目", "1"), GameDriver.ShownTexts());
         Assert.Equal(isWithoutFilms, GameDriver.ShownTexts().Contains(MyFormBase.LT("自社の映画はまだありません")));
+
+        // The frame sits one below the page's origin, the table 46 below the origin.
+        int origin = (GameView.GetInstance().GetGameHeight() - 216) / 2;
+        ElementBox frame = page.Elements.OfType<WindowElement>().Single().Box;
+        ElementBox table = page.Elements.OfType<BoxElement>().First(box => box.Box.Width == 216).Box;
+        Assert.Equal((origin + 1, origin + 46), (frame.Y, table.Y));
     });
 }

@@ -14,6 +14,7 @@ public sealed class ExtrasTests
         server.Answer("getImgData.php", _ => art.GetData("mascot.png")!);
         server.Answer("getNews.php", "OK\na.png#<co=255,0,0>One#1#https://example.org/ | a.png#Two#2##more");
         game.Await(NewsForm.GetInstance().GetNewsData);
+        Assert.Contains("/getImgData.php?img=a.png&", server.Requests.First(request => request.Url.AbsolutePath.EndsWith("getImgData.php", StringComparison.Ordinal)).RawUrl, StringComparison.Ordinal);
 
         foreach (string bad in new[] { "b.png#New#3#link|c.png#Short", "../0001#New#3#link", "NEWS.bin#New#3#link" })
         {

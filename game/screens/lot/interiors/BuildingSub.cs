@@ -68,7 +68,11 @@ public class BuildingSub : Building
 
     public virtual int GetRoomIdByRole(EnumData.WorkingProcess workingProcess) => NoRoom;
 
-    public int GetEntranceX() => GetRoomX(InteriorPlan.EntranceRoom) + GetRoomWidth(InteriorPlan.EntranceRoom) / 2;
+    public int GetEntranceX()
+    {
+        var (x, width) = IsExistRoom(InteriorPlan.EntranceRoom) ? (GetRoomX(InteriorPlan.EntranceRoom), GetRoomWidth(InteriorPlan.EntranceRoom)) : plan_.HiddenEntrance;
+        return x + width / 2;
+    }
 
     public int GetRegisterX() => plan_.Register.x;
 

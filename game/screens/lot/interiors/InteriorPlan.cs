@@ -15,6 +15,9 @@ public sealed record InteriorPlan(RESBG_IMG Picture, Pos Bubble)
 
     public Chair[] Chairs { get; init; } = [];
 
+    /// <summary>Where a plan that hides its door room left that room, which still places its entrance.</summary>
+    public (int X, int Width) HiddenEntrance { get; init; }
+
     /// <summary>The top left of the clerk's 10 x 30 place. Customers queue to the right of it.</summary>
     public Pos Register { get; init; } = new(24, 201);
 

@@ -136,6 +136,7 @@ public static class InteriorPlans
         ],
         Chairs = [new(3, -74, -29), new(5, -103, -58), new(6, -86, -57), new(7, -66, -59), new(8, -54, -57)],
         ClerkBalloon = new(152, 208),
+        HiddenEntrance = (-285, 110),
     };
 
     public static readonly InteriorPlan Park = new(RESBG_IMG.CHIP_17, Bubble: new(-9, -98))

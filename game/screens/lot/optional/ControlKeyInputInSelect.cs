@@ -10,6 +10,7 @@ namespace Glimmerfold.Screens;
 /// </summary>
 public sealed class ControlKeyInputInSelect(SelectForm selectForm)
 {
+    private const int FIRST_SPEED = 5;
     private const int ScrollFrames = 8;
     private const int IdleSeconds = 4;
 
@@ -20,13 +21,15 @@ public sealed class ControlKeyInputInSelect(SelectForm selectForm)
     private static readonly int[] RowY = [-200, -50, 36];
 
     private readonly State<MODE> mode_ = new(MODE.MAIN);
-    private CURSOR_Y_ID cursorYId_ = CURSOR_Y_ID.MIDDLE;
+    // No row until the first move, which brings the cursor to the lowest row there is.
+    private CURSOR_Y_ID cursorYId_ = CURSOR_Y_ID.MAX;
     private FORCUS_BUILDING_BUTTON_ID focusBuildingButton_ = FORCUS_BUILDING_BUTTON_ID.CENTER;
 
     /// <summary>A building slot from 0 up, or a location site from -1 down.</summary>
     private int buildingNumberKeyFocus_;
 
     private int counter_;
+    private readonly int moveSpeed_ = FIRST_SPEED;
     private bool isVisibleCursor_;
     private bool isPushSelectOld_;
     private bool isRankingPlay_;
@@ -41,6 +44,9 @@ public sealed class ControlKeyInputInSelect(SelectForm selectForm)
     public enum FORCUS_BUILDING_BUTTON_ID { RIGHT, CENTER, LEFT }
 
     public bool IsStopGameUpdate => mode_.Get() == MODE.MENU || (mode_.Get() == MODE.RANKING && !isRankingPlay_);
+
+    /// <summary>The speed the cursor starts at.</summary>
+    public int GetMoveSpeed() => moveSpeed_;
 
     private static Canvas Keys => Canvas.GetInstance();
 

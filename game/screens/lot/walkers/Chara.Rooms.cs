@@ -284,7 +284,7 @@ public partial class Chara
         if (Lib.Hits(building.contentGetRate_))
         {
             getedContentId = apdat.GetNewContentId(building.getContentGroup, AppData.GenreGetKind.BUILDING);
-            isVisibleContentIcon = getedContentId >= 0;
+            isVisibleContentIcon = true;
         }
     }
 

@@ -177,7 +177,7 @@ public sealed partial class SelectForm
     /// <summary>A game that was left between its last new year and the final score still gets its ending.</summary>
     private void ShowMissedEnding()
     {
-        bool isMissed = isOnLoaded_ && statusBarLeft.GetYear() > Define.ENDING_YEAR && apdat_.GetSaveValue(AppData.SYSSAVEB.CLEAR_DATA) is null or [];
+        bool isMissed = isOnLoaded_ && statusBarLeft.GetYear() > Define.ENDING_YEAR && apdat_.GetSaveValue(AppData.SYSSAVEB.CLEAR_DATA) is null;
         isOnLoaded_ = false;
         if (isMissed)
         {

@@ -43,6 +43,7 @@ public class SubFormMenu : LayoutScreen
         HidesWhenCovered = true,
     };
 
+    // Four rows hold the eight entries: a fifth, empty row would reach under the standing bar of a window 240 high and take its touches.
     private Element Entries() => List(4, 7, cell: (100, 29), rows: 4, () => SubFormSystemMenu.SYSTEM_MENU_STR.Count, Columns).OneTouch()[
         Sprite(RESCOM_SEB.BUTTON_MENU_SELECT, 0, 0, 100, 32).AtFrame(() => Row == heldRow_ ? 1 : 0)
             .Bind(e => e.X = Arrive(Row % Columns == 0 ? -SlideDistance : SlideDistance, 0)).Faded(() => Arrive(0, 255)).FadesAsOne()[

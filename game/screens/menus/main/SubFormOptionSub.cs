@@ -11,7 +11,7 @@ public sealed class SubFormOptionSub : SubFormOption
 
     public SubFormOptionSub()
     {
-        isCleared_ = apdat_.GetSaveValue(AppData.SYSSAVEB.CLEAR_DATA) is { Length: > 0 };
+        isCleared_ = apdat_.GetSaveValue(AppData.SYSSAVEB.CLEAR_DATA) is not null;
         ReadSettings();
     }
 

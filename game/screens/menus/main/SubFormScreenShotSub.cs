@@ -26,9 +26,6 @@ public sealed class SubFormScreenShotSub : SubFormScreenShot
     {
         switch (state_.Get())
         {
-            case STATE.WAIT_PUSH_BUTTON:
-                base.Update();
-                break;
             case STATE.CLOSE_SHUTTER when StateShutter(CloseFrames, 2 * LongerSide, 0):
                 state_.Set(STATE.OPEN_SHUTTER);
                 break;
@@ -41,6 +38,8 @@ public sealed class SubFormScreenShotSub : SubFormScreenShot
                 return true;
         }
 
+        // The layout keeps its own update through the shutter, though it is no longer drawn.
+        base.Update();
         return false;
     }
 

@@ -13,6 +13,7 @@ public sealed partial class SubFormRankingSub(List<MovieDataMine> listMovieDataM
     private bool isDispMineOnly;
 
     /// <summary>The tick of the last period's work. The clock can stand on a boundary for many steps, and across a save.</summary>
+    // Kept in the chart's save, which every slot has carried: a game saved on a period's first tick would otherwise run that period twice.
     private long steppedTick_ = -1;
 
     public bool isVisible { get; private set; }

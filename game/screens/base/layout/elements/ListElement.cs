@@ -40,7 +40,7 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
     /// <summary>One touch chooses a cell, instead of one to select it and one to confirm.</summary>
     public ListElement OneTouch() => SetUp(list => list.isOneTouchSelect = true);
 
-    /// <summary>The cells show no selection and take no taps; the list only scrolls.</summary>
+    /// <summary>The cells show no selection and have no touch regions, so no tap chooses one; a release still selects the cell under it.</summary>
     public ListElement NoSelection() => SetUp(list => list.isShowSelectEffect = false);
 
     /// <summary>A first touch selects a cell and a second on it chooses it, but no frame marks the selected cell.</summary>
