@@ -21,6 +21,9 @@ public sealed class MainScreenSub : MainScreen
     /// <summary>Kept apart from the last key seen, which any other button may change while these slide out.</summary>
     private CUSTOM_KEY_ID pendingKey_ = MAX;
 
+    /// <summary>The last main button taken; it stays after its action, and only the next press replaces it.</summary>
+    public CUSTOM_KEY_ID PressedKey => pendingKey_;
+
     private int uidFirstFocus_ = 4;
 
     public MainScreenSub()
@@ -180,7 +183,6 @@ public sealed class MainScreenSub : MainScreen
 
     private void Release()
     {
-        pendingKey_ = MAX;
         Array.ForEach(buttons_, static button => button.IsPressed = false);
     }
 
@@ -203,6 +205,7 @@ public sealed class MainScreenSub : MainScreen
             case GOTO_DEMAND:
                 Town.Push(new SubFormDemandSub());
                 break;
+            // The button stays up until the next count of the badges; a company that has fallen short since must not rise.
             case GOTO_RANK_UP when apdat_.IsRankFull():
                 Town.GotoRankUp();
                 break;
