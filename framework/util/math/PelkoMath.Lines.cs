@@ -3,6 +3,9 @@ namespace Pelko.Utilities;
 // Segments and lines.
 public static partial class PelkoMath
 {
+    private static readonly int[] checkHitLine_tmp = new int[2];
+    private static readonly float[] checkHitLineF_tmp = new float[2];
+
     /// <summary>Where segment AB meets segment CD, ends included. Parallel segments never do.</summary>
     public static Hit CheckHitLine(PointF a, PointF b, PointF c, PointF d)
     {
@@ -23,7 +26,8 @@ public static partial class PelkoMath
         Hit hit = CheckHitLine(new PointF(ax, ay), new PointF(bx, by), new PointF(cx, cy), new PointF(dx, dy));
         if (hit.IsHit && cross is not null)
         {
-            (cross[0], cross[1]) = (hit.CrossPoint.X, hit.CrossPoint.Y);
+            (checkHitLineF_tmp[0], checkHitLineF_tmp[1]) = (hit.CrossPoint.X, hit.CrossPoint.Y);
+            Array.Copy(checkHitLineF_tmp, cross, cross.Length);
         }
 
         return hit.IsHit;
@@ -46,9 +50,10 @@ public static partial class PelkoMath
             return false;
         }
 
+        (checkHitLine_tmp[0], checkHitLine_tmp[1]) = (cx == dx ? cx : ax == bx ? ax : (int)(ax + ((bx - ax) * t)), cy == dy ? cy : ay == by ? ay : (int)(ay + ((by - ay) * t)));
         if (cross is not null)
         {
-            (cross[0], cross[1]) = (cx == dx ? cx : ax == bx ? ax : (int)(ax + ((bx - ax) * t)), cy == dy ? cy : ay == by ? ay : (int)(ay + ((by - ay) * t)));
+            Array.Copy(checkHitLine_tmp, cross, cross.Length);
         }
 
         return true;
