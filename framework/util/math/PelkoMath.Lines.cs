@@ -145,7 +145,12 @@ public static partial class PelkoMath
     public static int GetLineSide(float px, float py, float x1, float y1, float x2, float y2) =>
         new PointF(x2 - x1, y2 - y1).Cross(new PointF(px - x1, py - y1)) switch { > 0 => 1, < 0 => -1, _ => 0 };
 
-    private static bool SpansTouch(float a1, float a2, float b1, float b2) => Math.Min(b1, b2) <= Math.Max(a1, a2) && Math.Max(b1, b2) >= Math.Min(a1, a2);
+    // Rejects only when both ends lie beyond one end of the span, so a coordinate that is not a number never rejects.
+    private static bool SpansTouch(float a1, float a2, float b1, float b2)
+    {
+        (float low, float high) = a1 >= a2 ? (a2, a1) : (a1, a2);
+        return !((b1 > high && b2 > high) || (b1 < low && b2 < low));
+    }
 
     private static bool Straddles(PointF from, PointF to, PointF p1, PointF p2) => (to - from).Cross(p1 - from) * (to - from).Cross(p2 - from) <= 0;
 

@@ -30,6 +30,8 @@ public class MathTests : HostedTest
         Assert.True(PelkoMath.CheckHitLine(0, 0, 10, 0, 5, -5, 5, 5, justX) && justX is [5]);
         Assert.Throws<ArgumentException>(() => PelkoMath.CheckHitLine(0, 0, 10, 0, 5, -5, 5, 5, new int[3]));
 
+        Assert.Equal([true, false, true], new[] { 10f, 10.5f, float.NaN }.Select(x => PelkoMath.CheckLineCrossRough(0, 0, 10, 0, x, -1, x, 1)));
+
         var entry = new Vector3D();
         Assert.True(PelkoMath.CheckHitLineCircle(new Vector3D(1e8f, 0, 0), new Vector3D(4, 0, 0), new Vector3D(100000008, 0, 0), 5, entry));
         Assert.Equal(1e8f, entry.GetX());
