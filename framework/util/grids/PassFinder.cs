@@ -36,6 +36,8 @@ public class PassFinder
         routeQueue_.Add(first);
 
         PassNode? best = null;
+
+        // With no goal there is nothing to estimate towards, so the search ends before it starts.
         while (goals.Count > 0 && routeQueue_ is [var node, ..])
         {
             routeQueue_.RemoveAt(0);

@@ -3,6 +3,9 @@ namespace Pelko.Utilities;
 // Segments and lines.
 public static partial class PelkoMath
 {
+    private static readonly int[] checkHitLine_tmp = new int[2];
+    private static readonly float[] checkHitLineF_tmp = new float[2];
+
     /// <summary>Where segment AB meets segment CD, ends included. Parallel segments never do.</summary>
     public static Hit CheckHitLine(PointF a, PointF b, PointF c, PointF d)
     {
@@ -23,7 +26,8 @@ public static partial class PelkoMath
         Hit hit = CheckHitLine(new PointF(ax, ay), new PointF(bx, by), new PointF(cx, cy), new PointF(dx, dy));
         if (hit.IsHit && cross is not null)
         {
-            (cross[0], cross[1]) = (hit.CrossPoint.X, hit.CrossPoint.Y);
+            (checkHitLineF_tmp[0], checkHitLineF_tmp[1]) = (hit.CrossPoint.X, hit.CrossPoint.Y);
+            Array.Copy(checkHitLineF_tmp, cross, cross.Length);
         }
 
         return hit.IsHit;
@@ -31,37 +35,48 @@ public static partial class PelkoMath
 
     public static bool CheckHitLine(int ax, int ay, int bx, int by, int cx, int cy, int dx, int dy, int[]? cross = null)
     {
-        Hit hit = CheckHitLine(new Point(ax, ay), new Point(bx, by), new Point(cx, cy), new Point(dx, dy));
-        if (hit.IsHit && cross is not null)
+        // The products stay in whole numbers, so that far-off cells cross where they do and not where floats round them.
+        (int across, int along) = ((bx - ax) * (dy - cy), (by - ay) * (dx - cx));
+        if (across == along)
         {
-            (cross[0], cross[1]) = ((int)hit.CrossPoint.X, (int)hit.CrossPoint.Y);
+            return false;
         }
 
-        return hit.IsHit;
+        float denominator = across - along;
+        float s = (((by - ay) * (cx - ax)) - ((bx - ax) * (cy - ay))) / denominator;
+        float t = (((cx - ax) * (dy - cy)) - ((cy - ay) * (dx - cx))) / denominator;
+        if ((s, t) is not ( >= 0 and <= 1, >= 0 and <= 1))
+        {
+            return false;
+        }
+
+        (checkHitLine_tmp[0], checkHitLine_tmp[1]) = (cx == dx ? cx : ax == bx ? ax : (int)(ax + ((bx - ax) * t)), cy == dy ? cy : ay == by ? ay : (int)(ay + ((by - ay) * t)));
+        if (cross is not null)
+        {
+            Array.Copy(checkHitLine_tmp, cross, cross.Length);
+        }
+
+        return true;
     }
 
     /// <summary>Where the segment enters the circle. One that starts inside does not.</summary>
     public static Hit CheckHitLineCircle(PointF p1, PointF p2, CircleF circle)
     {
-        (PointF direction, PointF offset) = (p2 - p1, p1 - circle.Position);
-        float a = direction.Length2;
-        float b = 2 * offset.Dot(direction);
-        float c = offset.Length2 - (circle.Radius * circle.Radius);
-
-        // A miss, or a segment without extent, makes t NaN.
-        float t = (-b - FastMath.Sqrt((b * b) - (4 * a * c))) / (2 * a);
+        PointF direction = p2 - p1;
+        float t = EntryTime(p1 - circle.Position, direction.X, direction.Y, circle.Radius);
         return t is >= 0 and <= 1 ? new Hit(p1 + (direction * t), t) : false;
     }
 
     public static bool CheckHitLineCircle(Vector3D pos1, Vector3D vec1, Vector3D pos2, float r, Vector3D? cross = null)
     {
-        Hit hit = CheckHitLineCircle(Ground(pos1), Ground(pos1) + Ground(vec1), new CircleF(Ground(pos2), r));
-        if (hit.IsHit)
+        float t = EntryTime(Ground(pos1) - Ground(pos2), vec1.GetX(), vec1.GetZ(), r);
+        if (t is not (>= 0 and <= 1))
         {
-            cross?.Set(hit.CrossPoint.X, 0, hit.CrossPoint.Y);
+            return false;
         }
 
-        return hit.IsHit;
+        cross?.Set(pos1.GetX() + (t * vec1.GetX()), 0, pos1.GetZ() + (t * vec1.GetZ()));
+        return true;
     }
 
     public static bool CheckHitLineRect(PointF p1, PointF p2, float rcx, float rcy, float rcw, float rch)
@@ -130,7 +145,26 @@ public static partial class PelkoMath
     public static int GetLineSide(float px, float py, float x1, float y1, float x2, float y2) =>
         new PointF(x2 - x1, y2 - y1).Cross(new PointF(px - x1, py - y1)) switch { > 0 => 1, < 0 => -1, _ => 0 };
 
-    private static bool SpansTouch(float a1, float a2, float b1, float b2) => Math.Min(b1, b2) <= Math.Max(a1, a2) && Math.Max(b1, b2) >= Math.Min(a1, a2);
+    // Rejects only when both ends lie beyond one end of the span, so a coordinate that is not a number never rejects.
+    private static bool SpansTouch(float a1, float a2, float b1, float b2)
+    {
+        (float low, float high) = a1 >= a2 ? (a2, a1) : (a1, a2);
+        return !((b1 > high && b2 > high) || (b1 < low && b2 < low));
+    }
 
     private static bool Straddles(PointF from, PointF to, PointF p1, PointF p2) => (to - from).Cross(p1 - from) * (to - from).Cross(p2 - from) <= 0;
+
+    // The nearer crossing along the direction; a miss, or a direction without extent, makes it NaN.
+    private static float EntryTime(PointF offset, float x, float y, float radius)
+    {
+        float a = (x * x) + (y * y);
+        if (a == 0)
+        {
+            return float.NaN;
+        }
+
+        float b = 2 * ((offset.Y * y) + (x * offset.X));
+        float c = offset.Length2 - (radius * radius);
+        return (-b - FastMath.Sqrt((b * b) - (4 * a * c))) / (2 * a);
+    }
 }

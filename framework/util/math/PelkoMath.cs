@@ -40,7 +40,18 @@ public static partial class PelkoMath
             return 0;
         }
 
+        // The first root whose square reaches c, as counting up from 1 would find it; the floating guess can be one off.
         long root = (long)Math.Ceiling(Math.Sqrt(Math.Max(c, 1)));
+        while (root > 1 && (ulong)(root - 1) * (ulong)(root - 1) >= (ulong)c)
+        {
+            root--;
+        }
+
+        while ((ulong)root * (ulong)root < (ulong)Math.Max(c, 1))
+        {
+            root++;
+        }
+
         for (int step = 0; step < NewtonSteps; step++)
         {
             root = ((c / root) + root) / 2;

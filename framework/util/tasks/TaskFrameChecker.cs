@@ -17,7 +17,7 @@ public class TaskFrameChecker
     public void Init(Task task) => (task_, frame_, Length) = (task, task.Frame, 0);
 
     /// <summary>Whether the task is inside this stretch. One of length 0 lasts a single frame.</summary>
-    public bool Check(int length) => End(length) && Frame < Math.Max(length, 1);
+    public bool Check(int length) => End(length) && (length == 0 || Frame < length);
 
     /// <summary>Whether the task has reached this stretch.</summary>
     public bool End(int length)

@@ -115,6 +115,22 @@ public class CollectionTests
     }
 
     [Fact]
+    public void ARouteEndsAtItsStartOrNowhere()
+    {
+        var finder = new PassFinder();
+        Assert.Throws<InvalidOperationException>(() => finder.Search(0, 0, 1, 1));
+        finder.Init([[1, 1, 1], [1, 1, 1], [1, 1, 1]]);
+
+        Assert.Equal(5, finder.Search(0, 0, 2, 2)?.Length);
+        Assert.Equal([new Location(1, 1)], finder.Search(1, 1, new Rect(0, 0, 3, 3))!);
+        Assert.Null(finder.Search(1, 1, new Rect(0, 0, 0, 3)));
+        var node = new PassNode(2, 1) { Dist = 4, Flag = PassNode.FLAG_GOAL };
+        PassNode copy = node.Clone();
+        copy.Dist = 5;
+        Assert.True(node is { Xi: 2, Yi: 1, Dist: 4, Cost: int.MaxValue, IsGoal: true, From: null } && copy.IsGoal);
+    }
+
+    [Fact]
     public void ALargeOpenMapDoesNotOverrunTheQueue()
     {
         var finder = new PassFinder();

@@ -50,6 +50,21 @@ public class DiagnosticsTests : HostedTest, LogListener
         Assert.Equal("クラスが見つかりません:System.No.Such", Assert.ThrowsAny<Exception>(() => ReflectionUtil.GetType("System.No.Such")).Message);
     }
 
+    [Fact]
+    public void LookupsPreferStaticMembersAndLetTheCalleesErrorsThrough()
+    {
+        const string probe = "Pelko.Tests.Utilities.DiagnosticsTests.Probe";
+
+        Assert.Equal("static", ReflectionUtil.Invoke<string>(probe, "Which()"));
+        Assert.Equal("instance 3", ReflectionUtil.Invoke<string>(new Probe(), "Which", [3]));
+        ReflectionUtil.SetValue(probe, nameof(Probe.Shared), "set");
+        Assert.Equal("set", ReflectionUtil.GetValue<string>(probe, nameof(Probe.Shared)));
+        Assert.Equal(7, (int)ReflectionUtil.GetEnum("Pelko.Utilities.Profiler.Modes", 7));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ReflectionUtil.GetType("Probe"));
+        Assert.Throws<TimeoutException>(() => ReflectionUtil.Invoke(probe, nameof(Probe.Fail)));
+        Assert.Equal($"メソッド名が見つかりません:{typeof(Probe).FullName}.Absent", Assert.ThrowsAny<Exception>(() => ReflectionUtil.GetMethod(probe, "Absent(int)")).Message);
+    }
+
     [Theory]
     [InlineData(3.14159, 3, 2, "  3.14")]
     [InlineData(12.5, 0, 0, "12")]
@@ -63,5 +78,16 @@ public class DiagnosticsTests : HostedTest, LogListener
         Assert.Equal(expected, value.ToString(figures, decimals));
         Assert.Equal(0.0, 4.0.GetDecimals());
         Assert.Equal(-0.75f, (-2.75f).GetDecimals());
+    }
+
+    public class Probe
+    {
+        public static string Shared { get; set; } = "";
+
+        public static string Which() => "static";
+
+        public static void Fail() => throw new TimeoutException();
+
+        public string Which(int value) => $"instance {value}";
     }
 }

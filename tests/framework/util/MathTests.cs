@@ -15,9 +15,27 @@ public class MathTests : HostedTest
     {
         Assert.Equal([0, 18, 98, 98], new[] { 0, 1, 9, 50 }.Select(frame => Graph.Lerp(0, 100, 10, frame)));
         Assert.Equal([2048, 2048], Graph.Bezier(0, 0, 2048, 4096, 4096, 0, 2048));
-        Assert.Equal([0, 1, 2, 3, 4, 4], new long[] { 0, 2, 3, 10, 15, 16 }.Select(PelkoMath.Sqrt));
+        Assert.Equal([0, 1, 2, 3, 4, 4, 1L << 30], new long[] { 0, 2, 3, 10, 15, 16, (1L << 60) + 1 }.Select(PelkoMath.Sqrt));
         Assert.Equal([new(0, 0), new(1, 0), new(2, 1), new Point(3, 1)], PelkoMath.GetLine(0, 0, 3, 1));
-        Assert.Equal([0f, 3f, -2f], new[] { 0f, 27f, -8f }.Select(PelkoMath.Cbrt));
+        Assert.Equal([0f, 3f, -2f, -1.2599211f], new[] { 0f, 27f, -8f, -2f }.Select(PelkoMath.Cbrt));
+    }
+
+    [Fact]
+    public void FarCellsAndShortStepsCrossWhereTheyReallyDo()
+    {
+        int[] cross = new int[2];
+        Assert.True(PelkoMath.CheckHitLine(6278, 18012, 14318, 23722, 4032, 26695, 21431, 9134, cross));
+        Assert.Equal([10009, 20661], cross);
+        int[] justX = [-1];
+        Assert.True(PelkoMath.CheckHitLine(0, 0, 10, 0, 5, -5, 5, 5, justX) && justX is [5]);
+        Assert.Throws<ArgumentException>(() => PelkoMath.CheckHitLine(0, 0, 10, 0, 5, -5, 5, 5, new int[3]));
+
+        Assert.Equal([true, false, true], new[] { 10f, 10.5f, float.NaN }.Select(x => PelkoMath.CheckLineCrossRough(0, 0, 10, 0, x, -1, x, 1)));
+
+        var entry = new Vector3D();
+        Assert.True(PelkoMath.CheckHitLineCircle(new Vector3D(1e8f, 0, 0), new Vector3D(4, 0, 0), new Vector3D(100000008, 0, 0), 5, entry));
+        Assert.Equal(1e8f, entry.GetX());
+        Assert.False(PelkoMath.CheckHitLineCircle(new Vector3D(0, 0, 0), new Vector3D(0, 5, 0), new Vector3D(0, 0, 1), 5));
     }
 
     [Theory]

@@ -71,6 +71,67 @@ public class TaskTests : HostedTest
         Assert.True(controller.Empty);
     }
 
+    [Theory]
+    [InlineData(5, 0, true, 0)]
+    [InlineData(6, 0, false, 1)]
+    [InlineData(7, 5, true, 2)]
+    [InlineData(10, 5, false, 5)]
+    [InlineData(5, -1, false, 0)]
+    public void ASegmentFollowsTheOneCheckedBefore(int frame, int length, bool inside, int within)
+    {
+        var checker = new TaskFrameChecker();
+        checker.Init(new Task { Frame = frame });
+        checker.Check(5);
+
+        Assert.Equal(inside, checker.Check(length));
+        Assert.Equal(within, (int)checker);
+        Assert.Equal(frame >= 5 + length, checker.IsFinished());
+    }
+
+    [Fact]
+    public void WithoutACallbackEveryTaskLeavesAtItsFirstRun()
+    {
+        var controller = new TaskController();
+        Array.ForEach([1, 2, 3], id => controller.Add(Lasting(id, frames: 0)));
+        Assert.Equal(3, controller.GetTotal());
+
+        controller.Update();
+        Assert.True(controller.Empty);
+        Assert.Equal(Id.Empty, controller.FirstId);
+    }
+
+    [Fact]
+    public void AFailingTaskIsLoggedAndRunsAgain()
+    {
+        var controller = new TaskController((TaskController owner, Task task, ref bool finish) =>
+            task.Frame == 0 ? throw new InvalidOperationException("boom") : finish = true);
+        Task failing = controller.Add(Lasting(1, frames: 0));
+        Config.PRINT = true;
+
+        Assert.Throws<InvalidOperationException>(controller.Update);
+        Assert.Contains(Printed, line => line.StartsWith($"タスクの実行に失敗しました:[ID={failing.Id}]  : ", StringComparison.Ordinal) && line.Contains("boom", StringComparison.Ordinal));
+        Assert.Equal(1, controller.FirstId.Value);
+        controller.Update();
+        Assert.True(controller.Empty);
+    }
+
+    [Fact]
+    public void ARemovedTaskWaitsForItsChildren()
+    {
+        var controller = new TaskController(RunForItsLength);
+        Task parent = controller.Add(Lasting(5, frames: 9));
+        controller.BeginChilds();
+        controller.Add(Lasting(6, frames: 1));
+        controller.EndChilds();
+        controller.Remove(parent);
+
+        controller.Update();
+        Assert.Equal([6], runs);
+        Assert.Same(parent, controller.First);
+        controller.Update();
+        Assert.True(controller.Empty);
+    }
+
     private static Task Lasting(int id, int frames) => new(new Id(id), [frames]);
 
     private bool RunForItsLength(TaskController controller, Task task, ref bool finish)
