@@ -180,6 +180,41 @@ public sealed class SurfaceTests : ShellTest
         Assert.Equal((200, 20, -1), scrolled[^1]);
     }
 
+    /// <summary>
+    /// The first two pointers pinch, after the positive events; either lifting ends it, and the start is sent only when the
+    /// pinch begins and moves in the same pass. A pinch is not positive, so the region it ends on is left and lost, yet held.
+    /// </summary>
+    [Fact]
+    public void TwoPointersPinchInGameUnitsAfterTheirPositiveEvents()
+    {
+        Pass((ACTION_DOWN, 10, 10));
+        Assert.Equal("DRAG:1(0,0) ON:1 PINCH_START:1 PINCH:1(20) LEAVE:1 LOST:1", Pinch((ACTION_POINTER_2_DOWN, 40), (ACTION_MOVE, 60)));
+        Assert.Equal("DRAG:1(0,0) ON:1 PINCH:1(-10) LEAVE:1 LOST:1", Pinch((ACTION_MOVE, 50)));
+        Assert.Equal("DRAG:1(0,0) ON:1", Pinch((ACTION_POINTER_2_UP, 50), (ACTION_MOVE, 80)));
+        Assert.Equal("DRAG:1(0,0) ON:1 PINCH:1(10) LEAVE:1 LOST:1", Pinch((ACTION_MOVE, 90)));
+        Assert.Equal("LEAVE:1 LOST:1", Pinch((ACTION_CANCEL, 90)));
+        Assert.Equal("ENTER:1 ON:1", Pinch((ACTION_MOVE, 99)));
+    }
+
+    /// <summary>A report made while the events of a pass are handled waits for the next pass, and the pass goes on.</summary>
+    [Fact]
+    public void AReportDuringAPassIsKeptForTheNext()
+    {
+        View.RegistTouchEventHook(Root, e =>
+        {
+            if (e.type == TouchEvent.TYPE_CLICK)
+            {
+                View.OnReceiveTouchEvent(new MotionEvent(ACTION_DOWN, [0], [20 * PixelsPerUnit, 20 * PixelsPerUnit], null, true));
+            }
+
+            return Record(e);
+        });
+        Pass((ACTION_DOWN, 10, 10));
+        Assert.Equal("CLICK:1 UP:1 LEAVE:1 LOST:1", Pass((ACTION_UP, 10, 10)));
+        Assert.Equal("ENTER:1 ON:1 DOWN:1", Pass());
+        Assert.Equal(20, View.lastTouchX);
+    }
+
     [Fact]
     public void AFingerClicksLikeTheMouse()
     {
@@ -208,6 +243,20 @@ public sealed class SurfaceTests : ShellTest
         foreach ((int action, int x, int y) in reports)
         {
             Canvas.GetInstance().OnTouchEvent(new MotionEvent(action, [0], [x * PixelsPerUnit, y * PixelsPerUnit], null, true));
+        }
+
+        events.Clear();
+        Machine.Step();
+        return string.Join(' ', events);
+    }
+
+    /// <summary>Delivers reports of two pointers, the first resting at (10, 10) and the second at x on the same row.</summary>
+    private string Pinch(params (int Action, int SecondX)[] reports)
+    {
+        foreach ((int action, int x) in reports)
+        {
+            float[] positions = [10 * PixelsPerUnit, 10 * PixelsPerUnit, x * PixelsPerUnit, 10 * PixelsPerUnit];
+            Canvas.GetInstance().OnTouchEvent(new MotionEvent(action, [0, 1], positions, null, true));
         }
 
         events.Clear();
