@@ -152,10 +152,12 @@ internal sealed class Visitor(int width, int height)
         }
     }
 
-    /// <summary>Goes on from a talk or a pop-up.</summary>
+    private int dismissals_;
+
+    /// <summary>Goes on from a talk or a pop-up. Every other try takes the soft key, for a pop-up whose first button only shows a picture.</summary>
     public void Dismiss()
     {
-        if (!TryClick(Key.ID._0.TouchValue()))
+        if (dismissals_++ % 2 == 1 || !TryClick(Key.ID._0.TouchValue()))
         {
             Press(Sees<SubFormTalkSub>() ? "Return" : "Shift_R");
         }
