@@ -203,7 +203,8 @@ public sealed class InfoBarController
             bottom = Math.Max(bottom, (bar.IsFadingOut ? bar.Screen.topY : bar.StopY) + bar.GetBarHeight());
         }
 
-        return notices < MostNotices && !PassesFloor(bottom + next.GetBarHeight(), SubFormEx.GetGameWidth() - next.Screen.Size.x);
+        // The first bar always comes in, so that a panel with no room below any notice cannot hold the queue back for good.
+        return notices < MostNotices && (popupBars_.Count == 0 || !PassesFloor(bottom + next.GetBarHeight(), SubFormEx.GetGameWidth() - next.Screen.Size.x));
     }
 
     /// <summary>
