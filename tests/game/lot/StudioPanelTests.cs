@@ -75,6 +75,36 @@ public sealed class StudioPanelTests
     }
 
     /// <summary>
+    /// The camera's prompt stands where the town's buttons were, at the foot of the window: a panel lowered under notices ends above
+    /// it, as above the town's own panels, rather than run its last rows under the prompt's words.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 3)]
+    [InlineData(853, 480, 2)]
+    public void A_lowered_panel_ends_above_the_cameras_prompt(int width, int height, int notices)
+    {
+        var findings = Isolation.Run(() =>
+        {
+            var shot = new Shot(nameof(SubFormScreenShotSub), game =>
+            {
+                TownShots.Shooting(game.StartNewGame());
+                for (var notice = 0; notice < notices; notice++)
+                {
+                    Town.AddInfoBar(InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^(notice + 1)].name_), 0);
+                }
+
+                game.Step(60 + (notices * 60));
+                game.Open(new SubFormMenuSub());
+                game.ChooseRow((int)SubFormSystemMenu.MENU_ID.SCREEN_SHOT);
+                game.Step(10);
+            });
+            var scenes = FitShot.Scenes(shot, "en", width, height);
+            return string.Join('\n', scenes.SelectMany(Detectors.All).Select(finding => finding.ToString()).Where(line => line.Contains(nameof(SubFormShootingInfoSub), StringComparison.Ordinal)));
+        });
+        Assert.True(findings.Length == 0, findings);
+    }
+
+    /// <summary>
     /// A filming studio at the right side of the view, with notices stacked over its panel or none: the panel slides along to stand
     /// whole inside the window beside the side buttons, lowered under the notices and above the buttons below, and neither covers
     /// nor lies under anything else's words, a talk that comes up beside it included.

@@ -198,7 +198,8 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     }
 
     /// <summary>Where the panel is drawn, in the lot picture's coordinates, at a share of its size; lowered where it stands below its place over the studio.</summary>
-    private readonly record struct PanelPlace(int Left, int Top, float Share, bool IsLowered)
+    /// <param name="Floor">How far down the notices may stack across the panel's columns while it still fits below them at its least share.</param>
+    private readonly record struct PanelPlace(int Left, int Top, float Share, bool IsLowered, int Floor)
     {
         public int Bottom => Top + Height(Share);
     }
@@ -223,7 +224,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
         int lowered = LoweredPanelTop(left, share);
         if (top >= lowered)
         {
-            return new(left, top, share, IsLowered: false);
+            return new(left, top, share, IsLowered: false, LowestPanelBottom - Height(share * LeastLoweredShare));
         }
 
         // Slid off its studio, it reaches over a neighbour's row of buttons: it ends above the street's rows where it fits there
@@ -238,6 +239,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
             lowest = Math.Min(lowest, (under * 100 / scale) - (PanelMargin / 2));
         }
 
+        int floor = lowest - Height(share * LeastLoweredShare);
         int room = lowest - lowered;
         if (room < Height(share))
         {
@@ -245,7 +247,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
             lowered = Math.Max(PlatesBottom, Math.Min(lowered, lowest - Height(share)));
         }
 
-        return new(PanelLeft(centreX, lowered + Height(share), share), lowered, share, IsLowered: true);
+        return new(PanelLeft(centreX, lowered + Height(share), share), lowered, share, IsLowered: true, floor);
     }
 
     /// <summary>The least share to which a lowered panel shrinks: smaller, the words of its log grow hard to read.</summary>
@@ -304,6 +306,28 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
 
         int scale = Running.Town.Scale;
         return new(place.Left * scale / 100, place.Top * scale / 100, Width(place.Share) * scale / 100, Height(place.Share) * scale / 100);
+    }
+
+    /// <summary>
+    /// The columns of the panel of a studio at (centreX, ofsY), and how far down the notices may stack across them while the panel
+    /// still fits below them, in the game area's units, as Y; null while it shows none. A stack reaching further would leave the
+    /// panel no room but over the notices: the next notice waits for room instead.
+    /// </summary>
+    public ElementBox? StackFloor(int centreX, int ofsY, bool isInView)
+    {
+        if (!IsShowShootingInfo())
+        {
+            return null;
+        }
+
+        PanelPlace place = PlacePanel(centreX, ofsY);
+        if (place.IsLowered && !isInView)
+        {
+            return null;
+        }
+
+        int scale = Running.Town.Scale;
+        return new(place.Left * scale / 100, place.Floor * scale / 100, Width(place.Share) * scale / 100, 0);
     }
 
     /// <summary>The bottom of the panel where it is lowered over the street, in the lot picture's coordinates; null where it stands over the studio.</summary>

@@ -188,9 +188,10 @@ public sealed class InfoBarController
 
     private void FadeOut(Predicate<InfoBarControl> isMeant) => popupBars_.FindAll(isMeant).ForEach(bar => bar.StartFadeOut());
 
-    private bool HasRoom()
+    private bool HasRoom(InfoBarControl next)
     {
         int notices = 0;
+        int bottom = IsTall() ? TallStackTop : StackTop;
         foreach (InfoBarControl bar in popupBars_)
         {
             if (bar.IsFrameIn())
@@ -199,15 +200,34 @@ public sealed class InfoBarController
             }
 
             notices += bar.InfoBarType == InfoBarType.Tutorial ? 0 : 1;
+            bottom = Math.Max(bottom, (bar.IsFadingOut ? bar.Screen.topY : bar.StopY) + bar.GetBarHeight());
         }
 
-        return notices < MostNotices;
+        // The first bar always comes in, so that a panel with no room below any notice cannot hold the queue back for good.
+        return notices < MostNotices && (popupBars_.Count == 0 || !PassesFloor(bottom + next.GetBarHeight(), SubFormEx.GetGameWidth() - next.Screen.Size.x));
+    }
+
+    /// <summary>
+    /// Whether a bar ending at bottom, from left to the window's right, would stack past what a studio's progress panel across its
+    /// columns leaves: the panel would find no room below the notices and lie over them. The bar waits until there is room.
+    /// </summary>
+    private static bool PassesFloor(int bottom, int left)
+    {
+        foreach (ElementBox floor in Running.Town.StackFloors)
+        {
+            if (floor.Right > left && floor.Y < bottom)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Lets the first queued bar in once every bar on screen has come to rest and there is room for it.</summary>
     private void updateFrameInStart()
     {
-        if (popupBarsWait_.Count == 0 || !HasRoom())
+        if (popupBarsWait_.Count == 0 || !HasRoom(popupBarsWait_[0]))
         {
             return;
         }

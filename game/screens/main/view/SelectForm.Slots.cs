@@ -194,6 +194,11 @@ public sealed partial class SelectForm
 
     public void NoteProgressPanel(ElementBox panel) => progressPanels_.Add(panel);
 
+    /// <summary>Across the columns of each studio's progress panel, how far down the notices may stack and leave it room below them, as Y.</summary>
+    private readonly List<ElementBox> stackFloors_ = new(8);
+
+    public List<ElementBox> StackFloors => stackFloors_;
+
     /// <summary>How many of the panels noted first are the display's, the notices' and the talk's, before the studios' own.</summary>
     private int overlayPanels_;
 
@@ -239,6 +244,12 @@ public sealed partial class SelectForm
             overlayPanels_ = panels_.Count;
             NoteStudioPanels();
         }
+        else if (Captured && subformScreenShot_?.PromptBox is { } prompt)
+        {
+            // The camera's prompt stands where the town's buttons were: a lowered progress panel ends above it.
+            panels_.Add(prompt);
+            overlayPanels_ = panels_.Count;
+        }
     }
 
     /// <summary>
@@ -252,6 +263,7 @@ public sealed partial class SelectForm
     private void NoteStudioPanels()
     {
         studioPanels_.Clear();
+        stackFloors_.Clear();
         for (int slot = 0; slot < CapacityOf(EXPANSION_POS_TYPE.TOWN); slot++)
         {
             Pos place = PlaceOf(slot, EXPANSION_POS_TYPE.TOWN);
@@ -260,6 +272,10 @@ public sealed partial class SelectForm
             {
                 panels_.Add(box);
                 studioPanels_[studio.buildingNumber] = box;
+                if (studio.StackFloor(place.x, place.y, isInView: CheckViewAreaX(place.x - 100, 200)) is { } floor)
+                {
+                    stackFloors_.Add(floor);
+                }
             }
         }
     }
