@@ -243,6 +243,14 @@ internal sealed class FitRecorder : IDrawListener
         }
     }
 
+    public void Divider(DrawnArea line)
+    {
+        if (lonePicture_ >= 0 && lonePicture_ == items_.Count - 1)
+        {
+            items_[^1] = items_[^1] with { Dividers = [.. items_[^1].Dividers, line] };
+        }
+    }
+
     public void Touch(DrawnArea area, int kind, int value) => Touch(area, kind, value, priority: 1, passesOn: false);
 
     public void Touch(DrawnArea area, int kind, int value, int priority, bool passesOn)

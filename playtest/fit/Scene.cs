@@ -49,6 +49,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>For a picture whose own art draws frame lines along its four sides, where those lines end: what lies on it keeps inside them.</summary>
     public DrawnArea? InsideOwnFrame { get; init; }
 
+    /// <summary>The rules that a framed picture's art draws across its inside, as a tab's edge against its card: words keep off them.</summary>
+    public IReadOnlyList<DrawnArea> Dividers { get; init; } = [];
+
     /// <summary>A picture of letters, as a grade's mark: read as words, which a frame's lines must not cross.</summary>
     public bool IsLettering { get; init; }
 
