@@ -81,12 +81,14 @@ public static partial class Detectors
     }
 
     /// <summary>
-    /// Words or pictured letters laid on a picture whose art draws a rule across its inside, as the edge between a tab and its card,
+    /// Words or pictured letters laid on a card whose art draws a rule across its inside, as the edge between a tab and its body,
     /// that run across the rule: the line strikes through them. Outlined words too, for the rule cuts through their outline as well.
     /// </summary>
     public static IEnumerable<Finding> OverDividers(Scene scene)
     {
-        var ruled = Shown(scene, ItemKind.Picture).Where(item => item.Dividers.Count > 0 && !item.IsSliding).ToList();
+        // An icon's or a portrait's own lines, as a floor or a lens, lie under the words set on it by design: only a card's rules part its fields.
+        var ruled = Shown(scene, ItemKind.Picture).Where(item => item.Dividers.Count > 0 && !item.IsSliding
+            && Math.Max(item.Area.Width, item.Area.Height) > IconSide * scene.UnitPixels).ToList();
         if (ruled.Count == 0)
         {
             yield break;

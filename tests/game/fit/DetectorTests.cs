@@ -1142,7 +1142,7 @@ public sealed class DetectorTests
 
     /// <summary>
     /// Words laid on a card across the rule between its tab and its body are struck through by it, outlined or not; words that keep
-    /// to one side, or only touch the rule, and words over another picture drawn between are no faults.
+    /// to one side, or only touch the rule, words over another picture drawn between and words on an icon's own lines are no faults.
     /// </summary>
     [Theory]
     [InlineData("across", true)]
@@ -1150,6 +1150,7 @@ public sealed class DetectorTests
     [InlineData("beside", false)]
     [InlineData("touching", false)]
     [InlineData("plate-between", false)]
+    [InlineData("icon", false)]
     public void Words_keep_off_the_rules_across_a_card(string how, bool found)
     {
         var card = new Item(ItemKind.Picture, "card", "Card", new(300, 300, 939, 348)) { InsideOwnFrame = new(303, 303, 936, 345), Dividers = [new(465, 303, 468, 345)] };
@@ -1159,6 +1160,7 @@ public sealed class DetectorTests
             "across" => [card, words with { IsOutlined = false }],
             "outlined-across" => [card, words],
             "beside" => [card, words with { Area = new(342, 310, 462, 340), Letters = new(344, 312, 460, 338) }],
+            "icon" => [card with { Area = new(330, 300, 474, 348) }, words with { IsOutlined = false }],
             "touching" => [card, words with { Area = new(342, 310, 468, 340), Letters = new(344, 312, 467, 338) }],
             _ => [card, new Item(ItemKind.Picture, "plate", "Plate", new(330, 305, 500, 345), Order: 1), words with { Order = 2 }],
         };
