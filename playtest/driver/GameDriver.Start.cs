@@ -68,7 +68,26 @@ public sealed partial class GameDriver
         WaitFor<SelectForm>();
         HoldBackStory();
         SettleOnLot();
-        return PlayPastLocationChoices();
+        PlayPastLocationChoices();
+        return AtPeriodStart();
+    }
+
+    /// <summary>
+    /// Sets the clock back to just after its period began, whose own work is done. A game saved late in a period would end that period
+    /// within the few seconds that a screen is staged over it, ending a film's run or saving on the way, as a new game at its first
+    /// period never does.
+    /// </summary>
+    private GameDriver AtPeriodStart()
+    {
+        var root = AppData.GetInstance();
+        var ticks = root.save_.GetValue(AppData.SAVEL.ELAPSED_TIME);
+        var intoPeriod = ticks % Core.CElapsedTime.TicksPerPeriod;
+        if (intoPeriod > 1)
+        {
+            root.save_.SetValue(AppData.SAVEL.ELAPSED_TIME, ticks - intoPeriod + 1, false);
+        }
+
+        return this;
     }
 
     /// <summary>

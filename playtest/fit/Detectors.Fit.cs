@@ -80,6 +80,38 @@ public static partial class Detectors
         }
     }
 
+    /// <summary>
+    /// Words or pictured letters laid on a card whose art draws a rule across its inside, as the edge between a tab and its body,
+    /// that run across the rule: the line strikes through them. Outlined words too, for the rule cuts through their outline as well.
+    /// </summary>
+    public static IEnumerable<Finding> OverDividers(Scene scene)
+    {
+        // An icon's or a portrait's own lines, as a floor or a lens, lie under the words set on it by design: only a card's rules part its fields.
+        var ruled = Shown(scene, ItemKind.Picture).Where(item => item.Dividers.Count > 0 && !item.IsSliding
+            && Math.Max(item.Area.Width, item.Area.Height) > IconSide * scene.UnitPixels).ToList();
+        if (ruled.Count == 0)
+        {
+            yield break;
+        }
+
+        foreach (var words in scene.Items.Where(item => (item.Kind == ItemKind.Text || item.IsLettering) && Visible(item) && !item.IsWorld && !item.IsSliding && !item.IsPassingThroughClip))
+        {
+            var ink = Within(words.Letters ?? words.Ink ?? words.Area, VisiblePart(words));
+            var picture = ruled.LastOrDefault(picture => picture.Order < words.Order && picture.Owner != words.Owner && Inside(ink, picture.Area)
+                && picture.Dividers.Any(line => Crosses(ink, line, Touch(scene.UnitPixels))));
+            if (picture is not null && !IsCovered(scene, picture, words))
+            {
+                var line = picture.Dividers.First(line => Crosses(ink, line, Touch(scene.UnitPixels)));
+                yield return Found(FitKinds.PastPlate, scene, words, $"{Describe(words)} across the rule of {picture.Element} at ({line.Left:0},{line.Top:0})-({line.Right:0},{line.Bottom:0})");
+            }
+        }
+    }
+
+    /// <summary>Whether ink reaches onto a rule by more than a touch, along most of its own height or width.</summary>
+    private static bool Crosses(DrawnArea ink, DrawnArea line, float touch) => line.Height >= line.Width
+        ? ink.Left < line.Right - touch && ink.Right > line.Left + touch && Math.Min(ink.Bottom, line.Bottom) - Math.Max(ink.Top, line.Top) > ink.Height / 2
+        : ink.Top < line.Bottom - touch && ink.Bottom > line.Top + touch && Math.Min(ink.Right, line.Right) - Math.Max(ink.Left, line.Left) > ink.Width / 2;
+
     /// <summary>Whether ink passes a frame's inner edge onto its lines by more than a touch, on a side where the lines lie under it.</summary>
     private static bool OnLines(DrawnArea ink, DrawnArea inside, DrawnArea outer, float touch) =>
         (inside.Top - ink.Top > touch && ink.Top < inside.Top && ink.Top < outer.Bottom && ink.Top >= outer.Top - touch)

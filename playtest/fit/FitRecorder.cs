@@ -243,6 +243,14 @@ internal sealed class FitRecorder : IDrawListener
         }
     }
 
+    public void Divider(DrawnArea line)
+    {
+        if (lonePicture_ >= 0 && lonePicture_ == items_.Count - 1)
+        {
+            items_[^1] = items_[^1] with { Dividers = [.. items_[^1].Dividers, line] };
+        }
+    }
+
     public void Touch(DrawnArea area, int kind, int value) => Touch(area, kind, value, priority: 1, passesOn: false);
 
     public void Touch(DrawnArea area, int kind, int value, int priority, bool passesOn)
@@ -426,13 +434,17 @@ internal sealed class FitRecorder : IDrawListener
             IsOverlay = host?.IsOverlay ?? (element.Screen.IsOverlay && !StandsOverTown(element.Screen)),
             IsPassing = element.Screen is InfoBar { IsOnItsWay: true },
             IsOpaque = element.Alpha == 255 && element is not BoxElement,
-            IsFlash = element.Parent is EmitterElement { IsStill: true },
+            // An emitter's particles pass over what they cross, as flashes going off or a shower of paper; each is a piece of its own,
+            // for joined they would span the box they fall through and read as a backdrop that may leave the window.
+            IsFlash = element.Parent is EmitterElement,
+            IsInPieces = element.Parent is EmitterElement { IsStill: false },
             IsLettering = element.IsLettering,
             // The menu buttons and the rank-up banner stand in one column under the display's outermost area.
             IsSideButton = element.Screen is MainScreen && element is PictureElement { Button: not null } && element.Parent is { Parent: null },
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
-            MayLeaveWindow = element.Size == Element.Extent.Screen || crossesEdge || element.Screen is InfoBar { IsEntering: true } || IsPlacedPastEdge(element),
+            // A shower over the whole window falls in past its edges, and one that is laid across them says so.
+            MayLeaveWindow = element.Size == Element.Extent.Screen || element.Parent is EmitterElement { Size: Element.Extent.Screen } || crossesEdge || element.Screen is InfoBar { IsEntering: true } || IsPlacedPastEdge(element),
         };
     }
 

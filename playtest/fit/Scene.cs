@@ -49,6 +49,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>For a picture whose own art draws frame lines along its four sides, where those lines end: what lies on it keeps inside them.</summary>
     public DrawnArea? InsideOwnFrame { get; init; }
 
+    /// <summary>The rules that a framed picture's art draws across its inside, as a tab's edge against its card: words keep off them.</summary>
+    public IReadOnlyList<DrawnArea> Dividers { get; init; } = [];
+
     /// <summary>A picture of letters, as a grade's mark: read as words, which a frame's lines must not cross.</summary>
     public bool IsLettering { get; init; }
 
@@ -106,7 +109,10 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>A still mark set on a panel for the player to read, as a star or a box to tick, rather than a person or a scene's prop.</summary>
     public bool IsIcon { get; init; }
 
-    /// <summary>A spark that goes off where it starts and is gone, as a camera's flash: a light over the scene, not a face or an icon.</summary>
+    /// <summary>
+    /// A particle, as a camera's flash going off where it starts or a piece of paper falling: it passes over the scene, and is no
+    /// face or icon that words or pictures could hide.
+    /// </summary>
     public bool IsFlash { get; init; }
 
     /// <summary>Part of the status plates, the side buttons or the soft keys, which stay above the screens of the lot.</summary>

@@ -50,6 +50,11 @@ public interface IDrawListener
     {
     }
 
+    /// <summary>A rule that the picture heard last draws across the inside of its frame, as the edge between a tab and its card.</summary>
+    void Divider(DrawnArea line)
+    {
+    }
+
     /// <summary>A rectangle filled with one colour. An opaque one hides whatever was drawn under it.</summary>
     void Fill(DrawnArea area, DrawnArea? clip, bool isOpaque) => Picture(area, clip);
 

@@ -52,6 +52,68 @@ public partial class Graphics
             : null;
     }
 
+    private static readonly Dictionary<(Image, (int, int, int, int)), DrawnArea[]> DividerCache = [];
+
+    /// <summary>The rules that a framed source cell's art draws across its inside, as fractions of the cell.</summary>
+    private static DrawnArea[] DividerFractions(Image texture, float x, float y, float width, float height, DrawnArea inside)
+    {
+        var cell = ((int)x, (int)y, (int)MathF.Ceiling(width), (int)MathF.Ceiling(height));
+        if (!DividerCache.TryGetValue((texture, cell), out var lines))
+        {
+            var pixels = texture.GetARGBPixels(cell.Item1, cell.Item2, cell.Item3, cell.Item4, new int[cell.Item3 * cell.Item4], 0);
+            lines = DividersOf(pixels, cell.Item3, cell.Item4, inside);
+            DividerCache[(texture, cell)] = lines;
+        }
+
+        return lines;
+    }
+
+    /// <summary>
+    /// The rules that ARGB pixels, row by row, draw across the inside of their frame (given as fractions), as fractions of their width
+    /// and height: a column or a row of the inside mostly of one colour, as a tab's edge against its card, that neither neighbour shares.
+    /// </summary>
+    public static DrawnArea[] DividersOf(int[] pixels, int width, int height, DrawnArea inside)
+    {
+        var (left, top) = ((int)MathF.Round(inside.Left * width), (int)MathF.Round(inside.Top * height));
+        var (right, bottom) = ((int)MathF.Round(inside.Right * width), (int)MathF.Round(inside.Bottom * height));
+        if (right - left < 3 || bottom - top < 3)
+        {
+            return [];
+        }
+
+        int[] Down(int column) => [.. Enumerable.Range(top, bottom - top).Select(row => pixels[(row * width) + column])];
+        int[] Across(int row) => pixels.AsSpan((row * width) + left, right - left).ToArray();
+        List<DrawnArea> lines = [];
+        for (var column = left + 1; column < right - 1; column++)
+        {
+            if (IsRule(Down(column - 1), Down(column), Down(column + 1)))
+            {
+                lines.Add(new DrawnArea(column / (float)width, inside.Top, (column + 1) / (float)width, inside.Bottom));
+            }
+        }
+
+        for (var row = top + 1; row < bottom - 1; row++)
+        {
+            if (IsRule(Across(row - 1), Across(row), Across(row + 1)))
+            {
+                lines.Add(new DrawnArea(inside.Left, row / (float)height, inside.Right, (row + 1) / (float)height));
+            }
+        }
+
+        return [.. lines];
+    }
+
+    private static bool IsRule(int[] before, int[] line, int[] after)
+    {
+        if (Shown(line) < LineShare)
+        {
+            return false;
+        }
+
+        var colour = Commonest(line);
+        return Like(line, colour) >= LineShare && Like(before, colour) < NextLineShare && Like(after, colour) < NextLineShare;
+    }
+
     private static int[] Row(int[] pixels, int width, int row) => pixels.AsSpan(row * width, width).ToArray();
 
     private static int[] Column(int[] pixels, int width, int height, int column) => [.. Enumerable.Range(0, height).Select(row => pixels[(row * width) + column])];

@@ -97,6 +97,10 @@ public partial class Graphics
             if (FrameFraction(texture, across with { Source = across.Source + source.Offset.X }, down with { Source = down.Source + source.Offset.Y }) is { } inside)
             {
                 listener.Frame(ListenedArea(x + (inside.Left * across.Length), y + (inside.Top * down.Length), inside.Width * across.Length, inside.Height * down.Length));
+                foreach (var line in DividerFractions(texture, across with { Source = across.Source + source.Offset.X }, down with { Source = down.Source + source.Offset.Y }, inside))
+                {
+                    listener.Divider(ListenedArea(x + (line.Left * across.Length), y + (line.Top * down.Length), line.Width * across.Length, line.Height * down.Length));
+                }
             }
         }
 
@@ -131,6 +135,12 @@ public partial class Graphics
     {
         var (inkAcross, inkDown) = (across.ClampedTo(texture.Width), down.ClampedTo(texture.Height));
         return FrameFraction(texture, inkAcross.Source, inkDown.Source, inkAcross.SourceLength, inkDown.SourceLength);
+    }
+
+    private static DrawnArea[] DividerFractions(Image texture, Stretch across, Stretch down, DrawnArea inside)
+    {
+        var (inkAcross, inkDown) = (across.ClampedTo(texture.Width), down.ClampedTo(texture.Height));
+        return DividerFractions(texture, inkAcross.Source, inkDown.Source, inkAcross.SourceLength, inkDown.SourceLength, inside);
     }
 
     private static DrawnArea InkFraction(Image texture, Stretch across, Stretch down)

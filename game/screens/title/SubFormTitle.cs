@@ -77,7 +77,8 @@ public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
             Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageId_.ElementAtOrDefault(index), WalkerOffset(index, isLeftward).X, WalkerOffset(index, isLeftward).Y)
                 .Scaled(200).Set(e => e.FlipMode = isLeftward ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE);
 
-        return Emitter(x, y, 0, 24, WalkFrames).Bind(FullWidth).Every(every, cap: 10).StartsOnLeftEdge().Moves(Walk).Keys(Hide(0, IntroEnd))[
+        // People walk on from past one side of the stage and off past the other.
+        return Emitter(x, y, 0, 24, WalkFrames).Bind(FullWidth).AcrossEdge().Every(every, cap: 10).StartsOnLeftEdge().Moves(Walk).Keys(Hide(0, IntroEnd))[
             [.. Enumerable.Range(0, WalkerCount).Select(Walker)]];
     }
 }

@@ -1103,6 +1103,70 @@ public sealed class DetectorTests
         }
     }
 
+    /// <summary>
+    /// A rule that a framed card's art draws across its inside, as the edge of its tab, is read from the art; so is a line under a
+    /// header. A field of one colour, or a soft fade from one to the next, draws none.
+    /// </summary>
+    [Theory]
+    [InlineData("tab", 1)]
+    [InlineData("header", 1)]
+    [InlineData("field", 0)]
+    [InlineData("fade", 0)]
+    public void The_rules_across_a_framed_picture_are_read_from_its_art(string how, int rules)
+    {
+        const int Line = unchecked((int)0xFF202020);
+        const int Tab = unchecked((int)0xFF6080A0);
+        const int Ground = unchecked((int)0xFFE0E0C0);
+        var (width, height) = (24, 12);
+        var pixels = new int[width * height];
+        for (var at = 0; at < width * height; at++)
+        {
+            var (x, y) = (at % width, at / width);
+            var isEdge = x == 0 || y == 0 || x == width - 1 || y == height - 1;
+            pixels[at] = isEdge ? Line : how switch
+            {
+                "tab" => x < 8 ? Tab : x == 8 ? Line : Ground,
+                "header" => y == 4 ? Line : Ground,
+                "fade" => unchecked((int)0xFF000000) | (0x10101 * (0x80 + (4 * x))),
+                _ => Ground,
+            };
+        }
+
+        var lines = Pelko.Drawing.Graphics.DividersOf(pixels, width, height, new DrawnArea(1 / 24f, 1 / 12f, 23 / 24f, 11 / 12f));
+        Assert.Equal(rules, lines.Length);
+        if (how == "tab")
+        {
+            Assert.Equal(new DrawnArea(8 / 24f, 1 / 12f, 9 / 24f, 11 / 12f), lines[0]);
+        }
+    }
+
+    /// <summary>
+    /// Words laid on a card across the rule between its tab and its body are struck through by it, outlined or not; words that keep
+    /// to one side, or only touch the rule, words over another picture drawn between and words on an icon's own lines are no faults.
+    /// </summary>
+    [Theory]
+    [InlineData("across", true)]
+    [InlineData("outlined-across", true)]
+    [InlineData("beside", false)]
+    [InlineData("touching", false)]
+    [InlineData("plate-between", false)]
+    [InlineData("icon", false)]
+    public void Words_keep_off_the_rules_across_a_card(string how, bool found)
+    {
+        var card = new Item(ItemKind.Picture, "card", "Card", new(300, 300, 939, 348)) { InsideOwnFrame = new(303, 303, 936, 345), Dividers = [new(465, 303, 468, 345)] };
+        var words = Text("label", 342, 310, 480, 340) with { Order = 1, Letters = new(344, 312, 478, 338), IsOutlined = true };
+        Item[] items = how switch
+        {
+            "across" => [card, words with { IsOutlined = false }],
+            "outlined-across" => [card, words],
+            "beside" => [card, words with { Area = new(342, 310, 462, 340), Letters = new(344, 312, 460, 338) }],
+            "icon" => [card with { Area = new(330, 300, 474, 348) }, words with { IsOutlined = false }],
+            "touching" => [card, words with { Area = new(342, 310, 468, 340), Letters = new(344, 312, 467, 338) }],
+            _ => [card, new Item(ItemKind.Picture, "plate", "Plate", new(330, 305, 500, 345), Order: 1), words with { Order = 2 }],
+        };
+        Assert.Equal(found, Detectors.OverDividers(Scene(items)).Any());
+    }
+
     private static Scene Scene(Item[] items) => new("fixture", Window, 3, false, items, new HashSet<string>(["Road Movie"], StringComparer.Ordinal));
 
     private static Item Text(string owner, float left, float top, float right, float bottom) =>

@@ -31,6 +31,12 @@ public sealed class RadarChart
 
     public void SetCenterPos(Vector2 center) => centerPos_ = center;
 
+    /// <summary>
+    /// Where what stands left of the chart ends, if anything does: a label left of the chart keeps right of it, within its
+    /// usual width, so that a long English name is fitted rather than printed across the edge beside it.
+    /// </summary>
+    public float? LeftEdge { get; set; }
+
     public void SetTexts(string[] texts) => texts_ = texts;
 
     public void SetElementValue(int elementId, float value)
@@ -95,12 +101,13 @@ public sealed class RadarChart
         var down = Math.Abs(outward.Y) < 1 ? Graphics.ANCHOR_MIDDLE : outward.Y < 0 ? Graphics.ANCHOR_BOTTOM : Graphics.ANCHOR_TOP;
         g.SetColor(Ink.Black);
         var shown = MyFormBase.LT(text);
-        var size = TextFit.ForLine(g, shown, LabelSize, LabelWidth);
+        var width = across == Graphics.ANCHOR_RIGHT && LeftEdge is { } edge ? (int)Math.Clamp(vertex.X - edge, 1, LabelWidth) : LabelWidth;
+        var size = TextFit.ForLine(g, shown, LabelSize, width);
         // A label still too wide at the smallest size takes a second line beside the chart, which grows
         // away from the chart; above or below the chart, a second line would run into what lies past it, so it is cut there.
-        var lines = TextFit.WidthAt(g, shown, size) <= LabelWidth
+        var lines = TextFit.WidthAt(g, shown, size) <= width
             ? shown
-            : (down == Graphics.ANCHOR_MIDDLE || across != Graphics.ANCHOR_CENTER ? TextFit.InTwoLines(g, shown, size, LabelWidth) : null) ?? TextFit.CutLine(g, shown, size, LabelWidth);
+            : (down == Graphics.ANCHOR_MIDDLE || across != Graphics.ANCHOR_CENTER ? TextFit.InTwoLines(g, shown, size, width) : null) ?? TextFit.CutLine(g, shown, size, width);
         g.PushFont(size);
         var parts = lines.Split('\n');
         var top = down == Graphics.ANCHOR_BOTTOM ? vertex.Y - ((parts.Length - 1) * size) : down == Graphics.ANCHOR_MIDDLE ? vertex.Y - ((parts.Length - 1) * size / 2f) : vertex.Y;

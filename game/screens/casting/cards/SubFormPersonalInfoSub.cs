@@ -11,6 +11,9 @@ public class SubFormPersonalInfoSub : SubFormPersonalInfo
     protected const int NoSkill = -1;
 
     private const int ChartRadius = 28;
+
+    /// <summary>How far the chart's centre stands right of the edge of the podium beside it on the panel's art, and a unit of air.</summary>
+    private const int ChartFromPodium = 149 - 96 - 1;
     private const int ChartGround = unchecked((int)0x80FF8052);
     private const int ChartValues = unchecked((int)0x80FF0000);
     private const float FullAptitude = 100;
@@ -89,6 +92,7 @@ public class SubFormPersonalInfoSub : SubFormPersonalInfo
     protected override void OnDrawChart(OnDrawData at)
     {
         radarChart_.SetCenterPos(new Vector2(at.X, at.Y));
+        radarChart_.LeftEdge = at.X - ChartFromPodium;
         radarChart_.Draw(at.G);
     }
 

@@ -24,6 +24,12 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
     /// <summary>Where each colour of paper hangs from its particle.</summary>
     private static readonly (int X, int Y)[] ConfettiPlaces = [(-1, 0), (-1, 0), (-1, 1), (0, 0), (0, 1)];
 
+    private const int ConfettiSway = 3;
+    private const int ConfettiPiece = 7;
+
+    /// <summary>How far inside the hall's side a piece of paper may start in a tall window: its sway and the most it hangs left of its particle.</summary>
+    private const int ConfettiMargin = ConfettiSway + 1;
+
     protected static readonly Pos[] Tables = [new(54, 83), new(137, 82), new(12, 107), new(102, 108), new(180, 107)];
 
     protected readonly Spotlights lights_ = new();
@@ -92,8 +98,10 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
 
     private static TextElement Billing(Func<string> text, int y) => Text(text, Centre(), y, size: 16, Ink.White).Outlined(Ink.Dark).Fit(160);
 
-    private static Element Confetti() => ForWinner(Emitter(0, 0, SceneWidth, 150, life: 100).Every(4).Falls(sway: 3, swayFrames: 20))[
-        [.. ConfettiPlaces.Select((at, colour) => Sprite(RESGAME_SEB.PAPER_STORM0 + colour, at.X, at.Y, 7, 6))]];
+    // A tall window is the hall's width: there the paper falls a sway and a piece inside the hall's sides, or the window would cut it.
+    private static Element Confetti() => ForWinner(Emitter(0, 0, SceneWidth, 150, life: 100).Every(4).Falls(ConfettiSway, swayFrames: 20)
+        .Bind(e => (e.X, e.Width) = SubFormEx.IsScreenTate() ? (ConfettiMargin, SceneWidth - ConfettiMargin - ConfettiMargin - ConfettiPiece) : (0, SceneWidth)))[
+        [.. ConfettiPlaces.Select((at, colour) => Sprite(RESGAME_SEB.PAPER_STORM0 + colour, at.X, at.Y, ConfettiPiece, 6))]];
 
     private Element StageScreen() => Area(0, 0, SceneWidth, SceneHeight)[
         // Only while its award is celebrated: left on until the ending, a won title would hang over the next award's nominees.

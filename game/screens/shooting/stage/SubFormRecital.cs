@@ -7,6 +7,11 @@ public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
 {
     protected const int ACTOR_NUM = 4;
 
+    private const int FlashesWidth = 250;
+
+    /// <summary>A flash at double size, whichever way it reaches from where it goes off.</summary>
+    private const int FlashSide = 32;
+
     /// <summary>The cast by slot, then the director; null where a slot is empty.</summary>
     protected readonly Guest?[] guests_ = new Guest?[ACTOR_NUM + 1];
     protected readonly int[] flipChara_ = new int[ACTOR_NUM + 1];
@@ -33,7 +38,9 @@ public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
             Figure((int)ActorType.SUPPORT_ROLE2, 212, 116, (3, -48)),
             Figure((int)ActorType.LEAD_ACTOR1, 115, 114, (1, -50)),
             Box(Centre(), 35, 166, 25, Ink.Dark, Ink.White)[Text(() => titleName_, Centre(), Middle(), size: 16).Fit(157)],
-            Emitter(Centre(), 0, 250, 158, life: 12).Every(12)[Sprite(RESGAME_SEB.SPECIALEFFECT, -10, -15, 16, 16).Scaled(200)]],
+            // A tall window is the stage's width and would cut a flash at the sides of the wider box: there they go off a flash's half inside them.
+            Emitter(Centre(), 0, FlashesWidth, 158, life: 12).Every(12).Bind(e => e.Width = SubFormEx.IsScreenTate() ? StageWidth - FlashSide : FlashesWidth)[
+                Sprite(RESGAME_SEB.SPECIALEFFECT, -10, -15, 16, 16).Scaled(200)]],
         Curtain())
     {
         IsEnterOnly = true,
