@@ -312,6 +312,24 @@ public sealed class LanguagePackTests : MediaTest
         Assert.Equal(["Pellicule"], Assert.Single(Language.ReadLangPackRecords(copy!)).Value.To);
     }
 
+    [Fact]
+    public void The_shipped_pack_comes_from_the_first_folder_in_the_archive_that_has_one()
+    {
+        Start("fr", "FR");
+        Language.SetLanguagePack(Language.PELKO_JAPANESE, null, false);
+        Assets["language.dat"] = Archive(
+            ("late/" + PackTemplate.JapaneseFile, "40,text,0-1,映画"),
+            ("early/pack_aa.csv", Header + "#40,Bobine"),
+            ("early/" + PackTemplate.JapaneseFile, "40,text,0-1,映画"),
+            ("late/pack_bb.csv", Header + "#40,Pellicule"));
+        string? file = null;
+
+        Language.MakeLangPackTemplate(true, 117, ref file, out _, out string? copy, true);
+
+        Assert.Equal("MyGame_bb.csv", file);
+        Assert.Equal(["Pellicule"], Assert.Single(Language.ReadLangPackRecords(copy!)).Value.To);
+    }
+
     private void Start(string language, string country)
     {
         Machine.Device.Language = language;
