@@ -221,6 +221,17 @@ public sealed class SebTests : MediaTest
         Assert.Equal(121, g.GetDepth());
     }
 
+    /// <summary>Groups flattened by a scale of 0 have lost their depths, and stay at 0 rather than divide by it.</summary>
+    [Fact]
+    public void Groups_built_at_scale_0_keep_depth_0_at_any_later_scale()
+    {
+        Key[] picture = [new(0, 0, 0, 4, 4)];
+        var seb = new Seb(new SebBytes(1, picture, [new Key(0, 2, 0, 6, 21, Seb.TEXID_HIDERECT)], picture).ToArray());
+
+        Assert.Equal([0, 0], seb.GetDepthInfo(0, 0)!.Select(group => group.depth));
+        Assert.Equal([(0, 2), (0, 2)], seb.GetDepthInfo(0, 2)!.Select(group => (group.depth, group.scale)));
+    }
+
     [Fact]
     public void Drawing_allocates_nothing_once_warm()
     {
