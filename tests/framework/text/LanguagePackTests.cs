@@ -330,6 +330,30 @@ public sealed class LanguagePackTests : MediaTest
         Assert.Equal(["Pellicule"], Assert.Single(Language.ReadLangPackRecords(copy!)).Value.To);
     }
 
+    [Theory]
+    [InlineData(new[] { " 1,\"No\"\r\n0,Yes\n", "0,Oui\n1,\"Non\"\n2,Peut-être" }, "Yes=Oui No=Non")]
+    [InlineData(new[] { "0,Yes" }, "")]
+    [InlineData(new[] { "", "0,Oui" }, "")]
+    [InlineData(new[] { "0,Yes", "0,Oui", "0,Ja" }, null)]
+    [InlineData(new[] { "1000,Yes", "1000,Oui" }, null)]
+    [InlineData(new[] { "-1,Yes", "0,Oui" }, null)]
+    [InlineData(new[] { "Yes", "0,Oui" }, null)]
+    [InlineData(new[] { "0,Yes\n\n1,No", "0,Oui" }, null)]
+    public void The_library_pairs_its_two_columns_by_row_and_refuses_rows_it_cannot_place(string[] columns, string? expected)
+    {
+        byte[][] payloads = [.. columns.Select(Utf8)];
+        string Read() => string.Join(' ', PackWriter.ReadLibrary(payloads).Select(row => $"{row.Source}={row.Translation}"));
+
+        if (expected is null)
+        {
+            Assert.Throws<InvalidDataException>(Read);
+        }
+        else
+        {
+            Assert.Equal(expected, Read());
+        }
+    }
+
     private void Start(string language, string country)
     {
         Machine.Device.Language = language;
