@@ -17,7 +17,7 @@ internal sealed partial class PackWriter(bool japanese, LanguagePack? known)
     public string Write(int version)
     {
         var identity = known?.Identity ?? PackIdentity.BuiltIn(japanese);
-        var library = japanese || Config.DEBUG ? [] : FetchLibrary();
+        var library = japanese || (Config.DEBUG && known is not null) ? [] : FetchLibrary();
         string[] rows =
         [
             PackText.FormatRow("@title", identity.Title),
@@ -107,6 +107,6 @@ internal sealed partial class PackWriter(bool japanese, LanguagePack? known)
         known?.Template.Find(record.Id)?.To is { Count: > 0 } translation
             ? translation
             : record.From
-                .Select(text => record.File == LangPackRecord.BuiltInFile ? TakeTranslation(library, text) : text)
+                .Select(text => record.File == LangPackRecord.BuiltInFile && !Config.DEBUG ? TakeTranslation(library, text) : text)
                 .Select(text => OuterPositionTags().Replace(text, ""));
 }

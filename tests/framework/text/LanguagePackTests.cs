@@ -354,6 +354,15 @@ public sealed class LanguagePackTests : MediaTest
         }
     }
 
+    [Fact]
+    public void Pack_records_are_read_by_number_and_a_negative_number_is_refused()
+    {
+        var records = Language.ReadLangPackRecords("\"@title\",\"T\"\n\"#00002\",\"a\"\n,\"b\"\n#x,\"c\"\n,\"d\"");
+
+        Assert.Equal([(2, "a|b|d")], records.Select(record => (record.Key, string.Join('|', record.Value.To))));
+        Assert.Throws<InvalidDataException>(() => Language.ReadLangPackRecords("\"#-1\",\"a\""));
+    }
+
     private void Start(string language, string country)
     {
         Machine.Device.Language = language;
