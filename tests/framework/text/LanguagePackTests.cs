@@ -363,6 +363,19 @@ public sealed class LanguagePackTests : MediaTest
         Assert.Throws<InvalidDataException>(() => Language.ReadLangPackRecords("\"#-1\",\"a\""));
     }
 
+    [Fact]
+    public void Shortening_keeps_the_header_as_written_with_the_shipped_packs_names_and_needs_a_quoted_record_row()
+    {
+        Start("fr", "FR");
+        const string Rows = "\n\"@author\",\"Me\"\n\"#00040\",\"映画\"";
+
+        Language.OptimizeLanguagePack("@title,Mine" + Rows, "40,text,0-1,映画", out string? footer, out string original, out string copy, true);
+
+        Assert.Equal(("fr", "@title,Français\n\"@author\",\"\""), (footer, original));
+        Assert.Equal(original + "\n\"#00040\",\"Pellicule\"", copy);
+        Assert.Throws<InvalidDataException>(() => Language.OptimizeLanguagePack("@title,Mine\n#40,映画", "40,text,0-1,映画", out _, out _, out _, true));
+    }
+
     private void Start(string language, string country)
     {
         Machine.Device.Language = language;
