@@ -108,6 +108,7 @@ public abstract partial class SurfaceBase
         }
         finally
         {
+            // A handler that throws still ends the pass: left open, its reports would click again in every later pass.
             ReopenForReports();
         }
 

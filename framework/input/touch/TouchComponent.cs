@@ -9,6 +9,9 @@ public sealed class TouchComponent
     /// <summary>The paint position of a region that nobody drew.</summary>
     public const int NotPainted = int.MaxValue;
 
+    private const int PriorityFlags = TouchOption.FLAG_MIN_PRIORITY | TouchOption.FLAG_MAX_PRIORITY | TouchOption.FLAG_TOP_PRIORITY;
+    private const int HeldPriority = -10;
+
     public SurfaceBase? surface_;
     public int id;
     public int x;
@@ -70,8 +73,11 @@ public sealed class TouchComponent
 
     public bool Check(int bit) => option is not null && option.Check(bit);
 
-    /// <summary>From 0 to 3; a higher one is offered the touch first. Denied flags still count here.</summary>
-    public int GetPriority() => PriorityOf(option);
+    /// <summary>
+    /// From 0 to 3; a higher one is offered the touch first. Denied flags still count here. A region held for later frames
+    /// without a priority of its own comes after every other.
+    /// </summary>
+    public int GetPriority() => hasCount > 0 && ((option?.flag ?? 0) & PriorityFlags) == 0 ? HeldPriority : PriorityOf(option);
 
     /// <summary>The priority of a region registered with this option.</summary>
     public static int PriorityOf(TouchOption? option) => (option?.flag ?? 0) switch

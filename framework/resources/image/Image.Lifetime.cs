@@ -252,7 +252,7 @@ public sealed partial class Image
             return;
         }
 
-        // A picture that lives in an atlas has no texture to give up, but leaves the list all the same.
+        // A picture that lives in an atlas has no texture to give up, but leaves the list all the same: kept, it would be evicted for ever.
         Unuse();
         Delist();
     }

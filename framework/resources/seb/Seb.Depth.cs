@@ -34,6 +34,7 @@ public sealed partial class Seb
         {
             if (group.scale != scale)
             {
+                // Depths flattened by a scale of 0 cannot be won back; dividing by it would throw.
                 group.depth = group.scale == 0 ? 0 : scale * (group.depth / group.scale);
                 group.scale = scale;
             }

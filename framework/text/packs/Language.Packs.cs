@@ -126,6 +126,11 @@ public static partial class Language
         {
             if (PackText.IsRecordKey(key, out int number))
             {
+                if (number < 0)
+                {
+                    throw new InvalidDataException(FormattableString.Invariant($"A language pack has the record number {number}."));
+                }
+
                 records.TryAdd(number, template?.Find(number) ?? new LangPackRecord(number, "", null));
                 current = records[number];
                 current.To.Add(value);

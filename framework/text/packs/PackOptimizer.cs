@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static System.FormattableString;
 
 namespace Pelko.Text;
@@ -5,6 +6,8 @@ namespace Pelko.Text;
 /// <summary>Takes out of a fresh pack what a translator need not translate twice.</summary>
 internal sealed class PackOptimizer(string data, PackTemplate template)
 {
+    private const string FirstRecordRow = "\n\"#";
+
     private readonly List<LangPackRecord> records = [.. Language.ReadLangPackRecords(data, template).Values];
 
     /// <summary>The characters that are left to translate.</summary>
@@ -12,6 +15,12 @@ internal sealed class PackOptimizer(string data, PackTemplate template)
 
     public (string? Footer, string Original, string Copy) Run(bool separate)
     {
+        int firstRecord = data.IndexOf(FirstRecordRow, StringComparison.Ordinal);
+        if (firstRecord < 0)
+        {
+            throw new InvalidDataException("A language pack has no quoted record row.");
+        }
+
         int before = Workload;
         ReferToEarlierNames();
         var shipped = ShippedPack.FindForDevice();
@@ -23,7 +32,7 @@ internal sealed class PackOptimizer(string data, PackTemplate template)
         int after = Workload;
         Log.Info(Invariant($"言語パックの最適化:{before} => {after} 文字 (-{(before == 0 ? 0 : (before - after) * 100 / before)}%)"));
 
-        string header = WriteHeader(shipped);
+        string header = WriteHeader(data[..firstRecord], shipped);
         var isCopied = records.ToLookup(record => separate && (record.RefOther || record.RefRecord?.RefOther == true));
         return (shipped?.Footer, Write(header, isCopied[false]), isCopied[true].Any() ? Write(header, isCopied[true]) : "");
     }
@@ -31,9 +40,20 @@ internal sealed class PackOptimizer(string data, PackTemplate template)
     private static string Write(string header, IEnumerable<LangPackRecord> records) =>
         string.Join('\n', records.Select(record => PackText.FormatRecord(record.Id, record.To)).Prepend(header));
 
-    private string WriteHeader(ShippedPack? shipped) => string.Join('\n', PackText.ReadRows(data)
-        .TakeWhile(row => row.Key is ['@', ..])
-        .Select(row => PackText.FormatRow(row.Key, row.Key is "@title" or "@language" or "@author" ? shipped?.GetHeader(row.Key) ?? row.Value : row.Value)));
+    /// <summary>The header as it stands, with the shipped pack's title, code and author in place of its own.</summary>
+    private static string WriteHeader(string header, ShippedPack? shipped)
+    {
+        foreach (string key in shipped is null ? [] : (string[])["@title", "@language", "@author"])
+        {
+            var value = Regex.Match(header, $"^\"?{key}\"?,\"?(?<value>[^\"\r\n]*)", RegexOptions.Multiline).Groups["value"];
+            if (value.Success)
+            {
+                header = string.Concat(header.AsSpan(0, value.Index), shipped!.GetHeader(key), header.AsSpan(value.Index + value.Length));
+            }
+        }
+
+        return header;
+    }
 
     /// <summary>A name that differs from an earlier one only in its trailing number is built from that one's translation.</summary>
     private void ReferToEarlierNames()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using static System.FormattableString;
 
@@ -8,13 +9,15 @@ namespace Pelko.Text;
 internal sealed partial class PackWriter(bool japanese, LanguagePack? known)
 {
     private const string DoNotChange = " - Do not change";
+    private const int LibraryRows = 1000;
+    private const int LibraryColumns = 2;
 
     public string TemplateSource { get; } = PackText.Decode(ResourceFiles.Require(japanese ? PackTemplate.JapaneseFile : PackTemplate.EnglishFile));
 
     public string Write(int version)
     {
         var identity = known?.Identity ?? PackIdentity.BuiltIn(japanese);
-        var library = japanese || Config.DEBUG ? [] : FetchLibrary();
+        var library = japanese || (Config.DEBUG && known is not null) ? [] : FetchLibrary();
         string[] rows =
         [
             PackText.FormatRow("@title", identity.Title),
@@ -37,15 +40,38 @@ internal sealed partial class PackWriter(bool japanese, LanguagePack? known)
     }
 
     /// <summary>The server's translations of the framework's own texts into the device's language.</summary>
-    private static List<(string Source, string Translation)> FetchLibrary()
+    private static List<(string Source, string Translation)> FetchLibrary() => ReadLibrary(RequestLibrary());
+
+    /// <summary>
+    /// The rows of the library whose source and translation both came: each payload is one column of numbered lines.
+    /// </summary>
+    /// <exception cref="InvalidDataException">More than two columns, or a line without a row number below the limit.</exception>
+    internal static List<(string Source, string Translation)> ReadLibrary(byte[][] payloads)
     {
-        if (RequestLibrary() is not [var sources, var translations])
+        if (payloads.Length > LibraryColumns)
         {
-            return [];
+            throw new InvalidDataException("The language library came in more than two parts.");
         }
 
-        var translated = ReadLibraryColumn(translations);
-        return [.. ReadLibraryColumn(sources).Where(row => translated.ContainsKey(row.Key)).Select(row => (row.Value, translated[row.Key]))];
+        var cells = new string?[LibraryRows, LibraryColumns];
+        for (int column = 0; column < payloads.Length; column++)
+        {
+            // An empty column, or the line feed that ends the last line, is no line without a row number.
+            string text = PackText.DecodeUtf8(payloads[column]).TrimStart().TrimEnd('\n');
+            foreach (string line in text.Length > 0 ? text.Split('\n') : [])
+            {
+                int comma = line.IndexOf(',', StringComparison.Ordinal);
+                bool isNumbered = int.TryParse(line.AsSpan(0, Math.Max(comma, 0)), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int row);
+                if (comma < 0 || !isNumbered || row is < 0 or >= LibraryRows)
+                {
+                    throw new InvalidDataException("A line of the language library has no row number within the table.");
+                }
+
+                cells[row, column] = line[(comma + 1)..].Trim('"');
+            }
+        }
+
+        return [.. Enumerable.Range(0, LibraryRows).Where(row => cells[row, 0] is not null && cells[row, 1] is not null).Select(row => (cells[row, 0]!, cells[row, 1]!))];
     }
 
     private static byte[][] RequestLibrary()
@@ -60,17 +86,6 @@ internal sealed partial class PackWriter(bool japanese, LanguagePack? known)
             Log.Info(e);
             return [];
         }
-    }
-
-    private static SortedDictionary<int, string> ReadLibraryColumn(byte[] payload)
-    {
-        var column = new SortedDictionary<int, string>();
-        foreach (var (index, text) in PackText.ReadRows(PackText.DecodeUtf8(payload)))
-        {
-            column[PackText.ParseNumber(index)] = text.Trim('"');
-        }
-
-        return column;
     }
 
     private static string TakeTranslation(List<(string Source, string Translation)> library, string text)
@@ -92,6 +107,6 @@ internal sealed partial class PackWriter(bool japanese, LanguagePack? known)
         known?.Template.Find(record.Id)?.To is { Count: > 0 } translation
             ? translation
             : record.From
-                .Select(text => record.File == LangPackRecord.BuiltInFile ? TakeTranslation(library, text) : text)
+                .Select(text => record.File == LangPackRecord.BuiltInFile && !Config.DEBUG ? TakeTranslation(library, text) : text)
                 .Select(text => OuterPositionTags().Replace(text, ""));
 }

@@ -28,12 +28,16 @@ internal sealed partial record ShippedPack(string Entry, string Text, PackTempla
 
     private static ShippedPack? Find(JarInflater jar, string locale)
     {
+        // Folders are taken in the order of their first entry of any kind, the template among them.
         var folders = (jar.GetFiles() ?? [])
-            .Where(name => name.EndsWith(".csv", StringComparison.Ordinal) && name.Contains('/', StringComparison.Ordinal))
+            .Where(name => name.Contains('/', StringComparison.Ordinal))
             .GroupBy(name => name[..(name.LastIndexOf('/') + 1)]);
         foreach (var folder in folders)
         {
-            var packs = folder.Select(name => (Name: name, Text: PackText.DecodeUtf8(jar.GetData(name) ?? []))).ToList();
+            var packs = folder
+                .Where(name => name.EndsWith(".csv", StringComparison.Ordinal))
+                .Select(name => (Name: name, Text: PackText.DecodeUtf8(jar.GetData(name) ?? [])))
+                .ToList();
             foreach (string code in new[] { locale, PackIdentity.GetLanguagePart(locale) })
             {
                 if (packs.Find(pack => ReadHeader(pack.Text, "@language").Equals(code, StringComparison.OrdinalIgnoreCase)) is { Name: not null } best)
@@ -46,6 +50,7 @@ internal sealed partial record ShippedPack(string Entry, string Text, PackTempla
         return null;
     }
 
+    // A row is read whole, quoted or not, line end or none: cutting off its last character lost a letter of an unquoted code.
     private static string ReadHeader(string text, string key) => PackText.ReadRows(text).FirstOrDefault(row => row.Key == key).Value ?? "";
 
     [GeneratedRegex(@"_([A-Za-z]+)\.csv$")]

@@ -215,6 +215,48 @@ public sealed class SurfaceTests : ShellTest
         Assert.Equal(20, View.lastTouchX);
     }
 
+    /// <summary>
+    /// A handler that throws loses the rest of its pass and ends the application, but a pass run after it neither hands
+    /// the failed click out again nor keeps the surface deaf to new reports.
+    /// </summary>
+    [Fact]
+    public void AHandlerThatThrowsEndsItsPassWithoutRepeatingTheClick()
+    {
+        List<Exception> caught = [];
+        Log.Caught += caught.Add;
+        var failed = false;
+        View.RegistTouchEventHook(Root, e =>
+        {
+            if (e.type == TouchEvent.TYPE_CLICK && !failed)
+            {
+                failed = true;
+                throw new InvalidOperationException("broken button");
+            }
+
+            return Record(e);
+        });
+
+        try
+        {
+            Assert.Equal("DOWN:1", Pass((ACTION_DOWN, 10, 10), (ACTION_UP, 10, 10)));
+            Assert.Equal("broken button", Assert.Single(caught).Message);
+        }
+        finally
+        {
+            Log.Caught -= caught.Add;
+        }
+
+        View.Touched = e => Record(e);
+        SurfaceManagerBase surfaces = Canvas.GetInstance().GetSurfaceManager()!;
+        events.Clear();
+        surfaces.DoEvents();
+        Assert.DoesNotContain("CLICK:1", events);
+
+        Canvas.GetInstance().OnTouchEvent(new MotionEvent(ACTION_DOWN, [0], [10 * PixelsPerUnit, 10 * PixelsPerUnit], null, true));
+        surfaces.DoEvents();
+        Assert.Contains("DOWN:1", events);
+    }
+
     [Fact]
     public void AFingerClicksLikeTheMouse()
     {

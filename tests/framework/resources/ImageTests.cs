@@ -107,6 +107,27 @@ public sealed class ImageTests : MediaTest
         Assert.Equal([true, false, true], images.Select(image => image.GetImage() is not null));
     }
 
+    /// <summary>A picture drawn from an atlas has no texture to give up, so evicting it only takes it off the list.</summary>
+    [Fact]
+    public void An_evicted_picture_that_lives_in_an_atlas_stays_there_and_frees_its_place_in_the_list()
+    {
+        Image.All.ToList().ForEach(image => image.Dispose());
+        var inAtlas = new Image(Png(4, 4), Image.Format.Default, Image.Filter.Default);
+        Assert.Equal(Image.Result.Success, inAtlas.SetImageAtlasId(0));
+        Image.SetSourceImageMaxCount(1);
+        try
+        {
+            var next = new Image(Png(4, 4), Image.Format.Default, Image.Filter.Default);
+            next.Use();
+
+            Assert.Equal((true, false, true), (next.GetImage() is not null, inAtlas.IsDisposed, inAtlas.atlasRegion_?.Valid));
+        }
+        finally
+        {
+            Image.SetSourceImageMaxCount(0);
+        }
+    }
+
     [Theory]
     [InlineData(-1, 10, true)]
     [InlineData(-1, 11, false)]

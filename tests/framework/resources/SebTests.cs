@@ -221,6 +221,35 @@ public sealed class SebTests : MediaTest
         Assert.Equal(121, g.GetDepth());
     }
 
+    /// <summary>Groups flattened by a scale of 0 have lost their depths, and stay at 0 rather than divide by it.</summary>
+    [Fact]
+    public void Groups_built_at_scale_0_keep_depth_0_at_any_later_scale()
+    {
+        Key[] picture = [new(0, 0, 0, 4, 4)];
+        var seb = new Seb(new SebBytes(1, picture, [new Key(0, 2, 0, 6, 21, Seb.TEXID_HIDERECT)], picture).ToArray());
+
+        Assert.Equal([0, 0], seb.GetDepthInfo(0, 0)!.Select(group => group.depth));
+        Assert.Equal([(0, 2), (0, 2)], seb.GetDepthInfo(0, 2)!.Select(group => (group.depth, group.scale)));
+    }
+
+    [Fact]
+    public void Contents_hand_their_callback_the_frames_rectangle_at_the_drawing_place_and_blend_only_when_asked()
+    {
+        var seb = new Seb(new SebBytes(1, [new Key(0, -8, -8, 16, 16)]).ToArray());
+        seb.SetName("icon");
+        var g = NewContext();
+        List<(RectF Area, int Blend)> calls = [];
+        foreach (int blend in new[] { Graphics.BLEND_NONE, Graphics.BLEND_LIGHT })
+        {
+            new RenderContents(seb, 0, (context, area) => calls.Add((area, context.GetBlendMode())), blend, 0).Draw(g, 100, 50);
+        }
+
+        Assert.Equal([(new RectF(92, 42, 16, 16), g.GetBlendMode()), (new RectF(92, 42, 16, 16), Graphics.BLEND_LIGHT)], calls);
+        Assert.Equal(Graphics.BLEND_NONE, g.GetBlendMode());
+        Assert.Equal("icon", ((RenderContents)seb).ToString());
+        Assert.Equal([1, 1, 5], new[] { 0, -3, 5 }.Select(wait => new Pictograph("k", seb, 0, wait, 0, 0, 0).Wait));
+    }
+
     [Fact]
     public void Drawing_allocates_nothing_once_warm()
     {

@@ -312,6 +312,70 @@ public sealed class LanguagePackTests : MediaTest
         Assert.Equal(["Pellicule"], Assert.Single(Language.ReadLangPackRecords(copy!)).Value.To);
     }
 
+    [Fact]
+    public void The_shipped_pack_comes_from_the_first_folder_in_the_archive_that_has_one()
+    {
+        Start("fr", "FR");
+        Language.SetLanguagePack(Language.PELKO_JAPANESE, null, false);
+        Assets["language.dat"] = Archive(
+            ("late/" + PackTemplate.JapaneseFile, "40,text,0-1,映画"),
+            ("early/pack_aa.csv", Header + "#40,Bobine"),
+            ("early/" + PackTemplate.JapaneseFile, "40,text,0-1,映画"),
+            ("late/pack_bb.csv", Header + "#40,Pellicule"));
+        string? file = null;
+
+        Language.MakeLangPackTemplate(true, 117, ref file, out _, out string? copy, true);
+
+        Assert.Equal("MyGame_bb.csv", file);
+        Assert.Equal(["Pellicule"], Assert.Single(Language.ReadLangPackRecords(copy!)).Value.To);
+    }
+
+    [Theory]
+    [InlineData(new[] { " 1,\"No\"\r\n0,Yes\n", "0,Oui\n1,\"Non\"\n2,Peut-être" }, "Yes=Oui No=Non")]
+    [InlineData(new[] { "0,Yes" }, "")]
+    [InlineData(new[] { "", "0,Oui" }, "")]
+    [InlineData(new[] { "0,Yes", "0,Oui", "0,Ja" }, null)]
+    [InlineData(new[] { "1000,Yes", "1000,Oui" }, null)]
+    [InlineData(new[] { "-1,Yes", "0,Oui" }, null)]
+    [InlineData(new[] { "Yes", "0,Oui" }, null)]
+    [InlineData(new[] { "0,Yes\n\n1,No", "0,Oui" }, null)]
+    public void The_library_pairs_its_two_columns_by_row_and_refuses_rows_it_cannot_place(string[] columns, string? expected)
+    {
+        byte[][] payloads = [.. columns.Select(Utf8)];
+        string Read() => string.Join(' ', PackWriter.ReadLibrary(payloads).Select(row => $"{row.Source}={row.Translation}"));
+
+        if (expected is null)
+        {
+            Assert.Throws<InvalidDataException>(Read);
+        }
+        else
+        {
+            Assert.Equal(expected, Read());
+        }
+    }
+
+    [Fact]
+    public void Pack_records_are_read_by_number_and_a_negative_number_is_refused()
+    {
+        var records = Language.ReadLangPackRecords("\"@title\",\"T\"\n\"#00002\",\"a\"\n,\"b\"\n#x,\"c\"\n,\"d\"");
+
+        Assert.Equal([(2, "a|b|d")], records.Select(record => (record.Key, string.Join('|', record.Value.To))));
+        Assert.Throws<InvalidDataException>(() => Language.ReadLangPackRecords("\"#-1\",\"a\""));
+    }
+
+    [Fact]
+    public void Shortening_keeps_the_header_as_written_with_the_shipped_packs_names_and_needs_a_quoted_record_row()
+    {
+        Start("fr", "FR");
+        const string Rows = "\n\"@author\",\"Me\"\n\"#00040\",\"映画\"";
+
+        Language.OptimizeLanguagePack("@title,Mine" + Rows, "40,text,0-1,映画", out string? footer, out string original, out string copy, true);
+
+        Assert.Equal(("fr", "@title,Français\n\"@author\",\"\""), (footer, original));
+        Assert.Equal(original + "\n\"#00040\",\"Pellicule\"", copy);
+        Assert.Throws<InvalidDataException>(() => Language.OptimizeLanguagePack("@title,Mine\n#40,映画", "40,text,0-1,映画", out _, out _, out _, true));
+    }
+
     private void Start(string language, string country)
     {
         Machine.Device.Language = language;
