@@ -224,6 +224,23 @@ public sealed class WalkerTests
         Assert.Equal((kerb + stop, facing, Chara.SUB_STATE.CROSSWALK_STOP), (walker.charaX, walker.CharaDirection, walker.GetSubState()));
     });
 
+    [Fact]
+    public void AWalkerInsideLeavesByItsOwnDoorWhateverBuildingItsErrandNames() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Build("Konbini", 1);
+        CharaPlayer player = Town.charaPlayer;
+        player.GotoNextBuilding(0, 1, false, true);
+        RunLotUntil(() => player.BuildingNumber == 1 && player.GetState() == Chara.STATE.WALK_AROUND, "the player to walk in");
+
+        // An errand that names no building, as a shoot queued while the walker was still on the road does.
+        player.ClearStateList();
+        player.AddStay(Direction.ID.END, RESCHARA_SEB.MAX_ID, null, -1);
+        player.SetNextState();
+        player.GotoNextBuilding(120, -1, false, true);
+        Assert.Equal(Chara.STATE.MOVE_ROOM, player.GetState());
+    });
+
     [Theory]
     [InlineData(0, Chara.STATE.STAY)]
     [InlineData(6, Chara.STATE.MOVE_ROOM)]
