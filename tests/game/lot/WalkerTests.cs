@@ -60,6 +60,25 @@ public sealed class WalkerTests
         Assert.Equal((x, subState, -1), (tourist.charaX, tourist.GetSubState(), tourist.TargetLocationId));
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void ATouristAheadOfItsPlaceBehindTheGuideWaitsThereOrStepsBackAtItsOwnPace(int ahead) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        int place = Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN);
+        var group = new Tourists();
+        group.Init(place, -1, 1);
+        CharaTourist tourist = group.GetListChara()[1];
+        tourist.StartWalkRoad();
+        tourist.Update();
+        Assert.True(tourist.IsStrolling);
+
+        tourist.charaX = place + ahead;
+        tourist.SetGuideX(place);
+        Assert.Equal((Math.Max(place, place + ahead - tourist.GetWalkSpeed()), Chara.SUB_STATE.WALK_ROAD_STOP), (tourist.charaX, tourist.GetSubState()));
+    });
+
     [Fact]
     public void OnceTheGuideIsAtTheStopAnIdleTouristMakesForItToo() => Isolation.Play(game =>
     {
