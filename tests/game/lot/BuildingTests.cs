@@ -148,6 +148,11 @@ public sealed class BuildingTests
         Assert.True(offer.OnTouch(dearer));
         game.Open(offer);
         Assert.Equal(1, offer.Elements.OfType<NumberElement>().Single().Line);
+
+        // The price keeps the colour of the money at opening, as the other offers of the lot do.
+        Money = Math.Max(town, site);
+        game.Step();
+        Assert.Equal(1, offer.Elements.OfType<NumberElement>().Single().Line);
     });
 
     [Fact]

@@ -60,6 +60,25 @@ public sealed class WalkerTests
         Assert.Equal((x, subState, -1), (tourist.charaX, tourist.GetSubState(), tourist.TargetLocationId));
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void ATouristAheadOfItsPlaceBehindTheGuideWaitsThereOrStepsBackAtItsOwnPace(int ahead) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        int place = Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN);
+        var group = new Tourists();
+        group.Init(place, -1, 1);
+        CharaTourist tourist = group.GetListChara()[1];
+        tourist.StartWalkRoad();
+        tourist.Update();
+        Assert.True(tourist.IsStrolling);
+
+        tourist.charaX = place + ahead;
+        tourist.SetGuideX(place);
+        Assert.Equal((Math.Max(place, place + ahead - tourist.GetWalkSpeed()), Chara.SUB_STATE.WALK_ROAD_STOP), (tourist.charaX, tourist.GetSubState()));
+    });
+
     [Fact]
     public void OnceTheGuideIsAtTheStopAnIdleTouristMakesForItToo() => Isolation.Play(game =>
     {
@@ -222,6 +241,23 @@ public sealed class WalkerTests
         (walker.charaX, walker.CharaDirection) = (kerb + from, facing);
         walker.Update();
         Assert.Equal((kerb + stop, facing, Chara.SUB_STATE.CROSSWALK_STOP), (walker.charaX, walker.CharaDirection, walker.GetSubState()));
+    });
+
+    [Fact]
+    public void AWalkerInsideLeavesByItsOwnDoorWhateverBuildingItsErrandNames() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Build("Konbini", 1);
+        CharaPlayer player = Town.charaPlayer;
+        player.GotoNextBuilding(0, 1, false, true);
+        RunLotUntil(() => player.BuildingNumber == 1 && player.GetState() == Chara.STATE.WALK_AROUND, "the player to walk in");
+
+        // An errand that names no building, as a shoot queued while the walker was still on the road does.
+        player.ClearStateList();
+        player.AddStay(Direction.ID.END, RESCHARA_SEB.MAX_ID, null, -1);
+        player.SetNextState();
+        player.GotoNextBuilding(120, -1, false, true);
+        Assert.Equal(Chara.STATE.MOVE_ROOM, player.GetState());
     });
 
     [Theory]

@@ -114,7 +114,8 @@ public partial class Chara
 
     private void QueueLeaving(bool isFastMove)
     {
-        // A walker halfway through a door has only its errand to say which building that is.
+        // Its own building first, or it would walk out through the wall when its errand names another, as a shoot queued from
+        // the road names none; halfway through a door it has only its errand to say which building that is.
         int slot = buildingNumber != Outside ? buildingNumber : stateData?.buildingNumber ?? Outside;
         if (Running.Town.townSystem.GetBuildingInfo(slot) is not null)
         {
