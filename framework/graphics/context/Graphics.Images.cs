@@ -144,8 +144,8 @@ public partial class Graphics
     {
         int blockWidth = image.optimizeBlockWidth_;
         int blockHeight = image.optimizeBlockHeight_;
-        across = across.InTexels(image.optimizeWidthNum_ * blockWidth, image.standardWidth_).WithWholeSource();
-        down = down.InTexels(image.optimizeHeightNum_ * blockHeight, image.standardHeight_).WithWholeSource();
+        across = across.InGridTexels(image.optimizeWidthNum_ * blockWidth, image.standardWidth_);
+        down = down.InGridTexels(image.optimizeHeightNum_ * blockHeight, image.standardHeight_);
 
         int column = (int)across.Source / blockWidth;
         int row = (int)down.Source / blockHeight;

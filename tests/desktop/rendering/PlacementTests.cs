@@ -72,6 +72,26 @@ public sealed class PlacementTests : RenderTest
         Assert.Equal("R... ..G. ...R .G..", Letters(frame, 4, 4));
     }
 
+    /// <summary>Cut by the image clip, a stretched repacked image keeps its scale: what is left shows the pixels that were there.</summary>
+    [Fact]
+    public void TheImageClipCutsAStretchedRepackedImageWhereItLies()
+    {
+        static byte[] Piece(byte x, byte y, byte sourceX) => [0xFF, 0xFF, 0, x, 0, y, 0, sourceX, 0, 0, 0, 1, 0, 1];
+        Image image = Picture("RG");
+        image.LoadOptimize([4, 2, 1, 1, 2, .. Piece(0, 0, 0), .. Piece(2, 1, 1)], null);
+        string Draw(float clipWidth) => Letters(
+            Paint(g =>
+            {
+                g.SetImageClip(0, float.NaN, clipWidth, float.NaN);
+                g.DrawScaledImage(image, 0, 0, 8, 4, 0, 0, 4, 2);
+            }),
+            8,
+            4);
+
+        Assert.Equal("RR...... RR...... ....GG.. ....GG..", Draw(float.NaN));
+        Assert.Equal("RR...... RR...... ....G... ....G...", Draw(5));
+    }
+
     [Fact]
     public void ImagesTileAndAreRevealedBySlices()
     {
