@@ -101,6 +101,12 @@ public sealed class PlacementTests : RenderTest
         Assert.Equal("..WW ..WW .... ....", Letters(Paint(g => g.DrawImageArc(dial, 0, 0, 90, -90)), 4, 4));
         Assert.Equal("WW.. WW.. WWWW WWWW", Letters(Paint(g => g.DrawImageArc(dial, 0, 0, -270, 270)), 4, 4));
         Assert.Equal("WWWW WWWW WWWW WWWW", Letters(Paint(g => g.DrawImageArc(dial, 0, 0, 45, 360)), 4, 4));
+
+        // Narrow slices that pass no corner: one about three o'clock, and one about six, where the heading wraps.
+        Image wide = Solid(White, 40);
+        PixelRect right = InkOf(Paint(g => g.DrawImageArc(wide, 0, 0, 350, 20)));
+        PixelRect down = InkOf(Paint(g => g.DrawImageArc(wide, 0, 0, 260, 20)));
+        Assert.Equal((new PixelRect(23, 17, 17, 6), new PixelRect(17, 23, 6, 17)), (right, down));
     }
 
     [Fact]
