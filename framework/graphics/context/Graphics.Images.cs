@@ -37,6 +37,7 @@ public partial class Graphics
             return;
         }
 
+        // The source is the whole picture in standard units: one with fewer pixels than its standard size still shows whole, not cut.
         int width = image.standardWidth_ > 0 ? image.standardWidth_ : image.Width;
         int height = image.standardHeight_ > 0 ? image.standardHeight_ : image.Height;
         DrawImage(image, x, y, 0, 0, width, height);

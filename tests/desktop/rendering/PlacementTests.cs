@@ -72,6 +72,17 @@ public sealed class PlacementTests : RenderTest
         Assert.Equal("R... ..G. ...R .G..", Letters(frame, 4, 4));
     }
 
+    /// <summary>A picture is drawn whole at its standard size, whether that is smaller or larger than its pixels.</summary>
+    [Theory]
+    [InlineData(1, "R.")]
+    [InlineData(4, "RRGG")]
+    public void APictureIsDrawnWholeAtItsStandardSize(int standardWidth, string drawn)
+    {
+        Image image = Picture("RG");
+        image.SetStandardResolution(standardWidth, 1);
+        Assert.Equal(drawn, Letters(Paint(g => g.DrawImage(image, 0, 0)), drawn.Length, 1));
+    }
+
     /// <summary>Cut by the image clip, a stretched repacked image keeps its scale: what is left shows the pixels that were there.</summary>
     [Fact]
     public void TheImageClipCutsAStretchedRepackedImageWhereItLies()
