@@ -193,7 +193,7 @@ public partial class Graphics
             }
         }
 
-        // The image holds the table of its pieces, even when all their pixels lie in others.
+        // The image holds the table of its pieces even when all their pixels lie in others: counted unused, the sweep would let it go while it shows.
         image.checkCount_ = Config.checkCount_;
     }
 

@@ -83,6 +83,19 @@ public sealed class PlacementTests : RenderTest
         Assert.Equal(drawn, Letters(Paint(g => g.DrawImage(image, 0, 0)), drawn.Length, 1));
     }
 
+    /// <summary>A repacked image whose pieces all lie in another picture counts as drawn with it, so that the sweep keeps it while it shows.</summary>
+    [Fact]
+    public void ARepackedImageCountsAsDrawnWhenItsPiecesLieElsewhere()
+    {
+        Image holder = Picture("RG");
+        Image image = Picture("B");
+        image.LoadOptimize([1, 1, 1, 1, 1, 0, 0, 0, 0, 0, 0, 0, 1, 0, 0, 0, 1, 0, 1], [holder]);
+        (image.checkCount_, holder.checkCount_) = (-2, -1);
+
+        Assert.Equal("G", Letters(Paint(g => g.DrawImage(image, 0, 0)), 1, 1));
+        Assert.Equal(holder.checkCount_, image.checkCount_);
+    }
+
     /// <summary>Cut by the image clip, a stretched repacked image keeps its scale: what is left shows the pixels that were there.</summary>
     [Fact]
     public void TheImageClipCutsAStretchedRepackedImageWhereItLies()
