@@ -37,6 +37,7 @@ public partial class Graphics
             return;
         }
 
+        // The source is the whole picture in standard units: one with fewer pixels than its standard size still shows whole, not cut.
         int width = image.standardWidth_ > 0 ? image.standardWidth_ : image.Width;
         int height = image.standardHeight_ > 0 ? image.standardHeight_ : image.Height;
         DrawImage(image, x, y, 0, 0, width, height);
@@ -144,8 +145,8 @@ public partial class Graphics
     {
         int blockWidth = image.optimizeBlockWidth_;
         int blockHeight = image.optimizeBlockHeight_;
-        across = across.InTexels(image.optimizeWidthNum_ * blockWidth, image.standardWidth_).WithWholeSource();
-        down = down.InTexels(image.optimizeHeightNum_ * blockHeight, image.standardHeight_).WithWholeSource();
+        across = across.InGridTexels(image.optimizeWidthNum_ * blockWidth, image.standardWidth_);
+        down = down.InGridTexels(image.optimizeHeightNum_ * blockHeight, image.standardHeight_);
 
         int column = (int)across.Source / blockWidth;
         int row = (int)down.Source / blockHeight;
@@ -192,7 +193,7 @@ public partial class Graphics
             }
         }
 
-        // The image holds the table of its pieces, even when all their pixels lie in others.
+        // The image holds the table of its pieces even when all their pixels lie in others: counted unused, the sweep would let it go while it shows.
         image.checkCount_ = Config.checkCount_;
     }
 

@@ -27,7 +27,17 @@ internal record struct Stretch(float Start, float Length, float Source, float So
         return this with { Source = Source * ratio, SourceLength = SourceLength * ratio };
     }
 
-    public readonly Stretch WithWholeSource() => this with { Source = (int)Source, SourceLength = (int)SourceLength };
+    /// <summary>Whole texels of a grid of blocks, where the source was given in standard units; a source in texels stays as it is.</summary>
+    public readonly Stretch InGridTexels(int texels, int standardSize)
+    {
+        if (standardSize <= 0)
+        {
+            return this;
+        }
+
+        Stretch inTexels = InTexels(texels, standardSize);
+        return inTexels with { Source = (int)inTexels.Source, SourceLength = (int)inTexels.SourceLength };
+    }
 
     /// <summary>The part that one piece of the source covers, with the source moved to where that piece is stored.</summary>
     public readonly Stretch Within(int pieceStart, int pieceLength, int storedAt)

@@ -72,6 +72,50 @@ public sealed class PlacementTests : RenderTest
         Assert.Equal("R... ..G. ...R .G..", Letters(frame, 4, 4));
     }
 
+    /// <summary>A picture is drawn whole at its standard size, whether that is smaller or larger than its pixels.</summary>
+    [Theory]
+    [InlineData(1, "R.")]
+    [InlineData(4, "RRGG")]
+    public void APictureIsDrawnWholeAtItsStandardSize(int standardWidth, string drawn)
+    {
+        Image image = Picture("RG");
+        image.SetStandardResolution(standardWidth, 1);
+        Assert.Equal(drawn, Letters(Paint(g => g.DrawImage(image, 0, 0)), drawn.Length, 1));
+    }
+
+    /// <summary>A repacked image whose pieces all lie in another picture counts as drawn with it, so that the sweep keeps it while it shows.</summary>
+    [Fact]
+    public void ARepackedImageCountsAsDrawnWhenItsPiecesLieElsewhere()
+    {
+        Image holder = Picture("RG");
+        Image image = Picture("B");
+        image.LoadOptimize([1, 1, 1, 1, 1, 0, 0, 0, 0, 0, 0, 0, 1, 0, 0, 0, 1, 0, 1], [holder]);
+        (image.checkCount_, holder.checkCount_) = (-2, -1);
+
+        Assert.Equal("G", Letters(Paint(g => g.DrawImage(image, 0, 0)), 1, 1));
+        Assert.Equal(holder.checkCount_, image.checkCount_);
+    }
+
+    /// <summary>Cut by the image clip, a stretched repacked image keeps its scale: what is left shows the pixels that were there.</summary>
+    [Fact]
+    public void TheImageClipCutsAStretchedRepackedImageWhereItLies()
+    {
+        static byte[] Piece(byte x, byte y, byte sourceX) => [0xFF, 0xFF, 0, x, 0, y, 0, sourceX, 0, 0, 0, 1, 0, 1];
+        Image image = Picture("RG");
+        image.LoadOptimize([4, 2, 1, 1, 2, .. Piece(0, 0, 0), .. Piece(2, 1, 1)], null);
+        string Draw(float clipWidth) => Letters(
+            Paint(g =>
+            {
+                g.SetImageClip(0, float.NaN, clipWidth, float.NaN);
+                g.DrawScaledImage(image, 0, 0, 8, 4, 0, 0, 4, 2);
+            }),
+            8,
+            4);
+
+        Assert.Equal("RR...... RR...... ....GG.. ....GG..", Draw(float.NaN));
+        Assert.Equal("RR...... RR...... ....G... ....G...", Draw(5));
+    }
+
     [Fact]
     public void ImagesTileAndAreRevealedBySlices()
     {
@@ -81,6 +125,12 @@ public sealed class PlacementTests : RenderTest
         Assert.Equal("..WW ..WW .... ....", Letters(Paint(g => g.DrawImageArc(dial, 0, 0, 90, -90)), 4, 4));
         Assert.Equal("WW.. WW.. WWWW WWWW", Letters(Paint(g => g.DrawImageArc(dial, 0, 0, -270, 270)), 4, 4));
         Assert.Equal("WWWW WWWW WWWW WWWW", Letters(Paint(g => g.DrawImageArc(dial, 0, 0, 45, 360)), 4, 4));
+
+        // Narrow slices that pass no corner: one about three o'clock, and one about six, where the heading wraps.
+        Image wide = Solid(White, 40);
+        PixelRect right = InkOf(Paint(g => g.DrawImageArc(wide, 0, 0, 350, 20)));
+        PixelRect down = InkOf(Paint(g => g.DrawImageArc(wide, 0, 0, 260, 20)));
+        Assert.Equal((new PixelRect(23, 17, 17, 6), new PixelRect(17, 23, 6, 17)), (right, down));
     }
 
     [Fact]

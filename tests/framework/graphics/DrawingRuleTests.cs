@@ -38,6 +38,29 @@ public sealed class DrawingRuleTests : ShellTest
         Assert.Equal(Graphics.BLEND_COLOR, g.GetBlendMode());
     }
 
+    /// <summary>A point lands at the render rectangle's corner plus the scale times the point moved by the origin.</summary>
+    [Fact]
+    public void APointIsMovedByTheOriginScaledAndPlacedInTheRenderRectangle()
+    {
+        var g = new Graphics();
+        g.ResetRender();
+        g.SetRenderRect(5, 7, 100, 100);
+        g.Scale(200);
+        g.SetOrigin(10, 20);
+        Assert.Equal([27f, 49f], g.GetTransPoint(1, 1, null));
+
+        g.PopMatrix();
+        g.PushMatrix(Matrix.Scale(3, 3));
+        g.PopMatrix();
+        Assert.Equal([27f, 49f], g.GetTransPoint(1, 1, null));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0.5f, 1f, unchecked((int)0xFF7F7F7F), unchecked((int)0xFF7F7F7F))]
+    [InlineData(1.2f, 0f, 0f, 0.5f, unchecked((int)0x7FFF0000), unchecked((int)0xFF320000))]
+    public void ColoursPackByTruncatingAndOnlyTheArgbFormClamps(float r, float g, float b, float a, int argb, int rgb) =>
+        Assert.Equal((argb, rgb), (Graphics.ColorToArgb(new ColorF(r, g, b, a)), Graphics.ColorToRgb(new ColorF(r, g, b, a))));
+
     [Theory]
     [InlineData(Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE, 8, 8)]
     [InlineData(Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_CENTER, 8, 10)]

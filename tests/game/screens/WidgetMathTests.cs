@@ -180,6 +180,8 @@ public class WidgetMathTests
         Assert.Equal((new ElementBox(4, 2, 40, 5), new ElementBox(1, 2, 60, 15)), (part.Source, part.Place));
         Assert.Equal((new ElementBox(0, 0, 30, 12), new ElementBox(0, 0, 30, 12)), (plain.Source, plain.Place));
         Assert.Null(MyEffect.AddButtonEffect(region, null, 0, 0, -1, -1, 100, 0, 0, -1, -1, Both, Both));
+        var unsized = MyEffect.AddButtonEffect(new TouchComponent { paintX = 10, paintY = 20 }, new ColorF(0, 1, 0, 1))!.Look;
+        Assert.Equal(new ElementBox(0, 0, 1, 1), unsized.Place);
 
         var bare = MyEffect.AddEffect(ButtonEffect.ID_HUMAN, 7, 9, -1, region, Both, Both)!;
         Assert.Equal((ButtonEffect.ID_HUMAN, (7f, 9f), 0L), (bare.Id, bare.Place, bare.ComponentKey));

@@ -237,6 +237,14 @@ public class InfoBarTests
         var request = bars.Shown.Select(bar => bar.Screen).OfType<InfoBarDemandSub>().Single();
         Assert.NotEqual(CUSTOM_KEY_ID.POPUP_BAR, request.OwnKey);
 
+        // Only the top bar's key clicks.
+        var click = new SoundTests.CountingSound();
+        Root.resSound_!.sound[(int)RES_SND.SE_BUTTON] = click;
+        request.PlaySe(request.OwnKey);
+        Assert.Equal(0, click.Starts);
+        request.PlaySe(CUSTOM_KEY_ID.POPUP_BAR);
+        Assert.Equal(1, click.Starts);
+
         request.OnClick(CUSTOM_KEY_ID.POPUP_BAR);
         game.Step();
         Assert.False(GameDriver.Top is SubFormDemandSub);

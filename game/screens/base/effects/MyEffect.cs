@@ -16,6 +16,7 @@ public static class MyEffect
         TouchComponent c, Image? img, int u, int v, int width, int height, int scale, int addX, int addY, int swidth, int sheight,
         ButtonEffect.EFFECT_VECTOR effectVectorX, ButtonEffect.EFFECT_VECTOR effectVectorY)
     {
+        // A picture that is not there gives no effect rather than a crash.
         if (img is null)
         {
             return null;
@@ -37,6 +38,7 @@ public static class MyEffect
     /// <summary>The same with a plain picture of one colour the size of the region; the colour's alpha is not used.</summary>
     public static ButtonEffect? AddButtonEffect(TouchComponent c, ColorF color)
     {
+        // A region with no size yet still gets a picture of a pixel: one of no pixels can't be drawn into.
         var picture = Image.CreateImage(Math.Max(c.width, 1), Math.Max(c.height, 1));
         picture.GetGraphics()!.FillRect(0, 0, picture.Width, picture.Height, Graphics.GetColorOfRGB((int)(color.R * 255), (int)(color.G * 255), (int)(color.B * 255)));
         return AddButtonEffect(c, picture, 0, 0, -1, -1, 100, 0, 0, -1, -1, Both, Both);

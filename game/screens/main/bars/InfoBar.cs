@@ -28,6 +28,15 @@ public class InfoBar : LayoutScreen
     /// <summary>The bar's own key. Past the end of the range it would collect a building's points.</summary>
     public CUSTOM_KEY_ID OwnKey => (CUSTOM_KEY_ID)Math.Min((int)CUSTOM_KEY_ID.POPUP_BAR + dispId_, (int)CUSTOM_KEY_ID.POPUP_BAR_END);
 
+    /// <summary>Only the top bar's key clicks: a touch on a bar lower in the stack acts in silence.</summary>
+    public override void PlaySe(CUSTOM_KEY_ID keyId)
+    {
+        if (keyId == CUSTOM_KEY_ID.POPUP_BAR)
+        {
+            apdat_.PlaySe(RES_SND.SE_BUTTON);
+        }
+    }
+
     protected override Layout Build() => new(
         Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, 0, 180, 16).When(() => isVisible_).Faded(() => alpha_).FadesAsOne()
             .OnKey(CUSTOM_KEY_ID.POPUP_BAR).TouchableWhen(() => !IsEntering).NoFocus().Bind(bar => bar.Button!.CustomKeyId = OwnKey).As(out bar_)[
