@@ -45,7 +45,8 @@ public abstract class ZuvoManager
         }
         catch (Exception error)
         {
-            Log.Info("ZuvoManager: Open Zuvo failed.", error);
+            Log.Info("ZuvoManager: Open Zuvo failed.");
+            Log.Info(error);
         }
     }
 

@@ -103,6 +103,7 @@ public class PelkoService : PelkoBase
     private static void SendToStore()
     {
         FormManager forms = FormManager.GetInstance();
+        // Full-width, as every text of the game: the half-width kana suited a far narrower screen.
         var notice = new SubFormDialogOKSub(PelkoText.LT("アプリのバージョンアップを行います"));
         UiThread.Run(() => forms.Push(notice));
         while (notice.CheckUsable())

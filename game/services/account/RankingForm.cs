@@ -78,7 +78,11 @@ public class RankingForm() : MyFormBase(FORMID_RANKING)
         if (ids is not null)
         {
             string score = value.Replace(",", "", StringComparison.Ordinal);
-            yield return Post("ranking/accessRankData.php", [.. ids, type, score], ENC_RET_ERR_01, reply => ret_ = reply);
+            yield return Post("ranking/accessRankData.php", [.. ids, type, score], ENC_RET_ERR_01, reply =>
+            {
+                ret_ = reply;
+                Log.Info(reply);
+            });
         }
     }
 

@@ -25,6 +25,7 @@ public abstract partial class InstallManager
 
     public static int LAYOUT_ID { get; set; } = LAYOUT_TYPE_ONEDAY_ONCE;
 
+    // Full-width, as every text of the game: the half-width kana suited a far narrower screen.
     public static string BONUS_NAME { get; set; } = "ボーナス";
 
     public static int BONUS_MAX { get; set; } = 100;
@@ -115,12 +116,16 @@ public abstract partial class InstallManager
 
     public void LogError(string message) => Log.Error($"InstallManager error: {message}");
 
-    /// <summary>The midnight after a moment, in the zone's standard time; the moment's milliseconds carry over.</summary>
+    /// <summary>The midnight after a moment in the device's zone, as the framework's calendar keeps it; the moment's milliseconds carry over.</summary>
     private static long NextMidnight(long millis)
     {
-        long offset = (long)TimeZoneInfo.Local.BaseUtcOffset.TotalMilliseconds;
-        long day = Math.DivRem(millis + offset, TimeSpan.MillisecondsPerDay, out long intoDay) - (intoDay < 0 ? 1 : 0);
-        return ((day + 1) * TimeSpan.MillisecondsPerDay) - offset + (millis % 1000);
+        JCalendar next = JCalendar.GetInstance();
+        next.SetTimeInMillis(millis);
+        next.Set(JCalendar.DATE, next.Get(JCalendar.DATE) + 1);
+        next.Set(JCalendar.HOUR_OF_DAY, 0);
+        next.Set(JCalendar.MINUTE, 0);
+        next.Set(JCalendar.SECOND, 0);
+        return next.GetTimeInMillis();
     }
 
     private void RememberSource(int gid, long time)

@@ -113,6 +113,7 @@ public class TapjoyForm(int type) : MyFormBase(FORMID_TAPJOY)
             return;
         }
 
+        // Nothing else closes a finished report, and the player would be stuck under it.
         if (report.IsComplete)
         {
             Pop();

@@ -116,11 +116,17 @@ public sealed class HttpTests : HostedTest
             otherCode = Http.GetErrorCode();
         });
 
+        int bystanderCode = 0;
+        var bystander = new Thread(() => bystanderCode = Http.GetErrorCode());
+
         Record.Exception(() => Http.Connect(server.Answer("a.php", "NG\n5\nmine"), null, true));
         other.Start();
         other.Join();
+        bystander.Start();
+        bystander.Join();
 
-        Assert.Equal((5, "mine", 2), (Http.GetErrorCode(), Http.GetErrorText(), otherCode));
+        // A thread that has made no request reads the one that finished last.
+        Assert.Equal((5, "mine", 2, 2), (Http.GetErrorCode(), Http.GetErrorText(), otherCode, bystanderCode));
     }
 
     [Fact]

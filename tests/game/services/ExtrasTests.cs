@@ -203,5 +203,8 @@ public sealed class ExtrasTests
         var unnamed = new Friend();
         Bytes.Read(Bytes.Write(new Friend(null, "Bo\b", 2, 5, 7).Serialize), unnamed.Deserialize);
         Assert.Equal((null, "Bo\b", 2, 5, 7), ((string?)unnamed.friendId_, (string?)unnamed.name_, (int)unnamed.state_, (int)unnamed.minute_, (int)unnamed.updated_));
+
+        // The server's name is shown as typed: its tags are not obeyed by the text layout.
+        Assert.Equal("(co=255,0,0)Al(/co)\b", (string?)new Friend("7|%3Cco%3D255%2C0%2C0%3EAl%3C%2Fco%3E").name_);
     }
 }

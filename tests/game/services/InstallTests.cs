@@ -2,9 +2,10 @@ namespace Glimmerfold.Tests;
 
 public sealed class InstallTests : IDisposable
 {
-    private static readonly long Offset = (long)TimeZoneInfo.Local.BaseUtcOffset.TotalMilliseconds;
-
     public InstallTests() => _ = new TestCompany();
+
+    // Midnight is the device's, whatever zone the machine that runs the game is set to.
+    private static long Offset => JTimeZone.GetDefault().UtcOffset;
 
     public void Dispose() => ClockTime.Destroy();
 
@@ -23,13 +24,15 @@ public sealed class InstallTests : IDisposable
     }
 
     [Theory]
-    [InlineData("2026-03-10T23:59:00.250", "2026-03-10T23:59:59.999", false)]
-    [InlineData("2026-03-10T23:59:00.250", "2026-03-11T00:00:00.249", false)]
-    [InlineData("2026-03-10T23:59:00.250", "2026-03-11T00:00:00.250", true)]
-    [InlineData("2026-03-31T12:00:00.000", "2026-03-31T23:59:59.999", false)]
-    [InlineData("2026-03-31T12:00:00.000", "2026-04-01T00:00:00.000", true)]
-    public void A_day_bonus_waits_for_the_next_midnight(string last, string now, bool enabled)
+    [InlineData("UTC", "2026-03-10T23:59:00.250", "2026-03-10T23:59:59.999", false)]
+    [InlineData("UTC", "2026-03-10T23:59:00.250", "2026-03-11T00:00:00.249", false)]
+    [InlineData("UTC", "2026-03-10T23:59:00.250", "2026-03-11T00:00:00.250", true)]
+    [InlineData("America/New_York", "2026-03-31T12:00:00.000", "2026-03-31T23:59:59.999", false)]
+    [InlineData("America/New_York", "2026-03-31T12:00:00.000", "2026-04-01T00:00:00.000", true)]
+    [InlineData("Asia/Tokyo", "2026-03-10T23:59:00.250", "2026-03-11T00:00:00.250", true)]
+    public void A_day_bonus_waits_for_the_next_midnight(string zone, string last, string now, bool enabled)
     {
+        ((Pelko.Headless.HeadlessHost)Host.Current).Device.TimeZone = TimeZoneInfo.FindSystemTimeZoneById(zone);
         var manager = new Plain();
         manager.Init();
         var bonus = new BonusItem(Bytes.Write(output =>
