@@ -177,6 +177,50 @@ public class MenuTests
         }
     });
 
+    [Theory]
+    [InlineData("plain", true, false)]
+    [InlineData("question", true, false)]
+    [InlineData("notice", true, false)]
+    [InlineData("name", false, false)]
+    [InlineData("slot menu", false, false)]
+    [InlineData("new year", false, false)]
+    [InlineData("fade", false, false)]
+    [InlineData("manual", true, false)]
+    public void WhichScreensACustomKeyOrAChosenRowCloses(string kind, bool isCustomKeyClosing, bool isRowClosing) => Isolation.Play(game =>
+    {
+        game.Boot();
+        SubFormEx screen = kind switch
+        {
+            "plain" => new SubFormDialog("?"),
+            "question" => new SubFormDialogSub("?"),
+            "notice" => new SubFormDialogOKSub("!"),
+            "name" => new SubFormDialogInputNameSub("!", "Old"),
+            "slot menu" => new SubFormSaveDataMenuSub(),
+            "new year" => new SubFormNewYearSub(1),
+            "fade" => new SubFormFadeSub(),
+            _ => new SubFormManualSub(),
+        };
+        Assert.Equal((isCustomKeyClosing, isRowClosing), (screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), screen.OnSelectedScrollList(0)));
+    });
+
+    [Fact]
+    public void TheSlotMenuClosesOnlyOnItsThreeButtons() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var cases = new (Key.ID key, bool closes, SubFormSaveDataMenuSub.RESULT_ID answer)[]
+        {
+            (Key.ID._0, true, SubFormSaveDataMenuSub.RESULT_ID.DELETE),
+            (Key.ID._1, true, SubFormSaveDataMenuSub.RESULT_ID.NEW_GAME),
+            (Key.ID._2, true, SubFormSaveDataMenuSub.RESULT_ID.CONTINUE),
+            (Key.ID._3, false, SubFormSaveDataMenuSub.RESULT_ID.MAX),
+        };
+        foreach (var (key, closes, answer) in cases)
+        {
+            var menu = new SubFormSaveDataMenuSub();
+            Assert.Equal((closes, answer), (menu.OnTouch(key), menu.ResultId));
+        }
+    });
+
     [Fact]
     public void ASlotsNumberStandsClearOfItsIcon() => Isolation.Play(game =>
     {
