@@ -94,10 +94,12 @@ public class MenuTests
     [Fact]
     public void OptionsApplyAtOnceWithinTheirLimits() => Isolation.Play(game =>
     {
-        game.StartNewGame().Open(new SubFormOptionSub());
+        var options = game.StartNewGame().Open(new SubFormOptionSub());
         CUSTOM_KEY_ID[] labels = [CUSTOM_KEY_ID.OPTION_BGM_EXPLAIN, CUSTOM_KEY_ID.OPTION_SE_EXPLAIN, CUSTOM_KEY_ID.OPTION_SPEED_EXPLAIN, CUSTOM_KEY_ID.OPTION_SCREEN_EXPLAIN, CUSTOM_KEY_ID.OPTION_AUTO_SAVE_EXPLAIN];
         Key.STATE[] kinds = [Key.STATE.KEYCLICK, Key.STATE.KEYDOWN, Key.STATE.KEYDOWN, Key.STATE.KEYCLICK, Key.STATE.KEYCLICK];
         Assert.Equal(kinds, labels.Select(label => (Key.STATE)GameDriver.Regions.Single(region => region.value == label.TouchValue()).id));
+        Assert.True(GameDriver.Offers(Key.ID.BACK));
+        Assert.False(options.OnClick(Key.ID.BACK));
         game.Click(CUSTOM_KEY_ID.OPTION_SPEED_EXPLAIN);
         var speed = MyFormBase.LT(EnumData.OPTION_EXPLAIN[EnumData.Option.GAME_SPEED]).Split('\n')[0];
         Assert.Contains(GameDriver.ShownTexts(), text => text.Contains(speed, StringComparison.Ordinal));
@@ -186,6 +188,9 @@ public class MenuTests
     [InlineData("new year", false, false)]
     [InlineData("fade", false, false)]
     [InlineData("manual", true, false)]
+    [InlineData("screenshot", false, false)]
+    [InlineData("rank six over", true, false)]
+    [InlineData("rank up", true, true)]
     public void WhichScreensACustomKeyOrAChosenRowCloses(string kind, bool isCustomKeyClosing, bool isRowClosing) => Isolation.Play(game =>
     {
         game.Boot();
@@ -198,7 +203,10 @@ public class MenuTests
             "slot menu" => new SubFormSaveDataMenuSub(),
             "new year" => new SubFormNewYearSub(1),
             "fade" => new SubFormFadeSub(),
-            _ => new SubFormManualSub(),
+            "manual" => new SubFormManualSub(),
+            "screenshot" => new SubFormScreenShotSub(),
+            "rank six over" => new SubFormDialogRankUpRank6OverSub(),
+            _ => new SubFormDialogRankUpSub(),
         };
         Assert.Equal((isCustomKeyClosing, isRowClosing), (screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), screen.OnSelectedScrollList(0)));
     });
