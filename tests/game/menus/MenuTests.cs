@@ -100,6 +100,10 @@ public class MenuTests
         Assert.Equal(kinds, labels.Select(label => (Key.STATE)GameDriver.Regions.Single(region => region.value == label.TouchValue()).id));
         Assert.True(GameDriver.Offers(Key.ID.BACK));
         Assert.False(options.OnClick(Key.ID.BACK));
+        var click = Listen(RES_SND.SE_BUTTON);
+        options.PlaySe(Key.ID._5);
+        options.PlaySe(Key.ID._7);
+        Assert.Equal(2, click.Starts);
         game.Click(CUSTOM_KEY_ID.OPTION_SPEED_EXPLAIN);
         var speed = MyFormBase.LT(EnumData.OPTION_EXPLAIN[EnumData.Option.GAME_SPEED]).Split('\n')[0];
         Assert.Contains(GameDriver.ShownTexts(), text => text.Contains(speed, StringComparison.Ordinal));
