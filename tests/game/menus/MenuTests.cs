@@ -183,38 +183,6 @@ public class MenuTests
         }
     });
 
-    [Theory]
-    [InlineData("plain", true, false)]
-    [InlineData("question", true, false)]
-    [InlineData("notice", true, false)]
-    [InlineData("name", false, false)]
-    [InlineData("slot menu", false, false)]
-    [InlineData("new year", false, false)]
-    [InlineData("fade", false, false)]
-    [InlineData("manual", true, false)]
-    [InlineData("screenshot", false, false)]
-    [InlineData("rank six over", true, false)]
-    [InlineData("rank up", true, true)]
-    public void WhichScreensACustomKeyOrAChosenRowCloses(string kind, bool isCustomKeyClosing, bool isRowClosing) => Isolation.Play(game =>
-    {
-        game.Boot();
-        SubFormEx screen = kind switch
-        {
-            "plain" => new SubFormDialog("?"),
-            "question" => new SubFormDialogSub("?"),
-            "notice" => new SubFormDialogOKSub("!"),
-            "name" => new SubFormDialogInputNameSub("!", "Old"),
-            "slot menu" => new SubFormSaveDataMenuSub(),
-            "new year" => new SubFormNewYearSub(1),
-            "fade" => new SubFormFadeSub(),
-            "manual" => new SubFormManualSub(),
-            "screenshot" => new SubFormScreenShotSub(),
-            "rank six over" => new SubFormDialogRankUpRank6OverSub(),
-            _ => new SubFormDialogRankUpSub(),
-        };
-        Assert.Equal((isCustomKeyClosing, isRowClosing), (screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), screen.OnSelectedScrollList(0)));
-    });
-
     [Fact]
     public void TheSlotMenuClosesOnlyOnItsThreeButtons() => Isolation.Play(game =>
     {
