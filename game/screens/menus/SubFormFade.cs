@@ -44,4 +44,6 @@ public sealed class SubFormFadeSub : SubFormFade
     public override bool OnTouch(Key.ID keyId) => false;
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
+
+    public override bool OnSelectedScrollList(int id) => false;
 }

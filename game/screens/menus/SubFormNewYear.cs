@@ -20,4 +20,8 @@ public class SubFormNewYear : LayoutScreen
 public sealed class SubFormNewYearSub : SubFormNewYear
 {
     public SubFormNewYearSub(int year) => this.year = year;
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
+
+    public override bool OnSelectedScrollList(int id) => false;
 }

@@ -31,6 +31,8 @@ public class SubFormDialogRankUpRank6Over : SubFormDialogRankUpSub
         starLabel_.IsVisible = true;
     }
 
+    public override bool OnSelectedScrollList(int id) => false;
+
     /// <summary>
     /// A rank past the row of five keeps the top rank's name and shows its number on the single star, which the stamp lands on.
     /// Left without one, the dialog would say "0" for both.

@@ -94,10 +94,16 @@ public class MenuTests
     [Fact]
     public void OptionsApplyAtOnceWithinTheirLimits() => Isolation.Play(game =>
     {
-        game.StartNewGame().Open(new SubFormOptionSub());
+        var options = game.StartNewGame().Open(new SubFormOptionSub());
         CUSTOM_KEY_ID[] labels = [CUSTOM_KEY_ID.OPTION_BGM_EXPLAIN, CUSTOM_KEY_ID.OPTION_SE_EXPLAIN, CUSTOM_KEY_ID.OPTION_SPEED_EXPLAIN, CUSTOM_KEY_ID.OPTION_SCREEN_EXPLAIN, CUSTOM_KEY_ID.OPTION_AUTO_SAVE_EXPLAIN];
         Key.STATE[] kinds = [Key.STATE.KEYCLICK, Key.STATE.KEYDOWN, Key.STATE.KEYDOWN, Key.STATE.KEYCLICK, Key.STATE.KEYCLICK];
         Assert.Equal(kinds, labels.Select(label => (Key.STATE)GameDriver.Regions.Single(region => region.value == label.TouchValue()).id));
+        Assert.True(GameDriver.Offers(Key.ID.BACK));
+        Assert.False(options.OnClick(Key.ID.BACK));
+        var click = Listen(RES_SND.SE_BUTTON);
+        options.PlaySe(Key.ID._5);
+        options.PlaySe(Key.ID._7);
+        Assert.Equal(2, click.Starts);
         game.Click(CUSTOM_KEY_ID.OPTION_SPEED_EXPLAIN);
         var speed = MyFormBase.LT(EnumData.OPTION_EXPLAIN[EnumData.Option.GAME_SPEED]).Split('\n')[0];
         Assert.Contains(GameDriver.ShownTexts(), text => text.Contains(speed, StringComparison.Ordinal));
@@ -174,6 +180,24 @@ public class MenuTests
                 game.Click("OK");
                 game.WaitUntil(() => dialog.IsFinished);
             }
+        }
+    });
+
+    [Fact]
+    public void TheSlotMenuClosesOnlyOnItsThreeButtons() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var cases = new (Key.ID key, bool closes, SubFormSaveDataMenuSub.RESULT_ID answer)[]
+        {
+            (Key.ID._0, true, SubFormSaveDataMenuSub.RESULT_ID.DELETE),
+            (Key.ID._1, true, SubFormSaveDataMenuSub.RESULT_ID.NEW_GAME),
+            (Key.ID._2, true, SubFormSaveDataMenuSub.RESULT_ID.CONTINUE),
+            (Key.ID._3, false, SubFormSaveDataMenuSub.RESULT_ID.MAX),
+        };
+        foreach (var (key, closes, answer) in cases)
+        {
+            var menu = new SubFormSaveDataMenuSub();
+            Assert.Equal((closes, answer), (menu.OnTouch(key), menu.ResultId));
         }
     });
 

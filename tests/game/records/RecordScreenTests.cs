@@ -28,19 +28,41 @@ public class RecordScreenTests
     });
 
     [Theory]
-    [InlineData("banner", false)]
-    [InlineData("trophies", false)]
-    [InlineData("high score", true)]
-    public void ACustomKeyOrAChosenRowClosesNoRecordScreen(string kind, bool isCustomKeyClosing) => Isolation.Play(game =>
+    [InlineData("banner", false, false)]
+    [InlineData("trophies", false, false)]
+    [InlineData("high score", true, false)]
+    [InlineData("rank up", true, true)]
+    [InlineData("rank six over", true, false)]
+    [InlineData("plain dialog", true, false)]
+    [InlineData("question", true, false)]
+    [InlineData("notice", true, false)]
+    [InlineData("name", false, false)]
+    [InlineData("slot menu", false, false)]
+    [InlineData("new year", false, false)]
+    [InlineData("fade", false, false)]
+    [InlineData("manual", true, false)]
+    [InlineData("screenshot", false, false)]
+    public void WhichScreensACustomKeyOrAChosenRowCloses(string kind, bool isCustomKeyClosing, bool isRowClosing) => Isolation.Play(game =>
     {
         game.StartNewGame();
         SubFormEx screen = kind switch
         {
             "banner" => new SubFormAudienceExceedSub(1_000),
             "trophies" => new SubFormFestivalTorofySub(),
-            _ => new SubFormHighscoreSub(),
+            "high score" => new SubFormHighscoreSub(),
+            "rank up" => new SubFormDialogRankUpSub(),
+            "rank six over" => new SubFormDialogRankUpRank6OverSub(),
+            "plain dialog" => new SubFormDialog("?"),
+            "question" => new SubFormDialogSub("?"),
+            "notice" => new SubFormDialogOKSub("!"),
+            "name" => new SubFormDialogInputNameSub("!", "Old"),
+            "slot menu" => new SubFormSaveDataMenuSub(),
+            "new year" => new SubFormNewYearSub(1),
+            "fade" => new SubFormFadeSub(),
+            "manual" => new SubFormManualSub(),
+            _ => new SubFormScreenShotSub(),
         };
-        Assert.Equal((isCustomKeyClosing, false), (screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), screen.OnSelectedScrollList(0)));
+        Assert.Equal((isCustomKeyClosing, isRowClosing), (screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), screen.OnSelectedScrollList(0)));
     });
 
     [Fact]

@@ -19,6 +19,8 @@ public class SubFormDialog(string? strExplain) : LayoutScreen
                 TextBlock(() => strExplain_, Centre(), Middle(), 201, 72, size: 12).Centred().Spaced(5)],
             Button(15, Key.ID._1).Hidden().As(out nameButton_)[Caption("名前をつける").Outlined(Rgb(26, 26, 26))]]);
 
+    public override bool OnSelectedScrollList(int id) => false;
+
     /// <param name="touch">"Yes" answers as soon as it is pressed; the other buttons once they are let go.</param>
     private static PictureElement Button(int x, Key.ID key, Key.STATE touch = Key.STATE.KEYCLICK) =>
         Picture(RESCOM_IMG.MONEY_00, x, 116, 94, 24).OnKey(key, touch).Reach(0, 30, 0, 40);

@@ -35,6 +35,8 @@ public sealed class SubFormDialogInputNameSub(string? strExplain, string default
         return keyId == Key.ID._0;
     }
 
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
+
     private void OnNameEntered(string? name)
     {
         if (name is not null)

@@ -25,4 +25,6 @@ public sealed class SubFormManualSub : SubFormManual
     }
 
     public override void UpdatePage() => manualText_ = apdat_.manualTexts_[pageNum_];
+
+    public override bool OnSelectedScrollList(int id) => false;
 }

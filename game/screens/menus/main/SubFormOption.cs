@@ -35,6 +35,18 @@ public class SubFormOption : LayoutScreen
 
     public override void OnHold(CUSTOM_KEY_ID keyId) => heldKey_ = keyId;
 
+    // The marks have no keys of their own (see Choice), but their keys still click as the marks' would.
+    public override void PlaySe(Key.ID keyId)
+    {
+        if (keyId is Key.ID._5 or Key.ID._7)
+        {
+            apdat_.PlaySe(RES_SND.SE_BUTTON);
+            return;
+        }
+
+        base.PlaySe(keyId);
+    }
+
     protected override Layout Build() => new(
         Window("設定", 240, 217).Closable()[
             Box(15, 36, 210, 145, Ink.White)[

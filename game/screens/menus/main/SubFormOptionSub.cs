@@ -17,6 +17,13 @@ public sealed class SubFormOptionSub : SubFormOption
 
     public override bool OnTouch(Key.ID keyId) => keyId == Key.ID.BACK;
 
+    /// <summary>Every option, and the close button too, acts at once: nothing here waits for a press to swell.</summary>
+    public override bool OnClick(Key.ID keyId)
+    {
+        base.OnClick(keyId);
+        return false;
+    }
+
     public override bool OnTouch(CUSTOM_KEY_ID keyId)
     {
         selectingOptionId_ = Apply(keyId) ?? selectingOptionId_;

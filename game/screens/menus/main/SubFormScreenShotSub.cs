@@ -69,6 +69,8 @@ public sealed class SubFormScreenShotSub : SubFormScreenShot
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
 
+    public override bool OnSelectedScrollList(int id) => false;
+
     /// <summary>Moves the blades one frame on. True on the last.</summary>
     private bool StateShutter(int frames, int from, int to)
     {

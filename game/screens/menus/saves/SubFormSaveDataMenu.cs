@@ -38,4 +38,8 @@ public sealed class SubFormSaveDataMenuSub : SubFormSaveDataMenu
         };
         return ResultId != RESULT_ID.MAX;
     }
+
+    public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
+
+    public override bool OnSelectedScrollList(int id) => false;
 }
