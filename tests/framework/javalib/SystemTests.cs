@@ -94,6 +94,28 @@ public class SystemTests : HostedTest
         Assert.All(isSameLater, Assert.True);
     }
 
+    [Theory]
+    [InlineData(-2L)]
+    [InlineData((1L << 32) - 2)]
+    public void ASleepOfANegativeCountOtherThanForeverIsRefused(long millis) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => JThread.Sleep(millis));
+
+    [Fact]
+    public void APriorityIsStoredEvenWhereTheThreadCannotTakeIt()
+    {
+        using var done = new ManualResetEventSlim();
+        var worker = new JThread(done.Set);
+        var thread = (System.Threading.Thread)typeof(JThread).GetField("thread_", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(worker)!;
+
+        worker.SetPriority(5);
+        Assert.Equal((5, ThreadPriority.Normal), (worker.GetPriority(), thread.Priority));
+        worker.Start();
+        Assert.True(done.Wait(TimeSpan.FromSeconds(20)));
+        thread.Join();
+        worker.SetPriority(JThread.MAX_PRIORITY);
+        Assert.Equal(JThread.MAX_PRIORITY, worker.GetPriority());
+    }
+
     [Fact]
     public void TheFineClockReadsUtcWhateverTheSummerOffset()
     {
