@@ -224,6 +224,32 @@ public sealed class GraphicsStateTests : ShellTest
     }
 
     [Fact]
+    public void RemovalsApplyOnlyToTheFrameTheyWereMarkedInAndClearingFreesEveryBuilder()
+    {
+        var g = new Graphics(Image.CreateImage(1, 1));
+        g.BeginMeshes();
+        g.FillRect(0, 0, 1, 1);
+        g.BeginMeshRecord();
+        g.FillRect(0, 0, 1, 1);
+        MeshRecord record = g.EndMeshRecord()!;
+        g.EndMeshes();
+        Assert.True(record.Delete());
+
+        g.BeginMeshes();
+        g.FillRect(0, 0, 1, 1);
+        g.FillRect(0, 0, 1, 1);
+        g.EndMeshes(alterStatic: true);
+        var (material, layer) = g.GetMeshManager().LayerMeshes[0];
+        Assert.Equal(12, layer.GetIndexCount());
+
+        MeshBuilder builder = g.GetMeshManager().GetMeshBuilder(material);
+        g.BeginMeshes();
+        g.EndMeshes();
+        g.GetMeshManager().Clear();
+        Assert.True(builder.IsDisposed);
+    }
+
+    [Fact]
     public void AForcedMaterialKeepsTheBlendColourUnderARenderModeThatDarkens()
     {
         var g = new Graphics(Image.CreateImage(1, 1));

@@ -101,6 +101,26 @@ public class SystemTests : HostedTest
         Assert.Throws<ArgumentOutOfRangeException>(() => JThread.Sleep(millis));
 
     [Fact]
+    public void AnArrayCopyMovesOverlappingRangesWholeAndRefusesBadArgumentsBeforeCopying()
+    {
+        char[] letters = [.. "abcdef"];
+        JSystem.Arraycopy(letters, 0, letters, 1, 5);
+        JSystem.Arraycopy(letters, 6, new char[2], 2, 0);
+        Assert.Equal("aabcde", new string(letters));
+
+        int[] numbers = [1, 2, 3];
+        Action[] refused =
+        [
+            () => JSystem.Arraycopy(numbers, 0, new string[3], 0, 3),
+            () => JSystem.Arraycopy(numbers, 1, numbers, 0, 3),
+            () => JSystem.Arraycopy(numbers, 0, numbers, 0, -1),
+            () => JSystem.Arraycopy((Array)null!, 0, numbers, 0, 1),
+        ];
+        Assert.All(refused, copy => Assert.ThrowsAny<ArgumentException>(copy));
+        Assert.Equal([1, 2, 3], numbers);
+    }
+
+    [Fact]
     public void APriorityIsStoredEvenWhereTheThreadCannotTakeIt()
     {
         using var done = new ManualResetEventSlim();
