@@ -90,6 +90,8 @@ public sealed partial class MeshBuilder
         {
             verticies.Clear();
             indicies.Clear();
+
+            // Marks left from a frame that no static render ended would take out the new frame's triangles at those places.
             removeIndicies.Clear();
         }
 

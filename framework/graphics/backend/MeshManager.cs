@@ -142,6 +142,7 @@ public sealed class MeshManager
 
     public void RemoveInvalidMeshes() => RemoveBuilders(IsBroken);
 
+    // Empty builders go too: they still hold the renderer's meshes of earlier frames, which nothing else would free.
     public void Clear() => RemoveBuilders(static _ => true);
 
     internal void ClearChangeMarks() =>

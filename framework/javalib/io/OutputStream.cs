@@ -13,8 +13,17 @@ public class OutputStream : IDisposable
 
     public Stream GetWrappedStream() => new WrappedSystemStream(this);
 
-    /// <summary>Writes the low 8 bits.</summary>
-    public virtual void Write(int b) => (Wrapped ?? throw new NotImplementedException()).WriteByte((byte)b);
+    /// <summary>Writes the low 8 bits; over another of our streams, hands the whole value on.</summary>
+    public virtual void Write(int b)
+    {
+        if (Wrapped is WrappedSystemStream { OutputStream: { } target })
+        {
+            target.Write(b);
+            return;
+        }
+
+        (Wrapped ?? throw new NotImplementedException()).WriteByte((byte)b);
+    }
 
     public virtual void Write(byte[] b) => Write(b, 0, b.Length);
 

@@ -13,6 +13,7 @@ public sealed class JCharacter(char value) : JBox<char>(value)
 
     public static bool IsUpperCase(char ch) => char.IsUpper(ch);
 
+    // Case ignores the player's culture, as texts do: on a Turkish device 'I' would lower to a dotless i.
     public static char ToLowerCase(char ch) => char.ToLowerInvariant(ch);
 
     public static char ToUpperCase(char ch) => char.ToUpperInvariant(ch);

@@ -8,8 +8,18 @@ public static partial class JSystem
 
     public static long CurrentTimeMillis() => UtcNow.ToUnixTimeMilliseconds();
 
-    public static void Arraycopy(Array src, int src_position, Array dst, int dst_position, int length) =>
-        Array.Copy(src, src_position, dst, dst_position, length);
+    /// <summary>Copies as if through a temporary array. Every argument, the element types included, is checked before a copy.</summary>
+    public static void Arraycopy(Array src, int src_position, Array dst, int dst_position, int length)
+    {
+        try
+        {
+            Array.Copy(src, src_position, dst, dst_position, length);
+        }
+        catch (ArrayTypeMismatchException mismatch)
+        {
+            throw new ArgumentException(mismatch.Message, nameof(dst), mismatch);
+        }
+    }
 
     public static void Exit(int status) => JRuntime.GetRuntime().Exit(status);
 

@@ -66,15 +66,18 @@ public class JThread
 
     public static bool IsCurrentThread(JThread? thread) => thread?.thread_ == Thread.CurrentThread;
 
+    /// <summary>Sleeps the count narrowed to an int; -1 sleeps without end, and any other negative count is refused.</summary>
     public static void Sleep(long millis)
     {
-        if (Host.IsInstalled)
+        int count = (int)millis;
+        ArgumentOutOfRangeException.ThrowIfLessThan(count, Timeout.Infinite, nameof(millis));
+        if (Host.IsInstalled && count != Timeout.Infinite)
         {
-            Host.Current.Clock.Sleep((int)millis);
+            Host.Current.Clock.Sleep(count);
         }
         else
         {
-            Thread.Sleep((int)millis);
+            Thread.Sleep(count);
         }
     }
 

@@ -224,6 +224,49 @@ public sealed class GraphicsStateTests : ShellTest
     }
 
     [Fact]
+    public void EachRectangleLiesOneCoarseStepNearerAtTheDepthItself()
+    {
+        var g = new Graphics(Image.CreateImage(1, 1));
+        g.BeginMeshes();
+        g.FillRect(0, 0, 1, 1);
+        g.FillRect(0, 0, 1, 1);
+        g.EndMeshes();
+
+        var (material, layer) = g.GetMeshManager().LayerMeshes[0];
+        MeshBuilder builder = g.GetMeshManager().GetMeshBuilder(material);
+        Assert.Equal((1024f, 102.4f), (builder.DEPTH_SCALE, builder.DEPTH_STEP));
+        float first = 1498976 - 102.4f;
+        Assert.Equal([first, first, first, first, first - 102.4f], layer.Groups[0].Vertices[..5].ToArray().Select(vertex => vertex.Position.Z));
+        Assert.Equal([0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7], layer.Groups[0].Indices.ToArray());
+    }
+
+    [Fact]
+    public void RemovalsApplyOnlyToTheFrameTheyWereMarkedInAndClearingFreesEveryBuilder()
+    {
+        var g = new Graphics(Image.CreateImage(1, 1));
+        g.BeginMeshes();
+        g.FillRect(0, 0, 1, 1);
+        g.BeginMeshRecord();
+        g.FillRect(0, 0, 1, 1);
+        MeshRecord record = g.EndMeshRecord()!;
+        g.EndMeshes();
+        Assert.True(record.Delete());
+
+        g.BeginMeshes();
+        g.FillRect(0, 0, 1, 1);
+        g.FillRect(0, 0, 1, 1);
+        g.EndMeshes(alterStatic: true);
+        var (material, layer) = g.GetMeshManager().LayerMeshes[0];
+        Assert.Equal(12, layer.GetIndexCount());
+
+        MeshBuilder builder = g.GetMeshManager().GetMeshBuilder(material);
+        g.BeginMeshes();
+        g.EndMeshes();
+        g.GetMeshManager().Clear();
+        Assert.True(builder.IsDisposed);
+    }
+
+    [Fact]
     public void AForcedMaterialKeepsTheBlendColourUnderARenderModeThatDarkens()
     {
         var g = new Graphics(Image.CreateImage(1, 1));

@@ -71,6 +71,24 @@ public class StreamTests : HostedTest
         Assert.Equal((true, '\uFFFE', 258, 1.0, (sbyte)-128), (data.ReadBoolean(), data.ReadChar(), data.ReadIntLE(), data.ReadDouble(), data.ReadByte()));
     }
 
+    [Fact]
+    public void AWriteOverAnotherStreamHandsOnTheWholeValue()
+    {
+        var target = new Ints();
+        var outer = OutputStream.Wrap(target.GetWrappedStream());
+
+        outer.Write(300);
+        outer.Write([1, 2], 1, 1);
+        Assert.Equal([300, 2], target.Written);
+    }
+
+    private sealed class Ints : OutputStream
+    {
+        public List<int> Written { get; } = [];
+
+        public override void Write(int b) => Written.Add(b);
+    }
+
     private sealed class ThreeBytes : InputStream
     {
         private int left = 3;

@@ -94,6 +94,48 @@ public class SystemTests : HostedTest
         Assert.All(isSameLater, Assert.True);
     }
 
+    [Theory]
+    [InlineData(-2L)]
+    [InlineData((1L << 32) - 2)]
+    public void ASleepOfANegativeCountOtherThanForeverIsRefused(long millis) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => JThread.Sleep(millis));
+
+    [Fact]
+    public void AnArrayCopyMovesOverlappingRangesWholeAndRefusesBadArgumentsBeforeCopying()
+    {
+        char[] letters = [.. "abcdef"];
+        JSystem.Arraycopy(letters, 0, letters, 1, 5);
+        JSystem.Arraycopy(letters, 6, new char[2], 2, 0);
+        Assert.Equal("aabcde", new string(letters));
+
+        int[] numbers = [1, 2, 3];
+        Action[] refused =
+        [
+            () => JSystem.Arraycopy(numbers, 0, new string[3], 0, 3),
+            () => JSystem.Arraycopy(numbers, 1, numbers, 0, 3),
+            () => JSystem.Arraycopy(numbers, 0, numbers, 0, -1),
+            () => JSystem.Arraycopy((Array)null!, 0, numbers, 0, 1),
+        ];
+        Assert.All(refused, copy => Assert.ThrowsAny<ArgumentException>(copy));
+        Assert.Equal([1, 2, 3], numbers);
+    }
+
+    [Fact]
+    public void APriorityIsStoredEvenWhereTheThreadCannotTakeIt()
+    {
+        using var done = new ManualResetEventSlim();
+        var worker = new JThread(done.Set);
+        var thread = (System.Threading.Thread)typeof(JThread).GetField("thread_", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(worker)!;
+
+        worker.SetPriority(5);
+        Assert.Equal((5, ThreadPriority.Normal), (worker.GetPriority(), thread.Priority));
+        worker.Start();
+        Assert.True(done.Wait(TimeSpan.FromSeconds(20)));
+        thread.Join();
+        worker.SetPriority(JThread.MAX_PRIORITY);
+        Assert.Equal(JThread.MAX_PRIORITY, worker.GetPriority());
+    }
+
     [Fact]
     public void TheFineClockReadsUtcWhateverTheSummerOffset()
     {

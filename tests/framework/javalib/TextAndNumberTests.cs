@@ -13,6 +13,7 @@ public class TextAndNumberTests : HostedTest
 
         Assert.Equal(0.5f, JFloat.ParseFloat("0.5"));
         Assert.Equal("0.5 title ( X:0.5 Y:-2 H:0 )", $"{JString.ValueOf(0.5)} {"TITLE".ToLowerCase()} {new PointF(0.5f, -2)}");
+        Assert.Equal((true, "TITLE", 'i', 'I'), ("title".EqualsIgnoreCase("TITLE"), "title".ToUpperCase(), JCharacter.ToLowerCase('I'), JCharacter.ToUpperCase('i')));
     }
 
     [Theory]
