@@ -273,6 +273,25 @@ public sealed class CastingTests
         Assert.InRange(Roll(Growth.Experience, isGreat: true), target.expMin_ * 2, target.expMax_ * 2);
     });
 
+    // A level gained on the count-up's last frame must not leave the experience before it standing on the plate.
+    [Fact]
+    public void ATripEndsShowingThePersonsValuesAsTheyNowAre()
+    {
+        var company = new TestCompany(() => TestTables.Fill(DataTypes.Sales, new { expMin_ = 10, expMax_ = 10, expLimit_ = 99, talentMin_ = 3, talentMax_ = 3, talentLimit_ = 999 }));
+        CharaInfo person = company.Town.charaInfos[0];
+        person.experience = person.GetMaxExp() - 10;
+        int talent = person.GetParameter(CharaParam.STAFF_TALENT, isRoleEffect: true);
+        var trip = company.Stack(new SubFormDirectorEvolution1Sub(Data.salesData[0], person));
+        for (int update = 0; update < 300 && trip.State != SubFormDirectorEvolution1Sub.STATE_ID.STAY; update++)
+        {
+            trip.Update();
+        }
+
+        trip.Update();
+        Assert.Equal(SubFormDirectorEvolution1Sub.STATE_ID.STAY, trip.State);
+        Assert.Equal((person.experience, talent + 3), (trip.Shown(Growth.Experience), trip.Shown(Growth.Talent)));
+    }
+
     private static void Confirm(GameDriver game)
     {
         game.WaitFor<SubFormDialogSub>();

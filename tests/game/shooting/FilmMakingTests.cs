@@ -15,12 +15,15 @@ public class FilmMakingTests
         Assert.Contains("+???", GameDriver.ShownTexts());
 
         game.ChooseRow(2);
+        var decided = choice.Chosen;
         game.Click(Key.ID._0);
+        choice.OnSelectedScrollList(0);
         Assert.False(choice.OnTouch(Key.ID._0));
         game.Click(Key.ID._0);
 
         Assert.Equal((true, expected), (choice.IsFinished, film.GetTotalParamValue()));
         Assert.Single(Town.IsSelectedDirectionality, isTried => isTried);
+        Assert.True(Town.IsSelectedDirectionality[decided.id]);
     });
 
     [Fact]

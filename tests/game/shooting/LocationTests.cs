@@ -46,6 +46,15 @@ public class LocationTests
         Assert.Single(game.ExpectingErrors(() => Assert.IsType<ActingDocumentSub>(ActingScenes.Make("Opera"))));
     });
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "相性 ○")]
+    [InlineData(2, "相性 ◎")]
+    [InlineData(7, "相性 ◎")]
+    [InlineData(-1, "相性 ◎")]
+    public void ALocationsFitIsMarkedOnlyWhenItSuitsTheFilmAtAll(int point, string mark) =>
+        Assert.Equal(mark, SubFormSelectLocationSub.FitMarkOf(point));
+
     [Fact]
     public void OnlyTheLastChosenLocationIsPaidEvenBeyondTheBudget() => Isolation.Play(game =>
     {

@@ -20,6 +20,9 @@ public abstract class GrowthScreen : LayoutScreen
     protected int level_;
     protected float expRate_;
 
+    /// <summary>The value on show.</summary>
+    public int Shown(Growth growth) => paramValues_[(int)growth];
+
     protected static int[] ValuesOf(CharaInfo person) => Array.ConvertAll(Members<Growth>.All, growth => growth switch
     {
         Growth.Experience => person.experience,

@@ -150,6 +150,11 @@ public sealed class SubFormDirectorEvolution1Sub : SubFormDirectorEvolution1
 
     private void PayOut()
     {
+        for (var index = 0; index < paramValues_.Length; index++)
+        {
+            paramValues_[index] = oldValues_[index] + plusNums_[index];
+        }
+
         charaInfo_.AddExp(plusNums_[Exp]);
         charaInfo_.CostBonus += plusNums_[(int)Growth.Fee];
         foreach (var (growth, param) in ParamOf)

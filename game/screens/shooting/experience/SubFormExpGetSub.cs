@@ -201,10 +201,11 @@ public class SubFormExpGetSub : SubFormExpGet
         return !RunningRow.ShowsLevelUp;
     }
 
+    /// <summary>The last row's end is the final picture at once.</summary>
     private STATE NextRow()
     {
         gaugeUpCharaId_++;
-        return STATE.START_GAUGE_UP;
+        return gaugeUpCharaId_ < rows_.Length ? STATE.START_GAUGE_UP : STATE.STAY;
     }
 
     private void ShowOutcome()

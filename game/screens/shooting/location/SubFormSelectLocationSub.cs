@@ -51,12 +51,15 @@ public sealed class SubFormSelectLocationSub : SubFormSelectLocation
     {
         var row = Data.locationData[location.id];
         var level = location.Level + 1 >= Define.MAX_LEVEL_LOCATION ? "レベルは最大です" : LT("Lv.<0>", location.Level + 1);
-        var fitMark = SelectForm.GetLocationPoint(film, location) switch
-        {
-            0 => "",
-            1 => LT("相性 ○"),
-            _ => LT("相性 ◎"),
-        };
-        return new Site(number, row.name_, row.img_, row.useCost_, level, (float)location.Exp / location.GetMaxExp(), fitMark);
+        return new Site(number, row.name_, row.img_, row.useCost_, level, (float)location.Exp / location.GetMaxExp(), LT(FitMarkOf(SelectForm.GetLocationPoint(film, location))));
     }
+
+    /// <summary>How well a location suits the film, as a text to translate; empty for no mark.</summary>
+    // The word and its mark are one text, so that English can say the fit in words where a bare mark means nothing.
+    public static string FitMarkOf(int point) => point switch
+    {
+        0 => "",
+        1 => "相性 ○",
+        _ => "相性 ◎",
+    };
 }

@@ -23,6 +23,7 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
     /// <summary>A content that the director came across.</summary>
     private PlanSlot? foundContent_;
     private int contentIconCounter_;
+    private int contentIconRise_;
 
     public SubFormShootingLocationSub(MovieDataMine movieData)
     {
@@ -53,9 +54,13 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
     public override bool Update()
     {
         UpdateIcons();
-        if (foundContent_ is not null && ++contentIconCounter_ >= ContentFrames)
+        if (foundContent_ is not null)
         {
-            foundContent_ = null;
+            contentIconRise_ = MyFormEditor.MyMath.GetPosByCos(ContentFrames / 2, contentIconCounter_, 0, 16);
+            if (++contentIconCounter_ >= ContentFrames)
+            {
+                foundContent_ = null;
+            }
         }
 
         if (timeLineEventId_ == TimeLineEventId.SHOW_PARAM_LIST && listIcons_.Count == 0)
@@ -103,8 +108,7 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
     {
         if (foundContent_ is { Icon: var (u, v) })
         {
-            var rise = MyFormEditor.MyMath.GetPosByCos(ContentFrames / 2, contentIconCounter_, 0, 16);
-            var (x, y) = (box.X + DirectorAt.x - PlanSlot.IconWidth / 2, box.Y + DirectorAt.y - PlanSlot.IconHeight - rise);
+            var (x, y) = (box.X + DirectorAt.x - PlanSlot.IconWidth / 2, box.Y + DirectorAt.y - PlanSlot.IconHeight - contentIconRise_);
             box.G.DrawImage(Res.GetImage(RESGAME_IMG.ICON_CONTENTS), x, y, u, v, PlanSlot.IconWidth, PlanSlot.IconHeight);
         }
     }

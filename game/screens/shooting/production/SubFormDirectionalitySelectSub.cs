@@ -31,8 +31,12 @@ public sealed class SubFormDirectionalitySelectSub : SubFormDirectionalitySelect
     /// <summary>The bonus that the option in a list row would earn with this film's team.</summary>
     public int GetPoint(int selectId, out Result result) => Score(choices_[selectId].Option, out result);
 
+    /// <summary>The option that the list has chosen.</summary>
+    public DirectionalityData Chosen => choices_[selectingId_].Option;
+
     public override bool OnSelectedScrollList(int id)
     {
+        // Once decided, the choice stands: a row picked while the result plays would score an option never decided on.
         if (IsOnTimeLineFrame(TimeLineEventId.First))
         {
             selectingId_ = id;
