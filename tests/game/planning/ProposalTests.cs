@@ -196,6 +196,28 @@ public sealed class ProposalTests
         Assert.Equal(before, film.GetTotalCost());
     });
 
+    [Fact]
+    public void ABudgetEqualToTheMoneyIsNotOverAndASecondChangeRollsOnFromTheFirstTarget() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        var film = PlannedFilm();
+        Array.Clear(film.publicityFlags_);
+        var start = film.GetTotalCost();
+        Money = start;
+        var plan = game.Open(new SubFormPublicitySub(film));
+        Assert.Equal((start, false), (plan.budget_!.dispMoney_, plan.budget_.isVisibleCostOver_));
+
+        plan.OnSelectedScrollList(0);
+        var first = film.GetTotalCost();
+        game.Step(10);
+        plan.OnSelectedScrollList(1);
+        game.Step();
+        Assert.Equal(first, plan.budget_.dispMoney_);
+        game.Step(29);
+        Assert.Equal((film.GetTotalCost(), true), (plan.budget_.dispMoney_, plan.budget_.isVisibleCostOver_));
+    });
+
     [Theory]
     [InlineData(3, 2, CombinationRank.EXCELLENT)]
     [InlineData(2, 1, CombinationRank.NORMAL)]
