@@ -143,6 +143,33 @@ public sealed class ProposalTests
         Assert.True(sheet is { IsFinished: true, IsSelectBack: true });
     });
 
+    [Theory]
+    [InlineData(-1, 79, false)]
+    [InlineData(0, 80, true)]
+    public void ADirectorJudgesAPlanOnlyFromThreeQuartersOfItsAmbitionAndBoastsFromEightyPoints(int talentOverBorder, int genrePoint, bool judges) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = PlannedFilm();
+        var director = film.GetCharaInfoDirector()!;
+        Assert.False(director.IsGuessCombination());
+        var ambition = Members<GenreType>.All.Select(film.GetGenreInfo).OfType<GenreInfo>().Sum(genre => genre.GetPopularity() + genre.GetTopiclity() + genre.GetParamStory());
+        var talent = (ambition * Define.COMBINATION_RANK_POINT_RATE / 100) + talentOverBorder;
+        while (director.GetParameter(CharaParam.STAFF_TALENT, true) != talent)
+        {
+            director.AddParamBonus(CharaParam.STAFF_TALENT, Math.Sign(talent - director.GetParameter(CharaParam.STAFF_TALENT, true)));
+        }
+
+        var genre = film.GetGenreId(GenreType.GENRE1);
+        director.genres[genre] += genrePoint - director.GetGenrePoint(genre);
+        var sheet = new SubFormProposalBaseSub();
+        sheet.Init(film);
+        game.Open(sheet);
+
+        var comment = judges ? COMBINATION_MESSAGE_PLAN[CombinationGrade.Of(film)] : Define.COMBINATION_RANK_COMMENT_NONE;
+        Assert.Contains(MyFormBase.LT(comment), GameDriver.ShownTexts());
+        Assert.Equal(judges, GameDriver.ShownTexts().Contains(MyFormBase.LT("得意!")));
+    });
+
     [Fact]
     public void ABarePlaceholderForATitleLeavesTheTitleBoxEmpty() => Isolation.Play(game =>
     {
