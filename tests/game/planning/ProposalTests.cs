@@ -272,6 +272,55 @@ public sealed class ProposalTests
         Assert.Equal(grade == CombinationRank.BAD, game.ScreensSeen.Contains(nameof(SubFormEventSadSub)));
     });
 
+    [Theory]
+    [InlineData(new int[0], 0, true)]
+    [InlineData(new[] { 0 }, 0, false)]
+    [InlineData(new[] { 0, 1 }, 1, false)]
+    [InlineData(new[] { 3 }, 3, true)]
+    public void TheContentsListPutsHeldContentsFirstInTheOrderOfTheLastTouchedButton(int[] touches, int sortKey, bool isLargestFirst) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        var contents = GenreRow.Unlocked(GenreData.TypeContent).ToList();
+        contents.Where((_, index) => index % 3 == 0).ToList().ForEach(content => content.GenrePossessionNum = 0);
+        var list = new SubFormProposalContentsSub();
+        list.Init(PlannedFilm(), 0);
+        Array.ForEach(touches, key => Assert.False(list.OnTouch((Key.ID)key)));
+
+        Func<GenreInfo, int> value = sortKey switch { 0 => row => row.GetCost(), 1 => row => row.GetTopiclity(), 2 => row => row.GetPopularity(), _ => row => row.GetPeriod() };
+        var rows = list.Offers.ToList();
+        Assert.Equal(contents.Count, rows.Count);
+        foreach (var (upper, lower) in rows.Zip(rows.Skip(1)))
+        {
+            var (upperOut, lowerOut) = (upper.GenrePossessionNum < 1, lower.GenrePossessionNum < 1);
+            Assert.True(!upperOut || lowerOut, $"{upper.id} out of stock above {lower.id}");
+            Assert.True(upperOut != lowerOut || (isLargestFirst ? value(upper) >= value(lower) : value(upper) <= value(lower)), $"{upper.id} above {lower.id}");
+        }
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheShopListsContentsOfEqualUseByTheirTableOrderEitherWay(bool isTouchedAgain) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        GenreRow.Unlocked(GenreData.TypeContent).Index().ToList().ForEach(content => content.Item.SetUseTimes(content.Index % 3 == 0 ? 2 : 0));
+        var shop = new SubFormContentsShopSub(Town.genreInfos);
+        shop.OnTouch(Key.ID._2);
+        if (isTouchedAgain)
+        {
+            shop.OnTouch(Key.ID._2);
+        }
+
+        var wares = shop.Wares.Select(ware => ware.genreInfo_).ToList();
+        foreach (var (upper, lower) in wares.Zip(wares.Skip(1)))
+        {
+            var (up, low) = (upper.GetUseTimes(), lower.GetUseTimes());
+            Assert.True(up == low ? upper.id < lower.id : isTouchedAgain ? up < low : up > low, $"{upper.id} above {lower.id}");
+        }
+    });
+
     [Fact]
     public void TheShopRaisesItsPriceWithEachSaleAndRefusesAnEmptyPurse() => Isolation.Play(game =>
     {
