@@ -25,6 +25,10 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormBuildingButtonSub", 1280, 720, FitKinds.Covered, "InfoBarSub")]
     [InlineData("SubFormBuildingButtonSub", 853, 480, FitKinds.Covered, "InfoBarSub")]
     [InlineData("SubFormExpGetSub", 1280, 720, FitKinds.TooSmall, "SubFormExpGetSub.Text")]
+    [InlineData("SubFormCombinationSub", 1280, 720, FitKinds.Overprint, "SubFormCombinationSub.Text")]
+    [InlineData("SubFormProposalGenreSub-short", 1280, 720, FitKinds.Covered, "BudgetSub.Balloon")]
+    [InlineData("SubFormProposalContentsSub-short", 1280, 720, FitKinds.Covered, "BudgetSub.Balloon")]
+    [InlineData("SubFormPerformerDoubleByplayerSub", 720, 1280, FitKinds.PastPlate, "SubFormPerformerDoubleByplayerSub.Text")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));

@@ -168,6 +168,22 @@ public sealed class CastingTests
     });
 
     [Theory]
+    [InlineData(Key.ID._0, nameof(SubFormEvolutionSub))]
+    [InlineData(Key.ID._2, nameof(SubFormEvolutionSalesSub))]
+    public void AnActorsCardOpensTheSkillAndSalesScreensByTheKeysBehindItsHiddenButtons(Key.ID key, string opened) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var card = game.Open(new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, [Stranger(CharaInfo.Type.ACTOR)]), frames: 150);
+
+        Assert.False(card.OnTouch(key));
+        game.Step(10);
+        Assert.Equal(opened, GameDriver.Top?.GetType().Name);
+        game.Press(SoftLabel.SOFT.MODORU);
+        Assert.Same(card, game.WaitFor<SubFormPersonalInfoPerformerSub>());
+        Assert.False(card.IsFinished);
+    });
+
+    [Theory]
     [InlineData("performer", true)]
     [InlineData("scouting", false)]
     [InlineData("appointment", false)]

@@ -143,6 +143,33 @@ public sealed class ProposalTests
         Assert.True(sheet is { IsFinished: true, IsSelectBack: true });
     });
 
+    [Theory]
+    [InlineData(-1, 79, false)]
+    [InlineData(0, 80, true)]
+    public void ADirectorJudgesAPlanOnlyFromThreeQuartersOfItsAmbitionAndBoastsFromEightyPoints(int talentOverBorder, int genrePoint, bool judges) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = PlannedFilm();
+        var director = film.GetCharaInfoDirector()!;
+        Assert.False(director.IsGuessCombination());
+        var ambition = Members<GenreType>.All.Select(film.GetGenreInfo).OfType<GenreInfo>().Sum(genre => genre.GetPopularity() + genre.GetTopiclity() + genre.GetParamStory());
+        var talent = (ambition * Define.COMBINATION_RANK_POINT_RATE / 100) + talentOverBorder;
+        while (director.GetParameter(CharaParam.STAFF_TALENT, true) != talent)
+        {
+            director.AddParamBonus(CharaParam.STAFF_TALENT, Math.Sign(talent - director.GetParameter(CharaParam.STAFF_TALENT, true)));
+        }
+
+        var genre = film.GetGenreId(GenreType.GENRE1);
+        director.genres[genre] += genrePoint - director.GetGenrePoint(genre);
+        var sheet = new SubFormProposalBaseSub();
+        sheet.Init(film);
+        game.Open(sheet);
+
+        var comment = judges ? COMBINATION_MESSAGE_PLAN[CombinationGrade.Of(film)] : Define.COMBINATION_RANK_COMMENT_NONE;
+        Assert.Contains(MyFormBase.LT(comment), GameDriver.ShownTexts());
+        Assert.Equal(judges, GameDriver.ShownTexts().Contains(MyFormBase.LT("得意!")));
+    });
+
     [Fact]
     public void ABarePlaceholderForATitleLeavesTheTitleBoxEmpty() => Isolation.Play(game =>
     {
@@ -196,6 +223,28 @@ public sealed class ProposalTests
         Assert.Equal(before, film.GetTotalCost());
     });
 
+    [Fact]
+    public void ABudgetEqualToTheMoneyIsNotOverAndASecondChangeRollsOnFromTheFirstTarget() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        var film = PlannedFilm();
+        Array.Clear(film.publicityFlags_);
+        var start = film.GetTotalCost();
+        Money = start;
+        var plan = game.Open(new SubFormPublicitySub(film));
+        Assert.Equal((start, false), (plan.budget_!.dispMoney_, plan.budget_.isVisibleCostOver_));
+
+        plan.OnSelectedScrollList(0);
+        var first = film.GetTotalCost();
+        game.Step(10);
+        plan.OnSelectedScrollList(1);
+        game.Step();
+        Assert.Equal(first, plan.budget_.dispMoney_);
+        game.Step(29);
+        Assert.Equal((film.GetTotalCost(), true), (plan.budget_.dispMoney_, plan.budget_.isVisibleCostOver_));
+    });
+
     [Theory]
     [InlineData(3, 2, CombinationRank.EXCELLENT)]
     [InlineData(2, 1, CombinationRank.NORMAL)]
@@ -221,6 +270,55 @@ public sealed class ProposalTests
         Assert.True(verdict.IsFinished);
         Assert.Equal((grade, expected), (film.CombinationRank, film.GetParamValue(MovieParam.TOPICALITY)));
         Assert.Equal(grade == CombinationRank.BAD, game.ScreensSeen.Contains(nameof(SubFormEventSadSub)));
+    });
+
+    [Theory]
+    [InlineData(new int[0], 0, true)]
+    [InlineData(new[] { 0 }, 0, false)]
+    [InlineData(new[] { 0, 1 }, 1, false)]
+    [InlineData(new[] { 3 }, 3, true)]
+    public void TheContentsListPutsHeldContentsFirstInTheOrderOfTheLastTouchedButton(int[] touches, int sortKey, bool isLargestFirst) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        var contents = GenreRow.Unlocked(GenreData.TypeContent).ToList();
+        contents.Where((_, index) => index % 3 == 0).ToList().ForEach(content => content.GenrePossessionNum = 0);
+        var list = new SubFormProposalContentsSub();
+        list.Init(PlannedFilm(), 0);
+        Array.ForEach(touches, key => Assert.False(list.OnTouch((Key.ID)key)));
+
+        Func<GenreInfo, int> value = sortKey switch { 0 => row => row.GetCost(), 1 => row => row.GetTopiclity(), 2 => row => row.GetPopularity(), _ => row => row.GetPeriod() };
+        var rows = list.Offers.ToList();
+        Assert.Equal(contents.Count, rows.Count);
+        foreach (var (upper, lower) in rows.Zip(rows.Skip(1)))
+        {
+            var (upperOut, lowerOut) = (upper.GenrePossessionNum < 1, lower.GenrePossessionNum < 1);
+            Assert.True(!upperOut || lowerOut, $"{upper.id} out of stock above {lower.id}");
+            Assert.True(upperOut != lowerOut || (isLargestFirst ? value(upper) >= value(lower) : value(upper) <= value(lower)), $"{upper.id} above {lower.id}");
+        }
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheShopListsContentsOfEqualUseByTheirTableOrderEitherWay(bool isTouchedAgain) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        GenreRow.Unlocked(GenreData.TypeContent).Index().ToList().ForEach(content => content.Item.SetUseTimes(content.Index % 3 == 0 ? 2 : 0));
+        var shop = new SubFormContentsShopSub(Town.genreInfos);
+        shop.OnTouch(Key.ID._2);
+        if (isTouchedAgain)
+        {
+            shop.OnTouch(Key.ID._2);
+        }
+
+        var wares = shop.Wares.Select(ware => ware.genreInfo_).ToList();
+        foreach (var (upper, lower) in wares.Zip(wares.Skip(1)))
+        {
+            var (up, low) = (upper.GetUseTimes(), lower.GetUseTimes());
+            Assert.True(up == low ? upper.id < lower.id : isTouchedAgain ? up < low : up > low, $"{upper.id} above {lower.id}");
+        }
     });
 
     [Fact]

@@ -10,7 +10,7 @@ public class SubFormPerformerSelect0 : LayoutScreen
     protected override Layout Build() => new(
         Window("出演者一覧").Closable()[
             Ground(Centre(), Bottom(-16), 216, 172)[
-                List(Centre(-2), Middle(), cell: (214, 24), rows: 7, () => SampleRows)[
+                List(Centre(-2), Middle(), cell: (214, 24), rows: 7, () => SampleRows).BarGap(4)[
                     Box(2, 0, 214, 24, Rgb(193, 237, 246), Rgb(233, 233, 233))[
                         Text("0", 23, 7, size: 10),
                         Figure(RowMiddle + 19, Anchor.TopRight),

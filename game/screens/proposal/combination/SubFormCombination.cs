@@ -49,7 +49,7 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
                 Message(2, Rgb(128, 128, 0)),
                 Stage()],
             Score(MovieParam.TOPICALITY, () => dispTopicality_, 12, Text("話題性", 25, Middle(-1), size: 8, SkyInk).Anchored(Anchor.Centre)),
-            // One pixel right of the icon's edge, which the word would otherwise touch.
+            // One unit right of the icon's edge: at the edge the word is drawn over the icon.
             Score(MovieParam.POPULARITY, () => dispPopularity_, 122, Text("人気", 15, Middle(-2), size: 8, SkyInk).Anchored(Anchor.MiddleLeft))],
         ReelScene(),
         Veil(alpha: 0, Ink.White).OnKey(Key.ID._0).Untouchable()

@@ -27,7 +27,7 @@ public class SubFormProposalContents : GenreListScreen
                     Figure(() => Item.Info.GenrePossessionNum, 60, 11, scale: 30).Padded(-4).Anchored(Anchor.BottomRight),
                     Veil(alpha: 60).FillsParent().When(() => Item.Info.GenrePossessionNum < 1),
                     // Pinned at the card's corner, across the row's frame, where the check mark leaves it room.
-                    NewMark(0, 0).Tag().When(() => Item.IsNew).Bind(e => e.Y = Item.IsChecked ? NEW_Y : 0)).FirstFocus()],
+                    NewMark(0, 0).Tag().When(() => Item.IsNew).Bind(e => e.Y = Item.IsChecked ? NEW_Y : 0)).FirstFocus().BarGap(0)],
             BudgetPanel(34, 197),
             Sort(0, "<0>コスト"),
             Sort(1, "<0>話題"),
