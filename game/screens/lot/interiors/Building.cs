@@ -45,9 +45,15 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
         Frames = WheelTurnFrames,
     };
 
-    // Silent for every custom key: the first slot's bubble would otherwise chime a recovery that no other slot's bubble makes.
+    /// <summary>The first slot's bubble chimes in every interior; the town's collecting makes the other bubbles' sound.</summary>
     public override void PlaySe(CUSTOM_KEY_ID keyId)
     {
+        if (keyId == CUSTOM_KEY_ID.GET_RESEARCH_POINT)
+        {
+            apdat_.PlaySe(RES_SND.SE_RECOVERY);
+        }
+
+        base.PlaySe(keyId);
     }
 
     /// <summary>Draws what hangs on the wheel, given the wheel's top left and its angle.</summary>
