@@ -114,6 +114,19 @@ public class LotRuleTests
     });
 
     [Fact]
+    public void AnInteriorsRoomLabelsNumberThePerformersRoomsAsTheyWereDrawn() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var interior = Build("Drama", 1).Interior;
+        interior.SetDebugDisp(true);
+        interior.Update();
+
+        string performers = MyFormBase.LT("出演者");
+        string[] labels = [.. interior.Elements.OfType<TextElement>().Select(text => text.Text).Where(text => text.StartsWith(performers, StringComparison.Ordinal))];
+        Assert.Equal([.. new[] { 1, 2, 3, 5, 4 }.Select(number => $"{performers}{number}")], labels);
+    });
+
+    [Fact]
     public void AReferenceListComesBackInItsOrderAndADamagedOneFailsTheLoad()
     {
         List<UniqueId> owners = [new() { uniqueId = 4 }, new() { uniqueId = 7 }];
