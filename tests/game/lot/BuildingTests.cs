@@ -286,6 +286,22 @@ public sealed class BuildingTests
         Assert.Equal(isClosing, GameDriver.Top != panel);
     });
 
+    [Theory]
+    [InlineData(false, "費用", 14, 209, Anchor.BottomLeft)]
+    [InlineData(true, "レベルは最大です", 123, 195, Anchor.TopCentre)]
+    public void ABuildingCardHangsItsPriceLabelAndTopLevelNoteWhereTheWindowPutsThem(bool isTop, string text, int x, int y, int anchor) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo building = Build("Konbini", 1);
+        building.level = isTop ? building.Row.maxLevel_ - 1 : 0;
+        var card = game.Open(SubFormBuildingBuildingInfoSub.For(building));
+        game.Step(30);
+
+        var window = card.Elements.OfType<WindowElement>().Single().Box;
+        var label = card.Elements.OfType<TextElement>().Single(element => element.Text == text && element.IsVisible);
+        Assert.Equal((x, y, anchor), (label.Box.X - window.X, label.Box.Y - window.Y, label.Anchor));
+    });
+
     [Fact]
     public void ALocationCardPutsItsThemesLabelAtTheStripsTopLeft() => Isolation.Play(game =>
     {

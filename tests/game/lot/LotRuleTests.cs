@@ -84,8 +84,6 @@ public class LotRuleTests
         game.StartNewGame();
         var interior = Build("Amusement", 1).Interior;
         Assert.False(interior.IsClerkSpeaking);
-        interior.PlaySe(CUSTOM_KEY_ID.GET_RESEARCH_POINT);
-        Assert.False(AppData.GetInstance().IsPlayingBgm(RES_SND.SE_RECOVERY));
 
         interior.StartFukidashi(BuildingSub.FukidashiId.OnEnter);
         var steps = 0;
@@ -95,6 +93,37 @@ public class LotRuleTests
         }
 
         Assert.Equal(31, steps);
+    });
+
+    [Theory]
+    [InlineData(0, RES_SND.SE_RECOVERY)]
+    [InlineData(9, RES_SND.MAX_ID)]
+    [InlineData(-1, RES_SND.MAX_ID)]
+    public void OnlyTheFirstSlotsBubbleChimesInAnInterior(int slot, RES_SND expected) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var interior = Build("Amusement", 1).Interior;
+        AppData root = AppData.GetInstance();
+        var sounds = Lib.CreateArray((int)RES_SND.MAX_ID, () => new SoundTests.CountingSound());
+        root.resSound_ = new ResourceManager { sound = sounds };
+
+        interior.PlaySe(slot < 0 ? CUSTOM_KEY_ID.GOTO_BUILDING : CUSTOM_KEY_ID.GET_RESEARCH_POINT + slot);
+
+        RES_SND[] played = [.. Enum.GetValues<RES_SND>().Where(id => id < RES_SND.MAX_ID && sounds[(int)id].Starts > 0)];
+        Assert.Equal(expected == RES_SND.MAX_ID ? [] : [expected], played);
+    });
+
+    [Fact]
+    public void AnInteriorsRoomLabelsNumberThePerformersRoomsAsTheyWereDrawn() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var interior = Build("Drama", 1).Interior;
+        interior.SetDebugDisp(true);
+        interior.Update();
+
+        string performers = MyFormBase.LT("出演者");
+        string[] labels = [.. interior.Elements.OfType<TextElement>().Select(text => text.Text).Where(text => text.StartsWith(performers, StringComparison.Ordinal))];
+        Assert.Equal([.. new[] { 1, 2, 3, 5, 4 }.Select(number => $"{performers}{number}")], labels);
     });
 
     [Fact]

@@ -270,7 +270,7 @@ public sealed class WalkerTests
         CharaPlayer player = Town.charaPlayer;
         player.GotoNextBuilding(0, 1, false, true);
         RunLotUntil(() => player.BuildingNumber == 1 && player.GetState() != Chara.STATE.MOVE_ROOM, "the player to walk in");
-        int room = Enumerable.Range(1, Building.MAX_ROOM - 1).First(room => studio.IsMoveEnableRoom(room, player.Id, true));
+        int room = Enumerable.Range(1, Building.MAX_ROOM - 1).First(room => room != player.RoomId && studio.IsMoveEnableRoom(room, player.Id, true));
 
         player.ClearStateList();
         player.AddMoveRoom(1, room, (int)player.charaX + offset);
@@ -278,6 +278,47 @@ public sealed class WalkerTests
         float x = player.charaX;
         player.Update();
         Assert.Equal((after, x), (player.GetState(), player.charaX));
+    });
+
+    [Theory]
+    [InlineData(CarManager.CarType.NORMAL)]
+    [InlineData(CarManager.CarType.BUS)]
+    [InlineData(CarManager.CarType.LOCA_BUS)]
+    [InlineData(null)]
+    public void OrdinaryCarsAndRoadRemarksDrawRowsOfTheWholeTableUntilOneFitsAndBusesDrawNothing(CarManager.CarType? car) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.carManager.GetListCarInfo().Clear();
+        var stroller = new Chara();
+        Func<int, bool> fits = car is null ? row => Data.fukidashiData[row].isOnRoad : row => Data.carData[row].type == (int)CarManager.CarType.NORMAL;
+        int rows = car is null ? Data.fukidashiData.Length : Data.carData.Length;
+
+        // A seed whose first draw misses, so that the second draw shows.
+        int seed = Enumerable.Range(0, 1000).First(seed =>
+        {
+            Randomness.SeedAll(seed);
+            return !fits(Lib.Random() % rows);
+        });
+        Randomness.SeedAll(seed);
+        int[] draws = [.. Enumerable.Range(0, 40).Select(_ => Lib.Random())];
+        int taken = car is CarManager.CarType.BUS or CarManager.CarType.LOCA_BUS ? 0 : Array.FindIndex(draws, draw => fits(draw % rows)) + 1;
+
+        Randomness.SeedAll(seed);
+        if (car is { } type)
+        {
+            Town.carManager.AppearCar(type, isUpper: false, null);
+        }
+        else
+        {
+            stroller.StartFukidashiOnRoad();
+        }
+
+        // A remark then draws one of its row's variants.
+        Assert.Equal(draws[car is null ? taken + 1 : taken], Lib.Random());
+        if (car is CarManager.CarType.NORMAL)
+        {
+            Assert.Equal(draws[taken - 1] % rows, Assert.Single(Town.carManager.GetListCarInfo()).id);
+        }
     });
 
     [Fact]

@@ -45,9 +45,15 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
         Frames = WheelTurnFrames,
     };
 
-    // Silent for every custom key: the first slot's bubble would otherwise chime a recovery that no other slot's bubble makes.
+    /// <summary>The first slot's bubble chimes in every interior; the town's collecting makes the other bubbles' sound.</summary>
     public override void PlaySe(CUSTOM_KEY_ID keyId)
     {
+        if (keyId == CUSTOM_KEY_ID.GET_RESEARCH_POINT)
+        {
+            apdat_.PlaySe(RES_SND.SE_RECOVERY);
+        }
+
+        base.PlaySe(keyId);
     }
 
     /// <summary>Draws what hangs on the wheel, given the wheel's top left and its angle.</summary>
@@ -58,8 +64,19 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
     private static Element RoomLabel(InteriorPlan.Room room)
     {
         var (firstId, use) = RoomLabels.Last(group => group.FirstId <= room.Id);
-        return Label(room.Id == InteriorPlan.EntranceRoom ? use : $"{LT(use)}{room.Id - firstId + 1}", room.X, room.Y, room.Width, size: 12);
+        return Label(room.Id == InteriorPlan.EntranceRoom ? use : $"{LT(use)}{RoomNumber(room.Id, firstId)}", room.X, room.Y, room.Width, size: 12);
     }
+
+    /// <summary>The number in a room's label: most count up from their group's first, but these few were numbered as they were drawn.</summary>
+    private static int RoomNumber(int roomId, int firstId) => roomId switch
+    {
+        24 => 5,
+        25 => 4,
+        31 => 3,
+        32 => 1,
+        33 => 2,
+        _ => roomId - firstId + 1,
+    };
 
     private static Element Label(string text, int x, int y, int width, int size) => Area(x, y, width, InteriorPlan.Room.Height)[Caption(text, size, 0)];
 

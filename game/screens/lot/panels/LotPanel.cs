@@ -26,6 +26,6 @@ public abstract class LotPanel : LayoutScreen
     protected static PictureElement DecisionButton(int x = 134) => Picture(RESCOM_IMG.BUTTON, x, 191, 94, 24).OnKey(Key.ID._0).FirstFocus();
 
     protected Element PriceTag(int right = 126) => Area(0, 0)[
-        Text("費用", 14, 202, size: 12, Ink.White).Anchored(Anchor.MiddleLeft).Outlined(Rgb(29, 29, 29)),
+        Text("費用", 14, 209, size: 12, Ink.White).Anchored(Anchor.BottomLeft).Outlined(Rgb(29, 29, 29)),
         Number(RESGAME_SEB.NUM_3X, Price(() => cost), right, 196).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => costLayerId)];
 }

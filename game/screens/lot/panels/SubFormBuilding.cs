@@ -48,7 +48,7 @@ public class SubFormBuilding : LotPanel
             Card(),
             PriceTag().As(out price_),
             DecisionButton().As(out button_)[Caption("建設する").As(out buttonCaption_)],
-            Text("レベルは最大です", Centre(), 195, size: 12, Ink.Red).Hidden().As(out topLevelNote_)])
+            Text("レベルは最大です", 123, 195, size: 12, Ink.Red).Anchored(Anchor.TopCentre).Hidden().As(out topLevelNote_)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
     };

@@ -32,16 +32,33 @@ public sealed class CarManager
     /// <param name="movieData">The film that a location bus serves; none for the bus of the opening.</param>
     public void AppearCar(CarType carType, bool isUpper, MovieDataMine? movieData)
     {
-        int[] models = [.. Data.carData.Where(row => row.type == (int)carType).Select(row => row.id)];
-
-        // A table without a row of this kind sends no car: drawing rows until one fits would never end.
-        if (models.Length == 0)
+        CarInfo car = Make(carType, movieData?.BuildingNumber ?? 0);
+        switch (carType)
         {
-            return;
+            case CarType.LOCA_BUS:
+                car.Init(ID.LOCA_BUS, true);
+                break;
+            case CarType.BUS:
+                car.Init(ID.BUS, isUpper);
+                break;
+            default:
+                // A table with no ordinary car sends none: drawing rows until one fits would never end.
+                if (!Array.Exists(Data.carData, static row => row.type == (int)CarType.NORMAL))
+                {
+                    return;
+                }
+
+                int row;
+                do
+                {
+                    row = Lib.Random() % Data.carData.Length;
+                }
+                while (Data.carData[row].type != (int)CarType.NORMAL);
+
+                car.Init((ID)row, isUpper);
+                break;
         }
 
-        CarInfo car = Make(carType, movieData?.BuildingNumber ?? 0);
-        car.Init((ID)Lib.RandomElement(models), isUpper || carType == CarType.LOCA_BUS);
         car.uniqueId = maxUniqueId_++;
         listCarInfos_.Add(car);
     }

@@ -12,6 +12,9 @@ public partial class Chara
 
     private int roomId;
 
+    /// <summary>The room of its building that the walker is in.</summary>
+    public int RoomId => roomId;
+
     private bool IsInAHurry => stateData?.IsFastMove == true;
 
     /// <summary>In pixels a step.</summary>

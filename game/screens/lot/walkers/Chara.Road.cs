@@ -106,11 +106,22 @@ public partial class Chara
 
     public virtual void StartFukidashiOnRoad()
     {
-        FukidashiData[] remarks = Array.FindAll(Data.fukidashiData, row => row.isOnRoad);
-        if (remarks.Length > 0)
+        FukidashiData[] rows = Data.fukidashiData;
+
+        // A table with no remark for the road shows none: drawing rows until one fits would never end.
+        if (!Array.Exists(rows, static row => row.isOnRoad))
         {
-            SetFukidashi(Lib.RandomElement(remarks).text);
+            return;
         }
+
+        FukidashiData remark;
+        do
+        {
+            remark = rows[Lib.Random() % rows.Length];
+        }
+        while (!remark.isOnRoad);
+
+        SetFukidashi(remark.text);
     }
 
     public virtual bool IsGoCrosswalk() => MyLib.MyMath.IsHitByRandomRate(Define.USE_CROSSWALK_RATE);
