@@ -39,6 +39,32 @@ public sealed class RootTests
     }
 
     [Theory]
+    [InlineData(0, true, 0, true, false)]
+    [InlineData(14, true, 0, false, false)]
+    [InlineData(15, false, 0, false, false)]
+    [InlineData(479, false, 0, false, false)]
+    [InlineData(480, true, 1, true, false)]
+    [InlineData(1919, false, 3, false, false)]
+    [InlineData(7679, false, 3, false, false)]
+    [InlineData(7680, true, 0, true, true)]
+    public void The_period_lamp_blinks_and_a_date_is_passed_from_its_first_tick(long tick, bool lampShown, int lamp, bool newPeriod, bool intoYear1)
+    {
+        CElapsedTime clock = Root.elapsedTime_;
+        company.Save.SetValue(SAVEL.ELAPSED_TIME, tick, false);
+
+        Assert.Equal((lampShown, lamp, newPeriod, intoYear1), (clock.IsMonthLanpVisible(), clock.GetMonthLamp(), clock.IsChangePeriod(), clock.IsPassaged(1, 0, 0)));
+    }
+
+    [Fact]
+    public void The_jump_towards_the_ending_lands_in_the_last_year_before_it()
+    {
+        CElapsedTime clock = Root.elapsedTime_;
+        clock.SetYear(20, -1);
+
+        Assert.Equal((20L * 7679, 19), (clock.GetValue(), clock.GetYear()));
+    }
+
+    [Theory]
     [InlineData(RankingCondition.MOVIE_RANKING, 9, true)]
     [InlineData(RankingCondition.MOVIE_RANKING, 8, false)]
     [InlineData(RankingCondition.MONEY, 3_000_000, true)]
