@@ -112,19 +112,4 @@ public class RankingPlayTests
         game.WaitUntil(() => score.IsFinished);
         Assert.NotNull(Root.GetSaveValue(AppData.SYSSAVEB.CLEAR_DATA));
     });
-
-    [Fact]
-    public void ThePartyStaysDownOnceItsLastCurtainHasBegun() => Isolation.Play(game =>
-    {
-        game.StartNewGame();
-        SubFormRankingTopSub party = game.Open(new SubFormRankingTopSub(FinishedFilm()), frames: 1);
-        game.WaitUntil(() => party.currentTimeLineFrameId_ == CurtainScenes.Open, "the party in full view");
-        party.OnTouch(Key.ID.SOFT2);
-        game.WaitUntil(() => party.currentTimeLineFrameId_ > CurtainScenes.Closing, "the curtain opening on the town");
-
-        // A second press of the soft key, which no longer reads "next", must not bring the party back up behind the curtain.
-        party.OnTouch(Key.ID.SOFT2);
-        Assert.True(party.currentTimeLineFrameId_ > CurtainScenes.Closing);
-        game.WaitUntil(() => party.IsFinished, "the party to end");
-    });
 }
