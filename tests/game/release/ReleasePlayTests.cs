@@ -198,6 +198,26 @@ public class ReleasePlayTests
     });
 
     [Fact]
+    public void EachTheaterDialogAsksInABoxOfItsOwnWidth() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        TheaterInfo chain = OpenAllTheaters()[0];
+        (Func<LayoutScreen> Make, int Width)[] dialogs =
+        [
+            (() => new SubFormMovieTheaterDialogBuildSub(chain, 1, " ", SubFormMovieTheaterSub.DialogType.BUILD), 132),
+            (() => new SubFormMovieTheaterDialogAgreementSub(chain, 1, "未契約", SubFormMovieTheaterSub.DialogType.AGRREMENT), 108),
+            (() => new SubFormMovieTheaterDialogSub(chain, 1, "Lv.1/5", SubFormMovieTheaterSub.DialogType.UPGRADE), 132),
+        ];
+        foreach (var (make, width) in dialogs)
+        {
+            var dialog = game.Open(make(), frames: 30);
+            Assert.Equal(width, dialog.Elements.OfType<TextBlockElement>().Single(block => block.Box.Height == 24).Box.Width);
+            game.Press(KeyCode.Escape);
+            game.WaitUntil(() => dialog.IsFinished, "the dialog to close");
+        }
+    });
+
+    [Fact]
     public void AChainAbroadShowsItsTickNameCostAndFestivalWhereItsCellPutsThem() => Isolation.Play(game =>
     {
         game.StartNewGame();
