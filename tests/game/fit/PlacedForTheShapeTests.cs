@@ -25,6 +25,7 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormBuildingButtonSub", 1280, 720, FitKinds.Covered, "InfoBarSub")]
     [InlineData("SubFormBuildingButtonSub", 853, 480, FitKinds.Covered, "InfoBarSub")]
     [InlineData("SubFormExpGetSub", 1280, 720, FitKinds.TooSmall, "SubFormExpGetSub.Text")]
+    [InlineData("SubFormWorldWideSub", 1280, 720, FitKinds.Overprint, "SubFormWorldWideSub")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));

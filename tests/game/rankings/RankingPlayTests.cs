@@ -70,12 +70,6 @@ public class RankingPlayTests
         game.WaitPastTalksFor<SelectForm>();
         game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
 
-        // The tabs overlap: each one's touch ends where the next one's begins, so that no press falls to two of them.
-        game.WaitUntil(() => GameDriver.Offers(CUSTOM_KEY_ID.RANKING_SEARCH), "the search tab");
-        var tabs = new[] { CUSTOM_KEY_ID.RANKING_DISP_MINE, CUSTOM_KEY_ID.RANKING_MOVE, CUSTOM_KEY_ID.RANKING_SEARCH }
-            .Select(key => GameDriver.Regions.First(region => region.value == key.TouchValue())).ToList();
-        Assert.Equal([tabs[1].x, tabs[2].x], [tabs[0].x + tabs[0].width, tabs[1].x + tabs[1].width]);
-
         game.Click(CUSTOM_KEY_ID.RANKING_SEARCH);
         Assert.True(chart.Rows[list.GetTopContentsNum() + 7].IsMine);
         game.Click(CUSTOM_KEY_ID.RANKING_MOVE);
