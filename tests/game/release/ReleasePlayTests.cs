@@ -79,6 +79,26 @@ public class ReleasePlayTests
     });
 
     [Fact]
+    public void A_fan_card_stands_where_its_cell_puts_it() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        (Func<LayoutScreen> Make, int Card, int Name)[] screens = [(() => new SubFormFanListSub(), 1, 6), (() => new SubFormFanListFanGetSub(new int[6]), 2, 7)];
+        foreach (var (make, card, name) in screens)
+        {
+            var screen = game.Open(make(), frames: 40);
+            ListElement list = screen.Elements.OfType<ListElement>().Single();
+
+            // The last cell drawn is the last group's, in the right-hand column.
+            int cell = list.Box.X + 106;
+            BoxElement box = screen.Elements.OfType<BoxElement>().Single(element => element.Parent == list);
+            TextElement count = screen.Elements.OfType<TextElement>().Single(text => text.Text == "<0>人" && text.Parent == box);
+            TextElement title = screen.Elements.OfType<TextElement>().First(text => text.Parent == box);
+            Assert.Equal((card, name, 102), (box.Box.X - cell, title.Box.X - cell, count.Box.Right - cell));
+            game.Press(SOFT.NEXT);
+        }
+    });
+
+    [Fact]
     public void A_first_tap_on_a_fan_group_selects_it_and_a_second_closes_the_fan_screens() => Isolation.Play(game =>
     {
         game.StartNewGame();
