@@ -118,4 +118,23 @@ public sealed class CurtainSceneTests
             }
         }
     });
+
+    /// <summary>Once the last curtain runs, a further press of the soft key, which no longer reads "next", must not bring the scene back up behind it.</summary>
+    [Fact]
+    public void A_scene_stays_down_once_its_last_curtain_has_begun() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        MovieDataMine film = Fixtures.FinishedFilm();
+        foreach (var make in new Func<LayoutScreen>[] { () => new SubFormFestivalGetSub(Data.festivalData[0]), () => new SubFormRankingTopSub(film) })
+        {
+            LayoutScreen scene = game.Open(make(), 1);
+            game.WaitUntil(() => scene.currentTimeLineFrameId_ == CurtainScenes.Open, "the scene in full view");
+            scene.OnTouch(Key.ID.SOFT2);
+            game.WaitUntil(() => scene.currentTimeLineFrameId_ > CurtainScenes.Closing, "the curtain opening on the town");
+
+            scene.OnTouch(Key.ID.SOFT2);
+            Assert.True(scene.currentTimeLineFrameId_ > CurtainScenes.Closing, scene.GetType().Name);
+            game.WaitUntil(() => scene.IsFinished, "the scene to end");
+        }
+    });
 }

@@ -79,6 +79,26 @@ public class ReleasePlayTests
     });
 
     [Fact]
+    public void A_fan_card_stands_where_its_cell_puts_it() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        (Func<LayoutScreen> Make, int Card, int Name)[] screens = [(() => new SubFormFanListSub(), 1, 6), (() => new SubFormFanListFanGetSub(new int[6]), 2, 7)];
+        foreach (var (make, card, name) in screens)
+        {
+            var screen = game.Open(make(), frames: 40);
+            ListElement list = screen.Elements.OfType<ListElement>().Single();
+
+            // The last cell drawn is the last group's, in the right-hand column.
+            int cell = list.Box.X + 106;
+            BoxElement box = screen.Elements.OfType<BoxElement>().Single(element => element.Parent == list);
+            TextElement count = screen.Elements.OfType<TextElement>().Single(text => text.Text == "<0>人" && text.Parent == box);
+            TextElement title = screen.Elements.OfType<TextElement>().First(text => text.Parent == box);
+            Assert.Equal((card, name, 102), (box.Box.X - cell, title.Box.X - cell, count.Box.Right - cell));
+            game.Press(SOFT.NEXT);
+        }
+    });
+
+    [Fact]
     public void A_first_tap_on_a_fan_group_selects_it_and_a_second_closes_the_fan_screens() => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -195,6 +215,26 @@ public class ReleasePlayTests
         Assert.Equal(0, Root.GetMoney());
         Assert.True(new MovieDataMine().theaterFlags_[abroad.Id]);
         Assert.True(film.IsFestivalSelection(Data.festivalData.First(row => row.targetCountry_ == abroad.GetData().type_).id));
+    });
+
+    [Fact]
+    public void EachTheaterDialogAsksInABoxOfItsOwnWidth() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        TheaterInfo chain = OpenAllTheaters()[0];
+        (Func<LayoutScreen> Make, int Width)[] dialogs =
+        [
+            (() => new SubFormMovieTheaterDialogBuildSub(chain, 1, " ", SubFormMovieTheaterSub.DialogType.BUILD), 132),
+            (() => new SubFormMovieTheaterDialogAgreementSub(chain, 1, "未契約", SubFormMovieTheaterSub.DialogType.AGRREMENT), 108),
+            (() => new SubFormMovieTheaterDialogSub(chain, 1, "Lv.1/5", SubFormMovieTheaterSub.DialogType.UPGRADE), 132),
+        ];
+        foreach (var (make, width) in dialogs)
+        {
+            var dialog = game.Open(make(), frames: 30);
+            Assert.Equal(width, dialog.Elements.OfType<TextBlockElement>().Single(block => block.Box.Height == 24).Box.Width);
+            game.Press(KeyCode.Escape);
+            game.WaitUntil(() => dialog.IsFinished, "the dialog to close");
+        }
     });
 
     [Fact]

@@ -11,6 +11,11 @@ public class SubFormFanListFanGet : SubFormFanListSub
         hint_.Text = "ファンが増えました";
         nameBand_.Colors = [Rgb(255, 234, 103)];
         count_.Color = Ink.Yellow;
+
+        // The gain's card stands a unit further in than the list's, over the same band and count.
+        card_.At(2, 0);
+        band_.At(1, 1);
+        count_.At(Right(-6), Middle(10));
     }
 }
 

@@ -15,6 +15,7 @@ public class SubFormMovieTheaterDialog : LayoutScreen<SubFormMovieTheaterDialog.
     protected string actionName_ = "アップグレード";
     protected string question_ = "映画館をアップグレードして<br>観客を増やします。";
     protected string outcome_ = "アップグレードが完成した！";
+    protected TextBlockElement questionBox_ = null!;
 
     public enum TimeLineEventId { Complete, MAX_ID }
 
@@ -28,7 +29,7 @@ public class SubFormMovieTheaterDialog : LayoutScreen<SubFormMovieTheaterDialog.
             Button(62, Key.ID._0).Keys(Hold(Done).AtX(0))[Caption("<0>").With(() => actionName_).Keys(Hold(Done).Says("戻る"))],
             Site(),
             TextBlock(() => currentTimeLineFrameId_ < Done ? question_ : "観客の数の増加が\n期待できそうです！", Centre(), 122, 132, 24, size: 12).Centred()
-                .Keys(Hold(Done).AtY(128).Sized(108, 24))])
+                .Keys(Hold(Done).AtY(128).Sized(108, 24)).As(out questionBox_)])
     {
         Frames = 3,
         Events = [Cue(Asking).Stop(), Cue(Done, TimeLineEventId.Complete).Stop(), Cue(Done + 1).End()],

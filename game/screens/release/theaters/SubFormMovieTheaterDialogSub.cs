@@ -61,8 +61,11 @@ public class SubFormMovieTheaterDialogSub : SubFormMovieTheaterDialog
 public class SubFormMovieTheaterDialogAgreement : SubFormMovieTheaterDialogSub
 {
     public SubFormMovieTheaterDialogAgreement(TheaterInfo theaterInfo, long cost, string level, DialogType dialogType)
-        : base(theaterInfo, cost, level, dialogType) =>
+        : base(theaterInfo, cost, level, dialogType)
+    {
         (actionName_, question_, outcome_) = ("契約", "映画館と契約して<br>観客を増やします。", "新しい映画館で公開が決まった！");
+        questionBox_.Width = 108;
+    }
 }
 
 /// <inheritdoc/>

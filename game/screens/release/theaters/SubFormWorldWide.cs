@@ -37,6 +37,7 @@ public class SubFormWorldWide : LayoutScreen
         Area(0, 0).FillsParent().When(() => Current.IsTicked)[
             Picture(RESGAME_IMG.LEARNING, 3, 5, 12, 12),
             Label("賞", 22),
+            // Starts clear of the label, whose English word is far wider than its one Japanese character.
             Text(() => Current.FestivalName, Right(-6), 22, size: 10).Fit(68)],
         Text("未公開に設定中", Centre(), Middle(3), size: 10, Rgb(255, 78, 78)).Fit(96).When(() => !Current.IsTicked)];
 
