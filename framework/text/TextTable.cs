@@ -52,6 +52,7 @@ public static class TextTable
             // The id is digits alone, with no space and no escape: only the tag and the text may hold a line feed.
             if (line.Split('\t', 3) is [var number, var tag, var text]
                 && int.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int id)
+                // A negative id has no slot to go to; it is skipped like any other unreadable line instead of failing the load.
                 && id >= 0)
             {
                 systemTable_[id] = new TextData(Unescaped(tag), Unescaped(text));
