@@ -52,6 +52,24 @@ public class ProductionTests
         Assert.Equal(500 + (6 * 1000) + 2000 + 20_000, company.CrankIn().GetTotalCost());
     }
 
+    // Each film made adds a hundred to the price, reckoned past the range of an int, and the price goes in steps of ten thousand.
+    [Theory]
+    [InlineData(0, 10_000)]
+    [InlineData(49, 10_000)]
+    [InlineData(50, 20_000)]
+    [InlineData(9999, 1_010_000)]
+    [InlineData(12_000, 1_010_000)]
+    public void PublicityCreepsUpWithTheFilmsMadeUpToItsLimit(int filmsMade, int cost)
+    {
+        var company = new TestCompany(() => TestTables.Fill(DataTypes.Publicity, new { firstCost_ = 15_000, maxCost_ = 1_014_900 }));
+        MovieDataMine film = company.CrankIn();
+        List<MovieDataMine> films = company.Town.movieDataManager.GetListMovieDataMine();
+        films.Clear();
+        films.AddRange(Enumerable.Repeat(film, filmsMade));
+
+        Assert.Equal(cost, GetPublicityCost(0));
+    }
+
     [Fact]
     public void AnEmptyRoleCostsNothingAndIsSkipped()
     {

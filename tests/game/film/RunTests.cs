@@ -40,6 +40,29 @@ public class RunTests
         Assert.Equal([audience], company.Release(parameters).GetTheaterPersonNums());
     }
 
+    // A 20-period run that loses 15 percent at first: the loss follows the cosine of the run, each cut down by itself.
+    [Theory]
+    [InlineData(0, 5280, 5280 - 792)]
+    [InlineData(10, 10_000, 10_000 - 1060)]
+    [InlineData(19, 10_000, 10_000 - 117)]
+    public void APeriodLosesAShareThatFadesAlongAQuarterCosine(int periodsShown, long lastAudience, long audience)
+    {
+        var company = new TestCompany();
+        MovieDataMine film = company.Release();
+        film.AddSustainbilityBonus(25);
+        film.AddScreeningMonthBonus(8);
+        film.PassagePeriod = periodsShown;
+        if (periodsShown > 0)
+        {
+            film.ListAudienceNumEveryPeriod.Add(lastAudience);
+        }
+
+        film.AddPeriod(3);
+
+        Assert.Equal((20, 15f), (film.GetScreeningPeriod(), film.GetSustainabilityRate()));
+        Assert.Equal((audience, periodsShown + 1), (film.ListAudienceNumEveryPeriod[^1], film.PassagePeriod));
+    }
+
     [Fact]
     public void ReviewsComeInTheSecondPeriodAndAnAwardLengthensTheRunOnce()
     {

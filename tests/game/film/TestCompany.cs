@@ -154,6 +154,10 @@ internal sealed class TestCompany
             new { type_ = 1 });
         TestTables.Fill(DataTypes.combination, new { contentId = Content, genre = new[] { 4 } }, new { contentId = OtherContent, genre = new[] { 4 } });
         TestTables.Fill(DataTypes.Building, new { idName_ = "Studio", BuildingType = BuildingType.STUDIO });
+
+        // A car of each kind at the row of its id, as the shipped table has them: the location bus is sent by its row.
+        CarManager.CarType[] cars = [CarManager.CarType.NORMAL, CarManager.CarType.NORMAL, CarManager.CarType.BUS, CarManager.CarType.LOCA_BUS];
+        TestTables.Fill(DataTypes.Car, [.. cars.Select(kind => new { type = (int)kind })]);
         TestTables.Fill(DataTypes.Town, new { }, new { }, new { });
         TestTables.Fill(DataTypes.TakeNum, [.. Enumerable.Repeat(new { successRateSenario = 100, successRateSE = 100, successRateSound = 100, successRateEdit = 100 }, 5)]);
         TestTables.Fill(DataTypes.Fan, [.. Enumerable.Repeat(new { min1_ = 1, max1_ = 1, min2_ = 1, max2_ = 1 }, 6)]);
