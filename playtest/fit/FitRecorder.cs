@@ -428,9 +428,8 @@ internal sealed class FitRecorder : IDrawListener
             IsScenery = element.IsScenery,
             IsTopPlate = element is BoxElement && element.Parent is null,
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
-            // A still mark on a panel, as a star, a box to tick or a grade, on a box or on a panel's picture, as the list's loupes;
-            // people, who move and wear their own pictures, are no marks.
-            IsIcon = (plate ?? panel) is not null && element is PictureElement or SpriteElement { IsAnimated: false, ImageLayer: -1 },
+            // A still mark on a panel, as a star, a box to tick or a grade; people, who move and wear their own pictures, are no marks.
+            IsIcon = plate is not null && element is PictureElement or SpriteElement { IsAnimated: false, ImageLayer: -1 },
             Screen = host?.Screen ?? $"{element.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(element.Screen)}",
             IsOverlay = host?.IsOverlay ?? (element.Screen.IsOverlay && !StandsOverTown(element.Screen)),
             IsPassing = element.Screen is InfoBar { IsOnItsWay: true },
