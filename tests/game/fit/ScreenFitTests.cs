@@ -102,6 +102,33 @@ public sealed class ScreenFitTests
         Assert.All(sizes, frame => Assert.All(frame.Studios, size => Assert.Equal(frame.Written, size)));
         Assert.All(sizes, frame => Assert.NotEmpty(frame.Studios));
     }
+    /// <summary>
+    /// The line before the loupe at each row's end, a film's audience or "Ready to film", ends a unit clear of the loupe's ink, as the
+    /// list lays it out: 17 units in from a loupe 16 wide.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void A_studios_line_keeps_clear_of_its_loupe(string language)
+    {
+        var crowded = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(MainScreenSub)), language, 1280, 720).Last();
+            static string Row(Item item) => item.Element[item.Element.LastIndexOf('[')..];
+            var list = scene.Items.Where(item => item.Owner.StartsWith("MainScreenSub", StringComparison.Ordinal) && item.Element.EndsWith(']')).ToList();
+            // The rightmost picture of each row is its loupe; the film's icon and its record stamp stand further in, the row's band under all.
+            var loupes = list.Where(item => item.Kind == ItemKind.Picture && !item.Element.Contains(".Gradient#", StringComparison.Ordinal) && item.Area.Width < 20 * scene.UnitPixels)
+                .GroupBy(Row).Select(row => row.MaxBy(item => item.Area.Right)!).ToList();
+            var near = from loupe in loupes
+                       let ink = loupe.Ink ?? loupe.Area
+                       from line in list.Where(item => item.Kind == ItemKind.Text && item.Glyphs.Count == 0 && Row(item) == Row(loupe))
+                       let letters = line.Ink ?? line.Area
+                       where ink.Left - letters.Right < scene.UnitPixels - 0.5f
+                       select $"\"{line.Text}\" ends at {letters.Right}, its loupe at {ink.Left}";
+            return loupes.Count < 3 ? "the list's loupes were not heard" : string.Join('\n', near);
+        });
+        Assert.True(crowded.Length == 0, crowded);
+    }
 }
 
 public sealed class DatePlateTests

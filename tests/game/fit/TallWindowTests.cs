@@ -1,4 +1,5 @@
 using Glimmerfold.Playtest;
+using static Glimmerfold.Playtest.Fixtures;
 
 namespace Glimmerfold.Tests;
 
@@ -28,6 +29,35 @@ public sealed class TallWindowTests
                 .Select(item => item.Area).ToList();
             List<string> wrong = [.. paper.Where(piece => piece.Width > 100).Select(piece => $"joined {piece}"), .. paper.Where(piece => piece.Left < -1.5f || piece.Right > 721.5f).Select(piece => $"cut {piece}")];
             return paper.Count > 1 ? string.Join(", ", wrong) + FitShot.Look("SubFormFilmFestivalSub-won", "en", 720, 1280) : $"{paper.Count} pieces";
+        });
+        Assert.True(faults.Length == 0, faults);
+    }
+
+    /// <summary>
+    /// The period's save comes while the chart is up. A tall window has the chart rise over the note's line under the status
+    /// plates: the note comes down below the chart, seen whole, and a wide one keeps it where it stands.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 1280, true)]
+    [InlineData(1280, 720, false)]
+    public void The_note_of_saving_stands_clear_of_the_chart(int width, int height, bool isBelow)
+    {
+        var faults = Isolation.Run(() =>
+        {
+            var shot = new Shot(nameof(SubFormRankingSub), game =>
+            {
+                game.StartNewGame();
+                Town.formRanking.SetVisible(true);
+                game.Step(30);
+                Town.StartSaving();
+                game.Step(8);
+            });
+            var scene = FitShot.Scenes(shot, "en", width, height).Last();
+            var note = scene.Items.SingleOrDefault(item => item.Kind == ItemKind.Text && item.Element.StartsWith(nameof(SavingSub), StringComparison.Ordinal));
+            var chart = SubFormRanking.ChartArea;
+            var findings = Detectors.All(scene).Select(finding => finding.ToString()).Where(line => line.Contains(nameof(SavingSub), StringComparison.Ordinal));
+            var place = note is null ? "the note is not shown" : (note.Area.Top >= chart.Bottom * scene.UnitPixels) == isBelow ? "" : $"the note at {note.Area}, the chart ending at {chart.Bottom}";
+            return string.Join('\n', findings.Append(place).Where(fault => fault.Length > 0));
         });
         Assert.True(faults.Length == 0, faults);
     }

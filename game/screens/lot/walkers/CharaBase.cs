@@ -11,6 +11,9 @@ public class CharaBase : UniqueId
 
     private const int BalloonHeight = 16;
 
+    /// <summary>How often a balloon lifted onto a line beside a panel is moved along and looked at again.</summary>
+    private const int MostLifts = 4;
+
     /// <summary>Along the lot.</summary>
     public float charaX;
 
@@ -156,7 +159,17 @@ public class CharaBase : UniqueId
         balloon_ ??= new Balloon(fukidashi, Ink.Speech);
         BalloonWidth = balloon_.MeasureWidth(g);
         BalloonCentre = fukidashiX + Running.Town.BalloonShift(fukidashiX, fukidashiY, BalloonWidth);
+        int line = fukidashiY;
         Running.Town.UpdateFukidashiY(this, g);
+        // Lifted clear of another balloon, the frame stands on a higher line, which may reach beside a panel, as a notice of the
+        // stack: it moves along to keep clear of the panel there, and is lifted again if that brings it onto another balloon.
+        for (int tries = 0; fukidashiY != line && tries < MostLifts; tries++)
+        {
+            line = fukidashiY;
+            BalloonCentre = fukidashiX + Running.Town.BalloonShift(fukidashiX, fukidashiY, BalloonWidth);
+            Running.Town.UpdateFukidashiY(this, g);
+        }
+
         // No room on its line: unseen this frame. It keeps its line, which the count of speakers and the others' stacking read as ever.
         IsBalloonWaiting = !Running.Town.HasBalloonRoom(fukidashiX, fukidashiY, BalloonWidth);
         if (IsBalloonWaiting)

@@ -58,6 +58,21 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
             && cover.X < list.Right && list.X < cover.Right && cover.Y < list.Bottom && list.Y < cover.Bottom;
     }
 
+    /// <summary>
+    /// A window that the town shows over its controls, as the chart with its tabs, where it stands in the game area's units; null
+    /// when none does. In a tall window the chart rises under the status plates, over the line where the note of saving stands:
+    /// the note comes down to stand just below it, where the window shape leaves room, rather than be hidden under it.
+    /// </summary>
+    public ElementBox? NoteCover
+    {
+        set => noteDrop_ = value is { } cover && cover.X < Saving.NoteWidth + SavingLeft && cover.Y < SavingTop + Saving.NoteTop + Saving.NoteHeight
+            && cover.Bottom > SavingTop + Saving.NoteTop ? cover.Bottom + 1 - (SavingTop + Saving.NoteTop) : 0;
+    }
+
+    private const int SavingLeft = 1;
+    private const int SavingTop = 32;
+    private int noteDrop_;
+
     /// <summary>How far a button's count hangs out left of the column.</summary>
     public const int BadgeOverhang = 5;
 
@@ -132,7 +147,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         Module(() => new PublicityInfoSub(), 0, Bottom(-3), 180, 80).Paused().As(out publicityInfo_),
         Module(() => new AllGetPointSub(), 0, 16, AllGetPoint.Width, 36).Driven().When(() => isVisibleGetMoney_)
             .OnKey(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH).As(out allGetPoint_),
-        Module(() => new SavingSub(), 1, 32, 60, 31).Paused().As(out saving_),
+        Module(() => new SavingSub(), SavingLeft, SavingTop, 60, 31).Paused().Bind(e => e.Y = SavingTop + noteDrop_).As(out saving_),
         SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom(-1)).As(out infoPanel_),
         Text("PAUSE", Centre(), Middle(), size: 24).Outlined(Ink.White).When(() => isVisiblePause_))
     {

@@ -120,6 +120,7 @@ public sealed partial class SelectForm
     {
         MainScreen_.IsListTouchable = TownTalkWindow.IsTouchable = !formRanking.isVisible;
         MainScreen_.ListCover = formRanking.isVisible ? SubFormRanking.WindowArea : null;
+        MainScreen_.NoteCover = formRanking.isVisible ? SubFormRanking.ChartArea : null;
 
         // The talk goes under the town's buttons: in a tall window it reaches under the column of side buttons, which take what they cover.
         TownTalkWindow.Draw(g);

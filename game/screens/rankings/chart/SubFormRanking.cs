@@ -53,6 +53,12 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
     public static ElementBox WindowArea =>
         new((GetGameWidth() - WindowWidth) / 2, ((GetGameHeight() - WindowHeight) / 2) + TallLift(), WindowWidth, WindowHeight);
 
+    /// <summary>Where the window and the tabs that rise above its top stand, in the game area's units.</summary>
+    public static ElementBox ChartArea => WindowArea is var area ? new(area.X, area.Y - TabRise, area.Width, area.Height + TabRise) : default;
+
+    /// <summary>How far the tabs rise above the window's top.</summary>
+    private const int TabRise = 18;
+
     /// <summary>
     /// A tall window is no wider than the chart, whose middle would cover the lot's side buttons: it rises to end above
     /// them, under the status plates.
@@ -61,7 +67,7 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
         IsScreenTate() ? Math.Min(0, MainScreen.SideButtons.Top - WindowHeight - 1 - ((GetGameHeight() - WindowHeight) / 2)) : 0;
 
     private static Element Tab(int x, CUSTOM_KEY_ID key, Func<string> name, int left, int right, int nameX) =>
-        Picture(RESGAME_IMG.RANKING_TAB00, x, -18, 64, 20).OnKey(key).Reach(left, TabReach, right, TabReach)[
+        Picture(RESGAME_IMG.RANKING_TAB00, x, -TabRise, 64, 20).OnKey(key).Reach(left, TabReach, right, TabReach)[
             Text(name, Centre(nameX), Middle(), size: 8, Ink.White).Fit(52)];
 
     private Element FullRow() => Area(0, 0, 212, 12)[
