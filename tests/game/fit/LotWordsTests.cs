@@ -163,9 +163,16 @@ public sealed class LotWordsTests
     [InlineData(720, 1280, "ja", "Konbini")]
     [InlineData(1280, 720, "ja", "Studio")]
     [InlineData(853, 480, "en", "Studio")]
+    [InlineData(1280, 720, "en", "Office")]
+    [InlineData(720, 1280, "ja", "Office")]
     public void A_buildings_row_at_the_windows_side_shows_only_whole_buttons(int width, int height, string language, string building)
     {
-        var row = building == "Studio" ? nameof(SubFormStudioIconSub) : nameof(SubFormBuildingButtonSub);
+        var row = building switch
+        {
+            "Studio" => nameof(SubFormStudioIconSub),
+            "Office" => nameof(SubFormMainBuildingIconSub),
+            _ => nameof(SubFormBuildingButtonSub),
+        };
         var faults = Isolation.Run(() =>
         {
             var (shown, cut) = (0, new List<string>());
@@ -174,8 +181,13 @@ public sealed class LotWordsTests
                 var shot = new Shot(nameof(SelectForm), game =>
                 {
                     game.StartNewGame();
-                    int slot = Enumerable.Range(0, 20).First(slot => Town.townSystem.GetBuildingInfo(slot) is null);
-                    Build(building, slot);
+                    // The main office stands from the start in the first slot.
+                    int slot = building == "Office" ? 0 : Enumerable.Range(0, 20).First(slot => Town.townSystem.GetBuildingInfo(slot) is null);
+                    if (building != "Office")
+                    {
+                        Build(building, slot);
+                    }
+
                     Town.selectBuildingNumber = building == "Studio" ? slot : -1;
                     Town.UpdateStudioIconsInfo();
                     Town.SetCameraPosition(at - Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);

@@ -1,4 +1,5 @@
 using Glimmerfold.Playtest;
+using static Glimmerfold.Playtest.Fixtures;
 
 namespace Glimmerfold.Tests;
 
@@ -44,4 +45,56 @@ public class HudButtonTests
         Assert.Equal(stillMet ? rank + 1 : rank, Root.save_.GetValue(AppData.SAVEI.COMPANY_RANK));
         Assert.Equal(stillMet, GameDriver.Top is not SelectForm);
     });
+    /// <summary>
+    /// With every menu button showing a count, the news of new requests and the rank-up button: each count stands two units right of
+    /// and one above its badge's middle, the rank-up button rests on the requests button's frame line without sharing it, and the
+    /// news keeps inside the requests button, which stands at the window's right edge where the news written larger would be cut.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 853, 480)]
+    [InlineData("en", 720, 1280)]
+    public void TheMenuButtonsShowTheirCountsNewsAndRankUpInPlace(string language, int width, int height)
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var shot = new Shot(nameof(SelectForm), game =>
+            {
+                game.StartNewGame();
+                TestTables.Fill(DataTypes.Rank, new { rankUpCondition = EnumData.RankingCondition.MONEY, value = (int)Root.GetMoney() });
+                Array.Fill(Town.IsDemandSelectenable, true);
+                Array.Fill(Town.IsVisibleNewInDemand, true);
+                Town.MainScreen_.UpdateMenuNumber();
+                game.Step(30);
+            });
+            var scene = FitShot.Scenes(shot, language, width, height).Single();
+            var hud = scene.Items.Where(item => item.Owner.StartsWith(nameof(MainScreenSub), StringComparison.Ordinal)).ToList();
+            DrawnArea Unit(DrawnArea area) => new(area.Left / scene.UnitPixels, area.Top / scene.UnitPixels, area.Right / scene.UnitPixels, area.Bottom / scene.UnitPixels);
+            var pictures = hud.Where(item => item.Kind == ItemKind.Picture).Select(item => Unit(item.Area)).ToList();
+            List<DrawnArea> Wide(int units) => [.. pictures.Where(area => Math.Abs(area.Width - units) < 0.5f)];
+            DrawnArea rankUp = Wide(50).Single();
+            DrawnArea requests = Wide(40).MinBy(area => area.Top)!;
+            DrawnArea badge = Wide(18).Single();
+            DrawnArea count = Unit(hud.Single(item => item.Element.Contains(".Number#", StringComparison.Ordinal)).Area);
+            DrawnArea news = Unit(hud.Single(item => item.Text == "New!").Area);
+            List<string> faults = [];
+            if (Math.Abs(count.Left - badge.Left - 6) > 0.25f || Math.Abs(count.Top - badge.Top - 2) > 0.25f)
+            {
+                faults.Add($"the count at {count} is not set as written on its badge at {badge}");
+            }
+
+            if (Math.Abs(rankUp.Bottom - requests.Top) > 0.25f)
+            {
+                faults.Add($"the rank-up button ends at {rankUp.Bottom}, the requests button starts at {requests.Top}");
+            }
+
+            if (news.Left < requests.Left || news.Right > requests.Right || news.Right > Unit(scene.Window).Right)
+            {
+                faults.Add($"the news at {news} leaves its button at {requests}");
+            }
+
+            return string.Join('\n', faults);
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
 }

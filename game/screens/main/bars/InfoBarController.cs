@@ -64,6 +64,8 @@ public sealed class InfoBarController
         // By index: a touch on the rank-up bar adds more bars while the stack is being walked.
         for (int index = 0; index < popupBars_.Count; index++)
         {
+            // A bar in the stack that has not started in yet, as one read from a save, starts now.
+            popupBars_[index].StartFadeIn();
             if (popupBars_[index].Update())
             {
                 popupBars_.RemoveAt(index);

@@ -177,14 +177,15 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         ];
     }
 
-    private static int Rest(int index) => -(ButtonSize - SharedLine) * index;
+    /// <summary>The rank-up button stands on the top button's frame line rather than sharing it.</summary>
+    private static int Rest(int index) => index == RankUpButton ? Rest(RankUpButton - 1) - ButtonSize : -(ButtonSize - SharedLine) * index;
 
     private PictureElement Button(ImageRef sheet, int index, int size, CUSTOM_KEY_ID key) =>
         // The lowest button's frame ends on the window's bottom edge, so that it shows whole.
         Picture(sheet, Right(Offscreen), Bottom(Rest(index)), size, size)
             .Cell(() => (buttons_[index].U, buttons_[index].IsPressed ? size : 0))
             .Keys(Course(index, size)).FadesAsOne().OnKey(key).Untouchable().TopPriority()
-            .Reach(0, 0, 0, index > 0 ? -SharedLine : 0);
+            .Reach(0, 0, 0, index is > 0 and < RankUpButton ? -SharedLine : 0);
 
     private Element MenuButton(MENU_ID id, CUSTOM_KEY_ID key, string name)
     {
@@ -193,7 +194,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
             // The name has the whole band under the icon, wider than a caption's usual room on a button of this size.
             Text(name, Centre(2), 28, size: 6, Ink.White).Fit(NameWidth).When(() => !button.IsLocked),
             Picture(RESSELECT_IMG.MENUNUMBER, -BadgeOverhang, -2, 18, 12).When(() => button.Badge > 0)[
-                Number(RESGAME_SEB.NUM, () => button.Badge, Centre(), Middle()).Scaled(75).Padded(-3)]];
+                Number(RESGAME_SEB.NUM, () => button.Badge, Centre(2), Middle(-1)).Scaled(75).Padded(-3)]];
     }
 
     private Element RankUp() =>
