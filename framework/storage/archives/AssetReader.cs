@@ -86,7 +86,8 @@ public static class AssetReader
         && Path.GetExtension(file) is ".dat" or ".bytes"
         && !(Config.DEBUG && file == "save.bytes");
 
-    // A file may be packaged with or without its extension.
+    // A file may be packaged with or without its extension. Only the last piece of a path has one: a dot in a folder's name
+    // is no extension, or "img.v2/c" would stand for every file in that folder.
     private static string[] Spellings(string file)
     {
         string name = Config.ConvertExtension(file).Trim();

@@ -7,6 +7,7 @@ namespace Pelko.Persistence;
 public partial class Config
 {
     private static string? platform_;
+    private static bool[]? checkVRAM_result;
 
     /// <summary>Maps picture and sound extensions, anywhere in the name, to the formats that this platform ships.</summary>
     [return: NotNullIfNotNull(nameof(file))]
@@ -17,7 +18,9 @@ public partial class Config
     /// <summary>The device model.</summary>
     public static string GetPlatform() => platform_ ??= JSystem.GetProperty("microedition.platform") ?? "";
 
-    public static bool CheckVRAM() => APPLI_TYPE != APPLITYPE_DOCOMO && GetPlatform().IndexOf("SH", StringComparison.Ordinal) > 0;
+    /// <summary>Whether the device is one whose video memory runs short. Asked once; the answer stands for the process.</summary>
+    public static bool CheckVRAM() => (checkVRAM_result ??=
+        [APPLI_TYPE != APPLITYPE_DOCOMO && (JSystem.GetProperty("Platform") ?? "").IndexOf("SH", StringComparison.Ordinal) > 0])[0];
 
     /// <summary>A "key = value" line of the developer's own config.inf.</summary>
     public static string? GetConfigValue(string key)

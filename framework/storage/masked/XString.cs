@@ -120,9 +120,15 @@ public class XString(string value) : MaskedString<XString>(value), IMasked<XStri
 
     public XString ToUpper(CultureInfo? culture = null) => Value.ToUpper(culture ?? CultureInfo.CurrentCulture);
 
-    public XString ToLowerInvariant() => ToLowerCase();
+    public XString ToLowerInvariant() => Value.ToLowerInvariant();
 
-    public XString ToUpperInvariant() => ToUpperCase();
+    public XString ToUpperInvariant() => Value.ToUpperInvariant();
+
+    /// <summary>The text in lower case under the current culture, as <see cref="ToLower"/> without arguments.</summary>
+    public new XString ToLowerCase() => ToLower();
+
+    /// <summary>The text in upper case under the current culture, as <see cref="ToUpper"/> without arguments.</summary>
+    public new XString ToUpperCase() => ToUpper();
 
     public XString TrimStart(params char[] trimChars) => Value.TrimStart(trimChars);
 

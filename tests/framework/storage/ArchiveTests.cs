@@ -48,6 +48,20 @@ public class ArchiveTests : HostedTest
         Assert.Equal([5], AssetReader.GetCustomResource("lib\\mod", "img\\a.png"));
     }
 
+    [Theory]
+    [InlineData("sound/bgm01.mld", true)]
+    [InlineData("sound/bgm01", true)]
+    [InlineData("sound/bgm02.ogg", false)]
+    [InlineData("img.v2/a.png", true)]
+    [InlineData("img.v2/c", true)]
+    [InlineData("img.v2/d", false)]
+    public void TheFileListTellsWhichFilesArePackagedWhateverTheirExtension(string file, bool isPackaged)
+    {
+        Package["filelist"] = "sound/bgm01.ogg\r\n\n  img.v2/a.png  \nimg.v2/c\n"u8.ToArray();
+
+        Assert.Equal(isPackaged, AssetReader.Exist(file));
+    }
+
     [Fact]
     public void AClosedArchiveFindsNothingAndCannotBeListed()
     {

@@ -127,6 +127,22 @@ public class PropertyTests : HostedTest
         Assert.Equal((256, (byte)1), (EncodeUtil.ByteAryToInt(word, true), word[2]));
     }
     [Fact]
+    public void AMaskedTextChangesCaseByTheCurrentCultureUnlessAskedForTheInvariantOne()
+    {
+        var was = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.GetCultureInfo("tr-TR");
+        try
+        {
+            Assert.Equal(("ı", "i", "İ", "I"), (new XString("I").ToLowerCase().Value, new XString("I").ToLowerInvariant().Value,
+                new XString("i").ToUpperCase().Value, new XString("i").ToUpperInvariant().Value));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = was;
+        }
+    }
+
+    [Fact]
     public void MaskedNumbersAndTextsCompareAndHashByTheirValues()
     {
         var five = new SecureInt(5);
