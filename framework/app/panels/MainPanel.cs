@@ -142,7 +142,7 @@ public class MainPanel : FepPanel
         text = trim_ ? text.Trim() : text;
         if (FindFault(text) is { } warning)
         {
-            Dialog.Show(Dialog.DIALOG_WARNING, "メッセージ", warning);
+            Dialog.Show(Dialog.DIALOG_WARNING, "ﾒｯｾｰｼﾞ", warning);
             return null;
         }
 
