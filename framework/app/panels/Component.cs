@@ -18,6 +18,8 @@ public sealed class Button(string text) : Component
 /// <summary>The text being edited, shown without its end marks.</summary>
 public sealed class TextBox(string text) : Component
 {
+    public const int DISPLAY_ANY = 0;
+    public const int DISPLAY_PASSWORD = 0;
     public const int NUMBER = 0;
     public const int ALPHA = 1;
     public const int KANA = 2;

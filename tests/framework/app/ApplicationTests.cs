@@ -279,6 +279,8 @@ public sealed class ApplicationTests : ShellTest
         box.OnJS("JUMP@https://example.com/");
         box.OnJS("jump@file:///etc/passwd");
         box.OnJS("other@text");
+        box.SetJavaScriptEnabled(false);
+        WebBox.OpenAuthWebView("https://example.com/login");
         Assert.Equal(["page", "root.Browser", "other@text"], Calls);
         Assert.StartsWith("https://example.com/", Assert.Single(Device.OpenedPages), StringComparison.Ordinal);
 
