@@ -87,6 +87,37 @@ public abstract class FepPanel
 
     public abstract void ComponentAction(Component? component, int type, int param);
 
+    public int GetWidth() => 240;
+
+    public int GetHeight() => 240;
+
+    /// <summary>The device lays its field out itself.</summary>
+    public void SetLayoutManager(object? manager)
+    {
+    }
+
+    /// <summary>The answer comes to <see cref="ComponentAction"/> whoever listens.</summary>
+    public void SetComponentListener(object? listener)
+    {
+    }
+
+    /// <summary>The device's field has buttons of its own in place of soft keys.</summary>
+    public void SetSoftLabel(int key, string? label)
+    {
+    }
+
+    /// <summary>What is shown is the device's business, so making a panel or the canvas current changes nothing.</summary>
+    public static class Display
+    {
+        public static void SetCurrent(FepPanel panel)
+        {
+        }
+
+        public static void SetCurrent(Canvas canvas)
+        {
+        }
+    }
+
     private void Deliver(string?[] answer)
     {
         text_.SetText(answer[1] ?? "");
