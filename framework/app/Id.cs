@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -52,8 +53,9 @@ public class Id : ISerializable
 
     public static bool operator !=(Id? left, int right) => !(left == right);
 
-    /// <summary>The one stored copy of a text.</summary>
-    public static string Regist(string s) => cache_.GetOrAdd(s, s);
+    /// <summary>The one stored copy of a text. Null stays null.</summary>
+    [return: NotNullIfNotNull(nameof(s))]
+    public static string? Regist(string? s) => s is null ? null : cache_.GetOrAdd(s, s);
 
     public void Init(int id, Type? type)
     {
@@ -74,7 +76,8 @@ public class Id : ISerializable
 
     public virtual void Deserialize(InputStream stream)
     {
-        name_ = Regist(StreamUtil.ReadString(stream) ?? "");
+        // A missing name is looked for again, and without an owner comes out as "Unknown".
+        name_ = Regist(StreamUtil.ReadString(stream));
         Type = Regist(StreamUtil.ReadString(stream) ?? "");
         Key = Regist(StreamUtil.ReadString(stream) ?? "");
         Value = StreamUtil.ReadInt(stream);

@@ -28,6 +28,12 @@ public sealed class WebBoxPlugin : IDisposable
 
     public void SetVisible(bool visible) => UiThread.Run(() => view_?.Visible = visible);
 
+    /// <summary>The device's views decide for themselves whether pages run scripts.</summary>
+    public void SetJavaScriptEnabled(bool enabled) => UiThread.Run(static () => { });
+
+    /// <summary>No view here signs the player in, so the address is not opened.</summary>
+    public static void OpenAuthWebView(string url) => UiThread.Run(static () => { });
+
     public void OnClosed(Action closed) => UiThread.Run(() => view_?.Closed += closed);
 
     public void Dispose() => UiThread.Run(() =>

@@ -82,6 +82,13 @@ public abstract partial class IApplication
     /// <summary>Whether the picture is wider than it is tall. The window's shape decides, since no request turns it.</summary>
     public bool IsSide() => GetWidth() > GetHeight();
 
+    /// <summary>Turning the screen is never watched for.</summary>
+    public bool GetRotateCheck() => false;
+
+    public void SetRotateCheck(bool flag)
+    {
+    }
+
     public bool IsTablet() => PelkoPlugin.IsTablet();
 
     public int GetSystemBarHeight() => PelkoPlugin.GetSystemBarHeight();

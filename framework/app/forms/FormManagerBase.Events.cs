@@ -10,7 +10,7 @@ public partial class FormManagerBase
     {
         if (instance_ is not null)
         {
-            IApplication.GetCurrentApp()?.GetFormManager().ProcessEvent(new AppEvent(type, args));
+            IApplication.GetCurrentApp()?.GetFormManager()?.ProcessEvent(new AppEvent(type, args));
         }
     }
 

@@ -57,7 +57,7 @@ internal static partial class SerializedFields
             return Graphics.ArgbToColor(int.Parse(text, CultureInfo.InvariantCulture));
         }
 
-        var isRefused = type.Namespace == "System.Numerics" || type.IsAssignableTo(typeof(SceneObject));
+        var isRefused = type.Namespace == "System.Numerics" || type == typeof(Vector3D) || type.IsAssignableTo(typeof(SceneObject));
         return isRefused ? throw new NotSupportedException("un suppoerted type") : null;
     }
 

@@ -6,6 +6,8 @@ namespace Pelko.App;
 /// <summary>A label, a text box and two buttons, shown as the device's text field. One panel is open at a time.</summary>
 public abstract class FepPanel
 {
+    public const int SOFT_KEY_1 = 0;
+    public const int SOFT_KEY_2 = 1;
     public const int BUTTON_PRESSED = 1;
     public const int SELECTION_CHANGED = 2;
     public const int TEXT_CHANGED = 3;
@@ -47,11 +49,14 @@ public abstract class FepPanel
     }
 
     /// <summary>Opens the panel and returns.</summary>
-    public void Start()
+    public void Start() => Start_iOS(text_.MaxLength);
+
+    /// <summary>Opens the panel with a limit of its own and returns.</summary>
+    public void Start_iOS(int maxLen)
     {
         Current = this;
         delay_ = 2;
-        PelkoPlugin.StartFepPanel(label_.Text, text_.GetText(), text_.InputMode, btn1_?.Caption ?? "", btn2_?.Caption ?? "", text_.MaxLength);
+        PelkoPlugin.StartFepPanel(label_.Text, text_.GetText(), text_.InputMode, btn1_?.Caption ?? "", btn2_?.Caption ?? "", maxLen);
     }
 
     /// <summary>Acts on the player's answer if it has come, and says whether it had.</summary>
@@ -81,6 +86,37 @@ public abstract class FepPanel
     }
 
     public abstract void ComponentAction(Component? component, int type, int param);
+
+    public int GetWidth() => 240;
+
+    public int GetHeight() => 240;
+
+    /// <summary>The device lays its field out itself.</summary>
+    public void SetLayoutManager(object? manager)
+    {
+    }
+
+    /// <summary>The answer comes to <see cref="ComponentAction"/> whoever listens.</summary>
+    public void SetComponentListener(object? listener)
+    {
+    }
+
+    /// <summary>The device's field has buttons of its own in place of soft keys.</summary>
+    public void SetSoftLabel(int key, string? label)
+    {
+    }
+
+    /// <summary>What is shown is the device's business, so making a panel or the canvas current changes nothing.</summary>
+    public static class Display
+    {
+        public static void SetCurrent(FepPanel panel)
+        {
+        }
+
+        public static void SetCurrent(Canvas canvas)
+        {
+        }
+    }
 
     private void Deliver(string?[] answer)
     {

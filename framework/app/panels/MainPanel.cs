@@ -55,7 +55,9 @@ public class MainPanel : FepPanel
         }
 
         maxWidth_ = GetStringWidth(new string('w', Math.Max(0, maxLength)));
-        txtBox = new TextBox(Language.Japanese() ? defaultText : CutToWidth(defaultText)) { InputMode = inputMode, MaxLength = maxLength };
+        txtBox = new TextBox(Language.Japanese() ? defaultText : CutToWidth(defaultText), 20, 1, TextBox.DISPLAY_ANY);
+        txtBox.SetInputMode(inputMode);
+        txtBox.SetMaxLength(maxLength);
         defaultText_ = txtBox.GetText();
         Add(new Label(label));
         Add(txtBox);
@@ -142,7 +144,7 @@ public class MainPanel : FepPanel
         text = trim_ ? text.Trim() : text;
         if (FindFault(text) is { } warning)
         {
-            Dialog.Show(Dialog.DIALOG_WARNING, "メッセージ", warning);
+            Dialog.Show(Dialog.DIALOG_WARNING, "ﾒｯｾｰｼﾞ", warning);
             return null;
         }
 

@@ -20,7 +20,7 @@ internal sealed class ConsistentPacker
     // The packing order: most-changing first, ties kept in the order of the attempt before.
     private int[] order;
 
-    private Property result;
+    private readonly Property result;
     private int tryCount;
     private long lockTime;
     private long lockTotalTime;
@@ -35,7 +35,7 @@ internal sealed class ConsistentPacker
         later = new byte[count][];
         misses = new int[count];
         order = [.. Enumerable.Range(0, count)];
-        result = new Property();
+        result = request.Record.ToProperty();
     }
 
     private IEnumerable<int> MostChangingFirst => order;
@@ -45,9 +45,7 @@ internal sealed class ConsistentPacker
     {
         try
         {
-            var blocks = Pack();
-            result.bins = blocks!;
-            return result;
+            return recorder.SetBin(result, Pack());
         }
         catch (OperationCanceledException)
         {
@@ -194,7 +192,7 @@ internal sealed class ConsistentPacker
     {
         request.PrePack?.Invoke();
         AbandonIfAsked();
-        result = request.Record.ToProperty();
+        recorder.CopyProperty(result, request.Record);
     }
 
     private void AbandonIfAsked()

@@ -30,13 +30,34 @@ public abstract partial class SaveRecorder
     {
         try
         {
-            return FormManager.Top is { } top && asForms_.Contains(top);
+            return IApplication.GetCurrentApp()?.GetFormManager()?.Top is { } top && asForms_.Contains(top);
         }
         catch (ArgumentOutOfRangeException)
         {
             // The UI thread shortened the stack under us.
             return false;
         }
+    }
+
+    /// <summary>
+    /// Copies the values of a record of any kind into a plain one of the same shape, reusing its arrays where the
+    /// lengths agree. The byte blocks are left as they are.
+    /// </summary>
+    public Property CopyProperty(Property dst, PropertyBase? srcobj)
+    {
+        if (srcobj is not null)
+        {
+            CopyPlain(dst, srcobj.ToProperty());
+        }
+
+        return dst;
+    }
+
+    /// <summary>Puts the packed blocks into a record.</summary>
+    public Property SetBin(Property dst, byte[]?[] src)
+    {
+        dst.bins = [.. src];
+        return dst;
     }
 
     /// <summary>Whether the packing under way has been cancelled or overtaken by a newer request.</summary>
@@ -54,6 +75,44 @@ public abstract partial class SaveRecorder
 
             JThread.Sleep(SaveFormPollInterval);
         }
+    }
+
+    private static Property CopyPlain(Property dst, Property src)
+    {
+        dst.ints = Reuse(dst.ints, src.ints);
+        dst.lngs = Reuse(dst.lngs, src.lngs);
+        dst.strs = Reuse(dst.strs, src.strs);
+        if (src.pros is not { } children)
+        {
+            return dst;
+        }
+
+        // A record that has grown children since the copy was made gets room for them, rather than failing the save.
+        var own = dst.pros ?? [];
+        if (own.Length < children.Length)
+        {
+            Array.Resize(ref own, children.Length);
+            dst.pros = own;
+        }
+
+        for (var i = 0; i < children.Length; i++)
+        {
+            own[i] = children[i] is { } child ? CopyPlain(own[i] ?? new Property(), child) : null!;
+        }
+
+        return dst;
+    }
+
+    private static T[]? Reuse<T>(T[]? dst, T[]? src)
+    {
+        if (src is null)
+        {
+            return null;
+        }
+
+        var target = dst?.Length == src.Length ? dst : new T[src.Length];
+        src.CopyTo(target, 0);
+        return target;
     }
 
     private void StartAutoSave(SaveRequest request)

@@ -123,6 +123,22 @@ public sealed class WebBox : IDisposable
         }
     }
 
+    public static void OpenAuthWebView(string url, WebBoxFlags flag = WebBoxFlags.None)
+    {
+        if (!IsPluginView(flag))
+        {
+            WebBoxPlugin.OpenAuthWebView(url);
+        }
+    }
+
+    public void SetJavaScriptEnabled(bool enabled)
+    {
+        if (kind_ != WebViewKind.Scripted)
+        {
+            backEnd_.SetJavaScriptEnabled(enabled);
+        }
+    }
+
     public void SetVisible(bool visible)
     {
         backEnd_.SetVisible(visible);

@@ -12,7 +12,9 @@ public sealed class ApplicationTests : ShellTest
     {
         Root.Next["Update"] = () => throw new InvalidOperationException("broken\there");
         Assert.Equal("root.Update root.Exit", Step(3));
-        Assert.Contains("broken here", Assert.Single(Device.ShownDialogs).Message, StringComparison.Ordinal);
+        var shown = Assert.Single(Device.ShownDialogs);
+        Assert.Contains("broken here", shown.Message, StringComparison.Ordinal);
+        Assert.Equal(Language.TranslateText("ｴﾗｰ", true), shown.Title);
         Assert.Equal((true, 1), (Machine.HasQuit, App.ExitCode));
     }
 
@@ -277,6 +279,8 @@ public sealed class ApplicationTests : ShellTest
         box.OnJS("JUMP@https://example.com/");
         box.OnJS("jump@file:///etc/passwd");
         box.OnJS("other@text");
+        box.SetJavaScriptEnabled(false);
+        WebBox.OpenAuthWebView("https://example.com/login");
         Assert.Equal(["page", "root.Browser", "other@text"], Calls);
         Assert.StartsWith("https://example.com/", Assert.Single(Device.OpenedPages), StringComparison.Ordinal);
 

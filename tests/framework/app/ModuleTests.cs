@@ -103,10 +103,12 @@ public sealed class ModuleTests : ShellTest
     [Fact]
     public void AnInterfaceObjectIsFilledFromItsTextPastAnyBadLine()
     {
+        Config.PRINT = true;
         var sound = PelkoSoundInterface.Instantiate();
         sound.OnCreate();
         Assert.Equal(("Sound", 3), (PelkoSoundInterface.Name, sound.Speed));
         Assert.Same(sound, PelkoSoundInterface.GetInstance());
+        Assert.Contains(Printed, line => line.Contains("un suppoerted type", StringComparison.Ordinal));
     }
 
     public sealed class Container : IContainerPlugin
@@ -127,8 +129,10 @@ public sealed class ModuleTests : ShellTest
         [PelkoFrameworkField("", "", playingReadOnly: false, onAwake: true)]
         internal int speed_ = 1;
 
+        internal Vector3D place_ = new();
+
         public int Speed { get; set; }
 
-        protected override string LoadSerializedText() => "no value\nmissing_ = 1\nspeed_ = fast\nspeed_ = 3\n";
+        protected override string LoadSerializedText() => "no value\nmissing_ = 1\nspeed_ = fast\nplace_ = (1, 2, 3)\nspeed_ = 3\n";
     }
 }

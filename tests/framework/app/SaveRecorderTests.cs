@@ -105,6 +105,26 @@ public sealed class SaveRecorderTests : ShellTest
         Assert.False(recorder.IsAutoSaving());
     }
 
+    [Fact]
+    public void APackingCopiesAMaskedRecordsValuesIntoThePlainOneItKeeps()
+    {
+        var source = new SecureProperty([new SecureProperty(null, [7], null, ["inner"], null)], [1, 2], [3L], null, [[5]]);
+        int[] kept = [0, 0];
+        var target = new Property { ints = kept, lngs = [0, 0], strs = ["old"], bins = [[9]], pros = [] };
+
+        Assert.Same(target, recorder.CopyProperty(target, source));
+        Assert.Same(kept, target.ints);
+        Assert.Equal([1, 2], target.ints);
+        Assert.Equal([3L], target.lngs);
+        Assert.Equal((null, 9), (target.strs, target.bins![0]![0]));
+        Assert.Single(target.pros!);
+        Assert.Equal([7], target.pros[0].ints!);
+        Assert.Equal(["inner"], target.pros[0].strs!);
+
+        Assert.Same(target, recorder.SetBin(target, [[4], null]));
+        Assert.Equal([[4], null], target.bins);
+    }
+
     private static byte[] Packed(params byte[][] blocks) => new Property { bins = blocks }.ToByteArray();
 
     private sealed class Recorder() : SaveRecorder(existAutoSave: true)

@@ -41,6 +41,8 @@ public sealed class ShellPiecesTests : ShellTest
         copy.Deserialize(new ByteArrayInputStream(stream.ToByteArray()));
         Assert.Equal(("Three", Three.Type, Three.Key, 3), (copy.Name, copy.Type, copy.Key, copy.Value));
         Assert.Same(Three.Key, copy.Key);
+        Assert.Same(Id.Regist("kkk"), Id.Regist(new string('k', 3)));
+        Assert.Null(Id.Regist(null));
         Assert.True(copy == Three);
         Assert.Contains(copy, new HashSet<Id> { Three });
     }
