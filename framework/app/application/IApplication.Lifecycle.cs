@@ -59,7 +59,8 @@ public abstract partial class IApplication
 
         // So early in the start that nothing else works, the report above has to do.
         // A dialog opens what follows a tab as a web address, and a message may quote outside data.
-        Attempt(() => Dialog.Show(Dialog.DIALOG_ERROR, "ｴﾗｰ", e.ToString().Replace('\t', ' ')));
+        // The title's katakana is written full-width, as in every text of the game.
+        Attempt(() => Dialog.Show(Dialog.DIALOG_ERROR, "エラー", e.ToString().Replace('\t', ' ')));
         Attempt(Terminate);
 
         // Forms that ran on after a fatal error could save the broken game over the last good one.

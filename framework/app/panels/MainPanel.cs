@@ -144,7 +144,7 @@ public class MainPanel : FepPanel
         text = trim_ ? text.Trim() : text;
         if (FindFault(text) is { } warning)
         {
-            Dialog.Show(Dialog.DIALOG_WARNING, "ﾒｯｾｰｼﾞ", warning);
+            Dialog.Show(Dialog.DIALOG_WARNING, "メッセージ", warning);
             return null;
         }
 

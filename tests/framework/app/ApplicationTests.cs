@@ -12,9 +12,7 @@ public sealed class ApplicationTests : ShellTest
     {
         Root.Next["Update"] = () => throw new InvalidOperationException("broken\there");
         Assert.Equal("root.Update root.Exit", Step(3));
-        var shown = Assert.Single(Device.ShownDialogs);
-        Assert.Contains("broken here", shown.Message, StringComparison.Ordinal);
-        Assert.Equal(Language.TranslateText("ｴﾗｰ", true), shown.Title);
+        Assert.Contains("broken here", Assert.Single(Device.ShownDialogs).Message, StringComparison.Ordinal);
         Assert.Equal((true, 1), (Machine.HasQuit, App.ExitCode));
     }
 

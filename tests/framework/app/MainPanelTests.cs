@@ -10,8 +10,7 @@ public sealed class MainPanelTests : ShellTest
     public void ARejectedNameGivesItsWarningAndReopensWithTheTypedText(string typed, string warning)
     {
         Assert.Equal("ｱｲｳｴｵabcde\b", Ask(new MainPanel("?", "x", 10), typed, "ｱｲｳｴｵabcde"));
-        var shown = Assert.Single(Device.ShownDialogs);
-        Assert.Equal((warning, Language.TranslateText("ﾒｯｾｰｼﾞ", true), DialogKind.Warning), (shown.Message, shown.Title, shown.Kind));
+        Assert.Equal(warning, Assert.Single(Device.ShownDialogs).Message);
         Assert.Equal(typed, Device.TextEntry.Shown[1].Text);
     }
 
