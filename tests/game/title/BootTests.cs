@@ -91,6 +91,26 @@ public sealed class BootTests
         Assert.Equal((117, -1, 0L), (root.GetSaveValue(AppData.SYSSAVEI.VER), root.GetSaveValue(AppData.SYSSAVEI.REGIST_WAIT), root.GetSaveValue(AppData.SYSSAVEL.BOOT_COUNT)));
     });
 
+    [Fact]
+    public void A_first_start_logs_the_save_space_and_the_loading_count_only_with_printing_on() => Isolation.Play(game =>
+    {
+        var printed = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var output = Log.Output;
+        (Config.PRINT, Log.Output) = (true, printed.Enqueue);
+        try
+        {
+            game.Boot().WaitFor<TitleForm>();
+        }
+        finally
+        {
+            (Config.PRINT, Log.Output) = (false, output);
+        }
+
+        Assert.Contains("セーブデータ領域:1048576byte (1024.00kb)", printed);
+        Assert.Contains($"読み込み={11 + Data.num}/{12 + Data.num}", printed);
+        Assert.Equal("セーブデータ領域:262135byte (255.99kb)", BootForm.SpaceText((1048576 - 33) / 4));
+    });
+
     [Theory]
     [InlineData(-1, 15)]
     [InlineData(0, 1)]
