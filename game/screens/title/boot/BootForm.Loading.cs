@@ -162,7 +162,8 @@ public sealed partial class BootForm
         apdat_.manualTexts_ = [.. Data.manualData.Select(row => row.texts)];
         apdat_.eventMsgs_ = [.. Data.eventMsgData.Select(row => row.text)];
         AppData.talks_ = [.. Data.talkData.Select(row => string.Join('\t', row.text))];
-        Log.Print($"読み込み={loadCnt_}/{LoadSteps}");
+        int registrationStep = Config.REGIST_ENABLE && apdat_.GetSaveValue(AppData.SYSSAVEI.REGIST_WAIT) <= 1 ? 1 : 0;
+        Log.Print($"読み込み={loadCnt_}/{11 + Data.num + registrationStep}");
 
         Image.SetSourceImageValidateFrames(SourceImageFrames);
         GC.Collect();
