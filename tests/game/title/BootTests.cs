@@ -91,6 +91,52 @@ public sealed class BootTests
         Assert.Equal((117, -1, 0L), (root.GetSaveValue(AppData.SYSSAVEI.VER), root.GetSaveValue(AppData.SYSSAVEI.REGIST_WAIT), root.GetSaveValue(AppData.SYSSAVEL.BOOT_COUNT)));
     });
 
+    [Fact]
+    public void A_first_start_logs_the_save_space_and_the_loading_count_only_with_printing_on() => Isolation.Play(game =>
+    {
+        var printed = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var output = Log.Output;
+        (Config.PRINT, Log.Output) = (true, printed.Enqueue);
+        try
+        {
+            game.Boot().WaitFor<TitleForm>();
+        }
+        finally
+        {
+            (Config.PRINT, Log.Output) = (false, output);
+        }
+
+        Assert.Contains("セーブデータ領域:1048576byte (1024.00kb)", printed);
+        Assert.Contains($"読み込み={11 + Data.num}/{11 + Data.num}", printed);
+        Assert.Equal("セーブデータ領域:262135byte (255.99kb)", BootForm.SpaceText((1048576 - 33) / 4));
+    });
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("http://127.0.0.1:9/save.php?", true)]
+    public void A_failed_loading_shows_its_code_and_offers_a_report_only_where_one_can_be_sent(string? support, bool isAsked) => Isolation.Play(game =>
+    {
+        game.Boot().WaitFor<TitleForm>();
+        BootForm boot = AppData.GetInstance().frmBoot_;
+        var flags = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic;
+        var line = typeof(BootForm).GetField("errLine_", flags)!;
+        line.SetValue(boot, Enum.ToObject(line.FieldType, 20));
+        string? address = Config.URL_SP;
+        Config.URL_SP = support;
+        try
+        {
+            typeof(BootForm).GetMethod("ReportFailure", flags)!.Invoke(boot, null);
+        }
+        finally
+        {
+            Config.URL_SP = address;
+        }
+
+        DialogRequest first = Assert.Single(game.Host.Device.ShownDialogs);
+        Assert.Equal(isAsked, first.Kind == DialogKind.YesNo);
+        Assert.Contains(MyFormBase.LT("<0>\nエラーコード(<1>)", "読み込みに失敗しました。\t20"), first.Message, StringComparison.Ordinal);
+    });
+
     [Theory]
     [InlineData(-1, 15)]
     [InlineData(0, 1)]

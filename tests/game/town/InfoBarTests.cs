@@ -369,6 +369,24 @@ public class InfoBarTests
         Assert.True(GameDriver.Offers(CUSTOM_KEY_ID.POPUP_BAR));
     });
 
+    /// <summary>Hidden under the chart, a notice waits whole: it would otherwise run its course unseen.</summary>
+    [Fact]
+    public void A_notice_waits_under_the_chart_and_runs_its_course_once_the_chart_is_closed() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.InfoBarController.AddInfo("一", InfoBarType.Popup, 0);
+        game.Step(40);
+        InfoBarControl bar = Assert.Single(Town.InfoBarController.Shown);
+
+        game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
+        game.Step(Define.INFO_BAR_DISP_FRAME + 100);
+        Assert.Contains(bar, Town.InfoBarController.Shown);
+
+        game.Click(Key.ID.BACK);
+        game.Step(Define.INFO_BAR_DISP_FRAME + 100);
+        Assert.DoesNotContain(bar, Town.InfoBarController.Shown);
+    });
+
     /// <summary>
     /// The list of studios and films and a passer-by's talk peek out beside the chart, whose list's drag reaches over them: their
     /// buttons take no touch while the chart is up.

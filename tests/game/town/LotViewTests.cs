@@ -143,6 +143,24 @@ public sealed class LotViewTests
         }
     });
 
+    /// <summary>The sky is moved to stay centred on what the zoom shows: in a very wide window zoomed out, tiles from -240 alone would leave a gap at the left.</summary>
+    [Theory]
+    [InlineData(1280, 720, 50)]
+    [InlineData(1280, 720, 150)]
+    [InlineData(720, 1280, 50)]
+    [InlineData(2560, 720, 50)]
+    public void The_sky_covers_the_view_at_any_zoom(int width, int height, int zoom) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Host.Screen.Resize(width, height);
+        game.Step(2);
+        Town.SetScale(zoom);
+        var (first, end) = Town.SkyTiles();
+        int shift = (Town.GetGameWidth() - GameView.GetInstance().GetGameWidth()) / 2;
+        int last = first + ((end - first + 239) / 240 * 240);
+        Assert.True(first + shift <= 0 && last + shift >= Town.GetGameWidth(), $"tiles {first}..{last} moved by {shift}, view {Town.GetGameWidth()}");
+    });
+
     /// <summary>
     /// A bubble of waiting points that stands past the window's top or a side comes into view whole, and keeps clear of the
     /// status plates and of the plate of a building just finished, which is drawn over it.

@@ -50,6 +50,72 @@ public class TownFormTests
         Assert.Equal(RESCHARA_SEB.CH_WAIT_RIGHT, pose.GetValue(walking[1]));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_town_view_that_was_replaced_leaves_the_new_one_its_pictures(bool isReplaced) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        AppData root = AppData.GetInstance();
+        SelectForm old = root.frmSelect_!;
+        if (isReplaced)
+        {
+            root.frmSelect_ = new SelectForm();
+        }
+
+        old.Finish();
+        Assert.Equal(isReplaced, root.resSelect_ is not null && root.resBg_ is not null);
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void The_offer_of_a_directionality_holds_for_any_match_of_the_two_contents(int match) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Fixtures.MatchEverything(match);
+        var film = Fixtures.PlannedFilm(slotsOfEachKind: 2);
+        // Two ranks of 4 come to 8, one row past the end of the chances.
+        Assert.Equal(2 * match, film.GetCombinationRank(0) + film.GetCombinationRank(1));
+        var offer = typeof(SelectForm).GetMethod("OfferDirectionality", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
+        offer.Invoke(AppData.GetInstance().frmSelect_, [film]);
+
+        Assert.True(film.IsShowedDirectialityWindow);
+    });
+
+    [Fact]
+    public void The_developer_notes_stand_where_they_belong_among_the_town_draws() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var town = AppData.GetInstance().frmSelect_!;
+        Config.DEBUG = true;
+        AppData.GetInstance().On(AppData.SAVE_DATA_FLAG.DEBUG_NOMINATE);
+        town.SetGameSpeed(isHighSpeed: true);
+        var heard = new HeardTexts();
+        Graphics.Listener = heard;
+        try
+        {
+            game.Step();
+        }
+        finally
+        {
+            (Graphics.Listener, Config.DEBUG) = (null, false);
+        }
+
+        int At(Func<string, bool> match) => heard.Texts.FindIndex(text => match(text.Text));
+        int zoom = At(text => text.EndsWith('%')), place = At(text => text.StartsWith("X:", StringComparison.Ordinal));
+        int rate = ((int[])typeof(SelectForm).GetField("skipRate_", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(town)!)[1];
+        int speed = At(text => text == MyFormBase.LT("スキップx<0>", rate)), mark = At(text => text == MyFormBase.LT("必ずノミネート"));
+        int money = heard.Texts.FindIndex(text => text.Owner is StatusBarLeft or StatusBarRight);
+        Assert.All(new[] { zoom, place, speed, mark, money }, index => Assert.NotEqual(-1, index));
+        // The notes go under the plates; the reminder comes after the fade, on a line of its own above the speed.
+        Assert.True(speed < money && zoom < money && place < money && money < mark, string.Join(" | ", heard.Texts.Select(text => text.Text)));
+        Assert.True(heard.Texts[zoom].Area.Bottom <= heard.Texts[place].Area.Top);
+        Assert.True(heard.Texts[mark].Area.Top < heard.Texts[speed].Area.Top);
+        Assert.True(heard.Texts[mark].Size < heard.Texts[speed].Size);
+    });
+
     [Fact]
     public void A_carried_over_record_made_before_a_table_grew_fills_the_rows_it_holds_and_leaves_the_new_ones() => Isolation.Play(game =>
     {

@@ -49,3 +49,29 @@ internal static class TownPlay
         return GameDriver.Top is SelectForm;
     }
 }
+
+/// <summary>The texts that a frame draws, in their order, with where they stand and whose they are.</summary>
+internal sealed class HeardTexts : IDrawListener
+{
+    private readonly Stack<object> owners_ = new();
+
+    public List<(string Text, DrawnArea Area, int Size, object? Owner)> Texts { get; } = [];
+
+    public void Enter(object owner) => owners_.Push(owner);
+
+    public void Leave() => owners_.TryPop(out _);
+
+    public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Texts.Add((text, area, size, owners_.TryPeek(out var owner) ? owner : null));
+
+    public void Picture(DrawnArea area, DrawnArea? clip)
+    {
+    }
+
+    public void Fill(DrawnArea area, DrawnArea? clip, bool isOpaque)
+    {
+    }
+
+    public void Touch(DrawnArea area, int kind, int value)
+    {
+    }
+}

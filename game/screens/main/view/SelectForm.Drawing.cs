@@ -72,6 +72,7 @@ public sealed partial class SelectForm
         }
 
         Sun.DrawLensFlare(g, statusBarLeft.GetSeason(), camY_);
+        DrawDeveloperNotes(g);
         DrawStatusBars(g);
         if (IsEnableControl && !Captured)
         {
@@ -84,7 +85,7 @@ public sealed partial class SelectForm
         }
 
         subformFade_?.Draw(g);
-        DrawDeveloperNotes(g);
+        DrawNominationMark(g);
         subformScreenShot_?.Draw(g);
         subformCurtain_?.Draw(g);
     }
@@ -163,14 +164,22 @@ public sealed partial class SelectForm
 
         if (!Config.PTW)
         {
-            g.DrawString(FormattableString.Invariant($"{scale_}%  X:{camX_} Y:{camY_}"), 0, 32);
-        }
-
-        if (apdat_.IsOn(AppData.SAVE_DATA_FLAG.DEBUG_NOMINATE))
-        {
-            g.DrawString(LT("必ずノミネート"), 0, 44, Anchor.TopLeft, Ink.Red);
+            g.DrawString(FormattableString.Invariant($"{scale_}%"), 0, 32);
+            g.DrawString(FormattableString.Invariant($"X:{camX_} Y:{camY_}"), 0, 44);
         }
 
         g.PopFont();
+    }
+
+    /// <summary>The developer's reminder that every film is nominated, over everything but the screenshot and the curtain.</summary>
+    private void DrawNominationMark(Graphics g)
+    {
+        const int MarkFont = 8;
+        if (Config.DEBUG && apdat_.IsOn(AppData.SAVE_DATA_FLAG.DEBUG_NOMINATE))
+        {
+            g.PushFont(MarkFont);
+            g.DrawString(LT("必ずノミネート"), 0, 16, Anchor.TopLeft, Ink.Red);
+            g.PopFont();
+        }
     }
 }

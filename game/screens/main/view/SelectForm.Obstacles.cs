@@ -39,6 +39,7 @@ public sealed partial class SelectForm
         }
 
         apdat_.resBg_.DrawSebImg(g, x, place.y, (int)RESBG_SEB.CHIP, 0, (int)side, (int)RESBG_IMG.CHIP_10, FlipOf(strip));
+        // The plate goes on in the front pass, over the obstacle and the traffic, which would otherwise run across its words.
         if (side == Side.Front && !isCovered)
         {
             DrawExplanation(g, BuildExplain.TimeLineEventId.敷地を広げる, x + EndWidth / 2, place.y - 120);

@@ -58,9 +58,8 @@ public sealed partial class SelectForm
             return true;
         }
 
-        // Zoomed out, the layer is moved right to stay centred, and so needs more on its left.
-        int reach = WideTile * (1 + Math.Max(GetGameWidth() - ViewWidth, 0) / 2 / WideTile);
-        for (int x = -reach; x < Math.Max(GetGameWidth(), ViewWidth); x += WideTile)
+        var (first, end) = SkyTiles();
+        for (int x = first; x < end; x += WideTile)
         {
             DrawScenery(g, RESSELECT_SEB.BG, (int)SkyFrame.Sky, Look.Sky, x, ViewHeight - 50);
         }
@@ -83,6 +82,14 @@ public sealed partial class SelectForm
         }
 
         return true;
+    }
+
+    /// <summary>Where the sky's tiles start, and the x that they reach past, in the static layer.</summary>
+    public (int First, int End) SkyTiles()
+    {
+        // The layer is moved to stay centred on what the zoom shows: zoomed out it needs more on its left, zoomed in more on its right.
+        int reach = WideTile * (1 + Math.Max(GetGameWidth() - ViewWidth, 0) / 2 / WideTile);
+        return (-reach, Math.Max(GetGameWidth(), ViewWidth));
     }
 
     private void DrawScenery(Graphics g, RESSELECT_SEB animation, int frame, RESSELECT_IMG picture, int x, int y, int layer = Seb.AllLayers) =>

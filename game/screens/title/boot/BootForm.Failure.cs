@@ -16,6 +16,7 @@ public sealed partial class BootForm
             return formMan_.RemoveAllForms();
         }
 
+        // With no support address a report could go nowhere, so the player is not asked to send one.
         var canReport = apdat_.FlagCheck(AppData.FLAG.FIRST_BOOT) && !string.IsNullOrEmpty(Config.URL_SP);
         if (canReport && Notice.Ask(ErrorTitle, LT("<0>\n問題解決の為にエラー情報を送信して頂けませんか？\n（※個人情報は送信されません）", message)))
         {

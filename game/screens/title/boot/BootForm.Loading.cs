@@ -148,11 +148,22 @@ public sealed partial class BootForm
         TextLayout.AddPictograph("pic_sort_down", sortArrows, frame: 0, wait: 0, x: 1, y: 0, margin: 0);
         TextLayout.AddPictograph("pic_sort_up", sortArrows, frame: 1, wait: 0, x: 1, y: 0, margin: 0);
 
-        Data.Load(ReadArchive(AppData.RSRES.XLS), ref loadCnt_);
+        try
+        {
+            Data.Load(ReadArchive(AppData.RSRES.XLS), ref loadCnt_);
+        }
+        catch
+        {
+            Log.Print("xls load err : -1 line = -1");
+            throw;
+        }
+
         apdat_.characters_ = Data.charaData;
         apdat_.manualTexts_ = [.. Data.manualData.Select(row => row.texts)];
         apdat_.eventMsgs_ = [.. Data.eventMsgData.Select(row => row.text)];
         AppData.talks_ = [.. Data.talkData.Select(row => string.Join('\t', row.text))];
+        int registrationStep = Config.REGIST_ENABLE && apdat_.GetSaveValue(AppData.SYSSAVEI.REGIST_WAIT) <= 1 ? 1 : 0;
+        Log.Print($"読み込み={loadCnt_}/{11 + Data.num + registrationStep}");
 
         Image.SetSourceImageValidateFrames(SourceImageFrames);
         GC.Collect();

@@ -140,7 +140,12 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
         {
             Log.Info($"Creating the records failed: {refusal.Message}");
         }
+
+        Log.Print(SpaceText(store.GetSizeAvailable()));
     }
+
+    /// <summary>The save space as the log shows it, in bytes and in kilobytes to the hundredth.</summary>
+    public static string SpaceText(int bytes) => $"セーブデータ領域:{bytes}byte ({bytes / 1024}.{bytes % 1024 * 100 / 1024:D2}kb)";
 
     private void ApplyVolumes()
     {
