@@ -127,6 +127,22 @@ public sealed class GameViewTests : IDisposable
         Assert.Equal(Enumerable.Repeat(Canvas.KEY_5, frames), form.HeldKeys);
     }
 
+    [Theory]
+    [InlineData(GamePad.ID.SELECT, 1)]
+    [InlineData(GamePad.ID.MAX, 1)]
+    [InlineData(GamePad.ID.HITTEST, 0)]
+    public void APadKeyClicksItsValueUnlessItIsADeveloperSwitch(GamePad.ID id, int frames)
+    {
+        var pad = GamePad.GetInstance();
+        Show(g => pad.AddTouch(null, 100, 100, id, Canvas.KEY_5));
+        TouchComponent key = pad.GetComponent((int)id, Canvas.KEY_5)!;
+        float ratio = pad.GetScaleRatio() / 100;
+        host.Click((int)((key.x + key.width / 2) * ratio), (int)((key.y + key.height / 2) * ratio));
+
+        Assert.Equal(Enumerable.Repeat(Canvas.KEY_5, frames), form.HeldKeys);
+        Assert.Equal(id == GamePad.ID.HITTEST, pad.visibleTouchRange_);
+    }
+
     [Fact]
     public void TheFirstClickMarksARowTheSecondConfirmsAndOneElsewhereUnmarks()
     {
