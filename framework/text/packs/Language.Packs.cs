@@ -122,7 +122,7 @@ public static partial class Language
     {
         var records = new SortedDictionary<int, LangPackRecord>();
         LangPackRecord? current = null;
-        foreach (var (key, value) in PackText.ReadRows(langSource))
+        foreach (var (key, value) in PackText.CutCleanRows(langSource))
         {
             if (PackText.IsRecordKey(key, out int number))
             {

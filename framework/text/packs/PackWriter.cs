@@ -103,6 +103,7 @@ internal sealed partial class PackWriter(bool japanese, LanguagePack? known)
     [GeneratedRegex(@"^(<po=[^>]*>)+|(</po>)+\z")]
     private static partial Regex OuterPositionTags();
 
+    // A field left empty by its tags keeps its row: dropped, the rows after it would load as fields of the record before.
     private IEnumerable<string> GetFields(LangPackRecord record, List<(string Source, string Translation)> library) =>
         known?.Template.Find(record.Id)?.To is { Count: > 0 } translation
             ? translation

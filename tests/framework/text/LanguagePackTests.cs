@@ -361,6 +361,9 @@ public sealed class LanguagePackTests : MediaTest
 
         Assert.Equal([(2, "a|b|d")], records.Select(record => (record.Key, string.Join('|', record.Value.To))));
         Assert.Throws<InvalidDataException>(() => Language.ReadLangPackRecords("\"#-1\",\"a\""));
+
+        // A line without a comma joins the next, whose record then reads as no record, as it would load.
+        Assert.Equal([1], Language.ReadLangPackRecords("\"#00001\",\"a\"\nstray\n\"#00002\",\"b\"\n").Keys);
     }
 
     [Fact]
