@@ -330,6 +330,19 @@ public sealed class LanguagePackTests : MediaTest
         Assert.Equal(["Pellicule"], Assert.Single(Language.ReadLangPackRecords(copy!)).Value.To);
     }
 
+    [Fact]
+    public void A_shipped_pack_that_breaks_the_shortening_still_names_the_file()
+    {
+        Start("fr", "FR");
+        Language.SetLanguagePack(Language.PELKO_JAPANESE, null, false);
+        Assets["language.dat"] = Archive(("late/pack_bb.csv", Header + "#-1,Bobine"), ("late/" + PackTemplate.JapaneseFile, "40,text,0-1,映画"));
+        string? file = null;
+
+        Language.MakeLangPackTemplate(true, 117, ref file, out _, out string? copy, true);
+
+        Assert.Equal(("MyGame_bb.csv", null), (file, copy));
+    }
+
     [Theory]
     [InlineData(new[] { " 1,\"No\"\r\n0,Yes\n", "0,Oui\n1,\"Non\"\n2,Peut-être" }, "Yes=Oui No=Non")]
     [InlineData(new[] { "0,Yes" }, "")]
