@@ -331,6 +331,19 @@ public sealed class LanguagePackTests : MediaTest
     }
 
     [Fact]
+    public void A_debug_template_writes_the_active_packs_quotes_doubled_once()
+    {
+        Start("fr", "FR");
+        Language.LoadLanguagePack(Utf8(Header + "#1,\"Le \"\"\"\"film\"\"\"\"\"\n"), null);
+        Config.DEBUG = true;
+        string? file = null;
+
+        Language.MakeLangPackTemplate(false, 117, ref file, out string pack, out _, false);
+
+        Assert.Contains("\"#00001\",\"Le \"\"film\"\"\"", pack, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_shipped_pack_that_breaks_the_shortening_still_names_the_file()
     {
         Start("fr", "FR");
