@@ -196,6 +196,27 @@ public sealed class GameViewTests : IDisposable
         Assert.Equal([Canvas.KEY_SOFT2], form.HeldKeys);
     }
 
+    [Fact]
+    public void BeforeThereIsASystemSaveThePadShowsNoSoftKeysAndFailsNothing()
+    {
+        var printed = new List<string>();
+        var output = Log.Output;
+        (Config.PRINT, Log.Output) = (true, printed.Add);
+        try
+        {
+            form.SetSoftLabel("決定", "戻る", null, null);
+            host.Step(2);
+        }
+        finally
+        {
+            Log.Output = output;
+        }
+
+        Assert.True(AppData.GetInstance().IsSysSaveIntNull());
+        Assert.Null(GamePad.GetInstance().GetComponent((int)GamePad.ID.SOFT2, Canvas.KEY_SOFT2));
+        Assert.Empty(printed);
+    }
+
     [Theory]
     [InlineData("SITE", true)]
     [InlineData("Site", true)]
