@@ -76,7 +76,7 @@ public sealed partial class Balloon
                 g.ClipRect(area.Left, area.Top, area.Right - area.Left, area.Bottom - area.Top, true);
                 DrawFrame(g, shape, x, y);
                 DrawText(g, shape.Inner.Left + look.Left.Space - shape.Overhang, GetTextTop(shape) + (DefaultFontSize - size) / 2);
-                DrawSides(g, shape, size);
+                DrawSides(g, shape, g.GetFont(fontBuf_).GetHeight());
             }
         }
         finally

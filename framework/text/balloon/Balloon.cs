@@ -20,6 +20,7 @@ public sealed partial class Balloon
 
     private readonly List<Edges> maskList_ = [];
     private readonly List<Edges> coverList_ = [];
+    private readonly Font fontBuf_ = new();
 
     /// <summary>The copies handed to pictures, reused from frame to frame.</summary>
     private readonly List<Balloon> queuedCopies = [];

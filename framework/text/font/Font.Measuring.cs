@@ -79,6 +79,7 @@ public sealed partial class Font
 
     private float MeasureShown(TextFormat? lf, string shown) => Measure(shown, GetLocalizedSize(lf) is { } size ? GetPixels(size, true) : usedSize_);
 
+    // Spaces are measured as the spaces that are drawn, not as stand-in dots: our font engine keeps a text's end spaces.
     private float Measure(ReadOnlySpan<char> text, int height)
     {
         float scale = ScreenScale;

@@ -80,6 +80,7 @@ public sealed partial class Font
 
     public int GetStyle() => style_;
 
+    // A style tag in a text may carry any number; one that names no style draws plain rather than failing the text.
     public FontStyle GetFontStyle() => (uint)style_ < STYLE.Length ? STYLE[style_] : FontStyle.Normal;
 
     public void SetFace(int face) => face_ = face;

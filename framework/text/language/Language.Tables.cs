@@ -66,6 +66,7 @@ public static partial class Language
                 translation = AdjustMacroScope(Markup.RemoveLeadingPosition(translation));
             }
 
+            // A colour of fewer than six digits has no decimal spelling; it is kept as written rather than failing the table.
             string closedKey = Markup.ToDecimalColors(AdjustMacroScope(key));
             lookup.TryAdd(key, translation);
             lookup.TryAdd(closedKey, translation);

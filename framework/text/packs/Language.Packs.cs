@@ -114,15 +114,27 @@ public static partial class Language
 
     /// <summary>Shortens the translator's work: repeated names become formulas, and shipped translations are filled in.</summary>
     public static void OptimizeLanguagePack(
-        string data, string templateSource, out string? fileFooter, out string originalText, out string copyText, bool separate) =>
-        (fileFooter, originalText, copyText) = new PackOptimizer(data, new PackTemplate(templateSource)).Run(separate);
+        string data, string templateSource, out string? fileFooter, out string originalText, out string copyText, bool separate)
+    {
+        fileFooter = null;
+        var optimizer = new PackOptimizer(data, new PackTemplate(templateSource));
+        try
+        {
+            (_, originalText, copyText) = optimizer.Run(separate);
+        }
+        finally
+        {
+            // A failure after the shipped pack was found still names the file after it.
+            fileFooter = optimizer.Footer;
+        }
+    }
 
     /// <summary>A pack's records by number, with their translations as written.</summary>
     public static SortedDictionary<int, LangPackRecord> ReadLangPackRecords(string langSource, PackTemplate? template = null)
     {
         var records = new SortedDictionary<int, LangPackRecord>();
         LangPackRecord? current = null;
-        foreach (var (key, value) in PackText.ReadRows(langSource))
+        foreach (var (key, value) in PackText.CutCleanRows(langSource))
         {
             if (PackText.IsRecordKey(key, out int number))
             {

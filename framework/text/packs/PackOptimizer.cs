@@ -10,6 +10,9 @@ internal sealed class PackOptimizer(string data, PackTemplate template)
 
     private readonly List<LangPackRecord> records = [.. Language.ReadLangPackRecords(data, template).Values];
 
+    /// <summary>The letters that name the shipped pack whose translations are taken over, once it is found.</summary>
+    public string? Footer { get; private set; }
+
     /// <summary>The characters that are left to translate.</summary>
     private int Workload => records.Where(record => record is { RefRecord: null, RefOther: false }).Sum(record => record.To.Sum(text => text.Length));
 
@@ -26,6 +29,7 @@ internal sealed class PackOptimizer(string data, PackTemplate template)
         var shipped = ShippedPack.FindForDevice();
         if (shipped is not null)
         {
+            Footer = shipped.Footer;
             TakeOverTranslations(shipped);
         }
 
@@ -34,7 +38,7 @@ internal sealed class PackOptimizer(string data, PackTemplate template)
 
         string header = WriteHeader(data[..firstRecord], shipped);
         var isCopied = records.ToLookup(record => separate && (record.RefOther || record.RefRecord?.RefOther == true));
-        return (shipped?.Footer, Write(header, isCopied[false]), isCopied[true].Any() ? Write(header, isCopied[true]) : "");
+        return (Footer, Write(header, isCopied[false]), isCopied[true].Any() ? Write(header, isCopied[true]) : "");
     }
 
     private static string Write(string header, IEnumerable<LangPackRecord> records) =>

@@ -41,6 +41,9 @@ internal static class PackText
         }
     }
 
+    /// <summary>The rows of a pack's text cut as the loader cuts them, so that what is read of a pack is what would load.</summary>
+    public static IEnumerable<(string Key, string Value)> CutCleanRows(string text) => CutRows(Clean(text));
+
     public static bool IsRecordKey(string key, out int number)
     {
         number = 0;

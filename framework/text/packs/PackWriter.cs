@@ -26,7 +26,7 @@ internal sealed partial class PackWriter(bool japanese, LanguagePack? known)
             PackText.FormatRow("@appli", Invariant($"{Config.PID}{DoNotChange}")),
             PackText.FormatRow("@version", Invariant($"{version / 100}.{version % 100:D2}{DoNotChange}")),
             PackText.FormatRow("@author", "Your Name"),
-            .. new PackTemplate(TemplateSource).Records.Select(record => PackText.FormatRecord(record.Id, GetFields(record, library).Select(PackText.Escape))),
+            .. new PackTemplate(TemplateSource).Records.Select(record => PackText.FormatRecord(record.Id, GetFields(record, library))),
         ];
         return string.Join('\n', rows);
     }
@@ -103,10 +103,15 @@ internal sealed partial class PackWriter(bool japanese, LanguagePack? known)
     [GeneratedRegex(@"^(<po=[^>]*>)+|(</po>)+\z")]
     private static partial Regex OuterPositionTags();
 
+    // A field left empty by its tags keeps its row: dropped, the rows after it would load as fields of the record before.
     private IEnumerable<string> GetFields(LangPackRecord record, List<(string Source, string Translation)> library) =>
         known?.Template.Find(record.Id)?.To is { Count: > 0 } translation
-            ? translation
+            ? translation.Select(text => QuotesOrPair().Replace(text, "\"\""))
             : record.From
                 .Select(text => record.File == LangPackRecord.BuiltInFile && !Config.DEBUG ? TakeTranslation(library, text) : text)
-                .Select(text => OuterPositionTags().Replace(text, ""));
+                .Select(text => PackText.Escape(OuterPositionTags().Replace(text, "")));
+
+    /// <summary>A quote of a known translation is doubled, and a pair already doubled stays one pair.</summary>
+    [GeneratedRegex("\"\"?")]
+    private static partial Regex QuotesOrPair();
 }

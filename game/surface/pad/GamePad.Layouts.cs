@@ -42,6 +42,11 @@ public sealed partial class GamePad
             g.Scale(GetScaleRatio());
             PlaceKeys(g);
         }
+        catch (Exception e)
+        {
+            // The keys not placed this frame are tried again in the next; the game view and the banner still draw.
+            Log.Info(e);
+        }
         finally
         {
             g.Scale(100);

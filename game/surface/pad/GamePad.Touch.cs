@@ -10,8 +10,11 @@ public sealed partial class GamePad
     private const int SupportPressMillis = 5000;
     private const int HideKeysPressMillis = 1000;
 
-    /// <summary>When the current touch went down, until its long press has fired.</summary>
-    private long? pressTime_;
+    /// <summary>When the current touch went down on the site key, until its long press has fired.</summary>
+    private long? webTouchBegin_;
+
+    /// <summary>When the current touch went down on a pad switch, until its long press has fired.</summary>
+    private long? padTouchBegin_;
 
     protected override void OnTouchEvent(TouchEvent evt)
     {
@@ -41,9 +44,13 @@ public sealed partial class GamePad
         {
             canvas_.KeyUp(value);
         }
-        else if (id == ID.WEB || (id is ID.PAD_ON or ID.PAD_OFF && type == TYPE_LOST))
+        else if (id == ID.WEB)
         {
-            pressTime_ = null;
+            webTouchBegin_ = null;
+        }
+        else if (id is ID.PAD_ON or ID.PAD_OFF && type == TYPE_LOST)
+        {
+            padTouchBegin_ = null;
         }
     }
 
@@ -83,8 +90,15 @@ public sealed partial class GamePad
 
     private void OnPress(ID id, int value)
     {
-        pressTime_ = JSystem.CurrentTimeMillis();
-        if (IsHeldKey(id))
+        if (id == ID.WEB)
+        {
+            webTouchBegin_ = JSystem.CurrentTimeMillis();
+        }
+        else if (id is ID.PAD_ON or ID.PAD_OFF && Config.DEBUG && !Config.PTW)
+        {
+            padTouchBegin_ = JSystem.CurrentTimeMillis();
+        }
+        else if (IsHeldKey(id))
         {
             canvas_.KeyDown(value, true);
         }
@@ -99,10 +113,10 @@ public sealed partial class GamePad
     {
         switch (id)
         {
-            case ID.WEB when TakeLongPress(SupportPressMillis):
+            case ID.WEB when TakeLongPress(ref webTouchBegin_, SupportPressMillis):
                 OfferSupport();
                 break;
-            case ID.PAD_ON or ID.PAD_OFF when Config.DEBUG && !Config.PTW && TakeLongPress(HideKeysPressMillis):
+            case ID.PAD_ON or ID.PAD_OFF when Config.DEBUG && !Config.PTW && TakeLongPress(ref padTouchBegin_, HideKeysPressMillis):
                 hideDebugButton_ = !hideDebugButton_;
                 ClearTouchComponent();
                 break;
@@ -118,7 +132,7 @@ public sealed partial class GamePad
     {
         switch (id)
         {
-            case <= ID.WEB or ID.SELECT or ID.DEBUG:
+            case <= ID.WEB or ID.SELECT or ID.DEBUG or > ID.PROFILE:
                 canvas_.KeyClick(value);
                 break;
             case ID.HITTEST:
@@ -149,10 +163,10 @@ public sealed partial class GamePad
         }
     }
 
-    private bool TakeLongPress(int millis)
+    private static bool TakeLongPress(ref long? pressTime, int millis)
     {
-        bool isLong = JSystem.CurrentTimeMillis() - pressTime_ > millis;
-        pressTime_ = isLong ? null : pressTime_;
+        bool isLong = JSystem.CurrentTimeMillis() - pressTime > millis;
+        pressTime = isLong ? null : pressTime;
         return isLong;
     }
 

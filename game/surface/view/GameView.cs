@@ -85,14 +85,14 @@ public sealed partial class GameView : SurfaceBase
         }
     }
 
-    private static void DrawShadedText(Graphics g, string text, Rect box)
+    private static void DrawShadedText(Graphics g, string text, Rect box, int textTop = 0)
     {
         g.SetColor(0, 0, 0);
         g.SetRenderMode(Graphics.OP_ADD, 128, 128);
         g.FillRect(box.X, box.Y, box.Width, box.Height);
         g.SetRenderMode();
         g.SetColor(255, 255, 255);
-        g.DrawString(text, box.X + 1, box.Y);
+        g.DrawString(text, box.X + 1, box.Y + textTop);
     }
 
     private void DrawDeveloperOverlays(Graphics g)
@@ -113,7 +113,7 @@ public sealed partial class GameView : SurfaceBase
         if (Config.SHOW_MEM && !pad.IsHide())
         {
             string free = JRuntime.GetRuntime().FreeMemory().ToString(CultureInfo.InvariantCulture);
-            DrawShadedText(g, free, new Rect(GetX() + 15, GetY(), outerFont_.StringWidth(free) + 2, 14));
+            DrawShadedText(g, free, new Rect(GetX() + 15, GetY(), outerFont_.StringWidth(free) + 2, 14), 1);
         }
     }
 

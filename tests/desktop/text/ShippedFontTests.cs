@@ -1,3 +1,4 @@
+using Pelko.Engine;
 using Pelko.Skia;
 
 namespace Glimmerfold.Desktop.Tests;
@@ -33,6 +34,18 @@ public sealed class ShippedFontTests : IDisposable
         }
 
         Assert.Equal(family, SkiaFontEngine.FindShippedTypeface(folder.FullName)?.FamilyName);
+    }
+
+    [Fact]
+    public void SpacesAtATextsEndsAreMeasuredAsTheSpacesThatAreDrawn()
+    {
+        var engine = new SkiaFontEngine();
+        var style = new TextStyle(engine.Load("Fonts/default"), 24);
+
+        float word = engine.Measure("ab", style);
+        float space = engine.Measure(" a b ", style) - engine.Measure("a b", style);
+        Assert.True(space > 0);
+        Assert.Equal(engine.Measure("a b", style) - word, space / 2, 1f);
     }
 
     [Fact]

@@ -330,6 +330,32 @@ public sealed class LanguagePackTests : MediaTest
         Assert.Equal(["Pellicule"], Assert.Single(Language.ReadLangPackRecords(copy!)).Value.To);
     }
 
+    [Fact]
+    public void A_debug_template_writes_the_active_packs_quotes_doubled_once()
+    {
+        Start("fr", "FR");
+        Language.LoadLanguagePack(Utf8(Header + "#1,\"Le \"\"\"\"film\"\"\"\"\"\n"), null);
+        Config.DEBUG = true;
+        string? file = null;
+
+        Language.MakeLangPackTemplate(false, 117, ref file, out string pack, out _, false);
+
+        Assert.Contains("\"#00001\",\"Le \"\"film\"\"\"", pack, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_shipped_pack_that_breaks_the_shortening_still_names_the_file()
+    {
+        Start("fr", "FR");
+        Language.SetLanguagePack(Language.PELKO_JAPANESE, null, false);
+        Assets["language.dat"] = Archive(("late/pack_bb.csv", Header + "#-1,Bobine"), ("late/" + PackTemplate.JapaneseFile, "40,text,0-1,映画"));
+        string? file = null;
+
+        Language.MakeLangPackTemplate(true, 117, ref file, out _, out string? copy, true);
+
+        Assert.Equal(("MyGame_bb.csv", null), (file, copy));
+    }
+
     [Theory]
     [InlineData(new[] { " 1,\"No\"\r\n0,Yes\n", "0,Oui\n1,\"Non\"\n2,Peut-être" }, "Yes=Oui No=Non")]
     [InlineData(new[] { "0,Yes" }, "")]
@@ -361,6 +387,9 @@ public sealed class LanguagePackTests : MediaTest
 
         Assert.Equal([(2, "a|b|d")], records.Select(record => (record.Key, string.Join('|', record.Value.To))));
         Assert.Throws<InvalidDataException>(() => Language.ReadLangPackRecords("\"#-1\",\"a\""));
+
+        // A line without a comma joins the next, whose record then reads as no record, as it would load.
+        Assert.Equal([1], Language.ReadLangPackRecords("\"#00001\",\"a\"\nstray\n\"#00002\",\"b\"\n").Keys);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed class TextLayoutTests : MediaTest
     [InlineData("left<br><po=r>end", 60, "left@0,0|end@42,0")]
     [InlineData("a<si=24>B</si><CO=1>", -1, "a@0,6|B@6,0|<CO=1>@18,6")]
     [InlineData("<po=cm>ab", -1, "ab@-6,-6")]
+    [InlineData("<st=7>ab</st>", -1, "ab@0,0")]
     [InlineData("ゐゐ\u3099ゑ", 24, "ゐゐ\u3099@0,0|ゑ@0,12")]
     [InlineData("ゐゐ\u3099\u3099ゑ", 24, "ゐゐ\u3099\u3099@0,0|ゑ@0,12")]
     [InlineData("ゐゐ。ゑ」", 24, "ゐゐ@0,0|。ゑ@0,12|」@0,24")]

@@ -13,6 +13,7 @@ public sealed class TranslationTests : MediaTest
         ["上<br>下", "Up<br>Down"],
         ["左\\t右", "L\\tR"],
         ["<co=60, 100, 200>青～", "Blue"],
+        ["<co=F00>赤", "Red"],
     ]);
 
     [Theory]
@@ -31,6 +32,7 @@ public sealed class TranslationTests : MediaTest
     [InlineData("映画\t 春 ", "Film\tSpring")]
     [InlineData("<co=3C64C8>青～", "Blue")]
     [InlineData("<co=60,100,200>青〜</co>", "Blue")]
+    [InlineData("<co=f00>赤</co>", "Red")]
     [InlineData("ﾒｯｾｰｼﾞ", "Message")]
     [InlineData("メッセージ", "Message")]
     [InlineData("ﾆｯｸﾈｰﾑ ", "nickname")]

@@ -127,6 +127,22 @@ public sealed class GameViewTests : IDisposable
         Assert.Equal(Enumerable.Repeat(Canvas.KEY_5, frames), form.HeldKeys);
     }
 
+    [Theory]
+    [InlineData(GamePad.ID.SELECT, 1)]
+    [InlineData(GamePad.ID.MAX, 1)]
+    [InlineData(GamePad.ID.HITTEST, 0)]
+    public void APadKeyClicksItsValueUnlessItIsADeveloperSwitch(GamePad.ID id, int frames)
+    {
+        var pad = GamePad.GetInstance();
+        Show(g => pad.AddTouch(null, 100, 100, id, Canvas.KEY_5));
+        TouchComponent key = pad.GetComponent((int)id, Canvas.KEY_5)!;
+        float ratio = pad.GetScaleRatio() / 100;
+        host.Click((int)((key.x + key.width / 2) * ratio), (int)((key.y + key.height / 2) * ratio));
+
+        Assert.Equal(Enumerable.Repeat(Canvas.KEY_5, frames), form.HeldKeys);
+        Assert.Equal(id == GamePad.ID.HITTEST, pad.visibleTouchRange_);
+    }
+
     [Fact]
     public void TheFirstClickMarksARowTheSecondConfirmsAndOneElsewhereUnmarks()
     {
@@ -178,6 +194,27 @@ public sealed class GameViewTests : IDisposable
         host.Click(width - 40, height - 30);
 
         Assert.Equal([Canvas.KEY_SOFT2], form.HeldKeys);
+    }
+
+    [Fact]
+    public void BeforeThereIsASystemSaveThePadShowsNoSoftKeysAndFailsNothing()
+    {
+        var printed = new List<string>();
+        var output = Log.Output;
+        (Config.PRINT, Log.Output) = (true, printed.Add);
+        try
+        {
+            form.SetSoftLabel("決定", "戻る", null, null);
+            host.Step(2);
+        }
+        finally
+        {
+            Log.Output = output;
+        }
+
+        Assert.True(AppData.GetInstance().IsSysSaveIntNull());
+        Assert.Null(GamePad.GetInstance().GetComponent((int)GamePad.ID.SOFT2, Canvas.KEY_SOFT2));
+        Assert.Empty(printed);
     }
 
     [Theory]
