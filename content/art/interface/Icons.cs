@@ -192,17 +192,15 @@ public static partial class Icons
             .Outline(Black);
     }
 
-    /// <summary>A cup on a plinth, no taller than a list's row of 18 with its outline, so that the trophies of two rows stand clear.</summary>
+    /// <summary>A cup on a plinth, two short of a list's row of 18 with its outline, so that the trophies of two rows stand clear.</summary>
     public static Picture Trophy(Ramp metal) => Picture.Grid("""
         ...4555444332
         ...2222222221
         4444544443332332
         4..4544443332..2
-        4..4544443332..2
         .4.4454433332.2
         ..44444433322
         .....443332
-        ......4332
         .......42
         ......4432
         .....444332
