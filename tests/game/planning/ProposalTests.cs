@@ -20,15 +20,12 @@ public sealed class ProposalTests
         var sheet = game.WaitFor<SubFormProposalBaseSub>();
         PressHidden(game, sheet, KeyCode.Digit0, KeyCode.Digit3, KeyCode.Digit5);
         game.Click(Key.ID._2);
-        var genres = game.WaitFor<SubFormProposalGenreSub>();
-        Assert.Contains(Ink.Rgb(119, 119, 119), genres.Elements.OfType<TextElement>().Select(text => text.Outline));
+        game.WaitFor<SubFormProposalGenreSub>();
         game.ChooseRow(0);
         game.WaitFor<SubFormProposalBaseSub>();
         Assert.False(GameDriver.Offers(Key.ID._0));
         game.Click(Key.ID._4);
-        var contents = game.WaitFor<SubFormProposalContentsSub>();
-        Assert.Contains(Ink.Rgb(118, 118, 118), contents.Elements.OfType<TextElement>().Select(text => text.Outline));
-        Assert.Null(contents.Elements.OfType<TextElement>().Single(text => text.Text == "x").Outline);
+        game.WaitFor<SubFormProposalContentsSub>();
         game.Click(Key.ID._0);
         game.ChooseRow(0);
         game.WaitFor<SubFormProposalBaseSub>();

@@ -16,12 +16,14 @@ public class SubFormProposalContents : GenreListScreen
                 Rows(
                     1,
                     1,
-                    IconCaption(() => Item.Info.GetData().name_, 27, 10, Rgb(118, 118, 118)),
+                    // The name lies across the icon: a mid-grey outline is lost on the pale pictures of a desktop window, a dark one reads.
+                    IconCaption(() => Item.Info.GetData().name_, 27, 10, Ink.Dark),
                     3,
                     0,
                     (name, grade, place) => Grade(Text(name, 76 + 45 * place, 18, size: 8, SkyInk).Fit(26), grade, 102 + 45 * place),
                     Text(() => Item.Cost, Right(-12), 3, size: 10, Rgb(31, 31, 31)),
-                    Text("x", 46, 5, size: 6, Rgb(202, 202, 202)).Anchored(Anchor.TopRight),
+                    // Our icons fill their cell, so the count's mark lands on the picture rather than the plate's dark strip: an outline keeps it legible there.
+                    Text("x", 46, 5, size: 6, Rgb(202, 202, 202)).Anchored(Anchor.TopRight).Outlined(Rgb(64, 64, 64)),
                     Figure(() => Item.Info.GenrePossessionNum, 60, 11, scale: 30).Padded(-4).Anchored(Anchor.BottomRight),
                     Veil(alpha: 60).FillsParent().When(() => Item.Info.GenrePossessionNum < 1),
                     // Pinned at the card's corner, across the row's frame, where the check mark leaves it room.

@@ -21,7 +21,8 @@ public class SubFormProposalGenre : GenreListScreen
                 Rows(
                     0,
                     0,
-                    IconCaption(() => Item.Info.GetData().name_, 28, 8, Rgb(119, 119, 119)),
+                    // The name lies across the icon: a mid-grey outline is lost on the pale pictures of a desktop window, a dark one reads.
+                    IconCaption(() => Item.Info.GetData().name_, 28, 8, Ink.Dark),
                     2,
                     2,
                     (name, grade, place) => Grade(Text(name, GradeRights[place], 20, size: 8, SkyInk).Anchored(Anchor.MiddleRight).Fit(32), grade, GradeMarks[place]),
