@@ -16,7 +16,8 @@ public class SubFormHighscore : LayoutScreen
             Box(10, 128, 220, 20, Rgb(136, 148, 168))[
                 Text("エンディングを迎えると集計されます", Centre(), Middle(), size: 10, Ink.White).Fit(212)],
             Picture(RESEVENT_IMG.BG00, 11, 32, 218, 96).Scenery(),
-            Text(() => companyName_, Centre(), 39, size: 12, Ink.White).Outlined(Rgb(127, 127, 127)),
+            // A dark outline, not a mid grey: white in grey is lost on the banner's pale rays.
+            Text(() => companyName_, Centre(), 39, size: 12, Ink.White).Outlined(Ink.Dark),
             Number(RESGAME_SEB.NUM_3X, () => hightScore_, 217, 63).Anchored(Anchor.MiddleRight).Padded(-4).Scaled(50).When(() => isVisiblePlayer_),
             Sprite(RESCHARA_SEB.CH_DIRECTOR_RIGHT, 119, 122).Wearing(() => playerImageId_).Scaled(200).When(() => isVisiblePlayer_),
             Stock.Still(RESGAME_IMG.CHARA00, 16, 64, size: 60),

@@ -18,7 +18,8 @@ public class RecordScreenTests
         Assert.Equal(isHeld, screen.Elements.OfType<NumberElement>().Single().IsShown);
         Assert.Equal(isHeld, screen.Elements.OfType<SpriteElement>().Single().IsShown);
 
-        Assert.Equal(Ink.Rgb(127, 127, 127), screen.Elements.OfType<TextElement>().Single(text => text.Text == "<0>").Outline);
+        // A mid-grey edge would lose the holder's name on the banner's pale rays.
+        Assert.Equal(Ink.Dark, screen.Elements.OfType<TextElement>().Single(text => text.Text == "<0>").Outline);
 
         // The close button has no press picture, so it closes at once rather than after a swell.
         game.Click(Key.ID._1);

@@ -7,7 +7,7 @@ internal sealed partial class EventBackdrops
     private static Picture Party()
     {
         Picture[] confetti = [.. new[] { Red, Teal, Plum, Blue }.Select(dye => Picture.Grid("43\n.3", dye))];
-        return Shell(64, Brush.Rays(Middle, 60, 14, Brass[2], Brass[3]), Brush.Planks(Wood.Shifted(1), 34, 5))
+        return Shell(64, Brush.Rays(Middle, 60, 14, Brass[4], Brass[5]), Brush.Planks(Wood.Shifted(1), 34, 5))
             .Dado(64, 14, Teal, panel: 18)
             .Ellipse(36, 70, 146, 23, Red[1])
             .Ellipse(37, 70, 144, 21, Red[2])
