@@ -192,24 +192,22 @@ public static partial class Icons
             .Outline(Black);
     }
 
-    /// <summary>A cup on a plinth, no taller than a list's row of 18 with its outline, so that the trophies of two rows stand clear.</summary>
+    /// <summary>A cup on a plinth, two short of a list's row of 18 and of its cell's width with its outline, so that it stands clear of its neighbours and its row's name.</summary>
     public static Picture Trophy(Ramp metal) => Picture.Grid("""
-        ...4555444332
-        ...2222222221
-        4444544443332332
-        4..4544443332..2
-        4..4544443332..2
-        .4.4454433332.2
-        ..44444433322
-        .....443332
-        ......4332
-        .......42
-        ......4432
-        .....444332
-        ....WWWWWWww
-        ....wwYYYYwd
-        ....wwwwwwwd
-        ...ddddddddDD
+        ..4555444332
+        ..2222222221
+        44454444333232
+        4.4544443332.2
+        .444544333322
+        .44444433322
+        ....443332
+        ......42
+        .....4432
+        ....444332
+        ...WWWWWWww
+        ...wwYYYYwd
+        ...wwwwwwwd
+        ..ddddddddDD
         """, metal).Outlined(Black);
 
     /// <summary>A round face; the grid holds its features.</summary>

@@ -32,15 +32,14 @@ public sealed partial class ShaderBuilder
         BlendFunction.Keep,
         AlphaTest.Visible,
         bits.Has(NAMEBIT_MASKMODE) ? StencilMode.Erase : StencilMode.Mark,
-        DepthTest: !bits.Has(NAMEBIT_GUI));
+        DepthTest: true);
 
-    // Immediate draws always find the depth buffer clear and never write to it, so they skip the test.
     private static RenderState DrawingState(FeatureBits bits) => new(
         SourceOf(bits),
         BlendOf(bits),
         AlphaTestOf(bits),
         bits.Has(NAMEBIT_USECLIP) ? StencilMode.Inside : StencilMode.Ignore,
-        DepthTest: !bits.Has(NAMEBIT_GUI),
+        DepthTest: true,
         DepthWrite: !bits.Has(NAMEBIT_GUI | NAMEBIT_TRANSPARENT));
 
     private static int DrawingQueue(FeatureBits bits)

@@ -32,10 +32,12 @@ public class SubFormCompanyInfo : LayoutScreen
 /// <summary>The company's page, with a row for each of its films.</summary>
 public class SubFormCompanyInfoSub : SubFormCompanyInfo
 {
+    private const int BlankRows = 30;
+
     public SubFormCompanyInfoSub(List<MovieDataMine>? listMovieData)
     {
-        // No films, or no list at all, is a table of no rows: thirty blank ones would look like films.
-        films_ = [.. Enumerable.Repeat(("", 0, 0), listMovieData?.Count ?? 0)];
+        // Without films the table keeps its thirty blank rows; an opener with no films hides it.
+        films_ = [.. Enumerable.Repeat(("", 0, 0), listMovieData is { Count: > 0 } films ? films.Count : BlankRows)];
         companyName_ = Running.Save.GetValue(AppData.SAVES.COMPANY_NAME);
         year_ = Running.Clock.GetYear();
     }

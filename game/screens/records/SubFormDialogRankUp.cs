@@ -17,7 +17,7 @@ public class SubFormDialogRankUp : LayoutScreen<SubFormDialogRankUp.TimeLineEven
     protected int starX;
 
     protected int[] imageIdChara = new int[2];
-    protected RepeatElement stars_ = null!;
+    protected ListElement stars_ = null!;
     protected SpriteElement numberedStar_ = null!;
     protected TextElement starLabel_ = null!;
 
@@ -37,7 +37,7 @@ public class SubFormDialogRankUp : LayoutScreen<SubFormDialogRankUp.TimeLineEven
         Emitter(0, 0, 0, 0, life: 75).FullScreen().Every(2).Falls(sway: 15, swayFrames: 15)[Sprite(RESGAME_SEB.PAPER_STORM0, 0, 1)],
         Window("", 200, 100).Framed(RESEVENT_IMG.WINDOW_RANK_UP)[
             Picture(RESEVENT_IMG.WINDOW_RANK_UP, 0, 0, 200, 100).Faded(50).OnKey(Key.ID._0).Reach(20, 100),
-            Repeat(35, 31, cell: (StarPitch, 24), columns: AppData.TopRank).As(out stars_)[
+            List(35, 31, cell: (StarPitch, 24), rows: 1, () => AppData.TopRank, columns: AppData.TopRank).OneTouch().As(out stars_)[
                 Sprite(RESCOM_SEB.COMPANY_SCORE_LARGE, 1, 0).AtFrame(() => Row < litStars_ ? 1 : 0)],
             // Set where the stamp lands, the row's middle cell: three units aside, the two stars showed as one doubled.
             Sprite(RESCOM_SEB.COMPANY_SCORE_LARGE, 88, 31).AtFrame(1).Hidden().As(out numberedStar_),

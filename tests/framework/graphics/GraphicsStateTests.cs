@@ -372,6 +372,21 @@ public sealed class GraphicsStateTests : ShellTest
         Assert.Equal((true, true, false), (builder.Equals(shader), builder.Equals("Pelko/GUI/Shape"), builder.Equals("Pelko/Shape")));
     }
 
+    /// <summary>Only a clear passes every depth; drawing and clip marking test it in the screen's pass too.</summary>
+    [Theory]
+    [InlineData(0x11, true, false)]
+    [InlineData(0x10110, true, true)]
+    [InlineData(0x200, true, false)]
+    [InlineData(0x3, true, false)]
+    [InlineData(0x2, true, false)]
+    [InlineData(0x60000, false, true)]
+    [InlineData(0x80000, false, false)]
+    public void OnlyAClearSkipsTheDepthTest(int nameId, bool tests, bool writes)
+    {
+        RenderState state = ShaderBuilder.ToShader(nameId).State;
+        Assert.Equal((tests, writes), (state.DepthTest, state.DepthWrite));
+    }
+
     [Fact]
     public void AFadedStringIsRasterisedOpaqueSoItsImageServesEveryStepOfTheFade()
     {

@@ -242,6 +242,22 @@ public class MenuTests
     });
 
     [Fact]
+    public void TheNameFieldOffersTheStoredNameEvenWhereItMatchesAGameWord() => Isolation.Play(game =>
+    {
+        // A player in Japanese may name someone with a word the game translates; in English the name stays theirs.
+        const string stored = "監督";
+        Assert.NotEqual(stored, MyFormBase.LT(stored));
+        var dialog = game.Boot().Open(new SubFormDialogInputNameSub("", stored));
+        var entry = game.Host.Device.TextEntry;
+        entry.StaysOpen = true;
+        game.Click("名前をつける");
+        Assert.Equal(stored, entry.Shown[^1].Text);
+        entry.Close();
+        game.WaitUntil(() => dialog.IsFinished);
+        Assert.Equal(stored, dialog.CharaName);
+    });
+
+    [Fact]
     public void TurningAPageIsSilentButBackSoundsItsCancel() => Isolation.Play(game =>
     {
         game.Boot().Open(new SubFormManualSub());

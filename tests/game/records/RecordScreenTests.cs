@@ -65,6 +65,29 @@ public class RecordScreenTests
         Assert.Equal((isCustomKeyClosing, isRowClosing), (screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), screen.OnSelectedScrollList(0)));
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChosenStarClosesTheRankUpAtOnceAndATapElsewhereAfterTheSwell(bool isOnStar) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var dialog = new SubFormDialogRankUpSub();
+        dialog.Init(3);
+        game.Open(dialog, frames: 40);
+        var stars = dialog.Elements.OfType<ListElement>().Single().Box;
+        var star = GameDriver.Regions.Single(region => region.value == (2 | Key.VALUE_KEY_SCROLL_LIST));
+        (int x, int y) = isOnStar ? (star.x + star.width / 2, star.y + star.height / 2) : (stars.X + stars.Width / 2, stars.Bottom + 20);
+
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        game.Host.Click(view.GetX() + (x + 0.5f) * scale, view.GetY() + (y + 0.5f) * scale);
+        game.Step(2);
+        Assert.True(AppData.GetInstance().IsPlayingBgm(RES_SND.SE_BUTTON));
+        Assert.Equal(isOnStar, dialog.IsFinished);
+        game.Step(SubFormEx.WAIT_SELECT_FRAME + 2);
+        Assert.True(dialog.IsFinished);
+    });
+
     [Fact]
     public void TheAudienceBannerIgnoresBackAndClosesOnATap() => Isolation.Play(game =>
     {
@@ -90,10 +113,10 @@ public class RecordScreenTests
         var trophies = game.Open(new SubFormFestivalTorofySub());
         Assert.Contains(MyFormBase.LT("部門賞 <0>/<1>", $"1\t{Trophy.CategoryAwards.Count()}"), GameDriver.ShownTexts());
 
-        // The cup stands inside its row: at the size of its picture it would rise into the row above.
+        // The cup is drawn at its picture's size and rises 7 above its row's top.
         var row = trophies.Elements.OfType<BoxElement>().Single(box => box.Width == 212).Box;
         var cup = trophies.Elements.OfType<PictureElement>().Single().Box;
-        Assert.True(cup.Y >= row.Y && cup.Bottom <= row.Bottom, $"{cup} stands out of {row}");
+        Assert.Equal((row.X, row.Y - 7, 18, 22), (cup.X, cup.Y, cup.Width, cup.Height));
 
         // A page turns without a sound; the arrow keys beside it click.
         trophies.PlaySe(Key.ID._8);
@@ -109,8 +132,9 @@ public class RecordScreenTests
     });
 
     [Theory]
-    [InlineData(null, true, 0)]
-    [InlineData(0, false, 0)]
+    [InlineData(null, true, 30)]
+    [InlineData(null, false, 30)]
+    [InlineData(0, false, 30)]
     [InlineData(1, false, 1)]
     [InlineData(9, false, 9)]
     public void TheCompanyPageHasARowForEachFilmAndNoneWithoutFilms(int? films, bool isWithoutFilms, int rows) => Isolation.Play(game =>

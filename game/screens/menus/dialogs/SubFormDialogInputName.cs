@@ -25,7 +25,7 @@ public sealed class SubFormDialogInputNameSub(string? strExplain, string default
     {
         if (keyId == Key.ID._1)
         {
-            new Surfaces.Panels.MainPanel(LT("出演者の名前"), LT(CharaName), NameLength).Show(canvas_, OnNameEntered);
+            new Surfaces.Panels.MainPanel(LT("出演者の名前"), CharaName, NameLength).Show(canvas_, OnNameEntered);
         }
         else if (keyId == Key.ID.BACK)
         {
