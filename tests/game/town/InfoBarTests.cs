@@ -104,6 +104,14 @@ public class InfoBarTests
         game.StartNewGame();
         InfoBarController bars = Town.InfoBarController;
         int[] held = [.. Town.genreInfos.Select(Held)];
+
+        // One theme is won twice at the start, as a building may find it again: the lot alone rarely does so this early.
+        int group = Data.genreData.First(row => row?.type_ == 1).groupIdForBuilding;
+        int first = Root.GetNewContentId(group, AppData.GenreGetKind.BUILDING);
+        for (int tries = 0; tries < 100 && Root.GetNewContentId(group, AppData.GenreGetKind.BUILDING) != first; tries++)
+        {
+        }
+
         var told = new HashSet<InfoBarControl>();
         for (int step = 0; step < 400; step++)
         {

@@ -140,6 +140,9 @@ public class LotInputTests
             Town.SetCameraPosition(Town.GetGameWidth() * middle / 100 - x, Town.camY);
             Town.selectBuildingNumber = was == Selected ? studio.buildingNumber : None;
             game.Step(3);
+
+            // Walkers stand aside, or a tap on the pavement could land on one and talk to it instead.
+            Town.charaManager.GetListChara().ForEach(walker => walker.charaX = x + 2000);
             game.ClickLot(x + across, up);
             bool isSelected = Town.selectBuildingNumber == studio.buildingNumber;
             seen.Add($"{where}: {(isSelected ? "selected" : "not selected")}");
