@@ -5,6 +5,8 @@ using static Glimmerfold.Screens.Key;
 namespace Glimmerfold.Tests;
 
 /// <summary>The game's surfaces under one form, on a screen of one pixel to the unit.</summary>
+// Two tests here listen to the shared log with printing on, so nothing else may print into it meanwhile.
+[Collection(nameof(GameViewTests))]
 public sealed class GameViewTests : IDisposable
 {
     private static readonly Type[] Singletons =
@@ -200,7 +202,7 @@ public sealed class GameViewTests : IDisposable
     public void BeforeThereIsASystemSaveThePadShowsNoSoftKeysAndFailsNothing()
     {
         var printed = new List<string>();
-        var output = Log.Output;
+        var (print, output) = (Config.PRINT, Log.Output);
         (Config.PRINT, Log.Output) = (true, printed.Add);
         try
         {
@@ -209,7 +211,7 @@ public sealed class GameViewTests : IDisposable
         }
         finally
         {
-            Log.Output = output;
+            (Config.PRINT, Log.Output) = (print, output);
         }
 
         Assert.True(AppData.GetInstance().IsSysSaveIntNull());
@@ -287,7 +289,7 @@ public sealed class GameViewTests : IDisposable
     public void AnEnterRegionLogsEveryEventAndTakesItsValueWhileHeld()
     {
         var printed = new List<string>();
-        var output = Log.Output;
+        var (print, output) = (Config.PRINT, Log.Output);
         (Config.PRINT, Log.Output) = (true, printed.Add);
         try
         {
@@ -296,7 +298,7 @@ public sealed class GameViewTests : IDisposable
         }
         finally
         {
-            Log.Output = output;
+            (Config.PRINT, Log.Output) = (print, output);
         }
 
         Assert.Equal(3, GameView.Get(GameView.VALUE_SELECT));
@@ -448,3 +450,6 @@ public sealed class GameViewTests : IDisposable
         public override void OnDraw() => GetFormManager().OnDraw();
     }
 }
+
+[CollectionDefinition(nameof(GameViewTests), DisableParallelization = true)]
+public sealed class GameViewLogCollection;
