@@ -11,7 +11,11 @@ public sealed class ShownTextSweepTests
     [Fact]
     public void A_game_played_in_English_and_continued_in_Japanese_keeps_no_English_table_name() => Isolation.Play(game =>
     {
-        new Career(game, "careful").PlayYears(1, mostFrames: 40_000);
+        var career = new Career(game, "careful");
+        career.PlayYears(1, mostFrames: 40_000);
+
+        // The first film may come after the first year, as the lot's draws fall.
+        career.PlayUntil(() => Standing.Films.Any() || game.Host.Frames >= 150_000);
         Assert.NotEmpty(Standing.Films);
         Town.SaveGame();
 
