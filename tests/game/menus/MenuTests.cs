@@ -242,16 +242,16 @@ public class MenuTests
     });
 
     [Fact]
-    public void TheNameFieldOffersTheStoredNameEvenWhereItMatchesAGameWord() => Isolation.Play(game =>
+    public void TheNameFieldOffersTheNameAsShownAndTakenBackUnchangedKeepsTheStoredOne() => Isolation.Play(game =>
     {
-        // A player in Japanese may name someone with a word the game translates; in English the name stays theirs.
+        // A name stored in Japanese shows translated in English; taking the field back as offered must not store the translation.
         const string stored = "監督";
         Assert.NotEqual(stored, MyFormBase.LT(stored));
         var dialog = game.Boot().Open(new SubFormDialogInputNameSub("", stored));
         var entry = game.Host.Device.TextEntry;
         entry.StaysOpen = true;
         game.Click("名前をつける");
-        Assert.Equal(stored, entry.Shown[^1].Text);
+        Assert.Equal(MyFormBase.LT(stored), entry.Shown[^1].Text);
         entry.Close();
         game.WaitUntil(() => dialog.IsFinished);
         Assert.Equal(stored, dialog.CharaName);

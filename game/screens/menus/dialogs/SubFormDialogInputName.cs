@@ -25,7 +25,9 @@ public sealed class SubFormDialogInputNameSub(string? strExplain, string default
     {
         if (keyId == Key.ID._1)
         {
-            new Surfaces.Panels.MainPanel(LT("出演者の名前"), CharaName, NameLength).Show(canvas_, OnNameEntered);
+            // The field offers the name as the player sees it, so that an English game shows no Japanese; taken back unchanged, it keeps the stored name.
+            string offered = LT(CharaName);
+            new Surfaces.Panels.MainPanel(LT("出演者の名前"), offered, NameLength).Show(canvas_, name => OnNameEntered(name == offered ? CharaName : name));
         }
         else if (keyId == Key.ID.BACK)
         {
