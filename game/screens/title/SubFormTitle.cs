@@ -61,7 +61,7 @@ public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
     private static void FullHeight(Element element) => element.Height = GetGameHeight();
 
     private static Element Confetti() =>
-        Emitter(0, 0, 0, 0, life: 150).FullScreen().Every(10, cap: 50).Falls(sway: 20, swayFrames: 37.5).EndsWith(rotation: 14)[
+        Emitter(0, 0, 0, 0, life: 150).FullScreen().AgesUnseen().Every(10, cap: 50).Falls(sway: 20, swayFrames: 37.5).EndsWith(rotation: 14)[
             Sprite(RESTITLE_SEB.PAPER_STORM, 5, 5),
             Sprite(RESTITLE_SEB.PAPER_STORM2, 6, 1),
             Sprite(RESTITLE_SEB.PAPER_STORM3, 1, 1),

@@ -349,6 +349,23 @@ public sealed class LayoutTests
         Assert.All(others, region => Assert.False(Share(bar, region), $"the bar at ({bar.x},{bar.y}) {bar.width}x{bar.height} takes touches of {region.value:X} at ({region.x},{region.y})"));
     });
 
+    /// <summary>An overlay made while a frame's keys are being read leaves them to that frame; a pushed screen starts afresh.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Only_a_screen_of_its_own_settles_the_keys_of_the_frame_it_starts_in(bool isOverlay, bool keepsThePress) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var keypad = Canvas.GetInstance().CurrentKeypad;
+        keypad.keyStateWork_ = Canvas.KEY_SELECT;
+        keypad.DecideKeyState();
+        keypad.keyStateWork_ = 0;
+
+        (isOverlay ? new OverlayProbe() : (LayoutScreen)new BarProbe()).Init();
+
+        Assert.Equal(keepsThePress, keypad.GetKeyPulse(Canvas.KEY_SELECT));
+    });
+
     private sealed class Probe : LayoutScreen<Probe.Beat>
     {
         public const int CellHeight = 20;
@@ -414,5 +431,10 @@ public sealed class LayoutTests
         public void Touch(DrawnArea area, int kind, int value)
         {
         }
+    }
+
+    private sealed class OverlayProbe : LayoutScreen
+    {
+        protected override Layout Build() => new(Picture(RESCOM_IMG.BUTTON, 70, 8, 30, 22)) { IsOverlay = true };
     }
 }

@@ -28,4 +28,29 @@ public class TitleWalkerTests
         Assert.Equal(41, logo.Frame);
         Assert.InRange(logo.Animation.Seb.GetMaxFrame(), 42, int.MaxValue);
     });
+
+    [Fact]
+    public void TheConfettiIsAlreadySpreadDownTheWindowWhenTheIntroEnds() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var heard = new HeardTexts();
+        List<float> Tops() => [.. heard.Pictures.Where(picture => picture.Owner is SpriteElement { Parent: EmitterElement { IsStill: false, Parent: BoxElement } }).Select(picture => picture.Area.Top)];
+        Graphics.Listener = heard;
+        try
+        {
+            for (int frame = 0; frame < 200 && Tops().Count == 0; frame++)
+            {
+                game.Step();
+            }
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        // Made and aged through the intro: the first frame that shows the confetti shows several pieces at many heights.
+        var tops = Tops();
+        Assert.InRange(tops.Count, 5, 50);
+        Assert.True(tops.Max() - tops.Min() > game.Options.Height / 4, string.Join(", ", tops));
+    });
 }

@@ -50,12 +50,14 @@ internal static class TownPlay
     }
 }
 
-/// <summary>The texts that a frame draws, in their order, with where they stand and whose they are.</summary>
+/// <summary>The texts and pictures that a frame draws, in their order, with where they stand and whose they are.</summary>
 internal sealed class HeardTexts : IDrawListener
 {
     private readonly Stack<object> owners_ = new();
 
     public List<(string Text, DrawnArea Area, int Size, object? Owner)> Texts { get; } = [];
+
+    public List<(DrawnArea Area, object? Owner)> Pictures { get; } = [];
 
     public void Enter(object owner) => owners_.Push(owner);
 
@@ -63,9 +65,7 @@ internal sealed class HeardTexts : IDrawListener
 
     public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Texts.Add((text, area, size, owners_.TryPeek(out var owner) ? owner : null));
 
-    public void Picture(DrawnArea area, DrawnArea? clip)
-    {
-    }
+    public void Picture(DrawnArea area, DrawnArea? clip) => Pictures.Add((area, owners_.TryPeek(out var owner) ? owner : null));
 
     public void Fill(DrawnArea area, DrawnArea? clip, bool isOpaque)
     {

@@ -10,6 +10,7 @@ public sealed class EmitterElement(int life) : Element
     private int cap_ = 100;
     private (int Rotation, int Scale, int Alpha) end_ = (0, 100, 255);
     private bool isRunning_;
+    private bool agesUnseen_;
     private bool wasPortrait_;
 
     /// <summary>Its particles stay where they start, as the flashes of cameras going off: lights rather than things.</summary>
@@ -35,6 +36,9 @@ public sealed class EmitterElement(int life) : Element
     public EmitterElement Falls(int sway, double swayFrames) => StartsOnTopEdge().Moves((particle, box) => new Pos(
         (int)(Math.Sin(particle.PassageFrame * Math.Tau / swayFrames) * sway),
         MyFormEditor.MyMath.GetPosConstSpeed(life, particle.PassageFrame, 0, box.Height)));
+
+    /// <summary>Makes and ages particles from the start, drawn or not, so that they are already spread when first seen.</summary>
+    public EmitterElement AgesUnseen() => this.Set(e => (e.agesUnseen_, e.isRunning_) = (true, true));
 
     /// <summary>The rotation, scale and opacity that a particle reaches at the end of its life.</summary>
     public EmitterElement EndsWith(int rotation = 0, int scale = 100, int alpha = 255) => this.Set(e => e.end_ = (rotation, scale, alpha));
@@ -67,6 +71,11 @@ public sealed class EmitterElement(int life) : Element
 
     protected override void OnHidden()
     {
+        if (agesUnseen_)
+        {
+            return;
+        }
+
         isRunning_ = false;
         particles_.Clear();
     }
