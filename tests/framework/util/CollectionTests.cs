@@ -53,6 +53,20 @@ public class CollectionTests
         Assert.Equal(keys.Order(), sorted);
     }
 
+    [Theory]
+    [InlineData(new[] { 1, 1, 1 }, 2)]
+    [InlineData(new[] { 2, 1 }, 4)]
+    [InlineData(new[] { 3, 1, 2 }, 11)]
+    public void AQuickSortAsksForEachComparisonItsStepsTake(int[] keys, int comparisons)
+    {
+        int asked = 0;
+        int[] sorted = [.. keys.Order()];
+        ArrayUtil.QuickSort(keys, (x, y) => (++asked, x - y).Item2);
+
+        Assert.Equal(sorted, keys);
+        Assert.Equal(comparisons, asked);
+    }
+
     [Fact]
     public void TheDefaultOrderPutsNullTextsFirstAndRefusesWhatCannotCompare()
     {
@@ -100,6 +114,11 @@ public class CollectionTests
 
         Assert.Equal([1, 2, 3, 0], seen);
         Assert.Throws<NotSupportedException>(slots.Reset);
+
+        IEnumerator cleared = numbers.GetEnumerator();
+        Assert.True(cleared.MoveNext());
+        numbers.Clear();
+        Assert.Equal((0, 0), (numbers.Capacity(), cleared.Current));
     }
 
     [Fact]

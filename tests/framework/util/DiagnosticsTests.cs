@@ -20,6 +20,19 @@ public class DiagnosticsTests : HostedTest, LogListener
         Assert.Equal(["loud"], Printed);
     }
 
+    [Fact]
+    public void DrawCallsOfAMaterialAreTalliedUnderItsQueueAndShaderName()
+    {
+        var material = new Material(ShaderBuilder.ToShader(0) with { Name = "S", RenderQueue = 3000 }, null);
+        Log.StartLogDrawCall();
+        Log.AddLogDrawCall(material, 2);
+        Log.AddLogDrawCall((Material?)null, 3);
+
+        Assert.Equal(new Dictionary<string, int> { ["3000 S"] = 2, ["null"] = 3 }, Log.EndLogDrawCall());
+        var failure = new PelkoException(null);
+        Assert.True(failure is { DisplayMessage: null, InnerException: null } && failure.Message.Length > 0);
+    }
+
     [Theory]
     [InlineData(Profiler.Modes.Normal, "\u3000B (2)")]
     [InlineData(Profiler.Modes.Unit, "\u3000B (2)")]
