@@ -17,7 +17,9 @@ public class DiagnosticsTests : HostedTest, LogListener
         Assert.Empty(Printed);
         Config.PRINT = true;
         Log.Info("loud");
-        Assert.Equal(["loud"], Printed);
+        Log.Info(null);
+        Log.Print(null);
+        Assert.Equal(["loud", ""], Printed);
     }
 
     [Fact]
