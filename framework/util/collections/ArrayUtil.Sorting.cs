@@ -20,6 +20,7 @@ public static partial class ArrayUtil
         }
 
 #pragma warning disable CA2201 // The helpers of this library report a missing comparison as a plain failure.
+        // The platform's order puts a null element first, where asking the null element itself would crash the sort.
         return ary is [IComparable, ..] ? static (x, y) => Comparer<T>.Default.Compare(x, y) : throw new Exception("比較メソッドを指定してください。");
 #pragma warning restore CA2201
     }

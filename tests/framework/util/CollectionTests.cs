@@ -73,6 +73,9 @@ public class CollectionTests
         string?[] texts = ["b", null, "a"];
         ArrayUtil.QuickSort(texts);
         Assert.Equal(new string?[] { null, "a", "b" }, texts.AsEnumerable());
+        int?[] numbers = [3, null, 1];
+        ArrayUtil.QuickSort(numbers);
+        Assert.Equal(new int?[] { null, 1, 3 }, numbers.AsEnumerable());
 
         Exception refused = Assert.Throws<Exception>(() => ArrayUtil.Sort(new[] { new object(), new object() }));
         Assert.Equal("比較メソッドを指定してください。", refused.Message);
