@@ -20,6 +20,7 @@ public static partial class ArrayUtil
         }
 
 #pragma warning disable CA2201 // The helpers of this library report a missing comparison as a plain failure.
+        // The platform's order puts a null element first, where asking the null element itself would crash the sort.
         return ary is [IComparable, ..] ? static (x, y) => Comparer<T>.Default.Compare(x, y) : throw new Exception("比較メソッドを指定してください。");
 #pragma warning restore CA2201
     }
@@ -91,9 +92,9 @@ public static partial class ArrayUtil
     {
         for (int i = left + 1; i <= right; i++)
         {
-            if (compare(ary[left], ary[i]) is var order and not 0)
+            if (compare(ary[left], ary[i]) != 0)
             {
-                return order < 0 ? i : left;
+                return compare(ary[left], ary[i]) < 0 ? i : left;
             }
         }
 
@@ -103,23 +104,30 @@ public static partial class ArrayUtil
     /// <summary>Moves what orders before the pivot to the front, and returns where the rest starts.</summary>
     internal static int Partition<T>(IList<T> ary, int left, int right, T pivot, CompareMethod<T> compare, ChangeMethod? change)
     {
-        while (left <= right)
+        var (l, r) = (left, right);
+        while (true)
         {
-            if (compare(ary[left], pivot) < 0)
+            while (l <= right && compare(ary[l], pivot) < 0)
             {
-                left++;
+                l++;
             }
-            else if (compare(ary[right], pivot) >= 0)
+
+            while (r >= left && compare(ary[r], pivot) >= 0)
             {
-                right--;
+                r--;
             }
-            else
+
+            if (l > r)
             {
-                Exchange(ary, left++, right--, change);
+                return l;
+            }
+
+            Exchange(ary, l++, r--, change);
+            if (l > r)
+            {
+                return l;
             }
         }
-
-        return left;
     }
 
     private static void Exchange<T>(IList<T> ary, int x, int y, ChangeMethod? change)

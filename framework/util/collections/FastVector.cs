@@ -111,7 +111,11 @@ public class FastVector<T>(int initialCapacity = 0, int capacityIncrement = 2) :
 
     public bool RemoveElementFast(T obj) => RemoveFound(IndexOfFast(obj));
 
-    public void Clear() => (elementData, elementCount) = ([], 0);
+    public void Clear()
+    {
+        Array.Clear(elementData);
+        (elementData, elementCount) = ([], 0);
+    }
 
     public void RemoveAll() => Clear();
 

@@ -18,7 +18,7 @@ public static partial class Log
 
     public static void Print(string? text)
     {
-        if (Config.PRINT && text is not null)
+        if (Config.PRINT)
         {
             DebugLog(text);
         }
@@ -29,7 +29,11 @@ public static partial class Log
     public static string Info(string? text, Exception? t = null)
     {
         string? line = GetThrowableLog(text, t);
-        Print(line);
+        if (line is not null)
+        {
+            Print(line);
+        }
+
         Info(t);
         return line ?? "";
     }
@@ -38,7 +42,11 @@ public static partial class Log
     {
         if (t is not null)
         {
-            Print(Config.PRINT ? t.ToString() : null);
+            if (Config.PRINT)
+            {
+                Print(t.ToString());
+            }
+
             Caught?.Invoke(t);
         }
 

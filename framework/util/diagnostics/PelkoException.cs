@@ -8,5 +8,5 @@ public class PelkoException(string? message, string? displayMessage, Exception? 
     {
     }
 
-    public string DisplayMessage { get; } = displayMessage ?? "";
+    public string? DisplayMessage { get; } = displayMessage;
 }

@@ -45,7 +45,8 @@ public struct Circle(int x, int y, int h, int radius, bool empty = false) : ISer
         Radius = StreamUtil.ReadInt(stream);
     }
 
-    public override readonly bool Equals(object? obj) => obj is Circle other && IsEmpty == other.IsEmpty && Coordinates.Equals(other.Coordinates);
+    // Field by field as plain values compare, so the nested values' own flags count here, unlike in ==.
+    public override readonly bool Equals(object? obj) => obj is Circle other && IsEmpty == other.IsEmpty && Position.Equals(other.Position) && Radius.Equals(other.Radius);
 
     public override readonly int GetHashCode() => Coordinates.GetHashCode();
 

@@ -49,7 +49,8 @@ public struct CircleF(float x, float y, float h, float radius, bool empty = fals
         Radius = StreamUtil.ReadFloat(stream);
     }
 
-    public override readonly bool Equals(object? obj) => obj is CircleF other && IsEmpty == other.IsEmpty && Coordinates.Equals(other.Coordinates);
+    // Field by field as plain values compare, so the nested values' own flags count here, unlike in ==.
+    public override readonly bool Equals(object? obj) => obj is CircleF other && IsEmpty == other.IsEmpty && Position.Equals(other.Position) && Radius.Equals(other.Radius);
 
     public override readonly int GetHashCode() => Coordinates.GetHashCode();
 

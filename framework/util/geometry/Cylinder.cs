@@ -48,7 +48,8 @@ public struct Cylinder(int x, int y, int h, int radius, int height, bool empty =
         Height = StreamUtil.ReadInt(stream);
     }
 
-    public override readonly bool Equals(object? obj) => obj is Cylinder other && IsEmpty == other.IsEmpty && Coordinates.Equals(other.Coordinates);
+    // Field by field as plain values compare, so the nested values' own flags count here, unlike in ==.
+    public override readonly bool Equals(object? obj) => obj is Cylinder other && IsEmpty == other.IsEmpty && Circle.Equals(other.Circle) && Height.Equals(other.Height);
 
     public override readonly int GetHashCode() => Coordinates.GetHashCode();
 

@@ -50,7 +50,8 @@ public struct CylinderF(float x, float y, float h, float radius, float height, b
         Height = StreamUtil.ReadFloat(stream);
     }
 
-    public override readonly bool Equals(object? obj) => obj is CylinderF other && IsEmpty == other.IsEmpty && Coordinates.Equals(other.Coordinates);
+    // Field by field as plain values compare, so the nested values' own flags count here, unlike in ==.
+    public override readonly bool Equals(object? obj) => obj is CylinderF other && IsEmpty == other.IsEmpty && Circle.Equals(other.Circle) && Height.Equals(other.Height);
 
     public override readonly int GetHashCode() => Coordinates.GetHashCode();
 

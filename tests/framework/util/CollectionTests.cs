@@ -53,12 +53,29 @@ public class CollectionTests
         Assert.Equal(keys.Order(), sorted);
     }
 
+    [Theory]
+    [InlineData(new[] { 1, 1, 1 }, 2)]
+    [InlineData(new[] { 2, 1 }, 4)]
+    [InlineData(new[] { 3, 1, 2 }, 11)]
+    public void AQuickSortAsksForEachComparisonItsStepsTake(int[] keys, int comparisons)
+    {
+        int asked = 0;
+        int[] sorted = [.. keys.Order()];
+        ArrayUtil.QuickSort(keys, (x, y) => (++asked, x - y).Item2);
+
+        Assert.Equal(sorted, keys);
+        Assert.Equal(comparisons, asked);
+    }
+
     [Fact]
     public void TheDefaultOrderPutsNullTextsFirstAndRefusesWhatCannotCompare()
     {
         string?[] texts = ["b", null, "a"];
         ArrayUtil.QuickSort(texts);
         Assert.Equal(new string?[] { null, "a", "b" }, texts.AsEnumerable());
+        int?[] numbers = [3, null, 1];
+        ArrayUtil.QuickSort(numbers);
+        Assert.Equal(new int?[] { null, 1, 3 }, numbers.AsEnumerable());
 
         Exception refused = Assert.Throws<Exception>(() => ArrayUtil.Sort(new[] { new object(), new object() }));
         Assert.Equal("比較メソッドを指定してください。", refused.Message);
@@ -100,6 +117,11 @@ public class CollectionTests
 
         Assert.Equal([1, 2, 3, 0], seen);
         Assert.Throws<NotSupportedException>(slots.Reset);
+
+        IEnumerator cleared = numbers.GetEnumerator();
+        Assert.True(cleared.MoveNext());
+        numbers.Clear();
+        Assert.Equal((0, 0), (numbers.Capacity(), cleared.Current));
     }
 
     [Fact]

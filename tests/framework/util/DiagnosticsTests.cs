@@ -17,7 +17,22 @@ public class DiagnosticsTests : HostedTest, LogListener
         Assert.Empty(Printed);
         Config.PRINT = true;
         Log.Info("loud");
-        Assert.Equal(["loud"], Printed);
+        Log.Info(null);
+        Log.Print(null);
+        Assert.Equal(["loud", ""], Printed);
+    }
+
+    [Fact]
+    public void DrawCallsOfAMaterialAreTalliedUnderItsQueueAndShaderName()
+    {
+        var material = new Material(ShaderBuilder.ToShader(0) with { Name = "S", RenderQueue = 3000 }, null);
+        Log.StartLogDrawCall();
+        Log.AddLogDrawCall(material, 2);
+        Log.AddLogDrawCall((Material?)null, 3);
+
+        Assert.Equal(new Dictionary<string, int> { ["3000 S"] = 2, ["null"] = 3 }, Log.EndLogDrawCall());
+        var failure = new PelkoException(null);
+        Assert.True(failure is { DisplayMessage: null, InnerException: null } && failure.Message.Length > 0);
     }
 
     [Theory]

@@ -56,12 +56,28 @@ public class MathTests : HostedTest
         Assert.Throws<NullReferenceException>(() => Written(moved.Serialize));
         Assert.Equal(new Cylinder(1, 2, 3, 4, 5), StreamUtil.ReadCylinder(Reading("00000001 00000002 00000003 00000004 00000005")));
         Assert.Equal(new PointF(6, 8, 9), new PointF(3, 4, 9) { Length = 10 });
+        Assert.True(new Circle(1, 2, 3, 4) == new Circle(new Point(1, 2, 3, true), 4));
+        Assert.False(new Circle(1, 2, 3, 4).Equals(new Circle(new Point(1, 2, 3, true), 4)));
+        Assert.False(new Cylinder(1, 2, 3, 4, 5).Equals(new Cylinder(new Circle(1, 2, 3, 4, true), 5)));
     }
 
     [Theory]
     [InlineData(2f, 0.5f, 1e8f, "( X:2 Y:0.5 H:1E+08 )")]
     [InlineData(1f / 3, -0.1f, 123456789f, "( X:0.3333333 Y:-0.1 H:1.234568E+08 )")]
-    public void AFloatPointIsWrittenToSevenFigures(float x, float y, float h, string expected) => Assert.Equal(expected, new PointF(x, y, h).ToString());
+    public void AFloatPointIsWrittenToSevenFigures(float x, float y, float h, string expected)
+    {
+        // The same under a culture that writes a decimal comma.
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
+        try
+        {
+            Assert.Equal(expected, new PointF(x, y, h).ToString());
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
 
     [Fact]
     public void EachRectangleTestHasItsOwnEdges()
