@@ -7,6 +7,7 @@ public sealed class ResourceManagerTests : MediaTest
     [InlineData("a.png\r\n\r\nb.png", "a.png - b.png")]
     [InlineData("2\ta.png", "- - a.png")]
     [InlineData("0\ta.png\n0\tb.png", "b.png -")]
+    [InlineData("1\ta.png\nb.png", "b.png a.png")]
     public void Lines_keep_their_index_or_take_the_lowest_free_one(string list, string expected)
     {
         var set = Load(("img.inf", list), ("a.png", Png(1, 1)), ("b.png", Png(1, 1)), ("c.png", Png(1, 1)));
