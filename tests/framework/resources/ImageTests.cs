@@ -31,6 +31,37 @@ public sealed class ImageTests : MediaTest
     }
 
     [Fact]
+    public void A_whole_picture_alpha_is_laid_over_every_pixel_once_and_full_alpha_asks_for_the_class_again()
+    {
+        var image = Image.CreateImage(2, 1, Image.Format.ARGB32);
+        image.SetARGBPixels(0, 0, 2, 1, [Graphics.RED, Graphics.BLUE], 0);
+
+        image.SetAlpha(128);
+        Assert.Equal([0x80FF0000, 0x800000FF], image.GetARGBPixels(0, 0, 2, 1, null, 0)!.Select(argb => (uint)argb).ToArray());
+        Assert.Equal(Image.ALPHATYPE_TRANSPARENT, image.GetAlphaType());
+
+        image.SetARGBPixel(0, 0, Graphics.RED);
+        image.SetAlpha(128);
+        Assert.Equal(Graphics.RED, image.GetARGBPixel(0, 0));
+
+        image.SetAlpha(255);
+        Assert.Equal([Graphics.RED, Graphics.BLUE], image.GetARGBPixels(0, 0, 2, 1, null, 0)!);
+        Assert.Equal(Image.ALPHATYPE_OPAQUE, image.GetAlphaType());
+    }
+
+    /// <summary>A picture asked before it is decoded counts as opaque for now, and is classed by its pixels once they are there.</summary>
+    [Fact]
+    public void A_picture_not_yet_decoded_is_classed_once_its_pixels_are_there()
+    {
+        var image = new Image(Machine.Images.EncodePng(new PixelBuffer(2, 1, [Graphics.RED, 0])), Image.Format.ARGB32, Image.Filter.Default);
+        Assert.Equal((null, Image.ALPHATYPE_OPAQUE), (image.GetImage(), image.GetAlphaType()));
+
+        image.Use();
+
+        Assert.Equal(Image.ALPHATYPE_ALPHATEST, image.GetAlphaType());
+    }
+
+    [Fact]
     public void Blocks_keep_their_row_order_through_a_colour_key_and_a_resize()
     {
         var image = new Image([1, 2, 3, 4], 2, 2, Image.Format.Default, Image.Filter.Default) { TransparentColor = 3 };
