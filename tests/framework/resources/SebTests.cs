@@ -169,6 +169,22 @@ public sealed class SebTests : MediaTest
         Assert.Equal(expected, quads);
     }
 
+    /// <summary>
+    /// A box of frames laid around its area keeps each row's own offsets, as its caps are drawn with theirs: the top row ends where
+    /// the sides begin, and the box comes out as the same box made of layers.
+    /// </summary>
+    [Fact]
+    public void A_box_of_frames_around_its_area_closes_on_its_sides()
+    {
+        (int X, int Y)[] places = [(-8, -8), (0, -8), (0, -8), (-8, 0), (0, 0), (0, 0), (-8, 0), (0, 0), (0, 0)];
+        var seb = LoadSet(new SebBytes(9, [.. places.Select((place, frame) => new Key(frame, place.X, place.Y, 8, 8))])).seb[0];
+
+        string[] quads = QuadsOf(g => seb.DrawRect(g, 58, 58, 6, 4, 0));
+
+        string[] expected = ["50,58,8,4", "58,58,6,4", "64,58,8,4", "58,50,6,8", "50,50,8,8", "64,50,8,8", "58,62,6,8", "50,62,8,8", "64,62,8,8"];
+        Assert.Equal(expected, quads);
+    }
+
     [Theory]
     [InlineData(0, 10, "50,50,8,16 58,50,8,16")]
     [InlineData(0, 20, "58,50,4,16 50,50,8,16 62,50,8,16")]
