@@ -49,14 +49,17 @@ public sealed class ImageTests : MediaTest
         Assert.Equal(Image.ALPHATYPE_OPAQUE, image.GetAlphaType());
     }
 
-    /// <summary>A picture asked before it is decoded counts as opaque for now, and is classed by its pixels once they are there.</summary>
+    /// <summary>
+    /// A picture asked for its class before it is decoded counts as opaque for now, and is classed by its pixels once they are
+    /// there; reading a pixel decodes it, rather than answering white as a picture with no pixels at all does.
+    /// </summary>
     [Fact]
     public void A_picture_not_yet_decoded_is_classed_once_its_pixels_are_there()
     {
         var image = new Image(Machine.Images.EncodePng(new PixelBuffer(2, 1, [Graphics.RED, 0])), Image.Format.ARGB32, Image.Filter.Default);
         Assert.Equal((null, Image.ALPHATYPE_OPAQUE), (image.GetImage(), image.GetAlphaType()));
 
-        image.Use();
+        Assert.Equal(0, image.GetARGBPixel(1, 0));
 
         Assert.Equal(Image.ALPHATYPE_ALPHATEST, image.GetAlphaType());
     }
