@@ -32,6 +32,23 @@ public sealed class SebTests : MediaTest
         Assert.Equal(expected, string.Join(',', Enumerable.Range(1, span).Select(frame => seb[frame, 0].X)));
     }
 
+    /// <summary>Keys are numbered through the layers in turn; a flip differing from the animation's own mirroring mirrors the key.</summary>
+    [Theory]
+    [InlineData(1, false, false, 10, -10, 30, 0)]
+    [InlineData(2, false, false, 4, 1, 2, 0)]
+    [InlineData(2, true, false, 4, -3, 2, 1)]
+    [InlineData(2, true, true, 4, 1, 2, 0)]
+    public void A_key_is_decoded_by_its_number_in_the_file(int index, bool flip, bool mirrored, int frame, int x, int width, int reverseU)
+    {
+        var seb = new Seb(Walker.ToArray());
+        seb.Reverse(mirrored, false);
+        int[] record = new int[Seb.SP_END];
+
+        Sprite sprite = seb.ConvBufferToSprite(index, record, flip);
+
+        Assert.Equal((frame, x, width, reverseU, true), (sprite.FrameNo, sprite.X, sprite.W, sprite.ReverseU, sprite == record));
+    }
+
     [Fact]
     public void A_layer_outside_its_keys_counts_as_empty()
     {
