@@ -113,6 +113,37 @@ public sealed class TextDrawingTests : MediaTest
         Assert.Equal([("ab", x, y), ("cd", x, y)], picture.textRenderTasks_.Take(picture.textRenderTasksNum_).Select(task => (task.Text, task.X, task.Y)));
     }
 
+    /// <summary>
+    /// Words drawn in a render block wait for its flush: an inner block flushes as it opens, only the outermost close flushes
+    /// again, and a forced close of nested blocks flushes once and gives back one level of the clip switch.
+    /// </summary>
+    [Fact]
+    public void RenderBlocksFlushTheirWordsOnOpeningInsideAnotherAndOnTheLastClose()
+    {
+        var shown = new List<string>();
+        string[] After(Action<Graphics> step, Graphics g)
+        {
+            shown.AddRange(LabelsOf(_ => step(g)));
+            return [.. shown];
+        }
+
+        var g = NewContext();
+        g.BeginGLRender(true);
+        Assert.Empty(After(g => g.DrawString("a", 0, 0), g));
+        Assert.Equal(["a"], After(g => g.BeginGLRender(true), g));
+        Assert.Equal(["a"], After(g => g.DrawString("b", 0, 0), g));
+        Assert.Equal(["a"], After(g => g.FlushGLRender(true), g));
+        Assert.Equal(["a"], After(g => g.EndGLRender(false), g));
+        Assert.Equal(["a", "b"], After(g => g.EndGLRender(false), g));
+        Assert.False(g.IsGLRender());
+
+        g.BeginGLRender(true);
+        g.BeginGLRender(false);
+        g.BeginGLRender(false);
+        Assert.Equal(["a", "b", "c"], After(g => { g.DrawString("c", 0, 0); g.EndGLRender(true); }, g));
+        Assert.Equal((false, false), (g.IsGLRender(), g.IsClipEnable()));
+    }
+
     private static string Show(NullRenderer.DrawnLabel[] labels) => string.Join(
         "|", labels.Select(label => FormattableString.Invariant($"{label.Text.Replace('\n', '~')}@{label.Position.X:0.##},{label.Position.Y:0.##}/{label.Size}")));
 }
