@@ -64,6 +64,28 @@ public sealed class ImageTests : MediaTest
         Assert.Equal(Image.ALPHATYPE_ALPHATEST, image.GetAlphaType());
     }
 
+    /// <summary>A picture drawn grey is drawn from one grey copy of its rectangle, kept while it is drawn within twenty frames.</summary>
+    [Fact]
+    public void A_grey_copy_serves_every_grey_draw_until_twenty_frames_pass_without_one()
+    {
+        var image = Image.CreateImage(4, 4, Image.Format.ARGB32);
+        image.EraseColor(Graphics.RED);
+        Config.COUNT_ENABLE = true;
+        var g = NewContext();
+        g.SetBlendMode(Graphics.BLEND_GRAYSCALE, 0);
+        long Made(int idleFrames)
+        {
+            Config.checkCount_ += idleFrames;
+            Image.UnuseExpirationImages();
+            long before = Config.createImageArea_;
+            g.DrawImage(image, 0, 0);
+            g.DrawImage(image, 0, 0);
+            return Config.createImageArea_ - before;
+        }
+
+        Assert.Equal([16, 0, 0, 16], new[] { 0, 1, 20, 21 }.Select(Made));
+    }
+
     [Fact]
     public void Blocks_keep_their_row_order_through_a_colour_key_and_a_resize()
     {
