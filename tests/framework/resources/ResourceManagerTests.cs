@@ -32,6 +32,24 @@ public sealed class ResourceManagerTests : MediaTest
         Assert.Single(Printed, "ｲﾒｰｼﾞのｵﾌﾟｼｮﾝが[bin][res][pt][bi][tri][24][32][565][4444][*.pal][q][@]のどれにも当てはまりません:a.png,BI,24,565,q-3,e64x48,note");
     }
 
+    [Theory]
+    [InlineData("a.png,@", true, 0, 0, 0)]
+    [InlineData("a.png,@2", true, 2, 0, 0)]
+    [InlineData("a.png,q-3,q+4", true, Image.NoAtlas, 4, 0)]
+    [InlineData("a.png,e64x48", true, Image.NoAtlas, 0, 64)]
+    [InlineData("a.png,e64x48", false, Image.NoAtlas, 0, 0)]
+    [InlineData("a.png,64x48", false, Image.NoAtlas, 0, 64)]
+    public void Atlas_queue_and_size_options_take_the_last_word_and_an_e_size_holds_in_English_only(
+        string entry, bool english, int atlas, int queue, int standardWidth)
+    {
+        Config.LANGUAGE = english ? Language.ENGLISH : Language.JAPANESE;
+        Language.InitStaticFields();
+
+        var image = Load(("img.inf", entry), ("a.png", Png(2, 2))).img[0];
+
+        Assert.Equal((atlas, queue, standardWidth), (image.imageAtlasId_, image.renderQueue_, image.standardWidth_));
+    }
+
     [Fact]
     public void A_bad_file_costs_only_its_own_slot()
     {
