@@ -45,6 +45,7 @@ public sealed partial class Image
             if (GetTexture2D() is { Pixels: var old } texture)
             {
                 CountArea((width * height) - (texture.Width * texture.Height));
+                // Each new pixel takes the old one under its top left corner, so an enlargement repeats every row and column alike.
                 Hold(CreateLike(texture, width, height, (x, y) => old.Sample(srcX + x * srcWidth / width, srcY + y * srcHeight / height)));
             }
         });

@@ -64,6 +64,13 @@ public sealed partial class Seb
     /// <summary>As <see cref="GetSprite"/>, but leaves the records that it has handed out untouched.</summary>
     public int[]? GetSpriteLocal(int frameNo, int lineNo) => Find(frameNo, lineNo, ThreadWork);
 
+    /// <summary>
+    /// Decodes key sprite number <paramref name="index"/>, counting every layer's keys in turn, into the record given: mirrored
+    /// left to right when <paramref name="flip"/> differs from the animation's own mirroring, and top to bottom as the animation is.
+    /// </summary>
+    public int[] ConvBufferToSprite(int index, int[] sprite, bool flip) =>
+        file.TryGetKey(index, out var key) ? key.Mirrored(flip != flipHorizontal, flipVertical).WriteTo(sprite) : throw new ArgumentOutOfRangeException(nameof(index));
+
     public int[]?[] GetSprites(int frameNo) => FindAll(frameNo, OwnWork);
 
     public int[]?[] GetSpritesLocal(int frameNo) => FindAll(frameNo, ThreadWork);

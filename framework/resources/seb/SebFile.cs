@@ -25,6 +25,24 @@ internal sealed partial class SebFile
 
     public Rect WholeRect { get; }
 
+    /// <summary>Key sprite number <paramref name="index"/> of the file, counting every layer's keys in turn.</summary>
+    public bool TryGetKey(int index, out KeySprite key)
+    {
+        foreach (KeySprite[] keys in layers)
+        {
+            if ((uint)index < (uint)keys.Length)
+            {
+                key = keys[index];
+                return true;
+            }
+
+            index -= keys.Length;
+        }
+
+        key = default;
+        return false;
+    }
+
     /// <summary>The rectangles of the frames' visible pixels, when the file records them.</summary>
     public Rect[]? PixelRects { get; private set; }
 

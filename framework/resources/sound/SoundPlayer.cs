@@ -102,6 +102,16 @@ public sealed partial class SoundPlayer
 
     public bool IsOtherAudioPlay() => false;
 
+    /// <summary>Has nothing to do: the desktop mixes its own sound with any other application's.</summary>
+    public void UpdateOtherAudioPlay()
+    {
+    }
+
+    /// <summary>Has nothing to do, for the same reason.</summary>
+    public void OnReceive(object? context, object? intent)
+    {
+    }
+
     public IReadOnlyList<SoundBase> GetPlayingList() => playingList_;
 
     public void AddPlayingList(SoundBase sb)

@@ -298,6 +298,27 @@ public sealed class GraphicsStateTests : ShellTest
         }
     }
 
+    /// <summary>Past a hundred entries a miss lets the last one go only once it has been idle for six frames, one per miss.</summary>
+    [Theory]
+    [InlineData(5, 102)]
+    [InlineData(6, 101)]
+    public void ACrowdedFontTextureCacheLetsItsLastEntryGoOnlyWhenIdle(int idleFrames, int count)
+    {
+        int frame = 0;
+        var cache = new FontTextureCache(() => frame);
+        Image? Find(string text) => cache.Find(new FontTextureCache.Key(text, 12, Graphics.WHITE, Bold: false), 0, 0);
+        Image? last = Find("0");
+        for (int i = 1; i <= 100; i++)
+        {
+            Find(i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        frame = idleFrames;
+        Find("new");
+
+        Assert.Equal((count, count == 101), (cache.Count, last!.IsDisposed));
+    }
+
     /// <summary>
     /// An element's picture drawn into another picture, as a button on the lot's, is heard as that element's where the other
     /// reaches the screen; one that nobody owns is not.

@@ -74,6 +74,76 @@ public sealed class TextDrawingTests : MediaTest
         }
     }
 
+    /// <summary>The size follows the drawing scale in whole pixels; a product that float arithmetic leaves a hair short of one still reaches it.</summary>
+    [Theory]
+    [InlineData(100, 12, 12)]
+    [InlineData(50, 25, 12)]
+    [InlineData(212, 25, 53)]
+    [InlineData(236, 25, 59)]
+    public void AScaledStringTakesTheWholePixelsItsScaleGives(int scale, int pixels, int drawn)
+    {
+        var labels = PlacedLabelsOf(g =>
+        {
+            g.Scale(scale);
+            Sized(g, pixels).DrawString("x", 0, 0);
+        });
+        Assert.Equal(drawn, Assert.Single(labels).Size);
+    }
+
+    /// <summary>
+    /// Into a picture, each string waits as one task, placed as the pictures beside it are: by the scale and origin drawn with, so
+    /// that a screen drawn smaller keeps its words on it. Nothing reaches the window until the picture does.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 0, 20, 10)]
+    [InlineData(50, 0, 10, 5)]
+    [InlineData(50, 8, 14, 5)]
+    public void AStringDrawnIntoAPictureWaitsOnItWhereThePictureIsDrawnOn(int scale, int originX, float x, float y)
+    {
+        var picture = Image.CreateImage(64, 64);
+        Assert.Empty(PlacedLabelsOf(_ =>
+        {
+            var g = picture.GetGraphics()!;
+            g.ResetRender();
+            g.Scale(scale);
+            g.SetOrigin(originX, 0);
+            g.DrawString("ab", 20, 10);
+            g.DrawString("cd", 20, 10);
+        }));
+        Assert.Equal([("ab", x, y), ("cd", x, y)], picture.textRenderTasks_.Take(picture.textRenderTasksNum_).Select(task => (task.Text, task.X, task.Y)));
+    }
+
+    /// <summary>
+    /// Words drawn in a render block wait for its flush: an inner block flushes as it opens, only the outermost close flushes
+    /// again, and a forced close of nested blocks flushes once and gives back one level of the clip switch.
+    /// </summary>
+    [Fact]
+    public void RenderBlocksFlushTheirWordsOnOpeningInsideAnotherAndOnTheLastClose()
+    {
+        var shown = new List<string>();
+        string[] After(Action<Graphics> step, Graphics g)
+        {
+            shown.AddRange(LabelsOf(_ => step(g)));
+            return [.. shown];
+        }
+
+        var g = NewContext();
+        g.BeginGLRender(true);
+        Assert.Empty(After(g => g.DrawString("a", 0, 0), g));
+        Assert.Equal(["a"], After(g => g.BeginGLRender(true), g));
+        Assert.Equal(["a"], After(g => g.DrawString("b", 0, 0), g));
+        Assert.Equal(["a"], After(g => g.FlushGLRender(true), g));
+        Assert.Equal(["a"], After(g => g.EndGLRender(false), g));
+        Assert.Equal(["a", "b"], After(g => g.EndGLRender(false), g));
+        Assert.False(g.IsGLRender());
+
+        g.BeginGLRender(true);
+        g.BeginGLRender(false);
+        g.BeginGLRender(false);
+        Assert.Equal(["a", "b", "c"], After(g => { g.DrawString("c", 0, 0); g.EndGLRender(true); }, g));
+        Assert.Equal((false, false), (g.IsGLRender(), g.IsClipEnable()));
+    }
+
     private static string Show(NullRenderer.DrawnLabel[] labels) => string.Join(
         "|", labels.Select(label => FormattableString.Invariant($"{label.Text.Replace('\n', '~')}@{label.Position.X:0.##},{label.Position.Y:0.##}/{label.Size}")));
 }

@@ -31,6 +31,62 @@ public sealed class ImageTests : MediaTest
     }
 
     [Fact]
+    public void A_whole_picture_alpha_is_laid_over_every_pixel_once_and_full_alpha_asks_for_the_class_again()
+    {
+        var image = Image.CreateImage(2, 1, Image.Format.ARGB32);
+        image.SetARGBPixels(0, 0, 2, 1, [Graphics.RED, Graphics.BLUE], 0);
+
+        image.SetAlpha(128);
+        Assert.Equal([0x80FF0000, 0x800000FF], image.GetARGBPixels(0, 0, 2, 1, null, 0)!.Select(argb => (uint)argb).ToArray());
+        Assert.Equal(Image.ALPHATYPE_TRANSPARENT, image.GetAlphaType());
+
+        image.SetARGBPixel(0, 0, Graphics.RED);
+        image.SetAlpha(128);
+        Assert.Equal(Graphics.RED, image.GetARGBPixel(0, 0));
+
+        image.SetAlpha(255);
+        Assert.Equal([Graphics.RED, Graphics.BLUE], image.GetARGBPixels(0, 0, 2, 1, null, 0)!);
+        Assert.Equal(Image.ALPHATYPE_OPAQUE, image.GetAlphaType());
+    }
+
+    /// <summary>
+    /// A picture asked for its class before it is decoded counts as opaque for now, and is classed by its pixels once they are
+    /// there; reading a pixel decodes it, rather than answering white as a picture with no pixels at all does.
+    /// </summary>
+    [Fact]
+    public void A_picture_not_yet_decoded_is_classed_once_its_pixels_are_there()
+    {
+        var image = new Image(Machine.Images.EncodePng(new PixelBuffer(2, 1, [Graphics.RED, 0])), Image.Format.ARGB32, Image.Filter.Default);
+        Assert.Equal((null, Image.ALPHATYPE_OPAQUE), (image.GetImage(), image.GetAlphaType()));
+
+        Assert.Equal(0, image.GetARGBPixel(1, 0));
+
+        Assert.Equal(Image.ALPHATYPE_ALPHATEST, image.GetAlphaType());
+    }
+
+    /// <summary>A picture drawn grey is drawn from one grey copy of its rectangle, kept while it is drawn within twenty frames.</summary>
+    [Fact]
+    public void A_grey_copy_serves_every_grey_draw_until_twenty_frames_pass_without_one()
+    {
+        var image = Image.CreateImage(4, 4, Image.Format.ARGB32);
+        image.EraseColor(Graphics.RED);
+        Config.COUNT_ENABLE = true;
+        var g = NewContext();
+        g.SetBlendMode(Graphics.BLEND_GRAYSCALE, 0);
+        long Made(int idleFrames)
+        {
+            Config.checkCount_ += idleFrames;
+            Image.UnuseExpirationImages();
+            long before = Config.createImageArea_;
+            g.DrawImage(image, 0, 0);
+            g.DrawImage(image, 0, 0);
+            return Config.createImageArea_ - before;
+        }
+
+        Assert.Equal([16, 0, 0, 16], new[] { 0, 1, 20, 21 }.Select(Made));
+    }
+
+    [Fact]
     public void Blocks_keep_their_row_order_through_a_colour_key_and_a_resize()
     {
         var image = new Image([1, 2, 3, 4], 2, 2, Image.Format.Default, Image.Filter.Default) { TransparentColor = 3 };

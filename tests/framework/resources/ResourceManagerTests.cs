@@ -7,6 +7,7 @@ public sealed class ResourceManagerTests : MediaTest
     [InlineData("a.png\r\n\r\nb.png", "a.png - b.png")]
     [InlineData("2\ta.png", "- - a.png")]
     [InlineData("0\ta.png\n0\tb.png", "b.png -")]
+    [InlineData("1\ta.png\nb.png", "b.png a.png")]
     public void Lines_keep_their_index_or_take_the_lowest_free_one(string list, string expected)
     {
         var set = Load(("img.inf", list), ("a.png", Png(1, 1)), ("b.png", Png(1, 1)), ("c.png", Png(1, 1)));
@@ -29,6 +30,24 @@ public sealed class ResourceManagerTests : MediaTest
         Assert.Equal((null, 2, 3), (lazy.GetImage(), lazy.Width, lazy.Height));
         Assert.Equal([-6, 2], set.seb.Select(seb => seb[0, 0].X));
         Assert.Single(Printed, "ｲﾒｰｼﾞのｵﾌﾟｼｮﾝが[bin][res][pt][bi][tri][24][32][565][4444][*.pal][q][@]のどれにも当てはまりません:a.png,BI,24,565,q-3,e64x48,note");
+    }
+
+    [Theory]
+    [InlineData("a.png,@", true, 0, 0, 0)]
+    [InlineData("a.png,@2", true, 2, 0, 0)]
+    [InlineData("a.png,q-3,q+4", true, Image.NoAtlas, 4, 0)]
+    [InlineData("a.png,e64x48", true, Image.NoAtlas, 0, 64)]
+    [InlineData("a.png,e64x48", false, Image.NoAtlas, 0, 0)]
+    [InlineData("a.png,64x48", false, Image.NoAtlas, 0, 64)]
+    public void Atlas_queue_and_size_options_take_the_last_word_and_an_e_size_holds_in_English_only(
+        string entry, bool english, int atlas, int queue, int standardWidth)
+    {
+        Config.LANGUAGE = english ? Language.ENGLISH : Language.JAPANESE;
+        Language.InitStaticFields();
+
+        var image = Load(("img.inf", entry), ("a.png", Png(2, 2))).img[0];
+
+        Assert.Equal((atlas, queue, standardWidth), (image.imageAtlasId_, image.renderQueue_, image.standardWidth_));
     }
 
     [Fact]

@@ -32,6 +32,23 @@ public sealed class SebTests : MediaTest
         Assert.Equal(expected, string.Join(',', Enumerable.Range(1, span).Select(frame => seb[frame, 0].X)));
     }
 
+    /// <summary>Keys are numbered through the layers in turn; a flip differing from the animation's own mirroring mirrors the key.</summary>
+    [Theory]
+    [InlineData(1, false, false, 10, -10, 30, 0)]
+    [InlineData(2, false, false, 4, 1, 2, 0)]
+    [InlineData(2, true, false, 4, -3, 2, 1)]
+    [InlineData(2, true, true, 4, 1, 2, 0)]
+    public void A_key_is_decoded_by_its_number_in_the_file(int index, bool flip, bool mirrored, int frame, int x, int width, int reverseU)
+    {
+        var seb = new Seb(Walker.ToArray());
+        seb.Reverse(mirrored, false);
+        int[] record = new int[Seb.SP_END];
+
+        Sprite sprite = seb.ConvBufferToSprite(index, record, flip);
+
+        Assert.Equal((frame, x, width, reverseU, true), (sprite.FrameNo, sprite.X, sprite.W, sprite.ReverseU, sprite == record));
+    }
+
     [Fact]
     public void A_layer_outside_its_keys_counts_as_empty()
     {
@@ -164,6 +181,22 @@ public sealed class SebTests : MediaTest
         var seb = LoadSet(new SebBytes(1, [.. pieces])).seb[0];
 
         string[] quads = QuadsOf(g => seb.DrawRectLayer(g, origin, origin, width, height, 0, 0));
+
+        string[] expected = ["50,58,8,4", "58,58,6,4", "64,58,8,4", "58,50,6,8", "50,50,8,8", "64,50,8,8", "58,62,6,8", "50,62,8,8", "64,62,8,8"];
+        Assert.Equal(expected, quads);
+    }
+
+    /// <summary>
+    /// A box of frames laid around its area keeps each row's own offsets, as its caps are drawn with theirs: the top row ends where
+    /// the sides begin, and the box comes out as the same box made of layers.
+    /// </summary>
+    [Fact]
+    public void A_box_of_frames_around_its_area_closes_on_its_sides()
+    {
+        (int X, int Y)[] places = [(-8, -8), (0, -8), (0, -8), (-8, 0), (0, 0), (0, 0), (-8, 0), (0, 0), (0, 0)];
+        var seb = LoadSet(new SebBytes(9, [.. places.Select((place, frame) => new Key(frame, place.X, place.Y, 8, 8))])).seb[0];
+
+        string[] quads = QuadsOf(g => seb.DrawRect(g, 58, 58, 6, 4, 0));
 
         string[] expected = ["50,58,8,4", "58,58,6,4", "64,58,8,4", "58,50,6,8", "50,50,8,8", "64,50,8,8", "58,62,6,8", "50,62,8,8", "64,62,8,8"];
         Assert.Equal(expected, quads);

@@ -66,6 +66,34 @@ public sealed class SoundPlayerTests : MediaTest
     }
 
     [Fact]
+    public void Looping_sounds_on_every_port_keep_an_effect_out_until_all_are_stopped()
+    {
+        SoundBase[] loops = [music, Sound(loop: SoundPlayer.LOOP_INFINITY), Sound(loop: SoundPlayer.LOOP_INFINITY), Sound(loop: SoundPlayer.LOOP_INFINITY)];
+        Array.ForEach(loops[1..], player.Play);
+        var effect = Sound();
+
+        player.Play(effect);
+        Assert.Equal((SoundBase.PAUSED, 4), (effect.GetState(), player.GetPlayingList().Count));
+
+        player.StopAll();
+        Assert.Equal((false, 0), (loops.Any(sound => sound.GetState() == SoundBase.PLAYING), player.GetPlayingList().Count));
+    }
+
+    [Fact]
+    public void A_sound_played_again_starts_over_on_its_own_port()
+    {
+        var effect = Sound();
+        player.Play(effect);
+        var port = effect.track_;
+
+        Machine.Clock.Advance(TimeSpan.FromMilliseconds(900));
+        player.Play(effect);
+        Machine.Clock.Advance(TimeSpan.FromMilliseconds(900));
+
+        Assert.Equal((port, SoundBase.PLAYING), (effect.track_, effect.GetState()));
+    }
+
+    [Fact]
     public void A_suspended_player_holds_every_sound_until_it_resumes()
     {
         player.Suspend();

@@ -99,6 +99,23 @@ public sealed class LanguagePackTests : MediaTest
         Assert.Equal(("ja-JP", true, true), (Language.GetLanguageCode(), Language.Japanese(), Language.IsJapaneseStyleTextLayout()));
     }
 
+    /// <summary>A pack's list replaces the entries that it numbers and inherits the others, which keep their own numbers.</summary>
+    [Fact]
+    public void A_packs_resource_list_replaces_the_entries_it_numbers_and_inherits_the_rest()
+    {
+        Start("fr", "FR");
+        var set = new ResourceManager();
+        set.Load(Archive(
+            ("img.inf", "a.png\nb.png\ntitle.png"),
+            ("fr/img.inf", "2\ttitle_en.png"),
+            ("a.png", Png(1, 1)),
+            ("b.png", Png(1, 1)),
+            ("title.png", Png(1, 1)),
+            ("title_en.png", Png(1, 1))));
+
+        Assert.Equal(["a.png", "b.png", "title_en.png"], set.img.Select(image => image?.GetName()));
+    }
+
     [Fact]
     public void A_pack_rewrites_table_cells_and_leaves_the_rest_English()
     {
