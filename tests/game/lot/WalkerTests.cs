@@ -388,6 +388,26 @@ public sealed class WalkerTests
         RunLotUntil(() => Town.subState.Get() == SelectForm.SUB_STATE.SHOOTING_LOCATION_ENTER_CAMERA, "the crew to go in");
     });
 
+    // Before the studio at crank-in: the director at its x, the staff to the left by role, the cast to the right by slot.
+    [Fact]
+    public void AtCrankInTheCrewLinesUpBeforeTheStudioByRoleAndSlot() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        MovieDataMine.ActorType[] slots = [MovieDataMine.ActorType.LEAD_ACTOR1, MovieDataMine.ActorType.SUPPORT_ROLE2];
+        MovieDataMine film = Cast(PlannedFilm(), slots);
+        BuildingInfoStudio studio = film.GetBuildingInfo()!;
+        Array.ForEach(slots, slot => film.GetCharaInfo(slot)!.ActorType = slot);
+        List<CharaInfo> crew = film.GetCharaInfos();
+        crew.ForEach(member => member.StartShooting(studio.buildingNumber));
+
+        RunLotUntil(() => crew.TrueForAll(member => member.GetState() == Chara.STATE.STAY), "the crew to line up");
+        int x = Town.GetBuildingX(studio.buildingNumber, SelectForm.EXPANSION_POS_TYPE.TOWN);
+        EnumData.StaffRole[] roles = [EnumData.StaffRole.DIRECTOR, EnumData.StaffRole.CAMERA];
+        Assert.Equal(
+            [0, -68, 16, 64],
+            roles.Select(role => (int)studio.GetCharaInfo(role)!.charaX - x).Concat(slots.Select(slot => (int)film.GetCharaInfo(slot)!.charaX - x)));
+    });
+
     private static (MovieDataMine Film, List<CharaInfo> Crew, CarInfoLocaBus Bus) BusWaitingAtTheStudio(GameDriver game)
     {
         game.StartNewGame();
