@@ -388,6 +388,28 @@ public sealed class WalkerTests
         RunLotUntil(() => Town.subState.Get() == SelectForm.SUB_STATE.SHOOTING_LOCATION_ENTER_CAMERA, "the crew to go in");
     });
 
+    // Someone who studies keeps to the schools and the head office, whatever else stands on the lot.
+    [Fact]
+    public void APersonWhoStudiesGoesOnlyToASchoolOrTheHeadOffice() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        FillLot();
+        CharaInfo pupil = Town.charaInfos.First(person => person is { IsMember: true, type: CharaInfo.Type.STAFF } && person.Id != Town.charaPlayer.Id);
+        TestTables.Change(pupil.GetCharaData(), new { CharaCommand = EnumData.CharaCommand.STUDY });
+
+        var visited = new HashSet<EnumData.BuildingType>();
+        Repeat(20_000, () =>
+        {
+            RunLot(1);
+            if (Town.townSystem.GetBuildingInfo(pupil.BuildingNumber) is { } building)
+            {
+                visited.Add(Data.buildingData[building.id].BuildingType);
+            }
+        });
+
+        Assert.Equal([EnumData.BuildingType.MAIN, EnumData.BuildingType.SCHOOL], visited.Order());
+    });
+
     // Before the studio at crank-in: the director at its x, the staff to the left by role, the cast to the right by slot.
     [Fact]
     public void AtCrankInTheCrewLinesUpBeforeTheStudioByRoleAndSlot() => Isolation.Play(game =>
