@@ -32,6 +32,7 @@ public sealed class DemandData : BaseData
         popupText_ = columns.GetString();
         content_ = columns.GetString();
         discoveryCompanyRank_ = columns.GetInt();
+        // A list cell of -1 (no list) is kept as an empty list, so that no reader of the row fails on it.
         execsScript_ = columns.GetIntDoubleArray() ?? [];
         content = columns.GetString();
         condition = columns.GetString();

@@ -159,6 +159,7 @@ public sealed class CharaData : BaseData
         startPeriod = columns.GetInt();
         endPeriod = columns.GetInt();
         researchPointByScout = columns.GetInt();
+        // A list cell of -1 (no list) is kept as an empty list, so that no reader of the row fails on it.
         genre = columns.GetIntArray() ?? [];
     }
 

@@ -59,6 +59,7 @@ public sealed class SkillData : BaseData
         SkillEffect = columns.GetEnum(SkillEffect.MAX_ID);
         cost_ = columns.GetInt();
         SkillTarget = columns.GetEnum(SkillTarget.MAX_ID);
+        // A list cell of -1 (no list) is kept as an empty list, so that no reader of the row fails on it.
         genre = columns.GetIntArray() ?? [];
     }
 

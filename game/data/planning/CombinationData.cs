@@ -11,6 +11,7 @@ public sealed class CombinationData : BaseData
     public override void Load(StringArrayStream columns)
     {
         contentId = columns.GetInt();
+        // A list cell of -1 (no list) is kept as an empty list, so that no reader of the row fails on it.
         genre = columns.GetIntArray() ?? [];
     }
 }

@@ -95,6 +95,7 @@ public sealed class GenreData : BaseData
         genreBonusLaugh = columns.GetInt();
         genreBonusMusic = columns.GetInt();
         genreBonusTechnology = columns.GetInt();
+        // A list cell of -1 (no list) is kept as an empty list, so that no reader of the row fails on it.
         roke = columns.GetIntArray() ?? [];
     }
 

@@ -12,6 +12,7 @@ public sealed class ReviewCommentData : BaseData
     public override void Load(StringArrayStream columns)
     {
         maxPoint = columns.GetInt();
+        // A list cell of -1 (no list) is kept as an empty list, so that no reader of the row fails on it.
         comment = columns.GetStringArray() ?? [];
     }
 

@@ -39,6 +39,7 @@ public sealed class ShootingEventData : BaseData
         upPointMax = columns.GetInt();
         specialtyAddRateMin = columns.GetInt();
         specialtyAddRateMax = columns.GetInt();
+        // A list cell of -1 (no list) is kept as an empty list, so that no reader of the row fails on it.
         upParams = columns.GetBoolArray() ?? [];
     }
 

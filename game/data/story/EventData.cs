@@ -62,6 +62,7 @@ public sealed class EventData : BaseData
 
     public override void Load(StringArrayStream columns)
     {
+        // A list cell of -1 (no list) is kept as an empty list, so that no reader of the row fails on it.
         termsScript_ = columns.GetIntDoubleArray() ?? [];
         execsScript_ = columns.GetIntDoubleArray() ?? [];
     }

@@ -23,6 +23,7 @@ public sealed class TalkData : BaseData
         ForTalkNumber0 = columns.GetEnum(ForTalkNumber.MAX_ID);
         ForTalkNumber1 = columns.GetEnum(ForTalkNumber.MAX_ID);
         referenceText = columns.GetString();
+        // A list cell of -1 (no list) is kept as an empty list, so that no reader of the row fails on it.
         text = columns.GetStringArray() ?? [];
     }
 }

@@ -18,6 +18,7 @@ public sealed class TutorialData : BaseData
         text = columns.GetString();
         TutorialTarget0 = columns.GetEnum(TutorialTarget.MAX_ID);
         TutorialTarget1 = columns.GetEnum(TutorialTarget.MAX_ID);
+        // A list cell of -1 (no list) is kept as an empty list, so that no reader of the row fails on it.
         startScript_ = columns.GetIntDoubleArray() ?? [];
         endScript_ = columns.GetIntDoubleArray() ?? [];
     }

@@ -32,6 +32,7 @@ public sealed class ClothData : BaseData
         buyCost_ = columns.GetInt();
         initLevel_ = columns.GetInt();
         rank_ = columns.GetInt();
+        // A list cell of -1 (no list) is kept as an empty list, so that no reader of the row fails on it.
         parameters_ = columns.GetIntDoubleArray() ?? [];
         explain_ = columns.GetString();
         flag = columns.GetInt();

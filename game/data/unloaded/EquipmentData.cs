@@ -48,6 +48,7 @@ public sealed class EquipmentData : BaseData
         useMp_ = columns.GetInt();
         initLevel_ = columns.GetInt();
         rank_ = columns.GetInt();
+        // A list cell of -1 (no list) is kept as an empty list, so that no reader of the row fails on it.
         status_ = columns.GetIntDoubleArray() ?? [];
         explain_ = columns.GetString();
         flag = columns.GetInt();

@@ -15,6 +15,7 @@ public sealed class VoiceData : BaseData
     public override void Load(StringArrayStream columns)
     {
         type = columns.GetInt();
+        // A list cell of -1 (no list) is kept as an empty list, so that no reader of the row fails on it.
         text = columns.GetStringArray() ?? [];
     }
 

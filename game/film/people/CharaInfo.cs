@@ -43,6 +43,7 @@ public sealed partial class CharaInfo : Chara
     /// <summary>The slot of the studio that the person works for; -1 for none.</summary>
     public int belongBuildingNumber;
 
+    // Filled from the start, not only by Init, so that a person's numbers can be read before a new game or a load has set them.
     private Dictionary<CharaParam, int> parameterBounus_ = Members<CharaParam>.MapTo(0);
     private bool[] isBoughtSkills_ = new bool[Data.skillData.Length];
     private StaffRole role_ = StaffRole.MAX_ID;

@@ -42,6 +42,18 @@ public class TableTests
         Assert.StartsWith("Event.txt", error.Message, StringComparison.Ordinal);
     }
 
+    // A list cell of -1 is no list; the rows keep an empty one, so that an event without terms or commands is simply never due.
+    [Fact]
+    public void ARowWithoutItsListsKeepsEmptyOnes()
+    {
+        _ = new TestCompany(() => Data.Load(DataTypes.Event, ["0\t-1\t-1"]));
+        TalkData talk = Data.LoadData<TalkData>(["0\t0\tdummy\t0\t-1\t-1\tdummy\t-1"])[0]!;
+
+        Assert.Equal((0, 0, 0), (Data.eventData[0]!.termsScript_.Length, Data.eventData[0]!.execsScript_.Length, talk.text.Length));
+        Assert.False(ScriptEvent.CheckTerm(0));
+        Assert.Null(ScriptEvent.ExecEvent(0));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]

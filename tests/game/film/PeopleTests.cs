@@ -50,6 +50,18 @@ public class PeopleTests
         Assert.Equal((0, 4, true), (loaded.cost, loaded.ActorUseageNum, loaded.IsAgreemented));
     }
 
+    // Someone hired while out of sight, on a bus or not yet in town, walks to the head office in view.
+    [Fact]
+    public void APersonHiredOutOfSightComesIntoView()
+    {
+        CharaInfo actor = new TestCompany().Town.charaInfos[Lead];
+        actor.IsVisible = false;
+
+        actor.IsMember = true;
+
+        Assert.True(actor.IsVisible);
+    }
+
     [Theory]
     [InlineData(WorkingProcess.SCENARIO, 0, 1)]
     [InlineData(WorkingProcess.CAMERA, 0, 2, Lead)]

@@ -388,6 +388,48 @@ public sealed class WalkerTests
         RunLotUntil(() => Town.subState.Get() == SelectForm.SUB_STATE.SHOOTING_LOCATION_ENTER_CAMERA, "the crew to go in");
     });
 
+    // Someone who studies keeps to the schools and the head office, whatever else stands on the lot.
+    [Fact]
+    public void APersonWhoStudiesGoesOnlyToASchoolOrTheHeadOffice() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        FillLot();
+        CharaInfo pupil = Town.charaInfos.First(person => person is { IsMember: true, type: CharaInfo.Type.STAFF } && person.Id != Town.charaPlayer.Id);
+        TestTables.Change(pupil.GetCharaData(), new { CharaCommand = EnumData.CharaCommand.STUDY });
+
+        var visited = new HashSet<EnumData.BuildingType>();
+        Repeat(20_000, () =>
+        {
+            RunLot(1);
+            if (Town.townSystem.GetBuildingInfo(pupil.BuildingNumber) is { } building)
+            {
+                visited.Add(Data.buildingData[building.id].BuildingType);
+            }
+        });
+
+        Assert.Equal([EnumData.BuildingType.MAIN, EnumData.BuildingType.SCHOOL], visited.Order());
+    });
+
+    // Before the studio at crank-in: the director at its x, the staff to the left by role, the cast to the right by slot.
+    [Fact]
+    public void AtCrankInTheCrewLinesUpBeforeTheStudioByRoleAndSlot() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        MovieDataMine.ActorType[] slots = [MovieDataMine.ActorType.LEAD_ACTOR1, MovieDataMine.ActorType.SUPPORT_ROLE2];
+        MovieDataMine film = Cast(PlannedFilm(), slots);
+        BuildingInfoStudio studio = film.GetBuildingInfo()!;
+        Array.ForEach(slots, slot => film.GetCharaInfo(slot)!.ActorType = slot);
+        List<CharaInfo> crew = film.GetCharaInfos();
+        crew.ForEach(member => member.StartShooting(studio.buildingNumber));
+
+        RunLotUntil(() => crew.TrueForAll(member => member.GetState() == Chara.STATE.STAY), "the crew to line up");
+        int x = Town.GetBuildingX(studio.buildingNumber, SelectForm.EXPANSION_POS_TYPE.TOWN);
+        EnumData.StaffRole[] roles = [EnumData.StaffRole.DIRECTOR, EnumData.StaffRole.CAMERA];
+        Assert.Equal(
+            [0, -68, 16, 64],
+            roles.Select(role => (int)studio.GetCharaInfo(role)!.charaX - x).Concat(slots.Select(slot => (int)film.GetCharaInfo(slot)!.charaX - x)));
+    });
+
     private static (MovieDataMine Film, List<CharaInfo> Crew, CarInfoLocaBus Bus) BusWaitingAtTheStudio(GameDriver game)
     {
         game.StartNewGame();
