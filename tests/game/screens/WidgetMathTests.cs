@@ -69,6 +69,24 @@ public class WidgetMathTests
         Assert.Equal(150, list.GetScroll());
     }
 
+    // Each row starts its slide on the update at which the first row has come four frames further, and rows past the window are in place.
+    [Theory]
+    [InlineData(1, new[] { 1, 0, 0, 0, 8 })]
+    [InlineData(4, new[] { 4, 1, 0, 0, 8 })]
+    [InlineData(8, new[] { 8, 5, 1, 0, 8 })]
+    [InlineData(12, new[] { 12, 9, 5, 1, 8 })]
+    public void ListRowsOpenFourFramesApart(int updates, int[] frames)
+    {
+        var list = new ScrollList(1, 4, 40, 20, new KeyFocus(), 1);
+        list.SetNum(1, 10);
+        for (var update = 0; update < updates; update++)
+        {
+            list.Update(isTouchEnable: true, isTopForm: true);
+        }
+
+        Assert.Equal(frames, Enumerable.Range(0, 5).Select(list.GetOpeningFrame));
+    }
+
     [Theory]
     [InlineData(0, 0, 90)]
     [InlineData(1, 39, 96)]
