@@ -207,6 +207,32 @@ public class WidgetMathTests
         game.Step(2);
     });
 
+    // Ten frames into a glide from 0 to 1, a second axis is set: it glides from where it showed, and the first starts over from 0.
+    [Fact]
+    public void ARadarAxisSetMidGlideRestartsTheOthersFromTheirStarts()
+    {
+        var chart = new MyLib.RadarChart();
+        chart.Init(new System.Numerics.Vector2(100, 100), 30, 3, 0f, 0, 0);
+        chart.SetElementValue(0, 1f);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            chart.Update();
+        }
+
+        var halfway = chart.GetShownValue(0);
+        chart.SetElementValue(1, 1f);
+        chart.Update();
+        var restarted = (chart.GetShownValue(0), chart.GetShownValue(1));
+        for (var frame = 0; frame < 19; frame++)
+        {
+            chart.Update();
+        }
+
+        Assert.Equal(0.45f, halfway, 0.0001f);
+        Assert.Equal((0f, 0f), restarted);
+        Assert.Equal((1f, 1f, 0f), (chart.GetShownValue(0), chart.GetShownValue(1), chart.GetShownValue(2)));
+    }
+
     /// <summary>
     /// A label hangs outward from its vertex: centred on an upright axis, level with a flat one, ending at a vertex on the left.
     /// The downward axis of six and the left axis of four are not quite on the centre's lines in floats, yet count as on them.
