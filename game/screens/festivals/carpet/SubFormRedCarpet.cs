@@ -35,7 +35,7 @@ public class SubFormRedCarpet : LayoutScreen<SubFormRedCarpet.TimeLineEventId>
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.CURTAIN00),
         Sprite(RESGAME_SEB.RED_CARPET_BG00, Centre(), Middle(), SceneWidth, SceneHeight)[
-            NamePlate(() => festivalName_),
+            NamePlate(() => festivalName_, 165),
             Clip(0, 1, SceneWidth, 164)[
                 // Our crowds are painted as whole rows along the carpet, so each row is one picture, not a row of cells.
                 Sprite(RESGAME_SEB.RED_CARPET_CHARA2, 0, 44).Animated(15),
