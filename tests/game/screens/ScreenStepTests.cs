@@ -136,6 +136,20 @@ public sealed class ScreenStepTests
         Assert.Same(screen, GameDriver.Top);
     });
 
+    [Fact]
+    public void An_overlay_started_mid_frame_leaves_a_swelling_button_and_a_screen_clears_it() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var effects = ButtonEffectManager.GetInstance();
+        var swell = effects.AddEffect(GameView.GetInstance(), ButtonEffect.ID_BUTTON, 0, 0, ButtonEffect.EFFECT_VECTOR.NONE, ButtonEffect.EFFECT_VECTOR.NONE);
+
+        new Frame().Init();
+        var isKeptByOverlay = effects.IsRunning(swell);
+        new Clock().Init();
+
+        Assert.Equal((true, false), (isKeptByOverlay, effects.IsRunning(swell)));
+    });
+
     private sealed class Frame : LayoutScreen<Clock.Beat>
     {
         public List<string> Keys { get; } = [];

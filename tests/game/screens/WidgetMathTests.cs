@@ -69,6 +69,40 @@ public class WidgetMathTests
         Assert.Equal(150, list.GetScroll());
     }
 
+    // Scrolled down a row, the first row lies just above the window: a tap let go there, a pixel past the window's top, chooses nothing.
+    [Fact]
+    public void AListReleasedOverARowScrolledOutOfItsWindowChoosesNothing()
+    {
+        var list = new ScrollList(1, 2, 40, 20, new KeyFocus(), 1);
+        list.SetNum(1, 4);
+        list.SetDrawsScrollBar(true);
+        list.SetScroll(1);
+        list.SetTouchRect(0, 0);
+
+        list.OnTouchEvent(new TouchEvent { type = TouchEvent.TYPE_DOWN, x = 20, y = 1 });
+        list.OnTouchEvent(new TouchEvent { type = TouchEvent.TYPE_UP, x = 20, y = -1 });
+
+        Assert.Equal((ScrollList.STATE.PUSH, -1), (list.GetState(), list.GetSelectId()));
+    }
+
+    // Three people in a grid of two by two: the fourth cell holds nobody, so no touch there can report a row.
+    [Fact]
+    public void AListTouchedByOneTapGivesTheEmptyCellOfItsLastLineNoRegion() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var view = GameView.GetInstance();
+        var list = new ScrollList(2, 2, 40, 20, new KeyFocus(), 1) { isOneTouchSelect = true };
+        list.SetNum(2, 2, 3);
+        list.SetTouchRect(0, 0);
+        view.ClearTouchComponent();
+        view.registTouch = true;
+
+        list.AddTouch(new Graphics(Image.CreateImage(4, 4)));
+        view.registTouch = false;
+
+        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(row => view.GetComponent((int)Key.STATE.KEYCLICK, row | Key.VALUE_KEY_SCROLL_LIST) is not null));
+    });
+
     // Each row starts its slide on the update at which the first row has come four frames further, and rows past the window are in place.
     [Theory]
     [InlineData(1, new[] { 1, 0, 0, 0, 8 })]
