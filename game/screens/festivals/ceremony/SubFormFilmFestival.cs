@@ -67,7 +67,7 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
         Backdrop(RESGAME_IMG.CURTAIN00),
         Picture(RESGAME_IMG.FILM_FESTIVAL_BG00, Centre(), Middle(), SceneWidth, SceneHeight).OnKey(Key.ID._0)[
             NamePlate(() => festivalName_, 160),
-            Commentary(() => comment_, 162, 240, 15),
+            Commentary(() => comment_, 162, 240, 15, Anchor.Centre),
             StageScreen(),
             Stage(),
             Floor(),
