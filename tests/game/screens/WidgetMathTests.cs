@@ -121,6 +121,19 @@ public class WidgetMathTests
         Assert.Equal(frames, Enumerable.Range(0, 5).Select(list.GetOpeningFrame));
     }
 
+    // By the screen's stay counter: the window swells in until its fifth frame, and a closing one shows once at full size before it goes.
+    [Theory]
+    [InlineData(true, -2, 100, 80)]
+    [InlineData(true, 0, 100, 80)]
+    [InlineData(true, 1, 185, 91)]
+    [InlineData(true, 2, 237, 97)]
+    [InlineData(true, 3, 255, 100)]
+    [InlineData(true, 4, 255, 100)]
+    [InlineData(false, -1, 255, 100)]
+    [InlineData(false, 0, 0, 80)]
+    public void AWindowOpensOverFourFramesAndClosesAtOnce(bool isOpening, int frame, int alpha, int scale) =>
+        Assert.Equal(new EffectData(alpha, scale), isOpening ? SubFormEx.WindowEffectOpen(frame) : SubFormEx.WindowEffectClose(frame));
+
     [Theory]
     [InlineData(0, 0, 90)]
     [InlineData(1, 39, 96)]
