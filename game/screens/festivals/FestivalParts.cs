@@ -11,13 +11,13 @@ internal static class FestivalParts
 
     private static readonly int PlateBronze = Rgb(183, 112, 52);
 
-    /// <summary>The festival's name on a plate above the scene.</summary>
-    public static Element NamePlate(Func<string> name) => Box(Centre(), -26, 180, 24, PlateBronze, Rgb(252, 229, 134), PlateBronze)[
-        Text(name, Centre(), Middle(), size: 12, Ink.White).Fit(165)];
+    /// <summary>The festival's name on a plate above the scene, within <paramref name="width"/>.</summary>
+    public static Element NamePlate(Func<string> name, int width) => Box(Centre(), -26, 180, 24, PlateBronze, Rgb(252, 229, 134), PlateBronze)[
+        Text(name, Centre(), Middle(), size: 12, Ink.White).Fit(width)];
 
-    /// <summary>The host's words, typed on the dark strip at the foot of the scene.</summary>
-    public static TextBlockElement Commentary(Func<string> words, int y, int width, int height) =>
-        TextBlock(words, Centre(), y, width, height, size: 9, Ink.White).Centred().Typed().Unawaited();
+    /// <summary>The host's words, typed on the dark strip at the foot of the scene and hung from <paramref name="anchor"/> in their box.</summary>
+    public static TextBlockElement Commentary(Func<string> words, int y, int width, int height, int anchor) =>
+        TextBlock(words, Centre(), y, width, height, size: 9, Ink.White).Anchored(anchor).Typed().Unawaited();
 
     /// <summary>It lies under the host's poses, in the same picture.</summary>
     public static PictureElement Lectern(int x, int y) => Picture(RESCHARA_IMG.FES_MAIN, x, y, 30, 30).Cell(0, 30);

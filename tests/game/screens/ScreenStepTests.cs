@@ -136,6 +136,51 @@ public sealed class ScreenStepTests
         Assert.Same(screen, GameDriver.Top);
     });
 
+    [Fact]
+    public void An_overlay_started_mid_frame_leaves_a_swelling_button_and_a_screen_clears_it() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var effects = ButtonEffectManager.GetInstance();
+        var swell = effects.AddEffect(GameView.GetInstance(), ButtonEffect.ID_BUTTON, 0, 0, ButtonEffect.EFFECT_VECTOR.NONE, ButtonEffect.EFFECT_VECTOR.NONE);
+
+        new Frame().Init();
+        var isKeptByOverlay = effects.IsRunning(swell);
+        new Clock().Init();
+
+        Assert.Equal((true, false), (isKeptByOverlay, effects.IsRunning(swell)));
+    });
+
+    [Fact]
+    public void A_talk_window_whose_speaker_changes_on_top_waits_five_frames_and_a_screen_never_does() => Isolation.Play(game =>
+    {
+        Clock screen = game.Boot().Open(new Clock(), frames: 3);
+        var screenWait = screen.wait_;
+        SubForm talk = game.Open(new SubForm(SubForm.TYPE.TALK), frames: 2);
+        var talkWait = talk.wait_;
+
+        talk.humanCharaIndex_ = 1;
+        game.Step(1);
+
+        Assert.Equal((0, 0, 5), (screenWait, talkWait, talk.wait_));
+    });
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(0, 0)]
+    public void A_page_turned_back_from_the_first_wraps_to_the_last_and_a_key_after_the_close_does_not_act(int pages, int turnedTo) => Isolation.Play(game =>
+    {
+        Clock screen = game.Boot().Open(new Clock { KeyIdPageLeft = Key.ID.LEFT, maxPage_ = pages }, frames: 3);
+        screen.SetTouchValue(Key.VALUE_KEY, (int)Key.ID.LEFT);
+        game.Step(2);
+        var page = screen.pageNum_;
+
+        screen.Final();
+        var isClosed = screen.InputKey(Key.ID._2);
+
+        Assert.Equal((turnedTo, true), (page, isClosed));
+        Assert.Empty(screen.Keys);
+    });
+
     private sealed class Frame : LayoutScreen<Clock.Beat>
     {
         public List<string> Keys { get; } = [];

@@ -69,6 +69,71 @@ public class WidgetMathTests
         Assert.Equal(150, list.GetScroll());
     }
 
+    // Scrolled down a row, the first row lies just above the window: a tap let go there, a pixel past the window's top, chooses nothing.
+    [Fact]
+    public void AListReleasedOverARowScrolledOutOfItsWindowChoosesNothing()
+    {
+        var list = new ScrollList(1, 2, 40, 20, new KeyFocus(), 1);
+        list.SetNum(1, 4);
+        list.SetDrawsScrollBar(true);
+        list.SetScroll(1);
+        list.SetTouchRect(0, 0);
+
+        list.OnTouchEvent(new TouchEvent { type = TouchEvent.TYPE_DOWN, x = 20, y = 1 });
+        list.OnTouchEvent(new TouchEvent { type = TouchEvent.TYPE_UP, x = 20, y = -1 });
+
+        Assert.Equal((ScrollList.STATE.PUSH, -1), (list.GetState(), list.GetSelectId()));
+    }
+
+    // Three people in a grid of two by two: the fourth cell holds nobody, so no touch there can report a row.
+    [Fact]
+    public void AListTouchedByOneTapGivesTheEmptyCellOfItsLastLineNoRegion() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var view = GameView.GetInstance();
+        var list = new ScrollList(2, 2, 40, 20, new KeyFocus(), 1) { isOneTouchSelect = true };
+        list.SetNum(2, 2, 3);
+        list.SetTouchRect(0, 0);
+        view.ClearTouchComponent();
+        view.registTouch = true;
+
+        list.AddTouch(new Graphics(Image.CreateImage(4, 4)));
+        view.registTouch = false;
+
+        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(row => view.GetComponent((int)Key.STATE.KEYCLICK, row | Key.VALUE_KEY_SCROLL_LIST) is not null));
+    });
+
+    // Each row starts its slide on the update at which the first row has come four frames further, and rows past the window are in place.
+    [Theory]
+    [InlineData(1, new[] { 1, 0, 0, 0, 8 })]
+    [InlineData(4, new[] { 4, 1, 0, 0, 8 })]
+    [InlineData(8, new[] { 8, 5, 1, 0, 8 })]
+    [InlineData(12, new[] { 12, 9, 5, 1, 8 })]
+    public void ListRowsOpenFourFramesApart(int updates, int[] frames)
+    {
+        var list = new ScrollList(1, 4, 40, 20, new KeyFocus(), 1);
+        list.SetNum(1, 10);
+        for (var update = 0; update < updates; update++)
+        {
+            list.Update(isTouchEnable: true, isTopForm: true);
+        }
+
+        Assert.Equal(frames, Enumerable.Range(0, 5).Select(list.GetOpeningFrame));
+    }
+
+    // By the screen's stay counter: the window swells in until its fifth frame, and a closing one shows once at full size before it goes.
+    [Theory]
+    [InlineData(true, -2, 100, 80)]
+    [InlineData(true, 0, 100, 80)]
+    [InlineData(true, 1, 185, 91)]
+    [InlineData(true, 2, 237, 97)]
+    [InlineData(true, 3, 255, 100)]
+    [InlineData(true, 4, 255, 100)]
+    [InlineData(false, -1, 255, 100)]
+    [InlineData(false, 0, 0, 80)]
+    public void AWindowOpensOverFourFramesAndClosesAtOnce(bool isOpening, int frame, int alpha, int scale) =>
+        Assert.Equal(new EffectData(alpha, scale), isOpening ? SubFormEx.WindowEffectOpen(frame) : SubFormEx.WindowEffectClose(frame));
+
     [Theory]
     [InlineData(0, 0, 90)]
     [InlineData(1, 39, 96)]
@@ -188,6 +253,32 @@ public class WidgetMathTests
         Assert.Null(MyEffect.AddEffect(ButtonEffect.ID_BUTTON, 7, 9, 0, region, Both, Both));
         game.Step(2);
     });
+
+    // Ten frames into a glide from 0 to 1, a second axis is set: it glides from where it showed, and the first starts over from 0.
+    [Fact]
+    public void ARadarAxisSetMidGlideRestartsTheOthersFromTheirStarts()
+    {
+        var chart = new MyLib.RadarChart();
+        chart.Init(new System.Numerics.Vector2(100, 100), 30, 3, 0f, 0, 0);
+        chart.SetElementValue(0, 1f);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            chart.Update();
+        }
+
+        var halfway = chart.GetShownValue(0);
+        chart.SetElementValue(1, 1f);
+        chart.Update();
+        var restarted = (chart.GetShownValue(0), chart.GetShownValue(1));
+        for (var frame = 0; frame < 19; frame++)
+        {
+            chart.Update();
+        }
+
+        Assert.Equal(0.45f, halfway, 0.0001f);
+        Assert.Equal((0f, 0f), restarted);
+        Assert.Equal((1f, 1f, 0f), (chart.GetShownValue(0), chart.GetShownValue(1), chart.GetShownValue(2)));
+    }
 
     /// <summary>
     /// A label hangs outward from its vertex: centred on an upright axis, level with a flat one, ending at a vertex on the left.

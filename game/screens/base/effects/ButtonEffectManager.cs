@@ -69,6 +69,8 @@ public sealed class ButtonEffectManager
 
     public void Clear() => effects.Clear();
 
+    public bool IsRunning(ButtonEffect effect) => effects.Contains(effect);
+
     public void RemoveSurface(SurfaceBase surface) => effects.RemoveAll(effect => effect.Surface == surface);
 
     public void RemoveComponentKey(SurfaceBase surface, long componentKey) =>

@@ -57,6 +57,7 @@ public partial class SubFormEx
     {
         DrawAfter(g);
         base.Draw(g);
+        // The screen around a module draws the shared effects and the ripples already: drawn here too, each would show twice.
         if (isSubForm_ && !IsModule)
         {
             touchEffectManager_.Draw(g);

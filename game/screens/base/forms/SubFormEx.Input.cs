@@ -74,6 +74,7 @@ public partial class SubFormEx
 
         if (!OnClick(keyId))
         {
+            // A key entered after the screen finished in the same frame must not act on it a second time.
             return IsFinished || (OnTouch(keyId) && Final());
         }
 
@@ -372,6 +373,7 @@ public partial class SubFormEx
 
     private void TurnPage(bool isForward)
     {
+        // A screen of no pages stays on page 0 rather than turning back to page -1, which no screen can show.
         var pages = Math.Max(maxPage_, 1);
         pageNum_ = (pageNum_ + (isForward ? 1 : pages - 1)) % pages;
     }

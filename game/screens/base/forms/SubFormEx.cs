@@ -113,6 +113,7 @@ public partial class SubFormEx : SubForm
     /// <summary>May run more than once: some openers call it before the form stack does.</summary>
     public override bool Init()
     {
+        // An overlay starts in the middle of another form's frame: clearing then would cut short the swell of the button that opened it.
         if (TakesOverInput)
         {
             ButtonEffectManager.GetInstance().Clear();

@@ -39,12 +39,16 @@ public sealed class RadarChart
 
     public void SetTexts(string[] texts) => texts_ = texts;
 
+    /// <summary>Glides one axis from where it shows toward a value. The others start their glides again from where theirs began.</summary>
     public void SetElementValue(int elementId, float value)
     {
-        dispElementValues_.CopyTo(oldElementValues_, 0);
+        oldElementValues_[elementId] = dispElementValues_[elementId];
         elementValues_[elementId] = value;
         counter_ = 0;
     }
+
+    /// <summary>The value that an axis shows now.</summary>
+    public float GetShownValue(int elementId) => dispElementValues_[elementId];
 
     public void Update()
     {

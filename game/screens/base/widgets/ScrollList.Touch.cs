@@ -104,7 +104,7 @@ public sealed partial class ScrollList
             }
         }
 
-        // Empty cells of a partly filled last line get no region, so that no touch reports a row that holds nothing.
+        // Empty cells of a partly filled last line get no region, so that no touch reports a row that holds nothing to a screen that would read past its data.
         var (first, end) = isShowSelectEffect ? GetVisibleCells() : default;
         for (var index = first; index < end; index++)
         {
@@ -233,6 +233,7 @@ public sealed partial class ScrollList
 
     private void SelectCellAt(int x, int y)
     {
+        // Only the cells that show: one scrolled out of the window, let go over just past its edge, is not the one the player saw.
         var (first, end) = GetVisibleCells();
         for (var index = first; index < end; index++)
         {

@@ -186,8 +186,16 @@ public sealed partial class ScrollList(int dispXNum, int dispYNum, int elementWi
         return (firstLine * CellsPerLine, Math.Min(endLine * CellsPerLine, AllNum));
     }
 
-    /// <summary>How far a line has come in its opening slide. The first lines start one after another; the rest are in place.</summary>
-    public int GetOpeningFrame(int line) => line < ShownLines ? Math.Max(openingFrame_ - line * FramesBetweenRows, 0) : SCROLL_LIST_FRAME;
+    /// <summary>
+    /// How far a line has come in its opening slide. The first lines start one after another, each on the frame that the first
+    /// line reaches four more frames; the rest are in place.
+    /// </summary>
+    public int GetOpeningFrame(int line) => line switch
+    {
+        0 => openingFrame_,
+        _ when line < ShownLines => Math.Max(openingFrame_ - (line * FramesBetweenRows) + 1, 0),
+        _ => SCROLL_LIST_FRAME,
+    };
 
     /// <summary>Runs a frame. True when the list is at rest.</summary>
     public bool Update(bool isTouchEnable, bool isTopForm)

@@ -35,7 +35,7 @@ public class SubFormRedCarpet : LayoutScreen<SubFormRedCarpet.TimeLineEventId>
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.CURTAIN00),
         Sprite(RESGAME_SEB.RED_CARPET_BG00, Centre(), Middle(), SceneWidth, SceneHeight)[
-            NamePlate(() => festivalName_),
+            NamePlate(() => festivalName_, 165),
             Clip(0, 1, SceneWidth, 164)[
                 // Our crowds are painted as whole rows along the carpet, so each row is one picture, not a row of cells.
                 Sprite(RESGAME_SEB.RED_CARPET_CHARA2, 0, 44).Animated(15),
@@ -47,7 +47,7 @@ public class SubFormRedCarpet : LayoutScreen<SubFormRedCarpet.TimeLineEventId>
             Emitter(Centre(1), 52, 250, 30, life: 12).Every(12)[Sprite(RESGAME_SEB.SPECIALEFFECT, 0, 0, 16, 16)],
             Picture(RESGAME_IMG.RED_CARPET_BG_SAKU, 0, 137, SceneWidth, 16),
             Sprite(RESGAME_SEB.RED_CARPET_CHARA3, 0, 143, SceneWidth, 18),
-            Commentary(() => currentTimeLineFrameId_ < Arrived ? comment_ : comment2_ ?? comment_, 166, 239, 12)])
+            Commentary(() => currentTimeLineFrameId_ < Arrived ? comment_ : comment2_ ?? comment_, 166, 239, 12, Anchor.TopCentre)])
     {
         Frames = LastFrame + 1,
         Events = [Cue(LastFrame - 1, TimeLineEventId.END), Cue(LastFrame).Stop()],

@@ -65,9 +65,9 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
 
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.CURTAIN00),
-        Picture(RESGAME_IMG.FILM_FESTIVAL_BG00, Centre(), Middle(), SceneWidth, SceneHeight).OnKey(Key.ID._0).Instant()[
-            NamePlate(() => festivalName_),
-            Commentary(() => comment_, 162, 240, 15),
+        Picture(RESGAME_IMG.FILM_FESTIVAL_BG00, Centre(), Middle(), SceneWidth, SceneHeight).OnKey(Key.ID._0)[
+            NamePlate(() => festivalName_, 160),
+            Commentary(() => comment_, 162, 240, 15, Anchor.Centre),
             StageScreen(),
             Stage(),
             Floor(),
@@ -96,7 +96,7 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
     private static T ForWinner<T>(T element)
         where T : Element => element.Hidden().Keys(Hold(Winning, Cheering));
 
-    private static TextElement Billing(Func<string> text, int y) => Text(text, Centre(), y, size: 16, Ink.White).Outlined(Ink.Dark).Fit(160);
+    private static TextElement Billing(Func<string> text, int y, int width) => Text(text, Centre(), y, size: 16, Ink.White).Outlined(Ink.Dark).Fit(width);
 
     // A tall window is the hall's width: there the paper falls a sway and a piece inside the hall's sides, or the window would cut it.
     private static Element Confetti() => ForWinner(Emitter(0, 0, SceneWidth, 150, life: 100).Every(4).Falls(ConfettiSway, swayFrames: 20)
@@ -106,9 +106,9 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
     private Element StageScreen() => Area(0, 0, SceneWidth, SceneHeight)[
         // Only while its award is celebrated: left on until the ending, a won title would hang over the next award's nominees.
         ForWinner(Text(() => titleName_, Centre(), 20, size: 10).Fit(160)),
-        ForWinner(Billing(() => selectedCharaName_, 32)),
-        Text(() => awardName_, Centre(), 0, size: 14).Fit(160).When(() => !isBanquet_).Bind(e => e.Y = posYAwardText_).Keys(Hide(0), Hide(Closing, LastFrame)),
-        Billing(() => festivalName_, 33).Keys(Hide(1, Cheering)),
+        ForWinner(Billing(() => selectedCharaName_, 32, 162)),
+        Text(() => awardName_, Centre(), 0, size: 14).Fit(161).When(() => !isBanquet_).Bind(e => e.Y = posYAwardText_).Keys(Hide(0), Hide(Closing, LastFrame)),
+        Billing(() => festivalName_, 33, 160).Keys(Hide(1, Cheering)),
         // Our nominees at double size are taller than the hall's picture allows for: laid out higher, their heads would cover the award's name.
         Repeat(38, 20, cell: (40, 80), columns: MAX_NOMINATION_NUM).When(() => isVisibleNomination_)[
             Picture(RESGAME_IMG.AURA, -23, -25, 80, 80).Cell(0, 0, AuraSize, AuraSize).When(() => isVisibleAura_[Row]),

@@ -44,14 +44,19 @@ public sealed class SubFormMainviewInfoSub
         rows_.RemoveRange(filled_, rows_.Count - filled_);
     }
 
-    /// <summary>Answers a row's button, and ignores any other key.</summary>
-    public void OnTouch(CUSTOM_KEY_ID keyId)
+    /// <summary>Answers a row's button, and ignores any other key. False: the display stays open.</summary>
+    public bool OnTouch(CUSTOM_KEY_ID keyId)
     {
         if (keyId < CUSTOM_KEY_ID.SCROLL_LIST_IDS_END && rows_.ElementAtOrDefault(keyId - CUSTOM_KEY_ID.SCROLL_LIST_IDS) is { } row && ScreenFor(row) is { } screen)
         {
             Town.Push(screen);
         }
+
+        return false;
     }
+
+    /// <summary>A plain key does nothing here.</summary>
+    public bool OnTouch(Key.ID keyId) => false;
 
     /// <summary>Sends the camera to a row's studio.</summary>
     public bool OnSelectedScrollList(int id)
