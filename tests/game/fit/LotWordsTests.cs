@@ -65,6 +65,17 @@ public sealed class LotWordsTests
         Assert.True(faults.Length == 0, faults);
     }
 
+    /// <summary>With a count on a side button, a shop's row of buttons slides clear of the count, which hangs out of the column.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    public void A_shops_row_rests_clear_of_a_count_on_the_side_buttons(int width, int height)
+    {
+        // The lot seen from a little higher, where the row of the shop's buttons comes level with the count on the film button.
+        var faults = Isolation.Run(() => string.Join('\n', Past.Select(past => Look(width, height, isOffice: false, past, counted: true, drop: -15)).Where(fault => fault.Length > 0)));
+        Assert.True(faults.Length == 0, faults);
+    }
+
     /// <summary>A shop near the right edge of a lot zoomed out: its name board slides clear of the side buttons or is not drawn under them.</summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -227,26 +238,46 @@ public sealed class LotWordsTests
     }
 
     /// <param name="shop">A building put up in the first free slot, on a lot zoomed out as far as it goes.</param>
-    private static string Look(int width, int height, bool isOffice, int past, string? shop = null)
+    /// <param name="counted">A studio ready to film, so that the side buttons show a count, and a shop in the slot looked at.</param>
+    /// <param name="drop">How far the camera looks below its usual height.</param>
+    private static string Look(int width, int height, bool isOffice, int past, string? shop = null, bool counted = false, int drop = 0)
     {
         var shot = new Shot(nameof(SelectForm), game =>
         {
             game.StartNewGame();
+            if (counted)
+            {
+                StaffedStudio();
+                Town.MainScreen_.UpdateMenuNumber();
+            }
+
             int slot = isOffice ? 0 : Enumerable.Range(0, 20).First(slot => Town.townSystem.GetBuildingInfo(slot) is null);
             if (shop is not null)
             {
                 Build(shop, slot);
                 Town.SetScale(SelectForm.GetScaleMin());
             }
+            else if (counted)
+            {
+                Build("Konbini", slot);
+            }
 
             int freeRight = Town.GetGameWidth() - MainScreen.SideButtons.Width * 100 / Town.Scale;
             Town.selectBuildingNumber = -1;
-            Town.SetCameraPosition(freeRight + past - Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
-            game.Step();
+            Town.SetCameraPosition(freeRight + past - Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60 + drop);
+            // The plate of the work just ended is gone before the look.
+            game.Step(counted ? 80 : 1);
+            Assert.True(!counted || Town.MainScreen_.ShowsACount, "no count shows on the side buttons");
         });
         var scene = FitShot.Scenes(shot, "en", width, height).Single();
         var covered = Detectors.Covered(scene).Where(finding => finding.Detail.Contains("over SelectForm", StringComparison.Ordinal)).Select(finding => finding.Detail);
+        if (counted)
+        {
+            covered = covered.Concat(Detectors.Covered(scene).Concat(Detectors.Overprint(scene))
+                .Where(finding => $"{finding.Element} {finding.Detail}".Contains(nameof(MainScreenSub), StringComparison.Ordinal)).Select(finding => $"{finding.Element} {finding.Detail}"));
+        }
+
         var missing = isOffice && past <= 10 && !scene.Items.Any(item => item.Kind == ItemKind.Text && item.Text == "Actors") ? ["the office's counts are gone"] : Array.Empty<string>();
-        return string.Join('\n', covered.Concat(missing).Select(fault => $"{past} past the buttons: {fault}"));
+        return string.Join('\n', covered.Concat(missing).Select(fault => $"{past} past the buttons, {drop} down: {fault}"));
     }
 }

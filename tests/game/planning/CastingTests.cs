@@ -275,6 +275,26 @@ public sealed class CastingTests
     });
 
     [Fact]
+    public void AStaffCardOffersTheStoredNameToRenameEvenWhereItMatchesAGameWord() => Isolation.Play(game =>
+    {
+        // A name typed in Japanese may be a word the game translates: in English the field still offers, and keeps, the name itself.
+        const string stored = "監督";
+        Assert.NotEqual(stored, MyFormBase.LT(stored));
+        game.StartNewGame();
+        var person = Stranger(CharaInfo.Type.STAFF);
+        person.name = stored;
+        game.Open(new SubFormPersonalInfoStaffSub([person], 0, null, StaffRole.MAX_ID), frames: 150);
+        var entry = game.Host.Device.TextEntry;
+        entry.StaysOpen = true;
+        game.Click(Key.ID._6);
+        game.Step(2);
+        Assert.Equal(stored, entry.Shown[^1].Text);
+        entry.Close();
+        game.Step(5);
+        Assert.Equal(stored, person.name);
+    });
+
+    [Fact]
     public void SalesGainsDwindleAtTheirLimitsUnlessTheTripIsAGreatSuccess() => Isolation.Play(game =>
     {
         game.StartNewGame();

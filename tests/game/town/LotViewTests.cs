@@ -14,6 +14,72 @@ public sealed class LotViewTests
     public void ABirdFacesTheWayItFliesAndALeafTurnsAsItRises(RESSELECT_SEB animation, int vx, int vy, bool isMirrored) =>
         Assert.Equal(isMirrored, SelectForm.IsDrifterMirrored(animation, [0, 0, 0, 0, vx, vy]));
 
+    /// <summary>
+    /// The plate that offers to clear the obstacle goes onto the lot's picture after the obstacle and the traffic, or they would
+    /// run across the plate under its words, which are written over the picture at the window's resolution.
+    /// </summary>
+    [Fact]
+    public void The_plate_over_the_obstacle_is_drawn_after_the_obstacle_and_the_road() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.SetCameraPosition(60 - Town.GetPosObstacleX(SelectForm.EXPANSION_POS_TYPE.TOWN, isAddOfs: false), Town.GroundLevel - 60);
+        game.Step(2);
+        var heard = new LotPictures();
+        Graphics.Listener = heard;
+        try
+        {
+            game.Step();
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        var plate = heard.Pictures.FindIndex(picture => picture.Owner is Element { Screen: BuildExplain });
+        Assert.True(plate >= 0, "the plate was not drawn");
+        var area = heard.Pictures[plate].Area;
+        var under = heard.Pictures.Select((picture, order) => (picture, order))
+            .Where(drawn => drawn.picture.Owner == LotPictures.Lot && drawn.picture.Area.Left < area.Right && area.Left < drawn.picture.Area.Right
+                && drawn.picture.Area.Top < area.Bottom && area.Top < drawn.picture.Area.Bottom).ToList();
+        Assert.NotEmpty(under);
+        Assert.All(under, drawn => Assert.True(drawn.order < plate, $"a picture of the lot at {drawn.picture.Area} is drawn over the plate"));
+    });
+
+    /// <summary>
+    /// Hears the pictures drawn into the lot's picture, in the order drawn, as they are heard again where it reaches the window:
+    /// what no element owns, as the obstacle and the cars, is the lot's own.
+    /// </summary>
+    private sealed class LotPictures : IDrawListener
+    {
+        public static readonly object Lot = new();
+
+        private readonly Stack<object> owners_ = new();
+
+        public List<(object Owner, DrawnArea Area)> Pictures { get; } = [];
+
+        public object? Current => owners_.TryPeek(out var owner) ? owner : Lot;
+
+        public void Enter(object owner) => owners_.Push(owner);
+
+        public void Leave() => owners_.TryPop(out _);
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
+        {
+        }
+
+        public void Picture(DrawnArea area, DrawnArea? clip)
+        {
+            if (owners_.TryPeek(out var owner) && owner is HeardOnPicture again)
+            {
+                Pictures.Add((again.Owner, area));
+            }
+        }
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
+        }
+    }
+
     [Fact]
     public void A_tall_window_zooms_in_on_the_lot_with_the_ground_in_place_and_a_wide_one_zooms_back() => Isolation.Play(game =>
     {

@@ -57,7 +57,7 @@ public abstract class MemberCard : SubFormPersonalInfoSub
     {
         if (keyId == RenameKey && charaInfo_ is { } person)
         {
-            new MainPanel(LT("スタッフの名前を入れてください"), LT(name_), NameLength).Show(canvas_, typed => name_ = person.name = typed ?? person.name);
+            new MainPanel(LT("スタッフの名前を入れてください"), name_, NameLength).Show(canvas_, typed => name_ = person.name = typed ?? person.name);
             waitSelectCounter_ = NameEntryWait;
         }
     }

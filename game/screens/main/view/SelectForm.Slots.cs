@@ -463,7 +463,9 @@ public sealed partial class SelectForm
     private int FreeRight(int bottom)
     {
         int reach = bottom * Scale / 100;
-        int width = reach > MainScreen.SideButtons.Top ? MainScreen.SideButtons.Width : 0;
+        // A count on a button hangs out left of the column, and what slides clear of the column keeps clear of its digits too.
+        int column = MainScreen.SideButtons.Width + (MainScreen_.ShowsACount ? MainScreen.BadgeOverhang : 0);
+        int width = reach > MainScreen.SideButtons.Top ? column : 0;
         // The rank-up banner stands above the column, and wider.
         if (MainScreen_.RankUpBanner is { } banner && reach > banner.Top)
         {
