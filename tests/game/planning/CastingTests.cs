@@ -275,11 +275,12 @@ public sealed class CastingTests
     });
 
     [Fact]
-    public void AStaffCardOffersTheStoredNameToRenameEvenWhereItMatchesAGameWord() => Isolation.Play(game =>
+    public void AStaffCardOffersTheNameAsShownAndTakenBackUnchangedKeepsTheStoredOne() => Isolation.Play(game =>
     {
-        // A name typed in Japanese may be a word the game translates: in English the field still offers, and keeps, the name itself.
+        // A stored Japanese name the game translates: an English game offers the translation, and taking it back unchanged keeps the stored name.
         const string stored = "監督";
-        Assert.NotEqual(stored, MyFormBase.LT(stored));
+        string shown = MyFormBase.LT(stored);
+        Assert.NotEqual(stored, shown);
         game.StartNewGame();
         var person = Stranger(CharaInfo.Type.STAFF);
         person.name = stored;
@@ -288,7 +289,7 @@ public sealed class CastingTests
         entry.StaysOpen = true;
         game.Click(Key.ID._6);
         game.Step(2);
-        Assert.Equal(stored, entry.Shown[^1].Text);
+        Assert.Equal(shown, entry.Shown[^1].Text);
         entry.Close();
         game.Step(5);
         Assert.Equal(stored, person.name);

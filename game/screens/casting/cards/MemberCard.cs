@@ -57,7 +57,9 @@ public abstract class MemberCard : SubFormPersonalInfoSub
     {
         if (keyId == RenameKey && charaInfo_ is { } person)
         {
-            new MainPanel(LT("スタッフの名前を入れてください"), name_, NameLength).Show(canvas_, typed => name_ = person.name = typed ?? person.name);
+            // Offered as the player sees it, as in the name dialog; taken back unchanged, it keeps the stored name.
+            string offered = LT(name_);
+            new MainPanel(LT("スタッフの名前を入れてください"), offered, NameLength).Show(canvas_, typed => name_ = person.name = typed is null || typed == offered ? person.name : typed);
             waitSelectCounter_ = NameEntryWait;
         }
     }
