@@ -11,13 +11,15 @@ public sealed record GameAppli(
 
     public bool IsReleaseIOS() => IOSDate != Unreleased;
 
+    /// <summary>The column ids of the first line. A bad one fails the list even when no game follows it.</summary>
+    internal static int[] Columns(string[] cells)
+    {
+        int[] columns = Array.ConvertAll(cells, JInteger.ParseInt);
+        return columns.Any(id => id is < 0 or >= ColumnLimit) ? throw new FormatException($"A column id must be below {ColumnLimit}.") : columns;
+    }
+
     internal static GameAppli Parse(int[] columns, string[] cells)
     {
-        if (columns.Any(id => id is < 0 or >= ColumnLimit))
-        {
-            throw new FormatException($"A column id must be below {ColumnLimit}.");
-        }
-
         string? Cell(int id) => Array.LastIndexOf(columns, id) is >= 0 and int place ? cells[place] : null;
         int Number(int id) => Cell(id) is { } cell ? JInteger.ParseInt(cell) : 0;
         int Date(int id) => Cell(id) is { } cell && JLong.ParseLong(cell) is not Unreleased and long date ? (int)Math.Max(date, 0) : Unreleased;

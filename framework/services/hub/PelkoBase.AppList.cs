@@ -25,7 +25,7 @@ public abstract partial class PelkoBase
 
         (date, string? text) = Bytes.Parse(data, input => (StreamUtil.ReadInt(input), StreamUtil.ReadString(input)));
         string[][] lines = [.. (text ?? "").Split('\n').Select(line => line.Split(','))];
-        int[] columns = Array.ConvertAll(lines[0], JInteger.ParseInt);
+        int[] columns = GameAppli.Columns(lines[0]);
         return [.. lines.Skip(1).Select(cells => GameAppli.Parse(columns, cells))];
     }
 

@@ -37,4 +37,35 @@ public sealed class LineupTests : HostedTest
     [InlineData("t@u@@0@5,0&")]
     public void A_column_that_is_not_an_entry_fails(string column) =>
         Assert.ThrowsAny<Exception>(() => new LineupData().Load(1, column));
+
+    [Fact]
+    public void An_app_list_fills_its_numbered_columns_and_leaves_the_missing_ones_blank()
+    {
+        GameAppli[] list = PelkoBase.LoadAppList(AppList(120, "2,1,0,12,22,11\nReel One, EN ,3001,-1,4294967303,120\nTwo,,3002,-9,20240101,0"), out int date);
+
+        Assert.Equal(120, date);
+        Assert.Equal(
+            [new GameAppli(3001, "en", "Reel One", "", 120, -1, "", "", 0, 7), new GameAppli(3002, "", "Two", "", 0, 0, "", "", 0, 20240101)],
+            list);
+        Assert.Empty(PelkoBase.LoadAppList([], out date));
+        Assert.Equal(-1, date);
+    }
+
+    [Theory]
+    [InlineData("50")]
+    [InlineData("-1")]
+    [InlineData("0,11\n1,x")]
+    [InlineData("0,2\n1")]
+    [InlineData("0\n1\n")]
+    public void An_app_list_with_a_cell_that_does_not_convert_fails_whole(string text) =>
+        Assert.ThrowsAny<Exception>(() => PelkoBase.LoadAppList(AppList(1, text), out _));
+
+    private static byte[] AppList(int date, string text)
+    {
+        byte[] body = System.Text.Encoding.UTF8.GetBytes(text);
+        byte[] head = new byte[8];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(head, date);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(head.AsSpan(4), body.Length);
+        return [.. head, .. body];
+    }
 }
