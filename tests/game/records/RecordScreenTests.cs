@@ -42,6 +42,8 @@ public class RecordScreenTests
     [InlineData("fade", false, false)]
     [InlineData("manual", true, false)]
     [InlineData("screenshot", false, false)]
+    [InlineData("award list", true, true)]
+    [InlineData("company info", true, false)]
     public void WhichScreensACustomKeyOrAChosenRowCloses(string kind, bool isCustomKeyClosing, bool isRowClosing) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -60,6 +62,8 @@ public class RecordScreenTests
             "new year" => new SubFormNewYearSub(1),
             "fade" => new SubFormFadeSub(),
             "manual" => new SubFormManualSub(),
+            "award list" => new SubFormTrophyListSub(),
+            "company info" => new SubFormCompanyInfoSub([]),
             _ => new SubFormScreenShotSub(),
         };
         Assert.Equal((isCustomKeyClosing, isRowClosing), (screen.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), screen.OnSelectedScrollList(0)));
