@@ -125,6 +125,25 @@ public sealed class WalkerTests
     });
 
     [Fact]
+    public void ATouristBehindAnotherAtTheRegisterStandsWaitingAtItsSpot() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo shop = Build("Konbini", 1);
+        TestTables.Change(Dig(0, 0).Row, new { firstTouristNum = 6 });
+        AppData.GetInstance().On(AppData.SAVE_DATA_FLAG.CAME_FIRST_TOURIST);
+        Chara? Second() => shop.listCharaUniqueIdsInRegister is [_, int id, ..] ? Walkers.Find(walker => walker.uniqueId == id) : null;
+        RunLotUntil(() => Second()?.GetSubState() == Chara.SUB_STATE.REGISTER_WAIT, "a second tourist waiting in line");
+
+        Chara second = Second()!;
+        float spot = second.charaX;
+        for (int step = 0; step < 3; step++)
+        {
+            second.Update();
+            Assert.Equal((Chara.SUB_STATE.REGISTER_WAIT, spot), (second.GetSubState(), second.charaX));
+        }
+    });
+
+    [Fact]
     public void OnAFullLotEveryTourEndsAndPeopleKeepToTheirBuildings() => Isolation.Play(game =>
     {
         game.StartNewGame();
