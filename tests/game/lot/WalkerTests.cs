@@ -42,6 +42,28 @@ public sealed class WalkerTests
     });
 
     [Fact]
+    public void TouristsStayInTheBusUntilTheirTurnToGetOffEveryTwentyGroupSteps() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var group = new Tourists();
+        group.Init(0, -1, 2);
+        Assert.Equal([true, false, false], group.GetListChara().Select(walker => walker.IsVisible));
+
+        int[] offAt = [0, 0];
+        for (int step = 1; step <= 40; step++)
+        {
+            group.Update();
+            for (int place = 1; place <= 2; place++)
+            {
+                offAt[place - 1] = offAt[place - 1] == 0 && group.GetListChara()[place].IsVisible ? step : offAt[place - 1];
+            }
+        }
+
+        Assert.Equal([20, 40], offAt);
+        Assert.True(group.IsAllExitBus());
+    });
+
+    [Fact]
     public void ATouristWhoseLocationHasGoneStandsOutTheVisitAndWalksOn() => Isolation.Play(game =>
     {
         game.StartNewGame();
