@@ -42,6 +42,28 @@ public sealed class WalkerTests
     });
 
     [Fact]
+    public void TouristsStayInTheBusUntilTheirTurnToGetOffEveryTwentyGroupSteps() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var group = new Tourists();
+        group.Init(0, -1, 2);
+        Assert.Equal([true, false, false], group.GetListChara().Select(walker => walker.IsVisible));
+
+        int[] offAt = [0, 0];
+        for (int step = 1; step <= 40; step++)
+        {
+            group.Update();
+            for (int place = 1; place <= 2; place++)
+            {
+                offAt[place - 1] = offAt[place - 1] == 0 && group.GetListChara()[place].IsVisible ? step : offAt[place - 1];
+            }
+        }
+
+        Assert.Equal([20, 40], offAt);
+        Assert.True(group.IsAllExitBus());
+    });
+
+    [Fact]
     public void ATouristWhoseLocationHasGoneStandsOutTheVisitAndWalksOn() => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -122,6 +144,25 @@ public sealed class WalkerTests
             },
             "the group to go home");
         Assert.Equal(20, customers.Count);
+    });
+
+    [Fact]
+    public void ATouristBehindAnotherAtTheRegisterStandsWaitingAtItsSpot() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo shop = Build("Konbini", 1);
+        TestTables.Change(Dig(0, 0).Row, new { firstTouristNum = 6 });
+        AppData.GetInstance().On(AppData.SAVE_DATA_FLAG.CAME_FIRST_TOURIST);
+        Chara? Second() => shop.listCharaUniqueIdsInRegister is [_, int id, ..] ? Walkers.Find(walker => walker.uniqueId == id) : null;
+        RunLotUntil(() => Second()?.GetSubState() == Chara.SUB_STATE.REGISTER_WAIT, "a second tourist waiting in line");
+
+        Chara second = Second()!;
+        float spot = second.charaX;
+        for (int step = 0; step < 3; step++)
+        {
+            second.Update();
+            Assert.Equal((Chara.SUB_STATE.REGISTER_WAIT, spot), (second.GetSubState(), second.charaX));
+        }
     });
 
     [Fact]

@@ -13,6 +13,7 @@ public class AllGetPoint : LayoutScreen
 
     public bool IsVisible { get; protected set; } = true;
 
+    // A long total shrinks to stay on the plate rather than run off its edge.
     protected override Layout Build() => new(
         Picture(RESCOM_IMG.ALL_GET_POINT, 0, 0, Width, 36).When(() => IsVisible)[
             Number(RESGAME_SEB.NUM, Price(() => money_), Right(-14), 3).Padded(-4).Fit(Width - 14 - Rim),

@@ -90,6 +90,7 @@ public partial class CharaTourist
         }
     }
 
+    // Waits on at its spot: going back to walking there each step would have it walk on the spot until its turn.
     private void WaitInLine(List<int> line)
     {
         EnterSubState(SEB_ID.WAIT);

@@ -24,6 +24,7 @@ public partial class CharaTourist : Chara
         this.tourists = tourists;
         targetLocationId = locationId;
         charaType = CHARA_TYPE.TOURIST;
+        // Made inside the bus: hidden at once, or the whole group would show at the stop until its first step.
         IsVisible = false;
         UpdateWalkOnRoad(lowerRoad: true);
         state.Set(STATE.GETING_ON_THE_BUS);

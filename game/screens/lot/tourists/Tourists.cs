@@ -217,7 +217,7 @@ public sealed class Tourists
         int gap = Guide.GetState() == Chara.STATE.WAIT_FRONT_OF_LOCATION ? 0 : place * Chara.LineSpacing;
         tourist.SetGuideX((int)Guide.charaX - gap);
 
-        // The first one out of the shop sets the guide off again.
+        // The first one out of the shop sets the guide off again; the tail of a long line, still leaving the shop before, does not.
         if (Guide.IsStopInShop() && tourist.GetState() == Chara.STATE.OUT_BUILDING && tourist.BuildingNumber == Guide.BuildingNumber)
         {
             UpdateVisitedBuildingNumber();
