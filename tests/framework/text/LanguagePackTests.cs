@@ -289,15 +289,20 @@ public sealed class LanguagePackTests : MediaTest
         Assert.Equal("Pellicule Acheter Oui No", Texts);
     }
 
-    [Fact]
-    public void The_automatic_scale_compares_long_texts_and_skips_empty_ones()
+    /// <summary>A slight excess is left to shrinking; a translation many times longer still keeps its text readable.</summary>
+    [Theory]
+    [InlineData(100, 80)]
+    [InlineData(84, 95)]
+    [InlineData(83, 100)]
+    [InlineData(400, 50)]
+    public void The_automatic_scale_compares_long_texts_and_skips_empty_ones(int translated, int scale)
     {
         Start("en", "US");
         Assets[PackTemplate.EnglishFile] = Utf8($"1,text,0-1,{new string('a', 80)}\n2,text,5-1,{new string('b', 80)}");
 
-        Language.LoadLanguagePack(Utf8($"{Header}#1,{new string('c', 100)}\n#2,"), null);
+        Language.LoadLanguagePack(Utf8($"{Header}#1,{new string('c', translated)}\n#2,"), null);
 
-        Assert.Equal(80, Font.requestFontScale_);
+        Assert.Equal(scale, Font.requestFontScale_);
     }
 
     [Fact]
