@@ -46,7 +46,8 @@ public partial class NotifyManager
     {
         try
         {
-            PlayerPrefs.SetString(NOTIFY_DATA_PREFS, string.Join('\n', values_));
+            // A line feed goes only after text, so empty values at the front leave nothing behind.
+            PlayerPrefs.SetString(NOTIFY_DATA_PREFS, values_.Aggregate("", (text, value) => text.Length > 0 ? $"{text}\n{value}" : value));
         }
         catch (Exception error)
         {

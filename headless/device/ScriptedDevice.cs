@@ -29,6 +29,8 @@ public sealed class ScriptedDevice(string publicFolder) : IDevice, IDialogs, ITo
 
     public IOtherApps OtherApps { get; set; } = Unavailable.Services;
 
+    public INotifications Notifications { get; set; } = Unavailable.Services;
+
     public string Language { get; set; } = "en";
 
     public string Country { get; set; } = "US";

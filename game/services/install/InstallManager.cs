@@ -101,7 +101,8 @@ public abstract partial class InstallManager
             }
 
             lastReceivedTimeMillis_ = Math.Max(lastReceivedTimeMillis_, item.GetReceivedTimeMillis());
-            if (state_ != STATE_PROVISION && item.GetState() is STATE_NONE or STATE_RECEIVE)
+            // Only a receiving manager and an unset bonus trade places; any other pair, such as a state read from an old save, stays.
+            if ((state_, item.GetState()) is (STATE_RECEIVE, STATE_NONE) or (STATE_NONE, STATE_RECEIVE))
             {
                 state_ = item.GetState();
             }

@@ -131,10 +131,10 @@ public abstract partial class Entity
         BattleComponent c = Take(battleComponents_);
         if (opponents is null)
         {
-            c.opponents.Clear();
+            c.opponents?.Clear();
         }
 
-        c.opponents = opponents ?? c.opponents;
+        c.opponents = opponents ?? c.opponents ?? [];
         return Add(ComponentType.Battle, c);
     }
 

@@ -51,6 +51,48 @@ public sealed class InstallTests : IDisposable
         Assert.Equal(enabled, manager.EnableTodayBonus());
     }
 
+    [Theory]
+    [InlineData(-1, 0, 0)]
+    [InlineData(0, -1, -1)]
+    [InlineData(0, 0, 0)]
+    [InlineData(-1, 1, -1)]
+    [InlineData(1, -1, 1)]
+    [InlineData(5, -1, 5)]
+    [InlineData(5, 0, 5)]
+    public void A_served_bonus_moves_the_state_only_between_receiving_and_unset(int before, int bonusState, int after)
+    {
+        var manager = new Plain();
+        manager.Init();
+        byte[][] blocks = EmptyBlocks();
+        blocks[2] = Bytes.Write(output =>
+        {
+            StreamUtil.WriteByte(output, (byte)1);
+            StreamUtil.WriteLong(output, 0);
+            StreamUtil.WriteInt(output, before);
+            StreamUtil.WriteShort(output, (short)0);
+        });
+        manager.Load(new SecureProperty([], [0], Array.Empty<long>(), [""], blocks).ToByteArray());
+        var bonus = new BonusItem(Bytes.Write(output =>
+        {
+            foreach (int field in new[] { 1, 30 })
+            {
+                StreamUtil.WriteInt(output, field);
+            }
+
+            StreamUtil.WriteLong(output, 1000);
+            foreach (int field in new[] { bonusState, 5, 0 })
+            {
+                StreamUtil.WriteInt(output, field);
+            }
+        }));
+        manager.SetIbBonus(bonus);
+        manager.ExecuteApplyBonus(bonus);
+
+        var record = new SecureProperty([], [0], Array.Empty<long>(), [""], EmptyBlocks());
+        record.Load(manager.Write());
+        Assert.Equal(after, Bytes.Parse(record.bins![2]![9..13], StreamUtil.ReadInt));
+    }
+
     private static long Local(string time) => DateTime.Parse(time, System.Globalization.CultureInfo.InvariantCulture).Ticks / TimeSpan.TicksPerMillisecond
         - (DateTime.UnixEpoch.Ticks / TimeSpan.TicksPerMillisecond) - Offset;
 

@@ -128,6 +128,33 @@ public sealed class EntityTests
         Assert.Equal((0, 0), (((SebComponent)ComponentFactory.Create(ComponentType.Seb)!).layers.Length, ((AIComponent)ComponentFactory.Create(ComponentType.AI)!).scripts.Count));
     }
 
+    [Fact]
+    public void A_component_made_for_reading_holds_no_lists_but_those_its_users_need()
+    {
+        static T Made<T>(int kind)
+            where T : IComponent => (T)ComponentFactory.Create(kind)!;
+
+        var image = Made<ImageComponent>(ComponentType.Image);
+        Assert.Equal([null, null, null, null, null, null], new object?[] { image.resIds, image.texIds, image.texUList, image.texVList, image.texWList, image.texHList });
+        Assert.Equal([null, null, null, null, null], new object?[]
+        {
+            Made<EquipComponent>(ComponentType.Equip).dataIds, Made<ParameterComponent>(ComponentType.Parameter).extras,
+            Made<BattleComponent>(ComponentType.Battle).opponents, Made<CellComponent>(ComponentType.Cell).children, Made<MapComponent>(ComponentType.Map).mapChips,
+        });
+        Assert.Equal((0, 0, 0, 0), (Made<AnimationComponent>(ComponentType.Animation).backup, Made<SebComponent>(ComponentType.Seb).layers.Length,
+            Made<AIComponent>(ComponentType.AI).scripts.Count, Made<HumanComponent>(ComponentType.Human).scripts.Count));
+
+        // A reused battle keeps its own queue, emptied; one that never had a queue is given one.
+        Entity fighter = manager.CreateEntity(EntityType.Base, isDraft: false);
+        fighter.Add(ComponentType.Battle, Made<BattleComponent>(ComponentType.Battle)).RemoveBattle();
+        Assert.Empty(manager.CreateEntity(EntityType.Base, isDraft: false).AddBattle(null).battle.opponents!);
+        Queue<Entity> foes = new([fighter]);
+        fighter.AddBattle(foes).RemoveBattle();
+        Entity next = manager.CreateEntity(EntityType.Base, isDraft: false).AddBattle(null);
+        Assert.Same(foes, next.battle.opponents);
+        Assert.Empty(foes);
+    }
+
     private static byte[] Save(World world)
     {
         var stream = new ByteArrayOutputStream();

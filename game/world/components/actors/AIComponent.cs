@@ -3,6 +3,7 @@ namespace Glimmerfold.Entities;
 /// <summary>A scripted actor. Only its commands are saved.</summary>
 public class AIComponent : IComponent
 {
+    // Empty rather than none, so that an actor made without commands can be saved.
     public CacheArray<int[]> scripts = new();
     public int state, priorityState, nextState, phase, phaseBackup;
     public Entity? subject, subject2, subject3, subject4;

@@ -12,6 +12,7 @@ public class HumanComponent : IComponent
     /// <summary>The resource group of each picture: the first and the shadow, which is last, are people's.</summary>
     public static readonly AppData.RSRES[] RES_IDS = [AppData.RSRES.CHARA, .. Enumerable.Repeat(AppData.RSRES.BG, 199), AppData.RSRES.CHARA];
 
+    // Empty rather than none, so that a person read back from a save can be given commands.
     public List<int[]> scripts = [];
     public int charaDataId;
     public int exp, state;

@@ -6,5 +6,5 @@ namespace Glimmerfold.Entities;
 public class ParameterComponent : IComponent
 {
     public ParamSet? paramSet;
-    public List<Entity> extras = [];
+    public List<Entity>? extras;
 }

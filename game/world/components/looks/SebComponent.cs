@@ -6,6 +6,7 @@ public class SebComponent : IComponent
     public int res, id, frame;
 
     /// <summary>The layers to draw, in order. A lone -1 means all of them; among others it is skipped.</summary>
+    // Empty rather than none, so that a sprite read back from a save can be drawn and given a layer.
     public int[] layers = [];
 
     public int layer
