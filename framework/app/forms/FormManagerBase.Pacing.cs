@@ -12,6 +12,7 @@ public partial class FormManagerBase
     private int fps_;
     private int frameCount_;
     private long oldTime_;
+    // The uptime clock starts near 0, so a window opened a second before it lets the first paced frame close one.
     private long fpsTime_ = -Second;
     private long profilerTime_;
     private bool vibeFlag_;

@@ -23,6 +23,11 @@ public sealed class WebBox : IDisposable
         if (Canvas.GetInstance().GetSurfaceManager()?.GetSurfaceList() is [var view, ..])
         {
             SetViewRect(null, view.GetX(), view.GetY(), view.GetWidth(), view.GetHeight());
+            if (kind_ == WebViewKind.Scripted)
+            {
+                // A placed view covers the first surface's game area until it is given a rectangle of its own.
+                SetViewRect(view, 0, 0, view.GetGameWidth(), view.GetGameHeight());
+            }
         }
     }
 

@@ -286,8 +286,10 @@ public sealed class ApplicationTests : ShellTest
         Assert.Equal([(0, box), (0, box)], WebBox.WebList.Where(entry => entry.Box == box));
         box.Dispose();
         Assert.DoesNotContain(WebBox.WebList, entry => entry.Box == box);
+        Assert.Same(View, box.DisplaySurface);
         Assert.False(new WebBox(null, WebBoxFlags.Old).Fullscreen);
-        Assert.True(new WebBox(null).Fullscreen);
+        using var tab = new WebBox(null);
+        Assert.Equal((true, null), (tab.Fullscreen, (object?)tab.DisplaySurface));
     }
 
     private sealed class FailingHub : PelkoBase

@@ -154,6 +154,30 @@ public sealed class FormStackTests : ShellTest
         Assert.Equal("root.Draw root.Update root.Draw", Step(2));
     }
 
+    [Theory]
+    [InlineData(0, "start", 0, 0)]
+    [InlineData(30, "start start", 1, 1)]
+    [InlineData(30, "start stop", 1, 0)]
+    public void AFrameEndCountsAndBuzzesOnlyWithATargetRate(int fps, string asks, int counted, int buzzes)
+    {
+        Manager.SetTargetFps(fps);
+        foreach (var ask in asks.Split(' '))
+        {
+            if (ask == "start")
+            {
+                Manager.StartVibrator(500);
+            }
+            else
+            {
+                Manager.StopVibrator();
+            }
+        }
+
+        Assert.Equal("root.Update root.Draw", Step());
+        Assert.Equal((counted, buzzes), (Manager.GetFps(), Device.Vibrations.Count));
+        Assert.All(Device.Vibrations, pattern => Assert.Equal([0L, 50L], pattern));
+    }
+
     [Fact]
     public void AFormThatSkipsFramesCatchesUpByOneUpdateAtMost()
     {
