@@ -144,6 +144,7 @@ public class MainPanel : FepPanel
         text = trim_ ? text.Trim() : text;
         if (FindFault(text) is { } warning)
         {
+            // The title's katakana is written full-width, as in every text of the game.
             Dialog.Show(Dialog.DIALOG_WARNING, "メッセージ", warning);
             return null;
         }

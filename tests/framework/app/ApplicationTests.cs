@@ -12,7 +12,11 @@ public sealed class ApplicationTests : ShellTest
     {
         Root.Next["Update"] = () => throw new InvalidOperationException("broken\there");
         Assert.Equal("root.Update root.Exit", Step(3));
-        Assert.Contains("broken here", Assert.Single(Device.ShownDialogs).Message, StringComparison.Ordinal);
+        var shown = Assert.Single(Device.ShownDialogs);
+        Assert.Contains("broken here", shown.Message, StringComparison.Ordinal);
+
+        // Full-width katakana, as every Japanese text of the game.
+        Assert.Equal(Language.TranslateText("エラー", true), shown.Title);
         Assert.Equal((true, 1), (Machine.HasQuit, App.ExitCode));
     }
 

@@ -10,7 +10,10 @@ public sealed class MainPanelTests : ShellTest
     public void ARejectedNameGivesItsWarningAndReopensWithTheTypedText(string typed, string warning)
     {
         Assert.Equal("ｱｲｳｴｵabcde\b", Ask(new MainPanel("?", "x", 10), typed, "ｱｲｳｴｵabcde"));
-        Assert.Equal(warning, Assert.Single(Device.ShownDialogs).Message);
+        var shown = Assert.Single(Device.ShownDialogs);
+
+        // The title is written with full-width katakana, as every Japanese text of the game.
+        Assert.Equal((warning, Language.TranslateText("メッセージ", true), DialogKind.Warning), (shown.Message, shown.Title, shown.Kind));
         Assert.Equal(typed, Device.TextEntry.Shown[1].Text);
     }
 
