@@ -30,6 +30,7 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormProposalContentsSub-short", 1280, 720, FitKinds.Covered, "BudgetSub.Balloon")]
     [InlineData("SubFormPerformerDoubleByplayerSub", 720, 1280, FitKinds.PastPlate, "SubFormPerformerDoubleByplayerSub.Text")]
     [InlineData("SubFormWorldWideSub", 1280, 720, FitKinds.Overprint, "SubFormWorldWideSub")]
+    [InlineData("SubFormActorListAllSub", 1280, 720, FitKinds.Overprint, "SubFormActorListAllSub")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));

@@ -106,6 +106,15 @@ public sealed class CastingTests
         }
     });
 
+    // A tag's word comes from a table like every other, so an English list must not show it in Japanese.
+    [Fact]
+    public void AnActorsTagsReadInTheListsLanguage() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Assert.True(Language.SetLanguagePack(Language.PELKO_ENGLISH, null, true));
+        Assert.Equal("#Brave", PersonRow.Of(Town.charaInfos[Town.charaPlayer.Id], []).Attributes[0]);
+    });
+
     [Fact]
     public void ARowsButtonBelowTheFirstClicksAloudAndCastsItsActor() => Isolation.Play(game =>
     {

@@ -103,6 +103,24 @@ public class LocationTests
         Assert.True(film.IsFinished);
     }
 
+    // The circle's sides are the stage's own: an icon there is held whole inside it, and only on its way home may it leave.
+    [Theory]
+    [InlineData(MovieParam.STORY)]
+    [InlineData(MovieParam.MAX_ID)]
+    public void AnIconRoundTheStageStaysWhollyOnIt(MovieParam param)
+    {
+        var icon = new ShootingLocationIcon(new Pos(10, 120), param, 3, plusRadian: 0);
+        var (least, most) = (int.MaxValue, int.MinValue);
+        for (var frame = 0; frame < 30 + 60; frame++)
+        {
+            icon.Update();
+            var drawn = icon.Drawn;
+            (least, most) = (Math.Min(least, Math.Min(drawn.X, drawn.Y)), Math.Max(most, Math.Max(drawn.X, drawn.Y) + drawn.Width));
+        }
+
+        Assert.Equal((0, 240), (least, most));
+    }
+
     // The step screen greys an empty frame, the preview shows it pale, and the location strip leaves it bare.
     [Fact]
     public void EachStripShowsAFrameWithoutASceneAtItsOwnStrength() => Isolation.Play(game =>

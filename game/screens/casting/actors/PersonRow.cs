@@ -20,8 +20,8 @@ public sealed record PersonRow(CharaInfo Person, string Name, string Cost, strin
 
     public static PersonRow Of(CharaInfo person, EnumData.CharaParam[] graded)
     {
-        // The tag's name is looked up like any other text, so that an English list reads it in English.
-        static string Tag(int attribute) => "#" + MyFormBase.LT(Data.actorAttributeData[attribute].name_);
+        // The table is loaded in the game's language, which a switch boots anew, so its word stands as it is.
+        static string Tag(int attribute) => "#" + Data.actorAttributeData[attribute].name_;
 
         var data = person.GetCharaData();
         var filmsLeft = Personnel.IsBornActor(person) && person.IsMember ? MyFormBase.LT("(あと<0>回)", person.ActorUseageNum) : "";

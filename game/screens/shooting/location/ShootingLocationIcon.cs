@@ -64,6 +64,27 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     /// <summary>Set for the one frame after a parameter icon has landed, when its worth is to be added.</summary>
     public bool IsRequestAddValue { get; private set; }
 
+    /// <summary>Where the picture stands in the stage box, a square.</summary>
+    public ElementBox Drawn
+    {
+        get
+        {
+            var size = (int)(Cell.Width * scale_);
+            var (x, y) = (at_.x - size / 2, at_.y - size / 2);
+            if (!IsHomeward)
+            {
+                // The circle touches the stage's sides, and a performer may stand at one: the curtain would cut an icon there in half.
+                (x, y) = (Math.Clamp(x, 0, StageSide - size), Math.Clamp(y, 0, StageSide - size));
+            }
+
+            return new ElementBox(x, y, size, size);
+        }
+    }
+
+    private ElementBox Cell => IsFilmIcon
+        ? new ElementBox(0, 0, SpinningIcon.StepIconSize, SpinningIcon.StepIconSize)
+        : new ElementBox((int)paramId % 2 * ParamIconSize, (int)paramId / 2 * ParamIconSize, ParamIconSize, ParamIconSize);
+
     /// <param name="targetOf">Asked while the icon flies, when its target has come to rest.</param>
     /// <param name="waitFrame">How long it waits before it sets off.</param>
     public void StartGotoParamList(Func<ShootingLocationIcon, Pos> targetOf, int waitFrame)
@@ -118,19 +139,9 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
 
     public void Draw(Graphics g, int offX, int offY)
     {
-        var (sheet, cell) = IsFilmIcon
-            ? (RESGAME_IMG.ICON_MAKING_MOVIE, new ElementBox(0, 0, SpinningIcon.StepIconSize, SpinningIcon.StepIconSize))
-            : (RESGAME_IMG.PARAMETER_ICON, new ElementBox((int)paramId % 2 * ParamIconSize, (int)paramId / 2 * ParamIconSize, ParamIconSize, ParamIconSize));
-        var size = (int)(cell.Width * scale_);
-        var (x, y) = (at_.x - size / 2, at_.y - size / 2);
-        if (!IsHomeward)
-        {
-            // The circle touches the stage's sides, and a performer may stand at one: the curtain would cut an icon there in half.
-            (x, y) = (Math.Clamp(x, 0, StageSide - size), Math.Clamp(y, 0, StageSide - size));
-        }
-
+        var drawn = Drawn;
         using var blend = g.Blend(alpha_);
-        SpinningIcon.Draw(g, sheet, cell, offX + x, offY + y, size, rotRateIcon_);
+        SpinningIcon.Draw(g, IsFilmIcon ? RESGAME_IMG.ICON_MAKING_MOVIE : RESGAME_IMG.PARAMETER_ICON, Cell, offX + drawn.X, offY + drawn.Y, drawn.Width, rotRateIcon_);
     }
 
     private Pos NextOnCircle()

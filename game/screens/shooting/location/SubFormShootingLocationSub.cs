@@ -202,6 +202,8 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
     private void StartParamIcon(SubFormShootingCameraSub shootingSub, Pos start)
     {
         shootingSub.CalcParamUpValue(isAddParam: false, Correction);
+
+        // A film whose writer had no take has no scene yet, and a search for one would never end: it gets no film icon.
         if (movieData_.StrengthenAnyScene() is { } frame)
         {
             listIcons_.Add(new ShootingLocationIcon(start, MovieParam.MAX_ID, frame, plusRadian: 0));
