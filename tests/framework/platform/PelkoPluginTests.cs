@@ -92,6 +92,21 @@ public sealed class PelkoPluginTests : ShellTest
     }
 
     [Fact]
+    public void TheEditorSavesBesideItsDataAndReportsNothingSaved()
+    {
+        Config.ENGINE_EDITOR = true;
+        Assert.False(PelkoPlugin.SaveToSd("a.png", [1], out var name));
+        Assert.False(PelkoPlugin.SaveToTmpCaptureDirectory("b.png", [2], out _));
+        Assert.Null(name);
+        Assert.Equal([1], PelkoPlugin.ReadFile(Path.Combine(Machine.DataPath, "sd", "a.png")));
+        Assert.Equal([2], PelkoPlugin.ReadFile(Path.Combine(Machine.DataPath, "tmp", "capture", "b.png")));
+        PelkoPlugin.DeleteTmpCaptureDirectory();
+        Config.ENGINE_EDITOR = false;
+        Assert.False(Directory.Exists(Path.Combine(Machine.DataPath, "tmp", "capture")));
+        Assert.False(File.Exists(Path.Combine(Device.PublicFolder, "a.png")));
+    }
+
+    [Fact]
     public void ASavedFileIsNamedByTheZonesStandardTimeAllYearRound()
     {
         var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
@@ -225,8 +240,6 @@ public sealed class PelkoPluginTests : ShellTest
         public bool Launch(string packageName, string arguments) => false;
 
         public bool Launch(AppIntent intent) => false;
-
-        public bool OpenStorePage(string packageName) => false;
 
         public bool CloseHub() => false;
 
