@@ -181,6 +181,17 @@ public sealed class PelkoPluginTests : ShellTest
     }
 
     [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void AnAppThatCannotBeStartedIsSoughtInTheStoreWhenAsked(bool notInstalledMarket, int storeVisits)
+    {
+        Device.OtherApps = new Launcher("", null);
+        Config.PRINT = true;
+        Assert.False(PelkoPlugin.LaunchApplication("net.example.none", "", notInstalledMarket));
+        Assert.Equal(storeVisits, Printed.Count(line => line.Contains("market://details?", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData(1080, 1920, 480, 800, 225f)]
     [InlineData(1920, 1080, 800, 480, 225f)]
     public void TheScaleRatioFitsTheCanvasIntoTheAppArea(int appWidth, int appHeight, int width, int height, float expected)
