@@ -12,8 +12,18 @@ public static partial class PelkoPlugin
     /// <summary>Saves a file where the player can find it.</summary>
     /// <param name="file">A name in which "{date}" stands for the local time, or a bare extension.</param>
     /// <param name="save">The name it was saved under.</param>
-    public static bool SaveToSd(string file, byte[] data, [NotNullWhen(true)] out string? save) =>
-        TrySave(Device.Sharing.PublicFolder, file, data, out save);
+    public static bool SaveToSd(string file, byte[] data, [NotNullWhen(true)] out string? save)
+    {
+        if (!Config.ENGINE_EDITOR)
+        {
+            return TrySave(Device.Sharing.PublicFolder, file, data, out save);
+        }
+
+        // The editor has no public storage: the file goes beside its data, and nothing counts as saved for sharing.
+        TrySave(Path.Combine(Host.Current.DataPath, "sd"), file, data, out _);
+        save = null;
+        return false;
+    }
 
     /// <summary>In the editor writes the file to the temporary capture folder; answers everywhere that nothing was saved for sharing.</summary>
     public static bool SaveToTmpCaptureDirectory(string file, byte[] data, [NotNullWhen(true)] out string? save)
@@ -55,6 +65,11 @@ public static partial class PelkoPlugin
             save = MakeSaveName(file);
             Directory.CreateDirectory(folder);
             File.WriteAllBytes(Path.Combine(folder, save), data);
+            if (Config.ENGINE_EDITOR)
+            {
+                Log.Info(Path.Combine(folder, save));
+            }
+
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -51,7 +51,7 @@ public static partial class PelkoPlugin
         var launched = OtherApps.Launch(pkg, args);
         if (!launched && notInstalledMarket)
         {
-            OtherApps.OpenStorePage(pkg);
+            Canvas.OpenBrowser("market://details?id=" + pkg);
         }
 
         return launched;

@@ -17,8 +17,6 @@ public interface IOtherApps
     /// <summary>Opens a screen of another app; false when no app offers it.</summary>
     bool Launch(AppIntent intent);
 
-    bool OpenStorePage(string packageName);
-
     bool CloseHub();
 
     /// <summary>Begins the install-bonus exchange with another app, or gives null when there is none to talk to.</summary>

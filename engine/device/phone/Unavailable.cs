@@ -49,8 +49,6 @@ public sealed class Unavailable : IVibrator, IAdverts, INotifications, IOtherApp
 
     bool IOtherApps.Launch(AppIntent intent) => false;
 
-    bool IOtherApps.OpenStorePage(string packageName) => false;
-
     bool IOtherApps.CloseHub() => false;
 
     IDeviceJob? IOtherApps.StartBonusFlow(string data, int requestCode) => null;

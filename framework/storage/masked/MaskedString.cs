@@ -79,6 +79,7 @@ public abstract class MaskedString<TSelf>(string text)
 
     public bool Equals(string? other) => Get() == other;
 
+    // A missing text is unequal rather than an error: lists and tables compare with null and must not fail.
     public override bool Equals(object? obj) => obj is TSelf other && Get() == other.Get();
 
     // Equal texts must hash alike, whatever mask each was stored under.

@@ -80,6 +80,7 @@ public abstract class SecureNumber<TSelf, T> : SecureNumber
 
     public TSelf Set(T value) => (TSelf)SetLong(long.CreateTruncating(value));
 
+    // A missing value is unequal rather than an error: lists and tables compare with null and must not fail.
     public override bool Equals(object? obj) => obj is TSelf other && Get() == other.Get();
 
     // Equal holders must hash alike: a hash of the masked word would change at every write and split equal values.

@@ -92,6 +92,21 @@ public sealed class PelkoPluginTests : ShellTest
     }
 
     [Fact]
+    public void TheEditorSavesBesideItsDataAndReportsNothingSaved()
+    {
+        Config.ENGINE_EDITOR = true;
+        Assert.False(PelkoPlugin.SaveToSd("a.png", [1], out var name));
+        Assert.False(PelkoPlugin.SaveToTmpCaptureDirectory("b.png", [2], out _));
+        Assert.Null(name);
+        Assert.Equal([1], PelkoPlugin.ReadFile(Path.Combine(Machine.DataPath, "sd", "a.png")));
+        Assert.Equal([2], PelkoPlugin.ReadFile(Path.Combine(Machine.DataPath, "tmp", "capture", "b.png")));
+        PelkoPlugin.DeleteTmpCaptureDirectory();
+        Config.ENGINE_EDITOR = false;
+        Assert.False(Directory.Exists(Path.Combine(Machine.DataPath, "tmp", "capture")));
+        Assert.False(File.Exists(Path.Combine(Device.PublicFolder, "a.png")));
+    }
+
+    [Fact]
     public void ASavedFileIsNamedByTheZonesStandardTimeAllYearRound()
     {
         var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
@@ -166,6 +181,17 @@ public sealed class PelkoPluginTests : ShellTest
     }
 
     [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void AnAppThatCannotBeStartedIsSoughtInTheStoreWhenAsked(bool notInstalledMarket, int storeVisits)
+    {
+        Device.OtherApps = new Launcher("", null);
+        Config.PRINT = true;
+        Assert.False(PelkoPlugin.LaunchApplication("net.example.none", "", notInstalledMarket));
+        Assert.Equal(storeVisits, Printed.Count(line => line.Contains("market://details?", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData(1080, 1920, 480, 800, 225f)]
     [InlineData(1920, 1080, 800, 480, 225f)]
     public void TheScaleRatioFitsTheCanvasIntoTheAppArea(int appWidth, int appHeight, int width, int height, float expected)
@@ -225,8 +251,6 @@ public sealed class PelkoPluginTests : ShellTest
         public bool Launch(string packageName, string arguments) => false;
 
         public bool Launch(AppIntent intent) => false;
-
-        public bool OpenStorePage(string packageName) => false;
 
         public bool CloseHub() => false;
 

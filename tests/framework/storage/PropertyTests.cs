@@ -152,6 +152,8 @@ public class PropertyTests : HostedTest
 
         Assert.Equal((-1, -1L, '\uFFFF', "65"), (new SecureInt(-1).Get(), new SecureLong(-1).Get(), new SecureChar('\uFFFF').Get(), new SecureChar('A').ToString()));
         Assert.True(five.Equals(again) && !five.Equals(new SecureLong(5)) && five.GetHashCode() == again.GetHashCode());
+        Assert.True(!five.Equals(null) && !new SecureString("").Equals((object?)null) && !new List<SecureInt?> { five }.Contains(null));
+        Assert.Throws<NullReferenceException>(() => five.Set((SecureInt)null!));
         SecureInt top = int.MaxValue;
         SecureInt next = top;
         next++;
