@@ -25,6 +25,30 @@ public sealed class RootTests
         Assert.Equal((5, -5, 9_999_999_999_999), (save.GetValue(SAVEI.COMPANY_RANK), Root.GetMoney(), save.GetValue(SAVEL.BEST_MONEY)));
     }
 
+    [Fact]
+    public void Records_switches_and_reading_counts_keep_their_own_limits()
+    {
+        MySecureProperty save = company.Save;
+        save.SetValue(SAVEI.HIGH_SPEED, 2, false);
+        save.SetValue(SAVEI.SCREEN_ORIENTATION, -1, false);
+        save.SetValue(SAVEI.RESEARCH_POINT, 100_000, false);
+        Assert.Equal((1, -1, 99_999), (save.GetValue(SAVEI.HIGH_SPEED), save.GetValue(SAVEI.SCREEN_ORIENTATION), save.GetValue(SAVEI.RESEARCH_POINT)));
+
+        save.SetValue(SAVEI.RESEARCH_POINT, 5, false);
+        save.SetValueMax(SAVEI.RESEARCH_POINT, 3);
+        Assert.Equal(5, save.GetValue(SAVEI.RESEARCH_POINT));
+        save.SetValueMax(SAVEI.RESEARCH_POINT, 200_000);
+        Assert.Equal(200_000, save.GetValue(SAVEI.RESEARCH_POINT));
+
+        int flags = save.GetValue(SAVEI.FLAG);
+        Root.Off(SAVE_DATA_FLAG.MAX);
+        Assert.Equal(flags, save.GetValue(SAVEI.FLAG));
+        Assert.False(Root.FlagCheck(SAVE_DATA_FLAG.MAX));
+
+        Root.SetSaveValue(SYSSAVEI.READ_WEB_PAGE, 0);
+        Assert.Equal((0, 999), (Root.AddReadWeb(-5), Root.AddReadWeb(2000)));
+    }
+
     [Theory]
     [InlineData(119, false, 0, 0, 1)]
     [InlineData(1919, true, 0, 1, 0)]
