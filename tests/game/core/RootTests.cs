@@ -218,6 +218,20 @@ public sealed class RootTests
         Assert.Equal([-2, 1], Root.RotatePoint(7, 7, 4));
     }
 
+    [Fact]
+    public void Number_text_index_and_area_helpers_give_their_worked_results()
+    {
+        Assert.Equal(["1,234,567", "-1,234", "0"], new[] { 1_234_567L, -1234L, 0L }.Select(CommaSeparate));
+        Assert.Equal((1, 2, 0, -1), (GetMaxIndex([3, 7, 7]), GetMinAbsIndex([5, -4, 1, -1]), GetMaxAbsIndex([-9, 9]), GetMinIndex([])));
+        GetGenreIconUV(-1, out int u, out int v);
+        Assert.Equal((0, 0), (u, v));
+        Assert.Equal((true, true, false, true), (Root.CheckFukidashiPriority(3, 5), Root.CheckFukidashiPriority(-1, -1), Root.CheckFukidashiPriority(-1, 2), Root.CheckFukidashiPriority(0, -1)));
+        Assert.Equal([180, 220, 200], Root.GetEvenlyDivisionArea(100, 220, 0, 5, 3));
+        int[] only = [1, 2, 3, 4];
+        Assert.Same(only, Root.CompositeRect(null, only));
+        Assert.Equal([0, 0, 15, 20], Root.CompositeRect(0, 5, 10, 10, 5, 0, 10, 20));
+    }
+
     private sealed class BrokenScreen : SubForm
     {
         public override bool Update() => throw new NotSupportedException();
