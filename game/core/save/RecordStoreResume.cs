@@ -3,6 +3,9 @@ namespace Glimmerfold.Core;
 /// <summary>Tries to finish a failed record write by giving up the common pictures for a moment.</summary>
 public class RecordStoreResume : RecordStoreListener
 {
+    // The archive format that the common set is read back in.
+    private const int ResourceFormat = 3;
+
     public bool OnWriteRecordError(DataOutputStream? dos, Exception err)
     {
         Log.Info("書き込み失敗:step-0");
@@ -18,7 +21,7 @@ public class RecordStoreResume : RecordStoreListener
         }
         finally
         {
-            Succeeds(() => common.LoadStart(RecordStore.ReadRecord(AppData.RS_RESOURCE, (int)AppData.RSRES.COM)));
+            Succeeds(() => common.LoadStart(RecordStore.ReadRecord(AppData.RS_RESOURCE, (int)AppData.RSRES.COM), ResourceFormat));
         }
     }
 

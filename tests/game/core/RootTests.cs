@@ -25,6 +25,30 @@ public sealed class RootTests
         Assert.Equal((5, -5, 9_999_999_999_999), (save.GetValue(SAVEI.COMPANY_RANK), Root.GetMoney(), save.GetValue(SAVEL.BEST_MONEY)));
     }
 
+    [Fact]
+    public void Records_switches_and_reading_counts_keep_their_own_limits()
+    {
+        MySecureProperty save = company.Save;
+        save.SetValue(SAVEI.HIGH_SPEED, 2, false);
+        save.SetValue(SAVEI.SCREEN_ORIENTATION, -1, false);
+        save.SetValue(SAVEI.RESEARCH_POINT, 100_000, false);
+        Assert.Equal((1, -1, 99_999), (save.GetValue(SAVEI.HIGH_SPEED), save.GetValue(SAVEI.SCREEN_ORIENTATION), save.GetValue(SAVEI.RESEARCH_POINT)));
+
+        save.SetValue(SAVEI.RESEARCH_POINT, 5, false);
+        save.SetValueMax(SAVEI.RESEARCH_POINT, 3);
+        Assert.Equal(5, save.GetValue(SAVEI.RESEARCH_POINT));
+        save.SetValueMax(SAVEI.RESEARCH_POINT, 200_000);
+        Assert.Equal(200_000, save.GetValue(SAVEI.RESEARCH_POINT));
+
+        int flags = save.GetValue(SAVEI.FLAG);
+        Root.Off(SAVE_DATA_FLAG.MAX);
+        Assert.Equal(flags, save.GetValue(SAVEI.FLAG));
+        Assert.False(Root.FlagCheck(SAVE_DATA_FLAG.MAX));
+
+        Root.SetSaveValue(SYSSAVEI.READ_WEB_PAGE, 0);
+        Assert.Equal((0, 999), (Root.AddReadWeb(-5), Root.AddReadWeb(2000)));
+    }
+
     [Theory]
     [InlineData(119, false, 0, 0, 1)]
     [InlineData(1919, true, 0, 1, 0)]
@@ -192,6 +216,20 @@ public sealed class RootTests
         Assert.True(Root.ColRect(0, 0, 10, 10, 10, 0, 20, 10));
         Assert.Equal([-2, 1], Root.RotatePoint(1, 2, 1));
         Assert.Equal([-2, 1], Root.RotatePoint(7, 7, 4));
+    }
+
+    [Fact]
+    public void Number_text_index_and_area_helpers_give_their_worked_results()
+    {
+        Assert.Equal(["1,234,567", "-1,234", "0"], new[] { 1_234_567L, -1234L, 0L }.Select(CommaSeparate));
+        Assert.Equal((1, 2, 0, -1), (GetMaxIndex([3, 7, 7]), GetMinAbsIndex([5, -4, 1, -1]), GetMaxAbsIndex([-9, 9]), GetMinIndex([])));
+        GetGenreIconUV(-1, out int u, out int v);
+        Assert.Equal((0, 0), (u, v));
+        Assert.Equal((true, true, false, true), (Root.CheckFukidashiPriority(3, 5), Root.CheckFukidashiPriority(-1, -1), Root.CheckFukidashiPriority(-1, 2), Root.CheckFukidashiPriority(0, -1)));
+        Assert.Equal([180, 220, 200], Root.GetEvenlyDivisionArea(100, 220, 0, 5, 3));
+        int[] only = [1, 2, 3, 4];
+        Assert.Same(only, Root.CompositeRect(null, only));
+        Assert.Equal([0, 0, 15, 20], Root.CompositeRect(0, 5, 10, 10, 5, 0, 10, 20));
     }
 
     private sealed class BrokenScreen : SubForm

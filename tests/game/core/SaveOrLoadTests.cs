@@ -78,6 +78,23 @@ public sealed class SaveOrLoadTests
     }
 
     [Fact]
+    public void A_missing_array_is_stored_as_empty_and_a_bool_is_true_only_for_a_one()
+    {
+        int[] absent = null!;
+        byte[] bytes = Bytes.Write(output => output.Set(ref absent));
+        bool flag = true;
+        int[] shorter = [7, 7];
+
+        Bytes.Read(bytes, input => input.Set(ref absent));
+        Bytes.Read([2], input => input.Set(ref flag));
+        Bytes.Read([0, 0, 0, 3, 0, 0, 0, 1, 0, 0, 0, 2, 0, 0, 0, 3], input => input.Set(ref shorter));
+
+        Assert.Equal("00000000", Convert.ToHexString(bytes));
+        Assert.Equal((0, false), (absent.Length, flag));
+        Assert.Equal([1, 2, 3], shorter);
+    }
+
+    [Fact]
     public void A_damaged_count_fails_instead_of_filling_the_memory()
     {
         List<object> records = [];

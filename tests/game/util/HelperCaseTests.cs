@@ -68,6 +68,45 @@ public sealed class HelperCaseTests : IDisposable
         Assert.Equal((1, 4), (Util.GetNumFigures(-7), Util.GetNumFigures(1000)));
     }
 
+    [Fact]
+    public void List_number_and_text_helpers_keep_their_edges()
+    {
+        List<string> Moved(Action<List<string>> move)
+        {
+            List<string> list = ["A", "B", "C"];
+            move(list);
+            return list;
+        }
+
+        Assert.Equal(["A", "C", "B"], Moved(list => list.Move(2, "B")));
+        Assert.Equal(["A", "B", "C"], Moved(list => list.Move(3, "A")));
+        Assert.Equal(["A", "B", "C"], Moved(list => list.MoveBackward("C")));
+        Assert.Equal(["X", "A", "B", "C"], Moved(list => list.MoveBackward("X")));
+        Assert.Equal(["A", "B", "X", "C"], Moved(list => list.MoveLast("X")));
+        Assert.Equal(["A", "B", "C"], Moved(list => list.MoveForward("X")));
+        Assert.Equal((10, 0), (5.Clamp(10, 0), 15.Clamp(10, 0)));
+        Assert.Equal((2, 0), (IdUtil.SearchUnusedId(new[] { 0, 1, 3 }, id => id), IdUtil.SearchUnusedId(Array.Empty<int>(), id => id)));
+        Assert.Equal(("", "hello World"), ("".HeadToLowerCase(), "Hello World".HeadToLowerCase()));
+        Assert.Equal("Hello World", "HelloWorld".SeparateUpperCase());
+        Assert.Equal(0, ((IEnumerable<int>?)null).ToVector().Size());
+        Assert.Null(((IEnumerable<int>?)null).ToQueue());
+        Assert.Equal((true, false, true), (Array.Empty<int>().EqualElements([]), new[] { 1 }.EqualElements(null), ((int[]?)null).EqualElements(null)));
+
+        var order = new List<(int, int)>();
+        new object[][] { new object[3], new object[3] }.Alloc((row, column, _) => order.Add((row, column)));
+        Assert.Equal([(0, 0), (0, 1), (0, 2), (1, 0), (1, 1), (1, 2)], order);
+
+        Assert.Equal(("0.00", "0.70", "0.05", "1.23", "1.234"), (Lib.ConvertToPointNumberStr(0), Lib.ConvertToPointNumberStr(70), Lib.ConvertToPointNumberStr(5), Lib.ConvertToPointNumberStr(123), Lib.ConvertToPointNumberStr(1234)));
+        Assert.Equal((288, 24, 86400, 1, 2), (Lib.ConvertYearToHour(1), Lib.ConvertMonthToHour(1), Lib.ConvertMonthToTime(1), Lib.ConvertTimeToHour(7199), Lib.ConvertTimeToMinute(179)));
+        FastVector single = Lib.Shuffle(new[] { "z" });
+        Assert.Equal((1, "z"), (single.Size(), single.ElementAt(0)));
+        Assert.Equal(2, Lib.Count(new int?[] { 1, null, 1, 2 }, 1, 0, -1));
+        Assert.Equal((1, 0), (Lib.Count(new[] { "a", null }, null), Lib.Count<string>(null, "a")));
+        Assert.Equal((true, false, false), (Lib.CheckLength(new[] { 1 }, 0), Lib.CheckLength(Array.Empty<int>(), 0), Lib.CheckLength(new[] { 1 }, -1)));
+        var clamped = RectUtil.ClampMax(9, -2, 5, 3, 0, 0, 5, 5);
+        Assert.Equal((4, 0, 0, 3), (clamped.x, clamped.y, clamped.width, clamped.height));
+    }
+
     [Theory]
     [InlineData(0, 10)]
     [InlineData(5, 90)]
