@@ -222,16 +222,17 @@ public class ReleasePlayTests
     {
         game.StartNewGame();
         TheaterInfo chain = OpenAllTheaters()[0];
-        (Func<LayoutScreen> Make, int Width)[] dialogs =
+        (Func<LayoutScreen> Make, int Width, int OutcomeWidth)[] dialogs =
         [
-            (() => new SubFormMovieTheaterDialogBuildSub(chain, 1, " ", SubFormMovieTheaterSub.DialogType.BUILD), 132),
-            (() => new SubFormMovieTheaterDialogAgreementSub(chain, 1, "未契約", SubFormMovieTheaterSub.DialogType.AGRREMENT), 108),
-            (() => new SubFormMovieTheaterDialogSub(chain, 1, "Lv.1/5", SubFormMovieTheaterSub.DialogType.UPGRADE), 132),
+            (() => new SubFormMovieTheaterDialogBuildSub(chain, 1, " ", SubFormMovieTheaterSub.DialogType.BUILD), 132, 90),
+            (() => new SubFormMovieTheaterDialogAgreementSub(chain, 1, "未契約", SubFormMovieTheaterSub.DialogType.AGRREMENT), 108, 150),
+            (() => new SubFormMovieTheaterDialogSub(chain, 1, "Lv.1/5", SubFormMovieTheaterSub.DialogType.UPGRADE), 132, 130),
         ];
-        foreach (var (make, width) in dialogs)
+        foreach (var (make, width, outcomeWidth) in dialogs)
         {
             var dialog = game.Open(make(), frames: 30);
             Assert.Equal(width, dialog.Elements.OfType<TextBlockElement>().Single(block => block.Box.Height == 24).Box.Width);
+            Assert.Equal(outcomeWidth, dialog.Elements.OfType<TextElement>().Single(text => text.FontSize == 10).MaxWidth);
             game.Press(KeyCode.Escape);
             game.WaitUntil(() => dialog.IsFinished, "the dialog to close");
         }
