@@ -179,6 +179,25 @@ public class ReleasePlayTests
         Assert.Equal(1, Root.frmSelect_.townSystem.GetLocationInfo(0)!.Level);
     });
 
+    /// <summary>The message is chosen before the gain; a location at the top still gains, and drops what passes the bar, with no level-up.</summary>
+    [Theory]
+    [InlineData(LocationInfo.TopLevel - 1, "ロケ地の知名度がアップ!", true)]
+    [InlineData(LocationInfo.TopLevel, "レベルは最大です", false)]
+    public void ALocationRisesOneLevelAtMostAndNeverPastTheTop(int level, string message, bool isLevelUpShown) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        MovieDataMine film = FilmShotOnLocation(audience: 900_000_000);
+        LocationInfo location = Root.frmSelect_.townSystem.GetLocationInfo(film.LocationNumber)!;
+        location.Level = level;
+
+        game.Open(new SubFormLocationExpSub(film), frames: 35);
+
+        string[] shown = [.. GameDriver.ShownTexts()];
+        Assert.Equal(
+            (LocationInfo.TopLevel, 0, true, isLevelUpShown),
+            (location.Level, location.Exp, shown.Contains(MyFormBase.LT(message)), shown.Contains(MyFormBase.LT("レベルアップ!"))));
+    });
+
     [Fact]
     public void ChainsArePaidForOnlyWhenTheDealIsDone() => Isolation.Play(game =>
     {
