@@ -31,9 +31,11 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormPerformerDoubleByplayerSub", 720, 1280, FitKinds.PastPlate, "SubFormPerformerDoubleByplayerSub.Text")]
     [InlineData("SubFormWorldWideSub", 1280, 720, FitKinds.Overprint, "SubFormWorldWideSub")]
     [InlineData("SubFormActorListAllSub", 1280, 720, FitKinds.Overprint, "SubFormActorListAllSub")]
-    public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element)
+    [InlineData("SubFormProposalBaseDoubleGenreSub", 720, 1280, FitKinds.Overprint, "SubFormProposalBaseDoubleGenreSub.Text", "ja")]
+    [InlineData("SubFormTrailerSub", 1280, 720, FitKinds.Overprint, "SubFormTrailerSub.Text")]
+    public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element, string language = "en")
     {
-        var findings = Isolation.Run(() => FitShot.Look(screen, "en", width, height));
+        var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height));
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
     }
 }

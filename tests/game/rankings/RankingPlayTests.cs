@@ -97,6 +97,8 @@ public class RankingPlayTests
         Root.AddMoney(1000);
         SubFormRankUpSub met = game.Open(new SubFormRankUpSub(), frames: 100);
         Assert.Contains("+1,000", GameDriver.ShownTexts());
+        TextBlockElement words = met.Elements.OfType<TextBlockElement>().Single(block => block.Box.Height == 12);
+        Assert.Equal((10, 204), (words.Box.X - words.Parent!.Box.X, words.Box.Width));
         game.Press(SOFT.NEXT);
         game.WaitUntil(() => met.IsFinished);
         Assert.Equal((false, true), (unmet.IsRankUp, met.IsRankUp));

@@ -179,6 +179,25 @@ public class ReleasePlayTests
         Assert.Equal(1, Root.frmSelect_.townSystem.GetLocationInfo(0)!.Level);
     });
 
+    /// <summary>The message is chosen before the gain; a location at the top still gains, and drops what passes the bar, with no level-up.</summary>
+    [Theory]
+    [InlineData(LocationInfo.TopLevel - 1, "ロケ地の知名度がアップ!", true)]
+    [InlineData(LocationInfo.TopLevel, "レベルは最大です", false)]
+    public void ALocationRisesOneLevelAtMostAndNeverPastTheTop(int level, string message, bool isLevelUpShown) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        MovieDataMine film = FilmShotOnLocation(audience: 900_000_000);
+        LocationInfo location = Root.frmSelect_.townSystem.GetLocationInfo(film.LocationNumber)!;
+        location.Level = level;
+
+        game.Open(new SubFormLocationExpSub(film), frames: 35);
+
+        string[] shown = [.. GameDriver.ShownTexts()];
+        Assert.Equal(
+            (LocationInfo.TopLevel, 0, true, isLevelUpShown),
+            (location.Level, location.Exp, shown.Contains(MyFormBase.LT(message)), shown.Contains(MyFormBase.LT("レベルアップ!"))));
+    });
+
     [Fact]
     public void ChainsArePaidForOnlyWhenTheDealIsDone() => Isolation.Play(game =>
     {
@@ -222,16 +241,17 @@ public class ReleasePlayTests
     {
         game.StartNewGame();
         TheaterInfo chain = OpenAllTheaters()[0];
-        (Func<LayoutScreen> Make, int Width)[] dialogs =
+        (Func<LayoutScreen> Make, int Width, int OutcomeWidth)[] dialogs =
         [
-            (() => new SubFormMovieTheaterDialogBuildSub(chain, 1, " ", SubFormMovieTheaterSub.DialogType.BUILD), 132),
-            (() => new SubFormMovieTheaterDialogAgreementSub(chain, 1, "未契約", SubFormMovieTheaterSub.DialogType.AGRREMENT), 108),
-            (() => new SubFormMovieTheaterDialogSub(chain, 1, "Lv.1/5", SubFormMovieTheaterSub.DialogType.UPGRADE), 132),
+            (() => new SubFormMovieTheaterDialogBuildSub(chain, 1, " ", SubFormMovieTheaterSub.DialogType.BUILD), 132, 90),
+            (() => new SubFormMovieTheaterDialogAgreementSub(chain, 1, "未契約", SubFormMovieTheaterSub.DialogType.AGRREMENT), 108, 150),
+            (() => new SubFormMovieTheaterDialogSub(chain, 1, "Lv.1/5", SubFormMovieTheaterSub.DialogType.UPGRADE), 132, 130),
         ];
-        foreach (var (make, width) in dialogs)
+        foreach (var (make, width, outcomeWidth) in dialogs)
         {
             var dialog = game.Open(make(), frames: 30);
             Assert.Equal(width, dialog.Elements.OfType<TextBlockElement>().Single(block => block.Box.Height == 24).Box.Width);
+            Assert.Equal(outcomeWidth, dialog.Elements.OfType<TextElement>().Single(text => text.FontSize == 10).MaxWidth);
             game.Press(KeyCode.Escape);
             game.WaitUntil(() => dialog.IsFinished, "the dialog to close");
         }

@@ -33,8 +33,7 @@ public class SubFormRankUp : LayoutScreen
                 Heading("現在", 103),
                 Heading("条件", 184)],
             Sprite(RESGAME_SEB.BIG_BALLON00, 2, 201, 225, 18)[
-                // Short of the balloon's right end, where the speaker now stands over it.
-                TextBlock(() => explain_, 4, Middle(), 196, 12, size: 12).Centred().Typed().Keys(Hide(CurtainScenes.Covered)).As(out balloonText_)],
+                TextBlock(() => explain_, Centre(), Middle(), 204, 12, size: 12).Centred().Typed().Keys(Hide(CurtainScenes.Covered)).As(out balloonText_)],
             // A wide window is only 240 high: under the balloon's end the speaker would leave the screen, and lifted it would stand on the
             // frame's edge, so there it stands beside the frame at the balloon's end.
             Sprite(RESGAME_SEB.CHARA, 198, 211, 30, 30).Flipped().InLandscape(234, 189),

@@ -25,7 +25,7 @@ public class SubFormScreenings : LayoutScreen<SubFormScreenings.TimeLineEventId>
                 Stripe(2)[Label("上映期間", 2, Middle())],
                 Stripe(3)[Label("<0>期", Right(-4), Middle(1)).With(() => totalPeriod_)]],
             Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageIdChara_, 36, 87).Scaled(200).Animated(23)[
-                Speech("がんばるぞ", 0, -37, size: 10).Keys(Hold(Booked).Says("こうなりました")).When(() => isVisibleFukidashi_)],
+                Speech("がんばるぞ", 0, -37).Keys(Hold(Booked).Says("こうなりました")).When(() => isVisibleFukidashi_)],
             Label("プロモーター", Centre(-63), Middle(37), size: 8)])
     {
         IsEnterOnly = true,

@@ -17,6 +17,9 @@ public class SubFormMovieTheaterDialog : LayoutScreen<SubFormMovieTheaterDialog.
     protected string outcome_ = "アップグレードが完成した！";
     protected TextBlockElement questionBox_ = null!;
 
+    /// <summary>The line that tells the step done, as wide as its words in Japanese: a longer English line shrinks to it.</summary>
+    protected TextElement outcomeLine_ = null!;
+
     public enum TimeLineEventId { Complete, MAX_ID }
 
     protected override Layout Build() => new(
@@ -45,5 +48,5 @@ public class SubFormMovieTheaterDialog : LayoutScreen<SubFormMovieTheaterDialog.
         Sprite(RESGAME_SEB.RELEASE_BG, Centre(), 9, 60, 80).AtFrame(() => buildingFrame_)[
             Text(() => level_, Centre(), 67, size: 12, Ink.White).Outlined(Ink.Dark).Fit(60)],
         Box(Centre(), 20, 53, 18, Ink.Label, Rgb(110, 249, 255)).When(() => isForeign_)[Text("海外", Centre(), Middle(), size: 12).Fit(48)],
-        Text(() => outcome_, Centre(), 8, size: 10, Ink.White).Outlined(Ink.Dark).Fit(210).Hidden().Keys(Hold(Done).AtY(9))];
+        Text(() => outcome_, Centre(), 8, size: 10, Ink.White).Outlined(Ink.Dark).Fit(130).Hidden().Keys(Hold(Done).AtY(9)).As(out outcomeLine_)];
 }

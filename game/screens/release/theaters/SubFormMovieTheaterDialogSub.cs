@@ -65,6 +65,7 @@ public class SubFormMovieTheaterDialogAgreement : SubFormMovieTheaterDialogSub
     {
         (actionName_, question_, outcome_) = ("契約", "映画館と契約して<br>観客を増やします。", "新しい映画館で公開が決まった！");
         questionBox_.Width = 108;
+        outcomeLine_.MaxWidth = 150;
     }
 }
 
@@ -76,8 +77,11 @@ public sealed class SubFormMovieTheaterDialogAgreementSub(TheaterInfo theaterInf
 public class SubFormMovieTheaterDialogBuild : SubFormMovieTheaterDialogSub
 {
     public SubFormMovieTheaterDialogBuild(TheaterInfo theaterInfo, long cost, string level, DialogType dialogType)
-        : base(theaterInfo, cost, level, dialogType) =>
+        : base(theaterInfo, cost, level, dialogType)
+    {
         (actionName_, question_, outcome_) = ("建設", "自社の映画館を建設して<br>観客を増やします。", "映画館が完成した！");
+        outcomeLine_.MaxWidth = 90;
+    }
 }
 
 /// <inheritdoc/>
