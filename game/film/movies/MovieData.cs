@@ -10,11 +10,14 @@ public partial class MovieData
     private int passageMonth_;
     private int otherCompanyId_;
 
+    /// <summary>Given a title, by the ranking or a save; until then the film is untitled, whatever row it points at.</summary>
+    private bool isTitled_;
+
     /// <summary>A rival's own title is read from its row, so that it follows a change of language; a made-up one stays as made.</summary>
     public string TitleName
     {
-        get => GetOtherCompanyData() is { } rival && !rival.Check(OtherCompanyData.FlagRandomTitle) ? rival.titleName : titleName_;
-        set => titleName_ = value;
+        get => isTitled_ && GetOtherCompanyData() is { } rival && !rival.Check(OtherCompanyData.FlagRandomTitle) ? rival.titleName : titleName_;
+        set => (titleName_, isTitled_) = (value, true);
     }
 
     public long AudienceNum { get => audienceNum_; set => audienceNum_ = value; }
@@ -49,6 +52,7 @@ public partial class MovieData
     public virtual void SaveOrLoad(IDisposable stream)
     {
         stream.Set(ref titleName_);
+        isTitled_ |= stream.IsReading();
         // Older slots hold the made-up title in half-width kana; a title that the player typed stays as typed.
         if (OldDefaultTitle().IsMatch(titleName_))
         {

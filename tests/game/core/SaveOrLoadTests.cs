@@ -130,6 +130,15 @@ public sealed class SaveOrLoadTests
         Assert.Equal(shown, loaded.TitleName);
     }
 
+    /// <summary>A new ranking film is untitled and unranked, and its rival row is 0, until the ranking sets them.</summary>
+    [Fact]
+    public void A_new_ranking_film_is_untitled_and_unranked()
+    {
+        var film = new Glimmerfold.Film.MovieData();
+
+        Assert.Equal(("なし", -1, -1, 0), (film.TitleName, film.Rank, film.RankOld, film.OtherCompanyId));
+    }
+
     [Theory]
     [InlineData(ShootingEventInfo.STATE.WAITING, "first")]
     [InlineData(ShootingEventInfo.STATE.STAY, "second")]

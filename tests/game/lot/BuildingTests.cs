@@ -213,6 +213,36 @@ public sealed class BuildingTests
         Assert.Equal(isShown, GameDriver.Offers(CUSTOM_KEY_ID.GET_RESEARCH_POINT + Slot));
     });
 
+    /// <summary>The building's card pulls it down with the left soft key, and offers no such key for a building that may not be pulled down.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBuildingCardPullsDownOnlyABuildingThatMayGo(bool isFixed) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo shop = Build("Konbini", Slot);
+        BuildingData row = Data.buildingData[shop.id];
+        if (isFixed)
+        {
+            TestTables.Change(row, new { flag = row.flag | (int)BuildingInfo.FLAG.DISABLE_BUILDING });
+        }
+
+        Town.selectBuildingNumber = Slot;
+        var card = game.Open(new SubFormFacilitySub());
+        Assert.Equal(!isFixed, GameDriver.Offers(SoftLabel.SOFT.REMOVAL));
+        if (isFixed)
+        {
+            card.OnTouch(Key.ID.SOFT1);
+            Assert.Same(shop, Lot.GetBuildingInfo(Slot));
+            return;
+        }
+
+        game.Press(SoftLabel.SOFT.REMOVAL);
+        game.WaitFor<SubFormMsgBoxSub>();
+        Assert.Contains(MyFormBase.LT("撤去しました"), GameDriver.ShownTexts());
+        Assert.Null(Lot.GetBuildingInfo(Slot));
+    });
+
     /// <summary>Presses a panel's button and answers its question.</summary>
     [Theory]
     [InlineData(1280, 720, -60)]

@@ -48,6 +48,7 @@ public sealed class SubFormFacilitySub : SubFormFacility
 
     public override bool OnTouch(Key.ID keyId)
     {
+        // The soft key left empty for a building that may not go must not pull it down through the key itself.
         if (keyId != Key.ID.SOFT1 || softId1_ != SoftLabel.SOFT.REMOVAL)
         {
             return keyId is Key.ID._0 or Key.ID.BACK;
