@@ -285,6 +285,7 @@ public sealed partial class SelectForm
         }
         else
         {
+            DrawPlates(g, isCovered);
             DrawProgressPanels(g, isCovered);
         }
     }
@@ -322,6 +323,7 @@ public sealed partial class SelectForm
             mark.Draw(g);
         }
 
+        DrawPlates(g, isCovered);
         DrawProgressPanels(g, isCovered);
         DrawMemberLabel(g);
         if (IsEnableControl)
