@@ -45,34 +45,6 @@ public sealed class LotViewTests
         Assert.All(under, drawn => Assert.True(drawn.order < plate, $"a picture of the lot at {drawn.picture.Area} is drawn over the plate"));
     });
 
-    /// <summary>An empty plot shows its plate whether the player has the controls, a scene has them, or a screenshot is being framed.</summary>
-    [Theory]
-    [InlineData("controls")]
-    [InlineData("scene")]
-    [InlineData("screenshot")]
-    public void An_empty_plot_shows_its_plate_in_play_in_a_scene_and_in_a_screenshot(string moment) => Isolation.Play(game =>
-    {
-        game.StartNewGame();
-        var town = SelectForm.EXPANSION_POS_TYPE.TOWN;
-        int plot = Enumerable.Range(0, AppData.GetInstance().save_.GetValue(AppData.SAVEI.TOWN_CAPACITY)).First(slot => Town.townSystem.GetBuildingInfo(slot) is null);
-        Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(plot, town), Town.GroundLevel - 60);
-        Town.SetMainButtonVisible(moment == "controls");
-        Town.Captured = moment == "screenshot";
-        game.Step(2);
-        var heard = new LotPictures();
-        Graphics.Listener = heard;
-        try
-        {
-            game.Step();
-        }
-        finally
-        {
-            (Graphics.Listener, Town.Captured) = (null, false);
-        }
-
-        Assert.Contains(heard.Pictures, picture => picture.Owner is Element { Screen: BuildExplain });
-    });
-
     /// <summary>
     /// Hears the pictures drawn into the lot's picture, in the order drawn, as they are heard again where it reaches the window:
     /// what no element owns, as the obstacle and the cars, is the lot's own.

@@ -285,7 +285,6 @@ public sealed partial class SelectForm
         }
         else
         {
-            DrawPlates(g, isCovered);
             DrawProgressPanels(g, isCovered);
         }
     }
@@ -323,7 +322,6 @@ public sealed partial class SelectForm
             mark.Draw(g);
         }
 
-        DrawPlates(g, isCovered);
         DrawProgressPanels(g, isCovered);
         DrawMemberLabel(g);
         if (IsEnableControl)

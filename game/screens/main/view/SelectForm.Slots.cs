@@ -556,34 +556,13 @@ public sealed partial class SelectForm
             {
                 DrawLocationSigns(g, location, place, slot == selected, isCovered);
             }
+            else if (!isCovered)
+            {
+                var subject = strip == EXPANSION_POS_TYPE.TOWN ? BuildExplain.TimeLineEventId.施設 : BuildExplain.TimeLineEventId.ロケ地;
+                DrawExplanation(g, subject, place.x, place.y + ExplanationDrop, PlateRoom(strip));
+            }
 
             AddSlotRegion(slot, strip, place, slot == selected);
-        }
-    }
-
-    /// <summary>
-    /// The plates of the empty plots, drawn over the traffic, which would otherwise run across their words. They show in a scene
-    /// and in a screenshot too, as the plots themselves do.
-    /// </summary>
-    private void DrawPlates(Graphics g, bool isCovered)
-    {
-        if (isCovered)
-        {
-            return;
-        }
-
-        foreach (EXPANSION_POS_TYPE strip in Strips)
-        {
-            var subject = strip == EXPANSION_POS_TYPE.TOWN ? BuildExplain.TimeLineEventId.施設 : BuildExplain.TimeLineEventId.ロケ地;
-            for (int slot = 0; slot < CapacityOf(strip); slot++)
-            {
-                Pos place = PlaceOf(slot, strip);
-                if (BuildingIn(slot, strip) is null && LocationIn(slot, strip) is null && !IsHiddenByExpansion(slot, strip)
-                    && CheckViewAreaX(place.x - ONE_CHIP_SIZE[strip] / 2, ONE_CHIP_SIZE[strip]))
-                {
-                    DrawExplanation(g, subject, place.x, place.y + ExplanationDrop, PlateRoom(strip));
-                }
-            }
         }
     }
 
