@@ -29,7 +29,7 @@ public sealed class SubFormTitleSub : SubFormTitle
     public override bool OnClick(Key.ID keyId)
     {
         base.OnClick(keyId);
-        if (keyId is Key.ID._1 or Key.ID.SELECT && !IsOnTimeLineFrame(TimeLineEventId.STOP))
+        if (keyId == Key.ID._1 && !IsOnTimeLineFrame(TimeLineEventId.STOP))
         {
             GotoTimeLineFrame(TimeLineEventId.STOP);
         }

@@ -134,6 +134,23 @@ public sealed class BuildingTests
         Assert.Equal((0, slots + 2), (Money, AppData.GetInstance().save_.GetValue(AppData.SAVEI.TOWN_CAPACITY)));
     });
 
+    /// <summary>The obstacle being cleared is pushed aside; the other strip's, which a zoomed-out view of a small lot shows too, stays put.</summary>
+    [Theory]
+    [InlineData(SelectForm.EXPANSION_POS_TYPE.TOWN)]
+    [InlineData(SelectForm.EXPANSION_POS_TYPE.LOCATION)]
+    public void OnlyTheObstacleBeingClearedIsPushedAside(SelectForm.EXPANSION_POS_TYPE cleared) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.selectExpansionPosId = cleared;
+        Town.StartExpansionEffect();
+        game.WaitUntil(() => Town.plusObstacleX != 0, "the obstacle to move");
+        foreach (var strip in new[] { SelectForm.EXPANSION_POS_TYPE.TOWN, SelectForm.EXPANSION_POS_TYPE.LOCATION })
+        {
+            int pushed = strip == cleared ? Town.plusObstacleX : 0;
+            Assert.Equal(Town.GetPosObstacleX(strip, isAddOfs: true) + pushed, Town.GetObstacleDrawX(strip));
+        }
+    });
+
     [Fact]
     public void TheExpansionIsPricedByTheObstacleTouched() => Isolation.Play(game =>
     {

@@ -29,6 +29,23 @@ public class TitleWalkerTests
         Assert.InRange(logo.Animation.Seb.GetMaxFrame(), 42, int.MaxValue);
     });
 
+    /// <summary>A click anywhere skips the intro to its last frame; no other key does, and none leaves the title.</summary>
+    [Theory]
+    [InlineData(Key.ID._1, true)]
+    [InlineData(Key.ID.SELECT, false)]
+    [InlineData(Key.ID._0, false)]
+    public void OnlyAClickOnTheScreenSkipsTheIntro(Key.ID key, bool skips) => Isolation.Play(game =>
+    {
+        game.Boot().WaitFor<TitleForm>();
+        var screen = new SubFormTitleSub();
+        screen.Init();
+        screen.Update();
+        Assert.False(screen.IsOnTimeLineFrame(SubFormTitle.TimeLineEventId.STOP));
+
+        Assert.False(screen.OnClick(key));
+        Assert.Equal(skips, screen.IsOnTimeLineFrame(SubFormTitle.TimeLineEventId.STOP));
+    });
+
     [Fact]
     public void TheConfettiIsAlreadySpreadDownTheWindowWhenTheIntroEnds() => Isolation.Play(game =>
     {

@@ -116,6 +116,37 @@ public class TownFormTests
         Assert.True(heard.Texts[mark].Size < heard.Texts[speed].Size);
     });
 
+    /// <summary>A passer-by's talk is drawn under the heads-up display: in a tall window it reaches under the column of side buttons.</summary>
+    [Fact]
+    public void A_talk_on_the_lot_goes_under_the_heads_up_display() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var town = AppData.GetInstance().frmSelect_!;
+        foreach (var (width, height) in ((int, int)[])[(720, 1280), (1280, 720)])
+        {
+            game.Host.Screen.Resize(width, height);
+            town.TownTalkWindow.SetCharaInfo(Fixtures.StrangerInView());
+            game.Step(30);
+            var heard = new HeardTexts();
+            Graphics.Listener = heard;
+            try
+            {
+                game.Step();
+            }
+            finally
+            {
+                Graphics.Listener = null;
+            }
+
+            List<int> Drawn(LayoutScreen screen) =>
+                [.. heard.Pictures.Select((picture, at) => (picture.Owner, at)).Where(drawn => drawn.Owner is Element element && element.Screen == screen).Select(drawn => drawn.at)];
+            List<int> talk = Drawn(town.TownTalkWindow), display = Drawn(town.MainScreen_);
+            Assert.NotEmpty(talk);
+            Assert.NotEmpty(display);
+            Assert.True(talk.Max() < display.Min(), $"{width}x{height}");
+        }
+    });
+
     [Fact]
     public void A_carried_over_record_made_before_a_table_grew_fills_the_rows_it_holds_and_leaves_the_new_ones() => Isolation.Play(game =>
     {

@@ -24,10 +24,17 @@ public sealed partial class SelectForm
         }
     }
 
+    /// <summary>Where a strip's obstacle is drawn, pushed along while it is being cleared.</summary>
+    public int GetObstacleDrawX(EXPANSION_POS_TYPE strip) =>
+        // Only the strip being cleared: zoomed out on a small lot the other obstacle is in view too, and would slide with it.
+        GetPosObstacleX(strip, isAddOfs: true) + (IsBeingCleared(strip) ? plusObstacleX : 0);
+
+    private bool IsBeingCleared(EXPANSION_POS_TYPE strip) => strip == selectExpansionPosId && expantionWork_ is not null;
+
     private void DrawObstacle(Graphics g, EXPANSION_POS_TYPE strip, Side side, Pos place, bool isCovered)
     {
-        bool isBeingCleared = strip == selectExpansionPosId && expantionWork_ is not null;
-        int x = place.x + (isBeingCleared ? plusObstacleX : 0);
+        bool isBeingCleared = IsBeingCleared(strip);
+        int x = GetObstacleDrawX(strip);
         if (!CheckViewAreaX(x, EndWidth))
         {
             return;
