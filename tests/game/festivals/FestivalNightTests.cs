@@ -37,6 +37,23 @@ public sealed class FestivalNightTests
     });
 
     [Fact]
+    public void ASkipBeforeTheCeremonyBeginsIsNotTaken() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        FilmWithTeam(points: 1000);
+        var ceremony = new SubFormFilmFestivalSub();
+        ceremony.SetFestivalData(NationalFestival.id, Verdicts(NationalFestival));
+        game.Open(ceremony, frames: 0);
+        ceremony.Skip();
+        game.Step(30);
+        ceremony.Start();
+        game.Step(2);
+
+        Assert.Equal(Step.OPENING, ceremony.State);
+        Assert.Equal(MyFormBase.LT(NationalFestival.masterMessage_), ceremony.Elements.OfType<TextBlockElement>().Single(text => text.TypingSpeed is not null).Shown);
+    });
+
+    [Fact]
     public void TheNomineesStandClearOfTheAwardsName() => Isolation.Play(game =>
     {
         // A figure at double size reaches about 56 above its feet, and the name is 14 high.
