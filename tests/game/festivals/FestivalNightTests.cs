@@ -87,10 +87,18 @@ public sealed class FestivalNightTests
         var film = FilmSentAbroad(points: 1000);
         var night = Arrive(game, InternationalFestival);
         var outcomes = new List<Step>();
+        var passed = new HashSet<Step>();
 
         foreach (var _ in new[] { "third", "second", "first" })
         {
-            game.WaitUntil(() => CeremonyOf(night)?.State == Step.MOVE_SPOTLIGHT, patience: 2000);
+            game.WaitUntil(
+                () =>
+                {
+                    var state = CeremonyOf(night)?.State ?? Step.WAIT_CURTAIN_OPEN;
+                    passed.Add(state);
+                    return state == Step.MOVE_SPOTLIGHT;
+                },
+                patience: 2000);
             game.Step(2);
             game.Press(KeyCode.Return);
             game.WaitUntil(() => CeremonyOf(night)!.State is Step.NOT_GETED or Step.OPEN_SPOTLIGHT, "a verdict hurried by the key", patience: 110);
@@ -98,6 +106,7 @@ public sealed class FestivalNightTests
         }
 
         Assert.Equal([Step.NOT_GETED, Step.NOT_GETED, Step.OPEN_SPOTLIGHT], outcomes);
+        Assert.Subset(passed, new HashSet<Step> { Step.OPENING_候補表示, Step.OPENING_候補表示2, Step.MOVE_候補表示, Step.候補表示, Step.START_SPOTLIGHT });
         game.WaitFor<SubFormFestivalGetSub>(patience: 2000);
         Continue(game);
         game.WaitPastTalksFor<SelectForm>();
