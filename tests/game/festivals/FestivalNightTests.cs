@@ -119,6 +119,28 @@ public sealed class FestivalNightTests
     });
 
     [Fact]
+    public void ASkipOverAWonPrizeRestsOnceItsTableIsKnown() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmSentAbroad(points: 1000);
+        var night = Arrive(game, InternationalFestival);
+        foreach (var _ in new[] { "third", "second" })
+        {
+            game.WaitUntil(() => CeremonyOf(night)?.State == Step.MOVE_SPOTLIGHT, patience: 2000);
+            game.Press(KeyCode.Return);
+            game.WaitUntil(() => CeremonyOf(night)!.State == Step.NOT_GETED, patience: 110);
+        }
+
+        game.WaitUntil(() => CeremonyOf(night)?.State == Step.MOVE_SPOTLIGHT, patience: 2000);
+        game.Press(SOFT.SKIP);
+        game.WaitUntil(() => CeremonyOf(night)!.State == Step.OPEN_SPOTLIGHT, patience: 60);
+        game.Step(1);
+
+        var caption = CeremonyOf(night)!.Elements.OfType<TextBlockElement>().Single(text => text.IsShown && text.TypingSpeed is not null);
+        Assert.Equal(MyFormBase.LT("<0>です！", MyFormBase.LT("「<0>」", film.TitleName)), caption.Shown);
+    });
+
+    [Fact]
     public void AnInternationalTableSeatsTheTeamWithTheDirectorLastAndLeavesTheRestBlank() => Isolation.Play(game =>
     {
         game.StartNewGame();
