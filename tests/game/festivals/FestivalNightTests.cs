@@ -37,6 +37,23 @@ public sealed class FestivalNightTests
     });
 
     [Fact]
+    public void ASkipBeforeTheCeremonyBeginsIsNotTaken() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        FilmWithTeam(points: 1000);
+        var ceremony = new SubFormFilmFestivalSub();
+        ceremony.SetFestivalData(NationalFestival.id, Verdicts(NationalFestival));
+        game.Open(ceremony, frames: 0);
+        ceremony.Skip();
+        game.Step(30);
+        ceremony.Start();
+        game.Step(2);
+
+        Assert.Equal(Step.OPENING, ceremony.State);
+        Assert.Equal(MyFormBase.LT(NationalFestival.masterMessage_), ceremony.Elements.OfType<TextBlockElement>().Single(text => text.TypingSpeed is not null).Shown);
+    });
+
+    [Fact]
     public void TheNomineesStandClearOfTheAwardsName() => Isolation.Play(game =>
     {
         // A figure at double size reaches about 56 above its feet, and the name is 14 high.
@@ -70,10 +87,18 @@ public sealed class FestivalNightTests
         var film = FilmSentAbroad(points: 1000);
         var night = Arrive(game, InternationalFestival);
         var outcomes = new List<Step>();
+        var passed = new HashSet<Step>();
 
         foreach (var _ in new[] { "third", "second", "first" })
         {
-            game.WaitUntil(() => CeremonyOf(night)?.State == Step.MOVE_SPOTLIGHT, patience: 2000);
+            game.WaitUntil(
+                () =>
+                {
+                    var state = CeremonyOf(night)?.State ?? Step.WAIT_CURTAIN_OPEN;
+                    passed.Add(state);
+                    return state == Step.MOVE_SPOTLIGHT;
+                },
+                patience: 2000);
             game.Step(2);
             game.Press(KeyCode.Return);
             game.WaitUntil(() => CeremonyOf(night)!.State is Step.NOT_GETED or Step.OPEN_SPOTLIGHT, "a verdict hurried by the key", patience: 110);
@@ -81,6 +106,7 @@ public sealed class FestivalNightTests
         }
 
         Assert.Equal([Step.NOT_GETED, Step.NOT_GETED, Step.OPEN_SPOTLIGHT], outcomes);
+        Assert.Subset(passed, new HashSet<Step> { Step.OPENING_候補表示, Step.OPENING_候補表示2, Step.MOVE_候補表示, Step.候補表示, Step.START_SPOTLIGHT });
         game.WaitFor<SubFormFestivalGetSub>(patience: 2000);
         Continue(game);
         game.WaitPastTalksFor<SelectForm>();
@@ -90,6 +116,28 @@ public sealed class FestivalNightTests
         game.WaitPastTalksFor<SubFormFestivalResultSub>();
         Continue(game);
         game.WaitPastTalksFor<SelectForm>();
+    });
+
+    [Fact]
+    public void ASkipOverAWonPrizeRestsOnceItsTableIsKnown() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmSentAbroad(points: 1000);
+        var night = Arrive(game, InternationalFestival);
+        foreach (var _ in new[] { "third", "second" })
+        {
+            game.WaitUntil(() => CeremonyOf(night)?.State == Step.MOVE_SPOTLIGHT, patience: 2000);
+            game.Press(KeyCode.Return);
+            game.WaitUntil(() => CeremonyOf(night)!.State == Step.NOT_GETED, patience: 110);
+        }
+
+        game.WaitUntil(() => CeremonyOf(night)?.State == Step.MOVE_SPOTLIGHT, patience: 2000);
+        game.Press(SOFT.SKIP);
+        game.WaitUntil(() => CeremonyOf(night)!.State == Step.OPEN_SPOTLIGHT, patience: 60);
+        game.Step(1);
+
+        var caption = CeremonyOf(night)!.Elements.OfType<TextBlockElement>().Single(text => text.IsShown && text.TypingSpeed is not null);
+        Assert.Equal(MyFormBase.LT("<0>です！", MyFormBase.LT("「<0>」", film.TitleName)), caption.Shown);
     });
 
     [Fact]

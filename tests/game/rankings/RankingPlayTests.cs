@@ -78,6 +78,10 @@ public class RankingPlayTests
         Assert.Single(chart.Rows);
         game.Click(Key.ID.BACK);
         Assert.False(chart.isVisible);
+        game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
+        Assert.True(chart.isVisible && !chart.IsFinished);
+        game.Click(Key.ID.BACK);
+        Assert.False(chart.isVisible);
 
         FinishedFilm(audience: 90_000_000_000);
         game.WaitPastTalksFor<SubFormRankingTopSub>();

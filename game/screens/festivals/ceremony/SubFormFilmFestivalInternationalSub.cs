@@ -104,6 +104,8 @@ public sealed class SubFormFilmFestivalInternationalSub : SubFormFilmFestivalInt
             case STATE_ID.START_SPOTLIGHT:
                 PlayMusic(RES_SND.SE_DRUMROLL);
                 break;
+            case STATE_ID.MOVE_候補表示 or STATE_ID.候補表示:
+                break;
             case STATE_ID.CLOSE_SPOTLIGHT:
                 MoveTrophyTo(SelectedTableId);
                 isSelectedAward_[SelectedTableId] = true;
@@ -126,8 +128,10 @@ public sealed class SubFormFilmFestivalInternationalSub : SubFormFilmFestivalInt
         {
             STATE_ID.OPENING or STATE_ID.OPENING_候補表示 => Waited() ? state + 1 : null,
             STATE_ID.OPENING_候補表示2 => Waited() ? NextAward() : null,
-            STATE_ID.START_候補表示 => base.Run(state) is null ? null : STATE_ID.START_SPOTLIGHT,
+            STATE_ID.MOVE_候補表示 => STATE_ID.候補表示,
+            STATE_ID.候補表示 => STATE_ID.START_SPOTLIGHT,
             STATE_ID.START_SPOTLIGHT => STATE_ID.FADE_OUT,
+            STATE_ID.CLOSE_SPOTLIGHT => StopSkipOnAWin(base.Run(state)),
             _ => base.Run(state),
         };
     }
@@ -162,6 +166,13 @@ public sealed class SubFormFilmFestivalInternationalSub : SubFormFilmFestivalInt
     {
         titleRows_[table] = new TitleRow(title, IsOurs: false, Face: null);
         return table;
+    }
+
+    /// <summary>A skip comes to rest as soon as a won prize's table is known, before it is called up.</summary>
+    private STATE_ID? StopSkipOnAWin(STATE_ID? next)
+    {
+        isStopSkip_ |= next == STATE_ID.OPEN_SPOTLIGHT;
+        return next;
     }
 
     /// <summary>Trophies already given stay beside their titles.</summary>

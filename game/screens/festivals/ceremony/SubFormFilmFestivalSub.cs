@@ -82,6 +82,7 @@ public partial class SubFormFilmFestivalSub : SubFormFilmFestival
     /// <summary>Fades over to the award's outcome, or from an outcome to what is announced next.</summary>
     public void Skip()
     {
+        // Before the start no step would ever stop the fast-forward, and the game would hang in it.
         if (!isSkip_ && State != STATE_ID.WAIT_CURTAIN_OPEN)
         {
             isSkip_ = true;

@@ -133,7 +133,7 @@ public sealed partial class SubFormRankingSub(List<MovieDataMine> listMovieDataM
         return false;
     }
 
-    // The window is never on the form stack, so nothing may close it: the town hides it when the back flag is set.
+    // Never true, even for back: that would finish the window for good, and it is never on the form stack; the town hides it on the back flag.
     public override bool OnTouch(Key.ID keyId) => false;
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
