@@ -141,8 +141,8 @@ public sealed partial class Image
     /// A picture that is decoded when it is first drawn and then kept like a loaded one. Most pictures of a set are
     /// never shown in a session, so a set loads quickly and holds only what has been seen.
     /// </summary>
-    /// <exception cref="InvalidDataException">The bytes do not begin as a picture.</exception>
-    public static Image Deferred(byte[] data, Format format, Filter filterMode) => ImageHeader.ReadSize(data) is ( > 0, > 0)
+    /// <exception cref="InvalidDataException">The bytes do not begin as a picture, or a PNG is cut short.</exception>
+    public static Image Deferred(byte[] data, Format format, Filter filterMode) => ImageHeader.ReadSize(data) is ( > 0, > 0) && ImageHeader.IsWhole(data)
         ? new(data, format, filterMode) { lockExpiration_ = true, alphaType_ = GetAlphaType(data) }
         : throw new InvalidDataException("The bytes are not a picture.");
 

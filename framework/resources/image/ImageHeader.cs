@@ -42,6 +42,30 @@ internal static class ImageHeader
         _ => Image.AlphaTypeUnknown,
     };
 
+    /// <summary>
+    /// Whether a PNG's chunks run whole to its end chunk, so that a file cut short fails when its set loads and not when it is
+    /// first drawn. Other formats are taken as they come.
+    /// </summary>
+    public static bool IsWhole(ReadOnlySpan<byte> data)
+    {
+        const int Signature = 8;
+        const int ChunkFrame = 12;
+        if (ReadFormat(data) != Png)
+        {
+            return true;
+        }
+
+        for (long position = Signature; position + ChunkFrame <= data.Length; position += ChunkFrame + ReadUInt32BigEndian(data[(int)position..]))
+        {
+            if (data[(int)(position + 4)..].StartsWith("IEND"u8))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Finds a GIF's global colour table, or else that of its first picture.</summary>
     public static (int Offset, int Colors)? FindPalette(ReadOnlySpan<byte> data)
     {

@@ -53,11 +53,18 @@ public sealed class ResourceManagerTests : MediaTest
     [Fact]
     public void A_bad_file_costs_only_its_own_slot()
     {
-        var set = Load(("img.inf", "bad.png\nmissing.png\na.png"), ("bad.png", Png(4, 4)[..20]), ("a.png", Png(1, 1)), ("seb.inf", "bad.seb"), ("bad.seb", "x"));
+        var set = Load(
+            ("img.inf", "bad.png\nmissing.png\na.png\ncut.png"),
+            ("bad.png", Png(4, 4)[..20]),
+            ("a.png", Png(1, 1)),
+            ("cut.png", Png(4, 4)[..^20]),
+            ("seb.inf", "bad.seb"),
+            ("bad.seb", "x"));
 
-        Assert.Equal([false, false, true], set.img.Select(image => image is not null));
+        Assert.Equal([false, false, true, false], set.img.Select(image => image is not null));
         Assert.Null(set.seb[0]);
         Assert.Contains(Printed, line => line.Contains("loadImageに失敗:bad.png", StringComparison.Ordinal));
+        Assert.Contains(Printed, line => line.Contains("loadImageに失敗:cut.png", StringComparison.Ordinal));
     }
 
     [Theory]
