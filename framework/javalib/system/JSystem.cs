@@ -11,6 +11,7 @@ public static partial class JSystem
     /// <summary>Copies as if through a temporary array. Every argument, the element types included, is checked before a copy.</summary>
     public static void Arraycopy(Array src, int src_position, Array dst, int dst_position, int length)
     {
+        RefuseUncastableElements(src, src_position, dst, dst_position, length);
         try
         {
             Array.Copy(src, src_position, dst, dst_position, length);
@@ -18,6 +19,27 @@ public static partial class JSystem
         catch (ArrayTypeMismatchException mismatch)
         {
             throw new ArgumentException(mismatch.Message, nameof(dst), mismatch);
+        }
+    }
+
+    // The platform's copy casts element by element and stops at the first that does not fit, leaving the start written.
+    private static void RefuseUncastableElements(Array? src, int srcPosition, Array? dst, int dstPosition, int length)
+    {
+        Type? from = src?.GetType().GetElementType();
+        Type? to = dst?.GetType().GetElementType();
+        if (from is null || to is null || from.IsValueType || to.IsAssignableFrom(from) || srcPosition < 0 || dstPosition < 0 || length <= 0
+            || srcPosition > src!.Length - length || dstPosition > dst!.Length - length)
+        {
+            return;
+        }
+
+        for (int i = srcPosition; i < srcPosition + length; i++)
+        {
+            object? value = src.GetValue(i);
+            if (value is null ? to.IsValueType : !to.IsInstanceOfType(value))
+            {
+                throw new ArgumentException($"The element at {i} does not fit the destination.", nameof(dst));
+            }
         }
     }
 

@@ -7,7 +7,17 @@ public static class Base64
 
     public static string Encode(string str) => Encode(str.GetBytes());
 
-    public static byte[]? Decode(string? str) => str is not null && System.Buffers.Text.Base64.IsValid(str) ? Convert.FromBase64String(str) : null;
+    public static byte[]? Decode(string? str)
+    {
+        if (str is null)
+        {
+            return null;
+        }
+
+        // The codec's own rules decide what is Base64: a last group with stray low bits still decodes.
+        byte[] bytes = new byte[(str.Length / 4 * 3) + 3];
+        return Convert.TryFromBase64String(str, bytes, out int written) ? bytes[..written] : null;
+    }
 
     public static byte[]? Decode(byte[] bytes) => Decode(JString.New(bytes));
 }

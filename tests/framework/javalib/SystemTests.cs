@@ -109,15 +109,21 @@ public class SystemTests : HostedTest
         Assert.Equal("aabcde", new string(letters));
 
         int[] numbers = [1, 2, 3];
+        string[] words = ["x", "y"];
+        object[] mixed = ["a", 1];
+        JSystem.Arraycopy(new object[] { "p", null! }, 0, words, 0, 2);
+        Assert.Equal(["p", null!], words);
         Action[] refused =
         [
             () => JSystem.Arraycopy(numbers, 0, new string[3], 0, 3),
+            () => JSystem.Arraycopy(mixed, 0, words, 0, 2),
             () => JSystem.Arraycopy(numbers, 1, numbers, 0, 3),
             () => JSystem.Arraycopy(numbers, 0, numbers, 0, -1),
             () => JSystem.Arraycopy((Array)null!, 0, numbers, 0, 1),
         ];
         Assert.All(refused, copy => Assert.ThrowsAny<ArgumentException>(copy));
         Assert.Equal([1, 2, 3], numbers);
+        Assert.Equal(["p", null!], words);
     }
 
     [Fact]

@@ -108,4 +108,16 @@ public class CodecTests : HostedTest
                 && CRC64.Update(uint.MaxValue, data, length) == CRC64.Update(CRC64.Update(uint.MaxValue, data[..(length / 2)], length / 2), data[(length / 2)..], length - (length / 2))
                 && scrambled.Select((value, i) => (byte)(value ^ key[i % key.Length])).SequenceEqual(data);
         });
+
+    [Theory]
+    [InlineData("QUJD", "414243")]
+    [InlineData("QR==", "41")]
+    [InlineData(" QU\nJD ", "414243")]
+    [InlineData("", "")]
+    [InlineData("ab$d", null)]
+    [InlineData("QQ=", null)]
+    [InlineData("QUJ", null)]
+    [InlineData(null, null)]
+    public void Base64TextDecodesAsTheCodecReadsItAndAnythingElseGivesNothing(string? text, string? bytes) =>
+        Assert.Equal(bytes is null ? null : Hex(bytes), Base64.Decode(text));
 }
