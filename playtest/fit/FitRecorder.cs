@@ -186,8 +186,8 @@ internal sealed class FitRecorder : IDrawListener
                 Area = union,
                 Ink = Union(known.Ink ?? known.Area, ink),
                 Order = order_++,
-                IsFigure = owner.IsFigure && IsSmall(union),
-                IsIcon = owner.IsIcon && IsSmall(union),
+                IsFigure = owner.IsFigure && IsSmall(union, owner.Scale),
+                IsIcon = owner.IsIcon && IsSmall(union, owner.Scale),
                 MayLeaveWindow = known.MayLeaveWindow || IsBackdrop(union),
                 Glyphs = owner.IsDigits ? [.. known.Glyphs, GlyphInk(ink, clip)] : known.Glyphs,
                 Pieces = owner.IsDrawnByHook ? [.. known.Pieces, ink] : known.Pieces,
@@ -219,8 +219,8 @@ internal sealed class FitRecorder : IDrawListener
             IsDrawnByHook = owner.IsDrawnByHook,
             IsOverHead = owner.IsOverHead,
             IsPointer = owner.IsPointer,
-            IsFigure = owner.IsFigure && IsSmall(area),
-            IsIcon = owner.IsIcon && IsSmall(area),
+            IsFigure = owner.IsFigure && IsSmall(area, owner.Scale),
+            IsIcon = owner.IsIcon && IsSmall(area, owner.Scale),
             IsLettering = owner.IsLettering,
             IsFlash = owner.IsFlash,
             IsChrome = owner.IsChrome,
@@ -286,7 +286,9 @@ internal sealed class FitRecorder : IDrawListener
     /// <summary>A backdrop spans the window one way or the other, and may reach past it.</summary>
     private bool IsBackdrop(DrawnArea area) => area.Width >= window_.Width * 0.9f || area.Height >= window_.Height * 0.9f;
 
-    private static bool IsSmall(DrawnArea area) => area.Width <= FigureSide * UnitPixels && area.Height <= FigureSide * UnitPixels;
+    /// <summary>A figure is judged at its own size: a person drawn at double size, as a nominee on the award hall's screen, is still a face.</summary>
+    private static bool IsSmall(DrawnArea area, float scale) =>
+        area.Width <= FigureSide * UnitPixels * scale && area.Height <= FigureSide * UnitPixels * scale;
 
     private DrawnArea GlyphInk(DrawnArea ink, DrawnArea? clip) => Narrowed(clip) is { } cut ? Clipped(ink, cut) : ink;
 
@@ -428,6 +430,7 @@ internal sealed class FitRecorder : IDrawListener
             IsScenery = element.IsScenery,
             IsTopPlate = element is BoxElement && element.Parent is null,
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
+            Scale = element is SpriteElement && element.Scale > 100 ? element.Scale / 100f : 1,
             // A still mark on a panel, as a star, a box to tick or a grade; people, who move and wear their own pictures, are no marks.
             IsIcon = plate is not null && element is PictureElement or SpriteElement { IsAnimated: false, ImageLayer: -1 },
             Screen = host?.Screen ?? $"{element.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(element.Screen)}",
@@ -512,6 +515,9 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsDrawnByHook { get; init; }
 
         public bool IsFigure { get; init; }
+
+        /// <summary>How many times its own size a sprite is drawn.</summary>
+        public float Scale { get; init; } = 1;
 
         public bool IsIcon { get; init; }
 

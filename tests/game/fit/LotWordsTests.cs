@@ -76,6 +76,16 @@ public sealed class LotWordsTests
         Assert.True(faults.Length == 0, faults);
     }
 
+    /// <summary>A shop finishing beside the side buttons shows its "done" plate clear of them, inside the window.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    public void A_shops_done_plate_rests_beside_the_side_buttons(int width, int height)
+    {
+        var faults = Isolation.Run(() => string.Join('\n', Past.Select(past => Look(width, height, isOffice: false, past, justDone: true)).Where(fault => fault.Length > 0)));
+        Assert.True(faults.Length == 0, faults);
+    }
+
     /// <summary>A shop near the right edge of a lot zoomed out: its name board slides clear of the side buttons or is not drawn under them.</summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -240,7 +250,8 @@ public sealed class LotWordsTests
     /// <param name="shop">A building put up in the first free slot, on a lot zoomed out as far as it goes.</param>
     /// <param name="counted">A studio ready to film, so that the side buttons show a count, and a shop in the slot looked at.</param>
     /// <param name="drop">How far the camera looks below its usual height.</param>
-    private static string Look(int width, int height, bool isOffice, int past, string? shop = null, bool counted = false, int drop = 0)
+    /// <param name="justDone">A shop just finished in the slot looked at, its plate up; what is found about the plate is the fault.</param>
+    private static string Look(int width, int height, bool isOffice, int past, string? shop = null, bool counted = false, int drop = 0, bool justDone = false)
     {
         var shot = new Shot(nameof(SelectForm), game =>
         {
@@ -257,7 +268,7 @@ public sealed class LotWordsTests
                 Build(shop, slot);
                 Town.SetScale(SelectForm.GetScaleMin());
             }
-            else if (counted)
+            else if (counted || justDone)
             {
                 Build("Konbini", slot);
             }
@@ -266,7 +277,7 @@ public sealed class LotWordsTests
             Town.selectBuildingNumber = -1;
             Town.SetCameraPosition(freeRight + past - Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60 + drop);
             // The plate of the work just ended is gone before the look.
-            game.Step(counted ? 80 : 1);
+            game.Step(counted && !justDone ? 80 : 1);
             Assert.True(!counted || Town.MainScreen_.ShowsACount, "no count shows on the side buttons");
         });
         var scene = FitShot.Scenes(shot, "en", width, height).Single();
@@ -275,6 +286,11 @@ public sealed class LotWordsTests
         {
             covered = covered.Concat(Detectors.Covered(scene).Concat(Detectors.Overprint(scene))
                 .Where(finding => $"{finding.Element} {finding.Detail}".Contains(nameof(MainScreenSub), StringComparison.Ordinal)).Select(finding => $"{finding.Element} {finding.Detail}"));
+        }
+
+        if (justDone)
+        {
+            covered = Detectors.All(scene).Where(finding => $"{finding.Element} {finding.Detail}".Contains(nameof(SubFormBuilded), StringComparison.Ordinal)).Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}");
         }
 
         var missing = isOffice && past <= 10 && !scene.Items.Any(item => item.Kind == ItemKind.Text && item.Text == "Actors") ? ["the office's counts are gone"] : Array.Empty<string>();

@@ -5,7 +5,7 @@ namespace Glimmerfold.Tests;
 /// <summary>Screens mended to fit, looked at in every shape, also those that the list of known findings does not yet hold.</summary>
 public sealed class ScreenFitTests
 {
-    private static readonly string[] Mended = ["SubFormTownTalkSub", "SubFormSelectLocationSub", "SubFormTest", "SubFormExpGetSub-records", "ActingSFSub", "SubFormAppReviewSub", "SubFormShooting5Sub", "SelectForm-shooting-selected", "SubFormProposalGenreSub", "SubFormProposalGenreSub-short", "SubFormProposalGenreDoubleGenreSub-short", "SubFormProposalContentsSub-short", "SubFormReleaseSub", "SubFormReleaseSub-no-deal", "SubFormLocationExpSub", "SubFormResultSub", "SubFormCompletionSub", "SubFormMovieInfoSub", "SubFormRenameSub", "SubFormShootingLocationSub-gains", "SubFormPersonalInfoStaffSub", "SubFormPersonalInfoDirectorSub"];
+    private static readonly string[] Mended = ["SubFormTownTalkSub", "SubFormSelectLocationSub", "SubFormTest", "SubFormExpGetSub-records", "ActingSFSub", "SubFormAppReviewSub", "SubFormShooting5Sub", "SelectForm-shooting-selected", "SubFormProposalGenreSub", "SubFormProposalGenreSub-short", "SubFormProposalGenreDoubleGenreSub-short", "SubFormProposalContentsSub-short", "SubFormReleaseSub", "SubFormReleaseSub-no-deal", "SubFormLocationExpSub", "SubFormResultSub", "SubFormCompletionSub", "SubFormMovieInfoSub", "SubFormRenameSub", "SubFormShootingLocationSub-gains", "SubFormPersonalInfoStaffSub", "SubFormPersonalInfoDirectorSub", "SubFormFilmFestivalSub-long-names"];
 
     public static TheoryData<string, string> Looks
     {
@@ -128,6 +128,24 @@ public sealed class ScreenFitTests
             return loupes.Count < 3 ? "the list's loupes were not heard" : string.Join('\n', near);
         });
         Assert.True(crowded.Length == 0, crowded);
+    }
+
+    /// <summary>
+    /// A person drawn larger than their own size, as the promoter on the booking screen, is still a face that words may not cover:
+    /// judged by the size it was drawn at, a nominee's head under the award hall's award name passed for a plate.
+    /// </summary>
+    [Fact]
+    public void A_person_drawn_large_is_a_face()
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormScreeningsSub)), "en", 1280, 720).Last();
+            var walker = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Element.StartsWith("SubFormScreeningsSub.Sprite#", StringComparison.Ordinal))
+                .MaxBy(item => item.Area.Height)!;
+            return walker.Area.Height <= 48 * scene.UnitPixels ? $"the promoter at {walker.Area} is not drawn large"
+                : walker.IsFigure ? "" : $"the promoter at {walker.Area} is no face";
+        });
+        Assert.True(fault.Length == 0, fault);
     }
 }
 

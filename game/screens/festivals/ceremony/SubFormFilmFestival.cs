@@ -21,6 +21,9 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
     public const int LostCardWidth = 96;
     private const int AuraSize = 40;
 
+    /// <summary>How large a nominee stands on the stage's screen, in percent.</summary>
+    public const int NomineeScale = 160;
+
     /// <summary>Where each colour of paper hangs from its particle.</summary>
     private static readonly (int X, int Y)[] ConfettiPlaces = [(-1, 0), (-1, 0), (-1, 1), (0, 0), (0, 1)];
 
@@ -109,10 +112,11 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
         ForWinner(Billing(() => selectedCharaName_, 32, 162)),
         Text(() => awardName_, Centre(), 0, size: 14).Fit(161).When(() => !isBanquet_).Bind(e => e.Y = posYAwardText_).Keys(Hide(0), Hide(Closing, LastFrame)),
         Billing(() => festivalName_, 33, 160).Keys(Hide(1, Cheering)),
-        // Our nominees at double size are taller than the hall's picture allows for: laid out higher, their heads would cover the award's name.
+        // Our people are taller than the hall's picture allows for at double size: laid out higher, or drawn larger than this, the
+        // tallest heads would cover the award's name; lower, the names would fall off the screen's foot.
         Repeat(38, 20, cell: (40, 80), columns: MAX_NOMINATION_NUM).When(() => isVisibleNomination_)[
             Picture(RESGAME_IMG.AURA, -23, -25, 80, 80).Cell(0, 0, AuraSize, AuraSize).When(() => isVisibleAura_[Row]),
-            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => nominations_[Row].PicId, 20, 44).Scaled(200),
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => nominations_[Row].PicId, 20, 44).Scaled(NomineeScale),
             TextBlock(() => nominations_[Row].Name, 1, 45, 39, 10, size: 8).Anchored(Anchor.TopCentre)]];
 
     private Element Stage() => Area(0, 0)[

@@ -19,6 +19,9 @@ public class SubFormBuilded : LotOverlay
     private const int PlateShift = -2;
     private const int PlateStandsAt = -66;
 
+    /// <summary>How far left of its place the plate stands, so that the side buttons do not cover it; the sparkle stays on the building.</summary>
+    public int PlateNudge { get; set; }
+
     /// <summary>What the "done" plate sweeps over as it rises and then stands, from the building's left on its ground line, in the lot's units.</summary>
     public static ElementBox PlateSweep(int left, int ground) =>
         new(left + ((InteriorPlan.Width - PlateWidth) / 2) + PlateShift, ground + PlateStandsAt, PlateWidth, PlateRisesFrom - PlateStandsAt + PlateHeight);
@@ -27,7 +30,7 @@ public class SubFormBuilded : LotOverlay
         Sprite(RESSELECT_SEB.EFFECTBUILDED, 0, -158, 200, 160)
             .AtFrame(() => currentTimeLineFrameId_ * LastSparkle / (SparkleFrames - 1))
             .Keys(Hide(SparkleFrames, LastFrame)),
-        Area(0, 0, InteriorPlan.Width)[
+        Area(0, 0, InteriorPlan.Width).Bind(e => e.X = PlateNudge)[
             Picture(RESSELECT_IMG.WINDOWBUILDED, Centre(PlateShift), PlateRisesFrom, PlateWidth, PlateHeight).Keys(Ease(1, 23).AtY(PlateStandsAt), Hold(24, LastFrame).AtY(PlateStandsAt))[
                 Caption("工事完了", offsetY: 0).Fit(74)]])
     {

@@ -160,7 +160,8 @@ public partial class BuildingInfo : Info
     public SubFormBuildSub Site => subFormBuild_;
 
     /// <summary>Where the plate of work just ended stands, given the middle of the ground line, in the lot's units; null once it has gone.</summary>
-    public ElementBox? DonePlateBox(int x, int y) => subFormBuilded_ is null ? null : SubFormBuilded.PlateSweep(x - GetWidth() / 2, y);
+    public ElementBox? DonePlateBox(int x, int y) =>
+        subFormBuilded_ is null ? null : SubFormBuilded.PlateSweep(x - GetWidth() / 2, y) is var plate ? plate with { X = plate.X + Running.Town.DonePlateNudge(plate) } : null;
 
     /// <summary>Draws the front over the people inside, given the middle of the ground line.</summary>
     public virtual void DrawOutSide(Graphics g, int x, int y, bool isInBlur)
@@ -185,7 +186,11 @@ public partial class BuildingInfo : Info
 
         if (!isInBlur)
         {
-            subFormBuilded_?.DrawAt(g, left, y);
+            if (subFormBuilded_ is not null)
+            {
+                subFormBuilded_.PlateNudge = Running.Town.DonePlateNudge(SubFormBuilded.PlateSweep(left, y));
+                subFormBuilded_.DrawAt(g, left, y);
+            }
         }
     }
 

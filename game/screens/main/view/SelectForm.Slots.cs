@@ -475,6 +475,13 @@ public sealed partial class SelectForm
         return GetGameWidth() - width * 100 / Scale;
     }
 
+    /// <summary>
+    /// How far left the plate of work just ended moves, in the lot's units, so that a building finishing beside the side buttons
+    /// shows its plate clear of them rather than under them.
+    /// </summary>
+    public int DonePlateNudge(ElementBox plate) =>
+        LiesUnderSideButtons(plate.X, plate.Width, plate.Y, plate.Bottom) ? FreeRight(plate.Bottom) - plate.Right : 0;
+
     /// <summary>Whether the side buttons lie over some of what stands from left across width and from top to bottom of the lot's view.</summary>
     private bool LiesUnderSideButtons(int left, int width, int top, int bottom) => top < bottom && left < GetGameWidth() && left + width > FreeRight(bottom);
 
