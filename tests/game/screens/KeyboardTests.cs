@@ -10,7 +10,14 @@ public sealed class KeyboardTests
     public void A_company_is_founded_by_keys() => Isolation.Play(game =>
     {
         game.Boot().Step(60);
-        Press(game, KeyCode.Return);
+
+        // Enter does not skip the title's opening: it presses the start button once that has come up.
+        for (var tries = 0; tries < 40 && GameDriver.Top is not SubFormSaveDataSub; tries++)
+        {
+            Press(game, KeyCode.Return);
+            game.Step(30);
+        }
+
         game.WaitFor<SubFormSaveDataSub>();
         Press(game, KeyCode.Down, KeyCode.Return);
         game.WaitFor<SubFormGameStartSub>();
