@@ -94,9 +94,23 @@ public sealed class PlanningShots : IShotList
         At(TopRank, () => ResearchPoints = 60, _ => new SubFormEvolutionSub(Director(), "監督")),
         At(TopRank, () => ResearchPoints = 60, _ => new SubFormEvolutionSalesSub(Director(), "監督")),
         At(1, () => new SubFormDirectorEvolution1Sub(Data.salesData.First(row => row.costMin_ > 0), Director()), after: 80),
+        At(1, () => (Target: Data.salesData.First(row => row.costMin_ > 0), Person: Director()), trip => GreatSuccess(() => new SubFormDirectorEvolution1Sub(trip.Target, trip.Person)), after: 80)
+            with { Name = nameof(SubFormDirectorEvolution1Sub) + "-great-success" },
         At(1, () => new SubFormSkillGetSub(0, Director())),
         At(1, () => new SubFormSkillGetLevelUPSub()),
     ];
+
+    /// <summary>A sales trip rolls its great success as it is made: the screens' generator is seeded so that roll comes up.</summary>
+    private static T GreatSuccess<T>(Func<T> make)
+    {
+        var seed = Enumerable.Range(0, 1000).First(tried =>
+        {
+            MyFormEditor.Random.Seed(tried);
+            return MyFormEditor.Random.Get(0, 100) <= Define.SALES_GREAT_SUCCESS_RATE;
+        });
+        MyFormEditor.Random.Seed(seed);
+        return make();
+    }
 
     private static CharaInfo Director() => StaffedStudio().GetDirectorCharaInfo()!;
 

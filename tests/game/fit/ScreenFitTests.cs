@@ -147,6 +147,23 @@ public sealed class ScreenFitTests
         });
         Assert.True(fault.Length == 0, fault);
     }
+
+    /// <summary>
+    /// Words set beside a person drawn large stay clear of them through a whole round of their animation, at the top of a jump
+    /// for joy as on the ground: the level-up cheer, the sales trip's "Done!" and great success, and the booking screen's title.
+    /// </summary>
+    [Theory]
+    [InlineData("SubFormSkillGetLevelUPSub", "en")]
+    [InlineData("SubFormSkillGetLevelUPSub", "ja")]
+    [InlineData("SubFormDirectorEvolution1Sub-great-success", "en")]
+    [InlineData("SubFormDirectorEvolution1Sub-great-success", "ja")]
+    [InlineData("SubFormScreeningsSub-booking", "ja")]
+    public void Words_stay_clear_of_a_large_person_as_it_moves(string screen, string language)
+    {
+        var fault = Isolation.Run(() => string.Join("\n", FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen).Strip(frames: 16, interval: 4), language, 853, 480)
+            .SelectMany(Detectors.All).Where(finding => finding.Kind == FitKinds.Overprint).Select(finding => finding.ToString()).Distinct()));
+        Assert.True(fault.Length == 0, fault);
+    }
 }
 
 public sealed class DatePlateTests

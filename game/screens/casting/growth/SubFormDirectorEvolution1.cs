@@ -22,6 +22,7 @@ public class SubFormDirectorEvolution1 : GrowthScreen
     private const int GainLine = 2;
     private const int PlateWidth = 218;
     private const int ValueScale = 33;
+    private const int BesidePerson = 88;
 
     protected override Layout Build() => new(
         Veil(alpha: 128, Rgb(26, 26, 26)),
@@ -56,8 +57,9 @@ public class SubFormDirectorEvolution1 : GrowthScreen
 
             // The fee's gain would print over the experience's, so it stands clear of the plate at the window's foot.
             Area(Right(-4), Bottom(-2), 58, 11)[Gain(Growth.Fee, 0, 0)],
-            Text(() => strState_, Centre(), 21, size: 12, Ink.White).Outlined(Ink.Dark),
-            Text("大成功！", Centre(), 42, size: 16, Ink.Yellow).Outlined(Ink.Dark).When(() => isVisibleGreatSuccess_)])
+            // Our person at double size jumps up to the name's band, so the words that were over their head end left of them.
+            Text(() => strState_, BesidePerson, 21, size: 12, Ink.White).Anchored(Anchor.TopRight).Outlined(Ink.Dark),
+            Text("大成功！", BesidePerson, 42, size: 16, Ink.Yellow).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => isVisibleGreatSuccess_)])
     {
         IsEnterOnly = true,
     };

@@ -4,6 +4,7 @@ namespace Glimmerfold.Screens;
 public class SubFormSkillGet : LayoutScreen
 {
     private const int SampleCells = 30;
+    private const int CheerTop = 75;
 
     protected string skillName_ = "";
     protected int imageIdChara_ = -1;
@@ -16,7 +17,10 @@ public class SubFormSkillGet : LayoutScreen
             Person(RESCHARA_SEB.CH_HAPPYJUMP_RIGHT, () => imageIdChara_, 45, 74).Scaled(200).Animated(),
             Banner("<0>", 46, -16, Anchor.Centre, Ink.White).With(() => skillName_),
             Banner("スキルを覚えた!", 48, 109, Anchor.TopCentre, Ink.White).As(out learnedLine_),
-            Area(0, 0, 90, 90).Hidden().As(out levelUpLines_)[Banner("レベルアップ！", 60, 26, Anchor.TopCentre, Ink.Yellow), GainList()]]);
+            Area(0, 0, 90, 90).Hidden().As(out levelUpLines_)[
+                // Our jumping person fills the frame down to the shadow at its feet, so the cheer stands under them, just above the gains.
+                Banner("レベルアップ！", 60, CheerTop, Anchor.TopCentre, Ink.Yellow),
+                GainList()]]);
 
     // A long English name shrinks to stay inside the narrowest window rather than run off its edges.
     private static TextElement Banner(string text, int x, int y, int anchor, int color) =>

@@ -4,6 +4,7 @@ namespace Glimmerfold.Screens;
 public class SubFormScreenings : LayoutScreen<SubFormScreenings.TimeLineEventId>
 {
     private const int Booked = 1;
+    private const int WalkerFoot = 82;
 
     protected string titleName_ = "";
     protected int totalTheaterNum_;
@@ -24,7 +25,8 @@ public class SubFormScreenings : LayoutScreen<SubFormScreenings.TimeLineEventId>
                 Stripe(1)[Label("<0>館", Right(-4), Middle()).With(Grouped(() => totalTheaterNum_))],
                 Stripe(2)[Label("上映期間", 2, Middle())],
                 Stripe(3)[Label("<0>期", Right(-4), Middle(1)).With(() => totalPeriod_)]],
-            Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageIdChara_, 36, 87).Scaled(200).Animated(23)[
+            // Our walker is taller and casts a shadow at its feet, so it stands a little higher to leave its title clear below.
+            Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageIdChara_, 36, WalkerFoot).Scaled(200).Animated(23)[
                 Speech("がんばるぞ", 0, -37).Keys(Hold(Booked).Says("こうなりました")).When(() => isVisibleFukidashi_)],
             Label("プロモーター", Centre(-63), Middle(37), size: 8)])
     {
