@@ -81,6 +81,9 @@ public sealed class SebTests : MediaTest
         var whole = seb.GetPixelRect();
         seb.Reverse(true, false);
         Assert.Equal(whole, seb.GetPixelRect());
+
+        var overlong = new Seb([.. layer, .. Shorts(0, 30), .. "RECT"u8, .. Shorts(3, 1, 1, 2, 2, 5, 5, 1, 1, 9, 9, 9, 9)]);
+        Assert.Equal(5, overlong.GetPixelRect(1).X);
     }
 
     [Fact]
