@@ -129,6 +129,19 @@ public sealed partial class SelectForm
             : Math.Max((int)(x / LocationSlotWidth) - 1, -CapacityOf(EXPANSION_POS_TYPE.LOCATION) - 1);
     }
 
+    /// <summary>Where a point of the town's picture lands on the screen, at the present zoom.</summary>
+    public int GetScreenX(int offscreenX) => (offscreenX + camX_) * 100 / Scale;
+
+    /// <summary>Whether the view is taller than it is wide, or square.</summary>
+    public bool IsScreenTate() => ViewHeight >= ViewWidth;
+
+    public static int GetCustomKey(int id) => id | Key.VALUE_KEY_CUSTOM;
+
+    /// <summary>Has no effect: the president walks where the lot is tapped, and has no cursor of his own.</summary>
+    public void StartPlayerCursor()
+    {
+    }
+
     private static float Slowed(float speed) => Math.Abs(speed * GlideDecay) <= SlowestGlide ? 0 : speed * GlideDecay;
 
     /// <summary>A view that turns tall zooms in, and one that turns wide zooms back out, the ground kept where it stood in the view.</summary>
