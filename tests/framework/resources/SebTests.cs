@@ -161,6 +161,9 @@ public sealed class SebTests : MediaTest
         Assert.Equal(["84,84,16,16"], QuadsOf(g => seb.DrawAnchor(g, 100, 100, 0, Graphics.ANCHOR_RIGHT)));
         Assert.Equal(["84,100,16,16"], QuadsOf(g => set.DrawSebAnchor(g, 100, 100, 0, 0, Graphics.ANCHOR_RIGHT)));
         Assert.Equal(["102,84,16,16"], QuadsOf(g => seb.Draw(g, 100, 100)));
+
+        var empty = LoadSet(new SebBytes(0, [new Key(0, 2, -16, 16, 16)]));
+        Assert.Equal(["102,84,16,16"], QuadsOf(g => empty.DrawSeb(g, 100, 100, 0, 13)));
     }
 
     [Theory]
