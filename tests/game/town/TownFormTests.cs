@@ -51,6 +51,19 @@ public class TownFormTests
     });
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(-20)]
+    public void A_zoom_below_one_reads_as_the_plain_zoom(int zoom) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var town = AppData.GetInstance().frmSelect_!;
+        typeof(SelectForm).GetField("scale_", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(town, zoom);
+
+        Assert.Equal((100, GameView.GetInstance().GetGameWidth()), (town.Scale, town.GetGameWidth()));
+        game.Step();
+    });
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_town_view_that_was_replaced_leaves_the_new_one_its_pictures(bool isReplaced) => Isolation.Play(game =>

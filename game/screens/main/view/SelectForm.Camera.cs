@@ -44,7 +44,7 @@ public sealed partial class SelectForm
 
     public int camY => camY_;
 
-    /// <summary>The zoom in percent.</summary>
+    /// <summary>The zoom in percent. One below 1, as a damaged save may hold, reads as the plain zoom rather than divide every size by nothing.</summary>
     public int Scale => scale_ < 1 ? scale_ = PlainZoom : scale_;
 
     /// <summary>The camera's height at which the ground stands where it does in a wide view at the plain zoom.</summary>
