@@ -44,6 +44,10 @@ public sealed partial class ImageAtlas
         return images;
     }
 
+    /// <summary>Whether two rectangles share a pixel; touching edges do not.</summary>
+    public static bool CheckHitRect(int x1, int y1, int w1, int h1, int x2, int y2, int w2, int h2) =>
+        x2 + w2 - 1 >= x1 && y2 + h2 - 1 >= y1 && x1 + w1 - 1 >= x2 && y1 + h1 - 1 >= y2;
+
     public Image GetImage() => imgAtlas_;
 
     public byte[] GetPng() => Host.Current.Images.EncodePng(imgAtlas_.GetTexture2D()!.Pixels);

@@ -19,9 +19,8 @@ internal sealed class RegionGrid(int width, int height)
     public void Clear() => Array.Clear(cells);
 
     /// <summary>Whether an area overlaps a region or comes closer to it than the margin.</summary>
-    public bool Touches(PixelRect area) => CellsNear(area).SelectMany(cell => cell).Any(region =>
-        region.X < area.X + area.Width + MARGIN && area.X < region.X + region.Width + MARGIN
-        && region.Y < area.Y + area.Height + MARGIN && area.Y < region.Y + region.Height + MARGIN);
+    public bool Touches(PixelRect area) => CellsNear(area).SelectMany(cell => cell).Any(region => CheckHitRect(
+        area.X - MARGIN, area.Y - MARGIN, area.Width + (2 * MARGIN), area.Height + (2 * MARGIN), region.X, region.Y, region.Width, region.Height));
 
     private static PixelRect AreaOf(AtlasRegion region) => new(region.X, region.Y, region.Width, region.Height);
 

@@ -64,7 +64,7 @@ public sealed partial class Seb
         return currentFrame_;
     }
 
-    /// <summary>Brings a frame number into the animation, dropping any mirror offset.</summary>
+    /// <summary>Brings a frame number into the animation, dropping any mirror offset. An animation without frames stays on frame 0 rather than failing every draw on a division by its length.</summary>
     internal int Reduce(int frame) => Length > 0 ? frame % Length : 0;
 
     private int Wrap(int frame) => frame / FlipOffset * FlipOffset + Reduce(GetFlipFrame(frame));

@@ -126,6 +126,7 @@ internal sealed partial class SebFile
         }
 
         PixelRects = [.. FrameRects];
+        // Rectangles for frames the animation does not have are passed over rather than failing the whole file.
         int count = Math.Min(chunk.ReadShort(), FrameCount);
         for (int frame = 0; frame < count; frame++)
         {

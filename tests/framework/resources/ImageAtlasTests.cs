@@ -16,6 +16,15 @@ public sealed class ImageAtlasTests : MediaTest
         Assert.Equal((0, 0), PlaceOf(Place(62, 62)));
     }
 
+    [Theory]
+    [InlineData(9, 9, true)]
+    [InlineData(10, 0, false)]
+    [InlineData(0, 10, false)]
+    [InlineData(-4, -4, true)]
+    [InlineData(-5, 0, false)]
+    public void Rectangles_hit_when_they_share_a_pixel_and_not_when_they_only_touch(int x, int y, bool hits) =>
+        Assert.Equal(hits, ImageAtlas.CheckHitRect(0, 0, 10, 10, x, y, 5, 5));
+
     [Fact]
     public void Skyline_points_of_one_weight_stay_in_the_order_of_the_partition_sort()
     {

@@ -81,6 +81,9 @@ public sealed class SebTests : MediaTest
         var whole = seb.GetPixelRect();
         seb.Reverse(true, false);
         Assert.Equal(whole, seb.GetPixelRect());
+
+        var overlong = new Seb([.. layer, .. Shorts(0, 30), .. "RECT"u8, .. Shorts(3, 1, 1, 2, 2, 5, 5, 1, 1, 9, 9, 9, 9)]);
+        Assert.Equal(5, overlong.GetPixelRect(1).X);
     }
 
     [Fact]
@@ -158,6 +161,9 @@ public sealed class SebTests : MediaTest
         Assert.Equal(["84,84,16,16"], QuadsOf(g => seb.DrawAnchor(g, 100, 100, 0, Graphics.ANCHOR_RIGHT)));
         Assert.Equal(["84,100,16,16"], QuadsOf(g => set.DrawSebAnchor(g, 100, 100, 0, 0, Graphics.ANCHOR_RIGHT)));
         Assert.Equal(["102,84,16,16"], QuadsOf(g => seb.Draw(g, 100, 100)));
+
+        var empty = LoadSet(new SebBytes(0, [new Key(0, 2, -16, 16, 16)]));
+        Assert.Equal(["102,84,16,16"], QuadsOf(g => empty.DrawSeb(g, 100, 100, 0, 13)));
     }
 
     [Theory]

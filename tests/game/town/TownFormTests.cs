@@ -50,6 +50,33 @@ public class TownFormTests
         Assert.Equal(RESCHARA_SEB.CH_WAIT_RIGHT, pose.GetValue(walking[1]));
     });
 
+    [Fact]
+    public void The_buttons_slide_back_in_when_the_controls_return_with_no_screen_between() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var town = AppData.GetInstance().frmSelect_!;
+        game.Step(30);
+
+        town.SetMainButtonVisible(false);
+        town.SetMainButtonVisible(true);
+        game.Step(30);
+
+        Assert.Equal((11, false), (town.MainScreen_.currentTimeLineFrameId_, town.MainScreen_.IsPlayTimeLine));
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-20)]
+    public void A_zoom_below_one_reads_as_the_plain_zoom(int zoom) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var town = AppData.GetInstance().frmSelect_!;
+        typeof(SelectForm).GetField("scale_", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(town, zoom);
+
+        Assert.Equal((100, GameView.GetInstance().GetGameWidth()), (town.Scale, town.GetGameWidth()));
+        game.Step();
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

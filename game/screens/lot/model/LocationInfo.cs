@@ -20,7 +20,7 @@ public sealed class LocationInfo : Info, IPointBubble
         id_ = id;
         Number = number;
         level_ = Running.Town.LocationFirstLevel[id];
-        researchPoint_.Init(number);
+        researchPoint_.Init(number, id);
     }
 
     public LocationData Row => Data.locationData[id_];

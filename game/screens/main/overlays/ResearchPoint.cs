@@ -43,7 +43,8 @@ public class ResearchPoint : LayoutScreen
 public sealed class ResearchPointSub : ResearchPoint
 {
     /// <param name="number">The location's slot.</param>
-    public bool Init(int number)
+    /// <param name="id">The location's row, which the bubble does not need.</param>
+    public bool Init(int number, int id)
     {
         locationId_ = number;
         return Init();

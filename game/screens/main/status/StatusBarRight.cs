@@ -47,6 +47,15 @@ public sealed class StatusBarRight
 
     private Pos MoneyIcon => new(Left + MoneyRight - MoneyIconLead - moneyWidth_, Top + 1);
 
+    /// <summary>Has nothing to do: the plate and its icons are placed from the window's width each time they are asked for.</summary>
+    public void UpdatePos()
+    {
+    }
+
+    public void Update()
+    {
+    }
+
     public Vector2D GetMoneyIconPos() => new(MoneyIcon.x, MoneyIcon.y);
 
     public Vector2D GetResearchIconPos() => new(ResearchIcon.x, ResearchIcon.y);

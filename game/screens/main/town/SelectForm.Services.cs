@@ -35,6 +35,8 @@ public sealed partial class SelectForm
     public void SetMainButtonVisible(bool isVisible)
     {
         IsEnableControl = isVisible;
+
+        // Played, not only rewound: the buttons stand outside the view at the first frame, and after a scene that opened no screen nothing else would bring them in.
         MainScreen_.Reenter();
     }
 

@@ -44,7 +44,7 @@ public sealed partial class SelectForm
 
     public int camY => camY_;
 
-    /// <summary>The zoom in percent.</summary>
+    /// <summary>The zoom in percent. One below 1, as a damaged save may hold, reads as the plain zoom rather than divide every size by nothing.</summary>
     public int Scale => scale_ < 1 ? scale_ = PlainZoom : scale_;
 
     /// <summary>The camera's height at which the ground stands where it does in a wide view at the plain zoom.</summary>
@@ -127,6 +127,19 @@ public sealed partial class SelectForm
         return x >= 0
             ? Math.Min((int)(x / TownSlotWidth) - 1, CapacityOf(EXPANSION_POS_TYPE.TOWN))
             : Math.Max((int)(x / LocationSlotWidth) - 1, -CapacityOf(EXPANSION_POS_TYPE.LOCATION) - 1);
+    }
+
+    /// <summary>Where a point of the town's picture lands on the screen, at the present zoom.</summary>
+    public int GetScreenX(int offscreenX) => (offscreenX + camX_) * 100 / Scale;
+
+    /// <summary>Whether the view is taller than it is wide, or square.</summary>
+    public bool IsScreenTate() => ViewHeight >= ViewWidth;
+
+    public static int GetCustomKey(int id) => id | Key.VALUE_KEY_CUSTOM;
+
+    /// <summary>Has no effect: the president walks where the lot is tapped, and has no cursor of his own.</summary>
+    public void StartPlayerCursor()
+    {
     }
 
     private static float Slowed(float speed) => Math.Abs(speed * GlideDecay) <= SlowestGlide ? 0 : speed * GlideDecay;

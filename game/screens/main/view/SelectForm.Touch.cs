@@ -56,6 +56,9 @@ public sealed partial class SelectForm
     public override bool OnWheel(int x, int y, int lines) =>
         (formRanking.isVisible && formRanking.OnWheel(x, y, lines)) || MainScreen_.OnWheel(x, y, lines);
 
+    /// <param name="value">Unused: the camera's region carries no value.</param>
+    public void OnTouchCamera(int type, int value, TouchEvent e) => OnTouchCamera(type, e);
+
     public void OnTouchCamera(int type, TouchEvent e)
     {
         switch (type)
