@@ -276,6 +276,14 @@ public sealed class GameViewTests : IDisposable
         Assert.Equal(cell, GamePad.GetBatteryCell(charging, percent));
 
     [Theory]
+    [InlineData(1, 4, 82f, 160f, 121f)]
+    [InlineData(2, 4, 160f, 237f, 198.5f)]
+    [InlineData(9, 4, 237f, 315f, 276f)]
+    [InlineData(3, 1, 5f, 315f, 160f)]
+    public void ThePadsColumnsShareTheWidthAndTheLastTakesAnyIndexBeyond(int index, int columns, float left, float right, float centre) =>
+        Assert.Equal((left, right, centre), GamePad.GetDivisionArea(5, 315, 0, index, columns));
+
+    [Theory]
     [InlineData(new[] { 1, 2, 3 }, true)]
     [InlineData(new int[0], false)]
     public void AButtonWhosePictureLacksAPartIsRefusedAndOneWithoutAPictureOnlyClicks(int[] picture, bool isRefused)
