@@ -50,6 +50,7 @@ public partial class Main : IApplication
 
         AppData root = AppData.GetInstance();
         Canvas.GetInstance().SetBackground(Lib.BLACK);
+        Canvas.GetInstance().SetDisplayCurrent(this);
         GetFormManager().ChangeCurrentForm(root.frmBoot_, false);
         TextTables.Load();
     }

@@ -25,6 +25,41 @@ public sealed partial class Canvas
 
     public static void Vibrator(long[] pattern) => PelkoPlugin.Vibrator(pattern);
 
+    /// <summary>Store pages open through the browser; these direct jumps go nowhere and say so.</summary>
+    public static bool JumpStore(long ID) => JumpStore(ID.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    public static bool JumpStore(string ID) => false;
+
+    public static bool JumpStoreHanvale(string? ID = null) => false;
+
+    // The display, its light and its lock belong to the host window, so these ask nothing of it.
+    public static void BackLight(bool on)
+    {
+    }
+
+    public static void VersionUp(string url)
+    {
+    }
+
+    public void SetDisplayCurrent(IApplication app)
+    {
+    }
+
+    public void LockAndUnlock()
+    {
+    }
+
+    public void Paint(object? arg)
+    {
+    }
+
+    public void RemoveView()
+    {
+    }
+
+    /// <summary>The frame clock keeps the pace, so there is never a wait to sync to.</summary>
+    public int GetSyncMillSecound(int framerate) => 0;
+
     /// <summary>Opens a web page in the player's language. Addresses come from servers, so any other kind is refused.</summary>
     public static bool OpenBrowser(string url)
     {

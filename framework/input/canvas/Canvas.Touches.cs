@@ -26,6 +26,12 @@ public sealed partial class Canvas
         return true;
     }
 
+    public bool OnTrackballEvent(MotionEvent evt)
+    {
+        surfaceManager_?.OnReceiveTrackballEvent(evt);
+        return true;
+    }
+
     /// <summary>Reports what the fingers did in this frame.</summary>
     public void OnInputUpdate()
     {

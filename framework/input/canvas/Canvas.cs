@@ -80,6 +80,12 @@ public sealed partial class Canvas
 
     public int GetStatusBarPosition() => PelkoPlugin.GetStatusBarPosition();
 
+    /// <summary>The height is always there to ask for.</summary>
+    public bool IsGetStatusBarHeight() => true;
+
+    /// <summary>Whether the position has been kept from an earlier answer; it is asked afresh every time.</summary>
+    public bool IsGetStatusBarPosition() => false;
+
     public bool IsFullscreen() => PelkoPlugin.IsFullscreen();
 
     /// <summary>Does nothing during a screen capture, which has its own size.</summary>

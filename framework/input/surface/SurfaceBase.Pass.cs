@@ -9,6 +9,7 @@ public abstract partial class SurfaceBase
     private const int NoTouchDown = -1;
 
     private readonly Lock receiveLock_ = new();
+    private readonly Lock trackballLock_ = new();
     private readonly bool multiTouchEnable_ = Host.Current.Input.MultiTouchEnabled;
     private readonly PinchTracker pinch_ = new();
 
@@ -50,6 +51,14 @@ public abstract partial class SurfaceBase
 
             // During a pass the touch already stands as its reports left it, so a click being answered forgets nothing more.
             forgetsTouch_ = touch_;
+        }
+    }
+
+    /// <summary>No surface of this game moves by a trackball: the report is taken and let go.</summary>
+    public void OnReceiveTrackballEvent(MotionEvent evt)
+    {
+        lock (trackballLock_)
+        {
         }
     }
 

@@ -128,6 +128,8 @@ public abstract partial class SurfaceManagerBase
 
     internal void OnReceiveTouchEvent(MotionEvent evt) => FromTheTop(evt, static (surface, evt) => surface.OnReceiveTouchEvent(evt));
 
+    internal void OnReceiveTrackballEvent(MotionEvent evt) => FromTheTop(evt, static (surface, evt) => surface.OnReceiveTrackballEvent(evt));
+
     private static void DrawSurface(Graphics g, SurfaceBase surface)
     {
         bool batched = autoGLRender_;

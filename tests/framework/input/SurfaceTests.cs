@@ -33,6 +33,14 @@ public sealed class SurfaceTests : ShellTest
     }
 
     [Fact]
+    public void ATrackballReportIsTakenButTouchesNothing()
+    {
+        Assert.True(Canvas.GetInstance().OnTrackballEvent(new MotionEvent(ACTION_DOWN, [0], [10 * PixelsPerUnit, 10 * PixelsPerUnit], null)));
+        Assert.Equal("", Pass());
+        Assert.Equal("ENTER:1 ON:1 DOWN:1", Pass((ACTION_DOWN, 10, 10)));
+    }
+
+    [Fact]
     public void ATouchThatLeavesItsRegionNeverClicks()
     {
         Pass((ACTION_DOWN, 10, 10));
