@@ -66,6 +66,19 @@ public sealed class FestivalNightTests
         Assert.InRange(nominees.Box.Y - awardName.Box.Y, Clearance, int.MaxValue);
     });
 
+    /// <summary>A winning table comes up on stage together, and the winner's words are laid over the others' hats, not under them.</summary>
+    [Fact]
+    public void TheWinnersWordsStandOverTheWholeTeamOnStage() => Isolation.Play(game =>
+    {
+        Shot.All().Single(shot => shot.Name == nameof(SubFormFilmFestivalInternationalSub) + "-won").Stage(game);
+        var shown = CeremonyOf((SubFormFlowControlFestivalSub)GameDriver.Top!)!.Elements.Where(element => element.IsShown).ToList();
+
+        var team = shown.FindAll(element => element is SpriteElement sprite && sprite.Animation.Equals((SebRef)RESCHARA_SEB.CH_HAPPY_RIGHT));
+        var words = shown.FindIndex(element => element is BalloonElement balloon && balloon.Shown.Length > 0 && team.Contains(balloon.Parent!));
+        Assert.Equal(SubFormFilmFestival.MAX_TABLE, team.Count);
+        Assert.All(team, person => Assert.InRange(shown.IndexOf(person), 0, words - 1));
+    });
+
     [Fact]
     public void GoingHomeFromTheCarpetStillRecordsTheWins() => Isolation.Play(game =>
     {
