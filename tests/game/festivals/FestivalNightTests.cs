@@ -1,3 +1,4 @@
+using System.Reflection;
 using Glimmerfold.Playtest;
 using static Glimmerfold.Playtest.Fixtures;
 using static Glimmerfold.Screens.SoftLabel;
@@ -64,6 +65,48 @@ public sealed class FestivalNightTests
         var awardName = ceremony.Elements.OfType<TextElement>().Single(text => text.IsShown && text.FontSize == 14);
         var nominees = ceremony.Elements.OfType<SpriteElement>().Single(sprite => sprite.IsShown && sprite.Animation.Equals((SebRef)RESCHARA_SEB.CH_WAIT_RIGHT));
         Assert.InRange(nominees.Box.Y - awardName.Box.Y, Clearance, int.MaxValue);
+    });
+
+    /// <summary>A winning table comes up on stage together, and the winner's words are laid over the others' hats, not under them.</summary>
+    [Fact]
+    public void TheWinnersWordsStandOverTheWholeTeamOnStage() => Isolation.Play(game =>
+    {
+        Shot.All().Single(shot => shot.Name == nameof(SubFormFilmFestivalInternationalSub) + "-won").Stage(game);
+        var shown = CeremonyOf((SubFormFlowControlFestivalSub)GameDriver.Top!)!.Elements.Where(element => element.IsShown).ToList();
+
+        var team = shown.FindAll(element => element is SpriteElement sprite && sprite.Animation.Equals((SebRef)RESCHARA_SEB.CH_HAPPY_RIGHT));
+        var words = shown.FindIndex(element => element is BalloonElement balloon && balloon.Shown.Length > 0 && team.Contains(balloon.Parent!));
+        Assert.Equal(SubFormFilmFestival.MAX_TABLE, team.Count);
+        Assert.All(team, person => Assert.InRange(shown.IndexOf(person), 0, words - 1));
+    });
+
+    /// <summary>A tall window is the hall's width: a cheer from the hall's right end slides back inside it rather than being cut.</summary>
+    [Fact]
+    public void ACheerAtTheHallsEndStaysInsideATallWindow() => Isolation.Play(game =>
+    {
+        game.Host.Screen.Resize(720, 1280);
+        Shot.All().Single(shot => shot.Name == nameof(SubFormFilmFestivalSub) + "-won").Stage(game);
+        var ceremony = CeremonyOf((SubFormFlowControlFestivalSub)GameDriver.Top!)!;
+        var cheer = ceremony.Elements.OfType<BalloonElement>().Single(balloon => balloon.Parent is not SpriteElement);
+        var hall = ceremony.Elements.OfType<PictureElement>().Single(picture => picture.Image.Equals((ImageRef)RESGAME_IMG.FILM_FESTIVAL_BG00));
+
+        // Where the hall's layout itself once put the cheer, its point 12 short of the hall's right end.
+        typeof(SubFormFilmFestival).GetField("cheer_", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(ceremony, new Pos(228, 116));
+        var heard = new HeardTexts();
+        Graphics.Listener = heard;
+        try
+        {
+            game.Step();
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        var words = heard.Texts.Where(text => text.Owner == cheer).Select(text => text.Area).ToList();
+        var room = heard.Pictures.First(picture => picture.Owner == hall).Area;
+        Assert.NotEmpty(words);
+        Assert.All(words, area => Assert.InRange(area.Right, room.Left, room.Right));
     });
 
     [Fact]

@@ -33,7 +33,7 @@ public class SubFormDemand : LayoutScreen
         Gradient(77, 29, 129, 11, Rgb(219, 240, 255), Rgb(125, 180, 255), step: 8).Horizontal(),
         Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Current.Row.picId_, 196, 36).Animated(20).Flipped().When(() => !Current.IsTownsfolk),
         TextBlock(() => isContent1_ ? Current.Wish : Current.Terms, 4, 1, 0, 37, size: 10).Bind(e => e.Width = Current.IsAchieved ? 144 : 184),
-        Text(() => Current.Row.charaName_, 90, 30, size: 8, Ink.Label).Fit(91),
+        Text(() => Current.Row.charaName_, 90, 30, size: 8, Rgb(50, 128, 255)).Fit(91),
         Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 181, 8).Wearing(() => Current.Row.picId_).Animated(6).Flipped().When(() => Current.IsTownsfolk),
         Text("NEW!", 45, 29, size: 10, Rgb(255, 251, 136)).Outlined(Rgb(138, 79, 4)).When(() => Current.IsNew)];
 
