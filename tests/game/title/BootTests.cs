@@ -89,6 +89,10 @@ public sealed class BootTests
         Assert.Empty(game.Host.Device.ShownDialogs);
         Assert.True(root.FlagCheck(AppData.FLAG.FIRST_BOOT));
         Assert.Equal((117, -1, 0L), (root.GetSaveValue(AppData.SYSSAVEI.VER), root.GetSaveValue(AppData.SYSSAVEI.REGIST_WAIT), root.GetSaveValue(AppData.SYSSAVEL.BOOT_COUNT)));
+
+        // The boot's bookkeeping is on the disk already, not only in memory.
+        Assert.True(root.LoadSystem());
+        Assert.True(root.FlagCheck(AppData.FLAG.FIRST_BOOT));
     });
 
     [Fact]
