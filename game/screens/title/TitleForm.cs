@@ -210,6 +210,7 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
         {
             POUND_PRESS_CNT = 0;
             Push(new SpForm());
+            return;
         }
 
         if (Config.DEBUG && canvas_.CheckKeyPulse(Canvas.KEY_5))
