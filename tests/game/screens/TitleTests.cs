@@ -41,4 +41,15 @@ public sealed class TitleTests
 
         Assert.Null(AppData.GetInstance().frmTitle_.ClearData);
     });
+
+    /// <summary>Every key on the registration waits out its press before acting, a name field and back among them.</summary>
+    [Fact]
+    public void Every_key_on_the_registration_waits_out_its_press() => Isolation.Play(game =>
+    {
+        game.Boot().WaitFor<TitleForm>();
+        var screen = new SubFormGameStartSub(0, null);
+        screen.Init();
+
+        Assert.All(new[] { Key.ID._0, Key.ID._1, Key.ID._2, Key.ID._9, Key.ID.SELECT, Key.ID.BACK }, key => Assert.True(screen.OnClick(key), key.ToString()));
+    });
 }
