@@ -209,6 +209,27 @@ public class MenuTests
         }
     });
 
+    /// <summary>A notice without buttons takes taps over and around its window, and every key but the two that turn pages.</summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 40)]
+    public void ANoticeClosesOnATapNearItOrAnyKeyButTheArrows(bool isNewYear, int beside) => Isolation.Play(game =>
+    {
+        LayoutScreen notice = game.Boot().Open<LayoutScreen>(isNewYear ? new SubFormNewYearSub(1) : new SubFormMsgBoxSub("!"));
+        var window = notice.Elements.OfType<WindowElement>().Single().Box;
+        var tap = GameDriver.Regions.Single(region => region.value == Key.ID._0.TouchValue());
+        Assert.Equal((window.X - beside, window.Y - 80, window.Width + (2 * beside), window.Height + 160), (tap.x, tap.y, tap.width, tap.height));
+
+        var cancel = Listen(RES_SND.SE_CANCEL);
+        game.Press(KeyCode.Left);
+        game.Press(KeyCode.Right);
+        game.Step(30);
+        Assert.False(notice.IsFinished);
+        game.Press(KeyCode.Escape);
+        game.WaitUntil(() => notice.IsFinished, "the notice to close");
+        Assert.Equal(1, cancel.Starts);
+    });
+
     [Fact]
     public void TheOldSystemMenuKeepsItsGridOnItsWindowAndClosesOnBack() => Isolation.Play(game =>
     {
