@@ -166,6 +166,63 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_watched_route_search_lists_the_cells_between_its_ends_and_paces_its_steps()
+    {
+        var grid = new Maze(".....");
+        grid.Init();
+        (bool visualize, long wait) = (Astar.visualize, Astar.waitMillis);
+        (Astar.visualize, Astar.waitMillis) = (true, 20);
+        try
+        {
+            long start = JSystem.CurrentTimeMillis();
+            Assert.NotNull(Astar.FindPath(grid, 0, 0, 4, 0, abort: false));
+            Assert.InRange(JSystem.CurrentTimeMillis() - start, 3 * 20, long.MaxValue);
+            Assert.Equal([(1, 0), (2, 0), (3, 0)], Astar.historyList.Select(node => (node.xi_, node.yi_)));
+        }
+        finally
+        {
+            (Astar.visualize, Astar.waitMillis) = (visualize, wait);
+        }
+    }
+
+    [Fact]
+    public void A_button_rides_on_its_parent_and_a_touch_reaches_only_the_first_of_its_kind()
+    {
+        SetUp();
+        var buttons = world.GetSystem<ButtonSystem>()!;
+        Entity parent = world.CreateEntity().AddPosition(100, 10, 50);
+        Entity Button() => world.CreateEntity().AddButton(Key.STATE.BUTTON, 7, dynamic: false, autoDestroy: false, 100, null, 0, 0, parent, 0, 0)
+            .AddPosition(0, 0, 0).AddSeb(AppData.RSRES.COM, 0, 0);
+        (Entity first, Entity second) = (Button(), Button());
+        List<Entity?> heard = [];
+        world.AddEventHandler<TouchEvent, Entity?>(EventType.ButtonTouch, (_, entity) => heard.Add(entity));
+
+        buttons.Update(0);
+        Assert.Equal((50f, 65f), (first.position.x, first.position.y));
+        var region = new TouchComponent { id = (int)Key.STATE.BUTTON, value = 7 };
+        buttons.OnTouchEvent(new TouchEvent(TouchEvent.TYPE_ON, region));
+        Assert.Equal((true, false), (first.button.isHover, second.button.isHover));
+        buttons.OnTouchEvent(new TouchEvent(TouchEvent.TYPE_CLICK, region));
+        buttons.OnTouchEvent(new TouchEvent(TouchEvent.TYPE_ON, new TouchComponent { id = (int)Key.STATE.BUTTON, value = 8 }));
+        Assert.False(first.button.isHover);
+        Assert.Equal([first, first, null], heard);
+
+        // The click on a button hides the side menu until it is shown again.
+        Assert.False(MenuSystem.drawEnable);
+        MenuSystem.DrawMenuOn();
+        Assert.True(MenuSystem.drawEnable);
+
+        var debug = world.GetSystem<DebugVisualizeSystem>()!;
+        Assert.True(Astar.visualize);
+        debug.SwitchDebug(DebugVisualizeSystem.DEBUG_DISP_HUMAN_INFO);
+        debug.SwitchDebug(DebugVisualizeSystem.DEBUG_DISP_HUMAN_INFO);
+        Assert.False(debug.CheckDebug(DebugVisualizeSystem.DEBUG_DISP_HUMAN_INFO));
+        debug.EnableDebug(DebugVisualizeSystem.DEBUG_DISP_HUMAN_INFO);
+        debug.SwitchDebug(DebugVisualizeSystem.DEBUG_DISP_HUMAN_INFO | DebugVisualizeSystem.DEBUG_DISP_COLLISION_INFO);
+        Assert.False(debug.CheckDebug(DebugVisualizeSystem.DEBUG_DISP_HUMAN_INFO | DebugVisualizeSystem.DEBUG_DISP_COLLISION_INFO));
+    }
+
+    [Fact]
     public void A_stack_machine_starts_from_the_state_it_is_given()
     {
         List<string> log = [];
