@@ -223,6 +223,31 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void Side_menu_buttons_keep_their_right_column_off_the_edge_and_hide_together()
+    {
+        SetUp();
+        var menus = world.GetSystem<MenuSystem>()!;
+        Entity Menu(int menu) => world.CreateEntity().AddButton(Key.STATE.BUTTON, menu, false, false, 100, null, 0, 0, null, 0, 0)
+            .AddPosition(0, MenuSystem.MENUS[menu - 1].Y, 0);
+        Entity[] shown = [Menu(MenuSystem.MENU_LIST), Menu(MenuSystem.MENU_MENU), Menu(MenuSystem.MENU_TROPHY)];
+        shown.CopyTo(MenuSystem.menuList, 0);
+        try
+        {
+            menus.OnScreenOrientate(0);
+            Assert.Equal([GameView.GetInstance().GetGameWidth() - 34, 0, 0], shown.Select(menu => (int)menu.position.x));
+            Assert.Same(shown[1], menus.GetMenu(MenuSystem.MENU_MENU));
+            MenuSystem.DrawMenuOff();
+            Assert.All(shown, menu => Assert.True(menu.hasInvisible));
+            MenuSystem.DrawMenuOn();
+            Assert.All(shown, menu => Assert.False(menu.hasInvisible));
+        }
+        finally
+        {
+            Array.Clear(MenuSystem.menuList);
+        }
+    }
+
+    [Fact]
     public void A_stack_machine_starts_from_the_state_it_is_given()
     {
         List<string> log = [];
