@@ -248,6 +248,32 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_walker_is_touched_strictly_inside_its_square_and_the_cursor_speaks_only_of_new_cells()
+    {
+        SetUp();
+        var cursor = world.GetSystem<CursorRenderSystem>()!;
+        Entity walker = world.CreateEntity().AddPosition(100, 0, 50).AddHuman(0, 0, 1, 0, 0, 0, 0, 0, null, 0, 0, 0);
+        Assert.Equal([null, walker, walker, null], new[] { (30, 60), (31, 60), (69, 79), (70, 60) }.Select(point => cursor.GetHuman(point.Item1, point.Item2)));
+
+        void MoveTo(int x, int y)
+        {
+            company.Root.save_.SetValue(AppData.SAVEI.CURSOR_X, x, false);
+            company.Root.save_.SetValue(AppData.SAVEI.CURSOR_Y, y, false);
+            cursor.Update(0);
+        }
+
+        MoveTo(0, 10);
+        List<(Vector2D<int>, Vector2D<int>)> moves = [];
+        world.AddEventHandler<Vector2D<int>, Vector2D<int>>(EventType.CursorCellChange, (from, to) => moves.Add((from, to)));
+        MoveTo(0, 11);
+        Assert.Empty(moves);
+        MoveTo(0, 1000);
+        MoveTo(0, 1000);
+        var (from, to) = Assert.Single(moves);
+        Assert.Equal(((0, 0), (3, 3)), ((from.x, from.y), (to.x, to.y)));
+    }
+
+    [Fact]
     public void A_stack_machine_starts_from_the_state_it_is_given()
     {
         List<string> log = [];
