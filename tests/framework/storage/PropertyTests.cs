@@ -37,6 +37,20 @@ public class PropertyTests : HostedTest
         Assert.Throws<EOFException>(() => record.Load(Array.Empty<byte>()));
     }
 
+    [Theory]
+    [InlineData("00000005 00000000 00000000 00000001 00000003 00000007 00000008")]
+    [InlineData("00000005 00000000 00000000 00000001 7FFFFFFF 00000007 00000008")]
+    public void ALoadThatRunsShortKeepsWhatItRead(string bytes)
+    {
+        var record = new Property();
+        var masked = new XProperty();
+
+        Assert.Throws<EOFException>(() => record.Load(Hex(bytes)));
+        Assert.Throws<EOFException>(() => masked.Load(Hex(bytes)));
+        Assert.Equal([7, 8], record.ints!);
+        Assert.Equal([7, 8], masked.Get().ints!);
+    }
+
     [Fact]
     public async Task AReaderOnlyEverSeesValuesThatWereWritten()
     {
