@@ -76,6 +76,23 @@ public class PropertyTests : HostedTest
     }
 
     [Fact]
+    public void MaskedBytesAreReadIntoOneArrayOfTheValueAndAnotherThreadGetsItsOwn()
+    {
+        var bytes = new SecureByteArray([1, 2]);
+        byte[] first = bytes.Get();
+        first[0] = 9;
+        byte[]? other = null;
+        var reader = new System.Threading.Thread(() => other = bytes.Get());
+
+        Assert.Same(first, bytes.Get());
+        Assert.Equal([1, 2], first);
+        reader.Start();
+        reader.Join();
+        Assert.NotSame(first, other);
+        Assert.Equal([1, 2], other!);
+    }
+
+    [Fact]
     public void HoldersWrapAndAreCopiedByValue()
     {
         SecureShort shared = short.MaxValue;
