@@ -70,6 +70,33 @@ public sealed class ParameterValueTests
     private static float Middle(DrawnArea area) => (area.Top + area.Bottom) / 2;
 }
 
+/// <summary>On the twelve-parameter panel a landing gain and the three-digit value it swells stay apart.</summary>
+public sealed class SwellingValueTests
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void A_gain_and_its_swollen_value_do_not_meet(string language) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ => Landed(), "-landed", after: 2);
+            var scene = FitShot.Scenes(shot, language, 1280, 720)[^1];
+            return string.Join("\n", Detectors.Overprint(scene).Where(finding => finding.Detail.Contains(".Number#", StringComparison.Ordinal) || finding.Element.Contains(".Number#", StringComparison.Ordinal)));
+        }));
+
+    private static MovieParamSub Landed()
+    {
+        var panel = new MovieParamSub();
+        foreach (var param in Members<Tables.EnumData.MovieParam>.All)
+        {
+            panel.SetValue(param, 990);
+            panel.AddValue(param, 5);
+        }
+
+        return panel;
+    }
+}
+
 /// <summary>The preview's film strip runs on past the stage's edges, where a wide window would show it over the drapes.</summary>
 public sealed class FilmStripTests
 {
