@@ -34,6 +34,7 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormProposalBaseDoubleGenreSub", 720, 1280, FitKinds.Overprint, "SubFormProposalBaseDoubleGenreSub.Text", "ja")]
     [InlineData("SubFormTrailerSub", 1280, 720, FitKinds.Overprint, "SubFormTrailerSub.Text")]
     [InlineData("SubFormRecitalSub", 1280, 720, FitKinds.Overprint, "SubFormRecitalSub.Text")]
+    [InlineData("ActingActionSub", 1280, 720, FitKinds.Covered, "ActingActionSub.Balloon")]
     [InlineData("SubFormMovieTheaterSub", 1280, 720, FitKinds.Overprint, "SubFormMovieTheaterSub.Text", "ja")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element, string language = "en")
     {
