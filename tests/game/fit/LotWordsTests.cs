@@ -241,45 +241,10 @@ public sealed class LotWordsTests
         Assert.True(faults.Length == 0, faults);
     }
 
-    /// <param name="past">How far right of the side buttons' edge the shop's centre, or the person, stands: below zero, left of it.</param>
     private static string UnderNotices(int width, int height, string what, int past, int drop)
     {
         string owner = what == "done" ? nameof(SubFormBuilded) : nameof(LevelUpIcon);
-        var shot = new Shot(nameof(SelectForm), game =>
-        {
-            game.StartNewGame();
-            foreach (int notice in Enumerable.Range(0, 5))
-            {
-                Town.AddInfoBar(InfoBarController.InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^(1 + notice)].name_), 0);
-            }
-
-            Town.selectBuildingNumber = -1;
-            int freeRight = Town.GetGameWidth() - MainScreen.SideButtons.Width * 100 / Town.Scale;
-            int slot = Enumerable.Range(0, 20).First(slot => Town.townSystem.GetBuildingInfo(slot) is null);
-            var school = what == "done" ? null : Build("Engineer", slot);
-            var pupil = school is null ? null : Town.charaInfos.Skip(1).First(person => !person.IsMember);
-            if (school is not null)
-            {
-                Populate(school, 1);
-                RunLotUntil(() => pupil!.GetState() == Chara.STATE.WALK_AROUND && pupil!.GetSubState() == Chara.SUB_STATE.AROUND_WALK, "the pupil in the school");
-            }
-
-            Town.SetCameraPosition(freeRight + past - Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60 + drop);
-            game.Step(150);
-            if (school is null)
-            {
-                Build("Konbini", slot);
-                game.Step(30);
-            }
-            else
-            {
-                while (!pupil!.AddExp())
-                {
-                }
-
-                game.Step(14);
-            }
-        });
+        var shot = new Shot(nameof(SelectForm), game => TownShots.RiseUnderNotices(game.StartNewGame(), isLevel: what == "level", past, drop));
         var scene = FitShot.Scenes(shot, "en", width, height).Single();
         bool isShown = scene.Items.Any(item => item.Owner.StartsWith(owner, StringComparison.Ordinal));
         var faults = Detectors.All(scene).Where(finding => $"{finding.Element} {finding.Detail}".Contains(owner, StringComparison.Ordinal)).Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}");
