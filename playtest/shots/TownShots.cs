@@ -28,7 +28,7 @@ public sealed class TownShots : IShotList
         new(Lot + "-office-at-buttons", game => OfficeAtButtons(game.StartNewGame())),
         new(Lot + "-clerk-speaks", game => WalkerSpeaksOverClerk(game.StartNewGame())),
         new(Lot + "-saving", game => Save(game.StartNewGame())),
-        // Five notices rest in the stack before a shop is finished, or a pupil gains a level, under it.
+        // A request's card and four notices, or five notices, rest in the stack before a shop is finished, or a pupil gains a level, under it.
         new(Lot + "-done-under-notices", game => RiseUnderNotices(game.StartNewGame(), isLevel: false, past: -80, drop: 0)),
         new(Lot + "-level-under-notices", game => RiseUnderNotices(game.StartNewGame(), isLevel: true, past: -80, drop: 0)),
         new(Lot + "-board-at-top", game => BoardAtTop(game.StartNewGame())),
@@ -64,12 +64,19 @@ public sealed class TownShots : IShotList
 
     /// <summary>The note that the game is being saved shows beside the office, whose name board stands as high in a tall window.</summary>
     /// <summary>
-    /// Five notices come to rest in the stack; then a shop is finished, or a pupil in a school gains a level, with the slot's centre
+    /// A request's card and four notices, or five over a pupil, come to rest in the stack; then a shop is finished, or a pupil in a school gains a level, with the slot's centre
     /// or the pupil this far right of the side buttons' edge and the camera this far below its usual height.
     /// </summary>
     public static void RiseUnderNotices(GameDriver game, bool isLevel, int past, int drop)
     {
-        foreach (int notice in Enumerable.Range(1, 5))
+        // Over the shop, a request's card first, the tallest of the notices, then passing ones.
+        if (!isLevel)
+        {
+            (Town.IsDemandSelectenable[0], Town.IsVisibleNewInDemand[0]) = (true, true);
+            Town.AddInfoBar(InfoBarType.Demand, "", 0);
+        }
+
+        foreach (int notice in Enumerable.Range(1, isLevel ? 5 : 4))
         {
             Town.AddInfoBar(InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^notice].name_), 0);
         }
