@@ -89,6 +89,7 @@ public static class EscapesCommand
                 {
                     failures[name] = MonkeyCommand.KindOf(failure);
                     Console.WriteLine($"{name}: {failure.Split('\n', 2)[0]}");
+                    Console.Error.WriteLine($"{name}: {failure}");
                 }
             }
         }
