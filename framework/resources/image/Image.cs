@@ -137,6 +137,15 @@ public sealed partial class Image
     public static Image Load(string path, Format format = Format.Default, Filter filterMode = Filter.Default) =>
         Load(ResourceFiles.Require(path), format, filterMode);
 
+    /// <summary>
+    /// A picture that is decoded when it is first drawn and then kept like a loaded one. Most pictures of a set are
+    /// never shown in a session, so a set loads quickly and holds only what has been seen.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes do not begin as a picture, or a PNG is cut short.</exception>
+    public static Image Deferred(byte[] data, Format format, Filter filterMode) => ImageHeader.ReadSize(data) is ( > 0, > 0) && ImageHeader.IsWhole(data)
+        ? new(data, format, filterMode) { lockExpiration_ = true, alphaType_ = GetAlphaType(data) }
+        : throw new InvalidDataException("The bytes are not a picture.");
+
     /// <summary>Decodes on the calling thread, so that a loader keeps the UI thread free for all but the texture.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
     public static Image Load(byte[] data, Format format = Format.Default, Filter filterMode = Filter.Default)
@@ -228,7 +237,7 @@ public sealed partial class Image
         {
             try
             {
-                return (ImageHeader.IsWhole(data) ? Host.Current.Images.Decode(data) : null) ?? throw new InvalidDataException("The bytes are not a picture.");
+                return Host.Current.Images.Decode(data) ?? throw new InvalidDataException("The bytes are not a picture.");
             }
             catch (OutOfMemoryException) when (tryCount < DecodeTries)
             {

@@ -43,8 +43,8 @@ internal static class ImageHeader
     };
 
     /// <summary>
-    /// Whether a PNG's chunks run whole to its end chunk. A file cut short can still give all its rows, and is refused all
-    /// the same. Other formats are taken as they come.
+    /// Whether a PNG's chunks run whole to its end chunk, so that a file cut short fails when its set loads and not when it is
+    /// first drawn. Other formats are taken as they come.
     /// </summary>
     public static bool IsWhole(ReadOnlySpan<byte> data)
     {

@@ -210,8 +210,7 @@ public sealed partial class ResourceManager
         }
 
         byte[] data = Image.OverwritePaletteData(ReadEntry(jar, entry.File), entry.Palette is null ? null : jar.GetData(entry.Palette));
-        // Decoded here, so that a damaged picture costs its slot now and is logged, rather than failing at its first draw.
-        return entry.KeepsBytes ? new Image(data, entry.Format, entry.Filter) : LoadImage(data, entry.Format, entry.Filter);
+        return entry.KeepsBytes ? new Image(data, entry.Format, entry.Filter) : Image.Deferred(data, entry.Format, entry.Filter);
     }
 
     private void LoadSebEntry(JarInflater jar, int index, SebEntry entry, Dictionary<string, Seb> loadedSebs) =>
