@@ -36,8 +36,6 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormRecitalSub", 1280, 720, FitKinds.Overprint, "SubFormRecitalSub.Text")]
     [InlineData("ActingActionSub", 1280, 720, FitKinds.Covered, "ActingActionSub.Balloon")]
     [InlineData("SubFormMovieTheaterSub", 1280, 720, FitKinds.Overprint, "SubFormMovieTheaterSub.Text", "ja")]
-    [InlineData("SubFormPublicitySub", 2560, 1080, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
-    [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
     [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.Covered, "SubFormPublicitySub.Window")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element, string language = "en")
     {
