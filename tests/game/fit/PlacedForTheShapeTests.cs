@@ -32,6 +32,7 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormWorldWideSub", 1280, 720, FitKinds.Overprint, "SubFormWorldWideSub")]
     [InlineData("SubFormActorListAllSub", 1280, 720, FitKinds.Overprint, "SubFormActorListAllSub")]
     [InlineData("SubFormReviewScoreSub", 1280, 720, FitKinds.Overprint, "SubFormReviewScoreSub.TextBlock")]
+    [InlineData("SubFormRankUpSub", 1280, 720, FitKinds.OutsideWindow, "SubFormRankUpSub.Sprite")]
     [InlineData("SubFormDirectorEvolution1Sub-great-success", 1280, 720, FitKinds.Overprint, "SubFormDirectorEvolution1Sub.Text", "ja")]
     [InlineData("SubFormProposalBaseDoubleGenreSub", 720, 1280, FitKinds.Overprint, "SubFormProposalBaseDoubleGenreSub.Text", "ja")]
     [InlineData("SubFormTrailerSub", 1280, 720, FitKinds.Overprint, "SubFormTrailerSub.Text")]
