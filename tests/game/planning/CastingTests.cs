@@ -255,9 +255,12 @@ public sealed class CastingTests
     public void ANewCandidateIsShownAsAnActorOrADirector(CharaInfo.Type type, string kind) => Isolation.Play(game =>
     {
         game.StartNewGame();
-        game.Open(new SubFormPersonalInfoAppearSub(Stranger(type)), frames: 150);
+        var card = game.Open(new SubFormPersonalInfoAppearSub(Stranger(type)), frames: 150);
 
         Assert.Contains(MyFormBase.LT(kind), GameDriver.ShownTexts());
+
+        // The notice shows no values to flip to a chart, so that key closes it too.
+        Assert.True(card.OnTouch(Key.ID._1));
     });
 
     [Fact]
@@ -339,7 +342,7 @@ public sealed class CastingTests
         Assert.InRange(Roll(Growth.Experience, isGreat: true), target.expMin_ * 2, target.expMax_ * 2);
     });
 
-    // A level gained on the count-up's last frame must not leave the experience before it standing on the plate.
+    // A level gained on the count-up's last frame must not leave the experience before it standing on the plate, and the trip pays before it can close.
     [Fact]
     public void ATripEndsShowingThePersonsValuesAsTheyNowAre()
     {
@@ -353,9 +356,12 @@ public sealed class CastingTests
             trip.Update();
         }
 
+        // Until the wait's first step has paid out, a tap does not close the trip.
+        Assert.False(trip.OnTouch(Key.ID._0));
         trip.Update();
         Assert.Equal(SubFormDirectorEvolution1Sub.STATE_ID.STAY, trip.State);
         Assert.Equal((person.experience, talent + 3), (trip.Shown(Growth.Experience), trip.Shown(Growth.Talent)));
+        Assert.True(trip.OnTouch(Key.ID._0));
     }
 
     private static void Confirm(GameDriver game)

@@ -93,7 +93,7 @@ public partial class SubFormEx
     /// <summary>Draws the window with its top left at (x, y). True once it has settled and may be drawn into.</summary>
     /// <param name="size">Stretches the picture to this size; null draws it as it is.</param>
     /// <param name="cancelOffset">Moves the cancel button from the top right corner.</param>
-    public bool DrawWindow(Graphics g, Image image, int x, int y, int flag, Pos? size = null, Pos cancelOffset = default)
+    public bool DrawWindow(Graphics g, Image image, int x, int y, int flag, Pos? size = null, Pos cancelOffset = default, int cancelScale = 100)
     {
         var isSettled = finishFrame_ < 0 && loopCounterEx_ >= WindowOpenFrames;
         var effect = finishFrame_ >= 0 ? WindowEffectClose(-finishFrame_) : WindowEffectOpen(loopCounterEx_);
@@ -117,7 +117,7 @@ public partial class SubFormEx
 
         if (isSettled && (flag & WINDOW_FLAG_CANCEL_BUTTON) != 0)
         {
-            DrawCancelButton(g, x + width + cancelOffset.x, y + cancelOffset.y);
+            DrawCancelButton(g, x + width + cancelOffset.x, y + cancelOffset.y, cancelScale);
         }
 
         return isNotEffectStartOrEnd_;
@@ -218,11 +218,13 @@ public partial class SubFormEx
         buttonEffect_ = IsOpenEffect() ? ButtonEffectOpen(Math.Max(loopCounterEx_ - WindowOpenFrames, 0)) : EffectData.None;
     }
 
-    private void DrawCancelButton(Graphics g, int right, int top)
+    /// <param name="scale">A percentage of the picture's own size.</param>
+    private void DrawCancelButton(Graphics g, int right, int top, int scale)
     {
         const int Inset = 2;
         var image = Res.GetImage(RESFORMEDITOR_IMG.CANCEL_BUTTON)!;
-        var box = buttonEffect_.Apply(new ElementBox(right - image.Width - Inset, top + Inset, image.Width, image.Height));
+        var (width, height) = (image.Width * scale / 100, image.Height * scale / 100);
+        var box = buttonEffect_.Apply(new ElementBox(right - width - Inset, top + Inset, width, height));
         using (g.Blend(buttonEffect_.Alpha))
         {
             g.DrawScaledImage(image, box.X, box.Y, box.Width, box.Height, 0, 0, image.Width, image.Height);
@@ -232,7 +234,7 @@ public partial class SubFormEx
         {
             var option = TouchOption.Create().Margin(5, 15, 15, 15).Flag(TouchOption.FLAG_MAX_PRIORITY);
             GameView.AddTouch(g, Key.STATE.KEYCLICK, box.X, box.Y, box.Width, box.Height, Key.ID.BACK.TouchValue(), option);
-            pressLooks_[Key.ID.BACK] = new PressLook(image);
+            pressLooks_[Key.ID.BACK] = new PressLook(image, new ElementBox(0, 0, image.Width, image.Height), new ElementBox(0, 0, width, height));
         }
     }
 

@@ -81,7 +81,7 @@ public class SubFormPersonalInfo : LayoutScreen
         Window().Closable().Set(e => e.Title.Fit(136)).As(out window_)[
             PageArrows(Centre(), 14).When(() => isDispPageButton_ && maxPage_ > 1),
             Box(Centre(), Bottom(-27), 216, 144, Rgb(200, 218, 230), Ink.White)[
-                TextBlock(() => explain_, Centre(), Bottom(-4), 210, 12, size: 12, Ink.Dark).Anchored(Anchor.BottomCentre).Typed().As(out explanation_),
+                TextBlock(() => explain_, Centre(), Bottom(-4), 210, 12, size: 12, Rgb(29, 29, 29)).Anchored(Anchor.BottomCentre).Typed().As(out explanation_),
                 Picture(RESEVENT_IMG.BG03, Centre(), 8, 218, 96).Hidden().As(out eventPicture_)[
                     Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 104, 87).Scaled(300).Animated(27)[Speech("声かけてね", 0, -56)]],
                 Box(2, 78, 212, 48, Rgb(105, 142, 178)).As(out skillPanel_)[SkillRow(0, "スキル #1"), SkillRow(1, "スキル #2"), SkillRow(2, "スキル #3")],

@@ -59,10 +59,16 @@ public class SubFormPersonalInfoSub : SubFormPersonalInfo
         }
     }
 
+    /// <summary>The chart key flips between the values and the chart; a card that shows neither takes it as any other key.</summary>
     public sealed override bool OnTouch(Key.ID keyId)
     {
-        isDispRadarChart_ ^= keyId == ChartKey;
-        return keyId != ChartKey && charaInfo_ is not null && Act(keyId);
+        if (keyId == ChartKey && parameterPanel_.IsVisible)
+        {
+            isDispRadarChart_ = !isDispRadarChart_;
+            return false;
+        }
+
+        return charaInfo_ is not null && Act(keyId);
     }
 
     /// <summary>Acts on any key but the chart's. True closes the card.</summary>

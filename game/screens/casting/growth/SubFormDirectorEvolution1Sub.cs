@@ -61,6 +61,7 @@ public sealed class SubFormDirectorEvolution1Sub : SubFormDirectorEvolution1
         return base.Update();
     }
 
+    // Not before the pay-out has run: a tap that lands on the step that enters the wait would close the screen with the gains unpaid.
     public override bool OnTouch(Key.ID keyId) => keyId == Key.ID._0 && State == STATE_ID.STAY && !state_.IsInit(changeFlag: false);
 
     private int Duration() => State switch

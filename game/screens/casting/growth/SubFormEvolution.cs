@@ -29,8 +29,7 @@ public class SubFormEvolution : GrowthScreen
 
     protected override Layout Build() => new(
         Window("スキルを覚える").Closable().As(out window_)[
-            // A unit right of the plan: there the name touched the rank mark beside it.
-            Text(() => charaName_, 30, 31, size: 12).Fit(66),
+            Text(() => charaName_, 29, 31, size: 12).Fit(67),
             Text(() => roleName_, 104, 31, size: 12).Fit(51),
             Text("Lv.<0>", Right(-17), 31, size: 12).With(() => level_ + 1),
             GradeMark(() => 0, 13, 29, scale: 50),

@@ -80,15 +80,21 @@ public sealed class SubFormStudioIconSub : SubFormStudioIcon
         }
     }
 
+    /// <summary>Records the key for the town view, which acts only on the three buttons'. The make button waits until a film can start.</summary>
     public override bool OnTouch(CUSTOM_KEY_ID keyId)
     {
-        if (IsOwn(keyId) && (keyId != CUSTOM_KEY_ID.STUDIO_MOVIE || CanMakeMovie))
+        if (keyId == CUSTOM_KEY_ID.STUDIO_MOVIE && !CanMakeMovie)
+        {
+            return false;
+        }
+
+        if (IsOwn(keyId))
         {
             var button = keyId - CUSTOM_KEY_ID.STUDIO_DIRECTOR;
             buttonFrames_[button] = (int)BUTTON_FRAME.PUSH0 + button;
-            pushedCustomKeyId = keyId;
         }
 
+        pushedCustomKeyId = keyId;
         return false;
     }
 

@@ -34,7 +34,7 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
     private ChartRow Current => rows_[Row];
 
     protected override Layout Build() => new(
-        Window("", WindowWidth, WindowHeight).Framed(RESGAME_IMG.RANKING_FRAME00).Closable(4, -8).Bind(e => e.Y = TallLift())[
+        Window("", WindowWidth, WindowHeight).Framed(RESGAME_IMG.RANKING_FRAME00).Closable(scale: 55).Bind(e => e.Y = TallLift())[
             List(7, 16, cell: (210, 12), rows: 15, () => rows_.Count).NoSelection().Keys(Hide(CompactFrame)).As(out fullList_)[FullRow()],
             List(7, 16, cell: (210, 22), rows: 8, () => rows_.Count).NoSelection().Hidden().Keys(Hold(CompactFrame)).As(out compactList_)[CompactRow()],
             Text("前期比", Right(-29), 4, size: 8, Ink.White),

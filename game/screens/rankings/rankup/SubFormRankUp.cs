@@ -24,7 +24,7 @@ public class SubFormRankUp : LayoutScreen
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.CURTAIN00).BetweenCurtains(),
         Window("ランクアップ条件", 232, 200).Framed(RESGAME_IMG.RANKING_FRAME00).Set(ShrinkTitle).BetweenCurtains().As(out window_)[
-            Box(Centre(), 17, 224, 26, Rgb(178, 180, 161)).Faded(128)[
+            Box(Centre(-1), 17, 224, 26, Rgb(178, 180, 161)).Faded(128)[
                 Repeat(Centre(), Middle(), cell: (24, 24), columns: STAR_NUM)[
                     Sprite(RESCOM_SEB.COMPANY_SCORE_LARGE, 0, 0, 24, 24).AtFrame(() => Row < litStars_ ? 1 : 0)]],
             Area(0, 0).FillsParent().As(out table_)[

@@ -10,6 +10,8 @@ public class SubFormRankUpReport : SubFormRankUpSub
         table_.IsVisible = false;
         reportBox_.IsVisible = true;
     }
+
+    public override bool OnTouch(Key.ID keyId) => keyId is Key.ID.USER1 or Key.ID.USER2 || base.OnTouch(keyId);
 }
 
 /// <summary>Reports what the company's present rank has opened.</summary>
@@ -17,4 +19,17 @@ public sealed class SubFormRankUpReportSub : SubFormRankUpReport
 {
     public SubFormRankUpReportSub() =>
         strReport_ = string.Concat(Data.rankPointData.Where(row => row.rank == litStars_).Select(row => LT(row.explain) + "\n"));
+
+    public override bool OnSelectedScrollList(int id) => false;
+
+    /// <summary>Only the curtains end it.</summary>
+    public override bool OnTouch(Key.ID keyId)
+    {
+        if (keyId is not (Key.ID.USER1 or Key.ID.USER2))
+        {
+            MoveOn(keyId);
+        }
+
+        return false;
+    }
 }

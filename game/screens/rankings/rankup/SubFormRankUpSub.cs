@@ -30,18 +30,23 @@ public class SubFormRankUpSub : SubFormRankUp
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId is Key.ID.SOFT1 or Key.ID.SOFT2)
-        {
-            SetSoftLabel(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NONE);
-            AddCurrentTimeLineFrame(1, isPlay: false);
-        }
-
+        MoveOn(keyId);
         return false;
     }
 
     /// <summary>Short of the rise, the back key is the only way on, so Enter presses it too once the roll has ended.</summary>
     protected override bool IsSoftKeyTheWayOn(string label) =>
         base.IsSoftKeyTheWayOn(label) || (state_.Get() == STATE.STAY && label == SoftLabel.softLabels_[SoftLabel.SOFT.MODORU]);
+
+    /// <summary>Either soft key draws the closing curtain.</summary>
+    protected void MoveOn(Key.ID keyId)
+    {
+        if (keyId is Key.ID.SOFT1 or Key.ID.SOFT2)
+        {
+            SetSoftLabel(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NONE);
+            AddCurrentTimeLineFrame(1, isPlay: false);
+        }
+    }
 
     private Condition Measure(RankData row)
     {

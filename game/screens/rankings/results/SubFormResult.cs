@@ -37,8 +37,8 @@ public class SubFormResult : LayoutScreen
 
     private Element Figure(MovieResultKind kind, string name, int y, TextElement value, int badgeY = -17) =>
         Sprite(RESGAME_SEB.RESULT_FRAME00, Centre(), Middle(y), 214, 40)[
-            // A unit higher than where the Japanese stands, whose letters have no tails: the badge's top would cut an English g or y.
-            Text(name, 8, Middle(-10), size: 12, Ink.White).Outlined(Ink.Dark),
+            // A unit higher in English than in Japanese, whose letters have no tails: the badge's top would cut an English g or y.
+            Text(name, 8, Middle(Jp() ? -9 : -10), size: 12, Ink.White).Outlined(Ink.Dark),
             value,
             // The badge sits beside the mark, not over it as where the mark is the shorter Japanese word.
             Text("新記録!", 44, Bottom(-6), size: 10, Ink.Yellow).Outlined(Ink.Dark).Fit(48).When(() => isNewRecord_[kind])[

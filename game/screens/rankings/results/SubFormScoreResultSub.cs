@@ -64,7 +64,7 @@ public sealed class SubFormScoreResultSub : SubFormScoreResult
         ClearCondition.FAN => Running.Save.GetValue(AppData.SAVEI.TOTAL_FAN_NUM),
         ClearCondition.STAFF => town.charaInfos.Where(person => person.type == CharaInfo.Type.STAFF && person.IsMember).Sum(person => person.level + 1),
         ClearCondition.INTERNATIONAL => town.festivalInfoManager.GetGetedAwardNum(NominationData.AWARD.MAX),
-        ClearCondition.DEMAND => town.IsDemandCleared.Count(isCleared => isCleared),
+        ClearCondition.DEMAND => town.IsDemandCleared.Take(Data.demandData.Length).Count(isCleared => isCleared),
         _ => town.festivalInfoManager.GetAwardNum(),
     };
 

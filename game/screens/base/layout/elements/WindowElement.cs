@@ -26,11 +26,14 @@ public sealed class WindowElement : Element
 
     public Pos CancelOffset { get; set; }
 
+    /// <summary>The cancel button's size, as a percentage of its picture's.</summary>
+    public int CancelScale { get; set; } = 100;
+
     public WindowElement Framed(ImageRef image) => this.Set(e => e.Image = image);
 
     /// <summary>Adds the cancel button, which enters the back key.</summary>
-    public WindowElement Closable(int offsetX = 0, int offsetY = 0) =>
-        this.Set(e => (e.HasCancelButton, e.CancelOffset) = (true, new Pos(offsetX, offsetY)));
+    public WindowElement Closable(int offsetX = 0, int offsetY = 0, int scale = 100) =>
+        this.Set(e => (e.HasCancelButton, e.CancelOffset, e.CancelScale) = (true, new Pos(offsetX, offsetY), scale));
 
     /// <summary>Fills the title's next placeholder.</summary>
     public WindowElement With(Func<string?> argument) => this.Set(e => e.Title.With(argument));
@@ -58,7 +61,7 @@ public sealed class WindowElement : Element
     {
         var image = Image.Image;
         Pos? stretch = (image.Width, image.Height) == (box.Width, box.Height) ? null : new Pos(box.Width, box.Height);
-        isSettled_ = Screen.DrawWindow(g, image, box.X, box.Y, HasCancelButton ? SubFormEx.WINDOW_FLAG_CANCEL_BUTTON : 0, stretch, CancelOffset);
+        isSettled_ = Screen.DrawWindow(g, image, box.X, box.Y, HasCancelButton ? SubFormEx.WINDOW_FLAG_CANCEL_BUTTON : 0, stretch, CancelOffset, CancelScale);
     }
 
     protected override void DrawChildren(in DrawContext inside, in Pose pose)
