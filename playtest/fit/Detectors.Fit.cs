@@ -195,18 +195,7 @@ public static partial class Detectors
     public static bool ReadsOverPictures(int letters, int outline) =>
         (Lightness(letters), Lightness(outline)) is var (a, b) && (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05) >= 4.5;
 
-    /// <summary>
-    /// Whether plain letters read on the face of the button or plate they are printed on: as large type may, by a ratio of lightness
-    /// of at least 3. A label in a colour chosen for a pale face is lost on a dark one.
-    /// </summary>
-    public static bool ReadsOnFace(int letters, int face) =>
-        (Lightness(letters), Lightness(face)) is var (a, b) && (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05) >= 3;
-
-    /// <summary>Plain words printed on a face that they melt into.</summary>
-    public static IEnumerable<Finding> Faint(Scene scene) =>
-        Shown(scene, ItemKind.Text).Where(text => text.IsFaint && !text.IsSliding).Select(text => Found(FitKinds.Overprint, scene, text, $"\"{Short(text.Text)}\" too near its button's face in lightness to read"));
-
-    public static double Lightness(int rgb)
+    private static double Lightness(int rgb)
     {
         static double Channel(int value) => value / 255.0 is var c && c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
         return (0.2126 * Channel((rgb >> 16) & 0xFF)) + (0.7152 * Channel((rgb >> 8) & 0xFF)) + (0.0722 * Channel(rgb & 0xFF));

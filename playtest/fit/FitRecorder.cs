@@ -128,7 +128,6 @@ internal sealed class FitRecorder : IDrawListener
             Parent = owner.Parent,
             Tile = owner.Tile,
             IsOutlined = owner.IsOutlined,
-            IsFaint = owner.IsFaint,
             IsOnScene = owner.IsOnScene,
             TagOf = owner.TagOf,
             ListRow = owner.ListRow,
@@ -427,7 +426,6 @@ internal sealed class FitRecorder : IDrawListener
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: { } outline } outlined && Detectors.ReadsOverPictures(outlined.Color, outline),
             IsOnScene = element is TextElement { Outline: null } && element.Parent is { IsScenery: true },
-            IsFaint = element is TextElement { Outline: null } plain && element.Parent is PictureElement face && FaceOf(face) is { } ground && !Detectors.ReadsOnFace(plain.Color, ground),
             IsWindowFrame = element is WindowElement,
             IsScenery = element.IsScenery,
             IsTopPlate = element is BoxElement && element.Parent is null,
@@ -451,22 +449,6 @@ internal sealed class FitRecorder : IDrawListener
             // A shower over the whole window falls in past its edges, and one that is laid across them says so.
             MayLeaveWindow = element.Size == Element.Extent.Screen || element.Parent is EmitterElement { Size: Element.Extent.Screen } || crossesEdge || element.Screen is InfoBar { IsEntering: true } || IsPlacedPastEdge(element),
         };
-    }
-
-    /// <summary>
-    /// The face of a picture that words are printed on, along the middle of the cell it shows where a centred label lands: the
-    /// middle one of five samples, so that a stud or a glint under one of them does not decide. Null where the picture has no such cell.
-    /// </summary>
-    private static int? FaceOf(PictureElement picture)
-    {
-        if (picture.Image is not { Id: >= 0 } shown || shown.Image is not { Width: > 0, Height: > 0 } image)
-        {
-            return null;
-        }
-
-        var (width, height) = (picture.CellSize.x == -1 ? image.Width : picture.CellSize.x, picture.CellSize.y == -1 ? image.Height : picture.CellSize.y);
-        int[] samples = [.. new[] { 3, 4, 5, 6, 7 }.Select(tenth => image.GetRGBPixel(picture.U + (width * tenth / 10), picture.V + (height / 2)))];
-        return samples.OrderBy(Detectors.Lightness).ElementAt(samples.Length / 2);
     }
 
     /// <summary>
@@ -515,8 +497,6 @@ internal sealed class FitRecorder : IDrawListener
         public DrawnArea? Tile { get; init; }
 
         public bool IsOutlined { get; init; }
-
-        public bool IsFaint { get; init; }
 
         public bool IsOnScene { get; init; }
 

@@ -73,9 +73,6 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Text drawn with an outline, which reads over any picture.</summary>
     public bool IsOutlined { get; init; }
 
-    /// <summary>Plain letters printed on a button or a plate whose face is too near them in lightness to read, as orange on red.</summary>
-    public bool IsFaint { get; init; }
-
     /// <summary>Plain words whose element lies on a scene, such as a place's backdrop, rather than on a plate: the scene's shapes show through them.</summary>
     public bool IsOnScene { get; init; }
 

@@ -365,7 +365,6 @@ public sealed class DetectorTests
     [InlineData("notice-beside-chart", null)]
     [InlineData("request-askew-under-request", FitKinds.Covered)]
     [InlineData("request-in-column", null)]
-    [InlineData("faint-label", FitKinds.Overprint)]
     public void What_runs_into_a_neighbour_or_across_an_edge_is_found(string how, string? kind)
     {
         var count = Text("count", 685, 582, 897, 612);
@@ -391,7 +390,6 @@ public sealed class DetectorTests
             "loupe-touching" => [count, loupe],
             "loupe-apart" => [count, loupe with { Ink = new(898, 582, 940, 624) }],
             "words-on-scene" => [count with { IsOnScene = true }],
-            "faint-label" => [count with { IsFaint = true }],
             "words-over-scene" => [backdrop, count with { Order = 1 }],
             "outlined-over-scene" => [backdrop, count with { Order = 1, IsOutlined = true }],
             "outlined-set-in-scene" => [backdrop, count with { Order = 1, IsOutlined = true, Backgrounds = Set("backdrop") }],
@@ -656,19 +654,6 @@ public sealed class DetectorTests
     [InlineData(32, 32, 32, 255, 255, 255, true)]
     public void An_outline_reads_over_pictures_only_when_it_parts_from_its_letters(int r, int g, int b, int outlineR, int outlineG, int outlineB, bool reads) =>
         Assert.Equal(reads, Detectors.ReadsOverPictures(Screens.Ink.Rgb(r, g, b), Screens.Ink.Rgb(outlineR, outlineG, outlineB)));
-
-    /// <summary>
-    /// Plain letters read on a button's face only when they part from it: orange chosen for a pale face is lost on the red one,
-    /// and reads on cream; white and black read on it.
-    /// </summary>
-    [Theory]
-    [InlineData(172, 82, 0, 176, 46, 60, false)]
-    [InlineData(172, 82, 0, 246, 238, 214, true)]
-    [InlineData(255, 255, 254, 176, 46, 60, true)]
-    [InlineData(32, 32, 32, 255, 187, 76, true)]
-    [InlineData(12, 69, 251, 32, 32, 96, false)]
-    public void Plain_letters_read_on_a_face_only_when_they_part_from_it(int r, int g, int b, int faceR, int faceG, int faceB, bool reads) =>
-        Assert.Equal(reads, Detectors.ReadsOnFace(Screens.Ink.Rgb(r, g, b), Screens.Ink.Rgb(faceR, faceG, faceB)));
 
     /// <summary>A tag pinned across its plate's corner may lie on that plate's pictures, but not on its words nor on another plate's face.</summary>
     [Theory]
