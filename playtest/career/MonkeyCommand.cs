@@ -145,7 +145,7 @@ public static partial class MonkeyCommand
     }
 
     /// <summary>This very tool, started again with other arguments, as <c>dotnet</c> or as its own executable.</summary>
-    private static ProcessStartInfo Itself(string[] arguments)
+    internal static ProcessStartInfo Itself(string[] arguments)
     {
         var host = Environment.ProcessPath!;
         var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };

@@ -28,6 +28,9 @@ public sealed class TownShots : IShotList
         new(Lot + "-office-at-buttons", game => OfficeAtButtons(game.StartNewGame())),
         new(Lot + "-clerk-speaks", game => WalkerSpeaksOverClerk(game.StartNewGame())),
         new(Lot + "-saving", game => Save(game.StartNewGame())),
+        // A request's card and four notices, or five notices, rest in the stack before a shop is finished, or a pupil gains a level, under it.
+        new(Lot + "-done-under-notices", game => RiseUnderNotices(game.StartNewGame(), isLevel: false, past: -80, drop: 0)),
+        new(Lot + "-level-under-notices", game => RiseUnderNotices(game.StartNewGame(), isLevel: true, past: -80, drop: 0)),
         new(Lot + "-board-at-top", game => BoardAtTop(game.StartNewGame())),
         // The film's NEW RECORD stamp blinks, shown 19 steps in 30: of three frames 10 steps apart, one shows it.
         new Shot(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())).Strip(3, 10),
@@ -60,6 +63,52 @@ public sealed class TownShots : IShotList
     }
 
     /// <summary>The note that the game is being saved shows beside the office, whose name board stands as high in a tall window.</summary>
+    /// <summary>
+    /// A request's card and four notices, or five over a pupil, come to rest in the stack; then a shop is finished, or a pupil in a school gains a level, with the slot's centre
+    /// or the pupil this far right of the side buttons' edge and the camera this far below its usual height.
+    /// </summary>
+    public static void RiseUnderNotices(GameDriver game, bool isLevel, int past, int drop)
+    {
+        // Over the shop, a request's card first, the tallest of the notices, then passing ones.
+        if (!isLevel)
+        {
+            (Town.IsDemandSelectenable[0], Town.IsVisibleNewInDemand[0]) = (true, true);
+            Town.AddInfoBar(InfoBarType.Demand, "", 0);
+        }
+
+        foreach (int notice in Enumerable.Range(1, isLevel ? 5 : 4))
+        {
+            Town.AddInfoBar(InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^notice].name_), 0);
+        }
+
+        Town.selectBuildingNumber = -1;
+        int freeRight = Town.GetGameWidth() - MainScreen.SideButtons.Width * 100 / Town.Scale;
+        int slot = Enumerable.Range(0, 20).First(slot => Town.townSystem.GetBuildingInfo(slot) is null);
+        var pupil = Town.charaInfos.Skip(1).First(person => !person.IsMember);
+        if (isLevel)
+        {
+            Populate(Build("Engineer", slot), 1);
+            RunLotUntil(() => pupil.GetState() == Chara.STATE.WALK_AROUND && pupil.GetSubState() == Chara.SUB_STATE.AROUND_WALK, "the pupil in the school");
+        }
+
+        Town.SetCameraPosition(freeRight + past - Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60 + drop);
+        game.Step(150);
+        if (isLevel)
+        {
+            while (!pupil.AddExp())
+            {
+            }
+
+            // The badge has risen to its place.
+            game.Step(14);
+        }
+        else
+        {
+            Build("Konbini", slot);
+            game.Step(30);
+        }
+    }
+
     private static void Save(GameDriver game)
     {
         const int OfficeAt = 90;

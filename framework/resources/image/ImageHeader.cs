@@ -43,8 +43,9 @@ internal static class ImageHeader
     };
 
     /// <summary>
-    /// Whether a PNG's chunks run whole to its end chunk, so that a file cut short fails when its set loads and not when it is
-    /// first drawn. Other formats are taken as they come.
+    /// Whether a PNG's chunks run whole to its end chunk, each matching its checksum. Pictures are decoded only when first
+    /// drawn, to keep the start light, so this is what lets a cut or damaged file cost its slot when its set loads. Other
+    /// formats are taken as they come.
     /// </summary>
     public static bool IsWhole(ReadOnlySpan<byte> data)
     {
@@ -55,15 +56,60 @@ internal static class ImageHeader
             return true;
         }
 
-        for (long position = Signature; position + ChunkFrame <= data.Length; position += ChunkFrame + ReadUInt32BigEndian(data[(int)position..]))
+        for (long position = Signature; position + ChunkFrame <= data.Length;)
         {
-            if (data[(int)(position + 4)..].StartsWith("IEND"u8))
+            long length = ReadUInt32BigEndian(data[(int)position..]);
+            if (position + ChunkFrame + length > data.Length)
+            {
+                return false;
+            }
+
+            var typeAndBody = data.Slice((int)position + 4, 4 + (int)length);
+            if (PngChecksum(typeAndBody) != ReadUInt32BigEndian(data[((int)position + 8 + (int)length)..]))
+            {
+                return false;
+            }
+
+            if (typeAndBody.StartsWith("IEND"u8))
             {
                 return true;
             }
+
+            position += ChunkFrame + length;
         }
 
         return false;
+    }
+
+    private static readonly uint[] ChecksumTable = MakeChecksumTable();
+
+    private static uint[] MakeChecksumTable()
+    {
+        var table = new uint[256];
+        for (uint n = 0; n < 256; n++)
+        {
+            uint c = n;
+            for (int k = 0; k < 8; k++)
+            {
+                c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
+            }
+
+            table[n] = c;
+        }
+
+        return table;
+    }
+
+    /// <summary>The 32-bit cyclic checksum that a PNG keeps after each chunk, over the chunk's type and data.</summary>
+    private static uint PngChecksum(ReadOnlySpan<byte> bytes)
+    {
+        uint c = 0xFFFFFFFFu;
+        foreach (byte b in bytes)
+        {
+            c = ChecksumTable[(c ^ b) & 0xFF] ^ (c >> 8);
+        }
+
+        return c ^ 0xFFFFFFFFu;
     }
 
     /// <summary>Finds a GIF's global colour table, or else that of its first picture.</summary>

@@ -18,6 +18,7 @@ public class Storage
         string subFolder = (string.IsNullOrEmpty(assemblyName) ? Config.ROOT_FOLDER : assemblyName).Replace("/", "", StringComparison.Ordinal);
         medium_ = media switch
         {
+            // Without a folder the medium's own is used: the root folder alone would put files wherever the process started.
             MEDIA_DATAFOLDER or MEDIA_RECORDSTORE => new FolderMedium(Path.Join(folder ?? GetFolder(media), subFolder)),
             MEDIA_HEAP when Config.USE_HEAP_STORAGE => HeapMedium.Shared,
             MEDIA_RESOURCE => new ResourceMedium(),
@@ -64,6 +65,7 @@ public class Storage
     public void Move(string filename, string newName) => Guard(() => medium_?.Move(Config.ConvertExtension(filename), Config.ConvertExtension(newName)));
 
     /// <summary>Replaces the whole file, or leaves the old one when that fails.</summary>
+    // No data is an empty file on every medium: a heap file kept as none would exist, yet read as missing and have no size.
     public void Write(string filename, byte[]? data) => Guard(() => medium_?.Write(Config.ConvertExtension(filename), data ?? []));
 
     /// <inheritdoc cref="Write(string, byte[])"/>

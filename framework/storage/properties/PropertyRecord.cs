@@ -168,7 +168,8 @@ public abstract class PropertyRecord<TSelf, TInt, TLong, TString> : PropertyBase
 
     private static byte[] ReadPresentBlock(InputStream stream) => StreamUtil.ReadExactly(stream, StreamUtil.ReadInt(stream));
 
-    // An absent section grows as it is read, so a damaged count runs into the end of the data, not into a huge allocation.
+    // An absent section grows as it is read, so a damaged count runs into the end of the data, not into a huge allocation;
+    // what was read before the end stays, though the count it claimed cannot be trusted to size it.
     // A stored child beyond the record's own is skipped unread, so that one the game has no place for cannot fail the load.
     private static void Overlay<T>(ref T[]? section, int count, Func<T?, T> read, Action? drop = null)
     {
@@ -178,23 +179,28 @@ public abstract class PropertyRecord<TSelf, TInt, TLong, TString> : PropertyBase
         }
 
         var surplus = new List<T>();
-        for (int i = 0; i < count; i++)
+        try
         {
-            if (i < section?.Length)
+            for (int i = 0; i < count; i++)
             {
-                section[i] = read(section[i]);
-            }
-            else if (section is null || drop is null)
-            {
-                surplus.Add(read(default));
-            }
-            else
-            {
-                drop();
+                if (i < section?.Length)
+                {
+                    section[i] = read(section[i]);
+                }
+                else if (section is null || drop is null)
+                {
+                    surplus.Add(read(default));
+                }
+                else
+                {
+                    drop();
+                }
             }
         }
-
-        section ??= [.. surplus];
+        finally
+        {
+            section ??= [.. surplus];
+        }
     }
 
     private void LoadSections(InputStream stream, bool mayEndEarly)

@@ -6,6 +6,8 @@ namespace Pelko.Persistence;
 public class SecureByteArray : SecureNumber
 {
     private byte[] value_ = [];
+    private byte[]? buffer_;
+    private int bufferThread_;
 
     public SecureByteArray()
     {
@@ -60,14 +62,20 @@ public class SecureByteArray : SecureNumber
         return this;
     }
 
-    /// <summary>The plain bytes, in an array of the caller's own: a shared one would be overwritten by another thread's read.</summary>
+    /// <summary>The plain bytes, in an array that belongs to the value: the next read overwrites it, so keep a copy.</summary>
     public byte[] Get()
     {
         lock (Guard)
         {
-            var plain = new byte[value_.Length];
-            Generate(value_, plain);
-            return plain;
+            // Another thread's read gets an array of its own, so that it never writes into bytes this one is still reading.
+            int thread = Environment.CurrentManagedThreadId;
+            if (buffer_ is null || buffer_.Length != value_.Length || bufferThread_ != thread)
+            {
+                (buffer_, bufferThread_) = (new byte[value_.Length], thread);
+            }
+
+            Generate(value_, buffer_);
+            return buffer_;
         }
     }
 

@@ -7,6 +7,9 @@ public sealed partial class CharaInfo
 {
     private const int HeadHeight = 16;
     private const int BadgeHeight = 40;
+
+    /// <summary>How far below its place the badge may go to come out from under the notices: down to the foot of a full stack.</summary>
+    private const int BadgeDrop = 3 * BadgeHeight;
     private const int ProgressCellSize = 24;
     private const int ProgressCellsPerStep = 3;
     private const int GaugeWidth = 30;
@@ -18,7 +21,9 @@ public sealed partial class CharaInfo
         int y = ofsY + view.GetGameHeight() + charaY;
         if (levelUpIcon_ is not null)
         {
-            levelUpIcon_.SetPos(x, y - BadgeHeight);
+            // The badge keeps clear of the notices and plates already standing over the lot, which do not move for it.
+            (int X, int Y) shift = Running.Town.MarkShift(x - (LevelUpIcon.Width / 2), y - BadgeHeight, LevelUpIcon.Width, LevelUpIcon.Sweep, drop: BadgeDrop) ?? (0, 0);
+            levelUpIcon_.SetPos(x + shift.X, y - BadgeHeight + shift.Y);
             Running.Town.ListSubFormExOffscreenMark.Add(levelUpIcon_);
         }
 

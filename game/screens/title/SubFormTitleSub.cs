@@ -17,7 +17,7 @@ public sealed class SubFormTitleSub : SubFormTitle
         {
             case SubFormFlowControlTitle.RESULT.START or SubFormFlowControlTitle.RESULT.START_WITH_CLEAR_DATA:
                 apdat_.frmTitle_.NewGame();
-                return true;
+                return base.Update();
             case SubFormFlowControlTitle.RESULT.CONTINUE:
                 apdat_.frmTitle_.ContinueGame(decided.selectedSlotId);
                 return true;

@@ -26,9 +26,6 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
     /// <summary>The menu's cursor. The title has one entry, so it stays on it.</summary>
     private int selMenu_;
 
-    /// <summary>A language was just chosen on the title, which the boot brings back.</summary>
-    private bool isBackFromLanguage_;
-
     /// <summary>What the next new game carries over from a finished one, if anything.</summary>
     public ClearData? ClearData { get; set; }
 
@@ -48,13 +45,6 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
         LoadResource();
         subFormTitle_ = new SubFormTitleSub();
         subFormTitle_.Init();
-
-        // The player has just watched the intro: played again, it took the first click on Start to skip it.
-        if (isBackFromLanguage_)
-        {
-            subFormTitle_.GotoTimeLineFrame(SubFormTitle.TimeLineEventId.STOP);
-            isBackFromLanguage_ = false;
-        }
         ChangeState(STATE_MENU);
         POUND_PRESS_CNT = 0;
         selMenu_ = 0;
@@ -95,11 +85,7 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
         g.EndGLRender();
     }
 
-    private static void BootInNewLanguage()
-    {
-        AppData.GetInstance().frmTitle_.isBackFromLanguage_ = true;
-        FormManager.GetInstance().ChangeCurrentForm(AppData.GetInstance().frmBoot_);
-    }
+    private static void BootInNewLanguage() => FormManager.GetInstance().ChangeCurrentForm(AppData.GetInstance().frmBoot_);
 
     public override bool Finish()
     {
@@ -224,6 +210,7 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
         {
             POUND_PRESS_CNT = 0;
             Push(new SpForm());
+            return;
         }
 
         if (Config.DEBUG && canvas_.CheckKeyPulse(Canvas.KEY_5))

@@ -8,16 +8,37 @@ public sealed class MonkeyPlayer(GameDriver game) : IPlayer
     private static readonly KeyCode[] Keys =
         [KeyCode.Up, KeyCode.Down, KeyCode.Left, KeyCode.Right, KeyCode.Return, KeyCode.Return, KeyCode.LeftShift, KeyCode.RightShift, KeyCode.Digit0, KeyCode.Digit1, KeyCode.Digit2, KeyCode.Digit8, KeyCode.Space];
 
-    private static readonly string?[] Words = [null, "", " ", "春", "<0>", "<br><co=ff0000>", "a,b\tc", "Wwwwwwwwwwwwwwwwwwww", "🎬"];
+    /// <summary>Names as a player might type or paste them: empty, marked up, far too long, broken or invisible.</summary>
+    private static readonly string?[] Words =
+    [
+        null, "", " ", "春", "<0>", "<br><co=ff0000>", "a,b\tc", "Wwwwwwwwwwwwwwwwwwww", "🎬", new('W', 400), string.Concat(Enumerable.Repeat("映画", 150)),
+        "\r\n\r\n", "\0", "\uD83C", "a\u0301\u0301\u0301", "\u202Eemlif", "\u200B\u200B", "{0}%s<", "\t", "ｽﾀｼﾞｵ",
+    ];
 
     private readonly System.Random chance_ = new((int)game.Options.Seed);
     private readonly CarelessPlayer guide_ = new(game);
 
     private (FormBase? Screen, int Since) stay_;
 
+    /// <summary>A key held down from one screen until another takes its place, or until it has been held long enough.</summary>
+    private (KeyCode Key, FormBase? Screen, int Until)? held_;
+
     public void Move()
     {
         stay_ = GameDriver.Top == stay_.Screen ? stay_ : (GameDriver.Top, game.Host.Frames);
+        if (held_ is { } held && (GameDriver.Top != held.Screen || game.Host.Frames >= held.Until))
+        {
+            game.Host.Input.SetKey(held.Key, false);
+            held_ = null;
+        }
+
+        if (Standing.IsInGame && IsChanging && chance_.Next(3) == 0)
+        {
+            // A screen that is fading or opening gets input on any of its frames, the last one among them.
+            Meddle(chance_.Next(76));
+            return;
+        }
+
         if (!Standing.IsInGame)
         {
             guide_.Move();
@@ -64,6 +85,12 @@ public sealed class MonkeyPlayer(GameDriver game) : IPlayer
             case < 97 when GameDriver.Top is LayoutScreen:
                 game.Host.PressKey(KeyCode.Escape);
                 break;
+            case < 98 when held_ is null:
+                // Held while the screen it was pressed on gives way to the next.
+                var key = Any(Keys);
+                game.Host.Input.SetKey(key, true);
+                held_ = (key, GameDriver.Top, game.Host.Frames + 10 + chance_.Next(120));
+                break;
             case < 99:
                 game.WillType(Any(Words));
                 break;
@@ -86,6 +113,10 @@ public sealed class MonkeyPlayer(GameDriver game) : IPlayer
             _ => (200 + chance_.Next(1800), 200 + chance_.Next(1800)),
         };
     }
+
+    /// <summary>Whether a fade lies over the screens or the top screen is still opening.</summary>
+    private static bool IsChanging =>
+        FormManager.GetInstance().Forms.Any(form => form is SubFormFade) || GameDriver.Top is SubFormEx { } screen && screen.IsOpenEffect();
 
     private T Any<T>(T[] choices) => choices[chance_.Next(choices.Length)];
 }

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Pelko.Tests;
 
 public sealed class ResourceManagerTests : MediaTest
@@ -54,17 +56,19 @@ public sealed class ResourceManagerTests : MediaTest
     public void A_bad_file_costs_only_its_own_slot()
     {
         var set = Load(
-            ("img.inf", "bad.png\nmissing.png\na.png\ncut.png"),
+            ("img.inf", "bad.png\nmissing.png\na.png\ncut.png\nscrambled.png"),
             ("bad.png", Png(4, 4)[..20]),
             ("a.png", Png(1, 1)),
             ("cut.png", Png(4, 4)[..^20]),
+            ("scrambled.png", Scrambled(Png(8, 8))),
             ("seb.inf", "bad.seb"),
             ("bad.seb", "x"));
 
-        Assert.Equal([false, false, true, false], set.img.Select(image => image is not null));
+        Assert.Equal([false, false, true, false, false], set.img.Select(image => image is not null));
         Assert.Null(set.seb[0]);
         Assert.Contains(Printed, line => line.Contains("loadImageに失敗:bad.png", StringComparison.Ordinal));
         Assert.Contains(Printed, line => line.Contains("loadImageに失敗:cut.png", StringComparison.Ordinal));
+        Assert.Contains(Printed, line => line.Contains("loadImageに失敗:scrambled.png", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -192,6 +196,14 @@ public sealed class ResourceManagerTests : MediaTest
         var set = new ResourceManager();
         set.Load(Archive(entries));
         return set;
+    }
+
+    /// <summary>A PNG whose chunks are whole but whose pixel data is noise: only decoding it tells.</summary>
+    private static byte[] Scrambled(byte[] png)
+    {
+        int data = png.AsSpan().IndexOf("IDAT"u8) + 4;
+        png.AsSpan(data, BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(data - 8))).Fill(0xFF);
+        return png;
     }
 
     /// <summary>Just enough of an Ogg Vorbis file to state its rate and its length in samples.</summary>

@@ -62,6 +62,33 @@ public class ArchiveTests : HostedTest
         Assert.Equal(isPackaged, AssetReader.Exist(file));
     }
 
+    [Theory]
+    [InlineData("bg.dat", false, true)]
+    [InlineData("img/bg.dat", false, false)]
+    [InlineData("bg.png", false, false)]
+    [InlineData("save.bytes", false, true)]
+    [InlineData("save.bytes", true, false)]
+    public void OnlyTopLevelArchivesComeBackUnscrambled(string file, bool debug, bool isUnscrambled)
+    {
+        Encrypter.SetEncryptionKey(new byte[] { 0x0F });
+        AssetReader.SetSecurity(null, true);
+        Config.DEBUG = debug;
+        Package[file] = Package["lib/" + file] = [1, 2];
+
+        Assert.Equal(isUnscrambled ? [0x0E, 0x0D] : [1, 2], AssetReader.GetData(file));
+        Assert.Equal([1, 2], AssetReader.GetCustomResource("lib", file));
+    }
+
+    [Fact]
+    public void VariantsGoFromTheOwnDensityUpThenDownEachWithTheLanguageFirst()
+    {
+        string[] paths = AssetReader.GetAccessFilesList("img/a.png");
+
+        Assert.Equal(["img/drawable-xhdpi/Japanese.lproj/a.png", "img/drawable-xhdpi/a.png", "img/drawable-hdpi/Japanese.lproj/a.png"], paths[..3]);
+        Assert.Equal(["img/drawable-ldpi/a.png", "img/Japanese.lproj/a.png", "img/a.png"], paths[^3..]);
+        Assert.Equal(10, paths.Length);
+    }
+
     [Fact]
     public void AClosedArchiveFindsNothingAndCannotBeListed()
     {

@@ -86,6 +86,16 @@ public class ConfigTests : HostedTest
         Assert.Equal(3, Machine.Preferences.GetInt("pack_game1_volume", 0));
     }
 
+    [Fact]
+    public void AbsentPreferencesGiveTheirDefaultsAndANullTextIsKeptEmpty()
+    {
+        Config.MULTIPLE_PACKAGE = true;
+        PlayerPrefs.SetString("lang", null);
+
+        Assert.Equal((true, ""), (Machine.Preferences.HasKey("root_lang"), PlayerPrefs.GetString("lang", "ja")));
+        Assert.Equal(("", 7, 0f), (PlayerPrefs.GetString("none"), PlayerPrefs.GetInt("none", 7), PlayerPrefs.GetFloat("none")));
+    }
+
     private void WriteSettings(string json) => File.WriteAllText(Path.Combine(Machine.DataPath, Settings.FileName), json);
 
     private static class GameConfig

@@ -37,6 +37,20 @@ public class PropertyTests : HostedTest
         Assert.Throws<EOFException>(() => record.Load(Array.Empty<byte>()));
     }
 
+    [Theory]
+    [InlineData("00000005 00000000 00000000 00000001 00000003 00000007 00000008")]
+    [InlineData("00000005 00000000 00000000 00000001 7FFFFFFF 00000007 00000008")]
+    public void ALoadThatRunsShortKeepsWhatItRead(string bytes)
+    {
+        var record = new Property();
+        var masked = new XProperty();
+
+        Assert.Throws<EOFException>(() => record.Load(Hex(bytes)));
+        Assert.Throws<EOFException>(() => masked.Load(Hex(bytes)));
+        Assert.Equal([7, 8], record.ints!);
+        Assert.Equal([7, 8], masked.Get().ints!);
+    }
+
     [Fact]
     public async Task AReaderOnlyEverSeesValuesThatWereWritten()
     {
@@ -59,6 +73,23 @@ public class PropertyTests : HostedTest
         }
 
         await writer;
+    }
+
+    [Fact]
+    public void MaskedBytesAreReadIntoOneArrayOfTheValueAndAnotherThreadGetsItsOwn()
+    {
+        var bytes = new SecureByteArray([1, 2]);
+        byte[] first = bytes.Get();
+        first[0] = 9;
+        byte[]? other = null;
+        var reader = new System.Threading.Thread(() => other = bytes.Get());
+
+        Assert.Same(first, bytes.Get());
+        Assert.Equal([1, 2], first);
+        reader.Start();
+        reader.Join();
+        Assert.NotSame(first, other);
+        Assert.Equal([1, 2], other!);
     }
 
     [Fact]

@@ -195,5 +195,41 @@ public class RecordStoreTests : HostedTest
         Assert.Equal((null, -1), (storage.Read("a/b.png"), storage.GetSize("a/b.png")));
     }
 
+    [Theory]
+    [InlineData(Storage.MEDIA_DATAFOLDER)]
+    [InlineData(Storage.MEDIA_HEAP)]
+    public void NoDataIsAnEmptyFileAndAFolderNameMakesOnlyTheFolder(int media)
+    {
+        Storage storage = Storage.Open(media, false)!;
+
+        storage.Write("none.bin", null);
+        Assert.Equal((true, 0, 0), (storage.Exists("none.bin"), storage.GetSize("none.bin"), storage.Read("none.bin")!.Length));
+        storage.Delete("none.bin");
+        if (media == Storage.MEDIA_DATAFOLDER)
+        {
+            storage.Write("x/", null);
+            Assert.Equal((true, false, 0), (storage.Exists("x/"), storage.Exists("x"), storage.GetFiles()!.Length));
+        }
+    }
+
+    [Fact]
+    public void AStorageMadeWithoutAFolderWorksInItsMediumsOwn()
+    {
+        new Storage(null, Storage.MEDIA_DATAFOLDER, false).Write("n.bin", [4]);
+
+        Assert.Equal([4], Storage.Read(Storage.MEDIA_DATAFOLDER, false, "n.bin"));
+        Assert.Null(Storage.Open(Storage.MEDIA_MEMORY, false));
+        Config.USE_HEAP_STORAGE = false;
+        Assert.Equal("media not found", Assert.Throws<IOException>(() => Storage.Open(Storage.MEDIA_HEAP, false)).Message);
+    }
+
+    [Theory]
+    [InlineData("ABCDEFGH", true)]
+    [InlineData("save.dat", true)]
+    [InlineData("ABCDEFGHI", false)]
+    [InlineData(".dat", false)]
+    [InlineData("save.data", false)]
+    public void OnlyShortNamesPassTheNameCheck(string name, bool isShort) => Assert.Equal(isShort, Storage.Open(Storage.MEDIA_HEAP, false)!._filenameCheck(name));
+
     private string PathOf(string name) => Path.Combine(Machine.DataPath, "rs", name);
 }

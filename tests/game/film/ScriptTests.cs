@@ -43,6 +43,48 @@ public class ScriptTests
         Assert.Equal([1, 3], Payments(company));
     }
 
+    // Only the last line's screen is handed back, though every line's screen is shown.
+    [Theory]
+    [InlineData(false, Talk, 0, (int)Script.Type.FlagOff, 1)]
+    [InlineData(true, (int)Script.Type.FlagOff, 1, Talk, 0)]
+    public void AListReturnsWhatItsLastLineOpened(bool isTalkReturned, int first, int firstOperand, int last, int lastOperand)
+    {
+        var company = new TestCompany();
+
+        MyFormBase? screen = ScriptEvent.ExecuteScript([[first, firstOperand], [last, lastOperand]], false, null, null, 0, null);
+
+        Assert.Equal(isTalkReturned, screen is SubFormTalkSub);
+        Assert.Equal([typeof(SubFormTalkSub)], company.CloseScreens());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1, typeof(SubFormPersonalInfoAppearSub))]
+    public void AFoundPersonIsIntroducedOnlyWhenAsked(int showsCard, params Type[] shown)
+    {
+        var company = new TestCompany();
+        company.Town.charaInfos[TestCompany.Support].IsDiscovery = false;
+
+        ScriptEvent.ExecuteScript([(int)Script.Type.Chara, TestCompany.Support, showsCard], false, null, null, null);
+
+        Assert.True(company.Town.charaInfos[TestCompany.Support].IsDiscovery);
+        Assert.Equal(shown, company.CloseScreens());
+    }
+
+    [Fact]
+    public void AnUnknownMenuLockLiftsNothing()
+    {
+        var company = new TestCompany();
+        AppData.SAVE_DATA_FLAG[] locks = [AppData.SAVE_DATA_FLAG.LOCK_MAKE_MOVIE, AppData.SAVE_DATA_FLAG.LOCK_RANKING, AppData.SAVE_DATA_FLAG.LOCK_DEMAND];
+        Array.ForEach(locks, company.Root.On);
+
+        ScriptEvent.ExecuteScript([Unlock, 5], false, null, null, null);
+        Assert.All(locks, flag => Assert.True(company.Root.IsOn(flag)));
+
+        ScriptEvent.ExecuteScript([Unlock, 1], false, null, null, null);
+        Assert.Equal([true, false, true], locks.Select(company.Root.IsOn));
+    }
+
     [Fact]
     public void AMissingEventIsNothing()
     {

@@ -23,6 +23,20 @@ public class SequenceTests
         Assert.Equal((0, 1), (company.Town.genreInfos[Content].GenrePossessionNum, company.Town.genreInfos[Content].GetUseTimes()));
     }
 
+    // The feature rows open at ranks 0 and 2; the fifth feature has no row at all.
+    [Theory]
+    [InlineData(2, CompanyRank.COMPANY_RANK_POINT.SELECTENABLE_TWO_GENRE, true)]
+    [InlineData(1, CompanyRank.COMPANY_RANK_POINT.SELECTENABLE_TWO_GENRE, false)]
+    [InlineData(0, CompanyRank.COMPANY_RANK_POINT.SELECTENABLE_TWO_CONTENT, true)]
+    [InlineData(5, CompanyRank.COMPANY_RANK_POINT.SELECTENABLE_MANY_CM, false)]
+    public void AFeatureOpensAtItsOwnRankAndOnlyWithARow(int companyRank, CompanyRank.COMPANY_RANK_POINT feature, bool isOpen)
+    {
+        var company = new TestCompany(() => TestTables.Fill(DataTypes.RankPoint, new { rank = 0 }, new { rank = 2 }));
+        company.Save.SetValue(AppData.SAVEI.COMPANY_RANK, companyRank, false);
+
+        Assert.Equal(isOpen, CompanyRank.IsSelecteEnable(feature));
+    }
+
     [Fact]
     public void WithNoFreeStudioTheFilmIsGivenUpWithoutAnEmptyChoice()
     {

@@ -86,6 +86,23 @@ public sealed class LotWordsTests
         Assert.True(faults.Length == 0, faults);
     }
 
+    /// <summary>
+    /// Notices already resting in the stack at the top right stay where they are; what rises over the lot below them afterwards,
+    /// as the plate of a shop just finished or the badge of somebody who has gained a level, keeps clear of them.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, "done")]
+    [InlineData(853, 480, "done")]
+    [InlineData(1280, 720, "level")]
+    [InlineData(853, 480, "level")]
+    public void What_rises_over_the_lot_keeps_clear_of_the_notices_at_rest(int width, int height, string what)
+    {
+        // A person on the school's upper floor with the lot seen from higher up still finds no clear place within reach.
+        int[] drops = what == "done" ? [0, -30, -60] : [0];
+        var faults = Isolation.Run(() => string.Join('\n', ((int[])[-120, -80, -40]).SelectMany(past => drops.Select(drop => UnderNotices(width, height, what, past, drop))).Where(fault => fault.Length > 0)));
+        Assert.True(faults.Length == 0, faults);
+    }
+
     /// <summary>A shop near the right edge of a lot zoomed out: its name board slides clear of the side buttons or is not drawn under them.</summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -222,6 +239,16 @@ public sealed class LotWordsTests
             return string.Join('\n', shown == 0 ? [$"the {building}'s row never showed"] : cut);
         });
         Assert.True(faults.Length == 0, faults);
+    }
+
+    private static string UnderNotices(int width, int height, string what, int past, int drop)
+    {
+        string owner = what == "done" ? nameof(SubFormBuilded) : nameof(LevelUpIcon);
+        var shot = new Shot(nameof(SelectForm), game => TownShots.RiseUnderNotices(game.StartNewGame(), isLevel: what == "level", past, drop));
+        var scene = FitShot.Scenes(shot, "en", width, height).Single();
+        bool isShown = scene.Items.Any(item => item.Owner.StartsWith(owner, StringComparison.Ordinal));
+        var faults = Detectors.All(scene).Where(finding => $"{finding.Element} {finding.Detail}".Contains(owner, StringComparison.Ordinal)).Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}");
+        return string.Join('\n', (isShown ? faults : [$"no {owner} shows"]).Select(fault => $"{past} past the buttons, {drop} down: {fault}"));
     }
 
     private static string StandsClear(int width, int height, int officeAt, int drop)

@@ -33,10 +33,71 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormActorListAllSub", 1280, 720, FitKinds.Overprint, "SubFormActorListAllSub")]
     [InlineData("SubFormProposalBaseDoubleGenreSub", 720, 1280, FitKinds.Overprint, "SubFormProposalBaseDoubleGenreSub.Text", "ja")]
     [InlineData("SubFormTrailerSub", 1280, 720, FitKinds.Overprint, "SubFormTrailerSub.Text")]
+    [InlineData("SubFormRecitalSub", 1280, 720, FitKinds.Overprint, "SubFormRecitalSub.Text")]
+    [InlineData("ActingActionSub", 1280, 720, FitKinds.Covered, "ActingActionSub.Balloon")]
+    [InlineData("SubFormMovieTheaterSub", 1280, 720, FitKinds.Overprint, "SubFormMovieTheaterSub.Text", "ja")]
+    [InlineData("SubFormPublicitySub", 2560, 1080, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
+    [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
+    [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.Covered, "SubFormPublicitySub.Window")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element, string language = "en")
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height));
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
+    }
+}
+
+/// <summary>A shooting step's parameter values stand level with their names, not half a digit higher.</summary>
+public sealed class ParameterValueTests
+{
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void Each_value_is_level_with_its_name(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormShootingScenarioSub)), language, width, height)[^1];
+            static string RowOf(Item item) => item.Element[Math.Max(item.Element.LastIndexOf('['), 0)..];
+            var pairs = (from value in scene.Items
+                         where value.Element.Contains(".Number#", StringComparison.Ordinal) && value.Element.EndsWith(']')
+                         let name = scene.Items.Where(text => text.Kind == ItemKind.Text && RowOf(text) == RowOf(value) && text.Area.Right <= value.Area.Left).MinBy(text => text.Area.Left)
+                         where name is not null
+                         select (value, name)).ToList();
+            if (pairs.Count < 12)
+            {
+                return $"only {pairs.Count} values beside names";
+            }
+
+            return string.Join("\n", pairs.Where(pair => Math.Abs(Middle(pair.value.Ink ?? pair.value.Area) - Middle(pair.name.Area)) > 1.5f * scene.UnitPixels)
+                .Select(pair => $"{pair.value.Element} at {pair.value.Ink ?? pair.value.Area} is off the line of {pair.name.Text} at {pair.name.Area}"));
+        }));
+
+    private static float Middle(DrawnArea area) => (area.Top + area.Bottom) / 2;
+}
+
+/// <summary>On the twelve-parameter panel a landing gain and the three-digit value it swells stay apart.</summary>
+public sealed class SwellingValueTests
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void A_gain_and_its_swollen_value_do_not_meet(string language) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ => Landed(), "-landed", after: 2);
+            var scene = FitShot.Scenes(shot, language, 1280, 720)[^1];
+            return string.Join("\n", Detectors.Overprint(scene).Where(finding => finding.Detail.Contains(".Number#", StringComparison.Ordinal) || finding.Element.Contains(".Number#", StringComparison.Ordinal)));
+        }));
+
+    private static MovieParamSub Landed()
+    {
+        var panel = new MovieParamSub();
+        foreach (var param in Members<Tables.EnumData.MovieParam>.All)
+        {
+            panel.SetValue(param, 990);
+            panel.AddValue(param, 5);
+        }
+
+        return panel;
     }
 }
 

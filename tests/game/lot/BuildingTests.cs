@@ -360,4 +360,18 @@ public sealed class BuildingTests
         var label = card.Elements.OfType<TextBlockElement>().Single(text => text.Text == "見つかる内容").Box;
         Assert.Equal((17, 191, 54), (label.X - window.X, label.Y - window.Y, label.Width));
     });
+
+    [Fact]
+    public void TheExpansionOfferShowsBothHalvesOfTheObstacleCutToTheFramesWindow() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var offer = game.Open(new SubFormExpansionSub(SelectForm.EXPANSION_POS_TYPE.TOWN));
+        game.Step(30);
+
+        var window = offer.Elements.OfType<WindowElement>().Single().Box;
+        var halves = offer.Elements.OfType<PictureElement>().Where(picture => picture.Image.Id == (int)RESBG_IMG.CHIP_10).ToArray();
+        Assert.Equal([(68, -7, 100, 120, 0), (68, -7, 100, 120, 200)], halves.Select(half => (half.Box.X - window.X, half.Box.Y - window.Y, half.Box.Width, half.Box.Height, half.U)));
+        var clip = offer.Elements.Single(element => element.ClipsChildren).Box;
+        Assert.Equal((70, 27, 100, 100), (clip.X - window.X, clip.Y - window.Y, clip.Width, clip.Height));
+    });
 }

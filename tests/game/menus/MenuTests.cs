@@ -1,3 +1,4 @@
+using System.Reflection;
 using Glimmerfold.Playtest;
 using MENU_ID = Glimmerfold.Screens.SubFormSystemMenu.MENU_ID;
 
@@ -38,12 +39,16 @@ public class MenuTests
         game.WaitUntil(() => game.Host.HasQuit);
     });
 
-    /// <summary>A window 240 high put the rank-up banner's top above the window's edge; the menu comes down to hold it.</summary>
+    /// <summary>A window 240 high put the rank-up banner's top above the window's edge; the menu comes down to hold it, and the goals-met mark sits on the banner's corner.</summary>
     [Fact]
     public void AWideWindowHoldsTheWholeMenuAndItsRankUpBanner() => Isolation.Play(game =>
     {
-        var menu = game.StartNewGame().Open(new SubFormMenuSub());
+        game.StartNewGame();
+        var menu = new SubFormMenuSub();
+        typeof(SubFormMenu).GetField("isVisibleComplete_", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(menu, true);
+        game.Open(menu);
         game.Step(60);
+        Assert.Contains(MyFormBase.LT("条件達成!"), GameDriver.ShownTexts());
         var view = GameView.GetInstance();
         var shown = menu.Elements.Where(element => element.IsShown && element.Box.Height is > 0 and var height && height < view.GetGameHeight()).ToList();
         Assert.Contains(shown, element => element is PictureElement && GameDriver.Offers(Key.ID._0));
@@ -98,6 +103,9 @@ public class MenuTests
         CUSTOM_KEY_ID[] labels = [CUSTOM_KEY_ID.OPTION_BGM_EXPLAIN, CUSTOM_KEY_ID.OPTION_SE_EXPLAIN, CUSTOM_KEY_ID.OPTION_SPEED_EXPLAIN, CUSTOM_KEY_ID.OPTION_SCREEN_EXPLAIN, CUSTOM_KEY_ID.OPTION_AUTO_SAVE_EXPLAIN];
         Key.STATE[] kinds = [Key.STATE.KEYCLICK, Key.STATE.KEYDOWN, Key.STATE.KEYDOWN, Key.STATE.KEYCLICK, Key.STATE.KEYCLICK];
         Assert.Equal(kinds, labels.Select(label => (Key.STATE)GameDriver.Regions.Single(region => region.value == label.TouchValue()).id));
+        CUSTOM_KEY_ID[] turning = [CUSTOM_KEY_ID.OPTION_ROT_EXPLAIN, CUSTOM_KEY_ID.OPTION_ROT_AUTO, CUSTOM_KEY_ID.OPTION_ROT_FIX];
+        Assert.DoesNotContain(GameDriver.Regions, region => turning.Any(key => region.value == key.TouchValue()));
+        Assert.DoesNotContain(MyFormBase.LT("回転"), GameDriver.ShownTexts());
         Assert.True(GameDriver.Offers(Key.ID.BACK));
         Assert.False(options.OnClick(Key.ID.BACK));
         var click = Listen(RES_SND.SE_BUTTON);
@@ -199,6 +207,46 @@ public class MenuTests
             var menu = new SubFormSaveDataMenuSub();
             Assert.Equal((closes, answer), (menu.OnTouch(key), menu.ResultId));
         }
+    });
+
+    /// <summary>A notice without buttons takes taps over and around its window, and every key but the two that turn pages.</summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 40)]
+    public void ANoticeClosesOnATapNearItOrAnyKeyButTheArrows(bool isNewYear, int beside) => Isolation.Play(game =>
+    {
+        LayoutScreen notice = game.Boot().Open<LayoutScreen>(isNewYear ? new SubFormNewYearSub(1) : new SubFormMsgBoxSub("!"));
+        var window = notice.Elements.OfType<WindowElement>().Single().Box;
+        var tap = GameDriver.Regions.Single(region => region.value == Key.ID._0.TouchValue());
+        Assert.Equal((window.X - beside, window.Y - 80, window.Width + (2 * beside), window.Height + 160), (tap.x, tap.y, tap.width, tap.height));
+
+        var cancel = Listen(RES_SND.SE_CANCEL);
+        game.Press(KeyCode.Left);
+        game.Press(KeyCode.Right);
+        game.Step(30);
+        Assert.False(notice.IsFinished);
+        game.Press(KeyCode.Escape);
+        game.WaitUntil(() => notice.IsFinished, "the notice to close");
+        Assert.Equal(1, cancel.Starts);
+    });
+
+    [Fact]
+    public void TheOldSystemMenuKeepsItsGridOnItsWindowAndClosesOnBack() => Isolation.Play(game =>
+    {
+        var menu = game.Boot().Open(new SubFormSystemMenu());
+        object Field(string name) => typeof(SubFormSystemMenu).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(menu)!;
+        var (window, buttons) = ((MySprite)Field("window_"), (MySprite[])Field("spButtons_"));
+        Assert.Equal(8, buttons.Length);
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            Assert.Equal((buttons[0].GetX() + (i % 2 * 102), buttons[0].GetY() + (i / 2 * 31)), (buttons[i].GetX(), buttons[i].GetY()));
+            Assert.InRange(buttons[i].GetX(), window.GetX(), window.GetX() + window.GetOriginalWidth() - 100);
+            Assert.InRange(buttons[i].GetY(), window.GetY(), window.GetY() + window.GetOriginalHeight() - 32);
+        }
+
+        Assert.Equal(window.GetX() + 22, buttons[0].GetX());
+        game.Press(SoftLabel.SOFT.MODORU);
+        game.WaitUntil(() => GameDriver.Top != menu, "the menu to close");
     });
 
     [Fact]

@@ -106,6 +106,26 @@ public sealed class CastingTests
         }
     });
 
+    // The lot is drawn from the cast list as it opens, cheapest first, so a seed always casts the same people.
+    [Fact]
+    public void TheLotDrawsFromTheCastListInItsCheapestFirstOrder() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Money = long.MaxValue / 4;
+        var film = PlannedFilm();
+        var pool = new SubFormActorListSelectSub(film, ActorType.LEAD_ACTOR1).GetCharaList();
+        Assert.NotEqual(pool, pool.OrderBy(person => person.Id));
+        var draws = new JRandom(11);
+        var lead = pool[draws.NextInt() % pool.Count];
+        var support = pool.Where(person => person != lead).ElementAt(draws.NextInt() % (pool.Count - 1));
+        var sheet = new SubFormPerformerSub();
+        sheet.Init(film);
+        game.Open(sheet);
+        MyFormEditor.Random.Seed(11);
+        game.Press(SoftLabel.SOFT.OMAKASE);
+        Assert.Equal((lead, support), (film.GetCharaInfo(ActorType.LEAD_ACTOR1), film.GetCharaInfo(ActorType.SUPPORT_ROLE1)));
+    });
+
     // A tag's word comes from a table like every other, so an English list must not show it in Japanese.
     [Fact]
     public void AnActorsTagsReadInTheListsLanguage() => Isolation.Play(game =>

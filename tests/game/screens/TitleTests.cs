@@ -25,6 +25,52 @@ public sealed class TitleTests
         Assert.Equal(Data.charaData.First(row => row.selectEnablePlayer).picId_, save.GetValue(AppData.SAVEI.PLAYER_IMG_ID));
     });
 
+    /// <summary>Whatever a player types or pastes as the company's name draws, saves and comes back as it was kept.</summary>
+    [Theory]
+    [InlineData("en", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW")]
+    [InlineData("ja", "映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画映画")]
+    [InlineData("en", "\uD83C\0\r\n<br><co=ff0000>")]
+    [InlineData("en", "\u202Ea\u0301\u200B{0}<0>\t,")]
+    public void An_odd_company_name_draws_saves_and_loads(string language, string typed)
+    {
+        var home = Directory.CreateTempSubdirectory("glimmerfold-name");
+        try
+        {
+            string kept = Isolation.Run(() =>
+            {
+                using var game = new GameDriver(new GameOptions(language, DataPath: home.FullName));
+                game.Boot().Step(60);
+                game.Click(Key.ID._2);
+                game.WaitFor<SubFormSaveDataSub>();
+                game.Step(30);
+                game.ChooseRow(0);
+                game.WaitFor<SubFormGameStartSub>();
+                game.Step(30);
+                game.WillType(typed);
+                game.Click(Key.ID._1);
+                game.Step(30);
+                game.Click("スタート");
+                game.WaitFor<SelectForm>();
+                game.Step(120);
+                AppData.GetInstance().frmSelect_.SaveGame();
+                return AppData.GetInstance().save_.GetValue(AppData.SAVES.COMPANY_NAME);
+            });
+
+            string loaded = Isolation.Run(() =>
+            {
+                using var game = new GameDriver(new GameOptions(language, DataPath: home.FullName, ContinuesSlot: true));
+                game.StartNewGame().Step(60);
+                return AppData.GetInstance().save_.GetValue(AppData.SAVES.COMPANY_NAME);
+            });
+
+            Assert.Equal(kept, loaded);
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_kept_but_empty_clear_record_is_still_offered_and_carries_nothing_over() => Isolation.Play(game =>
     {
@@ -40,5 +86,16 @@ public sealed class TitleTests
         game.WaitFor<SubFormGameStartSub>();
 
         Assert.Null(AppData.GetInstance().frmTitle_.ClearData);
+    });
+
+    /// <summary>Every key on the registration waits out its press before acting, a name field and back among them.</summary>
+    [Fact]
+    public void Every_key_on_the_registration_waits_out_its_press() => Isolation.Play(game =>
+    {
+        game.Boot().WaitFor<TitleForm>();
+        var screen = new SubFormGameStartSub(0, null);
+        screen.Init();
+
+        Assert.All(new[] { Key.ID._0, Key.ID._1, Key.ID._2, Key.ID._9, Key.ID.SELECT, Key.ID.BACK }, key => Assert.True(screen.OnClick(key), key.ToString()));
     });
 }

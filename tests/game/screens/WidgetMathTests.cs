@@ -69,6 +69,31 @@ public class WidgetMathTests
         Assert.Equal(150, list.GetScroll());
     }
 
+    // Let go after a 30-pixel flick, the list carries on five frames of it past the nearest line; a held pointer reported once
+    // more at the same place halves the speed rather than stopping the glide.
+    [Theory]
+    [InlineData(false, -160)]
+    [InlineData(true, -80)]
+    public void AFlickCarriesOnPastTheNearestLineAndARepeatedReportOnlySlowsIt(bool isReportedAgain, int restsAt)
+    {
+        var list = new ScrollList(1, 4, 40, 20, new KeyFocus(), 1);
+        list.SetNum(1, 12);
+        list.SetDrawsScrollBar(true);
+        list.SetTouchRect(0, 0);
+        list.OnTouchEvent(new TouchEvent { type = TouchEvent.TYPE_DOWN, x = 20, y = 70 });
+        list.OnTouchEvent(new TouchEvent { type = TouchEvent.TYPE_DRAG, x = 20, y = 60, dy = -10 });
+        list.OnTouchEvent(new TouchEvent { type = TouchEvent.TYPE_DRAG, x = 20, y = 30, dy = -30 });
+        if (isReportedAgain)
+        {
+            list.OnTouchEvent(new TouchEvent { type = TouchEvent.TYPE_DRAG, x = 20, y = 30, dy = 0 });
+        }
+
+        list.OnTouchEvent(new TouchEvent { type = TouchEvent.TYPE_UP, x = 20, y = 30 });
+        list.FinishAutoScroll();
+
+        Assert.Equal(restsAt, list.GetScroll());
+    }
+
     // Scrolled down a row, the first row lies just above the window: a tap let go there, a pixel past the window's top, chooses nothing.
     [Fact]
     public void AListReleasedOverARowScrolledOutOfItsWindowChoosesNothing()

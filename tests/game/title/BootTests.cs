@@ -58,6 +58,24 @@ public sealed class BootTests
     });
 
     [Fact]
+    public void Holding_the_pound_key_on_the_title_opens_the_support_form_on_its_eighty_first_update() => Isolation.Play(game =>
+    {
+        game.Boot().WaitFor<TitleForm>();
+        game.Step(70);
+        Canvas.GetInstance().KeyDown(Canvas.KEY_POUND, pulse: true);
+        var updates = 0;
+        while (GameDriver.Top is TitleForm && updates < 200)
+        {
+            game.Step();
+            updates++;
+        }
+
+        Canvas.GetInstance().KeyUp(Canvas.KEY_POUND);
+        Assert.IsType<SpForm>(GameDriver.Top);
+        Assert.Equal(81, updates);
+    });
+
+    [Fact]
     public void The_title_keeps_its_menu_cursor_and_takes_the_menu_kinds_without_complaint()
     {
         var title = new TitleForm();
@@ -89,6 +107,10 @@ public sealed class BootTests
         Assert.Empty(game.Host.Device.ShownDialogs);
         Assert.True(root.FlagCheck(AppData.FLAG.FIRST_BOOT));
         Assert.Equal((117, -1, 0L), (root.GetSaveValue(AppData.SYSSAVEI.VER), root.GetSaveValue(AppData.SYSSAVEI.REGIST_WAIT), root.GetSaveValue(AppData.SYSSAVEL.BOOT_COUNT)));
+
+        // The boot's bookkeeping is on the disk already, not only in memory.
+        Assert.True(root.LoadSystem());
+        Assert.True(root.FlagCheck(AppData.FLAG.FIRST_BOOT));
     });
 
     [Fact]

@@ -2,7 +2,7 @@ using Glimmerfold.Playtest;
 
 namespace Glimmerfold.Tests;
 
-/// <summary>The player has just seen the title when a language is chosen on it, so the title comes back ready to start.</summary>
+/// <summary>A language chosen on the title boots the game again, and the title that comes back is a new one with its intro.</summary>
 public sealed class TitleAfterSwitchTests
 {
     private const int LanguageButton = 20160614;
@@ -10,7 +10,7 @@ public sealed class TitleAfterSwitchTests
     [Theory]
     [InlineData("en", Language.PELKO_JAPANESE)]
     [InlineData("ja", Language.PELKO_ENGLISH)]
-    public void The_first_click_on_Start_after_a_language_switch_opens_the_slots(string from, string to) => Assert.Equal(nameof(SubFormSaveDataSub), Isolation.Run(() =>
+    public void After_a_language_switch_the_intro_plays_again_and_a_click_skips_it_before_Start_opens_the_slots(string from, string to) => Isolation.Run(() =>
     {
         using var game = new GameDriver(new GameOptions(Language: from)).Boot();
         game.WaitUntil(() => GameDriver.Offers(Key.ID._2), "the start button");
@@ -22,8 +22,14 @@ public sealed class TitleAfterSwitchTests
         game.WaitUntil(() => GameDriver.Top is BootForm, "the restart");
         game.Boot();
         game.Step(2);
+        Assert.False(GameDriver.Offers(Key.ID._2));
+
         game.ClickAt(x, y);
         game.Step(10);
-        return GameDriver.Top?.GetType().Name;
-    }));
+        Assert.IsType<TitleForm>(GameDriver.Top);
+        Assert.True(GameDriver.Offers(Key.ID._2));
+
+        game.ClickAt(x, y);
+        game.WaitFor<SubFormSaveDataSub>();
+    });
 }

@@ -23,6 +23,22 @@ public class HudButtonTests
         Assert.Equal(CUSTOM_KEY_ID.SHOW_RANKING, Town.MainScreen_.PressedKey);
     });
 
+    /// <summary>The menu button takes touches before the buttons have come to rest; taken then, it still opens the menu.</summary>
+    [Fact]
+    public void AButtonTakenWhileTheButtonsSlideInStillActs() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var hud = Town.MainScreen_;
+        int rest = hud.GetTimeLineFrame((int)MainScreen.TimeLineEventId.STAY);
+        hud.Reenter();
+        game.WaitUntil(() => hud.currentTimeLineFrameId_ is > 6 and var frame && frame < rest, "the buttons sliding in", 20);
+
+        hud.OnTouch(CUSTOM_KEY_ID.GOTO_MAIN_MENU);
+        game.Step(30);
+
+        Assert.IsType<SubFormMenuSub>(GameDriver.Top);
+    });
+
     /// <summary>The rank-up button shows from one count of the badges to the next: taken after the company fell short again, it raises nothing.</summary>
     [Theory]
     [InlineData(true)]

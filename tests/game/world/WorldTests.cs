@@ -166,6 +166,114 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_watched_route_search_lists_the_cells_between_its_ends_and_paces_its_steps()
+    {
+        var grid = new Maze(".....");
+        grid.Init();
+        (bool visualize, long wait) = (Astar.visualize, Astar.waitMillis);
+        (Astar.visualize, Astar.waitMillis) = (true, 20);
+        try
+        {
+            long start = JSystem.CurrentTimeMillis();
+            Assert.NotNull(Astar.FindPath(grid, 0, 0, 4, 0, abort: false));
+            Assert.InRange(JSystem.CurrentTimeMillis() - start, 3 * 20, long.MaxValue);
+            Assert.Equal([(1, 0), (2, 0), (3, 0)], Astar.historyList.Select(node => (node.xi_, node.yi_)));
+        }
+        finally
+        {
+            (Astar.visualize, Astar.waitMillis) = (visualize, wait);
+        }
+    }
+
+    [Fact]
+    public void A_button_rides_on_its_parent_and_a_touch_reaches_only_the_first_of_its_kind()
+    {
+        SetUp();
+        var buttons = world.GetSystem<ButtonSystem>()!;
+        Entity parent = world.CreateEntity().AddPosition(100, 10, 50);
+        Entity Button() => world.CreateEntity().AddButton(Key.STATE.BUTTON, 7, dynamic: false, autoDestroy: false, 100, null, 0, 0, parent, 0, 0)
+            .AddPosition(0, 0, 0).AddSeb(AppData.RSRES.COM, 0, 0);
+        (Entity first, Entity second) = (Button(), Button());
+        List<Entity?> heard = [];
+        world.AddEventHandler<TouchEvent, Entity?>(EventType.ButtonTouch, (_, entity) => heard.Add(entity));
+
+        buttons.Update(0);
+        Assert.Equal((50f, 65f), (first.position.x, first.position.y));
+        var region = new TouchComponent { id = (int)Key.STATE.BUTTON, value = 7 };
+        buttons.OnTouchEvent(new TouchEvent(TouchEvent.TYPE_ON, region));
+        Assert.Equal((true, false), (first.button.isHover, second.button.isHover));
+        buttons.OnTouchEvent(new TouchEvent(TouchEvent.TYPE_CLICK, region));
+        buttons.OnTouchEvent(new TouchEvent(TouchEvent.TYPE_ON, new TouchComponent { id = (int)Key.STATE.BUTTON, value = 8 }));
+        Assert.False(first.button.isHover);
+        Assert.Equal([first, first, null], heard);
+
+        // The click on a button hides the side menu until it is shown again.
+        Assert.False(MenuSystem.drawEnable);
+        MenuSystem.DrawMenuOn();
+        Assert.True(MenuSystem.drawEnable);
+
+        var debug = world.GetSystem<DebugVisualizeSystem>()!;
+        Assert.True(Astar.visualize);
+        debug.SwitchDebug(DebugVisualizeSystem.DEBUG_DISP_HUMAN_INFO);
+        debug.SwitchDebug(DebugVisualizeSystem.DEBUG_DISP_HUMAN_INFO);
+        Assert.False(debug.CheckDebug(DebugVisualizeSystem.DEBUG_DISP_HUMAN_INFO));
+        debug.EnableDebug(DebugVisualizeSystem.DEBUG_DISP_HUMAN_INFO);
+        debug.SwitchDebug(DebugVisualizeSystem.DEBUG_DISP_HUMAN_INFO | DebugVisualizeSystem.DEBUG_DISP_COLLISION_INFO);
+        Assert.False(debug.CheckDebug(DebugVisualizeSystem.DEBUG_DISP_HUMAN_INFO | DebugVisualizeSystem.DEBUG_DISP_COLLISION_INFO));
+    }
+
+    [Fact]
+    public void Side_menu_buttons_keep_their_right_column_off_the_edge_and_hide_together()
+    {
+        SetUp();
+        var menus = world.GetSystem<MenuSystem>()!;
+        Entity Menu(int menu) => world.CreateEntity().AddButton(Key.STATE.BUTTON, menu, false, false, 100, null, 0, 0, null, 0, 0)
+            .AddPosition(0, MenuSystem.MENUS[menu - 1].Y, 0);
+        Entity[] shown = [Menu(MenuSystem.MENU_LIST), Menu(MenuSystem.MENU_MENU), Menu(MenuSystem.MENU_TROPHY)];
+        shown.CopyTo(MenuSystem.menuList, 0);
+        try
+        {
+            menus.OnScreenOrientate(0);
+            Assert.Equal([GameView.GetInstance().GetGameWidth() - 34, 0, 0], shown.Select(menu => (int)menu.position.x));
+            Assert.Same(shown[1], menus.GetMenu(MenuSystem.MENU_MENU));
+            MenuSystem.DrawMenuOff();
+            Assert.All(shown, menu => Assert.True(menu.hasInvisible));
+            MenuSystem.DrawMenuOn();
+            Assert.All(shown, menu => Assert.False(menu.hasInvisible));
+        }
+        finally
+        {
+            Array.Clear(MenuSystem.menuList);
+        }
+    }
+
+    [Fact]
+    public void A_walker_is_touched_strictly_inside_its_square_and_the_cursor_speaks_only_of_new_cells()
+    {
+        SetUp();
+        var cursor = world.GetSystem<CursorRenderSystem>()!;
+        Entity walker = world.CreateEntity().AddPosition(100, 0, 50).AddHuman(0, 0, 1, 0, 0, 0, 0, 0, null, 0, 0, 0);
+        Assert.Equal([null, walker, walker, null], new[] { (30, 60), (31, 60), (69, 79), (70, 60) }.Select(point => cursor.GetHuman(point.Item1, point.Item2)));
+
+        void MoveTo(int x, int y)
+        {
+            company.Root.save_.SetValue(AppData.SAVEI.CURSOR_X, x, false);
+            company.Root.save_.SetValue(AppData.SAVEI.CURSOR_Y, y, false);
+            cursor.Update(0);
+        }
+
+        MoveTo(0, 10);
+        List<(Vector2D<int>, Vector2D<int>)> moves = [];
+        world.AddEventHandler<Vector2D<int>, Vector2D<int>>(EventType.CursorCellChange, (from, to) => moves.Add((from, to)));
+        MoveTo(0, 11);
+        Assert.Empty(moves);
+        MoveTo(0, 1000);
+        MoveTo(0, 1000);
+        var (from, to) = Assert.Single(moves);
+        Assert.Equal(((0, 0), (3, 3)), ((from.x, from.y), (to.x, to.y)));
+    }
+
+    [Fact]
     public void A_stack_machine_starts_from_the_state_it_is_given()
     {
         List<string> log = [];

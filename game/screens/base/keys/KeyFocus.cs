@@ -225,6 +225,8 @@ public sealed partial class KeyFocus
     private KeyFocusRect? Move(out bool isLooped)
     {
         isLooped = false;
+
+        // A focus with no place yet goes on to the topmost rectangle: a first press that showed nothing would seem lost.
         if (!IsVisible && Show() && !IsEnterOnly)
         {
             return null;

@@ -12,6 +12,9 @@ public class SubFormPerformerSub : SubFormPerformer
     /// <summary>The candidate list that is open over the sheet.</summary>
     private SubFormEx? subFormEx_;
 
+    /// <summary>The slot whose candidates were opened last.</summary>
+    private ActorType selectingActorType_ = ActorType.LEAD_ACTOR1;
+
     private bool IsAffordable => Running.Root.GetMoney() >= movieData_.GetTotalCost();
 
     public bool Init(MovieDataMine movieData)
@@ -54,7 +57,8 @@ public class SubFormPerformerSub : SubFormPerformer
             case StartKey:
                 return Pay();
             case >= FirstSlotKey and < FirstSlotKey + (int)ActorType.MAX:
-                Push(subFormEx_ = new SubFormActorListAllSub(movieData_, (ActorType)(keyId - FirstSlotKey)));
+                selectingActorType_ = (ActorType)(keyId - FirstSlotKey);
+                Push(subFormEx_ = new SubFormActorListAllSub(movieData_, selectingActorType_));
                 break;
             case Key.ID.SOFT1:
                 OnPushOmakase();
@@ -87,7 +91,7 @@ public class SubFormPerformerSub : SubFormPerformer
     private void DrawCast()
     {
         movieData_.charaIdActor_ = Members<ActorType>.MapTo(Personnel.Nobody);
-        var candidates = SubFormActorListSelectSub.AvailableActors();
+        var candidates = new SubFormActorListSelectSub(movieData_, selectingActorType_).GetCharaList();
         foreach (var slot in Members<ActorType>.All.Where(IsOpen).Take(candidates.Count))
         {
             var drawn = MyFormEditor.Random.Get(0, candidates.Count - 1);

@@ -9,7 +9,7 @@ public class SubFormBuilded : LotOverlay
     private const int LastSparkle = 31;
 
     private const int PlateWidth = 106;
-    private const int PlateHeight = 30;
+    public const int PlateHeight = 30;
     private const int PlateRisesFrom = -41;
 
     /// <summary>
@@ -19,8 +19,8 @@ public class SubFormBuilded : LotOverlay
     private const int PlateShift = -2;
     private const int PlateStandsAt = -66;
 
-    /// <summary>How far left of its place the plate stands, so that the side buttons do not cover it; the sparkle stays on the building.</summary>
-    public int PlateNudge { get; set; }
+    /// <summary>How far aside and down from its place the plate stands, so that the side buttons, the status plates and the notices do not cover it; the sparkle stays on the building.</summary>
+    public (int X, int Y) PlateNudge { get; set; }
 
     /// <summary>What the "done" plate sweeps over as it rises and then stands, from the building's left on its ground line, in the lot's units.</summary>
     public static ElementBox PlateSweep(int left, int ground) =>
@@ -30,7 +30,7 @@ public class SubFormBuilded : LotOverlay
         Sprite(RESSELECT_SEB.EFFECTBUILDED, 0, -158, 200, 160)
             .AtFrame(() => currentTimeLineFrameId_ * LastSparkle / (SparkleFrames - 1))
             .Keys(Hide(SparkleFrames, LastFrame)),
-        Area(0, 0, InteriorPlan.Width).Bind(e => e.X = PlateNudge)[
+        Area(0, 0, InteriorPlan.Width).Bind(e => (e.X, e.Y) = PlateNudge)[
             Picture(RESSELECT_IMG.WINDOWBUILDED, Centre(PlateShift), PlateRisesFrom, PlateWidth, PlateHeight).Keys(Ease(1, 23).AtY(PlateStandsAt), Hold(24, LastFrame).AtY(PlateStandsAt))[
                 Caption("工事完了", offsetY: 0).Fit(74)]])
     {

@@ -161,7 +161,7 @@ public partial class BuildingInfo : Info
 
     /// <summary>Where the plate of work just ended stands, given the middle of the ground line, in the lot's units; null once it has gone.</summary>
     public ElementBox? DonePlateBox(int x, int y) =>
-        subFormBuilded_ is null ? null : SubFormBuilded.PlateSweep(x - GetWidth() / 2, y) is var plate ? plate with { X = plate.X + Running.Town.DonePlateNudge(plate) } : null;
+        subFormBuilded_ is null ? null : SubFormBuilded.PlateSweep(x - GetWidth() / 2, y) is var plate && Running.Town.DonePlateShift(plate) is var (dx, dy) ? plate with { X = plate.X + dx, Y = plate.Y + dy } : null;
 
     /// <summary>Draws the front over the people inside, given the middle of the ground line.</summary>
     public virtual void DrawOutSide(Graphics g, int x, int y, bool isInBlur)
@@ -188,7 +188,7 @@ public partial class BuildingInfo : Info
         {
             if (subFormBuilded_ is not null)
             {
-                subFormBuilded_.PlateNudge = Running.Town.DonePlateNudge(SubFormBuilded.PlateSweep(left, y));
+                subFormBuilded_.PlateNudge = Running.Town.DonePlateShift(SubFormBuilded.PlateSweep(left, y));
                 subFormBuilded_.DrawAt(g, left, y);
             }
         }

@@ -11,7 +11,9 @@ public class SubFormExpansion : LotPanel
                 TextBlock("スタジオのエリアを拡張して\nより多くの施設を建築できるかも", Centre(), Middle(), 209, 50, size: 12, Ink.Dark).Centred()],
             Picture(RESGAME_IMG.BACKGROUND00, 11, 29, 218, 96)[Box(0, 0, 218, 96, Ink.Black).Faded(128)],
             Picture(RESGAME_IMG.FRAME00, 69, 29, 102, 96)[
-                Clip(3, 3, 96, 90)[Miniature(() => (int)RESBG_IMG.CHIP_10)],
+                Clip(1, -2, 100, 100)[
+                    Picture(RESBG_IMG.CHIP_10, -2, -34, 100, 120).Cell(0, 0, 200, -1),
+                    Picture(RESBG_IMG.CHIP_10, -2, -34, 100, 120).Cell(200, 0, 200, -1)],
                 Text("規模拡張", Centre(), Bottom(-4), size: 12, Ink.White).Outlined(Rgb(29, 29, 29)).Fit(92)],
             Onlookers(leftY: 83, leftFrame: 2, rightX: 191, rightFrame: 8),
             Text("費用", 12, 209, size: 12, LabelBlue).Anchored(Anchor.BottomLeft),

@@ -177,6 +177,7 @@ public sealed class MainScreenSub : MainScreen
         pendingKey_ = key;
 
         // The ranking is laid over the town, so the buttons stay for it.
+        // The others go from their rest: played on from mid slide-in, the line would stop there and the press never act.
         GotoTimeLineFrame(key == SHOW_RANKING ? TimeLineEventId.NOT_HIDE : TimeLineEventId.STAY);
         PlayTimeLine();
     }

@@ -18,7 +18,13 @@ public sealed class StatusBarLeft
     private readonly Memo<(string Season, int Period)> date_ = new(date => Spell(date.Season, date.Period));
     private (string? Text, int Size) fitted_;
 
-    internal static int Inset => SubFormEx.IsScreenTate() ? 0 : WideInset;
+    /// <summary>
+    /// The narrowest wide window where the plates moved in still leave the research row clear of a window at the centre.
+    /// A narrower one, as a 4:3 screen, keeps the plates at its sides as a tall one does, or the window hides the research icon.
+    /// </summary>
+    private const int NarrowestInsetWidth = AppData.VIEW_W + (2 * (StatusBarRight.ResearchReach + WideInset));
+
+    internal static int Inset => SubFormEx.IsScreenTate() || SubFormEx.GetGameWidth() < NarrowestInsetWidth ? 0 : WideInset;
 
     /// <summary>Where the plate stands, in the game's drawing units.</summary>
     public static ElementBox Plate

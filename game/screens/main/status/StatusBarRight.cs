@@ -43,7 +43,12 @@ public sealed class StatusBarRight
 
     private static int Left => SubFormEx.GetGameWidth() - Width - StatusBarLeft.Inset;
 
-    private static Pos ResearchIcon => new(Left + 80, Top + 14);
+    private const int ResearchIconX = 80;
+
+    /// <summary>How far the research row reaches in from the plate's right end, its icon first.</summary>
+    internal const int ResearchReach = Width - ResearchIconX;
+
+    private static Pos ResearchIcon => new(Left + ResearchIconX, Top + 14);
 
     private Pos MoneyIcon => new(Left + MoneyRight - MoneyIconLead - moneyWidth_, Top + 1);
 

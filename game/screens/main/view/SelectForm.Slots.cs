@@ -332,7 +332,29 @@ public sealed partial class SelectForm
     /// to lie clear of the status plates, the side buttons and the town's panels: sideways by up to half its width or down
     /// by up to its drop, whichever is the shorter way; nothing when it is clear already, and null when no way is.
     /// </summary>
-    public (int X, int Y)? BubbleShift(int left, int top, int width, int height, int drop)
+    public (int X, int Y)? BubbleShift(int left, int top, int width, int height, int drop) => ShiftClear(left, top, width, height, drop, isPlate: false, mayGoFar: false);
+
+    /// <summary>
+    /// As <see cref="BubbleShift"/>, for a mark that rises over the lot for a moment, as a level's badge, and is no button: under a
+    /// stack of notices wider than itself it may go past the stack's side, as far as twice its width.
+    /// </summary>
+    public (int X, int Y)? MarkShift(int left, int top, int width, int height, int drop) => ShiftClear(left, top, width, height, drop, isPlate: false, mayGoFar: true);
+
+    /// <summary>
+    /// How far the plate of work just ended, as it sweeps from its rise to its rest, moves in the lot's units: left of the side
+    /// buttons where they would cover it, then clear of the status plates and of the notices and panels already standing over
+    /// the lot, which do not move for it, by the shorter way sideways or down.
+    /// </summary>
+    public (int X, int Y) DonePlateShift(ElementBox plate)
+    {
+        int nudge = DonePlateNudge(plate);
+        // Its rest is what must be read: the rise below it is soon over.
+        return ShiftClear(plate.X + nudge, plate.Y, plate.Width, SubFormBuilded.PlateHeight, 2 * plate.Height, isPlate: true, mayGoFar: true) is { } shift ? (nudge + shift.X, shift.Y) : (nudge, 0);
+    }
+
+    /// <param name="isPlate">The plate of work just ended, which keeps clear of all that a bubble does but the plates themselves.</param>
+    /// <param name="mayGoFar">Where half its width aside and its whole width leave no room, it may go twice its width aside.</param>
+    private (int X, int Y)? ShiftClear(int left, int top, int width, int height, int drop, bool isPlate, bool mayGoFar)
     {
         // Lists kept from call to call: every bubble asks every frame, and a quiet lot allocates nothing.
         List<ElementBox> covers = bubbleCovers_;
@@ -352,7 +374,23 @@ public sealed partial class SelectForm
         covers.Add(new ElementBox(-w, -h, 3 * w, h));
         covers.Add(new ElementBox(-w, 0, w, h));
         covers.Add(new ElementBox(w, 0, w, h));
-        AddDonePlates(covers);
+        if (!isPlate)
+        {
+            AddDonePlates(covers);
+        }
+
+        if (mayGoFar)
+        {
+            // Sent down past the notices, it would come onto the rows of buttons under the slots, as the last frame placed them.
+            covers.AddRange(rowHomesBefore_);
+        }
+        else
+        {
+            // Sent down past the notices, it would come onto the rows of buttons under the slots, as the last frame placed them.
+            covers.AddRange(rowHomesBefore_);
+            covers.AddRange(plateHomesBefore_);
+        }
+
         if (!LiesUnder(covers, left, width, top, top + height))
         {
             NoteWords(left, top, width, height);
@@ -381,7 +419,9 @@ public sealed partial class SelectForm
         int most = Math.Max(GetGameWidth() - left - width, 0);
         // Where half its width aside leaves no room, as when notices and the plate of work just ended stand under a bubble past the
         // window's top, it goes as far aside as its whole width rather than stay cut.
-        (int X, int Y)? best = ClearestShift(covers, left, top, width, height, drop, width / 2) ?? ClearestShift(covers, left, top, width, height, drop, width);
+        (int X, int Y)? best = ClearestShift(covers, left, top, width, height, drop, width / 2) ?? ClearestShift(covers, left, top, width, height, drop, width)
+            // Under a stack of notices wider than itself, a plate or a mark goes past the stack's side, over the next roof, rather than stay unread.
+            ?? (mayGoFar ? ClearestShift(covers, left, top, width, height, drop, 2 * width) : null);
         if (best is { } shift)
         {
             NoteWords(left + shift.X, top + shift.Y, width, height);

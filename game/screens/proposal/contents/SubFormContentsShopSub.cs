@@ -28,7 +28,7 @@ public sealed class SubFormContentsShopSub : SubFormContentsShop
     public override void UpdatePage()
     {
         listContentInfos_ = Sorted(contents_.Select(content => new ContentInfo(content)), SortValue, isLargestFirst_);
-        Array.Clear(sortMarks_);
+        Array.Fill(sortMarks_, "\t");
         sortMarks_[(int)sortId_] = SortMark(isDown: isLargestFirst_);
     }
 

@@ -27,7 +27,7 @@ public class SubFormProposalContentsSub : SubFormProposalContents
 
     public override void UpdatePage()
     {
-        Array.Clear(sortMark_);
+        Array.Fill(sortMark_, "\t");
         sortMark_[(int)selectingSortId_] = SortMark(isDown: isLargestFirst_);
         rows_ = [.. Sorted(rows_, SortValue, isLargestFirst_).OrderBy(row => row.Info.GenrePossessionNum < 1)];
     }

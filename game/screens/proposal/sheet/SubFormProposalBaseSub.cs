@@ -43,7 +43,6 @@ public class SubFormProposalBaseSub : SubFormProposalBase
         {
             IsSelectBack = true;
             Final();
-            return true;
         }
 
         if (Running.Root.IsPushSoftLabel(SoftLabel.SOFT.OMAKASE))

@@ -23,7 +23,8 @@ public class SubFormPublicity : FilmPlanScreen
         Sprite(RESGAME_SEB.PUBLICITY_FRAME01, 0, 0, 108, 24)[
             Sprite(RESGAME_SEB.PUBLICITY_FRAME00, 2, Middle(), 16, 16)[
                 Sprite(RESGAME_SEB.PUBLICITY_ICON00, Centre(), Middle(), 15, 15).When(() => checkFlags_[Row])],
-            Text(() => names_[Row], 21, 0, size: 12).Fit(84),
+            // A unit below the frame's top: the Japanese names' tall letters, drawn at a large window's resolution, reached onto the frame.
+            Text(() => names_[Row], 21, 1, size: 12).Fit(84),
             Text("コスト", 19, Bottom(-2), size: 8, GreyInk),
             Text(() => costs_[Row], Right(-6), Bottom(-2), size: 8, GreyInk)];
 }

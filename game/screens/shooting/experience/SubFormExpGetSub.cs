@@ -103,7 +103,11 @@ public class SubFormExpGetSub : SubFormExpGet
         params_ = panel;
         if (movieData_ is not null)
         {
-            panel.SetMovieData(movieData_);
+            // Values only: the panel is shown here, not worked, so it holds no film that a gain could reach.
+            foreach (var param in Members<MovieParam>.All)
+            {
+                panel.SetValue(param, movieData_.GetParamValue(param));
+            }
         }
 
         return panel;

@@ -113,6 +113,7 @@ public sealed class SubFormShootingLocationSub : SubFormShootingLocation
         }
     }
 
+    // Icons still rising or circling go behind the cast, or they would cover the words of a performer's balloon.
     protected override void OnDrawBehindCast(OnDrawData box) => DrawIcons(box, homeward: false);
 
     private void DrawIcons(OnDrawData box, bool homeward)

@@ -107,7 +107,7 @@ public sealed partial class BootForm
             apdat_.FlagOn(AppData.FLAG.FIRST_BOOT);
         }
 
-        // Written with the countdown, so that a later write made for something else does not carry the boot's bookkeeping.
+        // Written at once with the countdown: a game closed before any later write would forget that it had booted, and count again.
         apdat_.SaveSystem();
     }
 
@@ -145,8 +145,8 @@ public sealed partial class BootForm
         loadCnt_++;
 
         var sortArrows = Res.GetSeb(RESCOM_SEB.SORT);
-        TextLayout.AddPictograph("pic_sort_down", sortArrows, frame: 0, wait: 0, x: 1, y: 0, margin: 0);
-        TextLayout.AddPictograph("pic_sort_up", sortArrows, frame: 1, wait: 0, x: 1, y: 0, margin: 0);
+        TextLayout.AddPictograph("pic_sort_down", sortArrows, frame: 0, wait: 1, x: 1, y: 0, margin: 0);
+        TextLayout.AddPictograph("pic_sort_up", sortArrows, frame: 1, wait: 1, x: 1, y: 0, margin: 0);
 
         try
         {

@@ -66,6 +66,7 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
             return ReportFailure();
         }
 
+        // Counted by frames at the game's own rate: polling the clock in a tight loop for a 30-a-second step only burned a core.
         if (++loop_ == FramesBeforeLoadingScreen)
         {
             subFormBoot_ = new SubFormBootSub(LoadSteps);

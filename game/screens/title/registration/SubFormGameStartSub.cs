@@ -53,7 +53,9 @@ public sealed class SubFormGameStartSub : SubFormGameStart
             PlayTimeLine();
         }
 
-        return base.OnClick(keyId) || keyId == Key.ID.BACK;
+        // Every key waits out the press before it acts, so a second press in that time goes nowhere.
+        base.OnClick(keyId);
+        return true;
     }
 
     public override bool OnTouch(Key.ID keyId)

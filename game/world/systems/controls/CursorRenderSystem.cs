@@ -31,7 +31,9 @@ public class CursorRenderSystem : BaseSystem, IInitSystem, IUpdateSystem, IDynam
             return;
         }
 
-        (Vector2D<int> from, Vector2D<int> to) = (CellAt(lastCursorPos_), CellAt(Cursor));
+        // The conversion answers one shared vector, so the old cell is copied before the new one overwrites it.
+        Vector2D<int> from = new(CellAt(lastCursorPos_));
+        Vector2D<int> to = new(CellAt(Cursor));
         if ((from.x, from.y) != (to.x, to.y))
         {
             world_.Send(EventType.CursorCellChange, from, to);
