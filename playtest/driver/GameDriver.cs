@@ -12,6 +12,7 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly List<Exception> errors_ = [];
     private readonly SortedSet<string> screensSeen_ = new(StringComparer.Ordinal);
+    private readonly List<IDisposable> kept_ = [];
     private List<Exception>? expected_;
 
     public GameDriver(GameOptions? options = null, IHostRenderer? renderer = null, IFontEngine? fonts = null)
@@ -91,11 +92,15 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Keeps something that the game needs while it runs, as a server, and disposes of it with the game.</summary>
+    public void Keep(IDisposable companion) => kept_.Add(companion);
+
     public void Dispose()
     {
         Log.Caught -= Note;
         Main.FrameFailed -= Note;
         Host.Dispose();
+        kept_.ForEach(companion => companion.Dispose());
     }
 
     /// <summary>The chart and a passer-by's balloon lie over the lot without being screens of their own.</summary>

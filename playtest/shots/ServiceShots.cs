@@ -9,8 +9,8 @@ public sealed class ServiceShots : IShotList
         OverTitle(() => new ConnectForm(), frames: 13),
         OverTitle(() => new HttpForm((_, _) => Thread.Sleep(Timeout.Infinite), null)),
         OverTitle(MigrationForm.CreateMigration),
-        OverTitle(() => new ServiceHost(PelkoBase.MIGRATION_START), "-waiting"),
-        OverTitle(() => new ServiceHost(PelkoBase.MIGRATION_COMPLETE), "-complete"),
+        Transfer(PelkoBase.MIGRATION_START, "-waiting"),
+        Transfer(PelkoBase.MIGRATION_COMPLETE, "-complete"),
         OverTitle(() => new LineupForm([Recommendation()])),
         OverTitle(Reward),
         OverTitle(Reward, "-opening", frames: 2).Strip(7, 11),
@@ -21,6 +21,14 @@ public sealed class ServiceShots : IShotList
     {
         game.Boot().Step(240);
         game.Open(make(), frames);
+    });
+
+    /// <summary>A transfer begun is watched on its server and cancelled there, so the shot gives it one.</summary>
+    private static Shot Transfer(int state, string suffix) => new(nameof(ServiceHost) + suffix, game =>
+    {
+        game.Boot().Step(240);
+        StandInServer.Connect(game, state);
+        game.Open(new ServiceHost(state), 60);
     });
 
     private static TapjoyForm Reward()

@@ -36,6 +36,8 @@ internal sealed class LineupView : ServiceView
 
     protected override Layout Build() => Overlay(
         Area(Centre(), 0, 240, BandHeight).Bind(e => e.PlaceY = (GetGameHeight() - BandArtHeight - 30) / 2).Behind(DrawBand)[
+            // The title lands on whatever screen lies under this one, such as the title's logo: a dark plate keeps it readable there.
+            Box(Centre(), -33, 124, 16, Rgb(32, 32, 32)).Faded(208),
             Text("オススメアプリ情報", Centre(), -31, size: 12, AppData.COLOR_WHITE),
             Area(5, 9).Behind(DrawPicture),
             Box(TextX, 8, TextWidth, 61, Rgb(255, 187, 76)).When(() => IsRevealed && Selected < ButtonIndex),

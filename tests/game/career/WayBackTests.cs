@@ -17,6 +17,16 @@ public class WayBackTests
         Assert.Contains(nameof(FailsOnEscape), EscapesCommand.LeaveByEscape(game), StringComparison.Ordinal);
     });
 
+    /// <summary>The staged transfer waits on a server of its own, so that leaving it by its cancel is answered rather than failing for want of one.</summary>
+    [Fact]
+    public void The_staged_transfer_is_cancelled_on_its_own_server() => Isolation.Play(game =>
+    {
+        Shot.All().Single(shot => shot.Name == "ServiceHost-waiting").Stage(game);
+        game.Press(SoftLabel.SOFT.MODORU);
+        game.Click("はい");
+        game.WaitOnWorker(() => !Migration.IsMigrationStarted(), "the end of the transfer");
+    });
+
     /// <summary>A monkey on a lot with a trap that fails once a key stays down under a screen that came after it was pressed, or on a click mid-fade.</summary>
     [Theory]
     [InlineData(true)]
