@@ -346,6 +346,7 @@ public class LotInputTests
     [InlineData(3, 1, 1L, 1L, 1L)]
     [InlineData(0, 100, 0L)]
     [InlineData(70, 0, 70L)]
+    [InlineData(-5, -5)]
     public void ABubbleBurstsIntoIconsThatCarryAllOfIt(int points, int limit, params long[] shares)
     {
         SelectForm town = new TestCompany().Town;

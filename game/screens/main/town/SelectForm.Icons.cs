@@ -82,8 +82,14 @@ public sealed partial class SelectForm
     /// <param name="posIconEnd">Where they land, on the screen.</param>
     public void AddResearchPointIcon(long researchPoint, int pointLimit, FRAME_ID frameId, Vector2D vecPos, Vector2D posIconEnd)
     {
-        long wanted = pointLimit > 0 ? (long)((float)researchPoint / pointLimit * IconsForFullBubble) : 1;
-        long count = Math.Max(Math.Min(wanted, researchPoint), 1);
+        // A bubble without a limit bursts into one icon: counted against a limit of 0 it would make one icon per point, a swarm that stalls the lot.
+        long wanted = pointLimit != 0 ? (long)((float)researchPoint / pointLimit * IconsForFullBubble) : 1;
+        long count = wanted < 1 ? 1 : Math.Min(wanted, researchPoint);
+        if (count < 1)
+        {
+            return;
+        }
+
         int x = (OffsetX + vecPos.x) * scale_ / 100 - IconRadius;
         int y = (OffsetY + vecPos.y) * scale_ / 100 - IconRadius;
         for (int index = 0; index < count; index++)
