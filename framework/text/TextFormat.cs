@@ -57,7 +57,7 @@ public sealed class TextFormat
         int comma = rest.IndexOf(',');
         var item = comma < 0 ? rest : rest[..comma];
         rest = comma < 0 ? [] : rest[(comma + 1)..];
-        return item.Trim();
+        return item.Trim(StringUtil.Blanks);
     }
 
     private readonly record struct Rule(char Operation, int Tenths)

@@ -27,6 +27,7 @@ internal static partial class PackFormula
                     break;
                 }
 
+                // Spaces before the "=" go with it: read as part of the first piece, they would turn the whole formula into nothing.
                 if (IsFormula(value))
                 {
                     record.To[field] = string.Concat(Part().Matches(value.TrimStart().TrimStart('=')).Select(part => Evaluate(part, template)));

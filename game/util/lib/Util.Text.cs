@@ -75,6 +75,6 @@ public static partial class Util
 
     private static string? Before(string? text, char last) => text?.LastIndexOf(last) is int at and >= 0 ? text[..at] : null;
 
-    private static T[] Parse<T>(string? src, string separator, Func<string, T> parse) =>
-        string.IsNullOrEmpty(src) ? [] : [.. src.Split(separator, StringSplitOptions.TrimEntries).Select(parse)];
+    // The framework's split trims control characters and spaces only, so an ideographic space is no blank here.
+    private static T[] Parse<T>(string? src, string separator, Func<string, T> parse) => [.. StringUtil.Split(src, separator).Select(parse)];
 }

@@ -134,9 +134,10 @@ public sealed class LanguagePackTests : MediaTest
     {
         Start("fr", "FR");
 
-        Language.LoadLanguagePack(Utf8(Header + "#5,Lutin+1\n#4,=MID(#00005,1,-2)&'+9'"), null);
+        // The second formula has a space before its "=", as a translator's editor may leave it.
+        Language.LoadLanguagePack(Utf8(Header + "#5,Lutin+1\n#4,=MID(#00005,1,-2)&'+9'\n#6, =MID(#5,1,-2)&'+8'"), null);
 
-        Assert.EndsWith("\n2\tLutin+9\tImp+2", Items, StringComparison.Ordinal);
+        Assert.EndsWith("\n2\tLutin+9\tLutin+8", Items, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -285,6 +285,7 @@ public sealed class TextLayoutTests : MediaTest
     [InlineData(",-20", -1, 80, 100, 0x111)]
     [InlineData("2, *1.25, /2, 32", 2, 120, 50, 0x121)]
     [InlineData(",7,+1,4", -1, 7, 101, 0x114)]
+    [InlineData("\u00013,,+2\u0001", 3, 100, 102, 0x111)]
     public void A_format_overrides_size_position_and_anchor(string text, int font, int x, int y, int anchor)
     {
         var format = TextFormat.Create(text);

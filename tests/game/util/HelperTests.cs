@@ -83,6 +83,8 @@ public sealed class HelperTests : IDisposable
         string?[] files = ["2\tC", "A", "", "0\tB"];
 
         Assert.Equal([[[1, 2], [3]], [[4]]], Util.GetInt3Array("1, 2&3@4"));
+        Assert.Equal([5, 6], Util.GetIntArray("\u00015\t,6"));
+        Assert.Throws<FormatException>(() => Util.GetIntArray("5,\u30006"));
         Assert.Equal<string?[]>(["B", "A", "C"], Util.AdjustIndexedFileList(files));
         Assert.Null(files[2]);
     }
