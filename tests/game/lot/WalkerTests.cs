@@ -537,6 +537,19 @@ public sealed class WalkerTests
         Assert.Equal((Chara.STATE.WALK_ROAD, Chara.STATE.GLAD), (rider.GetState(), hired.GetState()));
     });
 
+    [Fact]
+    public void ACarRecordCutShortFailsTheLoadRatherThanReadTheRestOutOfStep() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        CarManager traffic = Town.carManager;
+        traffic.GetListCarInfo().Clear();
+        traffic.AppearCar(CarManager.CarType.NORMAL, isUpper: true, null);
+        byte[] record = Bytes.Write(traffic.SaveOrLoad);
+
+        // The next id and the list of rows are whole; the car's own record stops after its row and a few bytes more.
+        Assert.ThrowsAny<Exception>(() => Bytes.Read(record[..16], traffic.SaveOrLoad));
+    });
+
     private static int TakenChairs() =>
         Town.townSystem.GetBuildingList().OfType<BuildingInfo>().Sum(building => Enumerable.Range(0, Building.MAX_CHAIR).Count(building.Interior.IsSitingChair));
 
