@@ -183,7 +183,11 @@ public sealed class WalkerTests
                 {
                     BuildingInfo building = Town.townSystem.GetBuildingInfo(walker.BuildingNumber)!;
                     Assert.InRange(walker.charaX, building.GetLeftX(), building.GetLeftX() + building.GetWidth());
-                    someoneSat |= walker.GetSubState() == Chara.SUB_STATE.AROUND_SIT;
+                    bool sits = walker.GetSubState() == Chara.SUB_STATE.AROUND_SIT;
+                    someoneSat |= sits;
+
+                    // On the chair, above the floor line, for as long as the walker sits.
+                    Assert.True(!sits || walker.charaY < building.GetRoomBottomY(walker.RoomId));
                 }
 
                 return !Town.touristManager.Groups.Intersect(groups).Any();
@@ -319,7 +323,16 @@ public sealed class WalkerTests
         float x = player.charaX;
         player.Update();
         Assert.Equal((after, x), (player.GetState(), player.charaX));
+
+        // The move's two ends are kept with the walker: where it stood, and the offset it was sent to.
+        byte[] record = Bytes.Write(player.SaveOrLoad);
+        Assert.Equal(((int)x, (int)x + offset), (ReadInt(record, MoveStartAt), ReadInt(record, MoveStartAt + 12)));
     });
+
+    /// <summary>Where a walker's record keeps the start of its move: after its place, pose, facings, flags, layer, id and building.</summary>
+    private const int MoveStartAt = 34;
+
+    private static int ReadInt(byte[] record, int at) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(record.AsSpan(at));
 
     [Theory]
     [InlineData(CarManager.CarType.NORMAL)]
@@ -522,6 +535,19 @@ public sealed class WalkerTests
 
         Assert.True(bus.Update(0));
         Assert.Equal((Chara.STATE.WALK_ROAD, Chara.STATE.GLAD), (rider.GetState(), hired.GetState()));
+    });
+
+    [Fact]
+    public void ACarRecordCutShortFailsTheLoadRatherThanReadTheRestOutOfStep() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        CarManager traffic = Town.carManager;
+        traffic.GetListCarInfo().Clear();
+        traffic.AppearCar(CarManager.CarType.NORMAL, isUpper: true, null);
+        byte[] record = Bytes.Write(traffic.SaveOrLoad);
+
+        // The next id and the list of rows are whole; the car's own record stops after its row and a few bytes more.
+        Assert.ThrowsAny<Exception>(() => Bytes.Read(record[..16], traffic.SaveOrLoad));
     });
 
     private static int TakenChairs() =>

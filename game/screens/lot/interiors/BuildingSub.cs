@@ -1,4 +1,5 @@
 using Chair = Glimmerfold.Screens.InteriorPlan.Chair;
+using Dice = Glimmerfold.Utilities.Maths.Random;
 using Room = Glimmerfold.Screens.InteriorPlan.Room;
 
 namespace Glimmerfold.Screens;
@@ -136,8 +137,11 @@ public class BuildingSub : Building
         }
 
         int row = fukidashiId == FukidashiId.OnEnter ? buildingData_.charaFukidashiClerkIn : buildingData_.charaFukidashiClerkOut;
-        strFukidashi_ = CharaBase.PickVariant(Data.fukidashiData[row].text);
-        keptFukidashi_ = KeptText.Row(KeptText.Table.Balloon, row, Array.IndexOf(KeptText.Variants(Data.fukidashiData[row].text), strFukidashi_));
+        // The clerk's words are drawn from the scenery's generator, so that greeting the player leaves the rules' draws alone.
+        string[] variants = KeptText.Variants(Data.fukidashiData[row].text);
+        int part = Dice.Rand() % variants.Length;
+        strFukidashi_ = variants[part];
+        keptFukidashi_ = KeptText.Row(KeptText.Table.Balloon, row, part);
         isVisibleFukidashi_ = true;
         fukidashiCounter_ = 0;
     }

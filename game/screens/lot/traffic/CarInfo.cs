@@ -30,6 +30,9 @@ public class CarInfo : Info
     private int imgIdCar_;
     private int sebFrame_;
 
+    /// <summary>The set of pictures; none until the car is set up or read, and then it shows no turn signal.</summary>
+    private CarManager.ID carId_ = CarManager.ID.MAX;
+
     public enum CarTypes { Normal, Bus }
 
     public float Speed => speed_;
@@ -50,7 +53,7 @@ public class CarInfo : Info
 
     private int LaneY => (isUpperRoad_ ? OnRoadUpper_ : OnRoadLower_) + (int)addY_;
 
-    private RESSELECT_IMG? WinkerImage => (CarManager.ID)id_ switch
+    private RESSELECT_IMG? WinkerImage => carId_ switch
     {
         CarManager.ID.NORMAL_BLACK => RESSELECT_IMG.EIGA_CAR01_WINKER,
         CarManager.ID.NORMAL_RED => RESSELECT_IMG.EIGA_CAR02_WINKER,
@@ -67,6 +70,7 @@ public class CarInfo : Info
     public void Init(CarManager.ID id, bool isUpperRoad)
     {
         id_ = (int)id;
+        carId_ = id;
         imgIdCar_ = Data.carData[id_].picId_;
         isUpperRoad_ = isUpperRoad;
         Face(isRight: isUpperRoad);
@@ -141,6 +145,7 @@ public class CarInfo : Info
         stream.Set(ref isWinkerOn_);
         stream.Set(ref flipModeCar_);
         stream.Set(ref carType_);
+        carId_ = (CarManager.ID)id_;
     }
 
     protected void Face(bool isRight) => flipModeCar_ = isRight ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE;

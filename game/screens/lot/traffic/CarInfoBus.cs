@@ -60,13 +60,13 @@ public sealed class CarInfoBus : CarInfo
 
     private static void SetDown(Chara passenger)
     {
-        if (passenger is CharaGuide guide)
-        {
-            Running.Town.touristManager.DeleteTourist(guide.TargetLocationId);
-        }
-        else if (passenger.CharaType != Chara.CHARA_TYPE.NORMAL)
+        if (passenger.CharaType != Chara.CHARA_TYPE.NORMAL)
         {
             Running.Town.charaManager.DeleteChara(passenger);
+            if (passenger is CharaGuide guide)
+            {
+                Running.Town.touristManager.DeleteTourist(guide.TargetLocationId);
+            }
         }
         else if (passenger.GetState() == Chara.STATE.GETING_ON_THE_BUS)
         {

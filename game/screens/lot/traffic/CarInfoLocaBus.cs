@@ -144,12 +144,17 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
     /// <summary>Lets the founders off one by one, and the player last.</summary>
     private bool DropFounders()
     {
+        if (state_.IsInit())
+        {
+            charaId_ = 0;
+        }
+
         if (!state_.Wait(StepsPerFounder))
         {
             return false;
         }
 
-        state_.Set();
+        state_.counter_ = 0;
         int next = Array.FindIndex(Data.charaData, charaId_ + 1, person => person.firstMember_);
         if (next == -1)
         {
@@ -236,6 +241,11 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
 
     private bool DropCrew()
     {
+        if (state_.IsInit())
+        {
+            charaEnterNum_ = 0;
+        }
+
         if (!state_.Wait(StepsBeforeAlighting))
         {
             return false;

@@ -220,7 +220,8 @@ public partial class Chara
         }
 
         roomId = next;
-        if ((int)charaX == stateData!.targetX)
+        (startX, endX) = ((int)charaX, stateData!.targetX);
+        if (startX == endX)
         {
             return false;
         }
@@ -253,6 +254,7 @@ public partial class Chara
             IsDrawBuildingBack = building.IsRoomBuildingBack(roomId);
         }
 
+        alpha = 0;
         subState.Set(SUB_STATE.MOVE_ROOM_FADE_IN);
     }
 }

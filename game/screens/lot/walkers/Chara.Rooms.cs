@@ -38,6 +38,7 @@ public partial class Chara
         if (state.IsInit())
         {
             StartPacing();
+            startX = (int)charaX;
         }
 
         if (CurrentBuilding is not { } building)
@@ -57,6 +58,8 @@ public partial class Chara
         }
 
         bool isDone = StepInRoom();
+
+        // A sitter keeps the chair's height: laying the floor line over it every step would seat everyone on the floor.
         if (chairId == BuildingSub.NoChair)
         {
             charaY = building.GetRoomBottomY(roomId);
@@ -119,6 +122,7 @@ public partial class Chara
             return false;
         }
 
+        // A joy longer than the bonus would otherwise stand frozen on the frame it had reached.
         isVisibleContentIcon = false;
         sebFrame = FreeRunning;
         return true;

@@ -115,14 +115,19 @@ public class CharaBase : UniqueId
 
         int x = ofsX + (int)charaX;
         int y = ofsY + view.GetGameHeight() + charaY;
+        bool drawn;
         using (g.Blend(alpha))
         {
             DrawBack(g, loopCounter, x, y, 1f);
             int frame = sebFrame == FreeRunning ? loopCounter : sebFrame;
-            apdat.DrawScaledHuman(g, x, y, seb + (int)charaDirection, frame, PicId, 100, AppData.Eye.Normal, 0, charaLayer, charaPlusY);
+            drawn = apdat.DrawScaledHuman(g, x, y, seb + (int)charaDirection, frame, PicId, 100, AppData.Eye.Normal, 0, charaLayer, charaPlusY);
         }
 
-        if (IsFukidashiVisible() && !Running.Town.IsBlurDrawing)
+        if (!drawn)
+        {
+            fukidashiY = -1;
+        }
+        else if (IsFukidashiVisible() && !Running.Town.IsBlurDrawing)
         {
             DrawBalloon(g, x, y - BalloonHeight);
         }
