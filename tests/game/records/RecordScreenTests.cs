@@ -107,6 +107,18 @@ public class RecordScreenTests
         Assert.NotSame(banner, GameDriver.Top);
     });
 
+    /// <summary>The icon beside "GET!" steps left for American English alone, not for every pack built on English.</summary>
+    [Fact]
+    public void OnlyAmericanEnglishMovesTheBannersIconLeft() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        int IconX() => game.Open(new SubFormAudienceExceedSub(1_000), frames: 40).Elements.OfType<PictureElement>().Single().Box.X;
+        int american = IconX();
+        Language.LoadLanguagePack(System.Text.Encoding.UTF8.GetBytes($"\"@appli\",\"{Config.PID}\"\n\"@language\",\"fr\""), null);
+
+        Assert.Equal(("fr", american + 8), (Language.GetLanguageCode(), IconX()));
+    });
+
     [Fact]
     public void ATrophyWonTwiceIsOneRowAndAbroadOnlyTheTopPrizeCounts() => Isolation.Play(game =>
     {
