@@ -85,9 +85,8 @@ public class SubFormProposalBase : FilmPlanScreen
         return slotPlates_[index] = Sprite(RESGAME_SEB.GENRE_FRAME_00, Centre(x), y, 60, 30).OnKey(FirstSlotKey + index)[
             GenreIcon(() => slots_[index].Genre, Centre(), Middle(), sheet)[NewMark(-8, 1).When(() => slots_[index].IsNew)],
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, index % 2 == 0 ? -9 : -7, index % 2 == 0 ? 31 : 29).When(() => slots_[index].IsSpecialty)[
-                // Centred over the figure, so that the longer English word stays inside the sheet; fitted to the mark's own width,
-                // so that it keeps clear of the NEW on the slot beside it.
-                Text("得意!", -3, index % 2 == 0 ? -29 : -28, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Rgb(255, 159, 116)).Fit(20)],
+                // Fitted to the mark's own width, so that a longer word keeps clear of the NEW on the slot beside it.
+                Text("得意!", -11, index % 2 == 0 ? -29 : -28, size: 8, Ink.White).Outlined(Rgb(255, 159, 116)).Fit(20)],
             IconCaption(() => slots_[index].Genre?.name_ ?? "未設定", Bottom(-2), 10, Ink.Dark, x: slot == GenreType.CONTENT2 ? 1 : 0)];
     }
 
