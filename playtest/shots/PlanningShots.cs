@@ -19,6 +19,7 @@ public sealed class PlanningShots : IShotList
         At(3, () => With(new SubFormProposalBaseDoubleContentsSub(), sheet => sheet.Init(PlannedFilm()))),
         At(1, () => With(new SubFormProposalBaseSub(), sheet => sheet.Init(ForteOfTheDirector(PlannedFilm())))) with { Name = nameof(SubFormProposalBaseSub) + "-forte" },
         At(TopRank, () => With(new SubFormProposalBaseDoubleGenreSub(), sheet => sheet.Init(PlannedFilm(2)))),
+        At(TopRank, () => With(new SubFormProposalBaseDoubleGenreSub(), sheet => sheet.Init(ForteOfTheDirector(PlannedFilm(2), GenreType.GENRE2)))) with { Name = nameof(SubFormProposalBaseDoubleGenreSub) + "-forte" },
         At(1, () => With(new SubFormProposalGenreSub(), list => list.Init(With(PlannedFilm(), _ => UseGenres()), 0))),
         // Short of money, the strip's warning pops up over the hint above it.
         At(1, () => With(new SubFormProposalGenreSub(), list => list.Init(With(PlannedFilm(), _ =>
@@ -115,9 +116,13 @@ public sealed class PlanningShots : IShotList
     private static CharaInfo Director() => StaffedStudio().GetDirectorCharaInfo()!;
 
     /// <summary>Makes the film's first genre, still new to the studio, one that its director is strong in.</summary>
-    private static MovieDataMine ForteOfTheDirector(MovieDataMine film)
+    private static MovieDataMine ForteOfTheDirector(MovieDataMine film, GenreType last = GenreType.GENRE1)
     {
-        film.GetCharaInfoDirector()!.genres[film.GetGenreId(GenreType.GENRE1)] = Define.SPECIALTY_BORDER;
+        for (var slot = GenreType.GENRE1; slot <= last; slot++)
+        {
+            film.GetCharaInfoDirector()!.genres[film.GetGenreId(slot)] = Define.SPECIALTY_BORDER;
+        }
+
         return film;
     }
 

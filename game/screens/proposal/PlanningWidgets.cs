@@ -44,8 +44,8 @@ internal static class PlanningWidgets
     /// ran over the film strip's sprocket holes, where its letters were lost.
     /// </summary>
     /// <remarks>A Japanese name longer than the picture even at the smallest size takes two lines, rising over the picture, rather than being cut.</remarks>
-    public static TextElement IconCaption(Func<string> name, Place y, int size, int outline) =>
-        Text(name, Centre(), y, size, Ink.White).Anchored(Anchor.BottomCentre).Outlined(outline).FitOrWrap(CaptionWidth);
+    public static TextElement IconCaption(Func<string> name, Place y, int size, int outline, int x = 0) =>
+        Text(name, Centre(x), y, size, Ink.White).Anchored(Anchor.BottomCentre).Outlined(outline).FitOrWrap(CaptionWidth);
 
     /// <summary>The picture's width in its film strip, and a unit either side.</summary>
     public const int CaptionWidth = 40;

@@ -20,6 +20,43 @@ public sealed class ReadableGroundTests
     public void Words_stand_out_from_what_lies_right_round_them(string shot, string language, int width, int height, string words, int ink) =>
         Assert.Equal("", Isolation.Run(() => Judge(shot, language, width, height, words, ink)));
 
+    /// <summary>
+    /// The verdict's figures stand on white and its GET icons on a white balloon: drawn with added light they would not show,
+    /// so they are drawn plainly and keep dark pixels of their own.
+    /// </summary>
+    [Fact]
+    public void Pictures_on_white_keep_their_own_dark() =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var (picture, items) = Still.Take("SubFormCombinationSub", "en", 1280, 720);
+            var figures = items.Where(item => item.Element.Contains(".Number#", StringComparison.Ordinal)).ToList();
+
+            // The icons are the only pictures a dozen units square: 36 pixels at this size.
+            var icons = items.Where(item => item.Kind == ItemKind.Picture && item.Owner.StartsWith("SubFormCombinationSub", StringComparison.Ordinal)
+                && Math.Round(item.Area.Width) == 36 && Math.Round(item.Area.Height) == 36).ToList();
+            if (figures.Count != 2 || icons.Count < 2)
+            {
+                return $"{figures.Count} figures and {icons.Count} icons drawn";
+            }
+
+            return string.Join("\n", figures.Concat(icons).Where(item => Darkest(picture, item.Ink ?? item.Area) > 0.6)
+                .Select(item => $"{item.Element} at {item.Ink ?? item.Area} shows nothing darker than its white ground"));
+        }));
+
+    private static double Darkest(PixelBuffer picture, DrawnArea area)
+    {
+        var darkest = 1.0;
+        for (var y = Math.Max(0, (int)area.Top); y < Math.Min(picture.Height, (int)Math.Ceiling(area.Bottom)); y++)
+        {
+            for (var x = Math.Max(0, (int)area.Left); x < Math.Min(picture.Width, (int)Math.Ceiling(area.Right)); x++)
+            {
+                darkest = Math.Min(darkest, Lightness(picture[x, y]));
+            }
+        }
+
+        return darkest;
+    }
+
     private static string Judge(string shot, string language, int width, int height, string words, int ink)
     {
         var (picture, items) = Still.Take(shot, language, width, height);

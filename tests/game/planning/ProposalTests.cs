@@ -357,6 +357,19 @@ public sealed class ProposalTests
         Assert.True(list.IsFinished);
     });
 
+    [Fact]
+    public void TheFilmRightsOfferSwellsItsOwnPictureForPassingAndTakesNoKey() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var offer = game.Open(new SubFormOriginalSub());
+        game.Step();
+
+        Assert.Same(((ImageRef)RESCOM_IMG.MONEY_00).Image, offer.pressLooks_[Key.ID._1].Image);
+        game.Click(Key.ID._1);
+        game.Step(10);
+        Assert.False(offer.IsFinished);
+    });
+
     private static void PressHidden(GameDriver game, SubFormEx screen, params KeyCode[] digits)
     {
         foreach (var digit in digits)

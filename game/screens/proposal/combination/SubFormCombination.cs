@@ -52,7 +52,7 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
             // One unit right of the icon's edge: at the edge the word is drawn over the icon.
             Score(MovieParam.POPULARITY, () => dispPopularity_, 122, Text("人気", 15, Middle(-2), size: 8, SkyInk).Anchored(Anchor.MiddleLeft))],
         ReelScene(),
-        Veil(alpha: 0, Ink.White).OnKey(Key.ID._0).Untouchable()
+        Veil(alpha: 0, Ink.White).Additive().OnKey(Key.ID._0).Untouchable()
             .Keys(Hide(0), Ease(1, 14).Alpha(255), Ease(15, 29), Hold(30).Touchable(), Ease(31, 38).Alpha(255), Ease(39, 46)))
     {
         Music = RES_SND.BGM_MAIN_01,
@@ -63,11 +63,11 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
 
     private Element Stage() =>
         Picture(RESEVENT_IMG.BG05, Centre(), -5, 218, 96)[
-            Box(Centre(), 0, 218, 92, Ink.Dark).Faded(100),
+            Box(Centre(), 0, 218, 92, Ink.Dark).Faded(100).Additive(),
             Area(0, 0)[
                 Reel(centerIconX_, centerIconY_)[
                     // Centred on the reel and then moved by its own offsets, as every centred element of the screen is.
-                    Sprite(RESGAME_SEB.COMBINATION_EFFECT, Centre(-5), Middle(-2), 70, 70).AtFrame(() => combinationEffectFrame_).When(() => isCombinationEffectVisible_)]]
+                    Sprite(RESGAME_SEB.COMBINATION_EFFECT, Centre(-5), Middle(-2), 70, 70).AtFrame(() => combinationEffectFrame_).When(() => isCombinationEffectVisible_).Additive()]]
                 [[.. Enumerable.Range(0, MaxGenreNum).Select(Icon)]]];
 
     private PictureElement Reel(Place x, Place y) => Picture(imageIdReel_, x, y, 60, 60).Showing(() => (int)imageIdReel_);
@@ -80,12 +80,14 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
         Picture(RESGAME_IMG.COMBINATION_FRAME00, 2, 92 + 24 * row, 214, 24).When(() => strMessages_[row] is not null)[
             TextBlock(() => strMessages_[row], 3, 3, 146, 18, size: 9, color).Typed().As(out messages_[row]),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdCommentCharas_[row], 203, 21).Animated(10).Flipped(),
+            // Drawn plainly: added light over the pale row would leave the white balloon and its icon unseen.
             Sprite(RESGAME_SEB.REVIEW_BALLOON0, 145, 0, 40, 22).AtFrame(1).When(() => isVisibleGetMark_[row])[
                 Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 13, 2).AtFrame(1),
                 Picture(RESGAME_IMG.STR_GET, 4, 12, 32, 12)]];
 
     private static Element Score(MovieParam param, Func<long> value, int x, TextElement name) =>
         Box(x, 27, 108, 20, Rgb(223, 182, 48), Rgb(255, 225, 128))[
+            // Drawn plainly: added light over the white box would leave the digits white on white.
             Box(Right(-2), Middle(), 68, 16, Ink.White)[Figure(value, Right(-1), Middle())],
             name.Fit(24),
             Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 3, 14, 14).AtFrame((int)param)];

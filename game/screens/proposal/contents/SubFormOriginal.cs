@@ -20,8 +20,8 @@ public class SubFormOriginal : LayoutScreen
                 Quality("コスト", 144, 3, 50),
                 Text("契約金", 21, Bottom(-13), size: 12, Ink.White).Outlined(Ink.Dark),
                 Text("<0>G", Right(-10), Bottom(-13), size: 12, Rgb(29, 29, 29)).With(() => 0)],
-            WideButton(11, Bottom(-1), Key.ID._1)[Caption("見送る")],
-            Sprite(RESCOM_SEB.BUTTON, 135, Bottom(-1), 94, 24).OnKey(Key.ID._0)[Caption("交渉する")]]);
+            WideButton(11, Bottom(-1), Key.ID._1).PressedAs(RESCOM_IMG.MONEY_00)[Caption("見送る", offsetY: 0)],
+            Sprite(RESCOM_SEB.BUTTON, 135, Bottom(-1), 94, 24).OnKey(Key.ID._0)[Caption("交渉する", offsetY: 0).Outlined(Rgb(29, 29, 29))]]);
 
     private static Element Quality(string name, int x, int nameX, int markX) =>
         Area(x, 0, 72, 24)[Text(name, nameX, Middle(), size: 12, SkyInk).Fit(markX - nameX - 1), GradeMark(() => 0, markX, 3)];

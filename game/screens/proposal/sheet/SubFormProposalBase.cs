@@ -40,7 +40,7 @@ public class SubFormProposalBase : FilmPlanScreen
 
     protected override Layout Build() => new(
         Window("企画書").Closable()[
-            WideButton(134, Bottom(-1), NextKey).Reach(0, 10).When(() => isVisibleNextButton_)[Caption("次へ")],
+            WideButton(134, Bottom(-1), NextKey).Reach(0, 10).When(() => isVisibleNextButton_)[Caption("次へ").Outlined(Rgb(29, 29, 29))],
             Ground(Centre(), Bottom(-25), 216, 164)[
                 Section("ジャンル", 0, GenreType.GENRE1),
                 Section("内容", 50, GenreType.CONTENT1),
@@ -85,10 +85,9 @@ public class SubFormProposalBase : FilmPlanScreen
         return slotPlates_[index] = Sprite(RESGAME_SEB.GENRE_FRAME_00, Centre(x), y, 60, 30).OnKey(FirstSlotKey + index)[
             GenreIcon(() => slots_[index].Genre, Centre(), Middle(), sheet)[NewMark(-8, 1).When(() => slots_[index].IsNew)],
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, index % 2 == 0 ? -9 : -7, index % 2 == 0 ? 31 : 29).When(() => slots_[index].IsSpecialty)[
-                // Centred over the figure, so that the longer English word stays inside the sheet; fitted to the mark's own width,
-                // so that it keeps clear of the NEW on the slot beside it.
-                Text("得意!", -3, -30, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Rgb(255, 159, 116)).Fit(20)],
-            IconCaption(() => slots_[index].Genre?.name_ ?? "未設定", Bottom(-2), 10, Ink.Dark)];
+                // Fitted to the mark's own width, so that a longer word keeps clear of the NEW on the slot beside it.
+                Text("得意!", -11, index % 2 == 0 ? -29 : -28, size: 8, Ink.White).Outlined(Rgb(255, 159, 116)).Fit(20)],
+            IconCaption(() => slots_[index].Genre?.name_ ?? "未設定", Bottom(-2), 10, Ink.Dark, x: slot == GenreType.CONTENT2 ? 1 : 0)];
     }
 
     private Element Publicity() =>
@@ -114,7 +113,7 @@ public class SubFormProposalBase : FilmPlanScreen
             Text(() => directorName_, 20, Bottom(-4), size: 10).Bind(e => e.MaxWidth = IsScreenTate() ? 80 : MarginPanelWidth - 20 - LevelWidth),
             Text("Lv <0>", Right(-3), Bottom(-4), size: 10).With(() => directorLevel_ + 1),
             Box(4, 2, 129, 17, Ink.White).Bind(e => (e.Width, e.Height) = IsScreenTate() ? (129, 17) : (MarginPanelWidth - 8, MarginBalloonHeight))[
-                Text(() => directorComment_, Centre(), Middle(), size: 10, Ink.White).Outlined(Ink.Label).Fit(CommentWidth).When(() => IsScreenTate()),
+                Text(() => directorComment_, Centre(), 3, size: 10, Ink.White).Outlined(Ink.Label).Fit(CommentWidth).When(() => IsScreenTate()),
                 // Two lines beside the head, which rises into the balloon's lower left corner. The box holds two lines, so that a
                 // longer comment shrinks to keep to two rather than wrapping to a third that fills the balloon to its edges.
                 TextBlock(() => directorComment_, HeadClearance, CommentAir, MarginPanelWidth - 8 - HeadClearance - 2, MarginBalloonHeight - (2 * CommentAir), size: 10, Ink.White)

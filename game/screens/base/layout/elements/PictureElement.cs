@@ -18,6 +18,9 @@ public sealed class PictureElement(ImageRef image) : Element
 
     public bool IsTiled { get; set; }
 
+    /// <summary>The picture that swells when the button is pressed, where it is not the button's own.</summary>
+    public ImageRef? PressImage { get; set; }
+
     /// <summary>Takes the picture from the logic, by its number in the same archive. A negative number shows nothing.</summary>
     public PictureElement Showing(Func<int> imageId) => this.Bind(e => e.Image = e.Image with { Id = imageId() });
 
@@ -32,6 +35,8 @@ public sealed class PictureElement(ImageRef image) : Element
 
     public PictureElement Flipped() => this.Set(e => e.FlipMode = Graphics.FLIP_HORIZONTAL);
 
+    public PictureElement PressedAs(ImageRef image) => this.Set(e => e.PressImage = image);
+
     /// <summary>Keeps the corners and stretches the rest.</summary>
     public PictureElement NineSlice() => this.Set(e => e.IsNineSlice = true);
 
@@ -39,7 +44,7 @@ public sealed class PictureElement(ImageRef image) : Element
     public PictureElement Tiled() => this.Set(e => e.IsTiled = true);
 
     protected internal override PressLook? GetPressLook(in Pose pose, ElementBox place) =>
-        Find(pose) is { } picture ? new PressLook(picture, Source(picture), place, IsNineSlice) : null;
+        (PressImage is { Id: >= 0 } pressed ? pressed.Image : Find(pose)) is { } picture ? new PressLook(picture, Source(picture), place, IsNineSlice) : null;
 
     protected override EffectData Appearance() =>
         Button is not null && Ancestor<WindowElement>() is not null && Ancestor<ListElement>() is null ? Screen.buttonEffect_ : EffectData.None;

@@ -1,0 +1,48 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>On the proposal sheet the director's marks and the slots' names stand where the sheet's layout puts them, in both languages.</summary>
+public sealed class SheetPlacementTests
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void Marks_and_names_keep_to_their_plates(string language) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormProposalBaseDoubleGenreSub-forte"), language, 1280, 720)[^1];
+            var unit = scene.UnitPixels;
+            var plates = scene.Items.Where(item => item.Kind == ItemKind.Picture && Math.Abs(item.Area.Width - (60 * unit)) < unit && Math.Abs(item.Area.Height - (30 * unit)) < unit)
+                .OrderBy(item => Math.Round(item.Area.Top)).ThenBy(item => item.Area.Left).Select(item => item.Area).ToList();
+            var marks = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text == MyFormBase.LT("得意!")).OrderBy(item => item.Area.Left).Select(item => item.Area).ToList();
+            if (plates.Count != 4 || marks.Count != 2)
+            {
+                return $"{plates.Count} plates and {marks.Count} marks";
+            }
+
+            var faults = new List<string>();
+
+            // The mark hangs from its figure, which stands 9 and then 7 units in from its plate's left.
+            foreach (var (mark, plate, (x, y)) in marks.Zip(plates, [(-9 - 11, 31 - 29), (-7 - 11, 29 - 28)]))
+            {
+                if (Math.Abs(mark.Left - (plate.Left + (x * unit))) > unit / 2 || Math.Abs(mark.Top - (plate.Top + (y * unit))) > unit / 2)
+                {
+                    faults.Add($"the mark at {mark} against its plate at {plate}");
+                }
+            }
+
+            // Each theme's name is centred under its plate, the second one's a unit to the right.
+            foreach (var (plate, shift) in plates.Skip(2).Zip([0, 1]))
+            {
+                var name = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Area.Bottom <= plate.Bottom + unit && item.Area.Top >= plate.Top
+                    && item.Area.Left >= plate.Left && item.Area.Right <= plate.Right && item.Text != "NEW" && item.Text != MyFormBase.LT("得意!")).MaxBy(item => item.Area.Bottom);
+                if (name is null || Math.Abs(((name.Area.Left + name.Area.Right) / 2) - ((plate.Left + plate.Right) / 2) - (shift * unit)) > unit / 2)
+                {
+                    faults.Add($"the name {name?.Text} at {name?.Area} against its plate at {plate}");
+                }
+            }
+
+            return string.Join('\n', faults);
+        }));
+}
