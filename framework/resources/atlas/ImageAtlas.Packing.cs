@@ -48,9 +48,12 @@ public sealed partial class ImageAtlas
         if (hints.Find(region) is { } hint)
         {
             region.Hint = true;
+            region.X = hint.X;
+            region.Y = hint.Y;
             if (hint.X != AtlasHints.Unplaced)
             {
-                MoveIn(region, hint.X, hint.Y);
+                // The hint itself already stands in the grid and blocks this place.
+                MoveIn(region, hint.X, hint.Y, enterGrid: false);
             }
 
             return;
@@ -98,7 +101,7 @@ public sealed partial class ImageAtlas
         return null;
     }
 
-    private void MoveIn(AtlasRegion region, int x, int y)
+    private void MoveIn(AtlasRegion region, int x, int y, bool enterGrid = true)
     {
         imgAtlas_.SetNativePixels(x, y, region.Pixels ?? ReadPixels(region));
         region.X = x;
@@ -106,7 +109,10 @@ public sealed partial class ImageAtlas
         region.Pixels = null;
         region.Valid = true;
         region.Image?.Release();
-        bspMap_.Add(region);
+        if (enterGrid)
+        {
+            bspMap_.Add(region);
+        }
     }
 
     private void ClearPlacement()

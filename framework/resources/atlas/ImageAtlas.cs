@@ -104,8 +104,7 @@ public sealed partial class ImageAtlas
         {
             var space = new AtlasRegion(null) { X = region.X, Y = region.Y, Width = region.Width, Height = region.Height, Valid = true };
             spaces_.Add(space);
-            bspMap_.Remove(region);
-            bspMap_.Add(space);
+            bspMap_.Replace(region, space);
             imgAtlas_.Clear(region.X, region.Y, region.Width, region.Height, 0);
             change_ = true;
         }

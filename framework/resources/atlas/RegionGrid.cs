@@ -16,6 +16,21 @@ internal sealed class RegionGrid(int width, int height)
 
     public void Remove(AtlasRegion region) => CellsNear(AreaOf(region)).ToList().ForEach(cell => cell.Remove(region));
 
+    /// <summary>Puts a free rectangle in the cells where a removed region was listed, and nowhere else.</summary>
+    public void Replace(AtlasRegion region, AtlasRegion space)
+    {
+        foreach (var cell in CellsNear(AreaOf(region)))
+        {
+            int at = cell.IndexOf(region);
+            if (at >= 0)
+            {
+                cell[at] = space;
+            }
+        }
+    }
+
+    public bool Lists(AtlasRegion region) => CellsNear(AreaOf(region)).Any(cell => cell.Contains(region));
+
     public void Clear() => Array.Clear(cells);
 
     /// <summary>Whether an area overlaps a region or comes closer to it than the margin.</summary>

@@ -172,9 +172,14 @@ public sealed partial class Seb
             return cached;
         }
 
-        return file.TryGetSprite(GetFlipFrame(frame), layer, IsMirrored(frame), flipVertical, out var sprite)
-            ? sprite.WriteTo(cache?.Recycle(frame) ?? work.Records[layer])
-            : null;
+        if (!file.TryGetSprite(GetFlipFrame(frame), layer, IsMirrored(frame), flipVertical, out var sprite))
+        {
+            // A miss turns the cache over even when the layer shows nothing; the entry keeps the frame it holds.
+            cache?.Rotate();
+            return null;
+        }
+
+        return sprite.WriteTo(cache?.Recycle(frame) ?? work.Records[layer]);
     }
 
     /// <summary>The reused arrays in which lookups answer.</summary>

@@ -12,6 +12,11 @@ internal sealed class SpriteCache(int size)
     {
         for (int i = 0; i < entries.Length; i++)
         {
+            if (entries[i].Frame == Unused)
+            {
+                break;
+            }
+
             if (entries[i].Frame == frame)
             {
                 return MoveToFront(i, frame);
@@ -23,6 +28,9 @@ internal sealed class SpriteCache(int size)
 
     /// <summary>Gives the least recently used record to the frame, for the caller to fill.</summary>
     public int[] Recycle(int frame) => MoveToFront(entries.Length - 1, frame);
+
+    /// <summary>Moves the least recently used entry to the front as it stands.</summary>
+    public void Rotate() => MoveToFront(entries.Length - 1, entries[^1].Frame);
 
     public void Clear()
     {

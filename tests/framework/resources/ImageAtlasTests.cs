@@ -77,7 +77,13 @@ public sealed class ImageAtlasTests : MediaTest
         string hint = atlas.GetHint();
 
         atlas.SetHint(hint);
-        Assert.Equal((11, 0), PlaceOf(Place(32, 16, "b")));
+        var hinted = Place(32, 16, "b");
+        Assert.Equal((11, 0), PlaceOf(hinted));
+
+        // The hint already blocks its place: the picture put there is not listed a second time.
+        var grid = (RegionGrid)typeof(ImageAtlas).GetField("bspMap_", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(atlas)!;
+        Assert.False(grid.Lists(hinted.atlasRegion_!));
+        Assert.True(grid.Lists(Place(5, 5).atlasRegion_!));
 
         atlas.SetHint(hint[..^3]);
         Assert.Equal((0, 0), PlaceOf(Place(32, 16, "b")));

@@ -22,6 +22,20 @@ public sealed class SebTests : MediaTest
         Assert.Equal((x, y, width, frame / Seb.FlipOffset), (sprite.X, sprite.Y, sprite.W, sprite.ReverseU));
     }
 
+    /// <summary>Each request's record, as the number of the earlier request that got the same one ("-" for a fresh one or none).</summary>
+    [Theory]
+    [InlineData(0, "1,2,1,3", "-,-,0,1")]
+    [InlineData(1, "5,6,1,7,5", "-,-,-,1,0")]
+    public void The_cache_hands_out_its_least_recently_used_record_and_turns_over_even_when_nothing_shows(int layer, string frames, string expected)
+    {
+        var seb = new Seb(Walker.ToArray());
+        seb.SetCacheSize(2);
+        var records = frames.Split(',').Select(frame => seb.GetSprite(int.Parse(frame, System.Globalization.CultureInfo.InvariantCulture), layer)).ToList();
+
+        var reused = records.Select((record, i) => record is null ? -1 : records.FindIndex(0, i, earlier => ReferenceEquals(earlier, record)));
+        Assert.Equal(expected, string.Join(',', reused.Select(at => at < 0 ? "-" : $"{at}")));
+    }
+
     [Theory]
     [InlineData(3, 1, "0,0,1")]
     [InlineData(10, -10, "-1,-2,-3,-4,-5,-6,-7,-8,-9,-10")]

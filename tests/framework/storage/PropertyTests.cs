@@ -220,6 +220,19 @@ public class PropertyTests : HostedTest
         Assert.Equal(("z", 5, 20L), (copy.strs![0].Get(), copy.ints![0].Get(), copy.lngs![0].Get()));
     }
 
+    /// <summary>Loading a child copies the one in its slot, so a missing block that a first load brought in must survive the copy.</summary>
+    [Fact]
+    public void AChildWithAMissingBlockLoadsAgainAndKeepsItMissing()
+    {
+        var stored = new SecureProperty { pros = [new SecureProperty { bins = [null, [1]] }] }.ToByteArray();
+        var record = new SecureProperty { pros = [new SecureProperty()] };
+
+        record.Load(stored);
+        record.Load(stored);
+
+        Assert.Equal([null, [1]], record.pros![0].bins!);
+    }
+
     public static TheoryData<SecureProperty> RecordsWithAGap => new()
     {
         new SecureProperty(null, [1], null, ["a", null!], null),
