@@ -53,6 +53,11 @@ public abstract partial class PelkoBase
     private static bool HasPrefix(string column, string word)
     {
         string prefix = column.Split('_')[0].Trim(StringUtil.Blanks);
+        if (prefix.Length == 0)
+        {
+            return false;
+        }
+
         bool numbered = int.TryParse(prefix.AsSpan(1), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
         return prefix == word || (prefix.StartsWith(word[0]) && (prefix.Length == 1 || numbered));
     }

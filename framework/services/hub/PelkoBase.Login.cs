@@ -38,12 +38,18 @@ public abstract partial class PelkoBase
     /// <summary>A server argument as a decimal or "0x" number, or 0 when it is neither.</summary>
     public int GetArgumentInt(int index)
     {
-        var (digits, style) = GetArgument(index) switch
+        string text = GetArgument(index);
+        if (text is not ['0', 'x', .. string hex])
         {
-            ['0', 'x', .. string hex] => (hex, NumberStyles.AllowHexSpecifier),
-            string text => (text, NumberStyles.AllowLeadingSign),
-        };
-        return int.TryParse(digits, style, CultureInfo.InvariantCulture, out int value) ? value : 0;
+            return int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) ? value : 0;
+        }
+
+        // A signed value that has to fit: eight hex digits past 0x7FFFFFFF are out of range, not a negative number.
+        bool negative = hex.StartsWith('-');
+        string digits = negative || hex.StartsWith('+') ? hex[1..] : hex;
+        return uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint magnitude)
+            && (negative ? -(long)magnitude : magnitude) is >= int.MinValue and <= int.MaxValue and var signed
+            ? (int)signed : 0;
     }
 
     /// <summary>Logs in. Where the game can do without the server, a failed request only answers false.</summary>

@@ -34,6 +34,19 @@ public sealed partial class HubTests
     [InlineData("s 1=a, s+2=b, s0=名\u3000", "s 1=a,s+2='b',s0='名\u3000'")]
     public void Only_the_values_of_text_columns_are_quoted(string where, string sent) => Assert.Equal(sent, Boot().CorrectWhereGameData(where));
 
+    [Theory]
+    [InlineData("t_gamedata", "", 0)]
+    [InlineData("t_gamedata", "_x", 0)]
+    [InlineData("t_gamedata", " s-1 ", 1)]
+    [InlineData("t_gamedata", "strx", 0)]
+    [InlineData("t_gamedata", "d_pic", 2)]
+    [InlineData("t_gamedata", "date", 0)]
+    [InlineData("t_user", "name", 1)]
+    [InlineData("t_user", "s0", -1)]
+    [InlineData(null, "s0", -1)]
+    public void A_columns_type_follows_from_its_name_even_when_the_name_is_blank(string? table, string column, int type) =>
+        Assert.Equal(type, Boot().GetColumnType(table, column));
+
     [Fact]
     public void A_search_starts_in_the_middle_of_its_range_and_a_ranking_refuses_a_cut_list()
     {

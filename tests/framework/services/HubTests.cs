@@ -4,7 +4,7 @@ namespace Pelko.Tests;
 
 public sealed partial class HubTests : HostedTest, IDisposable
 {
-    private const string LoginReply = "OK\n120\n1700000000000\n42\n77\n3\n\n12,0x1F,abc,-3, 4,0x1F ,5";
+    private const string LoginReply = "OK\n120\n1700000000000\n42\n77\n3\n\n12,0x1F,abc,-3, 4,0x1F ,5,0xFFFFFFFF,0x-1F,0x7fffffff";
 
     private readonly TestServer server = new();
     private byte[]? stored;
@@ -62,7 +62,7 @@ public sealed partial class HubTests : HostedTest, IDisposable
         Assert.Equal(["login.php", "counter.php", "a.php", "a.php"], server.ScriptsCalled);
         Assert.Equal("first_boot+1,boot+1", server.Requests.ElementAt(1).Hidden()["values"]);
         Assert.Equal(("42", "77", 120, ""), (hub.GetUserId(), hub.GetFriendId(), hub.GetLatestVersion(), Counters));
-        Assert.Equal([12, 31, 0, -3, 0, 0, 5], Enumerable.Range(0, 7).Select(hub.GetArgumentInt));
+        Assert.Equal([12, 31, 0, -3, 0, 0, 5, 0, -31, int.MaxValue], Enumerable.Range(0, 10).Select(hub.GetArgumentInt));
         Assert.Equal(1700000000000, ClockTime.GetTime());
 
         server.Requests.Clear();
