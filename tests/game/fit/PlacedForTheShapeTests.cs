@@ -39,6 +39,11 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormPublicitySub", 2560, 1080, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
     [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
     [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.Covered, "SubFormPublicitySub.Window")]
+    [InlineData("ActingActionSub", 1000, 1000, FitKinds.OutsideWindow, "ClapperboardSub")]
+    [InlineData("SubFormProposalBaseSub", 1000, 1000, FitKinds.OutsideWindow, "SubFormProposalBaseSub", "ja")]
+    [InlineData("SubFormTeamListSub", 1000, 1000, FitKinds.UnderChrome, "SubFormTeamListSub.Text")]
+    [InlineData("SubFormTeamListSub", 1024, 768, FitKinds.UnderChrome, "SubFormTeamListSub")]
+    [InlineData("SubFormTeamListSub", 1024, 768, FitKinds.Covered, "SubFormTeamListSub.Window")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element, string language = "en")
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height));
