@@ -40,6 +40,7 @@ public class SubFormFanList : LayoutScreen
     private Element Group() => Box(1, 0, 106, 35, Rgb(221, 221, 221), Rgb(131, 211, 255)).As(out card_)[
         Clip(2, 1, 104, 19).As(out band_)[
             Box(0, 0, 104, 19, Rgb(131, 211, 255)).As(out nameBand_),
+            // Four units higher than the band's foot asks: our figures are cut to a bust there, set lower only their heads would show.
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Data.fanData[Row].picId_, 93, 22)],
         Box(1, Bottom(-1), 104, 14, Rgb(198, 224, 230)).As(out countBand_),
         Text(() => Data.fanData[Row].name_, 5, 5, size: 10, Ink.White).Outlined(Ink.Dark).Fit(78),
