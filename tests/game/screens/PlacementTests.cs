@@ -12,6 +12,9 @@ public sealed class PlacementTests
     [InlineData("publicity measure's name in its plate", 21, 0, 0, 0)]
     [InlineData("experience row in its frame", 3, 17, 226, 18)]
     [InlineData("ending picture, its bottom from the window's", 0, -7, 220, 180)]
+    [InlineData("count band in a fan card", 1, 20, 104, 14)]
+    [InlineData("count band in a fan gain card", 0, 20, 104, 14)]
+    [InlineData("figure in a fan card", 95, 23, 20, 10)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -56,9 +59,31 @@ public sealed class PlacementTests
                 return (Centre(picture.X, picture.Width) - Centre(window.X, window.Width), picture.Bottom - window.Bottom, picture.Width, picture.Height);
             }
 
+            case "count band in a fan card":
+                return CountBand(game.Open(new SubFormFanListSub(), frames: 60));
+
+            case "count band in a fan gain card":
+                return CountBand(game.Open(new SubFormFanListFanGetSub([0, 0, 0, 0, 0, 0]), frames: 60));
+
+            case "figure in a fan card":
+            {
+                var screen = game.Open(new SubFormFanListSub(), frames: 60);
+                ElementBox card = screen.Elements.OfType<BoxElement>().Single(box => box.IsShown && box.Box is { Width: 106, Height: 35 }).Box;
+                ElementBox figure = screen.Elements.OfType<SpriteElement>().Single(sprite => sprite.IsShown && sprite.Box is { Width: 20, Height: 10 }).Box;
+                return (figure.X - card.X, figure.Y - card.Y, figure.Width, figure.Height);
+            }
+
             default:
                 throw new ArgumentException(mark);
         }
+    }
+
+    /// <summary>One card element draws every cell, so the band and its card are the last cell's.</summary>
+    private static (int, int, int, int) CountBand(LayoutScreen screen)
+    {
+        ElementBox card = screen.Elements.OfType<BoxElement>().Single(box => box.IsShown && box.Box is { Width: 106, Height: 35 }).Box;
+        ElementBox band = screen.Elements.OfType<BoxElement>().Single(box => box.IsShown && box.Box is { Width: 104, Height: 14 }).Box;
+        return (band.X - card.X, band.Y - card.Y, band.Width, band.Height);
     }
 
     private static int Centre(int start, int length) => start + (length / 2);

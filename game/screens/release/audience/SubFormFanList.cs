@@ -16,6 +16,7 @@ public class SubFormFanList : LayoutScreen
     protected TextElement count_ = null!;
     protected BoxElement card_ = null!;
     protected Element band_ = null!;
+    protected BoxElement countBand_ = null!;
 
     protected override Layout Build() => new(
         Window("ファン情報").Closable().As(out window_)[
@@ -36,10 +37,12 @@ public class SubFormFanList : LayoutScreen
     private TextElement Gain(Place x, Place y, Func<long> gain) => Figure("+<0>", x, y).With(gain).Fit(44).When(() => isVisiblePlus_);
 
     /// <summary>The card stands a unit into its cell, the band three; the count ends at 102 of the cell.</summary>
-    private Element Group() => Box(1, 0, 106, 35, Rgb(221, 221, 221), Rgb(198, 224, 230)).As(out card_)[
+    private Element Group() => Box(1, 0, 106, 35, Rgb(221, 221, 221), Rgb(131, 211, 255)).As(out card_)[
         Clip(2, 1, 104, 19).As(out band_)[
             Box(0, 0, 104, 19, Rgb(131, 211, 255)).As(out nameBand_),
+            // Four units higher than the band's foot asks: our figures are cut to a bust there, set lower only their heads would show.
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Data.fanData[Row].picId_, 93, 22)],
+        Box(1, Bottom(-1), 104, 14, Rgb(198, 224, 230)).As(out countBand_),
         Text(() => Data.fanData[Row].name_, 5, 5, size: 10, Ink.White).Outlined(Ink.Dark).Fit(78),
         Figure("<0>人", Right(-5), Middle(10)).With(Grouped(() => nums_[Row])).Fit(54).As(out count_),
         Gain(5, Middle(10), () => plusNums_[Row])];

@@ -15,6 +15,7 @@ public class SubFormFanListFanGet : SubFormFanListSub
         // The gain's card stands a unit further in than the list's, over the same band and count.
         card_.At(2, 0);
         band_.At(1, 1);
+        countBand_.At(0, Bottom(-1));
         count_.At(Right(-6), Middle(10));
     }
 }
