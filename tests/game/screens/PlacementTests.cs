@@ -12,6 +12,8 @@ public sealed class PlacementTests
     [InlineData("publicity measure's name in its plate", 21, 0, 0, 0)]
     [InlineData("experience row in its frame", 3, 17, 226, 18)]
     [InlineData("ending picture, its bottom from the window's", 0, -7, 220, 180)]
+    // Three units in from the loupe, so that the count's last digit does not run into its ring.
+    [InlineData("menu's top-prize count, its right end from the loupe's left", -3, 0, 0, 0)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -54,6 +56,14 @@ public sealed class PlacementTests
                 ElementBox window = screen.Elements.OfType<WindowElement>().Single().Box;
                 ElementBox picture = screen.Elements.OfType<PictureElement>().Single(element => element.Image == RESGAME_IMG.FILM_FESTIVAL_BG00).Box;
                 return (Centre(picture.X, picture.Width) - Centre(window.X, window.Width), picture.Bottom - window.Bottom, picture.Width, picture.Height);
+            }
+
+            case "menu's top-prize count, its right end from the loupe's left":
+            {
+                var screen = game.Open(new SubFormMenuSub(), frames: 60);
+                TextElement count = screen.Elements.OfType<TextElement>().Single(text => text.Text.StartsWith("映画祭金賞", StringComparison.Ordinal));
+                ElementBox loupe = screen.Elements.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.ICON_MAINVIEW_LOUPE00).Box;
+                return (count.Box.X - loupe.X, count.Box.Y - loupe.Y, 0, 0);
             }
 
             default:
