@@ -73,14 +73,10 @@ public sealed partial class SelectForm
         return right - left >= width;
     }
 
-    /// <summary>Room, in the game area's units, that a balloon keeps from the window's sides.</summary>
-    public const int BalloonEdgeRoom = 2;
-
     /// <summary>The edges, in the lot's units, between which a balloon's frame on the line ending at y may stand.</summary>
     private (float Left, float Right) BalloonRoom(int x, int y)
     {
-        // A frame set right at the window's side reads as cut there: it keeps a little room from it.
-        float left = BalloonEdgeRoom * 100f / Scale;
+        float left = Balloon.EdgeRoom * 100f / Scale;
         // The counts on the side buttons hang out of their column, and a balloon keeps clear of them too.
         float right = GetGameWidth() - ((MainScreen.SideButtons.Width + MainScreen.BadgeOverhang) * 100f / Scale);
         // The rank-up banner above the column is wider than it.
