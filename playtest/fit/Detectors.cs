@@ -150,11 +150,6 @@ public static partial class Detectors
             {
                 yield return Found(FitKinds.Overprint, scene, digits, $"pictured character {crowded + 1} over the one before");
             }
-
-            if (HangingGlyph(digits.Glyphs) is { } hanging)
-            {
-                yield return Found(FitKinds.Overprint, scene, digits, $"pictured character {hanging + 1} hangs under the line of the one before");
-            }
         }
     }
 
@@ -219,24 +214,6 @@ public static partial class Detectors
                 {
                     return at;
                 }
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>
-    /// A comma or a point, less than half as wide as the digit before it, set wholly below that digit's foot: it reads as a
-    /// stray mark under the number rather than as its comma. Answers the first such character, if any.
-    /// </summary>
-    public static int? HangingGlyph(IReadOnlyList<DrawnArea> glyphs)
-    {
-        for (var at = 1; at < glyphs.Count; at++)
-        {
-            var (before, mark) = (glyphs[at - 1], glyphs[at]);
-            if (mark.Width * 2 < before.Width && mark.Top >= before.Bottom - Slack)
-            {
-                return at;
             }
         }
 

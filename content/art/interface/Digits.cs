@@ -13,8 +13,9 @@ internal sealed class Digits : IPainter
     private const string LargeCharacters = "0123456789+-/:,G";
 
     /// <summary>
-    /// The commas, each in its whole cell. Drawn in a narrow gap of its own between the two digits it parts, a comma stands on
-    /// their foot. The large one sits low in its cell: a head as wide as a digit's stroke and a
+    /// The commas, each in its whole cell. Drawn pulled back into the cell before and a quarter of a cell low, a comma hangs
+    /// under the meeting of the two digits it parts, which stand closer than their cells: set any higher, it printed over them.
+    /// The large one starts below the digits' outline and fills the rest of its cell: a head as wide as a digit's stroke and a
     /// tail that turns down and left, with a single outline so that the shape, not its edge, is what shows at a third of its size.
     /// </summary>
     private static readonly PixelFont LargeComma = new("""

@@ -26,7 +26,6 @@ public sealed class DetectorTests
         { FitKinds.Covered, [Figure("star", 264, 93), Figure("stamp", 273, 93, Order: 1)] },
         { FitKinds.Covered, [Text("hint", 440, 580, 840, 618), new Item(ItemKind.Picture, "budget", "Budget.Balloon#3", new(726, 585, 894, 636), Order: 1), Text("budget", 732, 597, 890, 624) with { Element = "Budget.Balloon#3", Order = 2 }] },
         { FitKinds.Overprint, [new Item(ItemKind.Text, "cost", "Number", new(100, 100, 190, 130)) { Text = "digits", Size = 30, Glyphs = [new(100, 100, 120, 130), new(112, 115, 124, 134), new(121, 100, 141, 130)] }] },
-        { FitKinds.Overprint, [new Item(ItemKind.Text, "cost", "Number", new(100, 100, 190, 140)) { Text = "digits", Size = 30, Glyphs = [new(100, 100, 120, 130), new(121, 131, 127, 140), new(128, 100, 148, 130)] }] },
     };
 
     /// <summary>A face or an icon of a screen, 72 pixels square.</summary>

@@ -58,25 +58,13 @@ public static class NumImage
     public static int Width(int sebId, string value, int padding, ResourceManager rm, int scale, int w = -1)
     {
         var first = SebSprite.Of(rm.seb[sebId], 0, 0) ?? default;
-        var digit = scale * (w == -1 ? first.Width : w) / 100;
-        var commas = value.AsSpan().Count(',');
-        return ((value.Length - commas) * (padding + digit)) - (padding / 2) + (commas * CommaRoom(digit, padding));
+        var cell = padding + scale * (w == -1 ? first.Width : w) / 100;
+        return (value.Length - value.AsSpan().Count(',')) * cell - padding / 2;
     }
-
-    /// <summary>
-    /// The room a comma takes between two digits: a third of a digit, and what the digits' padding draws them together by, so
-    /// that it stands on their foot in a gap of its own. Set in no room, it could only hang under them or print over them.
-    /// </summary>
-    private static int CommaRoom(int digitWidth, int padding) => (digitWidth / 3) + Math.Max(0, -padding);
-
-    /// <summary>Where the middle of the comma's ink stands across its cell, in twentieths of the cell, as the digits' art draws it.</summary>
-    private const int CommaInkMiddle = 11;
 
     private static int DrawCells(in Digits digits, string value, int x, int y, int padding, int anchor)
     {
-        var commas = value.AsSpan().Count(',');
-        var room = CommaRoom(digits.Width, padding);
-        var width = ((value.Length - commas) * digits.Cell) - (padding / 2) + (commas * room);
+        var width = (value.Length - value.AsSpan().Count(',')) * digits.Cell - padding / 2;
         x -= (anchor & Graphics.ANCHOR_CENTER) != 0 ? width / 2 : (anchor & Graphics.ANCHOR_RIGHT) != 0 ? width : 0;
         y = digits.Top(y, anchor);
         foreach (var character in value)
@@ -84,9 +72,8 @@ public static class NumImage
             switch (character)
             {
                 case ',':
-                    // Its ink in the middle of the gap between the last digit's cell and the next.
-                    digits.DrawFrame(CommaFrame, x + ((room - padding) / 2) - (((digits.Width * CommaInkMiddle) + 10) / 20), y);
-                    x += room;
+                    // Lowered and pulled back into the cell before, so a comma takes no room of its own.
+                    digits.DrawFrame(CommaFrame, x - ((digits.Cell + (digits.Width / 4)) / 2), y + (digits.Height / 4));
                     continue;
                 case '-':
                     digits.DrawFrame(MinusFrame, x, y);

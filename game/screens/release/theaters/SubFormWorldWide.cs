@@ -18,8 +18,7 @@ public class SubFormWorldWide : LayoutScreen
             Box(Centre(), Bottom(-27), 216, 144, Rgb(200, 218, 230), Rgb(233, 233, 233))[
                 List(0, 0, cell: (108, 48), rows: 3, () => markets_.Length, columns: 2).OneTouch().BarGap(1)[Card()]],
             Text("公開する地域を選んで下さい", Centre(), 30, size: 12).Fit(210),
-            // Shrinks to the room right of its label, which a sum of millions with its commas would reach.
-            Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-112), 196).Scaled(42).Padded(-3).OnLine(() => isShortOfMoney_ ? 1 : 0).Fit(74)],
+            Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-112), 196).Scaled(42).Padded(-3).OnLine(() => isShortOfMoney_ ? 1 : 0)],
         // The screen runs a row past the game area, whose bottom edge the bar stands on.
         FootNote("年末の映画祭にも出品されます。", 20, 3, windowHeight: 216, typed: true));
 
