@@ -19,6 +19,12 @@ public static partial class Detectors
                 continue;
             }
 
+            if (IsBalloonFrame(item) && TouchesSide(scene, Inked(item)))
+            {
+                yield return Found(FitKinds.OutsideWindow, scene, item, $"{Describe(item)} touches the window's side");
+                continue;
+            }
+
             if (item.Kind != ItemKind.Picture || item.IsFigure)
             {
                 if (chrome.FirstOrDefault(plate => plate.Order > item.Order && Overlap(plate.Area, item.Area)) is { } cover)
@@ -33,6 +39,12 @@ public static partial class Detectors
             yield return button;
         }
     }
+
+    /// <summary>A speech balloon's frame, on the lot or on a screen: one set flush with the window's side reads as cut there.</summary>
+    private static bool IsBalloonFrame(Item item) => item.Kind == ItemKind.Picture && (item.Element == Balloon || IsLaidOutBalloon(item));
+
+    private static bool TouchesSide(Scene scene, DrawnArea ink) =>
+        ink.Left - scene.Window.Left < Touch(scene.UnitPixels) || scene.Window.Right - ink.Right < Touch(scene.UnitPixels);
 
     /// <summary>
     /// A menu button crossed by a picture of another of the town's controls drawn after it, as a notice's strip: not even one on its

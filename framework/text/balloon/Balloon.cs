@@ -100,6 +100,9 @@ public sealed partial class Balloon
     /// <summary>Moves the frame along its line, the tail still pointing at the point: what keeps a balloon inside an edge.</summary>
     public void SetShift(float shift) => look.Shift = shift;
 
+    /// <summary>Room, in the game area's units, that a frame keeps from the window's sides: set flush with one, it reads as cut there.</summary>
+    public const int EdgeRoom = 2;
+
     /// <summary>
     /// The shift that keeps a frame of this width, centred over x, between two edges. A speaker nearer an edge than
     /// the tail's room, or past it, still has the whole frame in view, the tail at the frame's end nearest them.

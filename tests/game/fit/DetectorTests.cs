@@ -15,6 +15,7 @@ public sealed class DetectorTests
         { FitKinds.PastPlate, [Text("a", 100, 100, 300, 130) with { Plate = new(50, 50, 280, 200) }] },
         { FitKinds.OutsideWindow, [Text("a", 1200, 100, 1300, 130)] },
         { FitKinds.OutsideWindow, [new Item(ItemKind.Touch, "button", "Button", new(-20, 600, 80, 650))] },
+        { FitKinds.OutsideWindow, [new Item(ItemKind.Picture, "walker", "Balloon", new(1, 294, 161, 333)) { ZoomsWithLot = true }] },
         { FitKinds.UnderChrome, [Text("a", 10, 10, 100, 40), new Item(ItemKind.Picture, "plate", "StatusBarLeft", new(0, 0, 200, 50), Order: 1) { IsChrome = true }] },
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), Text("b", 150, 105, 250, 135)] },
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), new Item(ItemKind.Picture, "face", "Person", new(150, 90, 200, 140)) { IsFigure = true }] },

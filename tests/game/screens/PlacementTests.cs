@@ -15,6 +15,8 @@ public sealed class PlacementTests
     [InlineData("count band in a fan card", 1, 20, 104, 14)]
     [InlineData("count band in a fan gain card", 0, 20, 104, 14)]
     [InlineData("figure in a fan card", 95, 23, 20, 10)]
+    // Three units in from the loupe, so that the count's last digit does not run into its ring.
+    [InlineData("menu's top-prize count, its right end from the loupe's left", -3, 0, 0, 0)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -71,6 +73,14 @@ public sealed class PlacementTests
                 ElementBox card = screen.Elements.OfType<BoxElement>().Single(box => box.IsShown && box.Box is { Width: 106, Height: 35 }).Box;
                 ElementBox figure = screen.Elements.OfType<SpriteElement>().Single(sprite => sprite.IsShown && sprite.Box is { Width: 20, Height: 10 }).Box;
                 return (figure.X - card.X, figure.Y - card.Y, figure.Width, figure.Height);
+            }
+
+            case "menu's top-prize count, its right end from the loupe's left":
+            {
+                var screen = game.Open(new SubFormMenuSub(), frames: 60);
+                TextElement count = screen.Elements.OfType<TextElement>().Single(text => text.Text.StartsWith("映画祭金賞", StringComparison.Ordinal));
+                ElementBox loupe = screen.Elements.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.ICON_MAINVIEW_LOUPE00).Box;
+                return (count.Box.X - loupe.X, count.Box.Y - loupe.Y, 0, 0);
             }
 
             default:

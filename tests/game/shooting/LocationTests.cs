@@ -136,8 +136,9 @@ public class LocationTests
             new LayoutScreen[] { new SubFormShootingSoundSub(film), new SubFormShooting5Sub(film), location }.Select(screen => StripOf(screen).Cells[0].Strength));
     });
 
+    // The strip has one edge piece, its left, standing still over the cells that run under it; the cells end bare.
     [Fact]
-    public void TheFilmStripEndsInsideItsBoxWhereverItRuns() => Isolation.Play(game =>
+    public void TheFilmStripRunsUnderItsOneEdgeInsideItsBox() => Isolation.Play(game =>
     {
         game.StartNewGame();
         var film = FilmBefore(WorkingProcess.CAMERA);
@@ -145,15 +146,20 @@ public class LocationTests
         strip.UpdateByMovieData(film);
         game.Open(strip, frames: 0);
         var cells = StripOf(strip);
-        var end = strip.Elements.OfType<PictureElement>().Single(picture => picture.FlipMode == Graphics.FLIP_HORIZONTAL);
-        foreach (var frames in new[] { 1, MovieFilm.WoundUpFrame })
-        {
-            game.Step(frames);
-            Assert.Equal(cells.Box.X + cells.Cells.Length * 19, end.Box.X);
-            Assert.Equal(cells.Box.Y, end.Box.Y);
-        }
+        var clip = strip.Elements[0].Box;
+        var edge = strip.Elements.OfType<PictureElement>().Single();
+        game.Step(1);
+        Assert.Equal(7, cells.Box.X - clip.X);
+        Assert.Equal((clip.X, clip.Y, 8), (edge.Box.X, edge.Box.Y, edge.Box.Width));
 
-        Assert.True(end.Box.Right <= strip.Elements[0].Box.Right, $"{end.Box} past {strip.Elements[0].Box}");
+        // Wound up, every cell has run out past the clip's left, and the edge has not moved.
+        game.Step(MovieFilm.WoundUpFrame);
+        Assert.True(cells.Box.X + (cells.Cells.Length * 19) < clip.X, $"{cells.Box} still in {clip}");
+        Assert.Equal((clip.X, clip.Y, 8), (edge.Box.X, edge.Box.Y, edge.Box.Width));
+
+        Assert.Equal(Graphics.FLIP_NONE, edge.FlipMode);
+        var order = strip.Elements.ToList();
+        Assert.True(order.IndexOf(edge) > order.IndexOf(cells), "the edge is drawn after the cells");
     });
 
     [Fact]

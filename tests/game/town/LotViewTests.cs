@@ -204,8 +204,8 @@ public sealed class LotViewTests
         {
             // The frame is drawn a unit left of its centre.
             var left = x + Town.BalloonShift(x, Town.GroundLevel, Width) - Width / 2 - 1;
-            Assert.InRange(left, 0, right - Width);
-            Assert.InRange(Math.Clamp(x, 0, right), left, left + Width);
+            Assert.InRange(left, Balloon.EdgeRoom, right - Width);
+            Assert.InRange(Math.Clamp(x, Balloon.EdgeRoom, right), left, left + Width);
         }
     });
 

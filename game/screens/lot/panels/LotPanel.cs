@@ -27,5 +27,8 @@ public abstract class LotPanel : LayoutScreen
 
     protected Element PriceTag(int right = 126) => Area(0, 0)[
         Text("費用", 14, 209, size: 12, Ink.White).Anchored(Anchor.BottomLeft).Outlined(Rgb(29, 29, 29)),
-        Number(RESGAME_SEB.NUM_3X, Price(() => cost), right, 196).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => costLayerId)];
+        Number(RESGAME_SEB.NUM_3X, Price(() => cost), right, 196).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => costLayerId).Fit(CostRoom(right))];
+
+    /// <summary>The room a cost ending at this x has right of its label, which a sum of millions with its commas would reach.</summary>
+    protected static int CostRoom(int right) => right - 40;
 }

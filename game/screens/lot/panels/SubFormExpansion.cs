@@ -17,7 +17,7 @@ public class SubFormExpansion : LotPanel
                 Text("規模拡張", Centre(), Bottom(-4), size: 12, Ink.White).Outlined(Rgb(29, 29, 29)).Fit(92)],
             Onlookers(leftY: 83, leftFrame: 2, rightX: 191, rightFrame: 8),
             Text("費用", 12, 209, size: 12, LabelBlue).Anchored(Anchor.BottomLeft),
-            Number(RESGAME_SEB.NUM_3X, Price(() => cost), 132, 196).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => costLayerId),
+            Number(RESGAME_SEB.NUM_3X, Price(() => cost), 132, 196).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => costLayerId).Fit(CostRoom(132)),
             DecisionButton(135)[Caption("拡張する")]])
     {
         SoftRight = SoftLabel.SOFT.MODORU,

@@ -76,7 +76,7 @@ public sealed partial class SelectForm
     /// <summary>The edges, in the lot's units, between which a balloon's frame on the line ending at y may stand.</summary>
     private (float Left, float Right) BalloonRoom(int x, int y)
     {
-        float left = 0;
+        float left = Balloon.EdgeRoom * 100f / Scale;
         // The counts on the side buttons hang out of their column, and a balloon keeps clear of them too.
         float right = GetGameWidth() - ((MainScreen.SideButtons.Width + MainScreen.BadgeOverhang) * 100f / Scale);
         // The rank-up banner above the column is wider than it.

@@ -46,7 +46,7 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
         if (staysInWindow_)
         {
             shift = g.IsGUI() || Running.Root.frmSelect_ is not { } lot
-                ? Balloon.ShiftInside(x, balloon.MeasureWidth(g), 0, SubFormEx.GetGameWidth())
+                ? Balloon.ShiftInside(x, balloon.MeasureWidth(g), Balloon.EdgeRoom, SubFormEx.GetGameWidth() - Balloon.EdgeRoom)
                 : lot.BalloonShift((int)x, (int)(box.Y + g.GetOriginY()), balloon.MeasureWidth(g));
             balloon.SetShift(shift);
         }

@@ -5,8 +5,6 @@ public class MovieFilm : LayoutScreen
 {
     public const int WoundUpFrame = 59;
 
-    private static readonly int Pitch = FilmStripElement.Location.Pitch;
-    private const int Frames = 10;
     private const int StripX = 7;
     private const int WoundUpX = -213;
 
@@ -18,9 +16,6 @@ public class MovieFilm : LayoutScreen
     protected override Layout Build() => new(
         Clip(0, 0, 240, FilmStripElement.StripHeight)[
             new FilmStripElement(FilmStripElement.Location, emptyAlpha: 0).At(StripX, 0).Keys(Ease(1, WoundUpFrame).AtX(WoundUpX)).As(out strip_),
-            // The strip's end, mirrored from its left edge and running with it: without it the last frame looked cut off mid-strip.
-            Picture(RESGAME_IMG.MOVIETIMELINEFILM, StripX + Frames * Pitch, 0, 8, FilmStripElement.StripHeight).Cell(0, 0).Flipped()
-                .Keys(Ease(1, WoundUpFrame).AtX(WoundUpX + Frames * Pitch)),
             Picture(RESGAME_IMG.MOVIETIMELINEFILM, 0, 0, 8, FilmStripElement.StripHeight).Cell(0, 0)])
     {
         IsOverlay = true,
