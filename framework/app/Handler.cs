@@ -17,7 +17,12 @@ public sealed class Handler
         return true;
     }
 
-    public bool PostDelayed(Action start, long delayMillis) => PostAtTime(start, JSystem.CurrentTimeMillis() + delayMillis);
+    public bool PostDelayed(Action start, long delayMillis)
+    {
+        // The longest delay stands for never: added to the clock it would wrap round into the past and run at once.
+        var now = JSystem.CurrentTimeMillis();
+        return PostAtTime(start, delayMillis > long.MaxValue - now ? long.MaxValue : now + delayMillis);
+    }
 
     /// <param name="uptimeMillis">A time on the scale of <see cref="JSystem.CurrentTimeMillis"/>.</param>
     public bool PostAtTime(Action start, long uptimeMillis)

@@ -51,7 +51,8 @@ public partial class Graphics
     /// <summary>Draws the slice of a source rectangle that lies between two angles about its centre.</summary>
     public void DrawImageArc(Image? image, float x, float y, int sx, int sy, int width, int height, float startAngle, float arcAngle)
     {
-        if (!CheckImage(image) || Math.Abs(arcAngle) < SmallestImageArc)
+        // An angle that is no number (or a start that runs off to infinity) gives no edge to cut at, so nothing shows.
+        if (!CheckImage(image) || !(Math.Abs(arcAngle) >= SmallestImageArc) || !float.IsFinite(startAngle + Math.Min(arcAngle, 0)))
         {
             return;
         }

@@ -125,6 +125,23 @@ public sealed class PlacementTests : RenderTest
         Assert.Equal("..WW ..WW .... ....", Letters(Paint(g => g.DrawImageArc(dial, 0, 0, 90, -90)), 4, 4));
         Assert.Equal("WW.. WW.. WWWW WWWW", Letters(Paint(g => g.DrawImageArc(dial, 0, 0, -270, 270)), 4, 4));
         Assert.Equal("WWWW WWWW WWWW WWWW", Letters(Paint(g => g.DrawImageArc(dial, 0, 0, 45, 360)), 4, 4));
+        Assert.Equal("WWWW WWWW WWWW WWWW", Letters(Paint(g => g.DrawImageArc(dial, 0, 0, 45, float.PositiveInfinity)), 4, 4));
+        // An angle that is no number draws nothing at all: not even a slice of no area is handed on.
+        bool counting = Config.COUNT_ENABLE;
+        Config.COUNT_ENABLE = true;
+        try
+        {
+            foreach ((float start, float arc) in new (float, float)[] { (0, float.NaN), (float.NaN, 90), (0, float.NegativeInfinity), (float.PositiveInfinity, 90) })
+            {
+                long drawn = Config.drawImageCount_;
+                Assert.Equal(".... .... .... ....", Letters(Paint(g => g.DrawImageArc(dial, 0, 0, start, arc)), 4, 4));
+                Assert.Equal(drawn, Config.drawImageCount_);
+            }
+        }
+        finally
+        {
+            Config.COUNT_ENABLE = counting;
+        }
 
         // Narrow slices that pass no corner: one about three o'clock, and one about six, where the heading wraps.
         Image wide = Solid(White, 40);

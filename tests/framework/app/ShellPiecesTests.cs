@@ -149,10 +149,13 @@ public sealed class ShellPiecesTests : ShellTest
         StepWhile(() => ranOn == -1);
         Assert.Equal(ui, ranOn);
 
-        // The thread that ended with the last entry gives way to a new one.
-        var again = false;
+        // The thread that ended with the last entry gives way to a new one; a post delayed by the longest time waits behind.
+        var (again, never) = (false, false);
+        handler.PostDelayed(() => never = true, long.MaxValue);
         handler.PostDelayed(() => again = true, 0);
         StepWhile(() => !again);
+        Step(2);
+        Assert.False(never);
     }
 
     [Fact]
