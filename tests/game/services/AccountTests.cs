@@ -74,6 +74,35 @@ public sealed class AccountTests
     });
 
     [Fact]
+    public void Registering_and_opening_the_ranking_opens_the_page_only_once_the_score_is_in() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        PelkoAccount.UserObjectId = "user";
+        int pagesOpenWhenRegistered = -1;
+
+        // The score's key comes slowly: a page opened alongside would beat the registration to the server.
+        server.Answer("getEncKeyOpenSSL.php", request =>
+        {
+            if (request.Form["keyword2"] == "2")
+            {
+                System.Threading.Thread.Sleep(300);
+            }
+
+            return $"{request.Form["keyword2"]}+{request.Form["keyword1"]}";
+        });
+        server.Answer("accessRankData.php", _ =>
+        {
+            pagesOpenWhenRegistered = game.Host.Device.OpenedPages.Count;
+            return "placed";
+        });
+
+        RankingForm.DoProcRanking(RankingForm.PROC_TYPE_SET_OPEN, "3", "1,200");
+
+        Assert.StartsWith("ranking.php?", game.AwaitPage(), StringComparison.Ordinal);
+        Assert.Equal(0, pagesOpenWhenRegistered);
+    });
+
+    [Fact]
     public void A_login_page_that_the_server_cannot_open_ends_with_its_code_and_leaves_the_key_made() => Isolation.Play(game =>
     {
         using TestServer server = Online.Connect(game);
