@@ -3,7 +3,7 @@ namespace Glimmerfold.Surfaces;
 /// <summary>Lays out and draws the game's three surfaces: the game view, the soft-key pad over it and the banner below.</summary>
 public sealed class SurfaceManager : SurfaceManagerBase
 {
-    private const int GameUnitsAcross = 240;
+    private const int ShortSideUnits = 240;
 
     private static SurfaceManager? instance_;
 
@@ -129,15 +129,20 @@ public sealed class SurfaceManager : SurfaceManagerBase
         view_.SetScaleRatio(scale);
         if (canvasWidth >= canvasHeight)
         {
-            Place(view_, 0, 0, canvasWidth, canvasHeight);
+            // A window too nearly square for the wide layout keeps its width, and bands above and below take up the rest.
+            int bandedHeight = ShortSide(canvasHeight);
+            Place(view_, 0, (canvasHeight - bandedHeight) / 2, canvasWidth, bandedHeight);
             return;
         }
 
-        int width = ToPixels(GameUnitsAcross);
+        int width = ShortSide(canvasWidth);
         int viewportHeight = ToPixels(app_.GetViewport()[1]);
         int height = layoutMode_ && viewportHeight > 0 ? Math.Min(viewportHeight, canvasHeight) : canvasHeight;
         Place(view_, (canvasWidth - width) / 2, canvasHeight - height, width, height);
 
         int ToPixels(int units) => (int)(scale * units / 100 + 0.01f);
+
+        // Rounded up, so that a banded view still holds the short side's every unit.
+        int ShortSide(int canvasSide) => Math.Min(canvasSide, (int)MathF.Ceiling((scale * ShortSideUnits / 100) - 0.01f));
     }
 }

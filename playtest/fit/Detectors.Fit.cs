@@ -39,12 +39,18 @@ public static partial class Detectors
                 yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" across the edge of {crossed.Element}");
             }
 
-            if (text.Size < LegibleSize * scene.UnitPixels - 0.5f && !text.ZoomsWithLot)
+            if (text.Size < FloorPixels(scene) && !text.ZoomsWithLot)
             {
-                yield return Found(FitKinds.TooSmall, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" at {text.Size} px, below {LegibleSize * scene.UnitPixels:0}"));
+                yield return Found(FitKinds.TooSmall, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" at {text.Size} px, below {FloorPixels(scene)}"));
             }
         }
     }
+
+    /// <summary>
+    /// The smallest legible size as the renderer draws it: in whole pixels, cut down, so that at a scale of some pixels and a share
+    /// a text set at the floor itself is never taken for one shrunk below it.
+    /// </summary>
+    private static int FloorPixels(Scene scene) => (int)((LegibleSize * scene.UnitPixels) + 0.001f);
 
     /// <summary>
     /// Where the lines of the framed box that holds a text end, if the text, printed wholly on the box, reaches onto them: a

@@ -6,7 +6,8 @@ public static partial class Detectors
     /// <summary>What is meant to be seen but lies partly outside the window, or under the plates and keys that stay on top.</summary>
     public static IEnumerable<Finding> Placement(Scene scene)
     {
-        var chrome = scene.Items.Where(item => item.IsChrome && item.Kind == ItemKind.Picture).ToList();
+        // A band beside a view that does not fill its window covers nothing in the view, though a clear margin may reach onto it.
+        var chrome = scene.Items.Where(item => item.IsChrome && item.Kind == ItemKind.Picture && Overlap(item.Area, scene.Window)).ToList();
         var straddling = StraddlingScreens(scene);
         foreach (var item in scene.Items.Where(item => !item.IsChrome && !item.IsWorld && !item.MayLeaveWindow && !item.IsSliding && Visible(item)
             && !ScrollsIntoView(scene, item, straddling)))

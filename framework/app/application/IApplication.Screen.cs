@@ -11,15 +11,25 @@ public abstract partial class IApplication
 
     private readonly int[] viewport_ = [VirtualSide, VirtualSide];
     private float fixedScaleRatio_ = float.NaN;
+    private (int Wide, int Tall) leastLongSide_ = (VirtualSide, VirtualSide);
     private ScreenOrientation defaultOrientation_;
     private string[]? launchArguments_;
 
     private static IScreen Screen => Host.Current.Screen;
 
-    /// <summary>The percentage by which the 240 x 240 virtual screen is scaled.</summary>
+    /// <summary>
+    /// The percentage by which the 240-unit virtual screen is scaled. Its short side fills the window's unless the long side would
+    /// then have fewer units than <see cref="SetLeastLongSide"/> asks: the scale shrinks until it has them, leaving bands beside.
+    /// </summary>
     public float GetScaleRatio(bool forceAuto = false) => forceAuto || float.IsNaN(fixedScaleRatio_)
-        ? PelkoPlugin.GetScaleRatio(VirtualSide, VirtualSide)
+        ? IsWideWindow() ? PelkoPlugin.GetScaleRatio(leastLongSide_.Wide, VirtualSide) : PelkoPlugin.GetScaleRatio(VirtualSide, leastLongSide_.Tall)
         : fixedScaleRatio_ * GetResolutionScaleRatio() / 100;
+
+    /// <summary>The fewest units that the long side of the virtual screen needs, across in a wide or square window and down in a tall one.</summary>
+    public void SetLeastLongSide(int wide, int tall) => leastLongSide_ = (Math.Max(wide, VirtualSide), Math.Max(tall, VirtualSide));
+
+    /// <summary>Whether the window is laid out wide, which a square one is.</summary>
+    public bool IsWideWindow() => GetWidth() >= GetHeight();
 
     /// <summary>Fixes the scale of the virtual screen. NaN fits it to the window again.</summary>
     public void SetScaleRatio(float scaleRatio) => fixedScaleRatio_ = scaleRatio;

@@ -10,10 +10,16 @@ public partial class LibraryFormBase
     public const int VALUE_SELECT = 0x20000;
     private const int LowHalf = 0xFFFF;
 
-    /// <summary>The screen's width in game units.</summary>
-    protected static int ScreenWidth => ToGameUnits(IApplication.GetCurrentApp().GetWidth());
+    /// <summary>
+    /// The game area's width in game units: the main surface's, which a window too nearly square for the game's layout leaves
+    /// smaller than the screen, or the screen's while there is none.
+    /// </summary>
+    protected static int ScreenWidth => ToGameUnits(MainSurface is { } main ? main.GetWidth() : IApplication.GetCurrentApp().GetWidth());
 
-    protected static int ScreenHeight => ToGameUnits(IApplication.GetCurrentApp().GetHeight());
+    protected static int ScreenHeight => ToGameUnits(MainSurface is { } main ? main.GetHeight() : IApplication.GetCurrentApp().GetHeight());
+
+    // Until the surfaces are first laid out, the screen stands for the main one.
+    private static SurfaceBase? MainSurface => Canvas.GetInstance().GetSurfaceManager()?.GetSurfaceList() is [var main, ..] && main.GetWidth() > 0 && main.GetHeight() > 0 ? main : null;
 
     public static int Tv(int type, int value) => type | (value & LowHalf);
 

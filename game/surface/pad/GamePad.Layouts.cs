@@ -85,6 +85,11 @@ public sealed partial class GamePad
             int height = Math.Max(GapBelow, TEXTURES[TEX_BG_HIDE2_BOTTOM].h_) + 1;
             DrawScaledImage(g, 0, GetHeight() - GapBelow - 1, GetWidth(), height, TEX_BG_HIDE2_BOTTOM);
         }
+        else if (GapBelow > 0)
+        {
+            // The band under a view too nearly square to fill its window matches the one above, and keeps off the view.
+            DrawScaledImage(g, 0, GetHeight() - GapBelow, GetWidth(), Math.Max(GapBelow, TEXTURES[TEX_BG_HIDE2_BOTTOM].h_), TEX_BG_HIDE2_BOTTOM);
+        }
     }
 
     private void PlaceKeys(Graphics g)

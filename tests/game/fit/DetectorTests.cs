@@ -426,6 +426,20 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.All(Scene(items)).Any(finding => finding.Kind == FitKinds.TooSmall));
     }
 
+    /// <summary>
+    /// At a scale of some pixels and a share the renderer draws the smallest size in whole pixels, cut down: text at that size is
+    /// at the floor, and a pixel less is below it.
+    /// </summary>
+    [Theory]
+    [InlineData(2.6042f, 15, false)]
+    [InlineData(2.6042f, 14, true)]
+    [InlineData(3f, 17, true)]
+    public void Text_at_the_floor_in_whole_pixels_is_legible(float unitPixels, int size, bool found)
+    {
+        var scene = Scene([Text("a", 100, 100, 200, 100 + size) with { Size = size }]) with { UnitPixels = unitPixels };
+        Assert.Equal(found, Detectors.All(scene).Any(finding => finding.Kind == FitKinds.TooSmall));
+    }
+
     /// <summary>The soft keys sit in the bottom corners: what lies between them is not under them.</summary>
     [Fact]
     public void The_pad_covers_only_its_keys()

@@ -40,6 +40,13 @@ public sealed class PlacedForTheShapeTests
     [InlineData("ActingActionSub", 1280, 720, FitKinds.Covered, "ActingActionSub.Balloon")]
     [InlineData("SubFormMovieTheaterSub", 1280, 720, FitKinds.Overprint, "SubFormMovieTheaterSub.Text", "ja")]
     [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.Covered, "SubFormPublicitySub.Window")]
+    [InlineData("ActingActionSub", 1000, 1000, FitKinds.OutsideWindow, "ClapperboardSub")]
+    [InlineData("SubFormProposalBaseSub", 1000, 1000, FitKinds.OutsideWindow, "SubFormProposalBaseSub", "ja")]
+    [InlineData("SubFormTeamListSub", 1000, 1000, FitKinds.UnderChrome, "SubFormTeamListSub.Text")]
+    [InlineData("SubFormMenuSub", 1000, 1000, FitKinds.OutsideWindow, "text:")]
+    [InlineData("DialogForm_three", 768, 1024, FitKinds.OutsideWindow, "text:", "ja")]
+    [InlineData("SubFormTeamListSub", 1024, 768, FitKinds.UnderChrome, "SubFormTeamListSub")]
+    [InlineData("SubFormTeamListSub", 1024, 768, FitKinds.Covered, "SubFormTeamListSub.Window")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element, string language = "en")
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height));

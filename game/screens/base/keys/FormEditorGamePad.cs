@@ -19,7 +19,8 @@ public static class FormEditorGamePad
 
         // The pad and the game are scaled apart in a free window, so the game's width is taken in pad units to keep the key centred.
         var x = (int)(view.GetGameWidth() * view.GetScaleRatio() / ratio - ButtonWidth) / 2;
-        var y = (int)((Host.Current.Screen.Height - view.GetY()) * 100 / ratio) - ButtonRise;
+        // At the game area's foot, which is the screen's unless the window is too nearly square and the area stands between bands.
+        var y = (int)(view.GetHeight() * 100 / ratio) - ButtonRise;
 
         var scale = g.GetScale();
         g.Scale(ratio);
