@@ -47,6 +47,8 @@ public sealed class PlacedForTheShapeTests
     [InlineData("DialogForm_three", 768, 1024, FitKinds.OutsideWindow, "text:", "ja")]
     [InlineData("SubFormTeamListSub", 1024, 768, FitKinds.UnderChrome, "SubFormTeamListSub")]
     [InlineData("SubFormTeamListSub", 1024, 768, FitKinds.Covered, "SubFormTeamListSub.Window")]
+    [InlineData("SubFormProposalBaseSub", 1024, 768, FitKinds.Covered, "SubFormProposalBaseSub.Box")]
+    [InlineData("SubFormRankingSub", 1024, 768, FitKinds.Covered, "SubFormRankingSub.Picture")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element, string language = "en")
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height));

@@ -109,19 +109,25 @@ public class SubFormProposalBase : FilmPlanScreen
     // In a wide window the panel stands in the margin left of the sheet, as narrow as the margin and taller: at its full width it lay across the sheet's title bar.
     private Element DirectorPanel() =>
         Box(Centre(), Middle(129), 136, 40, Rgb(52, 139, 219), Rgb(104, 183, 255), Rgb(204, 246, 255)).InLandscape(0, Middle(MarginPanelTop + (MarginPanelHeight / 2) - 120))
-            .Bind(e => (e.Width, e.Height) = IsScreenTate() ? (136, 40) : (MarginPanelWidth, MarginPanelHeight))[
-            Text(() => directorName_, 20, Bottom(-4), size: 10).Bind(e => e.MaxWidth = IsScreenTate() ? 80 : MarginPanelWidth - 20 - LevelWidth),
+            .Bind(e => (e.Width, e.Height) = IsScreenTate() ? (136, 40) : (MarginWidth, MarginPanelHeight))[
+            Text(() => directorName_, 20, Bottom(-4), size: 10).Bind(e => e.MaxWidth = IsScreenTate() ? 80 : MarginWidth - 20 - LevelWidth),
             Text("Lv <0>", Right(-3), Bottom(-4), size: 10).With(() => directorLevel_ + 1),
-            Box(4, 2, 129, 17, Ink.White).Bind(e => (e.Width, e.Height) = IsScreenTate() ? (129, 17) : (MarginPanelWidth - 8, MarginBalloonHeight))[
+            Box(4, 2, 129, 17, Ink.White).Bind(e => (e.Width, e.Height) = IsScreenTate() ? (129, 17) : (MarginWidth - 8, MarginBalloonHeight))[
                 Text(() => directorComment_, Centre(), 3, size: 10, Ink.White).Outlined(Ink.Label).Fit(CommentWidth).When(() => IsScreenTate()),
                 // Two lines beside the head, which rises into the balloon's lower left corner. The box holds two lines, so that a
                 // longer comment shrinks to keep to two rather than wrapping to a third that fills the balloon to its edges.
                 TextBlock(() => directorComment_, HeadClearance, CommentAir, MarginPanelWidth - 8 - HeadClearance - 2, MarginBalloonHeight - (2 * CommentAir), size: 10, Ink.White)
-                    .Outlined(Ink.Label).Centred().When(() => !IsScreenTate())],
+                    .Bind(e => e.Width = MarginWidth - 8 - HeadClearance - 2).Outlined(Ink.Label).Centred().When(() => !IsScreenTate())],
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, 11, 36).InLandscape(11, MarginPanelHeight - 4).Animated(15)];
 
     /// <summary>The margin left of the sheet in a wide window, less a unit of air.</summary>
     private const int MarginPanelWidth = 92;
+
+    /// <summary>
+    /// The panel's width in this window: a 16:10 or squarer window leaves a narrower margin than the layout knew, and the
+    /// panel at its full width stood across the sheet's side there, so it narrows to the margin and its words fit the rest.
+    /// </summary>
+    private static int MarginWidth => Math.Min(MarginPanelWidth, ((GetGameWidth() - AppData.VIEW_W) / 2) - 1);
 
     private const int MarginPanelHeight = 56;
 

@@ -34,7 +34,7 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
     private ChartRow Current => rows_[Row];
 
     protected override Layout Build() => new(
-        Window("", WindowWidth, WindowHeight).Framed(RESGAME_IMG.RANKING_FRAME00).Closable(scale: 55).Bind(e => e.Y = TallLift())[
+        Window("", WindowWidth, WindowHeight).Framed(RESGAME_IMG.RANKING_FRAME00).Closable(scale: 55).Bind(e => e.Y = Lift())[
             List(7, 16, cell: (210, 12), rows: 15, () => rows_.Count).NoSelection().Keys(Hide(CompactFrame)).As(out fullList_)[FullRow()],
             List(7, 16, cell: (210, 22), rows: 8, () => rows_.Count).NoSelection().Hidden().Keys(Hold(CompactFrame)).As(out compactList_)[CompactRow()],
             Text("前期比", Right(-29), 4, size: 8, Ink.White),
@@ -51,7 +51,7 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
 
     /// <summary>Where the window stands in the middle of the game area, in its units.</summary>
     public static ElementBox WindowArea =>
-        new((GetGameWidth() - WindowWidth) / 2, ((GetGameHeight() - WindowHeight) / 2) + TallLift(), WindowWidth, WindowHeight);
+        new((GetGameWidth() - WindowWidth) / 2, ((GetGameHeight() - WindowHeight) / 2) + Lift(), WindowWidth, WindowHeight);
 
     /// <summary>Where the window and the tabs that rise above its top stand, in the game area's units.</summary>
     public static ElementBox ChartArea => WindowArea is var area ? new(area.X, area.Y - TabRise, area.Width, area.Height + TabRise) : default;
@@ -63,8 +63,21 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
     /// A tall window is no wider than the chart, whose middle would cover the lot's side buttons: it rises to end above
     /// them, under the status plates.
     /// </summary>
-    private static int TallLift() =>
-        IsScreenTate() ? Math.Min(0, MainScreen.SideButtons.Top - WindowHeight - 1 - ((GetGameHeight() - WindowHeight) / 2)) : 0;
+    private static int Lift() =>
+        IsScreenTate() ? Math.Min(0, MainScreen.SideButtons.Top - WindowHeight - 1 - ((GetGameHeight() - WindowHeight) / 2)) : NarrowDrop();
+
+    /// <summary>
+    /// A wide window narrower than the layout knew (16:10, 4:3, square) brings the tabs in under the date and money plates:
+    /// the window sinks until its tabs clear them, as far as the game area's foot allows.
+    /// </summary>
+    private static int NarrowDrop()
+    {
+        var plate = StatusBarLeft.Plate;
+        var left = (GetGameWidth() - WindowWidth) / 2;
+        var top = ((GetGameHeight() - WindowHeight) / 2) - TabRise;
+        var room = GetGameHeight() - WindowHeight - ((GetGameHeight() - WindowHeight) / 2);
+        return left < plate.X + plate.Width ? Math.Clamp(plate.Y + plate.Height - top, 0, room) : 0;
+    }
 
     private static Element Tab(int x, CUSTOM_KEY_ID key, Func<string> name, int left, int right, int nameX) =>
         Picture(RESGAME_IMG.RANKING_TAB00, x, -TabRise, 64, 20).OnKey(key).Reach(left, TabReach, right, TabReach)[
