@@ -12,6 +12,10 @@ public sealed class PlacementTests
     [InlineData("publicity measure's name in its plate", 21, 0, 0, 0)]
     [InlineData("experience row in its frame", 3, 17, 226, 18)]
     [InlineData("ending picture, its bottom from the window's", 0, -7, 220, 180)]
+    [InlineData("いいえ", 0, -1, 0, 0)]
+    [InlineData("はい", 0, 0, 0, 0)]
+    [InlineData("OK", 0, 0, 0, 0)]
+    [InlineData("名前をつける", 0, 0, 0, 0)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -54,6 +58,16 @@ public sealed class PlacementTests
                 ElementBox window = screen.Elements.OfType<WindowElement>().Single().Box;
                 ElementBox picture = screen.Elements.OfType<PictureElement>().Single(element => element.Image == RESGAME_IMG.FILM_FESTIVAL_BG00).Box;
                 return (Centre(picture.X, picture.Width) - Centre(window.X, window.Width), picture.Bottom - window.Bottom, picture.Width, picture.Height);
+            }
+
+            case "いいえ" or "はい" or "OK" or "名前をつける":
+            {
+                // A dialog's caption, its middle from its button's.
+                LayoutScreen dialog = mark switch { "OK" => new SubFormDialogOKSub("!"), "名前をつける" => new SubFormDialogInputNameSub("!", "Bo"), _ => new SubFormDialogSub("?") };
+                game.Open(dialog, frames: 30);
+                TextElement caption = dialog.Elements.OfType<TextElement>().Single(text => text.Text == mark);
+                ElementBox button = caption.Parent!.Box;
+                return (caption.Box.X - Centre(button.X, button.Width), caption.Box.Y - Centre(button.Y, button.Height), 0, 0);
             }
 
             default:
