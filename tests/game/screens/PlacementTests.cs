@@ -16,6 +16,8 @@ public sealed class PlacementTests
     [InlineData("はい", 0, 0, 0, 0)]
     [InlineData("OK", 0, 0, 0, 0)]
     [InlineData("名前をつける", 0, 0, 0, 0)]
+    [InlineData("何もしない", 0, 0, 0, 0)]
+    [InlineData("レビューする", 0, 0, 0, 0)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -60,10 +62,16 @@ public sealed class PlacementTests
                 return (Centre(picture.X, picture.Width) - Centre(window.X, window.Width), picture.Bottom - window.Bottom, picture.Width, picture.Height);
             }
 
-            case "いいえ" or "はい" or "OK" or "名前をつける":
+            case "いいえ" or "はい" or "OK" or "名前をつける" or "何もしない" or "レビューする":
             {
-                // A dialog's caption, its middle from its button's.
-                LayoutScreen dialog = mark switch { "OK" => new SubFormDialogOKSub("!"), "名前をつける" => new SubFormDialogInputNameSub("!", "Bo"), _ => new SubFormDialogSub("?") };
+                // A caption's middle from its button's.
+                LayoutScreen dialog = mark switch
+                {
+                    "OK" => new SubFormDialogOKSub("!"),
+                    "名前をつける" => new SubFormDialogInputNameSub("!", "Bo"),
+                    "何もしない" or "レビューする" => new SubFormAppReviewSub(),
+                    _ => new SubFormDialogSub("?"),
+                };
                 game.Open(dialog, frames: 30);
                 TextElement caption = dialog.Elements.OfType<TextElement>().Single(text => text.Text == mark);
                 ElementBox button = caption.Parent!.Box;
