@@ -18,6 +18,8 @@ public sealed class PlacementTests
     [InlineData("名前をつける", 0, 0, 0, 0)]
     [InlineData("何もしない", 0, 0, 0, 0)]
     [InlineData("レビューする", 0, 0, 0, 0)]
+    [InlineData("メッセージ", 0, -2, 0, 0)]
+    [InlineData("閉じる", 0, -2, 0, 0)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -62,7 +64,7 @@ public sealed class PlacementTests
                 return (Centre(picture.X, picture.Width) - Centre(window.X, window.Width), picture.Bottom - window.Bottom, picture.Width, picture.Height);
             }
 
-            case "いいえ" or "はい" or "OK" or "名前をつける" or "何もしない" or "レビューする":
+            case "いいえ" or "はい" or "OK" or "名前をつける" or "何もしない" or "レビューする" or "メッセージ" or "閉じる":
             {
                 // A caption's middle from its button's.
                 LayoutScreen dialog = mark switch
@@ -70,6 +72,7 @@ public sealed class PlacementTests
                     "OK" => new SubFormDialogOKSub("!"),
                     "名前をつける" => new SubFormDialogInputNameSub("!", "Bo"),
                     "何もしない" or "レビューする" => new SubFormAppReviewSub(),
+                    "メッセージ" or "閉じる" => new SubFormDemandDetailSub(0),
                     _ => new SubFormDialogSub("?"),
                 };
                 game.Open(dialog, frames: 30);
