@@ -17,6 +17,14 @@ public sealed class PlacementTests
     [InlineData("figure in a fan card", 95, 23, 20, 10)]
     // Three units in from the loupe, so that the count's last digit does not run into its ring.
     [InlineData("menu's top-prize count, its right end from the loupe's left", -3, 0, 0, 0)]
+    [InlineData("いいえ", 0, -1, 0, 0)]
+    [InlineData("はい", 0, 0, 0, 0)]
+    [InlineData("OK", 0, 0, 0, 0)]
+    [InlineData("名前をつける", 0, 0, 0, 0)]
+    [InlineData("何もしない", 0, 0, 0, 0)]
+    [InlineData("レビューする", 0, 0, 0, 0)]
+    [InlineData("メッセージ", 0, -2, 0, 0)]
+    [InlineData("閉じる", 0, -2, 0, 0)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -81,6 +89,23 @@ public sealed class PlacementTests
                 TextElement count = screen.Elements.OfType<TextElement>().Single(text => text.Text.StartsWith("映画祭金賞", StringComparison.Ordinal));
                 ElementBox loupe = screen.Elements.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.ICON_MAINVIEW_LOUPE00).Box;
                 return (count.Box.X - loupe.X, count.Box.Y - loupe.Y, 0, 0);
+            }
+
+            case "いいえ" or "はい" or "OK" or "名前をつける" or "何もしない" or "レビューする" or "メッセージ" or "閉じる":
+            {
+                // A caption's middle from its button's.
+                LayoutScreen dialog = mark switch
+                {
+                    "OK" => new SubFormDialogOKSub("!"),
+                    "名前をつける" => new SubFormDialogInputNameSub("!", "Bo"),
+                    "何もしない" or "レビューする" => new SubFormAppReviewSub(),
+                    "メッセージ" or "閉じる" => new SubFormDemandDetailSub(0),
+                    _ => new SubFormDialogSub("?"),
+                };
+                game.Open(dialog, frames: 30);
+                TextElement caption = dialog.Elements.OfType<TextElement>().Single(text => text.Text == mark);
+                ElementBox button = caption.Parent!.Box;
+                return (caption.Box.X - Centre(button.X, button.Width), caption.Box.Y - Centre(button.Y, button.Height), 0, 0);
             }
 
             default:

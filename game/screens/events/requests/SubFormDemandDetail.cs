@@ -27,8 +27,8 @@ public class SubFormDemandDetail : LayoutScreen
     protected override Layout Build() => new(
         Window("<0>", 240, 217).With(() => request_.charaName_)[
             // The two buttons' touches meet halfway across the gap between them rather than overlap there.
-            Stock.Plate(19, 186).OnKey(MessageKey).Reach(ButtonReach, ButtonReachDown, HalfGap, ButtonReachDown).As(out messageButton_)[Caption("メッセージ")],
-            Stock.Plate(129, 186).OnKey(CloseKey).Reach(HalfGap, ButtonReachDown, ButtonReach, ButtonReachDown).As(out closeButton_)[Caption("閉じる")],
+            Stock.Plate(19, 186).OnKey(MessageKey).Reach(ButtonReach, ButtonReachDown, HalfGap, ButtonReachDown).As(out messageButton_)[Caption("メッセージ", offsetY: -2)],
+            Stock.Plate(129, 186).OnKey(CloseKey).Reach(HalfGap, ButtonReachDown, ButtonReach, ButtonReachDown).As(out closeButton_)[Caption("閉じる", offsetY: -2)],
             Box(11, 29, 217, 153, Ink.White).Clipped()[
                 Picture(RESGAME_IMG.DEMANDBALLOON00, 3, 3, 212, 126),
                 Section(6, 6, 11, "条件", RESGAME_IMG.DEMANDKEY0, Rgb(165, 251, 255), Rgb(68, 90, 191), () => request_.condition, -2, 32),
