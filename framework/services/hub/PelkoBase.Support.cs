@@ -7,7 +7,7 @@ namespace Pelko.Services;
 public abstract partial class PelkoBase
 {
     private const int SupportChunkSize = 1 << 20;
-    private const string NothingStored = "-200";
+    private const int NothingStored = -200;
     private const int FirstAppliVersion = 100;
 
     public static string URL_SP => $"{Settings.Current.SupportAddress}/Qm3xRv8p/{(Config.DEBUG ? "save_debug.php" : "save.php")}?pid={Config.PID}";
@@ -84,7 +84,8 @@ public abstract partial class PelkoBase
     private static int? FetchStoredSize(string script)
     {
         string reply = TextOf(Http.Connect(script + "&size=1", null, check: false));
-        if (reply.StartsWith("NG", StringComparison.Ordinal) && StringUtil.Split(reply, "\n") is [_, NothingStored, ..])
+        if (reply.StartsWith("NG", StringComparison.Ordinal) && StringUtil.Split(reply, "\n") is [_, var second, ..]
+            && int.TryParse(second, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int said) && said == NothingStored)
         {
             return null;
         }

@@ -149,8 +149,11 @@ public sealed partial class HubTests
         PelkoBase.SpOut([], "\u3000名\t", null, null);
         Assert.EndsWith(") \u3000名", Assert.Single(server.Requests).Query["name"], StringComparison.Ordinal);
 
-        server.Answer(script, "NG\n-200");
-        Assert.Empty(PelkoBase.SpIn("a&b"));
+        foreach (string nothing in new[] { "NG\n-200", "NG\n-0200\nmore" })
+        {
+            server.Answer(script, nothing);
+            Assert.Empty(PelkoBase.SpIn("a&b"));
+        }
 
         void Store(string range) => server.Answer(script, request => request.Query["size"] is not null ? "4" : request.Query["pos"] is not null ? range : "OK");
         foreach (string bad in new[] { "abc", "abcde", "NG\n1" })
