@@ -140,12 +140,13 @@ public sealed class RootTests
     [Fact]
     public void A_tall_window_that_only_grows_taller_has_changed_size() => Playtest.Isolation.Play(game =>
     {
-        game.Boot().Host.Screen.Resize(720, 1000);
+        // Both heights are past the tall layout's least height: a window shorter than that keeps a fixed area between bands.
+        game.Boot().Host.Screen.Resize(720, 1280);
         game.Step(3);
         GetInstance().UpdateScreenSize();
         Assert.False(GetInstance().IsChangedScreenSize());
 
-        game.Host.Screen.Resize(720, 1200);
+        game.Host.Screen.Resize(720, 1440);
         game.Step(3);
         Assert.True(GetInstance().IsChangedScreenSize());
     });
