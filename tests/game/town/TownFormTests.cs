@@ -15,7 +15,8 @@ public class TownFormTests
         Assert.Equal("SelectForm:MAIN", town.ToString());
 
         List<(int, int)> expected = [], placed = [];
-        foreach (var (width, height) in new[] { (480, 480), (1280, 720) })
+        // A tall window is the narrow one: a square one keeps a 16:10 area between bands.
+        foreach (var (width, height) in new[] { (480, 854), (1280, 720) })
         {
             game.Host.Screen.Resize(width, height);
             game.Step(2);
