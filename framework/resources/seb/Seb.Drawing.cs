@@ -66,7 +66,21 @@ public sealed partial class Seb
         }
     }
 
-    public void DrawAnchor(Graphics g, float x, float y, int anchor) => DrawAnchor(g, x, y, TakeCurrentFrame(), anchor);
+    /// <summary>Draws the current frame as it stands, like <see cref="Draw(Graphics, float, float)"/>: a frame set past the end shows nothing.</summary>
+    public void DrawAnchor(Graphics g, float x, float y, int anchor)
+    {
+        int frame = TakeCurrentFrame();
+        var offset = GetAnchorPosition(0, 0, frame, anchor);
+        SetOffset(offset[0], offset[1]);
+        try
+        {
+            _draw(g, x, y, img, CustomImages, frame, AllLayers);
+        }
+        finally
+        {
+            ClearOffset();
+        }
+    }
 
     public void DrawAnchor(Graphics g, float x, float y, int frame, int anchor) => DrawAnchor(g, x, y, frame, AllLayers, anchor);
 

@@ -155,6 +155,13 @@ public sealed class SebTests : MediaTest
         string[] anchored = QuadsOf(g => seb.DrawAnchor(g, 50, 50, 2, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM));
         Assert.Equal(QuadsOf(g => seb.Draw(g, 38, 50, 2)), anchored);
         Assert.Equal(QuadsOf(g => seb.Draw(g, 50, 50, 2)), QuadsOf(g => seb.Draw(g, 50, 50, 12)));
+
+        // The current frame is drawn as it stands, anchored or not: set past the last key, it shows nothing.
+        seb.SetCurFrame(2);
+        Assert.Equal(anchored, QuadsOf(g => seb.DrawAnchor(g, 50, 50, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM)));
+        seb.SetCurFrame(12);
+        Assert.Equal([], QuadsOf(g => seb.Draw(g, 50, 50)));
+        Assert.Equal([], QuadsOf(g => seb.DrawAnchor(g, 50, 50, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM)));
     }
 
     [Fact]
