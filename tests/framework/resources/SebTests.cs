@@ -182,6 +182,12 @@ public sealed class SebTests : MediaTest
         Assert.Equal(["84,84,16,16"], QuadsOf(g => seb.DrawAnchor(g, 100, 100, 0, Graphics.ANCHOR_RIGHT)));
         Assert.Equal(["84,100,16,16"], QuadsOf(g => set.DrawSebAnchor(g, 100, 100, 0, 0, Graphics.ANCHOR_RIGHT)));
         Assert.Equal(["102,84,16,16"], QuadsOf(g => seb.Draw(g, 100, 100)));
+        Assert.Equal(["84,100,16,16"], QuadsOf(g => set.DrawSebAnchor(g, 100, 100, 0, Graphics.ANCHOR_RIGHT)));
+
+        // Without a frame the set draws the current one as it stands, as the animation does: past the end it shows nothing.
+        seb.SetCurFrame(3);
+        Assert.Equal([], QuadsOf(g => set.DrawSebAnchor(g, 100, 100, 0, Graphics.ANCHOR_RIGHT)));
+        Assert.Equal([], QuadsOf(g => set.DrawSeb(g, 100, 100, 0)));
 
         var empty = LoadSet(new SebBytes(0, [new Key(0, 2, -16, 16, 16)]));
         Assert.Equal(["102,84,16,16"], QuadsOf(g => empty.DrawSeb(g, 100, 100, 0, 13)));
