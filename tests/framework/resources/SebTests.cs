@@ -155,6 +155,13 @@ public sealed class SebTests : MediaTest
         string[] anchored = QuadsOf(g => seb.DrawAnchor(g, 50, 50, 2, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM));
         Assert.Equal(QuadsOf(g => seb.Draw(g, 38, 50, 2)), anchored);
         Assert.Equal(QuadsOf(g => seb.Draw(g, 50, 50, 2)), QuadsOf(g => seb.Draw(g, 50, 50, 12)));
+
+        // The current frame is drawn as it stands, anchored or not: set past the last key, it shows nothing.
+        seb.SetCurFrame(2);
+        Assert.Equal(anchored, QuadsOf(g => seb.DrawAnchor(g, 50, 50, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM)));
+        seb.SetCurFrame(12);
+        Assert.Equal([], QuadsOf(g => seb.Draw(g, 50, 50)));
+        Assert.Equal([], QuadsOf(g => seb.DrawAnchor(g, 50, 50, Graphics.ANCHOR_RIGHT | Graphics.ANCHOR_BOTTOM)));
     }
 
     [Fact]
@@ -175,6 +182,12 @@ public sealed class SebTests : MediaTest
         Assert.Equal(["84,84,16,16"], QuadsOf(g => seb.DrawAnchor(g, 100, 100, 0, Graphics.ANCHOR_RIGHT)));
         Assert.Equal(["84,100,16,16"], QuadsOf(g => set.DrawSebAnchor(g, 100, 100, 0, 0, Graphics.ANCHOR_RIGHT)));
         Assert.Equal(["102,84,16,16"], QuadsOf(g => seb.Draw(g, 100, 100)));
+        Assert.Equal(["84,100,16,16"], QuadsOf(g => set.DrawSebAnchor(g, 100, 100, 0, Graphics.ANCHOR_RIGHT)));
+
+        // Without a frame the set draws the current one as it stands, as the animation does: past the end it shows nothing.
+        seb.SetCurFrame(3);
+        Assert.Equal([], QuadsOf(g => set.DrawSebAnchor(g, 100, 100, 0, Graphics.ANCHOR_RIGHT)));
+        Assert.Equal([], QuadsOf(g => set.DrawSeb(g, 100, 100, 0)));
 
         var empty = LoadSet(new SebBytes(0, [new Key(0, 2, -16, 16, 16)]));
         Assert.Equal(["102,84,16,16"], QuadsOf(g => empty.DrawSeb(g, 100, 100, 0, 13)));
