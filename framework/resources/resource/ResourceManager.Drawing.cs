@@ -12,8 +12,16 @@ public sealed partial class ResourceManager
         animation._draw(g, x, y, img, CustomImages, animation.Reduce(frame), layer);
     }
 
-    public void DrawSebAnchor(Graphics g, float x, float y, int seb, int anchor) =>
-        DrawSebAnchor(g, x, y, seb, this.seb[seb].TakeCurrentFrame(), anchor);
+    /// <summary>
+    /// Anchors by the current frame as it stands before the animation is marked as drawn, and draws the frame that the mark
+    /// leaves, which is the first again for an animation that missed the previous frame.
+    /// </summary>
+    public void DrawSebAnchor(Graphics g, float x, float y, int seb, int anchor)
+    {
+        var animation = this.seb[seb];
+        var offset = GetSebAnchorPosition(0, 0, seb, animation.Reduce(animation.GetCurFrame()), anchor);
+        animation.DrawShifted(g, x, y, animation.Reduce(animation.TakeCurrentFrame()), Seb.AllLayers, offset);
+    }
 
     public void DrawSebAnchor(Graphics g, float x, float y, int seb, int frame, int anchor) =>
         DrawSebAnchor(g, x, y, seb, frame, Seb.AllLayers, anchor);
