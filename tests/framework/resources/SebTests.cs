@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Pelko.Tests.SebBytes;
 
 namespace Pelko.Tests;
@@ -191,6 +192,30 @@ public sealed class SebTests : MediaTest
 
         var empty = LoadSet(new SebBytes(0, [new Key(0, 2, -16, 16, 16)]));
         Assert.Equal(["102,84,16,16"], QuadsOf(g => empty.DrawSeb(g, 100, 100, 0, 13)));
+    }
+
+    /// <summary>
+    /// An animation that advances by itself and missed the last frame starts over when it is drawn at its current frame; anchored,
+    /// it is placed by the frame it stood at and drawn at the first.
+    /// </summary>
+    [Fact]
+    public void Anchored_at_its_current_frame_an_animation_that_starts_over_is_placed_by_the_frame_it_left()
+    {
+        var set = LoadSet(new SebBytes(2, [new Key(0, 2, -16, 16, 16), new Key(1, 4, 0, 8, 8)]));
+        var seb = set.seb[0];
+        seb.SetCurFrame(1);
+        typeof(Seb).GetField("lastRenderFrame_", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(seb, -2);
+        Seb.AutoAnimation = true;
+        try
+        {
+            Assert.Equal(["90,84,16,16"], QuadsOf(g => set.DrawSebAnchor(g, 100, 100, 0, Graphics.ANCHOR_RIGHT)));
+            Assert.Equal(0, seb.GetCurFrame());
+        }
+        finally
+        {
+            Seb.AutoAnimation = false;
+            Seb.ResetThisFrameRender();
+        }
     }
 
     [Theory]
