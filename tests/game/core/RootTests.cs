@@ -157,7 +157,7 @@ public sealed class RootTests
         game.Boot();
 
         Assert.Equal((false, false, -1, 30, false), (Config.DEBUG, Config.PRINT, Config.LANGUAGE, MyConfig.FPS, Config.REGIST_ENABLE));
-        Assert.Equal((129, "Morvane", "Glimmerfold", "EPEQQGTQYRFY"), (Config.PID, Config.APPLI_NAME, Config.OUTPUT_CSV_NAME, Config.UID));
+        Assert.Equal((129, "Morvane", "Glimmerfold", "QTRVZKXNBWLM"), (Config.PID, Config.APPLI_NAME, Config.OUTPUT_CSV_NAME, Config.UID));
         Assert.Equal((8, -1), (GetResourceId("xls"), GetResourceId("XLS")));
         Assert.Equal((false, false, true), (GetInstance().GetResourceManager(RSRES.BG) is not null, GetInstance().GetResourceManager(RSRES.SOUND) is not null, GetInstance().GetResourceManager(RSRES.GAME) is not null));
     });
