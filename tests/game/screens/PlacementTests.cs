@@ -33,6 +33,8 @@ public sealed class PlacementTests
     [InlineData("fame gauge in its window", 29, 150, 182, 10)]
     [InlineData("fame level in its window", 29, 136, 0, 0)]
     [InlineData("award list's grey count, its right end in its row", 205, 0, 0, 0)]
+    [InlineData("person card's fee digits, their right end and top in the window", 130, 198, 0, 0)]
+    [InlineData("person card's name in the window", 15, 30, 0, 0)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -161,6 +163,23 @@ public sealed class PlacementTests
                 ListElement list = screen.Elements.OfType<ListElement>().Single();
                 TextElement count = screen.Elements.OfType<TextElement>().Single(text => text.Parent == list && text.Color == Graphics.GetColorOfRGB(127, 127, 127));
                 return (count.Box.Right - list.Box.X, 0, 0, 0);
+            }
+
+            case "person card's fee digits, their right end and top in the window" or "person card's name in the window":
+            {
+                CharaInfo actor = Stranger(CharaInfo.Type.ACTOR);
+                // The scouting card is one that asks a fee.
+                var card = game.Open(new SubFormPersonalInfoPerformerScoutSub(actor), frames: 150);
+                ElementBox window = card.Elements.OfType<WindowElement>().Single().Box;
+                if (mark.StartsWith("person card's name", StringComparison.Ordinal))
+                {
+                    ElementBox name = card.Elements.OfType<TextElement>().Single(text => text.Shown == actor.name).Box;
+                    return (name.X - window.X, name.Y - window.Y, 0, 0);
+                }
+
+                Element fee = card.Elements.OfType<TextElement>().Single(text => text.Text == "契約金").Parent!;
+                ElementBox digits = card.Elements.OfType<NumberElement>().Single(number => number.Parent == fee).Box;
+                return (digits.Right - window.X, digits.Y - window.Y, 0, 0);
             }
 
             default:
