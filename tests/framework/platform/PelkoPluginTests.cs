@@ -67,6 +67,38 @@ public sealed class PelkoPluginTests : ShellTest
         Assert.Equal(JSystem.CurrentTimeMillis(), PelkoPlugin.GetClockTime());
     }
 
+    /// <summary>A phone's answers are only asked of an Android build outside the editor; elsewhere each has a fixed one.</summary>
+    [Theory]
+    [InlineData(Config.APPLITYPE_ANDROID, true, "Editor", "net.example.app")]
+    [InlineData(Config.APPLITYPE_IPHONE, false, "Android", "")]
+    [InlineData(Config.APPLITYPE_DOCOMO, false, "Android", "net.example.app")]
+    public void OffADeviceTheAnswersAreFixed(int type, bool isEditor, string model, string packageName)
+    {
+        Device.Info = DeviceInfo.Desktop with
+        {
+            Model = "Phone", PackageName = "net.example.app", SdkLevel = 30, Release = "11", IsTablet = true,
+            UserSerialNumber = 10, SystemBarHeight = 48, StatusBarHeight = 24, StatusBarPosition = 1, SupportsDepth24 = false,
+        };
+        Device.Battery = new BatteryState(true, 80);
+        PelkoPlugin.PutPreference("kept", [1]);
+        (Config.APPLI_TYPE, Config.ENGINE_EDITOR) = (type, isEditor);
+        PelkoPlugin.PutPreference("new", [2]);
+        PelkoPlugin.RemovePreference("kept");
+        Assert.Equal((0, null), (PelkoPlugin.GetPreferenceKeys().Length, PelkoPlugin.GetPreference("kept")));
+        Assert.Equal(
+            (21, "5.0", "5.0", false, model, packageName, true, 0L, true),
+            (PelkoPlugin.GetSDK(), PelkoPlugin.GetRelease(), PelkoPlugin.GetReleaseNumber(), PelkoPlugin.IsTablet(), PelkoPlugin.GetModel(),
+                PelkoPlugin.GetPackageName(), PelkoPlugin.IsOwner(), PelkoPlugin.GetSerialNumberForUser(), PelkoPlugin.SupportsDepth24()));
+        Assert.Equal((0, 0, 0), (PelkoPlugin.GetSystemBarHeight(), PelkoPlugin.GetStatusBarHeight(), PelkoPlugin.GetStatusBarPosition()));
+        Assert.Equal([0, 0], PelkoPlugin.GetBatteryInfo());
+        Assert.Equal((0, false), (App.GetBattery(), App.IsBatteryCharging()));
+
+        (Config.APPLI_TYPE, Config.ENGINE_EDITOR) = (Config.APPLITYPE_ANDROID, false);
+        Assert.Equal((30, "Phone"), (PelkoPlugin.GetSDK(), PelkoPlugin.GetModel()));
+        Assert.Equal(["kept"], PelkoPlugin.GetPreferenceKeys());
+        Assert.Equal([PelkoPlugin.BatteryCharging, 80], PelkoPlugin.GetBatteryInfo());
+    }
+
     [Theory]
     [InlineData(Config.APPLITYPE_ANDROID, false, 1)]
     [InlineData(Config.APPLITYPE_ANDROID, true, 0)]
