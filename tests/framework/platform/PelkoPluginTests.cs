@@ -177,6 +177,15 @@ public sealed class PelkoPluginTests : ShellTest
     }
 
     [Fact]
+    public void ABuildForTheOtherPhoneEchoesTheTextWithoutAField()
+    {
+        Config.APPLI_TYPE = Config.APPLITYPE_IPHONE;
+        Assert.Equal(["abc", "abc"], PelkoPlugin.ShowFepPanel("", "abc", 2, "", "", 10).AsEnumerable());
+        Assert.Equal("abc", PelkoPlugin.ImeOnBlock("abc", 0, 0));
+        Assert.Empty(Device.TextEntry.Shown);
+    }
+
+    [Fact]
     public void WithNothingToShowThemOnQuestionsCountAsDismissed()
     {
         Host.Current = null!;
