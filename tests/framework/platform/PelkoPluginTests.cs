@@ -85,6 +85,14 @@ public sealed class PelkoPluginTests : ShellTest
         PelkoPlugin.PutPreference("new", [2]);
         PelkoPlugin.RemovePreference("kept");
         Assert.Equal((0, null), (PelkoPlugin.GetPreferenceKeys().Length, PelkoPlugin.GetPreference("kept")));
+
+        Device.OtherApps = new Launcher("a", "k=v", Willing: true);
+        Assert.Equal(
+            (isEditor, false, null, false, "", null, null),
+            (PelkoPlugin.CloseFennick(), PelkoPlugin.IsInstalledApplication("net.example.other"), PelkoPlugin.InstalledApplicationList(),
+                PelkoPlugin.LaunchApplication("net.example.other", "", true), PelkoPlugin.GetLaunchArguments(), PelkoPlugin.GetInstallReferrer("k"),
+                PelkoPlugin.CreateZuvoIntent("", 0, 0)));
+        Assert.Equal(["-2", "", null], PelkoPlugin.LaunchBonusFlow("", 0).AsEnumerable());
         Assert.Equal(
             (21, "5.0", "5.0", false, model, packageName, true, 0L, true),
             (PelkoPlugin.GetSDK(), PelkoPlugin.GetRelease(), PelkoPlugin.GetReleaseNumber(), PelkoPlugin.IsTablet(), PelkoPlugin.GetModel(),
@@ -292,17 +300,18 @@ public sealed class PelkoPluginTests : ShellTest
         Assert.Equal(!before, PelkoPlugin.IsFullscreen());
     }
 
-    private sealed record Launcher(string LaunchArguments, string? InstallReferrer) : IOtherApps
+    /// <summary>Other apps that are all there, and answer every request, only when <paramref name="Willing"/>.</summary>
+    private sealed record Launcher(string LaunchArguments, string? InstallReferrer, bool Willing = false) : IOtherApps
     {
-        public string? InstalledList => null;
+        public string? InstalledList => Willing ? "net.example.other" : null;
 
-        public bool IsInstalled(string packageName) => false;
+        public bool IsInstalled(string packageName) => Willing;
 
-        public bool Launch(string packageName, string arguments) => false;
+        public bool Launch(string packageName, string arguments) => Willing;
 
-        public bool Launch(AppIntent intent) => false;
+        public bool Launch(AppIntent intent) => Willing;
 
-        public bool CloseHub() => false;
+        public bool CloseHub() => Willing;
 
         public IDeviceJob? StartBonusFlow(string data, int requestCode) => null;
     }
