@@ -184,6 +184,36 @@ public sealed class PelkoPluginTests : ShellTest
         }
     }
 
+    [Theory]
+    [InlineData(Config.APPLITYPE_ANDROID, true)]
+    [InlineData(Config.APPLITYPE_IPHONE, false)]
+    public void OffADeviceNotificationsAndPermissionsGiveTheAnswersOfNoService(int type, bool isEditor)
+    {
+        var notifications = new RecordingNotifications();
+        Device.Notifications = notifications;
+        (Config.APPLI_TYPE, Config.ENGINE_EDITOR) = (type, isEditor);
+        PelkoPlugin.SendNotification(60000, "text", "@id 1 @level 0 ");
+        PelkoPlugin.CancelNotifications(true, true);
+        PelkoPlugin.RemoveNotificationData();
+        PelkoPlugin.SetNotificationFilter(2);
+        PelkoPlugin.SetNotificationBackground(true);
+        Assert.Equal(
+            (null, false, 0, 0),
+            (PelkoPlugin.GetGCMRegistrationId(), PelkoPlugin.CheckPlayServices(), PelkoPlugin.GetNotificationData().Length, PelkoPlugin.GetNotificationFilter()));
+        Assert.Empty(notifications.Calls);
+
+        PelkoPlugin.RequestPermission("camera", true);
+        PelkoPlugin.StartAdvertisingId();
+        Assert.Equal(
+            (true, false, PelkoPlugin.AdvertisingIdReady, ""),
+            (PelkoPlugin.HasPermission("camera"), PelkoPlugin.CheckPermissionConfirmAfter("camera"), PelkoPlugin.CheckAdvertisingId(), PelkoPlugin.GetAdvertisingId()));
+
+        (Config.APPLI_TYPE, Config.ENGINE_EDITOR) = (Config.APPLITYPE_ANDROID, false);
+        PelkoPlugin.SetNotificationFilter(2);
+        Assert.Equal(("id", 1), (PelkoPlugin.GetGCMRegistrationId(), PelkoPlugin.GetNotificationData().Length));
+        Assert.Equal(["filter 2"], notifications.Calls);
+    }
+
     [Fact]
     public void ABuildForTheOtherPhoneEchoesTheTextWithoutAField()
     {
@@ -298,6 +328,29 @@ public sealed class PelkoPluginTests : ShellTest
         Config.FULLSCREEN = false;
         PelkoPlugin.Fullscreen(!before);
         Assert.Equal(!before, PelkoPlugin.IsFullscreen());
+    }
+
+    private sealed class RecordingNotifications : INotifications
+    {
+        public List<string> Calls { get; } = [];
+
+        public bool CanReceivePush => true;
+
+        public string? PushRegistrationId => "id";
+
+        public IReadOnlyList<string> Received => ["arrived"];
+
+        public int FilterLevel => 3;
+
+        public void SetFilterLevel(int level) => Calls.Add($"filter {level}");
+
+        public void SetInBackground(bool inBackground) => Calls.Add("background");
+
+        public void Schedule(DateTimeOffset time, string text, string option) => Calls.Add("schedule");
+
+        public void Cancel(bool shown, bool scheduled) => Calls.Add("cancel");
+
+        public void ClearReceived() => Calls.Add("clear");
     }
 
     /// <summary>Other apps that are all there, and answer every request, only when <paramref name="Willing"/>.</summary>
