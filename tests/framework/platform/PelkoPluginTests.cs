@@ -254,6 +254,12 @@ public sealed class PelkoPluginTests : ShellTest
         Assert.Null(PelkoPlugin.MakeFontTexture([0, 0, 0, 0, 0, 0, 0, 5]));
         Assert.Throws<EOFException>(() => PelkoPlugin.MakeFontTexture([0x7F, 0, 0, 0, 0x7F, 0, 0, 0]));
         Assert.Equal(0, PelkoPlugin.GetFontTextureSize("", 12).Width);
+
+        // The editor renders texts on the desktop; a build for another phone has no renderer at all.
+        (Config.APPLI_TYPE, Config.ENGINE_EDITOR) = (Config.APPLITYPE_IPHONE, true);
+        Assert.NotNull(PelkoPlugin.MakeFontTexture("字", -1, 12));
+        Config.ENGINE_EDITOR = false;
+        Assert.Null(PelkoPlugin.MakeFontTexture("字", -1, 12));
     }
 
     [Fact]
