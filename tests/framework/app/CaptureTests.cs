@@ -71,9 +71,17 @@ public sealed class CaptureTests : ShellTest
     [Theory]
     [InlineData("no shot")]
     [InlineData("bad entry")]
+    [InlineData("size without a height")]
+    [InlineData("failing completion")]
     public void ACaptureThatCannotSucceedEndsWithAToast(string trouble)
     {
-        Manager.Capture(View, [trouble == "bad entry" ? "wide:tall" : ",_x"], _ => Calls.Add("completed"), false, false);
+        string entry = trouble switch
+        {
+            "bad entry" => "wide:tall",
+            "size without a height" => "100,_x",
+            _ => ",_x",
+        };
+        Manager.Capture(View, [entry], _ => Calls.Add(trouble == "failing completion" ? throw new InvalidOperationException() : "completed"), false, false);
         for (var frame = 0; frame < 300; frame++)
         {
             // Without its repaint the host never takes the shot.
