@@ -124,5 +124,11 @@ public sealed class CaptureTests : ShellTest
         SNSShareUtil.ShareText("<0>one<br>two", null);
         Step(2);
         Assert.Equal("one\ntwo", Assert.Single(Device.Shared).Text);
+
+        // The editor has no share sheet to show.
+        Config.ENGINE_EDITOR = true;
+        SNSShareUtil.ShareText("three", null);
+        Step(2);
+        Assert.Single(Device.Shared);
     }
 }
