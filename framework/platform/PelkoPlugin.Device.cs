@@ -105,7 +105,18 @@ public static partial class PelkoPlugin
     }
 
     /// <param name="duration">0 for a short toast, anything else for a long one.</param>
-    public static void ShowToast(string text, int duration) => UiThread.Run(() => Device.Toasts.Show(text, duration != 0));
+    /// <summary>Off a device there is no toast to show, and the text goes to the console instead.</summary>
+    public static void ShowToast(string text, int duration) => UiThread.Run(() =>
+    {
+        if (IsOnDevice)
+        {
+            Device.Toasts.Show(text, duration != 0);
+        }
+        else
+        {
+            Log.DebugLog(text);
+        }
+    });
 
     internal static BatteryState GetBattery() => IsOnDevice ? UiThread.Get(static () => Device.Battery) : default;
 

@@ -99,6 +99,8 @@ public sealed class PelkoPluginTests : ShellTest
                 PelkoPlugin.GetPackageName(), PelkoPlugin.IsOwner(), PelkoPlugin.GetSerialNumberForUser(), PelkoPlugin.SupportsDepth24()));
         Assert.Equal((0, 0, 0), (PelkoPlugin.GetSystemBarHeight(), PelkoPlugin.GetStatusBarHeight(), PelkoPlugin.GetStatusBarPosition()));
         Assert.Equal([0, 0], PelkoPlugin.GetBatteryInfo());
+        PelkoPlugin.ShowToast("toast", 0);
+        Assert.Equal((0, "toast"), (Device.ShownToasts.Count, Printed[^1]));
         Assert.Equal((0, false), (App.GetBattery(), App.IsBatteryCharging()));
 
         (Config.APPLI_TYPE, Config.ENGINE_EDITOR) = (Config.APPLITYPE_ANDROID, false);
