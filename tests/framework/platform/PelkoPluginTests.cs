@@ -76,8 +76,16 @@ public sealed class PelkoPluginTests : ShellTest
     {
         Device.Info = DeviceInfo.Desktop with
         {
-            Model = "Phone", PackageName = "net.example.app", SdkLevel = 30, Release = "11", IsTablet = true,
-            UserSerialNumber = 10, SystemBarHeight = 48, StatusBarHeight = 24, StatusBarPosition = 1, SupportsDepth24 = false,
+            Model = "Phone",
+            PackageName = "net.example.app",
+            SdkLevel = 30,
+            Release = "11",
+            IsTablet = true,
+            UserSerialNumber = 10,
+            SystemBarHeight = 48,
+            StatusBarHeight = 24,
+            StatusBarPosition = 1,
+            SupportsDepth24 = false,
         };
         Device.Battery = new BatteryState(true, 80);
         PelkoPlugin.PutPreference("kept", [1]);
