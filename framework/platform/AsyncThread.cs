@@ -6,7 +6,7 @@ public static class AsyncThread
     /// <summary>Starts the job and blocks until it ends. Without a job the result is null.</summary>
     public static string? CallStatic(Func<IDeviceJob?> start)
     {
-        if (UiThread.Get(start) is not { } job)
+        if (!PelkoPlugin.IsOnDevice || UiThread.Get(start) is not { } job)
         {
             return null;
         }

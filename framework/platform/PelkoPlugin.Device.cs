@@ -12,8 +12,13 @@ public static partial class PelkoPlugin
     private static (string Text, int Number) engineVarsion_;
     private static long? clockOrigin_;
 
+    private static (DeviceInfo Host, bool IsEditor, int Type, DeviceInfo Answers) offDevice_;
+
+    /// <summary>Whether the plug-in is there to ask: an Android build outside the editor.</summary>
+    internal static bool IsOnDevice => Config.APPLI_TYPE == Config.APPLITYPE_ANDROID && !Config.ENGINE_EDITOR;
+
     // Tools that only read and write the framework's files run without a host.
-    private static DeviceInfo Info => Host.IsInstalled ? Device.Info : DeviceInfo.Desktop;
+    private static DeviceInfo Info => !Host.IsInstalled ? DeviceInfo.Desktop : IsOnDevice ? Device.Info : OffDeviceInfo(Device.Info);
 
     public static int GetSDK() => Info.SdkLevel;
 
@@ -68,7 +73,7 @@ public static partial class PelkoPlugin
         var isSet = UiThread.Get(() =>
         {
             LogAndroidOnly("[PelkoPlugin.SetClockTime] [RunOnUiThread] 1-1");
-            if (Config.APPLI_TYPE != Config.APPLITYPE_ANDROID || Config.ENGINE_EDITOR)
+            if (!IsOnDevice)
             {
                 return false;
             }
@@ -84,7 +89,7 @@ public static partial class PelkoPlugin
 
     public static long GetClockTime() => clockOrigin_ + Uptime.Milliseconds ?? JSystem.CurrentTimeMillis();
 
-    /// <summary>The battery's status and its level in percent.</summary>
+    /// <summary>The battery's status and its level in percent; with no plug-in to ask, not charging and empty.</summary>
     public static int[] GetBatteryInfo()
     {
         var battery = GetBattery();
@@ -93,16 +98,50 @@ public static partial class PelkoPlugin
 
     public static void Vibrator(long[] pattern)
     {
-        if (Config.APPLI_TYPE == Config.APPLITYPE_ANDROID && !Config.ENGINE_EDITOR)
+        if (IsOnDevice)
         {
             UiThread.Run(() => Device.Vibrator.Vibrate(pattern));
         }
     }
 
     /// <param name="duration">0 for a short toast, anything else for a long one.</param>
-    public static void ShowToast(string text, int duration) => UiThread.Run(() => Device.Toasts.Show(text, duration != 0));
+    /// <summary>Off a device there is no toast to show, and the text goes to the console instead.</summary>
+    public static void ShowToast(string text, int duration) => UiThread.Run(() =>
+    {
+        if (IsOnDevice)
+        {
+            Device.Toasts.Show(text, duration != 0);
+        }
+        else
+        {
+            Log.DebugLog(text);
+        }
+    });
 
-    internal static BatteryState GetBattery() => UiThread.Get(static () => Device.Battery);
+    internal static BatteryState GetBattery() => IsOnDevice ? UiThread.Get(static () => Device.Battery) : default;
+
+    /// <summary>
+    /// The fixed answers of the editor and of builds for other phones: an older system with no bars, owned by its user.
+    /// The engine's version and, but for the other phone, the package name still come from the host.
+    /// </summary>
+    private static DeviceInfo OffDeviceInfo(DeviceInfo host)
+    {
+        if (offDevice_.Host != host || offDevice_.IsEditor != Config.ENGINE_EDITOR || offDevice_.Type != Config.APPLI_TYPE)
+        {
+            var answers = new DeviceInfo
+            {
+                Model = Config.ENGINE_EDITOR ? "Editor" : "Android",
+                PackageName = !Config.ENGINE_EDITOR && Config.APPLI_TYPE == Config.APPLITYPE_IPHONE ? "" : host.PackageName,
+                EngineVersion = host.EngineVersion,
+                SdkLevel = 21,
+                Release = "5.0",
+                StatusBarPosition = 0,
+            };
+            offDevice_ = (host, Config.ENGINE_EDITOR, Config.APPLI_TYPE, answers);
+        }
+
+        return offDevice_.Answers;
+    }
 
     private static bool IsVersionCharacter(char character) => char.IsAsciiDigit(character) || character == '.';
 }

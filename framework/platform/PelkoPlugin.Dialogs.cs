@@ -17,6 +17,11 @@ public static partial class PelkoPlugin
     /// <summary>Blocks until the player has edited the text. Backing out leaves it unchanged.</summary>
     public static string ImeOnBlock(string? text, int displayMode, int inputMode)
     {
+        if (EchoesText)
+        {
+            return Interrupt(() => text ?? "", unanswered: text ?? "");
+        }
+
         var request = new TextEntryRequest("", text ?? "", LabelOf(DialogButton.Ok), LabelOf(DialogButton.Cancel), 0);
         var result = Prompt(request);
         return result.Accepted ? result.Text : request.Text;
@@ -24,7 +29,9 @@ public static partial class PelkoPlugin
 
     /// <summary>The blocking form of <see cref="StartFepPanel"/>, with the answer of <see cref="GetFepPanelResult"/>.</summary>
     public static string?[] ShowFepPanel(string title, string text, int mode, string positive, string negative, int maxLength) =>
-        ToAnswer(Prompt(new TextEntryRequest(title, text, positive, negative, maxLength)));
+        EchoesText
+            ? Interrupt(() => new[] { text, text }, unanswered: [text, text])
+            : ToAnswer(Prompt(new TextEntryRequest(title, text, positive, negative, maxLength)));
 
     public static void StartFepPanel(string title, string text, int mode, string positive, string negative, int maxLength) =>
         UiThread.Run(() => Device.TextEntry.Open(new TextEntryRequest(title, text, positive, negative, maxLength)));
@@ -51,6 +58,9 @@ public static partial class PelkoPlugin
     public static void QuestionDialog_PushNotify()
     {
     }
+
+    /// <summary>A build for the other phone has no blocking text field: the text comes back as given, accepted.</summary>
+    private static bool EchoesText => Config.APPLI_TYPE == Config.APPLITYPE_IPHONE && !Config.ENGINE_EDITOR;
 
     private static string?[] ToAnswer(TextEntryResult result) => [result.Accepted ? "" : null, result.Text];
 

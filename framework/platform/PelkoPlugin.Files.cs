@@ -53,8 +53,14 @@ public static partial class PelkoPlugin
 
     public static byte[]? ReadFile(string path) => FileExists(path) ? File.ReadAllBytes(path) : null;
 
+    /// <summary>Hands the text and the image to the device's share sheet; off a device there is none, and nothing happens.</summary>
     public static void ShowShareChooser(string text, string? url, string? imagePath)
     {
+        if (!IsOnDevice)
+        {
+            return;
+        }
+
         var message = string.IsNullOrEmpty(url) ? text : $"{text}\t{url}";
         UiThread.Run(() => Device.Sharing.Share(message, string.IsNullOrEmpty(imagePath) ? null : imagePath));
     }

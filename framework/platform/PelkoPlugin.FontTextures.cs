@@ -5,8 +5,11 @@ public static partial class PelkoPlugin
     /// <summary>A picture of the text in one 0xAARRGGBB colour, or null when there is nothing to draw.</summary>
     public static Image? MakeFontTexture(string text, int color, int size) => MakeFontTextureBold(text, color, size, 0, 0);
 
+    /// <summary>The host's glyphs stand for the phone's renderer and the editor's alike; a build for another phone has neither.</summary>
     public static Image? MakeFontTextureBold(string text, int color, int size, int outlineWidth, int ourlineQuality) =>
-        UiThread.Get(() => ToImage(Host.Current.Fonts.Rasterize(text, new TextStyle(null, size), color, outlineWidth)));
+        IsOnDevice || Config.ENGINE_EDITOR
+            ? UiThread.Get(() => ToImage(Host.Current.Fonts.Rasterize(text, new TextStyle(null, size), color, outlineWidth)))
+            : null;
 
     /// <summary>Decodes a big-endian width and height followed by the 0xAARRGGBB pixels, top row first.</summary>
     public static Image? MakeFontTexture(byte[]? data)

@@ -8,7 +8,7 @@ public static partial class PelkoPlugin
 
     /// <param name="delay">Milliseconds from now.</param>
     public static void SendNotification(long delay, string text, string option) =>
-        UiThread.Run(() => Notifications.Schedule(Host.Current.Clock.UtcNow.AddMilliseconds(delay), text, option));
+        RunOnDevice(() => Notifications.Schedule(Host.Current.Clock.UtcNow.AddMilliseconds(delay), text, option));
 
     /// <param name="notify">Whether to cancel those already shown.</param>
     /// <param name="ararm">Whether to cancel those still scheduled.</param>
@@ -16,26 +16,35 @@ public static partial class PelkoPlugin
     {
         if (notify || ararm)
         {
-            UiThread.Run(() => Notifications.Cancel(notify, ararm));
+            RunOnDevice(() => Notifications.Cancel(notify, ararm));
         }
     }
 
-    public static string? GetGCMRegistrationId() => UiThread.Get(static () => Notifications.PushRegistrationId);
+    public static string? GetGCMRegistrationId() => IsOnDevice ? UiThread.Get(static () => Notifications.PushRegistrationId) : null;
 
-    public static bool CheckPlayServices() => UiThread.Get(static () => Notifications.CanReceivePush);
+    public static bool CheckPlayServices() => IsOnDevice && UiThread.Get(static () => Notifications.CanReceivePush);
 
-    public static string[] GetNotificationData() => UiThread.Get(static string[] () => [.. Notifications.Received]);
+    public static string[] GetNotificationData() => IsOnDevice ? UiThread.Get(static string[] () => [.. Notifications.Received]) : [];
 
-    public static void RemoveNotificationData() => UiThread.Run(static () => Notifications.ClearReceived());
+    public static void RemoveNotificationData() => RunOnDevice(static () => Notifications.ClearReceived());
 
-    public static void SetNotificationFilter(int filterLevel) => UiThread.Run(() => Notifications.SetFilterLevel(filterLevel));
+    public static void SetNotificationFilter(int filterLevel) => RunOnDevice(() => Notifications.SetFilterLevel(filterLevel));
 
-    public static int GetNotificationFilter() => UiThread.Get(static () => Notifications.FilterLevel);
+    public static int GetNotificationFilter() => IsOnDevice ? UiThread.Get(static () => Notifications.FilterLevel) : 0;
 
     /// <summary>The system's notification settings are not the game's to open.</summary>
     public static void jumpNotificationSettings()
     {
     }
 
-    public static void SetNotificationBackground(bool enable) => UiThread.Run(() => Notifications.SetInBackground(enable));
+    public static void SetNotificationBackground(bool enable) => RunOnDevice(() => Notifications.SetInBackground(enable));
+
+    /// <summary>Hands a request to the plug-in; off a device there is no plug-in, and the request does nothing.</summary>
+    private static void RunOnDevice(Action worker)
+    {
+        if (IsOnDevice)
+        {
+            UiThread.Run(worker);
+        }
+    }
 }

@@ -9,13 +9,14 @@ public static partial class PelkoPlugin
 
     private static IOtherApps OtherApps => Device.OtherApps;
 
-    public static bool CloseFennick() => UiThread.Get(static () => OtherApps.CloseHub());
+    /// <summary>Off a device there is no hub app to close; the editor counts it as closed.</summary>
+    public static bool CloseFennick() => IsOnDevice ? UiThread.Get(static () => OtherApps.CloseHub()) : Config.ENGINE_EDITOR;
 
-    public static bool IsInstalledApplication(string packageName) => UiThread.Get(() => OtherApps.IsInstalled(packageName));
+    public static bool IsInstalledApplication(string packageName) => IsOnDevice && UiThread.Get(() => OtherApps.IsInstalled(packageName));
 
-    public static string? InstalledApplicationList() => UiThread.Get(static () => OtherApps.InstalledList);
+    public static string? InstalledApplicationList() => IsOnDevice ? UiThread.Get(static () => OtherApps.InstalledList) : null;
 
-    public static string GetLaunchArguments() => UiThread.Get(static () => OtherApps.LaunchArguments);
+    public static string GetLaunchArguments() => IsOnDevice ? UiThread.Get(static () => OtherApps.LaunchArguments) : "";
 
     /// <summary>Blocks until the other app has answered with a response code, a message and the bonus data or null.</summary>
     public static string?[] LaunchBonusFlow(string data, int requestCode) =>
@@ -24,14 +25,20 @@ public static partial class PelkoPlugin
     /// <summary>Opens the hub app's chat or ranking, or its web page where the app is missing.</summary>
     public static void LaunchZuvo(string data, int type, int number) => UiThread.Run(() =>
     {
-        if (!OtherApps.Launch(CreateZuvoIntent(data, type, number)))
+        if (CreateZuvoIntent(data, type, number) is not { } intent || !OtherApps.Launch(intent))
         {
             Canvas.OpenBrowser(Fennick.SITE_URL);
         }
     });
 
-    public static AppIntent CreateZuvoIntent(string data, int type, int number)
+    /// <summary>The request that opens the hub app's chat or ranking; null off a device.</summary>
+    public static AppIntent? CreateZuvoIntent(string data, int type, int number)
     {
+        if (!IsOnDevice)
+        {
+            return null;
+        }
+
         var action = type switch
         {
             0 => "net.hanvale.android.ZUVO_CHAT",
@@ -46,7 +53,7 @@ public static partial class PelkoPlugin
         return new AppIntent(action, HubPackage, "net.hanvale.android.fennick.ZuvoMain", extras);
     }
 
-    public static bool LaunchApplication(string pkg, string args, bool notInstalledMarket) => UiThread.Get(() =>
+    public static bool LaunchApplication(string pkg, string args, bool notInstalledMarket) => IsOnDevice && UiThread.Get(() =>
     {
         var launched = OtherApps.Launch(pkg, args);
         if (!launched && notInstalledMarket)
@@ -60,7 +67,7 @@ public static partial class PelkoPlugin
     /// <summary>One value of the install referrer, or all of it for a null key.</summary>
     public static string? GetInstallReferrer(string? key)
     {
-        var referrer = UiThread.Get(static () => OtherApps.InstallReferrer);
+        var referrer = IsOnDevice ? UiThread.Get(static () => OtherApps.InstallReferrer) : null;
         if (referrer is null || key is null)
         {
             return referrer;

@@ -15,7 +15,7 @@ public static partial class PelkoPlugin
             return;
         }
 
-        UiThread.Run(() =>
+        RunOnDevice(() =>
         {
             IApplication.GetCurrentApp().PermissionChangeReboot(changeReboot);
             Device.Permissions.Request(permissionName, granted => DeliverPermissionAnswer(permissionName, granted));
@@ -23,19 +23,20 @@ public static partial class PelkoPlugin
     }
 
     public static bool HasPermission(string? permissionName) =>
-        string.IsNullOrEmpty(permissionName) || UiThread.Get(() => Device.Permissions.Has(permissionName));
+        string.IsNullOrEmpty(permissionName) || !IsOnDevice || UiThread.Get(() => Device.Permissions.Has(permissionName));
 
     public static bool CheckPermissionConfirmAfter(string? permissionName) =>
-        !string.IsNullOrEmpty(permissionName) && UiThread.Get(() => Device.Permissions.IsRefusedForGood(permissionName));
+        !string.IsNullOrEmpty(permissionName) && IsOnDevice && UiThread.Get(() => Device.Permissions.IsRefusedForGood(permissionName));
 
-    public static void LaunchSetting() => UiThread.Run(static () => Device.Permissions.OpenSettings());
+    public static void LaunchSetting() => RunOnDevice(static () => Device.Permissions.OpenSettings());
 
-    public static void StartAdvertisingId() => UiThread.Run(static () => Device.Adverts.FetchAdvertisingId());
+    public static void StartAdvertisingId() => RunOnDevice(static () => Device.Adverts.FetchAdvertisingId());
 
+    /// <summary>Off a device the fetch is over at once, with an empty id.</summary>
     public static int CheckAdvertisingId() =>
-        UiThread.Get(static () => Device.Adverts.AdvertisingId is null ? AdvertisingIdPending : AdvertisingIdReady);
+        IsOnDevice ? UiThread.Get(static () => Device.Adverts.AdvertisingId is null ? AdvertisingIdPending : AdvertisingIdReady) : AdvertisingIdReady;
 
-    public static string GetAdvertisingId() => UiThread.Get(static () => Device.Adverts.AdvertisingId ?? "");
+    public static string GetAdvertisingId() => IsOnDevice ? UiThread.Get(static () => Device.Adverts.AdvertisingId ?? "") : "";
 
     private static void DeliverPermissionAnswer(string permissionName, bool granted)
     {

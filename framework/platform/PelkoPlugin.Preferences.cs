@@ -10,9 +10,14 @@ public static partial class PelkoPlugin
 
     private static IPreferences Preferences => Host.Current.Preferences;
 
-    /// <summary>The keys of the running application, each with its root folder in front.</summary>
+    /// <summary>The keys of the running application, each with its root folder in front. Off a device the store is not there.</summary>
     public static string[] GetPreferenceKeys()
     {
+        if (!IsOnDevice)
+        {
+            return [];
+        }
+
         var root = Config.ROOT_FOLDER;
         var keys = UiThread.Get(ReadPreferenceIndex);
         return root.Length == 0
@@ -23,12 +28,17 @@ public static partial class PelkoPlugin
     public static byte[]? GetPreference(string key)
     {
         var entry = PreferencePrefix + Config.ROOT_FOLDER + key;
-        return UiThread.Get(() => Preferences.HasKey(entry) ? Convert.FromBase64String(Preferences.GetString(entry, "")) : null);
+        return UiThread.Get(() => IsOnDevice && Preferences.HasKey(entry) ? Convert.FromBase64String(Preferences.GetString(entry, "")) : null);
     }
 
     public static void PutPreference(string key, byte[] data)
     {
         var fullKey = Config.ROOT_FOLDER + key;
+        if (!IsOnDevice)
+        {
+            return;
+        }
+
         UiThread.Run(() =>
         {
             Preferences.SetString(PreferencePrefix + fullKey, Convert.ToBase64String(data));
@@ -39,6 +49,11 @@ public static partial class PelkoPlugin
     public static void RemovePreference(string key)
     {
         var fullKey = Config.ROOT_FOLDER + key;
+        if (!IsOnDevice)
+        {
+            return;
+        }
+
         UiThread.Run(() =>
         {
             Preferences.DeleteKey(PreferencePrefix + fullKey);

@@ -17,7 +17,7 @@ public static partial class AdMobPlugin
     public static IBanner? CreateAdMobView(int adSize, string adUnitId, int location)
     {
         Log.Info($"AdMobPlugin CreateAdMobView({adUnitId})");
-        return UiThread.Get(() => Adverts.CreateBanner(adSize, adUnitId, Config.FULLSCREEN, location));
+        return PelkoPlugin.IsOnDevice ? UiThread.Get(() => Adverts.CreateBanner(adSize, adUnitId, Config.FULLSCREEN, location)) : null;
     }
 
     public static void RemoveAdMobView(IBanner? obj) => UiThread.Run(() => obj?.Dispose());
@@ -28,7 +28,9 @@ public static partial class AdMobPlugin
 
     public static bool IsLoad(IBanner? obj) => UiThread.Get(() => obj is { IsLoaded: true });
 
-    public static IInterstitial? LoadInterstitialAd(string adUnitId) => UiThread.Get(() => Adverts.LoadInterstitial(adUnitId));
+    /// <summary>Off a device there is no advertising service, and so no advert.</summary>
+    public static IInterstitial? LoadInterstitialAd(string adUnitId) =>
+        PelkoPlugin.IsOnDevice ? UiThread.Get(() => Adverts.LoadInterstitial(adUnitId)) : null;
 
     public static int GetInterstitialAdState(IInterstitial? obj) => UiThread.Get(() => obj?.State ?? (int)InterstitialAd.State.None);
 

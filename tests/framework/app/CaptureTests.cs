@@ -71,9 +71,17 @@ public sealed class CaptureTests : ShellTest
     [Theory]
     [InlineData("no shot")]
     [InlineData("bad entry")]
+    [InlineData("size without a height")]
+    [InlineData("failing completion")]
     public void ACaptureThatCannotSucceedEndsWithAToast(string trouble)
     {
-        Manager.Capture(View, [trouble == "bad entry" ? "wide:tall" : ",_x"], _ => Calls.Add("completed"), false, false);
+        string entry = trouble switch
+        {
+            "bad entry" => "wide:tall",
+            "size without a height" => "100,_x",
+            _ => ",_x",
+        };
+        Manager.Capture(View, [entry], _ => Calls.Add(trouble == "failing completion" ? throw new InvalidOperationException() : "completed"), false, false);
         for (var frame = 0; frame < 300; frame++)
         {
             // Without its repaint the host never takes the shot.
@@ -116,5 +124,11 @@ public sealed class CaptureTests : ShellTest
         SNSShareUtil.ShareText("<0>one<br>two", null);
         Step(2);
         Assert.Equal("one\ntwo", Assert.Single(Device.Shared).Text);
+
+        // The editor has no share sheet to show.
+        Config.ENGINE_EDITOR = true;
+        SNSShareUtil.ShareText("three", null);
+        Step(2);
+        Assert.Single(Device.Shared);
     }
 }

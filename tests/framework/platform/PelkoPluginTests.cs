@@ -67,6 +67,56 @@ public sealed class PelkoPluginTests : ShellTest
         Assert.Equal(JSystem.CurrentTimeMillis(), PelkoPlugin.GetClockTime());
     }
 
+    /// <summary>A phone's answers are only asked of an Android build outside the editor; elsewhere each has a fixed one.</summary>
+    [Theory]
+    [InlineData(Config.APPLITYPE_ANDROID, true, "Editor", "net.example.app")]
+    [InlineData(Config.APPLITYPE_IPHONE, false, "Android", "")]
+    [InlineData(Config.APPLITYPE_DOCOMO, false, "Android", "net.example.app")]
+    public void OffADeviceTheAnswersAreFixed(int type, bool isEditor, string model, string packageName)
+    {
+        Device.Info = DeviceInfo.Desktop with
+        {
+            Model = "Phone",
+            PackageName = "net.example.app",
+            SdkLevel = 30,
+            Release = "11",
+            IsTablet = true,
+            UserSerialNumber = 10,
+            SystemBarHeight = 48,
+            StatusBarHeight = 24,
+            StatusBarPosition = 1,
+            SupportsDepth24 = false,
+        };
+        Device.Battery = new BatteryState(true, 80);
+        PelkoPlugin.PutPreference("kept", [1]);
+        (Config.APPLI_TYPE, Config.ENGINE_EDITOR) = (type, isEditor);
+        PelkoPlugin.PutPreference("new", [2]);
+        PelkoPlugin.RemovePreference("kept");
+        Assert.Equal((0, null), (PelkoPlugin.GetPreferenceKeys().Length, PelkoPlugin.GetPreference("kept")));
+
+        Device.OtherApps = new Launcher("a", "k=v", Willing: true);
+        Assert.Equal(
+            (isEditor, false, null, false, "", null, null),
+            (PelkoPlugin.CloseFennick(), PelkoPlugin.IsInstalledApplication("net.example.other"), PelkoPlugin.InstalledApplicationList(),
+                PelkoPlugin.LaunchApplication("net.example.other", "", true), PelkoPlugin.GetLaunchArguments(), PelkoPlugin.GetInstallReferrer("k"),
+                PelkoPlugin.CreateZuvoIntent("", 0, 0)));
+        Assert.Equal(["-2", "", null], PelkoPlugin.LaunchBonusFlow("", 0).AsEnumerable());
+        Assert.Equal(
+            (21, "5.0", "5.0", false, model, packageName, true, 0L, true),
+            (PelkoPlugin.GetSDK(), PelkoPlugin.GetRelease(), PelkoPlugin.GetReleaseNumber(), PelkoPlugin.IsTablet(), PelkoPlugin.GetModel(),
+                PelkoPlugin.GetPackageName(), PelkoPlugin.IsOwner(), PelkoPlugin.GetSerialNumberForUser(), PelkoPlugin.SupportsDepth24()));
+        Assert.Equal((0, 0, 0), (PelkoPlugin.GetSystemBarHeight(), PelkoPlugin.GetStatusBarHeight(), PelkoPlugin.GetStatusBarPosition()));
+        Assert.Equal([0, 0], PelkoPlugin.GetBatteryInfo());
+        PelkoPlugin.ShowToast("toast", 0);
+        Assert.Equal((0, "toast"), (Device.ShownToasts.Count, Printed[^1]));
+        Assert.Equal((0, false), (App.GetBattery(), App.IsBatteryCharging()));
+
+        (Config.APPLI_TYPE, Config.ENGINE_EDITOR) = (Config.APPLITYPE_ANDROID, false);
+        Assert.Equal((30, "Phone"), (PelkoPlugin.GetSDK(), PelkoPlugin.GetModel()));
+        Assert.Equal(["kept"], PelkoPlugin.GetPreferenceKeys());
+        Assert.Equal([PelkoPlugin.BatteryCharging, 80], PelkoPlugin.GetBatteryInfo());
+    }
+
     [Theory]
     [InlineData(Config.APPLITYPE_ANDROID, false, 1)]
     [InlineData(Config.APPLITYPE_ANDROID, true, 0)]
@@ -144,6 +194,45 @@ public sealed class PelkoPluginTests : ShellTest
         }
     }
 
+    [Theory]
+    [InlineData(Config.APPLITYPE_ANDROID, true)]
+    [InlineData(Config.APPLITYPE_IPHONE, false)]
+    public void OffADeviceNotificationsAndPermissionsGiveTheAnswersOfNoService(int type, bool isEditor)
+    {
+        var notifications = new RecordingNotifications();
+        Device.Notifications = notifications;
+        (Config.APPLI_TYPE, Config.ENGINE_EDITOR) = (type, isEditor);
+        PelkoPlugin.SendNotification(60000, "text", "@id 1 @level 0 ");
+        PelkoPlugin.CancelNotifications(true, true);
+        PelkoPlugin.RemoveNotificationData();
+        PelkoPlugin.SetNotificationFilter(2);
+        PelkoPlugin.SetNotificationBackground(true);
+        Assert.Equal(
+            (null, false, 0, 0),
+            (PelkoPlugin.GetGCMRegistrationId(), PelkoPlugin.CheckPlayServices(), PelkoPlugin.GetNotificationData().Length, PelkoPlugin.GetNotificationFilter()));
+        Assert.Empty(notifications.Calls);
+
+        PelkoPlugin.RequestPermission("camera", true);
+        PelkoPlugin.StartAdvertisingId();
+        Assert.Equal(
+            (true, false, PelkoPlugin.AdvertisingIdReady, ""),
+            (PelkoPlugin.HasPermission("camera"), PelkoPlugin.CheckPermissionConfirmAfter("camera"), PelkoPlugin.CheckAdvertisingId(), PelkoPlugin.GetAdvertisingId()));
+
+        (Config.APPLI_TYPE, Config.ENGINE_EDITOR) = (Config.APPLITYPE_ANDROID, false);
+        PelkoPlugin.SetNotificationFilter(2);
+        Assert.Equal(("id", 1), (PelkoPlugin.GetGCMRegistrationId(), PelkoPlugin.GetNotificationData().Length));
+        Assert.Equal(["filter 2"], notifications.Calls);
+    }
+
+    [Fact]
+    public void ABuildForTheOtherPhoneEchoesTheTextWithoutAField()
+    {
+        Config.APPLI_TYPE = Config.APPLITYPE_IPHONE;
+        Assert.Equal(["abc", "abc"], PelkoPlugin.ShowFepPanel("", "abc", 2, "", "", 10).AsEnumerable());
+        Assert.Equal("abc", PelkoPlugin.ImeOnBlock("abc", 0, 0));
+        Assert.Empty(Device.TextEntry.Shown);
+    }
+
     [Fact]
     public void WithNothingToShowThemOnQuestionsCountAsDismissed()
     {
@@ -175,6 +264,12 @@ public sealed class PelkoPluginTests : ShellTest
         Assert.Null(PelkoPlugin.MakeFontTexture([0, 0, 0, 0, 0, 0, 0, 5]));
         Assert.Throws<EOFException>(() => PelkoPlugin.MakeFontTexture([0x7F, 0, 0, 0, 0x7F, 0, 0, 0]));
         Assert.Equal(0, PelkoPlugin.GetFontTextureSize("", 12).Width);
+
+        // The editor renders texts on the desktop; a build for another phone has no renderer at all.
+        (Config.APPLI_TYPE, Config.ENGINE_EDITOR) = (Config.APPLITYPE_IPHONE, true);
+        Assert.NotNull(PelkoPlugin.MakeFontTexture("字", -1, 12));
+        Config.ENGINE_EDITOR = false;
+        Assert.Null(PelkoPlugin.MakeFontTexture("字", -1, 12));
     }
 
     [Fact]
@@ -251,17 +346,41 @@ public sealed class PelkoPluginTests : ShellTest
         Assert.Equal(!before, PelkoPlugin.IsFullscreen());
     }
 
-    private sealed record Launcher(string LaunchArguments, string? InstallReferrer) : IOtherApps
+    private sealed class RecordingNotifications : INotifications
     {
-        public string? InstalledList => null;
+        public List<string> Calls { get; } = [];
 
-        public bool IsInstalled(string packageName) => false;
+        public bool CanReceivePush => true;
 
-        public bool Launch(string packageName, string arguments) => false;
+        public string? PushRegistrationId => "id";
 
-        public bool Launch(AppIntent intent) => false;
+        public IReadOnlyList<string> Received => ["arrived"];
 
-        public bool CloseHub() => false;
+        public int FilterLevel => 3;
+
+        public void SetFilterLevel(int level) => Calls.Add($"filter {level}");
+
+        public void SetInBackground(bool inBackground) => Calls.Add("background");
+
+        public void Schedule(DateTimeOffset time, string text, string option) => Calls.Add("schedule");
+
+        public void Cancel(bool shown, bool scheduled) => Calls.Add("cancel");
+
+        public void ClearReceived() => Calls.Add("clear");
+    }
+
+    /// <summary>Other apps that are all there, and answer every request, only when <paramref name="Willing"/>.</summary>
+    private sealed record Launcher(string LaunchArguments, string? InstallReferrer, bool Willing = false) : IOtherApps
+    {
+        public string? InstalledList => Willing ? "net.example.other" : null;
+
+        public bool IsInstalled(string packageName) => Willing;
+
+        public bool Launch(string packageName, string arguments) => Willing;
+
+        public bool Launch(AppIntent intent) => Willing;
+
+        public bool CloseHub() => Willing;
 
         public IDeviceJob? StartBonusFlow(string data, int requestCode) => null;
     }
