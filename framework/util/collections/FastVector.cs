@@ -147,7 +147,8 @@ public class FastVector<T>(int initialCapacity = 0, int capacityIncrement = 2) :
 
     public override string ToString() => $"{base.ToString()}:size={Capacity()}";
 
-    private static bool Matches(T elem, T element) => elem is null ? element is null : elem.Equals(element);
+    // The very object counts even when its own equality would deny itself.
+    private static bool Matches(T elem, T element) => ReferenceEquals(elem, element) || (elem is not null && elem.Equals(element));
 
     private bool RemoveFound(int index)
     {

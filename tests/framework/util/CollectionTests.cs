@@ -102,7 +102,7 @@ public class CollectionTests
         FastVector<object> vector = [new Picky(false), null!, sought];
 
         Assert.Equal((0, 1, 2, 2), (vector.IndexOf(sought), vector.IndexOf(null!), vector.LastIndexOf(sought), vector.IndexOfFast(sought)));
-        Assert.Equal(-1, vector.IndexOf(new Picky(false)));
+        Assert.Equal((-1, 0), (vector.IndexOf(new Picky(false)), vector.IndexOf(vector[0])));
 
         var numbers = new FastVector<int>(2);
         numbers.Add(1);
