@@ -113,6 +113,7 @@ public partial class AppData
 
     private void AdvanceApplicationTime(long seconds)
     {
+        // The tick runs from the first frame, before the boot has read the system save that holds these times.
         if (IsSysSaveIntNull() || GetSaveValue(SYSSAVEL.TIME_APPLI) == 0)
         {
             return;
