@@ -15,6 +15,8 @@ public partial class Main
     private void HandleFailure(Exception error)
     {
         Log.Info(error);
+
+        // The process must not end as a success after a failure closed the game.
         ExitCode = 1;
         if (error is NotPermitException denied)
         {
@@ -43,7 +45,18 @@ public partial class Main
             return;
         }
 
-        root.AddErrorLog($"国コード:{Country}\npkg   :{GetPackageName()}\ne:{error}\n");
+        try
+        {
+            root.AddErrorLog($"国コード:{Country}\n");
+            root.AddErrorLog($"pkg   :{GetPackageName()}\n");
+        }
+        catch (Exception unknown)
+        {
+            // The device details are a courtesy; the report goes on without them.
+            Log.Info(unknown);
+        }
+
+        root.AddErrorLog($"e:{error}\n");
         SpForm.Show(error, false);
     }
 

@@ -43,17 +43,32 @@ public partial class AppData
 
     public bool RefreshServerInfo()
     {
+        SetSaveValue(SYSSAVEL.TIME_SERVER, 0);
+        SetSaveValue(SYSSAVEL.TIME_REFRESH, 0);
         realTime_ = 0;
         suspend_ = false;
-        long serverTime = GetServerTime();
+        long serverTime;
+        try
+        {
+            serverTime = GetServerTime();
+        }
+        catch (Exception error)
+        {
+            if (Config.DEBUG)
+            {
+                Log.Info(error);
+            }
+
+            serverTime = 0;
+        }
+
         SetSaveValue(SYSSAVEL.TIME_SERVER, serverTime);
-        SetSaveValue(SYSSAVEL.TIME_REFRESH, 0);
         if (serverTime == 0)
         {
             return false;
         }
 
-        SetSaveValue(SYSSAVEL.TIME_APPLI, serverTime);
+        SetSaveValue(SYSSAVEL.TIME_APPLI, GetSaveValue(SYSSAVEL.TIME_APPLI) != 0 ? serverTime : GetServerTime());
         return true;
     }
 
@@ -98,6 +113,7 @@ public partial class AppData
 
     private void AdvanceApplicationTime(long seconds)
     {
+        // The tick runs from the first frame, before the boot has read the system save that holds these times.
         if (IsSysSaveIntNull() || GetSaveValue(SYSSAVEL.TIME_APPLI) == 0)
         {
             return;

@@ -28,6 +28,11 @@ public partial class AppData
 
     private readonly long[] playSeTime_ = new long[SE.Length];
 
+    /// <summary>Cleared by each flush that plays; kept for the queue's callers.</summary>
+    public int playSeCount_;
+
+    private int[]? playSeFinal_table;
+
     /// <summary>Plays a sound as the music; <see cref="RES_SND.MAX_ID"/> asks for silence.</summary>
     public void PlayBgm(RES_SND bgm, bool isStopPlayingBgm)
     {
@@ -79,6 +84,7 @@ public partial class AppData
 
     public void PlaySe(RES_SND soundId)
     {
+        // Before the boot has loaded the sounds, and for an id the set lacks, nothing plays rather than the frame failing.
         if (FindSound(soundId) is { } sound)
         {
             SoundPlayer.GetInstance().Play(sound);
@@ -104,29 +110,55 @@ public partial class AppData
     /// <summary>Plays the most urgent of this frame's queued effects and drops the rest.</summary>
     public void PlaySeFinal()
     {
-        long now = JSystem.CurrentTimeMillis();
-        int chosen = -1;
-        for (int id = 0; id < playSeTable_.Length; id++)
+        try
         {
-            bool due = playSeTable_[id] != 0 && now - playSeTime_[id] > MinimumMillisBetweenRepeats;
-            if (due && (chosen < 0 || playSeTable_[id] >= playSeTable_[chosen]))
+            playSeFinal_table ??= new int[playSeTable_.Length];
+            long now = JSystem.CurrentTimeMillis();
+            int count = 0;
+            for (int slot = 0; slot < playSeTable_.Length; slot++)
             {
-                chosen = id;
-            }
-        }
+                if (playSeTable_[slot] == 0)
+                {
+                    continue;
+                }
 
-        Array.Clear(playSeTable_);
-        if (chosen >= 0)
-        {
+                long since = now - playSeTime_[slot];
+                if (since <= MinimumMillisBetweenRepeats)
+                {
+                    // Too soon after the last time, or the clock went back.
+                    playSeTable_[slot] = 0;
+                    continue;
+                }
+
+                playSeFinal_table[count++] = slot;
+            }
+
+            if (count == 0)
+            {
+                return;
+            }
+
+            // A stable exchange sort, so that of equal priorities the highest slot ends last.
+            for (int k = 0; k < count - 1; k++)
+            {
+                for (int j = count - 1; j > k; j--)
+                {
+                    if (playSeTable_[playSeFinal_table[j - 1]] > playSeTable_[playSeFinal_table[j]])
+                    {
+                        Util.ArrayChange(playSeFinal_table, j - 1, j);
+                    }
+                }
+            }
+
+            int chosen = playSeFinal_table[count - 1];
             playSeTime_[chosen] = now;
-            try
-            {
-                PlaySe(chosen);
-            }
-            catch (Exception error)
-            {
-                Log.Info(error);
-            }
+            PlaySe(chosen);
+            playSeCount_ = 0;
+            Util.ArrayInit(playSeTable_, 0);
+        }
+        catch (Exception error)
+        {
+            Log.Info(error);
         }
     }
 

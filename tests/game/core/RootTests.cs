@@ -170,6 +170,29 @@ public sealed class RootTests
     }
 
     [Fact]
+    public void The_application_time_runs_only_once_the_server_has_started_it_and_refreshes_after_four_hours()
+    {
+        Root.SetSaveValue(SYSSAVEL.TIME_APPLI, 0);
+        Root.SetSaveValue(SYSSAVEL.TIME_REFRESH, 0);
+        Root.RealTimeProcess();
+        Machine.Clock.Advance(TimeSpan.FromSeconds(3));
+        Root.RealTimeProcess();
+        Assert.Equal((0L, 0L), (Root.GetSaveValue(SYSSAVEL.TIME_APPLI), Root.GetSaveValue(SYSSAVEL.TIME_REFRESH)));
+
+        Root.SetSaveValue(SYSSAVEL.TIME_APPLI, 1000);
+        Root.SetSaveValue(SYSSAVEL.TIME_REFRESH, 14_398);
+        Machine.Clock.Advance(TimeSpan.FromSeconds(1));
+        Root.RealTimeProcess();
+        Assert.Equal((1001L, 14_399L), (Root.GetSaveValue(SYSSAVEL.TIME_APPLI), Root.GetSaveValue(SYSSAVEL.TIME_REFRESH)));
+
+        Machine.Clock.Advance(TimeSpan.FromSeconds(1));
+        Root.RealTimeProcess();
+        long server = Root.GetSaveValue(SYSSAVEL.TIME_SERVER);
+        Assert.True(server > 0);
+        Assert.Equal((server, 0L), (Root.GetSaveValue(SYSSAVEL.TIME_APPLI), Root.GetSaveValue(SYSSAVEL.TIME_REFRESH)));
+    }
+
+    [Fact]
     public void An_exception_from_a_screen_is_announced_shown_and_ends_the_game()
     {
         List<Exception> announced = [];

@@ -45,6 +45,25 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void Of_equal_priorities_the_highest_slot_plays_and_an_empty_flush_changes_nothing()
+    {
+        root.playSeCount_ = 7;
+        root.PlaySeFinal();
+        Assert.Equal((7, 0), (root.playSeCount_, Playing.Length));
+
+        root.playSeTable_[(int)SE_BUTTON] = 3;
+        root.playSeTable_[(int)SE_MAGIC_FIRE] = 3;
+        root.playSeTable_[(int)SE_ENEMY_ATTACK] = 1;
+        root.PlaySeFinal();
+        Assert.Equal([SE_MAGIC_FIRE], Playing);
+        Assert.Equal(0, root.playSeCount_);
+        Assert.All(root.playSeTable_, priority => Assert.Equal(0, priority));
+
+        root.PlaySe(MAX_ID);
+        Assert.Equal([SE_MAGIC_FIRE], Playing);
+    }
+
+    [Fact]
     public void A_sound_that_fails_is_dropped_and_stopping_ends_at_it()
     {
         var broken = new BrokenSound();

@@ -18,7 +18,7 @@ public class MainviewButtonTests
 
         Assert.Equal(isOwn, button.OnClick(key));
         Assert.False(button.OnTouch(key));
-        Assert.Equal(key, button.touchedCustomKeyId);
+        Assert.Equal(key, button.touchedCustomKeyId_);
         Assert.Equal(TownPlay.Town.charaManager.GetTotalMemberNum(), button.People.Actors + button.People.Staff);
     });
 }

@@ -188,13 +188,13 @@ public partial class SubFormEx : SubForm
         }
 
         OnFinish();
-        if (keyId_ != Key.ID.MAX)
-        {
-            OnFinish(keyId_);
-        }
-        else if (customKeyId_ != CUSTOM_KEY_ID.MAX)
+        if (keyId_ == Key.ID.MAX && customKeyId_ != CUSTOM_KEY_ID.MAX)
         {
             OnFinish(customKeyId_);
+        }
+        else
+        {
+            OnFinish(keyId_);
         }
 
         IsFinished = true;

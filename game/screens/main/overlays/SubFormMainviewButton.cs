@@ -22,7 +22,7 @@ public class SubFormMainviewButton : LayoutScreen
 /// <summary>Holds the button down after a click, and keeps the key for its owner.</summary>
 public sealed class SubFormMainviewButtonSub : SubFormMainviewButton
 {
-    public CUSTOM_KEY_ID touchedCustomKeyId { get; set; } = CUSTOM_KEY_ID.MAX;
+    public CUSTOM_KEY_ID touchedCustomKeyId_ { get; set; } = CUSTOM_KEY_ID.MAX;
 
     /// <summary>The people under contract, as last counted.</summary>
     public (int Actors, int Staff) People => (actorNum_, staffNum_);
@@ -64,7 +64,7 @@ public sealed class SubFormMainviewButtonSub : SubFormMainviewButton
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId)
     {
-        (companyButtonFrame_, actorButtonFrame_, staffButtonFrame_, touchedCustomKeyId) = (0, 0, 0, keyId);
+        (companyButtonFrame_, actorButtonFrame_, staffButtonFrame_, touchedCustomKeyId_) = (0, 0, 0, keyId);
         return false;
     }
 }
