@@ -68,6 +68,29 @@ public sealed class BuildingTests
     });
 
     [Fact]
+    public void WorkEndsInItsLastMonthAndOnlyANewBuildingIsCounted() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo shop = BreakGround("Konbini", Slot);
+        var save = AppData.GetInstance().save_;
+        int built = save.GetValue(AppData.SAVEI.MOST_BUILDING_NUM);
+        int months = shop.Row.buildMonth;
+        Assert.True(months > 1, "a shop takes some months to build");
+
+        // A month past the end the count goes on falling, and only the month that ended the work says so.
+        bool[] ends = [.. Enumerable.Range(0, months + 1).Select(_ => shop.PassageOneMonth())];
+        Assert.Equal([.. Enumerable.Range(1, months + 1).Select(month => month == months)], ends);
+        Assert.Equal((-2, built + 1), (shop.GetRemainingBuildMonth(), save.GetValue(AppData.SAVEI.MOST_BUILDING_NUM)));
+
+        int level = shop.level;
+        shop.StartUpgrade();
+        int period = shop.Row.upgradePeriod;
+        ends = [.. Enumerable.Range(0, period).Select(_ => shop.PassageOneMonth())];
+        Assert.Equal([.. Enumerable.Range(1, period).Select(month => month == period)], ends);
+        Assert.Equal((level + 1, false, -1, built + 1), (shop.level, shop.IsUpgrade, shop.GetRemainingBuildMonth(), save.GetValue(AppData.SAVEI.MOST_BUILDING_NUM)));
+    });
+
+    [Fact]
     public void AShopIsUpgradedThroughItsButtonUntilItsLastLevel() => Isolation.Play(game =>
     {
         game.StartNewGame();

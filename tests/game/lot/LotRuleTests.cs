@@ -78,6 +78,38 @@ public class LotRuleTests
         Assert.Equal((true, true, false), (sparkle.OnTouch(Key.ID._0), sparkle.OnTouch(CUSTOM_KEY_ID.GOTO_BUILDING), sparkle.OnSelectedScrollList(0)));
     });
 
+    [Theory]
+    [InlineData(3, 500, 7, false, "")]
+    [InlineData(4, 0, 0, false, "")]
+    [InlineData(4, 500, 0, true, "MONEY 500")]
+    [InlineData(4, 0, 7, true, "RESERCH 7")]
+    [InlineData(4, 500, 7, true, "MONEY 500, RESERCH 7")]
+    public void TheCollectAllPlateShowsFromRankFourAndSendsOnlyWhatWaits(int rank, int takings, int points, bool isShown, string sent) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(rank);
+        TownSystem lot = Town.townSystem;
+        lot.ClearAllResearchPointAndMoney();
+        Build("Konbini", 1).Interior.AddResearchPoint(takings, 10_000);
+        EmptyStudio().Interior.AddResearchPoint(points, 10_000);
+        var plate = new AllGetPointSub();
+        plate.UpdatePoint();
+        Assert.Equal(isShown, plate.IsVisible);
+        if (!isShown)
+        {
+            return;
+        }
+
+        long money = Money;
+        int flying = Town.ListResearchPointIcon.Count;
+        plate.TakeAll();
+
+        // Nothing is paid until the icons reach the counters, but the lot's stores are empty at once.
+        var icons = Town.ListResearchPointIcon.Skip(flying).Select(icon => $"{icon.GetFrameId()} {icon.PointNum}");
+        Assert.Equal(sent, string.Join(", ", icons));
+        Assert.Equal((money, 0L, 0), (Money, lot.GetAllMoney(), lot.GetAllReserchPoint()));
+    });
+
     [Fact]
     public void AClerkSpeaksOnlyWhenThePlayerComesAndForThirtyOneSteps() => Isolation.Play(game =>
     {
