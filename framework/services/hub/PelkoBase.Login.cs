@@ -147,7 +147,7 @@ public abstract partial class PelkoBase
         userId_ = userId;
         friendId_ = friendId;
         pkgId_ = packageId;
-        arguments_ = rest is [_, { Length: > 0 } arguments, ..] ? arguments.Split(',') : [];
+        arguments_ = rest is [_, string arguments, ..] ? arguments.Split(',') : [];
         ClockTime.SetTime(now, ClockPrecisionMillis);
     }
 }

@@ -148,6 +148,21 @@ public sealed partial class HubTests : HostedTest, IDisposable
         Assert.Equal(("", 117, false), (hub.GetUserId(), hub.GetLatestVersion(), hub.IsLogin()));
     }
 
+    [Theory]
+    [InlineData("", 0, "")]
+    [InlineData("\nreserved", 0, "")]
+    [InlineData("\nreserved\n", 1, "0")]
+    [InlineData("\n\n7,,x", 3, "7 0 0")]
+    public void Only_a_seventh_login_line_brings_arguments_and_an_empty_one_is_one_empty_argument(string tail, int count, string ints)
+    {
+        server.Answer("login.php", "OK\n120\n1700000000000\n42\n77\n3" + tail);
+        PelkoBase hub = Boot();
+
+        hub.ConnectLogin(enforce: true, retry: false);
+
+        Assert.Equal((count, ints), (hub.GetArgumentsNum(), string.Join(' ', Enumerable.Range(0, count).Select(hub.GetArgumentInt))));
+    }
+
     [Fact]
     public void A_login_line_loses_the_control_characters_at_its_ends_and_keeps_other_spaces()
     {
