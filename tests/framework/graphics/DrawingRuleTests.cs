@@ -5,6 +5,21 @@ namespace Pelko.Tests;
 /// <summary>The small arithmetic rules of the drawing state: how ratios are stored, where anchors put a box, how a clip is cut.</summary>
 public sealed class DrawingRuleTests : ShellTest
 {
+    /// <summary>A shader is found by its name, so every feature bit must show in it, in its one place.</summary>
+    [Theory]
+    [InlineData(0x11, "Pelko/GUI/Texture")]
+    [InlineData(0x10110, "Pelko/Unc/Texture-Opaque")]
+    [InlineData(0x414, "Pelko/ClippedTexture-Alpha")]
+    [InlineData(0x2050, "Pelko/Texture-Add0")]
+    [InlineData(0x12, "Pelko/Clip/Texture")]
+    [InlineData(0x1A, "Pelko/Mask/Texture")]
+    [InlineData(0x60000, "Pelko/Clear/ColorDepth")]
+    [InlineData(0xE0011, "Pelko/Clear/ColorDepthStencil")]
+    [InlineData(0x80A0, "Pelko/ShapeBlend-Sub2")]
+    [InlineData(0x1210, "Pelko/Texture-TransOT2")]
+    [InlineData(0x0C00, "Pelko/Shape-AlphaOT1")]
+    public void AShaderIsNamedByItsFeatureBitsInAFixedOrder(int bits, string name) => Assert.Equal(name, ShaderBuilder.GetName(bits));
+
     [Theory]
     [InlineData(Graphics.OP_ADD, 128, 128, 128, 127)]
     [InlineData(Graphics.OP_ADD, 200, null, 200, 55)]

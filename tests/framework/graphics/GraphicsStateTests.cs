@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Threading;
 
 namespace Pelko.Tests;
@@ -193,6 +194,19 @@ public sealed class GraphicsStateTests : ShellTest
 
         g.SetRenderQueue(-3);
         Assert.Equal((name + ",q-3", queue - 3), (Find().Key.ToString(), Find().RenderQueue));
+    }
+
+    /// <summary>Vertex colours decide a draw's alpha by the first translucent one, else the last invisible one, else full.</summary>
+    [Theory]
+    [InlineData("1 0.5 0", "Pelko/Texture-Trans")]
+    [InlineData("1 0 1", "Pelko/Texture-Alpha")]
+    [InlineData("0 0.98 0", "Pelko/Texture-Trans")]
+    [InlineData("1 1", "Pelko/Unc/Texture-Opaque")]
+    public void VertexColoursChooseTheMaterialByTheirMostTellingAlpha(string alphas, string name)
+    {
+        Image image = Image.CreateImage(1, 1);
+        ColorF[] colors = [.. alphas.Split(' ').Select(alpha => new ColorF(1, 1, 1, float.Parse(alpha, CultureInfo.InvariantCulture)))];
+        Assert.Equal(name, MaterialManager.GetInstance().GetMaterial(new Graphics(image), image, colors, false).Key.ToString());
     }
 
     [Fact]

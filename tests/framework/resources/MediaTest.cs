@@ -89,6 +89,16 @@ public abstract class MediaTest : IDisposable
         })];
     }
 
+    /// <summary>The box that each drawn primitive covers, textured or not, in call order, as "left,top,right,bottom".</summary>
+    protected string[] BoxesOf(Action<Graphics> draw)
+    {
+        var g = NewContext();
+        renderer.Triangles!.Clear();
+        draw(g);
+        return [.. renderer.Triangles.Select(shape => FormattableString.Invariant(
+            $"{shape.Min(corner => corner.Position.X):0},{240 - shape.Max(corner => corner.Position.Y):0},{shape.Max(corner => corner.Position.X):0},{240 - shape.Min(corner => corner.Position.Y):0}"))];
+    }
+
     /// <summary>The bytes that a frame allocates once it has run a few times.</summary>
     protected long WarmAllocation(Action frame)
     {

@@ -394,6 +394,14 @@ public sealed class SebTests : MediaTest
 
         Assert.Equal([(new RectF(92, 42, 16, 16), g.GetBlendMode()), (new RectF(92, 42, 16, 16), Graphics.BLEND_LIGHT)], calls);
         Assert.Equal(Graphics.BLEND_NONE, g.GetBlendMode());
+
+        // Under a local transform the callback draws about its own origin, so the turn or scale pivots on the contents.
+        g.PushMatrix(Matrix.Scale(2, 2));
+        calls.Clear();
+        new RenderContents(seb, 0, (context, area) => calls.Add((area, 0)), Graphics.BLEND_NONE, 0).Draw(g, 100, 50);
+        g.PopMatrix();
+        Assert.Equal([(new RectF(-8, -8, 16, 16), 0)], calls);
+        Assert.False(g.CheckLocalCoordinate());
         Assert.Equal("icon", ((RenderContents)seb).ToString());
         Assert.Equal([1, 1, 5], new[] { 0, -3, 5 }.Select(wait => new Pictograph("k", seb, 0, wait, 0, 0, 0).Wait));
     }
