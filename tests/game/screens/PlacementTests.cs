@@ -35,6 +35,17 @@ public sealed class PlacementTests
     [InlineData("award list's grey count, its right end in its row", 205, 0, 0, 0)]
     [InlineData("person card's fee digits, their right end and top in the window", 130, 198, 0, 0)]
     [InlineData("person card's name in the window", 15, 30, 0, 0)]
+    [InlineData("entry notice's band in its window", 11, 5, 197, 27)]
+    [InlineData("entry notice's line in its band", 24, 2, 148, 23)]
+    [InlineData("entry notice's emblem at rest in its window", 55, 19, 60, 60)]
+    [InlineData("獲得!", 100, 8, 120, 12)]
+    [InlineData("prize's festival name in its banner", 85, 24, 150, 12)]
+    [InlineData("prize's award name in its banner", 85, 41, 150, 12)]
+    [InlineData("prize's trophy in its banner", 133, -69, 54, 66)]
+    [InlineData("rank-up star band in its window", 3, 17, 224, 26)]
+    [InlineData("rank-up conditions in their window", 10, 54, 212, 144)]
+    [InlineData("final score's rows in their window", 9, 26, 224, 147)]
+    [InlineData("final score's total bar in its window", 4, 178, 232, 21)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -180,6 +191,59 @@ public sealed class PlacementTests
                 Element fee = card.Elements.OfType<TextElement>().Single(text => text.Text == "契約金").Parent!;
                 ElementBox digits = card.Elements.OfType<NumberElement>().Single(number => number.Parent == fee).Box;
                 return (digits.Right - window.X, digits.Y - window.Y, 0, 0);
+            }
+
+            case "entry notice's band in its window" or "entry notice's line in its band" or "entry notice's emblem at rest in its window":
+            {
+                var festival = Data.festivalData.First(row => row.isInternational_);
+                var notice = game.Open(new SubFormFestivalApplicationSub(festival.id), frames: 40);
+                ElementBox window = notice.Elements.OfType<WindowElement>().Single().Box;
+                ElementBox band = notice.Elements.OfType<BoxElement>().Single().Box;
+                if (mark.StartsWith("entry notice's line", StringComparison.Ordinal))
+                {
+                    ElementBox line = notice.Elements.OfType<TextBlockElement>().Single().Box;
+                    return (line.X - band.X, line.Y - band.Y, line.Width, line.Height);
+                }
+
+                ElementBox measured = mark.StartsWith("entry notice's band", StringComparison.Ordinal)
+                    ? band
+                    : notice.Elements.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.FESTIVALAPPLICATION2).Box;
+                return (measured.X - window.X, measured.Y - window.Y, measured.Width, measured.Height);
+            }
+
+            case "獲得!" or "prize's festival name in its banner" or "prize's award name in its banner" or "prize's trophy in its banner":
+            {
+                var prize = game.Open(new SubFormFestivalGetSub(Data.festivalData.First(row => row.isInternational_)), frames: 60);
+                ElementBox banner = prize.Elements.OfType<WindowElement>().Single().Box;
+                TextBlockElement[] lines = [.. prize.Elements.OfType<TextBlockElement>()];
+                ElementBox measured = mark switch
+                {
+                    "獲得!" => lines.Single(line => line.Text == mark).Box,
+                    "prize's festival name in its banner" => lines[1].Box,
+                    "prize's award name in its banner" => lines[2].Box,
+                    _ => prize.Elements.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.TROPHY).Box,
+                };
+                return (measured.X - banner.X, measured.Y - banner.Y, measured.Width, measured.Height);
+            }
+
+            case "rank-up star band in its window" or "rank-up conditions in their window":
+            {
+                var rankUp = game.Open(new SubFormRankUpSub(), frames: 40);
+                ElementBox window = rankUp.Elements.OfType<WindowElement>().Single().Box;
+                ElementBox measured = mark.StartsWith("rank-up star", StringComparison.Ordinal)
+                    ? rankUp.Elements.OfType<BoxElement>().First(box => box.Box.Height == 26).Box
+                    : rankUp.Elements.OfType<ListElement>().Single().Box;
+                return (measured.X - window.X, measured.Y - window.Y, measured.Width, measured.Height);
+            }
+
+            case "final score's rows in their window" or "final score's total bar in its window":
+            {
+                var score = game.Open(new SubFormScoreResultSub(), frames: 60);
+                ElementBox window = score.Elements.OfType<WindowElement>().Single().Box;
+                ElementBox measured = mark.StartsWith("final score's rows", StringComparison.Ordinal)
+                    ? score.Elements.OfType<ListElement>().Single().Box
+                    : score.Elements.OfType<BoxElement>().Single(box => box.Box is { Width: 232, Height: 21 }).Box;
+                return (measured.X - window.X, measured.Y - window.Y, measured.Width, measured.Height);
             }
 
             default:
