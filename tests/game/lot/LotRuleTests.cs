@@ -64,6 +64,18 @@ public class LotRuleTests
         Assert.Equal(100, interior.GetReserachPoint());
         Assert.True(interior.AddResearchPoint(1, 100));
         Assert.Equal(100, interior.GetReserachPoint());
+
+        // A location's bubble: cut to the limit and taken, then refused; what a save stores comes back; collecting empties it.
+        var location = new ResearchPointSub();
+        location.Init(0, 0);
+        Assert.Equal((false, false), (location.AddResearchPoint(4, 5), location.AddResearchPoint(3, 5)));
+        Assert.Equal((true, 5), (location.AddResearchPoint(1, 5), location.GetResarchPoint()));
+        byte[] stored = Bytes.Write(location.SaveOrLoad);
+        location.ClearPoint();
+        Assert.Equal(0, location.GetResarchPoint());
+        Assert.Equal("00000005" + "3F800000" + "01", Convert.ToHexString(stored));
+        Bytes.Read(stored, location.SaveOrLoad);
+        Assert.Equal(5, location.GetResarchPoint());
     });
 
     [Fact]

@@ -65,6 +65,47 @@ public class FilmMakingTests
         Assert.Equal(film.GetParamValue().Max(), film.GetParamValue(film.TopParamId));
     });
 
+    /// <summary>
+    /// A film asks once, at 1 %, for the combination window that fits its slots; a company of rank 0 is offered no world-wide
+    /// release, and its film counts as having chosen.
+    /// </summary>
+    [Theory]
+    [InlineData(false, nameof(SubFormCombinationSub))]
+    [InlineData(true, nameof(SubFormCombinationDoubleGenreSub))]
+    public void AFilmAsksOnceForTheCombinationWindowOfItsSlots(bool isEverySlotSet, string window) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmAtCrankIn();
+        if (isEverySlotSet)
+        {
+            film.SetGenreId(MovieDataMine.GenreType.GENRE2, GenreRow.Unlocked(GenreData.TypeGenre).ElementAt(1).id);
+            film.SetGenreId(MovieDataMine.GenreType.CONTENT2, GenreRow.Unlocked(GenreData.TypeContent).ElementAt(1).id);
+        }
+
+        Assert.Equal(0, AppData.GetInstance().save_.GetValue(AppData.SAVEI.COMPANY_RANK));
+        Town.townSystem.SetLocationList(0, id: 0, level: 0);
+        game.Open(new SubFormCrankInSub(film));
+        game.Click(Key.ID._0);
+        Town.AddMovieData(film);
+
+        var asked = new List<(string Window, int Progress)>();
+        object? last = null;
+        for (var frame = 0; frame < 30_000 && film.ProgressRate < 60; frame++)
+        {
+            if (GameDriver.Top is SubFormCombination && GameDriver.Top != last)
+            {
+                last = GameDriver.Top;
+                asked.Add((last.GetType().Name, film.ProgressRate));
+            }
+
+            PlayOn(game);
+        }
+
+        Assert.Equal([(window, 1)], asked);
+        Assert.True(film.IsSelectedWorldWideTheater);
+        Assert.DoesNotContain(nameof(SubFormWorldWideSub), game.ScreensSeen);
+    });
+
     [Fact]
     public void TheHeadsUpListShowsTheProgressThatTheStudiosPanelShows() => Isolation.Play(game =>
     {

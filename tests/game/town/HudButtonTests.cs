@@ -9,6 +9,25 @@ public class HudButtonTests
 
     private static SelectForm Town => Root.frmSelect_;
 
+    /// <summary>The saving note counts no dot, one, two and three every sixteen steps, and the sixty-first step takes it down.</summary>
+    [Fact]
+    public void TheSavingNoteCountsItsDotsAndGoesAfterSixtySteps() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var note = new SavingSub();
+        var dots = typeof(Saving).GetField("strPoints_", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!;
+        note.Start();
+        var shown = new List<string>();
+        for (int step = 0; step <= 60; step++)
+        {
+            note.Update();
+            shown.Add(note.IsSaving ? (string)dots.GetValue(note)! : "-");
+        }
+
+        string[] cycle = [.. Enumerable.Range(0, 16).Select(step => (step / 4) switch { 0 => " ", var count => new string('.', count) })];
+        Assert.Equal([.. Enumerable.Range(0, 60).Select(step => cycle[step % 16]), "-"], shown);
+    });
+
     /// <summary>The buttons keep the last one taken after its action; only the next press replaces it.</summary>
     [Fact]
     public void TheLastButtonTakenStaysAfterItsAction() => Isolation.Play(game =>

@@ -53,6 +53,36 @@ public class LotInputTests
         Assert.Equal([100, 101, 150, 150, 100, 100, 80, 50, 50, 50, 50], zooms);
     });
 
+    /// <summary>
+    /// The first move of a touch only arms the drag; the release glides on, slowing by a tenth a step in single precision, and
+    /// keeps a remainder below one unit.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(-10)]
+    public void AReleasedDragGlidesOnByATenthLessEachStep(int delta) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        void Touch(int type, int x) => Town.OnTouchCamera(type, new TouchEvent { type = type, x = x, y = 100 });
+        Town.SetCameraPosition(delta > 0 ? Town.GetCameraMinX() : Town.GetCameraMaxX(), Town.camY);
+        int start = Town.camX;
+
+        Touch(TouchEvent.TYPE_DOWN, 200);
+        Touch(TouchEvent.TYPE_MOVE, 200 + delta);
+        Assert.Equal(start, Town.camX);
+        Touch(TouchEvent.TYPE_UP, 200 + delta);
+
+        var moves = new List<int>();
+        for (int step = 0; step < 25; step++)
+        {
+            int before = Town.camX;
+            Town.MoveCursor();
+            moves.Add(Math.Abs(Town.camX - before));
+        }
+
+        Assert.Equal([9, 8, 7, 6, 5, 5, 4, 4, 3, 3, 3, 2, 2, 2, 2, 1, 1, 1, 1, 1, 1, 0, 0, 0, 0], moves);
+    });
+
     [Fact]
     public void TheWheelScrollsTheChartUnderThePointerAndZoomsTheLotElsewhere() => Isolation.Play(game =>
     {

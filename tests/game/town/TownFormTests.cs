@@ -112,6 +112,38 @@ public class TownFormTests
         Assert.True(film.IsShowedDirectialityWindow);
     });
 
+    /// <summary>A rank is the number of limits that a value passes; a film's fit averages over its filled slots only.</summary>
+    [Fact]
+    public void Ranks_count_the_limits_passed_and_a_films_fit_averages_its_filled_slots() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Assert.Equal([0, 1, 5, 6], ((int[])[25, 26, 350, 351]).Select(SelectForm.GetCharaRankId));
+        Assert.Equal([0, 1, 6], ((int[])[100_000, 100_001, 10_000_001]).Select(SelectForm.GetCharaCostRankId));
+
+        int[] genres = [.. Data.genreData.Where(row => row?.type_ == GenreData.TypeGenre).Take(2).Select(row => row!.id)];
+        int[] contents = [.. Data.genreData.Where(row => row?.type_ == GenreData.TypeContent).Take(2).Select(row => row!.id)];
+        var location = Fixtures.Dig(Data.locationData[1].id, 0);
+        (Data.genreData[genres[0]].roke[location.id], Data.genreData[contents[0]].roke[location.id], Data.genreData[contents[1]].roke[location.id]) = (90, 60, 31);
+        var film = new MovieDataMine();
+        Assert.Equal(0, SelectForm.GetLocationPoint(film, location));
+        film.SetGenreId(MovieDataMine.GenreType.GENRE1, genres[0]);
+        film.SetGenreId(MovieDataMine.GenreType.CONTENT1, contents[0]);
+        film.SetGenreId(MovieDataMine.GenreType.CONTENT2, contents[1]);
+        Assert.Equal(60, SelectForm.GetLocationPoint(film, location));
+
+        // Only the genres count toward a performer's face: a lone second genre is taken whole, two are halved.
+        var person = Fixtures.Town.charaInfos.First(chara => chara.GetGenrePoint(genres[0]) == chara.genres[genres[0]] && chara.GetGenrePoint(genres[1]) == chara.genres[genres[1]]);
+        (person.genres[genres[0]], person.genres[genres[1]]) = (100, 26);
+        var choice = new MovieDataMine();
+        Assert.Equal(2, SelectForm.GetFrameIdEmotion(person, choice));
+        choice.SetGenreId(MovieDataMine.GenreType.GENRE2, genres[1]);
+        Assert.Equal(1, SelectForm.GetFrameIdEmotion(person, choice));
+        choice.SetGenreId(MovieDataMine.GenreType.GENRE1, genres[0]);
+        Assert.Equal(1, SelectForm.GetFrameIdEmotion(person, choice));
+        person.genres[genres[1]] = 52;
+        Assert.Equal(0, SelectForm.GetFrameIdEmotion(person, choice));
+    });
+
     [Fact]
     public void The_developer_notes_stand_where_they_belong_among_the_town_draws() => Isolation.Play(game =>
     {

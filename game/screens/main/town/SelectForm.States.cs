@@ -152,7 +152,6 @@ public sealed partial class SelectForm
     private bool RunPass()
     {
         UpdateImageAnimation();
-        FollowScreenSize();
         if (subformCurtain_ is { } curtain)
         {
             curtain.Update();
@@ -171,7 +170,13 @@ public sealed partial class SelectForm
             return true;
         }
 
-        return UpdateState();
+        if (UpdateState())
+        {
+            return true;
+        }
+
+        FollowScreenSize();
+        return false;
     }
 
     /// <summary>A game that was left between its last new year and the final score still gets its ending.</summary>

@@ -237,8 +237,8 @@ public class SubFormCombinationSub : SubFormCombination
         for (var slot = 0; slot < MaxGenreNum; slot++)
         {
             var (sin, cos) = Math.SinCos(rotateIcon_ + slot * Math.PI / 2 - Math.PI / 4);
-            icons_[slot].X = (int)(distanceRate_ * sin * HalfWidth + centerIconX_ + 11);
-            icons_[slot].Y = (int)(distanceRate_ * cos * HalfHeight + centerIconY_ + 16);
+            icons_[slot].X = (int)(distanceRate_ * (sin * HalfWidth) + centerIconX_ + 11);
+            icons_[slot].Y = (int)(distanceRate_ * (cos * HalfHeight) + centerIconY_ + 16);
         }
     }
 
