@@ -16,7 +16,8 @@ public static partial class PelkoPlugin
     {
         if (!Config.ENGINE_EDITOR)
         {
-            return TrySave(Device.Sharing.PublicFolder, file, data, out save);
+            save = null;
+            return Config.APPLI_TYPE == Config.APPLITYPE_ANDROID && TrySave(Device.Sharing.PublicFolder, file, data, out save);
         }
 
         // The editor has no public storage: the file goes beside its data, and nothing counts as saved for sharing.

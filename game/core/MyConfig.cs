@@ -18,7 +18,7 @@ public class MyConfig : Config
     public static new string AD_UNIT_ID = "";
     public static new bool TRACE_URL = true;
     public static new bool DEBUG_UID = true;
-    public static new string UID = "EPEQQGTQYRFY";
+    public static new string UID = "QTRVZKXNBWLM";
 
     // With no server to register with, the boot must not try.
     public static new bool REGIST_ENABLE = Settings.Current.PortalAddress.Length > 0;

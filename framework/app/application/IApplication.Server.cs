@@ -29,14 +29,17 @@ public abstract partial class IApplication
     /// <summary>A routine for <see cref="StartCoroutine"/> that posts the keys as the fields keyword1, keyword2 and so on.</summary>
     public IEnumerator DoProcOnSrv(string url, string[] keys)
     {
-        ret_ = "";
-        if (WebAddress.TryParse(url, out var address))
+        // An address that is not the web's is never asked, and answers like a server that failed.
+        if (!WebAddress.TryParse(url, out var address))
         {
-            var fields = keys.Select((key, i) => KeyValuePair.Create(FormattableString.Invariant($"keyword{i + 1}"), key));
-            var request = PostForm(address, [.. fields]);
-            yield return CheckTimeOut(request, TIMEOUT_SEC);
-            ret_ = request.IsCompletedSuccessfully ? request.Result : "";
+            ret_ = "";
+            yield break;
         }
+
+        var fields = keys.Select((key, i) => KeyValuePair.Create(FormattableString.Invariant($"keyword{i + 1}"), key));
+        var request = PostForm(address, [.. fields]);
+        yield return CheckTimeOut(request, TIMEOUT_SEC);
+        ret_ = request.IsCompletedSuccessfully ? request.Result : "";
     }
 
     /// <summary>A routine that ends with the request, or after <paramref name="timeout"/> seconds.</summary>

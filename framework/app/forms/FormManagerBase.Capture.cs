@@ -27,23 +27,42 @@ public partial class FormManagerBase
         }
 
         var canvas = Canvas.GetInstance();
-        var (wasPaused, wasFullscreen) = (IsPause(), canvas.IsFullscreen());
-        SetPause(true);
+        var wasPaused = IsPause();
+        if (!wasPaused)
+        {
+            SetPause(true);
+        }
+
+        var table = captureTables ?? (Config.LANDSCAPE_GAME ? LandscapeCaptures : PortraitCaptures);
+        var hadAdverts = Config.ADMOB_ENABLE;
+        if (Config.ENGINE_EDITOR)
+        {
+            Config.ADMOB_ENABLE = false;
+        }
+
+        var wasFullscreen = canvas.IsFullscreen();
         if (fullscreen)
         {
             canvas.Fullscreen(true);
         }
 
         capturing_ = true;
-        var table = captureTables ?? (Config.LANDSCAPE_GAME ? LandscapeCaptures : PortraitCaptures);
         IApplication.GetCurrentApp().StartCoroutine(new CaptureJob(view, table, saveToTmpDirectory).Run(method, CleanUp));
 
         void CleanUp()
         {
-            SetPause(wasPaused);
+            if (!wasPaused)
+            {
+                SetPause(false);
+            }
+
             capturing_ = false;
             canvas.Fullscreen(wasFullscreen);
             canvas.SetAspectRatio();
+            if (Config.ENGINE_EDITOR)
+            {
+                Config.ADMOB_ENABLE = hadAdverts;
+            }
         }
     }
 }

@@ -51,6 +51,13 @@ public sealed class DialogForm : LibraryWindowForm
     /// <summary>The last dialog's answer: -99 while it is open, and -1 if the player backed out.</summary>
     public static int GetResult() => dialogResult_;
 
+    /// <summary>Each time the dialog opens, its first button is the selected one.</summary>
+    public override bool Init()
+    {
+        select_ = 0;
+        return base.Init();
+    }
+
     public override bool Update()
     {
         base.Update();

@@ -20,13 +20,14 @@ public sealed partial class Offscreen
         image.CheckUse();
         var texture = (ITexture2D)image.GetImage()!;
         var layout = new Layout(image.Width, image.Height, (Image.Format)texture.Format, (Image.Filter)texture.Filter);
-        RenderOnce(layout, render, new PixelRect(0, 0, image.Width, image.Height)).Pixels.CopyTo(texture.Pixels.Pixels, 0);
+        RenderOnce(layout, render, image.GetAlphaType(), new PixelRect(0, 0, image.Width, image.Height)).Pixels.CopyTo(texture.Pixels.Pixels, 0);
         texture.Apply();
     });
 
-    private static PixelBuffer RenderOnce(Layout layout, RenderMethod render, PixelRect wanted)
+    private static PixelBuffer RenderOnce(Layout layout, RenderMethod render, int alphaType, PixelRect wanted)
     {
         var offscreen = new Offscreen(render, layout);
+        offscreen.Image.SetAlphaType(alphaType);
         try
         {
             using TargetScope target = new(offscreen.texture_);

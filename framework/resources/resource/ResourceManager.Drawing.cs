@@ -12,8 +12,13 @@ public sealed partial class ResourceManager
         animation._draw(g, x, y, img, CustomImages, animation.Reduce(frame), layer);
     }
 
-    public void DrawSebAnchor(Graphics g, float x, float y, int seb, int anchor) =>
-        DrawSebAnchor(g, x, y, seb, this.seb[seb].TakeCurrentFrame(), anchor);
+    /// <summary>Anchors by the current frame as it was before the draw marks it, and draws it as it stands once marked.</summary>
+    public void DrawSebAnchor(Graphics g, float x, float y, int seb, int anchor)
+    {
+        var animation = this.seb[seb];
+        float[] offset = GetSebAnchorPosition(0, 0, seb, animation.GetCurFrame(), anchor);
+        animation.DrawShifted(g, x, y, animation.TakeCurrentFrame(), Seb.AllLayers, offset);
+    }
 
     public void DrawSebAnchor(Graphics g, float x, float y, int seb, int frame, int anchor) =>
         DrawSebAnchor(g, x, y, seb, frame, Seb.AllLayers, anchor);

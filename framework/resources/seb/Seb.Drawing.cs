@@ -66,12 +66,20 @@ public sealed partial class Seb
         }
     }
 
-    public void DrawAnchor(Graphics g, float x, float y, int anchor) => DrawAnchor(g, x, y, TakeCurrentFrame(), anchor);
+    /// <summary>Draws the current frame as it stands, like <see cref="Draw(Graphics, float, float)"/>: a frame set past the end shows nothing.</summary>
+    public void DrawAnchor(Graphics g, float x, float y, int anchor)
+    {
+        int frame = TakeCurrentFrame();
+        DrawShifted(g, x, y, frame, AllLayers, GetAnchorPosition(0, 0, frame, anchor));
+    }
 
     public void DrawAnchor(Graphics g, float x, float y, int frame, int anchor) => DrawAnchor(g, x, y, frame, AllLayers, anchor);
 
-    public void DrawAnchor(Graphics g, float x, float y, int frame, int layer, int anchor) =>
-        DrawShifted(g, x, y, frame, layer, GetAnchorPosition(0, 0, Wrap(frame), anchor));
+    public void DrawAnchor(Graphics g, float x, float y, int frame, int layer, int anchor)
+    {
+        frame = Wrap(frame);
+        DrawShifted(g, x, y, frame, layer, GetAnchorPosition(0, 0, frame, anchor));
+    }
 
     /// <summary>Where the origin goes to place a frame by anchor bits. An axis without a bit keeps its origin.</summary>
     public float[] GetAnchorPosition(float x, float y, int frame, int anchor)
@@ -89,7 +97,7 @@ public sealed partial class Seb
         SetOffset(offset[0], offset[1]);
         try
         {
-            Draw(g, x, y, frame, layer);
+            _draw(g, x, y, img, CustomImages, frame, layer);
         }
         finally
         {

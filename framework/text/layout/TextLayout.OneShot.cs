@@ -56,6 +56,7 @@ public partial class TextLayout
         int reduction = Localize(font, lf);
         y += Anchors.IsTop(anchor) ? reduction / 2 : 0;
         var layout = GetCached(new CacheKey(text ?? "", w, h, color, lineSpace, anchor, font.GetSize(), g.GetScale(), wraps, keepsPunctuation));
+        // Given back as found, not switched on: a draw nested in one anchored lower would give the rest of it the top offset.
         bool hadOffset = g.fontScaleOffsetEnable_;
         g.fontScaleOffsetEnable_ &= Anchors.IsTop(anchor);
         try

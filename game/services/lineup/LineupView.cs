@@ -26,8 +26,11 @@ internal sealed class LineupView : ServiceView
     /// <summary>The screen that shows the band, whose button is lit only while it is on top.</summary>
     public FormBase? Owner { get; set; }
 
-    /// <summary>The whole text has been out for a step, and input is taken.</summary>
-    public bool IsRevealed => (Frame - FramesPerStep) / FramesPerStep >= Steps.Length;
+    /// <summary>
+    /// The whole text has been out for a step, and input is taken. It is set as the text is drawn, so the frame that first
+    /// shows the button still ignores the keys: they are read before the drawing.
+    /// </summary>
+    public bool IsRevealed { get; private set; }
 
     private int[] Steps => explain_.Layout?.GetHeight() is >= 37 and <= 46 ? [29, 58] : [19, 38, 58];
 
@@ -41,9 +44,18 @@ internal sealed class LineupView : ServiceView
             Text("オススメアプリ情報", Centre(), -31, size: 12, AppData.COLOR_WHITE),
             Area(5, 9).Behind(DrawPicture),
             Box(TextX, 8, TextWidth, 61, Rgb(255, 187, 76)).When(() => IsRevealed && Selected < ButtonIndex),
-            Clip(TextX, 10, TextWidth, 0).When(() => Frame >= FramesPerStep).Bind(e => e.Height = Steps[Math.Min((Frame - FramesPerStep) / FramesPerStep, Steps.Length - 1)])[
+            // Laid out, unseen, from the first frame on, so that its height chooses the steps from the first one that shows.
+            Clip(TextX, 10, TextWidth, 0).Bind(e => e.Height = Frame < FramesPerStep ? 0 : Steps[Math.Min(Reveal(), Steps.Length - 1)])[
                 TextBlock(() => Entry?.GetExplain(), 0, 0, TextWidth, TextHeight, size: 12, Rgb(255, 255, 254)).Centred().Spaced(8).As(out explain_)],
             Hook(DrawChoices).When(() => IsRevealed)]);
+
+    /// <summary>The step of the text that this frame shows, which, past the last step, lets the input in.</summary>
+    private int Reveal()
+    {
+        int step = (Frame - FramesPerStep) / FramesPerStep;
+        IsRevealed |= step >= Steps.Length;
+        return step;
+    }
 
     private void DrawBand(OnDrawData area)
     {

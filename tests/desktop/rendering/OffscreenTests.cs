@@ -170,4 +170,32 @@ public sealed class OffscreenTests : RenderTest
 
         Assert.Equal([0, Red, Red, 0, 0, 0], image.GetTexture2D()!.Pixels.Pixels);
     }
+
+    [Fact]
+    public void AOneShotTargetIsThePowerOfTwoAroundTheImageAndTakesItsAlphaType()
+    {
+        Image image = Picture([.. Enumerable.Repeat(new string('W', 100), 60)]);
+        image.SetAlphaType(Image.ALPHATYPE_OPATRANS);
+        var seen = (Width: 0, Height: 0, AlphaType: -1);
+        Offscreen.Render(image, (g, offscreen) =>
+        {
+            seen = (offscreen.Width, offscreen.Height, offscreen.Image.GetAlphaType());
+            g.FillRect(99, 59, 1, 1, Red);
+            return true;
+        });
+
+        Assert.Equal((128, 64, Image.ALPHATYPE_OPATRANS), seen);
+        int[] pixels = image.GetTexture2D()!.Pixels.Pixels;
+        Assert.Equal((Red, 0), (pixels[^1], pixels[0]));
+    }
+
+    [Fact]
+    public void ALayerIsPlacedInTargetPixelsWithYCountedUpwards()
+    {
+        Offscreen dense = CreateOffscreen((_, _) => true, density: 2);
+        dense.SetDynamicsTransform(10, 20, 5, 1, 1);
+
+        Assert.Equal(new System.Numerics.Vector3(20, -40, -5), dense.DynamicTransform.Translation);
+        Assert.Equal((1f, 1f, 1f), (dense.DynamicTransform.M11, dense.DynamicTransform.M22, dense.DynamicTransform.M33));
+    }
 }

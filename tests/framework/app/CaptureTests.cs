@@ -55,6 +55,20 @@ public sealed class CaptureTests : ShellTest
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ACaptureGivesBackThePauseAndInTheEditorHidesTheAdvertsMeanwhile(bool pausedBefore, bool editor)
+    {
+        (Config.ENGINE_EDITOR, Config.ADMOB_ENABLE) = (editor, true);
+        Manager.SetPause(pausedBefore);
+        var advertsDuring = true;
+        Manager.Capture(View, [",_x"], _ => advertsDuring = Config.ADMOB_ENABLE, false, false);
+        Assert.True(Manager.IsPause());
+        Assert.True(Machine.StepUntil(() => !Manager.IsCapturing()));
+        Assert.Equal((pausedBefore, !editor, true), (Manager.IsPause(), advertsDuring, Config.ADMOB_ENABLE));
+    }
+
+    [Theory]
     [InlineData("no shot")]
     [InlineData("bad entry")]
     public void ACaptureThatCannotSucceedEndsWithAToast(string trouble)

@@ -51,6 +51,24 @@ public sealed class LibraryFormTests : ShellTest
     }
 
     [Fact]
+    public void ADialogFormOpenedAgainStartsOnItsFirstButton()
+    {
+        var dialog = new DialogForm(Dialog.DIALOG_YESNO, "title", "message", null);
+        Manager.Push(dialog);
+        Step();
+        Canvas.GetInstance().KeyClick(Canvas.KEY_RIGHT);
+        Step();
+        Manager.Pop(dialog);
+        Step(2);
+
+        Manager.Push(dialog);
+        Step();
+        Canvas.GetInstance().KeyClick(Canvas.KEY_SELECT);
+        Step();
+        Assert.Equal(Dialog.BUTTON_YES, DialogForm.GetResult());
+    }
+
+    [Fact]
     public void TheControllerCardIsShownOnceAndLeavesWhenTheCursorModeIsOff()
     {
         var shown = new StaticFieldSnapshot([typeof(ControllerForm)]);

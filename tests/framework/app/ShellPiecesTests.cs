@@ -124,7 +124,7 @@ public sealed class ShellPiecesTests : ShellTest
         App.Post = (_, _) => new TaskCompletionSource<string>().Task;
         App.StartCoroutine(App.DoProcOnSrv(Script, ["a"]));
         Step(9 * 30);
-        Assert.DoesNotContain("TimeOut", Printed);
+        Assert.Equal((false, "42"), (Printed.Contains("TimeOut"), IApplication.GetRetOfSrvProc()));
         Step(2 * 30);
         Assert.Equal((true, ""), (Printed.Contains("TimeOut"), IApplication.GetRetOfSrvProc()));
     }

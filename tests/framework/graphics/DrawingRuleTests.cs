@@ -80,4 +80,30 @@ public sealed class DrawingRuleTests : ShellTest
         MeshManager.QuickSort(list, 0, list.Count - 1, static mesh => int.Parse(mesh[..^1], CultureInfo.InvariantCulture));
         Assert.Equal(sorted, string.Join(' ', list));
     }
+
+    /// <summary>The first piece of an arc runs to the second step boundary, so it is one to two steps long.</summary>
+    [Theory]
+    [InlineData(0f, 360f, 4.5f, 0f, 9f, 13.5f, 355.5f, 360f, 80)]
+    [InlineData(0f, 400f, 4.5f, 0f, 9f, 13.5f, 355.5f, 360f, 80)]
+    [InlineData(0f, 90f, 8f, 0f, 16f, 24f, 88f, 90f, 12)]
+    [InlineData(90f, -90f, 8f, 0f, 16f, 24f, 88f, 90f, 12)]
+    [InlineData(-90f, 90f, 8f, 270f, 280f, 288f, 352f, 360f, 12)]
+    [InlineData(725f, 10f, 8f, 5f, 15f, 15f, 15f, 15f, 2)]
+    public void AnArcTurnsAtItsStartAtTheStepsFromTheSecondOnAndAtItsEnd(
+        float start, float sweep, float step, float first, float second, float third, float beforeLast, float last, int corners)
+    {
+        List<float> angles = [];
+        foreach (float angle in new ArcWalk(start, sweep, step))
+        {
+            angles.Add(angle);
+        }
+
+        Assert.Equal(corners, angles.Count);
+        Assert.Equal([first, second], angles[..2]);
+        Assert.Equal(last, angles[^1]);
+        if (corners > 3)
+        {
+            Assert.Equal([third, beforeLast], [angles[2], angles[^2]]);
+        }
+    }
 }

@@ -441,6 +441,23 @@ public sealed class GraphicsStateTests : ShellTest
         Assert.Equal((7, layerAfter), (empty.Material.NotAccessFrame, lastLayer));
     }
 
+    [Fact]
+    public void AClipOutsideTheClipIsEmptyNotNegativeAndAnImageClipOpenInXIsNone()
+    {
+        var g = new Graphics();
+        g.ResetRender();
+        g.SetClip(10, 10, 20, 20);
+        g.ClipRect(40, 50, 5, 5);
+        Assert.Equal([40, 50, 0, 0], g.GetClip());
+
+        g.SetImageClip(10, float.NaN, 50, float.NaN);
+        Assert.Equal(10, g.GetImageClip()![0]);
+        g.ClearImageClip();
+        Assert.Null(g.GetImageClip());
+        g.SetImageClip(float.NaN, 5, float.NaN, 50);
+        Assert.Null(g.GetImageClip());
+    }
+
     private sealed class Pictures : IDrawListener
     {
         public List<DrawnArea> Areas { get; } = [];

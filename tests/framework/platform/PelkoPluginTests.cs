@@ -92,6 +92,15 @@ public sealed class PelkoPluginTests : ShellTest
     }
 
     [Fact]
+    public void ABuildForAnotherDeviceSavesNoPublicFile()
+    {
+        Config.APPLI_TYPE = Config.APPLITYPE_IPHONE;
+        Assert.False(PelkoPlugin.SaveToSd("a.png", [1], out var name));
+        Assert.Null(name);
+        Assert.False(File.Exists(Path.Combine(Device.PublicFolder, "a.png")));
+    }
+
+    [Fact]
     public void TheEditorSavesBesideItsDataAndReportsNothingSaved()
     {
         Config.ENGINE_EDITOR = true;

@@ -129,6 +129,16 @@ public sealed class ImageAtlasTests : MediaTest
 
     private static (int, int) PlaceOf(Image image) => (image.atlasRegion_!.X, image.atlasRegion_.Y);
 
+    [Fact]
+    public void Pictures_are_sorted_for_an_atlas_by_a_hundred_rows_and_a_column_largest_first_and_the_rest_last()
+    {
+        var outside = Image.Load(Png(90, 90));
+        Image?[] images = [Place(10, 20), outside, null, Place(30, 10), Place(50, 20)];
+
+        Assert.Same(images, ImageAtlas.SortForAtlas(images));
+        Assert.Equal([(50, 20), (10, 20), (30, 10), (90, 90), (0, 0)], images.Select(image => (image?.Width ?? 0, image?.Height ?? 0)));
+    }
+
     private Image Place(int width, int height, string name = "")
     {
         var image = Image.Load(Png(width, height));

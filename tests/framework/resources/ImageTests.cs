@@ -49,6 +49,19 @@ public sealed class ImageTests : MediaTest
         Assert.Equal(Image.ALPHATYPE_OPAQUE, image.GetAlphaType());
     }
 
+    [Fact]
+    public void An_rgb_read_reports_full_alpha_and_a_block_read_into_no_array_leaves_room_before_its_offset()
+    {
+        var image = Image.CreateImage(2, 1, Image.Format.ARGB32);
+        image.SetPixel(0, 0, new ColorF(1, 0.5f, 0, 0.2f));
+
+        Assert.Equal(unchecked((int)0xFFFF7F00), image.GetRGBPixel(0, 0));
+        ColorF[] block = image.GetPixels(0, 0, 2, 1, null, 5)!;
+        Assert.Equal(7, block.Length);
+        Assert.All(block[..5], color => Assert.Equal(default, color));
+        Assert.Equal(0x33FF7F00, block[5].ToArgb());
+    }
+
     /// <summary>
     /// A picture asked for its class before it is decoded counts as opaque for now, and is classed by its pixels once they are
     /// there; reading a pixel decodes it, rather than answering white as a picture with no pixels at all does.

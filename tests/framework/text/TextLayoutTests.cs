@@ -223,6 +223,22 @@ public sealed class TextLayoutTests : MediaTest
         Assert.Equal([.. Enumerable.Repeat(true, 15), .. Enumerable.Repeat(false, 15)], shown);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_whole_text_drawn_from_its_middle_gives_the_offset_switch_back_as_it_found_it(bool before)
+    {
+        bool after = !before;
+        LabelsOf(g =>
+        {
+            g.fontScaleOffsetEnable_ = before;
+            TextLayout.Draw(g, "ab", 10, 10, Graphics.BLACK, Graphics.ANCHOR_LEFT | Graphics.ANCHOR_MIDDLE);
+            after = g.fontScaleOffsetEnable_;
+        });
+
+        Assert.Equal(before, after);
+    }
+
     [Fact]
     public void A_measured_width_stops_at_the_measuring_box() =>
         Assert.InRange(TextLayout.StringWidthF(new Font(), new string('a', 400)), 1, 1000);

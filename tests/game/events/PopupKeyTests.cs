@@ -21,6 +21,37 @@ public sealed class PopupKeyTests
         game.Step(20);
     }
 
+    /// <summary>
+    /// The news of the audience draws its window at the picture's own height, and centres its picture and its box on the game area
+    /// itself, from the first frame on, whatever the parity of the area's height; a tap anywhere on the window closes it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    public void The_cheering_picture_and_its_news_are_centred_on_the_game_area(int width, int height) => Isolation.Play(game =>
+    {
+        game.Boot().Step(2);
+        game.Host.Screen.Resize(width, height);
+        game.Step(2);
+        var screen = game.Open(new SubFormMobilizationSub("Crowds queue round the block"), frames: 3);
+        var (w, h) = (SubFormEx.GetGameWidth(), SubFormEx.GetGameHeight());
+        var picture = screen.Elements.OfType<PictureElement>().Single();
+        var box = screen.Elements.OfType<BoxElement>().Single();
+        Assert.True(screen.IsOpenEffect(), "the window is still opening");
+        Assert.Equal(new ElementBox((w - 218) / 2, ((h - 95) / 2) - 34, 218, 95), picture.Box);
+        Assert.Equal(new ElementBox((w - 218) / 2, ((h - 88) / 2) + 60, 218, 88), box.Box);
+
+        game.Step(30);
+        var window = screen.Elements.OfType<WindowElement>().Single();
+        Assert.Equal(new ElementBox((w - 240) / 2, (h - 216) / 2, 240, 216), window.Box);
+        game.ClickAt(window.Box.X + 120, window.Box.Bottom);
+        game.Step(10);
+        Assert.NotSame(screen, GameDriver.Top);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -173,6 +173,25 @@ public sealed class FootNoteTests
     }
 }
 
+/// <summary>A film's result tells under its window, a unit below the note's top, that the takings come in by the season; beside the window, its two lines start lower, clear of the note's rim.</summary>
+public sealed class ResultFootNoteTests
+{
+    [Theory]
+    [InlineData(720, 1280, 1)]
+    [InlineData(1280, 720, 3)]
+    public void The_notes_words_start_their_units_below_its_top(int width, int height, int units)
+    {
+        var (words, note, unit) = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormResultSub)), "ja", width, height)[^1];
+            var text = scene.Items.Single(item => item.Kind == ItemKind.Text && item.Text.StartsWith("売上は", StringComparison.Ordinal));
+            var plate = scene.Items.Single(item => item.Kind == ItemKind.Picture && item.Owner == text.Parent);
+            return (text.Box!.Value.Top, plate.Area.Top, scene.UnitPixels);
+        });
+        Assert.Equal(units, (words - note) / unit, 2);
+    }
+}
+
 /// <summary>A run's record badge hangs just under its panel's name, whose English letters have tails that the Japanese lacks.</summary>
 public sealed class RecordBadgeTests
 {

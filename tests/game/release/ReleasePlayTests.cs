@@ -198,6 +198,31 @@ public class ReleasePlayTests
             (location.Level, location.Exp, shown.Contains(MyFormBase.LT(message)), shown.Contains(MyFormBase.LT("レベルアップ!"))));
     });
 
+    /// <summary>
+    /// A chain at its third level with its first lock still shut shows the lock's film value, its need and "unlock" from the
+    /// parameter's icon at the name row's right end; the level under each theater has no plate behind it.
+    /// </summary>
+    [Fact]
+    public void A_locked_chains_requirement_stands_at_the_end_of_its_name_row() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        TheaterInfo chain = OpenAllTheaters()[0];
+        chain.Level = 2;
+        chain.IsLocked[EnumData.TheaterLock.LOCK_LEVEL0] = true;
+
+        var screen = game.Open(new SubFormMovieTheaterSub());
+        game.ChooseRow(0);
+        game.Step(5);
+        var window = screen.Elements.OfType<WindowElement>().Single().Box;
+        var icon = screen.Elements.OfType<SpriteElement>().Single(sprite => sprite.IsShown && sprite.Animation == (SebRef)RESGAME_SEB.PARAMETER_ICON);
+        Assert.Equal(new ElementBox(window.X + 159, window.Y + 138, 14, 14), icon.Box);
+        var words = screen.Elements.OfType<TextElement>().Where(text => text.Parent == icon).Select(text => (text.Box.X - icon.Box.X, text.Box.Y - icon.Box.Y));
+        Assert.Equal([(-2, 1), (37, 1), (61, 1)], words.Order());
+
+        var plates = screen.Elements.OfType<BoxElement>().Where(box => box.IsShown && box.Ancestor<ListElement>() is not null).Select(box => (box.Box.Width, box.Box.Height)).ToHashSet();
+        Assert.Subset(new HashSet<(int, int)> { (60, 28), (42, 14) }, plates);
+    });
+
     [Fact]
     public void ChainsArePaidForOnlyWhenTheDealIsDone() => Isolation.Play(game =>
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Glimmerfold.Playtest;
 using Pelko.Tests;
 using static Pelko.Tests.TestServer;
@@ -87,6 +88,49 @@ public sealed class ExtrasTests
         Assert.StartsWith("game", game.AwaitPage(), StringComparison.Ordinal);
         game.Press(KeyCode.Down);
         game.Press(KeyCode.Return);
+        game.Step();
+        Assert.IsNotType<LineupForm>(GameDriver.Top);
+    });
+
+    /// <summary>
+    /// The text comes out from the tenth frame in steps of ten frames, two for a text of two lines and three for a shorter one;
+    /// the keys count only once the button has been drawn, from the frame after the step past the last.
+    /// </summary>
+    [Theory]
+    [InlineData("A game", new[] { 19, 38, 58 })]
+    [InlineData("Two lines of words about our other game", new[] { 29, 58 })]
+    public void The_lineups_text_comes_out_step_by_step_and_its_keys_count_from_the_frame_after_its_button_shows(string text, int[] steps) => Isolation.Play(game =>
+    {
+        game.Boot().Step(2);
+        var entry = new LineupData();
+        entry.Load(1, text + "@https://example.org/game@@0@1,0");
+        var form = game.Open(new LineupForm([entry]), frames: 0);
+        var band = (ServiceView)typeof(LineupForm).GetField("band_", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(form)!;
+        var words = band.Elements.OfType<TextBlockElement>().Single();
+        int lastStep = 10 * (steps.Length + 1);
+        var rows = new List<int>();
+        while (band.Frame < lastStep - 1)
+        {
+            game.Step();
+            Assert.Same(form, GameDriver.Top);
+            rows.Add(band.Frame >= 10 && band.Frame % 10 == 0 ? words.Parent!.Box.Height : -1);
+        }
+
+        Assert.Equal(steps, rows.Where(height => height >= 0));
+        Assert.DoesNotContain(GameDriver.Regions, region => region.value == GameView.VALUE_SELECT + 1);
+
+        // Pressed as the button first comes out, the key is read before it is drawn, and lost.
+        game.Host.Input.SetKey(KeyCode.Return, true);
+        game.Step();
+        game.Host.Input.SetKey(KeyCode.Return, false);
+        Assert.Equal((lastStep, steps[^1]), (band.Frame, words.Parent!.Box.Height));
+        Assert.Contains(GameDriver.Regions, region => region.value == GameView.VALUE_SELECT + 1);
+        game.Step();
+        Assert.Same(form, GameDriver.Top);
+
+        game.Host.Input.SetKey(KeyCode.Return, true);
+        game.Step();
+        game.Host.Input.SetKey(KeyCode.Return, false);
         game.Step();
         Assert.IsNotType<LineupForm>(GameDriver.Top);
     });

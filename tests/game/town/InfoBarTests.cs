@@ -265,6 +265,33 @@ public class InfoBarTests
         Assert.Same(list, GameDriver.Top);
     });
 
+    /// <summary>A notice's text starts 14 in on its strip, 152 wide; a request's starts 18 in, 160 by 40, beside the asker, with its hopeful word below.</summary>
+    [Fact]
+    public void A_notices_text_and_a_requests_asker_and_balloon_stand_in_their_places_on_the_strip() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        bars.AddInfo("上", InfoBarType.Popup, 0);
+        bars.AddInfo("", InfoBarType.Demand, 0);
+        game.Step(60);
+        var screens = bars.Shown.Select(bar => bar.Screen).ToList();
+
+        var notice = screens.Single(screen => screen.GetType() == typeof(InfoBarSub));
+        var (strip, text) = (notice.Elements.OfType<PictureElement>().First().Box, notice.Elements.OfType<TextBlockElement>().Single().Box);
+        Assert.Equal(new ElementBox(strip.X + 14, strip.Y + 2, 152, 12), text);
+
+        var request = screens.OfType<InfoBarDemandSub>().Single();
+        (strip, text) = (request.Elements.OfType<PictureElement>().First().Box, request.Elements.OfType<TextBlockElement>().Single().Box);
+        Assert.Equal((180, 44), (strip.Width, strip.Height));
+        Assert.Equal(new ElementBox(strip.X + 18, strip.Y + 2, 160, 40), text);
+        var asker = request.Elements.OfType<SpriteElement>().Single(sprite => sprite.IsShown).Box;
+        Assert.Contains((asker.X - strip.X, asker.Y - strip.Y), new[] { (144, 11), (160, 40) });
+        var balloon = request.Elements.OfType<BalloonElement>().Single();
+        Assert.True(balloon.IsShown);
+        Assert.Equal(strip.Y + 22, balloon.Box.Y);
+        Assert.InRange(balloon.Box.X, strip.X, strip.X + 152);
+    });
+
     /// <summary>A request's balloon hangs past its strip's right end, which a tall window puts at the window's edge.</summary>
     [Fact]
     public void ARequestsBalloonStaysInsideATallWindow()

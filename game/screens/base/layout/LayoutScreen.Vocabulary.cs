@@ -53,7 +53,7 @@ public abstract partial class LayoutScreen
         var note = Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(-1), FootNoteWidth, FootNoteHeight).Flipped()
             .Bind(e => (e.Width, e.Height) = FootNoteRoom(windowHeight) is var room && room < FootNoteWidth ? (room, 2 * FootNoteHeight) : (FootNoteWidth, FootNoteHeight));
         var words = TextBlock(text, x, y, FootNoteWidth - x - FootNoteTab, FootNoteHeight - y, size: 10).Spaced(1)
-            .Bind(e => (e.Width, e.Height) = FootNoteRoom(windowHeight) is var room && room < FootNoteWidth ? (room - x - FootNoteTab, TwoLines) : (FootNoteWidth - x - FootNoteTab, FootNoteHeight - y));
+            .Bind(e => (e.Y, e.Width, e.Height) = FootNoteRoom(windowHeight) is var room && room < FootNoteWidth ? (Math.Max(y, TwoLinesTop), room - x - FootNoteTab, TwoLines) : (y, FootNoteWidth - x - FootNoteTab, FootNoteHeight - y));
         return note[typed ? words.Typed().Unawaited() : words];
     }
 
@@ -62,6 +62,9 @@ public abstract partial class LayoutScreen
 
     /// <summary>The words of a note beside the window keep to two lines, which its doubled height holds.</summary>
     private const int TwoLines = 20;
+
+    /// <summary>Two lines beside the window start below the note's rim, which a line set higher under the window clears.</summary>
+    private const int TwoLinesTop = 3;
 
     /// <summary>The tab at the note's end, which its words keep clear of.</summary>
     private const int FootNoteTab = 15;

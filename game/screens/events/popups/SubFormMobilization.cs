@@ -5,12 +5,13 @@ public class SubFormMobilization : LayoutScreen
 {
     protected string message = "";
 
+    // The window keeps its picture's own height, and the picture and the box are centred on the screen rather than in the window,
+    // which is a row taller in its touch than in its picture; they show from the first frame, while the window still opens.
     protected override Layout Build() => new(
-        Window("イベント", 240, 217)[
-            Stock.TapArea(0, 0),
-            Picture(RESEVENT_IMG.BG06, Centre(), Middle(-34), 218, 95)[Fan(44, 43), Fan(88, 44), Fan(132, 43)],
-            Box(Centre(), Middle(60), 218, 88, Ink.White)[
-                Text(() => message, Centre(), Middle(2), size: 12).Fit(212)]]);
+        Window("イベント")[Area(0, 0, 240, 217).OnKey(Key.ID._0)],
+        Picture(RESEVENT_IMG.BG06, Centre(), Middle(-34), 218, 95)[Fan(44, 43), Fan(88, 44), Fan(132, 43)],
+        Box(Centre(), Middle(60), 218, 88, Ink.White)[
+            Text(() => message, Centre(), Middle(2), size: 12).Fit(212)]);
 
     private static SpriteElement Fan(int x, int y) => Stock.Extra(RESGAME_SEB.CHARA_BANZAI, x, y).Scaled(150).Animated(22);
 }

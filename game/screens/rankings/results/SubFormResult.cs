@@ -21,7 +21,7 @@ public class SubFormResult : LayoutScreen
                 Figure(MovieResultKind.AUDIENCE, "最終観客数", y: 18, Value("<0> 人", -4).With(Grouped(() => audienceNum_)), badgeY: -16).Keys(Hide(0, 19)),
                 Figure(MovieResultKind.INCOME, "興行収入 合計", y: 58, Value("<0>", -6).With(Money(() => performanceIncome_))).Keys(Hide(0, 30))]],
         // The screen runs a row past the game area, whose bottom edge the bar stands on.
-        FootNote("売上は季節ごとに振込まれます。", 16, 3, windowHeight: 216))
+        FootNote("売上は季節ごとに振込まれます。", 16, 1, windowHeight: 216))
     {
         Frames = 200,
         Events = [Cue(82).Stop()],
