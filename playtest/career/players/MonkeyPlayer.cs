@@ -34,8 +34,9 @@ public sealed class MonkeyPlayer(GameDriver game) : IPlayer
 
         if (Standing.IsInGame && IsChanging && chance_.Next(3) == 0)
         {
-            // A screen that is fading or opening gets input on any of its frames, the last one among them.
-            Meddle(chance_.Next(76));
+            // A screen that is fading or opening gets any input on any of its frames, the last one among them: keys
+            // held into the next screen and a window resized half-way through too.
+            Meddle(chance_.Next(100));
             return;
         }
 
