@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Threading;
 using Pelko.Engine;
 using Pelko.Skia;
@@ -17,7 +18,9 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly EventPump events;
     private readonly SdlAudio? audioDevice = SdlAudio.TryOpen();
     private readonly Timer closingDeadline = new(_ => Environment.Exit(0));
+    private readonly PosixSignalRegistration[] endSignals;
     private volatile bool quit;
+    private int endSignalled;
     private bool wasFocused = true;
     private bool wasMinimized;
 
@@ -32,6 +35,16 @@ public sealed class DesktopHost : IHost, IDisposable
         overlay = new Overlay(window, screen, input, Clock);
         events = new EventPump(screen, input, overlay);
         events.Closed += () => closingDeadline.Change(ClosingGrace, Timeout.InfiniteTimeSpan);
+
+        // A logout, a shutdown or an interrupt from a terminal ends the game as its close button does, so that a save
+        // being written is finished rather than cut off. The grace holds even if the frames have stopped; a second
+        // signal ends the game at once.
+        endSignals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGINT }.Select(signal => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = Interlocked.Exchange(ref endSignalled, 1) == 0;
+            events.AskToClose();
+            closingDeadline.Change(ClosingGrace, Timeout.InfiniteTimeSpan);
+        }))];
         Device = new DesktopDevice(overlay, new ModalLoop(window.Renderer, screen, overlay, events), Path.Combine(dataPath, "Screenshots"));
     }
 
@@ -89,6 +102,10 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         audioDevice?.Dispose();
         closingDeadline.Dispose();
+        foreach (var registration in endSignals)
+        {
+            registration.Dispose();
+        }
     }
 
     /// <summary>Changes wait for the start of a frame, because a dialog pumps events in the middle of one.</summary>

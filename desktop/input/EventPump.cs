@@ -10,6 +10,7 @@ namespace Glimmerfold.Desktop;
 internal sealed class EventPump(WindowScreen screen, InputState input, Overlay overlay)
 {
     private bool isClosed;
+    private volatile bool isCloseAsked;
 
     public event Action? Closed;
 
@@ -27,8 +28,22 @@ internal sealed class EventPump(WindowScreen screen, InputState input, Overlay o
             Handle(next);
         }
 
+        if (isCloseAsked && !isClosed)
+        {
+            Close();
+        }
+
         screen.FollowWindow();
         return !isClosed;
+    }
+
+    /// <summary>Closes the window at the next pump, as its close button would. Any thread may ask.</summary>
+    public void AskToClose() => isCloseAsked = true;
+
+    private void Close()
+    {
+        isClosed = true;
+        Closed?.Invoke();
     }
 
     private static void PressPanelKey(Panel panel, SDL_KeyboardEvent key)
@@ -53,8 +68,7 @@ internal sealed class EventPump(WindowScreen screen, InputState input, Overlay o
         switch (e.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EVENT_WINDOW_DESTROYED:
-                isClosed = true;
-                Closed?.Invoke();
+                Close();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 IsFocused = true;

@@ -23,16 +23,29 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Clicks the part of a touch region that the fewest others lie over.</summary>
-    public bool TryClickRegion(int value)
+    public bool TryClickRegion(int value) => TryClickClearest(PointsOf(value));
+
+    /// <summary>Clicks a touch region twice at one point, with a few frames between, as a hurried player does.</summary>
+    public bool TryDoubleClickRegion(int value, int gap) => TryClickClearest(PointsOf(value), (x, y) =>
+    {
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        var (atX, atY) = (view.GetX() + (x + 0.5f) * scale, view.GetY() + (y + 0.5f) * scale);
+        Host.Click(atX, atY);
+        Step(gap);
+        Host.Click(atX, atY);
+        Step(FramesAfterClick);
+    });
+
+    private static IEnumerable<(int X, int Y)> PointsOf(int value)
     {
         var view = GameView.GetInstance();
         var screen = new ElementBox(0, 0, view.GetGameWidth(), view.GetGameHeight());
-        var points = Regions
+        return Regions
             .Where(region => region.value == value && region.id != (int)Key.STATE.CAMERA)
             .Select(region => new ElementBox(region.x, region.y, region.width, region.height).Within(screen))
             .Where(box => box is { Width: > 0, Height: > 0 })
             .SelectMany(box => Aims.SelectMany(down => Aims.Select(across => (box.X + (int)(box.Width * across), box.Y + (int)(box.Height * down)))));
-        return TryClickClearest(points);
     }
 
     /// <summary>Clicks the lot in a column of the game area, where there is no button, bar or slot.</summary>
@@ -90,14 +103,14 @@ public sealed partial class GameDriver
     private static int CountRegionsAt(int x, int y) => Regions.Count(region =>
         region.id != (int)Key.STATE.CAMERA && x >= region.x && x < region.x + region.width && y >= region.y && y < region.y + region.height);
 
-    private bool TryClickClearest(IEnumerable<(int X, int Y)> points)
+    private bool TryClickClearest(IEnumerable<(int X, int Y)> points, Action<int, int>? click = null)
     {
         if (points.OrderBy(point => CountRegionsAt(point.X, point.Y)).Take(1).ToList() is not [var (x, y)])
         {
             return false;
         }
 
-        ClickAt(x, y);
+        (click ?? ClickAt)(x, y);
         return true;
     }
 }

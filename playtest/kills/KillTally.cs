@@ -1,7 +1,8 @@
 namespace Glimmerfold.Playtest;
 
 /// <summary>The counts of a run of kills. A kill is confirmed once a later start has reached the title and saved the slot again.</summary>
-internal sealed class KillTally
+/// <param name="isGraceful">The process was ended by a logout's signal, so every save must have finished whole.</param>
+internal sealed class KillTally(bool isGraceful = false)
 {
     public int Kills { get; private set; }
 
@@ -25,6 +26,13 @@ internal sealed class KillTally
     public void Count(SaveKill kill)
     {
         Kills++;
+        // The system save may come out byte for byte as it was, when the summary that it holds has not changed.
+        if (isGraceful && (kill.Slot != "new" || !kill.SystemAfterSlot || kill.LeftOver || kill.Overstayed))
+        {
+            Failed++;
+            FailedRounds.Add(kill.Round);
+        }
+
         if (kill.Slot == "old")
         {
             Old++;

@@ -19,20 +19,21 @@ public static class KillsCommand
         var count = new Option<int>("--count") { DefaultValueFactory = _ => 200 };
         var display = new Option<string?>("--display") { Description = "The X display to start, such as :73; without one the first free one" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("kills", "Kills the shipped executable during saves; a line for each kill, then one JSON line") { home, count, display, seed };
-        command.SetAction(result => Run(result.GetRequiredValue(home), result.GetRequiredValue(count), result.GetValue(display), result.GetRequiredValue(seed)));
+        var term = new Option<bool>("--term") { Description = "End the game with the signal of a logout, after which every save must have finished" };
+        var command = new Command("kills", "Kills the shipped executable during saves; a line for each kill, then one JSON line") { home, count, display, seed, term };
+        command.SetAction(result => Run(result.GetRequiredValue(home), result.GetRequiredValue(count), result.GetValue(display), result.GetRequiredValue(seed), result.GetValue(term)));
         return command;
     }
 
-    private static int Run(DirectoryInfo prepared, int count, string? displayName, int seed)
+    private static int Run(DirectoryInfo prepared, int count, string? displayName, int seed, bool isGraceful)
     {
         var work = Directory.CreateTempSubdirectory("glimmerfold-kills");
         var shots = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "glimmerfold-kills-shots"));
         try
         {
             using var display = new VirtualDisplay(SaveKiller.Width, SaveKiller.Height, displayName);
-            var killer = new SaveKiller(display, work.FullName, new Random(seed), shots.FullName);
-            var tally = new KillTally();
+            var killer = new SaveKiller(display, work.FullName, new Random(seed), shots.FullName, isGraceful);
+            var tally = new KillTally(isGraceful);
             Restore(prepared, work);
             var span = killer.MeasureSave() ?? throw new PlaytestException($"The prepared game could not be saved: {killer.LastTrouble}.");
             Console.WriteLine(FormattableString.Invariant($"a save takes {span.TotalMilliseconds:0.0} ms from its first write to the end of the system save"));

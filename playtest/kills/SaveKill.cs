@@ -6,4 +6,6 @@ namespace Glimmerfold.Playtest;
 /// <param name="Slot">"old" when the slot is as it was before the save, "new" when the save had replaced it.</param>
 /// <param name="SystemSaved">Whether the system save, with the slot list's summary, had been replaced as well.</param>
 /// <param name="LeftOver">Whether a half-written file was left beside the records.</param>
-internal sealed record SaveKill(int Round, double AfterMs, string Slot, bool SystemSaved, bool LeftOver);
+/// <param name="SystemAfterSlot">Whether the system save was written after the slot, as a save that finished writes it.</param>
+/// <param name="Overstayed">Whether a game sent a logout's signal did not end by itself and was killed.</param>
+internal sealed record SaveKill(int Round, double AfterMs, string Slot, bool SystemSaved, bool LeftOver, bool SystemAfterSlot, bool Overstayed = false);

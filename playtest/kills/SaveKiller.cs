@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Threading;
 
 namespace Glimmerfold.Playtest;
@@ -7,9 +8,11 @@ namespace Glimmerfold.Playtest;
 /// Starts the shipped executable on a data folder, continues its first slot by clicks, saves from the menu and
 /// kills the process at a chosen moment of the save. It sees the game only through the screen and the files.
 /// </summary>
-internal sealed class SaveKiller(VirtualDisplay display, string home, Random random, string shots)
+/// <param name="isGraceful">Ends the process with the signal of a logout instead, which must let the save finish.</param>
+internal sealed class SaveKiller(VirtualDisplay display, string home, Random random, string shots, bool isGraceful = false)
 {
-    public const int Width = 1280, Height = 720;
+    // Room for a window of 1280 x 720 with its frame, the size that the game opens at and that the points below are read at.
+    public const int Width = 1440, Height = 900;
 
     // In a window of 1280 x 720: on the lot, the menu button; in the menu, the save button. Both lie where a pop-up has its own button to go on.
     private static readonly (int X, int Y) MenuButton = (1218, 670), SaveButton = (637, 662);
@@ -17,8 +20,11 @@ internal sealed class SaveKiller(VirtualDisplay display, string home, Random ran
     private static readonly TimeSpan IntroLength = TimeSpan.FromSeconds(2.5), StepPause = TimeSpan.FromSeconds(1.5), LoadPause = TimeSpan.FromSeconds(2);
     private const int SaveTries = 4;
 
+    // Longer than the game's own grace after its window closes, so that a game that overstays it is seen.
+    private static readonly TimeSpan GracefulPatience = TimeSpan.FromSeconds(10);
+
     // Two pixels, in a window of 1280 x 720, of the coin beside the studio's money, which the lot and its pop-ups show and nothing before them does.
-    private static readonly (int X, int Y, int Colour)[] Purse = [(997, 22, 0xFFF5B8), (1000, 10, 0xFBDD6C)];
+    private static readonly (int X, int Y, int Colour)[] Purse = [(1046, 22, 0xFFF5B8), (1049, 10, 0xFBDD6C)];
 
     private int troubles_;
 
@@ -27,6 +33,9 @@ internal sealed class SaveKiller(VirtualDisplay display, string home, Random ran
 
     /// <summary>Whether the last start reached the title.</summary>
     public bool HasReachedTitle { get; private set; }
+
+    /// <summary>Whether the last signalled game did not end by itself and had to be killed.</summary>
+    public bool HasOverstayed { get; private set; }
 
     /// <summary>Whether the last start continued the slot, even if a pop-up then kept the menu from opening.</summary>
     public bool HasContinued { get; private set; }
@@ -65,6 +74,7 @@ internal sealed class SaveKiller(VirtualDisplay display, string home, Random ran
         var systemBefore = File.ReadAllBytes(SystemSave);
 
         var after = latest * random.NextDouble();
+        HasOverstayed = false;
         var saved = Save(game, after);
         Stop(game);
         if (saved is null)
@@ -75,18 +85,17 @@ internal sealed class SaveKiller(VirtualDisplay display, string home, Random ran
         var slot = File.ReadAllBytes(Slot).AsSpan().SequenceEqual(slotBefore) ? "old" : "new";
         var systemSaved = !File.ReadAllBytes(SystemSave).AsSpan().SequenceEqual(systemBefore);
         var leftOver = Directory.EnumerateFiles(Records).Any(AtomicFile.IsTemporary);
-        return new SaveKill(round, Math.Round(after.TotalMilliseconds, 2), slot, systemSaved, leftOver);
+        var systemAfterSlot = File.GetLastWriteTimeUtc(SystemSave) >= File.GetLastWriteTimeUtc(Slot);
+        return new SaveKill(round, Math.Round(after.TotalMilliseconds, 2), slot, systemSaved, leftOver, systemAfterSlot, HasOverstayed);
     }
 
     private void Report(string trouble) => LastTrouble = $"{trouble}; the screen is in {Keep()}";
 
     private string Keep()
     {
+        // Read from the display's own frame buffer, because a machine need not have a screenshot tool.
         var path = Path.Combine(shots, FormattableString.Invariant($"trouble{++troubles_}.png"));
-        var start = new ProcessStartInfo("import", ["-window", "root", path]);
-        start.Environment["DISPLAY"] = display.Name;
-        using var tool = Process.Start(start)!;
-        tool.WaitForExit();
+        PackagedCommand.SaveScreen(display, path);
         return path;
     }
 
@@ -196,9 +205,9 @@ internal sealed class SaveKiller(VirtualDisplay display, string home, Random ran
                 Thread.SpinWait(20);
             }
 
-            game.Kill();
-            game.WaitForExit();
-            return since.Elapsed;
+            var spent = since.Elapsed;
+            HasOverstayed = !End(game);
+            return spent;
         }
 
         while (File.GetLastWriteTimeUtc(SystemSave) == systemTime || File.Exists(SystemSave + ".writing"))
@@ -212,6 +221,29 @@ internal sealed class SaveKiller(VirtualDisplay display, string home, Random ran
         }
 
         return since.Elapsed;
+    }
+
+    /// <summary>Kills the game, or signals it as a logout does; false when a signalled game had to be killed after all.</summary>
+    private bool End(Process game)
+    {
+        var hasLeft = true;
+        if (!isGraceful)
+        {
+            game.Kill();
+        }
+        else
+        {
+            using var signal = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)])!;
+            signal.WaitForExit();
+            hasLeft = game.WaitForExit(GracefulPatience);
+            if (!hasLeft)
+            {
+                game.Kill();
+            }
+        }
+
+        game.WaitForExit();
+        return hasLeft;
     }
 
     private static void Stop(Process game)

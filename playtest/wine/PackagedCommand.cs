@@ -162,7 +162,8 @@ public static class PackagedCommand
         tool.WaitForExit();
     }
 
-    private static void SaveScreen(VirtualDisplay display, string path)
+    /// <summary>Writes what the display shows as a PNG, from its own frame buffer.</summary>
+    internal static void SaveScreen(VirtualDisplay display, string path)
     {
         var pixels = new uint[display.Width * display.Height];
         for (int i = 0; i < pixels.Length; i++)

@@ -1,6 +1,6 @@
 namespace Glimmerfold.Playtest;
 
-/// <summary>Clicks, drags, types and resizes at random. It is led from the title into a game, and never chooses to quit.</summary>
+/// <summary>Clicks, double clicks, drags, types and resizes at random. It is led from the title into a game, and never chooses to quit.</summary>
 public sealed class MonkeyPlayer(GameDriver game) : IPlayer
 {
     private const int Patience = 3000;
@@ -34,8 +34,9 @@ public sealed class MonkeyPlayer(GameDriver game) : IPlayer
 
         if (Standing.IsInGame && IsChanging && chance_.Next(3) == 0)
         {
-            // A screen that is fading or opening gets input on any of its frames, the last one among them.
-            Meddle(chance_.Next(76));
+            // A screen that is fading or opening gets any input on any of its frames, the last one among them: keys
+            // held into the next screen and a window resized half-way through too.
+            Meddle(chance_.Next(100));
             return;
         }
 
@@ -67,8 +68,12 @@ public sealed class MonkeyPlayer(GameDriver game) : IPlayer
         var (width, height) = (game.Host.Screen.Width, game.Host.Screen.Height);
         switch (roll)
         {
-            case < 50 when GameDriver.Regions.ToArray() is [_, ..] regions:
+            case < 46 when GameDriver.Regions.ToArray() is [_, ..] regions:
                 game.TryClickRegion(Any(regions).value);
+                break;
+            case < 50 when GameDriver.Regions.ToArray() is [_, ..] regions:
+                // The second click lands on whatever the first one opened there.
+                game.TryDoubleClickRegion(Any(regions).value, chance_.Next(4));
                 break;
             case < 65:
                 game.Host.Click(chance_.Next(width), chance_.Next(height));

@@ -2,7 +2,7 @@ using Glimmerfold.Playtest;
 
 namespace Glimmerfold.Tests;
 
-/// <summary>The sweep that leaves every screen by Escape, and the monkey's held keys and clicks in fades, each shown catching a trap.</summary>
+/// <summary>The sweep that leaves every screen by Escape, and the monkey's held keys, clicks and resizes in fades, each shown catching a trap.</summary>
 public class WayBackTests
 {
     [Fact]
@@ -27,14 +27,15 @@ public class WayBackTests
         game.WaitOnWorker(() => !Migration.IsMigrationStarted(), "the end of the transfer");
     });
 
-    /// <summary>A monkey on a lot with a trap that fails once a key stays down under a screen that came after it was pressed, or on a click mid-fade.</summary>
+    /// <summary>A monkey on a lot with a trap that fails once a key stays down under a screen that came after it was pressed, or on a click or a resize mid-fade.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_monkey_holds_keys_across_screens_and_clicks_into_fades(bool heldKey) => Isolation.Play(game =>
+    [InlineData(Move.HeldKey)]
+    [InlineData(Move.ClickInFade)]
+    [InlineData(Move.ResizeInFade)]
+    public void The_monkey_holds_keys_across_screens_and_clicks_and_resizes_into_fades(Move move) => Isolation.Play(game =>
     {
         game.StartNewGame();
-        var trap = new Trap(heldKey);
+        var trap = new Trap(move);
         var career = new Career(game, "monkey");
         var failure = Record.Exception(() => career.PlayUntil(() => game.Host.Frames > 30_000));
         Assert.True(trap.IsSprung, "the monkey never made the move");
@@ -60,19 +61,28 @@ public class WayBackTests
         }
     }
 
+    public enum Move
+    {
+        HeldKey,
+        ClickInFade,
+        ResizeInFade,
+    }
+
     /// <summary>Watches each frame for the move, and fails the game when it sees it.</summary>
     private sealed class Trap
     {
         /// <summary>Longer than a tap that happens to span a change of screen.</summary>
         private const int HeldUnder = 5;
 
-        private readonly bool heldKey_;
+        private readonly Move move_;
         private FormBase? pressedOn_;
         private int framesUnder_;
+        private (int Width, int Height) size_;
 
-        public Trap(bool heldKey)
+        public Trap(Move move)
         {
-            heldKey_ = heldKey;
+            move_ = move;
+            size_ = (Host.Current.Screen.Width, Host.Current.Screen.Height);
             IApplication.GetCurrentApp().Updated += (_, _) => Check();
         }
 
@@ -83,10 +93,15 @@ public class WayBackTests
             var input = Host.Current.Input;
             bool keyDown = Enum.GetValues<KeyCode>().Any(input.IsKeyHeld);
             framesUnder_ = keyDown && pressedOn_ is not null && GameDriver.Top != pressedOn_ ? framesUnder_ + 1 : 0;
-            bool sprung = heldKey_
-                ? framesUnder_ > HeldUnder
-                : input.WasButtonPressed(MouseButton.Left)
-                    && (FormManager.GetInstance().Forms.Any(form => form is SubFormFade) || GameDriver.Top is SubFormEx { } top && top.IsOpenEffect());
+            bool isChanging = FormManager.GetInstance().Forms.Any(form => form is SubFormFade) || GameDriver.Top is SubFormEx { } top && top.IsOpenEffect();
+            var size = (Host.Current.Screen.Width, Host.Current.Screen.Height);
+            bool sprung = move_ switch
+            {
+                Move.HeldKey => framesUnder_ > HeldUnder,
+                Move.ClickInFade => input.WasButtonPressed(MouseButton.Left) && isChanging,
+                _ => size != size_ && isChanging,
+            };
+            size_ = size;
             pressedOn_ = keyDown ? pressedOn_ ?? GameDriver.Top : null;
             if (sprung && !IsSprung)
             {
