@@ -64,14 +64,15 @@ public abstract partial class PelkoBase
     public static byte[][]? Connect(string? cgi, byte[]? send, bool split, bool autoLogin)
     {
         PelkoBase hub = GetInstance();
-        bool online = autoLogin && !OfflineMode;
-        if (online && cgi is not null && !hub.login_)
+        if (autoLogin && !OfflineMode && cgi is not null && !hub.login_)
         {
             hub.ConnectLogin(enforce: false, retry: false);
         }
 
         byte[][]? parts = cgi is null ? null : hub.HttpConnect(hub.MakeUrl(cgi, send), send, check: true, split);
-        if (online)
+
+        // Asked again: the player may have gone offline while the request ran, and then nothing more is sent.
+        if (autoLogin && !OfflineMode)
         {
             hub.Connected(cgi, send, split);
         }

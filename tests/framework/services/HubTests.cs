@@ -215,6 +215,31 @@ public sealed partial class HubTests : HostedTest, IDisposable
     }
 
     [Fact]
+    public void Going_offline_during_a_request_keeps_the_waiting_work_for_later()
+    {
+        PelkoBase hub = Boot();
+        PelkoBase.Connect("a.php");
+        PelkoBase.ConnectAsync("later.php", [9], count: 2, day: -1);
+        server.Answer("b.php", _ =>
+        {
+            PelkoBase.SetOfflineMode(true);
+            return "OK\n";
+        });
+
+        try
+        {
+            PelkoBase.Connect("b.php");
+        }
+        finally
+        {
+            PelkoBase.SetOfflineMode(false);
+        }
+
+        Assert.Equal(["login.php", "counter.php", "a.php", "b.php"], server.ScriptsCalled);
+        Assert.Equal(1, hub.GetAsyncConnectNum());
+    }
+
+    [Fact]
     public void The_start_sequence_resumes_where_it_failed()
     {
         PelkoBase hub = Boot();
