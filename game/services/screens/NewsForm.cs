@@ -21,6 +21,7 @@ public class NewsForm() : MyFormBase(FORMID_NEWS)
 
     private static string imgPath_ => domein_ + "com/gm900/news/res/";
 
+    // Never pushed, so it skips a screen's Init, which would take the frame's keys and unpark a waiting transition.
     public static NewsForm GetInstance() => news_ ??= new NewsForm();
 
     public static void PutPreferences(string key, byte[]? data) => Storage.Write(Storage.MEDIA_DATAFOLDER, true, PRE_DIR + key, data ?? []);

@@ -28,9 +28,51 @@ public sealed class NotifyManagerTests : HostedTest
         Assert.Equal((stored, true), (PlayerPrefs.GetString(NotifyManager.NOTIFY_DATA_PREFS), inbox.Cleared));
     }
 
+    [Theory]
+    [InlineData(7, "", "@id 0 @level 0 @id 7 @multiline on ")]
+    [InlineData(-1, "", "@id 0 @level 0 @id -1 @multiline on ")]
+    [InlineData(null, "@level 2 x", "@id 0 @level 2 x")]
+    [InlineData(null, "x @level\t2", "@id 0 x @level\t2")]
+    [InlineData(null, "x@level 2", "@id 0 @level 0 x@level 2")]
+    public void A_notification_carries_its_id_and_keeps_a_level_of_its_own(int? textId, string custom, string option)
+    {
+        var manager = new NotifyManager();
+        var inbox = new Inbox([]);
+        Machine.Device.Notifications = inbox;
+
+        if (textId is int id)
+        {
+            manager.SendText(id, 60000, "t", custom);
+        }
+        else
+        {
+            manager.SendString(60000, "t", custom);
+        }
+
+        Assert.Equal([("t", option)], inbox.Scheduled);
+    }
+
+    [Fact]
+    public void Away_from_a_game_leaving_cancels_nothing_and_coming_back_clears_only_what_was_shown()
+    {
+        var manager = new NotifyManager();
+        var inbox = new Inbox([]);
+        Machine.Device.Notifications = inbox;
+
+        manager.DoNotify();
+        manager.DoCancel();
+
+        Assert.Equal([(true, false)], inbox.Cancelled);
+        Assert.Empty(inbox.Scheduled);
+    }
+
     private sealed class Inbox(string[] values) : INotifications
     {
         public bool Cleared { get; private set; }
+
+        public List<(string Text, string Option)> Scheduled { get; } = [];
+
+        public List<(bool Shown, bool Scheduled)> Cancelled { get; } = [];
 
         public bool CanReceivePush => false;
 
@@ -48,13 +90,9 @@ public sealed class NotifyManagerTests : HostedTest
         {
         }
 
-        public void Schedule(DateTimeOffset time, string text, string option)
-        {
-        }
+        public void Schedule(DateTimeOffset time, string text, string option) => Scheduled.Add((text, option));
 
-        public void Cancel(bool shown, bool scheduled)
-        {
-        }
+        public void Cancel(bool shown, bool scheduled) => Cancelled.Add((shown, scheduled));
 
         public void ClearReceived() => Cleared = true;
     }

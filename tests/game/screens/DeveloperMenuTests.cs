@@ -88,6 +88,60 @@ public sealed class DeveloperMenuTests
         Assert.Equal(wrapsEarly ? -1 : last, Row());
     });
 
+    [Theory]
+    [InlineData(ITEM_ID.DEMAND, 1, true)]
+    [InlineData(ITEM_ID.DEMAND, 1, false)]
+    [InlineData(ITEM_ID.GENRE_ID, 2, true)]
+    [InlineData(ITEM_ID.GENRE_ID, 1, false)]
+    [InlineData(ITEM_ID.AWARD_ID, 1, true)]
+    [InlineData(ITEM_ID.FAN, 1, true)]
+    public void A_choice_steps_round_its_table_and_the_row_below_edits_what_it_chose(ITEM_ID choice, int presses, bool isLeft) => Isolation.Play(game =>
+    {
+        DebugForm menu = game.StartNewGame().Open(new DebugForm());
+        SelectForm town = AppData.GetInstance().frmSelect_;
+
+        // Requests start at all of them, the others at their first row; stepping left wraps onto the last row.
+        (int last, int afterRight, Func<int, object> read) = choice switch
+        {
+            ITEM_ID.DEMAND => (Data.demandData.Length - 1, 0, (Func<int, object>)(row => town.IsDemandSelectenable[row])),
+            ITEM_ID.GENRE_ID => (Data.genreData.Length - 1, 1, row => town.genreInfos[row].IsGenreSelectenable),
+            ITEM_ID.AWARD_ID => ((int)NominationData.AWARD.WORK, 1, row => town.festivalInfoManager.GetGetedAwardNum((NominationData.AWARD)row, 0)),
+            _ => ((int)EnumData.FanType.OLD_WOMAN, 1, row => town.fanData.GetPersonNum((EnumData.FanType)row)),
+        };
+        int chosen = isLeft ? last : afterRight;
+        object[] before = [.. Enumerable.Range(0, last + 1).Select(read)];
+
+        menu.SetTouchValue(GameView.VALUE_SELECT, (int)choice);
+        for (int press = 0; press < presses; press++)
+        {
+            game.Press(isLeft ? KeyCode.Left : KeyCode.Right);
+        }
+
+        menu.SetTouchValue(GameView.VALUE_SELECT, (int)choice + 1);
+        game.Press(KeyCode.Right);
+
+        Assert.Equal([chosen], Enumerable.Range(0, last + 1).Where(row => !Equals(before[row], read(row))));
+    });
+
+    [Theory]
+    [InlineData(KeyCode.Left, 98)]
+    [InlineData(KeyCode.Right, 0)]
+    public void A_forced_level_starts_from_either_end_and_holds_everyone_while_its_row_is_chosen(KeyCode key, int level) => Isolation.Play(game =>
+    {
+        DebugForm menu = game.StartNewGame().Open(new DebugForm());
+        CharaInfo[] people = AppData.GetInstance().frmSelect_.charaInfos;
+        Array.ForEach(people, person => person.level = 50);
+        menu.SetTouchValue(GameView.VALUE_SELECT, (int)ITEM_ID.ALL_CHARA_LEVEL);
+        game.Step(2);
+        Assert.All(people, person => Assert.Equal(50, person.level));
+
+        game.Press(key);
+        people[^1].level = 50;
+        game.Step(2);
+
+        Assert.All(people, person => Assert.Equal(level, person.level));
+    });
+
     [Fact]
     public void A_maximised_company_saves_and_loads() => Isolation.Play(game =>
     {

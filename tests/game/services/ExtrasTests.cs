@@ -32,6 +32,19 @@ public sealed class ExtrasTests
         Assert.DoesNotContain("getImgData.php", server.ScriptsCalled);
     });
 
+    [Fact]
+    public void Making_the_news_leaves_a_parked_transition_parked() => Isolation.Play(game =>
+    {
+        game.Boot().Step(2);
+        FormManager forms = FormManager.GetInstance();
+        forms.PushTmpTransStack(new Entities.TransitionSystem.TransitionForm(Entities.TransitionSystem.TRANSITION_CURTAIN, null, false, 0));
+
+        NewsForm.GetInstance();
+
+        Assert.Equal(1, forms.GetTmpTransStackCount());
+        forms.ClearTmpTransStack();
+    });
+
     [Theory]
     [InlineData("3,1,2,9000000000", true)]
     [InlineData("3,x,2,9000000000", false)]

@@ -39,6 +39,25 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_block_read_over_a_taken_id_leaves_the_entity_there_and_reads_only_a_one_as_a_present_slot()
+    {
+        SetUp();
+        byte[] block = Save();
+
+        // The one map entity's header ends with its destroyed flag at byte 13; its presence bytes start at 15 with the position's.
+        (block[13], block[15]) = (1, 2);
+        world = NewWorld();
+        Entity here = world.CreateEntity();
+        Subset maps = world.GetSubSet(Filter.And(ComponentType.Map));
+        Load(block);
+
+        // Kept out of the id table by the entity already there, it still joins the subsets that were made before it.
+        Entity read = Assert.Single(maps.entities);
+        Assert.Same(here, world.GetEntity(0));
+        Assert.Equal((true, false, 1), (read.isDestroyed, read.hasPosition, world.CreateEntity().id));
+    }
+
+    [Fact]
     public void Colours_and_commands_are_saved_and_damaged_blocks_are_refused()
     {
         world.CreateEntity().AddColor(1, 2, 3, 255).AddAI(null, 4).ai.AddCommandLast([7, 8]);
