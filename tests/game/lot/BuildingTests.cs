@@ -277,9 +277,11 @@ public sealed class BuildingTests
             return;
         }
 
+        // A player in English reads the notice in English.
+        Assert.True(Language.SetLanguagePack(Language.PELKO_ENGLISH, null, true));
         game.Press(SoftLabel.SOFT.REMOVAL);
         game.WaitFor<SubFormMsgBoxSub>();
-        Assert.Contains(MyFormBase.LT("撤去しました"), GameDriver.ShownTexts());
+        Assert.Contains("Demolished.", GameDriver.ShownTexts());
         Assert.Null(Lot.GetBuildingInfo(Slot));
     });
 

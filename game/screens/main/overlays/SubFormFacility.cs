@@ -55,7 +55,7 @@ public sealed class SubFormFacilitySub : SubFormFacility
         }
 
         Running.Town.townSystem.SetBuildingList(building_.buildingNumber, -1);
-        Running.Town.Push(new SubFormMsgBoxSub("撤去しました"));
+        Running.Town.Push(new SubFormMsgBoxSub(LT("撤去しました")));
         return true;
     }
 }
