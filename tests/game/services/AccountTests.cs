@@ -173,8 +173,14 @@ public sealed class AccountTests
         server.Answer("getBonus.php", $"OK\n0|thanks|{Convert.ToBase64String(TestServer.Fields(1, 30, 0, 1000, 0, Source, 0))}");
         game.Open(new InstallForm(), frames: 1);
         game.WaitOnWorker(() => MyInstall.GetInstance().ibResult_ is not null, "the bonus");
-        Assert.NotNull(MyInstall.GetInstance().SearchInstallDataInfo(Source));
+        Assert.Equal(1000, MyInstall.GetInstance().SearchInstallDataInfo(Source)?.gottenTime_);
         Assert.Equal("a&b", server.Requests.Last().Hidden()["code"]);
+
+        // The same source again: the server's word is kept, but the bonus is not paid twice.
+        server.Answer("getBonus.php", $"OK\n0|again|{Convert.ToBase64String(TestServer.Fields(1, 30, 0, 2000, 0, Source, 0))}");
+        game.Open(new InstallForm(), frames: 1);
+        game.WaitOnWorker(() => MyInstall.GetInstance().ibResult_?.GetMessage() == "again", "the second bonus");
+        Assert.Equal(1000, MyInstall.GetInstance().SearchInstallDataInfo(Source)?.gottenTime_);
     });
 
     [Fact]

@@ -155,6 +155,28 @@ public sealed class EntityTests
         Assert.Empty(foes);
     }
 
+    [Fact]
+    public void A_saved_command_list_keeps_its_empty_commands_and_removing_by_name_passes_over_them()
+    {
+        var ai = new AIComponent();
+        ai.AddCommandLast([7, 8]);
+        ai.AddCommandLast(null!);
+        var stream = new ByteArrayOutputStream();
+        ai.SerializeExtra(stream);
+        Assert.Equal([0, 0, 0, 2, 0, 0, 0, 0, 2, 0, 0, 0, 7, 0, 0, 0, 8, 1], stream.ToByteArray());
+
+        var read = new AIComponent();
+        read.DeserializeExtra(new ByteArrayInputStream(stream.ToByteArray()));
+        read.AddCommandLast([9]);
+        read.RemoveCommandAt(-1);
+        read.RemoveCommandAt(read.scripts.Count);
+        read.RemoveCommand(9);
+        read.RemoveCommand(4);
+        Assert.Equal(2, read.scripts.Count);
+        Assert.Equal([7, 8], read.scripts[0]);
+        Assert.Null(read.scripts[1]);
+    }
+
     private static byte[] Save(World world)
     {
         var stream = new ByteArrayOutputStream();

@@ -98,6 +98,63 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(loop, entity.hasModifyAnimation);
     }
 
+    [Theory]
+    [InlineData(2, 7, 1, 1, true)]
+    [InlineData(2, 7, 2, 1, false)]
+    [InlineData(0, 7, 3, 2, false)]
+    [InlineData(-1, 0, 1, 1, false)]
+    [InlineData(0, 0, 3, 8, true)]
+    public void A_block_of_cells_is_on_the_map_only_wholly(int xi, int yi, int width, int height, bool inside)
+    {
+        MapComponent map = world.CreateMap(3, 8, 624, 312, 312, 312, 16, 16).map;
+
+        Assert.Equal(inside, MapSystem.CheckLocationInRange(map, xi, yi, width, height));
+        Assert.Equal((13, 12), (CellCullingSystem.GetCellKey(map, 1, 2), CellCullingSystem.GetCellKey(map, 0, 2)));
+    }
+
+    [Fact]
+    public void A_cell_takes_each_child_once_and_lets_go_of_a_destroyed_one()
+    {
+        Entity parent = world.CreateEntity().AddCell(0, 0);
+        Entity[] children = [.. Enumerable.Range(0, 3).Select(_ => world.CreateEntity().AddCell(0, 0))];
+        Entity bare = world.CreateEntity();
+
+        Assert.Equal(
+            (true, false, false, false, false),
+            (CellSystem.AddChild(parent, children[0]), CellSystem.AddChild(parent, children[0]), CellSystem.AddChild(parent, parent), CellSystem.AddChild(parent, bare), CellSystem.AddChild(null, children[0])));
+        Assert.Same(parent, children[0].cell.parent);
+
+        CellSystem.AddChild(parent, children[1]);
+        children[1].Destroy(removeFromManager: true);
+        Assert.True(CellSystem.RemoveChild(parent, children[1]));
+        Assert.Equal((false, false), (CellSystem.RemoveChild(parent, parent), CellSystem.RemoveChild(bare, children[0])));
+
+        CellSystem.AddChild(parent, children[2]);
+        CellSystem.DestroyChildren(parent);
+        Assert.Empty(parent.cell.children ?? []);
+        Assert.All([children[0], children[2]], child => Assert.True(child.isDestroyed));
+    }
+
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(1, -1)]
+    [InlineData(2, 0)]
+    [InlineData(6, 0)]
+    public void The_nearest_monster_counts_within_the_radius_and_the_first_of_a_tie_wins(int radius, int found)
+    {
+        Entity hero = world.CreateEntity().AddCell(5, 5);
+        Entity[] monsters = [Monster(7, 5), Monster(5, 7), Monster(9, 9)];
+        var battle = new BattleSystem();
+        battle.Init(world);
+
+        Assert.Same(found < 0 ? null : monsters[found], battle.SearchNearestMonsterInRadius(hero, radius));
+
+        Entity beside = Monster(5, 5);
+        Assert.Same(beside, battle.SearchNearestMonsterInRadius(hero, 0));
+
+        Entity Monster(int xi, int yi) => world.CreateEntity().AddCell(xi, yi).AddAI(null, 0).AddMonster(0);
+    }
+
     private void Run(IUpdateSystem system, int updates)
     {
         ((IInitSystem)system).Init(world);

@@ -41,8 +41,9 @@ public static class AiComponentExtension
 
     public static void RemoveFirstCommand(this AIComponent ai) => ai.RemoveCommandAt(0);
 
+    // A saved list may hold commands that are none; they name nothing and are passed over.
     public static void RemoveCommand(this AIComponent ai, int scr) =>
-        ai.RemoveCommandAt(Enumerable.Range(0, ai.scripts.Count).FirstOrDefault(index => ai.scripts[index][0] == scr, -1));
+        ai.RemoveCommandAt(Enumerable.Range(0, ai.scripts.Count).FirstOrDefault(index => ai.scripts[index] is [int first, ..] && first == scr, -1));
 
     public static void RemoveCommandAt(this AIComponent ai, int index)
     {

@@ -51,7 +51,7 @@ public static class HumanComponentExt
 
     public static void RemoveCommand(this HumanComponent human, int scr)
     {
-        if (human.scripts.FindIndex(command => command[0] == scr) is >= 0 and int index)
+        if (human.scripts.FindIndex(command => command is [int first, ..] && first == scr) is >= 0 and int index)
         {
             human.scripts.RemoveAt(index);
         }
