@@ -13,6 +13,9 @@ public partial class TextLayout
     private TextBlock[] textBlocks_ = [];
     private Font font_ = new();
     private string text_ = "";
+
+    // The translated text that the blocks were laid out from, line breaks and tags as it has them.
+    private string laidOut_ = "";
     private int color_ = Graphics.BLACK;
     private int lineSpace_ = Graphics.GetLineSpace();
     private int anchor_ = Anchors.TopLeft;
@@ -119,6 +122,7 @@ public partial class TextLayout
     {
         textBlocks_ = [];
         text_ = "";
+        laidOut_ = "";
         length_ = 0;
     }
 
@@ -178,6 +182,7 @@ public partial class TextLayout
         var box = new TextBox(width_, height_, anchor_, lineSpace_, multiLine_, format_);
         var typesetter = new Typesetter(text_, box, font, color_);
         textBlocks_ = typesetter.Run();
+        laidOut_ = typesetter.Text;
         textWidth_ = typesetter.WidestLine;
         overArea_ = IsOverArea();
     }

@@ -38,6 +38,9 @@ internal sealed partial class Typesetter
 
     public float WidestLine { get; private set; }
 
+    /// <summary>The translated text that the lines are laid out from.</summary>
+    public string Text => text;
+
     public TextBlock[] Run()
     {
         for (int i = 0; i < text.Length;)
