@@ -44,8 +44,11 @@ public partial class TextLayout
     /// <summary>The runs and icons of the last layout, in reading order.</summary>
     public IReadOnlyList<TextBlock> Blocks => textBlocks_;
 
-    // With the format on a closing mark may hang past a wrapped line's end; the text then shrinks until it hangs inside the box.
-    private bool Overflows => multiLine_ ? height_ + 1 < GetHeight() || (format_ && width_ > 0 && width_ + 1 < textWidth_) : width_ > 0 && width_ < textWidth_;
+    // With the format on a closing mark may hang past a wrapped line's end, and an English word too long for its line runs
+    // past it whole: the text then shrinks until it lies inside the box.
+    private bool Overflows => multiLine_
+        ? height_ + 1 < GetHeight() || ((format_ || !Language.IsJapaneseStyleTextLayout()) && width_ > 0 && width_ + 1 < textWidth_)
+        : width_ > 0 && width_ < textWidth_;
 
     public void SetText(string? text)
     {
