@@ -34,8 +34,9 @@ public static partial class Detectors
 public static partial class Detectors
 {
     /// <summary>
-    /// A line of an English text that ends inside a word of letters, the rest of the word opening the next line, where the
-    /// text had a space to break at or room to shrink first. Japanese parts between any two characters, so only English is judged.
+    /// A line of an English text that ends inside a word of letters, the rest of the word opening the next line: the text had
+    /// a space to break at, or could shrink, and a word too long for its box even at the smallest size is cut, never parted.
+    /// Japanese parts between any two characters, so only English is judged.
     /// </summary>
     public static IEnumerable<Finding> BrokenWords(Scene scene)
     {
@@ -48,7 +49,6 @@ public static partial class Detectors
         foreach (var drawing in drawings)
         {
             var whole = drawing.Key.Words!.Text;
-            var mayBreakElsewhere = whole.Contains(' ', StringComparison.Ordinal);
             var (at, before) = (0, (Item?)null);
             foreach (var line in drawing.OrderBy(item => item.Order))
             {
@@ -60,8 +60,7 @@ public static partial class Detectors
                 }
 
                 if (before is not null && line.Area.Top >= before.Area.Top + (before.Area.Height / 2) && Visible(line)
-                    && IsLetterOfAWord(before.Text[^1]) && IsLetterOfAWord(line.Text[0]) && !whole.AsSpan(at, start - at).ContainsAny(" \n\r\t")
-                    && (mayBreakElsewhere || line.Size > FloorPixels(scene)))
+                    && IsLetterOfAWord(before.Text[^1]) && IsLetterOfAWord(line.Text[0]) && !whole.AsSpan(at, start - at).ContainsAny(" \n\r\t"))
                 {
                     yield return Found(FitKinds.BrokenWord, scene, line, $"\"{Short(before.Text)}\" / \"{Short(line.Text)}\" parts a word of \"{Short(whole)}\"");
                     break;

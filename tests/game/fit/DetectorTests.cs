@@ -951,8 +951,8 @@ public sealed class DetectorTests
     }
 
     /// <summary>
-    /// An English word parted between two lines is found where its text had a space to break at or could still shrink; a
-    /// break at a space, between a word and a mark, in Japanese, or of one word already at the smallest size is no fault.
+    /// An English word parted between two lines is found, also one already at the smallest size, which is to be cut instead; a
+    /// break at a space, at a line feed, after a mark, or in Japanese is no fault.
     /// </summary>
     [Theory]
     [InlineData("Thrills", "Thr|ills", 30, false, true)]
@@ -961,7 +961,7 @@ public sealed class DetectorTests
     [InlineData("Big thrills", "Big|thrills", 30, false, false)]
     [InlineData("One\nline", "One|line", 30, false, false)]
     [InlineData("Sci-fi", "Sci-|fi", 30, false, false)]
-    [InlineData("Thrills", "Thr|ills", 18, false, false)]
+    [InlineData("Thrills", "Thr|ills", 18, false, true)]
     [InlineData("Thrills", "Thr|ills", 30, true, false)]
     [InlineData("ハラハラ", "ハラ|ハラ", 30, false, false)]
     public void An_English_word_is_not_parted_between_lines(string whole, string lines, int size, bool isJapanese, bool found)
