@@ -20,6 +20,7 @@ public sealed class DetectorTests
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), Text("b", 150, 105, 250, 135)] },
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), new Item(ItemKind.Picture, "face", "Person", new(150, 90, 200, 140)) { IsFigure = true }] },
         { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "撮影 Take" }] },
+        { FitKinds.BrokenWord, [.. Lines("label", "Thrills", "Thr", "ills")] },
         { FitKinds.SharedTouch, [new Item(ItemKind.Touch, "a", "A", new(100, 100, 200, 150)), new Item(ItemKind.Touch, "b", "B", new(199, 100, 300, 150))] },
         { FitKinds.Covered, [FirstStar, Star, new Item(ItemKind.Picture, "tab", "Tab", new(294, 6, 486, 66), Order: 1) { Screen = "chart" }] },
         { FitKinds.Covered, [.. Spoken("clerk", 300, Order: 0), .. Spoken("walker", 310, Order: 2)] },
@@ -948,6 +949,30 @@ public sealed class DetectorTests
         ];
         Assert.Equal(["stamp", "button"], Detectors.Covered(Scene(items)).Select(finding => finding.Element));
     }
+
+    /// <summary>
+    /// An English word parted between two lines is found, also one already at the smallest size, which is to be cut instead; a
+    /// break at a space, at a line feed, after a mark, or in Japanese is no fault.
+    /// </summary>
+    [Theory]
+    [InlineData("Thrills", "Thr|ills", 30, false, true)]
+    [InlineData("Big thrills", "Big thr|ills", 18, false, true)]
+    [InlineData("Thr<co=ff0000>ills</co>", "Thr|ills", 30, false, true)]
+    [InlineData("Big thrills", "Big|thrills", 30, false, false)]
+    [InlineData("One\nline", "One|line", 30, false, false)]
+    [InlineData("Sci-fi", "Sci-|fi", 30, false, false)]
+    [InlineData("Thrills", "Thr|ills", 18, false, true)]
+    [InlineData("Thrills", "Thr|ills", 30, true, false)]
+    [InlineData("ハラハラ", "ハラ|ハラ", 30, false, false)]
+    public void An_English_word_is_not_parted_between_lines(string whole, string lines, int size, bool isJapanese, bool found)
+    {
+        var items = Lines("label", whole, lines.Split('|')).Select(line => line with { Size = size }).ToArray();
+        Assert.Equal(found, Detectors.BrokenWords(Scene(items) with { IsJapanese = isJapanese }).Any());
+    }
+
+    /// <summary>The lines that an element drew of one text, one under the other.</summary>
+    private static IEnumerable<Item> Lines(string owner, string whole, params string[] lines) =>
+        lines.Select((line, at) => Text(owner, 100, 100 + (34 * at), 100 + (12 * line.Length), 130 + (34 * at)) with { Text = line, Order = at, Words = new(whole, 1) });
 
     /// <summary>A wrapped line may not open with a closing mark; a mark that follows a coloured word on its line, or stands alone, may.</summary>
     [Fact]

@@ -39,7 +39,7 @@ public class SubFormDirectorEvolution1 : GrowthScreen
                 PlateLabel("レベル", 60, 7),
                 Figure(() => level_ + 1, 87, 6).Anchored(Anchor.MiddleRight),
                 PlateLabel("人気", 121, 7),
-                // The EXP gauge leaves the word no room to reach left, as it does on the skill screen: at the smallest size it takes two lines of its cell.
+                // The EXP gauge leaves the word no room to reach left, as it does on the skill screen: at the smallest size it takes two lines of its cell, or, one English word, is cut.
                 Text("カリスマ", 121, Middle(6), size: 10, BlueInk).Anchored(Anchor.MiddleRight).FitOrWrap(24),
                 PlateValue(Growth.Popularity, 149, 6, ValueScale, spacing: 0),
                 PlateValue(Growth.Charisma, 149, 19, ValueScale, spacing: 0),
