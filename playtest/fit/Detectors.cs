@@ -442,14 +442,15 @@ public static partial class Detectors
     /// <summary>
     /// A filled plate or tag of a screen, as a box or a panel's picture, laid over the words or digits of another element of the same
     /// screen hides the letters it covers, as a gain's dark tag over the name of the value beside it. Words on their own plate, a plate
-    /// that holds the words whole (a pop-up or a highlight drawn over them), a piece of the same row (judged as the row's), faces and
-    /// icons (judged as overprints), what slides on its way and what a veil between them already hid are no faults.
+    /// that holds the words whole (a pop-up or a highlight drawn over them) or is laid on one that does, a piece of the same row (judged
+    /// as the row's), faces, icons and a sprite's flying pieces (judged as overprints), what slides on its way and what a veil between
+    /// them already hid are no faults.
     /// </summary>
     public static IEnumerable<Finding> PlatesOverWords(Scene scene)
     {
         var touch = Touch(scene.UnitPixels);
         var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && Visible(item)).ToList();
-        var plates = shown.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && !item.IsFigure && !item.IsChrome && !item.IsWorld && !item.ZoomsWithLot
+        var plates = shown.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && item.IsPlate && !item.IsFigure && !item.IsChrome && !item.IsWorld && !item.ZoomsWithLot
             && !item.IsSliding && !item.IsPointer && !item.IsFlash && !item.IsOverHead && !IsBackdrop(scene, item)).ToList();
         var reported = new HashSet<(string, string)>();
         foreach (var plate in plates)
@@ -458,7 +459,7 @@ public static partial class Detectors
             {
                 if (words.Owner == plate.Owner || words.Backgrounds.Contains(plate.Owner) || plate.Backgrounds.Contains(words.Owner)
                     || (plate.InRow is not null && plate.InRow == words.InRow) || Holds(VisiblePart(plate), Inked(words)) || !Hides(plate, words, touch)
-                    || shown.Any(item => item.Order > words.Order && item.Order < plate.Order && item.IsOpaque && IsBackdrop(scene, item)))
+                    || shown.Any(item => item.Order > words.Order && item.Order < plate.Order && (item.IsOpaque && IsBackdrop(scene, item) || (item.IsPlate && !item.IsFigure && Holds(VisiblePart(item), Inked(words))))))
                 {
                     continue;
                 }
