@@ -234,6 +234,7 @@ internal sealed class FitRecorder : IDrawListener
             IsOverHead = owner.IsOverHead,
             IsPointer = owner.IsPointer,
             IsFigure = owner.IsFigure && IsSmall(area, owner.Scale),
+            IsPlate = owner.IsPlate,
             IsIcon = owner.IsIcon && IsSmall(area, owner.Scale),
             IsLettering = owner.IsLettering,
             IsFlash = owner.IsFlash,
@@ -444,6 +445,7 @@ internal sealed class FitRecorder : IDrawListener
             IsScenery = element.IsScenery,
             IsTopPlate = element is BoxElement && element.Parent is null,
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
+            IsPlate = element is BoxElement or WindowElement or GradientElement or PictureElement or BalloonElement,
             Scale = element is SpriteElement && element.Scale > 100 ? element.Scale / 100f : 1,
             // A still mark on a panel, as a star, a box to tick or a grade; people, who move and wear their own pictures, are no marks.
             IsIcon = plate is not null && element is PictureElement or SpriteElement { IsAnimated: false, ImageLayer: -1 },
@@ -529,6 +531,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsDrawnByHook { get; init; }
 
         public bool IsFigure { get; init; }
+
+        public bool IsPlate { get; init; }
 
         /// <summary>How many times its own size a sprite is drawn.</summary>
         public float Scale { get; init; } = 1;

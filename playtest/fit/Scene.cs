@@ -97,6 +97,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Drawn by the screen's logic rather than by an element of its layout, as a row's bars are.</summary>
     public bool IsDrawnByHook { get; init; }
 
+    /// <summary>
+    /// Drawn as a filled plate, as a box, a window, a card of bands, a balloon's frame or a picture: larger than a face, it hides the words
+    /// it is laid over. What a sprite draws is figures however far apart they fly.
+    /// </summary>
+    public bool IsPlate { get; init; }
+
     /// <summary>A face or an icon, which no other element's text may cover.</summary>
     public bool IsFigure { get; init; }
 

@@ -974,6 +974,49 @@ public sealed class DetectorTests
     private static IEnumerable<Item> Lines(string owner, string whole, params string[] lines) =>
         lines.Select((line, at) => Text(owner, 100, 100 + (34 * at), 100 + (12 * line.Length), 130 + (34 * at)) with { Text = line, Order = at, Words = new(whole, 1) });
 
+    /// <summary>
+    /// A gain's dark tag laid over the end of the label before its value hides the letters it covers; so does a box over digits. The
+    /// gain's own digits on the tag, a label printed on a plate after it, a pop-up plate that hides a line whole or a row laid on it, a tag
+    /// that only touches the label, another screen's plate (judged as a cover), a face or a sprite's flying pieces (judged as overprints)
+    /// and a tag behind a veil are no faults.
+    /// </summary>
+    [Theory]
+    [InlineData("tag-over-label", true)]
+    [InlineData("box-over-digits", true)]
+    [InlineData("own-tag", false)]
+    [InlineData("printed-after", false)]
+    [InlineData("pop-up-whole", false)]
+    [InlineData("touching", false)]
+    [InlineData("other-screen", false)]
+    [InlineData("face", false)]
+    [InlineData("behind-veil", false)]
+    [InlineData("on-a-pop-up", false)]
+    [InlineData("sprite", false)]
+    public void A_plate_of_one_element_may_not_cover_the_words_of_another(string how, bool found)
+    {
+        var label = Text("label", 300, 300, 390, 330) with { Screen = "trip" };
+        var tag = new Item(ItemKind.Picture, "tag", "Box", new(360, 298, 420, 331), Order: 1) { Screen = "trip", IsPlate = true };
+        var gain = Text("gain", 364, 300, 416, 329) with { Order = 2, Screen = "trip", Backgrounds = Set("tag"), Glyphs = [new(364, 300, 390, 329), new(390, 300, 416, 329)] };
+        var digits = new Item(ItemKind.Text, "value", "Number", new(400, 300, 460, 330)) { Text = "digits", Size = 30, Screen = "trip", Glyphs = [new(400, 300, 430, 330), new(430, 300, 460, 330)] };
+        var veil = new Item(ItemKind.Picture, "veil", "Box", new(0, 0, 1280, 720), Order: 1) { Screen = "trip", IsOpaque = true, IsPlate = true };
+        var panel = new Item(ItemKind.Picture, "panel", "Box", new(290, 290, 470, 340), Order: 1) { Screen = "trip", IsPlate = true };
+        Item[] items = how switch
+        {
+            "tag-over-label" => [label, tag, gain],
+            "box-over-digits" => [digits, tag with { Area = new(380, 296, 440, 334) }],
+            "own-tag" => [tag, gain with { Backgrounds = Set("tag") }, label with { Area = new(200, 300, 290, 330) }],
+            "printed-after" => [tag, label with { Order = 3 }],
+            "pop-up-whole" => [label, tag with { Area = new(290, 290, 430, 340) }],
+            "touching" => [label, tag with { Area = new(388, 298, 448, 331) }],
+            "other-screen" => [label, tag with { Screen = "dialog" }],
+            "face" => [label, tag with { IsFigure = true }],
+            "on-a-pop-up" => [label, panel, tag with { Order = 2 }],
+            "sprite" => [label, tag with { IsPlate = false }],
+            _ => [label, veil, tag with { Order = 2 }],
+        };
+        Assert.Equal(found, Detectors.PlatesOverWords(Scene(items)).Any());
+    }
+
     /// <summary>A wrapped line may not open with a closing mark; a mark that follows a coloured word on its line, or stands alone, may.</summary>
     [Fact]
     public void A_Japanese_line_may_not_start_with_a_closing_mark()

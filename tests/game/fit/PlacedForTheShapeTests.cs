@@ -34,6 +34,8 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormReviewScoreSub", 1280, 720, FitKinds.Overprint, "SubFormReviewScoreSub.TextBlock")]
     [InlineData("SubFormRankUpSub", 1280, 720, FitKinds.OutsideWindow, "SubFormRankUpSub.Sprite")]
     [InlineData("SubFormDirectorEvolution1Sub-great-success", 1280, 720, FitKinds.Overprint, "SubFormDirectorEvolution1Sub.Text", "ja")]
+    [InlineData("SubFormDirectorEvolution1Sub", 1280, 720, FitKinds.Covered, "SubFormDirectorEvolution1Sub.Box")]
+    [InlineData("SubFormDirectorEvolution1Sub-great-success", 853, 480, FitKinds.Covered, "SubFormDirectorEvolution1Sub.Box", "ja")]
     [InlineData("SubFormProposalBaseDoubleGenreSub", 720, 1280, FitKinds.Overprint, "SubFormProposalBaseDoubleGenreSub.Text", "ja")]
     [InlineData("SubFormTrailerSub", 1280, 720, FitKinds.Overprint, "SubFormTrailerSub.Text")]
     [InlineData("SubFormRecitalSub", 1280, 720, FitKinds.Overprint, "SubFormRecitalSub.Text")]
