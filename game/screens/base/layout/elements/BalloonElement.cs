@@ -45,9 +45,19 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
         float shift = 0;
         if (staysInWindow_)
         {
-            shift = g.IsGUI() || Running.Root.frmSelect_ is not { } lot
-                ? Balloon.ShiftInside(x, balloon.MeasureWidth(g), Balloon.EdgeRoom, SubFormEx.GetGameWidth() - Balloon.EdgeRoom)
-                : lot.BalloonShift((int)x, (int)(box.Y + g.GetOriginY()), balloon.MeasureWidth(g));
+            var (width, y) = (balloon.MeasureWidth(g), (int)(box.Y + g.GetOriginY()));
+            var lot = g.IsGUI() ? null : Running.Root.frmSelect_;
+            // Squeezed on its line between a panel and the side buttons, the frame would be pushed past them and cut: it waits
+            // unseen until the line clears, as a passer-by's balloon does.
+            if (lot is not null && !lot.HasBalloonRoom((int)x, y, width))
+            {
+                g.PopFont();
+                return;
+            }
+
+            shift = lot is null
+                ? Balloon.ShiftInside(x, width, Balloon.EdgeRoom, SubFormEx.GetGameWidth() - Balloon.EdgeRoom)
+                : lot.BalloonShift((int)x, y, width);
             balloon.SetShift(shift);
         }
 
