@@ -56,6 +56,7 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
     [InlineData("SubFormPublicitySub", 2560, 1080, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
     [InlineData("SubFormExpGetFestivalSub", 800, 600, FitKinds.Overprint, "SubFormExpGetFestivalSub.Text")]
+    [InlineData("SubFormSaveDataSub", 1000, 1000, FitKinds.Overprint, "SubFormSaveDataSub.Text", "ja")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element, string language = "en")
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height));
