@@ -627,6 +627,21 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Placement(Scene([button, cover])).Any(finding => finding.Kind == FitKinds.UnderChrome));
     }
 
+    /// <summary>
+    /// A speaker beside a soft key lies under it only where the two have ink: boxes whose clear margins meet by a pixel, as at a scale
+    /// of some pixels and a share, are no fault, and a picture whose ink is not known is judged by its box.
+    /// </summary>
+    [Theory]
+    [InlineData(548f, 552f, false)]
+    [InlineData(560f, 552f, true)]
+    [InlineData(null, 552f, true)]
+    public void A_picture_is_under_a_soft_key_only_where_their_ink_meets(float? speakerInkBottom, float keyInkTop, bool found)
+    {
+        var speaker = new Item(ItemKind.Picture, "speaker", "Sprite#20", new(646, 485, 708, 556)) { IsFigure = true, Ink = speakerInkBottom is { } bottom ? new(650, 490, 704, bottom) : null };
+        var key = new Item(ItemKind.Picture, "pad", "GamePad", new(680, 546, 800, 600), Order: 1) { IsChrome = true, Ink = new(684, keyInkTop, 796, 596) };
+        Assert.Equal(found, Detectors.Placement(Scene([speaker, key])).Any(finding => finding.Kind == FitKinds.UnderChrome));
+    }
+
     /// <summary>Digits set inside a tag drawn before them are on their plate; over a square icon, or under a tag drawn after, they are not.</summary>
     [Theory]
     [InlineData(120, 30, 0, false)]

@@ -51,6 +51,14 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormTeamListSub", 1024, 768, FitKinds.Covered, "SubFormTeamListSub.Window")]
     [InlineData("SubFormProposalBaseSub", 1024, 768, FitKinds.Covered, "SubFormProposalBaseSub.Box")]
     [InlineData("SubFormRankingSub", 1024, 768, FitKinds.Covered, "SubFormRankingSub.Picture")]
+    [InlineData("SubFormCombinationSub", 1024, 768, FitKinds.Overprint, "SubFormCombinationSub.Text", "ja")]
+    [InlineData("SubFormDirectorEvolution1Sub", 800, 600, FitKinds.Overprint, "SubFormDirectorEvolution1Sub.Text", "ja")]
+    [InlineData("SubFormRankUpSub", 800, 600, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
+    [InlineData("BuildingCafeteriaSub-notices", 800, 600, FitKinds.Cut, "Balloon")]
+    [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
+    [InlineData("SubFormPublicitySub", 2560, 1080, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
+    [InlineData("SubFormExpGetFestivalSub", 800, 600, FitKinds.Overprint, "SubFormExpGetFestivalSub.Text")]
+    [InlineData("SubFormSaveDataSub", 1000, 1000, FitKinds.Overprint, "SubFormSaveDataSub.Text", "ja")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element, string language = "en")
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height));

@@ -39,7 +39,8 @@ public class SubFormDirectorEvolution1 : GrowthScreen
             Box(Centre(), 9, 196, 20, Rgb(216, 255, 82)),
             Text(() => salesName_, Centre(), 13, size: 16, Ink.White).Anchored(Anchor.Centre).Outlined(Ink.Dark).Fit(190),
             AbilityPlate(Centre(), 97, new Pos(-3, 0), [
-                PlateLabel("レベル", 60, 7),
+                // Kept a unit clear of the portrait, whose ink the word's first letter meets where a unit is not a whole number of pixels.
+                PlateLabel("レベル", 60, 7, fit: 22),
                 Figure(() => level_ + 1, 87, 6).Anchored(Anchor.MiddleRight),
                 PlateLabel("人気", 121, 7),
                 // The EXP gauge leaves the word no room to reach left, as it does on the skill screen: at the smallest size it takes two lines of its cell, or, one English word, is cut.
