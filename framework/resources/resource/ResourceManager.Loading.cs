@@ -118,16 +118,46 @@ public sealed partial class ResourceManager
 
     private static bool IsSecondArchiveEntry(string entry) => entry is ['.', '.', '/' or '\\', ..];
 
-    private static void Guarded(string failure, Action load)
+    /// <summary>Whether the load went through; a failure is logged and costs only its own slot.</summary>
+    private static bool Guarded(string failure, Action load)
     {
         try
         {
             load();
+            return true;
         }
         catch (Exception e)
         {
             Log.Error(failure, e);
+            return false;
         }
+    }
+
+    /// <summary>
+    /// Loads on the UI thread in slices that let a frame through. A slice ends only after an entry that loaded, once its
+    /// time is up, so the clock is read only then. Gives the number of slices run.
+    /// </summary>
+    internal static int LoadInSlices<T>(T[] lines, long yieldTime, Func<T, bool> load)
+    {
+        int next = 0;
+        int slices = 0;
+        while (next < lines.Length)
+        {
+            slices++;
+            UiThread.Run(() =>
+            {
+                long start = JSystem.CurrentTimeMillis();
+                while (next < lines.Length)
+                {
+                    if (load(lines[next++]) && JSystem.CurrentTimeMillis() - start >= yieldTime)
+                    {
+                        return;
+                    }
+                }
+            });
+        }
+
+        return slices;
     }
 
     private static byte[] ReadEntry(JarInflater jar, string file) => jar.GetData(file) ?? throw new FileNotFoundException(file, file);
@@ -154,26 +184,23 @@ public sealed partial class ResourceManager
     private void LoadEntries(JarInflater jar, (int Index, string Entry)[][] lines)
     {
         var loadedSebs = new Dictionary<string, Seb>();
-        Action<int, string>[] loaders =
+        Func<int, string, bool>[] loaders =
         [
             (index, entry) => LoadImageEntry(jar, index, new ImageEntry(entry)),
             (index, entry) => LoadSebEntry(jar, index, new SebEntry(entry), loadedSebs),
             LoadSoundEntry,
         ];
         var work = loaders.SelectMany((_, kind) => lines[kind].Select(line => (Kind: kind, line.Index, line.Entry)));
-        RunInSlices([.. work], YieldTime, line =>
+        LoadInSlices([.. work], YieldTime, line =>
         {
             bool isOverridden = (list_[line.Kind][line.Index] ?? "") != line.Entry;
-            if (!isOverridden && CheckFileEffective(line.Entry))
-            {
-                loaders[line.Kind](line.Index, line.Entry);
-            }
-
+            bool loaded = !isOverridden && CheckFileEffective(line.Entry) && loaders[line.Kind](line.Index, line.Entry);
             loadCnt_++;
+            return loaded;
         });
     }
 
-    private void LoadImageEntry(JarInflater jar, int index, ImageEntry entry) => Guarded("loadImageに失敗:" + entry.File, () =>
+    private bool LoadImageEntry(JarInflater jar, int index, ImageEntry entry) => Guarded("loadImageに失敗:" + entry.File, () =>
     {
         if ((MakeImage(jar, entry) ?? img[index]) is not { } image)
         {
@@ -213,7 +240,7 @@ public sealed partial class ResourceManager
         return entry.KeepsBytes ? new Image(data, entry.Format, entry.Filter) : Image.Deferred(data, entry.Format, entry.Filter);
     }
 
-    private void LoadSebEntry(JarInflater jar, int index, SebEntry entry, Dictionary<string, Seb> loadedSebs) =>
+    private bool LoadSebEntry(JarInflater jar, int index, SebEntry entry, Dictionary<string, Seb> loadedSebs) =>
         Guarded("loadSebに失敗:" + entry.File, () =>
         {
             var animation = loadedSebs.TryGetValue(entry.File, out var twin) ? new Seb(twin) : LoadSeb(ReadEntry(jar, entry.File));
@@ -225,11 +252,11 @@ public sealed partial class ResourceManager
             seb[index] = animation;
         });
 
-    private void LoadSoundEntry(int index, string entry)
+    private bool LoadSoundEntry(int index, string entry)
     {
         string file = Config.ConvertExtension(entry.ToLowerInvariant());
         int format = Array.FindIndex(SOUND_EXT, ending => file.EndsWith(ending, StringComparison.Ordinal));
-        Guarded("loadSoundに失敗:" + file, () =>
+        return Guarded("loadSoundに失敗:" + file, () =>
         {
             if (LoadSound(directory_ + file, format) is not { } loaded)
             {

@@ -27,6 +27,27 @@ public sealed class KeypadTests
         Assert.Equal(".", Play("K", keypad => keypad.CheckKeyPulse(Watched) && keypad.CheckKeyPulse(Watched)));
     }
 
+    [Fact]
+    public void ClearingForgetsKeysAndHistoryButNotAPendingBackKey()
+    {
+        var keypad = new Keypad { keyStateWork_ = Watched };
+        for (int frame = 0; frame < Keypad.KEYBUFFER_SIZE; frame++)
+        {
+            keypad.DecideKeyState();
+        }
+
+        (keypad.keyStateWork_, keypad.keyEventState_, keypad.keyBackWork_) = (Canvas.KEY_UP, Canvas.KEY_LEFT, true);
+
+        keypad.ClearKeyBuffer();
+        keypad.DecideKeyState();
+        Assert.Equal((0, true), (keypad.GetKeyState(), keypad.CheckKeyPulse(Canvas.KEY_BACK)));
+
+        // The presses before the clearing are forgotten, so this one is not the second of a double press.
+        keypad.keyStateWork_ = Watched;
+        keypad.DecideKeyState();
+        Assert.False(keypad.CheckKeyDouble(Watched, 4));
+    }
+
     private static string Play(string frames, Func<Keypad, bool> query)
     {
         var keypad = new Keypad();

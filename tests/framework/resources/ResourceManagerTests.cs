@@ -123,6 +123,28 @@ public sealed class ResourceManagerTests : MediaTest
         Assert.True(set.CheckFileEffective("../b.png"));
     }
 
+    // '+' loads, '-' fails; each takes the given milliseconds, and a slice may hold the UI thread for 150.
+    [Theory]
+    [InlineData("++++++++++", 100, 5)]
+    [InlineData("+--++", 100, 2)]
+    [InlineData("---", 100, 1)]
+    [InlineData("-+-+-+", 40, 2)]
+    [InlineData("+++", 300, 3)]
+    [InlineData("", 100, 0)]
+    public void A_loading_slice_ends_only_after_an_entry_that_loaded_once_its_time_is_up(string entries, int millis, int slices)
+    {
+        var done = new List<char>();
+
+        int run = ResourceManager.LoadInSlices(entries.ToCharArray(), 150, entry =>
+        {
+            Machine.Clock.Advance(TimeSpan.FromMilliseconds(millis));
+            done.Add(entry);
+            return entry == '+';
+        });
+
+        Assert.Equal((slices, entries), (run, new string([.. done])));
+    }
+
     [Fact]
     public void A_set_loaded_twice_is_listed_once_and_leaves_the_list_when_disposed()
     {

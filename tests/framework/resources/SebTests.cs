@@ -273,6 +273,63 @@ public sealed class SebTests : MediaTest
         Assert.Empty(QuadsOf(g => seb.DrawRatioLayer(g, 50, 50, 100, 5, 0, 1)));
     }
 
+    /// <summary>
+    /// Pieces set off their neat places, so that each position shows which offsets a layout takes away and which the tiling
+    /// adds back: a layout around its length keeps the caps' offsets along it, one within it lines the pieces up exactly.
+    /// </summary>
+    [Theory]
+    [InlineData("across, around", "55,50,4,10 59,50,4,10 63,50,2,10 42,50,8,16 60,50,6,12")]
+    [InlineData("across, within", "58,50,4,10 62,50,4,10 66,50,4,10 70,50,4,10 50,50,8,16 74,50,6,12")]
+    [InlineData("down, around", "50,55,10,4 50,59,10,4 50,63,10,2 50,42,16,8 50,60,12,6")]
+    [InlineData("down, within", "46,58,10,4 46,62,10,4 46,66,10,4 46,70,10,4 53,50,16,8 57,74,12,6")]
+    [InlineData("down to a width, within", "50,65,10,4 50,69,10,4 50,73,10,4 50,77,10,4 53,50,10,8 57,74,10,6")]
+    public void A_bar_places_each_piece_by_its_own_rectangle(string shape, string expected)
+    {
+        bool isAround = shape.EndsWith("around", StringComparison.Ordinal);
+        bool isVertical = shape.StartsWith("down", StringComparison.Ordinal);
+        Key[][] pieces = (isVertical, isAround) switch
+        {
+            (false, true) => [[new(0, -8, 3, 8, 16)], [new(0, 5, -4, 4, 10)], [new(0, 2, 7, 6, 12)]],
+            (false, false) => [[new(0, 2, 3, 8, 16)], [new(0, 5, -4, 4, 10)], [new(0, 1, 7, 6, 12)]],
+            (true, true) => [[new(0, 3, -8, 16, 8)], [new(0, -4, 5, 10, 4)], [new(0, 7, 2, 12, 6)]],
+            (true, false) => [[new(0, 3, 2, 16, 8)], [new(0, -4, 5, 10, 4)], [new(0, 7, 1, 12, 6)]],
+        };
+        var seb = LoadSet(new SebBytes(1, pieces)).seb[0];
+
+        string[] quads = QuadsOf(g =>
+        {
+            if (shape.Contains("width", StringComparison.Ordinal))
+            {
+                seb.DrawVerticalRectLayer(g, 50, 50, -1, 30, 0, 0);
+            }
+            else if (isVertical)
+            {
+                seb.DrawVerticalLayer(g, 50, 50, isAround ? 10 : 30, 0, 0);
+            }
+            else
+            {
+                seb.DrawHorizontalLayer(g, 50, 50, isAround ? 10 : 30, 0, 0);
+            }
+        });
+
+        Assert.Equal(expected, string.Join(' ', quads));
+    }
+
+    [Theory]
+    [InlineData(true, "42,51,8,4 42,55,8,4 | 50,50,5,4 55,50,5,4 50,54,5,4 55,54,5,4 | 59,52,6,4 59,56,6,4 | 51,44,4,5 55,44,4,5 59,44,2,5 42,44,8,6 60,44,6,7 | 50,58,4,5 54,58,4,5 58,58,2,5 42,58,8,6 60,58,6,6")]
+    [InlineData(false, "51,57,8,4 51,61,8,4 51,65,8,4 51,69,8,1 | 59,58,8,7 67,58,8,7 59,65,8,6 67,65,8,6 | 74,56,6,4 74,60,6,4 74,64,6,4 74,68,6,1 | 58,50,4,6 62,50,4,6 66,50,4,6 70,50,4,6 50,50,8,6 74,50,6,6 | 58,69,4,7 62,69,4,7 66,69,4,7 70,69,4,7 50,69,8,7 74,69,6,7")]
+    public void A_box_places_its_sides_centre_and_rows_by_their_own_rectangles(bool isAround, string expected)
+    {
+        (int X, int Y, int W, int H)[] pieces = isAround
+            ? [(-8, -6, 8, 6), (1, -5, 4, 5), (2, -7, 6, 7), (-8, 1, 8, 4), (0, 0, 5, 4), (1, 2, 6, 4), (-8, 0, 8, 6), (0, 1, 4, 5), (0, 0, 6, 6)]
+            : [(2, 1, 8, 6), (9, 3, 4, 6), (20, 5, 6, 6), (1, 7, 8, 4), (9, 8, 8, 7), (14, 6, 6, 4), (3, 2, 8, 7), (9, 1, 4, 7), (15, 4, 6, 7)];
+        var seb = LoadSet(new SebBytes(1, [.. pieces.Select(piece => new Key[] { new(0, piece.X, piece.Y, piece.W, piece.H) })])).seb[0];
+
+        string[] quads = QuadsOf(g => seb.DrawRectLayer(g, 50, 50, isAround ? 10 : 30, isAround ? 8 : 26, 0, 0));
+
+        Assert.Equal(expected.Replace(" | ", " ", StringComparison.Ordinal), string.Join(' ', quads));
+    }
+
     [Fact]
     public void Hidden_rectangles_split_the_layers_into_depth_groups()
     {

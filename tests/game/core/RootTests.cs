@@ -233,8 +233,48 @@ public sealed class RootTests
         Assert.Equal([0, 0, 15, 20], Root.CompositeRect(0, 5, 10, 10, 5, 0, 10, 20));
     }
 
+    [Fact]
+    public void Shared_draws_and_clamps_keep_to_their_bounds_and_the_lower_limit_wins()
+    {
+        Assert.Equal((10, 10L, 10f), (Clamp(5, 10, 3), Clamp(5L, 10L, 3L), Clamp(5f, 10f, 3f)));
+        Assert.Equal(0, AppData.Random(0));
+        Assert.All(Enumerable.Range(0, 200).Select(_ => AppData.Random(-5)), draw => Assert.InRange(draw, 0, 4));
+    }
+
+    // A write that cannot finish gives up the common pictures for one more try and always takes them back.
+    [Theory]
+    [InlineData(true, true, false, 1)]
+    [InlineData(true, false, true, 1)]
+    [InlineData(false, true, true, 0)]
+    public void A_failed_record_write_is_tried_once_more_without_the_common_pictures(bool hasCommon, bool flushFails, bool finished, int flushes)
+    {
+        ResourceManager? common = Root.resCom_;
+        var stream = new FlushCounter(flushFails);
+        Root.resCom_ = hasCommon ? common : null;
+
+        bool answer = new RecordStoreResume().OnWriteRecordError(stream, new IOException());
+
+        Root.resCom_ = common;
+        Assert.Equal((finished, flushes), (answer, stream.Flushes));
+        Assert.NotNull(common!.GetImage(0));
+    }
+
     private sealed class BrokenScreen : SubForm
     {
         public override bool Update() => throw new NotSupportedException();
+    }
+
+    private sealed class FlushCounter(bool fails) : DataOutputStream(new ByteArrayOutputStream())
+    {
+        public int Flushes { get; private set; }
+
+        public override void Flush()
+        {
+            Flushes++;
+            if (fails)
+            {
+                throw new IOException("The disk is full.");
+            }
+        }
     }
 }

@@ -22,6 +22,16 @@ public class PeopleTests
         Assert.Equal((38, 77), (director.GetParameter(CharaParam.STAFF_TALENT, true), director.GetParameter(CharaParam.STAFF_TALENT, false)));
     }
 
+    [Fact]
+    public void ALevelStopsAtTheTopAndOnlySkillsCapAnAptitude()
+    {
+        CharaInfo person = new TestCompany().Town.charaInfos[0];
+        person.level = 150;
+        person.genres[Genre] = 120;
+
+        Assert.Equal((99, 120), (person.level, person.GetGenrePoint(Genre)));
+    }
+
     [Theory]
     [InlineData(0, 9, 0, 9)]
     [InlineData(0, 25, 2, 5)]

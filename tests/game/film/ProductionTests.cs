@@ -43,6 +43,48 @@ public class ProductionTests
         Assert.Equal(1000, film.GetParamValue(MovieParam.TOPICALITY));
     }
 
+    // A jury that favours a genre of the film, or favours none while the film has no second genre, adds half.
+    [Fact]
+    public void AJuryJudgesTheAverageParameterAsItFirstSawIt()
+    {
+        var company = new TestCompany(() => TestTables.Fill(DataTypes.Festival, new { bonusPointGenre = Genre }, new { bonusPointGenre = -1 }, new { bonusPointGenre = 5 }));
+        MovieDataMine film = company.Release(everyParameter: 100);
+        film.AddParamBonus(MovieParam.TOPICALITY, 11);
+
+        Assert.Equal([150, 150, 100], Enumerable.Range(0, 3).Select(film.GetSelectionPoint));
+        film.AddParamBonus(MovieParam.STORY, 500);
+        film.AddParamBonus(MovieParam.LAUGH, -130);
+        Assert.Equal((100, -30), (film.GetSelectionPoint(2), film.GetParamValue(MovieParam.LAUGH)));
+    }
+
+    [Fact]
+    public void AContentGoesWithTheBetterGenreOnlyWhenBothAreThere()
+    {
+        MovieDataMine film = new TestCompany().CrankIn();
+        Assert.Equal((4, 0, true), (film.GetCombinationRank(0), film.GetCombinationRank(1), film.IsExistGenre(-1)));
+
+        film.SetGenreId(GenreType.GENRE1, -1);
+        film.SetGenreId(GenreType.CONTENT2, OtherContent);
+        Assert.Equal((0, 0), (film.GetCombinationRank(0), film.GetCombinationRank(1)));
+        film.SetGenreId(GenreType.GENRE2, Genre);
+        Assert.Equal((4, 4, true), (film.GetCombinationRank(0), film.GetCombinationRank(1), film.IsExistGenre(-1)));
+        film.SetGenreId(GenreType.GENRE1, Genre);
+        Assert.Equal((4, 4, false), (film.GetCombinationRank(0), film.GetCombinationRank(1), film.IsExistGenre(-1)));
+    }
+
+    [Fact]
+    public void ANewFilmIsUntitledUnrankedAndHasOnlyItsOpeningLine()
+    {
+        _ = new TestCompany();
+        var film = new MovieDataMine();
+
+        Assert.Equal(("なし", -1, 999_999, MovieDataMine.State.FILMING, 0), (film.TitleName, film.Rank, film.MaxRank, film.GetState(), film.ProgressRate));
+        Assert.Equal(Language.LT("映画の制作が開始されました！"), Assert.Single(film.GetShootingEventInfo()).Message);
+        Assert.Equal(MovieParam.MAX_ID, film.GetShootingEventInfo()[0].UpMovieParam);
+        Assert.Equal(10, film.GetTimeLineMaxFrame());
+        Assert.All(Enumerable.Range(0, 10), frame => Assert.Equal((Emotion.MAX, 0), (film.GetTimeLineEmotion(frame), film.GetTimeLinePercent(frame))));
+    }
+
     [Fact]
     public void TheCostAddsPeopleGenresAndRoundedPublicity()
     {

@@ -25,6 +25,16 @@ public sealed class PlacementTests
     [InlineData("レビューする", 0, 0, 0, 0)]
     [InlineData("メッセージ", 0, -2, 0, 0)]
     [InlineData("閉じる", 0, -2, 0, 0)]
+    [InlineData("receipt's stamp, its bottom right from the receipt's", -6, -7, 20, 20)]
+    [InlineData("振込", 38, 50, 0, 0)]
+    [InlineData("維持費", 38, 69, 0, 0)]
+    [InlineData("receipt's upkeep, its right end and top in the receipt", 180, 69, 0, 0)]
+    [InlineData("last critic's face in the critics' panel", 174, 56, 30, 30)]
+    [InlineData("fame gauge in its window", 29, 150, 182, 10)]
+    [InlineData("fame level in its window", 29, 136, 0, 0)]
+    [InlineData("award list's grey count, its right end in its row", 205, 0, 0, 0)]
+    [InlineData("person card's fee digits, their right end and top in the window", 130, 198, 0, 0)]
+    [InlineData("person card's name in the window", 15, 30, 0, 0)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -106,6 +116,70 @@ public sealed class PlacementTests
                 TextElement caption = dialog.Elements.OfType<TextElement>().Single(text => text.Text == mark);
                 ElementBox button = caption.Parent!.Box;
                 return (caption.Box.X - Centre(button.X, button.Width), caption.Box.Y - Centre(button.Y, button.Height), 0, 0);
+            }
+
+            case "receipt's stamp, its bottom right from the receipt's" or "振込" or "維持費" or "receipt's upkeep, its right end and top in the receipt":
+            {
+                var screen = game.Open(new SubFormSeasonReceiptSub(12_345_678, 51_440, 240_000), frames: 40);
+                ElementBox receipt = screen.Elements.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.RECEIPT_FRAME00).Box;
+                if (mark.StartsWith("receipt's stamp", StringComparison.Ordinal))
+                {
+                    ElementBox stamp = screen.Elements.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.RECEIPT_HANKO00).Box;
+                    return (stamp.Right - receipt.Right, stamp.Bottom - receipt.Bottom, stamp.Width, stamp.Height);
+                }
+
+                if (mark.StartsWith("receipt's upkeep", StringComparison.Ordinal))
+                {
+                    ElementBox upkeep = screen.Elements.OfType<TextElement>().Last(text => text.Text == "<0>").Box;
+                    return (upkeep.Right - receipt.X, upkeep.Y - receipt.Y, 0, 0);
+                }
+
+                ElementBox name = screen.Elements.OfType<TextElement>().Single(text => text.Text == mark).Box;
+                return (name.X - receipt.X, name.Y - receipt.Y, 0, 0);
+            }
+
+            case "last critic's face in the critics' panel":
+            {
+                // One face element draws every critic, so its box is the last one's.
+                var screen = game.Open(new SubFormReviewScoreSub(ReleasedFilm()), frames: 100);
+                ElementBox panel = screen.Elements.OfType<SpriteElement>().First(sprite => sprite.Animation == RESGAME_SEB.REVIEW_BG0).Box;
+                ElementBox face = screen.Elements.OfType<SpriteElement>().First(sprite => sprite.Animation == RESGAME_SEB.PREVIEW_CHARA00).Box;
+                return (face.X - panel.X, face.Y - panel.Y, face.Width, face.Height);
+            }
+
+            case "fame gauge in its window" or "fame level in its window":
+            {
+                var screen = game.Open(new SubFormLocationExpSub(FilmShotOnLocation(audience: 9_000)), frames: 40);
+                ElementBox window = screen.Elements.OfType<WindowElement>().Single().Box;
+                ElementBox measured = mark.StartsWith("fame gauge", StringComparison.Ordinal)
+                    ? screen.Elements.OfType<GaugeElement>().Single().Box
+                    : screen.Elements.OfType<TextElement>().Single(text => text.Text == "Lv.<0>").Box with { Width = 0, Height = 0 };
+                return (measured.X - window.X, measured.Y - window.Y, measured.Width, measured.Height);
+            }
+
+            case "award list's grey count, its right end in its row":
+            {
+                var screen = game.Open(new SubFormTrophyListSub(), frames: 40);
+                ListElement list = screen.Elements.OfType<ListElement>().Single();
+                TextElement count = screen.Elements.OfType<TextElement>().Single(text => text.Parent == list && text.Color == Graphics.GetColorOfRGB(127, 127, 127));
+                return (count.Box.Right - list.Box.X, 0, 0, 0);
+            }
+
+            case "person card's fee digits, their right end and top in the window" or "person card's name in the window":
+            {
+                CharaInfo actor = Stranger(CharaInfo.Type.ACTOR);
+                // The scouting card is one that asks a fee.
+                var card = game.Open(new SubFormPersonalInfoPerformerScoutSub(actor), frames: 150);
+                ElementBox window = card.Elements.OfType<WindowElement>().Single().Box;
+                if (mark.StartsWith("person card's name", StringComparison.Ordinal))
+                {
+                    ElementBox name = card.Elements.OfType<TextElement>().Single(text => text.Shown == actor.name).Box;
+                    return (name.X - window.X, name.Y - window.Y, 0, 0);
+                }
+
+                Element fee = card.Elements.OfType<TextElement>().Single(text => text.Text == "契約金").Parent!;
+                ElementBox digits = card.Elements.OfType<NumberElement>().Single(number => number.Parent == fee).Box;
+                return (digits.Right - window.X, digits.Y - window.Y, 0, 0);
             }
 
             default:

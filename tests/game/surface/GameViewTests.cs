@@ -240,6 +240,36 @@ public sealed class GameViewTests : IDisposable
             (pad.GetComponent((int)GamePad.ID.WEB, Canvas.KEY_SOFT1) is not null, pad.GetComponent((int)GamePad.ID.SOFT1, Canvas.KEY_SOFT1) is not null));
     }
 
+    // Labels 2 and 3 of the soft keys: a label that is set, even empty, takes its own key; one alone takes the middle key.
+    [Theory]
+    [InlineData(null, null, "")]
+    [InlineData("", null, "")]
+    [InlineData("次へ", null, "SOFTM=SOFT3")]
+    [InlineData(null, "次へ", "SOFTM=SOFT4")]
+    [InlineData("", "次へ", "SOFT4=SOFT4")]
+    [InlineData("次へ", "詳細", "SOFT3=SOFT3 SOFT4=SOFT4")]
+    public void TheMiddleSoftKeysFollowWhichLabelsAreSet(string? third, string? fourth, string expected)
+    {
+        AppData.GetInstance().InitSystemSaveData();
+        AppData.GetInstance().FlagOn(AppData.FLAG.SHOW_SOFTKEY);
+        form.SetSoftLabel("", "戻る", third, fourth);
+        host.Step(2);
+
+        var pad = GamePad.GetInstance();
+        int[] keys = [Canvas.KEY_SOFT1, Canvas.KEY_SOFT2, Canvas.KEY_SOFT3, Canvas.KEY_SOFT4];
+        var middle = Enumerable.Range(0, pad.GetComponentLength()).Select(index => pad.GetComponent(index))
+            .Where(key => (GamePad.ID)key.id is GamePad.ID.SOFT3 or GamePad.ID.SOFT4 or GamePad.ID.SOFTM)
+            .Select(key => $"{(GamePad.ID)key.id}=SOFT{Array.IndexOf(keys, key.value) + 1}");
+        Assert.Equal(expected, string.Join(' ', middle));
+
+        // The single middle key stands in the middle of the pad.
+        if (pad.GetComponentId((int)GamePad.ID.SOFTM) is { } single)
+        {
+            float middleOfPad = pad.GetWidth() * 100 / pad.GetScaleRatio() / 2;
+            Assert.InRange(single.paintX + (GamePad.TEXTURES[GamePad.TEX_BUTTON].w_ / 2), middleOfPad - 1, middleOfPad + 1);
+        }
+    }
+
     [Fact]
     public void OnlyLayoutModesZeroAndOneChangeTheView()
     {
