@@ -9,8 +9,8 @@ public class InfoBarDemand : InfoBarSub
     public InfoBarDemand()
     {
         bar_.Sized(180, 44).Image = RESCOM_IMG.INFO_BAR_DEMAND;
-        // The asker's balloon stands over the right of the written box, where our longer requests ran under it: they wrap short of it.
-        text_.At(18, Middle()).Sized(ClearOfBalloon, 40);
+        // The asker's balloon stands over the right of the box, where our longer requests ran under it: they wrap short of it.
+        text_.At(18, Middle()).Sized(160, 40).WrapsAt(ClearOfBalloon);
         balloon_.IsVisible = true;
     }
 }
