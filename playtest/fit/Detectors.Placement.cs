@@ -27,7 +27,9 @@ public static partial class Detectors
 
             if (item.Kind != ItemKind.Picture || item.IsFigure)
             {
-                if (chrome.FirstOrDefault(plate => plate.Order > item.Order && Overlap(plate.Area, item.Area)) is { } cover)
+                // A plate and a picture cover each other where they have ink: their clear margins may meet by a pixel at a scale of some pixels and a share.
+                var seen = item.Kind == ItemKind.Picture ? Inked(item) : item.Area;
+                if (chrome.FirstOrDefault(plate => plate.Order > item.Order && Overlap(Inked(plate), seen)) is { } cover)
                 {
                     yield return Found(FitKinds.UnderChrome, scene, item, $"{Describe(item)} under {cover.Element}");
                 }

@@ -88,7 +88,7 @@ public static partial class Detectors
         Math.Max(Math.Abs(a.Motion.X - b.Motion.X), Math.Abs(a.Motion.Y - b.Motion.Y)) >= SlideStep * scene.UnitPixels;
 
     public static IEnumerable<Finding> All(Scene scene) =>
-        [.. Fit(scene), .. OnPictureFrames(scene), .. OverDividers(scene), .. CutPictures(scene), .. Placement(scene), .. LotEdges(scene), .. LotPlateStrips(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene), .. UnlikeSizes(scene), .. FiguresAcrossFrames(scene), .. CutUnderScreens(scene), .. BalloonsOverWords(scene), .. Askew(scene)];
+        [.. Fit(scene), .. OnPictureFrames(scene), .. OverDividers(scene), .. CutPictures(scene), .. Placement(scene), .. LotEdges(scene), .. LotPlateStrips(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. BrokenWords(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene), .. UnlikeSizes(scene), .. FiguresAcrossFrames(scene), .. CutUnderScreens(scene), .. BalloonsOverWords(scene), .. Askew(scene), .. PlatesOverWords(scene)];
 
     /// <summary>Text of one element printed over the text, face or icon of another that is not its background.</summary>
     public static IEnumerable<Finding> Overprint(Scene scene)
@@ -437,6 +437,39 @@ public static partial class Detectors
 
         static bool Overlaps(DrawnArea a, DrawnArea b, float by) =>
             Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left) > by && Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top) > by;
+    }
+
+    /// <summary>
+    /// A filled plate or tag of a screen, as a box or a panel's picture, laid over the words or digits of another element of the same
+    /// screen hides the letters it covers, as a gain's dark tag over the name of the value beside it. Words on their own plate, a plate
+    /// that holds the words whole (a pop-up or a highlight drawn over them) or is laid on one that does, a piece of the same row (judged
+    /// as the row's), faces, icons and a sprite's flying pieces (judged as overprints), what slides on its way and what a veil between
+    /// them already hid are no faults.
+    /// </summary>
+    public static IEnumerable<Finding> PlatesOverWords(Scene scene)
+    {
+        var touch = Touch(scene.UnitPixels);
+        var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && Visible(item)).ToList();
+        var plates = shown.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && item.IsPlate && !item.IsFigure && !item.IsChrome && !item.IsWorld && !item.ZoomsWithLot
+            && !item.IsSliding && !item.IsPointer && !item.IsFlash && !item.IsOverHead && !IsBackdrop(scene, item)).ToList();
+        var reported = new HashSet<(string, string)>();
+        foreach (var plate in plates)
+        {
+            foreach (var words in shown.Where(item => item.Kind == ItemKind.Text && item.Screen == plate.Screen && item.Order < plate.Order && !item.IsChrome && !item.IsWorld && !item.IsSliding))
+            {
+                if (words.Owner == plate.Owner || words.Backgrounds.Contains(plate.Owner) || plate.Backgrounds.Contains(words.Owner)
+                    || (plate.InRow is not null && plate.InRow == words.InRow) || Holds(VisiblePart(plate), Inked(words)) || !Hides(plate, words, touch)
+                    || shown.Any(item => item.Order > words.Order && item.Order < plate.Order && (item.IsOpaque && IsBackdrop(scene, item) || (item.IsPlate && !item.IsFigure && Holds(VisiblePart(item), Inked(words))))))
+                {
+                    continue;
+                }
+
+                if (reported.Add((plate.Owner, words.Owner)))
+                {
+                    yield return Found(FitKinds.Covered, scene, plate, $"{Describe(plate)} over the letters of {words.Element} \"{Short(words.Text)}\"");
+                }
+            }
+        }
     }
 
     /// <summary>

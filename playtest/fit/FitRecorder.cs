@@ -21,6 +21,10 @@ internal sealed class FitRecorder : IDrawListener
     private DrawnArea window_;
     private int order_;
 
+    /// <summary>The texts that the lines heard now are laid out from, the outermost first: a wrapped label's own text holds over the layout that draws its lines.</summary>
+    private readonly List<string> words_ = [];
+    private int wordsCount_;
+
     /// <summary>The picture heard last, while it is one draw of its owner's: a frame of pieces joined is none of their own frames.</summary>
     private int lonePicture_ = -1;
 
@@ -55,6 +59,7 @@ internal sealed class FitRecorder : IDrawListener
         modules_.Clear();
         owners_.Clear();
         instances_.Clear();
+        words_.Clear();
     }
 
     /// <summary>An element's own, and only that: what the lot draws of itself is heard as the lot's where its picture is drawn.</summary>
@@ -94,6 +99,14 @@ internal sealed class FitRecorder : IDrawListener
     }
 
     public void Leave() => owners_.Pop();
+
+    public void BeginWords(string text)
+    {
+        wordsCount_ += words_.Count == 0 ? 1 : 0;
+        words_.Add(text);
+    }
+
+    public void EndWords() => words_.RemoveAt(words_.Count - 1);
 
     public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Text(text, area, size, clip, null);
 
@@ -140,6 +153,7 @@ internal sealed class FitRecorder : IDrawListener
             IsOverlay = owner.IsOverlay,
             IsSliding = owner.IsPassing,
             IsTyped = isTyped,
+            Words = words_.Count > 0 ? new(words_[0], wordsCount_) : null,
         });
     }
 
@@ -220,6 +234,7 @@ internal sealed class FitRecorder : IDrawListener
             IsOverHead = owner.IsOverHead,
             IsPointer = owner.IsPointer,
             IsFigure = owner.IsFigure && IsSmall(area, owner.Scale),
+            IsPlate = owner.IsPlate,
             IsIcon = owner.IsIcon && IsSmall(area, owner.Scale),
             IsLettering = owner.IsLettering,
             IsFlash = owner.IsFlash,
@@ -430,6 +445,7 @@ internal sealed class FitRecorder : IDrawListener
             IsScenery = element.IsScenery,
             IsTopPlate = element is BoxElement && element.Parent is null,
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
+            IsPlate = element is BoxElement or WindowElement or GradientElement or PictureElement or BalloonElement,
             Scale = element is SpriteElement && element.Scale > 100 ? element.Scale / 100f : 1,
             // A still mark on a panel, as a star, a box to tick or a grade; people, who move and wear their own pictures, are no marks.
             IsIcon = plate is not null && element is PictureElement or SpriteElement { IsAnimated: false, ImageLayer: -1 },
@@ -515,6 +531,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsDrawnByHook { get; init; }
 
         public bool IsFigure { get; init; }
+
+        public bool IsPlate { get; init; }
 
         /// <summary>How many times its own size a sprite is drawn.</summary>
         public float Scale { get; init; } = 1;

@@ -30,3 +30,47 @@ public static partial class Detectors
         }
     }
 }
+
+public static partial class Detectors
+{
+    /// <summary>
+    /// A line of an English text that ends inside a word of letters, the rest of the word opening the next line: the text had
+    /// a space to break at, or could shrink, and a word too long for its box even at the smallest size is cut, never parted.
+    /// Japanese parts between any two characters, so only English is judged.
+    /// </summary>
+    public static IEnumerable<Finding> BrokenWords(Scene scene)
+    {
+        if (scene.IsJapanese)
+        {
+            yield break;
+        }
+
+        var drawings = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Words is not null && !item.IsWorld).GroupBy(item => (item.Owner, item.Words));
+        foreach (var drawing in drawings)
+        {
+            var whole = drawing.Key.Words!.Text;
+            var (at, before) = (0, (Item?)null);
+            foreach (var line in drawing.OrderBy(item => item.Order))
+            {
+                // Each line is found in the whole text after the one before it; a line that is not, as one cut with a mark, ends the search.
+                var start = line.Text.Length > 0 ? whole.IndexOf(line.Text, at, StringComparison.Ordinal) : -1;
+                if (start < 0)
+                {
+                    break;
+                }
+
+                if (before is not null && line.Area.Top >= before.Area.Top + (before.Area.Height / 2) && Visible(line)
+                    && IsLetterOfAWord(before.Text[^1]) && IsLetterOfAWord(line.Text[0]) && !whole.AsSpan(at, start - at).ContainsAny(" \n\r\t"))
+                {
+                    yield return Found(FitKinds.BrokenWord, scene, line, $"\"{Short(before.Text)}\" / \"{Short(line.Text)}\" parts a word of \"{Short(whole)}\"");
+                    break;
+                }
+
+                (at, before) = (start + line.Text.Length, line);
+            }
+        }
+    }
+
+    /// <summary>A letter of a script whose words part only at spaces.</summary>
+    private static bool IsLetterOfAWord(char c) => char.IsLetter(c) && c < '\u2E80';
+}

@@ -14,6 +14,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
 {
     public string Text { get; init; } = "";
 
+    /// <summary>For a line of a text laid out in lines, the whole text as it was before it was broken, and which drawing of it this is.</summary>
+    public LaidOutWords? Words { get; init; }
+
     /// <summary>A text's letters, in pixels.</summary>
     public int Size { get; init; }
 
@@ -94,6 +97,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Drawn by the screen's logic rather than by an element of its layout, as a row's bars are.</summary>
     public bool IsDrawnByHook { get; init; }
 
+    /// <summary>
+    /// Drawn as a filled plate, as a box, a window, a card of bands, a balloon's frame or a picture: larger than a face, it hides the words
+    /// it is laid over. What a sprite draws is figures however far apart they fly.
+    /// </summary>
+    public bool IsPlate { get; init; }
+
     /// <summary>A face or an icon, which no other element's text may cover.</summary>
     public bool IsFigure { get; init; }
 
@@ -161,6 +170,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     public bool PassesOn { get; init; }
 }
 
+/// <summary>The text that some lines were laid out from, and a count that tells one drawing of it from another.</summary>
+public sealed record LaidOutWords(string Text, int Drawing);
+
 /// <summary>One frame of one screen.</summary>
 /// <param name="Window">The game's area in the window.</param>
 /// <param name="UnitPixels">The pixels of one unit of the game's drawing coordinates.</param>
@@ -209,6 +221,7 @@ public static class FitKinds
     public const string LineStart = "line-start";
     public const string SharedTouch = "shared-touch";
     public const string Covered = "covered";
+    public const string BrokenWord = "broken-word";
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord];
 }

@@ -38,6 +38,8 @@ public sealed class TownShots : IShotList
         new(nameof(InfoBarSub), game => PostNotices(game.StartNewGame())),
         // Two requests come one after the other and a guide follows them: the lower strips stand short of the side buttons.
         new(nameof(InfoBarSub) + "-requests", game => PostRequests(game.StartNewGame())),
+        // The two longest requests of the language, which wrap beside their askers.
+        new(nameof(InfoBarSub) + "-long-requests", game => PostRequests(game.StartNewGame(), Longest(2))),
         Shot.Of(game => SelectOffice(game, () => new SubFormFacilitySub())),
     ];
 
@@ -275,9 +277,9 @@ public sealed class TownShots : IShotList
         game.Step(60);
     }
 
-    private static void PostRequests(GameDriver game)
+    private static void PostRequests(GameDriver game, int[]? requests = null)
     {
-        foreach (int request in (int[])[0, 1])
+        foreach (int request in requests ?? [0, 1])
         {
             (Town.IsDemandSelectenable[request], Town.IsVisibleNewInDemand[request]) = (true, true);
             Town.AddInfoBar(InfoBarType.Demand, "", request);
@@ -287,6 +289,10 @@ public sealed class TownShots : IShotList
         Town.MainScreen_.UpdateMenuNumber();
         game.Step(83);
     }
+
+    /// <summary>The requests whose words run longest in the game's language.</summary>
+    private static int[] Longest(int count) =>
+        [.. Enumerable.Range(0, Data.demandData.Length).OrderByDescending(id => MyFormBase.LT(Data.demandData[id].popupText_, Data.demandData[id].content).Length).Take(count)];
 
     private static void PostNotices(GameDriver game)
     {

@@ -40,6 +40,18 @@ public interface IDrawListener
     {
     }
 
+    /// <summary>
+    /// The text, as it was before any line break was put in it, that the lines heard from here until the matching
+    /// <see cref="EndWords"/> were laid out from: where a line ends, it tells a break at a space from one inside a word.
+    /// </summary>
+    void BeginWords(string text)
+    {
+    }
+
+    void EndWords()
+    {
+    }
+
     void Picture(DrawnArea area, DrawnArea? clip);
 
     /// <param name="ink">The part of <paramref name="area"/> where the picture's pixels are not transparent.</param>
@@ -94,6 +106,14 @@ public partial class Graphics
         return new DrawnArea(Math.Min(first.X, second.X), Math.Min(first.Y, second.Y), Math.Max(first.X, second.X), Math.Max(first.Y, second.Y));
     }
 
+    /// <summary>Tells the listener, if one hears, the text that the lines drawn up to the scope's end are laid out from.</summary>
+    public WordsScope HearWords(string text)
+    {
+        var listener = IsHeard ? Listener : null;
+        listener?.BeginWords(text);
+        return new WordsScope(listener);
+    }
+
     /// <summary>Whether a listener hears what this context draws now.</summary>
     public bool IsHeard => Listener is not null && IsListened;
 
@@ -108,4 +128,9 @@ public partial class Graphics
 public readonly struct ListenScope(IDrawListener? listener) : IDisposable
 {
     public void Dispose() => listener?.Leave();
+}
+
+public readonly struct WordsScope(IDrawListener? listener) : IDisposable
+{
+    public void Dispose() => listener?.EndWords();
 }

@@ -80,6 +80,7 @@ public partial class TextLayout
             g.ClipRect(x, y, width_, height_ + (height_ > 0 && !Language.Japanese() ? DescenderAllowance : 0), true);
         }
 
+        using var words = g.HearWords(laidOut_);
         int budget = Revealed;
         for (int i = 0; i < textBlocks_.Length && budget > 0; i++)
         {

@@ -13,6 +13,9 @@ public partial class TextLayout
     private TextBlock[] textBlocks_ = [];
     private Font font_ = new();
     private string text_ = "";
+
+    // The translated text that the blocks were laid out from, line breaks and tags as it has them.
+    private string laidOut_ = "";
     private int color_ = Graphics.BLACK;
     private int lineSpace_ = Graphics.GetLineSpace();
     private int anchor_ = Anchors.TopLeft;
@@ -41,8 +44,11 @@ public partial class TextLayout
     /// <summary>The runs and icons of the last layout, in reading order.</summary>
     public IReadOnlyList<TextBlock> Blocks => textBlocks_;
 
-    // With the format on a closing mark may hang past a wrapped line's end; the text then shrinks until it hangs inside the box.
-    private bool Overflows => multiLine_ ? height_ + 1 < GetHeight() || (format_ && width_ > 0 && width_ + 1 < textWidth_) : width_ > 0 && width_ < textWidth_;
+    // With the format on a closing mark may hang past a wrapped line's end, and an English word too long for its line runs
+    // past it whole: the text then shrinks until it lies inside the box.
+    private bool Overflows => multiLine_
+        ? height_ + 1 < GetHeight() || ((format_ || !Language.IsJapaneseStyleTextLayout()) && width_ > 0 && width_ + 1 < textWidth_)
+        : width_ > 0 && width_ < textWidth_;
 
     public void SetText(string? text)
     {
@@ -119,6 +125,7 @@ public partial class TextLayout
     {
         textBlocks_ = [];
         text_ = "";
+        laidOut_ = "";
         length_ = 0;
     }
 
@@ -178,6 +185,7 @@ public partial class TextLayout
         var box = new TextBox(width_, height_, anchor_, lineSpace_, multiLine_, format_);
         var typesetter = new Typesetter(text_, box, font, color_);
         textBlocks_ = typesetter.Run();
+        laidOut_ = typesetter.Text;
         textWidth_ = typesetter.WidestLine;
         overArea_ = IsOverArea();
     }

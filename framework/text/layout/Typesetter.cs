@@ -5,6 +5,9 @@ internal sealed partial class Typesetter
 {
     private const char FirstCombinable = '\u0100';
 
+    /// <summary>Where the scripts that part between any two characters begin: radicals, kana, ideographs and full-width forms.</summary>
+    private const char FirstIdeographic = '\u2E80';
+
     private static readonly string[] WordMarks = ["<co=", "<si=", "<st=", "<po=", "<bl=", "<pic=", "<bo=", "</", "<br>"];
 
     private readonly string text;
@@ -20,8 +23,11 @@ internal sealed partial class Typesetter
     private float lineX;
     private float lineY;
     private int lineHeight;
-    private bool wrapsWords;
+    private readonly bool wrapsWords;
     private bool isWordStart = true;
+
+    /// <summary>The character placed last on the line, or none at its start and after an icon.</summary>
+    private char? lastOnLine;
 
     public Typesetter(string source, TextBox box, Font font, int color)
     {
@@ -37,6 +43,9 @@ internal sealed partial class Typesetter
     }
 
     public float WidestLine { get; private set; }
+
+    /// <summary>The translated text that the lines are laid out from.</summary>
+    public string Text => text;
 
     public TextBlock[] Run()
     {
@@ -100,6 +109,8 @@ internal sealed partial class Typesetter
         else
         {
             overflows |= WordOverflows(index);
+            // An English line breaks only at a space: a word too long for its box runs past it, for the fit to shrink or cut it whole.
+            overflows &= !(breaksAtSpaces && ContinuesWord(c));
         }
 
         if (overflows)
@@ -112,8 +123,14 @@ internal sealed partial class Typesetter
             openRun ??= Add(new TextRun(new Font(font), ink, isVerbatim));
             openRun.Append(character, advance);
             Advance(advance);
+            lastOnLine = c;
         }
     }
+
+    /// <summary>Whether a character goes on with the word before it on its line. Japanese, even amid English, parts between any two characters.</summary>
+    private bool ContinuesWord(char c) => lastOnLine is { } before && before != ' ' && !IsIdeographic(before) && !IsIdeographic(c);
+
+    private static bool IsIdeographic(char c) => c >= FirstIdeographic;
 
     private void PlaceIcon(TextIcon icon)
     {
@@ -124,6 +141,7 @@ internal sealed partial class Typesetter
 
         Add(icon);
         Advance(icon.Width);
+        lastOnLine = null;
     }
 
     /// <summary>A mark that adds no width to the character before it stays with that character.</summary>
@@ -154,9 +172,8 @@ internal sealed partial class Typesetter
             return false;
         }
 
-        // A box too narrow for the very first word is filled letter by letter. A word that already starts a line is
-        // not broken before, even after a tag or a dropped space: that would only leave an empty line.
-        wrapsWords = blocks.Count > 0;
+        // A word that already starts a line is not broken before, even after a tag or a dropped space: that would only
+        // leave an empty line. A first word too wide for the box stays whole, so the words after it still wrap at spaces.
         return lineX > 0;
     }
 
@@ -199,6 +216,7 @@ internal sealed partial class Typesetter
         AlignLine();
         firstOfLine = blocks.Count;
         openRun = null;
+        lastOnLine = null;
         lineX = 0;
         lineY += box.LineSpace + lineHeight;
         lineHeight = font.GetHeight();

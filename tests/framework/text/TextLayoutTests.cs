@@ -5,7 +5,7 @@ public sealed class TextLayoutTests : MediaTest
     [Theory]
     [InlineData("one two three", 60, "one two @0,0|three@0,12")]
     [InlineData("12345 678", 30, "12345@0,0|678@0,12")]
-    [InlineData("abcdefg hi", 30, "abcde@0,0|fg hi@0,12")]
+    [InlineData("abcdefg hi", 30, "abcdefg@0,0|hi@0,12")]
     [InlineData("a <co=ff0000>bc</co>de", 30, "a @0,0|bc@0,12|de@12,12")]
     [InlineData("a<br>b\r\nc", 60, "a@0,0|b@0,12|c@0,24")]
     [InlineData("left<br><po=r>end", 60, "left@0,0|end@42,0")]
@@ -15,15 +15,35 @@ public sealed class TextLayoutTests : MediaTest
     [InlineData("ゐゐ\u3099ゑ", 24, "ゐゐ\u3099@0,0|ゑ@0,12")]
     [InlineData("ゐゐ\u3099\u3099ゑ", 24, "ゐゐ\u3099\u3099@0,0|ゑ@0,12")]
     [InlineData("ゐゐ。ゑ」", 24, "ゐゐ@0,0|。ゑ@0,12|」@0,24")]
-    [InlineData("abcde fghijkl m", 30, "abcde@0,0|fghij@0,12|kl m@0,24")]
-    [InlineData("<co=ff0000>abcdefg h", 30, "abcde@0,0|fg h@0,12")]
-    [InlineData("abcdefgh ij", 30, "abcde@0,0|fgh i@0,12|j@0,24")]
+    [InlineData("abcde fghijkl m", 30, "abcde@0,0|fghijkl@0,12|m@0,24")]
+    [InlineData("<co=ff0000>abcdefg h", 30, "abcdefg@0,0|h@0,12")]
+    [InlineData("abcdefgh ij", 30, "abcdefgh@0,0|ij@0,12")]
+    [InlineData("ab cde<co=ff0000>fgh</co>", 30, "ab @0,0|cde@0,12|fgh@18,12")]
+    [InlineData("abcdefgh", 30, "abcdefgh@0,0")]
+    [InlineData("ab ゐゐゐゐ", 30, "ab @0,0|ゐゐ@0,12|ゐゐ@0,24")]
     [InlineData("お金が足りません", 72, "Not enough @0,0|money.@0,12")]
     public void Lays_out_runs(string text, int width, string expected)
     {
         var runs = Layout(text, width).Blocks.Cast<TextRun>().Select(run => FormattableString.Invariant($"{run.Text}@{run.X},{run.Y}"));
 
         Assert.Equal(expected, string.Join('|', runs));
+    }
+
+    /// <summary>
+    /// An English line breaks only at a space: a word too long for its box is never parted, and in a box with a height the
+    /// text shrinks until the word fits its width. Japanese in the same text still parts between any two characters.
+    /// </summary>
+    [Theory]
+    [InlineData("abcdefg", 30, 12)]
+    [InlineData("ab abcdefghij", 30, 24)]
+    public void An_English_word_too_long_for_its_line_shrinks_whole(string text, int width, int height)
+    {
+        var layout = Layout(text, width, height);
+        var runs = layout.Blocks.Cast<TextRun>().Select(run => run.Text).ToList();
+
+        Assert.Equal(text.Split(' '), runs.Select(run => run.TrimEnd()));
+        Assert.InRange(layout.GetTextWidthF(), 1, width + 1);
+        Assert.True(layout.GetLineHeight() < 12);
     }
 
     /// <summary>A block fitted as wrapped lines is drawn wrapped whatever its line space, not shrunk into one line.</summary>

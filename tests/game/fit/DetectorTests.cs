@@ -20,6 +20,7 @@ public sealed class DetectorTests
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), Text("b", 150, 105, 250, 135)] },
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), new Item(ItemKind.Picture, "face", "Person", new(150, 90, 200, 140)) { IsFigure = true }] },
         { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "撮影 Take" }] },
+        { FitKinds.BrokenWord, [.. Lines("label", "Thrills", "Thr", "ills")] },
         { FitKinds.SharedTouch, [new Item(ItemKind.Touch, "a", "A", new(100, 100, 200, 150)), new Item(ItemKind.Touch, "b", "B", new(199, 100, 300, 150))] },
         { FitKinds.Covered, [FirstStar, Star, new Item(ItemKind.Picture, "tab", "Tab", new(294, 6, 486, 66), Order: 1) { Screen = "chart" }] },
         { FitKinds.Covered, [.. Spoken("clerk", 300, Order: 0), .. Spoken("walker", 310, Order: 2)] },
@@ -626,6 +627,21 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Placement(Scene([button, cover])).Any(finding => finding.Kind == FitKinds.UnderChrome));
     }
 
+    /// <summary>
+    /// A speaker beside a soft key lies under it only where the two have ink: boxes whose clear margins meet by a pixel, as at a scale
+    /// of some pixels and a share, are no fault, and a picture whose ink is not known is judged by its box.
+    /// </summary>
+    [Theory]
+    [InlineData(548f, 552f, false)]
+    [InlineData(560f, 552f, true)]
+    [InlineData(null, 552f, true)]
+    public void A_picture_is_under_a_soft_key_only_where_their_ink_meets(float? speakerInkBottom, float keyInkTop, bool found)
+    {
+        var speaker = new Item(ItemKind.Picture, "speaker", "Sprite#20", new(646, 485, 708, 556)) { IsFigure = true, Ink = speakerInkBottom is { } bottom ? new(650, 490, 704, bottom) : null };
+        var key = new Item(ItemKind.Picture, "pad", "GamePad", new(680, 546, 800, 600), Order: 1) { IsChrome = true, Ink = new(684, keyInkTop, 796, 596) };
+        Assert.Equal(found, Detectors.Placement(Scene([speaker, key])).Any(finding => finding.Kind == FitKinds.UnderChrome));
+    }
+
     /// <summary>Digits set inside a tag drawn before them are on their plate; over a square icon, or under a tag drawn after, they are not.</summary>
     [Theory]
     [InlineData(120, 30, 0, false)]
@@ -947,6 +963,73 @@ public sealed class DetectorTests
             Piece("face2", new(550, 5, 580, 35), 6), Piece("button", new(530, 0, 570, 30), 7) with { IsFigure = false },
         ];
         Assert.Equal(["stamp", "button"], Detectors.Covered(Scene(items)).Select(finding => finding.Element));
+    }
+
+    /// <summary>
+    /// An English word parted between two lines is found, also one already at the smallest size, which is to be cut instead; a
+    /// break at a space, at a line feed, after a mark, or in Japanese is no fault.
+    /// </summary>
+    [Theory]
+    [InlineData("Thrills", "Thr|ills", 30, false, true)]
+    [InlineData("Big thrills", "Big thr|ills", 18, false, true)]
+    [InlineData("Thr<co=ff0000>ills</co>", "Thr|ills", 30, false, true)]
+    [InlineData("Big thrills", "Big|thrills", 30, false, false)]
+    [InlineData("One\nline", "One|line", 30, false, false)]
+    [InlineData("Sci-fi", "Sci-|fi", 30, false, false)]
+    [InlineData("Thrills", "Thr|ills", 18, false, true)]
+    [InlineData("Thrills", "Thr|ills", 30, true, false)]
+    [InlineData("ハラハラ", "ハラ|ハラ", 30, false, false)]
+    public void An_English_word_is_not_parted_between_lines(string whole, string lines, int size, bool isJapanese, bool found)
+    {
+        var items = Lines("label", whole, lines.Split('|')).Select(line => line with { Size = size }).ToArray();
+        Assert.Equal(found, Detectors.BrokenWords(Scene(items) with { IsJapanese = isJapanese }).Any());
+    }
+
+    /// <summary>The lines that an element drew of one text, one under the other.</summary>
+    private static IEnumerable<Item> Lines(string owner, string whole, params string[] lines) =>
+        lines.Select((line, at) => Text(owner, 100, 100 + (34 * at), 100 + (12 * line.Length), 130 + (34 * at)) with { Text = line, Order = at, Words = new(whole, 1) });
+
+    /// <summary>
+    /// A gain's dark tag laid over the end of the label before its value hides the letters it covers; so does a box over digits. The
+    /// gain's own digits on the tag, a label printed on a plate after it, a pop-up plate that hides a line whole or a row laid on it, a tag
+    /// that only touches the label, another screen's plate (judged as a cover), a face or a sprite's flying pieces (judged as overprints)
+    /// and a tag behind a veil are no faults.
+    /// </summary>
+    [Theory]
+    [InlineData("tag-over-label", true)]
+    [InlineData("box-over-digits", true)]
+    [InlineData("own-tag", false)]
+    [InlineData("printed-after", false)]
+    [InlineData("pop-up-whole", false)]
+    [InlineData("touching", false)]
+    [InlineData("other-screen", false)]
+    [InlineData("face", false)]
+    [InlineData("behind-veil", false)]
+    [InlineData("on-a-pop-up", false)]
+    [InlineData("sprite", false)]
+    public void A_plate_of_one_element_may_not_cover_the_words_of_another(string how, bool found)
+    {
+        var label = Text("label", 300, 300, 390, 330) with { Screen = "trip" };
+        var tag = new Item(ItemKind.Picture, "tag", "Box", new(360, 298, 420, 331), Order: 1) { Screen = "trip", IsPlate = true };
+        var gain = Text("gain", 364, 300, 416, 329) with { Order = 2, Screen = "trip", Backgrounds = Set("tag"), Glyphs = [new(364, 300, 390, 329), new(390, 300, 416, 329)] };
+        var digits = new Item(ItemKind.Text, "value", "Number", new(400, 300, 460, 330)) { Text = "digits", Size = 30, Screen = "trip", Glyphs = [new(400, 300, 430, 330), new(430, 300, 460, 330)] };
+        var veil = new Item(ItemKind.Picture, "veil", "Box", new(0, 0, 1280, 720), Order: 1) { Screen = "trip", IsOpaque = true, IsPlate = true };
+        var panel = new Item(ItemKind.Picture, "panel", "Box", new(290, 290, 470, 340), Order: 1) { Screen = "trip", IsPlate = true };
+        Item[] items = how switch
+        {
+            "tag-over-label" => [label, tag, gain],
+            "box-over-digits" => [digits, tag with { Area = new(380, 296, 440, 334) }],
+            "own-tag" => [tag, gain with { Backgrounds = Set("tag") }, label with { Area = new(200, 300, 290, 330) }],
+            "printed-after" => [tag, label with { Order = 3 }],
+            "pop-up-whole" => [label, tag with { Area = new(290, 290, 430, 340) }],
+            "touching" => [label, tag with { Area = new(388, 298, 448, 331) }],
+            "other-screen" => [label, tag with { Screen = "dialog" }],
+            "face" => [label, tag with { IsFigure = true }],
+            "on-a-pop-up" => [label, panel, tag with { Order = 2 }],
+            "sprite" => [label, tag with { IsPlate = false }],
+            _ => [label, veil, tag with { Order = 2 }],
+        };
+        Assert.Equal(found, Detectors.PlatesOverWords(Scene(items)).Any());
     }
 
     /// <summary>A wrapped line may not open with a closing mark; a mark that follows a coloured word on its line, or stands alone, may.</summary>

@@ -34,6 +34,8 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormReviewScoreSub", 1280, 720, FitKinds.Overprint, "SubFormReviewScoreSub.TextBlock")]
     [InlineData("SubFormRankUpSub", 1280, 720, FitKinds.OutsideWindow, "SubFormRankUpSub.Sprite")]
     [InlineData("SubFormDirectorEvolution1Sub-great-success", 1280, 720, FitKinds.Overprint, "SubFormDirectorEvolution1Sub.Text", "ja")]
+    [InlineData("SubFormDirectorEvolution1Sub", 1280, 720, FitKinds.Covered, "SubFormDirectorEvolution1Sub.Box")]
+    [InlineData("SubFormDirectorEvolution1Sub-great-success", 853, 480, FitKinds.Covered, "SubFormDirectorEvolution1Sub.Box", "ja")]
     [InlineData("SubFormProposalBaseDoubleGenreSub", 720, 1280, FitKinds.Overprint, "SubFormProposalBaseDoubleGenreSub.Text", "ja")]
     [InlineData("SubFormTrailerSub", 1280, 720, FitKinds.Overprint, "SubFormTrailerSub.Text")]
     [InlineData("SubFormRecitalSub", 1280, 720, FitKinds.Overprint, "SubFormRecitalSub.Text")]
@@ -49,6 +51,14 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormTeamListSub", 1024, 768, FitKinds.Covered, "SubFormTeamListSub.Window")]
     [InlineData("SubFormProposalBaseSub", 1024, 768, FitKinds.Covered, "SubFormProposalBaseSub.Box")]
     [InlineData("SubFormRankingSub", 1024, 768, FitKinds.Covered, "SubFormRankingSub.Picture")]
+    [InlineData("SubFormCombinationSub", 1024, 768, FitKinds.Overprint, "SubFormCombinationSub.Text", "ja")]
+    [InlineData("SubFormDirectorEvolution1Sub", 800, 600, FitKinds.Overprint, "SubFormDirectorEvolution1Sub.Text", "ja")]
+    [InlineData("SubFormRankUpSub", 800, 600, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
+    [InlineData("BuildingCafeteriaSub-notices", 800, 600, FitKinds.Cut, "Balloon")]
+    [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
+    [InlineData("SubFormPublicitySub", 2560, 1080, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
+    [InlineData("SubFormExpGetFestivalSub", 800, 600, FitKinds.Overprint, "SubFormExpGetFestivalSub.Text")]
+    [InlineData("SubFormSaveDataSub", 1000, 1000, FitKinds.Overprint, "SubFormSaveDataSub.Text", "ja")]
     public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element, string language = "en")
     {
         var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height));

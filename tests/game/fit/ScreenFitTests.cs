@@ -39,14 +39,15 @@ public sealed class ScreenFitTests
     /// screen's charisma label reaches into the empty line to its left, the growth result's, with no such room, takes two lines,
     /// and a long genre name over its picture rises to two lines. So too a parameter's name in a row of the completion screen or
     /// the take log, beside the gains of a location shoot (in a grid's cell, and just the width of the room), and a genre's name
-    /// over its icon on the rename screen.
+    /// over its icon on the rename screen. An English word is never parted, though: the growth result's "Charisma", a word wider than
+    /// its cell even at the smallest size, is cut.
     /// </summary>
     [Theory]
     [InlineData("SubFormExpGetSub-records", "MovieParamSub", "ja")]
     [InlineData("SubFormEvolutionSub", "SubFormEvolutionSub", "ja")]
     [InlineData("SubFormEvolutionSub", "SubFormEvolutionSub", "en")]
     [InlineData("SubFormDirectorEvolution1Sub", "SubFormDirectorEvolution1Sub", "ja")]
-    [InlineData("SubFormDirectorEvolution1Sub", "SubFormDirectorEvolution1Sub", "en")]
+    [InlineData("SubFormDirectorEvolution1Sub", "SubFormDirectorEvolution1Sub", "en", "Charis...")]
     [InlineData("SubFormProposalBaseSub-forte", "SubFormProposalBaseSub", "ja")]
     [InlineData("SubFormProposalBaseDoubleGenreSub", "SubFormProposalBaseDoubleGenreSub", "ja")]
     [InlineData("SubFormProposalGenreSub", "SubFormProposalGenreSub", "ja")]
@@ -57,13 +58,13 @@ public sealed class ScreenFitTests
     [InlineData("SubFormShootingLocationSub-gains", "MovieParamSub", "ja")]
     [InlineData("SubFormRenameSub", "SubFormRenameSub", "ja")]
     [InlineData("SubFormRenameSub-long-title", "SubFormRenameSub", "ja")]
-    public void The_names_a_screen_has_room_for_are_whole(string screen, string owner, string language)
+    public void The_names_a_screen_has_room_for_are_whole(string screen, string owner, string language, string cutAsTheyMustBe = "")
     {
         var cut = Isolation.Run(() => string.Join(", ", FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), language, 1280, 720)
             .SelectMany(scene => scene.Items)
             .Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith(owner, StringComparison.Ordinal) && item.Text.EndsWith(TextFit.CutMark, StringComparison.Ordinal))
-            .Select(item => item.Text)));
-        Assert.True(cut.Length == 0, cut);
+            .Select(item => item.Text).Distinct()));
+        Assert.True(cut == cutAsTheyMustBe, cut);
     }
 
     /// <summary>

@@ -85,6 +85,20 @@ public sealed class LayoutTests
         Assert.True(shrinks == NumImage.Width((int)RESGAME_SEB.NUM, total, -4, digits, 100) > Room);
     });
 
+    /// <summary>A label too wide for its line takes a second one only at a space, or between two Japanese characters: an English word is cut rather than parted.</summary>
+    [Theory]
+    [InlineData("Thrills", "Thrill", null)]
+    [InlineData("Big Thrills", "Thrills", "Big\nThrills")]
+    [InlineData("ハラハラ", "ハラ", "ハラ\nハラ")]
+    public void A_label_takes_two_lines_only_where_its_language_parts_them(string text, string widest, string? expected) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var g = new Graphics(Image.CreateImage(64, 16));
+        var width = (int)Math.Ceiling(TextFit.WidthAt(g, widest, TextFit.SmallestSize));
+
+        Assert.Equal(expected, TextFit.InTwoLines(g, text, TextFit.SmallestSize, width));
+    });
+
     // A bar 120 high has a track of 116 between its caps; the thumb stands for the rows in view.
     [Theory]
     [InlineData(0, 9, 4, 52, 46)]

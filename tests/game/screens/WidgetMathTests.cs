@@ -346,6 +346,42 @@ public class WidgetMathTests
         Assert.Equal(down, Math.Abs(((label.Top + label.Bottom) / 2) - vertexY) < half ? "level" : Math.Abs(label.Bottom - vertexY) < half ? "above" : Math.Abs(label.Top - vertexY) < half ? "below" : "apart");
     });
 
+    /// <summary>
+    /// A long name over the chart, too wide for a label's room even at the smallest size, shows whole in the free columns beside it
+    /// rather than cut; the same name on a slanted axis keeps the room that it always had, and is parted or cut within it.
+    /// </summary>
+    [Fact]
+    public void ALongNameOverTheChartShowsWholeWhereASlantedOneKeepsItsRoom() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var g = new Graphics();
+        g.ResetRender();
+        // A name that the smallest size leaves a little wider than a label's room, whatever the fonts measure.
+        var name = "Roadmovie";
+        while (TextFit.WidthAt(g, name, TextFit.SmallestSize) <= 44)
+        {
+            name += "s";
+        }
+
+        var labels = new Labels();
+        var chart = new MyLib.RadarChart();
+        chart.Init(new System.Numerics.Vector2(100, 100), 28, 6, 0.5f, 0, 0);
+        chart.SetTexts([name, name, "B", "C", "D", "E"]);
+        chart.LeftEdge = 100 - 52;
+        Graphics.Listener = labels;
+        try
+        {
+            chart.Draw(g);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.Contains(name, labels.Areas.Keys);
+        Assert.Contains(labels.Areas.Keys, text => text != name && name.StartsWith(text.TrimEnd('.'), StringComparison.Ordinal));
+    });
+
     private sealed class Labels : IDrawListener
     {
         public Dictionary<string, DrawnArea> Areas { get; } = [];

@@ -313,6 +313,22 @@ public class InfoBarTests
         Assert.Equal("", findings);
     }
 
+    /// <summary>The two longest requests of a language wrap short of their askers' balloons and figures rather than run under them.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void ALongRequestWrapsShortOfItsAskersBalloon(string language)
+    {
+        string findings = Isolation.Run(() =>
+        {
+            var shot = Shot.All().Single(shot => shot.Name == nameof(InfoBarSub) + "-long-requests");
+            var scene = FitShot.Scenes(shot, language, 1280, 720)[^1];
+            Assert.Equal(2, scene.Items.Where(item => item.Element.StartsWith(nameof(InfoBarDemandSub) + ".TextBlock", StringComparison.Ordinal)).DistinctBy(item => item.Owner).Count());
+            return string.Join("\n", Detectors.All(scene).Where(finding => finding.Element.StartsWith(nameof(InfoBarDemandSub), StringComparison.Ordinal)));
+        });
+        Assert.Equal("", findings);
+    }
+
     [Fact]
     public void BarsStackedDownBesideTheMenuButtonsStopShortOfThem() => Isolation.Play(game =>
     {

@@ -8,6 +8,9 @@ public sealed class RadarChart
     private const int GlideFrames = 20;
     private const int LabelWidth = 40;
     private const int LabelSize = 8;
+
+    /// <summary>The most that a label centred over or under the chart may take, where the floor size leaves it wider than the others' room.</summary>
+    private const int CentredLabelWidth = 2 * LabelWidth;
     private const float LineWidth = 0.4f;
 
     private Vector2 centerPos_;
@@ -107,6 +110,13 @@ public sealed class RadarChart
         var shown = MyFormBase.LT(text);
         var width = across == Graphics.ANCHOR_RIGHT && LeftEdge is { } edge ? (int)Math.Clamp(vertex.X - edge, 1, LabelWidth) : LabelWidth;
         var size = TextFit.ForLine(g, shown, LabelSize, width);
+        // A label over or under the chart has the columns of the slanted labels beside it free, as those stand level with the
+        // chart's sides: one that the floor size leaves too wide takes that room rather than be cut, and others stay as they are.
+        if (across == Graphics.ANCHOR_CENTER && TextFit.WidthAt(g, shown, size) > width)
+        {
+            width = LeftEdge is { } left ? (int)Math.Clamp(2 * (vertex.X - left), LabelWidth, CentredLabelWidth) : LabelWidth;
+        }
+
         // A label still too wide at the smallest size takes a second line beside the chart, which grows
         // away from the chart; above or below the chart, a second line would run into what lies past it, so it is cut there.
         var lines = TextFit.WidthAt(g, shown, size) <= width

@@ -55,7 +55,8 @@ public static class TextFit
         (string Text, float Widest)? best = null;
         for (var at = 1; at < text.Length; at++)
         {
-            if (spaced ? text[at] != ' ' : NoLineStart.Contains(text[at], StringComparison.Ordinal))
+            // An English word is never parted: without a space only Japanese, which parts between any two characters, may take two lines.
+            if (spaced ? text[at] != ' ' : NoLineStart.Contains(text[at], StringComparison.Ordinal) || (!IsIdeographic(text[at - 1]) && !IsIdeographic(text[at])))
             {
                 continue;
             }
@@ -73,6 +74,9 @@ public static class TextFit
 
     // The advances of a line's letters add up a hair over a whole width ("ストー" at 6 measures 18.000004), which is no reason to cut it.
     private const float AdvanceNoise = 0.01f;
+
+    /// <summary>Kana, ideographs and full-width forms, between any two of which a line may part.</summary>
+    private static bool IsIdeographic(char c) => c >= '\u2E80';
 
     /// <summary>Marks that may not open a line: small kana, the long vowel and closing punctuation.</summary>
     private const string NoLineStart = "ーァィゥェォッャュョヮぁぃぅぇぉっゃゅょゎ、。，．・：；！？!?)）」』】";

@@ -44,8 +44,8 @@ public abstract class GrowthScreen : LayoutScreen
             Picture(RESCHARA_IMG.CHARA_SHADOW, portrait.x, portrait.y, 40, 25).Cell(0, 50).Showing(() => charaImageId_)][values];
 
     /// <summary>A value's name, hung by its right end from the middle of its line.</summary>
-    protected static TextElement PlateLabel(string text, int right, int middle) =>
-        Text(text, right, middle, size: 10, BlueInk).Anchored(Anchor.MiddleRight).Fit(24);
+    protected static TextElement PlateLabel(string text, int right, int middle, int fit = 24) =>
+        Text(text, right, middle, size: 10, BlueInk).Anchored(Anchor.MiddleRight).Fit(fit);
 
     protected NumberElement PlateValue(Growth growth, int right, int middle, int scale, int spacing) =>
         Figure(() => paramValues_[(int)growth], right, middle, scale).Anchored(Anchor.MiddleRight).Padded(spacing);

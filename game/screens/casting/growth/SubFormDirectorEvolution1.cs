@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Glimmerfold.Screens.PlanningWidgets;
 
 namespace Glimmerfold.Screens;
@@ -20,9 +19,13 @@ public class SubFormDirectorEvolution1 : GrowthScreen
     protected RESCHARA_SEB sebIdChara_ = RESCHARA_SEB.CH_TURN;
 
     private const int GainLine = 2;
-    private const int PlateWidth = 218;
     private const int ValueScale = 33;
     private const int BesidePerson = 88;
+    private const int TagHeight = 11;
+    private const int GainWidth = 20;
+    private const int FeeWidth = 48;
+    private const int GaugeLeft = 62;
+    private const int GaugeWidth = 32;
 
     protected override Layout Build() => new(
         Veil(alpha: 128, Rgb(26, 26, 26)),
@@ -36,10 +39,11 @@ public class SubFormDirectorEvolution1 : GrowthScreen
             Box(Centre(), 9, 196, 20, Rgb(216, 255, 82)),
             Text(() => salesName_, Centre(), 13, size: 16, Ink.White).Anchored(Anchor.Centre).Outlined(Ink.Dark).Fit(190),
             AbilityPlate(Centre(), 97, new Pos(-3, 0), [
-                PlateLabel("レベル", 60, 7),
+                // Kept a unit clear of the portrait, whose ink the word's first letter meets where a unit is not a whole number of pixels.
+                PlateLabel("レベル", 60, 7, fit: 22),
                 Figure(() => level_ + 1, 87, 6).Anchored(Anchor.MiddleRight),
                 PlateLabel("人気", 121, 7),
-                // The EXP gauge leaves the word no room to reach left, as it does on the skill screen: at the smallest size it takes two lines of its cell.
+                // The EXP gauge leaves the word no room to reach left, as it does on the skill screen: at the smallest size it takes two lines of its cell, or, one English word, is cut.
                 Text("カリスマ", 121, Middle(6), size: 10, BlueInk).Anchored(Anchor.MiddleRight).FitOrWrap(24),
                 PlateValue(Growth.Popularity, 149, 6, ValueScale, spacing: 0),
                 PlateValue(Growth.Charisma, 149, 19, ValueScale, spacing: 0),
@@ -48,15 +52,18 @@ public class SubFormDirectorEvolution1 : GrowthScreen
                 PlateLabel("EXP", 60, 20),
                 PlateValue(Growth.Talent, 210, 6, ValueScale, spacing: 0),
                 PlateValue(Growth.Skill, 210, 19, ValueScale, spacing: 0),
-                PlateGauge(62, 17),
-                Gain(Growth.Experience, -124, 14),
-                Gain(Growth.Popularity, -83, 2, valueRight: 149),
-                Gain(Growth.Talent, -22, 2, valueRight: 210),
-                Gain(Growth.Charisma, -83, 15, valueRight: 149),
-                Gain(Growth.Skill, -22, 15, valueRight: 210)]),
+                PlateGauge(GaugeLeft, 17),
+                // On the gauge, as written, but no wider: a wider tag covers the end of the word before it.
+                Gain(Growth.Experience, GaugeLeft, 14, GaugeWidth),
+                // Our digits are wider than the plate leaves room for between a name and its value, so a value's gain stands on its tag
+                // over the value's end, above the plate for the top row and below it for the bottom one, hopping away from the plate.
+                Gain(Growth.Popularity, 149 - GainWidth, -TagHeight - 1, GainWidth),
+                Gain(Growth.Talent, 210 - GainWidth, -TagHeight - 1, GainWidth),
+                Gain(Growth.Charisma, 149 - GainWidth, 29, GainWidth, hop: -1),
+                Gain(Growth.Skill, 210 - GainWidth, 29, GainWidth, hop: -1)]),
 
-            // The fee's gain would print over the experience's, so it stands clear of the plate at the window's foot.
-            Area(Right(-4), Bottom(-2), 58, 11)[Gain(Growth.Fee, 0, 0)],
+            // The fee's gain would print over the experience's, and the talent's stands at the window's foot on the right, so it stands at the left.
+            Gain(Growth.Fee, 4, 83, FeeWidth),
             // Our person at double size jumps up to the name's band, so the words that were over their head end left of them.
             Text(() => strState_, BesidePerson, 21, size: 12, Ink.White).Anchored(Anchor.TopRight).Outlined(Ink.Dark),
             Text("大成功！", BesidePerson, 42, size: 16, Ink.Yellow).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => isVisibleGreatSuccess_)])
@@ -64,22 +71,11 @@ public class SubFormDirectorEvolution1 : GrowthScreen
         IsEnterOnly = true,
     };
 
-    /// <summary>A gain in picture digits, hopping above its rest height; the letter k is their plus sign.</summary>
-    /// <param name="valueRight">Where the value that the gain stands before ends, if any.</param>
-    // Our digits are wider than the plate leaves room for, so a gain stands on a dark tag that stops short of its value.
-    private Element Gain(Growth growth, int fromRight, int rest, int? valueRight = null) => Gain(growth, fromRight, rest, valueRight, growth switch
-    {
-        Growth.Fee => 48,
-        Growth.Experience => 36,
-        _ => 20,
-    });
-
-    private Element Gain(Growth growth, int fromRight, int rest, int? valueRight, int width) =>
-        Box(Right(fromRight), rest, width, 11, Ink.Dark)
+    /// <summary>A gain in picture digits on a dark tag, hopping from its rest height; the letter k is their plus sign.</summary>
+    /// <param name="hop">1 to hop up, -1 to hop down.</param>
+    private Element Gain(Growth growth, int x, int rest, int width, int hop = 1) =>
+        Box(x, rest, width, TagHeight, Ink.Dark)
             .When(() => plusTexts_[(int)growth] is not null)
-            .Bind(e => (e.X, e.Y) = (valueRight is { } right ? Math.Min(fromRight, ValueLeft(growth, right) - 1 - PlateWidth) : fromRight, rest + plusY_))[
+            .Bind(e => e.Y = rest + (hop * plusY_))[
             Figure(() => plusTexts_[(int)growth]!, Right(-2), Middle(), scale: growth == Growth.Fee ? 33 : 25).Padded(-1).OnLine(GainLine).Fit(width - 2)];
-
-    private int ValueLeft(Growth growth, int right) =>
-        right - NumImage.Width((int)RESGAME_SEB.NUM_3X, paramValues_[(int)growth].ToString(CultureInfo.InvariantCulture), 0, Running.Root.resGame_, ValueScale);
 }

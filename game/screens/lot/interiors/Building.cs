@@ -39,7 +39,7 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
             Area(0, 0).When(() => isVisibleDebug_)[[.. plan_.Rooms.Select(RoomLabel), Label("人", plan_.Register.x, plan_.Register.y, 10, size: 8)]],
             PointBubble(),
             // Balloons are drawn over the lot's picture once it is done, so under a screen the line would stand sharp over the blur.
-            Speech(() => strFukidashi_, plan_.ClerkBalloon?.x ?? 0, plan_.ClerkBalloon?.y ?? 0).StaysInWindow().When(() => isVisibleFukidashi_ && !Running.Town.IsBlurDrawing)])
+            Speech(() => strFukidashi_, plan_.ClerkBalloon?.x ?? 0, plan_.ClerkBalloon?.y ?? 0).WaitsForRoom().When(() => isVisibleFukidashi_ && !Running.Town.IsBlurDrawing)])
     {
         IsOverlay = true,
         Frames = WheelTurnFrames,

@@ -3,10 +3,14 @@ namespace Glimmerfold.Screens;
 /// <summary>The tall strip of a request, with the asker and a hopeful word.</summary>
 public class InfoBarDemand : InfoBarSub
 {
+    /// <summary>The room left of the widest hopeful word's balloon, in either language.</summary>
+    public const int ClearOfBalloon = 94;
+
     public InfoBarDemand()
     {
         bar_.Sized(180, 44).Image = RESCOM_IMG.INFO_BAR_DEMAND;
-        text_.At(18, Middle()).Sized(160, 40);
+        // The asker's balloon stands over the right of the box, where our longer requests ran under it: they wrap short of it.
+        text_.At(18, Middle()).Sized(160, 40).WrapsAt(ClearOfBalloon);
         balloon_.IsVisible = true;
     }
 }

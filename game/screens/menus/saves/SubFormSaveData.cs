@@ -44,7 +44,8 @@ public class SubFormSaveData : LayoutScreen
         Text("スロット <0>", 21, 4, size: 10).With(() => Row + 1),
         Picture(RESGAME_IMG.SAVEDATA00, 0, 0, 20, 20),
         Box(1, 1, 194, 37, Rgb(56, 56, 56)).Faded(128).When(() => Slot.IsEmpty),
-        Text(() => Slot.CompanyName, Right(-7), 3, size: 12).Fit(120).Bind(e => e.Y = Slot.IsEmpty ? 21 : 3),
+        // Fitted to leave a few units after the slot's word, which a name of the full width met where a unit is not a whole number of pixels.
+        Text(() => Slot.CompanyName, Right(-7), 3, size: 12).Fit(116).Bind(e => e.Y = Slot.IsEmpty ? 21 : 3),
         Text("<0>年<1><2>期 <3>", Right(-6), Middle(-4), size: 12).Fit(184).When(() => !Slot.IsEmpty)
             .With(() => Slot.Year + 1).With(() => Slot.Season).With(() => Slot.Period + 1).With(() => Slot.Money)];
 

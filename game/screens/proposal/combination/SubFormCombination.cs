@@ -48,7 +48,9 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
                 Message(1, Ink.Black),
                 Message(2, Rgb(128, 128, 0)),
                 Stage()],
-            Score(MovieParam.TOPICALITY, () => dispTopicality_, 12, Text("話題性", 25, Middle(-1), size: 8, SkyInk).Anchored(Anchor.Centre)),
+            // Fitted a unit short of the icon on each side: at full width the word's first letter meets the icon's ink once
+            // a unit is not a whole number of pixels.
+            Score(MovieParam.TOPICALITY, () => dispTopicality_, 12, Text("話題性", 25, Middle(-1), size: 8, SkyInk).Anchored(Anchor.Centre), fit: 20),
             // One unit right of the icon's edge: at the edge the word is drawn over the icon.
             Score(MovieParam.POPULARITY, () => dispPopularity_, 122, Text("人気", 15, Middle(-2), size: 8, SkyInk).Anchored(Anchor.MiddleLeft))],
         ReelScene(),
@@ -85,11 +87,11 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
                 Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 13, 2).AtFrame(1),
                 Picture(RESGAME_IMG.STR_GET, 4, 12, 32, 12)]];
 
-    private static Element Score(MovieParam param, Func<long> value, int x, TextElement name) =>
+    private static Element Score(MovieParam param, Func<long> value, int x, TextElement name, int fit = 24) =>
         Box(x, 27, 108, 20, Rgb(223, 182, 48), Rgb(255, 225, 128))[
             // Drawn plainly: added light over the white box would leave the digits white on white.
             Box(Right(-2), Middle(), 68, 16, Ink.White)[Figure(value, Right(-1), Middle())],
-            name.Fit(24),
+            name.Fit(fit),
             Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 3, 14, 14).AtFrame((int)param)];
 
     private Element ReelScene()

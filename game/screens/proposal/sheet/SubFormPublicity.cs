@@ -23,7 +23,14 @@ public class SubFormPublicity : FilmPlanScreen
         Sprite(RESGAME_SEB.PUBLICITY_FRAME01, 0, 0, 108, 24)[
             Sprite(RESGAME_SEB.PUBLICITY_FRAME00, 2, Middle(), 16, 16)[
                 Sprite(RESGAME_SEB.PUBLICITY_ICON00, Centre(), Middle(), 15, 15).When(() => checkFlags_[Row])],
-            Text(() => names_[Row], 21, 0, size: 12).Fit(84),
+            // A window whose unit is not a whole number of pixels, which the layout was not drawn for, rounds the name's tall letters onto the frame's top line: there it drops a unit.
+            Text(() => names_[Row], 21, 0, size: 12).Fit(84).Bind(e => e.Y = IsWholeUnit() ? 0 : 1),
             Text("コスト", 19, Bottom(-2), size: 8, GreyInk),
             Text(() => costs_[Row], Right(-6), Bottom(-2), size: 8, GreyInk)];
+
+    private static bool IsWholeUnit()
+    {
+        float unit = GameView.GetInstance().GetWidth() / (float)SubFormEx.GetGameWidth();
+        return Math.Abs(unit - MathF.Round(unit)) < 0.01f;
+    }
 }

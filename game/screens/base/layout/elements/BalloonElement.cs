@@ -5,6 +5,7 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
 {
     private (string Text, Balloon Balloon)? made_;
     private bool staysInWindow_;
+    private bool waitsForRoom_;
     private Func<(float Left, float Right)>? strip_;
 
     /// <summary>
@@ -12,6 +13,12 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
     /// place was drawn for needs. On the lot's picture it keeps to the lot's view, clear of the side buttons.
     /// </summary>
     public BalloonElement StaysInWindow() => this.Set(e => e.staysInWindow_ = true);
+
+    /// <summary>
+    /// On the lot's picture, a frame that finds no room on its line between a panel and the side buttons waits unseen until the
+    /// line clears, as a passer-by's balloon does, rather than being pushed past them and cut.
+    /// </summary>
+    public BalloonElement WaitsForRoom() => this.Set(e => (e.staysInWindow_, e.waitsForRoom_) = (true, true));
 
     /// <summary>
     /// Where the words above a strip leave it no room, the balloon stands as a tag inside the strip, between the strip's
@@ -45,9 +52,17 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
         float shift = 0;
         if (staysInWindow_)
         {
-            shift = g.IsGUI() || Running.Root.frmSelect_ is not { } lot
-                ? Balloon.ShiftInside(x, balloon.MeasureWidth(g), Balloon.EdgeRoom, SubFormEx.GetGameWidth() - Balloon.EdgeRoom)
-                : lot.BalloonShift((int)x, (int)(box.Y + g.GetOriginY()), balloon.MeasureWidth(g));
+            var (width, y) = (balloon.MeasureWidth(g), (int)(box.Y + g.GetOriginY()));
+            var lot = g.IsGUI() ? null : Running.Root.frmSelect_;
+            if (waitsForRoom_ && lot is not null && !lot.HasBalloonRoom((int)x, y, width))
+            {
+                g.PopFont();
+                return;
+            }
+
+            shift = lot is null
+                ? Balloon.ShiftInside(x, width, Balloon.EdgeRoom, SubFormEx.GetGameWidth() - Balloon.EdgeRoom)
+                : lot.BalloonShift((int)x, y, width);
             balloon.SetShift(shift);
         }
 

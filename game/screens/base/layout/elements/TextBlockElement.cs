@@ -18,6 +18,9 @@ public sealed class TextBlockElement(string text, int fontSize, int color) : Wor
     /// <summary>Off for a text that is paged or scrolled and so may be taller than its box.</summary>
     public bool ShrinksToFit { get; set; } = true;
 
+    /// <summary>Where lines wrap, short of the box's right end, when something laid over the box leaves its words less room.</summary>
+    public int? WrapWidth { get; set; }
+
     /// <summary>Pixels that the text is scrolled by, or -1.</summary>
     public int Scroll { get; set; } = -1;
 
@@ -34,6 +37,8 @@ public sealed class TextBlockElement(string text, int fontSize, int color) : Wor
 
     /// <summary>Types the text out whenever it changes. The screen's buttons wait for it, and a click finishes it.</summary>
     public TextBlockElement Typed(int speed = 1000) => this.Set(e => e.TypingSpeed = speed);
+
+    public TextBlockElement WrapsAt(int width) => this.Set(e => e.WrapWidth = width);
 
     public TextBlockElement Unawaited() => this.Set(e => e.IsAwaited = false);
 
@@ -52,7 +57,7 @@ public sealed class TextBlockElement(string text, int fontSize, int color) : Wor
 
     protected override void Paint(Graphics g, in Pose pose, ElementBox box)
     {
-        var wanted = new Contents(Fill(pose), box.Width, box.Height, FontSize, Color);
+        var wanted = new Contents(Fill(pose), Math.Min(box.Width, WrapWidth ?? box.Width), box.Height, FontSize, Color);
         if (!byRow_.TryGetValue(Screen.Row, out var block) || block.Contents != wanted)
         {
             byRow_[Screen.Row] = block = LayOut(wanted);

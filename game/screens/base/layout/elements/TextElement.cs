@@ -69,6 +69,7 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
         }
 
         g.SetColor(Color);
+        using var words = g.HearWords(whole);
         DrawLine(g, text, box.X, y, anchor);
         g.PopFont();
     }
