@@ -35,6 +35,7 @@ public sealed class PlacementTests
     [InlineData("award list's grey count, its right end in its row", 205, 0, 0, 0)]
     [InlineData("person card's fee digits, their right end and top in the window", 130, 198, 0, 0)]
     [InlineData("person card's name in the window", 15, 30, 0, 0)]
+    [InlineData("direction's result comment, its centre from the panel's foot", 0, 23, 0, 0)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -180,6 +181,14 @@ public sealed class PlacementTests
                 Element fee = card.Elements.OfType<TextElement>().Single(text => text.Text == "契約金").Parent!;
                 ElementBox digits = card.Elements.OfType<NumberElement>().Single(number => number.Parent == fee).Box;
                 return (digits.Right - window.X, digits.Y - window.Y, 0, 0);
+            }
+
+            case "direction's result comment, its centre from the panel's foot":
+            {
+                var screen = game.Open(new SubFormDirectionalitySelectSub(FilmBefore()), frames: 30);
+                PictureElement panel = screen.Elements.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.DIRECTIONALITY_BG00);
+                ElementBox comment = screen.Elements.OfType<TextElement>().Single(text => text.Parent == panel).Box;
+                return (comment.X - Centre(panel.Box.X, panel.Box.Width), comment.Y - panel.Box.Bottom, 0, 0);
             }
 
             default:

@@ -50,7 +50,7 @@ public class SubFormDirectionalitySelect : LayoutScreen<SubFormDirectionalitySel
             PlanSlot.IconOf(GenreType.GENRE2, () => plan_, 66, 0),
             PlanSlot.IconOf(GenreType.CONTENT1, () => plan_, 110, -1),
             PlanSlot.IconOf(GenreType.CONTENT2, () => plan_, 153, -1)],
-        Text(() => explainDown_, Centre(), Bottom(22), size: 12).Anchored(Anchor.Centre).Fit(222)];
+        Text(() => explainDown_, Centre(), Bottom(23), size: 12).Anchored(Anchor.Centre).Fit(222)];
 
     private Element ChoiceRow() => Box(0, 0, 206, 20, Rgb(196, 205, 232), Rgb(242, 245, 255))[
         Picture(RESSELECT_IMG.BTN_RADIO, 2, Middle(), 16, 16).Cell(() => (Row == selectingId_ ? 0 : 16, 0)),
