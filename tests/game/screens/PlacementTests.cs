@@ -36,6 +36,7 @@ public sealed class PlacementTests
     [InlineData("person card's fee digits, their right end and top in the window", 130, 198, 0, 0)]
     [InlineData("person card's name in the window", 15, 30, 0, 0)]
     [InlineData("direction's result comment, its centre from the panel's foot", 0, 23, 0, 0)]
+    [InlineData("direction's gain line beside its icon", 21, 0, 0, 0)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -189,6 +190,16 @@ public sealed class PlacementTests
                 PictureElement panel = screen.Elements.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.DIRECTIONALITY_BG00);
                 ElementBox comment = screen.Elements.OfType<TextElement>().Single(text => text.Parent == panel).Box;
                 return (comment.X - Centre(panel.Box.X, panel.Box.Width), comment.Y - panel.Box.Bottom, 0, 0);
+            }
+
+            case "direction's gain line beside its icon":
+            {
+                var screen = game.Open(new SubFormDirectionalitySelectSub(FilmBefore()), frames: 30);
+                game.Click(Key.ID._0);
+                game.WaitUntil(() => screen.IsOnTimeLineFrame(SubFormDirectionalitySelect.TimeLineEventId.Goal), "the result");
+                game.Step(2);
+                TextElement line = screen.Elements.OfType<TextElement>().Single(text => text.Text == "<0>が<1>上がった！");
+                return (line.Box.X - line.Parent!.Box.X, line.Box.Y - line.Parent.Box.Y, 0, 0);
             }
 
             default:
