@@ -37,6 +37,8 @@ public sealed class PlacementTests
     [InlineData("person card's name in the window", 15, 30, 0, 0)]
     [InlineData("direction's result comment, its centre from the panel's foot", 0, 23, 0, 0)]
     [InlineData("direction's gain line beside its icon", 21, 0, 0, 0)]
+    // The second lead's panel sets its label a unit further right than the first's.
+    [InlineData("cast panels' popularity labels, their right ends in the first and second lead's panels", 86, 87, 0, 0)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -190,6 +192,16 @@ public sealed class PlacementTests
                 PictureElement panel = screen.Elements.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.DIRECTIONALITY_BG00);
                 ElementBox comment = screen.Elements.OfType<TextElement>().Single(text => text.Parent == panel).Box;
                 return (comment.X - Centre(panel.Box.X, panel.Box.Width), comment.Y - panel.Box.Bottom, 0, 0);
+            }
+
+            case "cast panels' popularity labels, their right ends in the first and second lead's panels":
+            {
+                var sheet = new SubFormPerformerDoublePerfomerSub();
+                sheet.Init(PlannedFilm());
+                game.Open(sheet, frames: 40);
+                var ends = sheet.Elements.OfType<TextElement>().Where(text => text.Text == "人気" && text.IsShown && text.Parent?.Parent is BoxElement { Box: { Width: 104, Height: 36 } })
+                    .Select(text => (Panel: text.Parent!.Parent!.Box, End: text.Box.Right)).OrderBy(label => label.Panel.Y).ThenBy(label => label.Panel.X).ToList();
+                return (ends[0].End - ends[0].Panel.X, ends[1].End - ends[1].Panel.X, 0, 0);
             }
 
             case "direction's gain line beside its icon":
