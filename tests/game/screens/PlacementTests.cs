@@ -46,6 +46,10 @@ public sealed class PlacementTests
     [InlineData("rank-up conditions in their window", 10, 54, 212, 144)]
     [InlineData("final score's rows in their window", 9, 26, 224, 147)]
     [InlineData("final score's total bar in its window", 4, 178, 232, 21)]
+    [InlineData("direction's result comment, its centre from the panel's foot", 0, 23, 0, 0)]
+    [InlineData("direction's gain line beside its icon", 21, 0, 0, 0)]
+    // The second lead's panel sets its label a unit further right than the first's.
+    [InlineData("cast panels' popularity labels, their right ends in the first and second lead's panels", 86, 87, 0, 0)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -244,6 +248,34 @@ public sealed class PlacementTests
                     ? score.Elements.OfType<ListElement>().Single().Box
                     : score.Elements.OfType<BoxElement>().Single(box => box.Box is { Width: 232, Height: 21 }).Box;
                 return (measured.X - window.X, measured.Y - window.Y, measured.Width, measured.Height);
+            }
+
+            case "direction's result comment, its centre from the panel's foot":
+            {
+                var screen = game.Open(new SubFormDirectionalitySelectSub(FilmBefore()), frames: 30);
+                PictureElement panel = screen.Elements.OfType<PictureElement>().Single(picture => picture.Image == RESGAME_IMG.DIRECTIONALITY_BG00);
+                ElementBox comment = screen.Elements.OfType<TextElement>().Single(text => text.Parent == panel).Box;
+                return (comment.X - Centre(panel.Box.X, panel.Box.Width), comment.Y - panel.Box.Bottom, 0, 0);
+            }
+
+            case "cast panels' popularity labels, their right ends in the first and second lead's panels":
+            {
+                var sheet = new SubFormPerformerDoublePerfomerSub();
+                sheet.Init(PlannedFilm());
+                game.Open(sheet, frames: 40);
+                var ends = sheet.Elements.OfType<TextElement>().Where(text => text.Text == "人気" && text.IsShown && text.Parent?.Parent is BoxElement { Box: { Width: 104, Height: 36 } })
+                    .Select(text => (Panel: text.Parent!.Parent!.Box, End: text.Box.Right)).OrderBy(label => label.Panel.Y).ThenBy(label => label.Panel.X).ToList();
+                return (ends[0].End - ends[0].Panel.X, ends[1].End - ends[1].Panel.X, 0, 0);
+            }
+
+            case "direction's gain line beside its icon":
+            {
+                var screen = game.Open(new SubFormDirectionalitySelectSub(FilmBefore()), frames: 30);
+                game.Click(Key.ID._0);
+                game.WaitUntil(() => screen.IsOnTimeLineFrame(SubFormDirectionalitySelect.TimeLineEventId.Goal), "the result");
+                game.Step(2);
+                TextElement line = screen.Elements.OfType<TextElement>().Single(text => text.Text == "<0>が<1>上がった！");
+                return (line.Box.X - line.Parent!.Box.X, line.Box.Y - line.Parent.Box.Y, 0, 0);
             }
 
             default:

@@ -57,8 +57,9 @@ public class SubFormPerformer : FilmPlanScreen
         Events = [Cue(29).Stop()],
     };
 
-    private static Element Grade(string name, int x, Func<int> grade) =>
-        GradeMark(grade, x, 17)[Text(name, -1, 6, size: 8, Ink.Label).Anchored(Anchor.TopRight).Fit(24)];
+    /// <param name="labelX">Where the label ends, from the mark's left.</param>
+    private static Element Grade(string name, int x, Func<int> grade, int labelX = -1) =>
+        GradeMark(grade, x, 17)[Text(name, labelX, 6, size: 8, Ink.Label).Anchored(Anchor.TopRight).Fit(24)];
 
     /// <param name="rightArrowFrame">Where the right-hand arrow's blinking starts.</param>
     private Element Section(string name, int y, ActorType first, int panelY, int arrowY, int rightArrowFrame) =>
@@ -85,7 +86,7 @@ public class SubFormPerformer : FilmPlanScreen
                 Text("NEW", NewX[slot] + 2, Bottom(-27), size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Tag().Fit(NewMarkWidth)
                     .When(() => cast_[slot].Actor!.ActorTimes == 0)],
             Grade("話題", 43, () => cast_[slot].TopicalityGrade),
-            Grade("人気", 87, () => cast_[slot].PopularityGrade)];
+            Grade("人気", 87, () => cast_[slot].PopularityGrade, labelX: slot == (int)ActorType.LEAD_ACTOR2 ? 0 : -1)];
 
     protected sealed record CastSlot(CharaInfo? Actor, int TopicalityGrade, int PopularityGrade, int Emotion)
     {

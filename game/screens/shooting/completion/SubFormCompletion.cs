@@ -40,6 +40,7 @@ public class SubFormCompletion : LayoutScreen
                 List(107, 93, cell: (100, 16), rows: 3, () => shownParams_.Length).NoSelection().BarGap(1)[ParamRow()]],
             Picture(RESCOM_IMG.BUTTON, 77, Bottom(-1), 94, 24).OnKey(Key.ID._0).FirstFocus()[Caption("<0>").With(() => buttonName_)]]);
 
+    // Our parameter icons fill their 14 pixels, so each name here starts one further right than drawn to keep off its icon.
     private static Element RankWord(int x, EnumData.MovieParam param, Func<string> word) => Area(x, 52, 98, 14)[
         Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame((int)param),
         Text(EnumData.MOVIE_PARAM_NAME[param], 16, Middle(), size: 8, NameInk),

@@ -33,7 +33,7 @@ public class SubFormDirectionalitySelect : LayoutScreen<SubFormDirectionalitySel
                 Panel(),
                 List(11, 80, cell: (206, 20), MAX_SELECT_NUM, () => choices_.Length).OneTouch().SlidesIn().Keys(Hide(1, ResultFrame))[ChoiceRow()],
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 25, 16).AtFrame(() => (int)upParam_).Hidden().Keys(Hold(ResultFrame))[
-                    Text("<0>が<1>上がった！", 21, 1, size: 12).With(() => EnumData.MOVIE_PARAM_NAME[upParam_]).With(() => upValue_)]],
+                    Text("<0>が<1>上がった！", 21, 0, size: 12).With(() => EnumData.MOVIE_PARAM_NAME[upParam_]).With(() => upValue_)]],
             Picture(RESCOM_IMG.BUTTON, Centre(), Bottom(-4), 94, 24).OnKey(Key.ID._0).FirstFocus()
                 .Keys(Hide(1, ResultFrame - 1))[Caption("決定")]])
     {
@@ -50,7 +50,7 @@ public class SubFormDirectionalitySelect : LayoutScreen<SubFormDirectionalitySel
             PlanSlot.IconOf(GenreType.GENRE2, () => plan_, 66, 0),
             PlanSlot.IconOf(GenreType.CONTENT1, () => plan_, 110, -1),
             PlanSlot.IconOf(GenreType.CONTENT2, () => plan_, 153, -1)],
-        Text(() => explainDown_, Centre(), Bottom(22), size: 12).Anchored(Anchor.Centre).Fit(222)];
+        Text(() => explainDown_, Centre(), Bottom(23), size: 12).Anchored(Anchor.Centre).Fit(222)];
 
     private Element ChoiceRow() => Box(0, 0, 206, 20, Rgb(196, 205, 232), Rgb(242, 245, 255))[
         Picture(RESSELECT_IMG.BTN_RADIO, 2, Middle(), 16, 16).Cell(() => (Row == selectingId_ ? 0 : 16, 0)),
