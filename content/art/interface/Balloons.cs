@@ -3,6 +3,9 @@ namespace Glimmerfold.Content;
 /// <summary>Speech balloons, and the bubbles that float over the lot.</summary>
 internal sealed class Balloons : IPainter
 {
+    /// <summary>Where the collect-all plate's coin and bulb stand: the totals end at column 54, one short of them.</summary>
+    private const int CollectAllIconX = 55;
+
     public void Paint(Gallery gallery)
     {
         gallery.Add(RESGAME_IMG.GAMESTART_FRAME00, RESGAME_SEB.GAMESTART_FRAME00, [Chrome.Balloon(170, 42, tailX: 85, tail: 5)]);
@@ -32,9 +35,9 @@ internal sealed class Balloons : IPainter
         .Stamp(Tinted(Chrome.Balloon(width, 31, tailX: width / 2, tail: 5), ramp), 50 - width / 2, 9)
         .Stamp(icon, 56 - width / 2, 15);
 
-    /// <summary>The totals end just left of the coin and the bulb; a long one is drawn smaller to stay on the plate.</summary>
+    /// <summary>The totals end just left of the coin and the bulb, with a column between; a long one is drawn smaller to stay on the plate.</summary>
     private static Picture CollectAll() => Chrome.Button(68, 36, Teal)
         .Repeat(new Picture(50, 13).Rounded(0, 0, 50, 13, 1, Teal[0]), 4, 2, 2, 0, 17)
-        .Stamp(Icons.Coin, 54, 3)
-        .Stamp(Icons.Bulb, 54, 19);
+        .Stamp(Icons.Coin, CollectAllIconX, 3)
+        .Stamp(Icons.Bulb, CollectAllIconX, 19);
 }

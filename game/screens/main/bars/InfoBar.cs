@@ -17,8 +17,9 @@ public class InfoBar : LayoutScreen
     public Pos Size => new(bar_.Width, bar_.Height);
 
     /// <summary>
-    /// While it slides in from the window's right edge, the strip is partly outside the window on purpose; it passes over the side
-    /// buttons on its way, and takes no touch until it is in, so that no touch reaches both.
+    /// While it slides in from the window's right edge, the strip is partly outside the window on purpose; on a line beside the side
+    /// buttons it comes out from the left of their column instead of across them, and it takes no touch until it is in, so that no
+    /// touch reaches both.
     /// </summary>
     public bool IsEntering { get; set; }
 
