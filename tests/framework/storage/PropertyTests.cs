@@ -37,6 +37,23 @@ public class PropertyTests : HostedTest
         Assert.Throws<EOFException>(() => record.Load(Array.Empty<byte>()));
     }
 
+    [Fact]
+    public void AMaskedRecordWritesThePlainBytesAndSharesItsBlocksWithThePlainCopy()
+    {
+        var plain = new Property([new Property(null, [3], null, null, null)], [1, -2], [long.MaxValue], ["映画", ""], [[1, 2], []]);
+        var masked = new XProperty(plain);
+        Assert.Equal(plain.ToByteArray(), masked.ToByteArray());
+
+        Property back = masked.Get();
+        back.bins![0]![0] = 9;
+        Assert.Equal(9, masked.bins![0]![0]);
+
+        // An empty nested slot comes back as an empty record rather than a hole.
+        var holed = new XProperty(new Property[] { null! }, null, null, null, null);
+        Assert.NotNull(Assert.Single(holed.Get().pros!));
+        Assert.ThrowsAny<Exception>(() => new XProperty(null, null, null, new string[] { null! }, null).ToByteArray());
+    }
+
     [Theory]
     [InlineData("00000005 00000000 00000000 00000001 00000003 00000007 00000008")]
     [InlineData("00000005 00000000 00000000 00000001 7FFFFFFF 00000007 00000008")]
