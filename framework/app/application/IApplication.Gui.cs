@@ -20,6 +20,7 @@ public abstract partial class IApplication
             return;
         }
 
+        // A new resolution applies at once, so no frame waits for it: a window being dragged to size would otherwise freeze.
         UpdateResolution();
         var repaint = guiEvent == GuiEvent.Repaint;
         rendering_ = true;

@@ -37,6 +37,23 @@ public class PropertyTests : HostedTest
         Assert.Throws<EOFException>(() => record.Load(Array.Empty<byte>()));
     }
 
+    [Fact]
+    public void AMaskedRecordWritesThePlainBytesAndSharesItsBlocksWithThePlainCopy()
+    {
+        var plain = new Property([new Property(null, [3], null, null, null)], [1, -2], [long.MaxValue], ["映画", ""], [[1, 2], []]);
+        var masked = new XProperty(plain);
+        Assert.Equal(plain.ToByteArray(), masked.ToByteArray());
+
+        Property back = masked.Get();
+        back.bins![0]![0] = 9;
+        Assert.Equal(9, masked.bins![0]![0]);
+
+        // An empty nested slot comes back as an empty record rather than a hole.
+        var holed = new XProperty(new Property[] { null! }, null, null, null, null);
+        Assert.NotNull(Assert.Single(holed.Get().pros!));
+        Assert.ThrowsAny<Exception>(() => new XProperty(null, null, null, new string[] { null! }, null).ToByteArray());
+    }
+
     [Theory]
     [InlineData("00000005 00000000 00000000 00000001 00000003 00000007 00000008")]
     [InlineData("00000005 00000000 00000000 00000001 7FFFFFFF 00000007 00000008")]
@@ -157,6 +174,47 @@ public class PropertyTests : HostedTest
         byte[] word = [0, 0, 1, 0];
         Assert.Equal((256, (byte)1), (EncodeUtil.ByteAryToInt(word, true), word[2]));
     }
+    [Fact]
+    public void AMaskedTextAnswersAsItsPlainText()
+    {
+        var abc = new XString("abc");
+        Assert.Equal((true, true, false, false), (abc.Equals((object)"abc"), abc.Equals((object)new XString("abc")), new XString("abc").Equals(default(object)), new XString("abc").Equals((object)5)));
+        Assert.Equal(0, abc.CompareTo((object)"abc"));
+        Assert.Throws<ArgumentException>(() => abc.CompareTo((object)new XString("abc")));
+        Assert.Equal((true, false, true), (abc.StartsWith("bc", 1), abc.StartsWith("cd", 2), abc.StartsWith("", 7)));
+        Assert.ThrowsAny<ArgumentException>(() => abc.StartsWith("a", -1));
+        Assert.Equal(("el", "ab", "", 0), (new XString("hello").SubstringJ(1, 3).Value, XString.ValueOf(new byte[] { 0x61, 0x62 })!.Value, ((XString?)null + (XString?)null).Value, new XString("").Length));
+        Assert.Null(XString.ValueOf((byte[]?)null));
+        Assert.Null((XString?)(string?)null);
+
+        XString?[] masked = XString.ToArray(new[] { "abc", null });
+        Assert.Equal(new string?[] { "abc", null }, (IEnumerable<string?>)XString.ToArray(masked));
+        Assert.Equal(abc.GetHashCode(), new XString("x") { Value = "abc" }.GetHashCode());
+    }
+
+    [Fact]
+    public void AMaskedByteWrapsAndArraysGetHoldersOfTheirOwn()
+    {
+        // ++ and -- make a new holder: the one the variable held before keeps its byte.
+        SecureByte top = sbyte.MaxValue, bottom = sbyte.MinValue;
+        var (wasTop, wasBottom) = (top, bottom);
+        Assert.Equal((sbyte.MinValue, sbyte.MaxValue, sbyte.MaxValue, sbyte.MinValue), ((++top).Get(), wasTop.Get(), (--bottom).Get(), wasBottom.Get()));
+        Assert.Equal(("0", "-5"), (new SecureByte().ToString(), new SecureByte((sbyte)-5).ToString()));
+        Assert.Equal((true, false), (new SecureByte((sbyte)-5).Equals(new SecureByte((sbyte)-5)), new SecureByte((sbyte)-5).Equals((object)(sbyte)-5)));
+        Assert.Equal([2, 2, 2], SecureByte.Array(3, 2).Select(row => row.Count(holder => holder.Get() == 0)));
+
+        SecureByte[] source = [1, 2, 3];
+        var target = new SecureByte?[5];
+        SecureByte.Arraycopy(source, 0, target, 1, 2);
+        Assert.Equal([0, 1, 2, 0, 0], target.Select(holder => (int)holder!.Get()));
+        Assert.Equal(5, target.Distinct(ReferenceEqualityComparer.Instance).Count());
+        Assert.DoesNotContain(target, holder => source.Any(given => ReferenceEquals(given, holder)));
+
+        SecureByte?[] untouched = [null];
+        SecureByte.Arraycopy(source, 0, untouched, 0, 0);
+        Assert.Equal(0, untouched[0]!.Get());
+    }
+
     [Fact]
     public void AMaskedTextChangesCaseByTheCurrentCultureUnlessAskedForTheInvariantOne()
     {

@@ -91,6 +91,34 @@ public class RecordStoreTests : HostedTest
     }
 
     [Fact]
+    public void AnUnwrittenRecordReadsEmptyAndAHeldRecordLeavesItsHolder()
+    {
+        int added = store.AddRecord(64);
+        byte[]?[] holder = [[5, 6]];
+        store.WriteRecord(3, holder);
+        File.WriteAllBytes(PathOf("1003"), [9]);
+
+        Assert.Equal((0, 0, 4), (added, File.ReadAllBytes(PathOf("0000")).Length, RecordStore.OpenRecordStore(1).GetNumRecords()));
+        Assert.Equal((0, 0), (store.ReadRecord(0).Length, store.ReadRecord(2).Length));
+        Assert.Null(holder[0]);
+        Assert.Equal([5, 6], store.ReadRecord(3));
+    }
+
+    [Fact]
+    public void TheResourceStoreReadsPackagedArchivesAndRefusesEveryChange()
+    {
+        Package["bg.dat"] = [1];
+        Package["com.dat"] = [2];
+        RecordStore.SetResourceFiles(["bg", "com.dat"]);
+        var resources = RecordStore.OpenRecordStore(RecordStore.ResourceStoreId);
+        resources.WriteRecord(0, [7]);
+
+        Assert.Equal([1, 2], resources.ReadRecord(0).Concat(resources.ReadRecord(1)));
+        Assert.Equal((-1, true, 0, 0), (resources.AddRecord(4), resources.ExistRecord(99), resources.GetNumRecords(), resources.GetRecordSize(0)));
+        Assert.False(File.Exists(PathOf("1000")));
+    }
+
+    [Fact]
     public void StrayFilesAndLeftoversOfACrashAreIgnored()
     {
         store.WriteRecord(4, [1]);

@@ -30,6 +30,30 @@ public class TownFormTests
     });
 
     [Fact]
+    public void An_unlock_is_news_once_and_only_when_the_rank_brought_it() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var town = AppData.GetInstance().frmSelect_!;
+        int ranked = Array.FindIndex(Data.locationData, row => row.discoveryCompanyRank_ != 0);
+        int fromStart = Array.FindIndex(Data.locationData, row => row.discoveryCompanyRank_ == 0);
+        Assert.True(ranked >= 0 && fromStart >= 0);
+        town.IsLocationBuildenables[ranked] = town.IsLocationBuildenables[fromStart] = false;
+        int Bars() => town.InfoBarController.Shown.Count + town.InfoBarController.Waiting.Count;
+
+        int before = Bars();
+        town.SetLocationBuildenablesOn(ranked);
+        town.SetLocationBuildenablesOn(ranked);
+        town.SetLocationBuildenablesOn(fromStart);
+        Assert.Equal((1, true, true), (Bars() - before, town.IsLocationBuildenables[ranked], town.IsLocationBuildenables[fromStart]));
+
+        var save = AppData.GetInstance().save_;
+        save.SetValue(AppData.SAVEI.COMPANY_RANK, 4, false);
+        bool atFour = town.IsExistMerchant();
+        town.AddCompanyRank();
+        Assert.Equal((false, 5, true), (atFour, save.GetValue(AppData.SAVEI.COMPANY_RANK), town.IsExistMerchant()));
+    });
+
+    [Fact]
     public void AMemberWhoStoppedForThePresidentWalksOnWhenTheNextOneStops() => Isolation.Play(game =>
     {
         game.StartNewGame();
