@@ -84,13 +84,19 @@ public abstract partial class PelkoBase
 
     /// <summary>Two lists, the top of the table and the player's own place. Each row has its rank in the column "_rank".</summary>
     public GameDataRecord[][] ConnectGameDataRanking(
+        string? tbname, string? friendId, string? get, string? where, string? column, string? top, bool self, string? order) =>
+        [.. ConnectGameDataRankingAsSent(tbname, friendId, get, where, column, top, self, order).Select(list => list ?? [])];
+
+    /// <summary>The two ranking lists as the server sent them: a list the reply left out is null, not empty.</summary>
+    public GameDataRecord[]?[] ConnectGameDataRankingAsSent(
         string? tbname, string? friendId, string? get, string? where, string? column, string? top, bool self, string? order)
     {
-        GameDataRecord[][] lists = [[], []];
         if (OfflineMode)
         {
-            return lists;
+            return [[], []];
         }
+
+        GameDataRecord[]?[] lists = [null, null];
 
         string script = GameDataScript + MakeQuery("tbname", tbname) + MakeQuery("mode", "rank") + MakeQuery("friendid", friendId)
             + SelectionQuery(get, where ?? LiveRows) + MakeQuery("column", column)

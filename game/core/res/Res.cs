@@ -48,6 +48,7 @@ public static class Res
 
     public static Seb GetSeb(RESFORMEDITOR_SEB id) => SebOf(Root.resFormEditor_, (int)id);
 
+    // Every group, not only those drawn while the boot still loads, answers null when unloaded, so an early draw skips a picture instead of crashing.
     private static Image ImageOf(ResourceManager? set, int id) => set?.img[id]!;
 
     private static Seb SebOf(ResourceManager? set, int id) => set?.seb[id]!;

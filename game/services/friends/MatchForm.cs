@@ -49,8 +49,8 @@ public class MatchForm(int type = MatchForm.TYPE_MATCHING) : MyFormBase(FORMID_M
     public override string ToString() => $"MatchForm:{type}";
 
     private static UserRecord[][] FetchRanking() => Array.ConvertAll(
-        Hub.ConnectGameDataRanking(Hub.GetFriendId(), "friendid, number, v0, t_user.name, s0", LiveRows, "v0", JString.ValueOf(TOPRANK_MAX), self: true, order: null),
-        list => Array.ConvertAll(list, UserRecord.OfRank));
+        Hub.ConnectGameDataRankingAsSent(null, Hub.GetFriendId(), "friendid, number, v0, t_user.name, s0", LiveRows, "v0", JString.ValueOf(TOPRANK_MAX), self: true, order: null),
+        list => Array.ConvertAll(list ?? throw new InvalidDataException("The ranking came without one of its two lists."), UserRecord.OfRank));
 
     private static IEnumerable<GameDataRecord> InRandomOrder(GameDataRecord[] found)
     {

@@ -61,6 +61,19 @@ public sealed partial class HubTests
     }
 
     [Fact]
+    public void A_ranking_reply_of_one_list_pads_the_other_and_can_show_it_missing()
+    {
+        PelkoBase hub = Boot();
+        server.Answer("gamedata.php", _ => Parts(Fields(1, 8, 2, 1, "15")));
+
+        GameDataRecord[][] padded = hub.ConnectGameDataRanking("77", "v0", null, "v0", null, false, null);
+        GameDataRecord[]?[] sent = hub.ConnectGameDataRankingAsSent(null, "77", "v0", null, "v0", null, false, null);
+
+        Assert.Equal((1, 0), (padded[0].Length, padded[1].Length));
+        Assert.Equal(("1", true), (Assert.Single(sent[0]!).GetString("_rank"), sent[1] is null));
+    }
+
+    [Fact]
     public void Row_numbers_are_read_strictly_and_gifts_skip_blank_lines()
     {
         PelkoBase hub = Boot();

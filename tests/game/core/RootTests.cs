@@ -264,6 +264,19 @@ public sealed class RootTests
         Assert.All(Enumerable.Range(0, 200).Select(_ => AppData.Random(-5)), draw => Assert.InRange(draw, 0, 4));
     }
 
+    [Fact]
+    public void Pictures_of_an_unloaded_group_are_none_and_a_loaded_one_answers_by_index()
+    {
+        Assert.Same(Root.resCom_.seb[26], Res.GetSeb(RESCOM_SEB.FINGER_L));
+        (ResourceManager com, ResourceManager game, ResourceManager title) = (Root.resCom_, Root.resGame_, Root.resTitle_);
+        (Root.resCom_, Root.resGame_, Root.resTitle_) = (null, null, null);
+
+        (Image? a, Seb? b, Image? c, Seb? d) = (Res.GetImage(RESCOM_IMG.BAR_RIGHT), Res.GetSeb(RESCOM_SEB.FINGER_L), Res.GetImage(RESGAME_IMG.CURSOR), Res.GetSeb(RESTITLE_SEB.TITLE));
+
+        (Root.resCom_, Root.resGame_, Root.resTitle_) = (com, game, title);
+        Assert.Equal((null, null, null, null), (a, b, c, d));
+    }
+
     // A write that cannot finish gives up the common pictures for one more try and always takes them back.
     [Theory]
     [InlineData(true, true, false, 1)]

@@ -228,6 +228,16 @@ public class WidgetMathTests
     [InlineData(5, 0)]
     public void ASwingingPictureRisesThreePixels(int frame, int y) => Assert.Equal(y, ResourceManagerExtension.SwingUpDown(frame).y);
 
+    [Fact]
+    public void EveryAnimationCallOverwritesTheOneTransform()
+    {
+        var popped = ResourceManagerExtension.PopOut(7);
+        var swung = ResourceManagerExtension.SwingUpDown(10);
+
+        Assert.Same(popped, swung);
+        Assert.Equal((0, 3, 100, 100, 0), (popped.x, popped.y, popped.scaleX, popped.scaleY, popped.angle));
+    }
+
     [Theory]
     [InlineData(0, "0", "0G")]
     [InlineData(-1234, "-1,234", "-1,234G")]

@@ -75,6 +75,31 @@ public sealed class ExtrasTests
         Assert.Equal((5, "(si=99)Them", 3, 2, 9_000_000_000), (rival.friendId_, rival.innName_, rival.year_, rival.week_, rival.money_));
     });
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void A_ranking_needs_both_its_lists_and_names_a_nameless_row(int lists, bool isWhole) => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        game.StartNewGame();
+        byte[][] answer = [Fields(1, 5, 1, 3, "5", "1", "40", null, "Them"), Fields(0)];
+        server.Answer("gamedata.php", _ => Parts([.. answer.Take(lists)]));
+
+        MatchForm match = null!;
+        game.ExpectingErrors(() =>
+        {
+            match = game.Open(new MatchForm(MatchForm.TYPE_RANKING), frames: 2);
+            game.WaitOnWorker(() => match.Job.State == (isWhole ? ServiceJob.Stage.Succeeded : ServiceJob.Stage.Failed), "the ranking");
+        });
+
+        Assert.Equal(isWhole ? 1 : 0, match.rankList_[0].Length);
+        if (isWhole)
+        {
+            MatchForm.UserRecord top = match.rankList_[0][0];
+            Assert.Equal((3, 40, "--", 0), (top.rank_, top.visitor_, top.name_, match.rankList_[1].Length));
+        }
+    });
+
     [Fact]
     public void The_reward_adds_to_the_stored_balance_and_its_report_and_the_lineup_can_be_left() => Isolation.Play(game =>
     {

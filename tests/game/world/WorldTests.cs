@@ -21,6 +21,21 @@ public sealed class WorldTests : IDisposable
         Assert.Throws<IndexOutOfRangeException>(() => RenderSystem.Layers([-1], 33, scratch).ToArray());
     }
 
+    [Theory]
+    [InlineData(100f, 0f, 0f, 0f, 0f, 0.5f, 2f, 2, 20, 40, 110, 30)]
+    [InlineData(100f, 0f, 0f, 0f, 0f, 1f, 1f, 0, 40, 20, 100, 50)]
+    [InlineData(0.5f, 0f, 0f, -1.5f, -1.5f, 1f, 1f, 0, 40, 20, 0, 0)]
+    [InlineData(0.5f, 2.5f, 0f, 3.7f, 0f, 1f, 0.5f, 32, 40, 10, 3, 2)]
+    public void A_modified_sprite_is_placed_from_its_offset_and_anchor_summed_before_truncation(
+        float x, float y, float z, float moveX, float moveY, float scaleX, float scaleY, int anchor, int w, int h, int left, int top)
+    {
+        SetUp();
+        Entity sprite = world.CreateEntity().AddPosition(x, y, z)
+            .AddModifyAnimation(ModifyAnimationComponent.Type.Pop, moveX, moveY, 0, scaleX, scaleY, 0, 0, 1, anchor, destroy: false, loop: false, 255);
+
+        Assert.Equal((left, top, w, h), RenderSystem.Place(sprite, 40, 20));
+    }
+
     [Fact]
     public void The_save_block_grows_by_one_map_with_each_continue()
     {

@@ -102,13 +102,13 @@ public static class ResourceManagerExtension
             <= 10 => Graph.Easing(95, 106, 2, frame - 9, 80),
             _ => Graph.Easing(106, 100, 7, frame - 11, 0),
         };
-        return new AnimationTransform(0, 0, scale, scale, 0);
+        return Shared.Set(0, 0, scale, scale);
     }
 
     public static AnimationTransform SwingUpDown(int frame)
     {
         var phase = (frame - 5) % 9;
-        return new AnimationTransform(0, Easing.CubicInOut(0, 3, 5, phase < 6 ? phase : 11 - phase), 100, 100, 0);
+        return Shared.Set(0, Easing.CubicInOut(0, 3, 5, phase < 6 ? phase : 11 - phase), 100, 100);
     }
 
     // A picture that its animation has grown or shrunk for the moment is placed by its offsets, as a scaled one is.
@@ -137,5 +137,22 @@ public static class ResourceManagerExtension
         return new ElementBox((int)(factor * sprite.OffsetX), (int)(factor * sprite.OffsetY), (int)(factor * sprite.Width), (int)(factor * sprite.Height));
     }
 
-    public readonly record struct AnimationTransform(int x, int y, int scaleX, int scaleY, int angle);
+    // Drawing asks for a transform per animated layer every frame, so one object is reused rather than a new one made each time.
+    private static readonly AnimationTransform Shared = new();
+
+    /// <summary>The one transform that every animation call overwrites and returns: read it before the next call.</summary>
+    public sealed class AnimationTransform
+    {
+        public int x;
+        public int y;
+        public int scaleX;
+        public int scaleY;
+        public int angle;
+
+        internal AnimationTransform Set(int x, int y, int scaleX, int scaleY)
+        {
+            (this.x, this.y, this.scaleX, this.scaleY, angle) = (x, y, scaleX, scaleY, 0);
+            return this;
+        }
+    }
 }

@@ -113,7 +113,7 @@ public class RenderSystem : OncePerFrameSystem, IInitSystem, IUpdateSystem
     }
 
     /// <summary>A scaled sprite keeps its left and bottom edges, or its centre and middle, in place.</summary>
-    private static (int X, int Y, int W, int H) Place(Entity entity, int width, int height)
+    public static (int X, int Y, int W, int H) Place(Entity entity, int width, int height)
     {
         (float x, float y) = entity.position.Project();
         if (entity.modifyAnimation is not { } m)
@@ -122,8 +122,8 @@ public class RenderSystem : OncePerFrameSystem, IInitSystem, IUpdateSystem
         }
 
         (int w, int h) = ((int)(width * m.scaleX), (int)(height * m.scaleY));
-        int left = (int)m.x + (int)x + (BitUtil.Check(m.anchor, Graphics.ANCHOR_CENTER) ? (width - w) / 2 : 0);
-        int top = (int)m.y + (int)y + (height - h) - (BitUtil.Check(m.anchor, Graphics.ANCHOR_MIDDLE) ? (height - h) / 2 : 0);
+        int left = (int)((int)m.x + x + (BitUtil.Check(m.anchor, Graphics.ANCHOR_CENTER) ? (width - w) / 2 : 0));
+        int top = (int)((int)m.y + y + (height - h) - (BitUtil.Check(m.anchor, Graphics.ANCHOR_MIDDLE) ? (height - h) / 2 : 0));
         return (left, top, w, h);
     }
 
