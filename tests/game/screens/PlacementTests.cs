@@ -50,6 +50,7 @@ public sealed class PlacementTests
     [InlineData("direction's gain line beside its icon", 21, 0, 0, 0)]
     // The second lead's panel sets its label a unit further right than the first's.
     [InlineData("cast panels' popularity labels, their right ends in the first and second lead's panels", 86, 87, 0, 0)]
+    [InlineData("parameter panel's last icon in its box", 100, 72, 0, 0)]
     public void A_mark_stands_where_its_screen_places_it(string mark, int x, int y, int width, int height) => Isolation.Play(game =>
     {
         game.StartNewGame();
@@ -60,6 +61,15 @@ public sealed class PlacementTests
     {
         switch (mark)
         {
+            case "parameter panel's last icon in its box":
+            {
+                // One icon element draws every row, so its box is the last row's, the technology icon in the right column.
+                var panel = game.Open(new MovieParamSub(), frames: 5);
+                ElementBox box = panel.Elements.OfType<BoxElement>().Single(element => element.Box is { Width: 200, Height: 90 }).Box;
+                ElementBox icon = panel.Elements.OfType<SpriteElement>().Single(sprite => sprite.Animation == RESGAME_SEB.PARAMETER_ICON).Box;
+                return (icon.X - box.X, icon.Y - box.Y, 0, 0);
+            }
+
             case "promoter label, centre from the booking window's centre":
             {
                 var screen = game.Open(new SubFormScreeningsSub(ReleasedFilm()), frames: 60);

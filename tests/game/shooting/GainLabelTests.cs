@@ -25,6 +25,29 @@ public class GainLabelTests
         Assert.InRange(52 + SubFormShooting.GainRoom(counter), 53, digitsLeft - 1);
     }
 
+    // After a gain the digits swell for one frame, stay large for eight and settle on the tenth; a second gain restarts that.
+    [Fact]
+    public void AValuesDigitsPopForTenFramesAfterEachGainAndTheValueIsNotCapped()
+    {
+        var counter = new ParamCounter(MovieParam.STORY) { Value = 995 };
+        Assert.Equal(33, counter.Scale);
+        counter.Add(10);
+        var scales = new List<int>();
+        for (var frame = 0; frame < 16; frame++)
+        {
+            if (frame == 5)
+            {
+                counter.Add(3);
+            }
+
+            counter.Update();
+            scales.Add(counter.Scale);
+        }
+
+        Assert.Equal([35, 44, 44, 44, 44, 35, 44, 44, 44, 44, 44, 44, 44, 44, 33, 33], scales);
+        Assert.Equal((1008, 13), (counter.Value, counter.Gain));
+    }
+
     [Fact]
     public void AStepsValuesStandLevelWithTheirParameterNames()
     {

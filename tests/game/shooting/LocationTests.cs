@@ -191,6 +191,25 @@ public class LocationTests
     });
 
     [Fact]
+    public void ExtrasStandInForMissingLeadsButNeverDeliver() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmBefore(WorkingProcess.CAMERA);
+        film.charaIdActor_[ActorType.LEAD_ACTOR1] = film.charaIdActor_[ActorType.LEAD_ACTOR2] = -1;
+        var shoot = game.Open(new SubFormShootingLocationSub(film));
+        var skit = shoot.Elements.OfType<ModuleElement<ActingSub>>().Single();
+        game.WaitUntil(() => skit.Instance is { GetingParamX.Count: 2 }, "both supports on the stage");
+        var scene = skit.Instance!;
+        var names = scene.Elements.OfType<TextElement>().Where(name => name.IsShown).Select(name => name.Shown).ToList();
+        var (first, second) = (film.GetCharaInfo(ActorType.SUPPORT_ROLE1)!.name, film.GetCharaInfo(ActorType.SUPPORT_ROLE2)!.name);
+        Assert.Equal([Language.LT("エキストラ"), Language.LT("エキストラ"), first, second], names);
+
+        game.WaitUntil(() => scene.IsOnTimeLineFrame(Acting.TimeLineEventId.END), "the skit to end");
+        Assert.Equal([ActorType.SUPPORT_ROLE1, ActorType.SUPPORT_ROLE2], scene.GetingParamX.Keys.Order());
+        Assert.False(scene.IsDispGetParam[ActorType.LEAD_ACTOR1] || scene.IsDispGetParam[ActorType.LEAD_ACTOR2]);
+    });
+
+    [Fact]
     public void ASupportWhoLeavesTheFilmMidSkitLeavesTheStage() => Isolation.Play(game =>
     {
         game.StartNewGame();

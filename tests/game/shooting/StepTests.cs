@@ -31,6 +31,13 @@ public class StepTests
         Assert.True(film.GetTotalParamValue() > before);
 
         game.Step(20);
+
+        // The close button answers 15 past each side of its 90 x 30 picture and 40 below it; above, it reaches the top of what the step shows.
+        var close = GameDriver.Regions.Single(region => region.value == Key.ID._0.TouchValue());
+        var button = step.Elements.OfType<PictureElement>().Single(picture => picture.IsShown && (picture.Box.Width, picture.Box.Height) == (90, 30)).Box;
+        Assert.Equal((button.X - 15, 120, button.Y + 70), (close.x, close.width, close.y + close.height));
+        Assert.InRange(close.y, button.Y - 40, button.Y - 20);
+
         game.Click(Key.ID._0);
         Assert.True(step.IsFinished);
         game.WaitUntil(() => ResearchPoints == research + 5, "a research point for each take");
