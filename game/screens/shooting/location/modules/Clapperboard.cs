@@ -5,7 +5,7 @@ public class Clapperboard : LayoutScreen
 {
     public const int ShutFrame = 19;
 
-    protected string titleName_ = "";
+    protected string titleName_ = "0";
     protected string sceneName_ = "";
     protected int takeNum_;
 
