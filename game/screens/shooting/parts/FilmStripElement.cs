@@ -3,8 +3,8 @@ namespace Glimmerfold.Screens;
 /// <summary>A film's scenes as a strip of frames, each coloured by its emotion and as strongly as it has been worked.</summary>
 /// <param name="shape">Where a frame's picture, its coloured window and its scene mark lie in one cell.</param>
 /// <param name="showsStrength">Off, every scene has its full colour.</param>
-/// <param name="emptyAlpha">The strength of a frame without a scene.</param>
-public sealed class FilmStripElement(FilmStripElement.CellShape shape, bool showsStrength = true, int emptyAlpha = 50) : Element
+/// <param name="emptyAlpha">The strength of a frame without a scene; null keeps the strength it was last shown with (0 at first).</param>
+public sealed class FilmStripElement(FilmStripElement.CellShape shape, bool showsStrength = true, int? emptyAlpha = 50) : Element
 {
     public const int StripHeight = 24;
 
@@ -39,7 +39,7 @@ public sealed class FilmStripElement(FilmStripElement.CellShape shape, bool show
         var emotion = film.GetTimeLineEmotion(frame);
         if (emotion == MovieDataMine.Emotion.MAX)
         {
-            return new Cell(Ink.White, emptyAlpha, HasScene: false);
+            return new Cell(Ink.White, emptyAlpha ?? (frame < Cells.Length ? Cells[frame].Strength : 0), HasScene: false);
         }
 
         var color = MovieDataMine.ColorEmotion[emotion];

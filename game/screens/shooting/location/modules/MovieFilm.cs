@@ -15,7 +15,7 @@ public class MovieFilm : LayoutScreen
 
     protected override Layout Build() => new(
         Clip(0, 0, 240, FilmStripElement.StripHeight)[
-            new FilmStripElement(FilmStripElement.Location, emptyAlpha: 0).At(StripX, 0).Keys(Ease(1, WoundUpFrame).AtX(WoundUpX)).As(out strip_),
+            new FilmStripElement(FilmStripElement.Location, emptyAlpha: null).At(StripX, 0).Keys(Ease(1, WoundUpFrame).AtX(WoundUpX)).As(out strip_),
             Picture(RESGAME_IMG.MOVIETIMELINEFILM, 0, 0, 8, FilmStripElement.StripHeight).Cell(0, 0)])
     {
         IsOverlay = true,
