@@ -48,6 +48,22 @@ public class GainLabelTests
         Assert.Equal((1008, 13), (counter.Value, counter.Gain));
     }
 
+    // The panel shows "+<0>" after any gain, one that came to nothing too, and never before one.
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 5, true)]
+    public void TheParameterPanelShowsItsGainOnceAnyGainHasLanded(bool adds, int gain, bool shown)
+    {
+        var counter = new ParamCounter(MovieParam.STORY);
+        if (adds)
+        {
+            counter.Add(gain);
+        }
+
+        Assert.Equal((shown, adds ? gain : 0), (counter.HasGained, counter.Gain));
+    }
+
     [Fact]
     public void AStepsValuesStandLevelWithTheirParameterNames()
     {

@@ -18,6 +18,9 @@ public sealed class ParamCounter(MovieParam paramId)
 
     public int Gain { get; private set; }
 
+    /// <summary>A gain has landed, even one that came to nothing.</summary>
+    public bool HasGained { get; private set; }
+
     /// <summary>The size of the digits, in percent.</summary>
     public int Scale => sincePop_ >= PopFrames ? RestingScale : MyFormEditor.MyMath.GetPosByCos(SwellFrames, sincePop_, RestingScale, PoppedScale);
 
@@ -27,6 +30,7 @@ public sealed class ParamCounter(MovieParam paramId)
     {
         Value = Math.Min(Value + gain, limit);
         Gain += gain;
+        HasGained = true;
         sincePop_ = 0;
     }
 

@@ -82,7 +82,7 @@ public class MovieParam : LayoutScreen
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
                 // A long name beside a mark or a gain has too little room even at the smallest size, and takes two lines there; one English word is cut.
                 Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Rgb(0, 176, 240)).FitOrWrap(NameWidth).Bind(e => e.MaxWidth = Math.Min(
-                    counters_[Row].Gain > 0 ? NameBeside(counters_[Row].Gain) : NameWidth, Marked[Row] ? NameBeforeMark() : NameWidth)),
+                    counters_[Row].HasGained ? NameBeside(counters_[Row].Gain) : NameWidth, Marked[Row] ? NameBeforeMark() : NameWidth)),
                 // The digits end 8 further right and sit closer than the gain's end would have them: there, a
                 // three-digit value swelling under a landing gain would print over it.
                 Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, ValueRight, Middle()).Anchored(Anchor.MiddleRight).Padded(DigitGap)
@@ -90,7 +90,7 @@ public class MovieParam : LayoutScreen
                 Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, ValueRight, Middle(1)).Anchored(Anchor.MiddleRight).Padded(DigitGap)
                     .Bind(e => e.Scale = counters_[Row].Scale).When(() => Row == (int)EnumData.MovieParam.TECHNOLOGY),
                 // The name gives the gain room while it shows.
-                Text("+<0>", GainRight, 1, size: GainSize, Ink.Yellow).Anchored(Anchor.TopRight).Fit(GainWidth).With(() => counters_[Row].Gain).Outlined(Ink.Dark).When(() => counters_[Row].Gain > 0)]])
+                Text("+<0>", GainRight, 1, size: GainSize, Ink.Yellow).Anchored(Anchor.TopRight).Fit(GainWidth).With(() => counters_[Row].Gain).Outlined(Ink.Dark).When(() => counters_[Row].HasGained)]])
     {
         IsOverlay = true,
     };
