@@ -136,6 +136,32 @@ public class LocationTests
             new LayoutScreen[] { new SubFormShootingSoundSub(film), new SubFormShooting5Sub(film), location }.Select(screen => StripOf(screen).Cells[0].Strength));
     });
 
+    // The location strip keeps a frame's last strength when its scene goes; the first showing of an empty frame has none.
+    [Fact]
+    public void TheLocationStripKeepsAFramesStrengthWhenItsSceneGoes() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmBefore(WorkingProcess.CAMERA);
+        film.SetTimeLineEmotion(0, Emotion.LOVE);
+        film.AddTimeLinePercent(0, 100);
+        var strip = new MovieFilmSub();
+        strip.UpdateByMovieData(film);
+        film.SetTimeLineEmotion(0, Emotion.MAX);
+        strip.UpdateByMovieData(null);
+
+        Assert.Equal((255, false), (StripOf(strip).Cells[0].Strength, StripOf(strip).Cells[0].HasScene));
+    });
+
+    // Until the shoot gives it a title, the slate reads "0".
+    [Fact]
+    public void TheClapperboardReadsZeroUntilItIsGivenATitle() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var board = game.Open(new ClapperboardSub(), frames: 1);
+        var texts = board.Elements.OfType<TextElement>().Select(text => text.Shown).ToList();
+        Assert.Contains("0", texts);
+    });
+
     // The strip has one edge piece, its left, standing still over the cells that run under it; the cells end bare.
     [Fact]
     public void TheFilmStripRunsUnderItsOneEdgeInsideItsBox() => Isolation.Play(game =>
