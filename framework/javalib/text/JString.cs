@@ -23,8 +23,12 @@ public static class JString
 
     public static string New(byte[] bytes, string enc) => New(bytes, 0, bytes.Length, enc);
 
-    public static string New(byte[] bytes, int off, int len, string enc) =>
-        enc.EqualsIgnoreCase(ShiftJisName) ? GetSJIS(bytes, off, len) : GetEncoding(enc).GetString(bytes, off, len);
+    public static string New(byte[] bytes, int off, int len, string enc) => enc switch
+    {
+        null => throw new NullReferenceException("No encoding was named."),
+        _ when enc.EqualsIgnoreCase(ShiftJisName) => GetSJIS(bytes, off, len),
+        _ => GetEncoding(enc).GetString(bytes, off, len),
+    };
 
     /// <summary>Decodes Shift_JIS. An unassigned code becomes U+0000; a lead byte at the very end is an index error.</summary>
     public static string GetSJIS(byte[] sjis_bytes, int offset, int length)

@@ -40,6 +40,14 @@ public class TextAndNumberTests : HostedTest
         Assert.Equal("Aあｱ①・\0\0@", JString.New(Hex("41 82A0 B1 8740 8145 81AD ED 40"), "shift_jis"));
     }
 
+    // A missing encoding name is a null reference, as any other null the text calls are given; an unknown one is the registry's own error.
+    [Fact]
+    public void DecodingWithoutAnEncodingNameIsANullReference()
+    {
+        Assert.Throws<NullReferenceException>(() => JString.New([0x41], null!));
+        Assert.Throws<ArgumentException>(() => JString.New([0x41], "no-such-encoding"));
+    }
+
     [Theory]
     [InlineData("a b.c", "%61+%62.%63")]
     [InlineData("あ🎬", "%E3%81%82%F0%9F%8E%AC")]
