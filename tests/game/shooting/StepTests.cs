@@ -32,11 +32,10 @@ public class StepTests
 
         game.Step(20);
 
-        // The close button answers 15 past each side of its 90 x 30 picture and 40 below it; above, it reaches the top of what the step shows.
+        // The close button answers 15 past each side of its 90 x 30 picture and 40 above and below it, past the curtain's clip.
         var close = GameDriver.Regions.Single(region => region.value == Key.ID._0.TouchValue());
         var button = step.Elements.OfType<PictureElement>().Single(picture => picture.IsShown && (picture.Box.Width, picture.Box.Height) == (90, 30)).Box;
-        Assert.Equal((button.X - 15, 120, button.Y + 70), (close.x, close.width, close.y + close.height));
-        Assert.InRange(close.y, button.Y - 40, button.Y - 20);
+        Assert.Equal((button.X - 15, button.Y - 40, 120, 110), (close.x, close.y, close.width, close.height));
 
         game.Click(Key.ID._0);
         Assert.True(step.IsFinished);

@@ -18,6 +18,9 @@ public sealed class ElementButton
     /// <summary>How far the touch region reaches beyond the element.</summary>
     public (int Left, int Top, int Right, int Bottom) Reach { get; set; }
 
+    /// <summary>The whole reach answers, even past a clip that only hides the button's way in.</summary>
+    public bool ReachesPastClip { get; set; }
+
     public bool IsFocusable { get; set; } = true;
 
     public bool HidesFocus { get; set; }
@@ -53,7 +56,7 @@ public sealed class ElementButton
         }
 
         var reach = new ElementBox(box.X - Reach.Left, box.Y - Reach.Top, box.Width + Reach.Left + Reach.Right, box.Height + Reach.Top + Reach.Bottom);
-        var region = context.Visible is { } visible ? reach.Within(visible) : reach;
+        var region = context.Visible is { } visible && !ReachesPastClip ? reach.Within(visible) : reach;
         if (!screen.OffersButtons || region.IsEmpty)
         {
             return;

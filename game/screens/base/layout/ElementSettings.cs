@@ -77,6 +77,9 @@ public static class ElementSettings
 
         public T Reach(int left, int top, int right, int bottom) => element.SetButton(b => b.Reach = (left, top, right, bottom));
 
+        /// <summary>Lets the touch region reach past the clip the button is drawn in.</summary>
+        public T ReachingPastClip() => element.SetButton(b => b.ReachesPastClip = true);
+
         public T TouchableWhen(Func<bool> isTouchable) => element.SetButton(b => b.Condition = isTouchable);
 
         /// <summary>Takes touches only in key frames that say so.</summary>

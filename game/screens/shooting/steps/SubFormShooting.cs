@@ -108,9 +108,10 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         Actor(ActorType.LEAD_ACTOR2, 97, 61, firstFrame: 5, balloon: (0, -18)),
         Actor(ActorType.SUPPORT_ROLE2, 126, 65, firstFrame: 29, balloon: (1, -18)),
         Ideas(),
+        // The clip only hides the curtain's way in; the close button answers 40 above and below it all the same.
         Clip(0, -1, 214, 101)[
             Picture(RESGAME_IMG.SHOOTINGCURTAIN, 214, 0, 214, 100).Hidden().Keys(Ease(124, 138).AtX(1))[
-                Picture(RESGAME_IMG.SHOOTINGBUTTON, Centre(), Middle(-8), 90, 30).OnKey(Key.ID._0).Reach(15, 40)[Caption("閉じる")]]],
+                Picture(RESGAME_IMG.SHOOTINGBUTTON, Centre(), Middle(-8), 90, 30).OnKey(Key.ID._0).Reach(15, 40).ReachingPastClip()[Caption("閉じる")]]],
         Clip(15, 55, 200, 50)[new FilmStripElement(FilmStripElement.Step).At(0, 22).As(out strip_)],
         Picture(RESGAME_IMG.MOVIETIMELINEFILM, 12, 78, 8, FilmStripElement.StripHeight).Cell(0, 0),
         Figure(() => staff_, 183, 72).Playing(() => sebIdChara_).Animated(25).Flipped().Keys(Ease(125, 132).AtY(80), Hold(133, 138).AtY(80))[
