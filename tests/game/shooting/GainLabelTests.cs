@@ -50,19 +50,21 @@ public class GainLabelTests
 
     // The panel shows "+<0>" after any gain, one that came to nothing too, and never before one.
     [Theory]
-    [InlineData(false, 0, false)]
-    [InlineData(true, 0, true)]
-    [InlineData(true, 5, true)]
-    public void TheParameterPanelShowsItsGainOnceAnyGainHasLanded(bool adds, int gain, bool shown)
+    [InlineData(null, new string[0])]
+    [InlineData(0, new[] { "+0" })]
+    [InlineData(5, new[] { "+5" })]
+    public void TheParameterPanelShowsItsGainOnceAnyGainHasLanded(int? gain, string[] shown) => Isolation.Play(game =>
     {
-        var counter = new ParamCounter(MovieParam.STORY);
-        if (adds)
+        game.StartNewGame();
+        var panel = new MovieParamSub();
+        if (gain is { } worth)
         {
-            counter.Add(gain);
+            panel.AddValue(MovieParam.STORY, worth);
         }
 
-        Assert.Equal((shown, adds ? gain : 0), (counter.HasGained, counter.Gain));
-    }
+        game.Open(panel, frames: 2);
+        Assert.Equal(shown, GameDriver.ShownTexts().Where(text => text.StartsWith('+')));
+    });
 
     [Fact]
     public void AStepsValuesStandLevelWithTheirParameterNames()
