@@ -709,7 +709,10 @@ public sealed partial class SelectForm
         if (!isCovered && (panels_.Count > 0 || LiesUnderSideButtons(left, board.Width, y + board.Y, y + board.Bottom) || LiesUnderPlates(left, board.Width, y + board.Y, y + board.Bottom)))
         {
             int room = Math.Max(0, (ONE_CHIP_SIZE[strip] - board.Width) / 2);
-            if (SlidClear(left, board.Width, y + board.Y, y + board.Bottom, left - room, left + room, besidePlates: true) is not { } shown)
+            // Slid, it stays inside the window, or no further out than it stood: past a side it would show a stray part of its name.
+            int least = Math.Max(left - room, Math.Min(0, left));
+            int most = Math.Min(left + room, Math.Max(GetGameWidth() - board.Width, left));
+            if (SlidClear(left, board.Width, y + board.Y, y + board.Bottom, least, most, besidePlates: true) is not { } shown)
             {
                 return;
             }
