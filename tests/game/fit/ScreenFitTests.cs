@@ -132,6 +132,40 @@ public sealed class ScreenFitTests
     }
 
     /// <summary>
+    /// The line over the theater's picture that tells a build, a contract or an upgrade done is as wide as its Japanese; the
+    /// English is worded to that width, so that it reads at its own size rather than shrunk to a squint over the sky.
+    /// </summary>
+    [Theory]
+    [InlineData(SubFormMovieTheaterSub.DialogType.BUILD)]
+    [InlineData(SubFormMovieTheaterSub.DialogType.AGRREMENT)]
+    [InlineData(SubFormMovieTheaterSub.DialogType.UPGRADE)]
+    public void A_theaters_step_done_reads_at_its_own_size_in_English(SubFormMovieTheaterSub.DialogType step)
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var shot = new Shot("SubFormMovieTheaterDialog-done", game =>
+            {
+                game.StartNewGame();
+                var chain = AppData.GetInstance().frmSelect_.theaterManager.TheaterInfo[step == SubFormMovieTheaterSub.DialogType.AGRREMENT ? ^1 : step == SubFormMovieTheaterSub.DialogType.BUILD ? 1 : 0];
+                game.Open(step switch
+                {
+                    SubFormMovieTheaterSub.DialogType.BUILD => new SubFormMovieTheaterDialogBuildSub(chain, 5_000_000, " ", step),
+                    SubFormMovieTheaterSub.DialogType.AGRREMENT => new SubFormMovieTheaterDialogAgreementSub(chain, 48_000_000, "未契約", step),
+                    _ => new SubFormMovieTheaterDialogSub(chain, 1_200_000, TheaterOffer.LevelTextOf(chain), step),
+                });
+                game.Click(Key.ID._0);
+                game.Step(30);
+            });
+            var scene = FitShot.Scenes(shot, "en", 1280, 720).Last();
+            // The outlined lines fitted to a width are, from the top, the window's title, the news and the level under the theater.
+            var news = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("SubFormMovieTheaterDialog", StringComparison.Ordinal) && item.IsOutlined && item.MaxWidth is not null)
+                .OrderBy(item => item.Area.Top).Skip(1).FirstOrDefault();
+            return news is null ? "no news line was drawn" : news.Size == (int)(10 * scene.UnitPixels) ? "" : $"\"{news.Text}\" is drawn at {news.Size} pixels";
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
+
+    /// <summary>
     /// A person drawn larger than their own size, as the promoter on the booking screen, is still a face that words may not cover:
     /// judged by the size it was drawn at, a nominee's head under the award hall's award name passed for a plate.
     /// </summary>
