@@ -166,6 +166,24 @@ public sealed class ScreenFitTests
     }
 
     /// <summary>
+    /// A label beside its peers is worded to its room in English, so that it is not the one shrunk below the others: the
+    /// film-rights offer's "Difficulty" stood at two thirds of the size of "Fame" and "Cost" beside it.
+    /// </summary>
+    [Theory]
+    [InlineData("SubFormOriginalSub", "難易度", 12)]
+    public void A_label_worded_to_its_room_reads_at_its_own_size_in_English(string screen, string label, int size)
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), "en", 1280, 720).Last();
+            var english = MyFormBase.LT(label);
+            var line = scene.Items.FirstOrDefault(item => item.Kind == ItemKind.Text && item.Text == english);
+            return line is null ? $"\"{english}\" was not drawn" : line.Size == (int)(size * scene.UnitPixels) ? "" : $"\"{english}\" is drawn at {line.Size} pixels";
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
+
+    /// <summary>
     /// A person drawn larger than their own size, as the promoter on the booking screen, is still a face that words may not cover:
     /// judged by the size it was drawn at, a nominee's head under the award hall's award name passed for a plate.
     /// </summary>
