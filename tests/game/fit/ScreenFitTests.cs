@@ -167,10 +167,12 @@ public sealed class ScreenFitTests
 
     /// <summary>
     /// A label beside its peers is worded to its room in English, so that it is not the one shrunk below the others: the
-    /// film-rights offer's "Difficulty" stood at two thirds of the size of "Fame" and "Cost" beside it.
+    /// film-rights offer's "Difficulty" stood at two thirds of the size of "Fame" and "Cost" beside it, and the staff card's
+    /// chart, which names its genres short, had "Romance" shrunk to a squint where its lower left corner meets the podium.
     /// </summary>
     [Theory]
     [InlineData("SubFormOriginalSub", "難易度", 12)]
+    [InlineData("SubFormPersonalInfoStaffSub", "恋愛", 8)]
     public void A_label_worded_to_its_room_reads_at_its_own_size_in_English(string screen, string label, int size)
     {
         var fault = Isolation.Run(() =>
