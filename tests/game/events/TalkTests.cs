@@ -38,6 +38,20 @@ public class TalkTests
         Assert.Equal(6, (int)Math.Round(lines[1].Y - lines[0].Bottom));
     });
 
+    /// <summary>A genre and a theme each come with their own picture: the two sheets share cells, so the wrong one shows another's.</summary>
+    [Theory]
+    [InlineData(GenreData.TypeGenre, RESGAME_IMG.ICON_GENRE)]
+    [InlineData(GenreData.TypeContent, RESGAME_IMG.ICON_CONTENTS)]
+    public void A_new_genre_or_theme_shows_its_own_icon(int type, RESGAME_IMG sheet) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var row = Data.genreData.First(genre => genre.type_ == type);
+        var popup = game.Open(new SubFormEventGenreSub(row.name_, row.id), frames: 20);
+        AppData.GetGenreIconUV(row.id, out var u, out var v);
+        var icon = popup.Elements.OfType<PictureElement>().Single(picture => picture.CellSize.Equals(new Pos(38, 28)) && picture.IsShown);
+        Assert.Equal(((ImageRef)sheet, u, v), (icon.Image, icon.U, icon.V));
+    });
+
     [Fact]
     public void PopUpsOpenForACompanyOfAnySize() => Isolation.Play(game =>
     {

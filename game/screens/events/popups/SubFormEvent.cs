@@ -15,6 +15,9 @@ public class SubFormEvent : LayoutScreen
     protected int iconU;
     protected int iconV;
 
+    /// <summary>The sheet that holds the icon: a genre's picture is on a sheet of its own.</summary>
+    protected RESGAME_IMG iconSheet = RESGAME_IMG.ICON_CONTENTS;
+
     protected WindowElement window_ = null!;
     protected BoxElement messageBox_ = null!;
     protected TextBlockElement messageBlock_ = null!;
@@ -61,7 +64,7 @@ public class SubFormEvent : LayoutScreen
         Figure(RESCHARA_SEB.CH_HAPPYJUMP_RIGHT, 1, 21, -4).Animated(16).Flipped().As(out centreFigure_),
         Box(Centre(), Middle(), 64, 64, Rgb(65, 83, 89), Rgb(125, 220, 255), Rgb(165, 217, 255), Rgb(226, 250, 255))
             .OnKey(Key.ID._0).NoFocus().Hidden().As(out genreIcon_)[
-            Picture(RESGAME_IMG.ICON_CONTENTS, Centre(), Middle(), 38, 28).Cell(() => (iconU, iconV))]];
+            Picture(RESGAME_IMG.ICON_CONTENTS, Centre(), Middle(), 38, 28).Showing(() => (ImageRef)iconSheet).Cell(() => (iconU, iconV))]];
 
     private Element Sparkles() => Emitter(83, 64, 77, 47, SparkleLife).Every(3, cap: 20).StartsOnTopEdge().EndsWith(scale: 300, alpha: 230)
         .Moves((particle, box) => new Pos(0, MyFormEditor.MyMath.GetPosConstSpeed(SparkleLife, particle.PassageFrame, box.Height, 0)))
