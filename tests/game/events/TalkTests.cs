@@ -52,6 +52,27 @@ public class TalkTests
         Assert.Equal(((ImageRef)sheet, u, v), (icon.Image, icon.U, icon.V));
     });
 
+    /// <summary>A pop-up's balloons point at their speakers' heads, whatever the pose, rather than covering their hair and brows.</summary>
+    [Theory]
+    [InlineData("SubFormEventHappySub")]
+    [InlineData("SubFormEventSadSub")]
+    [InlineData("SubFormEventtrendSub")]
+    [InlineData("SubFormEventBuildSub")]
+    public void A_pop_ups_balloons_end_on_their_speakers_heads(string screen)
+    {
+        var reach = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), "en", 1280, 720)[^1];
+            var pictures = scene.Items.Where(item => item.Kind == ItemKind.Picture).ToList();
+            var balloons = pictures.Where(item => item.Element.Contains(".Balloon#", StringComparison.Ordinal)).ToList();
+            var into = from balloon in balloons
+                       let speaker = pictures.Single(item => item.Owner == balloon.Parent)
+                       select (balloon.Area.Bottom - (speaker.Ink ?? speaker.Area).Top) / scene.UnitPixels;
+            return $"{balloons.Count} balloons, " + string.Join(" ", into.Select(units => units is >= -1 and <= 2 ? "on" : $"{units:0.#}"));
+        });
+        Assert.Equal("2 balloons, on on", reach);
+    }
+
     [Fact]
     public void PopUpsOpenForACompanyOfAnySize() => Isolation.Play(game =>
     {
