@@ -22,7 +22,7 @@ public sealed class SubFormEventGenreSub : SubFormEventGenre
         AppData.GetGenreIconUV(genreId, out iconU, out iconV);
 
         // At a genre's cell the themes' sheet holds some theme's picture, which would announce the genre with the wrong icon.
-        if (Data.genreData[genreId].type_ == GenreData.TypeGenre)
+        if (genreId >= 0 && Data.genreData[genreId].type_ == GenreData.TypeGenre)
         {
             iconSheet = RESGAME_IMG.ICON_GENRE;
         }
