@@ -380,6 +380,16 @@ public sealed class LayoutTests
         Assert.Equal(keepsThePress, keypad.GetKeyPulse(Canvas.KEY_SELECT));
     });
 
+    /// <summary>Owner drawing hears its element's box in whole layout pixels, and the turn and opacity that the element is drawn at.</summary>
+    [Fact]
+    public void An_owner_drawing_hears_its_elements_box_turn_and_opacity() => Isolation.Play(game =>
+    {
+        Turning screen = game.Boot().Open(new Turning());
+
+        OnDrawData at = screen.Seen[^1];
+        Assert.Equal((12, 34, 20, 24, -1, 90, 128), (at.X, at.Y, at.Width, at.Height, at.Id, at.Rotate, at.Alpha));
+    });
+
     private sealed class Probe : LayoutScreen<Probe.Beat>
     {
         public const int CellHeight = 20;
@@ -445,6 +455,17 @@ public sealed class LayoutTests
         public void Touch(DrawnArea area, int kind, int value)
         {
         }
+    }
+
+    private sealed class Turning : LayoutScreen
+    {
+        public List<OnDrawData> Seen { get; } = [];
+
+        protected override Layout Build() => new(
+            Picture(RESCOM_IMG.BUTTON, 12, 34, 20, 24).Keys(Hold(0, 99).Rotated(90).Alpha(128)).Behind(Seen.Add))
+        {
+            Frames = 100,
+        };
     }
 
     private sealed class OverlayProbe : LayoutScreen
