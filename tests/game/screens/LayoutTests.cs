@@ -157,6 +157,33 @@ public sealed class LayoutTests
         Assert.InRange(pictures.Lefts[1] - pictures.Lefts[0], cell - 1, cell + 1);
     });
 
+    /// <summary>A comma hangs below the digits it parts at every size, small digits included, rather than on the digit before it.</summary>
+    [Theory]
+    [InlineData(25)]
+    [InlineData(33)]
+    [InlineData(42)]
+    [InlineData(100)]
+    public void A_comma_hangs_clear_of_the_digit_before_it(int scale) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var digits = ResourceGroup.Game.Load();
+        var inks = new Pictures();
+        Graphics.Listener = inks;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            NumImage.Draw(g, (int)RESGAME_SEB.NUM_3X, "25,000", 100, 40, -2, Graphics.ANCHOR_LEFT, digits, scale, -1, -1, 0);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.Equal(6, inks.Inks.Count);
+        Assert.True(inks.Inks[2].Top >= inks.Inks[1].Bottom - 0.5f, $"the comma's top {inks.Inks[2].Top} over the five's foot {inks.Inks[1].Bottom}");
+    });
+
     [Fact]
     public void A_list_offers_only_real_cells_and_snaps_to_whole_rows() => Isolation.Play(game =>
     {
@@ -450,7 +477,15 @@ public sealed class LayoutTests
         {
         }
 
+        public List<DrawnArea> Inks { get; } = [];
+
         public void Picture(DrawnArea area, DrawnArea? clip) => Lefts.Add(area.Left);
+
+        public void Picture(DrawnArea area, DrawnArea? clip, DrawnArea ink)
+        {
+            Picture(area, clip);
+            Inks.Add(ink);
+        }
 
         public void Touch(DrawnArea area, int kind, int value)
         {
