@@ -64,5 +64,6 @@ public class TimeUtilTests : HostedTest
 
         Assert.Equal(new DateTimeOffset(2025, 1, 13, 0, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds(), date.GetTime());
         Assert.Equal(date, TimeUtil.GetCalendar(date.GetTime()));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Calendar(10_000, 1, 1));
     }
 }
