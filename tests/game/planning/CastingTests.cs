@@ -306,6 +306,26 @@ public sealed class CastingTests
         Assert.Null(studio.GetDirectorCharaInfo());
     });
 
+    /// <summary>A staff card forgets the keys held as its skill button opens the skill screen; a director's card keeps them.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAStaffCardForgetsTheKeysThatOpenTheSkills(bool isStaff) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        var studio = StaffedStudio();
+        SubFormPersonalInfoSub card = isStaff ? new SubFormPersonalInfoStaffSub([Stranger(CharaInfo.Type.STAFF)], 0, null, StaffRole.MAX_ID) : new SubFormPersonalInfoDirectorSub(studio);
+        game.Open(card, frames: 150);
+        var keypad = Canvas.GetInstance().CurrentKeypad;
+        keypad.keyStateWork_ = Canvas.KEY_SELECT;
+        keypad.DecideKeyState();
+
+        Assert.False(card.OnTouch(Key.ID._0));
+        Assert.Equal(!isStaff, keypad.CheckKeyState(Canvas.KEY_SELECT));
+        game.WaitFor<SubFormEvolutionSub>();
+    });
+
     [Fact]
     public void AStaffCardOffersTheNameAsShownAndTakenBackUnchangedKeepsTheStoredOne() => Isolation.Play(game =>
     {

@@ -32,6 +32,27 @@ public class LocationTests
         }
     });
 
+    /// <summary>Where a skit's performer or prop starts a move, a pose held on starts over and the house shows or leaves.</summary>
+    [Theory]
+    [InlineData("Family", "lead 2", new[] { 0, 32, 42, 51, 57, 71, 111, 129 })]
+    [InlineData("Love", "lead 2", new[] { 0, 14, 25, 77 })]
+    [InlineData("Road", "support 1", new[] { 0, 61, 67, 75 })]
+    [InlineData("Road", "support 2", new[] { 0, 15, 61, 67, 75 })]
+    [InlineData("Document", "house", new[] { 0 })]
+    public void ASkitsMovesStartWhereItsChoreographySays(string skit, string part, int[] starts) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var elements = ActingScenes.Make(skit).Elements;
+
+        // The car is the first sprite, then the leads and the supports; the house is the first picture.
+        Element element = part switch
+        {
+            "house" => elements.OfType<PictureElement>().First(),
+            _ => elements.OfType<SpriteElement>().ElementAt(Array.IndexOf(["lead 1", "lead 2", "support 1", "support 2"], part) + 1),
+        };
+        Assert.Equal(starts, element.KeyFrames.Select(key => key.startFrameId));
+    });
+
     [Fact]
     public void AShootEndsWithoutScenesCastOrAKnownSkit() => Isolation.Play(game =>
     {

@@ -52,7 +52,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
 
     protected SpriteElement Support2 => performers_[3];
 
-    /// <summary>A performer on a mark, facing right unless the key frame is then flipped.</summary>
+    /// <summary>A performer on a mark, facing right unless the key frame is then flipped. Each key frame starts its pose over.</summary>
     protected static KeyFrame Stand(int first, int last, int x, int y, RESCHARA_SEB pose) => Hold(first, last).At(x, y).Plays(pose).Flipped(false);
 
     /// <summary>A performer on the way to a mark, slow at both ends.</summary>
