@@ -121,7 +121,10 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
                     name.X = NameOffset + (shift ?? KeepOnStage(slot, room));
 
                     // A name that a walker in front would cover, with no side to slide to, rises over its own performer's head and line to stay readable.
-                    name.Y = lifted ? -FigureHeight - ((tier + 1) * (size + 1)) : tier * (size + 1);
+                    // A stacked name that would hang past the stage's foot, onto the film bar that runs there, stands just over its performer's head.
+                    var below = tier * (size + 1);
+                    var pastFoot = tier > 0 && performers_[slot].Box.Y + below + size > topY;
+                    name.Y = lifted ? -FigureHeight - ((tier + 1) * (size + 1)) : pastFoot ? -FigureHeight - (size + 1) : below;
                 })]);
     }
 
@@ -184,7 +187,8 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     {
         const int Left = -1;
         const int Above = -23;
-        return Speech(() => serihu_[slot], Left, Above).Hidden().When(() => performers_[slot].IsShown).As(out lines_[slot]).Bind(line =>
+        // The stage is narrower than a wide window, and clips what passes its sides: a line spoken at a side slides inside it.
+        return Speech(() => serihu_[slot], Left, Above).StaysWithin(() => (leftX, leftX + StageWidth)).Hidden().When(() => performers_[slot].IsShown).As(out lines_[slot]).Bind(line =>
         {
             var (performer, origin) = (performers_[slot].Box, line.Parent!.Box);
             (line.X, line.Y) = (performer.X - origin.X + Left, performer.Y - origin.Y + Above);
