@@ -227,6 +227,38 @@ public class LocationTests
         Assert.Equal((25, 106), (end.Box.X - step.Elements[0].Box.X, end.Box.Y - step.Elements[0].Box.Y));
     });
 
+    /// <summary>
+    /// The stage of a skit is narrower than a wide window and its foot runs under the lower film bar: a line spoken at its side
+    /// is seen whole, and a crowded cast's stacked name never hangs onto the bar.
+    /// </summary>
+    [Fact]
+    public void ASkitsWordsStayWholeOnItsStageAndOffItsFilmBars()
+    {
+        var faults = Isolation.Run(() => string.Join('\n', ActingScenes.Names.SelectMany(name => WordsOffTheStage($"Acting{name}Sub"))));
+        Assert.Equal("", faults);
+    }
+
+    private static IEnumerable<string> WordsOffTheStage(string skit)
+    {
+        foreach (var scene in FitShot.Scenes(Shot.All().Single(shot => shot.Name == skit), "en", 1280, 720))
+        {
+            var bars = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Owner.StartsWith(nameof(SubFormShootingLocationSub), StringComparison.Ordinal)
+                && Math.Abs(item.Area.Height - (20 * scene.UnitPixels)) < 1).ToList();
+            foreach (var words in scene.Items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith(skit, StringComparison.Ordinal)))
+            {
+                var drawn = words.Letters ?? words.Area;
+                if (words.Element.Contains(".Balloon", StringComparison.Ordinal) && Detectors.IsCut(words))
+                {
+                    yield return $"{skit}: \"{words.Text}\" cut by the stage";
+                }
+                else if (bars.Any(bar => drawn.Bottom > bar.Area.Top && drawn.Top < bar.Area.Bottom && drawn.Right > bar.Area.Left && drawn.Left < bar.Area.Right))
+                {
+                    yield return $"{skit}: \"{words.Text}\" on a film bar";
+                }
+            }
+        }
+    }
+
     [Fact]
     public void OnlyAPerformerDrawnWithAPersonBehindThemDelivers() => Isolation.Play(game =>
     {
