@@ -214,6 +214,7 @@ public sealed class CastingTests
 
     [Theory]
     [InlineData("performer", true)]
+    [InlineData("staff", true)]
     [InlineData("scouting", false)]
     [InlineData("appointment", false)]
     public void AParameterRowTakesNoTapsButTwoPressesOnItCloseOnlyACardThatDecidesNothing(string kind, bool closes) => Isolation.Play(game =>
@@ -224,6 +225,7 @@ public sealed class CastingTests
         {
             "performer" => new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, [Stranger(CharaInfo.Type.ACTOR)]),
             "scouting" => new SubFormPersonalInfoStaffScountSub(staff),
+            "staff" => new SubFormPersonalInfoStaffSub([staff], 0, null, StaffRole.MAX_ID),
             _ => new SubFormPersonalInfoStaffAgreementSub(EmptyStudio(), StaffRole.SCENARIO, 0, [staff]),
         };
         var card = game.Open(shown, frames: 150);
