@@ -281,6 +281,32 @@ public sealed class GraphicsStateTests : ShellTest
     }
 
     [Fact]
+    public void RemovingAMiddleQuadRenumbersTheVerticesAndTheRecordsAfterIt()
+    {
+        var g = new Graphics(Image.CreateImage(1, 1));
+        g.BeginMeshes();
+        g.FillRect(0, 0, 1, 1);
+        g.BeginMeshRecord();
+        g.FillRect(0, 0, 1, 1);
+        MeshRecord middle = g.EndMeshRecord()!;
+        g.BeginMeshRecord();
+        g.FillRect(0, 0, 1, 1);
+        MeshRecord last = g.EndMeshRecord()!;
+        g.EndMeshes();
+        MeshBuilder.Group group = g.GetMeshManager().LayerMeshes[0].Layer.Groups[0];
+
+        middle.Delete();
+        Assert.Equal(18, group.Indices.Length);
+        g.GetMeshManager().EndAlterRender();
+
+        Assert.Equal(8, group.Vertices.Length);
+        Assert.Equal([0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7], group.Indices.ToArray());
+        Assert.Equal((6, 6), (last.Ranges[0].Start, last.Ranges[0].Length));
+        Assert.Same(middle, MeshRecord.Combine(middle, null));
+        Assert.Same(last, MeshRecord.Combine(null, last));
+    }
+
+    [Fact]
     public void AForcedMaterialKeepsTheBlendColourUnderARenderModeThatDarkens()
     {
         var g = new Graphics(Image.CreateImage(1, 1));
