@@ -307,6 +307,30 @@ public sealed class GraphicsStateTests : ShellTest
     }
 
     [Fact]
+    public void AFullGroupSplitsBeforeTheNextShapeAndEachFrameFillsFromTheFirstAgain()
+    {
+        var g = new Graphics(Image.CreateImage(1, 1));
+        int[] Frame(int quads)
+        {
+            g.BeginMeshes();
+            for (int i = 0; i < quads; i++)
+            {
+                g.FillRect(0, 0, 1, 1);
+            }
+
+            g.EndMeshes();
+            return [.. g.GetMeshManager().LayerMeshes[0].Layer.Groups.Select(group => group.Vertices.Length)];
+        }
+
+        // 9167 quads take 55002 indices: the last is let in, and the one after opens a group.
+        Assert.Equal([36668], Frame(9167));
+        Assert.Equal([36668, 4], Frame(9168));
+
+        // Going on in the last group would leave the first empty and open another in every crowded frame.
+        Assert.Equal([4, 0], Frame(1));
+    }
+
+    [Fact]
     public void AForcedMaterialKeepsTheBlendColourUnderARenderModeThatDarkens()
     {
         var g = new Graphics(Image.CreateImage(1, 1));
