@@ -196,6 +196,22 @@ public sealed class GraphicsStateTests : ShellTest
         Assert.Equal((name + ",q-3", queue - 3), (Find().Key.ToString(), Find().RenderQueue));
     }
 
+    [Fact]
+    public void ARenderQueueSetBetweenTwoDrawsOfOnePictureSendsTheSecondToItsOwnMaterial()
+    {
+        Image picture = Image.CreateImage(4, 4, Image.Format.ARGB32);
+        var g = new Graphics(Image.CreateImage(1, 1));
+        g.BeginMeshes();
+        g.DrawImage(picture, 0, 0);
+        g.SetRenderQueue(5);
+        g.DrawImage(picture, 0, 0);
+        g.EndMeshes();
+
+        var queues = g.GetMeshManager().LayerMeshes.ToArray().Select(mesh => mesh.Material.RenderQueue).ToArray();
+        Assert.Equal(2, queues.Length);
+        Assert.Equal(5, queues[1] - queues[0]);
+    }
+
     /// <summary>Vertex colours decide a draw's alpha by the first translucent one, else the last invisible one, else full.</summary>
     [Theory]
     [InlineData("1 0.5 0", "Pelko/Texture-Trans")]
