@@ -260,16 +260,24 @@ public sealed class ProposalTests
         var expected = film.GetParamValue(MovieParam.TOPICALITY) + craft * Define.COMBINATION_RATE[match] / 100;
         var verdict = game.Open(slots == 2 ? new SubFormCombinationDoubleGenreSub(film) : new SubFormCombinationSub(film));
 
+        var statesUnderTheSadEvent = new HashSet<SubFormCombinationSub.STATE>();
         for (var click = 0; click < 100 && verdict.State != SubFormCombinationSub.STATE.STAY; click++)
         {
             game.ClickAt(200, 165);
-            (GameDriver.Top as SubFormEventSadSub)?.RequestEnd();
+            if (GameDriver.Top is SubFormEventSadSub sad)
+            {
+                statesUnderTheSadEvent.Add(verdict.State);
+                sad.RequestEnd();
+            }
         }
 
         game.Press(SoftLabel.SOFT.NEXT);
         Assert.True(verdict.IsFinished);
         Assert.Equal((grade, expected), (film.CombinationRank, film.GetParamValue(MovieParam.TOPICALITY)));
         Assert.Equal(grade == CombinationRank.BAD, game.ScreensSeen.Contains(nameof(SubFormEventSadSub)));
+
+        // The raise comes only after the sad event has been seen through.
+        Assert.Equal(grade == CombinationRank.BAD ? [SubFormCombinationSub.STATE.BAD] : [], statesUnderTheSadEvent);
     });
 
     [Theory]

@@ -162,7 +162,8 @@ public class SubFormCombinationSub : SubFormCombination
             STATE.COMBIN_PERFOMANCE2 when Flash() => STATE.MESSAGE_RESULT,
             STATE.MESSAGE_RESULT when IsSaid(ResultRow) =>
                 rankId_ < CombinationRank.NORMAL ? STATE.COMBIN_ANIM : rankId_ > CombinationRank.NORMAL ? STATE.BAD : STATE.POINT_UP,
-            STATE.BAD => STATE.POINT_UP,
+            // The sad event goes up on entry; the raise waits for the update after it.
+            STATE.BAD when state_.Wait(2) => STATE.POINT_UP,
             STATE.POINT_UP when RollUp() => STATE.STAY,
             _ => null,
         };
