@@ -61,4 +61,23 @@ public class RequestTests
         var button = word.Parent!.Box;
         Assert.Equal((button.Width / 2 + 2, button.Height / 2 + 5), (word.Box.X - button.X, word.Box.Y - button.Y));
     });
+
+    /// <summary>A request's words, however long in either language, end above its row's name band and its NEW! mark.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void A_requests_words_keep_above_its_name_band(string language)
+    {
+        var found = Isolation.Run(() =>
+        {
+            var items = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormDemandSub-terms"), language, 1280, 720)[^1].Items;
+            var marks = items.Where(item => item.Kind == ItemKind.Text && item.Text == "NEW!").ToDictionary(item => Row(item.Element), item => item.Area.Top);
+            var low = items.Where(item => item.Kind == ItemKind.Text && item.Element.StartsWith("SubFormDemandSub.TextBlock", StringComparison.Ordinal))
+                .Where(line => marks.TryGetValue(Row(line.Element), out var band) && line.Area.Bottom > band);
+            return $"{marks.Count} marks; " + string.Join(", ", low.Select(line => $"{line.Text} {line.Area}"));
+        });
+        Assert.Equal("4 marks; ", found);
+    }
+
+    private static string Row(string element) => element[element.LastIndexOf('[')..];
 }

@@ -38,6 +38,41 @@ public class TalkTests
         Assert.Equal(6, (int)Math.Round(lines[1].Y - lines[0].Bottom));
     });
 
+    /// <summary>A genre and a theme each come with their own picture: the two sheets share cells, so the wrong one shows another's.</summary>
+    [Theory]
+    [InlineData(GenreData.TypeGenre, RESGAME_IMG.ICON_GENRE)]
+    [InlineData(GenreData.TypeContent, RESGAME_IMG.ICON_CONTENTS)]
+    public void A_new_genre_or_theme_shows_its_own_icon(int type, RESGAME_IMG sheet) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var row = Data.genreData.First(genre => genre.type_ == type);
+        var popup = game.Open(new SubFormEventGenreSub(row.name_, row.id), frames: 20);
+        AppData.GetGenreIconUV(row.id, out var u, out var v);
+        var icon = popup.Elements.OfType<PictureElement>().Single(picture => picture.CellSize.Equals(new Pos(38, 28)) && picture.IsShown);
+        Assert.Equal(((ImageRef)sheet, u, v), (icon.Image, icon.U, icon.V));
+    });
+
+    /// <summary>A pop-up's balloons point at their speakers' heads, whatever the pose, rather than covering their hair and brows.</summary>
+    [Theory]
+    [InlineData("SubFormEventHappySub")]
+    [InlineData("SubFormEventSadSub")]
+    [InlineData("SubFormEventtrendSub")]
+    [InlineData("SubFormEventBuildSub")]
+    public void A_pop_ups_balloons_end_on_their_speakers_heads(string screen)
+    {
+        var reach = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), "en", 1280, 720)[^1];
+            var pictures = scene.Items.Where(item => item.Kind == ItemKind.Picture).ToList();
+            var balloons = pictures.Where(item => item.Element.Contains(".Balloon#", StringComparison.Ordinal)).ToList();
+            var into = from balloon in balloons
+                       let speaker = pictures.Single(item => item.Owner == balloon.Parent)
+                       select (balloon.Area.Bottom - (speaker.Ink ?? speaker.Area).Top) / scene.UnitPixels;
+            return $"{balloons.Count} balloons, " + string.Join(" ", into.Select(units => units is >= -1 and <= 2 ? "on" : $"{units:0.#}"));
+        });
+        Assert.Equal("2 balloons, on on", reach);
+    }
+
     [Fact]
     public void PopUpsOpenForACompanyOfAnySize() => Isolation.Play(game =>
     {

@@ -191,6 +191,43 @@ public sealed class LotWordsTests
     }
 
     /// <summary>
+    /// A shop or studio holding points raises its name board over its bubble, as high as the status plates at the window's
+    /// top, and a tall window's notices stand over it: the board slides clear of them along its slot, inside the window, or
+    /// waits for a scroll, for under a plate or past the window's side only a stray part of its name shows.
+    /// </summary>
+    [Theory]
+    [InlineData("SelectForm-done-under-notices", "en", 1280, 720)]
+    [InlineData("SelectForm-done-under-notices", "ja", 1280, 720)]
+    [InlineData("SelectForm-done-under-notices", "ja", 853, 480)]
+    [InlineData("SelectForm-done-under-notices", "en", 720, 1280)]
+    [InlineData("SelectForm-done-under-notices", "ja", 720, 1280)]
+    [InlineData("SelectForm-level-under-notices", "en", 720, 1280)]
+    [InlineData("SelectForm-talk-card", "en", 1280, 720)]
+    public void A_slots_board_stands_whole_in_the_window_and_clear_of_the_status_plates(string shotName, string language, int width, int height)
+    {
+        var faults = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == shotName), language, width, height).Single();
+            var names = Data.buildingData.Select(row => MyFormBase.LT(row.name_)).Concat(Data.locationData.Select(row => MyFormBase.LT(row.name_)))
+                .Append(AppData.GetInstance().save_.GetValue(AppData.SAVES.COMPANY_NAME)).ToHashSet();
+            float unit = scene.UnitPixels;
+            var plates = ((ElementBox[])[StatusBarLeft.Plate, StatusBarRight.Plate])
+                .Select(plate => new DrawnArea(scene.Window.Left + (plate.X * unit), scene.Window.Top + (plate.Y * unit), scene.Window.Left + (plate.Right * unit), scene.Window.Top + (plate.Bottom * unit))).ToList();
+            var board = Res.GetSeb(RESSELECT_SEB.BOARD).GetBRect(1);
+            float pixels = Town.Scale / 100f * unit;
+            var boards = scene.Items.Where(item => item.Kind == ItemKind.Text && item.IsWorld && names.Contains(item.Text)).Select(name =>
+            {
+                var (x, y) = ((name.Area.Left + name.Area.Right) / 2, (name.Area.Top + name.Area.Bottom) / 2);
+                return (name.Text, Area: new DrawnArea(x - (board.Width * pixels / 2), y - (board.Height * pixels / 2), x + (board.Width * pixels / 2), y + (board.Height * pixels / 2)));
+            });
+            var under = boards.Where(shown => plates.Any(plate => Overlaps(plate, shown.Area))).Select(shown => $"the board of \"{shown.Text}\" at {shown.Area} lies under a status plate");
+            var past = boards.Where(shown => shown.Area.Left < scene.Window.Left - 1 || shown.Area.Right > scene.Window.Right + 1).Select(shown => $"the board of \"{shown.Text}\" at {shown.Area} reaches past the window's side");
+            return string.Join('\n', under.Concat(past));
+        });
+        Assert.True(faults.Length == 0, faults);
+    }
+
+    /// <summary>
     /// A shop, or a picked studio, with its middle this far into the view from the window's left side, its row of buttons starting
     /// past it: the buttons that the side would cut wait for a scroll, so that no stray half of a name shows there, and those whole
     /// in view stay.

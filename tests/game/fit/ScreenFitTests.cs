@@ -132,6 +132,60 @@ public sealed class ScreenFitTests
     }
 
     /// <summary>
+    /// The line over the theater's picture that tells a build, a contract or an upgrade done is as wide as its Japanese; the
+    /// English is worded to that width, so that it reads at its own size rather than shrunk to a squint over the sky.
+    /// </summary>
+    [Theory]
+    [InlineData(SubFormMovieTheaterSub.DialogType.BUILD)]
+    [InlineData(SubFormMovieTheaterSub.DialogType.AGRREMENT)]
+    [InlineData(SubFormMovieTheaterSub.DialogType.UPGRADE)]
+    public void A_theaters_step_done_reads_at_its_own_size_in_English(SubFormMovieTheaterSub.DialogType step)
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var shot = new Shot("SubFormMovieTheaterDialog-done", game =>
+            {
+                game.StartNewGame();
+                var chain = AppData.GetInstance().frmSelect_.theaterManager.TheaterInfo[step == SubFormMovieTheaterSub.DialogType.AGRREMENT ? ^1 : step == SubFormMovieTheaterSub.DialogType.BUILD ? 1 : 0];
+                game.Open(step switch
+                {
+                    SubFormMovieTheaterSub.DialogType.BUILD => new SubFormMovieTheaterDialogBuildSub(chain, 5_000_000, " ", step),
+                    SubFormMovieTheaterSub.DialogType.AGRREMENT => new SubFormMovieTheaterDialogAgreementSub(chain, 48_000_000, "未契約", step),
+                    _ => new SubFormMovieTheaterDialogSub(chain, 1_200_000, TheaterOffer.LevelTextOf(chain), step),
+                });
+                game.Click(Key.ID._0);
+                game.Step(30);
+            });
+            var scene = FitShot.Scenes(shot, "en", 1280, 720).Last();
+            // The outlined lines fitted to a width are, from the top, the window's title, the news and the level under the theater.
+            var news = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("SubFormMovieTheaterDialog", StringComparison.Ordinal) && item.IsOutlined && item.MaxWidth is not null)
+                .OrderBy(item => item.Area.Top).Skip(1).FirstOrDefault();
+            return news is null ? "no news line was drawn" : news.Size == (int)(10 * scene.UnitPixels) ? "" : $"\"{news.Text}\" is drawn at {news.Size} pixels";
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
+
+    /// <summary>
+    /// A label beside its peers is worded to its room in English, so that it is not the one shrunk below the others: the
+    /// film-rights offer's "Difficulty" stood at two thirds of the size of "Fame" and "Cost" beside it, and the staff card's
+    /// chart, which names its genres short, had "Romance" shrunk to a squint where its lower left corner meets the podium.
+    /// </summary>
+    [Theory]
+    [InlineData("SubFormOriginalSub", "難易度", 12)]
+    [InlineData("SubFormPersonalInfoStaffSub", "恋愛", 8)]
+    public void A_label_worded_to_its_room_reads_at_its_own_size_in_English(string screen, string label, int size)
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), "en", 1280, 720).Last();
+            var english = MyFormBase.LT(label);
+            var line = scene.Items.FirstOrDefault(item => item.Kind == ItemKind.Text && item.Text == english);
+            return line is null ? $"\"{english}\" was not drawn" : line.Size == (int)(size * scene.UnitPixels) ? "" : $"\"{english}\" is drawn at {line.Size} pixels";
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
+
+    /// <summary>
     /// A person drawn larger than their own size, as the promoter on the booking screen, is still a face that words may not cover:
     /// judged by the size it was drawn at, a nominee's head under the award hall's award name passed for a plate.
     /// </summary>

@@ -21,6 +21,32 @@ public class CompletionTests
     public void EqualParametersAreRankedInAFixedOrder(int[] values, int[] expected) =>
         Assert.Equal(expected, ParamData.Rank(values).Select(line => (int)line.ParamId));
 
+    /// <summary>The plus between two genres keeps clear of both names, however long in either language.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void The_plus_between_two_names_keeps_clear_of_them(string language)
+    {
+        var touching = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormCompletionDoubleGenreSub"), language, 1280, 720)[^1];
+            var texts = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text.Length > 0).ToList();
+            var pluses = texts.Where(item => item.Text == "+").ToList();
+            DrawnArea Ink(Item item) => item.Letters ?? item.Area;
+            var near = from plus in pluses
+                       from name in texts
+                       where name.Text != "+" && Ink(name).Top < Ink(plus).Bottom && Ink(plus).Top < Ink(name).Bottom
+                       let gap = Math.Max(Ink(plus).Left - Ink(name).Right, Ink(name).Left - Ink(plus).Right)
+                       where gap < OutlinesAndAUnit * scene.UnitPixels
+                       select $"{name.Text} {gap}";
+            return $"{pluses.Count} pluses; " + string.Join(", ", near);
+        });
+        Assert.Equal("2 pluses; ", touching);
+    }
+
+    /// <summary>Letters are measured without their outlines, a unit wide on each side of the gap, and a unit stands between.</summary>
+    private const int OutlinesAndAUnit = 3;
+
     [Fact]
     public void ATitleReachesTheFilmOnlyWhenConfirmed() => Isolation.Play(game =>
     {

@@ -15,6 +15,9 @@ public class SubFormEvent : LayoutScreen
     protected int iconU;
     protected int iconV;
 
+    /// <summary>The sheet that holds the icon: a genre's picture is on a sheet of its own.</summary>
+    protected RESGAME_IMG iconSheet = RESGAME_IMG.ICON_CONTENTS;
+
     protected WindowElement window_ = null!;
     protected BoxElement messageBox_ = null!;
     protected TextBlockElement messageBlock_ = null!;
@@ -30,6 +33,9 @@ public class SubFormEvent : LayoutScreen
     protected BalloonElement leftBalloon_ = null!;
     protected BalloonElement rightBalloon_ = null!;
 
+    /// <summary>How much taller our people's heads stand than the figures the balloons were first placed for.</summary>
+    private const int TallerHead = 8;
+
     private const int SparkleLife = 20;
     private const int SlideDelay = 5;
     private const int SlideFrames = 8;
@@ -42,8 +48,9 @@ public class SubFormEvent : LayoutScreen
             ItemPanel(),
             Scene(),
             Sparkles(),
-            Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 0, -51, -84).Animated().As(out leftFigure_)[Speech("やったね", 10, -34).As(out leftBalloon_)],
-            Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 2, 97, -82).Animated(14).Flipped().As(out rightFigure_)[Speech("うれしいな", 0, -38).As(out rightBalloon_)],
+            // The balloons' tails end on the heads: our people stand taller than the places planned for them, where the balloons covered their hair and brows.
+            Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 0, -51, -84).Animated().As(out leftFigure_)[Speech("やったね", 10, -34 - TallerHead).As(out leftBalloon_)],
+            Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 2, 97, -82).Animated(14).Flipped().As(out rightFigure_)[Speech("うれしいな", 0, -38 - TallerHead).As(out rightBalloon_)],
             Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 0, 52).Scaled(400).Bind(e => e.X = 97 + SlideIn(12)).Hidden().As(out rewardIcon_)])
     {
         SoftRight = SoftLabel.SOFT.NEXT,
@@ -61,7 +68,7 @@ public class SubFormEvent : LayoutScreen
         Figure(RESCHARA_SEB.CH_HAPPYJUMP_RIGHT, 1, 21, -4).Animated(16).Flipped().As(out centreFigure_),
         Box(Centre(), Middle(), 64, 64, Rgb(65, 83, 89), Rgb(125, 220, 255), Rgb(165, 217, 255), Rgb(226, 250, 255))
             .OnKey(Key.ID._0).NoFocus().Hidden().As(out genreIcon_)[
-            Picture(RESGAME_IMG.ICON_CONTENTS, Centre(), Middle(), 38, 28).Cell(() => (iconU, iconV))]];
+            Picture(RESGAME_IMG.ICON_CONTENTS, Centre(), Middle(), 38, 28).Showing(() => (ImageRef)iconSheet).Cell(() => (iconU, iconV))]];
 
     private Element Sparkles() => Emitter(83, 64, 77, 47, SparkleLife).Every(3, cap: 20).StartsOnTopEdge().EndsWith(scale: 300, alpha: 230)
         .Moves((particle, box) => new Pos(0, MyFormEditor.MyMath.GetPosConstSpeed(SparkleLife, particle.PassageFrame, box.Height, 0)))

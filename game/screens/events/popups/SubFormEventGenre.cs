@@ -20,6 +20,12 @@ public sealed class SubFormEventGenreSub : SubFormEventGenre
     {
         SetMessage(message);
         AppData.GetGenreIconUV(genreId, out iconU, out iconV);
+
+        // At a genre's cell the themes' sheet holds some theme's picture, which would announce the genre with the wrong icon.
+        if (genreId >= 0 && Data.genreData[genreId].type_ == GenreData.TypeGenre)
+        {
+            iconSheet = RESGAME_IMG.ICON_GENRE;
+        }
     }
 
     public override bool OnSelectedScrollList(int id) => false;

@@ -8,6 +8,9 @@ public class SubFormDemand : LayoutScreen
     /// <summary>The rows show what is asked rather than the condition and the reward.</summary>
     protected bool isContent1_ = true;
 
+    /// <summary>How tall a row's words may stand: the name band begins a unit below.</summary>
+    private const int WordsHeight = 28;
+
     private Request Current => requests_[Row];
 
     protected override Layout Build() => new(
@@ -32,7 +35,8 @@ public class SubFormDemand : LayoutScreen
                 Speech("達成!", Centre(2), Middle(5))]],
         Gradient(77, 29, 129, 11, Rgb(219, 240, 255), Rgb(125, 180, 255), step: 8).Horizontal(),
         Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Current.Row.picId_, 196, 36).Animated(20).Flipped().When(() => !Current.IsTownsfolk),
-        TextBlock(() => isContent1_ ? Current.Wish : Current.Terms, 4, 1, 0, 37, size: 10).Bind(e => e.Width = Current.IsAchieved ? 144 : 184),
+        // The words keep above the name band: at three lines of the full size they ran over "NEW!" and the requester's name.
+        TextBlock(() => isContent1_ ? Current.Wish : Current.Terms, 4, 1, 0, WordsHeight, size: 10).Bind(e => e.Width = Current.IsAchieved ? 144 : 184),
         Text(() => Current.Row.charaName_, 90, 30, size: 8, Rgb(50, 128, 255)).Fit(91),
         Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 181, 8).Wearing(() => Current.Row.picId_).Animated(6).Flipped().When(() => Current.IsTownsfolk),
         Text("NEW!", 45, 29, size: 10, Rgb(255, 251, 136)).Outlined(Rgb(138, 79, 4)).When(() => Current.IsNew)];

@@ -285,7 +285,7 @@ public sealed partial class SelectForm
     {
         foreach (ElementBox panel in panels_)
         {
-            if (left * Scale < panel.Right * 100 && (left + width) * Scale > panel.X * 100 && top * Scale < panel.Bottom * 100 && bottom * Scale > panel.Y * 100)
+            if (LiesUnder(panel, left, width, top, bottom))
             {
                 return true;
             }
@@ -294,12 +294,21 @@ public sealed partial class SelectForm
         return false;
     }
 
+    /// <summary>Whether the status plates at the window's upper corners lie over some of what stands there in the lot's view.</summary>
+    private bool LiesUnderPlates(int left, int width, int top, int bottom) =>
+        LiesUnder(StatusBarLeft.Plate, left, width, top, bottom) || LiesUnder(StatusBarRight.Plate, left, width, top, bottom);
+
+    /// <summary>Whether the box, in the game area's units, lies over some of what stands from left across width and from top to bottom of the lot's view.</summary>
+    private bool LiesUnder(ElementBox cover, int left, int width, int top, int bottom) =>
+        left * Scale < cover.Right * 100 && (left + width) * Scale > cover.X * 100 && top * Scale < cover.Bottom * 100 && bottom * Scale > cover.Y * 100;
+
     /// <summary>
     /// The left edge nearest to left, from least to most, at which what stands from left across width and from top to bottom of
     /// the lot's view lies under neither the side buttons, unless they may cover it, nor a panel: where it is, or slid just clear
     /// of one. Null when there is none.
     /// </summary>
-    private int? SlidClear(int left, int width, int top, int bottom, int least, int most, bool besideButtons = true)
+    /// <param name="besidePlates">What stands high enough to reach the status plates, which it then keeps clear of as of a panel.</param>
+    private int? SlidClear(int left, int width, int top, int bottom, int least, int most, bool besideButtons = true, bool besidePlates = false)
     {
         int? best = null;
         Consider(left);
@@ -310,17 +319,29 @@ public sealed partial class SelectForm
 
         foreach (ElementBox panel in panels_)
         {
-            // The panel's edges in the lot's units, rounded away from the panel.
-            Consider(panel.X * 100 / Scale - width);
-            Consider((panel.Right * 100 + Scale - 1) / Scale);
+            ConsiderBeside(panel);
+        }
+
+        if (besidePlates)
+        {
+            ConsiderBeside(StatusBarLeft.Plate);
+            ConsiderBeside(StatusBarRight.Plate);
         }
 
         return best;
 
+        void ConsiderBeside(ElementBox cover)
+        {
+            // The cover's edges in the lot's units, rounded away from the cover.
+            Consider(cover.X * 100 / Scale - width);
+            Consider((cover.Right * 100 + Scale - 1) / Scale);
+        }
+
         void Consider(int at)
         {
             if (at >= least && at <= most && (best is not { } known || Math.Abs(at - left) < Math.Abs(known - left))
-                && !(besideButtons && LiesUnderSideButtons(at, width, top, bottom)) && !LiesUnderPanel(at, width, top, bottom))
+                && !(besideButtons && LiesUnderSideButtons(at, width, top, bottom)) && !LiesUnderPanel(at, width, top, bottom)
+                && !(besidePlates && LiesUnderPlates(at, width, top, bottom)))
             {
                 best = at;
             }
@@ -484,7 +505,7 @@ public sealed partial class SelectForm
     {
         foreach (ElementBox cover in covers)
         {
-            if (left * Scale < cover.Right * 100 && (left + width) * Scale > cover.X * 100 && top * Scale < cover.Bottom * 100 && bottom * Scale > cover.Y * 100)
+            if (LiesUnder(cover, left, width, top, bottom))
             {
                 return true;
             }
@@ -683,11 +704,15 @@ public sealed partial class SelectForm
 
         Rect board = Res.GetSeb(RESSELECT_SEB.BOARD).GetBRect(BoardFrame);
         int left = x + board.X;
-        // A building at the right edge of a lot zoomed out has its board reach under the side buttons, which hide its name there.
-        if (!isCovered && (panels_.Count > 0 || LiesUnderSideButtons(left, board.Width, y + board.Y, y + board.Bottom)))
+        // A building at the right edge of a lot zoomed out has its board reach under the side buttons, which hide its name there;
+        // one raised over a bubble of points can reach under a status plate, which would leave a stray letter of its name beside it.
+        if (!isCovered && (panels_.Count > 0 || LiesUnderSideButtons(left, board.Width, y + board.Y, y + board.Bottom) || LiesUnderPlates(left, board.Width, y + board.Y, y + board.Bottom)))
         {
             int room = Math.Max(0, (ONE_CHIP_SIZE[strip] - board.Width) / 2);
-            if (SlidClear(left, board.Width, y + board.Y, y + board.Bottom, left - room, left + room) is not { } shown)
+            // Slid, it stays inside the window, or no further out than it stood: past a side it would show a stray part of its name.
+            int least = Math.Max(left - room, Math.Min(0, left));
+            int most = Math.Min(left + room, Math.Max(GetGameWidth() - board.Width, left));
+            if (SlidClear(left, board.Width, y + board.Y, y + board.Bottom, least, most, besidePlates: true) is not { } shown)
             {
                 return;
             }

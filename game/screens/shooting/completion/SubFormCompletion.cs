@@ -79,7 +79,8 @@ public class SubFormCompletion : LayoutScreen
     /// <summary>A line of the plate, which names one genre or content unless it is told to name both.</summary>
     protected sealed record PlanLine(TextElement First, Element Second)
     {
-        public const int HalfWidth = 60;
+        /// <summary>Each name of a pair keeps two units clear of the plus between them: fitted to 60, a long one ran into it.</summary>
+        public const int HalfWidth = 56;
 
         public void ShowBoth()
         {
