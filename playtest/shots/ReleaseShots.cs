@@ -20,6 +20,7 @@ public sealed class ReleaseShots : IShotList
         Shot.Of(_ => new SubFormFanListFanGetSub(SuccessState.MAX_ID, FinishedFilm()), after: 40),
         Shot.Of(_ => new SubFormLocationExpSub(FilmShotOnLocation(audience: 9_000_000)), after: 90),
         Shot.Of(_ => new SubFormWorldWideSub(FilmForEveryOtherRegion()), after: 70),
+        Shot.Of(_ => new SubFormWorldWideSub(FilmForEveryRegionAtItsDearest()), "-dearest", after: 70),
         Shot.Of(_ => new SubFormMovieTheaterSelectDisableSub()),
         Shot.Of(_ => new SubFormMovieTheaterUpgradeDialogSub()),
         Shot.Of(_ => new SubFormMovieTheaterUpgradeFixSub()),
@@ -49,6 +50,15 @@ public sealed class ReleaseShots : IShotList
     {
         var film = FilmInAllTheaters();
         film.theaterFlags_ = [.. film.theaterFlags_.Select((_, id) => id % 2 == 0)];
+        return film;
+    }
+
+    /// <summary>Every chain abroad ticked at its top level, where the total runs to its widest.</summary>
+    private static MovieDataMine FilmForEveryRegionAtItsDearest()
+    {
+        var film = FilmInAllTheaters();
+        Array.ForEach(AppData.GetInstance().frmSelect_.theaterManager.TheaterInfo, chain => chain.Level = chain.GetData().maxLevel);
+        film.theaterFlags_ = [.. film.theaterFlags_.Select((_, id) => !Data.theaterData[id].IsDomestic)];
         return film;
     }
 

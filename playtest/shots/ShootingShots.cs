@@ -29,6 +29,7 @@ public sealed class ShootingShots : IShotList
         Shot.Of(_ => new SubFormShootingEditSub(FilmBefore(WorkingProcess.EDIT)), after: 128).Strip(6, 8),
 
         Then(Shot.Of(_ => ChoiceOfLocations()), game => game.ChooseRow(1), after: 15),
+        Then(Shot.Of(_ => ChoiceOfLocations(dearestFirst: true), "-dearest"), game => game.ChooseRow(1), after: 15),
         Shot.Of(_ => OnLocation(), after: 20).Strip(6, 14),
         Then(Shot.Of(_ => OnLocation(), "-gains"), game => game.WaitUntil(() => ((SubFormEx)GameDriver.Top!).currentTimeLineFrameId_ == 200)).Strip(5, 12),
         .. ActingScenes.Names.Select(name => (Shot.Of(_ => OnLocation(name), after: FramesToSkit) with { Name = $"Acting{name}Sub" }).Strip(SkitLength / 8, 8)),
@@ -60,12 +61,18 @@ public sealed class ShootingShots : IShotList
         return screen;
     }
 
-    private static SubFormSelectLocationSub ChoiceOfLocations()
+    /// <param name="dearestFirst">The first slot holds the location dearest to shoot at, whose fee runs to its widest.</param>
+    private static SubFormSelectLocationSub ChoiceOfLocations(bool dearestFirst = false)
     {
         var lot = Town.townSystem;
         for (var slot = 0; slot < 4; slot++)
         {
             lot.SetLocationList(slot, id: slot, level: slot * 4);
+        }
+
+        if (dearestFirst)
+        {
+            lot.SetLocationList(0, id: Data.locationData.MaxBy(row => row.useCost_)!.id, level: 0);
         }
 
         return new SubFormSelectLocationSub(lot, FilmAtCrankIn());

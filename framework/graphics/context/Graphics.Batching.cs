@@ -189,6 +189,8 @@ public partial class Graphics
     public void SetRenderQueue(int queue)
     {
         renderQueue_ = queue;
+
+        // The queue chooses the material, so the next draw of the same picture must not reuse the last one's mesh.
         renderCache_.Reset();
     }
 

@@ -9,6 +9,7 @@ internal record struct Stretch(float Start, float Length, float Source, float So
     {
         float from = Math.Max(start, Start);
         float to = Math.Min(start + length, Start + Length);
+        // Multiplied before dividing: a share divided first can land a hair under a whole texel and shift the picture by one.
         int source = (int)(Source + (from - Start) * SourceLength / Length);
         float sourceLength = (to - from) * SourceLength / Length;
         if (isMirrored)

@@ -115,6 +115,8 @@ public sealed partial class ImageAtlas
         }
     }
 
+    // A repack starts from the hinted skyline and places too, as an emptied atlas does: pictures packed by the skyline
+    // alone would land on the places kept for the hinted pictures that follow.
     private void ClearPlacement()
     {
         spaces_.Clear();

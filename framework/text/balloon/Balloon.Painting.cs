@@ -75,7 +75,11 @@ public sealed partial class Balloon
             {
                 g.ClipRect(area.Left, area.Top, area.Right - area.Left, area.Bottom - area.Top, true);
                 DrawFrame(g, shape, x, y);
-                DrawText(g, shape.Inner.Left + look.Left.Space - shape.Overhang, GetTextTop(shape) + (DefaultFontSize - size) / 2);
+                // Centred between the sides: the frame is measured in whole units, and the fraction left over, with the unit of an odd
+                // width, all fell on the right, where the last letter ran into the outline.
+                float left = shape.Inner.Left + look.Left.Space;
+                float spare = shape.Inner.Right - look.Right.Space - left - g.StringWidthF(text_);
+                DrawText(g, left + (spare / 2), GetTextTop(shape) + (DefaultFontSize - size) / 2);
                 DrawSides(g, shape, g.GetFont(fontBuf_).GetHeight());
             }
         }

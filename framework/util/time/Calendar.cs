@@ -28,6 +28,7 @@ public struct Calendar
     /// <summary>0 is Sunday. Setting it moves forward to the next such day, or stays.</summary>
     public int DeyOfWeek { readonly get => (int)value_.DayOfWeek; set => Day += (value + DaysPerWeek - DeyOfWeek) % DaysPerWeek; }
 
+    // A year past 9999 is the platform's range error, as it is for the Java-style calendar, so no year outgrows a 16-bit field.
     public void Set(int year, int month, int day, int hour, int minute, int second, int milisecond) =>
         value_ = new DateTime(year, 1, 1).AddMonths(month - 1) + new TimeSpan(day - 1, hour, minute, second, milisecond);
 

@@ -38,7 +38,7 @@ public static class TimeUtil
         new Calendar(year, month, day, hour, minute, second, ms).GetTime();
 
     /// <summary>The two largest units in words, or all of them as on a clock.</summary>
-    public static string GetTimeText(long time, bool digital = false) => GetTimeElements(time) switch
+    public static string GetTimeText(long time, bool digital = false) => Clock.Of(time) switch
     {
         var t when digital => (t.Days > 0 ? $"{t.Days}d " : "") + $"{t.Hour:00}:{t.Minute:00}:{t.Second:00}",
         { Days: > 0 } t => Spoken("<0>日", t.Days, "と<0>時間", t.Hour),
@@ -48,7 +48,7 @@ public static class TimeUtil
     };
 
     /// <summary>As on a clock, without the leading units that are 0 unless they are asked for.</summary>
-    public static string GetTimeDigital(long time, bool hour = false, bool minute = false) => GetTimeElements(time) switch
+    public static string GetTimeDigital(long time, bool hour = false, bool minute = false) => Clock.Of(time) switch
     {
         { Days: > 0 } => GetTimeText(time, digital: true),
         var t when t.Hour > 0 || hour => $"{t.Hour}:{t.Minute:00}:{t.Second:00}",
@@ -127,7 +127,21 @@ public static class TimeUtil
         return false;
     }
 
-    private static string Spoken(string text, int count, string restText, int rest) => Language.LT(text, count) + (rest == 0 ? "" : Language.LT(restText, rest));
+    private static string Spoken(string text, long count, string restText, int rest) => Language.LT(text, count) + (rest == 0 ? "" : Language.LT(restText, rest));
 
     private sealed record Unit(long Seconds, string Text);
+
+    /// <summary>A duration as the texts count it: unlike <see cref="TimeElements"/>, any number of days.</summary>
+    private readonly record struct Clock(long Days, int Hour, int Minute, int Second)
+    {
+        private const long MillisPerSecond = 1000, SecondsPerMinute = 60, MinutesPerHour = 60, HoursPerDay = 24;
+
+        public static Clock Of(long time)
+        {
+            long seconds = Math.Max(time, 0) / MillisPerSecond;
+            long minutes = seconds / SecondsPerMinute;
+            long hours = minutes / MinutesPerHour;
+            return new(hours / HoursPerDay, (int)(hours % HoursPerDay), (int)(minutes % MinutesPerHour), (int)(seconds % SecondsPerMinute));
+        }
+    }
 }

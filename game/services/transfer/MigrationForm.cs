@@ -45,7 +45,7 @@ public class MigrationForm : MyFormBase
         {
             ThreadStart(mode, code);
         }
-        else if (PelkoService.GetInstance().IsLogin() && LoginForm.IsLogined())
+        else if (PelkoService.GetInstance().IsLogin() && LoginForm.IsLogined() && offer_ is null)
         {
             ThreadStart(THMODE_MIG_ACCOUNTT);
         }
@@ -211,6 +211,9 @@ public class MigrationForm : MyFormBase
     private void RestartWith(byte[][] records)
     {
         mig_.ApplyDownload(records);
+
+        // Those saves are here now: offering them again would overwrite what is played from them.
+        offer_ = null;
         Dialog.Show(Dialog.DIALOG_INFO, "完了", "データの移行が完了しました。\nアプリを再起動します");
         apdat_.PlayBgm(-1, isStopPlayingBgm: true);
         migrationReboot_ = true;

@@ -42,6 +42,22 @@ public sealed class DrawingRuleTests : ShellTest
         Assert.Equal((op, storedSource, storedTarget), (g.GetRenderModeOperator(), g.GetRenderModeSrcRatio(), g.GetRenderModeDstRatio()));
     }
 
+    /// <summary>The image clip cuts the source by the share of the destination it keeps; a flipped draw takes it from the other end.</summary>
+    [Theory]
+    [InlineData(0, 100, 0, 100, 20, 30, false, true, 20, 30, 20, 30)]
+    [InlineData(0, 100, 0, 100, 20, 30, true, true, 20, 30, 50, 30)]
+    [InlineData(0, 37, 0, 37, 3, 30, false, true, 3, 30, 3, 30)]
+    [InlineData(0, 22, 0, 22, 13, 9, false, true, 13, 9, 13, 9)]
+    [InlineData(0, 100, 0, 100, 200, 10, false, false, 200, -100, 200, -100)]
+    public void TheImageClipCutsTheSourceAtTheTexelItKeeps(
+        float start, float length, float source, float sourceLength, float clip, float clipLength, bool mirrored,
+        bool drawn, float newStart, float newLength, float newSource, float newSourceLength)
+    {
+        var stretch = new Stretch(start, length, source, sourceLength);
+        Assert.Equal(drawn, stretch.Cut(clip, clipLength, mirrored));
+        Assert.Equal(new Stretch(newStart, newLength, newSource, newSourceLength), stretch);
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(-1)]

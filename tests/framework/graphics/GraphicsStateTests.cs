@@ -196,6 +196,22 @@ public sealed class GraphicsStateTests : ShellTest
         Assert.Equal((name + ",q-3", queue - 3), (Find().Key.ToString(), Find().RenderQueue));
     }
 
+    [Fact]
+    public void ARenderQueueSetBetweenTwoDrawsOfOnePictureSendsTheSecondToItsOwnMaterial()
+    {
+        Image picture = Image.CreateImage(4, 4, Image.Format.ARGB32);
+        var g = new Graphics(Image.CreateImage(1, 1));
+        g.BeginMeshes();
+        g.DrawImage(picture, 0, 0);
+        g.SetRenderQueue(5);
+        g.DrawImage(picture, 0, 0);
+        g.EndMeshes();
+
+        var queues = g.GetMeshManager().LayerMeshes.ToArray().Select(mesh => mesh.Material.RenderQueue).ToArray();
+        Assert.Equal(2, queues.Length);
+        Assert.Equal(5, queues[1] - queues[0]);
+    }
+
     /// <summary>Vertex colours decide a draw's alpha by the first translucent one, else the last invisible one, else full.</summary>
     [Theory]
     [InlineData("1 0.5 0", "Pelko/Texture-Trans")]
@@ -278,6 +294,56 @@ public sealed class GraphicsStateTests : ShellTest
         g.EndMeshes();
         g.GetMeshManager().Clear();
         Assert.True(builder.IsDisposed);
+    }
+
+    [Fact]
+    public void RemovingAMiddleQuadRenumbersTheVerticesAndTheRecordsAfterIt()
+    {
+        var g = new Graphics(Image.CreateImage(1, 1));
+        g.BeginMeshes();
+        g.FillRect(0, 0, 1, 1);
+        g.BeginMeshRecord();
+        g.FillRect(0, 0, 1, 1);
+        MeshRecord middle = g.EndMeshRecord()!;
+        g.BeginMeshRecord();
+        g.FillRect(0, 0, 1, 1);
+        MeshRecord last = g.EndMeshRecord()!;
+        g.EndMeshes();
+        MeshBuilder.Group group = g.GetMeshManager().LayerMeshes[0].Layer.Groups[0];
+
+        middle.Delete();
+        Assert.Equal(18, group.Indices.Length);
+        g.GetMeshManager().EndAlterRender();
+
+        Assert.Equal(8, group.Vertices.Length);
+        Assert.Equal([0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7], group.Indices.ToArray());
+        Assert.Equal((6, 6), (last.Ranges[0].Start, last.Ranges[0].Length));
+        Assert.Same(middle, MeshRecord.Combine(middle, null));
+        Assert.Same(last, MeshRecord.Combine(null, last));
+    }
+
+    [Fact]
+    public void AFullGroupSplitsBeforeTheNextShapeAndEachFrameFillsFromTheFirstAgain()
+    {
+        var g = new Graphics(Image.CreateImage(1, 1));
+        int[] Frame(int quads)
+        {
+            g.BeginMeshes();
+            for (int i = 0; i < quads; i++)
+            {
+                g.FillRect(0, 0, 1, 1);
+            }
+
+            g.EndMeshes();
+            return [.. g.GetMeshManager().LayerMeshes[0].Layer.Groups.Select(group => group.Vertices.Length)];
+        }
+
+        // 9167 quads take 55002 indices: the last is let in, and the one after opens a group.
+        Assert.Equal([36668], Frame(9167));
+        Assert.Equal([36668, 4], Frame(9168));
+
+        // Going on in the last group would leave the first empty and open another in every crowded frame.
+        Assert.Equal([4, 0], Frame(1));
     }
 
     [Fact]

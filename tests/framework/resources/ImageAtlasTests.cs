@@ -90,6 +90,20 @@ public sealed class ImageAtlasTests : MediaTest
     }
 
     [Fact]
+    public void A_compaction_keeps_the_hinted_places_free_for_their_pictures()
+    {
+        Place(10, 10, "a");
+        var atlas = manager.GetAtlas(0)!;
+        atlas.SetHint(atlas.GetHint());
+        var other = Place(20, 20);
+        Assert.Equal((11, 0), PlaceOf(other));
+
+        manager.Compaction(ImageAtlasManager.AllAtlases);
+        Assert.Equal((11, 0), PlaceOf(other));
+        Assert.Equal((0, 0), PlaceOf(Place(10, 10, "a")));
+    }
+
+    [Fact]
     public void An_atlas_is_made_on_demand_and_remade_only_for_another_size()
     {
         var image = Place(10, 10);

@@ -22,6 +22,9 @@ public sealed class ImageTests : MediaTest
     [InlineData(255, 0, Image.ALPHATYPE_ALPHATEST)]
     [InlineData(0, 128, Image.ALPHATYPE_TRANSPARENT)]
     [InlineData(255, 128, Image.ALPHATYPE_OPATRANS)]
+    [InlineData(255, 2, Image.ALPHATYPE_ALPHATEST)]
+    [InlineData(255, 3, Image.ALPHATYPE_OPATRANS)]
+    [InlineData(254, 3, Image.ALPHATYPE_TRANSPARENT)]
     public void The_transparency_class_comes_from_the_pixels(int first, int second, int expected)
     {
         var image = Image.CreateImage(2, 1, Image.Format.ARGB32);

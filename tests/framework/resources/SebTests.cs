@@ -219,15 +219,16 @@ public sealed class SebTests : MediaTest
     }
 
     [Theory]
-    [InlineData(Seb.WrapModes.Repeat, 16, 40, "0,0,16,8 16,0,16,8 32,0,8,8")]
-    [InlineData(Seb.WrapModes.Clamp, 16, 40, "0,0,16,8 16,0,24,8")]
-    [InlineData(Seb.WrapModes.Ratio, 16, 50, "0,0,8,8")]
-    [InlineData(Seb.WrapModes.Repeat, 0, 40, "")]
-    public void A_piece_covers_a_length_by_its_wrap_mode(Seb.WrapModes wrap, int pieceWidth, int width, string expected)
+    [InlineData(Seb.WrapModes.Repeat, 16, 40, -1, "0,0,16,8 16,0,16,8 32,0,8,8")]
+    [InlineData(Seb.WrapModes.Clamp, 16, 40, -1, "0,0,16,8 16,0,24,8")]
+    [InlineData(Seb.WrapModes.Ratio, 16, 50, -1, "0,0,8,8")]
+    [InlineData(Seb.WrapModes.Repeat, 0, 40, -1, "")]
+    [InlineData(Seb.WrapModes.Repeat, 16, 40, 12, "0,0,16,8 16,0,16,8 32,0,8,8 0,8,16,4 16,8,16,4 32,8,8,4")]
+    public void A_piece_covers_a_length_by_its_wrap_mode(Seb.WrapModes wrap, int pieceWidth, int width, int height, string expected)
     {
         var seb = LoadSet(new SebBytes(1, [new Key(0, 0, 0, pieceWidth, 8)])).seb[0];
 
-        Assert.Equal(expected, string.Join(' ', QuadsOf(g => seb.DrawRect(g, 0, 0, width, -1, 0, wrap, Seb.WrapModes.Repeat))));
+        Assert.Equal(expected, string.Join(' ', QuadsOf(g => seb.DrawRect(g, 0, 0, width, height, 0, wrap, Seb.WrapModes.Repeat))));
     }
 
     [Theory]

@@ -19,6 +19,21 @@ public sealed class BalloonTests : MediaTest
         Assert.Equal(expected, QuadsOf(g => balloon.Draw(g, 100, 100)));
     }
 
+    /// <summary>The frame is measured in whole units: what is left over falls on both sides alike, not all on the right.</summary>
+    [Theory]
+    [InlineData("Hi!!")]
+    [InlineData("Hi!!!")]
+    public void The_text_stands_centred_in_its_frame(string text)
+    {
+        balloon.Text = text;
+        var frame = QuadsOf(g => balloon.Draw(g, 100, 100)).Take(3).Select(quad => quad.Split(',').Select(int.Parse).ToArray()).ToArray();
+        var (left, right) = (frame[0][0], frame[2][0] + frame[2][2]);
+        var words = PlacedLabelsOf(g => balloon.Draw(g, 100, 100))[^1];
+        var g = NewContext();
+        g.PushFont(9);
+        Assert.Equal((left + right) / 2f, words.Position.X + (g.StringWidthF(text) / 2), 1);
+    }
+
     [Fact]
     public void A_frame_narrower_than_its_corners_still_points_its_tail_at_the_speaker()
     {

@@ -41,6 +41,21 @@ public class TimeUtilTests : HostedTest
         Assert.Equal(JSystem.CurrentTimeMillis(), TimeUtil.GetTimeMillisF());
     }
 
+    /// <summary>A duration keeps its days in sixteen bits and its other units whole; the texts count days without that limit.</summary>
+    [Theory]
+    [InlineData(90_061_001L, 1, 90_061_001L)]
+    [InlineData(32_767 * 86_400_000L, 32_767, 32_767 * 86_400_000L)]
+    [InlineData(32_768 * 86_400_000L + 5, -32_768, (-32_768 * 86_400_000L) + 5)]
+    [InlineData(long.MaxValue, 7_551, (7_551 * 86_400_000L) + 25_975_807)]
+    public void ADurationsDaysWrapInTheirWidth(long milis, int days, long back)
+    {
+        var elements = new TimeElements(milis);
+
+        Assert.Equal((days, back), (elements.Days, elements.GetTime()));
+        Assert.Equal(milis % 86_400_000, (((((elements.Hour * 60L) + elements.Minute) * 60) + elements.Second) * 1000) + elements.Milisecond);
+        Assert.StartsWith($"{milis / 86_400_000}d ", TimeUtil.GetTimeText(milis, digital: true), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ACalendarNormalisesAndConvertsInItsZone()
     {
@@ -49,5 +64,6 @@ public class TimeUtilTests : HostedTest
 
         Assert.Equal(new DateTimeOffset(2025, 1, 13, 0, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds(), date.GetTime());
         Assert.Equal(date, TimeUtil.GetCalendar(date.GetTime()));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Calendar(10_000, 1, 1));
     }
 }

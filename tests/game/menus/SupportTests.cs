@@ -101,6 +101,21 @@ public class SupportTests
         Assert.InRange(plain - framed, 40, 70);
     });
 
+    /// <summary>A store that cannot be measured whole still shows the size of what was measured before the failure.</summary>
+    [Theory]
+    [InlineData(-1, 60)]
+    [InlineData(2, 30)]
+    [InlineData(0, 0)]
+    public void TheStoresSizeIsTheSumReachedBeforeAFailure(int failingItem, int shown) => Isolation.Run(() =>
+    {
+        int[] sizes = [10, 20, 30];
+
+        int Size(int item) => item == failingItem ? throw new IOException("unreadable") : sizes[item];
+
+        Assert.Equal(shown, SavePackage.SumSoFar(() => sizes.Length, Size));
+        Assert.Equal(0, SavePackage.SumSoFar(() => throw new IOException("unlisted"), Size));
+    });
+
     private static TestServer StartWithSavedGame(GameDriver game)
     {
         game.StartNewGame();

@@ -214,6 +214,7 @@ public sealed class CastingTests
 
     [Theory]
     [InlineData("performer", true)]
+    [InlineData("staff", true)]
     [InlineData("scouting", false)]
     [InlineData("appointment", false)]
     public void AParameterRowTakesNoTapsButTwoPressesOnItCloseOnlyACardThatDecidesNothing(string kind, bool closes) => Isolation.Play(game =>
@@ -224,6 +225,7 @@ public sealed class CastingTests
         {
             "performer" => new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, [Stranger(CharaInfo.Type.ACTOR)]),
             "scouting" => new SubFormPersonalInfoStaffScountSub(staff),
+            "staff" => new SubFormPersonalInfoStaffSub([staff], 0, null, StaffRole.MAX_ID),
             _ => new SubFormPersonalInfoStaffAgreementSub(EmptyStudio(), StaffRole.SCENARIO, 0, [staff]),
         };
         var card = game.Open(shown, frames: 150);
@@ -306,6 +308,26 @@ public sealed class CastingTests
         Assert.Null(studio.GetDirectorCharaInfo());
     });
 
+    /// <summary>A staff card forgets the keys held as its skill button opens the skill screen; a director's card keeps them.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAStaffCardForgetsTheKeysThatOpenTheSkills(bool isStaff) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        var studio = StaffedStudio();
+        SubFormPersonalInfoSub card = isStaff ? new SubFormPersonalInfoStaffSub([Stranger(CharaInfo.Type.STAFF)], 0, null, StaffRole.MAX_ID) : new SubFormPersonalInfoDirectorSub(studio);
+        game.Open(card, frames: 150);
+        var keypad = Canvas.GetInstance().CurrentKeypad;
+        keypad.keyStateWork_ = Canvas.KEY_SELECT;
+        keypad.DecideKeyState();
+
+        Assert.False(card.OnTouch(Key.ID._0));
+        Assert.Equal(!isStaff, keypad.CheckKeyState(Canvas.KEY_SELECT));
+        game.WaitFor<SubFormEvolutionSub>();
+    });
+
     [Fact]
     public void AStaffCardOffersTheNameAsShownAndTakenBackUnchangedKeepsTheStoredOne() => Isolation.Play(game =>
     {
@@ -363,6 +385,88 @@ public sealed class CastingTests
         Assert.Equal((person.experience, talent + 3), (trip.Shown(Growth.Experience), trip.Shown(Growth.Talent)));
         Assert.True(trip.OnTouch(Key.ID._0));
     }
+
+    [Fact]
+    public void ADirectorsCardPagesOnlyOverStudiosWithADirectorAndStartsAtItsOwn() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        StaffedStudio();
+        var bare = EmptyStudio();
+        var opened = StaffedStudio();
+        var directed = Town.townSystem.GetStudioList(isExceptionNotDirector: false, isExceptionMakingMovie: false, isExceptionBuild: false)
+            .Where(studio => studio.GetDirectorCharaInfo() is not null).Select(studio => studio.GetDirectorCharaInfo()).ToList();
+        Assert.True(directed.Count >= 2 && bare.GetDirectorCharaInfo() is null);
+
+        var card = game.Open(new SubFormPersonalInfoDirectorSub(opened), frames: 150);
+        Assert.Same(opened.GetDirectorCharaInfo(), card.Shown);
+        Assert.Contains(MyFormBase.LT("監督情報 スタジオ<0>", opened.StudioNumber + 1), GameDriver.ShownTexts());
+        Assert.Contains(MyFormBase.LT("<0>が得意", MyFormBase.LT("監督")), GameDriver.ShownTexts());
+
+        var start = directed.IndexOf(card.Shown);
+        foreach (var turn in Enumerable.Range(1, directed.Count))
+        {
+            game.Click(Key.ID._8);
+            game.Step(5);
+            Assert.Same(directed[(start + turn) % directed.Count], card.Shown);
+        }
+    });
+
+    /// <summary>A team's card skips the vacant roles, starts at the chosen one and names each member's role, which a dismissal then frees.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATeamsCardPagesOverTheFilledRolesAndDismissesOnlyWhenTold(bool isConfirmed) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var studio = StaffedStudio();
+        var roles = StudioRoles[1..];
+        studio.SetStaffRole(roles[1], -1);
+        var chosen = roles[3];
+        var holder = studio.GetCharaInfo(chosen)!;
+        var team = Array.ConvertAll(roles, role => studio.GetCharaInfo(role));
+
+        var card = game.Open(new SubFormPersonalInfoStaffSub(team, 3, studio, chosen), frames: 150);
+        Assert.Same(holder, card.Shown);
+        Assert.Contains(MyFormBase.LT(ROLE_NAMES[chosen]), GameDriver.ShownTexts());
+        Assert.Contains(MyFormBase.LT("<0>が得意", MyFormBase.LT(ROLE_NAMES[chosen])), GameDriver.ShownTexts());
+        var filled = team.OfType<CharaInfo>().ToList();
+        var seen = new List<CharaInfo>();
+        foreach (var _ in filled)
+        {
+            game.Click(Key.ID._8);
+            game.Step(5);
+            seen.Add(card.Shown);
+        }
+
+        Assert.Equal(filled.Count, seen.Distinct().Count());
+        Assert.Same(holder, seen[^1]);
+
+        game.Press(SoftLabel.SOFT.DISMISSAL);
+        game.WaitFor<SubFormDialogSub>();
+        if (isConfirmed)
+        {
+            game.Click(Key.ID._0);
+        }
+        else
+        {
+            game.Press(KeyCode.Escape);
+        }
+
+        game.Step(5);
+        Assert.Equal(isConfirmed ? null : holder, studio.GetCharaInfo(chosen));
+        Assert.Equal(isConfirmed, GameDriver.Top is SubFormDialogOKSub && GameDriver.ShownTexts().Contains(MyFormBase.LT("はずしました。")));
+        if (isConfirmed)
+        {
+            game.Click(Key.ID._0);
+            game.WaitUntil(() => card.IsFinished);
+            Assert.False(card.IsSelectBack);
+        }
+        else
+        {
+            Assert.Same(card, GameDriver.Top);
+        }
+    });
 
     private static void Confirm(GameDriver game)
     {

@@ -157,6 +157,33 @@ public sealed class LayoutTests
         Assert.InRange(pictures.Lefts[1] - pictures.Lefts[0], cell - 1, cell + 1);
     });
 
+    /// <summary>A comma hangs below the digits it parts at every size, small digits included, rather than on the digit before it.</summary>
+    [Theory]
+    [InlineData(25)]
+    [InlineData(33)]
+    [InlineData(42)]
+    [InlineData(100)]
+    public void A_comma_hangs_clear_of_the_digit_before_it(int scale) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var digits = ResourceGroup.Game.Load();
+        var inks = new Pictures();
+        Graphics.Listener = inks;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            NumImage.Draw(g, (int)RESGAME_SEB.NUM_3X, "25,000", 100, 40, -2, Graphics.ANCHOR_LEFT, digits, scale, -1, -1, 0);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.Equal(6, inks.Inks.Count);
+        Assert.True(inks.Inks[2].Top >= inks.Inks[1].Bottom - 0.5f, $"the comma's top {inks.Inks[2].Top} over the five's foot {inks.Inks[1].Bottom}");
+    });
+
     [Fact]
     public void A_list_offers_only_real_cells_and_snaps_to_whole_rows() => Isolation.Play(game =>
     {
@@ -380,6 +407,16 @@ public sealed class LayoutTests
         Assert.Equal(keepsThePress, keypad.GetKeyPulse(Canvas.KEY_SELECT));
     });
 
+    /// <summary>Owner drawing hears its element's box in whole layout pixels, and the turn and opacity that the element is drawn at.</summary>
+    [Fact]
+    public void An_owner_drawing_hears_its_elements_box_turn_and_opacity() => Isolation.Play(game =>
+    {
+        Turning screen = game.Boot().Open(new Turning());
+
+        OnDrawData at = screen.Seen[^1];
+        Assert.Equal((12, 34, 20, 24, -1, 90, 128), (at.X, at.Y, at.Width, at.Height, at.Id, at.Rotate, at.Alpha));
+    });
+
     private sealed class Probe : LayoutScreen<Probe.Beat>
     {
         public const int CellHeight = 20;
@@ -440,11 +477,30 @@ public sealed class LayoutTests
         {
         }
 
+        public List<DrawnArea> Inks { get; } = [];
+
         public void Picture(DrawnArea area, DrawnArea? clip) => Lefts.Add(area.Left);
+
+        public void Picture(DrawnArea area, DrawnArea? clip, DrawnArea ink)
+        {
+            Picture(area, clip);
+            Inks.Add(ink);
+        }
 
         public void Touch(DrawnArea area, int kind, int value)
         {
         }
+    }
+
+    private sealed class Turning : LayoutScreen
+    {
+        public List<OnDrawData> Seen { get; } = [];
+
+        protected override Layout Build() => new(
+            Picture(RESCOM_IMG.BUTTON, 12, 34, 20, 24).Keys(Hold(0, 99).Rotated(90).Alpha(128)).Behind(Seen.Add))
+        {
+            Frames = 100,
+        };
     }
 
     private sealed class OverlayProbe : LayoutScreen

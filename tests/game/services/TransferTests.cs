@@ -101,6 +101,47 @@ public sealed class TransferTests
         }
     });
 
+    /// <summary>Saves received from the account's transfer are not offered again, even when a later lookup of the account fails.</summary>
+    [Fact]
+    public void A_received_accounts_transfer_is_not_offered_again() => Isolation.Play(game =>
+    {
+        using TestServer server = Online.Connect(game);
+        game.StartNewGame();
+        AppData.GetInstance().SaveGame();
+        byte[] package = TestServer.Fields(RecordStore.ReadRecord(AppData.RS_SYSTEM, 0), Slot(0));
+        PelkoAccount.UserObjectId = "user";
+        game.Await(() => PelkoService.GetInstance().ConnectLogin(true, false));
+        server.Answer("pelkogame_migration.php", "OK\n41,ABC123,1751371200");
+        server.Answer("migration.php", request => request.Hidden()["mode"] switch
+        {
+            "check" => "OK\n1751371200"u8.ToArray(),
+            "read" => [.. "OK\n"u8, .. package],
+            _ => "OK\n1"u8.ToArray(),
+        });
+        MigrationForm screen = MigrationForm.CreateMigration();
+        game.Open(screen, frames: 2);
+        game.WaitOnWorker(() => GameDriver.Offers(SoftLabel.SOFT.MODORU), "the lookup");
+        game.Press(KeyCode.Down);
+        game.Host.Device.DialogAnswers.Enqueue(DialogButton.No);
+        game.Press(KeyCode.Return);
+        game.WaitOnWorker(() => Migration.migrationReboot_ && GameDriver.Top is BootForm, "the restart");
+        game.Boot();
+
+        server.Answer("migration.php", "NG");
+        game.ExpectingErrors(() =>
+        {
+            game.Open(screen, frames: 2);
+            game.AwaitTop<SubFormDialogOKSub>();
+        });
+        game.Click("OK");
+        game.WaitFor<MigrationForm>();
+        int questions = game.Host.Device.ShownDialogs.Count;
+        game.WillType(null);
+        game.Press(KeyCode.Return);
+
+        Assert.Equal(questions, game.Host.Device.ShownDialogs.Count);
+    });
+
     [Fact]
     public void The_choice_box_keeps_its_rows_in_place_within_a_landscape_window() => Isolation.Play(game =>
     {

@@ -32,6 +32,27 @@ public class LocationTests
         }
     });
 
+    /// <summary>Where a skit's performer or prop starts a move, a pose held on starts over and the house shows or leaves.</summary>
+    [Theory]
+    [InlineData("Family", "lead 2", new[] { 0, 32, 42, 51, 57, 71, 111, 129 })]
+    [InlineData("Love", "lead 2", new[] { 0, 14, 25, 77 })]
+    [InlineData("Road", "support 1", new[] { 0, 61, 67, 75 })]
+    [InlineData("Road", "support 2", new[] { 0, 15, 61, 67, 75 })]
+    [InlineData("Document", "house", new[] { 0 })]
+    public void ASkitsMovesStartWhereItsChoreographySays(string skit, string part, int[] starts) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var elements = ActingScenes.Make(skit).Elements;
+
+        // The car is the first sprite, then the leads and the supports; the house is the first picture.
+        Element element = part switch
+        {
+            "house" => elements.OfType<PictureElement>().First(),
+            _ => elements.OfType<SpriteElement>().ElementAt(Array.IndexOf(["lead 1", "lead 2", "support 1", "support 2"], part) + 1),
+        };
+        Assert.Equal(starts, element.KeyFrames.Select(key => key.startFrameId));
+    });
+
     [Fact]
     public void AShootEndsWithoutScenesCastOrAKnownSkit() => Isolation.Play(game =>
     {
@@ -205,6 +226,38 @@ public class LocationTests
         var end = step.Elements.OfType<PictureElement>().Single(picture => picture.Box.Width == 8 && picture.Box.Height == FilmStripElement.StripHeight);
         Assert.Equal((25, 106), (end.Box.X - step.Elements[0].Box.X, end.Box.Y - step.Elements[0].Box.Y));
     });
+
+    /// <summary>
+    /// The stage of a skit is narrower than a wide window and its foot runs under the lower film bar: a line spoken at its side
+    /// is seen whole, and a crowded cast's stacked name never hangs onto the bar.
+    /// </summary>
+    [Fact]
+    public void ASkitsWordsStayWholeOnItsStageAndOffItsFilmBars()
+    {
+        var faults = Isolation.Run(() => string.Join('\n', ActingScenes.Names.SelectMany(name => WordsOffTheStage($"Acting{name}Sub"))));
+        Assert.Equal("", faults);
+    }
+
+    private static IEnumerable<string> WordsOffTheStage(string skit)
+    {
+        foreach (var scene in FitShot.Scenes(Shot.All().Single(shot => shot.Name == skit), "en", 1280, 720))
+        {
+            var bars = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Owner.StartsWith(nameof(SubFormShootingLocationSub), StringComparison.Ordinal)
+                && Math.Abs(item.Area.Height - (20 * scene.UnitPixels)) < 1).ToList();
+            foreach (var words in scene.Items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith(skit, StringComparison.Ordinal)))
+            {
+                var drawn = words.Letters ?? words.Area;
+                if (words.Element.Contains(".Balloon", StringComparison.Ordinal) && Detectors.IsCut(words))
+                {
+                    yield return $"{skit}: \"{words.Text}\" cut by the stage";
+                }
+                else if (bars.Any(bar => drawn.Bottom > bar.Area.Top && drawn.Top < bar.Area.Bottom && drawn.Right > bar.Area.Left && drawn.Left < bar.Area.Right))
+                {
+                    yield return $"{skit}: \"{words.Text}\" on a film bar";
+                }
+            }
+        }
+    }
 
     [Fact]
     public void OnlyAPerformerDrawnWithAPersonBehindThemDelivers() => Isolation.Play(game =>

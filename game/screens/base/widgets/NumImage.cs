@@ -72,8 +72,9 @@ public static class NumImage
             switch (character)
             {
                 case ',':
-                    // Lowered and pulled back into the cell before, so a comma takes no room of its own.
-                    digits.DrawFrame(CommaFrame, x - ((digits.Cell + (digits.Width / 4)) / 2), y + (digits.Height / 4));
+                    // Lowered and pulled back into the cell before, so a comma takes no room of its own. The quarter is of the
+                    // cell as drawn: rounded down to whole units, the drop of small digits left the comma on the digit before.
+                    digits.DrawFrame(CommaFrame, x - ((digits.Cell + (digits.Width / 4)) / 2), y + digits.QuarterHeight);
                     continue;
                 case '-':
                     digits.DrawFrame(MinusFrame, x, y);
@@ -112,6 +113,7 @@ public static class NumImage
             var first = SebSprite.Of(seb, 0, 0) ?? default;
             Width = scale * (w == -1 ? first.Width : w) / 100;
             Height = scale * (h == -1 ? first.Height : h) / 100;
+            QuarterHeight = scale * (h == -1 ? first.Height : h) / 400f;
             Cell = padding + Width;
         }
 
@@ -119,6 +121,7 @@ public static class NumImage
         {
             (this.g, this.rm, this.imageId, this.column) = (g, rm, imageId, column);
             (Width, Height) = (scale * column.x / 100, scale * column.y / 100);
+            QuarterHeight = scale * column.y / 400f;
             Cell = padding + Width;
         }
 
@@ -127,6 +130,8 @@ public static class NumImage
         public int Height { get; }
 
         public int Cell { get; }
+
+        public float QuarterHeight { get; }
 
         public int Top(int y, int anchor) =>
             y - ((anchor & Graphics.ANCHOR_MIDDLE) != 0 ? Height / 2 : (anchor & Graphics.ANCHOR_BOTTOM) != 0 ? Height : 0);
@@ -150,7 +155,7 @@ public static class NumImage
             return x;
         }
 
-        public void DrawFrame(int frame, int x, int y)
+        public void DrawFrame(int frame, int x, float y)
         {
             if (seb is null)
             {

@@ -29,6 +29,18 @@ public sealed class SubFormPersonalInfoStaffSub : SubFormPersonalInfoStaff
 
     protected override BuildingInfoStudio? Studio => studioInfo_;
 
+    /// <summary>The press that opens the skill screen is forgotten, so that it does not go on to choose there.</summary>
+    protected override bool Act(Key.ID keyId)
+    {
+        bool closes = base.Act(keyId);
+        if (keyId == DecisionKey)
+        {
+            canvas_.ClearKeyBuffer();
+        }
+
+        return closes;
+    }
+
     protected override void Load(CharaInfo person)
     {
         base.Load(person);

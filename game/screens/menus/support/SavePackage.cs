@@ -23,10 +23,30 @@ public static class SavePackage
 
     public static int NumberOf(int kind) => kind % KindsPerGroup + 1;
 
-    /// <summary>The stored size in bytes of what a kind below 0 packs.</summary>
+    /// <summary>The stored size in bytes of what a kind below 0 packs, or of as much of it as could be measured.</summary>
     public static int Measure(int kind) => PadsOf(kind) is > 0 and var pads
-        ? Enumerable.Range(0, pads).Sum(new ScratchPad().GetSPSize)
-        : Enumerable.Range(0, Store.GetNumRecords()).Sum(record => Math.Max(Store.GetRecordSize(record), 0));
+        ? SumSoFar(() => pads, new ScratchPad().GetSPSize)
+        : SumSoFar(() => Store.GetNumRecords(), record => Math.Max(Store.GetRecordSize(record), 0));
+
+    /// <summary>The sum of the sizes of items 0 to count - 1, or of those before the first that cannot be read.</summary>
+    // Unreadable storage may be the very thing that the player wants to report, so a failure still shows what was reached.
+    public static int SumSoFar(Func<int> count, Func<int, int> size)
+    {
+        int sum = 0;
+        try
+        {
+            for (int item = 0, items = count(); item < items; item++)
+            {
+                sum += size(item);
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Info(failure);
+        }
+
+        return sum;
+    }
 
     public static byte[] Pack(int kind) => Bytes.Write(output =>
     {

@@ -88,26 +88,12 @@ public sealed partial class SpForm(Exception? error = null) : MyFormBase(AppData
 
     private static bool IsRow(int type) => Tv(SubForm.VALUE_SELECT, type) == type;
 
-    private static int MeasureOrZero(int kind)
-    {
-        try
-        {
-            return SavePackage.Measure(kind);
-        }
-        catch (Exception failure)
-        {
-            // Unreadable storage may be the very thing that the player wants to report.
-            Log.Info(failure);
-            return 0;
-        }
-    }
-
     private void ListCommands()
     {
-        commands_.Add(new Command(SavePackage.WholeStore, LT("全てのデータを送信"), MeasureOrZero(SavePackage.WholeStore)));
+        commands_.Add(new Command(SavePackage.WholeStore, LT("全てのデータを送信"), SavePackage.Measure(SavePackage.WholeStore)));
         if (SavePackage.UsesScratchPads)
         {
-            commands_.Add(new Command(SavePackage.ScratchPads, LT("まるごと送信"), MeasureOrZero(SavePackage.ScratchPads)));
+            commands_.Add(new Command(SavePackage.ScratchPads, LT("まるごと送信"), SavePackage.Measure(SavePackage.ScratchPads)));
         }
 
         if (text_ is not null)

@@ -4,6 +4,12 @@ namespace Glimmerfold.Screens;
 public class SubFormWorldWide : LayoutScreen
 {
     private const int AwardKinds = 10;
+    private const int WindowWidth = 240;
+    private const int TotalFromRight = 112;
+    private const int CostLabelX = 12;
+    private const int CostLabelGap = 3;
+
+    private NumberElement total_ = null!;
 
     protected Market[] markets_ = [];
     protected int cost_;
@@ -14,11 +20,15 @@ public class SubFormWorldWide : LayoutScreen
     protected override Layout Build() => new(
         Window("世界の配給先")[
             Sprite(RESCOM_SEB.BUTTON_MENU, 135, 191, 94, 24).OnKey(Key.ID._0)[Caption("決定")],
-            Text("コスト", 12, Bottom(-7), size: 12, Ink.White).Outlined(Rgb(29, 29, 29)),
+            // The total is drawn before the word in front of it, which keeps to the room that the total leaves: the full-width
+            // word is twice as wide as the row was planned for, and a total of hundreds of millions reaches back over it.
+            Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-TotalFromRight), 196).Scaled(42).Padded(-3)
+                .OnLine(() => isShortOfMoney_ ? 1 : 0).As(out total_),
+            Text("コスト", CostLabelX, Bottom(-7), size: 12, Ink.White).Outlined(Rgb(29, 29, 29))
+                .Bind(e => e.MaxWidth = WindowWidth - TotalFromRight - (int)Math.Ceiling(total_.DrawnWidth) - CostLabelGap - CostLabelX),
             Box(Centre(), Bottom(-27), 216, 144, Rgb(200, 218, 230), Rgb(233, 233, 233))[
                 List(0, 0, cell: (108, 48), rows: 3, () => markets_.Length, columns: 2).OneTouch().BarGap(1)[Card()]],
-            Text("公開する地域を選んで下さい", Centre(), 30, size: 12).Fit(210),
-            Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-112), 196).Scaled(42).Padded(-3).OnLine(() => isShortOfMoney_ ? 1 : 0)],
+            Text("公開する地域を選んで下さい", Centre(), 30, size: 12).Fit(210)],
         // The screen runs a row past the game area, whose bottom edge the bar stands on.
         FootNote("年末の映画祭にも出品されます。", 20, 3, windowHeight: 216, typed: true));
 

@@ -5,6 +5,12 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
 {
     protected const int NothingChosen = -1;
 
+    private const int CostRight = 127;
+    private const int CostLabelX = 11;
+    private const int CostLabelGap = 3;
+
+    private NumberElement cost_ = null!;
+
     protected Site[] sites_ = [];
     protected int selectingId_ = NothingChosen;
 
@@ -23,8 +29,11 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
             Box(10, 28, 220, 160, Rgb(233, 233, 233)),
             List(12, 30, cell: (108, 78), rows: 2, () => sites_.Length, columns: 2).OneTouch().SlidesIn().BarGap(-1)[SiteCell()],
             Area(0, 191).When(() => selectingId_ != NothingChosen)[
-                Text("コスト", 11, 7, size: 12, Ink.White).Outlined(Ink.Dark),
-                Number(RESGAME_SEB.NUM_3X, () => costText_, 127, 5).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => isOverBudget_ ? 1 : 0),
+                // The fee is drawn before the word in front of it, which keeps to the room that the fee leaves: the full-width word
+                // is twice as wide as the row was planned for, and the dearest fees reach back to it.
+                Number(RESGAME_SEB.NUM_3X, () => costText_, CostRight, 5).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => isOverBudget_ ? 1 : 0).As(out cost_),
+                Text("コスト", CostLabelX, 7, size: 12, Ink.White).Outlined(Ink.Dark)
+                    .Bind(e => e.MaxWidth = CostRight - (int)Math.Ceiling(cost_.DrawnWidth) - CostLabelGap - CostLabelX),
                 Picture(RESCOM_IMG.BUTTON, 136, 0, 94, 24).OnKey(Key.ID._0)[Caption("決定")]]],
         // The game's height counts a partial row past the window's foot: one up, the note's last row shows.
         FootNote("予算を超えて設定できます", 15, 3, windowHeight: 217).When(() => isNotEffectStartOrEnd_)

@@ -7,12 +7,19 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
     private bool staysInWindow_;
     private bool waitsForRoom_;
     private Func<(float Left, float Right)>? strip_;
+    private Func<(float Left, float Right)>? span_;
 
     /// <summary>
     /// Near the window's edge the frame slides back inside, its tail still on its point, as a longer word than the
     /// place was drawn for needs. On the lot's picture it keeps to the lot's view, clear of the side buttons.
     /// </summary>
     public BalloonElement StaysInWindow() => this.Set(e => e.staysInWindow_ = true);
+
+    /// <summary>
+    /// As <see cref="StaysInWindow"/>, for a screen that shows a part of the window only, between the ends that the function
+    /// gives in the window's units: the frame slides back inside them rather than be cut where the part ends.
+    /// </summary>
+    public BalloonElement StaysWithin(Func<(float Left, float Right)> span) => this.Set(e => (e.staysInWindow_, e.span_) = (true, span));
 
     /// <summary>
     /// On the lot's picture, a frame that finds no room on its line between a panel and the side buttons waits unseen until the
@@ -60,8 +67,9 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
                 return;
             }
 
+            var (left, right) = span_?.Invoke() ?? (0, SubFormEx.GetGameWidth());
             shift = lot is null
-                ? Balloon.ShiftInside(x, width, Balloon.EdgeRoom, SubFormEx.GetGameWidth() - Balloon.EdgeRoom)
+                ? Balloon.ShiftInside(x, width, left + Balloon.EdgeRoom, right - Balloon.EdgeRoom)
                 : lot.BalloonShift((int)x, y, width);
             balloon.SetShift(shift);
         }

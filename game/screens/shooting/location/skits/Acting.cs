@@ -52,7 +52,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
 
     protected SpriteElement Support2 => performers_[3];
 
-    /// <summary>A performer on a mark, facing right unless the key frame is then flipped.</summary>
+    /// <summary>A performer on a mark, facing right unless the key frame is then flipped. Each key frame starts its pose over.</summary>
     protected static KeyFrame Stand(int first, int last, int x, int y, RESCHARA_SEB pose) => Hold(first, last).At(x, y).Plays(pose).Flipped(false);
 
     /// <summary>A performer on the way to a mark, slow at both ends.</summary>
@@ -121,7 +121,13 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
                     name.X = NameOffset + (shift ?? KeepOnStage(slot, room));
 
                     // A name that a walker in front would cover, with no side to slide to, rises over its own performer's head and line to stay readable.
-                    name.Y = lifted ? -FigureHeight - ((tier + 1) * (size + 1)) : tier * (size + 1);
+                    // A stacked name that would hang past the stage's foot, onto the film bar that runs there, stands just over its performer's head,
+                    // or a line higher where a neighbour's name has risen there.
+                    var below = tier * (size + 1);
+                    var pastFoot = tier > 0 && performers_[slot].Box.Y + below + size > topY;
+                    name.Y = lifted ? -FigureHeight - ((tier + 1) * (size + 1))
+                        : pastFoot ? -FigureHeight - ((NeighbourRisen(slot) ? 2 : 1) * (size + 1))
+                        : below;
                 })]);
     }
 
@@ -184,7 +190,8 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     {
         const int Left = -1;
         const int Above = -23;
-        return Speech(() => serihu_[slot], Left, Above).Hidden().When(() => performers_[slot].IsShown).As(out lines_[slot]).Bind(line =>
+        // The stage is narrower than a wide window, and clips what passes its sides: a line spoken at a side slides inside it.
+        return Speech(() => serihu_[slot], Left, Above).StaysWithin(() => (leftX, leftX + StageWidth)).Hidden().When(() => performers_[slot].IsShown).As(out lines_[slot]).Bind(line =>
         {
             var (performer, origin) = (performers_[slot].Box, line.Parent!.Box);
             (line.X, line.Y) = (performer.X - origin.X + Left, performer.Y - origin.Y + Above);
@@ -202,6 +209,23 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         return feet < left - HalfFigure ? Math.Min(at, left - half) - at
             : feet > right + HalfFigure ? Math.Max(at, right + half) - at
             : Math.Clamp(at, left + half, right - half) - at;
+    }
+
+    /// <summary>Whether a performer who stands close beside has a name risen over their head, as a walker in front makes it.</summary>
+    private bool NeighbourRisen(int slot)
+    {
+        var own = performers_[slot].Box;
+        for (var other = 0; other < MAX_CHARA_NUM; other++)
+        {
+            var them = performers_[other];
+            if (other != slot && parts_[other] is not null && them.WasShownLately && Math.Abs(them.Box.X - own.X) < Crowded && Math.Abs(them.Box.Y - own.Y) < SameLine
+                && ClearOfFigures(other, NameWidth, other == MAX_CHARA_NUM - 1 ? 10 : 8).Lifted)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Performers who stand this close share too little room for a name each: their names stack instead.</summary>

@@ -20,6 +20,8 @@ public class ActingDocument : ActingSub
             Stroll(6, 100, 264, -12),
             Stand(101, 128, 58, -12, CH_WALK_RIGHT));
         car_.Keys(Hold(12).At(239, -81), Linear(13, 43).At(-69, -82), Hold(73).At(241, -84), Ease(74, 95).At(-75, -84));
+        // The house stands above the stage's clip here, so the street shows none of it.
+        house_.Keys(Hold(0, 128).AtY(-157));
         lines_[0].Keys(Hold(61, 92).Says("ああ、美味しかった"));
         lines_[1].Keys(Hold(98, 124).Says("お客さん、お勘定！"));
         SetCues(main1: 81, main2: 108, sub1: 30, sub2: 48, end: 127);

@@ -20,7 +20,8 @@ public class ActingFamily : ActingSub
             Go(32, 41, 164, -12).Flipped(),
             Go(42, 50, 127, -12).Flipped(),
             Go(51, 56, 117, -42).Flipped(),
-            Stand(57, 110, 117, -42, CH_WAIT_RIGHT_U).Flipped(),
+            Stand(57, 70, 117, -42, CH_WAIT_RIGHT_U).Flipped(),
+            Stand(71, 110, 117, -42, CH_WAIT_RIGHT_U).Flipped(),
             Go(111, 128, 115, -73, CH_WALK_UP).Flipped(),
             Hide(129, 142).At(164, -12));
         Support1.Keys(

@@ -12,7 +12,7 @@ public class ActingLove : ActingSub
             Stand(36, 51, 106, -36, CH_HAPPYJUMP_RIGHT).Frame(0),
             Stand(52, 76, 106, -36, CH_HAPPYJUMP_RIGHT),
             Stand(77, 122, 106, -36, CH_WAIT_RIGHT_U));
-        Lead2.Keys(Hide(0, 13).At(118, -69), Go(14, 24, 135, -34), Stand(25, 122, 134, -36, CH_WAIT_RIGHT_U).Flipped());
+        Lead2.Keys(Hide(0, 13).At(118, -69), Go(14, 24, 135, -34), Stand(25, 76, 134, -36, CH_WAIT_RIGHT_U).Flipped(), Stand(77, 122, 134, -36, CH_WAIT_RIGHT_U).Flipped());
         Support1.Keys(
             Stand(0, 0, 297, -19, CH_WAIT_RIGHT).Frame(0),
             Stroll(1, 28, 191, -19).Flipped(),

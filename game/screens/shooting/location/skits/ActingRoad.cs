@@ -20,10 +20,15 @@ public class ActingRoad : ActingSub
             Go(61, 68, 126, -50, CH_WALK_UP).Flipped(),
             Hide(69, 74).At(141, -17),
             Hide(75, 92).At(265, -17));
-        Support1.Keys(Stand(0, 66, 64, -16, CH_WAIT_UP), Go(67, 74, 121, -49, CH_WALK_UP), Stand(75, 92, 264, -15, CH_WAIT_RIGHT).Frame(0));
+        Support1.Keys(
+            Stand(0, 60, 64, -16, CH_WAIT_UP),
+            Stand(61, 66, 64, -16, CH_WAIT_UP),
+            Go(67, 74, 121, -49, CH_WALK_UP),
+            Stand(75, 92, 264, -15, CH_WAIT_RIGHT).Frame(0));
         Support2.Keys(
             Stand(0, 14, 172, -16, CH_WALK_UP).Frame(0),
-            Stand(15, 66, 172, -16, CH_WAIT_UP).Flipped(),
+            Stand(15, 60, 172, -16, CH_WAIT_UP).Flipped(),
+            Stand(61, 66, 172, -16, CH_WAIT_UP).Flipped(),
             Go(67, 74, 123, -49, CH_WALK_UP).Flipped(),
             Stand(75, 92, 264, -16, CH_WALK_RIGHT).Frame(0));
         car_.Keys(Hold(0).At(239, -86), Ease(1, 32).At(77, -86), Hold(33, 74).At(77, -86), Ease(75, 92).At(-74, -86).Frame(0));
