@@ -138,18 +138,7 @@ public sealed class LayoutTests
     {
         game.Boot();
         var digits = ResourceGroup.Game.Load();
-        var pictures = new Pictures();
-        Graphics.Listener = pictures;
-        try
-        {
-            var g = new Graphics();
-            g.ResetRender();
-            NumImage.Draw(g, (int)RESGAME_SEB.NUM, 11, 100, 40, 0, Graphics.ANCHOR_LEFT, digits, scale, -1, -1, 0, -1);
-        }
-        finally
-        {
-            Graphics.Listener = null;
-        }
+        var pictures = Drawn(g => NumImage.Draw(g, (int)RESGAME_SEB.NUM, 11, 100, 40, 0, Graphics.ANCHOR_LEFT, digits, scale, -1, -1, 0, -1));
 
         int cell = NumImage.Width((int)RESGAME_SEB.NUM, "1", 0, digits, scale);
         Assert.Equal(2, pictures.Lefts.Count);
@@ -167,18 +156,7 @@ public sealed class LayoutTests
     {
         game.Boot();
         var digits = ResourceGroup.Game.Load();
-        var inks = new Pictures();
-        Graphics.Listener = inks;
-        try
-        {
-            var g = new Graphics();
-            g.ResetRender();
-            NumImage.Draw(g, (int)RESGAME_SEB.NUM_3X, "25,000", 100, 40, -2, Graphics.ANCHOR_LEFT, digits, scale, -1, -1, 0);
-        }
-        finally
-        {
-            Graphics.Listener = null;
-        }
+        var inks = Drawn(g => NumImage.Draw(g, (int)RESGAME_SEB.NUM_3X, "25,000", 100, 40, -2, Graphics.ANCHOR_LEFT, digits, scale, -1, -1, 0));
 
         Assert.Equal(6, inks.Inks.Count);
         Assert.True(inks.Inks[2].Top >= inks.Inks[1].Bottom - 0.5f, $"the comma's top {inks.Inks[2].Top} over the five's foot {inks.Inks[1].Bottom}");
@@ -459,6 +437,25 @@ public sealed class LayoutTests
         protected override Layout Build() => new(
             List(10, 30, cell: (40, 20), rows: 4, () => 20, columns: 2).OneTouch().BarGap(-1),
             Picture(RESCOM_IMG.BUTTON, 70, 8, 30, 22).OnKey(Key.ID._1));
+    }
+
+    /// <summary>What a drawing asks of the renderer, on a fresh canvas.</summary>
+    private static Pictures Drawn(Action<Graphics> draw)
+    {
+        var pictures = new Pictures();
+        Graphics.Listener = pictures;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            draw(g);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        return pictures;
     }
 
     private sealed class Pictures : IDrawListener
