@@ -219,6 +219,23 @@ public sealed class WalkerTests
         Assert.Equal((120, Chara.OnRoadY_, 255, false), ((int)player.charaX, player.charaY, shop.outsideAlpha, player.IsIntoBuilding));
     });
 
+    /// <summary>Out on the road the player runs a tenth of the way left each step, no faster than 12 and no slower than 1.</summary>
+    [Theory]
+    [InlineData(120, 12f)]
+    [InlineData(400, 12f)]
+    [InlineData(50, 5f)]
+    [InlineData(-5, 1f)]
+    public void ThePlayerRunsWhenFarAndSlowsNearTheTarget(int distance, float speed) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        CharaPlayer player = Town.charaPlayer;
+        player.GotoNextBuilding(600, -1, false, true);
+        RunLotUntil(() => player.GetState() == Chara.STATE.STAY, "the player to reach the road");
+
+        player.GotoNextBuilding((int)player.charaX + distance, -1, false, true);
+        Assert.Equal(speed, player.GetWalkSpeed());
+    });
+
     [Fact]
     public void CarsGiveWayOnACrosswalkAndWalkersWaitForAGap() => Isolation.Play(game =>
     {
