@@ -219,6 +219,32 @@ public sealed class WalkerTests
         Assert.Equal((120, Chara.OnRoadY_, 255, false), ((int)player.charaX, player.charaY, shop.outsideAlpha, player.IsIntoBuilding));
     });
 
+    /// <summary>The indoor pass leaves the list sorted, top of the screen first and the higher id first on one level, for the next steps too.</summary>
+    [Fact]
+    public void TheIndoorPassSortsTheWalkersFromTheTopAndTheHigherIdFirstOnALevel() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var (low, high, top) = (Town.charaInfos[1], Town.charaInfos[2], Town.charaInfos[3]);
+        (low.charaY, high.charaY, top.charaY) = (-150, -150, -200);
+
+        Town.charaManager.DrawBack(new Graphics(), 0, 0, 0);
+
+        Assert.Equal<Chara>([top, high, low], Walkers.Where(walker => walker == low || walker == high || walker == top));
+    });
+
+    /// <summary>Guides do not count towards the lot's limit of tourists.</summary>
+    [Theory]
+    [InlineData(279, 5, false)]
+    [InlineData(280, 0, true)]
+    public void TheLotIsFullOfTouristsFromTwoHundredAndEighty(int tourists, int guides, bool isFull) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var group = new Tourists();
+        Repeat(tourists, () => Town.charaManager.AddChara(new CharaTourist(0, group)));
+        Repeat(guides, () => Town.charaManager.AddChara(new CharaGuide(0, group)));
+        Assert.Equal(isFull, Town.charaManager.IsTouristFull());
+    });
+
     /// <summary>Out on the road the player runs a tenth of the way left each step, no faster than 12 and no slower than 1.</summary>
     [Theory]
     [InlineData(120, 12f)]
