@@ -63,6 +63,24 @@ public sealed class WalkerTests
         Assert.True(group.IsAllExitBus());
     });
 
+    /// <summary>Each bus brings a group for the first location that sends tourists and has none on the lot yet; once all have one, nobody.</summary>
+    [Fact]
+    public void EachBusBringsAGroupForTheNextLocationWithoutOne() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        (int Site, int Tourists)[] sites = [(0, 3), (1, 0), (2, 4)];
+        foreach (var (site, tourists) in sites)
+        {
+            TestTables.Change(Dig(Data.locationData[site].id, site).Row, new { firstTouristNum = tourists });
+        }
+
+        TouristManager manager = Town.touristManager;
+        int[] brought = [.. Enumerable.Range(0, 3).Select(_ => manager.AddTourists(0)?.LocationId ?? -1)];
+
+        Assert.Equal([0, 2, -1], brought);
+        Assert.Equal(7, manager.GetTotalTouristsNum());
+    });
+
     [Fact]
     public void ATouristWhoseLocationHasGoneStandsOutTheVisitAndWalksOn() => Isolation.Play(game =>
     {
