@@ -237,6 +237,59 @@ public sealed class WalkerTests
         Assert.Equal((120, Chara.OnRoadY_, 255, false), ((int)player.charaX, player.charaY, shop.outsideAlpha, player.IsIntoBuilding));
     });
 
+    /// <summary>A line for the bus grows to the left 16 pixels a place, from 8 left of the stop, a row nearer than the pavement.</summary>
+    [Fact]
+    public void TheThirdInLineForTheBusWaitsFortyPixelsLeftOfTheStop() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.carManager.GetListCarInfo().Clear();
+        var group = new Tourists();
+        CharaTourist[] line = [.. Enumerable.Range(0, 3).Select(_ => new CharaTourist(-1, group))];
+        foreach (CharaTourist walker in line)
+        {
+            walker.StartWalkRoad();
+            walker.UpdateWalkOnRoad(lowerRoad: false);
+            walker.charaX = Chara.busStop.x - 100;
+            walker.StartWaitInBusStop();
+            walker.SetNextState();
+        }
+
+        for (int step = 0; step < 200 && line.Any(walker => walker.GetSubState() != Chara.SUB_STATE.WAIT_BUS_STOP_WAIT); step++)
+        {
+            Array.ForEach(line, walker => walker.Update());
+        }
+
+        Assert.Equal(
+            [(Chara.busStop.x - 8, -89), (Chara.busStop.x - 24, -89), (Chara.busStop.x - 40, -89)],
+            line.Select(walker => ((int)walker.charaX, walker.charaY)));
+    });
+
+    /// <summary>A crossing from the lower pavement takes 51 steps and carries the walker 14 pixels on, to the right.</summary>
+    [Fact]
+    public void ACrossingTakesFiftyOneStepsAndSlantsFourteenPixels() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.carManager.GetListCarInfo().Clear();
+        int kerb = new Crosswalk(0, SelectForm.EXPANSION_POS_TYPE.TOWN).X;
+        var group = new Tourists();
+        group.Init(kerb, -1, 0);
+        CharaTourist walker = group.GetListChara()[0];
+        Town.charaManager.AddChara(walker);
+        for (int step = 0; step < 500 && !walker.IsPassingCrossWalk(); step++)
+        {
+            walker.Update();
+        }
+
+        Assert.True(walker.IsPassingCrossWalk(), "the walker never set off across");
+        var (x, steps) = ((int)walker.charaX, 0);
+        for (; walker.GetState() == Chara.STATE.CROSSWALK && steps < 100; steps++)
+        {
+            walker.Update();
+        }
+
+        Assert.Equal((51, x + 14, Chara.OnRoadY_), (steps, (int)walker.charaX, walker.charaY));
+    });
+
     /// <summary>The indoor pass leaves the list sorted, top of the screen first and the higher id first on one level, for the next steps too.</summary>
     [Fact]
     public void TheIndoorPassSortsTheWalkersFromTheTopAndTheHigherIdFirstOnALevel() => Isolation.Play(game =>
