@@ -208,6 +208,26 @@ public class LotRuleTests
         Assert.True(new Cloud(1000 + AppData.VIEW_W, 0).Update(0, viewW: 1000) is false && new Cloud(1001 + AppData.VIEW_W, 0).Update(0, viewW: 1000));
     });
 
+    /// <summary>The merchant paces 230 to 430 a pixel a step, rests 60 steps past each end and turns; below rank five he is not there.</summary>
+    [Theory]
+    [InlineData(5, 231, Direction.ID.LEFT, 229, Direction.ID.RIGHT)]
+    [InlineData(5, 429, Direction.ID.RIGHT, 431, Direction.ID.LEFT)]
+    [InlineData(4, 231, Direction.ID.LEFT, 231, Direction.ID.LEFT)]
+    public void TheMerchantTurnsPastEachEndOfHisStretchAfterARest(int rank, int from, Direction.ID facing, int end, Direction.ID turned) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        AppData.GetInstance().save_.SetValue(AppData.SAVEI.COMPANY_RANK, rank, false);
+        var merchant = new CharaMerchant { charaX = from, CharaDirection = facing };
+        for (int step = 0; step < 2 + 59; step++)
+        {
+            merchant.Update();
+        }
+
+        Assert.Equal((end, facing), ((int)merchant.charaX, merchant.CharaDirection));
+        merchant.Update();
+        Assert.Equal(turned, merchant.CharaDirection);
+    });
+
     [Fact]
     public void AMerchantWhoseTalkEndsWhileHeRestsStandsStill() => Isolation.Play(game =>
     {

@@ -63,6 +63,24 @@ public sealed class WalkerTests
         Assert.True(group.IsAllExitBus());
     });
 
+    /// <summary>Each bus brings a group for the first location that sends tourists and has none on the lot yet; once all have one, nobody.</summary>
+    [Fact]
+    public void EachBusBringsAGroupForTheNextLocationWithoutOne() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        (int Site, int Tourists)[] sites = [(0, 3), (1, 0), (2, 4)];
+        foreach (var (site, tourists) in sites)
+        {
+            TestTables.Change(Dig(Data.locationData[site].id, site).Row, new { firstTouristNum = tourists });
+        }
+
+        TouristManager manager = Town.touristManager;
+        int[] brought = [.. Enumerable.Range(0, 3).Select(_ => manager.AddTourists(0)?.LocationId ?? -1)];
+
+        Assert.Equal([0, 2, -1], brought);
+        Assert.Equal(7, manager.GetTotalTouristsNum());
+    });
+
     [Fact]
     public void ATouristWhoseLocationHasGoneStandsOutTheVisitAndWalksOn() => Isolation.Play(game =>
     {
@@ -217,6 +235,102 @@ public sealed class WalkerTests
         player.GotoNextBuilding(120, -1, false, true);
         RunLotUntil(() => player.GetState() == Chara.STATE.STAY, "the player to arrive");
         Assert.Equal((120, Chara.OnRoadY_, 255, false), ((int)player.charaX, player.charaY, shop.outsideAlpha, player.IsIntoBuilding));
+    });
+
+    /// <summary>A line for the bus grows to the left 16 pixels a place, from 8 left of the stop, a row nearer than the pavement.</summary>
+    [Fact]
+    public void TheThirdInLineForTheBusWaitsFortyPixelsLeftOfTheStop() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.carManager.GetListCarInfo().Clear();
+        var group = new Tourists();
+        CharaTourist[] line = [.. Enumerable.Range(0, 3).Select(_ => new CharaTourist(-1, group))];
+        foreach (CharaTourist walker in line)
+        {
+            walker.StartWalkRoad();
+            walker.UpdateWalkOnRoad(lowerRoad: false);
+            walker.charaX = Chara.busStop.x - 100;
+            walker.StartWaitInBusStop();
+            walker.SetNextState();
+        }
+
+        for (int step = 0; step < 200 && line.Any(walker => walker.GetSubState() != Chara.SUB_STATE.WAIT_BUS_STOP_WAIT); step++)
+        {
+            Array.ForEach(line, walker => walker.Update());
+        }
+
+        Assert.Equal(
+            [(Chara.busStop.x - 8, -89), (Chara.busStop.x - 24, -89), (Chara.busStop.x - 40, -89)],
+            line.Select(walker => ((int)walker.charaX, walker.charaY)));
+    });
+
+    /// <summary>A crossing from the lower pavement takes 51 steps and carries the walker 14 pixels on, to the right.</summary>
+    [Fact]
+    public void ACrossingTakesFiftyOneStepsAndSlantsFourteenPixels() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.carManager.GetListCarInfo().Clear();
+        int kerb = new Crosswalk(0, SelectForm.EXPANSION_POS_TYPE.TOWN).X;
+        var group = new Tourists();
+        group.Init(kerb, -1, 0);
+        CharaTourist walker = group.GetListChara()[0];
+        Town.charaManager.AddChara(walker);
+        for (int step = 0; step < 500 && !walker.IsPassingCrossWalk(); step++)
+        {
+            walker.Update();
+        }
+
+        Assert.True(walker.IsPassingCrossWalk(), "the walker never set off across");
+        var (x, steps) = ((int)walker.charaX, 0);
+        for (; walker.GetState() == Chara.STATE.CROSSWALK && steps < 100; steps++)
+        {
+            walker.Update();
+        }
+
+        Assert.Equal((51, x + 14, Chara.OnRoadY_), (steps, (int)walker.charaX, walker.charaY));
+    });
+
+    /// <summary>The indoor pass leaves the list sorted, top of the screen first and the higher id first on one level, for the next steps too.</summary>
+    [Fact]
+    public void TheIndoorPassSortsTheWalkersFromTheTopAndTheHigherIdFirstOnALevel() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var (low, high, top) = (Town.charaInfos[1], Town.charaInfos[2], Town.charaInfos[3]);
+        (low.charaY, high.charaY, top.charaY) = (-150, -150, -200);
+
+        Town.charaManager.DrawBack(new Graphics(), 0, 0, 0);
+
+        Assert.Equal<Chara>([top, high, low], Walkers.Where(walker => walker == low || walker == high || walker == top));
+    });
+
+    /// <summary>Guides do not count towards the lot's limit of tourists.</summary>
+    [Theory]
+    [InlineData(279, 5, false)]
+    [InlineData(280, 0, true)]
+    public void TheLotIsFullOfTouristsFromTwoHundredAndEighty(int tourists, int guides, bool isFull) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var group = new Tourists();
+        Repeat(tourists, () => Town.charaManager.AddChara(new CharaTourist(0, group)));
+        Repeat(guides, () => Town.charaManager.AddChara(new CharaGuide(0, group)));
+        Assert.Equal(isFull, Town.charaManager.IsTouristFull());
+    });
+
+    /// <summary>Out on the road the player runs a tenth of the way left each step, no faster than 12 and no slower than 1.</summary>
+    [Theory]
+    [InlineData(120, 12f)]
+    [InlineData(400, 12f)]
+    [InlineData(50, 5f)]
+    [InlineData(-5, 1f)]
+    public void ThePlayerRunsWhenFarAndSlowsNearTheTarget(int distance, float speed) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        CharaPlayer player = Town.charaPlayer;
+        player.GotoNextBuilding(600, -1, false, true);
+        RunLotUntil(() => player.GetState() == Chara.STATE.STAY, "the player to reach the road");
+
+        player.GotoNextBuilding((int)player.charaX + distance, -1, false, true);
+        Assert.Equal(speed, player.GetWalkSpeed());
     });
 
     [Fact]

@@ -35,7 +35,7 @@ public class SubFormDemandDetail : LayoutScreen
                 Section(5, 62, 14, "報酬", RESGAME_IMG.DEMANDTRESURE, Rgb(255, 226, 151), Rgb(149, 54, 2), () => request_.reward, -1, 33, RewardWidth),
                 Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 158, 84).Wearing(() => request_.picId_).Scaled(250).Animated(2).Flipped().When(() => IsTownsfolk),
                 Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 195, 155).Wearing(() => request_.picId_).Scaled(250).Animated(14).Flipped().When(() => !IsTownsfolk)]],
-        Gradient(0, Middle(), 0, 58, Rgb(253, 156, 66), Rgb(248, 182, 77)).Bind(e => e.Width = GetGameWidth()).When(() => isVisibleComplete_)[
+        Gradient(0, Middle(), 0, 58, Rgb(253, 156, 66), Rgb(248, 182, 77)).Framed(Rgb(253, 156, 66)).Bind(e => e.Width = GetGameWidth()).When(() => isVisibleComplete_)[
             Text("達成!", Centre(), Middle(), size: 32, Ink.White)]);
 
     /// <param name="shift">Moves the line from the centre, and <paramref name="width"/> bounds it.</param>
