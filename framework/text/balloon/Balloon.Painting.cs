@@ -70,7 +70,7 @@ public sealed partial class Balloon
             g.PushMatrix(Matrix.ScaleTemporary(scale, scale, 0, 0));
             g.PushFont(size);
             using var origin = new LocalOrigin(g, ref x, ref y);
-            var shape = Measure(g.StringWidth(text_), x, y);
+            var shape = Measure(TextWidth(g), x, y);
             if (FindVisibleArea(shape, point, matrix) is { } area)
             {
                 g.ClipRect(area.Left, area.Top, area.Right - area.Left, area.Bottom - area.Top, true);

@@ -118,7 +118,7 @@ public sealed partial class Balloon
     public float MeasureWidth(Graphics g)
     {
         g.PushFont(FontSize);
-        var outer = Measure(g.StringWidth(text_), 0, 0).Outer;
+        var outer = Measure(TextWidth(g), 0, 0).Outer;
         g.PopFont();
         return outer.Right - outer.Left;
     }
@@ -137,14 +137,16 @@ public sealed partial class Balloon
     public bool FitFrame(Graphics g, float room, int smallest)
     {
         g.PushFont(FontSize);
-        float around = MeasureWidth(g) - g.StringWidth(text_);
+        float around = MeasureWidth(g) - TextWidth(g);
         g.PopFont();
         int widthMax = (int)(room - around);
-        int size = Font.ShrinkToFit(g, text_, FontSize, smallest, widthMax);
+        // Shrinking measures the text cut down to whole units, the frame rounds it up: the limit keeps a unit for that.
+        int limit = widthMax - 1;
+        int size = Font.ShrinkToFit(g, text_, FontSize, smallest, limit);
         g.PushFont(size);
-        bool fits = widthMax > 0 && g.StringWidth(text_) <= widthMax;
+        bool fits = limit > 0 && TextWidth(g) <= widthMax;
         g.PopFont();
-        WidthMax = fits ? widthMax : 0;
+        WidthMax = fits ? limit : 0;
         return fits;
     }
 
@@ -179,6 +181,12 @@ public sealed partial class Balloon
             Frame++;
         }
     }
+
+    /// <summary>
+    /// The width of the text in the context's font, rounded up to whole units: the frame is built around what the glyphs
+    /// draw, and cut down it would leave the text's last fraction of a unit on the frame's outline.
+    /// </summary>
+    private int TextWidth(Graphics g) => (int)MathF.Ceiling(g.StringWidthF(text_) - 0.01f);
 
     private static BalloonRender2? Widen(BalloonRender? render) => render is null ? null : (g, y, left, right, _) => render(g, y, left, right);
 

@@ -45,6 +45,31 @@ public sealed class LotWordsTests
         Assert.True(lines.Length == 0, lines);
     }
 
+    /// <summary>
+    /// A walker's line keeps clear of its balloon's outline at either end, at two pixels a unit as at three: the frame is built
+    /// around the width that the letters draw, not that width cut down to whole units.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(853, 480, "en")]
+    [InlineData(853, 480, "ja")]
+    public void A_balloons_line_keeps_off_its_outline(int width, int height, string language)
+    {
+        // The frame's outline and a unit of paper inside it, less half a pixel for the placing.
+        const float Room = 2;
+        const float Slack = 0.5f;
+        var faults = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SelectForm-clerk-speaks"), language, width, height).Single();
+            var balloons = scene.Items.Where(item => item.Owner.StartsWith("Balloon", StringComparison.Ordinal)).GroupBy(item => item.Owner).ToList();
+            var tight = balloons.Select(balloon => (Frame: balloon.Single(item => item.Kind == ItemKind.Picture).Area, Line: balloon.Single(item => item.Kind == ItemKind.Text)))
+                .Where(said => Math.Min(said.Line.Area.Left - said.Frame.Left, said.Frame.Right - said.Line.Area.Right) < (Room * scene.UnitPixels) - Slack)
+                .Select(said => $"\"{said.Line.Text}\" at {said.Line.Area.Left}..{said.Line.Area.Right} in a frame at {said.Frame.Left}..{said.Frame.Right}");
+            return balloons.Count < 2 ? "fewer than two balloons" : string.Join('\n', tight);
+        });
+        Assert.True(faults.Length == 0, faults);
+    }
+
     private static bool Overlaps(DrawnArea a, DrawnArea b) => a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
 
     /// <summary>

@@ -46,6 +46,91 @@ public sealed class LotViewTests
     });
 
     /// <summary>
+    /// A bubble of waiting points, or a site's plate that offers to cancel, that the window's top makes stand lower comes onto its
+    /// building's front and the passers-by drawn after its own place: it is then drawn once the lot is done, over them. One at its
+    /// own place is drawn in its own pass, before its building's front and the road.
+    /// </summary>
+    /// <param name="lift">How far the camera stands over the ground's usual height: the lower ones leave the thing past the window's top.</param>
+    [Theory]
+    [InlineData("office", 0, true)]
+    [InlineData("office", 40, false)]
+    [InlineData("shop", -60, true)]
+    [InlineData("shop", 0, false)]
+    [InlineData("location", -110, true)]
+    [InlineData("location", 0, false)]
+    [InlineData("site", -130, true)]
+    [InlineData("site", 0, false)]
+    public void A_bubble_lowered_into_view_is_drawn_over_the_lot(string subject, int lift, bool isLowered) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var (x, isSubject, points) = Stage(subject);
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - x, Town.GroundLevel + lift);
+        game.Step(2);
+        var heard = new LotPictures();
+        Graphics.Listener = heard;
+        try
+        {
+            game.Step();
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        int at = heard.Pictures.FindIndex(picture => isSubject(picture.Owner));
+        Assert.True(at >= 0, "it was not drawn");
+        var area = heard.Pictures[at].Area;
+        float pixels = (float)game.Host.Screen.Height / SubFormEx.GetGameHeight();
+        float ground = (Town.camY + AppData.VIEW_Y + Town.GetBuildingY()) * Town.Scale / 100f * pixels;
+        var after = heard.Pictures.Skip(at + 1).Where(picture => picture.Owner == LotPictures.Lot).ToList();
+        bool isBeforeRoad = after.Any(picture => picture.Area.Top >= ground);
+        var over = after.Where(picture => picture.Area.Left < area.Right && area.Left < picture.Area.Right && picture.Area.Top < area.Bottom && area.Top < picture.Area.Bottom).ToList();
+        if (isLowered)
+        {
+            Assert.InRange(area.Top, -1, ground);
+            Assert.False(isBeforeRoad, "drawn before the road");
+            Assert.True(over.Count == 0, $"the lot's pictures at {string.Join(", ", over.Select(picture => picture.Area))} are drawn over it at {area}");
+            if (points() > 0)
+            {
+                // Its touch goes with it: a tap on its middle collects.
+                game.ClickAt((int)((area.Left + area.Right) / 2 / pixels), (int)((area.Top + area.Bottom) / 2 / pixels));
+                Assert.Equal(0, points());
+            }
+        }
+        else
+        {
+            Assert.True(isBeforeRoad, "drawn after the road, though it stands at its own place");
+            Assert.True(subject is "location" or "site" || over.Count > 0, "drawn after its building's front");
+        }
+    });
+
+    /// <summary>Puts points in the subject's bubble, or breaks ground for a site: its slot's middle, what knows its bubble or plate, and the points that wait in it.</summary>
+    private static (int X, Func<object, bool> IsSubject, Func<int> Points) Stage(string subject)
+    {
+        const int Width = 100;
+        const int Height = 40;
+        switch (subject)
+        {
+            case "office":
+            case "shop":
+                int slot = subject == "office" ? 0 : 1;
+                var building = slot == 0 ? Town.townSystem.GetBuildingInfo(0)! : Build("Konbini", slot);
+                building.Interior.AddResearchPoint(10, 100);
+                return (Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN), owner => owner is PictureElement { Width: Width, Height: Height } bubble && bubble.Screen == building.Interior,
+                    building.Interior.GetReserachPoint);
+            case "location":
+                var icon = new ResearchPointIcon();
+                icon.Init(0, 0, 0, 0, ResearchPointIcon.FRAME_ID.RESERCH, 5, isStraightMove: false);
+                var location = Dig(0, 0);
+                location.Accept(icon);
+                return (Town.GetLocationX(0), owner => owner is PictureElement { Width: Width, Height: Height, Screen: ResearchPoint }, location.GetResearchPoint);
+            default:
+                BreakGround("Konbini", 1);
+                return (Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN), owner => owner is PictureElement { Width: 60, Height: 20, Screen: SubFormBuild }, static () => 0);
+        }
+    }
+
+    /// <summary>
     /// Hears the pictures drawn into the lot's picture, in the order drawn, as they are heard again where it reaches the window:
     /// what no element owns, as the obstacle and the cars, is the lot's own.
     /// </summary>

@@ -52,6 +52,11 @@ public class SubFormBuild : LotOverlay
     /// <summary>Where the notices stack or the plates stand over the plate, it stands aside or lower on the scaffold, so that its word stays seen.</summary>
     private void Clear(PictureElement stop)
     {
+        if (IsDrawingRaised)
+        {
+            return;
+        }
+
         // Hemmed in, it stays where it is: the player needs it to call the work off.
         (int X, int Y)? shift = Running.Town.BubbleShift(leftX + StopX, topY + StopY, stop.Width, stop.Height, drop: StopDrop);
         if (shift is null)
@@ -61,6 +66,12 @@ public class SubFormBuild : LotOverlay
 
         var (x, y) = shift ?? (0, 0);
         (stop.X, stop.Y) = (StopX + x, StopY + y);
+        if ((x, y) != (0, 0))
+        {
+            // Lowered or moved aside, it would stand behind the passers-by and the trees drawn after the site.
+            Raise(stop);
+            Running.Town.RaiseOverLot(this);
+        }
     }
 
     private static SpriteElement Carpenter() => Sprite(RESSELECT_SEB.CARPENTER, 16, 160, 50, 50).Animated();

@@ -99,6 +99,11 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
     /// </summary>
     private void Clear(PictureElement bubble)
     {
+        if (IsDrawingRaised)
+        {
+            return;
+        }
+
         const int TapRise = 3;
         int left = leftX + ((InteriorPlan.Width - bubble.Width) / 2) + plan_.Bubble.x;
         int top = topY - bubble.Height + plan_.Bubble.y - TapRise;
@@ -106,6 +111,12 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
         bubble.IsVisible = shift is not null;
         var (x, y) = shift ?? (0, 0);
         (bubble.X, bubble.Y) = (plan_.Bubble.x + x, plan_.Bubble.y + y);
+        if ((x, y) != (0, 0))
+        {
+            // Lowered or moved aside, it would stand behind the building's own front, drawn after the inside.
+            Raise(bubble);
+            Running.Town.RaiseOverLot(this);
+        }
     }
 
     private void OnDrawResearchPointFukidashi(OnDrawData at) =>

@@ -31,11 +31,22 @@ public class ResearchPoint : LayoutScreen
     /// </summary>
     private void Clear(PictureElement bubble)
     {
+        if (IsDrawingRaised)
+        {
+            return;
+        }
+
         const int TapRise = 3;
         (int X, int Y)? shift = Running.Town.BubbleShift(leftX + Left, topY + Top - TapRise, bubble.Width, bubble.Height + TapRise, drop: bubble.Height);
         bubble.IsVisible = shift is not null;
         var (x, y) = shift ?? (0, 0);
         (bubble.X, bubble.Y) = (Left + x, Top + y);
+        if ((x, y) != (0, 0))
+        {
+            // Lowered or moved aside, it would stand behind the trees and the passers-by drawn after the locations.
+            Raise(bubble);
+            Running.Town.RaiseOverLot(this);
+        }
     }
 }
 

@@ -28,6 +28,12 @@ public sealed partial class SelectForm
     /// <summary>The landscape rises and sinks with the camera but is too far away to scroll.</summary>
     public void UpdateStaticsOffscreenPos() => offscreen_?.SetStaticsTransform((GetGameWidth() - ViewWidth) / 2, camY_, 0, 1, 1);
 
+    /// <summary>The pieces of the lot whose bubble or plate stands off its own place in this pass, drawn once the rest of the lot is.</summary>
+    private readonly List<LayoutScreen> raisedMarks_ = [];
+
+    /// <summary>Has the piece's raised element drawn over the lot at the end of this pass.</summary>
+    public void RaiseOverLot(LayoutScreen piece) => raisedMarks_.Add(piece);
+
     /// <summary>Queues a sprite to be drawn over the lot at the end of the pass.</summary>
     public void DrawSebStack(RESSELECT_SEB seb, int x, int y, int frame, int layer = 0) => drawSebStack_.Add(new QueuedSprite(seb, x, y, frame, layer));
 
@@ -264,6 +270,7 @@ public sealed partial class SelectForm
 
     private void DrawLayers(Graphics g, bool isCovered)
     {
+        raisedMarks_.Clear();
         DrawDecoObject(g, DECO_OBJ_TYPE_BIRD);
         DrawGround(g);
         DrawGate(g, Side.Back);
@@ -279,6 +286,7 @@ public sealed partial class SelectForm
         DrawDecoObject(g, DECO_OBJ_TYPE_LEAF);
         QueueGuideArrow();
         DrawGrass(g);
+        DrawRaisedMarks(g);
         if (!Captured)
         {
             DrawLabels(g, isCovered);
@@ -287,6 +295,16 @@ public sealed partial class SelectForm
         {
             DrawProgressPanels(g, isCovered);
         }
+    }
+
+    private void DrawRaisedMarks(Graphics g)
+    {
+        foreach (LayoutScreen piece in raisedMarks_)
+        {
+            piece.DrawRaised(g);
+        }
+
+        raisedMarks_.Clear();
     }
 
     private void DrawProgressPanels(Graphics g, bool isCovered)
