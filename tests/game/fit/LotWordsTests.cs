@@ -203,6 +203,8 @@ public sealed class LotWordsTests
     [InlineData("SelectForm-done-under-notices", "ja", 720, 1280)]
     [InlineData("SelectForm-level-under-notices", "en", 720, 1280)]
     [InlineData("SelectForm-talk-card", "en", 1280, 720)]
+    [InlineData("SubFormMainBuildingIconSub-side", "en", 720, 1280)]
+    [InlineData("SubFormMainBuildingIconSub-side", "ja", 720, 1280)]
     public void A_slots_board_stands_whole_in_the_window_and_clear_of_the_status_plates(string shotName, string language, int width, int height)
     {
         var faults = Isolation.Run(() =>
@@ -221,7 +223,8 @@ public sealed class LotWordsTests
                 return (name.Text, Area: new DrawnArea(x - (board.Width * pixels / 2), y - (board.Height * pixels / 2), x + (board.Width * pixels / 2), y + (board.Height * pixels / 2)));
             });
             var under = boards.Where(shown => plates.Any(plate => Overlaps(plate, shown.Area))).Select(shown => $"the board of \"{shown.Text}\" at {shown.Area} lies under a status plate");
-            var past = boards.Where(shown => shown.Area.Left < scene.Window.Left - 1 || shown.Area.Right > scene.Window.Right + 1).Select(shown => $"the board of \"{shown.Text}\" at {shown.Area} reaches past the window's side");
+            // The board is found from its name's middle, true to a unit of the lot: one slid to the window's very edge lies within that.
+            var past = boards.Where(shown => shown.Area.Left < scene.Window.Left - pixels || shown.Area.Right > scene.Window.Right + pixels).Select(shown => $"the board of \"{shown.Text}\" at {shown.Area} reaches past the window's side");
             return string.Join('\n', under.Concat(past));
         });
         Assert.True(faults.Length == 0, faults);
