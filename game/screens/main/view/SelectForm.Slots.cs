@@ -172,8 +172,9 @@ public sealed partial class SelectForm
 
     /// <summary>
     /// The town's panels that stand over the lot in this frame, in the game area's units: the list of studios and films, the
-    /// collect-all plate, a publicity panel, the notices and a passer-by's talk. They come and go where the lot scrolls, so the
-    /// lot's words that would lie under one slide clear of it or are passed over while it stays.
+    /// collect-all plate, a publicity panel, the notices, a passer-by's talk, the studios' progress panels and the box-office
+    /// chart. They come and go where the lot scrolls, so the lot's words that would lie under one slide clear of it or are
+    /// passed over while it stays.
     /// </summary>
     private readonly List<ElementBox> panels_ = [];
 
@@ -243,6 +244,11 @@ public sealed partial class SelectForm
 
             overlayPanels_ = panels_.Count;
             NoteStudioPanels();
+            // The chart stands over the live lot, its tabs above it: what it would cut slides clear of it or waits, as beside any panel.
+            if (formRanking.isVisible)
+            {
+                panels_.Add(SubFormRanking.ChartArea);
+            }
         }
         else if (Captured && subformScreenShot_?.PromptBox is { } prompt)
         {
