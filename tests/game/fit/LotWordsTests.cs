@@ -228,6 +228,8 @@ public sealed class LotWordsTests
     [InlineData("SelectForm-done-under-notices", "ja", 720, 1280)]
     [InlineData("SelectForm-level-under-notices", "en", 720, 1280)]
     [InlineData("SelectForm-talk-card", "en", 1280, 720)]
+    [InlineData("SubFormMainBuildingIconSub-side", "en", 720, 1280)]
+    [InlineData("SubFormMainBuildingIconSub-side", "ja", 720, 1280)]
     public void A_slots_board_stands_whole_in_the_window_and_clear_of_the_status_plates(string shotName, string language, int width, int height)
     {
         var faults = Isolation.Run(() =>
@@ -246,11 +248,71 @@ public sealed class LotWordsTests
                 return (name.Text, Area: new DrawnArea(x - (board.Width * pixels / 2), y - (board.Height * pixels / 2), x + (board.Width * pixels / 2), y + (board.Height * pixels / 2)));
             });
             var under = boards.Where(shown => plates.Any(plate => Overlaps(plate, shown.Area))).Select(shown => $"the board of \"{shown.Text}\" at {shown.Area} lies under a status plate");
-            var past = boards.Where(shown => shown.Area.Left < scene.Window.Left - 1 || shown.Area.Right > scene.Window.Right + 1).Select(shown => $"the board of \"{shown.Text}\" at {shown.Area} reaches past the window's side");
+            // The board is found from its name's middle, true to a unit of the lot: one slid to the window's very edge lies within that.
+            var past = boards.Where(shown => shown.Area.Left < scene.Window.Left - pixels || shown.Area.Right > scene.Window.Right + pixels).Select(shown => $"the board of \"{shown.Text}\" at {shown.Area} reaches past the window's side");
             return string.Join('\n', under.Concat(past));
         });
         Assert.True(faults.Length == 0, faults);
     }
+
+    /// <summary>
+    /// The box-office chart stands over the live lot: a passer-by's balloon, a slot's name board and a row of buttons that it
+    /// would cut stand clear of it, wait or hide wholly under it, for half under it only a stray part of their words shows.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1280, 720, "ja")]
+    [InlineData(853, 480, "en")]
+    [InlineData(853, 480, "ja")]
+    [InlineData(720, 1280, "en")]
+    [InlineData(720, 1280, "ja")]
+    public void No_lot_word_is_cut_by_the_box_office_chart(int width, int height, string language)
+    {
+        var faults = Isolation.Run(() => string.Join('\n', ((string[])["", "-compact", "-over-notices"]).SelectMany(variant =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormRankingSub) + variant), language, width, height).Single();
+            float unit = scene.UnitPixels;
+            var area = SubFormRanking.ChartArea;
+            var chart = new DrawnArea(scene.Window.Left + (area.X * unit), scene.Window.Top + (area.Y * unit), scene.Window.Left + (area.Right * unit), scene.Window.Top + (area.Bottom * unit));
+            return scene.Items.Where(item => item.Kind == ItemKind.Text && !item.IsChrome && !item.Owner.StartsWith(nameof(SubFormRanking), StringComparison.Ordinal)
+                    && item.Text.Trim().Length > 0 && Overlaps(item.Area, chart) && !Inside(item.Area, chart))
+                .Select(item => $"{variant}: \"{item.Text}\" of {item.Owner} at {item.Area} is cut by the chart at {chart}");
+        })));
+        Assert.True(faults.Length == 0, faults);
+    }
+
+    /// <summary>
+    /// A passer-by who speaks while the chart hides them keeps the line until it goes: slid out beside the chart, the balloon
+    /// would point into it at nobody. One clear of it speaks as ever.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 12, false)]
+    [InlineData(1280, 720, -30, true)]
+    [InlineData(853, 480, 40, false)]
+    public void A_speaker_hidden_by_the_chart_keeps_the_line(int width, int height, int intoChart, bool isSeen)
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var shot = new Shot(nameof(SelectForm), game =>
+            {
+                game.StartNewGame();
+                Town.formRanking.SetVisible(true);
+                game.WaitPastTalksFor<SelectForm>();
+                game.Step(30);
+                var speaker = StrangerInView();
+                speaker.charaX = ((SubFormRanking.ChartArea.X + intoChart) * 100 / Town.Scale) - Town.camX;
+                speaker.StartFukidashi(TownShots.WalkerLine);
+                game.Step();
+            });
+            var scene = FitShot.Scenes(shot, "en", width, height).Single();
+            bool seen = scene.Items.Any(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("Balloon", StringComparison.Ordinal) && item.Text == TownShots.WalkerLine);
+            return seen == isSeen ? "" : seen ? "the hidden speaker's line shows beside the chart" : "the speaker clear of the chart is silent";
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
+
+    private static bool Inside(DrawnArea inner, DrawnArea outer) =>
+        inner.Left >= outer.Left && inner.Top >= outer.Top && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
     /// <summary>
     /// A shop, or a picked studio, with its middle this far into the view from the window's left side, its row of buttons starting

@@ -172,8 +172,9 @@ public sealed partial class SelectForm
 
     /// <summary>
     /// The town's panels that stand over the lot in this frame, in the game area's units: the list of studios and films, the
-    /// collect-all plate, a publicity panel, the notices and a passer-by's talk. They come and go where the lot scrolls, so the
-    /// lot's words that would lie under one slide clear of it or are passed over while it stays.
+    /// collect-all plate, a publicity panel, the notices, a passer-by's talk, the studios' progress panels and the box-office
+    /// chart. They come and go where the lot scrolls, so the lot's words that would lie under one slide clear of it or are
+    /// passed over while it stays.
     /// </summary>
     private readonly List<ElementBox> panels_ = [];
 
@@ -243,6 +244,11 @@ public sealed partial class SelectForm
 
             overlayPanels_ = panels_.Count;
             NoteStudioPanels();
+            // The chart stands over the live lot, its tabs above it: what it would cut slides clear of it or waits, as beside any panel.
+            if (formRanking.isVisible)
+            {
+                panels_.Add(SubFormRanking.ChartArea);
+            }
         }
         else if (Captured && subformScreenShot_?.PromptBox is { } prompt)
         {
@@ -705,14 +711,17 @@ public sealed partial class SelectForm
         Rect board = Res.GetSeb(RESSELECT_SEB.BOARD).GetBRect(BoardFrame);
         int left = x + board.X;
         // A building at the right edge of a lot zoomed out has its board reach under the side buttons, which hide its name there;
-        // one raised over a bubble of points can reach under a status plate, which would leave a stray letter of its name beside it.
-        if (!isCovered && (panels_.Count > 0 || LiesUnderSideButtons(left, board.Width, y + board.Y, y + board.Bottom) || LiesUnderPlates(left, board.Width, y + board.Y, y + board.Bottom)))
+        // one raised over a bubble of points can reach under a status plate, which would leave a stray letter of its name beside it;
+        // and a board whose building stands partly past a side of the window reaches past it.
+        bool isPastSide = left < 0 || left + board.Width > GetGameWidth();
+        if (!isCovered && (isPastSide || panels_.Count > 0 || LiesUnderSideButtons(left, board.Width, y + board.Y, y + board.Bottom) || LiesUnderPlates(left, board.Width, y + board.Y, y + board.Bottom)))
         {
             int room = Math.Max(0, (ONE_CHIP_SIZE[strip] - board.Width) / 2);
-            // Slid, it stays inside the window, or no further out than it stood: past a side it would show a stray part of its name.
-            int least = Math.Max(left - room, Math.Min(0, left));
-            int most = Math.Min(left + room, Math.Max(GetGameWidth() - board.Width, left));
-            if (SlidClear(left, board.Width, y + board.Y, y + board.Bottom, least, most, besidePlates: true) is not { } shown)
+            // Slid, it stays inside the window: past a side it would show a stray part of its name. Where its slot leaves it no
+            // room to come in whole, it waits for a scroll.
+            int least = Math.Max(left - room, 0);
+            int most = Math.Min(left + room, GetGameWidth() - board.Width);
+            if (least > most || SlidClear(Math.Clamp(left, least, most), board.Width, y + board.Y, y + board.Bottom, least, most, besidePlates: true) is not { } shown)
             {
                 return;
             }
