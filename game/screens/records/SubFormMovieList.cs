@@ -40,7 +40,7 @@ public class SubFormMovieList : LayoutScreen
     [
         Text("# <0>", 2, Middle(), size: 8).With(() => Current.Film.CrankedInNumber).Fit(21),
         Text(() => Current.Title, 25, Middle(), size: 8).Fit(90),
-        Text("<0>位", Right(-70), Middle(), size: 8, Grey).With(() => Current.Film.MaxRank + 1).Fit(27).When(() => Current.IsRanked),
+        Text("<0>位", Right(-70), Middle(), size: 8, Grey).With(() => Math.Max(Current.Film.MaxRank + 1, 1)).Fit(27).When(() => Current.IsRanked),
         Text("<0>人", Right(-1), Middle(), size: 8, Grey).With(() => Current.Audience).Fit(76).When(() => !isReviewView_),
         Text("<0>点", Right(-1), Middle(1), size: 8, Grey).With(() => Current.Film.ReviewPoint).When(() => isReviewView_),
     ];

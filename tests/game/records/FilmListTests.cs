@@ -13,22 +13,25 @@ public class FilmListTests
         Fixtures.AddFilm("B", State.FINISHED, bestRank: 6, audience: 2_000, review: 90);
         Fixtures.AddFilm("Wrapped", State.CLANK_UP);
         Fixtures.AddFilm("C", State.NOW_SHOWING, audience: 10, review: 50);
+        // A best place below the first still reads as the first.
+        Fixtures.AddFilm("D", State.FINISHED, bestRank: -1, audience: 1, review: 0);
         var list = game.Open(new SubFormMovieListSub());
 
         List<string> titles = [], ranks = [];
         Watch("<0>", titles);
         Watch("<0>位", ranks);
-        Expect("CBA");
-        Assert.Equal(2, ranks.Count);
-        Expect("ABC", Key.ID._0);
-        Expect("ABC", Key.ID._1);
+        Expect("DCBA");
+        Assert.Equal(3, ranks.Count);
+        Assert.Equal(ranks[2], ranks[0]);
+        Expect("ABCD", Key.ID._0);
+        Expect("ABCD", Key.ID._1);
         game.Press(SoftLabel.SOFT.KIRIKAE);
-        Expect("BCA");
-        Expect("ACB", Key.ID._1);
-        Expect("CBA", Key.ID._2);
+        Expect("BCAD");
+        Expect("DACB", Key.ID._1);
+        Expect("CBAD", Key.ID._2);
         // A header that does not sort is given a tab for its mark, which the placeholders split away.
         Assert.Contains(MyFormBase.LT("<0>制作順", "\t"), GameDriver.ShownTexts());
-        Assert.Equal(["A", "B", "Wrapped", "C"], AppData.GetInstance().frmSelect_.movieDataManager.GetListMovieDataMine().Select(film => film.TitleName));
+        Assert.Equal(["A", "B", "Wrapped", "C", "D"], AppData.GetInstance().frmSelect_.movieDataManager.GetListMovieDataMine().Select(film => film.TitleName));
 
         void Watch(string source, List<string> drawn)
         {
