@@ -65,6 +65,7 @@ public sealed partial class MovieDataMine
             UpdateWorkingEventState();
         }
 
+        // A film with no studio has no length: one step finishes it, where a total of 0 would divide by zero.
         int totalFrames = Math.Max(GetTotalMakePeriod() * Define.MONTH_FRAME, 1);
         progressFrame_++;
         ProgressRate = (int)((float)progressFrame_ / totalFrames * 100f);

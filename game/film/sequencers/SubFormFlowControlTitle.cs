@@ -83,6 +83,11 @@ public sealed class SubFormFlowControlTitle() : Sequence<SubFormFlowControlTitle
 
     private void ReadSlotChoice(SubFormSaveDataSub slots)
     {
+        if (!slots.IsSelectBack)
+        {
+            selectedSlotId = slots.GetSelectedSlotId();
+        }
+
         if (slots.IsSelectBack || slots.result is not (SubFormSaveDataSub.RESULT.NEW or SubFormSaveDataSub.RESULT.CONTINUE))
         {
             result = RESULT.BACK;
@@ -90,7 +95,6 @@ public sealed class SubFormFlowControlTitle() : Sequence<SubFormFlowControlTitle
             return;
         }
 
-        selectedSlotId = slots.GetSelectedSlotId();
         if (slots.result == SubFormSaveDataSub.RESULT.CONTINUE)
         {
             Decide(RESULT.CONTINUE);

@@ -33,6 +33,17 @@ public class ProductionTests
     }
 
     [Fact]
+    public void AFilmWithNoStudioHasNoLengthAndIsDoneInOneStep()
+    {
+        _ = new TestCompany();
+        var film = new MovieDataMine();
+
+        film.Update();
+
+        Assert.Equal((0, State.CLANK_UP, 100), (film.GetTotalMakePeriod(), film.GetState(), film.ProgressRate));
+    }
+
+    [Fact]
     public void CastAndPlanAreEachCutDownByThemselves()
     {
         MovieDataMine film = new TestCompany().CrankIn();

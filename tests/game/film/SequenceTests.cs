@@ -151,4 +151,22 @@ public class SequenceTests
         Assert.Equal([.. beforeReceipt, typeof(SubFormSeasonReceiptSub)], seen);
         Assert.Equal(2_400_000_000, Assert.Single(company.Town.ListResearchPointIcon).PointNum);
     }
+
+    // 240 a head here, as above: an idle season pays nothing, and upkeep above the takings is taken off the money.
+    [Theory]
+    [InlineData(0, 0, null)]
+    [InlineData(4, 1500, -540L)]
+    [InlineData(4, 960, null)]
+    public void ASeasonPaysItsTakingsLessItsUpkeep(long audience, int upkeep, long? paid)
+    {
+        var company = new TestCompany(() => TestTables.Fill(
+            DataTypes.Building,
+            new { idName_ = "Studio", BuildingType = BuildingType.STUDIO, maintenanceCostMin_ = upkeep, maintenanceCostMax_ = upkeep }));
+        company.Save.SetValue(AppData.SAVEL.ELAPSED_TIME, 1920, false);
+        company.Town.audienceInSeason = audience;
+
+        company.PlayThrough(company.Stack(new SubFormFlowControlSeason()).Update);
+
+        Assert.Equal(paid, company.Town.ListResearchPointIcon.SingleOrDefault()?.PointNum);
+    }
 }

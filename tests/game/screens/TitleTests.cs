@@ -88,6 +88,22 @@ public sealed class TitleTests
         Assert.Null(AppData.GetInstance().frmTitle_.ClearData);
     });
 
+    [Fact]
+    public void Backing_out_of_the_registration_goes_back_to_the_slots_not_to_the_title() => Isolation.Play(game =>
+    {
+        game.Boot().Step(60);
+        game.Click(Key.ID._2);
+        game.WaitFor<SubFormSaveDataSub>();
+        game.Step(30);
+        game.ChooseRow(0);
+        game.WaitFor<SubFormGameStartSub>();
+        game.Step(30);
+        game.Press(KeyCode.Escape);
+        game.WaitFor<SubFormSaveDataSub>();
+
+        Assert.Null(AppData.GetInstance().frmTitle_.ClearData);
+    });
+
     /// <summary>Every key on the registration waits out its press before acting, a name field and back among them.</summary>
     [Fact]
     public void Every_key_on_the_registration_waits_out_its_press() => Isolation.Play(game =>
