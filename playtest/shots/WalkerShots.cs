@@ -18,6 +18,7 @@ public sealed class WalkerShots : IShotList
         new(Lot + "-talk-under-stars", game => SpeakUnderStars(game.StartNewGame())),
         new(Lot + "-talk-card", game => TalkOverList(game.StartNewGame())),
         new(Lot + "-talk-card-build-here", game => TalkOverPlate(game.StartNewGame())),
+        new(Lot + "-talk-card-studio-buttons", game => TalkOverStudioButtons(game.StartNewGame())),
         new Shot(Lot + "-run-extended", game => ExtendRun(game.StartNewGame())).Strip(3, 15),
     ];
 
@@ -67,6 +68,20 @@ public sealed class WalkerShots : IShotList
         scouted.charaY = speaker.charaY;
         speaker.StartFukidashi(TownShots.WalkerLine);
         game.Step();
+    }
+
+    /// <summary>A passer-by stops to talk beside a selected studio with no director, its buttons under it, as on the tutorial's first step.</summary>
+    private static void TalkOverStudioButtons(GameDriver game)
+    {
+        var studio = EmptyStudio();
+        Town.selectBuildingNumber = studio.buildingNumber;
+        Town.UpdateStudioIconsInfo();
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.camY);
+        game.Step(60);
+        var person = StrangerInView();
+        person.charaX = studio.GetBaseX();
+        Town.TownTalkWindow.SetCharaInfo(person);
+        game.Step(30);
     }
 
     /// <summary>A passer-by stops to talk while the heads-up list shows a studio ready to film and a film in production.</summary>

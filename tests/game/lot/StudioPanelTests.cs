@@ -168,14 +168,17 @@ public sealed class StudioPanelTests
     });
 
     /// <summary>
-    /// A new studio with no director, at several places in a wide view with the office beside it, as when the tutorial asks for
-    /// the first director: a passer-by's talk comes up, and the studio's buttons stay shown, clear of it.
+    /// A new studio with no director, at several places in a wide or a tall view with the office beside it, as when the tutorial asks
+    /// for the first director: a passer-by's talk comes up, and the studio's buttons stay shown, clear of it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, 200)]
     [InlineData(1280, 720, 270)]
     [InlineData(1280, 720, 320)]
     [InlineData(853, 480, 270)]
+    [InlineData(480, 853, 60)]
+    [InlineData(480, 853, 120)]
+    [InlineData(720, 1280, 120)]
     public void A_talk_leaves_a_studios_buttons_in_view(int width, int height, int studioAt)
     {
         var fault = Isolation.Run(() =>
@@ -188,14 +191,17 @@ public sealed class StudioPanelTests
                 Town.UpdateStudioIconsInfo();
                 Town.SetCameraPosition(studioAt - studio.GetBaseX(), Town.camY);
                 game.Step(60);
-                Town.TownTalkWindow.SetCharaInfo(StrangerInView());
+                // Beside the studio, where a narrow view still shows the talker.
+                var stranger = StrangerInView();
+                stranger.charaX = studio.GetBaseX();
+                Town.TownTalkWindow.SetCharaInfo(stranger);
                 game.Step(30);
             });
             var scene = FitShot.Scenes(shot, "en", width, height).Single();
             var talk = scene.Items.Where(item => item.Element.StartsWith(nameof(SubFormTownTalkSub), StringComparison.Ordinal)).ToList();
             var captions = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text is "Director" or "Team" or "Film").ToList();
             return captions.Count < 3 ? $"the studio shows {captions.Count} of its three buttons"
-                : talk.Count == 0 ? "no talk came up"
+                : talk.Count == 0 ? "no talk came up "
                 : string.Join('\n', Detectors.Covered(scene).Select(finding => finding.ToString()));
         });
         Assert.True(fault.Length == 0, fault);

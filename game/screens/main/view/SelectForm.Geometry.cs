@@ -129,8 +129,8 @@ public sealed partial class SelectForm
     }
 
     /// <summary>
-    /// Stands the talk at its place or, in a wide window where the plate of an empty plot or a row of a slot's buttons hangs under
-    /// it there, at the window's left at the same height, or else just above the rows: the plate or row would otherwise find no
+    /// Stands the talk at its place or, where the plate of an empty plot or a row of a slot's buttons hangs under it there, in a wide
+    /// window at the window's left at the same height, or else (in any window) just above the rows: the plate or row would otherwise find no
     /// room clear of the talk and not be shown. Passers-by talk often, so a studio's buttons under the talk would be gone for most
     /// of the time, the first director's step of the tutorial included.
     /// </summary>
@@ -138,13 +138,14 @@ public sealed partial class SelectForm
     {
         var (x, y) = talkHome_;
         TownTalkWindow.SetPos(x, y);
-        if (x == 1 || TownTalkWindow.PanelOverLot is not { } home || !(MeetsAny(plates, home) || MeetsAny(rows, home)))
+        // A narrow view has no other side to go to, but a tall one has room above the rows: raised there, the talk no longer takes the touches meant for the buttons.
+        if (TownTalkWindow.PanelOverLot is not { } home || !(MeetsAny(plates, home) || MeetsAny(rows, home)))
         {
             return;
         }
 
         var aside = home with { X = home.X - x + 1 };
-        if (IsClearForTalk(aside, plates, rows))
+        if (x != 1 && IsClearForTalk(aside, plates, rows))
         {
             TownTalkWindow.SetPos(1, y);
             return;
