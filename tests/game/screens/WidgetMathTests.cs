@@ -315,6 +315,25 @@ public class WidgetMathTests
         Assert.Equal((1f, 1f, 0f), (chart.GetShownValue(0), chart.GetShownValue(1), chart.GetShownValue(2)));
     }
 
+    /// <summary>The spokes end on the centre's whole pixel, while the filled sectors meet at the centre itself.</summary>
+    [Fact]
+    public void RadarSpokesMeetAtTheCentresWholePixel() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var chart = new MyLib.RadarChart();
+        chart.Init(new System.Numerics.Vector2(100.7f, 100.7f), 30, 3, 0.5f, 0, 0);
+        var g = new Graphics(Image.CreateImage(200, 200));
+        g.BeginMeshes();
+        chart.Draw(g);
+        g.EndMeshes();
+
+        // The meshes count rows from the bottom of the target.
+        var corners = g.GetMeshManager().LayerMeshes.ToArray().SelectMany(mesh => mesh.Layer.Groups.SelectMany(group => group.Vertices.ToArray()))
+            .Select(vertex => (X: vertex.Position.X, Y: 200 - vertex.Position.Y)).ToArray();
+        Assert.Contains(corners, corner => MathF.Abs(corner.X - 100.7f) < 0.01f && MathF.Abs(corner.Y - 100.7f) < 0.01f);
+        Assert.Contains(corners, corner => MathF.Abs(corner.X - 100) < 0.3f && MathF.Abs(corner.Y - 100) < 0.3f);
+    });
+
     /// <summary>
     /// A label hangs outward from its vertex: centred on an upright axis, level with a flat one, ending at a vertex on the left.
     /// The downward axis of six and the left axis of four are not quite on the centre's lines in floats, yet count as on them.
