@@ -56,6 +56,7 @@ public sealed partial class ShaderBuilder
 
     private static ColorSource SourceOf(FeatureBits bits) => bits switch
     {
+        // Untinted without a texture still takes the vertex colour: with no channel at all its colour would be undefined.
         _ when !bits.Has(NAMEBIT_TEXTURE) => ColorSource.Vertex,
         _ when bits.Has(NAMEBIT_BLEND) => ColorSource.TintedTexture,
         _ when bits.Has(NAMEBIT_UNTICOLOR) => ColorSource.Texture,

@@ -97,9 +97,9 @@ public partial class Graphics
             return;
         }
 
-        foreach (MeshManager? list in meshManList_)
+        for (int i = meshManList_.Length - 1; i >= 0; i--)
         {
-            list?.Clear();
+            meshManList_[i]?.Clear();
         }
 
         meshManList_ = [null];

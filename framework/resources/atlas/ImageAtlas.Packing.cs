@@ -74,6 +74,13 @@ public sealed partial class ImageAtlas
             bspMap_.Remove(space);
             spaces_.Remove(space);
         }
+        else if (region is { Pixels: { } pixels, Image: { image_: null } image })
+        {
+            // A picture being moved that finds no place draws from its own texture again.
+            RestoreTexture(image, pixels);
+            region.Pixels = null;
+            change_ = true;
+        }
     }
 
     /// <summary>Packs every picture again, largest first, to win back the rectangles that removals left.</summary>
@@ -142,6 +149,7 @@ public sealed partial class ImageAtlas
         {
             foreach (var (image, region) in regions_)
             {
+                // Only a repack cut short by memory leaves a picture out with its pixels held here: it must not lose them.
                 if (region is { Valid: false, Pixels: { } pixels } && image.image_ is null)
                 {
                     RestoreTexture(image, pixels);

@@ -40,8 +40,10 @@ public sealed partial class ResourceManager
 
     public void Load(byte[] data, int m3dVer = 0) => Closing(new JarInflater(data), jar => Load(jar, m3dVer));
 
-    public void Load(string directory, int m3dVer = 0) =>
-        Closing(new JarInflater(Path.ChangeExtension(directory, null)), jar => Load(jar, m3dVer));
+    public void Load(string directory, int m3dVer = 0) => Closing(new JarInflater(FolderOf(directory)), jar => Load(jar, m3dVer));
+
+    // The extension comes off the last path segment only, so a folder whose own name holds a dot ("v1.2/chara") still opens.
+    internal static string FolderOf(string path) => Path.ChangeExtension(path, null);
 
     public void Load(Assembly package, string name) => Closing(new JarInflater(package, name), jar => Load(jar));
 

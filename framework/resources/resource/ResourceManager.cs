@@ -105,7 +105,8 @@ public sealed partial class ResourceManager
             long start = JSystem.CurrentTimeMillis();
             do
             {
-                hasMore = method(index++);
+                hasMore = method(index);
+                index += hasMore ? 1 : 0;
             }
             while (hasMore && JSystem.CurrentTimeMillis() - start < yieldTime);
         }

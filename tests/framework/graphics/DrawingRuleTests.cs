@@ -21,6 +21,14 @@ public sealed class DrawingRuleTests : ShellTest
     public void AShaderIsNamedByItsFeatureBitsInAFixedOrder(int bits, string name) => Assert.Equal(name, ShaderBuilder.GetName(bits));
 
     [Theory]
+    [InlineData(ShaderBuilder.NAMEBIT_UNTICOLOR, ColorSource.Vertex)]
+    [InlineData(ShaderBuilder.NAMEBIT_UNTICOLOR | ShaderBuilder.NAMEBIT_TEXTURE, ColorSource.Texture)]
+    [InlineData(ShaderBuilder.NAMEBIT_TEXTURE, ColorSource.TextureTimesVertex)]
+    [InlineData(0, ColorSource.Vertex)]
+    public void OnlyATexturedUntintedShaderDropsTheVertexColour(int bits, ColorSource source) =>
+        Assert.Equal(source, ShaderBuilder.ToShader(bits).State.Source);
+
+    [Theory]
     [InlineData(Graphics.OP_ADD, 128, 128, 128, 127)]
     [InlineData(Graphics.OP_ADD, 200, null, 200, 55)]
     [InlineData(Graphics.OP_SUB, 200, null, 200, 255)]

@@ -69,6 +69,25 @@ public sealed class ImageAtlasTests : MediaTest
     }
 
     [Fact]
+    public void A_moved_picture_that_finds_no_place_takes_its_own_texture_back_and_leaves_work()
+    {
+        var changed = typeof(ImageAtlas).GetField("change_", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+        var image = Image.Load(Png(10, 10));
+        var pixels = image.GetNativePixels(0, 0, 10, 10);
+        image.SetImageAtlasId(0);
+        var atlas = manager.GetAtlas(0)!;
+        manager.Compaction(ImageAtlasManager.AllAtlases);
+        var region = image.atlasRegion_!;
+        region.Pixels = pixels;
+        region.Width = 10_000;
+
+        atlas.Pack(region);
+
+        Assert.Equal((false, true, true), (region.Valid, image.GetImage() is not null, (bool)changed.GetValue(atlas)!));
+        Assert.Null(region.Pixels);
+    }
+
+    [Fact]
     public void A_hint_repeats_an_arrangement_and_a_malformed_one_is_dropped()
     {
         Place(10, 10);

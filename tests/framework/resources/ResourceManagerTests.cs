@@ -203,6 +203,14 @@ public sealed class ResourceManagerTests : MediaTest
         Assert.Same(set.img[0], set.GetImage(0));
     }
 
+    [Theory]
+    [InlineData("chara.dat", "chara")]
+    [InlineData("chara", "chara")]
+    [InlineData("data/v1.2/chara", "data/v1.2/chara")]
+    [InlineData("data/v1.2/chara.dat", "data/v1.2/chara")]
+    public void A_set_named_by_path_loses_only_its_own_extension(string path, string folder) =>
+        Assert.Equal(folder, ResourceManager.FolderOf(path));
+
     [Fact]
     public void Drawing_by_index_reduces_the_frame_to_the_animations_length()
     {

@@ -64,6 +64,24 @@ public class KeyFocusTests
         Assert.Equal((takesFocus, !takesFocus), (list.IsKeyFocus, ReferenceEquals(rects[0], focus.RectFocus)));
     });
 
+    /// <summary>A focused row keeps one more line in view; with one visible line the list first steps back, then on.</summary>
+    [Theory]
+    [InlineData(3, 0, 2, 1, 1)]
+    [InlineData(3, 2, 2, -1, 1)]
+    [InlineData(3, 1, 2, 0, 1)]
+    [InlineData(1, 2, 2, 2, 3)]
+    [InlineData(1, 0, 0, 1, 1)]
+    public void FocusingARowScrollsToKeepTheNextLineInView(int lines, int top, int row, int scrolledLines, int newTop) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var list = new ScrollList(1, lines, 40, 20, new KeyFocus(), 7);
+        list.SetNum(1, 6);
+        list.SetDrawsScrollBar(true);
+        list.SetScroll(top);
+
+        Assert.Equal((scrolledLines * 20, newTop), (list.SetKeyFocusId(row), list.GetTopContentsNum()));
+    });
+
     [Theory]
     [InlineData(CUSTOM_KEY_ID.SCROLL_LIST_IDS, 3, (int)CUSTOM_KEY_ID.SCROLL_LIST_IDS + 3)]
     [InlineData(CUSTOM_KEY_ID.SCROLL_LIST_IDS, -1, (int)CUSTOM_KEY_ID.SCROLL_LIST_IDS)]

@@ -146,6 +146,23 @@ public sealed class LayoutTests
         Assert.InRange(pictures.Lefts[1] - pictures.Lefts[0], cell - 1, cell + 1);
     });
 
+    /// <summary>Only the number's own sign draws as a minus: a '-' around it is a frame by its code, which wraps round the animation.</summary>
+    [Theory]
+    [InlineData("-", "", "3", "")]
+    [InlineData("", "-", "", "3")]
+    public void A_dash_around_a_number_draws_by_its_code(string header, string footer, string sameHeader, string sameFooter) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var digits = ResourceGroup.Game.Load();
+        Pictures Number(string before, string after) =>
+            Drawn(g => NumImage.Draw(g, (int)RESGAME_SEB.NUM, before, 5, after, 100, 40, 0, Graphics.ANCHOR_LEFT, digits, 100, -1, -1, 0, -1));
+
+        var (dashed, same) = (Number(header, footer), Number(sameHeader, sameFooter));
+        Assert.Equal(2, dashed.Inks.Count);
+        Assert.Equal(same.Lefts, dashed.Lefts);
+        Assert.Equal(same.Inks, dashed.Inks);
+    });
+
     /// <summary>A comma hangs below the digits it parts at every size, small digits included, rather than on the digit before it.</summary>
     [Theory]
     [InlineData(25)]

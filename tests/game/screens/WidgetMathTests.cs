@@ -315,6 +315,54 @@ public class WidgetMathTests
         Assert.Equal((1f, 1f, 0f), (chart.GetShownValue(0), chart.GetShownValue(1), chart.GetShownValue(2)));
     }
 
+    /// <summary>At the end of its track a horizontal knob reaches one pixel further than a vertical one, under the border.</summary>
+    [Theory]
+    [InlineData(ScrollList.OrientationId.Horizontal, 130)]
+    [InlineData(ScrollList.OrientationId.Vertical, 129)]
+    public void AKnobAtTheEndStopsWhereItsOrientationSays(ScrollList.OrientationId orientation, int knobEnd) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var list = new ScrollList(3, 3, 20, 20, new KeyFocus(), 7) { Orientation = orientation };
+        list.SetNum(6, 6);
+        list.SetDrawsScrollBar(true);
+        list.SetScroll(3);
+        var fills = new Fills();
+        Graphics.Listener = fills;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            list.DrawScrollBar(g, 70, 70, Graphics.RED, Graphics.BLACK, Graphics.WHITE);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        // The knob is the fill that is half the track long.
+        var knob = fills.Areas.Single(area => MathF.Round(orientation == ScrollList.OrientationId.Horizontal ? area.Right - area.Left : area.Bottom - area.Top) == 30);
+        Assert.Equal(knobEnd, (int)MathF.Round(orientation == ScrollList.OrientationId.Horizontal ? knob.Right : knob.Bottom));
+    });
+
+    /// <summary>The spokes end on the centre's whole pixel, while the filled sectors meet at the centre itself.</summary>
+    [Fact]
+    public void RadarSpokesMeetAtTheCentresWholePixel() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var chart = new MyLib.RadarChart();
+        chart.Init(new System.Numerics.Vector2(100.7f, 100.7f), 30, 3, 0.5f, 0, 0);
+        var g = new Graphics(Image.CreateImage(200, 200));
+        g.BeginMeshes();
+        chart.Draw(g);
+        g.EndMeshes();
+
+        // The meshes count rows from the bottom of the target.
+        var corners = g.GetMeshManager().LayerMeshes.ToArray().SelectMany(mesh => mesh.Layer.Groups.SelectMany(group => group.Vertices.ToArray()))
+            .Select(vertex => (X: vertex.Position.X, Y: 200 - vertex.Position.Y)).ToArray();
+        Assert.Contains(corners, corner => MathF.Abs(corner.X - 100.7f) < 0.01f && MathF.Abs(corner.Y - 100.7f) < 0.01f);
+        Assert.Contains(corners, corner => MathF.Abs(corner.X - 100) < 0.3f && MathF.Abs(corner.Y - 100) < 0.3f);
+    });
+
     /// <summary>
     /// A label hangs outward from its vertex: centred on an upright axis, level with a flat one, ending at a vertex on the left.
     /// The downward axis of six and the left axis of four are not quite on the centre's lines in floats, yet count as on them.
@@ -391,6 +439,33 @@ public class WidgetMathTests
         Assert.Contains(name, labels.Areas.Keys);
         Assert.Contains(labels.Areas.Keys, text => text != name && name.StartsWith(text.TrimEnd('.'), StringComparison.Ordinal));
     });
+
+    private sealed class Fills : IDrawListener
+    {
+        public List<DrawnArea> Areas { get; } = [];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
+        {
+        }
+
+        public void Picture(DrawnArea area, DrawnArea? clip)
+        {
+        }
+
+        public void Fill(DrawnArea area, DrawnArea? clip, bool isOpaque) => Areas.Add(area);
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
+        }
+    }
 
     private sealed class Labels : IDrawListener
     {

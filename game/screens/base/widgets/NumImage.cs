@@ -36,9 +36,9 @@ public static class NumImage
         var total = cells * digits.Cell;
         x -= (anchor & Graphics.ANCHOR_CENTER) != 0 ? total / 2 - padding : (anchor & Graphics.ANCHOR_RIGHT) != 0 ? total - padding : 0;
         y = digits.Top(y, anchor);
-        x = digits.DrawByCode(header, x, y);
-        x = digits.DrawByCode(number[..length], x, y);
-        digits.DrawByCode(footer, x, y);
+        x = digits.DrawByCode(header, x, y, isNumber: false);
+        x = digits.DrawByCode(number[..length], x, y, isNumber: true);
+        digits.DrawByCode(footer, x, y, isNumber: false);
         return cells;
     }
 
@@ -136,11 +136,12 @@ public static class NumImage
         public int Top(int y, int anchor) =>
             y - ((anchor & Graphics.ANCHOR_MIDDLE) != 0 ? Height / 2 : (anchor & Graphics.ANCHOR_BOTTOM) != 0 ? Height : 0);
 
-        public int DrawByCode(ReadOnlySpan<char> text, int x, int y)
+        /// <param name="isNumber">Only the number's own sign is a minus: a '-' around it is one more frame by its code.</param>
+        public int DrawByCode(ReadOnlySpan<char> text, int x, int y, bool isNumber)
         {
             foreach (var character in text)
             {
-                if (character == '-')
+                if (isNumber && character == '-')
                 {
                     DrawMinus(x, y);
                 }

@@ -96,7 +96,7 @@ public sealed class RadarChart
         }
 
         g.DrawLine(from.X, from.Y, to.X, to.Y, LineWidth);
-        g.DrawLine(from.X, from.Y, centerPos_.X, centerPos_.Y, LineWidth);
+        g.DrawLine(from.X, from.Y, (int)centerPos_.X, (int)centerPos_.Y, LineWidth);
     }
 
     private void DrawLabel(Graphics g, string text, Vector2 vertex)

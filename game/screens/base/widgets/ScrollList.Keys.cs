@@ -68,12 +68,10 @@ public sealed partial class ScrollList
     public int SetKeyFocusId(int elementId)
     {
         var top = GetTopContentsNum();
-        if (elementId == top + ShownLines - 1)
-        {
-            return SetScroll(elementId - ShownLines + 2);
-        }
+        var change = elementId >= 1 && elementId == top ? SetScroll(elementId - 1) : 0;
 
-        return elementId >= 1 && elementId == top ? SetScroll(elementId - 1) : 0;
+        // With a single visible line both scrolls run, and the answer is how far the second one went.
+        return elementId == top + ShownLines - 1 ? SetScroll(elementId - ShownLines + 2) : change;
     }
 
     /// <summary>Moves the screen's focus onto the focused cell.</summary>

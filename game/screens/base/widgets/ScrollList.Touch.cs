@@ -139,7 +139,7 @@ public sealed partial class ScrollList
 
         var track = BarLength - 2;
         var size = Math.Min(GetScrollBarSize(BarLength, Lines, ShownLines), track);
-        var knob = Math.Clamp(-touchScroll_ * track / (Lines * LineHeight), 0, track - size);
+        var knob = Math.Clamp(-touchScroll_ * track / (Lines * LineHeight), 0, track - size + (IsVertical ? 0 : 1));
         g.SetColor(colorBar);
         if (IsVertical)
         {
@@ -147,7 +147,9 @@ public sealed partial class ScrollList
         }
         else
         {
+            // A knob at the far end reaches the border's last column, so the border goes over it again.
             g.FillRect(x + 1 + knob, y + 1, size, height - 2);
+            MyFormEditor.Shape.DrawRect(g, x, y, width, height, colorBorder);
         }
     }
 

@@ -70,7 +70,7 @@ public sealed class SubFormLocationExpSub : SubFormLocationExp
         if (state_.IsInit())
         {
             fStart_ = Fill;
-            location_.Exp += (int)(movieData_.AudienceNum / (float)Define.LOCATION_EXP_RATE_BY_AUDIENCE) + Define.LOCATION_EXP_LOWEST_POINT;
+            location_.Exp += (int)((float)movieData_.AudienceNum / (double)Define.LOCATION_EXP_RATE_BY_AUDIENCE) + Define.LOCATION_EXP_LOWEST_POINT;
         }
 
         if (apdat_.IsPushSoftLabel(SoftLabel.SOFT.SKIP))
