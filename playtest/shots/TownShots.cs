@@ -1,6 +1,6 @@
-using static Glimmerfold.Tables.EnumData;
 using static Glimmerfold.Playtest.Fixtures;
 using static Glimmerfold.Screens.InfoBarController;
+using static Glimmerfold.Tables.EnumData;
 
 namespace Glimmerfold.Playtest;
 

@@ -2,8 +2,6 @@ namespace Glimmerfold.Core;
 
 public partial class AppData
 {
-    public const int APPLI_VERSION = 117;
-
     // The record stores: saves, and packaged archives.
     public const int RS_SYSTEM = 0;
     public const int RS_RESOURCE = 1;
