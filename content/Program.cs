@@ -8,7 +8,7 @@ var zoom = new Option<int>("--zoom") { Description = "Screen pixels to one pixel
 var sources = Sources.OfThisBuild();
 
 var build = new Command("build", "Build everything that the game loads") { folder };
-build.SetAction(line => ContentBuilder.Build(sources).WriteTo(line.GetRequiredValue(folder)));
+build.SetAction(line => ContentBuilder.Build(sources, stage => Console.WriteLine($"content: {stage}")).WriteTo(line.GetRequiredValue(folder)));
 
 var sheets = new Command("sheets", "Draw labelled contact sheets of the pictures and animations") { folder, only, zoom };
 sheets.SetAction(line => Print(

@@ -47,14 +47,40 @@ need_packages() {
 # Builds a solution, a project or a project's folder quietly, and shows what the compiler said only when it fails.
 # Every project that it built is then marked as built from the sources as they were when it began, just as
 # build_if_changed marks them, so that ./play after a build of the whole tree starts the game without building again.
+# With NARRATE set it says what it is doing: a line for each stage as it ends, with the time since the build began.
 build() {
   local output fingerprint folder
   fingerprint=${2:-$(source_fingerprint)}
-  output=$(dotnet build "$1" -c "$CONFIGURATION" -v quiet -nodeReuse:false 2>&1) || { echo "$output" >&2; return 1; }
+  if [ -n "${NARRATE:-}" ]; then
+    output=$(set -o pipefail; dotnet build "$1" -c "$CONFIGURATION" -v minimal -tl:off -clp:NoSummary -nodeReuse:false 2>&1 | narrate) \
+      || { echo "$output" >&2; return 1; }
+  else
+    output=$(dotnet build "$1" -c "$CONFIGURATION" -v quiet -nodeReuse:false 2>&1) || { echo "$output" >&2; return 1; }
+  fi
   mkdir -p "$PWD/artifacts/stamps"
   while read -r folder; do
     echo "$fingerprint" >"$(stamp_of "$folder")"
   done < <(projects_built_by "$1")
+}
+
+# Passes a build's output through, and tells on the standard error of each stage that it sees end: the packages
+# restored, each project compiled, each stage of the content and the game compiled ahead of time.
+narrate() {
+  local line began=${EPOCHREALTIME/[.,]/} restored=""
+  at() { local now=${EPOCHREALTIME/[.,]/}; LC_ALL=C printf '%6.1f s  %s\n' "$(( (now - began) / 100000 ))e-1" "$1" >&2; }
+  echo "Building Glimmerfold" >&2
+  while IFS= read -r line; do
+    echo "$line"
+    if [ -z "$restored" ] && [[ "$line" != *"Determining projects to restore"* && "$line" != *"Restored "* ]]; then
+      restored=1
+      at "restored the packages"
+    fi
+    if [[ "$line" =~ ^\ *([A-Za-z.]+)\ -\>\  ]]; then
+      at "compiled ${BASH_REMATCH[1]}"
+    elif [[ "$line" =~ ^\ *(content: |Glimmerfold compiled)(.*)$ ]]; then
+      at "${line#"${line%%[! ]*}"}"
+    fi
+  done
 }
 
 # The folders of the projects that a build of $1 builds: those it names and all that they refer to.

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Glimmerfold.Content.Tables;
 
 namespace Glimmerfold.Content;
@@ -5,14 +7,26 @@ namespace Glimmerfold.Content;
 /// <summary>Turns the sources into the package that the game loads. The same sources always give the same bytes.</summary>
 public static class ContentBuilder
 {
-    public static Package Build(Sources sources)
+    /// <param name="done">Told of each stage as it ends, with its time.</param>
+    public static Package Build(Sources sources, Action<string>? done = null)
     {
         var package = new Package();
-        AddArt(package, Gallery.PaintAll());
-        AddSounds(package, Soundtrack.Render(sources));
-        AddTablesAndTexts(package, sources);
-        ServiceFiles.AddTo(package);
-        package.Add("icon.png", PngWriter.Encode(Logo.Icon()));
+        var clock = Stopwatch.StartNew();
+        void Stage(string what, Action work)
+        {
+            clock.Restart();
+            work();
+            done?.Invoke(string.Create(CultureInfo.InvariantCulture, $"{what} in {clock.Elapsed.TotalSeconds:0.0} s"));
+        }
+
+        Stage("painted the art", () => AddArt(package, Gallery.PaintAll()));
+        Stage("rendered the music", () => AddSounds(package, Soundtrack.Render(sources)));
+        Stage("compiled the tables and texts", () =>
+        {
+            AddTablesAndTexts(package, sources);
+            ServiceFiles.AddTo(package);
+            package.Add("icon.png", PngWriter.Encode(Logo.Icon()));
+        });
         return package;
     }
 
