@@ -7,13 +7,19 @@ source "$(dirname "${BASH_SOURCE[0]}")/setup.sh"
 
 [ $# -eq 1 ] || { echo "Usage: ./check package DIR" >&2; exit 2; }
 archives=$(cd "$caller" && realpath -m "$1")
-need_packages zip xxd fonts-vlgothic
+# ImageMagick scales the icon; icoutils and icnsutils pack it for Windows and macOS and read the results back.
+need_packages zip fonts-vlgothic imagemagick icoutils icnsutils jq desktop-file-utils
 
 SYSTEMS=(win-x64 osx-arm64 osx-x64 linux-x64)
 FONT=/usr/share/fonts/truetype/vlgothic/VL-PGothic-Regular.ttf
 FONT_LICENCE=/usr/share/doc/fonts-vlgothic/copyright
 stage=$PWD/artifacts/package
-version=$(git describe --tags --always 2>/dev/null || echo unknown)
+# The one version, which the build itself carries: the archives' names, the macOS bundle and the notes show it.
+version=$(dotnet msbuild desktop -getProperty:Version -p:Configuration="$CONFIGURATION" -nodeReuse:false)
+[[ "$version" =~ ^[0-9]+(\.[0-9]+){1,3}$ ]] || { echo "The build's version, '$version', is not in dotted numbers" >&2; exit 1; }
+ID=org.glimmerfold.game
+# Debian's convert, not another program of that name earlier on the path.
+convert=/usr/bin/convert
 
 # The note beside the game: how to start it, and what it needs of the machine.
 note() {
@@ -23,43 +29,61 @@ note() {
   case $system in
     win-*)
       echo "Unpack the folder anywhere and start Glimmerfold.exe. Windows 10 or later with OpenGL 3.3."
-      echo "Saves and settings.json are in %APPDATA%\\Glimmerfold." ;;
+      echo "Saves and preferences are in %APPDATA%\\Glimmerfold." ;;
     osx-*)
       echo "Glimmerfold.app is not signed. Move it to Applications, then open it once with Control-click and Open,"
       echo "and confirm; or run: xattr -dr com.apple.quarantine Glimmerfold.app"
       [ "$system" = osx-arm64 ] && echo "This build is for Apple silicon; Glimmerfold-osx-x64 is for Intel Macs." \
         || echo "This build is for Intel Macs; Glimmerfold-osx-arm64 is for Apple silicon."
-      echo "Saves and settings.json are in ~/Library/Application Support/Glimmerfold." ;;
+      echo "Saves and preferences are in ~/Library/Application Support/Glimmerfold." ;;
     linux-*)
       echo "Unpack the folder anywhere and run ./Glimmerfold. It needs OpenGL 3.3, fontconfig and ICU, which"
       echo "desktops have (on Debian: libgl1 libegl1 libfontconfig1 libicu72)."
-      echo "Saves and settings.json are in \$XDG_DATA_HOME/Glimmerfold, or ~/.local/share/Glimmerfold."
+      echo "Saves and preferences are in \$XDG_DATA_HOME/Glimmerfold, or ~/.local/share/Glimmerfold."
   esac
+  echo "A settings.json there is optional and your own: the game reads it but never writes it."
   echo "GLIMMERFOLD_HOME moves them to another folder."
+  if [[ $system == linux-* ]]; then
+    echo
+    echo "To add the game to your desktop's menu, with its icon, run this in the unpacked folder:"
+    echo "  mkdir -p ~/.local/share/applications && cp -r icons ~/.local/share/ &&"
+    echo "  sed \"s|^Exec=.*|Exec=\\\"\$PWD/Glimmerfold\\\"|\" $ID.desktop > ~/.local/share/applications/$ID.desktop"
+  fi
   echo
   echo "Text is drawn in VL PGothic, which comes with the game under its own licence: Fonts/LICENSE.txt."
+  echo "THIRD-PARTY-NOTICES.txt has the licences of the runtime, the libraries and the font that come with the game."
 }
 
-# Numbers as the icon formats store them: big-endian for macOS, little-endian for Windows.
-big32() { printf '%08x' "$1" | xxd -r -p; }
-little32() { printf '%08x' "$1" | fold -w2 | tac | tr -d '\n' | xxd -r -p; }
-
-# A macOS icon file holding the game's 128-pixel PNG.
-icns() {
-  local png=$1 size
-  size=$(stat -c %s "$png")
-  printf 'icns'; big32 $((size + 16))
-  printf 'ic07'; big32 $((size + 8))
-  cat "$png"
+# The game's icon at each size that a desktop asks for. The art is drawn in whole pixels: it is first scaled up by a
+# whole number with hard edges, then each size is an average of that, so that small sizes keep their shapes.
+ICON_SIZES=(16 24 32 48 64 128 256 512 1024)
+icons() {
+  local art=$1 folder=$2 size
+  mkdir -p "$folder"
+  "$convert" "$art" -filter point -resize 1024x1024 "PNG32:$folder/large.png"
+  for size in "${ICON_SIZES[@]}"; do
+    "$convert" "$folder/large.png" -filter box -resize "${size}x$size" "PNG32:$folder/$size.png"
+  done
 }
 
-# A Windows icon file holding the same PNG: one 128-pixel, 32-bit image right after its directory.
-ico() {
-  local png=$1
-  printf '\x00\x00\x01\x00\x01\x00\x80\x80\x00\x00\x01\x00\x20\x00'
-  little32 "$(stat -c %s "$png")"
-  little32 22
-  cat "$png"
+# Fails the packaging when a file made for players lacks what it must carry.
+expect() {
+  local what=$1 found=$2 wanted=$3
+  [ "$found" = "$wanted" ] || { echo "$what: found '$found', wanted '$wanted'" >&2; exit 1; }
+}
+
+desktop_entry() {
+  cat <<ENTRY
+[Desktop Entry]
+Type=Application
+Name=Glimmerfold
+GenericName=Film studio game
+Comment=Run a film studio for twenty years
+Exec=Glimmerfold
+Icon=$ID
+Terminal=false
+Categories=Game;Simulation;
+ENTRY
 }
 
 plist() {
@@ -70,12 +94,14 @@ plist() {
 <dict>
   <key>CFBundleName</key><string>Glimmerfold</string>
   <key>CFBundleDisplayName</key><string>Glimmerfold</string>
-  <key>CFBundleIdentifier</key><string>org.glimmerfold.game</string>
+  <key>CFBundleIdentifier</key><string>$ID</string>
   <key>CFBundleExecutable</key><string>Glimmerfold</string>
   <key>CFBundleIconFile</key><string>Glimmerfold.icns</string>
   <key>CFBundlePackageType</key><string>APPL</string>
-  <key>CFBundleShortVersionString</key><string>1.0</string>
+  <key>CFBundleShortVersionString</key><string>$version</string>
   <key>CFBundleVersion</key><string>$version</string>
+  <key>CFBundleDevelopmentRegion</key><string>en</string>
+  <key>CFBundleLocalizations</key><array><string>en</string><string>ja</string></array>
   <key>CFBundleInfoDictionaryVersion</key><string>6.0</string>
   <key>LSApplicationCategoryType</key><string>public.app-category.simulation-games</string>
   <key>LSMinimumSystemVersion</key><string>12.0</string>
@@ -88,8 +114,13 @@ PLIST
 rm -rf "$stage"
 mkdir -p "$stage" "$archives"
 build content
+icons "$PWD/artifacts/data/${CONFIGURATION,,}/icon.png" "$stage/icons"
 # The Windows build takes its icon from here.
-ico "$PWD/artifacts/data/${CONFIGURATION,,}/icon.png" > "$stage/Glimmerfold.ico"
+# The largest image is kept as PNG, as Windows reads it, and the small ones as bitmaps.
+icotool -c -b 32 -o "$stage/Glimmerfold.ico" "$stage"/icons/{16,24,32,48,64}.png -r "$stage/icons/256.png"
+expect "The Windows icon's sizes" "$(icotool -l "$stage/Glimmerfold.ico" | sed -n 's/.*--width=\([0-9]*\).*/\1/p' | tr '\n' ' ')" "16 24 32 48 64 256 "
+png2icns "$stage/Glimmerfold.icns" "$stage"/icons/{16,32,48,128,256,512,1024}.png >/dev/null
+expect "The macOS icon's sizes" "$(icns2png -l "$stage/Glimmerfold.icns" | sed -n "s/.*' \([0-9]*\)x.*32-bit icon.*/\1/p" | tr '\n' ' ')" "16 32 48 128 256 512 1024 "
 for system in "${SYSTEMS[@]}"; do
   started=$SECONDS
   game=$stage/$system/Glimmerfold
@@ -98,25 +129,41 @@ for system in "${SYSTEMS[@]}"; do
   mkdir -p "$game/Fonts"
   cp "$FONT" "$game/Fonts/"
   cp "$FONT_LICENCE" "$game/Fonts/LICENSE.txt"
-  rm -f "$archives/Glimmerfold-$system".*
+  # Fails, naming it, when a library or program in the build has no notice.
+  scripts/notices.sh "$game" "$FONT_LICENCE" > "$game/THIRD-PARTY-NOTICES.txt"
+  name=Glimmerfold-$version-$system
+  rm -f "$archives/Glimmerfold-"*"$system".*
   case $system in
     win-*)
+      manifest=$(wrestool -x --raw -t 24 "$game/Glimmerfold.exe" | tr -d '\r')
+      file_version=$(wrestool -x --raw -t 16 "$game/Glimmerfold.exe" | strings -el | sed -n '/^FileVersion$/{n;p;}')
+      expect "The exe's manifest" "$(grep -o 'name="Glimmerfold" version="[0-9.]*"\|PerMonitorV2' <<<"$manifest" | tr '\n' ' ')" "name=\"Glimmerfold\" version=\"$file_version\" PerMonitorV2 "
+      expect "The exe's file version" "${file_version%.0.0}" "$version"
       note "$system" | sed 's/$/\r/' > "$game/README.txt"
-      (cd "$stage/$system" && zip -qr9 "$archives/Glimmerfold-$system.zip" Glimmerfold) ;;
+      sed -i 's/$/\r/' "$game/THIRD-PARTY-NOTICES.txt"
+      (cd "$stage/$system" && zip -qr9 "$archives/$name.zip" Glimmerfold) ;;
     osx-*)
       app=$stage/$system/Glimmerfold.app
       mkdir -p "$app/Contents/Resources"
       mv "$game" "$app/Contents/MacOS"
       plist > "$app/Contents/Info.plist"
-      icns "$app/Contents/MacOS/Data/icon.png" > "$app/Contents/Resources/Glimmerfold.icns"
+      cp "$stage/Glimmerfold.icns" "$app/Contents/Resources/"
       note "$system" > "$stage/$system/README.txt"
-      (cd "$stage/$system" && zip -qr9y "$archives/Glimmerfold-$system.zip" Glimmerfold.app README.txt) ;;
+      cp "$app/Contents/MacOS/THIRD-PARTY-NOTICES.txt" "$stage/$system/"
+      (cd "$stage/$system" && zip -qr9y "$archives/$name.zip" Glimmerfold.app README.txt THIRD-PARTY-NOTICES.txt) ;;
     linux-*)
       note "$system" > "$game/README.txt"
-      tar -czf "$archives/Glimmerfold-$system.tar.gz" -C "$stage/$system" Glimmerfold ;;
+      desktop_entry > "$game/$ID.desktop"
+      desktop-file-validate "$game/$ID.desktop"
+      for size in "${ICON_SIZES[@]}"; do
+        (( size <= 512 )) || continue
+        mkdir -p "$game/icons/hicolor/${size}x$size/apps"
+        cp "$stage/icons/$size.png" "$game/icons/hicolor/${size}x$size/apps/$ID.png"
+      done
+      tar -czf "$archives/$name.tar.gz" -C "$stage/$system" Glimmerfold ;;
   esac
   unpacked=$(du -sm "$stage/$system" | cut -f1)
-  packed=$(du -m "$archives/Glimmerfold-$system".* | cut -f1)
+  packed=$(du -m "$archives/$name".* | cut -f1)
   echo "$system: $unpacked MB unpacked, $packed MB packed, $((SECONDS - started)) s"
 done
 echo "The archives are in $archives"

@@ -11,7 +11,7 @@ if ! [[ "$SDKS" =~ (^|$'\n')[1-9][0-9]+\. ]]; then
 fi
 
 GAME_PACKAGES=(fonts-vlgothic libfontconfig1 libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2)
-TEST_PACKAGES=(xvfb xauth xdotool x11-apps)
+TEST_PACKAGES=(xvfb xauth xdotool x11-apps jq)
 
 # Installs those of the named Debian packages that are missing. Other systems are left alone.
 need_packages() {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.IO.Compression;
+using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Threading;
@@ -81,14 +82,17 @@ public static class PackagedCommand
     private static string Unpack(DirectoryInfo archives, string system, DirectoryInfo work)
     {
         var folder = work.CreateSubdirectory("game").FullName;
+
+        // The archives are named with the version that this build carries too.
+        string name = Path.Combine(archives.FullName, $"Glimmerfold-{typeof(PackagedCommand).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion}-{system}");
         if (system == "win-x64")
         {
-            ZipFile.ExtractToDirectory(Path.Combine(archives.FullName, $"Glimmerfold-{system}.zip"), folder);
+            ZipFile.ExtractToDirectory($"{name}.zip", folder);
             return Path.Combine(folder, "Glimmerfold", "Glimmerfold.exe");
         }
 
         // tar keeps the files' modes, which the executable needs.
-        using var tar = Process.Start("tar", ["-xzf", Path.Combine(archives.FullName, $"Glimmerfold-{system}.tar.gz"), "-C", folder]);
+        using var tar = Process.Start("tar", ["-xzf", $"{name}.tar.gz", "-C", folder]);
         tar.WaitForExit();
         return tar.ExitCode == 0 ? Path.Combine(folder, "Glimmerfold", "Glimmerfold") : throw new PlaytestException($"The {system} archive could not be unpacked.");
     }
