@@ -19,10 +19,16 @@ static int Run()
         bool isAlone = InstanceLock.TryTake(home, out var instance);
         using var held = instance;
 
-        // A second instance that is only there to refuse must not write the first one's note.
-        if (isAlone)
+        // A second instance that is only there to refuse must not write the first one's note, nor touch its temporaries.
+        bool canSave = isAlone && instance.Refusal is null;
+        if (canSave)
         {
+            Leftovers.Clean(home);
             StartRecording.Begin(home);
+        }
+        else if (instance.Refusal is { } refusal)
+        {
+            Console.Error.WriteLine($"Nothing can be saved in {home}: {refusal}");
         }
 
         using var window = GlWindow.FittingTheScreen(Title);
@@ -37,7 +43,7 @@ static int Run()
             return Refuse(host, $"{Title} is already running with the saves in {home}.");
         }
 
-        return TryLoadSettings(host) ? host.Run(Launcher.Attach(host)) : 1;
+        return TryLoadSettings(host) ? host.Run(Launcher.Attach(host, instance.Refusal is null ? null : home)) : 1;
     }
     catch (WindowException e)
     {
