@@ -164,6 +164,11 @@ public partial class AppData
         }
 
         Log.Info($"Saving the system failed: {refusal.Message}");
+        if (Launcher.IsToldUnsavable)
+        {
+            return;
+        }
+
         Notice.Show("エラーが発生しました。", SaveFailureText(refusal));
     }
 
