@@ -51,6 +51,7 @@ public static class HostileFolders
     /// <summary>From a home whose first slot holds a sound game. Trials whose names hold none of <paramref name="only"/> are skipped.</summary>
     public static void Check(string saved, string shots, string[] only)
     {
+        var failures = new List<string>();
         foreach (var trial in Trials.Where(trial => only.Length == 0 || only.Any(part => trial.Name.Contains(part, StringComparison.Ordinal))))
         {
             var root = Directory.CreateTempSubdirectory("glimmerfold-hostile").FullName;
@@ -82,13 +83,20 @@ public static class HostileFolders
             }
             catch (PlaytestException failure)
             {
-                throw new PlaytestException($"{trial.Name}: {failure.Message}");
+                // Every trial runs, so that one fault does not hide the others.
+                failures.Add($"{trial.Name}: {failure.Message}");
+                Console.WriteLine($"{trial.Name}: FAILED: {failure.Message}");
             }
             finally
             {
                 Unprotect(root);
                 Directory.Delete(root, recursive: true);
             }
+        }
+
+        if (failures.Count > 0)
+        {
+            throw new PlaytestException($"{failures.Count} of the trials failed:\n{string.Join('\n', failures)}");
         }
     }
 
