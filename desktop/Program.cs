@@ -40,7 +40,7 @@ static int Run()
 
         if (!isAlone)
         {
-            return Refuse(host, $"{Title} is already running with the saves in {home}.");
+            return Refuse(host, $"{Title} is already running with the saves in {home}.", StartWords.AlreadyRunning(Title, home));
         }
 
         return TryLoadSettings(host) ? host.Run(Launcher.Attach(host, instance.Refusal is null ? null : home)) : 1;
@@ -48,7 +48,7 @@ static int Run()
     catch (WindowException e)
     {
         Console.Error.WriteLine($"{Title} cannot start: {e.Message}");
-        GlWindow.Alert(Title, $"{Title} cannot start: {e.Message}");
+        GlWindow.Alert(Title, $"{StartWords.CannotStart(Title)}: {e.Message}");
         return 1;
     }
 }
@@ -63,14 +63,14 @@ static bool TryLoadSettings(IHost host)
     }
     catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
     {
-        Refuse(host, e.Message);
+        Refuse(host, e.Message, StartWords.UnreadableSettings(e.Message));
         return false;
     }
 }
 
-static int Refuse(IHost host, string reason)
+static int Refuse(IHost host, string reason, string toThePlayer)
 {
     Console.Error.WriteLine($"{Title} cannot start: {reason}");
-    host.Device.Dialogs.Show(new DialogRequest(DialogKind.Error, Title, reason, ["OK"]));
+    host.Device.Dialogs.Show(new DialogRequest(DialogKind.Error, Title, toThePlayer, [StartWords.Ok]));
     return 1;
 }
