@@ -24,6 +24,10 @@ public static class HostileFolders
     // In a window of 1280 x 720, somewhere on the game's picture, where a pointer stands for the keys that follow.
     private static readonly (int X, int Y) Middle = (640, 360);
     private static readonly TimeSpan TitlePatience = TimeSpan.FromSeconds(60), Quitting = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan MessageStands = TimeSpan.FromSeconds(1.5);
+
+    // A start says what it must once; a start that keeps on saying things is stuck.
+    private const int MostMessages = 3;
 
     // Past the frames after which the game writes the note of its start.
     private static readonly TimeSpan OnTitle = TimeSpan.FromSeconds(5);
@@ -42,6 +46,7 @@ public static class HostileFolders
         new("link at the lock", "running.lock", Target, Shipped),
         new("link at the note of the start", "start.methods", Target, Shipped),
         new("link at the note of the start, leading nowhere", "start.methods", Missing, Shipped),
+        new("a full disk", "", "", FullDisk) { OnFullDisk = true },
         new("a read-only mount", "", "", ReadOnlyMount),
         new("a folder its user made read-only", "", "", ReadOnlyByTheUser),
     ];
@@ -58,7 +63,18 @@ public static class HostileFolders
             try
             {
                 string home = Path.Combine(root, "home"), outside = Path.Combine(root, "outside");
+                if (trial.OnFullDisk)
+                {
+                    Directory.CreateDirectory(home);
+                    Run("mount", "-t", "tmpfs", "-o", "size=16m", "glimmerfold-full-disk", home);
+                }
+
                 Copy(saved, home);
+                if (trial.OnFullDisk)
+                {
+                    Fill(Path.Combine(home, "filler"));
+                }
+
                 Directory.CreateDirectory(outside);
                 File.WriteAllText(Path.Combine(outside, Target), "the player's own file, which no game may touch");
                 trial.Prepare?.Invoke(home);
@@ -89,6 +105,11 @@ public static class HostileFolders
             }
             finally
             {
+                if (trial.OnFullDisk)
+                {
+                    Run("umount", Path.Combine(root, "home"));
+                }
+
                 Unprotect(root);
                 Directory.Delete(root, recursive: true);
             }
@@ -132,10 +153,37 @@ public static class HostileFolders
     /// <summary>Starts the shipped game, lets it reach the title and note its start, then closes it as a logout does.</summary>
     private static string Shipped(Trial trial, string home, string shots)
     {
-        var (said, reached) = StartAndClose(home, shots, trial.Name, wrap: null, readOnly: false);
+        var (said, reached) = StartAndClose(home, shots, trial.Name, wrap: null);
         return !reached ? $"the game did not reach the title; it said:\n{said}"
             : said.Contains("already running", StringComparison.Ordinal) ? $"the game said it was already running:\n{said}"
             : "";
+    }
+
+    /// <summary>Starts and closes the game on a disk with no room left: it must leave no temporary file behind.</summary>
+    private static string FullDisk(Trial trial, string home, string shots)
+    {
+        string problem = Shipped(trial, home, shots);
+        var left = Hashes(home).Keys.Where(name => name.EndsWith(".tmp", StringComparison.Ordinal) || name.EndsWith(".writing", StringComparison.Ordinal)).ToList();
+        return problem.Length > 0 ? problem : left.Count == 0 ? "" : $"the game left {string.Join(", ", left)}.";
+    }
+
+    // Until the disk refuses even the smallest write.
+    private static void Fill(string path)
+    {
+        using var filler = new FileStream(path, FileMode.CreateNew);
+        byte[] block = new byte[4096];
+        try
+        {
+            while (true)
+            {
+                filler.Write(block);
+                filler.Flush();
+            }
+        }
+        catch (IOException)
+        {
+            // Full, which is the point.
+        }
     }
 
     /// <summary>The folder on a mount made read-only, in a mount table of the game's own, so that nothing else sees it.</summary>
@@ -169,7 +217,7 @@ public static class HostileFolders
         var filesBefore = Hashes(home);
         foreach (string language in new[] { "en_GB.UTF-8", "ja_JP.UTF-8" })
         {
-            var (said, reached) = StartAndClose(home, shots, $"{name} ({language[..2]})", wrap, readOnly: true, language);
+            var (said, reached) = StartAndClose(home, shots, $"{name} ({language[..2]})", wrap, language);
             if (said.Contains("already running", StringComparison.Ordinal))
             {
                 return $"the game said it was already running:\n{said}";
@@ -190,7 +238,7 @@ public static class HostileFolders
         return filesAfter.SequenceEqual(filesBefore) ? "" : $"the folder changed: {Describe(filesBefore, filesAfter)}.";
     }
 
-    private static (string Said, bool Reached) StartAndClose(string home, string shots, string name, string[]? wrap, bool readOnly, string language = "en_GB.UTF-8")
+    private static (string Said, bool Reached) StartAndClose(string home, string shots, string name, string[]? wrap, string language = "en_GB.UTF-8")
     {
         using var display = new VirtualDisplay(SaveKiller.Width, SaveKiller.Height);
         string program = StartupReport.ShippedExecutable();
@@ -211,7 +259,9 @@ public static class HostileFolders
         try
         {
             var watch = Stopwatch.StartNew();
-            bool hasLoaded = false, hasAnswered = !readOnly;
+            bool hasLoaded = false;
+            int answered = 0;
+            TimeSpan? standingSince = null;
             while (watch.Elapsed < TitlePatience && !game.HasExited)
             {
                 var sight = StartupReport.Look(display);
@@ -221,16 +271,16 @@ public static class HostileFolders
                     break;
                 }
 
-                // The message stands in the window before the loading screen, until it is answered.
-                if (!hasAnswered && Said().Contains("Nothing can be saved in", StringComparison.Ordinal) && sight == StartupReport.Sight.Other)
+                // A picture that stands before the loading screen is a message, which waits to be answered.
+                standingSince = sight == StartupReport.Sight.Other ? standingSince ?? watch.Elapsed : null;
+                if (watch.Elapsed - standingSince > MessageStands && answered < MostMessages)
                 {
-                    Thread.Sleep(1500);
-                    string shot = Path.Combine(shots, FileNameOf(name) + ".png");
+                    string shot = Path.Combine(shots, FormattableString.Invariant($"{FileNameOf(name)}-message{++answered}.png"));
                     PackagedCommand.SaveScreen(display, shot);
-                    Console.WriteLine($"  the message on the screen is in {shot}");
+                    Console.WriteLine($"  a message on the screen, answered, is in {shot}");
                     StartupReport.Click(display, Middle);
                     Key(display, "Return");
-                    hasAnswered = true;
+                    standingSince = null;
                 }
 
                 Thread.Sleep(20);
@@ -341,5 +391,8 @@ public static class HostileFolders
         }
     }
 
-    private sealed record Trial(string Name, string Place, string LeadsTo, Play Play, Action<string>? Prepare = null);
+    private sealed record Trial(string Name, string Place, string LeadsTo, Play Play, Action<string>? Prepare = null)
+    {
+        public bool OnFullDisk { get; init; }
+    }
 }
