@@ -19,10 +19,16 @@ static int Run()
         bool isAlone = InstanceLock.TryTake(home, out var instance);
         using var held = instance;
 
-        // A second instance that is only there to refuse must not write the first one's note.
-        if (isAlone)
+        // A second instance that is only there to refuse must not write the first one's note, nor touch its temporaries.
+        bool canSave = isAlone && instance.Refusal is null;
+        if (canSave)
         {
+            Leftovers.Clean(home);
             StartRecording.Begin(home);
+        }
+        else if (instance.Refusal is { } refusal)
+        {
+            Console.Error.WriteLine($"Nothing can be saved in {home}: {refusal}");
         }
 
         using var window = GlWindow.FittingTheScreen(Title);
@@ -34,15 +40,15 @@ static int Run()
 
         if (!isAlone)
         {
-            return Refuse(host, $"{Title} is already running with the saves in {home}.");
+            return Refuse(host, $"{Title} is already running with the saves in {home}.", StartWords.AlreadyRunning(Title, home));
         }
 
-        return TryLoadSettings(host) ? host.Run(Launcher.Attach(host)) : 1;
+        return TryLoadSettings(host) ? host.Run(Launcher.Attach(host, instance.Refusal is null ? null : home)) : 1;
     }
     catch (WindowException e)
     {
         Console.Error.WriteLine($"{Title} cannot start: {e.Message}");
-        GlWindow.Alert(Title, $"{Title} cannot start: {e.Message}");
+        GlWindow.Alert(Title, $"{StartWords.CannotStart(Title)}: {e.Message}");
         return 1;
     }
 }
@@ -57,14 +63,14 @@ static bool TryLoadSettings(IHost host)
     }
     catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
     {
-        Refuse(host, e.Message);
+        Refuse(host, e.Message, StartWords.UnreadableSettings(e.Message));
         return false;
     }
 }
 
-static int Refuse(IHost host, string reason)
+static int Refuse(IHost host, string reason, string toThePlayer)
 {
     Console.Error.WriteLine($"{Title} cannot start: {reason}");
-    host.Device.Dialogs.Show(new DialogRequest(DialogKind.Error, Title, reason, ["OK"]));
+    host.Device.Dialogs.Show(new DialogRequest(DialogKind.Error, Title, toThePlayer, [StartWords.Ok]));
     return 1;
 }

@@ -1,5 +1,6 @@
 using System.Runtime;
 using System.Threading;
+using Pelko.Engine;
 
 namespace Glimmerfold.Desktop;
 
@@ -8,18 +9,52 @@ namespace Glimmerfold.Desktop;
 /// and the like: those some 600 methods were compiled one by one on the way to the loading screen. Each start notes
 /// which ones it needed, and the next one compiles them on a spare core while this thread waits for the window.
 /// </summary>
+/// <remarks>
+/// The runtime reads and writes the note in place, following whatever link it finds there; so it works in a private
+/// folder of its own, and the note goes into the data folder the way every save does, never through a link.
+/// </remarks>
 internal static class StartRecording
 {
     /// <summary>Long enough to cover the loading screen and the loading behind it; what comes later is the player's own.</summary>
     public const int RecordedFrames = 90;
 
-    private const string FileName = "start.methods";
+    public const string FileName = "start.methods";
+
+    private static string? home_;
+    private static DirectoryInfo? workshop_;
 
     /// <summary>Begins to compile what the last start noted, and to note what this one needs, in the data folder.</summary>
     /// <remarks>A missing, stale or damaged note costs nothing but the head start: the runtime checks it and skips what does not match.</remarks>
     public static void Begin(string folder)
     {
-        ProfileOptimization.SetProfileRoot(folder);
+        DirectoryInfo workshop;
+        try
+        {
+            workshop = Directory.CreateTempSubdirectory("glimmerfold-start");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The note is only a head start: without it the game starts as a first start would.
+            Console.Error.WriteLine($"The start runs without its note: {e.Message}");
+            return;
+        }
+
+        try
+        {
+            string note = Path.Combine(folder, FileName);
+            FolderLinks.SetAside(note);
+            if (File.Exists(note))
+            {
+                File.Copy(note, Path.Combine(workshop.FullName, FileName));
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The start runs without the last start's note: {e.Message}");
+        }
+
+        (home_, workshop_) = (folder, workshop);
+        ProfileOptimization.SetProfileRoot(workshop.FullName);
         ProfileOptimization.StartProfile(FileName);
     }
 
@@ -27,5 +62,39 @@ internal static class StartRecording
     /// Writes the note. The runtime would write it only when the process ends on its own, which a start that is killed
     /// or crashes never reaches. The writing takes some 20 ms, most of a frame, so it is done on another thread.
     /// </summary>
-    public static void End() => ThreadPool.QueueUserWorkItem(_ => ProfileOptimization.StartProfile(null));
+    public static void End()
+    {
+        if (home_ is not { } home || workshop_ is not { } workshop)
+        {
+            return;
+        }
+
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            try
+            {
+                ProfileOptimization.StartProfile(null);
+                string note = Path.Combine(workshop.FullName, FileName);
+                if (File.Exists(note))
+                {
+                    WholeFile.Write(Path.Combine(home, FileName), File.ReadAllBytes(note));
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"The note of the start was not kept: {e.Message}");
+            }
+            finally
+            {
+                try
+                {
+                    workshop.Delete(recursive: true);
+                }
+                catch (IOException e)
+                {
+                    Console.Error.WriteLine($"The start's own folder {workshop.FullName} stays: {e.Message}");
+                }
+            }
+        });
+    }
 }

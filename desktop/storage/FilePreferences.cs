@@ -34,12 +34,23 @@ internal sealed class FilePreferences : MemoryPreferences
         lock (saving)
         {
             var sorted = new SortedDictionary<string, string>(Values, StringComparer.Ordinal);
-            WholeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(sorted, Indented));
+            try
+            {
+                WholeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(sorted, Indented));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The preferences are a convenience: a folder that refuses them, full or read-only, costs them alone,
+                // and the saves that it refuses say so themselves.
+                Console.Error.WriteLine($"The preferences were not kept in {path}: {e.Message}");
+            }
         }
     }
 
     private void Load()
     {
+        // A link here is not the game's file, and what it leads to is neither read nor later overwritten.
+        FolderLinks.SetAside(path);
         if (!File.Exists(path))
         {
             return;

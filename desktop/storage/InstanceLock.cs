@@ -1,3 +1,5 @@
+using Pelko.Engine;
+
 namespace Glimmerfold.Desktop;
 
 /// <summary>
@@ -10,36 +12,60 @@ internal sealed class InstanceLock : IDisposable
 {
     public const string FileName = "running.lock";
 
+    // What the system answers when another process holds the file: a sharing or lock violation on Windows, and
+    // "try again" from the advisory lock elsewhere (11 on Linux, 35 on the BSDs and macOS).
+    private const int SharingViolation = unchecked((int)0x80070020), LockViolation = unchecked((int)0x80070021);
+    private const int LinuxWouldBlock = 11, BsdWouldBlock = 35;
+
     private readonly FileStream? held;
 
-    private InstanceLock(FileStream? held) => this.held = held;
+    private InstanceLock(FileStream? held, string? refusal) => (this.held, Refusal) = (held, refusal);
+
+    /// <summary>Why the folder refused even the lock, when it did: then nothing can be saved there.</summary>
+    public string? Refusal { get; }
 
     /// <summary>
-    /// False only when another game holds the folder. A folder that refuses even the lock file gives a lock that holds
-    /// nothing: the game then starts, and says what it cannot save.
+    /// False only when another game holds the folder. A folder that refuses even the lock file, being read-only or out
+    /// of reach, gives a lock that holds nothing and says why: the game then starts, and says that it cannot save.
     /// </summary>
     public static bool TryTake(string folder, out InstanceLock taken)
     {
-        taken = new InstanceLock(null);
+        taken = new InstanceLock(null, null);
         try
         {
             Directory.CreateDirectory(folder);
-
-            // Sharing nothing is an exclusive lock across processes: a sharing lock on Windows, an advisory one elsewhere.
-            taken = new InstanceLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            taken = new InstanceLock(Open(Path.Combine(folder, FileName)), null);
             return true;
         }
-        catch (IOException held) when (!IsRefusal(held))
+        catch (IOException e) when (IsHeld(e))
         {
             return false;
         }
-        catch (Exception refusal) when (IsRefusal(refusal))
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
+            taken = new InstanceLock(null, refusal.Message);
             return true;
         }
     }
 
     public void Dispose() => held?.Dispose();
 
-    private static bool IsRefusal(Exception error) => error is UnauthorizedAccessException or DirectoryNotFoundException or PathTooLongException;
+    // Sharing nothing is an exclusive lock across processes: a sharing lock on Windows, an advisory one elsewhere.
+    // A link in the lock's place is moved aside, so that the lock never makes or opens a file elsewhere.
+    private static FileStream Open(string path)
+    {
+        FolderLinks.SetAside(path);
+        try
+        {
+            return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path) && !FolderLinks.IsLink(path))
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        }
+    }
+
+    private static bool IsHeld(IOException error) => OperatingSystem.IsWindows()
+        ? error.HResult is SharingViolation or LockViolation
+        : error.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
 }

@@ -9,7 +9,9 @@ namespace Glimmerfold.Desktop;
 internal static partial class PrivateFolder
 {
     private const UnixFileMode FolderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-    private const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private const UnixFileMode OthersRights = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
     // Masks every right of the group and of others from what the process creates from now on.
     private const uint OthersMask = 0b000_111_111;
@@ -45,10 +47,21 @@ internal static partial class PrivateFolder
         }
     }
 
+    // Only takes rights away from the group and others: a right that the user took from themselves, such as writing
+    // to a folder made read-only, stays taken.
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void TakeFromOthers(FileSystemInfo entry)
+    {
+        if ((entry.UnixFileMode & OthersRights) != 0)
+        {
+            entry.UnixFileMode &= ~OthersRights;
+        }
+    }
+
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private static void Narrow(DirectoryInfo folder)
     {
-        folder.UnixFileMode = FolderMode;
+        TakeFromOthers(folder);
         foreach (FileSystemInfo entry in folder.EnumerateFileSystemInfos())
         {
             // A link may lead out of the folder, to something that is not ours to change.
@@ -63,7 +76,7 @@ internal static partial class PrivateFolder
             }
             else
             {
-                entry.UnixFileMode = FileMode;
+                TakeFromOthers(entry);
             }
         }
     }

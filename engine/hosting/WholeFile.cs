@@ -1,18 +1,14 @@
 namespace Pelko.Engine;
 
-/// <summary>Writes files so that a crash leaves the old contents or the new, never a part.</summary>
+/// <summary>Writes files so that a crash leaves the old contents or the new, never a part, and follows no link.</summary>
 public static class WholeFile
 {
+    public const string TemporarySuffix = ".tmp";
+
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
-        string draft = Path.GetFullPath(path) + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, path, overwrite: true);
+        string full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        FolderLinks.Replace(full, full + TemporarySuffix, contents);
     }
 }

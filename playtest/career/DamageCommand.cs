@@ -48,7 +48,7 @@ public static class DamageCommand
         }
     }
 
-    private static void SaveAGame(string path)
+    internal static void SaveAGame(string path)
     {
         using var game = new GameDriver(new GameOptions(DataPath: path));
         var career = new Career(game, "careful");

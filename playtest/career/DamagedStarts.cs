@@ -28,6 +28,8 @@ public static class DamagedStarts
             File.Delete(Records(home, "0000"));
             Directory.CreateDirectory(Records(home, "0000"));
         }, SetsAsideTheSystemRecord),
+        new("settings: another record key", "the system record set aside and rebuilt with a notice in the player's language, the title plays on", home =>
+            File.WriteAllText(Path.Combine(home, Settings.FileName), "{\"RecordKey\": \"YW5vdGhlciBrZXk=\"}"), SetsAsideUnderAnotherKey),
         new("slot: 1.5 GB", Refused, home => Sparse(Records(home, "0001"), 3 * Gigabyte / 2), RefusesTheHugeSlot),
         new("slot: 3 GB", Refused, home => Sparse(Records(home, "0001"), 3 * Gigabyte), RefusesTheHugeSlot),
         new("settings: 1 GB", "refused with a message that names the file", home => Sparse(Path.Combine(home, Settings.FileName), Gigabyte), RefusesTheSettings),
@@ -81,6 +83,27 @@ public static class DamagedStarts
             return shown is not [{ Title: "Damaged data" }] ? $"the start said {string.Join(", ", shown.Select(dialog => $"\"{dialog.Title}\""))}, not that the data was damaged."
                 : !AppData.GetInstance().frmTitle_.ContinueGame(0) ? "the slot no longer continues."
                 : "";
+        });
+
+    // The slots stay, unreadable under the new key until the old one is set again, so nothing is lost.
+    private static void SetsAsideUnderAnotherKey(string home, Snapshot before)
+    {
+        Expect(StartUnderAnotherKey(home));
+        var after = Snapshot.Take(home);
+        Expect(after.Holds("rs/bad0000.1", before.Of("rs/0000")), "the system record was not set aside whole.");
+        Expect(before.Entries.Keys.Where(entry => !entry.StartsWith("rs/0000", StringComparison.Ordinal)).All(entry => after.Holds(entry, before.Of(entry))), "a file changed.");
+    }
+
+    private static string StartUnderAnotherKey(string home) => Isolation.Run(() =>
+        {
+            Settings.Load(home);
+            using var game = new GameDriver(new GameOptions(DataPath: home));
+
+            // Under another key every slot reads as damage too, which the slot list notes.
+            game.ExpectingErrors(() => game.Boot());
+            var shown = ((HeadlessHost)Host.Current).Device.ShownDialogs;
+            return shown is [{ Title: "Damaged data", Message: var text }] && !text.Any(letter => letter > '\u3000') ? ""
+                : $"the start said {string.Join(", ", shown.Select(dialog => $"\"{dialog.Title}: {dialog.Message}\""))}, not that the data was damaged, in English.";
         });
 
     private static void RefusesTheHugeSlot(string home, Snapshot before)

@@ -12,6 +12,10 @@ public static class AssetReader
 
     private const int BaselineDpi = 160;
 
+    // The package was scrambled when it was built, with the shipped key: a record key changed in the settings is for the
+    // saves alone, and unscrambling the package with it made every packaged text and picture unreadable.
+    private static readonly byte[] PackageKey = DefaultKeys.Record;
+
     private static (IAssets Package, HashSet<string> Names)? filelist_;
     private static bool encrypt_;
 
@@ -34,7 +38,7 @@ public static class AssetReader
         {
             // A copy: the package may hand out the bytes it keeps, and unscrambling those would spoil the next read.
             data = [.. data];
-            Encrypter.Decode(data);
+            Encrypter.Decode(data, PackageKey);
         }
 
         return data;

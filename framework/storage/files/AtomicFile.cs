@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Threading;
+using Pelko.Engine;
 
 namespace Pelko.Persistence;
 
@@ -24,23 +25,12 @@ public static class AtomicFile
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         lock (lock_)
         {
-            try
+            FolderLinks.Replace(path, temporary, data, file =>
             {
-                using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-                {
-                    file.Write(data);
-                    long flushStart = Stopwatch.GetTimestamp();
-                    file.Flush(flushToDisk: true);
-                    Interlocked.Add(ref flushTicks_, Stopwatch.GetTimestamp() - flushStart);
-                }
-
-                File.Move(temporary, path, overwrite: true);
-            }
-            catch when (File.Exists(temporary))
-            {
-                File.Delete(temporary);
-                throw;
-            }
+                long flushStart = Stopwatch.GetTimestamp();
+                file.Flush(flushToDisk: true);
+                Interlocked.Add(ref flushTicks_, Stopwatch.GetTimestamp() - flushStart);
+            });
         }
     }
 }

@@ -1,3 +1,5 @@
+using Pelko.Engine;
+
 namespace Pelko.Persistence;
 
 /// <summary>
@@ -12,10 +14,15 @@ public static class NumberedCopies
     public static void SetAside(string path, string suffix) => SetAside(
         path,
         number => $"{path}{suffix}.{number}",
-        copy => File.Exists(copy) || Directory.Exists(copy),
+        // A link is a copy's place taken, even one that leads nowhere, and it is moved itself, never followed.
+        copy => File.Exists(copy) || Directory.Exists(copy) || FolderLinks.IsLink(copy),
         copy =>
         {
-            if (Directory.Exists(copy))
+            if (FolderLinks.IsLink(copy))
+            {
+                FolderLinks.SetAside(copy);
+            }
+            else if (Directory.Exists(copy))
             {
                 Directory.Delete(copy, recursive: true);
             }
@@ -26,7 +33,7 @@ public static class NumberedCopies
         },
         (from, to) =>
         {
-            if (Directory.Exists(from))
+            if (Directory.Exists(from) && !FolderLinks.IsLink(from))
             {
                 Directory.Move(from, to);
             }

@@ -118,12 +118,16 @@ public partial class AppData
     public static string SaveFailureText(Exception refusal) => Language.LT(refusal switch
     {
         _ when IsDiskFull(refusal) => "セーブに失敗しました。\n空き容量を確認してください。",
-        UnauthorizedAccessException or NotPermitException => "セーブに失敗しました。\nデータフォルダに書き込めません。",
+        _ when IsReadOnly(refusal) => "セーブに失敗しました。\nデータフォルダに書き込めません。",
         _ => "セーブに失敗しました。\nデータフォルダを確認してください。",
     });
 
     // The system's codes for a full disk: its number of the error on Linux and macOS, two codes on Windows.
     private static bool IsDiskFull(Exception error) => error is IOException { HResult: 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027) };
+
+    // A folder that refuses the user, or a disk mounted read-only (its number of the error on Linux and macOS).
+    private static bool IsReadOnly(Exception error) => error is UnauthorizedAccessException or NotPermitException
+        || (!OperatingSystem.IsWindows() && error is IOException { HResult: 30 });
 
     private void WriteSystemSave()
     {
@@ -160,6 +164,11 @@ public partial class AppData
         }
 
         Log.Info($"Saving the system failed: {refusal.Message}");
+        if (Launcher.IsToldUnsavable)
+        {
+            return;
+        }
+
         Notice.Show("エラーが発生しました。", SaveFailureText(refusal));
     }
 

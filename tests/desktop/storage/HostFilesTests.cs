@@ -45,9 +45,82 @@ public sealed class HostFilesTests : IDisposable
         new FilePreferences(Path.Combine(home, "preferences.json")).Save();
 
         Assert.Equal(
-            [UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, (UnixFileMode)0b111_000_000, (UnixFileMode)0b110_000_000, (UnixFileMode)0b110_000_000],
+            [UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, (UnixFileMode)0b111_000_000, (UnixFileMode)0b111_000_000, (UnixFileMode)0b110_000_000],
             new[] { home, Path.Combine(home, "rs"), Path.Combine(home, "rs", "0000"), Path.Combine(home, "preferences.json") }.Select(File.GetUnixFileMode));
         Assert.Equal(Shared, File.GetUnixFileMode(PreferencesPath));
+    }
+
+    [Fact]
+    public void NarrowingTakesRightsFromOthersOnlyAndGivesBackNoneThatTheUserTookAway()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode ReadOnlyFolder = (UnixFileMode)0b101_101_101, ReadOnlyFile = (UnixFileMode)0b100_100_100;
+        string home = Path.Combine(folder.FullName, "home");
+        Directory.CreateDirectory(Path.Combine(home, "rs"));
+        File.WriteAllText(Path.Combine(home, "rs", "0001"), "slot");
+        File.SetUnixFileMode(Path.Combine(home, "rs", "0001"), ReadOnlyFile);
+        File.SetUnixFileMode(Path.Combine(home, "rs"), ReadOnlyFolder);
+        File.SetUnixFileMode(home, ReadOnlyFolder);
+        try
+        {
+            PrivateFolder.Prepare(home);
+
+            Assert.Equal(
+                [(UnixFileMode)0b101_000_000, (UnixFileMode)0b101_000_000, (UnixFileMode)0b100_000_000],
+                new[] { home, Path.Combine(home, "rs"), Path.Combine(home, "rs", "0001") }.Select(File.GetUnixFileMode));
+        }
+        finally
+        {
+            File.SetUnixFileMode(home, (UnixFileMode)0b111_000_000);
+            File.SetUnixFileMode(Path.Combine(home, "rs"), (UnixFileMode)0b111_000_000);
+        }
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.tmp")]
+    public void ALinkWherePreferencesGoIsSetAsideAndTheFileItLeadsToIsUntouched(string place)
+    {
+        string outside = Path.Combine(folder.FullName, "outside");
+        string home = Path.Combine(folder.FullName, "home");
+        Directory.CreateDirectory(home);
+        File.WriteAllText(outside, "the user's own");
+        File.CreateSymbolicLink(Path.Combine(home, place), outside);
+
+        var preferences = new FilePreferences(Path.Combine(home, "preferences.json"));
+        preferences.SetInt("a", 1);
+        preferences.Save();
+
+        Assert.Equal("the user's own", File.ReadAllText(outside));
+        Assert.Equal(1, new FilePreferences(Path.Combine(home, "preferences.json")).GetInt("a", 0));
+        Assert.Equal(outside, new FileInfo(Path.Combine(home, place + ".link.1")).LinkTarget);
+        Assert.Null(new FileInfo(Path.Combine(home, "preferences.json")).LinkTarget);
+    }
+
+    [Fact]
+    public void TheNextStartRemovesWhatCutWritesLeftAndSetsAsideLinksAmongThem()
+    {
+        string home = Path.Combine(folder.FullName, "home");
+        string outside = Path.Combine(folder.FullName, "outside");
+        Directory.CreateDirectory(Path.Combine(home, "rs"));
+        File.WriteAllText(outside, "the user's own");
+        foreach (string leftover in new[] { "preferences.json.tmp", "rs/0001.writing", "rs/0001", "preferences.json" })
+        {
+            File.WriteAllText(Path.Combine(home, leftover), "");
+        }
+
+        File.CreateSymbolicLink(Path.Combine(home, "rs", "0000.writing"), outside);
+
+        Leftovers.Clean(home);
+
+        Assert.Equal(
+            ["preferences.json", "rs", "rs/0000.writing.link.1", "rs/0001"],
+            Directory.EnumerateFileSystemEntries(home, "*", SearchOption.AllDirectories).Select(entry => Path.GetRelativePath(home, entry).Replace('\\', '/')).Order(StringComparer.Ordinal));
+        Assert.Equal("the user's own", File.ReadAllText(outside));
     }
 
     [Fact]

@@ -19,6 +19,24 @@ public sealed class InstanceLockTests : IDisposable
     }
 
     [Fact]
+    public void ALinkInTheLocksPlaceIsSetAsideAndMakesNoFileWhereItLeads()
+    {
+        string missing = Path.Combine(folder.FullName, "elsewhere", "made");
+        Directory.CreateDirectory(Path.GetDirectoryName(missing)!);
+        string lockPath = Path.Combine(folder.FullName, InstanceLock.FileName);
+        File.CreateSymbolicLink(lockPath, missing);
+
+        Assert.True(InstanceLock.TryTake(folder.FullName, out var taken));
+        using var held = taken;
+
+        Assert.Null(taken.Refusal);
+        Assert.False(File.Exists(missing));
+        Assert.Null(new FileInfo(lockPath).LinkTarget);
+        Assert.Equal(missing, new FileInfo(lockPath + ".link.1").LinkTarget);
+        Assert.False(InstanceLock.TryTake(folder.FullName, out _));
+    }
+
+    [Fact]
     public async System.Threading.Tasks.Task ASecondGameOnTheFolderSaysSoAndTouchesNothing()
     {
         Assert.True(InstanceLock.TryTake(folder.FullName, out var held));

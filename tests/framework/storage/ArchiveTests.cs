@@ -9,8 +9,9 @@ public class ArchiveTests : HostedTest
     [Fact]
     public void AScrambledArchiveYieldsTheCurrentLanguagesEntryInAnyCase()
     {
-        Encrypter.SetEncryptionKey(Settings.Current.RecordKey);
-        Encrypter.Encode(Package["com.dat"] = [.. Archive]);
+        // The package keeps the key it was built with, whatever record key the player's settings give the saves.
+        Encrypter.SetEncryptionKey([.. "another record key"u8]);
+        Encrypter.Encode(Package["com.dat"] = [.. Archive], DefaultKeys.Record);
         AssetReader.SetSecurity(null, true);
         RecordStore.SetResourceFiles(["bg", "com"]);
         Assert.Equal(RecordStore.ReadRecord(1, 1), RecordStore.ReadRecord(1, 1));
@@ -74,8 +75,9 @@ public class ArchiveTests : HostedTest
         AssetReader.SetSecurity(null, true);
         Config.DEBUG = debug;
         Package[file] = Package["lib/" + file] = [1, 2];
+        byte[] key = DefaultKeys.Record;
 
-        Assert.Equal(isUnscrambled ? [0x0E, 0x0D] : [1, 2], AssetReader.GetData(file));
+        Assert.Equal(isUnscrambled ? [(byte)(1 ^ key[0]), (byte)(2 ^ key[1])] : [1, 2], AssetReader.GetData(file));
         Assert.Equal([1, 2], AssetReader.GetCustomResource("lib", file));
     }
 

@@ -141,6 +141,46 @@ public class RecordStoreTests : HostedTest
         Assert.Equal([1], store.ReadRecord(0));
     }
 
+    [Theory]
+    [InlineData("0001.writing", 1)]
+    [InlineData("0001", 1)]
+    [InlineData("0000.writing", 0)]
+    [InlineData("bad0000.1", 0)]
+    public void ALinkWhereARecordOrItsCopyGoesIsSetAsideAndNothingIsWrittenThroughIt(string place, int record)
+    {
+        string outside = Path.Combine(Machine.DataPath, "outside");
+        File.WriteAllText(outside, "the user's own");
+        store.WriteRecord(0, [7]);
+        File.CreateSymbolicLink(PathOf(place), outside);
+
+        // Damage makes the system record's copy; a plain write makes the others.
+        if (place.StartsWith("bad", StringComparison.Ordinal))
+        {
+            store.SetAside(0);
+        }
+        else
+        {
+            store.WriteRecord(record, [9]);
+            Assert.Equal([9], store.ReadRecord(record));
+        }
+
+        Assert.Equal("the user's own", File.ReadAllText(outside));
+        Assert.Equal(outside, new FileInfo(PathOf(place + ".link.1")).LinkTarget);
+        Assert.All(Directory.EnumerateFileSystemEntries(PathOf("")).Where(entry => !entry.Contains(".link.", StringComparison.Ordinal)), entry => Assert.Null(new FileInfo(entry).LinkTarget));
+    }
+
+    [Fact]
+    public void ARecordBehindALinkThatLeadsOutReadsAsNoRecord()
+    {
+        store.WriteRecord(1, [5]);
+        string outside = Path.Combine(Machine.DataPath, "outside");
+        File.Move(PathOf("0001"), outside);
+        File.CreateSymbolicLink(PathOf("0001"), outside);
+
+        Assert.Empty(store.ReadRecord(1));
+        Assert.False(store.ExistRecord(1));
+    }
+
     [Fact]
     public void RecordsMoveToThePreferencesAndBack()
     {

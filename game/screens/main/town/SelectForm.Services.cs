@@ -63,9 +63,13 @@ public sealed partial class SelectForm
     /// </summary>
     public void SaveGameInBackground() => apdat_.SaveGameInBackground(refusal =>
     {
-        if (refusal is not null)
+        if (refusal is not null && !(Launcher.IsToldUnsavable && AppData.IsRefusal(refusal)))
         {
             TellRefusal(refusal);
+        }
+        else if (refusal is not null)
+        {
+            Log.Info($"Saving on the lot failed, in a folder that the player knows refuses saves: {refusal.Message}");
         }
     });
 

@@ -39,6 +39,8 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
             InitApp();
         }
 
+        Launcher.TellUnsavable();
+
         PelkoService.GetInstance().Init();
         canvas_.SetKeyRepeatInterval(KeyRepeatFrames);
         canvas_.SetKeyDoubleInterval(KeyDoubleFrames);
