@@ -29,12 +29,13 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         this.window = window;
         DataPath = dataPath;
-        Preferences = preferences ?? new FilePreferences(Path.Combine(dataPath, "preferences.json"));
+        Preferences = preferences ?? new FilePreferences(Path.Combine(dataPath, PreferencesFile));
         Audio = (IAudio?)audioDevice ?? new SilentAudio(Clock);
         screen = new WindowScreen(window);
         overlay = new Overlay(window, screen, input, Clock);
         events = new EventPump(screen, input, overlay);
         events.Closed += () => closingDeadline.Change(ClosingGrace, Timeout.InfiniteTimeSpan);
+        events.FullscreenAsked += window.ToggleFullscreen;
 
         // A logout, a shutdown or an interrupt from a terminal ends the game as its close button does, so that a save
         // being written is finished rather than cut off. The grace holds even if the frames have stopped; a second
@@ -47,6 +48,9 @@ public sealed class DesktopHost : IHost, IDisposable
         }))];
         Device = new DesktopDevice(overlay, new ModalLoop(window.Renderer, screen, overlay, events), Path.Combine(dataPath, "Screenshots"));
     }
+
+    /// <summary>The preferences' file in the data folder.</summary>
+    public const string PreferencesFile = "preferences.json";
 
     public IClock Clock { get; } = new SystemClock();
 
@@ -92,8 +96,23 @@ public sealed class DesktopHost : IHost, IDisposable
             pacer.WaitForNextFrame(app.TargetFrameRate, app.WorkWaiting, serveWaitingWork);
         }
 
+        KeepPlacement();
         app.Quit();
         return app.ExitCode;
+    }
+
+    /// <summary>Keeps where the window stands for the next start, before the game's own last save of the preferences.</summary>
+    private void KeepPlacement()
+    {
+        window.Placement.Write(Preferences);
+        try
+        {
+            Preferences.Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The window's place was not kept: {e.Message}");
+        }
     }
 
     public void Quit() => quit = true;

@@ -31,8 +31,10 @@ static int Run()
             Console.Error.WriteLine($"Nothing can be saved in {home}: {refusal}");
         }
 
-        using var window = GlWindow.FittingTheScreen(Title);
-        using var host = new DesktopHost(window, home, isAlone ? null : new MemoryPreferences());
+        // Read before the window opens, which takes the place that it had.
+        IPreferences preferences = isAlone ? new FilePreferences(Path.Combine(home, DesktopHost.PreferencesFile)) : new MemoryPreferences();
+        using var window = GlWindow.FittingTheScreen(Title, WindowPlacement.Read(preferences));
+        using var host = new DesktopHost(window, home, preferences);
         if (host.Assets.Read("icon.png") is { } png && host.Images.Decode(png) is { } icon)
         {
             window.SetIcon(icon);

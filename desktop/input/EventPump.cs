@@ -14,6 +14,9 @@ internal sealed class EventPump(WindowScreen screen, InputState input, Overlay o
 
     public event Action? Closed;
 
+    /// <summary>The player asked the window to fill its display, or to be a window again.</summary>
+    public event Action? FullscreenAsked;
+
     /// <summary>True from the start, since without a window manager nothing ever grants the focus.</summary>
     public bool IsFocused { get; private set; } = true;
 
@@ -63,7 +66,8 @@ internal sealed class EventPump(WindowScreen screen, InputState input, Overlay o
         }
     }
 
-    private void Handle(SDL_Event e)
+    /// <summary>Handles one event; the tests hand it theirs.</summary>
+    internal void Handle(SDL_Event e)
     {
         switch (e.Type)
         {
@@ -86,6 +90,13 @@ internal sealed class EventPump(WindowScreen screen, InputState input, Overlay o
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 MoveMouse(e.button.x, e.button.y);
                 goto default;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyMap.TogglesFullscreen(e.key.key, e.key.mod):
+                if (e.key.down && !e.key.repeat)
+                {
+                    FullscreenAsked?.Invoke();
+                }
+
+                break;
             default:
                 HandleInput(e);
                 break;

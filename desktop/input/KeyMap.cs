@@ -32,7 +32,6 @@ internal static class KeyMap
         SDLK_LEFT => KeyCode.Left,
         SDLK_RIGHT => KeyCode.Right,
         SDLK_HOME => KeyCode.Home,
-        SDLK_F11 => KeyCode.F11,
         SDLK_F12 => KeyCode.F12,
         SDLK_LSHIFT => KeyCode.LeftShift,
         SDLK_RSHIFT => KeyCode.RightShift,
@@ -41,6 +40,14 @@ internal static class KeyMap
         SDLK_LGUI => KeyCode.LeftSystem,
         _ => KeyCode.None,
     };
+
+    /// <summary>
+    /// F11 and Alt+Enter fill the display or give the window back, as on any desktop, and reach neither the game nor a
+    /// panel: Enter would press the focused button.
+    /// </summary>
+    // A desktop's fullscreen key: F11 no longer presses the third soft key, which is on the screen to click.
+    public static bool TogglesFullscreen(SDL_Keycode key, SDL_Keymod modifiers) =>
+        key == SDLK_F11 || (key is SDLK_RETURN or SDLK_KP_ENTER && (modifiers & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     /// <summary>Where nothing can be typed, a panel takes the same letter keys as the game.</summary>
     public static PanelKey? ToPanelKey(SDL_Keycode key, bool withCommand, bool typing) => key switch

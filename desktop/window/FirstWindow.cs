@@ -11,22 +11,32 @@ public static class FirstWindow
     /// <summary>What the window's borders take across, and its title bar and a task bar that the usable area may still hold take down.</summary>
     private const int FrameAcross = 32, FrameDown = 96;
 
+    /// <summary>The short side of the screen on which three pixels to a unit is the largest scale, as on a 1920 x 1080 screen.</summary>
+    private const int ScreenShortSideForLargestScale = 1080;
+
     /// <summary>
-    /// The largest whole scale up to three whose window, with its frame, lies inside the screen's usable area, standing
-    /// on a screen that stands. A screen too small even for one pixel to a unit gets the smallest window.
+    /// The largest whole scale whose window, with its frame, lies inside the screen's usable area, standing on a screen
+    /// that stands. Up to 1080 units high the scale goes up to three; a larger screen allows more in proportion, so that
+    /// the window covers as much of it as 1280 x 720 covers of 1920 x 1080. The area is measured at the display's content
+    /// scale, the size that the player asked the system to give things, and the window is that scale larger again. A
+    /// screen too small even for one pixel to a unit gets the smallest window.
     /// </summary>
-    public static (int Width, int Height) Size(int screenWidth, int screenHeight)
+    public static (int Width, int Height) Size(int screenWidth, int screenHeight, float contentScale = 1)
     {
-        bool isTall = screenHeight > screenWidth;
-        var (roomAcross, roomDown) = (screenWidth - FrameAcross, screenHeight - FrameDown);
-        for (int scale = LargestScale; ; scale--)
+        double scaled = contentScale is > 0 and < 100 ? contentScale : 1;
+        var (across, down) = ((int)(screenWidth / scaled), (int)(screenHeight / scaled));
+        bool isTall = down > across;
+        var (roomAcross, roomDown) = (across - FrameAcross, down - FrameDown);
+        // The usable area has lost its panels already, which the whole screen's short side still counts.
+        int largest = Math.Max(LargestScale, LargestScale * (Math.Min(across, down) + FrameDown) / ScreenShortSideForLargestScale);
+        for (int scale = largest; ; scale--)
         {
             int longSide = (int)Math.Round((double)LongSide * scale / LargestScale, MidpointRounding.AwayFromZero);
             int shortSide = ShortSide * scale / LargestScale;
             var (width, height) = isTall ? (shortSide, longSide) : (longSide, shortSide);
             if (scale == 1 || (width <= roomAcross && height <= roomDown))
             {
-                return (width, height);
+                return ((int)Math.Round(width * scaled), (int)Math.Round(height * scaled));
             }
         }
     }

@@ -15,21 +15,25 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly CompilerPages compilerPages;
 
+    /// <summary>The place and size that the window had when it last was a window.</summary>
+    private (int X, int Y, int Width, int Height) windowed;
+
     /// <param name="title">The text of the title bar.</param>
     /// <param name="width">The width in the desktop's units.</param>
     /// <param name="height">The height in the desktop's units.</param>
     /// <param name="hidden">For tools that only read the picture back; they need no display at all.</param>
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow(string title, int width, int height, bool hidden = false)
-        : this(title, hidden, () => (width, height), fitsTheScreen: false)
+        : this(title, hidden, () => (null, width, height, false))
     {
     }
 
-    private GlWindow(string title, bool hidden, Func<(int Width, int Height)> size, bool fitsTheScreen)
+    /// <param name="place">Called once the video has started: where the window stands, if anywhere in particular, its size and whether it fills its display.</param>
+    private GlWindow(string title, bool hidden, Func<((int X, int Y)? Place, int Width, int Height, bool IsFullscreen)> place)
     {
         StartVideo(needsDisplay: !hidden);
-        SDL_Rect area = fitsTheScreen ? UsableArea() : default;
-        var (width, height) = fitsTheScreen ? FirstWindow.Size(area.w, area.h) : size();
+        var (corner, width, height, isFullscreen) = place();
+        windowed = (corner?.X ?? 0, corner?.Y ?? 0, width, height);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -40,10 +44,14 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         handle = SDL_CreateWindow(title, width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
-        if (fitsTheScreen && handle is not null)
+        if (corner is var (x, y) && handle is not null)
         {
-            var (x, y) = FirstWindow.Place(area.x, area.y, area.w, area.h, width, height);
             SDL_SetWindowPosition(handle, x, y);
+        }
+
+        if (isFullscreen && handle is not null)
+        {
+            SDL_SetWindowFullscreen(handle, true);
         }
 
         context = handle is null ? null : SDL_GL_CreateContext(handle);
@@ -64,6 +72,27 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public GlRenderer Renderer { get; }
+
+    /// <summary>Whether the window fills its display, without a frame.</summary>
+    public bool IsFullscreen => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Where the window stands now, with the place and size that it has, or last had, as a window.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            bool isFullscreen = IsFullscreen;
+            if (!isFullscreen)
+            {
+                windowed = Bounds;
+            }
+
+            var (x, y, width, height) = windowed;
+            var rect = new SDL_Rect { x = x, y = y, w = width, h = height };
+            SDL_DisplayID display = isFullscreen ? SDL_GetDisplayForWindow(handle) : SDL_GetDisplayForRect(&rect);
+            return new WindowPlacement(SDL_GetDisplayName(display) ?? "", x, y, width, height, isFullscreen);
+        }
+    }
 
     /// <summary>The place and size on the desktop, in its units, as the window has them now.</summary>
     public (int X, int Y, int Width, int Height) Bounds
@@ -99,6 +128,21 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, icon.Width * sizeof(int));
             SDL_SetWindowIcon(handle, surface);
             SDL_DestroySurface(surface);
+        }
+    }
+
+    /// <summary>Fills the window's display without a frame, or makes it a window again at the place and size it had.</summary>
+    public void ToggleFullscreen()
+    {
+        bool isFullscreen = IsFullscreen;
+        if (!isFullscreen)
+        {
+            windowed = Bounds;
+        }
+
+        if (!SDL_SetWindowFullscreen(handle, !isFullscreen))
+        {
+            Console.Error.WriteLine($"The window cannot {(isFullscreen ? "leave" : "fill")} its display: {SDL_GetError()}");
         }
     }
 
@@ -147,16 +191,45 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SwapWindow(handle);
     }
 
-    /// <summary>A window for a player: as large as the screen it opens on allows, up to 1280 x 720, and standing on a standing screen.</summary>
-    public static GlWindow FittingTheScreen(string title) => new(title, hidden: false, () => default, fitsTheScreen: true);
-
-    /// <summary>The part of the first display that windows may cover, without its panels and docks.</summary>
-    private static SDL_Rect UsableArea()
+    /// <summary>
+    /// A window for a player: where it stood when the game last closed, on a display that is still there, or else as
+    /// large as the screen it opens on allows, in proportion to that screen, and standing on a standing screen.
+    /// </summary>
+    public static GlWindow FittingTheScreen(string title, WindowPlacement? saved = null) => new(title, hidden: false, () =>
     {
-        SDL_Rect area;
-        SDL_DisplayID display = SDL_GetPrimaryDisplay();
-        return display != 0 && SDL_GetDisplayUsableBounds(display, &area) && area.w > 0 && area.h > 0 ? area : new SDL_Rect { w = 1280, h = 720 };
+        IReadOnlyList<DisplayArea> displays = UsableAreas();
+        if (saved is { } placement)
+        {
+            var (_, x, y, width, height) = placement.PlaceOn(displays);
+            return ((x, y), width, height, placement.IsFullscreen);
+        }
+
+        DisplayArea first = displays[0];
+        var size = FirstWindow.Size(first.Width, first.Height, PrimaryContentScale());
+        return (FirstWindow.Place(first.X, first.Y, first.Width, first.Height, size.Width, size.Height), size.Width, size.Height, false);
+    });
+
+    /// <summary>The usable area of every display, the first display first; a system that reports none gets one of 1280 x 720.</summary>
+    private static List<DisplayArea> UsableAreas()
+    {
+        SDL_DisplayID primary = SDL_GetPrimaryDisplay();
+        List<DisplayArea> areas = [];
+        int count;
+        SDL_DisplayID* displays = SDL_GetDisplays(&count);
+        for (int i = 0; displays is not null && i < count; i++)
+        {
+            SDL_Rect area;
+            if (SDL_GetDisplayUsableBounds(displays[i], &area) && area.w > 0 && area.h > 0)
+            {
+                areas.Insert(displays[i] == primary ? 0 : areas.Count, new DisplayArea(SDL_GetDisplayName(displays[i]) ?? "", area.x, area.y, area.w, area.h));
+            }
+        }
+
+        SDL_free(displays);
+        return areas.Count > 0 ? areas : [new DisplayArea("", 0, 0, 1280, 720)];
     }
+
+    private static float PrimaryContentScale() => SDL_GetPrimaryDisplay() is var display && display != 0 ? SDL_GetDisplayContentScale(display) : 1;
 
     /// <summary>Tells why the game cannot start in a box of the system's own, for a player who has no console to read.</summary>
     public static void Alert(string title, string message) =>

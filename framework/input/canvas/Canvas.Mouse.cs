@@ -12,6 +12,9 @@ public sealed partial class Canvas
     /// <summary>What the host reports for one notch of the wheel.</summary>
     private const float WheelPerNotch = 0.1f;
 
+    /// <summary>Frames that the pointer must rest, with no button held, before what lies under it hears of it: one passing over a list selects nothing.</summary>
+    private const int HoverRestFrames = 3;
+
     private readonly TimeSkip timeSkip_ = new();
 
     /// <summary>Where the held left button was last reported.</summary>
@@ -25,6 +28,10 @@ public sealed partial class Canvas
     private Vector2 pinchAnchor_;
     private float pinchSpan_;
     private long onMousePinchTime_;
+
+    /// <summary>Where the pointer was last seen, and for how many frames it has rested there since it moved; -1 once reported, or while a button is held.</summary>
+    private Vector2 restingAt_;
+    private int restingFrames_ = -1;
 
     /// <summary>How far the developer's time skip has moved the clock, in milliseconds.</summary>
     internal long SkippedTime => TimeUtil.GetTimeMillis() - timeSkip_.BeginTime;
@@ -45,6 +52,7 @@ public sealed partial class Canvas
         Vector2 position = new(input.MousePosition.X, Host.Current.Screen.Height - input.MousePosition.Y);
         PollLeftButton(input.IsButtonHeld(MouseButton.Left), position);
         PollRightButton(input.IsButtonHeld(MouseButton.Right));
+        PollHover(input.IsButtonHeld(MouseButton.Left) || onMouseRight_ || mouseDisowned_, position);
         if (onMousePosition_ is null && !onMouseRight_)
         {
             PollWheel(input.Wheel, position);
@@ -71,6 +79,24 @@ public sealed partial class Canvas
         {
             onMousePosition_ = held ? position : null;
             ReportMouse(action.Value, position);
+        }
+    }
+
+    /// <summary>A pointer that moved and then rested, with no button held, is reported once where it rests.</summary>
+    private void PollHover(bool isHeld, Vector2 position)
+    {
+        if (isHeld)
+        {
+            (restingAt_, restingFrames_) = (position, -1);
+        }
+        else if (position != restingAt_)
+        {
+            (restingAt_, restingFrames_) = (position, 0);
+        }
+        else if (restingFrames_ >= 0 && ++restingFrames_ == HoverRestFrames)
+        {
+            restingFrames_ = -1;
+            surfaceManager_?.OnReceiveHover(position);
         }
     }
 

@@ -65,6 +65,9 @@ public abstract partial class SurfaceBase
     /// <summary>Scrolls what lies at a point of the game by the wheel. True when something did.</summary>
     protected virtual bool OnWheel(int x, int y, int lines) => false;
 
+    /// <summary>A mouse pointer rests at a point of the game. True when what lies there took it.</summary>
+    protected virtual bool OnHover(int x, int y) => false;
+
     public virtual void OnReceiveTouchEvent(MotionEvent evt)
     {
         int offsetY = evt.IsMousePointer() ? 0 : GetTouchOffset();
@@ -90,6 +93,13 @@ public abstract partial class SurfaceBase
     {
         (int X, int Y) point = ToGameUnits(x, y);
         return OnWheel(point.X, point.Y, lines);
+    }
+
+    /// <summary>A mouse pointer came to rest at a point of the screen, with no button held. True when something lay under it to take it.</summary>
+    public bool OnReceiveHover(float x, float y)
+    {
+        (int X, int Y) point = ToGameUnits(x, y);
+        return OnHover(point.X, point.Y);
     }
 
     /// <summary>Completes the events of the pass and delivers them.</summary>

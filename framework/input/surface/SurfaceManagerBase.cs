@@ -126,6 +126,18 @@ public abstract partial class SurfaceManagerBase
         return false;
     }
 
+    /// <summary>Offers a resting mouse pointer to the surfaces from the top, until one takes it.</summary>
+    internal void OnReceiveHover(System.Numerics.Vector2 position)
+    {
+        for (int i = surfaceList_.Count - 1; i >= 0; i--)
+        {
+            if (surfaceList_[i].OnReceiveHover(position.X, position.Y))
+            {
+                return;
+            }
+        }
+    }
+
     internal void OnReceiveTouchEvent(MotionEvent evt) => FromTheTop(evt, static (surface, evt) => surface.OnReceiveTouchEvent(evt));
 
     internal void OnReceiveTrackballEvent(MotionEvent evt) => FromTheTop(evt, static (surface, evt) => surface.OnReceiveTrackballEvent(evt));

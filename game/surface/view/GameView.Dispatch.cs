@@ -17,6 +17,8 @@ public sealed partial class GameView
 
     protected override bool OnWheel(int x, int y, int lines) => Forms.GetTopForm() is MyFormBase screen && screen.OnWheel(x, y, lines);
 
+    protected override bool OnHover(int x, int y) => Forms.GetTopForm() is MyFormBase screen && screen.OnHover(x, y);
+
     protected override void OnTouchEvent(TouchEvent evt)
     {
         if (Forms.GetTopForm() is MyFormBase screen && !screen.OnTouchEvent(evt))

@@ -16,6 +16,22 @@ public sealed class FirstWindowTests
     public void TheWindowTakesTheLargestWholeScaleThatTheScreenHoldsStandingOnAStandingScreen(int screenWidth, int screenHeight, int width, int height) =>
         Assert.Equal((width, height), FirstWindow.Size(screenWidth, screenHeight));
 
+    /// <summary>
+    /// A large screen, or one whose system makes everything larger, gets the share of it that 1280 x 720 has of
+    /// 1920 x 1080: the scale is chosen for the area at the display's content scale, and the window is that much larger.
+    /// </summary>
+    [Theory]
+    [InlineData(3840, 2160, 1, 2560, 1440)]
+    [InlineData(3840, 2130, 1, 2560, 1440)]
+    [InlineData(2160, 3840, 1, 1440, 2560)]
+    [InlineData(2560, 1410, 1, 1707, 960)]
+    [InlineData(3840, 2100, 2, 2560, 1440)]
+    [InlineData(1920, 1040, 1.5f, 1280, 720)]
+    [InlineData(2880, 1800, 2, 2560, 1440)]
+    [InlineData(1920, 1080, 0, 1280, 720)]
+    public void ALargeOrDenseScreenGetsAWindowInProportion(int screenWidth, int screenHeight, float contentScale, int width, int height) =>
+        Assert.Equal((width, height), FirstWindow.Size(screenWidth, screenHeight, contentScale));
+
     /// <summary>The frame and a task bar need room beside the window, so on any screen that can hold one it is smaller than the screen.</summary>
     [Theory]
     [InlineData(1280, 720)]

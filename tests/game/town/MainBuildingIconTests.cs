@@ -1,5 +1,6 @@
 using Glimmerfold.Playtest;
 using Glimmerfold.Tables;
+using static Glimmerfold.Tests.TownPlay;
 
 namespace Glimmerfold.Tests;
 
@@ -51,5 +52,29 @@ public class MainBuildingIconTests
         Assert.Equal(key, icons.touchedCustomKeyId_);
         Assert.Equal(softKeys, (town.GetLeftSoftLabel(), town.GetRightSoftLabel()));
         Assert.Equal(isClosing, icons.IsFinished);
+    });
+
+    /// <summary>
+    /// The town answers the performers and staff and drops their keys; the theaters' key stays stored after its screen
+    /// has come and gone, so its button keeps the pressed look (frame 14) until another button of the row is touched.
+    /// </summary>
+    [Theory]
+    [InlineData(CUSTOM_KEY_ID.MAIN_COMPANY_INFO, nameof(SubFormMovieTheaterSelectDisableSub), CUSTOM_KEY_ID.MAIN_COMPANY_INFO, new[] { 9, 10, 14 })]
+    [InlineData(CUSTOM_KEY_ID.MAIN_STAFF_INFO, nameof(SubFormActorListStaffSub), CUSTOM_KEY_ID.MAX, new[] { 9, 10, 11 })]
+    [InlineData(CUSTOM_KEY_ID.MAIN_ACTOR_INFO, nameof(SubFormActorListInfoSub), CUSTOM_KEY_ID.MAX, new[] { 9, 10, 11 })]
+    public void OnlyThePeoplesKeysAreDroppedOnceAnswered(CUSTOM_KEY_ID key, string opened, CUSTOM_KEY_ID kept, int[] frames) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        int office = Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN);
+        Town.SetCameraPosition(100 - office, -100);
+        game.Step();
+        game.ClickLot(office, 40);
+
+        game.Click(key);
+        Assert.Equal([opened], game.SkipScreensUntil(() => true).Select(screen => screen.Name));
+        game.Step(30);
+
+        Assert.Equal(kept, Town.OfficeIcons.touchedCustomKeyId_);
+        Assert.Equal(frames, Town.OfficeIcons.Elements.OfType<SpriteElement>().Select(icon => icon.Frame));
     });
 }

@@ -27,6 +27,9 @@ public partial class MyFormBase
     /// <summary>The wheel turned over a point of the game, by whole lines toward the end. True when the form scrolled by it.</summary>
     public virtual bool OnWheel(int x, int y, int lines) => false;
 
+    /// <summary>A mouse pointer came to rest over a point of the game, with no button held. True when the form took it.</summary>
+    public virtual bool OnHover(int x, int y) => false;
+
     public override void SetTouchValue(int type, int value)
     {
         var canvas = Canvas.GetInstance();

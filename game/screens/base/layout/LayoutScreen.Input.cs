@@ -42,6 +42,31 @@ public abstract partial class LayoutScreen
         return false;
     }
 
+    /// <summary>Selects the cell of a list that the pointer rests on, or of one in a module there.</summary>
+    public override bool OnHover(int x, int y)
+    {
+        if (!TakesTouches || !isTouchEnableEx_ || IsWaitingAfterClick)
+        {
+            return false;
+        }
+
+        foreach (var element in elements_)
+        {
+            var isTaken = element switch
+            {
+                ListElement list => list.TakesInput && list.Scroller.Hover(x, y),
+                ModuleElement { IsShown: true } module => module.Current?.OnHover(x, y) == true,
+                _ => false,
+            };
+            if (isTaken)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public override bool OnClick(Key.ID keyId)
     {
         foreach (var list in elements_.OfType<ListElement>())

@@ -83,6 +83,30 @@ public sealed partial class ScrollList
         return true;
     }
 
+    /// <summary>
+    /// A mouse pointer resting on a cell of a list that asks for two touches selects it, as a first touch would, so that
+    /// one click chooses it; keys and touches keep their two steps. True when the point lies on the list.
+    /// </summary>
+    // A mouse pointer, which a touch screen does not have: resting on a cell stands for the first of the two touches.
+    public bool Hover(int x, int y)
+    {
+        if (!isTouchEnable_ || isOneTouchSelect || !isShowSelectEffect || state_.Get() is not (STATE.START or STATE.STAY) || !touchRect_.IsHit(x, y))
+        {
+            return false;
+        }
+
+        var (first, end) = GetVisibleCells();
+        for (var index = first; index < end; index++)
+        {
+            if (CellBox(index).Within(ElementBox.Of(touchRect_)) is var cell && x >= cell.X && x < cell.Right && y >= cell.Y && y < cell.Bottom)
+            {
+                selectedId_ = index;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Registers the regions for dragging and those of the cells that a touch would choose.</summary>
     public void AddTouch(Graphics g)
     {

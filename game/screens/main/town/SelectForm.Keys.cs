@@ -15,16 +15,19 @@ public sealed partial class SelectForm
         return list;
     }
 
-    /// <summary>Each row of buttons shows its pressed look for a frame, and is answered in the step after.</summary>
+    /// <summary>
+    /// Each row of buttons shows its pressed look for a frame, and is answered in the step after; the office's theaters
+    /// button is answered by the town's own key, and its key stays stored, so that it keeps its pressed look until
+    /// another button of the row is touched.
+    /// </summary>
     private void UpdateBuildingButtons()
     {
-        Open(mainOfficeIcon_.touchedCustomKeyId_ switch
+        if (mainOfficeIcon_.touchedCustomKeyId_ is MAIN_STAFF_INFO or MAIN_ACTOR_INFO)
         {
-            MAIN_STAFF_INFO => new SubFormActorListStaffSub(AllBuildings),
-            MAIN_ACTOR_INFO => ActorList(AllBuildings),
-            _ => null,
-        });
-        mainOfficeIcon_.touchedCustomKeyId_ = MAX;
+            Open(mainOfficeIcon_.touchedCustomKeyId_ == MAIN_STAFF_INFO ? new SubFormActorListStaffSub(AllBuildings) : ActorList(AllBuildings));
+            mainOfficeIcon_.touchedCustomKeyId_ = MAX;
+        }
+
         mainOfficeIcon_.Update();
 
         // A click on a row that was drawn before the selection moved arrives after it: the studio's screens need a studio.
@@ -102,6 +105,8 @@ public sealed partial class SelectForm
         switch (key)
         {
             case MAIN_COMPANY_INFO:
+                // The theaters' key is 0, which the row's own input step never enters: the town hands it on, so that the button keeps its pressed look.
+                mainOfficeIcon_.OnTouch(key);
                 bool hasReleased = Running.Save.GetValue(AppData.SAVEI.RELEASED_MOVIE_NUM) > 0;
                 Push(hasReleased ? new SubFormMovieTheaterSub() : new SubFormMovieTheaterSelectDisableSub());
                 break;

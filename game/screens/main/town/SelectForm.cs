@@ -58,6 +58,9 @@ public sealed partial class SelectForm : MyFormBase
     /// <summary>The row over the selected studio, whose press the next step answers.</summary>
     public SubFormStudioIconSub StudioIcons => studioInfoIcon_;
 
+    /// <summary>The performers, staff and theaters buttons of the main office.</summary>
+    public SubFormMainBuildingIconSub OfficeIcons => mainOfficeIcon_;
+
     /// <summary>The row under the selected slot, whose press the next step answers.</summary>
     public SubFormBuildingButtonSub SlotButtons => buildingButton_;
 

@@ -56,6 +56,8 @@ public sealed partial class SelectForm
     public override bool OnWheel(int x, int y, int lines) =>
         (formRanking.isVisible && formRanking.OnWheel(x, y, lines)) || MainScreen_.OnWheel(x, y, lines);
 
+    public override bool OnHover(int x, int y) => (formRanking.isVisible && formRanking.OnHover(x, y)) || MainScreen_.OnHover(x, y);
+
     /// <param name="value">Unused: the camera's region carries no value.</param>
     public void OnTouchCamera(int type, int value, TouchEvent e) => OnTouchCamera(type, e);
 

@@ -1,0 +1,61 @@
+using System.Text.Json;
+
+namespace Glimmerfold.Desktop.Tests;
+
+public sealed class WindowPlacementTests : IDisposable
+{
+    private static readonly DisplayArea Left = new("Left", 0, 24, 1920, 1056);
+    private static readonly DisplayArea Right = new("Right", 1920, 0, 1280, 1024);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    private string PreferencesPath => Path.Combine(folder.FullName, "preferences.json");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    /// <summary>The placement comes back from the file beside the game's own values, which keep their keys and their plain strings.</summary>
+    [Fact]
+    public void APlacementComesBackFromThePreferencesFileAndLeavesTheOtherKeysAsTheyWere()
+    {
+        File.WriteAllText(PreferencesPath, """{"BUILD_EMULATION": "ja", "prefs_index": "a,b"}""");
+        var first = new FilePreferences(PreferencesPath);
+        Assert.Null(WindowPlacement.Read(first));
+
+        var placement = new WindowPlacement("Left 画面", -10, 24, 853, 480, IsFullscreen: true);
+        placement.Write(first);
+        first.Save();
+
+        Assert.Equal(placement, WindowPlacement.Read(new FilePreferences(PreferencesPath)));
+        var kept = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(PreferencesPath))!;
+        Assert.Equal(("ja", "a,b", "853"), (kept["BUILD_EMULATION"], kept["prefs_index"], kept["window.width"]));
+    }
+
+    [Theory]
+    [InlineData("""{"window.x": "10", "window.y": "10", "window.width": "0", "window.height": "480"}""")]
+    [InlineData("""{"window.x": "10", "window.width": "853", "window.height": "480"}""")]
+    [InlineData("""{"window.x": "10", "window.y": "ten", "window.width": "853", "window.height": "480"}""")]
+    public void APlacementWithoutAPlaceOrASizeIsNone(string file)
+    {
+        File.WriteAllText(PreferencesPath, file);
+        Assert.Null(WindowPlacement.Read(new FilePreferences(PreferencesPath)));
+    }
+
+    /// <summary>A window comes back on its own display where that is still there, and is moved and shrunk until a display shows it whole.</summary>
+    [Theory]
+    [InlineData("on its display, as it was", "Left", 100, 200, 1280, 720, "Left", 100, 200, 1280, 720)]
+    [InlineData("on the second display", "Right", 2000, 100, 853, 480, "Right", 2000, 100, 853, 480)]
+    [InlineData("its display gone, shown by none", "Right", 2000, 100, 853, 480, "Left", 1067, 100, 853, 480)]
+    [InlineData("off every display", "Left", -5000, 9000, 1280, 720, "Left", 0, 360, 1280, 720)]
+    [InlineData("partly past the right edge", "Right", 2500, 500, 1280, 720, "Right", 1920, 304, 1280, 720)]
+    [InlineData("larger than its display", "Right", 1920, 0, 2560, 1440, "Right", 1920, 0, 1280, 1024)]
+    [InlineData("a name no display has, mostly on the second", "Gone", 1800, 100, 853, 480, "Right", 1920, 100, 853, 480)]
+    [InlineData("under the top panel", "Left", 300, 0, 1280, 720, "Left", 300, 24, 1280, 720)]
+    [InlineData("smaller than a window may be", "Left", 10, 30, 100, 50, "Left", 10, 30, 240, 240)]
+    public void AWindowIsMovedOntoADisplayThatShowsIt(string what, string display, int x, int y, int width, int height, string shownOn, int left, int top, int shownWidth, int shownHeight)
+    {
+        DisplayArea[] displays = what.StartsWith("its display gone", StringComparison.Ordinal) ? [Left] : [Left, Right];
+        var (area, placeX, placeY, placeWidth, placeHeight) = new WindowPlacement(display, x, y, width, height, false).PlaceOn(displays);
+
+        Assert.Equal((shownOn, left, top, shownWidth, shownHeight), (area.Name, placeX, placeY, placeWidth, placeHeight));
+    }
+}

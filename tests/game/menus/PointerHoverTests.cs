@@ -1,0 +1,59 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>A list that asks a touch to select a cell and a second to choose it lets a resting mouse pointer do the selecting.</summary>
+public class PointerHoverTests
+{
+    private const int OnFirstSlot = 30;
+    private const int OnSecondSlot = 94;
+
+    /// <summary>A pointer that has come to rest on a cell has selected it, and one click chooses it; one that had no time to rest leaves the click to select, as a touch does.</summary>
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(1, false)]
+    public void OneClickChoosesTheCellThatThePointerRestsOn(int restFrames, bool isChosen) => Isolation.Play(game =>
+    {
+        var (slots, list) = OpenSlots(game);
+        MoveTo(game, list.X + 50, list.Y + OnSecondSlot);
+        game.Step();
+        MoveTo(game, list.X + 50, list.Y + OnFirstSlot);
+        game.Step(restFrames);
+        Assert.Equal(isChosen ? 0 : -1, slots.GetSelectedSlotId());
+
+        game.ClickAt(list.X + 50, list.Y + OnFirstSlot);
+
+        Assert.Equal((isChosen, 0), (slots.result != SubFormSaveDataSub.RESULT.MAX, slots.GetSelectedSlotId()));
+    });
+
+    /// <summary>On its way from a slot to the buttons below the list, the pointer crosses another slot without resting: the buttons still act on the first.</summary>
+    [Fact]
+    public void APointerPassingOverACellLeavesTheSelectionWhereItRested() => Isolation.Play(game =>
+    {
+        var (slots, list) = OpenSlots(game);
+        MoveTo(game, list.X + 50, list.Y + OnFirstSlot);
+        game.Step(10);
+        for (int y = list.Y + OnFirstSlot; y < list.Bottom + 20; y += 8)
+        {
+            MoveTo(game, list.X + 50, y);
+            game.Step();
+        }
+
+        game.Step(10);
+        Assert.Equal((0, false), (slots.GetSelectedSlotId(), slots.IsFinished));
+    });
+
+    private static (SubFormSaveDataSub Slots, ElementBox List) OpenSlots(GameDriver game)
+    {
+        game.StartNewGame();
+        var slots = game.Open(new SubFormSaveDataSub());
+        return (slots, slots.Elements.OfType<ListElement>().Single().Box);
+    }
+
+    private static void MoveTo(GameDriver game, int x, int y)
+    {
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        game.Host.MoveMouse(view.GetX() + (x + 0.5f) * scale, view.GetY() + (y + 0.5f) * scale);
+    }
+}
