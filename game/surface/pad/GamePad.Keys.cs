@@ -23,7 +23,10 @@ public sealed partial class GamePad
         if (g is not null)
         {
             DrawKey(g, x, y, id, shape);
-            (x, y) = (x + g.GetOriginX(), y + g.GetOriginY());
+
+            // A key drawn by a screen, in the game view's frame, lies where the view stands: its region goes there too.
+            float toPadUnits = 100 / GetScaleRatio();
+            (x, y) = (x + g.GetOriginX() + ((g.RenderArea.X - GetX()) * toPadUnits), y + g.GetOriginY() + ((g.RenderArea.Y - GetY()) * toPadUnits));
         }
 
         Texture lit = TEXTURES[shape.LitCell];
