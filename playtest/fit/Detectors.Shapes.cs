@@ -28,7 +28,15 @@ public static partial class Detectors
     /// </summary>
     public static IEnumerable<Finding> DeadButtons(Scene scene)
     {
-        foreach (var button in scene.Items.Where(item => item.Kind == ItemKind.Touch && item.Region is not null && Visible(item)).DistinctBy(item => item.Region))
+        // The developers' screens are tools, and what the lot registers of itself scrolls under the town's controls, out by a drag.
+        if (scene.IsForDevelopers)
+        {
+            yield break;
+        }
+
+        var pictures = scene.Items.Where(item => item.Kind == ItemKind.Picture && Visible(item)).ToLookup(item => item.Owner, StringComparer.Ordinal);
+        foreach (var button in scene.Items.Where(item => item.Kind == ItemKind.Touch && item.Region is not null && Visible(item) && (item.Screen is not null || item.IsChrome))
+            .DistinctBy(item => item.Region))
         {
             var key = button.Region!.Value;
             if (!scene.Regions.Any(region => region.Key == key))
@@ -37,7 +45,10 @@ public static partial class Detectors
                 continue;
             }
 
-            var face = Within(VisiblePart(button), scene.Window);
+            // The face is what the button's own pictures show of its touch area, which may reach well past them.
+            var area = Within(VisiblePart(button), scene.Window);
+            var face = pictures[button.Owner].Select(picture => Within(Inked(picture), area)).Where(part => part.Width > 0 && part.Height > 0)
+                .DefaultIfEmpty(area).MaxBy(part => part.Width * part.Height);
             var (x, y) = ((face.Left + face.Right) / 2, (face.Top + face.Bottom) / 2);
             var takers = scene.Regions.Where(region => region.Area.Left <= x && x < region.Area.Right && region.Area.Top <= y && y < region.Area.Bottom).ToList();
             var stopper = takers.FindIndex(region => !region.PassesOn);

@@ -79,7 +79,7 @@ public static class FitCommand
     /// <summary>Prints each finding and a last line of JSON; answers the findings and the screens that failed to stage.</summary>
     /// <param name="isContinued">Each screen is staged in a game made in the other language, and named so.</param>
     /// <param name="listsShortened">Prints each text shown ending in dots, and counts them by language in the last line: they are no findings.</param>
-    /// <param name="resizes">Also stages each screen once at one shape and judges it resized to another, as <see cref="Resizes"/> pairs them.</param>
+    /// <param name="resizes">Also stages each screen once at one shape and judges it resized to another, as <see cref="Resizes"/> pairs them: among the sizes given, or among all the shapes for one or none.</param>
     public static (List<Finding> Findings, int Failures) Look(IReadOnlyList<string> languages, IReadOnlyList<string> sizes, Regex only, TextWriter output, int? jobs = null, bool isContinued = false, bool listsShortened = false, bool resizes = false)
     {
         var names = Shot.All().Select(shot => shot.Name).Where(name => only.IsMatch(name)).ToList();
@@ -87,7 +87,7 @@ public static class FitCommand
         var looks = (from size in sizes from language in languages from name in names select (Name: name, Language: language, Size: size, From: slots?.For(language) ?? "")).ToList();
         if (resizes)
         {
-            looks.AddRange(Resizes(names, languages, [.. sizes.Where(size => !size.Contains(ResizeMark, StringComparison.Ordinal))]).Select(look => (look.Name, look.Language, look.Size, From: slots?.For(look.Language) ?? "")));
+            looks.AddRange(Resizes(names, languages, sizes.Count > 1 ? [.. sizes.Where(size => !size.Contains(ResizeMark, StringComparison.Ordinal))] : Shapes).Select(look => (look.Name, look.Language, look.Size, From: slots?.For(look.Language) ?? "")));
         }
 
         var results = new string[looks.Count];

@@ -290,6 +290,7 @@ internal sealed class FitRecorder : IDrawListener
             Priority = priority,
             PassesOn = passesOn,
             Region = new RegionKey(ViewSurface, kind, value),
+            Screen = owner.Screen,
         });
     }
 
