@@ -6,10 +6,6 @@ public partial class Main : IApplication
     private const int ViewportWidth = 240;
     private const int ViewportHeight = 280;
 
-    // A wide window narrower than 16:10 would put a centred window under the status plates and the corner keys, and a tall one
-    // shorter than 9:16 would run the tall layout's foot past the window's: both are banded instead.
-    private const int LeastWideUnits = 384;
-    private const int LeastTallUnits = 426;
     private const int JingleRestFrames = 20;
     private const int MusicChannel = 0;
     private const int UnlimitedFps = 120;
@@ -52,7 +48,7 @@ public partial class Main : IApplication
         Randomness.SeedForPlay();
         AppPlugin.Init(Language.Get(), Config.PRINT);
         SetViewport(ViewportWidth, ViewportHeight);
-        SetLeastLongSide(LeastWideUnits, LeastTallUnits);
+        SetLeastLongSide(WindowShape.NarrowestWide, WindowShape.ShortestTall);
 
         AppData root = AppData.GetInstance();
         Canvas.GetInstance().SetBackground(Lib.BLACK);

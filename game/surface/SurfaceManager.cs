@@ -3,8 +3,6 @@ namespace Glimmerfold.Surfaces;
 /// <summary>Lays out and draws the game's three surfaces: the game view, the soft-key pad over it and the banner below.</summary>
 public sealed class SurfaceManager : SurfaceManagerBase
 {
-    private const int ShortSideUnits = 240;
-
     private static SurfaceManager? instance_;
 
     private readonly IApplication app_ = IApplication.GetCurrentApp();
@@ -68,7 +66,8 @@ public sealed class SurfaceManager : SurfaceManagerBase
 
         gpad_.SetScaleRatio(GamePad.FitScaleRatio(app_));
         gpad_.SetMode(GamePad.MODE.OVERLAP);
-        Place(gpad_, 0, 0, width, height);
+        // The keys are drawn as part of the game, in its area, and never on the bars beside it.
+        Place(gpad_, view_.GetX(), view_.GetY(), view_.GetWidth(), view_.GetHeight());
 
         gban_.SetLocation(0, height);
         gban_.SetSize(IsWide == wide_ ? app_.GetWidth() : app_.GetHeight(), AdMobView.GetAdHeight());
@@ -127,22 +126,13 @@ public sealed class SurfaceManager : SurfaceManagerBase
     {
         float scale = app_.GetScaleRatio(false);
         view_.SetScaleRatio(scale);
-        if (canvasWidth >= canvasHeight)
+        var area = WindowShape.Fit(canvasWidth, canvasHeight).Area;
+        int viewportHeight = (int)(scale * app_.GetViewport()[1] / 100 + 0.01f);
+        if (layoutMode_ && viewportHeight > 0 && area.Height > area.Width)
         {
-            // A window too nearly square for the wide layout keeps its width, and bands above and below take up the rest.
-            int bandedHeight = ShortSide(canvasHeight);
-            Place(view_, 0, (canvasHeight - bandedHeight) / 2, canvasWidth, bandedHeight);
-            return;
+            area = area with { Y = area.Y + area.Height - Math.Min(viewportHeight, area.Height), Height = Math.Min(viewportHeight, area.Height) };
         }
 
-        int width = ShortSide(canvasWidth);
-        int viewportHeight = ToPixels(app_.GetViewport()[1]);
-        int height = layoutMode_ && viewportHeight > 0 ? Math.Min(viewportHeight, canvasHeight) : canvasHeight;
-        Place(view_, (canvasWidth - width) / 2, canvasHeight - height, width, height);
-
-        int ToPixels(int units) => (int)(scale * units / 100 + 0.01f);
-
-        // Rounded up, so that a banded view still holds the short side's every unit.
-        int ShortSide(int canvasSide) => Math.Min(canvasSide, (int)MathF.Ceiling((scale * ShortSideUnits / 100) - 0.01f));
+        Place(view_, area.X, area.Y, area.Width, area.Height);
     }
 }

@@ -9,7 +9,26 @@ namespace Glimmerfold.Playtest;
 /// <summary>Looks at every screen in each language and window shape, and reports what does not fit.</summary>
 public static class FitCommand
 {
-    public static readonly string[] Shapes = ["1280x720", "853x480", "720x1280"];
+    public static readonly string[] Shapes = ["1280x720", "853x480", "720x1280", "700x700", "900x900", "1000x900"];
+
+    /// <summary>Written between two shapes, a window resized from the first to the second once the screen is staged.</summary>
+    public const char ResizeMark = '>';
+
+    /// <summary>
+    /// Each screen resized once, from one shape to another: the pairs go round in turn over the screens and the languages, so that
+    /// every ordered pair of the shapes is covered by some screens and the cost stays one look a screen.
+    /// </summary>
+    public static IEnumerable<(string Name, string Language, string Size)> Resizes(IReadOnlyList<string> names, IReadOnlyList<string> languages, IReadOnlyList<string> shapes)
+    {
+        var pairs = shapes.Count * (shapes.Count - 1);
+        for (var index = 0; pairs > 0 && index < names.Count; index++)
+        {
+            var pair = index % pairs;
+            var from = pair / (shapes.Count - 1);
+            var to = (from + 1 + (pair % (shapes.Count - 1))) % shapes.Count;
+            yield return (names[index], languages[index % languages.Count], $"{shapes[from]}{ResizeMark}{shapes[to]}");
+        }
+    }
 
     /// <summary>Screens looked at together unless told: each stages a game of its own, and the machine is shared.</summary>
     private static int DefaultJobs => Math.Clamp(Environment.ProcessorCount / 3, 1, 2);
@@ -36,34 +55,41 @@ public static class FitCommand
         });
         sizes.Validators.Add(result =>
         {
-            if (result.GetValueOrDefault<string[]>().Any(size => !Regex.IsMatch(size, @"^[1-9]\d{1,3}x[1-9]\d{1,3}$")))
+            if (result.GetValueOrDefault<string[]>().Any(size => !Regex.IsMatch(size, @"^[1-9]\d{1,3}x[1-9]\d{1,3}(>[1-9]\d{1,3}x[1-9]\d{1,3})?$")))
             {
-                result.AddError("--size takes WIDTHxHEIGHT, such as 1280x720.");
+                result.AddError("--size takes WIDTHxHEIGHT, such as 1280x720, or a resize from one to another, such as 1280x720>700x700.");
             }
         });
 
         var shortened = new Option<bool>("--shortened") { Description = "Also lists each text that a screen shows ending in dots, cut by the fitter or written so, and counts them in the last line" };
+        var resized = new Option<bool>("--resize") { DefaultValueFactory = _ => true, Description = "Also resizes each screen once mid-screen from one of the shapes to another, in turn; --resize false leaves it out" };
         var continued = new Option<bool>("--continued") { Description = "Stages each screen in a game played a year in the other language, saved and continued in this one" };
         var worker = new Option<string[]>("--worker") { Hidden = true, AllowMultipleArgumentsPerToken = true };
         var maker = new Option<string[]>("--make-slot") { Hidden = true, AllowMultipleArgumentsPerToken = true };
         var command = new Command("fit", "Text that does not fit its box, what leaves the window, overprints, the wrong language and shared touch regions")
         {
-            languages, sizes, only, jobs, known, continued, shortened, worker, maker,
+            languages, sizes, only, jobs, known, continued, shortened, resized, worker, maker,
         };
         command.SetAction(result => result.GetValue(maker) is [var language, var folder] ? MakeSlot(language, folder)
             : result.GetValue(worker) is { Length: > 0 } looks ? Work(looks)
-            : Run(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), new Regex(result.GetRequiredValue(only)), result.GetValue(jobs), result.GetValue(known), result.GetValue(continued), result.GetValue(shortened)));
+            : Run(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), new Regex(result.GetRequiredValue(only)), result.GetValue(jobs), result.GetValue(known), result.GetValue(continued), result.GetValue(shortened), result.GetValue(resized)));
         return command;
     }
 
     /// <summary>Prints each finding and a last line of JSON; answers the findings and the screens that failed to stage.</summary>
     /// <param name="isContinued">Each screen is staged in a game made in the other language, and named so.</param>
     /// <param name="listsShortened">Prints each text shown ending in dots, and counts them by language in the last line: they are no findings.</param>
-    public static (List<Finding> Findings, int Failures) Look(IReadOnlyList<string> languages, IReadOnlyList<string> sizes, Regex only, TextWriter output, int? jobs = null, bool isContinued = false, bool listsShortened = false)
+    /// <param name="resizes">Also stages each screen once at one shape and judges it resized to another, as <see cref="Resizes"/> pairs them: among the sizes given, or among all the shapes for one or none.</param>
+    public static (List<Finding> Findings, int Failures) Look(IReadOnlyList<string> languages, IReadOnlyList<string> sizes, Regex only, TextWriter output, int? jobs = null, bool isContinued = false, bool listsShortened = false, bool resizes = false)
     {
         var names = Shot.All().Select(shot => shot.Name).Where(name => only.IsMatch(name)).ToList();
         using var slots = isContinued ? new ContinuedSlots(languages, output) : null;
         var looks = (from size in sizes from language in languages from name in names select (Name: name, Language: language, Size: size, From: slots?.For(language) ?? "")).ToList();
+        if (resizes)
+        {
+            looks.AddRange(Resizes(names, languages, sizes.Count > 1 ? [.. sizes.Where(size => !size.Contains(ResizeMark, StringComparison.Ordinal))] : Shapes).Select(look => (look.Name, look.Language, look.Size, From: slots?.For(look.Language) ?? "")));
+        }
+
         var results = new string[looks.Count];
         var batches = looks.Select((look, index) => (Look: look, Index: index)).Chunk(BatchSize).ToList();
         Parallel.ForEach(batches, new ParallelOptions { MaxDegreeOfParallelism = jobs ?? DefaultJobs }, batch =>
@@ -121,6 +147,7 @@ public static class FitCommand
         {
             ["screens"] = names.Count,
             ["shapes"] = sizes,
+            ["resized"] = resizes,
             ["languages"] = languages,
             ["findings"] = findings.Count,
             ["kinds"] = FitKinds.All.ToDictionary(kind => kind, kind => findings.Count(finding => finding.Kind == kind)),
@@ -201,10 +228,12 @@ public static class FitCommand
             var (cells, answer) = (look.Split('|'), "");
             try
             {
-                var (width, height) = Parse(cells[2]);
+                var shapes = cells[2].Split(ResizeMark);
+                var (width, height) = Parse(shapes[0]);
+                var (toWidth, toHeight) = shapes.Length > 1 ? Parse(shapes[1]) : (0, 0);
                 var (name, language, from) = (cells[0], cells[1], cells.ElementAtOrDefault(3) is { Length: > 0 } folder ? folder : null);
                 var listsShortened = cells.ElementAtOrDefault(4) == "shortened";
-                answer = Isolation.Run(() => FitShot.Look(name, language, width, height, from, listsShortened));
+                answer = Isolation.Run(() => FitShot.Look(name, language, width, height, from, listsShortened, toWidth > 0 ? (toWidth, toHeight) : null));
             }
             catch (Exception error)
             {
@@ -218,9 +247,9 @@ public static class FitCommand
         return 0;
     }
 
-    private static int Run(string[] languages, string[] sizes, Regex only, int jobs, FileInfo? known, bool isContinued, bool listsShortened)
+    private static int Run(string[] languages, string[] sizes, Regex only, int jobs, FileInfo? known, bool isContinued, bool listsShortened, bool resizes)
     {
-        var (findings, failures) = Look(languages, sizes, only, Console.Out, jobs, isContinued, listsShortened);
+        var (findings, failures) = Look(languages, sizes, only, Console.Out, jobs, isContinued, listsShortened, resizes && sizes.Length > 1);
         if (known is not null)
         {
             File.WriteAllLines(known.FullName, ["# Findings of ./check fit still to be mended: screen, kind and element.", .. findings.Select(Key).Distinct().Order(StringComparer.Ordinal)]);

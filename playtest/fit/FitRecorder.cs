@@ -289,7 +289,34 @@ internal sealed class FitRecorder : IDrawListener
             MayLeaveWindow = owner.MayLeaveWindow,
             Priority = priority,
             PassesOn = passesOn,
+            Region = new RegionKey(ViewSurface, kind, value),
+            Screen = owner.Screen,
         });
+    }
+
+    private const string ViewSurface = "view";
+    private const string PadSurface = "pad";
+
+    public void SurfaceKey(DrawnArea face, int id, int value) =>
+        items_.Add(new Item(ItemKind.Touch, PadSurface, $"GamePad.{(GamePad.ID)id}", face, order_++) { IsChrome = true, Region = new RegionKey(PadSurface, id, value) });
+
+    /// <summary>The regions of the game view and the pad as they will take the next touch, in the window's pixels.</summary>
+    public static IReadOnlyList<StoredRegion> Regions()
+    {
+        var stored = new List<StoredRegion>();
+        foreach (var (surface, name) in new (SurfaceBase, string)[] { (GameView.GetInstance(), ViewSurface), (GamePad.GetInstance(), PadSurface) })
+        {
+            var unit = surface.GetScaleRatio() / 100;
+            for (var index = 0; index < surface.GetComponentLength(); index++)
+            {
+                var region = surface.GetComponent(index);
+                var area = new DrawnArea(surface.GetX() + (region.x * unit), surface.GetY() + (region.y * unit), surface.GetX() + ((region.x + region.width) * unit), surface.GetY() + ((region.y + region.height) * unit));
+                stored.Add(new StoredRegion(new RegionKey(name, region.id, region.value), area, region.GetPriority(), region.Check(TouchOption.FLAG_THROUGH)));
+            }
+        }
+
+        // Offered from the highest priority down, and among equals from the last registered, as the surfaces' manager offers it.
+        return [.. stored.Select((region, at) => (region, at)).OrderByDescending(pair => pair.region.Priority).ThenByDescending(pair => pair.at).Select(pair => pair.region)];
     }
 
     /// <summary>The target's pixels of one drawing unit, where the element draws now.</summary>

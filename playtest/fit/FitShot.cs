@@ -7,17 +7,21 @@ public static class FitShot
 {
     private const int FramesToSettle = 60;
 
+    /// <summary>A resized window is laid out anew in the frame after it is seen.</summary>
+    private const int FramesToRelayout = 2;
+
     /// <summary>The findings, one to a line as kind, element, rectangle and detail, tab-separated; an error starts its line with "!".</summary>
     /// <param name="continued">A folder whose first slot holds a game made in the other language, which the shot continues.</param>
     /// <param name="listsShortened">Adds a line for each text shown cut by the fitter or ending in dots, as <see cref="Shortened"/> writes it.</param>
-    public static string Look(string name, string language, int width, int height, string? continued = null, bool listsShortened = false)
+    /// <param name="resizedTo">A window that the live game is resized to once the shot is staged, where its frames are judged.</param>
+    public static string Look(string name, string language, int width, int height, string? continued = null, bool listsShortened = false, (int Width, int Height)? resizedTo = null)
     {
         List<Scene> scenes;
         var cuts = new HashSet<string>(StringComparer.Ordinal);
         TextFit.Cutting = (_, cut) => cuts.Add(cut);
         try
         {
-            scenes = Scenes(Shot.All().Single(shot => shot.Name == name), language, width, height, continued);
+            scenes = Scenes(Shot.All().Single(shot => shot.Name == name), language, width, height, continued, resizedTo);
         }
         catch (Exception error)
         {
@@ -47,7 +51,7 @@ public static class FitShot
     /// What each frame of the shot asked to show: one frame, or each of a strip's, which is taken for what moves. The frame
     /// after each tells what is on its way, which its edges may cut.
     /// </summary>
-    public static List<Scene> Scenes(Shot shot, string language, int width, int height, string? continued = null)
+    public static List<Scene> Scenes(Shot shot, string language, int width, int height, string? continued = null, (int Width, int Height)? resizedTo = null)
     {
         // The shot may save, and the slot is shared: it plays on a copy.
         using var copy = continued is null ? null : new SlotCopy(continued);
@@ -57,6 +61,13 @@ public static class FitShot
         var recorder = new FitRecorder();
         var scenes = new List<Scene>();
         shot.Stage(game);
+        if (resizedTo is var (toWidth, toHeight))
+        {
+            // The player drags the window mid-screen: the screen carries on, laid out anew, from the state it was in.
+            game.Host.Screen.Resize(toWidth, toHeight);
+            game.Step(FramesToRelayout);
+        }
+
         if (copy is not null && Language.Japanese() != (language == "ja"))
         {
             throw new PlaytestException($"The continued game did not switch to {language}.");
@@ -67,7 +78,7 @@ public static class FitShot
         {
             game.Step(frame == 0 ? 0 : Math.Max(0, shot.Interval - 2));
             var items = Record(game, recorder);
-            var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.All()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds, IsLotAtItsTop = recorder.IsLotAtItsTop, LotPlates = recorder.LotPlates(), MadeNames = madeNames };
+            var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.All()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds, IsLotAtItsTop = recorder.IsLotAtItsTop, LotPlates = recorder.LotPlates(), MadeNames = madeNames, Regions = FitRecorder.Regions() };
             scenes.Add(Detectors.WithMotion(scene, Record(game, recorder)));
         }
 

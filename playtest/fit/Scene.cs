@@ -168,7 +168,16 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
 
     /// <summary>A touch region that hands each touch on to the regions under it.</summary>
     public bool PassesOn { get; init; }
+
+    /// <summary>For a button as drawn, the region that it registered, by which a click at it is judged.</summary>
+    public RegionKey? Region { get; init; }
 }
+
+/// <summary>A touch region by its surface, as "view" or "pad", and its id and value there.</summary>
+public readonly record struct RegionKey(string Surface, int Id, int Value);
+
+/// <summary>A touch region as a surface stored it to take the next touch, in the window's pixels, in the order the touch is offered.</summary>
+public sealed record StoredRegion(RegionKey Key, DrawnArea Area, int Priority, bool PassesOn);
 
 /// <summary>The text that some lines were laid out from, and a count that tells one drawing of it from another.</summary>
 public sealed record LaidOutWords(string Text, int Drawing);
@@ -199,6 +208,9 @@ public sealed record Scene(string Screen, DrawnArea Window, float UnitPixels, bo
     /// The lot paints them into its own picture, which is heard only as one backdrop, so they come from the lot itself.
     /// </summary>
     public IReadOnlyList<DrawnArea> LotPlates { get; init; } = [];
+
+    /// <summary>The touch regions that the surfaces hold after the frame, in the order a touch is offered to them.</summary>
+    public IReadOnlyList<StoredRegion> Regions { get; init; } = [];
 }
 
 /// <param name="Kind">One of <see cref="FitKinds"/>.</param>
@@ -222,6 +234,8 @@ public static class FitKinds
     public const string SharedTouch = "shared-touch";
     public const string Covered = "covered";
     public const string BrokenWord = "broken-word";
+    public const string OnBars = "on-bars";
+    public const string DeadButton = "dead-button";
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton];
 }

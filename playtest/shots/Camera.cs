@@ -22,6 +22,13 @@ internal static class Camera
         try
         {
             shot.Stage(game);
+            if (options.ResizedWidth > 0)
+            {
+                // Dragged mid-screen: the screen carries on from its state, laid out anew in the next frames.
+                game.Host.Screen.Resize(options.ResizedWidth, options.ResizedHeight);
+                game.Step(2);
+            }
+
             // A continued game keeps the names of its people, films and studio in the language that made them.
             madeNames = options.ContinuesSlot && AppData.GetInstance().frmSelect_ is { } town ? ContinuedGame.MadeNames(town) : [];
             shutter.IsOpen = true;

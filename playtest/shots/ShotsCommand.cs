@@ -11,13 +11,13 @@ public static class ShotsCommand
     {
         var folder = new Argument<DirectoryInfo>("dir") { Description = "Where the pictures go" };
         var language = new Option<string>("--lang") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "ja");
-        var size = new Option<string>("--size") { DefaultValueFactory = _ => "1280x720", Description = "The window, as WIDTHxHEIGHT" };
+        var size = new Option<string>("--size") { DefaultValueFactory = _ => "1280x720", Description = "The window, as WIDTHxHEIGHT, or WIDTHxHEIGHT>WIDTHxHEIGHT for one resized once the screen is staged" };
         var only = new Option<string>("--only") { DefaultValueFactory = _ => "", Description = "A pattern for the names to take" };
         size.Validators.Add(result =>
         {
-            if (!Regex.IsMatch(result.GetValueOrDefault<string>(), @"^[1-9]\d{1,3}x[1-9]\d{1,3}$"))
+            if (!Regex.IsMatch(result.GetValueOrDefault<string>(), @"^[1-9]\d{1,3}x[1-9]\d{1,3}(>[1-9]\d{1,3}x[1-9]\d{1,3})?$"))
             {
-                result.AddError("--size takes WIDTHxHEIGHT, such as 1280x720.");
+                result.AddError("--size takes WIDTHxHEIGHT, such as 1280x720, or 1280x720>700x700 for a resize.");
             }
         });
 
@@ -25,8 +25,8 @@ public static class ShotsCommand
         var command = new Command("shots", "A PNG of every screen with real game state, through the real renderer") { folder, language, size, only, continued };
         command.SetAction(result =>
         {
-            var sides = result.GetRequiredValue(size).Split('x').Select(side => int.Parse(side, CultureInfo.InvariantCulture)).ToArray();
-            var options = new GameOptions(result.GetRequiredValue(language), sides[0], sides[1]);
+            var sides = result.GetRequiredValue(size).Split(['x', FitCommand.ResizeMark]).Select(side => int.Parse(side, CultureInfo.InvariantCulture)).ToArray();
+            var options = new GameOptions(result.GetRequiredValue(language), sides[0], sides[1], ResizedWidth: sides.ElementAtOrDefault(2), ResizedHeight: sides.ElementAtOrDefault(3));
             return Run(result.GetRequiredValue(folder), options, new Regex(result.GetRequiredValue(only)), result.GetValue(continued));
         });
         return command;

@@ -10,8 +10,14 @@ namespace Glimmerfold.Playtest;
 /// </summary>
 internal sealed class Visitor(int width, int height)
 {
+    private int width_ = width;
+    private int height_ = height;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan NoticeWait = TimeSpan.FromSeconds(3);
+
+    /// <summary>How far above the game area's foot the middle soft key's face is clicked, in pixels.</summary>
+    private const int SoftKeyRise = 20;
 
     /// <summary>The touch value of the title's language button.</summary>
     private const int LanguageButton = 20160614;
@@ -69,7 +75,7 @@ internal sealed class Visitor(int width, int height)
     {
         if (Sees<SubFormSaveDataSub>())
         {
-            Click(width / 2, height * 2 / 5);
+            Click(width_ / 2, height_ * 2 / 5);
         }
         else
         {
@@ -130,7 +136,10 @@ internal sealed class Visitor(int width, int height)
         {
             atMenu?.Invoke();
             atMenu = null;
-            Click(width / 2, height - 20);
+
+            // The middle soft key, at the foot of the game area, which bars may part from the window's foot.
+            var area = Desktop.Letterbox.Fit(width_, height_);
+            Click(area.X + (area.Width / 2), area.Y + area.Height - SoftKeyRise);
         }
         else if (Sees<SelectForm>())
         {
@@ -189,12 +198,25 @@ internal sealed class Visitor(int width, int height)
         WaitFrames(SubFormEx.WAIT_SELECT_FRAME);
     }
 
-    private static (int X, int Y)? MiddleOf(int value)
+    /// <summary>The middle of a region of the game view, in the window's pixels: past the bars and the view's place in the picture.</summary>
+    private (int X, int Y)? MiddleOf(int value)
     {
-        var scale = GameView.GetInstance().GetScaleRatio() / 100;
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        var picture = Desktop.Letterbox.Fit(width_, height_);
         return GameDriver.Regions.FirstOrDefault(region => region.value == value) is { } found
-            ? ((int)((found.x + found.width / 2) * scale), (int)((found.y + found.height / 2) * scale))
+            ? ((int)(picture.X + view.GetX() + ((found.x + (found.width / 2f)) * scale)), (int)(picture.Y + view.GetY() + ((found.y + (found.height / 2f)) * scale)))
             : null;
+    }
+
+    /// <summary>Drags the window to another size, as a player does, and waits until the game has laid itself out in it.</summary>
+    public void Resize(int width, int height)
+    {
+        Send($"search --onlyvisible --name {WindowCommand.Title} windowsize --sync %1 {width} {height}");
+        var picture = Desktop.Letterbox.Fit(width, height);
+        WaitUntil(() => UiThread.Get(() => (Host.Current.Screen.NativeWidth, Host.Current.Screen.NativeHeight)) == (picture.Width, picture.Height));
+        (width_, height_) = (width, height);
+        WaitFrames(SubFormEx.WAIT_SELECT_FRAME);
     }
 
     private bool TryClick(int value)
@@ -204,7 +226,7 @@ internal sealed class Visitor(int width, int height)
             return false;
         }
 
-        Click(Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1));
+        Click(Math.Clamp(x, 0, width_ - 1), Math.Clamp(y, 0, height_ - 1));
         return true;
     }
 }

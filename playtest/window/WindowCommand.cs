@@ -28,10 +28,11 @@ public static class WindowCommand
         var shots = new Option<DirectoryInfo?>("--shots") { Description = "Writes a PNG of the game at each step of the visit into this folder" };
         var play = new Option<int>("--play") { DefaultValueFactory = _ => 0, Description = "Plays on for this many seconds of the game's time before saving, going on from whatever is said" };
         var unsaved = new Option<bool>("--unsaved") { Description = "Quits without saving, where the visitor cannot reach the menu's save button" };
-        var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home, fail, language, shots, play, unsaved };
+        var resize = WindowSize.Option("--resize", "Drags the window to this size once the menu is open, then saves by the menu's key", "WIDTHxHEIGHT");
+        var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home, fail, language, shots, play, unsaved, resize };
         command.SetAction(result => result.GetValue(fail)
             ? RunToFailure(result.GetRequiredValue(home))
-            : Run(result.GetRequiredValue(home), new Plan(result.GetValue(language), result.GetValue(shots), result.GetValue(play), !result.GetValue(unsaved))));
+            : Run(result.GetRequiredValue(home), new Plan(result.GetValue(language), result.GetValue(shots), result.GetValue(play), !result.GetValue(unsaved)) { Resize = result.GetValue(resize) is [var size] ? size : null }));
         return command;
     }
 
@@ -130,7 +131,14 @@ public static class WindowCommand
         visitor.PlayFor(plan_.Seconds, () => plan_.Shoot(host, "play"));
         if (plan_.Saves)
         {
-            visitor.Save();
+            visitor.Save(plan_.Resize is var (toWidth, toHeight) ? () =>
+            {
+                plan_.Shoot(host, "menu");
+                visitor.Resize(toWidth, toHeight);
+                plan_.Shoot(host, "menu-resized");
+            }
+            : null);
+            plan_.Shoot(host, "saved");
         }
 
         return new WindowReport(firstTick, UiThread.Get(() => Standing.Tick), framesPerSecond, drawCalls, [opened_.X, opened_.Y, opened_.Width, opened_.Height]);
@@ -184,6 +192,9 @@ public static class WindowCommand
     /// <summary>What a visit does besides entering the game and saving.</summary>
     private sealed record Plan(string? Language, DirectoryInfo? Shots, int Seconds, bool Saves)
     {
+        /// <summary>The window's size once the menu is open, before it saves.</summary>
+        public (int Width, int Height)? Resize { get; init; }
+
         private int taken_;
 
         /// <summary>Writes what the game shows now, numbered in the order of the visit.</summary>

@@ -28,8 +28,8 @@ public abstract partial class IApplication
     /// <summary>The fewest units that the long side of the virtual screen needs, across in a wide or square window and down in a tall one.</summary>
     public void SetLeastLongSide(int wide, int tall) => leastLongSide_ = (Math.Max(wide, VirtualSide), Math.Max(tall, VirtualSide));
 
-    /// <summary>Whether the window is laid out wide, which a square one is.</summary>
-    public bool IsWideWindow() => GetWidth() >= GetHeight();
+    /// <summary>Whether the window is laid out wide, as the one choice of form for every host has it.</summary>
+    public bool IsWideWindow() => WindowShape.Fit(GetWidth(), GetHeight()).IsWide;
 
     /// <summary>Fixes the scale of the virtual screen. NaN fits it to the window again.</summary>
     public void SetScaleRatio(float scaleRatio) => fixedScaleRatio_ = scaleRatio;

@@ -73,6 +73,11 @@ public interface IDrawListener
     /// <summary>A region that takes touches in the next frame.</summary>
     void Touch(DrawnArea area, int kind, int value);
 
+    /// <summary>A key of a surface other than the game view's, as a soft key: its face as drawn, and the id and value of the region that it registers.</summary>
+    void SurfaceKey(DrawnArea face, int id, int value)
+    {
+    }
+
     /// <param name="priority">Regions of a higher priority are offered a touch first, and keep it unless they pass it on.</param>
     /// <param name="passesOn">Whether the region hands each touch on to what lies under it.</param>
     void Touch(DrawnArea area, int kind, int value, int priority, bool passesOn) => Touch(area, kind, value);

@@ -111,6 +111,9 @@ public partial class Graphics
         UseRenderRect(new PixelRect(ToPixels(x), ToPixels(y), ToPixels(w), ToPixels(h)));
     }
 
+    /// <summary>Where drawing starts and is clipped, in target pixels.</summary>
+    public PixelRect RenderArea => renderRect_;
+
     public void ClearRenderRect() => UseRenderRect(new PixelRect(0, 0, width_, height_));
 
     /// <summary>Half darkens the whole target and centres a render rectangle on it.</summary>

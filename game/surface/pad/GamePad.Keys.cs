@@ -23,18 +23,28 @@ public sealed partial class GamePad
         if (g is not null)
         {
             DrawKey(g, x, y, id, shape);
-            (x, y) = (x + g.GetOriginX(), y + g.GetOriginY());
+            Texture face = TEXTURES[shape.Cell ?? shape.LitCell];
+            Graphics.Listener?.SurfaceKey(g.ToTarget(x, y, face.w_, face.h_), (int)id, value);
+
+            // A key drawn by a screen, in the game view's frame, lies where the view stands: its region goes there too.
+            float toPadUnits = 100 / GetScaleRatio();
+            (x, y) = (x + g.GetOriginX() + ((g.RenderArea.X - GetX()) * toPadUnits), y + g.GetOriginY() + ((g.RenderArea.Y - GetY()) * toPadUnits));
         }
 
         Texture lit = TEXTURES[shape.LitCell];
         int leftReach = shape.Left + (id == ID.SOFT2 ? BackKeyExtraReach() : 0);
         bool passesThrough = id is (>= ID.UP and <= ID.RIGHT) or ID.DIALOG || (id == ID.SKIP && mode_ == MODE.FULL);
+        // A key's reach stops at the game area's edge: past it lie the bars, where a click must press nothing.
+        int left = Math.Max(0, (int)(x + lit.x_ - leftReach));
+        int top = Math.Max(0, (int)(y + lit.y_ - shape.Top));
+        int right = Math.Min(PadWidth, (int)(x + lit.x_ - leftReach) + lit.w_ + leftReach + shape.Right - lit.x_);
+        int bottom = Math.Min(PadHeight, (int)(y + lit.y_ - shape.Top) + lit.h_ + shape.Top + shape.Bottom - lit.y_);
         TouchComponent? region = AddTouchComponent(
             (int)id,
-            (int)(x + lit.x_ - leftReach),
-            (int)(y + lit.y_ - shape.Top),
-            lit.w_ + leftReach + shape.Right - lit.x_,
-            lit.h_ + shape.Top + shape.Bottom - lit.y_,
+            left,
+            top,
+            Math.Max(0, right - left),
+            Math.Max(0, bottom - top),
             value,
             TouchOption.Create(passesThrough ? TouchOption.FLAG_THROUGH : 0));
         region?.SetPaint((int)x, (int)y);

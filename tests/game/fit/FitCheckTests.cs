@@ -6,25 +6,11 @@ namespace Glimmerfold.Tests;
 /// <summary>Every screen of <c>./check shots</c> in each window shape, in both languages, through <c>./check fit</c>.</summary>
 public sealed class FitCheckTests
 {
-    /// <summary>
-    /// What the check still finds and is yet to be mended, a list to each shape but the wide one's, which came first.
-    /// A finding not on the lists fails; one mended comes off them.
-    /// </summary>
-    private static HashSet<string> Known() =>
-        Directory.GetFiles(Path.Combine(Repository.Root, "tests", "game", "fit"), "known-findings*.txt")
-            .SelectMany(File.ReadAllLines).Where(line => line.Length > 0 && !line.StartsWith('#')).ToHashSet(StringComparer.Ordinal);
-
     [Theory]
     [InlineData("1280x720")]
     [InlineData("853x480")]
     [InlineData("720x1280")]
-    public void Every_screen_fits_each_window_shape_in_both_languages(string size)
-    {
-        var (findings, failures) = FitCommand.Look(["en", "ja"], [size], new Regex("", RegexOptions.None, TimeSpan.FromSeconds(1)), TextWriter.Null);
-        var known = Known();
-        var fresh = findings.Where(finding => !known.Contains(FitCommand.Key(finding))).Select(finding => finding.ToString()).Distinct().ToList();
-        Assert.True(failures == 0 && fresh.Count == 0, $"{failures} screens failed to stage; new findings:\n{string.Join('\n', fresh)}");
-    }
+    public void Every_screen_fits_each_window_shape_in_both_languages(string size) => FitCheck.Expect(FitCommand.Look(["en", "ja"], [size], FitCheck.All, TextWriter.Null));
 
     /// <summary>A continued game is staged once its side buttons have slid in, as a new one is: a screen staged sooner catches them past the window's edge.</summary>
     [Fact]
@@ -87,5 +73,26 @@ public sealed class FitCheckTests
         var leaks = findings.Where(finding => finding.Kind == FitKinds.WrongLanguage).Select(finding => finding.ToString()).Distinct().ToList();
         Assert.True(leaks.Count == 0, $"words of the other language:\n{string.Join('\n', leaks)}");
         Assert.Equal(0, failures);
+    }
+}
+
+/// <summary>What the fit tests share: the pattern for every screen, and the judgement of what a look found.</summary>
+internal static class FitCheck
+{
+    public static readonly Regex All = new("", RegexOptions.None, TimeSpan.FromSeconds(1));
+
+    /// <summary>
+    /// What the check still finds and is yet to be mended, a list to each shape but the wide one's, which came first.
+    /// A finding not on the lists fails; one mended comes off them.
+    /// </summary>
+    private static HashSet<string> Known() =>
+        Directory.GetFiles(Path.Combine(Repository.Root, "tests", "game", "fit"), "known-findings*.txt")
+            .SelectMany(File.ReadAllLines).Where(line => line.Length > 0 && !line.StartsWith('#')).ToHashSet(StringComparer.Ordinal);
+
+    public static void Expect((List<Finding> Findings, int Failures) look)
+    {
+        var known = Known();
+        var fresh = look.Findings.Where(finding => !known.Contains(FitCommand.Key(finding))).Select(finding => finding.ToString()).Distinct().ToList();
+        Assert.True(look.Failures == 0 && fresh.Count == 0, $"{look.Failures} screens failed to stage; new findings:\n{string.Join('\n', fresh)}");
     }
 }

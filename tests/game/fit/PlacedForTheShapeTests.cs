@@ -55,6 +55,8 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormCombinationSub", 1024, 768, FitKinds.Overprint, "SubFormCombinationSub.Text", "ja")]
     [InlineData("SubFormDirectorEvolution1Sub", 800, 600, FitKinds.Overprint, "SubFormDirectorEvolution1Sub.Text", "ja")]
     [InlineData("SubFormRankUpSub", 800, 600, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
+    [InlineData("SubFormRankUpSub", 900, 900, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
+    [InlineData("SubFormMenuSub", 700, 700, FitKinds.OnBars, "GamePad")]
     [InlineData("BuildingCafeteriaSub-notices", 800, 600, FitKinds.Cut, "Balloon")]
     [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
     [InlineData("SubFormPublicitySub", 2560, 1080, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]

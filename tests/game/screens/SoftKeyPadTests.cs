@@ -23,7 +23,9 @@ public class SoftKeyPadTests
         pad.ClearTouchComponent();
         FormEditorGamePad.DrawThirdSoftKey(none, "");
         var drawn = pad.GetComponent((int)GamePad.ID.SOFT3, Canvas.KEY_SOFT3)!;
-        Assert.Equal((drawn.paintX - 15, drawn.paintY - 17, 89, 74), (drawn.x, drawn.y, drawn.width, drawn.height));
+        // At the game area's foot the reach stops at its edge, where the bars begin.
+        var padFoot = (int)(pad.GetHeight() * 100 / pad.GetScaleRatio());
+        Assert.Equal((drawn.paintX - 15, drawn.paintY - 17, 89, padFoot - (drawn.paintY - 17)), (drawn.x, drawn.y, drawn.width, drawn.height));
         pad.registTouch = false;
     });
 

@@ -1,0 +1,29 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>
+/// A window nearly square, and every screen staged at one shape and judged after the window is dragged to another, each screen once
+/// and every ordered pair of the shapes over the screens.
+/// </summary>
+public sealed class DraggedWindowFitTests
+{
+    [Fact]
+    public void Every_screen_fits_a_window_nearly_square_in_both_languages() => FitCheck.Expect(FitCommand.Look(["en", "ja"], ["1000x900"], FitCheck.All, TextWriter.Null));
+
+    [Fact]
+    public void Every_screen_fits_the_window_it_is_dragged_to() =>
+        FitCheck.Expect(FitCommand.Look(["en", "ja"], [], FitCheck.All, TextWriter.Null, resizes: true));
+
+    /// <summary>The pairs go round so that a few dozen screens already cover every ordered pair of shapes, each screen once.</summary>
+    [Fact]
+    public void The_resizes_cover_every_ordered_pair_once_a_screen()
+    {
+        var names = Enumerable.Range(0, 40).Select(index => $"screen{index}").ToList();
+        var resizes = FitCommand.Resizes(names, ["en", "ja"], FitCommand.Shapes).ToList();
+        var pairs = from first in FitCommand.Shapes from second in FitCommand.Shapes where first != second select $"{first}{FitCommand.ResizeMark}{second}";
+        Assert.Equal(names, resizes.Select(resize => resize.Name));
+        Assert.Equal(pairs.Order(StringComparer.Ordinal), resizes.Select(resize => resize.Size).Distinct().Order(StringComparer.Ordinal));
+        Assert.Equal(["en", "ja"], resizes.Select(resize => resize.Language).Distinct().Order(StringComparer.Ordinal));
+    }
+}

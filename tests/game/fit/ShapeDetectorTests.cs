@@ -1,0 +1,42 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>The detectors of what stands on the bars beside a banded game area, and of buttons that a click at their face does not press.</summary>
+public sealed class ShapeDetectorTests
+{
+    // A 700x700 window banded above and below.
+    private static readonly DrawnArea Area = new(0, 131, 700, 569);
+
+    private static readonly RegionKey Save = new("pad", 2, 8388608);
+    private static readonly RegionKey Row = new("view", 1, 131077);
+
+    private static Item Key(RegionKey key, DrawnArea face) => new(ItemKind.Touch, key.Surface, $"Key{key.Value}", face) { IsChrome = key.Surface == "pad", Region = key };
+
+    private static StoredRegion Stored(RegionKey key, DrawnArea area, int priority = 1) => new(key, area, priority, PassesOn: false);
+
+    public static TheoryData<string, string, Item[], StoredRegion[]> Cases => new()
+    {
+        // The soft keys drawn at the window's corners, on the bar under the game area, and a key whose reach runs onto the bar.
+        { "key on the bar", FitKinds.OnBars, [new Item(ItemKind.Picture, "pad", "GamePad", new(584, 600, 690, 660)) { IsChrome = true }], [] },
+        { "reach on the bar", FitKinds.OnBars, [], [Stored(Save, new(279, 492, 401, 593))] },
+        { "key in the area", "", [new Item(ItemKind.Picture, "pad", "GamePad", new(584, 500, 690, 560)) { IsChrome = true }], [Stored(Save, new(279, 492, 401, 569))] },
+        { "catch-all tap", "", [], [Stored(new("view", 9, 1), new(-10, 0, 710, 700))] },
+
+        // The third soft key drawn at the game area's foot while its region stayed where the window's foot would be without bars.
+        { "region left behind", FitKinds.DeadButton, [Key(Save, new(300, 520, 400, 560))], [Stored(Save, new(279, 361, 401, 462))] },
+        { "taken first", FitKinds.DeadButton, [Key(Save, new(300, 520, 400, 560))], [Stored(Row, new(250, 500, 450, 569), priority: 2), Stored(Save, new(279, 492, 401, 569))] },
+        { "pressed", "", [Key(Save, new(300, 520, 400, 560))], [Stored(Save, new(279, 492, 401, 569))] },
+        { "list under its rows", "", [Key(new("view", 1, 65566), new(166, 222, 530, 434))], [Stored(Row, new(300, 300, 400, 340)), Stored(new("view", 1, 65566), new(166, 222, 530, 434), priority: 0)] },
+        { "under a dialog", "", [Key(Save, new(300, 520, 400, 560))], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Each_fault_is_found_and_only_it(string name, string kind, Item[] items, StoredRegion[] regions)
+    {
+        var scene = new Scene(name, Area, 1.82f, false, items, new HashSet<string>(StringComparer.Ordinal)) { Regions = regions };
+        var found = Detectors.OnBars(scene).Concat(Detectors.DeadButtons(scene)).Select(finding => finding.Kind).Distinct();
+        Assert.Equal(kind.Length == 0 ? [] : [kind], found);
+    }
+}
