@@ -67,18 +67,18 @@ build() {
 # restored, each project compiled, each stage of the content and the game compiled ahead of time.
 narrate() {
   local line began=${EPOCHREALTIME/[.,]/} restored=""
-  at() { local now=${EPOCHREALTIME/[.,]/}; LC_ALL=C printf '%6.1f s  %s\n' "$(( (now - began) / 100000 ))e-1" "$1" >&2; }
+  told() { local now=${EPOCHREALTIME/[.,]/}; LC_ALL=C printf '%6.1f s  %s\n' "$(( (now - began) / 100000 ))e-1" "$1" >&2; }
   echo "Building Glimmerfold" >&2
   while IFS= read -r line; do
     echo "$line"
     if [ -z "$restored" ] && [[ "$line" != *"Determining projects to restore"* && "$line" != *"Restored "* ]]; then
       restored=1
-      at "restored the packages"
+      told "restored the packages"
     fi
     if [[ "$line" =~ ^\ *([A-Za-z.]+)\ -\>\  ]]; then
-      at "compiled ${BASH_REMATCH[1]}"
+      told "compiled ${BASH_REMATCH[1]}"
     elif [[ "$line" =~ ^\ *(content: |Glimmerfold compiled)(.*)$ ]]; then
-      at "${line#"${line%%[! ]*}"}"
+      told "${line#"${line%%[! ]*}"}"
     fi
   done
 }

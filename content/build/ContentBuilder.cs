@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Threading.Tasks;
 using Glimmerfold.Content.Tables;
 
 namespace Glimmerfold.Content;
@@ -19,8 +20,10 @@ public static class ContentBuilder
             done?.Invoke(string.Create(CultureInfo.InvariantCulture, $"{what} in {clock.Elapsed.TotalSeconds:0.0} s"));
         }
 
+        // The music takes longest, on a few threads of its own: the art is painted meanwhile.
+        var music = Task.Run(() => Soundtrack.Render(sources));
         Stage("painted the art", () => AddArt(package, Gallery.PaintAll()));
-        Stage("rendered the music", () => AddSounds(package, Soundtrack.Render(sources)));
+        Stage("rendered the music", () => AddSounds(package, music.Result));
         Stage("compiled the tables and texts", () =>
         {
             AddTablesAndTexts(package, sources);

@@ -8,8 +8,9 @@ public static class Soundtrack
 {
     /// <summary>
     /// Tracks rendered at once. Each holds its samples several times over while it is mixed and encoded, so the build's
-    /// peak memory rises with every track beside it: one at a time took 18 s and 490 MB, four 7 s and 720 MB, and more
-    /// were no faster, since the longest track alone takes most of that, but came near a gigabyte.
+    /// peak memory rises with every track beside it: one at a time took 18 s and 490 MB, four 7 s and 720 MB (800 MB with
+    /// the art painted alongside), and more were no faster, since the longest track alone takes 4 s, but came near a
+    /// gigabyte.
     /// </summary>
     private const int TracksAtOnce = 4;
 
