@@ -46,6 +46,7 @@ public static class HostileFolders
         new("link at the lock", "running.lock", Target, Shipped),
         new("link at the note of the start", "start.methods", Target, Shipped),
         new("link at the note of the start, leading nowhere", "start.methods", Missing, Shipped),
+        new("a slot its user made read-only", "", "", ReadOnlySlot),
         new("a full disk", "", "", FullDisk) { OnFullDisk = true },
         new("a read-only mount", "", "", ReadOnlyMount),
         new("a folder its user made read-only", "", "", ReadOnlyByTheUser),
@@ -142,6 +143,38 @@ public static class HostileFolders
         AppData.currentSaveSlot_ = SavedSlot;
         Standing.Town.SaveGame();
         return "";
+    });
+
+    /// <summary>A copy of the sound slot in the second place, read-only: a save there must say it failed and change nothing.</summary>
+    private static string ReadOnlySlot(Trial trial, string home, string shots)
+    {
+        string second = Path.Combine(home, "rs", "0002");
+        File.Copy(Path.Combine(home, "rs", "0001"), second, overwrite: true);
+        new FileInfo(second).IsReadOnly = true;
+        string before = Hashes(home)["rs/0002"];
+        string problem = SaveIntoReadOnlySlot(home);
+        return problem.Length > 0 ? problem : Hashes(home)["rs/0002"] == before ? "" : "the read-only slot was overwritten.";
+    }
+
+    private static string SaveIntoReadOnlySlot(string home) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(DataPath: home)).Boot();
+        if (!AppData.GetInstance().frmTitle_.ContinueGame(SavedSlot))
+        {
+            return "the read-only slot did not load.";
+        }
+
+        new Career(game, "careful").PlayUntil(() => Standing.IsInGame);
+        Standing.Town.SaveGame();
+        try
+        {
+            game.ExpectingErrors(() => game.WaitFor<SubFormDialogOKSub>().RequestEnd());
+            return "";
+        }
+        catch (PlaytestException silence)
+        {
+            return $"the save did not say that it failed: {silence.Message}";
+        }
     });
 
     private static string ContinuesTheSlots(string home, int[] slots) => string.Concat(slots.Select(slot => Isolation.Run(() =>
