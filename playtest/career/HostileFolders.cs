@@ -42,6 +42,11 @@ public static class HostileFolders
         new("link at the damaged system record's copy, leading nowhere", "rs/bad0000.1", Missing, Headless, DamageSystemRecord),
         new("link at the preferences", "preferences.json", Target, Shipped),
         new("link at the preferences' temporary", "preferences.json.tmp", Target, Shipped),
+        new("link at the damaged preferences' copy", "preferences.json.damaged.1", Target, Shipped, home => File.WriteAllText(Path.Combine(home, "preferences.json"), "{"))
+        {
+            // The older copies move up a number to make room for the newest, and a link moves with them, itself.
+            MovedTo = "preferences.json.damaged.2",
+        },
         new("link at the lock, leading nowhere", "running.lock", Missing, Shipped),
         new("link at the lock", "running.lock", Target, Shipped),
         new("link at the note of the start", "start.methods", Target, Shipped),
@@ -92,7 +97,7 @@ public static class HostileFolders
                 Expect(Slots(home).SequenceEqual(slotsBefore), $"the sound slot changed: {Describe(slotsBefore, Slots(home))}.");
                 if (trial.Place.Length > 0)
                 {
-                    Expect(new FileInfo(Path.Combine(home, trial.Place + ".link.1")).LinkTarget == Path.Combine(outside, trial.LeadsTo), "the link was not set aside.");
+                    Expect(new FileInfo(Path.Combine(home, trial.MovedTo ?? trial.Place + ".link.1")).LinkTarget == Path.Combine(outside, trial.LeadsTo), "the link was not set aside.");
                 }
 
                 Expect(ContinuesTheSlots(home, trial.Play == Headless ? [0, SavedSlot] : [0]));
@@ -427,5 +432,8 @@ public static class HostileFolders
     private sealed record Trial(string Name, string Place, string LeadsTo, Play Play, Action<string>? Prepare = null)
     {
         public bool OnFullDisk { get; init; }
+
+        /// <summary>Where the link must be found afterwards, when not under its own name and ".link.1".</summary>
+        public string? MovedTo { get; init; }
     }
 }
