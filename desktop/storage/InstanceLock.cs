@@ -61,7 +61,16 @@ internal sealed class InstanceLock : IDisposable
         }
         catch (IOException) when (File.Exists(path) && !FolderLinks.IsLink(path))
         {
-            return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            var opened = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
+            // A link put in the file's place between the look and the opening is caught after it.
+            if (FolderLinks.IsLink(path))
+            {
+                opened.Dispose();
+                throw new IOException($"{path} became a link while the lock was taken.");
+            }
+
+            return opened;
         }
     }
 

@@ -65,8 +65,15 @@ public static class FolderLinks
     }
 
     /// <summary>Writes <paramref name="temporary"/> new, then moves it over <paramref name="path"/>, setting aside a link at either.</summary>
+    /// <exception cref="UnauthorizedAccessException">The file is read-only: its user took the right to change it away.</exception>
     public static void Replace(string path, string temporary, ReadOnlySpan<byte> contents, Action<FileStream>? flushed = null)
     {
+        // A rename would replace a read-only file in a folder that may be written, and the superuser ignores the rights.
+        if (IsReadOnly(path))
+        {
+            throw new UnauthorizedAccessException($"{path} is read-only.");
+        }
+
         try
         {
             using (var file = CreateNew(temporary))
@@ -134,6 +141,14 @@ public static class FolderLinks
         }
 
         return current;
+    }
+
+    private static bool IsReadOnly(string path)
+    {
+        var file = new FileInfo(path);
+        return file.Exists && file.LinkTarget is null && (OperatingSystem.IsWindows()
+            ? file.IsReadOnly
+            : (file.UnixFileMode & UnixFileMode.UserWrite) == 0);
     }
 
     private static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || IsLink(path);

@@ -9,12 +9,13 @@ public static class HostileCommand
     {
         var only = new Option<string[]>("--trial") { Description = "Runs only the trials whose names hold one of these words", AllowMultipleArgumentsPerToken = true };
         var shots = new Option<string>("--shots") { DefaultValueFactory = _ => "artifacts/hostile" };
-        var command = new Command("hostile", "Links at every place the game writes, a read-only mount and a folder made read-only: each must leave everything outside the folder as it was, lose nothing, and play") { only, shots };
-        command.SetAction(result => Run(result.GetValue(only) ?? [], result.GetRequiredValue(shots)));
+        var keep = new Option<string?>("--keep") { Description = "Also leaves a copy of the saved game in this folder, to play in the window" };
+        var command = new Command("hostile", "Links at every place the game writes, a read-only mount and a folder made read-only: each must leave everything outside the folder as it was, lose nothing, and play") { only, shots, keep };
+        command.SetAction(result => Run(result.GetValue(only) ?? [], result.GetRequiredValue(shots), result.GetValue(keep)));
         return command;
     }
 
-    private static int Run(string[] only, string shots)
+    private static int Run(string[] only, string shots, string? keep)
     {
         DirectoryInfo home = Directory.CreateTempSubdirectory("glimmerfold-hostile-saved");
         try
@@ -22,6 +23,16 @@ public static class HostileCommand
             Directory.CreateDirectory(shots);
             string path = home.FullName;
             Isolation.Run(() => DamageCommand.SaveAGame(path));
+            if (keep is not null)
+            {
+                foreach (var file in Directory.EnumerateFiles(path, "*", SearchOption.AllDirectories))
+                {
+                    var copy = Path.Combine(keep, Path.GetRelativePath(path, file));
+                    Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                    File.Copy(file, copy, overwrite: true);
+                }
+            }
+
             HostileFolders.Check(path, Path.GetFullPath(shots), only);
             return 0;
         }

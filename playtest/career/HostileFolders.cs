@@ -42,10 +42,16 @@ public static class HostileFolders
         new("link at the damaged system record's copy, leading nowhere", "rs/bad0000.1", Missing, Headless, DamageSystemRecord),
         new("link at the preferences", "preferences.json", Target, Shipped),
         new("link at the preferences' temporary", "preferences.json.tmp", Target, Shipped),
+        new("link at the damaged preferences' copy", "preferences.json.damaged.1", Target, Shipped, home => File.WriteAllText(Path.Combine(home, "preferences.json"), "{"))
+        {
+            // The older copies move up a number to make room for the newest, and a link moves with them, itself.
+            MovedTo = "preferences.json.damaged.2",
+        },
         new("link at the lock, leading nowhere", "running.lock", Missing, Shipped),
         new("link at the lock", "running.lock", Target, Shipped),
         new("link at the note of the start", "start.methods", Target, Shipped),
         new("link at the note of the start, leading nowhere", "start.methods", Missing, Shipped),
+        new("a slot its user made read-only", "", "", ReadOnlySlot),
         new("a full disk", "", "", FullDisk) { OnFullDisk = true },
         new("a read-only mount", "", "", ReadOnlyMount),
         new("a folder its user made read-only", "", "", ReadOnlyByTheUser),
@@ -91,7 +97,7 @@ public static class HostileFolders
                 Expect(Slots(home).SequenceEqual(slotsBefore), $"the sound slot changed: {Describe(slotsBefore, Slots(home))}.");
                 if (trial.Place.Length > 0)
                 {
-                    Expect(new FileInfo(Path.Combine(home, trial.Place + ".link.1")).LinkTarget == Path.Combine(outside, trial.LeadsTo), "the link was not set aside.");
+                    Expect(new FileInfo(Path.Combine(home, trial.MovedTo ?? trial.Place + ".link.1")).LinkTarget == Path.Combine(outside, trial.LeadsTo), "the link was not set aside.");
                 }
 
                 Expect(ContinuesTheSlots(home, trial.Play == Headless ? [0, SavedSlot] : [0]));
@@ -142,6 +148,38 @@ public static class HostileFolders
         AppData.currentSaveSlot_ = SavedSlot;
         Standing.Town.SaveGame();
         return "";
+    });
+
+    /// <summary>A copy of the sound slot in the second place, read-only: a save there must say it failed and change nothing.</summary>
+    private static string ReadOnlySlot(Trial trial, string home, string shots)
+    {
+        string second = Path.Combine(home, "rs", "0002");
+        File.Copy(Path.Combine(home, "rs", "0001"), second, overwrite: true);
+        new FileInfo(second).IsReadOnly = true;
+        string before = Hashes(home)["rs/0002"];
+        string problem = SaveIntoReadOnlySlot(home);
+        return problem.Length > 0 ? problem : Hashes(home)["rs/0002"] == before ? "" : "the read-only slot was overwritten.";
+    }
+
+    private static string SaveIntoReadOnlySlot(string home) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(DataPath: home)).Boot();
+        if (!AppData.GetInstance().frmTitle_.ContinueGame(SavedSlot))
+        {
+            return "the read-only slot did not load.";
+        }
+
+        new Career(game, "careful").PlayUntil(() => Standing.IsInGame);
+        Standing.Town.SaveGame();
+        try
+        {
+            game.ExpectingErrors(() => game.WaitFor<SubFormDialogOKSub>().RequestEnd());
+            return "";
+        }
+        catch (PlaytestException silence)
+        {
+            return $"the save did not say that it failed: {silence.Message}";
+        }
     });
 
     private static string ContinuesTheSlots(string home, int[] slots) => string.Concat(slots.Select(slot => Isolation.Run(() =>
@@ -394,5 +432,8 @@ public static class HostileFolders
     private sealed record Trial(string Name, string Place, string LeadsTo, Play Play, Action<string>? Prepare = null)
     {
         public bool OnFullDisk { get; init; }
+
+        /// <summary>Where the link must be found afterwards, when not under its own name and ".link.1".</summary>
+        public string? MovedTo { get; init; }
     }
 }

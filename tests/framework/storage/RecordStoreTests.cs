@@ -129,13 +129,23 @@ public class RecordStoreTests : HostedTest
         Assert.Equal(5, store.AddRecord([2]));
     }
 
-    [Fact]
-    public void ARefusedWriteKeepsTheOldRecordAndTellsThePlayer()
+    [Theory]
+    [InlineData("a folder in the temporary file's place")]
+    [InlineData("a record its user made read-only")]
+    public void ARefusedWriteKeepsTheOldRecordAndTellsThePlayer(string obstacle)
     {
         store.WriteRecord(0, [1]);
 
-        // A folder in the temporary file's place is refused even to the superuser.
-        Directory.CreateDirectory(PathOf("0000.writing"));
+        // Both are refused even to the superuser, who ignores the rights themselves.
+        if (obstacle.StartsWith("a folder", StringComparison.Ordinal))
+        {
+            Directory.CreateDirectory(PathOf("0000.writing"));
+        }
+        else
+        {
+            new FileInfo(PathOf("0000")).IsReadOnly = true;
+        }
+
         var refusal = Assert.Throws<NotPermitException>(() => store.WriteRecord(0, [2]));
         Assert.StartsWith("権限：ストレージ", refusal.DisplayMessage, StringComparison.Ordinal);
         Assert.Equal([1], store.ReadRecord(0));
