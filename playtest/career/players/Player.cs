@@ -57,7 +57,7 @@ public abstract class Player(GameDriver game) : IPlayer
         switch (screen)
         {
             case SubFormSaveDataSub:
-                Game.ChooseRow(0);
+                Game.ChooseRow(FirstUsedSlot());
                 break;
             case SubFormGameStartSub or SubFormDialogSub or SubFormDialogInputNameSub or SubFormMovieTheaterDialogSub or SubFormExpansionSub:
             case SubFormPersonalInfoDirectorAgreementSub or SubFormPersonalInfoStaffAgreementSub:
@@ -74,6 +74,10 @@ public abstract class Player(GameDriver game) : IPlayer
                 break;
         }
     }
+
+    /// <summary>The game that the data folder holds goes on, in whichever slot it was saved; with none, the first slot starts one.</summary>
+    private static int FirstUsedSlot() =>
+        Enumerable.Range(0, SubFormSaveData.SLOT_NUM).FirstOrDefault(slot => !SlotSummary.Read(slot).IsEmpty);
 
     protected bool Confirm() => Game.TryClick(Key.ID._0);
 

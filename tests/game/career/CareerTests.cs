@@ -143,6 +143,31 @@ public sealed class CareerTests : IDisposable
         Assert.Equal(saved, loaded);
     }
 
+    /// <summary>A career in a folder that holds a game continues it, in whichever slot it was saved, rather than starting one beside it.</summary>
+    [Fact]
+    public void A_career_continues_the_game_in_its_folder_from_any_slot()
+    {
+        string path = home.FullName;
+        string saved = Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path));
+            game.BeginOpening(slot: 2);
+            AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, 1_234_567, false);
+            Assert.True(Standing.Town.SaveGame());
+            return Summary().Split(' ', 2)[1];
+        });
+
+        // The continued game may take a step or two before it counts as in play, so its clock is left out.
+        string continued = Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path));
+            new Career(game, "careful").PlayUntil(() => Standing.IsInGame);
+            return Summary().Split(' ', 2)[1];
+        });
+
+        Assert.Equal(saved, continued);
+    }
+
     [Fact]
     public void A_disk_that_refuses_a_save_gets_a_message_and_the_game_goes_on() => Isolation.Play(game =>
     {

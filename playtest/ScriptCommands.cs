@@ -1,0 +1,27 @@
+using System.CommandLine;
+
+namespace Glimmerfold.Playtest;
+
+/// <summary>
+/// The commands of ./check that other tools answer: the script hands them on before this tool starts. They stand here
+/// so that the help lists every command.
+/// </summary>
+public static class ScriptCommands
+{
+    public static Command Package() =>
+        HandedOn("package", "Self-contained archives for Windows, macOS and Linux, made on this machine, one for each system in the folder");
+
+    public static Command Sheets() =>
+        HandedOn("sheets", "Contact sheets of every picture and animation, labelled with their ids, at 3x");
+
+    private static Command HandedOn(string name, string description)
+    {
+        var command = new Command(name, description) { new Argument<string>("dir") };
+        command.SetAction(_ =>
+        {
+            Console.Error.WriteLine($"Run it as ./check {name} DIR.");
+            return 2;
+        });
+        return command;
+    }
+}
