@@ -57,6 +57,7 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormRankUpSub", 800, 600, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
     [InlineData("SubFormRankUpSub", 900, 900, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
     [InlineData("SubFormMenuSub", 700, 700, FitKinds.OnBars, "GamePad")]
+    [InlineData("ActingActionSub", 900, 900, FitKinds.Overprint, "ActingActionSub.Text")]
     [InlineData("BuildingCafeteriaSub-notices", 800, 600, FitKinds.Cut, "Balloon")]
     [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
     [InlineData("SubFormPublicitySub", 2560, 1080, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]

@@ -19,6 +19,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     /// <summary>How far a performer's figure reaches up from the line of its feet, where its name hangs.</summary>
     private const int FigureHeight = 23;
 
+
     /// <summary>By cast slot; null where nobody plays.</summary>
     protected readonly Part?[] parts_ = new Part?[MAX_CHARA_NUM];
 
@@ -118,13 +119,13 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
                     var tier = Tier(slot);
                     var (shift, room, lifted) = ClearOfFigures(slot, tier > 0 ? NameWidth : RoomForName(slot), size);
                     name.MaxWidth = room;
-                    name.X = NameOffset + (shift ?? KeepOnStage(slot, room));
-
                     // A name that a walker in front would cover, with no side to slide to, rises over its own performer's head and line to stay readable.
                     // A stacked name that would hang past the stage's foot, onto the film bar that runs there, stands just over its performer's head,
                     // or a line higher where a neighbour's name has risen there.
                     var below = tier * (size + 1);
                     var pastFoot = tier > 0 && performers_[slot].Box.Y + below + size > topY;
+                    var onStage = shift ?? KeepOnStage(slot, room);
+                    name.X = NameOffset + onStage + (lifted || pastFoot ? BesideHeads(slot, room, onStage) : 0);
                     name.Y = lifted ? -FigureHeight - ((tier + 1) * (size + 1))
                         : pastFoot ? -FigureHeight - ((NeighbourRisen(slot) ? 2 : 1) * (size + 1))
                         : below;
@@ -196,6 +197,40 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
             var (performer, origin) = (performers_[slot].Box, line.Parent!.Box);
             (line.X, line.Y) = (performer.X - origin.X + Left, performer.Y - origin.Y + Above);
         });
+    }
+
+    /// <summary>
+    /// How far a name risen over its performer's head moves aside, as little as clears the head of a performer who stands beside on
+    /// the same line and leaps up into it: in a small window the name's letters are wider for the art than the room it was given.
+    /// </summary>
+    private int BesideHeads(int slot, int room, int shift)
+    {
+        const int Gap = 1;
+        var own = performers_[slot].Box;
+        var at = own.X + NameOffset + shift;
+        var (left, right) = (at - room / 2, at + (room + 1) / 2);
+        if (own.X < leftX || own.X > leftX + StageWidth)
+        {
+            // Off the stage the name goes wholly with its performer.
+            return 0;
+        }
+
+        foreach (var other in performers_)
+        {
+            var them = other.Box;
+            var (figureLeft, figureRight) = (them.X - HalfFigure - Gap, them.X + HalfFigure + 1 + Gap);
+            if (other == performers_[slot] || !other.WasShownLately || Math.Abs(them.Y - own.Y) >= SameLine || figureRight <= left || figureLeft >= right)
+            {
+                continue;
+            }
+
+            // It never leaves the stage for it, which would cut it at the stage's side.
+            var aside = them.X < own.X ? figureRight - left : figureLeft - right;
+            var half = (room + 1) / 2;
+            return Math.Clamp(at + aside, Math.Min(at, leftX + half), Math.Max(at, leftX + StageWidth - half)) - at;
+        }
+
+        return 0;
     }
 
     /// <summary>How far a name moves to stay on the stage while its performer walks on or off at a side.</summary>
