@@ -63,8 +63,9 @@ public static class HostileServers
             {
                 line = trial.Trial();
             }
-            catch (PlaytestException failure)
+            catch (Exception failure) when (failure.GetType().Name == nameof(PlaytestException))
             {
+                // Thrown in the trial's own copy of the game, whose exception type is not this one.
                 line = "FAULT " + failure.Message;
             }
 
@@ -110,12 +111,12 @@ public static class HostileServers
 
         string wanted = Language.TranslateText(words)!.Replace("<0>", "503", StringComparison.Ordinal);
         string shown = message.strExplain_ ?? "";
-        game.Click("OK");
+        game.Host.PressKey(KeyCode.Escape);
         game.WaitUntil(() => GameDriver.Top is TitleForm, "the title");
 
         string?[] wrongs =
         [
-            shown == wanted ? null : $"says \"{Flat(shown)}\", not \"{Flat(wanted)}\"",
+            shown == wanted ? null : $"should say \"{Flat(wanted)}\"",
             message is SubFormDialogOK ? null : $"asks no question but offers {message.GetType().Name}'s buttons",
             server.Connections <= MostConnections ? null : $"{server.Connections} connections",
             home.Snapshot().SequenceEqual(before) ? null : "the data folder changed",
