@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 
 namespace Glimmerfold.Playtest;
 
@@ -27,17 +28,59 @@ public static class CareerCommand
     private static GameOptions Options(string language, (int Width, int Height)[]? sizes, long seed, string? home) =>
         sizes is [var size, ..] ? new GameOptions(language, size.Width, size.Height, seed, home) : new GameOptions(language, Seed: seed, DataPath: home);
 
+    /// <summary>
+    /// Plays until the years or the frames are played. A player who quits is let back in, as one who starts the game
+    /// again would be: in a fresh game on the same data folder, where the title offers the saves it left.
+    /// </summary>
     private static int Run(GameOptions options, string player, int years, int frames)
     {
-        using var game = new GameDriver(options);
-        var career = new Career(game, player);
-        career.YearEnded += Console.WriteLine;
+        var home = options.DataPath ?? Directory.CreateTempSubdirectory("glimmerfold-career-").FullName;
         Console.WriteLine(YearRow.Heading);
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var sessions = new List<CareerReport>();
+        try
+        {
+            while (sessions.Count == 0 || sessions[^1] is { Errors: 0, Quits: > 0 } && sessions.Sum(played => (long)played.Frames) < frames)
+            {
+                var plan = JsonSerializer.Serialize(new Session(options with { DataPath = home }, player, years, frames - sessions.Sum(played => played.Frames), sessions.Count));
+                sessions.Add(JsonSerializer.Deserialize<CareerReport>(Isolation.Run(() => PlaySession(plan)), JsonSerializerOptions.Web)!);
+            }
+        }
+        finally
+        {
+            if (options.DataPath is null)
+            {
+                Directory.Delete(home, recursive: true);
+            }
+        }
+
+        var last = sessions[^1];
+        var report = last with
+        {
+            Frames = sessions.Sum(played => played.Frames),
+            Errors = sessions.Sum(played => played.Errors),
+            Quits = sessions.Count(played => played.Quits > 0),
+            Seconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
+            ScreensSeen = sessions.SelectMany(played => played.ScreensSeen).Distinct(StringComparer.Ordinal).Order(StringComparer.Ordinal).ToArray(),
+        };
+        Console.WriteLine(report.ToJson());
+        return report.Errors;
+    }
+
+    /// <summary>One game from its start to its quit, the end of its frames or years, or a failure; run in a fresh copy of the game.</summary>
+    private static string PlaySession(string planJson)
+    {
+        var plan = JsonSerializer.Deserialize<Session>(planJson)!;
+
+        // Each start of the game after a quit plays on from a chance of its own rather than repeating the last.
+        using var game = new GameDriver(plan.Options with { Seed = plan.Options.Seed + plan.Index * 7919L });
+        var career = new Career(game, plan.Player);
+        career.YearEnded += Console.WriteLine;
 
         var errors = 0;
         try
         {
-            career.PlayYears(years, frames);
+            career.PlayYears(plan.Years, plan.Frames);
         }
         catch (PlaytestException failure)
         {
@@ -45,7 +88,8 @@ public static class CareerCommand
             errors++;
         }
 
-        Console.WriteLine(career.Report(errors).ToJson());
-        return errors;
+        return (career.Report(errors) with { Seed = plan.Options.Seed, Quits = game.Host.HasQuit ? 1 : 0 }).ToJson();
     }
+
+    private sealed record Session(GameOptions Options, string Player, int Years, int Frames, int Index);
 }

@@ -10,8 +10,20 @@ public static class HostileCommand
         var only = new Option<string[]>("--trial") { Description = "Runs only the trials whose names hold one of these words", AllowMultipleArgumentsPerToken = true };
         var shots = new Option<string>("--shots") { DefaultValueFactory = _ => "artifacts/hostile" };
         var keep = new Option<string?>("--keep") { Description = "Also leaves a copy of the saved game in this folder, to play in the window" };
-        var command = new Command("hostile", "Links at every place the game writes, a read-only mount and a folder made read-only: each must leave everything outside the folder as it was, lose nothing, and play") { only, shots, keep };
-        command.SetAction(result => Run(result.GetValue(only) ?? [], result.GetRequiredValue(shots), result.GetValue(keep)));
+        var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => 4, Description = "Server trials played at once" };
+        var command = new Command("hostile", "Links at every place the game writes, a read-only mount and a folder made read-only, and language packs asked of hostile loopback servers: each must leave everything outside the folder as it was, lose nothing, end its wait in time and play")
+        {
+            only, shots, keep, jobs,
+        };
+        command.SetAction(result =>
+        {
+            string[] words = result.GetValue(only) ?? [];
+            int folders = Run(words, result.GetRequiredValue(shots), result.GetValue(keep));
+            // The server trials go with the folder ones unless the words chose only folder trials.
+            bool asksServers = words.Length == 0 || words.Any(word => word.Contains("server", StringComparison.OrdinalIgnoreCase));
+            int servers = asksServers ? HostileServers.Run(Math.Max(1, result.GetRequiredValue(jobs))) : 0;
+            return folders != 0 ? folders : servers;
+        });
         return command;
     }
 

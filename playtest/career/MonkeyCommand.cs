@@ -104,6 +104,7 @@ public static partial class MonkeyCommand
             Frames = games.Sum(game => (long)game.Frames),
             Careers = plan.Frames == int.MaxValue ? games.Count(game => game.Report is { Years: >= Define.ENDING_YEAR }) : 0,
             Years = games.Sum(game => game.Report?.Years ?? 0),
+            Quits = games.Sum(game => game.Report?.Quits ?? 0),
             Faults = faults.Count,
             Kinds = faults.GroupBy(game => game.Kind!, StringComparer.Ordinal).ToDictionary(kind => kind.Key, kind => kind.Select(game => game.Seed).Order().ToArray()),
             Sizes = plan.Sizes.Select(WindowSize.Name).ToArray(),
@@ -177,7 +178,7 @@ public static partial class MonkeyCommand
 
     private sealed record Game(long Seed, string Size, string Language, CareerReport? Report, TimeSpan Took, string? Failure)
     {
-        public const string Heading = "seed      size lang    frames years seconds result";
+        public const string Heading = "seed      size lang    frames years quits seconds result";
 
         public int Frames => Report?.Frames ?? 0;
 
@@ -185,6 +186,6 @@ public static partial class MonkeyCommand
 
         public string Row => string.Create(
             CultureInfo.InvariantCulture,
-            $"{Seed,4} {Size,9} {Language,4} {Frames,9} {Report?.Years ?? 0,5} {Took.TotalSeconds,7:0} {(Kind is null ? "ok" : Kind)}");
+            $"{Seed,4} {Size,9} {Language,4} {Frames,9} {Report?.Years ?? 0,5} {Report?.Quits ?? 0,5} {Took.TotalSeconds,7:0} {(Kind is null ? "ok" : Kind)}");
     }
 }

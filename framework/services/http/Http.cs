@@ -20,6 +20,9 @@ public static class Http
     private static readonly List<HttpThread> httpThreads_ = [];
     private static readonly Lock lock_ = new();
 
+    // Threads whose requests the player has left.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Thread, Thread> stopped_ = [];
+
     public static bool IsRetryEnable { get; set; }
 
     /// <summary>The channel whose error the readings give: the calling thread's, else that of the request that finished last.</summary>
@@ -56,6 +59,19 @@ public static class Http
             {
                 ToFront(entry);
                 entry.connect_ = false;
+            }
+        }
+    }
+
+    /// <summary>Makes one thread's request fail at once, and every request that it makes after.</summary>
+    public static void Interrupt(Thread thread)
+    {
+        lock (lock_)
+        {
+            stopped_.AddOrUpdate(thread, thread);
+            if (httpThreads_.Find(entry => entry.thread_ == thread) is { connect_: true } entry)
+            {
+                entry.http_.Interrupt();
             }
         }
     }
@@ -103,6 +119,11 @@ public static class Http
     {
         lock (lock_)
         {
+            if (stopped_.TryGetValue(Thread.CurrentThread, out _))
+            {
+                throw new ThreadInterruptedException("interrupted");
+            }
+
             HttpThread? entry = Own();
             if (entry is null)
             {

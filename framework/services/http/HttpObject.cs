@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net.Http;
+using System.Net.Sockets;
 using System.Text;
 using System.Threading;
 
@@ -17,7 +18,7 @@ public class HttpObject(bool retryEnable)
     private const int ShownTextLimit = 200;
 
     // Made on first use, so that a game without servers never touches the network stack.
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
+    private static readonly Lazy<HttpClient> Client = new(QuietConnection.MakeClient);
 
     private volatile CancellationTokenSource? inFlight_;
     private volatile bool interrupted_;
@@ -31,6 +32,9 @@ public class HttpObject(bool retryEnable)
     public bool IsRetryEnable { get; set; } = retryEnable;
 
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(60);
+
+    /// <summary>A server that sends nothing for this long has failed, however long the request may take in all.</summary>
+    public TimeSpan QuietLimit { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>A reply longer than this fails as too large.</summary>
     public int ReplyLimit { get; init; } = MaxReplyBytes;
@@ -105,16 +109,16 @@ public class HttpObject(bool retryEnable)
             now.Get(JCalendar.SECOND));
     }
 
-    private static HttpRequestMessage MakeRequest(WebAddress address, byte[]? send)
+    private HttpRequestMessage MakeRequest(WebAddress address, byte[]? send)
     {
-        if (send is null)
-        {
-            return new HttpRequestMessage(HttpMethod.Get, address.Url);
-        }
-
-        byte[] mark = Config.POST_MARK ? EncodeUtil.IntToByteAry(Settings.Current.PostMark, true) : [];
-        return new HttpRequestMessage(HttpMethod.Post, address.Url) { Content = new ByteArrayContent([.. send, .. mark]) };
+        HttpRequestMessage request = send is null
+            ? new HttpRequestMessage(HttpMethod.Get, address.Url)
+            : new HttpRequestMessage(HttpMethod.Post, address.Url) { Content = new ByteArrayContent([.. send, .. PostMark()]) };
+        request.Options.Set(QuietConnection.Limit, QuietLimit);
+        return request;
     }
+
+    private static byte[] PostMark() => Config.POST_MARK ? EncodeUtil.IntToByteAry(Settings.Current.PostMark, true) : [];
 
     // The head is two status letters and a separator.
     internal static byte[] AfterHead(byte[] reply) => reply[Math.Min(3, reply.Length)..];
@@ -144,7 +148,7 @@ public class HttpObject(bool retryEnable)
         string stamped = url + (url.Contains('?', StringComparison.Ordinal) ? '&' : '?') + GetTimeStampParam();
         try
         {
-            byte[] reply = Fetch(Resolve(stamped), send);
+            byte[] reply = Fetch(ResolveOrSay(stamped), send);
             byte[] payload = check ? RemoveHead(reply) : reply;
             return split ? SplitParts(payload) : [payload];
         }
@@ -175,6 +179,20 @@ public class HttpObject(bool retryEnable)
     {
         string plain = PlainText.Of(text);
         return plain.Length > ShownTextLimit ? plain[..ShownTextLimit] + "…" : plain;
+    }
+
+    /// <summary>An address that leads nowhere is no question of the signal, and is told as such.</summary>
+    private WebAddress ResolveOrSay(string url)
+    {
+        try
+        {
+            return Resolve(url);
+        }
+        catch (Exception)
+        {
+            errorText_ = Language.TranslateText("そのアドレスには接続できません。");
+            throw;
+        }
     }
 
     private static WebAddress Resolve(string url)
@@ -209,9 +227,12 @@ public class HttpObject(bool retryEnable)
             using HttpResponseMessage response = Client.Value.Send(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
             if (!response.IsSuccessStatusCode)
             {
-                // Not the player's signal: the server answered, and said that it failed.
-                errorText_ = Language.TranslateText("サーバーエラーです。(<0>)\n時間をおいてやり直して下さい。")
-                    .Replace("<0>", ((int)response.StatusCode).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+                // Not the player's signal: the server answered, and said that it failed, or sent us on once too often.
+                int status = (int)response.StatusCode;
+                errorText_ = status is >= 300 and < 400
+                    ? Language.TranslateText("サーバーの転送が止まりません。\nアドレスを確かめて下さい。")
+                    : Language.TranslateText("サーバーエラーです。(<0>)\n時間をおいてやり直して下さい。")
+                        .Replace("<0>", status.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
                 response.EnsureSuccessStatusCode();
             }
 
@@ -224,14 +245,57 @@ public class HttpObject(bool retryEnable)
                 throw new ThreadInterruptedException("interrupted");
             }
 
-            askRetry_ = IsRetryEnable;
-            throw new IOException(cancel.IsCancellationRequested ? "timeout" : error.Message, error);
+            bool late = cancel.IsCancellationRequested;
+            (string? text, bool again) = late ? (NoAnswerText, true) : WhatWentWrong(error);
+            errorText_ ??= text;
+            askRetry_ = IsRetryEnable && again;
+            throw new IOException(late ? "timeout" : error.Message, error);
         }
         finally
         {
             cancel.CancelAfter(System.Threading.Timeout.Infinite);
             inFlight_ = null;
         }
+    }
+
+    private static string NoAnswerText => Language.TranslateText("サーバーから返事がありません。\n時間をおいてやり直して下さい。")!;
+
+    /// <summary>
+    /// The player's words for a failed request, and whether another try could go better. A failure of the player's own
+    /// network keeps the default text, which is about the signal.
+    /// </summary>
+    internal static (string? Text, bool Again) WhatWentWrong(Exception error)
+    {
+        List<Exception> causes = [];
+        for (Exception? cause = error; cause is not null; cause = cause.InnerException)
+        {
+            causes.Add(cause);
+        }
+
+        if (causes.Any(cause => cause is SilentServerException or TimeoutException))
+        {
+            return (NoAnswerText, true);
+        }
+
+        HttpRequestError kind = causes.Select(cause => cause switch
+        {
+            HttpRequestException request => request.HttpRequestError,
+            HttpIOException reading => reading.HttpRequestError,
+            _ => HttpRequestError.Unknown,
+        }).FirstOrDefault(found => found != HttpRequestError.Unknown);
+        SocketError? socket = causes.OfType<SocketException>().FirstOrDefault()?.SocketErrorCode;
+        return (kind, socket) switch
+        {
+            (_, SocketError.ConnectionRefused) => (Language.TranslateText("サーバーに接続を断られました。\nアドレスを確かめて下さい。"), true),
+            (HttpRequestError.NameResolutionError, _) or (_, SocketError.HostNotFound) =>
+                (Language.TranslateText("そのアドレスのサーバーが見つかりません。"), true),
+            (HttpRequestError.ResponseEnded, _) => (Language.TranslateText("サーバーの返事が途中で切れました。\nもう一度お試し下さい。"), true),
+
+            // The next reply would be as long.
+            (HttpRequestError.ConfigurationLimitExceeded, _) => (Language.TranslateText("サーバーからの応答が大きすぎます。"), false),
+            (HttpRequestError.InvalidResponse, _) => (Language.TranslateText("サーバーの返事が読めませんでした。"), true),
+            _ => (null, true),
+        };
     }
 
     /// <summary>Reads the reply's body, failing as soon as it passes the limit rather than after holding all of it.</summary>

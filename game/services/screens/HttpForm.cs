@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Threading;
 
 namespace Glimmerfold.Services;
 
@@ -12,9 +13,21 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
     public const int THSTATE_SUCCESS = 2;
     public const int THSTATE_FAILURE = 3;
 
+    /// <summary>The touch value of the button that leaves the wait.</summary>
+    public const int CANCEL_TOUCH_VALUE = 20270101;
+
     private const int FramesPerTurn = 2;
     private const int FramesPerDot = 4;
     private const int CaptionSize = 10;
+
+    private const int CancelWidth = 72;
+    private const int CancelHeight = 20;
+    private const int CancelBelowMiddle = 40;
+
+    // Plum under brass, as the windows' title bands.
+    private static readonly int CancelFace = Graphics.GetColorOfRGB(0x4c, 0x24, 0x62);
+    private static readonly int CancelHeld = Graphics.GetColorOfRGB(0x74, 0x34, 0x84);
+    private static readonly int CancelEdge = Graphics.GetColorOfRGB(0xc9, 0x8a, 0x26);
 
     private static readonly string[] Captions = ["Transmission", "Transmission.", "Transmission..", "Transmission..."];
 
@@ -22,6 +35,12 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
     private HttpMethod? resultMethod_ = resultMethod;
     private ResultData resultData_ = [];
     private volatile int threadState_ = THSTATE_NONE;
+
+    // The player may leave the wait at any moment; the worker and its request are then stopped and forgotten.
+    private readonly Lock workerLock_ = new();
+    private Thread? worker_;
+    private bool isCancelled_;
+    private bool isCancelAsked_;
 
     public delegate void HttpMethod(HttpForm form, ResultData data);
 
@@ -60,6 +79,12 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
     public override bool Update()
     {
         base.Update();
+        if (isCancelAsked_ && threadState_ == THSTATE_RUN)
+        {
+            Cancel();
+            return true;
+        }
+
         int state = threadState_;
         if (state is THSTATE_SUCCESS or THSTATE_FAILURE)
         {
@@ -82,20 +107,79 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
         if (threadState_ != THSTATE_NONE)
         {
             DrawConnect(g);
+            DrawCancel(g);
         }
+    }
+
+    /// <summary>Back and Escape leave the wait, whatever the request is doing.</summary>
+    public override bool ProcessBackKey()
+    {
+        isCancelAsked_ = true;
+        return true;
+    }
+
+    public override bool OnTouchEvent(TouchEvent e)
+    {
+        bool isCancel = e.component is { id: GameView.ID_DLGSEL } region && region.value == CANCEL_TOUCH_VALUE;
+        isCancelAsked_ |= isCancel && e.type == TouchEvent.TYPE_UP;
+        return !isCancel;
     }
 
     public override bool CheckMainWindow() => false;
 
     public override string ToString() => "HttpForm";
 
+    /// <summary>
+    /// Ends the wait at once. The request is interrupted, the worker's outcome is never read, and neither the result
+    /// step nor a message follows: the player chose to leave.
+    /// </summary>
+    private void Cancel()
+    {
+        threadState_ = THSTATE_NONE;
+        lock (workerLock_)
+        {
+            isCancelled_ = true;
+            if (worker_ is { } worker)
+            {
+                Http.Interrupt(worker);
+            }
+        }
+
+        Pop();
+    }
+
+    private bool IsCancelled
+    {
+        get
+        {
+            lock (workerLock_)
+            {
+                return isCancelled_;
+            }
+        }
+    }
+
     private void Run()
     {
+        lock (workerLock_)
+        {
+            if (isCancelled_)
+            {
+                return;
+            }
+
+            worker_ = Thread.CurrentThread;
+        }
+
         try
         {
             connectMethod_?.Invoke(this, resultData_);
             resultData_.Succeed = true;
             threadState_ = THSTATE_SUCCESS;
+        }
+        catch (Exception) when (IsCancelled)
+        {
+            // The player left this wait: how its request ended is nobody's concern.
         }
         catch (Exception error)
         {
@@ -115,12 +199,32 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
     {
         if (ProcessError && !resultData_.Succeed)
         {
-            formMan_.Push(new SubFormDialogSub(resultData_.Error));
+            // The failure asks the player nothing, so it is told with one button, not with a yes or no whose answer nobody reads.
+            formMan_.Push(new SubFormDialogOKSub(resultData_.Error));
         }
         else
         {
             resultMethod_?.Invoke(this, resultData_);
         }
+    }
+
+    /// <summary>A button under the turning mark that leaves the wait, as Back does.</summary>
+    private static void DrawCancel(Graphics g)
+    {
+        GameView view = GameView.GetInstance();
+        int x = view.GetGameWidth() / 2 - CancelWidth / 2;
+        int y = view.GetGameHeight() / 2 + CancelBelowMiddle;
+        bool held = view.CheckTouch(GameView.ID_DLGSEL, CANCEL_TOUCH_VALUE);
+        g.PushOrigin(0, 0, false);
+        g.FillRect(x, y, CancelWidth, CancelHeight, held ? CancelHeld : CancelFace);
+        g.DrawRect(x, y, CancelWidth - 1, CancelHeight - 1, CancelEdge);
+        g.PushFont(CaptionSize);
+        g.SetColor(AppData.ColorWhite);
+        string caption = LT("中止する");
+        g.DrawString(caption, x + (CancelWidth - g.StringWidth(caption)) / 2, y + (CancelHeight - CaptionSize) / 2 - 1);
+        g.PopFont();
+        GameView.AddTouch(g, GameView.ID_DLGSEL, x, y, CancelWidth, CancelHeight, CANCEL_TOUCH_VALUE);
+        g.PopOrigin();
     }
 
     private static void DrawIndicator(Graphics g)

@@ -1,6 +1,6 @@
 namespace Glimmerfold.Playtest;
 
-/// <summary>Clicks, double clicks, drags, types and resizes at random. It is led from the title into a game, and never chooses to quit.</summary>
+/// <summary>Clicks, double clicks, drags, types and resizes at random. It is led from the title into a game; when a click of its quits the game, the career starts the game again.</summary>
 public sealed class MonkeyPlayer(GameDriver game) : IPlayer
 {
     private const int Patience = 3000;

@@ -28,7 +28,7 @@ public sealed class AccountTests
         server.Answer("getEncKeyOpenSSL.php", "");
         game.ClickAt(ServiceHost.ButtonX, ServiceHost.AccountY);
         game.AwaitTop<SubFormDialog>();
-        Assert.Equal(typeof(SubFormDialog), GameDriver.Top!.GetType());
+        Assert.Equal(typeof(SubFormDialogOKSub), GameDriver.Top!.GetType());
         Assert.EndsWith("(E111)", ((SubFormDialog)GameDriver.Top!).strExplain_, StringComparison.Ordinal);
         Assert.Empty(game.Host.Device.OpenedPages);
     });
@@ -150,7 +150,7 @@ public sealed class AccountTests
 
         game.ExpectingErrors(() => game.Open(new InstallForm(InstallForm.TYPE_NO_INSTALL), frames: 3));
 
-        Assert.Equal(typeof(SubFormDialog), GameDriver.Top?.GetType());
+        Assert.Equal(typeof(SubFormDialogOKSub), GameDriver.Top?.GetType());
         Assert.Empty(game.Host.Device.OpenedPages);
     });
 

@@ -197,8 +197,8 @@ public sealed class ExtrasTests
             game.Open(new LanguageForm(), frames: 1);
             game.AwaitTop<SubFormDialog>();
         });
-        Assert.Equal(typeof(SubFormDialog), GameDriver.Top!.GetType());
-        game.Click("Yes");
+        Assert.Equal(typeof(SubFormDialogOKSub), GameDriver.Top!.GetType());
+        game.Click("OK");
         game.WaitOnWorker(() => Language.GetCustomLanguagePackLocation() is not null, "the pack");
         game.Open(new LanguageForm());
 
@@ -243,7 +243,7 @@ public sealed class ExtrasTests
             game.AwaitTop<SubFormDialog>();
         });
         Assert.Equal("The server's reply was too large to read.", ((SubFormDialog)GameDriver.Top!).strExplain_);
-        game.Click("No");
+        game.Click("OK");
 
         Assert.Equal((code, null), (Language.GetLanguageCode(), Language.GetCustomLanguagePackLocation()));
     });

@@ -67,7 +67,8 @@ public partial class SubForm : MyFormBase
     {
     }
 
-    public static SubFormDialog MakeDialog(string text) => new(text);
+    /// <summary>A message for the player to read. It asks nothing, so its one button is an OK rather than a yes and a no.</summary>
+    public static SubFormDialog MakeDialog(string text) => new SubFormDialogOKSub(text);
 
     public static SubFormDialogSub MakeDialog(string text, bool yesNo, int num) => new(text);
 
