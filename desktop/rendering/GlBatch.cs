@@ -15,6 +15,9 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     private GlRenderTarget? target;
     private Paint current;
 
+    // A bit for each colour source among the waiting vertices.
+    private int kinds;
+
     public GlRenderTarget Target
     {
         get => target ?? throw new InvalidOperationException("There is nothing to draw into.");
@@ -48,6 +51,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         vertices.AddRange(corners);
         CollectionsMarshal.SetCount(sources, vertices.Count);
         CollectionsMarshal.AsSpan(sources)[first..].Fill(source);
+        kinds |= 1 << source;
         foreach (int index in triangles)
         {
             indices.Add(first + index);
@@ -70,9 +74,10 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         {
             mesh.SetTriangles(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
             mesh.SetSources(CollectionsMarshal.AsSpan(sources));
-            pipeline.Draw(Target, current, mesh, Matrix4x4.Identity);
+            pipeline.Draw(Target, current, mesh, Matrix4x4.Identity, BitOperations.IsPow2(kinds) ? (byte)BitOperations.Log2((uint)kinds) : null);
         }
 
+        kinds = 0;
         vertices.Clear();
         sources.Clear();
         indices.Clear();

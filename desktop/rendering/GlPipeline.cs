@@ -40,7 +40,9 @@ internal sealed class GlPipeline : IDisposable
         }
         """;
 
-    // The colour source travels with the vertex, so that shapes, sprites and letters can share a draw call.
+    // The colour source travels with the vertex, so that shapes, sprites and letters can share a draw call. A draw
+    // whose vertices all share one source takes a copy in which the source is a constant: a software rasteriser works
+    // every branch of a shader for every pixel, and the constant leaves it only the branch that is taken.
     private const string FragmentShader = """
         #version 330 core
         uniform sampler2D picture;
@@ -49,7 +51,7 @@ internal sealed class GlPipeline : IDisposable
         uniform vec2 keptAlpha;
         in vec2 uv;
         in vec4 shade;
-        flat in float kind;
+        KIND
         out vec4 result;
 
         void main()
@@ -75,23 +77,19 @@ internal sealed class GlPipeline : IDisposable
         }
         """;
 
+    private const string MixedKinds = "flat in float kind;";
+
+    /// <summary>One program for each colour source, then the one that reads the source from each vertex.</summary>
+    private const int Mixed = GlyphSource + 1;
+
     private readonly GL gl;
-    private readonly uint program;
-    private readonly int modelLocation;
-    private readonly int halfExtentLocation;
-    private readonly int tintLocation;
-    private readonly int keptAlphaLocation;
+    private readonly Program[] programs;
 
     public GlPipeline(GL gl)
     {
         this.gl = gl;
-        program = GlProgram.Link(gl, VertexShader, FragmentShader);
-        modelLocation = gl.GetUniformLocation(program, "model");
-        halfExtentLocation = gl.GetUniformLocation(program, "halfExtent");
-        tintLocation = gl.GetUniformLocation(program, "tint");
-        keptAlphaLocation = gl.GetUniformLocation(program, "keptAlpha");
-        gl.UseProgram(program);
-        gl.Uniform1(gl.GetUniformLocation(program, "glyphs"), GlyphUnit);
+        programs = [.. Enumerable.Range(0, Mixed + 1).Select(kind => new Program(gl, FragmentShader.Replace("KIND", kind == Mixed
+            ? MixedKinds : FormattableString.Invariant($"const float kind = {kind}.0;"), StringComparison.Ordinal)))];
 
         // A layer that is pushed past the near or far end should still show.
         gl.Enable(EnableCap.DepthClamp);
@@ -99,14 +97,23 @@ internal sealed class GlPipeline : IDisposable
 
     public long DrawCalls { get; private set; }
 
-    public void Draw(GlRenderTarget target, in Paint paint, GlMesh mesh, Matrix4x4 model)
+    /// <inheritdoc cref="GlRenderer.Tally"/>
+    public PixelTally? Tally { get; set; }
+
+    /// <summary>The frame's own target, which the tally tells apart from the others.</summary>
+    public GlRenderTarget? Screen { get; set; }
+
+    /// <param name="kind">The colour source of every vertex, or null when the mesh gives each vertex its own.</param>
+    public void Draw(GlRenderTarget target, in Paint paint, GlMesh mesh, Matrix4x4 model, byte? kind)
     {
         target.BindForDrawing();
-        gl.UseProgram(program);
-        gl.UniformMatrix4(modelLocation, 1, false, in model.M11);
-        gl.Uniform3(halfExtentLocation, new Vector3(target.Width, target.Height, DepthRange) / 2);
-        gl.Uniform4(tintLocation, paint.Tint.R, paint.Tint.G, paint.Tint.B, paint.Tint.A);
-        gl.Uniform2(keptAlphaLocation, KeptAlpha(paint.State.AlphaTest));
+        Tally?.Enter(target == Screen ? PixelTally.Screen : PixelTally.Offscreen);
+        var program = programs[kind ?? Mixed];
+        gl.UseProgram(program.Handle);
+        gl.UniformMatrix4(program.Model, 1, false, in model.M11);
+        gl.Uniform3(program.HalfExtent, new Vector3(target.Width, target.Height, DepthRange) / 2);
+        gl.Uniform4(program.Tint, paint.Tint.R, paint.Tint.G, paint.Tint.B, paint.Tint.A);
+        gl.Uniform2(program.KeptAlpha, KeptAlpha(paint.State.AlphaTest));
         gl.BindTexture(TextureTarget.Texture2D, (paint.Texture as GlTexture)?.Handle ?? 0);
         SetBlend(paint.State.Blend);
         SetDepth(paint.State);
@@ -126,7 +133,13 @@ internal sealed class GlPipeline : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    public void Dispose() => gl.DeleteProgram(program);
+    public void Dispose()
+    {
+        foreach (var program in programs)
+        {
+            gl.DeleteProgram(program.Handle);
+        }
+    }
 
     private static Vector2 KeptAlpha(AlphaTest test) => test switch
     {
@@ -189,6 +202,22 @@ internal sealed class GlPipeline : IDisposable
         else
         {
             gl.Disable(feature);
+        }
+    }
+
+    /// <summary>A linked copy of the program and where its settings go.</summary>
+    private readonly record struct Program(uint Handle, int Model, int HalfExtent, int Tint, int KeptAlpha)
+    {
+        public Program(GL gl, string fragmentShader)
+            : this(GlProgram.Link(gl, VertexShader, fragmentShader), gl)
+        {
+        }
+
+        private Program(uint handle, GL gl)
+            : this(handle, gl.GetUniformLocation(handle, "model"), gl.GetUniformLocation(handle, "halfExtent"), gl.GetUniformLocation(handle, "tint"), gl.GetUniformLocation(handle, "keptAlpha"))
+        {
+            gl.UseProgram(handle);
+            gl.Uniform1(gl.GetUniformLocation(handle, "glyphs"), GlyphUnit);
         }
     }
 }

@@ -34,7 +34,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         labels = new LabelPainter(gl, batch, fonts);
         blur = new GlBlur(gl, batch);
         screen = new GlRenderTarget(gl, batch, 1, 1, TextureFormat.Rgb24);
-        batch.Target = screen;
+        batch.Target = pipeline.Screen = screen;
         PrepareBlur();
     }
 
@@ -46,6 +46,31 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
 
     public long DrawCalls => pipeline.DrawCalls;
 
+    /// <summary>While set, the pixels that each pass writes are counted into it.</summary>
+    private PixelTally? Tally
+    {
+        get => pipeline.Tally;
+        set => pipeline.Tally = value;
+    }
+
+    /// <summary>Begins to count the pixels that each pass writes, which slows every frame until <see cref="EndTally"/>.</summary>
+    internal void BeginTally() => Tally ??= new PixelTally(gl);
+
+    /// <summary>The pixels written by each pass since <see cref="BeginTally"/>, and its draw calls.</summary>
+    internal (Dictionary<string, long> Pixels, Dictionary<string, long> Calls) EndTally()
+    {
+        if (Tally is not { } tally)
+        {
+            return ([], []);
+        }
+
+        batch.Flush();
+        var written = (new Dictionary<string, long>(tally.Written, StringComparer.Ordinal), new Dictionary<string, long>(tally.Calls, StringComparer.Ordinal));
+        tally.Dispose();
+        Tally = null;
+        return written;
+    }
+
     /// <summary>Makes the screen the target, at the given size and black. Call it before the frame's repaint.</summary>
     public void BeginFrame(int width, int height)
     {
@@ -53,7 +78,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         {
             batch.Flush();
             screen.Dispose();
-            screen = new GlRenderTarget(gl, batch, width, height, TextureFormat.Rgb24);
+            screen = pipeline.Screen = new GlRenderTarget(gl, batch, width, height, TextureFormat.Rgb24);
         }
 
         Target = null;
@@ -61,11 +86,19 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     }
 
     /// <summary>Stretches the screen over a viewport of the window and blackens the rest. The caller then swaps.</summary>
-    public void Present(PixelRect viewport, int windowHeight)
+    public void Present(PixelRect viewport, int windowWidth, int windowHeight)
     {
         batch.Flush();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        ClearBound(ClearBuffers.Color, Black);
+
+        // The copy covers a window without bars, which leaves nothing for a clear to blacken.
+        if (viewport != new PixelRect(0, 0, windowWidth, windowHeight))
+        {
+            ClearBound(ClearBuffers.Color, Black);
+            Tally?.Add(PixelTally.Present, (long)windowWidth * windowHeight);
+        }
+
+        Tally?.Add(PixelTally.Present, (long)viewport.Width * viewport.Height);
 
         int bottom = windowHeight - viewport.Y - viewport.Height;
         screen.BindForReading();
@@ -104,6 +137,10 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         batch.Flush();
         batch.Target.BindForDrawing();
         ClearBound(buffers, color);
+        if ((buffers & ClearBuffers.Color) != 0)
+        {
+            Tally?.Add(PixelTally.Clears, (long)batch.Target.Width * batch.Target.Height);
+        }
     }
 
     public void DrawTriangles(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
@@ -120,7 +157,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         if (PrepareTexture(paint))
         {
             batch.Flush();
-            pipeline.Draw(batch.Target, paint, (GlMesh)mesh, model);
+            pipeline.Draw(batch.Target, paint, (GlMesh)mesh, model, (byte)paint.State.Source);
         }
     }
 
@@ -131,6 +168,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     {
         batch.Flush();
         pipeline.Neutralize();
+        Tally?.Enter(PixelTally.Blur);
         blur.Apply((GlRenderTarget)target, iterations, spread);
     }
 

@@ -149,7 +149,8 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Shows what the renderer has drawn, stretched over a part of the window.</summary>
     public void Present(PixelRect viewport)
     {
-        Renderer.Present(viewport, PixelSize.Height);
+        var (width, height) = PixelSize;
+        Renderer.Present(viewport, width, height);
         SDL_GL_SwapWindow(handle);
     }
 

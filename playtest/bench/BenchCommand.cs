@@ -74,6 +74,9 @@ public static class BenchCommand
         var packs = TimePacking();
 
         var window = WindowReport.Fetch(home);
+        var bare = BareWindow.Fetch();
+        var frames20 = WindowBench.Fetch(home);
+        var frames1 = WindowBench.Fetch(firstYear);
         var starts = Enumerable.Range(0, SampledStarts).Select(_ => StartupReport.Fetch(home)).ToList();
         var youngStart = StartupReport.Fetch(PreferencesAlike(home, firstYear));
         double Median(Func<StartupReport, long> figure) => Percentile([.. starts.Select(start => (double)figure(start))], 50);
@@ -102,6 +105,8 @@ public static class BenchCommand
             ["timesRealTime"] = Math.Round(report.Frames / (double)MyConfig.FPS / report.Seconds),
         };
 
+        AddFrameCosts(figures, bare, frames20, frames1);
+
         // Where the heaviest start's memory lay on the lot, so that a change in the peak can be traced to its part.
         foreach (var (kind, megabytes) in heaviest.Resident)
         {
@@ -110,6 +115,41 @@ public static class BenchCommand
 
         return figures;
     }
+
+    /// <summary>
+    /// The real window's frames beside the bare window's, measured in the same run: processor time, draw calls, and
+    /// the pixels written, in all and by pass, where more than the window's own pixels is overdraw.
+    /// </summary>
+    private static void AddFrameCosts(Dictionary<string, double> figures, FrameCost bare, WindowBench lateYear, WindowBench firstYear)
+    {
+        figures["bareCpuMs"] = bare.CpuMs;
+        figures["bareRasteriserMs"] = bare.RasteriserMs;
+        figures["bareDrawCalls"] = bare.DrawCalls;
+        figures["barePixels"] = bare.Pixels;
+        foreach (var (year, bench) in new[] { ("", lateYear), ("firstYear", firstYear) })
+        {
+            foreach (var (scene, cost) in new[] { ("Live", bench.Live), ("Talk", bench.Talk), ("Dialog", bench.Dialog) })
+            {
+                string Name(string figure) => year.Length == 0 ? char.ToLowerInvariant(figure[0]) + figure[1..] + scene : year + figure + scene;
+                figures[Name("WindowCpuMs")] = cost.CpuMs;
+                figures[Name("RasteriserMs")] = cost.RasteriserMs;
+                figures[Name("TimesBare")] = Math.Round(cost.CpuMs / bare.CpuMs, 2);
+                figures[Name("WindowDrawCalls")] = cost.DrawCalls;
+                figures[Name("Pixels")] = cost.Pixels;
+                foreach (var (pass, pixels) in cost.Passes.OrderBy(pass => pass.Key, StringComparer.Ordinal))
+                {
+                    figures[Name("Pixels") + Capital(pass)] = pixels;
+                }
+
+                foreach (var (pass, calls) in cost.PassCalls.OrderBy(pass => pass.Key, StringComparer.Ordinal))
+                {
+                    figures[Name("Calls") + Capital(pass)] = calls;
+                }
+            }
+        }
+    }
+
+    private static string Capital(string word) => char.ToUpperInvariant(word[0]) + word[1..];
 
     /// <summary>Times only frames that begin and end on the lot; the player answers whatever comes between.</summary>
     private static (List<double> Milliseconds, List<double> Bytes) SampleLot(GameDriver game, Career career)

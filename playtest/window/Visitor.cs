@@ -151,6 +151,19 @@ internal sealed class Visitor(int width, int height)
         }
     });
 
+    /// <summary>Goes on from whatever is said until the lot's menu is open.</summary>
+    public void OpenMenu() => WaitUntil(Sees<SubFormMenuSub>, () =>
+    {
+        if (Sees<SelectForm>())
+        {
+            TryClick(CUSTOM_KEY_ID.GOTO_MAIN_MENU.TouchValue());
+        }
+        else
+        {
+            Dismiss();
+        }
+    });
+
     /// <summary>Backs out of every dialog until the process ends: an error notice closes, and an offer to report one is declined.</summary>
     public static void AnswerDialogs()
     {

@@ -29,9 +29,12 @@ public static class WindowCommand
         var play = new Option<int>("--play") { DefaultValueFactory = _ => 0, Description = "Plays on for this many seconds of the game's time before saving, going on from whatever is said" };
         var unsaved = new Option<bool>("--unsaved") { Description = "Quits without saving, where the visitor cannot reach the menu's save button" };
         var resize = WindowSize.Option("--resize", "Drags the window to this size once the menu is open, then saves by the menu's key", "WIDTHxHEIGHT");
-        var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home, fail, language, shots, play, unsaved, resize };
+        var bench = new Option<bool>("--bench") { Description = "Times frames on the live lot, under a talk and under the menu in place of saving, and reports them" };
+        var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home, fail, language, shots, play, unsaved, resize, bench };
         command.SetAction(result => result.GetValue(fail)
             ? RunToFailure(result.GetRequiredValue(home))
+            : result.GetValue(bench)
+            ? RunBench(result.GetRequiredValue(home))
             : Run(result.GetRequiredValue(home), new Plan(result.GetValue(language), result.GetValue(shots), result.GetValue(play), !result.GetValue(unsaved)) { Resize = result.GetValue(resize) is [var size] ? size : null }));
         return command;
     }
@@ -47,6 +50,31 @@ public static class WindowCommand
         Main.FrameFailed += Fail;
         new Thread(() => Attend(host)) { IsBackground = true }.Start();
         return host.Run(game);
+    }
+
+    private static int RunBench(DirectoryInfo home)
+    {
+        home.Create();
+        using var window = Open();
+        using var host = new DesktopHost(window, home.FullName);
+        var game = Launcher.Attach(host);
+        Log.Caught += Fail;
+        Main.FrameFailed += Fail;
+        new Thread(() => AttendBench(window.Renderer, host)) { IsBackground = true }.Start();
+        return host.Run(game);
+    }
+
+    private static void AttendBench(GlRenderer renderer, DesktopHost host)
+    {
+        try
+        {
+            Console.WriteLine(JsonSerializer.Serialize(WindowBench.Measure(renderer, new Visitor(width_, height_)), JsonSerializerOptions.Web));
+            host.Quit();
+        }
+        catch (PlaytestException stuck)
+        {
+            Fail(stuck);
+        }
     }
 
     /// <summary>Answers 0 when the failure ended the game with an error and left the saves as they were.</summary>

@@ -96,10 +96,11 @@ public abstract partial class SaveRecorder(bool existAutoSave) : SaveRecorderBas
     }
 
     /// <summary>
-    /// Packs a record on the calling thread, as a manual save does, into a plain copy that the game's later changes
-    /// do not reach, for another thread to write.
+    /// Packs a record on the calling thread, as a manual save does, into a collector that the game's later changes
+    /// do not reach, for another thread to write: <paramref name="writeBlock"/> writes each byte block there behind
+    /// its length, so that no block needs an array of its own.
     /// </summary>
-    public Property PackGame(PropertyBase property, PackMethod packMethod, PrePackMethod? prePackMethod)
+    public void PackGame(PropertyBase property, Action<ByteArrayOutputStream, int> writeBlock, PrePackMethod? prePackMethod, ByteArrayOutputStream into)
     {
         Lock();
         try
@@ -108,10 +109,9 @@ public abstract partial class SaveRecorder(bool existAutoSave) : SaveRecorderBas
             var hub = PelkoBase.GetInstance();
             hub.OnSaveGameBegin();
             PreSaveGame();
-            var record = new SaveRequest(property, packMethod, null, null, prePackMethod, null, false).PackAtOnce();
+            new SaveRequest(property, _ => [], null, null, prePackMethod, null, false).PackInto(into, writeBlock);
             PostSaveGame();
             hub.OnSaveGameEnd();
-            return record;
         }
         finally
         {

@@ -13,6 +13,14 @@ internal sealed record SaveRequest(
     /// <summary>Packs and writes on the calling thread. The record gets its own blocks back whatever happens.</summary>
     public void SaveAtOnce() => PostSave?.Invoke(PackAtOnce().ToByteArray());
 
+    /// <summary>Packs on the calling thread straight into <paramref name="os"/>, each block written there by <paramref name="writeBlock"/>.</summary>
+    public void PackInto(ByteArrayOutputStream os, Action<ByteArrayOutputStream, int> writeBlock)
+    {
+        PreSave?.Invoke();
+        PrePack?.Invoke();
+        Record.ToByteArray(os, writeBlock);
+    }
+
     /// <summary>Packs on the calling thread into a plain copy, which the game's later changes do not reach.</summary>
     public Property PackAtOnce()
     {

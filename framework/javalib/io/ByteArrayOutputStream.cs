@@ -22,6 +22,15 @@ public class ByteArrayOutputStream : OutputStream
 
     public void Write(ReadOnlySpan<byte> bytes) => bytes.CopyTo(Take(bytes.Length));
 
+    /// <summary>Writes what <paramref name="content"/> writes behind its length as a big-endian int, as a stored block is.</summary>
+    public void WriteSized<T>(T state, Action<T, ByteArrayOutputStream> content)
+    {
+        int at = count_;
+        Take(sizeof(int));
+        content(state, this);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(buffer_.AsSpan(at), count_ - at - sizeof(int));
+    }
+
     /// <summary>What has been collected, without a copy. It is valid until the next write or reset.</summary>
     public ReadOnlySpan<byte> Collected => buffer_.AsSpan(0, count_);
 

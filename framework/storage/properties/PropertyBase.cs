@@ -24,5 +24,11 @@ public abstract class PropertyBase
     /// <summary>Writes what <see cref="ToByteArray()"/> answers.</summary>
     public abstract void ToByteArray(OutputStream os);
 
+    /// <summary>
+    /// Writes what <see cref="ToByteArray()"/> would answer with the byte blocks of <paramref name="writeBlock"/> in
+    /// place of those held: it gets each block's number and writes the block behind its length.
+    /// </summary>
+    public abstract void ToByteArray(ByteArrayOutputStream os, Action<ByteArrayOutputStream, int> writeBlock);
+
     public abstract Property ToProperty();
 }

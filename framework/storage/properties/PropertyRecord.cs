@@ -75,13 +75,28 @@ public abstract class PropertyRecord<TSelf, TInt, TLong, TString> : PropertyBase
         return os.ToByteArray();
     }
 
-    public override void ToByteArray(OutputStream os)
+    public override void ToByteArray(OutputStream os) => WriteSections(os, null);
+
+    public override void ToByteArray(ByteArrayOutputStream os, Action<ByteArrayOutputStream, int> writeBlock) =>
+        WriteSections(os, id => writeBlock(os, id));
+
+    private void WriteSections(OutputStream os, Action<int>? writeBlock)
     {
         StreamUtil.WriteInt(os, TYPE_END);
         for (int type = 0; type < TYPE_END; type++)
         {
             StreamUtil.WriteNumbers(os, type, Size(type));
-            Write(os, type);
+            if (type == TYPE_BIN && writeBlock is not null)
+            {
+                for (int id = 0; id < Size(type); id++)
+                {
+                    writeBlock(id);
+                }
+            }
+            else
+            {
+                Write(os, type);
+            }
         }
     }
 

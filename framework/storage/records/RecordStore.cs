@@ -23,8 +23,13 @@ public partial class RecordStore : IDisposable
 
     private static Storage? rootStorage_;
 
+    // Two let one save be packed while the one before it is written; a third waiting save gets a collector of its own.
+    private const int KeptPackedRecords = 2;
+
     [ThreadStatic]
     private static ByteArrayOutputStream? gatherer_;
+
+    private static readonly Stack<ByteArrayOutputStream> freePacked_ = new();
 
     private readonly int rsId_;
     private readonly Storage? storage_;
@@ -105,6 +110,49 @@ public partial class RecordStore : IDisposable
     public void WriteRecordInBackground(int rcId, byte[] data, Action<Exception?> done) =>
         RecordWriter.Enqueue(() => WriteRecord(rcId, data), done);
 
+    /// <summary>
+    /// A collector for a record to be packed into and handed to <see cref="WriteRecordInBackground(int, ByteArrayOutputStream, Action{Exception?})"/>,
+    /// with room for the checksum before it. It is reused once written, never while a write may still read it.
+    /// </summary>
+    public static ByteArrayOutputStream TakePackedRecord()
+    {
+        ByteArrayOutputStream? packed;
+        lock (freePacked_)
+        {
+            freePacked_.TryPop(out packed);
+        }
+
+        packed ??= new ByteArrayOutputStream();
+        packed.Reset();
+        packed.Take(CRC_SIZE);
+        return packed;
+    }
+
+    /// <summary>
+    /// Writes a record packed into a collector of <see cref="TakePackedRecord"/> on the writer's thread. The collector
+    /// is the writer's from now on: once written it goes back to be taken again, and until then nothing refills it.
+    /// </summary>
+    /// <inheritdoc cref="WriteRecordInBackground(int, byte[], Action{Exception?})"/>
+    public void WriteRecordInBackground(int rcId, ByteArrayOutputStream packed, Action<Exception?> done) => RecordWriter.Enqueue(
+        () =>
+        {
+            try
+            {
+                WritePacked(rcId, packed);
+            }
+            finally
+            {
+                lock (freePacked_)
+                {
+                    if (freePacked_.Count < KeptPackedRecords)
+                    {
+                        freePacked_.Push(packed);
+                    }
+                }
+            }
+        },
+        done);
+
     /// <summary>Writes the record of <paramref name="record"/>'s sections on the writer's thread, which no one else may change.</summary>
     /// <inheritdoc cref="WriteRecordInBackground(int, byte[], Action{Exception?})"/>
     public void WriteRecordInBackground(int rcId, PropertyBase record, Action<Exception?> done) =>
@@ -126,7 +174,18 @@ public partial class RecordStore : IDisposable
         gatherer.Reset();
         gatherer.Take(CRC_SIZE);
         record.ToByteArray(gatherer);
-        Memory<byte> stored = gatherer.CollectedMemory;
+        WritePacked(rcId, gatherer);
+    }
+
+    /// <summary>Writes a record gathered behind room for its checksum, which is filled in and scrambled with it where it lies.</summary>
+    private void WritePacked(int rcId, ByteArrayOutputStream gathered)
+    {
+        if (IsResourceStore)
+        {
+            return;
+        }
+
+        Memory<byte> stored = gathered.CollectedMemory;
         BinaryPrimitives.WriteInt64BigEndian(stored.Span, CRC64.GetValue(stored.Span[CRC_SIZE..]));
         Scramble(stored.Span);
         Place.Write(NameOf(rcId), stored);

@@ -33,7 +33,8 @@ public partial class AppData
     {
         int slot = currentSaveSlot_;
         int save = ++gameSaves_;
-        Property record = PackGame(save_.GetSecureProperty(), PackSave, PrePackSave);
+        var record = RecordStore.TakePackedRecord();
+        PackGame(save_.GetSecureProperty(), PackSaveInto, PrePackSave, record);
         var summary = SummaryOfGame();
         RecordStore.OpenRecordStore(RS_SYSTEM).WriteRecordInBackground(RecordOf(slot), record, refusal => IApplication.GetCurrentApp().RunOnUiThread(
             () =>
@@ -107,6 +108,19 @@ public partial class AppData
         SAVEB.GAME_INFO => PackGameInfo(),
         SAVEB block => PackRecordStates(block),
     };
+
+    /// <summary>Writes a block behind its length; the largest, the town's, goes straight in without an array of its own.</summary>
+    private void PackSaveInto(ByteArrayOutputStream os, int id)
+    {
+        if (id == (int)SAVEB.GAME_INFO)
+        {
+            os.WriteSized(frmSelect_, static (town, into) => town.SaveOrLoadGame(into));
+        }
+        else
+        {
+            StreamUtil.Write(os, PackSave(id), true);
+        }
+    }
 
     public int[][]? GetDelayScript(int delayId) => delayId < ResumableEventLimit ? Data.eventData[delayId]?.execsScript_ : null;
 

@@ -94,15 +94,21 @@ public sealed class BatchingTests : RenderTest
         Assert.Equal("RG.", Letters(frame, 3, 1));
     }
 
-    [Fact]
-    public void PresentingFillsTheViewportAndBlackensTheBars()
+    /// <summary>The window is first painted green, as a frame before it would have left it, so that a missing clear shows.</summary>
+    [Theory]
+    [InlineData(16, 8, 32, 32, 16, 40, 32, 16)]
+    [InlineData(0, 0, 64, 64, 0, 32, 64, 32)]
+    public void PresentingFillsTheViewportAndBlackensTheBars(int x, int y, int width, int height, int inkX, int inkY, int inkWidth, int inkHeight)
     {
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        Gl.ClearColor(0, 1, 0, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
         Paint(g => g.FillRect(0, 0, 64, 32, Red));
-        Renderer.Present(new PixelRect(16, 8, 32, 32), 64);
+        Renderer.Present(new PixelRect(x, y, width, height), 64, 64);
 
         var bottomUp = new PixelBuffer(64, 64);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         Gl.ReadPixels(0, 0, 64, 64, PixelFormat.Bgra, PixelType.UnsignedByte, bottomUp.Pixels.AsSpan());
-        Assert.Equal(new PixelRect(16, 40, 32, 16), InkOf(bottomUp));
+        Assert.Equal(new PixelRect(inkX, inkY, inkWidth, inkHeight), InkOf(bottomUp));
     }
 }

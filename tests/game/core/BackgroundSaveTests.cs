@@ -69,6 +69,30 @@ public sealed class BackgroundSaveTests : IDisposable
     });
 
     [Fact]
+    public void A_save_waiting_for_the_writer_keeps_its_bytes_while_newer_ones_are_packed() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        string slot = Path.Combine(game.Host.DataPath, "rs", "0001");
+        string firstWritten = slot + ".first";
+        HoldWriter();
+        Standing.Town.SaveGameInBackground();
+        long first = Standing.Money;
+        RecordWriter.Enqueue(() => File.Copy(slot, firstWritten), _ => { });
+
+        // More saves than the kept collectors, all packed while the first still waits.
+        for (int save = 0; save < 3; save++)
+        {
+            GetInstance().AddMoney(5000);
+            Standing.Town.SaveGameInBackground();
+        }
+
+        RecordWriter.Drain();
+        Assert.Equal(Standing.Money, SlotMoney());
+        File.Copy(firstWritten, slot, overwrite: true);
+        Assert.Equal(first, SlotMoney());
+    });
+
+    [Fact]
     public void A_write_that_the_disk_refuses_is_told_and_leaves_the_slot_and_its_summary() => Isolation.Play(game =>
     {
         game.StartNewGame();

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Numerics;
+using Glimmerfold.Desktop;
+
+namespace Glimmerfold.Playtest;
+
+/// <summary>What a frame in a real window costs: the process's processor time, its draw calls and the pixels it writes.</summary>
+/// <param name="CpuMs">Processor time of the whole process a frame, the rasteriser's threads included.</param>
+/// <param name="Pixels">Pixels written a frame, clears and the copy into the window included.</param>
+/// <param name="Passes">Those pixels by the kind of pass that wrote them.</param>
+/// <param name="RasteriserMs">The part of the processor time that the software rasteriser's own threads took.</param>
+/// <param name="MainMs">The part that the thread which runs the frames took.</param>
+/// <param name="PassCalls">Draw calls and blurs by the kind of pass that made them.</param>
+public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dictionary<string, long> Passes, double RasteriserMs, double MainMs, Dictionary<string, double> PassCalls)
+{
+    public const int SampledFrames = 150;
+
+    // Counting pixels waits for the device after every pass, so it is done apart from the timing.
+    private const int TalliedFrames = 10;
+
+    /// <summary>Times frames that the caller draws itself, on the renderer's thread.</summary>
+    internal static FrameCost Watch(GlRenderer renderer, int frames, Action frame)
+    {
+        var (used, calls) = (ThreadTimes.Take(), renderer.DrawCalls);
+        for (int done = 0; done < frames; done++)
+        {
+            frame();
+        }
+
+        var spent = ThreadTimes.Take() - used;
+        var drawCalls = (renderer.DrawCalls - calls) / (double)frames;
+        renderer.BeginTally();
+        for (int done = 0; done < TalliedFrames; done++)
+        {
+            frame();
+        }
+
+        return Of(spent / frames, drawCalls, renderer.EndTally(), TalliedFrames);
+    }
+
+    /// <summary>
+    /// Times the frames that the game's own loop draws, from another thread. Null when <paramref name="holds"/>
+    /// stopped holding on the way, as when a talk came up over a lot that was meant to be live.
+    /// </summary>
+    internal static FrameCost? Watch(GlRenderer renderer, int frames, Func<bool> holds)
+    {
+        var (before, used) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls)), ThreadTimes.Take());
+        Visitor.WaitUntil(() => UiThread.TotalFrames >= before.TotalFrames + frames || !holds());
+        var (after, usedAfter) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls)), ThreadTimes.Take());
+        var counted = after.TotalFrames - before.TotalFrames;
+        var tallied = UiThread.Get(() =>
+        {
+            renderer.BeginTally();
+            return UiThread.TotalFrames;
+        });
+        Visitor.WaitUntil(() => UiThread.TotalFrames >= tallied + TalliedFrames);
+        var (written, talliedFrames) = UiThread.Get(() => (renderer.EndTally(), UiThread.TotalFrames - tallied));
+        return holds() && counted >= frames
+            ? Of((usedAfter - used) / counted, (after.DrawCalls - before.DrawCalls) / (double)counted, written, talliedFrames)
+            : null;
+    }
+
+    /// <summary>The mean of runs of equal length.</summary>
+    internal static FrameCost Mean(List<FrameCost> runs)
+    {
+        Dictionary<string, T> MeanOf<T>(Func<FrameCost, Dictionary<string, T>> figures, Func<double, T> convert)
+            where T : struct, INumber<T> =>
+            runs.SelectMany(figures).GroupBy(pair => pair.Key, StringComparer.Ordinal)
+                .ToDictionary(group => group.Key, group => convert(group.Sum(pair => double.CreateChecked(pair.Value)) / runs.Count), StringComparer.Ordinal);
+
+        return new(
+            Math.Round(runs.Average(run => run.CpuMs), 2),
+            Math.Round(runs.Average(run => run.DrawCalls), 1),
+            (long)runs.Average(run => run.Pixels),
+            MeanOf(run => run.Passes, mean => (long)mean),
+            Math.Round(runs.Average(run => run.RasteriserMs), 2),
+            Math.Round(runs.Average(run => run.MainMs), 2),
+            MeanOf(run => run.PassCalls, mean => Math.Round(mean, 1)));
+    }
+
+    private static FrameCost Of(ThreadTimes perFrame, double drawCalls, (Dictionary<string, long> Pixels, Dictionary<string, long> Calls) tally, int frames) => new(
+        Math.Round(perFrame.AllMs, 2),
+        Math.Round(drawCalls, 1),
+        tally.Pixels.Values.Sum() / Math.Max(1, frames),
+        tally.Pixels.ToDictionary(pass => pass.Key, pass => pass.Value / Math.Max(1, frames), StringComparer.Ordinal),
+        Math.Round(perFrame.RasteriserMs, 2),
+        Math.Round(perFrame.MainMs, 2),
+        tally.Calls.ToDictionary(pass => pass.Key, pass => Math.Round(pass.Value / (double)Math.Max(1, frames), 1), StringComparer.Ordinal));
+}
