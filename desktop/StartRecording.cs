@@ -10,8 +10,8 @@ namespace Glimmerfold.Desktop;
 /// which ones it needed, and the next one compiles them on a spare core while this thread waits for the window.
 /// </summary>
 /// <remarks>
-/// The runtime reads and writes the note in place, following whatever link it finds there; so it works in a private
-/// folder of its own, and the note goes into the data folder the way every save does, never through a link.
+/// The runtime reads and writes the note in place, following whatever link it finds there; so it works in a folder of
+/// its own that this start made, and the note goes into the data folder the way every save does, never through a link.
 /// </remarks>
 internal static class StartRecording
 {
@@ -19,6 +19,9 @@ internal static class StartRecording
     public const int RecordedFrames = 90;
 
     public const string FileName = "start.methods";
+
+    // In the data folder, so that a start that is killed before its note leaves it where the next start removes it.
+    private const string WorkshopName = "start.workshop";
 
     private static string? home_;
     private static DirectoryInfo? workshop_;
@@ -30,7 +33,14 @@ internal static class StartRecording
         DirectoryInfo workshop;
         try
         {
-            workshop = Directory.CreateTempSubdirectory("glimmerfold-start");
+            string place = Path.Combine(folder, WorkshopName);
+            FolderLinks.SetAside(place);
+            if (Directory.Exists(place))
+            {
+                Directory.Delete(place, recursive: true);
+            }
+
+            workshop = Directory.CreateDirectory(place);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -37,8 +37,15 @@ public static class FolderLinks
                 continue;
             }
 
-            // A rename moves the link itself, never what it leads to.
-            File.Move(path, aside);
+            // A rename moves the link itself, never what it leads to; the runtime's file move refuses a link to a folder.
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
             Console.Error.WriteLine($"A link at {path} led to {new FileInfo(aside).LinkTarget}; it was moved to {aside}, and nothing was written through it.");
             return;
         }

@@ -16,7 +16,7 @@ namespace Glimmerfold.Playtest;
 /// </remarks>
 public static class HostileFolders
 {
-    private const string Target = "target", Missing = "missing";
+    private const string Target = "target", Missing = "missing", Outside = "";
 
     // The headless trials save into the second slot, so that the first stays as it was found.
     private const int SavedSlot = 1;
@@ -51,6 +51,12 @@ public static class HostileFolders
         new("link at the lock", "running.lock", Target, Shipped),
         new("link at the note of the start", "start.methods", Target, Shipped),
         new("link at the note of the start, leading nowhere", "start.methods", Missing, Shipped),
+        new("link at the folder where the start writes its note", "start.workshop", Outside, Shipped),
+        new("link inside the folder that a killed start left", "", "", Shipped, home =>
+        {
+            Directory.CreateDirectory(Path.Combine(home, "start.workshop"));
+            File.CreateSymbolicLink(Path.Combine(home, "start.workshop", "inner"), Path.Combine(Path.GetDirectoryName(home)!, "outside"));
+        }),
         new("a slot its user made read-only", "", "", ReadOnlySlot),
         new("a full disk", "", "", FullDisk) { OnFullDisk = true },
         new("a read-only mount", "", "", ReadOnlyMount),
