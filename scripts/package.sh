@@ -8,7 +8,7 @@ source "$(dirname "${BASH_SOURCE[0]}")/setup.sh"
 [ $# -eq 1 ] || { echo "Usage: ./check package DIR" >&2; exit 2; }
 archives=$(cd "$caller" && realpath -m "$1")
 # ImageMagick scales the icon; icoutils and icnsutils pack it for Windows and macOS and read the results back.
-need_packages zip fonts-vlgothic imagemagick icoutils icnsutils jq desktop-file-utils
+need_packages zip fonts-vlgothic imagemagick icoutils icnsutils jq desktop-file-utils binutils
 
 SYSTEMS=(win-x64 osx-arm64 osx-x64 linux-x64)
 FONT=/usr/share/fonts/truetype/vlgothic/VL-PGothic-Regular.ttf
