@@ -57,15 +57,15 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     internal void BeginTally() => Tally ??= new PixelTally(gl);
 
     /// <summary>The pixels written by each pass since <see cref="BeginTally"/>, and its draw calls.</summary>
-    internal (Dictionary<string, long> Pixels, Dictionary<string, long> Calls) EndTally()
+    internal (Dictionary<string, long> Pixels, Dictionary<string, long> Calls, int Frames) EndTally()
     {
         if (Tally is not { } tally)
         {
-            return ([], []);
+            return ([], [], 0);
         }
 
         batch.Flush();
-        var written = (new Dictionary<string, long>(tally.Written, StringComparer.Ordinal), new Dictionary<string, long>(tally.Calls, StringComparer.Ordinal));
+        var written = (new Dictionary<string, long>(tally.Written, StringComparer.Ordinal), new Dictionary<string, long>(tally.Calls, StringComparer.Ordinal), tally.Frames);
         tally.Dispose();
         Tally = null;
         return written;
@@ -99,6 +99,10 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         }
 
         Tally?.Add(PixelTally.Present, (long)viewport.Width * viewport.Height);
+        if (Tally is { } tally)
+        {
+            tally.Frames++;
+        }
 
         int bottom = windowHeight - viewport.Y - viewport.Height;
         screen.BindForReading();

@@ -25,6 +25,9 @@ internal sealed class PixelTally(GL gl) : IDisposable
         }
     }
 
+    /// <summary>The frames presented since the tally began.</summary>
+    public int Frames { get; set; }
+
     /// <summary>The draw calls made since the tally began, by pass.</summary>
     public Dictionary<string, long> Calls { get; } = new(StringComparer.Ordinal);
 

@@ -70,7 +70,7 @@ public static class BenchCommand
         career.PlayYears(Define.ENDING_YEAR - 1);
         var (frames, bytes) = SampleLot(game, career);
         var report = career.Report();
-        var (saves, writes, flushes, saveProcessor) = TimeSaves();
+        var (saves, writes, flushes, saveProcessor, saveBytes) = TimeSaves();
         var packs = TimePacking();
 
         var window = WindowReport.Fetch(home);
@@ -91,6 +91,7 @@ public static class BenchCommand
             ["meanBytesWithSaves"] = Math.Round(bytes.Average()),
             ["saveMs"] = Percentile(saves, 50),
             ["saveProcessorMs"] = Percentile(saveProcessor, 50),
+            ["saveBytes"] = Percentile(saveBytes, 50),
             ["saveWriteMs"] = Percentile(writes, 50),
             ["saveFlushMs"] = Percentile(flushes, 50),
             ["savePackMs"] = Percentile(packs, 50),
@@ -177,21 +178,25 @@ public static class BenchCommand
 
     /// <summary>
     /// Times what the lot's own saves of the slot and the system record cost the UI thread: the packing, and after
-    /// the write the summary that follows it. Apart from that, the writer's thread and its waits for the disk.
+    /// the write the summary that follows it, and the bytes that the packing allocates there. Apart from that, the
+    /// writer's thread and its waits for the disk.
     /// </summary>
     /// <remarks>
     /// Beside each save's time on the clock, the processor time that the process spent on it: on a busy machine the
     /// clock also counts the time that the system gave to other programs, and only the difference shows it.
     /// </remarks>
-    private static (List<double> Saves, List<double> Writes, List<double> Flushes, List<double> Processor) TimeSaves()
+    private static (List<double> Saves, List<double> Writes, List<double> Flushes, List<double> Processor, List<double> Bytes) TimeSaves()
     {
         var (saves, writes, flushes, processor) = (new List<double>(SampledSaves), new List<double>(SampledSaves), new List<double>(SampledSaves), new List<double>(SampledSaves));
+        var bytes = new List<double>(SampledSaves);
         var app = IApplication.GetCurrentApp();
         for (int save = 0; save < SampledSaves; save++)
         {
             var flushedBefore = AtomicFile.FlushTime;
             var usedBefore = Environment.CpuUsage.TotalTime;
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             double packed = Time(() => Standing.Town.SaveGameInBackground());
+            var packing = GC.GetAllocatedBytesForCurrentThread() - allocated;
             var used = Environment.CpuUsage.TotalTime - usedBefore;
             double written = Time(RecordWriter.Drain);
             usedBefore = Environment.CpuUsage.TotalTime;
@@ -202,9 +207,10 @@ public static class BenchCommand
             writes.Add(written);
             flushes.Add((AtomicFile.FlushTime - flushedBefore).TotalMilliseconds);
             processor.Add(used.TotalMilliseconds);
+            bytes.Add(packing);
         }
 
-        return (saves, writes, flushes, processor);
+        return (saves, writes, flushes, processor, bytes);
     }
 
     /// <summary>Times the packing of every block of the slot alone, which is the game's own work and not the disk's.</summary>

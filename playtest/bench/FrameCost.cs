@@ -35,7 +35,7 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
             frame();
         }
 
-        return Of(spent / frames, drawCalls, renderer.EndTally(), TalliedFrames);
+        return Of(spent / frames, drawCalls, renderer.EndTally());
     }
 
     /// <summary>
@@ -54,9 +54,9 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
             return UiThread.TotalFrames;
         });
         Visitor.WaitUntil(() => UiThread.TotalFrames >= tallied + TalliedFrames);
-        var (written, talliedFrames) = UiThread.Get(() => (renderer.EndTally(), UiThread.TotalFrames - tallied));
+        var written = UiThread.Get(renderer.EndTally);
         return holds() && counted >= frames
-            ? Of((usedAfter - used) / counted, (after.DrawCalls - before.DrawCalls) / (double)counted, written, talliedFrames)
+            ? Of((usedAfter - used) / counted, (after.DrawCalls - before.DrawCalls) / (double)counted, written)
             : null;
     }
 
@@ -78,12 +78,13 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
             MeanOf(run => run.PassCalls, mean => Math.Round(mean, 1)));
     }
 
-    private static FrameCost Of(ThreadTimes perFrame, double drawCalls, (Dictionary<string, long> Pixels, Dictionary<string, long> Calls) tally, int frames) => new(
+    /// <summary>The tally is divided by the frames that it saw presented.</summary>
+    private static FrameCost Of(ThreadTimes perFrame, double drawCalls, (Dictionary<string, long> Pixels, Dictionary<string, long> Calls, int Frames) tally) => new(
         Math.Round(perFrame.AllMs, 2),
         Math.Round(drawCalls, 1),
-        tally.Pixels.Values.Sum() / Math.Max(1, frames),
-        tally.Pixels.ToDictionary(pass => pass.Key, pass => pass.Value / Math.Max(1, frames), StringComparer.Ordinal),
+        tally.Pixels.Values.Sum() / Math.Max(1, tally.Frames),
+        tally.Pixels.ToDictionary(pass => pass.Key, pass => pass.Value / Math.Max(1, tally.Frames), StringComparer.Ordinal),
         Math.Round(perFrame.RasteriserMs, 2),
         Math.Round(perFrame.MainMs, 2),
-        tally.Calls.ToDictionary(pass => pass.Key, pass => Math.Round(pass.Value / (double)Math.Max(1, frames), 1), StringComparer.Ordinal));
+        tally.Calls.ToDictionary(pass => pass.Key, pass => Math.Round(pass.Value / (double)Math.Max(1, tally.Frames), 1), StringComparer.Ordinal));
 }

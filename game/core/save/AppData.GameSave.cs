@@ -109,12 +109,16 @@ public partial class AppData
         SAVEB block => PackRecordStates(block),
     };
 
-    /// <summary>Writes a block behind its length; the largest, the town's, goes straight in without an array of its own.</summary>
+    /// <summary>Writes a block behind its length; the town's and the tables' go straight in, without arrays of their own.</summary>
     private void PackSaveInto(ByteArrayOutputStream os, int id)
     {
         if (id == (int)SAVEB.GAME_INFO)
         {
             os.WriteSized(frmSelect_, static (town, into) => town.SaveOrLoadGame(into));
+        }
+        else if (Array.Find(GetDataList(), entry => entry.Block == (SAVEB)id).Table is { } table)
+        {
+            os.WriteSized(table, static (rows, into) => WriteRecordStates(into, rows));
         }
         else
         {
@@ -179,20 +183,25 @@ public partial class AppData
     private static byte[] PackRecordStates(SAVEB block)
     {
         BaseData?[]? table = Array.Find(GetDataList(), entry => entry.Block == block).Table;
-        return table is null ? [] : Bytes.Write(output => WriteRecordStates(output, table));
+        if (table is null)
+        {
+            return [];
+        }
+
+        var output = new ByteArrayOutputStream();
+        WriteRecordStates(output, table);
+        return output.ToByteArray();
     }
 
-    private static void WriteRecordStates(OutputStream output, BaseData?[] table)
+    private static void WriteRecordStates(ByteArrayOutputStream output, BaseData?[] table)
     {
         StreamUtil.WriteShort(output, (short)table.Count(record => record is not null));
         for (int row = 0; row < table.Length; row++)
         {
             if (table[row] is { } record)
             {
-                byte[] state = Bytes.Write(record.Serialize);
                 StreamUtil.WriteShort(output, (short)row);
-                StreamUtil.WriteInt(output, state.Length);
-                StreamUtil.Write(output, state);
+                output.WriteSized(record, static (state, into) => state.Serialize(into));
             }
         }
     }
