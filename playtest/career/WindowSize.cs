@@ -8,8 +8,8 @@ namespace Glimmerfold.Playtest;
 public static partial class WindowSize
 {
     /// <summary>
-    /// The shapes that the screens are laid out for, at several scales: 360 to 436 by 240 and 240 by 300 to 427.
-    /// The last two are of no such shape, and the game must bar them to the nearest.
+    /// Windows of many shapes, at several scales: those that the screens are laid out for, 384 to 436 by 240 and 240 by 426 to 427,
+    /// and others, which the game bars to the nearest of those as <see cref="Pelko.Engine.WindowShape"/> chooses it.
     /// </summary>
     public static readonly (int Width, int Height)[] Shapes =
     [

@@ -15,19 +15,32 @@ public static class FitCommand
     public const char ResizeMark = '>';
 
     /// <summary>
-    /// Each screen resized once, from one shape to another: the pairs go round in turn over the screens and the languages, so that
-    /// every ordered pair of the shapes is covered by some screens and the cost stays one look a screen.
+    /// Each screen resized once, from one shape to another, the pair and the language picked by the screen's name: over the screens
+    /// every ordered pair of the shapes comes up, the cost stays one look a screen, and a screen added elsewhere moves no other's pair.
     /// </summary>
     public static IEnumerable<(string Name, string Language, string Size)> Resizes(IReadOnlyList<string> names, IReadOnlyList<string> languages, IReadOnlyList<string> shapes)
     {
         var pairs = shapes.Count * (shapes.Count - 1);
-        for (var index = 0; pairs > 0 && index < names.Count; index++)
+        foreach (var name in pairs > 0 ? names : [])
         {
-            var pair = index % pairs;
+            var turn = Turn(name);
+            var pair = (int)(turn % (uint)pairs);
             var from = pair / (shapes.Count - 1);
             var to = (from + 1 + (pair % (shapes.Count - 1))) % shapes.Count;
-            yield return (names[index], languages[index % languages.Count], $"{shapes[from]}{ResizeMark}{shapes[to]}");
+            yield return (name, languages[(int)(turn / (uint)pairs % (uint)languages.Count)], $"{shapes[from]}{ResizeMark}{shapes[to]}");
         }
+    }
+
+    /// <summary>A number that a name always gives, on every machine and run.</summary>
+    private static uint Turn(string name)
+    {
+        var turn = 2166136261u;
+        foreach (var letter in name)
+        {
+            turn = (turn ^ letter) * 16777619u;
+        }
+
+        return turn;
     }
 
     /// <summary>Screens looked at together unless told: each stages a game of its own, and the machine is shared.</summary>
@@ -63,16 +76,17 @@ public static class FitCommand
 
         var shortened = new Option<bool>("--shortened") { Description = "Also lists each text that a screen shows ending in dots, cut by the fitter or written so, and counts them in the last line" };
         var resized = new Option<bool>("--resize") { DefaultValueFactory = _ => true, Description = "Also resizes each screen once mid-screen from one of the shapes to another, in turn; --resize false leaves it out" };
+        var resizesOnly = new Option<bool>("--resizes-only") { Description = "Looks only at the screens resized from one of the shapes to another" };
         var continued = new Option<bool>("--continued") { Description = "Stages each screen in a game played a year in the other language, saved and continued in this one" };
         var worker = new Option<string[]>("--worker") { Hidden = true, AllowMultipleArgumentsPerToken = true };
         var maker = new Option<string[]>("--make-slot") { Hidden = true, AllowMultipleArgumentsPerToken = true };
         var command = new Command("fit", "Text that does not fit its box, what leaves the window, overprints, the wrong language and shared touch regions")
         {
-            languages, sizes, only, jobs, known, continued, shortened, resized, worker, maker,
+            languages, sizes, only, jobs, known, continued, shortened, resized, resizesOnly, worker, maker,
         };
         command.SetAction(result => result.GetValue(maker) is [var language, var folder] ? MakeSlot(language, folder)
             : result.GetValue(worker) is { Length: > 0 } looks ? Work(looks)
-            : Run(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), new Regex(result.GetRequiredValue(only)), result.GetValue(jobs), result.GetValue(known), result.GetValue(continued), result.GetValue(shortened), result.GetValue(resized)));
+            : Run(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), new Regex(result.GetRequiredValue(only)), result.GetValue(jobs), result.GetValue(known), result.GetValue(continued), result.GetValue(shortened), result.GetValue(resized), result.GetValue(resizesOnly)));
         return command;
     }
 
@@ -247,9 +261,9 @@ public static class FitCommand
         return 0;
     }
 
-    private static int Run(string[] languages, string[] sizes, Regex only, int jobs, FileInfo? known, bool isContinued, bool listsShortened, bool resizes)
+    private static int Run(string[] languages, string[] sizes, Regex only, int jobs, FileInfo? known, bool isContinued, bool listsShortened, bool resizes, bool resizesOnly)
     {
-        var (findings, failures) = Look(languages, sizes, only, Console.Out, jobs, isContinued, listsShortened, resizes && sizes.Length > 1);
+        var (findings, failures) = Look(languages, resizesOnly ? [] : sizes, only, Console.Out, jobs, isContinued, listsShortened, resizesOnly || (resizes && sizes.Length > 1));
         if (known is not null)
         {
             File.WriteAllLines(known.FullName, ["# Findings of ./check fit still to be mended: screen, kind and element.", .. findings.Select(Key).Distinct().Order(StringComparer.Ordinal)]);

@@ -15,11 +15,22 @@ public sealed class DraggedWindowFitTests
     public void Every_screen_fits_the_window_it_is_dragged_to() =>
         FitCheck.Expect(FitCommand.Look(["en", "ja"], [], FitCheck.All, TextWriter.Null, resizes: true));
 
-    /// <summary>The pairs go round so that a few dozen screens already cover every ordered pair of shapes, each screen once.</summary>
+    /// <summary>A line or a block fitted to its box before the window was resized is fitted again at the new scale, where its letters measure otherwise.</summary>
+    [Theory]
+    [InlineData("SubFormShootingScenarioSub-take", "en", 1000, 900, 853, 480)]
+    [InlineData("SubFormFestivalApplicationSub", "en", 700, 700, 720, 1280)]
+    [InlineData("MainScreenSub-scrolling", "en", 700, 700, 1000, 900)]
+    public void A_text_is_fitted_again_after_a_resize(string screen, string language, int width, int height, int toWidth, int toHeight)
+    {
+        var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height, resizedTo: (toWidth, toHeight)));
+        Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.PastBox, StringComparison.Ordinal));
+    }
+
+    /// <summary>Over the screens that the shots stage, every ordered pair of shapes comes up, each screen once, in both languages.</summary>
     [Fact]
     public void The_resizes_cover_every_ordered_pair_once_a_screen()
     {
-        var names = Enumerable.Range(0, 40).Select(index => $"screen{index}").ToList();
+        var names = Shot.All().Select(shot => shot.Name).ToList();
         var resizes = FitCommand.Resizes(names, ["en", "ja"], FitCommand.Shapes).ToList();
         var pairs = from first in FitCommand.Shapes from second in FitCommand.Shapes where first != second select $"{first}{FitCommand.ResizeMark}{second}";
         Assert.Equal(names, resizes.Select(resize => resize.Name));

@@ -57,7 +57,7 @@ public sealed class TextBlockElement(string text, int fontSize, int color) : Wor
 
     protected override void Paint(Graphics g, in Pose pose, ElementBox box)
     {
-        var wanted = new Contents(Fill(pose), Math.Min(box.Width, WrapWidth ?? box.Width), box.Height, FontSize, Color);
+        var wanted = new Contents(Fill(pose), Math.Min(box.Width, WrapWidth ?? box.Width), box.Height, FontSize, Color, g.GetScale());
         if (!byRow_.TryGetValue(Screen.Row, out var block) || block.Contents != wanted)
         {
             byRow_[Screen.Row] = block = LayOut(wanted);
@@ -98,7 +98,8 @@ public sealed class TextBlockElement(string text, int fontSize, int color) : Wor
         return new Block(contents, layout, size);
     }
 
-    private readonly record struct Contents(string Text, int Width, int Height, int FontSize, int Color);
+    // The scale is part of what is laid out: letters are measured at the window's resolution, which a resize changes.
+    private readonly record struct Contents(string Text, int Width, int Height, int FontSize, int Color, float Scale);
 
     private sealed record Block(Contents Contents, MyTextLayout Layout, int FittedSize);
 }

@@ -6,7 +6,8 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
     // Wide enough that a caption keeps clear of the studs near a button's ends.
     private const int ButtonPadding = 12;
 
-    private readonly Dictionary<(string Text, int Size, int Width, int KeptEnd, int Room), (int Size, string Text)> fitted_ = [];
+    // Letters are measured at the window's resolution, so a fit made before the window was resized holds only at the scale it was made at.
+    private readonly Dictionary<(string Text, int Size, int Width, int KeptEnd, int Room, float Scale), (int Size, string Text)> fitted_ = [];
 
     // The height of the box the line was last laid out in: a row's or a cell's inside a list or a grid, whose own box is not that tall.
     private int roomHeight_;
@@ -159,7 +160,8 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
         }
 
         var room = roomHeight_;
-        if (!fitted_.TryGetValue((text, size, width, KeptEnd, room), out var fitted))
+        var scale = g.GetScale();
+        if (!fitted_.TryGetValue((text, size, width, KeptEnd, room, scale), out var fitted))
         {
             if (fitted_.Count == MostRemembered)
             {
@@ -173,7 +175,7 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
                 && (MaxWidth is null ? room >= 3 * smaller : MayWrap && room >= 2 * smaller)
                 ? TextFit.InTwoLines(g, text, smaller, width)
                 : null;
-            fitted_[(text, size, width, KeptEnd, room)] = fitted = (smaller, line ?? TextFit.CutLine(g, text, smaller, width, KeptEnd));
+            fitted_[(text, size, width, KeptEnd, room, scale)] = fitted = (smaller, line ?? TextFit.CutLine(g, text, smaller, width, KeptEnd));
         }
 
         return fitted;
