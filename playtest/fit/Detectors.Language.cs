@@ -6,8 +6,9 @@ namespace Glimmerfold.Playtest;
 public static partial class Detectors
 {
     /// <summary>
-    /// Japanese on an English screen, or an English name from the tables or a piece of the game's English on a Japanese one. The
-    /// names that a game made in the other language gave its people, films and studios stay as they are.
+    /// Japanese on an English screen, or on a Japanese one an English name from the tables, a piece of the game's English or a word in
+    /// Latin letters that the game's Japanese does not write, as a "TOP 5" left in English. The names that a game made in the other
+    /// language gave its people, films and studios stay as they are. A picture of a word, as a GET! stamp, is in the screen's language too.
     /// </summary>
     public static IEnumerable<Finding> WrongLanguage(Scene scene)
     {
@@ -20,13 +21,25 @@ public static partial class Detectors
         foreach (var text in scene.Items.Where(item => item.Kind == ItemKind.Text && !item.IsTyped && item.Text.Length > 0))
         {
             var words = WithoutMadeNames(text.Text, scene.MadeNames);
-            var wrong = scene.IsJapanese ? EnglishWord(scene, words) : JapaneseCharacter().Match(words) is { Success: true } match ? match.Value : null;
+            var wrong = scene.IsJapanese ? EnglishWord(scene, words) ?? (text.Glyphs.Count == 0 ? LatinWord(scene, words) : null) : JapaneseCharacter().Match(words) is { Success: true } match ? match.Value : null;
             if (wrong is not null && seen.Add(text.Text))
             {
                 yield return Found(FitKinds.WrongLanguage, scene, text, $"\"{Short(text.Text)}\" has \"{wrong}\"");
             }
         }
+
+        var language = scene.IsJapanese ? "ja" : "en";
+        foreach (var picture in scene.Items.Where(item => item.Kind == ItemKind.Picture && item.PicturedLanguage is { } pictured && pictured != language && Visible(item)))
+        {
+            if (seen.Add(picture.Owner))
+            {
+                yield return Found(FitKinds.WrongLanguage, scene, picture, $"a picture of a word in \"{picture.PicturedLanguage}\"");
+            }
+        }
     }
+
+    private static string? LatinWord(Scene scene, string text) =>
+        TableWords.LatinRun().Matches(text).Select(match => match.Value).FirstOrDefault(word => !scene.LatinOfJapanese.Contains(word));
 
     /// <summary>The texts drawn on an English screen that hold Japanese besides the names that a game made in Japanese gave.</summary>
     public static IEnumerable<string> JapaneseBesidesMadeNames(IEnumerable<string> texts, IReadOnlyList<string> madeNames) =>

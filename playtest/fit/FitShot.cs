@@ -67,7 +67,7 @@ public static class FitShot
         {
             game.Step(frame == 0 ? 0 : Math.Max(0, shot.Interval - 2));
             var items = Record(game, recorder);
-            var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.All()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds, IsLotAtItsTop = recorder.IsLotAtItsTop, LotPlates = recorder.LotPlates(), MadeNames = madeNames };
+            var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.All()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds, IsLotAtItsTop = recorder.IsLotAtItsTop, LotPlates = recorder.LotPlates(), MadeNames = madeNames, LatinOfJapanese = TableWords.LatinOfJapanese() };
             scenes.Add(Detectors.WithMotion(scene, Record(game, recorder)));
         }
 

@@ -55,6 +55,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>The rules that a framed picture's art draws across its inside, as a tab's edge against its card: words keep off them.</summary>
     public IReadOnlyList<DrawnArea> Dividers { get; init; } = [];
 
+    /// <summary>For a picture whose art is a word, as a GET! stamp, the language of that word: "en" or "ja".</summary>
+    public string? PicturedLanguage { get; init; }
+
     /// <summary>A picture of letters, as a grade's mark: read as words, which a frame's lines must not cross.</summary>
     public bool IsLettering { get; init; }
 
@@ -187,6 +190,9 @@ public sealed record Scene(string Screen, DrawnArea Window, float UnitPixels, bo
     /// they were made.
     /// </summary>
     public IReadOnlyList<string> MadeNames { get; init; } = [];
+
+    /// <summary>The words in Latin letters that the game's Japanese itself writes, as BGM or EXP: a Japanese screen shows no other.</summary>
+    public IReadOnlySet<string> LatinOfJapanese { get; init; } = new HashSet<string>(StringComparer.Ordinal);
 
     /// <summary>Sides of the window at which the lot ends: the lot's labels may not be cut there, as they may at a side it scrolls past.</summary>
     public (bool Left, bool Right) LotEnds { get; init; }

@@ -16,7 +16,7 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
     private const int FramesPerDot = 4;
     private const int CaptionSize = 10;
 
-    private static readonly string[] Captions = ["Transmission", "Transmission.", "Transmission..", "Transmission..."];
+    private static readonly string[] Captions = ["通信中", "通信中.", "通信中..", "通信中..."];
 
     private HttpMethod? connectMethod_ = connectMethod;
     private HttpMethod? resultMethod_ = resultMethod;
@@ -137,7 +137,7 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
 
         g.PushFont(CaptionSize);
         g.SetColor(AppData.ColorWhite);
-        g.DrawString(Captions[frame / FramesPerDot % Captions.Length], x - g.StringWidth(Captions[0]) / 2 - 7, y - 42);
+        g.DrawString(LT(Captions[frame / FramesPerDot % Captions.Length]), x - g.StringWidth(LT(Captions[0])) / 2 - 7, y - 42);
         g.PopFont();
         g.PopOrigin();
     }

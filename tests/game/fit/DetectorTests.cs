@@ -20,6 +20,7 @@ public sealed class DetectorTests
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), Text("b", 150, 105, 250, 135)] },
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), new Item(ItemKind.Picture, "face", "Person", new(150, 90, 200, 140)) { IsFigure = true }] },
         { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "撮影 Take" }] },
+        { FitKinds.WrongLanguage, [new Item(ItemKind.Picture, "stamp", "Stamp", new(100, 100, 196, 136)) { PicturedLanguage = "ja" }] },
         { FitKinds.BrokenWord, [.. Lines("label", "Thrills", "Thr", "ills")] },
         { FitKinds.SharedTouch, [new Item(ItemKind.Touch, "a", "A", new(100, 100, 200, 150)), new Item(ItemKind.Touch, "b", "B", new(199, 100, 300, 150))] },
         { FitKinds.Covered, [FirstStar, Star, new Item(ItemKind.Picture, "tab", "Tab", new(294, 6, 486, 66), Order: 1) { Screen = "chart" }] },
@@ -899,7 +900,7 @@ public sealed class DetectorTests
     [Fact]
     public void A_Japanese_screen_may_not_show_a_table_word_but_may_show_a_typed_name()
     {
-        var scene = Scene([Text("a", 0, 0, 100, 30) with { Text = "ジャンル: Road Movie" }, Text("b", 0, 40, 100, 70) with { Text = "Road Movie", IsTyped = true }, Text("c", 0, 80, 100, 110) with { Text = "Roadside" }]) with { IsJapanese = true };
+        var scene = Scene([Text("a", 0, 0, 100, 30) with { Text = "ジャンル: Road Movie" }, Text("b", 0, 40, 100, 70) with { Text = "Road Movie", IsTyped = true }, Text("c", 0, 80, 100, 110) with { Text = "Roadside" }]) with { IsJapanese = true, LatinOfJapanese = TableWords.LatinWords(["Roadside"]) };
         Assert.Equal(["a"], Detectors.WrongLanguage(scene).Select(finding => finding.Element));
     }
 
@@ -926,6 +927,40 @@ public sealed class DetectorTests
             MadeNames = ["Nights of Road Movie", "Toby Fin", "ひかり"],
         };
         Assert.Equal(found, Detectors.WrongLanguage(scene).Any());
+    }
+
+    /// <summary>
+    /// A Japanese screen shows Latin letters only where the game's Japanese writes them, as BGM: a word left in English, whatever its
+    /// length, is a leak, and so is a picture of an English word; pictured digits and the picture of a Japanese word are not.
+    /// </summary>
+    [Theory]
+    [InlineData("TOP 5", null, true)]
+    [InlineData("Lv.3", null, true)]
+    [InlineData("New!", null, true)]
+    [InlineData("BGM: オン", null, false)]
+    [InlineData("研究Pt 100", null, false)]
+    [InlineData("5 G", null, false)]
+    [InlineData("データコード R33L7AKE", null, false)]
+    [InlineData("", "en", true)]
+    [InlineData("", "ja", false)]
+    public void A_Japanese_screen_shows_no_word_that_its_Japanese_does_not_write(string text, string? pictured, bool found)
+    {
+        Item[] items = pictured is null
+            ? [Text("a", 0, 0, 100, 30) with { Text = text }, new Item(ItemKind.Text, "digits", "Number", new(0, 40, 60, 70)) { Text = "digits", Glyphs = [new(0, 40, 20, 70)] }]
+            : [new Item(ItemKind.Picture, "stamp", "Stamp", new(0, 0, 96, 36)) { PicturedLanguage = pictured }];
+        var scene = Scene(items) with { IsJapanese = true, LatinOfJapanese = TableWords.LatinWords(["BGM", "研究Pt"]) };
+        Assert.Equal(found, Detectors.WrongLanguage(scene).Any());
+    }
+
+    /// <summary>The Latin words of the game's Japanese are those of its Japanese texts, and none of a text in Latin letters alone.</summary>
+    [Fact]
+    public void The_Latin_of_the_Japanese_is_what_its_Japanese_texts_write()
+    {
+        var latin = TableWords.LatinOfJapanese();
+        Assert.Contains("EXP", latin);
+        Assert.Contains("BGM", latin);
+        Assert.DoesNotContain("TOP", latin);
+        Assert.DoesNotContain("Lv", latin);
     }
 
     /// <summary>The screenshots' check of Japanese on an English screen lets the names that a Japanese game made stand, and nothing else.</summary>
