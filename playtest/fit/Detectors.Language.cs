@@ -7,7 +7,8 @@ public static partial class Detectors
 {
     /// <summary>
     /// Japanese on an English screen, or on a Japanese one an English name from the tables, a piece of the game's English or a word in
-    /// Latin letters that the game's Japanese does not write, as a "TOP 5" left in English. The names that a game made in the other
+    /// Latin letters that the game's Japanese does not write, as a "TOP 5" left in English; in either, a word that asks for a touch of a
+    /// desktop's screen. The names that a game made in the other
     /// language gave its people, films and studios stay as they are. A picture of a word, as a GET! stamp, is in the screen's language too.
     /// </summary>
     public static IEnumerable<Finding> WrongLanguage(Scene scene)
@@ -22,6 +23,7 @@ public static partial class Detectors
         {
             var words = WithoutMadeNames(text.Text, scene.MadeNames);
             var wrong = scene.IsJapanese ? EnglishWord(scene, words) ?? (text.Glyphs.Count == 0 ? LatinWord(scene, words) : null) : JapaneseCharacter().Match(words) is { Success: true } match ? match.Value : null;
+            wrong ??= TouchWord().Match(words) is { Success: true } touch ? touch.Value : null;
             if (wrong is not null && seen.Add(text.Text))
             {
                 yield return Found(FitKinds.WrongLanguage, scene, text, $"\"{Short(text.Text)}\" has \"{wrong}\"");
@@ -100,6 +102,10 @@ public static partial class Detectors
 
         return null;
     }
+
+    /// <summary>Words that ask for a touch of the screen, which a desktop's player clicks instead: an English one opens its sentence.</summary>
+    [GeneratedRegex(@"タッチ|タップ|(?:^|[.!?]\s+)(?:Tap|Touch)\b")]
+    private static partial Regex TouchWord();
 
     [GeneratedRegex(@"[\u3041-\u3096\u30A1-\u30FA\u4E00-\u9FFF\uFF66-\uFF9D]")]
     private static partial Regex JapaneseCharacter();

@@ -233,5 +233,6 @@ public enum RESGAME_IMG
     STR_GET_JA = 227,
     TEXT_NEW_RECORD_JA = 228,
     LEVEL_UP_JA = 229,
-    MAX_ID = 230,
+    GO_ON = 230,
+    MAX_ID = 231,
 }

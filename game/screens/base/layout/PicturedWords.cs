@@ -30,7 +30,30 @@ public static class PicturedWords
         return image;
     }
 
-    /// <summary>"en" or "ja" for a picture of a word in that language; null for any other picture.</summary>
-    public static string? LanguageOf(ImageRef image) =>
-        Twins.Any(twin => twin.English == image) ? "en" : Twins.Any(twin => twin.Japanese == image) ? "ja" : null;
+    /// <summary>"en" or "ja" for a picture as drawn that is a word in that language; null for any other picture.</summary>
+    public static string? LanguageOf(Image? drawn)
+    {
+        foreach (var (english, japanese) in Twins)
+        {
+            if (drawn is null)
+            {
+                return null;
+            }
+
+            if (ReferenceEquals(drawn, Stored(english)))
+            {
+                return "en";
+            }
+
+            if (ReferenceEquals(drawn, Stored(japanese)))
+            {
+                return "ja";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The picture that the archive holds under the id, whatever the language; none before the archive is read.</summary>
+    private static Image? Stored(ImageRef image) => image.Group.Load()?.img is { } pictures && image.Id < pictures.Length ? pictures[image.Id] : null;
 }
