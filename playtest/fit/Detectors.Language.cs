@@ -6,8 +6,10 @@ namespace Glimmerfold.Playtest;
 public static partial class Detectors
 {
     /// <summary>
-    /// Japanese on an English screen, or an English name from the tables or a piece of the game's English on a Japanese one. The
-    /// names that a game made in the other language gave its people, films and studios stay as they are.
+    /// Japanese on an English screen, or on a Japanese one an English name from the tables, a piece of the game's English or a word in
+    /// Latin letters that the game's Japanese does not write, as a "TOP 5" left in English; in either, a word that asks for a touch of a
+    /// desktop's screen. The names that a game made in the other
+    /// language gave its people, films and studios stay as they are. A picture of a word, as a GET! stamp, is in the screen's language too.
     /// </summary>
     public static IEnumerable<Finding> WrongLanguage(Scene scene)
     {
@@ -20,13 +22,26 @@ public static partial class Detectors
         foreach (var text in scene.Items.Where(item => item.Kind == ItemKind.Text && !item.IsTyped && item.Text.Length > 0))
         {
             var words = WithoutMadeNames(text.Text, scene.MadeNames);
-            var wrong = scene.IsJapanese ? EnglishWord(scene, words) : JapaneseCharacter().Match(words) is { Success: true } match ? match.Value : null;
+            var wrong = scene.IsJapanese ? EnglishWord(scene, words) ?? (text.Glyphs.Count == 0 ? LatinWord(scene, words) : null) : JapaneseCharacter().Match(words) is { Success: true } match ? match.Value : null;
+            wrong ??= TouchWord().Match(words) is { Success: true } touch ? touch.Value : null;
             if (wrong is not null && seen.Add(text.Text))
             {
                 yield return Found(FitKinds.WrongLanguage, scene, text, $"\"{Short(text.Text)}\" has \"{wrong}\"");
             }
         }
+
+        var language = scene.IsJapanese ? "ja" : "en";
+        foreach (var picture in scene.Items.Where(item => item.Kind == ItemKind.Picture && item.PicturedLanguage is { } pictured && pictured != language && Visible(item)))
+        {
+            if (seen.Add(picture.Owner))
+            {
+                yield return Found(FitKinds.WrongLanguage, scene, picture, $"a picture of a word in \"{picture.PicturedLanguage}\"");
+            }
+        }
     }
+
+    private static string? LatinWord(Scene scene, string text) =>
+        TableWords.LatinRun().Matches(text).Select(match => match.Value).FirstOrDefault(word => !scene.LatinOfJapanese.Contains(word));
 
     /// <summary>The texts drawn on an English screen that hold Japanese besides the names that a game made in Japanese gave.</summary>
     public static IEnumerable<string> JapaneseBesidesMadeNames(IEnumerable<string> texts, IReadOnlyList<string> madeNames) =>
@@ -87,6 +102,10 @@ public static partial class Detectors
 
         return null;
     }
+
+    /// <summary>Words that ask for a touch of the screen, which a desktop's player clicks instead: an English one opens its sentence.</summary>
+    [GeneratedRegex(@"タッチ|タップ|(?:^|[.!?]\s+)(?:Tap|Touch)\b")]
+    private static partial Regex TouchWord();
 
     [GeneratedRegex(@"[\u3041-\u3096\u30A1-\u30FA\u4E00-\u9FFF\uFF66-\uFF9D]")]
     private static partial Regex JapaneseCharacter();

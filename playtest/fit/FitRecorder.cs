@@ -237,6 +237,8 @@ internal sealed class FitRecorder : IDrawListener
             IsPlate = owner.IsPlate,
             IsIcon = owner.IsIcon && IsSmall(area, owner.Scale),
             IsLettering = owner.IsLettering,
+            IsPrompt = owner.IsPrompt,
+            PicturedLanguage = owner.PicturedLanguage,
             IsFlash = owner.IsFlash,
             IsChrome = owner.IsChrome,
             IsSideButton = owner.IsSideButton,
@@ -485,6 +487,8 @@ internal sealed class FitRecorder : IDrawListener
             IsFlash = element.Parent is EmitterElement,
             IsInPieces = element.Parent is EmitterElement { IsStill: false },
             IsLettering = element.IsLettering,
+            IsPrompt = element.IsPrompt || element.Parent is { IsPrompt: true },
+            PicturedLanguage = element is PictureElement { Image.Id: >= 0 } picture ? PicturedWords.LanguageOf(picture.Image.Image) : null,
             // The menu buttons and the rank-up banner stand in one column under the display's outermost area.
             IsSideButton = element.Screen is MainScreen && element is PictureElement { Button: not null } && element.Parent is { Parent: null },
             IsDigits = element is NumberElement,
@@ -576,6 +580,10 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsFlash { get; init; }
 
         public bool IsLettering { get; init; }
+
+        public string? PicturedLanguage { get; init; }
+
+        public bool IsPrompt { get; init; }
 
         public bool IsChrome { get; init; }
 

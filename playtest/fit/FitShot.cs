@@ -78,7 +78,7 @@ public static class FitShot
         {
             game.Step(frame == 0 ? 0 : Math.Max(0, shot.Interval - 2));
             var items = Record(game, recorder);
-            var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.All()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds, IsLotAtItsTop = recorder.IsLotAtItsTop, LotPlates = recorder.LotPlates(), MadeNames = madeNames, Regions = FitRecorder.Regions() };
+            var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.All()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds, IsLotAtItsTop = recorder.IsLotAtItsTop, LotPlates = recorder.LotPlates(), MadeNames = madeNames, Regions = FitRecorder.Regions(), LatinOfJapanese = TableWords.LatinOfJapanese() };
             scenes.Add(Detectors.WithMotion(scene, Record(game, recorder)));
         }
 
@@ -94,7 +94,37 @@ public static class FitShot
             scenes = [.. scenes.Select(scene => scene with { Items = [.. Detectors.SettleMotion(scene.Items, later)] })];
         }
 
+        scenes[^1] = scenes[^1] with { Held = Held(game, recorder) };
         return scenes;
+    }
+
+    /// <summary>Frames to let a screen's opening run out before it is judged for how it waits: a line typed out, a panel sliding in.</summary>
+    private const int FramesToOpen = 60;
+
+    /// <summary>Frames between two looks at a screen left alone.</summary>
+    private const int HeldStep = 10;
+
+    /// <summary>
+    /// What a screen that a click anywhere moves on shows, left alone, from once its opening has run out until it has waited
+    /// <see cref="Detectors.LongestWait"/> frames; nothing for any other screen, or if another comes on top meanwhile, for then it did not wait.
+    /// </summary>
+    private static List<IReadOnlyList<Item>> Held(GameDriver game, FitRecorder recorder)
+    {
+        var top = GameDriver.Top;
+        if (top is not SubFormEx { KeyFocus_.IsEnterOnly: true })
+        {
+            return [];
+        }
+
+        game.Step(FramesToOpen);
+        var held = new List<IReadOnlyList<Item>>();
+        for (var waited = 0; waited <= Detectors.LongestWait && GameDriver.Top == top; waited += HeldStep)
+        {
+            held.Add(Record(game, recorder));
+            game.Step(HeldStep - 1);
+        }
+
+        return GameDriver.Top == top ? held : [];
     }
 
     /// <summary>Starts the line of a text that ends in dots: the fitter's cut, or the game's own words.</summary>

@@ -36,12 +36,18 @@ public static partial class Detectors
     /// <summary>
     /// A line of an English text that ends inside a word of letters, the rest of the word opening the next line: the text had
     /// a space to break at, or could shrink, and a word too long for its box even at the smallest size is cut, never parted.
-    /// Japanese parts between any two characters, so only English is judged.
+    /// Japanese parts between most two characters, but not inside a word in katakana that, shrunk to the smallest size, would
+    /// have stood whole on one line of its box.
     /// </summary>
     public static IEnumerable<Finding> BrokenWords(Scene scene)
     {
         if (scene.IsJapanese)
         {
+            foreach (var broken in BrokenKanaWords(scene))
+            {
+                yield return broken;
+            }
+
             yield break;
         }
 
@@ -70,6 +76,40 @@ public static partial class Detectors
             }
         }
     }
+
+    private static IEnumerable<Finding> BrokenKanaWords(Scene scene)
+    {
+        var drawings = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Words is not null && !item.IsWorld && item.Text.Length > 0).GroupBy(item => (item.Owner, item.Words));
+        foreach (var drawing in drawings)
+        {
+            var lines = drawing.OrderBy(item => item.Order).ToList();
+            for (var at = 1; at < lines.Count; at++)
+            {
+                var (before, line) = (lines[at - 1], lines[at]);
+                if (line.Area.Top < before.Area.Top + (before.Area.Height / 2) || !Visible(line) || !IsKana(before.Text[^1]) || !IsKana(line.Text[0]))
+                {
+                    continue;
+                }
+
+                // The word's width as drawn, from the share of each line that its letters take, and as it would be at the smallest size.
+                var head = before.Text.Length - before.Text.AsSpan().LastIndexOfAnyExcept(KanaLetters) - 1;
+                var tail = line.Text.AsSpan().IndexOfAnyExcept(KanaLetters) is var end && end < 0 ? line.Text.Length : end;
+                var width = (before.Area.Width * head / before.Text.Length) + (line.Area.Width * tail / line.Text.Length);
+                var room = line.MaxWidth ?? line.Box?.Width;
+                if (room is { } wide && line.Size > 0 && width * FloorPixels(scene) / line.Size <= wide)
+                {
+                    yield return Found(FitKinds.BrokenWord, scene, line, $"\"{Short(before.Text)}\" / \"{Short(line.Text)}\" parts a word in katakana that the smallest size keeps whole");
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>The letters of words in katakana, the long vowel mark included; the middle dot parts two words.</summary>
+    private static readonly System.Buffers.SearchValues<char> KanaLetters = System.Buffers.SearchValues.Create(
+        string.Concat(Enumerable.Range(0x30A1, 0x30FF - 0x30A1 + 1).Where(code => code != 0x30FB).Select(code => (char)code)));
+
+    private static bool IsKana(char c) => KanaLetters.Contains(c);
 
     /// <summary>A letter of a script whose words part only at spaces.</summary>
     private static bool IsLetterOfAWord(char c) => char.IsLetter(c) && c < '\u2E80';

@@ -55,6 +55,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>The rules that a framed picture's art draws across its inside, as a tab's edge against its card: words keep off them.</summary>
     public IReadOnlyList<DrawnArea> Dividers { get; init; } = [];
 
+    /// <summary>A mark that tells a waiting player to go on, as a talk box's arrow.</summary>
+    public bool IsPrompt { get; init; }
+
+    /// <summary>For a picture whose art is a word, as a GET! stamp, the language of that word: "en" or "ja".</summary>
+    public string? PicturedLanguage { get; init; }
+
     /// <summary>A picture of letters, as a grade's mark: read as words, which a frame's lines must not cross.</summary>
     public bool IsLettering { get; init; }
 
@@ -197,6 +203,15 @@ public sealed record Scene(string Screen, DrawnArea Window, float UnitPixels, bo
     /// </summary>
     public IReadOnlyList<string> MadeNames { get; init; } = [];
 
+    /// <summary>
+    /// What the frames showed while the screen was left alone for <see cref="Detectors.LongestWait"/> after this one, if the same screen
+    /// stayed on top all that time; empty where it moved on, or was not left to wait.
+    /// </summary>
+    public IReadOnlyList<IReadOnlyList<Item>> Held { get; init; } = [];
+
+    /// <summary>The words in Latin letters that the game's Japanese itself writes, as BGM or EXP: a Japanese screen shows no other.</summary>
+    public IReadOnlySet<string> LatinOfJapanese { get; init; } = new HashSet<string>(StringComparer.Ordinal);
+
     /// <summary>Sides of the window at which the lot ends: the lot's labels may not be cut there, as they may at a side it scrolls past.</summary>
     public (bool Left, bool Right) LotEnds { get; init; }
 
@@ -236,6 +251,7 @@ public static class FitKinds
     public const string BrokenWord = "broken-word";
     public const string OnBars = "on-bars";
     public const string DeadButton = "dead-button";
+    public const string Waits = "waits";
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits];
 }

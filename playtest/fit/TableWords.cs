@@ -48,6 +48,71 @@ public static partial class TableWords
     [GeneratedRegex(@"""([\x20-\x21\x23-\x7E]*)""")]
     private static partial Regex Literal();
 
+    private static IReadOnlySet<string>? latinOfJapanese_;
+
+    /// <summary>
+    /// The words in Latin letters that the game's Japanese writes as Japanese does, as the BGM of a setting or the EXP of a gain: those
+    /// in a Japanese text of the translations, of the tables' Japanese columns or of the code. A text of the code in Latin letters alone
+    /// is English left untranslated, not Japanese.
+    /// </summary>
+    public static IReadOnlySet<string> LatinOfJapanese()
+    {
+        if (latinOfJapanese_ is null)
+        {
+            var code = ((string[])["game", "framework"]).SelectMany(folder => Directory.EnumerateFiles(Path.Combine(Repository.Root, folder), "*.cs", SearchOption.AllDirectories))
+                .SelectMany(file => JapaneseLiteral().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value));
+            var translations = Directory.EnumerateFiles(Path.Combine(Repository.Root, "content", "text"), "*.tsv").SelectMany(File.ReadLines)
+                .Where(line => !line.StartsWith('#')).Select(line => line.Split('\t')).Where(cells => cells.Length >= 2)
+                .Where(cells => JapaneseLetter().IsMatch(cells[0]) || cells[0].Trim() != cells[1].Trim()).Select(cells => cells[0]);
+            var tables = Directory.EnumerateFiles(Path.Combine(Repository.Root, "content", "tables"), "*.table", SearchOption.AllDirectories).SelectMany(file => ReadJapanese(File.ReadLines(file)));
+            latinOfJapanese_ = LatinWords(code.Concat(translations).Concat(tables).Concat(WrittenSoEverywhere));
+        }
+
+        return latinOfJapanese_;
+    }
+
+    /// <summary>The version mark and the names of the platforms that a screen names, which Japanese writes in Latin letters too.</summary>
+    private static readonly string[] WrittenSoEverywhere = ["ver", "Android", "iOS"];
+
+    /// <summary>The runs of two or more Latin letters in the texts, markup taken out.</summary>
+    public static HashSet<string> LatinWords(IEnumerable<string> texts) =>
+        new(texts.Select(text => Markup().Replace(text.Replace("\\n", " ", StringComparison.Ordinal), " ")).SelectMany(text => LatinRun().Matches(text).Select(match => match.Value)), StringComparer.Ordinal);
+
+    /// <summary>The values of each column named with ".ja".</summary>
+    private static IEnumerable<string> ReadJapanese(IEnumerable<string> lines)
+    {
+        string[]? header = null;
+        var japanese = new List<int>();
+        foreach (var line in lines.Where(line => line.Contains('|', StringComparison.Ordinal) && !line.TrimStart().StartsWith('#')))
+        {
+            var cells = line.Split('|').Select(cell => cell.Trim()).ToArray();
+            if (header is null)
+            {
+                header = cells;
+                japanese = [.. Enumerable.Range(0, cells.Length).Where(column => cells[column].EndsWith(".ja", StringComparison.Ordinal))];
+                continue;
+            }
+
+            foreach (var column in japanese.Where(column => column < cells.Length))
+            {
+                yield return cells[column];
+            }
+        }
+    }
+
+    [GeneratedRegex(@"""([^""\n]*[\u3041-\u30FA\u4E00-\u9FFF][^""\n]*)""")]
+    private static partial Regex JapaneseLiteral();
+
+    [GeneratedRegex(@"[\u3041-\u30FA\u4E00-\u9FFF]")]
+    private static partial Regex JapaneseLetter();
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Markup();
+
+    /// <summary>A word of two or more Latin letters; a code of letters and digits, as a data code, is no word.</summary>
+    [GeneratedRegex("(?<![A-Za-z0-9])[A-Za-z]{2,}(?![A-Za-z0-9])")]
+    public static partial Regex LatinRun();
+
     /// <summary>Shorter names, such as "SF", are also Japanese words.</summary>
     private const int Shortest = 3;
 

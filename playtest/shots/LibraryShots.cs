@@ -7,7 +7,8 @@ public sealed class LibraryShots : IShotList
     [
         Shot.Of(_ => new DialogForm(Dialog.DIALOG_YESNOCANCEL, "確認", "ゲームを終了します", null), "_three"),
         Shot.Of(_ => new DialogForm(Dialog.DIALOG_INFO, "メッセージ", "ゲームを再起動して下さい。", null), "_one"),
-        Shot.Of(_ => new LanguageSelectForm(["English", "Français", "Deutsch"], 1, null)),
+        // Each language's name is written in that language, for a player who may not read the one in use.
+        Shot.Of(_ => new LanguageSelectForm(["English", "Français", "Deutsch"], 1, null)) with { IsForDevelopers = true },
         Shot.Of(_ => new GameoverForm()),
         Shot.Of(_ => ShowCursorHelp()),
         Shot.Of(_ => new LoadingProbe()).Strip(frames: 4, interval: 3),
@@ -22,6 +23,6 @@ public sealed class LibraryShots : IShotList
     /// <summary>Draws the loading screen of a form change that runs on a thread of its own.</summary>
     private sealed class LoadingProbe() : FormBase(0)
     {
-        public override void Draw(Graphics g) => FormManagerBase.GetInstance().DrawLoading(g, screenAlpha: 160, Graphics.GetColorOfRGB(0, 0, 0), "Loading");
+        public override void Draw(Graphics g) => FormManagerBase.GetInstance().DrawLoading(g, screenAlpha: 160, Graphics.GetColorOfRGB(0, 0, 0), Language.LT("読み込み中"));
     }
 }

@@ -130,6 +130,13 @@ public static class Chrome
         return sign;
     }
 
+    /// <summary>A mark in Japanese, toned in the same bands as the capitals of <see cref="Mark"/> over its taller glyphs.</summary>
+    public static Picture JapaneseMark(string word, Ramp ramp)
+    {
+        var height = Lettering.Japanese(word, Black).Height;
+        return Lettering.Japanese(word, Brush.Pattern((_, y) => ramp[y * 7 < 3 * height ? 5 : y * 7 < 6 * height ? 4 : 3])).Outlined(Black, corners: true);
+    }
+
     /// <summary>A solid arrowhead that points right.</summary>
     public static Picture Arrow(int width, int height, Ramp ramp) => new Picture(width, height)
         .Polygon(ramp[3], (1, 0.4), (width - 0.4, height / 2.0), (1, height - 0.4))

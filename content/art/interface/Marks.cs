@@ -89,14 +89,18 @@ internal sealed class Marks : IPainter
     private static void PaintWords(Gallery gallery)
     {
         gallery.Add(RESGAME_IMG.STR_GET, Chrome.Mark("GET!", Brass).InCell(32, 12));
+        gallery.Add(RESGAME_IMG.STR_GET_JA, Chrome.JapaneseMark("ゲット!", Brass).InCell(32, 12));
         gallery.Add(RESCOM_IMG.NEW, RESCOM_SEB.NEW, [Chrome.Mark("NEW", Red)]);
         gallery.Add(RESCOM_IMG.MAX, RESCOM_SEB.MAX, [Chrome.Mark("MAX", Brass)]);
         gallery.Add(RESCOM_IMG.LV, RESCOM_SEB.LV, [Icons.Star]);
         // A hand that taps, not a word: the label shows over the lot in either language.
         gallery.Add(RESSELECT_IMG.TAP, Chrome.Button(36, 16, Red).StampCentred(Icons.Finger.Transposed(), 18, 7));
         gallery.Add(RESSELECT_IMG.FULL, Chrome.Button(24, 14, Red).StampCentred(Lettering.Small("FULL", White), 12, 6).Padded(0, 2, 0, 0));
-        gallery.Add(RESGAME_IMG.LEVEL_UP, Chrome.Plaque(50, 18, Red[2]).Stamp(Chrome.Arrow(9, 11, Brass).Transposed().FlippedY(), 3, 4).Stamp(Chrome.Mark("UP", Brass), 14, 5));
-        gallery.Add(RESGAME_IMG.TEXT_NEW_RECORD, NewRecord());
+        gallery.Add(RESSELECT_IMG.FULL_JA, Chrome.Button(24, 14, Red).StampCentred(Lettering.Japanese("満", White), 12, 7).Padded(0, 2, 0, 0));
+        gallery.Add(RESGAME_IMG.LEVEL_UP, LevelUp().Stamp(Chrome.Mark("UP", Brass), 14, 5));
+        gallery.Add(RESGAME_IMG.LEVEL_UP_JA, LevelUp().Stamp(Chrome.JapaneseMark("アップ", Brass), 14, 4));
+        gallery.Add(RESGAME_IMG.TEXT_NEW_RECORD, NewRecord().StampCentred(Chrome.Mark("NEW", Brass), 27, 10).StampCentred(Chrome.Mark("RECORD", Paper), 27, 18));
+        gallery.Add(RESGAME_IMG.TEXT_NEW_RECORD_JA, NewRecord().StampCentred(Chrome.JapaneseMark("新記録", Brass), 27, 14));
     }
 
     // The information row sets this at half size just before the bars of the audience, which start 27 units after it: the ink keeps to
@@ -106,9 +110,9 @@ internal sealed class Marks : IPainter
         .Stretched(52, 28)
         .Emboss()
         .Outlined(Black)
-        .StampCentred(Chrome.Mark("NEW", Brass), 27, 10)
-        .StampCentred(Chrome.Mark("RECORD", Paper), 27, 18)
         .Padded(0, 0, 6, 0);
+
+    private static Picture LevelUp() => Chrome.Plaque(50, 18, Red[2]).Stamp(Chrome.Arrow(9, 11, Brass).Transposed().FlippedY(), 3, 4);
 
     private static Picture Rosette() => new Picture(18, 18)
         .Polygon(Red[3], (5, 8), (9, 10), (7, 17), (5.5, 15), (3, 16))

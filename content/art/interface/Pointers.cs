@@ -61,6 +61,10 @@ internal sealed class Pointers : IPainter
         Sprite sheet = Sprite.Of(RESGAME_IMG.MINI_ARROW00);
         gallery.Add(RESGAME_SEB.MINI_ARROW00, new Animation(Length).Layer(frame => sheet.Cell(8, 12, 0).At(-Bob(frame, Length, 2), 0)));
         gallery.Add(RESGAME_SEB.MINI_ARROW00_U, new Animation(Length).Layer(frame => sheet.Cell(8, 12, 1).At(Bob(frame, Length, 2), 0)));
+
+        // At the corner of a box that waits for the player: it nods down, towards what comes next.
+        gallery.Add(RESGAME_IMG.GO_ON, Down(11, 9, Brass).InCell(12, 12));
+        gallery.Add(RESGAME_SEB.GO_ON, new Animation(Length).Layer(frame => Sprite.Of(RESGAME_IMG.GO_ON).At(0, Bob(frame, Length, 2))));
     }
 
     /// <summary>The animations have their origin at the fingertip.</summary>

@@ -1,6 +1,6 @@
 namespace Glimmerfold.Content;
 
-/// <summary>Capitals for the few marks that are words, such as NEW and GET. All other text is drawn by the game, in the player's language.</summary>
+/// <summary>Capitals, and their Japanese, for the few marks that are words, such as NEW and GET. All other text is drawn by the game, in the player's language.</summary>
 public static class Lettering
 {
     private static readonly PixelFont SmallFont = new("""
@@ -46,9 +46,38 @@ public static class Lettering
         .##.## ##..## .####. ..##.. .####. ..##.. ##...## ##..## ..##.. ###### ## ..##.. ## ..
         """);
 
+    // The few Japanese words that the marks need: kana seven pixels high, as the capitals, and kanji eleven, in strokes a pixel wide,
+    // for a kanji has too many strokes for two.
+    private static readonly PixelFont JapaneseFont = new("""
+        ゲ         ッ      ト     ! ア       プ
+        .#....#.# ...... .#... # ####### ......#.
+        .#.....#. ...... .#... # .....#. .....#.#
+        .######.. #.#..# .###. # ..#.#.. #####.#.
+        #....#... .#.#.# .#..# # ..##... ....#...
+        .....#... .....# .#... # ..#.... ...#....
+        ....#.... ....#. .#... . .#..... ..#.....
+        ..##..... ..##.. .#... # #...... ##......
+
+        新           記           録           満
+        ..#.....##. .##........ ..#..#####. #...#...#..
+        #####.##... .....#####. .#.#.....#. .#.#######.
+        .#.#..#.... ####.....#. #...######. ....#...#..
+        #####.#.... .........#. .###.....#. #..#######.
+        ..#...##### .###.....#. ..#.####### .#.....#...
+        #####.#..#. .....#####. .###...#... ...#######.
+        ..#...#..#. .###.#..... ..#.#.###.# ..##.#.#.#.
+        .###..#..#. .....#..... #.#.#..##.. .#.#.#.#.#.
+        #.#.#.#..#. .###.#....# .#.#..#.#.# #..#.###.#.
+        ..#..#...#. .#.#.#....# ..#..#..#.. #..#.#.#.#.
+        ..#.#....#. .###..####. #####..##.. #..#.....##
+        """);
+
     /// <summary>Five pixels high.</summary>
     public static Picture Small(string text, Brush brush) => SmallFont.Write(text).Silhouette(brush);
 
     /// <summary>Seven pixels high, with two-pixel stems.</summary>
     public static Picture Bold(string text, Brush brush) => BoldFont.Write(text).Silhouette(brush);
+
+    /// <summary>The Japanese of a mark: kana seven pixels high, kanji eleven.</summary>
+    public static Picture Japanese(string text, Brush brush) => JapaneseFont.Write(text).Silhouette(brush);
 }

@@ -45,7 +45,7 @@ public partial class FormManagerBase
     {
         if (asyncThread_ is not null)
         {
-            DrawLoading(g, screenAlpha: 255, Graphics.GetColorOfRGB(0, 0, 0), "Loading");
+            DrawLoading(g, screenAlpha: 255, Graphics.GetColorOfRGB(0, 0, 0), Language.LT("読み込み中"));
             return;
         }
 

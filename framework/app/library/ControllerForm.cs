@@ -4,7 +4,7 @@ namespace Pelko.App;
 public sealed class ControllerForm() : LibraryWindowForm(FORMID_CONTROLLER, veilAlpha: 128)
 {
     private const string Help =
-        "＋ボタンを押すとカーソルモードになります。<br>左コントローラーのアナログスティックと<br>十字キーでカーソルを移動して<br>Ｙ・Ａボタンでタッチしたのと同じ動きをするよ<br>もう一度　＋ボタンを押すと元に戻ります。";
+        "＋ボタンを押すとカーソルモードになります。<br>左コントローラーのアナログスティックと<br>十字キーでカーソルを移動して<br>Ｙ・Ａボタンでクリックしたのと同じ動きをするよ<br>もう一度　＋ボタンを押すと元に戻ります。";
 
     private const int LineHeight = 17;
 

@@ -3,7 +3,8 @@ namespace Pelko.Text;
 /// <summary>The area that a text is set in, and how lines behave there.</summary>
 /// <param name="Wraps">Lines break at the width, and not only at line feeds.</param>
 /// <param name="KeepsPunctuation">A Japanese comma or full stop never starts a line.</param>
-internal readonly record struct TextBox(float Width, float Height, int Anchor, int LineSpace, bool Wraps, bool KeepsPunctuation)
+/// <param name="KeepsKanaWords">A word in katakana moves to the next line whole, unless it is longer than a line.</param>
+internal readonly record struct TextBox(float Width, float Height, int Anchor, int LineSpace, bool Wraps, bool KeepsPunctuation, bool KeepsKanaWords = false)
 {
     /// <summary>Absorbs the rounding of summed advances, so that a line which fits exactly is not broken.</summary>
     public const float Tolerance = 0.001f;

@@ -24,6 +24,7 @@ public partial class TextLayout
     private float textWidth_;
     private float scaleRatio_ = Font.ScreenScale;
     private bool format_;
+    private bool keepsKanaWords_;
     private bool multiLine_ = true;
     private bool localizeFontEnable_;
     private bool adjustFontSize_;
@@ -47,7 +48,7 @@ public partial class TextLayout
     // With the format on a closing mark may hang past a wrapped line's end, and an English word too long for its line runs
     // past it whole: the text then shrinks until it lies inside the box.
     private bool Overflows => multiLine_
-        ? height_ + 1 < GetHeight() || ((format_ || !Language.IsJapaneseStyleTextLayout()) && width_ > 0 && width_ + 1 < textWidth_)
+        ? height_ + 1 < GetHeight() || ((format_ || keepsKanaWords_ || !Language.IsJapaneseStyleTextLayout()) && width_ > 0 && width_ + 1 < textWidth_)
         : width_ > 0 && width_ < textWidth_;
 
     public void SetText(string? text)
@@ -74,6 +75,9 @@ public partial class TextLayout
 
     /// <summary>When on, a Japanese comma or full stop never starts a line.</summary>
     public void SetTextFormat(bool format) => format_ = format;
+
+    /// <summary>When on, a word in katakana moves to the next line whole rather than parting, unless it is longer than a line.</summary>
+    public void SetKeepsKanaWords(bool keeps) => keepsKanaWords_ = keeps;
 
     public void SetLocalizeFontEnable(bool enable) => localizeFontEnable_ = enable;
 
@@ -182,7 +186,7 @@ public partial class TextLayout
             font.SetSize(font.GetLocalizeScale(), true);
         }
 
-        var box = new TextBox(width_, height_, anchor_, lineSpace_, multiLine_, format_);
+        var box = new TextBox(width_, height_, anchor_, lineSpace_, multiLine_, format_, keepsKanaWords_);
         var typesetter = new Typesetter(text_, box, font, color_);
         textBlocks_ = typesetter.Run();
         laidOut_ = typesetter.Text;

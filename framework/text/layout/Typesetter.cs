@@ -108,9 +108,10 @@ internal sealed partial class Typesetter
         }
         else
         {
-            overflows |= WordOverflows(index);
+            overflows |= WordOverflows(index) || KanaWordOverflows(index);
             // An English line breaks only at a space: a word too long for its box runs past it, for the fit to shrink or cut it whole.
             overflows &= !(breaksAtSpaces && ContinuesWord(c));
+            overflows &= !(box.KeepsKanaWords && lastOnLine is { } before && IsKana(before) && IsKana(c));
         }
 
         if (overflows)
@@ -176,6 +177,26 @@ internal sealed partial class Typesetter
         // leave an empty line. A first word too wide for the box stays whole, so the words after it still wrap at spaces.
         return lineX > 0;
     }
+
+    /// <summary>At the first letter of a word in katakana, whether the word has to move to the next line whole.</summary>
+    private bool KanaWordOverflows(int index)
+    {
+        if (!box.KeepsKanaWords || !IsKana(text[index]) || (lastOnLine is { } before && IsKana(before)) || lineX == 0)
+        {
+            return false;
+        }
+
+        float width = 0;
+        for (int at = index; at < text.Length && IsKana(text[at]); at++)
+        {
+            width += font.Measure(text.AsSpan(at, 1));
+        }
+
+        return box.BreaksAt(lineX + width);
+    }
+
+    /// <summary>A letter of a word in katakana, its long vowel mark included; the middle dot parts two words.</summary>
+    private static bool IsKana(char c) => c is >= '\u30A1' and <= '\u30FF' and not '\u30FB' or >= '\uFF66' and <= '\uFF9F';
 
     private float MeasureWord(int index)
     {

@@ -230,5 +230,9 @@ public enum RESGAME_IMG
     DEMANDTRESURE = 224,
     MINI_G = 225,
     CURSOR = 226,
-    MAX_ID = 227,
+    STR_GET_JA = 227,
+    TEXT_NEW_RECORD_JA = 228,
+    LEVEL_UP_JA = 229,
+    GO_ON = 230,
+    MAX_ID = 231,
 }

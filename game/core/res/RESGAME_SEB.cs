@@ -109,5 +109,6 @@ public enum RESGAME_SEB
     PERFORMER_FRAME00 = 103,
     EMOTION_ICON0 = 104,
     FIRE_MAINVIEW = 105,
-    MAX_ID = 106,
+    GO_ON = 106,
+    MAX_ID = 107,
 }

@@ -91,5 +91,6 @@ public enum RESSELECT_IMG
     UFO = 85,
     BUILDSTOP = 86,
     BIGCLOUD_SUMMER = 87,
-    MAX_ID = 88,
+    FULL_JA = 88,
+    MAX_ID = 89,
 }

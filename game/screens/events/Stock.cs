@@ -8,6 +8,9 @@ internal static class Stock
     /// <summary>Makes a click on the parent, or near it, enter the screen's main key.</summary>
     public static Element TapArea(int across, int down) => new Element().FillsParent().OnKey(Key.ID._0).Reach(across, down);
 
+    /// <summary>The mark that nods at the corner of a box waiting for the player to go on, with its top left at the place.</summary>
+    public static SpriteElement GoOn(Place x, Place y) => new SpriteElement(RESGAME_SEB.GO_ON).At(x, y).Sized(12, 12).Animated().Prompt();
+
     /// <summary>A standard button plate.</summary>
     public static PictureElement Plate(Place x, Place y) => new PictureElement(RESCOM_IMG.BUTTON).At(x, y).Sized(94, 24);
 

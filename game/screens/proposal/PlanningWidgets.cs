@@ -50,7 +50,7 @@ internal static class PlanningWidgets
     /// <summary>The picture's width in its film strip, and a unit either side.</summary>
     public const int CaptionWidth = 40;
 
-    public static TextElement NewMark(Place x, Place y) => Text("NEW", x, y, size: 8, Rgb(255, 255, 187)).Outlined(Rgb(95, 65, 0));
+    public static TextElement NewMark(Place x, Place y) => Text("新", x, y, size: 8, Rgb(255, 255, 187)).Outlined(Rgb(95, 65, 0));
 
     /// <param name="colors">The outlines from the outside in, then the fill; the contents list's blues when none are given.</param>
     public static Element SortButton(Key.ID key, Place x, int width, int height, TextElement caption, params int[] colors) =>

@@ -29,7 +29,7 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
     private static readonly int CancelHeld = Graphics.GetColorOfRGB(0x74, 0x34, 0x84);
     private static readonly int CancelEdge = Graphics.GetColorOfRGB(0xc9, 0x8a, 0x26);
 
-    private static readonly string[] Captions = ["Transmission", "Transmission.", "Transmission..", "Transmission..."];
+    private static readonly string[] Captions = ["通信中", "通信中.", "通信中..", "通信中..."];
 
     private HttpMethod? connectMethod_ = connectMethod;
     private HttpMethod? resultMethod_ = resultMethod;
@@ -241,7 +241,7 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
 
         g.PushFont(CaptionSize);
         g.SetColor(AppData.ColorWhite);
-        g.DrawString(Captions[frame / FramesPerDot % Captions.Length], x - g.StringWidth(Captions[0]) / 2 - 7, y - 42);
+        g.DrawString(LT(Captions[frame / FramesPerDot % Captions.Length]), x - g.StringWidth(LT(Captions[0])) / 2 - 7, y - 42);
         g.PopFont();
         g.PopOrigin();
     }

@@ -46,6 +46,27 @@ public sealed class TextLayoutTests : MediaTest
         Assert.True(layout.GetLineHeight() < 12);
     }
 
+    /// <summary>
+    /// Kept whole, a word in katakana moves to the next line rather than parting, and one longer than a line stands whole on its own,
+    /// for the fit to shrink; the middle dot parts two such words, and other Japanese parts anywhere. Not kept, the word parts.
+    /// </summary>
+    [Theory]
+    [InlineData("映画サプライズ", 60, true, "映画|サプライズ")]
+    [InlineData("映画サプライズ", 60, false, "映画サプラ|イズ")]
+    [InlineData("ストーリーストーリー", 48, true, "ストーリーストーリー")]
+    [InlineData("ストーリー・サプライズ", 72, true, "ストーリー・|サプライズ")]
+    [InlineData("ゐゐゐゐゐゐ", 48, true, "ゐゐゐゐ|ゐゐ")]
+    public void A_word_in_katakana_kept_whole_moves_to_the_next_line(string text, int width, bool keeps, string expected)
+    {
+        var layout = new TextLayout();
+        layout.SetKeepsKanaWords(keeps);
+        layout.SetSize(width, -1);
+        layout.SetText(text);
+        var lines = layout.Blocks.Cast<TextRun>().GroupBy(run => run.Y).Select(line => string.Concat(line.Select(run => run.Text)));
+
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
     /// <summary>A block fitted as wrapped lines is drawn wrapped whatever its line space, not shrunk into one line.</summary>
     [Theory]
     [InlineData(0, true, "one two @three")]

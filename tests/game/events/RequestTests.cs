@@ -71,7 +71,7 @@ public class RequestTests
         var found = Isolation.Run(() =>
         {
             var items = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormDemandSub-terms"), language, 1280, 720)[^1].Items;
-            var marks = items.Where(item => item.Kind == ItemKind.Text && item.Text == "NEW!").ToDictionary(item => Row(item.Element), item => item.Area.Top);
+            var marks = items.Where(item => item.Kind == ItemKind.Text && item.Text == MyFormBase.LT("新着!")).ToDictionary(item => Row(item.Element), item => item.Area.Top);
             var low = items.Where(item => item.Kind == ItemKind.Text && item.Element.StartsWith("SubFormDemandSub.TextBlock", StringComparison.Ordinal))
                 .Where(line => marks.TryGetValue(Row(line.Element), out var band) && line.Area.Bottom > band);
             return $"{marks.Count} marks; " + string.Join(", ", low.Select(line => $"{line.Text} {line.Area}"));

@@ -20,6 +20,8 @@ public sealed class DetectorTests
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), Text("b", 150, 105, 250, 135)] },
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), new Item(ItemKind.Picture, "face", "Person", new(150, 90, 200, 140)) { IsFigure = true }] },
         { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "撮影 Take" }] },
+        { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "Tap a theater" }] },
+        { FitKinds.WrongLanguage, [new Item(ItemKind.Picture, "stamp", "Stamp", new(100, 100, 196, 136)) { PicturedLanguage = "ja" }] },
         { FitKinds.BrokenWord, [.. Lines("label", "Thrills", "Thr", "ills")] },
         { FitKinds.SharedTouch, [new Item(ItemKind.Touch, "a", "A", new(100, 100, 200, 150)), new Item(ItemKind.Touch, "b", "B", new(199, 100, 300, 150))] },
         { FitKinds.Covered, [FirstStar, Star, new Item(ItemKind.Picture, "tab", "Tab", new(294, 6, 486, 66), Order: 1) { Screen = "chart" }] },
@@ -899,7 +901,7 @@ public sealed class DetectorTests
     [Fact]
     public void A_Japanese_screen_may_not_show_a_table_word_but_may_show_a_typed_name()
     {
-        var scene = Scene([Text("a", 0, 0, 100, 30) with { Text = "ジャンル: Road Movie" }, Text("b", 0, 40, 100, 70) with { Text = "Road Movie", IsTyped = true }, Text("c", 0, 80, 100, 110) with { Text = "Roadside" }]) with { IsJapanese = true };
+        var scene = Scene([Text("a", 0, 0, 100, 30) with { Text = "ジャンル: Road Movie" }, Text("b", 0, 40, 100, 70) with { Text = "Road Movie", IsTyped = true }, Text("c", 0, 80, 100, 110) with { Text = "Roadside" }]) with { IsJapanese = true, LatinOfJapanese = TableWords.LatinWords(["Roadside"]) };
         Assert.Equal(["a"], Detectors.WrongLanguage(scene).Select(finding => finding.Element));
     }
 
@@ -926,6 +928,43 @@ public sealed class DetectorTests
             MadeNames = ["Nights of Road Movie", "Toby Fin", "ひかり"],
         };
         Assert.Equal(found, Detectors.WrongLanguage(scene).Any());
+    }
+
+    /// <summary>
+    /// A Japanese screen shows Latin letters only where the game's Japanese writes them, as BGM: a word left in English, whatever its
+    /// length, is a leak, and so is a picture of an English word; pictured digits and the picture of a Japanese word are not.
+    /// </summary>
+    [Theory]
+    [InlineData("TOP 5", null, true)]
+    [InlineData("Lv.3", null, true)]
+    [InlineData("New!", null, true)]
+    [InlineData("BGM: オン", null, false)]
+    [InlineData("研究Pt 100", null, false)]
+    [InlineData("5 G", null, false)]
+    [InlineData("データコード R33L7AKE", null, false)]
+    [InlineData("映画館をタッチしてください。", null, true)]
+    [InlineData("映画館をクリックしてください。", null, false)]
+    [InlineData("Don't touch the dragon.", null, false)]
+    [InlineData("", "en", true)]
+    [InlineData("", "ja", false)]
+    public void A_Japanese_screen_shows_no_word_that_its_Japanese_does_not_write(string text, string? pictured, bool found)
+    {
+        Item[] items = pictured is null
+            ? [Text("a", 0, 0, 100, 30) with { Text = text }, new Item(ItemKind.Text, "digits", "Number", new(0, 40, 60, 70)) { Text = "digits", Glyphs = [new(0, 40, 20, 70)] }]
+            : [new Item(ItemKind.Picture, "stamp", "Stamp", new(0, 0, 96, 36)) { PicturedLanguage = pictured }];
+        var scene = Scene(items) with { IsJapanese = true, LatinOfJapanese = TableWords.LatinWords(["BGM", "研究Pt"]) };
+        Assert.Equal(found, Detectors.WrongLanguage(scene).Any());
+    }
+
+    /// <summary>The Latin words of the game's Japanese are those of its Japanese texts, and none of a text in Latin letters alone.</summary>
+    [Fact]
+    public void The_Latin_of_the_Japanese_is_what_its_Japanese_texts_write()
+    {
+        var latin = TableWords.LatinOfJapanese();
+        Assert.Contains("EXP", latin);
+        Assert.Contains("BGM", latin);
+        Assert.DoesNotContain("TOP", latin);
+        Assert.DoesNotContain("Lv", latin);
     }
 
     /// <summary>The screenshots' check of Japanese on an English screen lets the names that a Japanese game made stand, and nothing else.</summary>
@@ -967,7 +1006,8 @@ public sealed class DetectorTests
 
     /// <summary>
     /// An English word parted between two lines is found, also one already at the smallest size, which is to be cut instead; a
-    /// break at a space, at a line feed, after a mark, or in Japanese is no fault.
+    /// break at a space, at a line feed, after a mark, or in Japanese is no fault, except inside a word in katakana that would have
+    /// stood whole on a line at the smallest size.
     /// </summary>
     [Theory]
     [InlineData("Thrills", "Thr|ills", 30, false, true)]
@@ -979,10 +1019,50 @@ public sealed class DetectorTests
     [InlineData("Thrills", "Thr|ills", 18, false, true)]
     [InlineData("Thrills", "Thr|ills", 30, true, false)]
     [InlineData("ハラハラ", "ハラ|ハラ", 30, false, false)]
+    [InlineData("サプライズ", "サプ|ライズ", 30, true, true)]
+    [InlineData("ストーリー", "ストー|リー", 30, true, true)]
+    [InlineData("サプライズの映画", "サプライズ|の映画", 30, true, false)]
+    [InlineData("大サプライズ", "大|サプライズ", 30, true, false)]
+    [InlineData("ストーリーストーリーストーリー", "ストーリーストーリー|ストーリー", 30, true, false)]
     public void An_English_word_is_not_parted_between_lines(string whole, string lines, int size, bool isJapanese, bool found)
     {
-        var items = Lines("label", whole, lines.Split('|')).Select(line => line with { Size = size }).ToArray();
+        // The box holds five letters of the lines' size, so a word in katakana of up to eight letters stands whole at the smallest size.
+        var items = Lines("label", whole, lines.Split('|')).Select(line => line with { Size = size, Box = new(100, 100, 160, 200) }).ToArray();
         Assert.Equal(found, Detectors.BrokenWords(Scene(items) with { IsJapanese = isJapanese }).Any());
+    }
+
+    /// <summary>
+    /// A screen left alone that holds still for three seconds with nothing that tells the player to go on waits unannounced, and so
+    /// does one whose only mark is too small to notice; a button with a face, a prompt mark, a count that moves on or a screen that
+    /// moved on by itself is no fault, and a touch over the whole window is no button.
+    /// </summary>
+    [Theory]
+    [InlineData("still", true)]
+    [InlineData("tiny-mark", true)]
+    [InlineData("anywhere", true)]
+    [InlineData("button", false)]
+    [InlineData("mark", false)]
+    [InlineData("counting", false)]
+    [InlineData("moved-on", false)]
+    public void A_screen_that_waits_shows_what_to_do(string how, bool found)
+    {
+        IReadOnlyList<Item> Frame(int at)
+        {
+            List<Item> frame = [Text("banner", 400, 300, 880, 360) with { Text = how == "counting" ? $"撮影中... {at * 10}%" : "制作スタート!" }];
+            frame.AddRange(how switch
+            {
+                "tiny-mark" => [new Item(ItemKind.Picture, "arrow", "Arrow", new(1240, 680, 1255, 695)) { IsPrompt = true }],
+                "mark" => [new Item(ItemKind.Picture, "arrow", "Arrow", new(1220, 660, 1256, 696)) { IsPrompt = true }],
+                "anywhere" => [new Item(ItemKind.Touch, "veil", "Veil", Window)],
+                "button" => [new Item(ItemKind.Picture, "next", "Next", new(540, 600, 740, 660)), new Item(ItemKind.Touch, "next", "Next", new(540, 600, 740, 660))],
+                _ => [],
+            });
+            return frame;
+        }
+
+        IReadOnlyList<Item>[] held = how == "moved-on" ? [] : [.. Enumerable.Range(0, 10).Select(Frame)];
+        var scene = Scene([.. Frame(0)]) with { IsJapanese = true, Held = held };
+        Assert.Equal(found, Detectors.Waits(scene).Any());
     }
 
     /// <summary>The lines that an element drew of one text, one under the other.</summary>

@@ -36,7 +36,7 @@ public sealed class SheetPlacementTests
             foreach (var (plate, shift) in plates.Skip(2).Zip([0, 1]))
             {
                 var name = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Area.Bottom <= plate.Bottom + unit && item.Area.Top >= plate.Top
-                    && item.Area.Left >= plate.Left && item.Area.Right <= plate.Right && item.Text != "NEW" && item.Text != MyFormBase.LT("得意!")).MaxBy(item => item.Area.Bottom);
+                    && item.Area.Left >= plate.Left && item.Area.Right <= plate.Right && item.Text != MyFormBase.LT("新") && item.Text != MyFormBase.LT("得意!")).MaxBy(item => item.Area.Bottom);
                 if (name is null || Math.Abs(((name.Area.Left + name.Area.Right) / 2) - ((plate.Left + plate.Right) / 2) - (shift * unit)) > unit / 2)
                 {
                     faults.Add($"the name {name?.Text} at {name?.Area} against its plate at {plate}");

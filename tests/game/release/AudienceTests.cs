@@ -1,3 +1,4 @@
+using Glimmerfold.Playtest;
 using static Glimmerfold.Tables.EnumData;
 
 namespace Glimmerfold.Tests;
@@ -22,6 +23,23 @@ public class AudienceTests
 
         Assert.InRange(company.Town.fanData.GetPersonNum(FanType.BOY) - fans, least, most);
     }
+
+    /// <summary>The two groups of an age win unlike numbers of fans from the same runs, so their counts never keep in step.</summary>
+    [Fact]
+    public void TheGroupsOfOneAgeGrowApart() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var fans = AppData.GetInstance().frmSelect_.fanData;
+        foreach (var audience in (long[])[80_000, 400_000, 2_000_000])
+        {
+            MovieDataMine film = Fixtures.ReleasedFilm(parameters: 20);
+            film.AudienceNum = audience;
+            _ = new SubFormFanListFanGetSub(SuccessState.MAX_ID, film);
+            Assert.All(
+                [(FanType.BOY, FanType.GIRL), (FanType.MAN, FanType.WOMAN), (FanType.OLD_MAN, FanType.OLD_WOMAN)],
+                pair => Assert.NotEqual(fans.GetPersonNum(pair.Item1), fans.GetPersonNum(pair.Item2)));
+        }
+    });
 
     [Theory]
     [InlineData(0, 0, SuccessState.NORMAL)]

@@ -90,6 +90,7 @@ public sealed class LayoutTests
     [InlineData("Thrills", "Thrill", null)]
     [InlineData("Big Thrills", "Thrills", "Big\nThrills")]
     [InlineData("ハラハラ", "ハラ", "ハラ\nハラ")]
+    [InlineData("大サプライズ", "サプライズ", "大\nサプライズ")]
     public void A_label_takes_two_lines_only_where_its_language_parts_them(string text, string widest, string? expected) => Isolation.Play(game =>
     {
         game.Boot();

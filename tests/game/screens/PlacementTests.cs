@@ -178,7 +178,7 @@ public sealed class PlacementTests
                 ElementBox window = screen.Elements.OfType<WindowElement>().Single().Box;
                 ElementBox measured = mark.StartsWith("fame gauge", StringComparison.Ordinal)
                     ? screen.Elements.OfType<GaugeElement>().Single().Box
-                    : screen.Elements.OfType<TextElement>().Single(text => text.Text == "Lv.<0>").Box with { Width = 0, Height = 0 };
+                    : screen.Elements.OfType<TextElement>().Single(text => text.Text == "レベル<0>").Box with { Width = 0, Height = 0 };
                 return (measured.X - window.X, measured.Y - window.Y, measured.Width, measured.Height);
             }
 

@@ -111,7 +111,7 @@ public class HudButtonTests
             DrawnArea requests = Wide(40).MinBy(area => area.Top)!;
             DrawnArea badge = Wide(18).Single();
             DrawnArea count = Unit(hud.Single(item => item.Element.Contains(".Number#", StringComparison.Ordinal)).Area);
-            DrawnArea news = Unit(hud.Single(item => item.Text == "New!").Area);
+            DrawnArea news = Unit(hud.Single(item => item.Text == MyFormBase.LT("新着!")).Area);
             List<string> faults = [];
             if (Math.Abs(count.Left - badge.Left - 6) > 0.25f || Math.Abs(count.Top - badge.Top - 2) > 0.25f)
             {

@@ -66,6 +66,9 @@ public class Element
     /// <summary>A picture of letters, as a grade's mark, read as words are: a frame's lines may not cross it.</summary>
     public bool IsLettering { get; set; }
 
+    /// <summary>A mark that tells a waiting player to go on, as the arrow at a talk box's corner.</summary>
+    public bool IsPrompt { get; set; }
+
     /// <summary>A picture of a place, with no quiet ground for words: what its children print on it needs an edge to be read.</summary>
     public bool IsScenery { get; set; }
 

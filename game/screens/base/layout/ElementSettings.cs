@@ -23,6 +23,8 @@ public static class ElementSettings
 
         public T Lettering() => element.Set(e => e.IsLettering = true);
 
+        public T Prompt() => element.Set(e => e.IsPrompt = true);
+
         public T Scenery() => element.Set(e => e.IsScenery = true);
 
         public T Scaled(int percent) => element.Set(e => e.Scale = percent);

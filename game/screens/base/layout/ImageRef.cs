@@ -3,7 +3,8 @@ namespace Glimmerfold.Screens;
 /// <summary>A picture of any archive. Every id converts to one.</summary>
 public readonly record struct ImageRef(ResourceGroup Group, int Id)
 {
-    public Image Image => Group.Load().img[Id];
+    /// <summary>The picture as drawn: a picture of a word shows its twin in the game's language.</summary>
+    public Image Image => Group.Load().img[PicturedWords.Shown(this).Id];
 
     public static implicit operator ImageRef(RESBG_IMG id) => new(ResourceGroup.Bg, (int)id);
 

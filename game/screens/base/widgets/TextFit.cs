@@ -15,13 +15,16 @@ public static class TextFit
     /// <summary>The largest size, up to <paramref name="size"/>, at which the text is at most <paramref name="width"/> wide.</summary>
     public static int ForLine(Graphics g, string text, int size, int width)
     {
-        while (size > SmallestSize && WidthAt(g, text, size) > width)
+        while (size > SmallestSize && IsWiderThan(g, text, size, width))
         {
             size--;
         }
 
         return size;
     }
+
+    /// <summary>Whether the line runs past the width, by more than the noise of its letters' summed advances.</summary>
+    public static bool IsWiderThan(Graphics g, string text, int size, int width) => WidthAt(g, text, size) > width + AdvanceNoise;
 
     /// <summary>
     /// The text, cut and marked if it is still wider than <paramref name="width"/> at <paramref name="size"/>. Its last
@@ -52,11 +55,18 @@ public static class TextFit
         }
 
         var spaced = text.Contains(' ', StringComparison.Ordinal);
+        // A word in katakana is parted only where no other break fits.
+        return InTwoLines(g, text, size, width, spaced, keepsKanaWords: true) ?? InTwoLines(g, text, size, width, spaced, keepsKanaWords: false);
+    }
+
+    private static string? InTwoLines(Graphics g, string text, int size, int width, bool spaced, bool keepsKanaWords)
+    {
         (string Text, float Widest)? best = null;
         for (var at = 1; at < text.Length; at++)
         {
             // An English word is never parted: without a space only Japanese, which parts between any two characters, may take two lines.
-            if (spaced ? text[at] != ' ' : NoLineStart.Contains(text[at], StringComparison.Ordinal) || (!IsIdeographic(text[at - 1]) && !IsIdeographic(text[at])))
+            if (spaced ? text[at] != ' ' : NoLineStart.Contains(text[at], StringComparison.Ordinal) || (!IsIdeographic(text[at - 1]) && !IsIdeographic(text[at]))
+                || (keepsKanaWords && IsKana(text[at - 1]) && IsKana(text[at])))
             {
                 continue;
             }
@@ -71,6 +81,9 @@ public static class TextFit
 
         return best?.Text;
     }
+
+    /// <summary>A letter of a word in katakana, its long vowel mark included; the middle dot parts two words.</summary>
+    private static bool IsKana(char c) => c is >= '\u30A1' and <= '\u30FF' and not '\u30FB';
 
     // The advances of a line's letters add up a hair over a whole width ("ストー" at 6 measures 18.000004), which is no reason to cut it.
     private const float AdvanceNoise = 0.01f;
@@ -87,6 +100,20 @@ public static class TextFit
     /// </summary>
     public static int ForBlock(TextLayout layout, string text, int size, int width, int height, bool mayShrink = true)
     {
+        // A word in katakana parts between lines only where no size down to the smallest keeps it whole.
+        layout.SetKeepsKanaWords(true);
+        for (var whole = size; whole >= (mayShrink ? SmallestSize : size); whole--)
+        {
+            layout.SetFontSize(whole);
+            layout.SetSize(width, height);
+            layout.SetText(text);
+            if (Fits(layout, whole, width, height))
+            {
+                return whole;
+            }
+        }
+
+        layout.SetKeepsKanaWords(false);
         for (; ; size--)
         {
             layout.SetFontSize(size);

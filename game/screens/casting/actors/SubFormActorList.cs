@@ -63,7 +63,7 @@ public class SubFormActorList : LayoutScreen
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Item.Person.PicId, 15, 34).Animated(27).Behind(at => Item.Person.DrawBack(at.G, loopCounterEx_, at.X, at.Y, AuraScale))[
                 Sprite(RESGAME_SEB.EMOTION_ICON0, -9, -34).AtFrame(() => Item.Emotion)],
             Text("出演 <0>", Centre(), Bottom(-2), size: 6, Ink.White).With(() => Item.Times).Fit(30).When(() => !Item.IsNew).As(out timesLabel_),
-            Text("NEW", Centre(), Bottom(-1), size: 10, Ink.Yellow).Outlined(Ink.Dark).When(() => Item.IsNew)];
+            Text("新人", Centre(), Bottom(-1), size: 10, Ink.Yellow).Outlined(Ink.Dark).When(() => Item.IsNew)];
 
     private Element Tag(int index) =>
         Box(47 * index, 0, 48, 14, Rgb(243, 255, 230), Rgb(211, 255, 164))[Text(() => Item.Attributes[index], Centre(), Middle(), size: 8, Ink.Dark).Fit(43 - index)];

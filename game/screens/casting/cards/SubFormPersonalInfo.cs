@@ -88,7 +88,7 @@ public class SubFormPersonalInfo : LayoutScreen
                 Text("契約すると5回まで出演コスト0G", Centre(), Bottom(-16), size: 12).Anchored(Anchor.TopCentre).Fit(200).Hidden().As(out contractNotice_)],
             Text(() => name_, 15, 30, size: 12).Fit(90),
             Text(() => personalType_, 110, 30, size: 12).Fit(50).As(out kindLabel_),
-            Text("Lv.<0>", Right(-8), 30, size: 12).With(() => level_ + 1).As(out levelLabel_),
+            Text("レベル<0>", Right(-8), 30, size: 12).With(() => level_ + 1).As(out levelLabel_),
             ParameterPanel(),
             Area(12, 191, 118, 24).As(out fee_)[
                 Text("契約金", 0, Middle(), size: 12).Fit(36).As(out feeLabel_),

@@ -31,7 +31,7 @@ public class SubFormEvolution : GrowthScreen
         Window("スキルを覚える").Closable().As(out window_)[
             Text(() => charaName_, 29, 31, size: 12).Fit(67),
             Text(() => roleName_, 104, 31, size: 12).Fit(51),
-            Text("Lv.<0>", Right(-17), 31, size: 12).With(() => level_ + 1),
+            Text("レベル<0>", Right(-17), 31, size: 12).With(() => level_ + 1),
             GradeMark(() => 0, 13, 29, scale: 50),
             AbilityPlate(Centre(-1), 47, new Pos(-1, 2), [
                 PlateLabel("EXP", 58, 7),

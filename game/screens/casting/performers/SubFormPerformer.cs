@@ -72,18 +72,21 @@ public class SubFormPerformer : FilmPlanScreen
     /// <summary>The width of the mark's box, which the longer English word is fitted to.</summary>
     private const int NewMarkWidth = 18;
 
+    /// <summary>The room that the level keeps right of the name's fitted width, which the longer Japanese word shrinks to.</summary>
+    private const int LevelWidth = 27;
+
     private Element Panel(int slot, int x, int y) =>
         panels_[slot] = Box(x, y, 104, 36, Rgb(237, 237, 237), Ink.White).OnKey(FirstSlotKey + slot)[
             Text(() => cast_[slot].Actor?.name ?? "未設定", NameX[slot], slot < 2 ? 4 : 3, size: 10).Fit(51),
             Picture(RESGAME_IMG.NOBODY_00, -5, 8, 30, 30).When(() => cast_[slot].Actor is null),
             Area(0, 0, 104, 36).When(() => cast_[slot].Actor is not null)[
-                Text(" Lv.<0>", 101, slot == 0 ? 4 : 3, size: 10).Anchored(Anchor.TopRight).With(() => cast_[slot].Actor!.level + 1).Fit(40),
+                Text(" レベル<0>", 101, slot == 0 ? 4 : 3, size: 10).Anchored(Anchor.TopRight).With(() => cast_[slot].Actor!.level + 1).Fit(LevelWidth),
                 Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => cast_[slot].Actor!.PicId, slot == 3 ? 11 : 10, 34).Animated(FigureFrames[slot])
                     .Behind(at => cast_[slot].Actor!.DrawBack(at.G, loopCounterEx_, at.X, at.Y - 4, AuraScale))[
                     Sprite(RESGAME_SEB.EMOTION_ICON0, slot % 2 == 0 ? -9 : -10, -32).AtFrame(() => cast_[slot].Emotion)],
                 // Lower and further in than the mark's box first stood, so that the fitted mark rests on the panel's corner, clear of the
                 // band's edge above it and of the ground's edge beside a panel in the left column.
-                Text("NEW", NewX[slot] + 2, Bottom(-27), size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Tag().Fit(NewMarkWidth)
+                Text("新人", NewX[slot] + 2, Bottom(-27), size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Tag().Fit(NewMarkWidth)
                     .When(() => cast_[slot].Actor!.ActorTimes == 0)],
             Grade("話題", 43, () => cast_[slot].TopicalityGrade),
             Grade("人気", 87, () => cast_[slot].PopularityGrade, labelX: slot == (int)ActorType.LEAD_ACTOR2 ? 0 : -1)];

@@ -25,7 +25,7 @@ public class SubFormTeamList : LayoutScreen
         Window("チーム編成 スタジオ<0>").With(() => studioNum_ + 1).Closable().Set(e => e.Title.Fit(136))[
             PageArrows(Centre(), 14).When(() => maxPage_ > 1),
             Text("監督：<0>", 18, 31, size: 12).With(() => name_).Fit(165),
-            Text("Lv.<0>", Right(-17), 31, size: 12).With(() => level_ + 1),
+            Text("レベル<0>", Right(-17), 31, size: 12).With(() => level_ + 1),
             Ground(Centre(), Bottom(-24), 216, 146)[List(0, 0, cell: (216, 29), rows: MAX_CHARA_NUM, () => MAX_CHARA_NUM).As(out list_)[Role()]],
             Text("合計コスト", 13, Bottom(-6), size: 12, Ink.White).Outlined(Rgb(29, 29, 29)),
             Text(() => totalCost_, Right(-17), Bottom(-6), size: 12)])
@@ -43,7 +43,7 @@ public class SubFormTeamList : LayoutScreen
             Text("任命していません", Centre(18), Middle(), size: 12).When(() => listCharaInfos_[Row] is null),
             Area(0, 0, 216, 29).When(() => listCharaInfos_[Row] is not null)[
                 Sprite(RESGAME_SEB.COMPATIBILITY_00, 39, 3).AtFrame(() => Personnel.SpecialtyFrame(Holder, roles_[Row])),
-                Text("<0> Lv.<1>", 53, 2, size: 10).With(() => Holder.name).With(() => Holder.level + 1).Fit(92),
+                Text("<0> レベル<1>", 53, 2, size: 10).With(() => Holder.name).With(() => Holder.level + 1).Fit(92),
                 Text("コスト", 39, 16, size: 10, BlueInk),
                 Figure(() => costs_[Row], Right(-86), 17, scale: 30).Padded(-2),
                 Parameter(CharaParam.STAFF_TALENT, 2, figureY: 4),

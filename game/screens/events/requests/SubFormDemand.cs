@@ -39,7 +39,7 @@ public class SubFormDemand : LayoutScreen
         TextBlock(() => isContent1_ ? Current.Wish : Current.Terms, 4, 1, 0, WordsHeight, size: 10).Bind(e => e.Width = Current.IsAchieved ? 144 : 184),
         Text(() => Current.Row.charaName_, 90, 30, size: 8, Rgb(50, 128, 255)).Fit(91),
         Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 181, 8).Wearing(() => Current.Row.picId_).Animated(6).Flipped().When(() => Current.IsTownsfolk),
-        Text("NEW!", 45, 29, size: 10, Rgb(255, 251, 136)).Outlined(Rgb(138, 79, 4)).When(() => Current.IsNew)];
+        Text("新着!", 45, 29, size: 10, Rgb(255, 251, 136)).Outlined(Rgb(138, 79, 4)).When(() => Current.IsNew)];
 
     /// <summary>An open request as the list shows it.</summary>
     protected sealed record Request(DemandData Row, bool IsAchieved, bool IsNew)

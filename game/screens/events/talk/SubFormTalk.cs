@@ -18,7 +18,8 @@ public class SubFormTalk : LayoutScreen
             TextBlock(() => message, 15, 30, 210, 80, size: 12, Ink.Dark).Spaced(4).Typed(900).As(out messageBlock_),
             Text(() => charaName, 80, 126, size: 12, Ink.White).Outlined(Ink.Label).Fit(140),
             Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 12, 100).Wearing(() => charaImageId).Scaled(150).Animated(6).When(() => isDispTalkChara),
-            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => charaImageId, 35, 142).Scaled(150).Animated(15).When(() => !isDispTalkChara)])
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => charaImageId, 35, 142).Scaled(150).Animated(15).When(() => !isDispTalkChara),
+            Stock.GoOn(Right(-18), Bottom(-20)).When(() => !messageBlock_.IsTyping)])
     {
         IsEnterOnly = true,
         Frames = 8,

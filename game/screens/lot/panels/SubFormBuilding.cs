@@ -73,7 +73,7 @@ public class SubFormBuilding : LotPanel
             Picture(RESBG_IMG.LOCATION_EMPTY, Centre(), Bottom(), 100, 120).Showing(() => imageId).When(() => isLocation_)],
         Text(() => name, 4, 5, size: 10, Ink.White).Outlined(Rgb(29, 29, 29)).Fit(55).As(out name_),
         GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => expRate, 15, 15, 72, 8).Hidden().As(out expGauge_),
-        Text("Lv.<0>", Right(-4), 5, size: 10, Ink.White).With(() => level + 1).Outlined(Ink.Dark).As(out level_)]];
+        Text("レベル<0>", Right(-4), 5, size: 10, Ink.White).With(() => level + 1).Outlined(Ink.Dark).As(out level_)]];
 
     private Element Card() => Box(12, 126, 216, 62, Rgb(248, 252, 253)).As(out card_)[
         Box(0, 0, 216, 24, Rgb(233, 233, 233)).As(out figures_)[

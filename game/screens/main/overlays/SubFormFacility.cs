@@ -16,7 +16,7 @@ public class SubFormFacility : LayoutScreen
                 Picture(RESGAME_IMG.FRAME00, 0, 0, 102, 96)[
                     Clip(Centre(), Middle(), 96, 90)[
                         Sprite(RESBG_SEB.CHIP, -2, 90).Wearing(() => imageId_).Scaled(50)]],
-                Text("Lv.<0>", 108, 8, size: 12, Ink.White).With(() => level_ + 1),
+                Text("レベル<0>", 108, 8, size: 12, Ink.White).With(() => level_ + 1),
                 Text(() => name_, 108, 24, size: 12, Ink.White).Fit(104),
                 Picture(RESCOM_IMG.BUTTON, Right(-11), Bottom(-8), 94, 24).OnKey(Key.ID._0).FirstFocus()[
                     Caption("アップグレード")]],

@@ -13,12 +13,16 @@ public class SubFormDialog(string? strExplain) : LayoutScreen
     protected override Layout Build() => new(
         Veil(alpha: 50),
         Window("メッセージ", 236, 146).Framed(RESCOM_IMG.WINDOW_DIALOG)[
+            // "Yes" stands left of "no", as in the window's own dialogs, so that every question of the game reads one way.
             // Only "no" sits a unit above its button's middle; the other captions sit on it.
-            Button(16, Key.ID.BACK).As(out noButton_)[Caption("いいえ").Outlined(Rgb(26, 26, 26))],
-            Button(124, Key.ID._0, Key.STATE.KEYENTER).FirstFocus().As(out yesButton_)[Caption("はい", offsetY: 0).As(out yesCaption_)],
+            Button(YesX, Key.ID._0, Key.STATE.KEYENTER).FirstFocus().As(out yesButton_)[Caption("はい", offsetY: 0).As(out yesCaption_)],
+            Button(NoX, Key.ID.BACK).As(out noButton_)[Caption("いいえ").Outlined(Rgb(26, 26, 26))],
             Box(Centre(), Middle(-2), 208, 80, Rgb(138, 184, 232), Rgb(200, 226, 255), Rgb(240, 251, 255))[
                 TextBlock(() => strExplain_, Centre(), Middle(), 201, 72, size: 12).Centred().Spaced(5)],
-            Button(15, Key.ID._1).Hidden().As(out nameButton_)[Caption("名前をつける", offsetY: 0).Outlined(Rgb(26, 26, 26))]]);
+            Button(NoX - 1, Key.ID._1).Hidden().As(out nameButton_)[Caption("名前をつける", offsetY: 0).Outlined(Rgb(26, 26, 26))]]);
+
+    /// <summary>Where the two answers stand in the window.</summary>
+    public const int YesX = 16, NoX = 124;
 
     public override bool OnSelectedScrollList(int id) => false;
 

@@ -9,7 +9,7 @@ public class SubFormMsgBox : LayoutScreen
         Window("", 228, 64).Framed(RESCOM_IMG.WINDOW_INFO)[
             Stock.TapArea(0, 80),
             TextBlock(() => message_, Centre(), Middle(), 198, 46, size: 14, Ink.White).Centred().Outlined(Ink.Dark),
-            Sprite(RESCOM_SEB.BARW, Right(-2), Bottom(-4), 6, 3).Keys(Ease(1, 7).AtY(-5))])
+            Stock.GoOn(Right(-3), Bottom(-5))])
     {
         Frames = 8,
         IsEnterOnly = true,

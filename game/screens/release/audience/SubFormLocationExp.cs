@@ -28,7 +28,7 @@ public class SubFormLocationExp : LayoutScreen
                 Plate(35, 100)[Text("観光客 <0>人", Centre(), Middle(), size: 12).With(Grouped(() => touristNum_)).Fit(94)]],
             Text(() => explain_, Centre(), 167, size: 12).Fit(210),
             GaugeBar(RESGAUGE_IMG.GAUGE_MIDDLE, () => fExpPoint_, Centre(), 150, 182, 10),
-            Text("Lv.<0>", 29, 136, size: 12).With(() => level_ + 1),
+            Text("レベル<0>", 29, 136, size: 12).With(() => level_ + 1),
             Text("レベルアップ!", Right(-28), 137, size: 12, Ink.Yellow).Outlined(Ink.Dark).When(() => isVisibleLevelUp_)])
     {
         SoftRight = SoftLabel.SOFT.SKIP,

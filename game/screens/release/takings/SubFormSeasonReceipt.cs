@@ -19,6 +19,7 @@ public class SubFormSeasonReceipt : LayoutScreen<SubFormSeasonReceipt.TimeLineEv
         Picture(RESGAME_IMG.RECEIPT_FRAME00, Centre(), Middle(16), 220, 90).Faded(180).FadesAsOne().OnKey(Key.ID._0).Reach(20, 100).Untouchable()
             .Keys(Ease(0, Risen - 1).AtY(0).Alpha(255), Hold(Risen, LastFrame).AtY(0).Alpha(255).Touchable())[
                 Picture(RESGAME_IMG.RECEIPT_HANKO00, Right(-6), Bottom(-7), 20, 20),
+                Stock.GoOn(Right(-6), 6).Keys(Hide(0, LastFrame - 1)),
                 Text("<0>の観客動員", Centre(), 9, size: 12).With(() => name_).Fit(190),
                 Line(39, 26, 183, Risen, Ink.Black, "合計", "<0>人", Grouped(() => totalAudience_)),
                 Line(38, 50, 180, Risen + 2, Ink.White, "振込", "<0>", Money(() => money_)),

@@ -63,5 +63,5 @@ public sealed class TheaterOffer
     public bool IsMaxLevel => Info.Level >= Chain.maxLevel - 1;
 
     public static string LevelTextOf(TheaterInfo info, int raisedBy = 0) =>
-        MyFormBase.LT("Lv.<0>/<1>", FormattableString.Invariant($"{info.Level + 1 + raisedBy}\t{info.GetData().maxLevel}"));
+        MyFormBase.LT("レベル<0>/<1>", FormattableString.Invariant($"{info.Level + 1 + raisedBy}\t{info.GetData().maxLevel}"));
 }

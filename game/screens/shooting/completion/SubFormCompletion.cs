@@ -74,7 +74,7 @@ public class SubFormCompletion : LayoutScreen
         GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 41, 1, 57, 14)[
             Number(RESGAME_SEB.NUM_3X, () => shownParams_[Row].Value, Right(-7), Middle()).Scaled(33).Padded(-2),
             // Inside the gauge rather than over its left end, where a name in English already fills its box.
-            Text("BEST", 3, Middle(), size: 6, Ink.Yellow).Outlined(Ink.Dark).When(() => records_.Contains(shownParams_[Row].ParamId))]];
+            Text("最高", 3, Middle(), size: 6, Ink.Yellow).Outlined(Ink.Dark).When(() => records_.Contains(shownParams_[Row].ParamId))]];
 
     /// <summary>A line of the plate, which names one genre or content unless it is told to name both.</summary>
     protected sealed record PlanLine(TextElement First, Element Second)

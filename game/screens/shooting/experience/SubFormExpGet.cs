@@ -3,6 +3,9 @@ namespace Glimmerfold.Screens;
 /// <summary>A list of people with their levels and experience gauges, and the record bonus that passes over it.</summary>
 public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
 {
+    /// <summary>The room between the trophy and the gauge, which the longer Japanese level shrinks to.</summary>
+    private const int LevelRoom = 24;
+
     private const int GainLine = 2;
 
     protected ExpRow[] rows_ = [];
@@ -64,7 +67,7 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
         // Fitted to end at the trophy's box: a long name fitted past it meets the trophy's ink where a unit is not a whole number of pixels.
         Text(() => rows_[Row].Person.name, 48, Middle(1), size: 10, Ink.White).Fit(60),
         Picture(RESGAME_IMG.TROPHY, 108, -4, 18, 22).Cell(54, 0).When(() => Row < isVisibleTrophy_.Length && isVisibleTrophy_[Row]),
-        Text("Lv.<0>", Right(-75), Middle(1), size: 9, Ink.White).With(() => rows_[Row].Level + 1),
+        Text("レベル<0>", Right(-75), Middle(1), size: 9, Ink.White).With(() => rows_[Row].Level + 1).Fit(LevelRoom),
         GaugeBar(RESGAUGE_IMG.GAUGE_10, () => rows_[Row].Fill, 154, 6, 70, 6),
         Number(RESGAME_SEB.NUM_3X, () => rows_[Row].GainText, Right(-15), Middle()).Scaled(33).Padded(-2).When(() => isVisibleAddExpNum_).Bind(e => e.Y = plusYAddExpNum_),
         Text("レベルアップ!", Centre(76), Middle(), size: 10, Ink.Yellow).Outlined(Ink.Dark).When(() => rows_[Row].ShowsLevelUp)];

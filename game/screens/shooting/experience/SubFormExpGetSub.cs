@@ -127,7 +127,7 @@ public class SubFormExpGetSub : SubFormExpGet
         foreach (var param in records_)
         {
             var mark = Tween.GetPosByCos(MAX_MOVE_COUNTER, moveCounter_, Modules.MovieParam.MarkAt(param), new Pos(panel.Width / 2, panel.Height / 2));
-            g.DrawStringBold("Best", panel.X + mark.x, panel.Y + mark.y, Ink.Black, Anchor.Centre);
+            g.DrawStringBold(LT("最高"), panel.X + mark.x, panel.Y + mark.y, Ink.Black, Anchor.Centre);
         }
 
         g.PopFont();

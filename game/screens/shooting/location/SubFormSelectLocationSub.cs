@@ -50,7 +50,7 @@ public sealed class SubFormSelectLocationSub : SubFormSelectLocation
     private static Site SiteOf(int number, LocationInfo location, MovieDataMine film)
     {
         var row = Data.locationData[location.id];
-        var level = location.Level + 1 >= Define.MAX_LEVEL_LOCATION ? "レベルは最大です" : LT("Lv.<0>", location.Level + 1);
+        var level = location.Level + 1 >= Define.MAX_LEVEL_LOCATION ? "レベルは最大です" : LT("レベル<0>", location.Level + 1);
         return new Site(number, row.name_, row.img_, row.useCost_, level, (float)location.Exp / location.GetMaxExp(), LT(FitMarkOf(SelectForm.GetLocationPoint(film, location))));
     }
 

@@ -17,7 +17,8 @@ public class SubFormCrankIn : LayoutScreen
             // The people darken with the fading card rather than letting the town show through them.
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imgIdDirector_, 101, FloorY).Animated(15).Darkened()[Speech("がんばるぞ", 0, -15, size: 10)],
             Lead(1, x: 134, firstFrame: 3),
-            Lead(0, x: 68, firstFrame: 13)])
+            Lead(0, x: 68, firstFrame: 13),
+            Stock.GoOn(Right(-8), Bottom(-10)).Keys(Hide(0, 28))])
     {
         IsEnterOnly = true,
         Frames = 30,

@@ -27,7 +27,7 @@ public class SubFormShootingInfo : LayoutScreen<SubFormShootingInfo.TimeLineEven
             Text("制作中 … <0>%", 9, 3, size: 12, Ink.White).With(() => progressRate_).Keys(Hold(1).AtX(42)),
             Text("<0>作目", Right(-11), 3, size: 12, Ink.White).With(() => workNum_),
             Repeat(9, 17, cell: (221, 14), columns: 1, MaxDispNum)[LogRow()],
-            Text("TOP 5", 8, 89, size: 12, Ink.White).Fit(30),
+            Text("上位5", 8, 89, size: 12, Ink.White).Fit(30),
             Repeat(43, 88, cell: (38, 14), DispTopParam)[
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => (int)topParams_[Row].ParamId),
                 SmallNumber(() => topParams_[Row].Value, Right(-2), Middle(-1))],

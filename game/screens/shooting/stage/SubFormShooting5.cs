@@ -54,7 +54,8 @@ public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
             Area(Centre(-1), 25, 200, 130).When(() => isScreenVisible_).Behind(Project),
             Box(Centre(), Middle(), 224, 38, Rgb(53, 79, 121), Rgb(108, 152, 255), Rgb(138, 230, 255)).When(() => isVisibleFirstMessage_)[
                 Text("席が <0> 埋まった!", Centre(), Middle(), size: 12).With(() => occupancy_)],
-            Hook(OnDrawFrontStage)],
+            Hook(OnDrawFrontStage),
+            Stock.GoOn(Right(-4), Bottom(-16))],
         Curtain())
     {
         Music = RES_SND.BGM_NIKKORI_AM,

@@ -167,9 +167,9 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         Ability("才能 <0>", () => talent_, 23)];
 
     private Element Slate() => Sprite(RESGAME_SEB.CLAPPERBOARD, 266, 128).Hidden().Keys(Ease(9, 13).AtX(59), Hold(14, 18).AtX(59), Hold(19, 24).AtX(59).Frame(1))[
-        Text("TITLE", 6, 15, size: 12, Ink.White).Fit(30),
-        Text("TAKE", 7, 32, size: 12, Ink.White).Fit(24),
-        Text("SCENE", 8, 64, size: 12, Ink.White).Fit(30),
+        Text("タイトル", 6, 15, size: 12, Ink.White).Fit(30),
+        Text("テイク", 7, 32, size: 12, Ink.White).Fit(24),
+        Text("シーン", 8, 64, size: 12, Ink.White).Fit(30),
         Chalk(() => titleName_, 21, size: 12),
         Text("<0>", 66, 46, size: 20, Ink.White).With(() => takeNum_).Anchored(Anchor.Centre),
         Chalk(() => stepName_, 69, size: 12)];

@@ -28,7 +28,7 @@ public class SubFormBoot : LayoutScreen
         Picture(RESTITLE_IMG.LODING_BACK, Centre(), 0, FrameWidth, 0).Cell(0, 0, FrameWidth, 1).Bind(e => e.Height = GetGameHeight()),
         Picture(RESTITLE_IMG.LODING_BACK, Centre(), Middle(), FrameWidth, FrameHeight).Bind(e => e.Y = -CountdownLift)[
             Text("<0>", Centre(), Middle(), size: 50).With(() => counter_),
-            Text("Now Loading", Centre(), Middle(56), size: 12, Ink.Dark).Outlined(Ink.White),
+            Text("読み込み中", Centre(), Middle(56), size: 12, Ink.Dark).Outlined(Ink.White),
             Text("ハンヴェイル", Centre(), Middle(77), size: 8, Ink.White).Outlined(Ink.White),
             Text(() => strDots_, Centre(-12), Middle(63), size: 12).Anchored(Anchor.MiddleLeft).Outlined(Ink.White),
             Text("ハンヴェイル", Centre(), Middle(76), size: 8, Rgb(0, 130, 240)).Outlined(Ink.White)],

@@ -171,7 +171,7 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
             var smaller = TextFit.ForLine(g, text, size, width);
             // A caption in the middle of its button, still too wide at the smallest size, takes a second line where the button has room for it.
             // A line that is told it may wrap does so wherever it stands: a name across the foot of a picture grows upwards over it.
-            var line = (PlaceY.Align == Place.Edge.Centre || MayWrap) && TextFit.WidthAt(g, text, smaller) > width
+            var line = (PlaceY.Align == Place.Edge.Centre || MayWrap) && TextFit.IsWiderThan(g, text, smaller, width)
                 && (MaxWidth is null ? room >= 3 * smaller : MayWrap && room >= 2 * smaller)
                 ? TextFit.InTwoLines(g, text, smaller, width)
                 : null;

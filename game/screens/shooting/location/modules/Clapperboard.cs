@@ -11,9 +11,9 @@ public class Clapperboard : LayoutScreen
 
     protected override Layout Build() => new(
         Sprite(RESGAME_SEB.CLAPPERBOARD, 0, 75, 160, 96).Keys(Hold(8, 13).Frame(1), Hold(14, ShutFrame).Frame(2))[
-            Text("Title", 7, 14, size: 8, Ink.White),
-            Text("Take", 7, 32, size: 8, Ink.White),
-            Text("Scene", 7, 63, size: 8, Ink.White),
+            Text("タイトル", 7, 14, size: 8, Ink.White),
+            Text("テイク", 7, 32, size: 8, Ink.White),
+            Text("シーン", 7, 63, size: 8, Ink.White),
             Text(() => titleName_, Right(-56), 15, size: 10, Ink.White).Fit(78),
             Text("<0>", Right(-56), 45, size: 14, Ink.White).With(() => takeNum_ + 1),
             Text(() => sceneName_, Right(-56), 65, size: 10, Ink.White).Fit(70)])

@@ -71,7 +71,7 @@ public class MovieParam : LayoutScreen
             return NameWidth;
         }
 
-        var half = (int)Math.Ceiling(TextFit.WidthAt(g, "Best", 10) / 2) + 1;
+        var half = (int)Math.Ceiling(TextFit.WidthAt(g, LT("最高"), 10) / 2) + 1;
         return Math.Min(NameWidth, MarkCentre - half - 2 - NameX);
     }
 
