@@ -4,7 +4,7 @@ namespace Glimmerfold.Playtest;
 public static class Contrast
 {
     /// <summary>A pixel this close to the letters' colour in every channel is taken for their ink.</summary>
-    private const int InkReach = 48;
+    private const int InkReach = 12;
 
     /// <summary>How far from an edge of a letter its ground is looked for: past the blend that smooths the edge.</summary>
     private const int GroundReach = 2;

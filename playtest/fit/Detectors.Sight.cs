@@ -6,7 +6,7 @@ public static partial class Detectors
     /// <summary>
     /// A picture of a screen, as a badge, a mark, a bubble, a bar, a plate or a toast, whose opaque pixels fall on the words, digits or
     /// face of another element drawn before it: what is drawn later hides what it meets. A picture that the other lies on, or that lies
-    /// on the other, is its plate or its part, and a plate drawn between them hides the other already. An icon run into by its own screen's pictures is found as stacked. People stand before one another,
+    /// on the other, is its plate or its part, and a plate drawn between them hides the other already. An icon run into by its own screen's pictures is found as stacked, and a veil dims what it lies on and hides nothing. People stand before one another,
     /// a picture laid in the very box of a person, as the seat they sit in, is a layer of them, and a layer as large as the scene it lies on, as a desk before those who sit at it, is part of that scene. What slides on its way,
     /// the key focus's marks, a pointer, a flash and a balloon over a head pass over for a moment.
     /// </summary>
@@ -16,7 +16,7 @@ public static partial class Detectors
         var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && Visible(item)).ToList();
         var reported = new HashSet<(string, string)>();
         foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding
-            && !item.IsPointer && !item.IsFlash && !item.IsOverHead && !item.IsWindowFrame && !IsFocusMark(item) && !IsBackdrop(scene, item)
+            && !item.IsPointer && !item.IsFlash && !item.IsOverHead && !item.IsWindowFrame && !item.IsSeeThrough && !IsFocusMark(item) && !IsBackdrop(scene, item)
             && !shown.Any(scenery => scenery.Kind == ItemKind.Picture && item.Backgrounds.Contains(scenery.Owner) && IsSamePlace(scenery.Area, item.Area))))
         {
             var isPerson = cover.IsFigure && !cover.IsPlate && !cover.IsIcon;

@@ -254,6 +254,7 @@ internal sealed class FitRecorder : IDrawListener
             MayLeaveWindow = owner.MayLeaveWindow || IsBackdrop(area),
             IsOpaque = owner.IsOpaque,
             PixelScale = owner.PixelScale,
+            IsSeeThrough = owner.IsSeeThrough,
             Screen = owner.Screen,
             IsOverlay = owner.IsOverlay,
             IsSliding = owner.IsPassing,
@@ -464,6 +465,7 @@ internal sealed class FitRecorder : IDrawListener
             IsOverlay = host?.IsOverlay ?? (element.Screen.IsOverlay && !StandsOverTown(element.Screen)),
             IsPassing = element.Screen is InfoBar { IsOnItsWay: true },
             IsOpaque = element.Alpha == 255 && element is not BoxElement,
+            IsSeeThrough = element.Alpha < 255,
             // An emitter's particles pass over what they cross, as flashes going off or a shower of paper; each is a piece of its own,
             // for joined they would span the box they fall through and read as a backdrop that may leave the window.
             IsFlash = element.Parent is EmitterElement,
@@ -544,6 +546,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsFigure { get; init; }
 
         public bool IsPlate { get; init; }
+
+        public bool IsSeeThrough { get; init; }
 
         /// <summary>How many times its art's own size a person's or a picture's art is drawn; digits and sparks keep their own.</summary>
         public float PixelScale { get; init; } = 1;

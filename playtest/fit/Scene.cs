@@ -172,6 +172,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>The screen that drew it, a module's being its host's; none for the lot and the plates and keys around it.</summary>
     public string? Screen { get; init; }
 
+    /// <summary>Drawn see-through, as a veil that dims what it lies on: it hides nothing.</summary>
+    public bool IsSeeThrough { get; init; }
+
     /// <summary>A picture that nothing shows through; a veil lets what is under it be seen.</summary>
     public bool IsOpaque { get; init; }
 

@@ -35,6 +35,7 @@ public sealed class SightTests
     [InlineData("plate-between", false)]
     [InlineData("arrows-either-side", false)]
     [InlineData("another-screen", false)]
+    [InlineData("veil", false)]
     public void A_picture_drawn_later_may_not_hide_words_or_a_face(string how, bool found)
     {
         var name = Name;
@@ -52,6 +53,7 @@ public sealed class SightTests
             "seat-in-the-same-box" => [Face, Face with { Owner = "seat", IsPlate = true, Order = 1 }],
             "plate-between" => [name, new Item(ItemKind.Picture, "card", "Card.Box#2", new(400, 200, 700, 300), 1) { IsPlate = true, Screen = "dialog" }, Badge(560, 200, order: 2)],
             "arrows-either-side" => [name, Badge(300, 200) with { Area = new(300, 230, 900, 270), Ink = new(300, 230, 900, 270), InkParts = [new(300, 230, 340, 270), new(860, 230, 900, 270)] }],
+            "veil" => [name, Badge(560, 200) with { IsSeeThrough = true }],
             _ => [name, Badge(560, 200) with { Screen = "dialog" }],
         };
         Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
