@@ -6,9 +6,12 @@ public static partial class Detectors
     /// <summary>
     /// A picture of a screen, as a badge, a mark, a bubble, a bar, a plate or a toast, whose opaque pixels fall on the words, digits or
     /// face of another element drawn before it: what is drawn later hides what it meets. A picture that the other lies on, or that lies
-    /// on the other, is its plate or its part, and a plate drawn between them hides the other already. An icon run into by its own screen's pictures is found as stacked, and a veil dims what it lies on and hides nothing. People stand before one another,
-    /// a picture laid in the very box of a person, as the seat they sit in, is a layer of them, and a layer as large as the scene it lies on, as a desk before those who sit at it, is part of that scene. What slides on its way,
-    /// the key focus's marks, a pointer, a flash and a balloon over a head pass over for a moment.
+    /// on the other, is its plate or its part; a row's frames and highlights are the row's own, though its badges and faces are not; a
+    /// screen drawn beside the town's controls, as a toast or a panel, covers what any screen showed before it; and a plate drawn
+    /// between them hides the other already. An icon run into by its own screen's pictures is found as stacked, and a veil dims what
+    /// it lies on and hides nothing. People stand before one another, a picture laid in the very box of a person, as the seat they sit
+    /// in, is a layer of them, and a layer as large as the scene it lies on, as a desk before those who sit at it, is part of that
+    /// scene. What slides on its way, the key focus's marks, a pointer, a flash and a balloon over a head pass over for a moment.
     /// </summary>
     public static IEnumerable<Finding> PicturesOverReading(Scene scene)
     {
@@ -22,10 +25,10 @@ public static partial class Detectors
             var isPerson = cover.IsFigure && !cover.IsPlate && !cover.IsIcon;
             foreach (var under in shown.Where(item => item.Order < cover.Order && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding && !IsFocusMark(item)
                 && (item.Kind == ItemKind.Text || (item.IsFigure && !item.IsFlash && !item.IsPointer && !isPerson))
-                && (item.Screen == cover.Screen || (cover.IsOverlay && (item.IsOverlay || item.IsChrome)))))
+                && (item.Screen == cover.Screen || cover.IsOverlay)))
             {
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
-                    || (cover.InRow is not null && cover.InRow == under.InRow) || IsSamePlace(cover.Area, under.Area) || (under.IsIcon && under.Screen == cover.Screen) || (cover.TagOf is { } plate && under.Backgrounds.Contains(plate))
+                    || (cover.InRow is not null && cover.InRow == under.InRow && !cover.IsFigure) || IsSamePlace(cover.Area, under.Area) || (under.IsIcon && under.Screen == cover.Screen) || (cover.TagOf is { } plate && under.Backgrounds.Contains(plate))
                     || InkOf(cover).FirstOrDefault(ink => Meets(ink, under, touch)) is not { Width: > 0 } met
                     || shown.Any(between => between.Kind == ItemKind.Picture && between.Order > under.Order && between.Order < cover.Order && !between.IsFigure
                         && between.Owner != under.Owner && !under.Backgrounds.Contains(between.Owner) && Holds(VisiblePart(between), Within(met, Seen(under)))))

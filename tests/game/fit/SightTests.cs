@@ -36,6 +36,8 @@ public sealed class SightTests
     [InlineData("arrows-either-side", false)]
     [InlineData("another-screen", false)]
     [InlineData("veil", false)]
+    [InlineData("badge-in-its-row", true)]
+    [InlineData("highlight-in-its-row", false)]
     public void A_picture_drawn_later_may_not_hide_words_or_a_face(string how, bool found)
     {
         var name = Name;
@@ -44,7 +46,7 @@ public sealed class SightTests
             "badge-on-name" => [name, Badge(560, 200)],
             "panel-over-names" => [name, new Item(ItemKind.Picture, "records", "Records.Box#1", new(345, 231, 933, 489), 1) { IsPlate = true, Screen = "exp" }],
             "bubble-on-face" => [Face, new Item(ItemKind.Picture, "bubble", "Review.Sprite#22", new(282, 480, 402, 546), 1) { IsFigure = true, IsPlate = true, Screen = "review" }],
-            "toast-on-a-button" => [name with { Screen = "town", IsOverlay = true }, Badge(560, 200) with { Screen = "toast", IsOverlay = true }],
+            "toast-on-a-button" => [name with { Screen = "town" }, Badge(560, 200) with { Screen = "toast", IsOverlay = true }],
             "drawn-before" => [Badge(560, 200, order: 0), name with { Order = 1 }],
             // Only the badge's clear corner reaches the name's box.
             "clear-margin-only" => [name, Badge(410, 140) with { Ink = new(420, 140, 560, 238) }],
@@ -54,6 +56,8 @@ public sealed class SightTests
             "plate-between" => [name, new Item(ItemKind.Picture, "card", "Card.Box#2", new(400, 200, 700, 300), 1) { IsPlate = true, Screen = "dialog" }, Badge(560, 200, order: 2)],
             "arrows-either-side" => [name, Badge(300, 200) with { Area = new(300, 230, 900, 270), Ink = new(300, 230, 900, 270), InkParts = [new(300, 230, 340, 270), new(860, 230, 900, 270)] }],
             "veil" => [name, Badge(560, 200) with { IsSeeThrough = true }],
+            "badge-in-its-row" => [name with { InRow = "list:3" }, Badge(560, 200) with { InRow = "list:3", IsFigure = true }],
+            "highlight-in-its-row" => [name with { InRow = "list:3" }, Badge(560, 200) with { InRow = "list:3" }],
             _ => [name, Badge(560, 200) with { Screen = "dialog" }],
         };
         Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
