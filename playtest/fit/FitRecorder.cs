@@ -165,6 +165,14 @@ internal sealed class FitRecorder : IDrawListener
         }
     }
 
+    public void Ink(ColorF color)
+    {
+        if (items_.Count > 0 && items_[^1] is { Kind: ItemKind.Text } last)
+        {
+            items_[^1] = last with { InkColor = color };
+        }
+    }
+
     public void Picture(DrawnArea area, DrawnArea? clip) => Picture(area, clip, area);
 
     /// <summary>A form that no element draws, such as a developer's list, may paint the window over in one solid colour, hiding all under it.</summary>
@@ -199,6 +207,7 @@ internal sealed class FitRecorder : IDrawListener
                 InsideOwnFrame = isWithin ? known.InsideOwnFrame : null,
                 Area = union,
                 Ink = Union(known.Ink ?? known.Area, ink),
+                InkParts = [.. known.InkParts.Count > 0 ? known.InkParts : [known.Ink ?? known.Area], ink],
                 Order = order_++,
                 IsFigure = owner.IsFigure && IsSmall(union, owner.Scale),
                 IsIcon = owner.IsIcon && IsSmall(union, owner.Scale),
@@ -246,6 +255,8 @@ internal sealed class FitRecorder : IDrawListener
             ZoomsWithLot = owner.ZoomsWithLot,
             MayLeaveWindow = owner.MayLeaveWindow || IsBackdrop(area),
             IsOpaque = owner.IsOpaque,
+            PixelScale = owner.PixelScale,
+            IsSeeThrough = owner.IsSeeThrough,
             Screen = owner.Screen,
             IsOverlay = owner.IsOverlay,
             IsSliding = owner.IsPassing,
@@ -476,12 +487,14 @@ internal sealed class FitRecorder : IDrawListener
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsPlate = element is BoxElement or WindowElement or GradientElement or PictureElement or BalloonElement,
             Scale = element is SpriteElement && element.Scale > 100 ? element.Scale / 100f : 1,
+            PixelScale = element is SpriteElement or PictureElement && element.Parent is not EmitterElement ? element.Scale / 100f : 1,
             // A still mark on a panel, as a star, a box to tick or a grade; people, who move and wear their own pictures, are no marks.
             IsIcon = plate is not null && element is PictureElement or SpriteElement { IsAnimated: false, ImageLayer: -1 },
             Screen = host?.Screen ?? $"{element.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(element.Screen)}",
             IsOverlay = host?.IsOverlay ?? (element.Screen.IsOverlay && !StandsOverTown(element.Screen)),
             IsPassing = element.Screen is InfoBar { IsOnItsWay: true },
             IsOpaque = element.Alpha == 255 && element is not BoxElement,
+            IsSeeThrough = element.Alpha < 255,
             // An emitter's particles pass over what they cross, as flashes going off or a shower of paper; each is a piece of its own,
             // for joined they would span the box they fall through and read as a backdrop that may leave the window.
             IsFlash = element.Parent is EmitterElement,
@@ -564,6 +577,11 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsFigure { get; init; }
 
         public bool IsPlate { get; init; }
+
+        public bool IsSeeThrough { get; init; }
+
+        /// <summary>How many times its art's own size a person's or a picture's art is drawn; digits and sparks keep their own.</summary>
+        public float PixelScale { get; init; } = 1;
 
         /// <summary>How many times its own size a sprite is drawn.</summary>
         public float Scale { get; init; } = 1;

@@ -1,5 +1,3 @@
-using Pelko.Skia;
-
 namespace Glimmerfold.Playtest;
 
 /// <summary>Stages one shot in a hidden window and looks at what its frame asked to show.</summary>
@@ -56,8 +54,11 @@ public static class FitShot
         // The shot may save, and the slot is shared: it plays on a copy.
         using var copy = continued is null ? null : new SlotCopy(continued);
         var options = new GameOptions(language, width, height, DataPath: copy?.Path, ContinuesSlot: copy is not null);
-        // Nothing is painted, so no window is needed: the real fonts measure the text as the window would.
-        using var game = new GameDriver(options, renderer: null, new SkiaFontEngine());
+        // A hidden window paints only the frames that are judged, for the colours that the player sees; the lot's picture, which a
+        // screen freezes under it, would cost every frame of the staging, and the words read on a screen lie on its own plates.
+        using var window = new Glimmerfold.Desktop.GlWindow(shot.Name, width, height, hidden: true);
+        var shutter = new Shutter(window.Renderer) { PaintsTargets = false };
+        using var game = new GameDriver(options, shutter, window.Fonts);
         var recorder = new FitRecorder();
         var scenes = new List<Scene>();
         shot.Stage(game);
@@ -77,7 +78,7 @@ public static class FitShot
         for (var frame = 0; frame < shot.Frames; frame++)
         {
             game.Step(frame == 0 ? 0 : Math.Max(0, shot.Interval - 2));
-            var items = Record(game, recorder);
+            var items = Record(game, recorder, shutter);
             var scene = new Scene(shot.Name, recorder.Window, FitRecorder.UnitPixels, language == "ja", items, TableWords.All()) { IsForDevelopers = shot.IsForDevelopers, LotEnds = recorder.LotEnds, IsLotAtItsTop = recorder.IsLotAtItsTop, LotPlates = recorder.LotPlates(), MadeNames = madeNames, Regions = FitRecorder.Regions(), LatinOfJapanese = TableWords.LatinOfJapanese() };
             scenes.Add(Detectors.WithMotion(scene, Record(game, recorder)));
         }
@@ -147,10 +148,16 @@ public static class FitShot
             .Select(text => $"{ShortenedMark}{(IsCut(text.Text) ? "cut" : "own")}\t{text.Element}\t{text.Text}");
     }
 
-    private static List<Item> Record(GameDriver game, FitRecorder recorder)
+    /// <param name="painted">Paints the frame and reads each line's contrast with what lies beside its letters.</param>
+    private static List<Item> Record(GameDriver game, FitRecorder recorder, Shutter? painted = null)
     {
         recorder.Start();
         Graphics.Listener = recorder;
+        if (painted is not null)
+        {
+            painted.IsOpen = true;
+        }
+
         try
         {
             game.Step();
@@ -158,9 +165,19 @@ public static class FitShot
         finally
         {
             Graphics.Listener = null;
+            if (painted is not null)
+            {
+                painted.IsOpen = false;
+            }
         }
 
-        return [.. recorder.Items];
+        if (painted is null)
+        {
+            return [.. recorder.Items];
+        }
+
+        var frame = painted.ReadScreen();
+        return [.. recorder.Items.Select(item => item is { Kind: ItemKind.Text, InkColor: { } ink } ? item with { Contrast = Contrast.Measure(frame, item, ink) } : item)];
     }
 
     public static Finding? Parse(string screen, string line)

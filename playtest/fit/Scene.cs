@@ -28,6 +28,21 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Where a text's letters ink, their tails below the line included; null for what is no line of letters.</summary>
     public DrawnArea? Letters { get; init; }
 
+    /// <summary>For a picture drawn as several apart, as a pair of page arrows, the ink of each: the gap between them hides nothing.</summary>
+    public IReadOnlyList<DrawnArea> InkParts { get; init; } = [];
+
+    /// <summary>How many of the window's pixels, in units of the game's, one pixel of the picture's art fills: 2 for art drawn at twice its size.</summary>
+    public float PixelScale { get; init; } = 1;
+
+    /// <summary>The colour that a line's letters are drawn in.</summary>
+    public ColorF? InkColor { get; init; }
+
+    /// <summary>
+    /// How far a line's letters stand out from what is drawn right beside them, an outline included, as the contrast ratio of their
+    /// luminances read from the painted frame, 1 to 21; null where none of the letters could be read.
+    /// </summary>
+    public float? Contrast { get; init; }
+
     /// <summary>For pictured digits, the ink of each character in the order drawn: one may not print over the next.</summary>
     public IReadOnlyList<DrawnArea> Glyphs { get; init; } = [];
 
@@ -163,6 +178,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>The screen that drew it, a module's being its host's; none for the lot and the plates and keys around it.</summary>
     public string? Screen { get; init; }
 
+    /// <summary>Drawn see-through, as a veil that dims what it lies on: it hides nothing.</summary>
+    public bool IsSeeThrough { get; init; }
+
     /// <summary>A picture that nothing shows through; a veil lets what is under it be seen.</summary>
     public bool IsOpaque { get; init; }
 
@@ -252,6 +270,9 @@ public static class FitKinds
     public const string OnBars = "on-bars";
     public const string DeadButton = "dead-button";
     public const string Waits = "waits";
+    public const string PictureOver = "picture-over";
+    public const string PixelScale = "pixel-scale";
+    public const string LowContrast = "low-contrast";
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast];
 }

@@ -11,6 +11,9 @@ internal sealed partial class Shutter(IHostRenderer renderer) : IHostRenderer
 {
     public bool IsOpen { get; set; }
 
+    /// <summary>Whether offscreen targets are painted while the shutter is closed, as the pictures that the game keeps from frame to frame need.</summary>
+    public bool PaintsTargets { get; init; } = true;
+
     /// <summary>Kana and kanji that reached the picture while another language was shown, whatever the path that drew them.</summary>
     public SortedSet<string> JapaneseSeen { get; } = new(StringComparer.Ordinal);
 
@@ -18,7 +21,7 @@ internal sealed partial class Shutter(IHostRenderer renderer) : IHostRenderer
 
     public long DrawCalls => renderer.DrawCalls;
 
-    private IHostRenderer? Painting => IsOpen || Target is not null ? renderer : null;
+    private IHostRenderer? Painting => IsOpen || (PaintsTargets && Target is not null) ? renderer : null;
 
     public void BeginFrame(int width, int height) => renderer.BeginFrame(width, height);
 

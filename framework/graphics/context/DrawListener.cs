@@ -40,6 +40,11 @@ public interface IDrawListener
     {
     }
 
+    /// <summary>The colour that the letters of the text heard last are drawn in, a fade's share of it included.</summary>
+    void Ink(ColorF color)
+    {
+    }
+
     /// <summary>
     /// The text, as it was before any line break was put in it, that the lines heard from here until the matching
     /// <see cref="EndWords"/> were laid out from: where a line ends, it tells a break at a space from one inside a word.

@@ -36,6 +36,8 @@ public partial class Graphics
             {
                 listener.Letters(letters);
             }
+
+            listener.Ink(LabelColor());
         }
 
         if (size > 0 && font_.useFontTexture_)

@@ -8,7 +8,7 @@ internal static class PlanningWidgets
     public const int IconWidth = 38;
     public const int IconHeight = 28;
 
-    public static readonly int SkyInk = Rgb(0, 176, 240);
+    public static readonly int SkyInk = Ink.Sky;
     public static readonly int BlueInk = Rgb(0, 130, 240);
     public static readonly int GreyInk = Rgb(127, 127, 127);
 

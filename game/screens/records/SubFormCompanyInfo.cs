@@ -20,7 +20,7 @@ public class SubFormCompanyInfo : LayoutScreen
                     Cell(86, 70, Rgb(243, 243, 243))[Text("<0>", Right(-4), Middle(), size: 12).With(() => films_[Row].Money)],
                     Cell(156, 60, Rgb(247, 255, 188))[Text("<0>Pt", Right(-3), Middle(), size: 12).With(() => films_[Row].Points)]],
                 Text("自社の映画はまだありません", Centre(), Middle(), size: 14).Anchored(Anchor.TopCentre).Hidden().As(out noFilms_)],
-            Text("評価ポイント", 12, 207, size: 12, Rgb(0, 176, 240)).Anchored(Anchor.MiddleLeft),
+            Text("評価ポイント", 12, 207, size: 12, Ink.Sky).Anchored(Anchor.MiddleLeft),
             Text("<0>Pt", 230, 207, size: 12).Anchored(Anchor.MiddleRight).With(() => 0)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,

@@ -28,6 +28,9 @@ public sealed class DetectorTests
         { FitKinds.Covered, [.. Spoken("clerk", 300, Order: 0), .. Spoken("walker", 310, Order: 2)] },
         { FitKinds.Covered, [Figure("star", 264, 93), Figure("stamp", 273, 93, Order: 1)] },
         { FitKinds.Covered, [Text("hint", 440, 580, 840, 618), new Item(ItemKind.Picture, "budget", "Budget.Balloon#3", new(726, 585, 894, 636), Order: 1), Text("budget", 732, 597, 890, 624) with { Element = "Budget.Balloon#3", Order = 2 }] },
+        { FitKinds.PictureOver, [new Item(ItemKind.Picture, "face", "Face", new(297, 465, 387, 555)) { IsFigure = true, Screen = "review" }, new Item(ItemKind.Picture, "bubble", "Bubble", new(282, 480, 402, 546), Order: 1) { IsFigure = true, IsPlate = true, Screen = "review" }] },
+        { FitKinds.PixelScale, [new Item(ItemKind.Picture, "card", "Card", new(300, 100, 980, 620)) { IsPlate = true, Screen = "card" }, new Item(ItemKind.Picture, "person", "Person", new(552, 264, 732, 492), Order: 1) { IsFigure = true, PixelScale = 2, Screen = "card", Backgrounds = Set("card") }] },
+        { FitKinds.LowContrast, [new Item(ItemKind.Picture, "card", "Card", new(300, 100, 980, 620)) { IsPlate = true, Screen = "card" }, Text("faint", 400, 200, 500, 230) with { Order = 1, Screen = "card", Contrast = 1.6f }] },
         { FitKinds.Overprint, [new Item(ItemKind.Text, "cost", "Number", new(100, 100, 190, 130)) { Text = "digits", Size = 30, Glyphs = [new(100, 100, 120, 130), new(112, 115, 124, 134), new(121, 100, 141, 130)] }] },
     };
 

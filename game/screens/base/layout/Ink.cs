@@ -13,6 +13,12 @@ public static class Ink
     /// <summary>Captions beside a value: 0, 112, 192.</summary>
     public const int Label = unchecked((int)0xFF0070C0);
 
+    /// <summary>
+    /// Sky-blue captions, as dark as still reads at a ratio of 4.5 on the palest blue card that carries them: 0, 113, 154. The
+    /// lighter sky blue of the art around them is too faint for letters.
+    /// </summary>
+    public const int Sky = unchecked((int)0xFF00719A);
+
     public const int Yellow = unchecked((int)0xFFFFFF00);
     public const int Red = unchecked((int)0xFFFF0000);
 

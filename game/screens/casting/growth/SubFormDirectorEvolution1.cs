@@ -33,7 +33,8 @@ public class SubFormDirectorEvolution1 : GrowthScreen
             GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => progressRate_, 156, 34, 10, 60).Vertical().When(() => progressRate_ < 1),
             Sprite(RESGAME_SEB.ACTIVITY_BG, Centre(), 4, 90, 90).AtFrame(() => sebFrameBg_),
             GenreIcon(() => wonContent_, Centre(), Bottom(-2)).When(() => wonContent_ is not null).Bind(e => e.Y = contentIconY_ - 2),
-            Person(sebIdChara_, () => charaImageId_, 110, 90).Scaled(200).Playing(() => sebIdChara_).Animated(),
+            // Drawn at the card's own pixel: doubled, the director's squares read coarse beside the card's art.
+            Person(sebIdChara_, () => charaImageId_, 110, 90).Playing(() => sebIdChara_).Animated(),
             Box(15, 37, 186, 27, Rgb(0, 176, 240), Rgb(103, 242, 255), Rgb(50, 178, 255)).When(() => getMessage_ is not null)[
                 Text(() => getMessage_, Centre(), Middle(), size: 10, Rgb(228, 228, 228)).Outlined(Ink.Dark).Fit(180)],
             Box(Centre(), 9, 196, 20, Rgb(216, 255, 82)),

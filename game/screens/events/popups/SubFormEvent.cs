@@ -74,7 +74,8 @@ public class SubFormEvent : LayoutScreen
         .Moves((particle, box) => new Pos(0, MyFormEditor.MyMath.GetPosConstSpeed(SparkleLife, particle.PassageFrame, box.Height, 0)))
         .Hidden().As(out sparkles_)[Sprite(RESEFFECT_SEB.HEAL_BALL, 6, 7)];
 
-    private SpriteElement Figure(RESCHARA_SEB pose, int slot, int x, int y) => Person(pose, () => imageIdCharas[slot], Centre(x), Bottom(y)).Scaled(200);
+    /// <summary>One of the card's people, at the card's own pixel: doubled, their squares read coarse beside the card's art.</summary>
+    private SpriteElement Figure(RESCHARA_SEB pose, int slot, int x, int y) => Person(pose, () => imageIdCharas[slot], Centre(x), Bottom(y));
 
     private int SlideIn(int distance) => MyFormEditor.MyMath.GetPosByCos(SlideFrames, Math.Max(loopCounterEx_ - SlideDelay, 0), distance, 0);
 }

@@ -18,7 +18,7 @@ public class SubFormScreenShot : LayoutScreen
 
     protected override Layout Build() => new(
         Box(Centre(), Bottom(-4), 60, 20, Ink.Dark, Ink.White).OnKey(ShootKey, Key.STATE.KEYDOWN).As(out shutter_)[
-            Text("撮影", Centre(), Middle(), size: 12, Rgb(0, 176, 240)),
+            Text("撮影", Centre(), Middle(), size: 12, Ink.Sky),
             TextBlock("町の写真を撮って\nSNSでシェアしよう！", Centre(), -41, 220, 37, size: 12).Centred().Outlined(Ink.White).As(out prompt_)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,

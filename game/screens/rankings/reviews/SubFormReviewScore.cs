@@ -54,7 +54,8 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
             Face(() => verdicts_[Row], 12, 55).Bind(face => face.Y = 55 + Row % 2)[
                 ScoreBalloon(() => verdicts_[Row], Centre(), -19 - Row % 2).When(() => currentTimeLineFrameId_ >= ScoreFrames[Row])]],
         Text("<0>", Centre(), Middle(-32), size: 25).With(() => totalPoint_).Keys(Hide(0, TotalFrame - 1)),
-        Text("/100点", Centre(36), Middle(-22), size: 10, Rgb(208, 208, 208)),
+        // A grey as light as still reads at a ratio of 4.5 on the score's white box: the pale grey of before all but vanished.
+        Text("/100点", Centre(36), Middle(-22), size: 10, Rgb(112, 112, 112)),
         Sprite(RESGAME_SEB.REVIEW_BG0, Centre(), Middle(), 214, 100).AtFrame(1)[
             Name(0, -81), Name(1, -28), Name(2, 27), Name(3, 80)],
         Picture(RESGAME_IMG.TEXT_NEW_RECORD, 32, -9, 60, 30).When(() => isVisibleNewRecord_)];

@@ -19,7 +19,7 @@ public class SubFormLocationExp : LayoutScreen
             Box(13, 188, 214, 24, Rgb(188, 206, 215), Rgb(230, 245, 255))[
                 Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, -7, -7, 30, 30),
                 // Starts clear of the face, which fills its picture to the edge, and ends where the hint's box ends.
-                TextBlock("レベルを高めて観光客を増やしましょう", 22, 2, 190, 10, size: 10, Rgb(0, 176, 240)).Typed()],
+                TextBlock("レベルを高めて観光客を増やしましょう", 22, 2, 190, 10, size: 10, Ink.Sky).Typed()],
             Picture(RESGAME_IMG.SHOOTING_STAGE_BG00, Centre(), 28, 220, 100).Showing(() => imageIdBg_).Cell(0, 100).Clipped().Scenery()[
                 // The name and the count stand on plates of their own: the backdrop's scenery runs through any outline.
                 Plate(3, 120)[Text(() => locationName_, Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Black).Fit(114)],

@@ -77,11 +77,11 @@ public class SubFormMovieTheater : LayoutScreen
             Text(() => Chosen.Chain.name_, 5, Middle(), size: 12).Fit(96),
             Requirement().When(() => Chosen.IsLocked)],
         InfoRow(18)[
-            Text("上映", 4, Middle(), size: 10, LabelBlue).Fit(38),
+            Text("上映", 4, Middle(), size: 10, Ink.Sky).Fit(38),
             Text("<0>館", 43, Middle(), size: 10).With(() => Chosen.Info.TheaterNum),
             Text("約 <0>人", Right(-4), Middle(), size: 10).With(Grouped(() => Chosen.Info.GetCapacity()))],
         InfoRow(35)[
-            Text(() => Chosen.CostName, 4, Middle(), size: 10, LabelBlue).When(() => OffersStep),
+            Text(() => Chosen.CostName, 4, Middle(), size: 10, Ink.Sky).When(() => OffersStep),
             Text(Money(() => Chosen.Cost), Right(-4), Middle(), size: 10).Colored(() => apdat_.GetMoney() < Chosen.Cost ? Ink.Red : Ink.Black).When(() => OffersStep)]];
 
     private Element Requirement() => Sprite(RESGAME_SEB.PARAMETER_ICON, 142, Middle(), 14, 14).AtFrame(() => (int)Chosen.Chain.lockParamId)[

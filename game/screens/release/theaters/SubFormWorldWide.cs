@@ -32,7 +32,7 @@ public class SubFormWorldWide : LayoutScreen
         // The screen runs a row past the game area, whose bottom edge the bar stands on.
         FootNote("年末の映画祭にも出品されます。", 20, 3, windowHeight: 216, typed: true));
 
-    private static TextElement Label(string text, int y) => Text(text, 5, y, size: 10, Rgb(0, 176, 240)).Fit(26);
+    private static TextElement Label(string text, int y) => Text(text, 5, y, size: 10, Ink.Sky).Fit(26);
 
     private Element Card() => Sprite(RESGAME_SEB.WORLDWIDE_FRAME000, 1, 0, 106, 48)[
         // Three points further right, clear of a chain's name that fills its box.

@@ -5,7 +5,7 @@ public class SubFormMovieInfo : LayoutScreen
 {
     private const int MAX_CHARA_NUM = 4;
 
-    private static readonly int NameInk = Rgb(0, 176, 240);
+    private static readonly int NameInk = Ink.Sky;
 
     protected int movieNum_;
     protected List<CharaInfo> listChara_ = [];

@@ -81,7 +81,7 @@ public class MovieParam : LayoutScreen
             Repeat(0, Top, (CellWidth, CellHeight), columns: 2, rows: 6)[
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
                 // A long name beside a mark or a gain has too little room even at the smallest size, and takes two lines there; one English word is cut.
-                Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Rgb(0, 176, 240)).FitOrWrap(NameWidth).Bind(e => e.MaxWidth = Math.Min(
+                Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Ink.Sky).FitOrWrap(NameWidth).Bind(e => e.MaxWidth = Math.Min(
                     counters_[Row].HasGained ? NameBeside(counters_[Row].Gain) : NameWidth, Marked[Row] ? NameBeforeMark() : NameWidth)),
                 // The digits end 8 further right and sit closer than the gain's end would have them: there, a
                 // three-digit value swelling under a landing gain would print over it.

@@ -1,0 +1,151 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>What a player's eye meets and a check of boxes alone misses: pictures over what is read, and art at a pixel size of its own.</summary>
+public sealed class SightTests
+{
+    private static readonly DrawnArea Window = new(0, 0, 1280, 720);
+
+    private static Scene Scene(params Item[] items) => new("fixture", Window, 3, false, items, new HashSet<string>(StringComparer.Ordinal));
+
+    private static HashSet<string> Set(params string[] owners) => new(owners, StringComparer.Ordinal);
+
+    private static Item Name => new(ItemKind.Text, "name", "List.Text#6", new(444, 236, 583, 263)) { Text = "Toby Finch", Size = 27, Screen = "exp", Letters = new(446, 240, 581, 262) };
+
+    private static Item Face => new(ItemKind.Picture, "face", "Review.Sprite#20", new(297, 465, 387, 555)) { Ink = new(321, 492, 363, 555), IsFigure = true, Screen = "review" };
+
+    private static Item Badge(float left, float top, int order = 1) =>
+        new(ItemKind.Picture, "badge", "Panel.Picture#16", new(left, top, left + 180, top + 90), order) { Ink = new(left + 6, top + 3, left + 156, top + 87), IsPlate = true, Screen = "exp" };
+
+    /// <summary>
+    /// A badge, a panel or a bubble drawn after another element's words or face hides them where its opaque pixels fall; its clear
+    /// margin, its plate, what it lies on, a person before a person, a layer in the same box and what a plate between hid already do not.
+    /// </summary>
+    [Theory]
+    [InlineData("badge-on-name", true)]
+    [InlineData("panel-over-names", true)]
+    [InlineData("bubble-on-face", true)]
+    [InlineData("toast-on-a-button", true)]
+    [InlineData("drawn-before", false)]
+    [InlineData("clear-margin-only", false)]
+    [InlineData("its-own-plate", false)]
+    [InlineData("person-before-person", false)]
+    [InlineData("seat-in-the-same-box", false)]
+    [InlineData("plate-between", false)]
+    [InlineData("arrows-either-side", false)]
+    [InlineData("another-screen", false)]
+    [InlineData("veil", false)]
+    [InlineData("badge-in-its-row", true)]
+    [InlineData("highlight-in-its-row", false)]
+    public void A_picture_drawn_later_may_not_hide_words_or_a_face(string how, bool found)
+    {
+        var name = Name;
+        Item[] items = how switch
+        {
+            "badge-on-name" => [name, Badge(560, 200)],
+            "panel-over-names" => [name, new Item(ItemKind.Picture, "records", "Records.Box#1", new(345, 231, 933, 489), 1) { IsPlate = true, Screen = "exp" }],
+            "bubble-on-face" => [Face, new Item(ItemKind.Picture, "bubble", "Review.Sprite#22", new(282, 480, 402, 546), 1) { IsFigure = true, IsPlate = true, Screen = "review" }],
+            "toast-on-a-button" => [name with { Screen = "town" }, Badge(560, 200) with { Screen = "toast", IsOverlay = true }],
+            "drawn-before" => [Badge(560, 200, order: 0), name with { Order = 1 }],
+            // Only the badge's clear corner reaches the name's box.
+            "clear-margin-only" => [name, Badge(410, 140) with { Ink = new(420, 140, 560, 238) }],
+            "its-own-plate" => [name with { Backgrounds = Set("badge") }, Badge(560, 200)],
+            "person-before-person" => [Face, Face with { Owner = "front", Area = new(310, 480, 400, 570), Order = 1 }],
+            "seat-in-the-same-box" => [Face, Face with { Owner = "seat", IsPlate = true, Order = 1 }],
+            "plate-between" => [name, new Item(ItemKind.Picture, "card", "Card.Box#2", new(400, 200, 700, 300), 1) { IsPlate = true, Screen = "dialog" }, Badge(560, 200, order: 2)],
+            "arrows-either-side" => [name, Badge(300, 200) with { Area = new(300, 230, 900, 270), Ink = new(300, 230, 900, 270), InkParts = [new(300, 230, 340, 270), new(860, 230, 900, 270)] }],
+            "veil" => [name, Badge(560, 200) with { IsSeeThrough = true }],
+            "badge-in-its-row" => [name with { InRow = "list:3" }, Badge(560, 200) with { InRow = "list:3", IsFigure = true }],
+            "highlight-in-its-row" => [name with { InRow = "list:3" }, Badge(560, 200) with { InRow = "list:3" }],
+            _ => [name, Badge(560, 200) with { Screen = "dialog" }],
+        };
+        Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
+    }
+
+    /// <summary>A person drawn at a coarser pixel than the card under them is found; art made finer and drawn smaller, a spark and a person on their way in are not.</summary>
+    [Theory]
+    [InlineData("doubled-on-card", 2f, true)]
+    [InlineData("half-sized-fine-art", 0.5f, false)]
+    [InlineData("as-the-card", 1f, false)]
+    [InlineData("spark", 2f, false)]
+    [InlineData("sliding", 2f, false)]
+    [InlineData("beside-the-card", 2f, false)]
+    public void A_person_is_drawn_at_the_pixel_size_of_the_card_they_stand_on(string how, float scale, bool found)
+    {
+        var card = new Item(ItemKind.Picture, "card", "Director.Window#2", new(300, 100, 980, 620)) { IsPlate = true, Screen = "card" };
+        var person = new Item(ItemKind.Picture, "person", "Director.Sprite#7", new(552, 264, 732, 492), 1)
+        {
+            IsFigure = true,
+            PixelScale = scale,
+            Screen = "card",
+            Backgrounds = Set("card"),
+            IsFlash = how == "spark",
+            IsSliding = how == "sliding",
+        };
+        person = how == "beside-the-card" ? person with { Area = new(1000, 264, 1180, 492) } : person;
+        Assert.Equal(found, Detectors.PixelScales(Scene(card, person)).Any());
+    }
+
+    private const int White = unchecked((int)0xFFFFFFFF), Yellow = unchecked((int)0xFFF2C230), PaleBlue = unchecked((int)0xFFBFE3F5), Brown = unchecked((int)0xFF4A2A10);
+
+    /// <summary>A frame of one ground with a letter's stroke, 6 pixels wide, from (20, 10) to (26, 40), ringed by an outline if one is given.</summary>
+    private static PixelBuffer Frame(int ground, int letter, int? outline = null)
+    {
+        var frame = new PixelBuffer(60, 50);
+        for (var y = 0; y < 50; y++)
+        {
+            for (var x = 0; x < 60; x++)
+            {
+                var isLetter = x is >= 20 and < 26 && y is >= 10 and < 40;
+                var isRing = x is >= 18 and < 28 && y is >= 8 and < 42;
+                frame[x, y] = isLetter ? letter : isRing && outline is { } ring ? ring : ground;
+            }
+        }
+
+        return frame;
+    }
+
+    /// <summary>A screen's plate under the words: the lot's picture under a screen is not painted for the check, and words on it are not judged.</summary>
+    private static Item Ground => new(ItemKind.Picture, "plate", "Fans.Box#1", new(0, 0, 1280, 720)) { IsPlate = true, Screen = "fans" };
+
+    private static ColorF Colour(int argb) => ColorF.FromArgb(argb);
+
+    /// <summary>
+    /// Letters are judged against what lies right beside them: white on yellow and yellow on pale blue are too faint, an outline
+    /// that parts them reads, and a fade on its way is not judged.
+    /// </summary>
+    [Theory]
+    [InlineData("white-on-yellow", true)]
+    [InlineData("yellow-on-pale-blue", true)]
+    [InlineData("outlined-white-on-yellow", false)]
+    [InlineData("brown-on-yellow", false)]
+    [InlineData("fading", false)]
+    public void Letters_that_part_too_little_from_their_ground_are_found(string how, bool found)
+    {
+        var (frame, ink) = how switch
+        {
+            "white-on-yellow" or "fading" => (Frame(Yellow, White), Colour(White)),
+            "yellow-on-pale-blue" => (Frame(PaleBlue, Yellow), Colour(Yellow)),
+            "outlined-white-on-yellow" => (Frame(Yellow, White, outline: Brown), Colour(White)),
+            _ => (Frame(Yellow, Brown), Colour(Brown)),
+        };
+        ink = how == "fading" ? ink with { A = 0.5f } : ink;
+        var text = new Item(ItemKind.Text, "label", "Fans.Text#3", new(16, 6, 30, 44), 1) { Text = "Teens", Size = 30, Letters = new(20, 10, 26, 40), InkColor = ink };
+        var measured = text with { Contrast = Contrast.Measure(frame, text, ink) };
+        Assert.Equal(found, Detectors.LowContrasts(Scene(Ground, measured)).Any());
+    }
+
+    /// <summary>Large letters read at a ratio of 3, small ones need 4.5, as the letters' height in the window's pixels tells; words on no screen's plate are not judged.</summary>
+    [Theory]
+    [InlineData(30, 3.5f, false)]
+    [InlineData(30, 2.5f, true)]
+    [InlineData(18, 3.5f, true)]
+    [InlineData(18, 5f, false)]
+    public void Small_letters_need_more_contrast_than_large_ones_and_only_a_painted_ground_is_judged(int size, float contrast, bool found)
+    {
+        var text = new Item(ItemKind.Text, "label", "Reviews.Text#10", new(700, 180, 780, 180 + size), 1) { Text = "/100", Size = size, Contrast = contrast };
+        Assert.Equal(found, Detectors.LowContrasts(Scene(Ground, text)).Any());
+        Assert.Empty(Detectors.LowContrasts(Scene(text)));
+    }
+}
