@@ -116,11 +116,11 @@ public sealed class TextLayoutTests : MediaTest
         Assert.Equal(expected, TextLayout.RemoveTag(text));
 
     [Fact]
-    public void Colours_are_written_in_hexadecimal_or_decimal()
+    public void Colours_are_written_in_hexadecimal_or_decimal_and_one_that_is_neither_keeps_the_colour_in_force()
     {
-        var runs = Layout("<co=ff0000>a<co=255, 0, 0>b</co>c").Blocks.Cast<TextRun>();
+        var runs = Layout("<co=ff0000>a<co=255, 0, 0>b</co>c<co=zz,yy>d<co=0,0,999>e").Blocks.Cast<TextRun>();
 
-        Assert.Equal([Graphics.RED, Graphics.RED, Graphics.BLACK], runs.Select(run => run.Color));
+        Assert.Equal([Graphics.RED, Graphics.RED, Graphics.BLACK, Graphics.BLACK, Graphics.BLUE], runs.Select(run => run.Color));
     }
 
     [Fact]
