@@ -31,6 +31,7 @@ internal static class QuietConnection
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,
     };
 
+    // Never back to the caller's context: a request waits on its own thread, which would then wait on itself.
     private static async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken cancel)
     {
         TimeSpan limit = context.InitialRequestMessage.Options.TryGetValue(Limit, out TimeSpan set) ? set : TimeSpan.FromSeconds(10);
@@ -39,7 +40,7 @@ internal static class QuietConnection
         connecting.CancelAfter(limit);
         try
         {
-            await socket.ConnectAsync(context.DnsEndPoint, connecting.Token);
+            await socket.ConnectAsync(context.DnsEndPoint, connecting.Token).ConfigureAwait(false);
             return new QuietStream(new NetworkStream(socket, ownsSocket: true), limit);
         }
         catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
@@ -91,7 +92,7 @@ internal static class QuietConnection
             quiet.CancelAfter(limit);
             try
             {
-                return await inner.ReadAsync(buffer, quiet.Token);
+                return await inner.ReadAsync(buffer, quiet.Token).ConfigureAwait(false);
             }
             catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
             {

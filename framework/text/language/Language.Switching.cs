@@ -34,7 +34,15 @@ public static partial class Language
             Log.Info(e);
             if (isOwn)
             {
-                ShowDialog(Dialog.DIALOG_INFO, "Error", e.Message.Trim() is { Length: > 0 } message ? message : "An error has occurred.");
+                // Our own refusals say what is wrong with the pack; the runtime's words for anything else mean nothing to a player.
+                string message = e switch
+                {
+                    InvalidDataException { Data: var said } when Japanese() && said[PackTags.JapaneseMessage] is string japanese => japanese,
+                    InvalidDataException { Message: { Length: > 0 } refusal } => refusal.Trim(),
+                    _ when Japanese() => "この言語パックは使えません。",
+                    _ => "This language pack cannot be used.",
+                };
+                ShowDialog(Dialog.DIALOG_INFO, "Error", message);
             }
 
             return false;

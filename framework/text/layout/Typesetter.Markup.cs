@@ -24,16 +24,19 @@ internal sealed partial class Typesetter
 
     private static int ReadNumber(string value) => int.TryParse(value, CultureInfo.InvariantCulture, out int number) ? number : 0;
 
-    /// <summary>An opaque colour from "rrggbb" or "r,g,b".</summary>
-    private static int ReadColor(string value)
+    /// <summary>An opaque colour from "rrggbb" or "r,g,b"; a value that is neither keeps the colour in force.</summary>
+    private static int ReadColor(string value, int current)
     {
-        if (!int.TryParse(value, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgb)
-            && value.Split(',') is { Length: > 1 } channels)
+        if (int.TryParse(value, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgb))
         {
-            rgb = channels.Take(3).Select((channel, i) => int.Parse(channel, CultureInfo.InvariantCulture) << 16 - 8 * i).Aggregate((a, b) => a | b);
+            return Graphics.BLACK | rgb & 0xFFFFFF;
         }
 
-        return Graphics.BLACK | rgb;
+        string[] channels = value.Split(',');
+        int[] numbers = [.. channels.Take(3).Select(channel => int.TryParse(channel, CultureInfo.InvariantCulture, out int number) ? Math.Clamp(number, 0, 255) : -1)];
+        return channels.Length > 1 && !numbers.Contains(-1)
+            ? Graphics.BLACK | numbers.Select((channel, i) => channel << 16 - 8 * i).Aggregate((a, b) => a | b)
+            : current;
     }
 
     /// <summary>The known tag that starts at an index, brackets included.</summary>
@@ -68,10 +71,10 @@ internal sealed partial class Typesetter
         switch (name)
         {
             case "co" or "/co":
-                ink = ink with { Color = name == "co" ? ReadColor(value) : baseColor };
+                ink = ink with { Color = name == "co" ? ReadColor(value, ink.Color) : baseColor };
                 break;
             case "bo" or "/bo":
-                ink = ink with { Border = name == "bo" ? ReadColor(value) : null };
+                ink = ink with { Border = name == "bo" ? ReadColor(value, ink.Border ?? ink.Color) : null };
                 break;
             case "bl" or "/bl":
                 ink = ink with { Blink = name == "bl" ? ReadNumber(value) : 0 };

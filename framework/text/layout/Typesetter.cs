@@ -1,3 +1,7 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
+
 namespace Pelko.Text;
 
 /// <summary>One pass over a marked-up text that breaks it into lines of positioned blocks.</summary>
@@ -73,6 +77,11 @@ internal sealed partial class Typesetter
         {
             BreakLine();
         }
+        else if (openRun is not null && IsMark(index))
+        {
+            // A combining mark belongs to the letter before it, whatever script that letter is in, as it does wherever else text is drawn.
+            openRun.Append(text.AsSpan(index, length), 0);
+        }
         else if (openRun is not null && IsJoined(index))
         {
             length += TakesNextWithIt(index) ? 1 : 0;
@@ -119,7 +128,8 @@ internal sealed partial class Typesetter
             BreakLine();
         }
 
-        if (advance > 0)
+        // A mark with no letter before it on the line is still drawn, on nothing, as a name field draws it.
+        if (advance > 0 || IsMark(index))
         {
             openRun ??= Add(new TextRun(new Font(font), ink, isVerbatim));
             openRun.Append(character, advance);
@@ -144,6 +154,11 @@ internal sealed partial class Typesetter
         Advance(icon.Width);
         lastOnLine = null;
     }
+
+    /// <summary>Whether the character at an index is a combining mark, which is drawn over the letter before it.</summary>
+    private bool IsMark(int index) =>
+        Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out _) == OperationStatus.Done
+        && Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
 
     /// <summary>A mark that adds no width to the character before it stays with that character.</summary>
     private bool IsJoined(int index) =>

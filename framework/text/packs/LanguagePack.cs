@@ -11,6 +11,8 @@ internal sealed partial class LanguagePack
     private const int MinScale = 50;
     private const int MaxScale = 150;
 
+    private readonly HashSet<LangPackRecord> written_ = [];
+
     private LangPackRecord? currentRecord;
     private int? productId;
     private bool hasHeader;
@@ -46,7 +48,14 @@ internal sealed partial class LanguagePack
             throw new InvalidDataException("The language packs for different applications.");
         }
 
+        // A record left empty is one not translated yet, and keeps its source; one whose translation shows nothing is refused.
+        foreach (LangPackRecord record in template.Records.Where(record => record.To.Count > 0 && !written_.Contains(record)))
+        {
+            record.To.Clear();
+        }
+
         PackFormula.EvaluateAll(template);
+        PackTags.Check(template.Records);
         Identity = Identity.Normalized();
         Folders = Identity.GetFolders();
         // Sorted by field and then applied from the last to the first, so of two records at one field the later goes first.
@@ -165,13 +174,23 @@ internal sealed partial class LanguagePack
                 break;
             case "":
                 currentRecord?.To.Add(Adjust(value, currentRecord.From[0]));
+                Written(value);
                 break;
             case var _ when PackText.IsRecordKey(key, out int number):
                 currentRecord = number >= 0 && number < Template.NumberLimit
                     ? Template.Find(number)
                     : throw new InvalidDataException($"The language pack has an unknown record: {key}");
                 currentRecord?.To = [Adjust(value, currentRecord.From[0])];
+                Written(value);
                 break;
+        }
+    }
+
+    private void Written(string value)
+    {
+        if (value.Length > 0 && currentRecord is not null)
+        {
+            written_.Add(currentRecord);
         }
     }
 }

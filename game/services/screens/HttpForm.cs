@@ -20,9 +20,10 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
     private const int FramesPerDot = 4;
     private const int CaptionSize = 10;
 
-    private const int CancelWidth = 72;
-    private const int CancelHeight = 20;
-    private const int CancelBelowMiddle = 40;
+    private const int CancelWidth = 64;
+    private const int CancelHeight = 16;
+    // Inside the panel, under the turning mark: lower, it would cover the panel's edge and the screen below.
+    private const int CancelBelowMiddle = 27;
 
     // Plum under brass, as the windows' title bands.
     private static readonly int CancelFace = Graphics.GetColorOfRGB(0x4c, 0x24, 0x62);

@@ -135,10 +135,12 @@ public abstract class MediaTest : IDisposable
             float ems = 0;
             foreach (char c in text)
             {
+                // A combining mark adds no width, as in the real fonts.
                 ems += c switch
                 {
+                    _ when System.Globalization.CharUnicodeInfo.GetUnicodeCategory(c) is System.Globalization.UnicodeCategory.NonSpacingMark
+                        or System.Globalization.UnicodeCategory.EnclosingMark => 0,
                     < '\u0100' => 0.5f,
-                    '\u3099' => 0,
                     _ => 1,
                 };
             }

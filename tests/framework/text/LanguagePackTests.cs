@@ -149,6 +149,12 @@ public sealed class LanguagePackTests : MediaTest
     [InlineData("@language,de\n@appli,129000000000000\n#1,Kino", "different applications")]
     [InlineData(French + "\n", "")]
     [InlineData(null, "too large")]
+    [InlineData(Header + "#1,<co=zz,yy>Kino", "レコード1：色「zz,yy」が読めません")]
+    [InlineData(Header + "#2,<si=4000>Kaufen", "レコード2：文字の大きさ「4000」は6から32まで")]
+    [InlineData(Header + "#8,<bo=255,0,300>Ja", "レコード8：色")]
+    [InlineData(Header + "#1,Kino<bl=-1>", "レコード1：点滅")]
+    [InlineData(Header + "#2,\u200B <co=255,0,0></co>", "レコード2：訳が空")]
+    [InlineData(Header + "#3,Schwert\n,", "レコード3：訳が空")]
     public void A_bad_pack_is_refused_with_a_message_that_names_the_fault_and_changes_nothing(string? pack, string message)
     {
         Start("ja", "JP");

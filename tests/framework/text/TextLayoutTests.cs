@@ -136,12 +136,25 @@ public sealed class TextLayoutTests : MediaTest
     public void Removing_tags_takes_only_tags_of_letters_digits_and_signs(string text, string expected) =>
         Assert.Equal(expected, TextLayout.RemoveTag(text));
 
-    [Fact]
-    public void Colours_are_written_in_hexadecimal_or_decimal()
+    /// <summary>Combining marks after a Latin letter, stacked, at the start, and after a wide letter are all laid out, as every other text path draws them.</summary>
+    [Theory]
+    [InlineData("a\u0301\u0301\u0301")]
+    [InlineData("Zoe\u0308 and Rene\u0301e")]
+    [InlineData("\u0301a")]
+    [InlineData("春\u3099 x\u20DD")]
+    public void Combining_marks_are_kept_with_their_letters(string text)
     {
-        var runs = Layout("<co=ff0000>a<co=255, 0, 0>b</co>c").Blocks.Cast<TextRun>();
+        var runs = Layout(text).Blocks.OfType<TextRun>().ToList();
 
-        Assert.Equal([Graphics.RED, Graphics.RED, Graphics.BLACK], runs.Select(run => run.Color));
+        Assert.Equal(text, string.Concat(runs.Select(run => run.Text)));
+    }
+
+    [Fact]
+    public void Colours_are_written_in_hexadecimal_or_decimal_and_one_that_is_neither_keeps_the_colour_in_force()
+    {
+        var runs = Layout("<co=ff0000>a<co=255, 0, 0>b</co>c<co=zz,yy>d<co=0,0,999>e").Blocks.Cast<TextRun>();
+
+        Assert.Equal([Graphics.RED, Graphics.RED, Graphics.BLACK, Graphics.BLACK, Graphics.BLUE], runs.Select(run => run.Color));
     }
 
     [Fact]
