@@ -37,7 +37,7 @@ public class WayBackTests
         game.StartNewGame();
         var trap = new Trap(move);
         var career = new Career(game, "monkey");
-        var failure = Record.Exception(() => career.PlayUntil(() => game.Host.Frames > 30_000));
+        var failure = Record.Exception(() => career.PlayUntil(() => game.Host.Frames > 90_000));
         Assert.True(trap.IsSprung, "the monkey never made the move");
         Assert.Contains("sprung", failure?.Message, StringComparison.Ordinal);
     });

@@ -89,6 +89,15 @@ internal static class FitCheck
         Directory.GetFiles(Path.Combine(Repository.Root, "tests", "game", "fit"), "known-findings*.txt")
             .SelectMany(File.ReadAllLines).Where(line => line.Length > 0 && !line.StartsWith('#')).ToHashSet(StringComparer.Ordinal);
 
+    /// <summary>The kinds whose findings the whole check weighs against its lists of what is yet to be mended, not a test of one screen.</summary>
+    private static readonly string[] ListedKinds = [FitKinds.PictureOver, FitKinds.PixelScale, FitKinds.LowContrast, FitKinds.Waits];
+
+    /// <summary>A look's finding lines without those of the listed kinds, for a test that pins what the earlier kinds judge.</summary>
+    public static string OfEarlierKinds(string findings) =>
+        string.Join('\n', findings.Split('\n').Where(line => !ListedKinds.Any(kind => line.StartsWith(kind + "\t", StringComparison.Ordinal))));
+
+    public static bool IsListedKind(string kind) => ListedKinds.Contains(kind);
+
     public static void Expect((List<Finding> Findings, int Failures) look)
     {
         var known = Known();

@@ -30,6 +30,7 @@ public sealed class TallWindowTests
             List<string> wrong = [.. paper.Where(piece => piece.Width > 100).Select(piece => $"joined {piece}"), .. paper.Where(piece => piece.Left < -1.5f || piece.Right > 721.5f).Select(piece => $"cut {piece}")];
             return paper.Count > 1 ? string.Join(", ", wrong) + FitShot.Look("SubFormFilmFestivalSub-won", "en", 720, 1280) : $"{paper.Count} pieces";
         });
+        faults = FitCheck.OfEarlierKinds(faults);
         Assert.True(faults.Length == 0, faults);
     }
 

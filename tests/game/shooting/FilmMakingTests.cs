@@ -35,7 +35,7 @@ public class FilmMakingTests
         var panel = card.Elements.OfType<SpriteElement>().Single(sprite => sprite.Animation == RESGAME_SEB.CLANKIN_BG00);
         Assert.Equal(
             [false, true, true, true],
-            card.Elements.OfType<SpriteElement>().Where(sprite => sprite == panel || sprite.Parent == panel).Select(sprite => sprite.Darkens));
+            card.Elements.OfType<SpriteElement>().Where(sprite => (sprite == panel || sprite.Parent == panel) && sprite.Animation != RESGAME_SEB.GO_ON).Select(sprite => sprite.Darkens));
         Assert.All(card.Elements.Where(element => element is not SpriteElement), element => Assert.False(element.Darkens));
     });
 

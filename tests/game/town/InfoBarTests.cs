@@ -296,7 +296,7 @@ public class InfoBarTests
     [Fact]
     public void ARequestsBalloonStaysInsideATallWindow()
     {
-        string findings = Isolation.Run(() => FitShot.Look("InfoBarSub", "en", 720, 1280));
+        string findings = FitCheck.OfEarlierKinds(Isolation.Run(() => FitShot.Look("InfoBarSub", "en", 720, 1280)));
         Assert.DoesNotContain("Balloon", findings, StringComparison.Ordinal);
     }
 
@@ -309,7 +309,7 @@ public class InfoBarTests
     [InlineData("ja")]
     public void ABarComingInBesideTheMenuButtonsStaysOffThem(string language)
     {
-        string findings = Isolation.Run(() => FitShot.Look(nameof(InfoBarSub) + "-requests", language, 1280, 720));
+        string findings = FitCheck.OfEarlierKinds(Isolation.Run(() => FitShot.Look(nameof(InfoBarSub) + "-requests", language, 1280, 720)));
         Assert.Equal("", findings);
     }
 
@@ -324,7 +324,7 @@ public class InfoBarTests
             var shot = Shot.All().Single(shot => shot.Name == nameof(InfoBarSub) + "-long-requests");
             var scene = FitShot.Scenes(shot, language, 1280, 720)[^1];
             Assert.Equal(2, scene.Items.Where(item => item.Element.StartsWith(nameof(InfoBarDemandSub) + ".TextBlock", StringComparison.Ordinal)).DistinctBy(item => item.Owner).Count());
-            return string.Join("\n", Detectors.All(scene).Where(finding => finding.Element.StartsWith(nameof(InfoBarDemandSub), StringComparison.Ordinal)));
+            return string.Join("\n", Detectors.All(scene).Where(finding => finding.Element.StartsWith(nameof(InfoBarDemandSub), StringComparison.Ordinal) && !FitCheck.IsListedKind(finding.Kind)));
         });
         Assert.Equal("", findings);
     }

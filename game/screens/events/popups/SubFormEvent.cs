@@ -33,9 +33,6 @@ public class SubFormEvent : LayoutScreen
     protected BalloonElement leftBalloon_ = null!;
     protected BalloonElement rightBalloon_ = null!;
 
-    /// <summary>How much taller our people's heads stand than the figures the balloons were first placed for.</summary>
-    private const int TallerHead = 8;
-
     private const int SparkleLife = 20;
     private const int SlideDelay = 5;
     private const int SlideFrames = 8;
@@ -48,9 +45,9 @@ public class SubFormEvent : LayoutScreen
             ItemPanel(),
             Scene(),
             Sparkles(),
-            // The balloons' tails end on the heads: our people stand taller than the places planned for them, where the balloons covered their hair and brows.
-            Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 0, -51, -84).Animated().As(out leftFigure_)[Speech("やったね", 10, -34 - TallerHead).As(out leftBalloon_)],
-            Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 2, 97, -82).Animated(14).Flipped().As(out rightFigure_)[Speech("うれしいな", 0, -38 - TallerHead).As(out rightBalloon_)],
+            // The balloons' tails end on the heads of our people, who stand at the card's pixel, lower than the figures the places were planned for.
+            Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 0, -51, -84).Animated().As(out leftFigure_)[Speech("やったね", 10, -21).As(out leftBalloon_)],
+            Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 2, 97, -82).Animated(14).Flipped().As(out rightFigure_)[Speech("うれしいな", 0, -23).As(out rightBalloon_)],
             Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 0, 52).Scaled(400).Bind(e => e.X = 97 + SlideIn(12)).Hidden().As(out rewardIcon_)])
     {
         SoftRight = SoftLabel.SOFT.NEXT,
