@@ -32,8 +32,9 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     }
 
     /// <summary>Sets the paint of the triangles that follow, first sending those that cannot share a call with them.</summary>
-    public void Use(in Paint paint)
+    public void Use(in Paint given)
     {
+        var paint = WithoutIdleDepthTest(given, Target);
         if (!CanMerge(paint))
         {
             Flush();
@@ -84,6 +85,22 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     }
 
     public void Dispose() => mesh.Dispose();
+
+    /// <summary>
+    /// Drops the depth test of a draw that writes no depth into a target whose depth is still as cleared: the clear
+    /// stands at the far end, where every fragment passes, so the test changes no pixel but would part the draw from
+    /// its untested neighbours. A draw that writes depth marks the target, and later draws keep their test.
+    /// </summary>
+    internal static Paint WithoutIdleDepthTest(in Paint paint, GlRenderTarget target)
+    {
+        if (paint.State.DepthWrite)
+        {
+            target.IsDepthClear = false;
+            return paint;
+        }
+
+        return paint.State.DepthTest && target.IsDepthClear ? paint with { State = paint.State with { DepthTest = false } } : paint;
+    }
 
     // Draws without a texture go with any texture, and each vertex carries its own colour source.
     private bool CanMerge(in Paint paint) =>

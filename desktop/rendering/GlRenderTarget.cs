@@ -27,6 +27,9 @@ internal sealed class GlRenderTarget : GlTexture, IRenderTarget
         ThrowIfIncomplete();
     }
 
+    /// <summary>Whether the depth buffer holds only its clear, at the far end: false until a clear says so.</summary>
+    public bool IsDepthClear { get; set; }
+
     public void BindForDrawing()
     {
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frameBuffer);

@@ -131,6 +131,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         var target = new GlRenderTarget(gl, batch, width, height, format, InternalFormat.Depth32fStencil8);
         target.BindForDrawing();
         ClearBound(AllBuffers, ColorF.Transparent);
+        target.IsDepthClear = true;
         return target;
     }
 
@@ -141,6 +142,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         batch.Flush();
         batch.Target.BindForDrawing();
         ClearBound(buffers, color);
+        batch.Target.IsDepthClear |= (buffers & ClearBuffers.Depth) != 0;
         if ((buffers & ClearBuffers.Color) != 0)
         {
             Tally?.Add(PixelTally.Clears, (long)batch.Target.Width * batch.Target.Height);
@@ -161,7 +163,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         if (PrepareTexture(paint))
         {
             batch.Flush();
-            pipeline.Draw(batch.Target, paint, (GlMesh)mesh, model, (byte)paint.State.Source);
+            pipeline.Draw(batch.Target, GlBatch.WithoutIdleDepthTest(paint, batch.Target), (GlMesh)mesh, model, (byte)paint.State.Source);
         }
     }
 

@@ -1,0 +1,39 @@
+using System.Numerics;
+
+namespace Glimmerfold.Desktop.Tests;
+
+public sealed class DepthTestTests : RenderTest
+{
+    private static readonly int[] Corners = [0, 1, 2, 0, 2, 3];
+
+    /// <summary>
+    /// A depth test over a depth still as cleared passes everything, so such a draw shares a call with untested ones;
+    /// once a draw has written depth, a later tested draw behind it is still hidden.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "RB", 1)]
+    [InlineData(true, "GB", 2)]
+    public void ATestedDrawJoinsUntestedOnesOnlyWhileNoDepthIsWritten(bool writesFirst, string seen, long calls)
+    {
+        long before = Renderer.DrawCalls;
+        var frame = Paint(_ =>
+        {
+            if (writesFirst)
+            {
+                Quad(0, depth: 10, new(0, 1, 0, 1), new(ColorSource.Vertex, DepthTest: true, DepthWrite: true));
+            }
+
+            Quad(0, depth: 1000, new(1, 0, 0, 1), new(ColorSource.Vertex, DepthTest: writesFirst));
+            Quad(1, depth: 1000, new(0, 0, 1, 1), new(ColorSource.Vertex, DepthTest: true));
+        });
+
+        Assert.Equal((seen, calls), (Letters(frame, 2, 1), Renderer.DrawCalls - before));
+    }
+
+    private void Quad(int x, float depth, ColorF color, RenderState state)
+    {
+        Vertex Corner(int dx, int dy) => new(new Vector3(x + dx, dy * 64, depth), Vector2.Zero, color);
+
+        Renderer.DrawTriangles(new Paint(state), [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], Corners);
+    }
+}
