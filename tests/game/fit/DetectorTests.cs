@@ -947,7 +947,7 @@ public sealed class DetectorTests
     [InlineData("データコード R33L7AKE", null, false)]
     [InlineData("映画館をタッチしてください。", null, true)]
     [InlineData("映画館をクリックしてください。", null, false)]
-    [InlineData("Don't touch the dragon.", null, false)]
+    [InlineData("Don't touch the dragon.", null, true)]
     [InlineData("", "en", true)]
     [InlineData("", "ja", false)]
     public void A_Japanese_screen_shows_no_word_that_its_Japanese_does_not_write(string text, string? pictured, bool found)

@@ -15,7 +15,7 @@ public sealed class LevelOnGaugeTests
     private static string LevelsOffTheirGauge(string language, int width, int height)
     {
         var items = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormSelectLocationSub"), language, width, height).Single().Items;
-        var levels = items.Where(item => item.Kind == ItemKind.Text && item.Text.StartsWith("Lv.", StringComparison.Ordinal)).ToList();
+        var levels = items.Where(item => item.Kind == ItemKind.Text && item.Text.StartsWith(language == "ja" ? "レベル" : "Lv.", StringComparison.Ordinal)).ToList();
         if (levels.Count == 0)
         {
             return "no level shown";

@@ -32,7 +32,8 @@ public static class TextFit
     /// </summary>
     public static string CutLine(Graphics g, string text, int size, int width, int keptEnd = 0)
     {
-        if (HasMarkup(text) || WidthAt(g, text, size) <= width)
+        // The same noise as the fitting allows, or a line that it kept on one line is cut by a hair.
+        if (HasMarkup(text) || !IsWiderThan(g, text, size, width))
         {
             return text;
         }

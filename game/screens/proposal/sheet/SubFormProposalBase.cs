@@ -110,8 +110,8 @@ public class SubFormProposalBase : FilmPlanScreen
     private Element DirectorPanel() =>
         Box(Centre(), Middle(129), 136, 40, Rgb(52, 139, 219), Rgb(104, 183, 255), Rgb(204, 246, 255)).InLandscape(0, Middle(MarginPanelTop + (MarginPanelHeight / 2) - 120))
             .Bind(e => (e.Width, e.Height) = IsScreenTate() ? (136, 40) : (MarginWidth, MarginPanelHeight))[
-            Text(() => directorName_, 20, Bottom(-4), size: 10).Bind(e => e.MaxWidth = IsScreenTate() ? 80 : MarginWidth - 20 - LevelWidth),
-            Text("レベル <0>", Right(-3), Bottom(-4), size: 10).With(() => directorLevel_ + 1).Fit(LevelWidth - 3),
+            Text(() => directorName_, 20, Bottom(-4), size: 10).Bind(e => e.MaxWidth = IsScreenTate() ? 80 : MarginWidth - 20 - LevelRoom),
+            Text("レベル <0>", Right(-3), Bottom(-4), size: 10).With(() => directorLevel_ + 1).Bind(e => e.MaxWidth = LevelRoom - 3),
             Box(4, 2, 129, 17, Ink.White).Bind(e => (e.Width, e.Height) = IsScreenTate() ? (129, 17) : (MarginWidth - 8, MarginBalloonHeight))[
                 Text(() => directorComment_, Centre(), 3, size: 10, Ink.White).Outlined(Ink.Label).Fit(CommentWidth).When(() => IsScreenTate()),
                 // Two lines beside the head, which rises into the balloon's lower left corner. The box holds two lines, so that a
@@ -144,6 +144,9 @@ public class SubFormProposalBase : FilmPlanScreen
 
     /// <summary>What the level takes at the foot of the narrow panel.</summary>
     private const int LevelWidth = 24;
+
+    // The Japanese word for the level is written out, wider than the English short form, and takes the room from the name.
+    private static int LevelRoom => Language.Japanese() ? LevelWidth + 12 : LevelWidth;
 
     /// <param name="IsSpecialty">The director is strong in the slot's genre.</param>
     protected readonly record struct PlanSlot(GenreData? Genre, bool IsNew, bool IsSpecialty);
