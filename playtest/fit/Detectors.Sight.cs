@@ -90,21 +90,42 @@ public static partial class Detectors
     /// <summary>
     /// Words whose letters stand out too little from what the painted frame shows beside them, an outline included, as white on yellow:
     /// large letters below a contrast ratio of 3, small ones below 4.5. What slides on its way is judged where it rests. Only words on a
-    /// screen's own picture are judged: the lot's picture under a screen is not painted for the check.
+    /// screen's own picture are judged: the lot's picture under a screen is not painted for the check. Words that a solid plate drawn
+    /// after them hides whole are not seen at all, and what is read there is the plate's own pixels: that is a picture over them. The same
+    /// words drawn again over them a unit or so aside make them a shadow or a halo, read as part of the words over them.
     /// </summary>
     public static IEnumerable<Finding> LowContrasts(Scene scene)
     {
         var grounds = Shown(scene, ItemKind.Picture).Where(item => !item.IsWorld).ToList();
         foreach (var text in Shown(scene, ItemKind.Text).Where(text => text.Contrast is not null && !text.IsSliding && !text.IsWorld
-            && grounds.Any(ground => ground.Order < text.Order && Inside(Seen(text), VisiblePart(ground)))))
+            && grounds.Any(ground => ground.Order < text.Order && Inside(Seen(text), VisiblePart(ground)))
+            && !grounds.Any(cover => cover.Order > text.Order && IsSolidPlate(cover) && Holds(VisiblePart(cover), Seen(text)))
+            && !IsShadowOfLater(scene, text)))
         {
             var least = text.Size >= LargeLetters ? LargeContrast : SmallContrast;
             if (text.Contrast < least)
             {
-                yield return Found(FitKinds.LowContrast, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" at a contrast of {text.Contrast:0.0} with what lies beside it, under {least:0.0} for {text.Size} px letters"));
+                yield return Found(FitKinds.LowContrast, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" at a contrast of {text.Contrast:0.0} with what lies beside it, under {least:0.0} for {text.Size} px letters{Colours(text)}"));
             }
         }
     }
+
+    /// <summary>Whether the same words are drawn later within a unit or so of these, which are then their shadow or glow.</summary>
+    private static bool IsShadowOfLater(Scene scene, Item text)
+    {
+        var reach = 1.5f * scene.UnitPixels;
+        var seen = Seen(text);
+        return Shown(scene, ItemKind.Text).Any(over => over.Order > text.Order && over.Text == text.Text && Seen(over) is var theirs
+            && Math.Abs(theirs.Left - seen.Left) <= reach && Math.Abs(theirs.Top - seen.Top) <= reach
+            && Math.Abs(theirs.Right - seen.Right) <= reach && Math.Abs(theirs.Bottom - seen.Bottom) <= reach);
+    }
+
+    /// <summary>A box, window, band or balloon drawn whole, which nothing under it shows through.</summary>
+    private static bool IsSolidPlate(Item item) => item is { IsPlate: true, IsFigure: false, IsSeeThrough: false, IsSliding: false, IsWindowFrame: false };
+
+    private static string Colours(Item text) => text is { InkColor: { } ink, Ground: { } ground }
+        ? FormattableString.Invariant($", ink #{(int)(ink.R * 255):X2}{(int)(ink.G * 255):X2}{(int)(ink.B * 255):X2} on #{ground:X6}")
+        : "";
 
     private static bool IsFocusMark(Item item) => item.Element.EndsWith(".FocusMarks", StringComparison.Ordinal) || item.Element.EndsWith(".FocusFinger", StringComparison.Ordinal);
 }

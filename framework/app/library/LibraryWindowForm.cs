@@ -10,7 +10,7 @@ public abstract class LibraryWindowForm(int id, int veilAlpha) : LibraryFormBase
     protected const int CentredInBox = Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE;
 
     private const int TitleColor = unchecked((int)0xFFFAFAE1);
-    private const int SelectedColor = unchecked((int)0xFF30B5EC);
+    private const int SelectedColor = unchecked((int)0xFF3560B0);
     private const int Border = 8;
     private const int HeaderLayer = 9;
 

@@ -16,7 +16,7 @@ public partial class AppData
         var (left, top, width, height) = PlaceText(g, str, x, y, anchor);
         if (active)
         {
-            Highlight(g, Graphics.GetColorOfRGB(177, 117, 80), left - margin - 4, top - 2, width + 2 * margin + 8, height + 4);
+            Highlight(g, Graphics.GetColorOfRGB(140, 84, 52), left - margin - 4, top - 2, width + 2 * margin + 8, height + 4);
         }
 
         g.DrawString(str, left, top);

@@ -9,8 +9,11 @@ internal static class PlanningWidgets
     public const int IconHeight = 28;
 
     public static readonly int SkyInk = Ink.Sky;
-    public static readonly int BlueInk = Rgb(0, 130, 240);
-    public static readonly int GreyInk = Rgb(127, 127, 127);
+    /// <summary>Blue captions, as dark as still reads at a ratio of 4.5 on the yellow cards that carry some of them.</summary>
+    public static readonly int BlueInk = Rgb(0, 94, 196);
+
+    /// <summary>Grey figures and notes, as dark as still reads at a ratio of 4.5 on the grey ground of a list.</summary>
+    public static readonly int GreyInk = Rgb(100, 100, 100);
 
     /// <summary>The grey ground of a list or a form.</summary>
     public static BoxElement Ground(Place x, Place y, int width, int height) => Box(x, y, width, height, Rgb(200, 218, 230), Rgb(233, 233, 233));

@@ -18,7 +18,7 @@ public class SubFormMovieList : LayoutScreen
     protected Key.ID sortKey_ = OrderKey;
     protected bool isLargestFirst_ = true;
 
-    private static readonly int Grey = Rgb(127, 127, 127);
+    private static readonly int Grey = PlanningWidgets.GreyInk;
 
     private Entry Current => entries_[Row];
 

@@ -40,7 +40,7 @@ internal sealed class RewardView : ServiceView
             Piece(RESBILLING_GET, BoxLeft + 44, BoxTop + 17, () => 0),
             Piece(RESBILLING_EFFECT00, BoxLeft + 32, BoxTop + 23, () => (Frame - SparkleFrame) / FramesPerSparkle).When(() => Frame is >= SparkleFrame and < FirstHopFrame),
             Clip(117, BoxTop + 16, 100, 16)[
-                Text("クリスタル <0>個", 50, 0, size: 12, Rgb(0, 128, 255)).Anchored(Anchor.TopCentre).With(() => Balance).Fit(100).Bind(e => e.PlaceX = 50 + SlideOffset)],
+                Text("クリスタル <0>個", 50, 0, size: 12, Rgb(0, 94, 196)).Anchored(Anchor.TopCentre).With(() => Balance).Fit(100).Bind(e => e.PlaceX = 50 + SlideOffset)],
             Clip(0, BoxTop + 41, 240, 0).When(() => Frame >= MAKET_ITEM_GET_END_FRAME).Bind(e => e.Height = Math.Min(Frame - MAKET_ITEM_GET_END_FRAME, 240 - (BoxTop + 41)))[
                 TextBlock("アイテムが無事に\n届きました", BoxLeft + 98, 0, 100, 30, size: 12, Rgb(55, 55, 55)).Spaced(4)],
             Sprite(RESCOM_SEB.BARW, WindowRight - 17, WindowBottom - 12).AtFrame(() => Frame % Res.GetSeb(RESCOM_SEB.BARW).GetMaxFrame()).When(() => IsComplete)]);

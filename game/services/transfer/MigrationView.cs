@@ -12,7 +12,7 @@ internal sealed class MigrationView : ServiceView
     private const string Instructions =
         "① 現在プレイしている端末で\n「ゲームデータを送る」を選び、\n表示されるデータコードをメモします。\n\n"
         + "② 移行先の端末でアプリを起動し\n「ゲームデータを受け取る」を選び、\nパスワードを入力してダウンロードします。\n\n"
-        + "<co=255,64,0>データコードの有効期限は1週間です\n移行元の端末ではプレイ出来なくなります\n<0>から<1>へのデータ移行は出来ません</co>";
+        + "<co=192,48,0>データコードの有効期限は1週間です\n移行元の端末ではプレイ出来なくなります\n<0>から<1>へのデータ移行は出来ません</co>";
 
     // A landscape window is only 240 high: the box then gives up the empty margin below its rows, never a row.
     private const int BoxHeight = 249;

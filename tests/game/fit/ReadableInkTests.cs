@@ -19,6 +19,28 @@ public sealed class ReadableInkTests
         Assert.DoesNotContain(lines, line => line.StartsWith(FitKinds.LowContrast + "\t" + element, StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The shared blue, grey and red read on the cards, lists and rows that carry them, and so do the skill tabs' outline, the row
+    /// buttons, the studio badge, the chosen answer of a dialog and the fans' captions: each at a shape where it was faint.
+    /// </summary>
+    [Theory]
+    [InlineData("SubFormTeamListSub", "SubFormTeamListSub.Text#17", 853, 480)]
+    [InlineData("SubFormPerformerSub", "SubFormPerformerSub.Text#71", 853, 480)]
+    [InlineData("SubFormMovieListSub", "SubFormMovieListSub.Text#8", 853, 480)]
+    [InlineData("SubFormMovieTheaterSub", "SubFormMovieTheaterSub.Text#17", 853, 480)]
+    [InlineData("SubFormPersonalInfoDirectorSub", "SubFormPersonalInfoDirectorSub.Text#11", 1280, 720)]
+    [InlineData("SubFormActorListSelectSub", "SubFormActorListSelectSub.Text#35", 1280, 720)]
+    [InlineData("SubFormActorListStaffSub", "SubFormActorListStaffSub.TextBlock#37", 1280, 720)]
+    [InlineData("SubFormActorListAllSub", "SubFormActorListAllSub.Text#11", 853, 480)]
+    [InlineData("DialogForm_one", "text:OK", 1280, 720)]
+    [InlineData("SubFormFanListSub", "SubFormFanListSub.Text#1", 700, 700)]
+    public void Palette_inks_and_the_lists_captions_read_on_their_grounds(string shot, string element, int width, int height)
+    {
+        var lines = Isolation.Run(() => FitShot.Look(shot, "en", width, height)).Split('\n');
+        Assert.DoesNotContain(lines, line => line.StartsWith('!'));
+        Assert.DoesNotContain(lines, line => line.StartsWith(FitKinds.LowContrast + "\t" + element, StringComparison.Ordinal));
+    }
+
     /// <summary>People stand at the pixel of the card or scene they stand on: the director's card, the promoter's scene and the news cards.</summary>
     [Theory]
     [InlineData("SubFormDirectorEvolution1Sub")]

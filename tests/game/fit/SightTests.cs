@@ -132,8 +132,40 @@ public sealed class SightTests
         };
         ink = how == "fading" ? ink with { A = 0.5f } : ink;
         var text = new Item(ItemKind.Text, "label", "Fans.Text#3", new(16, 6, 30, 44), 1) { Text = "Teens", Size = 30, Letters = new(20, 10, 26, 40), InkColor = ink };
-        var measured = text with { Contrast = Contrast.Measure(frame, text, ink) };
-        Assert.Equal(found, Detectors.LowContrasts(Scene(Ground, measured)).Any());
+        var (ratio, ground) = Contrast.Read(frame, text, ink) ?? (0, 0);
+        var measured = ink.A < 0.9f ? text : text with { Contrast = ratio, Ground = ground };
+        var findings = Detectors.LowContrasts(Scene(Ground, measured)).ToList();
+        Assert.Equal(found, findings.Count > 0);
+
+        // The finding names the pair of colours at fault, so that a shared ink can be told from a local one.
+        Assert.All(findings, finding => Assert.EndsWith(how == "white-on-yellow" ? "ink #FFFFFF on #F2C230" : "ink #F2C230 on #BFE3F5", finding.Detail, StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Words that a solid box drawn after them hides whole are not seen, so their contrast is not judged (the box over them is a finding
+    /// of its own); a veil after them, or a box over part of them, leaves them to be read and judged.
+    /// </summary>
+    [Theory]
+    [InlineData("solid-box-over-all", false)]
+    [InlineData("veil-over-all", true)]
+    [InlineData("box-over-half", true)]
+    public void Words_hidden_whole_by_a_box_drawn_after_them_are_not_judged(string how, bool found)
+    {
+        var text = new Item(ItemKind.Text, "prompt", "Theaters.TextBlock#3", new(500, 520, 780, 570), 1) { Text = "Pick a theater.", Size = 36, Letters = new(513, 528, 765, 564), Contrast = 1.2f };
+        var cover = new Item(ItemKind.Picture, "info", "Theaters.Box#4", how == "box-over-half" ? new(640, 440, 960, 600) : new(320, 440, 960, 600), 2) { IsPlate = true, IsSeeThrough = how == "veil-over-all", Screen = "fans" };
+        Assert.Equal(found, Detectors.LowContrasts(Scene(Ground, text, cover)).Any());
+    }
+
+    /// <summary>A glow drawn under the same words a unit aside is read as their outline, not judged as words of its own; the same words a line away are.</summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(40, true)]
+    public void A_glow_under_the_same_words_is_read_as_part_of_them(int below, bool found)
+    {
+        // The white glow under the blue name of the maker on the loading screen.
+        var glow = new Item(ItemKind.Text, "glow", "Boot.Text#6", new(390, 340, 460, 366), 1) { Text = "Hanvale", Size = 16, Letters = new(396, 346, 456, 362), Contrast = 3.4f };
+        var words = glow with { Owner = "name", Element = "Boot.Text#8", Order = 2, Area = new(390, 340 - below, 460, 366 - below), Letters = new(396, 346 - below, 456, 362 - below), Contrast = 6.2f };
+        Assert.Equal(found, Detectors.LowContrasts(Scene(Ground, glow, words)).Any());
     }
 
     /// <summary>Large letters read at a ratio of 3, small ones need 4.5, as the letters' height in the window's pixels tells; words on no screen's plate are not judged.</summary>

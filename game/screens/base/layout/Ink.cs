@@ -20,7 +20,8 @@ public static class Ink
     public const int Sky = unchecked((int)0xFF00719A);
 
     public const int Yellow = unchecked((int)0xFFFFFF00);
-    public const int Red = unchecked((int)0xFFFF0000);
+    /// <summary>Warnings and prices out of reach: 200, 0, 0, as bright as still reads at a ratio of 4.5 on the pale grey rows.</summary>
+    public const int Red = unchecked((int)0xFFC80000);
 
     /// <summary>What people say in balloons.</summary>
     public const int Speech = unchecked((int)0xFF0C45FB);

@@ -53,8 +53,8 @@ public class SubFormActorList : LayoutScreen
             Grade(3),
             // Every row's button clicks aloud, not the first row's alone.
             Box(178, 4, 32, 40, Rgb(148, 113, 68), Ink.White, Rgb(255, 203, 138)).Shadowed().OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS).As(out rowButton_)[
-                Text(() => Item.ButtonText, Centre(), Middle(), size: 10, Rgb(174, 140, 0))],
-            Box(174, 9, 39, 32, Rgb(98, 159, 168), Rgb(196, 250, 255), Rgb(38, 127, 170)).When(() => Item.StudioName is not null)[
+                Text(() => Item.ButtonText, Centre(), Middle(), size: 10, Rgb(125, 76, 56))],
+            Box(174, 9, 39, 32, Rgb(98, 159, 168), Rgb(196, 250, 255), Rgb(30, 106, 146)).When(() => Item.StudioName is not null)[
                 // Spaced so that a studio name too wide for the badge wraps, as it was fitted, instead of shrinking on one line.
                 TextBlock("<0>\n所属", 4, Middle(), 32, 25, size: 8, Ink.White).With(() => Item.StudioName).Anchored(Anchor.MiddleLeft).Spaced(1)]];
 

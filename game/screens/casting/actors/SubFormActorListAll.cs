@@ -30,7 +30,7 @@ public class SubFormActorListAll : LayoutScreen
                 // Our grade marks and figures draw wider than the row was planned for, so the mark, the class word and the count keep clear of one another.
                 GradeMark(() => Row, 4, Middle(), scale: 66),
                 Text("クラス", 28, Middle(), size: 12, Rgb(255, 255, 174)).Fit(29)],
-            Text("候補", 64, 2, size: 10, Rgb(0, 141, 192)),
+            Text("候補", 64, 2, size: 10, Rgb(0, 106, 152)),
             Text("<0>名", Right(-54), Bottom(-3), size: 10).With(() => listCharaPicIds_[Row].Count)][
             [.. Enumerable.Range(0, FiguresShown).Select(Candidate)]];
 

@@ -25,7 +25,7 @@ public class SubFormPerformer : FilmPlanScreen
     /// <summary>Where each cast slot's name and its "NEW" mark stand in the panel.</summary>
     private static readonly int[] NameX = [22, 21, 22, 22], NewX = [5, 4, 6, 5];
 
-    private static readonly int ScoreInk = Rgb(0, 130, 240);
+    private static readonly int ScoreInk = PlanningWidgets.BlueInk;
 
     private readonly Element[] panels_ = new Element[(int)ActorType.MAX];
 

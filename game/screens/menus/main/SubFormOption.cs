@@ -72,7 +72,7 @@ public class SubFormOption : LayoutScreen
     // The mark of a chosen speed is the choice's own fill, with no key of its own: a key on the mark would lie on the choice's touch and only click.
     private static Element Choice(int x, string label, CUSTOM_KEY_ID key, Func<bool> isChosen, Func<bool>? isOpen = null, int y = 0) =>
         Box(x, y, 60, 16, Ink.White).Filled(() => isChosen() ? Rgb(255, 142, 41) : Ink.White).OnKey(key)[
-            Text(label, Centre(), Middle(), size: 12).Colored(() => isOpen?.Invoke() == false ? Rgb(128, 128, 128) : Ink.Black)];
+            Text(label, Centre(), Middle(), size: 12).Colored(() => isOpen?.Invoke() == false ? Rgb(110, 110, 110) : Ink.Black)];
 
     /// <param name="touch">The sound and speed labels answer as soon as they are pressed, the others once let go.</param>
     private Element Line(Option option, string label, CUSTOM_KEY_ID key, Key.STATE touch = Key.STATE.KEYCLICK) => Area(0, 11 + (int)option * RowPitch, 210, 16)[

@@ -70,7 +70,7 @@ public sealed partial class SpForm
             DrawRow(g, row);
         }
 
-        g.SetColor(Ink.Rgb(84, 124, 224));
+        g.SetColor(Ink.Rgb(53, 96, 176));
         g.DrawString(LT("送る内容を選んでください"), Side / 2, Inner.Bottom + 26, Anchor.Centre);
     }
 

@@ -22,10 +22,10 @@ public class SubFormFanList : LayoutScreen
         Window("ファン情報").Closable().As(out window_)[
             Box(Centre(), Bottom(-34), 216, 125, Ink.White)[
                 List(Centre(), Middle(9), cell: (106, 34), rows: 3, () => nums_.Length, columns: 2).Unframed().BarGap(4)[Group()],
-                Text("男性", Centre(-51), 5, size: 12, Rgb(0, 141, 192)),
-                Text("女性", Centre(56), 5, size: 12, Rgb(192, 116, 122))],
+                Text("男性", Centre(-51), 5, size: 12, Rgb(0, 106, 152)),
+                Text("女性", Centre(56), 5, size: 12, Rgb(168, 86, 94))],
             Text("増えるほど観客数もアップします", Centre(), Bottom(-11), size: 12).Fit(180).As(out hint_),
-            Text("全体ファン数", Centre(), 30, size: 12, Rgb(0, 130, 240)),
+            Text("全体ファン数", Centre(), 30, size: 12, Rgb(0, 94, 196)),
             Text("<0>人", Right(-77), 42, size: 12).With(Grouped(() => totalFanNum_)),
             Gain(167, Middle(-60), () => totalPlusNum_)])
     {

@@ -56,7 +56,7 @@ public class SubFormDirectionalitySelect : LayoutScreen<SubFormDirectionalitySel
         Picture(RESSELECT_IMG.BTN_RADIO, 2, Middle(), 16, 16).Cell(() => (Row == selectingId_ ? 0 : 16, 0)),
         Text(() => choices_[Row].Option.selectComment, Centre(-20), Middle(), size: 12).Fit(126),
         Sprite(RESGAME_SEB.PARAMETER_ICON, 148, 4).AtFrame(() => (int)choices_[Row].Option.bonusTarget),
-        Text("+<0>", Right(-3), Middle(), size: 12, Rgb(100, 136, 240)).With(() => choices_[Row].PlusPoint)];
+        Text("+<0>", Right(-3), Middle(), size: 12, Rgb(48, 80, 192)).With(() => choices_[Row].PlusPoint)];
 
     /// <param name="PlusPoint">What the option would earn, as far as the player knows.</param>
     protected sealed record Choice(DirectionalityData Option, string PlusPoint);

@@ -47,7 +47,7 @@ public class SubFormMovieInfo : LayoutScreen
             // A unit clear of the heart, which reaches to its cell's edge.
             Text(() => Line.Grade, 24, 2, size: 10)],
         Picture(RESGAME_IMG.SHOOTING_FRAME, 167, 1, 40, 12).When(() => Line.Bonus.Length > 0)[
-            Text(() => Line.Bonus, Centre(-1), 2, size: 8, Rgb(193, 155, 0)).Fit(36)],
+            Text(() => Line.Bonus, Centre(-1), 2, size: 8, Rgb(140, 110, 0)).Fit(36)],
         Area(0, 0, 207, 28).When(() => Line.RaisesParam)[
             Sprite(RESGAME_SEB.PARAMETER_ICON, 144, 14).AtFrame(() => Line.IconFrame),
             // Two lines beside the icon at the smallest size before a long name is cut; the row is tall enough for them.

@@ -31,7 +31,7 @@ public class SubFormBoot : LayoutScreen
             Text("読み込み中", Centre(), Middle(56), size: 12, Ink.Dark).Outlined(Ink.White),
             Text("ハンヴェイル", Centre(), Middle(77), size: 8, Ink.White).Outlined(Ink.White),
             Text(() => strDots_, Centre(-12), Middle(63), size: 12).Anchored(Anchor.MiddleLeft).Outlined(Ink.White),
-            Text("ハンヴェイル", Centre(), Middle(76), size: 8, Rgb(0, 130, 240)).Outlined(Ink.White)],
+            Text("ハンヴェイル", Centre(), Middle(76), size: 8, PlanningWidgets.BlueInk).Outlined(Ink.White)],
         FilmStrip(0, 0, () => imageId_.Top, parentFrame: 9, copyFrame: 3).FadesAsOne(),
         FilmStrip(Bottom(), 2, () => imageId_.Bottom, parentFrame: 1, copyFrame: 7))
     {

@@ -60,7 +60,7 @@ public class SubFormGameStart : LayoutScreen<SubFormGameStart.TimeLineEventId>
 
     private Element CompanyRow() =>
         Box(12, 107, 216, 32, Rgb(193, 193, 193), Ink.White).OnKey(CompanyKey)[
-            Box(1, Middle(), 80, 30, Rgb(215, 215, 215))[Text("会社名", Centre(), Middle(), size: 12, Rgb(0, 130, 240)).Fit(76)],
+            Box(1, Middle(), 80, 30, Rgb(215, 215, 215))[Text("会社名", Centre(), Middle(), size: 12, Rgb(0, 80, 176)).Fit(76)],
             Text(() => companyName_, Right(-8), Middle(), size: 12).Fit(122)];
 
     private Element PresidentRow() =>
