@@ -17,7 +17,10 @@ public static class Contrast
     /// most within reach, past the smoothing blend, and the middle of those over the line. An outline is what lies beside the letters.
     /// Null for letters on their way in or out, or too few to read.
     /// </summary>
-    public static float? Measure(PixelBuffer frame, Item text, ColorF color)
+    public static float? Measure(PixelBuffer frame, Item text, ColorF color) => MeasureWithGround(frame, text, color)?.Ratio;
+
+    /// <summary>As <see cref="Measure"/>, with the ground's colour (0xRRGGBB) at the edge pixel whose ratio is the middle one.</summary>
+    public static (float Ratio, int Ground)? MeasureWithGround(PixelBuffer frame, Item text, ColorF color)
     {
         if (color.A < 0.9f)
         {
@@ -36,7 +39,7 @@ public static class Contrast
         var inkLight = Luminance(ink.R, ink.G, ink.B);
         bool IsInk(int pixel) => Math.Abs(((pixel >> 16) & 255) - ink.R) <= InkReach && Math.Abs(((pixel >> 8) & 255) - ink.G) <= InkReach && Math.Abs((pixel & 255) - ink.B) <= InkReach;
 
-        var edges = new List<float>();
+        var edges = new List<(float Ratio, int Ground)>();
         for (var y = top; y < bottom; y++)
         {
             for (var x = left; x < right; x++)
@@ -47,6 +50,7 @@ public static class Contrast
                 }
 
                 var most = 1f;
+                var ground = frame[x, y];
                 for (var dy = -GroundReach; dy <= GroundReach; dy++)
                 {
                     for (var dx = -GroundReach; dx <= GroundReach; dx++)
@@ -54,12 +58,13 @@ public static class Contrast
                         var pixel = frame[x + dx, y + dy];
                         if (!IsInk(pixel))
                         {
-                            most = Math.Max(most, Ratio(inkLight, Luminance((pixel >> 16) & 255, (pixel >> 8) & 255, pixel & 255)));
+                            var ratio = Ratio(inkLight, Luminance((pixel >> 16) & 255, (pixel >> 8) & 255, pixel & 255));
+                            (most, ground) = ratio > most ? (ratio, pixel) : (most, ground);
                         }
                     }
                 }
 
-                edges.Add(most);
+                edges.Add((most, ground & 0xFFFFFF));
             }
         }
 
@@ -68,7 +73,7 @@ public static class Contrast
             return null;
         }
 
-        edges.Sort();
+        edges.Sort((a, b) => a.Ratio.CompareTo(b.Ratio));
         return edges[edges.Count / 2];
     }
 

@@ -90,21 +90,30 @@ public static partial class Detectors
     /// <summary>
     /// Words whose letters stand out too little from what the painted frame shows beside them, an outline included, as white on yellow:
     /// large letters below a contrast ratio of 3, small ones below 4.5. What slides on its way is judged where it rests. Only words on a
-    /// screen's own picture are judged: the lot's picture under a screen is not painted for the check.
+    /// screen's own picture are judged: the lot's picture under a screen is not painted for the check. Words that a picture drawn after
+    /// them hides whole, as rows under a panel or a slate, or that a picture on its way passes over, are not read in that frame: what
+    /// the frame shows there is the picture's own paint, whose art may even hold the very colour of their ink. A veil only dims them,
+    /// and they are still judged.
     /// </summary>
     public static IEnumerable<Finding> LowContrasts(Scene scene)
     {
         var grounds = Shown(scene, ItemKind.Picture).Where(item => !item.IsWorld).ToList();
         foreach (var text in Shown(scene, ItemKind.Text).Where(text => text.Contrast is not null && !text.IsSliding && !text.IsWorld
-            && grounds.Any(ground => ground.Order < text.Order && Inside(Seen(text), VisiblePart(ground)))))
+            && grounds.Any(ground => ground.Order < text.Order && Inside(Seen(text), VisiblePart(ground)))
+            && !grounds.Any(cover => cover.Order > text.Order && !cover.IsSeeThrough
+                && (Holds(Inked(cover), Seen(text)) || (cover.IsSliding && Overlap(Inked(cover), Seen(text)))))))
         {
             var least = text.Size >= LargeLetters ? LargeContrast : SmallContrast;
             if (text.Contrast < least)
             {
-                yield return Found(FitKinds.LowContrast, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" at a contrast of {text.Contrast:0.0} with what lies beside it, under {least:0.0} for {text.Size} px letters"));
+                yield return Found(FitKinds.LowContrast, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\"{Colours(text)} at a contrast of {text.Contrast:0.0} with what lies beside it, under {least:0.0} for {text.Size} px letters"));
             }
         }
     }
+
+    // The two colours tell which ink on which ground to mend, and group the findings that one mend clears.
+    private static string Colours(Item text) => text is { InkColor: { } ink, ContrastGround: { } ground }
+        ? FormattableString.Invariant($" in #{(int)(ink.R * 255):X2}{(int)(ink.G * 255):X2}{(int)(ink.B * 255):X2} on #{ground:X6}") : "";
 
     private static bool IsFocusMark(Item item) => item.Element.EndsWith(".FocusMarks", StringComparison.Ordinal) || item.Element.EndsWith(".FocusFinger", StringComparison.Ordinal);
 }

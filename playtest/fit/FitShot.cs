@@ -177,7 +177,8 @@ public static class FitShot
         }
 
         var frame = painted.ReadScreen();
-        return [.. recorder.Items.Select(item => item is { Kind: ItemKind.Text, InkColor: { } ink } ? item with { Contrast = Contrast.Measure(frame, item, ink) } : item)];
+        return [.. recorder.Items.Select(item => item is { Kind: ItemKind.Text, InkColor: { } ink } && Contrast.MeasureWithGround(frame, item, ink) is var read
+            ? item with { Contrast = read?.Ratio, ContrastGround = read?.Ground } : item)];
     }
 
     public static Finding? Parse(string screen, string line)

@@ -43,6 +43,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// </summary>
     public float? Contrast { get; init; }
 
+    /// <summary>The colour, as 0xRRGGBB, of the ground that gave <see cref="Contrast"/>: what the letters are read against.</summary>
+    public int? ContrastGround { get; init; }
+
     /// <summary>For pictured digits, the ink of each character in the order drawn: one may not print over the next.</summary>
     public IReadOnlyList<DrawnArea> Glyphs { get; init; } = [];
 
