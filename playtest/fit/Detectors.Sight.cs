@@ -91,8 +91,10 @@ public static partial class Detectors
     /// Words whose letters stand out too little from what the painted frame shows beside them, an outline included, as white on yellow:
     /// large letters below a contrast ratio of 3, small ones below 4.5. What slides on its way is judged where it rests. Only words on a
     /// screen's own picture are judged: the lot's picture under a screen is not painted for the check. Words that a solid plate drawn
-    /// after them hides whole are not seen at all, and what is read there is the plate's own pixels: that is a picture over them. The same
-    /// words drawn again over them a unit or so aside make them a shadow or a halo, read as part of the words over them.
+    /// after them hides whole, or that a picture drawn after them hides whole (rows under a panel or a slate), or that a picture on its
+    /// way passes over, are not read in that frame: what the frame shows there is the covering paint, whose art may even hold the very
+    /// colour of their ink. A veil only dims them, and they are still judged. The same words drawn again over them a unit or so aside make
+    /// them a shadow or a halo, read as part of the words over them.
     /// </summary>
     public static IEnumerable<Finding> LowContrasts(Scene scene)
     {
@@ -100,6 +102,8 @@ public static partial class Detectors
         foreach (var text in Shown(scene, ItemKind.Text).Where(text => text.Contrast is not null && !text.IsSliding && !text.IsWorld
             && grounds.Any(ground => ground.Order < text.Order && Inside(Seen(text), VisiblePart(ground)))
             && !grounds.Any(cover => cover.Order > text.Order && IsSolidPlate(cover) && Holds(VisiblePart(cover), Seen(text)))
+            && !grounds.Any(cover => cover.Order > text.Order && !cover.IsSeeThrough
+                && (Holds(Inked(cover), Seen(text)) || (cover.IsSliding && Overlap(Inked(cover), Seen(text)))))
             && !IsShadowOfLater(scene, text)))
         {
             var least = text.Size >= LargeLetters ? LargeContrast : SmallContrast;

@@ -5,7 +5,6 @@ public class SubFormAudienceExceed : LayoutScreen
 {
     protected string audience_ = "0";
 
-    private static readonly int Gold = Rgb(195, 166, 71);
 
     protected override Layout Build() => new(
         Window("", 320, 60).Framed(RESGAME_IMG.AUDIENCE_FRAME00)[
@@ -14,8 +13,8 @@ public class SubFormAudienceExceed : LayoutScreen
             Stock.Extra(RESGAME_SEB.CHARA_BANZAI, 245, 26).Animated(13)[
                 Speech("　GET!", 13, 4)[
                     Picture(RESCOM_IMG.ICON_MONEY_AND_RESEARCH, Language.GetLanguageCode() == "en-US" ? -26 : -18, -16, 12, 12).Cell(12, 0)]],
-            TextBlock("観客動員", Centre(), 18, 120, 12, size: 12, Ink.White).Centred().Outlined(Gold),
-            TextBlock("<0>人達成!", Centre(), 34, 121, 20, size: 14, Ink.White).With(() => audience_).Centred().Outlined(Gold).Typed(2000).Unawaited(),
+            TextBlock("観客動員", Centre(), 18, 120, 12, size: 12, Ink.White).Centred().Outlined(FilmInk.WarmEdge),
+            TextBlock("<0>人達成!", Centre(), 34, 121, 20, size: 14, Ink.White).With(() => audience_).Centred().Outlined(FilmInk.WarmEdge).Typed(2000).Unawaited(),
             Text("初", 72, 37, size: 14, Rgb(255, 188, 69)).Outlined(Rgb(108, 2, 2)).Fit(26)])
     {
         IsEnterOnly = true,

@@ -42,7 +42,7 @@ public class SubFormDialogRankUp : LayoutScreen<SubFormDialogRankUp.TimeLineEven
             // Set where the stamp lands, the row's middle cell: three units aside, the two stars showed as one doubled.
             Sprite(RESCOM_SEB.COMPANY_SCORE_LARGE, 88, 31).AtFrame(1).Hidden().As(out numberedStar_),
             // The new star stamps onto the numbered one, so the number rides in the middle of the stamp, where it can be read.
-            NewStar()[Text(() => starNumber_, Centre(), Middle(1), size: 10, Ink.White).Outlined(Rgb(134, 134, 75)).Hidden().Keys(Hide(0, Stamped - 1)).As(out starLabel_)],
+            NewStar()[Text(() => starNumber_, Centre(), Middle(1), size: 10, Ink.White).Outlined(FilmInk.WarmEdge).Hidden().Keys(Hide(0, Stamped - 1)).As(out starLabel_)],
             Celebration()])
     {
         Frames = Stamped + 1,

@@ -168,6 +168,33 @@ public sealed class SightTests
         Assert.Equal(found, Detectors.LowContrasts(Scene(Ground, glow, words)).Any());
     }
 
+    /// <summary>
+    /// Rows hidden whole under a panel or a slate drawn after them, or half hidden by a slate on its way, are not read there, whatever
+    /// the picture's paint measures where their letters were; a picture at rest that leaves some of them in sight, a panel beside them
+    /// or a veil that dims them still lets faint letters be found.
+    /// </summary>
+    [Theory]
+    [InlineData("under-a-panel", false)]
+    [InlineData("under-a-slate", false)]
+    [InlineData("half-under-a-flying-slate", false)]
+    [InlineData("half-under-a-resting-slate", true)]
+    [InlineData("beside-a-panel", true)]
+    [InlineData("under-a-veil", true)]
+    public void Words_hidden_under_a_later_picture_are_not_judged(string how, bool found)
+    {
+        var text = Name with { Order = 1, Contrast = 2.2f };
+        var isSlate = how.EndsWith("slate", StringComparison.Ordinal);
+        var left = how switch { "beside-a-panel" => 700, "half-under-a-flying-slate" or "half-under-a-resting-slate" => 510, _ => 430 };
+        var panel = Badge(left, 220, order: 2) with
+        {
+            IsSeeThrough = how == "under-a-veil",
+            IsPlate = !isSlate,
+            IsFigure = isSlate,
+            IsSliding = how == "half-under-a-flying-slate",
+        };
+        Assert.Equal(found, Detectors.LowContrasts(Scene(Ground, text, panel)).Any());
+    }
+
     /// <summary>Large letters read at a ratio of 3, small ones need 4.5, as the letters' height in the window's pixels tells; words on no screen's plate are not judged.</summary>
     [Theory]
     [InlineData(30, 3.5f, false)]

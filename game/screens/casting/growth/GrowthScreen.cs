@@ -45,7 +45,7 @@ public abstract class GrowthScreen : LayoutScreen
 
     /// <summary>A value's name, hung by its right end from the middle of its line.</summary>
     protected static TextElement PlateLabel(string text, int right, int middle, int fit = 24) =>
-        Text(text, right, middle, size: 10, BlueInk).Anchored(Anchor.MiddleRight).Fit(fit);
+        Text(text, right, middle, size: 10, FilmInk.Caption).Anchored(Anchor.MiddleRight).Fit(fit);
 
     protected NumberElement PlateValue(Growth growth, int right, int middle, int scale, int spacing) =>
         Figure(() => paramValues_[(int)growth], right, middle, scale).Anchored(Anchor.MiddleRight).Padded(spacing);

@@ -45,7 +45,7 @@ public class SubFormDirectorEvolution1 : GrowthScreen
                 Figure(() => level_ + 1, 87, 6).Anchored(Anchor.MiddleRight),
                 PlateLabel("人気", 121, 7),
                 // The EXP gauge leaves the word no room to reach left, as it does on the skill screen: at the smallest size it takes two lines of its cell, or, one English word, is cut.
-                Text("カリスマ", 121, Middle(6), size: 10, BlueInk).Anchored(Anchor.MiddleRight).FitOrWrap(24),
+                Text("カリスマ", 121, Middle(6), size: 10, FilmInk.Caption).Anchored(Anchor.MiddleRight).FitOrWrap(24),
                 PlateValue(Growth.Popularity, 149, 6, ValueScale, spacing: 0),
                 PlateValue(Growth.Charisma, 149, 19, ValueScale, spacing: 0),
                 PlateLabel("才能", 182, 6),

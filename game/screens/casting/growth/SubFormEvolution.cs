@@ -67,11 +67,11 @@ public class SubFormEvolution : GrowthScreen
             Picture(RESGAME_IMG.PARTTIME_ICON, 4, 2, 36, 24).Cell(() => (Item.IconCell.x * 36, Item.IconCell.y * 24)).Hidden().As(out rowIcon_),
             Text(() => Item.Name, 5, 3, size: 10).Fit(113).As(out rowName_),
             Area(Right(-3), 3, 87, 10).When(() => !Item.IsOwned).As(out price_)[
-                Text("費用", 0, 1, size: 10, BlueInk).Fit(19),
+                Text("費用", 0, 1, size: 10, FilmInk.Caption).Fit(19),
                 Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 20, 0).AtFrame(1),
                 Text("<0>", Right(), 0, size: 10).With(() => Item.Price).Colored(() => IsTooDear ? Ink.Red : Ink.Black).As(out priceText_)],
             Text("取得済み", Right(-3), 3, size: 10, Ink.White).Outlined(Rgb(123, 123, 123)).When(() => Item.IsOwned),
-            Text(() => Item.Explain, Right(-2), Bottom(-3), size: 8, GreyInk).Fit(204)];
+            Text(() => Item.Explain, Right(-2), Bottom(-3), size: 8, FilmInk.Aside).Fit(204)];
 
     /// <summary>A skill or a sales target.</summary>
     /// <param name="Id">Its row in its own table.</param>

@@ -30,9 +30,9 @@ public class SubFormSkillGet : LayoutScreen
         Box(Centre(), 93, 216, 70, Rgb(211, 211, 211), Rgb(51, 51, 51))[
             List(5, 3, cell: (102, 16), rows: 4, () => SampleCells, columns: 2).BarGap(4)[
                 Box(0, 0, 102, 16, Rgb(223, 223, 223))[
-                    Text("0", 0, 2, size: 10, Ink.White),
-                    Text("0", Right(-24), 2, size: 10, Ink.White),
-                    Text("0", Right(-2), 2, size: 10, Ink.White)]]];
+                    Text("0", 0, 2, size: 10, Ink.Dark),
+                    Text("0", Right(-24), 2, size: 10, Ink.Dark),
+                    Text("0", Right(-2), 2, size: 10, Ink.Dark)]]];
 }
 
 /// <summary>Celebrates the skill that a person has just put on.</summary>

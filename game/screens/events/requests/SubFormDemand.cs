@@ -37,7 +37,7 @@ public class SubFormDemand : LayoutScreen
         Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Current.Row.picId_, 196, 36).Animated(20).Flipped().When(() => !Current.IsTownsfolk),
         // The words keep above the name band: at three lines of the full size they ran over "NEW!" and the requester's name.
         TextBlock(() => isContent1_ ? Current.Wish : Current.Terms, 4, 1, 0, WordsHeight, size: 10).Bind(e => e.Width = Current.IsAchieved ? 144 : 184),
-        Text(() => Current.Row.charaName_, 90, 30, size: 8, Rgb(50, 128, 255)).Fit(91),
+        Text(() => Current.Row.charaName_, 90, 30, size: 8, FilmInk.DeepBlue).Fit(91),
         Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 181, 8).Wearing(() => Current.Row.picId_).Animated(6).Flipped().When(() => Current.IsTownsfolk),
         Text("新着!", 45, 29, size: 10, Rgb(255, 251, 136)).Outlined(Rgb(138, 79, 4)).When(() => Current.IsNew)];
 

@@ -36,7 +36,7 @@ public class SubFormDemandDetail : LayoutScreen
                 Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 158, 84).Wearing(() => request_.picId_).Scaled(250).Animated(2).Flipped().When(() => IsTownsfolk),
                 Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 195, 155).Wearing(() => request_.picId_).Scaled(250).Animated(14).Flipped().When(() => !IsTownsfolk)]],
         Gradient(0, Middle(), 0, 58, Rgb(253, 156, 66), Rgb(248, 182, 77)).Framed(Rgb(253, 156, 66)).Bind(e => e.Width = GetGameWidth()).When(() => isVisibleComplete_)[
-            Text("達成!", Centre(), Middle(), size: 32, Ink.White)]);
+            Text("達成!", Centre(), Middle(), size: 32, Ink.White).Outlined(FilmInk.WarmEdge)]);
 
     /// <param name="shift">Moves the line from the centre, and <paramref name="width"/> bounds it.</param>
     private static Element Section(int x, int y, int iconX, string heading, RESGAME_IMG icon, int band, int ink, Func<string> text, int shift, int lineY, int width = 200) =>

@@ -46,13 +46,13 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
             Box(Centre(3), Bottom(-1), 218, 168, Rgb(200, 218, 230), Rgb(89, 92, 99))[
                 Message(0, Ink.Black),
                 Message(1, Ink.Black),
-                Message(2, Rgb(128, 128, 0)),
+                Message(2, Rgb(92, 92, 0)),
                 Stage()],
             // Fitted a unit short of the icon on each side: at full width the word's first letter meets the icon's ink once
             // a unit is not a whole number of pixels.
-            Score(MovieParam.TOPICALITY, () => dispTopicality_, 12, Text("話題性", 25, Middle(-1), size: 8, SkyInk).Anchored(Anchor.Centre), fit: 20),
+            Score(MovieParam.TOPICALITY, () => dispTopicality_, 12, Text("話題性", 25, Middle(-1), size: 8, FilmInk.Caption).Anchored(Anchor.Centre), fit: 20),
             // One unit right of the icon's edge: at the edge the word is drawn over the icon.
-            Score(MovieParam.POPULARITY, () => dispPopularity_, 122, Text("人気", 15, Middle(-2), size: 8, SkyInk).Anchored(Anchor.MiddleLeft))],
+            Score(MovieParam.POPULARITY, () => dispPopularity_, 122, Text("人気", 15, Middle(-2), size: 8, FilmInk.Caption).Anchored(Anchor.MiddleLeft))],
         ReelScene(),
         Veil(alpha: 0, Ink.White).Additive().OnKey(Key.ID._0).Untouchable()
             .Keys(Hide(0), Ease(1, 14).Alpha(255), Ease(15, 29), Hold(30).Touchable(), Ease(31, 38).Alpha(255), Ease(39, 46)))

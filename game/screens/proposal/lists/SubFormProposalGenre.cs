@@ -43,6 +43,6 @@ public class SubFormProposalGenre : GenreListScreen
 
     private Element SpecialtyBadge() =>
         Sprite(RESGAME_SEB.MINI_BALLON00, 167, 0, 30, 16).When(() => bSpecialtyVisible_[Row])[
-            Text("得意!", Centre(-1), Middle(-1), size: 8, Rgb(210, 0, 0)).Fit(24),
+            Text("得意!", Centre(-1), Middle(-1), size: 8, FilmInk.DeepRed).Fit(24),
             Person(RESCHARA_SEB.CH_FACE_RIGHT, () => faceSebImageId_, 37, 15).Flipped()];
 }

@@ -46,7 +46,7 @@ public class SubFormProposalBase : FilmPlanScreen
                 Section("内容", 50, GenreType.CONTENT1),
                 Publicity(),
                 BudgetSection(Centre(), 131, 214, 9, 9)],
-            Box(13, 192, 120, 22, Rgb(100, 100, 100), Rgb(142, 142, 142)).OnKey(TitleKey).Reach(0, 10)[
+            Box(13, 192, 120, 22, Rgb(84, 84, 84), Rgb(112, 112, 112)).OnKey(TitleKey).Reach(0, 10)[
                 Text(() => titleName_, Centre(), Middle(), size: 12, Ink.White).Fit(110)],
             GuideArrows()],
         DirectorPanel())
@@ -86,7 +86,7 @@ public class SubFormProposalBase : FilmPlanScreen
             GenreIcon(() => slots_[index].Genre, Centre(), Middle(), sheet)[NewMark(-8, 1).When(() => slots_[index].IsNew)],
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, index % 2 == 0 ? -9 : -7, index % 2 == 0 ? 31 : 29).When(() => slots_[index].IsSpecialty)[
                 // Fitted to the mark's own width, so that a longer word keeps clear of the NEW on the slot beside it.
-                Text("得意!", -11, index % 2 == 0 ? -29 : -28, size: 8, Ink.White).Outlined(Rgb(255, 159, 116)).Fit(20)],
+                Text("得意!", -11, index % 2 == 0 ? -29 : -28, size: 8, Ink.White).Outlined(FilmInk.WarmEdge).Fit(20)],
             IconCaption(() => slots_[index].Genre?.name_ ?? "未設定", Bottom(-2), 10, Ink.Dark, x: slot == GenreType.CONTENT2 ? 1 : 0)];
     }
 
@@ -113,11 +113,11 @@ public class SubFormProposalBase : FilmPlanScreen
             Text(() => directorName_, 20, Bottom(-4), size: 10).Bind(e => e.MaxWidth = IsScreenTate() ? 80 : MarginWidth - 20 - LevelRoom),
             Text("レベル <0>", Right(-3), Bottom(-4), size: 10).With(() => directorLevel_ + 1).Bind(e => e.MaxWidth = LevelRoom - 3),
             Box(4, 2, 129, 17, Ink.White).Bind(e => (e.Width, e.Height) = IsScreenTate() ? (129, 17) : (MarginWidth - 8, MarginBalloonHeight))[
-                Text(() => directorComment_, Centre(), 3, size: 10, Ink.White).Outlined(Ink.Label).Fit(CommentWidth).When(() => IsScreenTate()),
+                Text(() => directorComment_, Centre(), 3, size: 10, Ink.White).Outlined(FilmInk.Caption).Fit(CommentWidth).When(() => IsScreenTate()),
                 // Two lines beside the head, which rises into the balloon's lower left corner. The box holds two lines, so that a
                 // longer comment shrinks to keep to two rather than wrapping to a third that fills the balloon to its edges.
                 TextBlock(() => directorComment_, HeadClearance, CommentAir, MarginPanelWidth - 8 - HeadClearance - 2, MarginBalloonHeight - (2 * CommentAir), size: 10, Ink.White)
-                    .Bind(e => e.Width = MarginWidth - 8 - HeadClearance - 2).Outlined(Ink.Label).Centred().When(() => !IsScreenTate())],
+                    .Bind(e => e.Width = MarginWidth - 8 - HeadClearance - 2).Outlined(FilmInk.Caption).Centred().When(() => !IsScreenTate())],
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, 11, 36).InLandscape(11, MarginPanelHeight - 4).Animated(15)];
 
     /// <summary>The margin left of the sheet in a wide window, less a unit of air.</summary>

@@ -25,8 +25,8 @@ public class SubFormPublicity : FilmPlanScreen
                 Sprite(RESGAME_SEB.PUBLICITY_ICON00, Centre(), Middle(), 15, 15).When(() => checkFlags_[Row])],
             // A window whose unit is not a whole number of pixels, which the layout was not drawn for, rounds the name's tall letters onto the frame's top line: there it drops a unit.
             Text(() => names_[Row], 21, 0, size: 12).Fit(84).Bind(e => e.Y = IsWholeUnit() ? 0 : 1),
-            Text("コスト", 19, Bottom(-2), size: 8, GreyInk),
-            Text(() => costs_[Row], Right(-6), Bottom(-2), size: 8, GreyInk)];
+            Text("コスト", 19, Bottom(-2), size: 8, FilmInk.Aside),
+            Text(() => costs_[Row], Right(-6), Bottom(-2), size: 8, FilmInk.Aside)];
 
     private static bool IsWholeUnit()
     {

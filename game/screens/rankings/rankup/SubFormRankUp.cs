@@ -50,7 +50,7 @@ public class SubFormRankUp : LayoutScreen
     private static TextElement Heading(string text, int x) => Text(text, x, 45, size: 8, Ink.White);
 
     private Element ConditionRow() => Box(0, 1, 212, 24, Rgb(92, 105, 120))[
-        Text(() => RANKING_CONDITION_NAME[Current.Kind], 5, Middle(2), size: 10, Rgb(202, 233, 255)).Fit(80),
+        Text(() => RANKING_CONDITION_NAME[Current.Kind], 5, Middle(2), size: 10, Rgb(232, 244, 255)).Fit(80),
         Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Shown), Right(-67), Middle(2)).Scaled(33).Padded(-2).OnLine(() => (int)Current.Line),
         Text("/", Centre(40), Middle(-4), size: 12, Ink.White).Anchored(Anchor.TopLeft),
         Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Target), Right(-4), Middle(2)).Scaled(25).Padded(-2),

@@ -28,7 +28,7 @@ public class SubFormRelease : LayoutScreen
                 Caption("次へ")],
             Text("初週観客", 44, Middle(64), size: 12, Ink.White).Fit(80),
             // Three units below the plan's spot, where the street's frame, drawn after it, would hide the tops of the digits.
-            Text("<0>人", Right(-15), Middle(60), size: 12, Ink.Yellow).With(Grouped(() => totalPersonNum_)).Outlined(Rgb(179, 161, 83)),
+            Text("<0>人", Right(-15), Middle(60), size: 12, Ink.Yellow).With(Grouped(() => totalPersonNum_)).Outlined(FilmInk.WarmEdge),
             Sprite(RESGAME_SEB.RELEASE_FRAME00, Centre(), Middle(), 224, 108).Scenery()[
                 List(Centre(), Middle(-5), cell: (72, 96), rows: 1, () => houses_.Length, columns: 3).Horizontal().NoSelection().BarGap(4).As(out street_)[Theater()],
                 Pavement(6, 79, (1, 11), every: 45, life: 160, isLeftward: false),

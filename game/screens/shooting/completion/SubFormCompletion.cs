@@ -3,7 +3,7 @@ namespace Glimmerfold.Screens;
 /// <summary>A finished film: its plan and stars, the director's comment and its parameters from the highest down.</summary>
 public class SubFormCompletion : LayoutScreen
 {
-    private static readonly int NameInk = Rgb(0, 130, 240);
+    private static readonly int NameInk = FilmInk.Caption;
 
     /// <summary>The director, the lead and one more of the cast; -1 shows an extra.</summary>
     protected readonly int[] charaImage_ = [-1, -1, -1];
@@ -33,7 +33,7 @@ public class SubFormCompletion : LayoutScreen
                 RankWord(3, EnumData.MovieParam.TOPICALITY, () => topicalityMessage_),
                 RankWord(111, EnumData.MovieParam.POPULARITY, () => popularityMessage_),
                 Box(Centre(), Middle(4), 216, 18, Rgb(106, 190, 250), Rgb(247, 251, 255), Rgb(106, 190, 250))[
-                    Text("映画の見どころ", Centre(), Middle(), size: 10, Ink.White)],
+                    Text("映画の見どころ", Centre(), Middle(), size: 10, Ink.White).Outlined(FilmInk.Caption)],
                 Picture(RESGAME_IMG.COMPLETION_BALLOON00, 4, 87, 100, 50)[
                     Star(0, 11, 58, firstFrame: 19),
                     TextBlock(() => charaMessage_, 6, 4, 90, 36, size: 10).Typed()],

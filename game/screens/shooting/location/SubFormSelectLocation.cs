@@ -50,7 +50,7 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
             // A size smaller than the box's height, so that the outlined letters stay on the gauge that they are read on.
             Text(() => sites_[Row].Level, Centre(), Middle(), size: 7, Ink.White).Outlined(Rgb(0, 112, 192)).Fit(65)],
         Box(16, 24, 74, 19, Rgb(255, 235, 215), Rgb(255, 190, 50)).Faded(196).When(() => sites_[Row].FitMark.Length > 0)[
-            Text(() => sites_[Row].FitMark, Centre(), Middle(), size: 10, Ink.White).Outlined(Rgb(170, 170, 170)).Fit(72)],
+            Text(() => sites_[Row].FitMark, Centre(), Middle(), size: 10, Ink.White).Outlined(FilmInk.WarmEdge).Fit(72)],
         Picture(RESSELECT_IMG.BTN_RADIO, 10, 62, 16, 16).Cell(() => (Row == selectingId_ ? 0 : 16, 0)),
         Text(() => sites_[Row].Name, 29, 64, size: 10, Rgb(26, 26, 26)).Fit(76)];
 

@@ -92,7 +92,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     {
     }
 
-    private static TextElement Ability(string text, Func<long> value, int y) => Text(text, 2, y, size: 10, Ink.White).With(value).Fit(49);
+    private static TextElement Ability(string text, Func<long> value, int y) => Text(text, 2, y, size: 10, Ink.White).With(value).Outlined(Ink.Dark).Fit(49);
 
     private static TextElement Chalk(Func<string> text, int y, int size) => Text(text, 75, y, size, Ink.White).Anchored(Anchor.Centre).Fit(60);
 
@@ -154,7 +154,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     private Element Params() => Area(Centre(), Bottom(-2), 2 * ParamCellWidth, 6 * ParamCellHeight)[
         Repeat(0, 0, (ParamCellWidth, ParamCellHeight), columns: 2, rows: 6)[
             Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
-            Text(() => counters_[Row].Name, 15, Middle(), size: 8, Rgb(0, 130, 240)).Fit(36),
+            Text(() => counters_[Row].Name, 15, Middle(), size: 8, FilmInk.Caption).Fit(36),
             // Centred in the row, our digits stand level with the name; four units higher they would climb into the row above.
             Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-ValueInset), Middle()).Bind(e => e.Scale = counters_[Row].Scale),
             Text("+<0>", GainX, Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).Bind(e => e.MaxWidth = GainRoom(counters_[Row])).When(() => counters_[Row].Gain > 0)],
