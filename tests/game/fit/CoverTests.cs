@@ -8,8 +8,16 @@ public sealed class CoverTests
     private static string[] PicturesOver(string screen, string language, int width, int height) =>
         [.. Isolation.Run(() => FitShot.Look(screen, language, width, height)).Split('\n').Where(line => line.StartsWith(FitKinds.PictureOver + "\t", StringComparison.Ordinal))];
 
-    /// <summary>The director's balloon and face in a genre's row stand clear of the row's grades, and its tick clear of the genre's picture.</summary>
+    /// <summary>
+    /// The director's balloon and face in a genre's row stand clear of the row's grades, and its tick clear of the genre's picture;
+    /// the film's panel passes through the experience screen's frame with no names under it; a take's heart and grade stand beside the face, and a card's rename button beside the person.
+    /// </summary>
     [Theory]
+    [InlineData("SubFormExpGetSub", "en", 1280, 720)]
+    [InlineData("SubFormExpGetSub-records", "ja", 720, 1280)]
+    [InlineData("SubFormShootingInfoSub", "ja", 1280, 720)]
+    [InlineData("SubFormPersonalInfoStaffSub", "en", 853, 480)]
+    [InlineData("SubFormPersonalInfoDirectorSub", "ja", 1280, 720)]
     [InlineData("SubFormProposalGenreSub", "en", 1280, 720)]
     [InlineData("SubFormProposalGenreSub", "ja", 720, 1280)]
     [InlineData("SubFormProposalGenreDoubleGenreSub", "en", 700, 700)]
