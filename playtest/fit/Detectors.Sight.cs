@@ -8,8 +8,9 @@ public static partial class Detectors
     /// face of another element drawn before it: what is drawn later hides what it meets. A picture that the other lies on, or that lies
     /// on the other, is its plate or its part; a row's frames and highlights are the row's own, though its badges and faces are not; a
     /// screen drawn beside the town's controls, as a toast or a panel, covers what any screen showed before it; and a plate drawn
-    /// between them hides the other already. An icon run into by its own screen's pictures is found as stacked, and a veil dims what
-    /// it lies on and hides nothing. People stand before one another, a picture laid in the very box of a person, as the seat they sit
+    /// between them hides the other already. An icon run into by its own screen's pictures is found as stacked, but for one in the
+    /// cover's own row, as a grade that a person and a balloon of the row lie on, and a veil dims what it lies on and hides nothing.
+    /// People stand before one another but not before a mark, a picture laid in the very box of a person, as the seat they sit
     /// in, is a layer of them, and a layer as large as the scene it lies on, as a desk before those who sit at it, is part of that
     /// scene. What slides on its way, the key focus's marks, a pointer, a flash and a balloon over a head pass over for a moment.
     /// </summary>
@@ -24,11 +25,11 @@ public static partial class Detectors
         {
             var isPerson = cover.IsFigure && !cover.IsPlate && !cover.IsIcon;
             foreach (var under in shown.Where(item => item.Order < cover.Order && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding && !IsFocusMark(item)
-                && (item.Kind == ItemKind.Text || (item.IsFigure && !item.IsFlash && !item.IsPointer && !isPerson))
+                && (item.Kind == ItemKind.Text || (item.IsFigure && !item.IsFlash && !item.IsPointer && (!isPerson || item.IsIcon)))
                 && (item.Screen == cover.Screen || cover.IsOverlay)))
             {
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
-                    || (cover.InRow is not null && cover.InRow == under.InRow && !cover.IsFigure) || IsSamePlace(cover.Area, under.Area) || (under.IsIcon && under.Screen == cover.Screen) || (cover.TagOf is { } plate && under.Backgrounds.Contains(plate))
+                    || (cover.InRow is not null && cover.InRow == under.InRow && !cover.IsFigure) || IsSamePlace(cover.Area, under.Area) || (under.IsIcon && under.Screen == cover.Screen && !IsSameRow(cover, under)) || (cover.TagOf is { } plate && under.Backgrounds.Contains(plate))
                     || InkOf(cover).FirstOrDefault(ink => Meets(ink, under, touch)) is not { Width: > 0 } met
                     || shown.Any(between => between.Kind == ItemKind.Picture && between.Order > under.Order && between.Order < cover.Order && !between.IsFigure
                         && between.Owner != under.Owner && !under.Backgrounds.Contains(between.Owner) && Holds(VisiblePart(between), Within(met, Seen(under)))))
@@ -43,7 +44,33 @@ public static partial class Detectors
                 }
             }
         }
+
+        foreach (var sunk in SunkFaces(shown))
+        {
+            var whole = sunk.Ink ?? sunk.Area;
+            var seen = Within(whole, sunk.Clip!.Value);
+            yield return Found(FitKinds.PictureOver, scene, sunk, FormattableString.Invariant($"the face shows {100 * seen.Width * seen.Height / (whole.Width * whole.Height):0}% of itself through its clip"));
+        }
     }
+
+    /// <summary>Pieces of one row of a list, whose icons the stacking of icons leaves to this judgement.</summary>
+    private static bool IsSameRow(Item a, Item b) => a.InRow is not null && a.InRow == b.InRow;
+
+    /// <summary>A face that shows less than this share of its ink through its clip is hidden rather than peeking.</summary>
+    public const float LeastPeek = 0.5f;
+
+    /// <summary>
+    /// People that a clip of their screen's layout leaves mostly unseen, as a critic sunk below a comment's edge with only the top of
+    /// the head showing under a balloon: the player reads the face as covered by what lies where the rest of it should be. A head
+    /// peeking up over a desk shows the larger part of the figure; a list's row scrolled partway and what moves are cut only for a moment,
+    /// and a mark filled partway over its empty self, as a gauge's stars, is cut on purpose.
+    /// </summary>
+    private static IEnumerable<Item> SunkFaces(IReadOnlyList<Item> shown) =>
+        shown.Where(item => item is { Kind: ItemKind.Picture, Screen: not null, IsFigure: true, IsPlate: false, Clip: { } clip, ListRow: null }
+            && !shown.Any(track => track.Kind == ItemKind.Picture && track.Order < item.Order && IsSamePlace(track.Area, item.Area))
+            && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding && !item.IsUnrolling && !item.IsFlash && !item.IsPointer && !item.IsOverHead && !item.MayLeaveWindow
+            && item.Motion == default && (item.Ink ?? item.Area) is { Width: > 0, Height: > 0 } whole && Within(whole, clip) is var seen
+            && seen is { Width: > 0, Height: > 0 } && seen.Width * seen.Height < LeastPeek * whole.Width * whole.Height);
 
     /// <summary>Where a picture's pixels are opaque: each of the pictures that it was drawn as, where its clip leaves them.</summary>
     private static IEnumerable<DrawnArea> InkOf(Item item) =>

@@ -21,6 +21,7 @@ public sealed class SightTests
     /// <summary>
     /// A badge, a panel or a bubble drawn after another element's words or face hides them where its opaque pixels fall; its clear
     /// margin, its plate, what it lies on, a person before a person, a layer in the same box and what a plate between hid already do not.
+    /// A person of a row lying on the row's grade hides it, though the row's highlight does not.
     /// </summary>
     [Theory]
     [InlineData("badge-on-name", true)]
@@ -38,9 +39,14 @@ public sealed class SightTests
     [InlineData("veil", false)]
     [InlineData("badge-in-its-row", true)]
     [InlineData("highlight-in-its-row", false)]
+    [InlineData("head-on-its-rows-grade", true)]
+    [InlineData("highlight-on-its-rows-grade", false)]
+    [InlineData("head-on-another-in-its-row", false)]
     public void A_picture_drawn_later_may_not_hide_words_or_a_face(string how, bool found)
     {
         var name = Name;
+        var grade = new Item(ItemKind.Picture, "grade", "Genre.Sprite#19[3]", new(879, 426, 927, 474)) { Ink = new(891, 426, 921, 468), IsFigure = true, IsIcon = true, InRow = "list:3", Screen = "genre" };
+        var head = new Item(ItemKind.Picture, "head", "Genre.Sprite#25[3]", new(894, 387, 948, 435), 1) { Ink = new(894, 393, 945, 435), IsFigure = true, InRow = "list:3", Screen = "genre" };
         Item[] items = how switch
         {
             "badge-on-name" => [name, Badge(560, 200)],
@@ -58,7 +64,37 @@ public sealed class SightTests
             "veil" => [name, Badge(560, 200) with { IsSeeThrough = true }],
             "badge-in-its-row" => [name with { InRow = "list:3" }, Badge(560, 200) with { InRow = "list:3", IsFigure = true }],
             "highlight-in-its-row" => [name with { InRow = "list:3" }, Badge(560, 200) with { InRow = "list:3" }],
+            "head-on-its-rows-grade" => [grade, head],
+            "highlight-on-its-rows-grade" => [grade, head with { IsFigure = false, IsPlate = true }],
+            "head-on-another-in-its-row" => [grade with { IsIcon = false }, head],
             _ => [name, Badge(560, 200) with { Screen = "dialog" }],
+        };
+        Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
+    }
+
+    /// <summary>
+    /// A face that its clip leaves mostly unseen, as a critic sunk below a comment's edge with the top of the head showing under the
+    /// score balloon, is hidden; a head peeking over the edge, a list's row scrolled partway, one walking in, and a mark filled partway
+    /// over its empty self are not.
+    /// </summary>
+    [Theory]
+    [InlineData("sunk-to-a-third", true)]
+    [InlineData("peeking", false)]
+    [InlineData("row-scrolled", false)]
+    [InlineData("walking-in", false)]
+    [InlineData("filled-over-its-track", false)]
+    [InlineData("wholly-out", false)]
+    public void A_face_may_not_sink_out_of_sight_behind_its_clip(string how, bool found)
+    {
+        var sunk = Face with { Clip = new(297, 417, 393, 513) };
+        Item[] items = how switch
+        {
+            "peeking" => [sunk with { Clip = new(297, 417, 393, 530) }],
+            "row-scrolled" => [sunk with { ListRow = new(297, 420, 957, 516) }],
+            "walking-in" => [sunk with { Motion = (-4, 0) }],
+            "filled-over-its-track" => [Face with { Owner = "track" }, sunk with { Order = 1 }],
+            "wholly-out" => [sunk with { Clip = new(297, 417, 393, 480) }],
+            _ => [sunk],
         };
         Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
     }

@@ -16,6 +16,9 @@ public class SubFormPersonalInfo : LayoutScreen
 
     private const int CautionRestY = -27;
 
+    /// <summary>Where the rename button stands on the portrait, clear of the person's feet.</summary>
+    public const int RenameX = 76;
+
     /// <summary>From the skill label's start to the line that ends its bar's tab, less a unit of air.</summary>
     private const int SkillTabRoom = 40;
 
@@ -97,8 +100,9 @@ public class SubFormPersonalInfo : LayoutScreen
                 Caption("<0>").With(() => buttonText_),
                 CautionMark(() => isVisibleMarkSkill_)],
             WideButton(12, Bottom(-1), SalesKey).Reach(0, 0, 0, 15).Hidden().As(out salesButton_)[Caption("営業"), CautionMark(() => isVisibleMarkSales_)],
-            Box(15, 102, 33, 17, Rgb(230, 148, 44), Rgb(255, 211, 91)).OnKey(RenameKey).Reach(10, 20, 10, 0).Hidden().As(out renameButton_)[
-                Text("改名", Centre(), Middle(), size: 10).Fit(30)]])
+            // At the portrait's bottom right and two narrower rather than at its left as written: our person, drawn twice the size, stands over the left corner.
+            Box(RenameX, 102, 31, 17, Rgb(230, 148, 44), Rgb(255, 211, 91)).OnKey(RenameKey).Reach(10, 20, 10, 0).Hidden().As(out renameButton_)[
+                Text("改名", Centre(), Middle(), size: 10).Fit(28)]])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
         HidesWhenCovered = true,

@@ -38,6 +38,6 @@ public abstract class GenreListScreen : FilmPlanScreen
     protected void Choose(MovieDataMine.GenreType firstSlot, int row) => ToggleSlot(selectId_ == 0 ? firstSlot : firstSlot + 1, rows_[row].Info.id);
 
     /// <summary>A grade's caption and its mark, both placed from the row's corner.</summary>
-    protected static Element Grade(TextElement caption, Func<int> grade, int markX) =>
-        Area(0, 0)[caption, GradeMark(grade, markX, 12)];
+    protected static Element Grade(TextElement caption, Func<int> grade, int markX, int markY = 12) =>
+        Area(0, 0)[caption, GradeMark(grade, markX, markY)];
 }

@@ -8,6 +8,9 @@ public class SubFormProposalContents : GenreListScreen
     /// <summary>The NEW mark steps down to make room for a check mark.</summary>
     private const int NEW_Y = 11;
 
+    /// <summary>Where the grades' marks stand in a row.</summary>
+    public const int GradeLine = 14;
+
     protected readonly string[] sortMark_ = new string[4];
 
     protected override Layout Build() => new(
@@ -20,7 +23,8 @@ public class SubFormProposalContents : GenreListScreen
                     IconCaption(() => Item.Info.GetData().name_, 27, 10, Ink.Dark),
                     3,
                     0,
-                    (name, grade, place) => Grade(Text(name, 76 + 45 * place, 18, size: 8, SkyInk).Fit(26), grade, 102 + 45 * place),
+                    // The marks stand two lower than written, level with their captions: higher, the cost's digits ran onto the last one.
+                    (name, grade, place) => Grade(Text(name, 76 + 45 * place, 18, size: 8, SkyInk).Fit(26), grade, 102 + 45 * place, GradeLine),
                     Text(() => Item.Cost, Right(-12), 3, size: 10, Rgb(31, 31, 31)),
                     // Our icons fill their cell, so the count's mark lands on the picture rather than the plate's dark strip: an outline keeps it legible there.
                     Text("x", 46, 5, size: 6, Rgb(202, 202, 202)).Anchored(Anchor.TopRight).Outlined(Rgb(64, 64, 64)),

@@ -13,6 +13,9 @@ public class SubFormProposalGenre : GenreListScreen
 
     private static readonly int[] GradeRights = [102, 146, 191];
     private static readonly int[] GradeMarks = [101, 144, 190];
+
+    /// <summary>Where the grades' marks stand in a row.</summary>
+    public const int GradeLine = 15;
     protected Element slotNames_ = null!;
 
     protected override Layout Build() => new(
@@ -24,8 +27,10 @@ public class SubFormProposalGenre : GenreListScreen
                     // The name lies across the icon: a mid-grey outline is lost on the pale pictures of a desktop window, a dark one reads.
                     IconCaption(() => Item.Info.GetData().name_, 28, 8, Ink.Dark),
                     2,
-                    2,
-                    (name, grade, place) => Grade(Text(name, GradeRights[place], 20, size: 8, SkyInk).Anchored(Anchor.MiddleRight).Fit(32), grade, GradeMarks[place]),
+                    // The tick stands at the card's left edge, two left of where written: there it ran onto the genre's picture.
+                    0,
+                    // The grades sit three lower than written, their marks' ink on the row's bottom line: the director's balloon and face fill the row's corner down to them.
+                    (name, grade, place) => Grade(Text(name, GradeRights[place], GradeLine + 8, size: 8, SkyInk).Anchored(Anchor.MiddleRight).Fit(32), grade, GradeMarks[place], GradeLine),
                     Text(() => Item.Cost, 91, 2, size: 10, Ink.Dark),
                     // Outlined, not shadowed: a grey shadow is lost where the count lies on the pale top of the genre's picture.
                     Text("回数 <0>", 56, 2, size: 6, Ink.White).With(() => Item.Info.GetUseTimes()).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => !Item.IsNew),

@@ -8,6 +8,9 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
 
     private const int GainLine = 2;
 
+    /// <summary>The frames from the one in which the film's panel starts in to the one in which it has gone.</summary>
+    private const int PanelIn = 2, PanelOut = 21;
+
     protected ExpRow[] rows_ = [];
 
     /// <summary>By row. Rows past its end have none.</summary>
@@ -33,7 +36,8 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
     protected override Layout Build() => new(
         Sprite(RESGAME_SEB.RANKING_FRAME00, Centre(), Middle(), 232, 200)[
             // Our frame's border is three units wide and its band shades the unit below it: the rows start inside both.
-            List(3, 17, cell: (226, 18), rows: 10, () => rows_.Length).NoSelection()[PersonRow()],
+            // The people step out of the frame while the film's panel passes through it, rather than show on either side of it with their names under it.
+            List(3, 17, cell: (226, 18), rows: 10, () => rows_.Length).NoSelection().When(() => currentTimeLineFrameId_ is < PanelIn or > PanelOut)[PersonRow()],
             Text("<0>作目 <1>", 6, 3, size: 10, Ink.White).With(() => crankInNum_).With(() => titleName_).Fit(165).As(out filmHeading_),
             Text("「<0>」受賞結果", 6, 3, size: 10, Ink.White).With(() => festivalName_).Fit(165).Hidden().As(out festivalHeading_),
             Text("EXP獲得", Right(-8), 3, size: 10, Ink.White).Fit(50),

@@ -52,14 +52,16 @@ public class SubFormShootingInfo : LayoutScreen<SubFormShootingInfo.TimeLineEven
         GameView.AddTouchInOffscreen(Key.STATE.KEYCLICK, link.X, link.Y, link.Width, link.Height, detailKey_);
     }
 
+    // The heart, the grade's balloon and the line stand 3, 6 and 4 right of where written, the line fitted 4 narrower: our face
+    // is as wide as the heart's place, and there the heart lay on the face and the balloon.
     private Element LogRow() => Picture(RESGAME_IMG.MAINVIEW_FRAME01, 0, 0, 221, 14).When(() => Row < log_.Length)[
-        Text(() => Line.Message, 47, Middle(), size: 10).Fit(130),
+        Text(() => Line.Message, 51, Middle(), size: 10).Fit(126),
         Picture(RESGAME_IMG.SHOOTING_FRAME, 179, 1, 40, 12).When(() => Line.Bonus.Length > 0),
         Area(0, 0, 221, 14).When(() => Line.RaisesParam)[
             Sprite(RESGAME_SEB.PARAMETER_ICON, 181, 0).AtFrame(() => Line.IconFrame),
             SmallNumber(() => Line.UpValue, Right(-3), Middle(-1))],
         Area(0, 0).When(() => Line.HasPerson)[
-            Picture(RESGAME_IMG.MAINVIEW_FUKIDASHI, 17, 1, 26, 14)[Text(() => Line.Grade, Centre(), Middle(-1), size: 10).Fit(21)],
+            Picture(RESGAME_IMG.MAINVIEW_FUKIDASHI, 23, 1, 26, 14)[Text(() => Line.Grade, Centre(), Middle(-1), size: 10).Fit(21)],
             Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 7, 14).Wearing(() => Line.PicId),
-            Picture(RESGAME_IMG.SHOOTING_HEART, 10, 0, 10, 10).When(() => Line.HasHeart)]];
+            Picture(RESGAME_IMG.SHOOTING_HEART, 13, 0, 10, 10).When(() => Line.HasHeart)]];
 }

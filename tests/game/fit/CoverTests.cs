@@ -1,0 +1,58 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>Screens whose pictures were moved off what they covered: the player reads every word, digit and face on them whole.</summary>
+public sealed class CoverTests
+{
+    private static string[] PicturesOver(string screen, string language, int width, int height) =>
+        [.. Isolation.Run(() => FitShot.Look(screen, language, width, height)).Split('\n').Where(line => line.StartsWith(FitKinds.PictureOver + "\t", StringComparison.Ordinal))];
+
+    /// <summary>
+    /// The director's balloon and face in a genre's row stand clear of the row's grades, and its tick clear of the genre's picture;
+    /// the film's panel passes through the experience screen's frame with no names under it; a take's heart and grade stand beside the face, and a card's rename button beside the person.
+    /// </summary>
+    [Theory]
+    [InlineData("SubFormExpGetSub", "en", 1280, 720)]
+    [InlineData("SubFormExpGetSub-records", "ja", 720, 1280)]
+    [InlineData("SubFormShootingInfoSub", "ja", 1280, 720)]
+    [InlineData("SubFormPersonalInfoStaffSub", "en", 853, 480)]
+    [InlineData("SubFormPersonalInfoDirectorSub", "ja", 1280, 720)]
+    [InlineData("SubFormProposalGenreSub", "en", 1280, 720)]
+    [InlineData("SubFormProposalGenreSub", "ja", 720, 1280)]
+    [InlineData("SubFormProposalGenreDoubleGenreSub", "en", 700, 700)]
+    public void No_picture_lies_over_what_the_screen_gives_to_read(string screen, string language, int width, int height)
+    {
+        var found = PicturesOver(screen, language, width, height);
+        Assert.True(found.Length == 0, string.Join('\n', found));
+    }
+
+    /// <summary>A theme's cost, printed after the row's grades, ends above their marks rather than on the last one.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void A_theme_s_cost_stays_off_its_row_s_grades(string language, int width, int height)
+    {
+        var runs = Isolation.Run(() => CostsOnGrades(FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormProposalContentsSub"), language, width, height)[^1].Items));
+        Assert.Equal("", runs);
+    }
+
+    /// <summary>Each cost whose letters meet a grade's ink in its row, a line each; "none" where no row shows both.</summary>
+    private static string CostsOnGrades(IReadOnlyList<Item> items)
+    {
+        var grades = items.Where(item => item.Kind == ItemKind.Picture && item.IsLettering && item.ListRow is not null).ToList();
+        var costs = items.Where(item => item.Kind == ItemKind.Text && item.ListRow is not null && item.Text.EndsWith('G') && item.Letters is not null).ToList();
+        if (grades.Count == 0 || costs.Count == 0)
+        {
+            return "none";
+        }
+
+        return string.Join('\n', from cost in costs
+                                 from grade in grades
+                                 where grade.ListRow == cost.ListRow && Meet(cost.Letters!.Value, grade.Ink ?? grade.Area)
+                                 select $"\"{cost.Text}\" at {cost.Letters} runs onto {grade.Element} at {grade.Ink}");
+    }
+
+    private static bool Meet(DrawnArea a, DrawnArea b) =>
+        Math.Min(a.Right, b.Right) > Math.Max(a.Left, b.Left) && Math.Min(a.Bottom, b.Bottom) > Math.Max(a.Top, b.Top);
+}
