@@ -73,6 +73,9 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     private const int SavingTop = 32;
     private int noteDrop_;
 
+    /// <summary>Where a button's count hangs from its top: below the line that it shares with the button above.</summary>
+    private const int BadgeTop = SharedLine;
+
     /// <summary>How far a button's count hangs out left of the column.</summary>
     public const int BadgeOverhang = 5;
 
@@ -193,7 +196,8 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         return Button(RESCOM_IMG.BUTTON_MENU, (int)id, ButtonSize, key).TouchableWhen(() => button.IsTouchable).Set(e => e.IsFirstFocus = id == MENU_ID.MAIN_MENU)[
             // The name has the whole band under the icon, wider than a caption's usual room on a button of this size.
             Text(name, Centre(2), 28, size: 6, Ink.White).Fit(NameWidth).When(() => !button.IsLocked),
-            Picture(RESSELECT_IMG.MENUNUMBER, -BadgeOverhang, -2, 18, 12).When(() => button.Badge > 0)[
+            // Hung from the button's own top line rather than above it, where it lay on the frame of the button above.
+            Picture(RESSELECT_IMG.MENUNUMBER, -BadgeOverhang, BadgeTop, 18, 12).When(() => button.Badge > 0)[
                 Number(RESGAME_SEB.NUM, () => button.Badge, Centre(2), Middle(-1)).Scaled(75).Padded(-3)]];
     }
 

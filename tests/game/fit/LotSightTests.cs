@@ -1,0 +1,26 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>The lot's own controls, strips and balloons: nothing of ours is drawn over them, and their words stand out from their plates.</summary>
+public sealed class LotSightTests
+{
+    /// <summary>The fit check, staged in the shape and language where each was seen, finds the element neither covered nor faint.</summary>
+    [Theory]
+    // A menu button's count hung over the frame of the button above it.
+    [InlineData("MainScreenSub", "ja", 1280, 720, FitKinds.PictureOver, "MainScreenSub.Picture#")]
+    // The film's and studios' lines in the usual label blue, on the grey end of their rows.
+    [InlineData("MainScreenSub-scrolling", "ja", 1280, 720, FitKinds.LowContrast, "MainScreenSub.Text#")]
+    // White on lime: the talk balloon's button.
+    [InlineData("SubFormTownTalkSub", "en", 1280, 720, FitKinds.LowContrast, "SubFormTownTalkSub.Text#")]
+    // A request's hopeful word, whose tail lay on the hair of a tall asker.
+    [InlineData("InfoBarSub-long-requests", "ja", 1280, 720, FitKinds.PictureOver, "InfoBarDemandSub.Balloon#")]
+    // White on teal in the small Japanese letters of the plate over an empty slot.
+    [InlineData("SelectForm", "ja", 853, 480, FitKinds.LowContrast, "BuildExplainSub.Text#")]
+    public void Lot_controls_are_neither_covered_nor_faint(string shot, string language, int width, int height, string kind, string element)
+    {
+        var lines = Isolation.Run(() => FitShot.Look(shot, language, width, height)).Split('\n');
+        Assert.DoesNotContain(lines, line => line.StartsWith('!'));
+        Assert.DoesNotContain(lines, line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
+    }
+}
