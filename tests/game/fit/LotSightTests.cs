@@ -23,4 +23,26 @@ public sealed class LotSightTests
         Assert.DoesNotContain(lines, line => line.StartsWith('!'));
         Assert.DoesNotContain(lines, line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
     }
+
+    /// <summary>
+    /// The news of a longer run, drawn on a plate of its own, rises clear of the office's row of buttons that stands above the list
+    /// of films, in a wide and a tall window: its plate lay across their tops and the count of staff.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void The_news_of_a_longer_run_rises_clear_of_the_buttons_on_the_lot(string language, int width, int height) => Isolation.Run(() =>
+    {
+        var scenes = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SelectForm-run-extended"), language, width, height);
+        var plates = scenes.SelectMany(scene => scene.Items.Zip(scene.Items.Skip(1), (plate, words) => (plate, words, scene)))
+            .Where(pair => pair.plate.Element == "Unheard" && pair.words.Kind == ItemKind.Text && pair.words.Owner.StartsWith("text:", StringComparison.Ordinal))
+            .ToList();
+        Assert.NotEmpty(plates);
+        foreach (var (plate, _, scene) in plates)
+        {
+            var ink = plate.Ink ?? plate.Area;
+            Assert.DoesNotContain(scene.Items, item => item.Screen?.StartsWith(nameof(SubFormMainBuildingIconSub) + "@", StringComparison.Ordinal) == true
+                && item.Area.Left < ink.Right && ink.Left < item.Area.Right && item.Area.Top < ink.Bottom && ink.Top < item.Area.Bottom);
+        }
+    });
 }
