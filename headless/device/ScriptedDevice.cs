@@ -10,6 +10,9 @@ public sealed class ScriptedDevice(string publicFolder) : IDevice, IDialogs, ITo
 
     public List<DialogRequest> ShownDialogs { get; } = [];
 
+    /// <summary>Runs while a dialog is up, before it is answered: what a player's hesitation lets pass, as time on the host's clock.</summary>
+    public Action<DialogRequest>? WhileShown { get; set; }
+
     public List<string> ShownToasts { get; } = [];
 
     /// <summary>The patterns it was asked to vibrate in.</summary>
@@ -58,6 +61,7 @@ public sealed class ScriptedDevice(string publicFolder) : IDevice, IDialogs, ITo
     DialogButton IDialogs.Show(DialogRequest request)
     {
         ShownDialogs.Add(request);
+        WhileShown?.Invoke(request);
         return DialogAnswers.TryDequeue(out DialogButton answer) ? answer : request.Dismissal;
     }
 

@@ -265,7 +265,10 @@ public class InfoBarTests
         Assert.Same(list, GameDriver.Top);
     });
 
-    /// <summary>A notice's text starts 14 in on its strip, 152 wide; a request's starts 18 in, 160 by 40, beside the asker, with its hopeful word below.</summary>
+    /// <summary>
+    /// A notice's text starts 14 in on its strip, 152 wide; a request's starts 18 in, 160 by 40, beside the asker, with its hopeful word
+    /// above the asker's head: the word is raised, and a pictured asker lowered by two, off the place where its tail lay on their hair.
+    /// </summary>
     [Fact]
     public void A_notices_text_and_a_requests_asker_and_balloon_stand_in_their_places_on_the_strip() => Isolation.Play(game =>
     {
@@ -285,10 +288,10 @@ public class InfoBarTests
         Assert.Equal((180, 44), (strip.Width, strip.Height));
         Assert.Equal(new ElementBox(strip.X + 18, strip.Y + 2, 160, 40), text);
         var asker = request.Elements.OfType<SpriteElement>().Single(sprite => sprite.IsShown).Box;
-        Assert.Contains((asker.X - strip.X, asker.Y - strip.Y), new[] { (144, 11), (160, 40) });
+        Assert.Contains((asker.X - strip.X, asker.Y - strip.Y), new[] { (144, 13), (160, 40) });
         var balloon = request.Elements.OfType<BalloonElement>().Single();
         Assert.True(balloon.IsShown);
-        Assert.Equal(strip.Y + 22, balloon.Box.Y);
+        Assert.Equal(strip.Y + 17, balloon.Box.Y);
         Assert.InRange(balloon.Box.X, strip.X, strip.X + 152);
     });
 

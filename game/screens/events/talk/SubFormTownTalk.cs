@@ -64,7 +64,8 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
         // Its reach below stops where the balloon's does, so that it lies wholly in the balloon's, which it takes the touch from.
         Box(ButtonX, ButtonY, 48, 14, Lime, Rgb(0, 176, 80)).OnKey(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT).Reach(30, 20, 5, 2).TopPriority().TouchableWhen(() => IsTouchable).NoFocus()[
             Box(0, 0, 48, 14, Lime).Hidden().Keys(Hold(1, 5)),
-            Text("詳細", Centre(), Middle(), size: 10, Ink.White)],
+            // Edged in deep green: white alone faded into the lime.
+            Text("詳細", Centre(), Middle(), size: 10, Ink.White).Outlined(Rgb(0, 96, 40))],
         Picture(RESGAME_IMG.ICON_STAFF_SPECIALTY, 123, 39, IconSize, IconSize).Cell(() => (0, (int)specialty_!.Value * IconSize)).When(() => specialty_ is not null),
         Picture(RESGAME_IMG.CAUTION_MARK00, 171, MarkTop, 32, 32).When(() => isVisiblePresent)
             .Bind(mark => mark.PlaceY = SubFormEx.IsScreenTate() ? NarrowMarkTop : MarkTop))

@@ -25,7 +25,11 @@ public class BuildExplain : LotOverlay
     /// <summary>The plate less its rim: six Japanese letters fill half of it, and the longer English words get the rest rather than shrinking.</summary>
     private const int LabelWidth = Width - 8;
 
-    private TextElement Label(TimeLineEventId subject, string text) => Text(text, Centre(), Middle(), size: 8, Ink.White).Fit(LabelWidth).When(() => subject_ == subject);
+    /// <summary>A deep teal edge, without which the white letters fade into the plate where they are drawn small.</summary>
+    private static readonly int LabelEdge = Rgb(16, 72, 68);
+
+    private TextElement Label(TimeLineEventId subject, string text) =>
+        Text(text, Centre(), Middle(), size: 8, Ink.White).Outlined(LabelEdge).Fit(LabelWidth).When(() => subject_ == subject);
 }
 
 /// <summary>The one plate that the town view draws wherever it needs one.</summary>

@@ -29,13 +29,19 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
     /// <summary>How far the news stands above the icon's landing, so that it rises over the list of films rather than across its rows.</summary>
     private int newsLift_;
 
+    /// <summary>How much further it stands above the lot's buttons and plates under its course.</summary>
+    private int? wordsLift_;
+
     public enum STATE_TEXT { HIDE, MOVE_UP, WAIT }
 
     /// <summary>Where the icon is drawn, or null while it is not.</summary>
     public Pos? Icon => isVisibleIcon_ && icon_.x != 0 && icon_.y != 0 ? icon_ : null;
 
     /// <summary>Where the news of the longer run is drawn, or null while it is not.</summary>
-    public Pos? News => stateText_.Get() == STATE_TEXT.HIDE ? null : new Pos(icon_.x, icon_.y + 10 - newsLift_);
+    public Pos? News => Written is { } written ? new Pos(written.x, written.y - (wordsLift_ ?? 0)) : null;
+
+    /// <summary>Where the news would stand but for the lot's words under it.</summary>
+    private Pos? Written => stateText_.Get() == STATE_TEXT.HIDE ? null : new Pos(icon_.x, icon_.y + 10 - newsLift_);
 
     public override bool Update()
     {
@@ -58,15 +64,19 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
             g.DrawImage(Res.GetImage(RESGAME_IMG.ICON_PERIOD), icon.x, icon.y);
         }
 
-        if (News is { } news)
+        if (Written is { } written)
         {
             text_ ??= MyFormBase.LT("上映期間<0>期延長決定！", plusPeriodNum_);
             g.PushFont(TextFont);
             // A plate under the news: it rises over the lot, whose own labels and buttons would otherwise show through its letters.
             float width = g.StringWidth(text_) + (2 * NewsPadding);
-            MyFormEditor.Shape.DrawBox(g, news.x - (width / 2), news.y - NewsPadding, width, NewsHeight + (2 * NewsPadding), Ink.Dark, NewsPlate);
+            // Looked at in every frame, as a row may come into view under it after it starts; it only ever lifts further, never sinks back.
+            wordsLift_ = Math.Max(wordsLift_ ?? 0, LiftClearOfLotWords(written, width));
+            var news = News!.Value;
+            float top = news.y;
+            MyFormEditor.Shape.DrawBox(g, news.x - (width / 2), top - NewsPadding, width, NewsHeight + (2 * NewsPadding), Ink.Dark, NewsPlate);
             g.SetColor(255, 165, 80);
-            g.DrawStringBold(text_, news.x, news.y, Ink.Dark, Anchor.TopCentre);
+            g.DrawStringBold(text_, news.x, top, Ink.Dark, Anchor.TopCentre);
             g.PopFont();
         }
     }
@@ -97,12 +107,46 @@ public sealed class InfoBarPopupPeriod(string dispText, int plusPeriodNum) : Inf
         if (hasLanded)
         {
             isVisibleIcon_ = false;
+            wordsLift_ = null;
             stateText_.Set(STATE_TEXT.MOVE_UP);
             // The news starts just above the list where it is shown: from the landing it rose across the studios' names and states.
             newsLift_ = Running.Town?.MainScreen_.InfoPanelTop is { } top ? Math.Max(0, icon_.y + 10 + NewsHeight + NewsPadding + NewsGap - top) : 0;
         }
 
         return hasLanded;
+    }
+
+    /// <summary>
+    /// How much higher than its written place the news starts, so that its plate stands clear of what the lot gives to read there,
+    /// as the office's or a studio's row of buttons: above the list the plate lay across their tops and counts.
+    /// </summary>
+    private static int LiftClearOfLotWords(Pos news, float width)
+    {
+        if (Running.Town is not { } town)
+        {
+            return 0;
+        }
+
+        float left = news.x - (width / 2);
+        float right = news.x + (width / 2);
+        int bottom = news.y + NewsHeight + NewsPadding;
+        int top = news.y - NewsPadding;
+        int lift = 0;
+        // Each box passed may leave the plate on another above it, so the words are looked at again until none is met.
+        for (bool isMet = true; isMet && lift < top;)
+        {
+            isMet = false;
+            foreach (ElementBox words in town.WordsShown)
+            {
+                if (words.X < right && left < words.Right && words.Y < bottom - lift && top - lift < words.Bottom)
+                {
+                    lift = Math.Min(bottom - words.Y + NewsGap, top);
+                    isMet = true;
+                }
+            }
+        }
+
+        return lift;
     }
 
     private void UpdateText()

@@ -65,13 +65,16 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// </summary>
     public ElementBox? NoteCover
     {
-        set => noteDrop_ = value is { } cover && cover.X < Saving.NoteWidth + SavingLeft && cover.Y < SavingTop + Saving.NoteTop + Saving.NoteHeight
+        set => noteDrop_ = value is { } cover && cover.X < Saving.PlateWidth + SavingLeft && cover.Y < SavingTop + Saving.NoteTop + Saving.NoteHeight
             && cover.Bottom > SavingTop + Saving.NoteTop ? cover.Bottom + 1 - (SavingTop + Saving.NoteTop) : 0;
     }
 
     private const int SavingLeft = 1;
     private const int SavingTop = 32;
     private int noteDrop_;
+
+    /// <summary>Where a button's count hangs from its top: below the line that it shares with the button above.</summary>
+    private const int BadgeTop = SharedLine;
 
     /// <summary>How far a button's count hangs out left of the column.</summary>
     public const int BadgeOverhang = 5;
@@ -129,7 +132,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         // The note stays two seconds; a tall window has the office's name board where the note is written.
         if (saving_.IsShown && saving_.Instance is { IsSaving: true })
         {
-            panels.Add(new ElementBox(saving_.Box.X, saving_.Box.Y + Saving.NoteTop, Saving.NoteWidth, Saving.NoteHeight));
+            panels.Add(new ElementBox(saving_.Box.X, saving_.Box.Y + Saving.NoteTop - 1, Saving.PlateWidth, Saving.NoteHeight + 2));
         }
     }
 
@@ -147,7 +150,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         Module(() => new PublicityInfoSub(), 0, Bottom(-3), 180, 80).Paused().As(out publicityInfo_),
         Module(() => new AllGetPointSub(), 0, 16, AllGetPoint.Width, 36).Driven().When(() => isVisibleGetMoney_)
             .OnKey(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH).As(out allGetPoint_),
-        Module(() => new SavingSub(), SavingLeft, SavingTop, 60, 31).Paused().Bind(e => e.Y = SavingTop + noteDrop_).As(out saving_),
+        Module(() => new SavingSub(), SavingLeft, SavingTop, Saving.PlateWidth, 31).Paused().Bind(e => e.Y = SavingTop + noteDrop_).As(out saving_),
         SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom(-1)).As(out infoPanel_),
         Text("PAUSE", Centre(), Middle(), size: 24).Outlined(Ink.White).When(() => isVisiblePause_))
     {
@@ -193,7 +196,8 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         return Button(RESCOM_IMG.BUTTON_MENU, (int)id, ButtonSize, key).TouchableWhen(() => button.IsTouchable).Set(e => e.IsFirstFocus = id == MENU_ID.MAIN_MENU)[
             // The name has the whole band under the icon, wider than a caption's usual room on a button of this size.
             Text(name, Centre(2), 28, size: 6, Ink.White).Fit(NameWidth).When(() => !button.IsLocked),
-            Picture(RESSELECT_IMG.MENUNUMBER, -BadgeOverhang, -2, 18, 12).When(() => button.Badge > 0)[
+            // Hung from the button's own top line rather than above it, where it lay on the frame of the button above.
+            Picture(RESSELECT_IMG.MENUNUMBER, -BadgeOverhang, BadgeTop, 18, 12).When(() => button.Badge > 0)[
                 Number(RESGAME_SEB.NUM, () => button.Badge, Centre(2), Middle(-1)).Scaled(75).Padded(-3)]];
     }
 

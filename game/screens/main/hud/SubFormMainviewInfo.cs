@@ -23,8 +23,11 @@ public class SubFormMainviewInfo : LayoutScreen
                 Picture(RESGAME_IMG.TEXT_NEW_RECORD, 86, -1, 30, 15).When(() => Row().IsVisibleNewRecord)]];
     }
 
+    /// <summary>A deeper blue than the usual label's: the row's grey end left that one too faint to read.</summary>
+    private static readonly int MessageInk = Rgb(0, 84, 150);
+
     private static TextElement Message(Func<InfoRow> row) =>
-        Text(() => row().Message, 11, Middle(), size: 8, Ink.Label).Bind(text => (text.MaxWidth, text.KeptEnd) = (row().MessageWidth, row().MessageEnd));
+        Text(() => row().Message, 11, Middle(), size: 8, MessageInk).Bind(text => (text.MaxWidth, text.KeptEnd) = (row().MessageWidth, row().MessageEnd));
 
     protected override Layout Build() => new(Panel(this, new SubFormMainviewInfoSub())) { IsOverlay = true };
 }
