@@ -25,7 +25,6 @@ public class SubFormCombinationSub : SubFormCombination
     private int resPointNum_;
 
     /// <summary>From the reel's fade on, a tap may take the animation on.</summary>
-    private bool isWaitingTouch_;
     private float rotateIcon_;
     private float rotateIconSpeed_;
     private float distanceRate_ = 1;
@@ -89,6 +88,7 @@ public class SubFormCombinationSub : SubFormCombination
     {
         if (keyId == Key.ID._0 && isWaitingTouch_)
         {
+            isWaitingTouch_ = false;
             PlayTimeLine();
         }
 
