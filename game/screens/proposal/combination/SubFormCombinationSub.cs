@@ -88,7 +88,6 @@ public class SubFormCombinationSub : SubFormCombination
     {
         if (keyId == Key.ID._0 && isWaitingTouch_)
         {
-            isWaitingTouch_ = false;
             PlayTimeLine();
         }
 
@@ -107,6 +106,7 @@ public class SubFormCombinationSub : SubFormCombination
         }
         else if (eventId == TimeLineEventId.BACK_TO_WINDOW)
         {
+            isWaitingTouch_ = false;
             state_.Set(STATE.POINT_UP);
         }
     }
