@@ -10,7 +10,8 @@ public class SubFormNewYear : LayoutScreen
         Window("<0>年目", 180, 80).Framed(RESEVENT_IMG.WINDOWNEWYEAR).With(() => year + 1).Set(e => e.Title.Y = 24)[
             Stock.TapArea(40, 80),
             Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 14, 45).Animated(10),
-            Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 136, 45, RESGAME_IMG.CHARA01).Animated(3).Flipped()])
+            Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 136, 45, RESGAME_IMG.CHARA01).Animated(3).Flipped(),
+            Stock.GoOn(Centre(40), Bottom(-9))])
     {
         IsEnterOnly = true,
     };

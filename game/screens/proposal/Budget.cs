@@ -22,7 +22,7 @@ public class Budget : LayoutScreen
 
     protected override Layout Build() => new(
         Picture(RESGAME_IMG.BUDGET_FRAME, 48, 0, BarWidth, 17)[
-            Figure(() => dispMoneyText_, Right(-1), 4).Padded(6).Fit(DigitsAlone).Bind(e => e.MaxWidth = isVisibleCostOver_ ? DigitsBesideTag : DigitsAlone).OnLine(() => isVisibleCostOver_ ? 1 : 0).As(out digits_),
+            Figure(() => dispMoneyText_, Right(-1), 4).Fit(DigitsAlone).Bind(e => e.MaxWidth = isVisibleCostOver_ ? DigitsBesideTag : DigitsAlone).OnLine(() => isVisibleCostOver_ ? 1 : 0).As(out digits_),
             // Above the strip every host has words of its own (a hint, the genres' names, the list's last row), which the
             // balloon at its place covered: it stands inside the strip over the coin, left of the digits, while they leave it room.
             Speech("コストオーバー", Centre(31), Middle(-5)).Set(e => e.Color = FilmInk.Warning).When(() => isVisibleCostOver_).Keys(Hold(3, 9).AtY(-6))

@@ -28,9 +28,15 @@ internal static class PlanningWidgets
     public static SpriteElement GradeMark(Func<int> grade, Place x, Place y, int scale = 50) =>
         Sprite(RESCOM_SEB.RANK_2X, x, y, 32, 32).Scaled(scale).AtFrame(grade).Lettering();
 
-    public static NumberElement Figure(Func<long> value, Place x, Place y, int scale = 33) => Number(RESGAME_SEB.NUM_3X, value, x, y).Scaled(scale);
+    public static NumberElement Figure(Func<long> value, Place x, Place y, int scale = 33) => Number(RESGAME_SEB.NUM_3X, value, x, y).Scaled(scale).Padded(DigitGap(scale));
 
-    public static NumberElement Figure(Func<string> value, Place x, Place y, int scale = 33) => Number(RESGAME_SEB.NUM_3X, value, x, y).Scaled(scale);
+    public static NumberElement Figure(Func<string> value, Place x, Place y, int scale = 33) => Number(RESGAME_SEB.NUM_3X, value, x, y).Scaled(scale).Padded(DigitGap(scale));
+
+    /// <summary>
+    /// What each cell of the large digits gives back at a scale: a cell is two fifths wider than its digit, and set a whole cell
+    /// apart, "10" reads as "1 0".
+    /// </summary>
+    public static int DigitGap(int scale) => -((scale * 6) + 50) / 100;
 
     /// <summary>An amount for picture digits, whose letter p is the money unit.</summary>
     public static string PictureMoney(long amount) => MyFormBase.YEN("p", amount);

@@ -15,7 +15,9 @@ public class SubFormAudienceExceed : LayoutScreen
                     Picture(RESCOM_IMG.ICON_MONEY_AND_RESEARCH, Language.GetLanguageCode() == "en-US" ? -26 : -18, -16, 12, 12).Cell(12, 0)]],
             TextBlock("観客動員", Centre(), 18, 120, 12, size: 12, Ink.White).Centred().Outlined(FilmInk.WarmEdge),
             TextBlock("<0>人達成!", Centre(), 34, 121, 20, size: 14, Ink.White).With(() => audience_).Centred().Outlined(FilmInk.WarmEdge).Typed(2000).Unawaited(),
-            Text("初", 72, 37, size: 14, Rgb(255, 188, 69)).Outlined(Rgb(108, 2, 2)).Fit(26)])
+            Text("初", 72, 37, size: 14, Rgb(255, 188, 69)).Outlined(Rgb(108, 2, 2)).Fit(26),
+            // Between the count and the right-hand fan: the banner is wider than a tall window, whose sides cut off its ends.
+            Stock.GoOn(Right(-88), Bottom(-6))])
     {
         IsEnterOnly = true,
     };

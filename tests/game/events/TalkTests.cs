@@ -1,3 +1,4 @@
+using System.Reflection;
 using Glimmerfold.Playtest;
 
 namespace Glimmerfold.Tests;
@@ -72,6 +73,44 @@ public class TalkTests
         });
         Assert.Equal("2 balloons, on on", reach);
     }
+
+    /// <summary>Every talk of the story and of the requests opens with words on each of its pages and a speaker with a name, in both languages.</summary>
+    [Theory]
+    [InlineData("ja")]
+    [InlineData("en")]
+    public void Every_talk_has_words_on_each_page_and_a_named_speaker(string language) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language));
+        game.StartNewGame();
+        var empty = new List<string>();
+        void Look(string what, SubFormTalkSub talk)
+        {
+            var pages = (string[])typeof(SubFormTalkSub).GetField("messages", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(talk)!;
+            var name = (string)typeof(SubFormTalk).GetField("charaName", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(talk)!;
+            if (pages.Any(page => page.Trim().Length == 0) || name.Trim().Length == 0)
+            {
+                empty.Add($"{what}: {pages.Length} pages [{string.Join("|", pages)}] by \"{name}\"");
+            }
+        }
+
+        foreach (var row in Data.talkData)
+        {
+            Look($"talk {row.id}", SubFormTalkSub.MakeTalkForm(row.id, null, -1, 0));
+        }
+
+        foreach (var request in Data.demandData)
+        {
+            var talk = Data.talkData[request.talk];
+            Look($"request {request.id}", new SubFormTalkSub(SubFormTalkSub.FillReference(string.Join('\t', talk.text), talk), talk.charaIndex_, talk.sheetId, talk.charaName == SubFormTalkSub.Unused ? null : talk.charaName));
+        }
+
+        foreach (var festival in Data.festivalData)
+        {
+            Look($"festival {festival.id}", new SubFormTalkSub(AppData.talks_[festival.talkNominated], msgCharaId: 0, charaSheetId: 0, charaName: null));
+        }
+
+        Assert.True(empty.Count == 0, string.Join('\n', empty));
+    });
 
     [Fact]
     public void PopUpsOpenForACompanyOfAnySize() => Isolation.Play(game =>

@@ -75,6 +75,31 @@ public sealed class KeyboardTests
         Assert.IsNotType<SubFormMenuSub>(game.WaitFor<LayoutScreen>());
     });
 
+    /// <summary>
+    /// A resize mid-screen hides the focus's marks, which would stay where the rectangle stood, past the window's edge; the next
+    /// arrow shows them on the same rectangle where the screen now draws it.
+    /// </summary>
+    [Fact]
+    public void After_a_resize_the_focus_shows_on_its_rectangle_where_it_now_stands() => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions("en", 700, 700));
+        game.StartNewGame();
+        var screen = game.Open(new SubFormPublicitySub(PlannedFilm()), frames: 110);
+        Press(game, KeyCode.Down, KeyCode.Up, KeyCode.Up);
+        var before = screen.KeyFocus_.RectFocus!;
+
+        game.Host.Screen.Resize(720, 1280);
+        game.Step(3);
+        Assert.False(screen.KeyFocus_.IsVisible);
+
+        Press(game, KeyCode.Down);
+        var after = screen.KeyFocus_.RectFocus!;
+        Assert.True(screen.KeyFocus_.IsVisible);
+        Assert.Equal(before.UId, after.UId);
+        Assert.InRange(after.X + after.Width, 1, SubFormEx.GetGameWidth());
+        Assert.NotEqual((before.X, before.Y), (after.X, after.Y));
+    });
+
     private static int NotSet() => GameDriver.ShownTexts().Count(text => text == MyFormBase.LT("未設定"));
 
     private static void Press(GameDriver game, params KeyCode[] keys)

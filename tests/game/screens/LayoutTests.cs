@@ -115,11 +115,11 @@ public sealed class LayoutTests
     });
 
     [Theory]
-    [InlineData("1,234", 40)]
+    [InlineData("1,234", 48)]
     [InlineData("  5", 30)]
     [InlineData("3/5", 30)]
     [InlineData("", 0)]
-    public void Commas_take_no_cell_of_their_own_and_spaces_do(string text, int width) => Isolation.Play(game =>
+    public void Commas_take_a_narrow_room_of_their_own_and_spaces_a_cell(string text, int width) => Isolation.Play(game =>
     {
         game.Boot();
         var digits = ResourceGroup.Game.Load();
@@ -164,20 +164,25 @@ public sealed class LayoutTests
         Assert.Equal(same.Inks, dashed.Inks);
     });
 
-    /// <summary>A comma hangs below the digits it parts at every size, small digits included, rather than on the digit before it.</summary>
+    /// <summary>
+    /// A comma stands between the digits it parts, on their foot, at every size, small digits included: clear of the digit before
+    /// and the one after, and not hung under them, where nobody reads it as parting the thousands.
+    /// </summary>
     [Theory]
     [InlineData(25)]
     [InlineData(33)]
     [InlineData(42)]
     [InlineData(100)]
-    public void A_comma_hangs_clear_of_the_digit_before_it(int scale) => Isolation.Play(game =>
+    public void A_comma_stands_between_the_digits_it_parts(int scale) => Isolation.Play(game =>
     {
         game.Boot();
         var digits = ResourceGroup.Game.Load();
         var inks = Drawn(g => NumImage.Draw(g, (int)RESGAME_SEB.NUM_3X, "25,000", 100, 40, -2, Graphics.ANCHOR_LEFT, digits, scale, -1, -1, 0));
 
         Assert.Equal(6, inks.Inks.Count);
-        Assert.True(inks.Inks[2].Top >= inks.Inks[1].Bottom - 0.5f, $"the comma's top {inks.Inks[2].Top} over the five's foot {inks.Inks[1].Bottom}");
+        var (five, comma, zero) = (inks.Inks[1], inks.Inks[2], inks.Inks[3]);
+        Assert.True(comma.Left >= five.Right && comma.Right <= zero.Left, $"the comma {comma.Left}-{comma.Right} between the five's {five.Right} and the zero's {zero.Left}");
+        Assert.True(comma.Top < five.Bottom && comma.Bottom > five.Bottom, $"the comma {comma.Top}-{comma.Bottom} across the five's foot {five.Bottom}");
     });
 
     [Fact]

@@ -9,6 +9,10 @@ public sealed partial class KeyFocus
     private bool isSelectingScrollBar_;
     private int fingerCounter_;
 
+    /// <summary>The window, in pixels, that the focused rectangle was collected in.</summary>
+    private (int Width, int Height) window_;
+
+
     /// <summary>Not null while the next draw is asked to add its rectangles.</summary>
     public List<KeyFocusRect>? ListKeyFocusRects { get; set; }
 
@@ -95,6 +99,7 @@ public sealed partial class KeyFocus
         fingerCounter_++;
         effectSelect.Update(isTopForm: true);
 
+        HideOnResize();
         var isHeldByList = RectFocus?.WholeList is { IsKeyFocus: true };
         if (!isHeldByList && !IsGetedKeyFocusRects)
         {
@@ -105,6 +110,21 @@ public sealed partial class KeyFocus
         IsGetedKeyFocusRects = false;
         ListKeyFocusRects = null;
         return entered;
+    }
+
+    /// <summary>
+    /// A resize lays the screen out anew, and the focused rectangle's place with it: the marks hide until the next key shows
+    /// them on the same rectangle where it now stands, rather than where it stood, over other elements and past the window's edge.
+    /// </summary>
+    private void HideOnResize()
+    {
+        var window = (Host.Current.Screen.Width, Host.Current.Screen.Height);
+        if (window != window_ && window_ != default)
+        {
+            IsVisible = false;
+        }
+
+        window_ = window;
     }
 
     public void SetFocus(KeyFocusRect? nextFocus, Key.ID keyId = Key.ID.MAX)
@@ -261,6 +281,11 @@ public sealed partial class KeyFocus
         if (FirstFocusUid != -1 && ListKeyFocusRects?.Find(rect => rect.UId == FirstFocusUid) is { } first)
         {
             SetFocus(first);
+        }
+        else if (RectFocus is { } last && ListKeyFocusRects?.Find(rect => rect.UId == last.UId) is { } again)
+        {
+            // Where it last was, at the place where the screen now draws it.
+            SetFocus(again);
         }
 
         return RectFocus is not null;

@@ -58,13 +58,25 @@ public static class NumImage
     public static int Width(int sebId, string value, int padding, ResourceManager rm, int scale, int w = -1)
     {
         var first = SebSprite.Of(rm.seb[sebId], 0, 0) ?? default;
-        var cell = padding + scale * (w == -1 ? first.Width : w) / 100;
-        return (value.Length - value.AsSpan().Count(',')) * cell - padding / 2;
+        var width = scale * (w == -1 ? first.Width : w) / 100;
+        var commas = value.AsSpan().Count(',');
+        return ((value.Length - commas) * (padding + width)) + (commas * CommaRoom(width, padding)) - padding / 2;
     }
+
+    /// <summary>
+    /// The room a comma takes between two digits of a cell <paramref name="width"/> wide set <paramref name="padding"/> closer:
+    /// its own ink, about two fifths of a cell, with the ground the digits leave between them on either side. Pulled into the
+    /// ground of digits that stand closer than their cells, it hung under them, where nobody read it as a separator.
+    /// </summary>
+    private static int CommaRoom(int width, int padding) => (2 * DigitGround(width, padding)) - padding;
+
+    /// <summary>The ground between the ink of two digits: a digit fills the middle three fifths of its cell.</summary>
+    private static int DigitGround(int width, int padding) => Math.Max(1, (2 * width / 5) + padding);
 
     private static int DrawCells(in Digits digits, string value, int x, int y, int padding, int anchor)
     {
-        var width = (value.Length - value.AsSpan().Count(',')) * digits.Cell - padding / 2;
+        var commas = value.AsSpan().Count(',');
+        var width = ((value.Length - commas) * digits.Cell) + (commas * CommaRoom(digits.Width, padding)) - padding / 2;
         x -= (anchor & Graphics.ANCHOR_CENTER) != 0 ? width / 2 : (anchor & Graphics.ANCHOR_RIGHT) != 0 ? width : 0;
         y = digits.Top(y, anchor);
         foreach (var character in value)
@@ -72,9 +84,12 @@ public static class NumImage
             switch (character)
             {
                 case ',':
-                    // Lowered and pulled back into the cell before, so a comma takes no room of its own. The quarter is of the
-                    // cell as drawn: rounded down to whole units, the drop of small digits left the comma on the digit before.
-                    digits.DrawFrame(CommaFrame, x - ((digits.Cell + (digits.Width / 4)) / 2), y + digits.QuarterHeight);
+                    // Centred in its own room, whose middle lies half the room on from where the next digit's cell would have
+                    // begun, less the padding that pulls cells together; the comma's ink is centred five eighths into its cell,
+                    // where its head stands on the digits' foot and its tail hangs below them.
+                    var room = CommaRoom(digits.Width, padding);
+                    digits.DrawFrame(CommaFrame, x + ((room - padding) / 2) - (5 * digits.Width / 8), y);
+                    x += room;
                     continue;
                 case '-':
                     digits.DrawFrame(MinusFrame, x, y);
@@ -113,7 +128,6 @@ public static class NumImage
             var first = SebSprite.Of(seb, 0, 0) ?? default;
             Width = scale * (w == -1 ? first.Width : w) / 100;
             Height = scale * (h == -1 ? first.Height : h) / 100;
-            QuarterHeight = scale * (h == -1 ? first.Height : h) / 400f;
             Cell = padding + Width;
         }
 
@@ -121,7 +135,6 @@ public static class NumImage
         {
             (this.g, this.rm, this.imageId, this.column) = (g, rm, imageId, column);
             (Width, Height) = (scale * column.x / 100, scale * column.y / 100);
-            QuarterHeight = scale * column.y / 400f;
             Cell = padding + Width;
         }
 
@@ -130,8 +143,6 @@ public static class NumImage
         public int Height { get; }
 
         public int Cell { get; }
-
-        public float QuarterHeight { get; }
 
         public int Top(int y, int anchor) =>
             y - ((anchor & Graphics.ANCHOR_MIDDLE) != 0 ? Height / 2 : (anchor & Graphics.ANCHOR_BOTTOM) != 0 ? Height : 0);

@@ -86,7 +86,8 @@ public class SubFormPersonalInfo : LayoutScreen
             Box(Centre(), Bottom(-27), 216, 144, Rgb(200, 218, 230), Ink.White)[
                 TextBlock(() => explain_, Centre(), Bottom(-4), 210, 12, size: 12, Rgb(29, 29, 29)).Anchored(Anchor.BottomCentre).Typed().As(out explanation_),
                 Picture(RESEVENT_IMG.BG03, Centre(), 8, 218, 96).Hidden().As(out eventPicture_)[
-                    Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 104, 87).Scaled(300).Animated(27)[Speech("声かけてね", 0, -56)]],
+                    // At the scene's own pixel, as the card's own person: larger, their squares read coarse beside the scene's art.
+                    Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 104, 87).Animated(27)[Speech("声かけてね", 0, -23)]],
                 Box(2, 78, 212, 48, Rgb(105, 142, 178)).As(out skillPanel_)[SkillRow(0, "スキル #1"), SkillRow(1, "スキル #2"), SkillRow(2, "スキル #3")],
                 Text("契約すると5回まで出演コスト0G", Centre(), Bottom(-16), size: 12).Anchored(Anchor.TopCentre).Fit(200).Hidden().As(out contractNotice_)],
             Text(() => name_, 15, 30, size: 12).Fit(90),
@@ -117,8 +118,9 @@ public class SubFormPersonalInfo : LayoutScreen
                 GradeMark(() => frameRanks_[Row], 85, -1)],
             Area(149, 37).When(() => isDispRadarChart_).Behind(OnDrawChart),
             Picture(RESCOM_IMG.ARW_L, Right(), Middle(), 13, 18).Cell(13, 0).OnKey(ChartKey).Reach(0, 20, 30, 20).Instant(),
-            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 47, 69).Scaled(200).Animated(24).Behind(OnDrawBackChara)[
-                Speech(() => charaFukidashiComment_, 0, -37)]];
+            // At the stage's own pixel: doubled, the person's squares read coarse beside the curtain and the boards.
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 47, 69).Animated(24).Behind(OnDrawBackChara)[
+                Speech(() => charaFukidashiComment_, 0, -21)]];
 
     private Element SkillRow(int slot, string label) =>
         Picture(RESGAME_IMG.DIRECTOR_FRAME02, -1, 16 * slot, 213, 16).OnKey(FirstSkillKey + slot).When(() => slot < skillNames_.Length)[

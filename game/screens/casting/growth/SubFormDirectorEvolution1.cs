@@ -18,6 +18,9 @@ public class SubFormDirectorEvolution1 : GrowthScreen
     protected bool isVisibleGreatSuccess_;
     protected RESCHARA_SEB sebIdChara_ = RESCHARA_SEB.CH_TURN;
 
+    /// <summary>The trip is over and the screen waits for a click to close.</summary>
+    protected virtual bool IsWaiting => false;
+
     private const int GainLine = 2;
     private const int ValueScale = 33;
     private const int BesidePerson = 88;
@@ -46,13 +49,13 @@ public class SubFormDirectorEvolution1 : GrowthScreen
                 PlateLabel("人気", 121, 7),
                 // The EXP gauge leaves the word no room to reach left, as it does on the skill screen: at the smallest size it takes two lines of its cell, or, one English word, is cut.
                 Text("カリスマ", 121, Middle(6), size: 10, FilmInk.Caption).Anchored(Anchor.MiddleRight).FitOrWrap(24),
-                PlateValue(Growth.Popularity, 149, 6, ValueScale, spacing: 0),
-                PlateValue(Growth.Charisma, 149, 19, ValueScale, spacing: 0),
+                PlateValue(Growth.Popularity, 149, 6, ValueScale, spacing: DigitGap(ValueScale)),
+                PlateValue(Growth.Charisma, 149, 19, ValueScale, spacing: DigitGap(ValueScale)),
                 PlateLabel("才能", 182, 6),
                 PlateLabel("技術", 182, 19),
                 PlateLabel("EXP", 60, 20),
-                PlateValue(Growth.Talent, 210, 6, ValueScale, spacing: 0),
-                PlateValue(Growth.Skill, 210, 19, ValueScale, spacing: 0),
+                PlateValue(Growth.Talent, 210, 6, ValueScale, spacing: DigitGap(ValueScale)),
+                PlateValue(Growth.Skill, 210, 19, ValueScale, spacing: DigitGap(ValueScale)),
                 PlateGauge(GaugeLeft, 17),
                 // On the gauge, as written, but no wider: a wider tag covers the end of the word before it.
                 Gain(Growth.Experience, GaugeLeft, 14, GaugeWidth),
@@ -67,7 +70,8 @@ public class SubFormDirectorEvolution1 : GrowthScreen
             Gain(Growth.Fee, 4, 83, FeeWidth),
             // Our person at double size jumps up to the name's band, so the words that were over their head end left of them.
             Text(() => strState_, BesidePerson, 21, size: 12, Ink.White).Anchored(Anchor.TopRight).Outlined(Ink.Dark),
-            Text("大成功！", BesidePerson, 42, size: 16, Ink.Yellow).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => isVisibleGreatSuccess_)])
+            Text("大成功！", BesidePerson, 42, size: 16, Ink.Yellow).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => isVisibleGreatSuccess_),
+            Stock.GoOn(Right(-4), 32).When(() => IsWaiting)])
     {
         IsEnterOnly = true,
     };

@@ -45,6 +45,8 @@ public sealed class SubFormDirectorEvolution1Sub : SubFormDirectorEvolution1
 
     public STATE_ID State => state_.Get();
 
+    protected override bool IsWaiting => State == STATE_ID.STAY;
+
     public override bool Update()
     {
         if (state_.IsInit())

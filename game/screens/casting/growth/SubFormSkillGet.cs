@@ -14,7 +14,8 @@ public class SubFormSkillGet : LayoutScreen
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.CURTAIN00).OnKey(Key.ID._0),
         Sprite(RESGAME_SEB.ACTIVITY_BG, Centre(), Middle(), 90, 90)[
-            Person(RESCHARA_SEB.CH_HAPPYJUMP_RIGHT, () => imageIdChara_, 45, 74).Scaled(200).Animated(),
+            // At the frame's own pixel: doubled, the person's squares read coarse beside the frame's art.
+            Person(RESCHARA_SEB.CH_HAPPYJUMP_RIGHT, () => imageIdChara_, 45, 74).Animated(),
             Banner("<0>", 46, -16, Anchor.Centre, Ink.White).With(() => skillName_),
             Banner("スキルを覚えた!", 48, 109, Anchor.TopCentre, Ink.White).As(out learnedLine_),
             Area(0, 0, 90, 90).Hidden().As(out levelUpLines_)[

@@ -13,7 +13,8 @@ public class SubFormMobilization : LayoutScreen
         Box(Centre(), Middle(60), 218, 88, Ink.White)[
             Text(() => message, Centre(), Middle(2), size: 12).Fit(212)]);
 
-    private static SpriteElement Fan(int x, int y) => Stock.Extra(RESGAME_SEB.CHARA_BANZAI, x, y).Scaled(150).Animated(22);
+    /// <summary>A cheering fan at the scene's own pixel: half as large again, their squares come out uneven beside the scene's art.</summary>
+    private static SpriteElement Fan(int x, int y) => Stock.Extra(RESGAME_SEB.CHARA_BANZAI, x, y).Animated(22);
 }
 
 /// <summary>Tells news of the audience until a click or a key.</summary>

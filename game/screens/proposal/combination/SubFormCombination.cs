@@ -33,6 +33,9 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
     protected int combinationEffectFrame_;
     protected bool isCombinationEffectVisible_;
 
+    /// <summary>The white scene has come in and waits for a click to go back to the window.</summary>
+    protected bool isWaitingTouch_;
+
     public enum TimeLineEventId
     {
         EFFECT_END,
@@ -104,6 +107,7 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
         return Veil(alpha: 255, Ink.White).Hidden().OnKey(Key.ID._0).Untouchable().Keys(Hold(15, 37).Touchable())[[
             .. Enumerable.Range(0, MAX_CHARA_NUM).Select(Member),
             Reel(Centre(), Middle()),
-            Text(() => strReelMessage_, Centre(), Middle(47), size: 12, Ink.White).Outlined(Ink.Dark)]];
+            Text(() => strReelMessage_, Centre(), Middle(47), size: 12, Ink.White).Outlined(Ink.Dark),
+            Stock.GoOn(Centre(), Bottom(-16)).When(() => isWaitingTouch_)]];
     }
 }

@@ -25,7 +25,6 @@ public class SubFormCombinationSub : SubFormCombination
     private int resPointNum_;
 
     /// <summary>From the reel's fade on, a tap may take the animation on.</summary>
-    private bool isWaitingTouch_;
     private float rotateIcon_;
     private float rotateIconSpeed_;
     private float distanceRate_ = 1;
@@ -107,6 +106,7 @@ public class SubFormCombinationSub : SubFormCombination
         }
         else if (eventId == TimeLineEventId.BACK_TO_WINDOW)
         {
+            isWaitingTouch_ = false;
             state_.Set(STATE.POINT_UP);
         }
     }

@@ -110,7 +110,8 @@ public class SubFormProposalBase : FilmPlanScreen
     private Element DirectorPanel() =>
         Box(Centre(), Middle(129), 136, 40, Rgb(52, 139, 219), Rgb(104, 183, 255), Rgb(204, 246, 255)).InLandscape(0, Middle(MarginPanelTop + (MarginPanelHeight / 2) - 120))
             .Bind(e => (e.Width, e.Height) = IsScreenTate() ? (136, 40) : (MarginWidth, MarginPanelHeight))[
-            Text(() => directorName_, 20, Bottom(-4), size: 10).Bind(e => e.MaxWidth = IsScreenTate() ? 80 : MarginWidth - 20 - LevelRoom),
+            // Two units short of the level's room: a name fitted right up to it printed its dots on the level in a square window.
+            Text(() => directorName_, 20, Bottom(-4), size: 10).Bind(e => e.MaxWidth = IsScreenTate() ? 80 : MarginWidth - 20 - LevelRoom - NameAir),
             Text("レベル <0>", Right(-3), Bottom(-4), size: 10).With(() => directorLevel_ + 1).Bind(e => e.MaxWidth = LevelRoom - 3),
             Box(4, 2, 129, 17, Ink.White).Bind(e => (e.Width, e.Height) = IsScreenTate() ? (129, 17) : (MarginWidth - 8, MarginBalloonHeight))[
                 Text(() => directorComment_, Centre(), 3, size: 10, Ink.White).Outlined(FilmInk.Caption).Fit(CommentWidth).When(() => IsScreenTate()),
@@ -141,6 +142,9 @@ public class SubFormProposalBase : FilmPlanScreen
 
     /// <summary>Where the comment starts in the narrow panel's balloon, clear of the director's head.</summary>
     private const int HeadClearance = 17;
+
+    /// <summary>The ground between the director's name and the level beside it.</summary>
+    private const int NameAir = 2;
 
     /// <summary>What the level takes at the foot of the narrow panel.</summary>
     private const int LevelWidth = 24;

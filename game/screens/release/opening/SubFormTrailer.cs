@@ -24,7 +24,7 @@ public class SubFormTrailer : LayoutScreen
 
     private static Element Counter(Place x, MovieParam param, Func<long> value, int labelX, int labelWidth) =>
         Box(x, 2, 106, 23, Rgb(223, 182, 48), Rgb(255, 225, 128))[
-            Box(Right(-2), Middle(), 64, 19, Ink.White)[Number(RESGAME_SEB.NUM_3X, value, Right(-6), Middle()).Scaled(33)],
+            Box(Right(-2), Middle(), 64, 19, Ink.White)[Number(RESGAME_SEB.NUM_3X, value, Right(-6), Middle()).Scaled(33).Padded(PlanningWidgets.DigitGap(33))],
             Text(MOVIE_PARAM_NAME[param], labelX, 8, size: 8, FilmInk.Caption).Fit(labelWidth),
             Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 5, 14, 14).AtFrame((int)param)];
 }

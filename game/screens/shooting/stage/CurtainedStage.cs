@@ -36,7 +36,7 @@ public abstract class CurtainedStage<TEvent> : LayoutScreen<TEvent>
     private static Element Counter(Place x, EnumData.MovieParam param, Func<long> value, CounterPlaces at) => Box(x, 0, CounterWidth, 23, Rgb(223, 182, 48), Rgb(255, 225, 128))[
         Sprite(RESGAME_SEB.PARAMETER_ICON, at.Icon, CounterIconTop).AtFrame((int)param),
         Text(EnumData.MOVIE_PARAM_NAME[param], at.Label, 8, size: 8, FilmInk.Caption).Fit(24),
-        Box(Right(-2), Middle(), 64, 19, Ink.White)[Number(RESGAME_SEB.NUM_3X, value, Right(-at.Number), Middle()).Scaled(33)]];
+        Box(Right(-2), Middle(), 64, 19, Ink.White)[Number(RESGAME_SEB.NUM_3X, value, Right(-at.Number), Middle()).Scaled(33).Padded(PlanningWidgets.DigitGap(33))]];
 
     /// <summary>A curtain at rest reports its event again in every update, so each event moves on only from the frames that wait for it.</summary>
     private void OnTimeLineEventSubFormCurtain(SubFormCurtain.TimeLineEventId eventId)

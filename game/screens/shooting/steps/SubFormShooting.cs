@@ -149,14 +149,14 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
 
     /// <summary>The gain fits the room that the value's digits leave it, so that it never runs into them as they swell or grow.</summary>
     public static int GainRoom(ParamCounter counter) =>
-        Math.Clamp(ParamCellWidth - ValueInset - counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture).Length * DigitCell * counter.Scale / 100 - GainX - 1, 1, GainWidth);
+        Math.Clamp(ParamCellWidth - ValueInset - counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture).Length * ((DigitCell * counter.Scale / 100) + PlanningWidgets.DigitGap(counter.Scale)) - GainX - 1, 1, GainWidth);
 
     private Element Params() => Area(Centre(), Bottom(-2), 2 * ParamCellWidth, 6 * ParamCellHeight)[
         Repeat(0, 0, (ParamCellWidth, ParamCellHeight), columns: 2, rows: 6)[
             Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
             Text(() => counters_[Row].Name, 15, Middle(), size: 8, FilmInk.Caption).Fit(36),
             // Centred in the row, our digits stand level with the name; four units higher they would climb into the row above.
-            Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-ValueInset), Middle()).Bind(e => e.Scale = counters_[Row].Scale),
+            Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-ValueInset), Middle()).Bind(e => (e.Scale, e.Padding) = (counters_[Row].Scale, PlanningWidgets.DigitGap(counters_[Row].Scale))),
             Text("+<0>", GainX, Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).Bind(e => e.MaxWidth = GainRoom(counters_[Row])).When(() => counters_[Row].Gain > 0)],
         Hook(OnDrawParam)];
 
