@@ -28,6 +28,11 @@ public static partial class Detectors
                 && (item.Kind == ItemKind.Text || (item.IsFigure && !item.IsFlash && !item.IsPointer && (!isPerson || item.IsIcon)))
                 && (item.Screen == cover.Screen || cover.IsOverlay)))
             {
+                if (StandsBefore(cover, under, touch))
+                {
+                    continue;
+                }
+
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
                     || (cover.InRow is not null && cover.InRow == under.InRow && !cover.IsFigure) || IsSamePlace(cover.Area, under.Area) || (under.IsIcon && under.Screen == cover.Screen && !IsSameRow(cover, under)) || (cover.TagOf is { } plate && under.Backgrounds.Contains(plate))
                     || InkOf(cover).FirstOrDefault(ink => Meets(ink, under, touch)) is not { Width: > 0 } met
@@ -71,6 +76,23 @@ public static partial class Detectors
             && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding && !item.IsUnrolling && !item.IsFlash && !item.IsPointer && !item.IsOverHead && !item.MayLeaveWindow
             && item.Motion == default && (item.Ink ?? item.Area) is { Width: > 0, Height: > 0 } whole && Within(whole, clip) is var seen
             && seen is { Width: > 0, Height: > 0 } && seen.Width * seen.Height < LeastPeek * whole.Width * whole.Height);
+
+    /// <summary>
+    /// A scene's furniture drawn nearer than what stands behind it, as a guest's chair seen from the back of a hall, a banquet table or
+    /// a lectern: a hall's crowd is drawn row on row. Furniture hides other furniture, and people from below the head down to the feet;
+    /// what reaches a head, or stops short of the feet, still covers, and a mark or a badge is no furniture.
+    /// </summary>
+    private static bool StandsBefore(Item prop, Item person, float touch)
+    {
+        if (!prop.IsProp || prop.IsIcon || prop.TagOf is not null || prop.PicturedLanguage is not null || prop.IsLettering)
+        {
+            return false;
+        }
+
+        var ink = Inked(prop);
+        var theirs = Seen(person);
+        return person.IsProp || (ink.Top >= theirs.Top + (theirs.Height / 3) - touch && ink.Bottom >= theirs.Bottom - touch);
+    }
 
     /// <summary>Where a picture's pixels are opaque: each of the pictures that it was drawn as, where its clip leaves them.</summary>
     private static IEnumerable<DrawnArea> InkOf(Item item) =>

@@ -239,6 +239,7 @@ internal sealed class FitRecorder : IDrawListener
             IsWindowFrame = owner.IsWindowFrame,
             IsTopPlate = owner.IsTopPlate,
             IsScenery = owner.IsScenery,
+            IsProp = owner.IsProp,
             IsDrawnByHook = owner.IsDrawnByHook,
             IsOverHead = owner.IsOverHead,
             IsPointer = owner.IsPointer,
@@ -483,6 +484,7 @@ internal sealed class FitRecorder : IDrawListener
             IsOnScene = element is TextElement { Outline: null } && element.Parent is { IsScenery: true },
             IsWindowFrame = element is WindowElement,
             IsScenery = element.IsScenery,
+            IsProp = element.IsProp,
             IsTopPlate = element is BoxElement && element.Parent is null,
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsPlate = element is BoxElement or WindowElement or GradientElement or PictureElement or BalloonElement,
@@ -563,6 +565,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsWindowFrame { get; init; }
 
         public bool IsScenery { get; init; }
+
+        public bool IsProp { get; init; }
 
         public bool IsTopPlate { get; init; }
 

@@ -106,6 +106,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>A scene's picture, as a place's backdrop: words laid over it must part from it by an outline of their own.</summary>
     public bool IsScenery { get; init; }
 
+    /// <summary>A scene's furniture, as a chair or a table: nothing on it is read, and it may stand before the lower half of people.</summary>
+    public bool IsProp { get; init; }
+
     /// <summary>A window's frame and title bar, which hold the window's name and its close button.</summary>
     public bool IsWindowFrame { get; init; }
 

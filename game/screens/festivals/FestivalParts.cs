@@ -20,7 +20,7 @@ internal static class FestivalParts
         TextBlock(words, Centre(), y, width, height, size: 9, Ink.White).Anchored(anchor).Typed().Unawaited();
 
     /// <summary>It lies under the host's poses, in the same picture.</summary>
-    public static PictureElement Lectern(int x, int y) => Picture(RESCHARA_IMG.FES_MAIN, x, y, 30, 30).Cell(0, 30);
+    public static PictureElement Lectern(int x, int y) => Picture(RESCHARA_IMG.FES_MAIN, x, y, 30, 30).Cell(0, 30).Prop();
 
     /// <summary>The pictures of a film's cast, and then of those of its staff who have one of the roles.</summary>
     public static IEnumerable<int> TeamPictures(MovieDataMine film, IEnumerable<StaffRole> roles) =>

@@ -69,6 +69,9 @@ public class Element
     /// <summary>A mark that tells a waiting player to go on, as the arrow at a talk box's corner.</summary>
     public bool IsPrompt { get; set; }
 
+    /// <summary>A piece of a scene's furniture, as a chair or a table in a hall: nothing on it is read, and it may stand before people's lower half.</summary>
+    public bool IsProp { get; set; }
+
     /// <summary>A picture of a place, with no quiet ground for words: what its children print on it needs an edge to be read.</summary>
     public bool IsScenery { get; set; }
 

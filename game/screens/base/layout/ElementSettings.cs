@@ -27,6 +27,8 @@ public static class ElementSettings
 
         public T Scenery() => element.Set(e => e.IsScenery = true);
 
+        public T Prop() => element.Set(e => e.IsProp = true);
+
         public T Scaled(int percent) => element.Set(e => e.Scale = percent);
 
         public T Faded(int alpha) => element.Set(e => e.Alpha = alpha);

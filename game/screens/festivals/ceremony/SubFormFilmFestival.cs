@@ -21,8 +21,11 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
     public const int LostCardWidth = 96;
     private const int AuraSize = 40;
 
-    /// <summary>How large a nominee stands on the stage's screen, in percent.</summary>
-    public const int NomineeScale = 160;
+    /// <summary>
+    /// How large a nominee stands on the stage's screen, in percent: at the hall's own pixel, not the double size written for the
+    /// screen, whose big squares read as a blur beside the hall's fine art and whose tallest heads would reach the award's name.
+    /// </summary>
+    public const int NomineeScale = 100;
 
     /// <summary>Where each colour of paper hangs from its particle.</summary>
     private static readonly (int X, int Y)[] ConfettiPlaces = [(-1, 0), (-1, 0), (-1, 1), (0, 0), (0, 1)];
@@ -112,8 +115,6 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
         ForWinner(Billing(() => selectedCharaName_, 32, 162)),
         Text(() => awardName_, Centre(), 0, size: 14).Fit(161).When(() => !isBanquet_).Bind(e => e.Y = posYAwardText_).Keys(Hide(0), Hide(Closing, LastFrame)),
         Billing(() => festivalName_, 33, 160).Keys(Hide(1, Cheering)),
-        // Our people are taller than the hall's picture allows for at double size: laid out higher, or drawn larger than this, the
-        // tallest heads would cover the award's name; lower, the names would fall off the screen's foot.
         Repeat(38, 20, cell: (40, 80), columns: MAX_NOMINATION_NUM).When(() => isVisibleNomination_)[
             Picture(RESGAME_IMG.AURA, -23, -25, 80, 80).Cell(0, 0, AuraSize, AuraSize).When(() => isVisibleAura_[Row]),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => nominations_[Row].PicId, 20, 44).Scaled(NomineeScale),
@@ -152,16 +153,17 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
     private Element Guest(int id) => Area(0, 0, 20, 24).Bind(e => (e.X, e.Y) = (seats_[id].X, seats_[id].Y))[
         Person(RESCHARA_SEB.CH_SIT_UP, () => seats_[id].PicId, 13, 17).When(() => seats_[id].IsTaken)
             .Bind(e => (e.Y, e.FlipMode) = (17 - seats_[id].Lift, seats_[id].FacesLeft ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE)),
-        Picture(RESGAME_IMG.FESTIVALCHAIR, 5, 5, 16, 16)];
+        Picture(RESGAME_IMG.FESTIVALCHAIR, 5, 5, 16, 16).Prop()];
 
-    private PictureElement Table(int id) => Picture(RESGAME_IMG.FESTIVALTABLE, Tables[id].x, Tables[id].y, 48, 48).When(() => isBanquet_);
+    private PictureElement Table(int id) => Picture(RESGAME_IMG.FESTIVALTABLE, Tables[id].x, Tables[id].y, 48, 48).Prop().When(() => isBanquet_);
 
     private Element TitleList() => Repeat(58, 5, cell: (30, 13), columns: 1, rows: MAX_TABLE).When(() => isVisibleTitleList_)[
         Text(() => titleRows_[Row].Title, 0, 0, size: 12).Fit(136),
         Picture(RESGAME_IMG.TROPHY, -21, -9, TrophyWidth, 22).Cell(() => (titleRows_[Row].TrophyU, 0)).When(() => titleRows_[Row].HasTrophy),
         Area(0, 12).When(() => titleRows_[Row].IsOurs).Bind(e => e.X = handX_)[
             Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 0, 0).Wearing(() => titleRows_[Row].Face ?? -1).When(() => titleRows_[Row].Face is not null),
-            Picture(RESCOM_IMG.FINGER, 6, -10, 16, 10)]];
+            // Three units right of the written place: our director's shoulder reaches that far, and the hand would lie on it.
+            Picture(RESCOM_IMG.FINGER, 9, -10, 16, 10)]];
 
     private Element Darkness() => Area(0, 0, SceneWidth, 160).When(() => lights_.IsDark)[
         Hook(lights_.Draw),
