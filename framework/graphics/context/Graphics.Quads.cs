@@ -107,8 +107,11 @@ public partial class Graphics
         var asked = new Area(across.Source, down.Source, across.SourceLength, down.SourceLength);
         RegisterQueuedTouches(image, destination, asked);
 
-        across = (across with { Source = across.Source + source.Offset.X }).ClampedTo(texture.Width);
-        down = (down with { Source = down.Source + source.Offset.Y }).ClampedTo(texture.Height);
+        // In an atlas other pictures lie past this one's edge: a source that reaches over it is cut at the picture's own
+        // edge, just as the picture's own texture would cut it, so that a picture draws the same in an atlas or apart.
+        (across, down) = image.atlasRegion_ is { Valid: true } region
+            ? (across.ClampedTo(region.Width).Moved(source.Offset.X), down.ClampedTo(region.Height).Moved(source.Offset.Y))
+            : (across.Moved(source.Offset.X).ClampedTo(texture.Width), down.Moved(source.Offset.Y).ClampedTo(texture.Height));
         if (across.SourceLength > 0 && down.SourceLength > 0)
         {
             DrawQuad(texture, destination, new Area(across.Source, down.Source, across.SourceLength, down.SourceLength));

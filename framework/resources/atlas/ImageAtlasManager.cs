@@ -18,6 +18,9 @@ public sealed class ImageAtlasManager : IDisposable
 
     private readonly List<ImageAtlas?> imageAtlas_ = [];
 
+    /// <summary>The sizes that the content gave atlases not yet made, by id.</summary>
+    private readonly Dictionary<int, (int Width, int Height)> plannedSizes_ = [];
+
     public bool IsEnabled { get; private set; } = true;
 
     /// <summary>While set, placing a picture defers the atlas's upload.</summary>
@@ -39,6 +42,8 @@ public sealed class ImageAtlasManager : IDisposable
         {
             Dispose(id);
         }
+
+        plannedSizes_.Clear();
     }
 
     public void Dispose(int id)
@@ -81,13 +86,16 @@ public sealed class ImageAtlasManager : IDisposable
         });
     }
 
-    /// <summary>Makes sure that a square atlas of that size exists.</summary>
+    /// <summary>Gives the atlas that is made for the id later, when it is first asked for by any size, this size.</summary>
+    public void PlanSize(int id, int width, int height) => plannedSizes_[id] = (width, height);
+
+    /// <summary>Makes sure that a square atlas of that size exists. Any size keeps an atlas as it is, or makes the planned one.</summary>
     public void CheckAtlas(int id, int size)
     {
         if (GetAtlas(id)?.GetImage() is not { } image || (size > 0 && (image.Width, image.Height) != (size, size)))
         {
-            int side = size > 0 ? size : DefaultSize;
-            CreateImageAtlas(id, side, side, Image.Format.ARGB32, Image.Filter.Default);
+            var (width, height) = size > 0 ? (size, size) : plannedSizes_.GetValueOrDefault(id, (DefaultSize, DefaultSize));
+            CreateImageAtlas(id, width, height, Image.Format.ARGB32, Image.Filter.Default);
         }
     }
 
