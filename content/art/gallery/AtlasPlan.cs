@@ -12,6 +12,9 @@ public static class AtlasPlan
     /// <summary>The lot's scenery, ground and buildings.</summary>
     public static readonly Atlas Lot = new(1, 2048, 1024);
 
+    /// <summary>The panels, buttons, icons and digits that every screen is made of, the lot's own among them.</summary>
+    public static readonly Atlas Interface = new(2, 2048, 1024);
+
     /// <summary>Wider or taller than this, a picture keeps its own texture, which would otherwise leave too little room for the rest.</summary>
     private const int LargestSide = 512;
 
@@ -28,6 +31,7 @@ public static class AtlasPlan
         {
             RESCHARA_IMG => People,
             RESSELECT_IMG or RESBG_IMG => Lot,
+            RESGAME_IMG or RESCOM_IMG => Interface,
             _ => null,
         };
     }

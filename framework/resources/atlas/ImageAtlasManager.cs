@@ -23,9 +23,6 @@ public sealed class ImageAtlasManager : IDisposable
 
     public bool IsEnabled { get; private set; } = true;
 
-    /// <summary>While set, placing a picture defers the atlas's upload.</summary>
-    public bool LockApply { get; set; }
-
     private IEnumerable<ImageAtlas> Atlases => imageAtlas_.OfType<ImageAtlas>();
 
     public static ImageAtlasManager GetInstance() => instance_;
@@ -139,28 +136,16 @@ public sealed class ImageAtlasManager : IDisposable
     /// <summary>Places a batch in up to max atlases from id on. What fits in none keeps its own texture.</summary>
     public void ImageToAtlas(int id, int max, int size, Image?[] images, string? hint)
     {
-        LockApply = true;
-        try
+        CheckAtlas(id, size);
+        if (hint is not null)
         {
-            CheckAtlas(id, size);
-            if (hint is not null)
-            {
-                GetAtlas(id)?.SetHint(hint);
-            }
-
-            var pending = ImageAtlas.SortForAtlas(images).OfType<Image>().ToList();
-            for (int next = id; next < id + max && pending.Count > 0; next++)
-            {
-                Fill(next, next == id ? AnySize : size, pending);
-            }
+            GetAtlas(id)?.SetHint(hint);
         }
-        finally
+
+        var pending = ImageAtlas.SortForAtlas(images).OfType<Image>().ToList();
+        for (int next = id; next < id + max && pending.Count > 0; next++)
         {
-            LockApply = false;
-            foreach (var atlas in Atlases.Where(atlas => atlas.reservedApply_))
-            {
-                atlas.Apply();
-            }
+            Fill(next, next == id ? AnySize : size, pending);
         }
     }
 

@@ -14,7 +14,8 @@ public sealed class AtlasPlanTests
     [InlineData(RESSELECT_IMG.BUS_STOP, 64, 56, "20x20,bi", "")]
     [InlineData(RESSELECT_IMG.BUS_STOP, 800, 64, null, "")]
     [InlineData(RESSELECT_IMG.BUS_STOP, 1, 1, null, "")]
-    [InlineData(RESCOM_IMG.STAR, 16, 16, null, "")]
+    [InlineData(RESCOM_IMG.STAR, 16, 16, null, ",@2:2048x1024")]
+    [InlineData(RESEVENT_IMG.BG00, 16, 16, null, "")]
     public void ThePeopleAndTheLotShareAtlasesOfHardPixels(object id, int width, int height, string? options, string line) =>
         Assert.Equal(line, AtlasPlan.OptionOf((Enum)id, new Picture(width, height), options));
 
