@@ -28,6 +28,28 @@ internal sealed class GlTexture2D(GL gl, GlBatch batch, PixelBuffer pixels, Text
         isStale = true;
     }
 
+    /// <summary>Sends the block alone once the pixels are on the device and no longer held here; until then it joins them.</summary>
+    public void Paste(PixelBuffer block, int x, int y)
+    {
+        if (pixels is not null)
+        {
+            for (int row = 0; row < block.Height; row++)
+            {
+                block.Row(row).CopyTo(pixels.Row(y + row)[x..]);
+            }
+
+            Apply();
+            return;
+        }
+
+        Batch.Release(this);
+        block.ReduceTo(Format);
+        TurnOver(block);
+        Bind();
+        Gl.TexSubImage2D<int>(TextureTarget.Texture2D, 0, x, Height - y - block.Height, (uint)block.Width, (uint)block.Height, PixelFormat.Bgra, PixelType.UnsignedByte, block.Pixels);
+        TurnOver(block);
+    }
+
     public override void Prepare()
     {
         base.Prepare();

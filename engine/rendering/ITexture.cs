@@ -45,6 +45,20 @@ public interface ITexture2D : ITexture
 
     /// <summary>Reduces <see cref="Pixels"/> to the texture's format and shows them in the draws that follow.</summary>
     void Apply();
+
+    /// <summary>
+    /// Copies a block in at a place and shows it in the draws that follow. A device may take the block alone, without a
+    /// copy of all the texture's pixels in memory, which for a large texture filled piece by piece is most of its cost.
+    /// </summary>
+    void Paste(PixelBuffer block, int x, int y)
+    {
+        for (int row = 0; row < block.Height; row++)
+        {
+            block.Row(row).CopyTo(Pixels.Row(y + row)[x..]);
+        }
+
+        Apply();
+    }
 }
 
 /// <summary>A texture that can be drawn into, with a depth buffer of at least 24 bits and a stencil. It starts transparent.</summary>

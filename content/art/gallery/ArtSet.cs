@@ -43,10 +43,13 @@ public sealed record ArtSet(string FileName, Type Pictures, Type? Animations = n
             archive.Add(Ids.FileName(id, "seb"), SebWriter.Encode(animation));
         }
 
-        AddIndexList(archive, "img.inf", pictures, id => Ids.FileName(id, "png") + gallery.OptionsOf(id));
+        AddIndexList(archive, "img.inf", pictures, id => Ids.FileName(id, "png") + gallery.OptionsOf(id) + AtlasOf(gallery, id));
         AddIndexList(archive, "seb.inf", animations, id => Ids.FileName(id, "seb") + gallery.OptionsOf(id));
         return archive;
     }
+
+    private static string AtlasOf(Gallery gallery, Enum id) =>
+        gallery.PictureOf(id) is { } picture ? AtlasPlan.OptionOf(id, picture, gallery.OptionsOf(id).TrimStart(',')) : "";
 
     private static void AddIndexList(Archive archive, string name, Enum[] ids, Func<Enum, string> entry)
     {

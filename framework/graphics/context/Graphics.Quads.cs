@@ -107,11 +107,14 @@ public partial class Graphics
         var asked = new Area(across.Source, down.Source, across.SourceLength, down.SourceLength);
         RegisterQueuedTouches(image, destination, asked);
 
-        across = (across with { Source = across.Source + source.Offset.X }).ClampedTo(texture.Width);
-        down = (down with { Source = down.Source + source.Offset.Y }).ClampedTo(texture.Height);
+        // In an atlas other pictures lie past this one's edge: a source that reaches over it is cut at the picture's own
+        // edge, just as the picture's own texture would cut it, so that a picture draws the same in an atlas or apart.
+        (across, down) = image.atlasRegion_ is { Valid: true } region
+            ? (across.ClampedTo(region.Width).Moved(source.Offset.X), down.ClampedTo(region.Height).Moved(source.Offset.Y))
+            : (across.Moved(source.Offset.X).ClampedTo(texture.Width), down.Moved(source.Offset.Y).ClampedTo(texture.Height));
         if (across.SourceLength > 0 && down.SourceLength > 0)
         {
-            DrawQuad(texture, destination, new Area(across.Source, down.Source, across.SourceLength, down.SourceLength));
+            DrawQuad(texture, destination, new Area(across.Source, down.Source, across.SourceLength, down.SourceLength), image.atlasRegion_ is { Valid: true });
             DrawQueuedWork(image, destination, asked);
             CountImage(image, across.SourceLength * down.SourceLength);
             texture.checkCount_ = Config.checkCount_;
@@ -181,7 +184,7 @@ public partial class Graphics
         return ink;
     }
 
-    private void DrawQuad(Image texture, Area destination, Area texels)
+    private void DrawQuad(Image texture, Area destination, Area texels, bool fromAtlas)
     {
         var whole = new TextureSource(texture, Vector2.Zero);
         Vector2 first = whole.ToTexCoord(new Vector2(texels.X + NearInset, texels.Y + NearInset));
@@ -198,7 +201,7 @@ public partial class Graphics
 
         if (IsPlainImmediateDraw())
         {
-            DrawPlainQuad(texture, corners);
+            DrawPlainQuad(texture, corners, fromAtlas);
         }
         else if (renderCache_.Holds(texture))
         {
@@ -214,10 +217,14 @@ public partial class Graphics
         IsRenderGUIMode() && renderMode_.IsReplace && blendMode_ is BLEND_NONE or BLEND_GRAYSCALE
         && renderForceMaterial_ is null && localMatrixStack_.Count == 0 && !HasFigureClip;
 
-    private void DrawPlainQuad(Image texture, ReadOnlySpan<Vertex> corners)
+    /// <param name="fromAtlas">
+    /// An opaque picture in an atlas is blended like its neighbours there, which gives the same pixels, since its alpha is
+    /// whole everywhere, and lets it share their call.
+    /// </param>
+    private void DrawPlainQuad(Image texture, ReadOnlySpan<Vertex> corners, bool fromAtlas)
     {
         UpdateGUIGroup();
-        BlendFunction blend = texture.GetAlphaType() == Image.ALPHATYPE_OPAQUE ? BlendFunction.Replace : BlendFunction.Alpha;
+        BlendFunction blend = texture.GetAlphaType() == Image.ALPHATYPE_OPAQUE && !fromAtlas ? BlendFunction.Replace : BlendFunction.Alpha;
         var paint = new Paint(new RenderState(ColorSource.Texture, blend), texture.GetImage(), Scissor: guiGroupRect_);
         Renderer.DrawTriangles(paint, corners, MeshBuilder.QuadIndices);
         CountDrawCall(texture);

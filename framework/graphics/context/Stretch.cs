@@ -49,6 +49,9 @@ internal record struct Stretch(float Start, float Length, float Source, float So
         return new Stretch(Start + (from - Source) * scale, length * scale, storedAt + from - pieceStart, length);
     }
 
+    /// <summary>The same span of a texture in which the source starts further along.</summary>
+    public readonly Stretch Moved(float offset) => this with { Source = Source + offset };
+
     /// <summary>Cuts the source to a texture's side. The destination keeps its size.</summary>
     public readonly Stretch ClampedTo(int texels)
     {

@@ -110,7 +110,8 @@ public sealed partial class ImageAtlas
 
     private void MoveIn(AtlasRegion region, int x, int y, bool enterGrid = true)
     {
-        imgAtlas_.SetNativePixels(x, y, region.Pixels ?? ReadPixels(region));
+        // Pasted and shown at once: an atlas that waited to send all its pixels would have to keep a copy of them all.
+        imgAtlas_.PasteNativePixels(x, y, region.Pixels ?? ReadPixels(region));
         region.X = x;
         region.Y = y;
         region.Pixels = null;

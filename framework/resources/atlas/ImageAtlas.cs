@@ -22,9 +22,6 @@ public sealed partial class ImageAtlas
         bspMap_ = new RegionGrid(image.Width, image.Height);
     }
 
-    /// <summary>An upload is waiting for the end of the manager's batch.</summary>
-    internal bool reservedApply_ { get; private set; }
-
     internal IEnumerable<AtlasRegion> Regions => regions_.Values;
 
     /// <summary>Makes an empty atlas, with its sides rounded up to powers of two.</summary>
@@ -70,12 +67,6 @@ public sealed partial class ImageAtlas
         }
 
         region = Pack(image);
-        reservedApply_ |= region.Valid;
-        if (reservedApply_ && !ImageAtlasManager.GetInstance().LockApply)
-        {
-            Apply();
-        }
-
         return region;
     }
 
@@ -114,11 +105,7 @@ public sealed partial class ImageAtlas
         regions_.Remove(image);
     }
 
-    public void Apply()
-    {
-        reservedApply_ = false;
-        imgAtlas_.Apply();
-    }
+    public void Apply() => imgAtlas_.Apply();
 
     /// <summary>Forgets every picture. Those that have a source reload from it at their next draw.</summary>
     public void Reset()

@@ -18,10 +18,10 @@ public sealed class ImageAtlasManager : IDisposable
 
     private readonly List<ImageAtlas?> imageAtlas_ = [];
 
-    public bool IsEnabled { get; private set; } = true;
+    /// <summary>The sizes that the content gave atlases not yet made, by id.</summary>
+    private readonly Dictionary<int, (int Width, int Height)> plannedSizes_ = [];
 
-    /// <summary>While set, placing a picture defers the atlas's upload.</summary>
-    public bool LockApply { get; set; }
+    public bool IsEnabled { get; private set; } = true;
 
     private IEnumerable<ImageAtlas> Atlases => imageAtlas_.OfType<ImageAtlas>();
 
@@ -39,6 +39,8 @@ public sealed class ImageAtlasManager : IDisposable
         {
             Dispose(id);
         }
+
+        plannedSizes_.Clear();
     }
 
     public void Dispose(int id)
@@ -81,13 +83,16 @@ public sealed class ImageAtlasManager : IDisposable
         });
     }
 
-    /// <summary>Makes sure that a square atlas of that size exists.</summary>
+    /// <summary>Gives the atlas that is made for the id later, when it is first asked for by any size, this size.</summary>
+    public void PlanSize(int id, int width, int height) => plannedSizes_[id] = (width, height);
+
+    /// <summary>Makes sure that a square atlas of that size exists. Any size keeps an atlas as it is, or makes the planned one.</summary>
     public void CheckAtlas(int id, int size)
     {
         if (GetAtlas(id)?.GetImage() is not { } image || (size > 0 && (image.Width, image.Height) != (size, size)))
         {
-            int side = size > 0 ? size : DefaultSize;
-            CreateImageAtlas(id, side, side, Image.Format.ARGB32, Image.Filter.Default);
+            var (width, height) = size > 0 ? (size, size) : plannedSizes_.GetValueOrDefault(id, (DefaultSize, DefaultSize));
+            CreateImageAtlas(id, width, height, Image.Format.ARGB32, Image.Filter.Default);
         }
     }
 
@@ -131,28 +136,16 @@ public sealed class ImageAtlasManager : IDisposable
     /// <summary>Places a batch in up to max atlases from id on. What fits in none keeps its own texture.</summary>
     public void ImageToAtlas(int id, int max, int size, Image?[] images, string? hint)
     {
-        LockApply = true;
-        try
+        CheckAtlas(id, size);
+        if (hint is not null)
         {
-            CheckAtlas(id, size);
-            if (hint is not null)
-            {
-                GetAtlas(id)?.SetHint(hint);
-            }
-
-            var pending = ImageAtlas.SortForAtlas(images).OfType<Image>().ToList();
-            for (int next = id; next < id + max && pending.Count > 0; next++)
-            {
-                Fill(next, next == id ? AnySize : size, pending);
-            }
+            GetAtlas(id)?.SetHint(hint);
         }
-        finally
+
+        var pending = ImageAtlas.SortForAtlas(images).OfType<Image>().ToList();
+        for (int next = id; next < id + max && pending.Count > 0; next++)
         {
-            LockApply = false;
-            foreach (var atlas in Atlases.Where(atlas => atlas.reservedApply_))
-            {
-                atlas.Apply();
-            }
+            Fill(next, next == id ? AnySize : size, pending);
         }
     }
 

@@ -87,6 +87,9 @@ public sealed partial class Image
 
     public void Apply() => UiThread.Run(() => GetTexture2D()?.Apply());
 
+    /// <summary>Copies a block in and shows it at once, sending only the block where the device can take it alone.</summary>
+    public void PasteNativePixels(int x, int y, PixelBuffer block) => UiThread.Run(() => LoadedTexture()?.Paste(block, x, y));
+
     public void SetFilterMode(Filter filterMode) => UiThread.Run(() => image_?.Filter = ToTextureFilter(filterMode));
 
     public void SetWrapMode(bool repeat) => UiThread.Run(() => image_?.Wrap = repeat ? TextureWrap.Repeat : TextureWrap.Clamp);

@@ -44,6 +44,9 @@ internal sealed class ImageEntry
 
     public int AtlasId { get; private set; } = Image.NoAtlas;
 
+    /// <summary>The side of the atlas that the picture joins, as the content build planned it, or 0 for the runtime's own.</summary>
+    public (int Width, int Height) AtlasSize { get; private set; }
+
     public (int Width, int Height) StandardSize { get; private set; }
 
     private bool TryApply(string token)
@@ -67,13 +70,30 @@ internal sealed class ImageEntry
                 RenderQueue = -IndexList.ParseNumber(offset);
                 return true;
             case ['@', .. var id]:
-                AtlasId = id.Length == 0 ? 0 : IndexList.ParseNumber(id);
-                return true;
+                return TrySetAtlas(id);
             case ['e', .. var size]:
                 return Language.English() ? TrySetSize(size) : size.Contains('x', StringComparison.Ordinal);
             default:
                 return TrySetSize(option);
         }
+    }
+
+    /// <summary>"@", "@2" or "@2:1024x512": the atlas's number, and the size that the content build gave it.</summary>
+    private bool TrySetAtlas(string text)
+    {
+        string[] parts = text.Split(':');
+        if (parts.Length > 2 || (parts.Length == 2 && parts[1].Split('x') is not [{ Length: > 0 }, { Length: > 0 }]))
+        {
+            return false;
+        }
+
+        AtlasId = parts[0].Length == 0 ? 0 : IndexList.ParseNumber(parts[0]);
+        if (parts.Length == 2 && parts[1].Split('x') is [var width, var height])
+        {
+            AtlasSize = (IndexList.ParseNumber(width), IndexList.ParseNumber(height));
+        }
+
+        return true;
     }
 
     private bool TrySetSize(string text)

@@ -213,6 +213,11 @@ public sealed partial class ResourceManager
         image.SetStandardResolution(entry.StandardSize.Width, entry.StandardSize.Height);
         image.useBin_ = entry.KeepsBytes;
         image.imageAtlasId_ = entry.AtlasId;
+        if (entry.AtlasSize is ( > 0, > 0) size)
+        {
+            ImageAtlasManager.GetInstance().PlanSize(entry.AtlasId, size.Width, size.Height);
+        }
+
         image.renderQueue_ = entry.RenderQueue;
         if (RecordsNames(RES_IMAGE))
         {
@@ -286,9 +291,13 @@ public sealed partial class ResourceManager
         }
     }
 
+    /// <summary>
+    /// Moves the pictures that are loaded already into their atlases. One that loads when first drawn joins its atlas
+    /// then, so an atlas whose pictures all wait is not made until one of them is drawn.
+    /// </summary>
     private void FillAtlases()
     {
-        var groups = img.Where(image => image is { imageAtlasId_: not Image.NoAtlas }).GroupBy(image => image.imageAtlasId_);
+        var groups = img.Where(image => image is { imageAtlasId_: not Image.NoAtlas, image_: not null }).GroupBy(image => image.imageAtlasId_);
         foreach (var group in groups.OrderBy(group => group.Key))
         {
             ImageAtlasManager.GetInstance().ImageToAtlas(group.Key, ImageAtlasManager.AnySize, [.. group], null);

@@ -21,6 +21,25 @@ public sealed class TextureTests : RenderTest
         Assert.Equal(White, image.GetARGBPixel(2, 2));
     }
 
+    // An atlas is filled piece by piece after it is first drawn: each piece goes to the device alone, the right way up,
+    // between draws that read the texture, and no copy of the whole texture comes back into memory for it.
+    [Fact]
+    public void ABlockPastedIntoADrawnTextureShowsWhereItWasPutWithoutACopyInMemory()
+    {
+        Image image = Picture("...", "...", "...");
+        var texture = (GlTexture2D)image.GetTexture2D()!;
+        Paint(g => g.DrawImage(image, 0, 0));
+        var frame = Paint(g =>
+        {
+            g.DrawImage(image, 0, 0);
+            texture.Paste(new PixelBuffer(2, 2, [Red, Green, Blue, White]), 1, 0);
+            g.DrawImage(image, 4, 0);
+        });
+
+        Assert.Equal(".....RG .....BW .......", Letters(frame, 7, 3));
+        Assert.False(texture.HoldsPixels);
+    }
+
     [Fact]
     public void AReducedFormatReadsBackAsItWasSent()
     {

@@ -160,6 +160,20 @@ public sealed class ImageAtlasTests : MediaTest
         Assert.Equal("b"u8.ToArray(), Storage.Read(Storage.MEDIA_DATAFOLDER, false, dumped[2]));
     }
 
+    /// <summary>A cut that reaches past a picture's edge stops at that edge in an atlas, as in its own texture, and never shows the neighbour.</summary>
+    [Fact]
+    public void A_cut_past_a_pictures_edge_reads_no_neighbour_in_the_atlas()
+    {
+        var apart = Image.Load(Png(10, 10));
+        string[] alone = QuadsOf(g => g.DrawImage(apart, 0, 0, 0, 0, 16, 10));
+        var inAtlas = Place(10, 10);
+        Place(10, 10);
+
+        Assert.Equal(alone, QuadsOf(g => g.DrawImage(inAtlas, 0, 0, 0, 0, 16, 10)));
+        float atlasWidth = manager.GetAtlas(0)!.GetImage().Width;
+        Assert.InRange(DrawnTriangles.SelectMany(corners => corners).Max(corner => corner.TexCoord.X) * atlasWidth, 9.9f, 10f);
+    }
+
     private static (int, int) PlaceOf(Image image) => (image.atlasRegion_!.X, image.atlasRegion_.Y);
 
     [Fact]

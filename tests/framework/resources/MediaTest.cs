@@ -75,6 +75,9 @@ public abstract class MediaTest : IDisposable
     }
 
     /// <summary>The rectangles that the drawing covers with pictures, in call order, as "x,y,width,height".</summary>
+    /// <summary>The triangles that the draws so far sent, corner by corner.</summary>
+    protected IEnumerable<Vertex[]> DrawnTriangles => renderer.Triangles!;
+
     protected string[] QuadsOf(Action<Graphics> draw)
     {
         var g = NewContext();

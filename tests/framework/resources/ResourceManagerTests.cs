@@ -37,6 +37,7 @@ public sealed class ResourceManagerTests : MediaTest
     [Theory]
     [InlineData("a.png,@", true, 0, 0, 0)]
     [InlineData("a.png,@2", true, 2, 0, 0)]
+    [InlineData("a.png,@2:1024x512", true, 2, 0, 0)]
     [InlineData("a.png,q-3,q+4", true, Image.NoAtlas, 4, 0)]
     [InlineData("a.png,e64x48", true, Image.NoAtlas, 0, 64)]
     [InlineData("a.png,e64x48", false, Image.NoAtlas, 0, 0)]
@@ -50,6 +51,28 @@ public sealed class ResourceManagerTests : MediaTest
         var image = Load(("img.inf", entry), ("a.png", Png(2, 2))).img[0];
 
         Assert.Equal((atlas, queue, standardWidth), (image.imageAtlasId_, image.renderQueue_, image.standardWidth_));
+    }
+
+    /// <summary>
+    /// A set names many pictures that a session may never draw: their atlas is made at its planned size only when the
+    /// first of them is drawn, and the next joins it there.
+    /// </summary>
+    [Fact]
+    public void A_planned_atlas_is_made_at_its_size_by_the_first_picture_drawn()
+    {
+        var manager = ImageAtlasManager.GetInstance();
+        var set = Load(("img.inf", "a.png,@3:1024x256\nb.png,@3:1024x256\nc.png,@3:oops"), ("a.png", Png(300, 90)), ("b.png", Png(300, 90)), ("c.png", Png(2, 2)));
+        var (first, second) = (set.img[0], set.img[1]);
+        Assert.Null(manager.GetAtlas(3));
+
+        first.CheckUse();
+        second.CheckUse();
+
+        var atlas = manager.GetAtlas(3)!;
+        Assert.Equal((1024, 256), (atlas.GetImage().Width, atlas.GetImage().Height));
+        Assert.Equal([(0, 0), (301, 0)], [.. new[] { first, second }.Select(image => (image.atlasRegion_!.X, image.atlasRegion_.Y))]);
+        Assert.Equal((null, null), (first.GetImage(), second.GetImage()));
+        Assert.Contains(Printed, line => line.EndsWith("c.png,@3:oops", StringComparison.Ordinal));
     }
 
     [Fact]
