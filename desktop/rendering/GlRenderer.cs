@@ -25,6 +25,9 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     private readonly GlBlur blur;
     private GlRenderTarget screen;
 
+    // The screen's black is laid only when the frame's first draw into it does not cover it opaquely.
+    private bool isScreenClearWaiting;
+
     /// <summary>Needs a core context that is current on this thread and stays so until the renderer is disposed.</summary>
     internal GlRenderer(GL gl, SkiaFontEngine fonts)
     {
@@ -82,21 +85,17 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         }
 
         Target = null;
-        Clear(AllBuffers, Black);
+        Clear(ClearBuffers.Depth | ClearBuffers.Stencil);
+        isScreenClearWaiting = true;
     }
 
     /// <summary>Stretches the screen over a viewport of the window and blackens the rest. The caller then swaps.</summary>
     public void Present(PixelRect viewport, int windowWidth, int windowHeight)
     {
+        ClearWaitingScreen();
         batch.Flush();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-
-        // The copy covers a window without bars, which leaves nothing for a clear to blacken.
-        if (viewport != new PixelRect(0, 0, windowWidth, windowHeight))
-        {
-            ClearBound(ClearBuffers.Color, Black);
-            Tally?.Add(PixelTally.Present, (long)windowWidth * windowHeight);
-        }
+        ClearBars(viewport, windowWidth, windowHeight);
 
         Tally?.Add(PixelTally.Present, (long)viewport.Width * viewport.Height);
         if (Tally is { } tally)
@@ -115,6 +114,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     /// <summary>The whole screen as drawn since <see cref="BeginFrame"/>, before or after it is presented.</summary>
     public PixelBuffer ReadScreen()
     {
+        ClearWaitingScreen();
         batch.Flush();
         return screen.Read(new PixelRect(0, 0, screen.Width, screen.Height));
     }
@@ -139,6 +139,11 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
 
     public void Clear(ClearBuffers buffers, ColorF color = default)
     {
+        if (batch.Target == screen && (buffers & ClearBuffers.Color) != 0)
+        {
+            isScreenClearWaiting = false;
+        }
+
         batch.Flush();
         batch.Target.BindForDrawing();
         ClearBound(buffers, color);
@@ -153,6 +158,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     {
         if (PrepareTexture(paint))
         {
+            ClearScreenUnless(Covers(paint, vertices, indices));
             batch.Use(paint);
             batch.Add(vertices, indices, (byte)paint.State.Source);
         }
@@ -162,16 +168,21 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     {
         if (PrepareTexture(paint))
         {
+            ClearScreenUnless(covered: false);
             batch.Flush();
             pipeline.Draw(batch.Target, GlBatch.WithoutIdleDepthTest(paint, batch.Target), (GlMesh)mesh, model, (byte)paint.State.Source);
         }
     }
 
-    public void DrawLabel(ReadOnlySpan<char> text, Vector2 position, in TextStyle style, ColorF color, PixelRect? scissor) =>
+    public void DrawLabel(ReadOnlySpan<char> text, Vector2 position, in TextStyle style, ColorF color, PixelRect? scissor)
+    {
+        ClearScreenUnless(covered: false);
         labels.Draw(text, position, style, color, scissor, batch.Target.Height);
+    }
 
     public void Blur(IRenderTarget target, int iterations, float spread)
     {
+        ClearScreenUnless(covered: false);
         batch.Flush();
         pipeline.Neutralize();
         Tally?.Enter(PixelTally.Blur);
@@ -180,6 +191,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
 
     public PixelBuffer ReadPixels(PixelRect area)
     {
+        ClearScreenUnless(covered: false);
         batch.Flush();
         return batch.Target.Read(area);
     }
@@ -202,6 +214,107 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         using var target = (GlRenderTarget)CreateRenderTarget(PreparedBlurSide, PreparedBlurSide, TextureFormat.Argb32);
         Blur(target, iterations: 1, spread: 0);
         Target = null;
+    }
+
+    /// <summary>
+    /// Whether a draw leaves no pixel of its target as it was: two triangles over the whole target that replace
+    /// what is there, with nothing to cut them short, as a frozen picture of the lot under a screen.
+    /// </summary>
+    internal static bool Covers(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, GlRenderTarget target)
+    {
+        const int QuadCorners = 4, QuadIndices = 6;
+        var (state, width, height) = (paint.State, target.Width, target.Height);
+        bool isCut = paint.Scissor is { } scissor && (scissor.X > 0 || scissor.Y > 0 || scissor.X + scissor.Width < width || scissor.Y + scissor.Height < height);
+        if (vertices.Length != QuadCorners || indices.Length != QuadIndices || isCut || state.Blend != BlendFunction.Replace
+            || state.AlphaTest != AlphaTest.All || state.Stencil != StencilMode.Ignore || (state.DepthTest && !target.IsDepthClear))
+        {
+            return false;
+        }
+
+        float left = float.MaxValue, right = float.MinValue, top = float.MaxValue, bottom = float.MinValue;
+        foreach (var corner in vertices)
+        {
+            left = Math.Min(left, corner.Position.X);
+            right = Math.Max(right, corner.Position.X);
+            top = Math.Min(top, corner.Position.Y);
+            bottom = Math.Max(bottom, corner.Position.Y);
+        }
+
+        // A pixel is drawn when its centre is inside; the corners must also make a rectangle, not a slanted quad.
+        return left <= 0.5f && top <= 0.5f && right >= width - 0.5f && bottom >= height - 0.5f && IsUpright(vertices, left, right, top, bottom);
+    }
+
+    private static bool IsUpright(ReadOnlySpan<Vertex> corners, float left, float right, float top, float bottom)
+    {
+        foreach (var corner in corners)
+        {
+            if ((corner.Position.X != left && corner.Position.X != right) || (corner.Position.Y != top && corner.Position.Y != bottom))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private bool Covers(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) =>
+        isScreenClearWaiting && batch.Target == screen && Covers(paint, vertices, indices, screen);
+
+    /// <summary>Lays the screen's black before anything is drawn into it, unless what comes first covers it whole.</summary>
+    private void ClearScreenUnless(bool covered)
+    {
+        if (isScreenClearWaiting && batch.Target == screen)
+        {
+            if (covered)
+            {
+                isScreenClearWaiting = false;
+            }
+            else
+            {
+                ClearWaitingScreen();
+            }
+        }
+    }
+
+    /// <summary>Lays the screen's black now if it is still waiting, as before the screen is read or shown.</summary>
+    private void ClearWaitingScreen()
+    {
+        if (!isScreenClearWaiting)
+        {
+            return;
+        }
+
+
+        var target = batch.Target;
+        batch.Target = screen;
+        Clear(ClearBuffers.Color, Black);
+        batch.Target = target;
+    }
+
+    /// <summary>Blackens only the bars beside the copy of the screen, so that no pixel is written twice.</summary>
+    private void ClearBars(PixelRect viewport, int windowWidth, int windowHeight)
+    {
+        int bottom = windowHeight - viewport.Y - viewport.Height;
+        pipeline.Neutralize();
+        gl.ClearColor(Black.R, Black.G, Black.B, Black.A);
+        Span<PixelRect> bars =
+        [
+            new(0, 0, viewport.X, windowHeight),
+            new(viewport.X + viewport.Width, 0, windowWidth - viewport.X - viewport.Width, windowHeight),
+            new(viewport.X, 0, viewport.Width, bottom),
+            new(viewport.X, bottom + viewport.Height, viewport.Width, windowHeight - bottom - viewport.Height),
+        ];
+        foreach (var bar in bars)
+        {
+            if (bar.Width > 0 && bar.Height > 0)
+            {
+                gl.Enable(EnableCap.ScissorTest);
+                gl.Scissor(bar.X, bar.Y, (uint)bar.Width, (uint)bar.Height);
+                gl.Clear(ClearBufferMask.ColorBufferBit);
+                gl.Disable(EnableCap.ScissorTest);
+                Tally?.Add(PixelTally.Present, (long)bar.Width * bar.Height);
+            }
+        }
     }
 
     /// <summary>False when the texture is gone, and with it anything to draw.</summary>

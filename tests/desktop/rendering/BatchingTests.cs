@@ -111,4 +111,26 @@ public sealed class BatchingTests : RenderTest
         Gl.ReadPixels(0, 0, 64, 64, PixelFormat.Bgra, PixelType.UnsignedByte, bottomUp.Pixels.AsSpan());
         Assert.Equal(new PixelRect(inkX, inkY, inkWidth, inkHeight), InkOf(bottomUp));
     }
+
+    /// <summary>
+    /// A frame whose first draw replaces every pixel of the screen lays no black under it. Any other first draw, one
+    /// pixel short or blending, finds the last frame's red blackened where it does not cover it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true, 0, White)]
+    [InlineData(1, true, 64 * 64, Black)]
+    [InlineData(0, false, 64 * 64, 0x800000)]
+    public void TheScreenIsBlackenedUnlessTheFirstDrawCoversItWhole(int shift, bool isOpaque, long cleared, int corner)
+    {
+        Image cover = Solid(isOpaque ? White : Graphics.GetColorOfRGB(255, 0, 0, 128), 64);
+        Paint(g => g.FillRect(0, 0, 64, 64, Red));
+
+        Renderer.BeginTally();
+        PixelBuffer frame = Paint(g => g.DrawImage(cover, shift, 0));
+        var (pixels, _, _) = Renderer.EndTally();
+
+        Assert.Equal(cleared, pixels.GetValueOrDefault(PixelTally.Clears));
+        AssertNear(corner, frame[0, 0]);
+        AssertNear(isOpaque ? White : 0x800000, frame[63, 63]);
+    }
 }

@@ -203,7 +203,8 @@ public sealed partial class SelectForm
     {
         width = ViewWidth * 100 / MinZoom + 1;
         height = ViewHeight * 100 / MinZoom + 1;
-        format = Image.Format.ARGB32;
+        // Opaque, since the sky fills it first: its copy onto the screen then replaces what is there instead of blending.
+        format = Image.Format.RGB24;
         filter = Image.Filter.Point;
     }
 
