@@ -10,13 +10,17 @@ public sealed class CoverTests
 
     /// <summary>
     /// The director's balloon and face in a genre's row stand clear of the row's grades, and its tick clear of the genre's picture;
-    /// the film's panel passes through the experience screen's frame with no names under it; a take's heart and grade stand beside the face, and a card's rename button beside the person.
+    /// the film's panel passes through the experience screen's frame with no names under it; a take's heart and grade stand beside the face on the progress panel and the film's log, a card's rename button beside the person, the requests' guide below the last requester, a director's gain in experience below its gauge, and the theaters' prompt gone under the chosen theater's box.
     /// </summary>
     [Theory]
     [InlineData("SubFormExpGetSub", "en", 1280, 720)]
     [InlineData("SubFormExpGetSub-records", "ja", 720, 1280)]
     [InlineData("SubFormShootingInfoSub", "ja", 1280, 720)]
     [InlineData("SubFormPersonalInfoStaffSub", "en", 853, 480)]
+    [InlineData("SubFormDemandSub", "ja", 720, 1280)]
+    [InlineData("SubFormMovieInfoSub", "en", 1280, 720)]
+    [InlineData("SubFormDirectorEvolution1Sub", "ja", 720, 1280)]
+    [InlineData("SubFormMovieTheaterSub", "en", 700, 700)]
     [InlineData("SubFormPersonalInfoDirectorSub", "ja", 1280, 720)]
     [InlineData("SubFormProposalGenreSub", "en", 1280, 720)]
     [InlineData("SubFormProposalGenreSub", "ja", 720, 1280)]

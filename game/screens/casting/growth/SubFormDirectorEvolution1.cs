@@ -57,8 +57,8 @@ public class SubFormDirectorEvolution1 : GrowthScreen
                 PlateValue(Growth.Talent, 210, 6, ValueScale, spacing: DigitGap(ValueScale)),
                 PlateValue(Growth.Skill, 210, 19, ValueScale, spacing: DigitGap(ValueScale)),
                 PlateGauge(GaugeLeft, 17),
-                // On the gauge, as written, but no wider: a wider tag covers the end of the word before it.
-                Gain(Growth.Experience, GaugeLeft, 14, GaugeWidth),
+                // Below the plate under its gauge, as the bottom row's other gains stand, rather than on the gauge as written: there it hid the gauge.
+                Gain(Growth.Experience, GaugeLeft, 29, GaugeWidth, hop: -1),
                 // Our digits are wider than the plate leaves room for between a name and its value, so a value's gain stands on its tag
                 // over the value's end, above the plate for the top row and below it for the bottom one, hopping away from the plate.
                 Gain(Growth.Popularity, 149 - GainWidth, -TagHeight - 1, GainWidth),

@@ -18,7 +18,8 @@ public class SubFormDemand : LayoutScreen
             Gradient(13, 28, 214, 170, Rgb(217, 251, 255), Ink.White).Faded(240),
             List(16, 29, cell: (208, 42), rows: 4, () => requests_.Length).BarGap(4).SlidesIn().When(() => requests_.Length > 0)[RequestRow()],
             Text("要望に応えてファンを増やしましょう", Centre(-6), 208, size: 10).Anchored(Anchor.Centre).Fit(180),
-            Stock.Still(RESGAME_IMG.CHARA00, 202, 183),
+            // Two lower than written: there our guide's head rose onto the feet of the last row's requester.
+            Stock.Still(RESGAME_IMG.CHARA00, 202, 185),
             Gradient(28, 84, 180, 64, Ink.White, Rgb(225, 225, 225)).Framed(Rgb(204, 204, 204)).When(() => requests_.Length == 0)[
                 Stock.Still(RESGAME_IMG.CHARA00, 146, 29),
                 Text("新しい声は届いていません", 20, 26, size: 12).Fit(124)]])

@@ -33,7 +33,8 @@ public class SubFormMovieTheater : LayoutScreen
 
     protected override Layout Build() => new(
         Window("映画館 現在最大 <0>館", 240, 217).With(() => maxTheaterNum_).Closable()[
-            TextBlock("映画館をクリックしてください。", Centre(), 154, 214, 32, size: 12, Ink.White).Centred().Outlined(Rgb(26, 26, 26)).As(out prompt_),
+            // Shown only while no theater is chosen: the chosen one's box is laid over the prompt's place.
+            TextBlock("映画館をクリックしてください。", Centre(), 154, 214, 32, size: 12, Ink.White).Centred().Outlined(Rgb(26, 26, 26)).When(() => chosen_ is null).As(out prompt_),
             InfoBox().When(() => chosen_ is not null),
             Street().As(out streetPanel_),
             Button(Centre(), Bottom(-2), Key.ID._0)[

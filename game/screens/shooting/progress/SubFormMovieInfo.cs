@@ -43,9 +43,10 @@ public class SubFormMovieInfo : LayoutScreen
         Text(() => Line.Message, 3, 15, size: 10).Fit(140),
         Area(0, 0).When(() => Line.HasPerson)[
             Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 11, 15).Wearing(() => Line.PicId),
-            Picture(RESGAME_IMG.SHOOTING_HEART, 13, 0, 10, 10).When(() => Line.HasHeart),
+            // Five right of where written, with the grade after it: our face reaches to 19, and there the heart lay on its cheek.
+            Picture(RESGAME_IMG.SHOOTING_HEART, 18, 0, 10, 10).When(() => Line.HasHeart),
             // A unit clear of the heart, which reaches to its cell's edge.
-            Text(() => Line.Grade, 24, 2, size: 10)],
+            Text(() => Line.Grade, 29, 2, size: 10)],
         Picture(RESGAME_IMG.SHOOTING_FRAME, 167, 1, 40, 12).When(() => Line.Bonus.Length > 0)[
             Text(() => Line.Bonus, Centre(-1), 2, size: 8, Rgb(140, 110, 0)).Fit(36)],
         Area(0, 0, 207, 28).When(() => Line.RaisesParam)[
