@@ -45,4 +45,19 @@ public sealed class LotSightTests
                 && item.Area.Left < ink.Right && ink.Left < item.Area.Right && item.Area.Top < ink.Bottom && ink.Top < item.Area.Bottom);
         }
     });
+
+    /// <summary>The note that the game is being saved stands on a plate of its own, its first letter in from the window's left edge.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("ja", 720, 1280)]
+    public void The_saving_note_stands_on_its_plate_in_from_the_edge(string language, int width, int height) => Isolation.Run(() =>
+    {
+        var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SelectForm-saving"), language, width, height)[0];
+        var note = scene.Items.Single(item => item.Kind == ItemKind.Text && item.Screen?.StartsWith(nameof(SavingSub) + "@", StringComparison.Ordinal) == true);
+        var letters = note.Letters ?? note.Area;
+        Assert.True(letters.Left >= scene.Window.Left + (2 * scene.UnitPixels), $"the note's letters start at {letters.Left}");
+        Assert.Contains(scene.Items, plate => plate.Kind == ItemKind.Picture && plate.Screen == note.Screen && plate.Order < note.Order
+            && plate.Area.Left <= letters.Left && plate.Area.Right >= letters.Right && plate.Area.Top <= letters.Top && plate.Area.Bottom >= letters.Bottom);
+    });
 }

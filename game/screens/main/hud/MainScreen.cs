@@ -65,7 +65,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// </summary>
     public ElementBox? NoteCover
     {
-        set => noteDrop_ = value is { } cover && cover.X < Saving.NoteWidth + SavingLeft && cover.Y < SavingTop + Saving.NoteTop + Saving.NoteHeight
+        set => noteDrop_ = value is { } cover && cover.X < Saving.PlateWidth + SavingLeft && cover.Y < SavingTop + Saving.NoteTop + Saving.NoteHeight
             && cover.Bottom > SavingTop + Saving.NoteTop ? cover.Bottom + 1 - (SavingTop + Saving.NoteTop) : 0;
     }
 
@@ -132,7 +132,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         // The note stays two seconds; a tall window has the office's name board where the note is written.
         if (saving_.IsShown && saving_.Instance is { IsSaving: true })
         {
-            panels.Add(new ElementBox(saving_.Box.X, saving_.Box.Y + Saving.NoteTop, Saving.NoteWidth, Saving.NoteHeight));
+            panels.Add(new ElementBox(saving_.Box.X, saving_.Box.Y + Saving.NoteTop - 1, Saving.PlateWidth, Saving.NoteHeight + 2));
         }
     }
 
@@ -150,7 +150,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         Module(() => new PublicityInfoSub(), 0, Bottom(-3), 180, 80).Paused().As(out publicityInfo_),
         Module(() => new AllGetPointSub(), 0, 16, AllGetPoint.Width, 36).Driven().When(() => isVisibleGetMoney_)
             .OnKey(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH).As(out allGetPoint_),
-        Module(() => new SavingSub(), SavingLeft, SavingTop, 60, 31).Paused().Bind(e => e.Y = SavingTop + noteDrop_).As(out saving_),
+        Module(() => new SavingSub(), SavingLeft, SavingTop, Saving.PlateWidth, 31).Paused().Bind(e => e.Y = SavingTop + noteDrop_).As(out saving_),
         SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom(-1)).As(out infoPanel_),
         Text("PAUSE", Centre(), Middle(), size: 24).Outlined(Ink.White).When(() => isVisiblePause_))
     {

@@ -11,11 +11,22 @@ public class Saving : LayoutScreen
     public const int NoteWidth = 60;
     public const int NoteHeight = 12;
 
+    /// <summary>The plate's margin around the note's line.</summary>
+    public const int Inset = 2;
+
+    /// <summary>The plate that the note stands on, its line with the margin on either side.</summary>
+    public const int PlateWidth = NoteWidth + (2 * Inset);
+
+    private static readonly int Plate = Rgb(26, 26, 26);
+
     /// <summary>Whether the note is up.</summary>
     public bool IsSaving => isVisible_;
 
+    // On a plate of its own and in from the window's edge: bare, its first letter met the edge, and over the gate's sign or a
+    // building's board its letters ran into theirs.
     protected override Layout Build() => new(
-        Text("セーブ中<0>", 0, NoteTop, size: 10, Ink.White).With(() => strPoints_).Outlined(Rgb(26, 26, 26)).Anchored(Anchor.TopLeft).Fit(NoteWidth).When(() => isVisible_))
+        Box(0, NoteTop - 1, PlateWidth, NoteHeight + 2, Plate).Faded(160).When(() => isVisible_),
+        Text("セーブ中<0>", Inset, NoteTop, size: 10, Ink.White).With(() => strPoints_).Outlined(Rgb(26, 26, 26)).Anchored(Anchor.TopLeft).Fit(NoteWidth).When(() => isVisible_))
     {
         IsOverlay = true,
     };
