@@ -13,7 +13,8 @@ public class SubFormHighscore : LayoutScreen
     protected override Layout Build() => new(
         Window("ハイスコア", 240, 220)[
             Box(78, 151, 84, 61, Rgb(113, 169, 179), Rgb(145, 226, 216), Rgb(182, 208, 175))[Button("閉じる", CloseKey, 80, 57)],
-            Box(10, 128, 220, 20, Rgb(136, 148, 168))[
+            // A slate deep enough that the white note reads at 4.5 to 1 where the window makes its letters small.
+            Box(10, 128, 220, 20, Rgb(96, 108, 128))[
                 Text("エンディングを迎えると集計されます", Centre(), Middle(), size: 10, Ink.White).Fit(212)],
             Picture(RESEVENT_IMG.BG00, 11, 32, 218, 96).Scenery(),
             // A dark outline, not a mid grey: white in grey is lost on the banner's pale rays.

@@ -17,6 +17,9 @@ public abstract class CurtainedStage<TEvent> : LayoutScreen<TEvent>
     protected const int CounterIconTop = 5;
     protected const int CounterIconSide = 14;
 
+    /// <summary>A deep blue: the panels' sky blue read at barely 3 to 1 on their yellow, and their small names need 4.5.</summary>
+    private static readonly int CounterLabel = Rgb(0, 64, 150);
+
     protected int dispTopicality_;
     protected int dispPopularity_;
 
@@ -24,7 +27,8 @@ public abstract class CurtainedStage<TEvent> : LayoutScreen<TEvent>
 
     protected static SpriteElement Stage(RESGAME_SEB scenery) => Sprite(scenery, Centre(), Middle(), StageWidth, 180).Hidden().Keys(Hold(OpeningFrame, ClosingFrame));
 
-    protected static Element Banner(TextElement text) => Box(Centre(), -26, 180, 24, Rgb(183, 112, 52), Rgb(252, 229, 134), Rgb(183, 112, 52))[text.Fit(172)];
+    // A bronze a shade deeper than the hall's plate, so that the white name reads at 4.5 to 1 where the window makes its letters small.
+    protected static Element Banner(TextElement text) => Box(Centre(), -26, 180, 24, Rgb(165, 98, 42), Rgb(252, 229, 134), Rgb(165, 98, 42))[text.Fit(172)];
 
     /// <summary>The two panels at <paramref name="y"/>, the first <paramref name="left"/> from the stage's left and the second <paramref name="right"/> from its right.</summary>
     protected Element Counters(int y, int left, int right, CounterPlaces topicality, CounterPlaces popularity) => Area(0, y, StageWidth, 23)[
@@ -35,7 +39,7 @@ public abstract class CurtainedStage<TEvent> : LayoutScreen<TEvent>
 
     private static Element Counter(Place x, EnumData.MovieParam param, Func<long> value, CounterPlaces at) => Box(x, 0, CounterWidth, 23, Rgb(223, 182, 48), Rgb(255, 225, 128))[
         Sprite(RESGAME_SEB.PARAMETER_ICON, at.Icon, CounterIconTop).AtFrame((int)param),
-        Text(EnumData.MOVIE_PARAM_NAME[param], at.Label, 8, size: 8, Rgb(0, 130, 240)).Fit(24),
+        Text(EnumData.MOVIE_PARAM_NAME[param], at.Label, 8, size: 8, CounterLabel).Fit(24),
         Box(Right(-2), Middle(), 64, 19, Ink.White)[Number(RESGAME_SEB.NUM_3X, value, Right(-at.Number), Middle()).Scaled(33)]];
 
     /// <summary>A curtain at rest reports its event again in every update, so each event moves on only from the frames that wait for it.</summary>
