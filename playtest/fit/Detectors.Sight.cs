@@ -79,8 +79,8 @@ public static partial class Detectors
 
     /// <summary>
     /// A scene's furniture drawn nearer than what stands behind it, as a guest's chair seen from the back of a hall, a banquet table or
-    /// a lectern: a hall's crowd is drawn row on row. Furniture hides other furniture, and people from below the head down to the feet;
-    /// what reaches a head, or stops short of the feet, still covers, and a mark or a badge is no furniture.
+    /// a lectern: a hall's crowd is drawn row on row. Furniture hides other furniture, and people below the head; what reaches a
+    /// head still covers, and a mark or a badge is no furniture.
     /// </summary>
     private static bool StandsBefore(Item prop, Item person, float touch)
     {
@@ -91,7 +91,7 @@ public static partial class Detectors
 
         var ink = Inked(prop);
         var theirs = Seen(person);
-        return person.IsProp || (ink.Top >= theirs.Top + (theirs.Height / 3) - touch && ink.Bottom >= theirs.Bottom - touch);
+        return person.IsProp || ink.Top >= theirs.Top + (theirs.Height / 3) - touch;
     }
 
     /// <summary>Where a picture's pixels are opaque: each of the pictures that it was drawn as, where its clip leaves them.</summary>

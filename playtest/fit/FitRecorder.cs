@@ -478,7 +478,7 @@ internal sealed class FitRecorder : IDrawListener
             IsDrawnByHook = element.GetType() == typeof(Element),
             // A sheet's guide arrow, as the key focus's finger, points in from beside what it points at, its point on it.
             IsPointer = element is SpriteElement { Animation: var arrow } && (arrow == RESGAME_SEB.MINI_ARROW00 || arrow == RESGAME_SEB.MINI_ARROW00_U),
-            IsOverHead = element is SpriteElement or PictureElement && element.Parent is SpriteElement { ImageId: not -1 } && element.PlaceY.Align == Place.Edge.Start && element.PlaceY.Offset < 0,
+            IsOverHead = element.IsOverHead || element is SpriteElement or PictureElement && element.Parent is SpriteElement { ImageId: not -1 } && element.PlaceY.Align == Place.Edge.Start && element.PlaceY.Offset < 0,
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: { } outline } outlined && Detectors.ReadsOverPictures(outlined.Color, outline),
             IsOnScene = element is TextElement { Outline: null } && element.Parent is { IsScenery: true },

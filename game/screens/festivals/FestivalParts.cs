@@ -9,7 +9,8 @@ internal static class FestivalParts
     public const int SceneWidth = 240;
     public const int SceneHeight = 180;
 
-    private static readonly int PlateBronze = Rgb(183, 112, 52);
+    /// <summary>Deep enough that the white name reads at 4.5 to 1 where the window makes its letters small.</summary>
+    private static readonly int PlateBronze = Rgb(165, 98, 42);
 
     /// <summary>The festival's name on a plate above the scene, within <paramref name="width"/>.</summary>
     public static Element NamePlate(Func<string> name, int width) => Box(Centre(), -26, 180, 24, PlateBronze, Rgb(252, 229, 134), PlateBronze)[

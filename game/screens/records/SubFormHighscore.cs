@@ -13,15 +13,18 @@ public class SubFormHighscore : LayoutScreen
     protected override Layout Build() => new(
         Window("ハイスコア", 240, 220)[
             Box(78, 151, 84, 61, Rgb(113, 169, 179), Rgb(145, 226, 216), Rgb(182, 208, 175))[Button("閉じる", CloseKey, 80, 57)],
-            Box(10, 128, 220, 20, Rgb(136, 148, 168))[
+            // A slate deep enough that the white note reads at 4.5 to 1 where the window makes its letters small.
+            Box(10, 128, 220, 20, Rgb(96, 108, 128))[
                 Text("エンディングを迎えると集計されます", Centre(), Middle(), size: 10, Ink.White).Fit(212)],
             Picture(RESEVENT_IMG.BG00, 11, 32, 218, 96).Scenery(),
             // A dark outline, not a mid grey: white in grey is lost on the banner's pale rays.
             Text(() => companyName_, Centre(), 39, size: 12, Ink.White).Outlined(Ink.Dark),
             Number(RESGAME_SEB.NUM_3X, () => hightScore_, 217, 63).Anchored(Anchor.MiddleRight).Padded(-4).Scaled(50).When(() => isVisiblePlayer_),
-            Sprite(RESCHARA_SEB.CH_DIRECTOR_RIGHT, 119, 122).Wearing(() => playerImageId_).Scaled(200).When(() => isVisiblePlayer_),
-            Stock.Still(RESGAME_IMG.CHARA00, 16, 64, size: 60),
-            Stock.Still(RESGAME_IMG.CHARA02, 170, 63, size: 60),
+            // The three are drawn at the party scene's own pixel, not at the double size written: doubled, their big squares stood out
+            // from the scene's fine art. The two beside the player keep their feet where they stood.
+            Sprite(RESCHARA_SEB.CH_DIRECTOR_RIGHT, 119, 122).Wearing(() => playerImageId_).When(() => isVisiblePlayer_),
+            Stock.Still(RESGAME_IMG.CHARA00, 31, 94),
+            Stock.Still(RESGAME_IMG.CHARA02, 185, 93),
             Area(246, 264, 80, 72).Hidden()[Button("ランキング", Key.ID._0, 80, 72)]])
     {
         SoftRight = SoftLabel.SOFT.MODORU,

@@ -20,7 +20,7 @@ public sealed class HallCrowdTests
     [InlineData("chair-before-its-guest", false)]
     [InlineData("chair-over-a-table", false)]
     [InlineData("chair-up-to-the-head", true)]
-    [InlineData("chair-short-of-the-feet", true)]
+    [InlineData("neighbour's-chair-at-the-side", false)]
     [InlineData("badge-below-the-head", true)]
     [InlineData("badge-over-a-table", true)]
     [InlineData("prop-tag", true)]
@@ -31,7 +31,7 @@ public sealed class HallCrowdTests
             "chair-before-its-guest" => [Guest, Chair(429, 459)],
             "chair-over-a-table" => [Table, Chair(441, 471)],
             "chair-up-to-the-head" => [Guest, Chair(390, 459)],
-            "chair-short-of-the-feet" => [Guest, Chair(410, 430)],
+            "neighbour's-chair-at-the-side" => [Guest, Chair(410, 430)],
             // Laid where the chair was, a badge is no furniture: it hides what it lies on.
             "badge-below-the-head" => [Guest, Chair(429, 459) with { IsProp = false }],
             "badge-over-a-table" => [Table, Chair(441, 471) with { IsProp = false }],

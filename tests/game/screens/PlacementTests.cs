@@ -30,6 +30,8 @@ public sealed class PlacementTests
     [InlineData("維持費", 38, 69, 0, 0)]
     [InlineData("receipt's upkeep, its right end and top in the receipt", 180, 69, 0, 0)]
     [InlineData("last critic's face in the critics' panel", 174, 56, 30, 30)]
+    // At the title bar's left end: on the panel, wherever it went, it lay on the score's box or one of the cards.
+    [InlineData("new-record badge in the review window", 2, 0, 60, 30)]
     [InlineData("fame gauge in its window", 29, 150, 182, 10)]
     [InlineData("fame level in its window", 29, 136, 0, 0)]
     [InlineData("award list's grey count, its right end in its row", 205, 0, 0, 0)]
@@ -163,6 +165,14 @@ public sealed class PlacementTests
                 return (name.X - receipt.X, name.Y - receipt.Y, 0, 0);
             }
 
+            case "new-record badge in the review window":
+            {
+                var screen = game.Open(new SubFormReviewScoreSub(ReleasedFilm()), frames: 100);
+                ElementBox window = screen.Elements.OfType<WindowElement>().Single().Box;
+                ElementBox badge = screen.Elements.OfType<PictureElement>().Single(picture => picture.IsShown && picture.Box is { Width: 60, Height: 30 }).Box;
+                return (badge.X - window.X, badge.Y - window.Y, badge.Width, badge.Height);
+            }
+
             case "last critic's face in the critics' panel":
             {
                 // One face element draws every critic, so its box is the last one's.
@@ -186,7 +196,7 @@ public sealed class PlacementTests
             {
                 var screen = game.Open(new SubFormTrophyListSub(), frames: 40);
                 ListElement list = screen.Elements.OfType<ListElement>().Single();
-                TextElement count = screen.Elements.OfType<TextElement>().Single(text => text.Parent == list && text.Color == Graphics.GetColorOfRGB(127, 127, 127));
+                TextElement count = screen.Elements.OfType<TextElement>().Single(text => text.Parent == list && text.Color == Graphics.GetColorOfRGB(96, 96, 96));
                 return (count.Box.Right - list.Box.X, 0, 0, 0);
             }
 

@@ -69,6 +69,9 @@ public class Element
     /// <summary>A mark that tells a waiting player to go on, as the arrow at a talk box's corner.</summary>
     public bool IsPrompt { get; set; }
 
+    /// <summary>A balloon that pops up over someone's head as they react and moves on, though the layout does not hang it from them.</summary>
+    public bool IsOverHead { get; set; }
+
     /// <summary>A piece of a scene's furniture, as a chair or a table in a hall: nothing on it is read, and it may stand before people's lower half.</summary>
     public bool IsProp { get; set; }
 

@@ -29,6 +29,8 @@ public static class ElementSettings
 
         public T Prop() => element.Set(e => e.IsProp = true);
 
+        public T OverHead() => element.Set(e => e.IsOverHead = true);
+
         public T Scaled(int percent) => element.Set(e => e.Scale = percent);
 
         public T Faded(int alpha) => element.Set(e => e.Alpha = alpha);

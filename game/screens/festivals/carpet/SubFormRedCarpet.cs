@@ -40,12 +40,12 @@ public class SubFormRedCarpet : LayoutScreen<SubFormRedCarpet.TimeLineEventId>
                 // Our crowds are painted as whole rows along the carpet, so each row is one picture, not a row of cells.
                 Sprite(RESGAME_SEB.RED_CARPET_CHARA2, 0, 44).Animated(15),
                 Sprite(RESGAME_SEB.RED_CARPET_CHARA1, 0, 58).Animated(9),
-                Picture(RESGAME_IMG.RED_CARPET_BG_SAKU, 1, 76, SceneWidth, 16),
+                Picture(RESGAME_IMG.RED_CARPET_BG_SAKU, 1, 76, SceneWidth, 16).Prop(),
                 Sprite(RESCHARA_SEB.FES_MAIN, 209, 68, 30, 30).Animated(1)[Lectern(3, 0)],
                 Party(),
                 Hook(OnDrawFrontClipping)],
             Emitter(Centre(1), 52, 250, 30, life: 12).Every(12)[Sprite(RESGAME_SEB.SPECIALEFFECT, 0, 0, 16, 16)],
-            Picture(RESGAME_IMG.RED_CARPET_BG_SAKU, 0, 137, SceneWidth, 16),
+            Picture(RESGAME_IMG.RED_CARPET_BG_SAKU, 0, 137, SceneWidth, 16).Prop(),
             Sprite(RESGAME_SEB.RED_CARPET_CHARA3, 0, 143, SceneWidth, 18),
             Commentary(() => currentTimeLineFrameId_ < Arrived ? comment_ : comment2_ ?? comment_, 166, 239, 12, Anchor.TopCentre)])
     {

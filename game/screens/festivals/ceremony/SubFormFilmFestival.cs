@@ -78,7 +78,7 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
             Stage(),
             Floor(),
             // A narrow window cuts the hall's sides, so a cheer from an end seat slides back inside it.
-            Speech(() => strCheer_, 0, 0).StaysInWindow().Hidden().Keys(Hold(Cheering)).Bind(e => (e.X, e.Y) = (cheer_.x, cheer_.y)),
+            Speech(() => strCheer_, 0, 0).StaysInWindow().OverHead().Hidden().Keys(Hold(Cheering)).Bind(e => (e.X, e.Y) = (cheer_.x, cheer_.y)),
             Confetti(),
             Darkness(),
             Box(0, 0, SceneWidth, 160, Ink.Dark).Faded(() => fadeAlpha_)])
@@ -128,7 +128,7 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
             Area(0, 0).When(() => isBanquet_)[Winner(1, 22, 0, 15), Winner(2, -20, 0, 1), Winner(3, -41, 0, 10), Winner(4, -61, 0, 10)],
 
             // After the table's other guests, whose hats would otherwise rise into the winner's words.
-            Speech(() => charaSerihu_, 0, -19)],
+            Speech(() => charaSerihu_, 0, -19).OverHead()],
         ForWinner(Sprite(RESCHARA_SEB.FES_MAIN_HAKUSYU, 150, 60, 30, 30).Animated(1))];
 
     private SpriteElement Winner(int index, int x, int y, int firstFrame) =>

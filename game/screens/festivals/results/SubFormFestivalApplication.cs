@@ -12,7 +12,8 @@ public class SubFormFestivalApplication : LayoutScreen
             Stock.TapArea(25, 90),
             Picture(RESGAME_IMG.FESTIVALAPPLICATION2, 112, 19, 60, 60).Keys(Ease(1, Posted).AtX(55).Alpha(0)),
             Box(Centre(), 5, 197, 27, Rgb(48, 58, 65)).Faded(201)[
-                TextBlock("<0>に登録!", Centre(), Middle(), 148, 23, size: 12, Ink.White).With(() => festivalName_).Centred()]])
+                TextBlock("<0>に登録!", Centre(), Middle(), 148, 23, size: 12, Ink.White).With(() => festivalName_).Centred()],
+            Stock.GoOn(Right(-6), Bottom(-6)).Keys(Hide(0, Posted - 1))])
     {
         IsEnterOnly = true,
         Frames = Posted + 1,

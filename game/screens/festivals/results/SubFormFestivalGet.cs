@@ -7,10 +7,15 @@ public class SubFormFestivalGet : LayoutScreen<SubFormFestivalGet.TimeLineEventI
 
     private const int BannerWidth = 320;
 
-    private const int RightCheerX = 233;
+    private const int RightCheerX = 248;
 
-    /// <summary>A cheering figure's width at its double size.</summary>
-    private const int CheerWidth = 60;
+    private const int LeftCheerX = 45;
+
+    /// <summary>Where a cheering figure's box starts: its feet stand clear above the banner's lower frame.</summary>
+    private const int CheerTop = 20;
+
+    /// <summary>A cheering figure's width, at the banner's own pixel rather than the double size written: doubled, its big squares stood out from the banner's fine art.</summary>
+    private const int CheerWidth = 30;
 
     protected string festivalName_ = "";
     protected string content_ = "";
@@ -26,9 +31,9 @@ public class SubFormFestivalGet : LayoutScreen<SubFormFestivalGet.TimeLineEventI
             Line(() => festivalName_, Middle()),
             Line(() => content_, Bottom(-7)),
             // A tall window is narrower than the banner: the right one steps in to stay whole.
-            Cheering(RightCheerX, -3).Wearing(() => (int)RESGAME_IMG.CHARA01).Bind(e => e.X = Math.Min(RightCheerX, GetGameWidth() - CheerWidth - ((GetGameWidth() - BannerWidth) / 2))),
+            Cheering(RightCheerX, CheerTop + 1).Wearing(() => (int)RESGAME_IMG.CHARA01).Bind(e => e.X = Math.Min(RightCheerX, GetGameWidth() - CheerWidth - ((GetGameWidth() - BannerWidth) / 2))),
             Picture(RESGAME_IMG.TROPHY, Centre(), -69, 54, 66).Cell(36, 0, 18, 22),
-            Cheering(30, -4)],
+            Cheering(LeftCheerX, CheerTop)],
         CurtainScenes.Curtain(this),
         CurtainScenes.NextKey())
     {
@@ -38,9 +43,10 @@ public class SubFormFestivalGet : LayoutScreen<SubFormFestivalGet.TimeLineEventI
     };
 
     private static TextBlockElement Line(Func<string> text, Place y) =>
-        TextBlock(text, Centre(), y, 150, 12, size: 12, Ink.White).Centred().Outlined(Rgb(127, 127, 127)).Typed();
+        // A dark grey edge: the mid grey of before left the white words at barely 4 to 1 on the banner's pale rays.
+        TextBlock(text, Centre(), y, 150, 12, size: 12, Ink.White).Centred().Outlined(Rgb(72, 72, 72)).Typed();
 
-    private static SpriteElement Cheering(int x, int y) => Sprite(RESGAME_SEB.CHARA_BANZAI, x, y, CheerWidth / 2, CheerWidth / 2).Scaled(200).Animated(5);
+    private static SpriteElement Cheering(int x, int y) => Sprite(RESGAME_SEB.CHARA_BANZAI, x, y, CheerWidth, CheerWidth).Animated(5);
 
     private static Pos Rise(Particle flash, ElementBox screen) => new(
         (int)(6 * Math.Sin(flash.PassageFrame * 0.06 * Math.PI)),

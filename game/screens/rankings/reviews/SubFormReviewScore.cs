@@ -24,8 +24,14 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
 
     public enum TimeLineEventId { SHOW_TOTAL_POINT, MAX_ID }
 
+    private const int TitleWidth = 210;
+
+    /// <summary>How far the title moves right, and how narrow it fits, while the new-record badge holds the title bar's left end.</summary>
+    private const int TitleShift = 28, TitleBesideBadge = 176;
+
     protected override Layout Build() => new(
-        Window("映画「<0>」評論", 240, 217).With(() => titleName_).Set(window => window.Title.Fit(210))[
+        Window("映画「<0>」評論", 240, 217).With(() => titleName_)
+            .Set(window => window.Title.Fit(TitleWidth).Bind(title => (title.X, title.MaxWidth) = isVisibleNewRecord_ ? (TitleShift, TitleBesideBadge) : (0, TitleWidth)))[
             Box(Centre(), Bottom(-22), 216, 168, Rgb(200, 218, 230), Rgb(248, 252, 253))[
                 Panel(),
                 Box(Centre(), Bottom(), 212, 68, Rgb(107, 170, 208))[
@@ -34,7 +40,9 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
             Picture(RESGAME_IMG.BIG_BALLON00, Centre(), Bottom(-2), 225, 18).Keys(Hide(0, 82), Hold(83).AtY(0))[
                 // Our assistant's picture is opaque to x 26, so the line starts six further right than drawn, keeping its right end.
                 TextBlock(() => explain_, 24, 1, 200, 16, size: 7).Anchored(Anchor.MiddleLeft).Typed(),
-                Picture(RESGAME_IMG.CHARA00, -4, -12, 30, 30).Cell(0, 0)]],
+                Picture(RESGAME_IMG.CHARA00, -4, -12, 30, 30).Cell(0, 0)],
+            // At the title bar's left end rather than on the panel: every place there lay on the score's box or a card.
+            Picture(RESGAME_IMG.TEXT_NEW_RECORD, 2, 0, 60, 30).When(() => isVisibleNewRecord_)],
         Area(0, 0).Keys(Hold(LastFrame).SoftKeys(SoftLabel.SOFT.NONE, SoftLabel.SOFT.NEXT)))
     {
         Frames = LastFrame + 1,
@@ -57,8 +65,7 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
         // A grey as light as still reads at a ratio of 4.5 on the score's white box: the pale grey of before all but vanished.
         Text("/100点", Centre(36), Middle(-22), size: 10, Rgb(112, 112, 112)),
         Sprite(RESGAME_SEB.REVIEW_BG0, Centre(), Middle(), 214, 100).AtFrame(1)[
-            Name(0, -81), Name(1, -28), Name(2, 27), Name(3, 80)],
-        Picture(RESGAME_IMG.TEXT_NEW_RECORD, 32, -9, 60, 30).When(() => isVisibleNewRecord_)];
+            Name(0, -81), Name(1, -28), Name(2, 27), Name(3, 80)]];
 
     private TextElement Name(int critic, int x) => Text(() => verdicts_[critic].Critic.dispName, Centre(x), Middle(33), size: 7).Fit(40);
 

@@ -24,10 +24,13 @@ public class SubFormScreenings : LayoutScreen<SubFormScreenings.TimeLineEventId>
                 Stripe(0, alpha: 58)[Label("今作の上映館数", 2, Middle())],
                 Stripe(1)[Label("<0>館", Right(-4), Middle()).With(Grouped(() => totalTheaterNum_))],
                 Stripe(2)[Label("上映期間", 2, Middle())],
-                Stripe(3)[Label("<0>期", Right(-4), Middle(1)).With(() => totalPeriod_)]],
-            // Our walker is taller and casts a shadow at its feet, so it stands a little higher to leave its title clear below.
-            Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageIdChara_, 36, WalkerFoot).Scaled(200).Animated(23)[
-                Speech("がんばるぞ", 0, -37).Keys(Hold(Booked).Says("こうなりました")).When(() => isVisibleFukidashi_)],
+                Stripe(3)[Label("<0>期", Right(-4), Middle(1)).With(() => totalPeriod_)],
+                // The booking is done and waits for a touch: the mark sits at the free left end of the run's stripe.
+                Stock.GoOn(3, Bottom(-3))],
+            // Our walker is taller and casts a shadow at its feet, so it stands a little higher to leave its title clear below. It is
+            // drawn at the window's own pixel, not the double size written: doubled, its big squares stood out from the window's art.
+            Person(RESCHARA_SEB.CH_WALK_RIGHT, () => imageIdChara_, 36, WalkerFoot).Animated(23)[
+                Speech("がんばるぞ", 0, -22).Keys(Hold(Booked).Says("こうなりました")).When(() => isVisibleFukidashi_)],
             Label("プロモーター", Centre(-63), Middle(37), size: 8)])
     {
         IsEnterOnly = true,

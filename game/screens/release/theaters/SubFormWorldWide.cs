@@ -49,7 +49,8 @@ public class SubFormWorldWide : LayoutScreen
             Label("賞", 22),
             // Starts clear of the label, whose English word is far wider than its one Japanese character.
             Text(() => Current.FestivalName, Right(-6), 22, size: 10).Fit(68)],
-        Text("未公開に設定中", Centre(), Middle(3), size: 10, Rgb(255, 78, 78)).Fit(96).When(() => !Current.IsTicked)];
+        // A red deep enough to read at 4.5 to 1 on the pale card where the window makes the letters small.
+        Text("未公開に設定中", Centre(), Middle(3), size: 10, Rgb(208, 32, 32)).Fit(96).When(() => !Current.IsTicked)];
 
     /// <summary>A chain abroad, as it is offered to one film.</summary>
     /// <param name="AwardsWon">How many kinds of award the company has won at the region's festival.</param>

@@ -9,6 +9,9 @@ public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
 
     private const int FlashesWidth = 250;
 
+    /// <summary>The go-on mark and its margin at the strip's right end.</summary>
+    private const int GoOnRoom = 17;
+
     /// <summary>A flash at double size, whichever way it reaches from where it goes off.</summary>
     private const int FlashSide = 32;
 
@@ -28,15 +31,17 @@ public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
     protected override Layout Build() => new(
         Drapes(),
         Stage(RESGAME_SEB.RECITAL_BG00).OnKey(Key.ID._0).Reach(0, 100).Instant().TouchableWhen(() => currentTimeLineFrameId_ == ShowFrame)[
-            Text("マスコミ<0>社が集まり…<1>", Centre(), Bottom(-9), size: 10, Ink.White).With(() => companyNum_).With(() => resultMessage_).Anchored(Anchor.Centre).Fit(234),
+            // Narrower than the stage by the go-on mark at each side, so that the words stay clear of it.
+            Text("マスコミ<0>社が集まり…<1>", Centre(), Bottom(-9), size: 10, Ink.White).With(() => companyNum_).With(() => resultMessage_).Anchored(Anchor.Centre).Fit(StageWidth - (2 * GoOnRoom)),
+            Stock.GoOn(Right(-4), Bottom(-3)).Keys(Hide(0, ShowFrame - 1), Hide(ClosingFrame, LastFrame)),
             // Our parameter icons fill their 14 pixels, so each name starts one further right than drawn to keep off its icon.
             Counters(4, 9, 8, new(Icon: 0, Label: 15, Number: 12), new(Icon: 0, Label: 15, Number: 13)),
             Banner(Text("制作発表会", Centre(), Middle(), size: 12, Ink.White)),
             Figure(ACTOR_NUM, 26, 114, (0, 0)),
-            Figure((int)ActorType.LEAD_ACTOR2, 68, 114, (-4, -50)),
-            Figure((int)ActorType.SUPPORT_ROLE1, 165, 115, (4, -51)),
-            Figure((int)ActorType.SUPPORT_ROLE2, 212, 116, (3, -48)),
-            Figure((int)ActorType.LEAD_ACTOR1, 115, 114, (1, -50)),
+            Figure((int)ActorType.LEAD_ACTOR2, 68, 114, (-4, -28)),
+            Figure((int)ActorType.SUPPORT_ROLE1, 165, 115, (2, -29)),
+            Figure((int)ActorType.SUPPORT_ROLE2, 212, 116, (5, -27)),
+            Figure((int)ActorType.LEAD_ACTOR1, 115, 114, (1, -28)),
             Box(Centre(), 35, 166, 25, Ink.Dark, Ink.White)[Text(() => titleName_, Centre(), Middle(), size: 16).Fit(157)],
             // A tall window is the stage's width and would cut a flash at the sides of the wider box: there they go off a flash's half inside them.
             Emitter(Centre(), 0, FlashesWidth, 158, life: 12).Every(12).Bind(e => e.Width = SubFormEx.IsScreenTate() ? StageWidth - FlashSide : FlashesWidth)[
@@ -49,8 +54,9 @@ public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
     };
 
     /// <param name="mark">Where the first-time mark hangs from, by its top centre; each figure has its own.</param>
+    /// <remarks>At the stage's own pixel, not the double size written: doubled, our people's big squares stood out from the stage's fine art.</remarks>
     private Element Figure(int index, int x, int y, (int X, int Y) mark) =>
-        Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => guests_[index]!.PicId, x, y).Scaled(200).Animated(19).When(() => guests_[index] is not null).Bind(e => e.FlipMode = flipChara_[index])[
+        Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => guests_[index]!.PicId, x, y).Animated(19).When(() => guests_[index] is not null).Bind(e => e.FlipMode = flipChara_[index])[
             Text("初登場！", mark.X, mark.Y, size: 12, Ink.Yellow).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(48).When(() => guests_[index]!.IsNew)];
 
     /// <param name="IsNew">It is their first time before the press.</param>
