@@ -68,7 +68,14 @@ public static class BenchCommand
         Standing.Town.SaveGame();
         CopyFolder(home, firstYear);
         career.PlayYears(Define.ENDING_YEAR - 1);
-        var (frames, bytes) = SampleLot(game, career);
+        // The runtime reports allocations only while the tally listens, which costs the saves timed below.
+        var tally = new AllocationTally();
+        List<double> frames, bytes;
+        using (tally)
+        {
+            (frames, bytes) = SampleLot(game, career, tally);
+        }
+
         var report = career.Report();
         var (saves, writes, flushes, saveProcessor, saveBytes) = TimeSaves();
         var packs = TimePacking();
@@ -107,6 +114,7 @@ public static class BenchCommand
         };
 
         AddFrameCosts(figures, bare, frames20, frames1);
+        PrintHeaviest(tally);
 
         // Where the heaviest start's memory lay on the lot, so that a change in the peak can be traced to its part.
         foreach (var (kind, megabytes) in heaviest.Resident)
@@ -150,10 +158,20 @@ public static class BenchCommand
         }
     }
 
+    /// <summary>What the year-20 lot's frames allocated most, on the error stream, so that the table keeps its shape.</summary>
+    private static void PrintHeaviest(AllocationTally tally)
+    {
+        const int Shown = 12;
+        foreach (var (type, bytes) in tally.Heaviest(Shown))
+        {
+            Console.Error.WriteLine(FormattableString.Invariant($"allocated {bytes / 1024,8} KB sampled  {type}"));
+        }
+    }
+
     private static string Capital(string word) => char.ToUpperInvariant(word[0]) + word[1..];
 
     /// <summary>Times only frames that begin and end on the lot; the player answers whatever comes between.</summary>
-    private static (List<double> Milliseconds, List<double> Bytes) SampleLot(GameDriver game, Career career)
+    private static (List<double> Milliseconds, List<double> Bytes) SampleLot(GameDriver game, Career career, AllocationTally? tally = null)
     {
         AppData.GetInstance().save_.SetValue(AppData.SAVEI.HIGH_SPEED, 1, isEventCheck: false);
         AppData.GetInstance().UpdateGameSpeed();
@@ -165,7 +183,9 @@ public static class BenchCommand
         {
             career.PlayUntil(() => GameDriver.Top is SelectForm);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
+            tally?.IsCounting = true;
             var elapsed = Time(step);
+            tally?.IsCounting = false;
             if (GameDriver.Top is SelectForm)
             {
                 bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);

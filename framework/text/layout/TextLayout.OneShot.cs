@@ -131,13 +131,26 @@ public partial class TextLayout
     }
 
     /// <summary>Evicts the stalest layout. One used in this frame or the last stays, so a busy screen grows the cache.</summary>
+    /// <remarks>A text that changes every frame, as a count, misses the cache every frame: the search walks the table by its own enumerator.</remarks>
     private static void MakeRoom()
     {
-        if (cache_.Count >= Math.Max(1, cacheSize)
-            && cache_.MinBy(entry => entry.Value.lastAccess) is var (key, stalest)
-            && stalest.lastAccess < UiThread.TotalFrames - 1)
+        if (cache_.Count < Math.Max(1, cacheSize))
         {
-            cache_.Remove(key);
+            return;
+        }
+
+        KeyValuePair<CacheKey, TextLayout>? stalest = null;
+        foreach (var entry in cache_)
+        {
+            if (stalest is null || entry.Value.lastAccess < stalest.Value.Value.lastAccess)
+            {
+                stalest = entry;
+            }
+        }
+
+        if (stalest is { } found && found.Value.lastAccess < UiThread.TotalFrames - 1)
+        {
+            cache_.Remove(found.Key);
         }
     }
 

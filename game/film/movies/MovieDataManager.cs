@@ -74,7 +74,20 @@ public sealed class MovieDataManager
         RaiseRecord(AppData.SAVEL.MOST_AUDIENCE, best);
     }
 
-    public void UpdateHighestRanking() => highestRank_ = BestRank(listMovieDataMine_) ?? Unranked;
+    /// <summary>Runs with every ranking, several times a frame at high speed, so it walks the list without a query.</summary>
+    public void UpdateHighestRanking()
+    {
+        int? best = null;
+        foreach (MovieDataMine film in listMovieDataMine_)
+        {
+            if (film.Rank != -1 && (best is null || film.Rank < best))
+            {
+                best = film.Rank;
+            }
+        }
+
+        highestRank_ = best ?? Unranked;
+    }
 
     /// <summary>Advances every running film by one period.</summary>
     public void AddPeriod()

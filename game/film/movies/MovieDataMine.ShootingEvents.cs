@@ -119,13 +119,22 @@ public sealed partial class MovieDataMine
 
     private void RaiseShootingEvent()
     {
-        CharaInfoAndShootingEventId[] candidates = [.. Data.shootingEventData.Select(Audition).OfType<CharaInfoAndShootingEventId>()];
-        if (candidates.Length == 0)
+        var candidates = Candidates;
+        candidates.Clear();
+        foreach (ShootingEventData incident in Data.shootingEventData)
+        {
+            if (Audition(incident) is { } candidate)
+            {
+                candidates.Add(candidate);
+            }
+        }
+
+        if (candidates.Count == 0)
         {
             return;
         }
 
-        CharaInfoAndShootingEventId drawn = candidates[Lib.Random(0, candidates.Length - 1)];
+        CharaInfoAndShootingEventId drawn = candidates[Lib.Random(0, candidates.Count - 1)];
         var entry = new ShootingEventInfo(drawn.EventId, drawn.CharaInfo, drawn.ParamUpBonusId, this);
         entry.SetMessage(DrawComment(Data.shootingEventData[drawn.EventId], entry.UpValue));
         AddParamBonus(entry.UpMovieParam, entry.UpValue);
@@ -140,7 +149,9 @@ public sealed partial class MovieDataMine
             return null;
         }
 
-        CharaInfo[] people = [.. PeopleConcerned(incident).OfType<CharaInfo>()];
+        Span<CharaInfo?> concerned = [null, null];
+        int count = PeopleConcerned(incident, concerned);
+        Span<CharaInfo?> people = concerned[..count];
         if (people.Length == 0)
         {
             if (incident.IsStaffEvent)
@@ -151,27 +162,50 @@ public sealed partial class MovieDataMine
             return null;
         }
 
-        int point = people.Sum(person => person.GetParameter((CharaParam)incident.specialty, true)) / people.Length;
+        int point = 0;
+        foreach (CharaInfo? person in people)
+        {
+            point += person!.GetParameter((CharaParam)incident.specialty, true);
+        }
+
+        point /= people.Length;
         int charisma = GetCharaInfoDirector()?.GetParameter(CharaParam.STAFF_CHARISMA, true) ?? 0;
         int value = (point + charisma) / 2;
         foreach (ShootingParamUpBonus grade in Members<ShootingParamUpBonus>.All)
         {
             if (value >= incident.needPoint * SHOOTING_PARAM_UP_BONUS_POINT[grade] / 100)
             {
-                return new CharaInfoAndShootingEventId(incident.id, people[^1], grade);
+                return new CharaInfoAndShootingEventId(incident.id, people[^1]!, grade);
             }
         }
 
         return null;
     }
 
-    private CharaInfo?[] PeopleConcerned(ShootingEventData incident) => incident switch
+    /// <summary>Puts who is cast for the event, in order and without the empty places, into the span, and tells how many.</summary>
+    private int PeopleConcerned(ShootingEventData incident, Span<CharaInfo?> into)
     {
-        { IsStaffEvent: true } => [StudioMember(incident.StaffRole)],
-        { actor: ShootingEventData.ActorNobody } => [],
-        { actor: ShootingEventData.ActorLeads } => [GetCharaInfo(ActorType.LEAD_ACTOR1), GetCharaInfo(ActorType.LEAD_ACTOR2)],
-        _ => [GetCharaInfo(ActorType.SUPPORT_ROLE1), GetCharaInfo(ActorType.SUPPORT_ROLE2)],
-    };
+        (CharaInfo?, CharaInfo?) cast = incident switch
+        {
+            { IsStaffEvent: true } => (StudioMember(incident.StaffRole), null),
+            { actor: ShootingEventData.ActorNobody } => (null, null),
+            { actor: ShootingEventData.ActorLeads } => (GetCharaInfo(ActorType.LEAD_ACTOR1), GetCharaInfo(ActorType.LEAD_ACTOR2)),
+            _ => (GetCharaInfo(ActorType.SUPPORT_ROLE1), GetCharaInfo(ActorType.SUPPORT_ROLE2)),
+        };
+        int count = 0;
+        foreach (CharaInfo? person in (ReadOnlySpan<CharaInfo?>)[cast.Item1, cast.Item2])
+        {
+            if (person is not null)
+            {
+                into[count++] = person;
+            }
+        }
 
-    private sealed record CharaInfoAndShootingEventId(int EventId, CharaInfo CharaInfo, ShootingParamUpBonus ParamUpBonusId);
+        return count;
+    }
+
+    // Every film draws its events on the UI thread, one at a time, so they share the list of who could bring one off.
+    private static readonly List<CharaInfoAndShootingEventId> Candidates = [];
+
+    private readonly record struct CharaInfoAndShootingEventId(int EventId, CharaInfo CharaInfo, ShootingParamUpBonus ParamUpBonusId);
 }

@@ -96,6 +96,21 @@ public class ProductionTests
         Assert.All(Enumerable.Range(0, 10), frame => Assert.Equal((Emotion.MAX, 0), (film.GetTimeLineEmotion(frame), film.GetTimeLinePercent(frame))));
     }
 
+    /// <summary>A studio's panel shows the last few lines of its film's log, oldest first, and none still to be acted out on the lot.</summary>
+    [Fact]
+    public void TheLogShowsTheLastLinesThatHappenedInTheirOrder()
+    {
+        _ = new TestCompany();
+        var film = new MovieDataMine();
+        var log = film.GetShootingEventInfo();
+        log.AddRange(Enumerable.Range(1, 7).Select(line => new ShootingEventInfo($"line {line}", MovieParam.MAX_ID, 0) { State = ShootingEventInfo.STATE.STAY }));
+        log[6].State = ShootingEventInfo.STATE.WAITING;
+
+        Assert.Equal(["line 2", "line 3", "line 4", "line 5", "line 7"], LogLine.LastOf(film, 5).Select(line => line.Message));
+        Assert.Equal(7, LogLine.AllOf(film).Length);
+        Assert.Equal(2, LogLine.LastOf(film, 2).Length);
+    }
+
     [Fact]
     public void TheCostAddsPeopleGenresAndRoundedPublicity()
     {

@@ -57,6 +57,21 @@ public class ChartTests
         Assert.Equal((2, 2), (film.PassagePeriod, loaded.Rivals[0].PassagePeriod));
     }
 
+    /// <summary>The chart is ranked again every second of game time, several times a frame at high speed.</summary>
+    [Fact]
+    public void RankingAgainAllocatesNothing()
+    {
+        var company = WithRivals([.. ((int[])[500, 505, 300, 505]).Select(audience => new { firstNum = audience })]);
+        SubFormRankingSub chart = NewChart(company);
+        chart.UpdateMovieRank(isAddNewMovie: false);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        chart.UpdateMovieRank(isAddNewMovie: false);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([505, 505, 500, 300], chart.Rows.Select(row => row.Audience));
+    }
+
     [Fact]
     public void RandomTitlesAreNumberedWhenTheyRunOut()
     {

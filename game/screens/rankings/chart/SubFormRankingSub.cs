@@ -83,7 +83,13 @@ public sealed partial class SubFormRankingSub(List<MovieDataMine> listMovieDataM
             AssignRanks(chart);
             company.UpdateHighestRanking();
             rows_.Clear();
-            rows_.AddRange(chart.Where(film => !isDispMineOnly || film is MovieDataMine).Select(RowOf));
+            foreach (var film in chart)
+            {
+                if (!isDispMineOnly || film is MovieDataMine)
+                {
+                    rows_.Add(RowOf(film));
+                }
+            }
         }
         catch (Exception error)
         {
@@ -138,6 +144,10 @@ public sealed partial class SubFormRankingSub(List<MovieDataMine> listMovieDataM
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
 
+    /// <summary>
+    /// Sorts in place, largest audience first, equals keeping their order. The ranking runs every second of game time,
+    /// at high speed several times a frame, so it makes no list of its own.
+    /// </summary>
     private static List<MovieData> SortByShownAudience(List<MovieData> films)
     {
         var ticks = Running.Clock.GetFrameNumAfterChangeMonth();
@@ -147,7 +157,19 @@ public sealed partial class SubFormRankingSub(List<MovieDataMine> listMovieDataM
             film.DispAudienceNum = film.IsScreening() ? film.OldAudienceNum + (long)(ticks * gainPerTick) : film.AudienceNum;
         }
 
-        return [.. films.OrderByDescending(film => film.DispAudienceNum)];
+        for (var next = 1; next < films.Count; next++)
+        {
+            var film = films[next];
+            var place = next;
+            for (; place > 0 && films[place - 1].DispAudienceNum < film.DispAudienceNum; place--)
+            {
+                films[place] = films[place - 1];
+            }
+
+            films[place] = film;
+        }
+
+        return films;
     }
 
     /// <summary>Equal audiences share a rank, and the next film takes its own position.</summary>
@@ -194,10 +216,23 @@ public sealed partial class SubFormRankingSub(List<MovieDataMine> listMovieDataM
         }
     }
 
+    /// <summary>The films of the last ranking, kept so that the next one fills the same list.</summary>
+    private readonly List<MovieData> gathered_ = [];
+
     /// <summary>The rivals, then the company's films that have had their first full period.</summary>
     private List<MovieData> GatherFilms()
     {
-        List<MovieData> films = [.. listMovieData, .. listMovieDataMine.Where(film => film.IsScreened() && film.PassagePeriod > 1)];
+        var films = gathered_;
+        films.Clear();
+        films.AddRange(listMovieData);
+        foreach (var film in listMovieDataMine)
+        {
+            if (film.IsScreened() && film.PassagePeriod > 1)
+            {
+                films.Add(film);
+            }
+        }
+
         movieDataMineNum = films.Count - listMovieData.Count;
         isVisibleSearchTab = movieDataMineNum > 0;
         return films;

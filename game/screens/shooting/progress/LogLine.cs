@@ -29,6 +29,32 @@ public sealed class LogLine(ShootingEventInfo entry)
     public string Bonus => SHOOTING_SUCCEESS_TEXT.GetValueOrDefault(entry.ParamUpBonusId, "");
 
     /// <summary>What has happened so far, oldest first. Events still to be acted out on the lot are left out.</summary>
-    public static LogLine[] AllOf(MovieDataMine film) =>
-        [.. film.GetShootingEventInfo().Where(entry => entry.State == ShootingEventInfo.STATE.STAY).Select(entry => new LogLine(entry))];
+    public static LogLine[] AllOf(MovieDataMine film) => LastOf(film, int.MaxValue);
+
+    /// <summary>
+    /// The last lines of <see cref="AllOf"/>, at most so many. A studio's panel asks after each of its film's events, and a
+    /// long shoot's log would otherwise be lined up whole to be cut.
+    /// </summary>
+    public static LogLine[] LastOf(MovieDataMine film, int most)
+    {
+        var entries = film.GetShootingEventInfo();
+        int happened = 0;
+        foreach (var entry in entries)
+        {
+            happened += entry.State == ShootingEventInfo.STATE.STAY ? 1 : 0;
+        }
+
+        var lines = new LogLine[Math.Min(most, happened)];
+        int skipped = happened - lines.Length;
+        int line = 0;
+        foreach (var entry in entries)
+        {
+            if (entry.State == ShootingEventInfo.STATE.STAY && skipped-- <= 0)
+            {
+                lines[line++] = new LogLine(entry);
+            }
+        }
+
+        return lines;
+    }
 }

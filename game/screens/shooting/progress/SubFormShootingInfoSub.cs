@@ -27,7 +27,7 @@ public sealed class SubFormShootingInfoSub : SubFormShootingInfo
     public override void UpdatePage()
     {
         GotoTimeLineFrame(workingEvent_ == WorkingEvent.NORMAL ? TimeLineEventId.Normal : TimeLineEventId.Special);
-        log_ = [.. LogLine.AllOf(movieData_).TakeLast(MaxDispNum)];
+        log_ = LogLine.LastOf(movieData_, MaxDispNum);
         topParams_ = ParamData.Rank(movieData_.GetParamValue())[..DispTopParam];
     }
 
