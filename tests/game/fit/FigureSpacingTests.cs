@@ -51,4 +51,16 @@ public sealed class FigureSpacingTests
             .SelectMany(Detectors.SpacedDigits).Select(finding => finding.ToString()).Distinct()));
         Assert.True(spaced.Length == 0, spaced);
     }
+
+    /// <summary>Long prices in the theme shop and the money on the lot's collect-all plate, drawn small to fit their room.</summary>
+    [Theory]
+    [InlineData("SubFormContentsShopSub")]
+    [InlineData("SelectForm-collect-all")]
+    public void Figures_drawn_smaller_to_fit_keep_their_digits_apart(string screen)
+    {
+        var crowded = Isolation.Run(() => string.Join('\n', FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), "en", 1280, 720)
+            .SelectMany(Detectors.Overprint).Where(finding => finding.Detail.StartsWith("pictured character", StringComparison.Ordinal))
+            .Select(finding => finding.ToString()).Distinct()));
+        Assert.True(crowded.Length == 0, crowded);
+    }
 }

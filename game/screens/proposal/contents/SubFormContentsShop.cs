@@ -31,7 +31,8 @@ public class SubFormContentsShop : LayoutScreen
                 GenreIcon(() => Ware.genreInfo_.GetData(), Centre(), Middle())[
                     Text("x <0>", Right(), Bottom(-1), size: 8).With(() => Ware.genreInfo_.GenrePossessionNum).Fit(24)]],
             Text(() => Ware.genreInfo_.GetData().name_, 46, 3, size: 10).Fit(60),
-            Number(RESGAME_SEB.NUM, () => Ware.PriceText, Right(-5), Bottom(-6)).Anchored(Anchor.BottomRight).Padded(-5).OnLine(() => Ware.IsTooDear ? 1 : 0).Fit(57),
+            // Pulled one less than written: with each comma in a room of its own, the written pull printed digits' edges over each other.
+            Number(RESGAME_SEB.NUM, () => Ware.PriceText, Right(-5), Bottom(-6)).Anchored(Anchor.BottomRight).Padded(-4).OnLine(() => Ware.IsTooDear ? 1 : 0).Fit(57),
             Veil(alpha: 128).FillsParent().When(() => Ware.IsTooDear)];
 
     // The touch stops a unit short of the header's foot, where the list's scroll bar reaches up to take its own.

@@ -40,25 +40,33 @@ public sealed class NumberElement(SebRef digits, Func<long>? number, Func<string
         {
             var value = number();
             var scale = FittedScale(value.ToString(System.Globalization.CultureInfo.InvariantCulture), source, pose.Scale);
-            NumImage.Draw(g, digits.Id, value, box.X, box.Y, Padding, anchor, source, scale, CellSize.x, CellSize.y, Line, -1);
+            NumImage.Draw(g, digits.Id, value, box.X, box.Y, PaddingAt(scale, pose.Scale), anchor, source, scale, CellSize.x, CellSize.y, Line, -1);
         }
         else
         {
             var value = text!();
             var scale = FittedScale(value, source, pose.Scale);
-            DrawnWidth = NumImage.Width(digits.Id, value, Padding, source, scale, CellSize.x);
-            NumImage.Draw(g, digits.Id, value, box.X, box.Y, Padding, anchor, source, scale, CellSize.x, CellSize.y, Line);
+            var padding = PaddingAt(scale, pose.Scale);
+            DrawnWidth = NumImage.Width(digits.Id, value, padding, source, scale, CellSize.x);
+            NumImage.Draw(g, digits.Id, value, box.X, box.Y, padding, anchor, source, scale, CellSize.x, CellSize.y, Line);
         }
     }
 
     /// <summary>The largest scale, up to <paramref name="scale"/>, at which the value fits <see cref="MaxWidth"/>.</summary>
     public int FittedScale(string value, ResourceManager source, int scale)
     {
-        while (MaxWidth is { } width && scale > 1 && NumImage.Width(digits.Id, value, Padding, source, scale, CellSize.x) > width)
+        var full = scale;
+        while (MaxWidth is { } width && scale > 1 && NumImage.Width(digits.Id, value, PaddingAt(scale, full), source, scale, CellSize.x) > width)
         {
             scale--;
         }
 
         return scale;
     }
+
+    /// <summary>
+    /// The padding for digits drawn at <paramref name="scale"/> in place of <paramref name="full"/>: it shrinks with them, or digits
+    /// pulled together by a fixed amount would print over each other once a long figure is drawn small enough to fit.
+    /// </summary>
+    public int PaddingAt(int scale, int full) => full <= 0 || scale >= full ? Padding : Padding * scale / full;
 }
