@@ -40,6 +40,29 @@ public static partial class Detectors
         {
             yield return button;
         }
+
+        foreach (var cutaway in CutawaysCovered(scene))
+        {
+            yield return cutaway;
+        }
+    }
+
+    /// <summary>
+    /// A building's cutaway on the lot crossed by a notice's strip resting over it: the strip is drawn by the town, outside the
+    /// building's screen, so the check of pictures over a screen's own elements does not see it, yet it hides the rooms' top.
+    /// </summary>
+    private static IEnumerable<Finding> CutawaysCovered(Scene scene)
+    {
+        var notices = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsOverlay && !item.IsSliding && !item.IsPointer && !item.ZoomsWithLot
+            && item.Element.StartsWith("InfoBar", StringComparison.Ordinal) && Visible(item)).ToList();
+        foreach (var cutaway in scene.Items.Where(item => item.Kind == ItemKind.Picture && item.ZoomsWithLot && item.IsPlate && Visible(item)
+            && item.Screen?.StartsWith("Building", StringComparison.Ordinal) == true && item.Element.StartsWith("Building", StringComparison.Ordinal)))
+        {
+            if (notices.FirstOrDefault(notice => notice.Order > cutaway.Order && Overlap(Inked(notice), Inked(cutaway))) is { } over)
+            {
+                yield return Found(FitKinds.PictureOver, scene, cutaway, $"{Describe(cutaway)} under {over.Element}");
+            }
+        }
     }
 
     /// <summary>A speech balloon's frame, on the lot or on a screen: one set flush with the window's side reads as cut there.</summary>

@@ -633,6 +633,27 @@ public sealed class DetectorTests
     }
 
     /// <summary>
+    /// A notice's strip resting across a building's cutaway on the lot hides the rooms' top; one that ends above the cutaway's ink, or
+    /// that is still sliding in, is no fault.
+    /// </summary>
+    [Theory]
+    [InlineData("across", true)]
+    [InlineData("above", false)]
+    [InlineData("sliding", false)]
+    public void No_notice_rests_across_a_buildings_cutaway(string how, bool found)
+    {
+        var cutaway = new Item(ItemKind.Picture, "studio", "BuildingStudioSub.Picture#2", new(307, -17, 975, 784), Order: 2) { Screen = "BuildingStudioSub@1", ZoomsWithLot = true, IsPlate = true, IsOverlay = true, Ink = new(307, 310, 968, 784) };
+        var strip = new Item(ItemKind.Picture, "tutorial", "InfoBarTutorialSub.Picture#1", new(680, 333, 1280, 386), Order: 67) { Screen = "InfoBarTutorialSub@2", IsOverlay = true, IsPlate = true };
+        var cover = how switch
+        {
+            "above" => strip with { Area = new(680, 250, 1280, 303) },
+            "sliding" => strip with { IsSliding = true },
+            _ => strip,
+        };
+        Assert.Equal(found, Detectors.Placement(Scene([cutaway, cover])).Any(finding => finding.Kind == FitKinds.PictureOver));
+    }
+
+    /// <summary>
     /// A speaker beside a soft key lies under it only where the two have ink: boxes whose clear margins meet by a pixel, as at a scale
     /// of some pixels and a share, are no fault, and a picture whose ink is not known is judged by its box.
     /// </summary>

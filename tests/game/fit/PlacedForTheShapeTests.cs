@@ -165,7 +165,10 @@ public sealed class SalesGainTests
     }
 }
 
-/// <summary>A note at the screen's foot stands under its window where the game area leaves room there, and beside it where it does not.</summary>
+/// <summary>
+/// A note at the screen's foot stands under its window where the game area leaves room there, and beside it where it does not,
+/// its plate in from the window's left side, whose edge cut its rounded end.
+/// </summary>
 public sealed class FootNoteTests
 {
     [Theory]
@@ -181,7 +184,9 @@ public sealed class FootNoteTests
             var window = scene.Items.First(item => item.Kind == ItemKind.Picture && item.Element.Contains(".Window#", StringComparison.Ordinal)).Area;
             var note = scene.Items.Where(item => item.Kind == ItemKind.Text).MaxBy(item => item.Area.Bottom)!;
             var clear = note.Area.Right <= window.Left || note.Area.Top >= window.Bottom;
-            return clear ? "" : $"\"{note.Text}\" at {note.Area} meets the window at {window}";
+            var plate = scene.Items.Single(item => item.Kind == ItemKind.Picture && item.Owner == note.Parent);
+            return !clear ? $"\"{note.Text}\" at {note.Area} meets the window at {window}"
+                : (plate.Ink ?? plate.Area).Left < scene.Window.Left + scene.UnitPixels ? $"the note's plate starts at {(plate.Ink ?? plate.Area).Left}, at the window's side" : "";
         });
         Assert.True(fault.Length == 0, fault);
     }

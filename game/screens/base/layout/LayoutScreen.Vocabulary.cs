@@ -50,7 +50,8 @@ public abstract partial class LayoutScreen
     /// </summary>
     protected internal static Element FootNote(string text, int x, int y, int windowHeight, bool typed = false)
     {
-        var note = Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, Bottom(-1), FootNoteWidth, FootNoteHeight).Flipped()
+        // In from the window's side by its rim: set flush, the edge cut the plate's rounded end and it read as cut off.
+        var note = Picture(RESCOM_IMG.INFO_BAR_POPUP, FootNoteInset, Bottom(-1), FootNoteWidth, FootNoteHeight).Flipped()
             .Bind(e => (e.Width, e.Height) = FootNoteRoom(windowHeight) is var room && room < FootNoteWidth ? (room, 2 * FootNoteHeight) : (FootNoteWidth, FootNoteHeight));
         var words = TextBlock(text, x, y, FootNoteWidth - x - FootNoteTab, FootNoteHeight - y, size: 10).Spaced(1)
             .Bind(e => (e.Y, e.Width, e.Height) = FootNoteRoom(windowHeight) is var room && room < FootNoteWidth ? (Math.Max(y, TwoLinesTop), room - x - FootNoteTab, TwoLines) : (y, FootNoteWidth - x - FootNoteTab, FootNoteHeight - y));
@@ -58,6 +59,9 @@ public abstract partial class LayoutScreen
     }
 
     private const int FootNoteWidth = 180;
+
+    /// <summary>The gap between a note and the window's left side, in which its rim shows whole.</summary>
+    private const int FootNoteInset = 2;
     private const int FootNoteHeight = 16;
 
     /// <summary>The words of a note beside the window keep to two lines, which its doubled height holds.</summary>
@@ -75,7 +79,7 @@ public abstract partial class LayoutScreen
     private static int FootNoteRoom(int windowHeight)
     {
         var (width, height) = (SubFormEx.GetGameWidth(), SubFormEx.GetGameHeight());
-        var beside = (width - AppData.VIEW_W) / 2 - 1;
+        var beside = (width - AppData.VIEW_W) / 2 - 1 - FootNoteInset;
         return height - ((height + windowHeight) / 2) >= FootNoteHeight || beside < NarrowestFootNote ? FootNoteWidth : Math.Min(FootNoteWidth, beside);
     }
 
