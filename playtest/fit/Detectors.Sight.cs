@@ -9,7 +9,8 @@ public static partial class Detectors
     /// on the other, is its plate or its part; a row's frames and highlights are the row's own, though its badges and faces are not; a
     /// screen drawn beside the town's controls, as a toast or a panel, covers what any screen showed before it; and a plate drawn
     /// between them hides the other already. An icon run into by its own screen's pictures is found as stacked, but for one in the
-    /// cover's own row, as a grade that a person and a balloon of the row lie on, and a veil dims what it lies on and hides nothing.
+    /// cover's own row, as a grade that a person and a balloon of the row lie on, and a veil dims what it lies on and hides nothing; what a modal's veil
+    /// dims is out of play.
     /// People stand before one another but not before a mark, a picture laid in the very box of a person, as the seat they sit
     /// in, is a layer of them, and a layer as large as the scene it lies on, as a desk before those who sit at it, is part of that
     /// scene. What slides on its way, the key focus's marks, a pointer, a flash and a balloon over a head pass over for a moment.
@@ -37,7 +38,8 @@ public static partial class Detectors
                     || (cover.InRow is not null && cover.InRow == under.InRow && !cover.IsFigure) || IsSamePlace(cover.Area, under.Area) || (under.IsIcon && under.Screen == cover.Screen && !IsSameRow(cover, under)) || (cover.TagOf is { } plate && under.Backgrounds.Contains(plate))
                     || InkOf(cover).FirstOrDefault(ink => Meets(ink, under, touch)) is not { Width: > 0 } met
                     || shown.Any(between => between.Kind == ItemKind.Picture && between.Order > under.Order && between.Order < cover.Order && !between.IsFigure
-                        && between.Owner != under.Owner && !under.Backgrounds.Contains(between.Owner) && Holds(VisiblePart(between), Within(met, Seen(under)))))
+                        && between.Owner != under.Owner && !under.Backgrounds.Contains(between.Owner) && Holds(VisiblePart(between), Within(met, Seen(under))))
+                    || IsUnderModal(shown, under, cover))
                 {
                     continue;
                 }
@@ -57,6 +59,14 @@ public static partial class Detectors
             yield return Found(FitKinds.PictureOver, scene, sunk, FormattableString.Invariant($"the face shows {100 * seen.Width * seen.Height / (whole.Width * whole.Height):0}% of itself through its clip"));
         }
     }
+
+    /// <summary>
+    /// Whether the cover's screen dims the whole window under it before drawing itself, as a modal dialog does: what lies under that
+    /// veil is out of play while the dialog is up, and the player reads the dialog, not what it lies on.
+    /// </summary>
+    private static bool IsUnderModal(IReadOnlyList<Item> shown, Item under, Item cover) =>
+        under.Screen != cover.Screen && shown.Any(veil => veil.Kind == ItemKind.Picture && veil.IsSeeThrough && veil.Screen == cover.Screen
+            && veil.Order > under.Order && veil.Order < cover.Order && Holds(VisiblePart(veil), Seen(under)));
 
     /// <summary>Pieces of one row of a list, whose icons the stacking of icons leaves to this judgement.</summary>
     private static bool IsSameRow(Item a, Item b) => a.InRow is not null && a.InRow == b.InRow;

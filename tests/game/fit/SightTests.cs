@@ -18,9 +18,12 @@ public sealed class SightTests
     private static Item Badge(float left, float top, int order = 1) =>
         new(ItemKind.Picture, "badge", "Panel.Picture#16", new(left, top, left + 180, top + 90), order) { Ink = new(left + 6, top + 3, left + 156, top + 87), IsPlate = true, Screen = "exp" };
 
+    private static Item Dimmer(int order) => new(ItemKind.Picture, "dimmer", "Dialog.Box#1", Window, order) { IsPlate = true, IsSeeThrough = true, Screen = "dialog" };
+
     /// <summary>
     /// A badge, a panel or a bubble drawn after another element's words or face hides them where its opaque pixels fall; its clear
-    /// margin, its plate, what it lies on, a person before a person, a layer in the same box and what a plate between hid already do not.
+    /// margin, its plate, what it lies on, a person before a person, a layer in the same box, what a plate between hid already and what a
+    /// modal's veil dims do not, though the modal's own words under its badge still count.
     /// A person of a row lying on the row's grade hides it, though the row's highlight does not.
     /// </summary>
     [Theory]
@@ -37,6 +40,8 @@ public sealed class SightTests
     [InlineData("arrows-either-side", false)]
     [InlineData("another-screen", false)]
     [InlineData("veil", false)]
+    [InlineData("under-a-modal-s-veil", false)]
+    [InlineData("on-the-modal-itself", true)]
     [InlineData("badge-in-its-row", true)]
     [InlineData("highlight-in-its-row", false)]
     [InlineData("head-on-its-rows-grade", true)]
@@ -62,6 +67,8 @@ public sealed class SightTests
             "plate-between" => [name, new Item(ItemKind.Picture, "card", "Card.Box#2", new(400, 200, 700, 300), 1) { IsPlate = true, Screen = "dialog" }, Badge(560, 200, order: 2)],
             "arrows-either-side" => [name, Badge(300, 200) with { Area = new(300, 230, 900, 270), Ink = new(300, 230, 900, 270), InkParts = [new(300, 230, 340, 270), new(860, 230, 900, 270)] }],
             "veil" => [name, Badge(560, 200) with { IsSeeThrough = true }],
+            "under-a-modal-s-veil" => [name with { Screen = "title" }, Dimmer(1), Badge(560, 200, order: 2) with { Screen = "dialog", IsOverlay = true }],
+            "on-the-modal-itself" => [Dimmer(0), name with { Screen = "dialog", Order = 1 }, Badge(560, 200, order: 2) with { Screen = "dialog", IsOverlay = true }],
             "badge-in-its-row" => [name with { InRow = "list:3" }, Badge(560, 200) with { InRow = "list:3", IsFigure = true }],
             "highlight-in-its-row" => [name with { InRow = "list:3" }, Badge(560, 200) with { InRow = "list:3" }],
             "head-on-its-rows-grade" => [grade, head],
