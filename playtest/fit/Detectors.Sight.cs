@@ -52,6 +52,14 @@ public static partial class Detectors
             }
         }
 
+        foreach (var (badge, art) in BadgesOverPictures(shown, scene.UnitPixels, touch))
+        {
+            if (reported.Add((badge.Owner, art.Owner)))
+            {
+                yield return Found(FitKinds.PictureOver, scene, badge, $"the outlined words \"{Short(badge.Text)}\" over the picture {art.Element}");
+            }
+        }
+
         foreach (var sunk in SunkFaces(shown))
         {
             var whole = sunk.Ink ?? sunk.Area;
@@ -59,6 +67,28 @@ public static partial class Detectors
             yield return Found(FitKinds.PictureOver, scene, sunk, FormattableString.Invariant($"the face shows {100 * seen.Width * seen.Height / (whole.Width * whole.Height):0}% of itself through its clip"));
         }
     }
+
+    /// <summary>
+    /// Outlined words, as a NEW or a count, read over any picture, but they hide the art that they lie on as a badge does: a genre's
+    /// picture or a face with a corner of it under letters. Words centred across a picture's foot or its middle are its caption, or
+    /// the words of the balloon that holds them; what slides, a spark, a pointer and what a plate drawn between hides do not count.
+    /// </summary>
+    private static IEnumerable<(Item Badge, Item Art)> BadgesOverPictures(IReadOnlyList<Item> shown, float unit, float touch) =>
+        from badge in shown
+        where badge is { Kind: ItemKind.Text, IsOutlined: true, Screen: not null, IsWorld: false, ZoomsWithLot: false, IsSliding: false }
+        let letters = Seen(badge)
+        from art in shown
+        where art is { Kind: ItemKind.Picture, IsFigure: true, IsWorld: false, ZoomsWithLot: false, IsSliding: false, IsFlash: false, IsPointer: false, IsOverHead: false, IsSeeThrough: false }
+            && art.Order < badge.Order && art.Owner != badge.Owner && !IsFocusMark(art) && (art.Screen == badge.Screen || badge.IsOverlay)
+            && Meets(letters, art, touch) && !IsCaption(letters, VisiblePart(art), unit)
+            && !shown.Any(between => between.Kind == ItemKind.Picture && !between.IsFigure && between.Order > art.Order && between.Order < badge.Order
+                && Holds(VisiblePart(between), Within(letters, Inked(art))))
+        select (badge, art);
+
+    /// <summary>Letters centred across a picture, at its foot or its middle rather than up in its corner or its top.</summary>
+    private static bool IsCaption(DrawnArea letters, DrawnArea picture, float unit) =>
+        Math.Abs(letters.Left + letters.Right - picture.Left - picture.Right) / 2 <= unit
+        && (letters.Top + letters.Bottom) / 2 >= ((picture.Top + picture.Bottom) / 2) - unit;
 
     /// <summary>
     /// Whether the cover's screen dims the whole window under it before drawing itself, as a modal dialog does: what lies under that

@@ -80,6 +80,32 @@ public sealed class SightTests
     }
 
     /// <summary>
+    /// Outlined words in a picture's corner or along its top hide its art as a badge does, on its own tile or another's; the same
+    /// words centred across its foot or its middle are its caption, and words beside it hide nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("in-the-corner", true)]
+    [InlineData("along-the-top-of-its-own-tile", true)]
+    [InlineData("caption-at-the-foot", false)]
+    [InlineData("in-the-middle-of-a-balloon", false)]
+    [InlineData("beside", false)]
+    public void Outlined_words_may_not_hide_a_picture_s_corner(string how, bool found)
+    {
+        var art = new Item(ItemKind.Picture, "genre", "Genre.Picture#7", new(343, 122, 457, 207)) { IsFigure = true, IsPlate = true, Screen = "genre" };
+        Item Mark(float left, float top, float width = 52) =>
+            new(ItemKind.Text, "new", "Genre.Text#22", new(left, top, left + width, top + 24), 1) { Text = "NEW", Size = 24, IsOutlined = true, Screen = "genre", Letters = new(left + 1, top + 3, left + width - 1, top + 21) };
+        Item[] items = how switch
+        {
+            "in-the-corner" => [art, Mark(423, 126)],
+            "along-the-top-of-its-own-tile" => [art, Mark(374, 124) with { Backgrounds = Set("genre") }],
+            "caption-at-the-foot" => [art, Mark(345, 180, width: 110) with { Text = "Road Movie" }],
+            "in-the-middle-of-a-balloon" => [art, Mark(374, 152) with { Backgrounds = Set("genre") }],
+            _ => [art, Mark(495, 126)],
+        };
+        Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
+    }
+
+    /// <summary>
     /// A face that its clip leaves mostly unseen, as a critic sunk below a comment's edge with the top of the head showing under the
     /// score balloon, is hidden; a head peeking over the edge, a list's row scrolled partway, one walking in, and a mark filled partway
     /// over its empty self are not.
