@@ -9,7 +9,8 @@ public static partial class Detectors
     /// on the other, is its plate or its part; a row's frames and highlights are the row's own, though its badges and faces are not; a
     /// screen drawn beside the town's controls, as a toast or a panel, covers what any screen showed before it; and a plate drawn
     /// between them hides the other already. An icon run into by its own screen's pictures is found as stacked, but for one in the
-    /// cover's own row, as a grade that a person and a balloon of the row lie on, and a veil dims what it lies on and hides nothing.
+    /// cover's own row, as a grade that a person and a balloon of the row lie on, and a veil dims what it lies on and hides nothing; what a modal's veil
+    /// dims is out of play.
     /// People stand before one another but not before a mark, a picture laid in the very box of a person, as the seat they sit
     /// in, is a layer of them, and a layer as large as the scene it lies on, as a desk before those who sit at it, is part of that
     /// scene. What slides on its way, the key focus's marks, a pointer, a flash and a balloon over a head pass over for a moment.
@@ -37,7 +38,8 @@ public static partial class Detectors
                     || (cover.InRow is not null && cover.InRow == under.InRow && !cover.IsFigure) || IsSamePlace(cover.Area, under.Area) || (under.IsIcon && under.Screen == cover.Screen && !IsSameRow(cover, under)) || (cover.TagOf is { } plate && under.Backgrounds.Contains(plate))
                     || InkOf(cover).FirstOrDefault(ink => Meets(ink, under, touch)) is not { Width: > 0 } met
                     || shown.Any(between => between.Kind == ItemKind.Picture && between.Order > under.Order && between.Order < cover.Order && !between.IsFigure
-                        && between.Owner != under.Owner && !under.Backgrounds.Contains(between.Owner) && Holds(VisiblePart(between), Within(met, Seen(under)))))
+                        && between.Owner != under.Owner && !under.Backgrounds.Contains(between.Owner) && Holds(VisiblePart(between), Within(met, Seen(under))))
+                    || IsUnderModal(shown, under, cover))
                 {
                     continue;
                 }
@@ -50,6 +52,14 @@ public static partial class Detectors
             }
         }
 
+        foreach (var (badge, art) in BadgesOverPictures(shown, scene.UnitPixels, touch))
+        {
+            if (reported.Add((badge.Owner, art.Owner)))
+            {
+                yield return Found(FitKinds.PictureOver, scene, badge, $"the outlined words \"{Short(badge.Text)}\" over the picture {art.Element}");
+            }
+        }
+
         foreach (var sunk in SunkFaces(shown))
         {
             var whole = sunk.Ink ?? sunk.Area;
@@ -57,6 +67,36 @@ public static partial class Detectors
             yield return Found(FitKinds.PictureOver, scene, sunk, FormattableString.Invariant($"the face shows {100 * seen.Width * seen.Height / (whole.Width * whole.Height):0}% of itself through its clip"));
         }
     }
+
+    /// <summary>
+    /// Outlined words, as a NEW or a count, read over any picture, but they hide the art that they lie on as a badge does: a genre's
+    /// picture or a face with a corner of it under letters. Words centred across a picture's foot or its middle are its caption, or
+    /// the words of the balloon that holds them; what slides, a spark, a pointer and what a plate drawn between hides do not count.
+    /// </summary>
+    private static IEnumerable<(Item Badge, Item Art)> BadgesOverPictures(IReadOnlyList<Item> shown, float unit, float touch) =>
+        from badge in shown
+        where badge is { Kind: ItemKind.Text, IsOutlined: true, Screen: not null, IsWorld: false, ZoomsWithLot: false, IsSliding: false }
+        let letters = Seen(badge)
+        from art in shown
+        where art is { Kind: ItemKind.Picture, IsFigure: true, IsWorld: false, ZoomsWithLot: false, IsSliding: false, IsFlash: false, IsPointer: false, IsOverHead: false, IsSeeThrough: false }
+            && art.Order < badge.Order && art.Owner != badge.Owner && !IsFocusMark(art) && (art.Screen == badge.Screen || badge.IsOverlay)
+            && Meets(letters, art, touch) && !IsCaption(letters, VisiblePart(art), unit)
+            && !shown.Any(between => between.Kind == ItemKind.Picture && !between.IsFigure && between.Order > art.Order && between.Order < badge.Order
+                && Holds(VisiblePart(between), Within(letters, Inked(art))))
+        select (badge, art);
+
+    /// <summary>Letters centred across a picture, at its foot or its middle rather than up in its corner or its top.</summary>
+    private static bool IsCaption(DrawnArea letters, DrawnArea picture, float unit) =>
+        Math.Abs(letters.Left + letters.Right - picture.Left - picture.Right) / 2 <= unit
+        && (letters.Top + letters.Bottom) / 2 >= ((picture.Top + picture.Bottom) / 2) - unit;
+
+    /// <summary>
+    /// Whether the cover's screen dims the whole window under it before drawing itself, as a modal dialog does: what lies under that
+    /// veil is out of play while the dialog is up, and the player reads the dialog, not what it lies on.
+    /// </summary>
+    private static bool IsUnderModal(IReadOnlyList<Item> shown, Item under, Item cover) =>
+        under.Screen != cover.Screen && shown.Any(veil => veil.Kind == ItemKind.Picture && veil.IsSeeThrough && veil.Screen == cover.Screen
+            && veil.Order > under.Order && veil.Order < cover.Order && Holds(VisiblePart(veil), Seen(under)));
 
     /// <summary>Pieces of one row of a list, whose icons the stacking of icons leaves to this judgement.</summary>
     private static bool IsSameRow(Item a, Item b) => a.InRow is not null && a.InRow == b.InRow;

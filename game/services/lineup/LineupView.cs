@@ -38,6 +38,8 @@ internal sealed class LineupView : ServiceView
     private int BandArtHeight => Art is null ? BandHeight : SpriteView.Of(Art.seb[RESLINEUPLAY_SEB_BG], 0).Height;
 
     protected override Layout Build() => Overlay(
+        // Modal: the screen under it is dimmed, as under the game's own dialogs, so it reads as out of play while this is up.
+        Veil(alpha: 50),
         Area(Centre(), 0, 240, BandHeight).Bind(e => e.PlaceY = (GetGameHeight() - BandArtHeight - 30) / 2).Behind(DrawBand)[
             // The title lands on whatever screen lies under this one, such as the title's logo: a dark plate keeps it readable there.
             Box(Centre(), -33, 124, 16, Rgb(32, 32, 32)).Faded(208),

@@ -101,6 +101,8 @@ public partial class Migration
 
         // A white rim around a dark blue box, centred 80 below the middle of the screen.
         protected override Layout Build() => Overlay(
+            // Modal: the screen under it is dimmed, as under the game's own dialogs, so it reads as out of play while this is up.
+            Veil(alpha: 50),
             RoundBox(Centre(), Middle(80), 210, 80, 3, Ink.White)[
                 RoundBox(2, 2, 206, 76, 2, Rgb(0, 60, 120)),
                 Message(Waiting, PelkoBase.MIGRATION_START),

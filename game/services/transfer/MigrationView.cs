@@ -27,6 +27,8 @@ internal sealed class MigrationView : ServiceView
 
     // The box is 223 by 249 in the middle of the screen; its rows lie at its foot, receiving below sending.
     protected override Layout Build() => Overlay(
+        // Modal: the screen under it is dimmed, as under the game's own dialogs, so it reads as out of play while this is up.
+        Veil(alpha: 50),
         Text(() => MyFormBase.LT("読込中") + Dots(framesPerDot: 20), Right(-48), Bottom(-8), size: 10, Rgb(32, 32, 32)).Anchored(Anchor.BottomLeft).When(() => IsBusy),
         Box(Centre(), Middle(), 223, BoxHeight, Rgb(205, 205, 205), Rgb(133, 133, 133), Ink.White).When(() => !IsBusy)
             .Bind(e => e.Height = Math.Min(BoxHeight, GameView.GetInstance().GetGameHeight()))[

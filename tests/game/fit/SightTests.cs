@@ -18,9 +18,12 @@ public sealed class SightTests
     private static Item Badge(float left, float top, int order = 1) =>
         new(ItemKind.Picture, "badge", "Panel.Picture#16", new(left, top, left + 180, top + 90), order) { Ink = new(left + 6, top + 3, left + 156, top + 87), IsPlate = true, Screen = "exp" };
 
+    private static Item Dimmer(int order) => new(ItemKind.Picture, "dimmer", "Dialog.Box#1", Window, order) { IsPlate = true, IsSeeThrough = true, Screen = "dialog" };
+
     /// <summary>
     /// A badge, a panel or a bubble drawn after another element's words or face hides them where its opaque pixels fall; its clear
-    /// margin, its plate, what it lies on, a person before a person, a layer in the same box and what a plate between hid already do not.
+    /// margin, its plate, what it lies on, a person before a person, a layer in the same box, what a plate between hid already and what a
+    /// modal's veil dims do not, though the modal's own words under its badge still count.
     /// A person of a row lying on the row's grade hides it, though the row's highlight does not.
     /// </summary>
     [Theory]
@@ -37,6 +40,8 @@ public sealed class SightTests
     [InlineData("arrows-either-side", false)]
     [InlineData("another-screen", false)]
     [InlineData("veil", false)]
+    [InlineData("under-a-modal-s-veil", false)]
+    [InlineData("on-the-modal-itself", true)]
     [InlineData("badge-in-its-row", true)]
     [InlineData("highlight-in-its-row", false)]
     [InlineData("head-on-its-rows-grade", true)]
@@ -62,12 +67,40 @@ public sealed class SightTests
             "plate-between" => [name, new Item(ItemKind.Picture, "card", "Card.Box#2", new(400, 200, 700, 300), 1) { IsPlate = true, Screen = "dialog" }, Badge(560, 200, order: 2)],
             "arrows-either-side" => [name, Badge(300, 200) with { Area = new(300, 230, 900, 270), Ink = new(300, 230, 900, 270), InkParts = [new(300, 230, 340, 270), new(860, 230, 900, 270)] }],
             "veil" => [name, Badge(560, 200) with { IsSeeThrough = true }],
+            "under-a-modal-s-veil" => [name with { Screen = "title" }, Dimmer(1), Badge(560, 200, order: 2) with { Screen = "dialog", IsOverlay = true }],
+            "on-the-modal-itself" => [Dimmer(0), name with { Screen = "dialog", Order = 1 }, Badge(560, 200, order: 2) with { Screen = "dialog", IsOverlay = true }],
             "badge-in-its-row" => [name with { InRow = "list:3" }, Badge(560, 200) with { InRow = "list:3", IsFigure = true }],
             "highlight-in-its-row" => [name with { InRow = "list:3" }, Badge(560, 200) with { InRow = "list:3" }],
             "head-on-its-rows-grade" => [grade, head],
             "highlight-on-its-rows-grade" => [grade, head with { IsFigure = false, IsPlate = true }],
             "head-on-another-in-its-row" => [grade with { IsIcon = false }, head],
             _ => [name, Badge(560, 200) with { Screen = "dialog" }],
+        };
+        Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
+    }
+
+    /// <summary>
+    /// Outlined words in a picture's corner or along its top hide its art as a badge does, on its own tile or another's; the same
+    /// words centred across its foot or its middle are its caption, and words beside it hide nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("in-the-corner", true)]
+    [InlineData("along-the-top-of-its-own-tile", true)]
+    [InlineData("caption-at-the-foot", false)]
+    [InlineData("in-the-middle-of-a-balloon", false)]
+    [InlineData("beside", false)]
+    public void Outlined_words_may_not_hide_a_picture_s_corner(string how, bool found)
+    {
+        var art = new Item(ItemKind.Picture, "genre", "Genre.Picture#7", new(343, 122, 457, 207)) { IsFigure = true, IsPlate = true, Screen = "genre" };
+        Item Mark(float left, float top, float width = 52) =>
+            new(ItemKind.Text, "new", "Genre.Text#22", new(left, top, left + width, top + 24), 1) { Text = "NEW", Size = 24, IsOutlined = true, Screen = "genre", Letters = new(left + 1, top + 3, left + width - 1, top + 21) };
+        Item[] items = how switch
+        {
+            "in-the-corner" => [art, Mark(423, 126)],
+            "along-the-top-of-its-own-tile" => [art, Mark(374, 124) with { Backgrounds = Set("genre") }],
+            "caption-at-the-foot" => [art, Mark(345, 180, width: 110) with { Text = "Road Movie" }],
+            "in-the-middle-of-a-balloon" => [art, Mark(374, 152) with { Backgrounds = Set("genre") }],
+            _ => [art, Mark(495, 126)],
         };
         Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
     }

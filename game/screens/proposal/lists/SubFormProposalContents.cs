@@ -5,9 +5,6 @@ namespace Glimmerfold.Screens;
 /// <summary>The list of contents under four sort buttons. Those that are out of stock are dimmed.</summary>
 public class SubFormProposalContents : GenreListScreen
 {
-    /// <summary>The NEW mark steps down to make room for a check mark.</summary>
-    private const int NEW_Y = 11;
-
     /// <summary>Where the grades' marks stand in a row.</summary>
     public const int GradeLine = 14;
 
@@ -30,8 +27,8 @@ public class SubFormProposalContents : GenreListScreen
                     Text("x", 46, 5, size: 6, Rgb(202, 202, 202)).Anchored(Anchor.TopRight).Outlined(Rgb(64, 64, 64)),
                     Figure(() => Item.Info.GenrePossessionNum, 60, 11, scale: 30).Padded(-4).Anchored(Anchor.BottomRight),
                     Veil(alpha: 60).FillsParent().When(() => Item.Info.GenrePossessionNum < 1),
-                    // Pinned at the card's corner, across the row's frame, where the check mark leaves it room.
-                    NewMark(0, 0).Tag().When(() => Item.IsNew).Bind(e => e.Y = Item.IsChecked ? NEW_Y : 0)).FirstFocus().BarGap(0)],
+                    // After the cost's label rather than across the card's corner: there it hid the picture's corner.
+                    NewMark(92, 3).When(() => Item.IsNew)).FirstFocus().BarGap(0)],
             BudgetPanel(34, 197),
             Sort(0, "<0>コスト"),
             Sort(1, "<0>話題"),
