@@ -10,7 +10,7 @@ public sealed class CoverTests
 
     /// <summary>
     /// The director's balloon and face in a genre's row stand clear of the row's grades, and its tick clear of the genre's picture;
-    /// the film's panel passes through the experience screen's frame with no names under it; a take's heart and grade stand beside the face on the progress panel and the film's log, a card's rename button beside the person, the requests' guide below the last requester, a director's gain in experience below its gauge, the theaters' prompt gone under the chosen theater's box, and each review comment's critic whole beside its score balloon, clear of the guide's bar.
+    /// the film's panel passes through the experience screen's frame with no names under it; a take's heart and grade stand beside the face on the progress panel and the film's log, a card's rename button beside the person, the requests' guide below the last requester, a director's gain in experience below its gauge, the theaters' prompt gone under the chosen theater's box, each review comment's critic whole beside its score balloon, clear of the guide's bar, and the banquet's pointing hand at its last row clear of the host below.
     /// </summary>
     [Theory]
     [InlineData("SubFormExpGetSub", "en", 1280, 720)]
@@ -27,6 +27,7 @@ public sealed class CoverTests
     [InlineData("SubFormProposalGenreDoubleGenreSub", "en", 700, 700)]
     [InlineData("SubFormReviewScoreSub", "en", 1280, 720)]
     [InlineData("SubFormReviewScoreSub", "ja", 700, 700)]
+    [InlineData("SubFormFilmFestivalInternationalSub-chosen", "ja", 720, 1280)]
     public void No_picture_lies_over_what_the_screen_gives_to_read(string screen, string language, int width, int height)
     {
         var found = PicturesOver(screen, language, width, height);
