@@ -34,6 +34,15 @@ public sealed class CoverTests
         Assert.True(found.Length == 0, string.Join('\n', found));
     }
 
+    /// <summary>The red carpet's queue of nominees stands wholly inside the scene, in a window resized while they wait.</summary>
+    [Fact]
+    public void The_red_carpet_s_queue_stands_inside_the_scene_after_a_resize()
+    {
+        var cut = Isolation.Run(() => FitShot.Look("SubFormRedCarpetAwardSub", "en", 853, 480, resizedTo: (1000, 900)))
+            .Split('\n').Where(line => line.StartsWith(FitKinds.Cut + "\t", StringComparison.Ordinal)).ToArray();
+        Assert.True(cut.Length == 0, string.Join('\n', cut));
+    }
+
     /// <summary>A theme's cost, printed after the row's grades, ends above their marks rather than on the last one.</summary>
     [Theory]
     [InlineData("en", 1280, 720)]
