@@ -10,7 +10,7 @@ public sealed class CoverTests
 
     /// <summary>
     /// The director's balloon and face in a genre's row stand clear of the row's grades, and its tick clear of the genre's picture;
-    /// the film's panel passes through the experience screen's frame with no names under it; a take's heart and grade stand beside the face on the progress panel and the film's log, a card's rename button beside the person, the requests' guide below the last requester, a director's gain in experience below its gauge, and the theaters' prompt gone under the chosen theater's box.
+    /// the film's panel passes through the experience screen's frame with no names under it; a take's heart and grade stand beside the face on the progress panel and the film's log, a card's rename button beside the person, the requests' guide below the last requester, a director's gain in experience below its gauge, the theaters' prompt gone under the chosen theater's box, each review comment's critic whole beside its score balloon, clear of the guide's bar, and the banquet's pointing hand at its last row clear of the host below.
     /// </summary>
     [Theory]
     [InlineData("SubFormExpGetSub", "en", 1280, 720)]
@@ -25,6 +25,9 @@ public sealed class CoverTests
     [InlineData("SubFormProposalGenreSub", "en", 1280, 720)]
     [InlineData("SubFormProposalGenreSub", "ja", 720, 1280)]
     [InlineData("SubFormProposalGenreDoubleGenreSub", "en", 700, 700)]
+    [InlineData("SubFormReviewScoreSub", "en", 1280, 720)]
+    [InlineData("SubFormReviewScoreSub", "ja", 700, 700)]
+    [InlineData("SubFormFilmFestivalInternationalSub-chosen", "ja", 720, 1280)]
     public void No_picture_lies_over_what_the_screen_gives_to_read(string screen, string language, int width, int height)
     {
         // The genre list's NEW and count still lie on its pictures, with no room in the row to stand clear: listed, not yet mended.
@@ -41,6 +44,15 @@ public sealed class CoverTests
     {
         var found = PicturesOver("SubFormProposalContentsSub", language, width, height).Where(line => line.Contains("\"NEW\"", StringComparison.Ordinal) || line.Contains("\"新\"", StringComparison.Ordinal)).ToArray();
         Assert.True(found.Length == 0, string.Join('\n', found));
+    }
+
+    /// <summary>The red carpet's queue of nominees stands wholly inside the scene, in a window resized while they wait.</summary>
+    [Fact]
+    public void The_red_carpet_s_queue_stands_inside_the_scene_after_a_resize()
+    {
+        var cut = Isolation.Run(() => FitShot.Look("SubFormRedCarpetAwardSub", "en", 853, 480, resizedTo: (1000, 900)))
+            .Split('\n').Where(line => line.StartsWith(FitKinds.Cut + "\t", StringComparison.Ordinal)).ToArray();
+        Assert.True(cut.Length == 0, string.Join('\n', cut));
     }
 
     /// <summary>A theme's cost, printed after the row's grades, ends above their marks rather than on the last one.</summary>

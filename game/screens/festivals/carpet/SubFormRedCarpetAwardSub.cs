@@ -3,7 +3,8 @@ namespace Glimmerfold.Screens;
 /// <summary>A national festival's parade: the nominees queue at the left, and each in turn walks up, jumps for joy and leaves.</summary>
 public sealed class SubFormRedCarpetAwardSub : SubFormRedCarpetAward
 {
-    private const int QueueStart = 8;
+    /// <summary>Where the queue's last nominee stands: one unit right of the written place, whose back would just pass the scene's left edge and be cut.</summary>
+    private const int QueueStart = 9;
     private const int QueueLength = 64;
 
     /// <summary>The last in the list is next.</summary>

@@ -49,6 +49,9 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
         Events = [Cue(TotalFrame, TimeLineEventId.SHOW_TOTAL_POINT), Cue(LastFrame).Stop()],
     };
 
+    /// <summary>Where a comment's face starts in its row: just right of the balloon's right end.</summary>
+    private const int FaceX = 28;
+
     private static SpriteElement Face(Func<Verdict> verdict, int x, int y) =>
         Sprite(RESGAME_SEB.PREVIEW_CHARA00, x, y, 30, 30).AtFrame(() => verdict().FaceFrame).Wearing(() => verdict().Critic.picId_);
 
@@ -69,14 +72,16 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
 
     private TextElement Name(int critic, int x) => Text(() => verdicts_[critic].Critic.dispName, Centre(x), Middle(33), size: 7).Fit(40);
 
-    /// <summary>A comment's frame, its critic peeking up through a clip at its bottom left under the score balloon.</summary>
+    /// <summary>A comment's frame: the critic's score balloon at its left end, the critic's whole face beside it, then the words.</summary>
     private Element Comment(int index, int y)
     {
         Verdict Speaker() => verdicts_[commenters_[index]];
 
         return Sprite(RESGAME_SEB.REVIEW_FRAME0, Centre(), y, 212, 32)[
-            Clip(-8, Bottom(-1), 32, 32)[Face(Speaker, 0, 16)],
-            TextBlock(() => comment_[index], 32, Middle(), 170, 24, size: 10).Anchored(Anchor.MiddleLeft).Typed(),
+            // Beside the balloon rather than sunk under it at the row's foot: there the balloon and the guide's bar hid all but the top of the head.
+            Face(Speaker, FaceX, 1),
+            // Narrowed by as much as the face moved right, keeping its right end.
+            TextBlock(() => comment_[index], FaceX + 32, Middle(), 202 - FaceX - 32, 24, size: 10).Anchored(Anchor.MiddleLeft).Typed(),
             ScoreBalloon(Speaker, Centre(-99), index == 0 ? -4 : -1, textX: index == 0 ? 0 : -1)];
     }
 }
