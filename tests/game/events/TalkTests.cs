@@ -24,6 +24,44 @@ public class TalkTests
         Assert.Equal(["", "", "", "Film", ""], Members<EnumData.ForTalkNumber>.All.Select(SubFormTalkSub.GetNum));
     });
 
+    /// <summary>A talk's box never shows without its words and speaker: not while it opens, and not while it closes.</summary>
+    [Fact]
+    public void A_talk_box_is_never_drawn_empty() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var talk = game.Open(new SubFormTalkSub("Cut!", 0, 1, "Someone"), frames: 0);
+        var heard = new BoxHearing(talk.Elements.OfType<WindowElement>().Single());
+        var (empty, whole) = (new List<int>(), 0);
+        Graphics.Listener = heard;
+        try
+        {
+            for (var frame = 0; frame < 40; frame++)
+            {
+                heard.Clear();
+                game.Step();
+                var isWhole = heard.Texts.Contains("Someone") && heard.Texts.Any(text => text.StartsWith('C'));
+                whole += heard.IsBoxDrawn && isWhole ? 1 : 0;
+                if (heard.IsBoxDrawn && !isWhole)
+                {
+                    empty.Add(frame);
+                }
+
+                if (frame == 20)
+                {
+                    game.ClickAt(20, 100);
+                    game.ClickAt(20, 100);
+                }
+            }
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.True(talk.IsFinished && whole > 10, $"finished {talk.IsFinished}, drawn whole in {whole} frames");
+        Assert.Empty(empty);
+    });
+
     [Theory]
     [InlineData("plain")]
     [InlineData("building")]
@@ -204,4 +242,28 @@ public class TalkTests
 
     private static IEnumerable<int> Faces(LayoutScreen screen) =>
         screen.Elements.OfType<SpriteElement>().Where(sprite => sprite.Animation.Group == ResourceGroup.Chara).Select(sprite => sprite.ImageId);
+
+    /// <summary>Hears whether a window's own picture was drawn, and every text drawn with it.</summary>
+    private sealed class BoxHearing(WindowElement box) : IDrawListener
+    {
+        private readonly Stack<object> owners_ = [];
+
+        public bool IsBoxDrawn { get; private set; }
+
+        public List<string> Texts { get; } = [];
+
+        public void Clear() => (IsBoxDrawn, _) = (false, Texts.RemoveAll(_ => true));
+
+        public void Enter(object owner) => owners_.Push(owner);
+
+        public void Leave() => owners_.TryPop(out _);
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Texts.Add(text);
+
+        public void Picture(DrawnArea area, DrawnArea? clip) => IsBoxDrawn |= owners_.TryPeek(out var owner) && owner == box;
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
+        }
+    }
 }

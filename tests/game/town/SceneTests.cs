@@ -39,6 +39,27 @@ public class SceneTests
         Assert.All(Town.SceneFilm.GetCharaInfos(), member => Assert.Equal(Town.SceneFilm.BuildingNumber, member.BuildingNumber));
     });
 
+    /// <summary>
+    /// A first film's crew gathers and greets before its studio while the film and the season wait: a ceremony, not a stall.
+    /// It offers to be skipped for as long as it holds, and it ends by itself.
+    /// </summary>
+    [Fact]
+    public void A_crank_in_holds_the_film_only_while_it_offers_a_skip() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.AddMovieData(Fixtures.FilmAtCrankIn());
+        game.WaitUntil(() => Town.State == STATE.CRANK_IN);
+        var (film, frames, unprompted) = (Town.SceneFilm, 0, 0);
+        for (; Town.State == STATE.CRANK_IN && frames < 1200; frames++)
+        {
+            unprompted += GameDriver.Offers(SoftLabel.SOFT.SKIP) || frames < 2 ? 0 : 1;
+            Assert.Equal(0, film.ProgressRate);
+            game.Step();
+        }
+
+        Assert.True(Town.State != STATE.CRANK_IN && unprompted == 0, $"{frames} frames in the scene, {unprompted} of them with no skip offered");
+    });
+
     [Fact]
     public void AStudioOpenedByAScenePutsItsFrontBackWhenTheGameIsContinued() => Isolation.Play(game =>
     {

@@ -9,6 +9,9 @@ public partial class SubForm : MyFormBase
 
     public const int WINDOW_FLAG_CANCEL_BUTTON = 1;
     public const int WINDOW_FLAG_NO_EFFECT = 2;
+
+    /// <summary>The window is drawn only once it has settled: it shows with its contents or not at all.</summary>
+    public const int WINDOW_FLAG_WHOLE = 4;
     public const int FINISH_PRODCTION_TIME = 4;
     public const int MENUHEIGHT_L = 26;
     public const int MENUHEIGHT_M = 24;

@@ -103,6 +103,11 @@ public partial class SubFormEx
         var width = size?.x ?? image.Width;
         var height = size?.y ?? image.Height;
         var box = effect.Apply(new ElementBox(x, y, width, height));
+        if ((flag & WINDOW_FLAG_WHOLE) != 0 && !isNotEffectStartOrEnd_)
+        {
+            return false;
+        }
+
         using (g.Blend((flag & WINDOW_FLAG_NO_EFFECT) != 0 ? 255 : effect.Alpha))
         {
             if (size is null)

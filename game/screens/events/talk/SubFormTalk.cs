@@ -13,7 +13,7 @@ public class SubFormTalk : LayoutScreen
     protected TextBlockElement messageBlock_ = null!;
 
     protected override Layout Build() => new(
-        Window("", 240, 160).Framed(RESCOM_IMG.WINDOW_TALK)[
+        Window("", 240, 160).Framed(RESCOM_IMG.WINDOW_TALK).Whole()[
             Stock.TapArea(160, 160).Silent(),
             TextBlock(() => message, 15, 30, 210, 80, size: 12, Ink.Dark).Spaced(4).Typed(900).As(out messageBlock_),
             Text(() => charaName, 80, 126, size: 12, Ink.White).Outlined(Ink.Label).Fit(140),

@@ -24,12 +24,18 @@ public sealed class WindowElement : Element
 
     public bool HasCancelButton { get; set; }
 
+    /// <summary>Shown only once settled, for contents that must never be missing from it, such as a talk's words and speaker.</summary>
+    public bool IsWhole { get; set; }
+
     public Pos CancelOffset { get; set; }
 
     /// <summary>The cancel button's size, as a percentage of its picture's.</summary>
     public int CancelScale { get; set; } = 100;
 
     public WindowElement Framed(ImageRef image) => this.Set(e => e.Image = image);
+
+    /// <summary>Skips the growing and fading in and out: the contents are drawn only into a settled window, so an animated one shows empty.</summary>
+    public WindowElement Whole() => this.Set(e => e.IsWhole = true);
 
     /// <summary>Adds the cancel button, which enters the back key.</summary>
     public WindowElement Closable(int offsetX = 0, int offsetY = 0, int scale = 100) =>
@@ -61,7 +67,7 @@ public sealed class WindowElement : Element
     {
         var image = Image.Image;
         Pos? stretch = (image.Width, image.Height) == (box.Width, box.Height) ? null : new Pos(box.Width, box.Height);
-        isSettled_ = Screen.DrawWindow(g, image, box.X, box.Y, HasCancelButton ? SubFormEx.WINDOW_FLAG_CANCEL_BUTTON : 0, stretch, CancelOffset, CancelScale);
+        isSettled_ = Screen.DrawWindow(g, image, box.X, box.Y, (HasCancelButton ? SubFormEx.WINDOW_FLAG_CANCEL_BUTTON : 0) | (IsWhole ? SubFormEx.WINDOW_FLAG_WHOLE : 0), stretch, CancelOffset, CancelScale);
     }
 
     protected override void DrawChildren(in DrawContext inside, in Pose pose)
