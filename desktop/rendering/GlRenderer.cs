@@ -125,6 +125,8 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         return new GlTexture2D(gl, batch, pixels, format);
     }
 
+    public ITexture2D CreateBlankTexture(int width, int height, TextureFormat format) => GlTexture2D.Blank(gl, batch, width, height, format);
+
     public IRenderTarget CreateRenderTarget(int width, int height, TextureFormat format)
     {
         // Offscreen depth steps are so fine that 24 fixed bits would now and then round two of them together.

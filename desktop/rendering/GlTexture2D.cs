@@ -9,14 +9,31 @@ namespace Glimmerfold.Desktop;
 /// are there, the copy in memory is let go, since nearly every picture is only ever drawn; the first that asks for the
 /// pixels again reads them back and keeps them, because what is read or edited once mostly is again.
 /// </summary>
-internal sealed class GlTexture2D(GL gl, GlBatch batch, PixelBuffer pixels, TextureFormat format)
-    : GlTexture(gl, batch, pixels.Width, pixels.Height, format), ITexture2D
+internal sealed class GlTexture2D : GlTexture, ITexture2D
 {
-    private PixelBuffer? pixels = pixels;
+    private PixelBuffer? pixels;
     private bool isStale = true;
     private bool keepsPixels;
 
+    public GlTexture2D(GL gl, GlBatch batch, PixelBuffer pixels, TextureFormat format)
+        : base(gl, batch, pixels.Width, pixels.Height, format) => this.pixels = pixels;
+
+    private GlTexture2D(GL gl, GlBatch batch, int width, int height, TextureFormat format)
+        : base(gl, batch, width, height, format)
+    {
+    }
+
     public PixelBuffer Pixels => pixels ??= ReadBack();
+
+    /// <summary>A transparent texture made on the device alone, with no pixels in memory to send or to let go.</summary>
+    public static unsafe GlTexture2D Blank(GL gl, GlBatch batch, int width, int height, TextureFormat format)
+    {
+        var texture = new GlTexture2D(gl, batch, width, height, format) { isStale = false };
+        texture.Bind();
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
+        texture.ClearToTransparent();
+        return texture;
+    }
 
     /// <summary>Whether the pixels are held in memory as well as on the device.</summary>
     internal bool HoldsPixels => pixels is not null;
@@ -48,6 +65,18 @@ internal sealed class GlTexture2D(GL gl, GlBatch batch, PixelBuffer pixels, Text
         Bind();
         Gl.TexSubImage2D<int>(TextureTarget.Texture2D, 0, x, Height - y - block.Height, (uint)block.Width, (uint)block.Height, PixelFormat.Bgra, PixelType.UnsignedByte, block.Pixels);
         TurnOver(block);
+    }
+
+    // The device leaves a texture made without pixels undefined; it is cleared in bands so that no buffer of its whole size is needed.
+    private void ClearToTransparent()
+    {
+        int rows = Math.Max(1, Math.Min(Height, 65536 / Width));
+        var band = new int[Width * rows];
+        for (int y = 0; y < Height; y += rows)
+        {
+            int count = Math.Min(rows, Height - y);
+            Gl.TexSubImage2D<int>(TextureTarget.Texture2D, 0, 0, y, (uint)Width, (uint)count, PixelFormat.Bgra, PixelType.UnsignedByte, band.AsSpan(0, Width * count));
+        }
     }
 
     public override void Prepare()

@@ -23,6 +23,12 @@ public interface IRenderer
     /// <summary>Makes a texture that owns the given pixels.</summary>
     ITexture2D CreateTexture(PixelBuffer pixels, TextureFormat format);
 
+    /// <summary>
+    /// Makes a transparent texture to be filled piece by piece. A device may make it without a copy of its pixels in
+    /// memory, which for a large atlas is most of what it costs to make.
+    /// </summary>
+    ITexture2D CreateBlankTexture(int width, int height, TextureFormat format) => CreateTexture(new PixelBuffer(width, height), format);
+
     /// <exception cref="InsufficientMemoryException">The device cannot make a target of that size.</exception>
     IRenderTarget CreateRenderTarget(int width, int height, TextureFormat format);
 

@@ -27,8 +27,7 @@ public sealed partial class ImageAtlas
     /// <summary>Makes an empty atlas, with its sides rounded up to powers of two.</summary>
     public static ImageAtlas CreateImageAtlas(int id, int width, int height, Image.Format format, Image.Filter filterMode)
     {
-        var pixels = new PixelBuffer(Image.GetPowerOf2Value(width), Image.GetPowerOf2Value(height));
-        var image = UiThread.Get(() => new Image(Image.CreateTexture(pixels, format, filterMode)));
+        var image = UiThread.Get(() => new Image(Image.CreateAtlasTexture(Image.GetPowerOf2Value(width), Image.GetPowerOf2Value(height), format, filterMode)));
         image.SetName(FormattableString.Invariant($"ImageAtlas{id}"));
         return new ImageAtlas(image);
     }

@@ -226,6 +226,14 @@ public sealed partial class Image
         return texture;
     }
 
+    /// <summary>A transparent texture for an atlas, which the device may make without its pixels in memory.</summary>
+    internal static ITexture2D CreateAtlasTexture(int width, int height, Format format, Filter filter)
+    {
+        var texture = Host.Current.Renderer.CreateBlankTexture(width, height, (TextureFormat)(format == Format.Default ? DEFAULT_FORMAT : format));
+        texture.Filter = ToTextureFilter(filter);
+        return texture;
+    }
+
     private static TextureFilter ToTextureFilter(Filter filter) => (TextureFilter)(filter == Filter.Default ? DEFAULT_FILTER : filter);
 
     private static ITexture2D CreateBlankTexture(int width, int height, Format format, Filter filter) =>

@@ -40,6 +40,22 @@ public sealed class TextureTests : RenderTest
         Assert.False(texture.HoldsPixels);
     }
 
+    // An atlas starts blank on the device alone: it draws clear, not with whatever the device's memory held, takes
+    // pieces the right way up, and never held a copy of its pixels in memory.
+    [Fact]
+    public void ABlankTextureDrawsClearAndTakesPiecesWithNoCopyInMemory()
+    {
+        var texture = (GlTexture2D)Renderer.CreateBlankTexture(512, 300, TextureFormat.Argb32);
+        Assert.False(texture.HoldsPixels);
+        var image = new Image(texture);
+        image.SetAlphaType(Image.ALPHATYPE_TRANSPARENT);
+        texture.Paste(new PixelBuffer(2, 2, [Red, Green, Blue, White]), 1, 1);
+
+        Assert.Equal("... .RG .BW ...", Letters(Paint(g => g.DrawImage(image, 0, 0)), 3, 4));
+        Assert.False(texture.HoldsPixels);
+        Assert.Equal(512 * 300 - 4, texture.Pixels.Pixels.Count(pixel => pixel == 0));
+    }
+
     [Fact]
     public void AReducedFormatReadsBackAsItWasSent()
     {
