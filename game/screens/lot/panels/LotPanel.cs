@@ -3,7 +3,8 @@ namespace Glimmerfold.Screens;
 /// <summary>What the windows that sell a piece of the lot have in common: a framed picture between two onlookers, and a price.</summary>
 public abstract class LotPanel : LayoutScreen
 {
-    protected static readonly int LabelBlue = Rgb(0, 130, 240);
+    /// <summary>The game's caption blue: the paler sky blue of the art melts into the grey and cream cards.</summary>
+    protected static readonly int LabelBlue = PlanningWidgets.BlueInk;
 
     /// <summary>The colour line of the price, fixed as the price is set: the second when the company could not afford it then.</summary>
     protected int costLayerId;

@@ -22,7 +22,7 @@ public class SubFormFacility : LayoutScreen
                     Caption("アップグレード")]],
             Box(Centre(), 126, 216, 62, Ink.ScrollTrack, Ink.White)[
                 TextBlock(() => explain_, 4, 4, 208, 54, size: 10)],
-            Text("維持費/季節", 16, 194, size: 10, Ink.Label),
+            Text("維持費/季節", 16, 194, size: 10, PlanningWidgets.BlueInk),
             Text(Money(() => maintenanceCost_), Right(-16), 194, size: 10)])
     {
         SoftLeft = SoftLabel.SOFT.REMOVAL,

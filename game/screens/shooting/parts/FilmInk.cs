@@ -4,10 +4,10 @@ namespace Glimmerfold.Screens;
 internal static class FilmInk
 {
     /// <summary>
-    /// A parameter's or a value's name: the palette's middle blue, past a ratio of 4.5 on every card that carries one. The brighter
-    /// blue of the art around them is too faint for small letters.
+    /// A parameter's or a value's name: the game's one caption blue, a shade darker than the palette's middle blue, so past a
+    /// ratio of 4.5 on every card that carries one. The brighter blue of the art around them is too faint for small letters.
     /// </summary>
-    public static readonly int Caption = Ink.Rgb(0x35, 0x60, 0xB0);
+    public static readonly int Caption = PlanningWidgets.BlueInk;
 
     /// <summary>A name on a plate that shades from pale to middle blue, where the middle blue would melt: the palette's deep blue.</summary>
     public static readonly int DeepBlue = Ink.Rgb(0x29, 0x39, 0x7E);
