@@ -131,7 +131,7 @@ internal sealed partial class Typesetter
         // A mark with no letter before it on the line is still drawn, on nothing, as a name field draws it.
         if (advance > 0 || IsMark(index))
         {
-            openRun ??= Add(new TextRun(new Font(font), ink, isVerbatim));
+            openRun ??= Add(new TextRun(HeldFont(), ink, isVerbatim));
             openRun.Append(text, index, length, advance);
             Advance(advance);
             lastOnLine = c;
