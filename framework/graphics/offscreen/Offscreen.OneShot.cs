@@ -54,7 +54,7 @@ public sealed partial class Offscreen
         if (usable != density && Config.DEBUG && !hasWarnedOfDensity_)
         {
             hasWarnedOfDensity_ = true;
-            Log.Info(FormattableString.Invariant($"オフスクリーンの解像度が最大サイズを超えたため、density が {density} から {usable} へ低下しました。"));
+            Log.Info($"オフスクリーンの解像度が最大サイズを超えたため、density が {density} から {usable} へ低下しました。");
         }
 
         return usable;

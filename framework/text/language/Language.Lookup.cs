@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.RegularExpressions;
@@ -7,6 +8,8 @@ namespace Pelko.Text;
 public static partial class Language
 {
     private const string EscapedTab = "¥t";
+
+    private static readonly SearchValues<char> FigureCharacters = SearchValues.Create("0123456789,.:/%+- ");
 
     /// <summary>
     /// Reports each text that keeps Japanese characters after translation into another language, at least once.
@@ -18,7 +21,7 @@ public static partial class Language
     [return: NotNullIfNotNull(nameof(text))]
     public static string? TranslateText(string? text, bool tabCheck = true)
     {
-        if (string.IsNullOrEmpty(text))
+        if (string.IsNullOrEmpty(text) || IsFigure(text))
         {
             return text;
         }
@@ -123,6 +126,12 @@ public static partial class Language
         state.softlabelTable_?.GetValueOrDefault(label) ?? GetBuiltInTables()?.SoftLabels.GetValueOrDefault(label);
 
     private static BuiltInTables? GetBuiltInTables() => Japanese() ? null : state.PackTables ?? BuiltInTables.English;
+
+    /// <summary>
+    /// A count, a sum or a time, written in digits and the signs between them, reads the same in every language. It is
+    /// given back as it is, with no entry in the cache: one that changes every frame would take a new entry every frame.
+    /// </summary>
+    private static bool IsFigure(string text) => !text.AsSpan().ContainsAnyExcept(FigureCharacters);
 
     private static string Checked(string source, string result)
     {

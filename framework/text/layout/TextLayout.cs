@@ -30,6 +30,9 @@ public partial class TextLayout
     private bool adjustFontSize_;
     private bool overArea_;
 
+    // Laying out again reuses the one delegate that hands the work to the UI thread.
+    private Action? layOut_;
+
     /// <summary>The boxes were sized for the Japanese texts, so only other languages shrink.</summary>
     public TextLayout()
         : this(!Language.Japanese(), true)
@@ -146,7 +149,9 @@ public partial class TextLayout
         }
     }
 
-    private void LayOut() => UiThread.Run(() =>
+    private void LayOut() => UiThread.Run(layOut_ ??= LayOutHere);
+
+    private void LayOutHere()
     {
         var font = new Font(font_);
         MakeTextBlocks(font);
@@ -155,8 +160,12 @@ public partial class TextLayout
             Shrink(font);
         }
 
-        length_ = textBlocks_.Sum(block => block.Length);
-    });
+        length_ = 0;
+        foreach (var block in textBlocks_)
+        {
+            length_ += block.Length;
+        }
+    }
 
     private void Shrink(Font font)
     {
@@ -194,9 +203,23 @@ public partial class TextLayout
         overArea_ = IsOverArea();
     }
 
-    private bool IsOverArea() =>
-        width_ != Unbounded
-        && Array.Exists(textBlocks_, block => block.X + block.Width > width_ + TextBox.Tolerance || (height_ != Unbounded && block.Bottom > height_));
+    private bool IsOverArea()
+    {
+        if (width_ == Unbounded)
+        {
+            return false;
+        }
+
+        foreach (var block in textBlocks_)
+        {
+            if (block.X + block.Width > width_ + TextBox.Tolerance || (height_ != Unbounded && block.Bottom > height_))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The lowest edge of the runs that hold the first so many characters.</summary>
     private float GetBottom(int characters)

@@ -14,6 +14,13 @@ public sealed class TextRun : TextBlock
     private string shown = "";
     private int blinkCnt_;
 
+    // While its characters stand side by side in the text laid out, a run is only a slice of it, cut out when first
+    // read: a count that changes every frame is then laid out without a string for each of its characters.
+    private string? source;
+    private int start;
+    private int count;
+    private string? text = "";
+
     internal TextRun(Font font, RunInk ink, bool isVerbatim)
         : base(font)
     {
@@ -21,17 +28,31 @@ public sealed class TextRun : TextBlock
         guard = isVerbatim ? Language.Verbatim : "";
     }
 
-    public string Text { get; private set; } = "";
+    public string Text => text ??= start == 0 && count == source!.Length ? source : source!.Substring(start, count);
 
     public int Color => ink.Color;
 
     public bool IsLit => ink.Blink < 1 || blinkCnt_ < ink.Blink;
 
-    public override int Length => Text.Length;
+    public override int Length => text?.Length ?? count;
 
-    internal void Append(ReadOnlySpan<char> character, float advance)
+    /// <summary>Adds the characters at an index of the text being laid out.</summary>
+    internal void Append(string from, int index, int length, float advance)
     {
-        Text = string.Concat(Text, character);
+        if (text is { Length: 0 })
+        {
+            (source, start, count, text) = (from, index, length, null);
+        }
+        else if (text is null && ReferenceEquals(from, source) && index == start + count)
+        {
+            count += length;
+        }
+        else
+        {
+            text = string.Concat(Text, from.AsSpan(index, length));
+            source = null;
+        }
+
         Width += advance;
     }
 
@@ -46,7 +67,7 @@ public sealed class TextRun : TextBlock
 
         if (shown.Length != guard.Length + characters)
         {
-            shown = string.Concat(guard, Text.AsSpan(0, characters));
+            shown = guard.Length == 0 && characters == Text.Length ? Text : string.Concat(guard, Text.AsSpan(0, characters));
         }
 
         g.SetColor(ink.Color);

@@ -19,7 +19,9 @@ internal sealed partial class Typesetter
         ('b', Graphics.ANCHOR_BOTTOM, Anchors.Vertical),
     ];
 
-    private readonly Font font;
+    // The font in force. Runs hold it as it was when they began, so a tag that changes it takes a copy if a run holds it.
+    private Font font;
+    private bool isFontHeld;
     private RunInk ink;
 
     private static int ReadNumber(string value) => int.TryParse(value, CultureInfo.InvariantCulture, out int number) ? number : 0;
@@ -80,7 +82,7 @@ internal sealed partial class Typesetter
                 ink = ink with { Blink = name == "bl" ? ReadNumber(value) : 0 };
                 break;
             case "st" or "/st":
-                font.SetStyle(name == "st" ? ReadNumber(value) : baseFont.GetStyle());
+                ChangingFont().SetStyle(name == "st" ? ReadNumber(value) : baseFont.GetStyle());
                 break;
             case "si":
                 SetFontSize(ReadNumber(value), true);
@@ -99,8 +101,25 @@ internal sealed partial class Typesetter
 
     private void SetFontSize(int size, bool usePreset)
     {
-        font.SetSize(size, usePreset);
+        ChangingFont().SetSize(size, usePreset);
         lineHeight = Math.Max(lineHeight, font.GetHeight());
+    }
+
+    private Font ChangingFont()
+    {
+        if (isFontHeld)
+        {
+            (font, isFontHeld) = (new Font(font), false);
+        }
+
+        return font;
+    }
+
+    /// <summary>The font in force, for a run to keep.</summary>
+    private Font HeldFont()
+    {
+        isFontHeld = true;
+        return font;
     }
 
     private void SetPosition(string letters)

@@ -80,12 +80,12 @@ internal sealed partial class Typesetter
         else if (openRun is not null && IsMark(index))
         {
             // A combining mark belongs to the letter before it, whatever script that letter is in, as it does wherever else text is drawn.
-            openRun.Append(text.AsSpan(index, length), 0);
+            openRun.Append(text, index, length, 0);
         }
         else if (openRun is not null && IsJoined(index))
         {
             length += TakesNextWithIt(index) ? 1 : 0;
-            openRun.Append(text.AsSpan(index, length), 0);
+            openRun.Append(text, index, length, 0);
         }
         else if (c != '\r')
         {
@@ -131,8 +131,8 @@ internal sealed partial class Typesetter
         // A mark with no letter before it on the line is still drawn, on nothing, as a name field draws it.
         if (advance > 0 || IsMark(index))
         {
-            openRun ??= Add(new TextRun(new Font(font), ink, isVerbatim));
-            openRun.Append(character, advance);
+            openRun ??= Add(new TextRun(HeldFont(), ink, isVerbatim));
+            openRun.Append(text, index, length, advance);
             Advance(advance);
             lastOnLine = c;
         }
@@ -229,8 +229,20 @@ internal sealed partial class Typesetter
     /// <summary>Where a mark that a word's width leaves out ends, or -1 when the '&lt;' at an index counts as a letter.</summary>
     private int SkippedInWord(int index)
     {
-        bool isMark = text[index] == '<' && Array.Exists(WordMarks, mark => text.AsSpan(index).StartsWith(mark, StringComparison.Ordinal));
-        return isMark ? text.IndexOf('>', index) : -1;
+        if (text[index] != '<')
+        {
+            return -1;
+        }
+
+        foreach (string mark in WordMarks)
+        {
+            if (text.AsSpan(index).StartsWith(mark, StringComparison.Ordinal))
+            {
+                return text.IndexOf('>', index);
+            }
+        }
+
+        return -1;
     }
 
     private T Add<T>(T block)
@@ -261,8 +273,9 @@ internal sealed partial class Typesetter
     private void AlignLine()
     {
         float left = box.AlignLine(lineX);
-        foreach (var block in blocks.Skip(firstOfLine))
+        for (int i = firstOfLine; i < blocks.Count; i++)
         {
+            var block = blocks[i];
             block.X += left;
             block.Y = lineY + (lineHeight - block.Font.GetHeight()) / 2;
         }

@@ -26,6 +26,19 @@ public static partial class Log
 
     public static void Println(string? text) => Print(text);
 
+    public static void Print(ref LogText text)
+    {
+        if (text.Finish() is { } line)
+        {
+            Print(line);
+        }
+    }
+
+    public static void Println(ref LogText text) => Print(ref text);
+
+    /// <summary>Logs an entry that is formatted only while the log prints; it gives back the entry, or nothing while off.</summary>
+    public static string Info(ref LogText text) => text.Finish() is { } line ? Info(line) : "";
+
     public static string Info(string? text, Exception? t = null)
     {
         string? line = GetThrowableLog(text, t);

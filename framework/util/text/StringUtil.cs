@@ -9,6 +9,8 @@ public static partial class StringUtil
     private const char Backslash = '\\';
     private const int FullWidthShift = 0xFEE0;
 
+    private static readonly string[] Placeholders = [.. Enumerable.Range(0, 10).Select(index => $"<{index}>")];
+
     internal static readonly char[] Blanks = [.. Enumerable.Range(0, ' ' + 1).Select(code => (char)code)];
 
     /// <summary>The trimmed pieces. An empty text has none.</summary>
@@ -79,10 +81,15 @@ public static partial class StringUtil
             return value;
         }
 
+        // Texts are filled every frame, so the arguments are walked in place, and a lone one is not copied.
         string filled = value;
-        foreach ((int index, string item) in args.Split('\t').Index())
+        for (int index = 0, start = 0; start <= args.Length; index++)
         {
-            filled = Replace(filled, $"<{index}>", Language.TranslateText(item, false));
+            int tab = args.IndexOf('\t', start);
+            int end = tab < 0 ? args.Length : tab;
+            string item = start == 0 && end == args.Length ? args : args[start..end];
+            filled = Replace(filled, index < Placeholders.Length ? Placeholders[index] : $"<{index}>", Language.TranslateText(item, false));
+            start = end + 1;
         }
 
         return Language.KeepVerbatim(filled, value, args);

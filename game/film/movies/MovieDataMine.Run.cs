@@ -73,7 +73,7 @@ public sealed partial class MovieDataMine
             return;
         }
 
-        Log.Info(FormattableString.Invariant($"★★第{PassagePeriod} / {length} 期目"));
+        Log.Info($"★★第{PassagePeriod} / {length} 期目");
         long audience = DrawAudience(length);
         listAudienceNumEveryPeriod_.Add(0);
         AddAudienceNum(audience);
@@ -102,7 +102,7 @@ public sealed partial class MovieDataMine
         int lower = GetStabilityLower();
         int upper = GetStabilityUpper();
         int band = lower >= 0 && upper > lower ? Lib.Random(lower, upper) : 0;
-        Log.Info(FormattableString.Invariant($"★安定の幅のランダム値={band}"));
+        Log.Info($"★安定の幅のランダム値={band}");
         return previous - loss + band;
     }
 

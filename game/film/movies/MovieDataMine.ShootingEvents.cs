@@ -57,7 +57,7 @@ public sealed partial class MovieDataMine
             for (int content = 0; content < 2; content++)
             {
                 point += CombinationPoint(content);
-                Log.Info(FormattableString.Invariant($"combinationPoint={point}"));
+                Log.Info($"combinationPoint={point}");
             }
 
             shootingEventWaitTime_ = MyLib.MyMath.GetValueBFromValueA(
@@ -156,7 +156,7 @@ public sealed partial class MovieDataMine
         {
             if (incident.IsStaffEvent)
             {
-                Log.Info(FormattableString.Invariant($"shooting event {incident.id}: nobody in the role {incident.StaffRole}"));
+                Log.Info($"shooting event {incident.id}: nobody in the role {incident.StaffRole}");
             }
 
             return null;

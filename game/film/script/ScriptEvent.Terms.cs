@@ -113,9 +113,9 @@ public static partial class ScriptEvent
             Term.Month => Running.Clock.GetPeriod() + 1,
             Term.TotalBuilding => town.townSystem.GetBuildedNum(-1, true),
             Term.TotalLocation => town.townSystem.GetBuildedLoactionNum(-1),
-            Term.BuildingLevel => HighestShownLevel(Running.Buildings.Select(building => building.level)),
-            Term.MaxLocationLevel => HighestShownLevel(Running.Locations.Select(location => location.Level)),
-            Term.MaxTheaterLevel => HighestShownLevel(town.theaterManager.TheaterInfo.Select(chain => chain.Level)),
+            Term.BuildingLevel => HighestBuildingLevel(town.townSystem.GetBuildingList()) + 1,
+            Term.MaxLocationLevel => HighestLocationLevel(town.townSystem.GetLocationList()) + 1,
+            Term.MaxTheaterLevel => HighestTheaterLevel(town.theaterManager.TheaterInfo) + 1,
             Term.MakedMovieNum => town.movieDataManager.GetTotalMakedMovieNum(),
             Term.ReleasedMovieNum => town.movieDataManager.GetTotalReleasedMovieNum(),
             Term.MostLongReleasePeriod => town.movieDataManager.GetMostLongReleaseMonth(),
@@ -146,5 +146,37 @@ public static partial class ScriptEvent
         };
     }
 
-    private static int HighestShownLevel(IEnumerable<int> levels) => levels.DefaultIfEmpty().Max() + 1;
+    // The highest levels are walked by hand, as the sites are above, and 0 stands for an empty lot.
+    private static int HighestBuildingLevel(BuildingInfo?[] buildings)
+    {
+        int highest = 0;
+        foreach (var building in buildings)
+        {
+            highest = building is { id: >= 0 } ? Math.Max(highest, building.level) : highest;
+        }
+
+        return highest;
+    }
+
+    private static int HighestLocationLevel(LocationInfo?[] locations)
+    {
+        int highest = 0;
+        foreach (var location in locations)
+        {
+            highest = location is { id: >= 0 } ? Math.Max(highest, location.Level) : highest;
+        }
+
+        return highest;
+    }
+
+    private static int HighestTheaterLevel(TheaterInfo[] chains)
+    {
+        int highest = 0;
+        foreach (var chain in chains)
+        {
+            highest = Math.Max(highest, chain.Level);
+        }
+
+        return highest;
+    }
 }

@@ -54,7 +54,7 @@ public static partial class ScriptEvent
         row.CountRun();
         if (row.execsScript_.Length == 0)
         {
-            Log.Info(FormattableString.Invariant($"ID[{id}] のイベントは存在しません"));
+            Log.Info($"ID[{id}] のイベントは存在しません");
             return null;
         }
 

@@ -110,7 +110,7 @@ public sealed partial class GameView
 
     private static void OnTouchKeyEnter(TouchEvent e)
     {
-        Log.Info(FormattableString.Invariant($"ENTER type ={e.type}"));
+        Log.Info($"ENTER type ={e.type}");
         if (e.type is TYPE_DOWN or TYPE_ON)
         {
             Store(e.component);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelko.Tests;
 
 public sealed class TextLayoutTests : MediaTest
@@ -382,6 +384,26 @@ public sealed class TextLayoutTests : MediaTest
             talk.Draw(g, 0, 0);
             balloon.Draw(g, 50, 50);
         }));
+    }
+
+    /// <summary>A count, a sum of money or the clock changes in every frame at speed, and each new value is laid out anew.</summary>
+    [Fact]
+    public void A_count_that_changes_in_every_frame_is_laid_out_at_a_small_cost()
+    {
+        var g = NewContext();
+        string[] counts = [.. Enumerable.Range(0, 200).Select(value => (1_234_567 + value).ToString("N0", CultureInfo.InvariantCulture))];
+        TextLayout.Draw(g, "warm", 0, 0, Graphics.BLACK, 0);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string count in counts)
+        {
+            // A new value evicts the stalest layout on the lot; here every value is new to an empty cache.
+            TextLayout.ClearCache();
+            TextLayout.Draw(g, count, 0, 0, Graphics.BLACK, 0);
+        }
+
+        // Laid out a character at a time, with a string for each, it cost about 1,500 bytes.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / counts.Length, 0, 1_100);
     }
 
     private static TextLayout Layout(string text, int width = -1, int height = -1)

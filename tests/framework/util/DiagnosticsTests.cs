@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelko.Tests.Utilities;
 
 public class DiagnosticsTests : HostedTest, LogListener
@@ -20,6 +22,33 @@ public class DiagnosticsTests : HostedTest, LogListener
         Log.Info(null);
         Log.Print(null);
         Assert.Equal(["loud", ""], Printed);
+    }
+
+    [Fact]
+    public void AnEntryIsFormattedOnlyWhileTheLogPrints()
+    {
+        double share = 0.5;
+        int period = 12;
+        Log.Info($"warm {share} {period,3}");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Log.Info($"period {period} share {share:0.00}");
+        Log.Print($"period {period}");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(Printed);
+
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("fr-FR");
+        try
+        {
+            Config.PRINT = true;
+            Assert.Equal("period 12 share 0.50", Log.Info($"period {period} share {share:0.00}"));
+            Log.Println($"[{period,4}]");
+            Assert.Equal(["period 12 share 0.50", "[  12]"], Printed);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

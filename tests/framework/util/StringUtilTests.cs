@@ -22,6 +22,8 @@ public class StringUtilTests : HostedTest
     [InlineData("<0> <1>", "A", "A <1>")]
     [InlineData("<0>", "a<1>\tb", "ab")]
     [InlineData("[<0>]", "x<0>", "[x<0>]")]
+    [InlineData("<1>:<0>", "a\t", ":a")]
+    [InlineData("<10><9><0>", "0\t1\t2\t3\t4\t5\t6\t7\t8\t9\tten", "ten90")]
     public void PlaceholdersAreFilledInOrder(string text, string arguments, string expected) => Assert.Equal(expected, StringUtil.Replace(text, arguments));
 
     [Theory]

@@ -31,6 +31,30 @@ public class ScriptTests
         Assert.Equal(holds, ScriptEvent.CheckTerm(term, false, 0));
     }
 
+    /// <summary>Every event's terms are checked every step, several times a frame at high speed.</summary>
+    [Fact]
+    public void TheLotsTermsAreMeasuredWithoutAllocating()
+    {
+        var company = new TestCompany();
+        company.Studio.level = 2;
+        int[][] terms =
+        [
+            [(int)Script.Type.BuildingLevel, 3, Script.COMPARA_EQUAL],
+            [(int)Script.Type.MaxLocationLevel, 1, Script.COMPARA_EQUAL],
+            [(int)Script.Type.MaxTheaterLevel, 1, Script.COMPARA_EQUAL],
+            [(int)Script.Type.TotalBuilding, 1, Script.COMPARA_EQUAL],
+            [(int)Script.Type.Building, 0, 1, Script.COMPARA_EQUAL],
+            [(int)Script.Type.Building, 1, 0, Script.COMPARA_EQUAL],
+        ];
+        Assert.True(ScriptEvent.CheckTerm(terms, false, 0));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ScriptEvent.CheckTerm(terms, false, 0);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(ScriptEvent.CheckTerm([[(int)Script.Type.BuildingLevel, 2, Script.COMPARA_EQUAL]], false, 0));
+    }
+
     [Fact]
     public void APassEndsAtATalkAndNoEventRunsTwice()
     {

@@ -33,7 +33,7 @@ public partial class BuildingInfo : Info
         level_ = level;
         buildingNumber_ = buildingNumber;
         remainingBuildMonth_ = Row.buildMonth;
-        Log.Info("Data.buildingData[id].idName_=" + Row.idName_);
+        Log.Info($"Data.buildingData[id].idName_={Row.idName_}");
         baseX_ = Running.Town.GetBuildingX(buildingNumber, SelectForm.EXPANSION_POS_TYPE.TOWN);
         subFormBuild_ = new SubFormBuildSub(Row.img_);
         Interior = BuildingKinds.Create(Row.idName_);

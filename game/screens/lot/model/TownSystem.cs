@@ -139,8 +139,17 @@ public sealed class TownSystem
     ];
 
     /// <param name="isWithoutBuilding">Leaves out what is being built or upgraded.</param>
-    public int GetBuildedNum(int buildingId, bool isWithoutBuilding) =>
-        Buildings.Count(building => (buildingId == AnyRow || building.id == buildingId) && !(isWithoutBuilding && building.IsOnBuild()));
+    /// <remarks>Event terms count every step, so the slots are walked without a query that allocates.</remarks>
+    public int GetBuildedNum(int buildingId, bool isWithoutBuilding)
+    {
+        int count = 0;
+        foreach (var building in buildingList_)
+        {
+            count += building is not null && (buildingId == AnyRow || building.id == buildingId) && !(isWithoutBuilding && building.IsOnBuild()) ? 1 : 0;
+        }
+
+        return count;
+    }
 
     public int GetTotalMaintenanceCost() =>
         Buildings.Sum(building => building.GetMaintenanceCost()) + Locations.Sum(location => location.GetMaintenanceCost());
