@@ -6,7 +6,8 @@ namespace Glimmerfold.Tests;
 
 public class GainLabelTests
 {
-    // A step's parameter cell: the gain starts 52 in, the value's digits (30 to the cell at full size) end 4 short of the cell's 106.
+    // A step's parameter cell: the gain starts 52 in, the value's digits (30 to the cell at full size, drawn a few pixels closer
+    // than their cells so that they read as one figure) end 4 short of the cell's 106.
     [Theory]
     [InlineData(7, 2, 0)]
     [InlineData(17, 2, 3)]
@@ -21,7 +22,9 @@ public class GainLabelTests
             counter.Update();
         }
 
-        var digitsLeft = 106 - 4 - (counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture).Length * 30 * counter.Scale / 100);
+        var digits = counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture).Length;
+        var gap = counter.Scale > 40 ? -3 : -2;
+        var digitsLeft = 106 - 4 - (digits * ((30 * counter.Scale / 100) + gap)) + (gap / 2);
         Assert.InRange(52 + SubFormShooting.GainRoom(counter), 53, digitsLeft - 1);
     }
 

@@ -58,7 +58,12 @@ public static class NumImage
     public static int Width(int sebId, string value, int padding, ResourceManager rm, int scale, int w = -1)
     {
         var first = SebSprite.Of(rm.seb[sebId], 0, 0) ?? default;
-        var width = scale * (w == -1 ? first.Width : w) / 100;
+        return Width(value, padding, scale * (w == -1 ? first.Width : w) / 100);
+    }
+
+    /// <summary>How wide the text is drawn in cells <paramref name="width"/> wide set <paramref name="padding"/> apart.</summary>
+    public static int Width(string value, int padding, int width)
+    {
         var commas = value.AsSpan().Count(',');
         return ((value.Length - commas) * (padding + width)) + (commas * CommaRoom(width, padding)) - padding / 2;
     }

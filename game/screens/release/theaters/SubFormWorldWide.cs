@@ -9,6 +9,9 @@ public class SubFormWorldWide : LayoutScreen
     private const int CostLabelX = 12;
     private const int CostLabelGap = 3;
 
+    /// <summary>The full-width word at its size: three letters of 12.</summary>
+    private const int CostLabelWidth = 36;
+
     private NumberElement total_ = null!;
 
     protected Market[] markets_ = [];
@@ -21,8 +24,10 @@ public class SubFormWorldWide : LayoutScreen
         Window("世界の配給先")[
             Sprite(RESCOM_SEB.BUTTON_MENU, 135, 191, 94, 24).OnKey(Key.ID._0)[Caption("決定")],
             // The total is drawn before the word in front of it, which keeps to the room that the total leaves: the full-width
-            // word is twice as wide as the row was planned for, and a total of hundreds of millions reaches back over it.
+            // word is twice as wide as the row was planned for, and a total of hundreds of millions reaches back over it. With its
+            // commas in rooms of their own such a total would leave the word a letter, so it is drawn smaller to leave the word whole.
             Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-TotalFromRight), 196).Scaled(42).Padded(-3)
+                .Fit(WindowWidth - TotalFromRight - CostLabelX - CostLabelWidth - CostLabelGap)
                 .OnLine(() => isShortOfMoney_ ? 1 : 0).As(out total_),
             Text("コスト", CostLabelX, Bottom(-7), size: 12, Ink.White).Outlined(Rgb(29, 29, 29))
                 .Bind(e => e.MaxWidth = WindowWidth - TotalFromRight - (int)Math.Ceiling(total_.DrawnWidth) - CostLabelGap - CostLabelX),

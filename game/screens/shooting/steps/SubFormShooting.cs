@@ -149,7 +149,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
 
     /// <summary>The gain fits the room that the value's digits leave it, so that it never runs into them as they swell or grow.</summary>
     public static int GainRoom(ParamCounter counter) =>
-        Math.Clamp(ParamCellWidth - ValueInset - counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture).Length * ((DigitCell * counter.Scale / 100) + PlanningWidgets.DigitGap(counter.Scale)) - GainX - 1, 1, GainWidth);
+        Math.Clamp(ParamCellWidth - ValueInset - NumImage.Width(counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), PlanningWidgets.DigitGap(counter.Scale), DigitCell * counter.Scale / 100) - GainX - 1, 1, GainWidth);
 
     private Element Params() => Area(Centre(), Bottom(-2), 2 * ParamCellWidth, 6 * ParamCellHeight)[
         Repeat(0, 0, (ParamCellWidth, ParamCellHeight), columns: 2, rows: 6)[
