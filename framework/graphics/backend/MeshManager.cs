@@ -20,7 +20,8 @@ public sealed class MeshManager
     private readonly bool dynamic_;
     private readonly Offscreen? offscreen_;
     private readonly bool isLowDepth_;
-    private readonly Dictionary<Material, MeshBuilder> meshList_ = [];
+    // Each material's batches, in drawing order; the first is the one that its draws join when nothing forbids it.
+    private readonly Dictionary<Material, List<MeshBuilder>> meshList_ = [];
     private readonly List<MeshBuilder> sortedMeshList_ = [];
     private readonly List<LayerMesh> layerMeshes_ = [];
     private readonly List<MeshRecord> meshRecordList_ = [];
@@ -82,9 +83,9 @@ public sealed class MeshManager
 
     public MeshBuilder GetMeshBuilder(Material material)
     {
-        if (meshList_.TryGetValue(material, out MeshBuilder? builder))
+        if (meshList_.TryGetValue(material, out List<MeshBuilder>? runs))
         {
-            return builder;
+            return runs[0];
         }
 
         // Among equal render queues the newest builder comes first.
@@ -94,10 +95,39 @@ public sealed class MeshManager
             position++;
         }
 
-        builder = new MeshBuilder(this, material);
-        meshList_.Add(material, builder);
+        var builder = new MeshBuilder(this, material);
+        meshList_.Add(material, [builder]);
         sortedMeshList_.Insert(position, builder);
         return builder;
+    }
+
+    /// <summary>
+    /// The first batch of the builder's material that a new shape may join: one after which no batch of the same queue
+    /// holds a shape of this frame that the new one overlaps. Batches are drawn by material, and without this a shape
+    /// could land under one drawn before it. Draws that write depth are left where they are: the depth buffer orders them.
+    /// </summary>
+    internal MeshBuilder PlaceShape(MeshBuilder builder, in MeshBuilder.ShapeBounds bounds)
+    {
+        Material material = builder.Material;
+        if (material.GetShader().State.DepthWrite || !meshList_.TryGetValue(material, out List<MeshBuilder>? runs))
+        {
+            return builder;
+        }
+
+        foreach (MeshBuilder run in runs)
+        {
+            if (!IsOverlappedAfter(run, bounds))
+            {
+                return run;
+            }
+        }
+
+        // A further batch, drawn after everything of its queue.
+        int position = sortedMeshList_.FindLastIndex(other => other.Material.RenderQueue <= material.RenderQueue) + 1;
+        var later = new MeshBuilder(this, material);
+        runs.Add(later);
+        sortedMeshList_.Insert(position, later);
+        return later;
     }
 
     public void BeginMesh()
@@ -161,6 +191,25 @@ public sealed class MeshManager
         return record;
     }
 
+    private bool IsOverlappedAfter(MeshBuilder run, in MeshBuilder.ShapeBounds bounds)
+    {
+        for (int i = sortedMeshList_.IndexOf(run) + 1; i < sortedMeshList_.Count; i++)
+        {
+            MeshBuilder other = sortedMeshList_[i];
+            if (other.Material.RenderQueue != run.Material.RenderQueue)
+            {
+                break;
+            }
+
+            if (other.FindLayer(CurrentDepthLayer)?.Overlaps(bounds) == true)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static bool IsBroken(MeshBuilder builder) => builder.Material.IsDisposed || builder.Material.GetImage()?.IsDisposed == true;
 
     private void RemoveBuilders(Predicate<MeshBuilder> isUnwanted)
@@ -177,7 +226,11 @@ public sealed class MeshManager
     private void RemoveBuilder(MeshBuilder builder)
     {
         builder.Dispose();
-        meshList_.Remove(builder.Material);
+        if (meshList_.TryGetValue(builder.Material, out List<MeshBuilder>? runs) && runs.Remove(builder) && runs.Count == 0)
+        {
+            meshList_.Remove(builder.Material);
+        }
+
         sortedMeshList_.Remove(builder);
         layerMeshes_.RemoveAll(mesh => mesh.Material == builder.Material);
     }
