@@ -122,12 +122,23 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>The layer of the given number, or null when the builder has none.</summary>
-    internal Layer? FindLayer(int number) => layers.Find(layer => layer.Number == number);
+    internal Layer? FindLayer(int number)
+    {
+        foreach (Layer layer in layers)
+        {
+            if (layer.Number == number)
+            {
+                return layer;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>What a builder holds for one depth layer. The depth buffer is cleared between layers.</summary>
     public sealed class Layer(MeshBuilder mb, int number)
     {
-        private readonly List<ShapeBounds> shapes = [];
+        private readonly MeshManager meshMan = mb.meshMan;
         private ShapeBounds all = ShapeBounds.None;
         private int currentGroup;
 
@@ -158,34 +169,17 @@ public sealed partial class MeshBuilder
             Current.BeginShape();
         }
 
-        /// <summary>Whether a shape of this frame overlaps the given area.</summary>
-        internal bool Overlaps(in ShapeBounds bounds)
-        {
-            if (!all.Overlaps(bounds))
-            {
-                return false;
-            }
-
-            foreach (ShapeBounds shape in shapes)
-            {
-                if (shape.Overlaps(bounds))
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
+        /// <summary>The area that this frame's shapes of the layer lie in.</summary>
+        internal ShapeBounds Area => all;
 
         internal void Note(in ShapeBounds bounds)
         {
-            shapes.Add(bounds);
+            meshMan.NoteShape(this, bounds);
             all = all.Union(bounds);
         }
 
         internal void Reset()
         {
-            shapes.Clear();
             all = ShapeBounds.None;
 
             // Each frame fills from the first group again: going on from the last one would leave the groups before it

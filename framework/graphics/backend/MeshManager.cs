@@ -25,6 +25,10 @@ public sealed class MeshManager
     private readonly List<MeshBuilder> sortedMeshList_ = [];
     private readonly List<LayerMesh> layerMeshes_ = [];
     private readonly List<MeshRecord> meshRecordList_ = [];
+
+    // This frame's shapes with their layers, in one list so that a frame like the last one allocates nothing.
+    private readonly List<(MeshBuilder.Layer Layer, MeshBuilder.ShapeBounds Bounds)> shapes_ = [];
+    private readonly List<MeshBuilder.Layer> suspects_ = [];
     private float frontDepth_ = FirstDepth;
 
     public MeshManager(Graphics g, Offscreen? offscreen, bool dynamic)
@@ -88,9 +92,11 @@ public sealed class MeshManager
             return runs[0];
         }
 
-        // Among equal render queues the newest builder comes first.
+        // Among equal render queues the newest builder comes first, but those that only the call order places come after
+        // those that the depth buffer places: a draw that writes depth then hides what was drawn before it and lies behind.
         int position = 0;
-        while (position < sortedMeshList_.Count && sortedMeshList_[position].Material.RenderQueue < material.RenderQueue)
+        while (position < sortedMeshList_.Count && (sortedMeshList_[position].Material.RenderQueue < material.RenderQueue
+            || (sortedMeshList_[position].Material.RenderQueue == material.RenderQueue && IsPlacedByDepth(sortedMeshList_[position]) && !IsPlacedByDepth(material))))
         {
             position++;
         }
@@ -109,7 +115,7 @@ public sealed class MeshManager
     internal MeshBuilder PlaceShape(MeshBuilder builder, in MeshBuilder.ShapeBounds bounds)
     {
         Material material = builder.Material;
-        if (material.GetShader().State.DepthWrite || !meshList_.TryGetValue(material, out List<MeshBuilder>? runs))
+        if (IsPlacedByDepth(material) || !meshList_.TryGetValue(material, out List<MeshBuilder>? runs))
         {
             return builder;
         }
@@ -123,7 +129,12 @@ public sealed class MeshManager
         }
 
         // A further batch, drawn after everything of its queue.
-        int position = sortedMeshList_.FindLastIndex(other => other.Material.RenderQueue <= material.RenderQueue) + 1;
+        int position = sortedMeshList_.Count;
+        while (position > 0 && sortedMeshList_[position - 1].Material.RenderQueue > material.RenderQueue)
+        {
+            position--;
+        }
+
         var later = new MeshBuilder(this, material);
         runs.Add(later);
         sortedMeshList_.Insert(position, later);
@@ -136,6 +147,7 @@ public sealed class MeshManager
         sortedMeshList_.ForEach(static builder => builder.Reset());
         meshRecordList_.ForEach(static record => record.Dispose());
         meshRecordList_.Clear();
+        shapes_.Clear();
         frontDepth_ = FirstDepth;
         CurrentDepth = FirstDepth;
         CurrentDepthLayer = 0;
@@ -191,8 +203,11 @@ public sealed class MeshManager
         return record;
     }
 
+    internal void NoteShape(MeshBuilder.Layer layer, in MeshBuilder.ShapeBounds bounds) => shapes_.Add((layer, bounds));
+
     private bool IsOverlappedAfter(MeshBuilder run, in MeshBuilder.ShapeBounds bounds)
     {
+        suspects_.Clear();
         for (int i = sortedMeshList_.IndexOf(run) + 1; i < sortedMeshList_.Count; i++)
         {
             MeshBuilder other = sortedMeshList_[i];
@@ -201,7 +216,20 @@ public sealed class MeshManager
                 break;
             }
 
-            if (other.FindLayer(CurrentDepthLayer)?.Overlaps(bounds) == true)
+            if (!IsPlacedByDepth(other) && other.FindLayer(CurrentDepthLayer) is { } layer && layer.Area.Overlaps(bounds))
+            {
+                suspects_.Add(layer);
+            }
+        }
+
+        if (suspects_.Count == 0)
+        {
+            return false;
+        }
+
+        foreach (var (layer, shape) in shapes_)
+        {
+            if (shape.Overlaps(bounds) && suspects_.Contains(layer))
             {
                 return true;
             }
@@ -209,6 +237,11 @@ public sealed class MeshManager
 
         return false;
     }
+
+    // A depth-writing draw is ordered by the depth buffer; a clear is not, since it ignores the depth test.
+    private static bool IsPlacedByDepth(Material material) => material.GetShader().State is { DepthWrite: true, DepthTest: true };
+
+    private static bool IsPlacedByDepth(MeshBuilder builder) => IsPlacedByDepth(builder.Material);
 
     private static bool IsBroken(MeshBuilder builder) => builder.Material.IsDisposed || builder.Material.GetImage()?.IsDisposed == true;
 
