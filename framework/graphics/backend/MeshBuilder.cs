@@ -48,16 +48,22 @@ public sealed partial class MeshBuilder
     /// <summary>Empties the builder for a new frame. Its memory is kept.</summary>
     public void Reset() => layers.ForEach(static layer => layer.Reset());
 
-    /// <summary>Adds a shape whose indices count from its own first vertex.</summary>
+    /// <summary>
+    /// Adds a shape whose indices count from its own first vertex. Where it would be drawn under an earlier shape that it
+    /// overlaps, it goes to a later batch of the same material instead.
+    /// </summary>
     public void AddShape(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        ReadyAddition();
+        ShapeBounds bounds = ShapeBounds.Of(vertices);
+        MeshBuilder target = meshMan.PlaceShape(this, bounds);
+        target.ReadyAddition();
         foreach (ref readonly Vertex vertex in vertices)
         {
-            AddVertex(vertex);
+            target.AddVertex(vertex);
         }
 
-        AddIndicies(indices);
+        target.AddIndicies(indices);
+        target.currentLayer.Note(bounds);
     }
 
     /// <summary>Starts a shape that is then given vertex by vertex.</summary>
@@ -115,9 +121,25 @@ public sealed partial class MeshBuilder
         IsDisposed = true;
     }
 
+    /// <summary>The layer of the given number, or null when the builder has none.</summary>
+    internal Layer? FindLayer(int number)
+    {
+        foreach (Layer layer in layers)
+        {
+            if (layer.Number == number)
+            {
+                return layer;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>What a builder holds for one depth layer. The depth buffer is cleared between layers.</summary>
     public sealed class Layer(MeshBuilder mb, int number)
     {
+        private readonly MeshManager meshMan = mb.meshMan;
+        private ShapeBounds all = ShapeBounds.None;
         private int currentGroup;
 
         public int Number => number;
@@ -147,12 +169,45 @@ public sealed partial class MeshBuilder
             Current.BeginShape();
         }
 
+        /// <summary>The area that this frame's shapes of the layer lie in.</summary>
+        internal ShapeBounds Area => all;
+
+        internal void Note(in ShapeBounds bounds)
+        {
+            meshMan.NoteShape(this, bounds);
+            all = all.Union(bounds);
+        }
+
         internal void Reset()
         {
+            all = ShapeBounds.None;
+
             // Each frame fills from the first group again: going on from the last one would leave the groups before it
             // empty and open one more in every crowded frame, without end.
             currentGroup = 0;
             Groups.ForEach(static group => group.Reset());
         }
+    }
+
+    /// <summary>The screen area of a shape, edges included; shapes that merely touch do not overlap.</summary>
+    internal readonly record struct ShapeBounds(float MinX, float MinY, float MaxX, float MaxY)
+    {
+        public static readonly ShapeBounds None = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+
+        public static ShapeBounds Of(ReadOnlySpan<Vertex> vertices)
+        {
+            ShapeBounds bounds = None;
+            foreach (ref readonly Vertex vertex in vertices)
+            {
+                bounds = bounds.Union(new ShapeBounds(vertex.Position.X, vertex.Position.Y, vertex.Position.X, vertex.Position.Y));
+            }
+
+            return bounds;
+        }
+
+        public bool Overlaps(in ShapeBounds other) => MinX < other.MaxX && other.MinX < MaxX && MinY < other.MaxY && other.MinY < MaxY;
+
+        public ShapeBounds Union(in ShapeBounds other) =>
+            new(Math.Min(MinX, other.MinX), Math.Min(MinY, other.MinY), Math.Max(MaxX, other.MaxX), Math.Max(MaxY, other.MaxY));
     }
 }

@@ -20,10 +20,15 @@ public sealed class MeshManager
     private readonly bool dynamic_;
     private readonly Offscreen? offscreen_;
     private readonly bool isLowDepth_;
-    private readonly Dictionary<Material, MeshBuilder> meshList_ = [];
+    // Each material's batches, in drawing order; the first is the one that its draws join when nothing forbids it.
+    private readonly Dictionary<Material, List<MeshBuilder>> meshList_ = [];
     private readonly List<MeshBuilder> sortedMeshList_ = [];
     private readonly List<LayerMesh> layerMeshes_ = [];
     private readonly List<MeshRecord> meshRecordList_ = [];
+
+    // This frame's shapes with their layers, in one list so that a frame like the last one allocates nothing.
+    private readonly List<(MeshBuilder.Layer Layer, MeshBuilder.ShapeBounds Bounds)> shapes_ = [];
+    private readonly List<MeshBuilder.Layer> suspects_ = [];
     private float frontDepth_ = FirstDepth;
 
     public MeshManager(Graphics g, Offscreen? offscreen, bool dynamic)
@@ -82,22 +87,58 @@ public sealed class MeshManager
 
     public MeshBuilder GetMeshBuilder(Material material)
     {
-        if (meshList_.TryGetValue(material, out MeshBuilder? builder))
+        if (meshList_.TryGetValue(material, out List<MeshBuilder>? runs))
         {
-            return builder;
+            return runs[0];
         }
 
-        // Among equal render queues the newest builder comes first.
+        // Among equal render queues the newest builder comes first, but those that only the call order places come after
+        // those that the depth buffer places: a draw that writes depth then hides what was drawn before it and lies behind.
         int position = 0;
-        while (position < sortedMeshList_.Count && sortedMeshList_[position].Material.RenderQueue < material.RenderQueue)
+        while (position < sortedMeshList_.Count && (sortedMeshList_[position].Material.RenderQueue < material.RenderQueue
+            || (sortedMeshList_[position].Material.RenderQueue == material.RenderQueue && IsPlacedByDepth(sortedMeshList_[position]) && !IsPlacedByDepth(material))))
         {
             position++;
         }
 
-        builder = new MeshBuilder(this, material);
-        meshList_.Add(material, builder);
+        var builder = new MeshBuilder(this, material);
+        meshList_.Add(material, [builder]);
         sortedMeshList_.Insert(position, builder);
         return builder;
+    }
+
+    /// <summary>
+    /// The first batch of the builder's material that a new shape may join: one after which no batch of the same queue
+    /// holds a shape of this frame that the new one overlaps. Batches are drawn by material, and without this a shape
+    /// could land under one drawn before it. Draws that write depth are left where they are: the depth buffer orders them.
+    /// </summary>
+    internal MeshBuilder PlaceShape(MeshBuilder builder, in MeshBuilder.ShapeBounds bounds)
+    {
+        Material material = builder.Material;
+        if (IsPlacedByDepth(material) || !meshList_.TryGetValue(material, out List<MeshBuilder>? runs))
+        {
+            return builder;
+        }
+
+        foreach (MeshBuilder run in runs)
+        {
+            if (!IsOverlappedAfter(run, bounds))
+            {
+                return run;
+            }
+        }
+
+        // A further batch, drawn after everything of its queue.
+        int position = sortedMeshList_.Count;
+        while (position > 0 && sortedMeshList_[position - 1].Material.RenderQueue > material.RenderQueue)
+        {
+            position--;
+        }
+
+        var later = new MeshBuilder(this, material);
+        runs.Add(later);
+        sortedMeshList_.Insert(position, later);
+        return later;
     }
 
     public void BeginMesh()
@@ -106,6 +147,7 @@ public sealed class MeshManager
         sortedMeshList_.ForEach(static builder => builder.Reset());
         meshRecordList_.ForEach(static record => record.Dispose());
         meshRecordList_.Clear();
+        shapes_.Clear();
         frontDepth_ = FirstDepth;
         CurrentDepth = FirstDepth;
         CurrentDepthLayer = 0;
@@ -161,6 +203,46 @@ public sealed class MeshManager
         return record;
     }
 
+    internal void NoteShape(MeshBuilder.Layer layer, in MeshBuilder.ShapeBounds bounds) => shapes_.Add((layer, bounds));
+
+    private bool IsOverlappedAfter(MeshBuilder run, in MeshBuilder.ShapeBounds bounds)
+    {
+        suspects_.Clear();
+        for (int i = sortedMeshList_.IndexOf(run) + 1; i < sortedMeshList_.Count; i++)
+        {
+            MeshBuilder other = sortedMeshList_[i];
+            if (other.Material.RenderQueue != run.Material.RenderQueue)
+            {
+                break;
+            }
+
+            if (!IsPlacedByDepth(other) && other.FindLayer(CurrentDepthLayer) is { } layer && layer.Area.Overlaps(bounds))
+            {
+                suspects_.Add(layer);
+            }
+        }
+
+        if (suspects_.Count == 0)
+        {
+            return false;
+        }
+
+        foreach (var (layer, shape) in shapes_)
+        {
+            if (shape.Overlaps(bounds) && suspects_.Contains(layer))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // A depth-writing draw is ordered by the depth buffer; a clear is not, since it ignores the depth test.
+    private static bool IsPlacedByDepth(Material material) => material.GetShader().State is { DepthWrite: true, DepthTest: true };
+
+    private static bool IsPlacedByDepth(MeshBuilder builder) => IsPlacedByDepth(builder.Material);
+
     private static bool IsBroken(MeshBuilder builder) => builder.Material.IsDisposed || builder.Material.GetImage()?.IsDisposed == true;
 
     private void RemoveBuilders(Predicate<MeshBuilder> isUnwanted)
@@ -177,7 +259,11 @@ public sealed class MeshManager
     private void RemoveBuilder(MeshBuilder builder)
     {
         builder.Dispose();
-        meshList_.Remove(builder.Material);
+        if (meshList_.TryGetValue(builder.Material, out List<MeshBuilder>? runs) && runs.Remove(builder) && runs.Count == 0)
+        {
+            meshList_.Remove(builder.Material);
+        }
+
         sortedMeshList_.Remove(builder);
         layerMeshes_.RemoveAll(mesh => mesh.Material == builder.Material);
     }

@@ -212,6 +212,30 @@ public sealed class GraphicsStateTests : ShellTest
         Assert.Equal(5, queues[1] - queues[0]);
     }
 
+    /// <summary>
+    /// Two pieces of one atlas with another picture drawn between them: the second piece keeps to its place in the call
+    /// order when it overlaps that picture, and joins the first piece's batch when nothing drawn between overlaps it.
+    /// </summary>
+    [Theory]
+    [InlineData(8, "atlas:1 other:1 atlas:1")]
+    [InlineData(30, "atlas:2 other:1")]
+    public void APieceOfAnAtlasIsNeverBatchedUnderAPictureDrawnBeforeItThatItOverlaps(float secondX, string batches)
+    {
+        Image atlas = Image.CreateImage(16, 16, Image.Format.ARGB32), other = Image.CreateImage(8, 8, Image.Format.ARGB32);
+        atlas.SetARGBPixels(0, 0, 16, 16, Enumerable.Repeat(unchecked((int)0x80102030), 256).ToArray(), 0);
+        other.SetARGBPixels(0, 0, 8, 8, Enumerable.Repeat(unchecked((int)0x80405060), 64).ToArray(), 0);
+        var g = new Graphics(Image.CreateImage(64, 64));
+        g.BeginMeshes();
+        g.DrawImage(atlas, 0, 0, 0, 0, 8, 8);
+        g.DrawImage(other, 4, 4);
+        g.DrawImage(atlas, secondX, 8, 8, 8, 8, 8);
+        g.EndMeshes();
+
+        var drawn = g.GetMeshManager().LayerMeshes.ToArray()
+            .Select(mesh => (mesh.Material.GetImage() == atlas ? "atlas:" : "other:") + mesh.Layer.GetIndexCount() / 6);
+        Assert.Equal(batches, string.Join(' ', drawn));
+    }
+
     /// <summary>Vertex colours decide a draw's alpha by the first translucent one, else the last invisible one, else full.</summary>
     [Theory]
     [InlineData("1 0.5 0", "Pelko/Texture-Trans")]
