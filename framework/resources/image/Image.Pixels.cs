@@ -25,9 +25,24 @@ public sealed partial class Image
 
     public void SetAlphaType(int alphaType) => alphaType_ = alphaType;
 
-    public ColorF GetPixel(int x, int y) => LoadedTexture()?.Pixels.Sample(x, y) ?? ColorF.White;
+    public ColorF GetPixel(int x, int y) => PlaceInAtlas() is { } place
+        ? UiThread.Get(() => place.Atlas!.GetImage().GetPixel(place.X + Math.Clamp(x, 0, place.Width - 1), place.Y + Math.Clamp(y, 0, place.Height - 1)))
+        : LoadedTexture()?.Pixels.Sample(x, y) ?? ColorF.White;
 
-    public ColorF GetPixelBilinear(float x, float y) => LoadedTexture()?.Pixels.SampleBilinear(x, y) ?? ColorF.White;
+    public ColorF GetPixelBilinear(float x, float y)
+    {
+        if (PlaceInAtlas() is null)
+        {
+            return LoadedTexture()?.Pixels.SampleBilinear(x, y) ?? ColorF.White;
+        }
+
+        // Blended from this picture's own pixels, never from a neighbour's across its edge in the atlas.
+        int left = (int)MathF.Floor(x);
+        int top = (int)MathF.Floor(y);
+        var upper = ColorLerpUnclamped(GetPixel(left, top), GetPixel(left + 1, top), x - left);
+        var lower = ColorLerpUnclamped(GetPixel(left, top + 1), GetPixel(left + 1, top + 1), x - left);
+        return ColorLerpUnclamped(upper, lower, y - top);
+    }
 
     public int GetARGBPixel(int x, int y) => GetPixel(x, y).ToArgb();
 
@@ -79,8 +94,9 @@ public sealed partial class Image
         WriteBlock(new PixelRect(x, y, width, height), pixels, off, Opaque);
 
     /// <summary>Copies a block out in the renderer's own form; null without a texture.</summary>
-    public PixelBuffer? GetNativePixels(int x, int y, int width, int height) =>
-        UiThread.Get(() => LoadedTexture()?.Pixels.Crop(new PixelRect(x, y, width, height)));
+    public PixelBuffer? GetNativePixels(int x, int y, int width, int height) => PlaceInAtlas() is { } place
+        ? place.Atlas!.GetImage().GetNativePixels(place.X + x, place.Y + y, width, height)
+        : UiThread.Get(() => LoadedTexture()?.Pixels.Crop(new PixelRect(x, y, width, height)));
 
     /// <summary>Copies a block in. It shows after the next <see cref="Apply"/>, so that many blocks cost one upload.</summary>
     public void SetNativePixels(int x, int y, PixelBuffer block) => UiThread.Run(() => LoadedTexture()?.Pixels.Paste(block, x, y));
@@ -171,6 +187,13 @@ public sealed partial class Image
             ? hasOpaque ? ALPHATYPE_OPATRANS : ALPHATYPE_TRANSPARENT
             : hasClear ? ALPHATYPE_ALPHATEST : ALPHATYPE_OPAQUE;
     }
+
+    /// <summary>
+    /// Where the atlas holds this picture's pixels, once it has let go of its own texture: reads are made there, so that
+    /// a picture reads the same in an atlas or apart.
+    /// </summary>
+    private ImageAtlas.AtlasRegion? PlaceInAtlas() =>
+        image_ is null && atlasRegion_ is { Valid: true, Atlas: not null } region ? region : null;
 
     private ITexture2D? LoadedTexture()
     {

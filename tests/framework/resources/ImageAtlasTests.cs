@@ -174,6 +174,21 @@ public sealed class ImageAtlasTests : MediaTest
         Assert.InRange(DrawnTriangles.SelectMany(corners => corners).Max(corner => corner.TexCoord.X) * atlasWidth, 9.9f, 10f);
     }
 
+    /// <summary>A picture that lent its pixels to an atlas is read there: its own pixels, held at its edge, never white nor its neighbour's.</summary>
+    [Fact]
+    public void A_picture_in_an_atlas_reads_its_own_pixels()
+    {
+        var picture = Image.Load(Png(10, 10, Graphics.RED));
+        Assert.Equal(Image.Result.Success, picture.SetImageAtlasId(0));
+        var neighbour = Image.Load(Png(10, 10, Graphics.BLUE));
+        Assert.Equal(Image.Result.Success, neighbour.SetImageAtlasId(0));
+        Assert.Null(picture.GetImage());
+
+        Assert.Equal([Graphics.RED], new[] { picture.GetARGBPixel(0, 0), picture.GetARGBPixel(9, 9), picture.GetARGBPixel(15, 0), picture.GetARGBPixelBilinear(9.5f, 4.5f) }.Distinct());
+        Assert.Equal([Graphics.RED], picture.GetARGBPixels(0, 0, 10, 10, null, 0)!.Distinct());
+        Assert.Equal([Graphics.BLUE], new[] { neighbour.GetARGBPixel(0, 0), neighbour.GetARGBPixel(-3, 4) }.Distinct());
+    }
+
     private static (int, int) PlaceOf(Image image) => (image.atlasRegion_!.X, image.atlasRegion_.Y);
 
     [Fact]
