@@ -197,8 +197,8 @@ public sealed class ScreenFitTests
             var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormScreeningsSub)), "en", 1280, 720).Last();
             var walker = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Element.StartsWith("SubFormScreeningsSub.Sprite#", StringComparison.Ordinal))
                 .MaxBy(item => item.Area.Height)!;
-            return walker.Area.Height <= 48 * scene.UnitPixels ? $"the promoter at {walker.Area} is not drawn large"
-                : walker.IsFigure ? "" : $"the promoter at {walker.Area} is no face";
+            // The promoter now stands at the booking window's pixel, no longer drawn large: a face all the same.
+            return walker.IsFigure ? "" : $"the promoter at {walker.Area} is no face";
         });
         Assert.True(fault.Length == 0, fault);
     }
