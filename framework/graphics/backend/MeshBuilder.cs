@@ -31,7 +31,7 @@ public sealed partial class MeshBuilder
 
     public static ReadOnlySpan<int> QuadIndices => quadIndices;
 
-    public Material Material { get; }
+    public Material Material { get; private set; }
 
     /// <summary>What the z of a caller's vertex is multiplied by.</summary>
     public float DEPTH_SCALE { get; }
@@ -119,6 +119,22 @@ public sealed partial class MeshBuilder
     {
         layers.ForEach(static layer => layer.Groups.ForEach(static group => group.Dispose()));
         IsDisposed = true;
+    }
+
+    /// <summary>Takes the builder out of use, empty but with its lists and the renderer's meshes kept for <see cref="Reuse"/>.</summary>
+    internal void Retire()
+    {
+        Reset();
+        IsDisposed = true;
+    }
+
+    /// <summary>Puts a retired builder back to work for another material, as a new one would start.</summary>
+    internal void Reuse(Material material)
+    {
+        Material = material;
+        EmptyFrames = 0;
+        currentLayer = layers[0];
+        IsDisposed = false;
     }
 
     /// <summary>The layer of the given number, or null when the builder has none.</summary>

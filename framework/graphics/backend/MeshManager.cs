@@ -16,6 +16,9 @@ public sealed class MeshManager
     private const int LowDepthBits = 16;
     private const int MaxEmptyFrames = 100;
 
+    /// <summary>How many builders that went unused are kept for the next batch that needs one.</summary>
+    private const int MaxSpareBuilders = 256;
+
     private readonly Graphics graphics_;
     private readonly bool dynamic_;
     private readonly Offscreen? offscreen_;
@@ -29,6 +32,11 @@ public sealed class MeshManager
     // This frame's shapes with their layers, in one list so that a frame like the last one allocates nothing.
     private readonly List<(MeshBuilder.Layer Layer, MeshBuilder.ShapeBounds Bounds)> shapes_ = [];
     private readonly List<MeshBuilder.Layer> suspects_ = [];
+
+    // Builders and run lists that went unused, kept with their memory: on a busy lot batches come and go every few
+    // frames as people cross each other, and a new one would otherwise allocate its lists anew and grow them again.
+    private readonly Stack<MeshBuilder> spareBuilders_ = new();
+    private readonly Stack<List<MeshBuilder>> spareRuns_ = new();
     private float frontDepth_ = FirstDepth;
 
     public MeshManager(Graphics g, Offscreen? offscreen, bool dynamic)
@@ -101,8 +109,10 @@ public sealed class MeshManager
             position++;
         }
 
-        var builder = new MeshBuilder(this, material);
-        meshList_.Add(material, [builder]);
+        MeshBuilder builder = NewBuilder(material);
+        List<MeshBuilder> first = spareRuns_.TryPop(out List<MeshBuilder>? spare) ? spare : [];
+        first.Add(builder);
+        meshList_.Add(material, first);
         sortedMeshList_.Insert(position, builder);
         return builder;
     }
@@ -135,7 +145,7 @@ public sealed class MeshManager
             position--;
         }
 
-        var later = new MeshBuilder(this, material);
+        MeshBuilder later = NewBuilder(material);
         runs.Add(later);
         sortedMeshList_.Insert(position, later);
         return later;
@@ -185,7 +195,16 @@ public sealed class MeshManager
     public void RemoveInvalidMeshes() => RemoveBuilders(IsBroken);
 
     // Empty builders go too: they still hold the renderer's meshes of earlier frames, which nothing else would free.
-    public void Clear() => RemoveBuilders(static _ => true);
+    public void Clear()
+    {
+        RemoveBuilders(static _ => true, keepsSpares: false);
+        while (spareBuilders_.TryPop(out MeshBuilder? spare))
+        {
+            spare.Dispose();
+        }
+
+        spareRuns_.Clear();
+    }
 
     internal void ClearChangeMarks() =>
         sortedMeshList_.ForEach(static builder => builder.Layers.ForEach(static layer => layer.Groups.ForEach(static group => group.HasChanged = false)));
@@ -245,27 +264,58 @@ public sealed class MeshManager
 
     private static bool IsBroken(MeshBuilder builder) => builder.Material.IsDisposed || builder.Material.GetImage()?.IsDisposed == true;
 
-    private void RemoveBuilders(Predicate<MeshBuilder> isUnwanted)
+    private MeshBuilder NewBuilder(Material material)
+    {
+        if (!spareBuilders_.TryPop(out MeshBuilder? spare))
+        {
+            return new MeshBuilder(this, material);
+        }
+
+        spare.Reuse(material);
+        return spare;
+    }
+
+    private void RemoveBuilders(Predicate<MeshBuilder> isUnwanted, bool keepsSpares = true)
     {
         for (int i = sortedMeshList_.Count - 1; i >= 0; i--)
         {
             if (isUnwanted(sortedMeshList_[i]))
             {
-                RemoveBuilder(sortedMeshList_[i]);
+                RemoveBuilder(sortedMeshList_[i], keepsSpares);
             }
         }
     }
 
-    private void RemoveBuilder(MeshBuilder builder)
+    private void RemoveBuilder(MeshBuilder builder, bool keepsSpare)
     {
-        builder.Dispose();
-        if (meshList_.TryGetValue(builder.Material, out List<MeshBuilder>? runs) && runs.Remove(builder) && runs.Count == 0)
+        Material material = builder.Material;
+        if (keepsSpare && spareBuilders_.Count < MaxSpareBuilders)
         {
-            meshList_.Remove(builder.Material);
+            builder.Retire();
+            spareBuilders_.Push(builder);
+        }
+        else
+        {
+            builder.Dispose();
+        }
+
+        if (meshList_.TryGetValue(material, out List<MeshBuilder>? runs) && runs.Remove(builder) && runs.Count == 0)
+        {
+            meshList_.Remove(material);
+            if (keepsSpare && spareRuns_.Count < MaxSpareBuilders)
+            {
+                spareRuns_.Push(runs);
+            }
         }
 
         sortedMeshList_.Remove(builder);
-        layerMeshes_.RemoveAll(mesh => mesh.Material == builder.Material);
+        for (int i = layerMeshes_.Count - 1; i >= 0; i--)
+        {
+            if (layerMeshes_[i].Material == material)
+            {
+                layerMeshes_.RemoveAt(i);
+            }
+        }
     }
 
     private void UpdateLayerMeshes(bool changesOnly)

@@ -277,6 +277,38 @@ public sealed class GraphicsStateTests : ShellTest
         }
     }
 
+    // Interleaved pictures that overlap need later batches of the same material, which come and go as a lot's people cross.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void BatchesThatComeBackAfterGoingUnusedAllocateNothing(int crossings)
+    {
+        var g = new Graphics(Image.CreateImage(1, 1));
+        Image[] pictures = [Image.CreateImage(4, 4), Image.CreateImage(4, 4)];
+        void Frame(bool isBusy)
+        {
+            g.BeginMeshes();
+            for (int i = 0; isBusy && i < 2 * crossings; i++)
+            {
+                g.DrawImage(pictures[i % 2], 0, 0);
+            }
+
+            g.EndMeshes();
+        }
+
+        Frame(isBusy: true);
+        MeshBuilder builder = g.GetMeshManager().GetMeshBuilder(g.GetMeshManager().LayerMeshes[0].Material);
+        for (int frame = 0; frame < 100; frame++)
+        {
+            Frame(isBusy: false);
+        }
+
+        Assert.True(builder.IsDisposed);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frame(isBusy: true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void EachRectangleLiesOneCoarseStepNearerAtTheDepthItself()
     {
