@@ -18,15 +18,8 @@ public static class AtlasPlan
     /// <summary>Wider or taller than this, a picture keeps its own texture, which would otherwise leave too little room for the rest.</summary>
     private const int LargestSide = 512;
 
-    /// <summary>Whether pictures join the shared atlases at all.</summary>
-    public static bool IsShared => false;
-
-    /// <summary>The atlas that a picture joins, or null: none while the atlases are not shared.</summary>
-    // Every picture keeps its own texture for now: the shared atlases crashed the test host on the lot's rows of buildings.
-    public static Atlas? Of(Enum id, Picture picture, string? options) => IsShared ? Planned(id, picture, options) : null;
-
-    /// <summary>The atlas a picture would join when they are shared. Smoothed pictures stay apart: an atlas samples its pixels hard.</summary>
-    public static Atlas? Planned(Enum id, Picture picture, string? options)
+    /// <summary>The atlas that a picture joins, or null. Smoothed pictures stay apart: an atlas samples its pixels hard.</summary>
+    public static Atlas? Of(Enum id, Picture picture, string? options)
     {
         bool smoothed = options?.Split(',').Any(option => option is "bi" or "tri") == true;
         if (smoothed || picture.Width > LargestSide || picture.Height > LargestSide || picture.Width * picture.Height <= 1)

@@ -201,6 +201,7 @@ public abstract partial class IApplication
         Attempt(OnDestroy);
         Attempt(FinishWrites);
         Attempt(PelkoPlugin.Finish);
+        Attempt(ImageAtlasManager.GetInstance().Release);
     }
 
     // A save that another thread is writing is finished before the end, and so is the system save that follows it.

@@ -15,6 +15,9 @@ public sealed partial class ImageAtlas
     private readonly RegionGrid bspMap_;
     private bool change_;
 
+    /// <summary>The host whose device holds the texture. A game's end takes its device with it, and the next game has its own.</summary>
+    private readonly IHost host_ = Host.Current;
+
     private ImageAtlas(Image image)
     {
         imgAtlas_ = image;
@@ -45,6 +48,9 @@ public sealed partial class ImageAtlas
         x2 + w2 - 1 >= x1 && y2 + h2 - 1 >= y1 && x1 + w1 - 1 >= x2 && y1 + h1 - 1 >= y2;
 
     public Image GetImage() => imgAtlas_;
+
+    /// <summary>Whether the texture lives on the running host's device, where it can be drawn and written.</summary>
+    public bool IsOnRunningHost => Host.IsInstalled && ReferenceEquals(host_, Host.Current);
 
     public byte[] GetPng() => Host.Current.Images.EncodePng(imgAtlas_.GetTexture2D()!.Pixels);
 
@@ -121,14 +127,27 @@ public sealed partial class ImageAtlas
 
     public void Dispose()
     {
-        hints = AtlasHints.None;
         if (IApplication.GetCurrentApp()?.IsTermination() != true)
         {
             AtlasToImages();
         }
 
+        Release();
+    }
+
+    /// <summary>Forgets every picture and frees the texture, giving no picture its own back: for when the game that drew them ends.</summary>
+    public void Release()
+    {
+        hints = AtlasHints.None;
         Reset();
         imgAtlas_.Dispose();
+    }
+
+    /// <summary>Forgets every picture and lets the texture go untouched, since the device that held it is gone with its host.</summary>
+    public void Abandon()
+    {
+        hints = AtlasHints.None;
+        Reset();
     }
 
     private static int Bulk(int width, int height) => 100 * height + width;

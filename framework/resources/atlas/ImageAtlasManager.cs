@@ -23,7 +23,7 @@ public sealed class ImageAtlasManager : IDisposable
 
     public bool IsEnabled { get; private set; } = true;
 
-    private IEnumerable<ImageAtlas> Atlases => imageAtlas_.OfType<ImageAtlas>();
+    private IEnumerable<ImageAtlas> Atlases => Enumerable.Range(0, imageAtlas_.Count).Select(GetAtlas).OfType<ImageAtlas>();
 
     public static ImageAtlasManager GetInstance() => instance_;
 
@@ -31,7 +31,19 @@ public sealed class ImageAtlasManager : IDisposable
 
     public int GetAtlasCount() => imageAtlas_.Count;
 
-    public ImageAtlas? GetAtlas(int id) => imageAtlas_.ElementAtOrDefault(id);
+    /// <summary>The atlas, if there is one on the running host. One left by a game that ended without letting it go is forgotten: its texture is on no device now.</summary>
+    public ImageAtlas? GetAtlas(int id)
+    {
+        var atlas = imageAtlas_.ElementAtOrDefault(id);
+        if (atlas is { IsOnRunningHost: false })
+        {
+            atlas.Abandon();
+            imageAtlas_[id] = null;
+            return null;
+        }
+
+        return atlas;
+    }
 
     public void Dispose()
     {
@@ -42,6 +54,20 @@ public sealed class ImageAtlasManager : IDisposable
 
         plannedSizes_.Clear();
     }
+
+    /// <summary>
+    /// Frees every atlas at a game's end, while its device still stands. The process may play another game, on a device of
+    /// its own, which makes its atlases anew: one that wrote to these would write to textures its device never made.
+    /// </summary>
+    public void Release() => UiThread.Run(() =>
+    {
+        foreach (var atlas in Atlases)
+        {
+            atlas.Release();
+        }
+
+        imageAtlas_.Clear();
+    });
 
     public void Dispose(int id)
     {

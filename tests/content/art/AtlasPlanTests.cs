@@ -17,7 +17,7 @@ public sealed class AtlasPlanTests
     [InlineData(RESCOM_IMG.STAR, 16, 16, null, ",@2:2048x1024")]
     [InlineData(RESEVENT_IMG.BG00, 16, 16, null, "")]
     public void ThePeopleAndTheLotShareAtlasesOfHardPixels(object id, int width, int height, string? options, string line) =>
-        Assert.Equal(line, AtlasPlan.Planned((Enum)id, new Picture(width, height), options) is { } atlas ? $",@{atlas.Id}:{atlas.Width}x{atlas.Height}" : "");
+        Assert.Equal(line, AtlasPlan.OptionOf((Enum)id, new Picture(width, height), options));
 
     [Fact]
     public void TheIndexLineNamesTheAtlasAfterThePaintersOwnOptions()
@@ -30,8 +30,7 @@ public sealed class AtlasPlanTests
 
         string[] lines = Encoding.UTF8.GetString(ArtSet.Of(RESCHARA_IMG.GUIDE)!.Pack(gallery).Entries["img.inf"]).Split('\n');
 
-        // While the atlases are not shared, no picture names one.
-        Assert.Contains(lines, line => line.EndsWith("guide.png,30x30", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.EndsWith("guide.png,30x30,@0:2048x1024", StringComparison.Ordinal));
         Assert.Contains(lines, line => line.EndsWith("shop_human.png,bi", StringComparison.Ordinal));
     }
 

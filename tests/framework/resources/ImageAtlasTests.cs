@@ -1,3 +1,5 @@
+using Pelko.Headless;
+
 namespace Pelko.Tests;
 
 public sealed class ImageAtlasTests : MediaTest
@@ -187,6 +189,25 @@ public sealed class ImageAtlasTests : MediaTest
         Assert.Equal([Graphics.RED], new[] { picture.GetARGBPixel(0, 0), picture.GetARGBPixel(9, 9), picture.GetARGBPixel(15, 0), picture.GetARGBPixelBilinear(9.5f, 4.5f) }.Distinct());
         Assert.Equal([Graphics.RED], picture.GetARGBPixels(0, 0, 10, 10, null, 0)!.Distinct());
         Assert.Equal([Graphics.BLUE], new[] { neighbour.GetARGBPixel(0, 0), neighbour.GetARGBPixel(-3, 4) }.Distinct());
+    }
+
+    /// <summary>
+    /// Another host stands in for a game that ended without letting its atlas go: the atlas is never drawn or written again,
+    /// nor freed there, for its texture's name would now stand for another on the new device; the next picture gets a fresh one.
+    /// </summary>
+    [Fact]
+    public void An_atlas_left_by_an_ended_host_is_forgotten_untouched_and_made_anew()
+    {
+        var before = Place(10, 10);
+        var old = manager.GetAtlas(0)!.GetImage().image_!;
+        using var next = new HeadlessHost(240, 240, assets: Assets, renderer: new NullRenderer());
+
+        Assert.Null(manager.GetAtlas(0));
+        Assert.Null(before.atlasRegion_);
+        var after = Place(10, 10);
+        Assert.Equal((0, 0), PlaceOf(after));
+        Assert.NotSame(old, manager.GetAtlas(0)!.GetImage().image_);
+        Assert.False(old.IsDisposed);
     }
 
     private static (int, int) PlaceOf(Image image) => (image.atlasRegion_!.X, image.atlasRegion_.Y);
