@@ -85,9 +85,12 @@ public static partial class Detectors
                 && Holds(VisiblePart(between), Within(letters, Inked(art))))
         select (badge, art);
 
-    /// <summary>Letters centred across a picture, at its foot or its middle rather than up in its corner or its top.</summary>
+    /// <summary>
+    /// Letters centred across a picture, at its foot or its middle rather than up in its corner or its top. A caption set a unit
+    /// aside is still centred to the eye, and the letters' ink and the window's rounding move it by up to the slack beside that.
+    /// </summary>
     private static bool IsCaption(DrawnArea letters, DrawnArea picture, float unit) =>
-        Math.Abs(letters.Left + letters.Right - picture.Left - picture.Right) / 2 <= unit
+        Math.Abs(letters.Left + letters.Right - picture.Left - picture.Right) / 2 <= unit + Slack
         && (letters.Top + letters.Bottom) / 2 >= ((picture.Top + picture.Bottom) / 2) - unit;
 
     /// <summary>

@@ -30,8 +30,29 @@ public sealed class CoverTests
     [InlineData("SubFormFilmFestivalInternationalSub-chosen", "ja", 720, 1280)]
     public void No_picture_lies_over_what_the_screen_gives_to_read(string screen, string language, int width, int height)
     {
-        // The genre list's NEW and count still lie on its pictures, with no room in the row to stand clear: listed, not yet mended.
+        // Outlined words over a picture are judged by the screens' own tests below.
         var found = PicturesOver(screen, language, width, height).Where(line => !line.Contains("the outlined words", StringComparison.Ordinal)).ToArray();
+        Assert.True(found.Length == 0, string.Join('\n', found));
+    }
+
+    /// <summary>
+    /// The planning screens' marks keep off the genres' and themes' pictures: a genre's count and NEW end the cost's line, left of
+    /// the director's balloon where it shows, a theme's count mark stands on the strip beside its digit, the sheet's NEW on the strip
+    /// right of its picture, and the director's word of praise over the second slot as high as over the first, clear of the hat.
+    /// </summary>
+    [Theory]
+    [InlineData("SubFormProposalGenreSub", "en", 1280, 720)]
+    [InlineData("SubFormProposalGenreSub-short", "ja", 700, 700)]
+    [InlineData("SubFormProposalGenreDoubleGenreSub", "en", 900, 900)]
+    [InlineData("SubFormProposalContentsSub", "ja", 1280, 720)]
+    [InlineData("SubFormProposalContentsSub-short", "en", 1000, 900)]
+    [InlineData("SubFormProposalBaseSub-forte", "en", 1280, 720)]
+    [InlineData("SubFormProposalBaseDoubleGenreSub-forte", "ja", 1280, 720)]
+    [InlineData("SubFormProposalBaseDoubleGenreSub", "en", 720, 1280)]
+    [InlineData("SubFormProposalBaseDoubleContentsSub", "en", 1000, 900)]
+    public void The_planning_screens_marks_keep_off_their_pictures(string screen, string language, int width, int height)
+    {
+        var found = PicturesOver(screen, language, width, height);
         Assert.True(found.Length == 0, string.Join('\n', found));
     }
 

@@ -87,6 +87,8 @@ public sealed class SightTests
     [InlineData("in-the-corner", true)]
     [InlineData("along-the-top-of-its-own-tile", true)]
     [InlineData("caption-at-the-foot", false)]
+    [InlineData("caption-a-unit-aside", false)]
+    [InlineData("words-well-aside-at-the-foot", true)]
     [InlineData("in-the-middle-of-a-balloon", false)]
     [InlineData("beside", false)]
     public void Outlined_words_may_not_hide_a_picture_s_corner(string how, bool found)
@@ -99,6 +101,8 @@ public sealed class SightTests
             "in-the-corner" => [art, Mark(423, 126)],
             "along-the-top-of-its-own-tile" => [art, Mark(374, 124) with { Backgrounds = Set("genre") }],
             "caption-at-the-foot" => [art, Mark(345, 180, width: 110) with { Text = "Road Movie" }],
+            "caption-a-unit-aside" => [art, Mark(349, 180, width: 110) with { Text = "Not set" }],
+            "words-well-aside-at-the-foot" => [art, Mark(355, 180, width: 110) with { Text = "Not set" }],
             "in-the-middle-of-a-balloon" => [art, Mark(374, 152) with { Backgrounds = Set("genre") }],
             _ => [art, Mark(495, 126)],
         };

@@ -23,8 +23,8 @@ public class SubFormProposalContents : GenreListScreen
                     // The marks stand two lower than written, level with their captions: higher, the cost's digits ran onto the last one.
                     (name, grade, place) => Grade(Text(name, 76 + 45 * place, 18, size: 8, SkyInk).Fit(26), grade, 102 + 45 * place, GradeLine),
                     Text(() => Item.Cost, Right(-12), 3, size: 10, Rgb(31, 31, 31)),
-                    // Our icons fill their cell, so the count's mark lands on the picture rather than the plate's dark strip: an outline keeps it legible there.
-                    Text("x", 46, 5, size: 6, Rgb(202, 202, 202)).Anchored(Anchor.TopRight).Outlined(Rgb(64, 64, 64)),
+                    // On the strip beside the count, not up on the picture's corner: our icons fill their cell, and there the mark hid it.
+                    Text("x", 53, 5, size: 6, Rgb(202, 202, 202)).Anchored(Anchor.TopRight).Outlined(Rgb(64, 64, 64)),
                     Figure(() => Item.Info.GenrePossessionNum, 60, 11, scale: 30).Padded(-4).Anchored(Anchor.BottomRight),
                     Veil(alpha: 60).FillsParent().When(() => Item.Info.GenrePossessionNum < 1),
                     // After the cost's label rather than across the card's corner: there it hid the picture's corner.

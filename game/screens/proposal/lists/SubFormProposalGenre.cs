@@ -32,9 +32,10 @@ public class SubFormProposalGenre : GenreListScreen
                     // The grades sit three lower than written, their marks' ink on the row's bottom line: the director's balloon and face fill the row's corner down to them.
                     (name, grade, place) => Grade(Text(name, GradeRights[place], GradeLine + 8, size: 8, SkyInk).Anchored(Anchor.MiddleRight).Fit(32), grade, GradeMarks[place], GradeLine),
                     Text(() => Item.Cost, 91, 2, size: 10, Ink.Dark),
-                    // Outlined, not shadowed: a grey shadow is lost where the count lies on the pale top of the genre's picture.
-                    Text("回数 <0>", 56, 2, size: 6, Ink.White).With(() => Item.Info.GetUseTimes()).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => !Item.IsNew),
-                    NewMark(38, 2).When(() => Item.IsNew),
+                    // The count and the NEW end the cost's line rather than lying on the genre's picture, where they hid its corner.
+                    Text("回数 <0>", BadgeRight, 2, size: 6, Ink.White).With(() => Item.Info.GetUseTimes()).Anchored(Anchor.TopRight).Outlined(Ink.Dark)
+                        .Bind(e => e.X = BadgeRightInRow).When(() => !Item.IsNew),
+                    NewMark(BadgeRight, 2).Anchored(Anchor.TopRight).Bind(e => e.X = BadgeRightInRow).When(() => Item.IsNew),
                     SpecialtyBadge())],
             Area(0, 180).Hidden().As(out slotNames_)[SlotName(13, () => genreName1_), SlotName(129, () => genreName2_)],
             Text("映画のジャンルを選んで下さい", Centre(), 182, size: 12, Ink.Dark).Fit(216).As(out hint_),
@@ -46,8 +47,16 @@ public class SubFormProposalGenre : GenreListScreen
     private static Element SlotName(int x, Func<string> name) =>
         Box(x, 0, 100, 16, Rgb(202, 202, 202), Rgb(216, 216, 216))[Text(name, Centre(), Middle(), size: 12).Fit(96)];
 
+    /// <summary>Where the row's count or NEW ends: at the row's right, or left of the director's balloon where it shows.</summary>
+    public const int BadgeRight = 213;
+
+    /// <summary>The left of the director's balloon on a row that the director is strong in.</summary>
+    public const int SpecialtyLeft = 167;
+
+    private int BadgeRightInRow => bSpecialtyVisible_[Row] ? SpecialtyLeft - 2 : BadgeRight;
+
     private Element SpecialtyBadge() =>
-        Sprite(RESGAME_SEB.MINI_BALLON00, 167, 0, 30, 16).When(() => bSpecialtyVisible_[Row])[
+        Sprite(RESGAME_SEB.MINI_BALLON00, SpecialtyLeft, 0, 30, 16).When(() => bSpecialtyVisible_[Row])[
             Text("得意!", Centre(-1), Middle(-1), size: 8, FilmInk.DeepRed).Fit(24),
             Person(RESCHARA_SEB.CH_FACE_RIGHT, () => faceSebImageId_, 37, 15).Flipped()];
 }

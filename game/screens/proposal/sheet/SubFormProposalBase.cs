@@ -83,10 +83,12 @@ public class SubFormProposalBase : FilmPlanScreen
         var index = (int)slot;
         var sheet = slot < GenreType.CONTENT1 ? RESGAME_IMG.ICON_GENRE : RESGAME_IMG.ICON_CONTENTS;
         return slotPlates_[index] = Sprite(RESGAME_SEB.GENRE_FRAME_00, Centre(x), y, 60, 30).OnKey(FirstSlotKey + index)[
-            GenreIcon(() => slots_[index].Genre, Centre(), Middle(), sheet)[NewMark(-8, 1).When(() => slots_[index].IsNew)],
+            // The NEW stands on the strip right of the picture rather than across its top left corner, which it hid in English.
+            GenreIcon(() => slots_[index].Genre, Centre(), Middle(), sheet)[NewMark(IconWidth, 1).When(() => slots_[index].IsNew)],
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, index % 2 == 0 ? -9 : -7, index % 2 == 0 ? 31 : 29).When(() => slots_[index].IsSpecialty)[
-                // Fitted to the mark's own width, so that a longer word keeps clear of the NEW on the slot beside it.
-                Text("得意!", -11, index % 2 == 0 ? -29 : -28, size: 8, Ink.White).Outlined(FilmInk.WarmEdge).Fit(20)],
+                // Fitted to the mark's own width, so that a longer word keeps clear of the NEW on the slot beside it. The same
+                // height over the head on either slot: a unit lower, on the second slot, the taller Japanese letters sat on the hat.
+                Text("得意!", -11, -29, size: 8, Ink.White).Outlined(FilmInk.WarmEdge).Fit(20)],
             IconCaption(() => slots_[index].Genre?.name_ ?? "未設定", Bottom(-2), 10, Ink.Dark, x: slot == GenreType.CONTENT2 ? 1 : 0)];
     }
 
