@@ -6,7 +6,8 @@ public class SubFormEventBuild : SubFormEventVariant
     public SubFormEventBuild()
     {
         Say("やったね", "建てよう!");
-        Stand(left: (-68, -27), right: (107, -28));
+        // Raised to stand on the shortened message box rather than with their feet in its first line.
+        Stand(left: (-68, -32), right: (107, -33));
         scene_.IsVisible = false;
         itemPanel_.IsVisible = true;
         messageBox_.Height = 39;
