@@ -70,7 +70,11 @@ public static partial class Detectors
             var (across, down) = (then.Left - item.Area.Left, then.Top - item.Area.Top);
             across = Math.Abs(then.Right - item.Area.Right - across) < Slack ? across : 0;
             down = Math.Abs(then.Bottom - item.Area.Bottom - down) < Slack ? down : 0;
-            return across == 0 && down == 0 ? item : item with { Motion = (across, down), IsSliding = item.IsSliding || Math.Max(Math.Abs(across), Math.Abs(down)) >= SlideStep * scene.UnitPixels };
+            // A picture thrown across the screen as it turns and shrinks, as a slate flying to the strip, moves its sides unlike each other, yet it is on its way.
+            var (centreAcross, centreDown) = ((then.Left + then.Right - item.Area.Left - item.Area.Right) / 2, (then.Top + then.Bottom - item.Area.Top - item.Area.Bottom) / 2);
+            var flies = item.Kind == ItemKind.Picture && Math.Max(Math.Abs(centreAcross), Math.Abs(centreDown)) >= SlideStep * scene.UnitPixels;
+            return across == 0 && down == 0 ? (flies ? item with { IsSliding = true } : item)
+                : item with { Motion = (across, down), IsSliding = item.IsSliding || flies || Math.Max(Math.Abs(across), Math.Abs(down)) >= SlideStep * scene.UnitPixels };
         }
 
         return scene with { Items = [.. scene.Items.Select(Moved)] };

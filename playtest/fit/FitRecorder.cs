@@ -456,7 +456,9 @@ internal sealed class FitRecorder : IDrawListener
 
         // A module is drawn inside an element of its host, and belongs to the host's screen.
         var host = owners_.TryPeek(out var outer) && outer.Screen is not null ? outer : null;
-        var name = $"{element.Screen.GetType().Name}.{element.GetType().Name.Replace("Element", "", StringComparison.Ordinal)}#{element.Uid}" + (row >= 0 ? $"[{row}]" : "");
+        // A bare element, an area that a hook draws in, is named for the layout's word for it.
+        var kind = element.GetType() == typeof(Element) ? "Area" : element.GetType().Name.Replace("Element", "", StringComparison.Ordinal);
+        var name = $"{element.Screen.GetType().Name}.{kind}#{element.Uid}" + (row >= 0 ? $"[{row}]" : "");
         var caption = element is TextElement && element.Parent is { Button: not null } button && element.PlaceX.Align == Place.Edge.Centre;
         return new Owner(KeyOf(element, row), name, backgrounds)
         {
@@ -496,7 +498,8 @@ internal sealed class FitRecorder : IDrawListener
             IsOverlay = host?.IsOverlay ?? (element.Screen.IsOverlay && !StandsOverTown(element.Screen)),
             IsPassing = element.Screen is InfoBar { IsOnItsWay: true },
             IsOpaque = element.Alpha == 255 && element is not BoxElement,
-            IsSeeThrough = element.Alpha < 255,
+            // Light added over what lies below, as a projector's beam over a house, brightens it and hides none of it.
+            IsSeeThrough = element.Alpha < 255 || element.AddsLight,
             // An emitter's particles pass over what they cross, as flashes going off or a shower of paper; each is a piece of its own,
             // for joined they would span the box they fall through and read as a backdrop that may leave the window.
             IsFlash = element.Parent is EmitterElement,

@@ -803,6 +803,27 @@ public sealed class DetectorTests
     }
 
     /// <summary>
+    /// A slate thrown to the strip turns and shrinks as it flies over the cast: it passes over their faces on its way. Left where
+    /// it is, or swelling where it stands, it covers them.
+    /// </summary>
+    [Theory]
+    [InlineData("flies-turning", false)]
+    [InlineData("rests", true)]
+    [InlineData("swells-in-place", true)]
+    public void A_picture_thrown_across_passes_over_faces(string how, bool found)
+    {
+        var face = new Item(ItemKind.Picture, "face", "Set.Sprite#15", new(700, 300, 760, 360)) { Ink = new(710, 310, 750, 360), IsFigure = true, Screen = "set" };
+        var slate = new Item(ItemKind.Picture, "slate", "Set.Picture#58", new(690, 150, 770, 370), 1) { IsPlate = true, Screen = "set" };
+        var next = how switch
+        {
+            "flies-turning" => slate with { Area = new(780, 200, 830, 300) },
+            "swells-in-place" => slate with { Area = new(680, 140, 780, 380) },
+            _ => slate,
+        };
+        Assert.Equal(found, Detectors.PicturesOverReading(Detectors.WithMotion(Scene([face, slate]), [face, next])).Any());
+    }
+
+    /// <summary>
     /// Coins that the logic draws fly to their counters and swell as they land: a coin that the next frame draws elsewhere or no
     /// more is on its way over the icons it crosses, and one that the next frame draws again in its place covers what it lies on.
     /// </summary>

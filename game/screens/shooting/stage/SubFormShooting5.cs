@@ -11,6 +11,8 @@ public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
     protected const int TopicalityLeft = 11;
     protected const int PopularityRight = 10;
     protected const int EmotionSide = 20;
+    protected const int MessageTop = 182;
+    protected const int MessageHeight = 26;
     // Each name starts one unit clear of its 14-wide icon, which it would touch where the panel was first drawn.
     protected static readonly CounterPlaces TopicalityPlaces = new(Icon: 0, Label: 15, Number: 4);
     protected static readonly CounterPlaces PopularityPlaces = new(Icon: 1, Label: 16, Number: 4);
@@ -51,8 +53,9 @@ public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
             Repeat(4, 21, (SeatWidth, SeatHeight), CHARA_COLUMN_NUM, CHARA_ROW_NUM).OnKey(Key.ID._0).Reach(20, 100)[
                 Sprite(RESGAME_SEB.PREVIEW_CHARA00, -3, 0, 30, 30).When(() => seats_[Row] is not null).Wearing(() => seats_[Row]!.ImageId).AtFrame(() => seats_[Row]!.Frame)[
                     Sprite(RESGAME_SEB.PREVIEW_EMO00, Centre(), -14, EmotionSide, EmotionSide).When(() => seats_[Row]!.HasBalloon)]],
-            Area(Centre(-1), 25, 200, 130).When(() => isScreenVisible_).Behind(Project),
-            Box(Centre(), Middle(), 224, 38, Rgb(53, 79, 121), Rgb(108, 152, 255), Rgb(138, 230, 255)).When(() => isVisibleFirstMessage_)[
+            Area(Centre(-1), 25, 200, 130).Additive().When(() => isScreenVisible_).Behind(Project),
+            // Told under the stage, on the drapes: across the house's middle it hid two rows of the very audience it counts.
+            Box(Centre(), MessageTop, 224, MessageHeight, Rgb(53, 79, 121), Rgb(108, 152, 255), Rgb(138, 230, 255)).When(() => isVisibleFirstMessage_)[
                 Text("席が <0> 埋まった!", Centre(), Middle(), size: 12).With(() => occupancy_)],
             Hook(OnDrawFrontStage),
             Stock.GoOn(Right(-4), Bottom(-16))],

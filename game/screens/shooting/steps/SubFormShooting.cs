@@ -16,6 +16,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     private const int GainWidth = 27;
     private const int ValueInset = 4;
     private const int DigitCell = 30;
+    private const int ClosedFrame = 138;
 
     private const int MAX_ACTOR_NUM = 4;
     private const float AuraScale = 0.8f;
@@ -102,7 +103,8 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     private Element Set() => Picture(RESGAME_IMG.EFFECT_BG01, Centre(), 1, 214, 100).As(out set_)[
         Area(14, 19, 134, 55).Hidden().As(out sparks_)[
             Emitter(0, 0, 150, 80, life: 12).Every(6)[Sprite(RESGAME_SEB.SPECIALEFFECT, -7, -7, 16, 16)]],
-        Text(() => explain_, Centre(), 3, size: 12).Fit(210),
+        // Once the closing curtain has come to rest over the set, the words and the cast behind it are gone.
+        Text(() => explain_, Centre(), 3, size: 12).Fit(210).Keys(Hide(ClosedFrame)),
         Actor(ActorType.LEAD_ACTOR1, 66, 69, firstFrame: 16, balloon: (-1, -19)),
         Actor(ActorType.SUPPORT_ROLE1, 43, 70, firstFrame: 14, balloon: (-1, -19)),
         Actor(ActorType.LEAD_ACTOR2, 97, 61, firstFrame: 5, balloon: (0, -18)),
@@ -122,9 +124,9 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         Person(RESCHARA_SEB.CH_DIRECTOR_RIGHT, () => person()?.PicId ?? -1, x, y)
             .Behind(feet => person()?.DrawBack(feet.G, loopCounterEx_, feet.X, feet.Y - 4, AuraScale));
 
-    /// <summary>The second lead and the second support stand opposite the first and face them.</summary>
+    /// <summary>The second lead and the second support stand opposite the first and face them; they leave the set once the curtain is closed over it.</summary>
     private Element Actor(ActorType slot, int x, int y, int firstFrame, (int X, int Y) balloon) =>
-        Figure(() => cast_[(int)slot], x, y).Playing(() => sebIdCharaOther_).Animated(firstFrame).When(() => cast_[(int)slot] is not null)
+        Figure(() => cast_[(int)slot], x, y).Playing(() => sebIdCharaOther_).Animated(firstFrame).When(() => cast_[(int)slot] is not null).Keys(Hide(ClosedFrame))
             .Set(e => e.FlipMode = slot is ActorType.LEAD_ACTOR2 or ActorType.SUPPORT_ROLE2 ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE)
             .As(out actors_[(int)slot])[Speech(() => fukidashiActor_[(int)slot], balloon.X, balloon.Y)];
 

@@ -1,0 +1,26 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>The shoots, the preview and the skits on location: nothing of theirs is drawn over a face or words, and their words stand out.</summary>
+public sealed class ShootingSightTests
+{
+    /// <summary>The fit check, staged in the shape and language where each was seen, finds the element neither covering nor faint.</summary>
+    [Theory]
+    // The house's occupancy, told across the middle of the seats, hid two rows of the audience.
+    [InlineData("SubFormShooting5Sub", "en", 1280, 720, FitKinds.PictureOver, "SubFormShooting5Sub.Box#")]
+    [InlineData("SubFormShooting5Sub", "ja", 720, 1280, FitKinds.PictureOver, "SubFormShooting5Sub.Box#")]
+    // The projector's light is added over the house and hides none of its faces.
+    [InlineData("SubFormShooting5Sub", "ja", 700, 700, FitKinds.PictureOver, "SubFormShooting5Sub.Area#")]
+    // The closed curtain lay over the worker's last words and the cast on the set.
+    [InlineData("SubFormShootingSoundSub", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingSoundSub.Picture#")]
+    [InlineData("SubFormShootingSoundSub", "ja", 1000, 900, FitKinds.PictureOver, "SubFormShootingSoundSub.Picture#")]
+    // The slate thrown to the strip passed over a performer as it turned.
+    [InlineData("SubFormShootingScenarioSub-take", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingScenarioSub.Picture#")]
+    public void Shooting_screens_neither_cover_nor_fade(string shot, string language, int width, int height, string kind, string element)
+    {
+        var lines = Isolation.Run(() => FitShot.Look(shot, language, width, height)).Split('\n');
+        Assert.DoesNotContain(lines, line => line.StartsWith('!'));
+        Assert.DoesNotContain(lines, line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
+    }
+}
