@@ -10,6 +10,7 @@ internal sealed class Symbols : IPainter
         PaintMoods(gallery);
 
         gallery.Add(RESCOM_IMG.ICON_MONEY_AND_RESEARCH, RESCOM_SEB.ICON_MONEY_AND_RESEARCH, [Icons.Coin, Icons.Bulb]);
+        gallery.Add(RESCOM_IMG.ICON_REWARD_CLOSE_UP, RESCOM_SEB.ICON_REWARD_CLOSE_UP, [CloseUps.Coin, CloseUps.Bulb]);
         gallery.Add(RESGAME_IMG.LEARNING, RESGAME_SEB.LEARNING, [Icons.Tick.InCell(12, 12)]);
         gallery.Add(RESGAME_IMG.PUBLICITY_ICON00, RESGAME_SEB.PUBLICITY_ICON00, [Icons.Tick.InCell(15, 15)]);
         gallery.Add(RESGAME_IMG.SHOOTING_HEART, Icons.Heart.InCell(10, 10));

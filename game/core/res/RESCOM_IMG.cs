@@ -92,5 +92,6 @@ public enum RESCOM_IMG
     SELECT_BUTTON_STAMINA_UP = 90,
     ARW_L = 92,
     RANK_2X = 93,
-    MAX_ID = 94,
+    ICON_REWARD_CLOSE_UP = 94,
+    MAX_ID = 95,
 }

@@ -41,12 +41,19 @@ public sealed class ReadableInkTests
         Assert.DoesNotContain(lines, line => line.StartsWith(FitKinds.LowContrast + "\t" + element, StringComparison.Ordinal));
     }
 
-    /// <summary>People stand at the pixel of the card or scene they stand on: the director's card, the promoter's scene and the news cards.</summary>
+    /// <summary>
+    /// People stand at the pixel of the card or scene they stand on: the director's card, the promoter's scene, the news cards and a
+    /// request's requester; and so do the money and research pop-ups' coin and bulb, painted as close-ups rather than blown up.
+    /// </summary>
     [Theory]
     [InlineData("SubFormDirectorEvolution1Sub")]
     [InlineData("SubFormSuggestionSub")]
     [InlineData("SubFormEventGenreSub")]
     [InlineData("SubFormEventNormalSub")]
+    [InlineData("SubFormEventPointsSub")]
+    [InlineData("SubFormEventMoneySub")]
+    [InlineData("SubFormDemandDetailSub")]
+    [InlineData("SubFormDemandDetailCompleteSub")]
     public void People_are_drawn_at_the_pixel_of_their_card(string shot)
     {
         var lines = Isolation.Run(() => FitShot.Look(shot, "en", 1280, 720)).Split('\n');

@@ -48,7 +48,8 @@ public class SubFormEvent : LayoutScreen
             // The balloons' tails end on the heads of our people, who stand at the card's pixel, lower than the figures the places were planned for.
             Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 0, -51, -84).Animated().As(out leftFigure_)[Speech("やったね", 10, -21).As(out leftBalloon_)],
             Figure(RESCHARA_SEB.CH_HAPPY_RIGHT, 2, 97, -82).Animated(14).Flipped().As(out rightFigure_)[Speech("うれしいな", 0, -23).As(out rightBalloon_)],
-            Sprite(RESCOM_SEB.ICON_MONEY_AND_RESEARCH, 0, 52).Scaled(400).Bind(e => e.X = 97 + SlideIn(12)).Hidden().As(out rewardIcon_)])
+            // A close-up painted at the card's own pixel: the small icon blown up four times read as a blur of big squares.
+            Sprite(RESCOM_SEB.ICON_REWARD_CLOSE_UP, 0, 56).Bind(e => e.X = 100 + SlideIn(12)).Hidden().As(out rewardIcon_)])
     {
         SoftRight = SoftLabel.SOFT.NEXT,
         Music = RES_SND.JINGLE_CLEAR,

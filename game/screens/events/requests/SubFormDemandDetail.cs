@@ -19,9 +19,6 @@ public class SubFormDemandDetail : LayoutScreen
     /// <summary>Half the room between the two buttons.</summary>
     private const int HalfGap = 8;
 
-    // The reward's line shrinks rather than run under the requester, who stands at the bottom right.
-    private const int RewardWidth = 100;
-
     private bool IsTownsfolk => request_.res_ == SubFormTalkSub.TownsfolkGroup;
 
     protected override Layout Build() => new(
@@ -32,9 +29,11 @@ public class SubFormDemandDetail : LayoutScreen
             Box(11, 29, 217, 153, Ink.White).Clipped()[
                 Picture(RESGAME_IMG.DEMANDBALLOON00, 3, 3, 212, 126),
                 Section(6, 6, 11, "条件", RESGAME_IMG.DEMANDKEY0, Rgb(165, 251, 255), Rgb(68, 90, 191), () => request_.condition, -2, 32),
-                Section(5, 62, 14, "報酬", RESGAME_IMG.DEMANDTRESURE, Rgb(255, 226, 151), Rgb(149, 54, 2), () => request_.reward, -1, 33, RewardWidth),
-                Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 158, 84).Wearing(() => request_.picId_).Scaled(250).Animated(2).Flipped().When(() => IsTownsfolk),
-                Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 195, 155).Wearing(() => request_.picId_).Scaled(250).Animated(14).Flipped().When(() => !IsTownsfolk)]],
+                Section(5, 62, 14, "報酬", RESGAME_IMG.DEMANDTRESURE, Rgb(255, 226, 151), Rgb(149, 54, 2), () => request_.reward, -1, 33),
+                // The requester stands at the card's own pixel, by the balloon's tail and below the reward's line, which so keeps its full width:
+                // at two and a half times, the squares read coarse beside the card's art.
+                Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 167, 124).Wearing(() => request_.picId_).Animated(2).Flipped().When(() => IsTownsfolk),
+                Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 182, 155).Wearing(() => request_.picId_).Animated(14).Flipped().When(() => !IsTownsfolk)]],
         Gradient(0, Middle(), 0, 58, Rgb(253, 156, 66), Rgb(248, 182, 77)).Framed(Rgb(253, 156, 66)).Bind(e => e.Width = GetGameWidth()).When(() => isVisibleComplete_)[
             Text("達成!", Centre(), Middle(), size: 32, Ink.White).Outlined(FilmInk.WarmEdge)]);
 
