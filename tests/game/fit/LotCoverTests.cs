@@ -6,8 +6,10 @@ namespace Glimmerfold.Tests;
 public sealed class LotCoverTests
 {
     private static string[] Found(string screen, string language, int width, int height, params string[] kinds) =>
-        [.. Isolation.Run(() => FitShot.Look(screen, language, width, height)).Split('\n')
-            .Where(line => kinds.Any(kind => line.StartsWith(kind + "\t", StringComparison.Ordinal)))];
+        Lines(Isolation.Run(() => FitShot.Look(screen, language, width, height)), kinds);
+
+    private static string[] Lines(string found, string[] kinds) =>
+        [.. found.Split('\n').Where(line => kinds.Any(kind => line.StartsWith(kind + "\t", StringComparison.Ordinal)))];
 
     /// <summary>The two who cheer a new kind of building stand on the message box, their feet clear of its first line.</summary>
     [Theory]
@@ -18,6 +20,16 @@ public sealed class LotCoverTests
     public void The_cheering_pair_stands_clear_of_a_new_building_s_words(string language, int width, int height)
     {
         var found = Found("SubFormEventBuildSub", language, width, height, FitKinds.Overprint, FitKinds.PictureOver);
+        Assert.True(found.Length == 0, string.Join('\n', found));
+    }
+
+    /// <summary>A plain event window reshaped under it stands centred in the new shape, not half past its side over the status plates.</summary>
+    [Theory]
+    [InlineData("ja", 700, 700, 720, 1280)]
+    [InlineData("en", 720, 1280, 1280, 720)]
+    public void An_event_window_stays_centred_through_a_resize(string language, int width, int height, int toWidth, int toHeight)
+    {
+        var found = Lines(Isolation.Run(() => FitShot.Look("SubFormEventWindow", language, width, height, resizedTo: (toWidth, toHeight))), [FitKinds.Covered, FitKinds.OutsideWindow, FitKinds.Cut]);
         Assert.True(found.Length == 0, string.Join('\n', found));
     }
 }

@@ -14,8 +14,14 @@ public sealed class SubFormEventWindow : SubForm
     public SubFormEventWindow(EnumData.EventWindow kind, string message)
     {
         message_ = message;
-        window_.UpdatePosCenter();
         picture_ = new MySprite(Res.GetImage(kind == EnumData.EventWindow.SAD ? RESEVENT_IMG.BG01 : RESEVENT_IMG.BG00));
+        Centre();
+    }
+
+    /// <summary>Centres the window and its picture in the game area as it is now, so that a window reshaped under it leaves no part outside.</summary>
+    private void Centre()
+    {
+        window_.UpdatePosCenter();
         picture_.SetPos(new Pos(window_.GetX() + 9, window_.GetY() + 29));
     }
 
@@ -28,6 +34,7 @@ public sealed class SubFormEventWindow : SubForm
     public override void Draw(Graphics g)
     {
         base.Draw(g);
+        Centre();
         window_.Draw(g);
         picture_.Draw(g);
 
