@@ -35,6 +35,18 @@ public sealed class CoverTests
         Assert.True(found.Length == 0, string.Join('\n', found));
     }
 
+    /// <summary>The press announcement's first-time marks stand above the heads of the people they name, hair and hats whole, in every shape.</summary>
+    [Theory]
+    [InlineData("SubFormRecitalSub", "en", 1280, 720)]
+    [InlineData("SubFormRecitalSub", "ja", 720, 1280)]
+    [InlineData("SubFormRecitalSub", "ja", 700, 700)]
+    [InlineData("SubFormRecitalSub-curtain", "en", 1000, 900)]
+    public void A_badge_stands_clear_of_the_face_it_names(string screen, string language, int width, int height)
+    {
+        var found = PicturesOver(screen, language, width, height);
+        Assert.True(found.Length == 0, string.Join('\n', found));
+    }
+
     /// <summary>A theme's NEW stands after the cost's label, clear of the theme's picture that it hid the corner of.</summary>
     [Theory]
     [InlineData("en", 1280, 720)]
