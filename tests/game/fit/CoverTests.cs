@@ -56,6 +56,26 @@ public sealed class CoverTests
         Assert.True(found.Length == 0, string.Join('\n', found));
     }
 
+    /// <summary>
+    /// The press announcement's first-time marks stand above the heads of the people they name, hair and hats whole, in every shape;
+    /// a vacant role's silhouette stands centred over its role's name as a holder's face does, and the rename screen's genre and
+    /// content names are centred captions at the feet of their icons, not labels laid a unit aside over the art.
+    /// </summary>
+    [Theory]
+    [InlineData("SubFormRecitalSub", "en", 1280, 720)]
+    [InlineData("SubFormRecitalSub", "ja", 720, 1280)]
+    [InlineData("SubFormRecitalSub", "ja", 700, 700)]
+    [InlineData("SubFormRecitalSub-curtain", "en", 1000, 900)]
+    [InlineData("SubFormTeamListSub", "ja", 1280, 720)]
+    [InlineData("SubFormTeamListSub", "en", 853, 480)]
+    [InlineData("SubFormRenameSub", "ja", 1280, 720)]
+    [InlineData("SubFormRenameSub-long-title", "en", 1000, 900)]
+    public void No_mark_or_name_lies_on_the_face_or_picture_it_names(string screen, string language, int width, int height)
+    {
+        var found = PicturesOver(screen, language, width, height);
+        Assert.True(found.Length == 0, string.Join('\n', found));
+    }
+
     /// <summary>A theme's NEW stands after the cost's label, clear of the theme's picture that it hid the corner of.</summary>
     [Theory]
     [InlineData("en", 1280, 720)]

@@ -36,7 +36,8 @@ public class SubFormTeamList : LayoutScreen
     private Element Role() =>
         Box(0, 0, 216, 29, Rgb(105, 142, 178), Ink.White)[
             Box(1, 0, 35, 29, Ink.White, Rgb(20, 239, 151))[
-                Picture(RESGAME_IMG.NOBODY_00, 3, 0, 30, 30).When(() => listCharaInfos_[Row] is null),
+                // Centred under the role's name as a holder's face is, a unit left of the written place, where the name sat off its foot.
+                Picture(RESGAME_IMG.NOBODY_00, 2, 0, 30, 30).When(() => listCharaInfos_[Row] is null),
                 Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Holder.PicId, 17, 26).Animated(4).Behind(at => Holder.DrawBack(at.G, loopCounterEx_, at.X, at.Y, scale: 1))
                     .When(() => listCharaInfos_[Row] is not null),
                 Text(() => Personnel.NameOf(roles_[Row]), 17, 18, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(34)],

@@ -21,10 +21,11 @@ public class SubFormRename : LayoutScreen
             Picture(RESCOM_IMG.BUTTON, Centre(), 64, 94, 24).OnKey(DecideKey).Reach(40, 0, 40, 60)[Text("決定", 34, 4, size: 12, Ink.Dark).Outlined(Ink.White).Fit(56)],
             Box(8, 101, 183, 31, Rgb(33, 35, 137), Rgb(63, 68, 224), Rgb(33, 35, 137))[
                 Text("x", Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Dark),
-                Slot(GenreType.GENRE1, 6, 0, nameX: 1, nameY: 21),
-                Slot(GenreType.GENRE2, 46, 0, nameX: 0, nameY: 21),
-                Slot(GenreType.CONTENT2, 101, 2, nameX: 0, nameY: 20),
-                Slot(GenreType.CONTENT1, 138, 1, nameX: 1, nameY: 20)]],
+                // Every name centred on its icon: a unit aside, as two were written, a name read as a label laid over the picture.
+                Slot(GenreType.GENRE1, 6, 0, nameY: 21),
+                Slot(GenreType.GENRE2, 46, 0, nameY: 21),
+                Slot(GenreType.CONTENT2, 101, 2, nameY: 20),
+                Slot(GenreType.CONTENT1, 138, 1, nameY: 20)]],
         Picture(RESGAME_IMG.CHARA00, Right(-31), Bottom(11), 60, 60).Cell(60, 0, 30, 30).AcrossEdge().When(() => isNotEffectStartOrEnd_)[
             Speech("どんな名前にしましょう", 30, 24)])
     {
@@ -35,7 +36,7 @@ public class SubFormRename : LayoutScreen
 
     // Hung from its foot, so that a name too long for one line at this smallest size rises over its icon in two rather than
     // dropping out of the strip or being cut.
-    private Element Slot(GenreType slot, int x, int y, int nameX, int nameY) => PlanSlot.IconOf(slot, () => plan_, x, y)[
-        Text(() => plan_[(int)slot]!.Name, Centre(nameX), nameY + NameSize, size: NameSize, Ink.White).Anchored(Anchor.BottomCentre)
+    private Element Slot(GenreType slot, int x, int y, int nameY) => PlanSlot.IconOf(slot, () => plan_, x, y)[
+        Text(() => plan_[(int)slot]!.Name, Centre(), nameY + NameSize, size: NameSize, Ink.White).Anchored(Anchor.BottomCentre)
             .Outlined(Rgb(26, 26, 26)).FitOrWrap(PlanSlot.IconWidth)];
 }

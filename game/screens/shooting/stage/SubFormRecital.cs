@@ -37,11 +37,11 @@ public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
             // Our parameter icons fill their 14 pixels, so each name starts one further right than drawn to keep off its icon.
             Counters(4, 9, 8, new(Icon: 0, Label: 15, Number: 12), new(Icon: 0, Label: 15, Number: 13)),
             Banner(Text("制作発表会", Centre(), Middle(), size: 12, Ink.White)),
-            Figure(ACTOR_NUM, 26, 114, (0, 0)),
-            Figure((int)ActorType.LEAD_ACTOR2, 68, 114, (-4, -28)),
-            Figure((int)ActorType.SUPPORT_ROLE1, 165, 115, (2, -29)),
-            Figure((int)ActorType.SUPPORT_ROLE2, 212, 116, (5, -27)),
-            Figure((int)ActorType.LEAD_ACTOR1, 115, 114, (1, -28)),
+            Figure(ACTOR_NUM, 26, 114, markX: 0),
+            Figure((int)ActorType.LEAD_ACTOR2, 68, 114, markX: -4),
+            Figure((int)ActorType.SUPPORT_ROLE1, 165, 115, markX: 2),
+            Figure((int)ActorType.SUPPORT_ROLE2, 212, 116, markX: 5),
+            Figure((int)ActorType.LEAD_ACTOR1, 115, 114, markX: 1),
             Box(Centre(), 35, 166, 25, Ink.Dark, Ink.White)[Text(() => titleName_, Centre(), Middle(), size: 16).Fit(157)],
             // A tall window is the stage's width and would cut a flash at the sides of the wider box: there they go off a flash's half inside them.
             Emitter(Centre(), 0, FlashesWidth, 158, life: 12).Every(12).Bind(e => e.Width = SubFormEx.IsScreenTate() ? StageWidth - FlashSide : FlashesWidth)[
@@ -53,11 +53,15 @@ public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
         Events = [Cue(0).Stop(), Cue(OpeningFrame).Stop(), Cue(ShowFrame, TimeLineEventId.MAIN).Stop(), Cue(ClosingFrame).Stop(), Cue(LeavingFrame).Stop(), Cue(LastFrame).End()],
     };
 
-    /// <param name="mark">Where the first-time mark hangs from, by its top centre; each figure has its own.</param>
+    /// <summary>How far the tallest of our people reaches up from the line of the feet, hat or hair included.</summary>
+    private const int FigureHeight = 23;
+
+    /// <param name="markX">Where the first-time mark is centred, from the feet; each figure has its own.</param>
     /// <remarks>At the stage's own pixel, not the double size written: doubled, our people's big squares stood out from the stage's fine art.</remarks>
-    private Element Figure(int index, int x, int y, (int X, int Y) mark) =>
+    private Element Figure(int index, int x, int y, int markX) =>
         Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => guests_[index]!.PicId, x, y).Animated(19).When(() => guests_[index] is not null).Bind(e => e.FlipMode = flipChara_[index])[
-            Text("初登場！", mark.X, mark.Y, size: 12, Ink.Yellow).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(48).When(() => guests_[index]!.IsNew)];
+            // Stood on the tallest head rather than hung at the written height, where our taller words sat on the hair and the hats.
+            Text("初登場！", markX, -FigureHeight - 1, size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Fit(48).When(() => guests_[index]!.IsNew)];
 
     /// <param name="IsNew">It is their first time before the press.</param>
     protected sealed record Guest(int PicId, bool IsNew);
