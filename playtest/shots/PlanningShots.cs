@@ -27,7 +27,14 @@ public sealed class PlanningShots : IShotList
             UseGenres();
             Money = 0;
         }), 0))) with { Name = nameof(SubFormProposalGenreSub) + "-short" },
-        At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), _ => UseGenres()), 0))),
+        // A genre made many times costs seven digits, and its director's balloon shortens the line that its count ends.
+        At(1, () => With(new SubFormProposalGenreSub(), list => list.Init(With(PlannedFilm(), film =>
+        {
+            UseGenres();
+            var worn = GenreRow.Unlocked(GenreData.TypeGenre).ElementAt(1);
+            worn.SetUseTimes(40);
+            film.GetCharaInfoDirector()!.genres[worn.id] = Define.SPECIALTY_BORDER;
+        }), 0))) with { Name = nameof(SubFormProposalGenreSub) + "-forte" },
         // Short of money, the strip's warning has the genres' names above it.
         At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), _ =>
         {

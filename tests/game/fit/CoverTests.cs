@@ -76,6 +76,20 @@ public sealed class CoverTests
         Assert.True(found.Length == 0, string.Join('\n', found));
     }
 
+    /// <summary>
+    /// A genre made forty times costs seven digits, and on a row that the director is strong in its count ends the line left of the
+    /// balloon: the rows' costs shrink alike rather than run into the count.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("en", 853, 480)]
+    [InlineData("ja", 700, 700)]
+    public void A_genre_s_count_keeps_clear_of_a_long_cost_beside_the_director_s_balloon(string language, int width, int height)
+    {
+        var findings = Isolation.Run(() => FitShot.Look("SubFormProposalGenreSub-forte", language, width, height));
+        Assert.True(findings.Length == 0, findings);
+    }
+
     /// <summary>A theme's NEW stands after the cost's label, clear of the theme's picture that it hid the corner of.</summary>
     [Theory]
     [InlineData("en", 1280, 720)]

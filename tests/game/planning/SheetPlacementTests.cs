@@ -23,8 +23,9 @@ public sealed class SheetPlacementTests
 
             var faults = new List<string>();
 
-            // The mark hangs from its figure, which stands 9 and then 7 units in from its plate's left.
-            foreach (var (mark, plate, (x, y)) in marks.Zip(plates, [(-9 - 11, 31 - 29), (-7 - 11, 29 - 28)]))
+            // The mark hangs from its figure, which stands 9 and then 7 units in from its plate's left, and as high over either
+            // figure: a unit lower over the second, as the layout had it, its Japanese letters lay on the hat.
+            foreach (var (mark, plate, (x, y)) in marks.Zip(plates, [(-9 - 11, 31 - 29), (-7 - 11, 29 - 29)]))
             {
                 if (Math.Abs(mark.Left - (plate.Left + (x * unit))) > unit / 2 || Math.Abs(mark.Top - (plate.Top + (y * unit))) > unit / 2)
                 {

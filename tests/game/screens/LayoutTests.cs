@@ -18,6 +18,39 @@ public sealed class LayoutTests
         Assert.Equal(["ゐゐゐ", "ゑゑ、", "ゑ"], layout.Blocks.Cast<TextRun>().Select(run => run.Text));
     });
 
+    /// <summary>
+    /// A text block fitted with a word in katakana kept whole on its line is drawn so, plain or outlined: drawn, the block is laid out
+    /// again at its own width, and that second layout parted the word where the fit had kept it whole.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_text_block_draws_a_word_in_katakana_whole_as_it_was_fitted(bool outlined) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var layout = new MyTextLayout(autoScale: false);
+        layout.SetFontSize(12);
+        var width = (int)Math.Ceiling(TextLayout.StringWidthF(layout.GetFont(), "まずはジャ"));
+        var size = TextFit.ForBlock(layout, "まずはジャンルを", 12, width, 60);
+        var lines = new Lines();
+        Graphics.Listener = lines;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            g.PushFont(size);
+            layout.Draw(g, 0, 0, outlined ? Graphics.BLACK : null, -1);
+            g.PopFont();
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.Equal(12, size);
+        Assert.Equal(["まずは", "ジャンルを"], lines.Heard);
+    });
+
     [Fact]
     public void A_button_acts_once_after_its_swell_and_hidden_buttons_ignore_their_digit() => Isolation.Play(game =>
     {
@@ -479,6 +512,32 @@ public sealed class LayoutTests
         }
 
         return pictures;
+    }
+
+    /// <summary>The runs that a text is drawn as, each once though an outline's rings draw it again.</summary>
+    private sealed class Lines : IDrawListener
+    {
+        private readonly List<string> heard_ = [];
+
+        public string[] Heard => [.. heard_.Distinct()];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => heard_.Add(text);
+
+        public void Picture(DrawnArea area, DrawnArea? clip)
+        {
+        }
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
+        }
     }
 
     private sealed class Pictures : IDrawListener

@@ -31,7 +31,8 @@ public class SubFormProposalGenre : GenreListScreen
                     0,
                     // The grades sit three lower than written, their marks' ink on the row's bottom line: the director's balloon and face fill the row's corner down to them.
                     (name, grade, place) => Grade(Text(name, GradeRights[place], GradeLine + 8, size: 8, SkyInk).Anchored(Anchor.MiddleRight).Fit(32), grade, GradeMarks[place], GradeLine),
-                    Text(() => Item.Cost, 91, 2, size: 10, Ink.Dark),
+                    // Beside the director's balloon the count or NEW ends the cost's line short: a cost of seven digits there shrinks, with the other rows' alike, to keep clear of it.
+                    Text(() => Item.Cost, CostLeft, 2, size: 10, Ink.Dark).Set(cost => cost.DrawBehind = at => cost.MaxWidth = CostRoom(at.G)),
                     // The count and the NEW end the cost's line rather than lying on the genre's picture, where they hid its corner.
                     Text("回数 <0>", BadgeRight, 2, size: 6, Ink.White).With(() => Item.Info.GetUseTimes()).Anchored(Anchor.TopRight).Outlined(Ink.Dark)
                         .Bind(e => e.X = BadgeRightInRow).When(() => !Item.IsNew),
@@ -54,6 +55,15 @@ public class SubFormProposalGenre : GenreListScreen
     public const int SpecialtyLeft = 167;
 
     private int BadgeRightInRow => bSpecialtyVisible_[Row] ? SpecialtyLeft - 2 : BadgeRight;
+
+    private const int CostLeft = 91;
+
+    /// <summary>The cost's room left of the row's count or NEW: every row has one, so that the rows' costs shrink alike.</summary>
+    private int CostRoom(Graphics g)
+    {
+        var badge = Item.IsNew ? TextFit.WidthAt(g, LT("新"), 8) : TextFit.WidthAt(g, LT("回数 <0>", Item.Info.GetUseTimes()), 6);
+        return BadgeRightInRow - (int)Math.Ceiling(badge) - 3 - CostLeft;
+    }
 
     private Element SpecialtyBadge() =>
         Sprite(RESGAME_SEB.MINI_BALLON00, SpecialtyLeft, 0, 30, 16).When(() => bSpecialtyVisible_[Row])[
