@@ -17,6 +17,9 @@ public sealed class ShootingSightTests
     [InlineData("SubFormShootingSoundSub", "ja", 1000, 900, FitKinds.PictureOver, "SubFormShootingSoundSub.Picture#")]
     // The slate thrown to the strip passed over a performer as it turned.
     [InlineData("SubFormShootingScenarioSub-take", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingScenarioSub.Picture#")]
+    // The director's line on location hung low enough for his hair to reach into it.
+    [InlineData("SubFormShootingLocationSub-gains", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingLocationSub.Balloon#")]
+    [InlineData("ActingActionSub", "ja", 720, 1280, FitKinds.PictureOver, "SubFormShootingLocationSub.Balloon#")]
     public void Shooting_screens_neither_cover_nor_fade(string shot, string language, int width, int height, string kind, string element)
     {
         var lines = Isolation.Run(() => FitShot.Look(shot, language, width, height)).Split('\n');
