@@ -17,6 +17,20 @@ public sealed class ShootingSightTests
     [InlineData("SubFormShootingSoundSub", "ja", 1000, 900, FitKinds.PictureOver, "SubFormShootingSoundSub.Picture#")]
     // The slate thrown to the strip passed over a performer as it turned.
     [InlineData("SubFormShootingScenarioSub-take", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingScenarioSub.Picture#")]
+    // The director's line on location hung low enough for his hair to reach into it.
+    [InlineData("SubFormShootingLocationSub-gains", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingLocationSub.Balloon#")]
+    [InlineData("ActingActionSub", "ja", 720, 1280, FitKinds.PictureOver, "SubFormShootingLocationSub.Balloon#")]
+    // A second lead's line lay over the first lead leaping beside, and the heart rose over his head.
+    [InlineData("ActingLoveSub", "en", 1280, 720, FitKinds.PictureOver, "ActingLoveSub.Balloon#")]
+    [InlineData("ActingLoveSub", "ja", 700, 700, FitKinds.PictureOver, "ActingLoveSub.Picture#")]
+    // The welcome lay over a neighbour's leap, and a name read faintly on the dark grass.
+    [InlineData("ActingFamilySub", "ja", 900, 900, FitKinds.PictureOver, "ActingFamilySub.Balloon#")]
+    [InlineData("ActingFamilySub", "en", 1280, 720, FitKinds.LowContrast, "ActingFamilySub.Text#")]
+    // A name risen over its performer's head met the head as the performer leapt.
+    [InlineData("ActingActionSub", "ja", 853, 480, FitKinds.Overprint, "ActingActionSub.Text#")]
+    [InlineData("ActingActionSub", "en", 1280, 720, FitKinds.PictureOver, "ActingActionSub.Text#")]
+    // A name gone off the stage with its performer kept its last letter's cell on the stage's edge.
+    [InlineData("ActingDocumentSub", "ja", 720, 1280, FitKinds.Cut, "ActingDocumentSub.Text#")]
     public void Shooting_screens_neither_cover_nor_fade(string shot, string language, int width, int height, string kind, string element)
     {
         var lines = Isolation.Run(() => FitShot.Look(shot, language, width, height)).Split('\n');

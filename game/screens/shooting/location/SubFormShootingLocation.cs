@@ -12,6 +12,7 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
     protected static readonly Pos CameraAt = new(175, 224);
 
     private const int MAX_ACTOR = 4;
+    private const int DirectorsLineAbove = 22;
     private const int StageWidth = 240;
     private const int StageHeight = 400;
 
@@ -119,7 +120,8 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
     private static Element FilmBar(int y) => Picture(RESGAME_IMG.SCREENEND_LENGTH, 0, y, StageWidth + BarPeriod, 20).Cell(0, 0, 9 * BarPeriod).Tiled();
 
     /// <summary>Drawn over the dark cover, behind which most of the calls are made.</summary>
-    private static Element DirectorsLine() => Speech("", DirectorAt.x + 2, DirectorAt.y - 20)
+    // Two units higher than the camera operator's: our director's hair reaches up into a balloon hung at the same height.
+    private static Element DirectorsLine() => Speech("", DirectorAt.x + 2, DirectorAt.y - DirectorsLineAbove)
         .Keys(Hold(66, 82).Says("用意！"), Hold(83, 90).Says("アクション！！"), Hold(112, 130).Says("はい、カーット！！"), Hold(207, 217).Says("よし、この調子だ。"));
 
     private Element Skit() => Module(() => ActingScenes.Make(instanceNameAction_), 0, 167).Hidden().Keys(Hold(91, 121)).As(out acting_)

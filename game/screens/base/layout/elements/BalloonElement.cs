@@ -9,6 +9,9 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
     private Func<(float Left, float Right)>? strip_;
     private Func<(float Left, float Right)>? span_;
 
+    /// <summary>How wide and how high, tail included, the frame was when last drawn, in drawing units; nothing before that.</summary>
+    public (float Width, float Height) FrameSize { get; private set; }
+
     /// <summary>
     /// Near the window's edge the frame slides back inside, its tail still on its point, as a longer word than the
     /// place was drawn for needs. On the lot's picture it keeps to the lot's view, clear of the side buttons.
@@ -49,6 +52,7 @@ public sealed class BalloonElement(string text, int fontSize) : WordsElement(tex
         }
 
         var balloon = made_!.Value.Balloon;
+        FrameSize = (balloon.MeasureWidth(g), balloon.MeasureHeight());
         if (strip_ is not null && InStrip(g, balloon, box))
         {
             g.PopFont();

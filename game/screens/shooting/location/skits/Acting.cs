@@ -12,6 +12,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     private const int NameWidth = 32;
     private const int NameOffset = -1;
     private const int StageWidth = 240;
+    private const int NameEdge = Ink.White;
 
     /// <summary>Half a performer's width: one this far past a side of the stage still shows in part.</summary>
     private const int HalfFigure = 8;
@@ -113,7 +114,8 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
                 }
             })
             .Set(performer => _ = performer[
-                Text(() => parts_[slot]!.Name, NameOffset, 0, size: isLast ? 10 : 8).Anchored(Anchor.TopCentre).Bind(name =>
+                // A pale edge keeps a name readable on any ground the cast crosses, dark grass as well as the path.
+                Text(() => parts_[slot]!.Name, NameOffset, 0, size: isLast ? 10 : 8).Outlined(NameEdge).Anchored(Anchor.TopCentre).Bind(name =>
                 {
                     var size = isLast ? 10 : 8;
                     var tier = Tier(slot);
@@ -126,8 +128,9 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
                     var pastFoot = tier > 0 && performers_[slot].Box.Y + below + size > topY;
                     var onStage = shift ?? KeepOnStage(slot, room);
                     name.X = NameOffset + onStage + (lifted || pastFoot ? BesideHeads(slot, room, onStage) : 0);
-                    name.Y = lifted ? -FigureHeight - ((tier + 1) * (size + 1))
-                        : pastFoot ? -FigureHeight - ((NeighbourRisen(slot) ? 2 : 1) * (size + 1))
+                    // Over the head it keeps clear of the head's leap for joy too, which our performers take higher than their standing height.
+                    name.Y = lifted ? -HeadReach - ((tier + 1) * (size + 1))
+                        : pastFoot ? -HeadReach - ((NeighbourRisen(slot) ? 2 : 1) * (size + 1))
                         : below;
                 })]);
     }
@@ -195,8 +198,38 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         return Speech(() => serihu_[slot], Left, Above).StaysWithin(() => (leftX, leftX + StageWidth)).Hidden().When(() => performers_[slot].IsShown).As(out lines_[slot]).Bind(line =>
         {
             var (performer, origin) = (performers_[slot].Box, line.Parent!.Box);
-            (line.X, line.Y) = (performer.X - origin.X + Left, performer.Y - origin.Y + Above);
+            var (x, y) = (performer.X + Left, performer.Y + Above);
+            (line.X, line.Y) = (x - origin.X, ClearOfHeads(slot, x, y, line.FrameSize) - origin.Y);
         });
+    }
+
+    /// <summary>How far a performer's head, leaping for joy, reaches up from the line of their feet.</summary>
+    private const int HeadReach = FigureHeight + 5;
+
+    /// <summary>How far a performer's arms reach past their body to either side.</summary>
+    private const int ArmReach = HalfFigure + 2;
+
+    /// <summary>
+    /// Where a line hangs from, in the screen's units: a neighbour close beside, whose head or leap would reach into the balloon,
+    /// lifts it just over that head, as our performers stand nearer together than the balloon is wide. Where they stand, not when
+    /// the line is said, decides it, so the balloon hangs the same in every frame they keep their places.
+    /// </summary>
+    private int ClearOfHeads(int slot, int x, int y, (float Width, float Height) balloon)
+    {
+        var (half, top) = (balloon.Width / 2, y - balloon.Height);
+        var lifted = y;
+        for (var other = 0; other < MAX_CHARA_NUM; other++)
+        {
+            var them = performers_[other].Box;
+            if (other == slot || !performers_[other].WasShownLately || them.X + ArmReach <= x - half || them.X - ArmReach >= x + half || them.Y <= top)
+            {
+                continue;
+            }
+
+            lifted = Math.Min(lifted, them.Y - HeadReach);
+        }
+
+        return lifted;
     }
 
     /// <summary>
@@ -240,9 +273,10 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         var (left, right) = (leftX, leftX + StageWidth);
         var (at, half) = (feet + NameOffset, (width + 1) / 2);
 
-        // Off the stage the name goes wholly with its performer, not a sliver of it left at the edge.
-        return feet < left - HalfFigure ? Math.Min(at, left - half) - at
-            : feet > right + HalfFigure ? Math.Max(at, right + half) - at
+        // Off the stage the name goes wholly with its performer, not a sliver of it left at the edge: a unit past it, as its letters'
+        // cell reaches a little past their box.
+        return feet < left - HalfFigure ? Math.Min(at, left - half - 1) - at
+            : feet > right + HalfFigure ? Math.Max(at, right + half + 1) - at
             : Math.Clamp(at, left + half, right - half) - at;
     }
 

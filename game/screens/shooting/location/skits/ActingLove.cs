@@ -24,7 +24,8 @@ public class ActingLove : ActingSub
             Stand(29, 93, 57, -21, CH_WAIT_RIGHT_U),
             Stand(94, 122, 57, -21, CH_HAPPYJUMP_RIGHT));
         house_.IsVisible = true;
-        mark_.Cell(18, 0).Keys(Hide(93).Alpha(0), Ease(94, 113).AtY(-76), Hold(114, 122).AtY(-76));
+        // The heart rises over the couple from just above the first lead's head, which it hid rising from the usual mark's place.
+        mark_.Cell(18, 0).Keys(Hide(93).AtY(-79).Alpha(0), Ease(94, 113).AtY(-91), Hold(114, 122).AtY(-91));
         lines_[0].Keys(Hold(29, 43));
         lines_[1].Keys(Hold(52, 76));
         SetCues(main1: 34, main2: 55, sub1: 93, sub2: 100, end: 121);
