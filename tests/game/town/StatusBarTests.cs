@@ -28,4 +28,25 @@ public sealed class StatusBarTests
             Assert.True(drawn.X >= plate.X && drawn.Within(window).IsEmpty, $"{money}: the money icon at {drawn}, the plate at {plate}, the window at {window}");
         }
     });
+
+    /// <summary>
+    /// On the bare lot, where no window opens over the plate, an ordinary sum keeps the plate's full size at every shape of wide
+    /// window, the nearly square ones too, and shrinks only once a window is open.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(700, 700)]
+    [InlineData(900, 900)]
+    [InlineData(1000, 900)]
+    public void The_money_on_the_bare_lot_keeps_its_full_size(int width, int height) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
+        var bar = AppData.GetInstance().frmSelect_.statusBarRight;
+        AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, 1_567_000, false);
+        game.Step(2);
+        Assert.True(AppData.GetInstance().frmSelect_.IsTopForm());
+        Assert.Equal(10, bar.MoneySize);
+        game.Open(new SubFormMovieListSub(), frames: 30);
+        Assert.True(bar.MoneySize <= 10);
+    });
 }

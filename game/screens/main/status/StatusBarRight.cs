@@ -38,8 +38,13 @@ public sealed class StatusBarRight
     /// <summary>
     /// How wide the money may be, in a wide window, for its icon to stay clear of a window centred at the screen's top,
     /// which reaches over the plate's left end; in a tall one windows open below the plates.
+    /// On the bare lot no window opens, so the money keeps the plate's whole room there rather than the smallest letters that
+    /// a nearly square window's narrow room asks for.
     /// </summary>
-    private static int? ClearRoom => SubFormEx.IsScreenTate() ? null : Left + MoneyRight - MoneyIconLead - ((SubFormEx.GetGameWidth() + AppData.VIEW_W + 1) / 2);
+    private static int? ClearRoom => SubFormEx.IsScreenTate() || Running.Town.IsTopForm() ? null : Left + MoneyRight - MoneyIconLead - ((SubFormEx.GetGameWidth() + AppData.VIEW_W + 1) / 2);
+
+    /// <summary>The size the money was last drawn at.</summary>
+    public int MoneySize => fitted_?.Size ?? Font;
 
     private static int Left => SubFormEx.GetGameWidth() - Width - StatusBarLeft.Inset;
 
