@@ -39,9 +39,10 @@ public partial class TextLayout
 
     /// <summary>
     /// Draws a whole text in the context's font, wrapped to the box's width as <paramref name="wraps"/> says, and shrunk to the box;
-    /// <paramref name="keepsPunctuation"/> hangs a closing mark on the line it ends, as the caller's own layout does.
+    /// <paramref name="keepsPunctuation"/> hangs a closing mark on the line it ends, and <paramref name="keepsKanaWords"/> moves a word in
+    /// katakana to the next line whole, as the caller's own layout does.
     /// </summary>
-    public static void Draw(TextFormat? lf, Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor, bool wraps, bool keepsPunctuation = false)
+    public static void Draw(TextFormat? lf, Graphics g, string? text, float x, float y, float w, float h, int color, int lineSpace, int anchor, bool wraps, bool keepsPunctuation = false, bool keepsKanaWords = false)
     {
         using var sample = Profiler.BeginSample("TextLayout");
         var font = g.GetFont(fontBuf2_);
@@ -55,7 +56,7 @@ public partial class TextLayout
 
         int reduction = Localize(font, lf);
         y += Anchors.IsTop(anchor) ? reduction / 2 : 0;
-        var layout = GetCached(new CacheKey(text ?? "", w, h, color, lineSpace, anchor, font.GetSize(), g.GetScale(), wraps, keepsPunctuation));
+        var layout = GetCached(new CacheKey(text ?? "", w, h, color, lineSpace, anchor, font.GetSize(), g.GetScale(), wraps, keepsPunctuation, keepsKanaWords));
         // Given back as found, not switched on: a draw nested in one anchored lower would give the rest of it the top offset.
         bool hadOffset = g.fontScaleOffsetEnable_;
         g.fontScaleOffsetEnable_ &= Anchors.IsTop(anchor);
@@ -82,7 +83,7 @@ public partial class TextLayout
         Localize(fontBuf2_, lf);
 
         // The height only switches the shrinking on.
-        var key = new CacheKey(text ?? "", MeasuringWidth, fontBuf2_.GetHeight(), Graphics.BLACK, 0, Anchors.TopLeft, fontBuf2_.GetSize(), Font.ScreenScale, Wraps: false, KeepsPunctuation: false);
+        var key = new CacheKey(text ?? "", MeasuringWidth, fontBuf2_.GetHeight(), Graphics.BLACK, 0, Anchors.TopLeft, fontBuf2_.GetSize(), Font.ScreenScale, Wraps: false, KeepsPunctuation: false, KeepsKanaWords: false);
         return GetCached(key).textWidth_;
     }
 
@@ -123,6 +124,7 @@ public partial class TextLayout
             anchor_ = key.Anchor,
             multiLine_ = key.Wraps,
             format_ = key.KeepsPunctuation,
+            keepsKanaWords_ = key.KeepsKanaWords,
         };
         layout.SetFontSize(key.FontSize);
         layout.SetText(key.Text);
@@ -154,5 +156,5 @@ public partial class TextLayout
         }
     }
 
-    private readonly record struct CacheKey(string Text, float Width, float Height, int Color, int LineSpace, int Anchor, int FontSize, float ScaleRatio, bool Wraps, bool KeepsPunctuation);
+    private readonly record struct CacheKey(string Text, float Width, float Height, int Color, int LineSpace, int Anchor, int FontSize, float ScaleRatio, bool Wraps, bool KeepsPunctuation, bool KeepsKanaWords);
 }

@@ -82,6 +82,8 @@ public partial class TextLayout
     /// <summary>When on, a word in katakana moves to the next line whole rather than parting, unless it is longer than a line.</summary>
     public void SetKeepsKanaWords(bool keeps) => keepsKanaWords_ = keeps;
 
+    public bool GetKeepsKanaWords() => keepsKanaWords_;
+
     public void SetLocalizeFontEnable(bool enable) => localizeFontEnable_ = enable;
 
     public void SetGraphicsScale(float scale) => scaleRatio_ = scale;
