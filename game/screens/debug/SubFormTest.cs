@@ -5,6 +5,9 @@ public class SubFormTest : LayoutScreen
 {
     private const int Pages = 5, Rows = 30;
 
+    /// <summary>How far the page arrows stand either side of the centre, and the room that the title keeps to between them.</summary>
+    private const int ArrowsBetween = 68, TitleRoom = 130;
+
     public SubFormTest()
     {
         (KeyIdPageLeft, KeyIdPageRight, maxPage_) = (Key.ID._9, Key.ID._8, Pages);
@@ -13,8 +16,9 @@ public class SubFormTest : LayoutScreen
 
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.SCORE_BG),
-        Window("<0> <1> / <2>", 240, 217).With(() => "12345678901234567890123456").With(() => pageNum_ + 1).With(() => maxPage_).Closable()[
-            PageArrows(Centre(), 12, between: 68, margins: (15, 24, 15, 7)),
+        // The long title shrinks to the room between the page arrows: in a window's own room its ends ran under them.
+        Window("<0> <1> / <2>", 240, 217).With(() => "12345678901234567890123456").With(() => pageNum_ + 1).With(() => maxPage_).Closable().Set(e => e.Title.Fit(TitleRoom))[
+            PageArrows(Centre(), 12, between: ArrowsBetween, margins: (15, 24, 15, 7)),
             Picture(RESFORMEDITOR_IMG.EFFECT_SELECT, 16, 114, 74, 69).NineSlice(),
             List(22, 61, cell: (200, 32), rows: 4, () => Rows).SlidesIn().AutoSelect()[
                 // The button stands a unit past its row at either end; its touch keeps to the row, clear of its neighbours'.

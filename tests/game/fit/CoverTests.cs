@@ -6,11 +6,11 @@ namespace Glimmerfold.Tests;
 public sealed class CoverTests
 {
     private static string[] PicturesOver(string screen, string language, int width, int height) =>
-        [.. Isolation.Run(() => FitShot.Look(screen, language, width, height)).Split('\n').Where(line => line.StartsWith(FitKinds.PictureOver + "\t", StringComparison.Ordinal))];
+        [.. FitCheck.Lines(screen, language, width, height).Where(line => line.StartsWith(FitKinds.PictureOver + "\t", StringComparison.Ordinal))];
 
     /// <summary>
     /// The director's balloon and face in a genre's row stand clear of the row's grades, and its tick clear of the genre's picture;
-    /// the film's panel passes through the experience screen's frame with no names under it; a take's heart and grade stand beside the face on the progress panel and the film's log, a card's rename button beside the person, the requests' guide below the last requester, a director's gain in experience below its gauge, the theaters' prompt gone under the chosen theater's box, each review comment's critic whole beside its score balloon, clear of the guide's bar, and the banquet's pointing hand at its last row clear of the host below.
+    /// the film's panel passes through the experience screen's frame with no names under it; a take's heart and grade stand beside the face on the progress panel and the film's log, a card's rename button beside the person, the requests' guide below the last requester, a director's gain in experience below its gauge, the theaters' prompt gone under the chosen theater's box, each review comment's critic whole beside its score balloon, clear of the guide's bar, the banquet's pointing hand at its last row clear of the host below, a paged window's long title between its page arrows, and the band that stamps a request done clear of its condition and reward.
     /// </summary>
     [Theory]
     [InlineData("SubFormExpGetSub", "en", 1280, 720)]
@@ -28,6 +28,10 @@ public sealed class CoverTests
     [InlineData("SubFormReviewScoreSub", "en", 1280, 720)]
     [InlineData("SubFormReviewScoreSub", "ja", 700, 700)]
     [InlineData("SubFormFilmFestivalInternationalSub-chosen", "ja", 720, 1280)]
+    [InlineData("SubFormTest", "ja", 700, 700)]
+    [InlineData("SubFormTest", "en", 900, 900)]
+    [InlineData("SubFormDemandDetailCompleteSub", "en", 1280, 720)]
+    [InlineData("SubFormDemandDetailCompleteSub", "ja", 720, 1280)]
     public void No_picture_lies_over_what_the_screen_gives_to_read(string screen, string language, int width, int height)
     {
         // Outlined words over a picture are judged by the screens' own tests below.
@@ -116,7 +120,7 @@ public sealed class CoverTests
     [InlineData("ja", 720, 1280)]
     public void A_theme_s_cost_stays_off_its_row_s_grades(string language, int width, int height)
     {
-        var runs = Isolation.Run(() => CostsOnGrades(FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormProposalContentsSub"), language, width, height)[^1].Items));
+        var runs = Isolation.Run(() => CostsOnGrades(FitCheck.ScenesOf("SubFormProposalContentsSub", language, width, height)[^1].Items));
         Assert.Equal("", runs);
     }
 

@@ -26,6 +26,16 @@ public sealed class DraggedWindowFitTests
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.PastBox, StringComparison.Ordinal));
     }
 
+    /// <summary>A menu that no layout draws is centred again in the window that it is dragged to, clear of the status plates.</summary>
+    [Theory]
+    [InlineData("SubFormSystemMenu", "ja", 1280, 720, 900, 900)]
+    [InlineData("SubFormSystemMenu", "en", 720, 1280, 1280, 720)]
+    public void A_menu_stands_centred_after_a_resize(string screen, string language, int width, int height, int toWidth, int toHeight)
+    {
+        var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height, resizedTo: (toWidth, toHeight)));
+        Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.Covered, StringComparison.Ordinal) || line.StartsWith('!'));
+    }
+
     /// <summary>Over the screens that the shots stage, every ordered pair of shapes comes up, each screen once, in both languages.</summary>
     [Fact]
     public void The_resizes_cover_every_ordered_pair_once_a_screen()

@@ -98,6 +98,14 @@ internal static class FitCheck
 
     public static bool IsListedKind(string kind) => ListedKinds.Contains(kind);
 
+    /// <summary>The finding lines of one look at a shot, taken in a load context of its own.</summary>
+    public static string[] Lines(string shot, string language, int width, int height) =>
+        Isolation.Run(() => FitShot.Look(shot, language, width, height)).Split('\n');
+
+    /// <summary>The scenes that a shot, found by its name, draws: for a test that reads them inside its own isolated run.</summary>
+    public static List<Scene> ScenesOf(string shot, string language, int width, int height) =>
+        FitShot.Scenes(Shot.All().Single(staged => staged.Name == shot), language, width, height);
+
     public static void Expect((List<Finding> Findings, int Failures) look)
     {
         var known = Known();

@@ -12,7 +12,7 @@ public sealed class LotWordsTests
     {
         var faults = Isolation.Run(() =>
         {
-            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SelectForm-clerk-speaks"), "en", 1280, 720).Single();
+            var scene = FitCheck.ScenesOf("SelectForm-clerk-speaks", "en", 1280, 720).Single();
             // Balloons are drawn over the lot's picture once it is done, each its own element.
             var balloons = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("Balloon", StringComparison.Ordinal)).ToList();
             var spoken = balloons.Single(item => item.Text == TownShots.WalkerLine);
@@ -60,7 +60,7 @@ public sealed class LotWordsTests
         const float Slack = 0.5f;
         var faults = Isolation.Run(() =>
         {
-            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SelectForm-clerk-speaks"), language, width, height).Single();
+            var scene = FitCheck.ScenesOf("SelectForm-clerk-speaks", language, width, height).Single();
             var balloons = scene.Items.Where(item => item.Owner.StartsWith("Balloon", StringComparison.Ordinal)).GroupBy(item => item.Owner).ToList();
             var tight = balloons.Select(balloon => (Frame: balloon.Single(item => item.Kind == ItemKind.Picture).Area, Line: balloon.Single(item => item.Kind == ItemKind.Text)))
                 .Where(said => Math.Min(said.Line.Area.Left - said.Frame.Left, said.Frame.Right - said.Line.Area.Right) < (Room * scene.UnitPixels) - Slack)
@@ -198,7 +198,7 @@ public sealed class LotWordsTests
     {
         var fault = Isolation.Run(() =>
         {
-            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SelectForm-saving"), language, width, height).Single();
+            var scene = FitCheck.ScenesOf("SelectForm-saving", language, width, height).Single();
             var note = scene.Items.Single(item => item.Kind == ItemKind.Text && item.Owner.StartsWith(nameof(SavingSub), StringComparison.Ordinal)).Area;
             string company = AppData.GetInstance().save_.GetValue(AppData.SAVES.COMPANY_NAME);
             if (scene.Items.FirstOrDefault(item => item.Kind == ItemKind.Text && item.Text == company) is not { } name)
@@ -234,7 +234,7 @@ public sealed class LotWordsTests
     {
         var faults = Isolation.Run(() =>
         {
-            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == shotName), language, width, height).Single();
+            var scene = FitCheck.ScenesOf(shotName, language, width, height).Single();
             var names = Data.buildingData.Select(row => MyFormBase.LT(row.name_)).Concat(Data.locationData.Select(row => MyFormBase.LT(row.name_)))
                 .Append(AppData.GetInstance().save_.GetValue(AppData.SAVES.COMPANY_NAME)).ToHashSet();
             float unit = scene.UnitPixels;

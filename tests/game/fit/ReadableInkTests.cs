@@ -14,7 +14,7 @@ public sealed class ReadableInkTests
     [InlineData("SubFormMovieInfoSub", "SubFormMovieInfoSub.Text#14")]
     public void Sky_blue_captions_and_the_score_out_of_100_read_on_their_cards(string shot, string element)
     {
-        var lines = Isolation.Run(() => FitShot.Look(shot, "en", 853, 480)).Split('\n');
+        var lines = FitCheck.Lines(shot, "en", 853, 480);
         Assert.DoesNotContain(lines, line => line.StartsWith('!'));
         Assert.DoesNotContain(lines, line => line.StartsWith(FitKinds.LowContrast + "\t" + element, StringComparison.Ordinal));
     }
@@ -36,7 +36,7 @@ public sealed class ReadableInkTests
     [InlineData("SubFormFanListSub", "SubFormFanListSub.Text#1", 700, 700)]
     public void Palette_inks_and_the_lists_captions_read_on_their_grounds(string shot, string element, int width, int height)
     {
-        var lines = Isolation.Run(() => FitShot.Look(shot, "en", width, height)).Split('\n');
+        var lines = FitCheck.Lines(shot, "en", width, height);
         Assert.DoesNotContain(lines, line => line.StartsWith('!'));
         Assert.DoesNotContain(lines, line => line.StartsWith(FitKinds.LowContrast + "\t" + element, StringComparison.Ordinal));
     }
@@ -56,7 +56,7 @@ public sealed class ReadableInkTests
     [InlineData("SubFormDemandDetailCompleteSub")]
     public void People_are_drawn_at_the_pixel_of_their_card(string shot)
     {
-        var lines = Isolation.Run(() => FitShot.Look(shot, "en", 1280, 720)).Split('\n');
+        var lines = FitCheck.Lines(shot, "en", 1280, 720);
         Assert.DoesNotContain(lines, line => line.StartsWith('!'));
         Assert.DoesNotContain(lines, line => line.StartsWith(FitKinds.PixelScale + "\t", StringComparison.Ordinal));
     }

@@ -69,10 +69,11 @@ public sealed class MyTextLayout : TextLayout
         }
     }
 
-    // Wrapped as the layout itself was when it was fitted, whatever its line space: unwrapped, a fitted block would shrink past the
-    // legible floor, and wrapped anew with no care for words in katakana it parted one that the fit had kept whole.
+    // Wrapped as the layout itself was when it was fitted, whatever its line space: unwrapped, a fitted block would shrink past the legible floor.
+    // Its room and its katakana words are the fitted layout's too: laid out again a fraction narrower, or free to part a word, it broke
+    // a word that the fitting had kept whole.
     private void DrawWhole(Graphics g, float x, float y, int color) =>
-        Draw(null, g, GetText(), x, y, GetRenderingWidth(), GetRenderingHeight(), color, GetLineSpace(), GetAnchor(), wraps: true, keepsPunctuation: true, keepsKanaWords: GetKeepsKanaWords());
+        Draw(null, g, GetText(), x, y, GetRenderingWidthF(), GetRenderingHeight(), color, GetLineSpace(), GetAnchor(), wraps: true, keepsPunctuation: true, keepsKanaWords: GetKeepsKanaWords());
 
     // Wrapped Japanese would otherwise start a line with the comma or full stop that ends the one before: the layout's own switch hangs it instead.
     private void KeepPunctuation() => SetTextFormat(true);

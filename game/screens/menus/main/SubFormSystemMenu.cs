@@ -21,6 +21,9 @@ public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
     private readonly MySprite window_ = new(Res.GetImage(RESFORMEDITOR_IMG.WINDOW_BASE));
     private MySprite[] spButtons_ = [];
 
+    /// <summary>Where the window stood when the buttons were last placed on it.</summary>
+    private (int X, int Y)? placedAt_;
+
     public enum MENU_ID
     {
         THEATER_LIST,
@@ -37,8 +40,8 @@ public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
     public override bool Init()
     {
         var answer = base.Init();
-        window_.UpdatePosCenter();
         spButtons_ = [.. SYSTEM_MENU_STR.Keys.Select(MakeButton)];
+        Centre();
         return answer;
     }
 
@@ -51,6 +54,9 @@ public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
     public override void Draw(Graphics g)
     {
         base.Draw(g);
+
+        // Centred again in every frame: a window resized under the menu left it where the old shape's centre was, over the status plates.
+        Centre();
         window_.Draw(g);
         foreach (var button in spButtons_)
         {
@@ -58,13 +64,29 @@ public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
         }
     }
 
+    /// <summary>Centres the window in the game area and stands the buttons on it.</summary>
+    private void Centre()
+    {
+        window_.UpdatePosCenter();
+        (int X, int Y) at = (window_.GetX(), window_.GetY());
+        if (at == placedAt_)
+        {
+            return;
+        }
+
+        placedAt_ = at;
+        for (var entry = 0; entry < spButtons_.Length; entry++)
+        {
+            var (row, column) = Math.DivRem(entry, 2);
+            // The places are those of a 240-square screen, here counted from the centred window so that they stay on it in a window of any shape.
+            spButtons_[entry].SetPos(new Pos(at.X + 22 + column * 102, at.Y + (91 - WindowTop) + row * 31));
+        }
+    }
+
     private MySprite MakeButton(MENU_ID entry)
     {
-        var (row, column) = Math.DivRem((int)entry, 2);
         var button = new MySprite(Res.GetImage(RESCOM_IMG.BUTTON_MENU_SELECT));
         button.SetUV(0, 0, 100, 32);
-        // The places are those of a 240-square screen, here counted from the centred window so that they stay on it in a window of any shape.
-        button.SetPos(new Pos(window_.GetX() + 22 + column * 102, window_.GetY() + (91 - WindowTop) + row * 31));
         button.SetText(LT(SYSTEM_MENU_STR[entry]), Ink.White);
         button.SetTextBold(true, Ink.Black);
         button.SetTextCenter(true);
