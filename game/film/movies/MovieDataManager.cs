@@ -39,25 +39,80 @@ public sealed class MovieDataManager
     public int GetMakeTimes(BuildingInfo buildingInfo) =>
         listMovieDataMine_.Count(film => film.IsCrankedUp() && film.BuildingNumber == buildingInfo.buildingNumber);
 
-    public bool IsUsedGenre(int genreId) => OfGenre(genreId).Any();
+    // The records below are asked by the events' terms at every step, so they walk the list by hand rather than query it.
+    public bool IsUsedGenre(int genreId)
+    {
+        foreach (MovieDataMine film in listMovieDataMine_)
+        {
+            if (film.IsExistGenre(genreId))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The best place that a film of a genre holds now; -1 when none is ranked.</summary>
-    public int GetHighestRank(int genreId) => BestRank(OfGenre(genreId)) ?? -1;
+    public int GetHighestRank(int genreId)
+    {
+        int? best = null;
+        foreach (MovieDataMine film in listMovieDataMine_)
+        {
+            if (film.IsExistGenre(genreId) && film.Rank != -1 && (best is null || film.Rank < best))
+            {
+                best = film.Rank;
+            }
+        }
 
-    public long GetTotalAudience(int genreId) => OfGenre(genreId).Sum(film => film.AudienceNum);
+        return best ?? -1;
+    }
+
+    public long GetTotalAudience(int genreId)
+    {
+        long total = 0;
+        foreach (MovieDataMine film in listMovieDataMine_)
+        {
+            total += film.IsExistGenre(genreId) ? film.AudienceNum : 0;
+        }
+
+        return total;
+    }
 
     /// <summary>The largest audience of a film of a genre, or of any film for -1.</summary>
-    public long GetMostManyAudience(int genreId) =>
-        (genreId == -1 ? listMovieDataMine_ : OfGenre(genreId)).Max(film => (long?)film.AudienceNum) ?? 0;
+    public long GetMostManyAudience(int genreId)
+    {
+        long? most = null;
+        foreach (MovieDataMine film in listMovieDataMine_)
+        {
+            if ((genreId == -1 || film.IsExistGenre(genreId)) && (most is null || film.AudienceNum > most))
+            {
+                most = film.AudienceNum;
+            }
+        }
+
+        return most ?? 0;
+    }
 
     /// <summary>The record of a parameter among released films.</summary>
-    public int GetMostMaxValueInParam(MovieParam paramId) => BestValue(listMovieDataMine_.Where(film => film.IsCrankedUp()), paramId);
+    public int GetMostMaxValueInParam(MovieParam paramId) => BestValue(paramId, crankedUpOnly: true);
 
     /// <summary>The record of a parameter among all films, those in production too.</summary>
-    public int GetMaxParamValue(MovieParam movieParam) => BestValue(listMovieDataMine_, movieParam);
+    public int GetMaxParamValue(MovieParam movieParam) => BestValue(movieParam, crankedUpOnly: false);
 
-    public int GetMostLongReleaseMonth() =>
-        listMovieDataMine_.Where(film => film.IsFinishedRelease()).Max(film => (int?)film.PassagePeriod) ?? 0;
+    public int GetMostLongReleaseMonth()
+    {
+        int? longest = null;
+        foreach (MovieDataMine film in listMovieDataMine_)
+        {
+            if (film.IsFinishedRelease() && (longest is null || film.PassagePeriod > longest))
+            {
+                longest = film.PassagePeriod;
+            }
+        }
+
+        return longest ?? 0;
+    }
 
     /// <summary>Raises the company's audience records to what the ranking board shows.</summary>
     public void UpdateTotalAudienceNum()
@@ -115,9 +170,19 @@ public sealed class MovieDataManager
         }
     }
 
-    private static int? BestRank(IEnumerable<MovieDataMine> films) => films.Where(film => film.Rank != -1).Min(film => (int?)film.Rank);
+    private int BestValue(MovieParam param, bool crankedUpOnly)
+    {
+        int? best = null;
+        foreach (MovieDataMine film in listMovieDataMine_)
+        {
+            if ((!crankedUpOnly || film.IsCrankedUp()) && film.GetParamValue(param) is var value && (best is null || value > best))
+            {
+                best = value;
+            }
+        }
 
-    private static int BestValue(IEnumerable<MovieDataMine> films, MovieParam param) => films.Max(film => (int?)film.GetParamValue(param)) ?? 0;
+        return best ?? 0;
+    }
 
     private static void RaiseRecord(AppData.SAVEL record, long value)
     {
@@ -126,6 +191,4 @@ public sealed class MovieDataManager
             Running.Save.SetValue(record, value, true);
         }
     }
-
-    private IEnumerable<MovieDataMine> OfGenre(int genreId) => listMovieDataMine_.Where(film => film.IsExistGenre(genreId));
 }

@@ -63,6 +63,25 @@ public class RunTests
         Assert.Equal((audience, periodsShown + 1), (film.ListAudienceNumEveryPeriod[^1], film.PassagePeriod));
     }
 
+    // The events' terms ask these records at every step of the clock, so asking them allocates nothing.
+    [Fact]
+    public void TheFilmRecordsCountOnlyTheFilmsOfTheirGenreAndAskingThemAllocatesNothing() => Glimmerfold.Playtest.Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var films = AppData.GetInstance().frmSelect_.movieDataManager;
+        Assert.Equal((0L, 0, 0, -1), (films.GetMostManyAudience(-1), films.GetMostLongReleaseMonth(), films.GetMostMaxValueInParam(MovieParam.STORY), films.GetHighestRank(0)));
+
+        MovieDataMine first = Glimmerfold.Playtest.Fixtures.ReleasedFilm();
+        MovieDataMine second = Glimmerfold.Playtest.Fixtures.ReleasedFilm();
+        (first.AudienceNum, first.Rank, second.AudienceNum, second.Rank) = (500, 3, 900, -1);
+        const int Genre = 0;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var records = (films.GetMostManyAudience(-1), films.GetMostManyAudience(Genre), films.GetTotalAudience(Genre), films.GetHighestRank(Genre), films.IsUsedGenre(Genre), films.GetMostLongReleaseMonth());
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((900L, 0L, 0L, -1, false, 0), records);
+    });
+
     [Fact]
     public void ReviewsComeInTheSecondPeriodAndAnAwardLengthensTheRunOnce()
     {
