@@ -202,6 +202,7 @@ public abstract partial class IApplication
         Attempt(FinishWrites);
         Attempt(PelkoPlugin.Finish);
         Attempt(ImageAtlasManager.GetInstance().Release);
+        Attempt(Image.ReleaseAll);
     }
 
     // A save that another thread is writing is finished before the end, and so is the system save that follows it.

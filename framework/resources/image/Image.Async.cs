@@ -50,7 +50,7 @@ public sealed partial class Image
             (Alpha, alphaType_, TransparentColor) = (other.Alpha, other.alphaType_, other.TransparentColor);
             (lockExpiration_, isCreateImage_, isForceExpiration_) = (other.lockExpiration_, other.isCreateImage_, other.isForceExpiration_);
             (layout, images_) = (other.layout, other.images_);
-            (image_, other.image_) = (other.image_, null);
+            (image_, textureHost_, other.image_) = (other.image_, other.textureHost_, null);
             if (sourceImageList_.Contains(other))
             {
                 Enlist(other.listedPixels);

@@ -20,6 +20,9 @@ public sealed partial class Image
     private bool isCreateImage_;
     private bool isForceExpiration_;
 
+    /// <summary>The host whose device made the texture. A game's end takes its device with it, and the next game has its own.</summary>
+    private IHost? textureHost_;
+
     private static ImageAtlasManager atlasMan_ => ImageAtlasManager.GetInstance();
 
     private static bool IsOverLimits =>
@@ -88,15 +91,48 @@ public sealed partial class Image
         }
     }
 
-    /// <summary>Frees the texture, with no regard to whether it can be rebuilt.</summary>
+    /// <summary>Whether the texture, if any, lives on the running host's device, where it can be drawn and freed.</summary>
+    public bool IsOnRunningHost => Host.IsInstalled && ReferenceEquals(textureHost_, Host.Current);
+
+    /// <summary>
+    /// Frees the texture, with no regard to whether it can be rebuilt. One made on a host that is gone is only let go:
+    /// its name may stand for another texture on the running device.
+    /// </summary>
     public void Release()
     {
         if (image_ is { } texture)
         {
             image_ = null;
-            UiThread.Run(texture.Dispose);
+            if (IsOnRunningHost)
+            {
+                UiThread.Run(texture.Dispose);
+            }
         }
     }
+
+    /// <summary>
+    /// Frees every picture's texture at a game's end, while its device still stands, and forgets them all. The process
+    /// may play another game on a device of its own: a picture kept here would be swept, and freed, on that one.
+    /// </summary>
+    public static void ReleaseAll() => UiThread.Run(() =>
+    {
+        Image[] images;
+        lock (all_)
+        {
+            images = [.. all_];
+            all_.Clear();
+        }
+
+        foreach (var image in images)
+        {
+            image.isKnown_ = false;
+            image.Release();
+            image.listedPixels = 0;
+        }
+
+        sourceImageList_.Clear();
+        sourceImagePixels_ = 0;
+    });
 
     public void Dispose()
     {
@@ -110,6 +146,7 @@ public sealed partial class Image
         lock (all_)
         {
             all_.Remove(this);
+            isKnown_ = false;
         }
     }
 
@@ -168,6 +205,8 @@ public sealed partial class Image
     {
         Release();
         image_ = texture;
+        textureHost_ = Host.IsInstalled ? Host.Current : null;
+        Know();
         width_ = texture.Width;
         height_ = texture.Height;
         if (listedPixels > 0)
@@ -255,6 +294,18 @@ public sealed partial class Image
         // A picture that lives in an atlas has no texture to give up, but leaves the list all the same: kept, it would be evicted for ever.
         Unuse();
         Delist();
+    }
+
+    private void Know()
+    {
+        lock (all_)
+        {
+            if (!isKnown_ && !IsDisposed)
+            {
+                all_.Add(this);
+                isKnown_ = true;
+            }
+        }
     }
 
     private void Enlist(int pixels)

@@ -39,13 +39,10 @@ public sealed partial class Image
     /// <summary>Where the texture can be rebuilt from; null for a texture that its maker handed over.</summary>
     private ImageSource? source;
 
-    public Image()
-    {
-        lock (all_)
-        {
-            all_.Add(this);
-        }
-    }
+    /// <summary>Whether the picture is in <see cref="All"/>: a picture forgotten at a game's end and drawn in the next is known again.</summary>
+    private bool isKnown_;
+
+    public Image() => Know();
 
     public Image(ITexture image)
         : this()
@@ -112,7 +109,7 @@ public sealed partial class Image
         Over,
     }
 
-    /// <summary>Every picture that is not disposed.</summary>
+    /// <summary>Every picture that is not disposed, since the last game ended.</summary>
     public static List<Image> All => all_;
 
     public int Width => width_;

@@ -1,3 +1,5 @@
+using Pelko.Headless;
+
 namespace Pelko.Tests;
 
 public sealed class ImageTests : MediaTest
@@ -177,6 +179,38 @@ public sealed class ImageTests : MediaTest
 
         Image.SetSourceImageMaxPixels(0);
         Assert.Equal([true, false, true], images.Select(image => image.GetImage() is not null));
+    }
+
+    /// <summary>
+    /// Another host stands in for a game that ended without letting its pictures go: neither the sweep nor a dispose frees
+    /// their textures, whose names would now stand for others on the new device, and a picture with a source loads anew.
+    /// </summary>
+    [Fact]
+    public void A_picture_left_by_an_ended_host_lets_its_texture_go_unfreed_and_loads_anew()
+    {
+        Image.All.ToList().ForEach(image => image.Dispose());
+        var loaded = new Image(Png(4, 4), Image.Format.Default, Image.Filter.Default);
+        loaded.Use();
+        var made = Image.CreateImage(3, 3);
+        ITexture[] old = [loaded.GetImage()!, made.GetImage()!];
+        using var next = new HeadlessHost(240, 240, assets: Assets, renderer: new NullRenderer());
+        Image.SetSourceImageValidateFrames(1);
+        try
+        {
+            Config.checkCount_ += 5;
+            Image.UnuseExpirationImages();
+            made.Dispose();
+        }
+        finally
+        {
+            Image.SetSourceImageValidateFrames(0);
+        }
+
+        Assert.Equal([false, false], old.Select(texture => texture.IsDisposed));
+        Assert.Null(loaded.GetImage());
+        loaded.Use();
+        Assert.True(loaded.IsOnRunningHost);
+        Assert.NotSame(old[0], loaded.GetImage());
     }
 
     /// <summary>A picture drawn from an atlas has no texture to give up, so evicting it only takes it off the list.</summary>
