@@ -101,12 +101,13 @@ public static partial class Detectors
     /// <summary>
     /// A picture and a sheet's pointer, as a row's guide arrow, or a drawn button of another element whose opaque pixels meet: the
     /// later hides the earlier, and a pointer or a button half hidden under a tick box reads as neither. What lies on the other, or
-    /// in it, is its own; what slides, a flash, a veil and the key focus's marks pass over for a moment.
+    /// in it, is its own; what slides, a flash, a veil and the key focus's marks pass over for a moment. A touchable plate, as a talk
+    /// box or a window that a touch anywhere moves on, is no button: a speaker stands on it by design.
     /// </summary>
     private static IEnumerable<(Item Cover, Item Control)> PicturesOverControls(IReadOnlyList<Item> shown, IReadOnlySet<string> buttons, float touch) =>
         from control in shown
         where control is { Kind: ItemKind.Picture, Screen: not null, IsWorld: false, ZoomsWithLot: false, IsSliding: false, IsFlash: false, IsSeeThrough: false }
-            && (control.IsPointer || buttons.Contains(control.Owner)) && !IsFocusMark(control)
+            && (control.IsPointer || (buttons.Contains(control.Owner) && !control.IsPlate)) && !IsFocusMark(control)
         from other in shown
         where other is { Kind: ItemKind.Picture, Screen: not null, IsWorld: false, ZoomsWithLot: false, IsSliding: false, IsFlash: false, IsSeeThrough: false, IsPlate: false }
             && other.Owner != control.Owner && other.Screen == control.Screen && !IsFocusMark(other) && !(other.IsPointer && control.IsPointer)

@@ -288,7 +288,8 @@ public sealed class SightTests
 
     /// <summary>
     /// A row's guide arrow and a tick box of another element that meet hide one another, whichever is drawn later, and so do a
-    /// picture and a button's own picture; a tick box beside the arrow, a key focus's finger and a picture that lies on the button pass.
+    /// picture and a button's own picture; a tick box beside the arrow, a key focus's finger, a picture that lies on the button and one
+    /// on a touchable talk box pass.
     /// </summary>
     [Theory]
     [InlineData("tick-box-under-the-arrow", true)]
@@ -297,10 +298,11 @@ public sealed class SightTests
     [InlineData("tick-box-beside-the-arrow", false)]
     [InlineData("focus-finger", false)]
     [InlineData("caption-on-its-button", false)]
+    [InlineData("speaker-on-a-touchable-talk-box", false)]
     public void A_picture_over_a_pointer_or_a_button_is_found(string layout, bool found)
     {
-        var button = new Item(ItemKind.Picture, "button", "Sheet.Sprite#7", new(300, 600, 500, 660), 1) { IsPlate = true, Screen = "sheet" };
-        var region = new Item(ItemKind.Touch, "button", "Sheet.Sprite#7", new(300, 600, 500, 660), 2) { Screen = "sheet" };
+        var button = new Item(ItemKind.Picture, "button", "Sheet.Sprite#7", new(440, 600, 500, 660), 1) { IsFigure = true, IsIcon = true, Screen = "sheet" };
+        var region = new Item(ItemKind.Touch, "button", "Sheet.Sprite#7", new(440, 600, 500, 660), 2) { Screen = "sheet" };
         Item[] items = layout switch
         {
             "tick-box-under-the-arrow" => [TickBox(339), Arrow],
@@ -308,6 +310,7 @@ public sealed class SightTests
             "picture-over-a-button" => [button, region, TickBox(450, order: 3) with { Area = new(450, 590, 498, 638), Ink = new(453, 593, 495, 635) }],
             "tick-box-beside-the-arrow" => [TickBox(351), Arrow],
             "focus-finger" => [TickBox(339), Arrow with { Element = "Sheet.FocusFinger" }],
+            "speaker-on-a-touchable-talk-box" => [button with { Area = new(300, 600, 900, 700), IsFigure = false, IsIcon = false, IsPlate = true }, region, TickBox(450, order: 3) with { Area = new(450, 590, 498, 638), Ink = new(453, 593, 495, 635) }],
             _ => [button, region, TickBox(450, order: 3) with { Area = new(450, 590, 498, 638), Ink = new(453, 593, 495, 635), Backgrounds = Set("button") }],
         };
         Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
