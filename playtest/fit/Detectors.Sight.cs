@@ -60,6 +60,19 @@ public static partial class Detectors
             }
         }
 
+        foreach (var (cover, control) in PicturesOverControls(shown, TouchOwners(scene), touch))
+        {
+            if (reported.Add((cover.Owner, control.Owner)))
+            {
+                yield return Found(FitKinds.PictureOver, scene, cover, $"picture over the {(control.IsPointer ? "pointer" : "button")} {control.Element}");
+            }
+        }
+
+        foreach (var (tag, card, reach) in TagsPastTheirCards(scene, shown))
+        {
+            yield return Found(FitKinds.PictureOver, scene, tag, FormattableString.Invariant($"the mark \"{Short(tag.Text)}\" reaches {reach:0} px past {card.Element} that it marks"));
+        }
+
         foreach (var sunk in SunkFaces(shown))
         {
             var whole = sunk.Ink ?? sunk.Area;
@@ -84,6 +97,49 @@ public static partial class Detectors
             && !shown.Any(between => between.Kind == ItemKind.Picture && !between.IsFigure && between.Order > art.Order && between.Order < badge.Order
                 && Holds(VisiblePart(between), Within(letters, Inked(art))))
         select (badge, art);
+
+    /// <summary>
+    /// A picture and a sheet's pointer, as a row's guide arrow, or a drawn button of another element whose opaque pixels meet: the
+    /// later hides the earlier, and a pointer or a button half hidden under a tick box reads as neither. What lies on the other, or
+    /// in it, is its own; what slides, a flash, a veil and the key focus's marks pass over for a moment. A touchable plate, as a talk
+    /// box or a window that a touch anywhere moves on, is no button: a speaker stands on it by design.
+    /// </summary>
+    private static IEnumerable<(Item Cover, Item Control)> PicturesOverControls(IReadOnlyList<Item> shown, IReadOnlySet<string> buttons, float touch) =>
+        from control in shown
+        where control is { Kind: ItemKind.Picture, Screen: not null, IsWorld: false, ZoomsWithLot: false, IsSliding: false, IsFlash: false, IsSeeThrough: false }
+            && (control.IsPointer || (buttons.Contains(control.Owner) && !control.IsPlate)) && !IsFocusMark(control)
+        from other in shown
+        where other is { Kind: ItemKind.Picture, Screen: not null, IsWorld: false, ZoomsWithLot: false, IsSliding: false, IsFlash: false, IsSeeThrough: false, IsPlate: false }
+            && other.Owner != control.Owner && other.Screen == control.Screen && !IsFocusMark(other) && !(other.IsPointer && control.IsPointer)
+            && !other.Backgrounds.Contains(control.Owner) && !control.Backgrounds.Contains(other.Owner)
+            && InkOf(other).Any(ink => InkOf(control).Any(mine => InksMeet(ink, mine, touch)))
+        select other.Order > control.Order ? (other, control) : (control, other);
+
+    /// <summary>The elements that hold a touch region of their own: a picture of one is a button as drawn.</summary>
+    private static HashSet<string> TouchOwners(Scene scene) =>
+        scene.Items.Where(item => item.Kind == ItemKind.Touch).Select(item => item.Owner).ToHashSet(StringComparer.Ordinal);
+
+    /// <summary>Whether two inks share more than rounding's and a pixel of art's reach each way.</summary>
+    private static bool InksMeet(DrawnArea a, DrawnArea b, float touch) =>
+        Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left) > touch && Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top) > touch;
+
+    /// <summary>
+    /// A mark set on a card, as a NEW on a cast card, whose letters reach out past the card onto what lies around it: out there it
+    /// belongs to no card, and it stands over a bubble or a band beside. A mark that lies on a plate of its own drawn past the card,
+    /// as a ribbon hung across a corner, is held by that plate and passes.
+    /// </summary>
+    private static IEnumerable<(Item Tag, Item Card, float Reach)> TagsPastTheirCards(Scene scene, IReadOnlyList<Item> shown) =>
+        from tag in shown
+        where tag is { Kind: ItemKind.Text, TagOf: not null, IsSliding: false, IsWorld: false }
+        let card = shown.FirstOrDefault(plate => plate.Kind == ItemKind.Picture && plate.Owner == tag.TagOf)
+        where card is not null
+        let letters = Seen(tag)
+        let area = VisiblePart(card)
+        let reach = Math.Max(Math.Max(area.Left - letters.Left, letters.Right - area.Right), Math.Max(area.Top - letters.Top, letters.Bottom - area.Bottom))
+        where reach > Touch(scene.UnitPixels)
+            && !shown.Any(ribbon => ribbon.Kind == ItemKind.Picture && ribbon.Owner != card.Owner && tag.Backgrounds.Contains(ribbon.Owner)
+                && !card.Backgrounds.Contains(ribbon.Owner) && Holds(VisiblePart(ribbon), letters))
+        select (tag, card, reach);
 
     /// <summary>
     /// Letters centred across a picture, at its foot or its middle rather than up in its corner or its top. A caption set a unit

@@ -42,7 +42,8 @@ public sealed class CoverTests
     /// <summary>
     /// The planning screens' marks keep off the genres' and themes' pictures: a genre's count and NEW end the cost's line, left of
     /// the director's balloon where it shows, a theme's count mark stands on the strip beside its digit, the sheet's NEW on the strip
-    /// right of its picture, and the director's word of praise over the second slot as high as over the first, clear of the hat.
+    /// right of its picture, and the director's word of praise over the second slot as high as over the first, clear of the hat. The
+    /// sheet's first tick box stands clear of the row's guide arrow, and a cast card's NEW inside the card, off the bubble over the head.
     /// </summary>
     [Theory]
     [InlineData("SubFormProposalGenreSub", "en", 1280, 720)]
@@ -54,6 +55,10 @@ public sealed class CoverTests
     [InlineData("SubFormProposalBaseDoubleGenreSub-forte", "ja", 1280, 720)]
     [InlineData("SubFormProposalBaseDoubleGenreSub", "en", 720, 1280)]
     [InlineData("SubFormProposalBaseDoubleContentsSub", "en", 1000, 900)]
+    [InlineData("SubFormProposalBaseSub", "ja", 1280, 720)]
+    [InlineData("SubFormProposalBaseSub", "en", 700, 700)]
+    [InlineData("SubFormPerformerSub", "en", 1280, 720)]
+    [InlineData("SubFormPerformerDoubleByplayerSub", "ja", 900, 900)]
     public void The_planning_screens_marks_keep_off_their_pictures(string screen, string language, int width, int height)
     {
         var found = PicturesOver(screen, language, width, height);

@@ -280,4 +280,61 @@ public sealed class SightTests
         Assert.Equal(found, Detectors.LowContrasts(Scene(Ground, text)).Any());
         Assert.Empty(Detectors.LowContrasts(Scene(text)));
     }
+
+    private static Item Arrow => new(ItemKind.Picture, "arrow", "Sheet.Sprite#54", new(324, 486, 348, 522), 5) { Ink = new(324, 486, 348, 519), IsPointer = true, IsFigure = true, Screen = "sheet" };
+
+    private static Item TickBox(float left, int order = 1) =>
+        new(ItemKind.Picture, "tick", "Sheet.Picture#41[0]", new(left, 459, left + 48, 507), order) { Ink = new(left + 3, 462, left + 45, 504), IsFigure = true, IsIcon = true, Screen = "sheet" };
+
+    /// <summary>
+    /// A row's guide arrow and a tick box of another element that meet hide one another, whichever is drawn later, and so do a
+    /// picture and a button's own picture; a tick box beside the arrow, a key focus's finger, a picture that lies on the button and one
+    /// on a touchable talk box pass.
+    /// </summary>
+    [Theory]
+    [InlineData("tick-box-under-the-arrow", true)]
+    [InlineData("tick-box-over-the-arrow", true)]
+    [InlineData("picture-over-a-button", true)]
+    [InlineData("tick-box-beside-the-arrow", false)]
+    [InlineData("focus-finger", false)]
+    [InlineData("caption-on-its-button", false)]
+    [InlineData("speaker-on-a-touchable-talk-box", false)]
+    public void A_picture_over_a_pointer_or_a_button_is_found(string layout, bool found)
+    {
+        var button = new Item(ItemKind.Picture, "button", "Sheet.Sprite#7", new(440, 600, 500, 660), 1) { IsFigure = true, IsIcon = true, Screen = "sheet" };
+        var region = new Item(ItemKind.Touch, "button", "Sheet.Sprite#7", new(440, 600, 500, 660), 2) { Screen = "sheet" };
+        Item[] items = layout switch
+        {
+            "tick-box-under-the-arrow" => [TickBox(339), Arrow],
+            "tick-box-over-the-arrow" => [Arrow with { Order = 0 }, TickBox(339)],
+            "picture-over-a-button" => [button, region, TickBox(450, order: 3) with { Area = new(450, 590, 498, 638), Ink = new(453, 593, 495, 635) }],
+            "tick-box-beside-the-arrow" => [TickBox(351), Arrow],
+            "focus-finger" => [TickBox(339), Arrow with { Element = "Sheet.FocusFinger" }],
+            "speaker-on-a-touchable-talk-box" => [button with { Area = new(300, 600, 900, 700), IsFigure = false, IsIcon = false, IsPlate = true }, region, TickBox(450, order: 3) with { Area = new(450, 590, 498, 638), Ink = new(453, 593, 495, 635) }],
+            _ => [button, region, TickBox(450, order: 3) with { Area = new(450, 590, 498, 638), Ink = new(453, 593, 495, 635), Backgrounds = Set("button") }],
+        };
+        Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
+    }
+
+    /// <summary>
+    /// A NEW set on a cast card whose letters reach past the card's corner onto the ground around it is found; one inside the card,
+    /// and one held by a ribbon of its own drawn across the corner, pass.
+    /// </summary>
+    [Theory]
+    [InlineData("past-the-corner", true)]
+    [InlineData("inside-the-card", false)]
+    [InlineData("on-its-ribbon", false)]
+    public void A_mark_reaching_past_its_card_is_found(string layout, bool found)
+    {
+        var card = new Item(ItemKind.Picture, "card", "Cast.Box#37", new(486, 165, 792, 267), 0) { IsPlate = true, Screen = "cast" };
+        var mark = new Item(ItemKind.Text, "new", "Cast.Text#44", new(478, 159, 530, 183), 3) { Text = "NEW", Size = 24, IsOutlined = true, TagOf = "card", Backgrounds = Set("card"), Letters = new(479, 162, 529, 181), Screen = "cast" };
+        var ribbon = new Item(ItemKind.Picture, "ribbon", "Cast.Picture#43", new(470, 150, 540, 190), 2) { IsPlate = true, Screen = "cast" };
+        Item[] items = layout switch
+        {
+            "past-the-corner" => [card, mark],
+            "inside-the-card" => [card, mark with { Area = new(540, 204, 592, 228), Letters = new(541, 207, 591, 226) }],
+            _ => [card, ribbon, mark with { Backgrounds = Set("card", "ribbon") }],
+        };
+        Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
+    }
 }

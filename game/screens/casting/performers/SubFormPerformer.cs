@@ -23,7 +23,10 @@ public class SubFormPerformer : FilmPlanScreen
     private static readonly int[] FigureFrames = [14, 7, 18, 28];
 
     /// <summary>Where each cast slot's name and its "NEW" mark stand in the panel.</summary>
-    private static readonly int[] NameX = [22, 21, 22, 22], NewX = [5, 4, 6, 5];
+    private static readonly int[] NameX = [22, 21, 22, 22];
+
+    /// <summary>The top of the "NEW" mark, between the name's line and the grades' labels.</summary>
+    private const int NewMarkY = 14;
 
     private static readonly int ScoreInk = PlanningWidgets.BlueInk;
 
@@ -84,9 +87,9 @@ public class SubFormPerformer : FilmPlanScreen
                 Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => cast_[slot].Actor!.PicId, slot == 3 ? 11 : 10, 34).Animated(FigureFrames[slot])
                     .Behind(at => cast_[slot].Actor!.DrawBack(at.G, loopCounterEx_, at.X, at.Y - 4, AuraScale))[
                     Sprite(RESGAME_SEB.EMOTION_ICON0, slot % 2 == 0 ? -9 : -10, -32).AtFrame(() => cast_[slot].Emotion)],
-                // Lower and further in than the mark's box first stood, so that the fitted mark rests on the panel's corner, clear of the
-                // band's edge above it and of the ground's edge beside a panel in the left column.
-                Text("新人", NewX[slot] + 2, Bottom(-27), size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Tag().Fit(NewMarkWidth)
+                // Inside the card under the name, at the labels' size, rather than across its top left corner, where it stuck out past
+                // the card and stood over the bubble above the actor's head.
+                Text("新人", NameX[slot], NewMarkY, size: 8, Ink.Yellow).Outlined(Ink.Dark).Tag().Fit(NewMarkWidth)
                     .When(() => cast_[slot].Actor!.ActorTimes == 0)],
             Grade("話題", 43, () => cast_[slot].TopicalityGrade),
             Grade("人気", 87, () => cast_[slot].PopularityGrade, labelX: slot == (int)ActorType.LEAD_ACTOR2 ? 0 : -1)];

@@ -95,7 +95,8 @@ public class SubFormProposalBase : FilmPlanScreen
     private Element Publicity() =>
         Heading(99, HeadingText("宣伝  <0>件").With(() => publicitySetNum_))[
             Box(Centre(), Middle(16), 214, 18, Rgb(233, 233, 233))[
-                Area(6, 1, 204, 16).OnKey(PublicityKey).Reach(0, 10)[
+                // Four units further in than first written, so that the first tick box stands clear of the row's left guide arrow.
+                Area(10, 1, 204, 16).OnKey(PublicityKey).Reach(0, 10)[
                     Repeat(0, 0, cell: (17, 16), columns: 12)[
                         Picture(RESGAME_IMG.PUBLICITY_FRAME00, 1, 0, 16, 16).When(() => Row < publicityCheckFlags_.Length)[
                             Sprite(RESGAME_SEB.PUBLICITY_ICON00, 0, 0).When(() => publicityCheckFlags_[Row])]]]]];
