@@ -133,7 +133,8 @@ public partial class AppData
                 }
                 else
                 {
-                    StreamUtil.Write(os, PackSave(id), true);
+                    // A block that nothing fills is stored empty, as PackSave leaves it.
+                    StreamUtil.WriteInt(os, 0);
                 }
 
                 break;
