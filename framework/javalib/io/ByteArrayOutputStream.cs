@@ -31,6 +31,10 @@ public class ByteArrayOutputStream : OutputStream
         System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(buffer_.AsSpan(at), count_ - at - sizeof(int));
     }
 
+    /// <summary>Writes over four bytes already collected at <paramref name="at"/> with a big-endian int.</summary>
+    internal void WriteIntAt(int at, int value) =>
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(buffer_.AsSpan(at, count_ - at), value);
+
     /// <summary>What has been collected, without a copy. It is valid until the next write or reset.</summary>
     public ReadOnlySpan<byte> Collected => buffer_.AsSpan(0, count_);
 

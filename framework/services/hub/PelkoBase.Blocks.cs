@@ -58,8 +58,19 @@ public abstract partial class PelkoBase
     /// <summary>The state that belongs to one game, for its save.</summary>
     public byte[] WriteGame()
     {
-        byte[] gamePart = Bytes.Write(OnWriteGame);
-        return [.. EncodeUtil.IntToByteAry(flag_ & ~InstallationBits, true), .. gamePart];
+        var stream = new ByteArrayOutputStream();
+        WriteGame(stream);
+        return stream.ToByteArray();
+    }
+
+    /// <summary>Writes the state that belongs to one game straight into <paramref name="stream"/>, as <see cref="WriteGame()"/> packs it.</summary>
+    public void WriteGame(ByteArrayOutputStream stream)
+    {
+        // The flags go first but are read last: writing the game's part may raise one of them.
+        int at = (int)stream.Size();
+        StreamUtil.WriteInt(stream, 0);
+        OnWriteGame(stream);
+        stream.WriteIntAt(at, flag_ & ~InstallationBits);
     }
 
     public void LoadGame(byte[]? data)

@@ -109,21 +109,50 @@ public partial class AppData
         SAVEB block => PackRecordStates(block),
     };
 
-    /// <summary>Writes a block behind its length; the town's and the tables' go straight in, without arrays of their own.</summary>
+    /// <summary>Writes a block behind its length, straight in, without an array of its own: the bytes are those of <see cref="PackSave"/>.</summary>
     private void PackSaveInto(ByteArrayOutputStream os, int id)
     {
-        if (id == (int)SAVEB.GAME_INFO)
+        switch ((SAVEB)id)
         {
-            os.WriteSized(frmSelect_, static (town, into) => town.SaveOrLoadGame(into));
+            case SAVEB.GAME_INFO:
+                os.WriteSized(frmSelect_, static (town, into) => town.SaveOrLoadGame(into));
+                break;
+            case SAVEB.DELAY_EVENTS:
+                os.WriteSized(this, static (data, into) => data.WriteDelayEvents(into));
+                break;
+            case SAVEB.PELKO_SERVICE:
+                os.WriteSized(PelkoService.GetInstance(), static (service, into) => service.WriteGame(into));
+                break;
+            case SAVEB.WORLD:
+                os.WriteSized(World.world, static (world, into) => world.Serialize(into));
+                break;
+            default:
+                if (TableOf((SAVEB)id) is { } table)
+                {
+                    os.WriteSized(table, static (rows, into) => WriteRecordStates(into, rows));
+                }
+                else
+                {
+                    // A block that nothing fills is stored empty, as PackSave leaves it.
+                    StreamUtil.WriteInt(os, 0);
+                }
+
+                break;
         }
-        else if (Array.Find(GetDataList(), entry => entry.Block == (SAVEB)id).Table is { } table)
+    }
+
+    // A loop, not a search with a closure: it runs for every block of every save.
+    private static BaseData?[]? TableOf(SAVEB block)
+    {
+        foreach (var (table, owner) in GetDataList())
         {
-            os.WriteSized(table, static (rows, into) => WriteRecordStates(into, rows));
+            if (owner == block)
+            {
+                return table;
+            }
         }
-        else
-        {
-            StreamUtil.Write(os, PackSave(id), true);
-        }
+
+        return null;
     }
 
     public int[][]? GetDelayScript(int delayId) => delayId < ResumableEventLimit ? Data.eventData[delayId]?.execsScript_ : null;

@@ -163,7 +163,11 @@ public partial class Chara : CharaBase
         stream.Set(ref charaDirectionOnRoad);
         stream.Set(ref charaType);
         IsPlayer = stream.Set(IsPlayer);
-        listStateData.ForEach(errand => errand.SaveOrLoad(stream));
+        foreach (StateDataChara errand in listStateData)
+        {
+            errand.SaveOrLoad(stream);
+        }
+
         stream.Set(ref waitNumber);
         stream.Set(ref isVisibleContentIcon);
         stream.Set(ref contentIconY);
