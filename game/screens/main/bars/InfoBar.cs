@@ -26,6 +26,9 @@ public class InfoBar : LayoutScreen
 
     private int wordsWidth_ = FullWidth;
     private int fullWordsWidth_;
+    private string? measuredMessage_;
+    private int measuredSize_;
+    private float measuredScale_;
 
     /// <summary>A request's tall strip holds its asker and a balloon at its right, and keeps its width.</summary>
     protected virtual bool ShrinksToWords => true;
@@ -85,6 +88,13 @@ public class InfoBar : LayoutScreen
         }
 
         fullWordsWidth_ = fullWordsWidth_ > 0 ? fullWordsWidth_ : text_.Width;
+        // Measured again only when the words change: a measure makes a font and a layout, every frame otherwise.
+        if (string.Equals(measuredMessage_, message_, StringComparison.Ordinal) && measuredSize_ == text_.FontSize && measuredScale_ == at.G.GetScale())
+        {
+            return;
+        }
+
+        (measuredMessage_, measuredSize_, measuredScale_) = (message_, text_.FontSize, at.G.GetScale());
         var words = (int)MathF.Ceiling(TextFit.WidthAt(at.G, message_, text_.FontSize)) + 1;
         wordsWidth_ = Math.Clamp(FullWidth - fullWordsWidth_ + words, LeastWidth, FullWidth);
     }
