@@ -35,6 +35,7 @@ public sealed class PlanningShots : IShotList
             worn.SetUseTimes(40);
             film.GetCharaInfoDirector()!.genres[worn.id] = Define.SPECIALTY_BORDER;
         }), 0))) with { Name = nameof(SubFormProposalGenreSub) + "-forte" },
+        At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), _ => UseGenres()), 0))),
         // Short of money, the strip's warning has the genres' names above it.
         At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), _ =>
         {
