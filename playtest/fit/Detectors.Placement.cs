@@ -49,8 +49,7 @@ public static partial class Detectors
 
     /// <summary>
     /// A building's cutaway on the lot crossed by a notice's strip resting over it: the strip is drawn by the town, outside the
-    /// building's screen, so the check of pictures over a screen's own elements does not see it, yet it hides the rooms' top. Only
-    /// where the cutaway's own pixels show: the sky between its roof and its flag's tip, inside its box, hides nothing.
+    /// building's screen, so the check of pictures over a screen's own elements does not see it, yet it hides the rooms' top.
     /// </summary>
     private static IEnumerable<Finding> CutawaysCovered(Scene scene)
     {
@@ -59,8 +58,7 @@ public static partial class Detectors
         foreach (var cutaway in scene.Items.Where(item => item.Kind == ItemKind.Picture && item.ZoomsWithLot && item.IsPlate && Visible(item)
             && item.Screen?.StartsWith("Building", StringComparison.Ordinal) == true && item.Element.StartsWith("Building", StringComparison.Ordinal)))
         {
-            if (notices.FirstOrDefault(notice => notice.Order > cutaway.Order && Overlap(Inked(notice), Inked(cutaway))
-                && (cutaway.Solid.Count == 0 || cutaway.Solid.Any(piece => Overlap(Inked(notice), Within(piece, VisiblePart(cutaway)))))) is { } over)
+            if (notices.FirstOrDefault(notice => notice.Order > cutaway.Order && Overlap(Inked(notice), Inked(cutaway))) is { } over)
             {
                 yield return Found(FitKinds.PictureOver, scene, cutaway, $"{Describe(cutaway)} under {over.Element}");
             }

@@ -28,9 +28,6 @@ internal sealed class FitRecorder : IDrawListener
     /// <summary>The picture heard last, while it is one draw of its owner's: a frame of pieces joined is none of their own frames.</summary>
     private int lonePicture_ = -1;
 
-    /// <summary>The item that the picture heard last was joined to or made, which its solid pieces join.</summary>
-    private int heardPicture_ = -1;
-
     public IReadOnlyList<Item> Items => items_;
 
     public DrawnArea Window => window_;
@@ -58,7 +55,6 @@ internal sealed class FitRecorder : IDrawListener
         IsLotAtItsTop = AppData.GetInstance().frmSelect_ is { } town && town.camY == town.GetCameraMaxY();
         items_.Clear();
         lonePicture_ = -1;
-        heardPicture_ = -1;
         pictures_.Clear();
         modules_.Clear();
         owners_.Clear();
@@ -202,7 +198,6 @@ internal sealed class FitRecorder : IDrawListener
         if (!owner.IsChrome && !owner.IsInPieces && pictures_.TryGetValue(owner.Key, out var index))
         {
             var known = items_[index];
-            heardPicture_ = index;
             var union = Union(known.Area, area);
             // A piece laid inside the first, as a gauge's fill in its bar, keeps the first's frame; pieces side by side have none.
             var isWithin = union == known.Area;
@@ -224,7 +219,6 @@ internal sealed class FitRecorder : IDrawListener
         }
 
         pictures_[owner.Key] = items_.Count;
-        heardPicture_ = items_.Count;
         lonePicture_ = owner.IsDigits ? -1 : items_.Count;
         items_.Add(new Item(owner.IsDigits ? ItemKind.Text : ItemKind.Picture, owner.Key, owner.Name, area, order_++)
         {
@@ -268,17 +262,6 @@ internal sealed class FitRecorder : IDrawListener
             IsOverlay = owner.IsOverlay,
             IsSliding = owner.IsPassing,
         });
-    }
-
-    /// <summary>A screen's plate drawn into the lot's picture, as a building's cutaway, is worth its art's scan: notices are judged against its pixels.</summary>
-    public bool HearsSolid => owners_.TryPeek(out var owner) && owner.IsPlate && owner.Screen is not null;
-
-    public void Solid(IReadOnlyList<DrawnArea> pieces)
-    {
-        if (heardPicture_ >= 0 && heardPicture_ < items_.Count && items_[heardPicture_].Kind == ItemKind.Picture)
-        {
-            items_[heardPicture_] = items_[heardPicture_] with { Solid = [.. items_[heardPicture_].Solid, .. pieces] };
-        }
     }
 
     public void Frame(DrawnArea inside)

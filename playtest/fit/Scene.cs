@@ -46,9 +46,6 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>The colour, as 0xRRGGBB, that the letters were measured against: their ground, or their outline.</summary>
     public int? Ground { get; init; }
 
-    /// <summary>For a plate of the lot's picture, the pieces where its pixels show: a notice over the sky beside its flag pole hides none of it.</summary>
-    public IReadOnlyList<DrawnArea> Solid { get; init; } = [];
-
     /// <summary>For pictured digits, the ink of each character in the order drawn: one may not print over the next.</summary>
     public IReadOnlyList<DrawnArea> Glyphs { get; init; } = [];
 

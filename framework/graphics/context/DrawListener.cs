@@ -62,20 +62,6 @@ public interface IDrawListener
     /// <param name="ink">The part of <paramref name="area"/> where the picture's pixels are not transparent.</param>
     void Picture(DrawnArea area, DrawnArea? clip, DrawnArea ink) => Picture(area, clip);
 
-    /// <summary>
-    /// Whether the listener would hear, for the picture about to be drawn into another, the pieces where its pixels show: they cost
-    /// a scan of its art, and are heard where the other reaches the window.
-    /// </summary>
-    bool HearsSolid => false;
-
-    /// <summary>
-    /// The pieces of the picture heard last where its pixels show, in the target's pixels: a tall picture's box, as a building's
-    /// up to its flag's tip, holds far more sky than art.
-    /// </summary>
-    void Solid(IReadOnlyList<DrawnArea> pieces)
-    {
-    }
-
     /// <summary>Where the frame lines that the picture heard last draws in its own art end, in the target's pixels.</summary>
     void Frame(DrawnArea inside)
     {

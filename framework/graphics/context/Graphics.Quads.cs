@@ -80,8 +80,7 @@ public partial class Graphics
         if (render_ is { } canvas && Listener?.Current is { } owner
             && InkFraction(texture, across with { Source = across.Source + source.Offset.X }, down with { Source = down.Source + source.Offset.Y }) is { Width: > 0 } share)
         {
-            var solid = Listener.HearsSolid ? SolidFractions(texture, across with { Source = across.Source + source.Offset.X }, down with { Source = down.Source + source.Offset.Y }) : null;
-            QueuePicture(canvas, owner, across, down, share, solid);
+            QueuePicture(canvas, owner, across, down, share);
         }
 
         using RenderQueueScope queue = UseRenderQueueOf(image);
@@ -124,7 +123,7 @@ public partial class Graphics
 
     /// <summary>Where a source rectangle's visible pixels lie, as fractions of it: a cell's blank margin is not what a reader sees.</summary>
     /// <summary>An element's picture drawn into another, placed as its words are, so that a listener hears it where that one is drawn.</summary>
-    private void QueuePicture(Image canvas, object owner, Stretch across, Stretch down, DrawnArea share, List<DrawnArea>? solid)
+    private void QueuePicture(Image canvas, object owner, Stretch across, Stretch down, DrawnArea share)
     {
         Vector4 Corners(float left, float top, float width, float height) =>
             (Vector2.Transform(new Vector2(left, top), worldMatrix_), Vector2.Transform(new Vector2(left + width, top + height), worldMatrix_)) is var (first, second)
@@ -132,8 +131,7 @@ public partial class Graphics
         canvas.AddPictureTask(new Image.PictureTask(
             owner,
             Corners(across.Start, down.Start, across.Length, down.Length),
-            Corners(across.Start + (share.Left * across.Length), down.Start + (share.Top * down.Length), share.Width * across.Length, share.Height * down.Length),
-            solid is null ? null : [.. solid.Select(piece => Corners(across.Start + (piece.Left * across.Length), down.Start + (piece.Top * down.Length), piece.Width * across.Length, piece.Height * down.Length))]));
+            Corners(across.Start + (share.Left * across.Length), down.Start + (share.Top * down.Length), share.Width * across.Length, share.Height * down.Length)));
     }
 
     private static DrawnArea? FrameFraction(Image texture, Stretch across, Stretch down)
@@ -152,81 +150,6 @@ public partial class Graphics
     {
         var (inkAcross, inkDown) = (across.ClampedTo(texture.Width), down.ClampedTo(texture.Height));
         return InkFraction(texture, inkAcross.Source, inkDown.Source, inkAcross.SourceLength, inkDown.SourceLength);
-    }
-
-    /// <summary>Blocks of art this many pixels on a side are judged whole: one pixel of ink makes the block solid.</summary>
-    private const int SolidBlock = 4;
-
-    /// <summary>The pieces of each cell that a listener has heard drawn where its pixels show; only the fit checks fill it.</summary>
-    private static readonly Dictionary<(Image, (int, int, int, int)), List<DrawnArea>> SolidCache = [];
-
-    /// <summary>Where a source rectangle's pixels show, as fractions of it, in blocks of a few pixels joined along their rows and then down.</summary>
-    private static List<DrawnArea> SolidFractions(Image texture, Stretch across, Stretch down)
-    {
-        var (inkAcross, inkDown) = (across.ClampedTo(texture.Width), down.ClampedTo(texture.Height));
-        var cell = ((int)inkAcross.Source, (int)inkDown.Source, (int)MathF.Ceiling(inkAcross.SourceLength), (int)MathF.Ceiling(inkDown.SourceLength));
-        if (cell.Item3 <= 0 || cell.Item4 <= 0 || texture.GetImage() is not ITexture2D)
-        {
-            return [];
-        }
-
-        if (!SolidCache.TryGetValue((texture, cell), out var pieces))
-        {
-            var (width, height) = (cell.Item3, cell.Item4);
-            var pixels = texture.GetARGBPixels(cell.Item1, cell.Item2, width, height, new int[width * height], 0);
-            var (columns, rows) = ((width + SolidBlock - 1) / SolidBlock, (height + SolidBlock - 1) / SolidBlock);
-            var shows = new bool[columns * rows];
-            for (var row = 0; row < height; row++)
-            {
-                for (var column = 0; column < width; column++)
-                {
-                    if ((uint)pixels[(row * width) + column] >> 24 >= InkAlpha)
-                    {
-                        shows[(row / SolidBlock * columns) + (column / SolidBlock)] = true;
-                    }
-                }
-            }
-
-            // Runs of blocks along each row; a run that the row below repeats grows down instead of starting a piece.
-            pieces = [];
-            var open = new Dictionary<(int, int), int>();
-            for (var row = 0; row < rows; row++)
-            {
-                var next = new Dictionary<(int, int), int>();
-                for (var column = 0; column < columns; column++)
-                {
-                    if (!shows[(row * columns) + column])
-                    {
-                        continue;
-                    }
-
-                    var start = column;
-                    while (column + 1 < columns && shows[(row * columns) + column + 1])
-                    {
-                        column++;
-                    }
-
-                    var bottom = Math.Min(height, (row + 1) * SolidBlock) / (float)height;
-                    if (open.TryGetValue((start, column), out var index))
-                    {
-                        pieces[index] = pieces[index] with { Bottom = bottom };
-                    }
-                    else
-                    {
-                        index = pieces.Count;
-                        pieces.Add(new DrawnArea(start * SolidBlock / (float)width, row * SolidBlock / (float)height, Math.Min(width, (column + 1) * SolidBlock) / (float)width, bottom));
-                    }
-
-                    next[(start, column)] = index;
-                }
-
-                open = next;
-            }
-
-            SolidCache[(texture, cell)] = pieces;
-        }
-
-        return pieces;
     }
 
     /// <returns>Empty where no pixel shows.</returns>

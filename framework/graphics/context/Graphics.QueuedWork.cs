@@ -98,10 +98,6 @@ public partial class Graphics
             DrawnArea Placed(Vector4 corners) => ToTarget(corner.X + (ratio * corners.X), corner.Y + (ratio * corners.Y), ratio * (corners.Z - corners.X), ratio * (corners.W - corners.Y));
             using ListenScope heard = Listen(new HeardOnPicture(task.Owner, corner, ratio));
             listener.Picture(Placed(task.Area), ListenedClip, Placed(task.Ink));
-            if (task.Solid is { Length: > 0 } solid && listener.HearsSolid)
-            {
-                listener.Solid([.. solid.Select(Placed)]);
-            }
         }
     }
 

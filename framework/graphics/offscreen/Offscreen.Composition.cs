@@ -245,7 +245,7 @@ public sealed partial class Offscreen
 
         foreach (ref Image.PictureTask task in Image.pictureTasks_.AsSpan(0, Image.pictureTasksNum_))
         {
-            task = task with { Area = MapCorners(task.Area), Ink = MapCorners(task.Ink), Solid = task.Solid is { } solid ? [.. solid.Select(MapCorners)] : null };
+            task = task with { Area = MapCorners(task.Area), Ink = MapCorners(task.Ink) };
         }
 
         Vector4 MapCorners(Vector4 corners) => (Map(corners.X, corners.Y), Map(corners.Z, corners.W)) is var ((left, top), (right, bottom))

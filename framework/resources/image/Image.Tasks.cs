@@ -52,8 +52,7 @@ public sealed partial class Image
     public record struct TextRenderTask(string Text, float X, float Y, int Anchor, int Color, Font Font, object? Owner = null, bool IsCovered = false);
 
     /// <summary>Where an element's picture lies in this one, and where its pixels show, as the corners of each.</summary>
-    /// <param name="Solid">The pieces where its pixels show, as corners, where the listener asked for them.</param>
-    public record struct PictureTask(object Owner, Vector4 Area, Vector4 Ink, Vector4[]? Solid = null);
+    public record struct PictureTask(object Owner, Vector4 Area, Vector4 Ink);
 
     public record struct BalloonRenderTask(Balloon Balloon, float X, float Y, Offscreen? Offscreen);
 

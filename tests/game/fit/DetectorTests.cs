@@ -634,34 +634,23 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A notice's strip resting across a building's cutaway on the lot hides the rooms' top; one that ends above the cutaway's ink, or
-    /// that is still sliding in, is no fault. Where the cutaway's own pixels are known, a strip over the sky beside its flag pole,
-    /// inside its box, hides nothing; one over its roof, its flag or a window in its wall still does.
+    /// that is still sliding in, is no fault.
     /// </summary>
     [Theory]
     [InlineData("across", true)]
     [InlineData("above", false)]
     [InlineData("sliding", false)]
-    [InlineData("beside the pole", false)]
-    [InlineData("over the roof", true)]
-    [InlineData("over the flag", true)]
-    [InlineData("over a window", true)]
     public void No_notice_rests_across_a_buildings_cutaway(string how, bool found)
     {
         var cutaway = new Item(ItemKind.Picture, "studio", "BuildingStudioSub.Picture#2", new(307, -17, 975, 784), Order: 2) { Screen = "BuildingStudioSub@1", ZoomsWithLot = true, IsPlate = true, IsOverlay = true, Ink = new(307, 310, 968, 784) };
-        // A pole with its flag at the left, the roof from 420 down, and a window alone in a gap of the wall's art.
-        IReadOnlyList<DrawnArea> solid = [new(320, 310, 328, 420), new(328, 310, 360, 330), new(307, 420, 968, 600), new(307, 600, 500, 784), new(540, 620, 580, 660), new(620, 600, 968, 784)];
         var strip = new Item(ItemKind.Picture, "tutorial", "InfoBarTutorialSub.Picture#1", new(680, 333, 1280, 386), Order: 67) { Screen = "InfoBarTutorialSub@2", IsOverlay = true, IsPlate = true };
-        var (under, cover) = how switch
+        var cover = how switch
         {
-            "above" => (cutaway, strip with { Area = new(680, 250, 1280, 303) }),
-            "sliding" => (cutaway, strip with { IsSliding = true }),
-            "beside the pole" => (cutaway with { Solid = solid }, strip),
-            "over the roof" => (cutaway with { Solid = solid }, strip with { Area = new(680, 400, 1280, 453) }),
-            "over the flag" => (cutaway with { Solid = solid }, strip with { Area = new(340, 300, 1280, 340) }),
-            "over a window" => (cutaway with { Solid = solid }, strip with { Area = new(530, 615, 600, 640) }),
-            _ => (cutaway, strip),
+            "above" => strip with { Area = new(680, 250, 1280, 303) },
+            "sliding" => strip with { IsSliding = true },
+            _ => strip,
         };
-        Assert.Equal(found, Detectors.Placement(Scene([under, cover])).Any(finding => finding.Kind == FitKinds.PictureOver));
+        Assert.Equal(found, Detectors.Placement(Scene([cutaway, cover])).Any(finding => finding.Kind == FitKinds.PictureOver));
     }
 
     /// <summary>

@@ -266,9 +266,8 @@ public class InfoBarTests
     });
 
     /// <summary>
-    /// A notice's text starts 14 in on its strip and ends 14 short of its end: a short one's strip shrinks to its words, its right end
-    /// where a long one's stands, and a long one keeps the whole 180. A request's starts 18 in, 160 by 40, beside the asker, with its
-    /// hopeful word above the asker's head: the word is raised, and a pictured asker lowered by two, off the place where its tail lay on their hair.
+    /// A notice's text starts 14 in on its strip, 152 wide; a request's starts 18 in, 160 by 40, beside the asker, with its hopeful word
+    /// above the asker's head: the word is raised, and a pictured asker lowered by two, off the place where its tail lay on their hair.
     /// </summary>
     [Fact]
     public void A_notices_text_and_a_requests_asker_and_balloon_stand_in_their_places_on_the_strip() => Isolation.Play(game =>
@@ -277,17 +276,12 @@ public class InfoBarTests
         InfoBarController bars = Town.InfoBarController;
         bars.AddInfo("上", InfoBarType.Popup, 0);
         bars.AddInfo("", InfoBarType.Demand, 0);
-        bars.AddInfo("長い長い長い長い長い長い長い長い長い長いお知らせ", InfoBarType.Popup, 0);
-        game.Step(120);
+        game.Step(60);
         var screens = bars.Shown.Select(bar => bar.Screen).ToList();
 
-        var notices = screens.Where(screen => screen.GetType() == typeof(InfoBarSub)).ToList();
-        var (strip, text) = (notices[0].Elements.OfType<PictureElement>().First().Box, notices[0].Elements.OfType<TextBlockElement>().Single().Box);
-        Assert.Equal((strip.X + 14, strip.Y + 2, strip.Right - 14, 12), (text.X, text.Y, text.Right, text.Height));
-        Assert.InRange(strip.Width, 40, 80);
-        var whole = notices[1].Elements.OfType<PictureElement>().First().Box;
-        Assert.Equal((180, notices[0].leftX + strip.Width), (whole.Width, notices[1].leftX + whole.Width));
-        Assert.Equal(152, notices[1].Elements.OfType<TextBlockElement>().Single().Box.Width);
+        var notice = screens.Single(screen => screen.GetType() == typeof(InfoBarSub));
+        var (strip, text) = (notice.Elements.OfType<PictureElement>().First().Box, notice.Elements.OfType<TextBlockElement>().Single().Box);
+        Assert.Equal(new ElementBox(strip.X + 14, strip.Y + 2, 152, 12), text);
 
         var request = screens.OfType<InfoBarDemandSub>().Single();
         (strip, text) = (request.Elements.OfType<PictureElement>().First().Box, request.Elements.OfType<TextBlockElement>().Single().Box);

@@ -14,25 +14,6 @@ public class InfoBar : LayoutScreen
     protected SpriteElement person_ = null!;
     protected BalloonElement balloon_ = null!;
 
-    /// <summary>The strip's width for its longest words; shorter ones take only the width they need, its right end where it stood.</summary>
-    private const int FullWidth = 180;
-
-    /// <summary>The tab and a short word: a strip of a few letters still reads as a notice.</summary>
-    private const int LeastWidth = 56;
-
-    /// <summary>The tab's columns and the rounded end's, which keep their size as the strip shrinks to its words.</summary>
-    private const int TabColumns = 16;
-    private const int EndColumns = 8;
-
-    private int wordsWidth_ = FullWidth;
-    private int fullWordsWidth_;
-    private string? measuredMessage_;
-    private int measuredSize_;
-    private float measuredScale_;
-
-    /// <summary>A request's tall strip holds its asker and a balloon at its right, and keeps its width.</summary>
-    protected virtual bool ShrinksToWords => true;
-
     public Pos Size => new(bar_.Width, bar_.Height);
 
     /// <summary>
@@ -58,9 +39,9 @@ public class InfoBar : LayoutScreen
     }
 
     protected override Layout Build() => new(
-        Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, 0, FullWidth, 16).EndsKept(TabColumns, EndColumns).When(() => isVisible_).Faded(() => alpha_).FadesAsOne()
-            .OnKey(CUSTOM_KEY_ID.POPUP_BAR).TouchableWhen(() => !IsEntering).NoFocus().Bind(FitWords).As(out bar_)[
-            TextBlock(() => message_, 14, Middle(), 152, 12, size: 8, Rgb(26, 26, 26)).Anchored(Anchor.MiddleLeft).Behind(MeasureWords).As(out text_),
+        Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, 0, 180, 16).When(() => isVisible_).Faded(() => alpha_).FadesAsOne()
+            .OnKey(CUSTOM_KEY_ID.POPUP_BAR).TouchableWhen(() => !IsEntering).NoFocus().Bind(bar => bar.Button!.CustomKeyId = OwnKey).As(out bar_)[
+            TextBlock(() => message_, 14, Middle(), 152, 12, size: 8, Rgb(26, 26, 26)).Anchored(Anchor.MiddleLeft).As(out text_),
             Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 144, 13, 30, 30).Wearing(() => imageIdChara_).Animated(1).Flipped().Hidden().As(out portrait_),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 160, 40).Animated(23).Flipped().Hidden().As(out person_),
             // Raised, and the pictured asker lowered, so that its tail stops above the tallest head rather than on it.
@@ -68,36 +49,6 @@ public class InfoBar : LayoutScreen
     {
         IsOverlay = true,
     };
-
-    private void FitWords(PictureElement bar)
-    {
-        bar.Button!.CustomKeyId = OwnKey;
-        if (ShrinksToWords && fullWordsWidth_ > 0)
-        {
-            bar.Width = wordsWidth_;
-            text_.Width = fullWordsWidth_ - (FullWidth - wordsWidth_);
-        }
-    }
-
-    /// <summary>The words are measured as they are drawn, where their font is known; the strip takes the width from the next step on.</summary>
-    private void MeasureWords(OnDrawData at)
-    {
-        if (!ShrinksToWords)
-        {
-            return;
-        }
-
-        fullWordsWidth_ = fullWordsWidth_ > 0 ? fullWordsWidth_ : text_.Width;
-        // Measured again only when the words change: a measure makes a font and a layout, every frame otherwise.
-        if (string.Equals(measuredMessage_, message_, StringComparison.Ordinal) && measuredSize_ == text_.FontSize && measuredScale_ == at.G.GetScale())
-        {
-            return;
-        }
-
-        (measuredMessage_, measuredSize_, measuredScale_) = (message_, text_.FontSize, at.G.GetScale());
-        var words = (int)MathF.Ceiling(TextFit.WidthAt(at.G, message_, text_.FontSize)) + 1;
-        wordsWidth_ = Math.Clamp(FullWidth - fullWordsWidth_ + words, LeastWidth, FullWidth);
-    }
 }
 
 /// <summary>What a notice's course sets on its strip, and what is saved of it.</summary>

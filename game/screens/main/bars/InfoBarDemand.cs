@@ -13,8 +13,6 @@ public class InfoBarDemand : InfoBarSub
         text_.At(18, Middle()).Sized(160, 40).WrapsAt(ClearOfBalloon);
         balloon_.IsVisible = true;
     }
-
-    protected override bool ShrinksToWords => false;
 }
 
 /// <summary>Shows one request. A touch opens the list of them all.</summary>

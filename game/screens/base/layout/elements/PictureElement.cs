@@ -18,9 +18,6 @@ public sealed class PictureElement(ImageRef image) : Element
 
     public bool IsTiled { get; set; }
 
-    /// <summary>How many of the cell's columns at its left and at its right keep their size while the middle stretches or shrinks.</summary>
-    public (int Left, int Right)? KeptEnds { get; set; }
-
     /// <summary>The picture that swells when the button is pressed, where it is not the button's own.</summary>
     public ImageRef? PressImage { get; set; }
 
@@ -42,9 +39,6 @@ public sealed class PictureElement(ImageRef image) : Element
 
     /// <summary>Keeps the corners and stretches the rest.</summary>
     public PictureElement NineSlice() => this.Set(e => e.IsNineSlice = true);
-
-    /// <summary>Keeps the ends of a strip, as a notice's tab and its rounded end, at their size, and stretches or shrinks the plain middle.</summary>
-    public PictureElement EndsKept(int left, int right) => this.Set(e => e.KeptEnds = (left, right));
 
     /// <summary>Repeats the picture over the box instead of scaling it.</summary>
     public PictureElement Tiled() => this.Set(e => e.IsTiled = true);
@@ -75,31 +69,11 @@ public sealed class PictureElement(ImageRef image) : Element
             return;
         }
 
-        if (KeptEnds is var (leftEnd, rightEnd) && leftEnd + rightEnd < source.Width)
-        {
-            DrawKeepingEnds(g, picture, source, box, leftEnd, rightEnd);
-            return;
-        }
-
         var flip = pose.Key?.FlipMode ?? FlipMode;
         box = box.ForFlip(flip, source);
         g.SetFlipMode(flip);
         g.DrawScaledImage(picture, box.X, box.Y, box.Width, box.Height, source.X, source.Y, source.Width, source.Height);
         g.SetFlipMode(Graphics.FLIP_NONE);
-    }
-
-    /// <summary>The ends at the box's scale from its height, the middle between them, each drawn from its own part of the cell.</summary>
-    private static void DrawKeepingEnds(Graphics g, Image picture, ElementBox source, ElementBox box, int leftEnd, int rightEnd)
-    {
-        var (left, right) = (leftEnd * box.Height / source.Height, rightEnd * box.Height / source.Height);
-        (left, right) = left + right > box.Width ? (box.Width * leftEnd / (leftEnd + rightEnd), box.Width - (box.Width * leftEnd / (leftEnd + rightEnd))) : (left, right);
-        g.DrawScaledImage(picture, box.X, box.Y, left, box.Height, source.X, source.Y, leftEnd, source.Height);
-        if (box.Width - left - right > 0)
-        {
-            g.DrawScaledImage(picture, box.X + left, box.Y, box.Width - left - right, box.Height, source.X + leftEnd, source.Y, source.Width - leftEnd - rightEnd, source.Height);
-        }
-
-        g.DrawScaledImage(picture, box.Right - right, box.Y, right, box.Height, source.Right - rightEnd, source.Y, rightEnd, source.Height);
     }
 
     private static void Tile(Graphics g, Image picture, ElementBox source, ElementBox box)
