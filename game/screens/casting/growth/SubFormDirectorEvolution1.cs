@@ -24,6 +24,7 @@ public class SubFormDirectorEvolution1 : GrowthScreen
     private const int GainLine = 2;
     private const int ValueScale = 33;
     private const int BesidePerson = 88;
+    private const int NameBandBottom = 29;
     private const int TagHeight = 11;
     private const int GainWidth = 20;
     private const int FeeWidth = 48;
@@ -40,7 +41,7 @@ public class SubFormDirectorEvolution1 : GrowthScreen
             Person(sebIdChara_, () => charaImageId_, 110, 90).Playing(() => sebIdChara_).Animated(),
             Box(15, 37, 186, 27, Rgb(0, 176, 240), Rgb(103, 242, 255), Rgb(50, 178, 255)).When(() => getMessage_ is not null)[
                 Text(() => getMessage_, Centre(), Middle(), size: 10, Rgb(228, 228, 228)).Outlined(Ink.Dark).Fit(180)],
-            Box(Centre(), 9, 196, 20, Rgb(216, 255, 82)),
+            Box(Centre(), NameBandBottom - 20, 196, 20, Rgb(216, 255, 82)),
             Text(() => salesName_, Centre(), 13, size: 16, Ink.White).Anchored(Anchor.Centre).Outlined(Ink.Dark).Fit(190),
             AbilityPlate(Centre(), 97, new Pos(-3, 0), [
                 // Kept a unit clear of the portrait, whose ink the word's first letter meets where a unit is not a whole number of pixels.
@@ -69,7 +70,8 @@ public class SubFormDirectorEvolution1 : GrowthScreen
             // The fee's gain would print over the experience's, and the talent's stands at the window's foot on the right, so it stands at the left.
             Gain(Growth.Fee, 4, 83, FeeWidth),
             // Our person at double size jumps up to the name's band, so the words that were over their head end left of them.
-            Text(() => strState_, BesidePerson, 21, size: 12, Ink.White).Anchored(Anchor.TopRight).Outlined(Ink.Dark),
+            // Its top starts at the lime band's foot: a line higher, the word sat in the band under the trip's name.
+            Text(() => strState_, BesidePerson, NameBandBottom, size: 12, Ink.White).Anchored(Anchor.TopRight).Outlined(Ink.Dark),
             Text("大成功！", BesidePerson, 42, size: 16, Ink.Yellow).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => isVisibleGreatSuccess_),
             Stock.GoOn(Right(-4), 32).When(() => IsWaiting)])
     {
