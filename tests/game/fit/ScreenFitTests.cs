@@ -67,6 +67,17 @@ public sealed class ScreenFitTests
         Assert.True(cut == cutAsTheyMustBe, cut);
     }
 
+    /// <summary>A gain's name in the film's log stands whole on one line in the tall window: the row has room up to its digits.</summary>
+    [Fact]
+    public void A_log_rows_gain_name_is_not_parted_in_a_tall_window()
+    {
+        var lines = Isolation.Run(() => FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormMovieInfoSub"), "ja", 720, 1280)
+            .SelectMany(scene => scene.Items)
+            .Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("SubFormMovieInfoSub", StringComparison.Ordinal) && item.Text.StartsWith("ストー", StringComparison.Ordinal))
+            .Select(item => item.Text).Distinct().ToList());
+        Assert.Equal(["ストーリー"], lines);
+    }
+
     /// <summary>
     /// A film's headline in the studios' list too long for its line keeps its count, the periods it has left or its place, and
     /// shortens its title: the title is what the loupe opens on, the count is news only this line gives.
