@@ -67,6 +67,33 @@ public sealed class ScreenFitTests
         Assert.True(cut == cutAsTheyMustBe, cut);
     }
 
+    /// <summary>A gain's name in the film's log stands whole on one line in the tall window: the row has room up to its digits.</summary>
+    [Fact]
+    public void A_log_rows_gain_name_is_not_parted_in_a_tall_window()
+    {
+        var lines = Isolation.Run(() => FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormMovieInfoSub"), "ja", 720, 1280)
+            .SelectMany(scene => scene.Items)
+            .Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("SubFormMovieInfoSub", StringComparison.Ordinal) && item.Text.StartsWith("ストー", StringComparison.Ordinal))
+            .Select(item => item.Text).Distinct().ToList());
+        Assert.Equal(["ストーリー"], lines);
+    }
+
+    /// <summary>The cast strip's counts stand in their cells' corners, left of the faces, whose hair fills the cells' middles.</summary>
+    [Fact]
+    public void The_cast_strips_counts_keep_off_the_faces()
+    {
+        var onFaces = Isolation.Run(() =>
+        {
+            var items = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormMovieInfoSub"), "ja", 720, 1280).First().Items;
+            var cells = items.Where(item => item.Kind == ItemKind.Picture && item.Element.StartsWith("SubFormMovieInfoSub.Box#8[", StringComparison.Ordinal)).Select(item => item.Area).ToList();
+            var counts = items.Where(item => item.Kind == ItemKind.Text && item.Element.StartsWith("SubFormMovieInfoSub.Text#10[", StringComparison.Ordinal)).Select(item => item.Area).ToList();
+
+            // A face begins a fifth into its forty-unit cell.
+            return counts.Count == 4 ? string.Join(", ", counts.Where(count => !cells.Any(cell => count.Left >= cell.Left && count.Right <= cell.Left + (cell.Width / 5)))) : $"{counts.Count} counts";
+        });
+        Assert.True(onFaces.Length == 0, onFaces);
+    }
+
     /// <summary>
     /// A film's headline in the studios' list too long for its line keeps its count, the periods it has left or its place, and
     /// shortens its title: the title is what the loupe opens on, the count is news only this line gives.

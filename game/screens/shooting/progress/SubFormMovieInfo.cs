@@ -29,7 +29,8 @@ public class SubFormMovieInfo : LayoutScreen
         List(43, 1, cell: (40, 26), rows: 1, () => listChara_.Count, MAX_CHARA_NUM)[
             Box(0, 0, 40, 26, Rgb(91, 120, 153), Ink.White, Rgb(233, 255, 213))[
                 Sprite(RESCHARA_SEB.CH_FACE_RIGHT, Centre(9), Middle(19), 19, 16).Wearing(() => listChara_[Row].PicId),
-                Text("<0>", Centre(), 2, size: 8, Ink.White).Outlined(Ink.Dark).With(() => listChara_[Row].level + 1)]]];
+                // In the cell's top left corner, clear of the face's hair that fills its middle.
+                Text("<0>", 3, 1, size: 8, Ink.White).Outlined(Ink.Dark).With(() => listChara_[Row].level + 1)]]];
 
     private Element Params() => Repeat(Centre(-1), Bottom(-1), cell: (106, 12), columns: 2, rows: 6)[
         Box(0, 0, 106, 12, Ink.White),
@@ -51,7 +52,7 @@ public class SubFormMovieInfo : LayoutScreen
             Text(() => Line.Bonus, Centre(-1), 2, size: 8, Rgb(140, 110, 0)).Fit(36)],
         Area(0, 0, 207, 28).When(() => Line.RaisesParam)[
             Sprite(RESGAME_SEB.PARAMETER_ICON, 144, 14).AtFrame(() => Line.IconFrame),
-            // Two lines beside the icon at the smallest size before a long name is cut; the row is tall enough for them.
-            Text(() => Line.ParamName, 159, Middle(6), size: 8, NameInk).FitOrWrap(28),
+            // Up to the gain's two digits, so a katakana name shrinks whole onto one line before it would wrap inside the word.
+            Text(() => Line.ParamName, 159, Middle(6), size: 8, NameInk).FitOrWrap(34),
             Number(RESGAME_SEB.NUM_3X, () => Line.UpValue, Right(-2), 17).Scaled(25).Padded(-2)]];
 }
