@@ -349,15 +349,12 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A loupe run into a count's last digit, plain words on a place's backdrop, words set in the backdrop with no plate of their own,
-    /// a NEW straddling the heading band over its card,
-    /// and a card laid across its window's title bar. A pixel of air, a tag clear of the band and a card clear of the frame are no faults.
+    /// and a card laid across its window's title bar. A pixel of air and a card clear of the frame are no faults.
     /// </summary>
     [Theory]
     [InlineData("loupe-touching", FitKinds.Overprint)]
     [InlineData("loupe-apart", null)]
     [InlineData("words-on-scene", FitKinds.Overprint)]
-    [InlineData("tag-across-band", FitKinds.PastPlate)]
-    [InlineData("tag-below-band", null)]
     [InlineData("words-over-scene", FitKinds.Overprint)]
     [InlineData("outlined-over-scene", null)]
     [InlineData("outlined-set-in-scene", FitKinds.Overprint)]
@@ -376,10 +373,7 @@ public sealed class DetectorTests
     {
         var count = Text("count", 685, 582, 897, 612);
         var loupe = new Item(ItemKind.Picture, "loupe", "Loupe", new(897, 582, 945, 630), Order: 1) { Ink = new(897, 582, 939, 624), IsFigure = true, IsIcon = true };
-        var band = new Item(ItemKind.Picture, "band", "Band", new(315, 117, 963, 159));
         var backdrop = new Item(ItemKind.Picture, "backdrop", "Picture", new(600, 500, 1000, 700)) { IsScenery = true };
-        var card = new Item(ItemKind.Picture, "card", "Card", new(486, 165, 792, 267), Order: 1) { Backgrounds = Set("band") };
-        var tag = Text("new", 459, 147, 537, 183) with { TagOf = "card", Backgrounds = Set("band", "card"), IsOutlined = true, Order = 2 };
         var frame = new Item(ItemKind.Picture, "window", "Window", new(279, 36, 999, 684)) { IsWindowFrame = true, Screen = "sheet" };
         var director = new Item(ItemKind.Picture, "director", "Box", new(6, 6, 402, 114), Order: 1) { IsTopPlate = true, Screen = "sheet" };
         var speaker = new Item(ItemKind.Picture, "speaker", "Sprite", new(873, 651, 963, 741), Order: 1) { Ink = new(879, 654, 957, 714), IsFigure = true, Screen = "sheet" };
@@ -401,8 +395,6 @@ public sealed class DetectorTests
             "outlined-over-scene" => [backdrop, count with { Order = 1, IsOutlined = true }],
             "outlined-set-in-scene" => [backdrop, count with { Order = 1, IsOutlined = true, Backgrounds = Set("backdrop") }],
             "set-in-scene-on-plate" => [backdrop, new Item(ItemKind.Picture, "plate", "Box", new(680, 578, 902, 616), Order: 1) { Backgrounds = Set("backdrop") }, count with { Order = 2, Backgrounds = Set("backdrop", "plate") }],
-            "tag-across-band" => [band, card, tag],
-            "tag-below-band" => [band, card, tag with { Area = new(459, 162, 537, 198) }],
             "card-across-frame" => [frame, director],
             "speaker-across-frame" => [frame, speaker],
             "speaker-in-frame" => [frame, speaker with { Area = new(873, 585, 963, 675), Ink = new(879, 588, 957, 648) }],
@@ -410,6 +402,28 @@ public sealed class DetectorTests
             _ => [frame, director with { Area = new(6, 6, 270, 114) }],
         };
         Assert.Equal(kind is null ? [] : [kind], Detectors.All(Scene(items)).Select(finding => finding.Kind).Distinct());
+    }
+
+    /// <summary>
+    /// A NEW straddling the heading band over its card runs past its plate, and one hanging off its card's corner reaches out over
+    /// what lies beside the card: only one set inside its card is no fault.
+    /// </summary>
+    [Theory]
+    [InlineData("across-band", "past-plate picture-over")]
+    [InlineData("off-the-corner", "picture-over")]
+    [InlineData("inside-the-card", "")]
+    public void A_cards_mark_stays_on_its_card(string how, string kinds)
+    {
+        var band = new Item(ItemKind.Picture, "band", "Band", new(315, 117, 963, 159));
+        var card = new Item(ItemKind.Picture, "card", "Card", new(486, 165, 792, 267), Order: 1) { Backgrounds = Set("band") };
+        var tag = Text("new", 459, 147, 537, 183) with { TagOf = "card", Backgrounds = Set("band", "card"), IsOutlined = true, Order = 2 };
+        Item[] items = how switch
+        {
+            "across-band" => [band, card, tag],
+            "off-the-corner" => [band, card, tag with { Area = new(459, 162, 537, 198) }],
+            _ => [band, card, tag with { Area = new(492, 171, 570, 207) }],
+        };
+        Assert.Equal(kinds, string.Join(' ', Detectors.All(Scene(items)).Select(finding => finding.Kind).Distinct().Order(StringComparer.Ordinal)));
     }
 
     /// <summary>
