@@ -44,6 +44,9 @@ public sealed class CoverTests
     /// the director's balloon where it shows, a theme's count mark stands on the strip beside its digit, the sheet's NEW on the strip
     /// right of its picture, and the director's word of praise over the second slot as high as over the first, clear of the hat. The
     /// sheet's first tick box stands clear of the row's guide arrow, and a cast card's NEW inside the card, off the bubble over the head.
+    /// The press announcement's first-time marks stand above the heads of the people they name, hair and hats whole; a vacant role's
+    /// silhouette stands centred over its role's name as a holder's face does, and the rename screen's genre and content names are
+    /// centred captions at the feet of their icons, not labels laid a unit aside over the art.
     /// </summary>
     [Theory]
     [InlineData("SubFormProposalGenreSub", "en", 1280, 720)]
@@ -59,18 +62,6 @@ public sealed class CoverTests
     [InlineData("SubFormProposalBaseSub", "en", 700, 700)]
     [InlineData("SubFormPerformerSub", "en", 1280, 720)]
     [InlineData("SubFormPerformerDoubleByplayerSub", "ja", 900, 900)]
-    public void The_planning_screens_marks_keep_off_their_pictures(string screen, string language, int width, int height)
-    {
-        var found = PicturesOver(screen, language, width, height);
-        Assert.True(found.Length == 0, string.Join('\n', found));
-    }
-
-    /// <summary>
-    /// The press announcement's first-time marks stand above the heads of the people they name, hair and hats whole, in every shape;
-    /// a vacant role's silhouette stands centred over its role's name as a holder's face does, and the rename screen's genre and
-    /// content names are centred captions at the feet of their icons, not labels laid a unit aside over the art.
-    /// </summary>
-    [Theory]
     [InlineData("SubFormRecitalSub", "en", 1280, 720)]
     [InlineData("SubFormRecitalSub", "ja", 720, 1280)]
     [InlineData("SubFormRecitalSub", "ja", 700, 700)]
@@ -79,7 +70,7 @@ public sealed class CoverTests
     [InlineData("SubFormTeamListSub", "en", 853, 480)]
     [InlineData("SubFormRenameSub", "ja", 1280, 720)]
     [InlineData("SubFormRenameSub-long-title", "en", 1000, 900)]
-    public void No_mark_or_name_lies_on_the_face_or_picture_it_names(string screen, string language, int width, int height)
+    public void No_mark_lies_on_the_picture_or_face_it_marks(string screen, string language, int width, int height)
     {
         var found = PicturesOver(screen, language, width, height);
         Assert.True(found.Length == 0, string.Join('\n', found));
