@@ -37,4 +37,15 @@ public sealed class ShootingSightTests
         Assert.DoesNotContain(lines, line => line.StartsWith('!'));
         Assert.DoesNotContain(lines, line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
     }
+
+    /// <summary>The same, staged in one shape and judged after the window is dragged to another, where the shot plays a film of its own.</summary>
+    [Theory]
+    // The editor's cut frame rose over the feet of the lead who stood above it.
+    [InlineData("SubFormShootingEditSub", "ja", 1000, 900, 853, 480, FitKinds.PictureOver, "SubFormShootingEditSub.FilmStrip#")]
+    public void Shooting_screens_neither_cover_nor_fade_after_a_resize(string shot, string language, int width, int height, int toWidth, int toHeight, string kind, string element)
+    {
+        var lines = Isolation.Run(() => FitShot.Look(shot, language, width, height, resizedTo: (toWidth, toHeight))).Split('\n');
+        Assert.DoesNotContain(lines, line => line.StartsWith('!'));
+        Assert.DoesNotContain(lines, line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
+    }
 }

@@ -5,6 +5,9 @@ public sealed class SubFormShootingEditSub : SubFormShootingEdit
 {
     private const int Lift = 20;
 
+    // The cut frame rises only to a unit below the cast's feet, eight above the strip: lifted as far as the scissors, it rose over the legs of whoever stood above it.
+    private const int CutLift = 7;
+
     private readonly State<SUB_STATE> subState_ = new(SUB_STATE.MOVE_ICON);
     private int cutFrame_;
 
@@ -82,7 +85,7 @@ public sealed class SubFormShootingEditSub : SubFormShootingEdit
     private void LiftFrameOut()
     {
         targets_.Clear();
-        strip_.Cells[cutFrame_].OffsetY = Eased(0, -Lift);
+        strip_.Cells[cutFrame_].OffsetY = Eased(0, -CutLift);
         strip_.Cells[cutFrame_].Opacity = Eased(255, 0);
         foreach (var later in strip_.Cells.AsSpan(cutFrame_ + 1))
         {
