@@ -96,13 +96,45 @@ public static partial class Detectors
                 var tail = line.Text.AsSpan().IndexOfAnyExcept(KanaLetters) is var end && end < 0 ? line.Text.Length : end;
                 var width = (before.Area.Width * head / before.Text.Length) + (line.Area.Width * tail / line.Text.Length);
                 var room = line.MaxWidth ?? line.Box?.Width;
-                if (room is { } wide && line.Size > 0 && width * FloorPixels(scene) / line.Size <= wide)
+                var atFloor = line.Size > 0 ? width * FloorPixels(scene) / line.Size : float.MaxValue;
+                if (room is { } wide && atFloor <= wide)
                 {
                     yield return Found(FitKinds.BrokenWord, scene, line, $"\"{Short(before.Text)}\" / \"{Short(line.Text)}\" parts a word in katakana that the smallest size keeps whole");
                     break;
                 }
+
+                // A box narrower than the word at the smallest size is no excuse while its row has free room beside it for the word.
+                if (room is not null && atFloor <= FreeRoomBeside(scene, before, line))
+                {
+                    yield return Found(FitKinds.BrokenWord, scene, line, $"\"{Short(before.Text)}\" / \"{Short(line.Text)}\" parts a word in katakana that its row has room for");
+                    break;
+                }
             }
         }
+    }
+
+    /// <summary>
+    /// The width from a wrapped text's left edge to the first thing that stands to its right across the rows of its lines, or to
+    /// the edge of its plate or its list's row: what the text could have taken had its box been drawn as wide as its row allows.
+    /// </summary>
+    private static float FreeRoomBeside(Scene scene, Item first, Item last)
+    {
+        // A text on no plate and in no row has no row to judge: the window's edge is no place that it was meant to reach.
+        if ((last.Plate ?? last.ListRow) is not { } row)
+        {
+            return 0;
+        }
+
+        var (left, top, bottom) = (Math.Min(first.Area.Left, last.Area.Left), first.Area.Top, last.Area.Bottom);
+        var lines = Math.Max(first.Area.Right, last.Area.Right);
+        // A caption printed on a picture, as a genre's name on its ticket, has the picture's room and no more.
+        var edge = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Order < first.Order && Visible(item) && item.Area.Left <= left + Slack
+            && item.Area.Right >= lines - Slack && item.Area.Top <= top + Slack && item.Area.Bottom >= bottom - Slack).Select(item => item.Area.Right).Append(row.Right).Min();
+        // What starts left of the lines' ends holds them or stands beside their left: only what starts past them takes the row's room.
+        var beside = scene.Items.Where(item => item.Kind != ItemKind.Touch && item.Owner != last.Owner && Visible(item) && !item.IsWorld
+            && item.Area.Top < bottom - Slack && item.Area.Bottom > top + Slack && (item.Ink ?? item.Area).Left >= lines - Slack);
+        var right = beside.Select(item => (item.Ink ?? item.Area).Left).DefaultIfEmpty(edge).Min();
+        return Math.Min(right, edge) - left - Slack;
     }
 
     /// <summary>The letters of words in katakana, the long vowel mark included; the middle dot parts two words.</summary>

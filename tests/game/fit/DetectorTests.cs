@@ -1091,6 +1091,40 @@ public sealed class DetectorTests
     }
 
     /// <summary>
+    /// A word in katakana parted in a box narrower than the word at the smallest size is found when its row has free room beside the
+    /// box for the whole word, as a log row's gain name beside its digits; a row whose room a neighbour takes up, or a caption on a
+    /// picture no wider than its box, as a genre's name on its ticket, is left alone.
+    /// </summary>
+    [Theory]
+    [InlineData("free-row", true)]
+    [InlineData("digits-beside", false)]
+    [InlineData("word-beside", false)]
+    [InlineData("on-a-ticket", false)]
+    public void A_katakana_word_is_not_parted_in_a_box_narrower_than_its_row(string how, bool found)
+    {
+        // Each letter is as wide as the lines' size: the five letters take 90 pixels at the smallest, six more than the box.
+        var row = new DrawnArea(90, 90, 400, 160);
+        Item Line(string text, int at) => new(ItemKind.Text, "gain", "Text", new(100, 100 + (26 * at), 100 + (24 * text.Length), 124 + (26 * at)), at + 1)
+        {
+            Text = text,
+            Size = 24,
+            Words = new("ストーリー", 1),
+            Box = new(100, 100, 184, 150),
+            MaxWidth = 84,
+            Plate = row,
+        };
+        List<Item> items = [new Item(ItemKind.Picture, "row", "Box", row) { IsPlate = true }, Line("ストー", 0), Line("リー", 1)];
+        items.AddRange(how switch
+        {
+            "digits-beside" => [new Item(ItemKind.Text, "value", "Number", new(186, 110, 230, 150), 3) { Text = "7", Size = 30 }],
+            "word-beside" => [new Item(ItemKind.Text, "note", "Text", new(188, 104, 300, 128), 3) { Text = "上昇", Size = 24 }],
+            "on-a-ticket" => [new Item(ItemKind.Picture, "ticket", "Picture", new(96, 96, 186, 154), 0)],
+            _ => [],
+        });
+        Assert.Equal(found, Detectors.BrokenWords(Scene([.. items]) with { IsJapanese = true }).Any());
+    }
+
+    /// <summary>
     /// A screen left alone that holds still for three seconds with nothing that tells the player to go on waits unannounced, and so
     /// does one whose only mark is too small to notice; a button with a face, a prompt mark, a count that moves on or a screen that
     /// moved on by itself is no fault, and a touch over the whole window is no button.

@@ -267,3 +267,26 @@ public sealed class ChartOverListTests
         Assert.True(rows.Crossed.Length == 0, $"under the chart: {rows.Crossed}");
     }
 }
+
+/// <summary>In a margin narrower than the proposal's side panel was drawn for, the director's name reads whole on a line above the level.</summary>
+public sealed class DirectorPanelTests
+{
+    [Theory]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 1000, 900)]
+    [InlineData("en", 1280, 720)]
+    public void The_directors_name_is_not_cut_short(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var scene = FitCheck.ScenesOf(nameof(SubFormProposalBaseSub) + "-forte", language, width, height)[^1];
+            var texts = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith(nameof(SubFormProposalBaseSub), StringComparison.Ordinal)).ToList();
+            var cut = texts.Where(text => text.Text.EndsWith("...", StringComparison.Ordinal) || text.Text.EndsWith('\u2026')).Select(text => $"\"{text.Text}\" cut short");
+            var met = from name in texts
+                      from level in texts
+                      where level.Text.Contains('1', StringComparison.Ordinal) && level.Text.Length <= 8 && name != level && name.Area.Left < level.Area.Left
+                          && name.Area.Right > level.Area.Left && name.Area.Top < level.Area.Bottom && name.Area.Bottom > level.Area.Top
+                      select $"\"{name.Text}\" runs into \"{level.Text}\"";
+            return string.Join("\n", cut.Concat(met));
+        }));
+}

@@ -112,9 +112,12 @@ public class SubFormProposalBase : FilmPlanScreen
     // In a wide window the panel stands in the margin left of the sheet, as narrow as the margin and taller: at its full width it lay across the sheet's title bar.
     private Element DirectorPanel() =>
         Box(Centre(), Middle(129), 136, 40, Rgb(52, 139, 219), Rgb(104, 183, 255), Rgb(204, 246, 255)).InLandscape(0, Middle(MarginPanelTop + (MarginPanelHeight / 2) - 120))
-            .Bind(e => (e.Width, e.Height) = IsScreenTate() ? (136, 40) : (MarginWidth, MarginPanelHeight))[
+            .Bind(e => (e.Width, e.Height) = IsScreenTate() ? (136, 40) : (MarginWidth, MarginPanelHeight + StackedRise))
+            .Bind(e => e.PlaceY = IsScreenTate() ? e.PlaceY : Middle(MarginPanelTop + ((MarginPanelHeight + StackedRise) / 2) - 120))[
             // Two units short of the level's room: a name fitted right up to it printed its dots on the level in a square window.
-            Text(() => directorName_, 20, Bottom(-4), size: 10).Bind(e => e.MaxWidth = IsScreenTate() ? 80 : MarginWidth - 20 - LevelRoom - NameAir),
+            // In a margin narrower than the panel was drawn for, the name stands on a line of its own above the level, where it reads whole.
+            Text(() => directorName_, 20, Bottom(-4), size: 10).Bind(e => e.MaxWidth = IsScreenTate() ? 80 : NameRoom)
+                .Bind(e => e.PlaceY = Bottom(IsScreenTate() ? -4 : -4 - StackedRise)),
             Text("レベル <0>", Right(-3), Bottom(-4), size: 10).With(() => directorLevel_ + 1).Bind(e => e.MaxWidth = LevelRoom - 3),
             Box(4, 2, 129, 17, Ink.White).Bind(e => (e.Width, e.Height) = IsScreenTate() ? (129, 17) : (MarginWidth - 8, MarginBalloonHeight))[
                 Text(() => directorComment_, Centre(), 3, size: 10, Ink.White).Outlined(FilmInk.Caption).Fit(CommentWidth).When(() => IsScreenTate()),
@@ -145,6 +148,17 @@ public class SubFormProposalBase : FilmPlanScreen
 
     /// <summary>Where the comment starts in the narrow panel's balloon, clear of the director's head.</summary>
     private const int HeadClearance = 17;
+
+    /// <summary>Whether the margin is too narrow for the name and the level to share the panel's foot.</summary>
+    private static bool IsStacked => !IsScreenTate() && MarginWidth < MarginPanelWidth;
+
+    /// <summary>How much taller the narrow panel is, for the name's own line above the level.</summary>
+    private static int StackedRise => IsStacked ? StackedLine : 0;
+
+    private const int StackedLine = 10;
+
+    /// <summary>The width that the director's name may take in the wide window's panel: beside the level, or the whole line above it.</summary>
+    private static int NameRoom => IsStacked ? MarginWidth - 20 - 3 : MarginWidth - 20 - LevelRoom - NameAir;
 
     /// <summary>The ground between the director's name and the level beside it.</summary>
     private const int NameAir = 2;
