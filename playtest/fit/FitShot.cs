@@ -39,7 +39,7 @@ public static class FitShot
         var lines = found.Select(Line).Concat(listsShortened ? Shortened(scenes, cuts) : []);
         if (Environment.GetEnvironmentVariable("FIT_ITEMS") is { Length: > 0 })
         {
-            lines = lines.Concat(scenes.SelectMany((scene, frame) => scene.Items.Select(item => FormattableString.Invariant($"# {frame}:{item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) ink={item.Ink} fig={item.IsFigure} icon={item.IsIcon} plate={item.IsPlate} row={item.ListRow} leaves={item.MayLeaveWindow} slides={item.IsSliding} \"{item.Text}\" clip={item.Clip} frame={item.InsideOwnFrame} letters={item.Letters} on={string.Join(",", item.Backgrounds)}"))));
+            lines = lines.Concat(scenes.SelectMany((scene, frame) => scene.Items.Select(item => FormattableString.Invariant($"# {frame}:{item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) ink={item.Ink} fig={item.IsFigure} icon={item.IsIcon} plate={item.IsPlate} row={item.ListRow} leaves={item.MayLeaveWindow} slides={item.IsSliding} \"{item.Text}\" clip={item.Clip} frame={item.InsideOwnFrame} letters={item.Letters} contrast={item.Contrast:0.00} ground={item.Ground:X6} on={string.Join(",", item.Backgrounds)}"))));
         }
 
         return string.Join('\n', lines);

@@ -60,4 +60,31 @@ public sealed class ReadableInkTests
         Assert.DoesNotContain(lines, line => line.StartsWith('!'));
         Assert.DoesNotContain(lines, line => line.StartsWith(FitKinds.PixelScale + "\t", StringComparison.Ordinal));
     }
+
+    /// <summary>
+    /// A card's skill tabs name their slots in letters that part from the tab's own lavender: white read on it only through a hairline
+    /// outline, which the contrast check credits as the ground and which melts into the letters' blend in the smaller windows.
+    /// </summary>
+    [Theory]
+    [InlineData(853, 480)]
+    [InlineData(700, 700)]
+    public void The_skill_tabs_names_part_from_the_tab_itself(int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var (picture, items) = Still.Take("SubFormPersonalInfoDirectorSub", "en", width, height);
+            var labels = items.Where(item => item.Kind == ItemKind.Text && item.Text.StartsWith("Skill ", StringComparison.Ordinal) && item.InkColor is not null).ToList();
+            if (labels.Count != 3)
+            {
+                return $"{labels.Count} skill tabs drawn";
+            }
+
+            return string.Join("\n", labels.Select(label =>
+            {
+                var ink = label.InkColor!.Value;
+                // The tab's own colour, a few pixels left of the letters and clear of them.
+                var tab = picture[(int)(label.Letters ?? label.Area).Left - 4, (int)(label.Area.Top + label.Area.Bottom) / 2];
+                var ratio = Contrast.Ratio(Contrast.Luminance((int)(ink.R * 255), (int)(ink.G * 255), (int)(ink.B * 255)), Contrast.Luminance((tab >> 16) & 255, (tab >> 8) & 255, tab & 255));
+                return ratio >= Detectors.SmallContrast ? "" : $"\"{label.Text}\" parts from its tab #{tab & 0xFFFFFF:X6} only {ratio:0.00} to 1";
+            }).Where(line => line.Length > 0));
+        }));
 }

@@ -124,7 +124,8 @@ public class SubFormPersonalInfo : LayoutScreen
 
     private Element SkillRow(int slot, string label) =>
         Picture(RESGAME_IMG.DIRECTOR_FRAME02, -1, 16 * slot, 213, 16).OnKey(FirstSkillKey + slot).When(() => slot < skillNames_.Length)[
-            Text(label, 14, Middle(), size: 10, Ink.White).Outlined(Rgb(70, 58, 92)).Fit(SkillTabRoom),
+            // Dark on the lavender tab: white parted from it by a hairline outline alone, which melts in the smaller windows.
+            Text(label, 14, Middle(), size: 10, Ink.Black).Fit(SkillTabRoom),
             Text(() => skillNames_[slot], Right(-2), Middle(), size: 12).Fit(140)];
 
     private PictureElement CautionMark(Func<bool> isShown) =>
