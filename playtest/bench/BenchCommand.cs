@@ -13,13 +13,15 @@ public static class BenchCommand
     private const int SampledFrames = 900;
     private const int SampledSaves = 15;
     private const int SampledStarts = 3;
+    private const int Shown = 12;
 
     public static Command Create()
     {
         var startOnly = new Option<DirectoryInfo>("--start-only") { Description = "Only times the start of the shipped executable, with the saves in this folder" };
         var run = new Option<FileInfo?>("--run") { Description = "With --start-only, times this program in place of the shipped executable, such as another tree's ./play" };
         var within = new Option<int?>("--within") { Description = "With --start-only, fails when the game's own first picture, its loading screen, comes later than this many milliseconds" };
-        var command = new Command("bench", "Frame cost, allocation, draw calls, start-up and memory") { startOnly, run, within };
+        var lotOnly = new Option<bool>("--lot-only") { Description = "Only plays the lot and tells what its frames and saves allocate, without the window or the starts" };
+        var command = new Command("bench", "Frame cost, allocation, draw calls, start-up and memory") { startOnly, run, within, lotOnly };
         command.SetAction(result =>
         {
             if (result.GetValue(startOnly) is { } home)
@@ -36,7 +38,7 @@ public static class BenchCommand
             }
             else
             {
-                Run();
+                Run(result.GetValue(lotOnly));
             }
 
             return 0;
@@ -44,13 +46,13 @@ public static class BenchCommand
         return command;
     }
 
-    private static void Run()
+    private static void Run(bool lotOnly)
     {
         var home = Directory.CreateTempSubdirectory("glimmerfold-bench");
         var firstYear = Directory.CreateTempSubdirectory("glimmerfold-bench-year1");
         try
         {
-            Print(Measure(home.FullName, firstYear.FullName));
+            Print(Measure(home.FullName, firstYear.FullName, lotOnly));
         }
         finally
         {
@@ -59,7 +61,7 @@ public static class BenchCommand
         }
     }
 
-    private static Dictionary<string, double> Measure(string home, string firstYear)
+    private static Dictionary<string, double> Measure(string home, string firstYear, bool lotOnly)
     {
         using var game = new GameDriver(new GameOptions(DataPath: home));
         var career = new Career(game, "careful");
@@ -77,8 +79,30 @@ public static class BenchCommand
         }
 
         var report = career.Report();
-        var (saves, writes, flushes, saveProcessor, saveBytes) = TimeSaves();
+        // Listening would slow the timed saves, so only the run without the window tells what they allocate.
+        AllocationTally? saveTally = lotOnly ? new() : null;
+        List<double> saves, writes, flushes, saveProcessor, saveBytes;
+        using (saveTally)
+        {
+            (saves, writes, flushes, saveProcessor, saveBytes) = TimeSaves(saveTally);
+        }
+
         var packs = TimePacking();
+        if (lotOnly)
+        {
+            PrintHeaviest(tally, "frames");
+            PrintHeaviest(saveTally!, "saves");
+            Console.Error.WriteLine($"heaviest frames, bytes: {string.Join(' ', bytes.OrderDescending().Take(Shown))}");
+            return new()
+            {
+                ["bytesPerFrame"] = Percentile(bytes, 50),
+                ["meanBytesWithSaves"] = Math.Round(bytes.Average()),
+                ["saveBytes"] = Percentile(saveBytes, 50),
+                ["frameMsMedian"] = Percentile(frames, 50),
+                ["saveMs"] = Percentile(saves, 50),
+                ["savePackMs"] = Percentile(packs, 50),
+            };
+        }
 
         var window = WindowReport.Fetch(home);
         var bare = BareWindow.Fetch();
@@ -114,7 +138,7 @@ public static class BenchCommand
         };
 
         AddFrameCosts(figures, bare, frames20, frames1);
-        PrintHeaviest(tally);
+        PrintHeaviest(tally, "frames");
 
         // Where the heaviest start's memory lay on the lot, so that a change in the peak can be traced to its part.
         foreach (var (kind, megabytes) in heaviest.Resident)
@@ -158,13 +182,12 @@ public static class BenchCommand
         }
     }
 
-    /// <summary>What the year-20 lot's frames allocated most, on the error stream, so that the table keeps its shape.</summary>
-    private static void PrintHeaviest(AllocationTally tally)
+    /// <summary>What the year-20 lot's frames or saves allocated most, on the error stream, so that the table keeps its shape.</summary>
+    private static void PrintHeaviest(AllocationTally tally, string what)
     {
-        const int Shown = 12;
         foreach (var (type, bytes) in tally.Heaviest(Shown))
         {
-            Console.Error.WriteLine(FormattableString.Invariant($"allocated {bytes / 1024,8} KB sampled  {type}"));
+            Console.Error.WriteLine(FormattableString.Invariant($"{what} allocated {bytes / 1024,8} KB sampled  {type}"));
         }
     }
 
@@ -205,7 +228,7 @@ public static class BenchCommand
     /// Beside each save's time on the clock, the processor time that the process spent on it: on a busy machine the
     /// clock also counts the time that the system gave to other programs, and only the difference shows it.
     /// </remarks>
-    private static (List<double> Saves, List<double> Writes, List<double> Flushes, List<double> Processor, List<double> Bytes) TimeSaves()
+    private static (List<double> Saves, List<double> Writes, List<double> Flushes, List<double> Processor, List<double> Bytes) TimeSaves(AllocationTally? tally)
     {
         var (saves, writes, flushes, processor) = (new List<double>(SampledSaves), new List<double>(SampledSaves), new List<double>(SampledSaves), new List<double>(SampledSaves));
         var bytes = new List<double>(SampledSaves);
@@ -215,7 +238,9 @@ public static class BenchCommand
             var flushedBefore = AtomicFile.FlushTime;
             var usedBefore = Environment.CpuUsage.TotalTime;
             var allocated = GC.GetAllocatedBytesForCurrentThread();
+            tally?.IsCounting = true;
             double packed = Time(() => Standing.Town.SaveGameInBackground());
+            tally?.IsCounting = false;
             var packing = GC.GetAllocatedBytesForCurrentThread() - allocated;
             var used = Environment.CpuUsage.TotalTime - usedBefore;
             double written = Time(RecordWriter.Drain);
