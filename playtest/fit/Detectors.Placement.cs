@@ -48,17 +48,18 @@ public static partial class Detectors
     }
 
     /// <summary>
-    /// A building's cutaway on the lot crossed by a notice's strip resting over it: the strip is drawn by the town, outside the
-    /// building's screen, so the check of pictures over a screen's own elements does not see it, yet it hides the rooms' top.
+    /// A building's cutaway on the lot crossed by a notice's strip resting over one of its rooms: the strip is drawn by the town, outside
+    /// the building's screen, so the check of pictures over a screen's own elements does not see it, yet it hides the people at work.
+    /// Over the roof, a dome, a flag, a wheel's rim or the sky above the rooms it lies on scenery, which the notices' stack at the top may cross.
     /// </summary>
     private static IEnumerable<Finding> CutawaysCovered(Scene scene)
     {
         var notices = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsOverlay && !item.IsSliding && !item.IsPointer && !item.ZoomsWithLot
             && item.Element.StartsWith("InfoBar", StringComparison.Ordinal) && Visible(item)).ToList();
-        foreach (var cutaway in scene.Items.Where(item => item.Kind == ItemKind.Picture && item.ZoomsWithLot && item.IsPlate && Visible(item)
+        foreach (var cutaway in scene.Items.Where(item => item.Kind == ItemKind.Picture && item.ZoomsWithLot && item.IsPlate && item.Rooms.Count > 0 && Visible(item)
             && item.Screen?.StartsWith("Building", StringComparison.Ordinal) == true && item.Element.StartsWith("Building", StringComparison.Ordinal)))
         {
-            if (notices.FirstOrDefault(notice => notice.Order > cutaway.Order && Overlap(Inked(notice), Inked(cutaway))) is { } over)
+            if (notices.FirstOrDefault(notice => notice.Order > cutaway.Order && cutaway.Rooms.Any(room => Overlap(Inked(notice), room))) is { } over)
             {
                 yield return Found(FitKinds.PictureOver, scene, cutaway, $"{Describe(cutaway)} under {over.Element}");
             }

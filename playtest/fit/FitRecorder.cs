@@ -78,6 +78,7 @@ internal sealed class FitRecorder : IDrawListener
                 FramedBox = Map(again, held.FramedBox),
                 Tile = Map(again, held.Tile),
                 ListRow = Map(again, held.ListRow),
+                Rooms = [.. held.Rooms.Select(room => Map(again, room) ?? room)],
                 MaxWidth = held.MaxWidth * again.Ratio * TargetPixels,
                 ZoomsWithLot = true,
             });
@@ -236,6 +237,7 @@ internal sealed class FitRecorder : IDrawListener
             Tile = owner.Tile,
             ListRow = owner.ListRow,
             InRow = owner.InRow,
+            Rooms = owner.Rooms,
             IsWindowFrame = owner.IsWindowFrame,
             IsTopPlate = owner.IsTopPlate,
             IsScenery = owner.IsScenery,
@@ -477,6 +479,7 @@ internal sealed class FitRecorder : IDrawListener
             Parent = element.Parent is { } holder ? KeyOf(holder, row) : null,
             ListRow = RowTop(element) is { Box.IsEmpty: false } rowTop ? Mapped(rowTop.Box) : null,
             InRow = RowTop(element) is { Parent: { } list } && row >= 0 ? $"{KeyOf(list, -1)}:{row}" : null,
+            Rooms = RoomsIn(element, Mapped),
             IsDrawnByHook = element.GetType() == typeof(Element),
             // A sheet's guide arrow, as the key focus's finger, points in from beside what it points at, its point on it.
             IsPointer = element is SpriteElement { Animation: var arrow } && (arrow == RESGAME_SEB.MINI_ARROW00 || arrow == RESGAME_SEB.MINI_ARROW00_U),
@@ -514,6 +517,22 @@ internal sealed class FitRecorder : IDrawListener
             // A shower over the whole window falls in past its edges, and one that is laid across them says so.
             MayLeaveWindow = element.Size == Element.Extent.Screen || element.Parent is EmitterElement { Size: Element.Extent.Screen } || crossesEdge || element.Screen is InfoBar { IsEntering: true } || IsPlacedPastEdge(element),
         };
+    }
+
+    /// <summary>
+    /// The rooms that a building's cutaway shows, measured from its top left, and the gondolas that its wheel carries: a notice
+    /// resting there hides people, where over the roof or the wheel's rim it crosses scenery.
+    /// </summary>
+    private static IReadOnlyList<DrawnArea> RoomsIn(Element element, Func<ElementBox, DrawnArea> mapped)
+    {
+        if (element.Screen is not BuildingSub building || (element != building.Cutaway && element != building.Wheel))
+        {
+            return [];
+        }
+
+        var corner = building.Cutaway.Box;
+        return [.. building.Rooms.Where(room => room.RidesWheel == (element == building.Wheel))
+            .Select(room => mapped(new ElementBox(corner.X + room.X, corner.Y + room.Y, room.Width, InteriorPlan.Room.Height)))];
     }
 
     /// <summary>
@@ -578,6 +597,8 @@ internal sealed class FitRecorder : IDrawListener
         public DrawnArea? ListRow { get; init; }
 
         public string? InRow { get; init; }
+
+        public IReadOnlyList<DrawnArea> Rooms { get; init; } = [];
 
         public bool IsDrawnByHook { get; init; }
 

@@ -121,6 +121,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>The list and the row of it that the element is drawn in, if it is in one.</summary>
     public string? InRow { get; init; }
 
+    /// <summary>
+    /// For a building's cutaway on the lot, the rooms where its people are seen at work: the roof, the dome and the sky above them
+    /// are the building's scenery.
+    /// </summary>
+    public IReadOnlyList<DrawnArea> Rooms { get; init; } = [];
+
     /// <summary>Drawn by the screen's logic rather than by an element of its layout, as a row's bars are.</summary>
     public bool IsDrawnByHook { get; init; }
 

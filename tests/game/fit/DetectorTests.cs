@@ -647,24 +647,37 @@ public sealed class DetectorTests
     }
 
     /// <summary>
-    /// A notice's strip resting across a building's cutaway on the lot hides the rooms' top; one that ends above the cutaway's ink, or
-    /// that is still sliding in, is no fault.
+    /// A notice's strip resting across one of a building's rooms on the lot hides the people at work there; one over the roof above the
+    /// rooms lies on scenery, as one that ends above the cutaway's ink or is still sliding in is no fault. A picture of the building
+    /// that holds no rooms, as a wheel's rim with no gondola carrying anyone under the strip, hides no one.
     /// </summary>
     [Theory]
-    [InlineData("across", true)]
+    [InlineData("room", true)]
+    [InlineData("roof", false)]
     [InlineData("above", false)]
     [InlineData("sliding", false)]
-    public void No_notice_rests_across_a_buildings_cutaway(string how, bool found)
+    [InlineData("no-rooms", false)]
+    public void No_notice_rests_across_a_buildings_rooms(string how, bool found)
     {
-        var cutaway = new Item(ItemKind.Picture, "studio", "BuildingStudioSub.Picture#2", new(307, -17, 975, 784), Order: 2) { Screen = "BuildingStudioSub@1", ZoomsWithLot = true, IsPlate = true, IsOverlay = true, Ink = new(307, 310, 968, 784) };
-        var strip = new Item(ItemKind.Picture, "tutorial", "InfoBarTutorialSub.Picture#1", new(680, 333, 1280, 386), Order: 67) { Screen = "InfoBarTutorialSub@2", IsOverlay = true, IsPlate = true };
-        var cover = how switch
+        var cutaway = new Item(ItemKind.Picture, "studio", "BuildingStudioSub.Picture#2", new(307, -17, 975, 784), Order: 2)
         {
-            "above" => strip with { Area = new(680, 250, 1280, 303) },
-            "sliding" => strip with { IsSliding = true },
-            _ => strip,
+            Screen = "BuildingStudioSub@1",
+            ZoomsWithLot = true,
+            IsPlate = true,
+            IsOverlay = true,
+            Ink = new(307, 310, 968, 784),
+            Rooms = [new(487, 424, 898, 524), new(337, 541, 464, 641), new(775, 541, 915, 641)],
         };
-        Assert.Equal(found, Detectors.Placement(Scene([cutaway, cover])).Any(finding => finding.Kind == FitKinds.PictureOver));
+        var strip = new Item(ItemKind.Picture, "tutorial", "InfoBarTutorialSub.Picture#1", new(680, 333, 1280, 386), Order: 67) { Screen = "InfoBarTutorialSub@2", IsOverlay = true, IsPlate = true };
+        var (under, cover) = how switch
+        {
+            "room" => (cutaway, strip with { Area = new(680, 440, 1280, 493) }),
+            "above" => (cutaway, strip with { Area = new(680, 250, 1280, 303) }),
+            "sliding" => (cutaway, strip with { Area = new(680, 440, 1280, 493), IsSliding = true }),
+            "no-rooms" => (cutaway with { Element = "BuildingAmusementSub.Picture#1", Rooms = [] }, strip with { Area = new(680, 440, 1280, 493) }),
+            _ => (cutaway, strip),
+        };
+        Assert.Equal(found, Detectors.Placement(Scene([under, cover])).Any(finding => finding.Kind == FitKinds.PictureOver));
     }
 
     /// <summary>

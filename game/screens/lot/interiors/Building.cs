@@ -16,6 +16,7 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
 
     protected readonly InteriorPlan plan_ = plan ?? InteriorPlans.Office;
     protected PictureElement wheel_ = null!;
+    private PictureElement cutaway_ = null!;
     protected int buildingNumber_;
     protected bool holdsMoney_;
     protected bool isVisibleResearchPoint_ = true;
@@ -30,12 +31,18 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
 
     private bool isVisibleDebug_;
 
+    /// <summary>The picture of the building cut open, whose top left the rooms are measured from.</summary>
+    public Element Cutaway => cutaway_;
+
+    /// <summary>The big wheel behind the picture, hidden in every building but the funfair.</summary>
+    public Element Wheel => wheel_;
+
     /// <summary>Shows what each room is for, to check a picture against its plan.</summary>
     public void SetDebugDisp(bool isDisp) => isVisibleDebug_ = isDisp;
 
     protected override Layout Build() => new(
         Picture(RESBG_IMG.CHIP_16_0, 86, -138, WheelSize, WheelSize).Hidden().Behind(at => OnDrawBackWheel(at.G, at.X, at.Y, at.Rotate)).As(out wheel_),
-        Picture(plan_.Picture, 0, -InteriorPlan.Height, InteriorPlan.Width, InteriorPlan.Height).Cell(0, 0)[
+        Picture(plan_.Picture, 0, -InteriorPlan.Height, InteriorPlan.Width, InteriorPlan.Height).Cell(0, 0).As(out cutaway_)[
             Area(0, 0).When(() => isVisibleDebug_)[[.. plan_.Rooms.Select(RoomLabel), Label("人", plan_.Register.x, plan_.Register.y, 10, size: 8)]],
             PointBubble(),
             // Balloons are drawn over the lot's picture once it is done, so under a screen the line would stand sharp over the blur.

@@ -55,6 +55,9 @@ public class BuildingSub : Building
 
     public bool IsExistRoom(int roomId) => rooms_[roomId] is not null;
 
+    /// <summary>The rooms where they stand now, a gondola's as the wheel has carried it.</summary>
+    public IEnumerable<Room> Rooms => rooms_.Where(room => room is not null).Select(room => room.GetValueOrDefault());
+
     public int GetRoomX(int roomId) => RoomOf(roomId).X;
 
     public int GetRoomBottomY(int roomId) => RoomOf(roomId).Y + Room.Height;
