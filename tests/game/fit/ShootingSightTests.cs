@@ -17,6 +17,9 @@ public sealed class ShootingSightTests
     [InlineData("SubFormShootingSoundSub", "ja", 1000, 900, FitKinds.PictureOver, "SubFormShootingSoundSub.Picture#")]
     // The slate thrown to the strip passed over a performer as it turned.
     [InlineData("SubFormShootingScenarioSub-take", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingScenarioSub.Picture#")]
+    // The slate clapped over the list's digits and names.
+    [InlineData("SubFormShootingScenarioSub-take", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingScenarioSub.Sprite#")]
+    [InlineData("SubFormShootingScenarioSub-take", "ja", 720, 1280, FitKinds.PictureOver, "SubFormShootingScenarioSub.Sprite#")]
     // The director's line on location hung low enough for his hair to reach into it.
     [InlineData("SubFormShootingLocationSub-gains", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingLocationSub.Balloon#")]
     [InlineData("ActingActionSub", "ja", 720, 1280, FitKinds.PictureOver, "SubFormShootingLocationSub.Balloon#")]
@@ -38,8 +41,28 @@ public sealed class ShootingSightTests
         Assert.DoesNotContain(lines, line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// What the slate clapping over the list stands over waits for it, and what it does not stays in sight: the left column's names,
+    /// the longest Japanese ones too, stand whole beside it.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "Buzz|Story|Roles|Thrills|Acting|Music", "Take")]
+    [InlineData("ja", "話題性|ストーリー|キャラクタ|ハラハラ|演技|音楽", "テイク")]
+    public void The_slate_leaves_the_names_beside_it_in_sight(string language, string names, string slateWord)
+    {
+        var missing = Isolation.Run(() =>
+        {
+            var shot = Shot.All().Single(shot => shot.Name == "SubFormShootingScenarioSub-take");
+            var resting = FitShot.Scenes(shot, language, 1280, 720).First(scene => scene.Items.Any(item => item.Text == slateWord && !item.IsSliding));
+            return string.Join(",", names.Split('|').Where(name => !resting.Items.Any(item => item.Kind == ItemKind.Text && item.Text == name)));
+        });
+        Assert.Equal("", missing);
+    }
+
     /// <summary>The same, staged in one shape and judged after the window is dragged to another, where the shot plays a film of its own.</summary>
     [Theory]
+    // The slate thrown to the worker was left half seen over the worker's face where it landed.
+    [InlineData("SubFormShootingScenarioSub-take", "en", 1000, 900, 853, 480, FitKinds.PictureOver, "SubFormShootingScenarioSub.Picture#")]
     // The editor's cut frame rose over the feet of the lead who stood above it.
     [InlineData("SubFormShootingEditSub", "ja", 1000, 900, 853, 480, FitKinds.PictureOver, "SubFormShootingEditSub.FilmStrip#")]
     public void Shooting_screens_neither_cover_nor_fade_after_a_resize(string shot, string language, int width, int height, int toWidth, int toHeight, string kind, string element)

@@ -14,9 +14,19 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     protected const int ParamCellHeight = 14;
     private const int GainX = 52;
     private const int GainWidth = 27;
+    private const int NameX = 15;
+    private const int NameWidth = 36;
     private const int ValueInset = 4;
     private const int DigitCell = 30;
     private const int ClosedFrame = 138;
+    // Seven right of its written place, so that the longest name of the list's left column stands whole beside the slate.
+    private const int SlateShift = 7;
+    private const int SlateX = 59 + SlateShift;
+    private const int SlateInkWidth = 114;
+    private const int SlateRestsFrom = 14;
+    private const int SlateThrownAt = 25;
+    // The list's left edge in the window: centred in the white box, which stands 12 in.
+    private const int ParamsX = 14;
 
     private const int MAX_ACTOR_NUM = 4;
     private const float AuraScale = 0.8f;
@@ -97,8 +107,9 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
 
     private static TextElement Chalk(Func<string> text, int y, int size) => Text(text, 75, y, size, Ink.White).Anchored(Anchor.Centre).Fit(60);
 
-    private static Element FlyingSlate() => Picture(RESGAME_IMG.CLAPPERBOARD_ONE, 49, 103, 160, 96).TurnsAbout(8, 5).Hidden()
-        .Keys(Ease(25, 32).At(189, 89).Sized(16, 9).Alpha(128).Rotated(360));
+    // The slate fades out as it reaches the worker: left half seen where it lands, it hung over the worker's face.
+    private static Element FlyingSlate() => Picture(RESGAME_IMG.CLAPPERBOARD_ONE, 49 + SlateShift, 103, 160, 96).TurnsAbout(8, 5).Hidden()
+        .Keys(Ease(SlateThrownAt, 32).At(189, 89).Sized(16, 9).Alpha(0).Rotated(360));
 
     private Element Set() => Picture(RESGAME_IMG.EFFECT_BG01, Centre(), 1, 214, 100).As(out set_)[
         Area(14, 19, 134, 55).Hidden().As(out sparks_)[
@@ -150,16 +161,32 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     private static Element Band(int y) => Box(3, y, 210, 15, Rgb(217, 255, 236));
 
     /// <summary>The gain fits the room that the value's digits leave it, so that it never runs into them as they swell or grow.</summary>
-    public static int GainRoom(ParamCounter counter) =>
-        Math.Clamp(ParamCellWidth - ValueInset - NumImage.Width(counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), PlanningWidgets.DigitGap(counter.Scale), DigitCell * counter.Scale / 100) - GainX - 1, 1, GainWidth);
+    public static int GainRoom(ParamCounter counter) => Math.Clamp(ParamCellWidth - ValueInset - ValueWidth(counter) - GainX - 1, 1, GainWidth);
+
+    private static int ValueWidth(ParamCounter counter) =>
+        NumImage.Width(counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), PlanningWidgets.DigitGap(counter.Scale), DigitCell * counter.Scale / 100);
+
+    /// <summary>
+    /// Whether the part of a parameter's cell from left to right is clear of the slate. No place in the window is clear of faces and
+    /// words for it, so while it stands clapping over the list, what it stands over waits for it to be thrown and only then comes in,
+    /// rather than peeking out in pieces round its stick.
+    /// </summary>
+    private bool IsClearOfSlate(int row, int left, int right)
+    {
+        var x = ParamsX + row % 2 * ParamCellWidth;
+        var isResting = currentTimeLineFrameId_ is >= SlateRestsFrom and < SlateThrownAt;
+        return !isResting || x + right <= SlateX + 1 || x + left >= SlateX + SlateInkWidth - 1;
+    }
 
     private Element Params() => Area(Centre(), Bottom(-2), 2 * ParamCellWidth, 6 * ParamCellHeight)[
         Repeat(0, 0, (ParamCellWidth, ParamCellHeight), columns: 2, rows: 6)[
-            Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
-            Text(() => counters_[Row].Name, 15, Middle(), size: 8, FilmInk.Caption).Fit(36),
+            Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row).When(() => IsClearOfSlate(Row, 0, NameX)),
+            Text(() => counters_[Row].Name, NameX, Middle(), size: 8, FilmInk.Caption).Fit(NameWidth).When(() => IsClearOfSlate(Row, NameX, NameX + NameWidth)),
             // Centred in the row, our digits stand level with the name; four units higher they would climb into the row above.
-            Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-ValueInset), Middle()).Bind(e => (e.Scale, e.Padding) = (counters_[Row].Scale, PlanningWidgets.DigitGap(counters_[Row].Scale))),
-            Text("+<0>", GainX, Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).Bind(e => e.MaxWidth = GainRoom(counters_[Row])).When(() => counters_[Row].Gain > 0)],
+            Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-ValueInset), Middle()).Bind(e => (e.Scale, e.Padding) = (counters_[Row].Scale, PlanningWidgets.DigitGap(counters_[Row].Scale)))
+                .When(() => IsClearOfSlate(Row, ParamCellWidth - ValueInset - ValueWidth(counters_[Row]), ParamCellWidth - ValueInset)),
+            Text("+<0>", GainX, Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).Bind(e => e.MaxWidth = GainRoom(counters_[Row]))
+                .When(() => counters_[Row].Gain > 0 && IsClearOfSlate(Row, GainX, GainX + GainRoom(counters_[Row])))],
         Hook(OnDrawParam)];
 
     private Element Abilities() => Box(169, 47, 52, 34, Rgb(0, 0, 95)).Faded(128).Hidden()
@@ -168,7 +195,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         Ability("技術 <0>", () => skill_, 12),
         Ability("才能 <0>", () => talent_, 23)];
 
-    private Element Slate() => Sprite(RESGAME_SEB.CLAPPERBOARD, 266, 128).Hidden().Keys(Ease(9, 13).AtX(59), Hold(14, 18).AtX(59), Hold(19, 24).AtX(59).Frame(1))[
+    private Element Slate() => Sprite(RESGAME_SEB.CLAPPERBOARD, 266, 128).Hidden().Keys(Ease(9, SlateRestsFrom - 1).AtX(SlateX), Hold(SlateRestsFrom, 18).AtX(SlateX), Hold(19, SlateThrownAt - 1).AtX(SlateX).Frame(1))[
         Text("タイトル", 6, 15, size: 12, Ink.White).Fit(30),
         Text("テイク", 7, 32, size: 12, Ink.White).Fit(24),
         Text("シーン", 8, 64, size: 12, Ink.White).Fit(30),
