@@ -65,10 +65,24 @@ public static partial class TableWords
                 .Where(line => !line.StartsWith('#')).Select(line => line.Split('\t')).Where(cells => cells.Length >= 2)
                 .Where(cells => JapaneseLetter().IsMatch(cells[0]) || cells[0].Trim() != cells[1].Trim()).Select(cells => cells[0]);
             var tables = Directory.EnumerateFiles(Path.Combine(Repository.Root, "content", "tables"), "*.table", SearchOption.AllDirectories).SelectMany(file => ReadJapanese(File.ReadLines(file)));
-            latinOfJapanese_ = LatinWords(code.Concat(translations).Concat(tables).Concat(WrittenSoEverywhere));
+            latinOfJapanese_ = JapaneseLatin(code.Concat(translations).Concat(tables).Concat(WrittenSoEverywhere));
         }
 
         return latinOfJapanese_;
+    }
+
+    /// <summary>
+    /// The words of the badges that the game pictures in kana on a Japanese screen, as its GET and NEW RECORD stamps: the same words
+    /// written in Latin letters there, as a "1 個GET!", are English left in, however many Japanese texts write them so.
+    /// </summary>
+    private static readonly string[] PicturedInKana = ["GET", "NEW", "RECORD", "FULL", "LEVEL"];
+
+    /// <summary>The Latin words that Japanese texts write as Japanese does, less those that the game pictures in kana.</summary>
+    public static HashSet<string> JapaneseLatin(IEnumerable<string> japaneseTexts)
+    {
+        var words = LatinWords(japaneseTexts);
+        words.ExceptWith(PicturedInKana);
+        return words;
     }
 
     /// <summary>The version mark and the names of the platforms that a screen names, which Japanese writes in Latin letters too.</summary>

@@ -11,8 +11,9 @@ public class SubFormAudienceExceed : LayoutScreen
             Stock.TapArea(0, 120),
             Stock.Extra(RESGAME_SEB.CHARA_BANZAI, 45, 26, RESGAME_IMG.CHARA01).Animated(16),
             Stock.Extra(RESGAME_SEB.CHARA_BANZAI, 245, 26).Animated(13)[
-                Speech("　GET!", 13, 4)[
-                    Picture(RESCOM_IMG.ICON_MONEY_AND_RESEARCH, Language.GetLanguageCode() == "en-US" ? -26 : -18, -16, 12, 12).Cell(12, 0)]],
+                // In Japanese the cheer is written in kana, as the game's GET stamps are pictured: Latin letters read as English left in.
+                Speech("　ゲット!", 13, 4)[
+                    Picture(RESCOM_IMG.ICON_MONEY_AND_RESEARCH, Language.GetLanguageCode() == "en-US" ? -26 : -25, -16, 12, 12).Cell(12, 0)]],
             TextBlock("観客動員", Centre(), 18, 120, 12, size: 12, Ink.White).Centred().Outlined(FilmInk.WarmEdge),
             TextBlock("<0>人達成!", Centre(), 34, 121, 20, size: 14, Ink.White).With(() => audience_).Centred().Outlined(FilmInk.WarmEdge).Typed(2000).Unawaited(),
             Text("初", 72, 37, size: 14, Rgb(255, 188, 69)).Outlined(Rgb(108, 2, 2)).Fit(26),

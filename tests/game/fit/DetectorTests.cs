@@ -1004,7 +1004,8 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A Japanese screen shows Latin letters only where the game's Japanese writes them, as BGM: a word left in English, whatever its
-    /// length, is a leak, and so is a picture of an English word; pictured digits and the picture of a Japanese word are not.
+    /// length, is a leak, and so is a picture of an English word and the word of a stamp that the game pictures in kana, written in
+    /// letters; pictured digits and the picture of a Japanese word are not.
     /// </summary>
     [Theory]
     [InlineData("TOP 5", null, true)]
@@ -1017,6 +1018,8 @@ public sealed class DetectorTests
     [InlineData("映画館をタッチしてください。", null, true)]
     [InlineData("映画館をクリックしてください。", null, false)]
     [InlineData("Don't touch the dragon.", null, true)]
+    [InlineData("1 個GET!", null, true)]
+    [InlineData("EXP獲得", null, false)]
     [InlineData("", "en", true)]
     [InlineData("", "ja", false)]
     public void A_Japanese_screen_shows_no_word_that_its_Japanese_does_not_write(string text, string? pictured, bool found)
@@ -1024,7 +1027,8 @@ public sealed class DetectorTests
         Item[] items = pictured is null
             ? [Text("a", 0, 0, 100, 30) with { Text = text }, new Item(ItemKind.Text, "digits", "Number", new(0, 40, 60, 70)) { Text = "digits", Glyphs = [new(0, 40, 20, 70)] }]
             : [new Item(ItemKind.Picture, "stamp", "Stamp", new(0, 0, 96, 36)) { PicturedLanguage = pictured }];
-        var scene = Scene(items) with { IsJapanese = true, LatinOfJapanese = TableWords.LatinWords(["BGM", "研究Pt"]) };
+        // The Japanese writes GET too, but the game pictures that word in kana on its stamps, so written in letters it is English left in.
+        var scene = Scene(items) with { IsJapanese = true, LatinOfJapanese = TableWords.JapaneseLatin(["BGM", "研究Pt", "<0> 個GET!", "EXP獲得"]) };
         Assert.Equal(found, Detectors.WrongLanguage(scene).Any());
     }
 

@@ -290,3 +290,47 @@ public sealed class DirectorPanelTests
             return string.Join("\n", cut.Concat(met));
         }));
 }
+
+/// <summary>The fans' gains are grouped in thousands as the counts beside them are.</summary>
+public sealed class FanGainFigureTests
+{
+    [Fact]
+    public void A_gain_of_thousands_has_its_separator() =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var scene = FitCheck.ScenesOf(nameof(SubFormFanListFanGetSub), "en", 1280, 720)[^1];
+            var gains = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text.StartsWith('+')).Select(item => item.Text).ToList();
+            return gains.Count == 0 ? "no gains shown" : string.Join("\n", gains.Where(gain => gain.Length > 4 && !gain.Contains(',', StringComparison.Ordinal)));
+        }));
+}
+
+/// <summary>A theater dialog's question stands below the picture of the site, clear of its frame.</summary>
+public sealed class TheaterQuestionTests
+{
+    [Theory]
+    [InlineData(nameof(SubFormMovieTheaterDialogAgreementSub), "ja", 1280, 720)]
+    [InlineData(nameof(SubFormMovieTheaterDialogSub), "ja", 700, 700)]
+    [InlineData(nameof(SubFormMovieTheaterDialogSub), "en", 1280, 720)]
+    public void The_question_keeps_below_the_site(string shot, string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var scene = FitCheck.ScenesOf(shot, language, width, height)[^1];
+            var site = scene.Items.First(item => item.Kind == ItemKind.Picture && Math.Abs(item.Area.Width - (218 * scene.UnitPixels)) < 2);
+            var lines = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Element.Contains(".TextBlock", StringComparison.Ordinal)).ToList();
+            return lines.Count == 0 ? "no question shown" : string.Join("\n", lines.Where(line => (line.Letters ?? line.Area).Top < site.Area.Bottom - 0.5f)
+                .Select(line => $"\"{line.Text}\" at {line.Letters ?? line.Area} reaches onto the site ending at {site.Area.Bottom}"));
+        }));
+}
+
+/// <summary>The score's rows and its total write their points with one unit.</summary>
+public sealed class ScoreUnitTests
+{
+    [Fact]
+    public void Every_amount_of_points_has_one_spelling() =>
+        Assert.Equal("Pt", Isolation.Run(() =>
+        {
+            var scene = FitCheck.ScenesOf(nameof(SubFormScoreResultSub), "ja", 1280, 720)[^1];
+            var units = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text.EndsWith("pt", StringComparison.OrdinalIgnoreCase)).Select(item => item.Text[^2..]).Distinct();
+            return string.Join(" ", units);
+        }));
+}

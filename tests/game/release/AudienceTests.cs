@@ -24,20 +24,26 @@ public class AudienceTests
         Assert.InRange(company.Town.fanData.GetPersonNum(FanType.BOY) - fans, least, most);
     }
 
-    /// <summary>The two groups of an age win unlike numbers of fans from the same runs, so their counts never keep in step.</summary>
+    /// <summary>
+    /// The two groups of an age win unlike numbers of fans from the same runs, so their counts never keep in step, and no two of the
+    /// six groups win the very same number from one run, as groups of different ages whose weights were cut to whole units did.
+    /// </summary>
     [Fact]
     public void TheGroupsOfOneAgeGrowApart() => Isolation.Play(game =>
     {
         game.StartNewGame();
         var fans = AppData.GetInstance().frmSelect_.fanData;
-        foreach (var audience in (long[])[80_000, 400_000, 2_000_000])
+        foreach (var audience in (long[])[80_000, 184_320, 400_000, 2_000_000])
         {
             MovieDataMine film = Fixtures.ReleasedFilm(parameters: 20);
             film.AudienceNum = audience;
+            var before = Array.ConvertAll(Members<FanType>.All, fans.GetPersonNum);
             _ = new SubFormFanListFanGetSub(SuccessState.MAX_ID, film);
             Assert.All(
                 [(FanType.BOY, FanType.GIRL), (FanType.MAN, FanType.WOMAN), (FanType.OLD_MAN, FanType.OLD_WOMAN)],
                 pair => Assert.NotEqual(fans.GetPersonNum(pair.Item1), fans.GetPersonNum(pair.Item2)));
+            var gains = Members<FanType>.All.Select(group => fans.GetPersonNum(group) - before[(int)group]).ToList();
+            Assert.Equal(gains.Count, gains.Distinct().Count());
         }
     });
 

@@ -15,7 +15,8 @@ public class SubFormScoreResult : LayoutScreen
                 List(1, 3, cell: (224, 21), rows: 7, () => rows_.Length).NoSelection().BarGap(1)[
                     Box(0, 0, 223, 21, Rgb(80, 86, 206), Rgb(9, 31, 110)).When(() => Row < revealedRows_)[
                         Text(() => rows_[Row].Name, 4, Middle(), size: 12, Rgb(178, 232, 255)).Fit(64),
-                        Text("<0>pt", Right(-4), Middle(), size: 12, Ink.White).With(Grouped(() => rows_[Row].Points)).Fit(64),
+                        // The same unit as the total under the rows, which wrote it with a capital while the rows did not.
+                        Text("<0>Pt", Right(-4), Middle(), size: 12, Ink.White).With(Grouped(() => rows_[Row].Points)).Fit(64),
                         Text(() => rows_[Row].Value, Right(-72), Middle(), size: 10, Rgb(202, 202, 202)).Fit(80)]]],
             Box(Centre(), Bottom(-19), 232, 21, Rgb(123, 140, 255), Rgb(31, 49, 91))[
                 Text("スコア", 5, Middle(), size: 10, Ink.White).Fit(30),

@@ -34,7 +34,8 @@ public class SubFormFanList : LayoutScreen
 
     private static TextElement Figure(string text, Place x, Place y) => Text(text, x, y, size: 10, Ink.White).Outlined(Ink.Dark);
 
-    private TextElement Gain(Place x, Place y, Func<long> gain) => Figure("+<0>", x, y).With(gain).Fit(44).When(() => isVisiblePlus_);
+    // Grouped in thousands as the counts beside them are: "+1105" under "1,105" read as another kind of number.
+    private TextElement Gain(Place x, Place y, Func<long> gain) => Figure("+<0>", x, y).With(Grouped(gain)).Fit(44).When(() => isVisiblePlus_);
 
     /// <summary>The card stands a unit into its cell, the band three; the count ends at 102 of the cell.</summary>
     private Element Group() => Box(1, 0, 106, 35, Rgb(221, 221, 221), Rgb(131, 211, 255)).As(out card_)[

@@ -31,7 +31,8 @@ public class SubFormMovieTheaterDialog : LayoutScreen<SubFormMovieTheaterDialog.
             Button(-61, Key.ID.BACK).Keys(Hide(Done))[Caption("戻る")],
             Button(62, Key.ID._0).Keys(Hold(Done).AtX(0))[Caption("<0>").With(() => actionName_).Keys(Hold(Done).Says("戻る"))],
             Site(),
-            TextBlock(() => currentTimeLineFrameId_ < Done ? question_ : "観客の数の増加が\n期待できそうです！", Centre(), 122, 132, 24, size: 12).Centred()
+            // Starts at the picture's foot rather than three units up it, where the first line's tops lay on the picture's frame.
+            TextBlock(() => currentTimeLineFrameId_ < Done ? question_ : "観客の数の増加が\n期待できそうです！", Centre(), SiteBottom, 132, 24, size: 12).Centred()
                 .Keys(Hold(Done).AtY(128).Sized(108, 24)).As(out questionBox_)])
     {
         Frames = 3,
@@ -42,7 +43,11 @@ public class SubFormMovieTheaterDialog : LayoutScreen<SubFormMovieTheaterDialog.
 
     private static Pos Rise(Particle spark, ElementBox area) => new(0, MyFormEditor.MyMath.GetPosConstSpeed(SparkLife, spark.PassageFrame, area.Height, 0));
 
-    private Element Site() => Picture(RESEVENT_IMG.BG05, Centre(), 29, 218, 96)[
+    private const int SiteTop = 29;
+    private const int SiteHeight = 96;
+    private const int SiteBottom = SiteTop + SiteHeight;
+
+    private Element Site() => Picture(RESEVENT_IMG.BG05, Centre(), SiteTop, 218, SiteHeight)[
         Emitter(53, 17, 107, 71, SparkLife).Every(3).StartsOnTopEdge().Moves(Rise).EndsWith(scale: 200, alpha: 20).Hidden().Keys(Hold(Done))[
             Sprite(RESEFFECT_SEB.HEAL_BALL, 0, 0, 16, 24)],
         Sprite(RESGAME_SEB.RELEASE_BG, Centre(), 9, 60, 80).AtFrame(() => buildingFrame_)[
