@@ -36,18 +36,17 @@ public sealed class ScreenFitTests
 
     /// <summary>
     /// Names that a screen leaves room for show whole: the long Japanese names beside the record marks take two lines, the skill
-    /// screen's charisma label reaches into the empty line to its left, the growth result's, with no such room, takes two lines,
+    /// screen's charisma label reaches into the empty line to its left, the growth result's reaches left up to its shortened EXP gauge,
     /// and a long genre name over its picture rises to two lines. So too a parameter's name in a row of the completion screen or
     /// the take log, beside the gains of a location shoot (in a grid's cell, and just the width of the room), and a genre's name
-    /// over its icon on the rename screen. An English word is never parted, though: the growth result's "Charisma", a word wider than
-    /// its cell even at the smallest size, is cut.
+    /// over its icon on the rename screen. The growth result's "Charisma" was once cut to "Charis...", which no player takes for the word.
     /// </summary>
     [Theory]
     [InlineData("SubFormExpGetSub-records", "MovieParamSub", "ja")]
     [InlineData("SubFormEvolutionSub", "SubFormEvolutionSub", "ja")]
     [InlineData("SubFormEvolutionSub", "SubFormEvolutionSub", "en")]
     [InlineData("SubFormDirectorEvolution1Sub", "SubFormDirectorEvolution1Sub", "ja")]
-    [InlineData("SubFormDirectorEvolution1Sub", "SubFormDirectorEvolution1Sub", "en", "Charis...")]
+    [InlineData("SubFormDirectorEvolution1Sub", "SubFormDirectorEvolution1Sub", "en")]
     [InlineData("SubFormProposalBaseSub-forte", "SubFormProposalBaseSub", "ja")]
     [InlineData("SubFormProposalBaseDoubleGenreSub", "SubFormProposalBaseDoubleGenreSub", "ja")]
     [InlineData("SubFormProposalGenreSub", "SubFormProposalGenreSub", "ja")]

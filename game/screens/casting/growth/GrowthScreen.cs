@@ -50,5 +50,5 @@ public abstract class GrowthScreen : LayoutScreen
     protected NumberElement PlateValue(Growth growth, int right, int middle, int scale, int spacing) =>
         Figure(() => paramValues_[(int)growth], right, middle, scale).Anchored(Anchor.MiddleRight).Padded(spacing);
 
-    protected Element PlateGauge(int x, int y) => GaugeBar(RESGAUGE_IMG.GAUGE_10, () => expRate_, x, y, 32, 6);
+    protected Element PlateGauge(int x, int y, int width = 32) => GaugeBar(RESGAUGE_IMG.GAUGE_10, () => expRate_, x, y, width, 6);
 }

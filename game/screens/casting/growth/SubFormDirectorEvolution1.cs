@@ -29,7 +29,8 @@ public class SubFormDirectorEvolution1 : GrowthScreen
     private const int GainWidth = 20;
     private const int FeeWidth = 48;
     private const int GaugeLeft = 62;
-    private const int GaugeWidth = 32;
+    // Two units short of the plate's usual gauge, which leaves the charisma label the room for its whole English word at the smallest size.
+    private const int GaugeWidth = 30;
 
     protected override Layout Build() => new(
         Veil(alpha: 128, Rgb(26, 26, 26)),
@@ -48,8 +49,8 @@ public class SubFormDirectorEvolution1 : GrowthScreen
                 PlateLabel("レベル", 60, 7, fit: 22),
                 Figure(() => level_ + 1, 87, 6).Anchored(Anchor.MiddleRight),
                 PlateLabel("人気", 121, 7),
-                // The EXP gauge leaves the word no room to reach left, as it does on the skill screen: at the smallest size it takes two lines of its cell, or, one English word, is cut.
-                Text("カリスマ", 121, Middle(6), size: 10, FilmInk.Caption).Anchored(Anchor.MiddleRight).FitOrWrap(24),
+                // Reaching left up to the shortened EXP gauge, "Charisma" stands whole at the smallest size; the Japanese fits as it is.
+                Text("カリスマ", 121, Middle(6), size: 10, FilmInk.Caption).Anchored(Anchor.MiddleRight).FitOrWrap(26),
                 PlateValue(Growth.Popularity, 149, 6, ValueScale, spacing: DigitGap(ValueScale)),
                 PlateValue(Growth.Charisma, 149, 19, ValueScale, spacing: DigitGap(ValueScale)),
                 PlateLabel("才能", 182, 6),
@@ -57,7 +58,7 @@ public class SubFormDirectorEvolution1 : GrowthScreen
                 PlateLabel("EXP", 60, 20),
                 PlateValue(Growth.Talent, 210, 6, ValueScale, spacing: DigitGap(ValueScale)),
                 PlateValue(Growth.Skill, 210, 19, ValueScale, spacing: DigitGap(ValueScale)),
-                PlateGauge(GaugeLeft, 17),
+                PlateGauge(GaugeLeft, 17, GaugeWidth),
                 // Below the plate under its gauge, as the bottom row's other gains stand, rather than on the gauge as written: there it hid the gauge.
                 Gain(Growth.Experience, GaugeLeft, 29, GaugeWidth, hop: -1),
                 // Our digits are wider than the plate leaves room for between a name and its value, so a value's gain stands on its tag
