@@ -50,6 +50,7 @@ public sealed partial class Canvas
     private void PollMouse(IInput input)
     {
         Vector2 position = new(input.MousePosition.X, Host.Current.Screen.Height - input.MousePosition.Y);
+        ReportRestBeforePress(input.IsButtonHeld(MouseButton.Left), position);
         PollLeftButton(input.IsButtonHeld(MouseButton.Left), position);
         PollRightButton(input.IsButtonHeld(MouseButton.Right));
         PollHover(input.IsButtonHeld(MouseButton.Left) || onMouseRight_ || mouseDisowned_, position);
@@ -94,6 +95,20 @@ public sealed partial class Canvas
             (restingAt_, restingFrames_) = (position, 0);
         }
         else if (restingFrames_ >= 0 && ++restingFrames_ == HoverRestFrames)
+        {
+            restingFrames_ = -1;
+            surfaceManager_?.OnReceiveHover(position);
+        }
+    }
+
+    /// <summary>
+    /// A click that comes before the pointer has rested its full frames still lands where the pointer came to rest: that
+    /// rest is reported first, so that the click chooses what it selects. A press that arrives with the pointer's move,
+    /// as a tap does, has nothing resting to report, and keeps its two steps.
+    /// </summary>
+    private void ReportRestBeforePress(bool isHeld, Vector2 position)
+    {
+        if (isHeld && onMousePosition_ is null && !mouseDisowned_ && !onMouseRight_ && restingFrames_ >= 0 && position == restingAt_)
         {
             restingFrames_ = -1;
             surfaceManager_?.OnReceiveHover(position);

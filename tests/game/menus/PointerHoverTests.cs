@@ -8,18 +8,23 @@ public class PointerHoverTests
     private const int OnFirstSlot = 30;
     private const int OnSecondSlot = 94;
 
-    /// <summary>A pointer that has come to rest on a cell has selected it, and one click chooses it; one that had no time to rest leaves the click to select, as a touch does.</summary>
+    /// <summary>
+    /// A pointer that has come to rest on a cell has selected it, and one click chooses it, also when the click comes a
+    /// frame after the pointer stopped, before its rest was full; a press that arrives with the pointer, as a tap does,
+    /// only selects.
+    /// </summary>
     [Theory]
-    [InlineData(10, true)]
-    [InlineData(1, false)]
-    public void OneClickChoosesTheCellThatThePointerRestsOn(int restFrames, bool isChosen) => Isolation.Play(game =>
+    [InlineData(10, true, true)]
+    [InlineData(1, false, true)]
+    [InlineData(0, false, false)]
+    public void OneClickChoosesTheCellThatThePointerRestsOn(int restFrames, bool isSelectedBeforeTheClick, bool isChosen) => Isolation.Play(game =>
     {
         var (slots, list) = OpenSlots(game);
         MoveTo(game, list.X + 50, list.Y + OnSecondSlot);
         game.Step();
         MoveTo(game, list.X + 50, list.Y + OnFirstSlot);
         game.Step(restFrames);
-        Assert.Equal(isChosen ? 0 : -1, slots.GetSelectedSlotId());
+        Assert.Equal(isSelectedBeforeTheClick ? 0 : -1, slots.GetSelectedSlotId());
 
         game.ClickAt(list.X + 50, list.Y + OnFirstSlot);
 
