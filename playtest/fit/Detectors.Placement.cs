@@ -50,11 +50,12 @@ public static partial class Detectors
     /// <summary>
     /// A building's cutaway on the lot crossed by a notice's strip resting over one of its rooms: the strip is drawn by the town, outside
     /// the building's screen, so the check of pictures over a screen's own elements does not see it, yet it hides the people at work.
-    /// Over the roof, a dome, a flag, a wheel's rim or the sky above the rooms it lies on scenery, which the notices' stack at the top may cross.
+    /// Over the roof, a dome, a flag, a wheel's rim or the sky above the rooms it lies on scenery, which the notices' stack at the top may cross;
+    /// a strip that slides in, or stops for a few steps where it came in on its way up, rests nowhere.
     /// </summary>
     private static IEnumerable<Finding> CutawaysCovered(Scene scene)
     {
-        var notices = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsOverlay && !item.IsSliding && !item.IsPointer && !item.ZoomsWithLot
+        var notices = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsOverlay && !item.IsSliding && !item.IsPausing && !item.IsPointer && !item.ZoomsWithLot
             && item.Element.StartsWith("InfoBar", StringComparison.Ordinal) && Visible(item)).ToList();
         foreach (var cutaway in scene.Items.Where(item => item.Kind == ItemKind.Picture && item.ZoomsWithLot && item.IsPlate && item.Rooms.Count > 0 && Visible(item)
             && item.Screen?.StartsWith("Building", StringComparison.Ordinal) == true && item.Element.StartsWith("Building", StringComparison.Ordinal)))

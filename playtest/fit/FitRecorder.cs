@@ -263,6 +263,7 @@ internal sealed class FitRecorder : IDrawListener
             Screen = owner.Screen,
             IsOverlay = owner.IsOverlay,
             IsSliding = owner.IsPassing,
+            IsPausing = owner.IsPausing,
         });
     }
 
@@ -500,6 +501,7 @@ internal sealed class FitRecorder : IDrawListener
             Screen = host?.Screen ?? $"{element.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(element.Screen)}",
             IsOverlay = host?.IsOverlay ?? (element.Screen.IsOverlay && !StandsOverTown(element.Screen)),
             IsPassing = element.Screen is InfoBar { IsOnItsWay: true },
+            IsPausing = element.Screen is InfoBar { IsPausing: true },
             IsOpaque = element.Alpha == 255 && element is not BoxElement,
             // Light added over what lies below, as a projector's beam over a house, brightens it and hides none of it.
             IsSeeThrough = element.Alpha < 255 || element.AddsLight,
@@ -599,6 +601,8 @@ internal sealed class FitRecorder : IDrawListener
         public string? InRow { get; init; }
 
         public IReadOnlyList<DrawnArea> Rooms { get; init; } = [];
+
+        public bool IsPausing { get; init; }
 
         public bool IsDrawnByHook { get; init; }
 

@@ -172,6 +172,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Sliding in or out, as a panel does when it opens, or flying: edges and clips cut it only on its way.</summary>
     public bool IsSliding { get; init; }
 
+    /// <summary>A notice stopped for a few steps where it came in, on its way up into the stack: it rests nowhere there.</summary>
+    public bool IsPausing { get; init; }
+
     /// <summary>Held in a clip that opens frame by frame: the clip cuts it only until it is open.</summary>
     public bool IsUnrolling { get; init; }
 

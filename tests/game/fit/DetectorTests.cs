@@ -648,7 +648,7 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A notice's strip resting across one of a building's rooms on the lot hides the people at work there; one over the roof above the
-    /// rooms lies on scenery, as one that ends above the cutaway's ink or is still sliding in is no fault. A picture of the building
+    /// rooms lies on scenery, as one that ends above the cutaway's ink, is still sliding in or stops a few steps on its way up is no fault. A picture of the building
     /// that holds no rooms, as a wheel's rim with no gondola carrying anyone under the strip, hides no one.
     /// </summary>
     [Theory]
@@ -656,6 +656,7 @@ public sealed class DetectorTests
     [InlineData("roof", false)]
     [InlineData("above", false)]
     [InlineData("sliding", false)]
+    [InlineData("pausing", false)]
     [InlineData("no-rooms", false)]
     public void No_notice_rests_across_a_buildings_rooms(string how, bool found)
     {
@@ -674,6 +675,7 @@ public sealed class DetectorTests
             "room" => (cutaway, strip with { Area = new(680, 440, 1280, 493) }),
             "above" => (cutaway, strip with { Area = new(680, 250, 1280, 303) }),
             "sliding" => (cutaway, strip with { Area = new(680, 440, 1280, 493), IsSliding = true }),
+            "pausing" => (cutaway, strip with { Area = new(680, 440, 1280, 493), IsPausing = true }),
             "no-rooms" => (cutaway with { Element = "BuildingAmusementSub.Picture#1", Rooms = [] }, strip with { Area = new(680, 440, 1280, 493) }),
             _ => (cutaway, strip),
         };

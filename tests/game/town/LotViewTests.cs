@@ -165,6 +165,25 @@ public sealed class LotViewTests
         }
     }
 
+    /// <summary>
+    /// Behind a screen that blurs the lot, and in the lot drawn anew after a resize there, the office's board still shows the
+    /// studio's name: left blank, it read as a broken sign.
+    /// </summary>
+    [Fact]
+    public void The_office_s_board_keeps_its_name_behind_a_screen_and_through_a_resize() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.selectBuildingNumber = 0;
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
+        game.Step(2);
+        Assert.NotEmpty(Town.WordsShown);
+        game.Open(new SubFormEventWindow(EnumData.EventWindow.JOY, "news"), frames: 10);
+        Assert.NotEmpty(Town.WordsShown);
+        game.Host.Screen.Resize(720, 1280);
+        game.Step(4);
+        Assert.NotEmpty(Town.WordsShown);
+    });
+
     [Fact]
     public void A_tall_window_zooms_in_on_the_lot_with_the_ground_in_place_and_a_wide_one_zooms_back() => Isolation.Play(game =>
     {

@@ -26,6 +26,9 @@ public class InfoBar : LayoutScreen
     /// <summary>From its entry until it rests in the stack the strip passes over what lies below it, and stays nowhere long.</summary>
     public bool IsOnItsWay { get; set; }
 
+    /// <summary>Stopped for a few steps on the line where it came in, before it goes on up: the player glances at it there, and it moves on.</summary>
+    public bool IsPausing { get; set; }
+
     /// <summary>The bar's own key. Past the end of the range it would collect a building's points.</summary>
     public CUSTOM_KEY_ID OwnKey => (CUSTOM_KEY_ID)Math.Min((int)CUSTOM_KEY_ID.POPUP_BAR + dispId_, (int)CUSTOM_KEY_ID.POPUP_BAR_END);
 

@@ -133,6 +133,7 @@ public abstract class InfoBarControl
         spBar_.leftX = LeftAt(Math.Max(stopY_, spBar_.topY));
         // A bar at rest that the stack sends to the place where it already is makes no way; nor does one that waits where it came in.
         spBar_.IsOnItsWay = State.Get() == STATE.FRAME_IN || (State.Get() == STATE.MOVE_TO && spBar_.topY != stopY_);
+        spBar_.IsPausing = State.Get() == STATE.WAIT;
         switch (State.Get())
         {
             case STATE.FRAME_IN when stateFrameIn():

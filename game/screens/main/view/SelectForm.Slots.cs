@@ -729,12 +729,9 @@ public sealed partial class SelectForm
             x += shown - left;
         }
 
+        // Under a screen too the board keeps its name, as the lot's picture frozen before the screen came shows it: left blank
+        // behind the blur, or in the picture drawn anew after a resize there, it read as a broken sign.
         apdat_.resSelect_.DrawSebImg(g, x, y, (int)RESSELECT_SEB.BOARD, BoardFrame, 0, -1, Graphics.FLIP_NONE);
-        if (isCovered)
-        {
-            return;
-        }
-
         if (!boardNames_.TryGetValue(name, out var sign))
         {
             boardNames_[name] = sign = LayOutName(name);
