@@ -59,6 +59,25 @@ public sealed class ShootingSightTests
         Assert.Equal("", missing);
     }
 
+    /// <summary>
+    /// On location the gains stand beside the twelve names, and every name stays whole on one line: at the gains' written place
+    /// "Thrills", "Acting" and "Laughs" were cut, and "サプライズ", "キャラクタ", "ハラハラ" and "ロマンス" broken in two.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "Buzz|Fame|Story|Twist|Roles|World|Thrills|Love|Acting|Laughs|Music|Craft")]
+    [InlineData("ja", "話題性|人気|ストーリー|サプライズ|キャラクタ|世界観|ハラハラ|ロマンス|演技|笑い|音楽|技術")]
+    public void The_gains_on_location_leave_every_name_whole(string language, string names)
+    {
+        var missing = Isolation.Run(() =>
+        {
+            var shot = Shot.All().Single(shot => shot.Name == "SubFormShootingLocationSub-gains");
+            var gained = FitShot.Scenes(shot, language, 1280, 720)[^1];
+            Assert.Contains(gained.Items, item => item.Text.StartsWith('+'));
+            return string.Join(",", names.Split('|').Where(name => !gained.Items.Any(item => item.Kind == ItemKind.Text && item.Text == name)));
+        });
+        Assert.Equal("", missing);
+    }
+
     /// <summary>The same, staged in one shape and judged after the window is dragged to another, where the shot plays a film of its own.</summary>
     [Theory]
     // The slate thrown to the worker was left half seen over the worker's face where it landed.

@@ -6,7 +6,8 @@ namespace Glimmerfold.Screens;
 public sealed class ParamCounter(MovieParam paramId)
 {
     private const int RestingScale = 33;
-    private const int PoppedScale = 44;
+    /// <summary>The size of the digits at their largest, as a gain lands, in percent.</summary>
+    public const int PoppedScale = 44;
     private const int SwellFrames = 3;
     private const int PopFrames = 10;
 

@@ -16,6 +16,11 @@ public class MovieParam : LayoutScreen
     private const int ValueRight = 96;
     private const int DigitGap = -2;
     private const int GainRight = 59;
+
+    // The gain stands right of its written place where the value's digits, swollen as a gain lands, leave it room: at 59 the longer
+    // names beside it were cut in English and broken in two in Japanese.
+    private const int RoomiestGainRight = 72;
+    private const int DigitCell = 30;
     private const int GainWidth = 30;
     private const int GainSize = 12;
 
@@ -44,13 +49,26 @@ public class MovieParam : LayoutScreen
     /// <summary>The middle of a parameter's icon, from the panel's top left.</summary>
     public static Pos IconCentre(EnumData.MovieParam paramId) => new(IconAt(paramId).x + (IconSize / 2), IconAt(paramId).y + (IconSize / 2));
 
-    /// <summary>The room that a name keeps beside its gain: a short gain leaves it more than the widest one would.</summary>
-    private static int NameBeside(int gain)
+    /// <summary>Where a parameter's gain ends: a unit short of its value's digits at their largest, between its written place and the roomiest.</summary>
+    public static int GainRightOf(ParamCounter counter)
     {
+        var cell = DigitCell * ParamCounter.PoppedScale / 100;
+        var digits = NumImage.Width(counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), DigitGap, cell);
+        // A digit inks the middle three fifths of its cell.
+        var inkLeft = ValueRight - digits + (cell / 5);
+        return Math.Clamp(inkLeft - 2, GainRight, RoomiestGainRight);
+    }
+
+    /// <summary>The room that a name keeps beside its gain: a short gain leaves it more than the widest one would.</summary>
+    private static int NameBeside(ParamCounter counter)
+    {
+        var gainRight = GainRightOf(counter);
         if (Graphics.GetCurrent() is not { } g)
         {
-            return GainRight - GainWidth - NameX - 1;
+            return gainRight - GainWidth - NameX - 1;
         }
+
+        var gain = counter.Gain;
 
         // Digits are all as wide as one another, and the outline reaches a unit past the letters.
         var digits = 1;
@@ -60,7 +78,7 @@ public class MovieParam : LayoutScreen
         }
 
         var width = TextFit.WidthAt(g, "+", GainSize) + (digits * TextFit.WidthAt(g, "0", GainSize));
-        return Math.Min(NameWidth, GainRight - Math.Min(GainWidth, (int)Math.Ceiling(width) + 1) - NameX - 1);
+        return Math.Min(NameWidth, gainRight - Math.Min(GainWidth, (int)Math.Ceiling(width) + 1) - NameX - 1);
     }
 
     /// <summary>The room that a name keeps left of the bold "Best" of size 10 that marks its cell, with a unit of air so the two read as two words.</summary>
@@ -80,9 +98,9 @@ public class MovieParam : LayoutScreen
             Gradient(Centre(), Middle(), 194, 86, Ink.White, Rgb(219, 237, 255), step: 5),
             Repeat(0, Top, (CellWidth, CellHeight), columns: 2, rows: 6)[
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
-                // A long name beside a mark or a gain has too little room even at the smallest size, and takes two lines there; one English word is cut.
+                // A long name beside a mark, or beside the gain of a value of three digits, has too little room even at the smallest size, and takes two lines there; an English word is cut.
                 Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Ink.Sky).FitOrWrap(NameWidth).Bind(e => e.MaxWidth = Math.Min(
-                    counters_[Row].HasGained ? NameBeside(counters_[Row].Gain) : NameWidth, Marked[Row] ? NameBeforeMark() : NameWidth)),
+                    counters_[Row].HasGained ? NameBeside(counters_[Row]) : NameWidth, Marked[Row] ? NameBeforeMark() : NameWidth)),
                 // The digits end 8 further right and sit closer than the gain's end would have them: there, a
                 // three-digit value swelling under a landing gain would print over it.
                 Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, ValueRight, Middle()).Anchored(Anchor.MiddleRight).Padded(DigitGap)
@@ -90,7 +108,8 @@ public class MovieParam : LayoutScreen
                 Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, ValueRight, Middle(1)).Anchored(Anchor.MiddleRight).Padded(DigitGap)
                     .Bind(e => e.Scale = counters_[Row].Scale).When(() => Row == (int)EnumData.MovieParam.TECHNOLOGY),
                 // The name gives the gain room while it shows.
-                Text("+<0>", GainRight, 1, size: GainSize, Ink.Yellow).Anchored(Anchor.TopRight).Fit(GainWidth).With(() => counters_[Row].Gain).Outlined(Ink.Dark).When(() => counters_[Row].HasGained)]])
+                Text("+<0>", GainRight, 1, size: GainSize, Ink.Yellow).Anchored(Anchor.TopRight).Fit(GainWidth).With(() => counters_[Row].Gain).Outlined(Ink.Dark)
+                    .Bind(e => e.PlaceX = GainRightOf(counters_[Row])).When(() => counters_[Row].HasGained)]])
     {
         IsOverlay = true,
     };
