@@ -334,3 +334,16 @@ public sealed class ScoreUnitTests
             return string.Join(" ", units);
         }));
 }
+
+/// <summary>The prize banner's last line keeps above the banner's bottom rule, also laid out again after a resize.</summary>
+public sealed class PrizeBannerTests
+{
+    [Theory]
+    [InlineData("ja", 700, 700, 1280, 720)]
+    [InlineData("ja", 1280, 720, 1280, 720)]
+    public void The_prize_keeps_above_the_rule(string language, int width, int height, int toWidth, int toHeight)
+    {
+        var findings = Isolation.Run(() => FitShot.Look(nameof(SubFormFestivalGetSub), language, width, height, resizedTo: (toWidth, toHeight)));
+        Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.PastPlate, StringComparison.Ordinal));
+    }
+}

@@ -29,7 +29,8 @@ public class SubFormFestivalGet : LayoutScreen<SubFormFestivalGet.TimeLineEventI
         Window("", BannerWidth, 60).At(Centre(), Middle(-4)).Framed(RESGAME_IMG.AUDIENCE_FRAME00).BetweenCurtains()[
             TextBlock("獲得!", Centre(), 8, 120, 12, size: 12).Centred().Typed(),
             Line(() => festivalName_, Middle()),
-            Line(() => content_, Bottom(-7)),
+            // Two units higher than written: laid out again after a resize, the prize's line came down onto the banner's bottom rule.
+            Line(() => content_, Bottom(-9)),
             // A tall window is narrower than the banner: the right one steps in to stay whole.
             Cheering(RightCheerX, CheerTop + 1).Wearing(() => (int)RESGAME_IMG.CHARA01).Bind(e => e.X = Math.Min(RightCheerX, GetGameWidth() - CheerWidth - ((GetGameWidth() - BannerWidth) / 2))),
             Picture(RESGAME_IMG.TROPHY, Centre(), -69, 54, 66).Cell(36, 0, 18, 22),
