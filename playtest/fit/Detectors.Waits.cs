@@ -34,6 +34,13 @@ public static partial class Detectors
         yield return Found(FitKinds.Waits, scene, first, FormattableString.Invariant($"holds still for {LongestWait / 30} s and more with no prompt or progress shown"));
     }
 
+    /// <summary>
+    /// Whether a screen moves on at a click anywhere: a touch region of the game's view, not one that passes touches on, over
+    /// <see cref="AnywhereShare"/> of the window. Such a screen waits for the player as one that takes only the enter key does.
+    /// </summary>
+    public static bool TakesATouchAnywhere(IEnumerable<StoredRegion> regions, DrawnArea window) =>
+        regions.Any(region => region.Key.Surface == "view" && !region.PassesOn && region.Area.Width * region.Area.Height >= AnywhereShare * window.Width * window.Height);
+
     /// <summary>The words that a frame shows, apart from the lot's: a count or a line that changes tells of progress.</summary>
     private static HashSet<string> Words(IEnumerable<Item> frame) =>
         new(frame.Where(item => item.Kind == ItemKind.Text && !item.IsWorld && Visible(item)).Select(item => item.Owner + "\u241F" + item.Text), StringComparer.Ordinal);

@@ -106,13 +106,16 @@ public static class FitShot
     private const int HeldStep = 10;
 
     /// <summary>
-    /// What a screen that a click anywhere moves on shows, left alone, from once its opening has run out until it has waited
-    /// <see cref="Detectors.LongestWait"/> frames; nothing for any other screen, or if another comes on top meanwhile, for then it did not wait.
+    /// What a screen that a click anywhere moves on (one that takes only the enter key, or has a touch region over most of the window)
+    /// shows, left alone, from once its opening has run out until it has waited <see cref="Detectors.LongestWait"/> frames; nothing
+    /// for any other screen, or if another comes on top meanwhile, for then it did not wait.
     /// </summary>
     private static List<IReadOnlyList<Item>> Held(GameDriver game, FitRecorder recorder)
     {
         var top = GameDriver.Top;
-        if (top is not SubFormEx { KeyFocus_.IsEnterOnly: true })
+        // A layout's buttons are recorded with their faces, which the framework's own drawn dialogs are not: only a layout is judged by its touch.
+        var takesAnywhere = top is LayoutScreen && Detectors.TakesATouchAnywhere(FitRecorder.Regions(), recorder.Window);
+        if (top is not SubFormEx { KeyFocus_.IsEnterOnly: true } && !takesAnywhere)
         {
             return [];
         }

@@ -57,5 +57,7 @@ public class SubFormDialogRankUp : LayoutScreen<SubFormDialogRankUp.TimeLineEven
         Person(RESCHARA_SEB.CH_HAPPY_RIGHT, () => imageIdChara[1], 179, 94).Flipped(),
         // Fitted between the two cheering members, whose heads rise into the line's box.
         Text("「<0>」になった！", Centre(), 61, size: 12, Ink.White).With(() => rankName).Outlined(Ink.Black).Fit(CheeredWidth),
-        Text("ランクアップ!", Centre(), 12, size: 12, Rgb(251, 255, 7)).Outlined(Ink.Black)];
+        Text("ランクアップ!", Centre(), 12, size: 12, Rgb(251, 255, 7)).Outlined(Ink.Black),
+        // Stamped, the banner waits for a click: the mark says so, between the two cheering members and under the rank's name.
+        Stock.GoOn(Centre(), Bottom(-8))];
 }

@@ -9,7 +9,6 @@ internal sealed class RewardView : ServiceView
 
     private const int RESBILLING_FOUNDATION = 5;
     private const int RESBILLING_JUMP_ASSIST01 = 7;
-    private const int RESBILLING_GET = 8;
     private const int RESBILLING_EFFECT00 = 9;
 
     private const int FirstHopFrame = 20;
@@ -37,7 +36,8 @@ internal sealed class RewardView : ServiceView
             Piece(RESBILLING_FOUNDATION, BoxLeft + 4, BoxTop + 6, () => 0),
             Piece(RESBILLING_JUMP_ASSIST01, BoxLeft + 46, BoxTop + 70, () => Frame < FirstHopFrame ? 0 : Frame),
             Sprite(RESCOM_SEB.LV, BoxLeft + 34, BoxTop + 15),
-            Piece(RESBILLING_GET, BoxLeft + 44, BoxTop + 17, () => 0),
+            // The game's own GET! stamp, right of the star, rather than the offer art's, drawn in English alone: the stamp has its Japanese twin.
+            Picture(RESGAME_IMG.STR_GET, BoxLeft + 46, BoxTop + 15, 32, 12),
             Piece(RESBILLING_EFFECT00, BoxLeft + 32, BoxTop + 23, () => (Frame - SparkleFrame) / FramesPerSparkle).When(() => Frame is >= SparkleFrame and < FirstHopFrame),
             Clip(117, BoxTop + 16, 100, 16)[
                 Text("クリスタル <0>個", 50, 0, size: 12, Rgb(0, 94, 196)).Anchored(Anchor.TopCentre).With(() => Balance).Fit(100).Bind(e => e.PlaceX = 50 + SlideOffset)],

@@ -1177,6 +1177,20 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.Waits(scene).Any());
     }
 
+    /// <summary>
+    /// A screen that moves on at a click anywhere is judged for how it waits even when it does not say it takes only the enter key:
+    /// a touch over most of the game's view, as the crowd news has, makes it one; a button, the soft keys' pad, or a veil that passes
+    /// touches on to what lies under it does not.
+    /// </summary>
+    [Theory]
+    [InlineData("view", 0, 0, 1280, 720, false, true)]
+    [InlineData("view", 280, 40, 1000, 690, false, true)]
+    [InlineData("view", 540, 600, 740, 660, false, false)]
+    [InlineData("pad", 0, 0, 1280, 720, false, false)]
+    [InlineData("view", 0, 0, 1280, 720, true, false)]
+    public void A_touch_anywhere_makes_a_screen_one_that_waits(string surface, int left, int top, int right, int bottom, bool passesOn, bool waits) =>
+        Assert.Equal(waits, Detectors.TakesATouchAnywhere([new StoredRegion(new RegionKey(surface, 1, 0), new(left, top, right, bottom), 0, passesOn)], Window));
+
     /// <summary>The lines that an element drew of one text, one under the other.</summary>
     private static IEnumerable<Item> Lines(string owner, string whole, params string[] lines) =>
         lines.Select((line, at) => Text(owner, 100, 100 + (34 * at), 100 + (12 * line.Length), 130 + (34 * at)) with { Text = line, Order = at, Words = new(whole, 1) });

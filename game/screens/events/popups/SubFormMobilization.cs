@@ -11,7 +11,9 @@ public class SubFormMobilization : LayoutScreen
         Window("イベント")[Area(0, 0, 240, 217).OnKey(Key.ID._0)],
         Picture(RESEVENT_IMG.BG06, Centre(), Middle(-34), 218, 95)[Fan(44, 43), Fan(88, 44), Fan(132, 43)],
         Box(Centre(), Middle(60), 218, 88, Ink.White)[
-            Text(() => message, Centre(), Middle(2), size: 12).Fit(212)]);
+            Text(() => message, Centre(), Middle(2), size: 12).Fit(212),
+            // The news waits for a click anywhere: the mark tells the player so, in the box's corner clear of the line.
+            Stock.GoOn(Right(-4), Bottom(-4))]);
 
     /// <summary>A cheering fan at the scene's own pixel: half as large again, their squares come out uneven beside the scene's art.</summary>
     private static SpriteElement Fan(int x, int y) => Stock.Extra(RESGAME_SEB.CHARA_BANZAI, x, y).Animated(22);
