@@ -58,6 +58,12 @@ public partial class Graphics
         font_.AdjustFontSize(scale_);
     }
 
+    /// <summary>The current font's height, without the copy that <see cref="GetFont"/> makes.</summary>
+    public int GetFontHeight() => font_.GetHeight();
+
+    /// <summary>The width of a marked-up line in the current font, without a copy of the font: the layout copies it itself.</summary>
+    public float LayoutWidthF(string? text) => TextLayout.StringWidthF(font_, text);
+
     /// <summary>Copies the current font into the one given, or into a new one.</summary>
     public Font GetFont(Font? copy = null)
     {

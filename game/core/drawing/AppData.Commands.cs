@@ -50,7 +50,7 @@ public partial class AppData
         }
 
         int width = g.StringWidth(str);
-        int height = g.GetFont().GetHeight();
+        int height = g.GetFontHeight();
         int[] corner = Graphics.GetAnchorPosition(x, y, width, height, anchor);
         (int left, int top) = (corner[0], corner[1]);
         if (active && IsTopForm(form))
@@ -70,7 +70,7 @@ public partial class AppData
     /// <summary>A row of a list. The active row's text colour stays set afterwards; a greyed-out row keeps its grey.</summary>
     public int[] DrawSelect(TextFormat? lf, Graphics g, string str, int x, int y, int w, int anchor, bool active, bool cursor, FormBase? form, int frame)
     {
-        int height = g.GetFont().GetHeight();
+        int height = g.GetFontHeight();
         if (active)
         {
             Highlight(g, COLOR_SELECT_BG, x, y - 1, w, height + 2);
@@ -86,7 +86,7 @@ public partial class AppData
     private static (float Left, float Top, float Width, int Height) PlaceText(Graphics g, string text, float x, float y, int anchor)
     {
         float width = g.StringWidthF(text);
-        int height = g.GetFont().GetHeight();
+        int height = g.GetFontHeight();
         float[] corner = Graphics.GetAnchorPositionF(x, y, width, height, anchor);
         return (corner[0], corner[1], width, height);
     }

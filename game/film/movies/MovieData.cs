@@ -54,7 +54,8 @@ public partial class MovieData
         stream.Set(ref titleName_);
         isTitled_ |= stream.IsReading();
         // Older slots hold the made-up title in half-width kana; a title that the player typed stays as typed.
-        if (OldDefaultTitle().IsMatch(titleName_))
+        // The last letter is looked at first: the pattern allocates at every call, and a save passes every rival's film.
+        if (titleName_.EndsWith('\uFF99') && OldDefaultTitle().IsMatch(titleName_))
         {
             titleName_ = titleName_.Normalize(System.Text.NormalizationForm.FormKC);
         }

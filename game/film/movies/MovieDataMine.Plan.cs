@@ -112,6 +112,50 @@ public sealed partial class MovieDataMine
         }
     }
 
+    /// <summary>Whether every one of the cast and of the studio's staff is in the state; asked without a list, as a waiting bus asks it at every step.</summary>
+    public bool IsWholeCrewIn(Chara.STATE state)
+    {
+        foreach (ActorType role in Members<ActorType>.All)
+        {
+            if (GetCharaInfo(role) is { } actor && actor.GetState() != state)
+            {
+                return false;
+            }
+        }
+
+        foreach (StaffRole role in StudioRoles)
+        {
+            if (StudioMember(role) is { } member && member.GetState() != state)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The last of <see cref="GetCharaInfos"/>, found without the list.</summary>
+    public CharaInfo? LastOfCrew()
+    {
+        for (int role = StudioRoles.Length - 1; role >= 0; role--)
+        {
+            if (StudioMember(StudioRoles[role]) is { } member)
+            {
+                return member;
+            }
+        }
+
+        for (int role = Members<ActorType>.All.Length - 1; role >= 0; role--)
+        {
+            if (GetCharaInfo(Members<ActorType>.All[role]) is { } actor)
+            {
+                return actor;
+            }
+        }
+
+        return null;
+    }
+
     private CharaInfo? Person(int charaId) => charaId == Empty ? null : frmSelect_.charaInfos[charaId];
 
     private CharaInfo? StudioMember(StaffRole role) => buildingInfoStudio_?.GetCharaInfo(role);

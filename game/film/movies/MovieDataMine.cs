@@ -94,19 +94,31 @@ public sealed partial class MovieDataMine : MovieData
         stream.Set(ref talkedRank_);
         stream.Set(ref eventElapsedTime_);
         stream.Set(ref listAwardData_);
-        listAwardData_.ForEach(award => award.SaveOrLoad(stream));
+        foreach (var award in listAwardData_)
+        {
+            award.SaveOrLoad(stream);
+        }
+
         stream.Set(ref takeNumActor_);
         stream.Set(ref takeNumStaff_);
         stream.Set(ref shootingEventHappenFrame_);
         stream.Set(ref shootingEventHappenRate_);
         stream.Set(ref listShootingEvents_);
-        listShootingEvents_.ForEach(entry => entry.SaveOrLoad(stream));
+        foreach (var entry in listShootingEvents_)
+        {
+            entry.SaveOrLoad(stream);
+        }
+
         stream.Set(ref reviewPoint_);
         stream.Set(ref paramBonus_);
         stream.Set(ref workingProcess_);
         state_.SaveOrLoad(stream);
         stream.Set(ref timeLineData_);
-        timeLineData_.ForEach(frame => frame.SaveOrLoad(stream));
+        foreach (var frame in timeLineData_)
+        {
+            frame.SaveOrLoad(stream);
+        }
+
         stream.Set(ref listAudienceNumEveryPeriod_);
         stream.Set(ref maxRank_);
         stream.Set(ref workingEventState_);

@@ -10,6 +10,9 @@ public sealed class BackgroundSaveTests : IDisposable
 {
     private static readonly TimeSpan HoldUp = TimeSpan.FromMilliseconds(200);
 
+    /// <summary>The bytes that a save of a new game, with its hundreds of rival films, may allocate on the UI thread.</summary>
+    private const long SmallSave = 12_000;
+
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("glimmerfold-writer");
 
     public void Dispose() => home.Delete(recursive: true);
@@ -146,6 +149,38 @@ public sealed class BackgroundSaveTests : IDisposable
         });
 
         Assert.Equal(listed, loaded);
+    }
+
+    [Fact]
+    public void A_save_allocates_little_and_nothing_more_for_each_film_it_holds() => Isolation.Play(game =>
+    {
+        const int Films = 40;
+        game.StartNewGame();
+        long fewFilms = BytesOfASave(game);
+        for (int film = 0; film < Films; film++)
+        {
+            Fixtures.AddFilm($"Film {film}", MovieDataMine.State.FINISHED).AddAward(new AwardData(0, AwardData.AWARD_ID.NOMINATION, 1, 0));
+        }
+
+        long manyFilms = BytesOfASave(game);
+        Assert.InRange(fewFilms, 0, SmallSave);
+        Assert.InRange(manyFilms - fewFilms, 0, Films * 8);
+    });
+
+    /// <summary>What the lot's own save allocates on the UI thread, once the collectors it reuses are the size of the slot.</summary>
+    private static long BytesOfASave(GameDriver game)
+    {
+        long bytes = 0;
+        for (int save = 0; save < 2; save++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Standing.Town.SaveGameInBackground();
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            RecordWriter.Drain();
+            game.Step(1);
+        }
+
+        return bytes;
     }
 
     /// <summary>Keeps the writer busy until a moment after the caller has handed it more, as a slow disk would.</summary>

@@ -526,6 +526,23 @@ public sealed class WalkerTests
         RunLotUntil(() => Town.carManager.GetCarInfoLocaBus(film) is null, "the bus to leave");
     });
 
+    /// <summary>A bus asks after its crew at every step while it waits, and once built a list of them for each question.</summary>
+    [Fact]
+    public void A_waiting_bus_asks_after_its_crew_as_the_list_would_answer_and_without_allocating() => Isolation.Play(game =>
+    {
+        var (film, crew, _) = BusWaitingAtTheStudio(game);
+        crew[^1].GotoLocaBus(isFastMove: true);
+        film.IsWholeCrewIn(Chara.STATE.STAY);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var answers = (film.IsWholeCrewIn(Chara.STATE.STAY), film.IsWholeCrewIn(crew[^1].GetState()), film.LastOfCrew());
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((crew.TrueForAll(member => member.GetState() == Chara.STATE.STAY), crew.TrueForAll(member => member.GetState() == crew[^1].GetState()), crew[^1]), answers);
+        Assert.False(answers.Item1);
+        Assert.Equal(0, bytes);
+    });
+
     [Theory]
     [InlineData(-2, MovieDataMine.State.FILMING)]
     [InlineData(-1, MovieDataMine.State.CLANK_UP)]

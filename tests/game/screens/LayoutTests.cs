@@ -119,6 +119,24 @@ public sealed class LayoutTests
     });
 
     /// <summary>A label too wide for its line takes a second one only at a space, or between two Japanese characters: an English word is cut rather than parted.</summary>
+    /// <summary>Screens measure their lines at every frame, and each measure once made a copy of the font.</summary>
+    [Fact]
+    public void Measuring_a_line_that_was_measured_before_allocates_nothing() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var g = new Graphics(Image.CreateImage(64, 16));
+        var width = TextFit.WidthAt(g, "Big Thrills", TextFit.SmallestSize);
+        TextFit.ForLine(g, "Big Thrills", 12, (int)width);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var again = TextFit.WidthAt(g, "Big Thrills", TextFit.SmallestSize);
+        var fitted = TextFit.ForLine(g, "Big Thrills", 12, (int)width);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(width, again);
+        Assert.Equal(TextFit.SmallestSize, fitted);
+    });
+
     [Theory]
     [InlineData("Thrills", "Thrill", null)]
     [InlineData("Big Thrills", "Thrills", "Big\nThrills")]

@@ -167,7 +167,7 @@ public class MySprite
         var boxWidth = textLimitWidth == -1 ? width : textLimitWidth;
         var plus = bPushing_ ? plusTextPosPushing_ : plusTextPos_;
         var x = pos.x + (uW - boxWidth) / 2 + plus.x;
-        var y = pos.y + (vH - g.GetFont().GetHeight()) / 2 + plus.y;
+        var y = pos.y + (vH - g.GetFontHeight()) / 2 + plus.y;
         var anchor = bTextCenter_ ? Graphics.ANCHOR_CENTER : Graphics.ANCHOR_LEFT;
         g.SetColor(fontColor);
         if (textBoldColor_ is { } outline)

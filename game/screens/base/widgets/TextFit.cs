@@ -170,7 +170,7 @@ public static class TextFit
     public static float WidthAt(Graphics g, string text, int size)
     {
         g.PushFont(size);
-        var width = TextLayout.StringWidthF(g.GetFont(), text);
+        var width = g.LayoutWidthF(text);
         g.PopFont();
         return width;
     }

@@ -30,7 +30,13 @@ public sealed class FestivalInfoManager
     public List<FestivalInfo> GetInfoFestival() => Matching(festival => festival.isInternational_);
 
     /// <summary>The number of festivals is not stored, so changing it breaks saved games.</summary>
-    public void SaveOrLoad(IDisposable stream) => Array.ForEach(FestivalInfos, info => info.SaveOrLoad(stream));
+    public void SaveOrLoad(IDisposable stream)
+    {
+        foreach (var info in FestivalInfos)
+        {
+            info.SaveOrLoad(stream);
+        }
+    }
 
     private List<FestivalInfo> Matching(Func<FestivalData, bool> test) => [.. FestivalInfos.Where(info => test(Data.festivalData[info.Id]))];
 }

@@ -101,7 +101,11 @@ public sealed class LocationInfo : Info, IPointBubble
         stream.Set(ref exp_);
         stream.Set(ref listResearchPointIcon_);
         stream.Set(ref isFirstShooting_);
-        listResearchPointIcon_.ForEach(icon => icon.SaveOrLoad(stream));
+        foreach (var icon in listResearchPointIcon_)
+        {
+            icon.SaveOrLoad(stream);
+        }
+
         stream.Set(ref touristNumForResearchPoint_);
         researchPoint_.SaveOrLoad(stream);
         base.SaveOrLoad(stream);

@@ -130,7 +130,11 @@ public sealed class Tourists
         }
 
         stream.Set(ref listCharaUniqueIdsForShopStop);
-        listChara.ForEach(walker => walker.SaveOrLoad(stream));
+        foreach (var walker in listChara)
+        {
+            walker.SaveOrLoad(stream);
+        }
+
         state.SaveOrLoad(stream);
     }
 

@@ -188,7 +188,7 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
 
     private bool BoardCrew()
     {
-        if (Crew.TrueForAll(member => member.GetState() == Chara.STATE.STAY))
+        if (Studio?.LastMovieData?.IsWholeCrewIn(Chara.STATE.STAY) ?? true)
         {
             TakeCrewAboard();
         }
@@ -258,7 +258,7 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
 
     private bool WaitUntilCrewIsIn()
     {
-        if (Crew[^1].GetState() != Chara.STATE.STAY)
+        if ((Studio?.LastMovieData?.LastOfCrew() ?? Crew[^1]).GetState() != Chara.STATE.STAY)
         {
             return false;
         }
@@ -269,13 +269,13 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
 
     private bool CollectCrew()
     {
-        List<CharaInfo> crew = Crew;
         if (state_.IsInit())
         {
-            crew.ForEach(member => SetDown(member).GotoLocaBus(isFastMove: true));
+            Crew.ForEach(member => SetDown(member).GotoLocaBus(isFastMove: true));
         }
 
-        if (!crew.TrueForAll(member => member.GetState() == Chara.STATE.GETING_ON_THE_BUS))
+        // Asked at every step until the last is aboard, so without the list.
+        if (!(Studio?.LastMovieData?.IsWholeCrewIn(Chara.STATE.GETING_ON_THE_BUS) ?? true))
         {
             return false;
         }

@@ -125,7 +125,11 @@ public sealed class CarManager
             listCarInfos_.AddRange(rows.Select(row => Make((CarType)Data.carData[row].type, BuildingInfo.None)));
         }
 
-        listCarInfos_.ForEach(car => car.SaveOrLoad(stream));
+        foreach (var car in listCarInfos_)
+        {
+            car.SaveOrLoad(stream);
+        }
+
         stream.Set(ref appearCounter_);
         stream.Set(ref appearUpperBusCounter);
         stream.Set(ref appearLowerBusCounter);

@@ -139,7 +139,10 @@ public sealed class InfoBarController
             bars.AddRange(kinds[..count].Select(kind => Make(Restored((InfoBarType)kind), "", 0)));
         }
 
-        bars.ForEach(bar => bar.SaveOrLoad(stream));
+        foreach (var bar in bars)
+        {
+            bar.SaveOrLoad(stream);
+        }
     }
 
     /// <summary>

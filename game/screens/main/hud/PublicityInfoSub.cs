@@ -51,7 +51,11 @@ public sealed class PublicityInfoSub : PublicityInfo
     public void SaveOrLoad(IDisposable stream)
     {
         stream.Set(ref listInfos_);
-        listInfos_.ForEach(info => info.SaveOrLoad(stream));
+        foreach (var info in listInfos_)
+        {
+            info.SaveOrLoad(stream);
+        }
+
         state_.SaveOrLoad(stream);
         IsPlayTimeLine = stream.Set(IsPlayTimeLine);
         stream.Set(ref currentTimeLineFrameId_);

@@ -16,9 +16,13 @@ public sealed partial class SelectForm
         townSystem.SaveOrLoad(stream);
         SaveOrLoadUnlocks(stream);
         stream.Set(ref listResearchPointIcon_);
-        listResearchPointIcon_.ForEach(icon => icon.SaveOrLoad(stream));
+        foreach (var icon in listResearchPointIcon_)
+        {
+            icon.SaveOrLoad(stream);
+        }
+
         SaveOrLoadPeople(stream);
-        SaveOrLoadRows(stream, genreInfos, genre => genre.SaveOrLoad(stream));
+        SaveOrLoadRows(stream, genreInfos, static (genre, stream) => genre.SaveOrLoad(stream));
         SaveOrLoadTraffic(stream);
         movieDataManager.SaveOrLoad(stream);
         crankInMovieData_ = SaveOrLoadFilm(stream, crankInMovieData_);
@@ -44,7 +48,8 @@ public sealed partial class SelectForm
     }
 
     /// <summary>Rows that a table has gained since the save keep their starting values.</summary>
-    private static void SaveOrLoadRows<T>(IDisposable stream, T[] records, Action<T> transfer)
+    /// <remarks>A static transfer and no copy of the rows: every save walks every person.</remarks>
+    private static void SaveOrLoadRows<T>(IDisposable stream, T[] records, Action<T, IDisposable> transfer)
     {
         int count = records.Length;
         stream.Set(ref count);
@@ -53,7 +58,10 @@ public sealed partial class SelectForm
             throw new InvalidDataException($"The save holds {count} records of {typeof(T).Name}, and the table {records.Length}.");
         }
 
-        Array.ForEach(records[..count], transfer);
+        for (int row = 0; row < count; row++)
+        {
+            transfer(records[row], stream);
+        }
     }
 
     private MovieDataMine? SaveOrLoadFilm(IDisposable stream, MovieDataMine? film)
@@ -82,7 +90,7 @@ public sealed partial class SelectForm
     {
         charaManager.SaveOrLoad(stream);
         touristManager.SaveOrLoad(stream);
-        SaveOrLoadRows(stream, charaInfos, person => person.SaveOrLoad(stream));
+        SaveOrLoadRows(stream, charaInfos, static (person, stream) => person.SaveOrLoad(stream));
         charaPlayer.SaveOrLoad(stream);
         stream.Set(ref selectingMemberCharaId_);
         stream.Set(ref selectingMemberFrame_);

@@ -104,7 +104,11 @@ public sealed partial class SubFormRankingSub(List<MovieDataMine> listMovieDataM
     public void SaveOrLoad(IDisposable stream)
     {
         stream.Set(ref listMovieData);
-        listMovieData.ForEach(film => film.SaveOrLoad(stream));
+        foreach (var film in listMovieData)
+        {
+            film.SaveOrLoad(stream);
+        }
+
         stream.Set(ref movieDataMineNum);
         stream.Set(ref checkedOtherCompany);
         stream.Set(ref steppedTick_);
