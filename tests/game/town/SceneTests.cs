@@ -60,6 +60,33 @@ public class SceneTests
         Assert.True(Town.State != STATE.CRANK_IN && unprompted == 0, $"{frames} frames in the scene, {unprompted} of them with no skip offered");
     });
 
+    /// <summary>
+    /// The crew greets before its studio, where a wide window lowers the studio's progress panel over the street: the panel waits
+    /// until they have gone in, so that their greetings are seen while the clock holds, and comes up with them inside.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    [InlineData(700, 700)]
+    [InlineData(720, 1280)]
+    public void A_crank_in_greeting_is_not_hidden_under_the_studios_panel(int width, int height) => Isolation.Play(game =>
+    {
+        game.StartNewGame().Host.Screen.Resize(width, height);
+        Town.AddMovieData(Fixtures.FilmAtCrankIn());
+        game.WaitUntil(() => Town.subState.Get() == SUB_STATE.CRANK_IN_GREETING);
+        var (greetings, hidden) = (0, new List<string>());
+        for (; Town.subState.Get() == SUB_STATE.CRANK_IN_GREETING; game.Step())
+        {
+            greetings += Town.WordsShown.Count;
+            hidden.AddRange(Town.WordsShown.SelectMany(words => Town.ProgressPanels.Where(panel => !panel.Within(words).IsEmpty), (words, panel) => $"{words} under {panel}"));
+        }
+
+        game.WaitUntil(() => Town.State != STATE.CRANK_IN);
+        game.Step();
+        Assert.True(greetings > 0 && hidden.Count == 0, $"{greetings} greetings seen, hidden: {string.Join("; ", hidden.Distinct().Take(3))}");
+        Assert.Single(Town.ProgressPanels);
+    });
+
     [Fact]
     public void AStudioOpenedByAScenePutsItsFrontBackWhenTheGameIsContinued() => Isolation.Play(game =>
     {

@@ -173,7 +173,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
     /// <param name="isInView">Whether the studio stands near enough the view for its lowered panel to be drawn; the panel over it is drawn wherever it stands.</param>
     public void DrawPanelOverLot(Graphics g, int x, int y, bool isInBlur, bool isInView)
     {
-        if (!isInBlur && IsShowShootingInfo() && PlacePanel(x, y) is var place && (isInView || !place.IsLowered))
+        if (!isInBlur && IsShowShootingInfo() && PlacePanel(x, y) is var place && (isInView || !place.IsLowered) && !IsHeldForCrankIn(place))
         {
             DrawPanel(g, place);
         }
@@ -250,6 +250,13 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
         return new(PanelLeft(centreX, lowered + Height(share), share), lowered, share, IsLowered: true, floor);
     }
 
+    /// <summary>
+    /// While the lot plays the crank-in of the panel's film, a panel lowered over the street would hide the crew greeting before
+    /// the studio, all that moves while the clock waits: it comes up once they have gone in. Above the studio it hides none of them.
+    /// </summary>
+    private bool IsHeldForCrankIn(PanelPlace place) =>
+        place.IsLowered && Running.Town.State == SelectForm.STATE.CRANK_IN && ReferenceEquals(Running.Town.SceneFilm, GetMakingMovieData());
+
     /// <summary>The least share to which a lowered panel shrinks: smaller, the words of its log grow hard to read.</summary>
     private const float LeastLoweredShare = 0.6f;
 
@@ -299,7 +306,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
         }
 
         PanelPlace place = PlacePanel(centreX, ofsY);
-        if (place.IsLowered && !isInView)
+        if ((place.IsLowered && !isInView) || IsHeldForCrankIn(place))
         {
             return null;
         }
@@ -321,7 +328,7 @@ public sealed class BuildingInfoStudio(int id, int level, int number, int studio
         }
 
         PanelPlace place = PlacePanel(centreX, ofsY);
-        if (place.IsLowered && !isInView)
+        if ((place.IsLowered && !isInView) || IsHeldForCrankIn(place))
         {
             return null;
         }
