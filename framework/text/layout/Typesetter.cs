@@ -120,7 +120,7 @@ internal sealed partial class Typesetter
             overflows |= WordOverflows(index) || KanaWordOverflows(index);
             // An English line breaks only at a space: a word too long for its box runs past it, for the fit to shrink or cut it whole.
             overflows &= !(breaksAtSpaces && ContinuesWord(c));
-            overflows &= !(box.KeepsKanaWords && lastOnLine is { } before && IsKana(before) && IsKana(c));
+            overflows &= !(box.KeepsKanaWords && lastOnLine is { } before && InOneWord(before, c));
         }
 
         if (overflows)
@@ -193,16 +193,17 @@ internal sealed partial class Typesetter
         return lineX > 0;
     }
 
-    /// <summary>At the first letter of a word in katakana, whether the word has to move to the next line whole.</summary>
+    /// <summary>At the first letter of a word in katakana, or of a run of kanji, whether the word has to move to the next line whole.</summary>
     private bool KanaWordOverflows(int index)
     {
-        if (!box.KeepsKanaWords || !IsKana(text[index]) || (lastOnLine is { } before && IsKana(before)) || lineX == 0)
+        char first = text[index];
+        if (!box.KeepsKanaWords || !(IsKana(first) || IsKanji(first)) || (lastOnLine is { } before && InOneWord(before, first)) || lineX == 0)
         {
             return false;
         }
 
         float width = 0;
-        for (int at = index; at < text.Length && IsKana(text[at]); at++)
+        for (int at = index; at < text.Length && (at == index || InOneWord(text[at - 1], text[at])); at++)
         {
             width += font.Measure(text.AsSpan(at, 1));
         }
@@ -210,8 +211,17 @@ internal sealed partial class Typesetter
         return box.BreaksAt(lineX + width);
     }
 
+    /// <summary>
+    /// Whether two letters belong to one word that a kept line does not part: both katakana, or both kanji. Japanese
+    /// writes no spaces, and a run of kanji is most often one word, a title or a name (社長, 撮影所), which read broken.
+    /// </summary>
+    private static bool InOneWord(char before, char c) => (IsKana(before) && IsKana(c)) || (IsKanji(before) && IsKanji(c));
+
     /// <summary>A letter of a word in katakana, its long vowel mark included; the middle dot parts two words.</summary>
     private static bool IsKana(char c) => c is >= '\u30A1' and <= '\u30FF' and not '\u30FB' or >= '\uFF66' and <= '\uFF9F';
+
+    /// <summary>A kanji, or the mark that repeats one.</summary>
+    private static bool IsKanji(char c) => c is >= '\u4E00' and <= '\u9FFF' or >= '\u3400' and <= '\u4DBF' or '\u3005';
 
     private float MeasureWord(int index)
     {

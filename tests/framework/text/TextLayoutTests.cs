@@ -49,8 +49,9 @@ public sealed class TextLayoutTests : MediaTest
     }
 
     /// <summary>
-    /// Kept whole, a word in katakana moves to the next line rather than parting, and one longer than a line stands whole on its own,
-    /// for the fit to shrink; the middle dot parts two such words, and other Japanese parts anywhere. Not kept, the word parts.
+    /// Kept whole, a word in katakana or a run of kanji moves to the next line rather than parting, and one longer than a line stands
+    /// whole on its own, for the fit to shrink; the middle dot parts two such words, a run of kanji and one of katakana are two words,
+    /// and other Japanese parts anywhere. Not kept, the word parts.
     /// </summary>
     [Theory]
     [InlineData("映画サプライズ", 60, true, "映画|サプライズ")]
@@ -58,6 +59,11 @@ public sealed class TextLayoutTests : MediaTest
     [InlineData("ストーリーストーリー", 48, true, "ストーリーストーリー")]
     [InlineData("ストーリー・サプライズ", 72, true, "ストーリー・|サプライズ")]
     [InlineData("ゐゐゐゐゐゐ", 48, true, "ゐゐゐゐ|ゐゐ")]
+    [InlineData("ようこそ社長です", 60, true, "ようこそ|社長です")]
+    [InlineData("ようこそ社長です", 60, false, "ようこそ社|長です")]
+    [InlineData("ゐゐ二十年ゐゐ", 48, true, "ゐゐ|二十年ゐ|ゐ")]
+    [InlineData("ゐゐ社長ピクチャ", 72, true, "ゐゐ社長|ピクチャ")]
+    [InlineData("撮影所撮影所", 48, true, "撮影所撮影所")]
     public void A_word_in_katakana_kept_whole_moves_to_the_next_line(string text, int width, bool keeps, string expected)
     {
         var layout = new TextLayout();

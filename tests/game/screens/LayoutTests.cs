@@ -118,7 +118,6 @@ public sealed class LayoutTests
         Assert.True(shrinks == NumImage.Width((int)RESGAME_SEB.NUM, total, -4, digits, 100) > Room);
     });
 
-    /// <summary>A label too wide for its line takes a second one only at a space, or between two Japanese characters: an English word is cut rather than parted.</summary>
     /// <summary>Screens measure their lines at every frame, and each measure once made a copy of the font.</summary>
     [Fact]
     public void Measuring_a_line_that_was_measured_before_allocates_nothing() => Isolation.Play(game =>
@@ -137,11 +136,17 @@ public sealed class LayoutTests
         Assert.Equal(TextFit.SmallestSize, fitted);
     });
 
+    /// <summary>
+    /// A label too wide for its line takes a second one only at a space, or between two Japanese characters: an English word is
+    /// cut rather than parted, and a word in katakana or a run of kanji is parted only where no other break fits.
+    /// </summary>
     [Theory]
     [InlineData("Thrills", "Thrill", null)]
     [InlineData("Big Thrills", "Thrills", "Big\nThrills")]
     [InlineData("ハラハラ", "ハラ", "ハラ\nハラ")]
     [InlineData("大サプライズ", "サプライズ", "大\nサプライズ")]
+    [InlineData("の撮影所", "撮影所", "の\n撮影所")]
+    [InlineData("撮影所撮影所", "撮影所", "撮影所\n撮影所")]
     public void A_label_takes_two_lines_only_where_its_language_parts_them(string text, string widest, string? expected) => Isolation.Play(game =>
     {
         game.Boot();

@@ -56,7 +56,7 @@ public static class TextFit
         }
 
         var spaced = text.Contains(' ', StringComparison.Ordinal);
-        // A word in katakana is parted only where no other break fits.
+        // A word in katakana, or a run of kanji, is parted only where no other break fits.
         return InTwoLines(g, text, size, width, spaced, keepsKanaWords: true) ?? InTwoLines(g, text, size, width, spaced, keepsKanaWords: false);
     }
 
@@ -67,7 +67,7 @@ public static class TextFit
         {
             // An English word is never parted: without a space only Japanese, which parts between any two characters, may take two lines.
             if (spaced ? text[at] != ' ' : NoLineStart.Contains(text[at], StringComparison.Ordinal) || (!IsIdeographic(text[at - 1]) && !IsIdeographic(text[at]))
-                || (keepsKanaWords && IsKana(text[at - 1]) && IsKana(text[at])))
+                || (keepsKanaWords && InOneWord(text[at - 1], text[at])))
             {
                 continue;
             }
@@ -85,6 +85,11 @@ public static class TextFit
 
     /// <summary>A letter of a word in katakana, its long vowel mark included; the middle dot parts two words.</summary>
     private static bool IsKana(char c) => c is >= '\u30A1' and <= '\u30FF' and not '\u30FB';
+
+    /// <summary>Both letters katakana, or both kanji: a run of kanji is most often one word (社長, 撮影所), and reads broken when parted.</summary>
+    private static bool InOneWord(char before, char c) => (IsKana(before) && IsKana(c)) || (IsKanji(before) && IsKanji(c));
+
+    private static bool IsKanji(char c) => c is >= '\u4E00' and <= '\u9FFF' or >= '\u3400' and <= '\u4DBF' or '\u3005';
 
     // The advances of a line's letters add up a hair over a whole width ("ストー" at 6 measures 18.000004), which is no reason to cut it.
     private const float AdvanceNoise = 0.01f;
