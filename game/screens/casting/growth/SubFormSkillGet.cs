@@ -21,7 +21,9 @@ public class SubFormSkillGet : LayoutScreen
             Area(0, 0, 90, 90).Hidden().As(out levelUpLines_)[
                 // Our jumping person fills the frame down to the shadow at its feet, so the cheer stands under them, just above the gains.
                 Banner("レベルアップ！", 60, CheerTop, Anchor.TopCentre, Ink.Yellow),
-                GainList()]]);
+                GainList()]],
+            // Any click closes it: the mark in the corner above the curtain's hem says so.
+            Stock.GoOn(Right(-8), Bottom(-24)));
 
     // A long English name shrinks to stay inside the narrowest window rather than run off its edges.
     private static TextElement Banner(string text, int x, int y, int anchor, int color) =>
