@@ -177,4 +177,27 @@ public sealed class BatchingTests : RenderTest
             ImageAtlasManager.GetInstance().Release();
         }
     }
+
+    /// <summary>
+    /// Tiles of two pictures, one after the other along a row: apart, each picture's tiles share one call whatever the
+    /// order; overlapping, each tile is drawn in its turn over the one before.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "RRBBRRBBRRBBRRBB", 2)]
+    [InlineData(1, "RBRBRBRBB.......", 8)]
+    public void DrawsThatShareNoPixelShareACallAcrossOtherPictures(int step, string row, long calls)
+    {
+        Image red = Solid(Red, 2);
+        Image blue = Solid(Blue, 2);
+        long before = Renderer.DrawCalls;
+        PixelBuffer frame = Paint(g =>
+        {
+            for (int i = 0; i < 8; i++)
+            {
+                g.DrawImage(i % 2 == 0 ? red : blue, i * step, 0);
+            }
+        });
+
+        Assert.Equal((row, calls), (Letters(frame, 16, 1), Renderer.DrawCalls - before));
+    }
 }
