@@ -76,13 +76,15 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     /// <summary>Sends the waiting draws if they read a texture that is about to change.</summary>
     public void Release(GlTexture texture)
     {
+        bool isWaiting = false;
         foreach (Run run in runs)
         {
-            if (run.Paint.Texture == texture)
-            {
-                Flush();
-                break;
-            }
+            isWaiting |= run.Paint.Texture == texture;
+        }
+
+        if (isWaiting)
+        {
+            Flush();
         }
 
         if (current.Texture == texture)
@@ -101,7 +103,6 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
                 mesh.SetSources(CollectionsMarshal.AsSpan(run.Sources));
                 pipeline.Draw(Target, run.Paint, mesh, Matrix4x4.Identity, BitOperations.IsPow2(run.Kinds) ? (byte)BitOperations.Log2((uint)run.Kinds) : null);
             }
-
         }
 
         // The next flush takes them back in the same order, so that each batch finds the memory that it needed.
