@@ -5,18 +5,19 @@ using Silk.NET.OpenGL;
 
 namespace Glimmerfold.Desktop;
 
-/// <summary>Collects consecutive draws of equal state, in their order, and sends them as one.</summary>
+/// <summary>
+/// Collects draws of equal state and sends them as one. A draw may join a batch that began before others, as long as
+/// it overlaps none of the draws that those others hold: draws that share no pixel give the same picture in any order.
+/// </summary>
 internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
 {
     private readonly GlMesh mesh = new(gl);
-    private readonly List<Vertex> vertices = [];
-    private readonly List<byte> sources = [];
-    private readonly List<int> indices = [];
+
+    // The waiting batches in drawing order, and emptied ones kept with their memory for the next frame.
+    private readonly List<Run> runs = [];
+    private readonly Stack<Run> spareRuns = new();
     private GlRenderTarget? target;
     private Paint current;
-
-    // A bit for each colour source among the waiting vertices.
-    private int kinds;
 
     public GlRenderTarget Target
     {
@@ -31,57 +32,87 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         }
     }
 
-    /// <summary>Sets the paint of the triangles that follow, first sending those that cannot share a call with them.</summary>
-    public void Use(in Paint given)
-    {
-        var paint = WithoutIdleDepthTest(given, Target);
-        if (!CanMerge(paint))
-        {
-            Flush();
-            current = paint;
-        }
-        else if (current.Texture is null)
-        {
-            current = paint;
-        }
-    }
+    /// <summary>Sets the paint of the triangles that follow.</summary>
+    public void Use(in Paint given) => current = WithoutIdleDepthTest(given, Target);
 
+    /// <summary>Adds triangles to the earliest batch that can take them without drawing them under a later draw that they overlap.</summary>
     public void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, byte source)
     {
-        int first = vertices.Count;
-        vertices.AddRange(corners);
-        CollectionsMarshal.SetCount(sources, vertices.Count);
-        CollectionsMarshal.AsSpan(sources)[first..].Fill(source);
-        kinds |= 1 << source;
-        foreach (int index in triangles)
+        var bounds = Bounds.Of(corners);
+        int earliest = 0;
+        while (earliest < runs.Count && !CanMerge(runs[earliest].Paint, current))
         {
-            indices.Add(first + index);
+            earliest++;
         }
+
+        Run? chosen = null;
+        for (int i = runs.Count - 1; i >= earliest; i--)
+        {
+            if (CanMerge(runs[i].Paint, current))
+            {
+                chosen = runs[i];
+            }
+
+            if (i > earliest && runs[i].Overlaps(bounds))
+            {
+                break;
+            }
+        }
+
+        if (chosen is null)
+        {
+            chosen = spareRuns.TryPop(out Run? spare) ? spare : new Run();
+            chosen.Paint = current;
+            runs.Add(chosen);
+        }
+        else if (chosen.Paint.Texture is null)
+        {
+            chosen.Paint = current;
+        }
+
+        chosen.Add(corners, triangles, source, bounds);
     }
 
     /// <summary>Sends the waiting draws if they read a texture that is about to change.</summary>
     public void Release(GlTexture texture)
     {
-        if (current.Texture == texture)
+        bool isWaiting = false;
+        foreach (Run run in runs)
+        {
+            isWaiting |= run.Paint.Texture == texture;
+        }
+
+        if (isWaiting)
         {
             Flush();
+        }
+
+        if (current.Texture == texture)
+        {
             current = default;
         }
     }
 
     public void Flush()
     {
-        if (indices.Count > 0)
+        foreach (Run run in runs)
         {
-            mesh.SetTriangles(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-            mesh.SetSources(CollectionsMarshal.AsSpan(sources));
-            pipeline.Draw(Target, current, mesh, Matrix4x4.Identity, BitOperations.IsPow2(kinds) ? (byte)BitOperations.Log2((uint)kinds) : null);
+            if (run.Indices.Count > 0)
+            {
+                mesh.SetTriangles(CollectionsMarshal.AsSpan(run.Vertices), CollectionsMarshal.AsSpan(run.Indices));
+                mesh.SetSources(CollectionsMarshal.AsSpan(run.Sources));
+                pipeline.Draw(Target, run.Paint, mesh, Matrix4x4.Identity, BitOperations.IsPow2(run.Kinds) ? (byte)BitOperations.Log2((uint)run.Kinds) : null);
+            }
         }
 
-        kinds = 0;
-        vertices.Clear();
-        sources.Clear();
-        indices.Clear();
+        // The next flush takes them back in the same order, so that each batch finds the memory that it needed.
+        for (int i = runs.Count - 1; i >= 0; i--)
+        {
+            runs[i].Clear();
+            spareRuns.Push(runs[i]);
+        }
+
+        runs.Clear();
     }
 
     public void Dispose() => mesh.Dispose();
@@ -103,8 +134,104 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     }
 
     // Draws without a texture go with any texture, and each vertex carries its own colour source.
-    private bool CanMerge(in Paint paint) =>
-        (paint.Texture is null || current.Texture is null || (paint.Texture == current.Texture && paint.Tint == current.Tint))
-        && paint.State with { Source = current.State.Source } == current.State
-        && paint.Scissor == current.Scissor;
+    private static bool CanMerge(in Paint waiting, in Paint paint) =>
+        (paint.Texture is null || waiting.Texture is null || (paint.Texture == waiting.Texture && paint.Tint == waiting.Tint))
+        && paint.State with { Source = waiting.State.Source } == waiting.State
+        && paint.Scissor == waiting.Scissor;
+
+    /// <summary>The area of a draw in the target; draws that merely touch share no pixel.</summary>
+    private readonly record struct Bounds(float Left, float Top, float Right, float Bottom)
+    {
+        public static readonly Bounds None = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+
+        public static Bounds Of(ReadOnlySpan<Vertex> corners)
+        {
+            Bounds bounds = None;
+            foreach (ref readonly Vertex corner in corners)
+            {
+                bounds = bounds.Union(new Bounds(corner.Position.X, corner.Position.Y, corner.Position.X, corner.Position.Y));
+            }
+
+            return bounds;
+        }
+
+        public bool Overlaps(in Bounds other) => Left < other.Right && other.Left < Right && Top < other.Bottom && other.Top < Bottom;
+
+        public Bounds Union(in Bounds other) =>
+            new(Math.Min(Left, other.Left), Math.Min(Top, other.Top), Math.Max(Right, other.Right), Math.Max(Bottom, other.Bottom));
+    }
+
+    /// <summary>One waiting batch: its paint, its triangles, and where its draws lie.</summary>
+    private sealed class Run
+    {
+        /// <summary>Past this many draws a batch is taken to cover all of its area, so that a busy screen is not searched draw by draw.</summary>
+        private const int TrackedShapes = 256;
+
+        private readonly List<Bounds> shapes = [];
+        private Bounds area = Bounds.None;
+
+        public Paint Paint { get; set; }
+
+        public List<Vertex> Vertices { get; } = [];
+
+        public List<byte> Sources { get; } = [];
+
+        public List<int> Indices { get; } = [];
+
+        /// <summary>A bit for each colour source among the vertices.</summary>
+        public int Kinds { get; private set; }
+
+        public void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, byte source, in Bounds bounds)
+        {
+            int first = Vertices.Count;
+            Vertices.AddRange(corners);
+            CollectionsMarshal.SetCount(Sources, Vertices.Count);
+            CollectionsMarshal.AsSpan(Sources)[first..].Fill(source);
+            Kinds |= 1 << source;
+            foreach (int index in triangles)
+            {
+                Indices.Add(first + index);
+            }
+
+            area = area.Union(bounds);
+            if (shapes.Count < TrackedShapes)
+            {
+                shapes.Add(bounds);
+            }
+        }
+
+        public bool Overlaps(in Bounds bounds)
+        {
+            if (!area.Overlaps(bounds))
+            {
+                return false;
+            }
+
+            if (shapes.Count >= TrackedShapes)
+            {
+                return true;
+            }
+
+            foreach (Bounds shape in CollectionsMarshal.AsSpan(shapes))
+            {
+                if (shape.Overlaps(bounds))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        public void Clear()
+        {
+            Vertices.Clear();
+            Sources.Clear();
+            Indices.Clear();
+            shapes.Clear();
+            area = Bounds.None;
+            Kinds = 0;
+            Paint = default;
+        }
+    }
 }

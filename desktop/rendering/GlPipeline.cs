@@ -144,8 +144,8 @@ internal sealed class GlPipeline : IDisposable
     private static Vector2 KeptAlpha(AlphaTest test) => test switch
     {
         AlphaTest.Visible => new(0.01f, float.MaxValue),
-        AlphaTest.Opaque => new(MathF.BitIncrement(0.99f), float.MaxValue),
-        AlphaTest.Translucent => new(float.MinValue, 0.99f),
+        AlphaTest.Opaque => new(1, float.MaxValue),
+        AlphaTest.Translucent => new(float.MinValue, MathF.BitDecrement(1)),
         _ => new(float.MinValue, float.MaxValue),
     };
 

@@ -33,10 +33,10 @@ public enum AlphaTest : byte
     /// <summary>0.01 and above.</summary>
     Visible,
 
-    /// <summary>Above 0.99.</summary>
+    /// <summary>1: the texels that an image's alpha class counts as whole.</summary>
     Opaque,
 
-    /// <summary>0.99 and below.</summary>
+    /// <summary>Below 1, so that an image without a whole texel keeps all of it.</summary>
     Translucent,
 }
 

@@ -6,14 +6,14 @@ namespace Glimmerfold.Content;
 /// </summary>
 public static class AtlasPlan
 {
-    /// <summary>Everyone who walks the lot: their sheets all have one size, so freed places fit the next exactly.</summary>
-    public static readonly Atlas People = new(0, 2048, 1024);
-
-    /// <summary>The lot's scenery, ground and buildings.</summary>
-    public static readonly Atlas Lot = new(1, 2048, 1024);
+    /// <summary>
+    /// Everyone who walks the lot, and its scenery, ground and buildings, on one page: the lot draws them in and out of
+    /// each other in depth order, and two pages would part each overlapping walker from the building that it passes.
+    /// </summary>
+    public static readonly Atlas Lot = new(0, 2048, 2048);
 
     /// <summary>The panels, buttons, icons and digits that every screen is made of, the lot's own among them.</summary>
-    public static readonly Atlas Interface = new(2, 2048, 1024);
+    public static readonly Atlas Interface = new(1, 2048, 1024);
 
     /// <summary>Wider or taller than this, a picture keeps its own texture, which would otherwise leave too little room for the rest.</summary>
     private const int LargestSide = 512;
@@ -29,8 +29,7 @@ public static class AtlasPlan
 
         return id switch
         {
-            RESCHARA_IMG => People,
-            RESSELECT_IMG or RESBG_IMG => Lot,
+            RESCHARA_IMG or RESSELECT_IMG or RESBG_IMG => Lot,
             RESGAME_IMG or RESCOM_IMG => Interface,
             _ => null,
         };

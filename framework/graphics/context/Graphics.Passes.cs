@@ -25,7 +25,20 @@ public partial class Graphics
         }
 
         int count = SplitByRenderMode(passes);
-        if (IsRenderGUIMode() || image?.GetAlphaType() != Image.ALPHATYPE_OPATRANS)
+
+        // Adding and subtracting never write depth, so an image's opaque texels would wait in the same queue as the rest.
+        int alphaType = IsRenderGUIMode() || (renderMode_.IsArithmetic && !setFigureClip_) ? -1 : image?.GetAlphaType() ?? -1;
+        if (alphaType == Image.ALPHATYPE_TRANSPARENT)
+        {
+            // It has no whole texel, so it is all translucent part: it shares the material, and the batch, of the
+            // translucent parts of the images that also have whole texels, as a shadow and the walker who casts it.
+            for (int i = 0; i < count; i++)
+            {
+                passes[i] = passes[i] with { OpaqueTransOrder = ShaderBuilder.TranslucentPart };
+            }
+        }
+
+        if (alphaType != Image.ALPHATYPE_OPATRANS)
         {
             return passes[..count];
         }

@@ -133,4 +133,71 @@ public sealed class BatchingTests : RenderTest
         AssertNear(corner, frame[0, 0]);
         AssertNear(isOpaque ? White : 0x800000, frame[63, 63]);
     }
+    /// <summary>
+    /// Walkers of a sheet with whole and half-clear texels, each overlapping the one before, as a crowd on the lot: with
+    /// half-clear shadows, the shadows go with the walkers' translucent parts; fading, a walker's whole texels go with its
+    /// translucent ones. Either crowd takes a call for each of its materials, and looks as if drawn one by one.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, 2)]
+    [InlineData(false, true, 1)]
+    public void ACrowdTakesACallForEachOfItsMaterials(bool shadows, bool fades, long calls)
+    {
+        // Sharing an atlas, as the lot's people do.
+        Image walker = Picture("RRh", "hRR");
+        Image shadow = Picture("hhh");
+        Assert.Equal([Image.Result.Success, Image.Result.Success], new[] { walker.SetImageAtlasId(0), shadow.SetImageAtlasId(0) });
+        void Crowd(Graphics g)
+        {
+            for (int i = 0; i < 12; i++)
+            {
+                if (shadows)
+                {
+                    g.DrawImage(shadow, 2 * i, 2);
+                }
+
+                g.SetRenderMode(Graphics.OP_ADD, fades ? 160 : 255);
+                g.DrawImage(walker, 2 * i, 1);
+                g.SetRenderMode();
+            }
+        }
+
+        try
+        {
+            PixelBuffer oneByOne = Paint(Road.Immediate, Crowd);
+            long before = Renderer.DrawCalls;
+            PixelBuffer batched = Paint(Road.Offscreen, Crowd);
+
+            // The frame also copies the target onto the screen.
+            Assert.Equal(calls + 1, Renderer.DrawCalls - before);
+            Assert.All(Enumerable.Range(0, 64 * 4), i => AssertNear(oneByOne[i % 64, i / 64], batched[i % 64, i / 64]));
+        }
+        finally
+        {
+            ImageAtlasManager.GetInstance().Release();
+        }
+    }
+
+    /// <summary>
+    /// Tiles of two pictures, one after the other along a row: apart, each picture's tiles share one call whatever the
+    /// order; overlapping, each tile is drawn in its turn over the one before.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "RRBBRRBBRRBBRRBB", 2)]
+    [InlineData(1, "RBRBRBRBB.......", 8)]
+    public void DrawsThatShareNoPixelShareACallAcrossOtherPictures(int step, string row, long calls)
+    {
+        Image red = Solid(Red, 2);
+        Image blue = Solid(Blue, 2);
+        long before = Renderer.DrawCalls;
+        PixelBuffer frame = Paint(g =>
+        {
+            for (int i = 0; i < 8; i++)
+            {
+                g.DrawImage(i % 2 == 0 ? red : blue, i * step, 0);
+            }
+        });
+
+        Assert.Equal((row, calls), (Letters(frame, 16, 1), Renderer.DrawCalls - before));
+    }
 }

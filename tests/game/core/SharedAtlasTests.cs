@@ -29,9 +29,10 @@ public sealed class SharedAtlasTests
 
             var first = PlayALot();
             var second = PlayALot();
-            return first.Count < 3 ? $"the lot filled {first.Count} atlases"
+            // One for the lot and its people, one for the interface.
+            return first.Count < 2 ? $"the lot filled {first.Count} atlases"
                 : first.Any(texture => !texture.IsDisposed) ? "an atlas outlived its game"
-                : second.Count < 3 || second.Intersect(first).Any() ? "the next game did not make its own atlases"
+                : second.Count < 2 || second.Intersect(first).Any() ? "the next game did not make its own atlases"
                 : "";
         });
         Assert.True(fault.Length == 0, fault);
