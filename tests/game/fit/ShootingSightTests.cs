@@ -78,6 +78,30 @@ public sealed class ShootingSightTests
         Assert.Equal("", missing);
     }
 
+    /// <summary>
+    /// On the experience screen each record's mark stands on its cell beside the name, and every name, of any length and in any
+    /// shape, stays whole on one line: beside the marks "ストーリー", "キャラクタ" and "サプライズ" were broken in two.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720, "Buzz|Fame|Story|Twist|Roles|World|Thrills|Love|Acting|Laughs|Music|Craft")]
+    [InlineData("ja", 1280, 720, "話題性|人気|ストーリー|サプライズ|キャラクタ|世界観|ハラハラ|ロマンス|演技|笑い|音楽|技術")]
+    [InlineData("ja", 720, 1280, "話題性|人気|ストーリー|サプライズ|キャラクタ|世界観|ハラハラ|ロマンス|演技|笑い|音楽|技術")]
+    [InlineData("ja", 700, 700, "話題性|人気|ストーリー|サプライズ|キャラクタ|世界観|ハラハラ|ロマンス|演技|笑い|音楽|技術")]
+    public void The_record_marks_leave_every_name_whole(string language, int width, int height, string names)
+    {
+        var missing = Isolation.Run(() =>
+        {
+            var shot = Shot.All().Single(shot => shot.Name == "SubFormExpGetSub-records");
+            var marked = FitShot.Scenes(shot, language, width, height).Where(scene => scene.Items.Any(item => item.Text is "最高" or "Best")).ToList();
+            Assert.NotEmpty(marked);
+            return string.Join(",", (from scene in marked
+                                     from name in names.Split('|')
+                                     where !scene.Items.Any(item => item.Kind == ItemKind.Text && item.Text == name)
+                                     select name).Distinct());
+        });
+        Assert.Equal("", missing);
+    }
+
     /// <summary>The same, staged in one shape and judged after the window is dragged to another, where the shot plays a film of its own.</summary>
     [Theory]
     // The slate thrown to the worker was left half seen over the worker's face where it landed.

@@ -25,7 +25,8 @@ public class MovieParam : LayoutScreen
     private const int GainSize = 12;
 
     /// <summary>How far right of a cell's left edge a screen's mark stands centred on the cell, between the name and the value.</summary>
-    public const int MarkCentre = 56;
+    // Two units right of its written place: at 56 a five-kana name, even at the smallest size, was broken in two beside it.
+    public const int MarkCentre = 58;
 
     /// <summary>How far below a cell's top the middle of a screen's mark stands.</summary>
     private const int MarkMiddle = 12;
@@ -89,7 +90,8 @@ public class MovieParam : LayoutScreen
             return NameWidth;
         }
 
-        var half = (int)Math.Ceiling(TextFit.WidthAt(g, LT("最高"), 10) / 2) + 1;
+        // The letters' summed advances run a hair over a whole width ("最高" measures 20.000006), no reason to take a unit from the name.
+        var half = (int)Math.Ceiling((TextFit.WidthAt(g, LT("最高"), 10) - 0.01f) / 2) + 1;
         return Math.Min(NameWidth, MarkCentre - half - 2 - NameX);
     }
 
@@ -98,7 +100,7 @@ public class MovieParam : LayoutScreen
             Gradient(Centre(), Middle(), 194, 86, Ink.White, Rgb(219, 237, 255), step: 5),
             Repeat(0, Top, (CellWidth, CellHeight), columns: 2, rows: 6)[
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
-                // A long name beside a mark, or beside the gain of a value of three digits, has too little room even at the smallest size, and takes two lines there; an English word is cut.
+                // A name keeps clear of a mark or a gain beside it, shrinking as far as the smallest size; only a name longer than any of ours would take two lines.
                 Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Ink.Sky).FitOrWrap(NameWidth).Bind(e => e.MaxWidth = Math.Min(
                     counters_[Row].HasGained ? NameBeside(counters_[Row]) : NameWidth, Marked[Row] ? NameBeforeMark() : NameWidth)),
                 // The digits end 8 further right and sit closer than the gain's end would have them: there, a
