@@ -109,13 +109,6 @@ public static partial class Detectors
                     yield return Found(FitKinds.BrokenWord, scene, line, $"\"{Short(before.Text)}\" / \"{Short(line.Text)}\" parts a word in katakana that its row has room for");
                     break;
                 }
-
-                // Nor is a neighbour in its row, a gain, a mark or a value, that could stand aside into the free room past it.
-                if (room is not null && atFloor <= RoomWithNeighbourAside(scene, before, line))
-                {
-                    yield return Found(FitKinds.BrokenWord, scene, line, $"\"{Short(before.Text)}\" / \"{Short(line.Text)}\" parts a word in katakana that its row has room for, were its neighbour moved aside");
-                    break;
-                }
             }
         }
     }
@@ -142,34 +135,6 @@ public static partial class Detectors
             && item.Area.Top < bottom - Slack && item.Area.Bottom > top + Slack && (item.Ink ?? item.Area).Left >= lines - Slack);
         var right = beside.Select(item => (item.Ink ?? item.Area).Left).DefaultIfEmpty(edge).Min();
         return Math.Min(right, edge) - left - Slack;
-    }
-
-    /// <summary>
-    /// The room a wrapped text would have if the nearest thing right of it in its row moved right into the free room past it, up to
-    /// the next thing or the row's edge: what a neighbour that could stand aside leaves the text.
-    /// </summary>
-    private static float RoomWithNeighbourAside(Scene scene, Item first, Item last)
-    {
-        if ((last.Plate ?? last.ListRow) is not { } row)
-        {
-            return 0;
-        }
-
-        var (left, top, bottom) = (Math.Min(first.Area.Left, last.Area.Left), first.Area.Top, last.Area.Bottom);
-        var lines = Math.Max(first.Area.Right, last.Area.Right);
-        var beside = scene.Items.Where(item => item.Kind != ItemKind.Touch && item.Owner != last.Owner && Visible(item) && !item.IsWorld
-            && item.Area.Top < bottom - Slack && item.Area.Bottom > top + Slack && (item.Ink ?? item.Area).Left >= lines - Slack)
-            .Select(item => item.Ink ?? item.Area).OrderBy(area => area.Left).ToList();
-        if (beside.Count == 0)
-        {
-            return 0;
-        }
-
-        var neighbour = beside[0];
-        var next = beside.Skip(1).Where(area => area.Left >= neighbour.Right - Slack).Select(area => area.Left).Append(row.Right).Min();
-        // Whatever else overlaps the neighbour moves with it, and what lies past it bounds how far the two may go.
-        var with = beside.Where(area => area.Left < neighbour.Right - Slack).Select(area => area.Right).Max();
-        return (neighbour.Left - left) + Math.Max(0, next - with) - Slack;
     }
 
     /// <summary>The letters of words in katakana, the long vowel mark included; the middle dot parts two words.</summary>

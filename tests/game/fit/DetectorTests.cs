@@ -1111,16 +1111,13 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A word in katakana parted in a box narrower than the word at the smallest size is found when its row has free room beside the
-    /// box for the whole word, as a log row's gain name beside its digits, or would have it were its neighbour, a mark or a value, to
-    /// stand aside into free room past it; a row whose room its neighbours take up, or a caption on a picture no wider than its box,
-    /// as a genre's name on its ticket, is left alone.
+    /// box for the whole word, as a log row's gain name beside its digits; a row whose room a neighbour takes up, or a caption on a
+    /// picture no wider than its box, as a genre's name on its ticket, is left alone.
     /// </summary>
     [Theory]
     [InlineData("free-row", true)]
-    [InlineData("mark-could-move", true)]
     [InlineData("digits-beside", false)]
     [InlineData("word-beside", false)]
-    [InlineData("mark-then-digits", false)]
     [InlineData("on-a-ticket", false)]
     public void A_katakana_word_is_not_parted_in_a_box_narrower_than_its_row(string how, bool found)
     {
@@ -1136,16 +1133,10 @@ public sealed class DetectorTests
             Plate = row,
         };
         List<Item> items = [new Item(ItemKind.Picture, "row", "Box", row) { IsPlate = true }, Line("ストー", 0), Line("リー", 1)];
-        var mark = new Item(ItemKind.Text, "mark", "Text", new(186, 104, 230, 128), 3) { Text = "最高", Size = 24 };
-        // What fills the rest of the row, so that a neighbour has nowhere to stand aside.
-        Item RowEnd(int from) => new(ItemKind.Text, "rest", "Text", new(from, 104, 400, 128), 5) { Text = "上昇", Size = 24 };
         items.AddRange(how switch
         {
-            "digits-beside" => [new Item(ItemKind.Text, "value", "Number", new(186, 110, 230, 150), 3) { Text = "7", Size = 30 }, RowEnd(232)],
-            "word-beside" => [new Item(ItemKind.Text, "note", "Text", new(188, 104, 300, 128), 3) { Text = "上昇", Size = 24 }, RowEnd(302)],
-            // A record's mark beside a name, as on the experience screen, with the row free past it or its value right after it.
-            "mark-could-move" => [mark],
-            "mark-then-digits" => [mark, new Item(ItemKind.Text, "value", "Number", new(232, 110, 400, 150), 4) { Text = "1000", Size = 30 }],
+            "digits-beside" => [new Item(ItemKind.Text, "value", "Number", new(186, 110, 230, 150), 3) { Text = "7", Size = 30 }],
+            "word-beside" => [new Item(ItemKind.Text, "note", "Text", new(188, 104, 300, 128), 3) { Text = "上昇", Size = 24 }],
             "on-a-ticket" => [new Item(ItemKind.Picture, "ticket", "Picture", new(96, 96, 186, 154), 0)],
             _ => [],
         });
