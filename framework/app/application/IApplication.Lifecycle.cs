@@ -197,12 +197,6 @@ public abstract partial class IApplication
     // Closing the window must end the process whatever state the game is in.
     private void ShutDown()
     {
-        // A quit that the game asked for has had its say; a window closed under the game has not.
-        if (!termination_)
-        {
-            Attempt(OnWindowClosed);
-        }
-
         Attempt(() => EnterBackground(AppEventType.Exit));
         Attempt(OnDestroy);
         Attempt(FinishWrites);

@@ -115,11 +115,6 @@ public abstract partial class IApplication : IApplicationCallbacks
     /// <summary>Called once a frame, inside an open GUI group.</summary>
     public abstract void OnDraw();
 
-    /// <summary>The player closed the window while the game was still running; called before the forms hear of the end.</summary>
-    protected virtual void OnWindowClosed()
-    {
-    }
-
     /// <summary>Called last of all, as the process ends.</summary>
     public virtual void OnDestroy()
     {

@@ -45,7 +45,9 @@ public sealed partial class SelectForm
     {
         try
         {
-            WriteSave();
+            apdat_.SaveGame();
+            apdat_.SetSaveValue(AppData.SlotVersions[AppData.currentSaveSlot_], AppData.APPLI_VERSION);
+            apdat_.SaveSystem();
             return true;
         }
         catch (Exception refusal) when (AppData.IsRefusal(refusal))
@@ -53,35 +55,6 @@ public sealed partial class SelectForm
             TellRefusal(refusal);
             return false;
         }
-    }
-
-    /// <summary>
-    /// Closing the window on the lot keeps the play since the last save, written as the menu's save writes it.
-    /// Only the lot at rest is saved: a film's screens midway hold what a slot does not.
-    /// </summary>
-    public void SaveOnClose()
-    {
-        if (!IsAlive() || State != STATE.MAIN)
-        {
-            return;
-        }
-
-        try
-        {
-            WriteSave();
-        }
-        catch (Exception refusal) when (AppData.IsRefusal(refusal))
-        {
-            // Nobody is left to tell.
-            Log.Info($"Saving as the window closed failed: {refusal.Message}");
-        }
-    }
-
-    private void WriteSave()
-    {
-        apdat_.SaveGame();
-        apdat_.SetSaveValue(AppData.SlotVersions[AppData.currentSaveSlot_], AppData.APPLI_VERSION);
-        apdat_.SaveSystem();
     }
 
     /// <summary>
