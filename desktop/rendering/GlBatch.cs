@@ -38,7 +38,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     /// <summary>Adds triangles to the earliest batch that can take them without drawing them under a later draw that they overlap.</summary>
     public void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, byte source)
     {
-        var bounds = Bounds.Of(corners);
+        var bounds = ShapeBounds.Of(corners);
         int earliest = 0;
         while (earliest < runs.Count && !CanMerge(runs[earliest].Paint, current))
         {
@@ -139,36 +139,14 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         && paint.State with { Source = waiting.State.Source } == waiting.State
         && paint.Scissor == waiting.Scissor;
 
-    /// <summary>The area of a draw in the target; draws that merely touch share no pixel.</summary>
-    private readonly record struct Bounds(float Left, float Top, float Right, float Bottom)
-    {
-        public static readonly Bounds None = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
-
-        public static Bounds Of(ReadOnlySpan<Vertex> corners)
-        {
-            Bounds bounds = None;
-            foreach (ref readonly Vertex corner in corners)
-            {
-                bounds = bounds.Union(new Bounds(corner.Position.X, corner.Position.Y, corner.Position.X, corner.Position.Y));
-            }
-
-            return bounds;
-        }
-
-        public bool Overlaps(in Bounds other) => Left < other.Right && other.Left < Right && Top < other.Bottom && other.Top < Bottom;
-
-        public Bounds Union(in Bounds other) =>
-            new(Math.Min(Left, other.Left), Math.Min(Top, other.Top), Math.Max(Right, other.Right), Math.Max(Bottom, other.Bottom));
-    }
-
     /// <summary>One waiting batch: its paint, its triangles, and where its draws lie.</summary>
     private sealed class Run
     {
         /// <summary>Past this many draws a batch is taken to cover all of its area, so that a busy screen is not searched draw by draw.</summary>
         private const int TrackedShapes = 256;
 
-        private readonly List<Bounds> shapes = [];
-        private Bounds area = Bounds.None;
+        private readonly List<ShapeBounds> shapes = [];
+        private ShapeBounds area = ShapeBounds.None;
 
         public Paint Paint { get; set; }
 
@@ -181,7 +159,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         /// <summary>A bit for each colour source among the vertices.</summary>
         public int Kinds { get; private set; }
 
-        public void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, byte source, in Bounds bounds)
+        public void Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, byte source, in ShapeBounds bounds)
         {
             int first = Vertices.Count;
             Vertices.AddRange(corners);
@@ -200,7 +178,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
             }
         }
 
-        public bool Overlaps(in Bounds bounds)
+        public bool Overlaps(in ShapeBounds bounds)
         {
             if (!area.Overlaps(bounds))
             {
@@ -212,7 +190,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
                 return true;
             }
 
-            foreach (Bounds shape in CollectionsMarshal.AsSpan(shapes))
+            foreach (ShapeBounds shape in CollectionsMarshal.AsSpan(shapes))
             {
                 if (shape.Overlaps(bounds))
                 {
@@ -229,7 +207,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
             Sources.Clear();
             Indices.Clear();
             shapes.Clear();
-            area = Bounds.None;
+            area = ShapeBounds.None;
             Kinds = 0;
             Paint = default;
         }

@@ -30,7 +30,7 @@ public sealed class MeshManager
     private readonly List<MeshRecord> meshRecordList_ = [];
 
     // This frame's shapes with their layers, in one list so that a frame like the last one allocates nothing.
-    private readonly List<(MeshBuilder.Layer Layer, MeshBuilder.ShapeBounds Bounds)> shapes_ = [];
+    private readonly List<(MeshBuilder.Layer Layer, ShapeBounds Bounds)> shapes_ = [];
     private readonly List<MeshBuilder.Layer> suspects_ = [];
 
     // Builders and run lists that went unused, kept with their memory: on a busy lot batches come and go every few
@@ -122,7 +122,7 @@ public sealed class MeshManager
     /// holds a shape of this frame that the new one overlaps. Batches are drawn by material, and without this a shape
     /// could land under one drawn before it. Draws that write depth are left where they are: the depth buffer orders them.
     /// </summary>
-    internal MeshBuilder PlaceShape(MeshBuilder builder, in MeshBuilder.ShapeBounds bounds)
+    internal MeshBuilder PlaceShape(MeshBuilder builder, in ShapeBounds bounds)
     {
         Material material = builder.Material;
         if (IsPlacedByDepth(material) || !meshList_.TryGetValue(material, out List<MeshBuilder>? runs))
@@ -222,9 +222,9 @@ public sealed class MeshManager
         return record;
     }
 
-    internal void NoteShape(MeshBuilder.Layer layer, in MeshBuilder.ShapeBounds bounds) => shapes_.Add((layer, bounds));
+    internal void NoteShape(MeshBuilder.Layer layer, in ShapeBounds bounds) => shapes_.Add((layer, bounds));
 
-    private bool IsOverlappedAfter(MeshBuilder run, in MeshBuilder.ShapeBounds bounds)
+    private bool IsOverlappedAfter(MeshBuilder run, in ShapeBounds bounds)
     {
         suspects_.Clear();
         for (int i = sortedMeshList_.IndexOf(run) + 1; i < sortedMeshList_.Count; i++)
