@@ -123,9 +123,15 @@ public sealed class PlanningShots : IShotList
 
     private static CharaInfo Director() => StaffedStudio().GetDirectorCharaInfo()!;
 
-    /// <summary>Makes the film's first genre, still new to the studio, one that its director is strong in.</summary>
+    /// <summary>
+    /// Makes the film's first genre, still new to the studio, one that its director is strong in. The director is the one whose
+    /// head stands highest, tall and in a fur hat, so that the word of praise over it is seen against the tallest head it may meet.
+    /// </summary>
     private static MovieDataMine ForteOfTheDirector(MovieDataMine film, GenreType last = GenreType.GENRE1)
     {
+        var tallest = Town.charaInfos.First(person => person.PicId == TallestDirector);
+        tallest.IsMember = true;
+        film.GetBuildingInfo()!.SetStaffRole(StaffRole.DIRECTOR, tallest.Id);
         for (var slot = GenreType.GENRE1; slot <= last; slot++)
         {
             film.GetCharaInfoDirector()!.genres[film.GetGenreId(slot)] = Define.SPECIALTY_BORDER;
@@ -133,6 +139,9 @@ public sealed class PlanningShots : IShotList
 
         return film;
     }
+
+    /// <summary>The picture of the director in a fur hat on a tall build.</summary>
+    private const int TallestDirector = 78;
 
     private static T With<T>(T value, Action<T> prepare)
     {

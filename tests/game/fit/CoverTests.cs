@@ -56,6 +56,7 @@ public sealed class CoverTests
     [InlineData("SubFormProposalContentsSub-short", "en", 1000, 900)]
     [InlineData("SubFormProposalBaseSub-forte", "en", 1280, 720)]
     [InlineData("SubFormProposalBaseDoubleGenreSub-forte", "ja", 1280, 720)]
+    [InlineData("SubFormProposalBaseSub-forte", "ja", 1000, 900)]
     [InlineData("SubFormProposalBaseDoubleGenreSub", "en", 720, 1280)]
     [InlineData("SubFormProposalBaseDoubleContentsSub", "en", 1000, 900)]
     [InlineData("SubFormProposalBaseSub", "ja", 1280, 720)]

@@ -23,13 +23,25 @@ public sealed class SheetPlacementTests
 
             var faults = new List<string>();
 
-            // The mark hangs from its figure, which stands 9 and then 7 units in from its plate's left, and as high over either
-            // figure: a unit lower over the second, as the layout had it, its Japanese letters lay on the hat.
-            foreach (var (mark, plate, (x, y)) in marks.Zip(plates, [(-9 - 11, 31 - 29), (-7 - 11, 29 - 29)]))
+            // The mark hangs from its figure, which stands 9 and then 7 units in from its plate's left, on the foot line of either
+            // strip, and at one height just under the section's bar: lower, its Japanese letters lay on a tall director's fur hat.
+            foreach (var (mark, plate, (x, y)) in marks.Zip(plates, [(-9 - 11, 31 - 33), (-7 - 11, 30 - 33)]))
             {
                 if (Math.Abs(mark.Left - (plate.Left + (x * unit))) > unit / 2 || Math.Abs(mark.Top - (plate.Top + (y * unit))) > unit / 2)
                 {
                     faults.Add($"the mark at {mark} against its plate at {plate}");
+                }
+            }
+
+            // Each slot's NEW stands wholly past its strip's right end, off the sprocket holes, and inside the sheet's ground.
+            var ground = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Area.Width > 200 * unit && item.Area.Height > 150 * unit).MinBy(item => item.Area.Width)!.Area;
+            var news = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text == MyFormBase.LT("新")).OrderBy(item => Math.Round(item.Area.Top)).ThenBy(item => item.Area.Left).ToList();
+            foreach (var (plate, mark) in plates.Zip(news))
+            {
+                var letters = mark.Letters ?? mark.Area;
+                if (news.Count != 4 || letters.Left < plate.Right || letters.Right > ground.Right - unit || letters.Top < plate.Top || letters.Bottom > plate.Bottom)
+                {
+                    faults.Add($"{news.Count} NEW marks, one at {letters} against its plate at {plate} in the ground at {ground}");
                 }
             }
 
