@@ -35,7 +35,14 @@ public sealed class PlanningShots : IShotList
             worn.SetUseTimes(40);
             film.GetCharaInfoDirector()!.genres[worn.id] = Define.SPECIALTY_BORDER;
         }), 0))) with { Name = nameof(SubFormProposalGenreSub) + "-forte" },
-        At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), _ => UseGenres()), 0))),
+        // The director is strong in the genre above the first that costs seven digits too: the balloon's short row comes before a long cost.
+        At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), film =>
+        {
+            UseGenres();
+            var genres = GenreRow.Unlocked(GenreData.TypeGenre).ToList();
+            var costly = genres.FindIndex(genre => genre.GetCost() >= 1_000_000);
+            film.GetCharaInfoDirector()!.genres[genres[costly - 1].id] = Define.SPECIALTY_BORDER;
+        }), 0))),
         // Short of money, the strip's warning has the genres' names above it.
         At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), _ =>
         {

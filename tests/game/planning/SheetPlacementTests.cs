@@ -58,4 +58,28 @@ public sealed class SheetPlacementTests
 
             return string.Join('\n', faults);
         }));
+
+    /// <summary>
+    /// The budget strip's digits end two units of its dark short of its frame on the right, as they do above its foot: set a unit in,
+    /// the last digit's outline touched the frame's gold.
+    /// </summary>
+    [Theory]
+    [InlineData("SubFormProposalBaseSub", "en", 1280, 720)]
+    [InlineData("SubFormProposalGenreDoubleGenreSub", "en", 853, 480)]
+    [InlineData("SubFormProposalContentsSub-short", "ja", 700, 700)]
+    [InlineData("SubFormPerformerSub", "en", 720, 1280)]
+    public void The_budget_s_digits_keep_their_margin_inside_the_strip(string shot, string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(each => each.Name == shot), language, width, height)[^1];
+            var strip = scene.Items.FirstOrDefault(item => item.Kind == ItemKind.Picture && item.Element.StartsWith("BudgetSub.Picture", StringComparison.Ordinal));
+            var digits = scene.Items.LastOrDefault(item => item.Kind == ItemKind.Text && item.Element.StartsWith("BudgetSub.Number", StringComparison.Ordinal));
+            if (strip?.InsideOwnFrame is not { } inside || digits?.Ink is not { } ink)
+            {
+                return "no budget strip with its digits";
+            }
+
+            var (right, foot) = (inside.Right - ink.Right, inside.Bottom - ink.Bottom);
+            return right >= 1.5f * scene.UnitPixels && right >= foot - scene.UnitPixels ? "" : FormattableString.Invariant($"the digits end {right:0.0} px inside the strip's frame on the right and {foot:0.0} px above its foot");
+        }));
 }
