@@ -35,7 +35,14 @@ public sealed class PlanningShots : IShotList
             worn.SetUseTimes(40);
             film.GetCharaInfoDirector()!.genres[worn.id] = Define.SPECIALTY_BORDER;
         }), 0))) with { Name = nameof(SubFormProposalGenreSub) + "-forte" },
-        At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), _ => UseGenres()), 0))),
+        // The director is strong in the genre above the first that costs seven digits too: the balloon's short row comes before a long cost.
+        At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), film =>
+        {
+            UseGenres();
+            var genres = GenreRow.Unlocked(GenreData.TypeGenre).ToList();
+            var costly = genres.FindIndex(genre => genre.GetCost() >= 1_000_000);
+            film.GetCharaInfoDirector()!.genres[genres[costly - 1].id] = Define.SPECIALTY_BORDER;
+        }), 0))),
         // Short of money, the strip's warning has the genres' names above it.
         At(TopRank, () => With(new SubFormProposalGenreDoubleGenreSub(), list => list.Init(With(PlannedFilm(2), _ =>
         {
@@ -123,9 +130,15 @@ public sealed class PlanningShots : IShotList
 
     private static CharaInfo Director() => StaffedStudio().GetDirectorCharaInfo()!;
 
-    /// <summary>Makes the film's first genre, still new to the studio, one that its director is strong in.</summary>
+    /// <summary>
+    /// Makes the film's first genre, still new to the studio, one that its director is strong in. The director is the one whose
+    /// head stands highest, tall and in a fur hat, so that the word of praise over it is seen against the tallest head it may meet.
+    /// </summary>
     private static MovieDataMine ForteOfTheDirector(MovieDataMine film, GenreType last = GenreType.GENRE1)
     {
+        var tallest = Town.charaInfos.First(person => person.PicId == TallestDirector);
+        tallest.IsMember = true;
+        film.GetBuildingInfo()!.SetStaffRole(StaffRole.DIRECTOR, tallest.Id);
         for (var slot = GenreType.GENRE1; slot <= last; slot++)
         {
             film.GetCharaInfoDirector()!.genres[film.GetGenreId(slot)] = Define.SPECIALTY_BORDER;
@@ -133,6 +146,9 @@ public sealed class PlanningShots : IShotList
 
         return film;
     }
+
+    /// <summary>The picture of the director in a fur hat on a tall build.</summary>
+    private const int TallestDirector = 78;
 
     private static T With<T>(T value, Action<T> prepare)
     {

@@ -56,6 +56,7 @@ public sealed class CoverTests
     [InlineData("SubFormProposalContentsSub-short", "en", 1000, 900)]
     [InlineData("SubFormProposalBaseSub-forte", "en", 1280, 720)]
     [InlineData("SubFormProposalBaseDoubleGenreSub-forte", "ja", 1280, 720)]
+    [InlineData("SubFormProposalBaseSub-forte", "ja", 1000, 900)]
     [InlineData("SubFormProposalBaseDoubleGenreSub", "en", 720, 1280)]
     [InlineData("SubFormProposalBaseDoubleContentsSub", "en", 1000, 900)]
     [InlineData("SubFormProposalBaseSub", "ja", 1280, 720)]
@@ -78,15 +79,18 @@ public sealed class CoverTests
 
     /// <summary>
     /// A genre made forty times costs seven digits, and on a row that the director is strong in its count ends the line left of the
-    /// balloon: the rows' costs shrink alike rather than run into the count.
+    /// balloon: the rows' costs shrink alike rather than run into the count. A seven-digit cost in the row after such a row has
+    /// its own row's room, not the balloon's row's.
     /// </summary>
     [Theory]
-    [InlineData("en", 1280, 720)]
-    [InlineData("en", 853, 480)]
-    [InlineData("ja", 700, 700)]
-    public void A_genre_s_count_keeps_clear_of_a_long_cost_beside_the_director_s_balloon(string language, int width, int height)
+    [InlineData("SubFormProposalGenreSub-forte", "en", 1280, 720)]
+    [InlineData("SubFormProposalGenreSub-forte", "en", 853, 480)]
+    [InlineData("SubFormProposalGenreSub-forte", "ja", 700, 700)]
+    [InlineData("SubFormProposalGenreDoubleGenreSub", "en", 1280, 720)]
+    [InlineData("SubFormProposalGenreDoubleGenreSub", "en", 1000, 900)]
+    public void A_genre_s_count_keeps_clear_of_a_long_cost_beside_the_director_s_balloon(string screen, string language, int width, int height)
     {
-        var findings = Isolation.Run(() => FitShot.Look("SubFormProposalGenreSub-forte", language, width, height));
+        var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height));
         Assert.True(findings.Length == 0, findings);
     }
 

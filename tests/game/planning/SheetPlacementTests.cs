@@ -23,13 +23,25 @@ public sealed class SheetPlacementTests
 
             var faults = new List<string>();
 
-            // The mark hangs from its figure, which stands 9 and then 7 units in from its plate's left, and as high over either
-            // figure: a unit lower over the second, as the layout had it, its Japanese letters lay on the hat.
-            foreach (var (mark, plate, (x, y)) in marks.Zip(plates, [(-9 - 11, 31 - 29), (-7 - 11, 29 - 29)]))
+            // The mark hangs from its figure, which stands 9 and then 7 units in from its plate's left, on the foot line of either
+            // strip, and at one height just under the section's bar: lower, its Japanese letters lay on a tall director's fur hat.
+            foreach (var (mark, plate, (x, y)) in marks.Zip(plates, [(-9 - 11, 31 - 33), (-7 - 11, 30 - 33)]))
             {
                 if (Math.Abs(mark.Left - (plate.Left + (x * unit))) > unit / 2 || Math.Abs(mark.Top - (plate.Top + (y * unit))) > unit / 2)
                 {
                     faults.Add($"the mark at {mark} against its plate at {plate}");
+                }
+            }
+
+            // Each slot's NEW stands wholly past its strip's right end, off the sprocket holes, and inside the sheet's ground.
+            var ground = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Area.Width > 200 * unit && item.Area.Height > 150 * unit).MinBy(item => item.Area.Width)!.Area;
+            var news = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text == MyFormBase.LT("新")).OrderBy(item => Math.Round(item.Area.Top)).ThenBy(item => item.Area.Left).ToList();
+            foreach (var (plate, mark) in plates.Zip(news))
+            {
+                var letters = mark.Letters ?? mark.Area;
+                if (news.Count != 4 || letters.Left < plate.Right || letters.Right > ground.Right - unit || letters.Top < plate.Top || letters.Bottom > plate.Bottom)
+                {
+                    faults.Add($"{news.Count} NEW marks, one at {letters} against its plate at {plate} in the ground at {ground}");
                 }
             }
 
@@ -45,5 +57,29 @@ public sealed class SheetPlacementTests
             }
 
             return string.Join('\n', faults);
+        }));
+
+    /// <summary>
+    /// The budget strip's digits end two units of its dark short of its frame on the right, as they do above its foot: set a unit in,
+    /// the last digit's outline touched the frame's gold.
+    /// </summary>
+    [Theory]
+    [InlineData("SubFormProposalBaseSub", "en", 1280, 720)]
+    [InlineData("SubFormProposalGenreDoubleGenreSub", "en", 853, 480)]
+    [InlineData("SubFormProposalContentsSub-short", "ja", 700, 700)]
+    [InlineData("SubFormPerformerSub", "en", 720, 1280)]
+    public void The_budget_s_digits_keep_their_margin_inside_the_strip(string shot, string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(each => each.Name == shot), language, width, height)[^1];
+            var strip = scene.Items.FirstOrDefault(item => item.Kind == ItemKind.Picture && item.Element.StartsWith("BudgetSub.Picture", StringComparison.Ordinal));
+            var digits = scene.Items.LastOrDefault(item => item.Kind == ItemKind.Text && item.Element.StartsWith("BudgetSub.Number", StringComparison.Ordinal));
+            if (strip?.InsideOwnFrame is not { } inside || digits?.Ink is not { } ink)
+            {
+                return "no budget strip with its digits";
+            }
+
+            var (right, foot) = (inside.Right - ink.Right, inside.Bottom - ink.Bottom);
+            return right >= 1.5f * scene.UnitPixels && right >= foot - scene.UnitPixels ? "" : FormattableString.Invariant($"the digits end {right:0.0} px inside the strip's frame on the right and {foot:0.0} px above its foot");
         }));
 }

@@ -17,6 +17,7 @@ public class SubFormProposalGenre : GenreListScreen
     /// <summary>Where the grades' marks stand in a row.</summary>
     public const int GradeLine = 15;
     protected Element slotNames_ = null!;
+    private TextElement cost_ = null!;
 
     protected override Layout Build() => new(
         Window("ジャンルを選ぶ ").Closable()[
@@ -32,7 +33,8 @@ public class SubFormProposalGenre : GenreListScreen
                     // The grades sit three lower than written, their marks' ink on the row's bottom line: the director's balloon and face fill the row's corner down to them.
                     (name, grade, place) => Grade(Text(name, GradeRights[place], GradeLine + 8, size: 8, SkyInk).Anchored(Anchor.MiddleRight).Fit(32), grade, GradeMarks[place], GradeLine),
                     // Beside the director's balloon the count or NEW ends the cost's line short: a cost of seven digits there shrinks, with the other rows' alike, to keep clear of it.
-                    Text(() => Item.Cost, CostLeft, 2, size: 10, Ink.Dark).Set(cost => cost.DrawBehind = at => cost.MaxWidth = CostRoom(at.G)),
+                    // The room is set from the row before the line is entered, so that whatever looks at the line finds its own row's room, not the row's before.
+                    Area(0, 0).Behind(at => cost_.MaxWidth = CostRoom(at.G))[Text(() => Item.Cost, CostLeft, 2, size: 10, Ink.Dark).As(out cost_)],
                     // The count and the NEW end the cost's line rather than lying on the genre's picture, where they hid its corner.
                     Text("回数 <0>", BadgeRight, 2, size: 6, Ink.White).With(() => Item.Info.GetUseTimes()).Anchored(Anchor.TopRight).Outlined(Ink.Dark)
                         .Bind(e => e.X = BadgeRightInRow).When(() => !Item.IsNew),
