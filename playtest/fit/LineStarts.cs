@@ -6,8 +6,9 @@ public static partial class Detectors
     public const string ClosingMarks = "、。，．」』）】〕〉》！？";
 
     /// <summary>
-    /// A line of a wrapped Japanese text that starts with a closing mark, cut off from the word that it closes. A line of
-    /// its own text starts where no earlier piece of that text lies to its left on the same line, below one that it follows.
+    /// A line of a wrapped Japanese text that starts with a closing mark, cut off from the word that it closes, or with one
+    /// kana and the mark or the end that closes it (る。), or with okurigana parted from the kanji that ends the line above.
+    /// A line of its own text starts where no earlier piece of that text lies to its left on the same line, below one that it follows.
     /// </summary>
     public static IEnumerable<Finding> LineStarts(Scene scene)
     {
@@ -18,17 +19,59 @@ public static partial class Detectors
 
         var texts = Shown(scene, ItemKind.Text).Where(text => !text.IsTyped && !text.IsWorld).ToList();
         var reported = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var text in texts.Where(text => text.Text.Length > 0 && ClosingMarks.Contains(text.Text[0], StringComparison.Ordinal)))
+        foreach (var text in texts.Where(text => text.Text.Length > 0))
         {
             var own = texts.Where(other => other.Owner == text.Owner && other.Order < text.Order).ToList();
-            var followsALine = own.Any(other => other.Area.Bottom <= text.Area.Top + Slack && other.Area.Top < text.Area.Top - text.Area.Height / 2);
+            var above = own.Where(other => other.Area.Bottom <= text.Area.Top + Slack && other.Area.Top < text.Area.Top - text.Area.Height / 2).ToList();
             var startsItsLine = !own.Any(other => Math.Abs(other.Area.Top - text.Area.Top) < text.Area.Height / 2 && other.Area.Right <= text.Area.Left + Slack && other.Text != text.Text);
-            if (followsALine && startsItsLine && reported.Add(text.Owner))
+            if (above.Count == 0 || !startsItsLine)
             {
-                yield return Found(FitKinds.LineStart, scene, text, $"\"{Short(text.Text)}\" starts a line with \"{text.Text[0]}\"");
+                continue;
+            }
+
+            var line = string.Concat(texts.Where(other => other.Owner == text.Owner && other.Order >= text.Order && Math.Abs(other.Area.Top - text.Area.Top) < text.Area.Height / 2)
+                .OrderBy(other => other.Area.Left).Select(other => other.Text));
+            var lineAbove = above.MaxBy(other => other.Order)!.Text;
+            var why = ClosingMarks.Contains(text.Text[0], StringComparison.Ordinal) ? $"with \"{text.Text[0]}\""
+                : OpensWithLoneKana(line, lineAbove) && !IsWrittenLine(text, line) ? $"with a kana parted from its word, after \"{Short(lineAbove)}\""
+                : null;
+            if (why is not null && reported.Add(text.Owner))
+            {
+                yield return Found(FitKinds.LineStart, scene, text, $"\"{Short(text.Text)}\" starts a line {why}");
             }
         }
     }
+
+    /// <summary>
+    /// Whether a line opens with one kana before the mark or the end that closes its word, or with the one or two okurigana of a
+    /// kanji that ends the line above.
+    /// </summary>
+    public static bool OpensWithLoneKana(string line, string lineAbove)
+    {
+        const int LongestOkurigana = 2;
+        var kana = 0;
+        while (kana < line.Length && kana <= LongestOkurigana && IsHiraganaLetter(line[kana]))
+        {
+            kana++;
+        }
+
+        var isClosed = kana == line.Length || ClosingMarks.Contains(line[kana], StringComparison.Ordinal);
+        var afterKanji = lineAbove.Length > 0 && IsKanji(lineAbove[^1]);
+        return kana switch
+        {
+            0 => IsKana(line[0]) && (line.Length == 1 || ClosingMarks.Contains(line[1], StringComparison.Ordinal)),
+            1 => isClosed,
+            _ => kana <= LongestOkurigana && isClosed && afterKanji,
+        };
+    }
+
+    /// <summary>A line that the text itself starts, after a line feed: the writer's break, not the wrap's.</summary>
+    private static bool IsWrittenLine(Item text, string line) =>
+        text.Words?.Text is { } whole && (whole.Contains("\n" + line, StringComparison.Ordinal) || whole.Contains("<br>" + line, StringComparison.Ordinal));
+
+    private static bool IsHiraganaLetter(char c) => c is >= '\u3041' and <= '\u3096';
+
+    private static bool IsKanji(char c) => c is >= '\u4E00' and <= '\u9FFF' or >= '\u3400' and <= '\u4DBF' or '\u3005';
 }
 
 public static partial class Detectors

@@ -198,8 +198,7 @@ public partial class TextLayout
         }
 
         var box = new TextBox(width_, height_, anchor_, lineSpace_, multiLine_, format_, keepsKanaWords_);
-        var typesetter = new Typesetter(text_, box, font, color_);
-        textBlocks_ = typesetter.Run();
+        var typesetter = Typesetter.Lay(text_, box, font, color_, out textBlocks_);
         laidOut_ = typesetter.Text;
         textWidth_ = typesetter.WidestLine;
         overArea_ = IsOverArea();

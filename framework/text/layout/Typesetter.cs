@@ -33,8 +33,35 @@ internal sealed partial class Typesetter
     /// <summary>The character placed last on the line, or none at its start and after an icon.</summary>
     private char? lastOnLine;
 
-    public Typesetter(string source, TextBox box, Font font, int color)
+    /// <summary>Where a line was made to break before a word, so that the word's last kana does not open the next line alone.</summary>
+    private readonly HashSet<int> carriedWords;
+
+    /// <summary>Where each line that a full line broke began, with where the line before it began.</summary>
+    private readonly List<(int Start, int LineBefore)> wrappedLines = [];
+
+    private int firstIndexOfLine;
+
+    /// <summary>
+    /// Lays a text out, and again with an earlier break wherever a line would open with one kana and the mark or the end that
+    /// closes it (増え / る。): the word that the kana ends moves to the next line with it.
+    /// </summary>
+    public static Typesetter Lay(string source, TextBox box, Font font, int color, out TextBlock[] blocks)
     {
+        const int Passes = 4;
+        var typesetter = new Typesetter(source, box, font, color, []);
+        blocks = typesetter.Run();
+        for (int pass = 1; pass < Passes && typesetter.CarriedWords() is { Count: > 0 } carried; pass++)
+        {
+            typesetter = new Typesetter(source, box, font, color, carried);
+            blocks = typesetter.Run();
+        }
+
+        return typesetter;
+    }
+
+    private Typesetter(string source, TextBox box, Font font, int color, HashSet<int> carried)
+    {
+        carriedWords = carried;
         text = Language.TranslateText(source, true).Replace("<br>", "\n", StringComparison.Ordinal);
         isVerbatim = source.Contains(Language.Verbatim, StringComparison.Ordinal);
         this.box = box;
@@ -76,6 +103,7 @@ internal sealed partial class Typesetter
         if (c == '\n')
         {
             BreakLine();
+            firstIndexOfLine = index + 1;
         }
         else if (openRun is not null && IsMark(index))
         {
@@ -123,9 +151,12 @@ internal sealed partial class Typesetter
             overflows &= !(box.KeepsKanaWords && lastOnLine is { } before && InOneWord(before, c));
         }
 
-        if (overflows)
+        bool isCarried = carriedWords.Contains(index) && lineX > 0;
+        if (overflows || isCarried)
         {
+            wrappedLines.Add((index, firstIndexOfLine));
             BreakLine();
+            firstIndexOfLine = index;
         }
 
         // A mark with no letter before it on the line is still drawn, on nothing, as a name field draws it.
@@ -142,6 +173,78 @@ internal sealed partial class Typesetter
     private bool ContinuesWord(char c) => lastOnLine is { } before && before != ' ' && !IsIdeographic(before) && !IsIdeographic(c);
 
     private static bool IsIdeographic(char c) => c >= FirstIdeographic;
+
+    /// <summary>The breaks of the last run, and those that it adds where a wrapped line opens with a lone kana.</summary>
+    private HashSet<int>? CarriedWords()
+    {
+        var added = new HashSet<int>(carriedWords);
+        foreach (var (start, lineBefore) in wrappedLines)
+        {
+            if (IsLoneKana(start) && WordEndingAt(start - 1, lineBefore) is { } word)
+            {
+                added.Add(word);
+            }
+        }
+
+        return added.Count > carriedWords.Count ? added : null;
+    }
+
+    /// <summary>
+    /// A kana that stands alone before the mark that closes it, a line's end or the text's end; or okurigana, as many as a
+    /// word takes, that would stand so parted from the kanji before them.
+    /// </summary>
+    private bool IsLoneKana(int index)
+    {
+        const int LongestOkurigana = 2;
+        int end = index;
+        while (end < text.Length && end - index < LongestOkurigana && IsHiragana(text[end]))
+        {
+            end++;
+        }
+
+        if (end == index)
+        {
+            return IsKana(text[index]) && IsClosedAt(index + 1);
+        }
+
+        return IsClosedAt(end) && (end == index + 1 || (index > 0 && IsKanji(text[index - 1])));
+    }
+
+    /// <summary>Whether a word ends before an index: at a closing mark, a line feed or the end of the text.</summary>
+    private bool IsClosedAt(int index) => index == text.Length || text[index] == '\n' || ClosingMarks.Contains(text[index], StringComparison.Ordinal);
+
+    /// <summary>
+    /// Where the word that ends at an index begins, after the line's first letter: the okurigana on the line, at most two, with the
+    /// kanji or the katakana that they follow; in a run of hiragana alone, the one letter before. A word that opens its line stays.
+    /// </summary>
+    private int? WordEndingAt(int last, int lineStart)
+    {
+        const int LongestOkurigana = 2;
+        const int LongestWord = 6;
+        int at = last;
+        while (at > lineStart && last - at < LongestOkurigana && IsHiragana(text[at]))
+        {
+            at--;
+        }
+
+        if (IsKanji(text[at]) || IsKana(text[at]))
+        {
+            bool isKanji = IsKanji(text[at]);
+            while (at > lineStart && (isKanji ? IsKanji(text[at - 1]) : IsKana(text[at - 1])))
+            {
+                at--;
+            }
+
+            return at > lineStart && last - at < LongestWord ? at : null;
+        }
+
+        return IsHiragana(text[last]) && last > lineStart ? last : null;
+    }
+
+    /// <summary>Marks that close what comes before them, and that a reader never finds at the start of a line.</summary>
+    private const string ClosingMarks = "、。，．」』）】〕〉》！？";
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u3096';
 
     private void PlaceIcon(TextIcon icon)
     {

@@ -75,6 +75,33 @@ public sealed class TextLayoutTests : MediaTest
         Assert.Equal(expected, string.Join('|', lines));
     }
 
+    /// <summary>
+    /// A wrapped line never opens with one kana and the mark or the end that closes it: the word that the kana ends goes with it,
+    /// its kanji or katakana and its okurigana, or in a run of hiragana alone the letter before; okurigana never open a line parted
+    /// from their kanji. A line the text itself breaks is its own.
+    /// </summary>
+    [Theory]
+    [InlineData("ゐが増える。", false, "ゐが|増える。")]
+    [InlineData("ゐが増える。", true, "ゐが|増える。")]
+    [InlineData("ゐゐゐ見る。", false, "ゐゐゐ|見る。")]
+    [InlineData("ゐゐテイク。", false, "ゐゐ|テイク。")]
+    [InlineData("ゐゐゐゐゐ。", false, "ゐゐゐ|ゐゐ。")]
+    [InlineData("ゐゐゐ増える", false, "ゐゐゐ|増える")]
+    [InlineData("ゐゐゐゐゐゐ", false, "ゐゐゐゐ|ゐゐ")]
+    [InlineData("ゐゐゐゐ<br>る。", false, "ゐゐゐゐ|る。")]
+    [InlineData("ゐゐゐ増える。", false, "ゐゐゐ|増える。")]
+    [InlineData("ゐゐゐゐゐ増えるゐゐ", false, "ゐゐゐゐ|ゐ増える|ゐゐ")]
+    public void A_wrapped_line_never_opens_with_a_lone_kana(string text, bool keeps, string expected)
+    {
+        var layout = new TextLayout();
+        layout.SetKeepsKanaWords(keeps);
+        layout.SetSize(48, -1);
+        layout.SetText(text);
+        var lines = layout.Blocks.Cast<TextRun>().GroupBy(run => run.Y).Select(line => string.Concat(line.Select(run => run.Text)));
+
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
     /// <summary>A block fitted as wrapped lines is drawn wrapped whatever its line space, not shrunk into one line.</summary>
     [Theory]
     [InlineData(0, true, "one two @three")]

@@ -39,6 +39,7 @@ public sealed class EnterGoesOnTests
                 return new SubFormRankUpSub();
             }, SOFT.NEXT, null),
             ("trailer", () => new SubFormTrailerSub(FinishedFilm()), SOFT.NEXT, null),
+            ("locations", () => new SubFormSelectLocationSub(Town.townSystem, FilmAtCrankIn()), SOFT.KETTEI, driver => driver.ChooseRow(1)),
         ];
         List<string> stayed = [];
         foreach (var (name, make, wayOn, along) in screens)
@@ -79,5 +80,25 @@ public sealed class EnterGoesOnTests
         var fans = GameDriver.Top;
         game.Step(60);
         Assert.Same(fans, GameDriver.Top);
+    });
+
+    [Fact]
+    public void Enter_on_a_focused_location_chooses_that_location_and_decides_nothing() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Town.townSystem.SetLocationList(0, id: 0, level: 0);
+        var choice = game.Open(new SubFormSelectLocationSub(Town.townSystem, FilmAtCrankIn()), 30);
+        Assert.False(GameDriver.Offers(SOFT.KETTEI));
+        game.ChooseRow(1);
+        Assert.Equal((true, 0), (GameDriver.Offers(SOFT.KETTEI), choice.GetSelectedLocationNumber()));
+
+        // An arrow shows the focus on the studio's cell, and Enter there chooses the studio instead of deciding on the meadow.
+        foreach (var key in new[] { KeyCode.Down, KeyCode.Return })
+        {
+            game.Host.PressKey(key, frames: 3);
+            game.Step(20);
+        }
+
+        Assert.Equal((false, -1), (choice.IsFinished, choice.GetSelectedLocationNumber()));
     });
 }

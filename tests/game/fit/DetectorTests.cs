@@ -1256,6 +1256,32 @@ public sealed class DetectorTests
         Assert.Empty(Detectors.LineStarts(Scene(items)));
     }
 
+    /// <summary>
+    /// A wrapped line may not open with one kana and what closes its word, nor with okurigana parted from their kanji; two kana
+    /// of a word in hiragana, a particle after a kanji that goes on, and a line that the text itself starts may.
+    /// </summary>
+    [Theory]
+    [InlineData("テイクが増え", "る。", null, true)]
+    [InlineData("テイクが増え", "る", null, true)]
+    [InlineData("テイクが増", "える。", null, true)]
+    [InlineData("ゲームのテイ", "ク。", null, true)]
+    [InlineData("オーラがたま", "り、テイク", null, true)]
+    [InlineData("オーラがた", "まり、テイク", null, false)]
+    [InlineData("ひるね", "でオーラ", null, false)]
+    [InlineData("昼寝", "でオーラ", null, false)]
+    [InlineData("テイクが増", "えるので", null, false)]
+    [InlineData("ふえた", "る。", "ふえた\nる。", false)]
+    public void A_Japanese_line_may_not_open_with_a_kana_parted_from_its_word(string above, string line, string? whole, bool found)
+    {
+        var words = new LaidOutWords(whole ?? above + line, 1);
+        Item[] items =
+        [
+            Text("news", 0, 0, 200, 30) with { Text = above, Words = words },
+            Text("news", 0, 34, 60, 64) with { Text = line, Order = 1, Words = words },
+        ];
+        Assert.Equal(found, Detectors.LineStarts(Scene(items) with { IsJapanese = true }).Any());
+    }
+
     [Fact]
     public void Table_words_are_the_English_twins_of_Japanese_columns()
     {

@@ -338,16 +338,19 @@ public partial class SubFormEx
     }
 
     /// <summary>
-    /// Enter goes on where the right soft key offers the way on and the key focus rests on no button: a fresh press
+    /// Enter goes on where the right soft key offers the way on and the key focus rests on no button or list row: a fresh press
     /// that the screen has not taken itself. A question never offers such a key, so Enter answers none of them.
     /// </summary>
     private bool IsEnterTheWayOn() =>
         canvas_.GetKeyPulse(Canvas.KEY_SELECT)
-        && !(KeyFocus_.IsVisible && !KeyFocus_.IsEnterOnly && KeyFocus_.RectFocus is { } focused && (focused.KeyId != Key.ID.MAX || focused.CustomKeyId != CUSTOM_KEY_ID.MAX))
+        && !(KeyFocus_.IsVisible && !KeyFocus_.IsEnterOnly && KeyFocus_.RectFocus is { } focused
+            && (focused.KeyId != Key.ID.MAX || focused.CustomKeyId != CUSTOM_KEY_ID.MAX || focused.ScrollList is not null))
         && IsSoftKeyTheWayOn(canvas_.GetSoftLabelR());
 
-    /// <summary>Whether the right soft key, showing this label, is how the screen goes on.</summary>
-    protected virtual bool IsSoftKeyTheWayOn(string label) => label == SoftLabel.softLabels_[SoftLabel.SOFT.NEXT];
+    /// <summary>Whether the right soft key, showing this label, is how the screen goes on: it goes on, decides or agrees.</summary>
+    protected virtual bool IsSoftKeyTheWayOn(string label) => Array.Exists(WaysOn, way => label == SoftLabel.softLabels_[way]);
+
+    private static readonly SoftLabel.SOFT[] WaysOn = [SoftLabel.SOFT.NEXT, SoftLabel.SOFT.KETTEI, SoftLabel.SOFT.OK];
 
     private bool YieldsToRightSoftKey(Key.ID key) =>
         key == Key.ID.SOFT1 && canvas_.GetSoftLabelL().Length == 0 && canvas_.CheckKeyRepeat(1 << (int)Key.ID.SOFT2);

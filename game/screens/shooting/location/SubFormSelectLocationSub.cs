@@ -27,6 +27,8 @@ public sealed class SubFormSelectLocationSub : SubFormSelectLocation
             selectingId_ = id;
             costText_ = YEN("p", Chosen.Cost);
             isOverBudget_ = Chosen.Cost > 0 && Running.Save.GetValue(AppData.SAVEL.MONEY) < Chosen.Cost;
+            // The layout's decide key frame is reached once a row is chosen, so the soft key, Enter and a pad's confirm decide as the button does.
+            GotoTimeLineFrame(TimeLineEventId.ShowDecision);
         }
 
         return false;
@@ -34,12 +36,13 @@ public sealed class SubFormSelectLocationSub : SubFormSelectLocation
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID._0)
+        var isDecided = keyId == Key.ID._0 || (keyId == Key.ID.SOFT2 && selectingId_ != NothingChosen);
+        if (isDecided)
         {
             Running.Save.AddValue(AppData.SAVEL.MONEY, -Chosen.Cost, true);
         }
 
-        return keyId == Key.ID._0;
+        return isDecided;
     }
 
     public override bool OnTouch(CUSTOM_KEY_ID keyId) => false;
