@@ -82,8 +82,15 @@ public sealed class DesktopHost : IHost, IDisposable
         Action serveWaitingWork = app.ServeWaitingWork;
         app.Awake();
         app.Start();
-        while (!quit && events.Pump())
+        bool isClosed = false;
+        while (!quit)
         {
+            if (!events.Pump())
+            {
+                isClosed = true;
+                break;
+            }
+
             ReportWindowState(app);
             HostFrame.Run(app, input, screen.Picture, window.Renderer, Images);
             overlay.Draw();
@@ -97,6 +104,13 @@ public sealed class DesktopHost : IHost, IDisposable
         }
 
         KeepPlacement();
+        if (isClosed)
+        {
+            // Gone at once for the player, whatever the game still has to write; the grace bounds that.
+            window.Hide();
+            app.CloseRequested();
+        }
+
         app.Quit();
         return app.ExitCode;
     }

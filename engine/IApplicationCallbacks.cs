@@ -43,6 +43,12 @@ public interface IApplicationCallbacks
     /// <summary>The application went to the background (its window was minimised) or came back.</summary>
     void PauseChanged(bool paused);
 
+    /// <summary>
+    /// The player closed the window, or the system asked the process to end. It comes once, just before
+    /// <see cref="Quit"/>, and only then: a game that ended by itself, or a host that is merely put away, never sends it.
+    /// </summary>
+    void CloseRequested();
+
     /// <summary>The last call, made once, whether the player closed the window or the game asked to quit.</summary>
     void Quit();
 }

@@ -115,6 +115,15 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     public void Quit() => HasQuit = true;
 
+    /// <summary>Closes the window under the application, as a player's close button does, and ends it.</summary>
+    public void CloseWindow()
+    {
+        app?.CloseRequested();
+        HasQuit = true;
+        EndApplication();
+    }
+
+    /// <summary>Ends the application without a close: a test that is done with its game must not save over what it stored.</summary>
     public void Dispose()
     {
         EndApplication();

@@ -154,6 +154,9 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SwapWindow(handle);
     }
 
+    /// <summary>Takes the window off the screen while the game winds down behind it; its context stays.</summary>
+    public void Hide() => SDL_HideWindow(handle);
+
     public void Dispose()
     {
         compilerPages.Dispose();

@@ -96,6 +96,8 @@ public partial class Main : IApplication
 
     public override void OnDestroy() => AppPlugin.Finish();
 
+    protected override void OnCloseRequested() => AppData.instance?.frmSelect_?.SaveOnClose();
+
     private static void UpdateJingle()
     {
         if (jingle_?.GetState() is SoundBase.PAUSED or SoundBase.NO_DATA && jingleWait_-- <= 0)

@@ -31,6 +31,16 @@ public static class Reloads
         return mismatches;
     }
 
+    /// <summary>The game as a load of its save would leave it, written down for <see cref="DifferencesFrom"/>.</summary>
+    public static string SnapshotAsALoadLeavesIt()
+    {
+        AsALoadLeavesIt();
+        return Snapshot();
+    }
+
+    /// <summary>How the running game differs from a snapshot; empty when it packs into the same save.</summary>
+    public static string DifferencesFrom(string saved) => Differences(saved, Snapshot());
+
     private static string PlayStretch(string home, int point, long stretch, string saved)
     {
         using var game = new GameDriver(new GameOptions(Seed: point + 1, DataPath: home)).Boot();

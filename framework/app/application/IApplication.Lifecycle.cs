@@ -194,6 +194,15 @@ public abstract partial class IApplication
         }
     }
 
+    // A quit that the game asked for has had its say: its own way out decided what to keep.
+    private void AnswerClose()
+    {
+        if (!termination_)
+        {
+            Attempt(OnCloseRequested);
+        }
+    }
+
     // Closing the window must end the process whatever state the game is in.
     private void ShutDown()
     {

@@ -115,6 +115,14 @@ public abstract partial class IApplication : IApplicationCallbacks
     /// <summary>Called once a frame, inside an open GUI group.</summary>
     public abstract void OnDraw();
 
+    /// <summary>
+    /// The player closed the window, or the system asked the process to end, while the game had not ended itself.
+    /// Called before the forms hear of the end; what it hands the record writer is written before the process ends.
+    /// </summary>
+    protected virtual void OnCloseRequested()
+    {
+    }
+
     /// <summary>Called last of all, as the process ends.</summary>
     public virtual void OnDestroy()
     {
@@ -147,6 +155,8 @@ public abstract partial class IApplication : IApplicationCallbacks
     void IApplicationCallbacks.FocusChanged(bool focused) => Running.ChangeFocus(focused);
 
     void IApplicationCallbacks.PauseChanged(bool paused) => Running.ChangePause(paused);
+
+    void IApplicationCallbacks.CloseRequested() => Running.AnswerClose();
 
     void IApplicationCallbacks.Quit() => Running.ShutDown();
 }

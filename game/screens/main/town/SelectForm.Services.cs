@@ -58,6 +58,55 @@ public sealed partial class SelectForm
     }
 
     /// <summary>
+    /// Closing the window keeps the play since the last save, in the bytes of the menu's save. The writer's thread
+    /// writes it, so that a disk that refuses leaves the last good slot, and one that hangs holds the close only for
+    /// the host's grace. Nobody is left to tell of a failure.
+    /// </summary>
+    public void SaveOnClose()
+    {
+        if (!IsMenuSaveWithinReach())
+        {
+            return;
+        }
+
+        apdat_.SaveGameInBackground(refusal =>
+        {
+            if (refusal is not null && !AppData.IsRefusal(refusal))
+            {
+                Log.Error("Saving as the window closed failed.", refusal);
+            }
+            else if (refusal is not null)
+            {
+                Log.Info($"Saving as the window closed failed: {refusal.Message}");
+            }
+        });
+    }
+
+    /// <summary>
+    /// Whether the player could save from the menu now: the lot at rest with its buttons, or the menu and the screens
+    /// opened over it. A film's steps, a building's screen or the season's round hold what a slot does not.
+    /// </summary>
+    public bool IsMenuSaveWithinReach()
+    {
+        if (!IsAlive() || State != STATE.MAIN || !IsEnableControl)
+        {
+            return false;
+        }
+
+        var forms = formMan_.Forms;
+        int town = formMan_.GetFormIndex(this);
+        for (int above = town + 1; above < forms.Count; above++)
+        {
+            if (formMan_.CheckUsable(forms[above]))
+            {
+                return forms[above] is SubFormMenuSub;
+            }
+        }
+
+        return town >= 0;
+    }
+
+    /// <summary>
     /// Saves as <see cref="SaveGame"/> does, but leaves the disk's work to another thread, so that the lot's own saves
     /// cost a frame only their packing. A refusal is told to the player when it comes.
     /// </summary>
