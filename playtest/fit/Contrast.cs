@@ -13,14 +13,28 @@ public static class Contrast
     private const int FewestEdges = 8;
 
     /// <summary>
+    /// An outline or shadow at least this share of the letters' size is thick enough to read as their own edge, whatever lies past it;
+    /// a thinner one, as a pixel round letters of ten or twelve, is lost to the eye on small text, which then reads on the ground past it.
+    /// </summary>
+    public const float EdgeShare = 1 / 8f;
+
+    /// <summary>
+    /// Whether the fit check looks past thin outlines, as it does when the variable GLIMMERFOLD_FIT_HAIRLINES is 1: off until the
+    /// screens that our light letters with a hairline outline still stand on are mended, so that it lists them without failing on them.
+    /// </summary>
+    public static bool LooksPastHairlines { get; } = Environment.GetEnvironmentVariable("GLIMMERFOLD_FIT_HAIRLINES") == "1";
+
+    /// <summary>
     /// The contrast ratio of a line's letters with what lies beside them: at each pixel of a letter's edge, the ground that stands out
-    /// most within reach, past the smoothing blend, and the middle of those over the line. An outline is what lies beside the letters.
+    /// most within reach, past the smoothing blend, and the middle of those over the line. An outline thick enough to read as the
+    /// letters' edge is what lies beside them; a thinner one is looked past, to the ground beyond it.
     /// Null for letters on their way in or out, or too few to read.
     /// </summary>
-    public static float? Measure(PixelBuffer frame, Item text, ColorF color) => Read(frame, text, color)?.Ratio;
+    public static float? Measure(PixelBuffer frame, Item text, ColorF color, bool pastHairlines) => Read(frame, text, color, pastHairlines)?.Ratio;
 
     /// <summary>As <see cref="Measure"/>, with the ground pixel (0xRRGGBB) that the middle ratio was read against, to tell which pair of colours is at fault.</summary>
-    public static (float Ratio, int Ground)? Read(PixelBuffer frame, Item text, ColorF color)
+    /// <param name="pastHairlines">Whether a thin outline is looked past; if not, any outline is what lies beside the letters.</param>
+    public static (float Ratio, int Ground)? Read(PixelBuffer frame, Item text, ColorF color, bool pastHairlines)
     {
         if (color.A < 0.9f)
         {
@@ -33,11 +47,21 @@ public static class Contrast
             box = new(Math.Max(box.Left, clip.Left), Math.Max(box.Top, clip.Top), Math.Min(box.Right, clip.Right), Math.Min(box.Bottom, clip.Bottom));
         }
 
-        var (left, top) = (Math.Max(GroundReach, (int)box.Left), Math.Max(GroundReach, (int)box.Top));
-        var (right, bottom) = (Math.Min(frame.Width - GroundReach, (int)Math.Ceiling(box.Right)), Math.Min(frame.Height - GroundReach, (int)Math.Ceiling(box.Bottom)));
         var ink = (R: (int)(color.R * 255), G: (int)(color.G * 255), B: (int)(color.B * 255));
         var inkLight = Luminance(ink.R, ink.G, ink.B);
         bool IsInk(int pixel) => Math.Abs(((pixel >> 16) & 255) - ink.R) <= InkReach && Math.Abs(((pixel >> 8) & 255) - ink.G) <= InkReach && Math.Abs((pixel & 255) - ink.B) <= InkReach;
+
+        // Past a thin outline: its own width, the blend on each side of it, and a pixel more.
+        var past = pastHairlines && IsThin(text, ink) ? (int)Math.Ceiling(text.EdgeWidth) + 2 : 0;
+        var reach = past + GroundReach;
+        var (left, top) = (Math.Max(reach, (int)box.Left), Math.Max(reach, (int)box.Top));
+        var (right, bottom) = (Math.Min(frame.Width - reach, (int)Math.Ceiling(box.Right)), Math.Min(frame.Height - reach, (int)Math.Ceiling(box.Bottom)));
+        if (right <= left || bottom <= top)
+        {
+            return null;
+        }
+
+        var near = past > 0 ? NearInk(frame, left, top, right, bottom, reach, past, IsInk) : null;
 
         var edges = new List<(float Ratio, int Ground)>();
         for (var y = top; y < bottom; y++)
@@ -49,22 +73,29 @@ public static class Contrast
                     continue;
                 }
 
-                var most = 1f;
-                var ground = frame[x, y];
-                for (var dy = -GroundReach; dy <= GroundReach; dy++)
+                var (most, ground, seen) = (1f, 0, false);
+                for (var dy = -reach; dy <= reach; dy++)
                 {
-                    for (var dx = -GroundReach; dx <= GroundReach; dx++)
+                    for (var dx = -reach; dx <= reach; dx++)
                     {
                         var pixel = frame[x + dx, y + dy];
-                        var ratio = Ratio(inkLight, Luminance((pixel >> 16) & 255, (pixel >> 8) & 255, pixel & 255));
-                        if (!IsInk(pixel) && ratio > most)
+                        if (IsInk(pixel) || (near is not null && near[x + dx - left + reach, y + dy - top + reach]))
                         {
-                            (most, ground) = (ratio, pixel);
+                            continue;
+                        }
+
+                        var ratio = Ratio(inkLight, Luminance((pixel >> 16) & 255, (pixel >> 8) & 255, pixel & 255));
+                        if (ratio > most || !seen)
+                        {
+                            (most, ground, seen) = (ratio, pixel, true);
                         }
                     }
                 }
 
-                edges.Add((most, ground & 0xFFFFFF));
+                if (seen)
+                {
+                    edges.Add((most, ground & 0xFFFFFF));
+                }
             }
         }
 
@@ -75,6 +106,41 @@ public static class Contrast
 
         edges.Sort((a, b) => a.Ratio.CompareTo(b.Ratio));
         return edges[edges.Count / 2];
+    }
+
+    /// <summary>Whether the letters have an outline or shadow of a colour of its own, too thin for their size to read as their edge.</summary>
+    private static bool IsThin(Item text, (int R, int G, int B) ink) =>
+        text is { EdgeColor: { } edge, EdgeWidth: > 0 } && text.EdgeWidth < EdgeShare * text.Size
+        && (Math.Abs((int)(edge.R * 255) - ink.R) > InkReach || Math.Abs((int)(edge.G * 255) - ink.G) > InkReach || Math.Abs((int)(edge.B * 255) - ink.B) > InkReach);
+
+    /// <summary>
+    /// Which pixels round the letters lie within the given distance of their ink, where the outline and its blends are: a grid over the
+    /// letters' box grown by the reach on each side.
+    /// </summary>
+    private static bool[,] NearInk(PixelBuffer frame, int left, int top, int right, int bottom, int reach, int distance, Func<int, bool> isInk)
+    {
+        var (width, height) = (Math.Max(0, right - left) + (2 * reach), Math.Max(0, bottom - top) + (2 * reach));
+        var near = new bool[width, height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                if (!isInk(frame[x + left - reach, y + top - reach]))
+                {
+                    continue;
+                }
+
+                for (var ny = Math.Max(0, y - distance); ny <= Math.Min(height - 1, y + distance); ny++)
+                {
+                    for (var nx = Math.Max(0, x - distance); nx <= Math.Min(width - 1, x + distance); nx++)
+                    {
+                        near[nx, ny] = true;
+                    }
+                }
+            }
+        }
+
+        return near;
     }
 
     /// <summary>The contrast ratio of two relative luminances, from 1 for alike to 21 for black on white.</summary>

@@ -16,6 +16,9 @@ internal sealed class FitRecorder : IDrawListener
 
     private readonly Stack<Owner> owners_ = new();
     private readonly List<Item> items_ = [];
+
+    /// <summary>The corners of the copies that make the last line's outline so far, as a box of their top left corners.</summary>
+    private DrawnArea? copies_;
     private readonly Dictionary<string, int> pictures_ = new(StringComparer.Ordinal);
     private readonly Dictionary<LayoutScreen, Owner> modules_ = [];
     private DrawnArea window_;
@@ -123,9 +126,15 @@ internal sealed class FitRecorder : IDrawListener
         if (items_.Count > 0 && items_[^1] is { Kind: ItemKind.Text } last && last.Owner == owner.Key && last.Text == text
             && Math.Abs(last.Area.Left - area.Left) < size / 2f && Math.Abs(last.Area.Top - area.Top) < size / 2f)
         {
-            items_[^1] = last with { Area = area, Clip = Narrowed(clip), Ink = ink };
+            // Each copy so far was drawn in the outline's colour: the farthest of them from this one tells its width.
+            copies_ = copies_ is { } seen ? Union(seen, Corner(last.Area)) : Corner(last.Area);
+            var width = Math.Max(Math.Max(Math.Abs(copies_.Value.Left - area.Left), Math.Abs(copies_.Value.Right - area.Left)),
+                Math.Max(Math.Abs(copies_.Value.Top - area.Top), Math.Abs(copies_.Value.Bottom - area.Top)));
+            items_[^1] = last with { Area = area, Clip = Narrowed(clip), Ink = ink, EdgeColor = last.InkColor, EdgeWidth = width };
             return;
         }
+
+        copies_ = null;
 
         items_.Add(new Item(ItemKind.Text, owner.Key, owner.Name, area, order_++)
         {
@@ -353,6 +362,8 @@ internal sealed class FitRecorder : IDrawListener
 
     private static DrawnArea Clipped(DrawnArea a, DrawnArea clip) =>
         new(Math.Max(a.Left, clip.Left), Math.Max(a.Top, clip.Top), Math.Max(Math.Max(a.Left, clip.Left), Math.Min(a.Right, clip.Right)), Math.Max(Math.Max(a.Top, clip.Top), Math.Min(a.Bottom, clip.Bottom)));
+
+    private static DrawnArea Corner(DrawnArea a) => new(a.Left, a.Top, a.Left, a.Top);
 
     private static DrawnArea Union(DrawnArea a, DrawnArea b) => new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 

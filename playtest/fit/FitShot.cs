@@ -180,7 +180,7 @@ public static class FitShot
         }
 
         var frame = painted.ReadScreen();
-        return [.. recorder.Items.Select(item => item is { Kind: ItemKind.Text, InkColor: { } ink } ? Measured(item, Contrast.Read(frame, item, ink)) : item)];
+        return [.. recorder.Items.Select(item => item is { Kind: ItemKind.Text, InkColor: { } ink } ? Measured(item, Contrast.Read(frame, item, ink, Contrast.LooksPastHairlines)) : item)];
     }
 
     private static Item Measured(Item text, (float Ratio, int Ground)? reading) => text with { Contrast = reading?.Ratio, Ground = reading?.Ground };

@@ -46,6 +46,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>The colour, as 0xRRGGBB, that the letters were measured against: their ground, or their outline.</summary>
     public int? Ground { get; init; }
 
+    /// <summary>The colour of an outline or shadow drawn under a line's letters, as copies of them a little aside; null for none.</summary>
+    public ColorF? EdgeColor { get; init; }
+
+    /// <summary>How far, in pixels, the farthest copy that makes a line's outline or shadow lies from its letters.</summary>
+    public float EdgeWidth { get; init; }
+
     /// <summary>For pictured digits, the ink of each character in the order drawn: one may not print over the next.</summary>
     public IReadOnlyList<DrawnArea> Glyphs { get; init; } = [];
 

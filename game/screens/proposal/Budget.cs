@@ -30,7 +30,8 @@ public class Budget : LayoutScreen
             // balloon at its place covered: it stands inside the strip over the coin, left of the digits, while they leave it room.
             Speech("コストオーバー", Centre(31), Middle(-5)).Set(e => e.Color = FilmInk.Warning).When(() => isVisibleCostOver_).Keys(Hold(3, 9).AtY(-6))
                 .InStrip(() => (1, BarWidth - DigitsRight - digits_.DrawnWidth - DigitsGap))],
-        Text("<0>期", 47, 9, size: 14, Ink.White).Outlined(Ink.Dark).With(() => period_).Anchored(Anchor.MiddleRight).Fit(46))
+        // Dark on the pale grounds under the strip: white read on them only through a hairline outline.
+        Text("<0>期", 47, 9, size: 14, Ink.Dark).With(() => period_).Anchored(Anchor.MiddleRight).Fit(46))
     {
         IsOverlay = true,
         Frames = 10,

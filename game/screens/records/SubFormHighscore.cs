@@ -17,8 +17,8 @@ public class SubFormHighscore : LayoutScreen
             Box(10, 128, 220, 20, Rgb(96, 108, 128))[
                 Text("エンディングを迎えると集計されます", Centre(), Middle(), size: 10, Ink.White).Fit(212)],
             Picture(RESEVENT_IMG.BG00, 11, 32, 218, 96).Scenery(),
-            // A dark outline, not a mid grey: white in grey is lost on the banner's pale rays.
-            Text(() => companyName_, Centre(), 39, size: 12, Ink.White).Outlined(Ink.Dark),
+            // Dark letters edged in white: white letters are lost on the banner's pale rays but for a hairline outline.
+            Text(() => companyName_, Centre(), 39, size: 12, Ink.Dark).Outlined(Ink.White),
             Number(RESGAME_SEB.NUM_3X, () => hightScore_, 217, 63).Anchored(Anchor.MiddleRight).Padded(-4).Scaled(50).When(() => isVisiblePlayer_),
             // The three are drawn at the party scene's own pixel, not at the double size written: doubled, their big squares stood out
             // from the scene's fine art. The two beside the player keep their feet where they stood.

@@ -162,8 +162,8 @@ public sealed class SightTests
 
     private const int White = unchecked((int)0xFFFFFFFF), Yellow = unchecked((int)0xFFF2C230), PaleBlue = unchecked((int)0xFFBFE3F5), Brown = unchecked((int)0xFF4A2A10);
 
-    /// <summary>A frame of one ground with a letter's stroke, 6 pixels wide, from (20, 10) to (26, 40), ringed by an outline if one is given.</summary>
-    private static PixelBuffer Frame(int ground, int letter, int? outline = null)
+    /// <summary>A frame of one ground with a letter's stroke, 6 pixels wide, from (20, 10) to (26, 40), ringed by an outline of the width given if one is given.</summary>
+    private static PixelBuffer Frame(int ground, int letter, int? outline = null, int width = 2)
     {
         var frame = new PixelBuffer(60, 50);
         for (var y = 0; y < 50; y++)
@@ -171,7 +171,7 @@ public sealed class SightTests
             for (var x = 0; x < 60; x++)
             {
                 var isLetter = x is >= 20 and < 26 && y is >= 10 and < 40;
-                var isRing = x is >= 18 and < 28 && y is >= 8 and < 42;
+                var isRing = x >= 20 - width && x < 26 + width && y >= 10 - width && y < 40 + width;
                 frame[x, y] = isLetter ? letter : isRing && outline is { } ring ? ring : ground;
             }
         }
@@ -185,33 +185,41 @@ public sealed class SightTests
     private static ColorF Colour(int argb) => ColorF.FromArgb(argb);
 
     /// <summary>
-    /// Letters are judged against what lies right beside them: white on yellow and yellow on pale blue are too faint, an outline
-    /// that parts them reads, and a fade on its way is not judged.
+    /// Letters are judged against what lies right beside them: white on yellow and yellow on pale blue are too faint, and a fade on its
+    /// way is not judged. A hairline outline round small letters is lost to the eye and they read on the ground past it, while an
+    /// outline a good share of their size reads as their own edge; until the check looks past hairlines, any outline is the ground.
     /// </summary>
     [Theory]
-    [InlineData("white-on-yellow", true)]
-    [InlineData("yellow-on-pale-blue", true)]
-    [InlineData("outlined-white-on-yellow", false)]
-    [InlineData("brown-on-yellow", false)]
-    [InlineData("fading", false)]
-    public void Letters_that_part_too_little_from_their_ground_are_found(string how, bool found)
+    [InlineData("white-on-yellow", 30, true, true)]
+    [InlineData("yellow-on-pale-blue", 30, true, true)]
+    [InlineData("hairline-outlined-white-on-yellow", 11, true, true)]
+    [InlineData("hairline-outlined-yellow-on-pale-blue", 12, true, true)]
+    [InlineData("hairline-outlined-white-on-yellow", 11, false, false)]
+    [InlineData("thick-outlined-white-on-yellow", 11, true, false)]
+    [InlineData("thick-outlined-white-on-yellow", 30, true, false)]
+    [InlineData("brown-on-yellow", 30, true, false)]
+    [InlineData("hairline-outlined-brown-on-yellow", 11, true, false)]
+    [InlineData("fading", 30, true, false)]
+    public void Letters_that_part_too_little_from_their_ground_are_found(string how, int size, bool pastHairlines, bool found)
     {
+        var width = how.StartsWith("thick", StringComparison.Ordinal) ? 4 : 1;
+        int? outline = how.StartsWith("hairline-outlined-brown", StringComparison.Ordinal) ? White : how.Contains("outlined", StringComparison.Ordinal) ? Brown : null;
         var (frame, ink) = how switch
         {
-            "white-on-yellow" or "fading" => (Frame(Yellow, White), Colour(White)),
-            "yellow-on-pale-blue" => (Frame(PaleBlue, Yellow), Colour(Yellow)),
-            "outlined-white-on-yellow" => (Frame(Yellow, White, outline: Brown), Colour(White)),
-            _ => (Frame(Yellow, Brown), Colour(Brown)),
+            "white-on-yellow" or "fading" or "hairline-outlined-white-on-yellow" or "thick-outlined-white-on-yellow" => (Frame(Yellow, White, outline, width), Colour(White)),
+            "yellow-on-pale-blue" or "hairline-outlined-yellow-on-pale-blue" => (Frame(PaleBlue, Yellow, outline, width), Colour(Yellow)),
+            _ => (Frame(Yellow, Brown, outline, width), Colour(Brown)),
         };
         ink = how == "fading" ? ink with { A = 0.5f } : ink;
-        var text = new Item(ItemKind.Text, "label", "Fans.Text#3", new(16, 6, 30, 44), 1) { Text = "Teens", Size = 30, Letters = new(20, 10, 26, 40), InkColor = ink };
-        var (ratio, ground) = Contrast.Read(frame, text, ink) ?? (0, 0);
+        var text = new Item(ItemKind.Text, "label", "Fans.Text#3", new(16, 6, 30, 44), 1) { Text = "Teens", Size = size, Letters = new(20, 10, 26, 40), InkColor = ink };
+        text = outline is { } edge ? text with { EdgeColor = Colour(edge), EdgeWidth = width } : text;
+        var (ratio, ground) = Contrast.Read(frame, text, ink, pastHairlines) ?? (0, 0);
         var measured = ink.A < 0.9f ? text : text with { Contrast = ratio, Ground = ground };
         var findings = Detectors.LowContrasts(Scene(Ground, measured)).ToList();
         Assert.Equal(found, findings.Count > 0);
 
-        // The finding names the pair of colours at fault, so that a shared ink can be told from a local one.
-        Assert.All(findings, finding => Assert.EndsWith(how == "white-on-yellow" ? "ink #FFFFFF on #F2C230" : "ink #F2C230 on #BFE3F5", finding.Detail, StringComparison.Ordinal));
+        // The finding names the pair of colours at fault, so that a shared ink can be told from a local one: past a hairline, its ground.
+        Assert.All(findings, finding => Assert.EndsWith(how.Contains("white-on-yellow", StringComparison.Ordinal) ? "ink #FFFFFF on #F2C230" : "ink #F2C230 on #BFE3F5", finding.Detail, StringComparison.Ordinal));
     }
 
     /// <summary>

@@ -46,7 +46,8 @@ public class SubFormDirectorEvolution1 : GrowthScreen
             Box(15, 37, 186, 27, Rgb(0, 176, 240), Rgb(103, 242, 255), Rgb(50, 178, 255)).When(() => getMessage_ is not null)[
                 Text(() => getMessage_, Centre(), Middle(), size: 10, Rgb(228, 228, 228)).Outlined(Ink.Dark).Fit(180)],
             Box(Centre(), NameBandBottom - 20, 196, 20, Rgb(216, 255, 82)),
-            Text(() => salesName_, Centre(), 13, size: 16, Ink.White).Anchored(Anchor.Centre).Outlined(Ink.Dark).Fit(190),
+            // Dark on the lime band: white read on it only through a hairline outline.
+            Text(() => salesName_, Centre(), 13, size: 16, Ink.Dark).Anchored(Anchor.Centre).Fit(190),
             AbilityPlate(Centre(), 97, new Pos(-3, 0), [
                 // Kept a unit clear of the portrait, whose ink the word's first letter meets where a unit is not a whole number of pixels.
                 PlateLabel("レベル", 60, 7, fit: 22),
@@ -75,7 +76,8 @@ public class SubFormDirectorEvolution1 : GrowthScreen
             Gain(Growth.Fee, 4, 83, FeeWidth),
             // Our person at double size jumps up to the name's band, so the words that were over their head end left of them.
             // Its top starts at the lime band's foot: a line higher, the word sat in the band under the trip's name.
-            Text(() => strState_, BesidePerson, NameBandBottom, size: 12, Ink.White).Anchored(Anchor.TopRight).Outlined(Ink.Dark),
+            // Dark with a white edge over the scene's pale sky, where white read only through a hairline outline.
+            Text(() => strState_, BesidePerson, NameBandBottom, size: 12, Ink.Dark).Anchored(Anchor.TopRight).Outlined(Ink.White),
             Text("大成功！", BesidePerson, 42, size: 16, Ink.Yellow).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => isVisibleGreatSuccess_),
             Stock.GoOn(Right(-4), 32).When(() => IsWaiting)])
     {

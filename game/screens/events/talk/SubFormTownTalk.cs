@@ -62,7 +62,8 @@ public class SubFormTownTalk : LayoutScreen<SubFormTownTalk.TimeLineEventId>
         TextBlock(() => talk, 43, 8, 131, 32, size: 8).Typed().Unawaited().As(out line_),
         Text(() => charaName, 19, 48, size: 12).Anchored(Anchor.Centre).Fit(32),
         // Its reach below stops where the balloon's does, so that it lies wholly in the balloon's, which it takes the touch from.
-        Box(ButtonX, ButtonY, 48, 14, Lime, Rgb(0, 176, 80)).OnKey(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT).Reach(30, 20, 5, 2).TopPriority().TouchableWhen(() => IsTouchable).NoFocus()[
+        // A deep green, which white letters part from even where the small windows thin their outline away.
+        Box(ButtonX, ButtonY, 48, 14, Lime, Rgb(0, 128, 60)).OnKey(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT).Reach(30, 20, 5, 2).TopPriority().TouchableWhen(() => IsTouchable).NoFocus()[
             Box(0, 0, 48, 14, Lime).Hidden().Keys(Hold(1, 5)),
             // Edged in deep green: white alone faded into the lime.
             Text("詳細", Centre(), Middle(), size: 10, Ink.White).Outlined(Rgb(0, 96, 40))],

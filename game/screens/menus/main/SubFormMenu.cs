@@ -59,8 +59,9 @@ public class SubFormMenu : LayoutScreen
         Picture(RESGAME_IMG.ACHIEVEMENT_FRAME00, x, y, width, height)[Text("条件達成!", Centre(), Middle(-height / 9), fontSize)];
 
     private Element StandingBar() => Box(Centre(), Bottom(-34 + BannerDrop), 206, 40, Rgb(44, 101, 37), Rgb(235, 255, 213), Rgb(146, 221, 66)).OnKey(TrophiesKey)[
-        Text("<0>年目<1>", 6, 5, size: 12, Ink.White).With(() => year_ + 1).With(() => strAllYear_).Outlined(Ink.Dark).Fit(72),
-        Text(() => companyName_, 86, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(116),
+        // In the black of the counts below: white read on the bar's lime only through a hairline outline.
+        Text("<0>年目<1>", 6, 5, size: 12).With(() => year_ + 1).With(() => strAllYear_).Fit(72),
+        Text(() => companyName_, 86, 5, size: 12).Fit(116),
         Text("部門賞 <0>/<1>件", 5, 24, size: 10).With(() => awards_.Won).With(() => awards_.Offered).Fit(72),
         // Set three units inside the loupe's left edge: at one, the count's last digit all but touched the loupe's ring.
         Text("映画祭金賞 <0>/<1>件", Right(-20), 24, size: 10).With(() => topPrizes_.Won).With(() => topPrizes_.Offered).Fit(109),

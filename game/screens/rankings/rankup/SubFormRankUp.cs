@@ -54,7 +54,8 @@ public class SubFormRankUp : LayoutScreen
         Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Shown), Right(-67), Middle(2)).Scaled(33).Padded(-2).OnLine(() => (int)Current.Line),
         Text("/", Centre(40), Middle(-4), size: 12, Ink.White).Anchored(Anchor.TopLeft),
         Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Target), Right(-4), Middle(2)).Scaled(25).Padded(-2),
-        Text("+<0>", 143, 2, size: 6, Rgb(198, 198, 198)).With(Grouped(() => Current.Gain)).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => Current.Gain > 0)];
+        // White, not grey: the tiny gain parted from the slate row only through a hairline outline.
+        Text("+<0>", 143, 2, size: 6, Ink.White).With(Grouped(() => Current.Gain)).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => Current.Gain > 0)];
 
     /// <summary>One condition, which rolls from the value that the player last saw to today's.</summary>
     protected sealed record Condition(RankingCondition Kind, long Target, long LastSeen, long Now)

@@ -29,7 +29,8 @@ public class SubFormWorldWide : LayoutScreen
             Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-TotalFromRight), 196).Scaled(42).Padded(-3)
                 .Fit(WindowWidth - TotalFromRight - CostLabelX - CostLabelWidth - CostLabelGap)
                 .OnLine(() => isShortOfMoney_ ? 1 : 0).As(out total_),
-            Text("コスト", CostLabelX, Bottom(-7), size: 12, Ink.White).Outlined(Rgb(29, 29, 29))
+            // Dark on the window's paper: white read on it only through a hairline outline.
+            Text("コスト", CostLabelX, Bottom(-7), size: 12, Ink.Dark)
                 .Bind(e => e.MaxWidth = WindowWidth - TotalFromRight - (int)Math.Ceiling(total_.DrawnWidth) - CostLabelGap - CostLabelX),
             Box(Centre(), Bottom(-27), 216, 144, Rgb(200, 218, 230), Rgb(233, 233, 233))[
                 List(0, 0, cell: (108, 48), rows: 3, () => markets_.Length, columns: 2).OneTouch().BarGap(1)[Card()]],

@@ -26,4 +26,10 @@ internal static class FilmInk
 
     /// <summary>A mark in red on a peach balloon, which the brighter red melts into.</summary>
     public static readonly int DeepRed = Ink.Rgb(0x7C, 0x1F, 0x38);
+
+    /// <summary>
+    /// A parameter's gain on the pale cards that list them: a deep amber, as the new fans' counts are. Yellow read on the pale blue,
+    /// mint and white only through a hairline outline.
+    /// </summary>
+    public static readonly int Gain = Ink.Rgb(140, 70, 0);
 }

@@ -29,8 +29,9 @@ public class SubFormMovieInfo : LayoutScreen
         List(43, 1, cell: (40, 26), rows: 1, () => listChara_.Count, MAX_CHARA_NUM)[
             Box(0, 0, 40, 26, Rgb(91, 120, 153), Ink.White, Rgb(233, 255, 213))[
                 Sprite(RESCHARA_SEB.CH_FACE_RIGHT, Centre(9), Middle(19), 19, 16).Wearing(() => listChara_[Row].PicId),
-                // In the cell's top left corner, clear of the face's hair that fills its middle.
-                Text("<0>", 3, 1, size: 8, Ink.White).Outlined(Ink.Dark).With(() => listChara_[Row].level + 1)]]];
+                // In the cell's top left corner, clear of the face's hair that fills its middle; dark on the cell's pale green, on
+                // which white read only through a hairline outline.
+                Text("<0>", 3, 1, size: 8, Ink.Dark).With(() => listChara_[Row].level + 1)]]];
 
     private Element Params() => Repeat(Centre(-1), Bottom(-1), cell: (106, 12), columns: 2, rows: 6)[
         Box(0, 0, 106, 12, Ink.White),

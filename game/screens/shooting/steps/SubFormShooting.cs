@@ -185,7 +185,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
             // Centred in the row, our digits stand level with the name; four units higher they would climb into the row above.
             Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-ValueInset), Middle()).Bind(e => (e.Scale, e.Padding) = (counters_[Row].Scale, PlanningWidgets.DigitGap(counters_[Row].Scale)))
                 .When(() => IsClearOfSlate(Row, ParamCellWidth - ValueInset - ValueWidth(counters_[Row]), ParamCellWidth - ValueInset)),
-            Text("+<0>", GainX, Middle(), size: 12, Ink.Yellow).With(() => counters_[Row].Gain).Outlined(Ink.Dark).Bind(e => e.MaxWidth = GainRoom(counters_[Row]))
+            Text("+<0>", GainX, Middle(), size: 12, FilmInk.Gain).With(() => counters_[Row].Gain).Bind(e => e.MaxWidth = GainRoom(counters_[Row]))
                 .When(() => counters_[Row].Gain > 0 && IsClearOfSlate(Row, GainX, GainX + GainRoom(counters_[Row])))],
         Hook(OnDrawParam)];
 

@@ -150,7 +150,7 @@ public class MovieParam : LayoutScreen
                 Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, ValueRight, Middle(1)).Anchored(Anchor.MiddleRight).Padded(DigitGap)
                     .Bind(e => e.Scale = Math.Min(counters_[Row].Scale, PoppedScaleOf(counters_[Row]))).When(() => Row == (int)EnumData.MovieParam.TECHNOLOGY),
                 // The name gives the gain room while it shows, and beside a long name and a wide value the gain is the one that shrinks.
-                Text("+<0>", GainRight, 1, size: GainSize, Ink.Yellow).Anchored(Anchor.TopRight).Fit(GainWidth).With(() => counters_[Row].Gain).Outlined(Ink.Dark)
+                Text("+<0>", GainRight, 1, size: GainSize, FilmInk.Gain).Anchored(Anchor.TopRight).Fit(GainWidth).With(() => counters_[Row].Gain)
                     .Bind(e => (e.PlaceX, e.MaxWidth) = (GainRightOf(counters_[Row]), GainRoom(counters_[Row]))).When(() => counters_[Row].HasGained)]])
     {
         IsOverlay = true,
