@@ -70,4 +70,25 @@ public sealed class StatusBarTests
 
         Assert.Equal((10, menuSize), (SizeUnder(() => new SubFormDialogSub("ゲームを終了します")), SizeUnder(() => new SubFormMenuSub())));
     });
+    /// <summary>
+    /// In a nearly square window a window centred over the lot starts two units above the coin's foot: the money keeps readable
+    /// letters wholly right of the window, its coin's rim tucked under the window's edge, rather than shrink to the smallest size.
+    /// </summary>
+    [Theory]
+    [InlineData(700, 700, "films")]
+    [InlineData(900, 900, "options")]
+    [InlineData(1000, 900, "films")]
+    [InlineData(1000, 900, "options")]
+    public void Under_a_window_at_the_square_shapes_the_money_stays_readable_beside_it(int width, int height, string screenName) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
+        AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, 2_340_000, false);
+        LayoutScreen screen = game.Open(screenName == "films" ? new SubFormMovieListSub() : (LayoutScreen)new SubFormOptionSub(), frames: 60);
+        ElementBox window = screen.Elements.OfType<WindowElement>().Single().Box;
+        var bar = AppData.GetInstance().frmSelect_.statusBarRight;
+        var coin = bar.GetMoneyIconPos();
+        var lettersLeft = coin.x + 16;
+        Assert.True(bar.MoneySize >= 9, $"the money at size {bar.MoneySize}");
+        Assert.True(lettersLeft >= window.Right && coin.y + 12 - window.Y <= 2, $"the money's letters from {lettersLeft}, its coin's foot at {coin.y + 12}, the window at {window}");
+    });
 }

@@ -60,8 +60,7 @@ public partial class SubFormEx
         // The screen around a module draws the shared effects and the ripples already: drawn here too, each would show twice.
         if (isSubForm_ && !IsModule)
         {
-            touchEffectManager_.Draw(g);
-            ButtonEffectManager.GetInstance().Draw(g);
+            DrawPressEffects(g);
         }
 
         if (IsTop)
@@ -80,6 +79,13 @@ public partial class SubFormEx
         {
             DrawScreenEffect(g);
         }
+    }
+
+    /// <summary>The ripples of touches and the glows of pressed buttons, over the screen's elements.</summary>
+    protected virtual void DrawPressEffects(Graphics g)
+    {
+        touchEffectManager_.Draw(g);
+        ButtonEffectManager.GetInstance().Draw(g);
     }
 
     public virtual void DrawBefore(Graphics g)

@@ -7,7 +7,8 @@ public class SubFormEventGenre : SubFormEventVariant
     {
         window_.Title.Text = "新しい内容を獲得";
         Say("", "制作してみよう");
-        Stand(left: (-53, -82), right: (94, -83));
+        // Four units and three higher than written: our people's feet and shadows hung over the scene's bottom frame line.
+        Stand(left: (-53, -86), right: (94, -86));
         centreFigure_.IsVisible = false;
         genreIcon_.IsVisible = true;
     }

@@ -10,6 +10,7 @@ public class SubFormDemandDetail : LayoutScreen
     protected bool isVisibleComplete_;
     protected PictureElement messageButton_ = null!;
     protected PictureElement closeButton_ = null!;
+    private Element band_ = null!;
 
     /// <summary>How far a button's touch reaches past its sides, and above and below it.</summary>
     protected const int ButtonReach = 10;
@@ -38,12 +39,29 @@ public class SubFormDemandDetail : LayoutScreen
             // The band crosses the screen's whole width in the strip under the balloon, lower and slimmer than written: centred and
             // 58 high, it hid the condition and the reward. The requester stands before it, and the buttons below it.
             Gradient(0, BandTop, 0, BandHeight, Rgb(253, 156, 66), Rgb(248, 182, 77)).Framed(Rgb(253, 156, 66))
-                .Bind(e => (e.X, e.Width) = (-(GetGameWidth() - WindowWidth) / 2, GetGameWidth())).When(() => isVisibleComplete_)[
+                .Bind(e => (e.X, e.Width) = (-(GetGameWidth() - WindowWidth) / 2, GetGameWidth())).When(() => isVisibleComplete_).As(out band_)[
                 Text("達成!", Centre(), Middle(), size: 24, Ink.White).Outlined(FilmInk.WarmEdge)],
             // The requester stands at the card's own pixel, by the balloon's tail and below the reward's line, which so keeps its full width:
             // at two and a half times, the squares read coarse beside the card's art.
             Stock.Extra(RESGAME_SEB.CHARA_WAIT_RIGHT, 178, 153).Wearing(() => request_.picId_).Animated(2).Flipped().When(() => IsTownsfolk),
             Sprite(RESCHARA_SEB.CH_WAIT_RIGHT, 193, 184).Wearing(() => request_.picId_).Animated(14).Flipped().When(() => !IsTownsfolk)]);
+
+    // The press of a button stands behind the band: its glow swells ten units over the button's top, which lies a unit under the band.
+    protected override void DrawPressEffects(Graphics g)
+    {
+        if (!isVisibleComplete_)
+        {
+            base.DrawPressEffects(g);
+            return;
+        }
+
+        var band = band_.Box;
+        g.ClipRect(band.X, band.Bottom, band.Width, GetGameHeight(), push: true);
+        g.PushClipEnable(true);
+        base.DrawPressEffects(g);
+        g.PopClipEnable();
+        g.PopClip();
+    }
 
     /// <param name="shift">Moves the line from the centre, and <paramref name="width"/> bounds it.</param>
     private static Element Section(int x, int y, int iconX, string heading, RESGAME_IMG icon, int band, int ink, Func<string> text, int shift, int lineY, int width = 200) =>

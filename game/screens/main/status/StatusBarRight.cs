@@ -20,8 +20,8 @@ public sealed class StatusBarRight
 
     private readonly Memo<int> research_ = new(points => MyFormBase.Unit(points, cs: false));
 
-    /// <summary>The money as last shown, for the sum and room it was fitted to.</summary>
-    private (long Amount, int? Room, string Text, int Size)? fitted_;
+    /// <summary>The money as last shown, for the sum and rooms it was fitted to.</summary>
+    private (long Amount, Rooms? Room, string Text, int Size)? fitted_;
 
     /// <summary>The money icon stands just before the amount, however long that is.</summary>
     private int moneyWidth_;
@@ -41,7 +41,24 @@ public sealed class StatusBarRight
     /// On the bare lot no window opens, so the money keeps the plate's whole room there rather than the smallest letters that
     /// a nearly square window's narrow room asks for.
     /// </summary>
-    private static int? ClearRoom => SubFormEx.IsScreenTate() || Running.Town.IsTopForm() || CoverRight() is not { } right ? null : Left + MoneyRight - MoneyIconLead - right;
+    private static Rooms? ClearRoom => SubFormEx.IsScreenTate() || Running.Town.IsTopForm() || Cover() is not var (right, top)
+        ? null
+        : new Rooms(Left + MoneyRight - MoneyIconLead - right, top >= MoneyRowBottom - TuckedRows ? Left + MoneyRight - right : null);
+
+    /// <summary>
+    /// How wide the money may be with its coin clear of the screens over it, and, where they reach down only over the coin's lowest
+    /// rows, with its letters clear and the coin's rim under their edge.
+    /// </summary>
+    private readonly record struct Rooms(int Clear, int? Tucked);
+
+    /// <summary>
+    /// The coin's rows, its rim and shade, that may lie under a window's top edge. A window centred in a nearly square one starts
+    /// two units above the coin's foot, and keeping the whole coin clear left the money at the smallest letters.
+    /// </summary>
+    private const int TuckedRows = 2;
+
+    /// <summary>The letters' size below which the money takes the room beside a window rather than keep its whole coin clear.</summary>
+    private const int ReadableSize = 8;
 
     /// <summary>Where the money's row, its coin's cell, ends below: a screen that keeps under it leaves it the plate's whole room.</summary>
     private const int MoneyRowBottom = Top + 1 + MoneyIconHeight;
@@ -53,16 +70,16 @@ public sealed class StatusBarRight
     /// screen's middle leaves the money its full size, and the menu's rank-up banner, narrower than a window, takes only the room it
     /// covers. A screen not laid out of elements is taken to be a window as wide as the game's view, centred.
     /// </summary>
-    private static int? CoverRight()
+    private static (int Right, int Top)? Cover()
     {
         var forms = FormManager.GetInstance();
         var (plate, assumed) = (Plate, (SubFormEx.GetGameWidth() + AppData.VIEW_W + 1) / 2);
-        int? right = null;
+        (int Right, int Top)? cover = null;
         for (int index = forms.GetFormsNum() - 1; index >= 0 && forms.GetForm(index) is var form && form != Running.Town; index--)
         {
             if (form is not LayoutScreen screen)
             {
-                right = Math.Max(right ?? assumed, assumed);
+                cover = (Math.Max(cover?.Right ?? assumed, assumed), Top);
                 continue;
             }
 
@@ -72,12 +89,12 @@ public sealed class StatusBarRight
                 if (element.GetType() != typeof(Element) && element.Size != Element.Extent.Screen && element.WasShownLately
                     && element.Box is { IsEmpty: false } box && box.Y < MoneyRowBottom && box.Bottom > Top && box.X < plate.Right && box.Right > plate.X)
                 {
-                    right = Math.Max(right ?? box.Right, box.Right);
+                    cover = (Math.Max(cover?.Right ?? box.Right, box.Right), Math.Min(cover?.Top ?? box.Y, box.Y));
                 }
             }
         }
 
-        return right;
+        return cover;
     }
 
     /// <summary>The size the money was last drawn at.</summary>
@@ -135,10 +152,16 @@ public sealed class StatusBarRight
     /// Shrinking a rich company's eight figures keeps their icon from under the window; the largest sums, still too wide at the
     /// smallest size, go without their separators rather than under it.
     /// </summary>
-    private static (string Text, int Size) FittedMoney(Graphics g, long amount, int? clearRoom)
+    private static (string Text, int Size) FittedMoney(Graphics g, long amount, Rooms? rooms)
     {
         string grouped = MyFormBase.YEN(amount);
-        foreach (int room in (ReadOnlySpan<int>)[clearRoom ?? PlateRoom, PlateRoom])
+        var (clear, tucked) = (rooms?.Clear ?? PlateRoom, rooms?.Tucked);
+        if (tucked is { } beside && TextFit.ForLine(g, grouped, Font, clear) < ReadableSize && TextFit.WidthAt(g, grouped, ReadableSize) <= beside)
+        {
+            return (grouped, TextFit.ForLine(g, grouped, Font, beside));
+        }
+
+        foreach (int room in (ReadOnlySpan<int>)[clear, PlateRoom])
         {
             foreach (string text in (ReadOnlySpan<string>)[grouped, MyFormBase.YEN(amount, comma: false)])
             {

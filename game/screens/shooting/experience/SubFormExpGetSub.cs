@@ -11,6 +11,9 @@ public class SubFormExpGetSub : SubFormExpGet
     private const int HopHeight = 5;
     private const int PauseFrames = 30;
 
+    /// <summary>How far above the panel's top the middle of a gathering mark passes: its letters clear the panel's first row.</summary>
+    private const int MarkAbovePanel = 7;
+
     private readonly MovieDataMine? movieData_;
     private readonly State<STATE> state_ = new(STATE.DISP_PLUS_NUM);
     private readonly MovieParam[] records_ = [];
@@ -126,11 +129,23 @@ public class SubFormExpGetSub : SubFormExpGet
         g.SetColor(Ink.Yellow);
         foreach (var param in records_)
         {
-            var mark = Tween.GetPosByCos(MAX_MOVE_COUNTER, moveCounter_, Modules.MovieParam.MarkAt(param), new Pos(panel.Width / 2, panel.Height / 2));
+            var mark = MarkOnItsWay(Modules.MovieParam.MarkAt(param), panel.Width / 2);
             g.DrawStringBold(LT("最高"), panel.X + mark.x, panel.Y + mark.y, Ink.Black, Anchor.Centre);
         }
 
         g.PopFont();
+    }
+
+    /// <summary>
+    /// Where a mark is as it gathers: up its own strip, between its column's names and digits, to above the panel, and then along the
+    /// panel's top to its middle. Drawn straight to the panel's middle, the marks crossed the digits and the right column's pictures and names.
+    /// </summary>
+    private Pos MarkOnItsWay(Pos rest, int middle)
+    {
+        const int Rise = MAX_MOVE_COUNTER / 2;
+        return moveCounter_ < Rise
+            ? new Pos(rest.x, Tween.GetPosByCos(Rise, moveCounter_, rest.y, -MarkAbovePanel))
+            : new Pos(Tween.GetPosByCos(MAX_MOVE_COUNTER - Rise, moveCounter_ - Rise, rest.x, middle), -MarkAbovePanel);
     }
 
     private static int ExperienceRateOf(CharaInfo person) =>
