@@ -77,6 +77,54 @@ public sealed class ScreenFitTests
         Assert.Equal(["ストーリー"], lines);
     }
 
+    /// <summary>
+    /// A highlight's name on the completion screen stands whole on one line in every shape: キャラクタ once parted as キャ / ラクタ
+    /// beside its gauge, which now starts a few units further right.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(700, 700)]
+    public void A_highlights_name_on_the_completion_screen_is_not_parted(int width, int height)
+    {
+        var parted = Isolation.Run(() =>
+        {
+            string[] names = ["キャラクタ", "ストーリー", "サプライズ", "ハラハラ", "ロマンス", "世界観"];
+            var lines = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormCompletionSub"), "ja", width, height)
+                .SelectMany(scene => scene.Items)
+                .Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("SubFormCompletionSub", StringComparison.Ordinal) && item.Words is { } words && names.Contains(words.Text))
+                .ToList();
+            return lines.Count == 0 ? "no highlight drawn" : string.Join(", ", lines.Where(line => line.Text != line.Words!.Text).Select(line => line.Text).Distinct());
+        });
+        Assert.True(parted.Length == 0, parted);
+    }
+
+    /// <summary>The trailer's two counters name buzz and fame at one size: "Fame" was shrunk into the room that 人気 was written for.</summary>
+    [Theory]
+    [InlineData("en", "Buzz", "Fame")]
+    [InlineData("ja", "話題性", "人気")]
+    public void The_trailers_two_labels_share_a_size(string language, string buzz, string fame)
+    {
+        var sizes = Isolation.Run(() => FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormTrailerSub"), language, 1280, 720).First().Items
+            .Where(item => item.Kind == ItemKind.Text && (item.Text == buzz || item.Text == fame))
+            .Select(item => (item.Text, item.Size)).Distinct().OrderBy(label => label.Text, StringComparer.Ordinal).ToList());
+        Assert.Equal(2, sizes.Count);
+        Assert.Equal(sizes[0].Size, sizes[1].Size);
+    }
+
+    /// <summary>The options' labels keep close to one size down their column: オートセーブ had shrunk to four fifths of the others.</summary>
+    [Theory]
+    [InlineData("ja", new[] { "BGM", "効果音", "速度", "画面", "オートセーブ" })]
+    [InlineData("en", new[] { "Music", "Sounds", "Speed", "Picture", "Autosave" })]
+    public void The_options_labels_keep_close_to_one_size(string language, string[] labels)
+    {
+        var sizes = Isolation.Run(() => FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormOptionSub"), language, 1280, 720).First().Items
+            .Where(item => item.Kind == ItemKind.Text && labels.Contains(item.Text))
+            .Select(item => item.Size).ToList());
+        Assert.Equal(labels.Length, sizes.Count);
+        Assert.True(sizes.Min() >= 0.85 * sizes.Max(), string.Join(", ", sizes));
+    }
+
     /// <summary>The cast strip's counts stand in their cells' corners, left of the faces, whose hair fills the cells' middles.</summary>
     [Fact]
     public void The_cast_strips_counts_keep_off_the_faces()

@@ -75,9 +75,11 @@ public class SubFormOption : LayoutScreen
             Text(label, Centre(), Middle(), size: 12).Colored(() => isOpen?.Invoke() == false ? Rgb(110, 110, 110) : Ink.Black)];
 
     /// <param name="touch">The sound and speed labels answer as soon as they are pressed, the others once let go.</param>
+    // The labels start seven units left of their written place, their touch with them: オートセーブ, written for a narrower word, shrank
+    // there to a size well below the labels above it.
     private Element Line(Option option, string label, CUSTOM_KEY_ID key, Key.STATE touch = Key.STATE.KEYCLICK) => Area(0, 11 + (int)option * RowPitch, 210, 16)[
-        Area(10, 0, 62, 16).OnKey(key, touch)[
-            Text(label, 3, Middle(), size: 12).Colored(() => option == selectingOptionId_ ? Ink.Red : Rgb(0, 0, 255)).Fit(59)]];
+        Area(3, 0, 70, 16).OnKey(key, touch)[
+            Text(label, 3, Middle(), size: 12).Colored(() => option == selectingOptionId_ ? Ink.Red : Rgb(0, 0, 255)).Fit(66)]];
 
     private Element[] Level(Func<long> level, CUSTOM_KEY_ID down, CUSTOM_KEY_ID up, int arrowY, int numberY) =>
     [

@@ -14,9 +14,10 @@ public class SubFormTrailer : LayoutScreen
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.CURTAIN00),
         Sprite(RESGAME_SEB.TRAILER_BG00, Centre(), Middle(), 240, 180).OnKey(Key.ID._0)[
-            // The word starts clear of its icon, which is 14 wide and would touch it at 13.
-            Counter(12, MovieParam.TOPICALITY, () => dispTopicality_, labelX: 15, labelWidth: 22),
-            Counter(Right(-12), MovieParam.POPULARITY, () => dispPopularity_, labelX: 17, labelWidth: 16),
+            // The word starts clear of its icon, which is 14 wide and would touch it at 13. Both words may reach a unit short of their
+            // values' boxes, wider than the written 24 and 16: those shrank 話題性 and "Fame" below the word beside them.
+            Counter(12, MovieParam.TOPICALITY, () => dispTopicality_, labelX: 15, labelWidth: 24),
+            Counter(Right(-12), MovieParam.POPULARITY, () => dispPopularity_, labelX: 17, labelWidth: 22),
             Box(Centre(), -26, 180, 24, FilmInk.BannerBrown, Rgb(252, 229, 134), FilmInk.BannerBrown)[
                 Text("<0>作目 <1> 予告編", Centre(), Middle(), size: 10, Ink.White).With(() => times_).With(() => titleName_).Fit(170)],
             Text(() => explain_, Centre(), Bottom(-9), size: 10, Ink.White).Anchored(Anchor.Centre),

@@ -69,9 +69,10 @@ public class SubFormCompletion : LayoutScreen
 
     private Element ParamRow() => Box(1, 0, 99, 16, Ink.White)[
         Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 1).AtFrame(() => (int)shownParams_[Row].ParamId),
-        // A long name takes two lines of the row at the smallest size rather than being cut: the gauge leaves it no more width.
-        Text(() => shownParams_[Row].Name, 15, Middle(), size: 8, NameInk).FitOrWrap(25),
-        GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 41, 1, 57, 14)[
+        // The gauge starts six units right of its written place, and is as much shorter, so that a five-kana name as キャラクタ stands
+        // whole at the smallest size instead of parting over two lines; a longer one still takes two lines rather than being cut.
+        Text(() => shownParams_[Row].Name, 15, Middle(), size: 8, NameInk).FitOrWrap(30),
+        GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 47, 1, 51, 14)[
             Number(RESGAME_SEB.NUM_3X, () => shownParams_[Row].Value, Right(-7), Middle()).Scaled(33).Padded(-2),
             // Inside the gauge rather than over its left end, where a name in English already fills its box.
             Text("最高", 3, Middle(), size: 6, Ink.Yellow).Outlined(Ink.Dark).When(() => records_.Contains(shownParams_[Row].ParamId))]];
