@@ -215,8 +215,8 @@ public sealed class InfoBarController
     }
 
     /// <summary>
-    /// Whether the stack is kept off the buildings' rooms: in a wide window at its narrowest, as a square one is, the buildings' top
-    /// rooms start under the stack's second notice, and a stack of four would hide the people at work along the whole top floor.
+    /// Whether the stack is kept off the buildings' rooms: in a wide window at its narrowest, as a square one is, the stack takes half
+    /// the view's width, and a stack of four, shifted clear of the menu buttons, would hide the people at work along the top floor.
     /// </summary>
     public static bool KeepsOffRooms() => SubFormEx.GetGameWidth() > 0 && !SubFormEx.IsScreenTate() && SubFormEx.GetGameWidth() <= WindowShape.NarrowestWide;
 

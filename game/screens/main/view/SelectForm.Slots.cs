@@ -232,7 +232,7 @@ public sealed partial class SelectForm
         panels_.Clear();
         overlayPanels_ = 0;
         progressPanels_.Clear();
-        roomsInView_.Clear();
+        NoteRoomsInView();
         (plateHomesBefore_, plateHomes_) = (plateHomes_, plateHomesBefore_);
         plateHomes_.Clear();
         (rowHomesBefore_, rowHomes_) = (rowHomes_, rowHomesBefore_);
@@ -279,7 +279,6 @@ public sealed partial class SelectForm
         for (int slot = 0; slot < CapacityOf(EXPANSION_POS_TYPE.TOWN); slot++)
         {
             Pos place = PlaceOf(slot, EXPANSION_POS_TYPE.TOWN);
-            NoteRooms(slot, place);
             if (townSystem.GetBuildingInfo(slot) is BuildingInfoStudio studio && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN)
                 && studio.PanelBox(place.x, place.y, isInView: CheckViewAreaX(place.x - 100, 200)) is { } box)
             {
@@ -293,9 +292,22 @@ public sealed partial class SelectForm
         }
     }
 
+    /// <summary>Notes the rooms in view whatever else stands over the lot: a notice comes in while the controls are away too.</summary>
+    private void NoteRoomsInView()
+    {
+        roomsInView_.Clear();
+        if (InfoBarController.KeepsOffRooms())
+        {
+            for (int slot = 0; slot < CapacityOf(EXPANSION_POS_TYPE.TOWN); slot++)
+            {
+                NoteRooms(slot, PlaceOf(slot, EXPANSION_POS_TYPE.TOWN));
+            }
+        }
+    }
+
     private void NoteRooms(int slot, Pos place)
     {
-        if (InfoBarController.KeepsOffRooms() && townSystem.GetBuildingInfo(slot) is { IsStanding: true } building && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN)
+        if (townSystem.GetBuildingInfo(slot) is { IsStanding: true } building && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN)
             && CheckViewAreaX(OffsetX + building.GetLeftX(), building.GetWidth()))
         {
             int first = roomsInView_.Count;
