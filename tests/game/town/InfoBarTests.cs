@@ -409,6 +409,31 @@ public class InfoBarTests
         Assert.Equal(texts.Order(StringComparer.Ordinal), shown.Order(StringComparer.Ordinal));
     });
 
+    /// <summary>
+    /// The tutorial's bar stays for a long while: under it the first notice still comes in in a square window, over the rooms though it
+    /// rests, and the next waits for it to go.
+    /// </summary>
+    [Fact]
+    public void In_a_square_window_a_notice_still_comes_in_under_the_tutorials_bar() => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions("en", 700, 700));
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        game.Step(900);
+        Fixtures.LookAt(Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN));
+        // A task that matches no tutorial stays.
+        bars.AddInfo("課題", InfoBarType.Tutorial, 0);
+        game.Step(60);
+        bars.AddInfo("一", InfoBarType.Popup, 0);
+        bars.AddInfo("二", InfoBarType.Popup, 0);
+        game.Step(60);
+
+        Assert.Equal(["課題", "一"], bars.Shown.Select(bar => bar.GetDispText()));
+        Assert.Equal(["二"], bars.Waiting.Select(bar => bar.GetDispText()));
+        game.Step(120);
+        Assert.Equal(["課題", "二"], bars.Shown.Select(bar => bar.GetDispText()));
+    });
+
     /// <summary>Where a wide window's stack of four notices ends: it starts 28 down, and each strip is 16 high.</summary>
     private const int StackOfFourBottom = 28 + (4 * 16);
 
