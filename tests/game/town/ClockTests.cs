@@ -101,9 +101,13 @@ public class ClockTests
             Assert.Equal(shown, string.Join(' ', above.Select(form => form.GetType().Name)));
         });
 
-    [Fact]
-    public void AQuietFrameOnTheLotAllocatesNothing() => Isolation.Play(game =>
+    /// <summary>A square window keeps the notices off the rooms in view, which it notes in every frame.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(700, 700)]
+    public void AQuietFrameOnTheLotAllocatesNothing(int width, int height) => Isolation.Run(() =>
     {
+        using var game = new GameDriver(new GameOptions("en", width, height));
         game.StartNewGame();
         Fixtures.StaffedStudio();
         game.Step(200);

@@ -358,6 +358,85 @@ public class InfoBarTests
         Assert.All(bars.Shown, bar => Assert.InRange(bar.Screen.OwnKey, CUSTOM_KEY_ID.POPUP_BAR, CUSTOM_KEY_ID.POPUP_BAR_END));
     });
 
+    /// <summary>
+    /// In a square window the buildings' top rooms start under the stack's second notice: four notices at once rest one under another
+    /// only where no room lies under them, the others waiting their turn, and each is shown.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 900, 900)]
+    [InlineData("en", 1000, 900)]
+    public void In_a_square_window_four_notices_at_once_rest_clear_of_the_rooms_and_each_is_shown(string language, int width, int height) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, width, height));
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        // The new game's own notices come and go first.
+        game.Step(900);
+        Assert.Empty(bars.Shown.Concat(bars.Waiting));
+        // The office and a studio beside it, their top rooms 55 down, as the shots of the lot look at them.
+        Fixtures.LookAt(Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN));
+        string[] texts = ["一", "二", "三", "四"];
+        foreach (string text in texts)
+        {
+            bars.AddInfo(text, InfoBarType.Popup, 0);
+        }
+
+        var covers = new List<string>();
+        var shown = new HashSet<string>(StringComparer.Ordinal);
+        bool isRoomUnderStack = false;
+        for (int step = 0; step < 900; step++)
+        {
+            game.Step();
+            int stackLeft = SubFormEx.GetGameWidth() - 180 - MainScreen.SideButtons.Width;
+            isRoomUnderStack |= Town.RoomsInView.Any(room => room.Right > stackLeft && room.Y < StackOfFourBottom);
+            foreach (InfoBarControl bar in bars.Shown.Where(bar => bar.Screen.IsVisible && !bar.IsFrameIn() && !bar.IsFadingOut))
+            {
+                shown.Add(bar.GetDispText());
+                var strip = new ElementBox(bar.Screen.leftX, bar.Screen.topY, bar.Screen.Size.x, bar.Screen.Size.y);
+                covers.AddRange(Town.RoomsInView.Where(room => room.X < strip.Right && strip.X < room.Right && room.Y < strip.Bottom && strip.Y < room.Bottom)
+                    .Select(room => $"step {step}: {bar.GetDispText()} at {strip} over the room at {room}"));
+            }
+
+            if (shown.Count == texts.Length && bars.Shown.Count + bars.Waiting.Count == 0)
+            {
+                break;
+            }
+        }
+
+        Assert.True(isRoomUnderStack, "no room lies under the stack's band: the case shows nothing");
+        Assert.Empty(covers);
+        Assert.Equal(texts.Order(StringComparer.Ordinal), shown.Order(StringComparer.Ordinal));
+    });
+
+    /// <summary>
+    /// The tutorial's bar stays for a long while: under it the first notice still comes in in a square window, over the rooms though it
+    /// rests, and the next waits for it to go.
+    /// </summary>
+    [Fact]
+    public void In_a_square_window_a_notice_still_comes_in_under_the_tutorials_bar() => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions("en", 700, 700));
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        game.Step(900);
+        Fixtures.LookAt(Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN));
+        // A task that matches no tutorial stays.
+        bars.AddInfo("課題", InfoBarType.Tutorial, 0);
+        game.Step(60);
+        bars.AddInfo("一", InfoBarType.Popup, 0);
+        bars.AddInfo("二", InfoBarType.Popup, 0);
+        game.Step(60);
+
+        Assert.Equal(["課題", "一"], bars.Shown.Select(bar => bar.GetDispText()));
+        Assert.Equal(["二"], bars.Waiting.Select(bar => bar.GetDispText()));
+        game.Step(120);
+        Assert.Equal(["課題", "二"], bars.Shown.Select(bar => bar.GetDispText()));
+    });
+
+    /// <summary>Where a wide window's stack of four notices ends: it starts 28 down, and each strip is 16 high.</summary>
+    private const int StackOfFourBottom = 28 + (4 * 16);
+
     /// <summary>A count on a menu button hangs out left of the column: the bars stacked down beside it stop short of it too.</summary>
     [Fact]
     public void BarsStackedDownBesideAButtonsCountStopShortOfIt() => Isolation.Play(game =>

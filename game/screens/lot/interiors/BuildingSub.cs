@@ -59,6 +59,18 @@ public class BuildingSub : Building
     /// <summary>The rooms where they stand now, a gondola's as the wheel has carried it.</summary>
     public IEnumerable<Room> Rooms => rooms_.Where(room => room is not null).Select(room => room.GetValueOrDefault());
 
+    /// <summary>Adds where each room stands, with the cutaway's top left at (left, top), to the list: a loop, as it runs in every frame.</summary>
+    public void AddRoomBoxes(List<ElementBox> boxes, int left, int top)
+    {
+        foreach (Room? room in rooms_)
+        {
+            if (room is { } at)
+            {
+                boxes.Add(new ElementBox(left + at.X, top + at.Y, at.Width, Room.Height));
+            }
+        }
+    }
+
     public int GetRoomX(int roomId) => RoomOf(roomId).X;
 
     public int GetRoomBottomY(int roomId) => RoomOf(roomId).Y + Room.Height;

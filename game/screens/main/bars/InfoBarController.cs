@@ -208,8 +208,43 @@ public sealed class InfoBarController
             bottom = Math.Max(bottom, (bar.IsFadingOut ? bar.Screen.topY : bar.StopY) + bar.GetBarHeight());
         }
 
-        // The first bar always comes in, so that a panel with no room below any notice cannot hold the queue back for good.
-        return notices < MostNotices && (popupBars_.Count == 0 || !PassesFloor(bottom + next.GetBarHeight(), SubFormEx.GetGameWidth() - next.Screen.Size.x));
+        // The first bar always comes in, so that a panel with no room below any notice cannot hold the queue back for good; and the
+        // first notice under the tutorial's bars, which stay for a long while.
+        return notices < MostNotices && (popupBars_.Count == 0 || !PassesFloor(bottom + next.GetBarHeight(), SubFormEx.GetGameWidth() - next.Screen.Size.x))
+            && (notices == 0 || !CoversRoom(bottom, next));
+    }
+
+    /// <summary>
+    /// Whether the stack is kept off the buildings' rooms: in a wide window at its narrowest, as a square one is, the stack takes half
+    /// the view's width, and a stack of four, shifted clear of the menu buttons, would hide the people at work along the top floor.
+    /// </summary>
+    public static bool KeepsOffRooms() => SubFormEx.GetGameWidth() > 0 && !SubFormEx.IsScreenTate() && SubFormEx.GetGameWidth() <= WindowShape.NarrowestWide;
+
+    /// <summary>
+    /// Whether the next bar, resting at top under the stack, would lie over a room of a building in view, where the stack keeps off
+    /// them: it waits for the bars above to go, as the stack then keeps to the band above the rooms. It is judged where it would stand
+    /// furthest left, short of the menu buttons.
+    /// </summary>
+    // A departure that fits the square window: there a stack of notices would rest across the top rooms, so notices past the first wait their turn.
+    private static bool CoversRoom(int top, InfoBarControl next)
+    {
+        if (!KeepsOffRooms())
+        {
+            return false;
+        }
+
+        int right = SubFormEx.GetGameWidth();
+        int left = right - next.Screen.Size.x - MainScreen.SideButtons.Width;
+        int bottom = top + next.GetBarHeight();
+        foreach (ElementBox room in Running.Town.RoomsInView)
+        {
+            if (room.X < right && room.Right > left && room.Y < bottom && room.Bottom > top)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -200,6 +200,11 @@ public sealed partial class SelectForm
 
     public List<ElementBox> StackFloors => stackFloors_;
 
+    /// <summary>The rooms of the standing buildings in view, where their people are seen at work, in the game area's units: kept only where the notices keep off them.</summary>
+    private readonly List<ElementBox> roomsInView_ = new(64);
+
+    public List<ElementBox> RoomsInView => roomsInView_;
+
     /// <summary>How many of the panels noted first are the display's, the notices' and the talk's, before the studios' own.</summary>
     private int overlayPanels_;
 
@@ -227,6 +232,7 @@ public sealed partial class SelectForm
         panels_.Clear();
         overlayPanels_ = 0;
         progressPanels_.Clear();
+        NoteRoomsInView();
         (plateHomesBefore_, plateHomes_) = (plateHomes_, plateHomesBefore_);
         plateHomes_.Clear();
         (rowHomesBefore_, rowHomes_) = (rowHomes_, rowHomesBefore_);
@@ -282,6 +288,34 @@ public sealed partial class SelectForm
                 {
                     stackFloors_.Add(floor);
                 }
+            }
+        }
+    }
+
+    /// <summary>Notes the rooms in view whatever else stands over the lot: a notice comes in while the controls are away too.</summary>
+    private void NoteRoomsInView()
+    {
+        roomsInView_.Clear();
+        if (InfoBarController.KeepsOffRooms())
+        {
+            for (int slot = 0; slot < CapacityOf(EXPANSION_POS_TYPE.TOWN); slot++)
+            {
+                NoteRooms(slot, PlaceOf(slot, EXPANSION_POS_TYPE.TOWN));
+            }
+        }
+    }
+
+    private void NoteRooms(int slot, Pos place)
+    {
+        if (townSystem.GetBuildingInfo(slot) is { IsStanding: true } building && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN)
+            && CheckViewAreaX(OffsetX + building.GetLeftX(), building.GetWidth()))
+        {
+            int first = roomsInView_.Count;
+            building.Interior.AddRoomBoxes(roomsInView_, OffsetX + building.GetLeftX(), place.y - InteriorPlan.Height);
+            for (int at = first; at < roomsInView_.Count; at++)
+            {
+                ElementBox room = roomsInView_[at];
+                roomsInView_[at] = new ElementBox(room.X * Scale / 100, room.Y * Scale / 100, room.Width * Scale / 100, room.Height * Scale / 100);
             }
         }
     }
