@@ -284,7 +284,7 @@ public sealed class DirectorPanelTests
             var cut = texts.Where(text => text.Text.EndsWith("...", StringComparison.Ordinal) || text.Text.EndsWith('\u2026')).Select(text => $"\"{text.Text}\" cut short");
             var met = from name in texts
                       from level in texts
-                      where level.Text.Contains('1', StringComparison.Ordinal) && level.Text.Length <= 8 && name != level && name.Area.Left < level.Area.Left
+                      where level.Text.Any(char.IsAsciiDigit) && level.Text.Length <= 8 && name != level && name.Area.Left < level.Area.Left
                           && name.Area.Right > level.Area.Left && name.Area.Top < level.Area.Bottom && name.Area.Bottom > level.Area.Top
                       select $"\"{name.Text}\" runs into \"{level.Text}\"";
             return string.Join("\n", cut.Concat(met));
