@@ -125,6 +125,18 @@ public sealed class ScreenFitTests
         Assert.True(sizes.Min() >= 0.85 * sizes.Max(), string.Join(", ", sizes));
     }
 
+    /// <summary>The casting list's row buttons print their words at one size: はずす and "Drop" were shrunk far below 選択 and "Pick".</summary>
+    [Theory]
+    [InlineData("ja", "はずす", "選択")]
+    [InlineData("en", "Drop", "Pick")]
+    public void The_casting_rows_buttons_share_a_size(string language, string drop, string pick)
+    {
+        var sizes = Isolation.Run(() => FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormActorListSelectSub"), language, 1280, 720).First().Items
+            .Where(item => item.Kind == ItemKind.Text && (item.Text == drop || item.Text == pick))
+            .Select(item => (item.Text, item.Size)).Distinct().OrderBy(label => label.Text, StringComparer.Ordinal).ToList());
+        Assert.True(sizes.Count == 2 && sizes[0].Size == sizes[1].Size, string.Join(", ", sizes));
+    }
+
     /// <summary>The cast strip's counts stand in their cells' corners, left of the faces, whose hair fills the cells' middles.</summary>
     [Fact]
     public void The_cast_strips_counts_keep_off_the_faces()
