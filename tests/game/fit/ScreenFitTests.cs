@@ -125,6 +125,39 @@ public sealed class ScreenFitTests
         Assert.True(sizes.Min() >= 0.85 * sizes.Max(), string.Join(", ", sizes));
     }
 
+    /// <summary>The casting list's row buttons print their words at one size: はずす and "Drop" were shrunk far below 選択 and "Pick".</summary>
+    [Theory]
+    [InlineData("ja", "はずす", "選択")]
+    [InlineData("en", "Drop", "Pick")]
+    public void The_casting_rows_buttons_share_a_size(string language, string drop, string pick)
+    {
+        var sizes = Isolation.Run(() => FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormActorListSelectSub"), language, 1280, 720).First().Items
+            .Where(item => item.Kind == ItemKind.Text && (item.Text == drop || item.Text == pick))
+            .Select(item => (item.Text, item.Size)).Distinct().OrderBy(label => label.Text, StringComparer.Ordinal).ToList());
+        Assert.True(sizes.Count == 2 && sizes[0].Size == sizes[1].Size, string.Join(", ", sizes));
+    }
+
+    /// <summary>
+    /// A genre's name on a staff card's chart that fits its room stands whole and keeps inside the panel's frame: ファミリー, a hair
+    /// wider than its room by the letters' summed advances, which the fitting forgives, once took two lines as ファ / ミリー, and
+    /// whole it ran onto the frame.
+    /// </summary>
+    [Fact]
+    public void A_charts_name_that_fits_its_room_is_not_parted()
+    {
+        var (lines, past) = Isolation.Run(() =>
+        {
+            var items = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormPersonalInfoStaffSub"), "ja", 1280, 720).First().Items;
+            var panel = items.Single(item => item.Kind == ItemKind.Picture && item.Element.StartsWith("SubFormPersonalInfoStaffSub.Picture", StringComparison.Ordinal)
+                && items.Any(text => text.Kind == ItemKind.Text && text.Text.StartsWith("ファ", StringComparison.Ordinal) && text.Area.Top >= item.Area.Top && text.Area.Bottom <= item.Area.Bottom
+                    && text.Area.Left >= item.Area.Left && text.Area.Left <= item.Area.Right) && item.Area.Width > 200 * 3);
+            var family = items.Where(item => item.Kind == ItemKind.Text && item.Text.StartsWith("ファ", StringComparison.Ordinal)).ToList();
+            return (family.Select(item => item.Text).Distinct().ToList(), family.Count(item => (item.Ink ?? item.Area).Right > panel.Area.Right - (2 * 3)));
+        });
+        Assert.Equal(["ファミリー"], lines);
+        Assert.Equal(0, past);
+    }
+
     /// <summary>The cast strip's counts stand in their cells' corners, left of the faces, whose hair fills the cells' middles.</summary>
     [Fact]
     public void The_cast_strips_counts_keep_off_the_faces()

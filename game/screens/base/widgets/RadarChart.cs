@@ -40,6 +40,9 @@ public sealed class RadarChart
     /// </summary>
     public float? LeftEdge { get; set; }
 
+    /// <summary>Where what holds the chart ends on its right, if anything does: a label right of the chart keeps left of it, as on the left.</summary>
+    public float? RightEdge { get; set; }
+
     public void SetTexts(string[] texts) => texts_ = texts;
 
     /// <summary>Glides one axis from where it shows toward a value. The others start their glides again from where theirs began.</summary>
@@ -108,18 +111,21 @@ public sealed class RadarChart
         var down = Math.Abs(outward.Y) < 1 ? Graphics.ANCHOR_MIDDLE : outward.Y < 0 ? Graphics.ANCHOR_BOTTOM : Graphics.ANCHOR_TOP;
         g.SetColor(Ink.Black);
         var shown = MyFormBase.LT(text);
-        var width = across == Graphics.ANCHOR_RIGHT && LeftEdge is { } edge ? (int)Math.Clamp(vertex.X - edge, 1, LabelWidth) : LabelWidth;
+        var width = across == Graphics.ANCHOR_RIGHT && LeftEdge is { } edge ? (int)Math.Clamp(vertex.X - edge, 1, LabelWidth)
+            : across == Graphics.ANCHOR_LEFT && RightEdge is { } end ? (int)Math.Clamp(end - vertex.X, 1, LabelWidth) : LabelWidth;
         var size = TextFit.ForLine(g, shown, LabelSize, width);
         // A label over or under the chart has the columns of the slanted labels beside it free, as those stand level with the
         // chart's sides: one that the floor size leaves too wide takes that room rather than be cut, and others stay as they are.
-        if (across == Graphics.ANCHOR_CENTER && TextFit.WidthAt(g, shown, size) > width)
+        if (across == Graphics.ANCHOR_CENTER && TextFit.IsWiderThan(g, shown, size, width))
         {
             width = LeftEdge is { } left ? (int)Math.Clamp(2 * (vertex.X - left), LabelWidth, CentredLabelWidth) : LabelWidth;
         }
 
         // A label still too wide at the smallest size takes a second line beside the chart, which grows
         // away from the chart; above or below the chart, a second line would run into what lies past it, so it is cut there.
-        var lines = TextFit.WidthAt(g, shown, size) <= width
+        // Wider is judged with the fitting's own allowance for the noise of summed advances: ファミリー, kept whole by the fitting,
+        // was parted here by a hair.
+        var lines = !TextFit.IsWiderThan(g, shown, size, width)
             ? shown
             : (down == Graphics.ANCHOR_MIDDLE || across != Graphics.ANCHOR_CENTER ? TextFit.InTwoLines(g, shown, size, width) : null) ?? TextFit.CutLine(g, shown, size, width);
         g.PushFont(size);

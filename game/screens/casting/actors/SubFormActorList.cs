@@ -51,9 +51,10 @@ public class SubFormActorList : LayoutScreen
             Grade(1),
             Grade(2),
             Grade(3),
-            // Every row's button clicks aloud, not the first row's alone.
-            Box(178, 4, 32, 40, Rgb(148, 113, 68), Ink.White, Rgb(255, 203, 138)).Shadowed().OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS).As(out rowButton_)[
-                Text(() => Item.ButtonText, Centre(), Middle(), size: 10, Rgb(125, 76, 56))],
+            // Every row's button clicks aloud, not the first row's alone. It is a unit left of its written place and three wider, and its
+            // word may fill it inside its frame: a button's usual margin left はずす and "Drop" well below 選択 and "Pick" in the rows beside.
+            Box(177, 4, 35, 40, Rgb(148, 113, 68), Ink.White, Rgb(255, 203, 138)).Shadowed().OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS).As(out rowButton_)[
+                Text(() => Item.ButtonText, Centre(), Middle(), size: 10, Rgb(125, 76, 56)).Fit(31)],
             Box(174, 9, 39, 32, Rgb(98, 159, 168), Rgb(196, 250, 255), Rgb(30, 106, 146)).When(() => Item.StudioName is not null)[
                 // Spaced so that a studio name too wide for the badge wraps, as it was fitted, instead of shrinking on one line.
                 TextBlock("<0>\n所属", 4, Middle(), 32, 25, size: 8, Ink.White).With(() => Item.StudioName).Anchored(Anchor.MiddleLeft).Spaced(1)]];

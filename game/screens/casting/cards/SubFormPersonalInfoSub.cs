@@ -14,6 +14,10 @@ public class SubFormPersonalInfoSub : SubFormPersonalInfo
 
     /// <summary>How far the chart's centre stands right of the edge of the podium beside it on the panel's art, and a unit of air.</summary>
     private const int ChartFromPodium = 149 - 96 - 1;
+
+    /// <summary>From the chart's centre to a unit inside the panel's right frame, which a label right of the chart keeps off.</summary>
+    private const int ChartToFrame = 213 - 149 - 3;
+
     private const int ChartGround = unchecked((int)0x80FF8052);
     private const int ChartValues = unchecked((int)0x80FF0000);
     private const float FullAptitude = 100;
@@ -99,6 +103,7 @@ public class SubFormPersonalInfoSub : SubFormPersonalInfo
     {
         radarChart_.SetCenterPos(new Vector2(at.X, at.Y));
         radarChart_.LeftEdge = at.X - ChartFromPodium;
+        radarChart_.RightEdge = at.X + ChartToFrame;
         radarChart_.Draw(at.G);
     }
 
