@@ -11,6 +11,9 @@ internal abstract class Panel(string title, IReadOnlyList<string> buttons, int f
     private const int ButtonHeight = 20;
     private const int ButtonGap = 4;
     private const int WidestButton = 132;
+
+    /// <summary>The room that a panel leaves at the screen's sides, as the game's own dialog does in a tall window.</summary>
+    private const int ScreenSides = 4;
     private const int Chrome = 2 * PanelPainter.FrameWidth + PanelPainter.TitleHeight + 2 * Margin;
 
     private readonly Box[] buttonBoxes = new Box[buttons.Count];
@@ -31,6 +34,24 @@ internal abstract class Panel(string title, IReadOnlyList<string> buttons, int f
     protected virtual int PreferredWidth => 212;
 
     protected virtual ColorF[] TitleRamp => Ramp.Plum;
+
+    /// <summary>Each button's most width, its height and the gap between two.</summary>
+    protected virtual (int Width, int Height, int Gap) ButtonShape => (WidestButton, ButtonHeight, ButtonGap);
+
+    /// <summary>The panel's least height, the body taking what its contents leave.</summary>
+    protected virtual int LeastHeight => 0;
+
+    /// <summary>How far below the paper's margin the buttons stand, in the margin's room.</summary>
+    protected virtual int ButtonDrop => 0;
+
+    /// <summary>Whether every button wears the same face, the focused one ringed, rather than the focused one alone in red.</summary>
+    protected virtual bool FacesAlike => false;
+
+    /// <summary>Where the panel was drawn last, in game units.</summary>
+    public Box Drawn { get; private set; }
+
+    /// <summary>Where its buttons were drawn last, in game units.</summary>
+    public IReadOnlyList<Box> ButtonBoxes => buttonBoxes;
 
     public void Press(PanelKey key)
     {
@@ -78,18 +99,20 @@ internal abstract class Panel(string title, IReadOnlyList<string> buttons, int f
 
     public void Draw(PanelPainter painter)
     {
+        var (_, buttonHeight, gap) = ButtonShape;
         int rows = (buttons.Count + Columns - 1) / Columns;
-        int gridHeight = rows * (ButtonHeight + ButtonGap) - ButtonGap;
-        int width = Math.Min(PreferredWidth, painter.Width - Margin);
+        int gridHeight = rows * (buttonHeight + gap) - gap;
+        int width = Math.Min(PreferredWidth, painter.Width - ScreenSides);
         int bodyWidth = width - 2 * (PanelPainter.FrameWidth + Margin);
         int bodyHeight = MeasureBody(painter, bodyWidth, painter.Height - Chrome - gridHeight - 2 * Margin);
-        int height = Chrome + gridHeight + (bodyHeight > 0 ? bodyHeight + Margin : 0);
+        int height = Math.Min(Math.Max(LeastHeight, Chrome + gridHeight + (bodyHeight > 0 ? bodyHeight + Margin : 0)), painter.Height - Margin);
 
         painter.DimScreen();
         var window = new Box((painter.Width - width) / 2, (painter.Height - height) / 2, width, height);
+        Drawn = window;
         Box content = painter.Window(window, title, TitleRamp).Inset(Margin);
-        DrawBody(painter, content.TopStrip(bodyHeight));
-        DrawButtons(painter, content.BottomStrip(gridHeight));
+        DrawBody(painter, content.TopStrip(bodyHeight > 0 ? content.Height - gridHeight - Margin : 0));
+        DrawButtons(painter, content.BottomStrip(gridHeight).Shift(0, ButtonDrop));
     }
 
     protected virtual int MeasureBody(PanelPainter painter, int width, int mostHeight) => 0;
@@ -100,13 +123,14 @@ internal abstract class Panel(string title, IReadOnlyList<string> buttons, int f
 
     private void DrawButtons(PanelPainter painter, Box grid)
     {
-        int pitch = Math.Min(((int)grid.Width + ButtonGap) / Columns, WidestButton + ButtonGap);
-        float left = grid.X + ((int)grid.Width + ButtonGap - Columns * pitch) / 2;
+        var (widest, buttonHeight, gap) = ButtonShape;
+        int pitch = Math.Min(((int)grid.Width + gap) / Columns, widest + gap);
+        float left = grid.X + ((int)grid.Width + gap - Columns * pitch) / 2;
         for (int i = 0; i < buttons.Count; i++)
         {
             (int row, int column) = Math.DivRem(i, Columns);
-            buttonBoxes[i] = new Box(left + column * pitch, grid.Y + row * (ButtonHeight + ButtonGap), pitch - ButtonGap, ButtonHeight);
-            painter.Button(buttonBoxes[i], buttons[i], i == focus, i == pressed && i == hovered);
+            buttonBoxes[i] = new Box(left + column * pitch, grid.Y + row * (buttonHeight + gap), pitch - gap, buttonHeight);
+            painter.Button(buttonBoxes[i], buttons[i], i == focus, i == pressed && i == hovered, FacesAlike);
         }
     }
 }

@@ -68,6 +68,14 @@ internal sealed class PanelPainter(IRenderer renderer, IFontEngine fonts, IScree
         Text(text, x, y, size, color);
     }
 
+    /// <summary>A pale box with two lines around it, in which a question is asked.</summary>
+    public void MessageBox(Box box)
+    {
+        Fill(box, ColorF.FromArgb(0x8ab8e8) with { A = 1 });
+        Fill(box.Inset(1), ColorF.FromArgb(0xc8e2ff) with { A = 1 });
+        Fill(box.Inset(2), ColorF.FromArgb(0xf0fbff) with { A = 1 });
+    }
+
     public void DimScreen() => Fill(new Box(0, 0, Width + 1, Height + 1), Ramp.Ink[0] with { A = 0.55f });
 
     /// <summary>A brass frame lit from the top left, with its shadow. Answers the area inside it.</summary>
@@ -97,10 +105,17 @@ internal sealed class PanelPainter(IRenderer renderer, IFontEngine fonts, IScree
         return paper;
     }
 
-    public void Button(Box box, string label, bool focused, bool pressed)
+    /// <param name="facesAlike">Paints every button red and rings the focused one, rather than paint the focused one alone red.</param>
+    public void Button(Box box, string label, bool focused, bool pressed, bool facesAlike = false)
     {
-        ColorF[] ramp = focused ? Ramp.Red : Ramp.Stone;
+        ColorF[] ramp = focused || facesAlike ? Ramp.Red : Ramp.Stone;
         box = pressed ? box.Shift(0, 1) : box;
+        if (facesAlike && focused)
+        {
+            FillRounded(box.Inset(-2), Ramp.Brass[4]);
+            FillRounded(box.Inset(-1), Ramp.Ink[0]);
+        }
+
         Box face = box.Inset(1);
         FillRounded(box, Ramp.Ink[0]);
         FillRounded(face, ramp[1]);

@@ -72,7 +72,7 @@ public sealed class StatusBarTests
     });
     /// <summary>
     /// In a nearly square window a window centred over the lot starts two units above the coin's foot: the money keeps readable
-    /// letters wholly right of the window, its coin's rim tucked under the window's edge, rather than shrink to the smallest size.
+    /// letters wholly right of the window and its coin risen clear above the window's edge, rather than shrink to the smallest size.
     /// </summary>
     [Theory]
     [InlineData(700, 700, "films")]
@@ -89,6 +89,6 @@ public sealed class StatusBarTests
         var coin = bar.GetMoneyIconPos();
         var lettersLeft = coin.x + 16;
         Assert.True(bar.MoneySize >= 9, $"the money at size {bar.MoneySize}");
-        Assert.True(lettersLeft >= window.Right && coin.y + 12 - window.Y <= 2, $"the money's letters from {lettersLeft}, its coin's foot at {coin.y + 12}, the window at {window}");
+        Assert.True(lettersLeft >= window.Right && coin.y + 12 <= window.Y && coin.y >= 0, $"the money's letters from {lettersLeft}, its coin from {coin.y} to {coin.y + 12}, the window at {window}");
     });
 }

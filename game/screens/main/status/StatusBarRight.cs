@@ -21,7 +21,7 @@ public sealed class StatusBarRight
     private readonly Memo<int> research_ = new(points => MyFormBase.Unit(points, cs: false));
 
     /// <summary>The money as last shown, for the sum and rooms it was fitted to.</summary>
-    private (long Amount, Rooms? Room, string Text, int Size)? fitted_;
+    private (long Amount, Rooms? Room, string Text, int Size, bool IsBeside)? fitted_;
 
     /// <summary>The money icon stands just before the amount, however long that is.</summary>
     private int moneyWidth_;
@@ -47,13 +47,13 @@ public sealed class StatusBarRight
 
     /// <summary>
     /// How wide the money may be with its coin clear of the screens over it, and, where they reach down only over the coin's lowest
-    /// rows, with its letters clear and the coin's rim under their edge.
+    /// rows, with its letters beside them and the coin risen above their edge.
     /// </summary>
     private readonly record struct Rooms(int Clear, int? Tucked);
 
     /// <summary>
-    /// The coin's rows, its rim and shade, that may lie under a window's top edge. A window centred in a nearly square one starts
-    /// two units above the coin's foot, and keeping the whole coin clear left the money at the smallest letters.
+    /// The coin's rows, its rim and shade, that a window's top edge reaches down over. A window centred in a nearly square one starts
+    /// two units above the coin's foot, and keeping the whole coin left of it left the money at the smallest letters.
     /// </summary>
     private const int TuckedRows = 2;
 
@@ -109,7 +109,8 @@ public sealed class StatusBarRight
 
     private static Pos ResearchIcon => new(Left + ResearchIconX, Top + 14);
 
-    private Pos MoneyIcon => new(Left + MoneyRight - MoneyIconLead - moneyWidth_, Top + 1);
+    // Beside a window that reaches down over the coin's foot the coin rises by those rows, over the plate's top edge, rather than lie under the window.
+    private Pos MoneyIcon => new(Left + MoneyRight - MoneyIconLead - moneyWidth_, Top + 1 - (fitted_?.IsBeside == true ? TuckedRows : 0));
 
     /// <summary>Has nothing to do: the plate and its icons are placed from the window's width each time they are asked for.</summary>
     public void UpdatePos()
@@ -129,11 +130,11 @@ public sealed class StatusBarRight
         var (amount, room) = (Running.Root.GetMoney(), ClearRoom);
         if (fitted_ is not { } last || last.Amount != amount || last.Room != room)
         {
-            var (text, fittedSize) = FittedMoney(g, amount, room);
-            fitted_ = (amount, room, text, fittedSize);
+            var (text, fittedSize, isBeside) = FittedMoney(g, amount, room);
+            fitted_ = (amount, room, text, fittedSize, isBeside);
         }
 
-        var (_, _, money, size) = fitted_.Value;
+        var (_, _, money, size, _) = fitted_.Value;
         g.PushFont(size);
         moneyWidth_ = g.StringWidth(money);
         g.SetColor(Ink.White);
@@ -152,13 +153,13 @@ public sealed class StatusBarRight
     /// Shrinking a rich company's eight figures keeps their icon from under the window; the largest sums, still too wide at the
     /// smallest size, go without their separators rather than under it.
     /// </summary>
-    private static (string Text, int Size) FittedMoney(Graphics g, long amount, Rooms? rooms)
+    private static (string Text, int Size, bool IsBeside) FittedMoney(Graphics g, long amount, Rooms? rooms)
     {
         string grouped = MyFormBase.YEN(amount);
         var (clear, tucked) = (rooms?.Clear ?? PlateRoom, rooms?.Tucked);
         if (tucked is { } beside && TextFit.ForLine(g, grouped, Font, clear) < ReadableSize && TextFit.WidthAt(g, grouped, ReadableSize) <= beside)
         {
-            return (grouped, TextFit.ForLine(g, grouped, Font, beside));
+            return (grouped, TextFit.ForLine(g, grouped, Font, beside), true);
         }
 
         foreach (int room in (ReadOnlySpan<int>)[clear, PlateRoom])
@@ -167,12 +168,12 @@ public sealed class StatusBarRight
             {
                 if (TextFit.WidthAt(g, text, TextFit.SmallestSize) <= room)
                 {
-                    return (text, TextFit.ForLine(g, text, Font, room));
+                    return (text, TextFit.ForLine(g, text, Font, room), false);
                 }
             }
         }
 
-        return (grouped, TextFit.SmallestSize);
+        return (grouped, TextFit.SmallestSize, false);
     }
 
     private static void DrawIcon(Graphics g, Point icon, Pos place) =>
