@@ -179,4 +179,14 @@ public static class InteriorPlans
         Register = new(165, 203),
         ClerkBalloon = new(171, 210),
     };
+
+    /// <summary>
+    /// How far below a cutaway's top each building's rooms start, highest first: the office, whose rooms are measured from its own
+    /// frame, and the gondolas, which the wheel carries about, aside.
+    /// </summary>
+    public static readonly int[] RoomTops = [.. new[]
+    {
+        Agent, Amusement, Cafeteria, Cg, Distribution, Dormitory, Drama, Engineer, Facility, Gymnasium, Hotel, Konbini, Museum, Music,
+        Park, Playground, Pool, Rest, Studio,
+    }.SelectMany(plan => plan.Rooms).Where(room => !room.RidesWheel).Select(room => room.Y).Distinct().Order()];
 }

@@ -21,7 +21,38 @@ public sealed partial class SelectForm
     private const int PlainZoom = 100;
 
     /// <summary>The camera's height over the ground at which a new lot opens.</summary>
-    public const int OpeningAboveGround = -60;
+    private const int OpeningAboveGround = -60;
+
+    /// <summary>
+    /// The camera's height at which the lot is opened or framed: the written one, lowered as little as keeps every room of the
+    /// tallest buildings off the first resting notice's band, as the written height, made for another window, left the top rooms under it.
+    /// </summary>
+    public int OpeningCameraY
+    {
+        get
+        {
+            int written = Math.Max(GroundLevel + OpeningAboveGround, GroundLevel - CameraBelowGround);
+            for (int camY = written; camY <= GetCameraMaxY(); camY++)
+            {
+                if (!IsRoomUnderFirstNotice(camY))
+                {
+                    return camY;
+                }
+            }
+
+            return written;
+        }
+    }
+
+    /// <summary>Whether, with the camera at this height, a building's room would start across the first resting notice's band.</summary>
+    public bool IsRoomUnderFirstNotice(int camY)
+    {
+        var (top, bottom) = InfoBarController.FirstSlot;
+        int cutawayTop = camY + AppData.VIEW_Y + GetBuildingY() - InteriorPlan.Height;
+        return InteriorPlans.RoomTops.Any(room =>
+            (cutawayTop + room) * 100 / Scale < bottom && (cutawayTop + room + InteriorPlan.Room.Height) * 100 / Scale > top);
+    }
+
     private const float GlideDecay = 0.9f;
     private const float SlowestGlide = 0.25f;
 
@@ -158,15 +189,14 @@ public sealed partial class SelectForm
             {
                 scale_ = isTall ? TallZoom : PlainZoom;
                 // A continued tall view opens as a new one does: the saved height would leave it looking at sky.
-                int aboveGround = !isFirst ? aboveGround_ : isLoaded ? OpeningAboveGround : camY_;
-                SetCameraPosition(camX_, GroundLevel + aboveGround);
+                SetCameraPosition(camX_, !isFirst ? GroundLevel + aboveGround_ : isLoaded ? OpeningCameraY : GroundLevel + camY_);
                 UpdateStaticRender();
             }
             else if (isLoaded && scale_ != PlainZoom && scale_ != Running.Save.GetValue(AppData.SAVEI.SELECT_SCALE))
             {
                 // A zoom that no player chose was the tall view's own: a wide view opens that game as a new one does.
                 scale_ = PlainZoom;
-                SetCameraPosition(camX_, GroundLevel + OpeningAboveGround);
+                SetCameraPosition(camX_, OpeningCameraY);
                 UpdateStaticRender();
             }
         }
