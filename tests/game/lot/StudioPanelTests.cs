@@ -228,7 +228,7 @@ public sealed class StudioPanelTests
             studio.SetMovieData(film);
         }
 
-        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.camY);
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.GroundLevel - 60);
         for (var notice = 0; notice < notices; notice++)
         {
             Town.AddInfoBar(InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^(notice + 1)].name_), 0);
