@@ -9,6 +9,9 @@ public static partial class Detectors
     /// <summary>The smallest side, in units of the game's drawing coordinates, of a prompt that a player notices.</summary>
     public const int PromptSide = 10;
 
+    /// <summary>The surface on which the soft keys are recorded, apart from the game's view.</summary>
+    public const string SoftKeySurface = "pad";
+
     /// <summary>A touch region over this share of the window takes a touch anywhere: it is no button that the player can see.</summary>
     private const float AnywhereShare = 0.5f;
 
@@ -54,6 +57,8 @@ public static partial class Detectors
         var faces = items.Where(item => item.Kind != ItemKind.Touch && !item.IsWorld && Visible(item)).ToList();
         return items.Any(item => item.IsPrompt && !item.IsWorld && Visible(item) && Noticed(VisiblePart(item)))
             || items.Any(touch => touch.Kind == ItemKind.Touch && !touch.IsWorld && Noticed(touch.Area) && touch.Area.Width * touch.Area.Height < AnywhereShare * window
-                && faces.Any(face => (face.Owner == touch.Owner || face.Backgrounds.Contains(touch.Owner)) && Overlap(face.Area, touch.Area)));
+                && faces.Any(face => (face.Owner == touch.Owner || face.Backgrounds.Contains(touch.Owner)) && Overlap(face.Area, touch.Area)))
+            // A soft key is recorded only where it is drawn with its face, as Back or Next in the corner: that button tells the player what to do.
+            || items.Any(touch => touch.Kind == ItemKind.Touch && touch.Owner == SoftKeySurface && Noticed(touch.Area));
     }
 }

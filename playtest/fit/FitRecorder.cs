@@ -312,7 +312,7 @@ internal sealed class FitRecorder : IDrawListener
     }
 
     private const string ViewSurface = "view";
-    private const string PadSurface = "pad";
+    private const string PadSurface = Detectors.SoftKeySurface;
 
     public void SurfaceKey(DrawnArea face, int id, int value) =>
         items_.Add(new Item(ItemKind.Touch, PadSurface, $"GamePad.{(GamePad.ID)id}", face, order_++) { IsChrome = true, Region = new RegionKey(PadSurface, id, value) });

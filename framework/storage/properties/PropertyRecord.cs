@@ -114,24 +114,45 @@ public abstract class PropertyRecord<TSelf, TInt, TLong, TString> : PropertyBase
     }
 
     /// <summary>Writes the elements of one section.</summary>
+    /// <remarks>Plain loops: a closure for each section of each save was made only to be thrown away.</remarks>
     public void Write(OutputStream os, int type)
     {
         switch (type)
         {
             case TYPE_PRO:
-                Array.ForEach(pros ?? [], child => StreamUtil.Write(os, child.ToByteArray(), true));
+                foreach (var child in pros ?? [])
+                {
+                    StreamUtil.Write(os, child.ToByteArray(), true);
+                }
+
                 break;
             case TYPE_INT:
-                Array.ForEach(ints ?? [], value => StreamUtil.WriteInt(os, PlainInt(value)));
+                foreach (var value in ints ?? [])
+                {
+                    StreamUtil.WriteInt(os, PlainInt(value));
+                }
+
                 break;
             case TYPE_LNG:
-                Array.ForEach(lngs ?? [], value => StreamUtil.WriteLong(os, PlainLong(value)));
+                foreach (var value in lngs ?? [])
+                {
+                    StreamUtil.WriteLong(os, PlainLong(value));
+                }
+
                 break;
             case TYPE_STR:
-                Array.ForEach(strs ?? [], value => StreamUtil.Write(os, value.ToString()!.GetBytes(), true));
+                foreach (var value in strs ?? [])
+                {
+                    StreamUtil.Write(os, value.ToString()!.GetBytes(), true);
+                }
+
                 break;
             case TYPE_BIN:
-                Array.ForEach(bins ?? [], block => StreamUtil.Write(os, block, true));
+                foreach (var block in bins ?? [])
+                {
+                    StreamUtil.Write(os, block, true);
+                }
+
                 break;
         }
     }

@@ -16,18 +16,18 @@ public abstract class TextBlock(Font font)
     /// <summary>The number of steps in which the typewriter reveals the block.</summary>
     public abstract int Length { get; }
 
-    /// <summary>Draws the block's first characters, with the layout's origin at x, y.</summary>
-    internal void Draw(Graphics g, float x, float y, int characters, int drawCount)
+    /// <summary>Draws the block's first characters, with the layout's origin at x, y; with an ink, only letters, all in it.</summary>
+    internal void Draw(Graphics g, float x, float y, int characters, int drawCount, int? ink = null)
     {
         if (g.CheckLocalMatrix())
         {
             g.PushMatrix(Matrix.TranslateTemporary(X, Y));
-            Paint(g, x, y, characters, drawCount);
+            Paint(g, x, y, characters, drawCount, ink);
             g.PopMatrix();
         }
         else
         {
-            Paint(g, x + X, y + Y, characters, drawCount);
+            Paint(g, x + X, y + Y, characters, drawCount, ink);
         }
     }
 
@@ -38,5 +38,5 @@ public abstract class TextBlock(Font font)
     {
     }
 
-    private protected abstract void Paint(Graphics g, float x, float y, int characters, int drawCount);
+    private protected abstract void Paint(Graphics g, float x, float y, int characters, int drawCount, int? ink);
 }

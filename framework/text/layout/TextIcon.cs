@@ -42,9 +42,9 @@ public sealed class TextIcon : TextBlock
         return (y + Scale * rect.Y, y + Scale * rect.Bottom);
     }
 
-    private protected override void Paint(Graphics g, float x, float y, int characters, int drawCount)
+    private protected override void Paint(Graphics g, float x, float y, int characters, int drawCount, int? ink)
     {
-        if (TextLayout.GetPictograph(key) is not { } icon || !TextLayout.IsPictographVisible())
+        if (ink is not null || TextLayout.GetPictograph(key) is not { } icon || !TextLayout.IsPictographVisible())
         {
             return;
         }

@@ -22,6 +22,18 @@ public partial class TextLayout
     /// <summary>Draws the revealed characters, moved up inside the box by scrollV.</summary>
     public void Draw(Graphics g, float dx, float dy, float scrollV = 0)
     {
+        DrawRevealed(g, dx, dy, scrollV, null);
+        draw_ = Math.Min(draw_, int.MaxValue - 1) + 1;
+    }
+
+    /// <summary>
+    /// Draws the revealed letters all in one ink and no icon, as an outline or a shadow drawn under them: typed, the outline
+    /// types with its letters. It leaves the blinking and the icons' frames as they were.
+    /// </summary>
+    public void DrawRevealedInk(Graphics g, float dx, float dy, int ink) => DrawRevealed(g, dx, dy, 0, ink);
+
+    private void DrawRevealed(Graphics g, float dx, float dy, float scrollV, int? ink)
+    {
         if (g.GetScale() != scaleRatio_)
         {
             Rescale(g.GetScale());
@@ -34,7 +46,7 @@ public partial class TextLayout
         try
         {
             KeepProportions(g);
-            DrawInBox(g, dx, dy, scrollV);
+            DrawInBox(g, dx, dy, scrollV, ink);
         }
         finally
         {
@@ -42,8 +54,6 @@ public partial class TextLayout
             Graphics.PopAutoTextLayout();
             g.EndState();
         }
-
-        draw_ = Math.Min(draw_, int.MaxValue - 1) + 1;
     }
 
     private void Rescale(float scale)
@@ -70,7 +80,7 @@ public partial class TextLayout
         }
     }
 
-    private void DrawInBox(Graphics g, float x, float y, float scroll)
+    private void DrawInBox(Graphics g, float x, float y, float scroll, int? ink)
     {
         using var origin = new LocalOrigin(g, ref x, ref y);
         DrawDebugFrames(g, x, y);
@@ -88,7 +98,7 @@ public partial class TextLayout
             var (top, bottom) = block.GetExtent(draw_);
             if (height_ == Unbounded || (bottom >= scroll && top <= scroll + height_))
             {
-                block.Draw(g, x, y - scroll, Math.Min(budget, block.Length), draw_);
+                block.Draw(g, x, y - scroll, Math.Min(budget, block.Length), draw_, ink);
             }
 
             budget -= block.Length;

@@ -34,6 +34,12 @@ public partial class TextLayout
     /// <summary>Reveals the whole text, for good.</summary>
     public void Flush() => isFlushed = true;
 
+    /// <summary>Types on from where another layout of the same text has reached, as when a resize lays it out again.</summary>
+    public void TypeOnFrom(TextLayout earlier)
+    {
+        (pos_, beginTime_, isFlushed) = (earlier.pos_, earlier.beginTime_, earlier.isFlushed || (earlier.length_ > 0 && earlier.IsEnd()));
+    }
+
     /// <summary>Hides the text, to be typed again.</summary>
     public void Reset()
     {

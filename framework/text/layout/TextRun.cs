@@ -58,7 +58,7 @@ public sealed class TextRun : TextBlock
 
     internal override void Frame() => blinkCnt_ = ink.Blink > 0 ? (blinkCnt_ + 1) % (2 * ink.Blink) : 0;
 
-    private protected override void Paint(Graphics g, float x, float y, int characters, int drawCount)
+    private protected override void Paint(Graphics g, float x, float y, int characters, int drawCount, int? ink)
     {
         if (!IsLit)
         {
@@ -70,8 +70,15 @@ public sealed class TextRun : TextBlock
             shown = guard.Length == 0 && characters == Text.Length ? Text : string.Concat(guard, Text.AsSpan(0, characters));
         }
 
-        g.SetColor(ink.Color);
-        if (ink.Border is { } border)
+        if (ink is { } only)
+        {
+            g.SetColor(only);
+            Font.Draw(g, shown, x, y);
+            return;
+        }
+
+        g.SetColor(this.ink.Color);
+        if (this.ink.Border is { } border)
         {
             g.PushFont(Font);
             g.DrawStringBold(shown, x, y, border);

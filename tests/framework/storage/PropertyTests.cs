@@ -332,4 +332,23 @@ public class PropertyTests : HostedTest
         Assert.Equal([null, []], record.bins!);
         Assert.Equal([null], new SecureProperty(record).pros![0].bins!);
     }
+
+    [Fact]
+    public void WritingTheNumbersAndBlocksOfARecordAllocatesNothing()
+    {
+        var record = new SecureProperty(null, [1, -2, 3], [long.MaxValue, 4], null, [[7, 8], []]);
+        var into = new ByteArrayOutputStream(4096);
+        long bytes = 0;
+        for (int pass = 0; pass < 2; pass++)
+        {
+            into.Reset();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            record.Write(into, PropertyBase.TYPE_INT);
+            record.Write(into, PropertyBase.TYPE_LNG);
+            record.Write(into, PropertyBase.TYPE_BIN);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, bytes);
+    }
 }

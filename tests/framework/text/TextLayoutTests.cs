@@ -388,6 +388,7 @@ public sealed class TextLayoutTests : MediaTest
             Language.TranslateSoftLabel("戻る");
             talk.Frame();
             talk.Draw(g, 0, 0);
+            talk.DrawRevealedInk(g, 1, 1, Graphics.BLACK);
             balloon.Draw(g, 50, 50);
         }));
     }

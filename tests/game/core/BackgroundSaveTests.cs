@@ -167,6 +167,27 @@ public sealed class BackgroundSaveTests : IDisposable
         Assert.InRange(manyFilms - fewFilms, 0, Films * 8);
     });
 
+    [Fact]
+    public void The_buildings_save_allocates_nothing_however_many_stand() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        Fixtures.Build("Konbini", 1).Interior.AddResearchPoint(1234, 10_000);
+        Fixtures.Build("Amusement", 2).Interior.AddResearchPoint(56, 10_000);
+        Fixtures.Dig(0, 0);
+        var lot = Standing.Town.townSystem;
+        var into = new Pelko.JavaLib.ByteArrayOutputStream(1 << 16);
+        long bytes = 0;
+        for (int save = 0; save < 2; save++)
+        {
+            into.Reset();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            lot.SaveOrLoad(into);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, bytes);
+    });
+
     /// <summary>What the lot's own save allocates on the UI thread, once the collectors it reuses are the size of the slot.</summary>
     private static long BytesOfASave(GameDriver game)
     {

@@ -1145,8 +1145,8 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A screen left alone that holds still for three seconds with nothing that tells the player to go on waits unannounced, and so
-    /// does one whose only mark is too small to notice; a button with a face, a prompt mark, a count that moves on or a screen that
-    /// moved on by itself is no fault, and a touch over the whole window is no button.
+    /// does one whose only mark is too small to notice; a button with a face, a soft key drawn in its corner, a prompt mark, a count
+    /// that moves on or a screen that moved on by itself is no fault, and a touch over the whole window is no button.
     /// </summary>
     [Theory]
     [InlineData("still", true)]
@@ -1156,6 +1156,8 @@ public sealed class DetectorTests
     [InlineData("mark", false)]
     [InlineData("counting", false)]
     [InlineData("moved-on", false)]
+    [InlineData("soft-key", false)]
+    [InlineData("tiny-soft-key", true)]
     public void A_screen_that_waits_shows_what_to_do(string how, bool found)
     {
         IReadOnlyList<Item> Frame(int at)
@@ -1167,6 +1169,8 @@ public sealed class DetectorTests
                 "mark" => [new Item(ItemKind.Picture, "arrow", "Arrow", new(1220, 660, 1256, 696)) { IsPrompt = true }],
                 "anywhere" => [new Item(ItemKind.Touch, "veil", "Veil", Window)],
                 "button" => [new Item(ItemKind.Picture, "next", "Next", new(540, 600, 740, 660)), new Item(ItemKind.Touch, "next", "Next", new(540, 600, 740, 660))],
+                "soft-key" => [new Item(ItemKind.Touch, Detectors.SoftKeySurface, "GamePad.RIGHT", new(1130, 660, 1270, 710)) { IsChrome = true }],
+                "tiny-soft-key" => [new Item(ItemKind.Touch, Detectors.SoftKeySurface, "GamePad.RIGHT", new(1250, 700, 1260, 710)) { IsChrome = true }],
                 _ => [],
             });
             return frame;

@@ -71,11 +71,50 @@ public sealed class ShootingSightTests
         var missing = Isolation.Run(() =>
         {
             var shot = Shot.All().Single(shot => shot.Name == "SubFormShootingLocationSub-gains");
-            var gained = FitShot.Scenes(shot, language, 1280, 720)[^1];
-            Assert.Contains(gained.Items, item => item.Text.StartsWith('+'));
-            return string.Join(",", names.Split('|').Where(name => !gained.Items.Any(item => item.Kind == ItemKind.Text && item.Text == name)));
+            return MissingNames(shot, language, names);
         });
         Assert.Equal("", missing);
+    }
+
+    /// <summary>
+    /// A later film's values run to three and four digits, which leave a name beside its gain less room: the name still stays
+    /// whole, and the gain and the swelling digits give way. At 23 units beside a value of three digits the five-kana names broke.
+    /// </summary>
+    [Theory]
+    [InlineData("ja", 100, "話題性|人気|ストーリー|サプライズ|キャラクタ|世界観|ハラハラ|ロマンス|演技|笑い|音楽|技術")]
+    [InlineData("ja", 999, "話題性|人気|ストーリー|サプライズ|キャラクタ|世界観|ハラハラ|ロマンス|演技|笑い|音楽|技術")]
+    [InlineData("ja", 1000, "話題性|人気|ストーリー|サプライズ|キャラクタ|世界観|ハラハラ|ロマンス|演技|笑い|音楽|技術")]
+    [InlineData("en", 1000, "Buzz|Fame|Story|Twist|Roles|World|Thrills|Love|Acting|Laughs|Music|Craft")]
+    public void The_gains_beside_wide_values_leave_every_name_whole(string language, int value, string names)
+    {
+        var missing = Isolation.Run(() =>
+        {
+            var gains = Shot.All().Single(shot => shot.Name == "SubFormShootingLocationSub-gains");
+            var late = Shot.Of(_ => new SubFormShootingLocationSub(WithValues(value)), "-gains") with { Frames = gains.Frames, Interval = gains.Interval };
+            return MissingNames(late with { Stage = late.Stage + (game => game.WaitUntil(() => ((SubFormEx)GameDriver.Top!).currentTimeLineFrameId_ == 200)) }, language, names);
+        });
+        Assert.Equal("", missing);
+    }
+
+    private static Film.MovieDataMine WithValues(int value)
+    {
+        var film = Fixtures.FilmBefore(Tables.EnumData.WorkingProcess.CAMERA);
+        foreach (var param in Members<Tables.EnumData.MovieParam>.All)
+        {
+            film.AddParamBonus(param, value - film.GetParamValue(param));
+        }
+
+        return film;
+    }
+
+    /// <summary>The names not drawn whole on one line once the gains have landed, and what the fit check finds in the panel meanwhile.</summary>
+    private static string MissingNames(Shot shot, string language, string names)
+    {
+        var scenes = FitShot.Scenes(shot, language, 1280, 720);
+        var gained = scenes[^1];
+        Assert.Contains(gained.Items, item => item.Text.StartsWith('+'));
+        var found = scenes.SelectMany(Detectors.All).Where(finding => finding.Element.StartsWith("MovieParam", StringComparison.Ordinal)).Select(finding => $"{finding.Kind} {finding.Element}");
+        return string.Join(",", names.Split('|').Where(name => !gained.Items.Any(item => item.Kind == ItemKind.Text && item.Text == name)).Concat(found.Distinct()));
     }
 
     /// <summary>The same, staged in one shape and judged after the window is dragged to another, where the shot plays a film of its own.</summary>

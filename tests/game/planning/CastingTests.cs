@@ -364,6 +364,24 @@ public sealed class CastingTests
         Assert.InRange(Roll(Growth.Experience, isGreat: true), target.expMin_ * 2, target.expMax_ * 2);
     });
 
+    /// <summary>The gains hop over the plate grouped in thousands as the game's other sums are; the letter k is the digits' plus.</summary>
+    [Theory]
+    [InlineData(3771, "k3,771")]
+    [InlineData(12_500, "k12,500")]
+    [InlineData(999, "k999")]
+    public void ATripsGainsAreGroupedInThousands(int fee, string shown)
+    {
+        var company = new TestCompany(() => TestTables.Fill(DataTypes.Sales, new { costMin_ = fee, costMax_ = fee, costLimit_ = 999_999, talentMin_ = 3, talentMax_ = 3, talentLimit_ = 999 }));
+        MyFormEditor.Random.Seed(1);
+        var trip = company.Stack(new SubFormDirectorEvolution1Sub(Data.salesData[0], company.Town.charaInfos[0]));
+        for (int update = 0; update < 300 && trip.State != SubFormDirectorEvolution1Sub.STATE_ID.SHOW_PLUS_WAIT; update++)
+        {
+            trip.Update();
+        }
+
+        Assert.Equal((shown, "k3"), (trip.ShownGain(Growth.Fee), trip.ShownGain(Growth.Talent)));
+    }
+
     // A level gained on the count-up's last frame must not leave the experience before it standing on the plate, and the trip pays before it can close.
     [Fact]
     public void ATripEndsShowingThePersonsValuesAsTheyNowAre()

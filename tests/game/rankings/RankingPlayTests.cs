@@ -110,7 +110,7 @@ public class RankingPlayTests
         SubFormScoreResultSub score = game.Open(new SubFormScoreResultSub(), frames: 250);
         Assert.Contains(MyFormBase.LT("<0>Pt", MyFormBase.Comma(Root.save_.GetValue(AppData.SAVEL.ENDING_SCORE))), GameDriver.ShownTexts());
         // The total ends clear of the figure who stands over the right end of its bar, so that its last digits can be read.
-        TextElement total = score.Elements.OfType<TextElement>().Single(text => text.Text == "<0>Pt");
+        TextElement total = score.Elements.OfType<TextElement>().Single(text => text.Text == "<0>Pt" && text.MaxWidth is null);
         SpriteElement figure = score.Elements.OfType<SpriteElement>().Where(sprite => sprite.Animation == RESGAME_SEB.CHARA_WAIT_RIGHT).MaxBy(sprite => sprite.Box.X)!;
         Assert.InRange(total.Box.Right, figure.Box.X - 4, figure.Box.X);
         Assert.Null(Root.GetSaveValue(AppData.SYSSAVEB.CLEAR_DATA));

@@ -107,6 +107,24 @@ public class RecordScreenTests
         Assert.NotSame(banner, GameDriver.Top);
     });
 
+    /// <summary>A window resized while the count types lays it out anew, and the count types on from where it had reached.</summary>
+    [Fact]
+    public void AResizeLetsTheTypedCountTypeOnRatherThanStartAgain() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var banner = game.Open(new SubFormAudienceExceedSub(1_000_000), frames: 1);
+        var count = banner.Elements.OfType<TextBlockElement>().Single(text => text.TypingSpeed is not null);
+        game.WaitUntil(() => count.Layout?.Revealed >= 6, "the count to be half typed");
+        int typed = count.Layout!.Revealed;
+        Assert.InRange(typed, 6, count.Layout.GetText().Length - 1);
+
+        // A new scale: the letters are measured at the window's resolution.
+        game.Host.Screen.Resize(1920, 1080);
+        game.Step();
+
+        Assert.InRange(count.Layout.Revealed, typed, typed + 3);
+    });
+
     /// <summary>The icon beside "GET!" steps left for American English alone, not for every pack built on English.</summary>
     [Fact]
     public void OnlyAmericanEnglishMovesTheBannersIconLeft() => Isolation.Play(game =>
@@ -116,7 +134,7 @@ public class RecordScreenTests
         int american = IconX();
         Language.LoadLanguagePack(System.Text.Encoding.UTF8.GetBytes($"\"@appli\",\"{Config.PID}\"\n\"@language\",\"fr\""), null);
 
-        Assert.Equal(("fr", american + 8), (Language.GetLanguageCode(), IconX()));
+        Assert.Equal(("fr", american + 1), (Language.GetLanguageCode(), IconX()));
     });
 
     [Fact]

@@ -51,6 +51,47 @@ public sealed class LayoutTests
         Assert.Equal(["まずは", "ジャンルを"], lines.Heard);
     });
 
+    /// <summary>
+    /// A typed text's outline types with its letters: drawn whole, it showed in its dark ink the letters still to come. Once typed
+    /// the outline is the whole text; a shadow is never typed.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, new[] { "ゐゐゑ" })]
+    [InlineData(true, false, new[] { "ゐゐゑゑゐゐ" })]
+    [InlineData(false, true, new[] { "ゐゐゑゑゐゐ" })]
+    public void A_typed_outlined_text_draws_no_ink_past_its_typed_letters(bool flushed, bool shadow, string[] expected) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var layout = new MyTextLayout { isOneCharacterAtATime = true, isShadow = shadow };
+        layout.SetFontSize(12);
+        layout.SetSize(200, 40);
+        layout.SetText("ゐゐゑゑゐゐ");
+        layout.Frame();
+        game.Host.Clock.Advance(TimeSpan.FromMilliseconds(100));
+        layout.Frame();
+        if (flushed)
+        {
+            layout.Flush();
+        }
+
+        var lines = new Lines();
+        Graphics.Listener = lines;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            g.PushFont(12);
+            layout.Draw(g, 0, 0, Graphics.BLACK, -1);
+            g.PopFont();
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.Equal(expected, lines.Heard);
+    });
+
     [Fact]
     public void A_button_acts_once_after_its_swell_and_hidden_buttons_ignore_their_digit() => Isolation.Play(game =>
     {

@@ -42,7 +42,7 @@ public sealed class PlacementTests
     [InlineData("entry notice's emblem at rest in its window", 55, 19, 60, 60)]
     [InlineData("獲得!", 100, 8, 120, 12)]
     [InlineData("prize's festival name in its banner", 85, 24, 150, 12)]
-    [InlineData("prize's award name in its banner", 85, 41, 150, 12)]
+    [InlineData("prize's award name in its banner", 85, 39, 150, 12)]
     [InlineData("prize's trophy in its banner", 133, -69, 54, 66)]
     [InlineData("rank-up star band in its window", 3, 17, 224, 26)]
     [InlineData("rank-up conditions in their window", 10, 54, 212, 144)]

@@ -9,9 +9,9 @@ public class CompletionTests
 {
     /// <summary>A record's "Best" starts on its parameter's cell of the panel, between the name and the value, before they gather.</summary>
     [Theory]
-    [InlineData(MovieParam.TOPICALITY, 56, 12)]
-    [InlineData(MovieParam.POPULARITY, 156, 12)]
-    [InlineData(MovieParam.TECHNOLOGY, 156, 82)]
+    [InlineData(MovieParam.TOPICALITY, 58, 12)]
+    [InlineData(MovieParam.POPULARITY, 158, 12)]
+    [InlineData(MovieParam.TECHNOLOGY, 158, 82)]
     public void ARecordsMarkStartsOnItsParametersCell(MovieParam param, int x, int y) =>
         Assert.Equal(new Pos(x, y), Screens.Modules.MovieParam.MarkAt(param));
 

@@ -49,4 +49,25 @@ public sealed class StatusBarTests
         game.Open(new SubFormMovieListSub(), frames: 30);
         Assert.True(bar.MoneySize <= 10);
     });
+
+    /// <summary>
+    /// A screen over the lot shrinks the money only by what it draws over the money's row: a dialog in the middle leaves the full
+    /// size at every shape, and the menu's banner leaves more than a window as wide as the view would at the square shapes.
+    /// </summary>
+    [Theory]
+    [InlineData(700, 700, 8)]
+    [InlineData(900, 900, 8)]
+    [InlineData(1280, 720, 10)]
+    public void A_screen_shrinks_the_money_only_for_what_covers_its_row(int width, int height, int menuSize) => Isolation.Run(() =>
+    {
+        int SizeUnder(Func<FormBase> open)
+        {
+            using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
+            AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, 2_340_000, false);
+            game.Open(open(), frames: 60);
+            return AppData.GetInstance().frmSelect_.statusBarRight.MoneySize;
+        }
+
+        Assert.Equal((10, menuSize), (SizeUnder(() => new SubFormDialogSub("ゲームを終了します")), SizeUnder(() => new SubFormMenuSub())));
+    });
 }

@@ -32,12 +32,13 @@ public sealed class MyTextLayout : TextLayout
             return;
         }
 
+        var typed = isOneCharacterAtATime && !(isShadow && boldColor is not null);
         if (boldColor is { } edge)
         {
-            DrawEdge(g, dx, dy, edge);
+            DrawEdge(g, dx, dy, edge, typing: typed && !IsEnd());
         }
 
-        if (isOneCharacterAtATime && !(isShadow && boldColor is not null))
+        if (typed)
         {
             Draw(g, dx, dy);
         }
@@ -47,7 +48,8 @@ public sealed class MyTextLayout : TextLayout
         }
     }
 
-    private void DrawEdge(Graphics g, float x, float y, int color)
+    // While the text types, its outline is drawn from the letters typed so far: drawn whole, it showed the letters still to come in its dark ink.
+    private void DrawEdge(Graphics g, float x, float y, int color, bool typing)
     {
         if (isShadow)
         {
@@ -61,9 +63,19 @@ public sealed class MyTextLayout : TextLayout
             var distance = Graphics.GetOutlineWidth() * ring / rings;
             for (var around = 0; around < 9; around++)
             {
-                if (around != 4)
+                if (around == 4)
                 {
-                    DrawWhole(g, x + (around % 3 - 1) * distance, y + (around / 3 - 1) * distance, color);
+                    continue;
+                }
+
+                float ex = x + (around % 3 - 1) * distance, ey = y + (around / 3 - 1) * distance;
+                if (typing)
+                {
+                    DrawRevealedInk(g, ex, ey, color);
+                }
+                else
+                {
+                    DrawWhole(g, ex, ey, color);
                 }
             }
         }

@@ -18,6 +18,9 @@ public class SubFormDirectorEvolution1 : GrowthScreen
     protected bool isVisibleGreatSuccess_;
     protected RESCHARA_SEB sebIdChara_ = RESCHARA_SEB.CH_TURN;
 
+    /// <summary>The gain on show for <paramref name="growth"/>, null while none is.</summary>
+    public string? ShownGain(Growth growth) => plusTexts_[(int)growth];
+
     /// <summary>The trip is over and the screen waits for a click to close.</summary>
     protected virtual bool IsWaiting => false;
 

@@ -83,8 +83,8 @@ public sealed class SubFormDirectorEvolution1Sub : SubFormDirectorEvolution1
                 (progressRate_, strState_, sebIdChara_) = (1, "完了！", RESCHARA_SEB.CH_HAPPYJUMP_RIGHT);
                 isVisibleGreatSuccess_ = isGreatSuccess_;
 
-                // The digits' letter k is their plus sign.
-                Array.ConvertAll(plusNums_, gain => gain > 0 ? "k" + Unit(gain, cs: false) : null).CopyTo(plusTexts_, 0);
+                // The digits' letter k is their plus sign; a gain in the thousands is grouped as the game's other sums are.
+                Array.ConvertAll(plusNums_, gain => gain > 0 ? "k" + Comma(gain) : null).CopyTo(plusTexts_, 0);
                 break;
             case STATE_ID.UP_VALUES:
                 Array.Clear(plusTexts_);

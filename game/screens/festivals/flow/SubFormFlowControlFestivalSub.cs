@@ -10,6 +10,21 @@ public class SubFormFlowControlFestivalSub : SubFormFlowControlFestival
     /// <summary>True when there is a festival to show.</summary>
     public bool Init(List<MovieDataMine> films) => CheckFestivalSelection(films);
 
+    /// <summary>Whether any festival falls today; asked before a night is made, which costs a screen's whole layout, at every period.</summary>
+    public static bool IsAnyToday()
+    {
+        var today = (Running.Clock.GetSeasonId(), Running.Clock.GetPeriod());
+        foreach (var festival in Data.festivalData)
+        {
+            if ((festival.season_, festival.period_) == today)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Judges today's festivals in turn until one nominates somebody.</summary>
     public bool CheckFestivalSelection(List<MovieDataMine> films)
     {

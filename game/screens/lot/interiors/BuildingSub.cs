@@ -18,6 +18,7 @@ public class BuildingSub : Building
     private int researchPoint_;
     private int maxPoint_;
     private int fukidashiCounter_;
+    private (int Point, bool IsMoney)? shownPoint_;
 
     public BuildingSub(InteriorPlan? plan = null)
         : base(plan)
@@ -167,7 +168,12 @@ public class BuildingSub : Building
         isVisibleResearchPoint_ = researchPoint_ > 0;
         isVisibleFull_ = researchPoint_ >= maxPoint_;
         pointGuageWidth_ = maxPoint_ == 0 ? 0 : (int)((float)researchPoint_ / maxPoint_ * GaugeWidth);
-        pointText_ = holdsMoney_ ? Comma(researchPoint_) + MoneyUnit : Comma(researchPoint_);
+        // Every save passes here: the text is made again only when the figure it shows has changed.
+        if (shownPoint_ != (researchPoint_, holdsMoney_))
+        {
+            shownPoint_ = (researchPoint_, holdsMoney_);
+            pointText_ = holdsMoney_ ? Comma(researchPoint_) + MoneyUnit : Comma(researchPoint_);
+        }
         Running.Town.MainScreen_.UpdateGetPoint();
     }
 }

@@ -154,9 +154,34 @@ public sealed class TownSystem
     public int GetTotalMaintenanceCost() =>
         Buildings.Sum(building => building.GetMaintenanceCost()) + Locations.Sum(location => location.GetMaintenanceCost());
 
-    public int GetAllReserchPoint() => Buildings.Sum(building => building.GetReserchPoint()) + Locations.Sum(location => location.GetResearchPoint());
+    /// <remarks>Plain loops, with no enumerator: every building's save asks for both sums again.</remarks>
+    public int GetAllReserchPoint()
+    {
+        int buildings = 0;
+        foreach (BuildingInfo? building in buildingList_)
+        {
+            buildings = checked(buildings + (building?.GetReserchPoint() ?? 0));
+        }
 
-    public long GetAllMoney() => Buildings.Sum(building => (long)building.GetMoneyPoint());
+        int locations = 0;
+        foreach (LocationInfo? location in locationList_)
+        {
+            locations = checked(locations + (location?.GetResearchPoint() ?? 0));
+        }
+
+        return checked(buildings + locations);
+    }
+
+    public long GetAllMoney()
+    {
+        long money = 0;
+        foreach (BuildingInfo? building in buildingList_)
+        {
+            money = checked(money + (building?.GetMoneyPoint() ?? 0));
+        }
+
+        return money;
+    }
 
     public void ClearAllResearchPointAndMoney()
     {

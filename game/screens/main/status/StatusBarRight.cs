@@ -41,7 +41,44 @@ public sealed class StatusBarRight
     /// On the bare lot no window opens, so the money keeps the plate's whole room there rather than the smallest letters that
     /// a nearly square window's narrow room asks for.
     /// </summary>
-    private static int? ClearRoom => SubFormEx.IsScreenTate() || Running.Town.IsTopForm() ? null : Left + MoneyRight - MoneyIconLead - ((SubFormEx.GetGameWidth() + AppData.VIEW_W + 1) / 2);
+    private static int? ClearRoom => SubFormEx.IsScreenTate() || Running.Town.IsTopForm() || CoverRight() is not { } right ? null : Left + MoneyRight - MoneyIconLead - right;
+
+    /// <summary>Where the money's row, its coin's cell, ends below: a screen that keeps under it leaves it the plate's whole room.</summary>
+    private const int MoneyRowBottom = Top + 1 + MoneyIconHeight;
+
+    private const int MoneyIconHeight = 12;
+
+    /// <summary>
+    /// How far right the screens over the lot reach over the money's row on the plate, none if they keep below it. A dialog in the
+    /// screen's middle leaves the money its full size, and the menu's rank-up banner, narrower than a window, takes only the room it
+    /// covers. A screen not laid out of elements is taken to be a window as wide as the game's view, centred.
+    /// </summary>
+    private static int? CoverRight()
+    {
+        var forms = FormManager.GetInstance();
+        var (plate, assumed) = (Plate, (SubFormEx.GetGameWidth() + AppData.VIEW_W + 1) / 2);
+        int? right = null;
+        for (int index = forms.GetFormsNum() - 1; index >= 0 && forms.GetForm(index) is var form && form != Running.Town; index--)
+        {
+            if (form is not LayoutScreen screen)
+            {
+                right = Math.Max(right ?? assumed, assumed);
+                continue;
+            }
+
+            foreach (var element in screen.Elements)
+            {
+                // Areas paint nothing, and a veil over the whole screen shades the plate rather than hiding it.
+                if (element.GetType() != typeof(Element) && element.Size != Element.Extent.Screen && element.WasShownLately
+                    && element.Box is { IsEmpty: false } box && box.Y < MoneyRowBottom && box.Bottom > Top && box.X < plate.Right && box.Right > plate.X)
+                {
+                    right = Math.Max(right ?? box.Right, box.Right);
+                }
+            }
+        }
+
+        return right;
+    }
 
     /// <summary>The size the money was last drawn at.</summary>
     public int MoneySize => fitted_?.Size ?? Font;

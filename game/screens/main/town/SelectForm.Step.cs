@@ -124,8 +124,8 @@ public sealed partial class SelectForm
 
     private void BeginPeriod()
     {
-        var festival = new SubFormFlowControlFestivalSub();
-        if (festival.Init(movieDataManager.GetListMovieDataMine()))
+        if (SubFormFlowControlFestivalSub.IsAnyToday() && new SubFormFlowControlFestivalSub() is var festival
+            && festival.Init(movieDataManager.GetListMovieDataMine()))
         {
             var underlay = new SubFormFlowControlFestivalEmpty();
             Push(underlay);

@@ -14,6 +14,7 @@ public class SubFormContentsList : LayoutScreen
                     // A genre's cell lies in the genre sheet: the contents sheet would show some content's picture for it.
                     Box(2, Middle(), 47, 32, Rgb(255, 226, 151), Rgb(254, 255, 208))[GenreIcon(() => listContents_[Row], Centre(), Middle())],
                     Text(() => listContents_[Row].name_, 54, 4, size: 12),
+                    // In kana as the game's stamps say it: the Latin GET! read as English left in a Japanese game.
                     Text("<0> 個ゲット!", Right(-2), Bottom(-2), size: 12).With(() => 1)]]],
         Picture(RESGAME_IMG.CHARA00, 3, Bottom(9), 60, 60).Cell(0, 0, 30, 30).AcrossEdge().When(() => isNotEffectStartOrEnd_)[Speech("嬉しいですね", 31, 23)])
     {

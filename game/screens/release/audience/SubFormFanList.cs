@@ -32,7 +32,8 @@ public class SubFormFanList : LayoutScreen
         SoftRight = SoftLabel.SOFT.NEXT,
     };
 
-    private static TextElement Figure(string text, Place x, Place y) => Text(text, x, y, size: 10, Ink.White).Outlined(Ink.Dark);
+    // Dark ink on the pale bands: white read on them only through a hairline outline, which small windows thin to nothing.
+    private static TextElement Figure(string text, Place x, Place y) => Text(text, x, y, size: 10, Ink.Dark);
 
     // Grouped in thousands as the counts beside them are: "+1105" under "1,105" read as another kind of number.
     private TextElement Gain(Place x, Place y, Func<long> gain) => Figure("+<0>", x, y).With(Grouped(gain)).Fit(44).When(() => isVisiblePlus_);
@@ -44,7 +45,7 @@ public class SubFormFanList : LayoutScreen
             // Four units higher than the band's foot asks: our figures are cut to a bust there, set lower only their heads would show.
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Data.fanData[Row].picId_, 93, 22)],
         Box(1, Bottom(-1), 104, 14, Rgb(198, 224, 230)).As(out countBand_),
-        Text(() => Data.fanData[Row].name_, 5, 5, size: 10, Ink.White).Outlined(Ink.Dark).Fit(78),
+        Text(() => Data.fanData[Row].name_, 5, 5, size: 10, Ink.Dark).Fit(78),
         Figure("<0>人", Right(-5), Middle(10)).With(Grouped(() => nums_[Row])).Fit(54).As(out count_),
         Gain(5, Middle(10), () => plusNums_[Row])];
 }

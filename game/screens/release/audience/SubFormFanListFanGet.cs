@@ -10,7 +10,8 @@ public class SubFormFanListFanGet : SubFormFanListSub
         window_.Title.Text = "ファンの獲得";
         hint_.Text = "ファンが増えました";
         nameBand_.Colors = [Rgb(255, 234, 103)];
-        count_.Color = Ink.Yellow;
+        // The good news's count in a deep amber: the yellow it was drawn in all but vanished on the pale blue band.
+        count_.Color = Rgb(140, 70, 0);
 
         // The gain's card stands a unit further in than the list's, over the same band and count.
         card_.At(2, 0);

@@ -5,7 +5,8 @@ namespace Glimmerfold.Screens;
 /// <summary>A parameter's number on screen, which pops as gains land on it and keeps their sum.</summary>
 public sealed class ParamCounter(MovieParam paramId)
 {
-    private const int RestingScale = 33;
+    /// <summary>The size of the digits at rest, in percent.</summary>
+    public const int RestingScale = 33;
     /// <summary>The size of the digits at their largest, as a gain lands, in percent.</summary>
     public const int PoppedScale = 44;
     private const int SwellFrames = 3;

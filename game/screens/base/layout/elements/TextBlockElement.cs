@@ -60,7 +60,13 @@ public sealed class TextBlockElement(string text, int fontSize, int color) : Wor
         var wanted = new Contents(Fill(pose), Math.Min(box.Width, WrapWidth ?? box.Width), box.Height, FontSize, Color, g.GetScale());
         if (!byRow_.TryGetValue(Screen.Row, out var block) || block.Contents != wanted)
         {
+            var earlier = block;
             byRow_[Screen.Row] = block = LayOut(wanted);
+            // Laid out again for a new window size, the same text types on from where it had reached rather than from its start.
+            if (TypingSpeed is not null && earlier is not null && earlier.Contents.Text == wanted.Text)
+            {
+                block.Layout.TypeOnFrom(earlier.Layout);
+            }
         }
 
         if (wanted.Text.Length == 0)

@@ -25,7 +25,8 @@ public class MovieParam : LayoutScreen
     private const int GainSize = 12;
 
     /// <summary>How far right of a cell's left edge a screen's mark stands centred on the cell, between the name and the value.</summary>
-    public const int MarkCentre = 56;
+    // Two units right of its written place: at 56 a five-kana name, even at the smallest size, was broken in two beside it.
+    public const int MarkCentre = 58;
 
     /// <summary>How far below a cell's top the middle of a screen's mark stands.</summary>
     private const int MarkMiddle = 12;
@@ -49,15 +50,57 @@ public class MovieParam : LayoutScreen
     /// <summary>The middle of a parameter's icon, from the panel's top left.</summary>
     public static Pos IconCentre(EnumData.MovieParam paramId) => new(IconAt(paramId).x + (IconSize / 2), IconAt(paramId).y + (IconSize / 2));
 
-    /// <summary>Where a parameter's gain ends: a unit short of its value's digits at their largest, between its written place and the roomiest.</summary>
-    public static int GainRightOf(ParamCounter counter)
+    /// <summary>Where a parameter's gain ends: a unit short of its value's digits at their largest, at most the roomiest place.</summary>
+    public static int GainRightOf(ParamCounter counter) => Math.Min(InkLeftAt(counter, PoppedScaleOf(counter)) - 2, RoomiestGainRight);
+
+    /// <summary>Where the digits' ink begins at a scale: a digit inks the middle three fifths of its cell.</summary>
+    private static int InkLeftAt(ParamCounter counter, int scale)
     {
-        var cell = DigitCell * ParamCounter.PoppedScale / 100;
-        var digits = NumImage.Width(counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), DigitGap, cell);
-        // A digit inks the middle three fifths of its cell.
-        var inkLeft = ValueRight - digits + (cell / 5);
-        return Math.Clamp(inkLeft - 2, GainRight, RoomiestGainRight);
+        var cell = DigitCell * scale / 100;
+        return ValueRight - NumImage.Width(counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), DigitGap, cell) + (cell / 5);
     }
+
+    /// <summary>
+    /// How large the digits swell as a gain lands: as far as their written pop where the row has room, and for a value of three or
+    /// four digits only as far as leaves the name whole at the smallest size and the gain its smallest between them.
+    /// </summary>
+    public static int PoppedScaleOf(ParamCounter counter)
+    {
+        if (Graphics.GetCurrent() is not { } g)
+        {
+            return ParamCounter.PoppedScale;
+        }
+
+        var least = WholeNameEnd(g, counter) + 1 + GainInk(g, counter.Gain, TextFit.SmallestSize) + 2;
+        var scale = ParamCounter.PoppedScale;
+        while (scale > ParamCounter.RestingScale && InkLeftAt(counter, scale) < least)
+        {
+            scale--;
+        }
+
+        return scale;
+    }
+
+    /// <summary>Where a name ends at the smallest size, or at its widest room, which it never needs more than.</summary>
+    private static int WholeNameEnd(Graphics g, ParamCounter counter) =>
+        NameX + Math.Min(NameWidth, (int)Math.Ceiling(TextFit.WidthAt(g, counter.Name, TextFit.SmallestSize) - Noise));
+
+    /// <summary>How wide a gain stands at a size: digits are all as wide as one another, and the outline reaches a unit past the letters.</summary>
+    private static int GainInk(Graphics g, int gain, int size)
+    {
+        var digits = 1;
+        for (var rest = gain; rest >= 10; rest /= 10)
+        {
+            digits++;
+        }
+
+        return (int)Math.Ceiling(TextFit.WidthAt(g, "+", size) + (digits * TextFit.WidthAt(g, "0", size)) - Noise) + 1;
+    }
+
+    /// <summary>The room a gain keeps: up to its own, but never more than leaves the name beside it whole.</summary>
+    private static int GainRoom(ParamCounter counter) => Graphics.GetCurrent() is { } g
+        ? Math.Min(GainWidth, GainRightOf(counter) - WholeNameEnd(g, counter) - 2)
+        : GainWidth;
 
     /// <summary>The room that a name keeps beside its gain: a short gain leaves it more than the widest one would.</summary>
     private static int NameBeside(ParamCounter counter)
@@ -68,18 +111,17 @@ public class MovieParam : LayoutScreen
             return gainRight - GainWidth - NameX - 1;
         }
 
-        var gain = counter.Gain;
-
-        // Digits are all as wide as one another, and the outline reaches a unit past the letters.
-        var digits = 1;
-        for (var rest = gain; rest >= 10; rest /= 10)
+        var size = GainSize;
+        while (size > TextFit.SmallestSize && GainInk(g, counter.Gain, size) - 1 > GainRoom(counter))
         {
-            digits++;
+            size--;
         }
 
-        var width = TextFit.WidthAt(g, "+", GainSize) + (digits * TextFit.WidthAt(g, "0", GainSize));
-        return Math.Min(NameWidth, gainRight - Math.Min(GainWidth, (int)Math.Ceiling(width) + 1) - NameX - 1);
+        return Math.Min(NameWidth, gainRight - Math.Min(GainWidth, GainInk(g, counter.Gain, size)) - NameX - 1);
     }
+
+    // The letters' summed advances run a hair over a whole width ("最高" measures 20.000006), no reason to take a unit from a name.
+    private const float Noise = 0.01f;
 
     /// <summary>The room that a name keeps left of the bold "Best" of size 10 that marks its cell, with a unit of air so the two read as two words.</summary>
     private int NameBeforeMark()
@@ -89,7 +131,7 @@ public class MovieParam : LayoutScreen
             return NameWidth;
         }
 
-        var half = (int)Math.Ceiling(TextFit.WidthAt(g, LT("最高"), 10) / 2) + 1;
+        var half = (int)Math.Ceiling((TextFit.WidthAt(g, LT("最高"), 10) - Noise) / 2) + 1;
         return Math.Min(NameWidth, MarkCentre - half - 2 - NameX);
     }
 
@@ -98,18 +140,18 @@ public class MovieParam : LayoutScreen
             Gradient(Centre(), Middle(), 194, 86, Ink.White, Rgb(219, 237, 255), step: 5),
             Repeat(0, Top, (CellWidth, CellHeight), columns: 2, rows: 6)[
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
-                // A long name beside a mark, or beside the gain of a value of three digits, has too little room even at the smallest size, and takes two lines there; an English word is cut.
+                // A name keeps clear of a mark or a gain beside it, shrinking as far as the smallest size; only a name longer than any of ours would take two lines.
                 Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Ink.Sky).FitOrWrap(NameWidth).Bind(e => e.MaxWidth = Math.Min(
                     counters_[Row].HasGained ? NameBeside(counters_[Row]) : NameWidth, Marked[Row] ? NameBeforeMark() : NameWidth)),
                 // The digits end 8 further right and sit closer than the gain's end would have them: there, a
                 // three-digit value swelling under a landing gain would print over it.
                 Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, ValueRight, Middle()).Anchored(Anchor.MiddleRight).Padded(DigitGap)
-                    .Bind(e => e.Scale = counters_[Row].Scale).When(() => Row != (int)EnumData.MovieParam.TECHNOLOGY),
+                    .Bind(e => e.Scale = Math.Min(counters_[Row].Scale, PoppedScaleOf(counters_[Row]))).When(() => Row != (int)EnumData.MovieParam.TECHNOLOGY),
                 Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, ValueRight, Middle(1)).Anchored(Anchor.MiddleRight).Padded(DigitGap)
-                    .Bind(e => e.Scale = counters_[Row].Scale).When(() => Row == (int)EnumData.MovieParam.TECHNOLOGY),
-                // The name gives the gain room while it shows.
+                    .Bind(e => e.Scale = Math.Min(counters_[Row].Scale, PoppedScaleOf(counters_[Row]))).When(() => Row == (int)EnumData.MovieParam.TECHNOLOGY),
+                // The name gives the gain room while it shows, and beside a long name and a wide value the gain is the one that shrinks.
                 Text("+<0>", GainRight, 1, size: GainSize, Ink.Yellow).Anchored(Anchor.TopRight).Fit(GainWidth).With(() => counters_[Row].Gain).Outlined(Ink.Dark)
-                    .Bind(e => e.PlaceX = GainRightOf(counters_[Row])).When(() => counters_[Row].HasGained)]])
+                    .Bind(e => (e.PlaceX, e.MaxWidth) = (GainRightOf(counters_[Row]), GainRoom(counters_[Row]))).When(() => counters_[Row].HasGained)]])
     {
         IsOverlay = true,
     };
