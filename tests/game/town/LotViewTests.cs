@@ -239,6 +239,11 @@ public sealed class LotViewTests
         Assert.False(Town.IsRoomUnderFirstNotice(Town.camY), $"a room lies under the first notice at {Town.camY}");
         Assert.True(Town.camY == Town.GroundLevel - 60 || Town.IsRoomUnderFirstNotice(Town.camY - 1), "the view stands lower than clears it");
         Assert.InRange(Town.camY, Town.GroundLevel - 60, Town.GetCameraMaxY());
+
+        // Only the opening is lowered: a drag still takes the view up to the written height and past it.
+        int written = Town.GroundLevel - 60;
+        game.DragAndHold(0, -(((Town.camY - written) * Town.Scale / 100) + 4));
+        Assert.InRange(Town.camY, Town.GroundLevel - 200, written - 1);
     });
 
     /// <summary>A game continued in a tall window opens its lot as a new one does there, whatever zoom and shape it was saved in.</summary>

@@ -180,13 +180,15 @@ public static class InteriorPlans
         ClerkBalloon = new(171, 210),
     };
 
+    /// <summary>Every kind of building that has a door, by name: the office, which the player starts with, aside.</summary>
+    public static IEnumerable<(string Kind, InteriorPlan Plan)> Kinds =>
+        typeof(InteriorPlans).GetFields().Where(plan => plan.FieldType == typeof(InteriorPlan) && plan.Name != nameof(Office))
+            .Select(plan => (plan.Name, (InteriorPlan)plan.GetValue(null)!));
+
     /// <summary>
     /// How far below a cutaway's top each building's rooms start, highest first: the office, whose rooms are measured from its own
     /// frame, and the gondolas, which the wheel carries about, aside.
     /// </summary>
-    public static readonly int[] RoomTops = [.. new[]
-    {
-        Agent, Amusement, Cafeteria, Cg, Distribution, Dormitory, Drama, Engineer, Facility, Gymnasium, Hotel, Konbini, Museum, Music,
-        Park, Playground, Pool, Rest, Studio,
-    }.SelectMany(plan => plan.Rooms).Where(room => !room.RidesWheel).Select(room => room.Y).Distinct().Order()];
+    public static int[] RoomTops { get; } =
+        [.. Kinds.SelectMany(kind => kind.Plan.Rooms).Where(room => !room.RidesWheel).Select(room => room.Y).Distinct().Order()];
 }

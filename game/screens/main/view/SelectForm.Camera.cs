@@ -23,10 +23,8 @@ public sealed partial class SelectForm
     /// <summary>The camera's height over the ground at which a new lot opens.</summary>
     private const int OpeningAboveGround = -60;
 
-    /// <summary>
-    /// The camera's height at which the lot is opened or framed: the written one, lowered as little as keeps every room of the
-    /// tallest buildings off the first resting notice's band, as the written height, made for another window, left the top rooms under it.
-    /// </summary>
+    /// <summary>The camera's height at which the lot is opened or framed.</summary>
+    // Lowered from the written height as little as keeps every room off the first resting notice: made for another window, it left the top rooms under it.
     public int OpeningCameraY
     {
         get
