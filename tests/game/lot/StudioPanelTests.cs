@@ -228,6 +228,8 @@ public sealed class StudioPanelTests
             studio.SetMovieData(film);
         }
 
+        // As high as the lot was written to open, where a wide window leaves a film's panel no room over its studio: it is lowered
+        // over the street. From the height the lot now opens at, a panel fits over its studio and the buttons rightly stay.
         Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.GroundLevel - 60);
         for (var notice = 0; notice < notices; notice++)
         {
