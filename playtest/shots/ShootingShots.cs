@@ -84,7 +84,7 @@ public sealed class ShootingShots : IShotList
 
         // Where the lot draws it: over its studio, come down to clear the status plates as in a wide window.
         var studio = Town.townSystem.GetStudioList(false, false, false)[0];
-        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.OpeningCameraY);
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.GroundLevel - 60);
         var panel = new SubFormShootingInfoSub(film);
         panel.SetPos((SubFormEx.GetGameWidth() - 240) / 2, StatusBarRight.Bottom + 1);
         panel.SetProgressRate(64);

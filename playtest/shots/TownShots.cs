@@ -46,7 +46,7 @@ public sealed class TownShots : IShotList
     private static void SelectOffice(GameDriver game)
     {
         Town.selectBuildingNumber = 0;
-        Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.OpeningCameraY);
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
         game.Step();
     }
 
@@ -57,7 +57,7 @@ public sealed class TownShots : IShotList
     private static void BoardAtTop(GameDriver game)
     {
         Town.selectBuildingNumber = -1;
-        Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.OpeningCameraY);
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
         game.Step();
         var board = Town.WordsShown.MinBy(box => box.Y);
         Town.SetCameraY(Town.camY - ((board.Bottom - (board.Height / 3)) * 100 / Town.Scale));
@@ -93,7 +93,7 @@ public sealed class TownShots : IShotList
             RunLotUntil(() => pupil.GetState() == Chara.STATE.WALK_AROUND && pupil.GetSubState() == Chara.SUB_STATE.AROUND_WALK, "the pupil in the school");
         }
 
-        Town.SetCameraPosition(freeRight + past - Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.OpeningCameraY + drop);
+        Town.SetCameraPosition(freeRight + past - Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60 + drop);
         game.Step(150);
         if (isLevel)
         {
@@ -115,7 +115,7 @@ public sealed class TownShots : IShotList
     {
         const int OfficeAt = 90;
         Town.selectBuildingNumber = 0;
-        Town.SetCameraPosition((OfficeAt * 100 / Town.Scale) - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.OpeningCameraY);
+        Town.SetCameraPosition((OfficeAt * 100 / Town.Scale) - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
         game.Step();
         Town.MainScreen_.StartSaving();
         game.Step(8);
@@ -164,7 +164,7 @@ public sealed class TownShots : IShotList
         var studio = Town.townSystem.GetStudioList(false, false, false)[0];
         studio.SetMovieData(film);
         Town.selectBuildingNumber = -1;
-        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.OpeningCameraY);
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.GroundLevel - 60);
         game.Step(30);
         return game;
     }
@@ -199,7 +199,7 @@ public sealed class TownShots : IShotList
     private static void OfficeAtButtons(GameDriver game)
     {
         Town.selectBuildingNumber = -1;
-        Town.SetCameraPosition(Town.GetGameWidth() - 30 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.OpeningCameraY);
+        Town.SetCameraPosition(Town.GetGameWidth() - 30 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
         game.Step();
     }
 

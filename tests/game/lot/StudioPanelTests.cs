@@ -228,9 +228,7 @@ public sealed class StudioPanelTests
             studio.SetMovieData(film);
         }
 
-        // As high as the lot was written to open, where a wide window leaves a film's panel no room over its studio: it is lowered
-        // over the street. From the height the lot now opens at, a panel fits over its studio and the buttons rightly stay.
-        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.GroundLevel - 60);
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.camY);
         for (var notice = 0; notice < notices; notice++)
         {
             Town.AddInfoBar(InfoBarType.Popup, MyFormBase.LT("スキル 「<0>」を見つけた", Data.skillData[^(notice + 1)].name_), 0);

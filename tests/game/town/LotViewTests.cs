@@ -220,32 +220,6 @@ public sealed class LotViewTests
         }
     });
 
-    /// <summary>
-    /// In every window shape a new lot opens with the tallest building's highest room below the first resting notice, and no
-    /// lower than clears it: the height written for another screen left the notices over the rooms where people work.
-    /// </summary>
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(853, 480)]
-    [InlineData(700, 700)]
-    [InlineData(900, 900)]
-    [InlineData(1000, 900)]
-    [InlineData(720, 1280)]
-    public void A_new_lot_opens_with_its_highest_room_below_the_first_notice(int width, int height) => Isolation.Run(() =>
-    {
-        using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame();
-        game.Step(2);
-        Assert.Equal(Town.OpeningCameraY, Town.camY);
-        Assert.False(Town.IsRoomUnderFirstNotice(Town.camY), $"a room lies under the first notice at {Town.camY}");
-        Assert.True(Town.camY == Town.GroundLevel - 60 || Town.IsRoomUnderFirstNotice(Town.camY - 1), "the view stands lower than clears it");
-        Assert.InRange(Town.camY, Town.GroundLevel - 60, Town.GetCameraMaxY());
-
-        // Only the opening is lowered: a drag still takes the view up to the written height and past it.
-        int written = Town.GroundLevel - 60;
-        game.DragAndHold(0, -(((Town.camY - written) * Town.Scale / 100) + 4));
-        Assert.InRange(Town.camY, Town.GroundLevel - 200, written - 1);
-    });
-
     /// <summary>A game continued in a tall window opens its lot as a new one does there, whatever zoom and shape it was saved in.</summary>
     [Theory]
     [InlineData(1280, 720, 100)]

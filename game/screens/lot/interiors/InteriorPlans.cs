@@ -184,11 +184,4 @@ public static class InteriorPlans
     public static IEnumerable<(string Kind, InteriorPlan Plan)> Kinds =>
         typeof(InteriorPlans).GetFields().Where(plan => plan.FieldType == typeof(InteriorPlan) && plan.Name != nameof(Office))
             .Select(plan => (plan.Name, (InteriorPlan)plan.GetValue(null)!));
-
-    /// <summary>
-    /// How far below a cutaway's top each building's rooms start, highest first: the office, whose rooms are measured from its own
-    /// frame, and the gondolas, which the wheel carries about, aside.
-    /// </summary>
-    public static int[] RoomTops { get; } =
-        [.. Kinds.SelectMany(kind => kind.Plan.Rooms).Where(room => !room.RidesWheel).Select(room => room.Y).Distinct().Order()];
 }

@@ -135,7 +135,7 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
 
         if (Studio is null)
         {
-            Running.Town.SetCameraPosition(60 - X, Running.Town.OpeningCameraY);
+            Running.Town.SetCameraPosition(60 - X, Running.Town.GroundLevel + SelectForm.OpeningAboveGround);
         }
 
         return false;

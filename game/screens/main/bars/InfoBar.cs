@@ -14,9 +14,6 @@ public class InfoBar : LayoutScreen
     protected SpriteElement person_ = null!;
     protected BalloonElement balloon_ = null!;
 
-    /// <summary>The strip's height, which each notice adds to the stack.</summary>
-    public const int BarHeight = 16;
-
     public Pos Size => new(bar_.Width, bar_.Height);
 
     /// <summary>
@@ -45,7 +42,7 @@ public class InfoBar : LayoutScreen
     }
 
     protected override Layout Build() => new(
-        Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, 0, 180, BarHeight).When(() => isVisible_).Faded(() => alpha_).FadesAsOne()
+        Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, 0, 180, 16).When(() => isVisible_).Faded(() => alpha_).FadesAsOne()
             .OnKey(CUSTOM_KEY_ID.POPUP_BAR).TouchableWhen(() => !IsEntering).NoFocus().Bind(bar => bar.Button!.CustomKeyId = OwnKey).As(out bar_)[
             TextBlock(() => message_, 14, Middle(), 152, 12, size: 8, Rgb(26, 26, 26)).Anchored(Anchor.MiddleLeft).As(out text_),
             Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 144, 13, 30, 30).Wearing(() => imageIdChara_).Animated(1).Flipped().Hidden().As(out portrait_),

@@ -248,9 +248,6 @@ public sealed class InfoBarController
     // left. A view not yet given a size is no window.
     private static bool IsTall() => SubFormEx.GetGameWidth() > 0 && SubFormEx.IsScreenTate();
 
-    /// <summary>The band that the stack's first notice rests across, in the window's present shape.</summary>
-    public static (int Top, int Bottom) FirstSlot => (IsTall() ? TallStackTop : StackTop, (IsTall() ? TallStackTop : StackTop) + InfoBar.BarHeight);
-
     private void UpdateStopY()
     {
         int y = IsTall() ? TallStackTop : StackTop;

@@ -21,36 +21,7 @@ public sealed partial class SelectForm
     private const int PlainZoom = 100;
 
     /// <summary>The camera's height over the ground at which a new lot opens.</summary>
-    private const int OpeningAboveGround = -60;
-
-    /// <summary>The camera's height at which the lot is opened or framed.</summary>
-    // Lowered from the written height as little as keeps every room off the first resting notice: made for another window, it left the top rooms under it.
-    public int OpeningCameraY
-    {
-        get
-        {
-            int written = Math.Max(GroundLevel + OpeningAboveGround, GroundLevel - CameraBelowGround);
-            for (int camY = written; camY <= GetCameraMaxY(); camY++)
-            {
-                if (!IsRoomUnderFirstNotice(camY))
-                {
-                    return camY;
-                }
-            }
-
-            return written;
-        }
-    }
-
-    /// <summary>Whether, with the camera at this height, a building's room would start across the first resting notice's band.</summary>
-    public bool IsRoomUnderFirstNotice(int camY)
-    {
-        var (top, bottom) = InfoBarController.FirstSlot;
-        int cutawayTop = camY + AppData.VIEW_Y + GetBuildingY() - InteriorPlan.Height;
-        return InteriorPlans.RoomTops.Any(room =>
-            (cutawayTop + room) * 100 / Scale < bottom && (cutawayTop + room + InteriorPlan.Room.Height) * 100 / Scale > top);
-    }
-
+    public const int OpeningAboveGround = -60;
     private const float GlideDecay = 0.9f;
     private const float SlowestGlide = 0.25f;
 
@@ -187,14 +158,15 @@ public sealed partial class SelectForm
             {
                 scale_ = isTall ? TallZoom : PlainZoom;
                 // A continued tall view opens as a new one does: the saved height would leave it looking at sky.
-                SetCameraPosition(camX_, !isFirst ? GroundLevel + aboveGround_ : isLoaded ? OpeningCameraY : GroundLevel + camY_);
+                int aboveGround = !isFirst ? aboveGround_ : isLoaded ? OpeningAboveGround : camY_;
+                SetCameraPosition(camX_, GroundLevel + aboveGround);
                 UpdateStaticRender();
             }
             else if (isLoaded && scale_ != PlainZoom && scale_ != Running.Save.GetValue(AppData.SAVEI.SELECT_SCALE))
             {
                 // A zoom that no player chose was the tall view's own: a wide view opens that game as a new one does.
                 scale_ = PlainZoom;
-                SetCameraPosition(camX_, OpeningCameraY);
+                SetCameraPosition(camX_, GroundLevel + OpeningAboveGround);
                 UpdateStaticRender();
             }
         }
