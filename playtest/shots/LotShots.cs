@@ -44,7 +44,7 @@ public sealed class LotShots : IShotList
     ];
 
     /// <summary>The kinds that have a door.</summary>
-    private static IEnumerable<string> Interiors => typeof(InteriorPlans).GetFields().Select(plan => plan.Name).Where(kind => kind != nameof(InteriorPlans.Office));
+    private static IEnumerable<string> Interiors => InteriorPlans.Kinds.Select(kind => kind.Kind);
 
     private static Shot OnLot(string name, Action<GameDriver> stage) => new(name, game => stage(game.StartNewGame()));
 

@@ -13,10 +13,9 @@ public sealed class BuildingPictureTests
         game.StartNewGame();
 
         var faults =
-            from field in typeof(InteriorPlans).GetFields()
-            where field.Name != nameof(InteriorPlans.Office)
-            from fault in FaultsOf((InteriorPlan)field.GetValue(null)!)
-            select $"{field.Name}: {fault}";
+            from kind in InteriorPlans.Kinds
+            from fault in FaultsOf(kind.Plan)
+            select $"{kind.Kind}: {fault}";
 
         Assert.Empty(faults);
     });

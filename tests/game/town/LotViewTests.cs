@@ -220,6 +220,26 @@ public sealed class LotViewTests
         }
     });
 
+    /// <summary>
+    /// Where a new lot opens in a wide or square window, the office's row of buttons stands clear of the list of films that a
+    /// studio and a film in the theaters bring up: the view, seldom moved up or down, would keep the row hidden behind it all game.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(853, 480)]
+    [InlineData(700, 700)]
+    [InlineData(900, 900)]
+    [InlineData(1000, 900)]
+    public void The_offices_buttons_stand_clear_of_the_list_of_films_where_the_lot_opens(int width, int height) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame();
+        EmptyStudio();
+        ReleasedFilm();
+        Town.selectBuildingNumber = 0;
+        game.Step(30);
+        Assert.True(GameDriver.Offers(CUSTOM_KEY_ID.MAIN_ACTOR_INFO) && GameDriver.Offers(CUSTOM_KEY_ID.MAIN_COMPANY_INFO), $"the office's row is hidden with the camera at {Town.camY - Town.GroundLevel} over the ground");
+    });
+
     /// <summary>A game continued in a tall window opens its lot as a new one does there, whatever zoom and shape it was saved in.</summary>
     [Theory]
     [InlineData(1280, 720, 100)]

@@ -179,4 +179,9 @@ public static class InteriorPlans
         Register = new(165, 203),
         ClerkBalloon = new(171, 210),
     };
+
+    /// <summary>Every kind of building that has a door, by name: the office, which the player starts with, aside.</summary>
+    public static IEnumerable<(string Kind, InteriorPlan Plan)> Kinds =>
+        typeof(InteriorPlans).GetFields().Where(plan => plan.FieldType == typeof(InteriorPlan) && plan.Name != nameof(Office))
+            .Select(plan => (plan.Name, (InteriorPlan)plan.GetValue(null)!));
 }
