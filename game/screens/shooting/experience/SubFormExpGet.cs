@@ -8,6 +8,9 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
 
     private const int GainLine = 2;
 
+    /// <summary>How far above the window's middle the records' bonus stands: in the strip above the film's panel.</summary>
+    private const int BonusAbovePanel = Modules.MovieParam.PanelHeight / 2 + 10;
+
     /// <summary>The frames from the one in which the film's panel starts in to the one in which it has gone.</summary>
     private const int PanelIn = 2, PanelOut = 21;
 
@@ -44,7 +47,8 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
             Clip(0, 0, 232, 200)[
                 Module(MakeSubFormMovieParam, Centre(240), Middle(), Modules.MovieParam.PanelWidth, Modules.MovieParam.PanelHeight).Paused().Hidden()
                     .Keys(Hold(1).AtX(221), Ease(2, 8).AtX(0), Hold(9).AtX(0), Ease(10, 10).AtX(3), Ease(11, 22).AtX(224))[Hook(OnDrawFrontParam)]]],
-        Number(RESGAME_SEB.NUM_3X, () => bonusText_, Centre(), Middle()).OnLine(GainLine).Scaled(66).Padded(-4).Hidden()
+        // Over the panel's top edge, where the marks gathered: in the middle it covered the panel's icons and digits while the panel passed.
+        Number(RESGAME_SEB.NUM_3X, () => bonusText_, Centre(), Middle(-BonusAbovePanel)).OnLine(GainLine).Scaled(66).Padded(-4).Hidden()
             .Keys(Hold(9, 21), Ease(22, 31).Alpha(0).Scaled(100)))
     {
         SoftRight = SoftLabel.SOFT.SKIP,
