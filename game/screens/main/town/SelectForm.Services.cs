@@ -95,6 +95,11 @@ public sealed partial class SelectForm
 
         var forms = formMan_.Forms;
         int town = formMan_.GetFormIndex(this);
+        if (town < 0)
+        {
+            return false;
+        }
+
         for (int above = town + 1; above < forms.Count; above++)
         {
             if (formMan_.CheckUsable(forms[above]))
@@ -103,7 +108,7 @@ public sealed partial class SelectForm
             }
         }
 
-        return town >= 0;
+        return true;
     }
 
     /// <summary>
