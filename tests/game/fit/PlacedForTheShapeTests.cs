@@ -31,6 +31,7 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormPerformerDoubleByplayerSub", 720, 1280, FitKinds.PastPlate, "SubFormPerformerDoubleByplayerSub.Text")]
     [InlineData("SubFormWorldWideSub", 1280, 720, FitKinds.Overprint, "SubFormWorldWideSub")]
     [InlineData("SubFormWorldWideSub-dearest", 853, 480, FitKinds.Overprint, "SubFormWorldWideSub.Text", "ja")]
+    [InlineData("SubFormWorldWideSub", 1280, 720, FitKinds.PastPlate, "SubFormWorldWideSub.Number", "ja")]
     [InlineData("SubFormActorListAllSub", 1280, 720, FitKinds.Overprint, "SubFormActorListAllSub")]
     [InlineData("SubFormReviewScoreSub", 1280, 720, FitKinds.Overprint, "SubFormReviewScoreSub.TextBlock")]
     [InlineData("SubFormRankUpSub", 1280, 720, FitKinds.OutsideWindow, "SubFormRankUpSub.Sprite")]
