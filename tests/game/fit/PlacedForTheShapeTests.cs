@@ -347,3 +347,28 @@ public sealed class PrizeBannerTests
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.PastPlate, StringComparison.Ordinal));
     }
 }
+
+/// <summary>The overseas cards' award counts keep a pixel of the card's ground between their digits' outline and its right line.</summary>
+public sealed class AwardCountGroundTests
+{
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    public void Each_count_stands_clear_of_its_cards_line(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormWorldWideSub)), language, width, height)[^1];
+            var cards = scene.Items.Where(item => item.Element.StartsWith("SubFormWorldWideSub.Sprite#", StringComparison.Ordinal) && item.InsideOwnFrame is not null).ToList();
+            var counts = scene.Items.Where(item => item.Text == "digits" && item.Element.StartsWith("SubFormWorldWideSub.Number#", StringComparison.Ordinal) && item.Element.EndsWith(']')).ToList();
+            if (counts.Count < 12 || cards.Count < 6)
+            {
+                return $"only {counts.Count} counts on {cards.Count} cards";
+            }
+
+            return string.Join("\n", from count in counts
+                                     let ink = count.Ink ?? count.Area
+                                     let card = cards.Single(card => card.Area.Left <= ink.Left && ink.Right <= card.Area.Right && card.Area.Top <= ink.Top && ink.Bottom <= card.Area.Bottom)
+                                     where ink.Right > card.InsideOwnFrame!.Value.Right - 1
+                                     select $"{count.Element} at {ink} against {card.Element}'s line at {card.InsideOwnFrame!.Value.Right}");
+        }));
+}

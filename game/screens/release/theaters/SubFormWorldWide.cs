@@ -46,10 +46,11 @@ public class SubFormWorldWide : LayoutScreen
         Text(() => Current.Chain.GetData().name_, 17, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(44),
         Label("コスト", 34),
         Text(Money(() => Current.Cost), Right(-6), 34, size: 10).Fit(68),
-        // Our digit sheet keeps its slash in the eleventh cell.
-        Picture(RESGAME_IMG.NUM_W, 86, 9, 10, 10).Cell(100, 0),
-        Number(RESGAME_SEB.NUM, () => Current.AwardsWon, Right(-16), 9).Padded(-4),
-        Number(RESGAME_SEB.NUM, () => AwardKinds, 91, 9).Padded(-4),
+        // Our digit sheet keeps its slash in the eleventh cell. The count stands a point in from where it was planned: our
+        // digits' outline laid on the card's right line merged with it.
+        Picture(RESGAME_IMG.NUM_W, 85, 9, 10, 10).Cell(100, 0),
+        Number(RESGAME_SEB.NUM, () => Current.AwardsWon, Right(-17), 9).Padded(-4),
+        Number(RESGAME_SEB.NUM, () => AwardKinds, 90, 9).Padded(-4),
         Area(0, 0).FillsParent().When(() => Current.IsTicked)[
             Picture(RESGAME_IMG.LEARNING, 3, 5, 12, 12),
             Label("賞", 22),
