@@ -158,6 +158,48 @@ public sealed class ScreenFitTests
         Assert.Equal(0, past);
     }
 
+    /// <summary>
+    /// On the cast sheet the two names of a row of cards share one size, and each "NEW" mark keeps clear of the pictures in its card:
+    /// "Marge Muffin" shrank alone beside "Bess Lasso", and the mark stood over the brim of her hat.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "NEW", new[] { "Marge Muffin", "Bess Lasso" }, new[] { "Toby Finch", "Milo Hush" })]
+    [InlineData("ja", "新人", new[] { "焼菓マージ", "投縄ベス" }, new[] { "小鳥トビー", "無口ミロ" })]
+    public void The_cast_cards_names_share_a_size_and_their_marks_keep_off_the_busts(string language, string mark, string[] leads, string[] supports)
+    {
+        var faults = Isolation.Run(() =>
+        {
+            var items = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormPerformerDoubleByplayerSub"), language, 1280, 720).Last().Items;
+            var found = new List<string>();
+            foreach (var row in new[] { leads, supports })
+            {
+                var sizes = row.Select(name => items.Where(item => item.Kind == ItemKind.Text && item.Text == name).Select(item => item.Size).DefaultIfEmpty(-1).Max()).ToList();
+                if (sizes.Contains(-1) || sizes.Distinct().Count() != 1)
+                {
+                    found.Add($"{string.Join(" / ", row)}: {string.Join(", ", sizes)}");
+                }
+            }
+
+            var marks = items.Where(item => item.Kind == ItemKind.Text && item.Text == mark && item.Letters is not null).ToList();
+            if (marks.Count != 4)
+            {
+                found.Add($"{marks.Count} marks");
+            }
+
+            // The busts are drawn as people, which the scene does not list as pictures: a bust as wide as a brimmed hat reaches 21 of the
+            // card's 104 units from its left, so the mark's outline starts past that with a little air.
+            static bool Holds(DrawnArea a, DrawnArea b) => a.Left <= b.Left && a.Top <= b.Top && a.Right >= b.Right && a.Bottom >= b.Bottom;
+            found.AddRange(from markItem in marks
+                           let card = items.Where(item => item.Kind == ItemKind.Picture && item.Element.Contains("Box", StringComparison.Ordinal) && Holds(item.Area, markItem.Letters!.Value))
+                               .OrderBy(item => item.Area.Width).First().Area
+                           let units = (markItem.Letters!.Value.Left - markItem.EdgeWidth - card.Left) * 104 / card.Width
+                           where units < 22.5f
+                           select $"{mark} {units:0.0} units from its card's left");
+            return string.Join("; ", found);
+        });
+        Assert.True(faults.Length == 0, faults);
+    }
+
     /// <summary>The cast strip's counts stand in their cells' corners, left of the faces, whose hair fills the cells' middles.</summary>
     [Fact]
     public void The_cast_strips_counts_keep_off_the_faces()

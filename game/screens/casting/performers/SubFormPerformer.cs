@@ -28,6 +28,12 @@ public class SubFormPerformer : FilmPlanScreen
     /// <summary>The top of the "NEW" mark, between the name's line and the grades' labels.</summary>
     private const int NewMarkY = 14;
 
+    // Three units right of the name's start: a bust as wide as a brimmed hat reaches the name's start and stood under the mark's first letter.
+    private const int NewMarkX = 24;
+
+    /// <summary>The names of each row's two cards, which are drawn at one size.</summary>
+    private readonly TextElement.Alike[] rowNames_ = [new(), new()];
+
     private static readonly int ScoreInk = PlanningWidgets.BlueInk;
 
     private readonly Element[] panels_ = new Element[(int)ActorType.MAX];
@@ -80,7 +86,8 @@ public class SubFormPerformer : FilmPlanScreen
 
     private Element Panel(int slot, int x, int y) =>
         panels_[slot] = Box(x, y, 104, 36, Rgb(237, 237, 237), Ink.White).OnKey(FirstSlotKey + slot)[
-            Text(() => cast_[slot].Actor?.name ?? "未設定", NameX[slot], slot < 2 ? 4 : 3, size: 10).Fit(51),
+            // The two names of a row share the smaller size that either needs: a long name shrunk alone read as a lesser actor beside its peer.
+            Text(() => cast_[slot].Actor?.name ?? "未設定", NameX[slot], slot < 2 ? 4 : 3, size: 10).Fit(51).AlikeWith(rowNames_[slot / 2]),
             Picture(RESGAME_IMG.NOBODY_00, -5, 8, 30, 30).When(() => cast_[slot].Actor is null),
             Area(0, 0, 104, 36).When(() => cast_[slot].Actor is not null)[
                 Text(" レベル<0>", 101, slot == 0 ? 4 : 3, size: 10).Anchored(Anchor.TopRight).With(() => cast_[slot].Actor!.level + 1).Fit(LevelWidth),
@@ -89,7 +96,7 @@ public class SubFormPerformer : FilmPlanScreen
                     Sprite(RESGAME_SEB.EMOTION_ICON0, slot % 2 == 0 ? -9 : -10, -32).AtFrame(() => cast_[slot].Emotion)],
                 // Inside the card under the name, at the labels' size, rather than across its top left corner, where it stuck out past
                 // the card and stood over the bubble above the actor's head.
-                Text("新人", NameX[slot], NewMarkY, size: 8, Ink.Yellow).Outlined(Ink.Dark).Tag().Fit(NewMarkWidth)
+                Text("新人", NewMarkX, NewMarkY, size: 8, Ink.Yellow).Outlined(Ink.Dark).Tag().Fit(NewMarkWidth)
                     .When(() => cast_[slot].Actor!.ActorTimes == 0)],
             Grade("話題", 43, () => cast_[slot].TopicalityGrade),
             Grade("人気", 87, () => cast_[slot].PopularityGrade, labelX: slot == (int)ActorType.LEAD_ACTOR2 ? 0 : -1)];

@@ -38,6 +38,16 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
 
     public TextElement Shadowed(int color) => this.Set(e => e.Shadow = color);
 
+    /// <summary>Lines in boxes of their own that stand side by side: each is drawn no larger than the smallest that any of them needed when last drawn.</summary>
+    public sealed class Alike
+    {
+        internal Dictionary<TextElement, int> Needed { get; } = [];
+    }
+
+    private Alike? alike_;
+
+    public TextElement AlikeWith(Alike peers) => this.Set(e => e.alike_ = peers);
+
     protected override ElementBox Measure(in DrawContext context, in Pose pose)
     {
         var parent = context.Parent;
@@ -59,6 +69,16 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
         (var fitted, text) = Fitted(g, text, size);
         // A line that took two lines is at the smallest size as its peers' measure; only one cut short is not.
         fitted = text == whole || text.Contains('\n', StringComparison.Ordinal) ? AlikeInRows(fitted, size) : fitted;
+        if (alike_ is { } peers)
+        {
+            // A line cut short even at the smallest size keeps its peers from shrinking that far.
+            if (text == whole)
+            {
+                peers.Needed[this] = fitted;
+            }
+
+            fitted = Math.Min(fitted, peers.Needed.Values.DefaultIfEmpty(fitted).Min());
+        }
 
         // A shrunk line stays in the middle of the line it was laid out for.
         var slack = (size - fitted) / 2f;
