@@ -359,14 +359,17 @@ public class InfoBarTests
     });
 
     /// <summary>
-    /// In a square window the buildings' top rooms start under the stack's second notice: four notices at once rest one under another
-    /// only where no room lies under them, the others waiting their turn, and each is shown.
+    /// In a wide or square window the buildings' top rooms start under the stack's first or second notice: four notices at once rest
+    /// one under another only where no room lies under them, the others waiting their turn, and each is shown. The top of the stack is
+    /// judged apart, as the first notice always comes in.
     /// </summary>
     [Theory]
     [InlineData("en", 700, 700)]
     [InlineData("ja", 900, 900)]
     [InlineData("en", 1000, 900)]
-    public void In_a_square_window_four_notices_at_once_rest_clear_of_the_rooms_and_each_is_shown(string language, int width, int height) => Isolation.Run(() =>
+    [InlineData("ja", 1280, 720)]
+    [InlineData("en", 853, 480)]
+    public void In_a_wide_window_four_notices_at_once_rest_clear_of_the_rooms_and_each_is_shown(string language, int width, int height) => Isolation.Run(() =>
     {
         using var game = new GameDriver(new GameOptions(language, width, height));
         game.StartNewGame();
@@ -392,7 +395,17 @@ public class InfoBarTests
             isRoomUnderStack |= Town.RoomsInView.Any(room => room.Right > stackLeft && room.Y < StackOfFourBottom);
             foreach (InfoBarControl bar in bars.Shown.Where(bar => bar.Screen.IsVisible && !bar.IsFrameIn() && !bar.IsFadingOut))
             {
-                shown.Add(bar.GetDispText());
+                // The lot's own notices may come in meanwhile.
+                if (texts.Contains(bar.GetDispText()))
+                {
+                    shown.Add(bar.GetDispText());
+                }
+
+                if (bar == bars.Shown[0])
+                {
+                    continue;
+                }
+
                 var strip = new ElementBox(bar.Screen.leftX, bar.Screen.topY, bar.Screen.Size.x, bar.Screen.Size.y);
                 covers.AddRange(Town.RoomsInView.Where(room => room.X < strip.Right && strip.X < room.Right && room.Y < strip.Bottom && strip.Y < room.Bottom)
                     .Select(room => $"step {step}: {bar.GetDispText()} at {strip} over the room at {room}"));

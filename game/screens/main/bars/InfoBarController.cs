@@ -215,17 +215,17 @@ public sealed class InfoBarController
     }
 
     /// <summary>
-    /// Whether the stack is kept off the buildings' rooms: in a wide window at its narrowest, as a square one is, the stack takes half
-    /// the view's width, and a stack of four, shifted clear of the menu buttons, would hide the people at work along the top floor.
+    /// Whether the stack is kept off the buildings' rooms: in any wide or square window the tall buildings' top rooms start under the
+    /// stack's first notice, and a stack of four would hide the people at work along the top floor. A tall window's stack starts lower.
     /// </summary>
-    public static bool KeepsOffRooms() => SubFormEx.GetGameWidth() > 0 && !SubFormEx.IsScreenTate() && SubFormEx.GetGameWidth() <= WindowShape.NarrowestWide;
+    public static bool KeepsOffRooms() => SubFormEx.GetGameWidth() > 0 && !SubFormEx.IsScreenTate();
 
     /// <summary>
     /// Whether the next bar, resting at top under the stack, would lie over a room of a building in view, where the stack keeps off
     /// them: it waits for the bars above to go, as the stack then keeps to the band above the rooms. It is judged where it would stand
     /// furthest left, short of the menu buttons.
     /// </summary>
-    // A departure that fits the square window: there a stack of notices would rest across the top rooms, so notices past the first wait their turn.
+    // A departure that fits a wide or square window: there a stack of notices would rest across the top rooms, so notices past the first wait their turn.
     private static bool CoversRoom(int top, InfoBarControl next)
     {
         if (!KeepsOffRooms())
