@@ -8,6 +8,9 @@ public readonly record struct DrawnArea(float Left, float Top, float Right, floa
     public float Width => Right - Left;
 
     public float Height => Bottom - Top;
+
+    /// <summary>Whether the two share some pixel; rectangles that merely touch do not.</summary>
+    public bool Overlaps(in DrawnArea other) => Left < other.Right && other.Left < Right && Top < other.Bottom && other.Top < Bottom;
 }
 
 /// <summary>

@@ -136,10 +136,8 @@ public sealed class CoverTests
 
         return string.Join('\n', from cost in costs
                                  from grade in grades
-                                 where grade.ListRow == cost.ListRow && Meet(cost.Letters!.Value, grade.Ink ?? grade.Area)
+                                 where grade.ListRow == cost.ListRow && cost.Letters!.Value.Overlaps(grade.Ink ?? grade.Area)
                                  select $"\"{cost.Text}\" at {cost.Letters} runs onto {grade.Element} at {grade.Ink}");
     }
 
-    private static bool Meet(DrawnArea a, DrawnArea b) =>
-        Math.Min(a.Right, b.Right) > Math.Max(a.Left, b.Left) && Math.Min(a.Bottom, b.Bottom) > Math.Max(a.Top, b.Top);
 }

@@ -16,7 +16,7 @@ public sealed class LotWordsTests
             // Balloons are drawn over the lot's picture once it is done, each its own element.
             var balloons = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("Balloon", StringComparison.Ordinal)).ToList();
             var spoken = balloons.Single(item => item.Text == TownShots.WalkerLine);
-            return balloons.Count < 2 ? "the clerk is silent" : string.Join('\n', balloons.Where(item => item != spoken && Overlaps(item.Area, spoken.Area)).Select(item => $"\"{item.Text}\" under the walker's line"));
+            return balloons.Count < 2 ? "the clerk is silent" : string.Join('\n', balloons.Where(item => item != spoken && item.Area.Overlaps(spoken.Area)).Select(item => $"\"{item.Text}\" under the walker's line"));
         });
         Assert.True(faults.Length == 0, faults);
     }
@@ -70,7 +70,6 @@ public sealed class LotWordsTests
         Assert.True(faults.Length == 0, faults);
     }
 
-    private static bool Overlaps(DrawnArea a, DrawnArea b) => a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
 
     /// <summary>
     /// A slot's centre this far past the edge of the side buttons, left of it below zero: its row of counts, or its plate,
@@ -210,7 +209,7 @@ public sealed class LotWordsTests
             float pixels = Town.Scale / 100f * scene.UnitPixels;
             var (x, y) = ((name.Area.Left + name.Area.Right) / 2, (name.Area.Top + name.Area.Bottom) / 2);
             var plate = new DrawnArea(x - (board.Width * pixels / 2), y - (board.Height * pixels / 2), x + (board.Width * pixels / 2), y + (board.Height * pixels / 2));
-            return Overlaps(note, plate) ? $"the note at {note} is written over the board at {plate}" : "";
+            return note.Overlaps(plate) ? $"the note at {note} is written over the board at {plate}" : "";
         });
         Assert.True(fault.Length == 0, fault);
     }
@@ -247,7 +246,7 @@ public sealed class LotWordsTests
                 var (x, y) = ((name.Area.Left + name.Area.Right) / 2, (name.Area.Top + name.Area.Bottom) / 2);
                 return (name.Text, Area: new DrawnArea(x - (board.Width * pixels / 2), y - (board.Height * pixels / 2), x + (board.Width * pixels / 2), y + (board.Height * pixels / 2)));
             });
-            var under = boards.Where(shown => plates.Any(plate => Overlaps(plate, shown.Area))).Select(shown => $"the board of \"{shown.Text}\" at {shown.Area} lies under a status plate");
+            var under = boards.Where(shown => plates.Any(plate => plate.Overlaps(shown.Area))).Select(shown => $"the board of \"{shown.Text}\" at {shown.Area} lies under a status plate");
             // The board is found from its name's middle, true to a unit of the lot: one slid to the window's very edge lies within that.
             var past = boards.Where(shown => shown.Area.Left < scene.Window.Left - pixels || shown.Area.Right > scene.Window.Right + pixels).Select(shown => $"the board of \"{shown.Text}\" at {shown.Area} reaches past the window's side");
             return string.Join('\n', under.Concat(past));
@@ -275,7 +274,7 @@ public sealed class LotWordsTests
             var area = SubFormRanking.ChartArea;
             var chart = new DrawnArea(scene.Window.Left + (area.X * unit), scene.Window.Top + (area.Y * unit), scene.Window.Left + (area.Right * unit), scene.Window.Top + (area.Bottom * unit));
             return scene.Items.Where(item => item.Kind == ItemKind.Text && !item.IsChrome && !item.Owner.StartsWith(nameof(SubFormRanking), StringComparison.Ordinal)
-                    && item.Text.Trim().Length > 0 && Overlaps(item.Area, chart) && !Inside(item.Area, chart))
+                    && item.Text.Trim().Length > 0 && item.Area.Overlaps(chart) && !Inside(item.Area, chart))
                 .Select(item => $"{variant}: \"{item.Text}\" of {item.Owner} at {item.Area} is cut by the chart at {chart}");
         })));
         Assert.True(faults.Length == 0, faults);

@@ -157,8 +157,7 @@ public sealed class SalesGainTests
         {
             var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormDirectorEvolution1Sub)), "en", width, height)[^1];
             var numbers = scene.Items.Where(item => item.Element.Contains(".Number#", StringComparison.Ordinal)).ToList();
-            static bool Overlap(DrawnArea a, DrawnArea b) => a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
-            var pair = numbers.SelectMany((a, i) => numbers.Skip(i + 1).Where(b => Overlap(a.Ink ?? a.Area, b.Ink ?? b.Area)).Select(b => (a, b))).FirstOrDefault();
+            var pair = numbers.SelectMany((a, i) => numbers.Skip(i + 1).Where(b => (a.Ink ?? a.Area).Overlaps(b.Ink ?? b.Area)).Select(b => (a, b))).FirstOrDefault();
             return pair.a is null ? "" : $"{pair.a.Element} at {pair.a.Area} overlaps {pair.b.Element} at {pair.b.Area}";
         });
         Assert.True(fault.Length == 0, fault);
