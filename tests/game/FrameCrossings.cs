@@ -3,8 +3,11 @@ using Glimmerfold.Playtest;
 namespace Glimmerfold.Tests;
 
 /// <summary>A screen played one frame at a time, and where what moves on it crosses what must stay readable.</summary>
-internal static class FrameCrossings
+public static class FrameCrossings
 {
+    /// <summary>A wide window in English, a square one in Japanese and a tall one: where a moving mark's room differs most.</summary>
+    public static TheoryData<string, int, int> Shapes => new() { { "en", 1280, 720 }, { "ja", 700, 700 }, { "en", 720, 1280 } };
+
     /// <summary>
     /// A line for each crossing in any frame, or <paramref name="noneSeen"/> when no frame showed anything that moves, so
     /// that a test cannot pass on a screen that never staged them. Call it inside an isolated run.

@@ -8,9 +8,7 @@ public sealed class DoneBandTests
     private const int Frames = 12;
 
     [Theory]
-    [InlineData("en", 1280, 720)]
-    [InlineData("ja", 700, 700)]
-    [InlineData("en", 720, 1280)]
+    [MemberData(nameof(FrameCrossings.Shapes), MemberType = typeof(FrameCrossings))]
     public void The_close_button_s_glow_stays_behind_the_done_band(string language, int width, int height)
     {
         var found = Isolation.Run(() => FrameCrossings.Of(nameof(SubFormDemandDetailCompleteSub), Frames, language, width, height,

@@ -8,9 +8,7 @@ public sealed class RecordMarkTests
     private const int Frames = 40;
 
     [Theory]
-    [InlineData("en", 1280, 720)]
-    [InlineData("ja", 700, 700)]
-    [InlineData("en", 720, 1280)]
+    [MemberData(nameof(FrameCrossings.Shapes), MemberType = typeof(FrameCrossings))]
     public void The_marks_keep_off_the_panel_s_names_every_frame_of_their_gathering(string language, int width, int height)
     {
         var found = Isolation.Run(() => FrameCrossings.Of(nameof(SubFormExpGetSub), Frames, language, width, height,
@@ -23,9 +21,7 @@ public sealed class RecordMarkTests
     }
 
     [Theory]
-    [InlineData("en", 1280, 720)]
-    [InlineData("ja", 700, 700)]
-    [InlineData("en", 720, 1280)]
+    [MemberData(nameof(FrameCrossings.Shapes), MemberType = typeof(FrameCrossings))]
     public void The_records_bonus_keeps_off_the_panel_s_names_and_digits_while_the_panel_shows(string language, int width, int height)
     {
         var found = Isolation.Run(() => FrameCrossings.Of(nameof(SubFormExpGetSub), 120, language, width, height,
