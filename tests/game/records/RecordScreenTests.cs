@@ -18,8 +18,9 @@ public class RecordScreenTests
         Assert.Equal(isHeld, screen.Elements.OfType<NumberElement>().Single().IsShown);
         Assert.Equal(isHeld, screen.Elements.OfType<SpriteElement>().Single().IsShown);
 
-        // A mid-grey edge would lose the holder's name on the banner's pale rays.
-        Assert.Equal(Ink.Dark, screen.Elements.OfType<TextElement>().Single(text => text.Text == "<0>").Outline);
+        // White letters, even with a dark edge, are lost on the banner's pale rays: the holder's name is dark, edged in white.
+        var holder = screen.Elements.OfType<TextElement>().Single(text => text.Text == "<0>");
+        Assert.Equal((Ink.Dark, (int?)Ink.White), (holder.Color, holder.Outline));
 
         // The close button has no press picture, so it closes at once rather than after a swell.
         game.Click(Key.ID._1);
