@@ -11,6 +11,9 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>How long the game may take to wind down once its window is closed.</summary>
     private static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(5);
 
+    /// <summary>How many frames pass between two looks at the data folder's lock: about a second.</summary>
+    private const int FramesPerLockLook = 30;
+
     private readonly GlWindow window;
     private readonly WindowScreen screen;
     private readonly InputState input = new();
@@ -19,6 +22,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly SdlAudio? audioDevice = SdlAudio.TryOpen();
     private readonly Timer closingDeadline = new(_ => Environment.Exit(0));
     private readonly PosixSignalRegistration[] endSignals;
+    private readonly InstanceLock? folderLock;
     private volatile bool quit;
     private int endSignalled;
     private bool wasFocused = true;
@@ -30,9 +34,11 @@ public sealed class DesktopHost : IHost, IDisposable
     private volatile bool isWindowLost;
 
     /// <param name="preferences">Where the preferences are kept; by default the data folder's file, which is read at once.</param>
-    public DesktopHost(GlWindow window, string dataPath, IPreferences? preferences = null)
+    /// <param name="folderLock">The data folder's lock, which is kept while the game runs.</param>
+    internal DesktopHost(GlWindow window, string dataPath, IPreferences? preferences = null, InstanceLock? folderLock = null)
     {
         this.window = window;
+        this.folderLock = folderLock;
         DataPath = dataPath;
         Preferences = preferences ?? new FilePreferences(Path.Combine(dataPath, PreferencesFile));
         Audio = (IAudio?)audioDevice ?? new SilentAudio(Clock);
@@ -113,6 +119,11 @@ public sealed class DesktopHost : IHost, IDisposable
             if (++frames == StartRecording.RecordedFrames)
             {
                 StartRecording.End();
+            }
+
+            if (frames % FramesPerLockLook == 0)
+            {
+                folderLock?.Keep();
             }
 
             pacer.WaitForNextFrame(app.TargetFrameRate, app.WorkWaiting, serveWaitingWork);
