@@ -11,6 +11,9 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>How long the game may take to wind down once its window is closed.</summary>
     private static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(5);
 
+    /// <summary>How many frames pass between two looks at the data folder's lock: about a second.</summary>
+    private const int FramesPerLockLook = 30;
+
     private readonly GlWindow window;
     private readonly WindowScreen screen;
     private readonly InputState input = new();
@@ -19,15 +22,23 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly SdlAudio? audioDevice = SdlAudio.TryOpen();
     private readonly Timer closingDeadline = new(_ => Environment.Exit(0));
     private readonly PosixSignalRegistration[] endSignals;
+    private readonly InstanceLock? folderLock;
     private volatile bool quit;
     private int endSignalled;
     private bool wasFocused = true;
     private bool wasMinimized;
 
+    /// <summary>The game being run, and whether it is inside a frame, for an end that comes from outside the loop.</summary>
+    private IApplicationCallbacks? running;
+    private volatile bool inFrame;
+    private volatile bool isWindowLost;
+
     /// <param name="preferences">Where the preferences are kept; by default the data folder's file, which is read at once.</param>
-    public DesktopHost(GlWindow window, string dataPath, IPreferences? preferences = null)
+    /// <param name="folderLock">The data folder's lock, which is kept while the game runs.</param>
+    internal DesktopHost(GlWindow window, string dataPath, IPreferences? preferences = null, InstanceLock? folderLock = null)
     {
         this.window = window;
+        this.folderLock = folderLock;
         DataPath = dataPath;
         Preferences = preferences ?? new FilePreferences(Path.Combine(dataPath, PreferencesFile));
         Audio = (IAudio?)audioDevice ?? new SilentAudio(Clock);
@@ -36,6 +47,13 @@ public sealed class DesktopHost : IHost, IDisposable
         events = new EventPump(screen, input, overlay);
         events.Closed += () => closingDeadline.Change(ClosingGrace, Timeout.InfiniteTimeSpan);
         events.FullscreenAsked += window.ToggleFullscreen;
+
+        // A window destroyed from outside ends as a closed one does, and a display that goes away still lets the
+        // game write its slot, rather than the X library's ending the process at once.
+        if (SDL.SDL3.SDL_GetCurrentVideoDriver() == "x11")
+        {
+            XErrors.Watch(LoseWindow, EndWithoutDisplay);
+        }
 
         // A logout, a shutdown or an interrupt from a terminal ends the game as its close button does, so that a save
         // being written is finished rather than cut off. The grace holds even if the frames have stopped; a second
@@ -80,6 +98,7 @@ public sealed class DesktopHost : IHost, IDisposable
         var pacer = new FramePacer();
         int frames = 0;
         Action serveWaitingWork = app.ServeWaitingWork;
+        running = app;
         app.Awake();
         app.Start();
         bool isClosed = false;
@@ -92,12 +111,19 @@ public sealed class DesktopHost : IHost, IDisposable
             }
 
             ReportWindowState(app);
+            inFrame = true;
             HostFrame.Run(app, input, screen.Picture, window.Renderer, Images);
+            inFrame = false;
             overlay.Draw();
             screen.Present();
             if (++frames == StartRecording.RecordedFrames)
             {
                 StartRecording.End();
+            }
+
+            if (frames % FramesPerLockLook == 0)
+            {
+                folderLock?.Keep();
             }
 
             pacer.WaitForNextFrame(app.TargetFrameRate, app.WorkWaiting, serveWaitingWork);
@@ -106,13 +132,47 @@ public sealed class DesktopHost : IHost, IDisposable
         KeepPlacement();
         if (isClosed)
         {
-            // Gone at once for the player, whatever the game still has to write; the grace bounds that.
-            window.Hide();
+            // Gone at once for the player, whatever the game still has to write; the grace bounds that. A window that
+            // is already gone would be waited on for ever.
+            if (!isWindowLost)
+            {
+                window.Hide();
+            }
+
             app.CloseRequested();
         }
 
         app.Quit();
+        running = null;
         return app.ExitCode;
+    }
+
+    private void LoseWindow()
+    {
+        isWindowLost = true;
+        events.AskToClose();
+    }
+
+    /// <summary>
+    /// The display is gone, and the process with it once this returns: nothing can be drawn any more, but the slot can
+    /// still be written. Between frames the game saves as a close would; inside one, its objects are half way through a
+    /// step and are not saved.
+    /// </summary>
+    private void EndWithoutDisplay()
+    {
+        if (running is not { } app)
+        {
+            return;
+        }
+
+        closingDeadline.Change(ClosingGrace, Timeout.InfiniteTimeSpan);
+        if (!inFrame)
+        {
+            app.CloseRequested();
+        }
+
+        app.Quit();
+        Environment.Exit(app.ExitCode);
     }
 
     /// <summary>Keeps where the window stands for the next start, before the game's own last save of the preferences.</summary>

@@ -34,7 +34,7 @@ static int Run()
         // Read before the window opens, which takes the place that it had.
         IPreferences preferences = isAlone ? new FilePreferences(Path.Combine(home, DesktopHost.PreferencesFile)) : new MemoryPreferences();
         using var window = GlWindow.FittingTheScreen(Title, WindowPlacement.Read(preferences));
-        using var host = new DesktopHost(window, home, preferences);
+        using var host = new DesktopHost(window, home, preferences, isAlone ? instance : null);
         if (host.Assets.Read("icon.png") is { } png && host.Images.Decode(png) is { } icon)
         {
             window.SetIcon(icon);

@@ -5,8 +5,11 @@ caller=$1
 shift
 source "$(dirname "${BASH_SOURCE[0]}")/setup.sh"
 
-[ $# -eq 1 ] || { echo "Usage: ./check package DIR" >&2; exit 2; }
-archives=$(cd "$caller" && realpath -m "$1")
+usage="Usage: ./check package DIR: self-contained archives for Windows, macOS and Linux, made into DIR"
+case "${1:-}" in -h | --help | -\?) echo "$usage"; exit 0 ;; esac
+# A name that starts with a dash would be read by realpath as its own option.
+[ $# -eq 1 ] && [[ "$1" != -* ]] || { echo "$usage" >&2; exit 2; }
+archives=$(cd "$caller" && realpath -m -- "$1")
 # ImageMagick scales the icon; icoutils and icnsutils pack it for Windows and macOS and read the results back.
 need_packages zip fonts-vlgothic imagemagick icoutils icnsutils jq desktop-file-utils binutils
 

@@ -17,9 +17,11 @@ internal sealed class InstanceLock : IDisposable
     private const int SharingViolation = unchecked((int)0x80070020), LockViolation = unchecked((int)0x80070021);
     private const int LinuxWouldBlock = 11, BsdWouldBlock = 35;
 
-    private readonly FileStream? held;
+    private readonly string? path;
+    private FileStream? held;
+    private bool isLost;
 
-    private InstanceLock(FileStream? held, string? refusal) => (this.held, Refusal) = (held, refusal);
+    private InstanceLock(FileStream? held, string? refusal, string? path = null) => (this.held, Refusal, this.path) = (held, refusal, path);
 
     /// <summary>Why the folder refused even the lock, when it did: then nothing can be saved there.</summary>
     public string? Refusal { get; }
@@ -34,7 +36,8 @@ internal sealed class InstanceLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            taken = new InstanceLock(Open(Path.Combine(folder, FileName)), null);
+            string path = Path.Combine(folder, FileName);
+            taken = new InstanceLock(Open(path), null, path);
             return true;
         }
         catch (IOException e) when (IsHeld(e))
@@ -46,6 +49,45 @@ internal sealed class InstanceLock : IDisposable
             taken = new InstanceLock(null, refusal.Message);
             return true;
         }
+    }
+
+    /// <summary>
+    /// Takes the lock again when its file has gone from the folder, the folder itself deleted while the game plays:
+    /// the next save makes the folder again, and a second game started on it meanwhile would find no lock and play
+    /// there too. Cheap enough for every second: a look at the file's name, and nothing more while it is there.
+    /// </summary>
+    /// <returns>False when another game took the folder first; then the saves of the two may interleave.</returns>
+    public bool Keep()
+    {
+        if (held is null || path is null || File.Exists(path))
+        {
+            return !isLost;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            var renewed = Open(path);
+            held.Dispose();
+            held = renewed;
+            isLost = false;
+            Console.Error.WriteLine($"The lock of the saves' folder had gone; it is held again at {path}.");
+        }
+        catch (IOException e) when (IsHeld(e))
+        {
+            if (!isLost)
+            {
+                Console.Error.WriteLine($"Another game took the saves' folder while its lock was gone: {path}.");
+            }
+
+            isLost = true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The folder can no longer be written, and then neither can a second game's saves.
+        }
+
+        return !isLost;
     }
 
     public void Dispose() => held?.Dispose();

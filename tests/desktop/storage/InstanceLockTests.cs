@@ -18,6 +18,21 @@ public sealed class InstanceLockTests : IDisposable
         second.Dispose();
     }
 
+    /// <summary>A folder deleted while the game plays comes back with its lock, and a second game is still refused.</summary>
+    [Fact]
+    public void ALockWhoseFolderWasDeletedIsTakenAgain()
+    {
+        string inner = Path.Combine(folder.FullName, "saves");
+        Assert.True(InstanceLock.TryTake(inner, out var first));
+        using var held = first;
+        Assert.True(first.Keep());
+
+        Directory.Delete(inner, recursive: true);
+        Assert.True(first.Keep());
+        Assert.True(File.Exists(Path.Combine(inner, InstanceLock.FileName)));
+        Assert.False(InstanceLock.TryTake(inner, out _));
+    }
+
     [Fact]
     public void ALinkInTheLocksPlaceIsSetAsideAndMakesNoFileWhereItLeads()
     {
