@@ -78,10 +78,17 @@ public sealed partial class GameDriver
     /// <summary>Clicks a point of the game area.</summary>
     public void ClickAt(int x, int y)
     {
+        var (atX, atY) = PointOf(x, y);
+        Host.Click(atX, atY);
+        Step(FramesAfterClick);
+    }
+
+    /// <summary>The window's pixel at the middle of a unit of the game area.</summary>
+    public (float X, float Y) PointOf(int x, int y)
+    {
         var view = GameView.GetInstance();
         var scale = view.GetScaleRatio() / 100;
-        Host.Click(view.GetX() + (x + 0.5f) * scale, view.GetY() + (y + 0.5f) * scale);
-        Step(FramesAfterClick);
+        return (view.GetX() + (x + 0.5f) * scale, view.GetY() + (y + 0.5f) * scale);
     }
 
     private static TouchComponent? FindRegion(int value) => Regions.FirstOrDefault(region => region.value == value);

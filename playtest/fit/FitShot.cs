@@ -95,7 +95,10 @@ public static class FitShot
             scenes = [.. scenes.Select(scene => scene with { Items = [.. Detectors.SettleMotion(scene.Items, later)] })];
         }
 
+        var top = GameDriver.Top;
         scenes[^1] = scenes[^1] with { Held = Held(game, recorder) };
+        // Last, for the pointer moves the selection: only on the screen that was judged.
+        scenes[^1] = scenes[^1] with { Unhovered = GameDriver.Top == top ? [.. Reach.Hovers(game, shot.Name)] : [] };
         return scenes;
     }
 

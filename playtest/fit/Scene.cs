@@ -265,6 +265,9 @@ public sealed record Scene(string Screen, DrawnArea Window, float UnitPixels, bo
 
     /// <summary>The touch regions that the surfaces hold after the frame, in the order a touch is offered to them.</summary>
     public IReadOnlyList<StoredRegion> Regions { get; init; } = [];
+
+    /// <summary>The lists of the screen that a mouse pointer resting on a cell did not select it in, once the screen was left to wait.</summary>
+    public IReadOnlyList<Finding> Unhovered { get; init; } = [];
 }
 
 /// <param name="Kind">One of <see cref="FitKinds"/>.</param>
@@ -294,6 +297,7 @@ public static class FitKinds
     public const string PictureOver = "picture-over";
     public const string PixelScale = "pixel-scale";
     public const string LowContrast = "low-contrast";
+    public const string Unhovered = Reach.Unhovered;
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast, Unhovered];
 }

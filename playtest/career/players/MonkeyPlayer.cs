@@ -20,12 +20,19 @@ public sealed class MonkeyPlayer(GameDriver game) : IPlayer
 
     private (FormBase? Screen, int Since) stay_;
 
+    /// <summary>Frames that a screen stays on top, after its opening, before its buttons are judged.</summary>
+    private const int FramesToSettle = 30;
+
+    /// <summary>The screen and window whose buttons were judged last.</summary>
+    private (FormBase? Screen, int Width, int Height) judged_;
+
     /// <summary>A key held down from one screen until another takes its place, or until it has been held long enough.</summary>
     private (KeyCode Key, FormBase? Screen, int Until)? held_;
 
     public void Move()
     {
         stay_ = GameDriver.Top == stay_.Screen ? stay_ : (GameDriver.Top, game.Host.Frames);
+        JudgeReach();
         if (held_ is { } held && (GameDriver.Top != held.Screen || game.Host.Frames >= held.Until))
         {
             game.Host.Input.SetKey(held.Key, false);
@@ -117,6 +124,26 @@ public sealed class MonkeyPlayer(GameDriver game) : IPlayer
             2 => (240 * scale, (300 + chance_.Next(128)) * scale),
             _ => (200 + chance_.Next(1800), 200 + chance_.Next(1800)),
         };
+    }
+
+    /// <summary>
+    /// Once for each screen and window it comes to rest in, every button it shows must answer a click at its face and every
+    /// two-step list a resting pointer, wherever the monkey's clicks, keys and resizes have taken it.
+    /// </summary>
+    private void JudgeReach()
+    {
+        var stop = (stay_.Screen, game.Host.Screen.Width, game.Host.Screen.Height);
+        if (!Standing.IsInGame || IsChanging || stay_.Screen is not LayoutScreen screen || game.Host.Frames - stay_.Since < FramesToSettle || judged_ == stop)
+        {
+            return;
+        }
+
+        judged_ = stop;
+        var name = $"{screen.GetType().Name} at {stop.Width}x{stop.Height}";
+        if (Reach.Look(game, name) is [_, ..] found)
+        {
+            throw new PlaytestException($"Out of reach on {name}: {string.Join("; ", found.Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}"))}");
+        }
     }
 
     /// <summary>Whether a fade lies over the screens or the top screen is still opening.</summary>
