@@ -15,7 +15,7 @@ public sealed class RankingShots : IShotList
         Shot.Of(_ => new SubFormResultSub(FinishedFilm()), after: 70),
         Shot.Of(_ => AfterAFilm(() => new SubFormRankUpSub()), after: 130),
         Shot.Of(_ => AtRank(1, () => new SubFormRankUpReportSub()), after: 130),
-        Shot.Of(_ => AfterAFilm(() => new SubFormScoreResultSub()), after: 250),
+        Shot.Of(_ => AfterAFilm(AtTheEnd), after: 250),
     ];
 
     private static MySecureProperty Save => AppData.GetInstance().save_;
@@ -25,6 +25,15 @@ public sealed class RankingShots : IShotList
         Save.SetValue(AppData.SAVEL.MOST_AUDIENCE, FinishedFilm().AudienceNum, isEventCheck: false);
         return make();
     }
+
+    /// <summary>The score as a player meets it: opened when the twentieth year is done, not in the first.</summary>
+    private static SubFormScoreResultSub AtTheEnd()
+    {
+        AppData.GetInstance().elapsedTime_.SetYear(EndingYear, 0);
+        return new SubFormScoreResultSub();
+    }
+
+    private const int EndingYear = 20;
 
     private static T AtRank<T>(int rank, Func<T> make)
     {

@@ -19,7 +19,8 @@ public class SubFormHighscore : LayoutScreen
             Picture(RESEVENT_IMG.BG00, 11, 32, 218, 96).Scenery(),
             // Dark letters edged in white: white letters are lost on the banner's pale rays but for a hairline outline.
             Text(() => companyName_, Centre(), 39, size: 12, Ink.Dark).Outlined(Ink.White),
-            Number(RESGAME_SEB.NUM_3X, () => hightScore_, 217, 63).Anchored(Anchor.MiddleRight).Padded(-4).Scaled(50).When(() => isVisiblePlayer_),
+            // The score ends 20 short of its written place: there the party's right-hand balloons hung over its last digits.
+            Number(RESGAME_SEB.NUM_3X, () => hightScore_, 217 - 20, 63).Anchored(Anchor.MiddleRight).Padded(-4).Scaled(50).When(() => isVisiblePlayer_),
             // The three are drawn at the party scene's own pixel, not at the double size written: doubled, their big squares stood out
             // from the scene's fine art. The two beside the player keep their feet where they stood.
             Sprite(RESCHARA_SEB.CH_DIRECTOR_RIGHT, 119, 122).Wearing(() => playerImageId_).When(() => isVisiblePlayer_),

@@ -22,6 +22,11 @@ public class RecordScreenTests
         var holder = screen.Elements.OfType<TextElement>().Single(text => text.Text == "<0>");
         Assert.Equal((Ink.Dark, (int?)Ink.White), (holder.Color, holder.Outline));
 
+        // The party's balloons hang in its first 32 and from 188 of its 218 columns on: the score keeps between them.
+        var party = screen.Elements.OfType<PictureElement>().MaxBy(picture => picture.Box.Width)!.Box;
+        var digits = screen.Elements.OfType<NumberElement>().Single();
+        Assert.InRange(isHeld ? digits.Box.Right : party.X + 188, party.X + 32 + digits.DrawnWidth, party.X + 188);
+
         // The close button has no press picture, so it closes at once rather than after a swell.
         game.Click(Key.ID._1);
         game.Step(2);
