@@ -164,7 +164,10 @@ public partial class AppData
         }
 
         Log.Info($"Saving the system failed: {refusal.Message}");
-        if (Launcher.IsToldUnsavable)
+
+        // A folder known to refuse every write has a message of its own, which the boot shows, even when this first
+        // refusal comes before it.
+        if (Launcher.UnsavableFolder is not null)
         {
             return;
         }
