@@ -59,7 +59,7 @@ static bool TryLoadSettings(IHost host)
 {
     try
     {
-        Directory.CreateDirectory(host.DataPath);
+        // The folder is made, where it can be, before the lock is taken; the settings need only read it.
         Settings.Load(host.DataPath);
         return true;
     }

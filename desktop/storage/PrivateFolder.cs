@@ -19,9 +19,19 @@ internal static partial class PrivateFolder
     /// <summary>Makes the folder if need be, narrows what an older version left in it, and has every later file made owner-only.</summary>
     public static void Prepare(string path)
     {
+        // A folder that cannot be made, where a file stands in its place or below a parent that refuses, is no reason
+        // to stop: the lock then finds the same, and the game plays and says that nothing can be saved.
         if (OperatingSystem.IsWindows())
         {
-            Directory.CreateDirectory(path);
+            try
+            {
+                Directory.CreateDirectory(path);
+            }
+            catch (Exception e) when (e is UnauthorizedAccessException or IOException)
+            {
+                Console.Error.WriteLine($"The data folder {path} could not be made: {e.Message}");
+            }
+
             return;
         }
 
@@ -35,14 +45,14 @@ internal static partial class PrivateFolder
             Console.Error.WriteLine($"New files cannot be made private from the start: {e.Message}");
         }
 
-        Directory.CreateDirectory(path, FolderMode);
         try
         {
+            Directory.CreateDirectory(path, FolderMode);
             Narrow(new DirectoryInfo(path));
         }
         catch (Exception e) when (e is UnauthorizedAccessException or IOException)
         {
-            // Another user's folder, or a read-only one: the game can still run in it, and says why it is not private.
+            // Another user's folder, a read-only one, or one that cannot be made: the game can still run, and says why.
             Console.Error.WriteLine($"The data folder {path} could not be made private: {e.Message}");
         }
     }

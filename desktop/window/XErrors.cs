@@ -17,9 +17,6 @@ internal static unsafe partial class XErrors
     private static Action? connectionLost;
     private static int errorsTold;
 
-    /// <summary>The X error codes last seen, for the log and the tests.</summary>
-    public static (byte Code, byte Request, nuint Resource)? LastError { get; private set; }
-
     /// <summary>Stands in for the library's handlers; answers false where there is no X library to ask.</summary>
     /// <param name="onError">Asked on the thread that met the error; the error itself is then passed over.</param>
     /// <param name="onConnectionLost">Asked once when the display is gone; the process ends as soon as it returns.</param>
@@ -42,8 +39,6 @@ internal static unsafe partial class XErrors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, XErrorEvent* error)
     {
-        LastError = (error->ErrorCode, error->RequestCode, error->ResourceId);
-
         // A destroyed window brings an error for every later request on it; one line says it.
         if (Interlocked.Exchange(ref errorsTold, 1) == 0)
         {

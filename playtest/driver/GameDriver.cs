@@ -23,7 +23,7 @@ public sealed partial class GameDriver : IDisposable
         Log.Caught += Note;
         Main.FrameFailed += Note;
         Randomness.SeedAll(Options.Seed);
-        Host.Start(Launcher.Attach(Host));
+        Host.Start(Launcher.Attach(Host, Options.IsUnsavable ? Options.DataPath : null));
     }
 
     public static FormBase? Top => FormManager.GetInstance().GetTopForm();

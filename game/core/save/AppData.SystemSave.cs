@@ -86,6 +86,7 @@ public partial class AppData
         try
         {
             WriteSystemSave();
+            isSystemRefusalTold_ = false;
         }
         catch (Exception refusal) when (IsRefusal(refusal))
         {
@@ -152,8 +153,15 @@ public partial class AppData
             {
                 IApplication.GetCurrentApp().RunOnUiThread(() => TellSystemRefusal(refusal), wait: false);
             }
+            else
+            {
+                IApplication.GetCurrentApp().RunOnUiThread(() => isSystemRefusalTold_ = false, wait: false);
+            }
         });
     }
+
+    // Touched on the UI thread only.
+    private static bool isSystemRefusalTold_;
 
     private static void TellSystemRefusal(Exception refusal)
     {
@@ -164,11 +172,21 @@ public partial class AppData
         }
 
         Log.Info($"Saving the system failed: {refusal.Message}");
-        if (Launcher.IsToldUnsavable)
+
+        // A folder known to refuse every write has a message of its own, which the boot shows, even when this first
+        // refusal comes before it.
+        if (Launcher.UnsavableFolder is not null)
         {
             return;
         }
 
+        // The boot and each change of a setting save the system again: one refusal is told until a save goes through.
+        if (isSystemRefusalTold_)
+        {
+            return;
+        }
+
+        isSystemRefusalTold_ = true;
         Notice.Show("エラーが発生しました。", SaveFailureText(refusal));
     }
 

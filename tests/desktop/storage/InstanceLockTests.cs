@@ -73,6 +73,33 @@ public sealed class InstanceLockTests : IDisposable
         Assert.Equal([InstanceLock.FileName], folder.EnumerateFileSystemInfos().Select(entry => entry.Name));
     }
 
+    /// <summary>A data folder that cannot be made, with a file of the user's in its place or above it, starts a game that says it cannot save.</summary>
+    [Theory]
+    [InlineData("in its place")]
+    [InlineData("above it")]
+    public async System.Threading.Tasks.Task AFolderThatCannotBeMadeStartsAGameThatSaysItCannotSave(string file)
+    {
+        string taken = Path.Combine(folder.FullName, "taken");
+        File.WriteAllText(taken, "the user's");
+        string home = file == "in its place" ? taken : Path.Combine(taken, "Glimmerfold");
+        string game = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Glimmerfold", new DirectoryInfo(AppContext.BaseDirectory).Name, "Glimmerfold"));
+        var start = new ProcessStartInfo(game) { RedirectStandardError = true, RedirectStandardOutput = true, Environment = { ["GLIMMERFOLD_HOME"] = home } };
+        using var running = Process.Start(start)!;
+        try
+        {
+            string said = await System.Threading.Tasks.Task.Run(() => ReadUntil(running.StandardError, "Nothing can be saved")).WaitAsync(TimeSpan.FromMinutes(1));
+            Assert.StartsWith($"Nothing can be saved in {home}: ", said, StringComparison.Ordinal);
+            Assert.False(running.WaitForExit(TimeSpan.FromSeconds(2)));
+        }
+        finally
+        {
+            running.Kill(entireProcessTree: true);
+            running.WaitForExit();
+        }
+
+        Assert.Equal("the user's", File.ReadAllText(taken));
+    }
+
     private static string ReadUntil(StreamReader output, string words)
     {
         string? line;

@@ -22,6 +22,8 @@ public sealed class LostWindowTests : IDisposable
         // On a thread of its own, so that a run that never ends fails here rather than holding the tests.
         var run = Task.Run(() =>
         {
+            // The host opens the sound device as the audio tests do, and on the same driver, which every machine has.
+            SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
             using var window = new GlWindow(title, 320, 240);
             using var host = new DesktopHost(window, folder.FullName, new MemoryPreferences());
             return host.Run(app);

@@ -271,15 +271,16 @@ public sealed class BootTests
             string path = home.FullName;
             Isolation.Run(() => new GameDriver(new GameOptions(DataPath: path)).Boot().Dispose());
             Directory.CreateDirectory(Path.Combine(path, "rs", "0000.writing"));
-            string message = Isolation.Run(() =>
+            var messages = Isolation.Run(() =>
             {
                 using var game = new GameDriver(new GameOptions(DataPath: path)).Boot();
                 game.WaitFor<TitleForm>();
-                return string.Join('|', game.Host.Device.ShownDialogs.Select(dialog => dialog.Message));
+                game.Step(60);
+                return game.Host.Device.ShownDialogs.Select(dialog => dialog.Message).ToList();
             });
 
-            // A folder in the place of a file is no full disk.
-            Assert.Contains("The data folder", message, StringComparison.Ordinal);
+            // A folder in the place of a file is no full disk. The boot saves more than once, and the player is told once.
+            Assert.Contains("The data folder", Assert.Single(messages), StringComparison.Ordinal);
         }
         finally
         {
@@ -295,14 +296,15 @@ public sealed class BootTests
             Directory.CreateDirectory(Path.Combine(path, "rs", RecordStore.GetFileName(AppData.RS_SYSTEM, record) + ".writing"));
         }
 
-        string message = Isolation.Run(() =>
+        var messages = Isolation.Run(() =>
         {
             using var game = new GameDriver(new GameOptions(DataPath: path)).Boot();
             game.WaitFor<TitleForm>();
-            return string.Join('|', game.Host.Device.ShownDialogs.Select(dialog => dialog.Message));
+            game.Step(60);
+            return game.Host.Device.ShownDialogs.Select(dialog => dialog.Message).ToList();
         });
 
-        Assert.Contains("The data folder", message, StringComparison.Ordinal);
+        Assert.Contains("The data folder", Assert.Single(messages), StringComparison.Ordinal);
     });
 
     [Fact]
