@@ -23,8 +23,8 @@ public static partial class Detectors
     }
 
     /// <summary>
-    /// A button drawn with a touch region that the click at its face's middle does not press: the region stands elsewhere, or another
-    /// one takes the touch first. Judged on the regions as the surfaces hold them for the next touch, not as the button meant them.
+    /// A button drawn with a touch region that a click at its face's middle, or at the middle of a picture that it holds on its face,
+    /// does not press: the region stands elsewhere, or another one takes the touch first. Judged on the regions as the surfaces hold them for the next touch, not as the button meant them.
     /// </summary>
     public static IEnumerable<Finding> DeadButtons(Scene scene)
     {
@@ -35,6 +35,10 @@ public static partial class Detectors
         }
 
         var pictures = scene.Items.Where(item => item.Kind == ItemKind.Picture && Visible(item)).ToLookup(item => item.Owner, StringComparer.Ordinal);
+        // A picture that is a button of its own answers for itself.
+        var buttons = scene.Items.Where(item => item.Kind == ItemKind.Touch).Select(item => item.Owner).ToHashSet(StringComparer.Ordinal);
+        var held = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Parent is not null && !buttons.Contains(item.Owner) && Visible(item))
+            .ToLookup(item => item.Parent!, StringComparer.Ordinal);
         foreach (var button in scene.Items.Where(item => item.Kind == ItemKind.Touch && item.Region is not null && Visible(item) && (item.Screen is not null || item.IsChrome))
             .DistinctBy(item => item.Region))
         {
@@ -49,20 +53,32 @@ public static partial class Detectors
             var area = Within(VisiblePart(button), scene.Window);
             var face = pictures[button.Owner].Select(picture => Within(Inked(picture), area)).Where(part => part.Width > 0 && part.Height > 0)
                 .DefaultIfEmpty(area).MaxBy(part => part.Width * part.Height);
-            var (x, y) = ((face.Left + face.Right) / 2, (face.Top + face.Bottom) / 2);
-            var takers = scene.Regions.Where(region => region.Area.Left <= x && x < region.Area.Right && region.Area.Top <= y && y < region.Area.Bottom).ToList();
-            var stopper = takers.FindIndex(region => !region.PassesOn);
-            var reached = stopper < 0 ? takers : takers[..(stopper + 1)];
-            // A list's region under its rows is pressed wherever no row lies; a row inside it takes the touch as its own.
-            if (reached.Any(region => region.Key == key) || (stopper >= 0 && Inside(takers[stopper].Area, face)))
+            // The pictures that it holds inside its face, as a loupe on a bar, ask for a click of their own.
+            var icons = held[button.Owner].Select(picture => Within(Inked(picture), area)).Where(part => part.Width > 0 && part.Height > 0 && Inside(part, face));
+            foreach (var (target, what) in icons.Select(icon => (icon, "a picture on its face")).Prepend((face, "its face")))
             {
-                continue;
+                if (ClickAt(scene, key, target) is (false, var taker))
+                {
+                    yield return Found(FitKinds.DeadButton, scene, button, taker is not { } other
+                        ? $"its touch region does not cover {what}"
+                        : $"a click at {what} presses {NameOf(scene, other)}");
+                    break;
+                }
             }
-
-            yield return Found(FitKinds.DeadButton, scene, button, stopper < 0
-                ? "its touch region does not cover its face"
-                : $"a click at its face presses {NameOf(scene, takers[stopper].Key)}");
         }
+    }
+
+    /// <summary>Whether a click at the middle of a part reaches the button's region, and otherwise what region takes it first, if any.</summary>
+    private static (bool Reached, RegionKey? Taker) ClickAt(Scene scene, RegionKey key, DrawnArea part)
+    {
+        var (x, y) = ((part.Left + part.Right) / 2, (part.Top + part.Bottom) / 2);
+        var takers = scene.Regions.Where(region => region.Area.Left <= x && x < region.Area.Right && region.Area.Top <= y && y < region.Area.Bottom).ToList();
+        var stopper = takers.FindIndex(region => !region.PassesOn);
+        var reached = stopper < 0 ? takers : takers[..(stopper + 1)];
+        // A list's region under its rows is pressed wherever no row lies; a row inside it takes the touch as its own.
+        return reached.Any(region => region.Key == key) || (stopper >= 0 && Inside(takers[stopper].Area, part))
+            ? (true, null)
+            : (false, stopper < 0 ? null : takers[stopper].Key);
     }
 
     private static string NameOf(Scene scene, RegionKey key) =>

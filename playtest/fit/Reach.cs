@@ -12,11 +12,11 @@ public static class Reach
     /// <summary>Frames that a pointer rests on a cell before it is asked whether the cell is selected: the canvas waits three.</summary>
     private const int RestFrames = 4;
 
-    /// <summary>The buttons on the bars or out of their own click's reach, and the list cells that a resting pointer misses.</summary>
-    public static List<Finding> Look(GameDriver game, string stop)
+    /// <summary>The buttons on the bars or out of their own click's reach, and, if asked, the list cells that a resting pointer misses.</summary>
+    public static List<Finding> Look(GameDriver game, string stop, bool withHovers = true)
     {
         var scene = Record(game, stop);
-        return [.. Detectors.OnBars(scene), .. Detectors.DeadButtons(scene), .. Hovers(game, stop)];
+        return [.. Detectors.OnBars(scene), .. Detectors.DeadButtons(scene), .. withHovers ? Hovers(game, stop) : []];
     }
 
     /// <summary>One frame as the fit check sees it, with the touch regions as they stand for the next touch.</summary>
@@ -58,6 +58,9 @@ public static class Reach
                 }
 
                 var (x, y) = game.PointOf(shown.X + (shown.Width / 2), shown.Y + (shown.Height / 2));
+                // A pointer already resting there, from a click, would not come to rest anew: it arrives from a pixel away.
+                game.Host.MoveMouse(x + 1, y);
+                game.Step();
                 game.Host.MoveMouse(x, y);
                 game.Step(RestFrames);
                 if (scroller.GetSelectId() != cell + scroller.StartTouchId)

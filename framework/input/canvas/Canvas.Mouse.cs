@@ -33,6 +33,9 @@ public sealed partial class Canvas
     private Vector2 restingAt_;
     private int restingFrames_ = -1;
 
+    /// <summary>The wheel scrolled what lies under the resting pointer since its rest was reported: a press reports it again.</summary>
+    private bool scrolledUnderRest_;
+
     /// <summary>How far the developer's time skip has moved the clock, in milliseconds.</summary>
     internal long SkippedTime => TimeUtil.GetTimeMillis() - timeSkip_.BeginTime;
 
@@ -92,7 +95,7 @@ public sealed partial class Canvas
         }
         else if (position != restingAt_)
         {
-            (restingAt_, restingFrames_) = (position, 0);
+            (restingAt_, restingFrames_, scrolledUnderRest_) = (position, 0, false);
         }
         else if (restingFrames_ >= 0 && ++restingFrames_ == HoverRestFrames)
         {
@@ -108,9 +111,9 @@ public sealed partial class Canvas
     /// </summary>
     private void ReportRestBeforePress(bool isHeld, Vector2 position)
     {
-        if (isHeld && onMousePosition_ is null && !mouseDisowned_ && !onMouseRight_ && restingFrames_ >= 0 && position == restingAt_)
+        if (isHeld && onMousePosition_ is null && !mouseDisowned_ && !onMouseRight_ && (restingFrames_ >= 0 || scrolledUnderRest_) && position == restingAt_)
         {
-            restingFrames_ = -1;
+            (restingFrames_, scrolledUnderRest_) = (-1, false);
             surfaceManager_?.OnReceiveHover(position);
         }
     }
@@ -164,6 +167,8 @@ public sealed partial class Canvas
         // A list under the pointer scrolls by it, as a drag would; elsewhere the wheel zooms. A zoom under way goes on.
         if (wheel != 0 && !onMousePinch_ && surfaceManager_?.OnReceiveWheel(position, LinesOf(wheel)) == true)
         {
+            // Another cell now lies under the pointer, which has not moved: a click there chooses it, as after a rest.
+            scrolledUnderRest_ = position == restingAt_;
             return;
         }
 

@@ -37,6 +37,11 @@ public sealed partial class GamePad
         // A key's reach stops at the game area's edge: past it lie the bars, where a click must press nothing.
         int left = Math.Max(0, (int)(x + lit.x_ - leftReach));
         int top = Math.Max(0, (int)(y + lit.y_ - shape.Top));
+        if (id is >= ID.SOFT1 and <= ID.WEB)
+        {
+            top = ReachBelowButtons(top, (int)(y + lit.y_), left, Math.Min(PadWidth, (int)(x + lit.x_ - leftReach) + lit.w_ + leftReach + shape.Right - lit.x_));
+        }
+
         int right = Math.Min(PadWidth, (int)(x + lit.x_ - leftReach) + lit.w_ + leftReach + shape.Right - lit.x_);
         int bottom = Math.Min(PadHeight, (int)(y + lit.y_ - shape.Top) + lit.h_ + shape.Top + shape.Bottom - lit.y_);
         TouchComponent? region = AddTouchComponent(
@@ -48,6 +53,36 @@ public sealed partial class GamePad
             value,
             TouchOption.Create(passesThrough ? TouchOption.FLAG_THROUGH : 0));
         region?.SetPaint((int)x, (int)y);
+    }
+
+    /// <summary>
+    /// The top of a soft key's reach above its face, lowered to clear the game's own buttons there: a click on a button that the
+    /// player sees presses it, not the key beside it. A region as large as half the game takes any touch, and is no button.
+    /// </summary>
+    private int ReachBelowButtons(int top, int faceTop, int left, int right)
+    {
+        GameView view = GameView.GetInstance();
+        float toPad = view.GetScaleRatio() / GetScaleRatio();
+        float catchAll = view.GetGameWidth() * view.GetGameHeight() / 2f;
+        for (int index = 0; index < view.GetComponentLength(); index++)
+        {
+            TouchComponent button = view.GetComponent(index);
+            if (button.width * button.height >= catchAll || button.Check(TouchOption.FLAG_THROUGH))
+            {
+                continue;
+            }
+
+            float buttonLeft = ((view.GetX() - GetX()) * 100 / GetScaleRatio()) + (button.x * toPad);
+            float buttonTop = ((view.GetY() - GetY()) * 100 / GetScaleRatio()) + (button.y * toPad);
+            int buttonBottom = (int)MathF.Ceiling(buttonTop + (button.height * toPad));
+            bool isBeside = buttonLeft < right && buttonLeft + (button.width * toPad) > left;
+            if (isBeside && buttonBottom > top && buttonTop < faceTop)
+            {
+                top = Math.Min(buttonBottom, faceTop);
+            }
+        }
+
+        return top;
     }
 
     private KeyShape ShapeOf(ID id) => id switch

@@ -11,6 +11,18 @@ public sealed class ShapeDetectorTests
     private static readonly RegionKey Save = new("pad", 2, 8388608);
     private static readonly RegionKey Row = new("view", 1, 131077);
 
+    private static readonly RegionKey Back = new("pad", 1, 4194304);
+    private static readonly RegionKey Trophies = new("view", 4, 65537);
+
+    /// <summary>The menu's standing bar as a tall window draws it: its plate, and a loupe at its right end.</summary>
+    private static Item[] Bar(bool loupeIsAButton) =>
+    [
+        new(ItemKind.Picture, "Bar", "Bar", new(57, 336, 663, 444)) { Screen = "menu" },
+        new(ItemKind.Touch, "Bar", "Bar", new(51, 330, 669, 450)) { Screen = "menu", Region = Trophies },
+        new(ItemKind.Picture, "Loupe", "Loupe", new(618, 402, 660, 444)) { Screen = "menu", Parent = "Bar" },
+        .. loupeIsAButton ? [new Item(ItemKind.Touch, "Loupe", "Loupe", new(618, 402, 660, 444)) { Screen = "menu", Region = Back }] : Array.Empty<Item>(),
+    ];
+
     private static Item Key(RegionKey key, DrawnArea face) => new(ItemKind.Touch, key.Surface, $"Key{key.Value}", face) { IsChrome = key.Surface == "pad", Region = key };
 
     private static StoredRegion Stored(RegionKey key, DrawnArea area, int priority = 1) => new(key, area, priority, PassesOn: false);
@@ -27,6 +39,11 @@ public sealed class ShapeDetectorTests
         { "region left behind", FitKinds.DeadButton, [Key(Save, new(300, 520, 400, 560))], [Stored(Save, new(279, 361, 401, 462))] },
         { "taken first", FitKinds.DeadButton, [Key(Save, new(300, 520, 400, 560))], [Stored(Row, new(250, 500, 450, 569), priority: 2), Stored(Save, new(279, 492, 401, 569))] },
         { "pressed", "", [Key(Save, new(300, 520, 400, 560))], [Stored(Save, new(279, 492, 401, 569))] },
+
+        // A bar whose middle answers, with a loupe at its right end under the back key's reach, which is offered the touch first.
+        { "picture under a key's reach", FitKinds.DeadButton, Bar(loupeIsAButton: false), [Stored(Back, new(529, 400, 700, 569)), Stored(Trophies, new(51, 330, 669, 450))] },
+        { "picture clear of the reach", "", Bar(loupeIsAButton: false), [Stored(Back, new(529, 440, 700, 569)), Stored(Trophies, new(51, 330, 669, 450))] },
+        { "picture that is a button", "", Bar(loupeIsAButton: true), [Stored(Back, new(529, 400, 700, 569)), Stored(Trophies, new(51, 330, 669, 450))] },
         { "list under its rows", "", [Key(new("view", 1, 65566), new(166, 222, 530, 434))], [Stored(Row, new(300, 300, 400, 340)), Stored(new("view", 1, 65566), new(166, 222, 530, 434), priority: 0)] },
         { "under a dialog", "", [Key(Save, new(300, 520, 400, 560))], [] },
     };

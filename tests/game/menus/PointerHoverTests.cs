@@ -48,6 +48,28 @@ public class PointerHoverTests
         Assert.Equal((0, false), (slots.GetSelectedSlotId(), slots.IsFinished));
     });
 
+    /// <summary>
+    /// The wheel scrolls the slots under a pointer that rests on the list and does not move: one click then chooses the slot that
+    /// lies under it now, not the one that its rest selected before the scroll.
+    /// </summary>
+    [Fact]
+    public void One_click_chooses_the_cell_that_the_wheel_scrolled_under_a_resting_pointer() => Isolation.Play(game =>
+    {
+        var (slots, list) = OpenSlots(game);
+        MoveTo(game, list.X + 50, list.Y + OnFirstSlot);
+        game.Step(10);
+        Assert.Equal(0, slots.GetSelectedSlotId());
+        game.Host.TurnWheel(-1);
+        game.Step(20);
+
+        var view = GameView.GetInstance();
+        var scale = view.GetScaleRatio() / 100;
+        game.Host.Click(view.GetX() + (list.X + 50.5f) * scale, view.GetY() + (list.Y + OnFirstSlot + 0.5f) * scale);
+        game.Step(20);
+
+        Assert.Equal((true, 1), (slots.result != SubFormSaveDataSub.RESULT.MAX, slots.GetSelectedSlotId()));
+    });
+
     private static (SubFormSaveDataSub Slots, ElementBox List) OpenSlots(GameDriver game)
     {
         game.StartNewGame();
