@@ -105,11 +105,14 @@ public abstract class InfoBarControl
     /// <summary>The stack reaches down beside the menu buttons, so that each of its bars stands short of them: the stack stays one column.</summary>
     public bool IsStackShort { get; set; }
 
+    /// <summary>Where the first strip rests in the free band between the status plates, left from this edge, rather than at the stack's top; null at the stack's top.</summary>
+    public int? BandLeft { get; set; }
+
     /// <summary>
     /// A bar whose place in the stack, or whose way to it, reaches down beside the menu buttons, or the rank-up banner above
     /// them while it is offered, stops short of them, so that none is hidden and no touch reaches both.
     /// </summary>
-    private int LeftAt(int lowest) => SubFormEx.GetGameWidth() - spBar_.Size.x - Aside(lowest);
+    private int LeftAt(int lowest) => BandLeft ?? SubFormEx.GetGameWidth() - spBar_.Size.x - Aside(lowest);
 
     /// <summary>How far short of the window's right edge a bar standing from lowest down stops: the width of what stands beside it there.</summary>
     private int Aside(int lowest)
@@ -164,9 +167,13 @@ public abstract class InfoBarControl
     {
         // Sliding in on a line beside the menu buttons, the bar comes out from the column's left side rather than across the
         // buttons from the window's right edge, which lies behind them there, so that no notice prints over a button.
-        if (State.Get() == STATE.FRAME_IN && Aside(spBar_.topY) is > 0 and var aside)
+        // Sliding in on the band's own line, the first strip comes out from under the money's plate rather than across it.
+        int? clipRight = State.Get() != STATE.FRAME_IN ? null
+            : BandLeft is { } band && spBar_.topY == stopY_ ? band + spBar_.Size.x
+            : Aside(spBar_.topY) is > 0 and var aside ? SubFormEx.GetGameWidth() - aside : null;
+        if (clipRight is { } clip)
         {
-            g.PushClip(0, 0, SubFormEx.GetGameWidth() - aside, GameView.GetInstance().GetGameHeight());
+            g.PushClip(0, 0, clip, GameView.GetInstance().GetGameHeight());
             spBar_.Draw(g);
             g.PopClip();
             return;
