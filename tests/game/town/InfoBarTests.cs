@@ -450,7 +450,7 @@ public class InfoBarTests
     /// <summary>
     /// The first strip, a passing notice or the tutorial's task, whose place at the stack's top would lie over a tall building's top
     /// room rests clear of every room in view, whole in the window and clear of the status plates: shorter where the plates leave
-    /// less room than its length, as in a nearly square window.
+    /// less room than its length, as in a nearly square window. One at rest at the stack's top that a scroll brings over a room goes there too.
     /// </summary>
     [Theory]
     [InlineData("en", 1280, 720, InfoBarType.Popup)]
@@ -460,18 +460,20 @@ public class InfoBarTests
     [InlineData("en", 700, 700, InfoBarType.Tutorial)]
     [InlineData("ja", 900, 900, InfoBarType.Popup)]
     [InlineData("en", 1000, 900, InfoBarType.Period)]
-    public void The_first_strip_rests_clear_of_the_top_rooms_under_the_stack(string language, int width, int height, InfoBarType kind) => Isolation.Run(() =>
+    [InlineData("ja", 1280, 720, InfoBarType.Tutorial, true)]
+    [InlineData("en", 900, 900, InfoBarType.Tutorial, true)]
+    public void The_first_strip_rests_clear_of_the_top_rooms_under_the_stack(string language, int width, int height, InfoBarType kind, bool scrollsUnder = false) => Isolation.Run(() =>
     {
         using var game = new GameDriver(new GameOptions(language, width, height));
         game.StartNewGame();
         InfoBarController bars = Town.InfoBarController;
         game.Step(900);
         Assert.Empty(bars.Shown.Concat(bars.Waiting));
-        // The office's middle under the stack's, the view at its opening height.
+        // The office's middle under the stack's, the view at its opening height; or the view scrolled there under a strip at rest.
         int gameWidth = SubFormEx.GetGameWidth();
-        Town.SetCameraPosition(((gameWidth - 90) * 100 / Town.Scale) - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
+        void LookUnderStack(int past) => Town.SetCameraPosition(((gameWidth - 90 + past) * 100 / Town.Scale) - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
+        LookUnderStack(scrollsUnder ? gameWidth : 0);
         game.Step();
-        Assert.Contains(Town.RoomsInView, room => Meets(room, new ElementBox(gameWidth - 180, 28, 180, 16)));
 
         // A task that matches no tutorial stays.
         bars.AddInfo("一", kind, 1);
@@ -483,6 +485,13 @@ public class InfoBarTests
             first = bars.Shown.FirstOrDefault(bar => bar.GetDispText() == "一" && !bar.IsFrameIn());
         }
 
+        if (scrollsUnder)
+        {
+            LookUnderStack(0);
+            game.Step(60);
+        }
+
+        Assert.Contains(Town.RoomsInView, room => Meets(room, new ElementBox(gameWidth - 180, 28, 180, 16)));
         Assert.NotNull(first);
         Assert.Same(bars.Shown[0], first);
         var strip = new ElementBox(first.Screen.leftX, first.Screen.topY, first.Screen.Size.x, first.Screen.Size.y);

@@ -12,6 +12,9 @@ public abstract class InfoBarControl
     private int stopY_;
     private int startY_;
 
+    // Held only while the game runs: where a bar that moves into the band between the status plates sets out from across.
+    private int startX_;
+
     protected InfoBarControl(InfoBarController.InfoBarType type, InfoBarSub screen, string dispText)
     {
         (InfoBarType, spBar_, dispText_) = (type, screen, dispText);
@@ -52,6 +55,9 @@ public abstract class InfoBarControl
 
     public bool IsFadingOut => State.Get() == STATE.FADE_OUT;
 
+    /// <summary>At rest in its place in the stack.</summary>
+    public bool IsResting => State.Get() == STATE.STAY;
+
     public void StartFadeIn()
     {
         if (State.Get() == STATE.HIDE)
@@ -77,6 +83,7 @@ public abstract class InfoBarControl
         stopY_ = stopY;
         if (State.Get() is STATE.STAY or STATE.MOVE_TO)
         {
+            startX_ = spBar_.leftX;
             State.Set(STATE.MOVE_TO);
         }
     }
@@ -133,7 +140,13 @@ public abstract class InfoBarControl
     /// <summary>True once the bar has faded away.</summary>
     public virtual bool Update()
     {
-        spBar_.leftX = LeftAt(Math.Max(stopY_, spBar_.topY));
+        if (State.Get() != STATE.MOVE_TO)
+        {
+            startX_ = spBar_.leftX;
+        }
+
+        // A strip that moves from the stack's top into the band goes across as it rises.
+        spBar_.leftX = State.Get() == STATE.MOVE_TO && BandLeft is { } band ? Eased(MoveFrames, startX_, band) : LeftAt(Math.Max(stopY_, spBar_.topY));
         // A bar at rest that the stack sends to the place where it already is makes no way; nor does one that waits where it came in.
         spBar_.IsOnItsWay = State.Get() == STATE.FRAME_IN || (State.Get() == STATE.MOVE_TO && spBar_.topY != stopY_);
         spBar_.IsPausing = State.Get() == STATE.WAIT;
@@ -191,6 +204,7 @@ public abstract class InfoBarControl
         spBar_.SaveOrLoad(stream);
         stream.Set(ref startY_);
         stream.Set(ref dispText_);
+        startX_ = spBar_.leftX;
 
         // The stored message is in the language of the save; a kept source is shown in the one chosen since.
         if (stream.IsReading() && KeptText.IsKept(dispText_))

@@ -74,7 +74,25 @@ public sealed class InfoBarController
             }
         }
 
+        KeepFirstOffRooms();
         updateFrameInStart();
+    }
+
+    /// <summary>
+    /// The first strip at rest at the stack's top that comes to lie over a room in view, as the view scrolls, a building goes up under
+    /// it or the bar above it goes, moves up into the band between the status plates where there is room there.
+    /// </summary>
+    private void KeepFirstOffRooms()
+    {
+        if (popupBars_.Count > 0 && popupBars_[0] is { IsResting: true, BandLeft: null } first && KeepsOffRooms() && first.RestingPlace is { } place
+            && Meets(Running.Town.RoomsInView, place.X, place.Y, place.Width, place.Height))
+        {
+            PlaceInBand(first, isFirst: true);
+            if (first.BandLeft is not null)
+            {
+                UpdateStopY();
+            }
+        }
     }
 
     /// <summary>After the window is reshaped the stack starts where the new shape has it, and the bars at rest stand there at once.</summary>
