@@ -447,6 +447,62 @@ public class InfoBarTests
         Assert.Equal(["課題", "二"], bars.Shown.Select(bar => bar.GetDispText()));
     });
 
+    /// <summary>
+    /// The first strip, a passing notice or the tutorial's task, whose place at the stack's top would lie over a tall building's top
+    /// room rests clear of every room in view, whole in the window and clear of the status plates: shorter where the plates leave
+    /// less room than its length, as in a nearly square window. One at rest at the stack's top that a scroll brings over a room goes there too.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720, InfoBarType.Popup)]
+    [InlineData("ja", 1280, 720, InfoBarType.Tutorial)]
+    [InlineData("ja", 853, 480, InfoBarType.Period)]
+    [InlineData("en", 853, 480, InfoBarType.Tutorial)]
+    [InlineData("en", 700, 700, InfoBarType.Tutorial)]
+    [InlineData("ja", 900, 900, InfoBarType.Popup)]
+    [InlineData("en", 1000, 900, InfoBarType.Period)]
+    [InlineData("ja", 1280, 720, InfoBarType.Tutorial, true)]
+    [InlineData("en", 900, 900, InfoBarType.Tutorial, true)]
+    public void The_first_strip_rests_clear_of_the_top_rooms_under_the_stack(string language, int width, int height, InfoBarType kind, bool scrollsUnder = false) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, width, height));
+        game.StartNewGame();
+        InfoBarController bars = Town.InfoBarController;
+        game.Step(900);
+        Assert.Empty(bars.Shown.Concat(bars.Waiting));
+        // The office's middle under the stack's, the view at its opening height; or the view scrolled there under a strip at rest.
+        int gameWidth = SubFormEx.GetGameWidth();
+        void LookUnderStack(int past) => Town.SetCameraPosition(((gameWidth - 90 + past) * 100 / Town.Scale) - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
+        LookUnderStack(scrollsUnder ? gameWidth : 0);
+        game.Step();
+
+        // A task that matches no tutorial stays.
+        bars.AddInfo("一", kind, 1);
+        // Until it has come to rest; the lot's own notices may come in under it.
+        InfoBarControl? first = null;
+        for (int step = 0; step < 200 && first is null; step++)
+        {
+            game.Step();
+            first = bars.Shown.FirstOrDefault(bar => bar.GetDispText() == "一" && !bar.IsFrameIn());
+        }
+
+        if (scrollsUnder)
+        {
+            LookUnderStack(0);
+            game.Step(60);
+        }
+
+        Assert.Contains(Town.RoomsInView, room => Meets(room, new ElementBox(gameWidth - 180, 28, 180, 16)));
+        Assert.NotNull(first);
+        Assert.Same(bars.Shown[0], first);
+        var strip = new ElementBox(first.Screen.leftX, first.Screen.topY, first.Screen.Size.x, first.Screen.Size.y);
+        Assert.Equal(first.RestingPlace, strip);
+        Assert.DoesNotContain(Town.RoomsInView, room => Meets(room, strip));
+        Assert.False(Meets(StatusBarLeft.Plate, strip) || Meets(StatusBarRight.Plate, strip), $"{strip} over a status plate");
+        Assert.InRange(strip.X, 0, gameWidth - strip.Width);
+    });
+
+    private static bool Meets(ElementBox one, ElementBox other) => one.X < other.Right && other.X < one.Right && one.Y < other.Bottom && other.Y < one.Bottom;
+
     /// <summary>Where a wide window's stack of four notices ends: it starts 28 down, and each strip is 16 high.</summary>
     private const int StackOfFourBottom = 28 + (4 * 16);
 

@@ -14,6 +14,11 @@ public class InfoBar : LayoutScreen
     protected SpriteElement person_ = null!;
     protected BalloonElement balloon_ = null!;
 
+    /// <summary>How much shorter than its picture the strip is drawn: its left part and its rounded right end.</summary>
+    protected int shortenedBy_;
+
+    private const int EndWidth = 8;
+
     public Pos Size => new(bar_.Width, bar_.Height);
 
     /// <summary>
@@ -48,7 +53,10 @@ public class InfoBar : LayoutScreen
             Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 144, 13, 30, 30).Wearing(() => imageIdChara_).Animated(1).Flipped().Hidden().As(out portrait_),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 160, 40).Animated(23).Flipped().Hidden().As(out person_),
             // Raised, and the pictured asker lowered, so that its tail stops above the tallest head rather than on it.
-            Speech("期待してます", 152, 17).StaysInWindow().Hidden().As(out balloon_)])
+            Speech("期待してます", 152, 17).StaysInWindow().Hidden().As(out balloon_),
+            // The strip's rounded right end, after its left part where the strip is drawn shorter.
+            Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, 0, EndWidth, 16).Cell(0, 0, EndWidth, 16).When(() => shortenedBy_ > 0)
+                .Bind(end => (end.X, end.U, end.Image) = (bar_.Width - EndWidth, bar_.Width + shortenedBy_ - EndWidth, bar_.Image))])
     {
         IsOverlay = true,
     };
@@ -70,6 +78,20 @@ public class InfoBarSub : InfoBar
     public void SetAlpha(int alpha) => alpha_ = alpha;
 
     public void SetVisible(bool isVisible) => isVisible_ = isVisible;
+
+    /// <summary>
+    /// Draws the strip by this much shorter, its words shrunk into the room left: its left part cut short and its rounded end after it.
+    /// </summary>
+    public void Shorten(int by)
+    {
+        bar_.Width += shortenedBy_ - by;
+        text_.Width += shortenedBy_ - by;
+        bar_.IsTiled = by > 0;
+        shortenedBy_ = by;
+    }
+
+    /// <summary>The strip's width at its full length.</summary>
+    public int FullWidth => bar_.Width + shortenedBy_;
 
     public void SaveOrLoad(IDisposable stream)
     {

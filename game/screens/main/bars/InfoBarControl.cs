@@ -12,6 +12,9 @@ public abstract class InfoBarControl
     private int stopY_;
     private int startY_;
 
+    // Held only while the game runs: where a bar that moves into the band between the status plates sets out from across.
+    private int startX_;
+
     protected InfoBarControl(InfoBarController.InfoBarType type, InfoBarSub screen, string dispText)
     {
         (InfoBarType, spBar_, dispText_) = (type, screen, dispText);
@@ -52,6 +55,9 @@ public abstract class InfoBarControl
 
     public bool IsFadingOut => State.Get() == STATE.FADE_OUT;
 
+    /// <summary>At rest in its place in the stack.</summary>
+    public bool IsResting => State.Get() == STATE.STAY;
+
     public void StartFadeIn()
     {
         if (State.Get() == STATE.HIDE)
@@ -77,6 +83,7 @@ public abstract class InfoBarControl
         stopY_ = stopY;
         if (State.Get() is STATE.STAY or STATE.MOVE_TO)
         {
+            startX_ = spBar_.leftX;
             State.Set(STATE.MOVE_TO);
         }
     }
@@ -105,11 +112,14 @@ public abstract class InfoBarControl
     /// <summary>The stack reaches down beside the menu buttons, so that each of its bars stands short of them: the stack stays one column.</summary>
     public bool IsStackShort { get; set; }
 
+    /// <summary>Where the first strip rests in the free band between the status plates, left from this edge, rather than at the stack's top; null at the stack's top.</summary>
+    public int? BandLeft { get; set; }
+
     /// <summary>
     /// A bar whose place in the stack, or whose way to it, reaches down beside the menu buttons, or the rank-up banner above
     /// them while it is offered, stops short of them, so that none is hidden and no touch reaches both.
     /// </summary>
-    private int LeftAt(int lowest) => SubFormEx.GetGameWidth() - spBar_.Size.x - Aside(lowest);
+    private int LeftAt(int lowest) => BandLeft ?? SubFormEx.GetGameWidth() - spBar_.Size.x - Aside(lowest);
 
     /// <summary>How far short of the window's right edge a bar standing from lowest down stops: the width of what stands beside it there.</summary>
     private int Aside(int lowest)
@@ -130,7 +140,13 @@ public abstract class InfoBarControl
     /// <summary>True once the bar has faded away.</summary>
     public virtual bool Update()
     {
-        spBar_.leftX = LeftAt(Math.Max(stopY_, spBar_.topY));
+        if (State.Get() != STATE.MOVE_TO)
+        {
+            startX_ = spBar_.leftX;
+        }
+
+        // A strip that moves from the stack's top into the band goes across as it rises.
+        spBar_.leftX = State.Get() == STATE.MOVE_TO && BandLeft is { } band ? Eased(MoveFrames, startX_, band) : LeftAt(Math.Max(stopY_, spBar_.topY));
         // A bar at rest that the stack sends to the place where it already is makes no way; nor does one that waits where it came in.
         spBar_.IsOnItsWay = State.Get() == STATE.FRAME_IN || (State.Get() == STATE.MOVE_TO && spBar_.topY != stopY_);
         spBar_.IsPausing = State.Get() == STATE.WAIT;
@@ -164,9 +180,13 @@ public abstract class InfoBarControl
     {
         // Sliding in on a line beside the menu buttons, the bar comes out from the column's left side rather than across the
         // buttons from the window's right edge, which lies behind them there, so that no notice prints over a button.
-        if (State.Get() == STATE.FRAME_IN && Aside(spBar_.topY) is > 0 and var aside)
+        // Sliding in on the band's own line, the first strip comes out from under the money's plate rather than across it.
+        int? clipRight = State.Get() != STATE.FRAME_IN ? null
+            : BandLeft is { } band && spBar_.topY == stopY_ ? band + spBar_.Size.x
+            : Aside(spBar_.topY) is > 0 and var aside ? SubFormEx.GetGameWidth() - aside : null;
+        if (clipRight is { } clip)
         {
-            g.PushClip(0, 0, SubFormEx.GetGameWidth() - aside, GameView.GetInstance().GetGameHeight());
+            g.PushClip(0, 0, clip, GameView.GetInstance().GetGameHeight());
             spBar_.Draw(g);
             g.PopClip();
             return;
@@ -184,6 +204,7 @@ public abstract class InfoBarControl
         spBar_.SaveOrLoad(stream);
         stream.Set(ref startY_);
         stream.Set(ref dispText_);
+        startX_ = spBar_.leftX;
 
         // The stored message is in the language of the save; a kept source is shown in the one chosen since.
         if (stream.IsReading() && KeptText.IsKept(dispText_))

@@ -74,12 +74,31 @@ public sealed class InfoBarController
             }
         }
 
+        KeepFirstOffRooms();
         updateFrameInStart();
+    }
+
+    /// <summary>
+    /// The first strip at rest at the stack's top that comes to lie over a room in view, as the view scrolls, a building goes up under
+    /// it or the bar above it goes, moves up into the band between the status plates where there is room there.
+    /// </summary>
+    private void KeepFirstOffRooms()
+    {
+        if (popupBars_.Count > 0 && popupBars_[0] is { IsResting: true, BandLeft: null } first && KeepsOffRooms() && first.RestingPlace is { } place
+            && Meets(Running.Town.RoomsInView, place.X, place.Y, place.Width, place.Height))
+        {
+            PlaceInBand(first, isFirst: true);
+            if (first.BandLeft is not null)
+            {
+                UpdateStopY();
+            }
+        }
     }
 
     /// <summary>After the window is reshaped the stack starts where the new shape has it, and the bars at rest stand there at once.</summary>
     public void FollowWindow()
     {
+        PlaceFirstAgain();
         UpdateStopY();
         popupBars_.ForEach(bar => bar.Settle());
     }
@@ -111,6 +130,7 @@ public sealed class InfoBarController
         if (stream.IsReading())
         {
             KeepOlderBars();
+            PlaceFirstAgain();
             UpdateStopY();
         }
     }
@@ -247,6 +267,58 @@ public sealed class InfoBarController
         return false;
     }
 
+    /// <summary>The top of the free band between the status plates, on their own top line.</summary>
+    private const int BandTop = 1;
+
+    /// <summary>What the first strip keeps between itself and the status plates beside it in the band.</summary>
+    private const int BandGap = 2;
+
+    /// <summary>The shortest that the first strip is drawn to rest whole in the band: its words shrink a little into it.</summary>
+    private const int ShortestInBand = 140;
+
+    /// <summary>In a new shape, or read from a save, the first bar finds its place again: it stood in a band that may no longer be there, or may now be.</summary>
+    private void PlaceFirstAgain()
+    {
+        for (int index = 0; index < popupBars_.Count; index++)
+        {
+            PlaceInBand(popupBars_[index], index == 0);
+        }
+    }
+
+    /// <summary>
+    /// Rests a first strip whose place at the stack's top would lie over a room in view in the free band between the status plates
+    /// instead, above the rooms, just left of the money's plate, where it fits there clear of the lot's words and panels: drawn
+    /// shorter where the band is narrower than the strip, as in a nearly square window. Otherwise it rests at the stack's top.
+    /// </summary>
+    // A departure that fits a wide or square window: the tall buildings' top rooms start above the stack's first line, and the first notice always comes in.
+    private static void PlaceInBand(InfoBarControl bar, bool isFirst)
+    {
+        InfoBarSub strip = bar.Screen;
+        int width = strip.FullWidth;
+        int height = bar.GetBarHeight();
+        int right = StatusBarRight.Plate.X - BandGap;
+        int left = Math.Max(right - width, StatusBarLeft.Plate.Right + BandGap);
+        bool isBanded = isFirst && KeepsOffRooms() && height <= StatusBarRight.Plate.Height && right - left >= ShortestInBand
+            && Meets(Running.Town.RoomsInView, SubFormEx.GetGameWidth() - width, IsTall() ? TallStackTop : StackTop, width, height)
+            && !Meets(Running.Town.RoomsInView, left, BandTop, right - left, height) && !Meets(Running.Town.WordsShown, left, BandTop, right - left, height)
+            && !Meets(Running.Town.ProgressPanels, left, BandTop, right - left, height);
+        bar.BandLeft = isBanded ? left : null;
+        strip.Shorten(isBanded ? width - (right - left) : 0);
+    }
+
+    private static bool Meets(List<ElementBox> boxes, int left, int top, int width, int height)
+    {
+        foreach (ElementBox box in boxes)
+        {
+            if (box.X < left + width && box.Right > left && box.Y < top + height && box.Bottom > top)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// Whether a bar ending at bottom, from left to the window's right, would stack past what a studio's progress panel across its
     /// columns leaves: the panel would find no room below the notices and lie over them. The bar waits until there is room.
@@ -274,6 +346,7 @@ public sealed class InfoBarController
 
         InfoBarControl next = popupBarsWait_[0];
         popupBarsWait_.RemoveAt(0);
+        PlaceInBand(next, isFirst: popupBars_.Count == 0);
         popupBars_.Add(next);
         next.StartFadeIn();
         UpdateStopY();
@@ -295,6 +368,12 @@ public sealed class InfoBarController
             if (bar.IsFadingOut)
             {
                 y = Math.Max(y, bar.Screen.topY + bar.GetBarHeight());
+                continue;
+            }
+
+            if (bar.BandLeft is not null)
+            {
+                bar.SetStopY(BandTop);
                 continue;
             }
 
