@@ -19,20 +19,24 @@ public static class Contrast
     public const float EdgeShare = 1 / 8f;
 
     /// <summary>
-    /// Whether the fit check looks past thin outlines, as it does when the variable GLIMMERFOLD_FIT_HAIRLINES is 1: off until the
-    /// screens that our light letters with a hairline outline still stand on are mended, so that it lists them without failing on them.
+    /// Whether the fit check looks past thin outlines, as it does when the variable GLIMMERFOLD_FIT_HAIRLINES is 1: off until every
+    /// window shape has been read this way, so that it lists what it finds without failing on it.
     /// </summary>
     public static bool LooksPastHairlines { get; } = Environment.GetEnvironmentVariable("GLIMMERFOLD_FIT_HAIRLINES") == "1";
 
     /// <summary>
     /// The contrast ratio of a line's letters with what lies beside them: at each pixel of a letter's edge, the ground that stands out
     /// most within reach, past the smoothing blend, and the middle of those over the line. An outline thick enough to read as the
-    /// letters' edge is what lies beside them; a thinner one is looked past, to the ground beyond it.
+    /// letters' edge is what lies beside them; a thinner one is looked past, to the ground beyond it, and carries the letters only
+    /// where it parts from both their ink and that ground.
     /// Null for letters on their way in or out, or too few to read.
     /// </summary>
     public static float? Measure(PixelBuffer frame, Item text, ColorF color, bool pastHairlines) => Read(frame, text, color, pastHairlines)?.Ratio;
 
-    /// <summary>As <see cref="Measure"/>, with the ground pixel (0xRRGGBB) that the middle ratio was read against, to tell which pair of colours is at fault.</summary>
+    /// <summary>
+    /// As <see cref="Measure"/>, with the pixel (0xRRGGBB) that the middle ratio was read against, to tell which pair of colours is at
+    /// fault: the ground, or a thin outline that carries the letters.
+    /// </summary>
     /// <param name="pastHairlines">Whether a thin outline is looked past; if not, any outline is what lies beside the letters.</param>
     public static (float Ratio, int Ground)? Read(PixelBuffer frame, Item text, ColorF color, bool pastHairlines)
     {
@@ -73,28 +77,9 @@ public static class Contrast
                     continue;
                 }
 
-                var (most, ground, seen) = (1f, 0, false);
-                for (var dy = -reach; dy <= reach; dy++)
+                if (Edge(frame, x, y, reach, inkLight, IsInk, near, (x - left + reach, y - top + reach)) is { } edge)
                 {
-                    for (var dx = -reach; dx <= reach; dx++)
-                    {
-                        var pixel = frame[x + dx, y + dy];
-                        if (IsInk(pixel) || (near is not null && near[x + dx - left + reach, y + dy - top + reach]))
-                        {
-                            continue;
-                        }
-
-                        var ratio = Ratio(inkLight, Luminance((pixel >> 16) & 255, (pixel >> 8) & 255, pixel & 255));
-                        if (ratio > most || !seen)
-                        {
-                            (most, ground, seen) = (ratio, pixel, true);
-                        }
-                    }
-                }
-
-                if (seen)
-                {
-                    edges.Add((most, ground & 0xFFFFFF));
+                    edges.Add(edge);
                 }
             }
         }
@@ -107,6 +92,61 @@ public static class Contrast
         edges.Sort((a, b) => a.Ratio.CompareTo(b.Ratio));
         return edges[edges.Count / 2];
     }
+
+    /// <summary>
+    /// What one pixel of a letter's edge stands out by. With no thin outline to look past, it is the pixel within reach that stands out
+    /// most from the ink. Past a thin outline, it is the ground beyond that stands out most; or, where the outline does better, the
+    /// lesser of the outline against the ink and against that same ground: a dark line round white on cream draws the letters' shape on
+    /// both its sides, while a line as pale as the letters, or one that melts into a ground of its own shade, leaves them faint.
+    /// </summary>
+    /// <param name="near">Which pixels lie in the outline's reach, as <see cref="NearInk"/> marks them; null where nothing is looked past.</param>
+    /// <param name="at">Where this pixel lies in that grid.</param>
+    private static (float Ratio, int Ground)? Edge(PixelBuffer frame, int x, int y, int reach, float inkLight, Func<int, bool> isInk, bool[,]? near, (int X, int Y) at)
+    {
+        var (most, ground, seen) = (1f, 0, false);
+        var (line, lineRatio, lined) = (0, 1f, false);
+        for (var dy = -reach; dy <= reach; dy++)
+        {
+            for (var dx = -reach; dx <= reach; dx++)
+            {
+                var pixel = frame[x + dx, y + dy];
+                if (isInk(pixel))
+                {
+                    continue;
+                }
+
+                var ratio = Ratio(inkLight, LuminanceOf(pixel));
+                if (near is not null && near[at.X + dx, at.Y + dy])
+                {
+                    if (ratio > lineRatio || !lined)
+                    {
+                        (line, lineRatio, lined) = (pixel, ratio, true);
+                    }
+                }
+                else if (ratio > most || !seen)
+                {
+                    (most, ground, seen) = (ratio, pixel, true);
+                }
+            }
+        }
+
+        if (!seen)
+        {
+            return null;
+        }
+
+        if (!lined || lineRatio <= most)
+        {
+            return (most, ground & 0xFFFFFF);
+        }
+
+        // The outline draws the letters only as far as it parts from that same ground: read through it, or straight, on one ground.
+        var parts = Ratio(LuminanceOf(line), LuminanceOf(ground));
+        var carried = Math.Min(lineRatio, parts);
+        return carried > most ? (carried, line & 0xFFFFFF) : (most, ground & 0xFFFFFF);
+    }
+
+    private static float LuminanceOf(int pixel) => Luminance((pixel >> 16) & 255, (pixel >> 8) & 255, pixel & 255);
 
     /// <summary>Whether the letters have an outline or shadow of a colour of its own, too thin for their size to read as their edge.</summary>
     private static bool IsThin(Item text, (int R, int G, int B) ink) =>

@@ -276,8 +276,10 @@ public static partial class Detectors
     private static bool IsSolidPlate(Item item) => item is { IsPlate: true, IsFigure: false, IsSeeThrough: false, IsSliding: false, IsWindowFrame: false };
 
     private static string Colours(Item text) => text is { InkColor: { } ink, Ground: { } ground }
-        ? FormattableString.Invariant($", ink #{(int)(ink.R * 255):X2}{(int)(ink.G * 255):X2}{(int)(ink.B * 255):X2} on #{ground:X6}")
+        ? FormattableString.Invariant($", ink {Hex(ink)}{(text is { EdgeColor: { } edge, EdgeWidth: > 0 } ? $" edged {Hex(edge)} {text.EdgeWidth:0.#} px" : "")} on #{ground:X6}")
         : "";
+
+    private static string Hex(ColorF colour) => FormattableString.Invariant($"#{(int)(colour.R * 255):X2}{(int)(colour.G * 255):X2}{(int)(colour.B * 255):X2}");
 
     private static bool IsFocusMark(Item item) => item.Element.EndsWith(".FocusMarks", StringComparison.Ordinal) || item.Element.EndsWith(".FocusFinger", StringComparison.Ordinal);
 }

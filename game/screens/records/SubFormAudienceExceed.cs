@@ -14,8 +14,9 @@ public class SubFormAudienceExceed : LayoutScreen
                 // In Japanese the cheer is written in kana, as the game's GET stamps are pictured: Latin letters read as English left in.
                 Speech("　ゲット!", 13, 4)[
                     Picture(RESCOM_IMG.ICON_MONEY_AND_RESEARCH, Language.GetLanguageCode() == "en-US" ? -26 : -25, -16, 12, 12).Cell(12, 0)]],
-            TextBlock("観客動員", Centre(), 18, 120, 12, size: 12, Ink.White).Centred().Outlined(FilmInk.WarmEdge),
-            TextBlock("<0>人達成!", Centre(), 34, 121, 20, size: 14, Ink.White).With(() => audience_).Centred().Outlined(FilmInk.WarmEdge).Typed(2000).Unawaited(),
+            // Edged in black, as the festival's banner is: white on its red rays is barely 4 to 1, and the warm brown edge melted into the red.
+            TextBlock("観客動員", Centre(), 18, 120, 12, size: 12, Ink.White).Centred().Outlined(Ink.Black),
+            TextBlock("<0>人達成!", Centre(), 34, 121, 20, size: 14, Ink.White).With(() => audience_).Centred().Outlined(Ink.Black).Typed(2000).Unawaited(),
             Text("初", 72, 37, size: 14, Rgb(255, 188, 69)).Outlined(Rgb(108, 2, 2)).Fit(26),
             // Between the count and the right-hand fan: the banner is wider than a tall window, whose sides cut off its ends.
             Stock.GoOn(Right(-88), Bottom(-6))])

@@ -6,6 +6,13 @@ public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
     protected const int WalkerCount = 5;
 
     private const int IntroEnd = 61;
+
+    /// <summary>
+    /// The start button's lettering and edge, 0, 120, 180: a shade deeper than the 0, 143, 195 of before, which as a pixel-wide edge in
+    /// a small window parted from the cream and from the white by barely 3 to 1.
+    /// </summary>
+    private const int StartBlue = unchecked((int)0xFF0078B4);
+
     private const int WalkFrames = 100;
     private const int ReachBelow = 30;
 
@@ -35,8 +42,8 @@ public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
         Sprite(RESTITLE_SEB.TITLE, Centre(), 10, 540, 300).Scaled(50).Animated(firstFrame: 41).AcrossEdge().Keys(Hold(0, 30).AtY(-150).Alpha(128), Ease(31, 40)),
         Picture(RESTITLE_IMG.TITLE_START, Centre(), Bottom(-54), 147, 40).InLandscape(Centre(), Bottom(-28))
             .OnKey(Key.ID._2).Reach(40, 80, 40, ReachBelow).Bind(TrimReachInTall).Keys(Hide(0, IntroEnd))[
-                Text("スタート", Centre(), Middle(), size: 16, Rgb(0, 143, 195)).Outlined(Rgb(0, 143, 195)),
-                Text("スタート", Centre(), Middle(-1), size: 16, Ink.White).Outlined(Rgb(0, 143, 195))])
+                Text("スタート", Centre(), Middle(), size: 16, StartBlue).Outlined(StartBlue),
+                Text("スタート", Centre(), Middle(-1), size: 16, Ink.White).Outlined(StartBlue)])
     {
         Frames = 64,
         Events = [Cue(IntroEnd + 1, TimeLineEventId.STOP).Stop()],

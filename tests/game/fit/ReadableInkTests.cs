@@ -21,7 +21,8 @@ public sealed class ReadableInkTests
 
     /// <summary>
     /// The shared blue, grey and red read on the cards, lists and rows that carry them, and so do the skill tabs' outline, the row
-    /// buttons, the studio badge, the chosen answer of a dialog and the fans' captions: each at a shape where it was faint.
+    /// buttons, the studio badge, the chosen answer of a dialog, the fans' captions, the words on the festival's and the audience's
+    /// banners, edged in black on its red rays, and the title's start in a deeper blue: each at a shape where it was faint.
     /// </summary>
     [Theory]
     [InlineData("SubFormTeamListSub", "SubFormTeamListSub.Text#17", 853, 480)]
@@ -34,9 +35,12 @@ public sealed class ReadableInkTests
     [InlineData("SubFormActorListAllSub", "SubFormActorListAllSub.Text#11", 853, 480)]
     [InlineData("DialogForm_one", "text:OK", 1280, 720)]
     [InlineData("SubFormFanListSub", "SubFormFanListSub.Text#1", 700, 700)]
-    public void Palette_inks_and_the_lists_captions_read_on_their_grounds(string shot, string element, int width, int height)
+    [InlineData("SubFormFestivalGetSub", "SubFormFestivalGetSub.TextBlock#7", 700, 700, "ja")]
+    [InlineData("SubFormTitleSub", "SubFormTitleSub.Text#29", 700, 700, "ja")]
+    [InlineData("SubFormAudienceExceedSub", "SubFormAudienceExceedSub.TextBlock#8", 700, 700)]
+    public void Palette_inks_and_the_lists_captions_read_on_their_grounds(string shot, string element, int width, int height, string language = "en")
     {
-        var lines = FitCheck.Lines(shot, "en", width, height);
+        var lines = FitCheck.Lines(shot, language, width, height);
         Assert.DoesNotContain(lines, line => line.StartsWith('!'));
         Assert.DoesNotContain(lines, line => line.StartsWith(FitKinds.LowContrast + "\t" + element, StringComparison.Ordinal));
     }

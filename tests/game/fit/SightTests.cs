@@ -162,6 +162,8 @@ public sealed class SightTests
 
     private const int White = unchecked((int)0xFFFFFFFF), Yellow = unchecked((int)0xFFF2C230), PaleBlue = unchecked((int)0xFFBFE3F5), Brown = unchecked((int)0xFF4A2A10);
 
+    private const int Cream = unchecked((int)0xFFFFF4C0), Grey = unchecked((int)0xFFA0A0A0), DarkerGrey = unchecked((int)0xFF8A8A8A);
+
     /// <summary>A frame of one ground with a letter's stroke, 6 pixels wide, from (20, 10) to (26, 40), ringed by an outline of the width given if one is given.</summary>
     private static PixelBuffer Frame(int ground, int letter, int? outline = null, int width = 2)
     {
@@ -186,40 +188,85 @@ public sealed class SightTests
 
     /// <summary>
     /// Letters are judged against what lies right beside them: white on yellow and yellow on pale blue are too faint, and a fade on its
-    /// way is not judged. A hairline outline round small letters is lost to the eye and they read on the ground past it, while an
-    /// outline a good share of their size reads as their own edge; until the check looks past hairlines, any outline is the ground.
+    /// way is not judged. Past a hairline outline, letters read on the ground beyond it, or on the outline where it parts from both
+    /// their ink and that ground: a dark hairline round white or yellow draws the letters on any light ground, while a pale one, or one
+    /// that melts into a ground as grey as itself, leaves them faint. An outline a good share of their size reads as their own edge;
+    /// until the check looks past hairlines, any outline is the ground.
     /// </summary>
     [Theory]
-    [InlineData("white-on-yellow", 30, true, true)]
-    [InlineData("yellow-on-pale-blue", 30, true, true)]
-    [InlineData("hairline-outlined-white-on-yellow", 11, true, true)]
-    [InlineData("hairline-outlined-yellow-on-pale-blue", 12, true, true)]
-    [InlineData("hairline-outlined-white-on-yellow", 11, false, false)]
-    [InlineData("thick-outlined-white-on-yellow", 11, true, false)]
-    [InlineData("thick-outlined-white-on-yellow", 30, true, false)]
-    [InlineData("brown-on-yellow", 30, true, false)]
-    [InlineData("hairline-outlined-brown-on-yellow", 11, true, false)]
-    [InlineData("fading", 30, true, false)]
-    public void Letters_that_part_too_little_from_their_ground_are_found(string how, int size, bool pastHairlines, bool found)
+    [InlineData("white-on-yellow", White, Yellow, null, 1, 30, true, true)]
+    [InlineData("yellow-on-pale-blue", Yellow, PaleBlue, null, 1, 30, true, true)]
+    [InlineData("brown-on-yellow", Brown, Yellow, null, 1, 30, true, false)]
+    [InlineData("fading", White, Yellow, null, 1, 30, true, false)]
+    [InlineData("dark-hairline-round-white-on-yellow", White, Yellow, Brown, 1, 11, true, false)]
+    [InlineData("dark-hairline-round-yellow-on-pale-blue", Yellow, PaleBlue, Brown, 1, 12, true, false)]
+    [InlineData("white-hairline-round-brown-on-yellow", Brown, Yellow, White, 1, 11, true, false)]
+    [InlineData("pale-hairline-round-white-on-yellow", White, Yellow, Cream, 1, 11, true, true)]
+    [InlineData("grey-hairline-round-white-on-grey", White, Grey, DarkerGrey, 1, 30, true, true)]
+    [InlineData("grey-hairline-round-white-on-grey", White, Grey, DarkerGrey, 1, 30, false, false)]
+    [InlineData("pale-hairline-round-white-on-yellow", White, Yellow, Cream, 1, 11, false, true)]
+    [InlineData("thick-pale-outline-round-white-on-yellow", White, Yellow, Cream, 4, 11, true, true)]
+    [InlineData("thick-dark-outline-round-white-on-yellow", White, Yellow, Brown, 4, 11, true, false)]
+    [InlineData("thick-dark-outline-round-white-on-yellow", White, Yellow, Brown, 4, 30, true, false)]
+    public void Letters_that_part_too_little_from_their_ground_are_found(string how, int letter, int ground, int? outline, int width, int size, bool pastHairlines, bool found)
     {
-        var width = how.StartsWith("thick", StringComparison.Ordinal) ? 4 : 1;
-        int? outline = how.StartsWith("hairline-outlined-brown", StringComparison.Ordinal) ? White : how.Contains("outlined", StringComparison.Ordinal) ? Brown : null;
-        var (frame, ink) = how switch
-        {
-            "white-on-yellow" or "fading" or "hairline-outlined-white-on-yellow" or "thick-outlined-white-on-yellow" => (Frame(Yellow, White, outline, width), Colour(White)),
-            "yellow-on-pale-blue" or "hairline-outlined-yellow-on-pale-blue" => (Frame(PaleBlue, Yellow, outline, width), Colour(Yellow)),
-            _ => (Frame(Yellow, Brown, outline, width), Colour(Brown)),
-        };
-        ink = how == "fading" ? ink with { A = 0.5f } : ink;
+        var ink = how == "fading" ? Colour(letter) with { A = 0.5f } : Colour(letter);
+        var frame = Frame(ground, letter, outline, width);
         var text = new Item(ItemKind.Text, "label", "Fans.Text#3", new(16, 6, 30, 44), 1) { Text = "Teens", Size = size, Letters = new(20, 10, 26, 40), InkColor = ink };
         text = outline is { } edge ? text with { EdgeColor = Colour(edge), EdgeWidth = width } : text;
-        var (ratio, ground) = Contrast.Read(frame, text, ink, pastHairlines) ?? (0, 0);
-        var measured = ink.A < 0.9f ? text : text with { Contrast = ratio, Ground = ground };
-        var findings = Detectors.LowContrasts(Scene(Ground, measured)).ToList();
+        var (ratio, measured) = Contrast.Read(frame, text, ink, pastHairlines) ?? (0, 0);
+        text = ink.A < 0.9f ? text : text with { Contrast = ratio, Ground = measured };
+        var findings = Detectors.LowContrasts(Scene(Ground, text)).ToList();
         Assert.Equal(found, findings.Count > 0);
 
-        // The finding names the pair of colours at fault, so that a shared ink can be told from a local one: past a hairline, its ground.
-        Assert.All(findings, finding => Assert.EndsWith(how.Contains("white-on-yellow", StringComparison.Ordinal) ? "ink #FFFFFF on #F2C230" : "ink #F2C230 on #BFE3F5", finding.Detail, StringComparison.Ordinal));
+        // The finding names the colours at fault, so that a shared ink can be told from a local one: its outline, and the ground it melts into.
+        var named = FormattableString.Invariant($"ink #{letter & 0xFFFFFF:X6}") + (outline is { } line ? FormattableString.Invariant($" edged #{line & 0xFFFFFF:X6} {width} px") : "");
+        Assert.All(findings, finding => Assert.Contains(named, finding.Detail, StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Letters cut from real frames, six pixels round their letters, and some of them with their outline repainted. A dark line round
+    /// white or pale letters draws them on cream, grey, blue or red; a line as pale as the letters, one that melts into the ground, or
+    /// none leaves them faint, and so did the festival's grey line round white on the banner's red rays.
+    /// </summary>
+    [Theory]
+    [InlineData("cost", "en 1280x720, the building's cost caption", 0xFFFFFF, 0x1D1D1D, 2, 36, false)]
+    [InlineData("flop", "en 1280x720, the completion grade", 0xFFFFFF, 0x5B5B5B, 2, 30, false)]
+    [InlineData("highlights", "en 1280x720, the completion band", 0xFFFFFF, 0x005EC4, 2, 30, false)]
+    [InlineData("first", "en 1280x720, the audience record's place", 0xFFBC45, 0x6C0202, 2, 42, false)]
+    [InlineData("new", "en 1280x720, a new plan's mark", 0xFFFFBB, 0x5F4100, 2, 24, false)]
+    [InlineData("not-now", "en 1280x720, the review request's button", 0xAC5200, 0xFFFFFF, 2, 36, false)]
+    [InlineData("festival", "ja 700x700, the festival's name on its banner", 0xFFFFFF, 0x000000, 0.9f, 21, false)]
+    [InlineData("festival-grey-edge", "the festival's name as it was, edged in grey", 0xFFFFFF, 0x484848, 0.9f, 21, true)]
+    [InlineData("cost-pale-edge", "the cost caption edged as pale as its letters", 0xFFFFFF, 0xFCF7EB, 2, 36, true)]
+    [InlineData("cost-melting-edge", "the cost caption edged in a tan near its cream", 0xFFFFFF, 0xC1BAA8, 2, 36, true)]
+    [InlineData("cost-no-edge", "the cost caption with no edge", 0xFFFFFF, null, 0, 36, true)]
+    [InlineData("highlights-melting-edge", "the band's words edged in a blue near its own", 0xFFFFFF, 0x50A6EC, 2, 30, true)]
+    public void Letters_cut_from_real_frames_read_as_a_player_reads_them(string crop, string from, int letter, int? outline, float width, int size, bool found)
+    {
+        var frame = Crop(crop);
+        var ink = Colour(unchecked((int)0xFF000000) | letter);
+        var text = new Item(ItemKind.Text, "label", "Crop.Text#1", new(0, 0, frame.Width, frame.Height), 1) { Text = from, Size = size, Letters = new(6, 6, frame.Width - 6, frame.Height - 6), InkColor = ink };
+        text = outline is { } edge ? text with { EdgeColor = Colour(unchecked((int)0xFF000000) | edge), EdgeWidth = width } : text;
+        var (ratio, ground) = Contrast.Read(frame, text, ink, pastHairlines: true) ?? (0, 0);
+        var findings = Detectors.LowContrasts(Scene(Ground, text with { Contrast = ratio, Ground = ground })).Select(finding => finding.Detail).ToList();
+        Assert.True(found == (findings.Count > 0), $"{crop}: {FormattableString.Invariant($"{ratio:0.00}")} {string.Join("; ", findings)}");
+    }
+
+    private static PixelBuffer Crop(string name)
+    {
+        using var picture = SkiaSharp.SKBitmap.Decode(Path.Combine(Repository.Root, "tests", "game", "fit", "contrast", name + ".png"));
+        var frame = new PixelBuffer(picture.Width, picture.Height);
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                frame[x, y] = unchecked((int)0xFF000000) | (pixel.Red << 16) | (pixel.Green << 8) | pixel.Blue;
+            }
+        }
+
+        return frame;
     }
 
     /// <summary>

@@ -44,8 +44,8 @@ public class SubFormFestivalGet : LayoutScreen<SubFormFestivalGet.TimeLineEventI
     };
 
     private static TextBlockElement Line(Func<string> text, Place y) =>
-        // A dark grey edge: the mid grey of before left the white words at barely 4 to 1 on the banner's pale rays.
-        TextBlock(text, Centre(), y, 150, 12, size: 12, Ink.White).Centred().Outlined(Rgb(72, 72, 72)).Typed();
+        // A black edge: white on the banner's red rays is barely 4 to 1, and a grey edge melted into the red instead of drawing the letters.
+        TextBlock(text, Centre(), y, 150, 12, size: 12, Ink.White).Centred().Outlined(Ink.Black).Typed();
 
     private static SpriteElement Cheering(int x, int y) => Sprite(RESGAME_SEB.CHARA_BANZAI, x, y, CheerWidth, CheerWidth).Animated(5);
 
