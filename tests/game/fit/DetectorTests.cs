@@ -1390,6 +1390,8 @@ public sealed class DetectorTests
     [InlineData("outlined-on-lines", false)]
     [InlineData("digits-against-lines", true)]
     [InlineData("digits-a-pixel-off", false)]
+    [InlineData("grade-against-lines", true)]
+    [InlineData("grade-a-pixel-off", false)]
     public void What_lies_on_a_framed_picture_keeps_off_its_lines(string how, bool found)
     {
         var gauge = new Item(ItemKind.Picture, "gauge", "Gauge", new(300, 300, 516, 324)) { InsideOwnFrame = new(303, 303, 513, 321) };
@@ -1404,9 +1406,11 @@ public sealed class DetectorTests
             "face-on-lines" => [gauge, grade with { IsLettering = false }],
             "caption-below" => [gauge, words with { Area = new(380, 318, 440, 345), Letters = new(382, 320, 438, 343) }],
             "outlined-on-lines" => [gauge, words with { IsOutlined = true }],
-            // Pictured digits whose outline ends on the line's inner edge merge with it; a pixel of ground parts them.
+            // Pictured digits or a grade whose outline ends on the line's inner edge merge with it; a pixel of ground parts them.
             "digits-against-lines" => [gauge, digits],
             "digits-a-pixel-off" => [gauge, digits with { Ink = new(480, 305, 512, 320) }],
+            "grade-against-lines" => [gauge, grade with { Ink = new(484, 305, 512, 321) }],
+            "grade-a-pixel-off" => [gauge, grade with { Ink = new(484, 305, 512, 320) }],
             _ => [gauge, new Item(ItemKind.Picture, "plate", "Plate", new(370, 296, 450, 330), Order: 1), words with { Order = 2 }],
         };
         Assert.Equal(found, Detectors.OnPictureFrames(Scene(items)).Any());
