@@ -77,7 +77,7 @@ public static partial class Detectors
             var (middleX, middleY) = ((ink.Left + ink.Right) / 2, (ink.Top + ink.Bottom) / 2);
             var frame = framed.LastOrDefault(picture => picture.Order < words.Order && picture.Owner != words.Owner && picture.InsideOwnFrame is { } inside
                 && middleX > inside.Left && middleX < inside.Right && middleY > inside.Top && middleY < inside.Bottom
-                && Inside(ink, picture.Area) && OnLines(ink, inside, picture.Area, touch));
+                && Inside(ink, picture.Area) && OnLines(IsPictured(words) ? Grown(ink, DigitGround) : ink, inside, picture.Area, IsPictured(words) ? Rounding : touch));
             if (frame is not null && !IsCovered(scene, frame, words))
             {
                 var inside = frame.InsideOwnFrame!.Value;
@@ -85,6 +85,19 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>
+    /// The ground that pictured digits and letters keep from a frame's lines: their dark outline laid against the line merges with it,
+    /// and the digit or a grade's letter reads as cut though none of its ink passes the line.
+    /// </summary>
+    private const float DigitGround = 1f;
+
+    /// <summary>What a float's rounding may add to a whole pixel's place.</summary>
+    private const float Rounding = 0.01f;
+
+    private static bool IsPictured(Item item) => (item.Kind == ItemKind.Text && item.Text == "digits") || (item.Kind == ItemKind.Picture && item.IsLettering);
+
+    private static DrawnArea Grown(DrawnArea area, float by) => new(area.Left - by, area.Top - by, area.Right + by, area.Bottom + by);
 
     /// <summary>
     /// Words or pictured letters laid on a card whose art draws a rule across its inside, as the edge between a tab and its body,

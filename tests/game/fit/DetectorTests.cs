@@ -1388,11 +1388,16 @@ public sealed class DetectorTests
     [InlineData("caption-below", false)]
     [InlineData("plate-between", false)]
     [InlineData("outlined-on-lines", false)]
+    [InlineData("digits-against-lines", true)]
+    [InlineData("digits-a-pixel-off", false)]
+    [InlineData("grade-against-lines", true)]
+    [InlineData("grade-a-pixel-off", false)]
     public void What_lies_on_a_framed_picture_keeps_off_its_lines(string how, bool found)
     {
         var gauge = new Item(ItemKind.Picture, "gauge", "Gauge", new(300, 300, 516, 324)) { InsideOwnFrame = new(303, 303, 513, 321) };
         var words = Text("level", 380, 302, 440, 323) with { Order = 1, Letters = new(382, 304, 438, 323) };
         var grade = new Item(ItemKind.Picture, "grade", "Sprite", new(480, 292, 516, 326), Order: 1) { Ink = new(484, 302, 512, 324), IsFigure = true, IsLettering = true };
+        var digits = new Item(ItemKind.Text, "count", "Number", new(476, 302, 516, 323), Order: 1) { Text = "digits", Size = 15, Ink = new(480, 305, 513, 320) };
         Item[] items = how switch
         {
             "words-on-lines" => [gauge, words],
@@ -1401,6 +1406,11 @@ public sealed class DetectorTests
             "face-on-lines" => [gauge, grade with { IsLettering = false }],
             "caption-below" => [gauge, words with { Area = new(380, 318, 440, 345), Letters = new(382, 320, 438, 343) }],
             "outlined-on-lines" => [gauge, words with { IsOutlined = true }],
+            // Pictured digits or a grade whose outline ends on the line's inner edge merge with it; a pixel of ground parts them.
+            "digits-against-lines" => [gauge, digits],
+            "digits-a-pixel-off" => [gauge, digits with { Ink = new(480, 305, 512, 320) }],
+            "grade-against-lines" => [gauge, grade with { Ink = new(484, 305, 512, 321) }],
+            "grade-a-pixel-off" => [gauge, grade with { Ink = new(484, 305, 512, 320) }],
             _ => [gauge, new Item(ItemKind.Picture, "plate", "Plate", new(370, 296, 450, 330), Order: 1), words with { Order = 2 }],
         };
         Assert.Equal(found, Detectors.OnPictureFrames(Scene(items)).Any());

@@ -114,8 +114,10 @@ public class SubFormPersonalInfo : LayoutScreen
             // The rows show no selection and take no taps; a row chosen by keys closes the card as a decision.
             List(100, 2, cell: (100, 15), rows: MAX_PARAM, () => MAX_PARAM).NoSelection().ChosenByKeys().When(() => !isDispRadarChart_)[
                 Text(() => paramNames_[Row], 0, 1, size: 10, BlueInk).Fit(42),
-                Figure(() => paramNums_[Row], 87, 3).Anchored(Anchor.TopRight).Padded(-2),
-                GradeMark(() => frameRanks_[Row], 85, -1)],
+                // A unit higher than written: the last row's digits rested on the panel's bottom line in the smaller windows.
+                Figure(() => paramNums_[Row], 87, 2).Anchored(Anchor.TopRight).Padded(-2),
+                // Smaller than written and a unit lower, about the same middle: at full size five grades outgrew the panel, the first cut by the rows' top and the last on the bottom line.
+                GradeMark(() => frameRanks_[Row], 85, 0, scale: 44)],
             Area(149, 37).When(() => isDispRadarChart_).Behind(OnDrawChart),
             Picture(RESCOM_IMG.ARW_L, Right(), Middle(), 13, 18).Cell(13, 0).OnKey(ChartKey).Reach(0, 20, 30, 20).Instant(),
             // At the stage's own pixel: doubled, the person's squares read coarse beside the curtain and the boards.

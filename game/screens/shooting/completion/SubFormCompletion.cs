@@ -73,7 +73,8 @@ public class SubFormCompletion : LayoutScreen
         // whole at the smallest size instead of parting over two lines; a longer one still takes two lines rather than being cut.
         Text(() => shownParams_[Row].Name, 15, Middle(), size: 8, NameInk).FitOrWrap(30),
         GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 47, 1, 51, 14)[
-            Number(RESGAME_SEB.NUM_3X, () => shownParams_[Row].Value, Right(-7), Middle()).Scaled(33).Padded(-2),
+            // A unit above the middle: there the digits' outline rested on the gauge's bottom line in the smaller windows.
+            Number(RESGAME_SEB.NUM_3X, () => shownParams_[Row].Value, Right(-7), Middle(-1)).Scaled(33).Padded(-2),
             // Inside the gauge rather than over its left end, where a name in English already fills its box.
             Text("最高", 3, Middle(), size: 6, Ink.Yellow).Outlined(Ink.Dark).When(() => records_.Contains(shownParams_[Row].ParamId))]];
 
