@@ -42,4 +42,53 @@ public static partial class Detectors
             }
         }
     }
+    /// <summary>
+    /// A row of icons, each with its figure in picture digits, as "[icon] 58 [icon] 50", whose figures stand nearer the next icon
+    /// than their own: the player reads each value as its neighbour's. Which icon a figure belongs to is told by the row's ends,
+    /// an icon first and a figure last or the other way round; a row that begins and ends alike tells nothing and is left alone.
+    /// </summary>
+    public static IEnumerable<Finding> FiguresAstray(Scene scene)
+    {
+        var figures = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text == "digits" && !item.IsWorld && Visible(item)).ToList();
+        var pictures = scene.Items.Where(item => item.Kind == ItemKind.Picture && !item.IsWorld && !item.IsWindowFrame && Visible(item)).ToList();
+        var words = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text != "digits" && !item.IsWorld && Visible(item)).ToList();
+        var judged = new HashSet<Item>();
+        foreach (var figure in figures.Where(figure => !judged.Contains(figure)))
+        {
+            var line = Centre(figure);
+            var height = figure.Area.Height;
+            bool OnTheLine(Item item) => Math.Abs(Centre(item) - line) < height / 2;
+            bool IsIcon(Item item) => item.Area.Height >= height * 0.6f && item.Area.Height <= height * 2 && item.Area.Width <= 2 * item.Area.Height && item.Area.Height <= 2 * item.Area.Width;
+            // Words between an icon and a figure, as "[icon] Buzz ... 6", name the figure themselves: such a row is a table, not pairs.
+            var row = figures.Where(OnTheLine).Concat(pictures.Where(picture => OnTheLine(picture) && IsIcon(picture))).Concat(words.Where(OnTheLine))
+                .OrderBy(item => item.Area.Left).SkipWhile(IsWord).Reverse().SkipWhile(IsWord).Reverse().ToList();
+            judged.UnionWith(row.Where(item => item.Kind == ItemKind.Text));
+            if (row.Any(IsWord))
+            {
+                continue;
+            }
+
+            var isFigure = row.Select(item => item.Kind == ItemKind.Text).ToList();
+            var alternates = isFigure.Zip(isFigure.Skip(1), (a, b) => a != b).All(differs => differs);
+            if (row.Count < 4 || !alternates || isFigure[0] == isFigure[^1])
+            {
+                continue;
+            }
+
+            var iconFirst = !isFigure[0];
+            for (var at = iconFirst ? 1 : 0; at < row.Count; at += 2)
+            {
+                var own = iconFirst ? Gap(row[at - 1], row[at]) : Gap(row[at], row[at + 1]);
+                var other = iconFirst ? (at + 1 < row.Count ? Gap(row[at], row[at + 1]) : float.MaxValue) : (at > 0 ? Gap(row[at - 1], row[at]) : float.MaxValue);
+                if (own > other + scene.UnitPixels)
+                {
+                    yield return Found("figure-astray", scene, row[at], FormattableString.Invariant($"{own:0} px from its own icon and {other:0} px from the next"));
+                }
+            }
+        }
+
+        static bool IsWord(Item item) => item.Kind == ItemKind.Text && item.Text != "digits";
+        static float Centre(Item item) => ((item.Ink ?? item.Area).Top + (item.Ink ?? item.Area).Bottom) / 2;
+        static float Gap(Item before, Item after) => (after.Ink ?? after.Area).Left - (before.Ink ?? before.Area).Right;
+    }
 }

@@ -136,8 +136,8 @@ public class ReleasePlayTests
         Assert.Equal([(8, 223, 90, 94), (4, 218, 94, 98)], spans);
 
         TextElement total = screen.Elements.OfType<TextElement>().Single(text => text.Text == "<0>人" && text.Parent?.Parent is null);
-        // The total hangs by its right middle; its 12-unit line starts where the street's frame ends, not under it.
-        Assert.Equal((217, street.Bottom), (total.Box.Right - total.Parent!.Box.X, total.Box.Y - (total.FontSize / 2)));
+        // The total hangs by its right middle; its 12-unit line starts below the street's frame, on its label's line, not under the frame.
+        Assert.Equal((217, street.Bottom + 4), (total.Box.Right - total.Parent!.Box.X, total.Box.Y - (total.FontSize / 2)));
     });
 
     [Fact]

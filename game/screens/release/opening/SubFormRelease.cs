@@ -26,13 +26,16 @@ public class SubFormRelease : LayoutScreen
             Text("上映館数　<0>", Centre(-41), 31, size: 12, Ink.White).With(Grouped(() => totalScreenNum_)).Fit(90),
             Picture(RESCOM_IMG.BUTTON, Centre(), Bottom(-2), 94, 24).OnKey(Key.ID._0).Reach(80, 20, 80, 60).FirstFocus().When(() => isVisibleNextButton_)[
                 Caption("次へ")],
-            Text("初週観客", 44, Middle(64), size: 12, Ink.White).Fit(80),
-            // Three units below the plan's spot, where the street's frame, drawn after it, would hide the tops of the digits.
-            Text("<0>人", Right(-15), Middle(60), size: 12, Ink.Yellow).With(Grouped(() => totalPersonNum_)).Outlined(FilmInk.WarmEdge),
+            Text("初週観客", 44, Middle(FirstWeekMiddle), size: 12, Ink.White).Fit(80),
+            // On its label's line, below the plan's spot: there the street's frame hid the digits' tops, and a few units higher the total read apart from its label.
+            Text("<0>人", Right(-15), Middle(FirstWeekMiddle), size: 12, Ink.Yellow).With(Grouped(() => totalPersonNum_)).Outlined(FilmInk.WarmEdge),
             Sprite(RESGAME_SEB.RELEASE_FRAME00, Centre(), Middle(), 224, 108).Scenery()[
                 List(Centre(), Middle(-5), cell: (72, 96), rows: 1, () => houses_.Length, columns: 3).Horizontal().NoSelection().BarGap(4).As(out street_)[Theater()],
                 Pavement(6, 79, (1, 11), every: 45, life: 160, isLeftward: false),
                 Pavement(4, 87, (0, 7), every: 40, life: 140, isLeftward: true)]]);
+
+    /// <summary>The line of the first week's label and its total, below the window's middle.</summary>
+    private const int FirstWeekMiddle = 64;
 
     /// <summary>Runs just after a theater's building is drawn, with the building's box.</summary>
     protected virtual void OnDrawFrontBuilding(OnDrawData data)

@@ -30,7 +30,8 @@ public class SubFormShootingInfo : LayoutScreen<SubFormShootingInfo.TimeLineEven
             Text("上位5", 8, 89, size: 12, Ink.White).Fit(30),
             Repeat(43, 88, cell: (38, 14), DispTopParam)[
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => (int)topParams_[Row].ParamId),
-                SmallNumber(() => topParams_[Row].Value, Right(-2), Middle(-1))],
+                // Right after its own icon: at the cell's far end each value stood nearer the next icon and was read as that one's.
+                SmallNumber(() => topParams_[Row].Value, TopValueLeft, Middle(-1))],
             Text("詳細を見る", Centre(), Bottom(-4), size: 12, Ink.White).Behind(OfferDetail),
             Sprite(RESGAME_SEB.FIRE_MAINVIEW, 3, -14).AtFrame(0).Hidden().Keys(Hold(1))[
                 Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => charaImageId_, 12, 29).Animated(10)]])
@@ -39,6 +40,9 @@ public class SubFormShootingInfo : LayoutScreen<SubFormShootingInfo.TimeLineEven
         Frames = 2,
         Events = [Cue(0, TimeLineEventId.Normal).Stop(), Cue(1, TimeLineEventId.Special).Stop()],
     };
+
+    /// <summary>Where a best value starts in its cell: a unit past its 14-unit icon.</summary>
+    private const int TopValueLeft = 15;
 
     private static NumberElement SmallNumber(Func<long> value, Place x, Place y) => Number(RESGAME_SEB.NUM, value, x, y).Padded(-5);
 
