@@ -129,13 +129,9 @@ internal sealed partial class Typesetter
         var character = text.AsSpan(index, length);
         float advance = font.Measure(character);
         bool overflows = box.BreaksAt(lineX + advance);
-        if (overflows && box.KeepsPunctuation && c is '、' or '。')
-        {
-            return;
-        }
-
-        // A closing mark that starts a line reads as a stray, so with the format on it hangs past the end of the line it closes.
-        bool hangs = overflows && box.KeepsPunctuation && c is '！' or '？' or '」' or '』' or '）';
+        // A closing mark that starts a line reads as a stray, so with the format on it hangs past the end of the line it closes;
+        // a comma or a full stop hangs too, since dropping it would lose a letter of the text.
+        bool hangs = overflows && box.KeepsPunctuation && c is '、' or '。' or '！' or '？' or '」' or '』' or '）';
         overflows &= !hangs;
 
         if (c == ' ' && breaksAtSpaces)

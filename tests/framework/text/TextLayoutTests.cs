@@ -117,28 +117,19 @@ public sealed class TextLayoutTests : MediaTest
     /// <summary>A wrapped block drawn whole keeps its own layout's closing marks on the line they end, when the caller asks.</summary>
     [Theory]
     [InlineData(false, "ゐゐ@。ゑ")]
-    [InlineData(true, "ゐゐ@ゑ")]
-    public void A_whole_text_drawn_wrapped_may_keep_its_closing_marks(bool keepsPunctuation, string expected)
+    [InlineData(true, "ゐゐ。@ゑ")]
+    public void A_whole_text_drawn_wrapped_may_keep_its_closing_marks_on_the_line_they_end(bool keepsPunctuation, string expected)
     {
         var labels = LabelsOf(g => TextLayout.Draw(null, g, "ゐゐ。ゑ", 0, 0, 24, 100, Graphics.BLACK, 0, Anchors.TopLeft, wraps: true, keepsPunctuation));
 
         Assert.Equal(expected, string.Join('@', labels));
     }
 
-    [Fact]
-    public void With_the_format_on_a_Japanese_full_stop_that_overflows_is_dropped_rather_than_starting_a_line()
-    {
-        var layout = new TextLayout();
-        layout.SetSize(24, -1);
-        layout.SetTextFormat(true);
-        layout.SetText("ゐゐ。ゑ」");
-
-        Assert.Equal("ゐゐ@0,0|ゑ」@0,12", string.Join('|', layout.Blocks.Cast<TextRun>().Select(run => FormattableString.Invariant($"{run.Text}@{run.X},{run.Y}"))));
-    }
-
     [Theory]
     [InlineData("ゐゐ！ゑ", "ゐゐ！@0,0|ゑ@0,12")]
     [InlineData("ゐゐ」ゑ", "ゐゐ」@0,0|ゑ@0,12")]
+    [InlineData("ゐゐ。ゑ」", "ゐゐ。@0,0|ゑ」@0,12")]
+    [InlineData("ゐゐ、ゑゑ。", "ゐゐ、@0,0|ゑゑ。@0,12")]
     public void With_the_format_on_a_closing_mark_that_overflows_hangs_on_the_line_it_closes(string text, string expected)
     {
         var layout = new TextLayout();
