@@ -57,6 +57,10 @@ public sealed class ScreenFitTests
     [InlineData("SubFormShootingLocationSub-gains", "MovieParamSub", "ja")]
     [InlineData("SubFormRenameSub", "SubFormRenameSub", "ja")]
     [InlineData("SubFormRenameSub-long-title", "SubFormRenameSub", "ja")]
+    [InlineData("ActingActionSub", "ActingActionSub", "en")]
+    [InlineData("ActingDocumentSub", "ActingDocumentSub", "en")]
+    [InlineData("ActingRoadSub", "ActingRoadSub", "en")]
+    [InlineData("ActingLoveSub", "ActingLoveSub", "ja")]
     public void The_names_a_screen_has_room_for_are_whole(string screen, string owner, string language, string cutAsTheyMustBe = "")
     {
         var cut = Isolation.Run(() => string.Join(", ", FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), language, 1280, 720)
