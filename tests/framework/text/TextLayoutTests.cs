@@ -51,7 +51,7 @@ public sealed class TextLayoutTests : MediaTest
     /// <summary>
     /// Kept whole, a word in katakana or a run of kanji moves to the next line rather than parting, and one longer than a line stands
     /// whole on its own, for the fit to shrink; the middle dot parts two such words, a run of kanji and one of katakana are two words,
-    /// and other Japanese parts anywhere. Not kept, the word parts.
+    /// a kanji keeps its okurigana but not a particle, and other Japanese parts anywhere. Not kept, the word parts.
     /// </summary>
     [Theory]
     [InlineData("映画サプライズ", 60, true, "映画|サプライズ")]
@@ -64,6 +64,11 @@ public sealed class TextLayoutTests : MediaTest
     [InlineData("ゐゐ二十年ゐゐ", 48, true, "ゐゐ|二十年ゐ|ゐ")]
     [InlineData("ゐゐ社長ピクチャ", 72, true, "ゐゐ社長|ピクチャ")]
     [InlineData("撮影所撮影所", 48, true, "撮影所撮影所")]
+    [InlineData("いい組合せですね", 48, true, "いい|組合せで|すね")]
+    [InlineData("いい組合せですね", 48, false, "いい組合|せですね")]
+    [InlineData("ゐゐゐ増えた", 48, true, "ゐゐゐ|増えた")]
+    [InlineData("ゐゐゐ昼でゐゐ", 48, true, "ゐゐゐ昼|でゐゐ")]
+    [InlineData("ゐゐゐ昼えゐゐ", 48, true, "ゐゐゐ|昼えゐゐ")]
     public void A_word_in_katakana_kept_whole_moves_to_the_next_line(string text, int width, bool keeps, string expected)
     {
         var layout = new TextLayout();
