@@ -170,6 +170,30 @@ public sealed class ScreenFitTests
         Assert.Equal(0, past);
     }
 
+    /// <summary>
+    /// The press conference's first-time marks keep off the stage's side drapes and off each other: the last, centred on its
+    /// performer's head, once ran onto the right drape, which the stage's art hangs 14 of its units in from its right side.
+    /// </summary>
+    [Theory]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    [InlineData("ja", 700, 700)]
+    public void The_press_conferences_marks_keep_off_the_drapes(string language, int width, int height)
+    {
+        var (marks, drape) = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormRecitalSub"), language, width, height).Last();
+            var stage = scene.Items.First(item => item.Kind == ItemKind.Picture && item.Element.StartsWith("SubFormRecitalSub.Sprite", StringComparison.Ordinal) && Math.Abs(item.Area.Width - (240 * scene.UnitPixels)) < 2);
+            var mark = language == "ja" ? "初登場！" : "Debut!";
+            return (scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text == mark).Select(item => item.Ink ?? item.Area).Select(area => (area.Left, area.Right)).OrderBy(area => area.Left).ToList(),
+                (Left: stage.Area.Left + (14 * scene.UnitPixels), Right: stage.Area.Right - (14 * scene.UnitPixels)));
+        });
+        Assert.True(marks.Count >= 2, $"{marks.Count} marks");
+        Assert.All(marks, area => Assert.InRange(area.Right, drape.Left, drape.Right));
+        Assert.All(marks.Zip(marks.Skip(1)), pair => Assert.True(pair.First.Right <= pair.Second.Left, $"{pair.First} over {pair.Second}"));
+    }
+
     /// <summary>The cast strip's counts stand in their cells' corners, left of the faces, whose hair fills the cells' middles.</summary>
     [Fact]
     public void The_cast_strips_counts_keep_off_the_faces()
