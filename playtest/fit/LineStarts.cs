@@ -34,6 +34,7 @@ public static partial class Detectors
             var lineAbove = above.MaxBy(other => other.Order)!.Text;
             var why = ClosingMarks.Contains(text.Text[0], StringComparison.Ordinal) ? $"with \"{text.Text[0]}\""
                 : OpensWithLoneKana(line, lineAbove) && !IsWrittenLine(text, line) ? $"with a kana parted from its word, after \"{Short(lineAbove)}\""
+                : PartsOkurigana(scene, above.MaxBy(other => other.Order)!, text, line) && !IsWrittenLine(text, line) ? $"with okurigana parted from its kanji, after \"{Short(lineAbove)}\""
                 : null;
             if (why is not null && reported.Add(text.Owner))
             {
@@ -64,6 +65,31 @@ public static partial class Detectors
             _ => kana <= LongestOkurigana && isClosed && afterKanji,
         };
     }
+
+    /// <summary>
+    /// Whether a line opens with the okurigana of a kanji that ends the line above (組合 / せですね), however many kana follow, where
+    /// the kanji and their first kana, shrunk to the smallest size, would stand whole on one line of the box. A particle after a
+    /// kanji (昼寝 / で) starts a word of its own, and may open a line.
+    /// </summary>
+    public static bool PartsOkurigana(Scene scene, Item above, Item text, string line)
+    {
+        var lineAbove = above.Text;
+        if (line.Length == 0 || lineAbove.Length == 0 || !IsHiraganaLetter(line[0]) || Particles.Contains(line[0], StringComparison.Ordinal) || !IsKanji(lineAbove[^1]))
+        {
+            return false;
+        }
+
+        var kanji = lineAbove.Length - lineAbove.AsSpan().LastIndexOfAnyExcept(KanjiLetters) - 1;
+        var width = (above.Area.Width * kanji / lineAbove.Length) + (text.Area.Width / Math.Max(1, text.Text.Length));
+        var atFloor = text.Size > 0 ? width * FloorPixels(scene) / text.Size : float.MaxValue;
+        return (text.MaxWidth ?? text.Box?.Width) is { } room && atFloor <= room;
+    }
+
+    /// <summary>Hiragana that, after a kanji, most often start a particle rather than the kanji's okurigana.</summary>
+    private const string Particles = "はがをにでのともへや";
+
+    private static readonly System.Buffers.SearchValues<char> KanjiLetters = System.Buffers.SearchValues.Create(
+        string.Concat(Enumerable.Range(0x3400, 0x4DBF - 0x3400 + 1).Concat(Enumerable.Range(0x4E00, 0x9FFF - 0x4E00 + 1)).Append(0x3005).Select(code => (char)code)));
 
     /// <summary>A line that the text itself starts, after a line feed: the writer's break, not the wrap's.</summary>
     private static bool IsWrittenLine(Item text, string line) =>

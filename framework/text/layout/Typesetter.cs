@@ -129,13 +129,9 @@ internal sealed partial class Typesetter
         var character = text.AsSpan(index, length);
         float advance = font.Measure(character);
         bool overflows = box.BreaksAt(lineX + advance);
-        if (overflows && box.KeepsPunctuation && c is '、' or '。')
-        {
-            return;
-        }
-
-        // A closing mark that starts a line reads as a stray, so with the format on it hangs past the end of the line it closes.
-        bool hangs = overflows && box.KeepsPunctuation && c is '！' or '？' or '」' or '』' or '）';
+        // A closing mark that starts a line reads as a stray, so with the format on it hangs past the end of the line it closes;
+        // a comma or a full stop hangs too, since dropping it would lose a letter of the text.
+        bool hangs = overflows && box.KeepsPunctuation && c is '、' or '。' or '！' or '？' or '」' or '』' or '）';
         overflows &= !hangs;
 
         if (c == ' ' && breaksAtSpaces)
@@ -315,10 +311,15 @@ internal sealed partial class Typesetter
     }
 
     /// <summary>
-    /// Whether two letters belong to one word that a kept line does not part: both katakana, or both kanji. Japanese
-    /// writes no spaces, and a run of kanji is most often one word, a title or a name (社長, 撮影所), which read broken.
+    /// Whether two letters belong to one word that a kept line does not part: both katakana, both kanji, or a kanji and the
+    /// okurigana that follows it. Japanese writes no spaces, and a run of kanji is most often one word, a title or a name (社長,
+    /// 撮影所), which read broken, as does a word parted from its okurigana (組合 / せ); a particle after a kanji starts a word of its own.
     /// </summary>
-    private static bool InOneWord(char before, char c) => (IsKana(before) && IsKana(c)) || (IsKanji(before) && IsKanji(c));
+    private static bool InOneWord(char before, char c) =>
+        (IsKana(before) && IsKana(c)) || (IsKanji(before) && (IsKanji(c) || (IsHiragana(c) && !Particles.Contains(c, StringComparison.Ordinal))));
+
+    /// <summary>Hiragana that, after a kanji, most often start a particle rather than the kanji's okurigana.</summary>
+    private const string Particles = "はがをにでのともへや";
 
     /// <summary>A letter of a word in katakana, its long vowel mark included; the middle dot parts two words.</summary>
     private static bool IsKana(char c) => c is >= '\u30A1' and <= '\u30FF' and not '\u30FB' or >= '\uFF66' and <= '\uFF9F';

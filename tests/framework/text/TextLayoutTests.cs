@@ -51,7 +51,7 @@ public sealed class TextLayoutTests : MediaTest
     /// <summary>
     /// Kept whole, a word in katakana or a run of kanji moves to the next line rather than parting, and one longer than a line stands
     /// whole on its own, for the fit to shrink; the middle dot parts two such words, a run of kanji and one of katakana are two words,
-    /// and other Japanese parts anywhere. Not kept, the word parts.
+    /// a kanji keeps its okurigana but not a particle, and other Japanese parts anywhere. Not kept, the word parts.
     /// </summary>
     [Theory]
     [InlineData("映画サプライズ", 60, true, "映画|サプライズ")]
@@ -64,6 +64,11 @@ public sealed class TextLayoutTests : MediaTest
     [InlineData("ゐゐ二十年ゐゐ", 48, true, "ゐゐ|二十年ゐ|ゐ")]
     [InlineData("ゐゐ社長ピクチャ", 72, true, "ゐゐ社長|ピクチャ")]
     [InlineData("撮影所撮影所", 48, true, "撮影所撮影所")]
+    [InlineData("いい組合せですね", 48, true, "いい|組合せで|すね")]
+    [InlineData("いい組合せですね", 48, false, "いい組合|せですね")]
+    [InlineData("ゐゐゐ増えた", 48, true, "ゐゐゐ|増えた")]
+    [InlineData("ゐゐゐ昼でゐゐ", 48, true, "ゐゐゐ昼|でゐゐ")]
+    [InlineData("ゐゐゐ昼えゐゐ", 48, true, "ゐゐゐ|昼えゐゐ")]
     public void A_word_in_katakana_kept_whole_moves_to_the_next_line(string text, int width, bool keeps, string expected)
     {
         var layout = new TextLayout();
@@ -117,28 +122,19 @@ public sealed class TextLayoutTests : MediaTest
     /// <summary>A wrapped block drawn whole keeps its own layout's closing marks on the line they end, when the caller asks.</summary>
     [Theory]
     [InlineData(false, "ゐゐ@。ゑ")]
-    [InlineData(true, "ゐゐ@ゑ")]
-    public void A_whole_text_drawn_wrapped_may_keep_its_closing_marks(bool keepsPunctuation, string expected)
+    [InlineData(true, "ゐゐ。@ゑ")]
+    public void A_whole_text_drawn_wrapped_may_keep_its_closing_marks_on_the_line_they_end(bool keepsPunctuation, string expected)
     {
         var labels = LabelsOf(g => TextLayout.Draw(null, g, "ゐゐ。ゑ", 0, 0, 24, 100, Graphics.BLACK, 0, Anchors.TopLeft, wraps: true, keepsPunctuation));
 
         Assert.Equal(expected, string.Join('@', labels));
     }
 
-    [Fact]
-    public void With_the_format_on_a_Japanese_full_stop_that_overflows_is_dropped_rather_than_starting_a_line()
-    {
-        var layout = new TextLayout();
-        layout.SetSize(24, -1);
-        layout.SetTextFormat(true);
-        layout.SetText("ゐゐ。ゑ」");
-
-        Assert.Equal("ゐゐ@0,0|ゑ」@0,12", string.Join('|', layout.Blocks.Cast<TextRun>().Select(run => FormattableString.Invariant($"{run.Text}@{run.X},{run.Y}"))));
-    }
-
     [Theory]
     [InlineData("ゐゐ！ゑ", "ゐゐ！@0,0|ゑ@0,12")]
     [InlineData("ゐゐ」ゑ", "ゐゐ」@0,0|ゑ@0,12")]
+    [InlineData("ゐゐ。ゑ」", "ゐゐ。@0,0|ゑ」@0,12")]
+    [InlineData("ゐゐ、ゑゑ。", "ゐゐ、@0,0|ゑゑ。@0,12")]
     public void With_the_format_on_a_closing_mark_that_overflows_hangs_on_the_line_it_closes(string text, string expected)
     {
         var layout = new TextLayout();

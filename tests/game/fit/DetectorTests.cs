@@ -1257,8 +1257,10 @@ public sealed class DetectorTests
     }
 
     /// <summary>
-    /// A wrapped line may not open with one kana and what closes its word, nor with okurigana parted from their kanji; two kana
-    /// of a word in hiragana, a particle after a kanji that goes on, and a line that the text itself starts may.
+    /// A wrapped line may not open with one kana and what closes its word, nor with okurigana parted from their kanji, however many
+    /// kana follow, where the box would hold the kanji and their first kana whole at the smallest size; two kana of a word in hiragana,
+    /// a particle after a kanji that goes on, okurigana after a word too wide for the box even at the smallest size, and a line that
+    /// the text itself starts may.
     /// </summary>
     [Theory]
     [InlineData("テイクが増え", "る。", null, true)]
@@ -1271,13 +1273,18 @@ public sealed class DetectorTests
     [InlineData("昼寝", "でオーラ", null, false)]
     [InlineData("テイクが増", "えるので", null, false)]
     [InlineData("ふえた", "る。", "ふえた\nる。", false)]
-    public void A_Japanese_line_may_not_open_with_a_kana_parted_from_its_word(string above, string line, string? whole, bool found)
+    [InlineData("いい組合", "せですね", null, true, 200)]
+    [InlineData("テイクが増", "えるので", null, true, 200)]
+    [InlineData("昼寝", "でオーラ", null, false, 200)]
+    [InlineData("いい組合", "せですね", null, false, 60)]
+    [InlineData("いい組合", "せですね", "いい組合\nせですね", false, 200)]
+    public void A_Japanese_line_may_not_open_with_a_kana_parted_from_its_word(string above, string line, string? whole, bool found, int room = 0)
     {
         var words = new LaidOutWords(whole ?? above + line, 1);
         Item[] items =
         [
-            Text("news", 0, 0, 200, 30) with { Text = above, Words = words },
-            Text("news", 0, 34, 60, 64) with { Text = line, Order = 1, Words = words },
+            Text("news", 0, 0, 200, 30) with { Text = above, Words = words, MaxWidth = room > 0 ? room : null },
+            Text("news", 0, 34, 60, 64) with { Text = line, Order = 1, Words = words, MaxWidth = room > 0 ? room : null },
         ];
         Assert.Equal(found, Detectors.LineStarts(Scene(items) with { IsJapanese = true }).Any());
     }

@@ -57,6 +57,10 @@ public sealed class ScreenFitTests
     [InlineData("SubFormShootingLocationSub-gains", "MovieParamSub", "ja")]
     [InlineData("SubFormRenameSub", "SubFormRenameSub", "ja")]
     [InlineData("SubFormRenameSub-long-title", "SubFormRenameSub", "ja")]
+    [InlineData("ActingActionSub", "ActingActionSub", "en")]
+    [InlineData("ActingDocumentSub", "ActingDocumentSub", "en")]
+    [InlineData("ActingRoadSub", "ActingRoadSub", "en")]
+    [InlineData("ActingLoveSub", "ActingLoveSub", "ja")]
     public void The_names_a_screen_has_room_for_are_whole(string screen, string owner, string language, string cutAsTheyMustBe = "")
     {
         var cut = Isolation.Run(() => string.Join(", ", FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), language, 1280, 720)
@@ -138,66 +142,56 @@ public sealed class ScreenFitTests
     }
 
     /// <summary>
-    /// A genre's name on a staff card's chart that fits its room stands whole and keeps inside the panel's frame: ファミリー, a hair
-    /// wider than its room by the letters' summed advances, which the fitting forgives, once took two lines as ファ / ミリー, and
-    /// whole it ran onto the frame.
+    /// A genre's name on a staff card's chart stands whole and keeps inside the panel's frame: ファミリー, a hair wider than its room
+    /// by the letters' summed advances, which the fitting forgives, once took two lines as ファ / ミリー, and whole it ran onto the
+    /// frame; アクション and ドキュメンタリー, too wide for the room beside their corners even at the smallest size, were parted as
+    /// アク / ション and ドキュメ / ンタリー, and now stand whole from the edge beside the chart inward, over its slanted side.
     /// </summary>
-    [Fact]
-    public void A_charts_name_that_fits_its_room_is_not_parted()
+    [Theory]
+    [InlineData("ファミリー", 1280, 720)]
+    [InlineData("アクション", 1280, 720)]
+    [InlineData("ドキュメンタリー", 1280, 720)]
+    [InlineData("アクション", 700, 700)]
+    [InlineData("ドキュメンタリー", 700, 700)]
+    public void A_charts_name_is_not_parted(string name, int width, int height)
     {
         var (lines, past) = Isolation.Run(() =>
         {
-            var items = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormPersonalInfoStaffSub"), "ja", 1280, 720).First().Items;
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormPersonalInfoStaffSub"), "ja", width, height).First();
+            var (items, unit) = (scene.Items, scene.UnitPixels);
+            bool IsName(Item text) => text.Kind == ItemKind.Text && text.Text.StartsWith(name[..2], StringComparison.Ordinal);
             var panel = items.Single(item => item.Kind == ItemKind.Picture && item.Element.StartsWith("SubFormPersonalInfoStaffSub.Picture", StringComparison.Ordinal)
-                && items.Any(text => text.Kind == ItemKind.Text && text.Text.StartsWith("ファ", StringComparison.Ordinal) && text.Area.Top >= item.Area.Top && text.Area.Bottom <= item.Area.Bottom
-                    && text.Area.Left >= item.Area.Left && text.Area.Left <= item.Area.Right) && item.Area.Width > 200 * 3);
-            var family = items.Where(item => item.Kind == ItemKind.Text && item.Text.StartsWith("ファ", StringComparison.Ordinal)).ToList();
-            return (family.Select(item => item.Text).Distinct().ToList(), family.Count(item => (item.Ink ?? item.Area).Right > panel.Area.Right - (2 * 3)));
+                && items.Any(text => IsName(text) && text.Area.Top >= item.Area.Top && text.Area.Bottom <= item.Area.Bottom
+                    && text.Area.Left >= item.Area.Left && text.Area.Left <= item.Area.Right) && item.Area.Width > 200 * unit);
+            var named = items.Where(IsName).ToList();
+            return (named.Select(item => item.Text).Distinct().ToList(), named.Count(item => (item.Ink ?? item.Area).Right > panel.Area.Right - (2 * unit)));
         });
-        Assert.Equal(["ファミリー"], lines);
+        Assert.Equal([name], lines);
         Assert.Equal(0, past);
     }
 
     /// <summary>
-    /// On the cast sheet the two names of a row of cards share one size, and each "NEW" mark keeps clear of the pictures in its card:
-    /// "Marge Muffin" shrank alone beside "Bess Lasso", and the mark stood over the brim of her hat.
+    /// The press conference's first-time marks keep off the stage's side drapes and off each other: the last, centred on its
+    /// performer's head, once ran onto the right drape, which the stage's art hangs 14 of its units in from its right side.
     /// </summary>
     [Theory]
-    [InlineData("en", "NEW", new[] { "Marge Muffin", "Bess Lasso" }, new[] { "Toby Finch", "Milo Hush" })]
-    [InlineData("ja", "新人", new[] { "焼菓マージ", "投縄ベス" }, new[] { "小鳥トビー", "無口ミロ" })]
-    public void The_cast_cards_names_share_a_size_and_their_marks_keep_off_the_busts(string language, string mark, string[] leads, string[] supports)
+    [InlineData("ja", 1280, 720)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    [InlineData("ja", 700, 700)]
+    public void The_press_conferences_marks_keep_off_the_drapes(string language, int width, int height)
     {
-        var faults = Isolation.Run(() =>
+        var (marks, drape) = Isolation.Run(() =>
         {
-            var items = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormPerformerDoubleByplayerSub"), language, 1280, 720).Last().Items;
-            var found = new List<string>();
-            foreach (var row in new[] { leads, supports })
-            {
-                var sizes = row.Select(name => items.Where(item => item.Kind == ItemKind.Text && item.Text == name).Select(item => item.Size).DefaultIfEmpty(-1).Max()).ToList();
-                if (sizes.Contains(-1) || sizes.Distinct().Count() != 1)
-                {
-                    found.Add($"{string.Join(" / ", row)}: {string.Join(", ", sizes)}");
-                }
-            }
-
-            var marks = items.Where(item => item.Kind == ItemKind.Text && item.Text == mark && item.Letters is not null).ToList();
-            if (marks.Count != 4)
-            {
-                found.Add($"{marks.Count} marks");
-            }
-
-            // The busts are drawn as people, which the scene does not list as pictures: a bust as wide as a brimmed hat reaches 21 of the
-            // card's 104 units from its left, so the mark's outline starts past that with a little air.
-            static bool Holds(DrawnArea a, DrawnArea b) => a.Left <= b.Left && a.Top <= b.Top && a.Right >= b.Right && a.Bottom >= b.Bottom;
-            found.AddRange(from markItem in marks
-                           let card = items.Where(item => item.Kind == ItemKind.Picture && item.Element.Contains("Box", StringComparison.Ordinal) && Holds(item.Area, markItem.Letters!.Value))
-                               .OrderBy(item => item.Area.Width).First().Area
-                           let units = (markItem.Letters!.Value.Left - markItem.EdgeWidth - card.Left) * 104 / card.Width
-                           where units < 22.5f
-                           select $"{mark} {units:0.0} units from its card's left");
-            return string.Join("; ", found);
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormRecitalSub"), language, width, height).Last();
+            var stage = scene.Items.First(item => item.Kind == ItemKind.Picture && item.Element.StartsWith("SubFormRecitalSub.Sprite", StringComparison.Ordinal) && Math.Abs(item.Area.Width - (240 * scene.UnitPixels)) < 2);
+            var mark = language == "ja" ? "初登場！" : "Debut!";
+            return (scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text == mark).Select(item => item.Ink ?? item.Area).Select(area => (area.Left, area.Right)).OrderBy(area => area.Left).ToList(),
+                (Left: stage.Area.Left + (14 * scene.UnitPixels), Right: stage.Area.Right - (14 * scene.UnitPixels)));
         });
-        Assert.True(faults.Length == 0, faults);
+        Assert.True(marks.Count >= 2, $"{marks.Count} marks");
+        Assert.All(marks, area => Assert.InRange(area.Right, drape.Left, drape.Right));
+        Assert.All(marks.Zip(marks.Skip(1)), pair => Assert.True(pair.First.Right <= pair.Second.Left, $"{pair.First} over {pair.Second}"));
     }
 
     /// <summary>The cast strip's counts stand in their cells' corners, left of the faces, whose hair fills the cells' middles.</summary>

@@ -75,7 +75,7 @@ public sealed class RadarChart
             DrawSector(g, Vertex(axis, 1), Vertex(next, 1), bgColor_);
             if (axis < texts_?.Length)
             {
-                DrawLabel(g, texts_[axis], Vertex(axis, 1));
+                DrawLabel(g, texts_[axis], axis);
             }
 
             DrawSector(g, Vertex(axis, dispElementValues_[axis]), Vertex(next, dispElementValues_[next]), graphColor_);
@@ -102,8 +102,9 @@ public sealed class RadarChart
         g.DrawLine(from.X, from.Y, (int)centerPos_.X, (int)centerPos_.Y, LineWidth);
     }
 
-    private void DrawLabel(Graphics g, string text, Vector2 vertex)
+    private void DrawLabel(Graphics g, string text, int axis)
     {
+        var vertex = Vertex(axis, 1);
         var outward = vertex - centerPos_;
 
         // Within a pixel counts as on the centre's line: the sine of a half turn is not quite 0 in floats, and would push the downward label aside.
@@ -119,6 +120,16 @@ public sealed class RadarChart
         if (across == Graphics.ANCHOR_CENTER && TextFit.IsWiderThan(g, shown, size, width))
         {
             width = LeftEdge is { } left ? (int)Math.Clamp(2 * (vertex.X - left), LabelWidth, CentredLabelWidth) : LabelWidth;
+        }
+
+        // A label beside the chart that even the smallest size leaves too wide for its room stands whole on one line from the edge
+        // beside it inward, over the corner that the chart's slanted side leaves free, rather than be parted inside its word.
+        if (across != Graphics.ANCHOR_CENTER && TextFit.IsWiderThan(g, shown, size, width) && Corner(g, shown, size, axis, across, down) is var (x, y, anchor))
+        {
+            g.PushFont(size);
+            g.DrawString(shown, x, y, anchor);
+            g.PopFont();
+            return;
         }
 
         // A label still too wide at the smallest size takes a second line beside the chart, which grows
@@ -137,5 +148,38 @@ public sealed class RadarChart
         }
 
         g.PopFont();
+    }
+
+    /// <summary>
+    /// Where a label too wide for the room beside its vertex stands whole: against the edge beside the chart, reaching inward,
+    /// and risen (or sunk, under the chart) just clear of the side that runs from its vertex to the next one toward the chart's
+    /// top or foot, while it keeps off the label there; none where the edge is unknown or no such place holds it.
+    /// </summary>
+    private (float X, float Y, int Anchor)? Corner(Graphics g, string shown, int size, int axis, int across, int down)
+    {
+        const float Air = 1;
+        if (down == Graphics.ANCHOR_MIDDLE || (across == Graphics.ANCHOR_RIGHT ? LeftEdge : RightEdge) is not { } edge)
+        {
+            return null;
+        }
+
+        var whole = TextFit.WidthAt(g, shown, size);
+        var inner = across == Graphics.ANCHOR_RIGHT ? edge + whole : edge - whole;
+        var isAbove = down == Graphics.ANCHOR_BOTTOM;
+        var vertex = Vertex(axis, 1);
+        var (before, after) = (Vertex((axis + elementValues_.Length - 1) % elementValues_.Length, 1), Vertex((axis + 1) % elementValues_.Length, 1));
+        var toward = isAbove == (before.Y < after.Y) ? before : after;
+        if (Math.Abs(toward.X - vertex.X) < 1 || (inner - centerPos_.X) * (vertex.X - centerPos_.X) <= 0)
+        {
+            return null;
+        }
+
+        // The side's height where the label's inner end stands, or the vertex's own where the label stays wholly outside it.
+        var along = Math.Clamp((inner - vertex.X) / (toward.X - vertex.X), 0, 1);
+        var side = vertex.Y + (along * (toward.Y - vertex.Y));
+        var y = isAbove ? Math.Min(vertex.Y, side - Air) : Math.Max(vertex.Y, side + Air);
+        // The label over or under the chart hangs from that axis's vertex: this one keeps on its own side of that line.
+        var clearsEnd = isAbove ? y - size >= toward.Y : y + size <= toward.Y;
+        return clearsEnd ? (edge, y, (across == Graphics.ANCHOR_RIGHT ? Graphics.ANCHOR_LEFT : Graphics.ANCHOR_RIGHT) | down) : null;
     }
 }

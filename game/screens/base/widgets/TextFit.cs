@@ -86,8 +86,15 @@ public static class TextFit
     /// <summary>A letter of a word in katakana, its long vowel mark included; the middle dot parts two words.</summary>
     private static bool IsKana(char c) => c is >= '\u30A1' and <= '\u30FF' and not '\u30FB';
 
-    /// <summary>Both letters katakana, or both kanji: a run of kanji is most often one word (社長, 撮影所), and reads broken when parted.</summary>
-    private static bool InOneWord(char before, char c) => (IsKana(before) && IsKana(c)) || (IsKanji(before) && IsKanji(c));
+    /// <summary>
+    /// Both letters katakana, both kanji, or a kanji and its okurigana: a run of kanji is most often one word (社長, 撮影所), and
+    /// reads broken when parted, as does a word parted from its okurigana (組合 / せ); a particle after a kanji starts a word of its own.
+    /// </summary>
+    private static bool InOneWord(char before, char c) =>
+        (IsKana(before) && IsKana(c)) || (IsKanji(before) && (IsKanji(c) || (c is >= '\u3041' and <= '\u3096' && !Particles.Contains(c, StringComparison.Ordinal))));
+
+    /// <summary>Hiragana that, after a kanji, most often start a particle rather than the kanji's okurigana.</summary>
+    private const string Particles = "はがをにでのともへや";
 
     private static bool IsKanji(char c) => c is >= '\u4E00' and <= '\u9FFF' or >= '\u3400' and <= '\u4DBF' or '\u3005';
 

@@ -40,7 +40,7 @@ public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
             Figure(ACTOR_NUM, 26, 114, markX: 0),
             Figure((int)ActorType.LEAD_ACTOR2, 68, 114, markX: -4),
             Figure((int)ActorType.SUPPORT_ROLE1, 165, 115, markX: 2),
-            Figure((int)ActorType.SUPPORT_ROLE2, 212, 116, markX: 5),
+            Figure((int)ActorType.SUPPORT_ROLE2, 212, 116, markX: 5, atDrape: true),
             Figure((int)ActorType.LEAD_ACTOR1, 115, 114, markX: 1),
             Box(Centre(), 35, 166, 25, Ink.Dark, Ink.White)[Text(() => titleName_, Centre(), Middle(), size: 16).Fit(157)],
             // A tall window is the stage's width and would cut a flash at the sides of the wider box: there they go off a flash's half inside them.
@@ -58,10 +58,36 @@ public class SubFormRecital : CurtainedStage<SubFormRecital.TimeLineEventId>
 
     /// <param name="markX">Where the first-time mark is centred, from the feet; each figure has its own.</param>
     /// <remarks>At the stage's own pixel, not the double size written: doubled, our people's big squares stood out from the stage's fine art.</remarks>
-    private Element Figure(int index, int x, int y, int markX) =>
+    /// <param name="atDrape">The figure stands by the stage's right drape, which its mark keeps off.</param>
+    private Element Figure(int index, int x, int y, int markX, bool atDrape = false) =>
         Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => guests_[index]!.PicId, x, y).Animated(19).When(() => guests_[index] is not null).Bind(e => e.FlipMode = flipChara_[index])[
             // Stood on the tallest head rather than hung at the written height, where our taller words sat on the hair and the hats.
-            Text("初登場！", markX, -FigureHeight - 1, size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Fit(48).When(() => guests_[index]!.IsNew)];
+            atDrape ? DrapeMark(x) : Text("初登場！", markX, -FigureHeight - 1, size: 12, Ink.Yellow).Anchored(Anchor.BottomCentre).Outlined(Ink.Dark).Fit(MarkWidth).When(() => guests_[index]!.IsNew)];
+
+    private const int MarkWidth = 48;
+
+    /// <summary>Where the stage's art hangs its right drape, from the stage's left.</summary>
+    private const int DrapeLeft = StageWidth - 14;
+
+    /// <summary>
+    /// The mark of the figure by the right drape: centred on the head, our words ran onto the drape, so it ends just inside it, as
+    /// little moved as clears it. Where the neighbour has a mark too, it shrinks to the room between theirs and the drape.
+    /// </summary>
+    private TextElement DrapeMark(int x)
+    {
+        const int Neighbour = (int)ActorType.SUPPORT_ROLE1;
+        const int NeighbourMarkCentre = 165 + 2;
+        TextElement mark = null!;
+        mark = Text("初登場！", DrapeLeft - 1 - x, -FigureHeight - 1, size: 12, Ink.Yellow).Anchored(Anchor.BottomRight).Outlined(Ink.Dark)
+            .When(() => guests_[(int)ActorType.SUPPORT_ROLE2]!.IsNew)
+            .Behind(at =>
+            {
+                // A unit inside the drape, and a little air for the two marks' outlines between them.
+                var theirs = Math.Min(MarkWidth, TextFit.WidthAt(at.G, LT("初登場！"), 12));
+                mark.MaxWidth = guests_[Neighbour] is { IsNew: true } ? Math.Min(MarkWidth, DrapeLeft - 4 - (int)MathF.Ceiling(NeighbourMarkCentre + (theirs / 2))) : MarkWidth;
+            });
+        return mark;
+    }
 
     /// <param name="IsNew">It is their first time before the press.</param>
     protected sealed record Guest(int PicId, bool IsNew);

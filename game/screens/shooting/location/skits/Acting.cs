@@ -9,7 +9,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     public const int MAX_CHARA_NUM = 4;
 
     private const int TimeLineFrames = 266;
-    private const int NameWidth = 32;
+    private const int NameWidth = 40;
     private const int NameOffset = -1;
     private const int StageWidth = 240;
     private const int NameEdge = Ink.White;
@@ -341,11 +341,14 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
             var them = performers_[other];
             if (other != slot && them.WasShownLately && Math.Abs(them.Box.Y - own.Y) < SameLine && (parts_[other] is null || Tier(other) == tier))
             {
-                room = Math.Min(room, Math.Abs(them.Box.X - own.X) - Gap);
+                room = Math.Min(room, Math.Abs(OnStage(them.Box.X) - OnStage(own.X)) - Gap);
             }
         }
 
         return Math.Max(room, 1);
+
+        // A name at a side of the stage is slid inside it: the room between two names is measured where they will stand.
+        int OnStage(int feet) => feet < leftX - HalfFigure || feet > leftX + StageWidth + HalfFigure ? feet : Math.Clamp(feet, leftX + (NameWidth / 2), leftX + StageWidth - (NameWidth / 2));
     }
 
     /// <param name="Person">Null for an extra, who has no aura and earns the film nothing.</param>
