@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Globalization;
 using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
 using System.Threading;
 
 namespace Glimmerfold.Playtest;
@@ -17,6 +18,19 @@ internal sealed class VirtualDisplay : IDisposable
     private const int BytesPerPixel = 4;
     private const int White = 0xFFFFFF;
     private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(5);
+
+    // The server and its folder are put away however the tool ends: by a signal, through the handlers below, or killed
+    // outright, by the shell that holds the server, which sees the tool gone within half a second.
+    private const string Keeper = """
+        Xvfb "$@" & server=$!
+        trap 'kill $server 2>/dev/null; wait $server; rm -rf "$folder"' EXIT
+        trap 'exit 1' INT TERM HUP
+        while kill -0 "$tool" 2>/dev/null && kill -0 $server 2>/dev/null; do sleep 0.5; done
+        """;
+
+    private static readonly List<VirtualDisplay> Live = [];
+    private static readonly PosixSignalRegistration[] EndingSignals = ListenForTheEnd();
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("glimmerfold-display");
     private readonly Process server;
@@ -31,7 +45,16 @@ internal sealed class VirtualDisplay : IDisposable
         (Width, Height) = (width, height);
         Name = name ?? FreeName();
         var screen = FormattableString.Invariant($"{width}x{height}x24");
-        server = Process.Start(new ProcessStartInfo("Xvfb", [Name, "-screen", "0", screen, "-fbdir", folder.FullName, "-wr", "-nolisten", "tcp"]) { RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("bash", ["-c", Keeper, "keeper", Name, "-screen", "0", screen, "-fbdir", folder.FullName, "-wr", "-nolisten", "tcp"]) { RedirectStandardError = true };
+        start.Environment["tool"] = Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
+        start.Environment["folder"] = folder.FullName;
+        server = Process.Start(start)!;
+        lock (Live)
+        {
+            Live.Add(this);
+        }
+
+        _ = EndingSignals;
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
         try
@@ -72,12 +95,53 @@ internal sealed class VirtualDisplay : IDisposable
         StopServer();
     }
 
+    private static PosixSignalRegistration[] ListenForTheEnd()
+    {
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => StopAll();
+        return [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGQUIT }.Select(signal => PosixSignalRegistration.Create(signal, _ => StopAll()))];
+    }
+
+    private static void StopAll()
+    {
+        VirtualDisplay[] displays;
+        lock (Live)
+        {
+            displays = [.. Live];
+        }
+
+        foreach (var display in displays)
+        {
+            display.StopServer();
+        }
+    }
+
     private void StopServer()
     {
-        server.Kill();
-        server.WaitForExit();
+        lock (Live)
+        {
+            if (!Live.Remove(this))
+            {
+                return;
+            }
+        }
+
+        // Asked to end, the keeper's trap stops the server and removes its folder; killed, it could do neither.
+        if (!server.HasExited)
+        {
+            Process.Start("kill", ["-TERM", server.Id.ToString(CultureInfo.InvariantCulture)])?.WaitForExit();
+        }
+
+        if (!server.WaitForExit(StopPatience))
+        {
+            server.Kill(entireProcessTree: true);
+            server.WaitForExit();
+        }
+
         server.Dispose();
-        folder.Delete(recursive: true);
+        if (folder.Exists)
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>Maps the screen's file once the server has written its header and sized it for every line.</summary>

@@ -41,7 +41,7 @@ public abstract partial class IApplication
 
         if (!created_)
         {
-            Log.Info("アプリケーションの初期化が完了していません。MyConfigでstatic変数の初期値に関数を指定してませんか？");
+            Log.Info("The application is not created yet: is a static field initialised by a call that needs it?");
         }
 
         return uiThread_ == Thread.CurrentThread;

@@ -123,13 +123,13 @@ public static partial class ApplicationManager
         }
         catch (Exception e) when (e is IOException or BadImageFormatException or ArgumentException)
         {
-            Log.Error($"[ApplicationManager.{operation}] アセンブリ {assemblyName} の読み込みに失敗しました。", e);
+            Log.Error($"[ApplicationManager.{operation}] The assembly {assemblyName} could not be loaded.", e);
             return null;
         }
 
         if (Array.Find(types, type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(T))) is not { } found)
         {
-            Log.Info($"[ApplicationManager.{operation}] {assemblyName} に {typeof(T).Name} を実装したクラスが見つかりません。");
+            Log.Info($"[ApplicationManager.{operation}] {assemblyName} has no class that implements {typeof(T).Name}.");
             return null;
         }
 
@@ -139,7 +139,7 @@ public static partial class ApplicationManager
         }
 
         var kind = typeof(T) == typeof(IRootPlugin) ? "ルート" : "コンテナ";
-        Log.Info($"[ApplicationManager.{operation}] {assemblyName} の{kind}プラグインメソッドの呼び出しに失敗しました。\r\n{assemblyName} の{kind}プラグインクラスの生成に失敗しました。");
+        Log.Info($"[ApplicationManager.{operation}] The {kind} plug-in of {assemblyName} could not be made, so its method was not called.");
         return null;
     }
 
@@ -203,7 +203,7 @@ public static partial class ApplicationManager
             Encrypter.SetEncryptionKey(key.Get());
             if (TryRead(store, record) is { } data)
             {
-                Log.Info($"[ApplicationManager.ReadSystemRecord] {assemblyName}「{owner}」の暗号化キーが適用されていました。");
+                Log.Info($"[ApplicationManager.ReadSystemRecord] The encryption key of {assemblyName} \"{owner}\" was applied.");
                 return data;
             }
         }

@@ -90,7 +90,7 @@ public abstract class InterfaceBase<T> : SceneObject
         }
         else
         {
-            Log.Error($"プロパティ「{propertyName}」が見つかりません");
+            Log.Error($"No property \"{propertyName}\" was found");
         }
     }
 }

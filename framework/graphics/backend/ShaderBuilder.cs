@@ -93,7 +93,7 @@ public sealed partial class ShaderBuilder
     public Shader ToShader()
     {
         // A log note is never shown to a player, so it keeps the half-width spelling that log searches know it by.
-        Log.Info("ｼｪｰﾀﾞｰのﾗﾝﾀｲﾑ生成:" + GetName());
+        Log.Info("Shader built at run time: " + GetName());
         return ToShader(nameId);
     }
 

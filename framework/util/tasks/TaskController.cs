@@ -168,7 +168,7 @@ public class TaskController(TaskController.DoTaskDelegate? method = null) : ISer
         }
         catch (Exception error)
         {
-            Log.Info($"タスクの実行に失敗しました:{task} : {error}");
+            Log.Info($"A task failed: {task} : {error}");
             throw;
         }
         finally

@@ -76,7 +76,7 @@ public partial class AppData
         byte[] record = RecordStore.ReadRecord(RS_SYSTEM, RecordOf(slot));
         save_ = new MySecureProperty();
         save_.Load(record);
-        Lib.Log($"セーブデータバージョン = {save_.GetValue(SAVEI.SAVEDATA_VERSION)}");
+        Lib.Log($"Save data version = {save_.GetValue(SAVEI.SAVEDATA_VERSION)}");
 
         isLoadUnfinished_ = true;
         Bytes.Read(save_.GetValue(SAVEB.WORLD), World.world.Deserialize);

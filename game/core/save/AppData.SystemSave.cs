@@ -210,7 +210,7 @@ public partial class AppData
     private void RebuildSystemSave(Exception damage)
     {
         // Told to the player below, so it is not an error that went unnoticed.
-        Log.Info($"データ破損: {Log.GetThrowableName(damage)}: {damage.Message}");
+        Log.Info($"Damaged system save: {Log.GetThrowableName(damage)}: {damage.Message}");
         RecordStore.OpenRecordStore(RS_SYSTEM).SetAside(SystemRecord);
         InitSystemSaveData();
         for (int slot = 0; slot < SlotCount; slot++)

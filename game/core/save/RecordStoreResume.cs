@@ -8,7 +8,7 @@ public class RecordStoreResume : RecordStoreListener
 
     public bool OnWriteRecordError(DataOutputStream? dos, Exception err)
     {
-        Log.Info("書き込み失敗:step-0");
+        Log.Info("A record could not be written: step 0");
         if (AppData.instance?.resCom_ is not { } common)
         {
             return true;

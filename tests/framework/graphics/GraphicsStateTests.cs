@@ -525,7 +525,7 @@ public sealed class GraphicsStateTests : ShellTest
         builder.Init(new Graphics(), null, 0.5f, false, -1, false, false, false);
 
         Shader shader = builder.ToShader();
-        Assert.Contains("ｼｪｰﾀﾞｰのﾗﾝﾀｲﾑ生成:Pelko/GUI/Shape", Printed);
+        Assert.Contains("Shader built at run time: Pelko/GUI/Shape", Printed);
         Assert.Equal((true, true, false), (builder.Equals(shader), builder.Equals("Pelko/GUI/Shape"), builder.Equals("Pelko/Shape")));
     }
 

@@ -109,7 +109,7 @@ public class TaskTests : HostedTest
         Config.PRINT = true;
 
         Assert.Throws<InvalidOperationException>(controller.Update);
-        Assert.Contains(Printed, line => line.StartsWith($"タスクの実行に失敗しました:[ID={failing.Id}]  : ", StringComparison.Ordinal) && line.Contains("boom", StringComparison.Ordinal));
+        Assert.Contains(Printed, line => line.StartsWith($"A task failed: [ID={failing.Id}]  : ", StringComparison.Ordinal) && line.Contains("boom", StringComparison.Ordinal));
         Assert.Equal(1, controller.FirstId.Value);
         controller.Update();
         Assert.True(controller.Empty);

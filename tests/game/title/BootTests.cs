@@ -128,9 +128,12 @@ public sealed class BootTests
             (Config.PRINT, Log.Output) = (false, output);
         }
 
-        Assert.Contains("セーブデータ領域:1048576byte (1024.00kb)", printed);
-        Assert.Contains($"読み込み={11 + Data.num}/{11 + Data.num}", printed);
-        Assert.Equal("セーブデータ領域:262135byte (255.99kb)", BootForm.SpaceText((1048576 - 33) / 4));
+        Assert.Contains("Save space: 1048576 bytes (1024.00kb)", printed);
+        Assert.Contains($"Loaded {11 + Data.num}/{11 + Data.num}", printed);
+        Assert.Equal("Save space: 262135 bytes (255.99kb)", BootForm.SpaceText((1048576 - 33) / 4));
+
+        // The game's own log reads in English; only what the player is shown is in the player's language.
+        Assert.DoesNotContain(printed, line => line.Any(c => c is >= '\u3040' and <= '\u30FF' or >= '\u4E00' and <= '\u9FFF' or >= '\uFF61' and <= '\uFF9F'));
     });
 
     [Theory]

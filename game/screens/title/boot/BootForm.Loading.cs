@@ -163,7 +163,7 @@ public sealed partial class BootForm
         apdat_.eventMsgs_ = [.. Data.eventMsgData.Select(row => row.text)];
         AppData.talks_ = [.. Data.talkData.Select(row => string.Join('\t', row.text))];
         int registrationStep = Config.REGIST_ENABLE && apdat_.GetSaveValue(AppData.SYSSAVEI.REGIST_WAIT) <= 1 ? 1 : 0;
-        Log.Print($"読み込み={loadCnt_}/{11 + Data.num + registrationStep}");
+        Log.Print($"Loaded {loadCnt_}/{11 + Data.num + registrationStep}");
 
         Image.SetSourceImageValidateFrames(SourceImageFrames);
         GC.Collect();

@@ -148,7 +148,7 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
     }
 
     /// <summary>The save space as the log shows it, in bytes and in kilobytes to the hundredth.</summary>
-    public static string SpaceText(int bytes) => $"セーブデータ領域:{bytes}byte ({bytes / 1024}.{bytes % 1024 * 100 / 1024:D2}kb)";
+    public static string SpaceText(int bytes) => $"Save space: {bytes} bytes ({bytes / 1024}.{bytes % 1024 * 100 / 1024:D2}kb)";
 
     private void ApplyVolumes()
     {
