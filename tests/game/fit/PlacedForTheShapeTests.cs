@@ -430,3 +430,43 @@ public sealed class AwardListTrophyTests
         Assert.True(outside.Length == 0, outside);
     }
 }
+
+/// <summary>The expansion's cost keeps a unit of the window's paper between its last letter and the Expand button.</summary>
+public sealed class ExpansionCostTests
+{
+    /// <summary>The first plot's price, and the dearest, "1,800,000,000G", which the cost shrinks to hold.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720, false)]
+    [InlineData("ja", 700, 700, false)]
+    [InlineData("en", 720, 1280, true)]
+    [InlineData("en", 1280, 720, true)]
+    [InlineData("ja", 853, 480, true)]
+    public void The_cost_stands_clear_of_the_button(string language, int width, int height, bool dearest)
+    {
+        var met = Isolation.Run(() =>
+        {
+            var shot = Shot.Of(game =>
+            {
+                var last = Array.FindLastIndex(Data.townData, plot => plot.rockTerm_ > 0);
+                if (dearest)
+                {
+                    AppData.GetInstance().save_.SetValue(AppData.SAVEI.TOWN_CAPACITY, last, false);
+                }
+
+                return new SubFormExpansionSub(SelectForm.EXPANSION_POS_TYPE.TOWN);
+            });
+            var scene = FitShot.Scenes(shot, language, width, height)[^1];
+            var cost = scene.Items.Where(item => item.Text == "digits" && item.Element.StartsWith("SubFormExpansionSub.Number#", StringComparison.Ordinal)).ToList();
+            var button = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Element.StartsWith("SubFormExpansionSub.Picture#", StringComparison.Ordinal) && Math.Abs(item.Area.Width - (94 * scene.UnitPixels)) < 2).ToList();
+            if (cost.Count == 0 || button.Count != 1)
+            {
+                return $"{cost.Count} costs and {button.Count} buttons";
+            }
+
+            var right = cost.Max(digits => (digits.Ink ?? digits.Area).Right);
+            var left = (button[0].Ink ?? button[0].Area).Left;
+            return left - right >= scene.UnitPixels ? "" : FormattableString.Invariant($"the cost ends at {right}, {left - right:0.#} px short of the button at {left}");
+        });
+        Assert.True(met.Length == 0, met);
+    }
+}
