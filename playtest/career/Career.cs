@@ -17,6 +17,7 @@ public sealed class Career
     private readonly Stopwatch watch_ = Stopwatch.StartNew();
     private readonly List<YearRow> rows_ = [];
     private readonly List<int> rankYears_ = [];
+    private bool hasLooked_;
     private readonly GameDriver game_;
     private readonly string playerName_;
     private readonly IPlayer player_;
@@ -78,9 +79,12 @@ public sealed class Career
 
     private void KeepBooks()
     {
+        // The ranks that a continued game already holds were reached in years that its save does not keep: they read 0, not the year it went on from.
+        var isBefore = !hasLooked_ && Standing.Year > 1;
+        hasLooked_ = true;
         while (rankYears_.Count < Standing.Rank)
         {
-            rankYears_.Add(Standing.Year);
+            rankYears_.Add(isBefore ? 0 : Standing.Year);
         }
 
         if (Standing.Year > rows_.Count + 1)

@@ -211,6 +211,13 @@ public static partial class Detectors
     }
 
     /// <summary>
+    /// Whether a picture's pixel is read from its box against the cell it shows, as a cell of 18 drawn 54 wide at three times, and not
+    /// only from the scale it is drawn at: on with the variable GLIMMERFOLD_FIT_ART_SCALE at 1, off until the screens whose pictures
+    /// are blown up into their boxes are redrawn.
+    /// </summary>
+    public static bool WeighsArtCells { get; set; } = Environment.GetEnvironmentVariable("GLIMMERFOLD_FIT_ART_SCALE") == "1";
+
+    /// <summary>
     /// A person or a picture drawn at a coarser pixel than the art of the card or scene it stands on, as a person at twice the size
     /// of the card's own pixels: the big squares read as a blur beside the fine ones. Art made at two or three times the game's pixel
     /// and drawn smaller keeps the game's pixel, and a picture grown on its way in passes.
@@ -218,10 +225,12 @@ public static partial class Detectors
     public static IEnumerable<Finding> PixelScales(Scene scene)
     {
         var pictures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && !item.IsWorld && !item.ZoomsWithLot && !item.IsFlash && Visible(item)).ToList();
-        foreach (var odd in pictures.Where(item => item.IsFigure && !item.IsSliding && item.PixelScale > 1.01f))
+        // Weighed by its cell, a large picture blown up counts too, and so does the scene of its own screen drawn before it.
+        foreach (var odd in pictures.Where(item => (item.IsFigure || WeighsArtCells) && !item.IsSliding && item.PixelScale > 1.01f))
         {
             var ink = Inked(odd);
-            if (pictures.Where(card => card.Order < odd.Order && Math.Abs(card.PixelScale - 1) <= 0.01f && !card.IsFigure && odd.Backgrounds.Contains(card.Owner) && Inside(ink, VisiblePart(card)))
+            if (pictures.Where(card => card.Order < odd.Order && Math.Abs(card.PixelScale - 1) <= 0.01f && !card.IsFigure
+                    && (odd.Backgrounds.Contains(card.Owner) || (WeighsArtCells && card.Screen == odd.Screen)) && Inside(ink, VisiblePart(card)))
                 .MaxBy(card => card.Order) is { } card)
             {
                 yield return Found(FitKinds.PixelScale, scene, odd, FormattableString.Invariant($"drawn at {odd.PixelScale:0.##} times the pixel size of {card.Element} that it stands on"));

@@ -104,6 +104,23 @@ internal sealed class FitRecorder : IDrawListener
 
     public void Leave() => owners_.Pop();
 
+    /// <summary>
+    /// How many of the game's pixels one pixel of a picture's cell covers in its box, the narrower way: a cell of 18 drawn 54 wide is
+    /// blown up three times. A stretched or tiled frame and a picture not yet shown keep their pixel. Read only when the check is asked
+    /// to weigh a picture's box against its cell, with the variable GLIMMERFOLD_FIT_ART_SCALE at 1.
+    /// </summary>
+    private static float Blown(PictureElement picture)
+    {
+        if (!Detectors.WeighsArtCells || picture.IsNineSlice || picture.IsTiled || picture.Box.IsEmpty || picture.Image is not { Id: >= 0 } shown || shown.Image is not { } image)
+        {
+            return 1;
+        }
+
+        var width = picture.CellSize.x == -1 ? image.Width : picture.CellSize.x;
+        var height = picture.CellSize.y == -1 ? image.Height : picture.CellSize.y;
+        return width <= 0 || height <= 0 ? 1 : Math.Min(picture.Box.Width / (float)width, picture.Box.Height / (float)height);
+    }
+
     public void BeginWords(string text)
     {
         wordsCount_ += words_.Count == 0 ? 1 : 0;
@@ -506,7 +523,7 @@ internal sealed class FitRecorder : IDrawListener
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsPlate = element is BoxElement or WindowElement or GradientElement or PictureElement or BalloonElement,
             Scale = element is SpriteElement && element.Scale > 100 ? element.Scale / 100f : 1,
-            PixelScale = element is SpriteElement or PictureElement && element.Parent is not EmitterElement ? element.Scale / 100f : 1,
+            PixelScale = element is SpriteElement or PictureElement && element.Parent is not EmitterElement ? element.Scale / 100f * (element is PictureElement cell ? Blown(cell) : 1) : 1,
             // A still mark on a panel, as a star, a box to tick or a grade; people, who move and wear their own pictures, are no marks.
             IsIcon = plate is not null && element is PictureElement or SpriteElement { IsAnimated: false, ImageLayer: -1 },
             Screen = host?.Screen ?? $"{element.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(element.Screen)}",

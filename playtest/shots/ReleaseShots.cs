@@ -21,6 +21,7 @@ public sealed class ReleaseShots : IShotList
         Shot.Of(_ => new SubFormLocationExpSub(FilmShotOnLocation(audience: 9_000_000)), after: 90),
         Shot.Of(_ => new SubFormWorldWideSub(FilmForEveryOtherRegion()), after: 70),
         Shot.Of(_ => new SubFormWorldWideSub(FilmForEveryRegionAtItsDearest()), "-dearest", after: 70),
+        Shot.Of(_ => new SubFormWorldWideSub(FilmWithEveryAwardWon()), "-all-won", after: 70),
         Shot.Of(_ => new SubFormMovieTheaterSelectDisableSub()),
         Shot.Of(_ => new SubFormMovieTheaterUpgradeDialogSub()),
         Shot.Of(_ => new SubFormMovieTheaterUpgradeFixSub()),
@@ -50,6 +51,21 @@ public sealed class ReleaseShots : IShotList
     {
         var film = FilmInAllTheaters();
         film.theaterFlags_ = [.. film.theaterFlags_.Select((_, id) => id % 2 == 0)];
+        return film;
+    }
+
+    /// <summary>Every category won at every festival, so that each card counts its awards at two digits: "10/10".</summary>
+    private static MovieDataMine FilmWithEveryAwardWon()
+    {
+        var film = FilmForEveryOtherRegion();
+        foreach (var festival in Town.festivalInfoManager.FestivalInfos)
+        {
+            foreach (var award in NominationData.Categories)
+            {
+                festival.AddGetedAward(award);
+            }
+        }
+
         return film;
     }
 

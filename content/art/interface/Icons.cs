@@ -210,6 +210,28 @@ public static partial class Icons
         ..ddddddddDD
         """, metal).Outlined(Black);
 
+    /// <summary>
+    /// A festival's great prize, the trophy above drawn large at the game's own pixel rather than blown up: a cup lit from the left with
+    /// a star on its face, two handles, a knotted stem and a wooden plinth with a brass plate. It is 48 across with its outline.
+    /// </summary>
+    public static Picture GreatTrophy(Ramp metal)
+    {
+        var cup = new Picture(46, 46)
+            .Ring(0, 3, 14, 15, metal[3], 3).Ring(32, 3, 14, 15, metal[2], 3)
+            .Polygon(Brush.Cylinder(6, 34, metal), (6, 2), (40, 2), (39, 9), (36, 15), (31, 19), (26, 21), (20, 21), (15, 19), (10, 15), (7, 9))
+            .Ellipse(5, 0, 36, 6, metal[4]).Ellipse(8, 1, 30, 4, metal[1]).HLine(12, 2, 22, metal[2])
+            .Dots(metal[5], (10, 6), (11, 7), (10, 8), (11, 9), (12, 11), (13, 13))
+            .Star(23, 10.5, 4.5, 2, metal[5]).Star(23.5, 11, 2, 1, metal[3])
+            .Fill(20, 21, 6, 4, Brush.Cylinder(20, 6, metal)).Ellipse(16, 24, 14, 4, Brush.Cylinder(16, 14, metal))
+            .Fill(21, 28, 4, 3, Brush.Cylinder(21, 4, metal)).Polygon(Brush.Cylinder(14, 18, metal), (19, 31), (27, 31), (32, 35), (14, 35));
+        return cup
+            .Fill(9, 35, 28, 2, Wood[4]).HLine(9, 35, 27, Wood[5])
+            .Fill(10, 37, 26, 6, Wood[3]).VLine(10, 37, 6, Wood[4]).VLine(35, 37, 6, Wood[2])
+            .Fill(16, 38, 14, 4, Brass[4]).HLine(16, 38, 13, Brass[5]).HLine(17, 41, 13, Brass[2]).VLine(29, 38, 4, Brass[2])
+            .Fill(7, 43, 32, 3, Wood[2]).HLine(7, 43, 31, Wood[3]).Fill(36, 43, 3, 3, Wood[1])
+            .Outlined(Black);
+    }
+
     /// <summary>A round face; the grid holds its features.</summary>
     public static Picture Face(int size, Ramp ramp, string features) =>
         new Picture(size, size).Ellipse(1, 1, size - 2, size - 2, ramp[4]).Emboss().Outline(Black).StampCentred(Picture.Grid(features));

@@ -12,7 +12,8 @@ internal sealed class Marks : IPainter
         PaintStars(gallery);
         PaintWords(gallery);
 
-        gallery.Add(RESGAME_IMG.TROPHY, Picture.Row(new[] { Wood.Shifted(1), Stone, Brass, Brass }.Select(metal => Icons.Trophy(metal).InCell(18, 22))));
+        // The festival's great prize follows the four small cups in the row, painted large rather than blown up from the small one.
+        gallery.Add(RESGAME_IMG.TROPHY, Picture.Row([.. new[] { Wood.Shifted(1), Stone, Brass, Brass }.Select(metal => Icons.Trophy(metal).InCell(18, 22)), Icons.GreatTrophy(Brass).InCell(54, 66)]));
         gallery.Add(RESGAME_IMG.TROPHY_MINI, RESGAME_SEB.TROPHY_MINI, [Rosette()]);
         gallery.Add(RESGAME_IMG.CAUTION_MARK00, RESGAME_SEB.CAUTION_MARK00, [Caution()]);
         gallery.Add(RESGAME_IMG.RECEIPT_HANKO00, new Picture(20, 20).Ellipse(0, 0, 20, 20, White).Ring(0, 0, 20, 20, Red[3], 2).Star(10, 10.6, 7, 3, Red[3]));

@@ -17,7 +17,8 @@ public class SubFormFestivalTorofy : PagedWindow
             Box(13, 47, 214, 165, Rgb(208, 223, 255), Rgb(243, 250, 255))[
                 List(1, 2, cell: (212, 18), rows: 9, () => trophies_.Length).NoSelection().As(out list_)[
                     Box(0, 0, 212, 18, Rgb(183, 225, 255), Rgb(253, 254, 255)),
-                    Picture(RESGAME_IMG.TROPHY, 0, -7, 18, 22).Cell(36, 0, 18, 22),
+                    // Five units lower than written, the cup centred in its row: at seven above, it poked over the row before and the list's top cut the first.
+                    Picture(RESGAME_IMG.TROPHY, 0, -2, 18, 22).Cell(36, 0, 18, 22),
                     Text(() => trophies_[Row].Festival, 18, 4, size: 10).Fit(100),
                     Text(() => trophies_[Row].Award, Right(-3), 4, size: 10).Fit(80)],
                 Text("まだ獲得していません", Centre(), Middle(), size: 12).When(() => trophies_.Length == 0)],

@@ -168,6 +168,31 @@ public sealed class CareerTests : IDisposable
         Assert.Equal(saved, continued);
     }
 
+    /// <summary>A game saved in its fifth year at rank 3 and continued: its three ranks were reached before the run, not in the year it went on from.</summary>
+    [Fact]
+    public void A_continued_career_does_not_stamp_the_ranks_it_found_with_the_year_it_went_on_from()
+    {
+        string path = home.FullName;
+        Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path));
+            game.BeginOpening(slot: 0);
+            AppData.GetInstance().elapsedTime_.SetYear(4, 0);
+            AppData.GetInstance().save_.SetValue(AppData.SAVEI.COMPANY_RANK, 3, false);
+            Assert.True(Standing.Town.SaveGame());
+        });
+
+        string years = Isolation.Run(() =>
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: path));
+            var career = new Career(game, "careful");
+            career.PlayUntil(() => Standing.IsInGame);
+            return string.Join(',', career.Report().RankYears) + $" in year {Standing.Year}";
+        });
+
+        Assert.Equal("0,0,0 in year 5", years);
+    }
+
     [Fact]
     public void A_disk_that_refuses_a_save_gets_a_message_and_the_game_goes_on() => Isolation.Play(game =>
     {

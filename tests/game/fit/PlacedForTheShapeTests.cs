@@ -371,3 +371,102 @@ public sealed class AwardCountGroundTests
                                      select $"{count.Element} at {ink} against {card.Element}'s line at {card.InsideOwnFrame!.Value.Right}");
         }));
 }
+
+/// <summary>An overseas card's trophy keeps a pixel of the card's ground between its base and a count of awards won at two digits.</summary>
+public sealed class AwardCountTrophyTests
+{
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    public void Ten_awards_won_stand_clear_of_the_trophy(string language, int width, int height)
+    {
+        var met = Isolation.Run(() =>
+        {
+            var (picture, items) = Still.Take(nameof(SubFormWorldWideSub) + "-all-won", language, width, height);
+            var counts = items.Where(item => item.Text == "digits" && item.Element.StartsWith("SubFormWorldWideSub.Number#", StringComparison.Ordinal) && item.Element.EndsWith(']')).ToList();
+            var won = counts.GroupBy(count => (count.Ink ?? count.Area).Top).Select(row => row.MinBy(count => (count.Ink ?? count.Area).Left)!).ToList();
+            if (won.Count < 3)
+            {
+                return $"only {won.Count} rows of counts";
+            }
+
+            // The column just left of the count's outline, down its height, shows the card's ground and not the trophy's dark outline.
+            return string.Join("\n", from count in won
+                                     let ink = count.Ink ?? count.Area
+                                     let x = (int)Math.Floor(ink.Left) - 1
+                                     from y in Enumerable.Range((int)Math.Ceiling(ink.Top), (int)(ink.Bottom - ink.Top))
+                                     let colour = picture[x, y]
+                                     where (((colour >> 16) & 0xFF) + ((colour >> 8) & 0xFF) + (colour & 0xFF)) < 150
+                                     select $"{count.Element} at {ink}: a dark pixel at ({x}, {y}) left of it");
+        });
+        Assert.True(met.Length == 0, met);
+    }
+}
+
+/// <summary>Each trophy on the list of awards won stands within its own row, neither over the row before nor cut by the list's top.</summary>
+public sealed class AwardListTrophyTests
+{
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void Each_trophy_stands_in_its_row(string language, int width, int height)
+    {
+        var outside = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormFestivalTorofySub)), language, width, height)[^1];
+            var trophies = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Element.StartsWith("SubFormFestivalTorofySub.Picture#", StringComparison.Ordinal) && item.InRow is not null).ToList();
+            var rows = scene.Items.Where(item => item.Element.StartsWith("SubFormFestivalTorofySub.Box#", StringComparison.Ordinal) && item.InRow is not null).ToDictionary(item => item.InRow!, item => item.Area);
+            if (trophies.Count < 5)
+            {
+                return $"only {trophies.Count} trophies";
+            }
+
+            return string.Join("\n", from trophy in trophies
+                                     let ink = trophy.Ink ?? trophy.Area
+                                     let row = rows[trophy.InRow!]
+                                     where ink.Top < row.Top || ink.Bottom > row.Bottom
+                                     select $"{trophy.Element} at {ink} out of its row at {row}");
+        });
+        Assert.True(outside.Length == 0, outside);
+    }
+}
+
+/// <summary>The expansion's cost keeps a unit of the window's paper between its last letter and the Expand button.</summary>
+public sealed class ExpansionCostTests
+{
+    /// <summary>The first plot's price, and the dearest, "1,800,000,000G", which the cost shrinks to hold.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720, false)]
+    [InlineData("ja", 700, 700, false)]
+    [InlineData("en", 720, 1280, true)]
+    [InlineData("en", 1280, 720, true)]
+    [InlineData("ja", 853, 480, true)]
+    public void The_cost_stands_clear_of_the_button(string language, int width, int height, bool dearest)
+    {
+        var met = Isolation.Run(() =>
+        {
+            var shot = Shot.Of(game =>
+            {
+                var last = Array.FindLastIndex(Data.townData, plot => plot.rockTerm_ > 0);
+                if (dearest)
+                {
+                    AppData.GetInstance().save_.SetValue(AppData.SAVEI.TOWN_CAPACITY, last, false);
+                }
+
+                return new SubFormExpansionSub(SelectForm.EXPANSION_POS_TYPE.TOWN);
+            });
+            var scene = FitShot.Scenes(shot, language, width, height)[^1];
+            var cost = scene.Items.Where(item => item.Text == "digits" && item.Element.StartsWith("SubFormExpansionSub.Number#", StringComparison.Ordinal)).ToList();
+            var button = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Element.StartsWith("SubFormExpansionSub.Picture#", StringComparison.Ordinal) && Math.Abs(item.Area.Width - (94 * scene.UnitPixels)) < 2).ToList();
+            if (cost.Count == 0 || button.Count != 1)
+            {
+                return $"{cost.Count} costs and {button.Count} buttons";
+            }
+
+            var right = cost.Max(digits => (digits.Ink ?? digits.Area).Right);
+            var left = (button[0].Ink ?? button[0].Area).Left;
+            return left - right >= scene.UnitPixels ? "" : FormattableString.Invariant($"the cost ends at {right}, {left - right:0.#} px short of the button at {left}");
+        });
+        Assert.True(met.Length == 0, met);
+    }
+}

@@ -153,10 +153,10 @@ public class RecordScreenTests
         var trophies = game.Open(new SubFormFestivalTorofySub());
         Assert.Contains(MyFormBase.LT("部門賞 <0>/<1>", $"1\t{Trophy.CategoryAwards.Count()}"), GameDriver.ShownTexts());
 
-        // The cup is drawn at its picture's size and rises 7 above its row's top.
+        // The cup is drawn at its picture's size, its box 2 above its row's top so that its drawing stands centred in the row.
         var row = trophies.Elements.OfType<BoxElement>().Single(box => box.Width == 212).Box;
         var cup = trophies.Elements.OfType<PictureElement>().Single().Box;
-        Assert.Equal((row.X, row.Y - 7, 18, 22), (cup.X, cup.Y, cup.Width, cup.Height));
+        Assert.Equal((row.X, row.Y - 2, 18, 22), (cup.X, cup.Y, cup.Width, cup.Height));
 
         // A page turns without a sound; the arrow keys beside it click.
         trophies.PlaySe(Key.ID._8);

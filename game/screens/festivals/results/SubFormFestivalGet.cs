@@ -17,6 +17,9 @@ public class SubFormFestivalGet : LayoutScreen<SubFormFestivalGet.TimeLineEventI
     /// <summary>A cheering figure's width, at the banner's own pixel rather than the double size written: doubled, its big squares stood out from the banner's fine art.</summary>
     private const int CheerWidth = 30;
 
+    /// <summary>Where the great cup starts in the trophies' picture, past the four small ones.</summary>
+    private const int GreatTrophyU = 4 * 18;
+
     protected string festivalName_ = "";
     protected string content_ = "";
 
@@ -33,7 +36,8 @@ public class SubFormFestivalGet : LayoutScreen<SubFormFestivalGet.TimeLineEventI
             Line(() => content_, Bottom(-9)),
             // A tall window is narrower than the banner: the right one steps in to stay whole.
             Cheering(RightCheerX, CheerTop + 1).Wearing(() => (int)RESGAME_IMG.CHARA01).Bind(e => e.X = Math.Min(RightCheerX, GetGameWidth() - CheerWidth - ((GetGameWidth() - BannerWidth) / 2))),
-            Picture(RESGAME_IMG.TROPHY, Centre(), -69, 54, 66).Cell(36, 0, 18, 22),
+            // The great cup painted at the curtain's pixel, after the four small ones: the small cup blown up three times stood out in big squares.
+            Picture(RESGAME_IMG.TROPHY, Centre(), -69, 54, 66).Cell(GreatTrophyU, 0),
             Cheering(LeftCheerX, CheerTop)],
         CurtainScenes.Curtain(this),
         CurtainScenes.NextKey())

@@ -41,9 +41,9 @@ public class SubFormWorldWide : LayoutScreen
     private static TextElement Label(string text, int y) => Text(text, 5, y, size: 10, Ink.Sky).Fit(26);
 
     private Element Card() => Sprite(RESGAME_SEB.WORLDWIDE_FRAME000, 1, 0, 106, 48)[
-        // Three points further right, clear of a chain's name that fills its box.
-        Picture(RESGAME_IMG.TROPHY, 62, -4, 18, 22).Cell(36, 0),
-        Text(() => Current.Chain.GetData().name_, 17, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(44),
+        // The name two points narrower, clear of the trophy where planned: set further right instead, its base met a count of "10" won.
+        Picture(RESGAME_IMG.TROPHY, 59, -4, 18, 22).Cell(36, 0),
+        Text(() => Current.Chain.GetData().name_, 17, 5, size: 12, Ink.White).Outlined(Ink.Dark).Fit(42),
         Label("コスト", 34),
         Text(Money(() => Current.Cost), Right(-6), 34, size: 10).Fit(68),
         // Our digit sheet keeps its slash in the eleventh cell. The count stands a point in from where it was planned: our

@@ -1,0 +1,44 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>Pictures are drawn at the pixel of the scene they stand on, their box weighed against the cell of art that they show.</summary>
+public sealed class ArtScaleTests
+{
+    private static readonly DrawnArea Window = new(0, 0, 1280, 720);
+
+    /// <summary>
+    /// A great picture, too big to be a figure, blown up three times over a curtain drawn before it on its own screen is found once
+    /// a picture's box is weighed against its cell; the same picture painted at the curtain's pixel, one on a curtain of another
+    /// screen, and the picture with the weighing off are not.
+    /// </summary>
+    [Theory]
+    [InlineData("blown-up-on-its-curtain", 3f, true, true)]
+    [InlineData("at-the-curtains-pixel", 1f, true, false)]
+    [InlineData("on-another-screens-curtain", 3f, true, false)]
+    [InlineData("weighing-off", 3f, false, false)]
+    public void A_picture_blown_up_over_its_own_screens_scene_is_found(string how, float scale, bool weighs, bool found) =>
+        Assert.Equal(found, Isolation.Run(() =>
+        {
+            Detectors.WeighsArtCells = weighs;
+            var curtain = new Item(ItemKind.Picture, "curtain", "Prize.Picture#1", new(0, 0, 1278, 723)) { Screen = how == "on-another-screens-curtain" ? "lot" : "prize" };
+            var trophy = new Item(ItemKind.Picture, "trophy", "Prize.Picture#10", new(558, 51, 720, 249), 1) { Ink = new(567, 78, 711, 222), PixelScale = scale, Screen = "prize" };
+            return Detectors.PixelScales(new Scene("fixture", Window, 3, false, [curtain, trophy], new HashSet<string>(StringComparer.Ordinal))).Any();
+        }));
+
+    /// <summary>The great trophy of a festival's night, with pictures weighed against their cells, stands at the curtain's pixel in each shape.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(700, 700)]
+    public void The_great_trophy_is_drawn_at_the_curtains_pixel(int width, int height)
+    {
+        var lines = Isolation.Run(() =>
+        {
+            Detectors.WeighsArtCells = true;
+            return FitShot.Look(nameof(SubFormFestivalGetSub), "en", width, height);
+        }).Split('\n');
+        Assert.DoesNotContain(lines, line => line.StartsWith('!'));
+        Assert.DoesNotContain(lines, line => line.StartsWith(FitKinds.PixelScale + "\t", StringComparison.Ordinal));
+    }
+}
