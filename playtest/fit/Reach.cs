@@ -44,7 +44,14 @@ public static class Reach
     public static IEnumerable<Finding> Hovers(GameDriver game, string stop)
     {
         var found = new List<Finding>();
-        foreach (var list in TwoStepLists(GameDriver.Top as LayoutScreen))
+        // A click still being answered shuts the pointer out until its screen has acted on it, and may close it.
+        for (var frame = 0; frame <= SubFormEx.WAIT_SELECT_FRAME && IsAnsweringClick; frame++)
+        {
+            game.Step();
+        }
+
+        var top = GameDriver.Top;
+        foreach (var list in TwoStepLists(top as LayoutScreen))
         {
             var scroller = list.Scroller;
             var (first, end) = scroller.GetVisibleCells();
@@ -63,6 +70,12 @@ public static class Reach
                 game.Step();
                 game.Host.MoveMouse(x, y);
                 game.Step(RestFrames);
+                if (GameDriver.Top != top)
+                {
+                    // The screen went on under the probe: its list no longer hears the pointer, nor should it.
+                    return found;
+                }
+
                 if (scroller.GetSelectId() != cell + scroller.StartTouchId)
                 {
                     var unit = FitRecorder.UnitPixels;
@@ -75,6 +88,9 @@ public static class Reach
 
         return found;
     }
+
+    /// <summary>Whether the top screen is still answering a click, which closes or changes it within a few frames: no place to judge it.</summary>
+    public static bool IsAnsweringClick => GameDriver.Top is SubFormEx { IsWaitingAfterClick: true };
 
     private static IEnumerable<ListElement> TwoStepLists(LayoutScreen? screen) =>
         screen is null ? [] : screen.Elements.OfType<ListElement>().Where(IsTwoStep)

@@ -133,17 +133,15 @@ public sealed class MonkeyPlayer(GameDriver game) : IPlayer
     private void JudgeReach()
     {
         var stop = (stay_.Screen, game.Host.Screen.Width, game.Host.Screen.Height);
-        // A key held down moves the selection on its own, and is no place to judge a pointer.
-        if (!Standing.IsInGame || IsChanging || held_ is not null || stay_.Screen is not LayoutScreen screen || game.Host.Frames - stay_.Since < FramesToSettle || judged_ == stop)
+        // A key held down moves the selection on its own, and is no place to judge a pointer; nor is a screen that a click is about to close.
+        if (!Standing.IsInGame || IsChanging || Reach.IsAnsweringClick || held_ is not null || stay_.Screen is not LayoutScreen screen || game.Host.Frames - stay_.Since < FramesToSettle || judged_ == stop)
         {
             return;
         }
 
         judged_ = stop;
         var name = $"{screen.GetType().Name} at {stop.Width}x{stop.Height}";
-        // The resting pointer is judged on the staged screens only: in some states the monkey reaches, a rest on the fans list
-        // selects nothing though the list itself takes it, which is still to be traced.
-        if (Reach.Look(game, name, withHovers: false) is [_, ..] found)
+        if (Reach.Look(game, name) is [_, ..] found)
         {
             throw new PlaytestException($"Out of reach on {name}: {string.Join("; ", found.Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}"))}");
         }

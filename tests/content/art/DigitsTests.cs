@@ -54,6 +54,31 @@ public sealed class DigitsTests
         Assert.Equal((Shut: false, Open: true), Counter(Frame(sheet, 30, 15)));
     }
 
+    /// <summary>
+    /// At the two fifths that the build card shows prices at, a comma as short as a dot read "600,000G" as "600.000G": its fill
+    /// stands taller than wide, a third of a digit's height at least, and its tail ends to the left of its head.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LargeSheets))]
+    public void TheLargeCommaHasATailAndReadsAsNoFullStop(RESGAME_IMG sheet)
+    {
+        const int Cell = 30;
+        Picture comma = Frame(sheet, Cell, 14);
+        Picture zero = Frame(sheet, Cell, 0);
+        static List<(int X, int Y)> Fill(Picture frame) =>
+            [.. Enumerable.Range(0, Cell * Cell).Select(at => (X: at % Cell, Y: at / Cell)).Where(p => !frame[p.X, p.Y].IsClear && frame[p.X, p.Y] != Palette.Black)];
+
+        var ink = Fill(comma);
+        var (width, height) = (ink.Max(p => p.X) - ink.Min(p => p.X) + 1, ink.Max(p => p.Y) - ink.Min(p => p.Y) + 1);
+        var digit = Fill(zero);
+        Assert.True(height > width, $"the comma's fill is {width} wide and {height} high");
+        Assert.True(3 * height >= digit.Max(p => p.Y) - digit.Min(p => p.Y) + 1, $"the comma's fill is {height} high");
+
+        var top = ink.Where(p => p.Y == ink.Min(q => q.Y)).ToList();
+        var foot = ink.Where(p => p.Y == ink.Max(q => q.Y)).ToList();
+        Assert.True(foot.Max(p => p.X) < top.Average(p => p.X), "the comma's tail turns down and left");
+    }
+
     private static Picture Frame(RESGAME_IMG sheet, int cell, int index) => Gallery.PictureOf(sheet)!.Crop(index * cell, 0, cell, cell);
 
     /// <summary>

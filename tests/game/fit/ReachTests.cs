@@ -135,11 +135,39 @@ public sealed class ReachTests
         Assert.Equal(expected, Reach.Hovers(game, "probe").Count(finding => finding.Kind == Reach.Unhovered));
     });
 
+    /// <summary>
+    /// A screen whose button was just clicked closes a few frames on, while the probe rests on its cells: what its list then
+    /// selects is no verdict, and the monkey waits for the click's answer before it judges.
+    /// </summary>
+    [Fact]
+    public void A_screen_closing_on_a_click_under_the_probe_is_no_finding() => Isolation.Play(game =>
+    {
+        game.Boot();
+        game.Open(new TwoStepList());
+        var closing = game.Open(new ClosingList());
+        var (x, y) = game.PointOf(250, 20);
+        game.Host.Click(x, y);
+        Assert.True(Reach.IsAnsweringClick);
+        Assert.Empty(Reach.Hovers(game, "closing").Select(Describe));
+        Assert.True(closing.IsFinished);
+        Assert.False(Reach.IsAnsweringClick);
+    });
+
     private static string Describe(Finding finding) => $"{finding.Screen}: {finding.Kind} {finding.Element} {finding.Detail}";
 
     private class TwoStepList : LayoutScreen
     {
         protected override Layout Build() => new(List(10, 10, cell: (120, 30), rows: 4, () => 6));
+    }
+
+    /// <summary>A two-step list beside a button that closes the screen once its click has been shown.</summary>
+    private sealed class ClosingList : LayoutScreen
+    {
+        public override bool OnTouch(Key.ID keyId) => keyId == Key.ID._1;
+
+        protected override Layout Build() => new(
+            List(10, 10, cell: (120, 30), rows: 4, () => 6),
+            Picture(RESCOM_IMG.BUTTON, 210, 10, 80, 20).OnKey(Key.ID._1));
     }
 
     private sealed class DeafList : TwoStepList
