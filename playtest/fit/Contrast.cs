@@ -66,6 +66,7 @@ public static class Contrast
         }
 
         var near = past > 0 ? NearInk(frame, left, top, right, bottom, reach, past, IsInk) : null;
+        var thickened = text.Size >= Detectors.LargeLetters ? 1 : Detectors.SmallContrast / Detectors.LargeContrast;
 
         var edges = new List<(float Ratio, int Ground)>();
         for (var y = top; y < bottom; y++)
@@ -77,7 +78,7 @@ public static class Contrast
                     continue;
                 }
 
-                if (Edge(frame, x, y, reach, inkLight, IsInk, near, (x - left + reach, y - top + reach)) is { } edge)
+                if (Edge(frame, x, y, reach, inkLight, IsInk, near, (x - left + reach, y - top + reach), thickened) is { } edge)
                 {
                     edges.Add(edge);
                 }
@@ -101,7 +102,11 @@ public static class Contrast
     /// </summary>
     /// <param name="near">Which pixels lie in the outline's reach, as <see cref="NearInk"/> marks them; null where nothing is looked past.</param>
     /// <param name="at">Where this pixel lies in that grid.</param>
-    private static (float Ratio, int Ground)? Edge(PixelBuffer frame, int x, int y, int reach, float inkLight, Func<int, bool> isInk, bool[,]? near, (int X, int Y) at)
+    /// <param name="thickened">
+    /// How much more a stroke drawn on both its sides counts: a dark line round pale letters on a ground between the two (or a pale one
+    /// round dark letters) parts each stroke from the ground twice over and thickens it, so that small letters read there as large ones do.
+    /// </param>
+    private static (float Ratio, int Ground)? Edge(PixelBuffer frame, int x, int y, int reach, float inkLight, Func<int, bool> isInk, bool[,]? near, (int X, int Y) at, float thickened)
     {
         var (most, ground, seen) = (1f, 0, false);
         var (line, lineRatio, lined) = (0, 1f, false);
@@ -141,8 +146,13 @@ public static class Contrast
         }
 
         // The outline draws the letters only as far as it parts from that same ground: read through it, or straight, on one ground.
-        var parts = Ratio(LuminanceOf(line), LuminanceOf(ground));
+        var (lineLight, groundLight) = (LuminanceOf(line), LuminanceOf(ground));
+        var parts = Ratio(lineLight, groundLight);
         var carried = Math.Min(lineRatio, parts);
+        if (lineRatio >= Detectors.SmallContrast && (inkLight > groundLight) != (lineLight > groundLight))
+        {
+            carried = Math.Max(carried, Math.Min(lineRatio, thickened * Math.Min(most, parts)));
+        }
         return carried > most ? (carried, line & 0xFFFFFF) : (most, ground & 0xFFFFFF);
     }
 

@@ -11,10 +11,11 @@ public sealed class ReadableGroundTests
     /// <summary>How far round a letter's pixels its ground is taken, in pixels: an outline lies there, or a plate.</summary>
     private const int Ring = 1;
 
-    /// <summary>The review request's orange "not now" on our red button; the lineup's white title over whatever screen is under it.</summary>
+    /// <summary>The review request's deep brown "not now" on our red button; the lineup's white title over whatever screen is under it.</summary>
     [Theory]
-    [InlineData("SubFormAppReviewSub", "ja", 853, 480, "何もしない", 0xAC5200)]
-    [InlineData("SubFormAppReviewSub", "en", 1280, 720, "Not Now", 0xAC5200)]
+    [InlineData("SubFormAppReviewSub", "ja", 853, 480, "何もしない", 0x4C1E00)]
+    [InlineData("SubFormAppReviewSub", "en", 1280, 720, "Not Now", 0x4C1E00)]
+    [InlineData("SubFormAppReviewSub", "en", 700, 700, "Not Now", 0x4C1E00)]
     [InlineData("LineupForm", "ja", 853, 480, "オススメアプリ情報", 0xF3F9FF)]
     [InlineData("LineupForm", "en", 1280, 720, "Also Showing", 0xF3F9FF)]
     public void Words_stand_out_from_what_lies_right_round_them(string shot, string language, int width, int height, string words, int ink) =>

@@ -227,7 +227,9 @@ public sealed class SightTests
     /// <summary>
     /// Letters cut from real frames, six pixels round their letters, and some of them with their outline repainted. A dark line round
     /// white or pale letters draws them on cream, grey, blue or red; a line as pale as the letters, one that melts into the ground, or
-    /// none leaves them faint, and so did the festival's grey line round white on the banner's red rays.
+    /// none leaves them faint, and so did the festival's grey line round white on the banner's red rays. In the small windows a dark
+    /// pixel round pale letters, or a white one round dark letters, on a ground between the two draws each stroke on both its sides
+    /// and reads; white thinned to a pixel inside a mid blue on sky blue, or orange inside white on red, does not.
     /// </summary>
     [Theory]
     [InlineData("cost", "en 1280x720, the building's cost caption", 0xFFFFFF, 0x1D1D1D, 2, 36, false)]
@@ -242,6 +244,11 @@ public sealed class SightTests
     [InlineData("cost-melting-edge", "the cost caption edged in a tan near its cream", 0xFFFFFF, 0xC1BAA8, 2, 36, true)]
     [InlineData("cost-no-edge", "the cost caption with no edge", 0xFFFFFF, null, 0, 36, true)]
     [InlineData("highlights-melting-edge", "the band's words edged in a blue near its own", 0xFFFFFF, 0x50A6EC, 2, 30, true)]
+    [InlineData("new-small-window", "en 853x480, a newcomer's mark on a tan card", 0xFFFF00, 0x202020, 1, 20, false)]
+    [InlineData("weeks-small-window", "en 853x480, a run's weeks on a slate blue", 0xFFFFFF, 0x202020, 1, 20, false)]
+    [InlineData("ok-square-window", "en 700x700, the rename's red button", 0x202020, 0xFFFFFF, 1, 21, false)]
+    [InlineData("highlights-square-window", "en 900x900, the completion band, its thin white on sky blue", 0xFFFFFF, 0x005EC4, 1, 23, true)]
+    [InlineData("not-now-square-window", "en 700x700, the review request's orange on red, as it was", 0xAC5200, 0xFFFFFF, 1, 21, true)]
     public void Letters_cut_from_real_frames_read_as_a_player_reads_them(string crop, string from, int letter, int? outline, float width, int size, bool found)
     {
         var frame = Crop(crop);

@@ -7,8 +7,9 @@ public class SubFormAppReview : LayoutScreen
 
     protected override Layout Build() => new(
         Window("レビューのお願い", 240, 217)[
-            // The orange was chosen for a pale button; on our red one it needs a white edge to be read.
-            Stock.Plate(10, 187).OnKey(Key.ID._1).Reach(10, 30)[Text("何もしない", Centre(), Middle(), size: 12, Rgb(172, 82, 0)).Outlined(Ink.White).Fit(90)],
+            // The orange was chosen for a pale button; on our red one it is a deep brown in a white edge, which in a small window
+            // thins to a pixel that the orange melted through.
+            Stock.Plate(10, 187).OnKey(Key.ID._1).Reach(10, 30)[Text("何もしない", Centre(), Middle(), size: 12, Rgb(76, 30, 0)).Outlined(Ink.White).Fit(90)],
             Stock.Plate(139, 187).OnKey(Key.ID._0).Reach(10, 30)[Caption("レビューする", offsetY: 0)],
             Box(10, 28, 222, 156, Ink.White),
             Picture(RESEVENT_IMG.BG06, 12, 30, 218, 95),

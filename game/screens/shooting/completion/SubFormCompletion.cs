@@ -5,6 +5,9 @@ public class SubFormCompletion : LayoutScreen
 {
     private static readonly int NameInk = FilmInk.Caption;
 
+    /// <summary>The band's words are edged a shade deeper than the caption's blue, which thinned to a pixel melted into the sky blue.</summary>
+    private static readonly int BandEdge = Rgb(0, 64, 138);
+
     /// <summary>The director, the lead and one more of the cast; -1 shows an extra.</summary>
     protected readonly int[] charaImage_ = [-1, -1, -1];
     protected readonly HashSet<EnumData.MovieParam> records_ = [];
@@ -33,7 +36,7 @@ public class SubFormCompletion : LayoutScreen
                 RankWord(3, EnumData.MovieParam.TOPICALITY, () => topicalityMessage_),
                 RankWord(111, EnumData.MovieParam.POPULARITY, () => popularityMessage_),
                 Box(Centre(), Middle(4), 216, 18, Rgb(106, 190, 250), Rgb(247, 251, 255), Rgb(106, 190, 250))[
-                    Text("映画の見どころ", Centre(), Middle(), size: 10, Ink.White).Outlined(FilmInk.Caption)],
+                    Text("映画の見どころ", Centre(), Middle(), size: 10, Ink.White).Outlined(BandEdge)],
                 Picture(RESGAME_IMG.COMPLETION_BALLOON00, 4, 87, 100, 50)[
                     Star(0, 11, 58, firstFrame: 19),
                     TextBlock(() => charaMessage_, 6, 4, 90, 36, size: 10).Typed()],
