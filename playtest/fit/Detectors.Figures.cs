@@ -82,7 +82,7 @@ public static partial class Detectors
                 var other = iconFirst ? (at + 1 < row.Count ? Gap(row[at], row[at + 1]) : float.MaxValue) : (at > 0 ? Gap(row[at - 1], row[at]) : float.MaxValue);
                 if (own > other + scene.UnitPixels)
                 {
-                    yield return Found("figure-astray", scene, row[at], FormattableString.Invariant($"{own:0} px from its own icon and {other:0} px from the next"));
+                    yield return Found(FitKinds.FigureAstray, scene, row[at], FormattableString.Invariant($"{own:0} px from its own icon and {other:0} px from the next"));
                 }
             }
         }

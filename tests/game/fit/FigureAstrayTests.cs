@@ -14,7 +14,7 @@ public sealed class FigureAstrayTests
     private static bool Found(params Item[] items)
     {
         var scene = new Scene("fixture", Window, 3, false, items, new HashSet<string>(StringComparer.Ordinal));
-        return Detectors.FiguresAstray(scene).Any(finding => finding.Kind == "figure-astray");
+        return Detectors.FiguresAstray(scene).Any(finding => finding.Kind == FitKinds.FigureAstray);
     }
 
     [Theory]
