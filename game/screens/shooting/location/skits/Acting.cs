@@ -9,6 +9,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     public const int MAX_CHARA_NUM = 4;
 
     private const int TimeLineFrames = 266;
+    // Wider than the 32 first laid out: our font at its smallest size needs 40 for a first and last name, which 32 cut to "Marge M…".
     private const int NameWidth = 40;
     private const int NameOffset = -1;
     private const int StageWidth = 240;
