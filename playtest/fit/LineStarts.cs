@@ -51,13 +51,13 @@ public static partial class Detectors
     {
         const int LongestOkurigana = 2;
         var kana = 0;
-        while (kana < line.Length && kana <= LongestOkurigana && IsHiraganaLetter(line[kana]))
+        while (kana < line.Length && kana <= LongestOkurigana && JapaneseLetters.IsHiragana(line[kana]))
         {
             kana++;
         }
 
         var isClosed = kana == line.Length || ClosingMarks.Contains(line[kana], StringComparison.Ordinal);
-        var afterKanji = lineAbove.Length > 0 && IsKanji(lineAbove[^1]);
+        var afterKanji = lineAbove.Length > 0 && JapaneseLetters.IsKanji(lineAbove[^1]);
         return kana switch
         {
             0 => IsKana(line[0]) && (line.Length == 1 || ClosingMarks.Contains(line[1], StringComparison.Ordinal)),
@@ -74,7 +74,7 @@ public static partial class Detectors
     public static bool PartsOkurigana(Scene scene, Item above, Item text, string line)
     {
         var lineAbove = above.Text;
-        if (line.Length == 0 || lineAbove.Length == 0 || !IsHiraganaLetter(line[0]) || Particles.Contains(line[0], StringComparison.Ordinal) || !IsKanji(lineAbove[^1]))
+        if (line.Length == 0 || lineAbove.Length == 0 || !JapaneseLetters.IsHiragana(line[0]) || JapaneseLetters.Particles.Contains(line[0], StringComparison.Ordinal) || !JapaneseLetters.IsKanji(lineAbove[^1]))
         {
             return false;
         }
@@ -85,9 +85,6 @@ public static partial class Detectors
         return (text.MaxWidth ?? text.Box?.Width) is { } room && atFloor <= room;
     }
 
-    /// <summary>Hiragana that, after a kanji, most often start a particle rather than the kanji's okurigana.</summary>
-    private const string Particles = "はがをにでのともへや";
-
     private static readonly System.Buffers.SearchValues<char> KanjiLetters = System.Buffers.SearchValues.Create(
         string.Concat(Enumerable.Range(0x3400, 0x4DBF - 0x3400 + 1).Concat(Enumerable.Range(0x4E00, 0x9FFF - 0x4E00 + 1)).Append(0x3005).Select(code => (char)code)));
 
@@ -95,9 +92,6 @@ public static partial class Detectors
     private static bool IsWrittenLine(Item text, string line) =>
         text.Words?.Text is { } whole && (whole.Contains("\n" + line, StringComparison.Ordinal) || whole.Contains("<br>" + line, StringComparison.Ordinal));
 
-    private static bool IsHiraganaLetter(char c) => c is >= '\u3041' and <= '\u3096';
-
-    private static bool IsKanji(char c) => c is >= '\u4E00' and <= '\u9FFF' or >= '\u3400' and <= '\u4DBF' or '\u3005';
 }
 
 public static partial class Detectors

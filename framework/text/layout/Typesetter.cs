@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text;
+using static Pelko.Text.JapaneseLetters;
 
 namespace Pelko.Text;
 
@@ -240,8 +241,6 @@ internal sealed partial class Typesetter
     /// <summary>Marks that close what comes before them, and that a reader never finds at the start of a line.</summary>
     private const string ClosingMarks = "、。，．」』）】〕〉》！？";
 
-    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u3096';
-
     private void PlaceIcon(TextIcon icon)
     {
         if (box.BreaksAt(lineX + icon.Width))
@@ -309,23 +308,6 @@ internal sealed partial class Typesetter
 
         return box.BreaksAt(lineX + width);
     }
-
-    /// <summary>
-    /// Whether two letters belong to one word that a kept line does not part: both katakana, both kanji, or a kanji and the
-    /// okurigana that follows it. Japanese writes no spaces, and a run of kanji is most often one word, a title or a name (社長,
-    /// 撮影所), which read broken, as does a word parted from its okurigana (組合 / せ); a particle after a kanji starts a word of its own.
-    /// </summary>
-    private static bool InOneWord(char before, char c) =>
-        (IsKana(before) && IsKana(c)) || (IsKanji(before) && (IsKanji(c) || (IsHiragana(c) && !Particles.Contains(c, StringComparison.Ordinal))));
-
-    /// <summary>Hiragana that, after a kanji, most often start a particle rather than the kanji's okurigana.</summary>
-    private const string Particles = "はがをにでのともへや";
-
-    /// <summary>A letter of a word in katakana, its long vowel mark included; the middle dot parts two words.</summary>
-    private static bool IsKana(char c) => c is >= '\u30A1' and <= '\u30FF' and not '\u30FB' or >= '\uFF66' and <= '\uFF9F';
-
-    /// <summary>A kanji, or the mark that repeats one.</summary>
-    private static bool IsKanji(char c) => c is >= '\u4E00' and <= '\u9FFF' or >= '\u3400' and <= '\u4DBF' or '\u3005';
 
     private float MeasureWord(int index)
     {

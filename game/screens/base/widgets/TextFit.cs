@@ -1,3 +1,5 @@
+using static Pelko.Text.JapaneseLetters;
+
 namespace Glimmerfold.Screens;
 
 /// <summary>Fits text to a box: it shrinks down to the smallest legible size, wraps, and is then cut with a mark.</summary>
@@ -83,20 +85,6 @@ public static class TextFit
         return best?.Text;
     }
 
-    /// <summary>A letter of a word in katakana, its long vowel mark included; the middle dot parts two words.</summary>
-    private static bool IsKana(char c) => c is >= '\u30A1' and <= '\u30FF' and not '\u30FB';
-
-    /// <summary>
-    /// Both letters katakana, both kanji, or a kanji and its okurigana: a run of kanji is most often one word (社長, 撮影所), and
-    /// reads broken when parted, as does a word parted from its okurigana (組合 / せ); a particle after a kanji starts a word of its own.
-    /// </summary>
-    private static bool InOneWord(char before, char c) =>
-        (IsKana(before) && IsKana(c)) || (IsKanji(before) && (IsKanji(c) || (c is >= '\u3041' and <= '\u3096' && !Particles.Contains(c, StringComparison.Ordinal))));
-
-    /// <summary>Hiragana that, after a kanji, most often start a particle rather than the kanji's okurigana.</summary>
-    private const string Particles = "はがをにでのともへや";
-
-    private static bool IsKanji(char c) => c is >= '\u4E00' and <= '\u9FFF' or >= '\u3400' and <= '\u4DBF' or '\u3005';
 
     // The advances of a line's letters add up a hair over a whole width ("ストー" at 6 measures 18.000004), which is no reason to cut it.
     private const float AdvanceNoise = 0.01f;
