@@ -66,6 +66,48 @@ public class FilmMakingTests
     });
 
     /// <summary>
+    /// The Locations screen reached on the lot by a film's own camera step, over the lot and its key cursor, decides by Enter once a
+    /// place is clicked: by Return, by the keypad's Enter, and with the pointer left resting on another row.
+    /// </summary>
+    [Theory]
+    [InlineData(KeyCode.Return, false)]
+    [InlineData(KeyCode.KeypadEnter, false)]
+    [InlineData(KeyCode.Return, true)]
+    public void EnterDecidesOnTheLocationsAFilmOpensOnTheLot(KeyCode enter, bool isHoveringAnother) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmAtCrankIn();
+        for (var slot = 0; slot < 3; slot++)
+        {
+            Town.townSystem.SetLocationList(slot, id: slot, level: 0);
+        }
+
+        game.Open(new SubFormCrankInSub(film));
+        game.Click(Key.ID._0);
+        Town.AddMovieData(film);
+        for (var frame = 0; frame < 30_000 && GameDriver.Top is not SubFormSelectLocationSub; frame++)
+        {
+            PlayOn(game);
+        }
+
+        var choice = Assert.IsType<SubFormSelectLocationSub>(GameDriver.Top);
+        game.Step(60);
+        game.ChooseRow(2);
+        Assert.True(GameDriver.Offers(SoftLabel.SOFT.KETTEI));
+        if (isHoveringAnother)
+        {
+            var (x, y) = game.PointOf(200, 200);
+            game.Host.MoveMouse(x, y);
+            game.Step(10);
+        }
+
+        var chosen = choice.GetSelectedLocationNumber();
+        game.Host.PressKey(enter, frames: 3);
+        game.Step(30);
+        Assert.Equal((true, chosen), (choice.IsFinished, film.LocationNumber));
+    });
+
+    /// <summary>
     /// A film asks once, at 1 %, for the combination window that fits its slots; a company of rank 0 is offered no world-wide
     /// release, and its film counts as having chosen.
     /// </summary>
