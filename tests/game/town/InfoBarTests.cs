@@ -537,6 +537,26 @@ public class InfoBarTests
         Assert.Equal(back, seen);
     });
 
+    /// <summary>
+    /// A window dragged square from a wide one under a first notice on its way up: the notice rests at once where the new shape
+    /// leaves it clear of the rooms, in the band a unit above the plates' line where the office's points bubble reaches into its last.
+    /// </summary>
+    [Theory]
+    [InlineData("SelectForm-level-under-notices", "ja", 900, 900)]
+    [InlineData("BuildingAmusementSub", "en", 1000, 900)]
+    public void A_first_notice_rests_off_the_rooms_once_the_window_is_dragged_square(string shotName, string language, int width, int height) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, 853, 480));
+        Shot.All().Single(shot => shot.Name == shotName).Stage(game);
+        game.Host.Screen.Resize(width, height);
+        game.Step(2);
+
+        InfoBarControl first = Town.InfoBarController.Shown[0];
+        Assert.True(first.IsResting);
+        Assert.NotNull(first.BandLeft);
+        Assert.DoesNotContain(Town.RoomsInView, room => Meets(room, first.RestingPlace!.Value));
+    });
+
     private static bool Meets(ElementBox one, ElementBox other) => one.X < other.Right && other.X < one.Right && one.Y < other.Bottom && other.Y < one.Bottom;
 
     /// <summary>Where a wide window's stack of four notices ends: it starts 28 down, and each strip is 16 high.</summary>

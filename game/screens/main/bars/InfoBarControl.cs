@@ -148,6 +148,9 @@ public abstract class InfoBarControl
     /// <summary>Where the first strip rests in the free band between the status plates, left from this edge, rather than at the stack's top; null at the stack's top.</summary>
     public int? BandLeft { get; set; }
 
+    /// <summary>Where the first strip rests from the top in the band, where it rests there.</summary>
+    public int BandTop { get; set; }
+
     /// <summary>
     /// A bar whose place in the stack, or whose way to it, reaches down beside the menu buttons, or the rank-up banner above
     /// them while it is offered, stops short of them, so that none is hidden and no touch reaches both.

@@ -373,13 +373,18 @@ public sealed class InfoBarController
         int height = bar.GetBarHeight();
         int right = StatusBarRight.Plate.X - BandGap;
         int left = Math.Max(right - width, StatusBarLeft.Plate.Right + BandGap);
-        bool isBanded = isFirst && KeepsOffRooms() && height <= StatusBarRight.Plate.Height && right - left >= ShortestInBand
-            && Meets(Running.Town.RoomsInView, SubFormEx.GetGameWidth() - width, IsTall() ? TallStackTop : StackTop, width, height)
-            && !Meets(Running.Town.RoomsInView, left, BandTop, right - left, height) && !Meets(Running.Town.WordsShown, left, BandTop, right - left, height)
-            && !Meets(Running.Town.ProgressPanels, left, BandTop, right - left, height);
+        bool fits = isFirst && KeepsOffRooms() && height <= StatusBarRight.Plate.Height && right - left >= ShortestInBand
+            && Meets(Running.Town.RoomsInView, SubFormEx.GetGameWidth() - width, IsTall() ? TallStackTop : StackTop, width, height);
+        // A unit above the plates' line where a board or bubble below reaches up into the band's last line, as the office's points do.
+        int? top = !fits ? null : IsClear(left, BandTop, right - left, height) ? BandTop : IsClear(left, 0, right - left, height) ? 0 : null;
+        bool isBanded = top is not null;
         bar.BandLeft = isBanded ? left : null;
+        bar.BandTop = top ?? BandTop;
         strip.Shorten(isBanded ? width - (right - left) : 0);
     }
+
+    private static bool IsClear(int left, int top, int width, int height) => !Meets(Running.Town.RoomsInView, left, top, width, height)
+        && !Meets(Running.Town.WordsShown, left, top, width, height) && !Meets(Running.Town.ProgressPanels, left, top, width, height);
 
     private static bool Meets(List<ElementBox> boxes, int left, int top, int width, int height)
     {
@@ -448,7 +453,7 @@ public sealed class InfoBarController
 
             if (bar.BandLeft is not null)
             {
-                bar.SetStopY(BandTop);
+                bar.SetStopY(bar.BandTop);
                 continue;
             }
 
