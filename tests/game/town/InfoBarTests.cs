@@ -501,6 +501,62 @@ public class InfoBarTests
         Assert.InRange(strip.X, 0, gameWidth - strip.Width);
     });
 
+    /// <summary>
+    /// A shop goes up under a request's card and the notices resting below it: those whose places now lie over the shop's rooms
+    /// step aside into the queue rather than stay over the people at work there, and none of them is lost.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 853, 480)]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 900, 900)]
+    [InlineData("en", 1000, 900)]
+    public void Strips_resting_below_the_first_step_aside_off_a_room_that_goes_up_under_them(string language, int width, int height) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, width, height));
+        TownShots.RiseUnderNotices(game.StartNewGame(), isLevel: false, past: -80, drop: 0);
+        InfoBarController bars = Town.InfoBarController;
+        var notices = bars.Shown.Concat(bars.Waiting).Where(bar => bar.InfoBarType == InfoBarType.Popup).Select(bar => bar.GetDispText()).ToList();
+        Assert.Equal(4, notices.Count);
+        game.Step(10);
+
+        var over = bars.Shown.Skip(1).Where(bar => bar.IsInStack && bar.RestingPlace is { } place && Town.RoomsInView.Any(room => Meets(room, place)));
+        Assert.Empty(over.Select(bar => $"{bar.GetDispText()} at {bar.RestingPlace}"));
+        Assert.All(notices, text => Assert.Contains(bars.Shown.Concat(bars.Waiting), bar => bar.GetDispText() == text));
+        var back = bars.Waiting.Where(bar => bar.IsSteppingAside).ToList();
+        Assert.NotEmpty(back);
+
+        // They come in again, in their order, once there is room.
+        var seen = new List<InfoBarControl>();
+        for (int step = 0; step < 1800 && seen.Count < back.Count; step++)
+        {
+            game.Step();
+            seen.AddRange(bars.Shown.Where(bar => back.Contains(bar) && bar.IsResting && !seen.Contains(bar)));
+        }
+
+        Assert.Equal(back, seen);
+    });
+
+    /// <summary>
+    /// A window dragged square from a wide one under a first notice on its way up: the notice rests at once where the new shape
+    /// leaves it clear of the rooms, in the band a unit above the plates' line where the office's points bubble reaches into its last.
+    /// </summary>
+    [Theory]
+    [InlineData("SelectForm-level-under-notices", "ja", 900, 900)]
+    [InlineData("BuildingAmusementSub", "en", 1000, 900)]
+    public void A_first_notice_rests_off_the_rooms_once_the_window_is_dragged_square(string shotName, string language, int width, int height) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, 853, 480));
+        Shot.All().Single(shot => shot.Name == shotName).Stage(game);
+        game.Host.Screen.Resize(width, height);
+        game.Step(2);
+
+        InfoBarControl first = Town.InfoBarController.Shown[0];
+        Assert.True(first.IsResting);
+        Assert.NotNull(first.BandLeft);
+        Assert.DoesNotContain(Town.RoomsInView, room => Meets(room, first.RestingPlace!.Value));
+    });
+
     private static bool Meets(ElementBox one, ElementBox other) => one.X < other.Right && other.X < one.Right && one.Y < other.Bottom && other.Y < one.Bottom;
 
     /// <summary>Where a wide window's stack of four notices ends: it starts 28 down, and each strip is 16 high.</summary>

@@ -58,16 +58,49 @@ public abstract class InfoBarControl
     /// <summary>At rest in its place in the stack.</summary>
     public bool IsResting => State.Get() == STATE.STAY;
 
+    /// <summary>At rest in its place in the stack or on its way up to it, as when the stack has shifted.</summary>
+    public bool IsInStack => State.Get() is STATE.STAY or STATE.MOVE_TO;
+
     public void StartFadeIn()
     {
         if (State.Get() == STATE.HIDE)
         {
+            IsSteppingAside = false;
             State.Set(STATE.FRAME_IN);
         }
     }
 
+    /// <summary>Fading out of the stack, or hidden, to come in again from the queue once its place is clear, rather than gone.</summary>
+    public bool IsSteppingAside { get; private set; }
+
+    /// <summary>A bar at rest, or on its way up to its place, fades out of the stack to wait in the queue again.</summary>
+    public void StepAside()
+    {
+        if (State.Get() is STATE.STAY or STATE.MOVE_TO)
+        {
+            IsSteppingAside = true;
+            State.Set(STATE.FADE_OUT);
+        }
+    }
+
+    /// <summary>A bar that has stepped aside and faded stands hidden, to come in anew: its stay starts over.</summary>
+    public void Rejoin()
+    {
+        State.Set(STATE.HIDE);
+        spBar_.SetVisible(false);
+        spBar_.SetAlpha(255);
+        Restart();
+    }
+
+    /// <summary>Starts the bar's stay over, as it comes in again.</summary>
+    protected virtual void Restart()
+    {
+    }
+
     public void StartFadeOut()
     {
+        // Sent away, a bar that was stepping aside is gone rather than waiting to come back.
+        IsSteppingAside = false;
         // A bar deleted again while it fades would jump back to full strength and start its fade over.
         if (State.Get() != STATE.FADE_OUT)
         {
@@ -114,6 +147,9 @@ public abstract class InfoBarControl
 
     /// <summary>Where the first strip rests in the free band between the status plates, left from this edge, rather than at the stack's top; null at the stack's top.</summary>
     public int? BandLeft { get; set; }
+
+    /// <summary>Where the first strip rests from the top in the band, where it rests there.</summary>
+    public int BandTop { get; set; }
 
     /// <summary>
     /// A bar whose place in the stack, or whose way to it, reaches down beside the menu buttons, or the rank-up banner above

@@ -14,6 +14,9 @@ public sealed class InfoBarController
     private readonly List<InfoBarControl> popupBars_ = [];
     private readonly List<InfoBarControl> popupBarsWait_ = [];
 
+    /// <summary>The window has been reshaped: the bars find their places again once the lot stands in the new shape.</summary>
+    private bool placesAnew_;
+
     public enum InfoBarType { Popup, Tutorial, Period, Demand, RankUp }
 
     /// <summary>The bars on screen, from the top down.</summary>
@@ -49,7 +52,12 @@ public sealed class InfoBarController
     }
 
     /// <summary>Fades out the bars on screen that have this text.</summary>
-    public void DeleteInfo(string deleteText) => FadeOut(bar => bar.GetDispText() == deleteText);
+    public void DeleteInfo(string deleteText)
+    {
+        FadeOut(bar => bar.GetDispText() == deleteText);
+        // One that stepped aside has been seen: it does not come back.
+        popupBarsWait_.RemoveAll(bar => bar.IsSteppingAside && bar.GetDispText() == deleteText);
+    }
 
     public void ClearAllDemand()
     {
@@ -68,13 +76,32 @@ public sealed class InfoBarController
             popupBars_[index].StartFadeIn();
             if (popupBars_[index].Update())
             {
+                InfoBarControl gone = popupBars_[index];
                 popupBars_.RemoveAt(index);
+                if (gone.IsSteppingAside)
+                {
+                    // Behind those that stepped aside before it, so that the notices come in again in their order.
+                    gone.Rejoin();
+                    popupBarsWait_.Insert(SteppedAside(), gone);
+                }
+
                 UpdateStopY();
                 return;
             }
         }
 
+        if (placesAnew_)
+        {
+            // The lot has now been laid out and drawn in the new shape, its rooms and words where they stand there.
+            placesAnew_ = false;
+            PlaceFirstAgain();
+            SendOffRooms(atOnce: true);
+            UpdateStopY();
+            popupBars_.ForEach(bar => bar.Settle());
+        }
+
         KeepFirstOffRooms();
+        SendOffRooms(atOnce: false);
         updateFrameInStart();
     }
 
@@ -95,9 +122,57 @@ public sealed class InfoBarController
         }
     }
 
+    /// <summary>
+    /// A strip at rest below a notice, or rising to a place there as the stack shifts, whose place comes to lie over a room in view,
+    /// as a building goes up under it or the first strip moves into the band, fades and waits at the queue's head until its place is
+    /// clear, as the strips that come later wait: it comes in again whole, so that no notice is lost, and not before, so that none
+    /// goes back and forth. What stands under the tutorial's bars alone always stays, as it always comes in.
+    /// </summary>
+    // A departure that fits a wide or square window, as for the notices that wait: the stack would otherwise lie across the top rooms.
+    // In a window just reshaped, where everything stands anew, they go at once, without a fade over the rooms.
+    private void SendOffRooms(bool atOnce)
+    {
+        if (!KeepsOffRooms())
+        {
+            return;
+        }
+
+        bool isUnderNotice = false;
+        for (int index = 0; index < popupBars_.Count; index++)
+        {
+            InfoBarControl bar = popupBars_[index];
+            bool isNotice = bar.InfoBarType != InfoBarType.Tutorial;
+            if (isUnderNotice && bar is { IsInStack: true, BandLeft: null, RestingPlace: { } place }
+                && Meets(Running.Town.RoomsInView, place.X, place.Y, place.Width, place.Height))
+            {
+                bar.StepAside();
+                if (atOnce)
+                {
+                    popupBars_.RemoveAt(index--);
+                    bar.Rejoin();
+                    popupBarsWait_.Insert(SteppedAside(), bar);
+                }
+            }
+
+            isUnderNotice |= isNotice;
+        }
+    }
+
+    private int SteppedAside()
+    {
+        int count = 0;
+        while (count < popupBarsWait_.Count && popupBarsWait_[count].IsSteppingAside)
+        {
+            count++;
+        }
+
+        return count;
+    }
+
     /// <summary>After the window is reshaped the stack starts where the new shape has it, and the bars at rest stand there at once.</summary>
     public void FollowWindow()
     {
+        placesAnew_ = true;
         PlaceFirstAgain();
         UpdateStopY();
         popupBars_.ForEach(bar => bar.Settle());
@@ -298,13 +373,18 @@ public sealed class InfoBarController
         int height = bar.GetBarHeight();
         int right = StatusBarRight.Plate.X - BandGap;
         int left = Math.Max(right - width, StatusBarLeft.Plate.Right + BandGap);
-        bool isBanded = isFirst && KeepsOffRooms() && height <= StatusBarRight.Plate.Height && right - left >= ShortestInBand
-            && Meets(Running.Town.RoomsInView, SubFormEx.GetGameWidth() - width, IsTall() ? TallStackTop : StackTop, width, height)
-            && !Meets(Running.Town.RoomsInView, left, BandTop, right - left, height) && !Meets(Running.Town.WordsShown, left, BandTop, right - left, height)
-            && !Meets(Running.Town.ProgressPanels, left, BandTop, right - left, height);
+        bool fits = isFirst && KeepsOffRooms() && height <= StatusBarRight.Plate.Height && right - left >= ShortestInBand
+            && Meets(Running.Town.RoomsInView, SubFormEx.GetGameWidth() - width, IsTall() ? TallStackTop : StackTop, width, height);
+        // A unit above the plates' line where a board or bubble below reaches up into the band's last line, as the office's points do.
+        int? top = !fits ? null : IsClear(left, BandTop, right - left, height) ? BandTop : IsClear(left, 0, right - left, height) ? 0 : null;
+        bool isBanded = top is not null;
         bar.BandLeft = isBanded ? left : null;
+        bar.BandTop = top ?? BandTop;
         strip.Shorten(isBanded ? width - (right - left) : 0);
     }
+
+    private static bool IsClear(int left, int top, int width, int height) => !Meets(Running.Town.RoomsInView, left, top, width, height)
+        && !Meets(Running.Town.WordsShown, left, top, width, height) && !Meets(Running.Town.ProgressPanels, left, top, width, height);
 
     private static bool Meets(List<ElementBox> boxes, int left, int top, int width, int height)
     {
@@ -373,7 +453,7 @@ public sealed class InfoBarController
 
             if (bar.BandLeft is not null)
             {
-                bar.SetStopY(BandTop);
+                bar.SetStopY(bar.BandTop);
                 continue;
             }
 

@@ -16,4 +16,6 @@ public class InfoBarPopup : InfoBarControl
     }
 
     protected override bool stateStay() => ++dispCounter_ >= Define.INFO_BAR_DISP_FRAME;
+
+    protected override void Restart() => dispCounter_ = 0;
 }
