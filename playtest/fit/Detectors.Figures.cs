@@ -27,7 +27,7 @@ public static partial class Detectors
                 .Where(pair => !pair.Parted).Select(pair => pair.Gap).DefaultIfEmpty(0).Max();
             if (widest > WidestDigitGap * height)
             {
-                yield return Found("spaced-digits", scene, figure, FormattableString.Invariant($"digits {widest:0} px apart at {height:0} px high"));
+                yield return Found(FitKinds.SpacedDigits, scene, figure, FormattableString.Invariant($"digits {widest:0} px apart at {height:0} px high"));
             }
 
             // A comma hung under the digits' foot, or printed on one, parts no thousands for the eye.
@@ -36,7 +36,7 @@ public static partial class Detectors
             {
                 if (comma.Top > foot - (height / 10) || digits.Any(digit => Math.Min(digit.Right, comma.Right) - Math.Max(digit.Left, comma.Left) > 0))
                 {
-                    yield return Found("unseen-comma", scene, figure, FormattableString.Invariant($"a comma at ({comma.Left:0},{comma.Top:0}) below the digits' foot at {foot:0} or on a digit"));
+                    yield return Found(FitKinds.UnseenComma, scene, figure, FormattableString.Invariant($"a comma at ({comma.Left:0},{comma.Top:0}) below the digits' foot at {foot:0} or on a digit"));
                     break;
                 }
             }

@@ -298,7 +298,9 @@ public static class FitKinds
     public const string PixelScale = "pixel-scale";
     public const string LowContrast = "low-contrast";
     public const string FigureAstray = "figure-astray";
+    public const string SpacedDigits = "spaced-digits";
+    public const string UnseenComma = "unseen-comma";
     public const string Unhovered = Reach.Unhovered;
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast, FigureAstray, Unhovered];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast, FigureAstray, SpacedDigits, UnseenComma, Unhovered];
 }

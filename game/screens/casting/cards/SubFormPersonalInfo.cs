@@ -119,7 +119,8 @@ public class SubFormPersonalInfo : LayoutScreen
                 // Smaller than written and a unit lower, about the same middle: at full size five grades outgrew the panel, the first cut by the rows' top and the last on the bottom line.
                 GradeMark(() => frameRanks_[Row], 85, 0, scale: 44)],
             Area(149, 37).When(() => isDispRadarChart_).Behind(OnDrawChart),
-            Picture(RESCOM_IMG.ARW_L, Right(), Middle(), 13, 18).Cell(13, 0).OnKey(ChartKey).Reach(0, 20, 30, 20).Instant(),
+            // A unit in from the panel's right: at its written place the arrow's tip stood on the panel's edge.
+            Picture(RESCOM_IMG.ARW_L, Right(-1), Middle(), 13, 18).Cell(13, 0).OnKey(ChartKey).Reach(0, 20, 30, 20).Instant(),
             // At the stage's own pixel: doubled, the person's squares read coarse beside the curtain and the boards.
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 47, 69).Animated(24).Behind(OnDrawBackChara)[
                 Speech(() => charaFukidashiComment_, 0, -21)]];

@@ -78,8 +78,9 @@ public class SubFormCompletion : LayoutScreen
         GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 47, 1, 51, 14)[
             // A unit above the middle: there the digits' outline rested on the gauge's bottom line in the smaller windows.
             Number(RESGAME_SEB.NUM_3X, () => shownParams_[Row].Value, Right(-7), Middle(-1)).Scaled(33).Padded(-2),
-            // Inside the gauge rather than over its left end, where a name in English already fills its box.
-            Text("最高", 3, Middle(), size: 6, Ink.Yellow).Outlined(Ink.Dark).When(() => records_.Contains(shownParams_[Row].ParamId))]];
+            // Inside the gauge rather than over its left end, where a name in English already fills its box; a size larger than
+            // written, as at 6 its yellow letters were lost on the gauge's tan in the smaller windows.
+            Text("最高", 3, Middle(), size: 7, Ink.Yellow).Outlined(Ink.Dark).When(() => records_.Contains(shownParams_[Row].ParamId))]];
 
     /// <summary>A line of the plate, which names one genre or content unless it is told to name both.</summary>
     protected sealed record PlanLine(TextElement First, Element Second)

@@ -1,0 +1,43 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>Small marks on the finished film's gauges and a card's panel read whole, clear of the lines they stand by.</summary>
+public sealed class CardMarksTests
+{
+    /// <summary>The card's arrow beside the third grade, which opens the chart, keeps ground from the panel's right-hand line, and from the grade.</summary>
+    [Theory]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 853, 480)]
+    [InlineData("en", 1280, 720)]
+    public void The_cards_chart_arrow_stands_clear_of_the_panels_edge(string language, int width, int height)
+    {
+        var ground = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormPersonalInfoDirectorSub"), language, width, height)[^1];
+            var pictures = scene.Items.Where(item => item.Kind == ItemKind.Picture && !item.IsWorld).ToList();
+            var panel = pictures.Single(item => item.InsideOwnFrame is not null && Math.Abs((item.Area.Width / scene.UnitPixels) - 213) < 1 && Math.Abs((item.Area.Height / scene.UnitPixels) - 76) < 1);
+            var arrow = pictures.Single(item => item.Order > panel.Order && Math.Abs((item.Area.Width / scene.UnitPixels) - 13) < 1 && Math.Abs(item.Area.Right - panel.Area.Right) < 4 * scene.UnitPixels);
+            var grade = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Order > panel.Order && item.Area.Right <= arrow.Area.Left + scene.UnitPixels
+                && item.Area.Top < arrow.Area.Bottom && arrow.Area.Top < item.Area.Bottom).MaxBy(item => item.Area.Right)!;
+            return ((panel.InsideOwnFrame!.Value.Right - (arrow.Ink ?? arrow.Area).Right) / scene.UnitPixels, ((arrow.Ink ?? arrow.Area).Left - (grade.Ink ?? grade.Area).Right) / scene.UnitPixels);
+        });
+        Assert.True(ground.Item1 >= 2.5 && ground.Item2 >= 1, $"{ground.Item1:0.0} units from the edge, {ground.Item2:0.0} from the grade");
+    }
+
+    /// <summary>A record's mark on the finished film's gauge is drawn a size larger than written, where at 6 it was lost on the tan.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void A_records_mark_reads_at_seven(string language)
+    {
+        var sizes = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormCompletionSub"), language, 700, 700)[^1];
+            var mark = MyFormBase.LT("最高");
+            return scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text == mark).Select(item => item.Size / scene.UnitPixels).ToList();
+        });
+        Assert.NotEmpty(sizes);
+        Assert.All(sizes, size => Assert.InRange(size, 6.5, 7.5));
+    }
+}
