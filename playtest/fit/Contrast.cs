@@ -19,10 +19,10 @@ public static class Contrast
     public const float EdgeShare = 1 / 8f;
 
     /// <summary>
-    /// Whether the fit check looks past thin outlines, as it does when the variable GLIMMERFOLD_FIT_HAIRLINES is 1: off until every
-    /// window shape has been read this way, so that it lists what it finds without failing on it.
+    /// Whether the fit check looks past thin outlines: on, now that every window shape reads clean this way; the variable
+    /// GLIMMERFOLD_FIT_HAIRLINES set to 0 turns it off, to compare with the plain reading.
     /// </summary>
-    public static bool LooksPastHairlines { get; } = Environment.GetEnvironmentVariable("GLIMMERFOLD_FIT_HAIRLINES") == "1";
+    public static bool LooksPastHairlines { get; } = Environment.GetEnvironmentVariable("GLIMMERFOLD_FIT_HAIRLINES") != "0";
 
     /// <summary>
     /// The contrast ratio of a line's letters with what lies beside them: at each pixel of a letter's edge, the ground that stands out
