@@ -15,7 +15,7 @@ public sealed class LayoutTests
         layout.SetSize(width, -1);
         layout.SetText("ゐゐゐ。ゑゑ、ゑ");
 
-        Assert.Equal(["ゐゐゐ", "ゑゑ、", "ゑ"], layout.Blocks.Cast<TextRun>().Select(run => run.Text));
+        Assert.Equal(["ゐゐゐ。", "ゑゑ、", "ゑ"], layout.Blocks.Cast<TextRun>().Select(run => run.Text));
     });
 
     /// <summary>
