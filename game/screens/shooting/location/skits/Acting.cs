@@ -340,19 +340,13 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         for (var other = 0; other < MAX_CHARA_NUM; other++)
         {
             var them = performers_[other];
-            // A stacked name can come down onto the line of a neighbour a step lower, whose name it then shares the room with.
-            var rowsMeet = parts_[other] is not null && Math.Abs(own.Y + Row(slot, tier) - (them.Box.Y + Row(other, Tier(other)))) < NameSize(slot);
-            if (other != slot && them.WasShownLately && ((Math.Abs(them.Box.Y - own.Y) < SameLine && (parts_[other] is null || Tier(other) == tier)) || rowsMeet))
+            if (other != slot && them.WasShownLately && Math.Abs(them.Box.Y - own.Y) < SameLine && (parts_[other] is null || Tier(other) == tier))
             {
                 room = Math.Min(room, Math.Abs(OnStage(them.Box.X) - OnStage(own.X)) - Gap);
             }
         }
 
         return Math.Max(room, 1);
-
-        static int NameSize(int slot) => slot == MAX_CHARA_NUM - 1 ? 10 : 8;
-
-        static int Row(int slot, int tier) => tier * (NameSize(slot) + 1);
 
         // A name at a side of the stage is slid inside it: the room between two names is measured where they will stand.
         int OnStage(int feet) => feet < leftX - HalfFigure || feet > leftX + StageWidth + HalfFigure ? feet : Math.Clamp(feet, leftX + (NameWidth / 2), leftX + StageWidth - (NameWidth / 2));
