@@ -36,39 +36,21 @@ public sealed class NumberElement(SebRef digits, Func<long>? number, Func<string
     {
         var anchor = Anchor ?? Screens.Anchor.Of(PlaceX, PlaceY);
         var source = digits.Group.Load();
-        var figure = number?.Invoke();
-        if (figure is { } small && Math.Abs(small) < 1000)
+        if (number is not null)
         {
-            var written = Written(small);
-            var scale = FittedScale(written, source, pose.Scale);
-            DrawnWidth = NumImage.Width(digits.Id, written, PaddingAt(scale, pose.Scale), source, scale, CellSize.x);
-            NumImage.Draw(g, digits.Id, small, box.X, box.Y, PaddingAt(scale, pose.Scale), anchor, source, scale, CellSize.x, CellSize.y, Line, -1);
+            var value = number();
+            var scale = FittedScale(value.ToString(System.Globalization.CultureInfo.InvariantCulture), source, pose.Scale);
+            NumImage.Draw(g, digits.Id, value, box.X, box.Y, PaddingAt(scale, pose.Scale), anchor, source, scale, CellSize.x, CellSize.y, Line, -1);
         }
         else
         {
-            var value = figure is { } large ? Written(large) : text!();
+            var value = text!();
             var scale = FittedScale(value, source, pose.Scale);
             var padding = PaddingAt(scale, pose.Scale);
             DrawnWidth = NumImage.Width(digits.Id, value, padding, source, scale, CellSize.x);
             NumImage.Draw(g, digits.Id, value, box.X, box.Y, padding, anchor, source, scale, CellSize.x, CellSize.y, Line);
         }
     }
-
-    /// <summary>
-    /// The figure as drawn, made again only when it changes. A figure of a thousand or more parts its thousands as the game's
-    /// written figures do: "12000" beside "12,000" elsewhere read as another kind of number.
-    /// </summary>
-    private string Written(long value)
-    {
-        if (written_ is not { } made || made.Value != value)
-        {
-            written_ = made = (value, Math.Abs(value) < 1000 ? value.ToString(System.Globalization.CultureInfo.InvariantCulture) : MyFormBase.Comma(value));
-        }
-
-        return made.Text;
-    }
-
-    private (long Value, string Text)? written_;
 
     /// <summary>The largest scale, up to <paramref name="scale"/>, at which the value fits <see cref="MaxWidth"/>.</summary>
     public int FittedScale(string value, ResourceManager source, int scale)
