@@ -164,7 +164,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     public static int GainRoom(ParamCounter counter) => Math.Clamp(ParamCellWidth - ValueInset - ValueWidth(counter) - GainX - 1, 1, GainWidth);
 
     private static int ValueWidth(ParamCounter counter) =>
-        NumImage.Width(counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), PlanningWidgets.DigitGap(counter.Scale), DigitCell * counter.Scale / 100);
+        NumImage.FigureWidth(counter.Value, PlanningWidgets.DigitGap(counter.Scale), DigitCell * counter.Scale / 100);
 
     /// <summary>
     /// Whether the part of a parameter's cell from left to right is clear of the slate. No place in the window is clear of faces and

@@ -39,8 +39,12 @@ public sealed class NumberElement(SebRef digits, Func<long>? number, Func<string
         if (number is not null)
         {
             var value = number();
-            var scale = FittedScale(value.ToString(System.Globalization.CultureInfo.InvariantCulture), source, pose.Scale);
-            NumImage.Draw(g, digits.Id, value, box.X, box.Y, PaddingAt(scale, pose.Scale), anchor, source, scale, CellSize.x, CellSize.y, Line, -1);
+            Span<char> written = stackalloc char[NumImage.LongestFigure];
+            written = written[..NumImage.WriteFigure(value, written)];
+            var scale = FittedScale(written, source, pose.Scale);
+            var padding = PaddingAt(scale, pose.Scale);
+            DrawnWidth = NumImage.Width(digits.Id, written, padding, source, scale, CellSize.x);
+            NumImage.DrawFigure(g, digits.Id, value, box.X, box.Y, padding, anchor, source, scale, CellSize.x, CellSize.y, Line);
         }
         else
         {
@@ -53,7 +57,7 @@ public sealed class NumberElement(SebRef digits, Func<long>? number, Func<string
     }
 
     /// <summary>The largest scale, up to <paramref name="scale"/>, at which the value fits <see cref="MaxWidth"/>.</summary>
-    public int FittedScale(string value, ResourceManager source, int scale)
+    public int FittedScale(ReadOnlySpan<char> value, ResourceManager source, int scale)
     {
         var full = scale;
         while (MaxWidth is { } width && scale > 1 && NumImage.Width(digits.Id, value, PaddingAt(scale, full), source, scale, CellSize.x) > width)

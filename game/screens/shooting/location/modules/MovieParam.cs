@@ -57,7 +57,7 @@ public class MovieParam : LayoutScreen
     private static int InkLeftAt(ParamCounter counter, int scale)
     {
         var cell = DigitCell * scale / 100;
-        return ValueRight - NumImage.Width(counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), DigitGap, cell) + (cell / 5);
+        return ValueRight - NumImage.FigureWidth(counter.Value, DigitGap, cell) + (cell / 5);
     }
 
     /// <summary>
