@@ -101,7 +101,8 @@ public static class NumImage
         DrawCells(new Digits(g, rm, seb, lineNo, -1, scale, w, h, padding), written[..WriteFigure(value, written)], x, y, padding, anchor);
     }
 
-    private static bool IsGrouped(long value) => value is >= 1000 or <= -1000;
+    /// <summary>Whether a figure is written with a comma.</summary>
+    public static bool IsGrouped(long value) => value is >= 1000 or <= -1000;
 
     /// <summary>
     /// The room a comma takes between two digits of a cell <paramref name="width"/> wide set <paramref name="padding"/> closer:
