@@ -19,6 +19,8 @@ public sealed class WideFigureTests
     [InlineData("SubFormShootingSpecialEffectSub", "ja", 700, 700)]
     [InlineData("SubFormShootingInfoSub", "en", 1280, 720)]
     [InlineData("SubFormShootingInfoSub", "ja", 720, 1280)]
+    [InlineData("SubFormMovieTheaterSub", "en", 1280, 720)]
+    [InlineData("SubFormMovieTheaterSub", "ja", 700, 700)]
     public void A_film_of_four_digit_values_reads_as_cleanly_as_one_of_three(string screen, string language, int width, int height)
     {
         var fresh = Isolation.Run(() =>
