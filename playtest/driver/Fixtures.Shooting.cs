@@ -53,6 +53,17 @@ public static partial class Fixtures
         return film;
     }
 
+    /// <summary>The film with every parameter at <paramref name="value"/>: a later film's reach four digits and a comma.</summary>
+    public static MovieDataMine Valued(MovieDataMine film, int value = Define.MAX_PARAMETER_POINT)
+    {
+        foreach (var param in Members<MovieParam>.All)
+        {
+            film.AddParamBonus(param, value - film.GetParamValue(param));
+        }
+
+        return film;
+    }
+
     private static void WriteScenes(MovieDataMine film)
     {
         for (var scene = 0; scene < ScenesWritten; scene++)

@@ -14,6 +14,7 @@ public sealed class ReleaseShots : IShotList
         Shot.Of(_ => new SubFormScreeningsSub(ReleasedFilm()), "-booking"),
         Shot.Of(_ => new SubFormScreeningsSub(ReleasedFilm()), after: 70),
         Shot.Of(_ => new SubFormTrailerSub(ReleasedFilm()), after: 40),
+        Shot.Of(_ => new SubFormTrailerSub(ReleasedFilm(parameters: Define.MAX_PARAMETER_POINT)), "-wide", after: 40),
         Shot.Of(_ => new SubFormSeasonReceiptSub(12_345_678, 51_440, 240_000)),
         Shot.Of(_ => new SubFormLongRunSub()),
         Shot.Of(_ => new SubFormFanListSub()),
@@ -25,7 +26,8 @@ public sealed class ReleaseShots : IShotList
         Shot.Of(_ => new SubFormMovieTheaterSelectDisableSub()),
         Shot.Of(_ => new SubFormMovieTheaterUpgradeDialogSub()),
         Shot.Of(_ => new SubFormMovieTheaterUpgradeFixSub()),
-        new(nameof(SubFormMovieTheaterSub), ChooseLockedTheater),
+        new(nameof(SubFormMovieTheaterSub), game => ChooseLockedTheater(game)),
+        new(nameof(SubFormMovieTheaterSub) + "-wide", game => ChooseLockedTheater(game, parameters: Define.MAX_PARAMETER_POINT)),
         Shot.Of(_ => new SubFormMovieTheaterDialogSub(Chain(0), 1_200_000, TheaterOffer.LevelTextOf(Chain(0)), DialogType.UPGRADE)),
         Shot.Of(_ => new SubFormMovieTheaterDialogAgreementSub(Chain(^1), 48_000_000, "未契約", DialogType.AGRREMENT)),
         new(nameof(SubFormMovieTheaterDialogBuildSub), FinishBuilding),
@@ -78,10 +80,11 @@ public sealed class ReleaseShots : IShotList
         return film;
     }
 
-    private static void ChooseLockedTheater(GameDriver game)
+    /// <param name="parameters">The values of the company's one film, whose best the lock weighs.</param>
+    private static void ChooseLockedTheater(GameDriver game, int parameters = 20)
     {
         game.StartNewGame();
-        FilmInAllTheaters(parameters: 20);
+        FilmInAllTheaters(parameters);
         Chain(0).Level = 2;
         Chain(1).IsAgreement = false;
         Chain(2).IsBuilded = false;

@@ -21,12 +21,15 @@ public sealed class ShootingShots : IShotList
         Shot.Of(_ => ProgressPanel(WorkingEvent.NORMAL)),
         Shot.Of(_ => ProgressPanel(WorkingEvent.SPECIAL), "-special"),
         Shot.Of(_ => new SubFormMovieInfoSub(FilmBefore(WorkingProcess.SOUND))),
+        Shot.Of(_ => new SubFormMovieInfoSub(Valued(FilmBefore(WorkingProcess.SOUND))), "-wide"),
+        Shot.Of(_ => ProgressPanel(WorkingEvent.NORMAL, Valued(FilmBefore(WorkingProcess.SOUND))), "-wide"),
 
         Shot.Of(_ => new SubFormShootingScenarioSub(FilmAtCrankIn()), after: 20),
         Shot.Of(_ => new SubFormShootingScenarioSub(FilmAtCrankIn()), "-take", after: 42).Strip(12, 10),
         Then(Shot.Of(_ => new SubFormShootingSoundSub(FilmBefore(WorkingProcess.SOUND))), game => game.WaitUntil(() => GameDriver.Offers(Key.ID._0)), after: 20),
         Shot.Of(_ => new SubFormShootingSpecialEffectSub(FilmBefore(WorkingProcess.SPECIAL_EFFECT)), after: 156),
         Shot.Of(_ => new SubFormShootingEditSub(FilmBefore(WorkingProcess.EDIT)), after: 128).Strip(6, 8),
+        Shot.Of(_ => new SubFormShootingSpecialEffectSub(Valued(FilmBefore(WorkingProcess.SPECIAL_EFFECT))), "-wide", after: 156),
 
         Then(Shot.Of(_ => ChoiceOfLocations()), game => game.ChooseRow(1), after: 15),
         Then(Shot.Of(_ => ChoiceOfLocations(dearestFirst: true), "-dearest"), game => game.ChooseRow(1), after: 15),
@@ -38,6 +41,7 @@ public sealed class ShootingShots : IShotList
         Shot.Of(_ => new SubFormRenameSub(Titled(FilmBefore(), LongTitle)), "-long-title", after: 70),
         Shot.Of(_ => new SubFormShooting5Sub(FilmBefore()), after: 50).Strip(6, 118),
         Shot.Of(_ => Completed(new SubFormCompletionSub()), after: 150),
+        Shot.Of(_ => Completed(new SubFormCompletionSub(), Valued(FilmBefore())), "-wide", after: 150),
         Shot.Of(_ => Completed(new SubFormCompletionDoubleGenreSub()), after: 150),
         Shot.Of(_ => new SubFormExpGetSub(FilmBefore(), new() { [MovieParam.STORY] = true, [MovieParam.MUSIC] = true }), after: 50).Strip(6, 24),
         // A record in every parameter: each name, the longest too, beside the mark that lands on its cell.
@@ -54,10 +58,10 @@ public sealed class ShootingShots : IShotList
 
     private static SubFormShootingLocationSub OnLocation(string? actingName = null) => new(FilmBefore(WorkingProcess.CAMERA, actingName));
 
-    private static T Completed<T>(T screen)
+    private static T Completed<T>(T screen, MovieDataMine? film = null)
         where T : SubFormCompletionSub
     {
-        screen.Init(FilmBefore(), isReleaseStart: true);
+        screen.Init(film ?? FilmBefore(), isReleaseStart: true);
         return screen;
     }
 
@@ -78,9 +82,10 @@ public sealed class ShootingShots : IShotList
         return new SubFormSelectLocationSub(lot, FilmAtCrankIn());
     }
 
-    private static SubFormShootingInfoSub ProgressPanel(WorkingEvent mood)
+    /// <param name="film">The film in production; with none given, one before its sound step.</param>
+    private static SubFormShootingInfoSub ProgressPanel(WorkingEvent mood, MovieDataMine? film = null)
     {
-        var film = FilmBefore(WorkingProcess.SOUND);
+        film ??= FilmBefore(WorkingProcess.SOUND);
 
         // Where the lot draws it: over its studio, come down to clear the status plates as in a wide window.
         var studio = Town.townSystem.GetStudioList(false, false, false)[0];

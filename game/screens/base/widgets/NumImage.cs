@@ -14,6 +14,9 @@ public static class NumImage
 
     private const int LongestNumber = 20;
 
+    /// <summary>The longest figure with its commas: a sign, nineteen digits and six commas.</summary>
+    public const int LongestFigure = 26;
+
     public static int Draw(Graphics g, int seb, long value, int x, int y, ResourceManager rm, int lineNo, int imageId) =>
         Draw(g, seb, value, x, y, 0, rm, lineNo, imageId);
 
@@ -55,18 +58,51 @@ public static class NumImage
     }
 
     /// <summary>How wide <see cref="Draw(Graphics, int, string, int, int, int, int, ResourceManager, int, int, int, int, int)"/> would draw the text.</summary>
-    public static int Width(int sebId, string value, int padding, ResourceManager rm, int scale, int w = -1)
+    public static int Width(int sebId, ReadOnlySpan<char> value, int padding, ResourceManager rm, int scale, int w = -1)
     {
         var first = SebSprite.Of(rm.seb[sebId], 0, 0) ?? default;
         return Width(value, padding, scale * (w == -1 ? first.Width : w) / 100);
     }
 
     /// <summary>How wide the text is drawn in cells <paramref name="width"/> wide set <paramref name="padding"/> apart.</summary>
-    public static int Width(string value, int padding, int width)
+    public static int Width(ReadOnlySpan<char> value, int padding, int width)
     {
-        var commas = value.AsSpan().Count(',');
+        var commas = value.Count(',');
         return ((value.Length - commas) * (padding + width)) + (commas * CommaRoom(width, padding)) - padding / 2;
     }
+
+    /// <summary>How wide a figure is drawn by <see cref="DrawFigure"/>, commas and all, for what stands beside it to keep clear.</summary>
+    public static int FigureWidth(long value, int padding, int width)
+    {
+        Span<char> written = stackalloc char[LongestFigure];
+        return Width(written[..WriteFigure(value, written)], padding, width);
+    }
+
+    /// <summary>
+    /// Writes a figure as the digits show it and answers its length: from a thousand on its thousands are parted with commas, as
+    /// the game's written figures are in either language, or "12000" beside "12,000" elsewhere reads as another kind of number.
+    /// </summary>
+    public static int WriteFigure(long value, Span<char> into)
+    {
+        value.TryFormat(into, out var length, IsGrouped(value) ? "#,0" : default, CultureInfo.InvariantCulture);
+        return length;
+    }
+
+    /// <summary>Draws a figure as <see cref="WriteFigure"/> writes it.</summary>
+    public static void DrawFigure(Graphics g, int seb, long value, int x, int y, int padding, int anchor, ResourceManager rm, int scale, int w, int h, int lineNo)
+    {
+        if (!IsGrouped(value))
+        {
+            Draw(g, seb, value, x, y, padding, anchor, rm, scale, w, h, lineNo, -1);
+            return;
+        }
+
+        Span<char> written = stackalloc char[LongestFigure];
+        DrawCells(new Digits(g, rm, seb, lineNo, -1, scale, w, h, padding), written[..WriteFigure(value, written)], x, y, padding, anchor);
+    }
+
+    /// <summary>Whether a figure is written with a comma.</summary>
+    public static bool IsGrouped(long value) => value is >= 1000 or <= -1000;
 
     /// <summary>
     /// The room a comma takes between two digits of a cell <paramref name="width"/> wide set <paramref name="padding"/> closer:
@@ -78,9 +114,9 @@ public static class NumImage
     /// <summary>The ground between the ink of two digits: a digit fills the middle three fifths of its cell.</summary>
     private static int DigitGround(int width, int padding) => Math.Max(1, (2 * width / 5) + padding);
 
-    private static int DrawCells(in Digits digits, string value, int x, int y, int padding, int anchor)
+    private static int DrawCells(in Digits digits, ReadOnlySpan<char> value, int x, int y, int padding, int anchor)
     {
-        var commas = value.AsSpan().Count(',');
+        var commas = value.Count(',');
         var width = ((value.Length - commas) * digits.Cell) + (commas * CommaRoom(digits.Width, padding)) - padding / 2;
         x -= (anchor & Graphics.ANCHOR_CENTER) != 0 ? width / 2 : (anchor & Graphics.ANCHOR_RIGHT) != 0 ? width : 0;
         y = digits.Top(y, anchor);

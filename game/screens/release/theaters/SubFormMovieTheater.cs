@@ -87,8 +87,9 @@ public class SubFormMovieTheater : LayoutScreen
 
     private Element Requirement() => Sprite(RESGAME_SEB.PARAMETER_ICON, 142, Middle(), 14, 14).AtFrame(() => (int)Chosen.Chain.lockParamId)[
         Text("解除", Right(-16), 1, size: 10).Fit(32),
-        Text("<0>", Right(23), 1, size: 10).With(() => Chosen.BestValue).Colored(() => Chosen.CanUnlock ? Ink.Black : Ink.Red),
-        Text("/<0>", Right(47), 1, size: 10).With(() => Chosen.NeededValue).Fit(35)];
+        // A best of 1,000 is parted like every other figure here, and shrinks rather than reach back over the icon.
+        Text("<0>", Right(23), 1, size: 10).With(Grouped(() => Chosen.BestValue)).Fit(23).Colored(() => Chosen.CanUnlock ? Ink.Black : Ink.Red),
+        Text("/<0>", Right(47), 1, size: 10).With(Grouped(() => Chosen.NeededValue)).Fit(35)];
 
     private Element Street() => Picture(RESGAME_IMG.RELEASE_FRAME00, Centre(), 27, 224, 108)[
         List(Centre(), 23, cell: (72, 64), rows: 1, () => offers_.Length, columns: 3).Horizontal().BarGap(4).BarInks(Rgb(255, 96, 78), Ink.ScrollBorder, Rgb(58, 57, 56)).As(out street_)[

@@ -3,6 +3,11 @@ namespace Glimmerfold.Screens;
 /// <summary>A finished film: its plan and stars, the director's comment and its parameters from the highest down.</summary>
 public class SubFormCompletion : LayoutScreen
 {
+    private const int GaugeWidth = 51;
+    private const int DigitsInset = 7;
+    private const int RecordX = 3;
+    private const int RecordSize = 7;
+
     private static readonly int NameInk = FilmInk.Caption;
 
     /// <summary>The band's words are edged a shade deeper than the caption's blue, which thinned to a pixel melted into the sky blue.</summary>
@@ -75,12 +80,19 @@ public class SubFormCompletion : LayoutScreen
         // The gauge starts six units right of its written place, and is as much shorter, so that a five-kana name as キャラクタ stands
         // whole at the smallest size instead of parting over two lines; a longer one still takes two lines rather than being cut.
         Text(() => shownParams_[Row].Name, 15, Middle(), size: 8, NameInk).FitOrWrap(30),
-        GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 47, 1, 51, 14)[
+        GaugeBar(RESGAUGE_IMG.GAUGE_11, () => (float)shownParams_[Row].Value / Define.MAX_PARAMETER_POINT, 47, 1, GaugeWidth, 14)[
             // A unit above the middle: there the digits' outline rested on the gauge's bottom line in the smaller windows.
-            Number(RESGAME_SEB.NUM_3X, () => shownParams_[Row].Value, Right(-7), Middle(-1)).Scaled(33).Padded(-2),
+            // Beside a record's mark a value of four digits and a comma is drawn smaller: at full size it ran into the mark.
+            Number(RESGAME_SEB.NUM_3X, () => shownParams_[Row].Value, Right(-DigitsInset), Middle(-1)).Scaled(33).Padded(-2)
+                .Bind(e => e.MaxWidth = records_.Contains(shownParams_[Row].ParamId) ? RoomBesideRecord() : null),
             // Inside the gauge rather than over its left end, where a name in English already fills its box; a size larger than
             // written, as at 6 its yellow letters were lost on the gauge's tan in the smaller windows.
-            Text("最高", 3, Middle(), size: 7, Ink.Yellow).Outlined(Ink.Dark).When(() => records_.Contains(shownParams_[Row].ParamId))]];
+            Text("最高", RecordX, Middle(), size: RecordSize, Ink.Yellow).Outlined(Ink.Dark).When(() => records_.Contains(shownParams_[Row].ParamId))]];
+
+    /// <summary>The room that the record's mark, its outline and a unit of air leave the digits right of it in the gauge.</summary>
+    private static int RoomBesideRecord() => Graphics.GetCurrent() is { } g
+        ? GaugeWidth - DigitsInset - RecordX - (int)Math.Ceiling(TextFit.WidthAt(g, LT("最高"), RecordSize)) - 2
+        : GaugeWidth;
 
     /// <summary>A line of the plate, which names one genre or content unless it is told to name both.</summary>
     protected sealed record PlanLine(TextElement First, Element Second)

@@ -28,10 +28,12 @@ public class SubFormShootingInfo : LayoutScreen<SubFormShootingInfo.TimeLineEven
             Text("<0>作目", Right(-11), 3, size: 12, Ink.White).With(() => workNum_),
             Repeat(9, 17, cell: (221, 14), columns: 1, MaxDispNum)[LogRow()],
             Text("上位5", 8, 89, size: 12, Ink.White).Fit(30),
-            Repeat(43, 88, cell: (38, 14), DispTopParam)[
+            Repeat(43, 88, cell: (TopCellWidth, 14), DispTopParam)[
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => (int)topParams_[Row].ParamId),
                 // Right after its own icon: at the cell's far end each value stood nearer the next icon and was read as that one's.
-                SmallNumber(() => topParams_[Row].Value, TopValueLeft, Middle(-1))],
+                // A value of four digits and a comma is drawn smaller, and a unit nearer its icon, to end clear of the next icon.
+                SmallNumber(() => topParams_[Row].Value, TopValueLeft, Middle(-1)).Fit(TopCellWidth - TopValueLeft)
+                    .Bind(e => e.X = NumImage.IsGrouped(topParams_[Row].Value) ? TopValueLeft - 1 : TopValueLeft)],
             Text("詳細を見る", Centre(), Bottom(-4), size: 12, Ink.White).Behind(OfferDetail),
             Sprite(RESGAME_SEB.FIRE_MAINVIEW, 3, -14).AtFrame(0).Hidden().Keys(Hold(1))[
                 Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => charaImageId_, 12, 29).Animated(10)]])
@@ -43,6 +45,8 @@ public class SubFormShootingInfo : LayoutScreen<SubFormShootingInfo.TimeLineEven
 
     /// <summary>Where a best value starts in its cell: a unit past its 14-unit icon.</summary>
     private const int TopValueLeft = 15;
+
+    private const int TopCellWidth = 38;
 
     private static NumberElement SmallNumber(Func<long> value, Place x, Place y) => Number(RESGAME_SEB.NUM, value, x, y).Padded(-5);
 

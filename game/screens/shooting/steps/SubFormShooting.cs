@@ -161,10 +161,28 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     private static Element Band(int y) => Box(3, y, 210, 15, Rgb(217, 255, 236));
 
     /// <summary>The gain fits the room that the value's digits leave it, so that it never runs into them as they swell or grow.</summary>
-    public static int GainRoom(ParamCounter counter) => Math.Clamp(ParamCellWidth - ValueInset - ValueWidth(counter) - GainX - 1, 1, GainWidth);
+    public static int GainRoom(ParamCounter counter) => Math.Clamp(RoomBeside(counter, SwellOf(counter)), 1, GainWidth);
 
-    private static int ValueWidth(ParamCounter counter) =>
-        NumImage.Width(counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), PlanningWidgets.DigitGap(counter.Scale), DigitCell * counter.Scale / 100);
+    /// <summary>
+    /// How large a value's digits swell as a gain lands: no further than leaves the gain its smallest size beside them. A value of
+    /// four digits and a comma swollen in full left the gain no room at all.
+    /// </summary>
+    private static int SwellOf(ParamCounter counter)
+    {
+        var least = Graphics.GetCurrent() is { } g ? Modules.MovieParam.GainInk(g, counter.Gain, TextFit.SmallestSize) : 0;
+        var scale = counter.Scale;
+        while (scale > ParamCounter.RestingScale && RoomBeside(counter, scale) < least)
+        {
+            scale--;
+        }
+
+        return scale;
+    }
+
+    private static int RoomBeside(ParamCounter counter, int scale) => ParamCellWidth - ValueInset - ValueWidth(counter, scale) - GainX - 1;
+
+    private static int ValueWidth(ParamCounter counter, int scale) =>
+        NumImage.FigureWidth(counter.Value, PlanningWidgets.DigitGap(scale), DigitCell * scale / 100);
 
     /// <summary>
     /// Whether the part of a parameter's cell from left to right is clear of the slate. No place in the window is clear of faces and
@@ -183,8 +201,8 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
             Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row).When(() => IsClearOfSlate(Row, 0, NameX)),
             Text(() => counters_[Row].Name, NameX, Middle(), size: 8, FilmInk.Caption).Fit(NameWidth).When(() => IsClearOfSlate(Row, NameX, NameX + NameWidth)),
             // Centred in the row, our digits stand level with the name; four units higher they would climb into the row above.
-            Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-ValueInset), Middle()).Bind(e => (e.Scale, e.Padding) = (counters_[Row].Scale, PlanningWidgets.DigitGap(counters_[Row].Scale)))
-                .When(() => IsClearOfSlate(Row, ParamCellWidth - ValueInset - ValueWidth(counters_[Row]), ParamCellWidth - ValueInset)),
+            Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-ValueInset), Middle()).Bind(e => (e.Scale, e.Padding) = (SwellOf(counters_[Row]), PlanningWidgets.DigitGap(SwellOf(counters_[Row]))))
+                .When(() => IsClearOfSlate(Row, ParamCellWidth - ValueInset - ValueWidth(counters_[Row], SwellOf(counters_[Row])), ParamCellWidth - ValueInset)),
             Text("+<0>", GainX, Middle(), size: 12, FilmInk.Gain).With(() => counters_[Row].Gain).Bind(e => e.MaxWidth = GainRoom(counters_[Row]))
                 .When(() => counters_[Row].Gain > 0 && IsClearOfSlate(Row, GainX, GainX + GainRoom(counters_[Row])))],
         Hook(OnDrawParam)];

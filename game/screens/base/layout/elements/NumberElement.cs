@@ -39,8 +39,12 @@ public sealed class NumberElement(SebRef digits, Func<long>? number, Func<string
         if (number is not null)
         {
             var value = number();
-            var scale = FittedScale(value.ToString(System.Globalization.CultureInfo.InvariantCulture), source, pose.Scale);
-            NumImage.Draw(g, digits.Id, value, box.X, box.Y, PaddingAt(scale, pose.Scale), anchor, source, scale, CellSize.x, CellSize.y, Line, -1);
+            Span<char> written = stackalloc char[NumImage.LongestFigure];
+            written = written[..NumImage.WriteFigure(value, written)];
+            var scale = FittedScale(written, source, pose.Scale);
+            var padding = PaddingAt(scale, pose.Scale);
+            DrawnWidth = NumImage.Width(digits.Id, written, padding, source, scale, CellSize.x);
+            NumImage.DrawFigure(g, digits.Id, value, box.X, box.Y, padding, anchor, source, scale, CellSize.x, CellSize.y, Line);
         }
         else
         {
@@ -52,17 +56,35 @@ public sealed class NumberElement(SebRef digits, Func<long>? number, Func<string
         }
     }
 
-    /// <summary>The largest scale, up to <paramref name="scale"/>, at which the value fits <see cref="MaxWidth"/>.</summary>
-    public int FittedScale(string value, ResourceManager source, int scale)
+    /// <summary>
+    /// The largest scale, up to <paramref name="scale"/>, at which the value fits <see cref="MaxWidth"/>. Shrunk, it comes down to
+    /// the least scale of the same whole cell: a digit drawn at 79 in a cell of 7 overhung its cell onto the next digit or icon.
+    /// </summary>
+    public int FittedScale(ReadOnlySpan<char> value, ResourceManager source, int scale)
     {
         var full = scale;
-        while (MaxWidth is { } width && scale > 1 && NumImage.Width(digits.Id, value, PaddingAt(scale, full), source, scale, CellSize.x) > width)
+        if (MaxWidth is not { } width)
+        {
+            return scale;
+        }
+
+        while (scale > 1 && WidthAt(value, source, scale, full) > width)
+        {
+            scale--;
+        }
+
+        while (scale < full && scale > 1 && CellAt(source, scale - 1) == CellAt(source, scale) && WidthAt(value, source, scale - 1, full) <= width)
         {
             scale--;
         }
 
         return scale;
     }
+
+    private int WidthAt(ReadOnlySpan<char> value, ResourceManager source, int scale, int full) =>
+        NumImage.Width(digits.Id, value, PaddingAt(scale, full), source, scale, CellSize.x);
+
+    private int CellAt(ResourceManager source, int scale) => NumImage.Width(digits.Id, "0", 0, source, scale, CellSize.x);
 
     /// <summary>
     /// The padding for digits drawn at <paramref name="scale"/> in place of <paramref name="full"/>: it shrinks with them, or digits

@@ -57,7 +57,7 @@ public class MovieParam : LayoutScreen
     private static int InkLeftAt(ParamCounter counter, int scale)
     {
         var cell = DigitCell * scale / 100;
-        return ValueRight - NumImage.Width(counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), DigitGap, cell) + (cell / 5);
+        return ValueRight - NumImage.FigureWidth(counter.Value, DigitGap, cell) + (cell / 5);
     }
 
     /// <summary>
@@ -86,7 +86,7 @@ public class MovieParam : LayoutScreen
         NameX + Math.Min(NameWidth, (int)Math.Ceiling(TextFit.WidthAt(g, counter.Name, TextFit.SmallestSize) - Noise));
 
     /// <summary>How wide a gain stands at a size: digits are all as wide as one another, and the outline reaches a unit past the letters.</summary>
-    private static int GainInk(Graphics g, int gain, int size)
+    internal static int GainInk(Graphics g, int gain, int size)
     {
         var digits = 1;
         for (var rest = gain; rest >= 10; rest /= 10)
