@@ -446,7 +446,22 @@ public sealed class InfoBarController
     }
 
     private static bool IsClear(int left, int top, int width, int height) => !Meets(Running.Town.RoomsInView, left, top, width, height)
-        && !Meets(Running.Town.WordsShown, left, top, width, height) && !Meets(Running.Town.ProgressPanels, left, top, width, height);
+        && !Meets(Running.Town.WordsShown, left, top, width, height) && !Meets(Running.Town.ProgressPanels, left, top, width, height)
+        && !(Running.Town.MainScreen_.SavingNote is { } note && note.X < left + width && note.Right > left && note.Y < top + height && note.Bottom > top);
+
+    /// <summary>Whether a strip rests in the band between the status plates across the box, in the game area's units.</summary>
+    public bool RestsInBandOver(ElementBox box)
+    {
+        foreach (InfoBarControl bar in popupBars_)
+        {
+            if (bar is { BandLeft: not null, RestingPlace: { } place } && place.X < box.Right && box.X < place.Right && place.Y < box.Bottom && box.Y < place.Bottom)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static bool Meets(List<ElementBox> boxes, int left, int top, int width, int height)
     {
