@@ -48,7 +48,7 @@ public static partial class Detectors
     }
 
     /// <summary>
-    /// A building's cutaway on the lot crossed by a notice's strip resting over one of its rooms: the strip is drawn by the town, outside
+    /// A building's cutaway on the lot crossed by a notice's strip or the note of saving resting over one of its rooms: each is drawn by the town, outside
     /// the building's screen, so the check of pictures over a screen's own elements does not see it, yet it hides the people at work.
     /// Over the roof, a dome, a flag, a wheel's rim or the sky above the rooms it lies on scenery, which the notices' stack at the top may cross;
     /// a strip that slides in, or stops for a few steps where it came in on its way up, rests nowhere.
@@ -56,7 +56,7 @@ public static partial class Detectors
     private static IEnumerable<Finding> CutawaysCovered(Scene scene)
     {
         var notices = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsOverlay && !item.IsSliding && !item.IsPausing && !item.IsPointer && !item.ZoomsWithLot
-            && item.Element.StartsWith("InfoBar", StringComparison.Ordinal) && Visible(item)).ToList();
+            && (item.Element.StartsWith("InfoBar", StringComparison.Ordinal) || item.Element.StartsWith(nameof(SavingSub), StringComparison.Ordinal)) && Visible(item)).ToList();
         foreach (var cutaway in scene.Items.Where(item => item.Kind == ItemKind.Picture && item.ZoomsWithLot && item.IsPlate && item.Rooms.Count > 0 && Visible(item)
             && item.Screen?.StartsWith("Building", StringComparison.Ordinal) == true && item.Element.StartsWith("Building", StringComparison.Ordinal)))
         {

@@ -82,6 +82,8 @@ public partial class AppData
         Bytes.Read(save_.GetValue(SAVEB.WORLD), World.world.Deserialize);
         PelkoService.GetInstance().LoadGame(save_.GetValue(SAVEB.PELKO_SERVICE));
         Bytes.Read(save_.GetValue(SAVEB.DELAY_EVENTS), ReadDelayEvents);
+        // Before the town's block, whose notices take up the marks as they are read.
+        frmSelect_.InfoBarController.ReadAside(save_.GetValue(SAVEB.NOTICES_ASIDE));
         LoadGame();
         isLoadUnfinished_ = false;
 
@@ -106,6 +108,7 @@ public partial class AppData
         SAVEB.PELKO_SERVICE => PelkoService.GetInstance().WriteGame(),
         SAVEB.WORLD => Bytes.Write(World.world.Serialize),
         SAVEB.GAME_INFO => PackGameInfo(),
+        SAVEB.NOTICES_ASIDE => Bytes.Write(frmSelect_.InfoBarController.WriteAside),
         SAVEB block => PackRecordStates(block),
     };
 
@@ -116,6 +119,9 @@ public partial class AppData
         {
             case SAVEB.GAME_INFO:
                 os.WriteSized(frmSelect_, static (town, into) => town.SaveOrLoadGame(into));
+                break;
+            case SAVEB.NOTICES_ASIDE:
+                os.WriteSized(frmSelect_.InfoBarController, static (bars, into) => bars.WriteAside(into));
                 break;
             case SAVEB.DELAY_EVENTS:
                 os.WriteSized(this, static (data, into) => data.WriteDelayEvents(into));

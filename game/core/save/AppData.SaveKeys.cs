@@ -180,6 +180,9 @@ public partial class AppData
         HAT,
         CLOTHE,
         GAME_INFO,
+
+        // In a block of its own, after the others: an older game drops a block it does not know, and an older slot reads as none set.
+        NOTICES_ASIDE,
         END,
     }
 

@@ -51,15 +51,49 @@ public sealed class SaveTests
         Assert.All(Root.save_.GetSecureProperty().bins!, block => Assert.Empty(block!));
     }
 
+    /// <summary>
+    /// A notice saved during its fade back to the queue comes in again after the load, and a slot written before the save kept
+    /// that mark still loads, its notice going as it did then.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "first", "second")]
+    [InlineData(true, "first", null)]
+    public void A_notice_saved_as_it_steps_aside_waits_to_come_in_again(bool isOlderSlot, string shown, string? waiting)
+    {
+        InfoBarController bars = Root.frmSelect_.InfoBarController;
+        bars.AddInfo("first", InfoBarController.InfoBarType.Popup, 0);
+        bars.AddInfo("second", InfoBarController.InfoBarType.Popup, 0);
+        for (int step = 0; step < 300 && !(bars.Shown.Count == 2 && bars.Shown[1].IsResting); step++)
+        {
+            bars.Update();
+        }
+
+        bars.Shown[1].StepAside();
+        Run(bars, 5);
+        Root.SaveGame();
+        if (isOlderSlot)
+        {
+            RewriteSlot(record => Array.Resize(ref record.GetSecureProperty().bins, (int)SAVEB.NOTICES_ASIDE));
+        }
+
+        Continue();
+        bars = Root.frmSelect_.InfoBarController;
+        Assert.Equal(!isOlderSlot, bars.Shown[1] is { IsFadingOut: true, IsSteppingAside: true });
+        Run(bars, 20);
+
+        Assert.Equal([shown], bars.Shown.Select(bar => bar.GetDispText()));
+        Assert.Equal(waiting is null ? [] : [(waiting, true)], bars.Waiting.Select(bar => (bar.GetDispText(), bar.IsSteppingAside)));
+    }
+
     [Fact]
-    public void A_game_record_holds_its_eighteen_blocks_with_the_unused_ones_empty()
+    public void A_game_record_holds_its_nineteen_blocks_with_the_unused_ones_empty()
     {
         Root.SaveGame();
         var record = new MySecureProperty();
         record.Load(RecordStore.ReadRecord(RS_SYSTEM, Slot + 1));
         byte[]?[] blocks = record.GetSecureProperty().bins!;
 
-        Assert.Equal(18, blocks.Length);
+        Assert.Equal(19, blocks.Length);
         Assert.All(new[] { 1, 3, 4, 5, 6, 7, 8, 9, 10, 15, 16 }, block => Assert.Empty(blocks[block]!));
         Assert.Equal(new byte[4], blocks[(int)SAVEB.DELAY_EVENTS]);
         Assert.All(new[] { 0, 11, 14 }, block => Assert.Equal(2 + (8 * ((blocks[block]![0] << 8) | blocks[block]![1])), blocks[block]!.Length));
@@ -271,12 +305,28 @@ public sealed class SaveTests
     private void SaveWithGameInformationResized(int extraBytes)
     {
         Root.SaveGame();
+        RewriteSlot(record =>
+        {
+            byte[] block = record.GetValue(SAVEB.GAME_INFO);
+            Array.Resize(ref block, block.Length + extraBytes);
+            record.SetValue(SAVEB.GAME_INFO, block, false);
+        });
+    }
+
+    private static void RewriteSlot(Action<MySecureProperty> change)
+    {
         var record = new MySecureProperty();
         record.Load(RecordStore.ReadRecord(RS_SYSTEM, Slot + 1));
-        byte[] block = record.GetValue(SAVEB.GAME_INFO);
-        Array.Resize(ref block, block.Length + extraBytes);
-        record.SetValue(SAVEB.GAME_INFO, block, false);
+        change(record);
         RecordStore.WriteRecord(RS_SYSTEM, Slot + 1, record.GetSecureProperty().ToByteArray());
+    }
+
+    private static void Run(InfoBarController bars, int steps)
+    {
+        for (; steps > 0; steps--)
+        {
+            bars.Update();
+        }
     }
 
     private void Continue()

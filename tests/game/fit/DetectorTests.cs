@@ -647,12 +647,13 @@ public sealed class DetectorTests
     }
 
     /// <summary>
-    /// A notice's strip resting across one of a building's rooms on the lot hides the people at work there; one over the roof above the
+    /// A notice's strip or the note of saving resting across one of a building's rooms on the lot hides the people at work there; one over the roof above the
     /// rooms lies on scenery, as one that ends above the cutaway's ink, is still sliding in or stops a few steps on its way up is no fault. A picture of the building
     /// that holds no rooms, as a wheel's rim with no gondola carrying anyone under the strip, hides no one.
     /// </summary>
     [Theory]
     [InlineData("room", true)]
+    [InlineData("saving", true)]
     [InlineData("roof", false)]
     [InlineData("above", false)]
     [InlineData("sliding", false)]
@@ -673,6 +674,7 @@ public sealed class DetectorTests
         var (under, cover) = how switch
         {
             "room" => (cutaway, strip with { Area = new(680, 440, 1280, 493) }),
+            "saving" => (cutaway, strip with { Element = "SavingSub.Box#1", Screen = "SavingSub@3", Area = new(300, 460, 492, 502) }),
             "above" => (cutaway, strip with { Area = new(680, 250, 1280, 303) }),
             "sliding" => (cutaway, strip with { Area = new(680, 440, 1280, 493), IsSliding = true }),
             "pausing" => (cutaway, strip with { Area = new(680, 440, 1280, 493), IsPausing = true }),

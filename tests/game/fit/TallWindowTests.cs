@@ -35,12 +35,12 @@ public sealed class TallWindowTests
     }
 
     /// <summary>
-    /// The period's save comes while the chart is up. A tall window has the chart rise over the note's line under the status
-    /// plates: the note comes down below the chart, seen whole, and a wide one keeps it where it stands.
+    /// The period's save comes while the chart is up. A wide window has the chart rise across the band between the status plates,
+    /// where the note stands: the note comes down below the chart, seen whole; a tall one has the note above the chart already.
     /// </summary>
     [Theory]
-    [InlineData(720, 1280, true)]
-    [InlineData(1280, 720, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(1280, 720, true)]
     public void The_note_of_saving_stands_clear_of_the_chart(int width, int height, bool isBelow)
     {
         var faults = Isolation.Run(() =>
@@ -57,7 +57,9 @@ public sealed class TallWindowTests
             var note = scene.Items.SingleOrDefault(item => item.Kind == ItemKind.Text && item.Element.StartsWith(nameof(SavingSub), StringComparison.Ordinal));
             var chart = SubFormRanking.ChartArea;
             var findings = Detectors.All(scene).Select(finding => finding.ToString()).Where(line => line.Contains(nameof(SavingSub), StringComparison.Ordinal));
-            var place = note is null ? "the note is not shown" : (note.Area.Top >= chart.Bottom * scene.UnitPixels) == isBelow ? "" : $"the note at {note.Area}, the chart ending at {chart.Bottom}";
+            var place = note is null ? "the note is not shown"
+                : (isBelow ? note.Area.Top >= scene.Window.Top + (chart.Bottom * scene.UnitPixels) : note.Area.Bottom <= scene.Window.Top + (chart.Y * scene.UnitPixels)) ? ""
+                : $"the note at {note.Area}, the chart from {chart.Y} to {chart.Bottom}";
             return string.Join('\n', findings.Append(place).Where(fault => fault.Length > 0));
         });
         Assert.True(faults.Length == 0, faults);

@@ -73,6 +73,9 @@ public abstract class InfoBarControl
     /// <summary>Fading out of the stack, or hidden, to come in again from the queue once its place is clear, rather than gone.</summary>
     public bool IsSteppingAside { get; private set; }
 
+    /// <summary>Gives a bar read from a save the mark that it was stepping aside, which the save keeps apart from the bar.</summary>
+    public void KeepAside(bool isSteppingAside) => IsSteppingAside = isSteppingAside;
+
     /// <summary>A bar at rest, or on its way up to its place, fades out of the stack to wait in the queue again.</summary>
     public void StepAside()
     {

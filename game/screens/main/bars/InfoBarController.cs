@@ -204,9 +204,71 @@ public sealed class InfoBarController
         SaveOrLoad(stream, popupBarsWait_);
         if (stream.IsReading())
         {
+            TakeUpAside();
             KeepOlderBars();
             PlaceFirstAgain();
             UpdateStopY();
+        }
+    }
+
+    /// <summary>
+    /// Which bars on screen and in the queue were stepping aside, read from their own block of the save before the bars: without it a
+    /// notice saved while it faded to wait again would be taken for one that was going, and lost. None while nothing was read.
+    /// </summary>
+    private (bool[] Shown, bool[] Waiting)? asideRead_;
+
+    /// <summary>Writes which bars on screen and in the queue are stepping aside, in their orders.</summary>
+    public void WriteAside(OutputStream stream)
+    {
+        bool[] shown = [.. popupBars_.Select(bar => bar.IsSteppingAside)];
+        bool[] waiting = [.. popupBarsWait_.Select(bar => bar.IsSteppingAside)];
+        stream.Set(ref shown);
+        stream.Set(ref waiting);
+    }
+
+    /// <summary>Reads the marks that <see cref="WriteAside"/> wrote, for the bars read next; a slot saved before there were any holds an empty block.</summary>
+    public void ReadAside(byte[] block)
+    {
+        asideRead_ = null;
+        if (block.Length == 0)
+        {
+            return;
+        }
+
+        bool[] shown = [];
+        bool[] waiting = [];
+        Bytes.Read(block, input =>
+        {
+            input.Set(ref shown);
+            input.Set(ref waiting);
+            if (input.Available() > 0)
+            {
+                throw new InvalidDataException($"{input.Available()} bytes of the notices' marks were not understood.");
+            }
+        });
+        asideRead_ = (shown, waiting);
+    }
+
+    /// <summary>Gives the bars just read the marks read before them, one to a bar: marks that do not match the bars fail the load, as any damaged block does.</summary>
+    private void TakeUpAside()
+    {
+        if (asideRead_ is { } aside)
+        {
+            asideRead_ = null;
+            if (aside.Shown.Length != popupBars_.Count || aside.Waiting.Length != popupBarsWait_.Count)
+            {
+                throw new InvalidDataException($"The save marks {aside.Shown.Length} and {aside.Waiting.Length} notices, and holds {popupBars_.Count} and {popupBarsWait_.Count}.");
+            }
+
+            for (int index = 0; index < popupBars_.Count; index++)
+            {
+                popupBars_[index].KeepAside(aside.Shown[index]);
+            }
+
+            for (int index = 0; index < popupBarsWait_.Count; index++)
+            {
+                popupBarsWait_[index].KeepAside(aside.Waiting[index]);
+            }
         }
     }
 
@@ -384,7 +446,22 @@ public sealed class InfoBarController
     }
 
     private static bool IsClear(int left, int top, int width, int height) => !Meets(Running.Town.RoomsInView, left, top, width, height)
-        && !Meets(Running.Town.WordsShown, left, top, width, height) && !Meets(Running.Town.ProgressPanels, left, top, width, height);
+        && !Meets(Running.Town.WordsShown, left, top, width, height) && !Meets(Running.Town.ProgressPanels, left, top, width, height)
+        && !(Running.Town.MainScreen_.SavingNote is { } note && note.X < left + width && note.Right > left && note.Y < top + height && note.Bottom > top);
+
+    /// <summary>Whether a strip rests in the band between the status plates across the box, in the game area's units.</summary>
+    public bool RestsInBandOver(ElementBox box)
+    {
+        foreach (InfoBarControl bar in popupBars_)
+        {
+            if (bar is { BandLeft: not null, RestingPlace: { } place } && place.X < box.Right && box.X < place.Right && place.Y < box.Bottom && box.Y < place.Bottom)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static bool Meets(List<ElementBox> boxes, int left, int top, int width, int height)
     {

@@ -22,6 +22,8 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     private const int RankUpSize = 50;
     private const int Offscreen = 58;
     private const int RestFrame = 11;
+    private const int CollectAllTop = 16;
+    private const int CollectAllHeight = 36;
 
     /// <summary>The frame from which the lowest button slides in; no button has moved yet at it.</summary>
     private const int FirstSlide = 1;
@@ -60,18 +62,69 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
 
     /// <summary>
     /// A window that the town shows over its controls, as the chart with its tabs, where it stands in the game area's units; null
-    /// when none does. In a tall window the chart rises under the status plates, over the line where the note of saving stands:
-    /// the note comes down to stand just below it, where the window shape leaves room, rather than be hidden under it.
+    /// when none does. Where the chart rises across the note's place the note comes down to stand just below it, where the window
+    /// shape leaves room, rather than be hidden under it.
     /// </summary>
     public ElementBox? NoteCover
     {
-        set => noteDrop_ = value is { } cover && cover.X < Saving.PlateWidth + SavingLeft && cover.Y < SavingTop + Saving.NoteTop + Saving.NoteHeight
-            && cover.Bottom > SavingTop + Saving.NoteTop ? cover.Bottom + 1 - (SavingTop + Saving.NoteTop) : 0;
+        set => noteDrop_ = value is { } cover && NoteHome() is var home && cover.X < home.Right && home.X < cover.Right && cover.Y < home.Bottom
+            && cover.Bottom > home.Y ? cover.Bottom - home.Y : 0;
     }
 
-    private const int SavingLeft = 1;
-    private const int SavingTop = 32;
     private int noteDrop_;
+
+    /// <summary>What the note's plate keeps between itself and the status plates, the collect-all plate and the window's edge.</summary>
+    private const int NoteGap = 2;
+
+    private const int NotePlateHeight = Saving.NoteHeight + 2;
+
+    /// <summary>How far along the band between the status plates the note stands, as chosen when it starts.</summary>
+    private enum NoteSpot { BesideMoney, BesideSeason, Below }
+
+    private NoteSpot noteSpot_;
+
+    /// <summary>
+    /// Where the note's plate stands, in the game area's units, before a chart above it sends it down: in the band between the status
+    /// plates, just left of the money's plate, or beside the season's plate where a notice rests there, and where the band is too
+    /// narrow, as in a tall window, below the season's plate and clear of the collect-all plate.
+    /// </summary>
+    // Moved from below the collect-all plate at the window's edge, where it lay across the office's top rooms and the gate's sign.
+    private ElementBox NoteHome() => NoteHome(noteSpot_);
+
+    private ElementBox NoteHome(NoteSpot spot)
+    {
+        ElementBox season = StatusBarLeft.Plate;
+        ElementBox money = StatusBarRight.Plate;
+        int bandTop = season.Y + ((season.Height - NotePlateHeight) / 2);
+        int bandLeft = season.Right + NoteGap;
+        int bandRight = money.X - NoteGap;
+        if (spot != NoteSpot.Below && bandRight - bandLeft >= Saving.PlateWidth)
+        {
+            return new ElementBox(spot == NoteSpot.BesideMoney ? bandRight - Saving.PlateWidth : bandLeft, bandTop, Saving.PlateWidth, NotePlateHeight);
+        }
+
+        var below = new ElementBox(Math.Max(season.X, NoteGap), season.Bottom + NoteGap, Saving.PlateWidth, NotePlateHeight);
+        if (!isVisibleGetMoney_)
+        {
+            return below;
+        }
+
+        // The collect-all plate stands at the window's left edge, below the season's plate.
+        var beside = below with { X = AllGetPoint.Width + NoteGap };
+        return beside.Right + NoteGap <= money.X || beside.Y >= money.Bottom + NoteGap ? beside : below with { Y = CollectAllTop + CollectAllHeight + NoteGap };
+    }
+
+    /// <summary>Where the note's plate stands while the game is being saved, in the game area's units; null while it is not.</summary>
+    public ElementBox? SavingNote => saving_.IsShown && saving_.Instance is { IsSaving: true }
+        ? new ElementBox(saving_.Box.X, saving_.Box.Y + Saving.NoteTop - 1, Saving.PlateWidth, NotePlateHeight) : null;
+
+    /// <summary>Chooses the note's place as it goes up, in the band where no notice rests across it.</summary>
+    protected void PlaceNote()
+    {
+        InfoBarController bars = Running.Town.InfoBarController;
+        noteSpot_ = !bars.RestsInBandOver(NoteHome(NoteSpot.BesideMoney)) ? NoteSpot.BesideMoney
+            : !bars.RestsInBandOver(NoteHome(NoteSpot.BesideSeason)) ? NoteSpot.BesideSeason : NoteSpot.Below;
+    }
 
     /// <summary>Where a button's count hangs from its top: below the line that it shares with the button above.</summary>
     private const int BadgeTop = SharedLine;
@@ -129,10 +182,10 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
             panels.Add(publicity);
         }
 
-        // The note stays two seconds; a tall window has the office's name board where the note is written.
-        if (saving_.IsShown && saving_.Instance is { IsSaving: true })
+        // The note stays two seconds: the lot's bubbles and boards keep clear of it meanwhile.
+        if (SavingNote is { } note)
         {
-            panels.Add(new ElementBox(saving_.Box.X, saving_.Box.Y + Saving.NoteTop - 1, Saving.PlateWidth, Saving.NoteHeight + 2));
+            panels.Add(note);
         }
     }
 
@@ -148,9 +201,10 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
             MenuButton(MENU_ID.MAKE_MOVIE, CUSTOM_KEY_ID.GOTO_MAKE_MOVIE, "映画制作"),
             MenuButton(MENU_ID.MAIN_MENU, CUSTOM_KEY_ID.GOTO_MAIN_MENU, "メニュー").When(() => isVisibleMenuButton_)],
         Module(() => new PublicityInfoSub(), 0, Bottom(-3), 180, 80).Paused().As(out publicityInfo_),
-        Module(() => new AllGetPointSub(), 0, 16, AllGetPoint.Width, 36).Driven().When(() => isVisibleGetMoney_)
+        Module(() => new AllGetPointSub(), 0, CollectAllTop, AllGetPoint.Width, CollectAllHeight).Driven().When(() => isVisibleGetMoney_)
             .OnKey(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH).As(out allGetPoint_),
-        Module(() => new SavingSub(), SavingLeft, SavingTop, Saving.PlateWidth, 31).Paused().Bind(e => e.Y = SavingTop + noteDrop_).As(out saving_),
+        Module(() => new SavingSub(), 0, 0, Saving.PlateWidth, 31).Paused()
+            .Bind(e => (e.X, e.Y) = NoteHome() is var home ? (home.X, home.Y - (Saving.NoteTop - 1) + noteDrop_) : default).As(out saving_),
         SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom(-1)).As(out infoPanel_),
         Text("PAUSE", Centre(), Middle(), size: 24).Outlined(Ink.White).When(() => isVisiblePause_))
     {

@@ -93,7 +93,11 @@ public sealed class MainScreenSub : MainScreen
     public void AddShowPublicityInfo(int publicityId, string titleName, MovieDataMine movieData) =>
         publicityInfo_.Require().AddShowPublicityInfo(publicityId, titleName, movieData);
 
-    public void StartSaving() => saving_.Require().Start();
+    public void StartSaving()
+    {
+        PlaceNote();
+        saving_.Require().Start();
+    }
 
     public void SaveOrLoad(IDisposable stream) => publicityInfo_.Require().SaveOrLoad(stream);
 
