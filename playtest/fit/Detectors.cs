@@ -400,7 +400,8 @@ public static partial class Detectors
     /// <summary>
     /// A face that a window holds stands inside its frame or clear of it: set across the frame's edge it hides the edge, as a speaker
     /// lifted onto the bottom of the frame to keep in a low window. A pointer coming in from beside what it points at, a balloon over
-    /// a head and what slides on its way are no faults.
+    /// a head and what slides on its way are no faults. What a panel inside the window holds, as a score's balloon at a row's end,
+    /// keeps inside the frame's lines too: hung past its panel onto them, it hides the frame's edge though it stays inside the window.
     /// </summary>
     public static IEnumerable<Finding> FiguresAcrossFrames(Scene scene)
     {
@@ -408,12 +409,20 @@ public static partial class Detectors
         foreach (var face in shown.Where(item => item.IsFigure && !item.IsPointer && !item.IsOverHead && !item.IsSliding && !item.IsFlash && !item.IsWindowFrame))
         {
             var ink = Inked(face);
-            if (shown.FirstOrDefault(frame => frame.IsWindowFrame && frame.Screen == face.Screen && frame.Order < face.Order && Overlap(ink, frame.Area) && !Inside(ink, frame.Area)) is { } crossed)
+            if (shown.FirstOrDefault(frame => frame.IsWindowFrame && frame.Screen == face.Screen && frame.Order < face.Order && Overlap(ink, frame.Area)
+                && (!Inside(ink, frame.Area) || IsOnFrameLines(scene, face, ink, frame.Area))) is { } crossed)
             {
                 yield return Found(FitKinds.Covered, scene, face, $"{Describe(face)} across the edge of {crossed.Element}");
             }
         }
     }
+
+    /// <summary>How far in from its edge a window's art draws its frame's lines, in units.</summary>
+    private const int WindowFrameLines = 4;
+
+    private static bool IsOnFrameLines(Scene scene, Item face, DrawnArea ink, DrawnArea window) =>
+        face.Plate is { } panel && panel != window && Inside(panel, window) && !Inside(ink, panel)
+        && WindowFrameLines * scene.UnitPixels is var lines && !Inside(ink, new DrawnArea(window.Left + lines, window.Top + lines, window.Right - lines, window.Bottom - lines));
 
     /// <summary>
     /// A balloon that a screen pops up speaks beside what it is about, not over the words of another element: laid across a line, as a
