@@ -345,12 +345,15 @@ public static partial class Detectors
 
     /// <summary>
     /// A plate that a screen sets on its own, as a card beside its window, lies clear of the window's frame or wholly inside it: laid
-    /// across the frame it cuts off the title bar's corner and the window's edge.
+    /// across the frame it cuts off the title bar's corner and the window's edge. So does a picture set on its own that bears words,
+    /// as a note at the screen's foot, unless it is a button.
     /// </summary>
     public static IEnumerable<Finding> AcrossFrames(Scene scene)
     {
         var plates = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && Visible(item)).ToList();
-        foreach (var card in plates.Where(item => item.IsTopPlate && !item.IsSliding))
+        var buttons = scene.Items.Where(item => item.Kind == ItemKind.Touch).Select(item => item.Owner).ToHashSet(StringComparer.Ordinal);
+        var bearers = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Parent is not null).Select(item => item.Parent!).ToHashSet(StringComparer.Ordinal);
+        foreach (var card in plates.Where(item => (item.IsTopPlate || (item.Parent is null && item.IsPlate && bearers.Contains(item.Owner) && !buttons.Contains(item.Owner))) && !item.IsSliding))
         {
             if (plates.FirstOrDefault(frame => frame.IsWindowFrame && frame.Screen == card.Screen && frame.Order < card.Order && Overlap(card.Area, frame.Area) && !Inside(card.Area, frame.Area)) is { } crossed)
             {
