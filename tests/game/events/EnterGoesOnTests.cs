@@ -82,6 +82,27 @@ public sealed class EnterGoesOnTests
         Assert.Same(fans, GameDriver.Top);
     });
 
+    /// <summary>The first week's street offers its Next button alone: one Enter goes on by it, with the pointer resting anywhere.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_Enter_goes_on_from_the_first_week_once_its_Next_shows(bool isPointerOnTheStreet) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var week = game.Open(new SubFormReleaseSub(ReleasedFilm()), 2);
+        if (isPointerOnTheStreet)
+        {
+            var (x, y) = game.PointOf(120, 100);
+            game.Host.MoveMouse(x, y);
+        }
+
+        game.WaitUntil(() => GameDriver.ShownTexts().Contains("Next"), "the first week's Next", patience: 1500);
+        game.Step(10);
+        game.Host.PressKey(KeyCode.Return, frames: 3);
+        game.Step(30);
+        Assert.True(week.IsFinished);
+    });
+
     [Fact]
     public void Enter_on_a_focused_location_chooses_that_location_and_decides_nothing() => Isolation.Play(game =>
     {
