@@ -82,21 +82,32 @@ public sealed class EnterGoesOnTests
         Assert.Same(fans, GameDriver.Top);
     });
 
-    /// <summary>The first week's street offers its Next button alone: one Enter goes on by it, with the pointer resting anywhere.</summary>
+    /// <summary>
+    /// The first week's street and the finished film's card each offer one button alone: one Enter goes on by it, with the pointer
+    /// resting anywhere.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void One_Enter_goes_on_from_the_first_week_once_its_Next_shows(bool isPointerOnTheStreet) => Isolation.Play(game =>
+    [InlineData("first week", "Next", false)]
+    [InlineData("first week", "Next", true)]
+    [InlineData("finished film", "Release", true)]
+    public void One_Enter_goes_on_by_the_one_button_once_it_shows(string screen, string button, bool isPointerOnTheStreet) => Isolation.Play(game =>
     {
         game.StartNewGame();
-        var week = game.Open(new SubFormReleaseSub(ReleasedFilm()), 2);
+        LayoutScreen Finished()
+        {
+            var card = new SubFormCompletionSub();
+            card.Init(FilmBefore(), isReleaseStart: true);
+            return card;
+        }
+
+        var week = game.Open(screen == "first week" ? new SubFormReleaseSub(ReleasedFilm()) : Finished(), 2);
         if (isPointerOnTheStreet)
         {
             var (x, y) = game.PointOf(120, 100);
             game.Host.MoveMouse(x, y);
         }
 
-        game.WaitUntil(() => GameDriver.ShownTexts().Contains("Next"), "the first week's Next", patience: 1500);
+        game.WaitUntil(() => GameDriver.ShownTexts().Contains(button), $"the {screen}'s {button}", patience: 1500);
         game.Step(10);
         game.Host.PressKey(KeyCode.Return, frames: 3);
         game.Step(30);
