@@ -345,12 +345,15 @@ public static partial class Detectors
 
     /// <summary>
     /// A plate that a screen sets on its own, as a card beside its window, lies clear of the window's frame or wholly inside it: laid
-    /// across the frame it cuts off the title bar's corner and the window's edge.
+    /// across the frame it cuts off the title bar's corner and the window's edge. So does a picture set on its own that bears words,
+    /// as a note at the screen's foot, unless it is a button.
     /// </summary>
     public static IEnumerable<Finding> AcrossFrames(Scene scene)
     {
         var plates = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && Visible(item)).ToList();
-        foreach (var card in plates.Where(item => item.IsTopPlate && !item.IsSliding))
+        var buttons = scene.Items.Where(item => item.Kind == ItemKind.Touch).Select(item => item.Owner).ToHashSet(StringComparer.Ordinal);
+        var bearers = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Parent is not null).Select(item => item.Parent!).ToHashSet(StringComparer.Ordinal);
+        foreach (var card in plates.Where(item => (item.IsTopPlate || (item.Parent is null && item.IsPlate && bearers.Contains(item.Owner) && !buttons.Contains(item.Owner))) && !item.IsSliding))
         {
             if (plates.FirstOrDefault(frame => frame.IsWindowFrame && frame.Screen == card.Screen && frame.Order < card.Order && Overlap(card.Area, frame.Area) && !Inside(card.Area, frame.Area)) is { } crossed)
             {
@@ -400,7 +403,8 @@ public static partial class Detectors
     /// <summary>
     /// A face that a window holds stands inside its frame or clear of it: set across the frame's edge it hides the edge, as a speaker
     /// lifted onto the bottom of the frame to keep in a low window. A pointer coming in from beside what it points at, a balloon over
-    /// a head and what slides on its way are no faults.
+    /// a head and what slides on its way are no faults. What a panel inside the window holds, as a score's balloon at a row's end,
+    /// keeps inside the frame's lines too: hung past its panel onto them, it hides the frame's edge though it stays inside the window.
     /// </summary>
     public static IEnumerable<Finding> FiguresAcrossFrames(Scene scene)
     {
@@ -408,12 +412,20 @@ public static partial class Detectors
         foreach (var face in shown.Where(item => item.IsFigure && !item.IsPointer && !item.IsOverHead && !item.IsSliding && !item.IsFlash && !item.IsWindowFrame))
         {
             var ink = Inked(face);
-            if (shown.FirstOrDefault(frame => frame.IsWindowFrame && frame.Screen == face.Screen && frame.Order < face.Order && Overlap(ink, frame.Area) && !Inside(ink, frame.Area)) is { } crossed)
+            if (shown.FirstOrDefault(frame => frame.IsWindowFrame && frame.Screen == face.Screen && frame.Order < face.Order && Overlap(ink, frame.Area)
+                && (!Inside(ink, frame.Area) || IsOnFrameLines(scene, face, ink, frame.Area))) is { } crossed)
             {
                 yield return Found(FitKinds.Covered, scene, face, $"{Describe(face)} across the edge of {crossed.Element}");
             }
         }
     }
+
+    /// <summary>How far in from its edge a window's art draws its frame's lines, in units.</summary>
+    private const int WindowFrameLines = 4;
+
+    private static bool IsOnFrameLines(Scene scene, Item face, DrawnArea ink, DrawnArea window) =>
+        face.Plate is { } panel && panel != window && Inside(panel, window) && !Inside(ink, panel)
+        && WindowFrameLines * scene.UnitPixels is var lines && !Inside(ink, new DrawnArea(window.Left + lines, window.Top + lines, window.Right - lines, window.Bottom - lines));
 
     /// <summary>
     /// A balloon that a screen pops up speaks beside what it is about, not over the words of another element: laid across a line, as a

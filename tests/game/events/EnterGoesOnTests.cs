@@ -82,6 +82,38 @@ public sealed class EnterGoesOnTests
         Assert.Same(fans, GameDriver.Top);
     });
 
+    /// <summary>
+    /// The first week's street and the finished film's card each offer one button alone: one Enter goes on by it, with the pointer
+    /// resting anywhere.
+    /// </summary>
+    [Theory]
+    [InlineData("first week", "Next", false)]
+    [InlineData("first week", "Next", true)]
+    [InlineData("finished film", "Release", true)]
+    public void One_Enter_goes_on_by_the_one_button_once_it_shows(string screen, string button, bool isPointerOnTheStreet) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        LayoutScreen Finished()
+        {
+            var card = new SubFormCompletionSub();
+            card.Init(FilmBefore(), isReleaseStart: true);
+            return card;
+        }
+
+        var week = game.Open(screen == "first week" ? new SubFormReleaseSub(ReleasedFilm()) : Finished(), 2);
+        if (isPointerOnTheStreet)
+        {
+            var (x, y) = game.PointOf(120, 100);
+            game.Host.MoveMouse(x, y);
+        }
+
+        game.WaitUntil(() => GameDriver.ShownTexts().Contains(button), $"the {screen}'s {button}", patience: 1500);
+        game.Step(10);
+        game.Host.PressKey(KeyCode.Return, frames: 3);
+        game.Step(30);
+        Assert.True(week.IsFinished);
+    });
+
     [Fact]
     public void Enter_on_a_focused_location_chooses_that_location_and_decides_nothing() => Isolation.Play(game =>
     {

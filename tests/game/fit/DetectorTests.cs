@@ -361,9 +361,13 @@ public sealed class DetectorTests
     [InlineData("set-in-scene-on-plate", null)]
     [InlineData("card-across-frame", FitKinds.Covered)]
     [InlineData("card-beside-frame", null)]
+    [InlineData("note-across-frame", FitKinds.Covered)]
+    [InlineData("note-beside-frame", null)]
     [InlineData("speaker-across-frame", FitKinds.Covered)]
     [InlineData("speaker-in-frame", null)]
     [InlineData("speaker-beside-frame", null)]
+    [InlineData("balloon-on-frame-lines", FitKinds.Covered)]
+    [InlineData("balloon-inside-frame-lines", null)]
     [InlineData("notice-cut-by-chart", FitKinds.Covered)]
     [InlineData("notice-hidden-by-chart", null)]
     [InlineData("notice-beside-chart", null)]
@@ -378,6 +382,11 @@ public sealed class DetectorTests
         var director = new Item(ItemKind.Picture, "director", "Box", new(6, 6, 402, 114), Order: 1) { IsTopPlate = true, Screen = "sheet" };
         var speaker = new Item(ItemKind.Picture, "speaker", "Sprite", new(873, 651, 963, 741), Order: 1) { Ink = new(879, 654, 957, 714), IsFigure = true, Screen = "sheet" };
         var notice = Text("guide", 738, 315, 1278, 345) with { Screen = "notice", IsOverlay = true };
+        // A hint at the screen's foot, a picture set on its own that bears words, lying over the window's lower corner.
+        var note = new Item(ItemKind.Picture, "note", "Picture", new(6, 672, 546, 720), Order: 1) { IsPlate = true, IsFigure = true, Screen = "sheet" };
+        var hint = Text("hint", 51, 681, 480, 711) with { Parent = "note", Backgrounds = Set("note"), Order = 2, Screen = "sheet" };
+        // A comment's score balloon hung from its row past the row's panel, onto the window's left frame lines.
+        var balloon = new Item(ItemKind.Picture, "balloon", "Sprite", new(282, 420, 402, 486), Order: 1) { Ink = new(285, 420, 402, 480), IsFigure = true, Screen = "sheet", Plate = new(315, 400, 963, 620) };
         var chart = new Item(ItemKind.Picture, "chart", "Window", new(291, 60, 987, 660), Order: 1) { Screen = "chart" };
         var request = new Item(ItemKind.Picture, "request", "Picture", new(738, 84, 1278, 216)) { Screen = "first", IsOverlay = true };
         var next = request with { Owner = "next", Area = new(618, 216, 1158, 348), Order = 1, Screen = "next" };
@@ -396,9 +405,13 @@ public sealed class DetectorTests
             "outlined-set-in-scene" => [backdrop, count with { Order = 1, IsOutlined = true, Backgrounds = Set("backdrop") }],
             "set-in-scene-on-plate" => [backdrop, new Item(ItemKind.Picture, "plate", "Box", new(680, 578, 902, 616), Order: 1) { Backgrounds = Set("backdrop") }, count with { Order = 2, Backgrounds = Set("backdrop", "plate") }],
             "card-across-frame" => [frame, director],
+            "note-across-frame" => [frame, note, hint],
+            "note-beside-frame" => [frame, note with { Area = new(6, 588, 276, 684) }, hint with { Area = new(21, 600, 240, 672) }],
             "speaker-across-frame" => [frame, speaker],
             "speaker-in-frame" => [frame, speaker with { Area = new(873, 585, 963, 675), Ink = new(879, 588, 957, 648) }],
             "speaker-beside-frame" => [frame, speaker with { Area = new(1002, 630, 1092, 720), Ink = new(1008, 633, 1086, 693) }],
+            "balloon-on-frame-lines" => [frame, balloon],
+            "balloon-inside-frame-lines" => [frame, balloon with { Area = new(300, 420, 420, 486), Ink = new(300, 420, 420, 480) }],
             _ => [frame, director with { Area = new(6, 6, 270, 114) }],
         };
         Assert.Equal(kind is null ? [] : [kind], Detectors.All(Scene(items)).Select(finding => finding.Kind).Distinct());

@@ -44,6 +44,22 @@ public class CompletionTests
         Assert.Equal("2 pluses; ", touching);
     }
 
+    /// <summary>Each experience row names one person, so its word is singular and follows the person, in either language.</summary>
+    [Theory]
+    [InlineData("en", "Actor Actress Staff", "Actors")]
+    [InlineData("ja", "俳優 女優 スタッフ", "出演者")]
+    public void An_experience_row_calls_its_one_person_by_a_singular_word(string language, string words, string plural)
+    {
+        var shown = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormExpGetSub)), language, 1280, 720)[0];
+            var roles = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith(nameof(SubFormExpGetSub), StringComparison.Ordinal))
+                .Select(item => item.Text).Where(text => words.Split(' ').Contains(text) || text == plural);
+            return string.Join(' ', roles.Distinct().Order(StringComparer.Ordinal));
+        });
+        Assert.Equal(string.Join(' ', words.Split(' ').Order(StringComparer.Ordinal)), shown);
+    }
+
     /// <summary>Letters are measured without their outlines, a unit wide on each side of the gap, and a unit stands between.</summary>
     private const int OutlinesAndAUnit = 3;
 

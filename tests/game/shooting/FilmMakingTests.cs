@@ -108,6 +108,39 @@ public class FilmMakingTests
     });
 
     /// <summary>
+    /// On the Locations screen the arrow keys move the key focus over the places: Enter there chooses the focused place, and Enter
+    /// again decides, however many places the lot has.
+    /// </summary>
+    [Theory]
+    [InlineData(3, KeyCode.Right)]
+    [InlineData(7, KeyCode.Down)]
+    public void Enter_on_the_focused_place_chooses_it_and_again_decides(int slots, KeyCode arrow) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmAtCrankIn();
+        for (var slot = 0; slot < slots; slot++)
+        {
+            Town.townSystem.SetLocationList(slot, id: slot, level: 0);
+        }
+
+        var choice = game.Open(new SubFormSelectLocationSub(Town.townSystem, film));
+        game.Step(60);
+        game.ChooseRow(1);
+        game.Host.PressKey(arrow, frames: 3);
+        game.Step(10);
+        var clicked = choice.GetSelectedLocationNumber();
+        for (var enter = 0; enter < 2; enter++)
+        {
+            Assert.False(choice.IsFinished, $"decided after {enter} presses of Enter");
+            game.Host.PressKey(KeyCode.Return, frames: 3);
+            game.Step(30);
+        }
+
+        Assert.True(choice.IsFinished, $"Enter left the screen open on place {choice.GetSelectedLocationNumber()}");
+        Assert.NotEqual(clicked, choice.GetSelectedLocationNumber());
+    });
+
+    /// <summary>
     /// A film asks once, at 1 %, for the combination window that fits its slots; a company of rank 0 is offered no world-wide
     /// release, and its film counts as having chosen.
     /// </summary>

@@ -15,15 +15,12 @@ public class PublicityTests
     public void APreviewIsGradedAgainstMarksThatRiseWithTheYears(int average, int year, SuccessState expected) =>
         Assert.Equal(expected, SubFormShooting5Sub.Grade(average, year));
 
-    /// <summary>A cheer comes to rest over its counter's 14-unit icon, its 20-unit cell centred there, so it ends before the counter's name.</summary>
+    /// <summary>A cheer comes to rest at its counter's icon, wholly inside the counter's panel, which hides it there: it is drawn no more.</summary>
     [Theory]
-    [InlineData(MovieParam.TOPICALITY, 8)]
-    [InlineData(MovieParam.POPULARITY, 122)]
-    public void ACheerLandsOnItsCountersIconClearOfItsName(MovieParam param, int left)
-    {
-        var landing = SubFormShooting5Sub.Landing(param);
-        Assert.Equal((left, 2), (landing.x, landing.y));
-    }
+    [InlineData(MovieParam.TOPICALITY)]
+    [InlineData(MovieParam.POPULARITY)]
+    public void ACheerLandsWithinItsCountersPanelAndIsDrawnNoMore(MovieParam param) =>
+        Assert.True(SubFormShooting5Sub.IsWithinCounters(SubFormShooting5Sub.Landing(param)));
 
     [Fact]
     public void TheAnnouncementWinsItsFansOnceAndNoneForAnActorWithoutAFollowing() => Isolation.Play(game =>

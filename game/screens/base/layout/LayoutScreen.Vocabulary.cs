@@ -53,8 +53,11 @@ public abstract partial class LayoutScreen
         // In from the window's side by its rim: set flush, the edge cut the plate's rounded end and it read as cut off.
         var note = Picture(RESCOM_IMG.INFO_BAR_POPUP, FootNoteInset, Bottom(-1), FootNoteWidth, FootNoteHeight).Flipped()
             .Bind(e => (e.Width, e.Height) = FootNoteRoom(windowHeight) is var room && room < FootNoteWidth ? (room, 2 * FootNoteHeight) : (FootNoteWidth, FootNoteHeight));
+        // Beside the window the words start just past the rim, so that a narrow room still holds them on two lines.
         var words = TextBlock(text, x, y, FootNoteWidth - x - FootNoteTab, FootNoteHeight - y, size: 10).Spaced(1)
-            .Bind(e => (e.Y, e.Width, e.Height) = FootNoteRoom(windowHeight) is var room && room < FootNoteWidth ? (Math.Max(y, TwoLinesTop), room - x - FootNoteTab, TwoLines) : (y, FootNoteWidth - x - FootNoteTab, FootNoteHeight - y));
+            .Bind(e => (e.X, e.Y, e.Width, e.Height) = FootNoteRoom(windowHeight) is var room && room < FootNoteWidth
+                ? (Math.Min(x, BesideWordsX), Math.Max(y, TwoLinesTop), room - Math.Min(x, BesideWordsX) - FootNoteTab, TwoLines)
+                : (x, y, FootNoteWidth - x - FootNoteTab, FootNoteHeight - y));
         return note[typed ? words.Typed().Unawaited() : words];
     }
 
@@ -73,8 +76,14 @@ public abstract partial class LayoutScreen
     /// <summary>The tab at the note's end, which its words keep clear of.</summary>
     private const int FootNoteTab = 15;
 
-    /// <summary>A note narrower than this has no room for its words, and stands where it would as a whole.</summary>
-    private const int NarrowestFootNote = 80;
+    /// <summary>Where the words of a note beside the window start: past the rim at its left end.</summary>
+    private const int BesideWordsX = 5;
+
+    /// <summary>
+    /// A note narrower than this has no room for its words, and stands where it would as a whole. A square window's game area
+    /// leaves a little less than 70 beside the window, which two lines still hold: set under it, the note lay across its corner.
+    /// </summary>
+    private const int NarrowestFootNote = 64;
 
     private static int FootNoteRoom(int windowHeight)
     {

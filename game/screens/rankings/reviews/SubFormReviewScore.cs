@@ -82,6 +82,7 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
             Face(Speaker, FaceX, 1),
             // Narrowed by as much as the face moved right, keeping its right end.
             TextBlock(() => comment_[index], FaceX + 32, Middle(), 202 - FaceX - 32, 24, size: 10).Anchored(Anchor.MiddleLeft).Typed(),
-            ScoreBalloon(Speaker, Centre(-99), index == 0 ? -4 : -1, textX: index == 0 ? 0 : -1)];
+            // Five units further in than written, where the balloon hung past its row onto the window's frame; its tail still ends short of the face.
+            ScoreBalloon(Speaker, Centre(-94), index == 0 ? -4 : -1, textX: index == 0 ? 0 : -1)];
     }
 }

@@ -43,7 +43,13 @@ public sealed class SubFormReleaseSub : SubFormRelease
         return base.Update();
     }
 
-    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID._0;
+    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID._0 || (keyId == Key.ID.SOFT2 && isVisibleNextButton_);
+
+    /// <summary>
+    /// Enter goes on by the Next button once it shows, as a click does: the first press would only bring the key focus onto the
+    /// button, the one way on, and the player pressed again and again.
+    /// </summary>
+    protected override bool IsSoftKeyTheWayOn(string label) => isVisibleNextButton_ || base.IsSoftKeyTheWayOn(label);
 
     protected override void OnDrawFrontBuilding(OnDrawData data)
     {

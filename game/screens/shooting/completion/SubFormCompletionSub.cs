@@ -57,13 +57,18 @@ public class SubFormCompletionSub : SubFormCompletion
 
     public override bool OnTouch(Key.ID keyId)
     {
-        if (keyId == Key.ID._0)
+        // Enter with the key focus hidden comes as the right soft key, the button being the one way on.
+        var isGoingOn = keyId is Key.ID._0 or Key.ID.SOFT2;
+        if (isGoingOn)
         {
             movieData_?.TitleName = titleName_;
         }
 
-        return keyId == Key.ID._0;
+        return isGoingOn;
     }
+
+    /// <summary>Enter goes on by the button at once, as a click does: the first press would only bring the key focus onto it.</summary>
+    protected override bool IsSoftKeyTheWayOn(string label) => true;
 
     public override void PlaySe(Key.ID keyId) => base.PlaySe(keyId == Key.ID._0 ? Key.ID.BACK : keyId);
 

@@ -7,6 +7,11 @@ public sealed class ExpRow(CharaInfo person, int gain)
 
     public CharaInfo Person => person;
 
+    /// <summary>
+    /// What the row calls its one person: the lot's word for the cast counts many and read "Actors" beside a single name.
+    /// </summary>
+    public string Role => person.type == CharaInfo.Type.STAFF ? CharaInfo.TypeNames[CharaInfo.Type.STAFF] : person.IsWoman ? "女優" : "俳優";
+
     /// <summary>The gain that is shown.</summary>
     public int Gain
     {

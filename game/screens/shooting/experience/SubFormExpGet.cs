@@ -71,7 +71,7 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
 
     private Element PersonRow() => Box(0, 0, 226, 18, Rgb(92, 105, 120))[
         Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 9, 16).Wearing(() => rows_[Row].Person.PicId),
-        Text(() => CharaInfo.TypeNames[rows_[Row].Person.type], 19, Middle(1), size: 10, Ink.Yellow).Fit(27),
+        Text(() => rows_[Row].Role, 19, Middle(1), size: 10, Ink.Yellow).Fit(27),
         // Fitted to end at the trophy's box: a long name fitted past it meets the trophy's ink where a unit is not a whole number of pixels.
         Text(() => rows_[Row].Person.name, 48, Middle(1), size: 10, Ink.White).Fit(60),
         Picture(RESGAME_IMG.TROPHY, 108, -4, 18, 22).Cell(54, 0).When(() => Row < isVisibleTrophy_.Length && isVisibleTrophy_[Row]),

@@ -22,6 +22,12 @@ public sealed class SubFormSelectLocationSub : SubFormSelectLocation
 
     public override bool OnSelectedScrollList(int id)
     {
+        // With the key focus on a row, Enter reaches the row rather than the button: on the row already chosen it decides, as the button does.
+        if (id == selectingId_ && KeyFocus_.IsVisible)
+        {
+            return OnTouch(Key.ID._0);
+        }
+
         if (id < sites_.Length)
         {
             selectingId_ = id;

@@ -16,6 +16,7 @@ public abstract class CurtainedStage<TEvent> : LayoutScreen<TEvent>
     protected const int CounterWidth = 106;
     protected const int CounterIconTop = 5;
     protected const int CounterIconSide = 14;
+    protected const int CounterHeight = 23;
 
     protected int dispTopicality_;
     protected int dispPopularity_;
@@ -27,13 +28,13 @@ public abstract class CurtainedStage<TEvent> : LayoutScreen<TEvent>
     protected static Element Banner(TextElement text) => Box(Centre(), -26, 180, 24, FilmInk.BannerBrown, Rgb(252, 229, 134), FilmInk.BannerBrown)[text.Fit(172)];
 
     /// <summary>The two panels at <paramref name="y"/>, the first <paramref name="left"/> from the stage's left and the second <paramref name="right"/> from its right.</summary>
-    protected Element Counters(int y, int left, int right, CounterPlaces topicality, CounterPlaces popularity) => Area(0, y, StageWidth, 23)[
+    protected Element Counters(int y, int left, int right, CounterPlaces topicality, CounterPlaces popularity) => Area(0, y, StageWidth, CounterHeight)[
         Counter(left, EnumData.MovieParam.TOPICALITY, () => dispTopicality_, topicality),
         Counter(Right(-right), EnumData.MovieParam.POPULARITY, () => dispPopularity_, popularity)];
 
     protected Element Curtain() => Module(() => new SubFormCurtainSub(), 0, 0).Keys(Hide(ShowFrame)).OnEvent<SubFormCurtain.TimeLineEventId>(OnTimeLineEventSubFormCurtain);
 
-    private static Element Counter(Place x, EnumData.MovieParam param, Func<long> value, CounterPlaces at) => Box(x, 0, CounterWidth, 23, Rgb(223, 182, 48), Rgb(255, 225, 128))[
+    private static Element Counter(Place x, EnumData.MovieParam param, Func<long> value, CounterPlaces at) => Box(x, 0, CounterWidth, CounterHeight, Rgb(223, 182, 48), Rgb(255, 225, 128))[
         Sprite(RESGAME_SEB.PARAMETER_ICON, at.Icon, CounterIconTop).AtFrame((int)param),
         Text(EnumData.MOVIE_PARAM_NAME[param], at.Label, 8, size: 8, FilmInk.Caption).Fit(24),
         Box(Right(-2), Middle(), 64, 19, Ink.White)[Number(RESGAME_SEB.NUM_3X, value, Right(-at.Number), Middle()).Scaled(33).Padded(PlanningWidgets.DigitGap(33))]];

@@ -45,19 +45,22 @@ public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
         Drapes(),
         Stage(RESGAME_SEB.PREVIEW_BG00)[
             Banner(Text("<0>作目 <1> 試写会", Centre(), Middle(), size: 10, Ink.White).With(() => cranked_in_num_).With(() => titleName_)),
-            Counters(0, TopicalityLeft, PopularityRight, TopicalityPlaces, PopularityPlaces),
 
             // The strip is cut at the stage's edges, past which a wide window would show it running on.
             Clip(13, 160, 227, FilmStripElement.StripHeight)[new FilmStripElement(FilmStripElement.Preview, showsStrength: false, emptyAlpha: 128).Bind(e => e.X = filmX_).As(out strip_)],
             Picture(RESGAME_IMG.MOVIETIMELINEFILM, 9, 159, 6, FilmStripElement.StripHeight).Cell(0, 0),
             Repeat(4, 21, (SeatWidth, SeatHeight), CHARA_COLUMN_NUM, CHARA_ROW_NUM).OnKey(Key.ID._0).Reach(20, 100)[
                 Sprite(RESGAME_SEB.PREVIEW_CHARA00, -3, 0, 30, 30).When(() => seats_[Row] is not null).Wearing(() => seats_[Row]!.ImageId).AtFrame(() => seats_[Row]!.Frame)[
-                    Sprite(RESGAME_SEB.PREVIEW_EMO00, Centre(), -14, EmotionSide, EmotionSide).When(() => seats_[Row]!.HasBalloon)]],
+                    // The back row's balloons would stand in the panels above them, which hide them but for a sliver at their ends:
+                    // the back row cheers by its pose, and its cheers rise into the panels unseen.
+                    Sprite(RESGAME_SEB.PREVIEW_EMO00, Centre(), -14, EmotionSide, EmotionSide).When(() => seats_[Row]!.HasBalloon && Row >= CHARA_COLUMN_NUM)]],
             Area(Centre(-1), 25, 200, 130).Additive().When(() => isScreenVisible_).Behind(Project),
             // Told under the stage, on the drapes: across the house's middle it hid two rows of the very audience it counts.
             Box(Centre(), MessageTop, 224, MessageHeight, Rgb(53, 79, 121), Rgb(108, 152, 255), Rgb(138, 230, 255)).When(() => isVisibleFirstMessage_)[
                 Text("席が <0> 埋まった!", Centre(), Middle(), size: 12).With(() => occupancy_)],
             Hook(OnDrawFrontStage),
+            // Over the cheers and the back row's balloons, which rise into the panels: drawn under them, they covered the names and digits.
+            Counters(0, TopicalityLeft, PopularityRight, TopicalityPlaces, PopularityPlaces),
             Stock.GoOn(Right(-4), Bottom(-16))],
         Curtain())
     {

@@ -60,6 +60,11 @@ public sealed partial class SubFormShooting5Sub
     {
         foreach (var icon in listEmotionIcons_)
         {
+            if (IsWithinCounters(icon.At))
+            {
+                continue;
+            }
+
             apdat_.resGame_.DrawScaledSeb(stage.G, stage.X + icon.At.x, stage.Y + icon.At.y, (int)RESGAME_SEB.PREVIEW_EMO00, scale: 100);
         }
     }
@@ -198,14 +203,22 @@ public sealed partial class SubFormShooting5Sub
     }
 
     /// <summary>
-    /// Where a cheer comes to rest: over its counter's icon, whose name stands just past it. A fixed spot on the stage would
-    /// put it over the name of one counter or the other.
+    /// Where a cheer comes to rest: at its counter's icon, wholly inside the counter's panel, which is drawn over the cheers. Seen
+    /// there, our wider cheers lay over the name just past the icon.
     /// </summary>
     public static Pos Landing(MovieParam param)
     {
-        int icon = param == MovieParam.TOPICALITY ? TopicalityLeft + TopicalityPlaces.Icon : StageWidth - PopularityRight - CounterWidth + PopularityPlaces.Icon;
-        return new Pos(icon + ((CounterIconSide - EmotionSide) / 2), CounterIconTop + ((CounterIconSide - EmotionSide) / 2));
+        int icon = CounterLeft(param) + (param == MovieParam.TOPICALITY ? TopicalityPlaces.Icon : PopularityPlaces.Icon);
+        return new Pos(icon, CounterIconTop + ((CounterIconSide - EmotionSide) / 2));
     }
+
+    private static int CounterLeft(MovieParam param) => param == MovieParam.TOPICALITY ? TopicalityLeft : StageWidth - PopularityRight - CounterWidth;
+
+    /// <summary>A cheer that has risen wholly into a counter's panel, which would hide it whole, is no longer drawn.</summary>
+    public static bool IsWithinCounters(Pos at) => at.y >= 0 && at.y + EmotionSide <= CounterHeight
+        && (IsWithinCounter(at, MovieParam.TOPICALITY) || IsWithinCounter(at, MovieParam.POPULARITY));
+
+    private static bool IsWithinCounter(Pos at, MovieParam param) => at.x >= CounterLeft(param) && at.x + EmotionSide <= CounterLeft(param) + CounterWidth;
 
     /// <summary>A cheer on its way from a seat to a counter.</summary>
     private sealed class EmotionIcon(Pos start, bool isGotoTopicality)
