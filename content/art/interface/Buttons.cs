@@ -12,7 +12,8 @@ internal sealed class Buttons : IPainter
         gallery.Add(RESCOM_IMG.MONEY_00, standard);
         gallery.Add(RESCOM_IMG.BUTTON01, Studded(116, 26, Red));
         gallery.Add(RESGAME_IMG.SHOOTINGBUTTON, Studded(90, 28, Teal).Padded(0, 2, 0, 0));
-        gallery.Add(RESFORMEDITOR_IMG.BUTTON_YC, Picture.Row(Chrome.Button(96, 32, Brass), Chrome.Button(96, 32, Teal)));
+        // At the size of the test layout's rows, so that the face is not stretched from a smaller cell into coarser pixels.
+        gallery.Add(RESFORMEDITOR_IMG.BUTTON_YC, Picture.Row(Chrome.Button(152, 34, Brass), Chrome.Button(152, 34, Teal)));
         gallery.Add(RESFORMEDITOR_IMG.CANCEL_BUTTON, Close());
         gallery.Add(RESSELECT_IMG.BTN_RADIO, Picture.Row(Radio().Ball(4, 4, 8, 8, Red), Radio()));
         PaintMenuEntry(gallery);

@@ -22,7 +22,7 @@ public class SubFormTest : LayoutScreen
             Picture(RESFORMEDITOR_IMG.EFFECT_SELECT, 16, 114, 74, 69).NineSlice(),
             List(22, 61, cell: (200, 32), rows: 4, () => Rows).SlidesIn().AutoSelect()[
                 // The button stands a unit past its row at either end; its touch keeps to the row, clear of its neighbours'.
-                Picture(RESFORMEDITOR_IMG.BUTTON_YC, Centre(), Middle(), 152, 34).Cell(96, 0, 96, -1).Faded(116).OnKey(Key.ID._0).Reach(0, -1, 0, -1)],
+                Picture(RESFORMEDITOR_IMG.BUTTON_YC, Centre(), Middle(), 152, 34).Cell(152, 0, 152, -1).Faded(116).OnKey(Key.ID._0).Reach(0, -1, 0, -1)],
             Speech("テストです。", Centre(-2), 52)])
     {
         SoftLeft = SoftLabel.SOFT.KETTEI,

@@ -26,17 +26,22 @@ public sealed class ArtScaleTests
             return Detectors.PixelScales(new Scene("fixture", Window, 3, false, [curtain, trophy], new HashSet<string>(StringComparer.Ordinal))).Any();
         }));
 
-    /// <summary>The great trophy of a festival's night, with pictures weighed against their cells, stands at the curtain's pixel in each shape.</summary>
+    /// <summary>
+    /// With pictures weighed against their cells, the great trophy of a festival's night stands at the curtain's pixel in each shape,
+    /// and the test layout's buttons at their window's, their faces painted at the size of their rows.
+    /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
-    [InlineData(700, 700)]
-    public void The_great_trophy_is_drawn_at_the_curtains_pixel(int width, int height)
+    [InlineData(nameof(SubFormFestivalGetSub), "en", 1280, 720)]
+    [InlineData(nameof(SubFormFestivalGetSub), "en", 720, 1280)]
+    [InlineData(nameof(SubFormFestivalGetSub), "en", 700, 700)]
+    [InlineData(nameof(SubFormTest), "ja", 1280, 720)]
+    [InlineData(nameof(SubFormTest), "en", 700, 700)]
+    public void Pictures_are_drawn_at_their_scenes_pixel(string screen, string language, int width, int height)
     {
         var lines = Isolation.Run(() =>
         {
             Detectors.WeighsArtCells = true;
-            return FitShot.Look(nameof(SubFormFestivalGetSub), "en", width, height);
+            return FitShot.Look(screen, language, width, height);
         }).Split('\n');
         Assert.DoesNotContain(lines, line => line.StartsWith('!'));
         Assert.DoesNotContain(lines, line => line.StartsWith(FitKinds.PixelScale + "\t", StringComparison.Ordinal));
