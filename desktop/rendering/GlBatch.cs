@@ -73,6 +73,9 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         chosen.Add(corners, triangles, source, bounds);
     }
 
+    /// <summary>The frame's draws into the screen, held until it is shown.</summary>
+    public ScreenJournal Journal { get; } = new();
+
     /// <summary>Sends the waiting draws if they read a texture that is about to change.</summary>
     public void Release(GlTexture texture)
     {
@@ -87,22 +90,56 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
             Flush();
         }
 
+        Changing(texture);
         if (current.Texture == texture)
         {
             current = default;
         }
     }
 
+    /// <summary>Sends the screen's held draws if one reads the texture, which is about to be drawn into or replaced.</summary>
+    public void Changing(GlTexture texture)
+    {
+        if (Journal.Reads(texture))
+        {
+            Settle();
+        }
+    }
+
+    /// <summary>Sends the screen's held draws now, as before what they read changes, and lets the rest of the frame draw at once.</summary>
+    public void Settle() => Journal.Settle(Replay);
+
+    /// <summary>Ends the screen's held frame, drawing only where it differs from the last.</summary>
+    public void EndScreenFrame() => Journal.End(Replay);
+
     public void Flush()
     {
+        bool isScreen = target == pipeline.Screen;
         foreach (Run run in runs)
         {
-            if (run.Indices.Count > 0)
+            if (run.Indices.Count == 0)
             {
-                mesh.SetTriangles(CollectionsMarshal.AsSpan(run.Vertices), CollectionsMarshal.AsSpan(run.Indices));
-                mesh.SetSources(CollectionsMarshal.AsSpan(run.Sources));
-                pipeline.Draw(Target, run.Paint, mesh, Matrix4x4.Identity, BitOperations.IsPow2(run.Kinds) ? (byte)BitOperations.Log2((uint)run.Kinds) : null);
+                continue;
             }
+
+            byte? kind = BitOperations.IsPow2(run.Kinds) ? (byte)BitOperations.Log2((uint)run.Kinds) : null;
+            if (isScreen && Journal.IsHolding)
+            {
+                Journal.AddDraw(run.Paint, kind, CollectionsMarshal.AsSpan(run.Vertices), CollectionsMarshal.AsSpan(run.Sources), CollectionsMarshal.AsSpan(run.Indices));
+                continue;
+            }
+
+            if (isScreen)
+            {
+                Journal.Forget();
+            }
+            else
+            {
+                Changing(Target);
+                Target.Changed();
+            }
+
+            Draw(Target, run.Paint, kind, CollectionsMarshal.AsSpan(run.Vertices), CollectionsMarshal.AsSpan(run.Sources), CollectionsMarshal.AsSpan(run.Indices));
         }
 
         // The next flush takes them back in the same order, so that each batch finds the memory that it needed.
@@ -116,6 +153,39 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     }
 
     public void Dispose() => mesh.Dispose();
+
+    private void Draw(GlRenderTarget target, in Paint paint, byte? kind, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<byte> sources, ReadOnlySpan<int> indices)
+    {
+        mesh.SetTriangles(vertices, indices);
+        mesh.SetSources(sources);
+        pipeline.Draw(target, paint, mesh, Matrix4x4.Identity, kind);
+    }
+
+    /// <summary>Draws a held frame into its screen, only within the part given if any.</summary>
+    private void Replay(ScreenJournal.Page page, PixelRect? part)
+    {
+        var screen = page.Screen!;
+        pipeline.Limit = part;
+        try
+        {
+            foreach (ref readonly ScreenJournal.Entry entry in CollectionsMarshal.AsSpan(page.Entries))
+            {
+                if (entry.Clears != 0)
+                {
+                    screen.BindForDrawing();
+                    pipeline.Clear(entry.Clears, entry.ClearColor, screen.Height);
+                }
+                else
+                {
+                    Draw(screen, entry.Paint, entry.Kind, page.VerticesOf(entry), page.SourcesOf(entry), page.IndicesOf(entry));
+                }
+            }
+        }
+        finally
+        {
+            pipeline.Limit = null;
+        }
+    }
 
     /// <summary>
     /// Drops the depth test of a draw that writes no depth into a target whose depth is still as cleared: the clear

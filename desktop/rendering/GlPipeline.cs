@@ -103,6 +103,9 @@ internal sealed class GlPipeline : IDisposable
     /// <summary>The frame's own target, which the tally tells apart from the others.</summary>
     public GlRenderTarget? Screen { get; set; }
 
+    /// <summary>While set, draws and clears reach only this part of their target, counted from its top left.</summary>
+    public PixelRect? Limit { get; set; }
+
     /// <param name="kind">The colour source of every vertex, or null when the mesh gives each vertex its own.</param>
     public void Draw(GlRenderTarget target, in Paint paint, GlMesh mesh, Matrix4x4 model, byte? kind)
     {
@@ -121,6 +124,21 @@ internal sealed class GlPipeline : IDisposable
         SetScissor(paint.Scissor, target.Height);
         mesh.Draw(paint.State.Source);
         DrawCalls++;
+    }
+
+    /// <summary>Clears the bound target, all of it or only within <see cref="Limit"/>.</summary>
+    public void Clear(ClearBuffers buffers, ColorF color, int targetHeight)
+    {
+        ClearBufferMask Mask(ClearBuffers buffer, ClearBufferMask bit) => (buffers & buffer) != 0 ? bit : 0;
+
+        Neutralize();
+        SetScissor(null, targetHeight);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(
+            Mask(ClearBuffers.Color, ClearBufferMask.ColorBufferBit)
+            | Mask(ClearBuffers.Depth, ClearBufferMask.DepthBufferBit)
+            | Mask(ClearBuffers.Stencil, ClearBufferMask.StencilBufferBit));
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Switches off all that could stop a clear or a copy from reaching every pixel.</summary>
@@ -186,11 +204,24 @@ internal sealed class GlPipeline : IDisposable
 
     private void SetScissor(PixelRect? scissor, int targetHeight)
     {
+        scissor = Within(scissor, Limit);
         Switch(EnableCap.ScissorTest, scissor.HasValue);
         if (scissor is { } area)
         {
             gl.Scissor(area.X, targetHeight - area.Y - area.Height, (uint)Math.Max(0, area.Width), (uint)Math.Max(0, area.Height));
         }
+    }
+
+    private static PixelRect? Within(PixelRect? scissor, PixelRect? limit)
+    {
+        if (scissor is not { } area || limit is not { } part)
+        {
+            return scissor ?? limit;
+        }
+
+        int left = Math.Max(area.X, part.X), top = Math.Max(area.Y, part.Y);
+        int right = Math.Min(area.X + area.Width, part.X + part.Width), bottom = Math.Min(area.Y + area.Height, part.Y + part.Height);
+        return new PixelRect(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
 
     private void Switch(EnableCap feature, bool on)

@@ -77,6 +77,9 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     /// <summary>Makes the screen the target, at the given size and black. Call it before the frame's repaint.</summary>
     public void BeginFrame(int width, int height)
     {
+        // A frame that was drawn but not shown, as on a host without a window, still ends on the screen.
+        batch.Flush();
+        batch.EndScreenFrame();
         if (screen.Width != width || screen.Height != height)
         {
             batch.Flush();
@@ -85,15 +88,27 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         }
 
         Target = null;
+        if (KeepsStillFrames)
+        {
+            batch.Journal.Begin(screen);
+        }
+
         Clear(ClearBuffers.Depth | ClearBuffers.Stencil);
         isScreenClearWaiting = true;
     }
+
+    /// <summary>Whether a frame draws into the screen only where it differs from the last; when false, every frame draws all of it.</summary>
+    internal bool KeepsStillFrames { get; set; } = true;
+
+    /// <summary>Frames shown without drawing into the screen, because they drew what the frame before them drew, and frames drawn again only in part.</summary>
+    internal (long Still, long Partial) KeptFrames => batch.Journal.Kept;
 
     /// <summary>Stretches the screen over a viewport of the window and blackens the rest. The caller then swaps.</summary>
     public void Present(PixelRect viewport, int windowWidth, int windowHeight)
     {
         ClearWaitingScreen();
         batch.Flush();
+        batch.EndScreenFrame();
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         ClearBars(viewport, windowWidth, windowHeight);
 
@@ -116,6 +131,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     {
         ClearWaitingScreen();
         batch.Flush();
+        batch.EndScreenFrame();
         return screen.Read(new PixelRect(0, 0, screen.Width, screen.Height));
     }
 
@@ -132,7 +148,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         // Offscreen depth steps are so fine that 24 fixed bits would now and then round two of them together.
         var target = new GlRenderTarget(gl, batch, width, height, format, InternalFormat.Depth32fStencil8);
         target.BindForDrawing();
-        ClearBound(AllBuffers, ColorF.Transparent);
+        pipeline.Clear(AllBuffers, ColorF.Transparent, height);
         target.IsDepthClear = true;
         return target;
     }
@@ -147,9 +163,19 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         }
 
         batch.Flush();
-        batch.Target.BindForDrawing();
-        ClearBound(buffers, color);
-        batch.Target.IsDepthClear |= (buffers & ClearBuffers.Depth) != 0;
+        var target = batch.Target;
+        target.IsDepthClear |= (buffers & ClearBuffers.Depth) != 0;
+        if (target == screen && batch.Journal.IsHolding)
+        {
+            batch.Journal.AddClear(buffers, color);
+        }
+        else
+        {
+            Changing(target, isColoured: (buffers & ClearBuffers.Color) != 0);
+            target.BindForDrawing();
+            pipeline.Clear(buffers, color, target.Height);
+        }
+
         if ((buffers & ClearBuffers.Color) != 0)
         {
             Tally?.Add(PixelTally.Clears, (long)batch.Target.Width * batch.Target.Height);
@@ -172,6 +198,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         {
             ClearScreenUnless(covered: false);
             batch.Flush();
+            Changing(batch.Target, isColoured: true);
             pipeline.Draw(batch.Target, GlBatch.WithoutIdleDepthTest(paint, batch.Target), (GlMesh)mesh, model, (byte)paint.State.Source);
         }
     }
@@ -186,6 +213,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     {
         ClearScreenUnless(covered: false);
         batch.Flush();
+        Changing((GlRenderTarget)target, isColoured: true);
         pipeline.Neutralize();
         Tally?.Enter(PixelTally.Blur);
         blur.Apply((GlRenderTarget)target, iterations, spread);
@@ -195,6 +223,11 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     {
         ClearScreenUnless(covered: false);
         batch.Flush();
+        if (batch.Target == screen)
+        {
+            batch.Settle();
+        }
+
         return batch.Target.Read(area);
     }
 
@@ -319,6 +352,24 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         }
     }
 
+    /// <summary>
+    /// Before a target's pixels change outside the screen's held frame: the held draws that read it are sent first, and
+    /// a draw straight into the screen means that the held frame no longer tells what the screen shows.
+    /// </summary>
+    private void Changing(GlRenderTarget target, bool isColoured)
+    {
+        if (target == screen)
+        {
+            batch.Settle();
+            batch.Journal.Forget();
+        }
+        else if (isColoured)
+        {
+            batch.Changing(target);
+            target.Changed();
+        }
+    }
+
     /// <summary>False when the texture is gone, and with it anything to draw.</summary>
     private static bool PrepareTexture(in Paint paint)
     {
@@ -329,17 +380,5 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
 
         (paint.Texture as GlTexture)?.Prepare();
         return true;
-    }
-
-    private void ClearBound(ClearBuffers buffers, ColorF color)
-    {
-        ClearBufferMask Mask(ClearBuffers buffer, ClearBufferMask bit) => (buffers & buffer) != 0 ? bit : 0;
-
-        pipeline.Neutralize();
-        gl.ClearColor(color.R, color.G, color.B, color.A);
-        gl.Clear(
-            Mask(ClearBuffers.Color, ClearBufferMask.ColorBufferBit)
-            | Mask(ClearBuffers.Depth, ClearBufferMask.DepthBufferBit)
-            | Mask(ClearBuffers.Stencil, ClearBufferMask.StencilBufferBit));
     }
 }

@@ -31,6 +31,9 @@ internal abstract class GlTexture(GL gl, GlBatch batch, int width, int height, T
     /// <summary>The device's name for the texture; 0 until it is first prepared.</summary>
     public uint Handle { get; private set; }
 
+    /// <summary>Goes up whenever the pixels or their sampling change, so that two draws that read it can tell whether they read the same.</summary>
+    public int Version { get; private set; }
+
     protected GL Gl => gl;
 
     protected GlBatch Batch => batch;
@@ -67,6 +70,9 @@ internal abstract class GlTexture(GL gl, GlBatch batch, int width, int height, T
         }
     }
 
+    /// <summary>Notes that the pixels have changed, or are about to.</summary>
+    public void Changed() => Version++;
+
     protected void Bind()
     {
         if (Handle == 0)
@@ -86,6 +92,7 @@ internal abstract class GlTexture(GL gl, GlBatch batch, int width, int height, T
         {
             batch.Release(this);
             isSamplingStale = true;
+            Changed();
         }
 
         return value;

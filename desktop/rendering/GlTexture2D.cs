@@ -60,6 +60,7 @@ internal sealed class GlTexture2D : GlTexture, ITexture2D
         }
 
         Batch.Release(this);
+        Changed();
         block.ReduceTo(Format);
         TurnOver(block);
         Bind();
@@ -95,6 +96,7 @@ internal sealed class GlTexture2D : GlTexture, ITexture2D
     private void Upload()
     {
         PixelBuffer picture = pixels!;
+        Changed();
         TurnOver(picture);
         Bind();
         Gl.TexImage2D<int>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, picture.Pixels);

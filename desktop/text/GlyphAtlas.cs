@@ -88,8 +88,9 @@ internal sealed class GlyphAtlas : IDisposable
 
         if (shelfY + height > Side || width > Side)
         {
-            // Labels that are still waiting refer to the letters about to be overwritten, and to the old side.
+            // Labels that are still waiting or held for the screen refer to the letters about to be overwritten, and to the old side.
             batch.Flush();
+            batch.Settle();
             glyphs.Clear();
             StartShelf(0);
             if (Side < LargestSide)

@@ -50,6 +50,9 @@ public static class BareWindow
     {
         using var window = GlWindow.FittingTheScreen(WindowCommand.Title);
         var renderer = window.Renderer;
+
+        // The floor is a program that draws its whole frame every frame, as one would that keeps nothing of the last.
+        renderer.KeepsStillFrames = false;
         using var picture = renderer.CreateTexture(Checks(), Pelko.Engine.TextureFormat.Argb32);
         var style = new Pelko.Engine.TextStyle(null, 16);
         var pacer = new FramePacer();

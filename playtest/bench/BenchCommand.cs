@@ -169,6 +169,8 @@ public static class BenchCommand
                 figures[Name("TimesBare")] = Math.Round(cost.CpuMs / bare.CpuMs, 2);
                 figures[Name("WindowDrawCalls")] = cost.DrawCalls;
                 figures[Name("Pixels")] = cost.Pixels;
+                figures[Name("StillShare")] = cost.StillShare;
+                figures[Name("PartShare")] = cost.PartShare;
                 foreach (var (pass, pixels) in cost.Passes.OrderBy(pass => pass.Key, StringComparer.Ordinal))
                 {
                     figures[Name("Pixels") + Capital(pass)] = pixels;

@@ -11,7 +11,9 @@ namespace Glimmerfold.Playtest;
 /// <param name="RasteriserMs">The part of the processor time that the software rasteriser's own threads took.</param>
 /// <param name="MainMs">The part that the thread which runs the frames took.</param>
 /// <param name="PassCalls">Draw calls and blurs by the kind of pass that made them.</param>
-public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dictionary<string, long> Passes, double RasteriserMs, double MainMs, Dictionary<string, double> PassCalls)
+/// <param name="StillShare">The share of the frames that drew nothing into the screen, because they drew what the frame before them drew.</param>
+/// <param name="PartShare">The share of the frames that drew again only the part of the screen where they differed from the frame before them.</param>
+public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dictionary<string, long> Passes, double RasteriserMs, double MainMs, Dictionary<string, double> PassCalls, double StillShare, double PartShare)
 {
     public const int SampledFrames = 150;
 
@@ -21,7 +23,7 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
     /// <summary>Times frames that the caller draws itself, on the renderer's thread.</summary>
     internal static FrameCost Watch(GlRenderer renderer, int frames, Action frame)
     {
-        var (used, calls) = (ThreadTimes.Take(), renderer.DrawCalls);
+        var (used, calls, kept) = (ThreadTimes.Take(), renderer.DrawCalls, renderer.KeptFrames);
         for (int done = 0; done < frames; done++)
         {
             frame();
@@ -29,13 +31,15 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
 
         var spent = ThreadTimes.Take() - used;
         var drawCalls = (renderer.DrawCalls - calls) / (double)frames;
+        var keptAfter = renderer.KeptFrames;
+        var shares = ((keptAfter.Still - kept.Still) / (double)frames, (keptAfter.Partial - kept.Partial) / (double)frames);
         renderer.BeginTally();
         for (int done = 0; done < TalliedFrames; done++)
         {
             frame();
         }
 
-        return Of(spent / frames, drawCalls, renderer.EndTally());
+        return Of(spent / frames, drawCalls, renderer.EndTally(), shares);
     }
 
     /// <summary>
@@ -44,10 +48,11 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
     /// </summary>
     internal static FrameCost? Watch(GlRenderer renderer, int frames, Func<bool> holds)
     {
-        var (before, used) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls)), ThreadTimes.Take());
+        var (before, used) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames)), ThreadTimes.Take());
         Visitor.WaitUntil(() => UiThread.TotalFrames >= before.TotalFrames + frames || !holds());
-        var (after, usedAfter) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls)), ThreadTimes.Take());
+        var (after, usedAfter) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames)), ThreadTimes.Take());
         var counted = after.TotalFrames - before.TotalFrames;
+        var shares = ((after.KeptFrames.Still - before.KeptFrames.Still) / (double)counted, (after.KeptFrames.Partial - before.KeptFrames.Partial) / (double)counted);
         var tallied = UiThread.Get(() =>
         {
             renderer.BeginTally();
@@ -56,7 +61,7 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
         Visitor.WaitUntil(() => UiThread.TotalFrames >= tallied + TalliedFrames);
         var written = UiThread.Get(renderer.EndTally);
         return holds() && counted >= frames
-            ? Of((usedAfter - used) / counted, (after.DrawCalls - before.DrawCalls) / (double)counted, written)
+            ? Of((usedAfter - used) / counted, (after.DrawCalls - before.DrawCalls) / (double)counted, written, shares)
             : null;
     }
 
@@ -75,16 +80,20 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
             MeanOf(run => run.Passes, mean => (long)mean),
             Math.Round(runs.Average(run => run.RasteriserMs), 2),
             Math.Round(runs.Average(run => run.MainMs), 2),
-            MeanOf(run => run.PassCalls, mean => Math.Round(mean, 1)));
+            MeanOf(run => run.PassCalls, mean => Math.Round(mean, 1)),
+            Math.Round(runs.Average(run => run.StillShare), 2),
+            Math.Round(runs.Average(run => run.PartShare), 2));
     }
 
     /// <summary>The tally is divided by the frames that it saw presented.</summary>
-    private static FrameCost Of(ThreadTimes perFrame, double drawCalls, (Dictionary<string, long> Pixels, Dictionary<string, long> Calls, int Frames) tally) => new(
+    private static FrameCost Of(ThreadTimes perFrame, double drawCalls, (Dictionary<string, long> Pixels, Dictionary<string, long> Calls, int Frames) tally, (double Still, double Part) shares) => new(
         Math.Round(perFrame.AllMs, 2),
         Math.Round(drawCalls, 1),
         tally.Pixels.Values.Sum() / Math.Max(1, tally.Frames),
         tally.Pixels.ToDictionary(pass => pass.Key, pass => pass.Value / Math.Max(1, tally.Frames), StringComparer.Ordinal),
         Math.Round(perFrame.RasteriserMs, 2),
         Math.Round(perFrame.MainMs, 2),
-        tally.Calls.ToDictionary(pass => pass.Key, pass => Math.Round(pass.Value / (double)Math.Max(1, tally.Frames), 1), StringComparer.Ordinal));
+        tally.Calls.ToDictionary(pass => pass.Key, pass => Math.Round(pass.Value / (double)Math.Max(1, tally.Frames), 1), StringComparer.Ordinal),
+        Math.Round(shares.Still, 2),
+        Math.Round(shares.Part, 2));
 }

@@ -1,0 +1,63 @@
+namespace Glimmerfold.Desktop.Tests;
+
+/// <summary>A frame draws into the screen only where it differs from the one before, and still shows what a whole draw would.</summary>
+public sealed class StillFrameTests : RenderTest
+{
+    private enum Kept
+    {
+        Whole,
+        Still,
+        Part,
+    }
+
+    [Fact]
+    public void EachFrameShowsWhatItDrewThoughOnlyItsChangesAreDrawn()
+    {
+        Image walker = Picture("R");
+        Image mark = Picture("G");
+        var (walkerAt, isMarked) = (1, false);
+        void Scene(Graphics g)
+        {
+            g.FillRect(0, 0, 64, 64, Blue);
+            g.DrawImage(walker, walkerAt, 0);
+            if (isMarked)
+            {
+                g.DrawImage(mark, 5, 1);
+            }
+        }
+
+        (Action Change, Kept Kept, string Shown)[] frames =
+        [
+            (() => { }, Kept.Whole, "BRBBBBBB BBBBBBBB"),
+            (() => { }, Kept.Still, "BRBBBBBB BBBBBBBB"),
+            (() => walkerAt = 3, Kept.Part, "BBBRBBBB BBBBBBBB"),
+            (() => isMarked = true, Kept.Part, "BBBRBBBB BBBBBGBB"),
+            (() => isMarked = false, Kept.Part, "BBBRBBBB BBBBBBBB"),
+            (() => walker.SetARGBPixel(0, 0, White), Kept.Part, "BBBWBBBB BBBBBBBB"),
+            (() => { }, Kept.Still, "BBBWBBBB BBBBBBBB"),
+        ];
+
+        foreach (var (change, kept, shown) in frames)
+        {
+            change();
+            var (before, calls) = (Renderer.KeptFrames, Renderer.DrawCalls);
+            PixelBuffer frame = Paint(Scene);
+            var after = Renderer.KeptFrames;
+            Kept seen = after.Still > before.Still ? Kept.Still : after.Partial > before.Partial ? Kept.Part : Kept.Whole;
+            Assert.Equal((kept, shown), (seen, Letters(frame, 8, 2)));
+            Assert.Equal(kept == Kept.Still, Renderer.DrawCalls == calls);
+        }
+    }
+
+    // The floor that the bench measures draws every frame whole, as a program that keeps nothing would.
+    [Fact]
+    public void WithoutKeepingStillFramesEveryFrameIsDrawn()
+    {
+        Renderer.KeepsStillFrames = false;
+        Paint(g => g.FillRect(0, 0, 8, 8, Red));
+        long calls = Renderer.DrawCalls;
+        Assert.Equal("RR", Letters(Paint(g => g.FillRect(0, 0, 8, 8, Red)), 2, 1));
+        Assert.True(Renderer.DrawCalls > calls);
+        Assert.Equal((0L, 0L), Renderer.KeptFrames);
+    }
+}
