@@ -1,3 +1,5 @@
+using static Glimmerfold.Playtest.Fixtures;
+
 namespace Glimmerfold.Playtest;
 
 public sealed class RecordShots : IShotList
@@ -7,6 +9,7 @@ public sealed class RecordShots : IShotList
         Shot.Of(_ => Filmography()),
         Shot.Of(_ => new SubFormMovieListSub(), "-none"),
         Shot.Of(_ => HighScore()),
+        Shot.Of(_ => WithLongCompanyName(HighScore), "-long-company"),
         Shot.Of(_ => new SubFormHighscoreSub(), "-none"),
         Shot.Of(_ => RankUp(), after: 90),
         Shot.Of(_ => BeyondTheRow(), after: 90),
