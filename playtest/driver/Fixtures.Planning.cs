@@ -57,6 +57,23 @@ public static partial class Fixtures
     /// <summary>A person's name as long as the player may type it, in wide letters of the game's language.</summary>
     public static string LongName => (Language.Japanese() ? "ながいながいスタッフの名" : "Wim Woodward") + Language.Verbatim;
 
+    /// <summary>Names the film with the longest title that the player may type.</summary>
+    public static MovieDataMine LongTitled(MovieDataMine film)
+    {
+        film.TitleName = LongTitle;
+        return film;
+    }
+
+    /// <summary>A company's name as long as the player may type it, in wide letters of the game's language.</summary>
+    public static string LongCompanyName => (Language.Japanese() ? "ながいながい映画会社の名前ですよね長いな" : "Woodward Wide Movies") + Language.Verbatim;
+
+    /// <summary>Renames the running game's company to the longest name that the player may type.</summary>
+    public static T WithLongCompanyName<T>(Func<T> make)
+    {
+        AppData.GetInstance().save_.SetValue(AppData.SAVES.COMPANY_NAME, LongCompanyName, isEventCheck: false);
+        return make();
+    }
+
     public static MovieDataMine PlannedFilm(int slotsOfEachKind = 1)
     {
         var film = new MovieDataMine { TitleName = MyFormBase.LT("<0>作目映画タイトル", 1), CrankedInNumber = 1 };

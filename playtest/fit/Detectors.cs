@@ -92,7 +92,7 @@ public static partial class Detectors
         Math.Max(Math.Abs(a.Motion.X - b.Motion.X), Math.Abs(a.Motion.Y - b.Motion.Y)) >= SlideStep * scene.UnitPixels;
 
     public static IEnumerable<Finding> All(Scene scene) =>
-        [.. Fit(scene), .. OnPictureFrames(scene), .. OverDividers(scene), .. CutPictures(scene), .. Placement(scene), .. LotEdges(scene), .. LotPlateStrips(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. BrokenWords(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene), .. UnlikeSizes(scene), .. FiguresAcrossFrames(scene), .. CutUnderScreens(scene), .. BalloonsOverWords(scene), .. Askew(scene), .. PlatesOverWords(scene), .. OnBars(scene), .. DeadButtons(scene), .. scene.Unhovered, .. Waits(scene), .. PicturesOverReading(scene), .. PixelScales(scene), .. LowContrasts(scene), .. FiguresAstray(scene), .. SpacedDigits(scene)];
+        [.. Fit(scene), .. OnPictureFrames(scene), .. OverDividers(scene), .. CutPictures(scene), .. Placement(scene), .. LotEdges(scene), .. LotPlateStrips(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. BrokenWords(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene), .. PastTheirScene(scene), .. UnlikeSizes(scene), .. FiguresAcrossFrames(scene), .. CutUnderScreens(scene), .. BalloonsOverWords(scene), .. Askew(scene), .. PlatesOverWords(scene), .. OnBars(scene), .. DeadButtons(scene), .. scene.Unhovered, .. Waits(scene), .. PicturesOverReading(scene), .. PixelScales(scene), .. LowContrasts(scene), .. FiguresAstray(scene), .. SpacedDigits(scene)];
 
     /// <summary>Text of one element printed over the text, face or icon of another that is not its background.</summary>
     public static IEnumerable<Finding> Overprint(Scene scene)
@@ -376,6 +376,26 @@ public static partial class Detectors
                 && !IsOnPlateOver(scene, text, under))
             {
                 yield return Found(FitKinds.Overprint, scene, text, $"\"{Short(text.Text)}\" set in {under.Element} with no plate of its own");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Words laid over a scene's art that run on past its edge, as a company's long name over a party drawn narrower than the line:
+    /// the art stops under the letters, and what lies beyond shows through the rest. A caption that only grazes the art, by a
+    /// touch of ink, is set beside it.
+    /// </summary>
+    public static IEnumerable<Finding> PastTheirScene(Scene scene)
+    {
+        var touch = Touch(scene.UnitPixels);
+        var scenery = Shown(scene, ItemKind.Picture).Where(item => item.IsScenery && !item.IsSliding).ToList();
+        foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsChrome && !text.IsWorld && !text.IsSliding))
+        {
+            var ink = Inked(text);
+            if (scenery.FirstOrDefault(art => art.Order < text.Order && Within(ink, VisiblePart(art)) is { Width: var width, Height: var height }
+                && width > touch && height > touch && !Inside(ink, VisiblePart(art))) is { } under)
+            {
+                yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" runs past the edge of {under.Element} that it is laid on");
             }
         }
     }

@@ -14,18 +14,34 @@ public sealed class FestivalShots : IShotList
         Ceremony(nameof(SubFormFilmFestivalSub), Winners, Step.候補表示, after: 60),
         Ceremony(nameof(SubFormFilmFestivalSub) + "-drumroll", Winners, Step.MOVE_SPOTLIGHT, after: 95),
         Ceremony(nameof(SubFormFilmFestivalSub) + "-won", Winners, Step.RESULT, after: 55),
+        Ceremony(nameof(SubFormFilmFestivalSub) + "-won-long-title", () => LongTitled(Winners), Step.RESULT, after: 55),
         Ceremony(nameof(SubFormFilmFestivalSub) + "-lost", RunnersUp, Step.NOT_GETED, after: 20),
         Ceremony(nameof(SubFormFilmFestivalSub) + "-long-names", LongNamedWinners, Step.候補表示, after: 60),
         Ceremony(nameof(SubFormFilmFestivalInternationalSub), TopPrize, Step.START_候補表示, after: 60),
+        Ceremony(nameof(SubFormFilmFestivalInternationalSub) + "-long-title", () => LongTitled(TopPrize), Step.START_候補表示, after: 60),
         Ceremony(nameof(SubFormFilmFestivalInternationalSub) + "-chosen", TopPrize, Step.CLOSE_SPOTLIGHT, after: 8),
         Ceremony(nameof(SubFormFilmFestivalInternationalSub) + "-won", TopPrize, Step.RESULT, after: 55),
+        Ceremony(nameof(SubFormFilmFestivalInternationalSub) + "-won-long-title", () => LongTitled(TopPrize), Step.RESULT, after: 55),
         Shot.Of(_ => new SubFormFestivalApplicationSub(InternationalFestival.id), after: 10),
         Shot.Of(_ => new SubFormExpGetFestivalSub((NominationData)Winners()), after: 45),
         Shot.Of(_ => new SubFormFestivalGetSub(InternationalFestival), after: 120),
         Shot.Of(_ => new SubFormFestivalResultSub(DecoratedFilm()), after: 70),
+        Shot.Of(_ => new SubFormFestivalResultSub(Fixtures.LongTitled(DecoratedFilm())), "-long-title", after: 70),
     ];
 
     private static NominationDataBase Winners() => National(Unbeatable);
+
+    /// <summary>The verdicts of a festival judged after every film of the company is given the longest title.</summary>
+    private static NominationDataBase LongTitled(Func<NominationDataBase> judge)
+    {
+        var verdicts = judge();
+        foreach (var film in Town.movieDataManager.GetListMovieDataMine())
+        {
+            Fixtures.LongTitled(film);
+        }
+
+        return verdicts;
+    }
 
     /// <summary>The company's own people, renamed as long as the player may type.</summary>
     private static NominationDataBase LongNamedWinners()

@@ -1,3 +1,5 @@
+using static Glimmerfold.Playtest.Fixtures;
+
 namespace Glimmerfold.Playtest;
 
 public sealed class MenuShots : IShotList
@@ -10,6 +12,7 @@ public sealed class MenuShots : IShotList
         Shot.Of(_ => new SubFormMsgBoxSub(MyFormBase.LT("<0>さんから\n研究ポイント<1>をもらった", "商人\t5"))),
         Shot.Of(_ => new SubFormNewYearSub(1)),
         Shot.Of(_ => new SubFormMenuSub(), after: 60),
+        Shot.Of(_ => WithLongCompanyName(() => new SubFormMenuSub()), "-long-company", after: 60),
         Shot.Of(_ => new SubFormOptionSub()),
         Shot.Of(_ => new SubFormManualSub()),
         Shot.Of(_ => new SubFormSystemMenu()),
@@ -20,13 +23,8 @@ public sealed class MenuShots : IShotList
             game.StartNewGame().Open(new SubFormManualSub());
             game.Click(Key.ID._9);
         }),
-        new(nameof(SubFormSaveDataSub), game =>
-        {
-            game.StartNewGame();
-            AppData.GetInstance().SaveGame();
-            var list = game.Open(new SubFormSaveDataSub()).Elements.OfType<ListElement>().Single().Box;
-            game.ClickAt(list.X + 50, list.Y + 30);
-        }),
+        new(nameof(SubFormSaveDataSub), game => ChooseSlot(game, SaveDataSub)),
+        new(nameof(SubFormSaveDataSub) + "-long-company", game => ChooseSlot(game, () => WithLongCompanyName(SaveDataSub))),
         new(nameof(SubFormScreenShotSub), OpenCamera),
         new Shot(nameof(SubFormScreenShotSub) + "-iris", game =>
         {
@@ -34,6 +32,19 @@ public sealed class MenuShots : IShotList
             game.Click(Key.ID._9);
         }).Strip(4, 6),
     ];
+
+    private static SubFormSaveDataSub SaveDataSub()
+    {
+        AppData.GetInstance().SaveGame();
+        return new SubFormSaveDataSub();
+    }
+
+    private static void ChooseSlot(GameDriver game, Func<SubFormSaveDataSub> make)
+    {
+        game.StartNewGame();
+        var list = game.Open(make()).Elements.OfType<ListElement>().Single().Box;
+        game.ClickAt(list.X + 50, list.Y + 30);
+    }
 
     private static void OpenCamera(GameDriver game)
     {

@@ -8,11 +8,14 @@ public sealed class RankingShots : IShotList
     [
         new(nameof(SubFormRankingSub), game => ShowChart(game, isCompact: false)),
         new(nameof(SubFormRankingSub) + "-compact", game => ShowChart(game, isCompact: true)),
+        new(nameof(SubFormRankingSub) + "-long-title", game => ShowChart(game, isCompact: false, title: LongTitle)),
         // Opened over the stack of notices, as a guide's words stand there while the player looks up the chart.
         new(nameof(SubFormRankingSub) + "-over-notices", game => ShowChart(game, isCompact: false, withNotices: true)),
         Shot.Of(_ => new SubFormRankingTopSub(FinishedFilm()), after: 120),
+        Shot.Of(_ => new SubFormRankingTopSub(LongTitled(FinishedFilm())), "-long-title", after: 120),
         Shot.Of(_ => new SubFormReviewScoreSub(ReleasedFilm()), after: 200),
         Shot.Of(_ => new SubFormResultSub(FinishedFilm()), after: 70),
+        Shot.Of(_ => new SubFormResultSub(LongTitled(FinishedFilm())), "-long-title", after: 70),
         Shot.Of(_ => AfterAFilm(() => new SubFormRankUpSub()), after: 130),
         Shot.Of(_ => AtRank(1, () => new SubFormRankUpReportSub()), after: 130),
         Shot.Of(_ => AfterAFilm(AtTheEnd), after: 250),
@@ -41,7 +44,7 @@ public sealed class RankingShots : IShotList
         return make();
     }
 
-    private static void ShowChart(GameDriver game, bool isCompact, bool withNotices = false)
+    private static void ShowChart(GameDriver game, bool isCompact, bool withNotices = false, string? title = null)
     {
         game.StartNewGame();
         var root = AppData.GetInstance();
@@ -62,7 +65,8 @@ public sealed class RankingShots : IShotList
             root.On(AppData.SAVE_DATA_FLAG.PRIORITY_SPEED);
         }
 
-        FinishedFilm(audience: root.frmSelect_.formRanking.Rows[6].Audience + 1);
+        var film = FinishedFilm(audience: root.frmSelect_.formRanking.Rows[6].Audience + 1);
+        film.TitleName = title ?? film.TitleName;
         root.frmSelect_.formRanking.SetVisible(true);
         game.WaitPastTalksFor<SelectForm>();
         game.Step(30);

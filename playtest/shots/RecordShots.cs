@@ -1,3 +1,5 @@
+using static Glimmerfold.Playtest.Fixtures;
+
 namespace Glimmerfold.Playtest;
 
 public sealed class RecordShots : IShotList
@@ -6,7 +8,9 @@ public sealed class RecordShots : IShotList
     [
         Shot.Of(_ => Filmography()),
         Shot.Of(_ => new SubFormMovieListSub(), "-none"),
+        Shot.Of(_ => Filmography(LongTitle), "-long-title"),
         Shot.Of(_ => HighScore()),
+        Shot.Of(_ => WithLongCompanyName(HighScore), "-long-company"),
         Shot.Of(_ => new SubFormHighscoreSub(), "-none"),
         Shot.Of(_ => RankUp(), after: 90),
         Shot.Of(_ => BeyondTheRow(), after: 90),
@@ -17,11 +21,12 @@ public sealed class RecordShots : IShotList
         Shot.Of(_ => new SubFormTrophyListSub()),
     ];
 
-    private static SubFormMovieListSub Filmography()
+    /// <param name="latestTitle">The title of the last finished film, which heads the list, in place of its numbered one.</param>
+    private static SubFormMovieListSub Filmography(string? latestTitle = null)
     {
         for (var film = 0; film < 10; film++)
         {
-            Fixtures.AddFilm(MyFormBase.LT("<0>作目映画タイトル", film + 1), MovieDataMine.State.FINISHED, 40 - film * 4, 1_234_567L * film * film, 40 + film);
+            Fixtures.AddFilm(film == 9 && latestTitle is not null ? latestTitle : MyFormBase.LT("<0>作目映画タイトル", film + 1), MovieDataMine.State.FINISHED, 40 - film * 4, 1_234_567L * film * film, 40 + film);
         }
 
         Fixtures.AddFilm(MyFormBase.LT("<0>作目映画タイトル", 11), MovieDataMine.State.FILMING);

@@ -16,6 +16,7 @@ public sealed class ReleaseShots : IShotList
         Shot.Of(_ => new SubFormTrailerSub(ReleasedFilm()), after: 40),
         Shot.Of(_ => new SubFormTrailerSub(ReleasedFilm(parameters: Define.MAX_PARAMETER_POINT)), "-wide", after: 40),
         Shot.Of(_ => new SubFormSeasonReceiptSub(12_345_678, 51_440, 240_000)),
+        Shot.Of(_ => WithLongCompanyName(() => new SubFormSeasonReceiptSub(12_345_678, 51_440, 240_000)), "-long-company"),
         Shot.Of(_ => new SubFormLongRunSub()),
         Shot.Of(_ => new SubFormFanListSub()),
         Shot.Of(_ => new SubFormFanListFanGetSub(SuccessState.MAX_ID, FinishedFilm()), after: 40),

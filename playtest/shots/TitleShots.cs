@@ -1,3 +1,5 @@
+using static Glimmerfold.Playtest.Fixtures;
+
 namespace Glimmerfold.Playtest;
 
 public sealed class TitleShots : IShotList
@@ -9,6 +11,7 @@ public sealed class TitleShots : IShotList
         new Shot(nameof(SubFormTitleSub) + "-intro", game => game.Boot().Step(10)).Strip(6, 10),
         new(nameof(SubFormGameStartSub), game => game.Boot().Open(new SubFormGameStartSub(0, null), frames: 120)),
         Shot.Of(_ => Ending(), after: 180),
+        Shot.Of(_ => WithLongCompanyName(Ending), "-long-company", after: 180),
     ];
 
     /// <summary>The ending shows the score that the score screen before it stored: a twenty-year career's runs to millions.</summary>

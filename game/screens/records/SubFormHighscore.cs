@@ -17,8 +17,9 @@ public class SubFormHighscore : LayoutScreen
             Box(10, 128, 220, 20, Rgb(96, 108, 128))[
                 Text("エンディングを迎えると集計されます", Centre(), Middle(), size: 10, Ink.White).Fit(212)],
             Picture(RESEVENT_IMG.BG00, 11, 32, 218, 96).Scenery(),
-            // Dark letters edged in white: white letters are lost on the banner's pale rays but for a hairline outline.
-            Text(() => companyName_, Centre(), 39, size: 12, Ink.Dark).Outlined(Ink.White),
+            // Dark letters edged in white: white letters are lost on the banner's pale rays but for a hairline outline. Set below the
+            // bunting, whose pennants ran through the letters, and fitted between the balloons, over which a company's longest name ran.
+            Text(() => companyName_, Centre(), NameTop, size: 12, Ink.Dark).Outlined(Ink.White).Fit(NameWidth),
             // The score ends 20 short of its written place: there the party's right-hand balloons hung over its last digits.
             Number(RESGAME_SEB.NUM_3X, () => hightScore_, 217 - 20, 63).Anchored(Anchor.MiddleRight).Padded(-4).Scaled(50).When(() => isVisiblePlayer_),
             // The three are drawn at the party scene's own pixel, not at the double size written: doubled, their big squares stood out
@@ -30,6 +31,9 @@ public class SubFormHighscore : LayoutScreen
     {
         SoftRight = SoftLabel.SOFT.MODORU,
     };
+
+    /// <summary>The company's name stands just below the party's bunting, and no wider than the room between its balloons.</summary>
+    private const int NameTop = 44, NameWidth = 150;
 
     private static Element Button(string label, Key.ID key, int width, int height) =>
         Gradient(Centre(), Middle(), width, height, Ink.White, Rgb(99, 255, 229)).OnKey(key)[

@@ -349,7 +349,8 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A loupe run into a count's last digit, plain words on a place's backdrop, words set in the backdrop with no plate of their own,
-    /// and a card laid across its window's title bar. A pixel of air and a card clear of the frame are no faults.
+    /// words run past the backdrop's edge, and a card laid across its window's title bar. A pixel of air, words that only graze the
+    /// backdrop and a card clear of the frame are no faults.
     /// </summary>
     [Theory]
     [InlineData("loupe-touching", FitKinds.Overprint)]
@@ -358,6 +359,8 @@ public sealed class DetectorTests
     [InlineData("words-over-scene", FitKinds.Overprint)]
     [InlineData("outlined-over-scene", null)]
     [InlineData("outlined-set-in-scene", FitKinds.Overprint)]
+    [InlineData("outlined-past-scene", FitKinds.PastPlate)]
+    [InlineData("outlined-grazing-scene", null)]
     [InlineData("set-in-scene-on-plate", null)]
     [InlineData("card-across-frame", FitKinds.Covered)]
     [InlineData("card-beside-frame", null)]
@@ -403,6 +406,8 @@ public sealed class DetectorTests
             "words-over-scene" => [backdrop, count with { Order = 1 }],
             "outlined-over-scene" => [backdrop, count with { Order = 1, IsOutlined = true }],
             "outlined-set-in-scene" => [backdrop, count with { Order = 1, IsOutlined = true, Backgrounds = Set("backdrop") }],
+            "outlined-past-scene" => [backdrop, count with { Area = new(560, 582, 772, 612), Order = 1, IsOutlined = true }],
+            "outlined-grazing-scene" => [backdrop, count with { Area = new(560, 474, 772, 502), Order = 1, IsOutlined = true }],
             "set-in-scene-on-plate" => [backdrop, new Item(ItemKind.Picture, "plate", "Box", new(680, 578, 902, 616), Order: 1) { Backgrounds = Set("backdrop") }, count with { Order = 2, Backgrounds = Set("backdrop", "plate") }],
             "card-across-frame" => [frame, director],
             "note-across-frame" => [frame, note, hint],

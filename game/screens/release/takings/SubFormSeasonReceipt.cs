@@ -6,6 +6,9 @@ public class SubFormSeasonReceipt : LayoutScreen<SubFormSeasonReceipt.TimeLineEv
     private const int Risen = 10;
     private const int LastFrame = 22;
 
+    /// <summary>The title is centred on the receipt, so its room ends a unit before the go-on mark that stands six units from the right edge.</summary>
+    private const int TitleWidth = 180;
+
     protected string name_ = "";
     protected long totalAudience_;
     protected long money_;
@@ -20,7 +23,8 @@ public class SubFormSeasonReceipt : LayoutScreen<SubFormSeasonReceipt.TimeLineEv
             .Keys(Ease(0, Risen - 1).AtY(0).Alpha(255), Hold(Risen, LastFrame).AtY(0).Alpha(255).Touchable())[
                 Picture(RESGAME_IMG.RECEIPT_HANKO00, Right(-6), Bottom(-7), 20, 20),
                 Stock.GoOn(Right(-6), 6).Keys(Hide(0, LastFrame - 1)),
-                Text("<0>の観客動員", Centre(), 9, size: 12).With(() => name_).Fit(190),
+                // Kept clear of the go-on mark in the corner, which a company's longest name ran into at the full width.
+                Text("<0>の観客動員", Centre(), 9, size: 12).With(() => name_).Fit(TitleWidth),
                 Line(39, 26, 183, Risen, Ink.Black, "合計", "<0>人", Grouped(() => totalAudience_)),
                 Line(38, 50, 180, Risen + 2, Ink.White, "振込", "<0>", Money(() => money_)),
                 Line(38, 69, 180, Risen + 4, Ink.White, "維持費", "<0>", Money(() => maintenanceCosts_))])

@@ -5,6 +5,9 @@ public class SubFormEnding : LayoutScreen
 {
     private const string Farewell = "おつかれさまでした。<br>ゲームはこのあといつまでも遊べます。<br>これからもよろしくお願いします。<br><br>※周回用データが保存されました";
 
+    /// <summary>The room between the stage's pillars, where the score's row stands.</summary>
+    private const int NameWidth = 156;
+
     protected string companyName_ = "";
     protected string score_ = "0";
 
@@ -18,7 +21,8 @@ public class SubFormEnding : LayoutScreen
                         TextBlock(Farewell, Centre(), Middle(), 212, 70, size: 10).Anchored(Anchor.MiddleLeft).Spaced(2).Typed(2000).Hidden().Keys(Hold(2, 3))]],
                 Sprite(RESGAME_SEB.CHARA_CRAP, 4, 59, 30, 30).Animated(2)[Speech("おめでとう", 16, 9)],
                 Sprite(RESGAME_SEB.CHARA_CRAP, 187, 58, 30, 30).Wearing(() => (int)RESGAME_IMG.CHARA01).Flipped().Animated(10)[Speech("ありがとう", 14, 10)],
-                Text(() => companyName_, Centre(), 13, size: 12, Ink.White).Outlined(Ink.Dark).Fit(180),
+                // As wide as the score's row under it: at the card's full width a company's longest name ran onto the trophies' pillars.
+                Text(() => companyName_, Centre(), 13, size: 12, Ink.White).Outlined(Ink.Dark).Fit(NameWidth),
                 Text("<0>Pt", 190, 38, size: 12).With(() => score_).Anchored(Anchor.MiddleRight),
                 Text("スコア", 33, 32, size: 12)]],
         CurtainScenes.Curtain(this),
