@@ -6,15 +6,27 @@ namespace Pelko.Persistence;
 /// The files below one folder. No name can lead out of it, not even through a link, and a name that ends in "/" is a folder.
 /// A link that leads out reads as nothing there; a write first moves any link on its way aside.
 /// </summary>
-/// <param name="within">
-/// The folder that the user may have reached through a link of their own, when the medium's folder lies below it: a link
-/// between the two is no more the user's than one at a file, and is treated as one.
-/// </param>
-internal sealed class FolderMedium(string folder, string? within = null) : IMedium
+internal sealed class FolderMedium : IMedium
 {
-    private readonly string root_ = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+    private readonly string root_;
 
-    private readonly string trusted_ = InsideOf(within, folder) ?? Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+    private readonly string trusted_;
+
+    /// <param name="within">
+    /// The folder that the user may have reached through a link of their own, when the medium's folder lies below it: a
+    /// link between the two is no more the user's than one at a file, and is treated as one.
+    /// </param>
+    public FolderMedium(string folder, string? within = null)
+    {
+        string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        root_ = full + Path.DirectorySeparatorChar;
+        string? outer = InsideOf(within, full);
+        trusted_ = outer ?? full;
+        if (outer is not null)
+        {
+            SetAsideOnTheWay(outer, full);
+        }
+    }
 
     public byte[]? Read(string name) => InsideOrNull(name) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
 
@@ -81,7 +93,7 @@ internal sealed class FolderMedium(string folder, string? within = null) : IMedi
         }
     }
 
-    public string[] GetFiles() => !Directory.Exists(root_) ? [] :
+    public string[] GetFiles() => !Directory.Exists(root_) || InsideOrNull("") is null ? [] :
     [
         .. Directory.EnumerateFiles(root_, "*", SearchOption.AllDirectories)
             .Where(path => !AtomicFile.IsTemporary(path))
@@ -114,6 +126,23 @@ internal sealed class FolderMedium(string folder, string? within = null) : IMedi
         }
 
         return isInside ? path : null;
+    }
+
+    /// <summary>
+    /// Sets aside a link between the trusted folder and this one before anything is read, so that what is read is what
+    /// will be written: a folder that only a link led to reads as no folder, not as damage. A folder that refuses the
+    /// move keeps the link, through which nothing is then read or written.
+    /// </summary>
+    private static void SetAsideOnTheWay(string within, string folder)
+    {
+        try
+        {
+            FolderLinks.SetAsideBelow(within, folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"A link on the way to {folder} could not be set aside: {e.Message}");
+        }
     }
 
     /// <summary>The full path of <paramref name="within"/> when <paramref name="folder"/> lies below it, else null.</summary>
