@@ -51,10 +51,12 @@ public static class PackagedCommand
                 return report;
             }
 
-            var faults = AskedFromATerminal(game, system);
             var begun = Play("new", english, "en_US.UTF-8");
             var continued = Play("continue", english, "en_US.UTF-8");
             var inJapanese = Play("ja", japanese, "ja_JP.UTF-8");
+
+            // After the visits: Wine's server, started here without a display, lingers a while and would refuse them windows.
+            var faults = AskedFromATerminal(game, system);
             if (begun.FirstTick != 0 || inJapanese.FirstTick != 0)
             {
                 faults.Add("A new game did not start at the beginning.");
