@@ -33,6 +33,12 @@ public sealed class DesktopHost : IHost, IDisposable
     private volatile bool inFrame;
     private volatile bool isWindowLost;
 
+    /// <summary>
+    /// Where the window stood after its last move while it was whole. A window destroyed from outside reports a size and a
+    /// state that it never had (the size of its display, but no longer filling it), which must not be kept for the next start.
+    /// </summary>
+    private WindowPlacement lastPlacement;
+
     /// <param name="preferences">Where the preferences are kept; by default the data folder's file, which is read at once.</param>
     /// <param name="folderLock">The data folder's lock, which is kept while the game runs.</param>
     internal DesktopHost(GlWindow window, string dataPath, IPreferences? preferences = null, InstanceLock? folderLock = null)
@@ -99,6 +105,7 @@ public sealed class DesktopHost : IHost, IDisposable
         int frames = 0;
         Action serveWaitingWork = app.ServeWaitingWork;
         running = app;
+        lastPlacement = window.Placement;
         app.Awake();
         app.Start();
         bool isClosed = false;
@@ -111,6 +118,12 @@ public sealed class DesktopHost : IHost, IDisposable
             }
 
             ReportWindowState(app);
+            if (events.HasWindowMoved && !isWindowLost)
+            {
+                events.HasWindowMoved = false;
+                lastPlacement = window.Placement;
+            }
+
             inFrame = true;
             HostFrame.Run(app, input, screen.Picture, window.Renderer, Images);
             inFrame = false;
@@ -178,7 +191,7 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>Keeps where the window stands for the next start, before the game's own last save of the preferences.</summary>
     private void KeepPlacement()
     {
-        window.Placement.Write(Preferences);
+        (isWindowLost ? lastPlacement : window.Placement).Write(Preferences);
         try
         {
             Preferences.Save();

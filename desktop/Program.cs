@@ -5,8 +5,15 @@ using Pelko.Persistence;
 
 const string Title = "Glimmerfold";
 
+// Answered before anything else, so that asking for the version needs no display and touches no file.
+if (StartArguments.Answer(Title, args, DataFolder.Find(Title), Console.Out, Console.Error) is { } answered)
+{
+    return answered;
+}
+
 // Exiting outright also ends any worker that is still loading or waiting for a server.
 Environment.Exit(Run());
+return 0;
 
 static int Run()
 {

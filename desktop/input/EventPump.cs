@@ -22,6 +22,9 @@ internal sealed class EventPump(WindowScreen screen, InputState input, Overlay o
 
     public bool IsMinimized { get; private set; }
 
+    /// <summary>Set when the window has moved, changed its size or filled its display or left it; the host clears it.</summary>
+    public bool HasWindowMoved { get; set; }
+
     /// <summary>Handles every waiting event, and answers whether the window is still open.</summary>
     public unsafe bool Pump()
     {
@@ -83,6 +86,10 @@ internal sealed class EventPump(WindowScreen screen, InputState input, Overlay o
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 IsMinimized = e.Type == SDL_EVENT_WINDOW_MINIMIZED;
+                HasWindowMoved = true;
+                break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                HasWindowMoved = true;
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 MoveMouse(e.motion.x, e.motion.y);

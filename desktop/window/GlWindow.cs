@@ -11,6 +11,9 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private const int SmallestSide = 240;
 
+    /// <summary>More than any desktop's title bar and borders take, with the title bar counted above and below.</summary>
+    private static readonly (int Top, int Left, int Bottom, int Right) LargestFrame = (64, 16, 64 + 16, 16);
+
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
     private readonly CompilerPages compilerPages;
@@ -24,15 +27,18 @@ public sealed unsafe class GlWindow : IDisposable
     /// <param name="hidden">For tools that only read the picture back; they need no display at all.</param>
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow(string title, int width, int height, bool hidden = false)
-        : this(title, hidden, () => (null, width, height, false))
+        : this(title, hidden, () => (null, width, height, false, null))
     {
     }
 
-    /// <param name="place">Called once the video has started: where the window stands, if anywhere in particular, its size and whether it fills its display.</param>
-    private GlWindow(string title, bool hidden, Func<((int X, int Y)? Place, int Width, int Height, bool IsFullscreen)> place)
+    /// <param name="place">
+    /// Called once the video has started: where the window stands, if anywhere in particular, its size, whether it fills
+    /// its display, and the usable area that it must stay inside, frame and all.
+    /// </param>
+    private GlWindow(string title, bool hidden, Func<((int X, int Y)? Place, int Width, int Height, bool IsFullscreen, DisplayArea? Area)> place)
     {
         StartVideo(needsDisplay: !hidden);
-        var (corner, width, height, isFullscreen) = place();
+        var (corner, width, height, isFullscreen, area) = place();
         windowed = (corner?.X ?? 0, corner?.Y ?? 0, width, height);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -47,6 +53,11 @@ public sealed unsafe class GlWindow : IDisposable
         if (corner is var (x, y) && handle is not null)
         {
             SDL_SetWindowPosition(handle, x, y);
+        }
+
+        if (area is { } inside && handle is not null)
+        {
+            KeepFrameInside(inside, (corner?.X ?? 0, corner?.Y ?? 0, width, height));
         }
 
         if (isFullscreen && handle is not null)
@@ -146,6 +157,42 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Moves the window, and shrinks it if need be, so that its frame too lies inside the area. The frame is known only
+    /// once the window manager has framed the window, which the sync waits for, within a bound of SDL's own.
+    /// </summary>
+    private void KeepFrameInside(DisplayArea area, (int X, int Y, int Width, int Height) placed)
+    {
+        // Waiting for the frame may cost a part of the start, which a window far from every edge need not pay.
+        if (WindowPlacement.KeepInside(area, placed, LargestFrame) == placed)
+        {
+            return;
+        }
+
+        SDL_SyncWindow(handle);
+        int top, left, bottom, right;
+        if (!SDL_GetWindowBordersSize(handle, &top, &left, &bottom, &right))
+        {
+            return;
+        }
+
+        // Some systems place a window by its own corner and others by its frame's, so the title bar is allowed for
+        // both above and below: whichever it is, frame and window fit.
+        var now = Bounds;
+        var (x, y, width, height) = WindowPlacement.KeepInside(area, now, (top, left, top + bottom, right));
+        if ((width, height) != (now.Width, now.Height))
+        {
+            SDL_SetWindowSize(handle, width, height);
+        }
+
+        if ((x, y) != (now.X, now.Y))
+        {
+            SDL_SetWindowPosition(handle, x, y);
+        }
+
+        windowed = (x, y, width, height);
+    }
+
     /// <summary>Shows what the renderer has drawn, stretched over a part of the window.</summary>
     public void Present(PixelRect viewport)
     {
@@ -204,13 +251,13 @@ public sealed unsafe class GlWindow : IDisposable
         IReadOnlyList<DisplayArea> displays = UsableAreas();
         if (saved is { } placement)
         {
-            var (_, x, y, width, height) = placement.PlaceOn(displays);
-            return ((x, y), width, height, placement.IsFullscreen);
+            var (area, x, y, width, height) = placement.PlaceOn(displays);
+            return ((x, y), width, height, placement.IsFullscreen, area);
         }
 
         DisplayArea first = displays[0];
         var size = FirstWindow.Size(first.Width, first.Height, PrimaryContentScale());
-        return (FirstWindow.Place(first.X, first.Y, first.Width, first.Height, size.Width, size.Height), size.Width, size.Height, false);
+        return (FirstWindow.Place(first.X, first.Y, first.Width, first.Height, size.Width, size.Height), size.Width, size.Height, false, null);
     });
 
     /// <summary>The usable area of every display, the first display first; a system that reports none gets one of 1280 x 720.</summary>

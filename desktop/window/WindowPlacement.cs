@@ -70,8 +70,23 @@ public readonly record struct WindowPlacement(string Display, int X, int Y, int 
         DisplayArea showing = displays.OrderByDescending(area => area.Overlap(x, y, width, height)).First();
         DisplayArea chosen = named ?? (showing.Overlap(x, y, width, height) > 0 ? showing : displays[0]);
 
-        width = Math.Clamp(width, Math.Min(SmallestSide, chosen.Width), chosen.Width);
-        height = Math.Clamp(height, Math.Min(SmallestSide, chosen.Height), chosen.Height);
-        return (chosen, Math.Clamp(x, chosen.X, chosen.Right - width), Math.Clamp(y, chosen.Y, chosen.Bottom - height), width, height);
+        (x, y, width, height) = KeepInside(chosen, (x, y, width, height), default);
+        return (chosen, x, y, width, height);
+    }
+
+    /// <summary>
+    /// A window's place and size made to lie wholly inside the area together with the frame that the system draws around
+    /// it, its title bar above all: a window whose own edges fit but whose frame pushes it past the area's foot hides its
+    /// bottom row of buttons. No side is made smaller than the smallest window, unless the area itself is smaller.
+    /// </summary>
+    public static (int X, int Y, int Width, int Height) KeepInside(DisplayArea area, (int X, int Y, int Width, int Height) window, (int Top, int Left, int Bottom, int Right) frame)
+    {
+        var (top, left, bottom, right) = (Math.Max(0, frame.Top), Math.Max(0, frame.Left), Math.Max(0, frame.Bottom), Math.Max(0, frame.Right));
+        int roomAcross = Math.Max(0, area.Width - left - right), roomDown = Math.Max(0, area.Height - top - bottom);
+        int width = Math.Clamp(window.Width, Math.Min(SmallestSide, roomAcross), roomAcross);
+        int height = Math.Clamp(window.Height, Math.Min(SmallestSide, roomDown), roomDown);
+        int x = Math.Clamp(window.X, area.X + left, Math.Max(area.X + left, area.Right - right - width));
+        int y = Math.Clamp(window.Y, area.Y + top, Math.Max(area.Y + top, area.Bottom - bottom - height));
+        return (x, y, width, height);
     }
 }

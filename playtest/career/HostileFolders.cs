@@ -47,6 +47,11 @@ public static class HostileFolders
             // The older copies move up a number to make room for the newest, and a link moves with them, itself.
             MovedTo = "preferences.json.damaged.2",
         },
+        new("link at the records' folder", "rs", "records", Shipped)
+        {
+            // The slots went with the folder that the link led to, and stay there, set aside with the link.
+            SetsTheSlotsAside = true,
+        },
         new("link at the lock, leading nowhere", "running.lock", Missing, Shipped),
         new("link at the lock", "running.lock", Target, Shipped),
         new("link at the note of the start", "start.methods", Target, Shipped),
@@ -92,7 +97,17 @@ public static class HostileFolders
                 trial.Prepare?.Invoke(home);
                 if (trial.Place.Length > 0)
                 {
-                    File.Delete(Path.Combine(home, trial.Place));
+                    string place = Path.Combine(home, trial.Place);
+                    if (Directory.Exists(place))
+                    {
+                        // A folder of the game's, moved out to where the link leads: the player's own folder now.
+                        Directory.Move(place, Path.Combine(outside, trial.LeadsTo));
+                    }
+                    else
+                    {
+                        File.Delete(place);
+                    }
+
                     File.CreateSymbolicLink(Path.Combine(home, trial.Place), Path.Combine(outside, trial.LeadsTo));
                 }
 
@@ -100,13 +115,13 @@ public static class HostileFolders
                 var watch = Stopwatch.StartNew();
                 Expect(trial.Play(trial, home, shots));
                 Expect(Hashes(outside).SequenceEqual(outsideBefore), $"outside the folder, {Describe(outsideBefore, Hashes(outside))}.");
-                Expect(Slots(home).SequenceEqual(slotsBefore), $"the sound slot changed: {Describe(slotsBefore, Slots(home))}.");
+                Expect(trial.SetsTheSlotsAside || Slots(home).SequenceEqual(slotsBefore), $"the sound slot changed: {Describe(slotsBefore, Slots(home))}.");
                 if (trial.Place.Length > 0)
                 {
                     Expect(new FileInfo(Path.Combine(home, trial.MovedTo ?? trial.Place + ".link.1")).LinkTarget == Path.Combine(outside, trial.LeadsTo), "the link was not set aside.");
                 }
 
-                Expect(ContinuesTheSlots(home, trial.Play == Headless ? [0, SavedSlot] : [0]));
+                Expect(ContinuesTheSlots(home, trial.SetsTheSlotsAside ? [] : trial.Play == Headless ? [0, SavedSlot] : [0]));
                 Console.WriteLine(FormattableString.Invariant($"{trial.Name}: nothing outside changed, nothing lost ({watch.Elapsed.TotalSeconds:0.0} s)"));
             }
             catch (PlaytestException failure)
@@ -438,6 +453,9 @@ public static class HostileFolders
     private sealed record Trial(string Name, string Place, string LeadsTo, Play Play, Action<string>? Prepare = null)
     {
         public bool OnFullDisk { get; init; }
+
+        /// <summary>Whether the slots lay behind the link, and so are no longer the game's to continue.</summary>
+        public bool SetsTheSlotsAside { get; init; }
 
         /// <summary>Where the link must be found afterwards, when not under its own name and ".link.1".</summary>
         public string? MovedTo { get; init; }

@@ -54,7 +54,9 @@ public static class PackagedCommand
             var begun = Play("new", english, "en_US.UTF-8");
             var continued = Play("continue", english, "en_US.UTF-8");
             var inJapanese = Play("ja", japanese, "ja_JP.UTF-8");
-            var faults = new List<string>();
+
+            // After the visits: Wine's server, started here without a display, lingers a while and would refuse them windows.
+            var faults = AskedFromATerminal(game, system);
             if (begun.FirstTick != 0 || inJapanese.FirstTick != 0)
             {
                 faults.Add("A new game did not start at the beginning.");
@@ -79,12 +81,46 @@ public static class PackagedCommand
         }
     }
 
+    /// <summary>
+    /// What the packaged game answers to --version and --help, with no display at all: the version that names its
+    /// archive, and a usage that names both. Each fault found is a line.
+    /// </summary>
+    private static List<string> AskedFromATerminal(string game, string system)
+    {
+        string version = BuildVersion;
+        var faults = new List<string>();
+        foreach (var (argument, expected) in new[] { ("--version", $"Glimmerfold {version}\n"), ("--help", "--version") })
+        {
+            var start = system.StartsWith("win", StringComparison.Ordinal) ? new ProcessStartInfo("wine", [game, argument]) : new ProcessStartInfo(game, [argument]);
+            start.RedirectStandardOutput = start.RedirectStandardError = true;
+            start.Environment["DISPLAY"] = "";
+            start.Environment["WINEDEBUG"] = "-all";
+            start.Environment["WINEDLLOVERRIDES"] = "winedbg.exe=d";
+            using var process = Process.Start(start)!;
+            var errors = process.StandardError.ReadToEndAsync();
+            string said = process.StandardOutput.ReadToEnd().ReplaceLineEndings("\n");
+            if (!process.WaitForExit(Patience))
+            {
+                process.Kill(entireProcessTree: true);
+            }
+
+            if (process.ExitCode != 0 || !said.Contains(expected, StringComparison.Ordinal))
+            {
+                faults.Add($"{argument} answered '{said.Trim()}' with exit code {process.ExitCode}, not '{expected.Trim()}' ({errors.Result.Trim()}).");
+            }
+        }
+
+        return faults;
+    }
+
+    private static string BuildVersion => typeof(PackagedCommand).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
     private static string Unpack(DirectoryInfo archives, string system, DirectoryInfo work)
     {
         var folder = work.CreateSubdirectory("game").FullName;
 
         // The archives are named with the version that this build carries too.
-        string name = Path.Combine(archives.FullName, $"Glimmerfold-{typeof(PackagedCommand).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion}-{system}");
+        string name = Path.Combine(archives.FullName, $"Glimmerfold-{BuildVersion}-{system}");
         if (system == "win-x64")
         {
             ZipFile.ExtractToDirectory($"{name}.zip", folder);

@@ -6,9 +6,27 @@ namespace Pelko.Persistence;
 /// The files below one folder. No name can lead out of it, not even through a link, and a name that ends in "/" is a folder.
 /// A link that leads out reads as nothing there; a write first moves any link on its way aside.
 /// </summary>
-internal sealed class FolderMedium(string folder) : IMedium
+internal sealed class FolderMedium : IMedium
 {
-    private readonly string root_ = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+    private readonly string root_;
+
+    private readonly string trusted_;
+
+    /// <param name="within">
+    /// The folder that the user may have reached through a link of their own, when the medium's folder lies below it: a
+    /// link between the two is no more the user's than one at a file, and is treated as one.
+    /// </param>
+    public FolderMedium(string folder, string? within = null)
+    {
+        string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        root_ = full + Path.DirectorySeparatorChar;
+        string? outer = InsideOf(within, full);
+        trusted_ = outer ?? full;
+        if (outer is not null)
+        {
+            SetAsideOnTheWay(outer, full);
+        }
+    }
 
     public byte[]? Read(string name) => InsideOrNull(name) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
 
@@ -21,7 +39,7 @@ internal sealed class FolderMedium(string folder) : IMedium
 
     public void Write(string name, byte[] data)
     {
-        FolderLinks.SetAsideBelow(root_, PathOf(name));
+        FolderLinks.SetAsideBelow(trusted_, PathOf(name));
         if (IsFolder(name))
         {
             Directory.CreateDirectory(PathOf(name));
@@ -34,7 +52,7 @@ internal sealed class FolderMedium(string folder) : IMedium
 
     public void Write(string name, ReadOnlyMemory<byte> data)
     {
-        FolderLinks.SetAsideBelow(root_, PathOf(name));
+        FolderLinks.SetAsideBelow(trusted_, PathOf(name));
         if (IsFolder(name))
         {
             Write(name, []);
@@ -64,7 +82,7 @@ internal sealed class FolderMedium(string folder) : IMedium
 
     public void Move(string name, string newName)
     {
-        FolderLinks.SetAsideBelow(root_, PathOf(newName));
+        FolderLinks.SetAsideBelow(trusted_, PathOf(newName));
         if (Directory.Exists(PathOf(name)))
         {
             Directory.Move(PathOf(name), PathOf(newName));
@@ -75,7 +93,7 @@ internal sealed class FolderMedium(string folder) : IMedium
         }
     }
 
-    public string[] GetFiles() => !Directory.Exists(root_) ? [] :
+    public string[] GetFiles() => !Directory.Exists(root_) || InsideOrNull("") is null ? [] :
     [
         .. Directory.EnumerateFiles(root_, "*", SearchOption.AllDirectories)
             .Where(path => !AtomicFile.IsTemporary(path))
@@ -93,11 +111,13 @@ internal sealed class FolderMedium(string folder) : IMedium
         return isInside ? path : throw new IOException($"\"{name}\" does not name a file inside the storage folder.");
     }
 
-    // The folder itself may be reached through a link of the user's; only links below it are checked.
+    // The trusted folder may be reached through a link of the user's; only links below it are checked.
     private string? InsideOrNull(string name)
     {
         string path = PathOf(name);
-        string root = Path.TrimEndingDirectorySeparator(FolderLinks.Resolve(root_));
+        string below = Path.GetRelativePath(trusted_, root_);
+        string trusted = FolderLinks.Resolve(trusted_);
+        string root = Path.TrimEndingDirectorySeparator(below == "." ? trusted : Path.Join(trusted, below));
         string resolved = Path.TrimEndingDirectorySeparator(FolderLinks.Resolve(path));
         bool isInside = resolved == root || resolved.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
         if (!isInside)
@@ -106,5 +126,34 @@ internal sealed class FolderMedium(string folder) : IMedium
         }
 
         return isInside ? path : null;
+    }
+
+    /// <summary>
+    /// Sets aside a link between the trusted folder and this one before anything is read, so that what is read is what
+    /// will be written: a folder that only a link led to reads as no folder, not as damage. A folder that refuses the
+    /// move keeps the link, through which nothing is then read or written.
+    /// </summary>
+    private static void SetAsideOnTheWay(string within, string folder)
+    {
+        try
+        {
+            FolderLinks.SetAsideBelow(within, folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"A link on the way to {folder} could not be set aside: {e.Message}");
+        }
+    }
+
+    /// <summary>The full path of <paramref name="within"/> when <paramref name="folder"/> lies below it, else null.</summary>
+    private static string? InsideOf(string? within, string folder)
+    {
+        if (string.IsNullOrEmpty(within))
+        {
+            return null;
+        }
+
+        string outer = Path.TrimEndingDirectorySeparator(Path.GetFullPath(within));
+        return Path.GetFullPath(folder).StartsWith(outer + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? outer : null;
     }
 }

@@ -19,7 +19,7 @@ public class Storage
         medium_ = media switch
         {
             // Without a folder the medium's own is used: the root folder alone would put files wherever the process started.
-            MEDIA_DATAFOLDER or MEDIA_RECORDSTORE => new FolderMedium(Path.Join(folder ?? GetFolder(media), subFolder)),
+            MEDIA_DATAFOLDER or MEDIA_RECORDSTORE => new FolderMedium(Path.Join(folder ?? GetFolder(media), subFolder), within: Host.IsInstalled ? Host.Current.DataPath : null),
             MEDIA_HEAP when Config.USE_HEAP_STORAGE => HeapMedium.Shared,
             MEDIA_RESOURCE => new ResourceMedium(),
             _ => null,

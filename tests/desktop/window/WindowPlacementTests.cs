@@ -58,4 +58,18 @@ public sealed class WindowPlacementTests : IDisposable
 
         Assert.Equal((shownOn, left, top, shownWidth, shownHeight), (area.Name, placeX, placeY, placeWidth, placeHeight));
     }
+
+    /// <summary>The frame counts too: a title bar that pushes a window past the area's foot would hide its bottom row of buttons.</summary>
+    [Theory]
+    [InlineData("inside with its frame, as it was", 100, 300, 900, 700, 100, 300, 900, 700)]
+    [InlineData("its foot under the frame past the bottom", 0, 356, 900, 700, 4, 344, 900, 700)]
+    [InlineData("its title bar above the top", 500, 24, 900, 700, 500, 54, 900, 700)]
+    [InlineData("as tall as the area", 0, 24, 1920, 1056, 4, 54, 1912, 990)]
+    [InlineData("past the right edge by its border", 1020, 300, 900, 700, 1016, 300, 900, 700)]
+    public void AWindowIsKeptInsideTheAreaWithItsFrame(string what, int x, int y, int width, int height, int keptX, int keptY, int keptWidth, int keptHeight)
+    {
+        var kept = WindowPlacement.KeepInside(Left, (x, y, width, height), (Top: 30, Left: 4, Bottom: 30 + 6, Right: 4));
+
+        Assert.True((keptX, keptY, keptWidth, keptHeight) == kept, $"{what}: {kept}");
+    }
 }

@@ -180,6 +180,25 @@ public class RecordStoreTests : HostedTest
     }
 
     [Fact]
+    public void ALinkAtTheRecordsFolderIsSetAsideAndNeitherReadNorWrittenThrough()
+    {
+        string outside = Path.Combine(Machine.DataPath, "outside");
+        Directory.CreateDirectory(outside);
+        File.WriteAllBytes(Path.Combine(outside, "0001"), [1]);
+        string folder = Path.TrimEndingDirectorySeparator(PathOf(""));
+        File.CreateSymbolicLink(folder, outside);
+
+        Assert.Empty(store.ReadRecord(1));
+        store.WriteRecord(1, [9]);
+
+        Assert.Equal([1], File.ReadAllBytes(Path.Combine(outside, "0001")));
+        Assert.Single(Directory.GetFileSystemEntries(outside));
+        Assert.Equal(outside, new FileInfo(folder + ".link.1").LinkTarget);
+        Assert.Null(new DirectoryInfo(folder).LinkTarget);
+        Assert.Equal([9], store.ReadRecord(1));
+    }
+
+    [Fact]
     public void ARecordBehindALinkThatLeadsOutReadsAsNoRecord()
     {
         store.WriteRecord(1, [5]);

@@ -1,0 +1,49 @@
+using System.Reflection;
+
+namespace Glimmerfold.Desktop;
+
+/// <summary>
+/// What a start from a terminal may ask before any window opens: the version, or how to start the game. The game
+/// itself takes no arguments, so anything else is refused rather than quietly ignored.
+/// </summary>
+internal static class StartArguments
+{
+    private const int Misused = 2;
+
+    /// <summary>The exit code when the arguments were answered here, or null when the game should start.</summary>
+    public static int? Answer(string title, IReadOnlyList<string> arguments, string dataFolder, TextWriter output, TextWriter errors)
+    {
+        switch (arguments)
+        {
+            case []:
+                return null;
+            case ["--version" or "-V"]:
+                output.WriteLine($"{title} {Version}");
+                return 0;
+            case ["--help" or "-h" or "-?" or "/?"]:
+                output.Write(Usage(title, dataFolder));
+                return 0;
+            default:
+                errors.WriteLine($"{title} takes no argument like '{string.Join(' ', arguments)}'.");
+                errors.Write(Usage(title, dataFolder));
+                return Misused;
+        }
+    }
+
+    /// <summary>The version that the build carries, without the source revision that a development build may add.</summary>
+    public static string Version =>
+        (typeof(StartArguments).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "").Split('+')[0];
+
+    private static string Usage(string title, string dataFolder) => $"""
+        Usage: {title} [--help | --version]
+
+        With no argument, starts the game in a window.
+          --help     Shows this and ends.
+          --version  Shows the game's version and ends.
+
+        In the game, F11 or Alt+Enter fills the screen or gives the window back.
+        Saves and preferences are kept in {dataFolder}.
+        GLIMMERFOLD_HOME moves them to another folder.
+
+        """.ReplaceLineEndings("\n");
+}
