@@ -6,6 +6,7 @@ using Pelko.Persistence;
 const string Title = "Glimmerfold";
 
 // Answered before anything else, so that asking for the version needs no display and touches no file.
+StartArguments.SpeakToTheTerminal(args);
 if (StartArguments.Answer(Title, args, DataFolder.Find(Title), Console.Out, Console.Error) is { } answered)
 {
     return answered;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Glimmerfold.Desktop;
 
@@ -6,7 +7,7 @@ namespace Glimmerfold.Desktop;
 /// What a start from a terminal may ask before any window opens: the version, or how to start the game. The game
 /// itself takes no arguments, so anything else is refused rather than quietly ignored.
 /// </summary>
-internal static class StartArguments
+internal static partial class StartArguments
 {
     private const int Misused = 2;
 
@@ -29,6 +30,24 @@ internal static class StartArguments
                 return Misused;
         }
     }
+
+    /// <summary>
+    /// A player's build for Windows opens no console of its own, so what it says from a terminal would go nowhere: it
+    /// writes to the terminal that started it, unless its output already goes to a file or a pipe.
+    /// </summary>
+    public static void SpeakToTheTerminal(IReadOnlyList<string> arguments)
+    {
+        if (OperatingSystem.IsWindows() && arguments.Count > 0 && !Console.IsOutputRedirected)
+        {
+            AttachConsole(ParentProcess);
+        }
+    }
+
+    private const int ParentProcess = -1;
+
+    [LibraryImport("kernel32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AttachConsole(int processId);
 
     /// <summary>The version that the build carries, without the source revision that a development build may add.</summary>
     public static string Version =>

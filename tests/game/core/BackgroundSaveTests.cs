@@ -115,6 +115,36 @@ public sealed class BackgroundSaveTests : IDisposable
         Assert.Equal(summary, GetInstance().GetSaveValue(SAVE_MONEY[0]));
     });
 
+    /// <summary>The lot saves by itself every period: a disk that keeps refusing is told once, and again only after a save has gone through.</summary>
+    [Fact]
+    public void A_disk_that_keeps_refusing_the_lots_saves_is_told_once_until_one_goes_through() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        string obstacle = Path.Combine(game.Host.DataPath, "rs", "0001.writing");
+        bool IsTold()
+        {
+            Standing.Town.SaveGameInBackground();
+            RecordWriter.Drain();
+            game.Step(1);
+            if (GameDriver.Top is not SubFormDialogOKSub told)
+            {
+                return false;
+            }
+
+            told.RequestEnd();
+            game.Step(5);
+            return true;
+        }
+
+        Directory.CreateDirectory(obstacle);
+        bool[] refusals = [IsTold(), IsTold(), IsTold()];
+        Directory.Delete(obstacle);
+        bool afterASave = IsTold();
+        Directory.CreateDirectory(obstacle);
+
+        Assert.Equal([true, false, false, false, true], [.. refusals, afterASave, IsTold()]);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

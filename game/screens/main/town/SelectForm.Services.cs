@@ -117,15 +117,28 @@ public sealed partial class SelectForm
     /// </summary>
     public void SaveGameInBackground() => apdat_.SaveGameInBackground(refusal =>
     {
-        if (refusal is not null && !(Launcher.IsToldUnsavable && AppData.IsRefusal(refusal)))
+        if (refusal is null)
         {
-            TellRefusal(refusal);
+            isLotRefusalTold_ = false;
         }
-        else if (refusal is not null)
+        else if (Launcher.IsToldUnsavable && AppData.IsRefusal(refusal))
         {
             Log.Info($"Saving on the lot failed, in a folder that the player knows refuses saves: {refusal.Message}");
         }
+        else if (isLotRefusalTold_ && AppData.IsRefusal(refusal))
+        {
+            Log.Info($"Saving on the lot failed again, which the player has been told: {refusal.Message}");
+        }
+        else
+        {
+            isLotRefusalTold_ = AppData.IsRefusal(refusal);
+            TellRefusal(refusal);
+        }
     });
+
+    // The lot saves every period by itself: a full disk is told once, not at each of its saves, until one goes through.
+    // Touched on the UI thread only.
+    private static bool isLotRefusalTold_;
 
     private static void TellRefusal(Exception refusal)
     {
