@@ -16,6 +16,8 @@ public sealed class TownShots : IShotList
         // The widest date the left plate shows: a season's last periods have two digits.
         new(Lot + "-late-in-season", game => Survey(game.StartNewGame(), CElapsedTime.SEASON_ID.SPRING, period: 13)),
         new(Lot + "-collect-all", CollectAll),
+        // The most research points a company can hold, parted like the money beside them.
+        new(Lot + "-researched", game => SelectOffice(Researched(game.StartNewGame()))),
         new(Lot + "-west-end", game => LookAtEnd(game.StartNewGame(), Town.minX)),
         new(Lot + "-east-end", game => LookAtEnd(game.StartNewGame(), Town.maxX)),
         new(Lot + "-tunnel", game => LookAtTunnel(game.StartNewGame())),
@@ -119,6 +121,12 @@ public sealed class TownShots : IShotList
         game.Step();
         Town.MainScreen_.StartSaving();
         game.Step(8);
+    }
+
+    private static GameDriver Researched(GameDriver game)
+    {
+        AppData.GetInstance().save_.SetValue(AppData.SAVEI.RESEARCH_POINT, 99_999, false);
+        return game;
     }
 
     private static T SelectOffice<T>(GameDriver game, Func<T> make)

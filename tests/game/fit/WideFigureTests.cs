@@ -32,6 +32,24 @@ public sealed class WideFigureTests
         Assert.True(fresh.Length == 0, fresh);
     }
 
+    /// <summary>The most research points a company can hold are parted like the money above them, and stay clear of their icon.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("ja", 720, 1280)]
+    public void The_lots_research_points_are_parted_and_stay_on_their_plate(string language, int width, int height)
+    {
+        var (shown, fresh) = Isolation.Run(() =>
+        {
+            var shots = Shot.All();
+            var researched = shots.Single(shot => shot.Name == "SelectForm-researched");
+            var shown = FitShot.Scenes(researched, language, width, height)[^1].Items.Any(item => item.Text == "99,999");
+            return (shown, string.Join('\n', Findings(researched, language, width, height).Except(Findings(shots.Single(shot => shot.Name == "SelectForm"), language, width, height))));
+        });
+        Assert.True(shown);
+        Assert.True(fresh.Length == 0, fresh);
+    }
+
     private static HashSet<string> Findings(Shot shot, string language, int width, int height) =>
         [.. FitShot.Scenes(shot, language, width, height).SelectMany(Detectors.All).Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}")];
 }

@@ -18,7 +18,14 @@ public sealed class StatusBarRight
     /// <summary>How wide the money may be on the plate, the icon standing before it.</summary>
     private const int PlateRoom = MoneyRight - MoneyIconLead - FrameSide;
 
-    private readonly Memo<int> research_ = new(points => MyFormBase.Unit(points, cs: false));
+    /// <summary>Where the research points end, from their icon's left end.</summary>
+    private const int ResearchRight = 38;
+
+    /// <summary>The research points' room after their icon and two units of air.</summary>
+    private static int ResearchRoom => ResearchRight - SpriteView.Of(Res.GetSeb(RESCOM_SEB.ICON_MONEY_AND_RESEARCH), (int)Point.RESEARCH).Width - 2;
+
+    /// <summary>The research points as last shown: parted with commas as the money beside them is, and shrunk to their room.</summary>
+    private (int Points, string Text, int Size)? research_;
 
     /// <summary>The money as last shown, for the sum and rooms it was fitted to.</summary>
     private (long Amount, Rooms? Room, string Text, int Size, bool IsBeside)? fitted_;
@@ -143,8 +150,15 @@ public sealed class StatusBarRight
         DrawIcon(g, Point.RESEARCH, ResearchIcon);
         g.DrawString(money, Left + MoneyRight, Top + 2 + ((Font - size) / 2), Anchor.TopRight);
         g.PopFont();
-        g.PushFont(Font);
-        g.DrawString(research_.Of(Running.Save.GetValue(AppData.SAVEI.RESEARCH_POINT)), ResearchIcon.x + 38, ResearchIcon.y, Anchor.TopRight);
+        var points = Running.Save.GetValue(AppData.SAVEI.RESEARCH_POINT);
+        if (research_ is not { } research || research.Points != points)
+        {
+            var grouped = MyFormBase.Comma(points);
+            research_ = research = (points, grouped, TextFit.ForLine(g, grouped, Font, ResearchRoom));
+        }
+
+        g.PushFont(research.Size);
+        g.DrawString(research.Text, ResearchIcon.x + ResearchRight, ResearchIcon.y + ((Font - research.Size) / 2), Anchor.TopRight);
         g.PopFont();
     }
 
