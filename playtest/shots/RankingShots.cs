@@ -17,6 +17,8 @@ public sealed class RankingShots : IShotList
         Shot.Of(_ => new SubFormResultSub(FinishedFilm()), after: 70),
         Shot.Of(_ => new SubFormResultSub(LongTitled(FinishedFilm())), "-long-title", after: 70),
         Shot.Of(_ => AfterAFilm(() => new SubFormRankUpSub()), after: 130),
+        // A later rank asks for more records than the first: its list of goals runs down to the foot of its box.
+        Shot.Of(_ => AtRank(2, () => AfterAFilm(() => new SubFormRankUpSub())), "-later", after: 130),
         Shot.Of(_ => AtRank(1, () => new SubFormRankUpReportSub()), after: 130),
         Shot.Of(_ => AfterAFilm(AtTheEnd), after: 250),
     ];
