@@ -17,8 +17,11 @@ public sealed class RankingShots : IShotList
         Shot.Of(_ => new SubFormResultSub(FinishedFilm()), after: 70),
         Shot.Of(_ => new SubFormResultSub(LongTitled(FinishedFilm())), "-long-title", after: 70),
         Shot.Of(_ => AfterAFilm(() => new SubFormRankUpSub()), after: 130),
+        // A later rank asks for more records than the first: its list of goals runs down to the foot of its box.
+        Shot.Of(_ => AtRank(2, () => AfterAFilm(() => new SubFormRankUpSub())), "-later", after: 130),
         Shot.Of(_ => AtRank(1, () => new SubFormRankUpReportSub()), after: 130),
         Shot.Of(_ => AfterAFilm(AtTheEnd), after: 250),
+        Shot.Of(_ => AfterAFilm(() => Grown(AtTheEnd)), "-grown", after: 250),
     ];
 
     private static MySecureProperty Save => AppData.GetInstance().save_;
@@ -37,6 +40,15 @@ public sealed class RankingShots : IShotList
     }
 
     private const int EndingYear = 20;
+
+    /// <summary>The records of a studio that has grown for twenty years, as a careful career leaves them: twelve figures of money.</summary>
+    private static T Grown<T>(Func<T> make)
+    {
+        Money = 126_741_530_762;
+        Save.SetValue(AppData.SAVEL.MOST_AUDIENCE, 37_118_784, isEventCheck: false);
+        Save.SetValue(AppData.SAVEI.TOTAL_FAN_NUM, 2_779_392, isEventCheck: false);
+        return make();
+    }
 
     private static T AtRank<T>(int rank, Func<T> make)
     {

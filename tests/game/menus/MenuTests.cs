@@ -55,6 +55,21 @@ public class MenuTests
         Assert.All(shown, element => Assert.InRange(element.Box.Y, 0, view.GetGameHeight() - element.Box.Height));
     });
 
+    /// <summary>The standing bar gives the company's name all the room beside the year: the longest that a player may type shrinks but keeps every letter.</summary>
+    [Theory]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    [InlineData("en", 1280, 720)]
+    public void TheStandingBarShowsTheLongestCompanyNameWhole(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var (_, items) = Still.Take("SubFormMenuSub-long-company", language, width, height);
+            var drawn = items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("SubFormMenuSub", StringComparison.Ordinal)).Select(item => item.Text).ToList();
+            // The marker that keeps a typed name from being translated is not drawn.
+            var name = Fixtures.LongCompanyName.Replace(Language.Verbatim, "", StringComparison.Ordinal);
+            return drawn.Contains(name) ? "" : $"the name is drawn as {string.Join(" | ", drawn.Where(text => text.StartsWith(name[..4], StringComparison.Ordinal)))}";
+        }));
+
     [Fact]
     public void TheTopRankIsTheLast() => Isolation.Play(game =>
     {

@@ -34,6 +34,22 @@ public sealed class QuitDialogClockTests
         Assert.InRange(Ticks - asked!.Value, 0, 2 * FramesAfter);
     });
 
+    /// <summary>The question that Escape asks and the menu's own ask in the same words: the same title, question and answers.</summary>
+    [Fact]
+    public void Both_quit_questions_read_alike() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Press(KeyCode.Escape);
+        game.Step(FramesAfter);
+        var asked = Assert.Single(game.Host.Device.ShownDialogs);
+        game.Open(new SubFormMenuSub());
+        game.ChooseRow((int)MENU_ID.END_GAME);
+        game.WaitFor<SubFormDialog>();
+
+        var shown = GameDriver.ShownTexts().ToList();
+        Assert.All(new[] { asked.Title, asked.Message }.Concat(asked.Labels), words => Assert.Contains(words, shown));
+    });
+
     /// <summary>The menu's own question stands over the lot as a screen: the lot takes no step while it waits.</summary>
     [Fact]
     public void The_lots_clock_stands_behind_the_menus_question() => Isolation.Play(game =>

@@ -53,8 +53,8 @@ public sealed class FormManager : FormManagerBase
 
     public override bool DoTerminationDialog()
     {
-        // Escape asks this, so Escape and then Enter must not quit.
-        var dialog = new Dialog(Dialog.DIALOG_YESNO, MyFormBase.LT("確認")) { DefaultsToDismissal = true };
+        // Escape asks this, so Escape and then Enter must not quit. Titled as the menu's own question is, so that both read alike.
+        var dialog = new Dialog(Dialog.DIALOG_YESNO, MyFormBase.LT("メッセージ")) { DefaultsToDismissal = true };
         dialog.SetText(MyFormBase.LT("ゲームを終了します"));
         return dialog.Show() == Dialog.BUTTON_YES;
     }

@@ -61,7 +61,8 @@ public class SubFormMenu : LayoutScreen
     private Element StandingBar() => Box(Centre(), Bottom(-34 + BannerDrop), 206, 40, Rgb(44, 101, 37), Rgb(235, 255, 213), Rgb(146, 221, 66)).OnKey(TrophiesKey)[
         // In the black of the counts below: white read on the bar's lime only through a hairline outline.
         Text("<0>年目<1>", 6, 5, size: 12).With(() => year_ + 1).With(() => strAllYear_).Fit(72),
-        Text(() => companyName_, 86, 5, size: 12).Fit(116),
+        // Four units nearer the year than written, whose fitted line ends by 78: a company's longest name then shrinks whole, uncut.
+        Text(() => companyName_, 82, 5, size: 12).Fit(120),
         Text("部門賞 <0>/<1>件", 5, 24, size: 10).With(() => awards_.Won).With(() => awards_.Offered).Fit(72),
         // Set three units inside the loupe's left edge: at one, the count's last digit all but touched the loupe's ring.
         Text("映画祭金賞 <0>/<1>件", Right(-20), 24, size: 10).With(() => topPrizes_.Won).With(() => topPrizes_.Offered).Fit(109),
