@@ -140,9 +140,9 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
             var pastFoot = tier > 0 && performer.Box.Y + below + size > topY;
             var onStage = shift ?? KeepOnStage(slot, room);
             var x = performer.Box.X + NameOffset + onStage + (lifted || pastFoot ? BesideHeads(slot, room, onStage) : 0);
-            // Over the head it keeps clear of the top of the performer's own leap for joy, and of a figure lifted off its feet, as one
-            // leaping into a car or sent flying.
-            var overHead = Math.Min(0, (int)pose.Figure.Y) - LeapReach;
+            // Over the head it keeps clear of the head's leap for joy, the top of the performer's own leap while they leap, and a
+            // figure lifted off its feet, as one leaping into a car or sent flying.
+            var overHead = Math.Min(0, (int)pose.Figure.Y) - (pose.Key?.SebId == (SebRef)CH_HAPPYJUMP_RIGHT ? LeapReach : HeadReach);
             var y = performer.Box.Y + (lifted ? overHead - ((tier + 1) * (size + 1))
                 : pastFoot ? overHead - ((NeighbourRisen(slot) ? 2 : 1) * (size + 1))
                 : below);
