@@ -73,7 +73,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         Performer(ActorType.SUPPORT_ROLE2, CH_WALK_RIGHT, 354, -81).Flipped(),
         Picture(RESGAME_IMG.ICON_SPNEGO, 110, -58, 18, 18).Cell(0, 0).Hidden().As(out mark_)
             .Keys(Hold(157).Alpha(0), Ease(158, 171).AtY(-73), Hold(172, 185).AtY(-76)),
-        Area(0, 0)[Line(0), Line(1), Line(2), Line(3)])
+        Area(0, 0)[Name(0), Name(1), Name(2), Name(3), Line(0), Line(1), Line(2), Line(3)])
     {
         IsOverlay = true,
         Frames = TimeLineFrames,
@@ -113,27 +113,86 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
                 {
                     isVisibleCharas_[slot] = false;
                 }
-            })
-            .Set(performer => _ = performer[
-                // A pale edge keeps a name readable on any ground the cast crosses, dark grass as well as the path.
-                Text(() => parts_[slot]!.Name, NameOffset, 0, size: isLast ? 10 : 8).Outlined(NameEdge).Anchored(Anchor.TopCentre).Bind(name =>
+            });
+    }
+
+    /// <summary>
+    /// A performer's name, placed once the whole cast has moved for the frame: placed with its own performer, it kept clear of
+    /// where the others stood a frame earlier, and a walker's feet could pass over it. It fades with its performer.
+    /// </summary>
+    private TextElement Name(int slot)
+    {
+        var isLast = slot == MAX_CHARA_NUM - 1;
+        var size = isLast ? 10 : 8;
+        // A pale edge keeps a name readable on any ground the cast crosses, dark grass as well as the path.
+        return Text(() => parts_[slot]!.Name, NameOffset, 0, size).Outlined(NameEdge).Anchored(Anchor.TopCentre).When(() => performers_[slot].IsShown).Bind(name =>
+        {
+            var (performer, origin) = (performers_[slot], name.Parent!.Box);
+            var pose = Pose.Of(performer, currentTimeLineFrameId_);
+            var tier = Tier(slot);
+            var (shift, room, lifted) = ClearOfFigures(slot, NameWidth, size);
+            name.MaxWidth = room;
+            name.Alpha = pose.Alpha;
+            // A name that a walker in front would cover, with no side to slide to, rises over its own performer's head and line to stay readable.
+            // A stacked name that would hang past the stage's foot, onto the film bar that runs there, stands just over its performer's head,
+            // or a line higher where a neighbour's name has risen there.
+            var below = tier * (size + 1);
+            var pastFoot = tier > 0 && performer.Box.Y + below + size > topY;
+            var onStage = shift ?? KeepOnStage(slot, room);
+            var x = performer.Box.X + NameOffset + onStage + (lifted || pastFoot ? BesideHeads(slot, room, onStage) : 0);
+            // Over the head it keeps clear of the head's leap for joy, the top of the performer's own leap while they leap, and a
+            // figure lifted off its feet, as one leaping into a car or sent flying.
+            var overHead = Math.Min(0, (int)pose.Figure.Y) - (pose.Key?.SebId == (SebRef)CH_HAPPYJUMP_RIGHT ? LeapReach : HeadReach);
+            var y = performer.Box.Y + (lifted ? overHead - ((tier + 1) * (size + 1))
+                : pastFoot ? overHead - ((NeighbourRisen(slot) ? 2 : 1) * (size + 1))
+                : below);
+            (x, y) = ClearOfNames(slot, x, y, room, size);
+            (name.X, name.Y) = (x - origin.X, y - origin.Y);
+        });
+    }
+
+    /// <summary>How far a performer reaches up from the line of their feet at the top of a leap for joy, which lifts the figure 8 units.</summary>
+    private const int LeapReach = FigureHeight + 9;
+
+    /// <summary>Where each name was placed in the latest draw, in the screen's units, from its top centre; a name not shown then is left as it was.</summary>
+    private readonly (int X, int Y, int Width, int Height, int Drawn)[] placedNames_ = new (int, int, int, int, int)[MAX_CHARA_NUM];
+
+    /// <summary>
+    /// Where a name goes so as not to run into a name already placed in this frame: aside, away from it, as little as clears it and
+    /// never off the stage for it, or else on the line under it. Two names side by side keep whole this way, where sharing the room
+    /// between them cut the longer; and a name stacked under a leaping neighbour's, come down onto the line of a third performer
+    /// who stands a step lower, keeps off that performer's name.
+    /// </summary>
+    private (int X, int Y) ClearOfNames(int slot, int x, int y, int width, int height)
+    {
+        const int Gap = 1;
+        var (half, rest) = (width / 2, (width + 1) / 2);
+        var (lo, hi) = x >= leftX && x <= leftX + StageWidth ? (leftX + half, leftX + StageWidth - rest) : (int.MinValue / 2, int.MaxValue / 2);
+        for (var pass = 0; pass < MAX_CHARA_NUM; pass++)
+        {
+            var moved = false;
+            for (var other = 0; other < slot; other++)
+            {
+                var them = placedNames_[other];
+                var (left, right) = (them.X - (them.Width / 2), them.X + ((them.Width + 1) / 2));
+                if (them.Drawn != DrawCount || right + Gap <= x - half || left - Gap >= x + rest || them.Y + them.Height <= y || y + height <= them.Y)
                 {
-                    var size = isLast ? 10 : 8;
-                    var tier = Tier(slot);
-                    var (shift, room, lifted) = ClearOfFigures(slot, tier > 0 ? NameWidth : RoomForName(slot), size);
-                    name.MaxWidth = room;
-                    // A name that a walker in front would cover, with no side to slide to, rises over its own performer's head and line to stay readable.
-                    // A stacked name that would hang past the stage's foot, onto the film bar that runs there, stands just over its performer's head,
-                    // or a line higher where a neighbour's name has risen there.
-                    var below = tier * (size + 1);
-                    var pastFoot = tier > 0 && performers_[slot].Box.Y + below + size > topY;
-                    var onStage = shift ?? KeepOnStage(slot, room);
-                    name.X = NameOffset + onStage + (lifted || pastFoot ? BesideHeads(slot, room, onStage) : 0);
-                    // Over the head it keeps clear of the head's leap for joy too, which our performers take higher than their standing height.
-                    name.Y = lifted ? -HeadReach - ((tier + 1) * (size + 1))
-                        : pastFoot ? -HeadReach - ((NeighbourRisen(slot) ? 2 : 1) * (size + 1))
-                        : below;
-                })]);
+                    continue;
+                }
+
+                var aside = them.X <= x ? right + Gap + half : left - Gap - rest;
+                (x, y) = aside >= lo && aside <= hi ? (aside, y) : (x, them.Y + them.Height + Gap);
+                moved = true;
+            }
+
+            if (!moved)
+            {
+                break;
+            }
+        }
+
+        placedNames_[slot] = (x, y, width, height, DrawCount);
+        return (x, y);
     }
 
     /// <summary>
@@ -159,7 +218,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         {
             var them = other.Box;
             var crossesLine = them.Y > own.Y && them.Y - FigureHeight < own.Y + nameHeight;
-            if (other == performers_[slot] || !other.WasShownLately || !crossesLine)
+            if (other == performers_[slot] || !other.IsShown || !crossesLine)
             {
                 continue;
             }
@@ -222,7 +281,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         for (var other = 0; other < MAX_CHARA_NUM; other++)
         {
             var them = performers_[other].Box;
-            if (other == slot || !performers_[other].WasShownLately || them.X + ArmReach <= x - half || them.X - ArmReach >= x + half || them.Y <= top)
+            if (other == slot || !performers_[other].IsShown || them.X + ArmReach <= x - half || them.X - ArmReach >= x + half || them.Y <= top)
             {
                 continue;
             }
@@ -253,7 +312,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         {
             var them = other.Box;
             var (figureLeft, figureRight) = (them.X - HalfFigure - Gap, them.X + HalfFigure + 1 + Gap);
-            if (other == performers_[slot] || !other.WasShownLately || Math.Abs(them.Y - own.Y) >= SameLine || figureRight <= left || figureLeft >= right)
+            if (other == performers_[slot] || !other.IsShown || Math.Abs(them.Y - own.Y) >= SameLine || figureRight <= left || figureLeft >= right)
             {
                 continue;
             }
@@ -288,7 +347,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         for (var other = 0; other < MAX_CHARA_NUM; other++)
         {
             var them = performers_[other];
-            if (other != slot && parts_[other] is not null && them.WasShownLately && Math.Abs(them.Box.X - own.X) < Crowded && Math.Abs(them.Box.Y - own.Y) < SameLine
+            if (other != slot && parts_[other] is not null && them.IsShown && Math.Abs(them.Box.X - own.X) < Crowded && Math.Abs(them.Box.Y - own.Y) < SameLine
                 && ClearOfFigures(other, NameWidth, other == MAX_CHARA_NUM - 1 ? 10 : 8).Lifted)
             {
                 return true;
@@ -315,7 +374,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         for (var other = 0; other < slot; other++)
         {
             var them = performers_[other];
-            if (them.WasShownLately && parts_[other] is not null && Math.Abs(them.Box.X - own.X) < Crowded && Math.Abs(them.Box.Y - own.Y) < SameLine)
+            if (them.IsShown && parts_[other] is not null && Math.Abs(them.Box.X - own.X) < Crowded && Math.Abs(them.Box.Y - own.Y) < SameLine)
             {
                 taken |= 1 << Tier(other);
             }
@@ -328,28 +387,6 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         }
 
         return tier;
-    }
-
-    /// <summary>A name keeps clear of the name of a performer who stands close beside, on the same line, unless their names stack.</summary>
-    private int RoomForName(int slot)
-    {
-        const int Gap = 2;
-        var room = NameWidth;
-        var own = performers_[slot].Box;
-        var tier = Tier(slot);
-        for (var other = 0; other < MAX_CHARA_NUM; other++)
-        {
-            var them = performers_[other];
-            if (other != slot && them.WasShownLately && Math.Abs(them.Box.Y - own.Y) < SameLine && (parts_[other] is null || Tier(other) == tier))
-            {
-                room = Math.Min(room, Math.Abs(OnStage(them.Box.X) - OnStage(own.X)) - Gap);
-            }
-        }
-
-        return Math.Max(room, 1);
-
-        // A name at a side of the stage is slid inside it: the room between two names is measured where they will stand.
-        int OnStage(int feet) => feet < leftX - HalfFigure || feet > leftX + StageWidth + HalfFigure ? feet : Math.Clamp(feet, leftX + (NameWidth / 2), leftX + StageWidth - (NameWidth / 2));
     }
 
     /// <param name="Person">Null for an extra, who has no aura and earns the film nothing.</param>
