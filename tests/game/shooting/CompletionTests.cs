@@ -44,10 +44,10 @@ public class CompletionTests
         Assert.Equal("2 pluses; ", touching);
     }
 
-    /// <summary>Each experience row names one person, so its word is singular and follows the person, in either language.</summary>
+    /// <summary>Each experience row names one person: in English its word is singular and follows the person, and Japanese keeps the cast's own word.</summary>
     [Theory]
     [InlineData("en", "Actor Actress Staff", "Actors")]
-    [InlineData("ja", "俳優 女優 スタッフ", "出演者")]
+    [InlineData("ja", "スタッフ 出演者", "俳優")]
     public void An_experience_row_calls_its_one_person_by_a_singular_word(string language, string words, string plural)
     {
         var shown = Isolation.Run(() =>

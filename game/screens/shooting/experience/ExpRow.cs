@@ -8,9 +8,10 @@ public sealed class ExpRow(CharaInfo person, int gain)
     public CharaInfo Person => person;
 
     /// <summary>
-    /// What the row calls its one person: the lot's word for the cast counts many and read "Actors" beside a single name.
+    /// What the row calls its one person. The Japanese word for a performer serves one or many, but its English is plural
+    /// ("Actors"), so in English an actor's row takes the singular word instead.
     /// </summary>
-    public string Role => person.type == CharaInfo.Type.STAFF ? CharaInfo.TypeNames[CharaInfo.Type.STAFF] : person.IsWoman ? "女優" : "俳優";
+    public string Role => person.type == CharaInfo.Type.ACTOR && Pelko.Text.Language.English() ? (person.IsWoman ? "女優" : "俳優") : CharaInfo.TypeNames[person.type];
 
     /// <summary>The gain that is shown.</summary>
     public int Gain
