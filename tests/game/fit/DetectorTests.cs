@@ -685,6 +685,32 @@ public sealed class DetectorTests
     }
 
     /// <summary>
+    /// A walker passing behind a floating button shows cut by it, and one passing before it hides its words, even on the move; one
+    /// passing beside it, behind a plate that takes no touch, or a person sliding in with their screen rather than sent by an emitter, is no fault.
+    /// </summary>
+    [Theory]
+    [InlineData("behind", true)]
+    [InlineData("before", true)]
+    [InlineData("beside", false)]
+    [InlineData("no-touch", false)]
+    [InlineData("sliding-in", false)]
+    public void A_walker_meeting_a_button_is_found(string how, bool found)
+    {
+        var walker = new Item(ItemKind.Picture, "walker", "Sprite#12", new(408, 495, 528, 639), Order: 3) { Screen = "SubFormTitleSub@1", IsFigure = true, IsSliding = true, IsFlash = true };
+        var ticket = new Item(ItemKind.Picture, "start", "SubFormTitleSub.Picture#27", new(417, 519, 858, 639), Order: 9) { Screen = "SubFormTitleSub@1", IsPlate = true };
+        var touch = new Item(ItemKind.Touch, "start", "SubFormTitleSub.Picture#27", new(297, 279, 978, 720));
+        Item[] items = how switch
+        {
+            "before" => [walker with { Order = 12 }, ticket, touch],
+            "beside" => [walker with { Area = new(200, 495, 320, 639) }, ticket, touch],
+            "no-touch" => [walker, ticket],
+            "sliding-in" => [walker with { IsFlash = false }, ticket, touch],
+            _ => [walker, ticket, touch],
+        };
+        Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any(finding => finding.Detail.Contains("the walker", StringComparison.Ordinal)));
+    }
+
+    /// <summary>
     /// A speaker beside a soft key lies under it only where the two have ink: boxes whose clear margins meet by a pixel, as at a scale
     /// of some pixels and a share, are no fault, and a picture whose ink is not known is judged by its box.
     /// </summary>
