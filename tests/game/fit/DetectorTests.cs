@@ -697,11 +697,18 @@ public sealed class DetectorTests
     {
         var mark = new Item(ItemKind.Picture, "mark", "SubFormStudioIconSub.Sprite#3", new(471, 375, 567, 471), Order: 5)
         {
-            Screen = "SubFormStudioIconSub@7", IsFigure = true, ZoomsWithLot = true, IsOverlay = true, Ink = new(492, 387, 546, 453),
+            Screen = "SubFormStudioIconSub@7",
+            IsFigure = true,
+            ZoomsWithLot = true,
+            IsOverlay = true,
+            Ink = new(492, 387, 546, 453),
         };
         var talk = new Item(ItemKind.Picture, "talk", "SubFormTownTalkSub.Picture#1", new(516, 267, 1206, 447), Order: 82)
         {
-            Screen = "SubFormTownTalkSub@9", IsPlate = true, IsOverlay = true, Ink = new(516, 267, 1113, 441),
+            Screen = "SubFormTownTalkSub@9",
+            IsPlate = true,
+            IsOverlay = true,
+            Ink = new(516, 267, 1113, 441),
         };
         Item[] items = how switch
         {
