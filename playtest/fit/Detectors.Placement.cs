@@ -45,7 +45,34 @@ public static partial class Detectors
         {
             yield return cutaway;
         }
+
+        foreach (var mark in RowMarksCovered(scene))
+        {
+            yield return mark;
+        }
     }
+
+    /// <summary>
+    /// A button or mark of the rows under the lot's slots, as the caution mark that bobs over a studio's director's button, with one of
+    /// the town's panels drawn across it, as a passer-by's talk raised above the row: the panel is the town's, outside the row's screen,
+    /// so the check of pictures over a screen's own elements does not see it, yet the mark stands cut on the panel's frame.
+    /// </summary>
+    private static IEnumerable<Finding> RowMarksCovered(Scene scene)
+    {
+        var touch = Touch(scene.UnitPixels);
+        var panels = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsOverlay && item.IsPlate && !item.ZoomsWithLot && !item.IsWorld && !item.IsSliding
+            && !item.IsPointer && item.Screen is not null && Visible(item)).ToList();
+        foreach (var mark in scene.Items.Where(item => item.Kind == ItemKind.Picture && item.ZoomsWithLot && item.IsFigure && Visible(item)
+            && item.Screen is { } screen && RowScreens.Any(row => screen.StartsWith(row + "@", StringComparison.Ordinal))))
+        {
+            if (panels.FirstOrDefault(panel => panel.Order > mark.Order && panel.Screen != mark.Screen && InkOf(panel).Any(ink => InksMeet(ink, Inked(mark), touch))) is { } over)
+            {
+                yield return Found(FitKinds.PictureOver, scene, mark, $"{Describe(mark)} under {over.Element}");
+            }
+        }
+    }
+
+    private static readonly string[] RowScreens = [nameof(SubFormStudioIconSub), nameof(SubFormMainBuildingIconSub)];
 
     /// <summary>
     /// A building's cutaway on the lot crossed by a notice's strip or the note of saving resting over one of its rooms: each is drawn by the town, outside

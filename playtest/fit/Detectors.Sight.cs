@@ -73,6 +73,14 @@ public static partial class Detectors
             yield return Found(FitKinds.PictureOver, scene, tag, FormattableString.Invariant($"the mark \"{Short(tag.Text)}\" reaches {reach:0} px past {card.Element} that it marks"));
         }
 
+        foreach (var (person, button) in WalkersAtButtons(shown, TouchOwners(scene), touch))
+        {
+            if (reported.Add((button.Owner, person.Owner)))
+            {
+                yield return Found(FitKinds.PictureOver, scene, person, $"the walker {(person.Order < button.Order ? "behind" : "before")} the button {button.Element}");
+            }
+        }
+
         foreach (var sunk in SunkFaces(shown))
         {
             var whole = sunk.Ink ?? sunk.Area;
@@ -114,6 +122,22 @@ public static partial class Detectors
             && !other.Backgrounds.Contains(control.Owner) && !control.Backgrounds.Contains(other.Owner)
             && InkOf(other).Any(ink => InkOf(control).Any(mine => InksMeet(ink, mine, touch)))
         select other.Order > control.Order ? (other, control) : (control, other);
+
+    /// <summary>
+    /// A person that an emitter sends across a screen, as a walker crossing a stage, whose picture meets a drawn button of the same
+    /// screen: passing behind it they show cut by it, a head above and feet below, and passing before it they hide its words. What slides
+    /// is passed over elsewhere as gone in a moment, and an emitter's pieces as a flash, but walkers pass again and again.
+    /// </summary>
+    private static IEnumerable<(Item Person, Item Button)> WalkersAtButtons(IReadOnlyList<Item> shown, IReadOnlySet<string> buttons, float touch) =>
+        from person in shown
+        where person is { Kind: ItemKind.Picture, IsFigure: true, IsSliding: true, IsFlash: true, IsIcon: false, IsPlate: false, IsPointer: false, Screen: not null, IsWorld: false, ZoomsWithLot: false }
+            && !IsFocusMark(person)
+        from button in shown
+        where button is { Kind: ItemKind.Picture, IsFigure: false, IsSeeThrough: false, IsWorld: false, ZoomsWithLot: false }
+            && button.Screen == person.Screen && buttons.Contains(button.Owner) && !IsFocusMark(button)
+            && !person.Backgrounds.Contains(button.Owner) && !button.Backgrounds.Contains(person.Owner)
+            && InkOf(button).Any(ink => InkOf(person).Any(body => InksMeet(ink, body, touch)))
+        select (person, button);
 
     /// <summary>The elements that hold a touch region of their own: a picture of one is a button as drawn.</summary>
     private static HashSet<string> TouchOwners(Scene scene) =>

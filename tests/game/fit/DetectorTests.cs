@@ -703,6 +703,68 @@ public sealed class DetectorTests
     }
 
     /// <summary>
+    /// A caution mark bobbing over a studio's row on the lot, with the town's talk box drawn across its top, stands cut on the box's frame;
+    /// one clear below the box, one drawn over it, and a picture of a screen that is no row of the lot's buttons are no fault.
+    /// </summary>
+    [Theory]
+    [InlineData("under", true)]
+    [InlineData("below", false)]
+    [InlineData("drawn-after", false)]
+    [InlineData("not-a-row", false)]
+    public void A_rows_caution_mark_under_a_town_panel_is_found(string how, bool found)
+    {
+        var mark = new Item(ItemKind.Picture, "mark", "SubFormStudioIconSub.Sprite#3", new(471, 375, 567, 471), Order: 5)
+        {
+            Screen = "SubFormStudioIconSub@7",
+            IsFigure = true,
+            ZoomsWithLot = true,
+            IsOverlay = true,
+            Ink = new(492, 387, 546, 453),
+        };
+        var talk = new Item(ItemKind.Picture, "talk", "SubFormTownTalkSub.Picture#1", new(516, 267, 1206, 447), Order: 82)
+        {
+            Screen = "SubFormTownTalkSub@9",
+            IsPlate = true,
+            IsOverlay = true,
+            Ink = new(516, 267, 1113, 441),
+        };
+        Item[] items = how switch
+        {
+            "below" => [mark with { Area = new(471, 460, 567, 556), Ink = new(492, 472, 546, 538) }, talk],
+            "drawn-after" => [mark with { Order = 90 }, talk],
+            "not-a-row" => [mark with { Screen = "BuildingStudioSub@7" }, talk],
+            _ => [mark, talk],
+        };
+        Assert.Equal(found, Detectors.Placement(Scene(items)).Any(finding => finding.Kind == FitKinds.PictureOver));
+    }
+
+    /// <summary>
+    /// A walker passing behind a floating button shows cut by it, and one passing before it hides its words, even on the move; one
+    /// passing beside it, behind a plate that takes no touch, or a person sliding in with their screen rather than sent by an emitter, is no fault.
+    /// </summary>
+    [Theory]
+    [InlineData("behind", true)]
+    [InlineData("before", true)]
+    [InlineData("beside", false)]
+    [InlineData("no-touch", false)]
+    [InlineData("sliding-in", false)]
+    public void A_walker_meeting_a_button_is_found(string how, bool found)
+    {
+        var walker = new Item(ItemKind.Picture, "walker", "Sprite#12", new(408, 495, 528, 639), Order: 3) { Screen = "SubFormTitleSub@1", IsFigure = true, IsSliding = true, IsFlash = true };
+        var ticket = new Item(ItemKind.Picture, "start", "SubFormTitleSub.Picture#27", new(417, 519, 858, 639), Order: 9) { Screen = "SubFormTitleSub@1", IsPlate = true };
+        var touch = new Item(ItemKind.Touch, "start", "SubFormTitleSub.Picture#27", new(297, 279, 978, 720));
+        Item[] items = how switch
+        {
+            "before" => [walker with { Order = 12 }, ticket, touch],
+            "beside" => [walker with { Area = new(200, 495, 320, 639) }, ticket, touch],
+            "no-touch" => [walker, ticket],
+            "sliding-in" => [walker with { IsFlash = false }, ticket, touch],
+            _ => [walker, ticket, touch],
+        };
+        Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any(finding => finding.Detail.Contains("the walker", StringComparison.Ordinal)));
+    }
+
+    /// <summary>
     /// A speaker beside a soft key lies under it only where the two have ink: boxes whose clear margins meet by a pixel, as at a scale
     /// of some pixels and a share, are no fault, and a picture whose ink is not known is judged by its box.
     /// </summary>
