@@ -212,10 +212,9 @@ public static partial class Detectors
 
     /// <summary>
     /// Whether a picture's pixel is read from its box against the cell it shows, as a cell of 18 drawn 54 wide at three times, and not
-    /// only from the scale it is drawn at: on with the variable GLIMMERFOLD_FIT_ART_SCALE at 1, off until the screens whose pictures
-    /// are blown up into their boxes are redrawn.
+    /// only from the scale it is drawn at. GLIMMERFOLD_FIT_ART_SCALE set to 0 turns it off, to compare with the plain reading.
     /// </summary>
-    public static bool WeighsArtCells { get; set; } = Environment.GetEnvironmentVariable("GLIMMERFOLD_FIT_ART_SCALE") == "1";
+    public static bool WeighsArtCells { get; set; } = Environment.GetEnvironmentVariable("GLIMMERFOLD_FIT_ART_SCALE") != "0";
 
     /// <summary>
     /// A person or a picture drawn at a coarser pixel than the art of the card or scene it stands on, as a person at twice the size
