@@ -236,15 +236,16 @@ public static partial class Detectors
 
     /// <summary>
     /// Whether a picture's pixel is read from its box against the cell it shows, as a cell of 18 drawn 54 wide at three times, and not
-    /// only from the scale it is drawn at: on with the variable GLIMMERFOLD_FIT_ART_SCALE at 1, off until the screens whose pictures
-    /// are blown up into their boxes are redrawn.
+    /// only from the scale it is drawn at. GLIMMERFOLD_FIT_ART_SCALE set to 0 turns it off, to compare with the plain reading.
     /// </summary>
-    public static bool WeighsArtCells { get; set; } = Environment.GetEnvironmentVariable("GLIMMERFOLD_FIT_ART_SCALE") == "1";
+    public static bool WeighsArtCells { get; set; } = Environment.GetEnvironmentVariable("GLIMMERFOLD_FIT_ART_SCALE") != "0";
 
     /// <summary>
     /// A person or a picture drawn at a coarser pixel than the art of the card or scene it stands on, as a person at twice the size
     /// of the card's own pixels: the big squares read as a blur beside the fine ones. Art made at two or three times the game's pixel
-    /// and drawn smaller keeps the game's pixel, and a picture grown on its way in passes.
+    /// and drawn smaller keeps the game's pixel, and a picture grown on its way in passes. Weighed by its cell, a picture that stands
+    /// on no art of its own screen, as a guide in a corner over the lot's picture, is weighed against a card of its screen drawn
+    /// before it that it would fit in, the window beside it: a scene zoomed past its window's size on its way in is no such picture.
     /// </summary>
     public static IEnumerable<Finding> PixelScales(Scene scene)
     {
@@ -253,11 +254,16 @@ public static partial class Detectors
         foreach (var odd in pictures.Where(item => (item.IsFigure || WeighsArtCells) && !item.IsSliding && item.PixelScale > 1.01f))
         {
             var ink = Inked(odd);
-            if (pictures.Where(card => card.Order < odd.Order && Math.Abs(card.PixelScale - 1) <= 0.01f && !card.IsFigure
-                    && (odd.Backgrounds.Contains(card.Owner) || (WeighsArtCells && card.Screen == odd.Screen)) && Inside(ink, VisiblePart(card)))
+            var cards = pictures.Where(card => card.Order < odd.Order && Math.Abs(card.PixelScale - 1) <= 0.01f && !card.IsFigure).ToList();
+            if (cards.Where(card => (odd.Backgrounds.Contains(card.Owner) || (WeighsArtCells && card.Screen == odd.Screen)) && Inside(ink, VisiblePart(card)))
                 .MaxBy(card => card.Order) is { } card)
             {
                 yield return Found(FitKinds.PixelScale, scene, odd, FormattableString.Invariant($"drawn at {odd.PixelScale:0.##} times the pixel size of {card.Element} that it stands on"));
+            }
+            else if (WeighsArtCells && cards.Where(beside => beside.Screen == odd.Screen && VisiblePart(beside) is var seen
+                    && ink.Width < seen.Width && ink.Height < seen.Height).MaxBy(beside => beside.Order) is { } beside)
+            {
+                yield return Found(FitKinds.PixelScale, scene, odd, FormattableString.Invariant($"drawn at {odd.PixelScale:0.##} times the pixel size of {beside.Element} beside it"));
             }
         }
     }

@@ -106,8 +106,8 @@ internal sealed class FitRecorder : IDrawListener
 
     /// <summary>
     /// How many of the game's pixels one pixel of a picture's cell covers in its box, the narrower way: a cell of 18 drawn 54 wide is
-    /// blown up three times. A stretched or tiled frame and a picture not yet shown keep their pixel. Read only when the check is asked
-    /// to weigh a picture's box against its cell, with the variable GLIMMERFOLD_FIT_ART_SCALE at 1.
+    /// blown up three times. A stretched or tiled frame and a picture not yet shown keep their pixel, and every picture does when the
+    /// check is told not to weigh a picture's box against its cell, with the variable GLIMMERFOLD_FIT_ART_SCALE at 0.
     /// </summary>
     private static float Blown(PictureElement picture)
     {

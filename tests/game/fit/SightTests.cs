@@ -136,16 +136,21 @@ public sealed class SightTests
         Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
     }
 
-    /// <summary>A person drawn at a coarser pixel than the card under them is found; art made finer and drawn smaller, a spark and a person on their way in are not.</summary>
+    /// <summary>
+    /// A person drawn at a coarser pixel than the card under them is found, and so is one beside the card of their own screen;
+    /// art made finer and drawn smaller, a spark, a person on their way in and one beside another screen's card are not.
+    /// </summary>
     [Theory]
     [InlineData("doubled-on-card", 2f, true)]
     [InlineData("half-sized-fine-art", 0.5f, false)]
     [InlineData("as-the-card", 1f, false)]
     [InlineData("spark", 2f, false)]
     [InlineData("sliding", 2f, false)]
-    [InlineData("beside-the-card", 2f, false)]
-    public void A_person_is_drawn_at_the_pixel_size_of_the_card_they_stand_on(string how, float scale, bool found)
+    [InlineData("beside-the-card", 2f, true)]
+    [InlineData("beside-another-screens-card", 2f, false)]
+    public void A_person_is_drawn_at_the_pixel_size_of_the_card_they_stand_on(string how, float scale, bool found) => Assert.Equal(found, Isolation.Run(() =>
     {
+        Detectors.WeighsArtCells = true;
         var card = new Item(ItemKind.Picture, "card", "Director.Window#2", new(300, 100, 980, 620)) { IsPlate = true, Screen = "card" };
         var person = new Item(ItemKind.Picture, "person", "Director.Sprite#7", new(552, 264, 732, 492), 1)
         {
@@ -156,9 +161,9 @@ public sealed class SightTests
             IsFlash = how == "spark",
             IsSliding = how == "sliding",
         };
-        person = how == "beside-the-card" ? person with { Area = new(1000, 264, 1180, 492) } : person;
-        Assert.Equal(found, Detectors.PixelScales(Scene(card, person)).Any());
-    }
+        person = how.StartsWith("beside", StringComparison.Ordinal) ? person with { Area = new(1000, 264, 1180, 492), Screen = how == "beside-the-card" ? "card" : "lot" } : person;
+        return Detectors.PixelScales(Scene(card, person)).Any();
+    }));
 
     private const int White = unchecked((int)0xFFFFFFFF), Yellow = unchecked((int)0xFFF2C230), PaleBlue = unchecked((int)0xFFBFE3F5), Brown = unchecked((int)0xFF4A2A10);
 

@@ -16,7 +16,8 @@ public class SubFormContentsList : LayoutScreen
                     Text(() => listContents_[Row].name_, 54, 4, size: 12),
                     // In kana as the game's stamps say it: the Latin GET! read as English left in a Japanese game.
                     Text("<0> 個ゲット!", Right(-2), Bottom(-2), size: 12).With(() => 1)]]],
-        Picture(RESGAME_IMG.CHARA00, 3, Bottom(9), 60, 60).Cell(0, 0, 30, 30).AcrossEdge().When(() => isNotEffectStartOrEnd_)[Speech("嬉しいですね", 31, 23)])
+        // At her cell's own size, whole in the corner: drawn twice as large she stood in pixels twice the window's.
+        Picture(RESGAME_IMG.CHARA00, 18, Bottom(-2), 30, 30).Cell(0, 0, 30, 30).When(() => isNotEffectStartOrEnd_)[Speech("嬉しいですね", 16, 12)])
     {
         SoftRight = SoftLabel.SOFT.MODORU,
     };

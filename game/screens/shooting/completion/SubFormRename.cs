@@ -26,8 +26,9 @@ public class SubFormRename : LayoutScreen
                 Slot(GenreType.GENRE2, 46, 0, nameY: 21),
                 Slot(GenreType.CONTENT2, 101, 2, nameY: 20),
                 Slot(GenreType.CONTENT1, 138, 1, nameY: 20)]],
-        Picture(RESGAME_IMG.CHARA00, Right(-31), Bottom(11), 60, 60).Cell(60, 0, 30, 30).AcrossEdge().When(() => isNotEffectStartOrEnd_)[
-            Speech("どんな名前にしましょう", 30, 24)])
+        // At her cell's own size, whole in the corner: drawn twice as large she stood in pixels twice the window's.
+        Picture(RESGAME_IMG.CHARA00, Right(-46), Bottom(-2), 30, 30).Cell(60, 0, 30, 30).When(() => isNotEffectStartOrEnd_)[
+            Speech("どんな名前にしましょう", 15, 12)])
     {
         SoftLeft = SoftLabel.SOFT.OMAKASE,
     };
