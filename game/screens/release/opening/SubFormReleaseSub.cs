@@ -13,6 +13,9 @@ public sealed class SubFormReleaseSub : SubFormRelease
     private readonly MovieDataMine movieData_;
     private int targetTheaterId_;
 
+    /// <summary>Whether the Next button already stood when this frame began, before a skip could bring it out.</summary>
+    private bool nextStoodBefore_;
+
     public SubFormReleaseSub(MovieDataMine movieData)
     {
         var theaters = Running.Town.theaterManager;
@@ -30,6 +33,7 @@ public sealed class SubFormReleaseSub : SubFormRelease
 
     public override bool Update()
     {
+        nextStoodBefore_ = isVisibleNextButton_;
         if (!IsOpenEffect())
         {
             var isSkip = !isVisibleNextButton_ && apdat_.IsPushSoftLabel(SoftLabel.SOFT.SKIP);
@@ -43,7 +47,8 @@ public sealed class SubFormReleaseSub : SubFormRelease
         return base.Update();
     }
 
-    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID._0 || (keyId == Key.ID.SOFT2 && isVisibleNextButton_);
+    // The Skip key that brings the Next button out must not also go on by it in the same press.
+    public override bool OnTouch(Key.ID keyId) => keyId == Key.ID._0 || (keyId == Key.ID.SOFT2 && nextStoodBefore_);
 
     /// <summary>
     /// Enter goes on by the Next button once it shows, as a click does: the first press would only bring the key focus onto the
