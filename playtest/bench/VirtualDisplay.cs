@@ -149,7 +149,8 @@ internal sealed class VirtualDisplay : IDisposable
     {
         while (true)
         {
-            if (File.Exists(path) && File.Exists($"/tmp/.X11-unix/X{Name[1..]}"))
+            // The server makes the file before it sizes it, and an empty file cannot be mapped.
+            if (File.Exists(path) && new FileInfo(path).Length > 0 && File.Exists($"/tmp/.X11-unix/X{Name[1..]}"))
             {
                 var mapped = MemoryMappedFile.CreateFromFile(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: false);
                 var view = mapped.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
