@@ -390,3 +390,42 @@ public sealed class DatePlateTests
         Assert.True(crowded.Length == 0, crowded);
     }
 }
+
+public sealed class SalesTripTests
+{
+    /// <summary>
+    /// The trip's scene starts no higher than the lime band over it, so none of its white shows above the band, and the great
+    /// success stands a clear gap below "Done!" rather than against its foot, in both languages and the shapes a player meets.
+    /// </summary>
+    [Theory]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("en", 720, 1280)]
+    [InlineData("ja", 700, 700)]
+    public void The_band_covers_the_scene_top_and_the_cheers_stand_apart(string language, int width, int height)
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormDirectorEvolution1Sub-great-success"), language, width, height).Last();
+            var pictures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Owner.StartsWith(nameof(SubFormDirectorEvolution1Sub), StringComparison.Ordinal)).ToList();
+            var band = pictures.Where(item => item.Element.Contains("Box", StringComparison.Ordinal)).MaxBy(item => item.Area.Width / Math.Max(1, item.Area.Height))!;
+            var backdrop = pictures.Where(item => item.Element.Contains("Sprite", StringComparison.Ordinal)).MaxBy(item => item.Area.Width * item.Area.Height)!;
+            var texts = scene.Items.Where(item => item.Kind == ItemKind.Text).ToList();
+            var done = texts.Single(item => item.Text is "完了！" or "Done!");
+            var great = texts.Single(item => item.Text is "大成功！" or "A triumph!");
+            var (doneInk, greatInk) = (done.Ink ?? done.Area, great.Ink ?? great.Area);
+            var faults = new List<string>();
+            if (backdrop.Area.Top < band.Area.Top - 1)
+            {
+                faults.Add($"the scene's top at {backdrop.Area.Top} above the band's at {band.Area.Top}");
+            }
+
+            if (greatInk.Top - doneInk.Bottom < scene.UnitPixels * 2)
+            {
+                faults.Add($"\"{great.Text}\" at {greatInk} against \"{done.Text}\" at {doneInk}");
+            }
+
+            return string.Join("\n", faults);
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
+}

@@ -28,7 +28,10 @@ public class SubFormDirectorEvolution1 : GrowthScreen
     private const int ValueScale = 33;
     private const int BesidePerson = 88;
     private const int NameBandBottom = 29;
+    // The scene's picture starts here, and the name's band starts with it: lower, the picture's white top showed above the band.
+    private const int SceneTop = 4;
     private const int TagHeight = 11;
+    private const int GreatSuccessTop = 46;
     private const int GainWidth = 20;
     private const int FeeWidth = 48;
     private const int GaugeLeft = 62;
@@ -39,15 +42,15 @@ public class SubFormDirectorEvolution1 : GrowthScreen
         Veil(alpha: 128, Rgb(26, 26, 26)),
         Window("", 218, 96).Framed(RESGAME_IMG.BACKGROUND00).OnKey(Key.ID._0).Reach(20, 80, 20, 120)[
             GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => progressRate_, 156, 34, 10, 60).Vertical().When(() => progressRate_ < 1),
-            Sprite(RESGAME_SEB.ACTIVITY_BG, Centre(), 4, 90, 90).AtFrame(() => sebFrameBg_),
+            Sprite(RESGAME_SEB.ACTIVITY_BG, Centre(), SceneTop, 90, 90).AtFrame(() => sebFrameBg_),
             GenreIcon(() => wonContent_, Centre(), Bottom(-2)).When(() => wonContent_ is not null).Bind(e => e.Y = contentIconY_ - 2),
             // Drawn at the card's own pixel: doubled, the director's squares read coarse beside the card's art.
             Person(sebIdChara_, () => charaImageId_, 110, 90).Playing(() => sebIdChara_).Animated(),
             Box(15, 37, 186, 27, Rgb(0, 176, 240), Rgb(103, 242, 255), Rgb(50, 178, 255)).When(() => getMessage_ is not null)[
                 Text(() => getMessage_, Centre(), Middle(), size: 10, Rgb(228, 228, 228)).Outlined(Ink.Dark).Fit(180)],
-            Box(Centre(), NameBandBottom - 20, 196, 20, Rgb(216, 255, 82)),
+            Box(Centre(), SceneTop, 196, NameBandBottom - SceneTop, Rgb(216, 255, 82)),
             // Dark on the lime band: white read on it only through a hairline outline.
-            Text(() => salesName_, Centre(), 13, size: 16, Ink.Dark).Anchored(Anchor.Centre).Fit(190),
+            Text(() => salesName_, Centre(), (SceneTop + NameBandBottom) / 2, size: 16, Ink.Dark).Anchored(Anchor.Centre).Fit(190),
             AbilityPlate(Centre(), 97, new Pos(-3, 0), [
                 // Kept a unit clear of the portrait, whose ink the word's first letter meets where a unit is not a whole number of pixels.
                 PlateLabel("レベル", 60, 7, fit: 22),
@@ -78,7 +81,8 @@ public class SubFormDirectorEvolution1 : GrowthScreen
             // Its top starts at the lime band's foot: a line higher, the word sat in the band under the trip's name.
             // Dark with a white edge over the scene's pale sky, where white read only through a hairline outline.
             Text(() => strState_, BesidePerson, NameBandBottom, size: 12, Ink.Dark).Anchored(Anchor.TopRight).Outlined(Ink.White),
-            Text("大成功！", BesidePerson, 42, size: 16, Ink.Yellow).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => isVisibleGreatSuccess_),
+            // A line's gap below "Done!": at the foot of its cell the two words read as one crowded block.
+            Text("大成功！", BesidePerson, GreatSuccessTop, size: 16, Ink.Yellow).Anchored(Anchor.TopRight).Outlined(Ink.Dark).When(() => isVisibleGreatSuccess_),
             Stock.GoOn(Right(-4), 32).When(() => IsWaiting)])
     {
         IsEnterOnly = true,
