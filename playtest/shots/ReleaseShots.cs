@@ -9,7 +9,8 @@ public sealed class ReleaseShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         Shot.Of(_ => new SubFormReleaseSub(ReleasedFilm()), after: 200),
-        Shot.Of(_ => new SubFormReleaseSub(FilmInAllTheaters(parameters: 700)), "-filling", after: 140),
+        // Between two glides, with the street at rest: in a glide its end cells pass its edges cut, as any moving list's do.
+        Shot.Of(_ => new SubFormReleaseSub(FilmInAllTheaters(parameters: 700)), "-filling", after: 150),
         Shot.Of(_ => new SubFormReleaseSub(FilmWithAChainUnsigned()), "-no-deal", after: 200),
         Shot.Of(_ => new SubFormScreeningsSub(ReleasedFilm()), "-booking"),
         Shot.Of(_ => new SubFormScreeningsSub(ReleasedFilm()), after: 70),

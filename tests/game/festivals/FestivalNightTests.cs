@@ -109,6 +109,45 @@ public sealed class FestivalNightTests
         Assert.All(words, area => Assert.InRange(area.Right, room.Left, room.Right));
     });
 
+    /// <summary>A guest at a back table of the banquet raised a cheer that stood on the stage over the winners' faces.</summary>
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    [InlineData(700, 700)]
+    public void NoCheerStandsOverAWinnersFace(int width, int height) => Isolation.Play(game =>
+    {
+        game.Host.Screen.Resize(width, height);
+        Shot.All().Single(shot => shot.Name == nameof(SubFormFilmFestivalInternationalSub) + "-won").Stage(game);
+        var ceremony = CeremonyOf((SubFormFlowControlFestivalSub)GameDriver.Top!)!;
+        var cheer = ceremony.Elements.OfType<BalloonElement>().Single(balloon => balloon.Parent is not SpriteElement);
+        var winners = ceremony.Elements.Where(element => element.IsShown && element is SpriteElement sprite && sprite.Animation.Equals((SebRef)RESCHARA_SEB.CH_HAPPY_RIGHT)).ToHashSet();
+        var place = typeof(SubFormFilmFestival).GetField("cheer_", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+        Assert.NotEmpty(ceremony.CheeringSeats);
+        foreach (var seat in ceremony.CheeringSeats.ToList())
+        {
+            place.SetValue(ceremony, SubFormFilmFestivalSub.CheerPlace(seat));
+            var heard = new HeardTexts();
+            Graphics.Listener = heard;
+            try
+            {
+                game.Step();
+            }
+            finally
+            {
+                Graphics.Listener = null;
+            }
+
+            var balloon = heard.Pictures.Where(picture => picture.Owner == cheer).Select(picture => picture.Area).ToList();
+            // A figure draws its shadow too: its face is the upper half of its tallest picture.
+            var faces = heard.Pictures.Where(picture => winners.Contains(picture.Owner)).GroupBy(picture => picture.Owner)
+                .Select(figure => figure.MaxBy(picture => picture.Area.Height).Area).Select(area => area with { Bottom = area.Top + (area.Height / 2) }).ToList();
+            Assert.NotEmpty(balloon);
+            Assert.Equal(SubFormFilmFestival.MAX_TABLE, faces.Count);
+            Assert.All(balloon, drawn => Assert.DoesNotContain(faces, face => face.Left < drawn.Right && drawn.Left < face.Right && face.Top < drawn.Bottom && drawn.Top < face.Bottom));
+        }
+    });
+
     [Fact]
     public void GoingHomeFromTheCarpetStillRecordsTheWins() => Isolation.Play(game =>
     {

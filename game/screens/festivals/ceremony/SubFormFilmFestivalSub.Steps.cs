@@ -285,13 +285,25 @@ public partial class SubFormFilmFestivalSub
         {
             strCheer_ = Rivals.Pick(Define.CHEER_VOICE);
             var seat = CheeringSeat();
-            cheer_ = new Pos(seat.X + 14, seat.Y);
+            cheer_ = CheerPlace(seat);
         }
 
         return Waited();
     }
 
-    /// <summary>Seats are drawn until one holds a guest: only those on the stage have left theirs, so one always does.</summary>
+    /// <summary>
+    /// The guests who may cheer: a balloon rises about 17 above its seat, so from a chair behind this line it stood on the stage
+    /// over the winners' faces. Those behind it cheer no more, and the cheer goes to a guest nearer the front.
+    /// </summary>
+    public const int CheerFront = 96;
+
+    /// <summary>Those still in their chairs whose cheer stays below the stage.</summary>
+    public IEnumerable<Seat> CheeringSeats => seats_.Where(seat => seat.IsTaken && seat.Y >= CheerFront);
+
+    /// <summary>Where a guest's cheer points from: over the head on the chair.</summary>
+    public static Pos CheerPlace(Seat seat) => new(seat.X + 14, seat.Y);
+
+    /// <summary>Seats are drawn until one may cheer: only those on the stage have left theirs, and every hall seats most guests in front of the line.</summary>
     private Seat CheeringSeat()
     {
         Seat seat;
@@ -299,7 +311,7 @@ public partial class SubFormFilmFestivalSub
         {
             seat = Rivals.Pick(seats_);
         }
-        while (!seat.IsTaken);
+        while (!seat.IsTaken || seat.Y < CheerFront);
 
         return seat;
     }
