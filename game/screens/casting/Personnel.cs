@@ -36,7 +36,10 @@ internal static class Personnel
     public static IEnumerable<CharaInfo> FreeStaff() => Staff().Where(person => person.Role == StaffRole.MAX_ID);
 
     /// <summary>How far a caution mark has bobbed from its rest.</summary>
-    public static int CautionBob(int frame) => (int)(6 * Math.Sin(frame * Math.PI / 10));
+    public static int CautionBob(int frame) => (int)(CautionBobHeight * Math.Sin(frame * Math.PI / 10));
+
+    /// <summary>The most a caution mark bobs either way from its rest.</summary>
+    public const int CautionBobHeight = 6;
 
     /// <summary>Whether a question has closed with a yes. It is forgotten either way.</summary>
     public static bool TakeYes(ref SubFormDialogSub? question)

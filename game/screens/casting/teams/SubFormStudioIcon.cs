@@ -12,10 +12,14 @@ public class SubFormStudioIcon : LayoutScreen
     /// <summary>A caution mark bobs over the button.</summary>
     protected readonly bool[] isNotExist_ = new bool[BUTTON_NUM];
     protected int cautionMarkY_ = cautionStartY_;
+
+    /// <summary>Marks that a panel over the row would cut: they are left out while it stands there, rather than shown half hidden.</summary>
+    protected readonly bool[] isMarkCut_ = new bool[BUTTON_NUM];
     protected int alpha_ = 255;
     protected bool isTouchEnable_;
 
     private const int ButtonSize = 40;
+    private const int MarkSize = 32;
 
     /// <summary>The buttons that stand whole in the view, from the first to the last: one cut by the window's side would show a stray letter.</summary>
     protected (int First, int Last) inView_ = (0, BUTTON_NUM - 1);
@@ -29,7 +33,20 @@ public class SubFormStudioIcon : LayoutScreen
         Sprite(RESSELECT_SEB.ICONS_STUDIO_TOUCH, ButtonSize * index, 0, ButtonSize, ButtonSize).AtFrame(() => buttonFrames_[index])
             .Faded(() => alpha_).FadesAsOne().When(() => index >= inView_.First && index <= inView_.Last).Behind(at => Offer(at, CUSTOM_KEY_ID.STUDIO_DIRECTOR + index, reach))[
             Text(label, Centre(), Bottom(-4), size: 10).Fit(34),
-            Sprite(RESGAME_SEB.CAUTION_MARK00, Centre(), 0, 32, 32).When(() => isNotExist_[index]).Bind(e => e.Y = cautionMarkY_)];
+            Sprite(RESGAME_SEB.CAUTION_MARK00, Centre(), 0, 32, 32).When(() => isNotExist_[index] && !isMarkCut_[index]).Bind(e => e.Y = cautionMarkY_)];
+
+    /// <summary>
+    /// Leaves out each mark whose bob would reach into the box, given in the row's own units from its top left: a passer-by's talk
+    /// raised just above the row would hide half of it. The whole bob is weighed, so a mark does not blink as it rises and falls.
+    /// </summary>
+    public void LeaveOutMarksUnder(ElementBox? box)
+    {
+        for (int i = 0; i < BUTTON_NUM; i++)
+        {
+            var mark = new ElementBox((ButtonSize * i) + ((ButtonSize - MarkSize) / 2), cautionStartY_ - Personnel.CautionBobHeight, MarkSize, MarkSize + (2 * Personnel.CautionBobHeight));
+            isMarkCut_[i] = box is { } over && over.X < mark.Right && mark.X < over.Right && over.Y < mark.Bottom && mark.Y < over.Bottom;
+        }
+    }
 
     /// <summary>Shows only the buttons that lie whole between the view's sides, given in the row's own units from its left, as the office's row does.</summary>
     public void ShowWithin(int left, int right) => inView_ = ((Math.Max(0, left) + ButtonSize - 1) / ButtonSize, Math.Min(BUTTON_NUM - 1, (right / ButtonSize) - 1));

@@ -372,6 +372,11 @@ public sealed partial class SelectForm
         return (layout, size);
     }
 
+    /// <summary>The passer-by's talk box, if up, in the game area's units from a point of the lot.</summary>
+    private ElementBox? TalkFrom(int left, int top) => TownTalkWindow.PanelOverLot is { } talk
+        ? new ElementBox((talk.X * 100 / Scale) - left, (talk.Y * 100 / Scale) - top, talk.Width * 100 / Scale, talk.Height * 100 / Scale)
+        : null;
+
     private void DrawBuildingButton(Graphics g, int x, int y, BuildingInfo building, bool isTouchEnable)
     {
         BuildingType type = Data.buildingData[building.id].BuildingType;
@@ -388,6 +393,7 @@ public sealed partial class SelectForm
                 studioInfoIcon_.ShowWithin(-shown, GetGameWidth() - shown);
                 studioInfoIcon_.SetTouchEnable(isTouchEnable);
                 studioInfoIcon_.UpdateButtons();
+                studioInfoIcon_.LeaveOutMarksUnder(TalkFrom(shown, y));
                 studioInfoIcon_.Draw(g);
                 break;
             case BuildingType.MAIN:
