@@ -153,14 +153,13 @@ public sealed partial class SelectForm
 
     private void QueueGuideArrow()
     {
-        int y = OffsetY + ViewHeight - GroundTile.Height - 160;
         if (guidArrowDisp[GUID_FARST_QUEST])
         {
-            QueueSiteArrow(y);
+            QueueSiteArrow();
         }
         else if (guidArrowDisp[GUID_FARST_BUILDING])
         {
-            DrawSebStack(RESSELECT_SEB.GUID_ARROW, OffsetX + ViewWidth - 20, y, loopCounter_);
+            DrawSebStack(RESSELECT_SEB.GUID_ARROW, OffsetX + ViewWidth - 20, OffsetY + ViewHeight - GroundTile.Height - 160, loopCounter_);
         }
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class SelectForm
 
     private const int GuideArrowWidth = 16;
     private const int GuideArrowMargin = 4;
+    private const int GuideArrowRise = 60;
 
     /// <summary>The arrow's layer that points left; layer 0 points right.</summary>
     private const int GuideArrowLeft = 1;
@@ -72,9 +73,13 @@ public sealed partial class SelectForm
         }
     }
 
-    /// <summary>At the window's edge on the side of the sites, pointing to them.</summary>
-    private void QueueSiteArrow(int y)
+    /// <summary>
+    /// At the window's edge on the side of the sites, pointing to them, level with the marks over the sites themselves: the
+    /// height that the lot's other guide arrow keeps is above the window with our ground.
+    /// </summary>
+    private void QueueSiteArrow()
     {
+        int y = OffsetY + GetBuildingY() - GuideArrowRise;
         if (NearestEmptySiteX() is not { } site)
         {
             return;
