@@ -86,7 +86,9 @@ public sealed partial class SelectForm
         }
 
         bool isLeft = OffsetX + site < 0;
-        int x = isLeft ? GuideArrowMargin : GetGameWidth() - GuideArrowWidth - GuideArrowMargin;
+        // On the right it keeps clear of the side buttons' column and of the counts that hang out of it.
+        int right = GetGameWidth() - ((MainScreen.SideButtons.Width + MainScreen.BadgeOverhang) * 100 / Scale);
+        int x = isLeft ? GuideArrowMargin : right - GuideArrowWidth - GuideArrowMargin;
         DrawSebStack(RESSELECT_SEB.GUID_ARROW, x, y, loopCounter_, isLeft ? GuideArrowLeft : 0);
     }
 }
