@@ -88,7 +88,10 @@ internal sealed class Pointers : IPainter
         gallery.Add(RESSELECT_SEB.CURSOR, Animation.Still(Sprite.Of(RESSELECT_IMG.CURSOR).Standing(), Sprite.Of(RESSELECT_IMG.CURSOR_UNDER).Centred()));
 
         gallery.Add(RESSELECT_IMG.GUID_ARROW, Chrome.Arrow(16, 23, Brass));
-        gallery.Add(RESSELECT_SEB.GUID_ARROW, new Animation(Length).Layer(frame => Sprite.Of(RESSELECT_IMG.GUID_ARROW).At(Bob(frame, Length, 4), 0)));
+        // Layer 0 points right and layer 1 left, each nodding the way it points.
+        gallery.Add(RESSELECT_SEB.GUID_ARROW, new Animation(Length)
+            .Layer(frame => Sprite.Of(RESSELECT_IMG.GUID_ARROW).At(Bob(frame, Length, 4), 0))
+            .Layer(frame => (Sprite.Of(RESSELECT_IMG.GUID_ARROW) with { FlipX = true }).At(-Bob(frame, Length, 4), 0)));
     }
 
     /// <summary>Top cap, body and bottom cap: of the track, the thumb and the held thumb.</summary>

@@ -38,6 +38,44 @@ public sealed class TutorialTests
         Assert.All([CUSTOM_KEY_ID.GOTO_MAKE_MOVIE, CUSTOM_KEY_ID.SHOW_RANKING, CUSTOM_KEY_ID.GOTO_DEMAND], button => Assert.True(GameDriver.Offers(button)));
     });
 
+    /// <summary>The sites lie off the opening's view at every shape: the hint must bring the player there and point back after a drag.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(700, 700)]
+    public void TheLocationHintShowsTheWayToAnEmptySite(int width, int height) => Isolation.Play(game =>
+    {
+        game.BeginOpening();
+        PlayUntilHint(game, "Build a Studio");
+        ClickSlotTwice(game, Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN));
+        PlayUntilHint(game, "Director");
+        game.ClickLot(Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN), 40);
+        game.Click(CUSTOM_KEY_ID.STUDIO_DIRECTOR);
+        game.WaitFor<SubFormDirectorSelectSub>();
+        game.ChooseRow(0);
+        game.Host.Screen.Resize(width, height);
+        PlayUntilHint(game, "Place a location");
+        game.WaitUntil(() => Town.GuideGlideTarget is null, "the glide to the sites");
+
+        int site = Town.NearestEmptySiteX()!.Value;
+        Assert.True(Town.IsSiteInView(site), $"The view stops at {Town.camX}, and the site at {site} is not in it.");
+        Assert.False(Town.guidArrowDisp[SelectForm.GUID_FARST_QUEST]);
+
+        Town.SetCameraX(Town.GetCameraMinX());
+        game.Step(2);
+        Assert.True(Town.guidArrowDisp[SelectForm.GUID_FARST_QUEST], "Nothing points back to the sites once the view is dragged away.");
+
+        Town.SetCameraX(Town.GetGameWidth() / 2 - site);
+        game.Step(15);
+        for (int click = 0; click < 2; click++)
+        {
+            game.ClickLot(site, 40);
+        }
+
+        PlayUntilHint(game, "New Film");
+        Assert.False(Town.guidArrowDisp[SelectForm.GUID_FARST_QUEST]);
+    });
+
     [Fact]
     public void APennilessCompanyIsHelpedOnceInEveryYear() => Isolation.Play(game =>
     {

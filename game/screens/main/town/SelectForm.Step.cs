@@ -48,6 +48,7 @@ public sealed partial class SelectForm
         }
 
         MoveCursor();
+        UpdateSiteGuide();
         GrantReviewReward();
         return false;
     }

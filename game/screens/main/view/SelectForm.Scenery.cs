@@ -153,10 +153,13 @@ public sealed partial class SelectForm
 
     private void QueueGuideArrow()
     {
-        if (guidArrowDisp[GUID_FARST_QUEST] || guidArrowDisp[GUID_FARST_BUILDING])
+        if (guidArrowDisp[GUID_FARST_QUEST])
         {
-            int x = guidArrowDisp[GUID_FARST_QUEST] ? OffsetX : OffsetX + ViewWidth - 20;
-            DrawSebStack(RESSELECT_SEB.GUID_ARROW, x, OffsetY + ViewHeight - GroundTile.Height - 160, loopCounter_);
+            QueueSiteArrow();
+        }
+        else if (guidArrowDisp[GUID_FARST_BUILDING])
+        {
+            DrawSebStack(RESSELECT_SEB.GUID_ARROW, OffsetX + ViewWidth - 20, OffsetY + ViewHeight - GroundTile.Height - 160, loopCounter_);
         }
     }
 }
