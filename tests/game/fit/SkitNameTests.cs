@@ -1,4 +1,5 @@
 using Glimmerfold.Playtest;
+using Glimmerfold.Screens;
 
 namespace Glimmerfold.Tests;
 
@@ -8,29 +9,43 @@ public sealed class SkitNameTests
     /// <summary>The longest skit, from where its shot is staged to its last frame.</summary>
     private const int SkitLength = 144;
 
+    /// <summary>Every skit in both languages at every window shape the game is judged at.</summary>
+    public static TheoryData<string, string, string> Stagings()
+    {
+        var data = new TheoryData<string, string, string>();
+        foreach (var skit in ActingScenes.Names)
+        {
+            foreach (var language in new[] { "en", "ja" })
+            {
+                foreach (var shape in FitCommand.Shapes)
+                {
+                    data.Add(skit, language, shape);
+                }
+            }
+        }
+
+        return data;
+    }
+
     /// <summary>
-    /// No name of the cast is covered or run into a performer or another name in any frame. The skits that once failed:
-    /// a walker's feet passed over a name placed before the walker had moved in that frame, and a name stacked under a leaping
-    /// neighbour's came down onto the line of a third performer a step lower, and into that performer's name. A name over a head
-    /// must clear the top of its own performer's leap, and a figure sent flying off its feet.
+    /// No name of the cast is cut short, covered or run into a performer or another name in any frame. The skits that once failed:
+    /// a walker's feet passed over a name placed before the walker had moved in that frame; a name stacked under a leaping
+    /// neighbour's came down onto the line of a third performer a step lower, and into that performer's name; a name over a head
+    /// must clear the top of its own performer's leap, and a figure sent flying off its feet; and a name under the feet was cut
+    /// for the few frames in which a performer a step lower walked close beside it.
     /// </summary>
     [Theory]
-    [InlineData("SF", "en", 720, 1280)]
-    [InlineData("SF", "ja", 700, 700)]
-    [InlineData("Road", "ja", 1280, 720)]
-    [InlineData("Road", "en", 1000, 900)]
-    [InlineData("Family", "en", 1280, 720)]
-    [InlineData("Action", "ja", 1280, 720)]
-    [InlineData("Love", "ja", 900, 900)]
-    public void A_skits_names_stand_clear_in_every_frame(string skit, string language, int width, int height)
+    [MemberData(nameof(Stagings))]
+    public void A_skits_names_stand_whole_and_clear_in_every_frame(string skit, string language, string shape)
     {
-        var found = Isolation.Run(() => string.Join('\n', NameFindings($"Acting{skit}Sub", language, width, height)));
+        var sides = shape.Split('x').Select(side => int.Parse(side, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        var found = Isolation.Run(() => string.Join('\n', NameFindings($"Acting{skit}Sub", language, sides[0], sides[1])));
         Assert.True(found.Length == 0, found);
     }
 
     /// <summary>
-    /// What the fit check finds in the skit's names in each of its frames once: the check's strip takes its frames in pairs, the second
-    /// only for what moves.
+    /// What each frame of the skit once shows wrong in its names: the fit check's findings, and a name cut short, which the check
+    /// allows where a text was given too little room. The fit check's strip takes its frames in pairs, the second only for what moves.
     /// </summary>
     public static IEnumerable<string> NameFindings(string screen, string language, int width, int height)
     {
@@ -39,9 +54,14 @@ public sealed class SkitNameTests
         var scenes = Enumerable.Range(0, 2)
             .SelectMany(offset => FitShot.Scenes(shot with { Stage = shot.Stage + (game => game.Step(offset)), Frames = SkitLength / 2, Interval = 2 }, language, width, height))
             .ToList();
+        var cut = scenes.SelectMany(scene => scene.Items)
+            .Where(item => item.Kind == ItemKind.Text && item.Element.StartsWith(names, StringComparison.Ordinal)
+                && (item.Text.EndsWith(TextFit.CutMark, StringComparison.Ordinal) || item.Text.EndsWith('\u2026')))
+            .Select(item => $"{item.Element} cut to \"{item.Text}\"");
         return scenes.SelectMany(Detectors.All)
             .Where(finding => finding.Element.StartsWith(names, StringComparison.Ordinal))
             .Select(finding => finding.ToString())
+            .Concat(cut)
             .Distinct();
     }
 }

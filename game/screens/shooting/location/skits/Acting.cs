@@ -130,13 +130,13 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
             var (performer, origin) = (performers_[slot], name.Parent!.Box);
             var pose = Pose.Of(performer, currentTimeLineFrameId_);
             var tier = Tier(slot);
-            var (shift, room, lifted) = ClearOfFigures(slot, NameWidth, size);
+            var (shift, room, lifted, drop) = ClearOfFigures(slot, NameWidth, size);
             name.MaxWidth = room;
             name.Alpha = pose.Alpha;
             // A name that a walker in front would cover, with no side to slide to, rises over its own performer's head and line to stay readable.
             // A stacked name that would hang past the stage's foot, onto the film bar that runs there, stands just over its performer's head,
             // or a line higher where a neighbour's name has risen there.
-            var below = tier * (size + 1);
+            var below = drop + (tier * (size + 1));
             var pastFoot = tier > 0 && performer.Box.Y + below + size > topY;
             var onStage = shift ?? KeepOnStage(slot, room);
             var x = performer.Box.X + NameOffset + onStage + (lifted || pastFoot ? BesideHeads(slot, room, onStage) : 0);
@@ -195,13 +195,18 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         return (x, y);
     }
 
+    /// <summary>How much lower than a performer another may stand and still count as on the same line, whose name hangs just under their feet.</summary>
+    private const int SmallStep = 4;
+
     /// <summary>
     /// A name under its performer's feet keeps off the figure of a performer who stands a step lower, whose head would
     /// otherwise cover it: it slides aside and, where the gap is narrower still, shortens. It always stays under its own
-    /// performer, so where no such figure is near, or the performer is off the stage, it keeps its usual place.
+    /// performer, so where no such figure is near, or the performer is off the stage, it keeps its usual place. A figure
+    /// only a small step lower, as one on the way down to the same line, lowers the name to its feet instead of squeezing
+    /// it: the few frames of that step cut a name whole in every other frame.
     /// </summary>
-    /// <returns>How far the name moves from its place, or null where nothing is in its way, the width left for it, and whether it must rise over its performer's head instead.</returns>
-    private (int? Shift, int Room, bool Lifted) ClearOfFigures(int slot, int room, int nameHeight)
+    /// <returns>How far the name moves from its place, or null where nothing is in its way, the width left for it, whether it must rise over its performer's head instead, and how far it hangs lower.</returns>
+    private (int? Shift, int Room, bool Lifted, int Drop) ClearOfFigures(int slot, int room, int nameHeight)
     {
         // A walker's swinging arms reach past its body: a name pushed ahead of one keeps this much clear of it.
         const int Gap = 3;
@@ -210,29 +215,43 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         var (lo, hi) = (leftX, leftX + StageWidth);
         if (own.X < lo || own.X > hi)
         {
-            return (null, room, false);
+            return (null, room, false, 0);
         }
 
+        bool Across(ElementBox them) => them.X + HalfFigure + 1 + Gap > at - room / 2 && them.X - HalfFigure - Gap < at + (room + 1) / 2;
+
+        var drop = 0;
+        foreach (var other in performers_)
+        {
+            var them = other.Box;
+            if (other != performers_[slot] && other.IsShown && them.Y > own.Y && them.Y - own.Y <= SmallStep && Across(them))
+            {
+                drop = Math.Max(drop, them.Y - own.Y);
+            }
+        }
+
+        var line = own.Y + drop;
         var blocked = false;
         foreach (var other in performers_)
         {
             var them = other.Box;
-            var crossesLine = them.Y > own.Y && them.Y - FigureHeight < own.Y + nameHeight;
-            if (other == performers_[slot] || !other.IsShown || !crossesLine)
+            var crossesLine = them.Y > own.Y && them.Y - FigureHeight < line + nameHeight;
+            if (other == performers_[slot] || !other.IsShown || !crossesLine || !Across(them))
             {
                 continue;
             }
 
             var (figureLeft, figureRight) = (them.X - HalfFigure - Gap, them.X + HalfFigure + 1 + Gap);
-            if (figureRight <= at - room / 2 || figureLeft >= at + (room + 1) / 2)
-            {
-                continue;
-            }
 
             // A figure that stands on the performer's own spot leaves no side to slide to; the name goes over the performer's head.
             if (figureLeft <= at && at <= figureRight)
             {
-                return (null, room, true);
+                return (null, room, true, 0);
+            }
+
+            if (them.Y <= line)
+            {
+                continue;
             }
 
             blocked = true;
@@ -241,12 +260,12 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
 
         if (!blocked)
         {
-            return (null, room, false);
+            return (null, room, false, drop);
         }
 
         var width = Math.Max(1, Math.Min(room, hi - lo));
         var half = (width + 1) / 2;
-        return (Math.Clamp(at, lo + half, Math.Max(lo + half, hi - width + half)) - at, width, false);
+        return (Math.Clamp(at, lo + half, Math.Max(lo + half, hi - width + half)) - at, width, false, drop);
     }
 
     /// <summary>A performer's line, drawn after the whole cast so that nobody who stands or passes in front covers its words.</summary>
