@@ -49,8 +49,9 @@ internal sealed class FilePreferences : MemoryPreferences
 
     private void Load()
     {
-        // A link here is not the game's file, and what it leads to is neither read nor later overwritten.
-        FolderLinks.SetAside(path);
+        // A link here is not the game's file, and what it leads to is neither read nor later overwritten; a folder here
+        // would refuse every save of the preferences, the window's place with them.
+        FolderLinks.SetAsideAllButFile(path);
         if (!File.Exists(path))
         {
             return;

@@ -93,10 +93,11 @@ internal sealed class InstanceLock : IDisposable
     public void Dispose() => held?.Dispose();
 
     // Sharing nothing is an exclusive lock across processes: a sharing lock on Windows, an advisory one elsewhere.
-    // A link in the lock's place is moved aside, so that the lock never makes or opens a file elsewhere.
+    // A link in the lock's place is moved aside, so that the lock never makes or opens a file elsewhere, and so is a
+    // folder, which would otherwise refuse the lock and leave the game unable to save in a folder that can be written.
     private static FileStream Open(string path)
     {
-        FolderLinks.SetAside(path);
+        FolderLinks.SetAsideAllButFile(path);
         try
         {
             return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);

@@ -29,26 +29,37 @@ public static class FolderLinks
             return;
         }
 
-        for (int number = 1; ; number++)
-        {
-            string aside = string.Create(CultureInfo.InvariantCulture, $"{path}.link.{number}");
-            if (Exists(aside))
-            {
-                continue;
-            }
+        string aside = FreeName(path, "link");
 
-            // A rename moves the link itself, never what it leads to; the runtime's file move refuses a link to a folder.
-            if (Directory.Exists(path))
-            {
-                Directory.Move(path, aside);
-            }
-            else
-            {
-                File.Move(path, aside);
-            }
-            Console.Error.WriteLine($"A link at {path} led to {new FileInfo(aside).LinkTarget}; it was moved to {aside}, and nothing was written through it.");
+        // A rename moves the link itself, never what it leads to; the runtime's file move refuses a link to a folder.
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
+        Console.Error.WriteLine($"A link at {path} led to {new FileInfo(aside).LinkTarget}; it was moved to {aside}, and nothing was written through it.");
+    }
+
+    /// <summary>
+    /// Makes the place of one of the game's files free of anything that is not a file: a link is set aside as above, and
+    /// a folder, which is not the game's and may hold the player's own things, is moved whole to path.folder.N. Left
+    /// there, it would refuse every write of that file for good, and the game would say only that it cannot save.
+    /// </summary>
+    public static void SetAsideAllButFile(string path)
+    {
+        SetAside(path);
+        if (!Directory.Exists(path))
+        {
             return;
         }
+
+        string aside = FreeName(path, "folder");
+        Directory.Move(path, aside);
+        Console.Error.WriteLine($"A folder stood at {path}, where the game keeps a file; it was moved whole to {aside}.");
     }
 
     /// <summary>
@@ -64,7 +75,8 @@ public static class FolderLinks
         }
         else if (Directory.Exists(path))
         {
-            // Someone's folder, not a leftover of ours: it is refused as the system refuses writing over a folder.
+            // A folder at a temporary's name is refused as the system refuses writing over a folder: the write fails
+            // and says so, and the file it would have replaced stays whole.
             throw new UnauthorizedAccessException($"{path} is a folder.");
         }
 
@@ -96,7 +108,7 @@ public static class FolderLinks
                 }
             }
 
-            SetAside(path);
+            SetAsideAllButFile(path);
             File.Move(temporary, path, overwrite: true);
         }
         catch when (File.Exists(temporary) && !IsLink(temporary))
@@ -156,6 +168,18 @@ public static class FolderLinks
         return file.Exists && file.LinkTarget is null && (OperatingSystem.IsWindows()
             ? file.IsReadOnly
             : (file.UnixFileMode & UnixFileMode.UserWrite) == 0);
+    }
+
+    private static string FreeName(string path, string kind)
+    {
+        for (int number = 1; ; number++)
+        {
+            string aside = string.Create(CultureInfo.InvariantCulture, $"{path}.{kind}.{number}");
+            if (!Exists(aside))
+            {
+                return aside;
+            }
+        }
     }
 
     private static bool Exists(string path) => File.Exists(path) || Directory.Exists(path) || IsLink(path);

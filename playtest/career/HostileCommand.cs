@@ -19,9 +19,9 @@ public static class HostileCommand
         {
             string[] words = result.GetValue(only) ?? [];
             int folders = Run(words, result.GetRequiredValue(shots), result.GetValue(keep));
-            // The server trials go with the folder ones unless the words chose only folder trials.
-            bool asksServers = words.Length == 0 || words.Any(word => word.Contains("server", StringComparison.OrdinalIgnoreCase));
-            int servers = asksServers ? HostileServers.Run(Math.Max(1, result.GetRequiredValue(jobs))) : 0;
+            // The server trials go with the folder ones unless the words chose only folder trials; a fault's name chooses its trial alone.
+            bool asksServers = words.Length == 0 || words.Any(word => word.Contains("server", StringComparison.OrdinalIgnoreCase) || Enum.TryParse<Fault>(word, out _));
+            int servers = asksServers ? HostileServers.Run(Math.Max(1, result.GetRequiredValue(jobs)), words) : 0;
             return folders != 0 ? folders : servers;
         });
         return command;

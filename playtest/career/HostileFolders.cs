@@ -14,7 +14,7 @@ namespace Glimmerfold.Playtest;
 /// The links at the records are placed before a headless game saves; the others need the shipped game, which alone takes
 /// the lock, notes its start and keeps its preferences in a file. The mounts need the superuser and a private mount table.
 /// </remarks>
-public static class HostileFolders
+public static partial class HostileFolders
 {
     private const string Target = "target", Missing = "missing", Outside = "";
 
@@ -25,6 +25,9 @@ public static class HostileFolders
     private static readonly (int X, int Y) Middle = (640, 360);
     private static readonly TimeSpan TitlePatience = TimeSpan.FromSeconds(60), Quitting = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan MessageStands = TimeSpan.FromSeconds(1.5);
+
+    // Long enough for a save's message to stand on top.
+    private const int SettlingFrames = 10;
 
     // A start says what it must once; a start that keeps on saying things is stuck.
     private const int MostMessages = 3;
@@ -66,6 +69,7 @@ public static class HostileFolders
         new("a full disk", "", "", FullDisk) { OnFullDisk = true },
         new("a read-only mount", "", "", ReadOnlyMount),
         new("a folder its user made read-only", "", "", ReadOnlyByTheUser),
+        .. Misplaced,
     ];
 
     private delegate string Play(Trial trial, string home, string shots);
@@ -79,7 +83,7 @@ public static class HostileFolders
             var root = Directory.CreateTempSubdirectory("glimmerfold-hostile").FullName;
             try
             {
-                string home = Path.Combine(root, "home"), outside = Path.Combine(root, "outside");
+                string home = Path.Combine(root, trial.Home), outside = Path.Combine(root, "outside");
                 if (trial.OnFullDisk)
                 {
                     Directory.CreateDirectory(home);
@@ -87,14 +91,13 @@ public static class HostileFolders
                 }
 
                 Copy(saved, home);
+                Directory.CreateDirectory(outside);
+                File.WriteAllText(Path.Combine(outside, Target), "the player's own file, which no game may touch");
+                trial.Prepare?.Invoke(home);
                 if (trial.OnFullDisk)
                 {
                     Fill(Path.Combine(home, "filler"));
                 }
-
-                Directory.CreateDirectory(outside);
-                File.WriteAllText(Path.Combine(outside, Target), "the player's own file, which no game may touch");
-                trial.Prepare?.Invoke(home);
                 if (trial.Place.Length > 0)
                 {
                     string place = Path.Combine(home, trial.Place);
@@ -111,11 +114,13 @@ public static class HostileFolders
                     File.CreateSymbolicLink(Path.Combine(home, trial.Place), Path.Combine(outside, trial.LeadsTo));
                 }
 
-                var (outsideBefore, slotsBefore) = (Hashes(outside), Slots(home));
+                var (outsideBefore, slotsBefore, keptBefore) = (Hashes(outside), Slots(home), Kept(home, trial.Keeps));
                 var watch = Stopwatch.StartNew();
                 Expect(trial.Play(trial, home, shots));
                 Expect(Hashes(outside).SequenceEqual(outsideBefore), $"outside the folder, {Describe(outsideBefore, Hashes(outside))}.");
                 Expect(trial.SetsTheSlotsAside || Slots(home).SequenceEqual(slotsBefore), $"the sound slot changed: {Describe(slotsBefore, Slots(home))}.");
+                var keptAfter = Kept(home, trial.Keeps, trial.KeptAside ? ".folder.1" : "");
+                Expect(keptAfter.SequenceEqual(keptBefore), $"the player's own entries changed: {Describe(keptBefore, keptAfter)}.");
                 if (trial.Place.Length > 0)
                 {
                     Expect(new FileInfo(Path.Combine(home, trial.MovedTo ?? trial.Place + ".link.1")).LinkTarget == Path.Combine(outside, trial.LeadsTo), "the link was not set aside.");
@@ -134,7 +139,7 @@ public static class HostileFolders
             {
                 if (trial.OnFullDisk)
                 {
-                    Run("umount", Path.Combine(root, "home"));
+                    Run("umount", Path.Combine(root, trial.Home));
                 }
 
                 Unprotect(root);
@@ -168,7 +173,8 @@ public static class HostileFolders
         new Career(game, "careful").PlayUntil(() => Standing.IsInGame);
         AppData.currentSaveSlot_ = SavedSlot;
         Standing.Town.SaveGame();
-        return "";
+        game.Step(SettlingFrames);
+        return GameDriver.Top is SubFormDialog refusal ? $"the save was refused: \"{refusal.strExplain_}\"" : "";
     });
 
     /// <summary>A copy of the sound slot in the second place, read-only: a save there must say it failed and change nothing.</summary>
@@ -210,11 +216,14 @@ public static class HostileFolders
     })));
 
     /// <summary>Starts the shipped game, lets it reach the title and note its start, then closes it as a logout does.</summary>
+    /// <remarks>On a folder that can be written, the game must not say that nothing can be saved: it would play on without saving.</remarks>
     private static string Shipped(Trial trial, string home, string shots)
     {
         var (said, reached) = StartAndClose(home, shots, trial.Name, wrap: null);
         return !reached ? $"the game did not reach the title; it said:\n{said}"
             : said.Contains("already running", StringComparison.Ordinal) ? $"the game said it was already running:\n{said}"
+            : !trial.OnFullDisk && said.Contains("Nothing can be saved in", StringComparison.Ordinal) ? $"the game said that nothing can be saved:\n{said}"
+            : !trial.OnFullDisk && !trial.KeepsNoPreferences && !File.Exists(Path.Combine(home, "preferences.json")) ? "the game kept no preferences."
             : "";
     }
 
@@ -297,7 +306,7 @@ public static class HostileFolders
         return filesAfter.SequenceEqual(filesBefore) ? "" : $"the folder changed: {Describe(filesBefore, filesAfter)}.";
     }
 
-    private static (string Said, bool Reached) StartAndClose(string home, string shots, string name, string[]? wrap, string language = "en_GB.UTF-8")
+    private static (string Said, bool Reached) StartAndClose(string home, string shots, string name, string[]? wrap, string language = "en_GB.UTF-8", Func<VirtualDisplay, string>? onTitle = null)
     {
         using var display = new VirtualDisplay(SaveKiller.Width, SaveKiller.Height);
         string program = StartupReport.ShippedExecutable();
@@ -355,6 +364,12 @@ public static class HostileFolders
 
             if (reached)
             {
+                if (onTitle?.Invoke(display) is { Length: > 0 } problem)
+                {
+                    lines.Enqueue(problem);
+                    return (Said(), false);
+                }
+
                 Thread.Sleep(OnTitle);
                 using var signal = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)])!;
                 signal.WaitForExit();
@@ -415,6 +430,14 @@ public static class HostileFolders
             }),
         StringComparer.Ordinal);
 
+    /// <summary>The entries below each of <paramref name="keeps"/>, found at its name and <paramref name="aside"/>, named as if found at its own.</summary>
+    private static SortedDictionary<string, string> Kept(string home, string[] keeps, string aside = "") => new(
+        Hashes(home)
+            .SelectMany(entry => keeps.Where(kept => entry.Key == kept + aside || entry.Key.StartsWith(kept + aside + "/", StringComparison.Ordinal))
+                .Select(kept => KeyValuePair.Create(kept + entry.Key[(kept + aside).Length..], entry.Value)))
+            .ToDictionary(),
+        StringComparer.Ordinal);
+
     private static SortedDictionary<string, string> Slots(string home) => new(
         Hashes(home).Where(entry => entry.Key == "rs/0001").ToDictionary(),
         StringComparer.Ordinal);
@@ -453,6 +476,18 @@ public static class HostileFolders
     private sealed record Trial(string Name, string Place, string LeadsTo, Play Play, Action<string>? Prepare = null)
     {
         public bool OnFullDisk { get; init; }
+
+        /// <summary>The data folder's path below the trial's own folder.</summary>
+        public string Home { get; init; } = "home";
+
+        /// <summary>Entries of the player's inside the folder, which must stay as they were, with all they hold.</summary>
+        public string[] Keeps { get; init; } = [];
+
+        /// <summary>Whether the game may be unable to keep its preferences, and rightly so.</summary>
+        public bool KeepsNoPreferences { get; init; }
+
+        /// <summary>Whether the entries kept are found moved aside, each under its name and ".folder.1", rather than at their own.</summary>
+        public bool KeptAside { get; init; }
 
         /// <summary>Whether the slots lay behind the link, and so are no longer the game's to continue.</summary>
         public bool SetsTheSlotsAside { get; init; }

@@ -1,5 +1,9 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using System.Threading;
 using System.Threading.Tasks;
@@ -35,6 +39,24 @@ public enum Fault
 
     /// <summary>Nothing listens at the address.</summary>
     Refused,
+
+    /// <summary>Promises and sends a body of three hundred megabytes.</summary>
+    HugeBody,
+
+    /// <summary>Sends a body with no length, which never ends.</summary>
+    EndlessBody,
+
+    /// <summary>Answers with a sound head and a body of random bytes.</summary>
+    GarbageBody,
+
+    /// <summary>Closes in the middle of its head.</summary>
+    CutHead,
+
+    /// <summary>Sends the request on to a file on the player's own machine.</summary>
+    RedirectToFile,
+
+    /// <summary>Speaks TLS with a certificate that it made for itself, which nobody vouches for.</summary>
+    BadCertificate,
 }
 
 /// <summary>
@@ -44,6 +66,8 @@ public enum Fault
 public sealed class HostileServer : IDisposable
 {
     private const int HugeHeaderBytes = 4 << 20;
+    private const long HugeBodyBytes = 300L << 20;
+    private const int GarbageBytes = 4096;
     private const int LongestRequest = 16 << 10;
 
     private readonly TcpListener? listener_;
@@ -72,7 +96,7 @@ public sealed class HostileServer : IDisposable
 
     public int Port { get; }
 
-    public string Address => $"http://127.0.0.1:{Port}/pack.csv";
+    public string Address => $"{(fault_ == Fault.BadCertificate ? "https" : "http")}://127.0.0.1:{Port}/pack.csv";
 
     /// <summary>The connections taken so far.</summary>
     public int Connections => Volatile.Read(ref connections_);
@@ -113,18 +137,46 @@ public sealed class HostileServer : IDisposable
         {
             try
             {
-                NetworkStream stream = client.GetStream();
+                Stream stream = client.GetStream();
+                if (fault_ == Fault.BadCertificate)
+                {
+                    var secure = new SslStream(stream);
+                    using var certificate = SelfMadeCertificate();
+                    await secure.AuthenticateAsServerAsync(certificate);
+                    stream = secure;
+                }
+
                 await ReadRequestAsync(stream);
                 await FailAsync(stream);
             }
-            catch (Exception error) when (error is OperationCanceledException or IOException or SocketException or ObjectDisposedException)
+            catch (Exception error) when (error is OperationCanceledException or IOException or SocketException or ObjectDisposedException or AuthenticationException)
             {
-                // The client left, or the server's time is over.
+                // The client left, refused the certificate, or the server's time is over.
             }
         }
     }
 
-    private async Task ReadRequestAsync(NetworkStream stream)
+    // Lines of a pack's look, as fast as the client takes them, until the count is sent or the client leaves.
+    private async Task PourAsync(Stream stream, long bytes)
+    {
+        byte[] lines = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat("#1,a line of a pack that goes on\n", 2048)));
+        for (long sent = 0; sent < bytes; sent += lines.Length)
+        {
+            await stream.WriteAsync(lines.AsMemory(0, (int)Math.Min(lines.Length, bytes - sent)), stop_.Token);
+        }
+    }
+
+    private static X509Certificate2 SelfMadeCertificate()
+    {
+        using var key = RSA.Create(2048);
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+
+        // A certificate made in memory carries its key only once exported and read back.
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), null);
+    }
+
+    private async Task ReadRequestAsync(Stream stream)
     {
         var head = new StringBuilder();
         byte[] one = new byte[1];
@@ -139,7 +191,7 @@ public sealed class HostileServer : IDisposable
         }
     }
 
-    private async Task FailAsync(NetworkStream stream)
+    private async Task FailAsync(Stream stream)
     {
         CancellationToken stop = stop_.Token;
         switch (fault_)
@@ -181,8 +233,31 @@ public sealed class HostileServer : IDisposable
             case Fault.Garbled:
                 await SendAsync(stream, "WHAT IS THIS\r\n\r\n");
                 break;
+            case Fault.HugeBody:
+                await SendAsync(stream, FormattableString.Invariant($"HTTP/1.1 200 OK\r\nContent-Length: {HugeBodyBytes}\r\n\r\n"));
+                await PourAsync(stream, HugeBodyBytes);
+                break;
+            case Fault.EndlessBody:
+                await SendAsync(stream, "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n");
+                await PourAsync(stream, long.MaxValue);
+                break;
+            case Fault.GarbageBody:
+                byte[] garbage = new byte[GarbageBytes];
+                new Random(GarbageBytes).NextBytes(garbage);
+                await SendAsync(stream, FormattableString.Invariant($"HTTP/1.1 200 OK\r\nContent-Length: {garbage.Length}\r\nConnection: close\r\n\r\n"));
+                await stream.WriteAsync(garbage, stop);
+                break;
+            case Fault.CutHead:
+                await SendAsync(stream, "HTTP/1.1 200 OK\r\nContent-Le");
+                break;
+            case Fault.RedirectToFile:
+                await SendAsync(stream, "HTTP/1.1 302 Found\r\nLocation: file:///etc/passwd\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
+                break;
+            case Fault.BadCertificate:
+                await SendAsync(stream, "HTTP/1.1 200 OK\r\nContent-Length: 14\r\nConnection: close\r\n\r\n#1,half a pack");
+                break;
         }
 
-        async Task SendAsync(NetworkStream to, string text) => await to.WriteAsync(Encoding.ASCII.GetBytes(text), stop);
+        async Task SendAsync(Stream to, string text) => await to.WriteAsync(Encoding.ASCII.GetBytes(text), stop);
     }
 }

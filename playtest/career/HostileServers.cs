@@ -6,8 +6,9 @@ using System.Threading.Tasks;
 namespace Glimmerfold.Playtest;
 
 /// <summary>
-/// Asks the language screen for a pack from servers on 127.0.0.1 that never answer, trickle, send in circles, cut the body,
-/// lie about its length, send a huge head, fail or talk nonsense. Each wait must end within its bound with words that say
+/// Asks the language screen for a pack from servers on 127.0.0.1 that never answer, trickle, send in circles or to a file,
+/// cut the head or the body, lie about its length, send a huge head or body, fail, talk nonsense, send bytes that are no
+/// pack, or show a certificate that nobody vouches for. Each wait must end within its bound with words that say
 /// what happened, in one button's dialog, and leave the data folder and the language as they were; and a wait that the
 /// player leaves by Escape or by its button must be gone within a second, with nothing after it.
 /// </summary>
@@ -21,31 +22,44 @@ public static class HostileServers
     private const int FramesToLeave = 30;
 
     /// <summary>The words that each fault must bring, in the game's text, and whether it ends by the quiet limit or the whole one.</summary>
-    private static readonly (Fault Fault, string Words, bool IsSlow)[] Trials =
+    private static readonly (Fault Fault, string Words, bool IsSlow, string? English)[] Trials =
     [
-        (Fault.Silent, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", false),
-        (Fault.WrongLength, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", false),
-        (Fault.Trickle, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", true),
-        (Fault.CutBody, "サーバーの返事が途中で切れました。\nもう一度お試し下さい。", false),
-        (Fault.HugeHeader, "サーバーからの応答が大きすぎます。", false),
-        (Fault.RedirectLoop, "サーバーの転送が止まりません。\nアドレスを確かめて下さい。", false),
-        (Fault.Refused, "サーバーに接続を断られました。\nアドレスを確かめて下さい。", false),
-        (Fault.ServerError, "サーバーエラーです。(<0>)\n時間をおいてやり直して下さい。", false),
-        (Fault.Garbled, "サーバーの返事が読めませんでした。", false),
+        (Fault.Silent, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", false, null),
+        (Fault.WrongLength, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", false, null),
+        (Fault.Trickle, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", true, null),
+        (Fault.CutBody, "サーバーの返事が途中で切れました。\nもう一度お試し下さい。", false, null),
+        (Fault.HugeHeader, "サーバーからの応答が大きすぎます。", false, null),
+        (Fault.RedirectLoop, "サーバーの転送が止まりません。\nアドレスを確かめて下さい。", false, null),
+        (Fault.Refused, "サーバーに接続を断られました。\nアドレスを確かめて下さい。", false, null),
+        (Fault.ServerError, "サーバーエラーです。(<0>)\n時間をおいてやり直して下さい。", false, null),
+        (Fault.Garbled, "サーバーの返事が読めませんでした。", false, null),
+        (Fault.HugeBody, "サーバーからの応答が大きすぎます。", false, null),
+        (Fault.EndlessBody, "サーバーからの応答が大きすぎます。", false, null),
+        (Fault.GarbageBody, "このファイルは言語パックではありません。", false, "The file is not a language pack."),
+        (Fault.CutHead, "サーバーの返事が途中で切れました。\nもう一度お試し下さい。", false, null),
+        (Fault.RedirectToFile, "サーバーが接続できない場所へ転送しました。\nアドレスを確かめて下さい。", false, null),
+        (Fault.BadCertificate, "サーバーの証明書が信頼できません。\n何も受け取っていません。", false, null),
     ];
 
     /// <summary>Plays every server trial, at most this many at once; answers 0 when none found a fault.</summary>
-    public static int Run(int jobs)
+    /// <remarks>When <paramref name="only"/> names faults, only their trials are played.</remarks>
+    public static int Run(int jobs, string[] only)
     {
+        var named = only.Where(word => Enum.TryParse<Fault>(word, out _)).Select(Enum.Parse<Fault>).ToHashSet();
         var lines = new List<(int Order, string Line, bool Failed)>();
         var console = new Lock();
         IEnumerable<(int Order, Func<string> Trial)> trials =
         [
-            .. Trials.Select((trial, index) => (index, (Func<string>)(() => Isolation.Run(() => Ask(trial.Fault.ToString(), trial.Words, trial.IsSlow, index % 2 == 0 ? "en" : "ja"))))),
+            .. Trials.Select((trial, index) => (index, (Func<string>)(() => Isolation.Run(() => Ask(trial.Fault.ToString(), trial.Words, trial.English, trial.IsSlow, index % 2 == 0 ? "en" : "ja"))))),
             (Trials.Length, () => Isolation.Run(() => Leave("en", byButton: false))),
             (Trials.Length + 1, () => Isolation.Run(() => Leave("ja", byButton: false))),
             (Trials.Length + 2, () => Isolation.Run(() => Leave("en", byButton: true))),
         ];
+
+        if (named.Count > 0)
+        {
+            trials = trials.Where(trial => trial.Order < Trials.Length && named.Contains(Trials[trial.Order].Fault));
+        }
 
         // The slow ones first, so that the others play while they wait.
         Parallel.ForEach(trials.OrderByDescending(trial => Trials.ElementAtOrDefault(trial.Order).IsSlow), new ParallelOptions { MaxDegreeOfParallelism = jobs }, trial =>
@@ -74,7 +88,8 @@ public static class HostileServers
     }
 
     /// <summary>Asks a hostile server for a pack and waits for the message, which must come within the bound.</summary>
-    private static string Ask(string faultName, string words, bool isSlow, string language)
+    /// <param name="english">The words in English, for a refusal that is not in the game's own text table.</param>
+    private static string Ask(string faultName, string words, string? english, bool isSlow, string language)
     {
         var fault = Enum.Parse<Fault>(faultName);
         using var server = new HostileServer(fault, MostConnections + 1);
@@ -85,31 +100,41 @@ public static class HostileServers
         var bound = isSlow ? WholeBound : QuietBound;
 
         var watch = Stopwatch.StartNew();
+        var dialogs = game.Host.Device.ShownDialogs;
+        int toldBefore = dialogs.Count;
         game.ExpectingErrors(() =>
         {
             OpenDownload(game, server.Address);
             game.WaitUntil(() => GameDriver.Top is HttpForm, "the transmission");
-            while (GameDriver.Top is not SubFormDialog && watch.Elapsed < bound)
+            while (GameDriver.Top is not SubFormDialog && dialogs.Count == toldBefore && watch.Elapsed < bound)
             {
                 game.Step();
                 Thread.Sleep(5);
             }
         });
         var took = watch.Elapsed;
-        if (GameDriver.Top is not SubFormDialog message)
+
+        // A reply that came whole but is no pack is refused by the system's own dialog, as a pack chosen from a file is.
+        var message = GameDriver.Top as SubFormDialog;
+        DialogRequest? refusal = dialogs.Skip(toldBefore).FirstOrDefault();
+        if (message is null && refusal is null)
         {
             throw new PlaytestException($"{faultName} ({language}): no message after {took.TotalSeconds:0.0} s; on top is {GameDriver.Top?.GetType().Name}.");
         }
 
-        string wanted = Language.TranslateText(words)!.Replace("<0>", "503", StringComparison.Ordinal);
-        string shown = message.strExplain_ ?? "";
-        game.Host.PressKey(KeyCode.Escape);
+        string wanted = english is null ? Language.TranslateText(words)!.Replace("<0>", "503", StringComparison.Ordinal) : language == "ja" ? words : english;
+        string shown = message?.strExplain_ ?? refusal?.Message ?? "";
+        if (message is not null)
+        {
+            game.Host.PressKey(KeyCode.Escape);
+        }
+
         game.WaitUntil(() => GameDriver.Top is TitleForm, "the title");
 
         string?[] wrongs =
         [
             shown == wanted ? null : $"should say \"{Flat(wanted)}\"",
-            message is SubFormDialogOK ? null : $"asks no question but offers {message.GetType().Name}'s buttons",
+            message is null or SubFormDialogOK ? null : $"asks no question but offers {message.GetType().Name}'s buttons",
             server.Connections <= MostConnections ? null : $"{server.Connections} connections",
             home.Snapshot().SequenceEqual(before) ? null : "the data folder changed",
             (Language.GetLanguageCode(), Language.GetCustomLanguagePackLocation()) == (code, null) ? null : "the language changed",

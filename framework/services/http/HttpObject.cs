@@ -238,7 +238,9 @@ public class HttpObject(bool retryEnable)
 
             return ReadBounded(response.Content, cancel.Token);
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException and not ReplyTooLargeException)
+        // A redirect to an address that is not the web's, such as a file on the player's machine, fails in the runtime
+        // as a malformed address, which is the server's fault like any other and is told as such.
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or UriFormatException or IOException and not ReplyTooLargeException)
         {
             if (interrupted_)
             {
@@ -277,6 +279,11 @@ public class HttpObject(bool retryEnable)
             return (NoAnswerText, true);
         }
 
+        if (causes.Any(cause => cause is UriFormatException))
+        {
+            return (Language.TranslateText("サーバーが接続できない場所へ転送しました。\nアドレスを確かめて下さい。"), false);
+        }
+
         HttpRequestError kind = causes.Select(cause => cause switch
         {
             HttpRequestException request => request.HttpRequestError,
@@ -294,6 +301,9 @@ public class HttpObject(bool retryEnable)
             // The next reply would be as long.
             (HttpRequestError.ConfigurationLimitExceeded, _) => (Language.TranslateText("サーバーからの応答が大きすぎます。"), false),
             (HttpRequestError.InvalidResponse, _) => (Language.TranslateText("サーバーの返事が読めませんでした。"), true),
+
+            // Nothing of the reply was read: the next try would meet the same certificate.
+            (HttpRequestError.SecureConnectionError, _) => (Language.TranslateText("サーバーの証明書が信頼できません。\n何も受け取っていません。"), false),
             _ => (null, true),
         };
     }

@@ -14,6 +14,13 @@ public static partial class Language
 
     private const string TooLargeMessage = "The language pack is too large.";
 
+    /// <summary>A refusal that a Japanese game tells in Japanese, as it tells a pack's own faults.</summary>
+    internal static InvalidDataException Refusal(string english, string japanese) => new(english) { Data = { [PackTags.JapaneseMessage] = japanese } };
+
+    internal static InvalidDataException NotAPack() => Refusal(NotAPackMessage, "このファイルは言語パックではありません。");
+
+    private static InvalidDataException TooLarge() => Refusal(TooLargeMessage, "言語パックが大きすぎます。");
+
     /// <exception cref="InvalidDataException">The header names no language, or the pack is too large.</exception>
     public static LanguagePackInfo GetLanguagePackInfo(byte[]? data) => data is null ? new LanguagePackInfo() : LanguagePackInfo.Read(WithinLimit(data));
 
@@ -25,7 +32,7 @@ public static partial class Language
         string folder = Path.Join(Storage.GetFolder(Storage.MEDIA_DATAFOLDER), Config.ROOT_FOLDER.Replace("/", "", StringComparison.Ordinal));
         if (new FileInfo(Path.Join(folder, CUSTOM_LANG_FILE)) is { Exists: true, Length: > MaxPackBytes })
         {
-            throw new InvalidDataException(TooLargeMessage);
+            throw TooLarge();
         }
 
         return Storage.Read(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE);
@@ -156,7 +163,7 @@ public static partial class Language
         return records;
     }
 
-    private static byte[] WithinLimit(byte[] pack) => pack.Length <= MaxPackBytes ? pack : throw new InvalidDataException(TooLargeMessage);
+    private static byte[] WithinLimit(byte[] pack) => pack.Length <= MaxPackBytes ? pack : throw TooLarge();
 
     private static BuiltInTables? TranslateBuiltInTables(LanguagePack? pack) =>
         pack?.Template.RecordsOf(LangPackRecord.BuiltInFile).ToList() is { Count: > 0 } records

@@ -34,13 +34,13 @@ internal sealed partial class LanguagePack
         }
         catch (InvalidDataException) when (!hasHeader)
         {
-            throw new InvalidDataException(Language.NotAPackMessage);
+            throw Language.NotAPack();
         }
 
         // A web page or any other file read as a pack has no header at all, which is not a pack of another application.
         if (!hasHeader)
         {
-            throw new InvalidDataException(Language.NotAPackMessage);
+            throw Language.NotAPack();
         }
 
         if (productId != Config.PID)

@@ -101,6 +101,30 @@ public sealed class HostFilesTests : IDisposable
         Assert.Null(new FileInfo(Path.Combine(home, "preferences.json")).LinkTarget);
     }
 
+    /// <summary>A folder of the player's where the game keeps a file would refuse that file for good; it is moved aside whole instead.</summary>
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData(InstanceLock.FileName)]
+    public void AFolderWhereTheGameKeepsAFileIsMovedAsideWholeAndTheFileWritten(string place)
+    {
+        string home = Path.Combine(folder.FullName, "home");
+        Directory.CreateDirectory(Path.Combine(home, place, "inner"));
+        File.WriteAllText(Path.Combine(home, place, "inner", "kept"), "the user's own");
+
+        Assert.True(InstanceLock.TryTake(home, out var taken));
+        using (taken)
+        {
+            Assert.Null(taken.Refusal);
+            var preferences = new FilePreferences(Path.Combine(home, "preferences.json"));
+            preferences.SetInt("a", 1);
+            preferences.Save();
+        }
+
+        Assert.Equal(1, new FilePreferences(Path.Combine(home, "preferences.json")).GetInt("a", 0));
+        Assert.Equal("the user's own", File.ReadAllText(Path.Combine(home, place + ".folder.1", "inner", "kept")));
+        Assert.True(File.Exists(Path.Combine(home, place)));
+    }
+
     [Fact]
     public void TheNextStartRemovesWhatCutWritesLeftAndSetsAsideLinksAmongThem()
     {

@@ -129,6 +129,19 @@ public class RecordStoreTests : HostedTest
         Assert.Equal(5, store.AddRecord([2]));
     }
 
+    /// <summary>Left in place, such a folder would refuse every save of that record for good.</summary>
+    [Fact]
+    public void AFolderWhereARecordGoesIsMovedAsideWholeAndTheRecordWritten()
+    {
+        Directory.CreateDirectory(PathOf("0002"));
+        File.WriteAllBytes(Path.Combine(PathOf("0002"), "inside"), [1]);
+
+        store.WriteRecord(2, [2]);
+
+        Assert.Equal([2], store.ReadRecord(2));
+        Assert.Equal([1], File.ReadAllBytes(Path.Combine(PathOf("0002.folder.1"), "inside")));
+    }
+
     [Theory]
     [InlineData("a folder in the temporary file's place")]
     [InlineData("a record its user made read-only")]

@@ -21,6 +21,11 @@ public sealed class HostileServerTests
     [InlineData(Fault.Refused, "サーバーに接続を断られました。\nアドレスを確かめて下さい。", 1)]
     [InlineData(Fault.Garbled, "サーバーの返事が読めませんでした。", 1)]
     [InlineData(Fault.ServerError, "サーバーエラーです。(<0>)\n時間をおいてやり直して下さい。", 1)]
+    [InlineData(Fault.HugeBody, "サーバーからの応答が大きすぎます。", 2)]
+    [InlineData(Fault.EndlessBody, "サーバーからの応答が大きすぎます。", 2)]
+    [InlineData(Fault.CutHead, "サーバーの返事が途中で切れました。\nもう一度お試し下さい。", 1)]
+    [InlineData(Fault.RedirectToFile, "サーバーが接続できない場所へ転送しました。\nアドレスを確かめて下さい。", 1)]
+    [InlineData(Fault.BadCertificate, "サーバーの証明書が信頼できません。\n何も受け取っていません。", 2)]
     public void A_hostile_server_fails_in_time_and_by_name(Fault fault, string words, int mostSeconds)
     {
         using var server = new HostileServer(fault);
