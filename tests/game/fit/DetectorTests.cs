@@ -21,6 +21,7 @@ public sealed class DetectorTests
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), new Item(ItemKind.Picture, "face", "Person", new(150, 90, 200, 140)) { IsFigure = true }] },
         { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "撮影 Take" }] },
         { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "Tap a theater" }] },
+        { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "Pick one, then touch anywhere" }] },
         { FitKinds.WrongLanguage, [new Item(ItemKind.Picture, "stamp", "Stamp", new(100, 100, 196, 136)) { PicturedLanguage = "ja" }] },
         { FitKinds.RawMarkup, [Text("a", 100, 100, 200, 130) with { Text = "Cast: <0>" }] },
         { FitKinds.RawMarkup, [Text("a", 100, 100, 200, 130) with { Text = "Saved.\\nGo on?" }] },
