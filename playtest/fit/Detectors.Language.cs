@@ -103,8 +103,11 @@ public static partial class Detectors
         return null;
     }
 
-    /// <summary>Words that ask for a touch of the screen, which a desktop's player clicks instead: an English one opens its sentence.</summary>
-    [GeneratedRegex(@"タッチ|タップ|(?:^|[.!?]\s+)(?:Tap|Touch)\b")]
+    /// <summary>
+    /// Words that ask for a touch of the screen, which a desktop's player clicks instead: an English one opens its sentence or names
+    /// where to touch, so that a toe may still tap and a dragon be touched in a story.
+    /// </summary>
+    [GeneratedRegex(@"タッチ|タップ|スワイプ|(?:^|[.!?]\s+)(?:Tap|Touch|Swipe)\b|(?i)\b(?:tap|swipe|touch)(?:ping|ing)? (?:on|here|anywhere|the screen|to (?:go|start|continue|choose|select))\b")]
     private static partial Regex TouchWord();
 
     [GeneratedRegex(@"[\u3041-\u3096\u30A1-\u30FA\u4E00-\u9FFF\uFF66-\uFF9D]")]

@@ -301,6 +301,9 @@ public static class FitKinds
     public const string SpacedDigits = "spaced-digits";
     public const string UnseenComma = "unseen-comma";
     public const string Unhovered = Reach.Unhovered;
+    public const string RawMarkup = "raw-markup";
+    public const string Agreement = "agreement";
+    public const string Ungrouped = "ungrouped";
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast, FigureAstray, SpacedDigits, UnseenComma, Unhovered];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast, FigureAstray, SpacedDigits, UnseenComma, Unhovered, RawMarkup, Agreement, Ungrouped];
 }

@@ -97,6 +97,8 @@ public sealed class PlanningShots : IShotList
         At(1, () => new SubFormPersonalInfoDirectorSub(StaffedStudio())),
         At(1, () => With(new SubFormPersonalInfoStaffSub(Town.charaInfos.Where(person => person.IsMember), 1, null, StaffRole.MAX_ID), card => card.OnTouch(Key.ID._1))),
         At(1, () => new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, SubFormActorListSelectSub.AvailableActors())),
+        // The genres' chart, whose names label its corners.
+        At(1, () => With(new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, SubFormActorListSelectSub.AvailableActors()), card => card.OnTouch(Key.ID._1))) with { Name = nameof(SubFormPersonalInfoPerformerSub) + "-chart" },
         At(1, () => new SubFormPersonalInfoAppearSub(Stranger(CharaInfo.Type.ACTOR))),
         At(1, () => new SubFormPersonalInfoPerformerScoutSub(Stranger(CharaInfo.Type.ACTOR))),
         At(1, () => new SubFormPersonalInfoStaffScountSub(Stranger(CharaInfo.Type.STAFF))),

@@ -81,7 +81,7 @@ public static partial class Language
         ["ﾌﾚﾝﾄﾞﾎﾞｰﾅｽ", "Friend Bonus"],
         ["フレンドが<co=254,233,1><0>人</co>増えました!", "New friends: <co=254,233,1><0></co>!"],
         ["<co=0,128,255><0></co>さんが<br>ﾌﾚﾝﾄﾞになりました!", "<co=0,128,255><0></co><br>is now your friend!"],
-        ["通信できませんでした。|設定を確認し時間を|おいて挑戦して下さい。&ﾌﾚﾝﾄﾞは<friend_max>人まで登録できます", "Transmission failed. Check your settings and try again later."],
+        ["通信できませんでした。|設定を確認し時間を|おいて挑戦して下さい。&ﾌﾚﾝﾄﾞは<friend_max>人まで登録できます", "The connection failed. Check your settings and try again later."],
         ["セーブデータを受信する", "Receive Save Data"],
         ["サポート専用<br>お問合せｺｰﾄﾞを入力して下さい", "For support only.<br>Enter your inquiry code."],
         ["お問合せｺｰﾄﾞ", "Inquiry code"],

@@ -24,6 +24,12 @@ public sealed partial class CharaInfo : Chara
         [Type.ACTOR] = "出演者",
     };
 
+    /// <summary>
+    /// What this one person's role is called. The Japanese word for a performer serves one or many, but its English is plural
+    /// ("Actors"), so in English an actor takes the singular word instead.
+    /// </summary>
+    public string RoleWord => type == Type.ACTOR && Pelko.Text.Language.English() ? (IsWoman ? "女優" : "俳優") : TypeNames[type];
+
     public Type type;
     public string name = "";
 

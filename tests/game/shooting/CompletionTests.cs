@@ -44,16 +44,21 @@ public class CompletionTests
         Assert.Equal("2 pluses; ", touching);
     }
 
-    /// <summary>Each experience row names one person: in English its word is singular and follows the person, and Japanese keeps the cast's own word.</summary>
+    /// <summary>
+    /// Each experience row and a performer's card name one person: in English its word is singular and follows the person, and
+    /// Japanese keeps the cast's own word.
+    /// </summary>
     [Theory]
-    [InlineData("en", "Actor Actress Staff", "Actors")]
-    [InlineData("ja", "スタッフ 出演者", "俳優")]
-    public void An_experience_row_calls_its_one_person_by_a_singular_word(string language, string words, string plural)
+    [InlineData(nameof(SubFormExpGetSub), "en", "Actor Actress Staff", "Actors")]
+    [InlineData(nameof(SubFormExpGetSub), "ja", "スタッフ 出演者", "俳優")]
+    [InlineData("SubFormPersonalInfoPerformerSub", "en", "Actor", "Actors")]
+    [InlineData("SubFormPersonalInfoPerformerSub", "ja", "出演者", "俳優")]
+    public void A_screen_of_one_person_calls_them_by_a_singular_word(string shot, string language, string words, string plural)
     {
         var shown = Isolation.Run(() =>
         {
-            var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormExpGetSub)), language, 1280, 720)[0];
-            var roles = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith(nameof(SubFormExpGetSub), StringComparison.Ordinal))
+            var scene = FitShot.Scenes(Shot.All().Single(staged => staged.Name == shot), language, 1280, 720)[0];
+            var roles = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith(shot, StringComparison.Ordinal))
                 .Select(item => item.Text).Where(text => words.Split(' ').Contains(text) || text == plural);
             return string.Join(' ', roles.Distinct().Order(StringComparer.Ordinal));
         });

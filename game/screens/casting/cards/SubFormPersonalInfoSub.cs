@@ -82,7 +82,7 @@ public class SubFormPersonalInfoSub : SubFormPersonalInfo
     {
         var isActor = person.type == CharaInfo.Type.ACTOR;
         (name_, level_, explain_, imageIdChara_) = (person.name, person.level, person.explain, person.PicId);
-        personalType_ = isActor ? "出演者" : "監督";
+        personalType_ = isActor ? person.RoleWord : "監督";
         skillNames_ = [.. person.skillIds_.Take(person.GetCharaData().maxSkill_).Select(id => id == NoSkill ? "覚えていません" : Data.skillData[id].name_)];
         SetParameterRow(0, "コスト", person.cost, SelectForm.GetCharaCostRankId(person.cost));
         foreach (var (index, param) in (isActor ? Personnel.ActorParams : Personnel.StaffParams).Index())

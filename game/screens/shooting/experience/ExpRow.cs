@@ -7,11 +7,8 @@ public sealed class ExpRow(CharaInfo person, int gain)
 
     public CharaInfo Person => person;
 
-    /// <summary>
-    /// What the row calls its one person. The Japanese word for a performer serves one or many, but its English is plural
-    /// ("Actors"), so in English an actor's row takes the singular word instead.
-    /// </summary>
-    public string Role => person.type == CharaInfo.Type.ACTOR && Pelko.Text.Language.English() ? (person.IsWoman ? "女優" : "俳優") : CharaInfo.TypeNames[person.type];
+    /// <summary>What the row calls its one person.</summary>
+    public string Role => person.RoleWord;
 
     /// <summary>The gain that is shown.</summary>
     public int Gain

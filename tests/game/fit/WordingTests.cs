@@ -1,0 +1,46 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>The fit check reads a screen's words as a player would: no markup, counts that agree, long figures grouped.</summary>
+public sealed class WordingTests
+{
+    [Theory]
+    [InlineData("Run extended by 1 weeks!", "1 weeks")]
+    [InlineData("Fans: 1 people", "1 people")]
+    [InlineData("Hire a actor?", "a actor")]
+    [InlineData("An film by us", "An film")]
+    [InlineData("Run extended by 1 wk!", null)]
+    [InlineData("Run extended by 11 weeks!", null)]
+    [InlineData("x2.1 films", null)]
+    [InlineData("1 film, 1 is enough, 1 bonus", null)]
+    [InlineData("an actor, a unit, an hour, a one-off, a RP gain", null)]
+    [InlineData("Rank A Earned", null)]
+    public void A_count_or_an_article_at_odds_with_its_word_is_found(string words, string? slip) =>
+        Assert.Equal(slip, Detectors.Disagreeing(words));
+
+    [Theory]
+    [InlineData("Cast: <0>", false, true)]
+    [InlineData("<co=255,0,0>Careful</co>", false, true)]
+    [InlineData("Score {0}", false, true)]
+    [InlineData("%d seats", false, true)]
+    [InlineData("Saved.\\nGo on?", false, true)]
+    [InlineData("50% <3", false, false)]
+    [InlineData("Audience 123456", false, true)]
+    [InlineData("観客 123456人", true, true)]
+    [InlineData("観客 3210人", true, true)]
+    [InlineData("Audience 123,456 of 1,000", false, false)]
+    [InlineData("1000万Gをプレゼント", true, false)]
+    [InlineData("ver 1.0.12345, code AB12345", false, false)]
+    [InlineData("1 weeks", true, false)]
+    [InlineData("1 weeks", false, true)]
+    public void Markup_slips_and_ungrouped_figures_on_a_screen_are_found(string words, bool isJapanese, bool found)
+    {
+        var text = new Item(ItemKind.Text, "label", "Label", new(100, 100, 300, 130)) { Text = words, Size = 30 };
+        var typed = text with { Owner = "typed", IsTyped = true };
+        Assert.Equal(found, Detectors.Wording(Scene([text], isJapanese)).Any());
+        Assert.Empty(Detectors.Wording(Scene([typed], isJapanese)));
+    }
+
+    private static Scene Scene(Item[] items, bool isJapanese) => new("fixture", new(0, 0, 1280, 720), 3, isJapanese, items, new HashSet<string>(StringComparer.Ordinal));
+}
