@@ -86,7 +86,9 @@ public static class BenchCommand
             using var game = new GameDriver(new GameOptions(DataPath: home.FullName));
             var career = new Career(game, "careful");
             PlayToLastYear(game, career, home.FullName, firstYear.FullName);
-            return Math.Round(SampleLot(game, career).Bytes.Average());
+            // Listening costs the frames a few bytes of their own: the figure is the one that the bench reports.
+            using var tally = new AllocationTally();
+            return Math.Round(SampleLot(game, career, tally).Bytes.Average());
         }
         finally
         {
