@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Glimmerfold.Core;
@@ -68,8 +69,11 @@ public static partial class KeptText
     public static bool IsInAnotherLanguage(string text) =>
         !IsKept(text) && !Language.IsVerbatim(text) && (Language.Japanese() ? !JapaneseLetter().IsMatch(text) && LatinWord().IsMatch(text) : JapaneseLetter().IsMatch(text));
 
-    /// <summary>The lines of a balloon's row, one of which is said at a time.</summary>
-    public static string[] Variants(string? text) => text is null ? [] : [.. text.Split(',').Select(variant => variant.Replace('，', ','))];
+    /// <summary>The lines of a balloon's row, one of which is said at a time. Callers only read them.</summary>
+    public static string[] Variants(string? text) => text is null ? [] : variants_.GetValue(text, static text => [.. text.Split(',').Select(variant => variant.Replace('，', ','))]);
+
+    /// <summary>Each row's lines, split once: passers-by pick a remark many times a second, and the rows are the tables' own strings.</summary>
+    private static readonly ConditionalWeakTable<string, string[]> variants_ = [];
 
     private static (Table Table, int Row, int Part)? ParseRow(string text)
     {

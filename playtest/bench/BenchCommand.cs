@@ -15,6 +15,9 @@ public static class BenchCommand
     private const int SampledStarts = 3;
     private const int Shown = 12;
 
+    /// <summary>The most that the year-20 lot's frames may allocate on average, autosaves included: a frame should cost little more than a bare window's.</summary>
+    public const int MeanBytesBound = 2000;
+
     public static Command Create()
     {
         var startOnly = new Option<DirectoryInfo>("--start-only") { Description = "Only times the start of the shipped executable, with the saves in this folder" };
@@ -36,9 +39,9 @@ public static class BenchCommand
                     return 1;
                 }
             }
-            else
+            else if (!Run(result.GetValue(lotOnly)))
             {
-                Run(result.GetValue(lotOnly));
+                return 1;
             }
 
             return 0;
@@ -46,13 +49,22 @@ public static class BenchCommand
         return command;
     }
 
-    private static void Run(bool lotOnly)
+    /// <summary>True when the late lot's frames kept within <see cref="MeanBytesBound"/>.</summary>
+    private static bool Run(bool lotOnly)
     {
         var home = Directory.CreateTempSubdirectory("glimmerfold-bench");
         var firstYear = Directory.CreateTempSubdirectory("glimmerfold-bench-year1");
         try
         {
-            Print(Measure(home.FullName, firstYear.FullName, lotOnly));
+            var figures = Measure(home.FullName, firstYear.FullName, lotOnly);
+            Print(figures);
+            if (figures["meanBytesWithSaves"] > MeanBytesBound)
+            {
+                Console.Error.WriteLine($"The late lot's frames allocate {figures["meanBytesWithSaves"]} bytes on average, more than {MeanBytesBound}.");
+                return false;
+            }
+
+            return true;
         }
         finally
         {
@@ -61,15 +73,49 @@ public static class BenchCommand
         }
     }
 
-    private static Dictionary<string, double> Measure(string home, string firstYear, bool lotOnly)
+    /// <summary>
+    /// What <c>meanBytesWithSaves</c> reports, measured alone: the bytes that the year-20 lot's sampled frames allocate on average,
+    /// the autosaves among them included, after the same career and the same first-year sample as every run of the bench.
+    /// </summary>
+    public static double MeanLotBytes()
     {
-        using var game = new GameDriver(new GameOptions(DataPath: home));
-        var career = new Career(game, "careful");
+        var home = Directory.CreateTempSubdirectory("glimmerfold-bench");
+        var firstYear = Directory.CreateTempSubdirectory("glimmerfold-bench-year1");
+        try
+        {
+            using var game = new GameDriver(new GameOptions(DataPath: home.FullName));
+            var career = new Career(game, "careful");
+            PlayToLastYear(game, career, home.FullName, firstYear.FullName);
+            // Listening costs the frames a few bytes of their own: the figure is the one that the bench reports.
+            using var tally = new AllocationTally();
+            return Math.Round(SampleLot(game, career, tally).Bytes.Average());
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+            firstYear.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Plays the careful career into its last year, timing the first year's lot and keeping its save on the way: the first sample
+    /// plays at high speed, which shapes the rest of the career, so every measure of the late lot starts from here.
+    /// </summary>
+    private static List<double> PlayToLastYear(GameDriver game, Career career, string home, string firstYear)
+    {
         career.PlayUntil(() => Standing.IsInGame && Standing.Tick > 2 * CElapsedTime.TicksPerSeason);
         var (young, _) = SampleLot(game, career);
         Standing.Town.SaveGame();
         CopyFolder(home, firstYear);
         career.PlayYears(Define.ENDING_YEAR - 1);
+        return young;
+    }
+
+    private static Dictionary<string, double> Measure(string home, string firstYear, bool lotOnly)
+    {
+        using var game = new GameDriver(new GameOptions(DataPath: home));
+        var career = new Career(game, "careful");
+        var young = PlayToLastYear(game, career, home, firstYear);
         // The runtime reports allocations only while the tally listens, which costs the saves timed below.
         var tally = new AllocationTally();
         List<double> frames, bytes;

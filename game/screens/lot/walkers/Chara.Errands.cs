@@ -87,10 +87,10 @@ public partial class Chara
     }
 
     public void AddStay(Direction.ID directionId, RESCHARA_SEB resCharaSeb, string? fukidashiText, int waitFrame) =>
-        listStateData.Add(new StateDataChara(STATE.STAY, directionId, waitFrame, resCharaSeb, fukidashiText, false));
+        listStateData.Add(StateDataChara.Stay(directionId, waitFrame, resCharaSeb, fukidashiText));
 
     public void AddMoveRoom(int buildingNumber, int roomId, int addX) =>
-        listStateData.Add(new StateDataChara(STATE.MOVE_ROOM, buildingNumber, addX, roomId, false));
+        listStateData.Add(StateDataChara.Move(STATE.MOVE_ROOM, buildingNumber, addX, roomId, false));
 
     public void AddWalkAroundRoom()
     {
@@ -98,13 +98,21 @@ public partial class Chara
         Queue(STATE.WALK_AROUND, buildingNumber);
     }
 
-    public void ClearStateList() => listStateData.Clear();
+    public void ClearStateList()
+    {
+        foreach (StateDataChara errand in listStateData)
+        {
+            errand.Spend();
+        }
+
+        listStateData.Clear();
+    }
 
     protected void Queue(STATE errand, int slot = Outside, bool isFastMove = false) =>
-        listStateData.Add(new StateDataChara(errand, slot, 0, InteriorPlan.EntranceRoom, isFastMove));
+        listStateData.Add(StateDataChara.Move(errand, slot, 0, InteriorPlan.EntranceRoom, isFastMove));
 
     protected void QueueWalk(int x, int slot = Outside, bool isFastMove = false) =>
-        listStateData.Add(new StateDataChara(STATE.WALK, slot, x, InteriorPlan.EntranceRoom, isFastMove));
+        listStateData.Add(StateDataChara.Move(STATE.WALK, slot, x, InteriorPlan.EntranceRoom, isFastMove));
 
     protected void QueueEntering(BuildingInfo building, bool isFastMove)
     {

@@ -107,6 +107,7 @@ public partial class Chara : CharaBase
         isVisibleContentIcon = false;
         sebFrame = FreeRunning;
 
+        stateData?.Spend();
         stateData = listStateData.Count > 0 ? listStateData[0] : null;
         state.Set(stateData?.state ?? STATE.STAY);
         if (stateData is not null)

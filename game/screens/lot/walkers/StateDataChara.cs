@@ -18,6 +18,16 @@ public sealed class StateDataChara
     private string? fukidashiText_ = "";
     private int waitCounter_;
 
+    /// <summary>The most spent errands kept for reuse, about a busy lot's worth.</summary>
+    private const int KeptSpent = 256;
+
+    /// <summary>
+    /// Errands that a walker has finished or dropped: a busy lot starts several a frame, and each new one takes a spent one
+    /// rather than leaving garbage behind. One store to a thread, as each game runs on a thread of its own.
+    /// </summary>
+    [ThreadStatic]
+    private static Stack<StateDataChara>? spent_;
+
     public StateDataChara()
     {
     }
@@ -30,6 +40,35 @@ public sealed class StateDataChara
     /// <summary>A move.</summary>
     public StateDataChara(Chara.STATE state, int buildingNumber, int targetX, int targetRoom, bool isFastMove) =>
         (state_, buildingNumber_, targetX_, targetRoom_, IsFastMove) = (state, buildingNumber, targetX, targetRoom, isFastMove);
+
+    /// <summary>A stay, from the spent errands where there is one.</summary>
+    public static StateDataChara Stay(Direction.ID direction, int waitCounter, RESCHARA_SEB pose, string? text) =>
+        Reused()?.Become(Chara.STATE.STAY, BuildingInfo.None, 0, 0, false, direction, waitCounter, pose, text)
+        ?? new StateDataChara(Chara.STATE.STAY, direction, waitCounter, pose, text, false);
+
+    /// <summary>A move, from the spent errands where there is one.</summary>
+    public static StateDataChara Move(Chara.STATE state, int buildingNumber, int targetX, int targetRoom, bool isFastMove) =>
+        Reused()?.Become(state, buildingNumber, targetX, targetRoom, isFastMove, Direction.ID.END, 0, RESCHARA_SEB.MAX_ID, "")
+        ?? new StateDataChara(state, buildingNumber, targetX, targetRoom, isFastMove);
+
+    /// <summary>Gives back an errand that no walker holds any more.</summary>
+    public void Spend()
+    {
+        var spent = spent_ ??= new();
+        if (spent.Count < KeptSpent)
+        {
+            spent.Push(this);
+        }
+    }
+
+    private static StateDataChara? Reused() => spent_ is { Count: > 0 } spent ? spent.Pop() : null;
+
+    private StateDataChara Become(Chara.STATE state, int buildingNumber, int targetX, int targetRoom, bool isFastMove, Direction.ID direction, int waitCounter, RESCHARA_SEB pose, string? text)
+    {
+        (state_, buildingNumber_, targetX_, targetRoom_, IsFastMove) = (state, buildingNumber, targetX, targetRoom, isFastMove);
+        (directionChara_, waitCounter_, resCharaSeb_, fukidashiText_) = (direction, waitCounter, pose, text);
+        return this;
+    }
 
     public Chara.STATE state => state_;
 
