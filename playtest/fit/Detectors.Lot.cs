@@ -1,0 +1,31 @@
+namespace Glimmerfold.Playtest;
+
+// What the lot paints of itself, heard only as its own words and plates: names set small on roomy boards.
+public static partial class Detectors
+{
+    /// <summary>Letters lower than this share of their board's height are small on it...</summary>
+    private const float SpeckHeight = 0.4f;
+
+    /// <summary>...where they leave more than this share of its width beside them too, so that larger letters would still fit.</summary>
+    private const float SpeckWidth = 0.6f;
+
+    /// <summary>
+    /// A name that stands alone on one of the lot's boards in letters far smaller than the board holds, in height and in width
+    /// alike: a commissary's short name set at the size that a long company name needs reads as a speck on a roomy plate. A name
+    /// that fills the board's width, or takes two lines, is as large as it can be.
+    /// </summary>
+    public static IEnumerable<Finding> SpecksOnBoards(Scene scene)
+    {
+        var names = Shown(scene, ItemKind.Text).Where(text => text.IsWorld && text.Letters is not null).ToList();
+        foreach (var name in names)
+        {
+            var letters = name.Letters!.Value;
+            if (scene.LotPlates.Where(plate => Inside(name.Area, plate)).Select(plate => (DrawnArea?)plate).FirstOrDefault() is { } board
+                && names.Count(other => Inside(other.Area, board)) == 1
+                && letters.Height < board.Height * SpeckHeight && letters.Width < board.Width * SpeckWidth)
+            {
+                yield return Found(FitKinds.TooSmall, scene, name, FormattableString.Invariant($"\"{Short(name.Text)}\" {letters.Height:0} px high on a board {board.Height:0} px high, with room beside it"));
+            }
+        }
+    }
+}
