@@ -1,6 +1,6 @@
 namespace Glimmerfold.Playtest;
 
-// What the lot paints of itself, heard only as its own words and plates: names set small on roomy boards.
+// What the lot paints of itself, heard only as its own words and plates: names set small on roomy boards, and rows drawn see-through.
 public static partial class Detectors
 {
     /// <summary>Letters lower than this share of their board's height are small on it...</summary>
@@ -25,6 +25,27 @@ public static partial class Detectors
                 && letters.Height < board.Height * SpeckHeight && letters.Width < board.Width * SpeckWidth)
             {
                 yield return Found(FitKinds.TooSmall, scene, name, FormattableString.Invariant($"\"{Short(name.Text)}\" {letters.Height:0} px high on a board {board.Height:0} px high, with room beside it"));
+            }
+        }
+    }
+
+    /// <summary>The screens of the rows of buttons under the lot's slots, which the street's walkers and cars pass behind.</summary>
+    private static readonly string[] StreetRows = [nameof(SubFormStudioIconSub), nameof(SubFormMainBuildingIconSub), nameof(SubFormBuildingButtonSub)];
+
+    /// <summary>
+    /// The words of a row of buttons under a slot on a button drawn see-through, as a row dimmed while another slot is chosen: the
+    /// walkers and cars of the street pass behind the row, and through its words a passer-by reads as standing over them.
+    /// </summary>
+    public static IEnumerable<Finding> SeeThroughRows(Scene scene)
+    {
+        var faint = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.ZoomsWithLot && item.IsSeeThrough && Visible(item) && item.Screen is { } screen
+            && StreetRows.Any(row => screen.StartsWith(row + "@", StringComparison.Ordinal))).Select(item => item.Owner).ToHashSet(StringComparer.Ordinal);
+        var reported = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var words in Shown(scene, ItemKind.Text).Where(text => text.ZoomsWithLot && text.Backgrounds.Any(faint.Contains)))
+        {
+            if (reported.Add(words.Screen ?? words.Owner))
+            {
+                yield return Found(FitKinds.PictureOver, scene, words, $"\"{Short(words.Text)}\" on a see-through button, over the street that people pass along behind it");
             }
         }
     }

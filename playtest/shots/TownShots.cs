@@ -29,6 +29,7 @@ public sealed class TownShots : IShotList
         new(Lot + "-shooting-selected", game => SelectShootingStudio(Shooting(game.StartNewGame()))),
         new(Lot + "-office-at-buttons", game => OfficeAtButtons(game.StartNewGame())),
         new(Lot + "-clerk-speaks", game => WalkerSpeaksOverClerk(game.StartNewGame())),
+        new(Lot + "-office-thinks", game => OfficeThinks(game.StartNewGame())),
         new(Lot + "-saving", game => Save(game.StartNewGame())),
         // A request's card and four notices, or five notices, rest in the stack before a shop is finished, or a pupil gains a level, under it.
         new(Lot + "-done-under-notices", game => RiseUnderNotices(game.StartNewGame(), isLevel: false, past: -80, drop: 0)),
@@ -241,6 +242,23 @@ public sealed class TownShots : IShotList
         walker.charaX = shop.GetLeftX() + clerk.x;
         walker.charaY = Town.GetBuildingY() - InteriorPlan.Height + clerk.y + 16 - Town.GetGameHeight();
         walker.StartFukidashi(WalkerLine);
+    }
+
+    /// <summary>The office holds points to collect while the two at work highest in it mutter a thought under the bubble: the second speaker's balloon is lifted over the first's.</summary>
+    private static void OfficeThinks(GameDriver game)
+    {
+        var office = Town.townSystem.GetBuildingInfo(0)!;
+        office.Interior.AddResearchPoint(1_234, 99_999);
+        Town.selectBuildingNumber = -1;
+        LookAt(office.GetLeftX() + InteriorPlan.Width / 2);
+        RunLotUntil(() => Town.charaManager.GetListChara().Any(person => person.IsVisible && person.charaY < CharaManager.FRONT_Y && person.BuildingNumber == 0), "someone at work in the office");
+        game.Step();
+        foreach (var person in Town.charaManager.GetListChara().Where(person => person.IsVisible && person.charaY < CharaManager.FRONT_Y && person.BuildingNumber == 0).OrderBy(person => person.charaY).Take(2))
+        {
+            person.StartFukidashi(KeptText.Variants(Data.fukidashiData[(int)FukidashiData.ID.WAIT_IN_BUILDING_OTHER1].text)[0]);
+        }
+
+        game.Step(2);
     }
 
     private static void RunBusyCompany(GameDriver game)

@@ -104,6 +104,17 @@ public sealed partial class SelectForm
             HoldBeside(panel);
         }
 
+        // A worker's balloon, lifted over another's or on its own line, would hide the count of a building's bubble of points: it stands beside it, or waits.
+        foreach (ElementBox bubble in pointBubblesBefore_)
+        {
+            HoldBeside(bubble);
+        }
+
+        foreach (ElementBox bubble in pointBubbles_)
+        {
+            HoldBeside(bubble);
+        }
+
         // The status plates stay on top at the window's upper corners: a balloon high in a tall window stands beside them.
         HoldBeside(StatusBarLeft.Plate);
         HoldBeside(StatusBarRight.Plate);
