@@ -20,7 +20,8 @@ public static partial class Detectors
         foreach (var name in names)
         {
             var letters = name.Letters!.Value;
-            if (scene.LotPlates.Where(plate => Inside(name.Area, plate)).Select(plate => (DrawnArea?)plate).FirstOrDefault() is { } board
+            // Only the slots' name boards: a plate over an empty plot, heard as the lot's under a screen drawn over it, sets its words as its own layout does.
+            if (scene.LotBoards.Where(at => at < scene.LotPlates.Count).Select(at => scene.LotPlates[at]).Where(plate => Inside(name.Area, plate)).Select(plate => (DrawnArea?)plate).FirstOrDefault() is { } board
                 && names.Count(other => Inside(other.Area, board)) == 1
                 && letters.Height < board.Height * SpeckHeight && letters.Width < board.Width * SpeckWidth)
             {

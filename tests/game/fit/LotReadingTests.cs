@@ -7,13 +7,15 @@ public sealed class LotReadingTests
 {
     /// <summary>
     /// A board 234 by 66 pixels with a name on it: a short name in small letters is a speck; one as wide as the board, one in
-    /// letters that fill its height, and a name in two lines are as large as they can be.
+    /// letters that fill its height, and a name in two lines are as large as they can be; a plate of the lot that is no name board
+    /// sets its words as its own layout does.
     /// </summary>
     [Theory]
     [InlineData("speck", true)]
     [InlineData("wide", false)]
     [InlineData("tall", false)]
     [InlineData("two-lines", false)]
+    [InlineData("not-a-board", false)]
     public void A_short_name_in_small_letters_on_a_roomy_board_is_found(string how, bool found)
     {
         var board = new DrawnArea(400, 300, 634, 366);
@@ -21,12 +23,12 @@ public sealed class LotReadingTests
             new(ItemKind.Text, "SelectForm", "SelectForm", new(left, top, right, bottom)) { Text = "Cafe", Size = 21, IsWorld = true, Letters = new(left + 1, top + 2, right - 1, bottom - 2) };
         Item[] names = how switch
         {
-            "speck" => [Name(490, 544, 322, 344)],
+            "speck" or "not-a-board" => [Name(490, 544, 322, 344)],
             "wide" => [Name(420, 614, 322, 344)],
             "tall" => [Name(480, 554, 306, 360)],
             _ => [Name(470, 564, 305, 327), Name(480, 554, 333, 355)],
         };
-        var scene = new Scene("fixture", new(0, 0, 1280, 720), 3, false, names, new HashSet<string>(StringComparer.Ordinal)) { LotPlates = [board] };
+        var scene = new Scene("fixture", new(0, 0, 1280, 720), 3, false, names, new HashSet<string>(StringComparer.Ordinal)) { LotPlates = [board], LotBoards = how == "not-a-board" ? [] : [0] };
         Assert.Equal(found, Detectors.SpecksOnBoards(scene).Any());
     }
 

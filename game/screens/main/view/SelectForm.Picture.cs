@@ -159,6 +159,9 @@ public sealed partial class SelectForm
     /// <inheritdoc cref="wordsShown_"/>
     public List<ElementBox> WordsShown => wordsShown_;
 
+    /// <summary>Which of <see cref="WordsShown"/> are the slots' name boards, by their place in it.</summary>
+    public List<int> BoardsShown { get; } = [];
+
     /// <summary>Notes words or a count shown from left across width and from top down height in the lot's view.</summary>
     public void NoteWords(float left, float top, float width, float height)
     {
@@ -266,6 +269,7 @@ public sealed partial class SelectForm
         ListSubFormExOffscreenMark.Clear();
         fixedBalloons_.Clear();
         wordsShown_.Clear();
+        BoardsShown.Clear();
         drawSebStack_.Clear();
         NotePanels();
     }

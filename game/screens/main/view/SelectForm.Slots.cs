@@ -373,6 +373,7 @@ public sealed partial class SelectForm
         }
 
         g.PopFont();
+        BoardsShown.Add(wordsShown_.Count);
         NoteWords(x + board.X, y + board.Y, board.Width, board.Height);
     }
 
