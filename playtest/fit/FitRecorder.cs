@@ -49,6 +49,9 @@ internal sealed class FitRecorder : IDrawListener
             ? [.. town.WordsShown.Select(box => new DrawnArea(window_.Left + (box.X * UnitPixels), window_.Top + (box.Y * UnitPixels), window_.Left + (box.Right * UnitPixels), window_.Top + (box.Bottom * UnitPixels)))]
             : [];
 
+    /// <summary>Which of <see cref="LotPlates"/> are the slots' name boards.</summary>
+    public static IReadOnlyList<int> LotBoards() => AppData.GetInstance().frmSelect_ is { } town ? [.. town.BoardsShown] : [];
+
     public void Start()
     {
         var view = GameView.GetInstance();

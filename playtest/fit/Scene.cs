@@ -263,6 +263,9 @@ public sealed record Scene(string Screen, DrawnArea Window, float UnitPixels, bo
     /// </summary>
     public IReadOnlyList<DrawnArea> LotPlates { get; init; } = [];
 
+    /// <summary>Which of <see cref="LotPlates"/> are the slots' name boards, by their place in it.</summary>
+    public IReadOnlyList<int> LotBoards { get; init; } = [];
+
     /// <summary>The touch regions that the surfaces hold after the frame, in the order a touch is offered to them.</summary>
     public IReadOnlyList<StoredRegion> Regions { get; init; } = [];
 

@@ -29,11 +29,15 @@ public sealed class TownShots : IShotList
         new(Lot + "-shooting-selected", game => SelectShootingStudio(Shooting(game.StartNewGame()))),
         new(Lot + "-office-at-buttons", game => OfficeAtButtons(game.StartNewGame())),
         new(Lot + "-clerk-speaks", game => WalkerSpeaksOverClerk(game.StartNewGame())),
+        new(Lot + "-office-thinks", game => OfficeThinks(game.StartNewGame())),
         new(Lot + "-saving", game => Save(game.StartNewGame())),
         // A request's card and four notices, or five notices, rest in the stack before a shop is finished, or a pupil gains a level, under it.
         new(Lot + "-done-under-notices", game => RiseUnderNotices(game.StartNewGame(), isLevel: false, past: -80, drop: 0)),
         new(Lot + "-level-under-notices", game => RiseUnderNotices(game.StartNewGame(), isLevel: true, past: -80, drop: 0)),
         new(Lot + "-board-at-top", game => BoardAtTop(game.StartNewGame())),
+        // Every building up, the lot zoomed out over the short names and the long: the store and the commissary, the pool and the museum.
+        new(Lot + "-boards", game => Boards(game.StartNewGame(), slot: 3)),
+        new(Lot + "-boards-east", game => Boards(game.StartNewGame(), slot: 17)),
         // The film's NEW RECORD stamp blinks, shown 19 steps in 30: of three frames 10 steps apart, one shows it.
         new Shot(nameof(MainScreenSub), game => RunBusyCompany(game.StartNewGame())).Strip(3, 10),
         new(nameof(MainScreenSub) + "-scrolling", game => ShowManyRows(game.StartNewGame())),
@@ -66,7 +70,17 @@ public sealed class TownShots : IShotList
         game.Step();
     }
 
-    /// <summary>The note that the game is being saved shows beside the office, whose name board stands as high in a tall window.</summary>
+    /// <summary>Every building in the slot of its row, seen zoomed out around one slot with no slot chosen.</summary>
+    private static void Boards(GameDriver game, int slot)
+    {
+        FillLot();
+        Town.selectBuildingNumber = -1;
+        Town.SetScale(SelectForm.GetScaleMin());
+        LookAt(Town.GetBuildingX(slot, SelectForm.EXPANSION_POS_TYPE.TOWN));
+        // The plates that tell each building is done have gone.
+        game.Step(200);
+    }
+
     /// <summary>
     /// A request's card and four notices, or five over a pupil, come to rest in the stack; then a shop is finished, or a pupil in a school gains a level, with the slot's centre
     /// or the pupil this far right of the side buttons' edge and the camera this far below its usual height.
@@ -228,6 +242,23 @@ public sealed class TownShots : IShotList
         walker.charaX = shop.GetLeftX() + clerk.x;
         walker.charaY = Town.GetBuildingY() - InteriorPlan.Height + clerk.y + 16 - Town.GetGameHeight();
         walker.StartFukidashi(WalkerLine);
+    }
+
+    /// <summary>The office holds points to collect while the two at work highest in it mutter a thought under the bubble: the second speaker's balloon is lifted over the first's.</summary>
+    private static void OfficeThinks(GameDriver game)
+    {
+        var office = Town.townSystem.GetBuildingInfo(0)!;
+        office.Interior.AddResearchPoint(1_234, 99_999);
+        Town.selectBuildingNumber = -1;
+        LookAt(office.GetLeftX() + InteriorPlan.Width / 2);
+        RunLotUntil(() => Town.charaManager.GetListChara().Any(person => person.IsVisible && person.charaY < CharaManager.FRONT_Y && person.BuildingNumber == 0), "someone at work in the office");
+        game.Step();
+        foreach (var person in Town.charaManager.GetListChara().Where(person => person.IsVisible && person.charaY < CharaManager.FRONT_Y && person.BuildingNumber == 0).OrderBy(person => person.charaY).Take(2))
+        {
+            person.StartFukidashi(KeptText.Variants(Data.fukidashiData[(int)FukidashiData.ID.WAIT_IN_BUILDING_OTHER1].text)[0]);
+        }
+
+        game.Step(2);
     }
 
     private static void RunBusyCompany(GameDriver game)

@@ -19,6 +19,7 @@ public sealed class WalkerShots : IShotList
         new(Lot + "-talk-card", game => TalkOverList(game.StartNewGame())),
         new(Lot + "-talk-card-build-here", game => TalkOverPlate(game.StartNewGame())),
         new(Lot + "-talk-card-studio-buttons", game => TalkOverStudioButtons(game.StartNewGame())),
+        new(Lot + "-walker-at-studio-row", game => WalkerAtStudioRow(game.StartNewGame())),
         new Shot(Lot + "-run-extended", game => ExtendRun(game.StartNewGame())).Strip(3, 15),
     ];
 
@@ -82,6 +83,23 @@ public sealed class WalkerShots : IShotList
         person.charaX = studio.GetBaseX();
         Town.TownTalkWindow.SetCharaInfo(person);
         game.Step(30);
+    }
+
+    /// <summary>A studio with no director, chosen and then left, its row of buttons dimmed, with a walker of the lower pavement passing its director's button.</summary>
+    private static void WalkerAtStudioRow(GameDriver game)
+    {
+        var studio = EmptyStudio();
+        Town.selectBuildingNumber = studio.buildingNumber;
+        Town.UpdateStudioIconsInfo();
+        Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.camY);
+        // The plate that tells the studio is done has gone; then the player chooses another slot.
+        game.Step(200);
+        Town.selectBuildingNumber = -1;
+        RunLotUntil(() => Town.charaInfos.Any(person => person.IsVisible && person.isWalkRoadLower && person.GetState() == Chara.STATE.WALK_ROAD), "a walker on the lower pavement");
+        var walker = Town.charaInfos.First(person => person.IsVisible && person.isWalkRoadLower && person.GetState() == Chara.STATE.WALK_ROAD);
+        // The director's button is the first of the three in the row centred under the studio.
+        walker.charaX = studio.GetBaseX() - 40;
+        game.Step();
     }
 
     /// <summary>A passer-by stops to talk while the heads-up list shows a studio ready to film and a film in production.</summary>

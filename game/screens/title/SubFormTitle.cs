@@ -14,6 +14,9 @@ public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
     private const int StartBlue = unchecked((int)0xFF0078B4);
 
     private const int WalkFrames = 100;
+
+    /// <summary>How far in from the drape at the right its second fold hangs in a wide window, past the left edge of the quit key.</summary>
+    private const int QuitKeyFold = 30;
     private const int ReachBelow = 30;
 
     /// <summary>The soft keys rise 30 from the foot of a tall window, and the start button's reach stops short of them.</summary>
@@ -56,7 +59,14 @@ public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
             Walkers(-14, 0, every: 60, isLeftward: true),
             Walkers(0, -RightwardRise, every: 65, isLeftward: false)],
         Picture(RESTITLE_IMG.TITLE_CURTAIN02, 0, 0, 46, 0).Bind(FullHeight).Keys(Hide(0, 19).AtX(-45), Ease(20, 30)),
+        // Its fellow on the left, so that the stage stays even.
+        Picture(RESTITLE_IMG.TITLE_CURTAIN02, QuitKeyFold, 0, 46, 0).Bind(element => (element.Height, element.IsVisible) = (GetGameHeight(), !IsScreenTate()))
+            .Keys(Hide(0, 19).AtX(-45), Ease(20, 30)),
         Picture(RESTITLE_IMG.TITLE_CURTAIN03, Right(1), 1, 46, 0).Bind(element => element.Height = GetGameHeight() - 1).Keys(Hide(0, 19).AtX(46).AtY(0), Ease(20, 30).AtY(0)),
+        // A wide window keeps its quit key in the corner over the stage's foot: a second fold of the drape, hung further in, takes the
+        // walkers off before they would pass behind the key. A tall window has no key there.
+        Picture(RESTITLE_IMG.TITLE_CURTAIN03, Right(1 - QuitKeyFold), 1, 46, 0).Bind(element => (element.Height, element.IsVisible) = (GetGameHeight() - 1, !IsScreenTate()))
+            .Keys(Hide(0, 19).AtX(46).AtY(0), Ease(20, 30).AtY(0)),
         Picture(RESTITLE_IMG.TITLE_CURTAIN01, Centre(), -25, 600, 99).Keys(Hide(0, 9).AtY(-100), Ease(10, 19)),
         Sprite(RESTITLE_SEB.TITLE, Centre(), 10, 540, 300).Scaled(50).Animated(firstFrame: 41).AcrossEdge().Keys(Hold(0, 30).AtY(-150).Alpha(128), Ease(31, 40)),
         Picture(RESTITLE_IMG.TITLE_START, Centre(), Bottom(-StartAbove), 147, 40).InLandscape(Centre(), Bottom(-WideStartAbove))

@@ -1000,7 +1000,8 @@ public sealed class DetectorTests
         {
             game.StartNewGame();
             Fixtures.RunLot(300);
-            var walker = Fixtures.Town.charaManager.GetListChara().First(walker => walker.IsVisible);
+            // One out in the street: a worker upstairs in the office would wait rather than speak over its bubble of points.
+            var walker = Fixtures.Town.charaManager.GetListChara().First(walker => walker.IsVisible && walker.charaY >= CharaManager.FRONT_Y);
             walker.charaX = 3 - Fixtures.Town.camX;
             walker.StartFukidashi("Not a cloud in the sky today");
         }

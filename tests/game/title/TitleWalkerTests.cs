@@ -70,4 +70,22 @@ public class TitleWalkerTests
         Assert.InRange(tops.Count, 5, 50);
         Assert.True(tops.Max() - tops.Min() > game.Options.Height / 4, string.Join(", ", tops));
     });
+
+    /// <summary>
+    /// A wide window keeps its quit key in the corner over the stage's foot: a drape reaches in past the key's left edge and down to
+    /// its foot, so the walkers go off behind it before they would pass behind the key; it stood short of the key, and they showed
+    /// cut by it there.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 853, 480)]
+    public void A_drape_takes_the_walkers_off_before_the_quit_key(string language, int width, int height) => Isolation.Run(() =>
+    {
+        var scene = FitShot.Scenes(Shot.All().Single(shot => shot.Name == nameof(SubFormTitleSub)), language, width, height)[0];
+        var key = scene.Items.Single(item => item is { Kind: ItemKind.Picture, IsChrome: true, Owner: nameof(GamePad) });
+        var keyInk = key.Ink ?? key.Area;
+        Assert.Contains(scene.Items, drape => drape.Kind == ItemKind.Picture && drape.Screen?.StartsWith(nameof(SubFormTitleSub) + "@", StringComparison.Ordinal) == true
+            && drape.Area.Width < scene.Window.Width / 4 && (drape.Ink ?? drape.Area) is var ink
+            && ink.Left <= keyInk.Left && ink.Right > keyInk.Left && ink.Top < keyInk.Top && ink.Bottom >= keyInk.Bottom);
+    });
 }

@@ -5,8 +5,6 @@ namespace Glimmerfold.Screens;
 /// <summary>Marks what a studio lacks and records the button pushed. The town view owns it and acts on the record.</summary>
 public sealed class SubFormStudioIconSub : SubFormStudioIcon
 {
-    private const int DimAlpha = 128;
-
     private BuildingInfoStudio? studioInfo_;
     private int frameCounter_;
 
@@ -36,11 +34,8 @@ public sealed class SubFormStudioIconSub : SubFormStudioIcon
         UpdateButtons();
     }
 
-    public void SetTouchEnable(bool isTouchEnable)
-    {
-        isTouchEnable_ = isTouchEnable;
-        SetAlpha(isTouchEnable ? 255 : DimAlpha);
-    }
+    /// <summary>A row that takes no touch shows its greyed frames, drawn whole: see-through, a passer-by behind it stood over its words.</summary>
+    public void SetTouchEnable(bool isTouchEnable) => isTouchEnable_ = isTouchEnable;
 
     public void SetAlpha(int alpha) => alpha_ = alpha;
 

@@ -30,7 +30,8 @@ public class SubFormBuildingButton : LayoutScreen
     private Element Button(int place, CUSTOM_KEY_ID key, string name, (int On, int Off) frame, Func<bool> isAvailable) =>
         Sprite(RESSELECT_SEB.ICONS_STUDIO_TOUCH, place * Size, 0, Size, Size)
             .AtFrame(() => isEnableAll && isAvailable() ? frame.On : frame.Off)
-            .Faded(() => isEnableAll ? 255 : 128).FadesAsOne().When(() => place >= inView_.First && place <= inView_.Last)
+            // Greyed, not see-through, under a slot not chosen: a passer-by behind it would stand over its words.
+            .When(() => place >= inView_.First && place <= inView_.Last)
             .OnKey(key).OnLot().TouchableWhen(() => isEnableAll && isAvailable())[
             Text(name, Centre(), 26, size: 10).Fit(36)];
 }

@@ -118,6 +118,10 @@ public class Building(InteriorPlan? plan = null) : LotOverlay
         bubble.IsVisible = shift is not null;
         var (x, y) = shift ?? (0, 0);
         (bubble.X, bubble.Y) = (plan_.Bubble.x + x, plan_.Bubble.y + y);
+        if (shift is not null && isVisibleResearchPoint_)
+        {
+            Running.Town.NotePointBubble(left + x, top + y, bubble.Width, bubble.Height + TapRise);
+        }
         if ((x, y) != (0, 0))
         {
             // Lowered or moved aside, it would stand behind the building's own front, drawn after the inside.

@@ -39,7 +39,8 @@ public class SubFormMainBuildingIcon : LayoutScreen
     private Element Icon(int index, CUSTOM_KEY_ID key, string name, int reachLeft = 0, int reachRight = 0) =>
         Sprite(RESSELECT_SEB.ICONS_STUDIO_TOUCH, index * Size, 0, Size, Size)
             .AtFrame(() => index + (!touchEnable_ ? DisabledFrame : touchedCustomKeyId_ == key ? PressedFrame : NormalFrame))
-            .Faded(() => touchEnable_ ? 255 : 128).FadesAsOne().When(() => index >= inView_.First && index <= inView_.Last)
+            // Greyed, not see-through, while another slot is chosen: a passer-by behind it would stand over its words.
+            .When(() => index >= inView_.First && index <= inView_.Last)
             .OnKey(key).OnLot().Reach(reachLeft, 5, reachRight, 20).TouchableWhen(() => touchEnable_)[
             Text(name, Centre(), Middle(11), size: 12).Fit(36)];
 }

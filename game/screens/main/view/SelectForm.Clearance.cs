@@ -63,8 +63,19 @@ public sealed partial class SelectForm
         return highest;
     }
 
+    /// <summary>The bubbles of points to collect over the buildings, in this frame and in the one before, in the game area's units.</summary>
+    private List<ElementBox> pointBubbles_ = [];
+
+    private List<ElementBox> pointBubblesBefore_ = [];
+
+    /// <summary>Notes a building's bubble of points, from left and top in the lot's units, which a walker's balloon keeps beside.</summary>
+    public void NotePointBubble(int left, int top, int width, int height) =>
+        pointBubbles_.Add(new ElementBox(left * Scale / 100, top * Scale / 100, width * Scale / 100, height * Scale / 100));
+
     private void NotePanels()
     {
+        (pointBubblesBefore_, pointBubbles_) = (pointBubbles_, pointBubblesBefore_);
+        pointBubbles_.Clear();
         panels_.Clear();
         overlayPanels_ = 0;
         progressPanels_.Clear();

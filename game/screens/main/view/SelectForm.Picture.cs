@@ -104,6 +104,17 @@ public sealed partial class SelectForm
             HoldBeside(panel);
         }
 
+        // A worker's balloon, lifted over another's or on its own line, would hide the count of a building's bubble of points: it stands beside it, or waits.
+        foreach (ElementBox bubble in pointBubblesBefore_)
+        {
+            HoldBeside(bubble);
+        }
+
+        foreach (ElementBox bubble in pointBubbles_)
+        {
+            HoldBeside(bubble);
+        }
+
         // The status plates stay on top at the window's upper corners: a balloon high in a tall window stands beside them.
         HoldBeside(StatusBarLeft.Plate);
         HoldBeside(StatusBarRight.Plate);
@@ -147,6 +158,9 @@ public sealed partial class SelectForm
 
     /// <inheritdoc cref="wordsShown_"/>
     public List<ElementBox> WordsShown => wordsShown_;
+
+    /// <summary>Which of <see cref="WordsShown"/> are the slots' name boards, by their place in it.</summary>
+    public List<int> BoardsShown { get; } = [];
 
     /// <summary>Notes words or a count shown from left across width and from top down height in the lot's view.</summary>
     public void NoteWords(float left, float top, float width, float height)
@@ -255,6 +269,7 @@ public sealed partial class SelectForm
         ListSubFormExOffscreenMark.Clear();
         fixedBalloons_.Clear();
         wordsShown_.Clear();
+        BoardsShown.Clear();
         drawSebStack_.Clear();
         NotePanels();
     }

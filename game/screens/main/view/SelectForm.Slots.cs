@@ -8,6 +8,12 @@ public sealed partial class SelectForm
     private const int NameFont = 7;
     private const int NameWidth = 70;
     private const int NameHeight = 20;
+
+    /// <summary>The largest letters a board's name is tried at: their ink keeps two units of paper above and below inside the brass rim.</summary>
+    private const int LargestNameFont = 14;
+
+    /// <summary>How wide a grown name may run: it keeps clear of the brass studs at the board's ends.</summary>
+    private const int GrownNameWidth = 64;
     private const int BoardFrame = 1;
     private const int SlotHeight = 120;
 
@@ -18,7 +24,7 @@ public sealed partial class SelectForm
     private static readonly TouchOption SlotRegion =
         Kept(TouchOption.Create(TouchOption.FLAG_THROUGH | TouchOption.FLAG_TOP_PRIORITY).Margin(-10, -10, -10, -10));
 
-    private readonly Dictionary<string, (MyTextLayout Layout, int FontSize)> boardNames_ = [];
+    private readonly Dictionary<string, (MyTextLayout? Layout, string Text, int FontSize)> boardNames_ = [];
     private string? companyName_;
 
     private enum ButtonRow { Building, Location }
@@ -352,24 +358,55 @@ public sealed partial class SelectForm
         apdat_.resSelect_.DrawSebImg(g, x, y, (int)RESSELECT_SEB.BOARD, BoardFrame, 0, -1, Graphics.FLIP_NONE);
         if (!boardNames_.TryGetValue(name, out var sign))
         {
-            boardNames_[name] = sign = LayOutName(name);
+            boardNames_[name] = sign = LayOutName(g, name);
         }
 
         g.PushFont(sign.FontSize);
-        sign.Layout.Draw(g, x - NameWidth / 2, y - NameHeight / 2);
+        if (sign.Layout is { } layout)
+        {
+            layout.Draw(g, x - NameWidth / 2, y - NameHeight / 2);
+        }
+        else
+        {
+            // A grown name is one line, centred on the board as drawn: laid out in the box, its larger letters stood a little aside.
+            g.DrawString(sign.Text, x, y, Anchor.Centre, AppData.ColorBlack);
+        }
+
         g.PopFont();
+        BoardsShown.Add(wordsShown_.Count);
         NoteWords(x + board.X, y + board.Y, board.Width, board.Height);
     }
 
-    private static (MyTextLayout Layout, int FontSize) LayOutName(string name)
+    /// <summary>A board's name: laid out to shrink and wrap at the usual size, or, where larger letters keep it to one line, set at those alone.</summary>
+    private static (MyTextLayout? Layout, string Text, int FontSize) LayOutName(Graphics g, string name)
     {
+        string text = LT(name);
+        // A short name, as a commissary's, set at the size a long one needs read as a speck on a roomy board: it takes the largest
+        // letters that keep it on one line between the board's studs.
+        if (OneLineSize(g, text) is var grown && grown > NameFont)
+        {
+            return (null, text, grown);
+        }
+
         var layout = new MyTextLayout();
         layout.SetLineSpace(0);
         layout.SetColor(AppData.ColorBlack);
         layout.SetAnchor(Anchor.Centre);
-        int size = TextFit.ForBlock(layout, LT(name), NameFont, NameWidth, NameHeight);
+        int size = TextFit.ForBlock(layout, text, NameFont, NameWidth, NameHeight);
         layout.Flush();
-        return (layout, size);
+        return (layout, text, size);
+    }
+
+    /// <summary>The largest size, from the usual up, at which the name runs across the board's paper in one line between its studs.</summary>
+    private static int OneLineSize(Graphics g, string text)
+    {
+        int size = LargestNameFont;
+        while (size > NameFont && TextFit.IsWiderThan(g, text, size, GrownNameWidth))
+        {
+            size--;
+        }
+
+        return size;
     }
 
     /// <summary>The passer-by's talk box, if up, in the game area's units from a point of the lot.</summary>
