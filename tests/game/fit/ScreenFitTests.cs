@@ -5,7 +5,7 @@ namespace Glimmerfold.Tests;
 /// <summary>Screens mended to fit, looked at in every shape, also those that the list of known findings does not yet hold.</summary>
 public sealed class ScreenFitTests
 {
-    private static readonly string[] Mended = ["SubFormTownTalkSub", "SubFormSelectLocationSub", "SubFormTest", "SubFormExpGetSub-records", "ActingSFSub", "SubFormAppReviewSub", "SubFormShooting5Sub", "SelectForm-shooting-selected", "SubFormProposalGenreSub", "SubFormProposalGenreSub-short", "SubFormProposalGenreDoubleGenreSub-short", "SubFormProposalContentsSub-short", "SubFormReleaseSub", "SubFormReleaseSub-no-deal", "SubFormLocationExpSub", "SubFormResultSub", "SubFormCompletionSub", "SubFormMovieInfoSub", "SubFormRenameSub", "SubFormShootingLocationSub-gains", "SubFormPersonalInfoStaffSub", "SubFormPersonalInfoDirectorSub", "SubFormFilmFestivalSub-long-names", "SubFormDemandSub-terms"];
+    private static readonly string[] Mended = ["SubFormTownTalkSub", "SubFormSelectLocationSub", "SubFormTest", "SubFormExpGetSub-records", "ActingSFSub", "SubFormAppReviewSub", "SubFormShooting5Sub", "SelectForm-shooting-selected", "SubFormProposalGenreSub", "SubFormProposalGenreSub-short", "SubFormProposalGenreDoubleGenreSub-short", "SubFormProposalContentsSub-short", "SubFormReleaseSub", "SubFormReleaseSub-no-deal", "SubFormLocationExpSub", "SubFormResultSub", "SubFormCompletionSub", "SubFormMovieInfoSub", "SubFormRenameSub", "SubFormShootingLocationSub-gains", "SubFormPersonalInfoStaffSub", "SubFormPersonalInfoDirectorSub", "SubFormFilmFestivalSub-long-names", "SubFormDemandSub-terms", "SubFormTeamListSub-towering", "SubFormPersonalInfoDirectorSub-towering", "SubFormHighscoreSub-record"];
 
     public static TheoryData<string, string> Looks
     {
