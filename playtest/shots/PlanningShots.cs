@@ -119,8 +119,10 @@ public sealed class PlanningShots : IShotList
         At(1, () => (Target: Data.salesData.First(row => row.costMin_ > 0), Person: Director()), trip => GreatSuccess(() => new SubFormDirectorEvolution1Sub(trip.Target, trip.Person)), after: 80)
             with { Name = nameof(SubFormDirectorEvolution1Sub) + "-great-success" },
         At(1, () => new SubFormSkillGetSub(0, Director())),
-        // The values of a director of the later years run to four digits.
+        // The values of a director of the later years run to four digits, and a trip's gains stand beside them.
         At(TopRank, () => ResearchPoints = 60, _ => new SubFormEvolutionSub(Towering(Director()), "監督")) with { Name = nameof(SubFormEvolutionSub) + "-towering" },
+        At(1, () => new SubFormDirectorEvolution1Sub(Data.salesData.First(row => row.costMin_ > 0), Towering(Director())), after: 80)
+            with { Name = nameof(SubFormDirectorEvolution1Sub) + "-towering" },
         At(1, () => new SubFormSkillGetLevelUPSub()),
     ];
 
