@@ -26,7 +26,10 @@ public static partial class Fixtures
     public static BuildingInfo BreakGround(string idName, int slot)
     {
         OpenSlots(SAVEI.TOWN_CAPACITY, slot + 1);
-        Lot.SetBuildingList(slot, BuildingId(idName));
+        var id = BuildingId(idName);
+        Lot.SetBuildingList(slot, id);
+        // A building on the lot was bought first: a card of one built and none owned shows figures no game can reach.
+        Town.BuildenableNums[id] = Math.Max(Town.BuildenableNums[id], Lot.GetBuildedNum(id, isWithoutBuilding: false));
         return Lot.GetBuildingInfo(slot)!;
     }
 

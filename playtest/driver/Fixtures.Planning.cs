@@ -49,6 +49,34 @@ public static partial class Fixtures
         return studio;
     }
 
+    /// <summary>A person after a long career of trips and skills: the top level, and every value past a thousand through its bonuses.</summary>
+    public static CharaInfo Towering(CharaInfo person)
+    {
+        person.level = CharaInfo.MAX_LEVEL;
+        foreach (var param in Members<CharaParam>.All)
+        {
+            person.AddParamBonus(param, ToweringBonus);
+        }
+
+        person.CostBonus += ToweringFee;
+        return person;
+    }
+
+    /// <summary>Enough to carry any value into four digits, as years of great successes do.</summary>
+    private const int ToweringBonus = 1_500, ToweringFee = 9_000_000;
+
+    /// <summary>A staffed studio whose every member is <see cref="Towering"/>.</summary>
+    public static BuildingInfoStudio ToweringStudio()
+    {
+        var studio = StaffedStudio();
+        foreach (var role in StudioRoles)
+        {
+            Towering(studio.GetCharaInfo(role)!);
+        }
+
+        return studio;
+    }
+
     /// <summary>A film of a new studio, with the first genres and contents that the company has.</summary>
     /// <param name="slotsOfEachKind">From 0 to 2.</param>
     /// <summary>A film's title as long as the player may type it, in wide letters of the game's language.</summary>

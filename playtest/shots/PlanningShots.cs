@@ -87,6 +87,11 @@ public sealed class PlanningShots : IShotList
         At(1, () => new SubFormTeameSelect0Sub([StaffedStudio(), StaffedStudio()])),
         At(1, () => new SubFormTeameSelect0Sub([With(StaffedStudio(), studio => studio.GetDirectorCharaInfo()!.name = LongName), StaffedStudio()])) with { Name = nameof(SubFormTeameSelect0Sub) + "-long-name" },
         At(1, () => new SubFormTeamListSub(With(StaffedStudio(), studio => studio.SetStaffRole(StaffRole.SOUND, -1)))),
+        // A team of the later years, every value of every member in four digits.
+        At(1, () => new SubFormTeamListSub(ToweringStudio())) with { Name = nameof(SubFormTeamListSub) + "-towering" },
+        At(1, () => new SubFormTeameSelect0Sub([ToweringStudio(), StaffedStudio()])) with { Name = nameof(SubFormTeameSelect0Sub) + "-towering" },
+        At(1, () => Town.charaInfos.Where(person => person is { type: CharaInfo.Type.STAFF, IsMember: true }).Select(Towering).Count(), _ => new SubFormDirectorSelectSub())
+            with { Name = nameof(SubFormDirectorSelectSub) + "-towering" },
         At(1, () => new SubFormDirectorSelectSub()),
         At(1, () => new SubFormDirectorSelectStaffSub(EmptyStudio(), StaffRole.CAMERA)),
         At(1, () => new SubFormStaffListSub(null, StaffRole.MAX_ID)),
@@ -95,6 +100,7 @@ public sealed class PlanningShots : IShotList
     private static Shot[] Cards =>
     [
         At(1, () => new SubFormPersonalInfoDirectorSub(StaffedStudio())),
+        At(1, () => new SubFormPersonalInfoDirectorSub(ToweringStudio())) with { Name = nameof(SubFormPersonalInfoDirectorSub) + "-towering" },
         At(1, () => With(new SubFormPersonalInfoStaffSub(Town.charaInfos.Where(person => person.IsMember), 1, null, StaffRole.MAX_ID), card => card.OnTouch(Key.ID._1))),
         At(1, () => new SubFormPersonalInfoPerformerSub(StaffRole.MAX_ID, 0, SubFormActorListSelectSub.AvailableActors())),
         // The genres' chart, whose names label its corners.
@@ -115,6 +121,10 @@ public sealed class PlanningShots : IShotList
         At(1, () => (Target: Data.salesData.First(row => row.costMin_ > 0), Person: Director()), trip => GreatSuccess(() => new SubFormDirectorEvolution1Sub(trip.Target, trip.Person)), after: 80)
             with { Name = nameof(SubFormDirectorEvolution1Sub) + "-great-success" },
         At(1, () => new SubFormSkillGetSub(0, Director())),
+        // The values of a director of the later years run to four digits, and a trip's gains stand beside them.
+        At(TopRank, () => ResearchPoints = 60, _ => new SubFormEvolutionSub(Towering(Director()), "監督")) with { Name = nameof(SubFormEvolutionSub) + "-towering" },
+        At(1, () => new SubFormDirectorEvolution1Sub(Data.salesData.First(row => row.costMin_ > 0), Towering(Director())), after: 80)
+            with { Name = nameof(SubFormDirectorEvolution1Sub) + "-towering" },
         At(1, () => new SubFormSkillGetLevelUPSub()),
     ];
 

@@ -12,6 +12,8 @@ public sealed class RecordShots : IShotList
         Shot.Of(_ => HighScore()),
         Shot.Of(_ => WithLongCompanyName(HighScore), "-long-company"),
         Shot.Of(_ => new SubFormHighscoreSub(), "-none"),
+        // A best score of the kind a long career can leave, three groups past the one above, under the longest name.
+        Shot.Of(_ => WithLongCompanyName(() => HighScoreOf(RecordScore)), "-record"),
         Shot.Of(_ => RankUp(), after: 90),
         Shot.Of(_ => BeyondTheRow(), after: 90),
         Shot.Of(_ => new SubFormAudienceExceedSub(1_000_000), after: 60),
@@ -33,10 +35,14 @@ public sealed class RecordShots : IShotList
         return new SubFormMovieListSub();
     }
 
-    private static SubFormHighscoreSub HighScore()
+    private const long RecordScore = 987_654_321;
+
+    private static SubFormHighscoreSub HighScore() => HighScoreOf(1_234_567);
+
+    private static SubFormHighscoreSub HighScoreOf(long score)
     {
         var root = AppData.GetInstance();
-        root.SetHighScore(1_234_567);
+        root.SetHighScore(score);
         root.SetSaveValue(AppData.SYSSAVES.HIGHSCORE_NAME, root.save_.GetValue(AppData.SAVES.COMPANY_NAME));
         return new SubFormHighscoreSub();
     }

@@ -19,6 +19,21 @@ public sealed class DigitsTests
         Assert.Equal(isPlus, inked.All(at => !frame[left + right - (at % cell), at / cell].IsClear));
     }
 
+    /// <summary>A gain's plus leads its digits: its ink ends where a digit's does, or "+1", whose one starts late, reads as "+ 1".</summary>
+    [Fact]
+    public void ThePlusEndsWhereTheDigitsEnd()
+    {
+        const int Cell = 30;
+        Picture sheet = Gallery.PictureOf(RESGAME_IMG.NUM_W_3X)!;
+        int InkRight(int index)
+        {
+            Picture frame = sheet.Crop(index * Cell, 0, Cell, Cell);
+            return Enumerable.Range(0, Cell * Cell).Where(at => !frame[at % Cell, at / Cell].IsClear).Max(at => at % Cell);
+        }
+
+        Assert.Equal(InkRight(0), InkRight(10));
+    }
+
     /// <summary>
     /// Prices are drawn at a third of these cells and a little more: the comma's fill must hold a block of three by three to
     /// leave a whole pixel, and the G must not close a counter as the 6 does, or "600,000G" reads as a row of digits.

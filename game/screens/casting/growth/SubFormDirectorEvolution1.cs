@@ -26,6 +26,8 @@ public class SubFormDirectorEvolution1 : GrowthScreen
 
     private const int GainLine = 2;
     private const int ValueScale = 33;
+    // From a unit past a value's name, hung at 121 or 182, to the value's right end at 149 or 210.
+    private const int ValueRoom = 27;
     private const int BesidePerson = 88;
     private const int NameBandBottom = 29;
     // The scene's picture starts here, and the name's band starts with it: lower, the picture's white top showed above the band.
@@ -58,13 +60,14 @@ public class SubFormDirectorEvolution1 : GrowthScreen
                 PlateLabel("人気", 121, 7),
                 // Reaching left up to the shortened EXP gauge, "Charisma" stands whole at the smallest size; the Japanese fits as it is.
                 Text("カリスマ", 121, Middle(6), size: 10, FilmInk.Caption).Anchored(Anchor.MiddleRight).FitOrWrap(26),
-                PlateValue(Growth.Popularity, 149, 6, ValueScale, spacing: DigitGap(ValueScale)),
-                PlateValue(Growth.Charisma, 149, 19, ValueScale, spacing: DigitGap(ValueScale)),
+                // Values of four digits, as years of trips leave them, are drawn smaller to stay clear of their names.
+                PlateValue(Growth.Popularity, 149, 6, ValueScale, spacing: DigitGap(ValueScale)).Fit(ValueRoom),
+                PlateValue(Growth.Charisma, 149, 19, ValueScale, spacing: DigitGap(ValueScale)).Fit(ValueRoom),
                 PlateLabel("才能", 182, 6),
                 PlateLabel("技術", 182, 19),
                 PlateLabel("EXP", 60, 20),
-                PlateValue(Growth.Talent, 210, 6, ValueScale, spacing: DigitGap(ValueScale)),
-                PlateValue(Growth.Skill, 210, 19, ValueScale, spacing: DigitGap(ValueScale)),
+                PlateValue(Growth.Talent, 210, 6, ValueScale, spacing: DigitGap(ValueScale)).Fit(ValueRoom),
+                PlateValue(Growth.Skill, 210, 19, ValueScale, spacing: DigitGap(ValueScale)).Fit(ValueRoom),
                 PlateGauge(GaugeLeft, 17, GaugeWidth),
                 // Below the plate under its gauge, as the bottom row's other gains stand, rather than on the gauge as written: there it hid the gauge.
                 Gain(Growth.Experience, GaugeLeft, 29, GaugeWidth, hop: -1),

@@ -46,9 +46,13 @@ public class SubFormTeamList : LayoutScreen
                 Sprite(RESGAME_SEB.COMPATIBILITY_00, 39, 3).AtFrame(() => Personnel.SpecialtyFrame(Holder, roles_[Row])),
                 Text("<0> レベル<1>", 53, 2, size: 10).With(() => Holder.name).With(() => Holder.level + 1).Fit(92),
                 Text("コスト", 39, 16, size: 10, BlueInk),
-                Figure(() => costs_[Row], Right(-86), 17, scale: 30).Padded(-2),
+                // Shrunk to the room after its label: a fee of the later years, eight digits long, ran into the word.
+                Figure(() => costs_[Row], Right(-86), 17, scale: 30).Padded(-2).Fit(CostRoom),
                 Parameter(CharaParam.STAFF_TALENT, 2, figureY: 4),
                 Parameter(CharaParam.STAFF_SKILL, 16, figureY: 17)]];
+
+    /// <summary>From a unit past the longer of the two languages' words for the fee to the figure's right end.</summary>
+    private const int CostRoom = 62;
 
     private Element Parameter(CharaParam param, int y, int figureY) =>
         Area(149, y, 63, 10)[
