@@ -6,7 +6,8 @@ public static partial class Detectors
     public const string ClosingMarks = "、。，．」』）】〕〉》！？";
 
     /// <summary>
-    /// A line of a wrapped Japanese text that starts with a closing mark, cut off from the word that it closes, or with one
+    /// A line of a wrapped Japanese text that starts with a closing mark, cut off from the word that it closes, or with a small
+    /// kana or a long vowel mark parted from the letter that it sounds with, or with one
     /// kana and the mark or the end that closes it (る。), or with okurigana parted from the kanji that ends the line above.
     /// A line of its own text starts where no earlier piece of that text lies to its left on the same line, below one that it follows.
     /// </summary>
@@ -32,7 +33,7 @@ public static partial class Detectors
             var line = string.Concat(texts.Where(other => other.Owner == text.Owner && other.Order >= text.Order && Math.Abs(other.Area.Top - text.Area.Top) < text.Area.Height / 2)
                 .OrderBy(other => other.Area.Left).Select(other => other.Text));
             var lineAbove = above.MaxBy(other => other.Order)!.Text;
-            var why = ClosingMarks.Contains(text.Text[0], StringComparison.Ordinal) ? $"with \"{text.Text[0]}\""
+            var why = ClosingMarks.Contains(text.Text[0], StringComparison.Ordinal) || JapaneseLetters.OpensNoLine(text.Text[0]) ? $"with \"{text.Text[0]}\""
                 : OpensWithLoneKana(line, lineAbove) && !IsWrittenLine(text, line) ? $"with a kana parted from its word, after \"{Short(lineAbove)}\""
                 : PartsOkurigana(scene, above.MaxBy(other => other.Order)!, text, line) && !IsWrittenLine(text, line) ? $"with okurigana parted from its kanji, after \"{Short(lineAbove)}\""
                 : null;

@@ -11,6 +11,9 @@ public static class JapaneseLetters
 
     public static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u3096';
 
+    /// <summary>A small kana or the long vowel mark, which sounds only with the letter before it: no line opens with one.</summary>
+    public static bool OpensNoLine(char c) => "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶー".Contains(c, StringComparison.Ordinal);
+
     /// <summary>A kanji, or the mark that repeats one.</summary>
     public static bool IsKanji(char c) => c is >= '\u4E00' and <= '\u9FFF' or >= '\u3400' and <= '\u4DBF' or '\u3005';
 

@@ -44,7 +44,8 @@ internal sealed partial class Typesetter
 
     /// <summary>
     /// Lays a text out, and again with an earlier break wherever a line would open with one kana and the mark or the end that
-    /// closes it (増え / る。): the word that the kana ends moves to the next line with it.
+    /// closes it (増え / る。): the word that the kana ends moves to the next line with it; or with a small kana or a long vowel
+    /// mark (ち / ょっと), which takes the letter before it along.
     /// </summary>
     public static Typesetter Lay(string source, TextBox box, Font font, int color, out TextBlock[] blocks)
     {
@@ -180,6 +181,11 @@ internal sealed partial class Typesetter
             if (IsLoneKana(start) && WordEndingAt(start - 1, lineBefore) is { } word)
             {
                 added.Add(word);
+            }
+            else if (OpensNoLine(text[start]) && start - 1 > lineBefore)
+            {
+                // The letter that a small kana or a long vowel sounds with goes down with it.
+                added.Add(start - 1);
             }
         }
 

@@ -17,7 +17,7 @@ public class SubFormTest : LayoutScreen
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.SCORE_BG),
         // The long title shrinks to the room between the page arrows: in a window's own room its ends ran under them.
-        Window("<0> <1> / <2>", 240, 217).With(() => "12345678901234567890123456").With(() => pageNum_ + 1).With(() => maxPage_).Closable().Set(e => e.Title.Fit(TitleRoom))[
+        Window("<0> <1> / <2>", 240, 217).With(() => "12,345,678,901,234,567,890,123").With(() => pageNum_ + 1).With(() => maxPage_).Closable().Set(e => e.Title.Fit(TitleRoom))[
             PageArrows(Centre(), 12, between: ArrowsBetween, margins: (15, 24, 15, 7)),
             Picture(RESFORMEDITOR_IMG.EFFECT_SELECT, 16, 114, 74, 69).NineSlice(),
             List(22, 61, cell: (200, 32), rows: 4, () => Rows).SlidesIn().AutoSelect()[

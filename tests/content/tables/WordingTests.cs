@@ -26,6 +26,10 @@ public sealed partial class WordingTests : IDisposable
     [InlineData("公開期間が1期増えた", "The run grows by 1 weeks.", "count")]
     [InlineData("1人", "1 people", "count")]
     [InlineData("1作目", "1 film, 11 films", null)]
+    [InlineData("監督", "監督 Director", "language")]
+    [InlineData("観客3210人", "3210 viewers", "figure")]
+    [InlineData("<co=000080><0></co>人", "<co=000080><0></co>", null)]
+    [InlineData("1000万Gをプレゼント", "10,000,000G for you", null)]
     public void A_text_is_judged_against_its_Japanese(string japanese, string english, string? slip) =>
         Assert.Equal(slip, Slip(japanese, english));
 
@@ -59,12 +63,14 @@ public sealed partial class WordingTests : IDisposable
         Assert.Empty(Translations.Read(Sources.OfThisBuild()).Conflicts);
     }
 
-    /// <summary>The first kind of slip that a translation makes, or null: "slots", "marks", "touch" or "count".</summary>
+    /// <summary>The first kind of slip that a translation makes, or null: "slots", "marks", "touch", "count", "language" or "figure".</summary>
     private static string? Slip(string japanese, string english) =>
         !Same(Slot(), japanese, english) ? "slots"
         : !Same(ColourMark(), japanese, english) ? "marks"
         : JapaneseTouch().IsMatch(japanese) || EnglishTouch().IsMatch(english) ? "touch"
         : OnePlural().IsMatch(english) ? "count"
+        : JapaneseLetter().IsMatch(english) ? "language"
+        : Ungrouped().IsMatch(ColourMark().Replace(japanese, "")) || Ungrouped().IsMatch(ColourMark().Replace(english, "")) ? "figure"
         : null;
 
     private static bool Same(Regex marks, string japanese, string english) =>
@@ -83,6 +89,13 @@ public sealed partial class WordingTests : IDisposable
     /// <summary>An English one opens its sentence or names what to press; a toe may tap and a dragon be touched in a story.</summary>
     [GeneratedRegex(@"(?:^|[.!?]\s+|\\n)(?:Tap|Swipe|Touch)\b|(?i)\b(?:tap|swipe|touch)(?:ping|ing)? (?:on|here|anywhere|the screen|to (?:go|start|continue|choose|select))\b")]
     private static partial Regex EnglishTouch();
+
+    [GeneratedRegex(@"[\u3041-\u30FA\u4E00-\u9FFF]")]
+    private static partial Regex JapaneseLetter();
+
+    /// <summary>A figure of a thousand or more with no separator; Japanese groups by ten thousands with words of its own.</summary>
+    [GeneratedRegex(@"(?<![\dA-Za-z.:#-])\d{4,}(?![\dA-Za-z.:万億兆])")]
+    private static partial Regex Ungrouped();
 
     /// <summary>A lone one before a plural noun.</summary>
     [GeneratedRegex(@"(?<![\d.,/])\b1 (?:[a-z]{2,}[^s\W]s|people|men|women)\b")]

@@ -83,7 +83,8 @@ public sealed class TextLayoutTests : MediaTest
     /// <summary>
     /// A wrapped line never opens with one kana and the mark or the end that closes it: the word that the kana ends goes with it,
     /// its kanji or katakana and its okurigana, or in a run of hiragana alone the letter before; okurigana never open a line parted
-    /// from their kanji. A line the text itself breaks is its own.
+    /// from their kanji, and a small kana or a long vowel mark takes the letter it sounds with along. A line the text itself
+    /// breaks is its own.
     /// </summary>
     [Theory]
     [InlineData("ゐが増える。", false, "ゐが|増える。")]
@@ -96,6 +97,8 @@ public sealed class TextLayoutTests : MediaTest
     [InlineData("ゐゐゐゐ<br>る。", false, "ゐゐゐゐ|る。")]
     [InlineData("ゐゐゐ増える。", false, "ゐゐゐ|増える。")]
     [InlineData("ゐゐゐゐゐ増えるゐゐ", false, "ゐゐゐゐ|ゐ増える|ゐゐ")]
+    [InlineData("ゐゐゐちょっと", false, "ゐゐゐ|ちょっと")]
+    [InlineData("ゐゐゐラーゐ", false, "ゐゐゐ|ラーゐ")]
     public void A_wrapped_line_never_opens_with_a_lone_kana(string text, bool keeps, string expected)
     {
         var layout = new TextLayout();

@@ -1345,7 +1345,7 @@ public sealed class DetectorTests
     }
 
     /// <summary>
-    /// A wrapped line may not open with one kana and what closes its word, nor with okurigana parted from their kanji, however many
+    /// A wrapped line may not open with one kana and what closes its word, nor with a small kana, nor with okurigana parted from their kanji, however many
     /// kana follow, where the box would hold the kanji and their first kana whole at the smallest size; two kana of a word in hiragana,
     /// a particle after a kanji that goes on, okurigana after a word too wide for the box even at the smallest size, and a line that
     /// the text itself starts may.
@@ -1366,6 +1366,8 @@ public sealed class DetectorTests
     [InlineData("昼寝", "でオーラ", null, false, 200)]
     [InlineData("いい組合", "せですね", null, false, 60)]
     [InlineData("いい組合", "せですね", "いい組合\nせですね", false, 200)]
+    [InlineData("ゐゐゐち", "ょっと", null, true)]
+    [InlineData("ゐゐゐ", "ちょっと", null, false)]
     public void A_Japanese_line_may_not_open_with_a_kana_parted_from_its_word(string above, string line, string? whole, bool found, int room = 0)
     {
         var words = new LaidOutWords(whole ?? above + line, 1);
