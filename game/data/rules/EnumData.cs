@@ -115,7 +115,7 @@ public static partial class EnumData
     /// <summary>The grade of a shooting event.</summary>
     public enum ShootingParamUpBonus { GREAT_SUCCESS, SUCCESS, NORMAL, FAILED, MAX_ID }
 
-    public enum TutorialTarget { STUDIO_DIRECTOR, STUDIO_STAFF, MOVIE_THEATER, SALES, SKILL, LOCATION_SITE, MAX_ID }
+    public enum TutorialTarget { STUDIO_DIRECTOR, STUDIO_STAFF, MOVIE_THEATER, SALES, SKILL, LOCATION_SITE, BUILDING_PLOT, MAX_ID }
 
     public enum BuildingType { MAIN, ENTERTAINMAENT_OFFICE, STUDIO, SHOP, SCHOOL, SANATORIUM, MAX_ID }
 

@@ -39,6 +39,31 @@ public class FilmMakingTests
         Assert.All(card.Elements.Where(element => element is not SpriteElement), element => Assert.False(element.Darkens));
     });
 
+    /// <summary>The director's balloon stands over his head: lower, its tail lay on his forehead and the balloon on his hair.</summary>
+    [Fact]
+    public void TheCrankInsBalloonStandsClearOfTheDirectorsHead() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var card = game.Open(new SubFormCrankInSub(FilmAtCrankIn()), frames: 40);
+        var heard = new HeardTexts();
+        Graphics.Listener = heard;
+        try
+        {
+            game.Step();
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        var balloon = card.Elements.OfType<BalloonElement>().Single();
+        var director = balloon.Parent!;
+        // The figure is the tallest of the director's pictures, his shadow the other; the balloon's lowest ink is its tail's point.
+        var head = heard.Pictures.Where(picture => picture.Owner == director).MaxBy(picture => picture.Area.Height).Ink;
+        var speech = heard.Pictures.Where(picture => picture.Owner == balloon).Select(picture => picture.Ink).MaxBy(ink => ink.Bottom);
+        Assert.True(speech.Bottom <= head.Top + 1, $"The balloon ends at {speech.Bottom}, and the head starts at {head.Top}.");
+    });
+
     [Fact]
     public void AFilmIsPlayedFromCrankInToItsRelease() => Isolation.Play(game =>
     {

@@ -38,35 +38,37 @@ public sealed class TutorialTests
         Assert.All([CUSTOM_KEY_ID.GOTO_MAKE_MOVIE, CUSTOM_KEY_ID.SHOW_RANKING, CUSTOM_KEY_ID.GOTO_DEMAND], button => Assert.True(GameDriver.Offers(button)));
     });
 
-    /// <summary>The sites lie off the opening's view at every shape: the hint must bring the player there and point back after a drag.</summary>
+    /// <summary>
+    /// The sites lie left of the opening's view at every shape, and the plots right of it in a tall one: each hint that asks for
+    /// one brings the view there, and points back after a drag.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
     [InlineData(700, 700)]
-    public void TheLocationHintShowsTheWayToAnEmptySite(int width, int height) => Isolation.Play(game =>
+    public void TheHintsShowTheWayToAnEmptyPlotAndSite(int width, int height) => Isolation.Play(game =>
     {
+        game.Host.Screen.Resize(width, height);
         game.BeginOpening();
         PlayUntilHint(game, "Build a Studio");
-        ClickSlotTwice(game, Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN));
+        int plot = FollowTheWayTo(game, SelectForm.EXPANSION_POS_TYPE.TOWN, SelectForm.GUID_FARST_BUILDING);
+        for (int click = 0; click < 2; click++)
+        {
+            game.ClickLot(plot, 40);
+        }
+
         PlayUntilHint(game, "Director");
-        game.ClickLot(Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN), 40);
+        Assert.False(Town.guidArrowDisp[SelectForm.GUID_FARST_BUILDING]);
+        // The director is hired in the wide view, as the other test does: the guides are what is tried here.
+        game.Host.Screen.Resize(1280, 720);
+        game.Step(5);
+        ClickSlotTwice(game, Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN));
         game.Click(CUSTOM_KEY_ID.STUDIO_DIRECTOR);
         game.WaitFor<SubFormDirectorSelectSub>();
         game.ChooseRow(0);
         game.Host.Screen.Resize(width, height);
         PlayUntilHint(game, "Place a location");
-        game.WaitUntil(() => Town.GuideGlideTarget is null, "the glide to the sites");
-
-        int site = Town.NearestEmptySiteX()!.Value;
-        Assert.True(Town.IsSiteInView(site), $"The view stops at {Town.camX}, and the site at {site} is not in it.");
-        Assert.False(Town.guidArrowDisp[SelectForm.GUID_FARST_QUEST]);
-
-        Town.SetCameraX(Town.GetCameraMinX());
-        game.Step(2);
-        Assert.True(Town.guidArrowDisp[SelectForm.GUID_FARST_QUEST], "Nothing points back to the sites once the view is dragged away.");
-
-        Town.SetCameraX(Town.GetGameWidth() / 2 - site);
-        game.Step(15);
+        int site = FollowTheWayTo(game, SelectForm.EXPANSION_POS_TYPE.LOCATION, SelectForm.GUID_FARST_QUEST);
         for (int click = 0; click < 2; click++)
         {
             game.ClickLot(site, 40);
@@ -75,6 +77,23 @@ public sealed class TutorialTests
         PlayUntilHint(game, "New Film");
         Assert.False(Town.guidArrowDisp[SelectForm.GUID_FARST_QUEST]);
     });
+
+    /// <summary>Waits out the glide, checks that the slot is in view and that an arrow points back once the view is taken away.</summary>
+    private static int FollowTheWayTo(GameDriver game, SelectForm.EXPANSION_POS_TYPE strip, int arrow)
+    {
+        game.WaitUntil(() => Town.GuideGlideTarget is null, "the glide to the slot");
+        int slot = Town.NearestEmptySlotX(strip)!.Value;
+        Assert.True(Town.IsSlotInView(strip, slot), $"The view stops at {Town.camX}, and the slot at {slot} is not in it.");
+        Assert.False(Town.guidArrowDisp[arrow]);
+
+        int camera = Town.camX;
+        Town.SetCameraX(strip == SelectForm.EXPANSION_POS_TYPE.TOWN ? Town.GetCameraMaxX() : Town.GetCameraMinX());
+        game.Step(2);
+        Assert.True(Town.guidArrowDisp[arrow], "Nothing points back to the slot once the view is dragged away.");
+        Town.SetCameraX(camera);
+        game.Step(15);
+        return slot;
+    }
 
     [Fact]
     public void APennilessCompanyIsHelpedOnceInEveryYear() => Isolation.Play(game =>

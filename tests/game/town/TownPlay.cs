@@ -57,7 +57,8 @@ internal sealed class HeardTexts : IDrawListener
 
     public List<(string Text, DrawnArea Area, int Size, object? Owner)> Texts { get; } = [];
 
-    public List<(DrawnArea Area, object? Owner)> Pictures { get; } = [];
+    /// <summary>Each picture with the part of it that its pixels ink.</summary>
+    public List<(DrawnArea Area, object? Owner, DrawnArea Ink)> Pictures { get; } = [];
 
     public void Enter(object owner) => owners_.Push(owner);
 
@@ -65,7 +66,9 @@ internal sealed class HeardTexts : IDrawListener
 
     public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Texts.Add((text, area, size, owners_.TryPeek(out var owner) ? owner : null));
 
-    public void Picture(DrawnArea area, DrawnArea? clip) => Pictures.Add((area, owners_.TryPeek(out var owner) ? owner : null));
+    public void Picture(DrawnArea area, DrawnArea? clip) => Picture(area, clip, area);
+
+    public void Picture(DrawnArea area, DrawnArea? clip, DrawnArea ink) => Pictures.Add((area, owners_.TryPeek(out var owner) ? owner : null, ink));
 
     public void Fill(DrawnArea area, DrawnArea? clip, bool isOpaque)
     {

@@ -6,7 +6,7 @@ namespace Glimmerfold.Content.Tables;
 internal sealed class StoryTables(TableBook book, Story story)
 {
     private static readonly Vocabulary Moods = new("a kind of window", "joy gift sad crowd money research");
-    private static readonly Vocabulary Marks = new("a button that can be marked", "director team theaters sales skills site");
+    private static readonly Vocabulary Marks = new("a button that can be marked", "director team theaters sales skills site plot");
 
     public GameTable[] Compile()
     {

@@ -155,11 +155,11 @@ public sealed partial class SelectForm
     {
         if (guidArrowDisp[GUID_FARST_QUEST])
         {
-            QueueSiteArrow();
+            QueueSlotArrow(EXPANSION_POS_TYPE.LOCATION);
         }
         else if (guidArrowDisp[GUID_FARST_BUILDING])
         {
-            DrawSebStack(RESSELECT_SEB.GUID_ARROW, OffsetX + ViewWidth - 20, OffsetY + ViewHeight - GroundTile.Height - 160, loopCounter_);
+            QueueSlotArrow(EXPANSION_POS_TYPE.TOWN);
         }
     }
 }

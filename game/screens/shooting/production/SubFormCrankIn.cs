@@ -14,8 +14,9 @@ public class SubFormCrankIn : LayoutScreen
         Sprite(RESGAME_SEB.CLANKIN_BG00, Centre(), Middle(), 200, 100).FadesAsOne().OnKey(Key.ID._0).Reach(20, 100).FirstFocus()
             .Keys(Hold(0).AtY(15).Alpha(185).Touchable(false), Ease(1, 12).Touchable(false))[
             TextBlock("制作スタート!", Centre(), 19, 130, 20, size: 20, Ink.White).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Typed(),
-            // The people darken with the fading card rather than letting the town show through them.
-            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imgIdDirector_, 101, FloorY).Animated(15).Darkened()[Speech("がんばるぞ", 0, -15, size: 10)],
+            // The people darken with the fading card rather than letting the town show through them. The director's balloon stands
+            // clear of his head: our figures are taller than the place was written for, and there it lay on his hair and brow.
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imgIdDirector_, 101, FloorY).Animated(15).Darkened()[Speech("がんばるぞ", 0, -21, size: 10)],
             Lead(1, x: 134, firstFrame: 3),
             Lead(0, x: 68, firstFrame: 13),
             Stock.GoOn(Right(-8), Bottom(-10)).Keys(Hide(0, 28))])
