@@ -48,6 +48,9 @@ public static partial class HostileFolders
         new("a file where the start's workshop should be", "", "", Shipped, home => File.WriteAllText(Path.Combine(home, "start.workshop"), PlayersOwn)) { Keeps = ["start.workshop"] },
         new("a file where the data folder should be", "", "", ShippedOnAFile, home => File.WriteAllText(Path.Combine(home, "data"), PlayersOwn)) { Keeps = ["data"] },
         new("a full disk during a slot's save", "", "", SavingFailsIntoTheSecondSlot, CopyTheSlotIntoTheSecond) { OnFullDisk = true, Keeps = ["rs/0002"] },
+        // A named pipe holds whoever opens it until something writes into it.
+        new("a named pipe where the preferences should be", "", "", Shipped, home => NamedPipe(Path.Combine(home, "preferences.json"))),
+        new("a named pipe where the note of the start should be", "", "", Shipped, home => NamedPipe(Path.Combine(home, "start.methods"))),
         new("a folder that turns read-only during a game", "", "", TurnsReadOnly),
         new("a second game on the same folder", "", "", SecondGame),
         new("a folder named with spaces and 日本語", "", "", Headless) { Home = "ゲーム の データ" },
@@ -66,6 +69,12 @@ public static partial class HostileFolders
 
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "kept"), PlayersOwn);
+    }
+
+    private static void NamedPipe(string path)
+    {
+        File.Delete(path);
+        Run("mkfifo", path);
     }
 
     // The second slot holds a game too, which a failed save over it must leave whole.

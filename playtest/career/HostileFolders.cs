@@ -426,6 +426,9 @@ public static partial class HostileFolders
             {
                 { LinkTarget: { } target } => $"link to {target}",
                 { Attributes: var attributes } when attributes.HasFlag(FileAttributes.Directory) => "folder",
+
+                // Never opened: a named pipe that a trial put there would hold the reading for ever.
+                { Length: 0 } => "empty",
                 _ => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))[..16],
             }),
         StringComparer.Ordinal);
