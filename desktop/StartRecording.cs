@@ -1,6 +1,7 @@
 using System.Runtime;
 using System.Threading;
 using Pelko.Engine;
+using Pelko.Persistence;
 
 namespace Glimmerfold.Desktop;
 
@@ -53,7 +54,8 @@ internal static class StartRecording
         {
             string note = Path.Combine(folder, FileName);
             FolderLinks.SetAside(note);
-            if (File.Exists(note))
+            // An empty note is no note, and a named pipe in its place would hold the copy, and the start, for ever.
+            if (File.Exists(note) && !BoundedRead.HoldsNothing(note))
             {
                 File.Copy(note, Path.Combine(workshop.FullName, FileName));
             }
@@ -85,7 +87,7 @@ internal static class StartRecording
             {
                 ProfileOptimization.StartProfile(null);
                 string note = Path.Combine(workshop.FullName, FileName);
-                if (File.Exists(note))
+                if (File.Exists(note) && !BoundedRead.HoldsNothing(note))
                 {
                     WholeFile.Write(Path.Combine(home, FileName), File.ReadAllBytes(note));
                 }

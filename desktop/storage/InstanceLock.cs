@@ -104,7 +104,17 @@ internal sealed class InstanceLock : IDisposable
         }
         catch (IOException) when (File.Exists(path) && !FolderLinks.IsLink(path))
         {
-            var opened = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            FileStream opened;
+            try
+            {
+                opened = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (UnauthorizedAccessException) when (CanWriteBeside(path))
+            {
+                // Nothing is ever written into the lock, so a lock file left read-only, in a folder that can be written,
+                // holds as well; in a folder that cannot, the refusal stands and the game says that it cannot save.
+                opened = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            }
 
             // A link put in the file's place between the look and the opening is caught after it.
             if (FolderLinks.IsLink(path))
@@ -114,6 +124,21 @@ internal sealed class InstanceLock : IDisposable
             }
 
             return opened;
+        }
+    }
+
+    // A file of a temporary's name, gone on closing, and removed at the next start if a kill left it.
+    private static bool CanWriteBeside(string path)
+    {
+        try
+        {
+            using var probe = FolderLinks.CreateNew(path + WholeFile.TemporarySuffix);
+            File.Delete(path + WholeFile.TemporarySuffix);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

@@ -48,6 +48,10 @@ public static partial class HostileFolders
         new("a file where the start's workshop should be", "", "", Shipped, home => File.WriteAllText(Path.Combine(home, "start.workshop"), PlayersOwn)) { Keeps = ["start.workshop"] },
         new("a file where the data folder should be", "", "", ShippedOnAFile, home => File.WriteAllText(Path.Combine(home, "data"), PlayersOwn)) { Keeps = ["data"] },
         new("a full disk during a slot's save", "", "", SavingFailsIntoTheSecondSlot, CopyTheSlotIntoTheSecond) { OnFullDisk = true, Keeps = ["rs/0002"] },
+        // A named pipe holds whoever opens it until something writes into it.
+        new("a named pipe where the preferences should be", "", "", Shipped, home => NamedPipe(Path.Combine(home, "preferences.json"))),
+        new("a named pipe where the note of the start should be", "", "", Shipped, home => NamedPipe(Path.Combine(home, "start.methods"))),
+        new("a lock its user made read-only", "", "", ReadOnlyLock),
         new("a folder that turns read-only during a game", "", "", TurnsReadOnly),
         new("a second game on the same folder", "", "", SecondGame),
         new("a folder named with spaces and 日本語", "", "", Headless) { Home = "ゲーム の データ" },
@@ -66,6 +70,12 @@ public static partial class HostileFolders
 
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "kept"), PlayersOwn);
+    }
+
+    private static void NamedPipe(string path)
+    {
+        File.Delete(path);
+        Run("mkfifo", path);
     }
 
     // The second slot holds a game too, which a failed save over it must leave whole.
@@ -140,6 +150,19 @@ public static partial class HostileFolders
         game.Step(30);
         return Hashes(home).GetValueOrDefault("rs/0002", "") is { Length: > 0 } after && after != before ? "" : "the save after the folder came back wrote nothing.";
     });
+
+    /// <summary>
+    /// The lock left read-only in a folder that can be written, as a restored backup may leave it, played as its ordinary
+    /// user: the lock holds without a right to write, so the game must save as usual and say nothing of it.
+    /// </summary>
+    private static string ReadOnlyLock(Trial trial, string home, string shots)
+    {
+        string held = Path.Combine(home, "running.lock");
+        File.WriteAllText(held, "");
+        Run("chown", "-R", $"{User}:{User}", Path.GetDirectoryName(home)!);
+        Run("chmod", "a-w", held);
+        return Shipped(trial, home, shots, AsTheUser(home));
+    }
 
     /// <summary>The data folder's name leads to a file of the player's: the game plays, says that it cannot save, and leaves the file.</summary>
     private static string ShippedOnAFile(Trial trial, string home, string shots)

@@ -69,6 +69,7 @@ public static partial class HostileFolders
         new("a full disk", "", "", FullDisk) { OnFullDisk = true },
         new("a read-only mount", "", "", ReadOnlyMount),
         new("a folder its user made read-only", "", "", ReadOnlyByTheUser),
+        new("a folder its user made read-only, with the lock that a last game left", "", "", ReadOnlyByTheUser, home => File.WriteAllText(Path.Combine(home, "running.lock"), "")),
         .. Misplaced,
     ];
 
@@ -217,9 +218,11 @@ public static partial class HostileFolders
 
     /// <summary>Starts the shipped game, lets it reach the title and note its start, then closes it as a logout does.</summary>
     /// <remarks>On a folder that can be written, the game must not say that nothing can be saved: it would play on without saving.</remarks>
-    private static string Shipped(Trial trial, string home, string shots)
+    private static string Shipped(Trial trial, string home, string shots) => Shipped(trial, home, shots, wrap: null);
+
+    private static string Shipped(Trial trial, string home, string shots, string[]? wrap)
     {
-        var (said, reached) = StartAndClose(home, shots, trial.Name, wrap: null);
+        var (said, reached) = StartAndClose(home, shots, trial.Name, wrap);
         return !reached ? $"the game did not reach the title; it said:\n{said}"
             : said.Contains("already running", StringComparison.Ordinal) ? $"the game said it was already running:\n{said}"
             : !trial.OnFullDisk && said.Contains("Nothing can be saved in", StringComparison.Ordinal) ? $"the game said that nothing can be saved:\n{said}"
@@ -264,11 +267,10 @@ public static partial class HostileFolders
     /// <summary>The folder and all it holds without a right to write, run as an ordinary user who owns it, since the superuser ignores rights.</summary>
     private static string ReadOnlyByTheUser(Trial trial, string home, string shots)
     {
-        const int User = 64_123;
         Run("chown", "-R", $"{User}:{User}", Path.GetDirectoryName(home)!);
         Run("chmod", "-R", "a-w", home);
         var modesBefore = Modes(home);
-        string problem = ReadOnly(home, shots, trial.Name, ["setpriv", $"--reuid={User}", $"--regid={User}", "--clear-groups", "env", $"HOME={Path.GetDirectoryName(home)}"]);
+        string problem = ReadOnly(home, shots, trial.Name, AsTheUser(home));
         var modesAfter = Modes(home);
 
         // Narrowing may take rights from the group and others, but must give none and leave the user's own as they were.
@@ -279,6 +281,11 @@ public static partial class HostileFolders
             : isKept ? ""
             : $"the game gave back rights that the user took away: {Describe(modesBefore, modesAfter)}.";
     }
+
+    // An ordinary user's, since the superuser ignores rights.
+    private const int User = 64_123;
+
+    private static string[] AsTheUser(string home) => ["setpriv", $"--reuid={User}", $"--regid={User}", "--clear-groups", "env", $"HOME={Path.GetDirectoryName(home)}"];
 
     private static string ReadOnly(string home, string shots, string name, string[] wrap)
     {
@@ -426,6 +433,9 @@ public static partial class HostileFolders
             {
                 { LinkTarget: { } target } => $"link to {target}",
                 { Attributes: var attributes } when attributes.HasFlag(FileAttributes.Directory) => "folder",
+
+                // Never opened: a named pipe that a trial put there would hold the reading for ever.
+                { Length: 0 } => "empty",
                 _ => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))[..16],
             }),
         StringComparer.Ordinal);

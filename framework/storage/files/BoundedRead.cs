@@ -10,10 +10,21 @@ public static class BoundedRead
 {
     private const int ChunkSize = 81920;
 
+    /// <summary>
+    /// Whether the file at <paramref name="path"/> has nothing to read. A named pipe or a device reports no length too, and
+    /// opening one waits, perhaps for ever, for a writer that never comes: such a file is never opened, and reads as empty.
+    /// </summary>
+    public static bool HoldsNothing(string path) => new FileInfo(path) is { Exists: true, Length: 0 };
+
     /// <summary>The whole file.</summary>
     /// <exception cref="TooLargeException">The file is longer than <paramref name="limit"/> bytes.</exception>
     public static byte[] ReadAllBytes(string path, long limit)
     {
+        if (HoldsNothing(path))
+        {
+            return [];
+        }
+
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
         return ReadAll(file, limit, path);
     }

@@ -28,7 +28,7 @@ internal sealed class FolderMedium : IMedium
         }
     }
 
-    public byte[]? Read(string name) => InsideOrNull(name) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+    public byte[]? Read(string name) => InsideOrNull(name) is { } path && File.Exists(path) ? BoundedRead.HoldsNothing(path) ? [] : File.ReadAllBytes(path) : null;
 
     public byte[]? Read(string name, long limit) => InsideOrNull(name) is { } path && File.Exists(path) ? BoundedRead.ReadAllBytes(path, limit) : null;
 

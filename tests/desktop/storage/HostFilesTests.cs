@@ -125,6 +125,28 @@ public sealed class HostFilesTests : IDisposable
         Assert.True(File.Exists(Path.Combine(home, place)));
     }
 
+    /// <summary>Opening a named pipe waits for a writer: the start would hang before its window.</summary>
+    [Fact]
+    public async System.Threading.Tasks.Task ANamedPipeWherePreferencesGoIsNeverOpenedAndIsSetAside()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using (var made = System.Diagnostics.Process.Start("mkfifo", [PreferencesPath]))
+        {
+            made.WaitForExit();
+        }
+
+        var preferences = await System.Threading.Tasks.Task.Run(() => new FilePreferences(PreferencesPath)).WaitAsync(TimeSpan.FromSeconds(10));
+        preferences.SetInt("a", 1);
+        preferences.Save();
+
+        Assert.Equal(1, new FilePreferences(PreferencesPath).GetInt("a", 0));
+        Assert.True(File.Exists(PreferencesPath + ".damaged.1"));
+    }
+
     [Fact]
     public void TheNextStartRemovesWhatCutWritesLeftAndSetsAsideLinksAmongThem()
     {
