@@ -404,4 +404,45 @@ public sealed class SightTests
         };
         Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
     }
+
+    /// <summary>
+    /// A cheer's balloon over a head belongs to its speaker: over their own face, what they wear, the words around it and the backs
+    /// of heads in a crowd seen from behind and another's feet passes, but laid on the face of a winner on the stage below the hall, or
+    /// hung from no one, it hides that face. A balloon hung from a person's head is theirs without a name.
+    /// </summary>
+    [Theory]
+    [InlineData("on-another-s-face", true)]
+    [InlineData("hung-from-its-speaker-on-another-s-face", true)]
+    [InlineData("of-no-one-on-a-face", true)]
+    [InlineData("a-mark-on-another-s-face", true)]
+    [InlineData("on-its-speaker-s-face", false)]
+    [InlineData("hung-from-its-speaker-on-its-face", false)]
+    [InlineData("on-what-its-speaker-wears", false)]
+    [InlineData("on-words", false)]
+    [InlineData("on-a-seat", false)]
+    [InlineData("on-the-back-of-a-head", false)]
+    [InlineData("at-another-s-feet", false)]
+    public void A_balloon_over_a_head_may_hide_no_other_face(string how, bool found)
+    {
+        var guest = Face with { Owner = "guest", Element = "Hall.Sprite#40" };
+        var winner = Face with { Owner = "winner", Element = "Hall.Sprite#31", Area = new(297, 390, 387, 480), Ink = new(321, 420, 363, 480) };
+        var hat = new Item(ItemKind.Picture, "hat", "Hall.Picture#41", new(318, 480, 366, 500)) { IsFigure = true, Backgrounds = Set("guest"), Screen = "review" };
+        var cheer = new Item(ItemKind.Picture, "cheer", "Hall.Balloon#58", new(300, 430, 420, 500), 2) { Ink = new(303, 433, 417, 497), IsFigure = true, IsPlate = true, IsOverHead = true, Speaker = "guest", Screen = "review" };
+        var mark = new Item(ItemKind.Picture, "wow", "Hall.Sprite#44", new(320, 440, 350, 470), 2) { IsFigure = true, IsOverHead = true, Backgrounds = Set("guest"), Speaker = "guest", Screen = "review" };
+        Item[] items = how switch
+        {
+            "on-another-s-face" => [winner, guest, cheer],
+            "hung-from-its-speaker-on-another-s-face" => [winner, guest, cheer with { Backgrounds = Set("guest") }],
+            "of-no-one-on-a-face" => [winner, cheer with { Speaker = null }],
+            "a-mark-on-another-s-face" => [winner, guest, mark],
+            "on-its-speaker-s-face" => [guest, cheer],
+            "hung-from-its-speaker-on-its-face" => [guest, mark with { Area = new(320, 470, 350, 500) }],
+            "on-what-its-speaker-wears" => [guest, hat, cheer],
+            "on-words" => [guest, Name with { Area = new(300, 440, 420, 470), Letters = new(302, 444, 418, 468), Screen = "review" }, cheer],
+            "on-the-back-of-a-head" => [winner with { IsTurnedAway = true }, guest, cheer],
+            "at-another-s-feet" => [winner with { Ink = new(321, 360, 363, 465) }, guest, cheer],
+            _ => [guest, winner with { IsProp = true, IsFigure = true, Owner = "seat" }, cheer],
+        };
+        Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
+    }
 }
