@@ -14,8 +14,8 @@ public static partial class Detectors
     /// People stand before one another but not before a mark, a picture laid in the very box of a person, as the seat they sit
     /// in, is a layer of them, and a layer as large as the scene it lies on, as a desk before those who sit at it, is part of that
     /// scene. What slides on its way, the key focus's marks, a pointer and a flash pass over for a moment. A balloon over a head is
-    /// its speaker's, over their own face and over words, but over anyone else's face it hides them, as a cheer from the hall laid on
-    /// the winners on the stage; one whose speaker is not known is no one's.
+    /// its speaker's, over their own face, but over anyone else's face it hides them, as a cheer from the hall laid on the winners on
+    /// the stage, and over words it hides them as any picture does; one whose speaker is not known is no one's.
     /// </summary>
     public static IEnumerable<Finding> PicturesOverReading(Scene scene)
     {
@@ -28,9 +28,9 @@ public static partial class Detectors
         {
             var isPerson = cover.IsFigure && !cover.IsPlate && !cover.IsIcon && !cover.IsOverHead;
             foreach (var under in shown.Where(item => item.Order < cover.Order && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding && !IsFocusMark(item)
-                && (cover.IsOverHead ? IsOthersFace(cover, item)
+                && (cover.IsOverHead ? IsOthersFace(cover, item) || item.Kind == ItemKind.Text
                     : item.Kind == ItemKind.Text || (item.IsFigure && !item.IsFlash && !item.IsPointer && (!isPerson || item.IsIcon)))
-                && (item.Screen == cover.Screen || cover.IsOverlay)).Select(item => cover.IsOverHead ? FaceOf(item) : item))
+                && (item.Screen == cover.Screen || cover.IsOverlay)).Select(item => cover.IsOverHead && item.Kind == ItemKind.Picture ? FaceOf(item) : item))
             {
                 if (StandsBefore(cover, under, touch))
                 {

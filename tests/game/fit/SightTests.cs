@@ -21,7 +21,7 @@ public sealed class SightTests
     private static Item Dimmer(int order) => new(ItemKind.Picture, "dimmer", "Dialog.Box#1", Window, order) { IsPlate = true, IsSeeThrough = true, Screen = "dialog" };
 
     /// <summary>
-    /// A badge, a panel or a bubble drawn after another element's words or face hides them where its opaque pixels fall; its clear
+    /// A badge, a panel, a bubble or a toast come to rest drawn after another element's words or face hides them where its opaque pixels fall; its clear
     /// margin, its plate, what it lies on, a person before a person, a layer in the same box, what a plate between hid already and what a
     /// modal's veil dims do not, though the modal's own words under its badge still count.
     /// A person of a row lying on the row's grade hides it, though the row's highlight does not.
@@ -31,6 +31,8 @@ public sealed class SightTests
     [InlineData("panel-over-names", true)]
     [InlineData("bubble-on-face", true)]
     [InlineData("toast-on-a-button", true)]
+    [InlineData("toast-resting-on-a-face", true)]
+    [InlineData("toast-sliding-over-a-face", false)]
     [InlineData("drawn-before", false)]
     [InlineData("clear-margin-only", false)]
     [InlineData("its-own-plate", false)]
@@ -58,6 +60,8 @@ public sealed class SightTests
             "panel-over-names" => [name, new Item(ItemKind.Picture, "records", "Records.Box#1", new(345, 231, 933, 489), 1) { IsPlate = true, Screen = "exp" }],
             "bubble-on-face" => [Face, new Item(ItemKind.Picture, "bubble", "Review.Sprite#22", new(282, 480, 402, 546), 1) { IsFigure = true, IsPlate = true, Screen = "review" }],
             "toast-on-a-button" => [name with { Screen = "town" }, Badge(560, 200) with { Screen = "toast", IsOverlay = true }],
+            "toast-resting-on-a-face" => [Face, Badge(300, 420) with { Screen = "toast", IsOverlay = true }],
+            "toast-sliding-over-a-face" => [Face, Badge(300, 420) with { Screen = "toast", IsOverlay = true, IsSliding = true }],
             "drawn-before" => [Badge(560, 200, order: 0), name with { Order = 1 }],
             // Only the badge's clear corner reaches the name's box.
             "clear-margin-only" => [name, Badge(410, 140) with { Ink = new(420, 140, 560, 238) }],
@@ -406,9 +410,10 @@ public sealed class SightTests
     }
 
     /// <summary>
-    /// A cheer's balloon over a head belongs to its speaker: over their own face, what they wear, the words around it and the backs
-    /// of heads in a crowd seen from behind and another's feet passes, but laid on the face of a winner on the stage below the hall, or
-    /// hung from no one, it hides that face. A balloon hung from a person's head is theirs without a name.
+    /// A cheer's balloon over a head belongs to its speaker: over their own face, what they wear, the backs of heads in a crowd seen
+    /// from behind and another's feet it passes, but laid on the face of a winner on the stage below the hall, or hung from no one, it
+    /// hides that face, and it hides another element's words as any picture does. A balloon hung from a person's head is theirs
+    /// without a name.
     /// </summary>
     [Theory]
     [InlineData("on-another-s-face", true)]
@@ -418,7 +423,8 @@ public sealed class SightTests
     [InlineData("on-its-speaker-s-face", false)]
     [InlineData("hung-from-its-speaker-on-its-face", false)]
     [InlineData("on-what-its-speaker-wears", false)]
-    [InlineData("on-words", false)]
+    [InlineData("on-another-s-words", true)]
+    [InlineData("under-its-own-words", false)]
     [InlineData("on-a-seat", false)]
     [InlineData("on-the-back-of-a-head", false)]
     [InlineData("at-another-s-feet", false)]
@@ -438,7 +444,8 @@ public sealed class SightTests
             "on-its-speaker-s-face" => [guest, cheer],
             "hung-from-its-speaker-on-its-face" => [guest, mark with { Area = new(320, 470, 350, 500) }],
             "on-what-its-speaker-wears" => [guest, hat, cheer],
-            "on-words" => [guest, Name with { Area = new(300, 440, 420, 470), Letters = new(302, 444, 418, 468), Screen = "review" }, cheer],
+            "on-another-s-words" => [guest, Name with { Area = new(300, 440, 420, 470), Letters = new(302, 444, 418, 468), Screen = "review" }, cheer],
+            "under-its-own-words" => [guest, cheer, Name with { Area = new(300, 440, 420, 470), Letters = new(302, 444, 418, 468), Screen = "review", Backgrounds = Set("cheer"), Order = 3 }],
             "on-the-back-of-a-head" => [winner with { IsTurnedAway = true }, guest, cheer],
             "at-another-s-feet" => [winner with { Ink = new(321, 360, 363, 465) }, guest, cheer],
             _ => [guest, winner with { IsProp = true, IsFigure = true, Owner = "seat" }, cheer],
