@@ -13,7 +13,9 @@ public static partial class Detectors
     /// dims is out of play.
     /// People stand before one another but not before a mark, a picture laid in the very box of a person, as the seat they sit
     /// in, is a layer of them, and a layer as large as the scene it lies on, as a desk before those who sit at it, is part of that
-    /// scene. What slides on its way, the key focus's marks, a pointer, a flash and a balloon over a head pass over for a moment.
+    /// scene. What slides on its way, the key focus's marks, a pointer and a flash pass over for a moment. A balloon over a head is
+    /// its speaker's, over their own face, but over anyone else's face it hides them, as a cheer from the hall laid on the winners on
+    /// the stage, and over words it hides them as any picture does; one whose speaker is not known is no one's.
     /// </summary>
     public static IEnumerable<Finding> PicturesOverReading(Scene scene)
     {
@@ -21,13 +23,14 @@ public static partial class Detectors
         var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && Visible(item)).ToList();
         var reported = new HashSet<(string, string)>();
         foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding
-            && !item.IsPointer && !item.IsFlash && !item.IsOverHead && !item.IsWindowFrame && !item.IsSeeThrough && !IsFocusMark(item) && !IsBackdrop(scene, item)
+            && !item.IsPointer && !item.IsFlash && !item.IsWindowFrame && !item.IsSeeThrough && !IsFocusMark(item) && !IsBackdrop(scene, item)
             && !shown.Any(scenery => scenery.Kind == ItemKind.Picture && item.Backgrounds.Contains(scenery.Owner) && IsSamePlace(scenery.Area, item.Area))))
         {
-            var isPerson = cover.IsFigure && !cover.IsPlate && !cover.IsIcon;
+            var isPerson = cover.IsFigure && !cover.IsPlate && !cover.IsIcon && !cover.IsOverHead;
             foreach (var under in shown.Where(item => item.Order < cover.Order && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding && !IsFocusMark(item)
-                && (item.Kind == ItemKind.Text || (item.IsFigure && !item.IsFlash && !item.IsPointer && (!isPerson || item.IsIcon)))
-                && (item.Screen == cover.Screen || cover.IsOverlay)))
+                && (cover.IsOverHead ? IsOthersFace(cover, item) || item.Kind == ItemKind.Text
+                    : item.Kind == ItemKind.Text || (item.IsFigure && !item.IsFlash && !item.IsPointer && (!isPerson || item.IsIcon)))
+                && (item.Screen == cover.Screen || cover.IsOverlay)).Select(item => cover.IsOverHead && item.Kind == ItemKind.Picture ? FaceOf(item) : item))
             {
                 if (StandsBefore(cover, under, touch))
                 {
@@ -88,6 +91,17 @@ public static partial class Detectors
             yield return Found(FitKinds.PictureOver, scene, sunk, FormattableString.Invariant($"the face shows {100 * seen.Width * seen.Height / (whole.Width * whole.Height):0}% of itself through its clip"));
         }
     }
+
+    /// <summary>
+    /// A person's face, of someone other than the one whose head the balloon rises from, nor a part that they wear. A cheer rising
+    /// from a hall's crowd seen from behind lies on the backs of heads, which hide no face.
+    /// </summary>
+    private static bool IsOthersFace(Item balloon, Item face) =>
+        face is { Kind: ItemKind.Picture, IsFigure: true, IsPlate: false, IsIcon: false, IsProp: false, IsFlash: false, IsPointer: false, IsOverHead: false, IsTurnedAway: false }
+        && face.Owner != balloon.Speaker && (balloon.Speaker is null || !face.Backgrounds.Contains(balloon.Speaker));
+
+    /// <summary>A person's upper half, where the face is: a balloon at someone's feet or shadow, as a cheer below the stage, leaves it clear.</summary>
+    private static Item FaceOf(Item person) => Inked(person) is var ink ? person with { Ink = ink with { Bottom = ink.Top + (ink.Height / 2) } } : person;
 
     /// <summary>
     /// Outlined words, as a NEW or a count, read over any picture, but they hide the art that they lie on as a badge does: a genre's

@@ -273,6 +273,8 @@ internal sealed class FitRecorder : IDrawListener
             IsProp = owner.IsProp,
             IsDrawnByHook = owner.IsDrawnByHook,
             IsOverHead = owner.IsOverHead,
+            Speaker = owner.IsOverHead ? owner.Speaker : null,
+            IsTurnedAway = owner.IsTurnedAway,
             IsPointer = owner.IsPointer,
             IsFigure = owner.IsFigure && IsSmall(area, owner.Scale),
             IsPlate = owner.IsPlate,
@@ -516,6 +518,8 @@ internal sealed class FitRecorder : IDrawListener
             // A sheet's guide arrow, as the key focus's finger, points in from beside what it points at, its point on it.
             IsPointer = element is SpriteElement { Animation: var arrow } && (arrow == RESGAME_SEB.MINI_ARROW00 || arrow == RESGAME_SEB.MINI_ARROW00_U),
             IsOverHead = element.IsOverHead || element is SpriteElement or PictureElement && element.Parent is SpriteElement { ImageId: not -1 } && element.PlaceY.Align == Place.Edge.Start && element.PlaceY.Offset < 0,
+            IsTurnedAway = element is SpriteElement { Animation: var pose } && TurnedAway.Contains(pose),
+            Speaker = (element.Speaker ?? (element.Parent is SpriteElement { ImageId: not -1 } person ? person : null)) is { } speaker ? KeyOf(speaker, row) : null,
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: { } outline } outlined && Detectors.ReadsOverPictures(outlined.Color, outline),
             IsOnScene = element is TextElement { Outline: null } && element.Parent is { IsScenery: true },
@@ -582,6 +586,10 @@ internal sealed class FitRecorder : IDrawListener
     /// progress panel is part of the lot's picture, judged with the lot in the lot's own shots; its close-up shows it alone over the lot.
     /// </summary>
     private static bool StandsOverTown(LayoutScreen screen) => screen is SubFormRankingSub or SubFormShootingInfoSub;
+
+    /// <summary>The poses of people seen from behind, as a hall's guests facing the stage.</summary>
+    private static readonly HashSet<SebRef> TurnedAway =
+        [RESCHARA_SEB.CH_WAIT_UP, RESCHARA_SEB.CH_WALK_UP, RESCHARA_SEB.CH_WALK_UP_U, RESCHARA_SEB.CH_CAMERAMAN_UP, RESCHARA_SEB.CH_DIRECTOR_UP, RESCHARA_SEB.CH_PAUSE_UP, RESCHARA_SEB.CH_SIT_UP, RESCHARA_SEB.CH_CAMERA_UP];
 
     /// <summary>The element drawn as a list's row that holds this one, or itself, if any.</summary>
     private static Element? RowTop(Element element)
@@ -655,6 +663,10 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsInPieces { get; init; }
 
         public bool IsOverHead { get; init; }
+
+        public string? Speaker { get; init; }
+
+        public bool IsTurnedAway { get; init; }
 
         public bool IsPointer { get; init; }
 

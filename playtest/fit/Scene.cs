@@ -154,6 +154,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>A balloon hung over a person's head, which pops up over what stands above them as they react, and is gone again.</summary>
     public bool IsOverHead { get; init; }
 
+    /// <summary>A person seen from behind, as a guest facing the stage: the back of a head shows no face to hide.</summary>
+    public bool IsTurnedAway { get; init; }
+
+    /// <summary>For a balloon over a head, the owner of the one whose head it is: over that face it is theirs, over any other it hides it.</summary>
+    public string? Speaker { get; init; }
+
     /// <summary>A still mark set on a panel for the player to read, as a star or a box to tick, rather than a person or a scene's prop.</summary>
     public bool IsIcon { get; init; }
 

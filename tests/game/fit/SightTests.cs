@@ -21,7 +21,7 @@ public sealed class SightTests
     private static Item Dimmer(int order) => new(ItemKind.Picture, "dimmer", "Dialog.Box#1", Window, order) { IsPlate = true, IsSeeThrough = true, Screen = "dialog" };
 
     /// <summary>
-    /// A badge, a panel or a bubble drawn after another element's words or face hides them where its opaque pixels fall; its clear
+    /// A badge, a panel, a bubble or a toast come to rest drawn after another element's words or face hides them where its opaque pixels fall; its clear
     /// margin, its plate, what it lies on, a person before a person, a layer in the same box, what a plate between hid already and what a
     /// modal's veil dims do not, though the modal's own words under its badge still count.
     /// A person of a row lying on the row's grade hides it, though the row's highlight does not.
@@ -31,6 +31,8 @@ public sealed class SightTests
     [InlineData("panel-over-names", true)]
     [InlineData("bubble-on-face", true)]
     [InlineData("toast-on-a-button", true)]
+    [InlineData("toast-resting-on-a-face", true)]
+    [InlineData("toast-sliding-over-a-face", false)]
     [InlineData("drawn-before", false)]
     [InlineData("clear-margin-only", false)]
     [InlineData("its-own-plate", false)]
@@ -58,6 +60,8 @@ public sealed class SightTests
             "panel-over-names" => [name, new Item(ItemKind.Picture, "records", "Records.Box#1", new(345, 231, 933, 489), 1) { IsPlate = true, Screen = "exp" }],
             "bubble-on-face" => [Face, new Item(ItemKind.Picture, "bubble", "Review.Sprite#22", new(282, 480, 402, 546), 1) { IsFigure = true, IsPlate = true, Screen = "review" }],
             "toast-on-a-button" => [name with { Screen = "town" }, Badge(560, 200) with { Screen = "toast", IsOverlay = true }],
+            "toast-resting-on-a-face" => [Face, Badge(300, 420) with { Screen = "toast", IsOverlay = true }],
+            "toast-sliding-over-a-face" => [Face, Badge(300, 420) with { Screen = "toast", IsOverlay = true, IsSliding = true }],
             "drawn-before" => [Badge(560, 200, order: 0), name with { Order = 1 }],
             // Only the badge's clear corner reaches the name's box.
             "clear-margin-only" => [name, Badge(410, 140) with { Ink = new(420, 140, 560, 238) }],
@@ -401,6 +405,50 @@ public sealed class SightTests
             "past-the-corner" => [card, mark],
             "inside-the-card" => [card, mark with { Area = new(540, 204, 592, 228), Letters = new(541, 207, 591, 226) }],
             _ => [card, ribbon, mark with { Backgrounds = Set("card", "ribbon") }],
+        };
+        Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
+    }
+
+    /// <summary>
+    /// A cheer's balloon over a head belongs to its speaker: over their own face, what they wear, the backs of heads in a crowd seen
+    /// from behind and another's feet it passes, but laid on the face of a winner on the stage below the hall, or hung from no one, it
+    /// hides that face, and it hides another element's words as any picture does. A balloon hung from a person's head is theirs
+    /// without a name.
+    /// </summary>
+    [Theory]
+    [InlineData("on-another-s-face", true)]
+    [InlineData("hung-from-its-speaker-on-another-s-face", true)]
+    [InlineData("of-no-one-on-a-face", true)]
+    [InlineData("a-mark-on-another-s-face", true)]
+    [InlineData("on-its-speaker-s-face", false)]
+    [InlineData("hung-from-its-speaker-on-its-face", false)]
+    [InlineData("on-what-its-speaker-wears", false)]
+    [InlineData("on-another-s-words", true)]
+    [InlineData("under-its-own-words", false)]
+    [InlineData("on-a-seat", false)]
+    [InlineData("on-the-back-of-a-head", false)]
+    [InlineData("at-another-s-feet", false)]
+    public void A_balloon_over_a_head_may_hide_no_other_face(string how, bool found)
+    {
+        var guest = Face with { Owner = "guest", Element = "Hall.Sprite#40" };
+        var winner = Face with { Owner = "winner", Element = "Hall.Sprite#31", Area = new(297, 390, 387, 480), Ink = new(321, 420, 363, 480) };
+        var hat = new Item(ItemKind.Picture, "hat", "Hall.Picture#41", new(318, 480, 366, 500)) { IsFigure = true, Backgrounds = Set("guest"), Screen = "review" };
+        var cheer = new Item(ItemKind.Picture, "cheer", "Hall.Balloon#58", new(300, 430, 420, 500), 2) { Ink = new(303, 433, 417, 497), IsFigure = true, IsPlate = true, IsOverHead = true, Speaker = "guest", Screen = "review" };
+        var mark = new Item(ItemKind.Picture, "wow", "Hall.Sprite#44", new(320, 440, 350, 470), 2) { IsFigure = true, IsOverHead = true, Backgrounds = Set("guest"), Speaker = "guest", Screen = "review" };
+        Item[] items = how switch
+        {
+            "on-another-s-face" => [winner, guest, cheer],
+            "hung-from-its-speaker-on-another-s-face" => [winner, guest, cheer with { Backgrounds = Set("guest") }],
+            "of-no-one-on-a-face" => [winner, cheer with { Speaker = null }],
+            "a-mark-on-another-s-face" => [winner, guest, mark],
+            "on-its-speaker-s-face" => [guest, cheer],
+            "hung-from-its-speaker-on-its-face" => [guest, mark with { Area = new(320, 470, 350, 500) }],
+            "on-what-its-speaker-wears" => [guest, hat, cheer],
+            "on-another-s-words" => [guest, Name with { Area = new(300, 440, 420, 470), Letters = new(302, 444, 418, 468), Screen = "review" }, cheer],
+            "under-its-own-words" => [guest, cheer, Name with { Area = new(300, 440, 420, 470), Letters = new(302, 444, 418, 468), Screen = "review", Backgrounds = Set("cheer"), Order = 3 }],
+            "on-the-back-of-a-head" => [winner with { IsTurnedAway = true }, guest, cheer],
+            "at-another-s-feet" => [winner with { Ink = new(321, 360, 363, 465) }, guest, cheer],
+            _ => [guest, winner with { IsProp = true, IsFigure = true, Owner = "seat" }, cheer],
         };
         Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
     }

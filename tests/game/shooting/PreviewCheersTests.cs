@@ -22,5 +22,17 @@ public sealed class PreviewCheersTests
         Assert.True(found.Length == 0, found);
     }
 
+    /// <summary>A cheer rising from a guest stood on the face of the guest seated right behind them.</summary>
+    [Theory]
+    [MemberData(nameof(FrameCrossings.Shapes), MemberType = typeof(FrameCrossings))]
+    public void No_cheer_hides_the_face_of_another_guest(string language, int width, int height)
+    {
+        var found = Isolation.Run(() => FrameCrossings.Of(nameof(SubFormShooting5Sub), Frames, language, width, height,
+            scene => [.. Screen(scene).Where(item => item.IsOverHead)],
+            (scene, cheer) => Detectors.PicturesOverReading(scene).Where(finding => finding.Element == cheer.Element).Select(finding => finding.ToString()),
+            "no cheer seen"));
+        Assert.True(found.Length == 0, found);
+    }
+
     private static IEnumerable<Item> Screen(Scene scene) => scene.Items.Where(item => item.Owner.StartsWith(nameof(SubFormShooting5Sub), StringComparison.Ordinal));
 }

@@ -72,6 +72,9 @@ public class Element
     /// <summary>A balloon that pops up over someone's head as they react and moves on, though the layout does not hang it from them.</summary>
     public bool IsOverHead { get; set; }
 
+    /// <summary>For a balloon over a head, whose head it is, where it does not hang from them: over anyone else's face it hides them.</summary>
+    public Element? Speaker { get; set; }
+
     /// <summary>A piece of a scene's furniture, as a chair or a table in a hall: nothing on it is read, and it may stand before people's lower half.</summary>
     public bool IsProp { get; set; }
 

@@ -31,6 +31,9 @@ public static class ElementSettings
 
         public T OverHead() => element.Set(e => e.IsOverHead = true);
 
+        /// <summary>A balloon over the head of the one that the logic names, who may change from one cheer to the next.</summary>
+        public T OverHead(Func<Element?> speaker) => element.Set(e => e.IsOverHead = true).Bind(e => e.Speaker = speaker());
+
         public T Scaled(int percent) => element.Set(e => e.Scale = percent);
 
         public T Faded(int alpha) => element.Set(e => e.Alpha = alpha);

@@ -58,6 +58,14 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
     protected string charaSerihu_ = "";
     protected string strCheer_ = "";
     protected Pos cheer_;
+
+    /// <summary>The number of the seat that cheers, or -1 before anyone does.</summary>
+    protected int cheeringSeat_ = -1;
+
+    /// <summary>The guest in each seat, by the seat's number.</summary>
+    private readonly SpriteElement[] guests_ = new SpriteElement[SeatCount];
+
+    private const int SeatCount = 25;
     protected int posYAwardText_;
     protected int handX_ = HandBaseX;
     protected int fadeAlpha_;
@@ -78,7 +86,7 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
             Stage(),
             Floor(),
             // A narrow window cuts the hall's sides, so a cheer from an end seat slides back inside it.
-            Speech(() => strCheer_, 0, 0).StaysInWindow().OverHead().Hidden().Keys(Hold(Cheering)).Bind(e => (e.X, e.Y) = (cheer_.x, cheer_.y)),
+            Speech(() => strCheer_, 0, 0).StaysInWindow().OverHead(Cheerer).Hidden().Keys(Hold(Cheering)).Bind(e => (e.X, e.Y) = (cheer_.x, cheer_.y)),
             Confetti(),
             Darkness(),
             Box(0, 0, SceneWidth, 160, Ink.Dark).Faded(() => fadeAlpha_)])
@@ -148,10 +156,13 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
         Table(4),
         Guests(19, 22, 23, 24)];
 
+    /// <summary>The guest over whose head the cheer rises.</summary>
+    private Element? Cheerer() => cheeringSeat_ >= 0 ? guests_[cheeringSeat_] : null;
+
     private Element Guests(params int[] seatIds) => Area(0, 0)[Array.ConvertAll(seatIds, Guest)];
 
     private Element Guest(int id) => Area(0, 0, 20, 24).Bind(e => (e.X, e.Y) = (seats_[id].X, seats_[id].Y))[
-        Person(RESCHARA_SEB.CH_SIT_UP, () => seats_[id].PicId, 13, 17).When(() => seats_[id].IsTaken)
+        Person(RESCHARA_SEB.CH_SIT_UP, () => seats_[id].PicId, 13, 17).As(out guests_[id]).When(() => seats_[id].IsTaken)
             .Bind(e => (e.Y, e.FlipMode) = (17 - seats_[id].Lift, seats_[id].FacesLeft ? Graphics.FLIP_HORIZONTAL : Graphics.FLIP_NONE)),
         Picture(RESGAME_IMG.FESTIVALCHAIR, 5, 5, 16, 16).Prop()];
 

@@ -286,6 +286,7 @@ public partial class SubFormFilmFestivalSub
             strCheer_ = Rivals.Pick(Define.CHEER_VOICE);
             var seat = CheeringSeat();
             cheer_ = CheerPlace(seat);
+            cheeringSeat_ = Array.IndexOf(seats_, seat);
         }
 
         return Waited();

@@ -53,7 +53,8 @@ public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
                 Sprite(RESGAME_SEB.PREVIEW_CHARA00, -3, 0, 30, 30).When(() => seats_[Row] is not null).Wearing(() => seats_[Row]!.ImageId).AtFrame(() => seats_[Row]!.Frame)[
                     // The back row's balloons would stand in the panels above them, which hide them but for a sliver at their ends:
                     // the back row cheers by its pose, and its cheers rise into the panels unseen.
-                    Sprite(RESGAME_SEB.PREVIEW_EMO00, Centre(), -14, EmotionSide, EmotionSide).When(() => seats_[Row]!.HasBalloon && Row >= CHARA_COLUMN_NUM)]],
+                    // A balloon also stands on the face of whoever sits right behind: with that seat taken, a guest cheers by pose too.
+                    Sprite(RESGAME_SEB.PREVIEW_EMO00, Centre(), -14, EmotionSide, EmotionSide).When(() => seats_[Row]!.HasBalloon && Row >= CHARA_COLUMN_NUM && seats_[Row - CHARA_COLUMN_NUM] is null)]],
             Area(Centre(-1), 25, 200, 130).Additive().When(() => isScreenVisible_).Behind(Project),
             // Told under the stage, on the drapes: across the house's middle it hid two rows of the very audience it counts.
             Box(Centre(), MessageTop, 224, MessageHeight, Rgb(53, 79, 121), Rgb(108, 152, 255), Rgb(138, 230, 255)).When(() => isVisibleFirstMessage_)[
