@@ -127,12 +127,13 @@ internal sealed class InstanceLock : IDisposable
         }
     }
 
-    // A file of a temporary's name, gone on closing, and removed at the next start if a kill left it.
+    // A file of a temporary's name, removed at once, and at the next start if a kill left it; closed before the
+    // removal, which Windows refuses for an open file.
     private static bool CanWriteBeside(string path)
     {
         try
         {
-            using var probe = FolderLinks.CreateNew(path + WholeFile.TemporarySuffix);
+            FolderLinks.CreateNew(path + WholeFile.TemporarySuffix).Dispose();
             File.Delete(path + WholeFile.TemporarySuffix);
             return true;
         }

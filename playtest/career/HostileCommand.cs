@@ -11,7 +11,7 @@ public static class HostileCommand
         var shots = new Option<string>("--shots") { DefaultValueFactory = _ => "artifacts/hostile" };
         var keep = new Option<string?>("--keep") { Description = "Also leaves a copy of the saved game in this folder, to play in the window" };
         var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => 4, Description = "Server trials played at once" };
-        var command = new Command("hostile", "Links at every place the game writes, a read-only mount and a folder made read-only, and language packs asked of hostile loopback servers: each must leave everything outside the folder as it was, lose nothing, end its wait in time and play")
+        var command = new Command("hostile", "Links, folders, files and named pipes at the places the game writes, a full disk, a read-only mount and a folder made read-only, a second game, and language packs asked of hostile loopback servers: each must leave everything outside the folder as it was, lose nothing, end its wait in time and play")
         {
             only, shots, keep, jobs,
         };
