@@ -31,8 +31,9 @@ public sealed class SkitNameTests
     /// No name of the cast is cut short, covered or run into a performer or another name in any frame. The skits that once failed:
     /// a walker's feet passed over a name placed before the walker had moved in that frame; a name stacked under a leaping
     /// neighbour's came down onto the line of a third performer a step lower, and into that performer's name; a name over a head
-    /// must clear the top of its own performer's leap, and a figure sent flying off its feet; and a name under the feet was cut
-    /// for the few frames in which a performer a step lower walked close beside it.
+    /// must clear the top of its own performer's leap, and a figure sent flying off its feet; a name under the feet was cut
+    /// for the few frames in which a performer a small step lower walked close beside it; and a name risen over a head lay
+    /// under the line of the performer beside, most of all in the frame the line first showed.
     /// </summary>
     [Theory]
     [MemberData(nameof(Stagings))]
@@ -62,6 +63,29 @@ public sealed class SkitNameTests
             .Where(finding => finding.Element.StartsWith(names, StringComparison.Ordinal))
             .Select(finding => finding.ToString())
             .Concat(cut)
+            .Concat(scenes.SelectMany(scene => UnderLines(scene, names)))
             .Distinct();
+    }
+
+    /// <summary>
+    /// A performer's line laid over a name: the fit check leaves a screen's balloons over its own words to the screen, and a
+    /// name risen over a head came up under the line of the performer beside.
+    /// </summary>
+    private static IEnumerable<string> UnderLines(Scene scene, string names)
+    {
+        var balloons = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Element.StartsWith($"{scene.Screen}.Balloon#", StringComparison.Ordinal) && item.Area.Width > 0).ToList();
+        foreach (var name in scene.Items.Where(item => item.Kind == ItemKind.Text && item.Element.StartsWith(names, StringComparison.Ordinal) && item.Area.Width > 0))
+        {
+            var letters = name.Letters ?? name.Area;
+            foreach (var balloon in balloons.Where(balloon => balloon.Order > name.Order))
+            {
+                var frame = balloon.Ink ?? balloon.Area;
+                if (Math.Min(frame.Right, letters.Right) - Math.Max(frame.Left, letters.Left) > scene.UnitPixels
+                    && Math.Min(frame.Bottom, letters.Bottom) - Math.Max(frame.Top, letters.Top) > scene.UnitPixels)
+                {
+                    yield return FormattableString.Invariant($"{balloon.Element} at ({frame.Left:0},{frame.Top:0})-({frame.Right:0},{frame.Bottom:0}) over {name.Element} \"{name.Text}\" at ({letters.Left:0},{letters.Top:0})-({letters.Right:0},{letters.Bottom:0})");
+                }
+            }
+        }
     }
 }

@@ -278,8 +278,47 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         {
             var (performer, origin) = (performers_[slot].Box, line.Parent!.Box);
             var (x, y) = (performer.X + Left, performer.Y + Above);
-            (line.X, line.Y) = (x - origin.X, ClearOfHeads(slot, x, y, line.FrameSize) - origin.Y);
+            (line.X, line.Y) = (x - origin.X, OverNames(x, ClearOfHeads(slot, x, y, line.FrameSize), line.FrameSize) - origin.Y);
         });
+    }
+
+    /// <summary>How tall a balloon's frame is, whatever its words, until it has been drawn once and measured.</summary>
+    private const int BalloonHeight = 15;
+
+    /// <summary>
+    /// Where a line hangs from so that its balloon, drawn over the cast, covers no name risen over a head beneath it: just over
+    /// the highest such name. Measured where the balloon comes to lie once it slides inside the stage; in the frame it first
+    /// shows, before it has been measured, it is taken as wide as the stage, for it would otherwise lie over the name for that frame.
+    /// </summary>
+    private int OverNames(int x, int y, (float Width, float Height) balloon)
+    {
+        const int Gap = 1;
+        balloon = balloon.Width > 0 ? balloon : (StageWidth, BalloonHeight);
+        var half = balloon.Width / 2;
+        var at = Math.Clamp(x, leftX + half, Math.Max(leftX + half, leftX + StageWidth - half));
+        var lifted = y;
+        for (var pass = 0; pass < MAX_CHARA_NUM; pass++)
+        {
+            var moved = false;
+            foreach (var name in placedNames_)
+            {
+                var (left, right) = (name.X - (name.Width / 2), name.X + ((name.Width + 1) / 2));
+                if (name.Drawn != DrawCount || right <= at - half || left >= at + half || name.Y >= lifted || name.Y + name.Height <= lifted - balloon.Height)
+                {
+                    continue;
+                }
+
+                lifted = name.Y - Gap;
+                moved = true;
+            }
+
+            if (!moved)
+            {
+                break;
+            }
+        }
+
+        return lifted;
     }
 
     /// <summary>How far a performer's head, leaping for joy, reaches up from the line of their feet.</summary>
