@@ -21,6 +21,9 @@ public sealed class TownShots : IShotList
         new(Lot + "-west-end", game => LookAtEnd(game.StartNewGame(), Town.minX)),
         new(Lot + "-east-end", game => LookAtEnd(game.StartNewGame(), Town.maxX)),
         new(Lot + "-tunnel", game => LookAtTunnel(game.StartNewGame())),
+        // The tutorial asks for a location, or a studio, and the view has been dragged to the lot's other end: an arrow points back.
+        new(Lot + "-way-to-a-site", game => AskAndLookAway(game.StartNewGame(), TutorialTarget.LOCATION_SITE, Town.maxX)),
+        new(Lot + "-way-to-a-plot", game => AskAndLookAway(game.StartNewGame(), TutorialTarget.BUILDING_PLOT, Town.minX)),
         new Shot(Lot + "-crank-in", game => CrankIn(game.StartNewGame())).Strip(6, 70),
         new(Lot + "-shooting", game => Shooting(game.StartNewGame())),
         new(Lot + "-shooting-notices", game => PostOverPanel(Shooting(game.StartNewGame()))),
@@ -163,6 +166,15 @@ public sealed class TownShots : IShotList
         RunLot(300);
         LookAt(end);
         game.Step();
+    }
+
+    private static void AskAndLookAway(GameDriver game, TutorialTarget target, int end)
+    {
+        Data.tutorialData.First(hint => hint.TutorialTarget0 == target).tutorialState_ = TutorialData.TUTORIAL_STATE.EXCUTING;
+        game.Step(2);
+        game.WaitUntil(() => Town.GuideGlideTarget is null, "the glide to the slot");
+        LookAtEnd(game, end);
+        game.Step(2);
     }
 
     private static void LookAtTunnel(GameDriver game)
