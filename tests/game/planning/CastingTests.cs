@@ -251,15 +251,16 @@ public sealed class CastingTests
         Assert.Equal((false, StaffRole.MAX_ID, money), (staff.IsMember, staff.Role, Money));
     });
 
+    /// <summary>One candidate is one actor or actress, never "Actors".</summary>
     [Theory]
-    [InlineData(CharaInfo.Type.ACTOR, "出演者")]
+    [InlineData(CharaInfo.Type.ACTOR, "俳優 女優")]
     [InlineData(CharaInfo.Type.STAFF, "監督")]
-    public void ANewCandidateIsShownAsAnActorOrADirector(CharaInfo.Type type, string kind) => Isolation.Play(game =>
+    public void ANewCandidateIsShownAsAnActorOrADirector(CharaInfo.Type type, string kinds) => Isolation.Play(game =>
     {
         game.StartNewGame();
         var card = game.Open(new SubFormPersonalInfoAppearSub(Stranger(type)), frames: 150);
 
-        Assert.Contains(MyFormBase.LT(kind), GameDriver.ShownTexts());
+        Assert.Contains(GameDriver.ShownTexts(), text => kinds.Split(' ').Any(kind => text == MyFormBase.LT(kind)));
 
         // The notice shows no values to flip to a chart, so that key closes it too.
         Assert.True(card.OnTouch(Key.ID._1));
