@@ -103,6 +103,9 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     /// <summary>Frames shown without drawing into the screen, because they drew what the frame before them drew, and frames drawn again only in part.</summary>
     internal (long Still, long Partial) KeptFrames => batch.Journal.Kept;
 
+    /// <summary>Frames drawn whole so far, by why.</summary>
+    internal Dictionary<string, long> WholeFrames => Enum.GetValues<ScreenJournal.Whole>().ToDictionary(why => why.ToString(), batch.Journal.WholeFrames, StringComparer.Ordinal);
+
     /// <summary>Stretches the screen over a viewport of the window and blackens the rest. The caller then swaps.</summary>
     public void Present(PixelRect viewport, int windowWidth, int windowHeight)
     {

@@ -34,10 +34,34 @@ internal sealed class ScreenJournal
 
     private State state;
 
+    /// <summary>Why a frame was drawn whole.</summary>
+    internal enum Whole
+    {
+        /// <summary>A texture that a held draw read was about to change, so the frame was sent as it stood.</summary>
+        Settled,
+
+        /// <summary>The screen did not show the last frame by its draws alone, as after a frame that was settled.</summary>
+        Unkept,
+
+        /// <summary>A clear came or went.</summary>
+        Cleared,
+
+        /// <summary>A texture that was drawn from had been written, and its draws cover most of the screen.</summary>
+        Written,
+
+        /// <summary>What moved covers most of the screen.</summary>
+        Large,
+    }
+
+    private readonly long[] wholes = new long[Enum.GetValues<Whole>().Length];
+
     /// <summary>Frames shown without a pixel drawn into the screen, and frames drawn again only in part.</summary>
     public (long Still, long Partial) Kept { get; private set; }
 
     public bool IsHolding => state == State.Holding;
+
+    /// <summary>Frames drawn whole, by why.</summary>
+    public long WholeFrames(Whole why) => wholes[(int)why];
 
     /// <summary>Begins to hold the frame's draws into this screen.</summary>
     public void Begin(GlRenderTarget screen)
@@ -83,6 +107,7 @@ internal sealed class ScreenJournal
         {
             state = State.Idle;
             draw(current, null);
+            wholes[(int)Whole.Settled]++;
             current.IsWhole = false;
             Turn();
         }
@@ -104,12 +129,13 @@ internal sealed class ScreenJournal
         }
 
         state = State.Idle;
-        var changed = Changed(previous, current);
+        var changed = Changed(previous, current, out Whole why);
         if (changed is { } area)
         {
             bool isWhole = area.Width * area.Height >= WholeShare * current.Screen!.Width * current.Screen.Height;
             draw(current, isWhole ? null : area);
             Kept = isWhole ? Kept : (Kept.Still, Kept.Partial + 1);
+            wholes[(int)why] += isWhole ? 1 : 0;
         }
         else
         {
@@ -135,10 +161,13 @@ internal sealed class ScreenJournal
     /// Draws are paired from both ends, so that a draw that comes or goes between others, as a mark that blinks, costs
     /// only its own place: outside every changed draw's box, both frames lay the same draws in the same order.
     /// </remarks>
-    internal static PixelRect? Changed(Page before, Page after)
+    internal static PixelRect? Changed(Page before, Page after) => Changed(before, after, out _);
+
+    private static PixelRect? Changed(Page before, Page after, out Whole why)
     {
         var screen = after.Screen!;
         var whole = new PixelRect(0, 0, screen.Width, screen.Height);
+        why = Whole.Unkept;
         if (!before.IsWhole || before.Screen != screen)
         {
             return whole;
@@ -162,16 +191,22 @@ internal sealed class ScreenJournal
         for (int i = 0; i < head + tail; i++)
         {
             var (was, @is) = i < head ? (old[i], now[i]) : (old[^(i - head + 1)], now[^(i - head + 1)]);
-            if (was.Clears == 0 && !MemoryMarshal.AsBytes(before.VerticesOf(was)).SequenceEqual(MemoryMarshal.AsBytes(after.VerticesOf(@is))))
+            if (was.Clears == 0)
             {
-                bounds = bounds.Union(MovedTriangles(before.VerticesOf(was), after.VerticesOf(@is), after.IndicesOf(@is)));
+                bounds = bounds.Union(Differences(before, was, after, @is));
             }
         }
 
+        why = Whole.Cleared;
         if (!AddUnpaired(before, old[head..^tail], ref bounds) || !AddUnpaired(after, now[head..^tail], ref bounds))
         {
             return whole;
         }
+
+        bool isWritten = head < old.Length - tail && head < now.Length - tail
+            && (Pairs(before, old[head], after, now[head] with { Version = old[head].Version })
+                || Pairs(before, old[^(tail + 1)], after, now[^(tail + 1)] with { Version = old[^(tail + 1)].Version }));
+        why = isWritten ? Whole.Written : Whole.Large;
 
         return bounds == ShapeBounds.None ? null : ToScreen(bounds, screen.Width, screen.Height);
     }
@@ -192,10 +227,41 @@ internal sealed class ScreenJournal
         return true;
     }
 
-    /// <summary>Whether two draws differ at most in where their corners lie, or two clears are the same.</summary>
+    /// <summary>Whether two draws differ at most in their triangles, or two clears are the same.</summary>
     private static bool Pairs(Page before, in Entry old, Page after, in Entry now) =>
-        old.Clears == now.Clears && old.ClearColor == now.ClearColor && old.Paint == now.Paint && old.Kind == now.Kind && old.Version == now.Version
-        && old.VertexCount == now.VertexCount && before.IndicesOf(old).SequenceEqual(after.IndicesOf(now)) && before.SourcesOf(old).SequenceEqual(after.SourcesOf(now));
+        old.Clears == now.Clears && old.ClearColor == now.ClearColor && old.Paint == now.Paint && old.Kind == now.Kind && old.Version == now.Version;
+
+    /// <summary>Where two paired draws may differ.</summary>
+    /// <remarks>
+    /// Draws of the same triangles are told apart by their moved corners. A talk lays each letter that it types into
+    /// the draw that holds the box around it: then the triangles that come before and after the new ones in both draw
+    /// as they did, and only those between, in either draw, may draw anew.
+    /// </remarks>
+    private static ShapeBounds Differences(Page before, in Entry old, Page after, in Entry now)
+    {
+        ReadOnlySpan<Vertex> was = before.VerticesOf(old), @is = after.VerticesOf(now);
+        ReadOnlySpan<int> wasIndices = before.IndicesOf(old), isIndices = after.IndicesOf(now);
+        ReadOnlySpan<byte> wasSources = before.SourcesOf(old), isSources = after.SourcesOf(now);
+        if (was.Length == @is.Length && wasIndices.SequenceEqual(isIndices) && wasSources.SequenceEqual(isSources))
+        {
+            return MemoryMarshal.AsBytes(was).SequenceEqual(MemoryMarshal.AsBytes(@is)) ? ShapeBounds.None : MovedTriangles(was, @is, isIndices);
+        }
+
+        int shortest = Math.Min(wasIndices.Length, isIndices.Length);
+        int head = 0;
+        while (head + 3 <= shortest && SameTriangle(before, old, head, after, now, head))
+        {
+            head += 3;
+        }
+
+        int tail = 0;
+        while (head + tail + 3 <= shortest && SameTriangle(before, old, wasIndices.Length - tail - 3, after, now, isIndices.Length - tail - 3))
+        {
+            tail += 3;
+        }
+
+        return Triangles(was, wasIndices[head..^tail]).Union(Triangles(@is, isIndices[head..^tail]));
+    }
 
     /// <summary>The box around every triangle that has a corner that changed, where it was and where it is.</summary>
     private static ShapeBounds MovedTriangles(ReadOnlySpan<Vertex> old, ReadOnlySpan<Vertex> now, ReadOnlySpan<int> indices)
@@ -208,6 +274,36 @@ internal sealed class ScreenJournal
             {
                 bounds = bounds.Union(ShapeBounds.Of([old[a], old[b], old[c], now[a], now[b], now[c]]));
             }
+        }
+
+        return bounds;
+    }
+
+    /// <summary>Whether the triangle that starts at each index of the two draws has the same corners.</summary>
+    private static bool SameTriangle(Page before, in Entry old, int wasFirst, Page after, in Entry now, int isFirst)
+    {
+        ReadOnlySpan<Vertex> was = before.VerticesOf(old), @is = after.VerticesOf(now);
+        ReadOnlySpan<byte> wasSources = before.SourcesOf(old), isSources = after.SourcesOf(now);
+        ReadOnlySpan<int> wasIndices = before.IndicesOf(old), isIndices = after.IndicesOf(now);
+        for (int corner = 0; corner < 3; corner++)
+        {
+            int wasCorner = wasIndices[wasFirst + corner], isCorner = isIndices[isFirst + corner];
+            if (was[wasCorner] != @is[isCorner] || wasSources[wasCorner] != isSources[isCorner])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The box around the triangles.</summary>
+    private static ShapeBounds Triangles(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var bounds = ShapeBounds.None;
+        for (int first = 0; first + 2 < indices.Length; first += 3)
+        {
+            bounds = bounds.Union(ShapeBounds.Of([vertices[indices[first]], vertices[indices[first + 1]], vertices[indices[first + 2]]]));
         }
 
         return bounds;

@@ -217,6 +217,10 @@ public static class BenchCommand
                 figures[Name("Pixels")] = cost.Pixels;
                 figures[Name("StillShare")] = cost.StillShare;
                 figures[Name("PartShare")] = cost.PartShare;
+                foreach (var (why, share) in cost.WholeShares.OrderBy(why => why.Key, StringComparer.Ordinal))
+                {
+                    figures[Name("Whole" + why)] = share;
+                }
                 foreach (var (pass, pixels) in cost.Passes.OrderBy(pass => pass.Key, StringComparer.Ordinal))
                 {
                     figures[Name("Pixels") + Capital(pass)] = pixels;

@@ -13,7 +13,8 @@ namespace Glimmerfold.Playtest;
 /// <param name="PassCalls">Draw calls and blurs by the kind of pass that made them.</param>
 /// <param name="StillShare">The share of the frames that drew nothing into the screen, because they drew what the frame before them drew.</param>
 /// <param name="PartShare">The share of the frames that drew again only the part of the screen where they differed from the frame before them.</param>
-public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dictionary<string, long> Passes, double RasteriserMs, double MainMs, Dictionary<string, double> PassCalls, double StillShare, double PartShare)
+/// <param name="WholeShares">The share of the frames that were drawn whole, by why.</param>
+public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dictionary<string, long> Passes, double RasteriserMs, double MainMs, Dictionary<string, double> PassCalls, double StillShare, double PartShare, Dictionary<string, double> WholeShares)
 {
     public const int SampledFrames = 150;
 
@@ -23,7 +24,7 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
     /// <summary>Times frames that the caller draws itself, on the renderer's thread.</summary>
     internal static FrameCost Watch(GlRenderer renderer, int frames, Action frame)
     {
-        var (used, calls, kept) = (ThreadTimes.Take(), renderer.DrawCalls, renderer.KeptFrames);
+        var (used, calls, kept, wholes) = (ThreadTimes.Take(), renderer.DrawCalls, renderer.KeptFrames, renderer.WholeFrames);
         for (int done = 0; done < frames; done++)
         {
             frame();
@@ -33,13 +34,14 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
         var drawCalls = (renderer.DrawCalls - calls) / (double)frames;
         var keptAfter = renderer.KeptFrames;
         var shares = ((keptAfter.Still - kept.Still) / (double)frames, (keptAfter.Partial - kept.Partial) / (double)frames);
+        var wholeShares = SharesOf(wholes, renderer.WholeFrames, frames);
         renderer.BeginTally();
         for (int done = 0; done < TalliedFrames; done++)
         {
             frame();
         }
 
-        return Of(spent / frames, drawCalls, renderer.EndTally(), shares);
+        return Of(spent / frames, drawCalls, renderer.EndTally(), shares, wholeShares);
     }
 
     /// <summary>
@@ -48,9 +50,9 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
     /// </summary>
     internal static FrameCost? Watch(GlRenderer renderer, int frames, Func<bool> holds)
     {
-        var (before, used) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames)), ThreadTimes.Take());
+        var (before, used) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames, renderer.WholeFrames)), ThreadTimes.Take());
         Visitor.WaitUntil(() => UiThread.TotalFrames >= before.TotalFrames + frames || !holds());
-        var (after, usedAfter) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames)), ThreadTimes.Take());
+        var (after, usedAfter) = (UiThread.Get(() => (UiThread.TotalFrames, renderer.DrawCalls, renderer.KeptFrames, renderer.WholeFrames)), ThreadTimes.Take());
         var counted = after.TotalFrames - before.TotalFrames;
         var shares = ((after.KeptFrames.Still - before.KeptFrames.Still) / (double)counted, (after.KeptFrames.Partial - before.KeptFrames.Partial) / (double)counted);
         var tallied = UiThread.Get(() =>
@@ -61,7 +63,7 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
         Visitor.WaitUntil(() => UiThread.TotalFrames >= tallied + TalliedFrames);
         var written = UiThread.Get(renderer.EndTally);
         return holds() && counted >= frames
-            ? Of((usedAfter - used) / counted, (after.DrawCalls - before.DrawCalls) / (double)counted, written, shares)
+            ? Of((usedAfter - used) / counted, (after.DrawCalls - before.DrawCalls) / (double)counted, written, shares, SharesOf(before.WholeFrames, after.WholeFrames, counted))
             : null;
     }
 
@@ -82,11 +84,15 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
             Math.Round(runs.Average(run => run.MainMs), 2),
             MeanOf(run => run.PassCalls, mean => Math.Round(mean, 1)),
             Math.Round(runs.Average(run => run.StillShare), 2),
-            Math.Round(runs.Average(run => run.PartShare), 2));
+            Math.Round(runs.Average(run => run.PartShare), 2),
+            MeanOf(run => run.WholeShares, mean => Math.Round(mean, 2)));
     }
 
+    private static Dictionary<string, double> SharesOf(Dictionary<string, long> before, Dictionary<string, long> after, long frames) =>
+        after.ToDictionary(why => why.Key, why => Math.Round((why.Value - before[why.Key]) / (double)frames, 2), StringComparer.Ordinal);
+
     /// <summary>The tally is divided by the frames that it saw presented.</summary>
-    private static FrameCost Of(ThreadTimes perFrame, double drawCalls, (Dictionary<string, long> Pixels, Dictionary<string, long> Calls, int Frames) tally, (double Still, double Part) shares) => new(
+    private static FrameCost Of(ThreadTimes perFrame, double drawCalls, (Dictionary<string, long> Pixels, Dictionary<string, long> Calls, int Frames) tally, (double Still, double Part) shares, Dictionary<string, double> wholeShares) => new(
         Math.Round(perFrame.AllMs, 2),
         Math.Round(drawCalls, 1),
         tally.Pixels.Values.Sum() / Math.Max(1, tally.Frames),
@@ -95,5 +101,6 @@ public sealed record FrameCost(double CpuMs, double DrawCalls, long Pixels, Dict
         Math.Round(perFrame.MainMs, 2),
         tally.Calls.ToDictionary(pass => pass.Key, pass => Math.Round(pass.Value / (double)Math.Max(1, tally.Frames), 1), StringComparer.Ordinal),
         Math.Round(shares.Still, 2),
-        Math.Round(shares.Part, 2));
+        Math.Round(shares.Part, 2),
+        wholeShares);
 }

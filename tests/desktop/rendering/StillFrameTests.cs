@@ -49,6 +49,44 @@ public sealed class StillFrameTests : RenderTest
         }
     }
 
+    // A talk types into the draw that holds its box: each letter comes between triangles that stay, and only its own place is drawn.
+    [Fact]
+    public void ALetterTypedInsideADrawThatSpansTheScreenDrawsOnlyItsPlace()
+    {
+        Image sheet = Picture("R");
+        int typed = 0;
+        void Scene(Graphics g)
+        {
+            g.FillRect(0, 0, 64, 64, Blue);
+            g.DrawImage(sheet, 0, 0);
+            for (int letter = 0; letter < typed; letter++)
+            {
+                g.DrawImage(sheet, 2 + letter, 1);
+            }
+
+            g.DrawImage(sheet, 63, 63);
+        }
+
+        (int Typed, Kept Kept, string Shown)[] frames =
+        [
+            (0, Kept.Whole, "RBBBBBBB BBBBBBBB"),
+            (1, Kept.Part, "RBBBBBBB BBRBBBBB"),
+            (3, Kept.Part, "RBBBBBBB BBRRRBBB"),
+            (3, Kept.Still, "RBBBBBBB BBRRRBBB"),
+            (1, Kept.Part, "RBBBBBBB BBRBBBBB"),
+        ];
+
+        foreach (var (count, kept, shown) in frames)
+        {
+            typed = count;
+            var before = Renderer.KeptFrames;
+            PixelBuffer frame = Paint(Scene);
+            var after = Renderer.KeptFrames;
+            Kept seen = after.Still > before.Still ? Kept.Still : after.Partial > before.Partial ? Kept.Part : Kept.Whole;
+            Assert.Equal((kept, shown, Red), (seen, Letters(frame, 8, 2), frame.Pixels[^1]));
+        }
+    }
+
     // The floor that the bench measures draws every frame whole, as a program that keeps nothing would.
     [Fact]
     public void WithoutKeepingStillFramesEveryFrameIsDrawn()
