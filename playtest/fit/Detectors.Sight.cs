@@ -15,7 +15,8 @@ public static partial class Detectors
     /// in, is a layer of them, and a layer as large as the scene it lies on, as a desk before those who sit at it, is part of that
     /// scene. What slides on its way, the key focus's marks, a pointer and a flash pass over for a moment. A balloon over a head is
     /// its speaker's, over their own face, but over anyone else's face it hides them, as a cheer from the hall laid on the winners on
-    /// the stage, and over words it hides them as any picture does; one whose speaker is not known is no one's.
+    /// the stage, and over words it hides them as any picture does; one whose speaker is not known is no one's. A mark drawn as a
+    /// sprite of its own, as a snore, is judged as such a balloon, though it be laid in its sleeper's very box.
     /// </summary>
     public static IEnumerable<Finding> PicturesOverReading(Scene scene)
     {
@@ -24,13 +25,14 @@ public static partial class Detectors
         var reported = new HashSet<(string, string)>();
         foreach (var cover in shown.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding
             && !item.IsPointer && !item.IsFlash && !item.IsWindowFrame && !item.IsSeeThrough && !IsFocusMark(item) && !IsBackdrop(scene, item)
-            && !shown.Any(scenery => scenery.Kind == ItemKind.Picture && item.Backgrounds.Contains(scenery.Owner) && IsSamePlace(scenery.Area, item.Area))))
+            && (item.IsMark || !shown.Any(scenery => scenery.Kind == ItemKind.Picture && item.Backgrounds.Contains(scenery.Owner) && IsSamePlace(scenery.Area, item.Area)))))
         {
-            var isPerson = cover.IsFigure && !cover.IsPlate && !cover.IsIcon && !cover.IsOverHead;
+            var isPerson = cover.IsFigure && !cover.IsPlate && !cover.IsIcon && !cover.IsOverHead && !cover.IsMark;
+            var isOverHead = cover.IsOverHead || cover.IsMark;
             foreach (var under in shown.Where(item => item.Order < cover.Order && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding && !IsFocusMark(item)
-                && (cover.IsOverHead ? IsOthersFace(cover, item) || item.Kind == ItemKind.Text
+                && (isOverHead ? IsOthersFace(cover, item) || item.Kind == ItemKind.Text
                     : item.Kind == ItemKind.Text || (item.IsFigure && !item.IsFlash && !item.IsPointer && (!isPerson || item.IsIcon)))
-                && (item.Screen == cover.Screen || cover.IsOverlay)).Select(item => cover.IsOverHead && item.Kind == ItemKind.Picture ? FaceOf(item) : item))
+                && (item.Screen == cover.Screen || cover.IsOverlay)).Select(item => isOverHead && item.Kind == ItemKind.Picture ? FaceOf(item) : item))
             {
                 if (StandsBefore(cover, under, touch))
                 {
@@ -84,6 +86,14 @@ public static partial class Detectors
             }
         }
 
+        foreach (var (mark, face) in MarksUnderFaces(shown, touch))
+        {
+            if (reported.Add((mark.Owner, face.Owner)))
+            {
+                yield return Found(FitKinds.PictureOver, scene, mark, $"the mark stuck under the face {face.Element}");
+            }
+        }
+
         foreach (var sunk in SunkFaces(shown))
         {
             var whole = sunk.Ink ?? sunk.Area;
@@ -97,8 +107,21 @@ public static partial class Detectors
     /// from a hall's crowd seen from behind lies on the backs of heads, which hide no face.
     /// </summary>
     private static bool IsOthersFace(Item balloon, Item face) =>
-        face is { Kind: ItemKind.Picture, IsFigure: true, IsPlate: false, IsIcon: false, IsProp: false, IsFlash: false, IsPointer: false, IsOverHead: false, IsTurnedAway: false }
+        face is { Kind: ItemKind.Picture, IsFigure: true, IsPlate: false, IsIcon: false, IsProp: false, IsFlash: false, IsPointer: false, IsOverHead: false, IsMark: false, IsTurnedAway: false }
         && face.Owner != balloon.Speaker && (balloon.Speaker is null || !face.Backgrounds.Contains(balloon.Speaker));
+
+    /// <summary>
+    /// A mark, as a sleeper's snore, that another person drawn after it stands over with their face: the mark reads as stuck in their
+    /// head, and as theirs. Over a face, the marks are judged as balloons are, above.
+    /// </summary>
+    private static IEnumerable<(Item Mark, Item Face)> MarksUnderFaces(IReadOnlyList<Item> shown, float touch) =>
+        from mark in shown
+        where mark is { Kind: ItemKind.Picture, IsMark: true, Screen: not null, IsWorld: false, ZoomsWithLot: false, IsSliding: false, IsSeeThrough: false }
+        from face in shown
+        where face.Order > mark.Order && face.Screen == mark.Screen && !face.IsWorld && !face.IsSliding && IsOthersFace(mark, face)
+            && !mark.Backgrounds.Contains(face.Owner) && !face.Backgrounds.Contains(mark.Owner)
+            && InkOf(mark).Any(ink => Meets(ink, FaceOf(face), touch))
+        select (mark, face);
 
     /// <summary>A person's upper half, where the face is: a balloon at someone's feet or shadow, as a cheer below the stage, leaves it clear.</summary>
     private static Item FaceOf(Item person) => Inked(person) is var ink ? person with { Ink = ink with { Bottom = ink.Top + (ink.Height / 2) } } : person;

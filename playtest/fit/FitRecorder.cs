@@ -273,7 +273,8 @@ internal sealed class FitRecorder : IDrawListener
             IsProp = owner.IsProp,
             IsDrawnByHook = owner.IsDrawnByHook,
             IsOverHead = owner.IsOverHead,
-            Speaker = owner.IsOverHead ? owner.Speaker : null,
+            Speaker = owner.IsOverHead || owner.IsMark ? owner.Speaker : null,
+            IsMark = owner.IsMark,
             IsTurnedAway = owner.IsTurnedAway,
             IsPointer = owner.IsPointer,
             IsFigure = owner.IsFigure && IsSmall(area, owner.Scale),
@@ -519,6 +520,7 @@ internal sealed class FitRecorder : IDrawListener
             IsPointer = element is SpriteElement { Animation: var arrow } && (arrow == RESGAME_SEB.MINI_ARROW00 || arrow == RESGAME_SEB.MINI_ARROW00_U),
             IsOverHead = element.IsOverHead || element is SpriteElement or PictureElement && element.Parent is SpriteElement { ImageId: not -1 } && element.PlaceY.Align == Place.Edge.Start && element.PlaceY.Offset < 0,
             IsTurnedAway = element is SpriteElement { Animation: var pose } && TurnedAway.Contains(pose),
+            IsMark = !element.IsOverHead && element.Parent is not EmitterElement && (element.IsMark || element is SpriteElement { ImageId: -1, Animation: var sheet } && MarkSheets.Contains(sheet)),
             Speaker = (element.Speaker ?? (element.Parent is SpriteElement { ImageId: not -1 } person ? person : null)) is { } speaker ? KeyOf(speaker, row) : null,
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
             IsOutlined = element is TextElement { Outline: { } outline } outlined && Detectors.ReadsOverPictures(outlined.Color, outline),
@@ -586,6 +588,9 @@ internal sealed class FitRecorder : IDrawListener
     /// progress panel is part of the lot's picture, judged with the lot in the lot's own shots; its close-up shows it alone over the lot.
     /// </summary>
     private static bool StandsOverTown(LayoutScreen screen) => screen is SubFormRankingSub or SubFormShootingInfoSub;
+
+    /// <summary>The sheets of marks, as a mood's balloon or a spark, which hold no person.</summary>
+    private static readonly HashSet<SebRef> MarkSheets = [RESGAME_SEB.PREVIEW_EMO00, RESGAME_SEB.EMOTION_ICON0, RESGAME_SEB.SPECIALEFFECT, RESGAME_SEB.PREVIEW_SNORE];
 
     /// <summary>The poses of people seen from behind, as a hall's guests facing the stage.</summary>
     private static readonly HashSet<SebRef> TurnedAway =
@@ -665,6 +670,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsOverHead { get; init; }
 
         public string? Speaker { get; init; }
+
+        public bool IsMark { get; init; }
 
         public bool IsTurnedAway { get; init; }
 

@@ -160,6 +160,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>For a balloon over a head, the owner of the one whose head it is: over that face it is theirs, over any other it hides it.</summary>
     public string? Speaker { get; init; }
 
+    /// <summary>
+    /// A mark drawn as a sprite with no plate, as a sleeper's snore or a mood's balloon set apart from a head: no person, it stands
+    /// before no one's face but the one it is hung from, the <see cref="Speaker"/>.
+    /// </summary>
+    public bool IsMark { get; init; }
+
     /// <summary>A still mark set on a panel for the player to read, as a star or a box to tick, rather than a person or a scene's prop.</summary>
     public bool IsIcon { get; init; }
 

@@ -57,6 +57,9 @@ internal sealed class Doll(Look look)
     public Picture Face(int width, int height) =>
         Head(Stance.Stand).Crop((Size - width) / 2 + 1, Top + 12 - height, width - 2, height - 2).Outlined(Black);
 
+    /// <summary>What a stance holds, outlined, alone in a cell where the figure would stand.</summary>
+    public Picture Held(Garment tool) => Props([tool]);
+
     private static Picture Blank() => new(Size, Size);
 
     /// <summary>Most stances share their head with others, so each is drawn once.</summary>

@@ -11,8 +11,11 @@ internal sealed class Figures : IPainter
     private static readonly Stance Speak = Stand with { Mouth = Anatomy.OpenMouth };
     private static readonly Stance Doze = Stand with { Eyes = Anatomy.ShutEyes, Mouth = Anatomy.Pout, Nod = 2, Tools = [Anatomy.Snore] };
 
+    // A guest in the house dozes with the snore drawn apart, so that the house can leave it off where it would lie on a neighbour.
+    private static readonly Stance Nodding = Doze with { Tools = [] };
+
     /// <summary>Some screens cut the first or the third cell straight from the picture.</summary>
-    private static readonly Stance[] Stances = [Stand, Breathe, Wave, Blink, Cheer, Beam, Hop, ClapOpen, ClapShut, Droop, Sob, Doze, Stand.Away, Breathe.Away];
+    private static readonly Stance[] Stances = [Stand, Breathe, Wave, Blink, Cheer, Beam, Hop, ClapOpen, ClapShut, Droop, Sob, Doze, Stand.Away, Breathe.Away, Nodding];
 
     private static readonly Stance[] HostStances = [Stand, Breathe, Present, Speak, ClapOpen, ClapShut];
 
@@ -56,7 +59,8 @@ internal sealed class Figures : IPainter
     {
         Sprite[] Cells(params Stance[] stances) => Cut(RESGAME_IMG.PREVIEW_CHARA00, Stances, stances);
 
-        gallery.Add(RESGAME_SEB.PREVIEW_CHARA00, Animation.Of(Cells(Breathe, ClapShut, Cheer, Hop, Doze)));
+        gallery.Add(RESGAME_SEB.PREVIEW_CHARA00, Animation.Of(Cells(Breathe, ClapShut, Cheer, Hop, Doze, Nodding)));
+        gallery.Add(RESGAME_IMG.PREVIEW_SNORE, RESGAME_SEB.PREVIEW_SNORE, [new Doll(Wardrobe.Filmgoers[0]).Held(Anatomy.Snore)]);
         gallery.Add(RESGAME_SEB.PREVIEW_CHARA00_CRAP, Loop(3, Cells(ClapOpen, ClapShut)));
         gallery.Add(RESGAME_SEB.PREVIEW_CHARA00_SLEEP, Loop(15, Cells(Doze, Blink)));
         gallery.Add(RESGAME_SEB.PREVIEW_CHARA00_STANDING, Loop(5, Cells(Cheer, Hop)));

@@ -234,5 +234,6 @@ public enum RESGAME_IMG
     TEXT_NEW_RECORD_JA = 228,
     LEVEL_UP_JA = 229,
     GO_ON = 230,
-    MAX_ID = 231,
+    PREVIEW_SNORE = 231,
+    MAX_ID = 232,
 }

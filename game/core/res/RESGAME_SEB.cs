@@ -110,5 +110,6 @@ public enum RESGAME_SEB
     EMOTION_ICON0 = 104,
     FIRE_MAINVIEW = 105,
     GO_ON = 106,
-    MAX_ID = 107,
+    PREVIEW_SNORE = 107,
+    MAX_ID = 108,
 }

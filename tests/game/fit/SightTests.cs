@@ -452,4 +452,31 @@ public sealed class SightTests
         };
         Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
     }
+
+    /// <summary>
+    /// A mark drawn as a sprite of its own, as a sleeper's snore beside the head, is no person: laid on the face of the guest in the
+    /// next seat it hides it, and drawn under that face it reads as stuck in their head; on its sleeper's own head, on the back of a
+    /// head or at a neighbour's feet it hides no face.
+    /// </summary>
+    [Theory]
+    [InlineData("over-the-neighbour-s-face", true)]
+    [InlineData("under-the-neighbour-s-face", true)]
+    [InlineData("on-its-own-head", false)]
+    [InlineData("on-the-back-of-a-neighbour-s-head", false)]
+    [InlineData("at-the-neighbour-s-feet", false)]
+    public void A_mark_drawn_apart_hides_any_face_but_its_own(string how, bool found)
+    {
+        var sleeper = Face with { Owner = "sleeper", Element = "House.Sprite#9[0]" };
+        var neighbour = Face with { Owner = "neighbour", Element = "House.Sprite#9[1]", Area = new(354, 465, 444, 555), Ink = new(378, 492, 420, 555), Order = 1 };
+        var snore = new Item(ItemKind.Picture, "snore", "House.Sprite#11[0]", sleeper.Area, 2) { Ink = new(363, 483, 387, 504), IsFigure = true, IsMark = true, Speaker = "sleeper", Backgrounds = Set("sleeper"), Screen = "review" };
+        Item[] items = how switch
+        {
+            "over-the-neighbour-s-face" => [sleeper, neighbour, snore],
+            "under-the-neighbour-s-face" => [sleeper, snore with { Order = 1 }, neighbour with { Order = 3 }],
+            "on-its-own-head" => [sleeper, neighbour, snore with { Ink = new(330, 470, 354, 491) }],
+            "on-the-back-of-a-neighbour-s-head" => [sleeper, neighbour with { IsTurnedAway = true }, snore],
+            _ => [sleeper, neighbour with { Ink = new(378, 440, 420, 500) }, snore],
+        };
+        Assert.Equal(found, Detectors.PicturesOverReading(Scene(items)).Any());
+    }
 }

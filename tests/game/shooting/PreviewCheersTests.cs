@@ -34,5 +34,17 @@ public sealed class PreviewCheersTests
         Assert.True(found.Length == 0, found);
     }
 
+    /// <summary>A sleeper's snore beside the head reached into the hair of whoever sits in the next seat.</summary>
+    [Theory]
+    [MemberData(nameof(FrameCrossings.Shapes), MemberType = typeof(FrameCrossings))]
+    public void No_snore_lies_at_the_face_of_another_guest(string language, int width, int height)
+    {
+        var found = Isolation.Run(() => FrameCrossings.Of(nameof(SubFormShooting5Sub), Frames, language, width, height,
+            scene => [.. Screen(scene).Where(item => item.IsMark)],
+            (scene, snore) => Detectors.PicturesOverReading(scene).Where(finding => finding.Element == snore.Element).Select(finding => finding.ToString()),
+            "no snore seen"));
+        Assert.True(found.Length == 0, found);
+    }
+
     private static IEnumerable<Item> Screen(Scene scene) => scene.Items.Where(item => item.Owner.StartsWith(nameof(SubFormShooting5Sub), StringComparison.Ordinal));
 }

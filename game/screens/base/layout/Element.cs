@@ -75,6 +75,9 @@ public class Element
     /// <summary>For a balloon over a head, whose head it is, where it does not hang from them: over anyone else's face it hides them.</summary>
     public Element? Speaker { get; set; }
 
+    /// <summary>A mark drawn as a sprite of its own, as a sleeper's snore, rather than a person: it stands before nobody's face but its own.</summary>
+    public bool IsMark { get; set; }
+
     /// <summary>A piece of a scene's furniture, as a chair or a table in a hall: nothing on it is read, and it may stand before people's lower half.</summary>
     public bool IsProp { get; set; }
 

@@ -34,6 +34,8 @@ public static class ElementSettings
         /// <summary>A balloon over the head of the one that the logic names, who may change from one cheer to the next.</summary>
         public T OverHead(Func<Element?> speaker) => element.Set(e => e.IsOverHead = true).Bind(e => e.Speaker = speaker());
 
+        public T Mark() => element.Set(e => e.IsMark = true);
+
         public T Scaled(int percent) => element.Set(e => e.Scale = percent);
 
         public T Faded(int alpha) => element.Set(e => e.Alpha = alpha);

@@ -31,11 +31,14 @@ public sealed class Spectator(RESGAME_IMG picture, Action addEmotion)
 
     public bool HasBalloon { get; private set; }
 
+    /// <summary>Dozing, with the snore drawn over the head apart from the figure.</summary>
+    public bool IsAsleep => charaState_ is CHARA_STATE.SLEEP1 or CHARA_STATE.SLEEP2;
+
     public int Frame => charaState_ switch
     {
         CHARA_STATE.GLAD => 1,
         CHARA_STATE.STANDING => isClapping_ ? 3 : 2,
-        CHARA_STATE.SLEEP1 or CHARA_STATE.SLEEP2 => 4,
+        CHARA_STATE.SLEEP1 or CHARA_STATE.SLEEP2 => 5,
         _ => 0,
     };
 

@@ -11,6 +11,8 @@ public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
     protected const int TopicalityLeft = 11;
     protected const int PopularityRight = 10;
     protected const int EmotionSide = 20;
+    protected const int SnoreX = -6;
+    protected const int SnoreY = -3;
     protected const int MessageTop = 182;
     protected const int MessageHeight = 26;
     // Each name starts one unit clear of its 14-wide icon, which it would touch where the panel was first drawn.
@@ -54,7 +56,9 @@ public class SubFormShooting5 : CurtainedStage<SubFormShooting5.TimeLineEventId>
                     // The back row's balloons would stand in the panels above them, which hide them but for a sliver at their ends:
                     // the back row cheers by its pose, and its cheers rise into the panels unseen.
                     // A balloon also stands on the face of whoever sits right behind: with that seat taken, a guest cheers by pose too.
-                    Sprite(RESGAME_SEB.PREVIEW_EMO00, Centre(), -14, EmotionSide, EmotionSide).When(() => seats_[Row]!.HasBalloon && Row >= CHARA_COLUMN_NUM && seats_[Row - CHARA_COLUMN_NUM] is null)]],
+                    Sprite(RESGAME_SEB.PREVIEW_EMO00, Centre(), -14, EmotionSide, EmotionSide).When(() => seats_[Row]!.HasBalloon && Row >= CHARA_COLUMN_NUM && seats_[Row - CHARA_COLUMN_NUM] is null),
+                    // Drawn where the figure's art put it, the snore reached into the next seat's hair: it rises from the sleeper's own crown.
+                    Sprite(RESGAME_SEB.PREVIEW_SNORE, SnoreX, SnoreY, 30, 30).Mark().When(() => seats_[Row]!.IsAsleep)]],
             Area(Centre(-1), 25, 200, 130).Additive().When(() => isScreenVisible_).Behind(Project),
             // Told under the stage, on the drapes: across the house's middle it hid two rows of the very audience it counts.
             Box(Centre(), MessageTop, 224, MessageHeight, Rgb(53, 79, 121), Rgb(108, 152, 255), Rgb(138, 230, 255)).When(() => isVisibleFirstMessage_)[
