@@ -15,16 +15,18 @@ public sealed class FigureBesideWordTests
 
     private static bool OnOneLine(Item a, Item b) => Math.Abs(((InkOf(a).Top + InkOf(a).Bottom) / 2) - ((InkOf(b).Top + InkOf(b).Bottom) / 2)) < InkOf(a).Height / 2;
 
-    /// <summary>Each value on the skill screen's plate, four digits and a comma, stands at least a space right of its name.</summary>
+    /// <summary>Each value on a person's plate, four digits and a comma, stands at least a space right of its name: the skill screen's and the sales trip's.</summary>
     [Theory]
-    [InlineData("en", 1280, 720)]
-    [InlineData("ja", 720, 1280)]
-    [InlineData("ja", 700, 700)]
-    public void The_skill_plates_values_stand_a_space_from_their_names(string language, int width, int height) => Isolation.Run(() =>
+    [InlineData("SubFormEvolutionSub-towering", "en", 1280, 720)]
+    [InlineData("SubFormEvolutionSub-towering", "ja", 720, 1280)]
+    [InlineData("SubFormEvolutionSub-towering", "ja", 700, 700)]
+    [InlineData("SubFormDirectorEvolution1Sub-towering", "en", 1280, 720)]
+    [InlineData("SubFormDirectorEvolution1Sub-towering", "ja", 700, 700)]
+    public void The_skill_plates_values_stand_a_space_from_their_names(string screen, string language, int width, int height) => Isolation.Run(() =>
     {
-        var scene = SceneOf("SubFormEvolutionSub-towering", language, width, height);
+        var scene = SceneOf(screen, language, width, height);
         var names = language == "en" ? new[] { "Fame", "Charisma", "Talent", "Craft" } : ["人気", "カリスマ", "才能", "技術"];
-        var figures = scene.Items.Where(item => item.Text == "digits" && item.Owner.StartsWith("SubFormEvolutionSub", StringComparison.Ordinal)).ToList();
+        var figures = scene.Items.Where(item => item.Text == "digits" && item.Owner.StartsWith(screen.Split('-')[0], StringComparison.Ordinal)).ToList();
         foreach (var name in names)
         {
             var word = scene.Items.Single(item => item.Kind == ItemKind.Text && item.Text == name);
