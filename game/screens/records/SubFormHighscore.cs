@@ -11,7 +11,9 @@ public class SubFormHighscore : LayoutScreen
     protected bool isVisiblePlayer_;
 
     protected override Layout Build() => new(
-        Window("ハイスコア", 240, 220)[
+        // Three units shorter than written, as tall as the theaters' windows: centred, its top stood over the money's coin, which
+        // then shrank the top bar's money to half its size in a nearly square window.
+        Window("ハイスコア", 240, 217)[
             Box(78, 151, 84, 61, Rgb(113, 169, 179), Rgb(145, 226, 216), Rgb(182, 208, 175))[Button("閉じる", CloseKey, 80, 57)],
             // A slate deep enough that the white note reads at 4.5 to 1 where the window makes its letters small.
             Box(10, 128, 220, 20, Rgb(96, 108, 128))[

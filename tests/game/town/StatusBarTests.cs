@@ -91,4 +91,25 @@ public sealed class StatusBarTests
         Assert.True(bar.MoneySize >= 9, $"the money at size {bar.MoneySize}");
         Assert.True(lettersLeft >= window.Right && coin.y + 12 <= window.Y && coin.y >= 0, $"the money's letters from {lettersLeft}, its coin from {coin.y} to {coin.y + 12}, the window at {window}");
     });
+
+    /// <summary>
+    /// The money reads at one size under every window at the square shapes: under the High Score, a few units taller than the
+    /// others, it once shrank to clear a coin that the others let rise beside them.
+    /// </summary>
+    [Theory]
+    [InlineData(700, 700)]
+    [InlineData(900, 900)]
+    [InlineData(1000, 900)]
+    public void The_money_reads_at_one_size_under_the_high_score_as_under_other_windows(int width, int height) => Isolation.Run(() =>
+    {
+        int SizeUnder(Func<FormBase> open)
+        {
+            using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
+            AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, 3_000_000, false);
+            game.Open(open(), frames: 60);
+            return AppData.GetInstance().frmSelect_.statusBarRight.MoneySize;
+        }
+
+        Assert.Equal(SizeUnder(() => new SubFormMovieListSub()), SizeUnder(() => new SubFormHighscoreSub()));
+    });
 }

@@ -101,22 +101,25 @@ public class SubFormMovieTheater : LayoutScreen
             Text("現在客単価 <0>", 3, Middle(-1), size: 10, Ink.White).With(() => perCustomerPrice_).Fit(90),
             Text("満員 約<0>人", Right(-1), Middle(-1), size: 10, Ink.White).With(Grouped(() => maxAudience_)).Fit(118)]];
 
-    private Element Theater(int x, int y) => Sprite(RESGAME_SEB.RELEASE_BG, x, y, 60, 80)[
+    private Element Theater(int x, int y, Place? levelY = null) => Sprite(RESGAME_SEB.RELEASE_BG, x, y, 60, 80)[
         RegionTag("国内", Rgb(255, 197, 110), Rgb(252, 255, 76)).When(() => Current.Chain.IsDomestic),
         RegionTag("海外", Rgb(110, 129, 255), Rgb(110, 249, 255)).When(() => !Current.Chain.IsDomestic),
-        Text(() => Current.LevelText, Centre(), Middle(32), size: 10, Ink.White).Outlined(Ink.Dark).Fit(68)];
+        Text(() => Current.LevelText, Centre(), levelY ?? Middle(32), size: 10, Ink.White).Outlined(Ink.Dark).Fit(68)];
 
     private Element Popup() => Box(Centre(), Middle(-1), 221, 157, Rgb(189, 219, 255), Rgb(243, 243, 243))[
         Picture(RESEVENT_IMG.BG05, Centre(-1), 4, 218, 96)[
             // A spark keeps its direction, in degrees, as its start.
             Emitter(25, 28, 164, 74, life: 20).Every(3, cap: 20).StartsAt(_ => new Pos(MyFormEditor.Random.Get(0, 360), 0)).Moves((spark, area) => Burst(spark, area, SubFormEx.GetGameWidth()))
                 .EndsWith(scale: 200, alpha: 20).Hidden().As(out popupSparkles_)[Sprite(RESEFFECT_SEB.HEAL_BALL, 0, 0, 16, 24)],
-            Theater(77, 11).When(() => offers_.Length > 0),
-            Text("さらに観客が増えてくれそうだ！", Centre(2), Middle(-30), size: 10, Ink.White).Outlined(Ink.Dark).As(out popupCheer_)],
+            // The building stands five units higher than written, and its level under its foot rather than over its door; the cheer
+            // rises a unit with it to keep clear of the region's tag.
+            Theater(77, 6, levelY: TheaterOffer.Foot).When(() => offers_.Length > 0),
+            Text("さらに観客が増えてくれそうだ！", Centre(2), Middle(-31), size: 10, Ink.White).Outlined(Ink.Dark).As(out popupCheer_)],
         Button(Centre(56), Bottom(29), Key.ID._0)[Caption("強化する")],
         Button(Centre(-50), Bottom(29), Key.ID.BACK).As(out popupBackButton_)[Caption("戻る")],
         Text("連携を強化して観客を増やします", Centre(2), Middle(36), size: 12).Fit(210).As(out popupMessage_),
         Area(22, 139, 179, 12).As(out popupCost_)[
             Text("費用", 0, 0, size: 12),
-            Text(Money(() => chosen_?.Cost ?? 0), Right(), 0, size: 12)]];
+            // With no chain chosen the pop-up shows the first one, and asks that one's price: 0 read as an upgrade for nothing.
+            Text(Money(() => (chosen_ ?? offers_.FirstOrDefault())?.Cost ?? 0), Right(), 0, size: 12)]];
 }

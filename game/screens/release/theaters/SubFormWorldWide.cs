@@ -9,6 +9,9 @@ public class SubFormWorldWide : LayoutScreen
     private const int CostLabelX = 12;
     private const int CostLabelGap = 3;
 
+    /// <summary>Where the word before the total stands on its line, the foot of its letters.</summary>
+    private const int CostLine = 207;
+
     /// <summary>The full-width word at its size: three letters of 12.</summary>
     private const int CostLabelWidth = 36;
 
@@ -26,7 +29,8 @@ public class SubFormWorldWide : LayoutScreen
             // The total is drawn before the word in front of it, which keeps to the room that the total leaves: the full-width
             // word is twice as wide as the row was planned for, and a total of hundreds of millions reaches back over it. With its
             // commas in rooms of their own such a total would leave the word a letter, so it is drawn smaller to leave the word whole.
-            Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-TotalFromRight), 196).Scaled(42).Padded(-3)
+            // Stood on the word's line by its foot: hung by its top, a total drawn smaller to fit rose above the word beside it.
+            Number(RESGAME_SEB.NUM_3X, Grouped(() => cost_, unit: "p"), Right(-TotalFromRight), CostLine).Anchored(Anchor.BottomRight).Scaled(42).Padded(-3)
                 .Fit(WindowWidth - TotalFromRight - CostLabelX - CostLabelWidth - CostLabelGap)
                 .OnLine(() => isShortOfMoney_ ? 1 : 0).As(out total_),
             // Dark on the window's paper: white read on it only through a hairline outline.

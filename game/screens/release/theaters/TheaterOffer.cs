@@ -8,6 +8,9 @@ public sealed class TheaterOffer
     /// <summary>The frame of the theaters' picture that shows a bare plot.</summary>
     public const int PlotFrame = 4;
 
+    /// <summary>Where the theaters' picture ends below its buildings' stone footing: a label set lower lies on no building.</summary>
+    public const int Foot = 80;
+
     /// <param name="bestValues">The company's best film value for each parameter.</param>
     public TheaterOffer(TheaterInfo info, IReadOnlyDictionary<MovieParam, int> bestValues)
     {
