@@ -20,6 +20,16 @@ internal sealed class TableChecks(TableBook book, Story story)
 
     private static readonly int[] LockedTheaterLevels = [3, 5, 8];
 
+    /// <summary>Figures that lists show side by side: two rows with one value would show the player the very same sum.</summary>
+    private static readonly (string Table, string Column)[] ShownFigures =
+    [
+        ("cast", "fee"),
+        ("cast", "contract"),
+    ];
+
+    // A range's ends are compared apart: the first is what a newcomer shows, the last what a veteran does.
+    private static readonly Func<(int First, int Last), int>[] RangeEnds = [range => range.First, range => range.Last];
+
     public void Run(IEnumerable<GameTable> tables)
     {
         CheckEvents();
@@ -29,6 +39,26 @@ internal sealed class TableChecks(TableBook book, Story story)
         CheckRelease();
         CheckFestivalDates();
         CheckNothingIsSaidTwice(tables);
+        CheckNoFigureIsShownTwice();
+    }
+
+    private void CheckNoFigureIsShownTwice()
+    {
+        foreach ((string table, string column) in ShownFigures)
+        {
+            foreach (Func<(int First, int Last), int> end in RangeEnds)
+            {
+                var seen = new Dictionary<int, Row>();
+                foreach (Row row in book[table].Where(row => !row[column].IsBlank))
+                {
+                    int figure = end(row[column].Range);
+                    if (!seen.TryAdd(figure, row))
+                    {
+                        throw row[column].Mistake($"\"{row.Key.Text}\" shows the same {column} as \"{seen[figure].Key.Text}\".");
+                    }
+                }
+            }
+        }
     }
 
     private static void CheckNothingIsSaidTwice(IEnumerable<GameTable> tables)
