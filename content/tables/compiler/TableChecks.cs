@@ -25,6 +25,9 @@ internal sealed class TableChecks(TableBook book, Story story)
     [
         ("cast", "fee"),
         ("cast", "contract"),
+        ("genres", "cost"),
+        ("themes", "cost"),
+        ("themes", "price"),
     ];
 
     // A range's ends are compared apart: the first is what a newcomer shows, the last what a veteran does.
