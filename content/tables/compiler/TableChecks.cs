@@ -20,18 +20,20 @@ internal sealed class TableChecks(TableBook book, Story story)
 
     private static readonly int[] LockedTheaterLevels = [3, 5, 8];
 
-    /// <summary>Figures that lists show side by side: two rows with one value would show the player the very same sum.</summary>
-    private static readonly (string Table, string Column)[] ShownFigures =
+    /// <summary>
+    /// Figures that lists show side by side: two rows with one value would show the player the very same sum. Where a
+    /// range climbs with level or use, rows that keep their order also keep apart at every step between the ends.
+    /// </summary>
+    private static readonly (string Table, string Column, bool KeepsOrder)[] ShownFigures =
     [
-        ("cast", "fee"),
-        ("cast", "contract"),
-        ("genres", "cost"),
-        ("themes", "cost"),
-        ("themes", "price"),
-    ];
+        ("cast", "fee", true),
+        ("cast", "contract", true),
+        ("themes", "cost", true),
+        ("themes", "price", true),
 
-    // A range's ends are compared apart: the first is what a newcomer shows, the last what a veteran does.
-    private static readonly Func<(int First, int Last), int>[] RangeEnds = [range => range.First, range => range.Last];
+        // Some genres start cheap and end dear, so their costs cross on the way by design.
+        ("genres", "cost", false),
+    ];
 
     public void Run(IEnumerable<GameTable> tables)
     {
@@ -47,19 +49,27 @@ internal sealed class TableChecks(TableBook book, Story story)
 
     private void CheckNoFigureIsShownTwice()
     {
-        foreach ((string table, string column) in ShownFigures)
+        foreach ((string table, string column, bool keepsOrder) in ShownFigures)
         {
-            foreach (Func<(int First, int Last), int> end in RangeEnds)
+            Row[] rows = [.. book[table].Where(row => !row[column].IsBlank).OrderBy(row => row[column].Range)];
+            ContentException Same(Row row, Row other) => row[column].Mistake($"\"{row.Key.Text}\" shows the same {column} as \"{other.Key.Text}\".");
+            foreach ((Row lower, Row upper) in rows.Zip(rows.Skip(1)))
             {
-                var seen = new Dictionary<int, Row>();
-                foreach (Row row in book[table].Where(row => !row[column].IsBlank))
+                ((int first, int last), (int nextFirst, int nextLast)) = (lower[column].Range, upper[column].Range);
+                if (first == nextFirst || (keepsOrder && last == nextLast))
                 {
-                    int figure = end(row[column].Range);
-                    if (!seen.TryAdd(figure, row))
-                    {
-                        throw row[column].Mistake($"\"{row.Key.Text}\" shows the same {column} as \"{seen[figure].Key.Text}\".");
-                    }
+                    throw Same(upper, lower);
                 }
+
+                if (keepsOrder && last > nextLast)
+                {
+                    throw upper[column].Mistake($"\"{upper.Key.Text}\" and \"{lower.Key.Text}\" cross on the way, where their {column} meets.");
+                }
+            }
+
+            if (rows.GroupBy(row => row[column].Range.Last).FirstOrDefault(group => group.Count() > 1) is { } sameLast)
+            {
+                throw Same(sameLast.Last(), sameLast.First());
             }
         }
     }
