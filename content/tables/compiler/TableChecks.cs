@@ -20,6 +20,21 @@ internal sealed class TableChecks(TableBook book, Story story)
 
     private static readonly int[] LockedTheaterLevels = [3, 5, 8];
 
+    /// <summary>
+    /// Figures that lists show side by side: two rows with one value would show the player the very same sum. Where a
+    /// range climbs with level or use, rows that keep their order also keep apart at every step between the ends.
+    /// </summary>
+    private static readonly (string Table, string Column, bool KeepsOrder)[] ShownFigures =
+    [
+        ("cast", "fee", true),
+        ("cast", "contract", true),
+        ("themes", "cost", true),
+        ("themes", "price", true),
+
+        // Some genres start cheap and end dear, so their costs cross on the way by design.
+        ("genres", "cost", false),
+    ];
+
     public void Run(IEnumerable<GameTable> tables)
     {
         CheckEvents();
@@ -29,6 +44,34 @@ internal sealed class TableChecks(TableBook book, Story story)
         CheckRelease();
         CheckFestivalDates();
         CheckNothingIsSaidTwice(tables);
+        CheckNoFigureIsShownTwice();
+    }
+
+    private void CheckNoFigureIsShownTwice()
+    {
+        foreach ((string table, string column, bool keepsOrder) in ShownFigures)
+        {
+            Row[] rows = [.. book[table].Where(row => !row[column].IsBlank).OrderBy(row => row[column].Range)];
+            ContentException Same(Row row, Row other) => row[column].Mistake($"\"{row.Key.Text}\" shows the same {column} as \"{other.Key.Text}\".");
+            foreach ((Row lower, Row upper) in rows.Zip(rows.Skip(1)))
+            {
+                ((int first, int last), (int nextFirst, int nextLast)) = (lower[column].Range, upper[column].Range);
+                if (first == nextFirst || (keepsOrder && last == nextLast))
+                {
+                    throw Same(upper, lower);
+                }
+
+                if (keepsOrder && last > nextLast)
+                {
+                    throw upper[column].Mistake($"\"{upper.Key.Text}\" and \"{lower.Key.Text}\" cross on the way, where their {column} meets.");
+                }
+            }
+
+            if (rows.GroupBy(row => row[column].Range.Last).FirstOrDefault(group => group.Count() > 1) is { } sameLast)
+            {
+                throw Same(sameLast.Last(), sameLast.First());
+            }
+        }
     }
 
     private static void CheckNothingIsSaidTwice(IEnumerable<GameTable> tables)

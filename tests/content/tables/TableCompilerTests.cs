@@ -45,6 +45,11 @@ public sealed class TableCompilerTests : IDisposable
     [InlineData("1-calls.script", "「{title}」の脚本", "脚本", "different placeholders")]
     [InlineData("cast.terms.table", "founder", "-", "founding director")]
     [InlineData("cast.lines.table", "Blushes on cue, and also off it.", "Has never once fallen off a horse.", "already said")]
+    [InlineData("cast.terms.table", "1.002M..5.62M", "1M..5.62M    ", "\"elke\" shows the same fee as \"shade\"")]
+    [InlineData("cast.terms.table", "1.002M..5.62M", "1.001M..5.6M ", "\"elke\" shows the same fee as \"shade\"")]
+    [InlineData("cast.terms.table", "1.002M..5.62M", "1.002M..5.59M", "\"elke\" and \"shade\" cross on the way")]
+    [InlineData("cast.terms.table", "1.002M..5.62M | 3.6M ", "1.002M..5.62M | 3.4M ", "shows the same contract as")]
+    [InlineData("genres.values.table", "140k..2.97M", "140k..3M   ", "\"road\" shows the same cost as \"family\"")]
     public void ARuleThatTheGameCountsOnStopsTheBuild(string file, string right, string wrong, string problem)
     {
         Spoil(file, right, wrong);
