@@ -501,6 +501,28 @@ public class InfoBarTests
         Assert.InRange(strip.X, 0, gameWidth - strip.Width);
     });
 
+    /// <summary>A studio still going up under the stack's first place: the first task rests in the band above its scaffolding, as over the rooms it will have.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    public void The_first_strip_rests_off_a_building_site_under_the_stack(string language, int width, int height) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, width, height));
+        game.StartNewGame();
+        BuildingInfo site = Fixtures.BreakGround("Studio", 1);
+        int gameWidth = SubFormEx.GetGameWidth();
+        Town.SetCameraPosition(((gameWidth - 90) * 100 / Town.Scale) - Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
+        game.Step(30);
+        Assert.True(site.IsOnBuild());
+
+        InfoBarController bars = Town.InfoBarController;
+        bars.AddInfo("一", InfoBarType.Tutorial, 1);
+        game.Step(120);
+        InfoBarControl first = Assert.Single(bars.Shown, bar => bar.GetDispText() == "一");
+        Assert.True(first.IsResting);
+        Assert.NotNull(first.BandLeft);
+    });
+
     /// <summary>
     /// A shop goes up under a request's card and the notices resting below it: those whose places now lie over the shop's rooms
     /// step aside into the queue rather than stay over the people at work there, and none of them is lost.

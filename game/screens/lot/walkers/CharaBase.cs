@@ -57,6 +57,9 @@ public class CharaBase : UniqueId
     /// <summary>Where the balloon's frame is centred once slid inside the view, as last drawn: the stacking keeps frames apart, not speakers.</summary>
     public float BalloonCentre { get; private set; }
 
+    /// <summary>Where the figure's feet were last drawn, in the lot's drawing units; null when it was not drawn.</summary>
+    public (int X, int Y)? DrawnFeet { get; private set; }
+
     /// <summary>The balloon found no room on its line when last drawn, and waited unseen.</summary>
     public bool IsBalloonWaiting { get; private set; }
 
@@ -107,6 +110,7 @@ public class CharaBase : UniqueId
 
     public virtual void Draw(Graphics g, int loopCounter, int ofsX, int ofsY)
     {
+        DrawnFeet = null;
         if (!IsVisible)
         {
             fukidashiY = -1;
@@ -123,6 +127,7 @@ public class CharaBase : UniqueId
             drawn = apdat.DrawScaledHuman(g, x, y, seb + (int)charaDirection, frame, PicId, 100, AppData.Eye.Normal, 0, charaLayer, charaPlusY);
         }
 
+        DrawnFeet = drawn ? (x, y) : null;
         if (!drawn)
         {
             fukidashiY = -1;

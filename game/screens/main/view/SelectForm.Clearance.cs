@@ -36,7 +36,7 @@ public sealed partial class SelectForm
 
     public List<ElementBox> StackFloors => stackFloors_;
 
-    /// <summary>The rooms of the standing buildings in view, where their people are seen at work, in the game area's units: kept only where the notices keep off them.</summary>
+    /// <summary>The rooms of the buildings in view, standing or going up, where their people are seen at work, in the game area's units: kept only where the notices keep off them.</summary>
     private readonly List<ElementBox> roomsInView_ = new(64);
 
     public List<ElementBox> RoomsInView => roomsInView_;
@@ -154,7 +154,8 @@ public sealed partial class SelectForm
 
     private void NoteRooms(int slot, Pos place)
     {
-        if (townSystem.GetBuildingInfo(slot) is { IsStanding: true } building && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN)
+        // A building going up counts too: its scaffolding and workers stand across where its rooms will be.
+        if (townSystem.GetBuildingInfo(slot) is { } building && !IsHiddenByExpansion(slot, EXPANSION_POS_TYPE.TOWN)
             && CheckViewAreaX(OffsetX + building.GetLeftX(), building.GetWidth()))
         {
             int first = roomsInView_.Count;

@@ -9,6 +9,13 @@ public sealed partial class SelectForm
     private const int BalloonHeight = 16;
     private const int BalloonMargin = 32;
 
+    /// <summary>A figure's height over its feet, the bottom of its head above them, and half its head's width, in the lot's units.</summary>
+    private const int FigureHeight = 16;
+
+    private const int HeadBottom = 8;
+
+    private const int HeadHalfWidth = 6;
+
     private readonly List<QueuedSprite> drawSebStack_ = [];
     private Offscreen? offscreen_;
     private bool isUpdateStaticRender_ = true;
@@ -118,6 +125,28 @@ public sealed partial class SelectForm
         // The status plates stay on top at the window's upper corners: a balloon high in a tall window stands beside them.
         HoldBeside(StatusBarLeft.Plate);
         HoldBeside(StatusBarRight.Plate);
+        // A passer-by's balloon hangs as high as the heads of the people at work in the room behind: it stands beside them, or waits.
+        foreach (Chara worker in charaManager.GetListChara())
+        {
+            if (worker.charaY < CharaManager.FRONT_Y && worker.DrawnFeet is var (feetX, feetY)
+                && y - BalloonHeight < feetY - HeadBottom && y > feetY - FigureHeight)
+            {
+                if (Math.Abs(feetX - x) < HeadHalfWidth)
+                {
+                    // A head just behind the speaker leaves no side for the frame that its tail could still reach.
+                    right = left;
+                }
+                else if (feetX > x)
+                {
+                    right = Math.Min(right, feetX - HeadHalfWidth);
+                }
+                else
+                {
+                    left = Math.Max(left, feetX + HeadHalfWidth);
+                }
+            }
+        }
+
         return (left, right);
 
         void HoldBeside(ElementBox panel)

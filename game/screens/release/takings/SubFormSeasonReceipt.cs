@@ -6,8 +6,8 @@ public class SubFormSeasonReceipt : LayoutScreen<SubFormSeasonReceipt.TimeLineEv
     private const int Risen = 10;
     private const int LastFrame = 22;
 
-    /// <summary>The title is centred on the receipt, so its room ends a unit before the go-on mark that stands six units from the right edge.</summary>
-    private const int TitleWidth = 180;
+    /// <summary>The title is centred on the receipt, so its room ends six units, half the mark's width, before the go-on mark that stands six units from the right edge: closer, the name reads as running into it.</summary>
+    private const int TitleWidth = 172;
 
     protected string name_ = "";
     protected long totalAudience_;

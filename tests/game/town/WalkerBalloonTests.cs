@@ -1,0 +1,47 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Playtest.Fixtures;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>A passer-by's balloon, which hangs as high as the heads of the people at work on a ground floor, hides none of them.</summary>
+public sealed class WalkerBalloonTests
+{
+    // A figure's head, over its feet, in the lot's units.
+    private const int HeadTop = 16;
+    private const int HeadBottom = 8;
+    private const int HeadHalfWidth = 6;
+    private const int BalloonHeight = 16;
+
+    [Theory]
+    [InlineData("ja", 700, 700, 10)]
+    [InlineData("en", 1280, 720, -14)]
+    [InlineData("ja", 1280, 720, 30)]
+    public void A_walkers_balloon_hides_no_workers_head(string language, int width, int height, int besideWorker) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(language, width, height));
+        game.StartNewGame();
+        Town.selectBuildingNumber = -1;
+        var studio = Build("Studio", 1);
+        Populate(studio, 4);
+        LookAt(studio.GetLeftX() + InteriorPlan.Width / 2);
+        bool AtWork(Chara person) => person.IsVisible && person.charaY < CharaManager.FRONT_Y && person.BuildingNumber == studio.buildingNumber;
+        RunLotUntil(() => Town.charaManager.GetListChara().Count(AtWork) >= 3, "the crew at work in the studio");
+        game.Step();
+        var worker = Town.charaManager.GetListChara().Where(AtWork).MaxBy(person => person.charaY)!;
+        var walker = Town.charaManager.GetListChara().First(person => person.IsVisible && person.charaY >= CharaManager.FRONT_Y && !person.IsDrawBuildingBack);
+        walker.charaX = worker.charaX + besideWorker;
+        walker.StartFukidashi(TownShots.WalkerLine);
+        game.Step(2);
+
+        var heads = Town.charaManager.GetListChara().Where(person => person != walker && person.charaY < CharaManager.FRONT_Y && person.DrawnFeet is not null)
+            .Select(person => person.DrawnFeet!.Value).ToList();
+        // The frame is drawn a unit left of its centre.
+        float left = walker.BalloonCentre - 1 - (walker.BalloonWidth / 2);
+        float right = walker.BalloonCentre - 1 + (walker.BalloonWidth / 2);
+        int bottom = walker.fukidashiY;
+        Assert.Contains(heads, feet => feet.Y - HeadTop < bottom && feet.Y - HeadBottom > bottom - BalloonHeight);
+        var hidden = walker.IsBalloonWaiting ? [] : heads.Where(feet => feet.X - HeadHalfWidth < right && feet.X + HeadHalfWidth > left
+            && feet.Y - HeadTop < bottom && feet.Y - HeadBottom > bottom - BalloonHeight).Select(feet => $"a head at {feet} under the balloon at {left}..{right}, {bottom - BalloonHeight}..{bottom}");
+        Assert.Empty(hidden);
+    });
+}
