@@ -1000,8 +1000,9 @@ public sealed class DetectorTests
         {
             game.StartNewGame();
             Fixtures.RunLot(300);
-            // One out in the street: a worker upstairs in the office would wait rather than speak over its bubble of points.
-            var walker = Fixtures.Town.charaManager.GetListChara().First(walker => walker.IsVisible && walker.charaY >= CharaManager.FRONT_Y);
+            // One on the nearest pavement: a worker upstairs in the office would wait rather than speak over its bubble of points,
+            // and a walker on the far pavement rather than over the head of someone at work in the room behind.
+            var walker = Fixtures.Town.charaManager.GetListChara().Where(walker => walker.IsVisible && walker.charaY >= CharaManager.FRONT_Y).MaxBy(walker => walker.charaY)!;
             walker.charaX = 3 - Fixtures.Town.camX;
             walker.StartFukidashi("Not a cloud in the sky today");
         }
