@@ -122,9 +122,20 @@ public sealed class RadarChart
             width = LeftEdge is { } left ? (int)Math.Clamp(2 * (vertex.X - left), LabelWidth, CentredLabelWidth) : LabelWidth;
         }
 
-        // A label beside the chart that even the smallest size leaves too wide for its room stands whole on one line from the edge
-        // beside it inward, over the corner that the chart's slanted side leaves free, rather than be parted inside its word.
-        if (across != Graphics.ANCHOR_CENTER && TextFit.IsWiderThan(g, shown, size, width) && Corner(g, shown, size, axis, across, down) is var (x, y, anchor))
+        // A label beside the chart too wide for its room stands whole on one line from the edge beside it inward, over the corner
+        // that the chart's slanted side leaves free: at its own size where that corner holds it, as "Romance" beside the podium,
+        // else at the fitted size where even the smallest leaves it too wide, rather than be parted inside its word.
+        var cornered = across == Graphics.ANCHOR_CENTER ? null : size < LabelSize ? Corner(g, shown, LabelSize, axis, across, down) : null;
+        if (cornered is not null)
+        {
+            size = LabelSize;
+        }
+        else if (across != Graphics.ANCHOR_CENTER && TextFit.IsWiderThan(g, shown, size, width))
+        {
+            cornered = Corner(g, shown, size, axis, across, down);
+        }
+
+        if (cornered is var (x, y, anchor))
         {
             g.PushFont(size);
             g.DrawString(shown, x, y, anchor);
