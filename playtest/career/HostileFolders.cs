@@ -71,6 +71,7 @@ public static partial class HostileFolders
         new("a folder its user made read-only", "", "", ReadOnlyByTheUser),
         new("a folder its user made read-only, with the lock that a last game left", "", "", ReadOnlyByTheUser, home => File.WriteAllText(Path.Combine(home, "running.lock"), "")),
         .. Misplaced,
+        .. LeftoverTrials,
     ];
 
     private delegate string Play(Trial trial, string home, string shots);
@@ -122,6 +123,8 @@ public static partial class HostileFolders
                 Expect(trial.SetsTheSlotsAside || Slots(home).SequenceEqual(slotsBefore), $"the sound slot changed: {Describe(slotsBefore, Slots(home))}.");
                 var keptAfter = Kept(home, trial.Keeps, trial.KeptAside ? ".folder.1" : "");
                 Expect(keptAfter.SequenceEqual(keptBefore), $"the player's own entries changed: {Describe(keptBefore, keptAfter)}.");
+                var left = trial.Removes.Intersect(Hashes(home).Keys).ToList();
+                Expect(left.Count == 0, $"the game's own leftovers stayed: {string.Join(", ", left)}.");
                 if (trial.Place.Length > 0)
                 {
                     Expect(new FileInfo(Path.Combine(home, trial.MovedTo ?? trial.Place + ".link.1")).LinkTarget == Path.Combine(outside, trial.LeadsTo), "the link was not set aside.");
@@ -492,6 +495,9 @@ public static partial class HostileFolders
 
         /// <summary>Entries of the player's inside the folder, which must stay as they were, with all they hold.</summary>
         public string[] Keeps { get; init; } = [];
+
+        /// <summary>Entries of the game's own that the start must have removed.</summary>
+        public string[] Removes { get; init; } = [];
 
         /// <summary>Whether the game may be unable to keep its preferences, and rightly so.</summary>
         public bool KeepsNoPreferences { get; init; }

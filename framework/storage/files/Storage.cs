@@ -10,6 +10,9 @@ public class Storage
     public const int ACCESS_UIM = 1, ACCESS_PLATFORM = 2, ACCESS_SERIES = 4, SHARE_APPLICATION = 8, SHARE_CONTENTS_PROVIDER = 16;
     public const int FILENAME_MAX = 8, FILEEXT_MAX = 3;
 
+    /// <summary>The folders of the data folder that hold the data files and the record stores, and nothing but the game's.</summary>
+    public const string DataFolderName = "files", RecordFolderName = "rs";
+
     private IMedium? medium_;
 
     /// <summary>A file's name alone decides whether it is unscrambled, so <paramref name="security"/> changes nothing.</summary>
@@ -42,8 +45,8 @@ public class Storage
 
     public static string? GetFolder(int media) => media switch
     {
-        MEDIA_DATAFOLDER => Path.Join(Host.Current.DataPath, "files"),
-        MEDIA_RECORDSTORE => Path.Join(Host.Current.DataPath, "rs"),
+        MEDIA_DATAFOLDER => Path.Join(Host.Current.DataPath, DataFolderName),
+        MEDIA_RECORDSTORE => Path.Join(Host.Current.DataPath, RecordFolderName),
         _ => null,
     };
 

@@ -169,6 +169,45 @@ public sealed class HostFilesTests : IDisposable
         Assert.Equal("the user's own", File.ReadAllText(outside));
     }
 
+    /// <summary>
+    /// Only the game's own temporaries go. A file of the player's that only ends like one, a folder of theirs, one in the
+    /// place of a record or a temporary, one that the game set aside, and a link of theirs all stay with what they hold.
+    /// </summary>
+    [Fact]
+    public void TheStartRemovesOnlyTheGamesOwnLeftovers()
+    {
+        string home = Path.Combine(folder.FullName, "home");
+        string theirs = Path.Combine(folder.FullName, "theirs");
+        string[] games = ["preferences.json.tmp", "running.lock.tmp", "start.methods.tmp", "rs/0001.writing", "files/lineup/list.writing", "files/news/a/b.writing"];
+        string[] players =
+        [
+            "notes.tmp", "notes.writing", "rs.tmp", "videos/clip.tmp", "videos/draft.writing", "files/news/x.tmp",
+            "rs/0002/kept.writing", "rs/0002.folder.1/kept.writing", "rs/bad0000.1/kept.writing", "rs/0003.writing/kept.writing",
+            "preferences.json.damaged.1/kept.tmp", "preferences.json.folder.2/kept.tmp", "files/text.writing/kept.writing",
+        ];
+        foreach (string name in games.Concat(players).Append("../theirs/clip.tmp").Append("../theirs/0001.writing"))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(home, name))!);
+            File.WriteAllText(Path.Combine(home, name), "");
+        }
+
+        foreach (string link in new[] { "elsewhere", "rs/elsewhere", "files/elsewhere", "elsewhere.tmp" })
+        {
+            File.CreateSymbolicLink(Path.Combine(home, link), theirs);
+        }
+
+        File.CreateSymbolicLink(Path.Combine(home, "letter.tmp"), Path.Combine(theirs, "clip.tmp"));
+        var before = Entries(home);
+
+        Leftovers.Clean(home);
+
+        Assert.Equal(before.Except(games), Entries(home));
+        Assert.Equal(["0001.writing", "clip.tmp"], Entries(theirs));
+    }
+
+    private static string[] Entries(string folder) =>
+        [.. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Select(entry => Path.GetRelativePath(folder, entry).Replace('\\', '/')).Order(StringComparer.Ordinal)];
+
     [Fact]
     public void DamagedAndHugePreferenceFilesAreSetAsideAndTheNewestFiveCopiesKept()
     {
