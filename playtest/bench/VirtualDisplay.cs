@@ -85,8 +85,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Where the game's window was last found on the display, while it stays.</summary>
     public WindowPlace? Window { get; set; }
 
-    /// <summary>The colour of a pixel as 0xRRGGBB.</summary>
-    public int Pixel(int x, int y) => view.ReadInt32(pixelsAt + (long)y * bytesPerLine + x * BytesPerPixel) & 0xFFFFFF;
+    /// <summary>The colour of a pixel as 0xRRGGBB; off the display, the root's, as a window that stands partly off it shows nothing there.</summary>
+    public int Pixel(int x, int y) => x < 0 || y < 0 || x >= Width || y >= Height ? White : view.ReadInt32(pixelsAt + (long)y * bytesPerLine + x * BytesPerPixel) & 0xFFFFFF;
 
     public void Dispose()
     {

@@ -72,6 +72,7 @@ public static partial class HostileFolders
         new("a folder its user made read-only, with the lock that a last game left", "", "", ReadOnlyByTheUser, home => File.WriteAllText(Path.Combine(home, "running.lock"), "")),
         .. Misplaced,
         .. LeftoverTrials,
+        .. WindowTrials,
     ];
 
     private delegate string Play(Trial trial, string home, string shots);
@@ -316,9 +317,10 @@ public static partial class HostileFolders
         return filesAfter.SequenceEqual(filesBefore) ? "" : $"the folder changed: {Describe(filesBefore, filesAfter)}.";
     }
 
-    private static (string Said, bool Reached) StartAndClose(string home, string shots, string name, string[]? wrap, string language = "en_GB.UTF-8", Func<VirtualDisplay, string>? onTitle = null)
+    private static (string Said, bool Reached) StartAndClose(string home, string shots, string name, string[]? wrap, string language = "en_GB.UTF-8", Func<VirtualDisplay, string>? onTitle = null, bool framed = false)
     {
         using var display = new VirtualDisplay(SaveKiller.Width, SaveKiller.Height);
+        using var frames = framed ? new WindowManager(display) : null;
         string program = StartupReport.ShippedExecutable();
         var start = wrap is null ? new ProcessStartInfo(program) : new ProcessStartInfo(wrap[0], [.. wrap[1..], program]);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
