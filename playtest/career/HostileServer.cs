@@ -57,6 +57,18 @@ public enum Fault
 
     /// <summary>Speaks TLS with a certificate that it made for itself, which nobody vouches for.</summary>
     BadCertificate,
+
+    /// <summary>Sends its head a byte a minute.</summary>
+    ByteAMinute,
+
+    /// <summary>Sends a head that never ends, a byte a second, never quiet for long.</summary>
+    TrickleHead,
+
+    /// <summary>Accepts a secure connection and never answers its greeting.</summary>
+    SilentHandshake,
+
+    /// <summary>Sends a body in pieces that never end.</summary>
+    EndlessChunks,
 }
 
 /// <summary>
@@ -96,7 +108,7 @@ public sealed class HostileServer : IDisposable
 
     public int Port { get; }
 
-    public string Address => $"{(fault_ == Fault.BadCertificate ? "https" : "http")}://127.0.0.1:{Port}/pack.csv";
+    public string Address => $"{(fault_ is Fault.BadCertificate or Fault.SilentHandshake ? "https" : "http")}://127.0.0.1:{Port}/pack.csv";
 
     /// <summary>The connections taken so far.</summary>
     public int Connections => Volatile.Read(ref connections_);
@@ -138,6 +150,11 @@ public sealed class HostileServer : IDisposable
             try
             {
                 Stream stream = client.GetStream();
+                if (fault_ == Fault.SilentHandshake)
+                {
+                    await Task.Delay(Timeout.Infinite, stop_.Token);
+                }
+
                 if (fault_ == Fault.BadCertificate)
                 {
                     var secure = new SslStream(stream);
@@ -256,6 +273,29 @@ public sealed class HostileServer : IDisposable
             case Fault.BadCertificate:
                 await SendAsync(stream, "HTTP/1.1 200 OK\r\nContent-Length: 14\r\nConnection: close\r\n\r\n#1,half a pack");
                 break;
+            case Fault.ByteAMinute:
+                foreach (byte letter in "HTTP/1.1 200 OK\r\nContent-Length: 14\r\n\r\n#1,half a pack"u8.ToArray())
+                {
+                    await stream.WriteAsync(new[] { letter }, stop);
+                    await Task.Delay(TimeSpan.FromMinutes(1), stop);
+                }
+
+                break;
+            case Fault.TrickleHead:
+                await SendAsync(stream, "HTTP/1.1 200 OK\r\nX-Slow: ");
+                while (true)
+                {
+                    await stream.WriteAsync("x"u8.ToArray(), stop);
+                    await Task.Delay(TimeSpan.FromSeconds(1), stop);
+                }
+
+            case Fault.EndlessChunks:
+                await SendAsync(stream, "HTTP/1.1 200 OK\r\nTransfer-Encoding: chunked\r\nConnection: close\r\n\r\n");
+                byte[] chunk = Encoding.ASCII.GetBytes($"10000\r\n{new string('#', 1 << 16)}\r\n");
+                while (true)
+                {
+                    await stream.WriteAsync(chunk, stop);
+                }
         }
 
         async Task SendAsync(Stream to, string text) => await to.WriteAsync(Encoding.ASCII.GetBytes(text), stop);

@@ -6,7 +6,7 @@ using System.Threading.Tasks;
 namespace Glimmerfold.Playtest;
 
 /// <summary>
-/// Asks the language screen for a pack from servers on 127.0.0.1 that never answer, trickle, send in circles or to a file,
+/// Asks the language screen for a pack from servers on 127.0.0.1 that never answer, trickle, send a byte a minute, send in circles or to a file,
 /// cut the head or the body, lie about its length, send a huge head or body, fail, talk nonsense, send bytes that are no
 /// pack, or show a certificate that nobody vouches for. Each wait must end within its bound with words that say
 /// what happened, in one button's dialog, and leave the data folder and the language as they were; and a wait that the
@@ -39,6 +39,10 @@ public static class HostileServers
         (Fault.CutHead, "サーバーの返事が途中で切れました。\nもう一度お試し下さい。", false, null),
         (Fault.RedirectToFile, "サーバーが接続できない場所へ転送しました。\nアドレスを確かめて下さい。", false, null),
         (Fault.BadCertificate, "サーバーの証明書が信頼できません。\n何も受け取っていません。", false, null),
+        (Fault.ByteAMinute, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", false, null),
+        (Fault.TrickleHead, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", true, null),
+        (Fault.SilentHandshake, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", false, null),
+        (Fault.EndlessChunks, "サーバーからの応答が大きすぎます。", false, null),
     ];
 
     /// <summary>Plays every server trial, at most this many at once; answers 0 when none found a fault.</summary>

@@ -51,6 +51,8 @@ public sealed class WindowPlacementTests : IDisposable
     [InlineData("a name no display has, mostly on the second", "Gone", 1800, 100, 853, 480, "Right", 1920, 100, 853, 480)]
     [InlineData("under the top panel", "Left", 300, 0, 1280, 720, "Left", 300, 24, 1280, 720)]
     [InlineData("smaller than a window may be", "Left", 10, 30, 100, 50, "Left", 10, 30, 240, 240)]
+    [InlineData("past every number, shown by none", "Gone", int.MaxValue, int.MinValue, int.MaxValue, int.MaxValue, "Left", 0, 24, 1920, 1056)]
+    [InlineData("reaching past every number from the second", "Right", 2000, 100, int.MaxValue, int.MaxValue, "Right", 1920, 0, 1280, 1024)]
     public void AWindowIsMovedOntoADisplayThatShowsIt(string what, string display, int x, int y, int width, int height, string shownOn, int left, int top, int shownWidth, int shownHeight)
     {
         DisplayArea[] displays = what.StartsWith("its display gone", StringComparison.Ordinal) ? [Left] : [Left, Right];

@@ -26,6 +26,10 @@ public sealed class HostileServerTests
     [InlineData(Fault.CutHead, "サーバーの返事が途中で切れました。\nもう一度お試し下さい。", 1)]
     [InlineData(Fault.RedirectToFile, "サーバーが接続できない場所へ転送しました。\nアドレスを確かめて下さい。", 1)]
     [InlineData(Fault.BadCertificate, "サーバーの証明書が信頼できません。\n何も受け取っていません。", 2)]
+    [InlineData(Fault.ByteAMinute, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", 2)]
+    [InlineData(Fault.TrickleHead, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", 4)]
+    [InlineData(Fault.SilentHandshake, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", 2)]
+    [InlineData(Fault.EndlessChunks, "サーバーからの応答が大きすぎます。", 2)]
     public void A_hostile_server_fails_in_time_and_by_name(Fault fault, string words, int mostSeconds)
     {
         using var server = new HostileServer(fault);
