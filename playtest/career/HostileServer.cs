@@ -69,6 +69,9 @@ public enum Fault
 
     /// <summary>Sends a body in pieces that never end.</summary>
     EndlessChunks,
+
+    /// <summary>Accepts, and never reads what it is sent.</summary>
+    NeverReads,
 }
 
 /// <summary>
@@ -150,7 +153,7 @@ public sealed class HostileServer : IDisposable
             try
             {
                 Stream stream = client.GetStream();
-                if (fault_ == Fault.SilentHandshake)
+                if (fault_ is Fault.SilentHandshake or Fault.NeverReads)
                 {
                     await Task.Delay(Timeout.Infinite, stop_.Token);
                 }

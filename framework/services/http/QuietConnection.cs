@@ -8,7 +8,8 @@ namespace Pelko.Services;
 /// <summary>
 /// The connections of the web requests. Each is made for one request and closed after it, and each read from it,
 /// of the head or of the body, fails when the server has sent nothing for the request's quiet limit: a server that
-/// accepts and then says nothing must not hold a player for the whole of a request's time.
+/// accepts and then says nothing must not hold a player for the whole of a request's time. So does each piece of a
+/// write that the server takes nothing of for as long: one that never reads an upload is as silent.
 /// </summary>
 internal static class QuietConnection
 {
@@ -35,7 +36,7 @@ internal static class QuietConnection
     private static async ValueTask<Stream> ConnectAsync(SocketsHttpConnectionContext context, CancellationToken cancel)
     {
         TimeSpan limit = context.InitialRequestMessage.Options.TryGetValue(Limit, out TimeSpan set) ? set : TimeSpan.FromSeconds(10);
-        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, ReceiveTimeout = (int)limit.TotalMilliseconds };
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, ReceiveTimeout = (int)limit.TotalMilliseconds, SendTimeout = (int)limit.TotalMilliseconds };
         using var connecting = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         connecting.CancelAfter(limit);
         try
@@ -55,9 +56,12 @@ internal static class QuietConnection
         }
     }
 
-    /// <summary>A stream whose every read ends within the limit, with what came or with <see cref="SilentServerException"/>.</summary>
+    /// <summary>A stream whose every read, and every piece of a write, ends within the limit, or with <see cref="SilentServerException"/>.</summary>
     private sealed class QuietStream(NetworkStream inner, TimeSpan limit) : Stream
     {
+        // Small enough that the slowest line that still moves sends a piece well within the limit.
+        private const int WritePiece = 16 << 10;
+
         public override bool CanRead => true;
 
         public override bool CanSeek => false;
@@ -100,13 +104,43 @@ internal static class QuietConnection
             }
         }
 
-        public override void Write(byte[] buffer, int offset, int count) => inner.Write(buffer, offset, count);
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
 
-        public override void Write(ReadOnlySpan<byte> buffer) => inner.Write(buffer);
+        // The socket's own send time-out bounds each piece that waits on the calling thread.
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            try
+            {
+                for (int at = 0; at < buffer.Length; at += WritePiece)
+                {
+                    inner.Write(buffer.Slice(at, Math.Min(WritePiece, buffer.Length - at)));
+                }
+            }
+            catch (IOException error) when (error.InnerException is SocketException { SocketErrorCode: SocketError.TimedOut })
+            {
+                throw new SilentServerException();
+            }
+        }
 
-        public override ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancel = default) => inner.WriteAsync(buffer, cancel);
+        public override async ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancel = default)
+        {
+            for (int at = 0; at < buffer.Length; at += WritePiece)
+            {
+                using var quiet = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+                quiet.CancelAfter(limit);
+                try
+                {
+                    await inner.WriteAsync(buffer.Slice(at, Math.Min(WritePiece, buffer.Length - at)), quiet.Token).ConfigureAwait(false);
+                }
+                catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
+                {
+                    throw new SilentServerException();
+                }
+            }
+        }
 
-        public override Task WriteAsync(byte[] buffer, int offset, int count, CancellationToken cancel) => inner.WriteAsync(buffer, offset, count, cancel);
+        public override Task WriteAsync(byte[] buffer, int offset, int count, CancellationToken cancel) =>
+            WriteAsync(buffer.AsMemory(offset, count), cancel).AsTask();
 
         public override void Flush() => inner.Flush();
 

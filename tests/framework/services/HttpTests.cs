@@ -89,6 +89,18 @@ public sealed class HttpTests : HostedTest
         Assert.Equal([7, .. "WRAP"u8], server.Requests.Last().Body);
     }
 
+    /// <summary>An upload goes in pieces, each bounded by the quiet limit; a server that takes it has it whole and in order.</summary>
+    [Fact]
+    public void A_long_upload_arrives_whole()
+    {
+        using var server = new TestServer();
+        byte[] upload = [.. Enumerable.Range(0, 5_120_000).Select(index => (byte)(index * 7 / 3))];
+
+        Assert.Equal("OK"u8.ToArray(), new HttpObject(retryEnable: false).Connect(server.Answer("a.php", "OK"), upload, check: false));
+
+        Assert.Equal(upload, server.Requests.Single().Content);
+    }
+
     [Fact]
     public void A_silent_server_times_out_and_a_cut_reply_fails()
     {

@@ -44,4 +44,19 @@ public sealed class HostileServerTests
         // The first request and the eight hops that the client follows.
         Assert.InRange(server.Connections, 0, 9);
     }
+
+    /// <summary>A server that takes nothing of a long upload is as silent as one that sends nothing, and is left as soon.</summary>
+    [Fact]
+    public void An_upload_that_the_server_never_takes_fails_by_the_quiet_limit()
+    {
+        using var server = new HostileServer(Fault.NeverReads);
+        var channel = new HttpObject(retryEnable: false) { Timeout = 4 * Whole, QuietLimit = Quiet };
+        var watch = Stopwatch.StartNew();
+
+        // Far past what the system's buffers on either side hold.
+        Assert.ThrowsAny<IOException>(() => channel.Connect(server.Address, new byte[64 << 20], check: false));
+
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 2 * Quiet.TotalSeconds);
+        Assert.Equal(Language.TranslateText("サーバーから返事がありません。\n時間をおいてやり直して下さい。"), channel.GetErrorText());
+    }
 }
