@@ -1,3 +1,4 @@
+using Pelko.App;
 using Pelko.Engine;
 using Pelko.Persistence;
 
@@ -25,6 +26,14 @@ internal static class Leftovers
             foreach (string file in OwnFiles)
             {
                 Remove(new FileInfo(Path.Combine(home, file + WholeFile.TemporarySuffix)));
+            }
+
+            foreach (FileSystemInfo shot in new DirectoryInfo(home).EnumerateFileSystemInfos(FormManagerBase.TemporaryShotName + "*.png" + WholeFile.TemporarySuffix))
+            {
+                if (IsShot(shot.Name) && shot is not DirectoryInfo { LinkTarget: null })
+                {
+                    Remove(shot);
+                }
             }
 
             foreach (string name in OwnFolders)
@@ -71,6 +80,10 @@ internal static class Leftovers
             entry.Delete();
         }
     }
+
+    // A capture's shots are numbered; "temporary_screenshot7.png.tmp" is one of them, "temporary_screenshot of mine.png.tmp" not.
+    private static bool IsShot(string name) =>
+        name[FormManagerBase.TemporaryShotName.Length..^(".png" + WholeFile.TemporarySuffix).Length] is { Length: > 0 } number && number.All(char.IsAsciiDigit);
 
     /// <summary>
     /// Whether a folder stands where the game keeps a file, or was moved aside from there ("0002.folder.1", "bad0000.1"):

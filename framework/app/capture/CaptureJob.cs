@@ -82,7 +82,7 @@ internal sealed class CaptureJob(SurfaceBase? view, string[] table, bool saveToT
             }
 
             yield return WaitFrames(SettlingFrames);
-            var path = Path.Combine(Host.Current.DataPath, FormattableString.Invariant($"temporary_screenshot{captureCount_++}.png"));
+            var path = Path.Combine(Host.Current.DataPath, FormattableString.Invariant($"{FormManagerBase.TemporaryShotName}{captureCount_++}.png"));
             File.Delete(path);
             Host.Current.Screen.CaptureScreenshot(path);
 

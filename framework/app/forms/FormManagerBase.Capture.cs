@@ -8,6 +8,9 @@ public partial class FormManagerBase
     private static readonly string[] PortraitCaptures =
         ["1242:2688,_1242_2688_65inch", "1242:2208,_1242_2208_55inch", "2048:2732,_2048_2732_129inch"];
 
+    /// <summary>The start of the names under which a capture has the host write each shot into the data folder, a number and ".png" after it.</summary>
+    public const string TemporaryShotName = "temporary_screenshot";
+
     private bool capturing_;
 
     /// <summary>Receives the names of the files that were saved, in table order.</summary>

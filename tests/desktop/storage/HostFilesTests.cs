@@ -178,10 +178,10 @@ public sealed class HostFilesTests : IDisposable
     {
         string home = Path.Combine(folder.FullName, "home");
         string theirs = Path.Combine(folder.FullName, "theirs");
-        string[] games = ["preferences.json.tmp", "running.lock.tmp", "start.methods.tmp", "rs/0001.writing", "files/lineup/list.writing", "files/news/a/b.writing"];
+        string[] games = ["preferences.json.tmp", "running.lock.tmp", "start.methods.tmp", "temporary_screenshot12.png.tmp", "rs/0001.writing", "files/lineup/list.writing", "files/news/a/b.writing"];
         string[] players =
         [
-            "notes.tmp", "notes.writing", "rs.tmp", "videos/clip.tmp", "videos/draft.writing", "files/news/x.tmp",
+            "notes.tmp", "notes.writing", "rs.tmp", "videos/clip.tmp", "videos/draft.writing", "files/news/x.tmp", "temporary_screenshot of mine.png.tmp",
             "rs/0002/kept.writing", "rs/0002.folder.1/kept.writing", "rs/bad0000.1/kept.writing", "rs/0003.writing/kept.writing",
             "preferences.json.damaged.1/kept.tmp", "preferences.json.folder.2/kept.tmp", "files/text.writing/kept.writing",
         ];
