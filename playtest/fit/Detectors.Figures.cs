@@ -6,6 +6,9 @@ public static partial class Detectors
     /// <summary>The widest ground between two digits of a figure, as a share of the digits' height: wider, "10" reads as "1 0".</summary>
     public const float WidestDigitGap = 1 / 3f;
 
+    /// <summary>The width of most digits as a share of their height, which a narrower one's cell still takes.</summary>
+    private const float TypicalDigitWidth = 0.55f;
+
     /// <summary>A mark narrower than this share of the digits' height, as a comma, stands between digits and is no digit itself.</summary>
     private const float NarrowestDigit = 0.4f;
 
@@ -23,7 +26,10 @@ public static partial class Detectors
             var commas = figure.Glyphs.Where(glyph => glyph.Width < NarrowestDigit * height).ToList();
 
             // The ground around a comma is the comma's own room.
-            var widest = digits.Zip(digits.Skip(1), (before, after) => (Gap: after.Left - before.Right, Parted: commas.Any(comma => comma.Left >= before.Right - 1 && comma.Right <= after.Left + 1)))
+            // A narrow digit, as a one, stands in the middle of a cell as wide as the others': the ground its cell leaves about
+            // its stroke is no room between the cells, or "11" in digits a stroke apart would read as two figures.
+            float OwnGround(DrawnArea digit) => Math.Max(0, (TypicalDigitWidth * height) - digit.Width) / 2;
+            var widest = digits.Zip(digits.Skip(1), (before, after) => (Gap: after.Left - before.Right - OwnGround(before) - OwnGround(after), Parted: commas.Any(comma => comma.Left >= before.Right - 1 && comma.Right <= after.Left + 1)))
                 .Where(pair => !pair.Parted).Select(pair => pair.Gap).DefaultIfEmpty(0).Max();
             if (widest > WidestDigitGap * height)
             {

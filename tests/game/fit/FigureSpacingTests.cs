@@ -27,6 +27,20 @@ public sealed class FigureSpacingTests
         Assert.Equal(found, Detectors.SpacedDigits(scene).Any(finding => finding.Kind == "spaced-digits"));
     }
 
+    /// <summary>
+    /// Two ones, each 13 px of a 30 px height, their cells the given distance apart from stroke to stroke: a one's own ground
+    /// about its stroke is no gap, so "11" a stroke apart reads as one figure and "1 1" a cell apart does not.
+    /// </summary>
+    [Theory]
+    [InlineData(11, false)]
+    [InlineData(20, true)]
+    public void Ones_are_judged_by_their_cells(float gap, bool found)
+    {
+        var ones = Figure(0) with { Glyphs = [new(100, 100, 113, 130), new(113 + gap, 100, 126 + gap, 130)] };
+        var scene = new Scene("fixture", Window, 3, false, [ones], new HashSet<string>(StringComparer.Ordinal));
+        Assert.Equal(found, Detectors.SpacedDigits(scene).Any(finding => finding.Kind == "spaced-digits"));
+    }
+
     [Theory]
     [InlineData(122, 122, false)]
     [InlineData(131, 122, true)]
