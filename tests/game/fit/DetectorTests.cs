@@ -977,6 +977,27 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.All(Scene(items)).Any());
     }
 
+    /// <summary>
+    /// The finger laid on the head of a person who stands beside the focus hides their face; lower, beside their legs, or on an
+    /// icon, it points over them as before.
+    /// </summary>
+    [Theory]
+    [InlineData("head", true)]
+    [InlineData("legs", false)]
+    [InlineData("icon", false)]
+    public void The_focus_finger_keeps_off_a_head_beside_the_focus(string under, bool found)
+    {
+        var person = new Item(ItemKind.Picture, "director", "Director", new(510, 186, 556, 258)) { IsFigure = true, Screen = "sheet" };
+        var finger = new Item(ItemKind.Picture, "marks:finger", "Sheet.FocusFinger", new(507, 195, 555, 225), Order: 3) { IsFigure = true, IsPointer = true, Screen = "sheet" };
+        Item[] items = under switch
+        {
+            "head" => [person, finger],
+            "legs" => [person, finger with { Area = finger.Area with { Top = 223, Bottom = 253 } }],
+            _ => [person with { IsIcon = true }, finger],
+        };
+        Assert.Equal(found, Detectors.All(Scene(items)).Any(finding => finding.Kind == FitKinds.PictureOver));
+    }
+
     /// <summary>A mark flying to its place crosses words on its way; words that move with it, as on one panel, still overprint.</summary>
     [Theory]
     [InlineData(30, 0, false)]
