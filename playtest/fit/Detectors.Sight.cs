@@ -86,6 +86,14 @@ public static partial class Detectors
             }
         }
 
+        foreach (var (upper, lower) in MarksOverMarks(shown, scene.Window, touch))
+        {
+            if (reported.Add((upper.Owner, lower.Owner)))
+            {
+                yield return Found(FitKinds.PictureOver, scene, upper, $"the mark over a head stacked on the one over the head beside, {lower.Owner}");
+            }
+        }
+
         foreach (var (finger, face) in FingersOverHeads(shown, touch))
         {
             if (reported.Add((finger.Owner, face.Owner)))
@@ -183,6 +191,21 @@ public static partial class Detectors
             && !person.Backgrounds.Contains(button.Owner) && !button.Backgrounds.Contains(person.Owner)
             && InkOf(button).Any(ink => InkOf(person).Any(body => InksMeet(ink, body, touch)))
         select (person, button);
+
+    /// <summary>What a mark over a head on the lot is recorded as.</summary>
+    public const string LotMarkName = "SelectForm.Mark";
+
+    /// <summary>
+    /// Two of the marks that the lot hangs over its people's heads, as a crowd's scouting marks before a studio, whose pictures meet:
+    /// stacked over each other, the later hides the earlier's picture, and neither reads as the mark of its own head.
+    /// </summary>
+    private static IEnumerable<(Item Upper, Item Lower)> MarksOverMarks(IReadOnlyList<Item> shown, DrawnArea window, float touch) =>
+        from lower in shown
+        where lower is { Kind: ItemKind.Picture, Element: LotMarkName } && Overlap(Inked(lower), window)
+        from upper in shown
+        where upper is { Kind: ItemKind.Picture, Element: LotMarkName } && upper.Order > lower.Order && upper.Owner != lower.Owner
+            && InkOf(upper).Any(ink => InkOf(lower).Any(theirs => InksMeet(ink, theirs, touch)))
+        select (upper, lower);
 
     /// <summary>
     /// The key focus's finger, which points in from beside its focus over whatever stands there, laid on the head of a person of its

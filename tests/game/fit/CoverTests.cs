@@ -78,6 +78,19 @@ public sealed class CoverTests
     }
 
     /// <summary>
+    /// The crew and the onlookers stand shoulder to shoulder before the studio at a crank-in: their scouting marks take turns where
+    /// they would stack, so that no mark lies over another.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void The_crowd_s_marks_at_a_crank_in_take_turns(string language, int width, int height)
+    {
+        var found = PicturesOver("SelectForm-crank-in", language, width, height).Where(line => line.Contains(Detectors.LotMarkName, StringComparison.Ordinal)).ToArray();
+        Assert.True(found.Length == 0, string.Join('\n', found));
+    }
+
+    /// <summary>
     /// Played by keys, the sheet's focus on the genre slot points its finger in from where the director strong in the genre stands:
     /// the finger passes under the director's head, and the word of praise above it keeps off the focus's corner.
     /// </summary>

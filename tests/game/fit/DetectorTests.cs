@@ -998,6 +998,21 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.All(Scene(items)).Any(finding => finding.Kind == FitKinds.PictureOver));
     }
 
+    /// <summary>
+    /// The lot's marks over two heads of a crowd that meet stack over each other; set a head apart, or where the view does not reach,
+    /// they do not.
+    /// </summary>
+    [Theory]
+    [InlineData(708, 669, true)]
+    [InlineData(708, 645, false)]
+    [InlineData(-1857, -1851, false)]
+    public void Marks_over_a_crowd_s_heads_do_not_stack(float first, float second, bool found)
+    {
+        Item Mark(int index, float left) =>
+            new(ItemKind.Picture, $"LotMark@{index}", Detectors.LotMarkName, new(left, 318, left + 54, 375), Order: index) { IsFigure = true, IsOverHead = true, ZoomsWithLot = true, MayLeaveWindow = true, Screen = Detectors.LotMarkName };
+        Assert.Equal(found, Detectors.All(Scene([Mark(0, first), Mark(1, second)])).Any(finding => finding.Kind == FitKinds.PictureOver));
+    }
+
     /// <summary>A mark flying to its place crosses words on its way; words that move with it, as on one panel, still overprint.</summary>
     [Theory]
     [InlineData(30, 0, false)]
