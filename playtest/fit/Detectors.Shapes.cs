@@ -51,6 +51,13 @@ public static partial class Detectors
 
             // The face is what the button's own pictures show of its touch area, which may reach well past them.
             var area = Within(VisiblePart(button), scene.Window);
+
+            // A button on its way in that shows no more than a pixel of art inside the window's edge has no face to click yet.
+            if (area.Width <= Touch(scene.UnitPixels) || area.Height <= Touch(scene.UnitPixels))
+            {
+                continue;
+            }
+
             var face = pictures[button.Owner].Select(picture => Within(Inked(picture), area)).Where(part => part.Width > 0 && part.Height > 0)
                 .DefaultIfEmpty(area).MaxBy(part => part.Width * part.Height);
             // The pictures that it holds inside its face, as a loupe on a bar, ask for a click of their own.

@@ -86,6 +86,22 @@ public static partial class Detectors
             }
         }
 
+        foreach (var (upper, lower) in MarksOverMarks(shown, scene.Window, touch))
+        {
+            if (reported.Add((upper.Owner, lower.Owner)))
+            {
+                yield return Found(FitKinds.PictureOver, scene, upper, $"the mark over a head stacked on the one over the head beside, {lower.Owner}");
+            }
+        }
+
+        foreach (var (finger, face) in FingersOverHeads(shown, touch))
+        {
+            if (reported.Add((finger.Owner, face.Owner)))
+            {
+                yield return Found(FitKinds.PictureOver, scene, finger, $"the focus finger over the head of {face.Element}");
+            }
+        }
+
         foreach (var (mark, face) in MarksUnderFaces(shown, touch))
         {
             if (reported.Add((mark.Owner, face.Owner)))
@@ -175,6 +191,36 @@ public static partial class Detectors
             && !person.Backgrounds.Contains(button.Owner) && !button.Backgrounds.Contains(person.Owner)
             && InkOf(button).Any(ink => InkOf(person).Any(body => InksMeet(ink, body, touch)))
         select (person, button);
+
+    /// <summary>What a mark over a head on the lot is recorded as.</summary>
+    public const string LotMarkName = "SelectForm.Mark";
+
+    /// <summary>
+    /// Two of the marks that the lot hangs over its people's heads, as a crowd's scouting marks before a studio, whose pictures meet:
+    /// stacked over each other, the later hides the earlier's picture, and neither reads as the mark of its own head.
+    /// </summary>
+    private static IEnumerable<(Item Upper, Item Lower)> MarksOverMarks(IReadOnlyList<Item> shown, DrawnArea window, float touch) =>
+        from lower in shown
+        where lower is { Kind: ItemKind.Picture, Element: LotMarkName } && Overlap(Inked(lower), window)
+        from upper in shown
+        where upper is { Kind: ItemKind.Picture, Element: LotMarkName } && upper.Order > lower.Order && upper.Owner != lower.Owner
+            && InkOf(upper).Any(ink => InkOf(lower).Any(theirs => InksMeet(ink, theirs, touch)))
+        select (upper, lower);
+
+    /// <summary>
+    /// The key focus's finger, which points in from beside its focus over whatever stands there, laid on the head of a person of its
+    /// screen drawn before it, as a director standing beside the slot that has the focus: for the two seconds that it shows, the
+    /// person has a hand for a face. Words and icons beside a focus it may pass over, as a pointer does.
+    /// </summary>
+    private static IEnumerable<(Item Finger, Item Face)> FingersOverHeads(IReadOnlyList<Item> shown, float touch) =>
+        from finger in shown
+        where finger is { Kind: ItemKind.Picture, IsPointer: true, Screen: not null, IsSliding: false } && finger.Element.EndsWith(".FocusFinger", StringComparison.Ordinal)
+        from person in shown
+        where person is { Kind: ItemKind.Picture, IsFigure: true, IsPlate: false, IsIcon: false, IsProp: false, IsFlash: false, IsPointer: false, IsOverHead: false, IsMark: false, IsTurnedAway: false, IsWorld: false, ZoomsWithLot: false }
+            && person.Screen == finger.Screen && person.Order < finger.Order && !IsFocusMark(person)
+        let head = Inked(FaceOf(person))
+        where InkOf(finger).Any(ink => InksMeet(ink, head, touch))
+        select (finger, person);
 
     /// <summary>The elements that hold a touch region of their own: a picture of one is a button as drawn.</summary>
     private static HashSet<string> TouchOwners(Scene scene) =>

@@ -444,6 +444,12 @@ internal sealed class FitRecorder : IDrawListener
             return around with { Key = around.Key + ":finger", Name = around.Name.Replace(".FocusMarks", ".FocusFinger", StringComparison.Ordinal), IsPointer = true };
         }
 
+        // Each mark over a head on the lot is one of its own, so that marks stacked over one another show as two.
+        if (owner is SelectForm.LotMark mark)
+        {
+            return Unowned($"LotMark@{mark.Index}") with { Name = Detectors.LotMarkName, Screen = Detectors.LotMarkName, ZoomsWithLot = true, IsFigure = true, IsOverHead = true, MayLeaveWindow = true };
+        }
+
         if (owner is not Element element)
         {
             return Unowned(owner.GetType().Name) with { IsChrome = owner is StatusBarLeft or StatusBarRight or GamePad, IsWorld = owner is SelectForm };

@@ -17,6 +17,15 @@ public sealed class PlanningShots : IShotList
     [
         At(1, () => With(new SubFormProposalBaseSub(), sheet => sheet.Init(PlannedFilm(0))), after: 30),
         At(3, () => With(new SubFormProposalBaseDoubleContentsSub(), sheet => sheet.Init(PlannedFilm()))),
+        // Played by keys: the focus's finger points at the genre slot from beside it, where the director strong in the genre stands.
+        new Shot(nameof(SubFormProposalBaseSub) + "-keys", game =>
+        {
+            game.StartNewGame();
+            RaiseRankTo(1);
+            game.Open(With(new SubFormProposalBaseSub(), sheet => sheet.Init(ForteOfTheDirector(PlannedFilm()))), Settled);
+            game.Press(KeyCode.Down);
+            game.Step(8);
+        }),
         At(1, () => With(new SubFormProposalBaseSub(), sheet => sheet.Init(ForteOfTheDirector(PlannedFilm())))) with { Name = nameof(SubFormProposalBaseSub) + "-forte" },
         At(TopRank, () => With(new SubFormProposalBaseDoubleGenreSub(), sheet => sheet.Init(PlannedFilm(2)))),
         At(TopRank, () => With(new SubFormProposalBaseDoubleGenreSub(), sheet => sheet.Init(ForteOfTheDirector(PlannedFilm(2), GenreType.GENRE2)))) with { Name = nameof(SubFormProposalBaseDoubleGenreSub) + "-forte" },

@@ -78,6 +78,34 @@ public sealed class CoverTests
     }
 
     /// <summary>
+    /// The crew and the onlookers stand shoulder to shoulder before the studio at a crank-in: their scouting marks take turns where
+    /// they would stack, so that no mark lies over another.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void The_crowd_s_marks_at_a_crank_in_take_turns(string language, int width, int height)
+    {
+        var found = PicturesOver("SelectForm-crank-in", language, width, height).Where(line => line.Contains(Detectors.LotMarkName, StringComparison.Ordinal)).ToArray();
+        Assert.True(found.Length == 0, string.Join('\n', found));
+    }
+
+    /// <summary>
+    /// Played by keys, the sheet's focus on the genre slot points its finger in from where the director strong in the genre stands:
+    /// the finger passes under the director's head, and the word of praise above it keeps off the focus's corner.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void The_focus_finger_on_the_genre_slot_leaves_the_director_s_face_clear(string language, int width, int height)
+    {
+        var found = FitCheck.Lines("SubFormProposalBaseSub-keys", language, width, height)
+            .Where(line => line.StartsWith(FitKinds.PictureOver + "\t", StringComparison.Ordinal) || line.StartsWith(FitKinds.Overprint + "\t", StringComparison.Ordinal)).ToArray();
+        Assert.True(found.Length == 0, string.Join('\n', found));
+    }
+
+    /// <summary>
     /// A genre made forty times costs seven digits, and on a row that the director is strong in its count ends the line left of the
     /// balloon: the rows' costs shrink alike rather than run into the count. A seven-digit cost in the row after such a row has
     /// its own row's room, not the balloon's row's.

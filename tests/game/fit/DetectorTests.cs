@@ -977,6 +977,42 @@ public sealed class DetectorTests
         Assert.Equal(found, Detectors.All(Scene(items)).Any());
     }
 
+    /// <summary>
+    /// The finger laid on the head of a person who stands beside the focus hides their face; lower, beside their legs, or on an
+    /// icon, it points over them as before.
+    /// </summary>
+    [Theory]
+    [InlineData("head", true)]
+    [InlineData("legs", false)]
+    [InlineData("icon", false)]
+    public void The_focus_finger_keeps_off_a_head_beside_the_focus(string under, bool found)
+    {
+        var person = new Item(ItemKind.Picture, "director", "Director", new(510, 186, 556, 258)) { IsFigure = true, Screen = "sheet" };
+        var finger = new Item(ItemKind.Picture, "marks:finger", "Sheet.FocusFinger", new(507, 195, 555, 225), Order: 3) { IsFigure = true, IsPointer = true, Screen = "sheet" };
+        Item[] items = under switch
+        {
+            "head" => [person, finger],
+            "legs" => [person, finger with { Area = finger.Area with { Top = 223, Bottom = 253 } }],
+            _ => [person with { IsIcon = true }, finger],
+        };
+        Assert.Equal(found, Detectors.All(Scene(items)).Any(finding => finding.Kind == FitKinds.PictureOver));
+    }
+
+    /// <summary>
+    /// The lot's marks over two heads of a crowd that meet stack over each other; set a head apart, or where the view does not reach,
+    /// they do not.
+    /// </summary>
+    [Theory]
+    [InlineData(708, 669, true)]
+    [InlineData(708, 645, false)]
+    [InlineData(-1857, -1851, false)]
+    public void Marks_over_a_crowd_s_heads_do_not_stack(float first, float second, bool found)
+    {
+        Item Mark(int index, float left) =>
+            new(ItemKind.Picture, $"LotMark@{index}", Detectors.LotMarkName, new(left, 318, left + 54, 375), Order: index) { IsFigure = true, IsOverHead = true, ZoomsWithLot = true, MayLeaveWindow = true, Screen = Detectors.LotMarkName };
+        Assert.Equal(found, Detectors.All(Scene([Mark(0, first), Mark(1, second)])).Any(finding => finding.Kind == FitKinds.PictureOver));
+    }
+
     /// <summary>A mark flying to its place crosses words on its way; words that move with it, as on one panel, still overprint.</summary>
     [Theory]
     [InlineData(30, 0, false)]

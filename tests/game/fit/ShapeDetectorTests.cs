@@ -46,6 +46,10 @@ public sealed class ShapeDetectorTests
         { "picture that is a button", "", Bar(loupeIsAButton: true), [Stored(Back, new(529, 400, 700, 569)), Stored(Trophies, new(51, 330, 669, 450))] },
         { "list under its rows", "", [Key(new("view", 1, 65566), new(166, 222, 530, 434))], [Stored(Row, new(300, 300, 400, 340)), Stored(new("view", 1, 65566), new(166, 222, 530, 434), priority: 0)] },
         { "under a dialog", "", [Key(Save, new(300, 520, 400, 560))], [] },
+
+        // A side button sliding in past the window's right edge, its region kept to the game area: a sliver of a pixel shows no face yet.
+        { "a pixel inside the edge", "", [Key(Save, new(699, 400, 760, 450))], [Stored(Save, new(600, 400, 698, 450))] },
+        { "half inside the edge", FitKinds.DeadButton, [Key(Save, new(660, 400, 760, 450))], [Stored(Save, new(600, 400, 661, 450))] },
     };
 
     [Theory]

@@ -111,6 +111,21 @@ public sealed class TutorialTests
         }
     });
 
+    internal static void PlayToTheNewFilmTalk(GameDriver game)
+    {
+        game.BeginOpening();
+        PlayUntilHint(game, "Build a Studio");
+        ClickSlotTwice(game, Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN));
+        PlayUntilHint(game, "Director");
+        game.ClickLot(Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN), 40);
+        game.Click(CUSTOM_KEY_ID.STUDIO_DIRECTOR);
+        game.WaitFor<SubFormDirectorSelectSub>();
+        game.ChooseRow(0);
+        PlayUntilHint(game, "Place a location");
+        ClickSlotTwice(game, Town.GetLocationX(0));
+        PlayUntil(game, () => GameDriver.Top is SubFormTalkSub && GameDriver.ShownTexts().Any(text => text.Contains("New Film", StringComparison.Ordinal)));
+    }
+
     private static void ClickSlotTwice(GameDriver game, int worldX)
     {
         Town.SetCameraPosition(100 - worldX, -100);

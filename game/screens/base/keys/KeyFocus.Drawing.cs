@@ -58,7 +58,7 @@ public sealed partial class KeyFocus
         using var pointing = Graphics.Listen(FocusFinger.Instance);
         var finger = Res.GetImage(RESFORMEDITOR_IMG.FINGER)!;
         var x = focus.X - finger.Width + bounce - BounceHeight;
-        var y = focus.Y + (focus.Height - finger.Height) / 2;
+        var y = focus.Y + ((focus.Height - finger.Height) / 2) + focus.FingerDrop;
         if (x >= 0)
         {
             g.DrawImage(finger, x, y);

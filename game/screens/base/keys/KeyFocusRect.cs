@@ -49,6 +49,9 @@ public sealed class KeyFocusRect(
 
     public OPTION Option => option;
 
+    /// <summary>How many units below the middle of its side the finger points in, clear of what stands there.</summary>
+    public int FingerDrop { get; init; }
+
     /// <summary>The list, when this rectangle stands for all of it rather than for one row or its bar.</summary>
     // The bar is left out, or focusing it would hand the keys to the list and its arrows could never be driven.
     public ScrollList? WholeList => scrollListElementId == -1 && option == OPTION.NONE ? scrollList : null;

@@ -25,6 +25,8 @@ public sealed class ElementButton
 
     public bool HidesFocus { get; set; }
 
+    public Func<int>? FingerDrop { get; set; }
+
     public bool IsSilent { get; set; }
 
     /// <summary>Acts on the click, without swelling first.</summary>
@@ -81,6 +83,9 @@ public sealed class ElementButton
     {
         var list = IsPerRow ? element.Ancestor<ListElement>()?.Scroller : null;
         var row = IsPerRow ? element.Screen.Row : -1;
-        return new KeyFocusRect(box.X + (int)g.GetOriginX(), box.Y + (int)g.GetOriginY(), box.Width, box.Height, element.Uid, list, KeyId, CustomKeyId, row, isHiddenKeyFocusAfterSelect: HidesFocus);
+        return new KeyFocusRect(box.X + (int)g.GetOriginX(), box.Y + (int)g.GetOriginY(), box.Width, box.Height, element.Uid, list, KeyId, CustomKeyId, row, isHiddenKeyFocusAfterSelect: HidesFocus)
+        {
+            FingerDrop = FingerDrop?.Invoke() ?? 0,
+        };
     }
 }

@@ -102,6 +102,9 @@ public static class ElementSettings
 
         public T HidesFocus() => element.SetButton(b => b.HidesFocus = true);
 
+        /// <summary>Lowers the focus's finger by so many units, as below a head that stands beside the button.</summary>
+        public T FingerDrop(Func<int> units) => element.SetButton(b => b.FingerDrop = units);
+
         public T Silent() => element.SetButton(b => b.IsSilent = true);
 
         /// <summary>Acts on the click, without swelling for six frames first.</summary>

@@ -383,9 +383,14 @@ public sealed partial class SelectForm
 
     private void DrawLabels(Graphics g, bool isCovered)
     {
-        foreach (ImageData mark in ListImageDataOffscreenMark)
+        ChooseMarksInTurn();
+        for (int index = 0; index < ListImageDataOffscreenMark.Count; index++)
         {
-            mark.Draw(g);
+            if (markShown_[index])
+            {
+                using var heard = Graphics.Listen(LotMark.Of(index));
+                ListImageDataOffscreenMark[index].Draw(g);
+            }
         }
 
         foreach (SubFormEx mark in ListSubFormExOffscreenMark)
@@ -423,8 +428,67 @@ public sealed partial class SelectForm
     }
 
     /// <summary>A picture, or a cut-out of it when it has a width, at a place in the lot's picture.</summary>
+    /// <summary>
+    /// Marks that would stack over one another, as the scouting marks over a crowd shoulder to shoulder before a studio, take turns:
+    /// each shows while no mark shown before it in this turn's order covers it, and the order starts one mark later every turn.
+    /// </summary>
+    private void ChooseMarksInTurn()
+    {
+        var marks = ListImageDataOffscreenMark;
+        markShown_.Clear();
+        for (int index = 0; index < marks.Count; index++)
+        {
+            markShown_.Add(false);
+        }
+
+        int first = marks.Count == 0 ? 0 : loopCounter_ / MarkTurnFrames % marks.Count;
+        for (int step = 0; step < marks.Count; step++)
+        {
+            int index = (first + step) % marks.Count;
+            bool isClear = true;
+            for (int other = 0; other < marks.Count && isClear; other++)
+            {
+                isClear = !markShown_[other] || !marks[index].Overlaps(marks[other]);
+            }
+
+            markShown_[index] = isClear;
+        }
+    }
+
+    /// <summary>How long one of the marks that would stack shows before the next takes its turn.</summary>
+    private const int MarkTurnFrames = 60;
+
+    private readonly List<bool> markShown_ = [];
+
+    /// <summary>Who a mark over the lot is, to whoever listens to the drawing.</summary>
+    public sealed class LotMark
+    {
+        private static readonly List<LotMark> Marks = [];
+
+        private LotMark(int index) => Index = index;
+
+        public int Index { get; }
+
+        public static LotMark Of(int index)
+        {
+            while (Marks.Count <= index)
+            {
+                Marks.Add(new LotMark(Marks.Count));
+            }
+
+            return Marks[index];
+        }
+    }
+
     public record struct ImageData(Image Image, float X, float Y, int Sx = 0, int Sy = 0, int Width = 0, int Height = 0)
     {
+        private readonly float DrawnWidth => Width < 1 ? Image.GetWidth() : Width;
+
+        private readonly float DrawnHeight => Width < 1 ? Image.GetHeight() : Height;
+
+        public readonly bool Overlaps(ImageData other) =>
+            X < other.X + other.DrawnWidth && other.X < X + DrawnWidth && Y < other.Y + other.DrawnHeight && other.Y < Y + DrawnHeight;
+
         public readonly void Draw(Graphics g)
         {
             if (Width < 1)

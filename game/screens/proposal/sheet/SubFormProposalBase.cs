@@ -82,17 +82,23 @@ public class SubFormProposalBase : FilmPlanScreen
     {
         var index = (int)slot;
         var sheet = slot < GenreType.CONTENT1 ? RESGAME_IMG.ICON_GENRE : RESGAME_IMG.ICON_CONTENTS;
-        return slotPlates_[index] = Sprite(RESGAME_SEB.GENRE_FRAME_00, Centre(x), y, 60, 30).OnKey(FirstSlotKey + index)[
+        // The finger comes in where a director strong in the slot's kind stands: lowered to their legs, it leaves their face clear.
+        return slotPlates_[index] = Sprite(RESGAME_SEB.GENRE_FRAME_00, Centre(x), y, 60, 30).OnKey(FirstSlotKey + index)
+            .FingerDrop(() => slots_[index].IsSpecialty ? FingerBelowHead : 0)[
             // The NEW stands a unit past the strip's right end, off the picture's corner and the sprocket holes, and shrinks to the room
             // that the second slot leaves before the sheet's edge, the same on every slot.
             GenreIcon(() => slots_[index].Genre, Centre(), Middle(), sheet)[NewMark(NewLeft, 1).Fit(NewRoom).When(() => slots_[index].IsNew)],
             // Both directors stand on their strips' foot line, a unit lower on the second slot than written, so that their words of praise share a height.
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, index % 2 == 0 ? -9 : -7, index % 2 == 0 ? 31 : 30).When(() => slots_[index].IsSpecialty)[
-                // Fitted to the mark's own width, so that a longer word keeps clear of the NEW on the slot beside it. Four units
-                // higher than written, just below the section's bar: there it clears the tallest head, a fur hat on a tall director.
-                Text("得意!", -11, -33, size: 8, Ink.White).Outlined(FilmInk.WarmEdge).Fit(20)],
+                // Fitted to the room left of the strip less the focus's corner, so that a longer word keeps clear of that corner and of
+                // the NEW on the slot beside it. Four units higher than written, just below the section's bar: there it clears the
+                // tallest head, a fur hat on a tall director.
+                Text("得意!", -11, -33, size: 8, Ink.White).Outlined(FilmInk.WarmEdge).Fit(16)],
             IconCaption(() => slots_[index].Genre?.name_ ?? "未設定", Bottom(-2), 10, Ink.Dark, x: slot == GenreType.CONTENT2 ? 1 : 0)];
     }
+
+    /// <summary>How far the finger drops from the strip's middle to pass under the head of the director beside it, with a unit of air.</summary>
+    private const int FingerBelowHead = 9;
 
     /// <summary>Where a slot's NEW starts from its picture's left: a unit past the strip, whose right end is 11 units past the picture.</summary>
     private const int NewLeft = IconWidth + 12;
