@@ -560,10 +560,16 @@ internal sealed class FitRecorder : IDrawListener
 
     /// <summary>
     /// The rooms that a building's cutaway shows, measured from its top left, and the gondolas that its wheel carries: a notice
-    /// resting there hides people, where over the roof or the wheel's rim it crosses scenery.
+    /// resting there hides people, where over the roof or the wheel's rim it crosses scenery. A picture that names its front, as a
+    /// theater's door and marquee, has that as its one room.
     /// </summary>
     private static IReadOnlyList<DrawnArea> RoomsIn(Element element, Func<ElementBox, DrawnArea> mapped)
     {
+        if (element.Front is { } front)
+        {
+            return [mapped(new ElementBox(element.Box.X + front.X, element.Box.Y + front.Y, front.Width, front.Height))];
+        }
+
         if (element.Screen is not BuildingSub building || (element != building.Cutaway && element != building.Wheel))
         {
             return [];

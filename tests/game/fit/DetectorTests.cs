@@ -36,6 +36,7 @@ public sealed class DetectorTests
         { FitKinds.PictureOver, [new Item(ItemKind.Picture, "face", "Face", new(297, 465, 387, 555)) { IsFigure = true, Screen = "review" }, new Item(ItemKind.Picture, "bubble", "Bubble", new(282, 480, 402, 546), Order: 1) { IsFigure = true, IsPlate = true, Screen = "review" }] },
         { FitKinds.PixelScale, [new Item(ItemKind.Picture, "card", "Card", new(300, 100, 980, 620)) { IsPlate = true, Screen = "card" }, new Item(ItemKind.Picture, "person", "Person", new(552, 264, 732, 492), Order: 1) { IsFigure = true, PixelScale = 2, Screen = "card", Backgrounds = Set("card") }] },
         { FitKinds.LowContrast, [new Item(ItemKind.Picture, "card", "Card", new(300, 100, 980, 620)) { IsPlate = true, Screen = "card" }, Text("faint", 400, 200, 500, 230) with { Order = 1, Screen = "card", Contrast = 1.6f }] },
+        { FitKinds.Overprint, [new Item(ItemKind.Picture, "theater", "Theater", new(300, 100, 480, 340)) { IsFigure = true, IsPlate = true, Screen = "street", Rooms = [new(342, 256, 441, 328)] }, Text("level", 360, 296, 420, 326) with { Order = 1, Letters = new(362, 304, 418, 322), Screen = "street", Backgrounds = Set("theater") }] },
         { FitKinds.Overprint, [new Item(ItemKind.Text, "cost", "Number", new(100, 100, 190, 130)) { Text = "digits", Size = 30, Glyphs = [new(100, 100, 120, 130), new(112, 115, 124, 134), new(121, 100, 141, 130)] }] },
     };
 
@@ -1607,6 +1608,39 @@ public sealed class DetectorTests
             _ => [card, new Item(ItemKind.Picture, "plate", "Plate", new(330, 305, 500, 345), Order: 1), words with { Order = 2 }],
         };
         Assert.Equal(found, Detectors.OverDividers(Scene(items)).Any());
+    }
+
+    /// <summary>
+    /// A building's own label may sit on its roof, its sky or its stone footing, but not on its front, as a level over the door and
+    /// the marquee: its outline does not keep the door from reading as hidden. A label on a plate drawn between, another screen's
+    /// words and what slides on its way are judged elsewhere.
+    /// </summary>
+    [Theory]
+    [InlineData("over-door", true)]
+    [InlineData("on-footing", false)]
+    [InlineData("on-roof", false)]
+    [InlineData("grazing-the-door", false)]
+    [InlineData("plate-between", false)]
+    [InlineData("other-screen", false)]
+    [InlineData("sliding", false)]
+    [InlineData("no-front", false)]
+    public void A_label_keeps_off_the_front_of_its_building(string how, bool found)
+    {
+        // A building 60 by 80 units at three pixels, its marquee and door from 14,52, 33 by 24 units.
+        var building = new Item(ItemKind.Picture, "theater", "Theater", new(300, 100, 480, 340)) { IsFigure = true, IsPlate = true, Screen = "street", Rooms = [new(342, 256, 441, 328)] };
+        var level = Text("level", 360, 296, 420, 326) with { Order = 2, Letters = new(362, 304, 418, 322), IsOutlined = true, Screen = "street", Backgrounds = Set("theater") };
+        Item[] items = how switch
+        {
+            "over-door" => [building, level],
+            "on-footing" => [building, level with { Area = new(360, 326, 420, 356), Letters = new(362, 331, 418, 349) }],
+            "on-roof" => [building, level with { Area = new(360, 200, 420, 230), Letters = new(362, 204, 418, 222) }],
+            "grazing-the-door" => [building, level with { Area = new(360, 322, 420, 352), Letters = new(362, 326, 418, 344) }],
+            "plate-between" => [building, new Item(ItemKind.Picture, "plate", "Box", new(330, 250, 450, 335), Order: 1) { IsPlate = true, Screen = "street", Backgrounds = Set("theater") }, level],
+            "other-screen" => [building, level with { Screen = "notice" }],
+            "sliding" => [building, level with { IsSliding = true }],
+            _ => [building with { Rooms = [] }, level],
+        };
+        Assert.Equal(found, Detectors.WordsOnFronts(Scene(items)).Any());
     }
 
     private static Scene Scene(Item[] items) => new("fixture", Window, 3, false, items, new HashSet<string>(["Road Movie"], StringComparer.Ordinal));

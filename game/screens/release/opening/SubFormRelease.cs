@@ -63,7 +63,7 @@ public class SubFormRelease : LayoutScreen
     private static BoxElement Plate(Place x, int middle, int width, int height) => Box(x, middle - (height / 2), width, height, Rgb(32, 32, 32)).Faded(208);
 
     private Element Theater() => Area(0, 0).FillsParent()[
-        Sprite(RESGAME_SEB.RELEASE_BG, 0, Middle(-6), 60, 80).AtFrame(() => Current.Chain.sebFrame).Faded(() => Current.IsContracted ? 255 : 128)[
+        Sprite(RESGAME_SEB.RELEASE_BG, 0, Middle(-6), 60, 80).AtFrame(() => Current.Chain.sebFrame).Front(() => TheaterOffer.FrontOf(Current.Chain.sebFrame)).Faded(() => Current.IsContracted ? 255 : 128)[
             Hook(OnDrawFrontBuilding),
             // Where the sold-out banner would stand, which a chain with no deal never shows: at the building's foot the passers-by walk over it.
             Plate(Centre(), NoDealMiddle, 50, 10).When(() => !Current.IsContracted)[Label("未契約", Centre(), Middle(), size: 8).Fit(46)]],
