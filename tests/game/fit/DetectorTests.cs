@@ -36,6 +36,7 @@ public sealed class DetectorTests
         { FitKinds.PictureOver, [new Item(ItemKind.Picture, "face", "Face", new(297, 465, 387, 555)) { IsFigure = true, Screen = "review" }, new Item(ItemKind.Picture, "bubble", "Bubble", new(282, 480, 402, 546), Order: 1) { IsFigure = true, IsPlate = true, Screen = "review" }] },
         { FitKinds.PixelScale, [new Item(ItemKind.Picture, "card", "Card", new(300, 100, 980, 620)) { IsPlate = true, Screen = "card" }, new Item(ItemKind.Picture, "person", "Person", new(552, 264, 732, 492), Order: 1) { IsFigure = true, PixelScale = 2, Screen = "card", Backgrounds = Set("card") }] },
         { FitKinds.LowContrast, [new Item(ItemKind.Picture, "card", "Card", new(300, 100, 980, 620)) { IsPlate = true, Screen = "card" }, Text("faint", 400, 200, 500, 230) with { Order = 1, Screen = "card", Contrast = 1.6f }] },
+        { FitKinds.Covered, [Worker(), PasserByBalloon()] },
         { FitKinds.Overprint, [new Item(ItemKind.Picture, "theater", "Theater", new(300, 100, 480, 340)) { IsFigure = true, IsPlate = true, Screen = "street", Rooms = [new(342, 256, 441, 328)] }, Text("level", 360, 296, 420, 326) with { Order = 1, Letters = new(362, 304, 418, 322), Screen = "street", Backgrounds = Set("theater") }] },
         { FitKinds.Overprint, [new Item(ItemKind.Text, "cost", "Number", new(100, 100, 190, 130)) { Text = "digits", Size = 30, Glyphs = [new(100, 100, 120, 130), new(112, 115, 124, 134), new(121, 100, 141, 130)] }] },
     };
@@ -1608,6 +1609,40 @@ public sealed class DetectorTests
             _ => [card, new Item(ItemKind.Picture, "plate", "Plate", new(330, 305, 500, 345), Order: 1), words with { Order = 2 }],
         };
         Assert.Equal(found, Detectors.OverDividers(Scene(items)).Any());
+    }
+
+    /// <summary>Someone at work on a ground floor, seen through the cutaway: 51 by 69 pixels of ink, the head in the middle of its top half.</summary>
+    private static Item Worker(float left = 600, int Order = 0) =>
+        new(ItemKind.Picture, "worker", Detectors.Worker, new(left - 15, 300, left + 75, 390), Order) { Ink = new(left, 321, left + 51, 390), IsFigure = true, ZoomsWithLot = true, Screen = "Worker@1" };
+
+    /// <summary>A passer-by's balloon on the pavement in front, 48 pixels high, its right end at the given place.</summary>
+    private static Item PasserByBalloon(float right = 640, float top = 320) =>
+        new(ItemKind.Picture, "balloon", "Balloon", new(right - 200, top, right, top + 48), Order: 1) { ZoomsWithLot = true, Speaker = Detectors.PasserBy + "@2" };
+
+    /// <summary>
+    /// A passer-by's balloon hides the head of someone at work in the room behind when it lies on it, not when it only reaches their
+    /// arm or hangs below their face; a line spoken indoors, or by no one known, is placed by the room's plan, and what is drawn after
+    /// the balloon stands before it.
+    /// </summary>
+    [Theory]
+    [InlineData("over-head", true)]
+    [InlineData("at-arm", false)]
+    [InlineData("below-face", false)]
+    [InlineData("spoken-indoors", false)]
+    [InlineData("no-speaker", false)]
+    [InlineData("drawn-after", false)]
+    public void A_passers_by_balloon_keeps_off_the_heads_indoors(string how, bool found)
+    {
+        Item[] items = how switch
+        {
+            "over-head" => [Worker(), PasserByBalloon()],
+            "at-arm" => [Worker(), PasserByBalloon(right: 610)],
+            "below-face" => [Worker(), PasserByBalloon(top: 360)],
+            "spoken-indoors" => [Worker(), PasserByBalloon() with { Speaker = Detectors.Worker + "@3" }],
+            "no-speaker" => [Worker(), PasserByBalloon() with { Speaker = null }],
+            _ => [Worker(Order: 2), PasserByBalloon()],
+        };
+        Assert.Equal(found, Detectors.BalloonsOverWorkers(Scene(items)).Any());
     }
 
     /// <summary>
