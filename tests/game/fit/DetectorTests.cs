@@ -37,6 +37,7 @@ public sealed class DetectorTests
         { FitKinds.PixelScale, [new Item(ItemKind.Picture, "card", "Card", new(300, 100, 980, 620)) { IsPlate = true, Screen = "card" }, new Item(ItemKind.Picture, "person", "Person", new(552, 264, 732, 492), Order: 1) { IsFigure = true, PixelScale = 2, Screen = "card", Backgrounds = Set("card") }] },
         { FitKinds.LowContrast, [new Item(ItemKind.Picture, "card", "Card", new(300, 100, 980, 620)) { IsPlate = true, Screen = "card" }, Text("faint", 400, 200, 500, 230) with { Order = 1, Screen = "card", Contrast = 1.6f }] },
         { FitKinds.Covered, [Worker(), PasserByBalloon()] },
+        { FitKinds.Covered, [Text("board", 480, 330, 620, 360) with { Owner = "SelectForm", IsWorld = true, Text = "Corner Store" }, PasserByBalloon()] },
         { FitKinds.Overprint, [new Item(ItemKind.Picture, "theater", "Theater", new(300, 100, 480, 340)) { IsFigure = true, IsPlate = true, Screen = "street", Rooms = [new(342, 256, 441, 328)] }, Text("level", 360, 296, 420, 326) with { Order = 1, Letters = new(362, 304, 418, 322), Screen = "street", Backgrounds = Set("theater") }] },
         { FitKinds.Overprint, [new Item(ItemKind.Text, "cost", "Number", new(100, 100, 190, 130)) { Text = "digits", Size = 30, Glyphs = [new(100, 100, 120, 130), new(112, 115, 124, 134), new(121, 100, 141, 130)] }] },
     };
