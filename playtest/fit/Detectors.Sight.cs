@@ -104,8 +104,9 @@ public static partial class Detectors
 
     /// <summary>
     /// Words drawn over the front of a screen's picture, as a theater's level over its door: the art is read there, and an outline
-    /// does not keep the door from reading as hidden, though its roof, its sky or its footing may carry a label. Words on a plate
-    /// drawn between, which hides the front already, are judged as that plate.
+    /// does not keep the door from reading as hidden, though its roof, its sky or its footing may carry a label. Words on a solid plate
+    /// drawn between, which hides the front already, are judged as that plate; through a dark see-through one the door still shows,
+    /// under the words.
     /// </summary>
     public static IEnumerable<Finding> WordsOnFronts(Scene scene)
     {
@@ -117,7 +118,7 @@ public static partial class Detectors
             {
                 var letters = Seen(words);
                 if (art.Rooms.Select(front => Within(front, VisiblePart(art))).FirstOrDefault(front => InksMeet(front, letters, touch)) is { Width: > 0 } front
-                    && !shown.Any(plate => plate.Kind == ItemKind.Picture && plate.IsPlate && !plate.IsFigure && plate.Order > art.Order && plate.Order < words.Order
+                    && !shown.Any(plate => plate.Kind == ItemKind.Picture && plate.IsPlate && !plate.IsFigure && !plate.IsSeeThrough && plate.Order > art.Order && plate.Order < words.Order
                         && Holds(VisiblePart(plate), Within(front, letters))))
                 {
                     yield return Found(FitKinds.Overprint, scene, words, $"\"{Short(words.Text)}\" over the front of {art.Element}");

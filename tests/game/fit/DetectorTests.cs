@@ -1648,8 +1648,8 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A building's own label may sit on its roof, its sky or its stone footing, but not on its front, as a level over the door and
-    /// the marquee: its outline does not keep the door from reading as hidden. A label on a plate drawn between, another screen's
-    /// words and what slides on its way are judged elsewhere.
+    /// the marquee: its outline does not keep the door from reading as hidden, nor does a dark see-through plate under it. A label
+    /// on a solid plate drawn between, another screen's words and what slides on its way are judged elsewhere.
     /// </summary>
     [Theory]
     [InlineData("over-door", true)]
@@ -1657,6 +1657,7 @@ public sealed class DetectorTests
     [InlineData("on-roof", false)]
     [InlineData("grazing-the-door", false)]
     [InlineData("plate-between", false)]
+    [InlineData("see-through-plate-between", true)]
     [InlineData("other-screen", false)]
     [InlineData("sliding", false)]
     [InlineData("no-front", false)]
@@ -1672,6 +1673,7 @@ public sealed class DetectorTests
             "on-roof" => [building, level with { Area = new(360, 200, 420, 230), Letters = new(362, 204, 418, 222) }],
             "grazing-the-door" => [building, level with { Area = new(360, 322, 420, 352), Letters = new(362, 326, 418, 344) }],
             "plate-between" => [building, new Item(ItemKind.Picture, "plate", "Box", new(330, 250, 450, 335), Order: 1) { IsPlate = true, Screen = "street", Backgrounds = Set("theater") }, level],
+            "see-through-plate-between" => [building, new Item(ItemKind.Picture, "plate", "Box", new(330, 250, 450, 335), Order: 1) { IsPlate = true, IsSeeThrough = true, Screen = "street", Backgrounds = Set("theater") }, level],
             "other-screen" => [building, level with { Screen = "notice" }],
             "sliding" => [building, level with { IsSliding = true }],
             _ => [building with { Rooms = [] }, level],

@@ -2,7 +2,7 @@ using Glimmerfold.Playtest;
 
 namespace Glimmerfold.Tests;
 
-/// <summary>The theaters' pop-ups: the building's level beside its picture, and the price of the step that the pop-up offers.</summary>
+/// <summary>The theaters' street and pop-ups: the building's words clear of its door, and the price of the step that the pop-up offers.</summary>
 public sealed class TheaterDialogTests
 {
     /// <summary>
@@ -27,6 +27,21 @@ public sealed class TheaterDialogTests
         var word = scene.Items.FirstOrDefault(item => item.Kind == ItemKind.Text && item.Text is "Cost" or "費用" && item.Area.Width > 0);
         var price = word is null ? null : scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text.EndsWith('G') && Math.Abs(item.Area.Top - word.Area.Top) < word.Area.Height && item.Area.Left > word.Area.Right).FirstOrDefault();
         Assert.True(word is null || price is { Text: not "0G" }, $"the price reads \"{price?.Text}\"");
+    });
+
+    /// <summary>
+    /// On the opening week's street the chain's name and its audience, on their see-through plates, stand above the marquee and the
+    /// door of each building, in the shapes where the plates lay across them.
+    /// </summary>
+    [Theory]
+    [InlineData("SubFormReleaseSub-filling", "en", 1000, 900)]
+    [InlineData("SubFormReleaseSub-filling", "ja", 900, 900)]
+    [InlineData("SubFormReleaseSub-no-deal", "ja", 1000, 900)]
+    public void The_opening_weeks_plates_stand_above_the_doors(string shot, string language, int width, int height) => Isolation.Run(() =>
+    {
+        var scene = FitShot.Scenes(Shot.All().Single(each => each.Name == shot), language, width, height)[0];
+        Assert.Contains(scene.Items, item => item.Kind == ItemKind.Picture && item.Rooms.Count == 1 && item.Screen?.StartsWith(nameof(SubFormReleaseSub), StringComparison.Ordinal) == true);
+        Assert.Empty(Detectors.WordsOnFronts(scene).Select(finding => finding.Detail));
     });
 
     /// <summary>
