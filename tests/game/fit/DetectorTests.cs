@@ -9,6 +9,8 @@ public sealed class DetectorTests
     public static TheoryData<string, Item[]> Faults => new()
     {
         { FitKinds.Cut, [Text("a", 100, 100, 200, 130) with { Clip = new(0, 0, 150, 720) }] },
+        // A label hung below a row's picture, which is taller than its cell: the cell cuts the label where the row stands whole.
+        { FitKinds.Cut, [Text("a", 100, 100, 200, 130) with { Clip = new(0, 50, 1280, 120), ListRow = new(90, 30, 210, 118) }] },
         { FitKinds.Cut, [new Item(ItemKind.Picture, "emote", "Emote", new(270, 200, 312, 242)) { Clip = new(279, 12, 999, 732), IsOverHead = true }] },
         { FitKinds.PastBox, [Text("a", 100, 100, 300, 130) with { Box = new(90, 90, 250, 140) }] },
         { FitKinds.TooSmall, [Text("a", 100, 100, 200, 112) with { Size = 12 }] },
