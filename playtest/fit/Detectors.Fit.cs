@@ -222,10 +222,15 @@ public static partial class Detectors
 
     /// <summary>
     /// Whether what shows of a text is less than all of it. A row that the list has scrolled partway out of view takes
-    /// its words with it; pictured digits are cut only where their ink is.
+    /// its words with it, but words cut on a side where their row stands whole, as a label hung below a picture that is taller
+    /// than its cell, are cut where they rest; pictured digits are cut only where their ink is.
     /// </summary>
     public static bool IsCut(Item text) =>
-        text.Clip is { } clip && !Inside(text.Ink ?? text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip));
+        text.Clip is { } clip && !Inside(text.Ink ?? text.Area, clip) && (text.ListRow is not { } row || Inside(row, clip) || IsCutBesideRow(text.Ink ?? text.Area, row, clip));
+
+    private static bool IsCutBesideRow(DrawnArea words, DrawnArea row, DrawnArea clip) =>
+        (words.Left < clip.Left - Slack && row.Left >= clip.Left - Slack) || (words.Right > clip.Right + Slack && row.Right <= clip.Right + Slack)
+        || (words.Top < clip.Top - Slack && row.Top >= clip.Top - Slack) || (words.Bottom > clip.Bottom + Slack && row.Bottom <= clip.Bottom + Slack);
 
     /// <summary>Each item of a frame with its key: a text is the same one in the next frame when its element draws it as the same one of its texts.</summary>
     private static IEnumerable<((string Owner, int Count) Key, Item Item)> Occurrences(IReadOnlyList<Item> frame)

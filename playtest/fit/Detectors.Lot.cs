@@ -30,6 +30,40 @@ public static partial class Detectors
         }
     }
 
+    /// <summary>What someone at work inside a building, seen through its cutaway, is recorded as.</summary>
+    public const string Worker = "Worker";
+
+    /// <summary>Someone out in the street, whose balloon is known by its speaker's key.</summary>
+    public const string PasserBy = "PasserBy";
+
+    /// <summary>
+    /// A passer-by's balloon laid over the face of someone at work in the room behind it, hung at the height of the heads on a ground
+    /// floor: the worker reads as hidden by the street. Over their feet or the room's floor it hides nothing read. The lines spoken
+    /// indoors, as a clerk's over the counter, are placed by the room's own plan.
+    /// </summary>
+    public static IEnumerable<Finding> BalloonsOverWorkers(Scene scene)
+    {
+        var touch = Touch(scene.UnitPixels);
+        var shown = scene.Items.Where(item => item.Kind == ItemKind.Picture && Visible(item)).ToList();
+        var workers = shown.Where(item => item.Element == Worker).ToList();
+        var reported = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var balloon in shown.Where(item => item.Element == Balloon && item.ZoomsWithLot && !item.IsSliding && item.Speaker?.StartsWith(PasserBy + "@", StringComparison.Ordinal) == true))
+        {
+            if (workers.FirstOrDefault(worker => worker.Order < balloon.Order && InkOf(balloon).Any(ink => Meets(ink, HeadOf(worker), touch))) is { } hidden
+                && reported.Add(balloon.Owner))
+            {
+                yield return Found(FitKinds.Covered, scene, balloon, $"balloon over the head of someone at work behind it, at ({hidden.Area.Left:0},{hidden.Area.Top:0})");
+            }
+        }
+    }
+
+    /// <summary>A figure's head: the upper half of its ink, and the middle half of its width, which its arms and its tools reach past.</summary>
+    private static Item HeadOf(Item person)
+    {
+        var ink = Inked(person);
+        return person with { Ink = new DrawnArea(ink.Left + (ink.Width / 4), ink.Top, ink.Right - (ink.Width / 4), ink.Top + (ink.Height / 2)) };
+    }
+
     /// <summary>The screens of the rows of buttons under the lot's slots, which the street's walkers and cars pass behind.</summary>
     private static readonly string[] StreetRows = [nameof(SubFormStudioIconSub), nameof(SubFormMainBuildingIconSub), nameof(SubFormBuildingButtonSub)];
 

@@ -119,6 +119,31 @@ public static partial class Detectors
     }
 
     /// <summary>
+    /// Words drawn over the front of a screen's picture, as a theater's level over its door: the art is read there, and an outline
+    /// does not keep the door from reading as hidden, though its roof, its sky or its footing may carry a label. Words on a solid plate
+    /// drawn between, which hides the front already, are judged as that plate; through a dark see-through one the door still shows,
+    /// under the words.
+    /// </summary>
+    public static IEnumerable<Finding> WordsOnFronts(Scene scene)
+    {
+        var touch = Touch(scene.UnitPixels);
+        var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && Visible(item)).ToList();
+        foreach (var art in shown.Where(item => item is { Kind: ItemKind.Picture, Screen: not null, IsWorld: false, ZoomsWithLot: false, IsSliding: false } && item.Rooms.Count > 0))
+        {
+            foreach (var words in shown.Where(item => item is { Kind: ItemKind.Text, IsWorld: false, ZoomsWithLot: false, IsSliding: false } && item.Order > art.Order && item.Screen == art.Screen))
+            {
+                var letters = Seen(words);
+                if (art.Rooms.Select(front => Within(front, VisiblePart(art))).FirstOrDefault(front => InksMeet(front, letters, touch)) is { Width: > 0 } front
+                    && !shown.Any(plate => plate.Kind == ItemKind.Picture && plate.IsPlate && !plate.IsFigure && !plate.IsSeeThrough && plate.Order > art.Order && plate.Order < words.Order
+                        && Holds(VisiblePart(plate), Within(front, letters))))
+                {
+                    yield return Found(FitKinds.Overprint, scene, words, $"\"{Short(words.Text)}\" over the front of {art.Element}");
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// A person's face, of someone other than the one whose head the balloon rises from, nor a part that they wear. A cheer rising
     /// from a hall's crowd seen from behind lies on the backs of heads, which hide no face.
     /// </summary>

@@ -92,7 +92,7 @@ public static partial class Detectors
         Math.Max(Math.Abs(a.Motion.X - b.Motion.X), Math.Abs(a.Motion.Y - b.Motion.Y)) >= SlideStep * scene.UnitPixels;
 
     public static IEnumerable<Finding> All(Scene scene) =>
-        [.. Fit(scene), .. OnPictureFrames(scene), .. OverDividers(scene), .. CutPictures(scene), .. Placement(scene), .. LotEdges(scene), .. LotPlateStrips(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. BrokenWords(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene), .. PastTheirScene(scene), .. UnlikeSizes(scene), .. FiguresAcrossFrames(scene), .. CutUnderScreens(scene), .. BalloonsOverWords(scene), .. Askew(scene), .. PlatesOverWords(scene), .. OnBars(scene), .. DeadButtons(scene), .. scene.Unhovered, .. Waits(scene), .. PicturesOverReading(scene), .. PixelScales(scene), .. LowContrasts(scene), .. FiguresAstray(scene), .. SpacedDigits(scene), .. Wording(scene), .. SpecksOnBoards(scene), .. SeeThroughRows(scene)];
+        [.. Fit(scene), .. OnPictureFrames(scene), .. OverDividers(scene), .. CutPictures(scene), .. Placement(scene), .. LotEdges(scene), .. LotPlateStrips(scene), .. Overprint(scene), .. WrongLanguage(scene), .. LineStarts(scene), .. BrokenWords(scene), .. SharedTouch(scene), .. Covered(scene), .. Stacked(scene), .. AcrossFrames(scene), .. SetInScene(scene), .. PastTheirScene(scene), .. UnlikeSizes(scene), .. FiguresAcrossFrames(scene), .. CutUnderScreens(scene), .. BalloonsOverWords(scene), .. Askew(scene), .. PlatesOverWords(scene), .. OnBars(scene), .. DeadButtons(scene), .. scene.Unhovered, .. Waits(scene), .. PicturesOverReading(scene), .. WordsOnFronts(scene), .. PixelScales(scene), .. LowContrasts(scene), .. FiguresAstray(scene), .. SpacedDigits(scene), .. Wording(scene), .. SpecksOnBoards(scene), .. BalloonsOverWorkers(scene), .. SeeThroughRows(scene)];
 
     /// <summary>Text of one element printed over the text, face or icon of another that is not its background.</summary>
     public static IEnumerable<Finding> Overprint(Scene scene)
@@ -575,12 +575,13 @@ public static partial class Detectors
     private static bool IsReadOnLot(Item cover, Item under) => under.Kind == ItemKind.Text && cover.IsOverlay && cover.Screen is not null;
 
     /// <summary>
-    /// A walker on the lot speaking over another's line, as a clerk's in a shop, or over the count of a building's bubble of points, as a
-    /// worker muttering under the office's: the walker's balloon hides the words or digits under it.
+    /// A walker on the lot speaking over another's line, as a clerk's in a shop, over the count of a building's bubble of points, as a
+    /// worker muttering under the office's, or over the name on a building's plate, which the lot paints itself: the walker's balloon
+    /// hides the words or digits under it.
     /// </summary>
     private static bool IsSpokenOver(Item cover, Item under) =>
         cover.ZoomsWithLot && under.Kind == ItemKind.Text && cover.Element == Balloon && cover.Owner != under.Owner
-        && (under.Element == Balloon || (under.ZoomsWithLot && under.Element.StartsWith("Building", StringComparison.Ordinal)));
+        && (under.Element == Balloon || under.IsWorld || (under.ZoomsWithLot && under.Element.StartsWith("Building", StringComparison.Ordinal)));
 
     /// <summary>
     /// The lot's own art, as a roof or a sign drawn after a screen that stands on the lot's picture, hides that screen's words, as

@@ -273,7 +273,7 @@ internal sealed class FitRecorder : IDrawListener
             IsProp = owner.IsProp,
             IsDrawnByHook = owner.IsDrawnByHook,
             IsOverHead = owner.IsOverHead,
-            Speaker = owner.IsOverHead || owner.IsMark ? owner.Speaker : null,
+            Speaker = owner.IsOverHead || owner.IsMark || owner.Name == "Balloon" ? owner.Speaker : null,
             IsMark = owner.IsMark,
             IsTurnedAway = owner.IsTurnedAway,
             IsPointer = owner.IsPointer,
@@ -390,6 +390,9 @@ internal sealed class FitRecorder : IDrawListener
 
     private static DrawnArea Union(DrawnArea a, DrawnArea b) => new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 
+    private static string PersonKey(CharaBase person) =>
+        $"{(person.charaY < CharaManager.FRONT_Y ? Detectors.Worker : Detectors.PasserBy)}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(person)}";
+
     private static Owner Unowned(string key) => new(key, key, new HashSet<string>(StringComparer.Ordinal));
 
     /// <summary>
@@ -423,7 +426,22 @@ internal sealed class FitRecorder : IDrawListener
         if (owner is Balloon balloon)
         {
             var onLot = owners_.TryPeek(out var under) && under.IsWorld;
-            return Unowned($"Balloon@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(balloon)}") with { Name = "Balloon", ZoomsWithLot = onLot };
+            // The lot queues a copy of a person's balloon, known again by its words: a passer-by's hangs at the height of the heads indoors.
+            var talker = onLot ? AppData.GetInstance().frmSelect_?.charaManager.GetListChara().FirstOrDefault(person => person.fukidashi is { } line && Language.LT(line, "") == balloon.Text) : null;
+            return Unowned($"Balloon@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(balloon)}") with
+            {
+                Name = "Balloon",
+                ZoomsWithLot = onLot,
+                Speaker = talker is null ? null : PersonKey(talker),
+            };
+        }
+
+        // Someone at work inside a building, seen through its cutaway: a passer-by's balloon may not hide their head.
+        if (owner is CharaBase worker)
+        {
+            // Named as a screen of its own, so that its figure drawn into the lot's picture is heard again where that picture is drawn.
+            var key = PersonKey(worker);
+            return Unowned(key) with { Name = Detectors.Worker, Screen = key, IsFigure = true };
         }
 
         // The marks of the key focus lie over the screen's own pictures, as one of its elements would.
@@ -566,10 +584,16 @@ internal sealed class FitRecorder : IDrawListener
 
     /// <summary>
     /// The rooms that a building's cutaway shows, measured from its top left, and the gondolas that its wheel carries: a notice
-    /// resting there hides people, where over the roof or the wheel's rim it crosses scenery.
+    /// resting there hides people, where over the roof or the wheel's rim it crosses scenery. A picture that names its front, as a
+    /// theater's door and marquee, has that as its one room.
     /// </summary>
     private static IReadOnlyList<DrawnArea> RoomsIn(Element element, Func<ElementBox, DrawnArea> mapped)
     {
+        if (element.Front is { } front)
+        {
+            return [mapped(new ElementBox(element.Box.X + front.X, element.Box.Y + front.Y, front.Width, front.Height))];
+        }
+
         if (element.Screen is not BuildingSub building || (element != building.Cutaway && element != building.Wheel))
         {
             return [];

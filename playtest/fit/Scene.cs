@@ -129,7 +129,7 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
 
     /// <summary>
     /// For a building's cutaway on the lot, the rooms where its people are seen at work: the roof, the dome and the sky above them
-    /// are the building's scenery.
+    /// are the building's scenery. For a screen's picture, its front, as a theater's door, which its own labels may not lie on.
     /// </summary>
     public IReadOnlyList<DrawnArea> Rooms { get; init; } = [];
 

@@ -20,6 +20,7 @@ public sealed class WalkerShots : IShotList
         new(Lot + "-talk-card-build-here", game => TalkOverPlate(game.StartNewGame())),
         new(Lot + "-talk-card-studio-buttons", game => TalkOverStudioButtons(game.StartNewGame())),
         new(Lot + "-walker-at-studio-row", game => WalkerAtStudioRow(game.StartNewGame())),
+        new(Lot + "-walker-before-crew", game => SpeakBeforeCrew(game.StartNewGame())),
         new Shot(Lot + "-run-extended", game => ExtendRun(game.StartNewGame())).Strip(3, 15),
     ];
 
@@ -56,6 +57,26 @@ public sealed class WalkerShots : IShotList
         StandAt(walker, at(Town.GetGameWidth()));
         walker.StartFukidashi(TownShots.WalkerLine);
         game.Step();
+    }
+
+    /// <summary>
+    /// A passer-by speaks on the pavement just beside the head of one of a studio's crew at work on its ground floor, where the line
+    /// hangs at the height of the heads inside.
+    /// </summary>
+    private static void SpeakBeforeCrew(GameDriver game)
+    {
+        Town.selectBuildingNumber = -1;
+        var studio = Build("Studio", 1);
+        Populate(studio, 4);
+        LookAt(studio.GetLeftX() + (InteriorPlan.Width / 2));
+        bool AtWork(Chara person) => person.IsVisible && person.charaY < CharaManager.FRONT_Y && person.BuildingNumber == studio.buildingNumber;
+        RunLotUntil(() => Town.charaManager.GetListChara().Count(AtWork) >= 3, "the crew at work in the studio");
+        game.Step();
+        var worker = Town.charaManager.GetListChara().Where(AtWork).MaxBy(person => person.charaY)!;
+        var walker = Town.charaManager.GetListChara().First(person => person.IsVisible && person.charaY >= CharaManager.FRONT_Y && !person.IsDrawBuildingBack);
+        walker.charaX = worker.charaX + 10;
+        walker.StartFukidashi(TownShots.WalkerLine);
+        game.Step(2);
     }
 
     /// <summary>A walker that may be scouted speaks just left of another: both marks stand where the speaker's line hangs.</summary>

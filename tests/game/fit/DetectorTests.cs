@@ -9,6 +9,8 @@ public sealed class DetectorTests
     public static TheoryData<string, Item[]> Faults => new()
     {
         { FitKinds.Cut, [Text("a", 100, 100, 200, 130) with { Clip = new(0, 0, 150, 720) }] },
+        // A label hung below a row's picture, which is taller than its cell: the cell cuts the label where the row stands whole.
+        { FitKinds.Cut, [Text("a", 100, 100, 200, 130) with { Clip = new(0, 50, 1280, 120), ListRow = new(90, 30, 210, 118) }] },
         { FitKinds.Cut, [new Item(ItemKind.Picture, "emote", "Emote", new(270, 200, 312, 242)) { Clip = new(279, 12, 999, 732), IsOverHead = true }] },
         { FitKinds.PastBox, [Text("a", 100, 100, 300, 130) with { Box = new(90, 90, 250, 140) }] },
         { FitKinds.TooSmall, [Text("a", 100, 100, 200, 112) with { Size = 12 }] },
@@ -36,6 +38,9 @@ public sealed class DetectorTests
         { FitKinds.PictureOver, [new Item(ItemKind.Picture, "face", "Face", new(297, 465, 387, 555)) { IsFigure = true, Screen = "review" }, new Item(ItemKind.Picture, "bubble", "Bubble", new(282, 480, 402, 546), Order: 1) { IsFigure = true, IsPlate = true, Screen = "review" }] },
         { FitKinds.PixelScale, [new Item(ItemKind.Picture, "card", "Card", new(300, 100, 980, 620)) { IsPlate = true, Screen = "card" }, new Item(ItemKind.Picture, "person", "Person", new(552, 264, 732, 492), Order: 1) { IsFigure = true, PixelScale = 2, Screen = "card", Backgrounds = Set("card") }] },
         { FitKinds.LowContrast, [new Item(ItemKind.Picture, "card", "Card", new(300, 100, 980, 620)) { IsPlate = true, Screen = "card" }, Text("faint", 400, 200, 500, 230) with { Order = 1, Screen = "card", Contrast = 1.6f }] },
+        { FitKinds.Covered, [Worker(), PasserByBalloon()] },
+        { FitKinds.Covered, [Text("board", 480, 330, 620, 360) with { Owner = "SelectForm", IsWorld = true, Text = "Corner Store" }, PasserByBalloon()] },
+        { FitKinds.Overprint, [new Item(ItemKind.Picture, "theater", "Theater", new(300, 100, 480, 340)) { IsFigure = true, IsPlate = true, Screen = "street", Rooms = [new(342, 256, 441, 328)] }, Text("level", 360, 296, 420, 326) with { Order = 1, Letters = new(362, 304, 418, 322), Screen = "street", Backgrounds = Set("theater") }] },
         { FitKinds.Overprint, [new Item(ItemKind.Text, "cost", "Number", new(100, 100, 190, 130)) { Text = "digits", Size = 30, Glyphs = [new(100, 100, 120, 130), new(112, 115, 124, 134), new(121, 100, 141, 130)] }] },
     };
 
@@ -1643,6 +1648,75 @@ public sealed class DetectorTests
             _ => [card, new Item(ItemKind.Picture, "plate", "Plate", new(330, 305, 500, 345), Order: 1), words with { Order = 2 }],
         };
         Assert.Equal(found, Detectors.OverDividers(Scene(items)).Any());
+    }
+
+    /// <summary>Someone at work on a ground floor, seen through the cutaway: 51 by 69 pixels of ink, the head in the middle of its top half.</summary>
+    private static Item Worker(float left = 600, int Order = 0) =>
+        new(ItemKind.Picture, "worker", Detectors.Worker, new(left - 15, 300, left + 75, 390), Order) { Ink = new(left, 321, left + 51, 390), IsFigure = true, ZoomsWithLot = true, Screen = "Worker@1" };
+
+    /// <summary>A passer-by's balloon on the pavement in front, 48 pixels high, its right end at the given place.</summary>
+    private static Item PasserByBalloon(float right = 640, float top = 320) =>
+        new(ItemKind.Picture, "balloon", "Balloon", new(right - 200, top, right, top + 48), Order: 1) { ZoomsWithLot = true, Speaker = Detectors.PasserBy + "@2" };
+
+    /// <summary>
+    /// A passer-by's balloon hides the head of someone at work in the room behind when it lies on it, not when it only reaches their
+    /// arm or hangs below their face; a line spoken indoors, or by no one known, is placed by the room's plan, and what is drawn after
+    /// the balloon stands before it.
+    /// </summary>
+    [Theory]
+    [InlineData("over-head", true)]
+    [InlineData("at-arm", false)]
+    [InlineData("below-face", false)]
+    [InlineData("spoken-indoors", false)]
+    [InlineData("no-speaker", false)]
+    [InlineData("drawn-after", false)]
+    public void A_passers_by_balloon_keeps_off_the_heads_indoors(string how, bool found)
+    {
+        Item[] items = how switch
+        {
+            "over-head" => [Worker(), PasserByBalloon()],
+            "at-arm" => [Worker(), PasserByBalloon(right: 610)],
+            "below-face" => [Worker(), PasserByBalloon(top: 360)],
+            "spoken-indoors" => [Worker(), PasserByBalloon() with { Speaker = Detectors.Worker + "@3" }],
+            "no-speaker" => [Worker(), PasserByBalloon() with { Speaker = null }],
+            _ => [Worker(Order: 2), PasserByBalloon()],
+        };
+        Assert.Equal(found, Detectors.BalloonsOverWorkers(Scene(items)).Any());
+    }
+
+    /// <summary>
+    /// A building's own label may sit on its roof, its sky or its stone footing, but not on its front, as a level over the door and
+    /// the marquee: its outline does not keep the door from reading as hidden, nor does a dark see-through plate under it. A label
+    /// on a solid plate drawn between, another screen's words and what slides on its way are judged elsewhere.
+    /// </summary>
+    [Theory]
+    [InlineData("over-door", true)]
+    [InlineData("on-footing", false)]
+    [InlineData("on-roof", false)]
+    [InlineData("grazing-the-door", false)]
+    [InlineData("plate-between", false)]
+    [InlineData("see-through-plate-between", true)]
+    [InlineData("other-screen", false)]
+    [InlineData("sliding", false)]
+    [InlineData("no-front", false)]
+    public void A_label_keeps_off_the_front_of_its_building(string how, bool found)
+    {
+        // A building 60 by 80 units at three pixels, its marquee and door from 14,52, 33 by 24 units.
+        var building = new Item(ItemKind.Picture, "theater", "Theater", new(300, 100, 480, 340)) { IsFigure = true, IsPlate = true, Screen = "street", Rooms = [new(342, 256, 441, 328)] };
+        var level = Text("level", 360, 296, 420, 326) with { Order = 2, Letters = new(362, 304, 418, 322), IsOutlined = true, Screen = "street", Backgrounds = Set("theater") };
+        Item[] items = how switch
+        {
+            "over-door" => [building, level],
+            "on-footing" => [building, level with { Area = new(360, 326, 420, 356), Letters = new(362, 331, 418, 349) }],
+            "on-roof" => [building, level with { Area = new(360, 200, 420, 230), Letters = new(362, 204, 418, 222) }],
+            "grazing-the-door" => [building, level with { Area = new(360, 322, 420, 352), Letters = new(362, 326, 418, 344) }],
+            "plate-between" => [building, new Item(ItemKind.Picture, "plate", "Box", new(330, 250, 450, 335), Order: 1) { IsPlate = true, Screen = "street", Backgrounds = Set("theater") }, level],
+            "see-through-plate-between" => [building, new Item(ItemKind.Picture, "plate", "Box", new(330, 250, 450, 335), Order: 1) { IsPlate = true, IsSeeThrough = true, Screen = "street", Backgrounds = Set("theater") }, level],
+            "other-screen" => [building, level with { Screen = "notice" }],
+            "sliding" => [building, level with { IsSliding = true }],
+            _ => [building with { Rooms = [] }, level],
+        };
+        Assert.Equal(found, Detectors.WordsOnFronts(Scene(items)).Any());
     }
 
     private static Scene Scene(Item[] items) => new("fixture", Window, 3, false, items, new HashSet<string>(["Road Movie"], StringComparer.Ordinal));

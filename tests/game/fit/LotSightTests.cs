@@ -15,6 +15,9 @@ public sealed class LotSightTests
     [InlineData("SubFormTownTalkSub", "en", 1280, 720, FitKinds.LowContrast, "SubFormTownTalkSub.Text#")]
     // A request's hopeful word, whose tail lay on the hair of a tall asker.
     [InlineData("InfoBarSub-long-requests", "ja", 1280, 720, FitKinds.PictureOver, "InfoBarDemandSub.Balloon#")]
+    // A passer-by's line beside the head of a studio's crew at work on the ground floor behind.
+    [InlineData("SelectForm-walker-before-crew", "ja", 700, 700, FitKinds.Covered, "Balloon")]
+    [InlineData("SelectForm-walker-before-crew", "en", 900, 900, FitKinds.Covered, "Balloon")]
     // White on teal in the small Japanese letters of the plate over an empty slot.
     [InlineData("SelectForm", "ja", 853, 480, FitKinds.LowContrast, "BuildExplainSub.Text#")]
     public void Lot_controls_are_neither_covered_nor_faint(string shot, string language, int width, int height, string kind, string element)

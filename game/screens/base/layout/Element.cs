@@ -78,6 +78,12 @@ public class Element
     /// <summary>A mark drawn as a sprite of its own, as a sleeper's snore, rather than a person: it stands before nobody's face but its own.</summary>
     public bool IsMark { get; set; }
 
+    /// <summary>
+    /// The part of the element's own picture, from its top left, that is read as what the picture shows, as a building's door and
+    /// marquee: words laid there hide it, though the rest of the picture may carry them.
+    /// </summary>
+    public ElementBox? Front { get; set; }
+
     /// <summary>A piece of a scene's furniture, as a chair or a table in a hall: nothing on it is read, and it may stand before people's lower half.</summary>
     public bool IsProp { get; set; }
 

@@ -29,6 +29,9 @@ public static class ElementSettings
 
         public T Prop() => element.Set(e => e.IsProp = true);
 
+        /// <summary>The part of its picture that is read as the picture, which may change with the frame shown.</summary>
+        public T Front(Func<ElementBox?> front) => element.Bind(e => e.Front = front());
+
         public T OverHead() => element.Set(e => e.IsOverHead = true);
 
         /// <summary>A balloon over the head of the one that the logic names, who may change from one cheer to the next.</summary>

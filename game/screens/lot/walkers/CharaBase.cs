@@ -124,7 +124,11 @@ public class CharaBase : UniqueId
         {
             DrawBack(g, loopCounter, x, y, 1f);
             int frame = sebFrame == FreeRunning ? loopCounter : sebFrame;
-            drawn = apdat.DrawScaledHuman(g, x, y, seb + (int)charaDirection, frame, PicId, 100, AppData.Eye.Normal, 0, charaLayer, charaPlusY);
+            // Someone at work indoors is heard as such, so that what the street draws over their head can be told apart from the room.
+            using (charaY < CharaManager.FRONT_Y ? Graphics.Listen(this) : default)
+            {
+                drawn = apdat.DrawScaledHuman(g, x, y, seb + (int)charaDirection, frame, PicId, 100, AppData.Eye.Normal, 0, charaLayer, charaPlusY);
+            }
         }
 
         DrawnFeet = drawn ? (x, y) : null;

@@ -63,14 +63,19 @@ public class SubFormRelease : LayoutScreen
     private static BoxElement Plate(Place x, int middle, int width, int height) => Box(x, middle - (height / 2), width, height, Rgb(32, 32, 32)).Faded(208);
 
     private Element Theater() => Area(0, 0).FillsParent()[
-        Sprite(RESGAME_SEB.RELEASE_BG, 0, Middle(-6), 60, 80).AtFrame(() => Current.Chain.sebFrame).Faded(() => Current.IsContracted ? 255 : 128)[
+        Sprite(RESGAME_SEB.RELEASE_BG, 0, Middle(-6), 60, 80).AtFrame(() => Current.Chain.sebFrame).Front(() => TheaterOffer.FrontOf(Current.Chain.sebFrame)).Faded(() => Current.IsContracted ? 255 : 128)[
             Hook(OnDrawFrontBuilding),
             // Where the sold-out banner would stand, which a chain with no deal never shows: at the building's foot the passers-by walk over it.
             Plate(Centre(), NoDealMiddle, 50, 10).When(() => !Current.IsContracted)[Label("未契約", Centre(), Middle(), size: 8).Fit(46)]],
         GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => Current.Gauge, Right(-2), Bottom(-14), 10, 60).Vertical(),
-        Plate(Centre(), 37, 70, 10)[Label("<0> <1>館", Centre(), Middle(), size: 8).With(() => Current.Chain.name_).With(() => Current.Screens)],
+        // The name and the audience stand seven units higher than written: at 37 and 52 the audience lay over the marquee and the
+        // top of the door, which show through its plate.
+        Plate(Centre(), NameMiddle, 70, 10)[Label("<0> <1>館", Centre(), Middle(), size: 8).With(() => Current.Chain.name_).With(() => Current.Screens)],
         Plate(Centre(), 12, 64, 14).When(() => Current.IsSoldOut)[Label("満員御礼", Centre(), Middle(), size: 12).Colored(() => Rgb(255, 211, 135)).Fit(62)],
-        Plate(1, 52, 60, 14)[Label("<0>人", Right(-1), Middle(), size: 12).With(Grouped(() => Current.ShownAudience)).Anchored(Anchor.MiddleRight).Outlined(Rgb(26, 26, 26)).Fit(58)]];
+        Plate(1, AudienceMiddle, 60, 14)[Label("<0>人", Right(-1), Middle(), size: 12).With(Grouped(() => Current.ShownAudience)).Anchored(Anchor.MiddleRight).Outlined(Rgb(26, 26, 26)).Fit(58)]];
+
+    /// <summary>The middles of the chain's name and of its audience in the cell, above the building's marquee.</summary>
+    private const int NameMiddle = 30, AudienceMiddle = 45;
 
     /// <summary>The middle of the sold-out banner, in the building's units: it stands a little lower than the building in its cell.</summary>
     private const int NoDealMiddle = 10;

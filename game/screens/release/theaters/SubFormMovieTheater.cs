@@ -92,8 +92,11 @@ public class SubFormMovieTheater : LayoutScreen
         Text("/<0>", Right(47), 1, size: 10).With(Grouped(() => Chosen.NeededValue)).Fit(35)];
 
     private Element Street() => Picture(RESGAME_IMG.RELEASE_FRAME00, Centre(), 27, 224, 108)[
-        List(Centre(), 23, cell: (72, 64), rows: 1, () => offers_.Length, columns: 3).Horizontal().BarGap(4).BarInks(Rgb(255, 96, 78), Ink.ScrollBorder, Rgb(58, 57, 56)).As(out street_)[
-            Theater(6, -17).Bind(building => ((SpriteElement)building).Frame = Current.Info.IsBuilded ? Current.Chain.sebFrame : TheaterOffer.PlotFrame)[
+        List(Centre(), 23, cell: (72, 70), rows: 1, () => offers_.Length, columns: 3).Horizontal().BarGap(4).BarInks(Rgb(255, 96, 78), Ink.ScrollBorder, Rgb(58, 57, 56)).As(out street_)[
+            // Its level stands under its foot, as in the pop-up: at its door the label lay over the marquee and the door.
+            // Its level stands on its stone footing, in a cell six units taller than written to hold it: at its door it lay over the
+            // marquee and the door.
+            Theater(6, -17, levelY: Middle(TheaterOffer.OnFooting)).Bind(building => ((SpriteElement)building).Frame = Current.Info.IsBuilded ? Current.Chain.sebFrame : TheaterOffer.PlotFrame)[
                 Box(Centre(), Middle(9), 60, 28, LabelBlue, Rgb(230, 241, 255), Rgb(69, 162, 255)).When(() => !Current.Info.IsBuilded)[
                     TextBlock("映画館を\n建てる", Centre(), Middle(), 54, 20, size: 10).Centred()],
                 Padlock(22, 42, () => Current.CanUnlock && Current.NeededValue != -1).When(() => Current.IsLocked)]],
@@ -101,7 +104,7 @@ public class SubFormMovieTheater : LayoutScreen
             Text("現在客単価 <0>", 3, Middle(-1), size: 10, Ink.White).With(() => perCustomerPrice_).Fit(90),
             Text("満員 約<0>人", Right(-1), Middle(-1), size: 10, Ink.White).With(Grouped(() => maxAudience_)).Fit(118)]];
 
-    private Element Theater(int x, int y, Place? levelY = null) => Sprite(RESGAME_SEB.RELEASE_BG, x, y, 60, 80)[
+    private Element Theater(int x, int y, Place? levelY = null) => Sprite(RESGAME_SEB.RELEASE_BG, x, y, 60, 80).Front(() => TheaterOffer.FrontOf(Current.Info.IsBuilded ? Current.Chain.sebFrame : TheaterOffer.PlotFrame))[
         RegionTag("国内", Rgb(255, 197, 110), Rgb(252, 255, 76)).When(() => Current.Chain.IsDomestic),
         RegionTag("海外", Rgb(110, 129, 255), Rgb(110, 249, 255)).When(() => !Current.Chain.IsDomestic),
         Text(() => Current.LevelText, Centre(), levelY ?? Middle(32), size: 10, Ink.White).Outlined(Ink.Dark).Fit(68)];

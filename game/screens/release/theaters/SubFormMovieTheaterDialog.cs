@@ -51,7 +51,7 @@ public class SubFormMovieTheaterDialog : LayoutScreen<SubFormMovieTheaterDialog.
         Emitter(53, 17, 107, 71, SparkLife).Every(3).StartsOnTopEdge().Moves(Rise).EndsWith(scale: 200, alpha: 20).Hidden().Keys(Hold(Done))[
             Sprite(RESEFFECT_SEB.HEAL_BALL, 0, 0, 16, 24)],
         // Six units higher than written, with its level under its foot: at its door the level lay over the building.
-        Sprite(RESGAME_SEB.RELEASE_BG, Centre(), 3, 60, 80).AtFrame(() => buildingFrame_)[
+        Sprite(RESGAME_SEB.RELEASE_BG, Centre(), 3, 60, 80).AtFrame(() => buildingFrame_).Front(() => TheaterOffer.FrontOf(buildingFrame_))[
             Text(() => level_, Centre(), TheaterOffer.Foot, size: 12, Ink.White).Outlined(Ink.Dark).Fit(60)],
         Box(Centre(), 20, 53, 18, Ink.Label, Rgb(110, 249, 255)).When(() => isForeign_)[Text("海外", Centre(), Middle(), size: 12).Fit(48)],
         Text(() => outcome_, Centre(), 8, size: 10, Ink.White).Outlined(Ink.Dark).Fit(130).Hidden().Keys(Hold(Done).AtY(9)).As(out outcomeLine_)];

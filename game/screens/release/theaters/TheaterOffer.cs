@@ -11,6 +11,23 @@ public sealed class TheaterOffer
     /// <summary>Where the theaters' picture ends below its buildings' stone footing: a label set lower lies on no building.</summary>
     public const int Foot = 80;
 
+    /// <summary>From the middle of the theaters' picture, where a label's middle lies that clears the buildings' fronts above it.</summary>
+    public const int OnFooting = 41;
+
+    /// <summary>The frame of the theaters' picture that shows the drive-in, whose cars stand where the other buildings' doors do.</summary>
+    private const int DriveInFrame = 1;
+
+    /// <summary>
+    /// What a theater's picture shows as its face, as the art draws it: the marquee over the door, or the drive-in's row of cars. A bare
+    /// plot has none, and the roof, the sky and the stone footing below may carry a label.
+    /// </summary>
+    public static ElementBox? FrontOf(int frame) => frame switch
+    {
+        PlotFrame => null,
+        DriveInFrame => new ElementBox(3, 65, 52, 10),
+        _ => new ElementBox(14, 52, 33, 24),
+    };
+
     /// <param name="bestValues">The company's best film value for each parameter.</param>
     public TheaterOffer(TheaterInfo info, IReadOnlyDictionary<MovieParam, int> bestValues)
     {
