@@ -209,11 +209,13 @@ internal sealed partial class Typesetter
             }
             else if (PartsWord(text, start) && LastWordEdge(start, lineBefore) is { } wordEdge)
             {
+                // The break moves back: one that an earlier pass made here would leave the letters between alone on a line.
+                added.Remove(start);
                 added.Add(wordEdge);
             }
         }
 
-        return added.Count > carriedWords.Count ? added : null;
+        return added.SetEquals(carriedWords) ? null : added;
     }
 
     /// <summary>Where the line before an index last reaches a word's edge after its first letter, or null.</summary>

@@ -123,6 +123,7 @@ public sealed class TextLayoutTests : MediaTest
     [InlineData("ゐゐ増えるゐゐ", -1, "ゐゐ増え|るゐゐ")]
     [InlineData("ゐ社長ですね", -1, "ゐ社長|ですね")]
     [InlineData("ゐゐゐません", -1, "ゐゐゐ|ません")]
+    [InlineData("続けましょう", -1, "続け|ましょう")]
     [InlineData("ゐゐゐお店へ", -1, "ゐゐゐ|お店へ")]
     [InlineData("ゐゐゐご覧へ", -1, "ゐゐゐ|ご覧へ")]
     [InlineData("ゐ、増えたね", -1, "ゐ、|増えたね")]
