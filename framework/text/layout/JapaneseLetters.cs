@@ -93,7 +93,6 @@ public static class JapaneseLetters
     private static string? PoliteEndingAt(string text, int at) =>
         Array.Find(PoliteEndings, ending => at + ending.Length <= text.Length && string.CompareOrdinal(text, at, ending, 0, ending.Length) == 0);
 
-
     /// <summary>
     /// Whether a line may break before an index at a word's edge: after punctuation or before an opening bracket, after a particle
     /// that follows a noun, or where hiragana, kanji and katakana meet (いい / 組合せ, 映画 / サプライズ), unless the break parts a word.
