@@ -58,7 +58,7 @@ static int Run()
     catch (WindowException e)
     {
         Console.Error.WriteLine($"{Title} cannot start: {e.Message}");
-        GlWindow.Alert(Title, $"{StartWords.CannotStart(Title)}: {e.Message}");
+        GlWindow.Alert(Title, StartWords.CannotStart(Title, e.Message));
         return 1;
     }
 }
@@ -73,7 +73,7 @@ static bool TryLoadSettings(IHost host)
     }
     catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
     {
-        Refuse(host, e.Message, StartWords.UnreadableSettings(e.Message));
+        Refuse(host, e.Message, StartWords.UnreadableSettings(e));
         return false;
     }
 }

@@ -1,3 +1,5 @@
+using Pelko.Persistence;
+
 namespace Glimmerfold.Desktop;
 
 /// <summary>
@@ -10,12 +12,30 @@ internal static class StartWords
 
     public static string Ok => IsJapanese ? "了解" : "OK";
 
-    public static string CannotStart(string title) => IsJapanese ? $"{title}を起動できません" : $"{title} cannot start";
+    /// <summary>The window's failure: its reason is the system's English, which only an English desktop is shown.</summary>
+    public static string CannotStart(string title, string reason) => CannotStart(title, reason, IsJapanese);
+
+    public static string CannotStart(string title, string reason, bool japanese) => japanese ? $"{title}を起動できません。" : $"{title} cannot start: {reason}";
 
     public static string AlreadyRunning(string title, string home) =>
         IsJapanese ? $"{title}はもう起動しています。\nセーブデータ: {home}" : $"{title} is already running with the saves in {home}.";
 
-    /// <summary>The settings file's own message, which names the file and the line, under words that say what it means.</summary>
-    public static string UnreadableSettings(string reason) =>
-        IsJapanese ? $"設定ファイルを読み込めないため起動できません。\n{reason}" : $"The settings file could not be read, so the game cannot start.\n{reason}";
+    /// <summary>
+    /// The settings file's own message, which names the file and the line, under words that say what it means; a Japanese desktop
+    /// is told the file and the line in its own words, and the English stays on the standard error.
+    /// </summary>
+    public static string UnreadableSettings(Exception refusal) => UnreadableSettings(refusal, IsJapanese);
+
+    public static string UnreadableSettings(Exception refusal, bool japanese)
+    {
+        if (!japanese)
+        {
+            return $"The settings file could not be read, so the game cannot start.\n{refusal.Message}";
+        }
+
+        string place = refusal.Data[Settings.FileKey] is string file
+            ? $"\n{file}" + (refusal.Data[Settings.LineKey] is int line ? $"（{line}行目）" : "")
+            : "";
+        return $"設定ファイルを読み込めないため起動できません。{place}";
+    }
 }

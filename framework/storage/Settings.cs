@@ -55,6 +55,11 @@ public sealed partial record Settings
     /// <summary>Scrambles the data exchanged with partner applications (Base64 in the file).</summary>
     public byte[] IntentKey { get; init => field = NotEmpty(value); } = [.. "A ticket stub passed from one hand to a next"u8];
 
+    /// <summary>Where a refusal of the file keeps the file's path and the line, for words in any language.</summary>
+    public const string FileKey = "File";
+
+    public const string LineKey = "Line";
+
     /// <summary>Makes the folder's settings file current. Without one the defaults hold.</summary>
     /// <exception cref="InvalidDataException">The file is malformed; the message names the line.</exception>
     /// <exception cref="TooLargeException">The file is far too large to be settings.</exception>
@@ -82,7 +87,8 @@ public sealed partial record Settings
         catch (JsonException error)
         {
             string problem = error.Path is ['$', '.', .. var name] ? $"\"{name}\" is not a valid setting" : "this is not valid JSON";
-            throw new InvalidDataException($"{path}, line {(error.LineNumber ?? 0) + 1}: {problem}.", error);
+            long line = (error.LineNumber ?? 0) + 1;
+            throw new InvalidDataException($"{path}, line {line}: {problem}.", error) { Data = { [FileKey] = path, [LineKey] = (int)line } };
         }
     }
 

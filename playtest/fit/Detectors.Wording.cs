@@ -33,6 +33,65 @@ public static partial class Detectors
         }
     }
 
+    /// <summary>
+    /// A wrapped Japanese text whose line ends inside a word that a reader takes as one: a polite ending parted (なりま / した,
+    /// で / す), a prefix of respect left at a line's end (お / 店), or the kana that end a word begun in kanji opening the next
+    /// line (増え / たね); found where the line above had an earlier edge of a word to break at and the box a line to spare for it.
+    /// A line that the text itself starts is the writer's.
+    /// </summary>
+    public static IEnumerable<Finding> PartedWords(Scene scene)
+    {
+        if (!scene.IsJapanese || scene.IsForDevelopers)
+        {
+            yield break;
+        }
+
+        var drawings = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Words is not null && !item.IsWorld && !item.IsTyped && item.Text.Length > 0 && Visible(item))
+            .GroupBy(item => (item.Owner, item.Words));
+        foreach (var drawing in drawings)
+        {
+            // A line drawn in pieces, as one with a coloured word, is read whole.
+            var rows = new List<List<Item>>();
+            foreach (var piece in drawing.OrderBy(item => item.Order))
+            {
+                if (rows.Count > 0 && Math.Abs(rows[^1][0].Area.Top - piece.Area.Top) < piece.Area.Height / 2)
+                {
+                    rows[^1].Add(piece);
+                }
+                else
+                {
+                    rows.Add([piece]);
+                }
+            }
+
+            var lines = rows.Select(row => string.Concat(row.OrderBy(piece => piece.Area.Left).Select(piece => piece.Text))).ToList();
+            for (var at = 1; at < lines.Count; at++)
+            {
+                var (before, line) = (lines[at - 1], lines[at]);
+                var joined = before + line;
+                if (JapaneseLetters.PartsWord(joined, before.Length) && Enumerable.Range(1, before.Length - 1).Any(edge => JapaneseLetters.IsWordEdge(joined, edge))
+                    && !IsWrittenLine(rows[at][0], line) && HasALineToSpare(rows))
+                {
+                    yield return Found(FitKinds.PartedWord, scene, rows[at][0], $"\"{Short(before)}\" / \"{Short(line)}\" parts a word that an earlier break keeps whole");
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether a wrapped text's box has room under its last line for one more, or has no height of its own.</summary>
+    private static bool HasALineToSpare(List<List<Item>> rows)
+    {
+        var (first, last) = (rows[0][0], rows[^1][0]);
+        if (first.Box is not { } box)
+        {
+            return true;
+        }
+
+        var pitch = rows.Count > 1 ? (last.Area.Top - first.Area.Top) / (rows.Count - 1) : first.Area.Height;
+        return rows[^1].Max(piece => piece.Area.Bottom) + pitch <= box.Bottom + Slack;
+    }
+
     /// <summary>The first count of one with a plural noun, or "a" or "an" before the wrong sound, in English words; null for none.</summary>
     public static string? Disagreeing(string words)
     {

@@ -8,6 +8,9 @@ public sealed class EventShots : IShotList
     [
         Shot.Of(_ => SubFormTalkSub.MakeTalkForm(Data.demandData[0].talk, null, -1, 0), after: Typed),
         Shot.Of(_ => SubFormTalkSub.MakeTalkForm(Data.demandData[1].talk, null, 0, 1), "-person", Typed),
+        // Talks whose Japanese once wrapped inside a polite ending (続けま / しょうか) and after a prefix of respect (お / 店).
+        Shot.Of(_ => TalkPage("このまま続けましょうか", "Shall we carry on?"), "-polite-ending", Typed),
+        Shot.Of(_ => TalkPage("お店にお金を残します", "money in shops"), "-honorific", Typed),
         Popup(() => new SubFormEventSub()),
         Popup(() => new SubFormEventMoneySub()),
         Popup(() => new SubFormEventPointsSub()),
@@ -49,6 +52,14 @@ public sealed class EventShots : IShotList
     ];
 
     private static string News => MyFormBase.LT("会長から\nハイスコアの5倍の\n<0>Gを貰った!", "1,250,000");
+
+    /// <summary>The page of the Talk table that holds the words in the language of the game, said by the row's own speaker.</summary>
+    private static SubFormTalkSub TalkPage(string japanese, string english)
+    {
+        bool Says(string page) => page.Contains(japanese, StringComparison.Ordinal) || page.Contains(english, StringComparison.Ordinal);
+        var row = Array.FindIndex(AppData.talks_, talk => Says(talk));
+        return new SubFormTalkSub(AppData.talks_[row].Split('\t').First(Says), Data.talkData[row].charaIndex_, Data.talkData[row].sheetId, null);
+    }
 
     private static Shot Popup<T>(Func<T> make)
         where T : SubFormEventSub => Shot.Of(

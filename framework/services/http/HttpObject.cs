@@ -260,6 +260,8 @@ public class HttpObject(bool retryEnable)
         }
     }
 
+    private const string UnreadableAnswerText = "サーバーの返事が読めませんでした。";
+
     private static string NoAnswerText => Language.TranslateText("サーバーから返事がありません。\n時間をおいてやり直して下さい。")!;
 
     /// <summary>
@@ -367,8 +369,9 @@ public class HttpObject(bool retryEnable)
         }
         else if (body.Length > 0)
         {
-            // Probably a web page, whose tags must not reach the text layout.
-            errorText_ = ShownText(body.Replace('\n', ' '));
+            // Probably a web page, written for no player and in any language: the player reads the game's words, and the page
+            // stays with the error's original text for the log.
+            errorText_ = Language.TranslateText(UnreadableAnswerText);
         }
     }
 }

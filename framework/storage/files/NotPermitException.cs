@@ -5,7 +5,8 @@ public class NotPermitException(NotPermitException.PermissionType type, string m
     : PelkoException(message, displayMessage, inner)
 {
     public NotPermitException(PermissionType type, string message, Exception? inner)
-        : this(type, message, $"{Language.LT(Advice(type), "")}<br>{message}", inner)
+        // The system's own words are English whatever the game's language: they stay in the message, for the log.
+        : this(type, message, Language.LT(Advice(type), ""), inner)
     {
     }
 

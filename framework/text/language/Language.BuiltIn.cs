@@ -271,6 +271,8 @@ public static partial class Language
         ["クイスタルの<br>フレンドから探す", "Find friends<br>on Quistal"],
         ["＋ボタンを押すとカーソルモードになります。<br>左コントローラーのアナログスティックと<br>十字キーでカーソルを移動して<br>Ｙ・Ａボタンでクリックしたのと同じ動きをするよ<br>もう一度　＋ボタンを押すと元に戻ります。", "Press + for cursor mode.<br>Move the cursor with the left stick<br>or the D-pad, and press Y or A to click.<br>Press + again to go back."],
         ["ゲームを再起動して下さい。", "Please restart the game."],
+        ["エラー", "Error"],
+        ["この言語パックは使えません。", "This language pack cannot be used."],
     ];
 
     /// <summary>Common soft-key labels, which have room for about ten letters.</summary>

@@ -7,6 +7,9 @@ public static partial class Language
     /// <summary>The copy of the player's own pack, in the data folder.</summary>
     public const string CUSTOM_LANG_FILE = "_custom_lang_pack.csv";
 
+    /// <summary>A refusal with nothing to say in the player's language; the built-in table has its English.</summary>
+    internal const string UnusablePack = "この言語パックは使えません。";
+
     private const string SharingQuestion = "Data downloaded.\nUpload language pack and creator's name to Hanvale for sharing?\nNo personal data will be sent.";
 
     /// <summary>Makes a language the active one. When that fails, the previous language stays as it was.</summary>
@@ -34,15 +37,15 @@ public static partial class Language
             Log.Info(e);
             if (isOwn)
             {
-                // Our own refusals say what is wrong with the pack; the runtime's words for anything else mean nothing to a player.
+                // Our own refusals say what is wrong with the pack; the runtime's words for anything else mean nothing to a player,
+                // and a Japanese game never shows a refusal's English, which stays in the log.
                 string message = e switch
                 {
                     InvalidDataException { Data: var said } when Japanese() && said[PackTags.JapaneseMessage] is string japanese => japanese,
-                    InvalidDataException { Message: { Length: > 0 } refusal } => refusal.Trim(),
-                    _ when Japanese() => "この言語パックは使えません。",
-                    _ => "This language pack cannot be used.",
+                    InvalidDataException { Message: { Length: > 0 } refusal } when !Japanese() => refusal.Trim(),
+                    _ => UnusablePack,
                 };
-                ShowDialog(Dialog.DIALOG_INFO, "Error", message);
+                ShowDialog(Dialog.DIALOG_INFO, "エラー", message);
             }
 
             return false;

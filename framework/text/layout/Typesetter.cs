@@ -45,7 +45,9 @@ internal sealed partial class Typesetter
     /// <summary>
     /// Lays a text out, and again with an earlier break wherever a line would open with one kana and the mark or the end that
     /// closes it (増え / る。): the word that the kana ends moves to the next line with it; or with a small kana or a long vowel
-    /// mark (ち / ょっと), which takes the letter before it along.
+    /// mark (ち / ょっと), which takes the letter before it along; or where a break parts a polite ending (なりま / した) or
+    /// leaves a prefix of respect before its word (お / 店), which moves back to the last edge of a word on its line. An earlier
+    /// break that would push the text past the box's last line is not taken: the old one stays.
     /// </summary>
     public static Typesetter Lay(string source, TextBox box, Font font, int color, out TextBlock[] blocks)
     {
@@ -54,8 +56,14 @@ internal sealed partial class Typesetter
         blocks = typesetter.Run();
         for (int pass = 1; pass < Passes && typesetter.CarriedWords() is { Count: > 0 } carried; pass++)
         {
-            typesetter = new Typesetter(source, box, font, color, carried);
-            blocks = typesetter.Run();
+            var again = new Typesetter(source, box, font, color, carried);
+            var laid = again.Run();
+            if (box.Height != TextLayout.Unbounded && again.Height > box.Height + TextBox.Tolerance && typesetter.Height <= box.Height + TextBox.Tolerance)
+            {
+                break;
+            }
+
+            (typesetter, blocks) = (again, laid);
         }
 
         return typesetter;
@@ -77,6 +85,9 @@ internal sealed partial class Typesetter
 
     public float WidestLine { get; private set; }
 
+    /// <summary>How tall the lines stand, from the top of the first to the foot of the last.</summary>
+    public float Height { get; private set; }
+
     /// <summary>The translated text that the lines are laid out from.</summary>
     public string Text => text;
 
@@ -88,7 +99,8 @@ internal sealed partial class Typesetter
         }
 
         AlignLine();
-        float offset = box.AlignText(lineY + lineHeight);
+        Height = lineY + lineHeight;
+        float offset = box.AlignText(Height);
         foreach (var block in blocks)
         {
             block.Y += offset;
@@ -180,16 +192,44 @@ internal sealed partial class Typesetter
         {
             if (IsLoneKana(start) && WordEndingAt(start - 1, lineBefore) is { } word)
             {
-                added.Add(word);
+                // The word's prefix of respect goes down with it; one that opens the line keeps the word there, lone kana and all.
+                if (!PartsWord(text, word))
+                {
+                    added.Add(word);
+                }
+                else if (LastWordEdge(word, lineBefore) is { } edge)
+                {
+                    added.Add(edge);
+                }
             }
             else if (OpensNoLine(text[start]) && start - 1 > lineBefore)
             {
                 // The letter that a small kana or a long vowel sounds with goes down with it.
                 added.Add(start - 1);
             }
+            else if (PartsWord(text, start) && LastWordEdge(start, lineBefore) is { } wordEdge)
+            {
+                // The break moves back: one that an earlier pass made here would leave the letters between alone on a line.
+                added.Remove(start);
+                added.Add(wordEdge);
+            }
         }
 
-        return added.Count > carriedWords.Count ? added : null;
+        return added.SetEquals(carriedWords) ? null : added;
+    }
+
+    /// <summary>Where the line before an index last reaches a word's edge after its first letter, or null.</summary>
+    private int? LastWordEdge(int start, int lineStart)
+    {
+        for (int at = start - 1; at > lineStart; at--)
+        {
+            if (IsWordEdge(text, at))
+            {
+                return at;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>

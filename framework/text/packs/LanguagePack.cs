@@ -45,7 +45,7 @@ internal sealed partial class LanguagePack
 
         if (productId != Config.PID)
         {
-            throw new InvalidDataException("The language packs for different applications.");
+            throw Language.Refusal("The language packs for different applications.", "この言語パックは別のアプリのものです。");
         }
 
         // A record left empty is one not translated yet, and keeps its source; one whose translation shows nothing is refused.
@@ -179,7 +179,7 @@ internal sealed partial class LanguagePack
             case var _ when PackText.IsRecordKey(key, out int number):
                 currentRecord = number >= 0 && number < Template.NumberLimit
                     ? Template.Find(number)
-                    : throw new InvalidDataException($"The language pack has an unknown record: {key}");
+                    : throw Language.Refusal($"The language pack has an unknown record: {key}", $"言語パックに知らないレコードがあります：{key}");
                 currentRecord?.To = [Adjust(value, currentRecord.From[0])];
                 Written(value);
                 break;

@@ -186,9 +186,9 @@ public class HttpForm(HttpForm.HttpMethod? connectMethod, HttpForm.HttpMethod? r
         {
             Log.Info(error);
 
-            // A step that failed outside its request has no text of the client's, so its own message says what went wrong;
-            // a message that quotes a garbled reply must not be read as markup.
-            resultData_.Error = Http.Describes(error) ? Http.PopErrorText() : HttpObject.ShownText(error.Message);
+            // A step that failed outside its request has no text of the client's; its exception's words are the runtime's English,
+            // which stay in the log and with the result, and the player reads the game's own.
+            resultData_.Error = Http.Describes(error) ? Http.PopErrorText() : LT("エラーが発生しました");
             resultData_.Exception = error;
 
             // Last, because it hands the record to the UI thread.

@@ -21,7 +21,7 @@ public sealed class HttpTests : HostedTest
     [Theory]
     [InlineData("NG\n-99\nback|soon", -99, "back\nsoon")]
     [InlineData("NG\n7\n<co=255,0,0>red</co>|<br>", 7, "(co=255,0,0)red(/co)\n(br)")]
-    [InlineData("NG\n<b>down</b>\nnow", -98, "(b)down(/b) now")]
+    [InlineData("NG\n<b>down</b>\nnow", -98, "サーバーの返事が読めませんでした。")]
     [InlineData("NG\n0", -98, null)]
     [InlineData("NG\u0001\u0001-5\u0001\r\n\u00A0x\u0002", -5, "\u00A0x")]
     [InlineData("O", -98, null)]
@@ -171,7 +171,7 @@ public sealed class HttpTests : HostedTest
     }
 
     [Fact]
-    public void The_traced_address_leaves_out_its_query_and_a_web_page_is_cut_to_a_dialog()
+    public void The_traced_address_leaves_out_its_query_and_a_web_page_is_kept_for_the_log_not_shown()
     {
         using var server = new TestServer();
         Config.TRACE_URL = Config.PRINT = true;
@@ -181,8 +181,7 @@ public sealed class HttpTests : HostedTest
 
         Assert.Contains(Printed, line => line.Contains("/a.php?", StringComparison.Ordinal));
         Assert.DoesNotContain(Printed, line => line.Contains("SECRETID", StringComparison.Ordinal) || line.Contains("uid", StringComparison.Ordinal));
-        Assert.StartsWith("(html)xxx", Http.GetErrorText(), StringComparison.Ordinal);
-        Assert.InRange(Http.GetErrorText().Length, 100, 300);
+        Assert.Equal("サーバーの返事が読めませんでした。", Http.GetErrorText());
         Assert.Equal(page.Length, Http.GetErrorText2().Length);
     }
 }

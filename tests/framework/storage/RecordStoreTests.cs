@@ -161,6 +161,8 @@ public class RecordStoreTests : HostedTest
 
         var refusal = Assert.Throws<NotPermitException>(() => store.WriteRecord(0, [2]));
         Assert.StartsWith("権限：ストレージ", refusal.DisplayMessage, StringComparison.Ordinal);
+        // The system's English reason is for the log; the player reads only the game's words.
+        Assert.DoesNotContain(refusal.InnerException!.Message, refusal.DisplayMessage, StringComparison.Ordinal);
         Assert.Equal([1], store.ReadRecord(0));
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using CsCheck;
 
 namespace Pelko.Tests;
@@ -141,12 +142,12 @@ public sealed class LanguagePackTests : MediaTest
     }
 
     [Theory]
-    [InlineData("@language,de\n@appli,5\n@scale,50\n#1,Kino", "different applications")]
-    [InlineData(Header + "#512,Kino", "unknown record")]
+    [InlineData("@language,de\n@appli,5\n@scale,50\n#1,Kino", "別のアプリ")]
+    [InlineData(Header + "#512,Kino", "知らないレコードがあります：#512")]
     [InlineData(Header + "#1,Kino\n#2,=MID(#1,9,9)", "")]
     [InlineData("\0\u0001 not a pack", "言語パックではありません")]
     [InlineData("<html><body>\n#1,<co=255,0,0>x</body></html>", "言語パックではありません")]
-    [InlineData("@language,de\n@appli,129000000000000\n#1,Kino", "different applications")]
+    [InlineData("@language,de\n@appli,129000000000000\n#1,Kino", "別のアプリ")]
     [InlineData(French + "\n", "")]
     [InlineData(null, "言語パックが大きすぎます")]
     [InlineData(Header + "#1,<co=zz,yy>Kino", "レコード1：色「zz,yy」が読めません")]
@@ -162,7 +163,10 @@ public sealed class LanguagePackTests : MediaTest
 
         Assert.False(Language.SetLanguagePack("https://example.test/pack", data, true));
 
-        Assert.Contains(message, Assert.Single(Machine.Device.ShownDialogs).Message, StringComparison.Ordinal);
+        var shown = Assert.Single(Machine.Device.ShownDialogs);
+        Assert.Contains(message, shown.Message, StringComparison.Ordinal);
+        // What the pack wrote is quoted in brackets; every other word is the game's Japanese, the English detail only logged.
+        Assert.DoesNotMatch("[A-Za-z]{2,}", Regex.Replace(shown.Title + shown.Message, "「[^」]*」", ""));
         Assert.Equal((true, "ja-JP", "映画 買う はい いいえ", "剣"), (Language.Japanese(), Language.GetLanguageCode(), Texts, Items));
         Assert.Equal(Language.PELKO_JAPANESE, PlayerPrefs.GetString(Language.PREF_LANG_PACK));
         Assert.False(Storage.Exists(Storage.MEDIA_DATAFOLDER, Language.CUSTOM_LANG_FILE));

@@ -64,7 +64,7 @@ public sealed class TextLayoutTests : MediaTest
     [InlineData("ゐゐ二十年ゐゐ", 48, true, "ゐゐ|二十年ゐ|ゐ")]
     [InlineData("ゐゐ社長ピクチャ", 72, true, "ゐゐ社長|ピクチャ")]
     [InlineData("撮影所撮影所", 48, true, "撮影所撮影所")]
-    [InlineData("いい組合せですね", 48, true, "いい|組合せで|すね")]
+    [InlineData("いい組合せですね", 48, true, "いい|組合せ|ですね")]
     [InlineData("いい組合せですね", 48, false, "いい組合|せですね")]
     [InlineData("ゐゐゐ増えた", 48, true, "ゐゐゐ|増えた")]
     [InlineData("ゐゐゐ昼でゐゐ", 48, true, "ゐゐゐ昼|でゐゐ")]
@@ -104,6 +104,37 @@ public sealed class TextLayoutTests : MediaTest
         var layout = new TextLayout();
         layout.SetKeepsKanaWords(keeps);
         layout.SetSize(48, -1);
+        layout.SetText(text);
+        var lines = layout.Blocks.Cast<TextRun>().GroupBy(run => run.Y).Select(line => string.Concat(line.Select(run => run.Text)));
+
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
+    /// <summary>
+    /// A break that parts a polite ending, leaves a prefix of respect alone at a line's end, or opens a line with the kana that end a
+    /// word begun in kanji above, moves back to the last edge of a word on its line; where that would push the text past the box's
+    /// last line, or the line has no such edge, the old break stays.
+    /// </summary>
+    [Theory]
+    [InlineData("ゐゐなりました", -1, "ゐゐなり|ました")]
+    [InlineData("ゐゐ成りました", -1, "ゐゐ成り|ました")]
+    [InlineData("ゐ社長でした", -1, "ゐ社長|でした")]
+    [InlineData("ゐゐ増えたね", -1, "ゐゐ|増えたね")]
+    [InlineData("ゐゐ増えるゐゐ", -1, "ゐゐ増え|るゐゐ")]
+    [InlineData("ゐ社長ですね", -1, "ゐ社長|ですね")]
+    [InlineData("ゐゐゐません", -1, "ゐゐゐ|ません")]
+    [InlineData("続けましょう", -1, "続け|ましょう")]
+    [InlineData("ゐゐゐお店へ", -1, "ゐゐゐ|お店へ")]
+    [InlineData("ゐゐゐご覧へ", -1, "ゐゐゐ|ご覧へ")]
+    [InlineData("ゐ、増えたね", -1, "ゐ、|増えたね")]
+    [InlineData("ゐゐゐお店ゐゐゐ", 24, "ゐゐゐお|店ゐゐゐ")]
+    [InlineData("ゐゐゐお店ゐゐゐ", 36, "ゐゐゐ|お店ゐゐ|ゐ")]
+    [InlineData("ゐゐゐゐお店", -1, "ゐゐゐゐ|お店")]
+    public void A_break_inside_a_word_moves_back_to_its_edge_while_the_box_has_room(string text, int height, string expected)
+    {
+        var layout = new TextLayout();
+        layout.SetKeepsKanaWords(true);
+        layout.SetSize(48, height);
         layout.SetText(text);
         var lines = layout.Blocks.Cast<TextRun>().GroupBy(run => run.Y).Select(line => string.Concat(line.Select(run => run.Text)));
 

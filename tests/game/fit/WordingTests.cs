@@ -42,5 +42,39 @@ public sealed class WordingTests
         Assert.Empty(Detectors.Wording(Scene([typed], isJapanese)));
     }
 
+    /// <summary>
+    /// A talk box's lines that part a polite ending, leave a prefix of respect at a line's end or open with the kana that end a word
+    /// begun above are found where the line above had an earlier edge and the box a line to spare; a line with no earlier edge, a
+    /// full box, the writer's own line feed and a break at a word's edge are left alone.
+    /// </summary>
+    [Theory]
+    [InlineData("いい組合せで|すね", 240, true)]
+    [InlineData("それでは、なりま|した", 240, true)]
+    [InlineData("いつものお|店へ", 240, true)]
+    [InlineData("数字が増え|たね", 240, true)]
+    [InlineData("ここで<co>お|店へ", 240, true)]
+    [InlineData("いい組合せで|すね", 172, false)]
+    [InlineData("でし|た", 240, false)]
+    [InlineData("いい組合せで\n|すね", 240, false)]
+    [InlineData("いい組合せ|ですね", 240, false)]
+    [InlineData("いつもの|お店へ", 240, false)]
+    public void A_Japanese_word_parted_where_an_earlier_break_had_room_is_found(string lines, float boxBottom, bool found)
+    {
+        // Pieces split by "<co>" are one line drawn in two colours.
+        var rows = lines.Split('|');
+        var whole = string.Concat(rows).Replace("<co>", "", StringComparison.Ordinal);
+        var items = rows.SelectMany((row, at) => row.Replace("\n", "", StringComparison.Ordinal).Split("<co>").Select((piece, part) =>
+            new Item(ItemKind.Text, "talk", "TextBlock", new(100 + (part * 60), 100 + (36 * at), 100 + (part * 60) + (12 * piece.Length), 130 + (36 * at)), (at * 2) + part)
+            {
+                Text = piece,
+                Size = 30,
+                Words = new(whole, 1),
+                Box = new(100, 100, 400, boxBottom),
+            })).ToArray();
+
+        Assert.Equal(found, Detectors.PartedWords(Scene(items, isJapanese: true)).Any());
+        Assert.Empty(Detectors.PartedWords(Scene(items, isJapanese: false)));
+    }
+
     private static Scene Scene(Item[] items, bool isJapanese) => new("fixture", new(0, 0, 1280, 720), 3, isJapanese, items, new HashSet<string>(StringComparer.Ordinal));
 }

@@ -29,18 +29,20 @@ public sealed class ServiceScreenTests
     }
 
     [Fact]
-    public void A_step_that_fails_outside_a_request_reports_its_own_message()
+    public void A_step_that_fails_outside_a_request_shows_the_games_words_and_keeps_its_own_for_the_log()
     {
         string? shown = null;
+        Exception? kept = null;
         static void Fail(HttpForm form, HttpForm.ResultData data)
         {
             Record.Exception(() => Http.Connect("", null, true));
             throw new FormatException("not a number");
         }
 
-        RunToItsEnd(new HttpForm(Fail, (_, result) => shown = result.Error) { ProcessError = false });
+        RunToItsEnd(new HttpForm(Fail, (_, result) => (shown, kept) = (result.Error, result.Exception)) { ProcessError = false });
 
-        Assert.Equal("not a number", shown);
+        Assert.Equal(MyFormBase.LT("エラーが発生しました"), shown);
+        Assert.Equal("not a number", kept?.Message);
     }
 
     private void RunToItsEnd(FormBase form)
