@@ -227,9 +227,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         int rest = Rest(index);
         return
         [
-            // Pressable as soon as it shows: a click on a button sliding in after a talk must not fall dead. A press mid-slide
-            // jumps the line to its rest.
-            Ease(first, first + 4).AtX(0).Touchable(),
+            Ease(first, first + 4).AtX(0),
             Hold(first + 5, RestFrame).AtX(0).Touchable(),
             Ease(12, 15).At(size, rest - Math.Min(index + 1, 4)).Alpha(0),
             Hold(16, 19).At(0, rest - 1),
