@@ -64,7 +64,7 @@ public sealed class StatusBarRight
     /// </summary>
     private const int TuckedRows = 2;
 
-    /// <summary>The letters' size below which the money takes the room beside a window rather than keep its whole coin clear.</summary>
+    /// <summary>The smallest letters that the money takes beside a window rather than keep its whole coin clear.</summary>
     private const int ReadableSize = 8;
 
     /// <summary>Where the money's row, its coin's cell, ends below: a screen that keeps under it leaves it the plate's whole room.</summary>
@@ -171,9 +171,12 @@ public sealed class StatusBarRight
     {
         string grouped = MyFormBase.YEN(amount);
         var (clear, tucked) = (rooms?.Clear ?? PlateRoom, rooms?.Tucked);
-        if (tucked is { } beside && TextFit.ForLine(g, grouped, Font, clear) < ReadableSize && TextFit.WidthAt(g, grouped, ReadableSize) <= beside)
+        // Beside the window whenever that leaves larger letters: kept whole left of it, the money read a size smaller under most
+        // windows than under a narrower one or on the bare lot.
+        if (tucked is { } beside && TextFit.WidthAt(g, grouped, ReadableSize) <= beside && TextFit.ForLine(g, grouped, Font, beside) is var besideSize
+            && besideSize > TextFit.ForLine(g, grouped, Font, clear))
         {
-            return (grouped, TextFit.ForLine(g, grouped, Font, beside), true);
+            return (grouped, besideSize, true);
         }
 
         foreach (int room in (ReadOnlySpan<int>)[clear, PlateRoom])
