@@ -9,7 +9,7 @@ public static partial class Detectors
     /// How wide a space of the game's font is, as a share of its letters' size: a figure nearer its word than this reads as one
     /// word with it.
     /// </summary>
-    public const float SpaceWidth = 0.25f;
+    public const float SpaceWidth = 0.267f;
 
     /// <summary>
     /// A figure, in letters or in picture digits, that stands nearer the word before or after it on its line than a space of its
@@ -22,7 +22,7 @@ public static partial class Detectors
         var reported = new HashSet<(string, string)>();
         foreach (var text in texts.Where(text => !scene.IsJapanese && !text.IsTyped && text.Glyphs.Count == 0))
         {
-            if (WordIntoFigure().Match(WithoutMadeNames(text.Text, scene.MadeNames)) is { Success: true } run && reported.Add((text.Owner, text.Owner)))
+            if (WordIntoFigure().Matches(WithoutMadeNames(text.Text, scene.MadeNames)).FirstOrDefault(run => !IsCode(run.Value)) is { } run && reported.Add((text.Owner, text.Owner)))
             {
                 yield return Found(FitKinds.FigureAgainstWord, scene, text, $"\"{Short(text.Text)}\" runs \"{run.Value}\" together");
             }
@@ -32,14 +32,15 @@ public static partial class Detectors
         foreach (var figure in texts.Where(IsFigure))
         {
             var ink = LineInk(figure);
-            foreach (var word in texts.Where(word => word.Owner != figure.Owner && !IsFigure(word) && word.Text.Any(char.IsLetter) && word.Glyphs.Count == 0))
+            // A lone letter, as the x of "x3" or a unit, is a sign set close on purpose.
+            foreach (var word in texts.Where(word => word.Owner != figure.Owner && !IsFigure(word) && word.Text.Count(char.IsLetter) > 1 && word.Glyphs.Count == 0))
             {
                 var theirs = LineInk(word);
                 var down = Math.Min(ink.Bottom, theirs.Bottom) - Math.Max(ink.Top, theirs.Top);
                 var gap = Math.Max(theirs.Left - ink.Right, ink.Left - theirs.Right);
                 // The space of the figure's own font; picture digits have none, and take the word's.
                 var space = SpaceWidth * (figure.Glyphs.Count == 0 && figure.Size > 0 ? figure.Size : word.Size);
-                if (down > Math.Min(ink.Height, theirs.Height) / 2 && gap > -touch && gap < space - Slack && reported.Add((figure.Owner, word.Owner)))
+                if (down > Math.Min(ink.Height, theirs.Height) / 2 && gap > -touch && gap < space && reported.Add((figure.Owner, word.Owner)))
                 {
                     yield return Found(FitKinds.FigureAgainstWord, scene, figure, FormattableString.Invariant($"{Describe(figure)} {gap:0} px from \"{Short(word.Text)}\", less than a space of {space:0}"));
                 }
@@ -49,9 +50,13 @@ public static partial class Detectors
         static DrawnArea LineInk(Item item) => item.Letters ?? item.Ink ?? item.Area;
     }
 
+    /// <summary>A code of capitals and digits, as a save's transfer code, which is read letter by letter and no word.</summary>
+    private static bool IsCode(string run) => run.All(letter => char.IsAsciiLetterUpper(letter) || char.IsAsciiDigit(letter));
+
     /// <summary>A line that is one figure, as "1,200", "3,000,000G" or "+15", or picture digits.</summary>
     private static bool IsFigure(Item item) => item.Text == "digits" ? item.Glyphs.Count > 0 : FigureText().IsMatch(item.Text);
 
+    /// <summary>Digits with their commas and point, a sign before them and a unit or a counter after.</summary>
     [GeneratedRegex(@"^[+\-−×x#¥$]?\d[\d,.]*[%GPpt万億兆円人個本位]{0,3}$")]
     private static partial Regex FigureText();
 
@@ -65,12 +70,13 @@ public static partial class Detectors
 
     /// <summary>
     /// The figures in letters that a shot showed at rest, each at the largest size it was drawn at, to be weighed against other screens.
-    /// A figure crowded by a plate that is no window, as a banner across the top, is left out: only windows are weighed together.
+    /// A figure crowded by a plate that is no window, as a banner across the top, is left out: only windows are weighed together. So
+    /// is a row's, which takes the size of its peers on the screen.
     /// </summary>
     public static IEnumerable<ShownFigure> Figures(IEnumerable<Scene> scenes) =>
         scenes.SelectMany(scene => scene.Items.Select(item => (Scene: scene, Item: item)))
             .Where(shown => shown.Item.Kind == ItemKind.Text && shown.Item.Glyphs.Count == 0 && shown.Item.Size > 0 && !shown.Item.IsSliding && !shown.Item.IsWorld
-                && !shown.Item.ZoomsWithLot && Visible(shown.Item) && !IsCut(shown.Item) && FigureText().IsMatch(shown.Item.Text))
+                && !shown.Item.ZoomsWithLot && !shown.Item.Element.EndsWith(']') && Visible(shown.Item) && !IsCut(shown.Item) && FigureText().IsMatch(shown.Item.Text))
             .GroupBy(shown => (shown.Item.Element, shown.Item.Text))
             .Select(group => group.MaxBy(shown => shown.Item.Size))
             .Select(shown => (Shown: shown, Crowders: Crowders(shown.Scene, shown.Item).ToList()))
@@ -84,11 +90,11 @@ public static partial class Detectors
     private const float CoinLines = 3;
 
     /// <summary>
-    /// The pictures of another screen, faces and icons aside, that reach over a figure's row from its left, its icon's room included,
+    /// The pictures of another screen or form, faces and icons aside, that reach over a figure's row from its left, its icon's room included,
     /// to within a line below it: a window's top edge beside the money takes the room of its coin.
     /// </summary>
     private static IEnumerable<Item> Crowders(Scene scene, Item figure) =>
-        scene.Items.Where(plate => plate.Kind == ItemKind.Picture && !plate.IsFigure && !plate.IsIcon && !plate.IsFlash && !plate.IsPointer && plate.Screen is not null && plate.Screen != figure.Screen
+        scene.Items.Where(plate => plate.Kind == ItemKind.Picture && !plate.IsFigure && !plate.IsIcon && !plate.IsFlash && !plate.IsPointer && plate.Owner != figure.Owner && (plate.Screen is null || plate.Screen != figure.Screen)
             && !plate.IsChrome && !plate.IsWorld && !plate.IsSeeThrough && !plate.IsSliding && Visible(plate) && plate.Area.Left < figure.Area.Left
             && plate.Area.Right > figure.Area.Left - (CoinLines * figure.Area.Height) && plate.Area.Top < figure.Area.Bottom + figure.Area.Height && plate.Area.Bottom > figure.Area.Top);
 

@@ -12,13 +12,14 @@ public sealed class CrowdedFigureTests
     private static Item Words(string owner, string text, float left, float right, int order = 0) =>
         new(ItemKind.Text, owner, owner, new(left, 100, right, 130), order) { Text = text, Size = 30 };
 
-    /// <summary>A label and its figure, 30 px letters whose space is about 8 px, with the ground between them; or one line of words.</summary>
+    /// <summary>A label and its figure, 30 px letters whose space is 8 px, with the ground between them; or one line of words.</summary>
     [Theory]
     [InlineData("Cost", "1,200", 3, true)]
     [InlineData("Cost", "1,200", -2, true)]
     [InlineData("Cost", "1,200", 9, false)]
     [InlineData("Cost", "1,200G", 12, false)]
     [InlineData("Cost", "Fees", 2, false)]
+    [InlineData("x", "3", 1, false)]
     [InlineData("費用", "1,200G", 3, true)]
     [InlineData("費用", "1,200G", 10, false)]
     public void A_figure_nearer_its_word_than_a_space_is_found(string label, string figure, float gap, bool found)
@@ -46,8 +47,21 @@ public sealed class CrowdedFigureTests
     [InlineData("3,000,000G", false)]
     [InlineData("the 3rd film", false)]
     [InlineData("No.5", false)]
+    [InlineData("Data code: R33L7AKE", false)]
     public void English_words_run_into_their_figure_are_found(string text, bool found) =>
         Assert.Equal(found, Detectors.FiguresAgainstWords(SceneOf(false, Words("line", text, 100, 300))).Any());
+
+    /// <summary>The team's values of four digits beside their names, and the scouting card's seven-digit fee beside its Japanese word.</summary>
+    [Theory]
+    [InlineData("SubFormTeamListSub-towering", "en", 1280, 720)]
+    [InlineData("SubFormTeamListSub-towering", "en", 700, 700)]
+    [InlineData("SubFormPersonalInfoStaffScountSub", "ja", 1280, 720)]
+    [InlineData("SubFormPersonalInfoStaffScountSub", "en", 700, 700)]
+    public void The_screens_figures_stand_a_space_from_their_words(string screen, string language, int width, int height)
+    {
+        var crowded = Isolation.Run(() => FitShot.Look(screen, language, width, height)).Split('\n').Where(line => line.StartsWith(FitKinds.FigureAgainstWord + "\t", StringComparison.Ordinal));
+        Assert.Empty(crowded);
+    }
 
     /// <summary>The money as three screens drew it, under windows reaching the given right edge, or under none.</summary>
     [Theory]

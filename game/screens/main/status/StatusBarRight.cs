@@ -75,7 +75,8 @@ public sealed class StatusBarRight
     /// <summary>
     /// How far right the screens over the lot reach over the money's row on the plate, none if they keep below it. A dialog in the
     /// screen's middle leaves the money its full size, and the menu's rank-up banner, narrower than a window, takes only the room it
-    /// covers. A screen not laid out of elements is taken to be a window as wide as the game's view, centred.
+    /// covers. A screen not laid out of elements is taken for the window that it says it centres, or else for a window as wide as
+    /// the game's view at the screen's top.
     /// </summary>
     private static (int Right, int Top)? Cover()
     {
@@ -86,7 +87,16 @@ public sealed class StatusBarRight
         {
             if (form is not LayoutScreen screen)
             {
-                cover = (Math.Max(cover?.Right ?? assumed, assumed), Top);
+                // A centred dialog that gives its size covers the row only if it reaches up to it: taken for a window at the screen's
+                // top, it shrank the money to the smallest letters under a message in the screen's middle.
+                var (right, top) = form.CentredWindow is var (width, height)
+                    ? ((SubFormEx.GetGameWidth() / 2) - (width / 2) + width, (SubFormEx.GetGameHeight() / 2) - (height / 2))
+                    : (assumed, Top);
+                if (top < MoneyRowBottom && right > plate.X)
+                {
+                    cover = (Math.Max(cover?.Right ?? right, right), Math.Min(cover?.Top ?? top, top));
+                }
+
                 continue;
             }
 
