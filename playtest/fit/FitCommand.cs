@@ -126,6 +126,7 @@ public static class FitCommand
         var findings = new List<Finding>();
         var failures = 0;
         var shortened = new List<(string Language, string Kind)>();
+        var figures = new List<(string Window, Detectors.ShownFigure Figure)>();
         for (var index = 0; index < looks.Count; index++)
         {
             var screen = $"{looks[index].Name} {looks[index].Language} {looks[index].Size}" + (isContinued ? $" from-{Other(looks[index].Language)}" : "");
@@ -144,6 +145,10 @@ public static class FitCommand
                         output.WriteLine($"# {cells[0]}: {screen}: {cells[1]}: \"{cells[2]}\"");
                     }
                 }
+                else if (line.StartsWith(FitShot.FigureMark))
+                {
+                    figures.Add(($"{looks[index].Language} {looks[index].Size}", FitShot.ParseFigure(screen, line)));
+                }
                 else if (line.StartsWith('!'))
                 {
                     failures++;
@@ -155,6 +160,13 @@ public static class FitCommand
                     output.WriteLine(finding);
                 }
             }
+        }
+
+        // A figure is weighed against itself on the other screens of its language and window, each resize a window of its own.
+        foreach (var finding in figures.GroupBy(shown => shown.Window).SelectMany(window => Detectors.ShrunkFigures(window.Select(shown => shown.Figure))))
+        {
+            findings.Add(finding);
+            output.WriteLine(finding);
         }
 
         var summary = new Dictionary<string, object>
@@ -247,7 +259,7 @@ public static class FitCommand
                 var (toWidth, toHeight) = shapes.Length > 1 ? Parse(shapes[1]) : (0, 0);
                 var (name, language, from) = (cells[0], cells[1], cells.ElementAtOrDefault(3) is { Length: > 0 } folder ? folder : null);
                 var listsShortened = cells.ElementAtOrDefault(4) == "shortened";
-                answer = Isolation.Run(() => FitShot.Look(name, language, width, height, from, listsShortened, toWidth > 0 ? (toWidth, toHeight) : null));
+                answer = Isolation.Run(() => FitShot.Look(name, language, width, height, from, listsShortened, toWidth > 0 ? (toWidth, toHeight) : null, listsFigures: true));
             }
             catch (Exception error)
             {

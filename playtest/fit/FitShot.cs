@@ -12,7 +12,8 @@ public static class FitShot
     /// <param name="continued">A folder whose first slot holds a game made in the other language, which the shot continues.</param>
     /// <param name="listsShortened">Adds a line for each text shown cut by the fitter or ending in dots, as <see cref="Shortened"/> writes it.</param>
     /// <param name="resizedTo">A window that the live game is resized to once the shot is staged, where its frames are judged.</param>
-    public static string Look(string name, string language, int width, int height, string? continued = null, bool listsShortened = false, (int Width, int Height)? resizedTo = null)
+    /// <param name="listsFigures">Adds a line for each figure shown, as <see cref="FigureMark"/> starts it, for the screens to be weighed together.</param>
+    public static string Look(string name, string language, int width, int height, string? continued = null, bool listsShortened = false, (int Width, int Height)? resizedTo = null, bool listsFigures = false)
     {
         List<Scene> scenes;
         var cuts = new HashSet<string>(StringComparer.Ordinal);
@@ -36,7 +37,7 @@ public static class FitShot
             found.AddRange(Detectors.All(scene).Where(finding => !found.Any(known => known.Kind == finding.Kind && known.Element == finding.Element)));
         }
 
-        var lines = found.Select(Line).Concat(listsShortened ? Shortened(scenes, cuts) : []);
+        var lines = found.Select(Line).Concat(listsShortened ? Shortened(scenes, cuts) : []).Concat(listsFigures ? Detectors.Figures(scenes).Select(FigureLine) : []);
         if (Environment.GetEnvironmentVariable("FIT_ITEMS") is { Length: > 0 })
         {
             lines = lines.Concat(scenes.SelectMany((scene, frame) => scene.Items.Select(item => FormattableString.Invariant($"# {frame}:{item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) ink={item.Ink} fig={item.IsFigure} icon={item.IsIcon} plate={item.IsPlate} row={item.ListRow} leaves={item.MayLeaveWindow} slides={item.IsSliding} \"{item.Text}\" clip={item.Clip} frame={item.InsideOwnFrame} letters={item.Letters} contrast={item.Contrast:0.00} ground={item.Ground:X6} on={string.Join(",", item.Backgrounds)}"))));
@@ -132,6 +133,20 @@ public static class FitShot
         }
 
         return GameDriver.Top == top ? held : [];
+    }
+
+    /// <summary>Starts the line of a figure that the shot showed, weighed against the same figure on the other screens.</summary>
+    public const char FigureMark = '=';
+
+    private static string FigureLine(Detectors.ShownFigure figure) =>
+        FormattableString.Invariant($"{FigureMark}{figure.Element}\t{figure.Text}\t{figure.Size}\t{figure.Area.Left:0}\t{figure.Area.Top:0}\t{figure.Area.Right:0}\t{figure.Area.Bottom:0}\t{(figure.Reach is { } reach ? reach.ToString("0", System.Globalization.CultureInfo.InvariantCulture) : "")}");
+
+    /// <summary>A figure's line as <see cref="FigureLine"/> wrote it, for the screen given.</summary>
+    public static Detectors.ShownFigure ParseFigure(string screen, string line)
+    {
+        var cells = line[1..].Split('\t');
+        float At(int cell) => float.Parse(cells[cell], System.Globalization.CultureInfo.InvariantCulture);
+        return new(screen, cells[0], cells[1], int.Parse(cells[2], System.Globalization.CultureInfo.InvariantCulture), new DrawnArea(At(3), At(4), At(5), At(6)), cells[7].Length > 0 ? At(7) : null);
     }
 
     /// <summary>Starts the line of a text that ends in dots: the fitter's cut, or the game's own words.</summary>

@@ -320,6 +320,7 @@ public static class FitKinds
     public const string Agreement = "agreement";
     public const string Ungrouped = "ungrouped";
     public const string PartedWord = "parted-word";
+    public const string FigureAgainstWord = "figure-against-word";
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast, FigureAstray, SpacedDigits, UnseenComma, Unhovered, RawMarkup, Agreement, Ungrouped, PartedWord];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast, FigureAstray, SpacedDigits, UnseenComma, Unhovered, RawMarkup, Agreement, Ungrouped, PartedWord, FigureAgainstWord];
 }

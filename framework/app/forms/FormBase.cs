@@ -26,6 +26,12 @@ public class FormBase(int id) : ComponentContainer, TouchValueAccessor
 
     public virtual bool IsFilledScreen => CheckMainWindow();
 
+    /// <summary>
+    /// The size, in the game's units, of the window that the form draws centred on the screen, so that what stands at the screen's
+    /// edges can keep clear of it alone; null for a form that does not say.
+    /// </summary>
+    public virtual (int Width, int Height)? CentredWindow => null;
+
     /// <summary>True for a form that goes on while the window is out of focus, such as a loading screen with no game to pause.</summary>
     public virtual bool RunsUnfocused => false;
 

@@ -16,6 +16,11 @@ public abstract class LibraryWindowForm(int id, int veilAlpha) : LibraryFormBase
 
     protected int frame_;
 
+    /// <summary>The window as last drawn, its border included.</summary>
+    private (int Width, int Height)? drawn_;
+
+    public override (int Width, int Height)? CentredWindow => drawn_;
+
     /// <summary>The frames of the window's sprite that hold the bodies of buttons and list rows.</summary>
     protected enum Strip
     {
@@ -62,8 +67,9 @@ public abstract class LibraryWindowForm(int id, int veilAlpha) : LibraryFormBase
     }
 
     /// <summary>Draws a window whose inside, title strip included, is the given rectangle.</summary>
-    protected static void DrawWindow(Graphics g, int left, int top, int width, int height, string title)
+    protected void DrawWindow(Graphics g, int left, int top, int width, int height, string title)
     {
+        drawn_ = (width + 2 * Border, height + 2 * Border);
         Pelkolib.Window?.DrawRectLayer(g, left - Border, top - Border, width + 2 * Border, height + 2 * Border, 0, 0);
         Pelkolib.Window?.DrawHorizontalLayer(g, left, top, width, 0, HeaderLayer);
         g.SetColor(TitleColor);

@@ -112,4 +112,25 @@ public sealed class StatusBarTests
 
         Assert.Equal(SizeUnder(() => new SubFormMovieListSub()), SizeUnder(() => new SubFormHighscoreSub()));
     });
+
+    /// <summary>
+    /// Screens drawn without a layout say what window they centre: the money reads under the system menu as under a layout's window
+    /// of its size, and under a message in the screen's middle at its full size, where both once shrank it to the smallest letters.
+    /// </summary>
+    [Theory]
+    [InlineData(700, 700)]
+    [InlineData(900, 900)]
+    [InlineData(1280, 720)]
+    public void The_money_under_a_screen_drawn_without_a_layout_shrinks_only_for_its_window(int width, int height) => Isolation.Run(() =>
+    {
+        int SizeUnder(Func<FormBase> open)
+        {
+            using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
+            AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, 3_000_000, false);
+            game.Open(open(), frames: 60);
+            return AppData.GetInstance().frmSelect_.statusBarRight.MoneySize;
+        }
+
+        Assert.Equal((SizeUnder(() => new SubFormMovieListSub()), 10), (SizeUnder(() => new SubFormSystemMenu()), SizeUnder(() => new DialogForm(Dialog.DIALOG_INFO, "メッセージ", "ゲームを再起動して下さい。", null))));
+    });
 }

@@ -43,6 +43,8 @@ public class PlainWindow(SubForm.TYPE type, string text) : SubForm(type)
         return true;
     }
 
+    public override (int Width, int Height)? CentredWindow => (Width, Height);
+
     public override void Draw(Graphics g)
     {
         var percent = 50 + 50 * prodctionFrame_ / FINISH_PRODCTION_TIME;

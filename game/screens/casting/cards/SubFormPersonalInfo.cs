@@ -95,7 +95,8 @@ public class SubFormPersonalInfo : LayoutScreen
             Text("レベル<0>", Right(-8), 30, size: 12).With(() => level_ + 1).As(out levelLabel_),
             ParameterPanel(),
             Area(12, 191, 118, 24).As(out fee_)[
-                Text("契約金", 0, Middle(), size: 12).Fit(36).As(out feeLabel_),
+                // A unit left of where written: seven digits stood less than a space from the Japanese word.
+                Text("契約金", -1, Middle(), size: 12).Fit(36).As(out feeLabel_),
                 Figure(() => contractMoneyText_, Right(), 7, scale: 42).Anchored(Anchor.TopRight).Padded(-3).OnLine(() => isMoneyShort_ ? 1 : 0)],
             WideButton(Right(-6), Bottom(-1), DecisionKey).Reach(0, 0, 0, 15).FirstFocus().As(out decisionButton_)[
                 Caption("<0>").With(() => buttonText_),

@@ -56,6 +56,7 @@ public class SubFormTeamList : LayoutScreen
 
     private Element Parameter(CharaParam param, int y, int figureY) =>
         Area(149, y, 63, 10)[
-            Text(Personnel.NameOf(param), 0, 0, size: 10, BlueInk).Fit(33),
+            // A unit left of where written: "Talent" stood less than a space from a four-digit value.
+            Text(Personnel.NameOf(param), -1, 0, size: 10, BlueInk).Fit(33),
             Figure(() => Holder.GetParameter(param, isRoleEffect: true), Right(), figureY - y, scale: 30)];
 }

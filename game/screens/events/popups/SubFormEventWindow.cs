@@ -31,6 +31,8 @@ public sealed class SubFormEventWindow : SubForm
         return !apdat_.IsPushSoftLabel(SoftLabel.SOFT.MODORU, Canvas.KEY_SELECT) || Pop();
     }
 
+    public override (int Width, int Height)? CentredWindow => (window_.GetWidth(), window_.GetHeight());
+
     public override void Draw(Graphics g)
     {
         base.Draw(g);

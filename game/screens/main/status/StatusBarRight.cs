@@ -64,7 +64,7 @@ public sealed class StatusBarRight
     /// </summary>
     private const int TuckedRows = 2;
 
-    /// <summary>The letters' size below which the money takes the room beside a window rather than keep its whole coin clear.</summary>
+    /// <summary>The smallest letters that the money takes beside a window rather than keep its whole coin clear.</summary>
     private const int ReadableSize = 8;
 
     /// <summary>Where the money's row, its coin's cell, ends below: a screen that keeps under it leaves it the plate's whole room.</summary>
@@ -75,7 +75,8 @@ public sealed class StatusBarRight
     /// <summary>
     /// How far right the screens over the lot reach over the money's row on the plate, none if they keep below it. A dialog in the
     /// screen's middle leaves the money its full size, and the menu's rank-up banner, narrower than a window, takes only the room it
-    /// covers. A screen not laid out of elements is taken to be a window as wide as the game's view, centred.
+    /// covers. A screen not laid out of elements is taken for the window that it says it centres, or else for a window as wide as
+    /// the game's view at the screen's top.
     /// </summary>
     private static (int Right, int Top)? Cover()
     {
@@ -86,7 +87,16 @@ public sealed class StatusBarRight
         {
             if (form is not LayoutScreen screen)
             {
-                cover = (Math.Max(cover?.Right ?? assumed, assumed), Top);
+                // A centred dialog that gives its size covers the row only if it reaches up to it: taken for a window at the screen's
+                // top, it shrank the money to the smallest letters under a message in the screen's middle.
+                var (right, top) = form.CentredWindow is var (width, height)
+                    ? ((SubFormEx.GetGameWidth() / 2) - (width / 2) + width, (SubFormEx.GetGameHeight() / 2) - (height / 2))
+                    : (assumed, Top);
+                if (top < MoneyRowBottom && right > plate.X)
+                {
+                    cover = (Math.Max(cover?.Right ?? right, right), Math.Min(cover?.Top ?? top, top));
+                }
+
                 continue;
             }
 
@@ -171,9 +181,12 @@ public sealed class StatusBarRight
     {
         string grouped = MyFormBase.YEN(amount);
         var (clear, tucked) = (rooms?.Clear ?? PlateRoom, rooms?.Tucked);
-        if (tucked is { } beside && TextFit.ForLine(g, grouped, Font, clear) < ReadableSize && TextFit.WidthAt(g, grouped, ReadableSize) <= beside)
+        // Beside the window whenever that leaves larger letters: kept whole left of it, the money read a size smaller under most
+        // windows than under a narrower one or on the bare lot.
+        if (tucked is { } beside && TextFit.WidthAt(g, grouped, ReadableSize) <= beside && TextFit.ForLine(g, grouped, Font, beside) is var besideSize
+            && besideSize > TextFit.ForLine(g, grouped, Font, clear))
         {
-            return (grouped, TextFit.ForLine(g, grouped, Font, beside), true);
+            return (grouped, besideSize, true);
         }
 
         foreach (int room in (ReadOnlySpan<int>)[clear, PlateRoom])

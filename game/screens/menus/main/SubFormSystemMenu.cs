@@ -51,6 +51,8 @@ public sealed class SubFormSystemMenu() : SubForm(TYPE.SYSTEM_MENU)
         return !apdat_.IsPushSoftLabel(SoftLabel.SOFT.MODORU) || Pop();
     }
 
+    public override (int Width, int Height)? CentredWindow => (window_.GetWidth(), window_.GetHeight());
+
     public override void Draw(Graphics g)
     {
         base.Draw(g);

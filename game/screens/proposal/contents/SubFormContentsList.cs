@@ -8,7 +8,8 @@ public class SubFormContentsList : LayoutScreen
     protected GenreData[] listContents_ = [];
 
     protected override Layout Build() => new(
-        Window("内容を手に入れた", 234, 218).Framed(RESGAME_IMG.DIRECTIONALITY_WINDOW).OnKey(Key.ID.BACK).Reach(0, 80)[
+        // A unit below the middle, as the direction's window: centred, its top shrank the top bar's money.
+        Window("内容を手に入れた", 234, 218).At(Centre(), Middle(1)).Framed(RESGAME_IMG.DIRECTIONALITY_WINDOW).OnKey(Key.ID.BACK).Reach(0, 80)[
             List(14, 24, cell: (206, 38), rows: 5, () => listContents_.Length).NoSelection().SlidesIn().BarGap(4)[
                 Box(0, 0, 206, 38, Rgb(243, 237, 197))[
                     // A genre's cell lies in the genre sheet: the contents sheet would show some content's picture for it.

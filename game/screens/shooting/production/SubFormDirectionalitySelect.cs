@@ -28,7 +28,9 @@ public class SubFormDirectionalitySelect : LayoutScreen<SubFormDirectionalitySel
     }
 
     protected override Layout Build() => new(
-        Window("映画の方向性", 234, 218).Framed(RESGAME_IMG.DIRECTIONALITY_WINDOW)[
+        // A unit below the middle: centred, its top reached over three rows of the money's coin, and the top bar's money shrank
+        // to keep the coin clear.
+        Window("映画の方向性", 234, 218).At(Centre(), Middle(1)).Framed(RESGAME_IMG.DIRECTIONALITY_WINDOW)[
             Box(Centre(), Middle(-3), 228, 164, Rgb(240, 239, 230))[
                 Panel(),
                 List(11, 80, cell: (206, 20), MAX_SELECT_NUM, () => choices_.Length).OneTouch().SlidesIn().Keys(Hide(1, ResultFrame))[ChoiceRow()],
