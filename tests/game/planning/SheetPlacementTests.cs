@@ -5,6 +5,9 @@ namespace Glimmerfold.Tests;
 /// <summary>On the proposal sheet the director's marks and the slots' names stand where the sheet's layout puts them, in both languages.</summary>
 public sealed class SheetPlacementTests
 {
+    /// <summary>The size the word of praise is written at, in units.</summary>
+    private const int MarkSize = 8;
+
     [Theory]
     [InlineData("en")]
     [InlineData("ja")]
@@ -25,9 +28,11 @@ public sealed class SheetPlacementTests
 
             // The mark hangs from its figure, which stands 9 and then 7 units in from its plate's left, on the foot line of either
             // strip, and at one height just under the section's bar: lower, its Japanese letters lay on a tall director's fur hat.
+            // Its middle is the height: fitted to its room, a mark drawn smaller keeps the middle of its line.
             foreach (var (mark, plate, (x, y)) in marks.Zip(plates, [(-9 - 11, 31 - 33), (-7 - 11, 30 - 33)]))
             {
-                if (Math.Abs(mark.Left - (plate.Left + (x * unit))) > unit / 2 || Math.Abs(mark.Top - (plate.Top + (y * unit))) > unit / 2)
+                var middle = mark.Top + (mark.Height / 2);
+                if (Math.Abs(mark.Left - (plate.Left + (x * unit))) > unit / 2 || Math.Abs(middle - (plate.Top + ((y + (MarkSize / 2f)) * unit))) > unit / 2)
                 {
                     faults.Add($"the mark at {mark} against its plate at {plate}");
                 }

@@ -15,16 +15,7 @@ public sealed class TutorialTests
     [Fact]
     public void ANewcomerWhoFollowsTheHintsMakesAFirstFilmThatPays() => Isolation.Play(game =>
     {
-        game.BeginOpening();
-        PlayUntilHint(game, "Build a Studio");
-        ClickSlotTwice(game, Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN));
-        PlayUntilHint(game, "Director");
-        game.ClickLot(Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN), 40);
-        game.Click(CUSTOM_KEY_ID.STUDIO_DIRECTOR);
-        game.WaitFor<SubFormDirectorSelectSub>();
-        game.ChooseRow(0);
-        PlayUntilHint(game, "Place a location");
-        ClickSlotTwice(game, Town.GetLocationX(0));
+        PlayToTheFirstLocation(game);
         PlayUntilHint(game, "New Film");
 
         long beforeTheFilm = Money;
@@ -111,7 +102,8 @@ public sealed class TutorialTests
         }
     });
 
-    internal static void PlayToTheNewFilmTalk(GameDriver game)
+    /// <summary>Follows the hints from the opening through the studio, its director and the first location.</summary>
+    private static void PlayToTheFirstLocation(GameDriver game)
     {
         game.BeginOpening();
         PlayUntilHint(game, "Build a Studio");
@@ -123,6 +115,11 @@ public sealed class TutorialTests
         game.ChooseRow(0);
         PlayUntilHint(game, "Place a location");
         ClickSlotTwice(game, Town.GetLocationX(0));
+    }
+
+    internal static void PlayToTheNewFilmTalk(GameDriver game)
+    {
+        PlayToTheFirstLocation(game);
         PlayUntil(game, () => GameDriver.Top is SubFormTalkSub && GameDriver.ShownTexts().Any(text => text.Contains("New Film", StringComparison.Ordinal)));
     }
 
