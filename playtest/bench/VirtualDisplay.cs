@@ -30,6 +30,9 @@ internal sealed class VirtualDisplay : IDisposable
         """;
 
     private static readonly List<VirtualDisplay> Live = [];
+
+    /// <summary>The numbers this process has handed out to displays that it has not yet put away.</summary>
+    private static readonly HashSet<int> Given = [];
     private static readonly PosixSignalRegistration[] EndingSignals = ListenForTheEnd();
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("glimmerfold-display");
@@ -93,6 +96,10 @@ internal sealed class VirtualDisplay : IDisposable
         view.Dispose();
         file.Dispose();
         StopServer();
+        lock (Given)
+        {
+            Given.Remove(int.Parse(Name.AsSpan(1), CultureInfo.InvariantCulture));
+        }
     }
 
     private static PosixSignalRegistration[] ListenForTheEnd()
@@ -182,15 +189,22 @@ internal sealed class VirtualDisplay : IDisposable
 
     private static string FreeName()
     {
-        int first = 100 + Environment.ProcessId % 400;
-        for (int number = first; number < first + 100; number++)
+        // Tests side by side in one process look at the same instant: a number handed out is not offered again before its
+        // server has locked it, or two games would share one server and the second's end take the first's display away.
+        lock (Given)
         {
-            if (!File.Exists($"/tmp/.X{number}-lock") && !File.Exists($"/tmp/.X11-unix/X{number}"))
+            int first = 100 + Environment.ProcessId % 400;
+            for (int number = first; number < first + 100; number++)
             {
-                return ":" + number.ToString(CultureInfo.InvariantCulture);
+                if (!Given.Contains(number) && !File.Exists($"/tmp/.X{number}-lock") && !File.Exists($"/tmp/.X11-unix/X{number}"))
+                {
+                    Given.Add(number);
+                    return ":" + number.ToString(CultureInfo.InvariantCulture);
+                }
             }
         }
 
         throw new PlaytestException("No display number is free.");
     }
+
 }
