@@ -60,15 +60,7 @@ public sealed class StatusBarTests
     [InlineData(1280, 720, 10)]
     public void A_screen_shrinks_the_money_only_for_what_covers_its_row(int width, int height, int menuSize) => Isolation.Run(() =>
     {
-        int SizeUnder(Func<FormBase> open)
-        {
-            using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
-            AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, 2_340_000, false);
-            game.Open(open(), frames: 60);
-            return AppData.GetInstance().frmSelect_.statusBarRight.MoneySize;
-        }
-
-        Assert.Equal((10, menuSize), (SizeUnder(() => new SubFormDialogSub("ゲームを終了します")), SizeUnder(() => new SubFormMenuSub())));
+        Assert.Equal((10, menuSize), (MoneySizeUnder(width, height, () => new SubFormDialogSub("ゲームを終了します"), 2_340_000), MoneySizeUnder(width, height, () => new SubFormMenuSub(), 2_340_000)));
     });
     /// <summary>
     /// In a nearly square window a window centred over the lot starts two units above the coin's foot: the money keeps readable
@@ -102,15 +94,7 @@ public sealed class StatusBarTests
     [InlineData(1000, 900)]
     public void The_money_reads_at_one_size_under_the_high_score_as_under_other_windows(int width, int height) => Isolation.Run(() =>
     {
-        int SizeUnder(Func<FormBase> open)
-        {
-            using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
-            AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, 3_000_000, false);
-            game.Open(open(), frames: 60);
-            return AppData.GetInstance().frmSelect_.statusBarRight.MoneySize;
-        }
-
-        Assert.Equal(SizeUnder(() => new SubFormMovieListSub()), SizeUnder(() => new SubFormHighscoreSub()));
+        Assert.Equal(MoneySizeUnder(width, height, () => new SubFormMovieListSub()), MoneySizeUnder(width, height, () => new SubFormHighscoreSub()));
     });
 
     /// <summary>
@@ -123,14 +107,17 @@ public sealed class StatusBarTests
     [InlineData(1280, 720)]
     public void The_money_under_a_screen_drawn_without_a_layout_shrinks_only_for_its_window(int width, int height) => Isolation.Run(() =>
     {
-        int SizeUnder(Func<FormBase> open)
-        {
-            using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
-            AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, 3_000_000, false);
-            game.Open(open(), frames: 60);
-            return AppData.GetInstance().frmSelect_.statusBarRight.MoneySize;
-        }
-
-        Assert.Equal((SizeUnder(() => new SubFormMovieListSub()), 10), (SizeUnder(() => new SubFormSystemMenu()), SizeUnder(() => new DialogForm(Dialog.DIALOG_INFO, "メッセージ", "ゲームを再起動して下さい。", null))));
+        Assert.Equal(
+            (MoneySizeUnder(width, height, () => new SubFormMovieListSub()), 10),
+            (MoneySizeUnder(width, height, () => new SubFormSystemMenu()), MoneySizeUnder(width, height, () => new DialogForm(Dialog.DIALOG_INFO, "メッセージ", "ゲームを再起動して下さい。", null))));
     });
+
+    /// <summary>The size of the money's letters with the given funds and a screen open over a new game's lot.</summary>
+    private static int MoneySizeUnder(int width, int height, Func<FormBase> open, int money = 3_000_000)
+    {
+        using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
+        AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, money, false);
+        game.Open(open(), frames: 60);
+        return AppData.GetInstance().frmSelect_.statusBarRight.MoneySize;
+    }
 }
