@@ -16,6 +16,7 @@ var commands = new RootCommand("Looks at and plays Glimmerfold without a player"
     HostileCommand.Create(),
     KillsCommand.Create(),
     FitCommand.Create(),
+    WatchCommand.Create(),
     ScriptCommands.Package(),
     ScriptCommands.Sheets(),
 };

@@ -75,9 +75,16 @@ public sealed partial class GameDriver
     /// <summary>What to type into the next text field that opens; null cancels it.</summary>
     public void WillType(string? text) => Host.Device.TextEntry.Answers.Enqueue(text);
 
+    /// <summary>
+    /// Frames between seeing where to click and pressing there, as a person takes: what comes up meanwhile at the point takes the
+    /// press, as it would take theirs. None by default, for the players that test the game's logic rather than how it is seen.
+    /// </summary>
+    public int ReactionFrames { get; set; }
+
     /// <summary>Clicks a point of the game area.</summary>
     public void ClickAt(int x, int y)
     {
+        Step(ReactionFrames);
         var (atX, atY) = PointOf(x, y);
         Host.Click(atX, atY);
         Step(FramesAfterClick);
