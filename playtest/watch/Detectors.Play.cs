@@ -12,7 +12,7 @@ public static partial class Detectors
     /// <summary>Share of the smaller of two marks that the other must hide for them to be piled.</summary>
     private const float PileShare = 0.5f;
 
-    /// <summary>Share of a line's letters that a mark in flight must pass over to hide it.</summary>
+    /// <summary>Share of a mark in flight, or of the line's letters where they are less, that must lie on the letters to hide some.</summary>
     private const float FlightShare = 0.25f;
 
     /// <summary>The screen that a press on this frame reaches: the region offered the touch first that keeps it, and the element that drew it.</summary>
@@ -116,7 +116,7 @@ public static partial class Detectors
         var reported = new HashSet<string>(StringComparer.Ordinal);
         if (frame.IsBlurred)
         {
-            foreach (var sharp in scene.Items.Where(item => (item.Kind == ItemKind.Text && (item.IsWorld || item.ZoomsWithLot)) || (item.Element == "Balloon" && item.ZoomsWithLot)).Where(Visible))
+            foreach (var sharp in scene.Items.Where(item => (item.Kind == ItemKind.Text && (item.IsWorld || item.ZoomsWithLot)) || (item.Element == "Balloon" && item.ZoomsWithLot)).Where(item => Visible(item) && Overlap(Inked(item), scene.Window)))
             {
                 if (reported.Add(sharp.Owner))
                 {
@@ -132,7 +132,7 @@ public static partial class Detectors
         {
             var rank = Rank(veil.Screen);
             foreach (var over in scene.Items.Where(item => item.Order > veil.Order && item.Kind != ItemKind.Touch && item.Screen is not null && item.Screen != veil.Screen && Rank(item.Screen) < rank
-                && !item.IsChrome && Visible(item) && Overlap(Inked(item), veil.Area) && !item.Backgrounds.Contains(veil.Owner)))
+                && !item.IsChrome && Visible(item) && Overlap(Inked(item), Within(veil.Area, scene.Window)) && !item.Backgrounds.Contains(veil.Owner)))
             {
                 if (reported.Add(over.Owner))
                 {
@@ -185,8 +185,9 @@ public static partial class Detectors
         {
             foreach (var words in resting.Where(text => text.Order < flying.Order && text.Owner != flying.Owner && !flying.Backgrounds.Contains(text.Owner) && !text.Backgrounds.Contains(flying.Owner)))
             {
-                var letters = Letters(words);
-                if (letters.Width * letters.Height > 0 && Shared(letters, Inked(flying)) >= FlightShare * letters.Width * letters.Height && reported.Add((flying.Owner, words.Owner)))
+                var (letters, ink) = (Letters(words), Inked(flying));
+                var smaller = Math.Min(letters.Width * letters.Height, ink.Width * ink.Height);
+                if (smaller > 0 && Shared(letters, ink) >= FlightShare * smaller && reported.Add((flying.Owner, words.Owner)))
                 {
                     yield return Found(WatchKinds.MarkOverWords, scene, flying, $"in flight over {words.Element} \"{Short(words.Text)}\"");
                 }

@@ -129,8 +129,13 @@ public static class WatchCommand
 
     private static List<string> InWorker(string game, string language, string size, Plan plan)
     {
-        var start = MonkeyCommand.Itself(["watch", "--worker", game, language, size, plan.Frames.ToString(CultureInfo.InvariantCulture), plan.Resizes ? "resize" : "", plan.Pictures]);
-        start.RedirectStandardError = false;
+        // The tool's own assembly under dotnet, also when a test host is what runs this.
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var argument in (string[])[typeof(WatchCommand).Assembly.Location, "watch", "--worker", game, language, size, plan.Frames.ToString(CultureInfo.InvariantCulture), plan.Resizes ? "resize" : "", plan.Pictures])
+        {
+            start.ArgumentList.Add(argument);
+        }
+
         using var process = System.Diagnostics.Process.Start(start)!;
         var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
         process.WaitForExit();
@@ -165,7 +170,7 @@ public static class WatchCommand
         {
             var career = new Career(game, isMonkey ? "monkey" : "careful");
             career.PlayUntil(() => game.Host.Frames >= limit || game.Host.HasQuit
-                || (!isMonkey && game.ScreensSeen.Contains(nameof(SubFormFestivalTorofySub)) && GameDriver.Top is SelectForm));
+                || (!isMonkey && game.ScreensSeen.Contains(nameof(SubFormFlowControlFestivalSub)) && GameDriver.Top is SelectForm));
             watcher.Finish();
         }
         catch (PlaytestException failure)
@@ -203,6 +208,15 @@ public static class WatchCommand
             }
         };
     }
+
+    /// <summary>
+    /// A finding as a list of what is yet to be mended names it: its kind, its element and the screen on top, which stay the same from
+    /// one play of a game to the next where the frame it was seen in may not.
+    /// </summary>
+    public static string Key(Finding finding) => $"{finding.Kind}\t{finding.Element}\t{TopOf(finding.Screen)}";
+
+    /// <summary>The screen on top in a finding's screen, which ends in the stack in brackets.</summary>
+    public static string TopOf(string screen) => screen.Split('[')[^1].Split(" > ")[^1].TrimEnd(']');
 
     private static (int Width, int Height) Parse(string size) =>
         size.Split('x') is [var width, var height] ? (int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture)) : throw new ArgumentException(size);

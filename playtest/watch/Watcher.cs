@@ -185,8 +185,7 @@ internal sealed class Watcher : IDisposable
     {
         foreach (var finding in found)
         {
-            var top = finding.Screen.Split('[')[^1].Split(" > ")[^1].TrimEnd(']');
-            var key = $"{finding.Kind}\t{finding.Element}\t{top}";
+            var key = WatchCommand.Key(finding);
             if (seen_.TryGetValue(key, out var times))
             {
                 seen_[key] = times + 1;
