@@ -26,27 +26,33 @@ public static partial class Detectors
 
     /// <summary>
     /// A press that lands on an element drawn at its place for less than <see cref="ShortestSight"/>, or on a screen that was not yet drawn
-    /// when the button went down: the player meant it for what stood there before. <paramref name="history"/> holds the frames up to the
-    /// one in which the button went down, that one last.
+    /// when the button went down, and is answered: the player meant it for what stood there before. <paramref name="history"/> holds the
+    /// frames up to the one in which the button went down, that one last; <paramref name="after"/> the frames from then on, up to
+    /// <see cref="AnswerTime"/> after the release, and <paramref name="soundsStarted"/> the sounds begun in them. A screen that lets such a
+    /// press go by unanswered, as a new one should, has none stolen.
     /// </summary>
-    public static IEnumerable<Finding> StolenClicks(IReadOnlyList<WatchedFrame> history, Press press)
+    public static IEnumerable<Finding> StolenClicks(IReadOnlyList<WatchedFrame> history, IReadOnlyList<WatchedFrame> after, Press press, int soundsStarted)
     {
-        if (history.Count < 2 || Taker(history[^1], press) is not { } taker)
+        if (history.Count >= 2 && Taker(history[^1], press) is { } taker && Young(history, press, taker) is { } why
+            && (soundsStarted > 0 || !after.All(frame => Look(frame.Scene, taker.Owner).SetEquals(Look(history[^2].Scene, taker.Owner)))))
         {
-            yield break;
+            yield return Found(WatchKinds.StolenClick, history[^1].Scene, taker, FormattableString.Invariant($"pressed at ({press.X:0},{press.Y:0}) {why}, and it took the press"));
         }
+    }
 
+    /// <summary>Why what a press landed on had not been seen long enough to be pressed, if it had not.</summary>
+    private static string? Young(IReadOnlyList<WatchedFrame> history, Press press, Item taker)
+    {
         var (down, seen) = (history[^1], history[^2]);
         if (taker.Screen is { } screen && !seen.Scene.Items.Any(item => item.Screen == screen))
         {
-            yield return Found(WatchKinds.StolenClick, down.Scene, taker, $"pressed at ({press.X:0},{press.Y:0}) on {ScreenName(screen)}, which was not yet drawn when the button went down");
-            yield break;
+            return $"on {ScreenName(screen)}, which was not yet drawn when the button went down";
         }
 
         var since = down;
         foreach (var frame in history.Reverse().Skip(1))
         {
-            if (!frame.Scene.Items.Any(item => item.Kind == ItemKind.Touch && item.Owner == taker.Owner && item.Region == taker.Region && Holds(item.Area, press.X, press.Y)))
+            if (!frame.Scene.Items.Any(item => item.Kind == ItemKind.Touch && item.Owner == taker.Owner && item.Region == taker.Region && Holds(Grown(item.Area), press.X, press.Y)))
             {
                 break;
             }
@@ -54,36 +60,37 @@ public static partial class Detectors
             since = frame;
         }
 
+        // A frame's rounding aside: drawn for the ninth frame at thirty a second is drawn for a third of a second.
         var shown = down.Seconds - since.Seconds;
-        if (shown < ShortestSight && since != history[0])
-        {
-            yield return Found(WatchKinds.StolenClick, down.Scene, taker, FormattableString.Invariant($"pressed at ({press.X:0},{press.Y:0}) when it had been drawn there for {shown:0.00} s"));
-        }
+        return shown < ShortestSight - 0.001 && since != history[0] ? FormattableString.Invariant($"when it had been drawn there for {shown:0.00} s") : null;
     }
+
+    /// <summary>A press's point may lie a few pixels off what took it, where the region reaches past its drawing.</summary>
+    private static DrawnArea Grown(DrawnArea area) => new(area.Left - 4, area.Top - 4, area.Right + 4, area.Bottom + 4);
 
     /// <summary>
     /// A press on something drawn as a button that changes nothing on the screen, plays no sound and says nothing, up to
-    /// <see cref="AnswerTime"/> after its release. <paramref name="before"/> is the frame the player saw as the button went down,
-    /// <paramref name="after"/> the frames from then on; the button's own swell and the key focus's marks are no answer.
+    /// <see cref="AnswerTime"/> after its release. <paramref name="history"/> is as for <see cref="StolenClicks"/>; the button's own swell
+    /// and the key focus's marks are no answer. What had not been seen long enough to be pressed rightly lets the press go by.
     /// </summary>
-    public static IEnumerable<Finding> DeadControls(WatchedFrame before, IReadOnlyList<WatchedFrame> after, Press press, int soundsStarted)
+    public static IEnumerable<Finding> DeadControls(IReadOnlyList<WatchedFrame> history, IReadOnlyList<WatchedFrame> after, Press press, int soundsStarted)
     {
-        if (after.Count == 0 || Taker(after[0], press) is not { } taker || soundsStarted > 0 || taker.IsWorld)
+        if (history.Count < 2 || after.Count == 0 || Taker(history[^1], press) is not { } taker || soundsStarted > 0 || taker.IsWorld || Young(history, press, taker) is not null)
         {
             yield break;
         }
 
         // Drawn as a button: the region has a face of its own, a picture or words of its element.
-        var faces = after[0].Scene.Items.Where(item => item.Kind != ItemKind.Touch && (item.Owner == taker.Owner || item.Parent == taker.Owner) && Visible(item) && Holds(Inked(item), press.X, press.Y));
+        var faces = history[^1].Scene.Items.Where(item => item.Kind != ItemKind.Touch && (item.Owner == taker.Owner || item.Parent == taker.Owner) && Visible(item) && Holds(Grown(Inked(item)), press.X, press.Y));
         if (!faces.Any())
         {
             yield break;
         }
 
-        var was = Look(before.Scene, taker.Owner);
+        var was = Look(history[^2].Scene, taker.Owner);
         if (after.All(frame => Look(frame.Scene, taker.Owner).SetEquals(was)))
         {
-            yield return Found(WatchKinds.DeadControl, after[0].Scene, taker, $"pressed at ({press.X:0},{press.Y:0}), and for {AnswerTime:0.0} s nothing changed and nothing sounded");
+            yield return Found(WatchKinds.DeadControl, history[^1].Scene, taker, $"pressed at ({press.X:0},{press.Y:0}), and for {AnswerTime:0.0} s nothing changed and nothing sounded");
         }
     }
 

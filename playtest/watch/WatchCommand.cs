@@ -84,10 +84,9 @@ public static class WatchCommand
         using var listed = list is null ? null : new StreamWriter(list.FullName, append: false) { AutoFlush = true };
         Parallel.ForEach(looks, new ParallelOptions { MaxDegreeOfParallelism = jobs }, look =>
         {
-            var lines = InWorker(look.Game, look.Language, look.Size, plan);
-            lock (writing)
+            InWorker(look.Game, look.Language, look.Size, plan, line =>
             {
-                foreach (var line in lines)
+                lock (writing)
                 {
                     var cells = line.Split('\t');
                     if (line.StartsWith("#judged\t", StringComparison.Ordinal))
@@ -108,7 +107,7 @@ public static class WatchCommand
                         listed?.WriteLine(shown);
                     }
                 }
-            }
+            });
         });
 
         var summary = new Dictionary<string, object>
@@ -127,7 +126,8 @@ public static class WatchCommand
         return new Result(findings, frames, failures);
     }
 
-    private static List<string> InWorker(string game, string language, string size, Plan plan)
+    /// <summary>Plays one game in a process of its own, and hands on each line that it prints as it comes.</summary>
+    private static void InWorker(string game, string language, string size, Plan plan, Action<string> heard)
     {
         // The tool's own assembly under dotnet, also when a test host is what runs this.
         var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
@@ -137,9 +137,21 @@ public static class WatchCommand
         }
 
         using var process = System.Diagnostics.Process.Start(start)!;
-        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
+        var failed = false;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            failed |= line.StartsWith('!');
+            if (line.Length > 0)
+            {
+                heard(line);
+            }
+        }
+
         process.WaitForExit();
-        return process.ExitCode == 0 || lines.Any(line => line.StartsWith('!')) ? lines : [.. lines, $"!the worker ended with {process.ExitCode}"];
+        if (process.ExitCode != 0 && !failed)
+        {
+            heard($"!the worker ended with {process.ExitCode}");
+        }
     }
 
     /// <summary>Plays one game as GAME LANGUAGE SIZE FRAMES RESIZE PICTURES, and prints its findings, then how many frames it judged.</summary>
@@ -178,8 +190,6 @@ public static class WatchCommand
             lines.Add("!" + failure.Message.ReplaceLineEndings(" "));
         }
 
-        lines.AddRange(watcher.Findings.Select(found => FormattableString.Invariant(
-            $"{found.Finding.Kind}\t{found.Finding.Element}\t{found.Finding.Area.Left:0}\t{found.Finding.Area.Top:0}\t{found.Finding.Area.Right:0}\t{found.Finding.Area.Bottom:0}\t{found.Finding.Detail.Replace('\t', ' ')}\t{found.Finding.Screen}\t{found.Picture}")));
         lines.Add(FormattableString.Invariant($"#judged\t{watcher.Judged}\t{game.Host.Frames}"));
         return string.Join('\n', lines) + "\n";
     }

@@ -149,15 +149,14 @@ internal sealed class Watcher : IDisposable
             else if (open.Up is { } up && frame.Seconds - up >= Detectors.AnswerTime)
             {
                 presses_.Remove(open);
-                Report(Detectors.DeadControls(open.Before, open.After, open.Press, open.Sounds), open.Picture);
+                Report([.. Detectors.StolenClicks(open.History, open.After, open.Press, open.Sounds), .. Detectors.DeadControls(open.History, open.After, open.Press, open.Sounds)], open.Picture);
             }
         }
 
         if (input.WasButtonPressed(MouseButton.Left) && history_.Count >= 2)
         {
             var press = new Press(frame.Number, x, y, FitRecorder.Regions());
-            Report(Detectors.StolenClicks(history_, press), picture);
-            presses_.Add(new OpenPress(press, history_[^2], [frame], picture) { Sounds = ((SilentAudio)game_.Host.Audio).Starts - soundsBefore_ });
+            presses_.Add(new OpenPress(press, [.. history_], [frame], picture) { Sounds = ((SilentAudio)game_.Host.Audio).Starts - soundsBefore_ });
         }
     }
 
@@ -200,8 +199,15 @@ internal sealed class Watcher : IDisposable
             }
 
             Findings.Add((finding, path));
+            // Printed as it is found, for whoever reads the list while the game plays on.
+            Console.Out.WriteLine(Line(finding, path));
+            Console.Out.Flush();
         }
     }
+
+    /// <summary>A finding as the watch's workers print it: the fit check's cells, then the screen and the picture.</summary>
+    public static string Line(Finding finding, string picture) => FormattableString.Invariant(
+        $"{finding.Kind}\t{finding.Element}\t{finding.Area.Left:0}\t{finding.Area.Top:0}\t{finding.Area.Right:0}\t{finding.Area.Bottom:0}\t{finding.Detail.Replace('\t', ' ')}\t{finding.Screen}\t{picture}");
 
     /// <summary>A copy of the frame with the element's box drawn around in a colour that no screen uses.</summary>
     private static PixelBuffer Outlined(PixelBuffer frame, DrawnArea area)
@@ -243,11 +249,12 @@ internal sealed class Watcher : IDisposable
         Graphics.Listener = null;
     }
 
-    private sealed class OpenPress(Press press, WatchedFrame before, List<WatchedFrame> after, PixelBuffer? picture)
+    private sealed class OpenPress(Press press, List<WatchedFrame> history, List<WatchedFrame> after, PixelBuffer? picture)
     {
         public Press Press { get; } = press;
 
-        public WatchedFrame Before { get; } = before;
+        /// <summary>The frames up to the one the button went down in.</summary>
+        public List<WatchedFrame> History { get; } = history;
 
         public List<WatchedFrame> After { get; } = after;
 

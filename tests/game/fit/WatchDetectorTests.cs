@@ -30,21 +30,25 @@ public sealed class WatchDetectorTests
 
     /// <summary>
     /// The lot's Menu stands under the point; a pop-up's Next comes up there on the frame given, and the button goes down on the frame
-    /// given. Next drawn there for less than a third of a second, or not at all when the button went down, took the press.
+    /// given. Next drawn there for less than a third of a second, or not at all when the button went down, stole the press if it took
+    /// it: a pop-up that lets such a press go by, unanswered, stole nothing, and is no dead control either.
     /// </summary>
     [Theory]
-    [InlineData(7, 9, "drawn there for 0.07 s")]
-    [InlineData(9, 9, "not yet drawn when the button went down")]
-    [InlineData(2, 14, null)]
-    [InlineData(0, 5, null)]
-    public void A_press_on_what_came_up_under_it_a_moment_before_is_stolen(int nextFrom, int down, string? detail)
+    [InlineData(7, 9, true, "drawn there for 0.07 s")]
+    [InlineData(9, 9, true, "not yet drawn when the button went down")]
+    [InlineData(7, 9, false, null)]
+    [InlineData(5, 14, true, null)]
+    [InlineData(0, 5, true, null)]
+    public void A_press_taken_by_what_came_up_under_it_a_moment_before_is_stolen(int nextFrom, int down, bool isAnswered, string? detail)
     {
-        var history = Enumerable.Range(0, down + 1).Select(frame => frame < nextFrom
-            ? At(frame, Button("menu", Menu, "SelectForm@1"))
-            : At(frame, [.. Button("menu", Menu, "SelectForm@1"), .. Button("next", Next, "News@2", order: 2)])).ToList();
-        var found = Detectors.StolenClicks(history, PressOn(down, Next, Menu)).ToList();
+        Item[] Both(int frame) => [.. Button("menu", Menu, "SelectForm@1"), .. Button("next", Next, "News@2", order: 2)];
+        var history = Enumerable.Range(0, down + 1).Select(frame => frame < nextFrom ? At(frame, Button("menu", Menu, "SelectForm@1")) : At(frame, Both(frame))).ToList();
+        var after = Enumerable.Range(down + 1, 40).Select(frame => isAnswered && frame > down + 3 ? At(frame, Button("menu", Menu, "SelectForm@1")) : At(frame, Both(frame))).ToList();
+        var press = PressOn(down, Next, Menu);
+        var found = Detectors.StolenClicks(history, after, press, soundsStarted: 0).ToList();
         Assert.Equal(detail is null ? 0 : 1, found.Count);
         Assert.All(found, finding => Assert.Equal((WatchKinds.StolenClick, "next", true), (finding.Kind, finding.Element, finding.Detail.Contains(detail!, StringComparison.Ordinal))));
+        Assert.Equal(!isAnswered && nextFrom > 0 && down - nextFrom >= 9, Detectors.DeadControls(history, after, press, soundsStarted: 0).Any());
     }
 
     /// <summary>A press answered by nothing: no screen, word, picture or region changed but the button's own, and nothing sounded.</summary>
@@ -58,13 +62,14 @@ public sealed class WatchDetectorTests
     public void A_press_that_nothing_answers_is_a_dead_control(string change, int sounds, bool isDead)
     {
         var words = new Item(ItemKind.Text, "hint", "Hint", new(100, 100, 300, 130), 5) { Text = "Pick a studio", Screen = "SelectForm@1" };
-        var before = At(0, [.. Button("director", Menu, "SelectForm@1"), words]);
-        var after = Enumerable.Range(1, 40).Select(frame => At(frame, [.. Button("director", Menu, "SelectForm@1"), .. Changed(frame, words)])).ToList();
-        var found = Detectors.DeadControls(before, after, PressOn(1, Menu), sounds).ToList();
+        var history = Enumerable.Range(0, 12).Select(frame => At(frame, [.. Button("director", Menu, "SelectForm@1"), words])).ToList();
+        var after = Enumerable.Range(12, 40).Select(frame => At(frame, [.. Button("director", Menu, "SelectForm@1"), .. Changed(frame, words)])).ToList();
+        var found = Detectors.DeadControls(history, after, PressOn(11, Menu), sounds).ToList();
         Assert.Equal(isDead, found.Count == 1);
         Assert.All(found, finding => Assert.Equal((WatchKinds.DeadControl, "director"), (finding.Kind, finding.Element)));
+        Assert.Empty(Detectors.StolenClicks(history, after, PressOn(11, Menu), sounds));
 
-        IEnumerable<Item> Changed(int frame, Item hint) => (change, frame > 5) switch
+        IEnumerable<Item> Changed(int frame, Item hint) => (change, frame > 16) switch
         {
             ("its own swell", _) => [hint, new Item(ItemKind.Picture, "director", "director", new(530, 290, 750, 410), 9) { Screen = "SelectForm@1" }],
             ("focus marks", true) => [hint, new Item(ItemKind.Picture, "marks", "SelectForm.FocusMarks", new(530, 290, 750, 410), 9) { Screen = "SelectForm@1" }],
