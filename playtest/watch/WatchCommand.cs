@@ -81,6 +81,7 @@ public static class WatchCommand
         var findings = new List<Finding>();
         var (frames, played, failures) = (0, 0L, 0);
         var writing = new System.Threading.Lock();
+        var resized = new SortedSet<string>(StringComparer.Ordinal);
         using var listed = list is null ? null : new StreamWriter(list.FullName, append: false) { AutoFlush = true };
         Parallel.ForEach(looks, new ParallelOptions { MaxDegreeOfParallelism = jobs }, look =>
         {
@@ -89,7 +90,11 @@ public static class WatchCommand
                 lock (writing)
                 {
                     var cells = line.Split('\t');
-                    if (line.StartsWith("#judged\t", StringComparison.Ordinal))
+                    if (line.StartsWith("#resized\t", StringComparison.Ordinal))
+                    {
+                        resized.Add($"{cells[1]} {look.Language} {cells[2]}");
+                    }
+                    else if (line.StartsWith("#judged\t", StringComparison.Ordinal))
                     {
                         frames += int.Parse(cells[1], CultureInfo.InvariantCulture);
                         played += long.Parse(cells[2], CultureInfo.InvariantCulture);
@@ -117,7 +122,8 @@ public static class WatchCommand
             ["played"] = played,
             ["languages"] = plan.Languages,
             ["shapes"] = plan.Sizes,
-            ["resized"] = plan.Resizes && plan.Games.Contains("careful") ? ResizedUnder.Select(under => under.Name).ToArray() : [],
+            // The live resizes that the games came to, as the screen, the language and the shapes from and to.
+            ["resized"] = resized.ToArray(),
             ["games"] = looks.Count,
             ["failed"] = failures,
             ["kinds"] = FitKinds.All.Concat(WatchKinds.All).ToDictionary(kind => kind, kind => findings.Count(finding => finding.Kind == kind)),
@@ -214,6 +220,7 @@ public static class WatchCommand
             {
                 done.Add(name);
                 game.Host.Screen.Resize(next.Item1, next.Item2);
+                Console.Out.WriteLine(FormattableString.Invariant($"#resized\t{name}\t{width}x{height}>{next.Item1}x{next.Item2}"));
                 back = game.Host.Frames + Resized;
             }
         };
