@@ -76,15 +76,25 @@ public sealed partial class GameDriver
     public void WillType(string? text) => Host.Device.TextEntry.Answers.Enqueue(text);
 
     /// <summary>
-    /// Frames between seeing where to click and pressing there, as a person takes: what comes up meanwhile at the point takes the
-    /// press, as it would take theirs. None by default, for the players that test the game's logic rather than how it is seen.
+    /// Frames that what stands at a point must stay where it is before a person presses it: they wait for a button to come to rest,
+    /// then take a moment to press, and what comes up meanwhile takes the press, as it would take theirs. None by default, for the
+    /// players that test the game's logic rather than how it is seen.
     /// </summary>
     public int ReactionFrames { get; set; }
+
+    /// <summary>The longest a person waits for what is at a point to come to rest.</summary>
+    private const int LongestSettle = 90;
 
     /// <summary>Clicks a point of the game area.</summary>
     public void ClickAt(int x, int y)
     {
-        Step(ReactionFrames);
+        for (var (still, waited, last) = (0, 0, RegionAt(x, y)); still < ReactionFrames && waited < LongestSettle; waited++)
+        {
+            Step();
+            var now = RegionAt(x, y);
+            (still, last) = (now == last ? still + 1 : 0, now);
+        }
+
         var (atX, atY) = PointOf(x, y);
         Host.Click(atX, atY);
         Step(FramesAfterClick);
@@ -97,6 +107,12 @@ public sealed partial class GameDriver
         var scale = view.GetScaleRatio() / 100;
         return (view.GetX() + (x + 0.5f) * scale, view.GetY() + (y + 0.5f) * scale);
     }
+
+    /// <summary>The region that a touch at a point of the game area goes to first, by its place and what it stands for.</summary>
+    private static (int Id, int Value, int X, int Y, int Width, int Height)? RegionAt(int x, int y) =>
+        Regions.Select((region, at) => (region, at)).Where(pair => pair.region.x <= x && x < pair.region.x + pair.region.width && pair.region.y <= y && y < pair.region.y + pair.region.height)
+            .OrderByDescending(pair => pair.region.GetPriority()).ThenByDescending(pair => pair.at)
+            .Select(pair => ((int, int, int, int, int, int)?)(pair.region.id, pair.region.value, pair.region.x, pair.region.y, pair.region.width, pair.region.height)).FirstOrDefault();
 
     private static TouchComponent? FindRegion(int value) => Regions.FirstOrDefault(region => region.value == value);
 

@@ -123,7 +123,7 @@ public static partial class Detectors
         var reported = new HashSet<string>(StringComparer.Ordinal);
         if (frame.IsBlurred)
         {
-            foreach (var sharp in scene.Items.Where(item => (item.Kind == ItemKind.Text && (item.IsWorld || item.ZoomsWithLot)) || (item.Element == "Balloon" && item.ZoomsWithLot)).Where(item => Visible(item) && Overlap(Inked(item), scene.Window)))
+            foreach (var sharp in scene.Items.Where(item => (item.Kind == ItemKind.Text && item.Glyphs.Count == 0 && (item.IsWorld || item.ZoomsWithLot)) || (item.Element == "Balloon" && item.ZoomsWithLot)).Where(item => Visible(item) && Overlap(Inked(item), scene.Window)))
             {
                 if (reported.Add(sharp.Owner))
                 {
@@ -172,8 +172,7 @@ public static partial class Detectors
                 }
 
                 var (a, b) = (Letters(under), Letters(over));
-                // A plate laid between them, as a screen's window over the one below, hides the mark under it: that is no pile.
-                if (scene.Items.Any(plate => plate.Kind == ItemKind.Picture && plate.IsPlate && !plate.IsSeeThrough && plate.Order > under.Order && plate.Order < over.Order && Inside(a, plate.Area)))
+                if (IsHidden(scene, under, a, over))
                 {
                     continue;
                 }
@@ -193,6 +192,11 @@ public static partial class Detectors
             foreach (var words in resting.Where(text => text.Order < flying.Order && text.Owner != flying.Owner && !flying.Backgrounds.Contains(text.Owner) && !text.Backgrounds.Contains(flying.Owner)))
             {
                 var (letters, ink) = (Letters(words), Inked(flying));
+                if (IsHidden(scene, words, letters, flying))
+                {
+                    continue;
+                }
+
                 var smaller = Math.Min(letters.Width * letters.Height, ink.Width * ink.Height);
                 if (smaller > 0 && Shared(letters, ink) >= FlightShare * smaller && reported.Add((flying.Owner, words.Owner)))
                 {
@@ -201,6 +205,10 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>A plate laid between the two, as a screen's window over the one below, hides what is under it: what lies on the plate hides nothing more.</summary>
+    private static bool IsHidden(Scene scene, Item under, DrawnArea ink, Item over) =>
+        scene.Items.Any(plate => plate.Kind == ItemKind.Picture && plate.IsPlate && !plate.IsSeeThrough && plate.Order > under.Order && plate.Order < over.Order && Inside(ink, plate.Area));
 
     /// <summary>The ink of a line's letters where it is known, else what it shows.</summary>
     private static DrawnArea Letters(Item item) => item.Kind == ItemKind.Text && item.Letters is { } ink ? Within(ink, VisiblePart(item)) : Inked(item);

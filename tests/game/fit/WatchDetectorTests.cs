@@ -81,11 +81,12 @@ public sealed class WatchDetectorTests
 
     /// <summary>
     /// A dialog's veil over the lot: the lot's words drawn after it, sharp, or a notice of a screen under the dialog, stand above it;
-    /// the dialog's own words and a screen pushed above it do not, and neither does the status plate.
+    /// the dialog's own words and a screen pushed above it do not, nor the status plate, nor the lot's pictured digits, which blur with its picture.
     /// </summary>
     [Theory]
     [InlineData("lot-label", false, true)]
     [InlineData("lot-label", true, true)]
+    [InlineData("lot-digits", true, false)]
     [InlineData("notice", false, true)]
     [InlineData("own-words", false, false)]
     [InlineData("above", false, false)]
@@ -98,6 +99,7 @@ public sealed class WatchDetectorTests
         Item over = what switch
         {
             "lot-label" => label with { Order = 11, IsWorld = !blurred, ZoomsWithLot = blurred, Screen = blurred ? null : "SelectForm@1" },
+            "lot-digits" => label with { Order = 11, ZoomsWithLot = true, Text = "digits", Glyphs = [new(400, 400, 420, 430)] },
             "notice" => label with { Order = 11, Screen = "SelectForm@1" },
             "own-words" => label with { Order = 11, Screen = "SubFormDialogSub@2" },
             "above" => label with { Order = 11, Screen = "SubFormOptionSub@3" },
@@ -113,7 +115,7 @@ public sealed class WatchDetectorTests
     /// <summary>
     /// Labels of two rows drawn in one place are piled, and so are a mark and another's mark; a glow, the same line twice in its own row,
     /// and a label hidden under a plate of the screen above are not. A gem flying over words at rest hides them; at rest it is the
-    /// still rules' to judge.
+    /// still rules' to judge, and a new screen's row sliding in over its own list hides nothing that the list had not hidden.
     /// </summary>
     [Theory]
     [InlineData("two-rows", WatchKinds.PiledMarks)]
@@ -122,6 +124,7 @@ public sealed class WatchDetectorTests
     [InlineData("under-plate", null)]
     [InlineData("gem-flying", WatchKinds.MarkOverWords)]
     [InlineData("gem-resting", null)]
+    [InlineData("row-sliding-in", null)]
     public void Marks_piled_on_marks_and_marks_flying_over_words_are_found(string what, string? kind)
     {
         var best = new Item(ItemKind.Text, "best1", "Exp.Text#4[0]", new(600, 300, 680, 330), 1) { Text = "Best", Size = 30, Screen = "Exp@1", ListRow = new(500, 290, 900, 340) };
@@ -132,6 +135,7 @@ public sealed class WatchDetectorTests
             "glow" => [best, best with { Owner = "glow", Element = "Exp.Text#5[0]", Order = 2 }],
             "under-plate" => [best, new Item(ItemKind.Picture, "card", "Card.Window#1", new(400, 200, 900, 500), 2) { IsPlate = true, Screen = "Card@2" }, best with { Owner = "x1", Element = "Card.Text#3", Text = "Save", Order = 3, Screen = "Card@2", ListRow = null }],
             "gem-flying" => [best with { ListRow = null, Text = "We're in production!", Area = new(500, 300, 800, 330) }, new Item(ItemKind.Picture, "gem", "Gem", new(610, 300, 650, 335), 5) { IsIcon = true, IsFigure = true, Screen = "Exp@1", Motion = (12, -8) }],
+            "row-sliding-in" => [best with { ListRow = null }, new Item(ItemKind.Picture, "list", "Staff.Box#2", new(300, 160, 960, 630), 3) { IsPlate = true, Screen = "Staff@2" }, new Item(ItemKind.Picture, "face", "Staff.Sprite#6[0]", new(610, 300, 660, 340), 5) { IsFigure = true, Screen = "Staff@2", Motion = (-20, 0) }],
             _ => (Item[])[best with { ListRow = null, Text = "We're in production!", Area = new(500, 300, 800, 330) }, new Item(ItemKind.Picture, "gem", "Gem", new(900, 300, 940, 335), 5) { IsIcon = true, IsFigure = true, Screen = "Exp@1" }],
         };
         var found = Detectors.PiledMarks(Scene(items)).ToList();
