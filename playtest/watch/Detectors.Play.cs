@@ -216,10 +216,12 @@ public static partial class Detectors
     /// <summary>A figure of the status plates, as the money or the date, drawn at one size on some screens and at another on others of one window.</summary>
     public static IEnumerable<Finding> ChangingFigures(IEnumerable<(string Stack, Scene Scene)> frames)
     {
+        // A plate may show more than one figure, as the money above the gems: each is known by its place among the plate's lines, top down.
         var shown = frames.SelectMany(frame => frame.Scene.Items.Where(item => item.Kind == ItemKind.Text && item.IsChrome && !item.IsSliding && item.Motion == default && Visible(item) && item.Text.Any(char.IsDigit))
-                .Select(item => (frame.Stack, frame.Scene, Item: item, Size: item.Glyphs.Count > 0 ? (int)Math.Round(item.Area.Height) : item.Size)))
+                .GroupBy(item => item.Element).SelectMany(plate => plate.OrderBy(item => item.Area.Top).ThenBy(item => item.Area.Left).Select((item, line) => (Line: $"{plate.Key}:{line}", Item: item)))
+                .Select(figure => (frame.Stack, frame.Scene, figure.Line, figure.Item, Size: figure.Item.Glyphs.Count > 0 ? (int)Math.Round(figure.Item.Area.Height) : figure.Item.Size)))
             .ToList();
-        foreach (var element in shown.GroupBy(figure => figure.Item.Element))
+        foreach (var element in shown.GroupBy(figure => figure.Line))
         {
             var sizes = element.GroupBy(figure => figure.Size).OrderByDescending(size => size.Count()).ToList();
             foreach (var other in sizes.Skip(1))

@@ -148,7 +148,10 @@ public sealed class WatchDetectorTests
     [InlineData(30, 30, false)]
     public void A_status_figure_that_changes_size_between_screens_of_one_window_is_found(int onLot, int underDialog, bool isFound)
     {
-        Scene Money(int size) => Scene(new Item(ItemKind.Text, "money", "StatusBarRight", new(1044, 9, 1215, 9 + size)) { Text = "3,000,000G", Size = size, IsChrome = true });
+        // The gems on the same plate, smaller than the money and at one size throughout, are a figure of their own.
+        Scene Money(int size) => Scene(
+            new Item(ItemKind.Text, "money", "StatusBarRight", new(1044, 9, 1215, 9 + size)) { Text = "3,000,000G", Size = size, IsChrome = true },
+            new Item(ItemKind.Text, "money", "StatusBarRight", new(1180, 50, 1215, 70)) { Text = "12", Size = 20, IsChrome = true });
         var found = Detectors.ChangingFigures([("SelectForm in 1280x720", Money(onLot)), ("SelectForm in 1280x720", Money(onLot)), ("SubFormDialogSub in 1280x720", Money(underDialog))]).ToList();
         Assert.Equal(isFound, found.Count == 1);
         Assert.All(found, finding => Assert.Contains("at 24 px under SubFormDialogSub in 1280x720", finding.Detail, StringComparison.Ordinal));
