@@ -18,6 +18,14 @@ return 0;
 
 static int Run()
 {
+    // Looked at before the window, so that a folder unpacked in part is told as such and leaves no empty window behind.
+    if (Install.Fault(AppContext.BaseDirectory) is { } missing)
+    {
+        Console.Error.WriteLine($"{Title} cannot start: {missing} is missing from its folder or damaged. Unpack the archive again.");
+        Install.Alert(Title, StartWords.Unpack(Title, missing));
+        return 1;
+    }
+
     try
     {
         string home = DataFolder.Find(Title);
@@ -58,7 +66,7 @@ static int Run()
     catch (WindowException e)
     {
         Console.Error.WriteLine($"{Title} cannot start: {e.Message}");
-        GlWindow.Alert(Title, StartWords.CannotStart(Title, e.Message));
+        GlWindow.Alert(Title, e.IsOpenGl ? StartWords.NoOpenGl(Title) : StartWords.CannotStart(Title, e.Message));
         return 1;
     }
 }
