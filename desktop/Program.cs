@@ -19,13 +19,14 @@ return 0;
 static int Run()
 {
     // Looked at before the window, so that a folder unpacked in part is told as such and leaves no empty window behind.
-    if (Install.Fault(AppContext.BaseDirectory) is { } missing)
+    if (Install.MissingLibrary() is { } library)
     {
-        Console.Error.WriteLine($"{Title} cannot start: {missing} is missing from its folder or damaged. Unpack the archive again.");
-        Install.Alert(Title, StartWords.Unpack(Title, missing));
+        Console.Error.WriteLine($"{Title} cannot start: {Unpacking(library)}");
+        Install.Alert(Title, StartWords.Unpack(Title, library));
         return 1;
     }
 
+    string? damaged = Install.DataFault(AppContext.BaseDirectory);
     try
     {
         string home = DataFolder.Find(Title);
@@ -56,6 +57,12 @@ static int Run()
             window.SetIcon(icon);
         }
 
+        // The window draws the message in the game's own font, which the system's box may lack for Japanese.
+        if (damaged is not null)
+        {
+            return Refuse(host, Unpacking(damaged), StartWords.Unpack(Title, damaged));
+        }
+
         if (!isAlone)
         {
             return Refuse(host, $"{Title} is already running with the saves in {home}.", StartWords.AlreadyRunning(Title, home));
@@ -65,11 +72,14 @@ static int Run()
     }
     catch (WindowException e)
     {
-        Console.Error.WriteLine($"{Title} cannot start: {e.Message}");
-        GlWindow.Alert(Title, e.IsOpenGl ? StartWords.NoOpenGl(Title) : StartWords.CannotStart(Title, e.Message));
+        // With no window to tell it in, a damaged folder is still the first thing to mend.
+        Console.Error.WriteLine($"{Title} cannot start: {(damaged is null ? e.Message : Unpacking(damaged))}");
+        GlWindow.Alert(Title, damaged is not null ? StartWords.Unpack(Title, damaged) : e.IsOpenGl ? StartWords.NoOpenGl(Title) : StartWords.CannotStart(Title, e.Message));
         return 1;
     }
 }
+
+static string Unpacking(string missing) => $"{missing} is missing from its folder or damaged. Unpack the archive again.";
 
 static bool TryLoadSettings(IHost host)
 {

@@ -14,8 +14,6 @@ internal static partial class Install
     /// <summary>Written by the content builder: a line for each file, its size and its path.</summary>
     private const string ContentsName = "contents.txt";
 
-    /// <summary>What is missing or damaged, named as the player finds it in the folder, or null when nothing is.</summary>
-    public static string? Fault(string folder) => MissingLibrary() ?? DataFault(Path.Combine(folder, "Data"));
 
     /// <summary>The native libraries, each with the assembly whose calls it answers, as the runtime itself would find them.</summary>
     private static IEnumerable<(string Name, Assembly Caller)> Libraries =>
@@ -46,7 +44,8 @@ internal static partial class Install
     [LibraryImport("user32.dll", EntryPoint = "MessageBoxW", StringMarshalling = StringMarshalling.Utf16)]
     private static partial int MessageBox(nint owner, string text, string caption, uint type);
 
-    private static string? MissingLibrary()
+    /// <summary>The first native library that cannot be loaded, named as the player finds it in the folder, or null.</summary>
+    public static string? MissingLibrary()
     {
         foreach (var (name, caller) in Libraries)
         {
@@ -67,8 +66,9 @@ internal static partial class Install
         : (library.StartsWith("lib", StringComparison.Ordinal) ? library : "lib" + library) + (OperatingSystem.IsMacOS() ? ".dylib" : ".so");
 
     /// <summary>The Data folder itself when its list is gone or unreadable, else the first file that is missing or not the size listed.</summary>
-    internal static string? DataFault(string data)
+    public static string? DataFault(string folder)
     {
+        string data = Path.Combine(folder, "Data");
         string[] lines;
         try
         {

@@ -84,7 +84,7 @@ public sealed class InstallTests : IDisposable
     public void The_message_names_the_part_and_asks_for_a_fresh_unpacking_in_the_desktops_language()
     {
         Assert.Equal(
-            "Glimmerfold cannot start: Data/xls.dat is missing from its folder or damaged. Unpack the archive again, whole, and start the game from there.",
+            "Glimmerfold cannot start: Data/xls.dat is missing from its folder or damaged.\nUnpack the archive again, whole, and start the game from there.",
             StartWords.Unpack("Glimmerfold", "Data/xls.dat", japanese: false));
         string japanese = StartWords.Unpack("Glimmerfold", "Data/xls.dat", japanese: true);
         Assert.Contains("Data/xls.dat", japanese, StringComparison.Ordinal);
