@@ -52,10 +52,7 @@ static int Run()
         IPreferences preferences = isAlone ? new FilePreferences(Path.Combine(home, DesktopHost.PreferencesFile)) : new MemoryPreferences();
         using var window = GlWindow.FittingTheScreen(Title, WindowPlacement.Read(preferences));
         using var host = new DesktopHost(window, home, preferences, isAlone ? instance : null);
-        if (host.Assets.Read("icon.png") is { } png && host.Images.Decode(png) is { } icon)
-        {
-            window.SetIcon(icon);
-        }
+        window.SetIcon(WindowIcons.AtEverySize(new[] { 16, 24, 32 }.Select(size => host.Assets.Read($"icon-{size}.png") is { } png ? host.Images.Decode(png) : null).OfType<PixelBuffer>()));
 
         // The window draws the message in the game's own font, which the system's box may lack for Japanese.
         if (damaged is not null)

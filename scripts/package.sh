@@ -61,17 +61,23 @@ note() {
   echo "THIRD-PARTY-NOTICES.txt has the licences of the runtime, the libraries and the font that come with the game."
 }
 
-# The game's icon at each size that a desktop asks for. The art is drawn in whole pixels: it is first scaled up by a
-# whole number with hard edges, then each size is an average of that, so that small sizes keep their shapes.
+# The game's icon at each size that a desktop asks for. The art is drawn in whole pixels at 16, 24 and 32, the small
+# ones as marks of their own: each size is the largest of them whose side divides it, scaled up with hard edges, so
+# that no size is an average that blurs its pixels.
 ICON_SIZES=(16 24 32 48 64 128 256 512 1024)
 icons() {
-  local art=$1 folder=$2 size
+  local data=$1 folder=$2 size art
   mkdir -p "$folder"
-  "$convert" "$art" -filter point -resize 1024x1024 "PNG32:$folder/large.png"
   for size in "${ICON_SIZES[@]}"; do
-    "$convert" "$folder/large.png" -filter box -resize "${size}x$size" "PNG32:$folder/$size.png"
+    for art in 32 24 16; do
+      (( size % art != 0 )) || break
+    done
+    "$convert" "$data/icon-$art.png" -filter point -resize "${size}x$size" "PNG32:$folder/$size.png"
   done
 }
+
+# How many pixels two pictures of one size differ in.
+differing_pixels() { /usr/bin/compare -metric AE "$1" "$2" null: 2>&1 || true; }
 
 # Fails the packaging when a file made for players lacks what it must carry.
 expect() {
@@ -145,11 +151,19 @@ PLIST
 rm -rf "$stage"
 mkdir -p "$stage" "$archives"
 build content
-icons "$PWD/artifacts/data/${CONFIGURATION,,}/icon.png" "$stage/icons"
+data=$PWD/artifacts/data/${CONFIGURATION,,}
+icons "$data" "$stage/icons"
 # The Windows build takes its icon from here.
 # The largest image is kept as PNG, as Windows reads it, and the small ones as bitmaps.
-icotool -c -b 32 -o "$stage/Glimmerfold.ico" "$stage"/icons/{16,24,32,48,64}.png -r "$stage/icons/256.png"
-expect "The Windows icon's sizes" "$(icotool -l "$stage/Glimmerfold.ico" | sed -n 's/.*--width=\([0-9]*\).*/\1/p' | tr '\n' ' ')" "16 24 32 48 64 256 "
+icotool -c -b 32 -o "$stage/Glimmerfold.ico" "$stage"/icons/{16,24,32,48,64,128}.png -r "$stage/icons/256.png"
+expect "The Windows icon's sizes" "$(icotool -l "$stage/Glimmerfold.ico" | sed -n 's/.*--width=\([0-9]*\).*/\1/p' | tr '\n' ' ')" "16 24 32 48 64 128 256 "
+# The small sizes are the marks drawn for them, pixel for pixel, in the PNGs and in the Windows icon alike.
+mkdir -p "$stage/ico"
+icotool -x -o "$stage/ico" "$stage/Glimmerfold.ico"
+for size in 16 24; do
+  expect "Pixels of the $size px icon unlike its mark" "$(differing_pixels "$data/icon-$size.png" "$stage/icons/$size.png")" 0
+  expect "Pixels of the Windows icon's $size px unlike its mark" "$(differing_pixels "$data/icon-$size.png" "$(ls "$stage"/ico/*_${size}x${size}x32.png)")" 0
+done
 png2icns "$stage/Glimmerfold.icns" "$stage"/icons/{16,32,48,128,256,512,1024}.png >/dev/null
 expect "The macOS icon's sizes" "$(icns2png -l "$stage/Glimmerfold.icns" | sed -n "s/.*' \([0-9]*\)x.*32-bit icon.*/\1/p" | tr '\n' ' ')" "16 32 48 128 256 512 1024 "
 for system in "${SYSTEMS[@]}"; do

@@ -154,13 +154,41 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Pixels for each of the desktop's units, in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
-    public void SetIcon(PixelBuffer icon)
+    /// <summary>Gives the window its icon at each size, the smallest first, which the system picks from as it needs.</summary>
+    public void SetIcon(IReadOnlyList<PixelBuffer> sizes)
+    {
+        if (sizes.Count == 0)
+        {
+            return;
+        }
+
+        // The largest leads, as the one that a dock shows; the surfaces copy the pixels, so that none of them points
+        // into an array that the collector may move.
+        SDL_Surface* first = Surface(sizes[^1]);
+        foreach (PixelBuffer icon in sizes.SkipLast(1))
+        {
+            SDL_Surface* alternate = Surface(icon);
+            SDL_AddSurfaceAlternateImage(first, alternate);
+            SDL_DestroySurface(alternate);
+        }
+
+        SDL_SetWindowIcon(handle, first);
+        SDL_DestroySurface(first);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_PropertiesID properties = SDL_GetWindowProperties(handle);
+            X11Icon.Set(SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0), (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0), sizes);
+        }
+    }
+
+    private static SDL_Surface* Surface(PixelBuffer icon)
     {
         fixed (int* pixels = icon.Pixels)
         {
-            SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, icon.Width * sizeof(int));
-            SDL_SetWindowIcon(handle, surface);
-            SDL_DestroySurface(surface);
+            SDL_Surface* view = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, icon.Width * sizeof(int));
+            SDL_Surface* copy = SDL_DuplicateSurface(view);
+            SDL_DestroySurface(view);
+            return copy;
         }
     }
 
