@@ -35,8 +35,8 @@ note() {
       echo "Unpack the folder anywhere and start Glimmerfold.exe. Windows 10 or later with OpenGL 3.3."
       echo "Saves and preferences are in %APPDATA%\\Glimmerfold." ;;
     osx-*)
-      echo "Glimmerfold.app is not signed. Move it to Applications, then open it once with Control-click and Open,"
-      echo "and confirm; or run: xattr -dr com.apple.quarantine Glimmerfold.app"
+      echo "Glimmerfold.app is not signed by a known developer. Move it to Applications, then open it once with"
+      echo "Control-click and Open, and confirm; or run: xattr -dr com.apple.quarantine Glimmerfold.app"
       [ "$system" = osx-arm64 ] && echo "This build is for Apple silicon; Glimmerfold-$version-osx-x64 is for Intel Macs." \
         || echo "This build is for Intel Macs; Glimmerfold-$version-osx-arm64 is for Apple silicon."
       echo "Saves and preferences are in ~/Library/Application Support/Glimmerfold." ;;
@@ -203,6 +203,11 @@ for system in "${SYSTEMS[@]}"; do
       mkdir -p "$app/Contents/Resources"
       mv "$game" "$app/Contents/MacOS"
       game=$app/Contents/MacOS
+      # Every program and library in the bundle carries a signature, as Apple silicon insists: the one that has none
+      # is given an ad-hoc one, as Apple's linker gives, and each is checked page by page.
+      signed=$(dotnet run --file scripts/macho-sign.cs -- "$game/Glimmerfold" "$game"/*.dylib) || exit 1
+      newly=$(sed -n 's|.*/\([^/]*\): signed ad hoc|\1|p' <<<"$signed" | paste -sd' ')
+      echo "$system: every program and library is signed; signed ad hoc here: ${newly:-none}"
       plist > "$app/Contents/Info.plist"
       cp "$stage/Glimmerfold.icns" "$app/Contents/Resources/"
       note "$system" > "$top/README.txt"
