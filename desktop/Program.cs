@@ -18,6 +18,15 @@ return 0;
 
 static int Run()
 {
+    // Looked at before the window, so that a folder unpacked in part is told as such and leaves no empty window behind.
+    if (Install.MissingLibrary() is { } library)
+    {
+        Console.Error.WriteLine($"{Title} cannot start: {Unpacking(library)}");
+        Install.Alert(Title, StartWords.Unpack(Title, library));
+        return 1;
+    }
+
+    string? damaged = Install.DataFault(AppContext.BaseDirectory);
     try
     {
         string home = DataFolder.Find(Title);
@@ -43,9 +52,12 @@ static int Run()
         IPreferences preferences = isAlone ? new FilePreferences(Path.Combine(home, DesktopHost.PreferencesFile)) : new MemoryPreferences();
         using var window = GlWindow.FittingTheScreen(Title, WindowPlacement.Read(preferences));
         using var host = new DesktopHost(window, home, preferences, isAlone ? instance : null);
-        if (host.Assets.Read("icon.png") is { } png && host.Images.Decode(png) is { } icon)
+        window.SetIcon(WindowIcons.AtEverySize(new[] { 16, 24, 32 }.Select(size => host.Assets.Read($"icon-{size}.png") is { } png ? host.Images.Decode(png) : null).OfType<PixelBuffer>()));
+
+        // The window draws the message in the game's own font, which the system's box may lack for Japanese.
+        if (damaged is not null)
         {
-            window.SetIcon(icon);
+            return Refuse(host, Unpacking(damaged), StartWords.Unpack(Title, damaged));
         }
 
         if (!isAlone)
@@ -57,11 +69,14 @@ static int Run()
     }
     catch (WindowException e)
     {
-        Console.Error.WriteLine($"{Title} cannot start: {e.Message}");
-        GlWindow.Alert(Title, StartWords.CannotStart(Title, e.Message));
+        // With no window to tell it in, a damaged folder is still the first thing to mend.
+        Console.Error.WriteLine($"{Title} cannot start: {(damaged is null ? e.Message : Unpacking(damaged))}");
+        GlWindow.Alert(Title, damaged is not null ? StartWords.Unpack(Title, damaged) : e.IsOpenGl ? StartWords.NoOpenGl(Title) : StartWords.CannotStart(Title, e.Message));
         return 1;
     }
 }
+
+static string Unpacking(string missing) => $"{missing} is missing from its folder or damaged. Unpack the archive again.";
 
 static bool TryLoadSettings(IHost host)
 {

@@ -17,9 +17,11 @@ public readonly record struct DisplayArea(string Name, int X, int Y, int Width, 
 
 /// <summary>
 /// Where the window stood when the game last closed: the display it was on, its place and size as a window, and
-/// whether it filled the display. The preferences keep it under keys of its own, which an older game ignores.
+/// whether it filled the display or was maximized. The place and size are the window's own even then, so that leaving
+/// either gives back the window that the player had. The preferences keep it under keys of its own, which an older
+/// game ignores.
 /// </summary>
-public readonly record struct WindowPlacement(string Display, int X, int Y, int Width, int Height, bool IsFullscreen)
+public readonly record struct WindowPlacement(string Display, int X, int Y, int Width, int Height, bool IsFullscreen, bool IsMaximized = false)
 {
     private const string DisplayKey = "window.display";
     private const string XKey = "window.x";
@@ -27,6 +29,7 @@ public readonly record struct WindowPlacement(string Display, int X, int Y, int 
     private const string WidthKey = "window.width";
     private const string HeightKey = "window.height";
     private const string FullscreenKey = "window.fullscreen";
+    private const string MaximizedKey = "window.maximized";
 
     /// <summary>The smallest side that the window may be given.</summary>
     public const int SmallestSide = 240;
@@ -42,7 +45,7 @@ public readonly record struct WindowPlacement(string Display, int X, int Y, int 
             return null;
         }
 
-        return new WindowPlacement(preferences.GetString(DisplayKey, ""), x, y, width, height, Number(FullscreenKey) is > 0);
+        return new WindowPlacement(preferences.GetString(DisplayKey, ""), x, y, width, height, Number(FullscreenKey) is > 0, Number(MaximizedKey) is > 0);
     }
 
     public void Write(IPreferences preferences)
@@ -53,6 +56,7 @@ public readonly record struct WindowPlacement(string Display, int X, int Y, int 
         preferences.SetInt(WidthKey, Width);
         preferences.SetInt(HeightKey, Height);
         preferences.SetInt(FullscreenKey, IsFullscreen ? 1 : 0);
+        preferences.SetInt(MaximizedKey, IsMaximized ? 1 : 0);
     }
 
     /// <summary>
