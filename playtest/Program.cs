@@ -9,7 +9,6 @@ var commands = new RootCommand("Looks at and plays Glimmerfold without a player"
     EscapesCommand.Create(),
     WindowCommand.Create(),
     BenchCommand.Create(),
-    BareWindow.Create(),
     PackagedCommand.Create(),
     ReloadCommand.Create(),
     DamageCommand.Create(),

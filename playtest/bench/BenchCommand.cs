@@ -15,6 +15,9 @@ public static class BenchCommand
     private const int SampledStarts = 3;
     private const int Shown = 12;
 
+    /// <summary>The size of the window in which the game's frames were timed, once they have been.</summary>
+    private static string? windowSize_;
+
     /// <summary>The most that the year-20 lot's frames may allocate on average, autosaves included: a frame should cost little more than a bare window's.</summary>
     public const int MeanBytesBound = 2000;
 
@@ -150,10 +153,13 @@ public static class BenchCommand
             };
         }
 
-        var window = WindowReport.Fetch(home);
-        var bare = BareWindow.Fetch();
+        var window = WindowReport.Fetch(home, WindowBench.Screen);
+        // The floor is measured between the game's visits, so that a change in the machine's load between them shows.
+        var floors = new List<FloorWindow> { FloorWindow.Fetch() };
         var frames20 = WindowBench.Fetch(home);
+        floors.Add(FloorWindow.Fetch());
         var frames1 = WindowBench.Fetch(firstYear);
+        floors.Add(FloorWindow.Fetch());
         var starts = Enumerable.Range(0, SampledStarts).Select(_ => StartupReport.Fetch(home)).ToList();
         var youngStart = StartupReport.Fetch(PreferencesAlike(home, firstYear));
         double Median(Func<StartupReport, long> figure) => Percentile([.. starts.Select(start => (double)figure(start))], 50);
@@ -183,7 +189,7 @@ public static class BenchCommand
             ["timesRealTime"] = Math.Round(report.Frames / (double)MyConfig.FPS / report.Seconds),
         };
 
-        AddFrameCosts(figures, bare, frames20, frames1);
+        AddFrameCosts(figures, floors, frames20, frames1);
         PrintHeaviest(tally, "frames");
 
         // Where the heaviest start's memory lay on the lot, so that a change in the peak can be traced to its part.
@@ -196,40 +202,48 @@ public static class BenchCommand
     }
 
     /// <summary>
-    /// The real window's frames beside the bare window's, measured in the same run: processor time, draw calls, and
-    /// the pixels written, in all and by pass, where more than the window's own pixels is overdraw.
+    /// The real window's frames beside the floor's, measured in the same run: processor time, draw calls, and the pixels
+    /// written, in all and by pass, where more than the window's own pixels is overdraw.
     /// </summary>
-    private static void AddFrameCosts(Dictionary<string, double> figures, FrameCost bare, WindowBench lateYear, WindowBench firstYear)
+    private static void AddFrameCosts(Dictionary<string, double> figures, List<FloorWindow> floors, WindowBench lateYear, WindowBench firstYear)
     {
-        figures["bareCpuMs"] = bare.CpuMs;
-        figures["bareRasteriserMs"] = bare.RasteriserMs;
-        figures["bareDrawCalls"] = bare.DrawCalls;
-        figures["barePixels"] = bare.Pixels;
-        foreach (var (year, bench) in new[] { ("", lateYear), ("firstYear", firstYear) })
+        double floor = Math.Round(floors.Average(run => run.CpuMs), 2);
+        figures["floorCpuMs"] = floor;
+        figures["floorCpuMsLeast"] = floors.Min(run => run.CpuMs);
+        figures["floorCpuMsMost"] = floors.Max(run => run.CpuMs);
+        figures["floorFragments"] = floors[0].Fragments;
+        windowSize_ = lateYear.WindowSize == firstYear.WindowSize ? lateYear.WindowSize : $"{lateYear.WindowSize} and {firstYear.WindowSize}";
+        var scenes = new[]
         {
-            foreach (var (scene, cost) in new[] { ("Live", bench.Live), ("Talk", bench.Talk), ("Dialog", bench.Dialog) })
-            {
-                string Name(string figure) => year.Length == 0 ? char.ToLowerInvariant(figure[0]) + figure[1..] + scene : year + figure + scene;
-                figures[Name("WindowCpuMs")] = cost.CpuMs;
-                figures[Name("RasteriserMs")] = cost.RasteriserMs;
-                figures[Name("TimesBare")] = Math.Round(cost.CpuMs / bare.CpuMs, 2);
-                figures[Name("WindowDrawCalls")] = cost.DrawCalls;
-                figures[Name("Pixels")] = cost.Pixels;
-                figures[Name("StillShare")] = cost.StillShare;
-                figures[Name("PartShare")] = cost.PartShare;
-                foreach (var (why, share) in cost.WholeShares.OrderBy(why => why.Key, StringComparer.Ordinal))
-                {
-                    figures[Name("Whole" + why)] = share;
-                }
-                foreach (var (pass, pixels) in cost.Passes.OrderBy(pass => pass.Key, StringComparer.Ordinal))
-                {
-                    figures[Name("Pixels") + Capital(pass)] = pixels;
-                }
+            ("title", lateYear.Title), ("live", lateYear.Live), ("liveYear1", firstYear.Live),
+            ("talk", lateYear.Talk), ("menu", lateYear.Menu), ("dialog", lateYear.Dialog),
+        };
+        foreach (var (scene, cost) in scenes)
+        {
+            figures[scene + "CpuMs"] = cost.CpuMs;
+            figures[scene + "TimesFloor"] = Math.Round(cost.CpuMs / floor, 2);
+            figures[scene + "Fragments"] = cost.Pixels;
+        }
 
-                foreach (var (pass, calls) in cost.PassCalls.OrderBy(pass => pass.Key, StringComparer.Ordinal))
-                {
-                    figures[Name("Calls") + Capital(pass)] = calls;
-                }
+        foreach (var (scene, cost) in scenes)
+        {
+            figures[scene + "RasteriserMs"] = cost.RasteriserMs;
+            figures[scene + "DrawCalls"] = cost.DrawCalls;
+            figures[scene + "StillShare"] = cost.StillShare;
+            figures[scene + "PartShare"] = cost.PartShare;
+            foreach (var (why, share) in cost.WholeShares.OrderBy(why => why.Key, StringComparer.Ordinal))
+            {
+                figures[scene + "Whole" + why] = share;
+            }
+
+            foreach (var (pass, pixels) in cost.Passes.OrderBy(pass => pass.Key, StringComparer.Ordinal))
+            {
+                figures[scene + "Fragments" + Capital(pass)] = pixels;
+            }
+
+            foreach (var (pass, calls) in cost.PassCalls.OrderBy(pass => pass.Key, StringComparer.Ordinal))
+            {
+                figures[scene + "Calls" + Capital(pass)] = calls;
             }
         }
     }
@@ -360,11 +374,17 @@ public static class BenchCommand
 
     private static void Print(Dictionary<string, double> figures)
     {
+        if (windowSize_ is { } size)
+        {
+            Console.WriteLine($"{"windowSize",-24}{size,10}");
+        }
+
         foreach (var (name, value) in figures)
         {
             Console.WriteLine(FormattableString.Invariant($"{name,-24}{value,10}"));
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(figures));
+        Console.WriteLine(windowSize_ is null ? JsonSerializer.Serialize(figures)
+            : JsonSerializer.Serialize(new Dictionary<string, object>([KeyValuePair.Create("windowSize", (object)windowSize_), .. figures.Select(figure => KeyValuePair.Create(figure.Key, (object)figure.Value))])));
     }
 }
