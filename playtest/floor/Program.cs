@@ -18,7 +18,7 @@ return Floor.Run(width, height, seconds, warmup);
 
 internal static unsafe class Floor
 {
-    private const int Rate = 30, Side = 256, TextWidth = 512, TextHeight = 32;
+    private const int Rate = 30, Side = 256, TextWidth = 640, TextHeight = 32;
 
     private const string Vertex = """
         #version 330 core
@@ -47,7 +47,7 @@ internal static unsafe class Floor
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        var window = SDL_CreateWindow("floor", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var window = SDL_CreateWindow("floor", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE);
         var context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
@@ -77,7 +77,7 @@ internal static unsafe class Floor
         }
 
         uint line = Texture(gl, TextWidth, TextHeight, null);
-        using var font = new SKFont(SKFontManager.Default.MatchFamily("VL PGothic") ?? SKTypeface.Default, 20);
+        using var font = new SKFont(SKFontManager.Default.MatchFamily("VL PGothic") ?? SKTypeface.Default, 24);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var letters = new SKBitmap(new SKImageInfo(TextWidth, TextHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(letters);
@@ -160,8 +160,8 @@ internal static unsafe class Floor
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         return texture;
     }
