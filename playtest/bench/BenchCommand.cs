@@ -107,7 +107,7 @@ public static class BenchCommand
     private static List<double> PlayToLastYear(GameDriver game, Career career, string home, string firstYear)
     {
         career.PlayUntil(() => Standing.IsInGame && Standing.Tick > 2 * CElapsedTime.TicksPerSeason);
-        var (young, _) = SampleLot(game, career);
+        var (young, _, _) = SampleLot(game, career);
         Standing.Town.SaveGame();
         CopyFolder(home, firstYear);
         career.PlayYears(Define.ENDING_YEAR - 1);
@@ -121,10 +121,10 @@ public static class BenchCommand
         var young = PlayToLastYear(game, career, home, firstYear);
         // The runtime reports allocations only while the tally listens, which costs the saves timed below.
         var tally = new AllocationTally();
-        List<double> frames, bytes;
+        List<double> frames, bytes, processor;
         using (tally)
         {
-            (frames, bytes) = SampleLot(game, career, tally);
+            (frames, bytes, processor) = SampleLot(game, career, tally);
         }
 
         var report = career.Report();
@@ -168,6 +168,8 @@ public static class BenchCommand
         {
             ["frameMsMedian"] = Percentile(frames, 50),
             ["frameMsP99"] = Percentile(frames, 99),
+            // The same frames' own processor time: on a busy machine the clock also counts the time given to other programs.
+            ["frameProcessorMsP99"] = Percentile(processor, 99),
             ["firstYearFrameMsMedian"] = Percentile(young, 50),
             ["drawCalls"] = window.DrawCalls,
             ["bytesPerFrame"] = Percentile(bytes, 50),
@@ -260,30 +262,47 @@ public static class BenchCommand
     private static string Capital(string word) => char.ToUpperInvariant(word[0]) + word[1..];
 
     /// <summary>Times only frames that begin and end on the lot; the player answers whatever comes between.</summary>
-    private static (List<double> Milliseconds, List<double> Bytes) SampleLot(GameDriver game, Career career, AllocationTally? tally = null)
+    private static (List<double> Milliseconds, List<double> Bytes, List<double> ProcessorMs) SampleLot(GameDriver game, Career career, AllocationTally? tally = null)
     {
         AppData.GetInstance().save_.SetValue(AppData.SAVEI.HIGH_SPEED, 1, isEventCheck: false);
         AppData.GetInstance().UpdateGameSpeed();
 
         var frames = new List<double>(SampledFrames);
         var bytes = new List<double>(SampledFrames);
+        var processor = new List<double>(SampledFrames);
         Action step = () => game.Host.Step();
         while (frames.Count < SampledFrames)
         {
             career.PlayUntil(() => GameDriver.Top is SelectForm);
+            var used = ThreadProcessorMs();
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             tally?.IsCounting = true;
             var elapsed = Time(step);
             tally?.IsCounting = false;
+            var spent = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            used = ThreadProcessorMs() - used;
             if (GameDriver.Top is SelectForm)
             {
-                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+                bytes.Add(spent);
                 frames.Add(elapsed);
+                processor.Add(used);
             }
         }
 
-        return (frames, bytes);
+        return (frames, bytes, processor);
     }
+
+    /// <summary>The processor time that the calling thread has used, to the microsecond.</summary>
+    private static double ThreadProcessorMs()
+    {
+        const int ThreadClock = 3;
+        return ClockGetTime(ThreadClock, out var time) == 0 ? (time.Seconds * 1000.0) + (time.Nanoseconds / 1e6) : 0;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
+
+    private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 
     /// <summary>
     /// Times what the lot's own saves of the slot and the system record cost the UI thread: the packing, and after
