@@ -13,7 +13,6 @@ var commands = new Command("./check", "Looks at and plays Glimmerfold without a 
     EscapesCommand.Create(),
     WindowCommand.Create(),
     BenchCommand.Create(),
-    BareWindow.Create(),
     PackagedCommand.Create(),
     ReloadCommand.Create(),
     DamageCommand.Create(),

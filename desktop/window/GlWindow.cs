@@ -243,12 +243,14 @@ public sealed unsafe class GlWindow : IDisposable
         windowed = (x, y, width, height);
     }
 
-    /// <summary>Shows what the renderer has drawn, stretched over a part of the window.</summary>
+    /// <summary>Shows what the renderer has drawn, stretched over a part of the window, unless the window shows it already.</summary>
     public void Present(PixelRect viewport)
     {
         var (width, height) = PixelSize;
-        Renderer.Present(viewport, width, height);
-        SDL_GL_SwapWindow(handle);
+        if (Renderer.Present(viewport, width, height))
+        {
+            SDL_GL_SwapWindow(handle);
+        }
     }
 
     /// <summary>Takes the window off the screen while the game winds down behind it; its context stays.</summary>

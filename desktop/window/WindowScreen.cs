@@ -40,4 +40,7 @@ internal sealed class WindowScreen
     }
 
     public void Present() => window.Present(viewport);
+
+    /// <summary>Shows the next frame whole, whether or not it changed.</summary>
+    public void ShowAgain() => window.Renderer.ShowAgain();
 }

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Glimmerfold.Desktop.Tests;
 
 /// <summary>A frame draws into the screen only where it differs from the one before, and still shows what a whole draw would.</summary>
@@ -87,15 +89,79 @@ public sealed class StillFrameTests : RenderTest
         }
     }
 
-    // The floor that the bench measures draws every frame whole, as a program that keeps nothing would.
+    // A title's backdrop of screen-wide layers stays while figures move over it: the picture that the layers make is kept
+    // and laid in one copy, and each frame draws only what comes after it, where it moved, with the pixels of a whole draw.
     [Fact]
-    public void WithoutKeepingStillFramesEveryFrameIsDrawn()
+    public void AStillBackdropIsKeptAsOnePictureUnderWhatMoves()
     {
-        Renderer.KeepsStillFrames = false;
-        Paint(g => g.FillRect(0, 0, 8, 8, Red));
-        long calls = Renderer.DrawCalls;
-        Assert.Equal("RR", Letters(Paint(g => g.FillRect(0, 0, 8, 8, Red)), 2, 1));
-        Assert.True(Renderer.DrawCalls > calls);
-        Assert.Equal((0L, 0L), Renderer.KeptFrames);
+        Image walker = Picture("R");
+        Image stripes = Picture("W.W." + new string('.', 60));
+        var (walkerAt, backdrop, inFront) = (1, Blue, Blue);
+        void Scene(Graphics g)
+        {
+            g.FillRect(0, 0, 64, 64, backdrop);
+            g.DrawScaledImage(stripes, 0, 0, 64, 64, 0, 0, 64, 1);
+            g.DrawImage(walker, walkerAt, 0);
+            g.FillRect(6, 1, 1, 1, inFront);
+        }
+
+        string Letter(int colour) => colour == Red ? "R" : colour == Green ? "G" : colour == White ? "W" : "B";
+        string Expected() => string.Join(' ', Enumerable.Range(0, 2).Select(y => string.Concat(Enumerable.Range(0, 8).Select(x =>
+            Letter(y == 0 && x == walkerAt ? Red : y == 1 && x == 6 ? inFront : x is 0 or 2 ? White : backdrop)))));
+
+        // Whether the backdrop is drawn, and whether the kept picture is taken or laid.
+        (Action Change, bool IsBackdropDrawn, bool IsKept)[] frames =
+        [
+            (() => { }, true, false),
+            (() => walkerAt = 3, true, true),
+            (() => walkerAt = 4, false, true),
+            (() => { }, false, false),
+            (() => inFront = Green, false, false),
+            (() => backdrop = Green, true, false),
+            (() => walkerAt = 5, true, true),
+            (() => walkerAt = 1, false, true),
+        ];
+
+        foreach (var (change, isBackdropDrawn, isKept) in frames)
+        {
+            change();
+            Renderer.BeginTally();
+            PixelBuffer frame = Paint(Scene);
+            var (pixels, _, _) = Renderer.EndTally();
+            Assert.Equal(Expected(), Letters(frame, 8, 2));
+            Assert.Equal((isBackdropDrawn, isKept), (pixels.GetValueOrDefault(PixelTally.Screen) >= 64 * 64, pixels.ContainsKey(PixelTally.Kept)));
+        }
+    }
+
+    // A still talk or menu costs neither the copy into the window nor the swap; what changes, or a picture the window lost, is shown.
+    [Fact]
+    public void OnlyAFrameThatChangedIsCopiedIntoTheWindow()
+    {
+        var viewport = new PixelRect(0, 0, 64, 64);
+        int colour = Red;
+        (Action Change, PixelRect Viewport, bool Shown)[] frames =
+        [
+            (() => { }, viewport, true),
+            (() => { }, viewport, false),
+            (() => colour = Green, viewport, true),
+            (() => { }, viewport, false),
+            (() => { }, viewport with { Width = 32 }, true),
+            (() => { }, viewport with { Width = 32 }, false),
+            (Renderer.ShowAgain, viewport with { Width = 32 }, true),
+        ];
+
+        foreach (var (change, place, isShown) in frames)
+        {
+            change();
+            Step(g => g.FillRect(0, 0, 64, 64, colour));
+            Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+            Gl.ClearColor(1, 1, 1, 1);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+            Assert.Equal(isShown, Renderer.Present(place, 64, 64));
+            var corner = new PixelBuffer(1, 1);
+            Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+            Gl.ReadPixels(0, 63, 1, 1, PixelFormat.Bgra, PixelType.UnsignedByte, corner.Pixels.AsSpan());
+            Assert.Equal(isShown ? colour & 0xFFFFFF : 0xFFFFFF, corner.Pixels[0] & 0xFFFFFF);
+        }
     }
 }
