@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pelko.Engine;
+using Pelko.Utilities;
 
 namespace Glimmerfold.Desktop;
 
@@ -87,10 +88,10 @@ public readonly record struct WindowPlacement(string Display, int X, int Y, int 
     {
         var (top, left, bottom, right) = (Math.Max(0, frame.Top), Math.Max(0, frame.Left), Math.Max(0, frame.Bottom), Math.Max(0, frame.Right));
         int roomAcross = Math.Max(0, area.Width - left - right), roomDown = Math.Max(0, area.Height - top - bottom);
-        int width = Math.Clamp(window.Width, Math.Min(SmallestSide, roomAcross), roomAcross);
-        int height = Math.Clamp(window.Height, Math.Min(SmallestSide, roomDown), roomDown);
-        int x = Math.Clamp(window.X, area.X + left, Math.Max(area.X + left, area.Right - right - width));
-        int y = Math.Clamp(window.Y, area.Y + top, Math.Max(area.Y + top, area.Bottom - bottom - height));
+        int width = PelkoMath.Within(window.Width, Math.Min(SmallestSide, roomAcross), roomAcross);
+        int height = PelkoMath.Within(window.Height, Math.Min(SmallestSide, roomDown), roomDown);
+        int x = PelkoMath.Within(window.X, area.X + left, Math.Max(area.X + left, area.Right - right - width));
+        int y = PelkoMath.Within(window.Y, area.Y + top, Math.Max(area.Y + top, area.Bottom - bottom - height));
         return (x, y, width, height);
     }
 }

@@ -22,61 +22,52 @@ public sealed class HostFilesTests : IDisposable
         Assert.False(second.HasKey("late"));
     }
 
-    [Fact]
-    public void TheDataFolderAndWhatItHoldsBecomeTheUsersAlone()
+    /// <summary>
+    /// A folder that the game makes, and what it writes there, are the user's alone; a folder that was there already (a shared
+    /// one, a home folder) and everything in it keep their modes: a file of the player's, the settings, and a hard link to a file
+    /// outside, whose mode is that file's own.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_what_the_game_makes_is_narrowed(bool isThere)
     {
         if (OperatingSystem.IsWindows())
         {
             return;
         }
 
-        const UnixFileMode Shared = (UnixFileMode)0b111_101_101;
-        string home = Path.Combine(folder.FullName, "home");
-        Directory.CreateDirectory(Path.Combine(home, "rs"));
-        File.WriteAllText(Path.Combine(home, "rs", "0000"), "old");
-        File.WriteAllText(PreferencesPath, "{}");
-        File.CreateSymbolicLink(Path.Combine(home, "elsewhere"), PreferencesPath);
-        foreach (string path in new[] { home, Path.Combine(home, "rs"), Path.Combine(home, "rs", "0000"), PreferencesPath })
+        const UnixFileMode Sticky = (UnixFileMode)0b1_111_111_111, Shared = (UnixFileMode)0b110_100_100;
+        string home = Path.Combine(folder.FullName, "home"), outside = Path.Combine(folder.FullName, "outside");
+        string[] found = [home, Path.Combine(home, "notes.txt"), Path.Combine(home, "settings.json"), Path.Combine(home, "linked")];
+        if (isThere)
         {
-            File.SetUnixFileMode(path, Shared);
+            Directory.CreateDirectory(home);
+            File.SetUnixFileMode(home, Sticky);
+            File.WriteAllText(found[1], "the player's");
+            File.WriteAllText(found[2], "{}");
+            File.WriteAllText(outside, "outside");
+            System.Diagnostics.Process.Start("ln", [outside, found[3]])!.WaitForExit();
+            foreach (string path in found[1..])
+            {
+                File.SetUnixFileMode(path, Shared);
+            }
         }
 
         PrivateFolder.Prepare(home);
         new FilePreferences(Path.Combine(home, "preferences.json")).Save();
-
-        Assert.Equal(
-            [UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, (UnixFileMode)0b111_000_000, (UnixFileMode)0b111_000_000, (UnixFileMode)0b110_000_000],
-            new[] { home, Path.Combine(home, "rs"), Path.Combine(home, "rs", "0000"), Path.Combine(home, "preferences.json") }.Select(File.GetUnixFileMode));
-        Assert.Equal(Shared, File.GetUnixFileMode(PreferencesPath));
-    }
-
-    [Fact]
-    public void NarrowingTakesRightsFromOthersOnlyAndGivesBackNoneThatTheUserTookAway()
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
-        const UnixFileMode ReadOnlyFolder = (UnixFileMode)0b101_101_101, ReadOnlyFile = (UnixFileMode)0b100_100_100;
-        string home = Path.Combine(folder.FullName, "home");
         Directory.CreateDirectory(Path.Combine(home, "rs"));
-        File.WriteAllText(Path.Combine(home, "rs", "0001"), "slot");
-        File.SetUnixFileMode(Path.Combine(home, "rs", "0001"), ReadOnlyFile);
-        File.SetUnixFileMode(Path.Combine(home, "rs"), ReadOnlyFolder);
-        File.SetUnixFileMode(home, ReadOnlyFolder);
-        try
-        {
-            PrivateFolder.Prepare(home);
 
-            Assert.Equal(
-                [(UnixFileMode)0b101_000_000, (UnixFileMode)0b101_000_000, (UnixFileMode)0b100_000_000],
-                new[] { home, Path.Combine(home, "rs"), Path.Combine(home, "rs", "0001") }.Select(File.GetUnixFileMode));
-        }
-        finally
+        Assert.Equal((UnixFileMode)0b110_000_000, File.GetUnixFileMode(Path.Combine(home, "preferences.json")));
+        Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(Path.Combine(home, "rs")));
+        if (isThere)
         {
-            File.SetUnixFileMode(home, (UnixFileMode)0b111_000_000);
-            File.SetUnixFileMode(Path.Combine(home, "rs"), (UnixFileMode)0b111_000_000);
+            Assert.Equal([Sticky, Shared, Shared, Shared], found.Select(File.GetUnixFileMode));
+            Assert.Equal(Shared, File.GetUnixFileMode(outside));
+        }
+        else
+        {
+            Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(home));
         }
     }
 

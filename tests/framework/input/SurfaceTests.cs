@@ -32,6 +32,34 @@ public sealed class SurfaceTests : ShellTest
         Assert.False(View.IsTouch());
     }
 
+    /// <summary>
+    /// What is drawn at a scale of its own (an offscreen target at a whole density above the window's, a panel drawn small, a zoom)
+    /// still stands in the same game area: a layout that asks for the area from there must not find it shrunk or grown.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 320, 400)]
+    [InlineData(1000, 738, 307.5f, 400)]
+    [InlineData(1280, 720, 300, 390)]
+    [InlineData(1280, 720, 300, 150)]
+    [InlineData(720, 1280, 300, 100)]
+    public void The_area_is_the_same_at_any_drawing_scale(int width, int height, float scale, float drawingScale)
+    {
+        (int, int) atRest = default, drawn = default;
+        View.DrawingOn = g =>
+        {
+            View.SetSize(width, height);
+            View.SetScaleRatio(scale);
+            atRest = (View.GetGameWidth(), View.GetGameHeight());
+            float outer = g.GetScale();
+            g.Scale(drawingScale);
+            drawn = (View.GetGameWidth(), View.GetGameHeight());
+            g.Scale(outer);
+        };
+        Machine.Step();
+        Assert.Equal(((int)(width * 100 / scale + 0.01f), (int)(height * 100 / scale + 0.01f)), atRest);
+        Assert.Equal(atRest, drawn);
+    }
+
     [Fact]
     public void ATrackballReportIsTakenButTouchesNothing()
     {

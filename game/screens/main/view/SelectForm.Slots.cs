@@ -161,7 +161,7 @@ public sealed partial class SelectForm
                 return null;
             }
 
-            left = Math.Clamp(left, least, most);
+            left = PelkoMath.Within(left, least, most);
         }
 
         int? shown = SlidClear(left, width, top, top + RowHeight, least, most);
@@ -194,8 +194,8 @@ public sealed partial class SelectForm
     private int PlateCentre(int x, int? room)
     {
         int right = GetGameWidth() - MainScreen.SideButtons.Width * 100 / Scale;
-        int shown = Math.Clamp(x, HalfPlate, Math.Max(HalfPlate, right - HalfPlate));
-        return room is { } most ? Math.Clamp(shown, x - most, x + most) : shown;
+        int shown = PelkoMath.Within(x, HalfPlate, Math.Max(HalfPlate, right - HalfPlate));
+        return room is { } most ? PelkoMath.Within(shown, x - most, x + most) : shown;
     }
 
     /// <summary>The buildings' fronts, and the bubbles of both strips.</summary>
@@ -345,7 +345,7 @@ public sealed partial class SelectForm
             // room to come in whole, it waits for a scroll.
             int least = Math.Max(left - room, 0);
             int most = Math.Min(left + room, GetGameWidth() - board.Width);
-            if (least > most || SlidClear(Math.Clamp(left, least, most), board.Width, y + board.Y, y + board.Bottom, least, most, besidePlates: true) is not { } shown)
+            if (least > most || SlidClear(PelkoMath.Within(left, least, most), board.Width, y + board.Y, y + board.Bottom, least, most, besidePlates: true) is not { } shown)
             {
                 return;
             }
