@@ -75,6 +75,8 @@ public sealed class SurfaceManager : SurfaceManagerBase
 
     public override void Draw(Graphics g)
     {
+        var view = new PixelRect(view_.GetX(), view_.GetY(), view_.GetWidth(), view_.GetHeight());
+        Bands.Draw(g, view, canvas_.GetWidth2(), canvas_.GetHeight2(), view_.GetScaleRatio());
         base.Draw(g);
         TouchEffectManager effects = TouchEffectManager.GetInstance();
         effects.Draw(g);

@@ -48,6 +48,9 @@ public sealed partial class SelectForm
 
     private SeasonLook Look => SeasonLook.Of(statusBarLeft.GetSeason());
 
+    /// <summary>The colour of the sky above the season's scenery, which the margins of a taller window carry on.</summary>
+    public int SkyColor => Look.SkyColor;
+
     private bool IsSummer => statusBarLeft.GetSeason() == CElapsedTime.SEASON_ID.SUMMER;
 
     /// <summary>The far landscape, drawn without the camera.</summary>
