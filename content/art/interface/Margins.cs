@@ -2,7 +2,7 @@ namespace Glimmerfold.Content;
 
 /// <summary>
 /// Tiles that carry a screen's backdrop on past the game's area into a window of another shape: the theater's velvet and
-/// boards, and the lot's clouds and lawn. Each repeats without a seam, so that any width or height of margin takes it.
+/// boards, a location's plum drape, and the lot's clouds and lawn. Each repeats without a seam, so that any width or height of margin takes it.
 /// </summary>
 internal sealed class Margins : IPainter
 {
@@ -11,25 +11,26 @@ internal sealed class Margins : IPainter
 
     public void Paint(Gallery gallery)
     {
-        gallery.Add(RESCOM_IMG.BAND_VELVET, Velvet());
+        gallery.Add(RESCOM_IMG.BAND_VELVET, Velvet(Red));
+        gallery.Add(RESCOM_IMG.BAND_DRAPE, Velvet(Plum.Shifted(-1)));
         gallery.Add(RESCOM_IMG.BAND_BOARDS, Boards());
         gallery.Add(RESCOM_IMG.BAND_CLOUDS, Clouds());
         gallery.Add(RESCOM_IMG.BAND_LAWN, Lawn());
     }
 
     /// <summary>Even folds, so that the right edge meets the next tile's left; a dithered shadow deepens every second one.</summary>
-    private static Picture Velvet()
+    private static Picture Velvet(Ramp ramp)
     {
         const int Height = 48;
         var velvet = new Picture(TileWidth, Height);
         for (int x = 0; x < TileWidth; x += Fold)
         {
-            velvet.Fill(x, 0, Fold, Height, Brush.Cylinder(x, Fold, Red.Shifted(-1)));
+            velvet.Fill(x, 0, Fold, Height, Brush.Cylinder(x, Fold, ramp.Shifted(-1)));
         }
 
         return velvet.Fill(Fold, 0, Fold, Height, Brush.Shade.Dithered(0.25))
             .Fill(3 * Fold, 0, Fold, Height, Brush.Shade.Dithered(0.25))
-            .Fill(0, 0, TileWidth, Height, Brush.Solid(Red[4]).Speckled(0.01, seed: 7));
+            .Fill(0, 0, TileWidth, Height, Brush.Solid(ramp[4]).Speckled(0.01, seed: 7));
     }
 
     /// <summary>Stage boards as the title's, with the footlights' glow left out: it belongs to the stage, not to what lies beside it.</summary>

@@ -97,5 +97,6 @@ public enum RESCOM_IMG
     BAND_BOARDS = 96,
     BAND_CLOUDS = 97,
     BAND_LAWN = 98,
-    MAX_ID = 99,
+    BAND_DRAPE = 99,
+    MAX_ID = 100,
 }

@@ -77,6 +77,7 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
     {
         g.BeginGLRender();
         base.Draw(g);
+        Bands.NoteBackdrop(Bands.Look.Theater);
         g.SetOrigin(0, 0);
         subFormTitle_!.Draw(g);
         DrawTranslatedTitle(g);
