@@ -29,7 +29,7 @@ public static class Bands
     private const int MostlyOpaque = 128;
 
     /// <summary>How much of the lot's sky colour lies over its margins while a screen blurs it, as the lot itself is softened under one.</summary>
-    private const int HazeAlpha = 64;
+    private const int HazeAlpha = 96;
 
     private const int Full = 255;
 
@@ -101,10 +101,13 @@ public static class Bands
         }
     }
 
-    /// <summary>A colour laid over the whole screen at this opacity, which dims or fades what lies beneath.</summary>
+    /// <summary>
+    /// A colour laid over the whole screen at this opacity, which dims or fades what lies beneath. An opaque one is the ground
+    /// that a screen paints its own backdrop on, as the title's, or the touch that takes a tap anywhere: no dimming of the margins.
+    /// </summary>
     public static void NoteVeil(int colour, int alpha)
     {
-        if (look_ != Look.None && alpha > 0 && veilCount_ < MostVeils)
+        if (look_ != Look.None && alpha > 0 && alpha < Full && veilCount_ < MostVeils)
         {
             veils_[veilCount_++] = (colour, alpha);
         }
@@ -155,10 +158,10 @@ public static class Bands
         g.SetRenderRect(band.X, band.Y, band.Width, band.Height);
         bool isAbove = band.Y + band.Height <= area.Y;
         bool isBelow = band.Y >= area.Y + area.Height;
-        if (look_ == Look.Lot && !isBelow)
+        if (look_ == Look.Lot && isAbove)
         {
             g.SetColor(sky);
-            g.FillRect(0, 0, band.Width, isAbove ? band.Height : band.Height / 2);
+            g.FillRect(0, 0, band.Width, band.Height);
         }
 
         g.Scale(scaleRatio);
@@ -179,11 +182,22 @@ public static class Bands
             case Look.Lot when isAbove || isBelow:
                 Tile(g, Res.GetImage(isBelow ? RESCOM_IMG.BAND_LAWN : RESCOM_IMG.BAND_CLOUDS), left, top, across, 0, down);
                 break;
-            case Look.Lot:
-                Tile(g, Res.GetImage(RESCOM_IMG.BAND_CLOUDS), left, top, across, 0, down / 2);
-                Tile(g, Res.GetImage(RESCOM_IMG.BAND_LAWN), left, top, across, down / 2, down);
+            case Look.Lot when AppData.instance?.frmSelect_ is { } town:
+                DrawLotBeside(g, town, band, area, scaleRatio);
                 break;
         }
+    }
+
+    /// <summary>Beside the lot, the lot's own landscape goes on at the lot's zoom, its grid meeting the view's at the area's corner.</summary>
+    private static void DrawLotBeside(Graphics g, SelectForm town, PixelRect band, PixelRect area, float scaleRatio)
+    {
+        float lotScale = scaleRatio * town.Scale / 100;
+        float unit = lotScale / 100;
+        g.Scale(lotScale);
+        g.SetOrigin((area.X - band.X) / unit, (area.Y - band.Y) / unit);
+        int left = (int)MathF.Floor((band.X - area.X) / unit);
+        town.DrawSceneryBeside(g, left, left + (int)MathF.Ceiling(band.Width / unit) + 1);
+        g.SetOrigin(0, 0);
     }
 
     /// <summary>Covers the rows from <paramref name="from"/> to <paramref name="to"/> with a tile on the grid whose corner is at (x, y).</summary>
