@@ -20,7 +20,7 @@ public sealed partial class LanguagePackInfo
     internal static LanguagePackInfo Read(byte[] data)
     {
         var info = new LanguagePackInfo { Author = PackIdentity.Maker };
-        foreach (string line in PackText.DecodeUtf8(data).Split('\n'))
+        foreach (string line in PackText.HeaderLines(data))
         {
             if (line.Split(',', 2) is not [var keyCell, var valueCell] || Unwrap(keyCell).Trim() is not ['@', ..] key)
             {

@@ -248,6 +248,18 @@ public sealed class LanguagePackTests : MediaTest
             threads: 1);
     }
 
+    /// <summary>A header saved on any system reads alike: its lines may end in a line feed, a carriage return or both.</summary>
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r")]
+    [InlineData("\r\n")]
+    public void A_header_reads_alike_whatever_ends_its_lines(string end)
+    {
+        var info = Language.GetLanguagePackInfo(Utf8(string.Join(end, "\"@title\",\"Deutsch\"", "@language,de-de", "@version,v1.2", "@appli,129", "#1,Kino")));
+
+        Assert.Equal(("de-de", "1.2", "129"), (info.Code, info.Version, info.Appli));
+    }
+
     [Fact]
     public void A_line_without_a_comma_joins_the_next_and_hides_its_record()
     {

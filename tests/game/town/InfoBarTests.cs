@@ -46,7 +46,16 @@ public class InfoBarTests
 
         var loaded = new InfoBarController();
         TestCompany.Transfer(bars.SaveOrLoad, loaded.SaveOrLoad);
-        Assert.Equal(TestCompany.Bytes(bars.SaveOrLoad), TestCompany.Bytes(loaded.SaveOrLoad));
+        byte[] saved = TestCompany.Bytes(bars.SaveOrLoad);
+        Assert.Equal(saved, TestCompany.Bytes(loaded.SaveOrLoad));
+
+        // The slots written so far hold no number in a tutorial bar's record: another number writes the same bytes.
+        foreach (var screen in bars.Shown.Concat(bars.Waiting).Select(bar => bar.Screen).OfType<InfoBarTutorialSub>())
+        {
+            screen.SetUniqueId(7);
+        }
+
+        Assert.Equal(saved, TestCompany.Bytes(bars.SaveOrLoad));
     }
 
     [Fact]
