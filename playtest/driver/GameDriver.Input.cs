@@ -37,6 +37,7 @@ public sealed partial class GameDriver
         WordsElement? Find() => ShownWords().FirstOrDefault(words => words.Shown == MyFormBase.LT(label));
 
         WaitUntil(() => Find() is not null, $"the text {label}", ButtonPatience);
+        AwaitSteadyScreen();
         ClickAt(Find()!.Box.X, Find()!.Box.Y);
     }
 
@@ -50,6 +51,7 @@ public sealed partial class GameDriver
 
     public void Press(KeyCode key)
     {
+        AwaitSteadyScreen();
         Host.PressKey(key);
         Step();
     }
@@ -95,6 +97,7 @@ public sealed partial class GameDriver
             (still, last) = (now == last ? still + 1 : 0, now);
         }
 
+        AwaitSteadyScreen(x, y);
         var (atX, atY) = PointOf(x, y);
         Host.Click(atX, atY);
         Step(FramesAfterClick);
@@ -114,6 +117,22 @@ public sealed partial class GameDriver
             .OrderByDescending(pair => pair.region.GetPriority()).ThenByDescending(pair => pair.at)
             .Select(pair => ((int, int, int, int, int, int)?)(pair.region.id, pair.region.value, pair.region.x, pair.region.y, pair.region.width, pair.region.height)).FirstOrDefault();
 
+    /// <summary>
+    /// Waits, as a player who reads does, until the screen on top, and what lies at the point if one is given, have stood
+    /// long enough to take presses: what has just come up refuses them for a moment. What never settles is pressed all the
+    /// same, for the test to see.
+    /// </summary>
+    public void AwaitSteadyScreen(int? x = null, int? y = null)
+    {
+        const int Patience = 30;
+        bool IsYoung() => FormManager.GetInstance().IsHoldingPresses || (x is { } atX && y is { } atY && GameView.GetInstance().IsYoungAt(atX, atY));
+
+        for (var frame = 0; frame < Patience && IsYoung(); frame++)
+        {
+            Step();
+        }
+    }
+
     private static TouchComponent? FindRegion(int value) => Regions.FirstOrDefault(region => region.value == value);
 
     private static IEnumerable<WordsElement> ShownWords() => (Top as LayoutScreen)?.Elements.OfType<WordsElement>().Where(words => words.IsShown) ?? [];
@@ -128,6 +147,8 @@ public sealed partial class GameDriver
     private void ClickRegion(int value, string what)
     {
         WaitUntil(() => FindRegion(value) is not null, what, ButtonPatience);
+        AwaitSteadyScreen();
+        WaitUntil(() => FindRegion(value) is not null, what, ButtonPatience);
         var view = GameView.GetInstance();
         var region = FindRegion(value)!;
         var visible = new ElementBox(region.x, region.y, region.width, region.height).Within(new ElementBox(0, 0, view.GetGameWidth(), view.GetGameHeight()));
@@ -138,6 +159,8 @@ public sealed partial class GameDriver
     {
         ListElement? Find() => (Top as LayoutScreen)?.Elements.OfType<ListElement>().Where(list => list.IsShown).ElementAtOrDefault(listIndex);
 
+        WaitUntil(() => Find() is not null, "a list", ButtonPatience);
+        AwaitSteadyScreen();
         WaitUntil(() => Find() is not null, "a list", ButtonPatience);
         return Find()!;
     }

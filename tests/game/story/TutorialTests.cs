@@ -151,7 +151,7 @@ public sealed class TutorialTests
     /// <summary>Says yes to everything, and lets the game choose wherever it offers to.</summary>
     private static void TakeTheWayForward(GameDriver game)
     {
-        if (GameDriver.Top is not SubFormEx screen)
+        if (GameDriver.Top is not SubFormEx screen || FormManager.GetInstance().IsHoldingPresses)
         {
             game.Step();
         }

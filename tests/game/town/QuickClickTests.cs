@@ -95,35 +95,33 @@ public class QuickClickTests
     });
 
     /// <summary>
-    /// A screen that opens by itself over the lot takes no press made before it was drawn: the player aimed at the lot. A press
-    /// made once it shows is its first click.
+    /// A screen that opens by itself over the lot takes no press made before it was drawn, nor one made in its first
+    /// moments, even when the button is held past them: the player aimed at the lot. A press made once it has stood that
+    /// long is its first click, and the screen that it uncovers on closing takes presses at once.
     /// </summary>
     [Theory]
-    [InlineData(true, true, 6)]
-    [InlineData(true, false, 6)]
-    [InlineData(false, true, 5)]
-    [InlineData(false, false, 5)]
-    public void AScreenThatOpensTakesOnlyWhatIsPressedOnceItShows(bool isPressedBeforeItShows, bool isWithinOneFrame, int clicksToEnd) => Isolation.Play(game =>
+    [InlineData(0, 0, 6)]
+    [InlineData(0, 1, 6)]
+    [InlineData(0, 15, 6)]
+    [InlineData(4, 0, 6)]
+    [InlineData(7, 1, 6)]
+    [InlineData(7, 12, 6)]
+    [InlineData(15, 0, 5)]
+    [InlineData(15, 1, 5)]
+    public void AScreenThatOpensTakesOnlyWhatIsPressedOnceItHasStood(int framesAfterItOpens, int framesHeld, int clicksToEnd) => Isolation.Play(game =>
     {
         game.StartNewGame();
         game.Step(15);
         var padding = new string('.', 60);
-        var talk = game.Open(new SubFormTalkSub($"{padding}\t{padding}\t{padding}", 0, 1, "Someone"), frames: 0);
-        if (!isPressedBeforeItShows)
-        {
-            game.WaitUntil(() => GameDriver.Offers(Key.ID._0), "the talk's page");
-        }
+        var talk = game.Open(new SubFormTalkSub($"{padding}\t{padding}\t{padding}", 0, 1, "Someone"), frames: framesAfterItOpens);
 
+        // At thirty frames a second the hold ends within the tenth frame after the first drawn one.
+        Assert.Equal(framesAfterItOpens < 10, FormManager.GetInstance().IsHoldingPresses);
         var view = GameView.GetInstance();
         var scale = view.GetScaleRatio() / 100;
         game.Host.MoveMouse(view.GetX() + 20.5f * scale, view.GetY() + 100.5f * scale);
-
         game.Host.Input.SetButton(MouseButton.Left, true);
-        if (!isWithinOneFrame)
-        {
-            game.Step();
-        }
-
+        game.Step(framesHeld);
         game.Host.Input.SetButton(MouseButton.Left, false);
         game.Step(12);
         var clicks = 0;
@@ -134,5 +132,7 @@ public class QuickClickTests
 
         // Each of the three pages takes a click to complete and one to turn.
         Assert.Equal(clicksToEnd, clicks);
+        game.Step(15);
+        Assert.False(FormManager.GetInstance().IsHoldingPresses);
     });
 }

@@ -97,10 +97,5 @@ public sealed class FormManager : FormManagerBase
         {
             window.wait_ = SpeakerChangeWait;
         }
-
-        if (lastTopFormId_ == AppData.FORMID_QUEST)
-        {
-            window.touchInvalidTime_ = JSystem.CurrentTimeMillis();
-        }
     }
 }
