@@ -29,7 +29,8 @@ public static class Contrast
     /// most within reach, past the smoothing blend, and the middle of those over the line. An outline thick enough to read as the
     /// letters' edge is what lies beside them; a thinner one is looked past, to the ground beyond it, and carries the letters only
     /// where it parts from both their ink and that ground.
-    /// Null for letters on their way in or out, or too few to read.
+    /// Faded letters are judged as the blend of their ink with that ground, and letters whose ground is within reach of their ink as the two colours.
+    /// Null for letters drawn with no ink, or too few to read, as letters hidden under a picture.
     /// </summary>
     public static float? Measure(PixelBuffer frame, Item text, ColorF color, bool pastHairlines) => Read(frame, text, color, pastHairlines)?.Ratio;
 
@@ -40,7 +41,8 @@ public static class Contrast
     /// <param name="pastHairlines">Whether a thin outline is looked past; if not, any outline is what lies beside the letters.</param>
     public static (float Ratio, int Ground)? Read(PixelBuffer frame, Item text, ColorF color, bool pastHairlines)
     {
-        if (color.A < 0.9f)
+        // Letters drawn with no ink at all are not shown: nothing there is read, and none of it covers anything.
+        if (color.A < Unseen)
         {
             return null;
         }
@@ -52,6 +54,13 @@ public static class Contrast
         }
 
         var ink = (R: (int)(color.R * 255), G: (int)(color.G * 255), B: (int)(color.B * 255));
+        var around = GroundAround(frame, box);
+        // Faded letters are painted part ground: their ink is what the blend leaves of them on the ground round them.
+        if (color.A < 0.99f && around is { } faded)
+        {
+            ink = (Blend(ink.R, (faded >> 16) & 255, color.A), Blend(ink.G, (faded >> 8) & 255, color.A), Blend(ink.B, faded & 255, color.A));
+        }
+
         var inkLight = Luminance(ink.R, ink.G, ink.B);
         bool IsInk(int pixel) => Math.Abs(((pixel >> 16) & 255) - ink.R) <= InkReach && Math.Abs(((pixel >> 8) & 255) - ink.G) <= InkReach && Math.Abs((pixel & 255) - ink.B) <= InkReach;
 
@@ -78,16 +87,27 @@ public static class Contrast
                     continue;
                 }
 
-                if (Edge(frame, x, y, reach, inkLight, IsInk, near, (x - left + reach, y - top + reach), thickened) is { } edge)
+                if (Edge(frame, x, y, reach, inkLight, IsInk, near, (x - left + reach, y - top + reach), thickened) is { } reading)
                 {
-                    edges.Add(edge);
+                    edges.Add(reading);
                 }
             }
         }
 
         if (edges.Count < FewestEdges)
         {
-            return null;
+            // Letters on a ground within reach of their own ink melt into it, and read no better than the two colours do, unless an
+            // outline of a colour of its own parts them from it, as far as it parts from both.
+            if (around is not { } ground || !IsInk(ground))
+            {
+                return null;
+            }
+
+            var groundLight = LuminanceOf(ground);
+            return text is { EdgeColor: { } outline, EdgeWidth: > 0 } && Luminance((int)(outline.R * 255), (int)(outline.G * 255), (int)(outline.B * 255)) is var lineLight
+                && !IsInk(((int)(outline.R * 255) << 16) | ((int)(outline.G * 255) << 8) | (int)(outline.B * 255))
+                ? (Math.Min(Ratio(inkLight, lineLight), Ratio(lineLight, groundLight)), ground)
+                : (Ratio(inkLight, groundLight), ground);
         }
 
         edges.Sort((a, b) => a.Ratio.CompareTo(b.Ratio));
@@ -154,6 +174,48 @@ public static class Contrast
             carried = Math.Max(carried, Math.Min(lineRatio, thickened * Math.Min(most, parts)));
         }
         return carried > most ? (carried, line & 0xFFFFFF) : (most, ground & 0xFFFFFF);
+    }
+
+    /// <summary>
+    /// What the frame holds where nothing was painted, as the lot's picture that the check leaves out under a screen: no ground. A player
+    /// could miss letters in black, or near it, laid on a ground of pure black, which the check cannot tell from that.
+    /// </summary>
+    private const int Unpainted = 0;
+
+    /// <summary>Letters drawn at less than this share of their ink leave no mark on the frame.</summary>
+    private const float Unseen = 0.05f;
+
+    private static int Blend(int ink, int ground, float alpha) => (int)Math.Round((ink * alpha) + (ground * (1 - alpha)));
+
+    /// <summary>
+    /// The colour that most of a ring just outside the letters' box shows: the ground the letters stand on. Null where the ring lies
+    /// outside the frame, shows no colour on most of it, as a picture's many colours, or shows what was never painted.
+    /// </summary>
+    private static int? GroundAround(PixelBuffer frame, DrawnArea box)
+    {
+        var (left, top) = ((int)box.Left - GroundReach, (int)box.Top - GroundReach);
+        var (right, bottom) = ((int)Math.Ceiling(box.Right) + GroundReach, (int)Math.Ceiling(box.Bottom) + GroundReach);
+        if (left < 0 || top < 0 || right >= frame.Width || bottom >= frame.Height || right <= left || bottom <= top)
+        {
+            return null;
+        }
+
+        var counts = new Dictionary<int, int>();
+        void Count(int x, int y) => counts[frame[x, y] & 0xFFFFFF] = counts.GetValueOrDefault(frame[x, y] & 0xFFFFFF) + 1;
+        for (var x = left; x <= right; x++)
+        {
+            Count(x, top);
+            Count(x, bottom);
+        }
+
+        for (var y = top + 1; y < bottom; y++)
+        {
+            Count(left, y);
+            Count(right, y);
+        }
+
+        var (colour, count) = counts.MaxBy(pair => pair.Value);
+        return count * 2 > counts.Values.Sum() && colour != Unpainted ? colour : null;
     }
 
     private static float LuminanceOf(int pixel) => Luminance((pixel >> 16) & 255, (pixel >> 8) & 255, pixel & 255);

@@ -247,4 +247,31 @@ public static partial class Detectors
             yield return ((item.Owner, count), item);
         }
     }
+
+    /// <summary>A line as the fitter cut it, and the whole of it, with how wide the whole is at the smallest legible size, in drawing units.</summary>
+    public sealed record WholeWords(string Text, float Width);
+
+    /// <summary>A text as the check reads it: without the mark that keeps a typed name from being translated, on one line.</summary>
+    public static string AsShown(string text) => text.Replace(Language.Verbatim, "", StringComparison.Ordinal).ReplaceLineEndings(" ");
+
+    /// <summary>
+    /// Words that the fitter cut and marked with dots, as a name cut to its first letter, where the whole of them would fit in the game's
+    /// area at the smallest legible size: the screen could give them room, and a cut word reads as another word or as none. A block's
+    /// last line, where its cut ends, is the cut line. Words too long for the whole game area can only be cut.
+    /// </summary>
+    public static IEnumerable<Finding> CutWords(Scene scene, IReadOnlyDictionary<string, WholeWords> cuts)
+    {
+        var room = scene.Window.Width / scene.UnitPixels;
+        var reported = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var text in Shown(scene, ItemKind.Text).Where(text => text.Glyphs.Count == 0))
+        {
+            var shown = AsShown(text.Text);
+            var whole = cuts.TryGetValue(shown, out var exact) ? exact
+                : shown.EndsWith(TextFit.CutMark, StringComparison.Ordinal) ? cuts.FirstOrDefault(cut => cut.Key.EndsWith(shown, StringComparison.Ordinal)).Value : null;
+            if (whole is not null && whole.Width <= room && reported.Add(text.Owner))
+            {
+                yield return Found(FitKinds.CutWord, scene, text, $"\"{Short(shown)}\" cut from \"{Short(whole.Text)}\", which would fit in {whole.Width:0} of the {room:0} units across");
+            }
+        }
+    }
 }

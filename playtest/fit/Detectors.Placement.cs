@@ -16,20 +16,18 @@ public static partial class Detectors
             if (!Inside(Inked(item), scene.Window))
             {
                 yield return Found(FitKinds.OutsideWindow, scene, item, Describe(item));
-                continue;
             }
 
             if (IsBalloonFrame(item) && TouchesSide(scene, Inked(item)))
             {
                 yield return Found(FitKinds.OutsideWindow, scene, item, $"{Describe(item)} touches the window's side");
-                continue;
             }
 
             if (item.Kind != ItemKind.Picture || item.IsFigure)
             {
                 // A plate and a picture cover each other where they have ink: their clear margins may meet by a pixel at a scale of some pixels and a share.
                 var seen = item.Kind == ItemKind.Picture ? Inked(item) : item.Area;
-                if (chrome.FirstOrDefault(plate => plate.Order > item.Order && Overlap(Inked(plate), seen)) is { } cover)
+                foreach (var cover in chrome.Where(plate => plate.Order > item.Order && Overlap(Inked(plate), seen)))
                 {
                     yield return Found(FitKinds.UnderChrome, scene, item, $"{Describe(item)} under {cover.Element}");
                 }
@@ -65,7 +63,7 @@ public static partial class Detectors
         foreach (var mark in scene.Items.Where(item => item.Kind == ItemKind.Picture && item.ZoomsWithLot && item.IsFigure && Visible(item)
             && item.Screen is { } screen && RowScreens.Any(row => screen.StartsWith(row + "@", StringComparison.Ordinal))))
         {
-            if (panels.FirstOrDefault(panel => panel.Order > mark.Order && panel.Screen != mark.Screen && InkOf(panel).Any(ink => InksMeet(ink, Inked(mark), touch))) is { } over)
+            foreach (var over in panels.Where(panel => panel.Order > mark.Order && panel.Screen != mark.Screen && InkOf(panel).Any(ink => InksMeet(ink, Inked(mark), touch))))
             {
                 yield return Found(FitKinds.PictureOver, scene, mark, $"{Describe(mark)} under {over.Element}");
             }
@@ -87,7 +85,7 @@ public static partial class Detectors
         foreach (var cutaway in scene.Items.Where(item => item.Kind == ItemKind.Picture && item.ZoomsWithLot && item.IsPlate && item.Rooms.Count > 0 && Visible(item)
             && item.Screen?.StartsWith("Building", StringComparison.Ordinal) == true && item.Element.StartsWith("Building", StringComparison.Ordinal)))
         {
-            if (notices.FirstOrDefault(notice => notice.Order > cutaway.Order && cutaway.Rooms.Any(room => Overlap(Inked(notice), room))) is { } over)
+            foreach (var over in notices.Where(notice => notice.Order > cutaway.Order && cutaway.Rooms.Any(room => Overlap(Inked(notice), room))))
             {
                 yield return Found(FitKinds.PictureOver, scene, cutaway, $"{Describe(cutaway)} under {over.Element}");
             }
@@ -110,7 +108,7 @@ public static partial class Detectors
             && !item.IsPointer && !item.IsWorld && !item.ZoomsWithLot && Visible(item)).ToList();
         foreach (var button in scene.Items.Where(item => item.IsSideButton && item.Kind == ItemKind.Picture && Visible(item)))
         {
-            if (covers.FirstOrDefault(cover => cover.Order > button.Order && cover.Screen != button.Screen && Overlap(Inked(cover), VisiblePart(button))) is { } over)
+            foreach (var over in covers.Where(cover => cover.Order > button.Order && cover.Screen != button.Screen && Overlap(Inked(cover), VisiblePart(button))))
             {
                 yield return Found(FitKinds.UnderChrome, scene, button, $"{Describe(button)} under {over.Element}");
             }

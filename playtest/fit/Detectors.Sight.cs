@@ -11,7 +11,7 @@ public static partial class Detectors
     /// between them hides the other already. An icon run into by its own screen's pictures is found as stacked, but for one in the
     /// cover's own row, as a grade that a person and a balloon of the row lie on, and a veil dims what it lies on and hides nothing; what a modal's veil
     /// dims is out of play.
-    /// People stand before one another but not before a mark, a picture laid in the very box of a person, as the seat they sit
+    /// People stand before one another's bodies, but not before their faces, nor before a mark; a picture laid in the very box of a person, as the seat they sit
     /// in, is a layer of them, and a layer as large as the scene it lies on, as a desk before those who sit at it, is part of that
     /// scene. What slides on its way, the key focus's marks, a pointer and a flash pass over for a moment. A balloon over a head is
     /// its speaker's, over their own face, but over anyone else's face it hides them, as a cheer from the hall laid on the winners on
@@ -31,8 +31,8 @@ public static partial class Detectors
             var isOverHead = cover.IsOverHead || cover.IsMark;
             foreach (var under in shown.Where(item => item.Order < cover.Order && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding && !IsFocusMark(item)
                 && (isOverHead ? IsOthersFace(cover, item) || item.Kind == ItemKind.Text
-                    : item.Kind == ItemKind.Text || (item.IsFigure && !item.IsFlash && !item.IsPointer && (!isPerson || item.IsIcon)))
-                && (item.Screen == cover.Screen || cover.IsOverlay)).Select(item => isOverHead && item.Kind == ItemKind.Picture ? FaceOf(item) : item))
+                    : item.Kind == ItemKind.Text || (item.IsFigure && !item.IsFlash && !item.IsPointer && (!isPerson || item.IsIcon || (cover.IsPerson && item.IsPerson && IsFace(item) && AreAtRest(cover, item) && !IsRowsCrowd(cover, item)))))
+                && (item.Screen == cover.Screen || cover.IsOverlay)).Select(item => item.Kind == ItemKind.Picture && isOverHead ? FaceOf(item) : item.Kind == ItemKind.Picture && isPerson && !item.IsIcon ? MiddleOfFace(item) : item))
             {
                 if (StandsBefore(cover, under, touch))
                 {
@@ -148,8 +148,23 @@ public static partial class Detectors
     /// from a hall's crowd seen from behind lies on the backs of heads, which hide no face.
     /// </summary>
     private static bool IsOthersFace(Item balloon, Item face) =>
-        face is { Kind: ItemKind.Picture, IsFigure: true, IsPlate: false, IsIcon: false, IsProp: false, IsFlash: false, IsPointer: false, IsOverHead: false, IsMark: false, IsTurnedAway: false }
-        && face.Owner != balloon.Speaker && (balloon.Speaker is null || !face.Backgrounds.Contains(balloon.Speaker));
+        IsFace(face) && face.Owner != balloon.Speaker && (balloon.Speaker is null || !face.Backgrounds.Contains(balloon.Speaker));
+
+    /// <summary>
+    /// Two people both standing where they stand: walking by or into a door, as a family going indoors, one passes before the other's face.
+    /// A player could miss a face that a walker hides for the whole of a long walk.
+    /// </summary>
+    private static bool AreAtRest(Item a, Item b) => a.Motion == default && b.Motion == default;
+
+    /// <summary>
+    /// People of one list row drawn as its crowd, as a casting class's line-up, stand shoulder to shoulder in one picture, each over the
+    /// hair of the one before. A player could miss a face in such a line-up hidden by the one drawn after it.
+    /// </summary>
+    private static bool IsRowsCrowd(Item cover, Item under) => cover.InRow is not null && cover.InRow == under.InRow;
+
+    /// <summary>A person, whose face the upper half of their picture holds, turned to the player.</summary>
+    private static bool IsFace(Item face) =>
+        face is { Kind: ItemKind.Picture, IsFigure: true, IsPlate: false, IsIcon: false, IsProp: false, IsFlash: false, IsPointer: false, IsOverHead: false, IsMark: false, IsTurnedAway: false };
 
     /// <summary>
     /// A mark, as a sleeper's snore, that another person drawn after it stands over with their face: the mark reads as stuck in their
@@ -165,6 +180,14 @@ public static partial class Detectors
         select (mark, face);
 
     /// <summary>A person's upper half, where the face is: a balloon at someone's feet or shadow, as a cheer below the stage, leaves it clear.</summary>
+    /// <summary>
+    /// The face itself, the middle half of the upper half of a person: people standing shoulder to shoulder, as a crowd on a card, may
+    /// lie on one another's hair and shoulders, but not here.
+    /// </summary>
+    private static Item MiddleOfFace(Item person) => Inked(person) is var ink
+        ? person with { Ink = new DrawnArea(ink.Left + (ink.Width / 4), ink.Top, ink.Right - (ink.Width / 4), ink.Top + (ink.Height / 2)) }
+        : person;
+
     private static Item FaceOf(Item person) => Inked(person) is var ink ? person with { Ink = ink with { Bottom = ink.Top + (ink.Height / 2) } } : person;
 
     /// <summary>
@@ -384,7 +407,8 @@ public static partial class Detectors
 
     /// <summary>
     /// Words whose letters stand out too little from what the painted frame shows beside them, an outline included, as white on yellow:
-    /// large letters below a contrast ratio of 3, small ones below 4.5. What slides on its way is judged where it rests. Only words on a
+    /// large letters below a contrast ratio of 3, small ones below 4.5. What slides or fades on its way is judged where it rests; faded
+    /// letters at rest are judged as faded, and letters melting into a ground of their own ink as the two colours. Only words on a
     /// screen's own picture are judged: the lot's picture under a screen is not painted for the check. Words that a solid plate drawn
     /// after them hides whole, or that a picture drawn after them hides whole (rows under a panel or a slate), or that a picture on its
     /// way passes over, are not read in that frame: what the frame shows there is the covering paint, whose art may even hold the very
@@ -394,7 +418,7 @@ public static partial class Detectors
     public static IEnumerable<Finding> LowContrasts(Scene scene)
     {
         var grounds = Shown(scene, ItemKind.Picture).Where(item => !item.IsWorld).ToList();
-        foreach (var text in Shown(scene, ItemKind.Text).Where(text => text.Contrast is not null && !text.IsSliding && !text.IsWorld
+        foreach (var text in Shown(scene, ItemKind.Text).Where(text => text.Contrast is not null && !text.IsSliding && !text.IsFading && !text.IsWorld
             && grounds.Any(ground => ground.Order < text.Order && Inside(Seen(text), VisiblePart(ground)))
             && !grounds.Any(cover => cover.Order > text.Order && IsSolidPlate(cover) && Holds(VisiblePart(cover), Seen(text)))
             && !grounds.Any(cover => cover.Order > text.Order && !cover.IsSeeThrough

@@ -36,6 +36,9 @@ public static partial class Detectors
     /// </summary>
     public const float SlideStep = 3;
 
+    /// <summary>Less change of a text's ink from one frame to the next than this is no fade, but the rounding of a steady one.</summary>
+    private const float FadeStep = 0.01f;
+
     /// <summary>Marks how far what the next frame shows has moved whole, and what moves by a slide's step, as a panel on its way in or out.</summary>
     public static Scene WithMotion(Scene scene, IReadOnlyList<Item> next)
     {
@@ -56,7 +59,7 @@ public static partial class Detectors
             }
 
             var then = thenItem.Area;
-            item = item with { IsUnrolling = Opens(item.Clip, thenItem.Clip) };
+            item = item with { IsUnrolling = Opens(item.Clip, thenItem.Clip), IsFading = item.InkColor is { } ink && thenItem.InkColor is { } inkThen && Math.Abs(ink.A - inkThen.A) > FadeStep };
 
             // What the logic draws by itself moves piece by piece, as coins that fly to their counters and swell as they land: only the
             // pieces that the next frame draws again in the same place rest there to be judged.
@@ -142,7 +145,7 @@ public static partial class Detectors
         var scenery = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsScenery).ToList();
         foreach (var text in texts.Where(text => !text.IsOnScene && !text.IsOutlined && text.Glyphs.Count == 0))
         {
-            if (scenery.FirstOrDefault(picture => picture.Order < text.Order && Overlap(text.Area, picture.Area)) is { } under && !IsOnPlateOver(scene, text, under))
+            foreach (var under in scenery.Where(picture => picture.Order < text.Order && Overlap(text.Area, picture.Area) && !IsOnPlateOver(scene, text, picture)))
             {
                 yield return Found(FitKinds.Overprint, scene, text, $"\"{Short(text.Text)}\" in letters that do not part from {under.Element} under them");
             }
@@ -520,9 +523,8 @@ public static partial class Detectors
         var reported = new HashSet<(string, string)>();
         foreach (var words in shown.Where(item => item.Kind == ItemKind.Text && item.IsOverlay && item.Screen is not null && !item.IsChrome && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding))
         {
-            var cut = covers.FirstOrDefault(cover => cover.Order > words.Order && cover.Screen != words.Screen && Hides(cover, words, Touch(scene.UnitPixels))
-                && !Inside(words.Ink ?? words.Area, VisiblePart(cover)) && !shown.Any(item => item.Order > words.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item)));
-            if (cut is not null && reported.Add((cut.Screen!, words.Owner)))
+            foreach (var cut in covers.Where(cover => cover.Order > words.Order && cover.Screen != words.Screen && Hides(cover, words, Touch(scene.UnitPixels))
+                && !Inside(words.Ink ?? words.Area, VisiblePart(cover)) && !shown.Any(item => item.Order > words.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))).Where(cut => reported.Add((cut.Screen!, words.Owner))))
             {
                 yield return Found(FitKinds.Covered, scene, words, $"\"{Short(words.Text)}\" cut by {cut.Element}");
             }
@@ -540,7 +542,7 @@ public static partial class Detectors
             && !item.IsChrome && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding && Visible(item)).ToList();
         foreach (var lower in plates)
         {
-            if (plates.FirstOrDefault(upper => upper.Screen != lower.Screen && IsAskewUnder(upper.Area, lower.Area, touch)) is { } upper)
+            foreach (var upper in plates.Where(upper => upper.Screen != lower.Screen && IsAskewUnder(upper.Area, lower.Area, touch)))
             {
                 yield return Found(FitKinds.Covered, scene, lower, $"{Describe(lower)} askew under {upper.Element}");
             }

@@ -92,7 +92,7 @@ public static class FitCommand
 
     /// <summary>Prints each finding and a last line of JSON; answers the findings and the screens that failed to stage.</summary>
     /// <param name="isContinued">Each screen is staged in a game made in the other language, and named so.</param>
-    /// <param name="listsShortened">Prints each text shown ending in dots, and counts them by language in the last line: they are no findings.</param>
+    /// <param name="listsShortened">Prints each text shown ending in dots, and counts them by language in the last line; a word that the fitter cut where it had room is a finding whether or not they are listed.</param>
     /// <param name="resizes">Also stages each screen once at one shape and judges it resized to another, as <see cref="Resizes"/> pairs them: among the sizes given, or among all the shapes for one or none.</param>
     public static (List<Finding> Findings, int Failures) Look(IReadOnlyList<string> languages, IReadOnlyList<string> sizes, Regex only, TextWriter output, int? jobs = null, bool isContinued = false, bool listsShortened = false, bool resizes = false)
     {

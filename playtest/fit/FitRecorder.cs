@@ -271,6 +271,7 @@ internal sealed class FitRecorder : IDrawListener
             IsTopPlate = owner.IsTopPlate,
             IsScenery = owner.IsScenery,
             IsProp = owner.IsProp,
+            IsPerson = owner.IsPerson,
             IsDrawnByHook = owner.IsDrawnByHook,
             IsOverHead = owner.IsOverHead,
             Speaker = owner.IsOverHead || owner.IsMark || owner.Name == "Balloon" ? owner.Speaker : null,
@@ -552,6 +553,7 @@ internal sealed class FitRecorder : IDrawListener
             IsWindowFrame = element is WindowElement,
             IsScenery = element.IsScenery,
             IsProp = element.IsProp,
+            IsPerson = element is SpriteElement { ImageLayer: SebImage.FigureLayer },
             IsTopPlate = element is BoxElement && element.Parent is null,
             IsFigure = element is SpriteElement or PictureElement or GaugeElement || element.GetType() == typeof(Element),
             IsPlate = element is BoxElement or WindowElement or GradientElement or PictureElement or BalloonElement,
@@ -578,7 +580,7 @@ internal sealed class FitRecorder : IDrawListener
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
             // A shower over the whole window falls in past its edges, and one that is laid across them says so.
-            MayLeaveWindow = element.Size == Element.Extent.Screen || element.Parent is EmitterElement { Size: Element.Extent.Screen } || crossesEdge || element.Screen is InfoBar { IsEntering: true } || IsPlacedPastEdge(element),
+            MayLeaveWindow = element.Size == Element.Extent.Screen || element.Parent is EmitterElement { Size: Element.Extent.Screen } || crossesEdge || element.Screen is InfoBar { IsEntering: true },
         };
     }
 
@@ -603,14 +605,6 @@ internal sealed class FitRecorder : IDrawListener
         return [.. building.Rooms.Where(room => room.RidesWheel == (element == building.Wheel))
             .Select(room => mapped(new ElementBox(corner.X + room.X, corner.Y + room.Y, room.Width, InteriorPlan.Room.Height)))];
     }
-
-    /// <summary>
-    /// An element of a screen laid over the whole window that its layout sets past the right or bottom edge, as a figure that rises from a
-    /// corner, is meant to be cut there.
-    /// </summary>
-    private static bool IsPlacedPastEdge(Element element) =>
-        element.Parent is null && element.Screen is { leftX: 0, topY: 0 }
-        && ((element.PlaceX.Align == Place.Edge.End && element.PlaceX.Offset > 0) || (element.PlaceY.Align == Place.Edge.End && element.PlaceY.Offset > 0));
 
     /// <summary>
     /// Screens that the town draws that are none of its side-by-side controls. While the chart is up it stands over the whole town as a
@@ -665,6 +659,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsScenery { get; init; }
 
         public bool IsProp { get; init; }
+
+        public bool IsPerson { get; init; }
 
         public bool IsTopPlate { get; init; }
 

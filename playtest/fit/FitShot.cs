@@ -1,7 +1,7 @@
 namespace Glimmerfold.Playtest;
 
 /// <summary>Stages one shot in a hidden window and looks at what its frame asked to show.</summary>
-public static class FitShot
+public static partial class FitShot
 {
     private const int FramesToSettle = 60;
 
@@ -17,7 +17,12 @@ public static class FitShot
     {
         List<Scene> scenes;
         var cuts = new HashSet<string>(StringComparer.Ordinal);
-        TextFit.Cutting = (_, cut) => cuts.Add(cut);
+        var wholes = new Dictionary<string, Detectors.WholeWords>(StringComparer.Ordinal);
+        TextFit.Cutting = (whole, cut) =>
+        {
+            cuts.Add(cut);
+            wholes[Detectors.AsShown(cut)] = new(Detectors.AsShown(whole), Graphics.GetCurrent() is { } g ? TextFit.WidthAt(g, whole, TextFit.SmallestSize) : 0);
+        };
         try
         {
             scenes = Scenes(Shot.All().Single(shot => shot.Name == name), language, width, height, continued, resizedTo);
@@ -34,17 +39,26 @@ public static class FitShot
         var found = new List<Finding>();
         foreach (var scene in scenes)
         {
-            found.AddRange(Detectors.All(scene).Where(finding => !found.Any(known => known.Kind == finding.Kind && known.Element == finding.Element)));
+            // An element is found once for each thing wrong with it, as each of the pictures over it; the same fault seen again in a later
+            // frame, its measures a little moved, is one.
+            found.AddRange(Detectors.All(scene).Concat(Detectors.CutWords(scene, wholes)).Where(finding => !found.Any(known => IsSameFault(known, finding))));
         }
 
         var lines = found.Select(Line).Concat(listsShortened ? Shortened(scenes, cuts) : []).Concat(listsFigures ? Detectors.Figures(scenes).Select(FigureLine) : []);
         if (Environment.GetEnvironmentVariable("FIT_ITEMS") is { Length: > 0 })
         {
-            lines = lines.Concat(scenes.SelectMany((scene, frame) => scene.Items.Select(item => FormattableString.Invariant($"# {frame}:{item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) ink={item.Ink} fig={item.IsFigure} icon={item.IsIcon} plate={item.IsPlate} row={item.ListRow} leaves={item.MayLeaveWindow} slides={item.IsSliding} \"{item.Text}\" clip={item.Clip} frame={item.InsideOwnFrame} letters={item.Letters} contrast={item.Contrast:0.00} ground={item.Ground:X6} on={string.Join(",", item.Backgrounds)}"))));
+            lines = lines.Concat(scenes.SelectMany((scene, frame) => scene.Items.Select(item => FormattableString.Invariant($"# {frame}:{item.Order} {item.Kind} {item.Owner} {item.Element} ({item.Area.Left:0},{item.Area.Top:0})-({item.Area.Right:0},{item.Area.Bottom:0}) ink={item.Ink} fig={item.IsFigure} icon={item.IsIcon} plate={item.IsPlate} row={item.ListRow} leaves={item.MayLeaveWindow} slides={item.IsSliding} \"{item.Text}\" clip={item.Clip} frame={item.InsideOwnFrame} letters={item.Letters} contrast={item.Contrast:0.00} alpha={item.InkColor?.A:0.00} fades={item.IsFading} ground={item.Ground:X6} on={string.Join(",", item.Backgrounds)}"))));
         }
 
         return string.Join('\n', lines);
     }
+
+    /// <summary>Whether two findings are one fault of one element: alike but for the measures in their words.</summary>
+    public static bool IsSameFault(Finding a, Finding b) =>
+        a.Kind == b.Kind && a.Element == b.Element && Measures().Replace(a.Detail, "#") == Measures().Replace(b.Detail, "#");
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"(?<![#\w])\d+([.,]\d+)*")]
+    private static partial System.Text.RegularExpressions.Regex Measures();
 
     /// <summary>
     /// What each frame of the shot asked to show: one frame, or each of a strip's, which is taken for what moves. The frame

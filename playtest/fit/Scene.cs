@@ -115,6 +115,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>A scene's furniture, as a chair or a table: nothing on it is read, and it may stand before the lower half of people.</summary>
     public bool IsProp { get; init; }
 
+    /// <summary>Letters whose ink grows or fades into the next frame, on their way in or out: they are judged where they rest.</summary>
+    public bool IsFading { get; init; }
+
+    /// <summary>A person's picture, worn on a pose: their face is in its upper half.</summary>
+    public bool IsPerson { get; init; }
+
     /// <summary>A window's frame and title bar, which hold the window's name and its close button.</summary>
     public bool IsWindowFrame { get; init; }
 
@@ -325,6 +331,7 @@ public static class FitKinds
     public const string PartedWord = "parted-word";
     public const string FigureAgainstWord = "figure-against-word";
     public const string FlatBand = "flat-band";
+    public const string CutWord = "cut-word";
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast, FigureAstray, SpacedDigits, UnseenComma, Unhovered, RawMarkup, Agreement, Ungrouped, PartedWord, FigureAgainstWord, FlatBand];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast, FigureAstray, SpacedDigits, UnseenComma, Unhovered, RawMarkup, Agreement, Ungrouped, PartedWord, FigureAgainstWord, FlatBand, CutWord];
 }

@@ -864,9 +864,9 @@ public sealed class DetectorTests
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.OutsideWindow, StringComparison.Ordinal) && line.Contains("InfoBarSub", StringComparison.Ordinal));
     }
 
-    /// <summary>The assistant that rises from the lower left corner is set below the window's edge by its layout, and cut there on purpose.</summary>
+    /// <summary>The assistant that rises from the lower left corner stands whole inside the window, judged as any other picture is.</summary>
     [Fact]
-    public void A_figure_set_past_the_edge_may_leave_the_window()
+    public void The_assistant_rising_from_the_corner_stands_inside_the_window()
     {
         var findings = Isolation.Run(() => FitShot.Look("SubFormContentsListSub", "en", 1280, 720));
         Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);

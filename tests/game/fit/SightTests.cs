@@ -22,9 +22,9 @@ public sealed class SightTests
 
     /// <summary>
     /// A badge, a panel, a bubble or a toast come to rest drawn after another element's words or face hides them where its opaque pixels fall; its clear
-    /// margin, its plate, what it lies on, a person before a person, a layer in the same box, what a plate between hid already and what a
+    /// margin, its plate, what it lies on, a layer in the same box, what a plate between hid already and what a
     /// modal's veil dims do not, though the modal's own words under its badge still count.
-    /// A person of a row lying on the row's grade hides it, though the row's highlight does not.
+    /// A person of a row lying on the row's grade hides it, though the row's highlight does not; a person before another person's face hides it, but for the crowd of a row, shoulder to shoulder.
     /// </summary>
     [Theory]
     [InlineData("badge-on-name", true)]
@@ -36,7 +36,7 @@ public sealed class SightTests
     [InlineData("drawn-before", false)]
     [InlineData("clear-margin-only", false)]
     [InlineData("its-own-plate", false)]
-    [InlineData("person-before-person", false)]
+    [InlineData("person-before-person", true)]
     [InlineData("seat-in-the-same-box", false)]
     [InlineData("plate-between", false)]
     [InlineData("arrows-either-side", false)]
@@ -66,7 +66,7 @@ public sealed class SightTests
             // Only the badge's clear corner reaches the name's box.
             "clear-margin-only" => [name, Badge(410, 140) with { Ink = new(420, 140, 560, 238) }],
             "its-own-plate" => [name with { Backgrounds = Set("badge") }, Badge(560, 200)],
-            "person-before-person" => [Face, Face with { Owner = "front", Area = new(310, 480, 400, 570), Order = 1 }],
+            "person-before-person" => [Face with { IsPerson = true }, Face with { Owner = "front", Area = new(310, 480, 400, 570), Order = 1, IsPerson = true }],
             "seat-in-the-same-box" => [Face, Face with { Owner = "seat", IsPlate = true, Order = 1 }],
             "plate-between" => [name, new Item(ItemKind.Picture, "card", "Card.Box#2", new(400, 200, 700, 300), 1) { IsPlate = true, Screen = "dialog" }, Badge(560, 200, order: 2)],
             "arrows-either-side" => [name, Badge(300, 200) with { Area = new(300, 230, 900, 270), Ink = new(300, 230, 900, 270), InkParts = [new(300, 230, 340, 270), new(860, 230, 900, 270)] }],
@@ -196,8 +196,7 @@ public sealed class SightTests
     private static ColorF Colour(int argb) => ColorF.FromArgb(argb);
 
     /// <summary>
-    /// Letters are judged against what lies right beside them: white on yellow and yellow on pale blue are too faint, and a fade on its
-    /// way is not judged. Past a hairline outline, letters read on the ground beyond it, or on the outline where it parts from both
+    /// Letters are judged against what lies right beside them: white on yellow and yellow on pale blue are too faint. Past a hairline outline, letters read on the ground beyond it, or on the outline where it parts from both
     /// their ink and that ground: a dark hairline round white or yellow draws the letters on any light ground, while a pale one, or one
     /// that melts into a ground as grey as itself, leaves them faint. An outline a good share of their size reads as their own edge;
     /// until the check looks past hairlines, any outline is the ground.
@@ -206,7 +205,6 @@ public sealed class SightTests
     [InlineData("white-on-yellow", White, Yellow, null, 1, 30, true, true)]
     [InlineData("yellow-on-pale-blue", Yellow, PaleBlue, null, 1, 30, true, true)]
     [InlineData("brown-on-yellow", Brown, Yellow, null, 1, 30, true, false)]
-    [InlineData("fading", White, Yellow, null, 1, 30, true, false)]
     [InlineData("dark-hairline-round-white-on-yellow", White, Yellow, Brown, 1, 11, true, false)]
     [InlineData("dark-hairline-round-yellow-on-pale-blue", Yellow, PaleBlue, Brown, 1, 12, true, false)]
     [InlineData("white-hairline-round-brown-on-yellow", Brown, Yellow, White, 1, 11, true, false)]
@@ -219,14 +217,14 @@ public sealed class SightTests
     [InlineData("thick-dark-outline-round-white-on-yellow", White, Yellow, Brown, 4, 30, true, false)]
     public void Letters_that_part_too_little_from_their_ground_are_found(string how, int letter, int ground, int? outline, int width, int size, bool pastHairlines, bool found)
     {
-        var ink = how == "fading" ? Colour(letter) with { A = 0.5f } : Colour(letter);
+        var ink = Colour(letter);
         var frame = Frame(ground, letter, outline, width);
         var text = new Item(ItemKind.Text, "label", "Fans.Text#3", new(16, 6, 30, 44), 1) { Text = "Teens", Size = size, Letters = new(20, 10, 26, 40), InkColor = ink };
         text = outline is { } edge ? text with { EdgeColor = Colour(edge), EdgeWidth = width } : text;
         var (ratio, measured) = Contrast.Read(frame, text, ink, pastHairlines) ?? (0, 0);
-        text = ink.A < 0.9f ? text : text with { Contrast = ratio, Ground = measured };
+        text = text with { Contrast = ratio, Ground = measured };
         var findings = Detectors.LowContrasts(Scene(Ground, text)).ToList();
-        Assert.Equal(found, findings.Count > 0);
+        Assert.True(found == (findings.Count > 0), how);
 
         // The finding names the colours at fault, so that a shared ink can be told from a local one: its outline, and the ground it melts into.
         var named = FormattableString.Invariant($"ink #{letter & 0xFFFFFF:X6}") + (outline is { } line ? FormattableString.Invariant($" edged #{line & 0xFFFFFF:X6} {width} px") : "");

@@ -11,9 +11,10 @@ public class SubFormShootingScenario : SubFormShootingSub
     {
         set_.Image = RESGAME_IMG.EFFECT_BG00;
         PlaceActor(ActorType.LEAD_ACTOR1, 52, 67);
-        PlaceActor(ActorType.SUPPORT_ROLE1, 42, 70);
+        // Each supporting actor a step or two further from their lead than written: our people's hair and hats reached over the lead's face.
+        PlaceActor(ActorType.SUPPORT_ROLE1, 41, 70);
         PlaceActor(ActorType.LEAD_ACTOR2, 128, 66);
-        PlaceActor(ActorType.SUPPORT_ROLE2, 137, 73);
+        PlaceActor(ActorType.SUPPORT_ROLE2, 139, 73);
     }
 }
 
