@@ -22,7 +22,7 @@ static int Run()
     if (Install.MissingLibrary() is { } library)
     {
         Console.Error.WriteLine($"{Title} cannot start: {Unpacking(library)}");
-        Install.Alert(Title, StartWords.Unpack(Title, library));
+        Install.Alert(Title, StartWords.ForTheSystemsBox(japanese => StartWords.Unpack(Title, library, japanese)));
         return 1;
     }
 
@@ -71,7 +71,8 @@ static int Run()
     {
         // With no window to tell it in, a damaged folder is still the first thing to mend.
         Console.Error.WriteLine($"{Title} cannot start: {(damaged is null ? e.Message : Unpacking(damaged))}");
-        GlWindow.Alert(Title, damaged is not null ? StartWords.Unpack(Title, damaged) : e.IsOpenGl ? StartWords.NoOpenGl(Title) : StartWords.CannotStart(Title, e.Message));
+        GlWindow.Alert(Title, StartWords.ForTheSystemsBox(japanese =>
+            damaged is not null ? StartWords.Unpack(Title, damaged, japanese) : e.IsOpenGl ? StartWords.NoOpenGl(Title, japanese) : StartWords.CannotStart(Title, e.Message, japanese)));
         return 1;
     }
 }

@@ -17,6 +17,14 @@ internal static class StartWords
 
     public static string CannotStart(string title, string reason, bool japanese) => japanese ? $"{title}を起動できません。" : $"{title} cannot start: {reason}";
 
+    /// <summary>
+    /// Words for the system's own box, which may have no letters for Japanese (an X desktop without the core fonts for
+    /// them draws none): a Japanese desktop is told in Japanese, and then again in English.
+    /// </summary>
+    public static string ForTheSystemsBox(Func<bool, string> words) => ForTheSystemsBox(words, IsJapanese);
+
+    public static string ForTheSystemsBox(Func<bool, string> words, bool japanese) => japanese ? $"{words(true)}\n\n{words(false)}" : words(false);
+
     /// <summary>A part of the game's own folder is missing or damaged, which a fresh unpacking mends.</summary>
     public static string Unpack(string title, string missing) => Unpack(title, missing, IsJapanese);
 
