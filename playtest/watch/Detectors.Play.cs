@@ -206,9 +206,12 @@ public static partial class Detectors
         }
     }
 
-    /// <summary>A plate laid between the two, as a screen's window over the one below, hides what is under it: what lies on the plate hides nothing more.</summary>
+    /// <summary>
+    /// A plate or a solid picture laid between the two, as a screen's window over the one below or a slate flying in over a panel, hides
+    /// what is under it: what lies on it hides nothing more, and the cover rules judge what the plate hides.
+    /// </summary>
     private static bool IsHidden(Scene scene, Item under, DrawnArea ink, Item over) =>
-        scene.Items.Any(plate => plate.Kind == ItemKind.Picture && plate.IsPlate && !plate.IsSeeThrough && plate.Order > under.Order && plate.Order < over.Order && Inside(ink, plate.Area));
+        scene.Items.Any(plate => plate.Kind == ItemKind.Picture && (plate.IsPlate || plate.IsOpaque) && !plate.IsSeeThrough && plate.Order > under.Order && plate.Order < over.Order && Inside(ink, plate.Area));
 
     /// <summary>The ink of a line's letters where it is known, else what it shows.</summary>
     private static DrawnArea Letters(Item item) => item.Kind == ItemKind.Text && item.Letters is { } ink ? Within(ink, VisiblePart(item)) : Inked(item);
