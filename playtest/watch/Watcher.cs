@@ -54,6 +54,9 @@ internal sealed class Watcher : IDisposable
 
     public int Judged { get; private set; }
 
+    /// <summary>How many frames the game has judged and played, as the workers print it.</summary>
+    public string Progress => FormattableString.Invariant($"#judged\t{Judged}\t{game_.Host.Frames}");
+
     /// <summary>Something to do before a frame, as a live resize, which may change the window the frame is drawn in.</summary>
     public Action? BeforeEachFrame { get; set; }
 
@@ -162,9 +165,18 @@ internal sealed class Watcher : IDisposable
 
     private static string KeyOf(FormBase form) => $"{form.GetType().Name}@{RuntimeHelpers.GetHashCode(form)}";
 
+    /// <summary>Judged frames between two lines that tell how far a game has come, for a run cut short to still count them.</summary>
+    private const int ProgressEvery = 500;
+
     private void Judge(WatchedFrame frame, PixelBuffer picture)
     {
         Judged++;
+        if (Judged % ProgressEvery == 0)
+        {
+            Console.Out.WriteLine(Progress);
+            Console.Out.Flush();
+        }
+
         var scene = frame.Scene;
         Report([.. Detectors.All(scene), .. Detectors.AboveTheVeil(frame), .. Detectors.PiledMarks(scene)], picture);
         figures_.Add(($"{frame.Stack.Split(" > ")[^1]} in {frame.Shape}", scene with { Items = [.. scene.Items.Where(item => item.IsChrome && item.Kind == ItemKind.Text)] }));
