@@ -132,7 +132,7 @@ public static partial class Detectors
             }
         }
 
-        int Rank(string? screen) => screen is null ? -1 : frame.Screens.ToList().IndexOf(screen);
+        int Rank(string? screen) => screen is not null && frame.Ranks.TryGetValue(screen, out var rank) ? rank : -1;
         var veils = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsPlate && item.IsSeeThrough && !item.IsWorld && !item.IsChrome && Rank(item.Screen) >= 0
             && item.Area.Width >= scene.Window.Width * 0.9f && item.Area.Height >= scene.Window.Height * 0.9f).ToList();
         foreach (var veil in veils)
@@ -256,8 +256,11 @@ public sealed record WatchedFrame(int Number, double Seconds, string Stack, Scen
     /// <summary>The top screen, as its items name it.</summary>
     public string? Modal { get; init; }
 
-    /// <summary>The screens of the stack from the bottom up, as their items name them: what the lot draws beside them is in none.</summary>
-    public IReadOnlyList<string> Screens { get; init; } = [];
+    /// <summary>
+    /// The screens of the stack by their place from the bottom, as their items name them, a module at its host's place: what the lot
+    /// draws beside them is in none.
+    /// </summary>
+    public IReadOnlyDictionary<string, int> Ranks { get; init; } = new Dictionary<string, int>(StringComparer.Ordinal);
 }
 
 /// <summary>A press of the mouse's button, at a point of the window in pixels, with the regions that were there to take it.</summary>

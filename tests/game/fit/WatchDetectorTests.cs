@@ -81,7 +81,7 @@ public sealed class WatchDetectorTests
 
     /// <summary>
     /// A dialog's veil over the lot: the lot's words drawn after it, sharp, or a notice of a screen under the dialog, stand above it;
-    /// the dialog's own words and a screen pushed above it do not, nor the status plate, nor the lot's pictured digits, which blur with its picture.
+    /// the dialog's own words, a module it draws, as a curtain, and a screen pushed above it do not, nor the status plate, nor the lot's pictured digits, which blur with its picture.
     /// </summary>
     [Theory]
     [InlineData("lot-label", false, true)]
@@ -90,6 +90,7 @@ public sealed class WatchDetectorTests
     [InlineData("notice", false, true)]
     [InlineData("own-words", false, false)]
     [InlineData("above", false, false)]
+    [InlineData("own-module", false, false)]
     [InlineData("chrome", false, false)]
     [InlineData("before-veil", false, false)]
     public void What_stands_sharp_above_a_modal_veil_or_the_lot_blur_is_found(string what, bool blurred, bool isFound)
@@ -103,10 +104,11 @@ public sealed class WatchDetectorTests
             "notice" => label with { Order = 11, Screen = "SelectForm@1" },
             "own-words" => label with { Order = 11, Screen = "SubFormDialogSub@2" },
             "above" => label with { Order = 11, Screen = "SubFormOptionSub@3" },
+            "own-module" => label with { Order = 11, Screen = "SubFormCurtainSub@4" },
             "chrome" => label with { Order = 11, Screen = "SelectForm@1", IsChrome = true },
             _ => label with { Order = 9, Screen = "SelectForm@1" },
         };
-        var frame = At(0, blurred ? [over] : [veil, over]) with { IsBlurred = blurred, Modal = "SubFormDialogSub@2", Screens = ["SelectForm@1", "SubFormDialogSub@2", "SubFormOptionSub@3"] };
+        var frame = At(0, blurred ? [over] : [veil, over]) with { IsBlurred = blurred, Modal = "SubFormDialogSub@2", Ranks = new Dictionary<string, int> { ["SelectForm@1"] = 0, ["SubFormDialogSub@2"] = 1, ["SubFormCurtainSub@4"] = 1, ["SubFormOptionSub@3"] = 2 } };
         var found = Detectors.AboveTheVeil(frame).ToList();
         Assert.Equal(isFound, found.Count == 1);
         Assert.All(found, finding => Assert.Equal((WatchKinds.AboveTheVeil, "SelectForm.Label"), (finding.Kind, finding.Element)));
