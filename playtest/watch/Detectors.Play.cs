@@ -172,7 +172,7 @@ public static partial class Detectors
                 }
 
                 var (a, b) = (Letters(under), Letters(over));
-                if (IsHidden(scene, under, a, over))
+                if (IsHidden(scene, under, a, over) || IsUnseen(scene, over, b))
                 {
                     continue;
                 }
@@ -192,7 +192,7 @@ public static partial class Detectors
             foreach (var words in resting.Where(text => text.Order < flying.Order && text.Owner != flying.Owner && !flying.Backgrounds.Contains(text.Owner) && !text.Backgrounds.Contains(flying.Owner)))
             {
                 var (letters, ink) = (Letters(words), Inked(flying));
-                if (IsHidden(scene, words, letters, flying))
+                if (IsHidden(scene, words, letters, flying) || IsUnseen(scene, flying, ink))
                 {
                     continue;
                 }
@@ -212,6 +212,14 @@ public static partial class Detectors
     /// </summary>
     private static bool IsHidden(Scene scene, Item under, DrawnArea ink, Item over) =>
         scene.Items.Any(plate => plate.Kind == ItemKind.Picture && (plate.IsPlate || plate.IsOpaque) && !plate.IsSeeThrough && plate.Order > under.Order && plate.Order < over.Order && Inside(ink, plate.Area));
+
+    /// <summary>
+    /// Hidden whole under a plate or a solid picture drawn after it, as what a closed curtain stands before: what is piled there is not
+    /// seen. A curtain's halves are measured as one, so while they part, what stands between them is taken as hidden too.
+    /// </summary>
+    private static bool IsUnseen(Scene scene, Item item, DrawnArea ink) =>
+        scene.Items.Any(plate => plate.Kind == ItemKind.Picture && (plate.IsPlate || plate.IsOpaque) && !plate.IsSeeThrough && plate.Order > item.Order && plate.Owner != item.Owner
+            && !plate.Backgrounds.Contains(item.Owner) && Inside(ink, plate.Area));
 
     /// <summary>The ink of a line's letters where it is known, else what it shows.</summary>
     private static DrawnArea Letters(Item item) => item.Kind == ItemKind.Text && item.Letters is { } ink ? Within(ink, VisiblePart(item)) : Inked(item);

@@ -116,8 +116,9 @@ public sealed class WatchDetectorTests
 
     /// <summary>
     /// Labels of two rows drawn in one place are piled, and so are a mark and another's mark; a glow, the same line twice in its own row,
-    /// and a label hidden under a plate of the screen above are not. A gem flying over words at rest hides them; at rest it is the
-    /// still rules' to judge, and a new screen's row sliding in over its own list hides nothing that the list had not hidden.
+    /// a label hidden under a plate or a slate of the screen above, and two behind a closed curtain are not. A gem flying over words at
+    /// rest hides them; at rest it is the still rules' to judge, and a new screen's row sliding in over its own list hides nothing that
+    /// the list had not hidden.
     /// </summary>
     [Theory]
     [InlineData("two-rows", WatchKinds.PiledMarks)]
@@ -125,6 +126,7 @@ public sealed class WatchDetectorTests
     [InlineData("glow", null)]
     [InlineData("under-plate", null)]
     [InlineData("under-slate", null)]
+    [InlineData("behind-curtain", null)]
     [InlineData("gem-flying", WatchKinds.MarkOverWords)]
     [InlineData("gem-resting", null)]
     [InlineData("row-sliding-in", null)]
@@ -138,6 +140,7 @@ public sealed class WatchDetectorTests
             "glow" => [best, best with { Owner = "glow", Element = "Exp.Text#5[0]", Order = 2 }],
             "under-plate" => [best, new Item(ItemKind.Picture, "card", "Card.Window#1", new(400, 200, 900, 500), 2) { IsPlate = true, Screen = "Card@2" }, best with { Owner = "x1", Element = "Card.Text#3", Text = "Save", Order = 3, Screen = "Card@2", ListRow = null }],
             "under-slate" => [best, new Item(ItemKind.Picture, "slate", "Card.Sprite#1", new(400, 200, 900, 500), 2) { IsOpaque = true, Screen = "Exp@1" }, best with { Owner = "x1", Element = "Card.Text#3", Text = "Title", Order = 3, ListRow = null }],
+            "behind-curtain" => [best, best with { Owner = "best2", Element = "Exp.Text#4[1]", Order = 2, ListRow = new(500, 340, 900, 390) }, new Item(ItemKind.Picture, "curtain", "Curtain.Picture#1", Window, 9) { IsOpaque = true, Screen = "Curtain@3" }],
             "gem-flying" => [best with { ListRow = null, Text = "We're in production!", Area = new(500, 300, 800, 330) }, new Item(ItemKind.Picture, "gem", "Gem", new(610, 300, 650, 335), 5) { IsIcon = true, IsFigure = true, Screen = "Exp@1", Motion = (12, -8) }],
             "row-sliding-in" => [best with { ListRow = null }, new Item(ItemKind.Picture, "list", "Staff.Box#2", new(300, 160, 960, 630), 3) { IsPlate = true, Screen = "Staff@2" }, new Item(ItemKind.Picture, "face", "Staff.Sprite#6[0]", new(610, 300, 660, 340), 5) { IsFigure = true, Screen = "Staff@2", Motion = (-20, 0) }],
             _ => (Item[])[best with { ListRow = null, Text = "We're in production!", Area = new(500, 300, 800, 330) }, new Item(ItemKind.Picture, "gem", "Gem", new(900, 300, 940, 335), 5) { IsIcon = true, IsFigure = true, Screen = "Exp@1" }],
