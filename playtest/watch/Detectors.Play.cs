@@ -132,7 +132,7 @@ public static partial class Detectors
             }
         }
 
-        int Rank(string? screen) => screen is null ? -1 : frame.Screens.ToList().IndexOf(screen);
+        int Rank(string? screen) => screen is not null && frame.Ranks.TryGetValue(screen, out var rank) ? rank : -1;
         var veils = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsPlate && item.IsSeeThrough && !item.IsWorld && !item.IsChrome && Rank(item.Screen) >= 0
             && item.Area.Width >= scene.Window.Width * 0.9f && item.Area.Height >= scene.Window.Height * 0.9f).ToList();
         foreach (var veil in veils)
@@ -172,7 +172,7 @@ public static partial class Detectors
                 }
 
                 var (a, b) = (Letters(under), Letters(over));
-                if (IsHidden(scene, under, a, over))
+                if (IsHidden(scene, under, a, over) || IsUnseen(scene, over, b))
                 {
                     continue;
                 }
@@ -192,7 +192,7 @@ public static partial class Detectors
             foreach (var words in resting.Where(text => text.Order < flying.Order && text.Owner != flying.Owner && !flying.Backgrounds.Contains(text.Owner) && !text.Backgrounds.Contains(flying.Owner)))
             {
                 var (letters, ink) = (Letters(words), Inked(flying));
-                if (IsHidden(scene, words, letters, flying))
+                if (IsHidden(scene, words, letters, flying) || IsUnseen(scene, flying, ink))
                 {
                     continue;
                 }
@@ -206,9 +206,20 @@ public static partial class Detectors
         }
     }
 
-    /// <summary>A plate laid between the two, as a screen's window over the one below, hides what is under it: what lies on the plate hides nothing more.</summary>
+    /// <summary>
+    /// A plate or a solid picture laid between the two, as a screen's window over the one below or a slate flying in over a panel, hides
+    /// what is under it: what lies on it hides nothing more, and the cover rules judge what the plate hides.
+    /// </summary>
     private static bool IsHidden(Scene scene, Item under, DrawnArea ink, Item over) =>
-        scene.Items.Any(plate => plate.Kind == ItemKind.Picture && plate.IsPlate && !plate.IsSeeThrough && plate.Order > under.Order && plate.Order < over.Order && Inside(ink, plate.Area));
+        scene.Items.Any(plate => plate.Kind == ItemKind.Picture && (plate.IsPlate || plate.IsOpaque) && !plate.IsSeeThrough && plate.Order > under.Order && plate.Order < over.Order && Inside(ink, plate.Area));
+
+    /// <summary>
+    /// Hidden whole under a plate or a solid picture drawn after it, as what a closed curtain stands before: what is piled there is not
+    /// seen. A curtain's halves are measured as one, so while they part, what stands between them is taken as hidden too.
+    /// </summary>
+    private static bool IsUnseen(Scene scene, Item item, DrawnArea ink) =>
+        scene.Items.Any(plate => plate.Kind == ItemKind.Picture && (plate.IsPlate || plate.IsOpaque) && !plate.IsSeeThrough && plate.Order > item.Order && plate.Owner != item.Owner
+            && !plate.Backgrounds.Contains(item.Owner) && Inside(ink, plate.Area));
 
     /// <summary>The ink of a line's letters where it is known, else what it shows.</summary>
     private static DrawnArea Letters(Item item) => item.Kind == ItemKind.Text && item.Letters is { } ink ? Within(ink, VisiblePart(item)) : Inked(item);
@@ -253,8 +264,11 @@ public sealed record WatchedFrame(int Number, double Seconds, string Stack, Scen
     /// <summary>The top screen, as its items name it.</summary>
     public string? Modal { get; init; }
 
-    /// <summary>The screens of the stack from the bottom up, as their items name them: what the lot draws beside them is in none.</summary>
-    public IReadOnlyList<string> Screens { get; init; } = [];
+    /// <summary>
+    /// The screens of the stack by their place from the bottom, as their items name them, a module at its host's place: what the lot
+    /// draws beside them is in none.
+    /// </summary>
+    public IReadOnlyDictionary<string, int> Ranks { get; init; } = new Dictionary<string, int>(StringComparer.Ordinal);
 }
 
 /// <summary>A press of the mouse's button, at a point of the window in pixels, with the regions that were there to take it.</summary>

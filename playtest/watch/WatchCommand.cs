@@ -39,21 +39,23 @@ public static class WatchCommand
         var seeds = new Option<string>("--seeds") { DefaultValueFactory = _ => "7001..7002", Description = "The monkeys' seeds, FIRST..LAST or one" };
         var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 0, Description = "The most frames each game plays; 0 plays a careful game to its first festival and a monkey 3000" };
         var resizes = new Option<bool>("--resize") { DefaultValueFactory = _ => true, Description = "Drags the window to another shape under the careful player's first talk, dialog and menu" };
+        var minutes = new Option<int>("--minutes") { DefaultValueFactory = _ => 0, Description = "The most minutes each game plays, for a busy machine; the last line lists the games it cut short" };
         var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => 2, Description = "Games played at once, each in a process of its own" };
         var pictures = new Option<DirectoryInfo>("--pictures") { DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(Path.GetTempPath(), "glimmerfold-watch")), Description = "Where the picture of each finding goes" };
         var list = new Option<FileInfo?>("--list") { Description = "Also writes each finding to this file as it comes" };
         var worker = new Option<string[]>("--worker") { Hidden = true, AllowMultipleArgumentsPerToken = true };
         var command = new Command("watch", "Plays games in the real renderer and judges the frames the player sees: covers, stolen clicks, dead controls, what stands above a veil")
         {
-            languages, sizes, games, seeds, frames, resizes, jobs, pictures, list, worker,
+            languages, sizes, games, seeds, frames, minutes, resizes, jobs, pictures, list, worker,
         };
         command.SetAction(result => result.GetValue(worker) is { Length: > 0 } plan ? Work(plan)
-            : Run(new Plan(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), result.GetRequiredValue(games), result.GetRequiredValue(seeds), result.GetValue(frames), result.GetValue(resizes), result.GetRequiredValue(pictures).FullName), Math.Max(1, result.GetValue(jobs)), result.GetValue(list), Console.Out).Findings.Count > 0 ? 1 : 0);
+            : Run(new Plan(result.GetRequiredValue(languages), result.GetRequiredValue(sizes), result.GetRequiredValue(games), result.GetRequiredValue(seeds), result.GetValue(frames), result.GetValue(resizes), result.GetRequiredValue(pictures).FullName, result.GetValue(minutes)), Math.Max(1, result.GetValue(jobs)), result.GetValue(list), Console.Out).Findings.Count > 0 ? 1 : 0);
         return command;
     }
 
     /// <summary>What to play: each game in each language and window.</summary>
-    public sealed record Plan(string[] Languages, string[] Sizes, string[] Games, string Seeds, int Frames, bool Resizes, string Pictures)
+    /// <param name="Minutes">The most minutes each game plays, on a busy machine; 0 for no bound.</param>
+    public sealed record Plan(string[] Languages, string[] Sizes, string[] Games, string Seeds, int Frames, bool Resizes, string Pictures, int Minutes = 0)
     {
         public IEnumerable<(string Game, string Language, string Size)> Looks()
         {
@@ -79,7 +81,9 @@ public static class WatchCommand
         Directory.CreateDirectory(plan.Pictures);
         var looks = plan.Looks().ToList();
         var findings = new List<Finding>();
-        var (frames, played, failures) = (0, 0L, 0);
+        var failures = 0;
+        var progress = new Dictionary<(string Game, string Language, string Size), (int Judged, long Played)>();
+        var cut = new SortedSet<string>(StringComparer.Ordinal);
         var writing = new System.Threading.Lock();
         var resized = new SortedSet<string>(StringComparer.Ordinal);
         using var listed = list is null ? null : new StreamWriter(list.FullName, append: false) { AutoFlush = true };
@@ -96,8 +100,11 @@ public static class WatchCommand
                     }
                     else if (line.StartsWith("#judged\t", StringComparison.Ordinal))
                     {
-                        frames += int.Parse(cells[1], CultureInfo.InvariantCulture);
-                        played += long.Parse(cells[2], CultureInfo.InvariantCulture);
+                        progress[look] = (int.Parse(cells[1], CultureInfo.InvariantCulture), long.Parse(cells[2], CultureInfo.InvariantCulture));
+                    }
+                    else if (line.StartsWith("#cut\t", StringComparison.Ordinal))
+                    {
+                        cut.Add($"{look.Game} {look.Language} {look.Size} at frame {cells[1]}");
                     }
                     else if (line.StartsWith('!'))
                     {
@@ -115,6 +122,7 @@ public static class WatchCommand
             });
         });
 
+        var (frames, played) = (progress.Values.Sum(game => game.Judged), progress.Values.Sum(game => game.Played));
         var summary = new Dictionary<string, object>
         {
             ["findings"] = findings.Count,
@@ -126,6 +134,8 @@ public static class WatchCommand
             ["resized"] = resized.ToArray(),
             ["games"] = looks.Count,
             ["failed"] = failures,
+            // The games that the bound of minutes stopped before their end, which saw less than the whole.
+            ["stopped"] = cut.ToArray(),
             ["kinds"] = FitKinds.All.Concat(WatchKinds.All).ToDictionary(kind => kind, kind => findings.Count(finding => finding.Kind == kind)),
         };
         output.WriteLine(JsonSerializer.Serialize(summary));
@@ -137,7 +147,7 @@ public static class WatchCommand
     {
         // The tool's own assembly under dotnet, also when a test host is what runs this.
         var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (var argument in (string[])[typeof(WatchCommand).Assembly.Location, "watch", "--worker", game, language, size, plan.Frames.ToString(CultureInfo.InvariantCulture), plan.Resizes ? "resize" : "", plan.Pictures])
+        foreach (var argument in (string[])[typeof(WatchCommand).Assembly.Location, "watch", "--worker", game, language, size, plan.Frames.ToString(CultureInfo.InvariantCulture), plan.Resizes ? "resize" : "", plan.Pictures, plan.Minutes.ToString(CultureInfo.InvariantCulture)])
         {
             start.ArgumentList.Add(argument);
         }
@@ -160,25 +170,28 @@ public static class WatchCommand
         }
     }
 
-    /// <summary>Plays one game as GAME LANGUAGE SIZE FRAMES RESIZE PICTURES, and prints its findings, then how many frames it judged.</summary>
+    /// <summary>Plays one game as GAME LANGUAGE SIZE FRAMES RESIZE PICTURES MINUTES, and prints its findings, then how many frames it judged.</summary>
     private static int Work(string[] plan)
     {
-        var output = Isolation.Run(() => Play(plan[0], plan[1], plan[2], int.Parse(plan[3], CultureInfo.InvariantCulture), plan[4] == "resize", plan[5]));
+        var output = Isolation.Run(() => Play(plan[0], plan[1], plan[2], int.Parse(plan[3], CultureInfo.InvariantCulture), plan[4] == "resize", plan[5], int.Parse(plan[6], CultureInfo.InvariantCulture)));
         Console.Out.Write(output);
         return 0;
     }
 
-    private static string Play(string name, string language, string size, int frames, bool resizes, string pictures)
+    private static string Play(string name, string language, string size, int frames, bool resizes, string pictures, int minutes)
     {
         var (width, height) = Parse(size);
         var isMonkey = name.StartsWith("monkey:", StringComparison.Ordinal);
         var seed = isMonkey ? long.Parse(name["monkey:".Length..], CultureInfo.InvariantCulture) : 1;
         var limit = frames > 0 ? frames : isMonkey ? MonkeyFrames : CarefulFrames;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         var lines = new List<string>();
         using var window = new Glimmerfold.Desktop.GlWindow(name, width, height, hidden: true);
         var shutter = new Shutter(window.Renderer);
         using var game = new GameDriver(new GameOptions(language, width, height, seed), shutter, window.Fonts) { ReactionFrames = isMonkey ? 0 : 10 };
         using var watcher = new Watcher(game, shutter, $"{name.Replace(':', '-')} {language}", pictures);
+        bool isOver() => game.Host.Frames >= limit || game.Host.HasQuit
+            || (!isMonkey && game.ScreensSeen.Contains(nameof(SubFormFlowControlFestivalSub)) && GameDriver.Top is SelectForm);
         if (resizes && !isMonkey)
         {
             watcher.BeforeEachFrame = Resizer(game, width, height);
@@ -187,8 +200,7 @@ public static class WatchCommand
         try
         {
             var career = new Career(game, isMonkey ? "monkey" : "careful");
-            career.PlayUntil(() => game.Host.Frames >= limit || game.Host.HasQuit
-                || (!isMonkey && game.ScreensSeen.Contains(nameof(SubFormFlowControlFestivalSub)) && GameDriver.Top is SelectForm));
+            career.PlayUntil(() => isOver() || (minutes > 0 && watch.Elapsed.TotalMinutes >= minutes));
             watcher.Finish();
         }
         catch (PlaytestException failure)
@@ -196,7 +208,12 @@ public static class WatchCommand
             lines.Add("!" + failure.Message.ReplaceLineEndings(" "));
         }
 
-        lines.Add(FormattableString.Invariant($"#judged\t{watcher.Judged}\t{game.Host.Frames}"));
+        if (watch.Elapsed.TotalMinutes >= minutes && minutes > 0 && !isOver())
+        {
+            lines.Add(FormattableString.Invariant($"#cut\t{game.Host.Frames}"));
+        }
+
+        lines.Add(watcher.Progress);
         return string.Join('\n', lines) + "\n";
     }
 

@@ -54,6 +54,9 @@ internal sealed class Watcher : IDisposable
 
     public int Judged { get; private set; }
 
+    /// <summary>How many frames the game has judged and played, as the workers print it.</summary>
+    public string Progress => FormattableString.Invariant($"#judged\t{Judged}\t{game_.Host.Frames}");
+
     /// <summary>Something to do before a frame, as a live resize, which may change the window the frame is drawn in.</summary>
     public Action? BeforeEachFrame { get; set; }
 
@@ -101,7 +104,7 @@ internal sealed class Watcher : IDisposable
             Shape = Shape,
             IsBlurred = BlurControl.GetInstance() is { BlurFrame: >= 0 },
             Modal = top is null ? null : KeyOf(top),
-            Screens = [.. FormManager.GetInstance().Forms.Select(KeyOf)],
+            Ranks = Ranks(),
         };
 
         // A dragged window is laid out anew in the frames after it is seen, which the player sees for a moment only.
@@ -160,11 +163,47 @@ internal sealed class Watcher : IDisposable
         }
     }
 
-    private static string KeyOf(FormBase form) => $"{form.GetType().Name}@{RuntimeHelpers.GetHashCode(form)}";
+    private static string KeyOf(object screen) => $"{screen.GetType().Name}@{RuntimeHelpers.GetHashCode(screen)}";
+
+    /// <summary>Each screen of the stack by its place from the bottom, and the modules that a screen draws within it at the screen's place.</summary>
+    private static Dictionary<string, int> Ranks()
+    {
+        var ranks = new Dictionary<string, int>(StringComparer.Ordinal);
+        void Add(object screen, int rank)
+        {
+            if (ranks.TryAdd(KeyOf(screen), rank) && screen is LayoutScreen layout)
+            {
+                foreach (var module in layout.Elements.OfType<ModuleElement>())
+                {
+                    if (module.Current is { } inner)
+                    {
+                        Add(inner, rank);
+                    }
+                }
+            }
+        }
+
+        var forms = FormManager.GetInstance().Forms;
+        for (var rank = 0; rank < forms.Count; rank++)
+        {
+            Add(forms[rank], rank);
+        }
+
+        return ranks;
+    }
+
+    /// <summary>Judged frames between two lines that tell how far a game has come, for a run cut short to still count them.</summary>
+    private const int ProgressEvery = 500;
 
     private void Judge(WatchedFrame frame, PixelBuffer picture)
     {
         Judged++;
+        if (Judged % ProgressEvery == 0)
+        {
+            Console.Out.WriteLine(Progress);
+            Console.Out.Flush();
+        }
+
         var scene = frame.Scene;
         Report([.. Detectors.All(scene), .. Detectors.AboveTheVeil(frame), .. Detectors.PiledMarks(scene)], picture);
         figures_.Add(($"{frame.Stack.Split(" > ")[^1]} in {frame.Shape}", scene with { Items = [.. scene.Items.Where(item => item.IsChrome && item.Kind == ItemKind.Text)] }));

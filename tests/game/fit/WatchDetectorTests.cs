@@ -81,7 +81,7 @@ public sealed class WatchDetectorTests
 
     /// <summary>
     /// A dialog's veil over the lot: the lot's words drawn after it, sharp, or a notice of a screen under the dialog, stand above it;
-    /// the dialog's own words and a screen pushed above it do not, nor the status plate, nor the lot's pictured digits, which blur with its picture.
+    /// the dialog's own words, a module it draws, as a curtain, and a screen pushed above it do not, nor the status plate, nor the lot's pictured digits, which blur with its picture.
     /// </summary>
     [Theory]
     [InlineData("lot-label", false, true)]
@@ -90,6 +90,7 @@ public sealed class WatchDetectorTests
     [InlineData("notice", false, true)]
     [InlineData("own-words", false, false)]
     [InlineData("above", false, false)]
+    [InlineData("own-module", false, false)]
     [InlineData("chrome", false, false)]
     [InlineData("before-veil", false, false)]
     public void What_stands_sharp_above_a_modal_veil_or_the_lot_blur_is_found(string what, bool blurred, bool isFound)
@@ -103,10 +104,11 @@ public sealed class WatchDetectorTests
             "notice" => label with { Order = 11, Screen = "SelectForm@1" },
             "own-words" => label with { Order = 11, Screen = "SubFormDialogSub@2" },
             "above" => label with { Order = 11, Screen = "SubFormOptionSub@3" },
+            "own-module" => label with { Order = 11, Screen = "SubFormCurtainSub@4" },
             "chrome" => label with { Order = 11, Screen = "SelectForm@1", IsChrome = true },
             _ => label with { Order = 9, Screen = "SelectForm@1" },
         };
-        var frame = At(0, blurred ? [over] : [veil, over]) with { IsBlurred = blurred, Modal = "SubFormDialogSub@2", Screens = ["SelectForm@1", "SubFormDialogSub@2", "SubFormOptionSub@3"] };
+        var frame = At(0, blurred ? [over] : [veil, over]) with { IsBlurred = blurred, Modal = "SubFormDialogSub@2", Ranks = new Dictionary<string, int> { ["SelectForm@1"] = 0, ["SubFormDialogSub@2"] = 1, ["SubFormCurtainSub@4"] = 1, ["SubFormOptionSub@3"] = 2 } };
         var found = Detectors.AboveTheVeil(frame).ToList();
         Assert.Equal(isFound, found.Count == 1);
         Assert.All(found, finding => Assert.Equal((WatchKinds.AboveTheVeil, "SelectForm.Label"), (finding.Kind, finding.Element)));
@@ -114,14 +116,17 @@ public sealed class WatchDetectorTests
 
     /// <summary>
     /// Labels of two rows drawn in one place are piled, and so are a mark and another's mark; a glow, the same line twice in its own row,
-    /// and a label hidden under a plate of the screen above are not. A gem flying over words at rest hides them; at rest it is the
-    /// still rules' to judge, and a new screen's row sliding in over its own list hides nothing that the list had not hidden.
+    /// a label hidden under a plate or a slate of the screen above, and two behind a closed curtain are not. A gem flying over words at
+    /// rest hides them; at rest it is the still rules' to judge, and a new screen's row sliding in over its own list hides nothing that
+    /// the list had not hidden.
     /// </summary>
     [Theory]
     [InlineData("two-rows", WatchKinds.PiledMarks)]
     [InlineData("other-words", WatchKinds.PiledMarks)]
     [InlineData("glow", null)]
     [InlineData("under-plate", null)]
+    [InlineData("under-slate", null)]
+    [InlineData("behind-curtain", null)]
     [InlineData("gem-flying", WatchKinds.MarkOverWords)]
     [InlineData("gem-resting", null)]
     [InlineData("row-sliding-in", null)]
@@ -134,6 +139,8 @@ public sealed class WatchDetectorTests
             "other-words" => [best, best with { Owner = "x1", Element = "Exp.Text#7", Text = "x1", Order = 2, ListRow = null }],
             "glow" => [best, best with { Owner = "glow", Element = "Exp.Text#5[0]", Order = 2 }],
             "under-plate" => [best, new Item(ItemKind.Picture, "card", "Card.Window#1", new(400, 200, 900, 500), 2) { IsPlate = true, Screen = "Card@2" }, best with { Owner = "x1", Element = "Card.Text#3", Text = "Save", Order = 3, Screen = "Card@2", ListRow = null }],
+            "under-slate" => [best, new Item(ItemKind.Picture, "slate", "Card.Sprite#1", new(400, 200, 900, 500), 2) { IsOpaque = true, Screen = "Exp@1" }, best with { Owner = "x1", Element = "Card.Text#3", Text = "Title", Order = 3, ListRow = null }],
+            "behind-curtain" => [best, best with { Owner = "best2", Element = "Exp.Text#4[1]", Order = 2, ListRow = new(500, 340, 900, 390) }, new Item(ItemKind.Picture, "curtain", "Curtain.Picture#1", Window, 9) { IsOpaque = true, Screen = "Curtain@3" }],
             "gem-flying" => [best with { ListRow = null, Text = "We're in production!", Area = new(500, 300, 800, 330) }, new Item(ItemKind.Picture, "gem", "Gem", new(610, 300, 650, 335), 5) { IsIcon = true, IsFigure = true, Screen = "Exp@1", Motion = (12, -8) }],
             "row-sliding-in" => [best with { ListRow = null }, new Item(ItemKind.Picture, "list", "Staff.Box#2", new(300, 160, 960, 630), 3) { IsPlate = true, Screen = "Staff@2" }, new Item(ItemKind.Picture, "face", "Staff.Sprite#6[0]", new(610, 300, 660, 340), 5) { IsFigure = true, Screen = "Staff@2", Motion = (-20, 0) }],
             _ => (Item[])[best with { ListRow = null, Text = "We're in production!", Area = new(500, 300, 800, 330) }, new Item(ItemKind.Picture, "gem", "Gem", new(900, 300, 940, 335), 5) { IsIcon = true, IsFigure = true, Screen = "Exp@1" }],
