@@ -44,6 +44,25 @@ public sealed class TheaterDialogTests
         Assert.Empty(Detectors.WordsOnFronts(scene).Select(finding => finding.Detail));
     });
 
+    /// <summary>On the opening week's street the chain's name stands in the sky above its building, crown and all, not across it.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    [InlineData("ja", 700, 700)]
+    public void The_opening_weeks_chain_names_stand_above_their_buildings(string language, int width, int height) => Isolation.Run(() =>
+    {
+        var scene = FitShot.Scenes(Shot.All().Single(each => each.Name == nameof(SubFormReleaseSub)), language, width, height)[0];
+        var buildings = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Rooms.Count == 1 && item.Screen?.StartsWith(nameof(SubFormReleaseSub), StringComparison.Ordinal) == true).ToList();
+        var names = scene.Items.Where(item => item.Kind == ItemKind.Text && (item.Text.Contains(" x", StringComparison.Ordinal) || item.Text.EndsWith('館'))).ToList();
+        Assert.NotEmpty(names);
+        foreach (var name in names)
+        {
+            var building = buildings.MinBy(each => Math.Abs(((each.Area.Left + each.Area.Right) / 2) - ((name.Area.Left + name.Area.Right) / 2)))!;
+            var (letters, roof) = (name.Letters ?? name.Area, (building.Ink ?? building.Area).Top);
+            Assert.True(letters.Bottom <= roof + 1, $"\"{name.Text}\" down to {letters.Bottom:0}, the building from {roof:0}");
+        }
+    });
+
     /// <summary>
     /// On the street of theaters each building's level, or the word for no contract yet, stands on its stone footing below the
     /// marquee and the door, and whole inside its cell of the list, which cuts what lies past it.

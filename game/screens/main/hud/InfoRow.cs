@@ -7,7 +7,7 @@ namespace Glimmerfold.Screens;
 public sealed class InfoRow
 {
     private const int LongestTitle = 26;
-    private const int TextWidth = 162;
+    private const int TextWidth = 160;
     private const int MessageBoxWidth = 105;
 
     /// <summary>A film's headline ends before the record stamp, which stands 75 units after the headline's start.</summary>

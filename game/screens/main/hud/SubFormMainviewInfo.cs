@@ -18,10 +18,14 @@ public class SubFormMainviewInfo : LayoutScreen
                 // headline that fitted shrunk and came back as the headline turned to a count cut short, from one moment to the next.
                 Message(Row).When(() => Row().Film is not null),
                 Message(Row).When(() => Row().Film is null),
-                Text(() => Row().Value, Right(-17), Middle(), size: 8, Ink.Dark).Bind(text => text.MaxWidth = Row().ValueWidth),
+                // Two units further from the loupe than written: its rim ran into the value's last letter.
+                Text(() => Row().Value, Right(-ValueInset), Middle(), size: 8, Ink.Dark).Bind(text => text.MaxWidth = Row().ValueWidth),
                 Sprite(RESGAME_SEB.ICON_MAIN_VIEW_MINI, 2, 1, 8, 12).AtFrame(() => Row().Film is null ? 1 : 0),
                 Picture(RESGAME_IMG.TEXT_NEW_RECORD, 86, -1, 30, 15).When(() => Row().IsVisibleNewRecord)]];
     }
+
+    /// <summary>How far the value ends from the row's right end, where the loupe stands, and a unit of air before its rim.</summary>
+    internal const int ValueInset = 19;
 
     /// <summary>A deeper blue than the usual label's: the row's grey end left that one too faint to read.</summary>
     private static readonly int MessageInk = Rgb(0, 84, 150);

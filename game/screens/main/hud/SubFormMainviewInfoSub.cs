@@ -10,10 +10,12 @@ public sealed class SubFormMainviewInfoSub
     private const int BarHeight = 11;
     private const int MostBars = 10;
 
-    /// <summary>Where in the row the bars may stand: past the NEW RECORD stamp, whose left edge is at 86, and before the audience, which ends at 175.</summary>
+    /// <summary>Where in the row the bars may stand: past the NEW RECORD stamp, whose left edge is at 86, and before the audience, which ends at 173.</summary>
     private const int BarsLeft = 114;
-    private const int BarsRight = 173;
-    private const int ValueRight = 175;
+    private const int BarsRight = 171;
+    private const int ValueRight = RowWidth - SubFormMainviewInfo.ValueInset;
+
+    private const int RowWidth = 192;
     private const int ValueFont = 8;
     private const int BarsGap = 2;
 

@@ -50,7 +50,7 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
     };
 
     /// <summary>Where a comment's face starts in its row: just right of the balloon's right end.</summary>
-    private const int FaceX = 28;
+    private const int FaceX = 44;
 
     private static SpriteElement Face(Func<Verdict> verdict, int x, int y) =>
         Sprite(RESGAME_SEB.PREVIEW_CHARA00, x, y, 30, 30).AtFrame(() => verdict().FaceFrame).Wearing(() => verdict().Critic.picId_);
@@ -82,7 +82,7 @@ public class SubFormReviewScore : LayoutScreen<SubFormReviewScore.TimeLineEventI
             Face(Speaker, FaceX, 1),
             // Narrowed by as much as the face moved right, keeping its right end.
             TextBlock(() => comment_[index], FaceX + 32, Middle(), 202 - FaceX - 32, 24, size: 10).Anchored(Anchor.MiddleLeft).Typed(),
-            // Five units further in than written, where the balloon hung past its row onto the window's frame; its tail still ends short of the face.
-            ScoreBalloon(Speaker, Centre(-94), index == 0 ? -4 : -1, textX: index == 0 ? 0 : -1)];
+            // Fifteen units further in and down inside its row than written, where the balloon hung past the row's side and top; the face and words make room for it.
+            ScoreBalloon(Speaker, Centre(-84), 2, textX: index == 0 ? 0 : -1)];
     }
 }

@@ -68,14 +68,17 @@ public class SubFormRelease : LayoutScreen
             // Where the sold-out banner would stand, which a chain with no deal never shows: at the building's foot the passers-by walk over it.
             Plate(Centre(), NoDealMiddle, 50, 10).When(() => !Current.IsContracted)[Label("未契約", Centre(), Middle(), size: 8).Fit(46)]],
         GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => Current.Gauge, Right(-2), Bottom(-14), 10, 60).Vertical(),
-        // The name and the audience stand seven units higher than written: at 37 and 52 the audience lay over the marquee and the
-        // top of the door, which show through its plate.
+        // The name and the audience stand fourteen units higher than written: at 37 and 52 the audience lay over the marquee and the
+        // top of the door, and seven units up over the roof and its crown, which show through their plates; the sold-out banner rises two over the name.
         Plate(Centre(), NameMiddle, 70, 10)[Label("<0> <1>館", Centre(), Middle(), size: 8).With(() => Current.Chain.name_).With(() => Current.Screens)],
-        Plate(Centre(), 12, 64, 14).When(() => Current.IsSoldOut)[Label("満員御礼", Centre(), Middle(), size: 12).Colored(() => Rgb(255, 211, 135)).Fit(62)],
+        Plate(Centre(), SoldOutMiddle, 64, 14).When(() => Current.IsSoldOut)[Label("満員御礼", Centre(), Middle(), size: 12).Colored(() => Rgb(255, 211, 135)).Fit(62)],
         Plate(1, AudienceMiddle, 60, 14)[Label("<0>人", Right(-1), Middle(), size: 12).With(Grouped(() => Current.ShownAudience)).Anchored(Anchor.MiddleRight).Outlined(Rgb(26, 26, 26)).Fit(58)]];
 
     /// <summary>The middles of the chain's name and of its audience in the cell, above the building's marquee.</summary>
-    private const int NameMiddle = 30, AudienceMiddle = 45;
+    private const int NameMiddle = 23, AudienceMiddle = 38;
+
+    /// <summary>The middle of the sold-out banner in the cell, in the sky above the chain's name.</summary>
+    private const int SoldOutMiddle = 10;
 
     /// <summary>The middle of the sold-out banner, in the building's units: it stands a little lower than the building in its cell.</summary>
     private const int NoDealMiddle = 10;
