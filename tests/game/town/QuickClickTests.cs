@@ -135,4 +135,60 @@ public class QuickClickTests
         game.Step(15);
         Assert.False(FormManager.GetInstance().IsHoldingPresses);
     });
+
+    /// <summary>A click on Theaters in the very step that an event opens its talk opens the theaters; the talk waits its turn behind them.</summary>
+    [Fact]
+    public void A_button_pressed_as_an_event_opens_its_talk_still_acts() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.WaitPastTalksUntil(() => GameDriver.Top is SelectForm);
+        game.Step(30);
+        var welcome = Enumerable.Range(0, Data.eventData.Length)
+            .First(id => Data.eventData[id] is { isExecuted: true, termsScript_: [[(int)Script.Type.PlayTime, ..]] });
+        Data.eventData[welcome]!.execNum_ = 0;
+        Canvas.GetInstance().KeyClick((int)CUSTOM_KEY_ID.MAIN_COMPANY_INFO | 0x20000000);
+        game.Step(3);
+
+        Assert.IsType<SubFormMovieTheaterSelectDisableSub>(GameDriver.Top);
+        Assert.True(Data.eventData[welcome]!.execNum_ == 0);
+    });
+
+    /// <summary>
+    /// A studio that is not chosen shows its row of buttons greyed: a press on Director there chooses the studio, and the next opens
+    /// the director's screen. The office's Theaters answers at once with another slot chosen.
+    /// </summary>
+    [Fact]
+    public void A_greyed_row_chooses_its_building_and_the_offices_row_always_answers() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var studio = Fixtures.EmptyStudio();
+        Town.UpdateStudioIconsInfo();
+        int studioX = Town.GetBuildingX(studio.buildingNumber, EXPANSION_POS_TYPE.TOWN);
+        Town.SetCameraPosition(200 - studioX, -100);
+        game.Step(15);
+        game.ClickLot(studioX, 60);
+        game.Step(30);
+        var director = GameDriver.Regions.Last(region => region.value == CUSTOM_KEY_ID.STUDIO_DIRECTOR.TouchValue());
+        var (x, y) = (director.x + director.width / 2, director.y + director.height / 2);
+
+        Town.selectBuildingNumber = -1;
+        game.Step(30);
+        Assert.DoesNotContain(GameDriver.Regions, region => region.value == CUSTOM_KEY_ID.STUDIO_DIRECTOR.TouchValue());
+        game.ClickAt(x, y);
+        game.Step(15);
+        Assert.Equal(studio.buildingNumber, Town.selectBuildingNumber);
+        game.ClickAt(x, y);
+        game.Step(30);
+        Assert.StartsWith(nameof(SubFormDirectorSelect), GameDriver.Top?.GetType().Name, StringComparison.Ordinal);
+
+        GameDriver.Top!.Pop();
+        game.Step(30);
+        var office = Town.townSystem.GetBuildingList().First(building => building?.id == 0)!;
+        Town.SetCameraPosition(200 - Town.GetBuildingX(office.buildingNumber, EXPANSION_POS_TYPE.TOWN), -100);
+        game.Step(30);
+        Assert.Equal(studio.buildingNumber, Town.selectBuildingNumber);
+        game.Click(CUSTOM_KEY_ID.MAIN_COMPANY_INFO);
+        game.Step(30);
+        Assert.IsType<SubFormMovieTheaterSelectDisableSub>(GameDriver.Top);
+    });
 }

@@ -436,7 +436,8 @@ public sealed partial class SelectForm
             case BuildingType.MAIN:
                 mainOfficeIcon_.SetPos(shown, y);
                 mainOfficeIcon_.ShowWithin(-shown, GetGameWidth() - shown);
-                mainOfficeIcon_.SetTouchEnable(isTouchEnable);
+                // Actors, Staff and Theaters are the company's, not the office's: they answer whatever slot is chosen.
+                mainOfficeIcon_.SetTouchEnable(true);
                 mainOfficeIcon_.Draw(g);
                 break;
             default:
@@ -493,10 +494,27 @@ public sealed partial class SelectForm
         }
 
         AddTouchListExScale(kind, left, place.y - SlotHeight, right - left, height, value, SlotRegion, scale_);
+        AddGreyedRowRegion(slot, strip, place, isSelected);
         if (strip == EXPANSION_POS_TYPE.TOWN)
         {
             townSlotSpans_[slot] = (left, right);
         }
+    }
+
+    /// <summary>
+    /// The greyed row of buttons under a building that is not chosen chooses it when pressed, as its slot does: pressed and left
+    /// silent, Director under a studio not yet chosen seemed dead. The office's row is live whatever is chosen.
+    /// </summary>
+    private void AddGreyedRowRegion(int slot, EXPANSION_POS_TYPE strip, Pos place, bool isSelected)
+    {
+        if (isSelected || strip != EXPANSION_POS_TYPE.TOWN || BuildingIn(slot, strip) is not { } building || building.id == 0)
+        {
+            return;
+        }
+
+        BuildingType type = Data.buildingData[building.id].BuildingType;
+        int left = type is BuildingType.STUDIO ? place.x - IconRowWidth / 2 : place.x - ShopRowLeft;
+        AddTouchListExScale(Key.STATE.LIST, left, RowTop(building, place), IconRowWidth, ButtonRowHeight, SelectionValue(slot, strip), SlotRegion, scale_);
     }
 
     /// <summary>Where each plot's touch region stood across the lot when last drawn, its plate's reach included, before its rim.</summary>
