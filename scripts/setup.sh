@@ -70,15 +70,15 @@ build_beside_data() {
   local project=$1 data status=0
   shift
   if [ "${project%/}" != desktop ]; then
-    dotnet build "$project" -c "$CONFIGURATION" -nodeReuse:false "$@"
+    dotnet build "$project" -c "$CONFIGURATION" "$@" -nodeReuse:false
     return
   fi
-  dotnet build content -c "$CONFIGURATION" -nodeReuse:false "$@" & data=$!
-  dotnet build desktop -c "$CONFIGURATION" -nodeReuse:false -p:GameDataApart=true "$@" || status=$?
+  dotnet build content -c "$CONFIGURATION" "$@" -nodeReuse:false & data=$!
+  dotnet build desktop -c "$CONFIGURATION" "$@" -nodeReuse:false -p:GameDataApart=true || status=$?
   wait "$data" || status=$?
   [ "$status" -eq 0 ] || return "$status"
-  mkdir -p "$(dirname "$(output_of Glimmerfold)")/Data"
-  cp -pR "$PWD/artifacts/data/${CONFIGURATION,,}/." "$(dirname "$(output_of Glimmerfold)")/Data/"
+  data=$PWD/artifacts/data/${CONFIGURATION,,}
+  [ ! -d "$data" ] || { mkdir -p "$(dirname "$(output_of Glimmerfold)")/Data" && cp -pR "$data/." "$(dirname "$(output_of Glimmerfold)")/Data/"; }
 }
 
 # Passes a build's output through, and tells on the standard error of each stage that it sees end: the packages

@@ -19,9 +19,6 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     private GlRenderTarget? target;
     private Paint current;
 
-    /// <summary>The screen as its still first draws left it, while the journal keeps such a picture.</summary>
-    private GlRenderTarget? keptPicture;
-
     public GlRenderTarget Target
     {
         get => target ?? throw new InvalidOperationException("There is nothing to draw into.");
@@ -155,11 +152,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         runs.Clear();
     }
 
-    public void Dispose()
-    {
-        keptPicture?.Dispose();
-        mesh.Dispose();
-    }
+    public void Dispose() => mesh.Dispose();
 
     private void Draw(GlRenderTarget target, in Paint paint, byte? kind, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<byte> sources, ReadOnlySpan<int> indices)
     {
@@ -169,33 +162,14 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     }
 
     /// <summary>Draws a held frame into its screen, only within the part given if any.</summary>
-    /// <inheritdoc cref="ScreenJournal.Replayer"/>
-    private void Replay(ScreenJournal.Page page, PixelRect? part, int fromKept, int keepAfter)
+    private void Replay(ScreenJournal.Page page, PixelRect? part)
     {
         var screen = page.Screen!;
-        if (fromKept == 0 && keptPicture is not null)
-        {
-            keptPicture.Dispose();
-            keptPicture = null;
-        }
-
         pipeline.Limit = part;
         try
         {
-            var entries = CollectionsMarshal.AsSpan(page.Entries);
-            if (fromKept > 0)
+            foreach (ref readonly ScreenJournal.Entry entry in CollectionsMarshal.AsSpan(page.Entries))
             {
-                Copy(keptPicture!, screen, part);
-            }
-
-            for (int i = fromKept; i < entries.Length; i++)
-            {
-                if (i == keepAfter && keepAfter > 0)
-                {
-                    KeepPicture(screen);
-                }
-
-                ref readonly ScreenJournal.Entry entry = ref entries[i];
                 if (entry.Clears != 0)
                 {
                     screen.BindForDrawing();
@@ -206,44 +180,11 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
                     Draw(screen, entry.Paint, entry.Kind, page.VerticesOf(entry), page.SourcesOf(entry), page.IndicesOf(entry));
                 }
             }
-
-            if (keepAfter > 0 && keepAfter == entries.Length)
-            {
-                KeepPicture(screen);
-            }
         }
         finally
         {
             pipeline.Limit = null;
         }
-    }
-
-    /// <summary>Keeps the screen as it stands, colour, depth and stencil, in a picture of its size.</summary>
-    private void KeepPicture(GlRenderTarget screen)
-    {
-        if (keptPicture is not null && (keptPicture.Width, keptPicture.Height) != (screen.Width, screen.Height))
-        {
-            keptPicture.Dispose();
-            keptPicture = null;
-        }
-
-        keptPicture ??= new GlRenderTarget(gl, this, screen.Width, screen.Height, TextureFormat.Rgb24);
-        Copy(screen, keptPicture, part: null);
-    }
-
-    /// <summary>Copies colour, depth and stencil between two targets of one size and kind, all of it or only a part.</summary>
-    private void Copy(GlRenderTarget from, GlRenderTarget to, PixelRect? part)
-    {
-        var area = part ?? new PixelRect(0, 0, to.Width, to.Height);
-        int bottom = to.Height - area.Y - area.Height;
-        pipeline.Neutralize();
-        from.BindForReading();
-        to.BindForDrawing();
-        gl.BlitFramebuffer(
-            area.X, bottom, area.X + area.Width, bottom + area.Height,
-            area.X, bottom, area.X + area.Width, bottom + area.Height,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
-        pipeline.Tally?.Add(PixelTally.Kept, (long)area.Width * area.Height);
     }
 
     /// <summary>

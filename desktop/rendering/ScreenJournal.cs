@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
 using Pelko.Engine;
 
@@ -20,12 +19,6 @@ internal sealed class ScreenJournal
 
     // A triangle's pixels lie within its corners' box; a pixel more on each side keeps rounding at its edges inside.
     private const int Margin = 1;
-
-    // Leading draws that stay as they were and lay at least this many screens between them are kept as one picture.
-    private const float HeavyStill = 2;
-
-    /// <summary>How many of the frame's first entries the kept picture holds; none while it is 0.</summary>
-    private int keptEntries;
 
     private Page current = new();
     private Page previous = new();
@@ -73,15 +66,6 @@ internal sealed class ScreenJournal
     /// <summary>Frames drawn whole, by why.</summary>
     public long WholeFrames(Whole why) => wholes[(int)why];
 
-    /// <summary>Draws a page into its screen.</summary>
-    /// <param name="part">Where, from the screen's top left; everywhere when null.</param>
-    /// <param name="fromKept">
-    /// How many of the page's first entries the kept picture already holds: the picture is laid first, and only the
-    /// entries after them are drawn. None when 0, and the kept picture, if any, is let go.
-    /// </param>
-    /// <param name="keepAfter">When more than 0, the picture as it stands after this many entries is kept for the next frames.</param>
-    public delegate void Replayer(Page page, PixelRect? part, int fromKept, int keepAfter);
-
     /// <summary>Begins to hold the frame's draws into this screen.</summary>
     public void Begin(GlRenderTarget screen)
     {
@@ -120,13 +104,12 @@ internal sealed class ScreenJournal
     }
 
     /// <summary>Sends the held draws whole and lets the rest of the frame draw at once; the next frame is then drawn whole.</summary>
-    public void Settle(Replayer draw)
+    public void Settle(Action<Page, PixelRect?> draw)
     {
         if (state == State.Holding)
         {
             state = State.Idle;
-            keptEntries = 0;
-            draw(current, null, 0, 0);
+            draw(current, null);
             Changes++;
             wholes[(int)Whole.Settled]++;
             current.IsWhole = false;
@@ -143,12 +126,7 @@ internal sealed class ScreenJournal
     }
 
     /// <summary>Ends the held frame: draws what differs from the last frame, and keeps the frame to compare the next with.</summary>
-    /// <remarks>
-    /// A frame whose first draws lay several screens and stay as they were, as a backdrop under moving figures, keeps
-    /// the picture that they make: the next frames lay that picture and draw only what comes after it, where they
-    /// changed, which gives the same pixels as drawing it all.
-    /// </remarks>
-    public void End(Replayer draw)
+    public void End(Action<Page, PixelRect?> draw)
     {
         if (state != State.Holding)
         {
@@ -157,20 +135,12 @@ internal sealed class ScreenJournal
 
         state = State.Idle;
         var changed = Changed(previous, current, out Whole why);
-        int still = StillEntries(previous, current);
-        if (still < keptEntries)
-        {
-            keptEntries = 0;
-        }
-
         if (changed is { } area)
         {
             bool isWhole = area.Width * area.Height >= WholeShare * current.Screen!.Width * current.Screen.Height;
-            int keepAfter = keptEntries == 0 && IsHeavy(current, still) ? still : 0;
-            draw(current, isWhole || keepAfter > 0 ? null : area, keptEntries, keepAfter);
-            keptEntries = Math.Max(keptEntries, keepAfter);
+            draw(current, isWhole ? null : area);
             Changes++;
-            Kept = isWhole || keepAfter > 0 ? Kept : (Kept.Still, Kept.Partial + 1);
+            Kept = isWhole ? Kept : (Kept.Still, Kept.Partial + 1);
             wholes[(int)why] += isWhole ? 1 : 0;
         }
         else
@@ -180,49 +150,6 @@ internal sealed class ScreenJournal
 
         current.IsWhole = true;
         Turn();
-    }
-
-    /// <summary>How many of the frame's first entries draw just what the last frame's did.</summary>
-    private static int StillEntries(Page before, Page after)
-    {
-        if (!before.IsWhole || before.Screen != after.Screen)
-        {
-            return 0;
-        }
-
-        ReadOnlySpan<Entry> old = CollectionsMarshal.AsSpan(before.Entries);
-        ReadOnlySpan<Entry> now = CollectionsMarshal.AsSpan(after.Entries);
-        int still = 0;
-        while (still < old.Length && still < now.Length && Pairs(before, old[still], after, now[still])
-            && (old[still].Clears != 0 || Differences(before, old[still], after, now[still]) == ShapeBounds.None))
-        {
-            still++;
-        }
-
-        return still;
-    }
-
-    /// <summary>Whether the first entries lay enough pixels that laying their picture in one copy saves much.</summary>
-    /// <remarks>A batch holds many draws, so its triangles are counted one by one, each no larger than its box within the screen.</remarks>
-    private static bool IsHeavy(Page page, int entries)
-    {
-        var (width, height) = (page.Screen!.Width, page.Screen.Height);
-        double covered = 0;
-        foreach (ref readonly Entry entry in CollectionsMarshal.AsSpan(page.Entries)[..entries])
-        {
-            ReadOnlySpan<Vertex> vertices = page.VerticesOf(entry);
-            ReadOnlySpan<int> indices = page.IndicesOf(entry);
-            for (int first = 0; entry.Clears == 0 && first + 2 < indices.Length; first += 3)
-            {
-                Vector3 a = vertices[indices[first]].Position, b = vertices[indices[first + 1]].Position, c = vertices[indices[first + 2]].Position;
-                double across = Math.Min(Math.Max(a.X, Math.Max(b.X, c.X)), width) - Math.Max(Math.Min(a.X, Math.Min(b.X, c.X)), 0);
-                double down = Math.Min(Math.Max(a.Y, Math.Max(b.Y, c.Y)), height) - Math.Max(Math.Min(a.Y, Math.Min(b.Y, c.Y)), 0);
-                double area = Math.Abs(((b.X - a.X) * (c.Y - a.Y)) - ((c.X - a.X) * (b.Y - a.Y))) / 2;
-                covered += across > 0 && down > 0 ? Math.Min(area, across * down) : 0;
-            }
-        }
-
-        return covered >= HeavyStill * width * height;
     }
 
     /// <summary>

@@ -89,50 +89,6 @@ public sealed class StillFrameTests : RenderTest
         }
     }
 
-    // A title's backdrop of screen-wide layers stays while figures move over it: the picture that the layers make is kept
-    // and laid in one copy, and each frame draws only what comes after it, where it moved, with the pixels of a whole draw.
-    [Fact]
-    public void AStillBackdropIsKeptAsOnePictureUnderWhatMoves()
-    {
-        Image walker = Picture("R");
-        Image stripes = Picture("W.W." + new string('.', 60));
-        var (walkerAt, backdrop, inFront) = (1, Blue, Blue);
-        void Scene(Graphics g)
-        {
-            g.FillRect(0, 0, 64, 64, backdrop);
-            g.DrawScaledImage(stripes, 0, 0, 64, 64, 0, 0, 64, 1);
-            g.DrawImage(walker, walkerAt, 0);
-            g.FillRect(6, 1, 1, 1, inFront);
-        }
-
-        string Letter(int colour) => colour == Red ? "R" : colour == Green ? "G" : colour == White ? "W" : "B";
-        string Expected() => string.Join(' ', Enumerable.Range(0, 2).Select(y => string.Concat(Enumerable.Range(0, 8).Select(x =>
-            Letter(y == 0 && x == walkerAt ? Red : y == 1 && x == 6 ? inFront : x is 0 or 2 ? White : backdrop)))));
-
-        // Whether the backdrop is drawn, and whether the kept picture is taken or laid.
-        (Action Change, bool IsBackdropDrawn, bool IsKept)[] frames =
-        [
-            (() => { }, true, false),
-            (() => walkerAt = 3, true, true),
-            (() => walkerAt = 4, false, true),
-            (() => { }, false, false),
-            (() => inFront = Green, false, false),
-            (() => backdrop = Green, true, false),
-            (() => walkerAt = 5, true, true),
-            (() => walkerAt = 1, false, true),
-        ];
-
-        foreach (var (change, isBackdropDrawn, isKept) in frames)
-        {
-            change();
-            Renderer.BeginTally();
-            PixelBuffer frame = Paint(Scene);
-            var (pixels, _, _) = Renderer.EndTally();
-            Assert.Equal(Expected(), Letters(frame, 8, 2));
-            Assert.Equal((isBackdropDrawn, isKept), (pixels.GetValueOrDefault(PixelTally.Screen) >= 64 * 64, pixels.ContainsKey(PixelTally.Kept)));
-        }
-    }
-
     // A still talk or menu costs neither the copy into the window nor the swap; what changes, or a picture the window lost, is shown.
     [Fact]
     public void OnlyAFrameThatChangedIsCopiedIntoTheWindow()
