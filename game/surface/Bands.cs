@@ -40,6 +40,8 @@ public static class Bands
     private static int veilCount_;
     private static Look look_;
     private static Image? wallpaper_;
+    private static Look kept_;
+    private static Image? keptWallpaper_;
 
     /// <summary>The backdrop that the frame drew last, over which the margins are carried on.</summary>
     public static Look Showing => look_;
@@ -57,9 +59,17 @@ public static class Bands
         return bands.Where(band => band.Width > 0 && band.Height > 0);
     }
 
-    /// <summary>Forgets the last frame's backdrop; the frame's drawing notes its own.</summary>
+    /// <summary>
+    /// Forgets the last frame's backdrop; the frame's drawing notes its own. It is kept for a frame that draws none, as one
+    /// that only shows the loading sign, so that the margins never go black between two screens.
+    /// </summary>
     public static void BeginFrame()
     {
+        if (look_ != Look.None)
+        {
+            (kept_, keptWallpaper_) = (look_, wallpaper_);
+        }
+
         look_ = Look.None;
         veilCount_ = 0;
         wallpaper_ = null;
@@ -116,6 +126,11 @@ public static class Bands
     /// <summary>Draws the margins around the view, the graphics at the window's pixels with no render rectangle.</summary>
     public static void Draw(Graphics g, PixelRect area, int width, int height, float scaleRatio)
     {
+        if (look_ == Look.None)
+        {
+            (look_, wallpaper_) = (kept_, keptWallpaper_);
+        }
+
         // The first frames of the loading reel come before the interface's pictures are read.
         if (look_ == Look.None || scaleRatio <= 0 || AppData.instance?.resCom_ is null)
         {
