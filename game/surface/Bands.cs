@@ -39,9 +39,9 @@ public static class Bands
     private static readonly (int Colour, int Alpha)[] veils_ = new (int, int)[MostVeils];
     private static int veilCount_;
     private static Look look_;
-    private static Image? wallpaper_;
+    private static ImageRef? wallpaper_;
     private static Look kept_;
-    private static Image? keptWallpaper_;
+    private static ImageRef? keptWallpaper_;
 
     /// <summary>The backdrop that the frame drew last, over which the margins are carried on.</summary>
     public static Look Showing => look_;
@@ -97,7 +97,7 @@ public static class Bands
         NoteBackdrop(look, alpha);
         if (look == Look.Wallpaper && look_ == Look.Wallpaper)
         {
-            wallpaper_ = image.Image;
+            wallpaper_ = image;
         }
     }
 
@@ -192,7 +192,7 @@ public static class Bands
                 Tile(g, Res.GetImage(RESCOM_IMG.BAND_DRAPE), left, top, across, 0, down);
                 break;
             case Look.Wallpaper:
-                Tile(g, wallpaper_, left, top, across, 0, down);
+                Tile(g, wallpaper_?.Image, left, top, across, 0, down);
                 break;
             case Look.Lot when isAbove || isBelow:
                 Tile(g, Res.GetImage(isBelow ? RESCOM_IMG.BAND_LAWN : RESCOM_IMG.BAND_CLOUDS), left, top, across, 0, down);
