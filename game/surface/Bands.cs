@@ -39,7 +39,9 @@ public static class Bands
     private static readonly (int Colour, int Alpha)[] veils_ = new (int, int)[MostVeils];
     private static int veilCount_;
     private static Look look_;
-    private static Image? wallpaper_;
+    private static ImageRef? wallpaper_;
+    private static Look kept_;
+    private static ImageRef? keptWallpaper_;
 
     /// <summary>The backdrop that the frame drew last, over which the margins are carried on.</summary>
     public static Look Showing => look_;
@@ -57,9 +59,17 @@ public static class Bands
         return bands.Where(band => band.Width > 0 && band.Height > 0);
     }
 
-    /// <summary>Forgets the last frame's backdrop; the frame's drawing notes its own.</summary>
+    /// <summary>
+    /// Forgets the last frame's backdrop; the frame's drawing notes its own. It is kept for a frame that draws none, as one
+    /// that only shows the loading sign, so that the margins never go black between two screens.
+    /// </summary>
     public static void BeginFrame()
     {
+        if (look_ != Look.None)
+        {
+            (kept_, keptWallpaper_) = (look_, wallpaper_);
+        }
+
         look_ = Look.None;
         veilCount_ = 0;
         wallpaper_ = null;
@@ -87,7 +97,7 @@ public static class Bands
         NoteBackdrop(look, alpha);
         if (look == Look.Wallpaper && look_ == Look.Wallpaper)
         {
-            wallpaper_ = image.Image;
+            wallpaper_ = image;
         }
     }
 
@@ -116,6 +126,11 @@ public static class Bands
     /// <summary>Draws the margins around the view, the graphics at the window's pixels with no render rectangle.</summary>
     public static void Draw(Graphics g, PixelRect area, int width, int height, float scaleRatio)
     {
+        if (look_ == Look.None)
+        {
+            (look_, wallpaper_) = (kept_, keptWallpaper_);
+        }
+
         // The first frames of the loading reel come before the interface's pictures are read.
         if (look_ == Look.None || scaleRatio <= 0 || AppData.instance?.resCom_ is null)
         {
@@ -177,7 +192,7 @@ public static class Bands
                 Tile(g, Res.GetImage(RESCOM_IMG.BAND_DRAPE), left, top, across, 0, down);
                 break;
             case Look.Wallpaper:
-                Tile(g, wallpaper_, left, top, across, 0, down);
+                Tile(g, wallpaper_?.Image, left, top, across, 0, down);
                 break;
             case Look.Lot when isAbove || isBelow:
                 Tile(g, Res.GetImage(isBelow ? RESCOM_IMG.BAND_LAWN : RESCOM_IMG.BAND_CLOUDS), left, top, across, 0, down);
