@@ -12,6 +12,9 @@ if (StartArguments.Answer(Title, args, DataFolder.Find(Title), Console.Out, Cons
     return answered;
 }
 
+// A pack that keeps the language list from opening can be left out of a start, and then switched off in the game.
+Pelko.Text.Language.OwnPacksOff = StartArguments.TurnsPacksOff(args);
+
 // Exiting outright also ends any worker that is still loading or waiting for a server.
 Environment.Exit(Run());
 return 0;
