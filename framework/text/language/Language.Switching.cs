@@ -139,7 +139,8 @@ public static partial class Language
         {
             // The copy is kept before the question: a refused write then leaves nothing asked and no place remembered for a copy that is not there.
             Storage.Write(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE, ownPack);
-            if (GetCustomLanguagePackLocation() != file)
+            // With no server to take it, a yes would send nothing and say nothing, so nothing is asked.
+            if (GetCustomLanguagePackLocation() != file && AnalyticsTracker.Sends(Settings.Current.LanguageTrackingId))
             {
                 bool shares = ShowDialog(Dialog.DIALOG_YESNO, "Message", SharingQuestion) == Dialog.BUTTON_YES;
                 PlayerPrefs.SetInt(PREF_CUSTOM_LANG_SEND, shares ? 1 : 0);

@@ -298,6 +298,26 @@ public sealed class LanguagePackTests : MediaTest
         Assert.False(PlayerPrefs.HasKey(Language.PREF_CUSTOM_LANG_LOCATION) || PlayerPrefs.HasKey(Language.PREF_CUSTOM_LANG_SEND));
     }
 
+    /// <summary>Sharing a downloaded pack is offered only where a server is named to take it: a yes would otherwise send nothing.</summary>
+    [Theory]
+    [InlineData("", "", 0)]
+    [InlineData("", "UA-1", 0)]
+    [InlineData("https://collect.example.test", "UA-1", 1)]
+    public void Sharing_a_pack_is_offered_only_with_a_server_to_take_it(string server, string id, int questions)
+    {
+        Start("en", "US");
+        Settings.Current = new Settings { AnalyticsAddress = server, LanguageTrackingId = id };
+        try
+        {
+            Assert.True(Language.SetLanguagePack("https://example.test/pack", Utf8(French), true));
+            Assert.Equal(questions, Machine.Device.ShownDialogs.Count);
+        }
+        finally
+        {
+            Settings.Current = new Settings();
+        }
+    }
+
     [Fact]
     public void The_players_own_pack_is_kept_for_the_next_start()
     {
