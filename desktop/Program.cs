@@ -7,16 +7,36 @@ const string Title = "Glimmerfold";
 
 // Answered before anything else, so that asking for the version needs no display and touches no file.
 StartArguments.SpeakToTheTerminal(args);
-if (StartArguments.Answer(Title, args, DataFolder.Find(Title), Console.Out, Console.Error) is { } answered)
+string? home;
+try
+{
+    home = DataFolder.Find(Title);
+}
+catch (InvalidOperationException refusal)
+{
+    home = null;
+    if (StartArguments.Answer(Title, args, refusal.Message, Console.Out, Console.Error) is { } told)
+    {
+        return told;
+    }
+
+    Console.Error.WriteLine($"{Title} cannot start: {refusal.Message}");
+    return 1;
+}
+
+if (StartArguments.Answer(Title, args, home, Console.Out, Console.Error) is { } answered)
 {
     return answered;
 }
 
+// A pack that keeps the language list from opening can be left out of a start, and then switched off in the game.
+Pelko.Text.Language.OwnPacksOff = StartArguments.TurnsPacksOff(args);
+
 // Exiting outright also ends any worker that is still loading or waiting for a server.
-Environment.Exit(Run());
+Environment.Exit(Run(home));
 return 0;
 
-static int Run()
+static int Run(string home)
 {
     // Looked at before the window, so that a folder unpacked in part is told as such and leaves no empty window behind.
     if (Install.MissingLibrary() is { } library)
@@ -29,7 +49,6 @@ static int Run()
     string? damaged = Install.DataFault(AppContext.BaseDirectory);
     try
     {
-        string home = DataFolder.Find(Title);
         PrivateFolder.Prepare(home);
 
         // Taken before anything in the folder is read, and held until the process ends.

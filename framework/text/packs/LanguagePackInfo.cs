@@ -44,7 +44,7 @@ public sealed partial class LanguagePackInfo
         switch (key)
         {
             case "@title":
-                Title = value;
+                Title = PackTags.CheckTitle(value);
                 break;
             case "@language":
                 Code = PackIdentity.CleanCode(value);

@@ -223,23 +223,52 @@ public sealed class HostFilesTests : IDisposable
         Assert.False(File.Exists(PreferencesPath + ".damaged.6"));
     }
 
-    [Fact]
-    public void TheDataFolderIsWhereTheSystemKeepsUsersDataUnlessTheHomeVariableMovesIt()
+    /// <summary>
+    /// The system's folder for users' data unless GLIMMERFOLD_HOME moves it; a "~" there is the home folder, and a path that is no
+    /// full one, in the variable or in HOME, is refused by name rather than taken from the folder that the game starts in.
+    /// </summary>
+    [Theory]
+    [InlineData(null, "{data}", "/home/player", "{data}/Game")]
+    [InlineData(null, null, "/home/player", "/home/player/.local/share/Game")]
+    [InlineData(null, "relative/data", "/home/player", "/home/player/.local/share/Game")]
+    [InlineData("/srv/saves", "{data}", "/home/player", "/srv/saves")]
+    [InlineData("~/games", "{data}", "/home/player", "/home/player/games")]
+    [InlineData("~", "{data}", "/home/player", "/home/player")]
+    [InlineData("saves", "{data}", "/home/player", "GLIMMERFOLD_HOME is \"saves\", which is not a full path")]
+    [InlineData("~/games", "{data}", "player", "HOME is \"player\", which is not a full path")]
+    [InlineData(null, null, "player", "HOME is \"player\", which is not a full path")]
+    public void TheDataFolderIsWhereTheSystemKeepsUsersDataUnlessTheHomeVariableMovesIt(string? chosen, string? data, string userHome, string found)
     {
-        var (home, data) = (Environment.GetEnvironmentVariable("GLIMMERFOLD_HOME"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"));
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        {
+            return;
+        }
+
+        string[] names = ["GLIMMERFOLD_HOME", "XDG_DATA_HOME", "HOME"];
+        var before = names.Select(Environment.GetEnvironmentVariable).ToList();
         try
         {
-            Environment.SetEnvironmentVariable("GLIMMERFOLD_HOME", null);
-            Environment.SetEnvironmentVariable("XDG_DATA_HOME", folder.FullName);
-            string inSystemFolder = DataFolder.Find("Game");
-            Environment.SetEnvironmentVariable("GLIMMERFOLD_HOME", "saves");
+            Environment.SetEnvironmentVariable(names[0], chosen);
+            Environment.SetEnvironmentVariable(names[1], data?.Replace("{data}", folder.FullName, StringComparison.Ordinal));
+            Environment.SetEnvironmentVariable(names[2], userHome);
+            string said;
+            try
+            {
+                said = DataFolder.Find("Game");
+            }
+            catch (InvalidOperationException refusal)
+            {
+                said = refusal.Message;
+            }
 
-            Assert.Equal((Path.Combine(folder.FullName, "Game"), Path.GetFullPath("saves")), (inSystemFolder, DataFolder.Find("Game")));
+            Assert.Contains(found.Replace("{data}", folder.FullName, StringComparison.Ordinal), said, StringComparison.Ordinal);
         }
         finally
         {
-            Environment.SetEnvironmentVariable("GLIMMERFOLD_HOME", home);
-            Environment.SetEnvironmentVariable("XDG_DATA_HOME", data);
+            for (int i = 0; i < names.Length; i++)
+            {
+                Environment.SetEnvironmentVariable(names[i], before[i]);
+            }
         }
     }
 
