@@ -13,10 +13,9 @@ public abstract partial class SurfaceBase
     /// <summary>Keeps a size that is whole but for rounding from being cut to the number below.</summary>
     protected const float RoundingSlack = 0.01f;
 
-    private readonly Stack<(Graphics Graphics, float Scale)> windowScales_ = [];
+    private readonly Stack<(Graphics Graphics, float Scale, int Percent)> windowScales_ = [];
     private int x_, y_, width_, height_;
     private float scaleRatio_ = 100;
-    private Graphics? graphics_;
 
     public abstract void Draw(Graphics g);
 
@@ -38,7 +37,6 @@ public abstract partial class SurfaceBase
 
     public void OnDraw(Graphics g)
     {
-        graphics_ = g;
         windowScales_.Clear();
         try
         {
@@ -46,7 +44,6 @@ public abstract partial class SurfaceBase
         }
         finally
         {
-            graphics_ = null;
             windowScales_.Clear();
         }
     }
@@ -87,7 +84,7 @@ public abstract partial class SurfaceBase
         int percent = Math.Min(GetGameWidth() * 100 / viewport[0], GetGameHeight() * 100 / viewport[1]);
         if (percent < 100)
         {
-            windowScales_.Push((g, g.GetScale()));
+            windowScales_.Push((g, g.GetScale(), percent));
             g.Scale(percent * scaleRatio_ / 100);
         }
     }
@@ -157,7 +154,8 @@ public abstract partial class SurfaceBase
     private int ToDrawingUnits(int pixels)
     {
         int units = (int)(pixels * 100 / scaleRatio_ + RoundingSlack);
-        float drawingScale = graphics_?.GetScale() ?? scaleRatio_;
-        return drawingScale == scaleRatio_ ? units : (int)(units * 100 / (drawingScale * 100 / scaleRatio_));
+        // Only a window shrunk to fit widens the area. A drawing scaled for itself (an offscreen target at its whole density, a
+        // panel drawn small, the lot zoomed) still stands in the same area, and what it asks of it must not change with the scale.
+        return windowScales_.TryPeek(out var window) ? units * 100 / window.Percent : units;
     }
 }

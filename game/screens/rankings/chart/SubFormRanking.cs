@@ -76,7 +76,8 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
         var left = (GetGameWidth() - WindowWidth) / 2;
         var top = ((GetGameHeight() - WindowHeight) / 2) - TabRise;
         var room = GetGameHeight() - WindowHeight - ((GetGameHeight() - WindowHeight) / 2);
-        return left < plate.X + plate.Width ? Math.Clamp(plate.Y + plate.Height - top, 0, room) : 0;
+        // An area lower than the window leaves no room below it: the window then stays where it stands.
+        return left < plate.X + plate.Width ? PelkoMath.Within(plate.Y + plate.Height - top, 0, Math.Max(0, room)) : 0;
     }
 
     private static Element Tab(int x, CUSTOM_KEY_ID key, Func<string> name, int left, int right, int nameX) =>
