@@ -131,9 +131,15 @@ public static class Bands
             (look_, wallpaper_) = (kept_, keptWallpaper_);
         }
 
-        // The first frames of the loading reel come before the interface's pictures are read.
-        if (look_ == Look.None || scaleRatio <= 0 || AppData.instance?.resCom_ is null)
+        if (look_ == Look.None || scaleRatio <= 0)
         {
+            return;
+        }
+
+        // The first frames of the loading reel come before the interface's pictures are read: the velvet's folds in its two tones.
+        if (AppData.instance?.resCom_ is null)
+        {
+            DrawFolds(g, area, width, height, scaleRatio);
             return;
         }
 
@@ -213,6 +219,26 @@ public static class Bands
         int left = (int)MathF.Floor((band.X - area.X) / unit);
         town.DrawSceneryBeside(g, left, left + (int)MathF.Ceiling(band.Width / unit) + 1);
         g.SetOrigin(0, 0);
+    }
+
+    private static void DrawFolds(Graphics g, PixelRect area, int width, int height, float scaleRatio)
+    {
+        const int Fold = 16, Lit = 6;
+        const int Shade = unchecked((int)0xFF8C2430), Light = unchecked((int)0xFFB8363E);
+        float step = Fold * scaleRatio / 100;
+        foreach (PixelRect band in Around(area, width, height))
+        {
+            g.SetRenderRect(band.X, band.Y, band.Width, band.Height);
+            g.SetColor(Shade);
+            g.FillRect(0, 0, band.Width, band.Height);
+            g.SetColor(Light);
+            for (float x = ((area.X - band.X) % step) - step; x < band.Width; x += step)
+            {
+                g.FillRect(x, 0, Lit * scaleRatio / 100, band.Height);
+            }
+        }
+
+        g.ClearRenderRect();
     }
 
     /// <summary>Covers the rows from <paramref name="from"/> to <paramref name="to"/> with a tile on the grid whose corner is at (x, y).</summary>
