@@ -22,7 +22,8 @@ public sealed class ReadableInkTests
     /// <summary>
     /// The shared blue, grey and red read on the cards, lists and rows that carry them, and so do the skill tabs' outline, the row
     /// buttons, the studio badge, the chosen answer of a dialog, the fans' captions, the words on the festival's and the audience's
-    /// banners, edged in black on its red rays, the title's start and the completion band's words in a deeper blue: each at a shape where it was faint.
+    /// banners, edged in black on its red rays, the title's start, the completion band's words in a deeper blue, and a skill row's learned mark
+    /// and its price out of reach: each at a shape where it was faint.
     /// </summary>
     [Theory]
     [InlineData("SubFormTeamListSub", "SubFormTeamListSub.Text#17", 853, 480)]
@@ -39,6 +40,8 @@ public sealed class ReadableInkTests
     [InlineData("SubFormTitleSub", "SubFormTitleSub.Text#29", 700, 700, "ja")]
     [InlineData("SubFormAudienceExceedSub", "SubFormAudienceExceedSub.TextBlock#8", 700, 700)]
     [InlineData("SubFormCompletionSub", "SubFormCompletionSub.Text#28", 900, 900)]
+    [InlineData("SubFormEvolutionSub-poor", "SubFormEvolutionSub.Text#", 700, 700)]
+    [InlineData("SubFormEvolutionSub-poor", "SubFormEvolutionSub.Text#", 1280, 720)]
     public void Palette_inks_and_the_lists_captions_read_on_their_grounds(string shot, string element, int width, int height, string language = "en")
     {
         var lines = FitCheck.Lines(shot, language, width, height);
