@@ -74,30 +74,6 @@ public class HudButtonTests
         Assert.IsType<SubFormMenuSub>(GameDriver.Top);
     });
 
-    /// <summary>
-    /// A scene of the town's own, as the lot widening, holds the display still: the buttons caught mid-slide, shown while they
-    /// moved, are not drawn standing cut by the window's side until it ends.
-    /// </summary>
-    [Fact]
-    public void ButtonsCaughtMidSlideByATownSceneAreNotLeftStandingCut() => Isolation.Play(game =>
-    {
-        game.StartNewGame();
-        game.Step(30);
-        var hud = Town.MainScreen_;
-        var menu = hud.Elements.OfType<TextElement>().Single(text => text.Text == "メニュー");
-        int rest = hud.GetTimeLineFrame((int)MainScreen.TimeLineEventId.STAY);
-        hud.Reenter();
-        game.WaitUntil(() => hud.currentTimeLineFrameId_ is > 6 and var frame && frame < rest, "the buttons sliding in", 20);
-        int caught = hud.currentTimeLineFrameId_;
-        Assert.True(menu.IsShown);
-
-        Town.StartExpansionEffect();
-        game.Step(2);
-        Assert.Equal(caught, hud.currentTimeLineFrameId_);
-        Assert.True(hud.IsHeldMidSlide);
-        Assert.False(menu.IsShown);
-    });
-
     /// <summary>The rank-up button shows from one count of the badges to the next: taken after the company fell short again, it raises nothing.</summary>
     [Theory]
     [InlineData(true)]

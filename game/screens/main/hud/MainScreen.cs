@@ -42,12 +42,6 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     protected ModuleElement<SavingSub> saving_ = null!;
     private Element infoPanel_ = null!;
 
-    /// <summary>Whether the town has stopped moving this display on for a scene of its own, which it does until its next step of play.</summary>
-    protected bool isHeld_;
-
-    /// <summary>Held between the frames where the buttons rest, in or out.</summary>
-    public bool IsHeldMidSlide => isHeld_ && currentTimeLineFrameId_ is not (RestFrame or >= 16);
-
     public enum TimeLineEventId { END, NOT_HIDE, START, STAY, MAX_ID }
 
     /// <summary>The four menu buttons, from the bottom up.</summary>
@@ -207,8 +201,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     protected override Layout Build() => new(
         Veil(0).Faded(() => backColorAlpha_),
         // Until the lowest button starts in, all wait past the window's right side, as while a scene holds the controls: nothing there is drawn.
-        // Nor while the town's scenes hold them mid-slide, where they would stand still, cut by the window's side, until the scene ends.
-        Area(Right(), Bottom(-1)).When(() => isVisibleMainButtons_ && currentTimeLineFrameId_ > FirstSlide && !IsHeldMidSlide)[
+        Area(Right(), Bottom(-1)).When(() => isVisibleMainButtons_ && currentTimeLineFrameId_ > FirstSlide)[
             MenuButton(MENU_ID.DEMAND, CUSTOM_KEY_ID.GOTO_DEMAND, "観客の声")[
                 // In the player's own language, smaller and inside the button: this column stands at the window's right edge, past which the larger word ran.
                 Text("新着!", Right(-2), -2, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],

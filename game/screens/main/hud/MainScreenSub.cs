@@ -38,15 +38,11 @@ public sealed class MainScreenSub : MainScreen
 
     public override bool Update()
     {
-        isHeld_ = false;
         base.Update();
         mainViewInfo_.Update(loopCounterEx_);
         uidFirstFocus_ = KeyFocus_.GetFocusUId();
         return true;
     }
-
-    /// <summary>Marks the display as held still for this frame, while the town plays a scene of its own.</summary>
-    public void Hold() => isHeld_ = true;
 
     /// <summary>Slides the buttons in afresh.</summary>
     public void Reenter()

@@ -106,7 +106,6 @@ public sealed partial class SelectForm
             return StateMain();
         }
 
-        MainScreen_.Hold();
         bool isOver = State switch
         {
             STATE.CRANK_IN => StateCrankIn(),
