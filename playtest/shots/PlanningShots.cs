@@ -132,6 +132,8 @@ public sealed class PlanningShots : IShotList
         At(1, () => new SubFormSkillGetSub(0, Director())),
         // The values of a director of the later years run to four digits, and a trip's gains stand beside them.
         At(TopRank, () => ResearchPoints = 60, _ => new SubFormEvolutionSub(Towering(Director()), "監督")) with { Name = nameof(SubFormEvolutionSub) + "-towering" },
+        // A skill learned and the others out of reach: the learned mark and the prices in red on the rows' grey.
+        At(TopRank, () => ResearchPoints = 2, _ => new SubFormEvolutionSub(With(Director(), person => person.IsBoughtSkills[0] = true), "監督")) with { Name = nameof(SubFormEvolutionSub) + "-poor" },
         At(1, () => new SubFormDirectorEvolution1Sub(Data.salesData.First(row => row.costMin_ > 0), Towering(Director())), after: 80)
             with { Name = nameof(SubFormDirectorEvolution1Sub) + "-towering" },
         At(1, () => new SubFormSkillGetLevelUPSub()),

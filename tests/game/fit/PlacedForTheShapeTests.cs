@@ -161,6 +161,8 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormTitleSub", "ja", 700, 700, FitKinds.LowContrast, "SubFormTitleSub.Text#29")]
     [InlineData("SubFormAudienceExceedSub", "en", 700, 700, FitKinds.LowContrast, "SubFormAudienceExceedSub.TextBlock#8")]
     [InlineData("SubFormCompletionSub", "en", 900, 900, FitKinds.LowContrast, "SubFormCompletionSub.Text#28")]
+    [InlineData("SubFormEvolutionSub-poor", "en", 700, 700, FitKinds.LowContrast, "SubFormEvolutionSub.Text#")]
+    [InlineData("SubFormEvolutionSub-poor", "en", 1280, 720, FitKinds.LowContrast, "SubFormEvolutionSub.Text#")]
     // People, and the money and research pop-ups' coin and bulb, stand at the pixel of the card or scene they stand on.
     [InlineData("SubFormDirectorEvolution1Sub", "en", 1280, 720, FitKinds.PixelScale)]
     [InlineData("SubFormSuggestionSub", "en", 1280, 720, FitKinds.PixelScale)]

@@ -201,6 +201,20 @@ public sealed class ProposalTests
         Assert.InRange(panel.Y - (1 + Res.GetImage(RESCOM_IMG.BAR_LEFT).GetHeight()), 2, 4);
     });
 
+    /// <summary>A talk about the publicity plan opened with it covers it before its rows have slid in: they come to rest, not wait faint and half in under it.</summary>
+    [Fact]
+    public void TheRowsOfAPlanCoveredAsItOpensRestUnderTheTalk() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        RaiseRankTo(5);
+        var plan = game.Open(new SubFormPublicitySub(PlannedFilm()), frames: 14);
+        var rows = plan.Elements.OfType<ListElement>().Single().Scroller;
+        Assert.False(rows.IsOpened);
+
+        game.Open(new SubFormTalkSub("Flyers first.", 0, 1, "Someone"), frames: 2);
+        Assert.True(rows.IsOpened, $"the first row at frame {rows.GetOpeningFrame(0)} of its slide");
+    });
+
     [Fact]
     public void PublicityRollsTheBudgetAndGoingBackUndoesIt() => Isolation.Play(game =>
     {

@@ -197,6 +197,12 @@ public sealed partial class ScrollList(int dispXNum, int dispYNum, int elementWi
         _ => SCROLL_LIST_FRAME,
     };
 
+    /// <summary>Puts every line where its opening slide ends.</summary>
+    public void FinishOpening() => openingFrame_ = OpeningFrames;
+
+    /// <summary>Whether every line has come to rest from its opening slide.</summary>
+    public bool IsOpened => openingFrame_ >= OpeningFrames;
+
     /// <summary>Runs a frame. True when the list is at rest.</summary>
     public bool Update(bool isTouchEnable, bool isTopForm)
     {

@@ -139,6 +139,12 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
     {
         var area = inside.Parent;
         var outerRow = Screen.Row;
+        // A screen covered as it opens, as by a talk about it, runs no frames: its rows would wait faint and half in for as long as it is covered.
+        if (slidesIn_ && !Screen.TakesTouches)
+        {
+            list.FinishOpening();
+        }
+
         var (first, end) = list.GetVisibleCells();
         inside.G.PushClip(area.X, area.Y, area.Width, area.Height);
         for (var index = first; index < end; index++)
