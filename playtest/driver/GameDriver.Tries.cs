@@ -23,7 +23,16 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Clicks the part of a touch region that the fewest others lie over.</summary>
-    public bool TryClickRegion(int value) => TryClickClearest(PointsOf(value));
+    public bool TryClickRegion(int value)
+    {
+        // Waited out before the points are read: the regions change while a new screen stands still.
+        if (FormManager.GetInstance().IsHoldingPresses && FindRegion(value) is not null)
+        {
+            AwaitSteadyScreen();
+        }
+
+        return TryClickClearest(PointsOf(value));
+    }
 
     /// <summary>Clicks a touch region twice at one point, with a few frames between, as a hurried player does.</summary>
     public bool TryDoubleClickRegion(int value, int gap) => TryClickClearest(PointsOf(value), (x, y) =>
@@ -107,11 +116,6 @@ public sealed partial class GameDriver
 
     private bool TryClickClearest(IEnumerable<(int X, int Y)> points, Action<int, int>? click = null)
     {
-        if (FormManager.GetInstance().IsHoldingPresses && points.Any())
-        {
-            AwaitSteadyScreen();
-        }
-
         if (points.OrderBy(point => CountRegionsAt(point.X, point.Y)).Take(1).ToList() is not [var (x, y)])
         {
             return false;

@@ -28,7 +28,8 @@ public sealed partial class CarefulPlayer
             SubFormActorListAllSub => () => ChooseOrLeave(FilmSense.NextCasting(film_!)?.Actor.GetCharaData().rank_),
             SubFormActorListSelectSub list => () => ChooseOrLeave(RowOf(list.GetCharaList(), actor => actor == FilmSense.NextCasting(film_!)?.Actor)),
             SubFormPersonalInfoPerformerSelectSub => () => Confirm(),
-            SubFormSelectLocationSub => () => TapOrConfirm(MovesHere == 0 ? FilmSense.BestSite() : null),
+            // A tap made as the list slides in may be refused, as a player's is: the site is tapped again until the screen offers its button.
+            SubFormSelectLocationSub => () => TapOrConfirm(MovesHere == 0 || !GameDriver.Offers(Key.ID._0) ? FilmSense.BestSite() : null),
             SubFormWorldWideSub offer => () => Distribute(offer),
             SubFormBuildingBuildSub catalogue => () => Buy(catalogue, Purchase is { What: Wish.Kind.Building } wish ? wish.Id : null),
             SubFormBuildingLocationSub catalogue => () => Buy(catalogue, WantedLocation(catalogue)),
