@@ -67,7 +67,8 @@ public sealed class ApplicationTests : ShellTest
     {
         Manager.ChangeCurrentForm(new FormBase(0));
         Manager.SetTargetFps(30);
-        Step(5);
+        // Past the new form's hold on presses, whose end is a moment of its own and not a quiet frame.
+        Step(15);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Machine.Step(60);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

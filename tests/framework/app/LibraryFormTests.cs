@@ -14,6 +14,7 @@ public sealed class LibraryFormTests : ShellTest
     {
         DialogForm.Start(type, "title", "message", captions);
         Step();
+        AwaitPresses();
         Assert.Equal((false, -99), (DialogForm.IsEnd(), DialogForm.GetResult()));
         Machine.Click(x * 3, 175 * 3);
         Step(2);
@@ -30,6 +31,7 @@ public sealed class LibraryFormTests : ShellTest
         View.Drawing = () => View.AddTouchComponent(7, 0, 0, 240, 240, 0, null);
         Manager.Push(isNotice ? new GameoverForm() : new DialogForm(Dialog.DIALOG_YESNOCANCEL, "title", "message", null));
         Step();
+        AwaitPresses();
         Machine.Click(30, 30);
         Step(2);
         Assert.Empty(heard);
@@ -42,6 +44,7 @@ public sealed class LibraryFormTests : ShellTest
     {
         DialogForm.Start(Dialog.DIALOG_YESNO, "title", "message", null);
         Step();
+        AwaitPresses();
         Canvas.GetInstance().KeyClick(key);
         Step();
         Assert.Equal((false, answer), (DialogForm.IsEnd(), DialogForm.GetResult()));
@@ -56,6 +59,7 @@ public sealed class LibraryFormTests : ShellTest
         var dialog = new DialogForm(Dialog.DIALOG_YESNO, "title", "message", null);
         Manager.Push(dialog);
         Step();
+        AwaitPresses();
         Canvas.GetInstance().KeyClick(Canvas.KEY_RIGHT);
         Step();
         Manager.Pop(dialog);
@@ -63,6 +67,7 @@ public sealed class LibraryFormTests : ShellTest
 
         Manager.Push(dialog);
         Step();
+        AwaitPresses();
         Canvas.GetInstance().KeyClick(Canvas.KEY_SELECT);
         Step();
         Assert.Equal(Dialog.BUTTON_YES, DialogForm.GetResult());
@@ -183,6 +188,7 @@ public sealed class LibraryFormTests : ShellTest
         var form = new LanguageSelectForm(["a", "b", "c"], 0, null);
         Manager.Push(form);
         Step();
+        AwaitPresses();
         foreach (var key in new[] { Canvas.KEY_UP, Canvas.KEY_SELECT })
         {
             Canvas.GetInstance().KeyClick(key);

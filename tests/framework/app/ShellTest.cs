@@ -60,6 +60,15 @@ public abstract class ShellTest : IDisposable
 
     protected TestForm Form(string name, bool isMainWindow = true) => new(name, isMainWindow, Calls);
 
+    /// <summary>Steps frames until the form on top takes presses: a form that has just come up holds them for a moment.</summary>
+    protected void AwaitPresses()
+    {
+        for (var frame = 0; frame < 30 && Manager.IsHoldingPresses; frame++)
+        {
+            Machine.Step();
+        }
+    }
+
     /// <summary>Steps frames and gives the calls that they made.</summary>
     protected string Step(int frames = 1)
     {

@@ -2,6 +2,9 @@ namespace Pelko.Tests;
 
 public sealed class CanvasTests : ShellTest
 {
+    // The keys are pressed on the root form, which takes them once it has stood for a moment.
+    public CanvasTests() => AwaitPresses();
+
     private static Canvas Canvas => Canvas.GetInstance();
 
     [Theory]
