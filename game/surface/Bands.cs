@@ -143,7 +143,7 @@ public static class Bands
             return;
         }
 
-        int sky = AppData.instance.frmSelect_?.SkyColor ?? Ink.White;
+        int sky = look_ == Look.Lot ? AppData.instance.frmSelect_?.SkyAtTop() ?? Ink.White : Ink.White;
         try
         {
             foreach (PixelRect band in Around(area, width, height))

@@ -51,6 +51,17 @@ public sealed partial class SelectForm
     /// <summary>The colour of the sky above the season's scenery, which the margins of a taller window carry on.</summary>
     public int SkyColor => Look.SkyColor;
 
+    /// <summary>
+    /// The sky as the lot's view shows it along its top row, where the margin above carries it on: the sky's gradient makes it
+    /// paler there than the plain colour above the picture. Read from the season's sky picture at the row that the top shows.
+    /// </summary>
+    public int SkyAtTop()
+    {
+        const int SkyAbove = 350;
+        int row = SkyAbove - ViewHeight - camY_;
+        return Res.GetImage(Look.Sky) is { } sky && row >= 0 && row < sky.GetHeight() ? sky.GetRGBPixel(sky.GetWidth() / 2, row) : SkyColor;
+    }
+
     private bool IsSummer => statusBarLeft.GetSeason() == CElapsedTime.SEASON_ID.SUMMER;
 
     /// <summary>The far landscape, drawn without the camera.</summary>
