@@ -70,6 +70,9 @@ static int Run(string home)
         // Read before the window opens, which takes the place that it had.
         IPreferences preferences = isAlone ? new FilePreferences(Path.Combine(home, DesktopHost.PreferencesFile)) : new MemoryPreferences();
         using var window = GlWindow.FittingTheScreen(Title, WindowPlacement.Read(preferences));
+
+        // A Shift held as the game opens leaves the player's own pack out as --no-packs does, for a start without a command line.
+        Pelko.Text.Language.OwnPacksOff |= window.IsShiftHeld();
         using var host = new DesktopHost(window, home, preferences, isAlone ? instance : null);
         window.SetIcon(WindowIcons.AtEverySize(new[] { 16, 24, 32 }.Select(size => host.Assets.Read($"icon-{size}.png") is { } png ? host.Images.Decode(png) : null).OfType<PixelBuffer>()));
 

@@ -56,8 +56,16 @@ internal static class StartWords
         }
 
         string place = refusal.Data[Settings.FileKey] is string file
-            ? $"\n{file}" + (refusal.Data[Settings.LineKey] is int line ? $"（{line}行目）" : "")
+            ? $"\n{file}" + (refusal.Data[Settings.LineKey] is int line ? $"（{line}行目）" : "") + (refusal.Data[Settings.KindKey] is string kind ? $"\n{KindInJapanese(kind)}" : "")
             : "";
         return $"設定ファイルを読み込めないため起動できません。{place}";
     }
+
+    private static string KindInJapanese(string kind) => kind switch
+    {
+        "a folder" => "ファイルではなくフォルダです。",
+        "a named pipe" => "ファイルではなく名前付きパイプです。",
+        "a device" => "ファイルではなくデバイスです。",
+        _ => "ファイルではなくソケットです。",
+    };
 }

@@ -154,6 +154,11 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Pixels for each of the desktop's units, in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
+    /// <summary>Whether a Shift key is held down at this moment, as it may have been since before the window opened.</summary>
+    public bool IsShiftHeld() => HeldKeys.Shift(SDL_GetCurrentVideoDriver() == "x11"
+        ? SDL_GetPointerProperty(SDL_GetWindowProperties(handle), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0)
+        : 0);
+
     /// <summary>Gives the window its icon at each size, the smallest first, which the system picks from as it needs.</summary>
     public void SetIcon(IReadOnlyList<PixelBuffer> sizes)
     {

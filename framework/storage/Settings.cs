@@ -61,12 +61,22 @@ public sealed partial record Settings
 
     public const string LineKey = "Line";
 
+    /// <summary>Where a refusal keeps what stood in place of the file ("a named pipe"), when it was no file at all.</summary>
+    public const string KindKey = "Kind";
+
     /// <summary>Makes the folder's settings file current. Without one the defaults hold.</summary>
     /// <exception cref="InvalidDataException">The file is malformed; the message names the line.</exception>
     /// <exception cref="TooLargeException">The file is far too large to be settings.</exception>
     public static Settings Load(string folder)
     {
         string path = Path.Combine(folder, FileName);
+
+        // A pipe or a device would read as empty, and so as bad JSON, and a folder as no settings at all: each is named.
+        if (FileKind.NotAFile(path) is { } kind)
+        {
+            throw new InvalidDataException($"{path} is {kind}, not a file.") { Data = { [FileKey] = path, [KindKey] = kind } };
+        }
+
         return Current = File.Exists(path) ? Parse(path) : new Settings();
     }
 

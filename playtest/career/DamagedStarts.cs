@@ -33,6 +33,9 @@ public static class DamagedStarts
         new("slot: 1.5 GB", Refused, home => Sparse(Records(home, "0001"), 3 * Gigabyte / 2), RefusesTheHugeSlot),
         new("slot: 3 GB", Refused, home => Sparse(Records(home, "0001"), 3 * Gigabyte), RefusesTheHugeSlot),
         new("settings: 1 GB", "refused with a message that names the file", home => Sparse(Path.Combine(home, Settings.FileName), Gigabyte), RefusesTheSettings),
+        new("settings: a named pipe", "refused with a message that names the pipe, at once", home => Run("mkfifo", Path.Combine(home, Settings.FileName)), RefusesTheSettingsAs("a named pipe")),
+        new("settings: a device", "refused with a message that names the device, at once", home => File.CreateSymbolicLink(Path.Combine(home, Settings.FileName), "/dev/zero"), RefusesTheSettingsAs("a device")),
+        new("settings: a folder", "refused with a message that names the folder", home => Directory.CreateDirectory(Path.Combine(home, Settings.FileName)), RefusesTheSettingsAs("a folder")),
         new("preferences: 1 GB", "set aside, the game starts with fresh preferences", home => Sparse(Path.Combine(home, "preferences.json"), Gigabyte), SetsAsideThePreferences),
     ];
 
@@ -145,6 +148,23 @@ public static class DamagedStarts
         Expect(Snapshot.Take(home).Equals(before), "a file changed.");
     }
 
+    // A pipe read as empty, and a folder as no settings at all; either way the message told the player nothing true.
+    private static Expectation RefusesTheSettingsAs(string kind) => (home, before) =>
+    {
+        var failure = Catch(() => Settings.Load(home));
+        Expect(failure is InvalidDataException { Message: var message } && message.Contains($"{Settings.FileName} is {kind}, not a file", StringComparison.Ordinal)
+            && failure.Data[Settings.KindKey] as string == kind, $"the settings gave {failure?.Message ?? "no failure"}.");
+        Settings.Current = new Settings();
+        Expect(Snapshot.Take(home).Equals(before), "a file changed.");
+    };
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments)) ?? throw new PlaytestException($"{program} did not start.");
+        process.WaitForExit();
+        Expect(process.ExitCode == 0, $"{program} failed.");
+    }
+
     private static void SetsAsideThePreferences(string home, Snapshot before)
     {
         string path = Path.Combine(home, "preferences.json");
@@ -226,8 +246,10 @@ public static class DamagedStarts
     {
         private const long LargestHashed = 64 << 20;
 
+        // A pipe or a device is never read: either would hold the reading for ever.
         public static Entry Of(string path) => Directory.Exists(path)
             ? new Entry(true, 0, "")
+            : FileKind.NotAFile(path) is { } kind ? new Entry(false, 0, kind)
             : new FileInfo(path).Length is var length && length <= LargestHashed
                 ? new Entry(false, length, Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(path))))
                 : new Entry(false, length, "");

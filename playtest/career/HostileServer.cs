@@ -78,6 +78,15 @@ public enum Fault
 
     /// <summary>Accepts, and never reads what it is sent.</summary>
     NeverReads,
+
+    /// <summary>Sends a well-formed pack, under the size limit, whose first texts take a megabyte and more, as slot labels did.</summary>
+    TrapLabels,
+
+    /// <summary>Sends a well-formed pack, under the size limit, whose title takes 1.5 MB.</summary>
+    TrapTitle,
+
+    /// <summary>Sends bytes that are no pack, as many as the trap packs, to measure the game by without a pack's texts.</summary>
+    TrapSizedGarbage,
 }
 
 /// <summary>
@@ -278,6 +287,11 @@ public sealed class HostileServer : IDisposable
                 await SendAsync(stream, "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n");
                 await PourAsync(stream, long.MaxValue);
                 break;
+            case Fault.TrapLabels or Fault.TrapTitle or Fault.TrapSizedGarbage:
+                byte[] trap = TrapBody(fault_);
+                await SendAsync(stream, FormattableString.Invariant($"HTTP/1.1 200 OK\r\nContent-Length: {trap.Length}\r\nConnection: close\r\n\r\n"));
+                await stream.WriteAsync(trap, stop);
+                break;
             case Fault.GarbageBody:
                 byte[] garbage = new byte[GarbageBytes];
                 new Random(GarbageBytes).NextBytes(garbage);
@@ -319,5 +333,29 @@ public sealed class HostileServer : IDisposable
         }
 
         async Task SendAsync(Stream to, string text) => await to.WriteAsync(Encoding.ASCII.GetBytes(text), stop);
+    }
+
+    /// <summary>The trap packs are of a size, so that the game without their texts can be measured on the same bytes.</summary>
+    public const int TrapBytes = 3 << 19;
+
+    private static byte[] TrapBody(Fault fault)
+    {
+        const string Records = "@language,fr-fr\n@appli,129 - Do not change\n";
+        string megabyte = new('x', 1 << 20);
+        string pack = fault switch
+        {
+            Fault.TrapLabels => $"\"@title\",\"Fran\u00e7ais\"\n{Records}#1,{megabyte}\n#2,{new string('y', TrapBytes >> 2)}\n",
+            Fault.TrapTitle => $"\"@title\",\"{new string('t', TrapBytes - 4096)}\"\n{Records}#1,Kino\n",
+            _ => "",
+        };
+        byte[] body = new byte[TrapBytes];
+        if (pack.Length == 0)
+        {
+            new Random(TrapBytes).NextBytes(body);
+            return body;
+        }
+
+        byte[] text = System.Text.Encoding.UTF8.GetBytes(pack);
+        return text.Length <= TrapBytes ? text : throw new InvalidOperationException("The trap pack is larger than its size.");
     }
 }

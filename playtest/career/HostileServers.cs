@@ -67,6 +67,17 @@ public static class HostileServers
             trials = trials.Where(trial => trial.Order < Trials.Length && named.Contains(Trials[trial.Order].Fault));
         }
 
+        // Alone, before the others, so that the process's memory is theirs to measure.
+        if (named.Count == 0 || named.Contains(Fault.TrapLabels) || named.Contains(Fault.TrapTitle))
+        {
+            foreach (var trap in new[] { Fault.TrapLabels, Fault.TrapTitle })
+            {
+                string line = Isolation.Run(() => Trap(trap));
+                lines.Add((-1, line, line.StartsWith("FAULT", StringComparison.Ordinal)));
+                Console.WriteLine(line);
+            }
+        }
+
         // The slow ones first, so that the others play while they wait.
         Parallel.ForEach(trials.OrderByDescending(trial => Trials.ElementAtOrDefault(trial.Order).IsSlow), new ParallelOptions { MaxDegreeOfParallelism = jobs }, trial =>
         {
@@ -148,6 +159,70 @@ public static class HostileServers
         ];
         string? wrong = wrongs.FirstOrDefault(wrong => wrong is not null);
         return $"{(wrong is null ? "" : "FAULT ")}{faultName,-12} {language} {took.TotalSeconds,5:0.0} s (bound {bound.TotalSeconds:0} s) \"{Flat(shown)}\" {wrong ?? "ok"}";
+    }
+
+    /// <summary>
+    /// Asks for a trap pack, and first for as many bytes that are no pack: the pack must be refused, and what the game allocates
+    /// and its longest frame may grow by no more than 50 MB and 0.1 s over what the bytes alone cost.
+    /// </summary>
+    private static string Trap(Fault trap)
+    {
+        const long MostMegabytes = 50;
+        const double MostSeconds = 0.1;
+        using var home = new Home();
+        using var game = new GameDriver(new GameOptions("en", DataPath: home.Path)).Boot();
+        game.Step(2);
+        var (before, code) = (home.Snapshot(), Language.GetLanguageCode());
+
+        // A first request warms what every request uses, which the second then leaves out.
+        Measure(game, Fault.TrapSizedGarbage);
+        var (bareMegabytes, bareFrame, _) = Measure(game, Fault.TrapSizedGarbage);
+        var (megabytes, frame, shown) = Measure(game, trap);
+
+        string?[] wrongs =
+        [
+            shown.Length > 0 ? null : "no message",
+            megabytes - bareMegabytes <= MostMegabytes ? null : $"{megabytes - bareMegabytes} MB more than the bytes alone",
+            frame - bareFrame <= MostSeconds ? null : $"a frame {frame - bareFrame:0.000} s longer than the bytes alone",
+            home.Snapshot().SequenceEqual(before) ? null : "the data folder changed",
+            (Language.GetLanguageCode(), Language.GetCustomLanguagePackLocation()) == (code, null) ? null : "the language changed",
+            GameDriver.Top is TitleForm ? null : $"{GameDriver.Top?.GetType().Name} is on top",
+        ];
+        string? wrong = wrongs.FirstOrDefault(wrong => wrong is not null);
+        return FormattableString.Invariant($"{(wrong is null ? "" : "FAULT ")}{trap,-12} en {megabytes} MB allocated (the bytes alone {bareMegabytes} MB), longest frame {frame:0.000} s (alone {bareFrame:0.000} s) \"{Flat(shown)}\" {wrong ?? "ok"}");
+    }
+
+    /// <summary>
+    /// What the game allocated, which bounds any rise of its peak, and the longest frame, from the request to the title after its
+    /// message. The peak working set itself stays where the start left it, far above any of these.
+    /// </summary>
+    private static (long Megabytes, double Frame, string Shown) Measure(GameDriver game, Fault fault)
+    {
+        using var server = new HostileServer(fault, MostConnections + 1);
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var dialogs = game.Host.Device.ShownDialogs;
+        int toldBefore = dialogs.Count;
+        double longest = 0;
+        var watch = Stopwatch.StartNew();
+        game.ExpectingErrors(() =>
+        {
+            OpenDownload(game, server.Address);
+            while (GameDriver.Top is not SubFormDialog && dialogs.Count == toldBefore && watch.Elapsed < QuietBound)
+            {
+                var frame = Stopwatch.StartNew();
+                game.Step();
+                longest = Math.Max(longest, frame.Elapsed.TotalSeconds);
+                Thread.Sleep(5);
+            }
+        });
+        string shown = (GameDriver.Top as SubFormDialog)?.strExplain_ ?? dialogs.Skip(toldBefore).FirstOrDefault()?.Message ?? "";
+        if (GameDriver.Top is SubFormDialog)
+        {
+            game.Host.PressKey(KeyCode.Escape);
+        }
+
+        game.WaitUntil(() => GameDriver.Top is TitleForm, "the title");
+        return ((GC.GetTotalAllocatedBytes(precise: true) - allocated) >> 20, longest, shown);
     }
 
     /// <summary>Leaves the wait for a server that never answers, after a second of it, by Escape or by the panel's button.</summary>

@@ -24,6 +24,19 @@ public sealed class StartWordsTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_settings_file_is_named_as_a_folder_in_either_language()
+    {
+        string path = Path.Combine(folder, Settings.FileName);
+        Directory.CreateDirectory(path);
+        var refusal = Assert.Throws<InvalidDataException>(() => Settings.Load(folder));
+
+        Assert.Contains($"{path} is a folder, not a file.", StartWords.UnreadableSettings(refusal, japanese: false), StringComparison.Ordinal);
+        var japanese = StartWords.UnreadableSettings(refusal, japanese: true);
+        Assert.Contains("フォルダです", japanese, StringComparison.Ordinal);
+        Assert.DoesNotMatch("[A-Za-z]{2,}", japanese.Replace(folder, "", StringComparison.Ordinal).Replace(Settings.FileName, "", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_window_that_cannot_open_keeps_the_systems_reason_from_a_Japanese_desktop()
     {
         Assert.Equal("Glimmerfoldを起動できません。", StartWords.CannotStart("Glimmerfold", "No OpenGL 3.3 context", japanese: true));
