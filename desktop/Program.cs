@@ -7,20 +7,48 @@ const string Title = "Glimmerfold";
 
 // Answered before anything else, so that asking for the version needs no display and touches no file.
 StartArguments.SpeakToTheTerminal(args);
-if (StartArguments.Answer(Title, args, DataFolder.Find(Title), Console.Out, Console.Error) is { } answered)
+string? home;
+try
+{
+    home = DataFolder.Find(Title);
+}
+catch (InvalidOperationException refusal)
+{
+    home = null;
+    if (StartArguments.Answer(Title, args, refusal.Message, Console.Out, Console.Error) is { } told)
+    {
+        return told;
+    }
+
+    Console.Error.WriteLine($"{Title} cannot start: {refusal.Message}");
+    return 1;
+}
+
+if (StartArguments.Answer(Title, args, home, Console.Out, Console.Error) is { } answered)
 {
     return answered;
 }
 
+// A pack that keeps the language list from opening can be left out of a start, and then switched off in the game.
+Pelko.Text.Language.OwnPacksOff = StartArguments.TurnsPacksOff(args);
+
 // Exiting outright also ends any worker that is still loading or waiting for a server.
-Environment.Exit(Run());
+Environment.Exit(Run(home));
 return 0;
 
-static int Run()
+static int Run(string home)
 {
+    // Looked at before the window, so that a folder unpacked in part is told as such and leaves no empty window behind.
+    if (Install.MissingLibrary() is { } library)
+    {
+        Console.Error.WriteLine($"{Title} cannot start: {Unpacking(library)}");
+        Install.Alert(Title, StartWords.ForTheSystemsBox(japanese => StartWords.Unpack(Title, library, japanese)));
+        return 1;
+    }
+
+    string? damaged = Install.DataFault(AppContext.BaseDirectory);
     try
     {
-        string home = DataFolder.Find(Title);
         PrivateFolder.Prepare(home);
 
         // Taken before anything in the folder is read, and held until the process ends.
@@ -43,9 +71,12 @@ static int Run()
         IPreferences preferences = isAlone ? new FilePreferences(Path.Combine(home, DesktopHost.PreferencesFile)) : new MemoryPreferences();
         using var window = GlWindow.FittingTheScreen(Title, WindowPlacement.Read(preferences));
         using var host = new DesktopHost(window, home, preferences, isAlone ? instance : null);
-        if (host.Assets.Read("icon.png") is { } png && host.Images.Decode(png) is { } icon)
+        window.SetIcon(WindowIcons.AtEverySize(new[] { 16, 24, 32 }.Select(size => host.Assets.Read($"icon-{size}.png") is { } png ? host.Images.Decode(png) : null).OfType<PixelBuffer>()));
+
+        // The window draws the message in the game's own font, which the system's box may lack for Japanese.
+        if (damaged is not null)
         {
-            window.SetIcon(icon);
+            return Refuse(host, Unpacking(damaged), StartWords.Unpack(Title, damaged));
         }
 
         if (!isAlone)
@@ -57,11 +88,15 @@ static int Run()
     }
     catch (WindowException e)
     {
-        Console.Error.WriteLine($"{Title} cannot start: {e.Message}");
-        GlWindow.Alert(Title, StartWords.CannotStart(Title, e.Message));
+        // With no window to tell it in, a damaged folder is still the first thing to mend.
+        Console.Error.WriteLine($"{Title} cannot start: {(damaged is null ? e.Message : Unpacking(damaged))}");
+        GlWindow.Alert(Title, StartWords.ForTheSystemsBox(japanese =>
+            damaged is not null ? StartWords.Unpack(Title, damaged, japanese) : e.IsOpenGl ? StartWords.NoOpenGl(Title, japanese) : StartWords.CannotStart(Title, e.Message, japanese)));
         return 1;
     }
 }
+
+static string Unpacking(string missing) => $"{missing} is missing from its folder or damaged. Unpack the archive again.";
 
 static bool TryLoadSettings(IHost host)
 {

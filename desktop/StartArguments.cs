@@ -11,12 +11,17 @@ internal static partial class StartArguments
 {
     private const int Misused = 2;
 
+    /// <summary>Starts the game without the player's own language pack, which stays chosen for the next start.</summary>
+    public const string NoPacks = "--no-packs";
+
+    public static bool TurnsPacksOff(IReadOnlyList<string> arguments) => arguments is [NoPacks];
+
     /// <summary>The exit code when the arguments were answered here, or null when the game should start.</summary>
     public static int? Answer(string title, IReadOnlyList<string> arguments, string dataFolder, TextWriter output, TextWriter errors)
     {
         switch (arguments)
         {
-            case []:
+            case [] or [NoPacks]:
                 return null;
             case ["--version" or "-V"]:
                 output.WriteLine($"{title} {Version}");
@@ -54,11 +59,12 @@ internal static partial class StartArguments
         (typeof(StartArguments).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "").Split('+')[0];
 
     private static string Usage(string title, string dataFolder) => $"""
-        Usage: {title} [--help | --version]
+        Usage: {title} [--help | --version | --no-packs]
 
         With no argument, starts the game in a window.
-          --help     Shows this and ends.
-          --version  Shows the game's version and ends.
+          --help      Shows this and ends.
+          --version   Shows the game's version and ends.
+          --no-packs  Starts the game without your own language pack, which stays chosen.
 
         In the game, F11 or Alt+Enter fills the screen or gives the window back.
         Saves and preferences are kept in {dataFolder}.

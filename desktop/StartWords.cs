@@ -17,6 +17,28 @@ internal static class StartWords
 
     public static string CannotStart(string title, string reason, bool japanese) => japanese ? $"{title}を起動できません。" : $"{title} cannot start: {reason}";
 
+    /// <summary>
+    /// Words for the system's own box, which may have no letters for Japanese (an X desktop without the core fonts for
+    /// them draws none): a Japanese desktop is told in Japanese, and then again in English.
+    /// </summary>
+    public static string ForTheSystemsBox(Func<bool, string> words) => ForTheSystemsBox(words, IsJapanese);
+
+    public static string ForTheSystemsBox(Func<bool, string> words, bool japanese) => japanese ? $"{words(true)}\n\n{words(false)}" : words(false);
+
+    /// <summary>A part of the game's own folder is missing or damaged, which a fresh unpacking mends.</summary>
+    public static string Unpack(string title, string missing) => Unpack(title, missing, IsJapanese);
+
+    public static string Unpack(string title, string missing, bool japanese) => japanese
+        ? $"{title}のフォルダにある {missing} が見つからないか、壊れているため起動できません。\nアーカイブをもう一度展開して、そこから起動してください。"
+        : $"{title} cannot start: {missing} is missing from its folder or damaged.\nUnpack the archive again, whole, and start the game from there.";
+
+    /// <summary>The graphics driver offers no OpenGL 3.3, which no unpacking mends; the system's own reason goes to the standard error.</summary>
+    public static string NoOpenGl(string title) => NoOpenGl(title, IsJapanese);
+
+    public static string NoOpenGl(string title, bool japanese) => japanese
+        ? $"{title}の起動には OpenGL 3.3 が必要ですが、このコンピューターのグラフィックドライバーでは使えません。\nドライバーを更新してみてください。"
+        : $"{title} cannot start: it needs OpenGL 3.3, which this computer's graphics driver does not offer.\nUpdating the driver may help.";
+
     public static string AlreadyRunning(string title, string home) =>
         IsJapanese ? $"{title}はもう起動しています。\nセーブデータ: {home}" : $"{title} is already running with the saves in {home}.";
 

@@ -68,6 +68,12 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     /// <summary>The number of frames stepped so far.</summary>
     public int Frames { get; private set; }
 
+    /// <summary>Called before each frame runs, and after it: a check that watches the frames the player sees listens and paints only then.</summary>
+    public Action? BeforeFrame { get; set; }
+
+    /// <inheritdoc cref="BeforeFrame"/>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Whether the application has asked to end. After that, steps only move the clock.</summary>
     public bool HasQuit { get; private set; }
 
@@ -142,7 +148,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         }
         else if (!HasQuit)
         {
+            BeforeFrame?.Invoke();
             HostFrame.Run(app, Input, Screen, Renderer, Images);
+            AfterFrame?.Invoke();
         }
 
         if (HasQuit)

@@ -12,11 +12,18 @@ public static class ScriptCommands
         HandedOn("package", "Self-contained archives for Windows, macOS and Linux, made on this machine, one for each system in the folder");
 
     public static Command Sheets() =>
-        HandedOn("sheets", "Contact sheets of every picture and animation, labelled with their ids, at 3x");
+        HandedOn("sheets", "Contact sheets of every picture and animation, labelled with their ids, at 3x",
+            new Option<string>("--only") { Description = "A regular expression for the ids to take" },
+            new Option<int>("--zoom") { Description = "Screen pixels to one pixel of art", DefaultValueFactory = _ => 3 });
 
-    private static Command HandedOn(string name, string description)
+    private static Command HandedOn(string name, string description, params Option[] options)
     {
         var command = new Command(name, description) { new Argument<string>("dir") };
+        foreach (var option in options)
+        {
+            command.Options.Add(option);
+        }
+
         command.SetAction(_ =>
         {
             Console.Error.WriteLine($"Run it as ./check {name} DIR.");

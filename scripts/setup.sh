@@ -52,15 +52,33 @@ build() {
   local output fingerprint folder
   fingerprint=${2:-$(source_fingerprint)}
   if [ -n "${NARRATE:-}" ]; then
-    output=$(set -o pipefail; dotnet build "$1" -c "$CONFIGURATION" -v minimal -tl:off -clp:NoSummary -nodeReuse:false 2>&1 | narrate) \
+    output=$(set -o pipefail; build_beside_data "$1" -v minimal -tl:off -clp:NoSummary 2>&1 | narrate) \
       || { echo "$output" >&2; return 1; }
   else
-    output=$(dotnet build "$1" -c "$CONFIGURATION" -v quiet -nodeReuse:false 2>&1) || { echo "$output" >&2; return 1; }
+    output=$(build_beside_data "$1" -v quiet 2>&1) || { echo "$output" >&2; return 1; }
   fi
   mkdir -p "$PWD/artifacts/stamps"
   while read -r folder; do
     echo "$fingerprint" >"$(stamp_of "$folder")"
   done < <(projects_built_by "$1")
+}
+
+# The game's own build does not wait for its data: the content is built and rendered side by side with the game's
+# compiling and its compiling ahead of time, which need none of it, and the data is copied beside the game once both
+# are done. Any other project is built as it stands, its data with it.
+build_beside_data() {
+  local project=$1 data status=0
+  shift
+  if [ "${project%/}" != desktop ]; then
+    dotnet build "$project" -c "$CONFIGURATION" "$@" -nodeReuse:false
+    return
+  fi
+  dotnet build content -c "$CONFIGURATION" "$@" -nodeReuse:false & data=$!
+  dotnet build desktop -c "$CONFIGURATION" "$@" -nodeReuse:false -p:GameDataApart=true || status=$?
+  wait "$data" || status=$?
+  [ "$status" -eq 0 ] || return "$status"
+  data=$PWD/artifacts/data/${CONFIGURATION,,}
+  [ ! -d "$data" ] || { mkdir -p "$(dirname "$(output_of Glimmerfold)")/Data" && cp -pR "$data/." "$(dirname "$(output_of Glimmerfold)")/Data/"; }
 }
 
 # Passes a build's output through, and tells on the standard error of each stage that it sees end: the packages

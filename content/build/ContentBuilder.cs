@@ -29,6 +29,10 @@ public static class ContentBuilder
             AddTablesAndTexts(package, sources);
             ServiceFiles.AddTo(package);
             package.Add("icon.png", PngWriter.Encode(Logo.Icon()));
+            foreach (Picture icon in Logo.Icons())
+            {
+                package.Add($"icon-{icon.Width}.png", PngWriter.Encode(icon));
+            }
         });
         return package;
     }

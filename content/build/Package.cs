@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Pelko.Persistence;
 
@@ -21,10 +22,14 @@ public sealed class Package
 
     public void Add(string path, Archive archive) => Add(path, archive.ToBytes());
 
+    /// <summary>The list of every file with its size, by which the game tells at its start that its folder is whole.</summary>
+    public const string ContentsName = "contents.txt";
+
     /// <summary>Brings a folder up to date. Unchanged files keep their timestamps, so nothing copies them again.</summary>
     public void WriteTo(string folder)
     {
-        foreach (var (name, content) in files)
+        var contents = string.Concat(files.Select(file => $"{file.Value.Length.ToString(CultureInfo.InvariantCulture)} {file.Key}\n"));
+        foreach (var (name, content) in files.Append(new(ContentsName, Encoding.UTF8.GetBytes(contents))))
         {
             string path = Path.Combine(folder, name);
             if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(content))

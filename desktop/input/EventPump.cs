@@ -88,6 +88,10 @@ internal sealed class EventPump(WindowScreen screen, InputState input, Overlay o
                 IsMinimized = e.Type == SDL_EVENT_WINDOW_MINIMIZED;
                 HasWindowMoved = true;
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                // A window shown again only when its picture changes must be shown again when the system lost it.
+                screen.ShowAgain();
+                break;
             case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
                 HasWindowMoved = true;
                 break;

@@ -28,6 +28,9 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     // The screen's black is laid only when the frame's first draw into it does not cover it opaquely.
     private bool isScreenClearWaiting;
 
+    /// <summary>What the window was last shown: the screen's changes by then, and where in the window and how large it was.</summary>
+    private (long Changes, PixelRect Viewport, int Width, int Height)? shown;
+
     /// <summary>Needs a core context that is current on this thread and stays so until the renderer is disposed.</summary>
     internal GlRenderer(GL gl, SkiaFontEngine fonts)
     {
@@ -88,17 +91,11 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         }
 
         Target = null;
-        if (KeepsStillFrames)
-        {
-            batch.Journal.Begin(screen);
-        }
+        batch.Journal.Begin(screen);
 
         Clear(ClearBuffers.Depth | ClearBuffers.Stencil);
         isScreenClearWaiting = true;
     }
-
-    /// <summary>Whether a frame draws into the screen only where it differs from the last; when false, every frame draws all of it.</summary>
-    internal bool KeepsStillFrames { get; set; } = true;
 
     /// <summary>Frames shown without drawing into the screen, because they drew what the frame before them drew, and frames drawn again only in part.</summary>
     internal (long Still, long Partial) KeptFrames => batch.Journal.Kept;
@@ -106,28 +103,42 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     /// <summary>Frames drawn whole so far, by why.</summary>
     internal Dictionary<string, long> WholeFrames => Enum.GetValues<ScreenJournal.Whole>().ToDictionary(why => why.ToString(), batch.Journal.WholeFrames, StringComparer.Ordinal);
 
-    /// <summary>Stretches the screen over a viewport of the window and blackens the rest. The caller then swaps.</summary>
-    public void Present(PixelRect viewport, int windowWidth, int windowHeight)
+    /// <summary>
+    /// Stretches the screen over a viewport of the window and blackens the rest, and answers true; the caller then swaps.
+    /// False when the window already shows just that, because no pixel of the screen changed since it was last shown
+    /// there: the window keeps its picture, and the frame costs neither the copy nor the swap.
+    /// </summary>
+    public bool Present(PixelRect viewport, int windowWidth, int windowHeight)
     {
         ClearWaitingScreen();
         batch.Flush();
         batch.EndScreenFrame();
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        ClearBars(viewport, windowWidth, windowHeight);
-
-        Tally?.Add(PixelTally.Present, (long)viewport.Width * viewport.Height);
         if (Tally is { } tally)
         {
             tally.Frames++;
         }
 
+        var showing = (batch.Journal.Changes, viewport, windowWidth, windowHeight);
+        if (shown == showing)
+        {
+            return false;
+        }
+
+        shown = showing;
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        ClearBars(viewport, windowWidth, windowHeight);
+        Tally?.Add(PixelTally.Present, (long)viewport.Width * viewport.Height);
         int bottom = windowHeight - viewport.Y - viewport.Height;
         screen.BindForReading();
         gl.BlitFramebuffer(
             0, 0, screen.Width, screen.Height,
             viewport.X, bottom, viewport.X + viewport.Width, bottom + viewport.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        return true;
     }
+
+    /// <summary>The window lost its picture, as when the system uncovered it without keeping what it showed: the next frame is shown whole.</summary>
+    public void ShowAgain() => shown = null;
 
     /// <summary>The whole screen as drawn since <see cref="BeginFrame"/>, before or after it is presented.</summary>
     public PixelBuffer ReadScreen()

@@ -60,6 +60,9 @@ internal sealed class ScreenJournal
 
     public bool IsHolding => state == State.Holding;
 
+    /// <summary>Counts each time that the screen's pixels changed, so that a frame which changed none need not be shown again.</summary>
+    public long Changes { get; private set; }
+
     /// <summary>Frames drawn whole, by why.</summary>
     public long WholeFrames(Whole why) => wholes[(int)why];
 
@@ -107,6 +110,7 @@ internal sealed class ScreenJournal
         {
             state = State.Idle;
             draw(current, null);
+            Changes++;
             wholes[(int)Whole.Settled]++;
             current.IsWhole = false;
             Turn();
@@ -116,6 +120,7 @@ internal sealed class ScreenJournal
     /// <summary>A draw went to the screen outside the held frame, so that what it holds is no longer the last frame's picture.</summary>
     public void Forget()
     {
+        Changes++;
         previous.IsWhole = false;
         current.IsWhole = false;
     }
@@ -134,6 +139,7 @@ internal sealed class ScreenJournal
         {
             bool isWhole = area.Width * area.Height >= WholeShare * current.Screen!.Width * current.Screen.Height;
             draw(current, isWhole ? null : area);
+            Changes++;
             Kept = isWhole ? Kept : (Kept.Still, Kept.Partial + 1);
             wholes[(int)why] += isWhole ? 1 : 0;
         }

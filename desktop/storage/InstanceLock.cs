@@ -1,3 +1,6 @@
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
 using Pelko.Engine;
 
 namespace Glimmerfold.Desktop;
@@ -7,6 +10,9 @@ namespace Glimmerfold.Desktop;
 /// interleave their saves. The system lets go of it when the process ends in any way, so a crash leaves no stale lock.
 /// The empty file stays after a quit and means nothing by itself: deleting it on the way out could let the next game lock a
 /// new file while one that opened the old file a moment before holds that, and two games would play on the folder.
+/// A file can be deleted under the game that holds it, though, which Windows alone refuses: on Linux the game also holds a name
+/// that no file stands for, made from the folder's path, which nobody can take away while it lives, so that a second game on the
+/// folder is refused even then.
 /// </summary>
 internal sealed class InstanceLock : IDisposable
 {
@@ -18,6 +24,7 @@ internal sealed class InstanceLock : IDisposable
     private const int LinuxWouldBlock = 11, BsdWouldBlock = 35;
 
     private readonly string? path;
+    private Socket? claim;
     private FileStream? held;
     private bool isLost;
 
@@ -33,11 +40,16 @@ internal sealed class InstanceLock : IDisposable
     public static bool TryTake(string folder, out InstanceLock taken)
     {
         taken = new InstanceLock(null, null);
+        if (!TryClaim(folder, out var claim))
+        {
+            return false;
+        }
+
         try
         {
             Directory.CreateDirectory(folder);
             string path = Path.Combine(folder, FileName);
-            taken = new InstanceLock(Open(path), null, path);
+            taken = new InstanceLock(Open(path), null, path) { claim = claim };
             return true;
         }
         catch (IOException e) when (IsHeld(e))
@@ -46,20 +58,56 @@ internal sealed class InstanceLock : IDisposable
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
-            taken = new InstanceLock(null, refusal.Message);
+            taken = new InstanceLock(null, refusal.Message) { claim = claim };
             return true;
         }
     }
 
     /// <summary>
-    /// Takes the lock again when its file has gone from the folder, the folder itself deleted while the game plays:
+    /// On Linux, binds a socket to a name of the abstract kind, which lives with the process and has no file that could be deleted;
+    /// false when another game holds the name of this folder. Elsewhere, and where sockets are refused, the file's lock is the lock.
+    /// </summary>
+    private static bool TryClaim(string folder, out Socket? claim)
+    {
+        claim = null;
+        if (!OperatingSystem.IsLinux())
+        {
+            return true;
+        }
+
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        try
+        {
+            socket.Bind(new UnixDomainSocketEndPoint("\0" + ClaimName(folder)));
+            claim = socket;
+            return true;
+        }
+        catch (SocketException e) when (e.SocketErrorCode == SocketError.AddressAlreadyInUse)
+        {
+            socket.Dispose();
+            return false;
+        }
+        catch (Exception e) when (e is SocketException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The saves' folder is held by its lock file alone: {e.Message}");
+            socket.Dispose();
+            return true;
+        }
+    }
+
+    /// <summary>The same for every path that leads to the folder, through links too.</summary>
+    internal static string ClaimName(string folder) =>
+        "glimmerfold." + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(FolderLinks.Resolve(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))))))[..32];
+
+    /// <summary>
+    /// Takes the lock again when its file has gone from the folder or another stands in its place, the folder itself deleted while the game plays:
     /// the next save makes the folder again, and a second game started on it meanwhile would find no lock and play
     /// there too. Cheap enough for every second: a look at the file's name, and nothing more while it is there.
     /// </summary>
     /// <returns>False when another game took the folder first; then the saves of the two may interleave.</returns>
     public bool Keep()
     {
-        if (held is null || path is null || File.Exists(path))
+        if (held is null || path is null || (File.Exists(path) && !IsHeldFileDeleted(held)))
         {
             return !isLost;
         }
@@ -90,7 +138,32 @@ internal sealed class InstanceLock : IDisposable
         return !isLost;
     }
 
-    public void Dispose() => held?.Dispose();
+    public void Dispose()
+    {
+        held?.Dispose();
+        claim?.Dispose();
+    }
+
+    /// <summary>
+    /// Whether the file that the game holds was deleted, though another may stand under its name: Linux tells it of the open
+    /// file's own entry. Elsewhere a file of the name is taken as the one held.
+    /// </summary>
+    private static bool IsHeldFileDeleted(FileStream held)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return false;
+        }
+
+        try
+        {
+            return new FileInfo($"/proc/self/fd/{held.SafeFileHandle.DangerousGetHandle()}").LinkTarget?.EndsWith(" (deleted)", StringComparison.Ordinal) == true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     // Sharing nothing is an exclusive lock across processes: a sharing lock on Windows, an advisory one elsewhere.
     // A link in the lock's place is moved aside, so that the lock never makes or opens a file elsewhere, and so is a

@@ -18,7 +18,7 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly CompilerPages compilerPages;
 
-    /// <summary>The place and size that the window had when it last was a window.</summary>
+    /// <summary>The place and size that the window had when it last was a window, neither maximized nor filling its display.</summary>
     private (int X, int Y, int Width, int Height) windowed;
 
     /// <param name="title">The text of the title bar.</param>
@@ -27,18 +27,18 @@ public sealed unsafe class GlWindow : IDisposable
     /// <param name="hidden">For tools that only read the picture back; they need no display at all.</param>
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow(string title, int width, int height, bool hidden = false)
-        : this(title, hidden, () => (null, width, height, false, null))
+        : this(title, hidden, () => (null, width, height, false, false, null))
     {
     }
 
     /// <param name="place">
     /// Called once the video has started: where the window stands, if anywhere in particular, its size, whether it fills
-    /// its display, and the usable area that it must stay inside, frame and all.
+    /// its display or is maximized, and the usable area that it must stay inside, frame and all.
     /// </param>
-    private GlWindow(string title, bool hidden, Func<((int X, int Y)? Place, int Width, int Height, bool IsFullscreen, DisplayArea? Area)> place)
+    private GlWindow(string title, bool hidden, Func<((int X, int Y)? Place, int Width, int Height, bool IsFullscreen, bool IsMaximized, DisplayArea? Area)> place)
     {
         StartVideo(needsDisplay: !hidden);
-        var (corner, width, height, isFullscreen, area) = place();
+        var (corner, width, height, isFullscreen, isMaximized, area) = place();
         windowed = (corner?.X ?? 0, corner?.Y ?? 0, width, height);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -60,6 +60,12 @@ public sealed unsafe class GlWindow : IDisposable
             KeepFrameInside(inside, (corner?.X ?? 0, corner?.Y ?? 0, width, height));
         }
 
+        // Maximized only once it has its own place and size, which the window manager gives back when it is restored.
+        if (isMaximized && handle is not null)
+        {
+            SDL_MaximizeWindow(handle);
+        }
+
         if (isFullscreen && handle is not null)
         {
             SDL_SetWindowFullscreen(handle, true);
@@ -68,17 +74,30 @@ public sealed unsafe class GlWindow : IDisposable
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
         {
-            throw new WindowException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
+            // Gone before the message, which would otherwise stand over an empty window.
+            string reason = SDL_GetError() ?? "";
+            Close();
+            throw new WindowException($"OpenGL 3.3 is not available ({reason}).", isOpenGl: true);
         }
 
         // Game time is counted in frames, so the display's own rate must have no say.
         SDL_GL_SetSwapInterval(0);
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
-        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        ShowBlack(gl);
         var fonts = new SkiaFontEngine();
         Fonts = fonts;
-        Renderer = new GlRenderer(gl, fonts);
+        try
+        {
+            var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+            ShowBlack(gl);
+            Renderer = new GlRenderer(gl, fonts);
+        }
+        catch (InvalidOperationException e)
+        {
+            // A context that cannot compile the renderer's shaders is no OpenGL 3.3 that the game can use.
+            Close();
+            throw new WindowException($"OpenGL 3.3 is not usable ({e.Message}).", isOpenGl: true);
+        }
+
         compilerPages = new CompilerPages();
     }
 
@@ -87,13 +106,16 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Whether the window fills its display, without a frame.</summary>
     public bool IsFullscreen => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
+    /// <summary>Whether the window manager has made the window as large as the display's usable area allows.</summary>
+    public bool IsMaximized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
+
     /// <summary>Where the window stands now, with the place and size that it has, or last had, as a window.</summary>
     public WindowPlacement Placement
     {
         get
         {
-            bool isFullscreen = IsFullscreen;
-            if (!isFullscreen)
+            var (isFullscreen, isMaximized) = (IsFullscreen, IsMaximized);
+            if (!isFullscreen && !isMaximized)
             {
                 windowed = Bounds;
             }
@@ -101,7 +123,7 @@ public sealed unsafe class GlWindow : IDisposable
             var (x, y, width, height) = windowed;
             var rect = new SDL_Rect { x = x, y = y, w = width, h = height };
             SDL_DisplayID display = isFullscreen ? SDL_GetDisplayForWindow(handle) : SDL_GetDisplayForRect(&rect);
-            return new WindowPlacement(SDL_GetDisplayName(display) ?? "", x, y, width, height, isFullscreen);
+            return new WindowPlacement(SDL_GetDisplayName(display) ?? "", x, y, width, height, isFullscreen, isMaximized);
         }
     }
 
@@ -132,13 +154,41 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Pixels for each of the desktop's units, in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
-    public void SetIcon(PixelBuffer icon)
+    /// <summary>Gives the window its icon at each size, the smallest first, which the system picks from as it needs.</summary>
+    public void SetIcon(IReadOnlyList<PixelBuffer> sizes)
+    {
+        if (sizes.Count == 0)
+        {
+            return;
+        }
+
+        // The largest leads, as the one that a dock shows; the surfaces copy the pixels, so that none of them points
+        // into an array that the collector may move.
+        SDL_Surface* first = Surface(sizes[^1]);
+        foreach (PixelBuffer icon in sizes.SkipLast(1))
+        {
+            SDL_Surface* alternate = Surface(icon);
+            SDL_AddSurfaceAlternateImage(first, alternate);
+            SDL_DestroySurface(alternate);
+        }
+
+        SDL_SetWindowIcon(handle, first);
+        SDL_DestroySurface(first);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_PropertiesID properties = SDL_GetWindowProperties(handle);
+            X11Icon.Set(SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0), (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0), sizes);
+        }
+    }
+
+    private static SDL_Surface* Surface(PixelBuffer icon)
     {
         fixed (int* pixels = icon.Pixels)
         {
-            SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, icon.Width * sizeof(int));
-            SDL_SetWindowIcon(handle, surface);
-            SDL_DestroySurface(surface);
+            SDL_Surface* view = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, icon.Width * sizeof(int));
+            SDL_Surface* copy = SDL_DuplicateSurface(view);
+            SDL_DestroySurface(view);
+            return copy;
         }
     }
 
@@ -146,7 +196,7 @@ public sealed unsafe class GlWindow : IDisposable
     public void ToggleFullscreen()
     {
         bool isFullscreen = IsFullscreen;
-        if (!isFullscreen)
+        if (!isFullscreen && !IsMaximized)
         {
             windowed = Bounds;
         }
@@ -193,12 +243,14 @@ public sealed unsafe class GlWindow : IDisposable
         windowed = (x, y, width, height);
     }
 
-    /// <summary>Shows what the renderer has drawn, stretched over a part of the window.</summary>
+    /// <summary>Shows what the renderer has drawn, stretched over a part of the window, unless the window shows it already.</summary>
     public void Present(PixelRect viewport)
     {
         var (width, height) = PixelSize;
-        Renderer.Present(viewport, width, height);
-        SDL_GL_SwapWindow(handle);
+        if (Renderer.Present(viewport, width, height))
+        {
+            SDL_GL_SwapWindow(handle);
+        }
     }
 
     /// <summary>Takes the window off the screen while the game winds down behind it; its context stays.</summary>
@@ -208,8 +260,21 @@ public sealed unsafe class GlWindow : IDisposable
     {
         compilerPages.Dispose();
         Renderer.Dispose();
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(handle);
+        Close();
+    }
+
+    private void Close()
+    {
+        if (context is not null)
+        {
+            SDL_GL_DestroyContext(context);
+        }
+
+        if (handle is not null)
+        {
+            SDL_DestroyWindow(handle);
+        }
+
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
@@ -252,12 +317,12 @@ public sealed unsafe class GlWindow : IDisposable
         if (saved is { } placement)
         {
             var (area, x, y, width, height) = placement.PlaceOn(displays);
-            return ((x, y), width, height, placement.IsFullscreen, area);
+            return ((x, y), width, height, placement.IsFullscreen, placement.IsMaximized, area);
         }
 
         DisplayArea first = displays[0];
         var size = FirstWindow.Size(first.Width, first.Height, PrimaryContentScale());
-        return (FirstWindow.Place(first.X, first.Y, first.Width, first.Height, size.Width, size.Height), size.Width, size.Height, false, null);
+        return (FirstWindow.Place(first.X, first.Y, first.Width, first.Height, size.Width, size.Height), size.Width, size.Height, false, false, null);
     });
 
     /// <summary>The usable area of every display, the first display first; a system that reports none gets one of 1280 x 720.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pelko.Engine;
+using Pelko.Utilities;
 
 namespace Glimmerfold.Desktop;
 
@@ -17,9 +18,11 @@ public readonly record struct DisplayArea(string Name, int X, int Y, int Width, 
 
 /// <summary>
 /// Where the window stood when the game last closed: the display it was on, its place and size as a window, and
-/// whether it filled the display. The preferences keep it under keys of its own, which an older game ignores.
+/// whether it filled the display or was maximized. The place and size are the window's own even then, so that leaving
+/// either gives back the window that the player had. The preferences keep it under keys of its own, which an older
+/// game ignores.
 /// </summary>
-public readonly record struct WindowPlacement(string Display, int X, int Y, int Width, int Height, bool IsFullscreen)
+public readonly record struct WindowPlacement(string Display, int X, int Y, int Width, int Height, bool IsFullscreen, bool IsMaximized = false)
 {
     private const string DisplayKey = "window.display";
     private const string XKey = "window.x";
@@ -27,6 +30,7 @@ public readonly record struct WindowPlacement(string Display, int X, int Y, int 
     private const string WidthKey = "window.width";
     private const string HeightKey = "window.height";
     private const string FullscreenKey = "window.fullscreen";
+    private const string MaximizedKey = "window.maximized";
 
     /// <summary>The smallest side that the window may be given.</summary>
     public const int SmallestSide = 240;
@@ -42,7 +46,7 @@ public readonly record struct WindowPlacement(string Display, int X, int Y, int 
             return null;
         }
 
-        return new WindowPlacement(preferences.GetString(DisplayKey, ""), x, y, width, height, Number(FullscreenKey) is > 0);
+        return new WindowPlacement(preferences.GetString(DisplayKey, ""), x, y, width, height, Number(FullscreenKey) is > 0, Number(MaximizedKey) is > 0);
     }
 
     public void Write(IPreferences preferences)
@@ -53,6 +57,7 @@ public readonly record struct WindowPlacement(string Display, int X, int Y, int 
         preferences.SetInt(WidthKey, Width);
         preferences.SetInt(HeightKey, Height);
         preferences.SetInt(FullscreenKey, IsFullscreen ? 1 : 0);
+        preferences.SetInt(MaximizedKey, IsMaximized ? 1 : 0);
     }
 
     /// <summary>
@@ -83,10 +88,10 @@ public readonly record struct WindowPlacement(string Display, int X, int Y, int 
     {
         var (top, left, bottom, right) = (Math.Max(0, frame.Top), Math.Max(0, frame.Left), Math.Max(0, frame.Bottom), Math.Max(0, frame.Right));
         int roomAcross = Math.Max(0, area.Width - left - right), roomDown = Math.Max(0, area.Height - top - bottom);
-        int width = Math.Clamp(window.Width, Math.Min(SmallestSide, roomAcross), roomAcross);
-        int height = Math.Clamp(window.Height, Math.Min(SmallestSide, roomDown), roomDown);
-        int x = Math.Clamp(window.X, area.X + left, Math.Max(area.X + left, area.Right - right - width));
-        int y = Math.Clamp(window.Y, area.Y + top, Math.Max(area.Y + top, area.Bottom - bottom - height));
+        int width = PelkoMath.Within(window.Width, Math.Min(SmallestSide, roomAcross), roomAcross);
+        int height = PelkoMath.Within(window.Height, Math.Min(SmallestSide, roomDown), roomDown);
+        int x = PelkoMath.Within(window.X, area.X + left, Math.Max(area.X + left, area.Right - right - width));
+        int y = PelkoMath.Within(window.Y, area.Y + top, Math.Max(area.Y + top, area.Bottom - bottom - height));
         return (x, y, width, height);
     }
 }

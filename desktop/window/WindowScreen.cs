@@ -25,7 +25,8 @@ internal sealed class WindowScreen
     {
         if (window.PixelSize is ( > 0 and var width, > 0 and var height))
         {
-            viewport = Letterbox.Fit(width, height);
+            // The game lays itself out in the area that suits it and carries its scene on into the margins, so the picture is the whole window.
+            viewport = new PixelRect(0, 0, width, height);
             Picture.Resize(viewport.Width, viewport.Height);
         }
     }
@@ -40,4 +41,7 @@ internal sealed class WindowScreen
     }
 
     public void Present() => window.Present(viewport);
+
+    /// <summary>Shows the next frame whole, whether or not it changed.</summary>
+    public void ShowAgain() => window.Renderer.ShowAgain();
 }

@@ -39,6 +39,9 @@ public sealed class InputState : IInput
 
     public bool WasButtonPressed(MouseButton button) => pressedInFrame == button;
 
+    /// <summary>Whether a key, a button, the wheel or the pointer with a button held has changed since the last frame, for the next to take.</summary>
+    public bool HasInputWaiting => keyChanges.Count > 0 || buttonChanges.Count > 0 || pendingNotches != 0 || (heldButtons.Count > 0 && MousePosition != latestPosition);
+
     public bool WasButtonReleased(MouseButton button) => releasedInFrame == button;
 
     public void SetKey(KeyCode key, bool held) => keyChanges.Enqueue((key, held));

@@ -20,6 +20,9 @@ public sealed class SilentAudio(IClock clock) : IAudio
 
     private TimeSpan Now => (pausedAt ?? clock.Elapsed) - timePaused;
 
+    /// <summary>How many times a sound has been started, so that a check can tell a press that played something from one that did not.</summary>
+    public int Starts { get; private set; }
+
     public IAudioClip CreateClip(byte[] oggVorbis) => new SilentClip(ReadLength(oggVorbis));
 
     public IAudioSource CreateSource() => new SilentSource(this);
@@ -69,7 +72,11 @@ public sealed class SilentAudio(IClock clock) : IAudio
 
         public bool IsPlaying => Clip is not null && startedAt is { } start && (Loop || audio.Now - start < Clip.Length);
 
-        public void Play() => startedAt = audio.Now;
+        public void Play()
+        {
+            startedAt = audio.Now;
+            audio.Starts++;
+        }
 
         public void Stop() => startedAt = null;
 

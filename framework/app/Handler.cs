@@ -46,9 +46,19 @@ public sealed class Handler
         {
             try
             {
-                while (PostDueEntries() is { } untilNext)
+                while (true)
                 {
-                    Monitor.Wait(postQueue_, (int)Math.Min(untilNext, LongestSleep));
+                    // Even the walk that posts the last entry sleeps before it ends: a post made meanwhile is taken by this thread.
+                    var wait = Math.Min(PostDueEntries() ?? LongestSleep, LongestSleep);
+                    if (wait > 0)
+                    {
+                        Monitor.Wait(postQueue_, (int)wait);
+                    }
+
+                    if (postQueue_.Count == 0)
+                    {
+                        break;
+                    }
                 }
 
                 thread_ = null;

@@ -36,6 +36,9 @@ public static class AnalyticsTracker
     // A build without an endpoint would pile up hits that can never leave.
     private static bool IsOn => isSetup_ && Endpoint.Length > 0;
 
+    /// <summary>Whether a hit with this property id would go anywhere: a server is named, and so is the id.</summary>
+    public static bool Sends(string id) => Endpoint.Length > 0 && id.Length > 0;
+
     /// <summary>Restores the waiting hits or, on the first start, reports the installation.</summary>
     public static void Setup()
     {

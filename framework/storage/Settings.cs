@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -86,7 +87,12 @@ public sealed partial record Settings
         }
         catch (JsonException error)
         {
-            string problem = error.Path is ['$', '.', .. var name] ? $"\"{name}\" is not a valid setting" : "this is not valid JSON";
+            // A name that the settings know has a value of the wrong kind; any other name is no setting at all.
+            string problem = error.Path is ['$', '.', .. var name]
+                ? typeof(Settings).GetProperty(name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is not null
+                    ? $"the value of \"{name}\" is not valid"
+                    : $"\"{name}\" is not a setting"
+                : "this is not valid JSON";
             long line = (error.LineNumber ?? 0) + 1;
             throw new InvalidDataException($"{path}, line {line}: {problem}.", error) { Data = { [FileKey] = path, [LineKey] = (int)line } };
         }

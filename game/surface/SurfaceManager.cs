@@ -75,7 +75,13 @@ public sealed class SurfaceManager : SurfaceManagerBase
 
     public override void Draw(Graphics g)
     {
+        Bands.BeginFrame();
         base.Draw(g);
+
+        // After the screen, from the backdrop that it drew. The screen's own size, not the layout's: in the frame of a resize
+        // the view still stands where it was, and the margins cover all the rest.
+        var view = new PixelRect(view_.GetX(), view_.GetY(), view_.GetWidth(), view_.GetHeight());
+        Bands.Draw(g, view, Host.Current.Screen.Width, Host.Current.Screen.Height, view_.GetScaleRatio());
         TouchEffectManager effects = TouchEffectManager.GetInstance();
         effects.Draw(g);
         effects.Frame();

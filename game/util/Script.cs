@@ -88,6 +88,9 @@ public static class Script
         Unlock,
         RandomStart,
         RandomEnd,
+
+        /// <summary>As a term, the buildings of one kind on the lot with those still being built: a hint can tell a studio ordered from one that stands.</summary>
+        BuildingBegun,
         Max,
     }
 }

@@ -15,6 +15,9 @@ public static class BenchCommand
     private const int SampledStarts = 3;
     private const int Shown = 12;
 
+    /// <summary>The size of the window in which the game's frames were timed, once they have been.</summary>
+    private static string? windowSize_;
+
     /// <summary>The most that the year-20 lot's frames may allocate on average, autosaves included: a frame should cost little more than a bare window's.</summary>
     public const int MeanBytesBound = 2000;
 
@@ -104,7 +107,7 @@ public static class BenchCommand
     private static List<double> PlayToLastYear(GameDriver game, Career career, string home, string firstYear)
     {
         career.PlayUntil(() => Standing.IsInGame && Standing.Tick > 2 * CElapsedTime.TicksPerSeason);
-        var (young, _) = SampleLot(game, career);
+        var (young, _, _) = SampleLot(game, career);
         Standing.Town.SaveGame();
         CopyFolder(home, firstYear);
         career.PlayYears(Define.ENDING_YEAR - 1);
@@ -118,10 +121,10 @@ public static class BenchCommand
         var young = PlayToLastYear(game, career, home, firstYear);
         // The runtime reports allocations only while the tally listens, which costs the saves timed below.
         var tally = new AllocationTally();
-        List<double> frames, bytes;
+        List<double> frames, bytes, processor;
         using (tally)
         {
-            (frames, bytes) = SampleLot(game, career, tally);
+            (frames, bytes, processor) = SampleLot(game, career, tally);
         }
 
         var report = career.Report();
@@ -150,10 +153,13 @@ public static class BenchCommand
             };
         }
 
-        var window = WindowReport.Fetch(home);
-        var bare = BareWindow.Fetch();
+        var window = WindowReport.Fetch(home, WindowBench.Screen);
+        // The floor is measured between the game's visits, so that a change in the machine's load between them shows.
+        var floors = new List<FloorWindow> { FloorWindow.Fetch() };
         var frames20 = WindowBench.Fetch(home);
+        floors.Add(FloorWindow.Fetch());
         var frames1 = WindowBench.Fetch(firstYear);
+        floors.Add(FloorWindow.Fetch());
         var starts = Enumerable.Range(0, SampledStarts).Select(_ => StartupReport.Fetch(home)).ToList();
         var youngStart = StartupReport.Fetch(PreferencesAlike(home, firstYear));
         double Median(Func<StartupReport, long> figure) => Percentile([.. starts.Select(start => (double)figure(start))], 50);
@@ -162,6 +168,8 @@ public static class BenchCommand
         {
             ["frameMsMedian"] = Percentile(frames, 50),
             ["frameMsP99"] = Percentile(frames, 99),
+            // The same frames' own processor time: on a busy machine the clock also counts the time given to other programs.
+            ["frameProcessorMsP99"] = Percentile(processor, 99),
             ["firstYearFrameMsMedian"] = Percentile(young, 50),
             ["drawCalls"] = window.DrawCalls,
             ["bytesPerFrame"] = Percentile(bytes, 50),
@@ -183,7 +191,7 @@ public static class BenchCommand
             ["timesRealTime"] = Math.Round(report.Frames / (double)MyConfig.FPS / report.Seconds),
         };
 
-        AddFrameCosts(figures, bare, frames20, frames1);
+        AddFrameCosts(figures, floors, frames20, frames1);
         PrintHeaviest(tally, "frames");
 
         // Where the heaviest start's memory lay on the lot, so that a change in the peak can be traced to its part.
@@ -196,40 +204,48 @@ public static class BenchCommand
     }
 
     /// <summary>
-    /// The real window's frames beside the bare window's, measured in the same run: processor time, draw calls, and
-    /// the pixels written, in all and by pass, where more than the window's own pixels is overdraw.
+    /// The real window's frames beside the floor's, measured in the same run: processor time, draw calls, and the pixels
+    /// written, in all and by pass, where more than the window's own pixels is overdraw.
     /// </summary>
-    private static void AddFrameCosts(Dictionary<string, double> figures, FrameCost bare, WindowBench lateYear, WindowBench firstYear)
+    private static void AddFrameCosts(Dictionary<string, double> figures, List<FloorWindow> floors, WindowBench lateYear, WindowBench firstYear)
     {
-        figures["bareCpuMs"] = bare.CpuMs;
-        figures["bareRasteriserMs"] = bare.RasteriserMs;
-        figures["bareDrawCalls"] = bare.DrawCalls;
-        figures["barePixels"] = bare.Pixels;
-        foreach (var (year, bench) in new[] { ("", lateYear), ("firstYear", firstYear) })
+        double floor = Math.Round(floors.Average(run => run.CpuMs), 2);
+        figures["floorCpuMs"] = floor;
+        figures["floorCpuMsLeast"] = floors.Min(run => run.CpuMs);
+        figures["floorCpuMsMost"] = floors.Max(run => run.CpuMs);
+        figures["floorFragments"] = floors[0].Fragments;
+        windowSize_ = lateYear.WindowSize == firstYear.WindowSize ? lateYear.WindowSize : $"{lateYear.WindowSize} and {firstYear.WindowSize}";
+        var scenes = new[]
         {
-            foreach (var (scene, cost) in new[] { ("Live", bench.Live), ("Talk", bench.Talk), ("Dialog", bench.Dialog) })
-            {
-                string Name(string figure) => year.Length == 0 ? char.ToLowerInvariant(figure[0]) + figure[1..] + scene : year + figure + scene;
-                figures[Name("WindowCpuMs")] = cost.CpuMs;
-                figures[Name("RasteriserMs")] = cost.RasteriserMs;
-                figures[Name("TimesBare")] = Math.Round(cost.CpuMs / bare.CpuMs, 2);
-                figures[Name("WindowDrawCalls")] = cost.DrawCalls;
-                figures[Name("Pixels")] = cost.Pixels;
-                figures[Name("StillShare")] = cost.StillShare;
-                figures[Name("PartShare")] = cost.PartShare;
-                foreach (var (why, share) in cost.WholeShares.OrderBy(why => why.Key, StringComparer.Ordinal))
-                {
-                    figures[Name("Whole" + why)] = share;
-                }
-                foreach (var (pass, pixels) in cost.Passes.OrderBy(pass => pass.Key, StringComparer.Ordinal))
-                {
-                    figures[Name("Pixels") + Capital(pass)] = pixels;
-                }
+            ("title", lateYear.Title), ("live", lateYear.Live), ("liveYear1", firstYear.Live),
+            ("talk", lateYear.Talk), ("menu", lateYear.Menu), ("dialog", lateYear.Dialog),
+        };
+        foreach (var (scene, cost) in scenes)
+        {
+            figures[scene + "CpuMs"] = cost.CpuMs;
+            figures[scene + "TimesFloor"] = Math.Round(cost.CpuMs / floor, 2);
+            figures[scene + "Fragments"] = cost.Pixels;
+        }
 
-                foreach (var (pass, calls) in cost.PassCalls.OrderBy(pass => pass.Key, StringComparer.Ordinal))
-                {
-                    figures[Name("Calls") + Capital(pass)] = calls;
-                }
+        foreach (var (scene, cost) in scenes)
+        {
+            figures[scene + "RasteriserMs"] = cost.RasteriserMs;
+            figures[scene + "DrawCalls"] = cost.DrawCalls;
+            figures[scene + "StillShare"] = cost.StillShare;
+            figures[scene + "PartShare"] = cost.PartShare;
+            foreach (var (why, share) in cost.WholeShares.OrderBy(why => why.Key, StringComparer.Ordinal))
+            {
+                figures[scene + "Whole" + why] = share;
+            }
+
+            foreach (var (pass, pixels) in cost.Passes.OrderBy(pass => pass.Key, StringComparer.Ordinal))
+            {
+                figures[scene + "Fragments" + Capital(pass)] = pixels;
+            }
+
+            foreach (var (pass, calls) in cost.PassCalls.OrderBy(pass => pass.Key, StringComparer.Ordinal))
+            {
+                figures[scene + "Calls" + Capital(pass)] = calls;
             }
         }
     }
@@ -246,30 +262,47 @@ public static class BenchCommand
     private static string Capital(string word) => char.ToUpperInvariant(word[0]) + word[1..];
 
     /// <summary>Times only frames that begin and end on the lot; the player answers whatever comes between.</summary>
-    private static (List<double> Milliseconds, List<double> Bytes) SampleLot(GameDriver game, Career career, AllocationTally? tally = null)
+    private static (List<double> Milliseconds, List<double> Bytes, List<double> ProcessorMs) SampleLot(GameDriver game, Career career, AllocationTally? tally = null)
     {
         AppData.GetInstance().save_.SetValue(AppData.SAVEI.HIGH_SPEED, 1, isEventCheck: false);
         AppData.GetInstance().UpdateGameSpeed();
 
         var frames = new List<double>(SampledFrames);
         var bytes = new List<double>(SampledFrames);
+        var processor = new List<double>(SampledFrames);
         Action step = () => game.Host.Step();
         while (frames.Count < SampledFrames)
         {
             career.PlayUntil(() => GameDriver.Top is SelectForm);
+            var used = ThreadProcessorMs();
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             tally?.IsCounting = true;
             var elapsed = Time(step);
             tally?.IsCounting = false;
+            var spent = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            used = ThreadProcessorMs() - used;
             if (GameDriver.Top is SelectForm)
             {
-                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+                bytes.Add(spent);
                 frames.Add(elapsed);
+                processor.Add(used);
             }
         }
 
-        return (frames, bytes);
+        return (frames, bytes, processor);
     }
+
+    /// <summary>The processor time that the calling thread has used, to the microsecond.</summary>
+    private static double ThreadProcessorMs()
+    {
+        const int ThreadClock = 3;
+        return ClockGetTime(ThreadClock, out var time) == 0 ? (time.Seconds * 1000.0) + (time.Nanoseconds / 1e6) : 0;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
+
+    private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 
     /// <summary>
     /// Times what the lot's own saves of the slot and the system record cost the UI thread: the packing, and after
@@ -360,11 +393,17 @@ public static class BenchCommand
 
     private static void Print(Dictionary<string, double> figures)
     {
+        if (windowSize_ is { } size)
+        {
+            Console.WriteLine($"{"windowSize",-24}{size,10}");
+        }
+
         foreach (var (name, value) in figures)
         {
             Console.WriteLine(FormattableString.Invariant($"{name,-24}{value,10}"));
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(figures));
+        Console.WriteLine(windowSize_ is null ? JsonSerializer.Serialize(figures)
+            : JsonSerializer.Serialize(new Dictionary<string, object>([KeyValuePair.Create("windowSize", (object)windowSize_), .. figures.Select(figure => KeyValuePair.Create(figure.Key, (object)figure.Value))])));
     }
 }

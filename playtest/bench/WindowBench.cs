@@ -2,20 +2,31 @@ using Glimmerfold.Desktop;
 
 namespace Glimmerfold.Playtest;
 
-/// <summary>What frames cost in the real window on a live lot, under a talk over it, and under the menu over its blurred picture.</summary>
-public sealed record WindowBench(FrameCost Live, FrameCost Talk, FrameCost Dialog)
+/// <summary>
+/// What frames cost in the real window: the title at rest between its moves, a live lot, and a talk, the menu and a
+/// dialog over the lot's frozen picture.
+/// </summary>
+/// <param name="WindowSize">The window's size in pixels, as WIDTHxHEIGHT.</param>
+public sealed record WindowBench(string WindowSize, FrameCost Title, FrameCost Live, FrameCost Talk, FrameCost Menu, FrameCost Dialog)
 {
+    /// <summary>The display on which the game's first window is 1280 x 720, the floor's size.</summary>
+    public const string Screen = "1920x1080";
+
     private const int SettleFrames = 45;
+
+    // The title's curtains, logo and stage have all come in by then.
+    private const int TitleSettleFrames = 90;
     private const int LiveTries = 20;
     private const int LiveRuns = 5;
 
     /// <summary>Makes the visit in a process of its own, on a virtual display of its own.</summary>
-    public static WindowBench Fetch(string home) => WindowReport.Visit<WindowBench>(home, "1280x720", "--bench");
+    public static WindowBench Fetch(string home) => WindowReport.Visit<WindowBench>(home, Screen, "--bench");
 
-    /// <summary>Enters the first slot by clicks and times each scene in turn, from the visitor's thread.</summary>
-    internal static WindowBench Measure(GlRenderer renderer, Visitor visitor)
+    /// <summary>Times the title, enters the first slot by clicks and times each scene in turn, from the visitor's thread.</summary>
+    internal static WindowBench Measure(GlRenderer renderer, Visitor visitor, (int Width, int Height) size)
     {
         Visitor.WaitForTitle();
+        var title = Settled(renderer, Visitor.Sees<TitleForm>, settle: TitleSettleFrames) ?? throw new PlaytestException("The title went while it was timed.");
         visitor.EnterGame();
         var live = TimeLive(renderer, visitor);
 
@@ -24,9 +35,15 @@ public sealed record WindowBench(FrameCost Live, FrameCost Talk, FrameCost Dialo
         var talk = Settled(renderer, Visitor.Sees<SubFormTalkSub>) ?? throw new PlaytestException("The talk closed while it was timed.");
         UiThread.Run(() => (GameDriver.Top as SubFormTalkSub)?.RequestEnd());
 
+        Visitor.WaitUntil(Visitor.Sees<SelectForm>, visitor.Dismiss);
+        UiThread.Run(() => FormManager.GetInstance().Push(SubForm.MakeDialog(MyFormBase.LT("セーブしました"))));
+        Visitor.WaitUntil(Visitor.Sees<SubFormDialog>);
+        var dialog = Settled(renderer, Visitor.Sees<SubFormDialog>) ?? throw new PlaytestException("The dialog closed while it was timed.");
+        UiThread.Run(() => (GameDriver.Top as SubFormDialog)?.RequestEnd());
+
         visitor.OpenMenu();
-        var dialog = Settled(renderer, Visitor.Sees<SubFormMenuSub>) ?? throw new PlaytestException("The menu closed while it was timed.");
-        return new WindowBench(live, talk, dialog);
+        var menu = Settled(renderer, Visitor.Sees<SubFormMenuSub>) ?? throw new PlaytestException("The menu closed while it was timed.");
+        return new WindowBench(FormattableString.Invariant($"{size.Width}x{size.Height}"), title, live, talk, menu, dialog);
     }
 
     /// <summary>
@@ -49,9 +66,9 @@ public sealed record WindowBench(FrameCost Live, FrameCost Talk, FrameCost Dialo
     }
 
     /// <summary>Lets a screen finish coming in, then times it while it stays.</summary>
-    private static FrameCost? Settled(GlRenderer renderer, Func<bool> holds, int frames = FrameCost.SampledFrames)
+    private static FrameCost? Settled(GlRenderer renderer, Func<bool> holds, int frames = FrameCost.SampledFrames, int settle = SettleFrames)
     {
-        var until = UiThread.TotalFrames + SettleFrames;
+        var until = UiThread.TotalFrames + settle;
         Visitor.WaitUntil(() => UiThread.TotalFrames >= until || !holds());
         return holds() ? FrameCost.Watch(renderer, frames, holds) : null;
     }

@@ -174,10 +174,14 @@ public static partial class HostileFolders
     }
 
     /// <summary>A second game started on the folder while the first stands at its title must say so and end, leaving the first to play.</summary>
-    private static string SecondGame(Trial trial, string home, string shots)
+    private static string SecondGame(Trial trial, string home, string shots) => SecondGame(trial, home, shots, before: null);
+
+    /// <param name="before">What is done to the folder just before the second game starts.</param>
+    private static string SecondGame(Trial trial, string home, string shots, Action? before)
     {
         var (said, reached) = StartAndClose(home, shots, trial.Name, wrap: null, onTitle: display =>
         {
+            before?.Invoke();
             var start = new ProcessStartInfo(StartupReport.ShippedExecutable()) { RedirectStandardOutput = true, RedirectStandardError = true };
             start.Environment["DISPLAY"] = display.Name;
             start.Environment["GLIMMERFOLD_HOME"] = home;

@@ -73,6 +73,7 @@ public static partial class HostileFolders
         .. Misplaced,
         .. LeftoverTrials,
         .. WindowTrials,
+        .. RightsTrials,
     ];
 
     private delegate string Play(Trial trial, string home, string shots);

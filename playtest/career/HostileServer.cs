@@ -70,6 +70,12 @@ public enum Fault
     /// <summary>Sends a body in pieces that never end.</summary>
     EndlessChunks,
 
+    /// <summary>Answers that the request needs a login that it lacks.</summary>
+    Unauthorized,
+
+    /// <summary>Reads the request, then breaks the connection off with a reset.</summary>
+    Reset,
+
     /// <summary>Accepts, and never reads what it is sent.</summary>
     NeverReads,
 }
@@ -167,6 +173,14 @@ public sealed class HostileServer : IDisposable
                 }
 
                 await ReadRequestAsync(stream);
+                if (fault_ == Fault.Reset)
+                {
+                    // Closed with no time to linger, the connection ends with a reset rather than an orderly close.
+                    client.Client.LingerState = new LingerOption(true, 0);
+                    client.Client.Close();
+                    return;
+                }
+
                 await FailAsync(stream);
             }
             catch (Exception error) when (error is OperationCanceledException or IOException or SocketException or ObjectDisposedException or AuthenticationException)
@@ -249,6 +263,9 @@ public sealed class HostileServer : IDisposable
                 break;
             case Fault.ServerError:
                 await SendAsync(stream, "HTTP/1.1 503 Service Unavailable\r\nContent-Length: 4\r\nConnection: close\r\n\r\nbusy");
+                break;
+            case Fault.Unauthorized:
+                await SendAsync(stream, "HTTP/1.1 401 Unauthorized\r\nContent-Length: 2\r\nConnection: close\r\n\r\nno");
                 break;
             case Fault.Garbled:
                 await SendAsync(stream, "WHAT IS THIS\r\n\r\n");

@@ -43,6 +43,8 @@ public static class HostileServers
         (Fault.TrickleHead, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", true, null),
         (Fault.SilentHandshake, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", false, null),
         (Fault.EndlessChunks, "サーバーからの応答が大きすぎます。", false, null),
+        (Fault.Unauthorized, "サーバーが要求を断りました。(<0>)\nアドレスを確かめて下さい。", false, null),
+        (Fault.Reset, "サーバーが接続を途中で切りました。\nもう一度お試し下さい。", false, null),
     ];
 
     /// <summary>Plays every server trial, at most this many at once; answers 0 when none found a fault.</summary>
@@ -126,7 +128,8 @@ public static class HostileServers
             throw new PlaytestException($"{faultName} ({language}): no message after {took.TotalSeconds:0.0} s; on top is {GameDriver.Top?.GetType().Name}.");
         }
 
-        string wanted = english is null ? Language.TranslateText(words)!.Replace("<0>", "503", StringComparison.Ordinal) : language == "ja" ? words : english;
+        string status = faultName == nameof(Fault.Unauthorized) ? "401" : "503";
+        string wanted = english is null ? Language.TranslateText(words)!.Replace("<0>", status, StringComparison.Ordinal) : language == "ja" ? words : english;
         string shown = message?.strExplain_ ?? refusal?.Message ?? "";
         if (message is not null)
         {

@@ -37,6 +37,7 @@ public sealed partial class GameDriver
         WordsElement? Find() => ShownWords().FirstOrDefault(words => words.Shown == MyFormBase.LT(label));
 
         WaitUntil(() => Find() is not null, $"the text {label}", ButtonPatience);
+        AwaitSteadyScreen();
         ClickAt(Find()!.Box.X, Find()!.Box.Y);
     }
 
@@ -50,6 +51,7 @@ public sealed partial class GameDriver
 
     public void Press(KeyCode key)
     {
+        AwaitSteadyScreen();
         Host.PressKey(key);
         Step();
     }
@@ -75,9 +77,27 @@ public sealed partial class GameDriver
     /// <summary>What to type into the next text field that opens; null cancels it.</summary>
     public void WillType(string? text) => Host.Device.TextEntry.Answers.Enqueue(text);
 
+    /// <summary>
+    /// Frames that what stands at a point must stay where it is before a person presses it: they wait for a button to come to rest,
+    /// then take a moment to press, and what comes up meanwhile takes the press, as it would take theirs. None by default, for the
+    /// players that test the game's logic rather than how it is seen.
+    /// </summary>
+    public int ReactionFrames { get; set; }
+
+    /// <summary>The longest a person waits for what is at a point to come to rest.</summary>
+    private const int LongestSettle = 90;
+
     /// <summary>Clicks a point of the game area.</summary>
     public void ClickAt(int x, int y)
     {
+        for (var (still, waited, last) = (0, 0, RegionAt(x, y)); still < ReactionFrames && waited < LongestSettle; waited++)
+        {
+            Step();
+            var now = RegionAt(x, y);
+            (still, last) = (now == last ? still + 1 : 0, now);
+        }
+
+        AwaitSteadyScreen(x, y);
         var (atX, atY) = PointOf(x, y);
         Host.Click(atX, atY);
         Step(FramesAfterClick);
@@ -89,6 +109,28 @@ public sealed partial class GameDriver
         var view = GameView.GetInstance();
         var scale = view.GetScaleRatio() / 100;
         return (view.GetX() + (x + 0.5f) * scale, view.GetY() + (y + 0.5f) * scale);
+    }
+
+    /// <summary>The region that a touch at a point of the game area goes to first, by its place and what it stands for.</summary>
+    private static (int Id, int Value, int X, int Y, int Width, int Height)? RegionAt(int x, int y) =>
+        Regions.Select((region, at) => (region, at)).Where(pair => pair.region.x <= x && x < pair.region.x + pair.region.width && pair.region.y <= y && y < pair.region.y + pair.region.height)
+            .OrderByDescending(pair => pair.region.GetPriority()).ThenByDescending(pair => pair.at)
+            .Select(pair => ((int, int, int, int, int, int)?)(pair.region.id, pair.region.value, pair.region.x, pair.region.y, pair.region.width, pair.region.height)).FirstOrDefault();
+
+    /// <summary>
+    /// Waits, as a player who reads does, until the screen on top, and what lies at the point if one is given, have stood
+    /// long enough to take presses: what has just come up refuses them for a moment. What never settles is pressed all the
+    /// same, for the test to see.
+    /// </summary>
+    public void AwaitSteadyScreen(int? x = null, int? y = null)
+    {
+        const int Patience = 30;
+        bool IsYoung() => FormManager.GetInstance().IsHoldingPresses || (x is { } atX && y is { } atY && GameView.GetInstance().IsYoungAt(atX, atY));
+
+        for (var frame = 0; frame < Patience && IsYoung(); frame++)
+        {
+            Step();
+        }
     }
 
     private static TouchComponent? FindRegion(int value) => Regions.FirstOrDefault(region => region.value == value);
@@ -105,6 +147,8 @@ public sealed partial class GameDriver
     private void ClickRegion(int value, string what)
     {
         WaitUntil(() => FindRegion(value) is not null, what, ButtonPatience);
+        AwaitSteadyScreen();
+        WaitUntil(() => FindRegion(value) is not null, what, ButtonPatience);
         var view = GameView.GetInstance();
         var region = FindRegion(value)!;
         var visible = new ElementBox(region.x, region.y, region.width, region.height).Within(new ElementBox(0, 0, view.GetGameWidth(), view.GetGameHeight()));
@@ -115,6 +159,8 @@ public sealed partial class GameDriver
     {
         ListElement? Find() => (Top as LayoutScreen)?.Elements.OfType<ListElement>().Where(list => list.IsShown).ElementAtOrDefault(listIndex);
 
+        WaitUntil(() => Find() is not null, "a list", ButtonPatience);
+        AwaitSteadyScreen();
         WaitUntil(() => Find() is not null, "a list", ButtonPatience);
         return Find()!;
     }

@@ -28,6 +28,7 @@ public sealed partial class GameDriver
     /// <summary>Clicks a touch region twice at one point, with a few frames between, as a hurried player does.</summary>
     public bool TryDoubleClickRegion(int value, int gap) => TryClickClearest(PointsOf(value), (x, y) =>
     {
+        AwaitSteadyScreen(x, y);
         var view = GameView.GetInstance();
         var scale = view.GetScaleRatio() / 100;
         var (atX, atY) = (view.GetX() + (x + 0.5f) * scale, view.GetY() + (y + 0.5f) * scale);
@@ -71,6 +72,7 @@ public sealed partial class GameDriver
     {
         var view = GameView.GetInstance();
         var scale = view.GetScaleRatio() / 100;
+        AwaitSteadyScreen();
         var (fromX, fromY) = ClearStartOfDrag(view.GetGameWidth(), view.GetGameHeight(), across, down);
         var x = view.GetX() + fromX * scale;
         var y = view.GetY() + fromY * scale;
@@ -105,6 +107,11 @@ public sealed partial class GameDriver
 
     private bool TryClickClearest(IEnumerable<(int X, int Y)> points, Action<int, int>? click = null)
     {
+        if (FormManager.GetInstance().IsHoldingPresses && points.Any())
+        {
+            AwaitSteadyScreen();
+        }
+
         if (points.OrderBy(point => CountRegionsAt(point.X, point.Y)).Take(1).ToList() is not [var (x, y)])
         {
             return false;

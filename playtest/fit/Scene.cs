@@ -290,6 +290,9 @@ public sealed record Scene(string Screen, DrawnArea Window, float UnitPixels, bo
     /// <summary>The touch regions that the surfaces hold after the frame, in the order a touch is offered to them.</summary>
     public IReadOnlyList<StoredRegion> Regions { get; init; } = [];
 
+    /// <summary>The margins that the window's shape leaves beside the game area, as the frame painted them.</summary>
+    public IReadOnlyList<Margin> Margins { get; init; } = [];
+
     /// <summary>The lists of the screen that a mouse pointer resting on a cell did not select it in, once the screen was left to wait.</summary>
     public IReadOnlyList<Finding> Unhovered { get; init; } = [];
 }
@@ -330,7 +333,8 @@ public static class FitKinds
     public const string Ungrouped = "ungrouped";
     public const string PartedWord = "parted-word";
     public const string FigureAgainstWord = "figure-against-word";
+    public const string FlatBand = "flat-band";
     public const string CutWord = "cut-word";
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast, FigureAstray, SpacedDigits, UnseenComma, Unhovered, RawMarkup, Agreement, Ungrouped, PartedWord, FigureAgainstWord, CutWord];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast, FigureAstray, SpacedDigits, UnseenComma, Unhovered, RawMarkup, Agreement, Ungrouped, PartedWord, FigureAgainstWord, FlatBand, CutWord];
 }

@@ -16,6 +16,13 @@ public sealed class TownShots : IShotList
         // The widest date the left plate shows: a season's last periods have two digits.
         new(Lot + "-late-in-season", game => Survey(game.StartNewGame(), CElapsedTime.SEASON_ID.SPRING, period: 13)),
         new(Lot + "-collect-all", CollectAll),
+        // Out of focus the clock stands still, and the left plate shows a pause, at its widest date.
+        new(Lot + "-out-of-focus", game =>
+        {
+            Survey(game.StartNewGame(), CElapsedTime.SEASON_ID.SPRING, period: 13);
+            game.Host.SetFocus(false);
+            game.Step(2);
+        }),
         // The most research points a company can hold, parted like the money beside them.
         new(Lot + "-researched", game => SelectOffice(Researched(game.StartNewGame()))),
         new(Lot + "-west-end", game => LookAtEnd(game.StartNewGame(), Town.minX)),

@@ -138,7 +138,7 @@ internal sealed class Visitor(int width, int height)
             atMenu = null;
 
             // The middle soft key, at the foot of the game area, which bars may part from the window's foot.
-            var area = Desktop.Letterbox.Fit(width_, height_);
+            var area = WindowShape.Fit(width_, height_).Area;
             Click(area.X + (area.Width / 2), area.Y + area.Height - SoftKeyRise);
         }
         else if (Sees<SelectForm>())
@@ -211,14 +211,13 @@ internal sealed class Visitor(int width, int height)
         WaitFrames(SubFormEx.WAIT_SELECT_FRAME);
     }
 
-    /// <summary>The middle of a region of the game view, in the window's pixels: past the bars and the view's place in the picture.</summary>
+    /// <summary>The middle of a region of the game view, in the window's pixels: the picture is the whole window, the view's place in it.</summary>
     private (int X, int Y)? MiddleOf(int value)
     {
         var view = GameView.GetInstance();
         var scale = view.GetScaleRatio() / 100;
-        var picture = Desktop.Letterbox.Fit(width_, height_);
         return GameDriver.Regions.FirstOrDefault(region => region.value == value) is { } found
-            ? ((int)(picture.X + view.GetX() + ((found.x + (found.width / 2f)) * scale)), (int)(picture.Y + view.GetY() + ((found.y + (found.height / 2f)) * scale)))
+            ? ((int)(view.GetX() + ((found.x + (found.width / 2f)) * scale)), (int)(view.GetY() + ((found.y + (found.height / 2f)) * scale)))
             : null;
     }
 
@@ -226,8 +225,7 @@ internal sealed class Visitor(int width, int height)
     public void Resize(int width, int height)
     {
         Send($"search --onlyvisible --name {WindowCommand.Title} windowsize --sync %1 {width} {height}");
-        var picture = Desktop.Letterbox.Fit(width, height);
-        WaitUntil(() => UiThread.Get(() => (Host.Current.Screen.NativeWidth, Host.Current.Screen.NativeHeight)) == (picture.Width, picture.Height));
+        WaitUntil(() => UiThread.Get(() => (Host.Current.Screen.NativeWidth, Host.Current.Screen.NativeHeight)) == (width, height));
         (width_, height_) = (width, height);
         WaitFrames(SubFormEx.WAIT_SELECT_FRAME);
     }

@@ -68,7 +68,7 @@ public static class WindowCommand
     {
         try
         {
-            Console.WriteLine(JsonSerializer.Serialize(WindowBench.Measure(renderer, new Visitor(width_, height_)), JsonSerializerOptions.Web));
+            Console.WriteLine(JsonSerializer.Serialize(WindowBench.Measure(renderer, new Visitor(width_, height_), UiThread.Get(() => window_!.PixelSize)), JsonSerializerOptions.Web));
             host.Quit();
         }
         catch (PlaytestException stuck)

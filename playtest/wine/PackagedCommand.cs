@@ -16,20 +16,40 @@ namespace Glimmerfold.Playtest;
 public static class PackagedCommand
 {
     private const int Width = 1280, Height = 720;
+
+    /// <summary>The display that the caller chose for the visits, or null for the first free one.</summary>
+    private static string? displayName;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
 
     public static Command Create()
     {
         var archives = new Argument<DirectoryInfo>("archives") { Description = "The folder that ./check package filled" };
+        archives.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<DirectoryInfo>() is { Exists: false } folder)
+            {
+                result.AddError($"There is no folder {folder.FullName}: ./check package {folder.FullName} makes one with the archives.");
+            }
+        });
         var system = new Option<string>("--system") { Description = "win-x64, under Wine, or linux-x64", DefaultValueFactory = _ => "win-x64" };
+        system.AcceptOnlyFromAmong("win-x64", "linux-x64");
         var shots = new Option<DirectoryInfo?>("--shots") { Description = "Where to keep the screenshots of the title and the lot of each visit" };
-        var command = new Command("packaged", "Plays a packaged build by real clicks: new game, save, quit, continue, and Japanese. Needs Xvfb and xdotool, and Wine for Windows") { archives, system, shots };
-        command.SetAction(result => Run(result.GetRequiredValue(archives), result.GetRequiredValue(system), result.GetValue(shots)));
+        var display = new Option<int?>("--display") { Description = "The X display number for the visits, one after another; by default the first free one" };
+        display.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is < 0)
+            {
+                result.AddError("--display takes a display number, 0 or more.");
+            }
+        });
+        var command = new Command("packaged", "Plays a packaged build by real clicks: new game, save, quit, continue, and Japanese. Needs Xvfb and xdotool, and Wine for Windows") { archives, system, shots, display };
+        command.SetAction(result => Run(result.GetRequiredValue(archives), result.GetRequiredValue(system), result.GetValue(shots), result.GetValue(display)));
         return command;
     }
 
-    private static int Run(DirectoryInfo archives, string system, DirectoryInfo? shots)
+    private static int Run(DirectoryInfo archives, string system, DirectoryInfo? shots, int? displayNumber)
     {
+        displayName = displayNumber is { } number ? FormattableString.Invariant($":{number}") : null;
         var total = Stopwatch.StartNew();
         var work = Directory.CreateTempSubdirectory("glimmerfold-packaged-");
         try
@@ -120,23 +140,40 @@ public static class PackagedCommand
         var folder = work.CreateSubdirectory("game").FullName;
 
         // The archives are named with the version that this build carries too.
-        string name = Path.Combine(archives.FullName, $"Glimmerfold-{BuildVersion}-{system}");
-        if (system == "win-x64")
+        bool isZip = system == "win-x64";
+        string archive = Path.Combine(archives.FullName, $"Glimmerfold-{BuildVersion}-{system}{(isZip ? ".zip" : ".tar.gz")}");
+        if (!File.Exists(archive))
         {
-            ZipFile.ExtractToDirectory($"{name}.zip", folder);
+            throw new PlaytestException($"There is no {system} archive to play: {archive} is missing. ./check package {archives.FullName} makes it.");
+        }
+
+        if (isZip)
+        {
+            try
+            {
+                ZipFile.ExtractToDirectory(archive, folder);
+            }
+            catch (InvalidDataException e)
+            {
+                throw new PlaytestException($"The {system} archive {archive} could not be unpacked: {e.Message}");
+            }
+
             return Path.Combine(folder, "Glimmerfold", "Glimmerfold.exe");
         }
 
-        // tar keeps the files' modes, which the executable needs.
-        using var tar = Process.Start("tar", ["-xzf", $"{name}.tar.gz", "-C", folder]);
+        // tar keeps the files' modes, which the executable needs. What it says is told only with the tool's own line.
+        using var tar = Process.Start(new ProcessStartInfo("tar", ["-xzf", archive, "-C", folder]) { RedirectStandardError = true })!;
+        string said = tar.StandardError.ReadToEnd();
         tar.WaitForExit();
-        return tar.ExitCode == 0 ? Path.Combine(folder, "Glimmerfold", "Glimmerfold") : throw new PlaytestException($"The {system} archive could not be unpacked.");
+        return tar.ExitCode == 0
+            ? Path.Combine(folder, "Glimmerfold", "Glimmerfold")
+            : throw new PlaytestException($"The {system} archive {archive} could not be unpacked ({said.Trim().ReplaceLineEndings(" ")}).");
     }
 
     /// <summary>One start of the game, on a display of its own, answering what the visit inside it asks for.</summary>
     private static (WindowReport Report, LetterReport Letters) Visit(string game, string system, string home, string language, Action<VirtualDisplay, string> shoot)
     {
-        using var display = new VirtualDisplay(Width, Height);
+        using var display = new VirtualDisplay(Width, Height, displayName);
         var underWine = system.StartsWith("win", StringComparison.Ordinal);
         var hook = Path.Combine(AppContext.BaseDirectory, "Glimmerfold.Playtest.dll");
         var start = underWine ? new ProcessStartInfo("wine", [game]) : new ProcessStartInfo(game);

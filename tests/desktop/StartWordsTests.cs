@@ -29,4 +29,14 @@ public sealed class StartWordsTests : IDisposable
         Assert.Equal("Glimmerfoldを起動できません。", StartWords.CannotStart("Glimmerfold", "No OpenGL 3.3 context", japanese: true));
         Assert.Equal("Glimmerfold cannot start: No OpenGL 3.3 context", StartWords.CannotStart("Glimmerfold", "No OpenGL 3.3 context", japanese: false));
     }
+
+    /// <summary>The system's box may draw no Japanese, so a Japanese desktop reads the English after its own words there.</summary>
+    [Fact]
+    public void The_systems_box_tells_a_Japanese_desktop_in_both_languages()
+    {
+        string japanese = StartWords.ForTheSystemsBox(inJapanese => StartWords.NoOpenGl("Glimmerfold", inJapanese), japanese: true);
+        Assert.StartsWith(StartWords.NoOpenGl("Glimmerfold", japanese: true), japanese, StringComparison.Ordinal);
+        Assert.EndsWith(StartWords.NoOpenGl("Glimmerfold", japanese: false), japanese, StringComparison.Ordinal);
+        Assert.Equal(StartWords.NoOpenGl("Glimmerfold", japanese: false), StartWords.ForTheSystemsBox(inJapanese => StartWords.NoOpenGl("Glimmerfold", inJapanese), japanese: false));
+    }
 }

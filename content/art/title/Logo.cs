@@ -15,13 +15,56 @@ internal sealed class Logo : IPainter
 
     private static readonly (int X, int Y, int Width, int Height) Board = (17, 62, 236, 60);
 
-    public static Picture Icon() => new Picture(32, 32)
+    public static Picture Icon() => Icons()[^1].Scaled(4);
+
+    /// <summary>
+    /// The game's icon at each size that is drawn for itself, smallest first: a reel on a sunburst in a brass frame. The
+    /// small ones are simpler marks made for their size, since a shrunken larger one blurs its reel into a smudge; the
+    /// desktop's larger sizes are whole multiples of these.
+    /// </summary>
+    public static IReadOnlyList<Picture> Icons() => [Small(), Medium(), Large()];
+
+    private static Picture Large() => new Picture(32, 32)
         .Rounded(0, 0, 32, 32, 5, Black)
         .Rounded(1, 1, 30, 30, 4, Brass[3])
         .Rounded(2, 2, 28, 28, 4, Brush.Rays(16, 16, 8, Red[2], Red[1]))
         .StampCentred(Fittings.Reel(22, Brass))
-        .Stamp(Nature.Sparkle(4, Paper), 19, 3)
-        .Scaled(4);
+        .Stamp(Nature.Sparkle(4, Paper), 19, 3);
+
+    private static Picture Medium() => new Picture(24, 24)
+        .Rounded(0, 0, 24, 24, 4, Black)
+        .Rounded(1, 1, 22, 22, 3, Brass[3])
+        .Rounded(2, 2, 20, 20, 3, Brush.Rays(12, 12, 8, Red[2], Red[1]))
+        .StampCentred(Fittings.Reel(16, Brass))
+        .Stamp(Nature.Sparkle(3, Paper), 14, 2);
+
+    /// <summary>Four windows between a cross of spokes, each a whole pixel or two: all of a reel that 16 pixels can hold.</summary>
+    private static Picture Small() => new Picture(16, 16)
+        .Rounded(0, 0, 16, 16, 3, Black)
+        .Rounded(1, 1, 14, 14, 2, Brass[3])
+        .Rounded(2, 2, 12, 12, 2, Brush.Rays(7.5, 7.5, 8, Red[2], Red[1]))
+        .Stamp(SmallReel, 2, 2)
+        .Stamp(SmallGlint, 11, 1);
+
+    private static Picture SmallReel => Picture.Grid("""
+        ...OOOOO...
+        ..OYYYYYO..
+        .O++Yyy++O.
+        OY++yyy++oO
+        OYyyYYYyyoO
+        OYyyYOoyyoO
+        OYyyoooyyoO
+        OY++yyy++oO
+        .O++yyy++O.
+        ..OoooooO..
+        ...OOOOO...
+        """);
+
+    private static Picture SmallGlint => Picture.Grid("""
+        .P.
+        P*P
+        .P.
+        """);
 
     public void Paint(Gallery gallery)
     {

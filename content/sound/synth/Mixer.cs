@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Glimmerfold.Content;
 
 /// <summary>Plays a score into a left and a right channel, adds the room and sets the loudness.</summary>
@@ -14,15 +16,16 @@ public static class Mixer
     private const int HallSeconds = 3;
     private const double FadeSeconds = 0.04;
 
+    /// <summary>Notes sounded side by side before they are added into the channels.</summary>
+    private const int NotesAtOnce = 32;
+
     public static float[][] Render(Score score)
     {
         int length = (int)Math.Round((score.Seconds + (score.Loops ? 0 : score.Settings.Tail)) * Rate);
         float[][] channels = [new float[length], new float[length]];
         PlayNotes(score, channels);
-        for (int side = 0; side < channels.Length; side++)
-        {
-            AddRoom(channels[side], new Hall(spread: side * 23), score);
-        }
+        // Each side's room is its own, so the two echo side by side; the first build waits on the longest track.
+        Parallel.For(0, channels.Length, side => AddRoom(channels[side], new Hall(spread: side * 23), score));
 
         SetLoudness(channels, score.Settings.Peak);
         if (!score.Loops)
@@ -34,23 +37,43 @@ public static class Mixer
     }
 
     /// <summary>In a loop, what rings past the end sounds at the beginning.</summary>
+    /// <remarks>
+    /// The notes are sounded a batch at a time on several threads, and added in the same order as one thread would, so
+    /// that the sum comes out to the same bits; a batch bounds the samples held at once.
+    /// </remarks>
     private static void PlayNotes(Score score, float[][] channels)
     {
-        int length = channels[0].Length;
-        foreach (var sameNotes in score.Notes.GroupBy(note => (note.Instrument, note.Pitch, Seconds: Math.Round(note.Seconds, 3))))
+        var groups = score.Notes.GroupBy(note => (note.Instrument, note.Pitch, Seconds: Math.Round(note.Seconds, 3))).ToArray();
+        var sounded = new float[NotesAtOnce][];
+        for (int first = 0; first < groups.Length; first += NotesAtOnce)
         {
-            (Instrument instrument, int pitch, double seconds) = sameNotes.Key;
-            float[] samples = instrument.Play(pitch, instrument is Sustained ? seconds * 0.93 : seconds);
-            (float right, float left) = MathF.SinCos((instrument.Pan + 1) * MathF.PI / 4);
-            foreach (Note note in sameNotes)
+            int count = Math.Min(NotesAtOnce, groups.Length - first);
+            Parallel.For(0, count, i =>
             {
-                int start = (int)(note.Start * Rate);
-                float level = note.Level * instrument.Gain * Unevenness(start + pitch);
-                for (int i = 0; i < samples.Length && (score.Loops || start + i < length); i++)
-                {
-                    channels[0][(start + i) % length] += samples[i] * level * left;
-                    channels[1][(start + i) % length] += samples[i] * level * right;
-                }
+                (Instrument instrument, int pitch, double seconds) = groups[first + i].Key;
+                sounded[i] = instrument.Play(pitch, instrument is Sustained ? seconds * 0.93 : seconds);
+            });
+            for (int i = 0; i < count; i++)
+            {
+                Mix(score, channels, groups[first + i], sounded[i]);
+            }
+        }
+    }
+
+    /// <summary>Adds every note of a group, each at its own time and level, from the samples that they share.</summary>
+    private static void Mix(Score score, float[][] channels, IGrouping<(Instrument Instrument, int Pitch, double Seconds), Note> sameNotes, float[] samples)
+    {
+        int length = channels[0].Length;
+        var (instrument, pitch, _) = sameNotes.Key;
+        (float right, float left) = MathF.SinCos((instrument.Pan + 1) * MathF.PI / 4);
+        foreach (Note note in sameNotes)
+        {
+            int start = (int)(note.Start * Rate);
+            float level = note.Level * instrument.Gain * Unevenness(start + pitch);
+            for (int i = 0; i < samples.Length && (score.Loops || start + i < length); i++)
+            {
+                channels[0][(start + i) % length] += samples[i] * level * left;
+                channels[1][(start + i) % length] += samples[i] * level * right;
             }
         }
     }

@@ -1,4 +1,5 @@
 using Pelko.Engine;
+using Pelko.Utilities;
 
 namespace Glimmerfold.Desktop;
 
@@ -6,7 +7,7 @@ namespace Glimmerfold.Desktop;
 internal sealed class LanguagePanel(LanguagePanelRequest request) : Panel(
     request.Title,
     [.. request.Languages.Select((name, index) => index == request.Selected ? $"★ {name}" : name), request.CancelLabel],
-    Math.Clamp(request.Selected, 0, request.Languages.Count))
+    PelkoMath.Within(request.Selected, 0, request.Languages.Count))
 {
     private const int MostRows = 8;
 

@@ -18,6 +18,9 @@ public class FormBase(int id) : ComponentContainer, TouchValueAccessor
     internal int updateFrameRate_ = DefaultRate;
     internal bool frameSkip_;
 
+    /// <summary>When the form was first drawn at the top of the stack, or null while it has not been.</summary>
+    internal long? shownAt_;
+
     private volatile int formProcMode_;
     private string? leftSoftLabel_ = "";
     private string? rightSoftLabel_ = "";

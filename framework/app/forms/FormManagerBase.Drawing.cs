@@ -30,6 +30,7 @@ public partial class FormManagerBase
             if (Top is { } top && top.IsAlive())
             {
                 top.SetProcessMode(MODE_PREUPDATE);
+                NoteShown(top);
             }
 
             drawskip_ = false;

@@ -58,7 +58,11 @@ public partial class FormManagerBase
     public bool IsFrameSkipped() => frameSkipped_;
 
     /// <summary>Called before the top form's update, and in its stead while the forms are paused.</summary>
-    public virtual void PreUpdate() => Canvas.GetInstance().DecideKeyState();
+    public virtual void PreUpdate()
+    {
+        Canvas.GetInstance().DecideKeyState();
+        RefusePressesWhileHeld();
+    }
 
     public virtual void OnWaitFinished()
     {

@@ -125,6 +125,7 @@ public partial class FormManagerBase
         if (!formStack_.Remove(form))
         {
             form.SetProcessMode(MODE_INIT);
+            form.shownAt_ = null;
         }
 
         var anchor = position?.IsAlive() == true ? formStack_.IndexOf(position) : -1;

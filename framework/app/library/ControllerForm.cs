@@ -3,6 +3,7 @@ namespace Pelko.App;
 /// <summary>A card, shown once in a run, that explains how a controller moves the screen cursor.</summary>
 public sealed class ControllerForm() : LibraryWindowForm(FORMID_CONTROLLER, veilAlpha: 128)
 {
+    // Y and A do what a click does: on the desktop the pointer clicks, it does not touch.
     private const string Help =
         "＋ボタンを押すとカーソルモードになります。<br>左コントローラーのアナログスティックと<br>十字キーでカーソルを移動して<br>Ｙ・Ａボタンでクリックしたのと同じ動きをするよ<br>もう一度　＋ボタンを押すと元に戻ります。";
 

@@ -13,15 +13,24 @@ public sealed class LanguageSelectForm : LibraryWindowForm
     private readonly string[] langs_;
     private readonly int index_;
     private readonly string?[] results_ = new string?[2];
+    private readonly string? location_;
+
+    /// <summary>A form with no languages to list, which is not to be shown.</summary>
+    public LanguageSelectForm()
+        : base(FORMID_LANGUAGESELECT, veilAlpha: 128) => langs_ = [];
 
     /// <param name="index">The language in use.</param>
+    /// <param name="customPackLocation">Where the player's own pack lies: kept for the caller, the list does not read it.</param>
     public LanguageSelectForm(string[] languages, int index, string? customPackLocation)
         : base(FORMID_LANGUAGESELECT, veilAlpha: 128)
     {
         langs_ = languages;
         index_ = index;
         select_ = index;
+        location_ = customPackLocation;
     }
+
+    public string? CustomPackLocation => location_;
 
     /// <summary>An answer in the form of <see cref="PelkoPlugin.GetLanguagePanelResult"/>.</summary>
     public string?[] GetResults() => results_;

@@ -10,6 +10,7 @@ public abstract class LibraryWindowForm(int id, int veilAlpha) : LibraryFormBase
     protected const int CentredInBox = Graphics.ANCHOR_CENTER | Graphics.ANCHOR_MIDDLE;
 
     private const int TitleColor = unchecked((int)0xFFFAFAE1);
+    // A deeper blue than the light one first chosen, which our window's pale strips left too faint to read.
     private const int SelectedColor = unchecked((int)0xFF3560B0);
     private const int Border = 8;
     private const int HeaderLayer = 9;

@@ -81,21 +81,75 @@ public sealed class Matrix
         return SetValues(product);
     }
 
-    public Matrix PostTranslate(float x, float y) => PostConcat([1, 0, 0, 0, 1, 0, Checked(x), Checked(y), 1]);
+    public Matrix PostTranslate(float x, float y) => Moved(Checked(x), Checked(y));
 
-    public Matrix PreTranslate(float x, float y) => PreConcat([1, 0, 0, 0, 1, 0, Checked(x), Checked(y), 1]);
+    public Matrix PreTranslate(float x, float y) => MovedFirst(Checked(x), Checked(y));
 
     public Matrix SetTranslate(float x, float y) => Reset().PostTranslate(x, y);
 
-    public Matrix PostScale(float x, float y, float px = 0, float py = 0) => PostConcat(Scaling(x, y, px, py, stackalloc float[Order * Order]));
+    public Matrix PostScale(float x, float y, float px = 0, float py = 0)
+    {
+        (x, y) = (Checked(x), Checked(y));
+        bool pivots = HasPivot(px, py);
+        if (pivots)
+        {
+            Moved(-px, -py);
+        }
 
-    public Matrix PreScale(float x, float y, float px = 0, float py = 0) => PreConcat(Scaling(x, y, px, py, stackalloc float[Order * Order]));
+        for (int row = 0; row < mtx_.Length; row += Order)
+        {
+            mtx_[row] *= x;
+            mtx_[row + 1] *= y;
+        }
+
+        return pivots ? Moved(px, py) : this;
+    }
+
+    public Matrix PreScale(float x, float y, float px = 0, float py = 0)
+    {
+        (x, y) = (Checked(x), Checked(y));
+        bool pivots = HasPivot(px, py);
+        if (pivots)
+        {
+            MovedFirst(px, py);
+        }
+
+        for (int column = 0; column < Order; column++)
+        {
+            mtx_[column] *= x;
+            mtx_[Order + column] *= y;
+        }
+
+        return pivots ? MovedFirst(-px, -py) : this;
+    }
 
     public Matrix SetScale(float x, float y, float px = 0, float py = 0) => Reset().PostScale(x, y, px, py);
 
-    public Matrix PostRotate(float angle, float px = 0, float py = 0) => PostConcat(Rotation(angle, px, py, stackalloc float[Order * Order]));
+    public Matrix PostRotate(float angle, float px = 0, float py = 0)
+    {
+        Span<float> rotation = Rotation(angle, stackalloc float[Order * Order]);
+        bool pivots = HasPivot(px, py);
+        if (pivots)
+        {
+            Moved(-px, -py);
+        }
 
-    public Matrix PreRotate(float angle, float px = 0, float py = 0) => PreConcat(Rotation(angle, px, py, stackalloc float[Order * Order]));
+        PostConcat(rotation);
+        return pivots ? Moved(px, py) : this;
+    }
+
+    public Matrix PreRotate(float angle, float px = 0, float py = 0)
+    {
+        Span<float> rotation = Rotation(angle, stackalloc float[Order * Order]);
+        bool pivots = HasPivot(px, py);
+        if (pivots)
+        {
+            MovedFirst(px, py);
+        }
+
+        PreConcat(rotation);
+        return pivots ? MovedFirst(-px, -py) : this;
+    }
 
     public Matrix SetRotate(float angle, float px = 0, float py = 0) => Reset().PostRotate(angle, px, py);
 
@@ -120,20 +174,35 @@ public sealed class Matrix
 
     private static float Checked(float value) => float.IsNaN(value) ? throw new ArgumentException() : value;
 
-    private static Span<float> Scaling(float x, float y, float px, float py, Span<float> result) =>
-        AboutPivot(Checked(x), 0, 0, Checked(y), px, py, result);
+    /// <summary>A pivot at the origin needs no steps around it; a pivot is never refused, not even when it is not a number.</summary>
+    private static bool HasPivot(float px, float py) => px != 0 || py != 0;
 
-    private static Span<float> Rotation(float angle, float px, float py, Span<float> result)
+    /// <summary>A translation after the transform, added in place rather than multiplied, as the pivot steps take it.</summary>
+    private Matrix Moved(float x, float y)
+    {
+        for (int row = 0; row < mtx_.Length; row += Order)
+        {
+            mtx_[row] += mtx_[row + 2] * x;
+            mtx_[row + 1] += mtx_[row + 2] * y;
+        }
+
+        return this;
+    }
+
+    /// <summary>A translation before the transform.</summary>
+    private Matrix MovedFirst(float x, float y)
+    {
+        mtx_[6] += mtx_[0] * x + mtx_[3] * y;
+        mtx_[7] += mtx_[1] * x + mtx_[4] * y;
+        mtx_[8] += mtx_[2] * x + mtx_[5] * y;
+        return this;
+    }
+
+    private static Span<float> Rotation(float angle, Span<float> result)
     {
         float sin = FastMath.Sin(Checked(angle));
         float cos = FastMath.Cos(angle);
-        return AboutPivot(cos, sin, -sin, cos, px, py, result);
-    }
-
-    /// <summary>The linear map (a b / c d), moved so that the pivot stays where it is.</summary>
-    private static Span<float> AboutPivot(float a, float b, float c, float d, float px, float py, Span<float> result)
-    {
-        ReadOnlySpan<float> values = [a, b, 0, c, d, 0, px - (px * a + py * c), py - (px * b + py * d), 1];
+        ReadOnlySpan<float> values = [cos, sin, 0, -sin, cos, 0, 0, 0, 1];
         values.CopyTo(result);
         return result;
     }

@@ -50,7 +50,7 @@ public sealed partial class Offscreen
         }
 
         RESOLUTION_MAX ??= FindLargestResolution();
-        int usable = Math.Clamp(RESOLUTION_MAX.Value / side, 1, density);
+        int usable = PelkoMath.Within(RESOLUTION_MAX.Value / side, 1, density);
         if (usable != density && Config.DEBUG && !hasWarnedOfDensity_)
         {
             hasWarnedOfDensity_ = true;

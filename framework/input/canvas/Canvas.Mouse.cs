@@ -23,6 +23,9 @@ public sealed partial class Canvas
     /// <summary>The left button went down on a screen that is gone, and is ignored until it is released.</summary>
     private bool mouseDisowned_;
 
+    /// <summary>The disowned left button was let go in this frame: the release belongs to the press that was ignored.</summary>
+    private bool mouseDisownedRelease_;
+
     private bool onMouseRight_;
     private bool onMousePinch_;
     private Vector2 pinchAnchor_;
@@ -63,8 +66,15 @@ public sealed partial class Canvas
         }
     }
 
+    /// <summary>
+    /// Whether what the left button did in this frame is the game's to hear: not when it went down on a screen that is gone
+    /// or while the top screen still refuses presses, nor when such a press is let go.
+    /// </summary>
+    public bool OwnsPointerButton => !mouseDisowned_ && !mouseDisownedRelease_ && FormManagerBase.GetInstance()?.IsHoldingPresses != true;
+
     private void PollLeftButton(bool held, Vector2 position)
     {
+        mouseDisownedRelease_ = mouseDisowned_ && !held;
         mouseDisowned_ &= held;
         if (mouseDisowned_)
         {

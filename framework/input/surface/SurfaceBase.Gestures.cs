@@ -38,6 +38,11 @@ public abstract partial class SurfaceBase
             return false;
         }
 
+        if (RefusesPress(component))
+        {
+            return true;
+        }
+
         int firstTask = taskBuffer_.Count;
         switch (report.Action)
         {

@@ -110,6 +110,8 @@ public abstract partial class SurfaceBase
             DiscardPass();
         }
 
+        DropRefusedTouch();
+
         int firstNewEvent = touchEvents_.Count;
         if (last_ is { } report)
         {
@@ -143,6 +145,7 @@ public abstract partial class SurfaceBase
         CancelIfAllVanished(startTouchList_);
         CancelIfAllVanished(lastTouchList_);
         TouchComponent.SortByPriority(components_);
+        AgeRegions();
         if (last_ is { } report)
         {
             (lastTouchX, lastTouchY) = ToGameUnits(report);

@@ -9,7 +9,8 @@ internal sealed class AtlasHints
     /// <summary>The x of a picture that found no room.</summary>
     public const int Unplaced = -1;
 
-    private readonly Dictionary<(string Name, int Width, int Height), AtlasRegion> places = [];
+    /// <summary>By the name, width and height joined with commas, the sizes as the line wrote them: "032" is not 32.</summary>
+    private readonly Dictionary<string, AtlasRegion> places = new(StringComparer.Ordinal);
 
     public static AtlasHints None { get; } = new();
 
@@ -44,14 +45,14 @@ internal sealed class AtlasHints
         foreach (string[] fields in TakeSection(lines, 5))
         {
             int[] area = Array.ConvertAll(fields[1..], Number);
-            hints.places[(fields[0], area[2], area[3])] =
+            hints.places[string.Join(',', fields[0], fields[3], fields[4])] =
                 new AtlasRegion(null) { X = area[0], Y = area[1], Width = area[2], Height = area[3], Hint = true };
         }
 
         return hints;
     }
 
-    public AtlasRegion? Find(AtlasRegion region) => places.GetValueOrDefault((region.Image?.GetName() ?? "", region.Width, region.Height));
+    public AtlasRegion? Find(AtlasRegion region) => places.GetValueOrDefault(Invariant($"{region.Image?.GetName() ?? ""},{region.Width},{region.Height}"));
 
     private static int Number(string text) => IndexList.ParseNumber(text);
 

@@ -49,6 +49,22 @@ public sealed partial class ImageAtlas
 
     public Image GetImage() => imgAtlas_;
 
+    /// <summary>The cells that <see cref="GetBspRect"/> found last, right and bottom included; each call overwrites it.</summary>
+    public Rectangle GetBspRect_Result { get; } = new();
+
+    /// <summary>The grid cells that an overlap test of the rectangle looks in, in <see cref="GetBspRect_Result"/>.</summary>
+    public Rectangle GetBspRect(int x, int y, int width, int height)
+    {
+        bspMap_.CellsOf(x, y, width, height, GetBspRect_Result);
+        return GetBspRect_Result;
+    }
+
+    /// <summary>Lists a region in every cell near its rectangle.</summary>
+    public void RegistBSP(AtlasRegion region) => bspMap_.Add(region);
+
+    /// <summary>Takes a region's first listing out of every cell near its rectangle.</summary>
+    public void UnregistBSP(AtlasRegion region) => bspMap_.Remove(region);
+
     /// <summary>Whether the texture lives on the running host's device, where it can be drawn and written.</summary>
     public bool IsOnRunningHost => Host.IsInstalled && ReferenceEquals(host_, Host.Current);
 

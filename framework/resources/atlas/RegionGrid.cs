@@ -1,3 +1,4 @@
+using Pelko.Drawing;
 using static Pelko.Resources.ImageAtlas;
 
 namespace Pelko.Resources;
@@ -10,7 +11,7 @@ internal sealed class RegionGrid(int width, int height)
 
     private const int CellSize = 32;
 
-    private readonly List<AtlasRegion>?[,] cells = new List<AtlasRegion>?[width / CellSize + 1, height / CellSize + 1];
+    private readonly List<AtlasRegion>?[,] cells = new List<AtlasRegion>?[width / CellSize, height / CellSize];
 
     public void Add(AtlasRegion region) => CellsNear(AreaOf(region)).ToList().ForEach(cell => cell.Add(region));
 
@@ -39,13 +40,26 @@ internal sealed class RegionGrid(int width, int height)
 
     private static PixelRect AreaOf(AtlasRegion region) => new(region.X, region.Y, region.Width, region.Height);
 
+    /// <summary>
+    /// The cells, right and bottom included, that list what lies within a pixel of an area, and one cell more to its right
+    /// and below.
+    /// </summary>
+    public void CellsOf(int x, int y, int areaWidth, int areaHeight, Rectangle range)
+    {
+        int left = x - 1 <= -CellSize ? 0 : (x - 1) / CellSize;
+        int top = y - 1 <= -CellSize ? 0 : (y - 1) / CellSize;
+        int right = Math.Min((x + areaWidth + CellSize) / CellSize, cells.GetLength(0) - 1);
+        int bottom = Math.Min((y + areaHeight + CellSize) / CellSize, cells.GetLength(1) - 1);
+        range.Set(left, top, right, bottom);
+    }
+
     private IEnumerable<List<AtlasRegion>> CellsNear(PixelRect area)
     {
-        int right = Math.Min(area.X + area.Width, width) / CellSize;
-        int bottom = Math.Min(area.Y + area.Height, height) / CellSize;
-        for (int row = Math.Max(0, area.Y - MARGIN) / CellSize; row <= bottom; row++)
+        var range = new Rectangle();
+        CellsOf(area.X, area.Y, area.Width, area.Height, range);
+        for (int row = range.top; row <= range.bottom; row++)
         {
-            for (int column = Math.Max(0, area.X - MARGIN) / CellSize; column <= right; column++)
+            for (int column = range.left; column <= range.right; column++)
             {
                 yield return cells[column, row] ??= [];
             }

@@ -26,7 +26,7 @@ public sealed partial class Image
     public void SetAlphaType(int alphaType) => alphaType_ = alphaType;
 
     public ColorF GetPixel(int x, int y) => PlaceInAtlas() is { } place
-        ? UiThread.Get(() => place.Atlas!.GetImage().GetPixel(place.X + Math.Clamp(x, 0, place.Width - 1), place.Y + Math.Clamp(y, 0, place.Height - 1)))
+        ? UiThread.Get(() => place.Atlas!.GetImage().GetPixel(place.X + PelkoMath.Within(x, 0, place.Width - 1), place.Y + PelkoMath.Within(y, 0, place.Height - 1)))
         : LoadedTexture()?.Pixels.Sample(x, y) ?? ColorF.White;
 
     public ColorF GetPixelBilinear(float x, float y)

@@ -34,7 +34,7 @@ internal static class PixelBufferExtensions
 
     /// <summary>A pixel's colour; beyond the picture, that of the nearest edge.</summary>
     public static ColorF Sample(this PixelBuffer picture, int x, int y) =>
-        ColorF.FromArgb(picture[Math.Clamp(x, 0, picture.Width - 1), Math.Clamp(y, 0, picture.Height - 1)]);
+        ColorF.FromArgb(picture[PelkoMath.Within(x, 0, picture.Width - 1), PelkoMath.Within(y, 0, picture.Height - 1)]);
 
     public static ColorF SampleBilinear(this PixelBuffer picture, float x, float y)
     {

@@ -229,10 +229,13 @@ public class HttpObject(bool retryEnable)
             {
                 // Not the player's signal: the server answered, and said that it failed, or sent us on once too often.
                 int status = (int)response.StatusCode;
-                errorText_ = status is >= 300 and < 400
-                    ? Language.TranslateText("サーバーの転送が止まりません。\nアドレスを確かめて下さい。")
-                    : Language.TranslateText("サーバーエラーです。(<0>)\n時間をおいてやり直して下さい。")
-                        .Replace("<0>", status.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+                // A status below 500 is the server's answer that it will not serve the request, not a failure to answer.
+                errorText_ = (status switch
+                {
+                    >= 300 and < 400 => Language.TranslateText("サーバーの転送が止まりません。\nアドレスを確かめて下さい。"),
+                    >= 400 and < 500 => Language.TranslateText("サーバーが要求を断りました。(<0>)\nアドレスを確かめて下さい。"),
+                    _ => Language.TranslateText("サーバーエラーです。(<0>)\n時間をおいてやり直して下さい。"),
+                }).Replace("<0>", status.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
                 response.EnsureSuccessStatusCode();
             }
 
@@ -296,6 +299,7 @@ public class HttpObject(bool retryEnable)
         return (kind, socket) switch
         {
             (_, SocketError.ConnectionRefused) => (Language.TranslateText("サーバーに接続を断られました。\nアドレスを確かめて下さい。"), true),
+            (_, SocketError.ConnectionReset or SocketError.ConnectionAborted) => (Language.TranslateText("サーバーが接続を途中で切りました。\nもう一度お試し下さい。"), true),
             (HttpRequestError.NameResolutionError, _) or (_, SocketError.HostNotFound) =>
                 (Language.TranslateText("そのアドレスのサーバーが見つかりません。"), true),
             (HttpRequestError.ResponseEnded, _) => (Language.TranslateText("サーバーの返事が途中で切れました。\nもう一度お試し下さい。"), true),

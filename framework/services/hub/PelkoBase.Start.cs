@@ -48,9 +48,9 @@ public abstract partial class PelkoBase
 
     public void AddStartProcess(string name, int taskCount, int weight) => processList_.Add(new StartProcess(name, taskCount, weight));
 
-    public void SetSystemStartProgress(int progress) => systemProgress_ = Math.Clamp(progress, systemProgress_, Complete);
+    public void SetSystemStartProgress(int progress) => systemProgress_ = PelkoMath.Within(progress, systemProgress_, Complete);
 
-    public void SetOnStartProgress(int progress) => gameProgress_ = Math.Clamp(progress, gameProgress_, Complete);
+    public void SetOnStartProgress(int progress) => gameProgress_ = PelkoMath.Within(progress, gameProgress_, Complete);
 
     /// <summary>How far the start sequence has come, 0 to 100.</summary>
     public int GetStartProgress()

@@ -173,7 +173,7 @@ public sealed partial class Balloon
         if (look.HasTail)
         {
             // A frame moved inside an edge keeps its tail on it, as near the speaker as the corners allow.
-            float tailX = look.Shift == 0 ? x : Math.Clamp(x, outer.Left + TailRoom, Math.Max(outer.Left + TailRoom, outer.Right - TailRoom));
+            float tailX = look.Shift == 0 ? x : PelkoMath.Within(x, outer.Left + TailRoom, Math.Max(outer.Left + TailRoom, outer.Right - TailRoom));
             Seb.DrawFrame(g, tailX + TailOffsetX, y + TailOffsetY, Seb.img, TailPiece);
         }
     }

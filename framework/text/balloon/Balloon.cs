@@ -111,7 +111,7 @@ public sealed partial class Balloon
     {
         // The frame is drawn a unit left of centre.
         float half = width / 2;
-        return Math.Clamp(x, left + half + 1, Math.Max(left + half + 1, right - half + 1)) - x;
+        return PelkoMath.Within(x, left + half + 1, Math.Max(left + half + 1, right - half + 1)) - x;
     }
 
     /// <summary>How wide the frame is drawn around the text, in the balloon's own units.</summary>

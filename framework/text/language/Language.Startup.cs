@@ -16,6 +16,12 @@ public static partial class Language
     private const string FormatsFile = "language_pack_format.txt";
 
     private static LanguageCatalog? catalog;
+
+    /// <summary>
+    /// Starts without the player's own pack, whatever was remembered, and remembers nothing new: a pack that keeps the language
+    /// list from opening could not be switched off from within the game.
+    /// </summary>
+    public static bool OwnPacksOff { get; set; }
     private static Dictionary<string, LangPackFormat>? langPackFormats_;
 
     /// <summary>Lists the offered languages and applies the remembered one, or else the one that suits the device.</summary>
@@ -32,7 +38,12 @@ public static partial class Language
         if (ResourceFiles.Find(FormatsFile) is { } formats)
         {
             langPackFormats_ = LangPackFormat.ReadAll(formats);
-            if (!SetLanguagePack(ReadPreference(PREF_LANG_PACK), null, false))
+            string? remembered = ReadPreference(PREF_LANG_PACK);
+            if (OwnPacksOff && IsOwnPack(remembered))
+            {
+                SetLanguagePack(null, null, false);
+            }
+            else if (!SetLanguagePack(remembered, null, false))
             {
                 SetLanguagePack(null, null, true);
             }

@@ -12,6 +12,9 @@ public static partial class Language
 
     private const string SharingQuestion = "Data downloaded.\nUpload language pack and creator's name to Hanvale for sharing?\nNo personal data will be sent.";
 
+    /// <summary>Whether a remembered choice is the player's own pack rather than a built-in language or a shipped pack.</summary>
+    public static bool IsOwnPack(string? file) => file is not (null or "" or PELKO_JAPANESE or PELKO_ENGLISH) && !ShippedPackEntry().IsMatch(file);
+
     /// <summary>Makes a language the active one. When that fails, the previous language stays as it was.</summary>
     /// <param name="file">A built-in marker, a shipped pack's entry, the location of the player's own pack, or nothing for no pack.</param>
     /// <param name="data">The pack's bytes, when they are not to be read from the file.</param>
@@ -19,7 +22,7 @@ public static partial class Language
     public static bool SetLanguagePack(string? file, byte[]? data, bool save)
     {
         Log.Info($"SetLanguagePack[{file ?? "null"}]");
-        bool isOwn = file is not (null or "" or PELKO_JAPANESE or PELKO_ENGLISH) && !ShippedPackEntry().IsMatch(file);
+        bool isOwn = IsOwnPack(file);
         // With the player's own pack gone nothing changes, the forced language neither, or texts would lose their table.
         if (isOwn && data is null && !Storage.Exists(Storage.MEDIA_DATAFOLDER, CUSTOM_LANG_FILE))
         {
@@ -136,7 +139,8 @@ public static partial class Language
         {
             // The copy is kept before the question: a refused write then leaves nothing asked and no place remembered for a copy that is not there.
             Storage.Write(Storage.MEDIA_DATAFOLDER, false, CUSTOM_LANG_FILE, ownPack);
-            if (GetCustomLanguagePackLocation() != file)
+            // With no server to take it, a yes would send nothing and say nothing, so nothing is asked.
+            if (GetCustomLanguagePackLocation() != file && AnalyticsTracker.Sends(Settings.Current.LanguageTrackingId))
             {
                 bool shares = ShowDialog(Dialog.DIALOG_YESNO, "Message", SharingQuestion) == Dialog.BUTTON_YES;
                 PlayerPrefs.SetInt(PREF_CUSTOM_LANG_SEND, shares ? 1 : 0);

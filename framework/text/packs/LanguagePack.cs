@@ -163,7 +163,7 @@ internal sealed partial class LanguagePack
                 Identity = Identity with { Code = PackIdentity.CleanCode(value) };
                 break;
             case "@title":
-                Identity = Identity with { Title = value };
+                Identity = Identity with { Title = PackTags.CheckTitle(value) };
                 break;
             case "@scale":
                 requestedScale = ReadScale(value);

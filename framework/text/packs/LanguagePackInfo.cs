@@ -20,7 +20,7 @@ public sealed partial class LanguagePackInfo
     internal static LanguagePackInfo Read(byte[] data)
     {
         var info = new LanguagePackInfo { Author = PackIdentity.Maker };
-        foreach (string line in PackText.DecodeUtf8(data).Split('\n'))
+        foreach (string line in PackText.HeaderLines(data))
         {
             if (line.Split(',', 2) is not [var keyCell, var valueCell] || Unwrap(keyCell).Trim() is not ['@', ..] key)
             {
@@ -44,7 +44,7 @@ public sealed partial class LanguagePackInfo
         switch (key)
         {
             case "@title":
-                Title = value;
+                Title = PackTags.CheckTitle(value);
                 break;
             case "@language":
                 Code = PackIdentity.CleanCode(value);

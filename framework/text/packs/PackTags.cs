@@ -48,7 +48,65 @@ internal static partial class PackTags
         {
             throw Refusal(record, "訳が空か、見えない文字だけです", "its translation is blank or shows nothing");
         }
+
+        if (Unshown(text) is { } control)
+        {
+            throw Refusal(record, FormattableString.Invariant($"制御文字 U+{(int)control:X4} があります"), FormattableString.Invariant($"it holds the control character U+{(int)control:X4}"));
+        }
+
+        if (Breaks(text) > MostBreaksFor(source ?? ""))
+        {
+            throw Refusal(record, $"改行が多すぎます（{MostBreaksFor(source ?? "")}まで）", $"it breaks into more lines than its place holds ({MostBreaksFor(source ?? "")} breaks)");
+        }
+
+        if (text.Length > LongestFor(source ?? ""))
+        {
+            throw Refusal(record, $"訳が長すぎます（{LongestFor(source ?? "")}字まで）", $"its translation is longer than its place can show ({LongestFor(source ?? "")} characters)");
+        }
     }
+
+    /// <summary>
+    /// The most characters that a translation of the source may have, tags and all: a place was made for its source, and the
+    /// longest of the languages takes some four times the characters of the Japanese, with room for a short word's long one.
+    /// Past it the text could only be cut or shrunk to nothing, and a megabyte of it held every frame that measured it.
+    /// </summary>
+    public static int LongestFor(string source) => (LengthFactor * source.Length) + ShortestRoom;
+
+    /// <summary>The line breaks that a translation may have: its source's, twice over, and two more.</summary>
+    public static int MostBreaksFor(string source) => (2 * Breaks(source)) + 2;
+
+    private const int LengthFactor = 4;
+    private const int ShortestRoom = 40;
+
+    private static int Breaks(string text) => text.Count(static c => c == '\n') + LineBreakTag().Count(text);
+
+    /// <summary>The first character that a text may not hold: a control other than the line break, which a label shows as nothing or worse.</summary>
+    public static char? Unshown(string text)
+    {
+        foreach (char c in text)
+        {
+            if (c != '\n' && char.IsControl(c))
+            {
+                return c;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The most characters of a pack's title, which the language list shows on one row.</summary>
+    public const int LongestTitle = 40;
+
+    /// <summary>A title that the language list can show on its row.</summary>
+    /// <exception cref="InvalidDataException">It is longer than a row, or holds a control character.</exception>
+    public static string CheckTitle(string title) => title.Length > LongestTitle || title.Any(char.IsControl)
+        ? throw Language.Refusal(
+            $"This language pack cannot be used: its title is longer than {LongestTitle} characters or holds a control character.",
+            $"この言語パックは使えません。名前が{LongestTitle}字より長いか、制御文字があります。")
+        : title;
+
+    [GeneratedRegex("<br>", RegexOptions.IgnoreCase)]
+    private static partial Regex LineBreakTag();
 
     /// <summary>Whether a text shows anything once its tags are taken out: not only spaces, controls, joiners or marks.</summary>
     public static bool IsVisible(string text) => AnyTag().Replace(text, "").Any(static c => !char.IsWhiteSpace(c) && CharUnicodeInfo.GetUnicodeCategory(c) is not

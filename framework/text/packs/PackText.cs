@@ -13,6 +13,10 @@ internal static class PackText
 
     public static string DecodeUtf8(byte[] data) => Clean(Encoding.UTF8.GetString(data));
 
+    /// <summary>A header's lines, each ended by a line feed, a carriage return or both, so that a pack saved with carriage returns alone still names its language.</summary>
+    public static string[] HeaderLines(byte[] data) =>
+        Encoding.UTF8.GetString(data).TrimStart(ByteOrderMark).Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n', '\r');
+
     /// <summary>Decodes UTF-8 or Shift_JIS.</summary>
     public static string Decode(byte[] data) => Clean(StringUtil.GetString(data) ?? "");
 

@@ -93,5 +93,10 @@ public enum RESCOM_IMG
     ARW_L = 92,
     RANK_2X = 93,
     ICON_REWARD_CLOSE_UP = 94,
-    MAX_ID = 95,
+    BAND_VELVET = 95,
+    BAND_BOARDS = 96,
+    BAND_CLOUDS = 97,
+    BAND_LAWN = 98,
+    BAND_DRAPE = 99,
+    MAX_ID = 100,
 }

@@ -48,6 +48,7 @@ public static partial class EnumData
         Numbers<ShootingParamUpBonus>(200, 150, 120, 100);
 
     // Films and their results
+    // Full-width, as every text of the game: the half-width kana suited a far narrower screen.
     public static readonly IReadOnlyDictionary<MovieParam, string> MOVIE_PARAM_NAME = Texts<MovieParam>(
         "話題性", "人気", "ストーリー", "サプライズ", "キャラクタ", "世界観", "ハラハラ", "ロマンス", "演技", "笑い", "音楽", "技術");
 

@@ -136,6 +136,7 @@ public static partial class ScriptEvent
         return type switch
         {
             Term.Building => town.townSystem.GetBuildedNum(id, true),
+            Term.BuildingBegun => town.townSystem.GetBuildedNum(id, false),
             Term.Location => town.townSystem.GetBuildedLoactionNum(id),
             Term.MostAudienceGenre => town.movieDataManager.GetMostManyAudience(id),
             Term.TotalAudienceGenre => town.movieDataManager.GetTotalAudience(id),

@@ -44,7 +44,7 @@ public sealed partial class DebugForm
     private static string Show(bool flag) => flag ? "ON" : "OFF";
 
     private static void Add(AppData.SAVEI key, int amount, int most = int.MaxValue) =>
-        Save.SetValue(key, (int)Math.Clamp((long)Save.GetValue(key) + amount, 0, most), isEventCheck: true);
+        Save.SetValue(key, (int)PelkoMath.Within((long)Save.GetValue(key) + amount, 0, most), isEventCheck: true);
 
     private Dictionary<ITEM_ID, ItemData> GetText() =>
         ((ItemData[])[.. CompanyItems(), .. StoryItems(), .. FestivalItems(), .. FilmItems(), .. GenreItems(), .. LotItems(), .. GameItems(), .. OverrideItems()])

@@ -116,8 +116,8 @@ public sealed partial class DebugForm : MyFormBase
     {
         select_ = Wrap(select_ + Axis(Canvas.KEY_UP, Canvas.KEY_DOWN), ItemCount);
         var shown = GetScrollShowMax();
-        scrollValue_ = Math.Clamp(scrollValue_, select_ - shown + 1, select_);
-        scrollValue_ = Math.Clamp(scrollValue_, 0, Math.Max(ItemCount - shown, 0));
+        scrollValue_ = PelkoMath.Within(scrollValue_, select_ - shown + 1, select_);
+        scrollValue_ = PelkoMath.Within(scrollValue_, 0, Math.Max(ItemCount - shown, 0));
         while (select_ >= scrollValue_ + RowsShownFrom(scrollValue_))
         {
             scrollValue_++;

@@ -79,6 +79,8 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
         base.Draw(g);
         g.SetOrigin(0, 0);
         subFormTitle_!.Draw(g);
+        // After the stage, whose glow lies under its curtains: the margins carry on the curtains, not the glow.
+        Bands.NoteBackdrop(Bands.Look.Theater);
         DrawTranslatedTitle(g);
         LanguageForm.DrawButton(g, BootInNewLanguage, Anchor.TopRight);
         apdat_.DrawAppliVersion(g);

@@ -9,7 +9,7 @@ public sealed partial class GamePad
 
     // A full battery shows the fullest gauge: the cell after it is the plug, which would say it is charging.
     public static int GetBatteryCell(bool charging, int percent) =>
-        charging ? TEX_BATTERY_CHARGE : TEX_BATTERY0 + Math.Clamp(percent * BatteryLevels / 100, 0, BatteryLevels - 1);
+        charging ? TEX_BATTERY_CHARGE : TEX_BATTERY0 + PelkoMath.Within(percent * BatteryLevels / 100, 0, BatteryLevels - 1);
 
     // The calendar is set once a minute, so the clock costs nothing in the other frames.
     private static JCalendar? drawWatch_calendar;

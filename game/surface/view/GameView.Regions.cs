@@ -202,4 +202,8 @@ public sealed partial class GameView
 
         public Edges Moved(int across, int down) => new(Left + across, Top + down, Right + across, Bottom + down);
     }
+
+    /// <summary>A list's cells come and go as the player scrolls and points at them: each is as old as the list's own region.</summary>
+    protected override long AgeKey(TouchComponent region) =>
+        (region.value & Key.VALUE_KEY_SCROLL_LIST) != 0 ? TouchComponent.GetKey(region.id, Key.ID.SCROLL_LIST_DRAG.TouchValue()) : region.GetKey();
 }

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Glimmerfold.Desktop.Tests;
 
 /// <summary>A frame draws into the screen only where it differs from the one before, and still shows what a whole draw would.</summary>
@@ -87,15 +89,35 @@ public sealed class StillFrameTests : RenderTest
         }
     }
 
-    // The floor that the bench measures draws every frame whole, as a program that keeps nothing would.
+    // A still talk or menu costs neither the copy into the window nor the swap; what changes, or a picture the window lost, is shown.
     [Fact]
-    public void WithoutKeepingStillFramesEveryFrameIsDrawn()
+    public void OnlyAFrameThatChangedIsCopiedIntoTheWindow()
     {
-        Renderer.KeepsStillFrames = false;
-        Paint(g => g.FillRect(0, 0, 8, 8, Red));
-        long calls = Renderer.DrawCalls;
-        Assert.Equal("RR", Letters(Paint(g => g.FillRect(0, 0, 8, 8, Red)), 2, 1));
-        Assert.True(Renderer.DrawCalls > calls);
-        Assert.Equal((0L, 0L), Renderer.KeptFrames);
+        var viewport = new PixelRect(0, 0, 64, 64);
+        int colour = Red;
+        (Action Change, PixelRect Viewport, bool Shown)[] frames =
+        [
+            (() => { }, viewport, true),
+            (() => { }, viewport, false),
+            (() => colour = Green, viewport, true),
+            (() => { }, viewport, false),
+            (() => { }, viewport with { Width = 32 }, true),
+            (() => { }, viewport with { Width = 32 }, false),
+            (Renderer.ShowAgain, viewport with { Width = 32 }, true),
+        ];
+
+        foreach (var (change, place, isShown) in frames)
+        {
+            change();
+            Step(g => g.FillRect(0, 0, 64, 64, colour));
+            Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+            Gl.ClearColor(1, 1, 1, 1);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+            Assert.Equal(isShown, Renderer.Present(place, 64, 64));
+            var corner = new PixelBuffer(1, 1);
+            Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+            Gl.ReadPixels(0, 63, 1, 1, PixelFormat.Bgra, PixelType.UnsignedByte, corner.Pixels.AsSpan());
+            Assert.Equal(isShown ? colour & 0xFFFFFF : 0xFFFFFF, corner.Pixels[0] & 0xFFFFFF);
+        }
     }
 }

@@ -22,61 +22,52 @@ public sealed class HostFilesTests : IDisposable
         Assert.False(second.HasKey("late"));
     }
 
-    [Fact]
-    public void TheDataFolderAndWhatItHoldsBecomeTheUsersAlone()
+    /// <summary>
+    /// A folder that the game makes, and what it writes there, are the user's alone; a folder that was there already (a shared
+    /// one, a home folder) and everything in it keep their modes: a file of the player's, the settings, and a hard link to a file
+    /// outside, whose mode is that file's own.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_what_the_game_makes_is_narrowed(bool isThere)
     {
         if (OperatingSystem.IsWindows())
         {
             return;
         }
 
-        const UnixFileMode Shared = (UnixFileMode)0b111_101_101;
-        string home = Path.Combine(folder.FullName, "home");
-        Directory.CreateDirectory(Path.Combine(home, "rs"));
-        File.WriteAllText(Path.Combine(home, "rs", "0000"), "old");
-        File.WriteAllText(PreferencesPath, "{}");
-        File.CreateSymbolicLink(Path.Combine(home, "elsewhere"), PreferencesPath);
-        foreach (string path in new[] { home, Path.Combine(home, "rs"), Path.Combine(home, "rs", "0000"), PreferencesPath })
+        const UnixFileMode Sticky = (UnixFileMode)0b1_111_111_111, Shared = (UnixFileMode)0b110_100_100;
+        string home = Path.Combine(folder.FullName, "home"), outside = Path.Combine(folder.FullName, "outside");
+        string[] found = [home, Path.Combine(home, "notes.txt"), Path.Combine(home, "settings.json"), Path.Combine(home, "linked")];
+        if (isThere)
         {
-            File.SetUnixFileMode(path, Shared);
+            Directory.CreateDirectory(home);
+            File.SetUnixFileMode(home, Sticky);
+            File.WriteAllText(found[1], "the player's");
+            File.WriteAllText(found[2], "{}");
+            File.WriteAllText(outside, "outside");
+            System.Diagnostics.Process.Start("ln", [outside, found[3]])!.WaitForExit();
+            foreach (string path in found[1..])
+            {
+                File.SetUnixFileMode(path, Shared);
+            }
         }
 
         PrivateFolder.Prepare(home);
         new FilePreferences(Path.Combine(home, "preferences.json")).Save();
-
-        Assert.Equal(
-            [UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, (UnixFileMode)0b111_000_000, (UnixFileMode)0b111_000_000, (UnixFileMode)0b110_000_000],
-            new[] { home, Path.Combine(home, "rs"), Path.Combine(home, "rs", "0000"), Path.Combine(home, "preferences.json") }.Select(File.GetUnixFileMode));
-        Assert.Equal(Shared, File.GetUnixFileMode(PreferencesPath));
-    }
-
-    [Fact]
-    public void NarrowingTakesRightsFromOthersOnlyAndGivesBackNoneThatTheUserTookAway()
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
-        const UnixFileMode ReadOnlyFolder = (UnixFileMode)0b101_101_101, ReadOnlyFile = (UnixFileMode)0b100_100_100;
-        string home = Path.Combine(folder.FullName, "home");
         Directory.CreateDirectory(Path.Combine(home, "rs"));
-        File.WriteAllText(Path.Combine(home, "rs", "0001"), "slot");
-        File.SetUnixFileMode(Path.Combine(home, "rs", "0001"), ReadOnlyFile);
-        File.SetUnixFileMode(Path.Combine(home, "rs"), ReadOnlyFolder);
-        File.SetUnixFileMode(home, ReadOnlyFolder);
-        try
-        {
-            PrivateFolder.Prepare(home);
 
-            Assert.Equal(
-                [(UnixFileMode)0b101_000_000, (UnixFileMode)0b101_000_000, (UnixFileMode)0b100_000_000],
-                new[] { home, Path.Combine(home, "rs"), Path.Combine(home, "rs", "0001") }.Select(File.GetUnixFileMode));
-        }
-        finally
+        Assert.Equal((UnixFileMode)0b110_000_000, File.GetUnixFileMode(Path.Combine(home, "preferences.json")));
+        Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(Path.Combine(home, "rs")));
+        if (isThere)
         {
-            File.SetUnixFileMode(home, (UnixFileMode)0b111_000_000);
-            File.SetUnixFileMode(Path.Combine(home, "rs"), (UnixFileMode)0b111_000_000);
+            Assert.Equal([Sticky, Shared, Shared, Shared], found.Select(File.GetUnixFileMode));
+            Assert.Equal(Shared, File.GetUnixFileMode(outside));
+        }
+        else
+        {
+            Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(home));
         }
     }
 
@@ -232,23 +223,52 @@ public sealed class HostFilesTests : IDisposable
         Assert.False(File.Exists(PreferencesPath + ".damaged.6"));
     }
 
-    [Fact]
-    public void TheDataFolderIsWhereTheSystemKeepsUsersDataUnlessTheHomeVariableMovesIt()
+    /// <summary>
+    /// The system's folder for users' data unless GLIMMERFOLD_HOME moves it; a "~" there is the home folder, and a path that is no
+    /// full one, in the variable or in HOME, is refused by name rather than taken from the folder that the game starts in.
+    /// </summary>
+    [Theory]
+    [InlineData(null, "{data}", "/home/player", "{data}/Game")]
+    [InlineData(null, null, "/home/player", "/home/player/.local/share/Game")]
+    [InlineData(null, "relative/data", "/home/player", "/home/player/.local/share/Game")]
+    [InlineData("/srv/saves", "{data}", "/home/player", "/srv/saves")]
+    [InlineData("~/games", "{data}", "/home/player", "/home/player/games")]
+    [InlineData("~", "{data}", "/home/player", "/home/player")]
+    [InlineData("saves", "{data}", "/home/player", "GLIMMERFOLD_HOME is \"saves\", which is not a full path")]
+    [InlineData("~/games", "{data}", "player", "HOME is \"player\", which is not a full path")]
+    [InlineData(null, null, "player", "HOME is \"player\", which is not a full path")]
+    public void TheDataFolderIsWhereTheSystemKeepsUsersDataUnlessTheHomeVariableMovesIt(string? chosen, string? data, string userHome, string found)
     {
-        var (home, data) = (Environment.GetEnvironmentVariable("GLIMMERFOLD_HOME"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"));
+        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        {
+            return;
+        }
+
+        string[] names = ["GLIMMERFOLD_HOME", "XDG_DATA_HOME", "HOME"];
+        var before = names.Select(Environment.GetEnvironmentVariable).ToList();
         try
         {
-            Environment.SetEnvironmentVariable("GLIMMERFOLD_HOME", null);
-            Environment.SetEnvironmentVariable("XDG_DATA_HOME", folder.FullName);
-            string inSystemFolder = DataFolder.Find("Game");
-            Environment.SetEnvironmentVariable("GLIMMERFOLD_HOME", "saves");
+            Environment.SetEnvironmentVariable(names[0], chosen);
+            Environment.SetEnvironmentVariable(names[1], data?.Replace("{data}", folder.FullName, StringComparison.Ordinal));
+            Environment.SetEnvironmentVariable(names[2], userHome);
+            string said;
+            try
+            {
+                said = DataFolder.Find("Game");
+            }
+            catch (InvalidOperationException refusal)
+            {
+                said = refusal.Message;
+            }
 
-            Assert.Equal((Path.Combine(folder.FullName, "Game"), Path.GetFullPath("saves")), (inSystemFolder, DataFolder.Find("Game")));
+            Assert.Contains(found.Replace("{data}", folder.FullName, StringComparison.Ordinal), said, StringComparison.Ordinal);
         }
         finally
         {
-            Environment.SetEnvironmentVariable("GLIMMERFOLD_HOME", home);
-            Environment.SetEnvironmentVariable("XDG_DATA_HOME", data);
+            for (int i = 0; i < names.Length; i++)
+            {
+                Environment.SetEnvironmentVariable(names[i], before[i]);
+            }
         }
     }
 

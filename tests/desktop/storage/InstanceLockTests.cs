@@ -33,6 +33,33 @@ public sealed class InstanceLockTests : IDisposable
         Assert.False(InstanceLock.TryTake(inner, out _));
     }
 
+    /// <summary>
+    /// The lock's file deleted under the game, or put back as another file, leaves no way in for a second game, and the first takes
+    /// the file that stands there back as its own.
+    /// </summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced")]
+    public void A_lock_file_deleted_or_replaced_lets_no_second_game_in_and_is_taken_back(string how)
+    {
+        Assert.True(InstanceLock.TryTake(folder.FullName, out var first));
+        using var held = first;
+        string lockPath = Path.Combine(folder.FullName, InstanceLock.FileName);
+        File.Delete(lockPath);
+        if (how == "replaced")
+        {
+            File.WriteAllText(lockPath, "");
+        }
+
+        Assert.False(InstanceLock.TryTake(folder.FullName, out _));
+        Assert.True(first.Keep());
+        Assert.True(File.Exists(lockPath));
+        if (OperatingSystem.IsLinux())
+        {
+            Assert.Throws<IOException>(() => new FileStream(lockPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose());
+        }
+    }
+
     [Fact]
     public void ALinkInTheLocksPlaceIsSetAsideAndMakesNoFileWhereItLeads()
     {

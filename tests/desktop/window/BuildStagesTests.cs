@@ -17,10 +17,11 @@ public sealed class BuildStagesTests : IDisposable
         Write("bin/dotnet", """
             #!/usr/bin/env bash
             if [ "$1" = --list-sdks ]; then echo '10.0.100 [/sdk]'; exit 0; fi
+            # The game's content is built beside it, by a build of its own.
+            if [ "$2" = content ]; then echo '  content: rendered the music in 7.1 s'; exit 0; fi
             echo '  Determining projects to restore...'
             echo '  Restored /tree/desktop/Desktop.csproj (in 120 ms).'
             echo '  Pelko.Engine -> /tree/artifacts/bin/Pelko.Engine/release/Pelko.Engine.dll'
-            echo '  content: rendered the music in 7.1 s'
             echo '/tree/desktop/Program.cs(3,1): warning CS0168: The variable is declared but never used'
             [ -z "$FAIL" ] || { echo '/tree/desktop/Program.cs(4,1): error CS1002: ; expected'; exit 1; }
             echo '  Glimmerfold compiled ahead of time'
@@ -41,9 +42,10 @@ public sealed class BuildStagesTests : IDisposable
         Assert.Equal(0, status);
         string[] lines = told.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal("Building Glimmerfold", lines[0]);
+        // The content's stages come whenever its build, side by side with the game's, tells them.
         Assert.Equal(
-            ["restored the packages", "compiled Pelko.Engine", "content: rendered the music in 7.1 s", "Glimmerfold compiled ahead of time"],
-            lines[1..].Select(line => System.Text.RegularExpressions.Regex.Match(line, @"^ *\d+\.\d s  (.*)$").Groups[1].Value));
+            ["Glimmerfold compiled ahead of time", "compiled Pelko.Engine", "content: rendered the music in 7.1 s", "restored the packages"],
+            lines[1..].Select(line => System.Text.RegularExpressions.Regex.Match(line, @"^ *\d+\.\d s  (.*)$").Groups[1].Value).Order(StringComparer.Ordinal));
     }
 
     [Fact]

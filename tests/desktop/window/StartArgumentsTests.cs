@@ -10,6 +10,8 @@ public sealed class StartArgumentsTests
     [InlineData(new[] { "--version" }, 0, "Glimmerfold {version}\n", "")]
     [InlineData(new[] { "--help" }, 0, "Usage: Glimmerfold", "")]
     [InlineData(new[] { "-h" }, 0, "/home/player/saves", "")]
+    [InlineData(new[] { "--no-packs" }, null, "", "")]
+    [InlineData(new[] { "--no-packs", "--version" }, 2, "", "Usage: Glimmerfold")]
     [InlineData(new[] { "--fullscreen" }, 2, "", "'--fullscreen'")]
     [InlineData(new[] { "--version", "--help" }, 2, "", "Usage: Glimmerfold")]
     public void The_arguments_are_answered_before_the_window_and_never_ignored(string[] arguments, int? exitCode, string toOutput, string toErrors)

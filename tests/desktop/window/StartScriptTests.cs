@@ -34,6 +34,10 @@ public sealed class StartScriptTests : IDisposable
 
     public void Dispose() => Directory.Delete(tree, recursive: true);
 
+    /// <summary>The game's build: its content is built side by side with the rest, which does not wait for it.</summary>
+    private static readonly string[] GameBuilds =
+        ["build content -c Release -v quiet -nodeReuse:false", "build desktop -c Release -v quiet -nodeReuse:false -p:GameDataApart=true"];
+
     public static TheoryData<string, string?, bool> Starts => new()
     {
         // What was built first, the file then changed (none), and whether the start must build the game again.
@@ -61,8 +65,7 @@ public sealed class StartScriptTests : IDisposable
         File.Delete(Path.Combine(tree, "artifacts", "builds"));
         Run("build_if_changed desktop artifacts/bin/game");
 
-        string[] expected = builds ? ["build desktop -c Release -v quiet -nodeReuse:false"] : [];
-        Assert.Equal(expected, Builds());
+        Assert.Equal(builds ? GameBuilds : [], Builds().Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -74,7 +77,7 @@ public sealed class StartScriptTests : IDisposable
         File.Delete(Path.Combine(tree, "artifacts", "builds"));
         Run("build_if_changed desktop artifacts/bin/game");
 
-        Assert.Single(Builds());
+        Assert.Equal(GameBuilds, Builds().Order(StringComparer.Ordinal));
     }
 
     private void Run(string command)

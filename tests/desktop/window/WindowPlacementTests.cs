@@ -13,15 +13,22 @@ public sealed class WindowPlacementTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    /// <summary>The placement comes back from the file beside the game's own values, which keep their keys and their plain strings.</summary>
-    [Fact]
-    public void APlacementComesBackFromThePreferencesFileAndLeavesTheOtherKeysAsTheyWere()
+    /// <summary>
+    /// The placement comes back from the file beside the game's own values, which keep their keys and their plain strings;
+    /// a window that filled its display or was maximized keeps the size that it had before, for when it is a window again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void APlacementComesBackFromThePreferencesFileAndLeavesTheOtherKeysAsTheyWere(bool fills, bool maximized)
     {
         File.WriteAllText(PreferencesPath, """{"BUILD_EMULATION": "ja", "prefs_index": "a,b"}""");
         var first = new FilePreferences(PreferencesPath);
         Assert.Null(WindowPlacement.Read(first));
 
-        var placement = new WindowPlacement("Left 画面", -10, 24, 853, 480, IsFullscreen: true);
+        var placement = new WindowPlacement("Left 画面", -10, 24, 853, 480, fills, maximized);
         placement.Write(first);
         first.Save();
 

@@ -89,6 +89,79 @@ public sealed class LibraryFormTests : ShellTest
         }
     }
 
+    /// <summary>
+    /// A dialog's chosen answer is drawn in the deep blue that reads on our window's pale strips, and the controller card tells
+    /// of a click, which is what the pointer does on the desktop.
+    /// </summary>
+    [Fact]
+    public void TheChosenAnswerIsDeepBlueAndTheControllerCardSpeaksOfAClick()
+    {
+        var chosen = Graphics.ArgbToColor(unchecked((int)0xFF3560B0));
+        var shown = new StaticFieldSnapshot([typeof(ControllerForm)]);
+        var heard = new InkedTexts();
+        var canvas = Canvas.GetInstance();
+        var pointing = (canvas.IsJoystick(), canvas.IsRemocon(), canvas.IsScreenCursor());
+        try
+        {
+            Manager.Push(new DialogForm(Dialog.DIALOG_YESNO, "title", "message", null));
+            Step();
+            Graphics.Listener = heard;
+            Step();
+            Graphics.Listener = null;
+            Assert.Single(heard.Texts, text => text.Ink == chosen);
+
+            Manager.Pop(Manager.Forms[^1]);
+            Step(2);
+            typeof(ControllerForm).GetField("disp", BindingFlags.Static | BindingFlags.NonPublic)!.SetValue(null, false);
+            while (!canvas.IsScreenCursor())
+            {
+                canvas.ChangeControllerType();
+            }
+
+            ControllerForm.Start();
+            Step();
+            heard.Texts.Clear();
+            Graphics.Listener = heard;
+            Step();
+            Assert.Contains(heard.Texts, text => text.Text.Contains("クリック", StringComparison.Ordinal));
+            Assert.DoesNotContain(heard.Texts, text => text.Text.Contains("タッチ", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Graphics.Listener = null;
+            shown.Restore();
+            while ((canvas.IsJoystick(), canvas.IsRemocon(), canvas.IsScreenCursor()) != pointing)
+            {
+                canvas.ChangeControllerType();
+            }
+        }
+    }
+
+    private sealed class InkedTexts : IDrawListener
+    {
+        public List<(string Text, ColorF? Ink)> Texts { get; } = [];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Texts.Add((text, null));
+
+        public void Ink(ColorF color) => Texts[^1] = (Texts[^1].Text, color);
+
+        public void Picture(DrawnArea area, DrawnArea? clip)
+        {
+        }
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
+        }
+    }
+
     [Fact]
     public void TheRestartNoticeNeverCloses()
     {

@@ -149,13 +149,27 @@ public sealed class ShellPiecesTests : ShellTest
         StepWhile(() => ranOn == -1);
         Assert.Equal(ui, ranOn);
 
-        // The thread that ended with the last entry gives way to a new one; a post delayed by the longest time waits behind.
+        // A post made while the thread sleeps after its last entry is taken at its next walk; one delayed by the longest time waits behind.
         var (again, never) = (false, false);
         handler.PostDelayed(() => never = true, long.MaxValue);
         handler.PostDelayed(() => again = true, 0);
         StepWhile(() => !again);
         Step(2);
         Assert.False(never);
+    }
+
+    /// <summary>The thread sleeps its second out after posting its last entry: a post made meanwhile waits for that walk, not a new thread.</summary>
+    [Fact]
+    public void APostMadeWhileTheThreadSleepsAfterItsLastEntryWaitsForItsNextWalk()
+    {
+        var handler = App.GetHandler();
+        var (first, second) = (false, false);
+        handler.PostDelayed(() => first = true, 0);
+        StepWhile(() => !first);
+        var posted = Environment.TickCount64;
+        handler.PostDelayed(() => second = true, 0);
+        StepWhile(() => !second);
+        Assert.InRange(Environment.TickCount64 - posted, 300, 5_000);
     }
 
     [Fact]

@@ -155,6 +155,9 @@ public abstract class ShellTest : IDisposable
     {
         public Action? Drawing { get; set; }
 
+        /// <summary>Draws with the surface's graphics before the forms do.</summary>
+        public Action<Graphics>? DrawingOn { get; set; }
+
         /// <summary>Hears the touches that reach the surface's own handling.</summary>
         public Action<TouchEvent>? Touched { get; set; }
 
@@ -164,6 +167,7 @@ public abstract class ShellTest : IDisposable
         public override void Draw(Graphics g)
         {
             Drawing?.Invoke();
+            DrawingOn?.Invoke(g);
             FormManagerBase.GetInstance().Draw(g);
         }
 

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Pelko.Tests;
 
 public sealed class MatrixTests
@@ -19,6 +21,32 @@ public sealed class MatrixTests
             matrix.MapPoints(points);
             Assert.Equal(expected, points, (a, b) => Math.Abs(a - b) < 0.001f);
         }
+    }
+
+    /// <summary>
+    /// A step about a pivot is a move to the pivot, the step and a move back, each rounded in turn: one product with the pivot
+    /// folded in rounds otherwise in about four random steps in ten, which a drawing taken apart and put together again shows.
+    /// </summary>
+    [Fact]
+    public void AStepAboutAPivotRoundsAsItsThreeStepsInTurn()
+    {
+        var value = Gen.Float[-300, 300];
+        var start = Gen.Select(value.Array[6], Gen.Float[-180, 180]).Select((cells, angle) => new Matrix().SetValues([cells[0], cells[1], 0, cells[2], cells[3], 0, cells[4], cells[5], 1]).PostRotate(angle));
+        Gen.Select(start, Gen.Select(value, value, Gen.Float[-4, 4], Gen.Float[-4, 4]), Gen.Int[0, 3]).Sample((matrix, step, kind) =>
+        {
+            var (px, py, x, y) = step;
+            float angle = x * 45;
+            ReadOnlySpan<float> turn = [FastMath.Cos(angle), FastMath.Sin(angle), 0, -FastMath.Sin(angle), FastMath.Cos(angle), 0, 0, 0, 1];
+            var (stepped, whole) = (new Matrix(matrix), new Matrix(matrix));
+            _ = kind switch
+            {
+                0 => (whole.PostScale(x, y, px, py), stepped.PostTranslate(-px, -py).PostScale(x, y).PostTranslate(px, py)),
+                1 => (whole.PreScale(x, y, px, py), stepped.PreTranslate(px, py).PreScale(x, y).PreTranslate(-px, -py)),
+                2 => (whole.PostRotate(angle, px, py), stepped.PostTranslate(-px, -py).PostConcat(turn).PostTranslate(px, py)),
+                _ => (whole.PreRotate(angle, px, py), stepped.PreTranslate(px, py).PreConcat(turn).PreTranslate(-px, -py)),
+            };
+            return whole.Equals(stepped);
+        });
     }
 
     [Fact]

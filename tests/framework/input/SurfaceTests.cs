@@ -7,6 +7,9 @@ public sealed class SurfaceTests : ShellTest
 {
     private const int PixelsPerUnit = 3;
 
+    /// <summary>Frames after which a region that came up has stood long enough to take a press, at any rate up to 120 a second.</summary>
+    private const int StandingFrames = 40;
+
     private readonly List<string> events = [];
 
     public SurfaceTests()
@@ -32,6 +35,34 @@ public sealed class SurfaceTests : ShellTest
         Assert.False(View.IsTouch());
     }
 
+    /// <summary>
+    /// What is drawn at a scale of its own (an offscreen target at a whole density above the window's, a panel drawn small, a zoom)
+    /// still stands in the same game area: a layout that asks for the area from there must not find it shrunk or grown.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 320, 400)]
+    [InlineData(1000, 738, 307.5f, 400)]
+    [InlineData(1280, 720, 300, 390)]
+    [InlineData(1280, 720, 300, 150)]
+    [InlineData(720, 1280, 300, 100)]
+    public void The_area_is_the_same_at_any_drawing_scale(int width, int height, float scale, float drawingScale)
+    {
+        (int, int) atRest = default, drawn = default;
+        View.DrawingOn = g =>
+        {
+            View.SetSize(width, height);
+            View.SetScaleRatio(scale);
+            atRest = (View.GetGameWidth(), View.GetGameHeight());
+            float outer = g.GetScale();
+            g.Scale(drawingScale);
+            drawn = (View.GetGameWidth(), View.GetGameHeight());
+            g.Scale(outer);
+        };
+        Machine.Step();
+        Assert.Equal(((int)(width * 100 / scale + 0.01f), (int)(height * 100 / scale + 0.01f)), atRest);
+        Assert.Equal(atRest, drawn);
+    }
+
     [Fact]
     public void ATrackballReportIsTakenButTouchesNothing()
     {
@@ -49,11 +80,53 @@ public sealed class SurfaceTests : ShellTest
         Assert.Equal("UP:1 LEAVE:1", Pass((ACTION_UP, 10, 10)));
     }
 
+    /// <summary>
+    /// A button that comes up under the pointer takes no press for its first moments, nor anything of that press until it is
+    /// lifted, however long it is held; a button missing from a frame or two, as when one was not drawn, keeps its age.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, "")]
+    [InlineData(1, 1, "")]
+    [InlineData(1, 20, "")]
+    [InlineData(5, 1, "")]
+    [InlineData(StandingFrames, 0, "DOWN:2 CLICK:2")]
+    [InlineData(StandingFrames, 1, "DOWN:2 CLICK:2")]
+    public void ARegionThatHasOnlyJustComeUpRefusesAPressUntilItIsLifted(int framesStood, int framesHeld, string heard)
+    {
+        Show(() => AddRegion(2), framesStood);
+        Assert.Equal(framesStood < StandingFrames, View.IsYoungAt(10, 10));
+        var all = new List<string>();
+        all.AddRange(Pass((ACTION_DOWN, 10, 10)).Split(' '));
+        for (var frame = 0; frame < framesHeld; frame++)
+        {
+            all.AddRange(Pass((ACTION_MOVE, 10 + (frame % 2), 10)).Split(' '));
+        }
+
+        all.AddRange(Pass((ACTION_UP, 10, 10)).Split(' '));
+        Assert.Equal(heard, string.Join(' ', all.Where(e => e.StartsWith("DOWN", StringComparison.Ordinal) || e.StartsWith("CLICK", StringComparison.Ordinal))));
+
+        // The next press, once the button has stood, is its own.
+        Machine.Step(StandingFrames);
+        Assert.Equal("DOWN:2 CLICK:2", string.Join(' ', Pass((ACTION_DOWN, 10, 10), (ACTION_UP, 10, 10)).Split(' ').Where(e => e.StartsWith("DOWN", StringComparison.Ordinal) || e.StartsWith("CLICK", StringComparison.Ordinal))));
+    }
+
+    [Fact]
+    public void ARegionMissingFromAFrameKeepsItsAge()
+    {
+        Show(() => AddRegion(2));
+        Show(() => { }, frames: 1);
+        Show(() => AddRegion(2), frames: 1);
+        Assert.False(View.IsYoungAt(10, 10));
+        Show(() => { }, frames: 5);
+        Show(() => AddRegion(2), frames: 1);
+        Assert.True(View.IsYoungAt(10, 10));
+    }
+
     [Fact]
     public void ARegionThatVanishesIsCancelledThoughOthersReuseThePool()
     {
         Pass((ACTION_DOWN, 10, 10));
-        Show(() => AddRegion(2));
+        Show(() => AddRegion(2), frames: 1);
         Assert.Equal("CANCEL:1 CANCEL:1", Pass());
     }
 
@@ -281,10 +354,11 @@ public sealed class SurfaceTests : ShellTest
 
     private void AddRegion(int id, TouchOption? option = null) => View.AddTouchComponent(id, 0, 0, 100, 100, 0, option);
 
-    private void Show(Action regions)
+    /// <summary>Draws other regions from now on, and lets them stand long enough to take a press.</summary>
+    private void Show(Action regions, int frames = StandingFrames)
     {
         View.Drawing = regions;
-        Machine.Step();
+        Machine.Step(frames);
     }
 
     /// <summary>Delivers reports, given in game units, and answers the events of the next pass.</summary>

@@ -110,6 +110,29 @@ public sealed class ImageAtlasTests : MediaTest
         Assert.Equal((0, 0), PlaceOf(Place(32, 16, "b")));
     }
 
+    /// <summary>A hint names its picture's sizes as text: written with a leading zero, it is another picture's.</summary>
+    [Theory]
+    [InlineData("32", 40)]
+    [InlineData("032", 0)]
+    public void A_hint_is_found_by_its_sizes_as_they_are_written(string width, int placedAt)
+    {
+        Place(10, 10);
+        manager.GetAtlas(0)!.SetHint($"0\n1\nb,40,0,{width},16");
+        Assert.Equal((placedAt, 0), PlaceOf(Place(32, 16, "b")));
+    }
+
+    /// <summary>An overlap test looks in the cells within a pixel of the rectangle and one cell past its right and bottom, inside the grid.</summary>
+    [Fact]
+    public void The_grid_cells_of_a_rectangle_reach_a_cell_past_it()
+    {
+        Place(10, 10);
+        var atlas = manager.GetAtlas(0)!;
+        (int X, int Y, int Width, int Height)[] areas = [(0, 0, 10, 10), (33, 64, 31, 1), (-40, -40, 8, 8), (500, 500, 12, 12)];
+        var ranges = areas.Select(area => atlas.GetBspRect(area.X, area.Y, area.Width, area.Height)).Select(cells => (cells.left, cells.top, cells.right, cells.bottom));
+        Assert.Equal([(0, 0, 1, 1), (1, 1, 3, 3), (0, 0, 0, 0), (15, 15, 15, 15)], ranges);
+        Assert.Same(atlas.GetBspRect_Result, atlas.GetBspRect(1, 1, 1, 1));
+    }
+
     [Fact]
     public void A_compaction_keeps_the_hinted_places_free_for_their_pictures()
     {

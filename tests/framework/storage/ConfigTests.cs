@@ -50,16 +50,19 @@ public class ConfigTests : HostedTest
         Assert.Equal((true, "", 44, 44), (Settings.Current.Debug, Settings.Current.PortalAddress, Settings.Current.RecordKey.Length, Settings.Current.IntentKey.Length));
     }
 
+    /// <summary>The message names the line, and whether the name or the value there is wrong.</summary>
     [Theory]
-    [InlineData("\"debug\": maybe")]
-    [InlineData("\"degub\": true")]
-    [InlineData("\"portalAddress\": null")]
-    [InlineData("\"recordKey\": \"\"")]
-    public void ABadSettingsFileNamesItsLine(string line)
+    [InlineData("\"debug\": maybe", "line 3: the value of \"debug\" is not valid")]
+    [InlineData("\"debug\" true", "line 3: this is not valid JSON")]
+    [InlineData("\"degub\": true", "line 3: \"degub\" is not a setting")]
+    [InlineData("\"portalAddress\": null", "line 3: the value of \"portalAddress\" is not valid")]
+    [InlineData("\"PortalAddress\": 12", "line 3: the value of \"PortalAddress\" is not valid")]
+    [InlineData("\"recordKey\": \"\"", "line 3: the value of \"recordKey\" is not valid")]
+    public void ABadSettingsFileNamesItsLine(string line, string said)
     {
         WriteSettings($"{{\n  \"trackingId\": \"\",\n  {line}\n}}");
 
-        Assert.Contains("line 3", Assert.Throws<InvalidDataException>(() => Settings.Load(Machine.DataPath)).Message, StringComparison.Ordinal);
+        Assert.Contains(said, Assert.Throws<InvalidDataException>(() => Settings.Load(Machine.DataPath)).Message, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -156,10 +156,19 @@ public sealed class LanguagePackTests : MediaTest
     [InlineData(Header + "#1,Kino<bl=-1>", "レコード1：点滅")]
     [InlineData(Header + "#2,\u200B <co=255,0,0></co>", "レコード2：訳が空")]
     [InlineData(Header + "#3,Schwert\n,", "レコード3：訳が空")]
+    [InlineData(Header + "#1,Ki\tno", "レコード1：制御文字 U+0009")]
+    [InlineData(Header + "#1,\bKino", "レコード1：制御文字 U+0008")]
+    [InlineData(Header + "#1,Kino\u0085", "レコード1：制御文字 U+0085")]
+    [InlineData(Header + "#1,{a megabyte}", "レコード1：訳が長すぎます")]
+    [InlineData(Header + "#1,Ki{many breaks}no", "レコード1：改行が多すぎます")]
+    [InlineData("\"@title\",\"{a megabyte}\"\n@language,fr-fr\n@appli,129\n#1,Kino", "名前が40字より長いか")]
+    [InlineData("@title,Fran\u0008\n@language,fr-fr\n@appli,129\n#1,Kino", "制御文字があります")]
     public void A_bad_pack_is_refused_with_a_message_that_names_the_fault_and_changes_nothing(string? pack, string message)
     {
         Start("ja", "JP");
-        byte[] data = pack is null ? Utf8(Header + new string('x', Language.MaxPackBytes)) : Utf8(pack);
+        byte[] data = pack is null ? Utf8(Header + new string('x', Language.MaxPackBytes)) : Utf8(pack
+            .Replace("{a megabyte}", new string('x', 1 << 20), StringComparison.Ordinal)
+            .Replace("{many breaks}", string.Concat(Enumerable.Repeat("<br>", 50_000)), StringComparison.Ordinal));
 
         Assert.False(Language.SetLanguagePack("https://example.test/pack", data, true));
 
@@ -248,6 +257,18 @@ public sealed class LanguagePackTests : MediaTest
             threads: 1);
     }
 
+    /// <summary>A header saved on any system reads alike: its lines may end in a line feed, a carriage return or both.</summary>
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r")]
+    [InlineData("\r\n")]
+    public void A_header_reads_alike_whatever_ends_its_lines(string end)
+    {
+        var info = Language.GetLanguagePackInfo(Utf8(string.Join(end, "\"@title\",\"Deutsch\"", "@language,de-de", "@version,v1.2", "@appli,129", "#1,Kino")));
+
+        Assert.Equal(("de-de", "1.2", "129"), (info.Code, info.Version, info.Appli));
+    }
+
     [Fact]
     public void A_line_without_a_comma_joins_the_next_and_hides_its_record()
     {
@@ -289,6 +310,26 @@ public sealed class LanguagePackTests : MediaTest
         Assert.False(PlayerPrefs.HasKey(Language.PREF_CUSTOM_LANG_LOCATION) || PlayerPrefs.HasKey(Language.PREF_CUSTOM_LANG_SEND));
     }
 
+    /// <summary>Sharing a downloaded pack is offered only where a server is named to take it: a yes would otherwise send nothing.</summary>
+    [Theory]
+    [InlineData("", "", 0)]
+    [InlineData("", "UA-1", 0)]
+    [InlineData("https://collect.example.test", "UA-1", 1)]
+    public void Sharing_a_pack_is_offered_only_with_a_server_to_take_it(string server, string id, int questions)
+    {
+        Start("en", "US");
+        Settings.Current = new Settings { AnalyticsAddress = server, LanguageTrackingId = id };
+        try
+        {
+            Assert.True(Language.SetLanguagePack("https://example.test/pack", Utf8(French), true));
+            Assert.Equal(questions, Machine.Device.ShownDialogs.Count);
+        }
+        finally
+        {
+            Settings.Current = new Settings();
+        }
+    }
+
     [Fact]
     public void The_players_own_pack_is_kept_for_the_next_start()
     {
@@ -305,7 +346,7 @@ public sealed class LanguagePackTests : MediaTest
     [InlineData(100, 80)]
     [InlineData(84, 95)]
     [InlineData(83, 100)]
-    [InlineData(400, 50)]
+    [InlineData(360, 50)]
     public void The_automatic_scale_compares_long_texts_and_skips_empty_ones(int translated, int scale)
     {
         Start("en", "US");

@@ -51,6 +51,7 @@ public sealed class EnterGoesOnTests
             }
 
             game.WaitUntil(() => GameDriver.Top == screen && GameDriver.Offers(wayOn), $"the {name}'s soft key", patience: 1200);
+            game.AwaitSteadyScreen();
             game.Host.PressKey(KeyCode.Return, frames: 3);
             game.Step(200);
             if (GameDriver.Top == screen)

@@ -180,6 +180,22 @@ public class TalkTests
         }
     });
 
+    /// <summary>Details pressed in the balloon's last moments opens the card of the one who spoke, though the balloon's time runs out during the press.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(112)]
+    [InlineData(116)]
+    public void DetailsPressedAsTheBalloonEndsStillOpensTheCard(int framesShown) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var stranger = Fixtures.StrangerInView();
+        stranger.IsGetedFirstResearchPoint = true;
+        Fixtures.Town.TownTalkWindow.SetCharaInfo(stranger);
+        game.Step(framesShown);
+        Assert.True(game.TryClick(CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT));
+        Assert.StartsWith("SubFormPersonalInfo", game.WaitFor<LayoutScreen>().subFormName_, StringComparison.Ordinal);
+    });
+
     [Fact]
     public void AStrangerGivesTheirPointsOnceAndWalksOnInTime() => Isolation.Play(game =>
     {

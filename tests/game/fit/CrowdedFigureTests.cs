@@ -51,18 +51,6 @@ public sealed class CrowdedFigureTests
     public void English_words_run_into_their_figure_are_found(string text, bool found) =>
         Assert.Equal(found, Detectors.FiguresAgainstWords(SceneOf(false, Words("line", text, 100, 300))).Any());
 
-    /// <summary>The team's values of four digits beside their names, and the scouting card's seven-digit fee beside its Japanese word.</summary>
-    [Theory]
-    [InlineData("SubFormTeamListSub-towering", "en", 1280, 720)]
-    [InlineData("SubFormTeamListSub-towering", "en", 700, 700)]
-    [InlineData("SubFormPersonalInfoStaffScountSub", "ja", 1280, 720)]
-    [InlineData("SubFormPersonalInfoStaffScountSub", "en", 700, 700)]
-    public void The_screens_figures_stand_a_space_from_their_words(string screen, string language, int width, int height)
-    {
-        var crowded = Isolation.Run(() => FitShot.Look(screen, language, width, height)).Split('\n').Where(line => line.StartsWith(FitKinds.FigureAgainstWord + "\t", StringComparison.Ordinal));
-        Assert.Empty(crowded);
-    }
-
     /// <summary>The money as three screens drew it, under windows reaching the given right edge, or under none.</summary>
     [Theory]
     [InlineData(990f, 27, 990f, 30, true)]
@@ -93,7 +81,7 @@ public sealed class CrowdedFigureTests
     public void The_money_keeps_its_size_under_the_tallest_windows(string language, int width, int height)
     {
         string[] screens = ["SubFormContentsListSub", "SubFormDirectionalitySelectSub", "SubFormMovieListSub", "SubFormHighscoreSub"];
-        var figures = screens.SelectMany(screen => Isolation.Run(() => FitShot.Look(screen, language, width, height, listsFigures: true)).Split('\n')
+        var figures = screens.SelectMany(screen => FitCheck.Look(screen, language, width, height, listsFigures: true).Split('\n')
             .Where(line => line.StartsWith(FitShot.FigureMark)).Select(line => FitShot.ParseFigure(screen, line)));
         var shrunk = string.Join('\n', Detectors.ShrunkFigures(figures.Where(figure => figure.Element == "StatusBarRight")));
         Assert.True(shrunk.Length == 0, shrunk);

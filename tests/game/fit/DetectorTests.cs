@@ -493,7 +493,7 @@ public sealed class DetectorTests
     [Fact]
     public void The_pad_covers_only_its_keys()
     {
-        var findings = Isolation.Run(() => FitShot.Look("SubFormDemandSub", "en", 1280, 720));
+        var findings = FitCheck.Look("SubFormDemandSub", "en", 1280, 720);
         Assert.DoesNotContain("under GamePad", findings, StringComparison.Ordinal);
     }
 
@@ -501,7 +501,7 @@ public sealed class DetectorTests
     [Fact]
     public void A_touch_is_heard_as_far_as_it_is_registered()
     {
-        var findings = Isolation.Run(() => FitShot.Look("SubFormPersonalInfoDirectorSub", "en", 1280, 720));
+        var findings = FitCheck.Look("SubFormPersonalInfoDirectorSub", "en", 1280, 720);
         Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
     }
 
@@ -509,7 +509,7 @@ public sealed class DetectorTests
     [Fact]
     public void What_a_layout_sets_across_the_edge_may_pass_it()
     {
-        var findings = Isolation.Run(() => FitShot.Look("SubFormBootSub", "en", 1280, 720));
+        var findings = FitCheck.Look("SubFormBootSub", "en", 1280, 720);
         Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
     }
 
@@ -517,7 +517,7 @@ public sealed class DetectorTests
     [Fact]
     public void A_touch_region_counts_only_inside_the_window()
     {
-        var findings = Isolation.Run(() => FitShot.Look("SubFormPersonalInfoPerformerSub", "en", 720, 1280));
+        var findings = FitCheck.Look("SubFormPersonalInfoPerformerSub", "en", 720, 1280);
         Assert.DoesNotContain("outside-window", findings, StringComparison.Ordinal);
     }
 
@@ -852,7 +852,7 @@ public sealed class DetectorTests
     [Fact]
     public void Two_screens_of_one_kind_are_measured_apart()
     {
-        var findings = Isolation.Run(() => FitShot.Look("SelectForm-collect-all", "en", 1280, 720));
+        var findings = FitCheck.Look("SelectForm-collect-all", "en", 1280, 720);
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.Covered, StringComparison.Ordinal) && !line.Contains("over SelectForm", StringComparison.Ordinal));
     }
 
@@ -860,7 +860,7 @@ public sealed class DetectorTests
     [Fact]
     public void A_notice_entering_may_be_partly_outside()
     {
-        var findings = Isolation.Run(() => FitShot.Look("Tourists", "en", 853, 480));
+        var findings = FitCheck.Look("Tourists", "en", 853, 480);
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.OutsideWindow, StringComparison.Ordinal) && line.Contains("InfoBarSub", StringComparison.Ordinal));
     }
 
@@ -868,7 +868,7 @@ public sealed class DetectorTests
     [Fact]
     public void The_assistant_rising_from_the_corner_stands_inside_the_window()
     {
-        var findings = Isolation.Run(() => FitShot.Look("SubFormContentsListSub", "en", 1280, 720));
+        var findings = FitCheck.Look("SubFormContentsListSub", "en", 1280, 720);
         Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
     }
 

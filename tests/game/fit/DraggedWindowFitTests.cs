@@ -22,7 +22,7 @@ public sealed class DraggedWindowFitTests
     [InlineData("MainScreenSub-scrolling", "en", 700, 700, 1000, 900)]
     public void A_text_is_fitted_again_after_a_resize(string screen, string language, int width, int height, int toWidth, int toHeight)
     {
-        var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height, resizedTo: (toWidth, toHeight)));
+        var findings = FitCheck.Look(screen, language, width, height, resizedTo: (toWidth, toHeight));
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.PastBox, StringComparison.Ordinal));
     }
 
@@ -32,8 +32,8 @@ public sealed class DraggedWindowFitTests
     [InlineData("SubFormSystemMenu", "en", 720, 1280, 1280, 720)]
     public void A_menu_stands_centred_after_a_resize(string screen, string language, int width, int height, int toWidth, int toHeight)
     {
-        var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height, resizedTo: (toWidth, toHeight)));
-        Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.Covered, StringComparison.Ordinal) || line.StartsWith('!'));
+        var findings = FitCheck.Look(screen, language, width, height, resizedTo: (toWidth, toHeight));
+        Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.Covered, StringComparison.Ordinal));
     }
 
     /// <summary>Over the screens that the shots stage, every ordered pair of shapes comes up, each screen once, in both languages.</summary>

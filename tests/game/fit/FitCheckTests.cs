@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using Glimmerfold.Playtest;
 
@@ -11,6 +12,16 @@ public sealed class FitCheckTests
     [InlineData("853x480")]
     [InlineData("720x1280")]
     public void Every_screen_fits_each_window_shape_in_both_languages(string size) => FitCheck.Expect(FitCommand.Look(["en", "ja"], [size], FitCheck.All, TextWriter.Null));
+
+    /// <summary>A look at a shot that does not stage fails, whatever kind of line its test keeps: here a shot that no screen has.</summary>
+    [Fact]
+    public void A_look_at_a_shot_that_does_not_stage_fails()
+    {
+        var failure = Assert.ThrowsAny<Xunit.Sdk.XunitException>(() => FitCheck.Lines("SubFormNoSuchScreenSub", "en", 1280, 720));
+        Assert.Contains("SubFormNoSuchScreenSub did not stage", failure.Message, StringComparison.Ordinal);
+        Assert.Equal("fine", FitCheck.Staged("fixture", "fine"));
+        Assert.ThrowsAny<Xunit.Sdk.XunitException>(() => FitCheck.Staged("fixture", "overprint\tx\t0\t0\t1\t1\tdetail\n!staging failed"));
+    }
 
     /// <summary>A continued game is staged once its side buttons have slid in, as a new one is: a screen staged sooner catches them past the window's edge.</summary>
     [Fact]
@@ -26,8 +37,8 @@ public sealed class FitCheckTests
                 Assert.True(AppData.GetInstance().frmSelect_.SaveGame());
                 game.Step(5);
             });
-            var findings = Isolation.Run(() => FitShot.Look("SelectForm", "en", 1280, 720, folder));
-            Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith('!') || line.Contains("MainScreenSub", StringComparison.Ordinal));
+            var findings = FitCheck.Staged("SelectForm", Isolation.Run(() => FitShot.Look("SelectForm", "en", 1280, 720, folder)));
+            Assert.DoesNotContain(findings.Split('\n'), line => line.Contains("MainScreenSub", StringComparison.Ordinal));
         }
         finally
         {
@@ -98,9 +109,28 @@ internal static class FitCheck
 
     public static bool IsListedKind(string kind) => ListedKinds.Contains(kind);
 
-    /// <summary>The finding lines of one look at a shot, taken in a load context of its own.</summary>
-    public static string[] Lines(string shot, string language, int width, int height) =>
-        Isolation.Run(() => FitShot.Look(shot, language, width, height)).Split('\n');
+    /// <summary>The looks taken so far in this run: a look is the same every time, and several rows may judge one.</summary>
+    private static readonly ConcurrentDictionary<(string Shot, string Language, int Width, int Height, (int, int)? ResizedTo, bool ListsFigures), Lazy<string>> looks = new();
+
+    /// <summary>
+    /// The findings of one look at a shot, taken in a load context of its own, as <see cref="FitShot.Look"/> writes them. A shot
+    /// that does not stage fails here: its look is a line that starts with "!", which a test that keeps only the lines of its own
+    /// kind would pass over, and so would pass a renamed shot or a crash in staging.
+    /// </summary>
+    public static string Look(string shot, string language, int width, int height, (int Width, int Height)? resizedTo = null, bool listsFigures = false) =>
+        Staged(shot, looks.GetOrAdd((shot, language, width, height, resizedTo, listsFigures), _ => new(() => Isolation.Run(() => FitShot.Look(shot, language, width, height, resizedTo: resizedTo, listsFigures: listsFigures)))).Value);
+
+    /// <summary>The finding lines of one look at a shot, as <see cref="Look"/> takes it.</summary>
+    public static string[] Lines(string shot, string language, int width, int height, (int Width, int Height)? resizedTo = null) =>
+        Look(shot, language, width, height, resizedTo).Split('\n');
+
+    /// <summary>A look's findings, unless it found that its shot did not stage, which fails with what it found.</summary>
+    public static string Staged(string shot, string findings)
+    {
+        var failure = findings.Split('\n').FirstOrDefault(line => line.StartsWith('!'));
+        Assert.True(failure is null, $"{shot} did not stage: {failure?[1..]}");
+        return findings;
+    }
 
     /// <summary>The scenes that a shot, found by its name, draws: for a test that reads them inside its own isolated run.</summary>
     public static List<Scene> ScenesOf(string shot, string language, int width, int height) =>

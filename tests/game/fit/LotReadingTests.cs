@@ -32,18 +32,6 @@ public sealed class LotReadingTests
         Assert.Equal(found, Detectors.SpecksOnBoards(scene).Any());
     }
 
-    /// <summary>Every building up and the lot zoomed out: the store's, the commissary's and the pool's short names fill their boards.</summary>
-    [Theory]
-    [InlineData("SelectForm-boards", "ja", 1280, 720)]
-    [InlineData("SelectForm-boards-east", "en", 1280, 720)]
-    [InlineData("SelectForm-boards", "en", 720, 1280)]
-    public void Short_names_are_set_large_on_their_boards(string shot, string language, int width, int height)
-    {
-        var lines = Isolation.Run(() => FitShot.Look(shot, language, width, height)).Split('\n');
-        Assert.DoesNotContain(lines, line => line.StartsWith('!'));
-        Assert.DoesNotContain(lines, line => line.StartsWith(FitKinds.TooSmall + "\tSelectForm\t", StringComparison.Ordinal));
-    }
-
     /// <summary>
     /// A walker's balloon laid across the count of a building's bubble of points hides it, as it hides a clerk's line; one clear of it, or
     /// over a count that no building shows, is no fault.
@@ -61,16 +49,6 @@ public sealed class LotReadingTests
         Assert.Equal(found, Detectors.Covered(scene).Any());
     }
 
-    /// <summary>Two at work upstairs in the office mutter under its bubble of points: the second balloon, lifted over the first, waits rather than hide the count.</summary>
-    [Theory]
-    [InlineData("en", 1280, 720)]
-    [InlineData("ja", 700, 700)]
-    public void A_workers_balloon_keeps_off_the_offices_bubble(string language, int width, int height)
-    {
-        var lines = Isolation.Run(() => FitShot.Look("SelectForm-office-thinks", language, width, height)).Split('\n');
-        Assert.True(lines.All(line => !line.StartsWith('!') && !line.StartsWith(FitKinds.Covered + "\tBalloon", StringComparison.Ordinal)), string.Join('\n', lines));
-    }
-
     /// <summary>The words of a street row's button drawn see-through are found; on an opaque button, or on another screen's faded picture, they are not.</summary>
     [Theory]
     [InlineData(nameof(SubFormStudioIconSub), true, true)]
@@ -86,13 +64,4 @@ public sealed class LotReadingTests
         Assert.Equal(found, Detectors.SeeThroughRows(scene).Any());
     }
 
-    /// <summary>The rows under slots not chosen, the office's, a shop's and a studio's left for another slot, are greyed whole, so a walker behind never shows through their words.</summary>
-    [Theory]
-    [InlineData("SelectForm-walker-at-studio-row", "en", 1280, 720)]
-    [InlineData("SelectForm-collect-all", "ja", 720, 1280)]
-    public void The_rows_of_slots_not_chosen_are_not_see_through(string shot, string language, int width, int height)
-    {
-        var lines = Isolation.Run(() => FitShot.Look(shot, language, width, height)).Split('\n');
-        Assert.True(lines.All(line => !line.StartsWith('!') && !line.Contains("on a see-through button", StringComparison.Ordinal)), string.Join('\n', lines));
-    }
 }

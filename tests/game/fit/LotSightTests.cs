@@ -5,28 +5,6 @@ namespace Glimmerfold.Tests;
 /// <summary>The lot's own controls, strips and balloons: nothing of ours is drawn over them, and their words stand out from their plates.</summary>
 public sealed class LotSightTests
 {
-    /// <summary>The fit check, staged in the shape and language where each was seen, finds the element neither covered nor faint.</summary>
-    [Theory]
-    // A menu button's count hung over the frame of the button above it.
-    [InlineData("MainScreenSub", "ja", 1280, 720, FitKinds.PictureOver, "MainScreenSub.Picture#")]
-    // The film's and studios' lines in the usual label blue, on the grey end of their rows.
-    [InlineData("MainScreenSub-scrolling", "ja", 1280, 720, FitKinds.LowContrast, "MainScreenSub.Text#")]
-    // White on lime: the talk balloon's button.
-    [InlineData("SubFormTownTalkSub", "en", 1280, 720, FitKinds.LowContrast, "SubFormTownTalkSub.Text#")]
-    // A request's hopeful word, whose tail lay on the hair of a tall asker.
-    [InlineData("InfoBarSub-long-requests", "ja", 1280, 720, FitKinds.PictureOver, "InfoBarDemandSub.Balloon#")]
-    // A passer-by's line beside the head of a studio's crew at work on the ground floor behind.
-    [InlineData("SelectForm-walker-before-crew", "ja", 700, 700, FitKinds.Covered, "Balloon")]
-    [InlineData("SelectForm-walker-before-crew", "en", 900, 900, FitKinds.Covered, "Balloon")]
-    // White on teal in the small Japanese letters of the plate over an empty slot.
-    [InlineData("SelectForm", "ja", 853, 480, FitKinds.LowContrast, "BuildExplainSub.Text#")]
-    public void Lot_controls_are_neither_covered_nor_faint(string shot, string language, int width, int height, string kind, string element)
-    {
-        var lines = Isolation.Run(() => FitShot.Look(shot, language, width, height)).Split('\n');
-        Assert.DoesNotContain(lines, line => line.StartsWith('!'));
-        Assert.DoesNotContain(lines, line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
-    }
-
     /// <summary>
     /// The news of a longer run, drawn on a plate of its own, rises clear of the office's row of buttons that stands above the list
     /// of films, in a wide and a tall window: its plate lay across their tops and the count of staff.

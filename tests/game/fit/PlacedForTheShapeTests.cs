@@ -2,71 +2,259 @@ using Glimmerfold.Playtest;
 
 namespace Glimmerfold.Tests;
 
-/// <summary>Where a screen gives up a little of its own layout so that buttons stay apart and figures stay in a window of another shape.</summary>
+/// <summary>What single screens, each staged in one shape and language, show of a kind of finding where one was mended.</summary>
 public sealed class PlacedForTheShapeTests
 {
+    /// <summary>A row's kind when any finding at all fails it.</summary>
+    private const string AnyKind = "";
+
+    /// <summary>
+    /// A row per screen, shape and kind of finding: the look fails on a line of one of the kinds (several part with "|"), its element
+    /// starting with the element given, holding <c>has</c> and not <c>except</c> where they are given; a screen that does not stage fails.
+    /// A row at a shape that the whole check stages ("1280x720", "853x480", "720x1280", "700x700", "900x900", "1000x900") and not
+    /// dragged judges exactly what the whole check judges for that screen, shape and kind, which fails on any finding there in both
+    /// languages while its lists of what is yet to be mended are empty: trust the whole check, and read the row as where the mend
+    /// was made, found sooner. The rows at other shapes, and those dragged from one shape to another, judge what the whole check does not.
+    /// </summary>
     [Theory]
-    [InlineData("SubFormRankingSub", 1280, 720, FitKinds.SharedTouch, "SubFormRankingSub.Picture")]
-    [InlineData("SubFormRankingSub", 720, 1280, FitKinds.SharedTouch, "MainScreenSub")]
-    [InlineData("SubFormDemandDetailSub", 1280, 720, FitKinds.SharedTouch, "SubFormDemandDetailSub")]
-    [InlineData("SubFormFestivalGetSub", 720, 1280, FitKinds.OutsideWindow, "SubFormFestivalGetSub")]
-    [InlineData("SubFormContentsShopSub", 1280, 720, FitKinds.SharedTouch, "")]
-    [InlineData("SelectForm-collect-all", 720, 1280, FitKinds.SharedTouch, "MainScreenSub.Module")]
-    [InlineData("SubFormTitleSub", 720, 1280, FitKinds.UnderChrome, "SubFormTitleSub.Picture")]
-    [InlineData("ActingActionSub", 1280, 720, FitKinds.Overprint, "ActingActionSub.Text")]
-    [InlineData("ActingFamilySub", 853, 480, FitKinds.Overprint, "ActingFamilySub.Text")]
-    [InlineData("ActingFamilySub", 1280, 720, FitKinds.Overprint, "ActingFamilySub.Text")]
-    [InlineData("ActingDocumentSub", 720, 1280, FitKinds.Overprint, "ActingDocumentSub.Text")]
-    [InlineData("ActingActionSub", 720, 1280, FitKinds.OutsideWindow, "ActingActionSub.Sprite")]
-    [InlineData("SelectForm-talk-card", 720, 1280, FitKinds.Covered, "")]
-    [InlineData("SubFormTownTalkSub", 1280, 720, FitKinds.SharedTouch, "SubFormTownTalkSub.Picture")]
-    [InlineData("SubFormTownTalkSub-over-list", 720, 1280, FitKinds.SharedTouch, "MainScreenSub")]
-    [InlineData("BuildingRestSub", 720, 1280, FitKinds.UnderChrome, "BuildingRestSub")]
-    [InlineData("SubFormBuildingButtonSub", 1280, 720, FitKinds.Covered, "InfoBarSub")]
-    [InlineData("SubFormBuildingButtonSub", 853, 480, FitKinds.Covered, "InfoBarSub")]
-    [InlineData("SubFormExpGetSub", 1280, 720, FitKinds.TooSmall, "SubFormExpGetSub.Text")]
-    [InlineData("SubFormCombinationSub", 1280, 720, FitKinds.Overprint, "SubFormCombinationSub.Text")]
-    [InlineData("SubFormProposalGenreSub-short", 1280, 720, FitKinds.Covered, "BudgetSub.Balloon")]
-    [InlineData("SubFormProposalContentsSub-short", 1280, 720, FitKinds.Covered, "BudgetSub.Balloon")]
-    [InlineData("SubFormPerformerDoubleByplayerSub", 720, 1280, FitKinds.PastPlate, "SubFormPerformerDoubleByplayerSub.Text")]
-    [InlineData("SubFormWorldWideSub", 1280, 720, FitKinds.Overprint, "SubFormWorldWideSub")]
-    [InlineData("SubFormWorldWideSub-dearest", 853, 480, FitKinds.Overprint, "SubFormWorldWideSub.Text", "ja")]
-    [InlineData("SubFormActorListAllSub", 1280, 720, FitKinds.Overprint, "SubFormActorListAllSub")]
-    [InlineData("SubFormReviewScoreSub", 1280, 720, FitKinds.Overprint, "SubFormReviewScoreSub.TextBlock")]
-    [InlineData("SubFormRankUpSub", 1280, 720, FitKinds.OutsideWindow, "SubFormRankUpSub.Sprite")]
-    [InlineData("SubFormDirectorEvolution1Sub-great-success", 1280, 720, FitKinds.Overprint, "SubFormDirectorEvolution1Sub.Text", "ja")]
-    [InlineData("SubFormDirectorEvolution1Sub", 1280, 720, FitKinds.Covered, "SubFormDirectorEvolution1Sub.Box")]
-    [InlineData("SubFormDirectorEvolution1Sub-great-success", 853, 480, FitKinds.Covered, "SubFormDirectorEvolution1Sub.Box", "ja")]
-    [InlineData("SubFormProposalBaseDoubleGenreSub", 720, 1280, FitKinds.Overprint, "SubFormProposalBaseDoubleGenreSub.Text", "ja")]
-    [InlineData("SubFormTrailerSub", 1280, 720, FitKinds.Overprint, "SubFormTrailerSub.Text")]
-    [InlineData("SubFormRecitalSub", 1280, 720, FitKinds.Overprint, "SubFormRecitalSub.Text")]
-    [InlineData("ActingActionSub", 1280, 720, FitKinds.Covered, "ActingActionSub.Balloon")]
-    [InlineData("SubFormMovieTheaterSub", 1280, 720, FitKinds.Overprint, "SubFormMovieTheaterSub.Text", "ja")]
-    [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.Covered, "SubFormPublicitySub.Window")]
-    [InlineData("ActingActionSub", 1000, 1000, FitKinds.OutsideWindow, "ClapperboardSub")]
-    [InlineData("SubFormProposalBaseSub", 1000, 1000, FitKinds.OutsideWindow, "SubFormProposalBaseSub", "ja")]
-    [InlineData("SubFormTeamListSub", 1000, 1000, FitKinds.UnderChrome, "SubFormTeamListSub.Text")]
-    [InlineData("SubFormMenuSub", 1000, 1000, FitKinds.OutsideWindow, "text:")]
-    [InlineData("DialogForm_three", 768, 1024, FitKinds.OutsideWindow, "text:", "ja")]
-    [InlineData("SubFormTeamListSub", 1024, 768, FitKinds.UnderChrome, "SubFormTeamListSub")]
-    [InlineData("SubFormTeamListSub", 1024, 768, FitKinds.Covered, "SubFormTeamListSub.Window")]
-    [InlineData("SubFormProposalBaseSub", 1024, 768, FitKinds.Covered, "SubFormProposalBaseSub.Box")]
-    [InlineData("SubFormRankingSub", 1024, 768, FitKinds.Covered, "SubFormRankingSub.Picture")]
-    [InlineData("SubFormCombinationSub", 1024, 768, FitKinds.Overprint, "SubFormCombinationSub.Text", "ja")]
-    [InlineData("SubFormDirectorEvolution1Sub", 800, 600, FitKinds.Overprint, "SubFormDirectorEvolution1Sub.Text", "ja")]
-    [InlineData("SubFormRankUpSub", 800, 600, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
-    [InlineData("SubFormRankUpSub", 900, 900, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
-    [InlineData("SubFormMenuSub", 700, 700, FitKinds.OnBars, "GamePad")]
-    [InlineData("ActingActionSub", 900, 900, FitKinds.Overprint, "ActingActionSub.Text")]
-    [InlineData("BuildingCafeteriaSub-notices", 800, 600, FitKinds.Cut, "Balloon")]
-    [InlineData("SubFormPublicitySub", 1024, 768, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
-    [InlineData("SubFormPublicitySub", 2560, 1080, FitKinds.PastPlate, "SubFormPublicitySub.Text", "ja")]
-    [InlineData("SubFormExpGetFestivalSub", 800, 600, FitKinds.Overprint, "SubFormExpGetFestivalSub.Text")]
-    [InlineData("SubFormSaveDataSub", 1000, 1000, FitKinds.Overprint, "SubFormSaveDataSub.Text", "ja")]
-    public void Nothing_of_the_kind_is_found(string screen, int width, int height, string kind, string element, string language = "en")
+    // A screen gives up a little of its own layout so that buttons stay apart and figures stay in a window of another shape.
+    [InlineData("SubFormRankingSub", "en", 1280, 720, FitKinds.SharedTouch, "SubFormRankingSub.Picture")]
+    [InlineData("SubFormRankingSub", "en", 720, 1280, FitKinds.SharedTouch, "MainScreenSub")]
+    [InlineData("SubFormDemandDetailSub", "en", 1280, 720, FitKinds.SharedTouch, "SubFormDemandDetailSub")]
+    [InlineData("SubFormFestivalGetSub", "en", 720, 1280, FitKinds.OutsideWindow, "SubFormFestivalGetSub")]
+    [InlineData("SubFormContentsShopSub", "en", 1280, 720, FitKinds.SharedTouch)]
+    [InlineData("SelectForm-collect-all", "en", 720, 1280, FitKinds.SharedTouch, "MainScreenSub.Module")]
+    [InlineData("SubFormTitleSub", "en", 720, 1280, FitKinds.UnderChrome, "SubFormTitleSub.Picture")]
+    [InlineData("ActingActionSub", "en", 1280, 720, FitKinds.Overprint, "ActingActionSub.Text")]
+    [InlineData("ActingFamilySub", "en", 853, 480, FitKinds.Overprint, "ActingFamilySub.Text")]
+    [InlineData("ActingFamilySub", "en", 1280, 720, FitKinds.Overprint, "ActingFamilySub.Text")]
+    [InlineData("ActingDocumentSub", "en", 720, 1280, FitKinds.Overprint, "ActingDocumentSub.Text")]
+    [InlineData("ActingActionSub", "en", 720, 1280, FitKinds.OutsideWindow, "ActingActionSub.Sprite")]
+    [InlineData("SelectForm-talk-card", "en", 720, 1280, FitKinds.Covered)]
+    [InlineData("SubFormTownTalkSub", "en", 1280, 720, FitKinds.SharedTouch, "SubFormTownTalkSub.Picture")]
+    [InlineData("SubFormTownTalkSub-over-list", "en", 720, 1280, FitKinds.SharedTouch, "MainScreenSub")]
+    [InlineData("BuildingRestSub", "en", 720, 1280, FitKinds.UnderChrome, "BuildingRestSub")]
+    [InlineData("SubFormBuildingButtonSub", "en", 1280, 720, FitKinds.Covered, "InfoBarSub")]
+    [InlineData("SubFormBuildingButtonSub", "en", 853, 480, FitKinds.Covered, "InfoBarSub")]
+    [InlineData("SubFormExpGetSub", "en", 1280, 720, FitKinds.TooSmall, "SubFormExpGetSub.Text")]
+    [InlineData("SubFormCombinationSub", "en", 1280, 720, FitKinds.Overprint, "SubFormCombinationSub.Text")]
+    [InlineData("SubFormProposalGenreSub-short", "en", 1280, 720, FitKinds.Covered, "BudgetSub.Balloon")]
+    [InlineData("SubFormProposalContentsSub-short", "en", 1280, 720, FitKinds.Covered, "BudgetSub.Balloon")]
+    [InlineData("SubFormPerformerDoubleByplayerSub", "en", 720, 1280, FitKinds.PastPlate, "SubFormPerformerDoubleByplayerSub.Text")]
+    [InlineData("SubFormWorldWideSub", "en", 1280, 720, FitKinds.Overprint, "SubFormWorldWideSub")]
+    [InlineData("SubFormWorldWideSub-dearest", "ja", 853, 480, FitKinds.Overprint, "SubFormWorldWideSub.Text")]
+    [InlineData("SubFormActorListAllSub", "en", 1280, 720, FitKinds.Overprint, "SubFormActorListAllSub")]
+    [InlineData("SubFormReviewScoreSub", "en", 1280, 720, FitKinds.Overprint, "SubFormReviewScoreSub.TextBlock")]
+    [InlineData("SubFormRankUpSub", "en", 1280, 720, FitKinds.OutsideWindow, "SubFormRankUpSub.Sprite")]
+    [InlineData("SubFormDirectorEvolution1Sub-great-success", "ja", 1280, 720, FitKinds.Overprint, "SubFormDirectorEvolution1Sub.Text")]
+    [InlineData("SubFormDirectorEvolution1Sub", "en", 1280, 720, FitKinds.Covered, "SubFormDirectorEvolution1Sub.Box")]
+    [InlineData("SubFormDirectorEvolution1Sub-great-success", "ja", 853, 480, FitKinds.Covered, "SubFormDirectorEvolution1Sub.Box")]
+    [InlineData("SubFormProposalBaseDoubleGenreSub", "ja", 720, 1280, FitKinds.Overprint, "SubFormProposalBaseDoubleGenreSub.Text")]
+    [InlineData("SubFormTrailerSub", "en", 1280, 720, FitKinds.Overprint, "SubFormTrailerSub.Text")]
+    [InlineData("SubFormRecitalSub", "en", 1280, 720, FitKinds.Overprint, "SubFormRecitalSub.Text")]
+    [InlineData("ActingActionSub", "en", 1280, 720, FitKinds.Covered, "ActingActionSub.Balloon")]
+    [InlineData("SubFormMovieTheaterSub", "ja", 1280, 720, FitKinds.Overprint, "SubFormMovieTheaterSub.Text")]
+    [InlineData("SubFormPublicitySub", "en", 1024, 768, FitKinds.Covered, "SubFormPublicitySub.Window")]
+    [InlineData("ActingActionSub", "en", 1000, 1000, FitKinds.OutsideWindow, "ClapperboardSub")]
+    [InlineData("SubFormProposalBaseSub", "ja", 1000, 1000, FitKinds.OutsideWindow, "SubFormProposalBaseSub")]
+    [InlineData("SubFormTeamListSub", "en", 1000, 1000, FitKinds.UnderChrome, "SubFormTeamListSub.Text")]
+    [InlineData("SubFormMenuSub", "en", 1000, 1000, FitKinds.OutsideWindow, "text:")]
+    [InlineData("DialogForm_three", "ja", 768, 1024, FitKinds.OutsideWindow, "text:")]
+    [InlineData("SubFormTeamListSub", "en", 1024, 768, FitKinds.UnderChrome, "SubFormTeamListSub")]
+    [InlineData("SubFormTeamListSub", "en", 1024, 768, FitKinds.Covered, "SubFormTeamListSub.Window")]
+    [InlineData("SubFormProposalBaseSub", "en", 1024, 768, FitKinds.Covered, "SubFormProposalBaseSub.Box")]
+    [InlineData("SubFormRankingSub", "en", 1024, 768, FitKinds.Covered, "SubFormRankingSub.Picture")]
+    [InlineData("SubFormCombinationSub", "ja", 1024, 768, FitKinds.Overprint, "SubFormCombinationSub.Text")]
+    [InlineData("SubFormDirectorEvolution1Sub", "ja", 800, 600, FitKinds.Overprint, "SubFormDirectorEvolution1Sub.Text")]
+    [InlineData("SubFormRankUpSub", "en", 800, 600, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
+    [InlineData("SubFormRankUpSub", "en", 900, 900, FitKinds.UnderChrome, "SubFormRankUpSub.Sprite")]
+    [InlineData("SubFormMenuSub", "en", 700, 700, FitKinds.OnBars, "GamePad")]
+    [InlineData("ActingActionSub", "en", 900, 900, FitKinds.Overprint, "ActingActionSub.Text")]
+    [InlineData("BuildingCafeteriaSub-notices", "en", 800, 600, FitKinds.Cut, "Balloon")]
+    [InlineData("SubFormPublicitySub", "ja", 1024, 768, FitKinds.PastPlate, "SubFormPublicitySub.Text")]
+    [InlineData("SubFormPublicitySub", "ja", 2560, 1080, FitKinds.PastPlate, "SubFormPublicitySub.Text")]
+    [InlineData("SubFormExpGetFestivalSub", "en", 800, 600, FitKinds.Overprint, "SubFormExpGetFestivalSub.Text")]
+    [InlineData("SubFormSaveDataSub", "ja", 1000, 1000, FitKinds.Overprint, "SubFormSaveDataSub.Text")]
+    // Pictures moved off what they covered: the player reads every word, digit and face under them whole. Outlined words over a
+    // picture are judged by the screens' own tests.
+    [InlineData("SubFormExpGetSub", "en", 1280, 720, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormExpGetSub-records", "ja", 720, 1280, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormShootingInfoSub", "ja", 1280, 720, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormPersonalInfoStaffSub", "en", 853, 480, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormDemandSub", "ja", 720, 1280, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormMovieInfoSub", "en", 1280, 720, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormDirectorEvolution1Sub", "ja", 720, 1280, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormMovieTheaterSub", "en", 700, 700, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormPersonalInfoDirectorSub", "ja", 1280, 720, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormProposalGenreSub", "en", 1280, 720, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormProposalGenreSub", "ja", 720, 1280, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormProposalGenreDoubleGenreSub", "en", 700, 700, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormReviewScoreSub", "en", 1280, 720, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormReviewScoreSub", "ja", 700, 700, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormFilmFestivalInternationalSub-chosen", "ja", 720, 1280, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormTest", "ja", 700, 700, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormTest", "en", 900, 900, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormDemandDetailCompleteSub", "en", 1280, 720, FitKinds.PictureOver, "", "", "the outlined words")]
+    [InlineData("SubFormDemandDetailCompleteSub", "ja", 720, 1280, FitKinds.PictureOver, "", "", "the outlined words")]
+    // The planning screens' marks, the press announcement's first-time marks, a vacant role's silhouette and the rename screen's
+    // names keep off the pictures and faces that they mark.
+    [InlineData("SubFormProposalGenreSub", "en", 1280, 720, FitKinds.PictureOver)]
+    [InlineData("SubFormProposalGenreSub-short", "ja", 700, 700, FitKinds.PictureOver)]
+    [InlineData("SubFormProposalGenreDoubleGenreSub", "en", 900, 900, FitKinds.PictureOver)]
+    [InlineData("SubFormProposalContentsSub", "ja", 1280, 720, FitKinds.PictureOver)]
+    [InlineData("SubFormProposalContentsSub-short", "en", 1000, 900, FitKinds.PictureOver)]
+    [InlineData("SubFormProposalBaseSub-forte", "en", 1280, 720, FitKinds.PictureOver)]
+    [InlineData("SubFormProposalBaseDoubleGenreSub-forte", "ja", 1280, 720, FitKinds.PictureOver)]
+    [InlineData("SubFormProposalBaseSub-forte", "ja", 1000, 900, FitKinds.PictureOver)]
+    [InlineData("SubFormProposalBaseDoubleGenreSub", "en", 720, 1280, FitKinds.PictureOver)]
+    [InlineData("SubFormProposalBaseDoubleContentsSub", "en", 1000, 900, FitKinds.PictureOver)]
+    [InlineData("SubFormProposalBaseSub", "ja", 1280, 720, FitKinds.PictureOver)]
+    [InlineData("SubFormProposalBaseSub", "en", 700, 700, FitKinds.PictureOver)]
+    [InlineData("SubFormPerformerSub", "en", 1280, 720, FitKinds.PictureOver)]
+    [InlineData("SubFormPerformerDoubleByplayerSub", "ja", 900, 900, FitKinds.PictureOver)]
+    [InlineData("SubFormRecitalSub", "en", 1280, 720, FitKinds.PictureOver)]
+    [InlineData("SubFormRecitalSub", "ja", 720, 1280, FitKinds.PictureOver)]
+    [InlineData("SubFormRecitalSub", "ja", 700, 700, FitKinds.PictureOver)]
+    [InlineData("SubFormRecitalSub-curtain", "en", 1000, 900, FitKinds.PictureOver)]
+    [InlineData("SubFormTeamListSub", "ja", 1280, 720, FitKinds.PictureOver)]
+    [InlineData("SubFormTeamListSub", "en", 853, 480, FitKinds.PictureOver)]
+    [InlineData("SubFormRenameSub", "ja", 1280, 720, FitKinds.PictureOver)]
+    [InlineData("SubFormRenameSub-long-title", "en", 1000, 900, FitKinds.PictureOver)]
+    // The crowd's scouting marks at a crank-in take turns where they would stack.
+    [InlineData("SelectForm-crank-in", "en", 1280, 720, FitKinds.PictureOver, "", Detectors.LotMarkName)]
+    [InlineData("SelectForm-crank-in", "ja", 720, 1280, FitKinds.PictureOver, "", Detectors.LotMarkName)]
+    // Played by keys, the focus finger on the sheet's genre slot passes under the director's head, clear of the word of praise.
+    [InlineData("SubFormProposalBaseSub-keys", "en", 1280, 720, FitKinds.PictureOver + "|" + FitKinds.Overprint)]
+    [InlineData("SubFormProposalBaseSub-keys", "ja", 1280, 720, FitKinds.PictureOver + "|" + FitKinds.Overprint)]
+    [InlineData("SubFormProposalBaseSub-keys", "ja", 720, 1280, FitKinds.PictureOver + "|" + FitKinds.Overprint)]
+    // A seven-digit cost beside the director's balloon: the rows' costs shrink alike rather than run into the genre's count.
+    [InlineData("SubFormProposalGenreSub-forte", "en", 1280, 720, AnyKind)]
+    [InlineData("SubFormProposalGenreSub-forte", "en", 853, 480, AnyKind)]
+    [InlineData("SubFormProposalGenreSub-forte", "ja", 700, 700, AnyKind)]
+    [InlineData("SubFormProposalGenreDoubleGenreSub", "en", 1280, 720, AnyKind)]
+    [InlineData("SubFormProposalGenreDoubleGenreSub", "en", 1000, 900, AnyKind)]
+    // A theme's NEW stands after the cost's label, clear of the theme's picture that it hid the corner of.
+    [InlineData("SubFormProposalContentsSub", "en", 1280, 720, FitKinds.PictureOver, "", "\"NEW\"")]
+    [InlineData("SubFormProposalContentsSub", "en", 700, 700, FitKinds.PictureOver, "", "\"NEW\"")]
+    [InlineData("SubFormProposalContentsSub", "ja", 720, 1280, FitKinds.PictureOver, "", "\"新\"")]
+    // The red carpet's queue of nominees stands wholly inside the scene, in a window resized while they wait.
+    [InlineData("SubFormRedCarpetAwardSub", "en", 853, 480, FitKinds.Cut, "", "", "", 1000, 900)]
+    // Sky blue captions and the score out of 100 read on their cards in the small window, where every letter needs a ratio of 4.5.
+    [InlineData("SubFormReviewScoreSub", "en", 853, 480, FitKinds.LowContrast, "SubFormReviewScoreSub.Text#10")]
+    [InlineData("SubFormExpGetSub-records", "en", 853, 480, FitKinds.LowContrast, "MovieParamSub.Text#5")]
+    [InlineData("SubFormProposalGenreSub", "en", 853, 480, FitKinds.LowContrast, "SubFormProposalGenreSub.Text#12")]
+    [InlineData("SubFormWorldWideSub", "en", 853, 480, FitKinds.LowContrast, "SubFormWorldWideSub.Text#12")]
+    [InlineData("SubFormMovieInfoSub", "en", 853, 480, FitKinds.LowContrast, "SubFormMovieInfoSub.Text#14")]
+    // The shared blue, grey and red, the skill tabs' outline, the row buttons, the studio badge, a dialog's chosen answer, the
+    // fans' captions, the banners' words and the title's start read on their grounds, each at a shape where it was faint.
+    [InlineData("SubFormTeamListSub", "en", 853, 480, FitKinds.LowContrast, "SubFormTeamListSub.Text#17")]
+    [InlineData("SubFormPerformerSub", "en", 853, 480, FitKinds.LowContrast, "SubFormPerformerSub.Text#71")]
+    [InlineData("SubFormMovieListSub", "en", 853, 480, FitKinds.LowContrast, "SubFormMovieListSub.Text#8")]
+    [InlineData("SubFormMovieTheaterSub", "en", 853, 480, FitKinds.LowContrast, "SubFormMovieTheaterSub.Text#17")]
+    [InlineData("SubFormPersonalInfoDirectorSub", "en", 1280, 720, FitKinds.LowContrast, "SubFormPersonalInfoDirectorSub.Text#11")]
+    [InlineData("SubFormActorListSelectSub", "en", 1280, 720, FitKinds.LowContrast, "SubFormActorListSelectSub.Text#35")]
+    [InlineData("SubFormActorListStaffSub", "en", 1280, 720, FitKinds.LowContrast, "SubFormActorListStaffSub.TextBlock#37")]
+    [InlineData("SubFormActorListAllSub", "en", 853, 480, FitKinds.LowContrast, "SubFormActorListAllSub.Text#11")]
+    [InlineData("DialogForm_one", "en", 1280, 720, FitKinds.LowContrast, "text:OK")]
+    [InlineData("SubFormFanListSub", "en", 700, 700, FitKinds.LowContrast, "SubFormFanListSub.Text#1")]
+    [InlineData("SubFormFestivalGetSub", "ja", 700, 700, FitKinds.LowContrast, "SubFormFestivalGetSub.TextBlock#7")]
+    [InlineData("SubFormTitleSub", "ja", 700, 700, FitKinds.LowContrast, "SubFormTitleSub.Text#29")]
+    [InlineData("SubFormAudienceExceedSub", "en", 700, 700, FitKinds.LowContrast, "SubFormAudienceExceedSub.TextBlock#8")]
+    [InlineData("SubFormCompletionSub", "en", 900, 900, FitKinds.LowContrast, "SubFormCompletionSub.Text#28")]
+    // People, and the money and research pop-ups' coin and bulb, stand at the pixel of the card or scene they stand on.
+    [InlineData("SubFormDirectorEvolution1Sub", "en", 1280, 720, FitKinds.PixelScale)]
+    [InlineData("SubFormSuggestionSub", "en", 1280, 720, FitKinds.PixelScale)]
+    [InlineData("SubFormEventGenreSub", "en", 1280, 720, FitKinds.PixelScale)]
+    [InlineData("SubFormEventNormalSub", "en", 1280, 720, FitKinds.PixelScale)]
+    [InlineData("SubFormEventPointsSub", "en", 1280, 720, FitKinds.PixelScale)]
+    [InlineData("SubFormEventMoneySub", "en", 1280, 720, FitKinds.PixelScale)]
+    [InlineData("SubFormDemandDetailSub", "en", 1280, 720, FitKinds.PixelScale)]
+    [InlineData("SubFormDemandDetailCompleteSub", "en", 1280, 720, FitKinds.PixelScale)]
+    // The house's occupancy, told across the middle of the seats, hid two rows of the audience.
+    // The shoots, the preview and the skits on location: nothing of theirs is drawn over a face or words, and their words stand out.
+    [InlineData("SubFormShooting5Sub", "en", 1280, 720, FitKinds.PictureOver, "SubFormShooting5Sub.Box#")]
+    [InlineData("SubFormShooting5Sub", "ja", 720, 1280, FitKinds.PictureOver, "SubFormShooting5Sub.Box#")]
+    // The projector's light is added over the house and hides none of its faces.
+    [InlineData("SubFormShooting5Sub", "ja", 700, 700, FitKinds.PictureOver, "SubFormShooting5Sub.Area#")]
+    // The closed curtain lay over the worker's last words and the cast on the set.
+    [InlineData("SubFormShootingSoundSub", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingSoundSub.Picture#")]
+    [InlineData("SubFormShootingSoundSub", "ja", 1000, 900, FitKinds.PictureOver, "SubFormShootingSoundSub.Picture#")]
+    // The slate thrown to the strip passed over a performer as it turned.
+    [InlineData("SubFormShootingScenarioSub-take", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingScenarioSub.Picture#")]
+    // The slate clapped over the list's digits and names.
+    [InlineData("SubFormShootingScenarioSub-take", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingScenarioSub.Sprite#")]
+    [InlineData("SubFormShootingScenarioSub-take", "ja", 720, 1280, FitKinds.PictureOver, "SubFormShootingScenarioSub.Sprite#")]
+    // The director's line on location hung low enough for his hair to reach into it.
+    [InlineData("SubFormShootingLocationSub-gains", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingLocationSub.Balloon#")]
+    [InlineData("ActingActionSub", "ja", 720, 1280, FitKinds.PictureOver, "SubFormShootingLocationSub.Balloon#")]
+    // A second lead's line lay over the first lead leaping beside, and the heart rose over his head.
+    [InlineData("ActingLoveSub", "en", 1280, 720, FitKinds.PictureOver, "ActingLoveSub.Balloon#")]
+    [InlineData("ActingLoveSub", "ja", 700, 700, FitKinds.PictureOver, "ActingLoveSub.Picture#")]
+    // The welcome lay over a neighbour's leap, and a name read faintly on the dark grass.
+    [InlineData("ActingFamilySub", "ja", 900, 900, FitKinds.PictureOver, "ActingFamilySub.Balloon#")]
+    [InlineData("ActingFamilySub", "en", 1280, 720, FitKinds.LowContrast, "ActingFamilySub.Text#")]
+    // A name risen over its performer's head met the head as the performer leapt.
+    [InlineData("ActingActionSub", "ja", 853, 480, FitKinds.Overprint, "ActingActionSub.Text#")]
+    [InlineData("ActingActionSub", "en", 1280, 720, FitKinds.PictureOver, "ActingActionSub.Text#")]
+    // A name gone off the stage with its performer kept its last letter's cell on the stage's edge.
+    [InlineData("ActingDocumentSub", "ja", 720, 1280, FitKinds.Cut, "ActingDocumentSub.Text#")]
+    // The slate thrown to the worker was left half seen over the worker's face where it landed.
+    // The same, staged in one shape and judged after the window is dragged to another.
+    [InlineData("SubFormShootingScenarioSub-take", "en", 1000, 900, FitKinds.PictureOver, "SubFormShootingScenarioSub.Picture#", "", "", 853, 480)]
+    // The editor's cut frame rose over the feet of the lead who stood above it.
+    [InlineData("SubFormShootingEditSub", "ja", 1000, 900, FitKinds.PictureOver, "SubFormShootingEditSub.FilmStrip#", "", "", 853, 480)]
+    // A menu button's count hung over the frame of the button above it.
+    // The lot's own controls, strips and balloons: nothing of ours is drawn over them, and their words stand out from their plates.
+    [InlineData("MainScreenSub", "ja", 1280, 720, FitKinds.PictureOver, "MainScreenSub.Picture#")]
+    // The film's and studios' lines in the usual label blue, on the grey end of their rows.
+    [InlineData("MainScreenSub-scrolling", "ja", 1280, 720, FitKinds.LowContrast, "MainScreenSub.Text#")]
+    // White on lime: the talk balloon's button.
+    [InlineData("SubFormTownTalkSub", "en", 1280, 720, FitKinds.LowContrast, "SubFormTownTalkSub.Text#")]
+    // A request's hopeful word, whose tail lay on the hair of a tall asker.
+    [InlineData("InfoBarSub-long-requests", "ja", 1280, 720, FitKinds.PictureOver, "InfoBarDemandSub.Balloon#")]
+    // A passer-by's line beside the head of a studio's crew at work on the ground floor behind.
+    [InlineData("SelectForm-walker-before-crew", "ja", 700, 700, FitKinds.Covered, "Balloon")]
+    [InlineData("SelectForm-walker-before-crew", "en", 900, 900, FitKinds.Covered, "Balloon")]
+    // White on teal in the small Japanese letters of the plate over an empty slot.
+    [InlineData("SelectForm", "ja", 853, 480, FitKinds.LowContrast, "BuildExplainSub.Text#")]
+    // Every building up and the lot zoomed out: the store's, the commissary's and the pool's short names fill their boards.
+    [InlineData("SelectForm-boards", "ja", 1280, 720, FitKinds.TooSmall, "SelectForm\t")]
+    [InlineData("SelectForm-boards-east", "en", 1280, 720, FitKinds.TooSmall, "SelectForm\t")]
+    [InlineData("SelectForm-boards", "en", 720, 1280, FitKinds.TooSmall, "SelectForm\t")]
+    // Two at work upstairs in the office mutter under its bubble of points: the second balloon waits rather than hide the count.
+    [InlineData("SelectForm-office-thinks", "en", 1280, 720, FitKinds.Covered, "Balloon")]
+    [InlineData("SelectForm-office-thinks", "ja", 700, 700, FitKinds.Covered, "Balloon")]
+    // The rows under slots not chosen are greyed whole, so a walker behind never shows through their words.
+    [InlineData("SelectForm-walker-at-studio-row", "en", 1280, 720, AnyKind, "", "on a see-through button")]
+    [InlineData("SelectForm-collect-all", "ja", 720, 1280, AnyKind, "", "on a see-through button")]
+    // A screen that waits for a click anywhere shows the go-on mark.
+    [InlineData("SubFormMobilizationSub", "en", 1280, 720, FitKinds.Waits)]
+    [InlineData("SubFormMobilizationSub", "ja", 1280, 720, FitKinds.Waits)]
+    [InlineData("SubFormDialogRankUpSub", "en", 1280, 720, FitKinds.Waits)]
+    [InlineData("SubFormDialogRankUpRank6OverSub", "ja", 1280, 720, FitKinds.Waits)]
+    [InlineData("SubFormSkillGetSub", "en", 1280, 720, FitKinds.Waits)]
+    [InlineData("SubFormSkillGetLevelUPSub", "ja", 1280, 720, FitKinds.Waits)]
+    // The two who cheer a new kind of building stand on the message box, their feet clear of its first line.
+    [InlineData("SubFormEventBuildSub", "en", 1280, 720, FitKinds.Overprint + "|" + FitKinds.PictureOver)]
+    [InlineData("SubFormEventBuildSub", "ja", 1280, 720, FitKinds.Overprint + "|" + FitKinds.PictureOver)]
+    [InlineData("SubFormEventBuildSub", "ja", 720, 1280, FitKinds.Overprint + "|" + FitKinds.PictureOver)]
+    [InlineData("SubFormEventBuildSub", "en", 700, 700, FitKinds.Overprint + "|" + FitKinds.PictureOver)]
+    // A plain event window reshaped under it stands centred in the new shape, not half past its side over the status plates.
+    [InlineData("SubFormEventWindow", "ja", 700, 700, FitKinds.Covered + "|" + FitKinds.OutsideWindow + "|" + FitKinds.Cut, "", "", "", 720, 1280)]
+    [InlineData("SubFormEventWindow", "en", 720, 1280, FitKinds.Covered + "|" + FitKinds.OutsideWindow + "|" + FitKinds.Cut, "", "", "", 1280, 720)]
+    // The team's values of four digits beside their names, and the scouting card's seven-digit fee beside its Japanese word.
+    [InlineData("SubFormTeamListSub-towering", "en", 1280, 720, FitKinds.FigureAgainstWord)]
+    [InlineData("SubFormTeamListSub-towering", "en", 700, 700, FitKinds.FigureAgainstWord)]
+    [InlineData("SubFormPersonalInfoStaffScountSub", "ja", 1280, 720, FitKinds.FigureAgainstWord)]
+    [InlineData("SubFormPersonalInfoStaffScountSub", "en", 700, 700, FitKinds.FigureAgainstWord)]
+    public void Nothing_of_the_kind_is_found(string screen, string language, int width, int height, string kind, string element = "", string has = "", string except = "", int toWidth = 0, int toHeight = 0)
     {
-        var findings = Isolation.Run(() => FitShot.Look(screen, language, width, height));
-        Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
+        var kinds = kind.Split('|');
+        bool Judged(string line) =>
+            (kind == AnyKind || kinds.Any(one => line.StartsWith(one + "\t" + element, StringComparison.Ordinal)))
+            && line.Contains(has, StringComparison.Ordinal) && (except.Length == 0 || !line.Contains(except, StringComparison.Ordinal));
+        var found = FitCheck.Lines(screen, language, width, height, toWidth > 0 ? (toWidth, toHeight) : null).Where(line => line.Length > 0 && Judged(line)).ToArray();
+        Assert.True(found.Length == 0, string.Join('\n', found));
     }
 }
 
@@ -342,7 +530,7 @@ public sealed class PrizeBannerTests
     [InlineData("ja", 1280, 720, 1280, 720)]
     public void The_prize_keeps_above_the_rule(string language, int width, int height, int toWidth, int toHeight)
     {
-        var findings = Isolation.Run(() => FitShot.Look(nameof(SubFormFestivalGetSub), language, width, height, resizedTo: (toWidth, toHeight)));
+        var findings = FitCheck.Look(nameof(SubFormFestivalGetSub), language, width, height, resizedTo: (toWidth, toHeight));
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.PastPlate, StringComparison.Ordinal));
     }
 }

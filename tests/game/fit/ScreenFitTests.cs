@@ -29,7 +29,7 @@ public sealed class ScreenFitTests
         var (width, height) = (sides[0], sides[1]);
         foreach (var language in (string[])["en", "ja"])
         {
-            var findings = FitCheck.OfEarlierKinds(Isolation.Run(() => FitShot.Look(screen, language, width, height)));
+            var findings = FitCheck.OfEarlierKinds(FitCheck.Look(screen, language, width, height));
             Assert.True(findings.Length == 0, $"{screen} {language} {shape}:\n{findings}");
         }
     }

@@ -5,42 +5,6 @@ namespace Glimmerfold.Tests;
 /// <summary>The shoots, the preview and the skits on location: nothing of theirs is drawn over a face or words, and their words stand out.</summary>
 public sealed class ShootingSightTests
 {
-    /// <summary>The fit check, staged in the shape and language where each was seen, finds the element neither covering nor faint.</summary>
-    [Theory]
-    // The house's occupancy, told across the middle of the seats, hid two rows of the audience.
-    [InlineData("SubFormShooting5Sub", "en", 1280, 720, FitKinds.PictureOver, "SubFormShooting5Sub.Box#")]
-    [InlineData("SubFormShooting5Sub", "ja", 720, 1280, FitKinds.PictureOver, "SubFormShooting5Sub.Box#")]
-    // The projector's light is added over the house and hides none of its faces.
-    [InlineData("SubFormShooting5Sub", "ja", 700, 700, FitKinds.PictureOver, "SubFormShooting5Sub.Area#")]
-    // The closed curtain lay over the worker's last words and the cast on the set.
-    [InlineData("SubFormShootingSoundSub", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingSoundSub.Picture#")]
-    [InlineData("SubFormShootingSoundSub", "ja", 1000, 900, FitKinds.PictureOver, "SubFormShootingSoundSub.Picture#")]
-    // The slate thrown to the strip passed over a performer as it turned.
-    [InlineData("SubFormShootingScenarioSub-take", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingScenarioSub.Picture#")]
-    // The slate clapped over the list's digits and names.
-    [InlineData("SubFormShootingScenarioSub-take", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingScenarioSub.Sprite#")]
-    [InlineData("SubFormShootingScenarioSub-take", "ja", 720, 1280, FitKinds.PictureOver, "SubFormShootingScenarioSub.Sprite#")]
-    // The director's line on location hung low enough for his hair to reach into it.
-    [InlineData("SubFormShootingLocationSub-gains", "en", 1280, 720, FitKinds.PictureOver, "SubFormShootingLocationSub.Balloon#")]
-    [InlineData("ActingActionSub", "ja", 720, 1280, FitKinds.PictureOver, "SubFormShootingLocationSub.Balloon#")]
-    // A second lead's line lay over the first lead leaping beside, and the heart rose over his head.
-    [InlineData("ActingLoveSub", "en", 1280, 720, FitKinds.PictureOver, "ActingLoveSub.Balloon#")]
-    [InlineData("ActingLoveSub", "ja", 700, 700, FitKinds.PictureOver, "ActingLoveSub.Picture#")]
-    // The welcome lay over a neighbour's leap, and a name read faintly on the dark grass.
-    [InlineData("ActingFamilySub", "ja", 900, 900, FitKinds.PictureOver, "ActingFamilySub.Balloon#")]
-    [InlineData("ActingFamilySub", "en", 1280, 720, FitKinds.LowContrast, "ActingFamilySub.Text#")]
-    // A name risen over its performer's head met the head as the performer leapt.
-    [InlineData("ActingActionSub", "ja", 853, 480, FitKinds.Overprint, "ActingActionSub.Text#")]
-    [InlineData("ActingActionSub", "en", 1280, 720, FitKinds.PictureOver, "ActingActionSub.Text#")]
-    // A name gone off the stage with its performer kept its last letter's cell on the stage's edge.
-    [InlineData("ActingDocumentSub", "ja", 720, 1280, FitKinds.Cut, "ActingDocumentSub.Text#")]
-    public void Shooting_screens_neither_cover_nor_fade(string shot, string language, int width, int height, string kind, string element)
-    {
-        var lines = Isolation.Run(() => FitShot.Look(shot, language, width, height)).Split('\n');
-        Assert.DoesNotContain(lines, line => line.StartsWith('!'));
-        Assert.DoesNotContain(lines, line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
-    }
-
     /// <summary>
     /// What the slate clapping over the list stands over waits for it, and what it does not stays in sight: the left column's names,
     /// the longest Japanese ones too, stand whole beside it.
@@ -117,16 +81,4 @@ public sealed class ShootingSightTests
         return string.Join(",", names.Split('|').Where(name => !gained.Items.Any(item => item.Kind == ItemKind.Text && item.Text == name)).Concat(found.Distinct()));
     }
 
-    /// <summary>The same, staged in one shape and judged after the window is dragged to another, where the shot plays a film of its own.</summary>
-    [Theory]
-    // The slate thrown to the worker was left half seen over the worker's face where it landed.
-    [InlineData("SubFormShootingScenarioSub-take", "en", 1000, 900, 853, 480, FitKinds.PictureOver, "SubFormShootingScenarioSub.Picture#")]
-    // The editor's cut frame rose over the feet of the lead who stood above it.
-    [InlineData("SubFormShootingEditSub", "ja", 1000, 900, 853, 480, FitKinds.PictureOver, "SubFormShootingEditSub.FilmStrip#")]
-    public void Shooting_screens_neither_cover_nor_fade_after_a_resize(string shot, string language, int width, int height, int toWidth, int toHeight, string kind, string element)
-    {
-        var lines = Isolation.Run(() => FitShot.Look(shot, language, width, height, resizedTo: (toWidth, toHeight))).Split('\n');
-        Assert.DoesNotContain(lines, line => line.StartsWith('!'));
-        Assert.DoesNotContain(lines, line => line.StartsWith(kind + "\t" + element, StringComparison.Ordinal));
-    }
 }

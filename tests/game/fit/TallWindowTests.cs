@@ -10,7 +10,7 @@ public sealed class TallWindowTests
     [Fact]
     public void The_controller_card_fits_a_tall_window()
     {
-        var findings = Isolation.Run(() => FitShot.Look("ControllerForm", "en", 720, 1280));
+        var findings = FitCheck.Look("ControllerForm", "en", 720, 1280);
         Assert.True(!findings.Contains(FitKinds.OutsideWindow, StringComparison.Ordinal), findings);
     }
 

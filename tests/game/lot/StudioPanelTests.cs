@@ -59,7 +59,7 @@ public sealed class StudioPanelTests
     [InlineData(853, 480)]
     public void The_lowered_panel_hides_the_stamp_under_it(int width, int height)
     {
-        var findings = Isolation.Run(() => FitShot.Look("SelectForm-shooting", "en", width, height));
+        var findings = FitCheck.Look("SelectForm-shooting", "en", width, height);
         Assert.DoesNotContain(findings.Split('\n'), line => line.StartsWith(FitKinds.Overprint + "\t" + nameof(SubFormBuildedSub), StringComparison.Ordinal));
     }
 
@@ -70,7 +70,7 @@ public sealed class StudioPanelTests
     [InlineData(720, 1280)]
     public void No_notice_covers_the_lowered_panel(int width, int height)
     {
-        var findings = Isolation.Run(() => FitShot.Look("SelectForm-shooting-notices", "en", width, height));
+        var findings = FitCheck.Look("SelectForm-shooting-notices", "en", width, height);
         Assert.DoesNotContain(findings.Split('\n'), line => line.Contains("over " + nameof(SubFormShootingInfoSub), StringComparison.Ordinal));
     }
 

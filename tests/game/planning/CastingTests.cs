@@ -196,6 +196,32 @@ public sealed class CastingTests
         Assert.StartsWith("Vera Vane", actor.name, StringComparison.Ordinal);
     });
 
+    /// <summary>
+    /// A member's card keeps its sales button on the foot of the card beside the skill button, below the explanation that it
+    /// would cover higher up, and gives the level by the word that a Japanese game shows in Japanese.
+    /// </summary>
+    [Fact]
+    public void AMembersCardKeepsItsSalesButtonBelowTheExplanationAndNamesTheLevelInJapanese() => Assert.Equal("", Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions("ja"));
+        game.StartNewGame();
+        var card = game.Open(new SubFormPersonalInfoStaffSub([Stranger(CharaInfo.Type.STAFF)], 0, null, StaffRole.MAX_ID), frames: 150);
+        T Field<T>(string name) => (T)typeof(SubFormPersonalInfo).GetField(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(card)!;
+        var (sales, decision, explanation) = (Field<PictureElement>("salesButton_").Box, Field<PictureElement>("decisionButton_").Box, Field<TextBlockElement>("explanation_").Box);
+        List<string> faults = [];
+        if (sales.Y < explanation.Bottom || Math.Abs(sales.Bottom - decision.Bottom) > 1 || sales.Right >= decision.X)
+        {
+            faults.Add($"sales {sales}, skill {decision}, explanation {explanation}");
+        }
+
+        if (!GameDriver.ShownTexts().Any(text => text.StartsWith("レベル", StringComparison.Ordinal)))
+        {
+            faults.Add("no level in Japanese words: " + string.Join(" | ", GameDriver.ShownTexts()));
+        }
+
+        return string.Join('\n', faults);
+    }));
+
     [Theory]
     [InlineData(Key.ID._0, nameof(SubFormEvolutionSub))]
     [InlineData(Key.ID._2, nameof(SubFormEvolutionSalesSub))]

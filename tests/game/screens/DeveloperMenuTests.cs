@@ -43,7 +43,7 @@ public sealed class DeveloperMenuTests
         });
 
         // What is left are the arrows' reach over the rows beside the chosen one, which the arrows take first.
-        string findings = Isolation.Run(() => FitShot.Look(nameof(DebugForm), "en", width, height));
+        string findings = FitCheck.Look(nameof(DebugForm), "en", width, height);
         Assert.DoesNotMatch("under-chrome|overprint|outside-window|KEYPRESS|VSCROLLBAR", findings);
     }
 

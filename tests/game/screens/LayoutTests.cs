@@ -468,7 +468,7 @@ public sealed class LayoutTests
     [Fact]
     public void A_window_over_the_lot_rises_clear_of_the_towns_buttons_in_a_tall_window()
     {
-        var findings = Isolation.Run(() => FitShot.Look("SubFormRankingSub", "en", 720, 1280));
+        var findings = FitCheck.Look("SubFormRankingSub", "en", 720, 1280);
         Assert.DoesNotContain("MainScreenSub", findings, StringComparison.Ordinal);
     }
 

@@ -30,6 +30,8 @@ public sealed class HostileServerTests
     [InlineData(Fault.TrickleHead, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", 4)]
     [InlineData(Fault.SilentHandshake, "サーバーから返事がありません。\n時間をおいてやり直して下さい。", 2)]
     [InlineData(Fault.EndlessChunks, "サーバーからの応答が大きすぎます。", 2)]
+    [InlineData(Fault.Unauthorized, "サーバーが要求を断りました。(<0>)\nアドレスを確かめて下さい。", 1)]
+    [InlineData(Fault.Reset, "サーバーが接続を途中で切りました。\nもう一度お試し下さい。", 1)]
     public void A_hostile_server_fails_in_time_and_by_name(Fault fault, string words, int mostSeconds)
     {
         using var server = new HostileServer(fault);
@@ -39,7 +41,7 @@ public sealed class HostileServerTests
         Assert.ThrowsAny<IOException>(() => channel.Connect(server.Address, null, check: false));
 
         Assert.InRange(watch.Elapsed.TotalSeconds, 0, mostSeconds);
-        Assert.Equal(Language.TranslateText(words)!.Replace("<0>", "503", StringComparison.Ordinal), channel.GetErrorText());
+        Assert.Equal(Language.TranslateText(words)!.Replace("<0>", fault == Fault.Unauthorized ? "401" : "503", StringComparison.Ordinal), channel.GetErrorText());
 
         // The first request and the eight hops that the client follows.
         Assert.InRange(server.Connections, 0, 9);

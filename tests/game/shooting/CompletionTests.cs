@@ -133,6 +133,15 @@ public class CompletionTests
         game.Press(SoftLabel.SOFT.NEXT);
         Assert.True(gains.IsFinished);
 
+        // A press anywhere on the rows hurries the show to its end as Skip does, and goes no further.
+        var hurried = game.Open(new SubFormExpGetSub(film, records), frames: 20);
+        Assert.False(GameDriver.Offers(SoftLabel.SOFT.NEXT));
+        game.ClickAt(GameView.GetInstance().GetGameWidth() / 2, GameView.GetInstance().GetGameHeight() / 2);
+        Assert.True(GameDriver.Offers(SoftLabel.SOFT.NEXT));
+        Assert.False(hurried.IsFinished);
+        game.Press(SoftLabel.SOFT.NEXT);
+        Assert.True(hurried.IsFinished);
+
         var trifle = new SubFormExpGetSub(null, null);
         trifle.Construct([lead], [7]);
         game.Open(trifle);

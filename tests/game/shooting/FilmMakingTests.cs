@@ -26,18 +26,62 @@ public class FilmMakingTests
         Assert.True(Town.IsSelectedDirectionality[decided.id]);
     });
 
+    /// <summary>
+    /// While the card fades in, its people are drawn opaque and darkened to the card's share of their colour, over the dark panel,
+    /// and its words and the director's balloon are drawn see-through, as the card is.
+    /// </summary>
     [Fact]
     public void TheCrankInsPeopleDarkenWithTheFadingCardWhileItsWordsAndBalloonFadeThrough() => Isolation.Play(game =>
     {
         game.StartNewGame();
-        var card = game.Open(new SubFormCrankInSub(FilmAtCrankIn()), frames: 1);
-
+        var card = game.Open(new SubFormCrankInSub(FilmAtCrankIn()), frames: 4);
         var panel = card.Elements.OfType<SpriteElement>().Single(sprite => sprite.Animation == RESGAME_SEB.CLANKIN_BG00);
-        Assert.Equal(
-            [false, true, true, true],
-            card.Elements.OfType<SpriteElement>().Where(sprite => (sprite == panel || sprite.Parent == panel) && sprite.Animation != RESGAME_SEB.GO_ON).Select(sprite => sprite.Darkens));
-        Assert.All(card.Elements.Where(element => element is not SpriteElement), element => Assert.False(element.Darkens));
+        var heard = new HeardBlends();
+        Graphics.Listener = heard;
+        try
+        {
+            game.Step();
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        bool IsPerson(Element? owner) => owner is SpriteElement sprite && sprite.Parent == panel && sprite.Animation != RESGAME_SEB.GO_ON;
+        bool IsWords(Element? owner, bool isText) => owner?.Screen == card && (isText || owner is BalloonElement);
+        var people = heard.Drawn.Where(drawn => IsPerson(drawn.Owner)).ToList();
+        var words = heard.Drawn.Where(drawn => IsWords(drawn.Owner, drawn.IsText) && !IsPerson(drawn.Owner)).ToList();
+        Assert.Equal(3, people.Select(drawn => drawn.Owner).Distinct().Count());
+        Assert.All(people, drawn => Assert.True(drawn.Mode is (Graphics.OP_REPL, < 255, 255), $"a person drawn in {drawn.Mode}"));
+        Assert.NotEmpty(words);
+        Assert.All(words, drawn => Assert.True(drawn.Mode is (Graphics.OP_ADD, < 255, _) && drawn.Mode.Src + drawn.Mode.Dst == 255, $"{drawn.Owner} drawn in {drawn.Mode}"));
     });
+
+    /// <summary>Each picture and text drawn, with the element that drew it and the render mode it was drawn in.</summary>
+    private sealed class HeardBlends : IDrawListener
+    {
+        private readonly Stack<object> owners_ = new();
+
+        public List<(Element? Owner, bool IsText, (int Op, int Src, int Dst) Mode)> Drawn { get; } = [];
+
+        public void Enter(object owner) => owners_.Push(owner);
+
+        public void Leave() => owners_.TryPop(out _);
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Hear(isText: true);
+
+        public void Picture(DrawnArea area, DrawnArea? clip) => Hear(isText: false);
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
+        }
+
+        private void Hear(bool isText)
+        {
+            var g = Graphics.GetCurrent()!;
+            Drawn.Add((owners_.TryPeek(out var owner) ? owner as Element : null, isText, (g.GetRenderModeOperator(), g.GetRenderModeSrcRatio(), g.GetRenderModeDstRatio())));
+        }
+    }
 
     /// <summary>The director's balloon stands over his head: lower, its tail lay on his forehead and the balloon on his hair.</summary>
     [Fact]

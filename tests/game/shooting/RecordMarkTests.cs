@@ -37,3 +37,17 @@ public sealed class RecordMarkTests
     private static List<Item> Read(Scene scene) =>
         [.. scene.Items.Where(item => item.Owner.StartsWith(nameof(Screens.Modules.MovieParam) + "Sub", StringComparison.Ordinal) && (item.Kind == ItemKind.Text || item.Element.Contains(".Sprite#", StringComparison.Ordinal)))];
 }
+
+/// <summary>What the twelve-parameter panel shows, and in what order it draws it.</summary>
+public sealed class ParameterPanelTests
+{
+    /// <summary>The music row is drawn first and technology's last, the others in their order between; the names are full-width.</summary>
+    [Fact]
+    public void The_panel_draws_music_first_and_technology_last()
+    {
+        var names = Isolation.Run(() => string.Join(' ', FitCheck.ScenesOf(nameof(SubFormExpGetSub), "ja", 1280, 720).SelectMany(scene => scene.Items)
+            .Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith(nameof(Screens.Modules.MovieParam) + "Sub", StringComparison.Ordinal))
+            .Select(item => item.Text).Where(EnumData.MOVIE_PARAM_NAME.Values.Contains).Distinct()));
+        Assert.Equal("音楽 話題性 人気 ストーリー サプライズ キャラクタ 世界観 ハラハラ ロマンス 演技 笑い 技術", names);
+    }
+}

@@ -30,6 +30,24 @@ public sealed class TutorialTests
     });
 
     /// <summary>
+    /// Once the studio is ordered the goal bar no longer asks for one but says that it is being built, until the studio stands and
+    /// the next bar asks for a director.
+    /// </summary>
+    [Fact]
+    public void TheGoalBarSaysWhatIsTrueWhileTheStudioIsBuilt() => Isolation.Play(game =>
+    {
+        game.BeginOpening();
+        PlayUntilHint(game, "Build a Studio");
+        ClickSlotTwice(game, Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN));
+        PlayUntil(game, () => Hints.Any(hint => hint.Contains("Wait while the Studio", StringComparison.Ordinal)));
+        Assert.True(Town.townSystem.GetBuildedNum(-1, isWithoutBuilding: false) > Town.townSystem.GetBuildedNum(-1, isWithoutBuilding: true));
+        Assert.DoesNotContain(Hints, hint => hint.Contains("Build a Studio", StringComparison.Ordinal));
+
+        PlayUntilHint(game, "Director");
+        Assert.DoesNotContain(Hints, hint => hint.Contains("Wait while the Studio", StringComparison.Ordinal));
+    });
+
+    /// <summary>
     /// The sites lie left of the opening's view at every shape, and the plots right of it in a tall one: each hint that asks for
     /// one brings the view there, and points back after a drag.
     /// </summary>
@@ -151,7 +169,7 @@ public sealed class TutorialTests
     /// <summary>Says yes to everything, and lets the game choose wherever it offers to.</summary>
     private static void TakeTheWayForward(GameDriver game)
     {
-        if (GameDriver.Top is not SubFormEx screen)
+        if (GameDriver.Top is not SubFormEx screen || FormManager.GetInstance().IsHoldingPresses)
         {
             game.Step();
         }

@@ -1,4 +1,3 @@
-using Glimmerfold.Desktop;
 using Glimmerfold.Playtest;
 
 namespace Glimmerfold.Tests;
@@ -27,11 +26,12 @@ public sealed class WindowShapeTests
         var (checkedForm, checkedArea) = Describe(0, 0);
         Assert.Equal($"{form} {x},{y} {areaWidth}x{areaHeight}", $"{checkedForm} {checkedArea[0]},{checkedArea[1]} {checkedArea[2]}x{checkedArea[3]}");
 
-        // The live window hands the game its picture, and the game finds the same form in it, covering the same area to a unit.
-        var picture = Letterbox.Fit(width, height);
-        game.Host.Screen.Resize(picture.Width, picture.Height);
+        // The live window hands the game a picture of its whole size, margins and all, and the game finds the same form in it, covering the same area to a unit.
+        game.Host.Screen.Resize(width + 1, height + 1);
         game.Step(2);
-        var (liveForm, liveArea) = Describe(picture.X, picture.Y);
+        game.Host.Screen.Resize(width, height);
+        game.Step(2);
+        var (liveForm, liveArea) = Describe(0, 0);
         Assert.Equal(checkedForm, liveForm);
         var unit = GameView.GetInstance().GetScaleRatio() / 100;
         Assert.All(checkedArea.Zip(liveArea), sides => Assert.InRange(Math.Abs(sides.First - sides.Second), 0, unit));

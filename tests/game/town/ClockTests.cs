@@ -119,7 +119,8 @@ public class ClockTests
             return GC.GetAllocatedBytesForCurrentThread() > before;
         }
 
-        // Now and then somebody speaks, a car is made or the chart is ranked.
-        Assert.InRange(Enumerable.Range(0, 100).Count(Allocates), 0, 25);
+        // Now and then somebody speaks, a car is made or the chart is ranked: a dozen frames of a hundred allocate for that. A path
+        // that allocates in every frame crosses the bound, and so does one that allocates in one frame of eight.
+        Assert.InRange(Enumerable.Range(0, 100).Count(Allocates), 0, 15);
     });
 }

@@ -28,6 +28,22 @@ public class HudButtonTests
         Assert.Equal([.. Enumerable.Range(0, 60).Select(step => cycle[step % 16]), "-"], shown);
     });
 
+    /// <summary>The main buttons and the first info row's loupe click when pressed; the loupes of the rows below it do not.</summary>
+    [Fact]
+    public void OnlyTheFirstInfoRowsLoupeClicks() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Step(30);
+        bool Clicks(CUSTOM_KEY_ID key)
+        {
+            Root.StopBGM();
+            Town.MainScreen_.PlaySe(key);
+            return Root.IsPlayingBgm(RES_SND.SE_BUTTON);
+        }
+
+        Assert.Equal([true, true, false, false], new[] { CUSTOM_KEY_ID.GOTO_MAKE_MOVIE, CUSTOM_KEY_ID.SCROLL_LIST_IDS, CUSTOM_KEY_ID.SCROLL_LIST_IDS + 1, CUSTOM_KEY_ID.SCROLL_LIST_IDS + 2 }.Select(Clicks));
+    });
+
     /// <summary>The buttons keep the last one taken after its action; only the next press replaces it.</summary>
     [Fact]
     public void TheLastButtonTakenStaysAfterItsAction() => Isolation.Play(game =>
@@ -126,6 +142,12 @@ public class HudButtonTests
             if (news.Left < requests.Left || news.Right > requests.Right || news.Right > Unit(scene.Window).Right)
             {
                 faults.Add($"the news at {news} leaves its button at {requests}");
+            }
+
+            // The rank-up caption is the full-width word, as every text of the game.
+            if (!hud.Any(item => item.Text == MyFormBase.LT("ランクアップ")))
+            {
+                faults.Add("the rank-up button has no caption in full-width kana");
             }
 
             return string.Join('\n', faults);

@@ -46,7 +46,16 @@ public class InfoBarTests
 
         var loaded = new InfoBarController();
         TestCompany.Transfer(bars.SaveOrLoad, loaded.SaveOrLoad);
-        Assert.Equal(TestCompany.Bytes(bars.SaveOrLoad), TestCompany.Bytes(loaded.SaveOrLoad));
+        byte[] saved = TestCompany.Bytes(bars.SaveOrLoad);
+        Assert.Equal(saved, TestCompany.Bytes(loaded.SaveOrLoad));
+
+        // The slots written so far hold no number in a tutorial bar's record: another number writes the same bytes.
+        foreach (var screen in bars.Shown.Concat(bars.Waiting).Select(bar => bar.Screen).OfType<InfoBarTutorialSub>())
+        {
+            screen.SetUniqueId(7);
+        }
+
+        Assert.Equal(saved, TestCompany.Bytes(bars.SaveOrLoad));
     }
 
     [Fact]
@@ -185,7 +194,7 @@ public class InfoBarTests
     [InlineData("en", 720, 1280)]
     public void TheNewsOfALongerRunRisesClearOfTheFilmList(string language, int width, int height)
     {
-        var findings = Isolation.Run(() => FitShot.Look("SelectForm-run-extended", language, width, height)).Split('\n');
+        var findings = FitCheck.Look("SelectForm-run-extended", language, width, height).Split('\n');
         Assert.DoesNotContain(findings, line => line.Contains("MainScreenSub", StringComparison.Ordinal)
             && (line.Contains("Run extended", StringComparison.Ordinal) || line.Contains("延長決定", StringComparison.Ordinal)));
     }
@@ -198,7 +207,7 @@ public class InfoBarTests
     [InlineData("en", 720, 1280)]
     public void ANoticeComingInWhileAFilmIsShotKeepsOffTheProgressPanel(string language, int width, int height)
     {
-        var findings = Isolation.Run(() => FitShot.Look("SelectForm-shooting-notice-coming", language, width, height)).Split('\n');
+        var findings = FitCheck.Look("SelectForm-shooting-notice-coming", language, width, height).Split('\n');
         Assert.DoesNotContain(findings, line => line.Contains("InfoBarSub", StringComparison.Ordinal) && line.Contains("SubFormShootingInfo", StringComparison.Ordinal));
     }
 
@@ -299,7 +308,7 @@ public class InfoBarTests
     [Fact]
     public void ARequestsBalloonStaysInsideATallWindow()
     {
-        string findings = FitCheck.OfEarlierKinds(Isolation.Run(() => FitShot.Look("InfoBarSub", "en", 720, 1280)));
+        string findings = FitCheck.OfEarlierKinds(FitCheck.Look("InfoBarSub", "en", 720, 1280));
         Assert.DoesNotContain("Balloon", findings, StringComparison.Ordinal);
     }
 
@@ -312,7 +321,7 @@ public class InfoBarTests
     [InlineData("ja")]
     public void ABarComingInBesideTheMenuButtonsStaysOffThem(string language)
     {
-        string findings = FitCheck.OfEarlierKinds(Isolation.Run(() => FitShot.Look(nameof(InfoBarSub) + "-requests", language, 1280, 720)));
+        string findings = FitCheck.OfEarlierKinds(FitCheck.Look(nameof(InfoBarSub) + "-requests", language, 1280, 720));
         Assert.Equal("", findings);
     }
 

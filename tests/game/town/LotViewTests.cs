@@ -174,14 +174,28 @@ public sealed class LotViewTests
     {
         game.StartNewGame();
         Town.selectBuildingNumber = 0;
-        Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel - 60);
+        // The office stands in the middle of the window, its board in view below the window's top.
+        void Centre() => Town.SetCameraPosition(Town.GetGameWidth() / 2 - Town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), Town.GroundLevel);
+        string OfficeBoard(string when)
+        {
+            var middle = Town.GetGameWidth() / 2;
+            var boards = Town.BoardsShown.Select(board => Town.WordsShown[board]).ToList();
+            return boards.Any(box => box.X <= middle && middle <= box.Right) ? "" : $"{when}: no board across the middle {middle} of the window, only {string.Join(", ", boards)}";
+        }
+
+        Centre();
         game.Step(2);
-        Assert.NotEmpty(Town.WordsShown);
+        List<string> faults = [OfficeBoard("on the lot")];
+        var named = Town.BoardsShown.Count;
+        // Behind the screen the lot's picture stays where it was, and a resize draws it anew: the boards keep their names.
+        string Named(string when) => Town.BoardsShown.Count == named ? "" : $"{when}: {Town.BoardsShown.Count} boards named of {named}";
         game.Open(new SubFormEventWindow(EnumData.EventWindow.JOY, "news"), frames: 10);
-        Assert.NotEmpty(Town.WordsShown);
+        faults.Add(OfficeBoard("behind a screen"));
         game.Host.Screen.Resize(720, 1280);
         game.Step(4);
-        Assert.NotEmpty(Town.WordsShown);
+        faults.Add(Named("after a resize behind the screen"));
+        var found = string.Join('\n', faults.Where(fault => fault.Length > 0));
+        Assert.True(found.Length == 0, found);
     });
 
     [Fact]

@@ -95,35 +95,33 @@ public class QuickClickTests
     });
 
     /// <summary>
-    /// A screen that opens by itself over the lot takes no press made before it was drawn: the player aimed at the lot. A press
-    /// made once it shows is its first click.
+    /// A screen that opens by itself over the lot takes no press made before it was drawn, nor one made in its first
+    /// moments, even when the button is held past them: the player aimed at the lot. A press made once it has stood that
+    /// long is its first click, and the screen that it uncovers on closing takes presses at once.
     /// </summary>
     [Theory]
-    [InlineData(true, true, 6)]
-    [InlineData(true, false, 6)]
-    [InlineData(false, true, 5)]
-    [InlineData(false, false, 5)]
-    public void AScreenThatOpensTakesOnlyWhatIsPressedOnceItShows(bool isPressedBeforeItShows, bool isWithinOneFrame, int clicksToEnd) => Isolation.Play(game =>
+    [InlineData(0, 0, 6)]
+    [InlineData(0, 1, 6)]
+    [InlineData(0, 15, 6)]
+    [InlineData(4, 0, 6)]
+    [InlineData(7, 1, 6)]
+    [InlineData(7, 12, 6)]
+    [InlineData(15, 0, 5)]
+    [InlineData(15, 1, 5)]
+    public void AScreenThatOpensTakesOnlyWhatIsPressedOnceItHasStood(int framesAfterItOpens, int framesHeld, int clicksToEnd) => Isolation.Play(game =>
     {
         game.StartNewGame();
         game.Step(15);
         var padding = new string('.', 60);
-        var talk = game.Open(new SubFormTalkSub($"{padding}\t{padding}\t{padding}", 0, 1, "Someone"), frames: 0);
-        if (!isPressedBeforeItShows)
-        {
-            game.WaitUntil(() => GameDriver.Offers(Key.ID._0), "the talk's page");
-        }
+        var talk = game.Open(new SubFormTalkSub($"{padding}\t{padding}\t{padding}", 0, 1, "Someone"), frames: framesAfterItOpens);
 
+        // At thirty frames a second the hold ends within the tenth frame after the first drawn one.
+        Assert.Equal(framesAfterItOpens < 10, FormManager.GetInstance().IsHoldingPresses);
         var view = GameView.GetInstance();
         var scale = view.GetScaleRatio() / 100;
         game.Host.MoveMouse(view.GetX() + 20.5f * scale, view.GetY() + 100.5f * scale);
-
         game.Host.Input.SetButton(MouseButton.Left, true);
-        if (!isWithinOneFrame)
-        {
-            game.Step();
-        }
-
+        game.Step(framesHeld);
         game.Host.Input.SetButton(MouseButton.Left, false);
         game.Step(12);
         var clicks = 0;
@@ -134,5 +132,63 @@ public class QuickClickTests
 
         // Each of the three pages takes a click to complete and one to turn.
         Assert.Equal(clicksToEnd, clicks);
+        game.Step(15);
+        Assert.False(FormManager.GetInstance().IsHoldingPresses);
+    });
+
+    /// <summary>A click on Theaters in the very step that an event opens its talk opens the theaters; the talk waits its turn behind them.</summary>
+    [Fact]
+    public void A_button_pressed_as_an_event_opens_its_talk_still_acts() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.WaitPastTalksUntil(() => GameDriver.Top is SelectForm);
+        game.Step(30);
+        var welcome = Enumerable.Range(0, Data.eventData.Length)
+            .First(id => Data.eventData[id] is { isExecuted: true, termsScript_: [[(int)Script.Type.PlayTime, ..]] });
+        Data.eventData[welcome]!.execNum_ = 0;
+        Canvas.GetInstance().KeyClick((int)CUSTOM_KEY_ID.MAIN_COMPANY_INFO | 0x20000000);
+        game.Step(3);
+
+        Assert.IsType<SubFormMovieTheaterSelectDisableSub>(GameDriver.Top);
+        Assert.True(Data.eventData[welcome]!.execNum_ == 0);
+    });
+
+    /// <summary>
+    /// A studio that is not chosen shows its row of buttons greyed: a press on Director there chooses the studio, and the next opens
+    /// the director's screen. The office's Theaters answers at once with another slot chosen.
+    /// </summary>
+    [Fact]
+    public void A_greyed_row_chooses_its_building_and_the_offices_row_always_answers() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var studio = Fixtures.EmptyStudio();
+        Town.UpdateStudioIconsInfo();
+        int studioX = Town.GetBuildingX(studio.buildingNumber, EXPANSION_POS_TYPE.TOWN);
+        Town.SetCameraPosition(200 - studioX, -100);
+        game.Step(15);
+        game.ClickLot(studioX, 60);
+        game.Step(30);
+        var director = GameDriver.Regions.Last(region => region.value == CUSTOM_KEY_ID.STUDIO_DIRECTOR.TouchValue());
+        var (x, y) = (director.x + director.width / 2, director.y + director.height / 2);
+
+        Town.selectBuildingNumber = -1;
+        game.Step(30);
+        Assert.DoesNotContain(GameDriver.Regions, region => region.value == CUSTOM_KEY_ID.STUDIO_DIRECTOR.TouchValue());
+        game.ClickAt(x, y);
+        game.Step(15);
+        Assert.Equal(studio.buildingNumber, Town.selectBuildingNumber);
+        game.ClickAt(x, y);
+        game.Step(30);
+        Assert.StartsWith(nameof(SubFormDirectorSelect), GameDriver.Top?.GetType().Name, StringComparison.Ordinal);
+
+        GameDriver.Top!.Pop();
+        game.Step(30);
+        var office = Town.townSystem.GetBuildingList().First(building => building?.id == 0)!;
+        Town.SetCameraPosition(200 - Town.GetBuildingX(office.buildingNumber, EXPANSION_POS_TYPE.TOWN), -100);
+        game.Step(30);
+        Assert.Equal(studio.buildingNumber, Town.selectBuildingNumber);
+        game.Click(CUSTOM_KEY_ID.MAIN_COMPANY_INFO);
+        game.Step(30);
+        Assert.IsType<SubFormMovieTheaterSelectDisableSub>(GameDriver.Top);
     });
 }

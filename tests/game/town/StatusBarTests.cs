@@ -120,4 +120,101 @@ public sealed class StatusBarTests
         game.Open(open(), frames: 60);
         return AppData.GetInstance().frmSelect_.statusBarRight.MoneySize;
     }
+
+    /// <summary>
+    /// Out of focus the clock stands still, and the plate says so: the date greys and a pause mark of two bars stands in the
+    /// lamp's column, in place of the lamp. Both go with the first frame after focus returns, and the clock goes on.
+    /// </summary>
+    [Fact]
+    public void Out_of_focus_the_stopped_clock_shows_a_pause_that_goes_at_once_with_focus() => Isolation.Run(() =>
+    {
+        using var game = new GameDriver().StartNewGame().SettleOnLot();
+        var (ink, marks) = Heard(game);
+        Assert.Equal((Ink.White, 0), (ink, marks.Count));
+
+        game.Host.SetFocus(false);
+        long stoppedAt = TownPlay.Tick;
+        (ink, marks) = Heard(game);
+        game.Step(10);
+        Assert.Equal(StatusBarLeft.StoppedInk, ink);
+        Assert.Equal(stoppedAt, TownPlay.Tick);
+
+        // Two bars of one size side by side in the lamp's column.
+        Assert.Equal(2, marks.Count);
+        Assert.Equal((marks[0].Width, marks[0].Height, marks[0].Top), (marks[1].Width, marks[1].Height, marks[1].Top));
+        Assert.True(marks[0].Height >= 2 * marks[0].Width && marks[1].Left - marks[0].Right >= marks[0].Width, $"{marks[0]} and {marks[1]} are no pause mark");
+
+        game.Host.SetFocus(true);
+        (ink, marks) = Heard(game);
+        Assert.Equal((Ink.White, 0), (ink, marks.Count));
+        game.Step(10);
+        Assert.True(TownPlay.Tick > stoppedAt);
+    });
+
+    /// <summary>The colour of the date's letters, and the boxes filled on the plate's lamp column, in the next frame.</summary>
+    private static (int DateInk, List<DrawnArea> Marks) Heard(GameDriver game)
+    {
+        var heard = new HeardPlate();
+        Graphics.Listener = heard;
+        try
+        {
+            game.Step();
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        DrawnArea column = heard.LampColumn;
+        // A bar is at most a third of the column's width, which the ground under the bars fills more of.
+        return (heard.DateInk, [.. heard.Fills.Where(fill => fill.Left >= column.Left && fill.Right <= column.Right && fill.Top >= column.Top && fill.Bottom <= column.Bottom && fill.Width * 3 <= column.Width)]);
+    }
+
+    private sealed class HeardPlate : IDrawListener
+    {
+        private string last_ = "";
+
+        public int DateInk { get; private set; }
+
+        public List<DrawnArea> Fills { get; } = [];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        /// <summary>The plate's column of lamp sockets, a unit wider each side, on the target, as the frame that drew the date maps it.</summary>
+        public DrawnArea LampColumn { get; private set; }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip)
+        {
+            last_ = text;
+            if (text.StartsWith("Spr", StringComparison.Ordinal))
+            {
+                ElementBox plate = StatusBarLeft.Plate;
+                LampColumn = Graphics.GetCurrent()!.ToTarget(plate.X + 27, plate.Y, 6, plate.Height);
+            }
+        }
+
+        public void Ink(ColorF color)
+        {
+            if (last_.StartsWith("Spr", StringComparison.Ordinal))
+            {
+                DateInk = unchecked((int)0xFF000000) | (int)Math.Round(color.R * 255) << 16 | (int)Math.Round(color.G * 255) << 8 | (int)Math.Round(color.B * 255);
+            }
+        }
+
+        public void Picture(DrawnArea area, DrawnArea? clip)
+        {
+        }
+
+        public void Fill(DrawnArea area, DrawnArea? clip, bool isOpaque) => Fills.Add(area);
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
+        }
+    }
 }

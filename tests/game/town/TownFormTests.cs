@@ -200,6 +200,43 @@ public class TownFormTests
         Assert.True(heard.Texts[mark].Size < heard.Texts[speed].Size);
     });
 
+    /// <summary>
+    /// At a high speed a screen that a step opens without the town's say, as a script's or a refused save's message does, ends the
+    /// frame's steps as one opened by the town does: no further step runs under it.
+    /// </summary>
+    [Fact]
+    public void A_screen_opened_behind_the_towns_back_ends_the_frames_steps() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var town = AppData.GetInstance().frmSelect_!;
+        // The developers' fastest speed, seven steps to a frame, leaves passes to spare after the one that opens the message.
+        typeof(SelectForm).GetField("skipId_", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(town, 2);
+        var opener = new OpensAMessage();
+        town.Sequences.Add(opener);
+        town.State = SelectForm.STATE.END_SCREENING;
+        for (var frame = 0; frame < 5 && opener.Steps == 0; frame++)
+        {
+            game.Step();
+        }
+
+        Assert.Equal(1, opener.Steps);
+        Assert.IsType<SubFormDialogOKSub>(GameDriver.Top);
+    });
+
+    /// <summary>A sequence whose first step opens a message straight onto the form stack.</summary>
+    private sealed class OpensAMessage : SubFormFlowControl
+    {
+        public int Steps { get; private set; }
+
+        protected override void Step()
+        {
+            if (++Steps == 1)
+            {
+                AppData.Push(new SubFormDialogOKSub("x"));
+            }
+        }
+    }
+
     /// <summary>A passer-by's talk is drawn under the heads-up display: in a tall window it reaches under the column of side buttons.</summary>
     [Fact]
     public void A_talk_on_the_lot_goes_under_the_heads_up_display() => Isolation.Play(game =>

@@ -106,6 +106,7 @@ internal sealed class ScriptLanguage
         ["staff"] = Measure(Kind.StaffNum),
         ["actors"] = Measure(Kind.ActorNum),
         ["built"] = Measure(Kind.Building, RowOf("buildings")),
+        ["begun"] = Measure(Kind.BuildingBegun, RowOf("buildings")),
         ["buildings"] = Measure(Kind.TotalBuilding),
         ["building-level"] = Measure(Kind.BuildingLevel),
         ["plots"] = Measure(Kind.TownCapacity),

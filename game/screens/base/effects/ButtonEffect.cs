@@ -66,7 +66,7 @@ public sealed class ButtonEffect
             return;
         }
 
-        var step = (int)Math.Clamp((JSystem.CurrentTimeMillis() - time_) / StepMillis, 0, LifeMillis / StepMillis);
+        var step = (int)PelkoMath.Within((JSystem.CurrentTimeMillis() - time_) / StepMillis, 0, LifeMillis / StepMillis);
         var (left, across) = Grow(x_, look_.Place.Width, effectVectorX_, step * GrowthPerStep);
         var (top, down) = Grow(y_, look_.Place.Height, effectVectorY_, step * GrowthPerStep);
         var source = look_.Source;

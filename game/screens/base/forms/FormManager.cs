@@ -55,8 +55,14 @@ public sealed class FormManager : FormManagerBase
     {
         // Escape asks this, so Escape and then Enter must not quit. Titled as the menu's own question is, so that both read alike.
         var dialog = new Dialog(Dialog.DIALOG_YESNO, MyFormBase.LT("メッセージ")) { DefaultsToDismissal = true };
-        dialog.SetText(MyFormBase.LT("ゲームを終了します"));
-        return dialog.Show() == Dialog.BUTTON_YES;
+        dialog.SetText(SelectForm.QuitQuestion());
+        if (dialog.Show() != Dialog.BUTTON_YES)
+        {
+            return false;
+        }
+
+        AppData.instance?.frmSelect_?.SaveOnClose();
+        return true;
     }
 
     /// <summary>Parks a form. The next full screen to start puts it back on top of itself.</summary>
@@ -90,11 +96,6 @@ public sealed class FormManager : FormManagerBase
         if (lastTopFormId_ == window.GetId() && lastTopFormType_ == SubForm.TYPE.TALK && lastTopFormChara_ != window.humanCharaIndex_)
         {
             window.wait_ = SpeakerChangeWait;
-        }
-
-        if (lastTopFormId_ == AppData.FORMID_QUEST)
-        {
-            window.touchInvalidTime_ = JSystem.CurrentTimeMillis();
         }
     }
 }

@@ -30,8 +30,6 @@ public partial class SubForm : MyFormBase
     /// <summary>The soft labels and the window shape of each kind of window.</summary>
     public static readonly IReadOnlyDictionary<TYPE, ConfigData> configData_ = Enum.GetValues<TYPE>().Where(kind => kind != TYPE.MAX).ToDictionary(kind => kind, ConfigOf);
 
-    private const int TouchBlockMillis = 500;
-
     public WINDOW winType_ = WINDOW.NONE;
     public int jingle_ = -1;
     public int menuHeight_ = MENUHEIGHT_L;
@@ -44,9 +42,6 @@ public partial class SubForm : MyFormBase
 
     /// <summary>Frames that a waiting window has left.</summary>
     public int wait_;
-
-    /// <summary>Touches are ignored for half a second from this time.</summary>
-    public long touchInvalidTime_;
 
     public SubForm(TYPE type = TYPE.TALK)
         : base(AppData.FORMID_SUB)
@@ -117,10 +112,6 @@ public partial class SubForm : MyFormBase
         }
 
         g.SetOrigin(0, 0);
-        if (touchInvalidTime_ != 0 && JSystem.CurrentTimeMillis() - touchInvalidTime_ < TouchBlockMillis)
-        {
-            view_.ClearTouchComponent();
-        }
     }
 
     public override bool Finish()

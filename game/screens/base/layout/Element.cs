@@ -227,6 +227,11 @@ public class Element
         }
     }
 
+    /// <summary>Tells the window's margins what an element over the whole screen shows, as a backdrop or a veil, which they carry on.</summary>
+    protected virtual void NoteOverScreen(int alpha)
+    {
+    }
+
     /// <summary>How the element looks while the window's buttons bounce in.</summary>
     protected virtual EffectData Appearance() => EffectData.None;
 
@@ -243,6 +248,10 @@ public class Element
         {
             using var blend = AddsLight ? g.Lighten(alpha) : Darkens ? g.Darken(alpha) : g.Blend(alpha);
             PaintTurned(g, pose, appearance.Apply(box));
+            if (Size == Extent.Screen)
+            {
+                NoteOverScreen(alpha);
+            }
         }
 
         Button?.Offer(this, context, pose, TouchBox(g, pose, box));

@@ -12,6 +12,6 @@ public static class Easing
 
         var time = frame / (length / 2f);
         var curve = time < 1 ? time * time * time : MathF.Pow(time - 2, 3) + 2;
-        return Math.Clamp((int)(v0 + (v1 - v0) / 2f * curve), Math.Min(v0, v1), Math.Max(v0, v1));
+        return PelkoMath.Within((int)(v0 + (v1 - v0) / 2f * curve), Math.Min(v0, v1), Math.Max(v0, v1));
     }
 }

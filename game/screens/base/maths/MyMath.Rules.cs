@@ -18,7 +18,7 @@ public static class MyMath
             return valueA < minValueA ? minValueB : maxValueB;
         }
 
-        var ratio = (float)(Math.Clamp(valueA, minValueA, maxValueA) - minValueA) / (maxValueA - minValueA);
+        var ratio = (float)(PelkoMath.Within(valueA, minValueA, maxValueA) - minValueA) / (maxValueA - minValueA);
         return minValueB + (maxValueB - minValueB) * ratio;
     }
 

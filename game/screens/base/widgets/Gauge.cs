@@ -31,8 +31,8 @@ public sealed class Gauge(bool isVertical = false) : MySprite
 
         // Past the end the full bar stretches: pictures share a sheet, so the source stays inside its own half.
         return isVertical
-            ? (x, y + height - filled, width, filled, barWidth, 0, barWidth, Math.Clamp(barHeight * filled / height, 1, barHeight))
-            : (x, y, filled, height, 0, barHeight, Math.Clamp(barWidth * filled / width, 1, barWidth), barHeight);
+            ? (x, y + height - filled, width, filled, barWidth, 0, barWidth, PelkoMath.Within(barHeight * filled / height, 1, barHeight))
+            : (x, y, filled, height, 0, barHeight, PelkoMath.Within(barWidth * filled / width, 1, barWidth), barHeight);
     }
 
     /// <summary>Draws a flat bar, filled to a percentage.</summary>

@@ -91,7 +91,7 @@ public sealed partial class ScrollList
     /// <summary>A list pulled past either end reports a first cell outside it, so the focus is kept to real cells.</summary>
     private void Focus(int index)
     {
-        keyFocusId_ = AllNum > 0 ? Math.Clamp(index, 0, AllNum - 1) : -1;
+        keyFocusId_ = AllNum > 0 ? PelkoMath.Within(index, 0, AllNum - 1) : -1;
         selectedId_ = IsAutoSelectKeyFocus ? keyFocusId_ : selectedId_;
         if (isKeyFocus_)
         {

@@ -77,7 +77,7 @@ public sealed partial class ScrollList
         if (state_.Get() is STATE.STAY or STATE.START or STATE.AUTO_SCROLL)
         {
             var line = state_.Get() == STATE.AUTO_SCROLL && requestScroll_ != -1 ? requestScroll_ : (-touchScroll_ + LineHeight / 2) / LineHeight;
-            RequestAutoScroll(Math.Clamp(line + lines, 0, Lines - ShownLines));
+            RequestAutoScroll(PelkoMath.Within(line + lines, 0, Lines - ShownLines));
         }
 
         return true;
@@ -163,7 +163,7 @@ public sealed partial class ScrollList
 
         var track = BarLength - 2;
         var size = Math.Min(GetScrollBarSize(BarLength, Lines, ShownLines), track);
-        var knob = Math.Clamp(-touchScroll_ * track / (Lines * LineHeight), 0, track - size + (IsVertical ? 0 : 1));
+        var knob = PelkoMath.Within(-touchScroll_ * track / (Lines * LineHeight), 0, track - size + (IsVertical ? 0 : 1));
         g.SetColor(colorBar);
         if (IsVertical)
         {

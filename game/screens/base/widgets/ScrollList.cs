@@ -222,7 +222,7 @@ public sealed partial class ScrollList(int dispXNum, int dispYNum, int elementWi
 
     private int OpeningFrames => SCROLL_LIST_FRAME + ShownLines * FramesBetweenRows;
 
-    private int ClampScroll(int offset) => Math.Clamp(offset, -GetMaxScroll(), 0);
+    private int ClampScroll(int offset) => PelkoMath.Within(offset, -GetMaxScroll(), 0);
 
     /// <summary>One frame of the glide onto a whole line. True when it has ended.</summary>
     private bool AutoScroll()

@@ -92,6 +92,7 @@ public class SubFormPersonalInfo : LayoutScreen
                 Text("契約すると5回まで出演コスト0G", Centre(), Bottom(-16), size: 12).Anchored(Anchor.TopCentre).Fit(200).Hidden().As(out contractNotice_)],
             Text(() => name_, 15, 30, size: 12).Fit(90),
             Text(() => personalType_, 110, 30, size: 12).Fit(50).As(out kindLabel_),
+            // In Japanese words in a Japanese game, as every level is: the Latin abbreviation read as a foreign mark there.
             Text("レベル<0>", Right(-8), 30, size: 12).With(() => level_ + 1).As(out levelLabel_),
             ParameterPanel(),
             Area(12, 191, 118, 24).As(out fee_)[
@@ -101,6 +102,7 @@ public class SubFormPersonalInfo : LayoutScreen
             WideButton(Right(-6), Bottom(-1), DecisionKey).Reach(0, 0, 0, 15).FirstFocus().As(out decisionButton_)[
                 Caption("<0>").With(() => buttonText_),
                 CautionMark(() => isVisibleMarkSkill_)],
+            // On the card's foot beside the skill button, where a member's card has no fee: higher up, above the skill button, it lay over the explanation's last line.
             WideButton(12, Bottom(-1), SalesKey).Reach(0, 0, 0, 15).Hidden().As(out salesButton_)[Caption("営業"), CautionMark(() => isVisibleMarkSales_)],
             // At the portrait's bottom right and two narrower rather than at its left as written: our person, drawn twice the size, stands over the left corner.
             Box(RenameX, 102, 31, 17, Rgb(230, 148, 44), Rgb(255, 211, 91)).OnKey(RenameKey).Reach(10, 20, 10, 0).Hidden().As(out renameButton_)[

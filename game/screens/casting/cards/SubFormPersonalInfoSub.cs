@@ -82,6 +82,7 @@ public class SubFormPersonalInfoSub : SubFormPersonalInfo
     {
         var isActor = person.type == CharaInfo.Type.ACTOR;
         (name_, level_, explain_, imageIdChara_) = (person.name, person.level, person.explain, person.PicId);
+        // One person's own word, an actor or an actress in English, where the cast's word read as many ("Actors").
         personalType_ = isActor ? person.RoleWord : "監督";
         skillNames_ = [.. person.skillIds_.Take(person.GetCharaData().maxSkill_).Select(id => id == NoSkill ? "覚えていません" : Data.skillData[id].name_)];
         SetParameterRow(0, "コスト", person.cost, SelectForm.GetCharaCostRankId(person.cost));

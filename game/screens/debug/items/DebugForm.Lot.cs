@@ -83,7 +83,7 @@ public sealed partial class DebugForm
         new(
             ITEM_ID.VIEW_AREA_PLUS, "表示範囲",
             () => Show(Town.DebugViewAreaPlus),
-            () => Town.DebugViewAreaPlus = Math.Clamp(Town.DebugViewAreaPlus + step_, 0, view_.GetGameWidth() / 2)),
+            () => Town.DebugViewAreaPlus = PelkoMath.Within(Town.DebugViewAreaPlus + step_, 0, view_.GetGameWidth() / 2)),
         new(ITEM_ID.RESIZE_TOWN, "町を拡大", () => Show(Save.GetValue(SAVEI.TOWN_CAPACITY)), OnRight(() => WidenTown(1)), bArrowROnly_: true),
         new(ITEM_ID.RESIZE_ROKETI, "ロケ地を拡大", () => Show(Save.GetValue(SAVEI.LOCATION_CAPACITY)), OnRight(() => WidenLocations(1)), bArrowROnly_: true),
     ];

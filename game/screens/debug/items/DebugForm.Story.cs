@@ -91,7 +91,7 @@ public sealed partial class DebugForm
 
     private void EditEventWindow()
     {
-        eventWindowId_ = (EventWindow)Math.Clamp((int)eventWindowId_ + step_, 0, (int)EventWindow.MAX_ID - 1);
+        eventWindowId_ = (EventWindow)PelkoMath.Within((int)eventWindowId_ + step_, 0, (int)EventWindow.MAX_ID - 1);
         if (isChosen_)
         {
             SubFormEventSub popUp = eventWindowId_ == EventWindow.SAD ? new SubFormEventSadSub() : new SubFormEventHappySub();

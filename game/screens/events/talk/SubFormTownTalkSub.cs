@@ -10,6 +10,9 @@ public sealed class SubFormTownTalkSub : SubFormTownTalk
     private const string MerchantLine = "まいど！\nお客さん良いもの揃えてまっせ。\n内容が足りない時は声かけてな！";
 
     private CharaInfo? charaInfo;
+
+    /// <summary>Who Details was pressed for: the card opens for them even if the balloon would have let them go meanwhile.</summary>
+    private (CharaInfo? Person, CharaMerchant? Merchant)? chosen_;
     private CharaMerchant? charaMerchant;
     private int fukidashiX;
     private int fukidashiY;
@@ -66,7 +69,8 @@ public sealed class SubFormTownTalkSub : SubFormTownTalk
         Update();
         fukidashiX = (int)(scale * (cameraX + AppData.VIEW_X + walker.charaX) / 100);
         fukidashiY = (int)(scale * (cameraY + AppData.VIEW_Y + view_.GetGameHeight() + walker.charaY) / 100);
-        if (!Running.Town.CheckViewAreaX(fukidashiX, 0) || ++dispFrame >= TalkFrames)
+        // Once Details is pressed the balloon stays for the few frames of its press, to open what was pressed.
+        if (chosen_ is null && (!Running.Town.CheckViewAreaX(fukidashiX, 0) || ++dispFrame >= TalkFrames))
         {
             LetGo();
         }
@@ -88,8 +92,9 @@ public sealed class SubFormTownTalkSub : SubFormTownTalk
     /// <summary>Never closes: the balloon stays on the lot, so neither the events bound to a screen's end nor the soft keys hear of one.</summary>
     public override bool OnTouch(CUSTOM_KEY_ID keyId)
     {
-        if (keyId == CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT)
+        if (keyId == CUSTOM_KEY_ID.GOTO_CHARACTER_SCOUT && GetChara() is not null)
         {
+            chosen_ = (charaInfo, charaMerchant);
             GotoTimeLineFrame(TimeLineEventId.SELECT);
             PlayTimeLine();
         }
@@ -104,13 +109,15 @@ public sealed class SubFormTownTalkSub : SubFormTownTalk
             return;
         }
 
-        if (charaInfo is { } person)
+        var (chosenPerson, chosenMerchant) = chosen_ ?? (charaInfo, charaMerchant);
+        chosen_ = null;
+        if (chosenPerson is { } person)
         {
             HandOverGift(person);
             Running.Town.Push(IsStaff(person.GetCharaData()) ? new SubFormPersonalInfoStaffScountSub(person) : new SubFormPersonalInfoPerformerScoutSub(person));
             LetGo();
         }
-        else if (charaMerchant is not null)
+        else if (chosenMerchant is not null)
         {
             Running.Town.Push(new SubFormContentsShopSub(Running.Town.genreInfos));
         }

@@ -75,6 +75,6 @@ public sealed class Spotlights
     {
         var down = y + 0.5 - (hall.Height / 2 + centre.y);
         var half = AreOn ? (int)Math.Round(Math.Sqrt(Math.Max(Radius * Radius - down * down, 0))) : 0;
-        return half == 0 ? (0, 0) : (Math.Clamp(centre.x - half, 0, hall.Width), Math.Clamp(centre.x + half, 0, hall.Width));
+        return half == 0 ? (0, 0) : (PelkoMath.Within(centre.x - half, 0, hall.Width), PelkoMath.Within(centre.x + half, 0, hall.Width));
     }
 }

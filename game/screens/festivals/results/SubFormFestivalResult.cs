@@ -19,9 +19,11 @@ public class SubFormFestivalResult : LayoutScreen<SubFormFestivalResult.TimeLine
             .OneTouch().SlidesIn().BarGap(4).BetweenCurtains()[
             TextBlock(() => rows_[Row].Verdict, 6, 12, 203, 12, size: 12, Ink.White)
                 .Anchored(Language.GetLanguageCode() == "en-US" ? Anchor.MiddleLeft : Anchor.MiddleRight),
+            // Shrunk to the row's width: a long festival's name in English ran past the row's end.
             Text(() => rows_[Row].Festival, 5, 1, size: 9, Ink.Yellow).Outlined(Rgb(140, 107, 0)).Fit(200),
             Picture(RESGAME_IMG.NEW_BALLOON, 108, -13, 36, 24).When(() => rows_[Row].IsFirst)[
                 Text("初!", Centre(), Middle(-2), size: 12, Ink.Yellow).Outlined(Ink.Dark).Fit(30)]],
+        // Shrunk to the game area less a margin: a long title, typed or in English, ran off both sides of the window.
         Text(() => titleName_, Centre(), 27, size: 14, Ink.White).Anchored(Anchor.Centre).Outlined(Ink.Dark).Fit(230).BetweenCurtains(),
         CurtainScenes.Curtain(this),
         CurtainScenes.NextKey())

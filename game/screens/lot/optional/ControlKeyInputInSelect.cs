@@ -131,12 +131,12 @@ public sealed class ControlKeyInputInSelect(SelectForm selectForm)
         else
         {
             int leftmost = -Running.Save.GetValue(SAVEI.LOCATION_CAPACITY);
-            buildingNumberKeyFocus_ = Math.Clamp(buildingNumberKeyFocus_ + across, leftmost, Running.Save.GetValue(SAVEI.TOWN_CAPACITY));
+            buildingNumberKeyFocus_ = PelkoMath.Within(buildingNumberKeyFocus_ + across, leftmost, Running.Save.GetValue(SAVEI.TOWN_CAPACITY));
         }
 
         var highest = (Building as BuildingInfoStudio)?.GetMakingMovieData() is null ? CURSOR_Y_ID.MIDDLE : CURSOR_Y_ID.UP;
         var lowest = selectForm.TownTalkWindow.IsVisible ? CURSOR_Y_ID.TALK : CURSOR_Y_ID.DOWN;
-        cursorYId_ = (CURSOR_Y_ID)Math.Clamp((int)cursorYId_ + down, (int)highest, (int)lowest);
+        cursorYId_ = (CURSOR_Y_ID)PelkoMath.Within((int)cursorYId_ + down, (int)highest, (int)lowest);
         return across != 0 || down != 0;
     }
 
@@ -203,7 +203,7 @@ public sealed class ControlKeyInputInSelect(SelectForm selectForm)
         }
 
         Pos eased = Tween.GetPosByCos(ScrollFrames, mode_.counter_, oldCursor_, target);
-        cursor_ = new Pos(Math.Clamp(eased.x, 0, View.GetGameWidth()), Math.Clamp(eased.y, 0, View.GetGameHeight()));
+        cursor_ = new Pos(PelkoMath.Within(eased.x, 0, View.GetGameWidth()), PelkoMath.Within(eased.y, 0, View.GetGameHeight()));
     }
 
     private void UpdateMenu()

@@ -54,7 +54,7 @@ public partial class Chara
         if (building.IsMovingRoom(roomId))
         {
             var (left, right) = FloorSpan(building);
-            charaX = Math.Clamp(charaX, left, right);
+            charaX = PelkoMath.Within(charaX, left, right);
         }
 
         bool isDone = StepInRoom();

@@ -13,7 +13,7 @@ public class InfoBarTutorial : InfoBarSub
 /// <inheritdoc/>
 public sealed class InfoBarTutorialSub : InfoBarTutorial
 {
-    // Held only while the game runs: saves have always been written without it, and nothing reads it back.
+    // Not saved: the slots already written hold the bar's record without it, and a record that began with it would no longer read them.
     private int uniqueId_;
 
     public int UniqueId => uniqueId_;

@@ -189,23 +189,32 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         }
     }
 
+    /// <summary>The main buttons click; of the info rows' loupes only the first row's does, the others open their screens silently.</summary>
+    public override void PlaySe(CUSTOM_KEY_ID keyId)
+    {
+        if (keyId is not (> CUSTOM_KEY_ID.SCROLL_LIST_IDS and < CUSTOM_KEY_ID.SCROLL_LIST_IDS_END))
+        {
+            base.PlaySe(keyId);
+        }
+    }
+
     protected override Layout Build() => new(
         Veil(0).Faded(() => backColorAlpha_),
         // Until the lowest button starts in, all wait past the window's right side, as while a scene holds the controls: nothing there is drawn.
         Area(Right(), Bottom(-1)).When(() => isVisibleMainButtons_ && currentTimeLineFrameId_ > FirstSlide)[
             MenuButton(MENU_ID.DEMAND, CUSTOM_KEY_ID.GOTO_DEMAND, "観客の声")[
-                // Smaller and inside the button: this column stands at the window's right edge, past which the larger word ran.
+                // In the player's own language, smaller and inside the button: this column stands at the window's right edge, past which the larger word ran.
                 Text("新着!", Right(-2), -2, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],
             RankUp().When(() => isVisibleRankUpButton_),
             MenuButton(MENU_ID.RANKING, CUSTOM_KEY_ID.SHOW_RANKING, "ランキング"),
             MenuButton(MENU_ID.MAKE_MOVIE, CUSTOM_KEY_ID.GOTO_MAKE_MOVIE, "映画制作"),
             MenuButton(MENU_ID.MAIN_MENU, CUSTOM_KEY_ID.GOTO_MAIN_MENU, "メニュー").When(() => isVisibleMenuButton_)],
-        Module(() => new PublicityInfoSub(), 0, Bottom(-3), 180, 80).Paused().As(out publicityInfo_),
+        Module(() => new PublicityInfoSub(), 0, Bottom(-2), 180, 80).Paused().As(out publicityInfo_),
         Module(() => new AllGetPointSub(), 0, CollectAllTop, AllGetPoint.Width, CollectAllHeight).Driven().When(() => isVisibleGetMoney_)
             .OnKey(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH).As(out allGetPoint_),
         Module(() => new SavingSub(), 0, 0, Saving.PlateWidth, 31).Paused()
             .Bind(e => (e.X, e.Y) = NoteHome() is var home ? (home.X, home.Y - (Saving.NoteTop - 1) + noteDrop_) : default).As(out saving_),
-        SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom(-1)).As(out infoPanel_),
+        SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom()).As(out infoPanel_),
         Text("PAUSE", Centre(), Middle(), size: 24).Outlined(Ink.White).When(() => isVisiblePause_))
     {
         IsOverlay = true,
@@ -257,6 +266,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
 
     private Element RankUp() =>
         Button(RESCOM_IMG.BUTTON_MENU_RANKUP, RankUpButton, RankUpSize, CUSTOM_KEY_ID.GOTO_RANK_UP)[
+            // Full-width, as every text of the game: the half-width kana suited a far narrower screen.
             Text("ランクアップ", Centre(4), 35, size: 10, Ink.Yellow).Outlined(Ink.Dark)];
 
     /// <summary>How one of the main buttons looks and whether it can be pressed.</summary>

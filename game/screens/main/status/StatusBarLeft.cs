@@ -14,6 +14,17 @@ public sealed class StatusBarLeft
     // a unit narrower, which shrinks only the widest dates a size and leaves the block where it stands.
     private const int DateRoom = DateWidth - 1;
     private const int LampPitch = 3;
+    private const int LampColumn = 28;
+    private const int LampWidth = 4;
+
+    /// <summary>The pause mark spans the middle of the four sockets, whose column runs from 2 to 12.</summary>
+    private const int PauseTop = 3, PauseHeight = 9;
+
+    /// <summary>The plum inside the plate's brass rim.</summary>
+    private const int PlateGround = unchecked((int)0xFF2C1840);
+
+    /// <summary>The stone grey of the palette's light tone, which still reads on the plate's plum at a ratio of 6.</summary>
+    public const int StoppedInk = unchecked((int)0xFF9AA0AE);
 
     private readonly Memo<(string Season, int Period)> date_ = new(date => Spell(date.Season, date.Period));
     private (string? Text, int Size) fitted_;
@@ -50,11 +61,24 @@ public sealed class StatusBarLeft
     {
         g.SetColor(Ink.White);
         g.DrawImage(Res.GetImage(RESCOM_IMG.BAR_LEFT), Inset, 1);
-        DrawDate(g);
+
+        // Added for the desktop: out of focus the clock stands still, which the date, greyed, and a pause mark in the lamp's sockets tell.
+        bool stopped = !IApplication.GetCurrentApp().Visibe();
+        DrawDate(g, stopped ? StoppedInk : Ink.White);
         DrawStars(g);
-        if (Running.Clock.IsMonthLanpVisible())
+        if (stopped)
         {
-            g.DrawImage(Res.GetImage(RESCOM_IMG.BAR_LEFT_LAMP), Inset + 28, 2 + Running.Clock.GetMonthLamp() * LampPitch);
+            // On the plate's own ground, as the sockets between the bars would read as the rungs of a ladder.
+            g.SetColor(PlateGround);
+            g.FillRect(Inset + LampColumn, PauseTop - 1, LampWidth, PauseHeight + 2);
+            g.SetColor(StoppedInk);
+            g.FillRect(Inset + LampColumn, PauseTop, 1, PauseHeight);
+            g.FillRect(Inset + LampColumn + LampWidth - 1, PauseTop, 1, PauseHeight);
+            g.SetColor(Ink.White);
+        }
+        else if (Running.Clock.IsMonthLanpVisible())
+        {
+            g.DrawImage(Res.GetImage(RESCOM_IMG.BAR_LEFT_LAMP), Inset + LampColumn, 2 + Running.Clock.GetMonthLamp() * LampPitch);
         }
     }
 
@@ -71,7 +95,7 @@ public sealed class StatusBarLeft
         }
     }
 
-    private void DrawDate(Graphics g)
+    private void DrawDate(Graphics g, int ink)
     {
         string date = date_.Of((Running.Clock.GetSeason(), Running.Clock.GetPeriod() + 1));
         if (fitted_.Text != date)
@@ -80,7 +104,9 @@ public sealed class StatusBarLeft
         }
 
         g.PushFont(fitted_.Size);
+        g.SetColor(ink);
         g.DrawString(date, Inset + 1 + DateWidth / 2, 8, Anchor.Centre);
+        g.SetColor(Ink.White);
         g.PopFont();
     }
 }

@@ -58,13 +58,14 @@ public sealed partial class SelectForm
     }
 
     /// <summary>
-    /// Closing the window keeps the play since the last save, in the bytes of the menu's save. The writer's thread
-    /// writes it, so that a disk that refuses leaves the last good slot, and one that hangs holds the close only for
-    /// the host's grace. Nobody is left to tell of a failure.
+    /// Closing the window, a signal from the system and a quit that the player confirmed keep the game as it stands, in the bytes
+    /// of the menu's save: on the lot, over a talk, a dialog or a screen. The writer's thread writes it, so that a disk that refuses
+    /// leaves the last good slot, and one that hangs holds the close only for the host's grace. Nobody is left to tell of a failure.
+    /// A moment that a slot cannot hold (see <see cref="IsSavableAsItStands"/>) keeps the last save, which the quit question names.
     /// </summary>
     public void SaveOnClose()
     {
-        if (!IsMenuSaveWithinReach())
+        if (!IsSavableAsItStands())
         {
             return;
         }
@@ -83,32 +84,39 @@ public sealed partial class SelectForm
     }
 
     /// <summary>
-    /// Whether the player could save from the menu now: the lot at rest with its buttons, or the menu and the screens
-    /// opened over it. A film's steps, a building's screen or the season's round hold what a slot does not.
+    /// Whether the game can be saved as it stands now. A talk, a dialog or a screen over the lot holds nothing that a slot does not:
+    /// what a talk's event gives is given before its first line, and a screen's choices are the game's as soon as they are made. A
+    /// piece of the game's flow does hold more (a film's steps from the studio to its release, the season's round, a festival, a
+    /// cut scene of the lot): written half-way, a load would begin it again or lose its end.
     /// </summary>
-    public bool IsMenuSaveWithinReach()
+    public bool IsSavableAsItStands()
     {
-        if (!IsAlive() || State != STATE.MAIN || !IsEnableControl)
+        if (!IsAlive() || State != STATE.MAIN)
         {
             return false;
         }
 
         var forms = formMan_.Forms;
         int town = formMan_.GetFormIndex(this);
-        if (town < 0)
+        return town >= 0 && !forms.Skip(town + 1).Any(form => form is SubFormFlowControl && form.IsAlive())
+            && formMan_.GetTmpTransStackCount() == 0 && formMan_.GetTmpStackCount() == 0;
+    }
+
+    /// <summary>
+    /// The quit question while a game is played: as it is when the game will be saved, and with the date of the last save and word
+    /// that what came after it is lost when this moment cannot be saved.
+    /// </summary>
+    public static string QuitQuestion()
+    {
+        var quit = LT("ゲームを終了します");
+        if (AppData.instance?.frmSelect_ is not { } town || town.formMan_.GetFormIndex(town) < 0 || town.IsSavableAsItStands())
         {
-            return false;
+            return quit;
         }
 
-        for (int above = town + 1; above < forms.Count; above++)
-        {
-            if (formMan_.CheckUsable(forms[above]))
-            {
-                return forms[above] is SubFormMenuSub;
-            }
-        }
-
-        return true;
+        var last = SlotSummary.Read(AppData.currentSaveSlot_);
+        return last.IsEmpty ? quit + "\n" + LT("この時点はセーブできないため\nここまでのプレイは失われます")
+            : quit + "\n" + LT("最後のセーブは<0>年目<1><2>期です。\nその後のプレイは失われます", FormattableString.Invariant($"{last.Year + 1}\t{last.Season}\t{last.Period + 1}"));
     }
 
     /// <summary>

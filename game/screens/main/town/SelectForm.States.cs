@@ -86,7 +86,8 @@ public sealed partial class SelectForm
                 return true;
             }
 
-            // A key is reported for the whole frame, so a second pass would act on it again.
+            // A key is reported for the whole frame, so a second pass would act on it again. A screen opened without the flag, as a
+            // script's or a refused save's message is, ends the passes too: the steps after it would run under it, unseen.
             if (isEndSkip_ || !IsTopForm() || canvas_.GetKeyState() != 0)
             {
                 break;

@@ -42,7 +42,10 @@ public sealed partial class SelectForm
         UpdateFlyingIcons();
         carManager.Update(loopCounter_);
         TownTalkWindow.Update(camX_, camY_, scale_);
-        if (RunEvents() || AnswerCustomKey())
+        // The player's button is answered before the events: an event that opened its talk in the same step dropped the click,
+        // and Theaters, say, opened nothing. The events wait a step behind a screen that the button opened.
+        var top = formMan_.GetTopForm();
+        if (AnswerCustomKey() || formMan_.GetTopForm() != top || RunEvents())
         {
             return true;
         }

@@ -31,6 +31,7 @@ public sealed partial class SelectForm
     public void DrawOffscreen(Graphics g)
     {
         using var listened = Graphics.Listen(this);
+        Bands.NoteLot(isBlurred: IsBlurDrawing && !IsTopForm());
         g.DrawScaledImage(offscreen_?.Image, SamplingBias, SamplingBias, ViewWidth, ViewHeight, 0, 0, GetGameWidth(), GetGameHeight());
     }
 

@@ -161,7 +161,7 @@ public sealed partial class SelectForm
                 return null;
             }
 
-            left = Math.Clamp(left, least, most);
+            left = PelkoMath.Within(left, least, most);
         }
 
         int? shown = SlidClear(left, width, top, top + RowHeight, least, most);
@@ -194,8 +194,8 @@ public sealed partial class SelectForm
     private int PlateCentre(int x, int? room)
     {
         int right = GetGameWidth() - MainScreen.SideButtons.Width * 100 / Scale;
-        int shown = Math.Clamp(x, HalfPlate, Math.Max(HalfPlate, right - HalfPlate));
-        return room is { } most ? Math.Clamp(shown, x - most, x + most) : shown;
+        int shown = PelkoMath.Within(x, HalfPlate, Math.Max(HalfPlate, right - HalfPlate));
+        return room is { } most ? PelkoMath.Within(shown, x - most, x + most) : shown;
     }
 
     /// <summary>The buildings' fronts, and the bubbles of both strips.</summary>
@@ -345,7 +345,7 @@ public sealed partial class SelectForm
             // room to come in whole, it waits for a scroll.
             int least = Math.Max(left - room, 0);
             int most = Math.Min(left + room, GetGameWidth() - board.Width);
-            if (least > most || SlidClear(Math.Clamp(left, least, most), board.Width, y + board.Y, y + board.Bottom, least, most, besidePlates: true) is not { } shown)
+            if (least > most || SlidClear(PelkoMath.Within(left, least, most), board.Width, y + board.Y, y + board.Bottom, least, most, besidePlates: true) is not { } shown)
             {
                 return;
             }
@@ -436,7 +436,8 @@ public sealed partial class SelectForm
             case BuildingType.MAIN:
                 mainOfficeIcon_.SetPos(shown, y);
                 mainOfficeIcon_.ShowWithin(-shown, GetGameWidth() - shown);
-                mainOfficeIcon_.SetTouchEnable(isTouchEnable);
+                // Actors, Staff and Theaters are the company's, not the office's: they answer whatever slot is chosen.
+                mainOfficeIcon_.SetTouchEnable(true);
                 mainOfficeIcon_.Draw(g);
                 break;
             default:
@@ -493,10 +494,27 @@ public sealed partial class SelectForm
         }
 
         AddTouchListExScale(kind, left, place.y - SlotHeight, right - left, height, value, SlotRegion, scale_);
+        AddGreyedRowRegion(slot, strip, place, isSelected);
         if (strip == EXPANSION_POS_TYPE.TOWN)
         {
             townSlotSpans_[slot] = (left, right);
         }
+    }
+
+    /// <summary>
+    /// The greyed row of buttons under a building that is not chosen chooses it when pressed, as its slot does: pressed and left
+    /// silent, Director under a studio not yet chosen seemed dead. The office's row is live whatever is chosen.
+    /// </summary>
+    private void AddGreyedRowRegion(int slot, EXPANSION_POS_TYPE strip, Pos place, bool isSelected)
+    {
+        if (isSelected || strip != EXPANSION_POS_TYPE.TOWN || BuildingIn(slot, strip) is not { } building || building.id == 0)
+        {
+            return;
+        }
+
+        BuildingType type = Data.buildingData[building.id].BuildingType;
+        int left = type is BuildingType.STUDIO ? place.x - IconRowWidth / 2 : place.x - ShopRowLeft;
+        AddTouchListExScale(Key.STATE.LIST, left, RowTop(building, place), IconRowWidth, ButtonRowHeight, SelectionValue(slot, strip), SlotRegion, scale_);
     }
 
     /// <summary>Where each plot's touch region stood across the lot when last drawn, its plate's reach included, before its rim.</summary>

@@ -114,6 +114,7 @@ public sealed class SubFormMenuSub : SubFormMenu
                 Push(new SubFormContentsListSub());
                 break;
             case SubFormDialogSub quit when quit.GetResultId() == SubFormDialogSub.RESULT_ID.YES:
+                Running.Town.SaveOnClose();
                 app_.Terminate();
                 break;
         }

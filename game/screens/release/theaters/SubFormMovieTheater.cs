@@ -93,7 +93,6 @@ public class SubFormMovieTheater : LayoutScreen
 
     private Element Street() => Picture(RESGAME_IMG.RELEASE_FRAME00, Centre(), 27, 224, 108)[
         List(Centre(), 23, cell: (72, 70), rows: 1, () => offers_.Length, columns: 3).Horizontal().BarGap(4).BarInks(Rgb(255, 96, 78), Ink.ScrollBorder, Rgb(58, 57, 56)).As(out street_)[
-            // Its level stands under its foot, as in the pop-up: at its door the label lay over the marquee and the door.
             // Its level stands on its stone footing, in a cell six units taller than written to hold it: at its door it lay over the
             // marquee and the door.
             Theater(6, -17, levelY: Middle(TheaterOffer.OnFooting)).Bind(building => ((SpriteElement)building).Frame = Current.Info.IsBuilded ? Current.Chain.sebFrame : TheaterOffer.PlotFrame)[

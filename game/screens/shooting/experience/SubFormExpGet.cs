@@ -71,6 +71,7 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
 
     private Element PersonRow() => Box(0, 0, 226, 18, Rgb(92, 105, 120))[
         Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 9, 16).Wearing(() => rows_[Row].Person.PicId),
+        // One person's own word, an actor or an actress in English, where the cast's word read as many ("Actors").
         Text(() => rows_[Row].Role, 19, Middle(1), size: 10, Ink.Yellow).Fit(27),
         // Fitted to end at the trophy's box: a long name fitted past it meets the trophy's ink where a unit is not a whole number of pixels.
         Text(() => rows_[Row].Person.name, 48, Middle(1), size: 10, Ink.White).Fit(60),

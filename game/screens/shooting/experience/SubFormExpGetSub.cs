@@ -76,7 +76,8 @@ public class SubFormExpGetSub : SubFormExpGet
     public override bool Update()
     {
         // Enter stands for the one soft key; asking uses its press up, so the same press cannot go on to Next.
-        if (state_.Get() != STATE.STAY && apdat_.IsPushSoftLabel(SoftLabel.SOFT.SKIP, Canvas.KEY_SELECT))
+        // A press anywhere also hurries the show to its end, as a talk's page completes: rows that fill one by one leave a player waiting, with Skip alone to say how not to.
+        if (state_.Get() != STATE.STAY && (apdat_.IsPushSoftLabel(SoftLabel.SOFT.SKIP, Canvas.KEY_SELECT) || Pointer.WentDown))
         {
             Enter(STATE.STAY);
         }

@@ -74,7 +74,7 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
             if (!IsHomeward)
             {
                 // The circle touches the stage's sides, and a performer may stand at one: the curtain would cut an icon there in half.
-                (x, y) = (Math.Clamp(x, 0, StageSide - size), Math.Clamp(y, 0, StageSide - size));
+                (x, y) = (PelkoMath.Within(x, 0, StageSide - size), PelkoMath.Within(y, 0, StageSide - size));
             }
 
             return new ElementBox(x, y, size, size);

@@ -97,6 +97,8 @@ public sealed partial class BootForm() : MyFormBase(AppData.FORMID_BOOT)
     public override void Draw(Graphics g)
     {
         base.Draw(g);
+        // The loading reel runs in the theater of the title that follows it.
+        Bands.NoteBackdrop(Bands.Look.Theater);
         subFormBoot_?.Draw(g);
     }
 

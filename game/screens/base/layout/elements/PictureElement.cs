@@ -76,6 +76,8 @@ public sealed class PictureElement(ImageRef image) : Element
         g.SetFlipMode(Graphics.FLIP_NONE);
     }
 
+    protected override void NoteOverScreen(int alpha) => Bands.NoteBackdrop(Image, IsTiled, alpha);
+
     private static void Tile(Graphics g, Image picture, ElementBox source, ElementBox box)
     {
         for (var y = box.Y; y < box.Bottom; y += source.Height)

@@ -17,7 +17,7 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
     // even at the smallest size keeps the others from shrinking that far.
     private int rowsSize_ = int.MaxValue;
     private int lastRowsSize_ = int.MaxValue;
-    private int lastRow_ = -1;
+    private int lastPass_ = -1;
 
     /// <summary>A wider text is shrunk to this. A caption centred on a button fits the button without being told.</summary>
     public int? MaxWidth { get; set; }
@@ -157,14 +157,14 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
             return fitted;
         }
 
-        // The rows come in order, so a row no later than the last one starts the next pass.
-        if (row <= lastRow_)
+        // Each draw of the screen is a pass over the rows, whatever order they come in: a grid may draw a later row first.
+        if (Screen.DrawCount != lastPass_)
         {
             lastRowsSize_ = rowsSize_;
             rowsSize_ = int.MaxValue;
         }
 
-        lastRow_ = row;
+        lastPass_ = Screen.DrawCount;
         rowsSize_ = Math.Min(rowsSize_, fitted);
         return Math.Min(fitted, Math.Min(lastRowsSize_, size));
     }

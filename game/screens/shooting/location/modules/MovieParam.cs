@@ -31,6 +31,9 @@ public class MovieParam : LayoutScreen
     /// <summary>How far below a cell's top the middle of a screen's mark stands.</summary>
     private const int MarkMiddle = 12;
 
+    /// <summary>The music row is drawn first, then the others in their order, technology last.</summary>
+    private static readonly int[] DrawOrder = [(int)EnumData.MovieParam.MUSIC, .. Enumerable.Range(0, (int)EnumData.MovieParam.MUSIC), (int)EnumData.MovieParam.TECHNOLOGY];
+
     protected readonly ParamCounter[] counters_ = ParamCounter.ForAllParams();
 
     /// <summary>By parameter: a screen stands a word on the cell, which the name keeps clear of.</summary>
@@ -138,7 +141,7 @@ public class MovieParam : LayoutScreen
     protected override Layout Build() => new(
         Box(0, 0, PanelWidth, PanelHeight, Rgb(126, 140, 157), Rgb(206, 232, 255), Ink.White)[
             Gradient(Centre(), Middle(), 194, 86, Ink.White, Rgb(219, 237, 255), step: 5),
-            Repeat(0, Top, (CellWidth, CellHeight), columns: 2, rows: 6)[
+            Repeat(0, Top, (CellWidth, CellHeight), columns: 2, rows: 6).Set(e => e.Order = DrawOrder)[
                 Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row),
                 // A name keeps clear of a mark or a gain beside it, shrinking as far as the smallest size; only a name longer than any of ours would take two lines.
                 Text(() => counters_[Row].Name, NameX, Middle(), size: 10, Ink.Sky).FitOrWrap(NameWidth).Bind(e => e.MaxWidth = Math.Min(

@@ -265,7 +265,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
 
         var width = Math.Max(1, Math.Min(room, hi - lo));
         var half = (width + 1) / 2;
-        return (Math.Clamp(at, lo + half, Math.Max(lo + half, hi - width + half)) - at, width, false, drop);
+        return (PelkoMath.Within(at, lo + half, Math.Max(lo + half, hi - width + half)) - at, width, false, drop);
     }
 
     /// <summary>A performer's line, drawn after the whole cast so that nobody who stands or passes in front covers its words.</summary>
@@ -295,7 +295,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         const int Gap = 1;
         balloon = balloon.Width > 0 ? balloon : (StageWidth, BalloonHeight);
         var half = balloon.Width / 2;
-        var at = Math.Clamp(x, leftX + half, Math.Max(leftX + half, leftX + StageWidth - half));
+        var at = PelkoMath.Within(x, leftX + half, Math.Max(leftX + half, leftX + StageWidth - half));
         var lifted = y;
         for (var pass = 0; pass < MAX_CHARA_NUM; pass++)
         {
@@ -378,7 +378,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
             // It never leaves the stage for it, which would cut it at the stage's side.
             var aside = them.X < own.X ? figureRight - left : figureLeft - right;
             var half = (room + 1) / 2;
-            return Math.Clamp(at + aside, Math.Min(at, leftX + half), Math.Max(at, leftX + StageWidth - half)) - at;
+            return PelkoMath.Within(at + aside, Math.Min(at, leftX + half), Math.Max(at, leftX + StageWidth - half)) - at;
         }
 
         return 0;
@@ -395,7 +395,7 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
         // cell reaches a little past their box.
         return feet < left - HalfFigure ? Math.Min(at, left - half - 1) - at
             : feet > right + HalfFigure ? Math.Max(at, right + half + 1) - at
-            : Math.Clamp(at, left + half, right - half) - at;
+            : PelkoMath.Within(at, left + half, right - half) - at;
     }
 
     /// <summary>Whether a performer who stands close beside has a name risen over their head, as a walker in front makes it.</summary>

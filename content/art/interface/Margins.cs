@@ -1,0 +1,49 @@
+namespace Glimmerfold.Content;
+
+/// <summary>
+/// Tiles that carry a screen's backdrop on past the game's area into a window of another shape: the theater's velvet and
+/// boards, a location's plum drape, and the lot's clouds and lawn. Each repeats without a seam, so that any width or height of margin takes it.
+/// </summary>
+internal sealed class Margins : IPainter
+{
+    private const int TileWidth = 64;
+    private const int Fold = 16;
+
+    public void Paint(Gallery gallery)
+    {
+        gallery.Add(RESCOM_IMG.BAND_VELVET, Velvet(Red));
+        gallery.Add(RESCOM_IMG.BAND_DRAPE, Velvet(Plum.Shifted(-1)));
+        gallery.Add(RESCOM_IMG.BAND_BOARDS, Boards());
+        gallery.Add(RESCOM_IMG.BAND_CLOUDS, Clouds());
+        gallery.Add(RESCOM_IMG.BAND_LAWN, Lawn());
+    }
+
+    /// <summary>Even folds, so that the right edge meets the next tile's left; a dithered shadow deepens every second one.</summary>
+    private static Picture Velvet(Ramp ramp)
+    {
+        const int Height = 48;
+        var velvet = new Picture(TileWidth, Height);
+        for (int x = 0; x < TileWidth; x += Fold)
+        {
+            velvet.Fill(x, 0, Fold, Height, Brush.Cylinder(x, Fold, ramp.Shifted(-1)));
+        }
+
+        return velvet.Fill(Fold, 0, Fold, Height, Brush.Shade.Dithered(0.25))
+            .Fill(3 * Fold, 0, Fold, Height, Brush.Shade.Dithered(0.25))
+            .Fill(0, 0, TileWidth, Height, Brush.Solid(ramp[4]).Speckled(0.01, seed: 7));
+    }
+
+    /// <summary>Stage boards as the title's, with the footlights' glow left out: it belongs to the stage, not to what lies beside it.</summary>
+    private static Picture Boards() => new(TileWidth * 3, 48, Brush.Planks(Wood, length: TileWidth * 3 / 4, height: 6));
+
+    /// <summary>Fair-weather clouds on nothing, laid over the lot's sky in whatever colour the season gives it.</summary>
+    private static Picture Clouds() => new Picture(TileWidth * 3, 72)
+        .Stamp(Nature.Cloud(58, 18, 1), 8, 8)
+        .Stamp(Nature.Cloud(72, 20, 2), 104, 30)
+        .Stamp(Nature.Cloud(40, 12, 3), 30, 54)
+        .Stamp(Nature.Cloud(34, 10, 4), 150, 4);
+
+    /// <summary>The lot's lawn, tufted and flowered, running on past its hedge.</summary>
+    private static Picture Lawn() => Nature.Grass(TileWidth * 2, 48, Green, seed: 11, Brass[5], Paper[5])
+        .Fill(0, 0, TileWidth * 2, 48, Brush.Solid(Green[2]).Speckled(0.06, seed: 12));
+}

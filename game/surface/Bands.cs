@@ -1,0 +1,240 @@
+namespace Glimmerfold.Surfaces;
+
+/// <summary>
+/// The margins of a window whose shape the screens are not laid out for: the scene goes on into them. The lot carries on
+/// its sky above and its lawn below, a theater its velvet and boards, a screen papered with a pattern that pattern. A screen
+/// with no backdrop of its own leaves the one beneath it showing, under the veils that it lays over it. The margins hold no
+/// words and take no touch, and they are drawn in the same pass as the screen, after it, from what it drew: a still screen keeps them.
+/// </summary>
+public static class Bands
+{
+    /// <summary>A screen's backdrop, which its margins carry on.</summary>
+    public enum Look
+    {
+        /// <summary>Nothing yet drawn in the frame that the margins know how to carry on.</summary>
+        None,
+        Lot,
+
+        /// <summary>Red velvet above and beside, boards below: the title's stage, the festival halls, the publicity stages.</summary>
+        Theater,
+
+        /// <summary>The plum drape that a shoot on location hangs behind its scenes, all round.</summary>
+        Drape,
+
+        /// <summary>A patterned backdrop, tiled on past the area in its own pattern.</summary>
+        Wallpaper,
+    }
+
+    /// <summary>A backdrop less opaque than this, as one fading in, leaves the margins to the one beneath until it is mostly there.</summary>
+    private const int MostlyOpaque = 128;
+
+    /// <summary>How much of the lot's sky colour lies over its margins while a screen blurs it, as the lot itself is softened under one.</summary>
+    private const int HazeAlpha = 96;
+
+    private const int Full = 255;
+
+    /// <summary>The veils that a frame lays over its backdrop, as a dialog's shade: a few at most are ever stacked.</summary>
+    private const int MostVeils = 4;
+
+    private static readonly (int Colour, int Alpha)[] veils_ = new (int, int)[MostVeils];
+    private static int veilCount_;
+    private static Look look_;
+    private static ImageRef? wallpaper_;
+    private static Look kept_;
+    private static ImageRef? keptWallpaper_;
+
+    /// <summary>The backdrop that the frame drew last, over which the margins are carried on.</summary>
+    public static Look Showing => look_;
+
+    /// <summary>The margins' parts of the window, in pixels, around an area that it does not fill: none when it does.</summary>
+    public static IEnumerable<PixelRect> Around(PixelRect area, int width, int height)
+    {
+        PixelRect[] bands =
+        [
+            new(0, 0, width, area.Y),
+            new(0, area.Y + area.Height, width, height - area.Y - area.Height),
+            new(0, area.Y, area.X, area.Height),
+            new(area.X + area.Width, area.Y, width - area.X - area.Width, area.Height),
+        ];
+        return bands.Where(band => band.Width > 0 && band.Height > 0);
+    }
+
+    /// <summary>
+    /// Forgets the last frame's backdrop; the frame's drawing notes its own. It is kept for a frame that draws none, as one
+    /// that only shows the loading sign, so that the margins never go black between two screens.
+    /// </summary>
+    public static void BeginFrame()
+    {
+        if (look_ != Look.None)
+        {
+            (kept_, keptWallpaper_) = (look_, wallpaper_);
+        }
+
+        look_ = Look.None;
+        veilCount_ = 0;
+        wallpaper_ = null;
+    }
+
+    /// <summary>A backdrop that covers the game area, drawn at this opacity. What is drawn over it later wins.</summary>
+    public static void NoteBackdrop(Look look, int alpha = Full)
+    {
+        if (look != Look.None && alpha >= MostlyOpaque)
+        {
+            (look_, veilCount_, wallpaper_) = (look, 0, null);
+        }
+    }
+
+    /// <summary>A picture stretched or tiled over the whole screen: the backdrops that the margins know, by their picture.</summary>
+    public static void NoteBackdrop(ImageRef image, bool isTiled, int alpha)
+    {
+        Look look = image switch
+        {
+            { Group: ResourceGroup.Game, Id: (int)RESGAME_IMG.CURTAIN00 } => Look.Theater,
+            { Group: ResourceGroup.Game, Id: (int)RESGAME_IMG.SCREENEND_WIDTH } => Look.Drape,
+            _ when isTiled => Look.Wallpaper,
+            _ => Look.None,
+        };
+        NoteBackdrop(look, alpha);
+        if (look == Look.Wallpaper && look_ == Look.Wallpaper)
+        {
+            wallpaper_ = image;
+        }
+    }
+
+    /// <summary>The lot's picture as the backdrop, blurred while a screen stands over it.</summary>
+    public static void NoteLot(bool isBlurred)
+    {
+        NoteBackdrop(Look.Lot);
+        if (isBlurred)
+        {
+            NoteVeil(AppData.instance?.frmSelect_?.SkyColor ?? Ink.White, HazeAlpha);
+        }
+    }
+
+    /// <summary>
+    /// A colour laid over the whole screen at this opacity, which dims or fades what lies beneath. An opaque one is the ground
+    /// that a screen paints its own backdrop on, as the title's, or the touch that takes a tap anywhere: no dimming of the margins.
+    /// </summary>
+    public static void NoteVeil(int colour, int alpha)
+    {
+        if (look_ != Look.None && alpha > 0 && alpha < Full && veilCount_ < MostVeils)
+        {
+            veils_[veilCount_++] = (colour, alpha);
+        }
+    }
+
+    /// <summary>Draws the margins around the view, the graphics at the window's pixels with no render rectangle.</summary>
+    public static void Draw(Graphics g, PixelRect area, int width, int height, float scaleRatio)
+    {
+        if (look_ == Look.None)
+        {
+            (look_, wallpaper_) = (kept_, keptWallpaper_);
+        }
+
+        // The first frames of the loading reel come before the interface's pictures are read.
+        if (look_ == Look.None || scaleRatio <= 0 || AppData.instance?.resCom_ is null)
+        {
+            return;
+        }
+
+        int sky = AppData.instance.frmSelect_?.SkyColor ?? Ink.White;
+        try
+        {
+            foreach (PixelRect band in Around(area, width, height))
+            {
+                DrawBand(g, band, area, scaleRatio, sky);
+                g.Scale(100);
+                g.SetRenderRect(band.X, band.Y, band.Width, band.Height);
+                for (int index = 0; index < veilCount_; index++)
+                {
+                    g.SetRenderMode(Graphics.OP_ADD, veils_[index].Alpha);
+                    g.SetColor(veils_[index].Colour);
+                    g.FillRect(0, 0, band.Width, band.Height);
+                }
+
+                g.SetRenderMode();
+            }
+        }
+        finally
+        {
+            g.SetRenderMode();
+            g.Scale(100);
+            g.ClearRenderRect();
+        }
+    }
+
+    /// <summary>
+    /// One margin, its tiles laid on the grid of the area's top left corner so that they meet the screen where it ends. The
+    /// theater's floor and the lot's lawn lie below, their sky and velvet above; beside, the lot carries its sky down to its lawn.
+    /// </summary>
+    private static void DrawBand(Graphics g, PixelRect band, PixelRect area, float scaleRatio, int sky)
+    {
+        g.Scale(100);
+        g.SetRenderRect(band.X, band.Y, band.Width, band.Height);
+        bool isAbove = band.Y + band.Height <= area.Y;
+        bool isBelow = band.Y >= area.Y + area.Height;
+        if (look_ == Look.Lot && isAbove)
+        {
+            g.SetColor(sky);
+            g.FillRect(0, 0, band.Width, band.Height);
+        }
+
+        g.Scale(scaleRatio);
+        float unit = scaleRatio / 100;
+        var (left, top) = ((area.X - band.X) / unit, (area.Y - band.Y) / unit);
+        var (across, down) = (band.Width / unit, band.Height / unit);
+        switch (look_)
+        {
+            case Look.Theater:
+                Tile(g, Res.GetImage(isBelow ? RESCOM_IMG.BAND_BOARDS : RESCOM_IMG.BAND_VELVET), left, top, across, 0, down);
+                break;
+            case Look.Drape:
+                Tile(g, Res.GetImage(RESCOM_IMG.BAND_DRAPE), left, top, across, 0, down);
+                break;
+            case Look.Wallpaper:
+                Tile(g, wallpaper_?.Image, left, top, across, 0, down);
+                break;
+            case Look.Lot when isAbove || isBelow:
+                Tile(g, Res.GetImage(isBelow ? RESCOM_IMG.BAND_LAWN : RESCOM_IMG.BAND_CLOUDS), left, top, across, 0, down);
+                break;
+            case Look.Lot when AppData.instance?.frmSelect_ is { } town:
+                DrawLotBeside(g, town, band, area, scaleRatio);
+                break;
+        }
+    }
+
+    /// <summary>Beside the lot, the lot's own landscape goes on at the lot's zoom, its grid meeting the view's at the area's corner.</summary>
+    private static void DrawLotBeside(Graphics g, SelectForm town, PixelRect band, PixelRect area, float scaleRatio)
+    {
+        float lotScale = scaleRatio * town.Scale / 100;
+        float unit = lotScale / 100;
+        g.Scale(lotScale);
+        g.SetOrigin((area.X - band.X) / unit, (area.Y - band.Y) / unit);
+        int left = (int)MathF.Floor((band.X - area.X) / unit);
+        town.DrawSceneryBeside(g, left, left + (int)MathF.Ceiling(band.Width / unit) + 1);
+        g.SetOrigin(0, 0);
+    }
+
+    /// <summary>Covers the rows from <paramref name="from"/> to <paramref name="to"/> with a tile on the grid whose corner is at (x, y).</summary>
+    private static void Tile(Graphics g, Image? tile, float x, float y, float across, float from, float to)
+    {
+        if (tile is null || tile.GetWidth() <= 1 || tile.GetHeight() <= 1)
+        {
+            return;
+        }
+
+        var (w, h) = (tile.GetWidth(), tile.GetHeight());
+        float firstX = x - (MathF.Ceiling(x / w) * w);
+        float firstY = y + (MathF.Floor((from - y) / h) * h);
+        g.SetColor(Full, Full, Full);
+        for (float row = firstY; row < to; row += h)
+        {
+            for (float column = firstX; column < across; column += w)
+            {
+                // A row that starts above the part to cover is cut at its top, so the lot's lawn does not paint over its sky.
+                int skip = (int)MathF.Ceiling(Math.Max(0, from - row));
+                g.DrawImage(tile, column, row + skip, 0, skip, w, h - skip);
+            }
+        }
+    }
+}

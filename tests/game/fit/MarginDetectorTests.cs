@@ -1,0 +1,55 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>The detector of a margin beside the game area left as a flat bar, read from the painted frame.</summary>
+public sealed class MarginDetectorTests
+{
+    // A 70x70 window banded above and below, as a square window bands the wide layout.
+    private static readonly DrawnArea Area = new(0, 13, 70, 57);
+
+    private const int Black = unchecked((int)0xFF000000);
+
+    public static TheoryData<string, Func<int, int, int>, int> Cases => new()
+    {
+        { "black bars", (_, _) => Black, 2 },
+        { "one colour with a few specks", (x, y) => x * 7 + y * 13 % 41 == 0 ? Black : 0x336699, 2 },
+        { "velvet folds", (x, _) => x % 8 < 4 ? 0x882222 : 0xAA3333, 0 },
+        { "sky with clouds", (x, y) => (x / 6 + y / 4) % 3 == 0 ? 0xFFFFFF : 0x5599DD, 0 },
+        { "scene above, bar below", (x, y) => y < 13 ? (x + y) % 3 * 0x202020 : Black, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_flat_margin_is_found_and_a_scene_is_not(string name, Func<int, int, int> paint, int flat)
+    {
+        var frame = Painted(70, 70, (x, y) => y >= 13 && y < 57 ? (x * 31 + y * 17) % 256 : paint(x, y));
+        var scene = new Scene(name, Area, 1, false, [], new HashSet<string>(StringComparer.Ordinal)) { Margins = Detectors.MarginsOf(frame, Area) };
+        Assert.Equal(2, scene.Margins.Count);
+        Assert.Equal(flat, Detectors.FlatMargins(scene).Count(finding => finding.Kind == FitKinds.FlatBand));
+    }
+
+    /// <summary>A window of the shape that the layouts were made for has no margin, and a rounding's sliver is none either.</summary>
+    [Theory]
+    [InlineData(0, 70)]
+    [InlineData(1, 69)]
+    public void A_filled_window_or_a_sliver_has_no_margin(int top, int bottom)
+    {
+        var frame = Painted(70, 70, (_, _) => Black);
+        Assert.Empty(Detectors.MarginsOf(frame, new DrawnArea(0, top, 70, bottom)));
+    }
+
+    private static PixelBuffer Painted(int width, int height, Func<int, int, int> colour)
+    {
+        var frame = new PixelBuffer(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                frame[x, y] = colour(x, y);
+            }
+        }
+
+        return frame;
+    }
+}

@@ -1,0 +1,166 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>Each detector of play, shown the fault it is for and the near cases that are none.</summary>
+public sealed class WatchDetectorTests
+{
+    private static readonly DrawnArea Window = new(0, 0, 1280, 720);
+
+    private static readonly RegionKey Menu = new("view", 1, 10);
+
+    private static readonly RegionKey Next = new("view", 1, 20);
+
+    private static readonly DrawnArea Middle = new(540, 300, 740, 400);
+
+    private const double Frame = 1 / 30.0;
+
+    private static Scene Scene(params Item[] items) => new("fixture", Window, 1, false, items, new HashSet<string>());
+
+    private static WatchedFrame At(int number, params Item[] items) => new(number, number * Frame, "SelectForm", Scene(items));
+
+    /// <summary>A button as drawn: its region and its face, of a screen.</summary>
+    private static Item[] Button(string owner, RegionKey key, string screen, int order = 0) =>
+    [
+        new(ItemKind.Picture, owner, owner, Middle, order) { Screen = screen, IsPlate = true },
+        new(ItemKind.Touch, owner, owner, Middle, order + 1) { Screen = screen, Region = key },
+    ];
+
+    private static Press PressOn(int frame, params RegionKey[] keys) => new(frame, 640, 350, [.. keys.Select(key => new StoredRegion(key, Middle, 1, false))]);
+
+    /// <summary>
+    /// The lot's Menu stands under the point; a pop-up's Next comes up there on the frame given, and the button goes down on the frame
+    /// given. Next drawn there for less than a third of a second, or not at all when the button went down, stole the press if it took
+    /// it: a pop-up that lets such a press go by, unanswered, stole nothing, and is no dead control either.
+    /// </summary>
+    [Theory]
+    [InlineData(7, 9, true, "drawn there for 0.07 s")]
+    [InlineData(9, 9, true, "not yet drawn when the button went down")]
+    [InlineData(7, 9, false, null)]
+    [InlineData(5, 14, true, null)]
+    [InlineData(0, 5, true, null)]
+    public void A_press_taken_by_what_came_up_under_it_a_moment_before_is_stolen(int nextFrom, int down, bool isAnswered, string? detail)
+    {
+        Item[] Both(int frame) => [.. Button("menu", Menu, "SelectForm@1"), .. Button("next", Next, "News@2", order: 2)];
+        var history = Enumerable.Range(0, down + 1).Select(frame => frame < nextFrom ? At(frame, Button("menu", Menu, "SelectForm@1")) : At(frame, Both(frame))).ToList();
+        var after = Enumerable.Range(down + 1, 40).Select(frame => isAnswered && frame > down + 3 ? At(frame, Button("menu", Menu, "SelectForm@1")) : At(frame, Both(frame))).ToList();
+        var press = PressOn(down, Next, Menu);
+        var found = Detectors.StolenClicks(history, after, press, soundsStarted: 0).ToList();
+        Assert.Equal(detail is null ? 0 : 1, found.Count);
+        Assert.All(found, finding => Assert.Equal((WatchKinds.StolenClick, "next", true), (finding.Kind, finding.Element, finding.Detail.Contains(detail!, StringComparison.Ordinal))));
+        Assert.Equal(!isAnswered && nextFrom > 0 && down - nextFrom >= 9, Detectors.DeadControls(history, after, press, soundsStarted: 0).Any());
+    }
+
+    /// <summary>A press answered by nothing: no screen, word, picture or region changed but the button's own, and nothing sounded.</summary>
+    [Theory]
+    [InlineData("nothing", 0, true)]
+    [InlineData("its own swell", 0, true)]
+    [InlineData("focus marks", 0, true)]
+    [InlineData("a word", 0, false)]
+    [InlineData("a new screen", 0, false)]
+    [InlineData("nothing", 1, false)]
+    public void A_press_that_nothing_answers_is_a_dead_control(string change, int sounds, bool isDead)
+    {
+        var words = new Item(ItemKind.Text, "hint", "Hint", new(100, 100, 300, 130), 5) { Text = "Pick a studio", Screen = "SelectForm@1" };
+        var history = Enumerable.Range(0, 12).Select(frame => At(frame, [.. Button("director", Menu, "SelectForm@1"), words])).ToList();
+        var after = Enumerable.Range(12, 40).Select(frame => At(frame, [.. Button("director", Menu, "SelectForm@1"), .. Changed(frame, words)])).ToList();
+        var found = Detectors.DeadControls(history, after, PressOn(11, Menu), sounds).ToList();
+        Assert.Equal(isDead, found.Count == 1);
+        Assert.All(found, finding => Assert.Equal((WatchKinds.DeadControl, "director"), (finding.Kind, finding.Element)));
+        Assert.Empty(Detectors.StolenClicks(history, after, PressOn(11, Menu), sounds));
+
+        IEnumerable<Item> Changed(int frame, Item hint) => (change, frame > 16) switch
+        {
+            ("its own swell", _) => [hint, new Item(ItemKind.Picture, "director", "director", new(530, 290, 750, 410), 9) { Screen = "SelectForm@1" }],
+            ("focus marks", true) => [hint, new Item(ItemKind.Picture, "marks", "SelectForm.FocusMarks", new(530, 290, 750, 410), 9) { Screen = "SelectForm@1" }],
+            ("a word", true) => [hint with { Text = "Choose the studio first" }],
+            ("a new screen", true) => [hint, new Item(ItemKind.Picture, "card", "Card", new(200, 200, 600, 500), 9) { Screen = "Card@3", IsPlate = true }],
+            _ => [hint],
+        };
+    }
+
+    /// <summary>
+    /// A dialog's veil over the lot: the lot's words drawn after it, sharp, or a notice of a screen under the dialog, stand above it;
+    /// the dialog's own words, a module it draws, as a curtain, and a screen pushed above it do not, nor the status plate, nor the lot's pictured digits, which blur with its picture.
+    /// </summary>
+    [Theory]
+    [InlineData("lot-label", false, true)]
+    [InlineData("lot-label", true, true)]
+    [InlineData("lot-digits", true, false)]
+    [InlineData("notice", false, true)]
+    [InlineData("own-words", false, false)]
+    [InlineData("above", false, false)]
+    [InlineData("own-module", false, false)]
+    [InlineData("chrome", false, false)]
+    [InlineData("before-veil", false, false)]
+    public void What_stands_sharp_above_a_modal_veil_or_the_lot_blur_is_found(string what, bool blurred, bool isFound)
+    {
+        var veil = new Item(ItemKind.Picture, "veil", "SubFormDialogSub.Box#1", Window, 10) { IsPlate = true, IsSeeThrough = true, Screen = "SubFormDialogSub@2" };
+        var label = new Item(ItemKind.Text, "site", "SelectForm.Label", new(400, 400, 520, 430)) { Text = "Meadow" };
+        Item over = what switch
+        {
+            "lot-label" => label with { Order = 11, IsWorld = !blurred, ZoomsWithLot = blurred, Screen = blurred ? null : "SelectForm@1" },
+            "lot-digits" => label with { Order = 11, ZoomsWithLot = true, Text = "digits", Glyphs = [new(400, 400, 420, 430)] },
+            "notice" => label with { Order = 11, Screen = "SelectForm@1" },
+            "own-words" => label with { Order = 11, Screen = "SubFormDialogSub@2" },
+            "above" => label with { Order = 11, Screen = "SubFormOptionSub@3" },
+            "own-module" => label with { Order = 11, Screen = "SubFormCurtainSub@4" },
+            "chrome" => label with { Order = 11, Screen = "SelectForm@1", IsChrome = true },
+            _ => label with { Order = 9, Screen = "SelectForm@1" },
+        };
+        var frame = At(0, blurred ? [over] : [veil, over]) with { IsBlurred = blurred, Modal = "SubFormDialogSub@2", Ranks = new Dictionary<string, int> { ["SelectForm@1"] = 0, ["SubFormDialogSub@2"] = 1, ["SubFormCurtainSub@4"] = 1, ["SubFormOptionSub@3"] = 2 } };
+        var found = Detectors.AboveTheVeil(frame).ToList();
+        Assert.Equal(isFound, found.Count == 1);
+        Assert.All(found, finding => Assert.Equal((WatchKinds.AboveTheVeil, "SelectForm.Label"), (finding.Kind, finding.Element)));
+    }
+
+    /// <summary>
+    /// Labels of two rows drawn in one place are piled, and so are a mark and another's mark; a glow, the same line twice in its own row,
+    /// a label hidden under a plate or a slate of the screen above, and two behind a closed curtain are not. A gem flying over words at
+    /// rest hides them; at rest it is the still rules' to judge, and a new screen's row sliding in over its own list hides nothing that
+    /// the list had not hidden.
+    /// </summary>
+    [Theory]
+    [InlineData("two-rows", WatchKinds.PiledMarks)]
+    [InlineData("other-words", WatchKinds.PiledMarks)]
+    [InlineData("glow", null)]
+    [InlineData("under-plate", null)]
+    [InlineData("under-slate", null)]
+    [InlineData("behind-curtain", null)]
+    [InlineData("gem-flying", WatchKinds.MarkOverWords)]
+    [InlineData("gem-resting", null)]
+    [InlineData("row-sliding-in", null)]
+    public void Marks_piled_on_marks_and_marks_flying_over_words_are_found(string what, string? kind)
+    {
+        var best = new Item(ItemKind.Text, "best1", "Exp.Text#4[0]", new(600, 300, 680, 330), 1) { Text = "Best", Size = 30, Screen = "Exp@1", ListRow = new(500, 290, 900, 340) };
+        var items = what switch
+        {
+            "two-rows" => [best, best with { Owner = "best2", Element = "Exp.Text#4[1]", Order = 2, ListRow = new(500, 340, 900, 390) }],
+            "other-words" => [best, best with { Owner = "x1", Element = "Exp.Text#7", Text = "x1", Order = 2, ListRow = null }],
+            "glow" => [best, best with { Owner = "glow", Element = "Exp.Text#5[0]", Order = 2 }],
+            "under-plate" => [best, new Item(ItemKind.Picture, "card", "Card.Window#1", new(400, 200, 900, 500), 2) { IsPlate = true, Screen = "Card@2" }, best with { Owner = "x1", Element = "Card.Text#3", Text = "Save", Order = 3, Screen = "Card@2", ListRow = null }],
+            "under-slate" => [best, new Item(ItemKind.Picture, "slate", "Card.Sprite#1", new(400, 200, 900, 500), 2) { IsOpaque = true, Screen = "Exp@1" }, best with { Owner = "x1", Element = "Card.Text#3", Text = "Title", Order = 3, ListRow = null }],
+            "behind-curtain" => [best, best with { Owner = "best2", Element = "Exp.Text#4[1]", Order = 2, ListRow = new(500, 340, 900, 390) }, new Item(ItemKind.Picture, "curtain", "Curtain.Picture#1", Window, 9) { IsOpaque = true, Screen = "Curtain@3" }],
+            "gem-flying" => [best with { ListRow = null, Text = "We're in production!", Area = new(500, 300, 800, 330) }, new Item(ItemKind.Picture, "gem", "Gem", new(610, 300, 650, 335), 5) { IsIcon = true, IsFigure = true, Screen = "Exp@1", Motion = (12, -8) }],
+            "row-sliding-in" => [best with { ListRow = null }, new Item(ItemKind.Picture, "list", "Staff.Box#2", new(300, 160, 960, 630), 3) { IsPlate = true, Screen = "Staff@2" }, new Item(ItemKind.Picture, "face", "Staff.Sprite#6[0]", new(610, 300, 660, 340), 5) { IsFigure = true, Screen = "Staff@2", Motion = (-20, 0) }],
+            _ => (Item[])[best with { ListRow = null, Text = "We're in production!", Area = new(500, 300, 800, 330) }, new Item(ItemKind.Picture, "gem", "Gem", new(900, 300, 940, 335), 5) { IsIcon = true, IsFigure = true, Screen = "Exp@1" }],
+        };
+        var found = Detectors.PiledMarks(Scene(items)).ToList();
+        Assert.Equal(kind, found.SingleOrDefault()?.Kind);
+    }
+
+    /// <summary>The money at one size on the lot and at another under a dialog, in one window, changes size; the same size throughout does not.</summary>
+    [Theory]
+    [InlineData(30, 24, true)]
+    [InlineData(30, 30, false)]
+    public void A_status_figure_that_changes_size_between_screens_of_one_window_is_found(int onLot, int underDialog, bool isFound)
+    {
+        // The gems on the same plate, smaller than the money and at one size throughout, are a figure of their own.
+        Scene Money(int size) => Scene(
+            new Item(ItemKind.Text, "money", "StatusBarRight", new(1044, 9, 1215, 9 + size)) { Text = "3,000,000G", Size = size, IsChrome = true },
+            new Item(ItemKind.Text, "money", "StatusBarRight", new(1180, 50, 1215, 70)) { Text = "12", Size = 20, IsChrome = true });
+        var found = Detectors.ChangingFigures([("SelectForm in 1280x720", Money(onLot)), ("SelectForm in 1280x720", Money(onLot)), ("SubFormDialogSub in 1280x720", Money(underDialog))]).ToList();
+        Assert.Equal(isFound, found.Count == 1);
+        Assert.All(found, finding => Assert.Contains("at 24 px under SubFormDialogSub in 1280x720", finding.Detail, StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,42 @@
+namespace Glimmerfold.Tests;
+
+/// <summary>Which parts of the window the margins take, and which backdrop of a frame they carry on.</summary>
+public sealed class BandsTests
+{
+    public static TheoryData<string, int, int, PixelRect, PixelRect[]> Margins => new()
+    {
+        { "a shape the screens are laid out for", 1280, 720, new(0, 0, 1280, 720), [] },
+        { "a square window", 700, 700, new(0, 131, 700, 438), [new(0, 0, 700, 131), new(0, 569, 700, 131)] },
+        { "an ultrawide one", 2520, 1080, new(299, 0, 1962, 1080), [new(0, 0, 299, 1080), new(2261, 0, 259, 1080)] },
+
+        // The frame of a resize: the view still stands where the last size put it, and every pixel beside it is a margin.
+        { "a view left where it was", 1000, 800, new(0, 131, 700, 438), [new(0, 0, 1000, 131), new(0, 569, 1000, 231), new(700, 131, 300, 438)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Margins))]
+    public void The_margins_cover_the_window_around_the_view(string name, int width, int height, PixelRect view, PixelRect[] margins)
+    {
+        var found = Bands.Around(view, width, height).ToList();
+        Assert.True(margins.SequenceEqual(found), name);
+        Assert.Equal((long)width * height, found.Sum(band => (long)band.Width * band.Height) + ((long)view.Width * view.Height));
+    }
+
+    public static TheoryData<string, Action, Bands.Look> Frames => new()
+    {
+        { "the lot alone", () => Bands.NoteLot(isBlurred: false), Bands.Look.Lot },
+        { "a hall over the lot", () => { Bands.NoteLot(isBlurred: false); Bands.NoteBackdrop(RESGAME_IMG.CURTAIN00, isTiled: false, alpha: 255); }, Bands.Look.Theater },
+        { "a papered wall", () => Bands.NoteBackdrop(RESGAME_IMG.SCORE_BG, isTiled: true, alpha: 255), Bands.Look.Wallpaper },
+        { "a drape only fading in", () => { Bands.NoteLot(isBlurred: false); Bands.NoteBackdrop(RESGAME_IMG.SCREENEND_WIDTH, isTiled: false, alpha: 60); }, Bands.Look.Lot },
+        { "a picture over the screen that is no backdrop", () => { Bands.NoteLot(isBlurred: false); Bands.NoteBackdrop(RESGAME_IMG.CLAPPERBOARD, isTiled: false, alpha: 255); }, Bands.Look.Lot },
+    };
+
+    [Theory]
+    [MemberData(nameof(Frames))]
+    public void The_margins_carry_on_the_last_backdrop_drawn(string name, Action frame, Bands.Look look)
+    {
+        Bands.BeginFrame();
+        frame();
+        Assert.True(look == Bands.Showing, name);
+    }
+}
