@@ -145,6 +145,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Drawn by the screen's logic rather than by an element of its layout, as a row's bars are.</summary>
     public bool IsDrawnByHook { get; init; }
 
+    /// <summary>Words written by the screen's logic rather than by an element of its layout, as marks it puts on a panel's cells are.</summary>
+    public bool IsWrittenByHook { get; init; }
+
     /// <summary>
     /// Drawn as a filled plate, as a box, a window, a card of bands, a balloon's frame or a picture: larger than a face, it hides the words
     /// it is laid over. What a sprite draws is figures however far apart they fly.
