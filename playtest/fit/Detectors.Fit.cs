@@ -257,7 +257,8 @@ public static partial class Detectors
     /// <summary>
     /// Words that the fitter cut and marked with dots, as a name cut to its first letter, where the whole of them would fit in the game's
     /// area at the smallest legible size: the screen could give them room, and a cut word reads as another word or as none. A block's
-    /// last line, where its cut ends, is the cut line. Words too long for the whole game area can only be cut.
+    /// last line, where its cut ends, is the cut line. Words too long for the whole game area can only be cut: a player could miss the
+    /// end of such a name, which no screen has room for.
     /// </summary>
     public static IEnumerable<Finding> CutWords(Scene scene, IReadOnlyDictionary<string, WholeWords> cuts)
     {

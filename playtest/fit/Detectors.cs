@@ -123,6 +123,18 @@ public static partial class Detectors
             }
         }
 
+        // Words that one hook writes are one element, so the pairs above never meet them; one of its marks piled on another, in flight or
+        // at rest, reads no better than two elements' words. A mark written twice in one place reads as one.
+        foreach (var marks in texts.Where(text => text.IsWrittenByHook).GroupBy(text => text.Owner))
+        {
+            var written = marks.ToList();
+            if (written.SelectMany((mark, i) => written.Skip(i + 1).Select(other => (mark, other)))
+                .FirstOrDefault(pair => !IsSamePlace(pair.mark.Area, pair.other.Area) && Overprints(pair.mark, pair.other, Touch(scene.UnitPixels))) is { mark: { } piled } pile)
+            {
+                yield return Found(FitKinds.Overprint, scene, piled, $"\"{Short(piled.Text)}\" piled on \"{Short(pile.other.Text)}\" that the same hook wrote");
+            }
+        }
+
         // The lot's own words, as a neighbour's sign, drawn after a panel that stands on the lot print over the panel's words.
         foreach (var sign in Shown(scene, ItemKind.Text).Where(text => text.IsWorld))
         {

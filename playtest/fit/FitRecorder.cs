@@ -183,6 +183,7 @@ internal sealed class FitRecorder : IDrawListener
             IsOverlay = owner.IsOverlay,
             IsSliding = owner.IsPassing,
             IsTyped = isTyped,
+            IsWrittenByHook = owner.IsDrawnByHook,
             Words = words_.Count > 0 ? new(words_[0], wordsCount_) : null,
         });
     }

@@ -115,7 +115,10 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>A scene's furniture, as a chair or a table: nothing on it is read, and it may stand before the lower half of people.</summary>
     public bool IsProp { get; init; }
 
-    /// <summary>Letters whose ink grows or fades into the next frame, on their way in or out: they are judged where they rest.</summary>
+    /// <summary>
+    /// Letters whose ink grows or fades into the next frame, on their way in or out: they are judged where they rest. A player could
+    /// miss words that pulse faint and never rest.
+    /// </summary>
     public bool IsFading { get; init; }
 
     /// <summary>A person's picture, worn on a pose: their face is in its upper half.</summary>
@@ -141,6 +144,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
 
     /// <summary>Drawn by the screen's logic rather than by an element of its layout, as a row's bars are.</summary>
     public bool IsDrawnByHook { get; init; }
+
+    /// <summary>Words written by the screen's logic rather than by an element of its layout, as marks it puts on a panel's cells are.</summary>
+    public bool IsWrittenByHook { get; init; }
 
     /// <summary>
     /// Drawn as a filled plate, as a box, a window, a card of bands, a balloon's frame or a picture: larger than a face, it hides the words

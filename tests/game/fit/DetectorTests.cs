@@ -20,6 +20,8 @@ public sealed class DetectorTests
         { FitKinds.OutsideWindow, [new Item(ItemKind.Picture, "walker", "Balloon", new(1, 294, 161, 333)) { ZoomsWithLot = true }] },
         { FitKinds.UnderChrome, [Text("a", 10, 10, 100, 40), new Item(ItemKind.Picture, "plate", "StatusBarLeft", new(0, 0, 200, 50), Order: 1) { IsChrome = true }] },
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), Text("b", 150, 105, 250, 135)] },
+        // Two marks of one hook, a column's records gathering on their way up, piled half a line apart.
+        { FitKinds.Overprint, [Text("best", 100, 100, 160, 130) with { IsWrittenByHook = true }, Text("best", 100, 112, 160, 142) with { IsWrittenByHook = true, Order = 1 }] },
         { FitKinds.Overprint, [Text("a", 100, 100, 200, 130), new Item(ItemKind.Picture, "face", "Person", new(150, 90, 200, 140)) { IsFigure = true }] },
         { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "撮影 Take" }] },
         { FitKinds.WrongLanguage, [Text("a", 100, 100, 200, 130) with { Text = "Tap a theater" }] },
@@ -109,6 +111,19 @@ public sealed class DetectorTests
             _ => cover,
         };
         Assert.Equal(found, Detectors.Overprint(Scene([words, cover])).Any());
+    }
+
+    /// <summary>One hook's marks are judged against each other: piled is a finding, a row apart or written twice in one place is not.</summary>
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(4, true)]
+    [InlineData(30, false)]
+    [InlineData(0, false)]
+    public void One_hooks_marks_piled_on_each_other_are_found(int apart, bool found)
+    {
+        var first = Text("best", 100, 100, 160, 130) with { IsWrittenByHook = true };
+        var second = Text("best", 100, 100 + apart, 160, 130 + apart) with { IsWrittenByHook = true, Order = 1 };
+        Assert.Equal(found, Detectors.Overprint(Scene([first, second])).Any());
     }
 
     /// <summary>

@@ -61,6 +61,8 @@ public sealed class ScreenFitTests
     [InlineData("ActingDocumentSub", "ActingDocumentSub", "en")]
     [InlineData("ActingRoadSub", "ActingRoadSub", "en")]
     [InlineData("ActingLoveSub", "ActingLoveSub", "ja")]
+    [InlineData("SubFormFilmFestivalSub-long-names", "SubFormFilmFestivalSub", "en")]
+    [InlineData("SubFormFilmFestivalSub-long-names", "SubFormFilmFestivalSub", "ja")]
     public void The_names_a_screen_has_room_for_are_whole(string screen, string owner, string language, string cutAsTheyMustBe = "")
     {
         var cut = Isolation.Run(() => string.Join(", ", FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), language, 1280, 720)

@@ -15,6 +15,37 @@ public class CompletionTests
     public void ARecordsMarkStartsOnItsParametersCell(MovieParam param, int x, int y) =>
         Assert.Equal(new Pos(x, y), Screens.Modules.MovieParam.MarkAt(param));
 
+    /// <summary>
+    /// The marks of a column rise a row apart and join the mark they reach, so no frame of their gathering piles one over another; they
+    /// start on their cells, keep to their strips on the way up and end as one mark over the panel's middle.
+    /// </summary>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void RecordMarksGatherWithoutPilingOnOneAnother(int records)
+    {
+        const int Width = 30;
+        var rests = Members<MovieParam>.All.Take(records).Select(Screens.Modules.MovieParam.MarkAt).ToArray();
+        Assert.Equal(rests, SubFormExpGetSub.MarksAt(0, rests, 100, Width));
+        for (var frame = 0; frame < 15; frame++)
+        {
+            var shown = SubFormExpGetSub.MarksAt(frame, rests, 100, Width);
+            for (var one = 0; one < shown.Count; one++)
+            {
+                for (var other = one + 1; other < shown.Count; other++)
+                {
+                    Assert.False(Math.Abs(shown[one].x - shown[other].x) < Width && Math.Abs(shown[one].y - shown[other].y) < Screens.Modules.MovieParam.RowHeight,
+                        $"frame {frame}: a mark at {shown[one]} and one at {shown[other]} pile");
+                }
+            }
+
+            Assert.All(shown, mark => Assert.True(frame >= 7 || rests.Any(rest => rest.x == mark.x), $"frame {frame}: {mark} left its strip"));
+        }
+
+        Assert.Equal([new Pos(100, -7)], SubFormExpGetSub.MarksAt(14, rests, 100, Width));
+    }
+
     [Theory]
     [InlineData(new[] { 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5 }, new[] { 8, 7, 6, 11, 10, 9, 2, 1, 0, 5, 4, 3 })]
     [InlineData(new[] { 1000, 1000, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 }, new[] { 1, 0, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2 })]

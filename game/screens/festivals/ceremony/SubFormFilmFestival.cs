@@ -126,7 +126,11 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
         Repeat(38, 20, cell: (40, 80), columns: MAX_NOMINATION_NUM).When(() => isVisibleNomination_)[
             Picture(RESGAME_IMG.AURA, -23, -25, 80, 80).Cell(0, 0, AuraSize, AuraSize).When(() => isVisibleAura_[Row]),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => nominations_[Row].PicId, 20, 44).Scaled(NomineeScale),
-            TextBlock(() => nominations_[Row].Name, 1, 45, 39, 10, size: 8).Anchored(Anchor.TopCentre)]];
+            // Two units taller than written: a long name takes two lines of the smallest letters there, rather than being cut to its first word.
+            TextBlock(() => nominations_[Row].Name, 1, 45, 39, NomineeNameHeight, size: 8).Anchored(Anchor.TopCentre)]];
+
+    /// <summary>The room under a nominee for their name: two lines of the smallest letters.</summary>
+    private const int NomineeNameHeight = 12;
 
     private Element Stage() => Area(0, 0)[
         Sprite(RESCHARA_SEB.FES_SUPPORT, 9, 59, 30, 30).Animated(2),

@@ -128,25 +128,41 @@ public class SubFormExpGetSub : SubFormExpGet
         var g = panel.G;
         g.PushFont(10);
         g.SetColor(Ink.Yellow);
-        foreach (var param in records_)
+        var word = LT("最高");
+        foreach (var mark in MarksAt(moveCounter_, Array.ConvertAll(records_, Modules.MovieParam.MarkAt), panel.Width / 2, g.StringWidth(word)))
         {
-            var mark = MarkOnItsWay(Modules.MovieParam.MarkAt(param), panel.Width / 2);
-            g.DrawStringBold(LT("最高"), panel.X + mark.x, panel.Y + mark.y, Ink.Black, Anchor.Centre);
+            g.DrawStringBold(word, panel.X + mark.x, panel.Y + mark.y, Ink.Black, Anchor.Centre);
         }
 
         g.PopFont();
     }
 
     /// <summary>
-    /// Where a mark is as it gathers: up its own strip, between its column's names and digits, to above the panel, and then along the
-    /// panel's top to its middle. Drawn straight to the panel's middle, the marks crossed the digits and the right column's pictures and names.
+    /// Where the marks are as they gather: up their own strips, between the columns' names and digits, to above the panel, and then along
+    /// the panel's top to its middle. Drawn straight to the panel's middle, the marks crossed the digits and the right column's pictures and names.
     /// </summary>
-    private Pos MarkOnItsWay(Pos rest, int middle)
+    /// <param name="rests">Each mark's middle on its cell, from the panel's top left.</param>
+    /// <param name="width">A mark's width: one that comes within it of a mark already shown has joined that one.</param>
+    public static List<Pos> MarksAt(int moveCounter, Pos[] rests, int middle, int width)
     {
         const int Rise = MAX_MOVE_COUNTER / 2;
-        return moveCounter_ < Rise
-            ? new Pos(rest.x, Tween.GetPosByCos(Rise, moveCounter_, rest.y, -MarkAbovePanel))
-            : new Pos(Tween.GetPosByCos(MAX_MOVE_COUNTER - Rise, moveCounter_ - Rise, rest.x, middle), -MarkAbovePanel);
+        // A column rises as one, its marks a row apart, each stopping where the first stopped and joining it: gathered each on its own path,
+        // the six of a column piled into one smear of letters on their way up.
+        var highest = rests.Length == 0 ? 0 : rests.Max(rest => rest.y) + MarkAbovePanel;
+        var risen = moveCounter < Rise ? Tween.GetPosByCos(Rise, moveCounter, 0, highest) : highest;
+        var shown = new List<Pos>();
+        foreach (var rest in rests)
+        {
+            var mark = moveCounter < Rise
+                ? new Pos(rest.x, Math.Max(rest.y - risen, -MarkAbovePanel))
+                : new Pos(Tween.GetPosByCos(MAX_MOVE_COUNTER - Rise, moveCounter - Rise, rest.x, middle), -MarkAbovePanel);
+            if (!shown.Exists(other => Math.Abs(other.x - mark.x) < width && Math.Abs(other.y - mark.y) < Modules.MovieParam.RowHeight))
+            {
+                shown.Add(mark);
+            }
+        }
+
+        return shown;
     }
 
     private static int ExperienceRateOf(CharaInfo person) =>

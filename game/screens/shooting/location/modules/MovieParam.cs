@@ -9,6 +9,9 @@ public class MovieParam : LayoutScreen
 
     private const int CellWidth = 100;
     private const int CellHeight = 14;
+
+    /// <summary>How far apart the rows of parameters stand.</summary>
+    public const int RowHeight = CellHeight;
     private const int Top = 2;
     private const int IconSize = 14;
     private const int NameX = 15;
