@@ -58,6 +58,32 @@ public sealed class OffscreenTests : RenderTest
     }
 
     [Fact]
+    public void ABlurredTargetQueuesNoSharpWordsWhetherFrozenOrRedrawnAndGetsThemBackUnblurred()
+    {
+        bool isMoving = true;
+        Offscreen town = CreateOffscreen((g, _) =>
+        {
+            g.FillRect(0, 0, 64, 64, Blue);
+            g.DrawString("Meadow", 2, 2);
+            return isMoving;
+        });
+        Show(town);
+        Assert.Equal(1, town.Image.textRenderTasksNum_);
+
+        town.Blur = true;
+        foreach (bool moving in (bool[])[false, false, true, false])
+        {
+            isMoving = moving;
+            Show(town);
+            Assert.Equal((0, 0), (town.Image.textRenderTasksNum_, town.Image.balloonRenderTasksNum_));
+        }
+
+        (town.Blur, isMoving) = (false, true);
+        Show(town);
+        Assert.Equal(1, town.Image.textRenderTasksNum_);
+    }
+
+    [Fact]
     public void DeletedRecordsLeaveTheStaticLayersOneByOne()
     {
         var records = new List<MeshRecord>();
