@@ -75,8 +75,11 @@ public partial class Graphics
         {
             ClipRect(destination.X, destination.Y, destination.Width, destination.Height, push: true);
             HearQueuedPictures(image, corner, ratio);
-            DrawQueuedTexts(image, corner, ratio);
-            DrawQueuedBalloons(image, corner, ratio);
+            if (!image.IsVeiled)
+            {
+                DrawQueuedTexts(image, corner, ratio);
+                DrawQueuedBalloons(image, corner, ratio);
+            }
         }
         finally
         {

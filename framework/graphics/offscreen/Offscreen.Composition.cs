@@ -145,12 +145,26 @@ public sealed partial class Offscreen
             CollectMeshLists();
             DrawMergedLists();
             MapQueuedPositions();
+            DropWordsUnderBlur();
         }
         else
         {
             AgeBlur();
             QueuedTasks = previousTasks;
+            DropWordsUnderBlur();
             lastRenderMaterials_.ForEach(static material => material.MarkUsed());
+        }
+    }
+
+    /// <summary>
+    /// Words and balloons are queued to be drawn sharp over the target when it reaches the screen: under a blur they would stand
+    /// crisp over a picture meant to sink behind a modal, so a blurred target keeps none, whether it is drawn anew or kept frozen.
+    /// </summary>
+    private void DropWordsUnderBlur()
+    {
+        if (Blur)
+        {
+            QueuedTasks = QueuedTasks with { Texts = 0, Balloons = 0 };
         }
     }
 

@@ -17,6 +17,12 @@ public sealed partial class Image
     public PictureTask[] pictureTasks_ = [];
     public int pictureTasksNum_;
 
+    /// <summary>
+    /// While a modal's veil blurs the picture, its queued words and balloons stay queued but are not drawn: sharp, they would stand
+    /// above the blur as if they were part of the modal. They show again the moment the veil lifts.
+    /// </summary>
+    public bool IsVeiled { get; set; }
+
     public void AddTextRenderTask(TextRenderTask add) => Append(ref textRenderTasks_, ref textRenderTasksNum_, add);
 
     public void AddBalloonRenderTask(BalloonRenderTask add) => Append(ref balloonRenderTasks_, ref balloonRenderTasksNum_, add);

@@ -58,6 +58,54 @@ public sealed class OffscreenTests : RenderTest
     }
 
     [Fact]
+    public void ABlurredTargetQueuesNoSharpWordsWhetherFrozenOrRedrawnAndGetsThemBackUnblurred()
+    {
+        bool isMoving = true;
+        Offscreen town = CreateOffscreen((g, _) =>
+        {
+            g.FillRect(0, 0, 64, 64, Blue);
+            g.DrawString("Meadow", 2, 2);
+            return isMoving;
+        });
+        Show(town);
+        Assert.Equal(1, town.Image.textRenderTasksNum_);
+
+        town.Blur = true;
+        foreach (bool moving in (bool[])[false, false, true, false])
+        {
+            isMoving = moving;
+            Show(town);
+            Assert.Equal((0, 0), (town.Image.textRenderTasksNum_, town.Image.balloonRenderTasksNum_));
+        }
+
+        (town.Blur, isMoving) = (false, true);
+        Show(town);
+        Assert.Equal(1, town.Image.textRenderTasksNum_);
+    }
+
+    [Fact]
+    public void AVeiledPictureKeepsItsWordsQueuedAndDrawsThemOnlyOnceTheVeilLifts()
+    {
+        Offscreen town = CreateOffscreen((g, _) =>
+        {
+            g.FillRect(0, 0, 64, 64, Black);
+            g.SetColor(White);
+            g.DrawString("Meadow", 2, 2);
+            return true;
+        });
+        int Lettered() => Show(town).Pixels.Count(pixel => pixel != Black);
+
+        int sharp = Lettered();
+        Assert.True(sharp > 20, $"{sharp} pixels of words");
+
+        town.Image.IsVeiled = true;
+        Assert.Equal((0, 1), (Lettered(), town.Image.textRenderTasksNum_));
+
+        town.Image.IsVeiled = false;
+        Assert.Equal(sharp, Lettered());
+    }
+
+    [Fact]
     public void DeletedRecordsLeaveTheStaticLayersOneByOne()
     {
         var records = new List<MeshRecord>();

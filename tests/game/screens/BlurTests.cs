@@ -36,4 +36,22 @@ public class BlurTests
         Update(5);
         Assert.Equal([0, 1, 2, 3, 0, 1], frames.Select(frame => frame.Item1));
     });
+
+    [Fact]
+    public void TheLotsWordsWaitUnderAModalAndComeBackWhenItCloses() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var town = (Offscreen)typeof(BlurControl).GetField("target_", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+            .GetValue(BlurControl.GetInstance())!;
+        game.Step(10);
+        Assert.False(town.Image.IsVeiled);
+        Assert.True(town.Image.textRenderTasksNum_ > 0, "the lot queues its words");
+
+        var dialog = game.Open(SubForm.MakeDialog("OK"), frames: 10);
+        Assert.True(town.Image.IsVeiled, "veiled under the dialog");
+        game.Click("OK");
+        game.Step(30);
+        Assert.NotSame(dialog, GameDriver.Top);
+        Assert.False(town.Image.IsVeiled, $"veiled under {GameDriver.Top}");
+    });
 }

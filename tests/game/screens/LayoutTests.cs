@@ -418,6 +418,7 @@ public sealed class LayoutTests
         Assert.Equal(SubFormCurtainSub.STATE.STAY, curtain.State);
         game.Step(25);
         Assert.True(curtain.IsOnTimeLineFrame(SubFormCurtain.TimeLineEventId.END));
+        Assert.False((bool)typeof(SubFormCurtain).GetField("isVisible_", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(curtain)!);
     });
 
     [Fact]

@@ -52,6 +52,8 @@ public sealed class SubFormCurtainSub : SubFormCurtain
                 state_.Set(STATE.OPEN);
                 break;
             case STATE.OPEN when Slide(isClosing: false):
+                // Fully open it rests at the game's edges, which a wider window still shows, over whatever screen comes next.
+                isVisible_ = false;
                 state_.Set(STATE.END);
                 GotoTimeLineFrame(TimeLineEventId.END);
                 break;

@@ -9,6 +9,7 @@ public sealed class BlurControl
     private static BlurControl? instance;
 
     private readonly Blur blur = new() { iterations = 1, blurSpread = 1, Enabled = false };
+    private Offscreen? target_;
     private int screenWidth_;
     private bool isShowingBlur_;
 
@@ -17,7 +18,12 @@ public sealed class BlurControl
     {
         set
         {
-            instance = value is null ? null : new BlurControl();
+            if (instance?.target_ is { } previous)
+            {
+                previous.Image.IsVeiled = false;
+            }
+
+            instance = value is null ? null : new BlurControl { target_ = value };
             value?.AddEffect(instance!.blur);
         }
     }
@@ -74,5 +80,11 @@ public sealed class BlurControl
     {
         BlurFrame = frame;
         blur.Enabled = CheckMainBlurDraw();
+
+        // The town's words are drawn sharp over its picture: under the blur they wait, so that they sink with the rest of the town.
+        if (target_ is { } target)
+        {
+            target.Image.IsVeiled = isShowingBlur_;
+        }
     }
 }
