@@ -75,6 +75,19 @@ public sealed class PlanningShots : IShotList
         }),
         At(1, () => new SubFormCombinationSub(PlannedFilm()), after: 150),
         At(TopRank, () => With(PlannedFilm(2), _ => MatchEverything(4)), film => new SubFormCombinationDoubleGenreSub(film), after: 700),
+        // Caught while the four icons spiral into the reel, where their names once piled on one another.
+        new Shot(nameof(SubFormCombinationDoubleGenreSub) + "-spiral", game =>
+        {
+            game.StartNewGame();
+            RaiseRankTo(TopRank);
+            var verdict = game.Open(new SubFormCombinationDoubleGenreSub(With(PlannedFilm(2), _ => MatchEverything(4))), 1);
+            for (var frame = 0; frame < 900 && verdict.State != SubFormCombinationSub.STATE.COMBIN_PERFOMANCE; frame++)
+            {
+                game.Step();
+            }
+
+            game.Step(38);
+        }),
         At(2, () => new SubFormContentsListSub()),
         At(TopRank, () => new SubFormContentsShopSub(Town.genreInfos)),
         At(1, () => new SubFormOriginalSub()),

@@ -38,6 +38,8 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormBuildingButtonSub", "en", 853, 480, FitKinds.Covered, "InfoBarSub")]
     [InlineData("SubFormExpGetSub", "en", 1280, 720, FitKinds.TooSmall, "SubFormExpGetSub.Text")]
     [InlineData("SubFormCombinationSub", "en", 1280, 720, FitKinds.Overprint, "SubFormCombinationSub.Text")]
+    [InlineData("SubFormCombinationDoubleGenreSub-spiral", "en", 1280, 720, FitKinds.Overprint + "|" + FitKinds.PictureOver, "SubFormCombinationDoubleGenreSub.Text")]
+    [InlineData("SubFormCombinationDoubleGenreSub-spiral", "ja", 700, 700, FitKinds.Overprint + "|" + FitKinds.PictureOver, "SubFormCombinationDoubleGenreSub.Text")]
     [InlineData("SubFormProposalGenreSub-short", "en", 1280, 720, FitKinds.Covered, "BudgetSub.Balloon")]
     [InlineData("SubFormProposalContentsSub-short", "en", 1280, 720, FitKinds.Covered, "BudgetSub.Balloon")]
     [InlineData("SubFormPerformerDoubleByplayerSub", "en", 720, 1280, FitKinds.PastPlate, "SubFormPerformerDoubleByplayerSub.Text")]

@@ -216,6 +216,7 @@ public class SubFormCombinationSub : SubFormCombination
 
     private bool Spiral()
     {
+        isIconAtRest_ = false;
         rotateIconSpeed_ += MathF.PI / 640;
         rotateIcon_ += rotateIconSpeed_;
         distanceRateSpeed_ -= 0.001f;
