@@ -59,6 +59,15 @@ public sealed class PlanningShots : IShotList
             Money = 0;
         }), 0))) with { Name = nameof(SubFormProposalGenreDoubleGenreSub) + "-short" },
         At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(PlannedFilm(), 0))),
+        // Counts of every width beside their marks: a wide digit once ran its left edge onto the count's mark.
+        At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(With(PlannedFilm(), _ =>
+        {
+            var row = 0;
+            foreach (var theme in Town.genreInfos)
+            {
+                theme.GenrePossessionNum = (row++ % 4) switch { 0 => 0, 1 => 2, 2 => 8, _ => 4 };
+            }
+        }), 0))) with { Name = nameof(SubFormProposalContentsSub) + "-stock" },
         // Short of money, the strip's warning has the list's last row above it.
         At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(With(PlannedFilm(), _ => Money = 0), 0))) with { Name = nameof(SubFormProposalContentsSub) + "-short" },
         At(TopRank, () => new SubFormPublicitySub(With(PlannedFilm(), _ => Money = 0))),

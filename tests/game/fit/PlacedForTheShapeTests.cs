@@ -42,6 +42,8 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormCombinationDoubleGenreSub-spiral", "ja", 700, 700, FitKinds.Overprint + "|" + FitKinds.PictureOver, "SubFormCombinationDoubleGenreSub.Text")]
     [InlineData("SubFormProposalGenreSub-short", "en", 1280, 720, FitKinds.Covered, "BudgetSub.Balloon")]
     [InlineData("SubFormProposalContentsSub-short", "en", 1280, 720, FitKinds.Covered, "BudgetSub.Balloon")]
+    [InlineData("SubFormProposalContentsSub-stock", "en", 1280, 720, FitKinds.Overprint + "|" + FitKinds.PictureOver, "SubFormProposalContentsSub.Text")]
+    [InlineData("SubFormProposalContentsSub-stock", "ja", 720, 1280, FitKinds.Overprint + "|" + FitKinds.PictureOver, "SubFormProposalContentsSub.Text")]
     [InlineData("SubFormPerformerDoubleByplayerSub", "en", 720, 1280, FitKinds.PastPlate, "SubFormPerformerDoubleByplayerSub.Text")]
     [InlineData("SubFormWorldWideSub", "en", 1280, 720, FitKinds.Overprint, "SubFormWorldWideSub")]
     [InlineData("SubFormWorldWideSub-dearest", "ja", 853, 480, FitKinds.Overprint, "SubFormWorldWideSub.Text")]
