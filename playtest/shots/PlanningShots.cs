@@ -59,6 +59,15 @@ public sealed class PlanningShots : IShotList
             Money = 0;
         }), 0))) with { Name = nameof(SubFormProposalGenreDoubleGenreSub) + "-short" },
         At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(PlannedFilm(), 0))),
+        // Counts of every width beside their marks: a wide digit once ran its left edge onto the count's mark.
+        At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(With(PlannedFilm(), _ =>
+        {
+            var row = 0;
+            foreach (var theme in Town.genreInfos)
+            {
+                theme.GenrePossessionNum = (row++ % 4) switch { 0 => 0, 1 => 2, 2 => 8, _ => 4 };
+            }
+        }), 0))) with { Name = nameof(SubFormProposalContentsSub) + "-stock" },
         // Short of money, the strip's warning has the list's last row above it.
         At(2, () => With(new SubFormProposalContentsSub(), list => list.Init(With(PlannedFilm(), _ => Money = 0), 0))) with { Name = nameof(SubFormProposalContentsSub) + "-short" },
         At(TopRank, () => new SubFormPublicitySub(With(PlannedFilm(), _ => Money = 0))),
@@ -75,6 +84,19 @@ public sealed class PlanningShots : IShotList
         }),
         At(1, () => new SubFormCombinationSub(PlannedFilm()), after: 150),
         At(TopRank, () => With(PlannedFilm(2), _ => MatchEverything(4)), film => new SubFormCombinationDoubleGenreSub(film), after: 700),
+        // Caught while the four icons spiral into the reel, where their names once piled on one another.
+        new Shot(nameof(SubFormCombinationDoubleGenreSub) + "-spiral", game =>
+        {
+            game.StartNewGame();
+            RaiseRankTo(TopRank);
+            var verdict = game.Open(new SubFormCombinationDoubleGenreSub(With(PlannedFilm(2), _ => MatchEverything(4))), 1);
+            for (var frame = 0; frame < 900 && verdict.State != SubFormCombinationSub.STATE.COMBIN_PERFOMANCE; frame++)
+            {
+                game.Step();
+            }
+
+            game.Step(38);
+        }),
         At(2, () => new SubFormContentsListSub()),
         At(TopRank, () => new SubFormContentsShopSub(Town.genreInfos)),
         At(1, () => new SubFormOriginalSub()),

@@ -36,6 +36,9 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
     /// <summary>The white scene has come in and waits for a click to go back to the window.</summary>
     protected bool isWaitingTouch_;
 
+    /// <summary>The icons rest on their ellipse; once they spiral into the reel their names are put away.</summary>
+    protected bool isIconAtRest_ = true;
+
     public enum TimeLineEventId
     {
         EFFECT_END,
@@ -79,7 +82,8 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
 
     private Element Icon(int slot) =>
         icons_[slot] = GenreIcon(() => genres_[slot], 0, 0).When(() => genres_[slot] is not null)[
-            Text(() => genres_[slot]?.name_, Centre(), IconHeight + NameDrops[slot], size: 10, Ink.White).Outlined(Ink.Dark).Fit(slot % 2 == 0 ? 28 : 20)];
+            // Only while the icons rest: spiralling in, the names piled on one another and on the icons, and the talk has said them already.
+            Text(() => genres_[slot]?.name_, Centre(), IconHeight + NameDrops[slot], size: 10, Ink.White).Outlined(Ink.Dark).Fit(slot % 2 == 0 ? 28 : 20).When(() => isIconAtRest_)];
 
     private Element Message(int row, int color) =>
         Picture(RESGAME_IMG.COMBINATION_FRAME00, 2, 92 + 24 * row, 214, 24).When(() => strMessages_[row] is not null)[

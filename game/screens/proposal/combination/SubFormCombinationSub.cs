@@ -12,6 +12,9 @@ public class SubFormCombinationSub : SubFormCombination
     private const int RollFrames = 30;
     private const int FramesBetweenIcons = 10;
 
+    /// <summary>The least share of the ellipse at which no two icons meet: an icon's height over the ellipse's half height.</summary>
+    private const float ClosestSpread = 0.55f;
+
     /// <summary>The second genre and the second content are talked about too.</summary>
     protected bool isDoubleCombination_;
 
@@ -216,18 +219,20 @@ public class SubFormCombinationSub : SubFormCombination
 
     private bool Spiral()
     {
+        isIconAtRest_ = false;
         rotateIconSpeed_ += MathF.PI / 640;
         rotateIcon_ += rotateIconSpeed_;
         distanceRateSpeed_ -= 0.001f;
         distanceRate_ += distanceRateSpeed_;
         UpdateIconPos();
-        if (distanceRate_ > 0)
+
+        // Drawn closer in, two icons would lie on each other: there they have gone into the reel, which spins on to the flash.
+        if (distanceRate_ < ClosestSpread)
         {
-            return false;
+            Array.Clear(genres_);
         }
 
-        Array.Clear(genres_);
-        return true;
+        return distanceRate_ <= 0;
     }
 
     /// <summary>Places the icons on an ellipse around the reel.</summary>

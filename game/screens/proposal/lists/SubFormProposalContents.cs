@@ -24,7 +24,8 @@ public class SubFormProposalContents : GenreListScreen
                     (name, grade, place) => Grade(Text(name, 76 + 45 * place, 18, size: 8, SkyInk).Fit(26), grade, 102 + 45 * place, GradeLine),
                     Text(() => Item.Cost, Right(-12), 3, size: 10, Rgb(31, 31, 31)),
                     // On the strip beside the count, not up on the picture's corner: our icons fill their cell, and there the mark hid it.
-                    Text("x", 53, 5, size: 6, Rgb(202, 202, 202)).Anchored(Anchor.TopRight).Outlined(Rgb(64, 64, 64)),
+                    // A unit further left than the count alone would want: a wide digit, as 2 or 8, reached back onto the mark.
+                    Text("x", 52, 5, size: 6, Rgb(202, 202, 202)).Anchored(Anchor.TopRight).Outlined(Rgb(64, 64, 64)),
                     Figure(() => Item.Info.GenrePossessionNum, 60, 11, scale: 30).Padded(-4).Anchored(Anchor.BottomRight),
                     Veil(alpha: 60).FillsParent().When(() => Item.Info.GenrePossessionNum < 1),
                     // After the cost's label rather than across the card's corner: there it hid the picture's corner.
