@@ -286,6 +286,34 @@ public class FilmMakingTests
     });
 
     /// <summary>Takes whatever way forward the top screen offers.</summary>
+    [Fact]
+    public void TheLastOfSeventeenLocationsIsTakenWhenTheFilmGoesOnTheLot() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmAtCrankIn();
+        const int Owned = 17;
+        for (var slot = 0; slot < Owned; slot++)
+        {
+            Town.townSystem.SetLocationList(slot, id: slot % Data.locationData.Length, level: 0);
+        }
+
+        Money = 1_000_000;
+        game.Open(new SubFormCrankInSub(film));
+        game.Click(Key.ID._0);
+        Town.AddMovieData(film);
+        for (var frame = 0; frame < 30_000 && GameDriver.Top is not SubFormSelectLocationSub; frame++)
+        {
+            PlayOn(game);
+        }
+
+        var choice = Assert.IsType<SubFormSelectLocationSub>(GameDriver.Top);
+        game.ReactionFrames = 10;
+        game.TapRow(Owned);
+        Assert.True(GameDriver.Offers(Key.ID._0));
+        game.Click(Key.ID._0);
+        Assert.Equal(Owned - 1, choice.GetSelectedLocationNumber());
+    });
+
     private static void PlayOn(GameDriver game)
     {
         if (GameDriver.Top is SubFormSelectLocationSub && !GameDriver.Offers(Key.ID._0))

@@ -77,6 +77,28 @@ public class LocationTests
         Assert.Equal(mark, SubFormSelectLocationSub.FitMarkOf(point));
 
     [Fact]
+    public void TheLastOfSeventeenLocationsCanBeTappedAndConfirmed() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var film = FilmAtCrankIn();
+        Array.Clear(Town.townSystem.GetLocationList());
+        const int Owned = 17;
+        for (var site = 0; site < Owned; site++)
+        {
+            Town.townSystem.SetLocationList(site, id: site % Data.locationData.Length, level: 0);
+        }
+
+        Money = 1_000_000;
+        game.ReactionFrames = 10;
+        var choice = game.Open(new SubFormSelectLocationSub(Town.townSystem, film));
+        game.TapRow(Owned);
+        Assert.True(GameDriver.Offers(Key.ID._0));
+        game.Click(Key.ID._0);
+
+        Assert.Equal((true, Owned - 1), (choice.IsFinished, choice.GetSelectedLocationNumber()));
+    });
+
+    [Fact]
     public void OnlyTheLastChosenLocationIsPaidEvenBeyondTheBudget() => Isolation.Play(game =>
     {
         game.StartNewGame();
