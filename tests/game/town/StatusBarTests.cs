@@ -70,6 +70,30 @@ public sealed class StatusBarTests
         Assert.True(lettersLeft >= window.Right && (coin.x >= window.Right || coin.y + 12 <= window.Y) && coin.y >= 0, $"the money's letters from {lettersLeft}, its coin at ({coin.x},{coin.y}), the window at {window}");
     });
 
+    /// <summary>
+    /// The date reads at one size through every season and period of the year in each language, at the square shape as in a wide
+    /// one: fitted to each date, the two-digit periods and the longer seasons once shrank it a size.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    public void The_date_keeps_one_size_through_the_year(string language, int width, int height) => Isolation.Run(() =>
+    {
+        using var game = new GameDriver(new GameOptions(Language: language, Width: width, Height: height)).StartNewGame().SettleOnLot();
+        var bar = AppData.GetInstance().frmSelect_.statusBarLeft;
+        var sizes = new SortedSet<int>();
+        for (long tick = 0; tick < CElapsedTime.TicksPerYear; tick += CElapsedTime.TicksPerPeriod)
+        {
+            AppData.GetInstance().save_.SetValue(AppData.SAVEL.ELAPSED_TIME, tick + 1, false);
+            game.Step(1);
+            sizes.Add(bar.DateSize);
+        }
+
+        Assert.True(sizes.Count == 1 && sizes.Min >= 7, $"the date at sizes {string.Join(", ", sizes)}");
+    });
+
     /// <summary>The size of the money's letters with the given funds and a screen, if any, open over a new game's lot.</summary>
     private static int MoneySizeUnder(int width, int height, Func<FormBase>? open, int money = 3_000_000)
     {
