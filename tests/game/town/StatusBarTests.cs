@@ -36,9 +36,9 @@ public sealed class StatusBarTests
     [Theory]
     [InlineData(1280, 720, 10)]
     [InlineData(853, 480, 10)]
-    [InlineData(700, 700, 9)]
-    [InlineData(900, 900, 9)]
-    [InlineData(1000, 900, 9)]
+    [InlineData(700, 700, 8)]
+    [InlineData(900, 900, 8)]
+    [InlineData(1000, 900, 8)]
     [InlineData(720, 1280, 10)]
     public void The_money_keeps_one_size_for_a_shape_under_every_screen(int width, int height, int size) => Isolation.Run(() =>
     {

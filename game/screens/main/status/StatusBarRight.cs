@@ -49,7 +49,10 @@ public sealed class StatusBarRight
     /// </summary>
     // One room for each shape of window, on the bare lot as under every screen: fitted to what opened, the money changed size with
     // each dialog and screen, which read as a different figure.
-    private static Rooms? ShapeRoom => SubFormEx.IsScreenTate() ? null : new Rooms(Left + MoneyRight - MoneyIconLead - WindowRight, Left + MoneyRight - WindowRight);
+    private static Rooms? ShapeRoom => SubFormEx.IsScreenTate() ? null : new Rooms(Left + MoneyRight - MoneyIconLead - WindowRight, Left + MoneyRight - Math.Max(WindowRight, WindowRight - BannerInset + MoneyIconLead));
+
+    /// <summary>How far left of a window's right edge the menu's rank-up banner, which reaches up over the risen coin, ends.</summary>
+    private const int BannerInset = 10;
 
     /// <summary>
     /// How wide the money may be with its coin clear of a window, and with its letters beside the window and the coin risen above
