@@ -30,94 +30,84 @@ public sealed class StatusBarTests
     });
 
     /// <summary>
-    /// On the bare lot, where no window opens over the plate, an ordinary sum keeps the plate's full size at every shape of wide
-    /// window, the nearly square ones too, and shrinks only once a window is open.
+    /// The money is one figure at one size for each shape of window: on the bare lot as under a dialog, the menu, the options, a
+    /// window of films, the High Score and the system menu, where it once changed size with each, and it stays readable there.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(700, 700)]
-    [InlineData(900, 900)]
-    [InlineData(1000, 900)]
-    public void The_money_on_the_bare_lot_keeps_its_full_size(int width, int height) => Isolation.Run(() =>
+    [InlineData(1280, 720, 10)]
+    [InlineData(853, 480, 10)]
+    [InlineData(700, 700, 8)]
+    [InlineData(900, 900, 8)]
+    [InlineData(1000, 900, 8)]
+    [InlineData(720, 1280, 10)]
+    public void The_money_keeps_one_size_for_a_shape_under_every_screen(int width, int height, int size) => Isolation.Run(() =>
     {
-        using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
-        var bar = AppData.GetInstance().frmSelect_.statusBarRight;
-        AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, 1_567_000, false);
-        game.Step(2);
-        Assert.True(AppData.GetInstance().frmSelect_.IsTopForm());
-        Assert.Equal(10, bar.MoneySize);
-        game.Open(new SubFormMovieListSub(), frames: 30);
-        Assert.True(bar.MoneySize <= 10);
+        Func<FormBase>[] screens =
+        [
+            () => new SubFormDialogSub("ゲームを終了します"), () => new SubFormMenuSub(), () => new SubFormOptionSub(), () => new SubFormMovieListSub(),
+            () => new SubFormHighscoreSub(), () => new SubFormSystemMenu(), () => new DialogForm(Dialog.DIALOG_INFO, "メッセージ", "ゲームを再起動して下さい。", null),
+        ];
+        Assert.Equal(Enumerable.Repeat(size, screens.Length + 1), [MoneySizeUnder(width, height, null, 2_340_000), .. screens.Select(open => MoneySizeUnder(width, height, open, 2_340_000))]);
     });
 
     /// <summary>
-    /// A screen over the lot shrinks the money only by what it draws over the money's row: a dialog in the middle leaves the full
-    /// size at every shape, and the menu's banner leaves more than a window as wide as the view would at the square shapes.
-    /// </summary>
-    [Theory]
-    [InlineData(700, 700, 8)]
-    [InlineData(900, 900, 8)]
-    [InlineData(1280, 720, 10)]
-    public void A_screen_shrinks_the_money_only_for_what_covers_its_row(int width, int height, int menuSize) => Isolation.Run(() =>
-    {
-        Assert.Equal((10, menuSize), (MoneySizeUnder(width, height, () => new SubFormDialogSub("ゲームを終了します"), 2_340_000), MoneySizeUnder(width, height, () => new SubFormMenuSub(), 2_340_000)));
-    });
-    /// <summary>
-    /// In a nearly square window a window centred over the lot starts two units above the coin's foot: the money keeps readable
-    /// letters wholly right of the window and its coin risen clear above the window's edge, rather than shrink to the smallest size.
+    /// Under a window centred at the top, at the size that it keeps on the lot, the money's letters stand wholly right of the window
+    /// and its coin clear of it: beside it and risen above its edge, which starts two units above the coin's foot.
     /// </summary>
     [Theory]
     [InlineData(700, 700, "films")]
     [InlineData(900, 900, "options")]
     [InlineData(1000, 900, "films")]
-    [InlineData(1000, 900, "options")]
-    public void Under_a_window_at_the_square_shapes_the_money_stays_readable_beside_it(int width, int height, string screenName) => Isolation.Run(() =>
+    [InlineData(1280, 720, "options")]
+    public void Under_a_window_the_money_stands_clear_of_it(int width, int height, string screenName) => Isolation.Run(() =>
     {
         using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
         AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, 2_340_000, false);
         LayoutScreen screen = game.Open(screenName == "films" ? new SubFormMovieListSub() : (LayoutScreen)new SubFormOptionSub(), frames: 60);
         ElementBox window = screen.Elements.OfType<WindowElement>().Single().Box;
-        var bar = AppData.GetInstance().frmSelect_.statusBarRight;
-        var coin = bar.GetMoneyIconPos();
+        var coin = AppData.GetInstance().frmSelect_.statusBarRight.GetMoneyIconPos();
         var lettersLeft = coin.x + 16;
-        Assert.True(bar.MoneySize >= 9, $"the money at size {bar.MoneySize}");
-        Assert.True(lettersLeft >= window.Right && coin.y + 12 <= window.Y && coin.y >= 0, $"the money's letters from {lettersLeft}, its coin from {coin.y} to {coin.y + 12}, the window at {window}");
+        Assert.True(lettersLeft >= window.Right && (coin.x >= window.Right || coin.y + 12 <= window.Y) && coin.y >= 0, $"the money's letters from {lettersLeft}, its coin at ({coin.x},{coin.y}), the window at {window}");
     });
 
     /// <summary>
-    /// The money reads at one size under every window at the square shapes: under the High Score, a few units taller than the
-    /// others, it once shrank to clear a coin that the others let rise beside them.
+    /// The date reads at one size through every season and period of the year in each language, at the square shape as in a wide
+    /// one: fitted to each date, the two-digit periods and the longer seasons once shrank it a size.
     /// </summary>
     [Theory]
-    [InlineData(700, 700)]
-    [InlineData(900, 900)]
-    [InlineData(1000, 900)]
-    public void The_money_reads_at_one_size_under_the_high_score_as_under_other_windows(int width, int height) => Isolation.Run(() =>
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    public void The_date_keeps_one_size_through_the_year(string language, int width, int height) => Isolation.Run(() =>
     {
-        Assert.Equal(MoneySizeUnder(width, height, () => new SubFormMovieListSub()), MoneySizeUnder(width, height, () => new SubFormHighscoreSub()));
+        using var game = new GameDriver(new GameOptions(Language: language, Width: width, Height: height)).StartNewGame().SettleOnLot();
+        var bar = AppData.GetInstance().frmSelect_.statusBarLeft;
+        var sizes = new SortedSet<int>();
+        for (long tick = 0; tick < CElapsedTime.TicksPerYear; tick += CElapsedTime.TicksPerPeriod)
+        {
+            AppData.GetInstance().save_.SetValue(AppData.SAVEL.ELAPSED_TIME, tick + 1, false);
+            game.Step(1);
+            sizes.Add(bar.DateSize);
+        }
+
+        Assert.True(sizes.Count == 1 && sizes.Min >= 7, $"the date at sizes {string.Join(", ", sizes)}");
     });
 
-    /// <summary>
-    /// Screens drawn without a layout say what window they centre: the money reads under the system menu as under a layout's window
-    /// of its size, and under a message in the screen's middle at its full size, where both once shrank it to the smallest letters.
-    /// </summary>
-    [Theory]
-    [InlineData(700, 700)]
-    [InlineData(900, 900)]
-    [InlineData(1280, 720)]
-    public void The_money_under_a_screen_drawn_without_a_layout_shrinks_only_for_its_window(int width, int height) => Isolation.Run(() =>
-    {
-        Assert.Equal(
-            (MoneySizeUnder(width, height, () => new SubFormMovieListSub()), 10),
-            (MoneySizeUnder(width, height, () => new SubFormSystemMenu()), MoneySizeUnder(width, height, () => new DialogForm(Dialog.DIALOG_INFO, "メッセージ", "ゲームを再起動して下さい。", null))));
-    });
-
-    /// <summary>The size of the money's letters with the given funds and a screen open over a new game's lot.</summary>
-    private static int MoneySizeUnder(int width, int height, Func<FormBase> open, int money = 3_000_000)
+    /// <summary>The size of the money's letters with the given funds and a screen, if any, open over a new game's lot.</summary>
+    private static int MoneySizeUnder(int width, int height, Func<FormBase>? open, int money = 3_000_000)
     {
         using var game = new GameDriver(new GameOptions(Width: width, Height: height)).StartNewGame().SettleOnLot();
         AppData.GetInstance().save_.SetValue(AppData.SAVEL.MONEY, money, false);
-        game.Open(open(), frames: 60);
+        if (open is null)
+        {
+            game.Step(2);
+        }
+        else
+        {
+            game.Open(open(), frames: 60);
+        }
+
         return AppData.GetInstance().frmSelect_.statusBarRight.MoneySize;
     }
 

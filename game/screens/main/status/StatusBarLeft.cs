@@ -29,6 +29,12 @@ public sealed class StatusBarLeft
     private readonly Memo<(string Season, int Period)> date_ = new(date => Spell(date.Season, date.Period));
     private (string? Text, int Size) fitted_;
 
+    /// <summary>The size that the widest date of the language takes, for the language's spelling of the first season.</summary>
+    private (string? Spring, int Size) dateSize_;
+
+    /// <summary>The date's letters, which the period's two digits or a season's longer name would otherwise shrink a size.</summary>
+    public int DateSize => fitted_.Size;
+
     /// <summary>
     /// The narrowest wide window where the plates moved in still leave the research row clear of a window at the centre.
     /// A narrower one, as a 4:3 screen, keeps the plates at its sides as a tall one does, or the window hides the research icon.
@@ -100,7 +106,23 @@ public sealed class StatusBarLeft
         string date = date_.Of((Running.Clock.GetSeason(), Running.Clock.GetPeriod() + 1));
         if (fitted_.Text != date)
         {
-            fitted_ = (date, TextFit.ForLine(g, date, DateFont, DateRoom));
+            // One size for every date, fitted to the widest: fitted to each, the date changed size with the season and period, and read as another figure.
+            string spring = Spell(MyFormBase.LT(CElapsedTime.SeasonNames[0]), 1);
+            if (dateSize_.Spring != spring)
+            {
+                int size = DateFont;
+                foreach (string season in CElapsedTime.SeasonNames)
+                {
+                    for (int period = 1; period <= CElapsedTime.MAX_PERIOD; period++)
+                    {
+                        size = Math.Min(size, TextFit.ForLine(g, Spell(MyFormBase.LT(season), period), DateFont, DateRoom));
+                    }
+                }
+
+                dateSize_ = (spring, size);
+            }
+
+            fitted_ = (date, dateSize_.Size);
         }
 
         g.PushFont(fitted_.Size);

@@ -43,58 +43,54 @@ public sealed class StatusBarRight
     public static ElementBox Plate => new(Left, Top, Width, Bottom - Top);
 
     /// <summary>
-    /// How wide the money may be, in a wide window, for its icon to stay clear of a window centred at the screen's top,
-    /// which reaches over the plate's left end; in a tall one windows open below the plates.
-    /// On the bare lot no window opens, so the money keeps the plate's whole room there rather than the smallest letters that
-    /// a nearly square window's narrow room asks for.
+    /// How wide the money may be, in a wide window, for its coin and letters to stay clear of any window centred at the screen's
+    /// top, which reaches over the plate's left end, and of the menu's banner, narrower than a window; in a tall one windows open
+    /// below the plates.
     /// </summary>
-    private static Rooms? ClearRoom => SubFormEx.IsScreenTate() || Running.Town.IsTopForm() || Cover() is not var (right, top)
-        ? null
-        : new Rooms(Left + MoneyRight - MoneyIconLead - right, top >= MoneyRowBottom - TuckedRows ? Left + MoneyRight - right : null);
+    // One room for each shape of window, on the bare lot as under every screen: fitted to what opened, the money changed size with
+    // each dialog and screen, which read as a different figure.
+    private static Rooms? ShapeRoom => SubFormEx.IsScreenTate() ? null : new Rooms(Left + MoneyRight - MoneyIconLead - WindowRight, Left + MoneyRight - Math.Max(WindowRight, WindowRight - BannerInset + MoneyIconLead));
+
+    /// <summary>How far left of a window's right edge the menu's rank-up banner, which reaches up over the risen coin, ends.</summary>
+    private const int BannerInset = 10;
 
     /// <summary>
-    /// How wide the money may be with its coin clear of the screens over it, and, where they reach down only over the coin's lowest
-    /// rows, with its letters beside them and the coin risen above their edge.
+    /// How wide the money may be with its coin clear of a window, and with its letters beside the window and the coin risen above
+    /// the window's edge, which starts two units above the coin's foot.
     /// </summary>
-    private readonly record struct Rooms(int Clear, int? Tucked);
+    private readonly record struct Rooms(int Clear, int Tucked);
 
-    /// <summary>
-    /// The coin's rows, its rim and shade, that a window's top edge reaches down over. A window centred in a nearly square one starts
-    /// two units above the coin's foot, and keeping the whole coin left of it left the money at the smallest letters.
-    /// </summary>
+    /// <summary>The coin's rows, its rim and shade, that a window's top edge reaches down over.</summary>
     private const int TuckedRows = 2;
 
     /// <summary>The smallest letters that the money takes beside a window rather than keep its whole coin clear.</summary>
     private const int ReadableSize = 8;
 
-    /// <summary>Where the money's row, its coin's cell, ends below: a screen that keeps under it leaves it the plate's whole room.</summary>
+    /// <summary>Where a window as wide as the game's view, centred, ends on the right.</summary>
+    private static int WindowRight => (SubFormEx.GetGameWidth() + AppData.VIEW_W + 1) / 2;
+
+    /// <summary>Where the money's row, its coin's cell, ends below.</summary>
     private const int MoneyRowBottom = Top + 1 + MoneyIconHeight;
 
     private const int MoneyIconHeight = 12;
 
     /// <summary>
-    /// How far right the screens over the lot reach over the money's row on the plate, none if they keep below it. A dialog in the
-    /// screen's middle leaves the money its full size, and the menu's rank-up banner, narrower than a window, takes only the room it
-    /// covers. A screen not laid out of elements is taken for the window that it says it centres, or else for a window as wide as
-    /// the game's view at the screen's top.
+    /// Whether a screen over the lot draws over the money's letters, right of where a window as wide as the view ends: then the
+    /// money is left out rather than shrunk to another size. Areas paint nothing, and a veil over the whole screen shades the
+    /// plate rather than hiding it.
     /// </summary>
-    private static (int Right, int Top)? Cover()
+    private static bool IsCovered()
     {
         var forms = FormManager.GetInstance();
-        var (plate, assumed) = (Plate, (SubFormEx.GetGameWidth() + AppData.VIEW_W + 1) / 2);
-        (int Right, int Top)? cover = null;
+        var (plate, right) = (Plate, WindowRight);
         for (int index = forms.GetFormsNum() - 1; index >= 0 && forms.GetForm(index) is var form && form != Running.Town; index--)
         {
             if (form is not LayoutScreen screen)
             {
-                // A centred dialog that gives its size covers the row only if it reaches up to it: taken for a window at the screen's
-                // top, it shrank the money to the smallest letters under a message in the screen's middle.
-                var (right, top) = form.CentredWindow is var (width, height)
-                    ? ((SubFormEx.GetGameWidth() / 2) - (width / 2) + width, (SubFormEx.GetGameHeight() / 2) - (height / 2))
-                    : (assumed, Top);
-                if (top < MoneyRowBottom && right > plate.X)
+                if (form.CentredWindow is var (width, height)
+                    && (SubFormEx.GetGameHeight() / 2) - (height / 2) < MoneyRowBottom && (SubFormEx.GetGameWidth() / 2) - (width / 2) + width > right)
                 {
-                    cover = (Math.Max(cover?.Right ?? right, right), Math.Min(cover?.Top ?? top, top));
+                    return true;
                 }
 
                 continue;
@@ -102,16 +98,15 @@ public sealed class StatusBarRight
 
             foreach (var element in screen.Elements)
             {
-                // Areas paint nothing, and a veil over the whole screen shades the plate rather than hiding it.
                 if (element.GetType() != typeof(Element) && element.Size != Element.Extent.Screen && element.WasShownLately
-                    && element.Box is { IsEmpty: false } box && box.Y < MoneyRowBottom && box.Bottom > Top && box.X < plate.Right && box.Right > plate.X)
+                    && element.Box is { IsEmpty: false } box && box.Y < MoneyRowBottom && box.Bottom > Top && box.X < plate.Right && box.Right > right)
                 {
-                    cover = (Math.Max(cover?.Right ?? box.Right, box.Right), Math.Min(cover?.Top ?? box.Y, box.Y));
+                    return true;
                 }
             }
         }
 
-        return cover;
+        return false;
     }
 
     /// <summary>The size the money was last drawn at.</summary>
@@ -126,7 +121,7 @@ public sealed class StatusBarRight
 
     private static Pos ResearchIcon => new(Left + ResearchIconX, Top + 14);
 
-    // Beside a window that reaches down over the coin's foot the coin rises by those rows, over the plate's top edge, rather than lie under the window.
+    // Beside a window the coin rises by the rows that the window's edge reaches down over, rather than lie under the window.
     private Pos MoneyIcon => new(Left + MoneyRight - MoneyIconLead - moneyWidth_, Top + 1 - (fitted_?.IsBeside == true ? TuckedRows : 0));
 
     /// <summary>Has nothing to do: the plate and its icons are placed from the window's width each time they are asked for.</summary>
@@ -144,7 +139,7 @@ public sealed class StatusBarRight
 
     public void Draw(Graphics g)
     {
-        var (amount, room) = (Running.Root.GetMoney(), ClearRoom);
+        var (amount, room) = (Running.Root.GetMoney(), ShapeRoom);
         if (fitted_ is not { } last || last.Amount != amount || last.Room != room)
         {
             var (text, fittedSize, isBeside) = FittedMoney(g, amount, room);
@@ -156,9 +151,13 @@ public sealed class StatusBarRight
         moneyWidth_ = g.StringWidth(money);
         g.SetColor(Ink.White);
         g.DrawImage(Res.GetImage(RESCOM_IMG.BAR_RIGHT), Left, Top);
-        DrawIcon(g, Point.MONEY, MoneyIcon);
         DrawIcon(g, Point.RESEARCH, ResearchIcon);
-        g.DrawString(money, Left + MoneyRight, Top + 2 + ((Font - size) / 2), Anchor.TopRight);
+        if (!IsCovered())
+        {
+            DrawIcon(g, Point.MONEY, MoneyIcon);
+            g.DrawString(money, Left + MoneyRight, Top + 2 + ((Font - size) / 2), Anchor.TopRight);
+        }
+
         g.PopFont();
         var points = Running.Save.GetValue(AppData.SAVEI.RESEARCH_POINT);
         if (research_ is not { } research || research.Points != points)
@@ -180,10 +179,9 @@ public sealed class StatusBarRight
     private static (string Text, int Size, bool IsBeside) FittedMoney(Graphics g, long amount, Rooms? rooms)
     {
         string grouped = MyFormBase.YEN(amount);
-        var (clear, tucked) = (rooms?.Clear ?? PlateRoom, rooms?.Tucked);
-        // Beside the window whenever that leaves larger letters: kept whole left of it, the money read a size smaller under most
-        // windows than under a narrower one or on the bare lot.
-        if (tucked is { } beside && TextFit.WidthAt(g, grouped, ReadableSize) <= beside && TextFit.ForLine(g, grouped, Font, beside) is var besideSize
+        int clear = rooms?.Clear ?? PlateRoom;
+        // Beside the window whenever that leaves larger letters: kept whole left of it, the money read at the smallest letters in a nearly square window.
+        if (rooms is { Tucked: var beside } && TextFit.WidthAt(g, grouped, ReadableSize) <= beside && TextFit.ForLine(g, grouped, Font, beside) is var besideSize
             && besideSize > TextFit.ForLine(g, grouped, Font, clear))
         {
             return (grouped, besideSize, true);
