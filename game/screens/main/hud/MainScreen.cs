@@ -205,10 +205,10 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
             MenuButton(MENU_ID.DEMAND, CUSTOM_KEY_ID.GOTO_DEMAND, "観客の声")[
                 // In the player's own language, smaller and inside the button: this column stands at the window's right edge, past which the larger word ran.
                 Text("新着!", Right(-2), -2, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],
-            RankUp().When(() => isVisibleRankUpButton_),
+            RankUp(),
             MenuButton(MENU_ID.RANKING, CUSTOM_KEY_ID.SHOW_RANKING, "ランキング"),
             MenuButton(MENU_ID.MAKE_MOVIE, CUSTOM_KEY_ID.GOTO_MAKE_MOVIE, "映画制作"),
-            MenuButton(MENU_ID.MAIN_MENU, CUSTOM_KEY_ID.GOTO_MAIN_MENU, "メニュー").When(() => isVisibleMenuButton_)],
+            MenuButton(MENU_ID.MAIN_MENU, CUSTOM_KEY_ID.GOTO_MAIN_MENU, "メニュー", () => isVisibleMenuButton_)],
         Module(() => new PublicityInfoSub(), 0, Bottom(-2), 180, 80).Paused().As(out publicityInfo_),
         Module(() => new AllGetPointSub(), 0, CollectAllTop, AllGetPoint.Width, CollectAllHeight).Driven().When(() => isVisibleGetMoney_)
             .OnKey(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH).As(out allGetPoint_),
@@ -232,7 +232,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// <summary>Each button slides in a little after the one below it, and all leave together, rising as they go.</summary>
     private static KeyFrame[] Course(int index, int size)
     {
-        int first = Math.Clamp(2 * index, FirstSlide, 6);
+        int first = FirstKey(index);
         int rest = Rest(index);
         return
         [
@@ -243,20 +243,29 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         ];
     }
 
+    /// <summary>The frame at which a button starts to slide in; until then it waits wholly past the window's right side.</summary>
+    private static int FirstKey(int index) => Math.Clamp(2 * index, FirstSlide, 6);
+
+    /// <summary>
+    /// Whether a button is drawn at the time line's frame: not while it waits past the window's right side for its turn to slide
+    /// in, nor at the first frame of its slide, which still leaves it wholly past, where a player sees nothing of it.
+    /// </summary>
+    private bool HasStarted(int index) => currentTimeLineFrameId_ > FirstKey(index) + 1;
+
     /// <summary>The rank-up button stands on the top button's frame line rather than sharing it.</summary>
     private static int Rest(int index) => index == RankUpButton ? Rest(RankUpButton - 1) - ButtonSize : -(ButtonSize - SharedLine) * index;
 
-    private PictureElement Button(ImageRef sheet, int index, int size, CUSTOM_KEY_ID key) =>
+    private PictureElement Button(ImageRef sheet, int index, int size, CUSTOM_KEY_ID key, Func<bool> isShown) =>
         // The lowest button's frame ends on the window's bottom edge, so that it shows whole.
-        Picture(sheet, Right(Offscreen), Bottom(Rest(index)), size, size)
+        Picture(sheet, Right(Offscreen), Bottom(Rest(index)), size, size).When(() => HasStarted(index) && isShown())
             .Cell(() => (buttons_[index].U, buttons_[index].IsPressed ? size : 0))
             .Keys(Course(index, size)).FadesAsOne().OnKey(key).Untouchable().TopPriority()
             .Reach(0, 0, 0, index is > 0 and < RankUpButton ? -SharedLine : 0);
 
-    private Element MenuButton(MENU_ID id, CUSTOM_KEY_ID key, string name)
+    private Element MenuButton(MENU_ID id, CUSTOM_KEY_ID key, string name, Func<bool>? isShown = null)
     {
         MainButton button = buttons_[(int)id];
-        return Button(RESCOM_IMG.BUTTON_MENU, (int)id, ButtonSize, key).TouchableWhen(() => button.IsTouchable).Set(e => e.IsFirstFocus = id == MENU_ID.MAIN_MENU)[
+        return Button(RESCOM_IMG.BUTTON_MENU, (int)id, ButtonSize, key, isShown ?? (static () => true)).TouchableWhen(() => button.IsTouchable).Set(e => e.IsFirstFocus = id == MENU_ID.MAIN_MENU)[
             // The name has the whole band under the icon, wider than a caption's usual room on a button of this size.
             Text(name, Centre(2), 28, size: 6, Ink.White).Fit(NameWidth).When(() => !button.IsLocked),
             // Hung from the button's own top line rather than above it, where it lay on the frame of the button above.
@@ -265,7 +274,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     }
 
     private Element RankUp() =>
-        Button(RESCOM_IMG.BUTTON_MENU_RANKUP, RankUpButton, RankUpSize, CUSTOM_KEY_ID.GOTO_RANK_UP)[
+        Button(RESCOM_IMG.BUTTON_MENU_RANKUP, RankUpButton, RankUpSize, CUSTOM_KEY_ID.GOTO_RANK_UP, () => isVisibleRankUpButton_)[
             // Full-width, as every text of the game: the half-width kana suited a far narrower screen.
             Text("ランクアップ", Centre(4), 35, size: 10, Ink.Yellow).Outlined(Ink.Dark)];
 
