@@ -102,6 +102,22 @@ public class HudButtonTests
         Assert.All(shown, picture => Assert.True(picture.Box.Right <= width, $"{picture.Box} past {width}"));
     });
 
+    /// <summary>The list of studios and films stands on the window's foot, whole, in every shape, as the buttons' column does.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(700, 700)]
+    public void TheInfoPanelStandsWholeOnTheWindowsFoot(int width, int height) => Isolation.Play(game =>
+    {
+        TownShots.Shooting(game.StartNewGame());
+        Town.movieDataManager.GetListMovieDataMine().Add(Town.townSystem.GetStudioList(false, false, false)[0].GetMakingMovieData()!);
+        game.Host.Screen.Resize(width, height);
+        game.Step(30);
+        int foot = GameView.GetInstance().GetGameHeight();
+        Assert.NotNull(Town.MainScreen_.InfoPanelTop);
+        Assert.Equal(foot, Town.MainScreen_.InfoPanelTop!.Value + 42);
+    });
+
     /// <summary>The rank-up button shows from one count of the badges to the next: taken after the company fell short again, it raises nothing.</summary>
     [Theory]
     [InlineData(true)]

@@ -25,6 +25,9 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     private const int CollectAllTop = 16;
     private const int CollectAllHeight = 36;
 
+    /// <summary>How far the screens' game area reaches below the window's foot, which the panels standing on the foot keep above.</summary>
+    private const int PastTheFoot = 1;
+
     /// <summary>The frame from which the lowest button slides in; no button has moved yet at it.</summary>
     private const int FirstSlide = 1;
 
@@ -209,12 +212,14 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
             MenuButton(MENU_ID.RANKING, CUSTOM_KEY_ID.SHOW_RANKING, "ランキング"),
             MenuButton(MENU_ID.MAKE_MOVIE, CUSTOM_KEY_ID.GOTO_MAKE_MOVIE, "映画制作"),
             MenuButton(MENU_ID.MAIN_MENU, CUSTOM_KEY_ID.GOTO_MAIN_MENU, "メニュー", () => isVisibleMenuButton_)],
-        Module(() => new PublicityInfoSub(), 0, Bottom(-2), 180, 80).Paused().As(out publicityInfo_),
+        // A unit above its place, as the list below: the screens' game area runs a unit past the window's foot.
+        Module(() => new PublicityInfoSub(), 0, Bottom(-2 - PastTheFoot), 180, 80).Paused().As(out publicityInfo_),
         Module(() => new AllGetPointSub(), 0, CollectAllTop, AllGetPoint.Width, CollectAllHeight).Driven().When(() => isVisibleGetMoney_)
             .OnKey(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH).As(out allGetPoint_),
         Module(() => new SavingSub(), 0, 0, Saving.PlateWidth, 31).Paused()
             .Bind(e => (e.X, e.Y) = NoteHome() is var home ? (home.X, home.Y - (Saving.NoteTop - 1) + noteDrop_) : default).As(out saving_),
-        SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom()).As(out infoPanel_),
+        // A unit above its place: the screens' game area runs a unit past the window's foot, where the list's frame hung cut.
+        SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom(-PastTheFoot)).As(out infoPanel_),
         Text("PAUSE", Centre(), Middle(), size: 24).Outlined(Ink.White).When(() => isVisiblePause_))
     {
         IsOverlay = true,
