@@ -102,6 +102,27 @@ public class HudButtonTests
         Assert.All(shown, picture => Assert.True(picture.Box.Right <= width, $"{picture.Box} past {width}"));
     });
 
+    /// <summary>A pressed button's screen opens as the buttons leave: none of them is cut by the window's side meanwhile.</summary>
+    [Fact]
+    public void TheButtonsLeaveInsideTheWindow() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Step(30);
+        var hud = Town.MainScreen_;
+        int width = GameView.GetInstance().GetGameWidth();
+        var pictures = hud.Elements.OfType<PictureElement>().ToList();
+        hud.OnTouch(CUSTOM_KEY_ID.GOTO_MAIN_MENU);
+        var past = new List<string>();
+        for (int step = 0; step < 10 && GameDriver.Top is not SubFormMenuSub; step++)
+        {
+            game.Step(1);
+            past.AddRange(pictures.Where(picture => picture.IsShown && picture.Box.Right > width).Select(picture => $"frame {hud.currentTimeLineFrameId_}: {picture.Box}"));
+        }
+
+        Assert.IsType<SubFormMenuSub>(GameDriver.Top);
+        Assert.Empty(past);
+    });
+
     /// <summary>The list of studios and films stands on the window's foot, whole, in every shape, as the buttons' column does.</summary>
     [Theory]
     [InlineData(1280, 720)]

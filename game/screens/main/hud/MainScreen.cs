@@ -234,8 +234,8 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         ],
     };
 
-    /// <summary>Each button slides in a little after the one below it, and all leave together, rising as they go.</summary>
-    private static KeyFrame[] Course(int index, int size)
+    /// <summary>Each button slides in a little after the one below it, and all leave together, fading as they rise.</summary>
+    private static KeyFrame[] Course(int index)
     {
         int first = FirstKey(index);
         int rest = Rest(index);
@@ -243,7 +243,8 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         [
             Ease(first, first + 4).AtX(0),
             Hold(first + 5, RestFrame).AtX(0).Touchable(),
-            Ease(12, 15).At(size, rest - Math.Min(index + 1, 4)).Alpha(0),
+            // They fade as they rise where they stand rather than slide out right: the frame before the pressed button's screen showed them cut by the window's side.
+            Ease(12, 15).At(0, rest - Math.Min(index + 1, 4)).Alpha(0),
             Hold(16, 19).At(0, rest - 1),
         ];
     }
@@ -264,7 +265,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         // The lowest button's frame ends on the window's bottom edge, so that it shows whole.
         Picture(sheet, Right(Offscreen), Bottom(Rest(index)), size, size).When(() => HasStarted(index) && isShown())
             .Cell(() => (buttons_[index].U, buttons_[index].IsPressed ? size : 0))
-            .Keys(Course(index, size)).FadesAsOne().OnKey(key).Untouchable().TopPriority()
+            .Keys(Course(index)).FadesAsOne().OnKey(key).Untouchable().TopPriority()
             .Reach(0, 0, 0, index is > 0 and < RankUpButton ? -SharedLine : 0);
 
     private Element MenuButton(MENU_ID id, CUSTOM_KEY_ID key, string name, Func<bool>? isShown = null)
