@@ -74,6 +74,71 @@ public class HudButtonTests
         Assert.IsType<SubFormMenuSub>(GameDriver.Top);
     });
 
+    /// <summary>
+    /// As the buttons slide in, one after another, none is drawn standing wholly past the window's right side while it waits for
+    /// its turn, and each comes to rest inside the window.
+    /// </summary>
+    [Fact]
+    public void NoButtonIsDrawnPastTheWindowWhileTheButtonsSlideIn() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Step(30);
+        var hud = Town.MainScreen_;
+        int width = GameView.GetInstance().GetGameWidth();
+        int rest = hud.GetTimeLineFrame((int)MainScreen.TimeLineEventId.STAY);
+        var pictures = hud.Elements.OfType<PictureElement>().ToList();
+        hud.Reenter();
+        var pastTheSide = new List<string>();
+        for (int step = 0; step < 20 && (step == 0 || hud.currentTimeLineFrameId_ != rest); step++)
+        {
+            game.Step(1);
+            pastTheSide.AddRange(pictures.Where(picture => picture.IsShown && picture.Box.X >= width).Select(picture => $"frame {hud.currentTimeLineFrameId_}: {picture.Box}"));
+        }
+
+        Assert.Equal(rest, hud.currentTimeLineFrameId_);
+        Assert.Empty(pastTheSide);
+        var shown = pictures.Where(picture => picture.IsShown && picture.Box.Width >= 40).ToList();
+        Assert.True(shown.Count >= 3, "the buttons at rest");
+        Assert.All(shown, picture => Assert.True(picture.Box.Right <= width, $"{picture.Box} past {width}"));
+    });
+
+    /// <summary>A pressed button's screen opens as the buttons leave: none of them is cut by the window's side meanwhile.</summary>
+    [Fact]
+    public void TheButtonsLeaveInsideTheWindow() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        game.Step(30);
+        var hud = Town.MainScreen_;
+        int width = GameView.GetInstance().GetGameWidth();
+        var pictures = hud.Elements.OfType<PictureElement>().ToList();
+        hud.OnTouch(CUSTOM_KEY_ID.GOTO_MAIN_MENU);
+        var past = new List<string>();
+        for (int step = 0; step < 10 && GameDriver.Top is not SubFormMenuSub; step++)
+        {
+            game.Step(1);
+            past.AddRange(pictures.Where(picture => picture.IsShown && picture.Box.Right > width).Select(picture => $"frame {hud.currentTimeLineFrameId_}: {picture.Box}"));
+        }
+
+        Assert.IsType<SubFormMenuSub>(GameDriver.Top);
+        Assert.Empty(past);
+    });
+
+    /// <summary>The list of studios and films stands on the window's foot, whole, in every shape, as the buttons' column does.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(700, 700)]
+    public void TheInfoPanelStandsWholeOnTheWindowsFoot(int width, int height) => Isolation.Play(game =>
+    {
+        TownShots.Shooting(game.StartNewGame());
+        Town.movieDataManager.GetListMovieDataMine().Add(Town.townSystem.GetStudioList(false, false, false)[0].GetMakingMovieData()!);
+        game.Host.Screen.Resize(width, height);
+        game.Step(30);
+        int foot = GameView.GetInstance().GetGameHeight();
+        Assert.NotNull(Town.MainScreen_.InfoPanelTop);
+        Assert.Equal(foot, Town.MainScreen_.InfoPanelTop!.Value + 42);
+    });
+
     /// <summary>The rank-up button shows from one count of the badges to the next: taken after the company fell short again, it raises nothing.</summary>
     [Theory]
     [InlineData(true)]

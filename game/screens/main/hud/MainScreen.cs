@@ -25,6 +25,9 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     private const int CollectAllTop = 16;
     private const int CollectAllHeight = 36;
 
+    /// <summary>How far the screens' game area reaches below the window's foot, which the panels standing on the foot keep above.</summary>
+    private const int PastTheFoot = 1;
+
     /// <summary>The frame from which the lowest button slides in; no button has moved yet at it.</summary>
     private const int FirstSlide = 1;
 
@@ -205,16 +208,18 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
             MenuButton(MENU_ID.DEMAND, CUSTOM_KEY_ID.GOTO_DEMAND, "観客の声")[
                 // In the player's own language, smaller and inside the button: this column stands at the window's right edge, past which the larger word ran.
                 Text("新着!", Right(-2), -2, size: 8, Rgb(253, 255, 161)).Outlined(Rgb(151, 133, 104)).When(() => isVisibleDemandNew_)],
-            RankUp().When(() => isVisibleRankUpButton_),
+            RankUp(),
             MenuButton(MENU_ID.RANKING, CUSTOM_KEY_ID.SHOW_RANKING, "ランキング"),
             MenuButton(MENU_ID.MAKE_MOVIE, CUSTOM_KEY_ID.GOTO_MAKE_MOVIE, "映画制作"),
-            MenuButton(MENU_ID.MAIN_MENU, CUSTOM_KEY_ID.GOTO_MAIN_MENU, "メニュー").When(() => isVisibleMenuButton_)],
-        Module(() => new PublicityInfoSub(), 0, Bottom(-2), 180, 80).Paused().As(out publicityInfo_),
+            MenuButton(MENU_ID.MAIN_MENU, CUSTOM_KEY_ID.GOTO_MAIN_MENU, "メニュー", () => isVisibleMenuButton_)],
+        // A unit above its place, as the list below: the screens' game area runs a unit past the window's foot.
+        Module(() => new PublicityInfoSub(), 0, Bottom(-2 - PastTheFoot), 180, 80).Paused().As(out publicityInfo_),
         Module(() => new AllGetPointSub(), 0, CollectAllTop, AllGetPoint.Width, CollectAllHeight).Driven().When(() => isVisibleGetMoney_)
             .OnKey(CUSTOM_KEY_ID.GET_ALL_MONEY_AND_RESEARCH).As(out allGetPoint_),
         Module(() => new SavingSub(), 0, 0, Saving.PlateWidth, 31).Paused()
             .Bind(e => (e.X, e.Y) = NoteHome() is var home ? (home.X, home.Y - (Saving.NoteTop - 1) + noteDrop_) : default).As(out saving_),
-        SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom()).As(out infoPanel_),
+        // A unit above its place: the screens' game area runs a unit past the window's foot, where the list's frame hung cut.
+        SubFormMainviewInfo.Panel(this, mainViewInfo_).At(0, Bottom(-PastTheFoot)).As(out infoPanel_),
         Text("PAUSE", Centre(), Middle(), size: 24).Outlined(Ink.White).When(() => isVisiblePause_))
     {
         IsOverlay = true,
@@ -229,34 +234,44 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         ],
     };
 
-    /// <summary>Each button slides in a little after the one below it, and all leave together, rising as they go.</summary>
-    private static KeyFrame[] Course(int index, int size)
+    /// <summary>Each button slides in a little after the one below it, and all leave together, fading as they rise.</summary>
+    private static KeyFrame[] Course(int index)
     {
-        int first = Math.Clamp(2 * index, FirstSlide, 6);
+        int first = FirstKey(index);
         int rest = Rest(index);
         return
         [
             Ease(first, first + 4).AtX(0),
             Hold(first + 5, RestFrame).AtX(0).Touchable(),
-            Ease(12, 15).At(size, rest - Math.Min(index + 1, 4)).Alpha(0),
+            // They fade as they rise where they stand rather than slide out right: the frame before the pressed button's screen showed them cut by the window's side.
+            Ease(12, 15).At(0, rest - Math.Min(index + 1, 4)).Alpha(0),
             Hold(16, 19).At(0, rest - 1),
         ];
     }
 
+    /// <summary>The frame at which a button starts to slide in; until then it waits wholly past the window's right side.</summary>
+    private static int FirstKey(int index) => Math.Clamp(2 * index, FirstSlide, 6);
+
+    /// <summary>
+    /// Whether a button is drawn at the time line's frame: not while it waits past the window's right side for its turn to slide
+    /// in, nor at the first frame of its slide, which still leaves it wholly past, where a player sees nothing of it.
+    /// </summary>
+    private bool HasStarted(int index) => currentTimeLineFrameId_ > FirstKey(index) + 1;
+
     /// <summary>The rank-up button stands on the top button's frame line rather than sharing it.</summary>
     private static int Rest(int index) => index == RankUpButton ? Rest(RankUpButton - 1) - ButtonSize : -(ButtonSize - SharedLine) * index;
 
-    private PictureElement Button(ImageRef sheet, int index, int size, CUSTOM_KEY_ID key) =>
+    private PictureElement Button(ImageRef sheet, int index, int size, CUSTOM_KEY_ID key, Func<bool> isShown) =>
         // The lowest button's frame ends on the window's bottom edge, so that it shows whole.
-        Picture(sheet, Right(Offscreen), Bottom(Rest(index)), size, size)
+        Picture(sheet, Right(Offscreen), Bottom(Rest(index)), size, size).When(() => HasStarted(index) && isShown())
             .Cell(() => (buttons_[index].U, buttons_[index].IsPressed ? size : 0))
-            .Keys(Course(index, size)).FadesAsOne().OnKey(key).Untouchable().TopPriority()
+            .Keys(Course(index)).FadesAsOne().OnKey(key).Untouchable().TopPriority()
             .Reach(0, 0, 0, index is > 0 and < RankUpButton ? -SharedLine : 0);
 
-    private Element MenuButton(MENU_ID id, CUSTOM_KEY_ID key, string name)
+    private Element MenuButton(MENU_ID id, CUSTOM_KEY_ID key, string name, Func<bool>? isShown = null)
     {
         MainButton button = buttons_[(int)id];
-        return Button(RESCOM_IMG.BUTTON_MENU, (int)id, ButtonSize, key).TouchableWhen(() => button.IsTouchable).Set(e => e.IsFirstFocus = id == MENU_ID.MAIN_MENU)[
+        return Button(RESCOM_IMG.BUTTON_MENU, (int)id, ButtonSize, key, isShown ?? (static () => true)).TouchableWhen(() => button.IsTouchable).Set(e => e.IsFirstFocus = id == MENU_ID.MAIN_MENU)[
             // The name has the whole band under the icon, wider than a caption's usual room on a button of this size.
             Text(name, Centre(2), 28, size: 6, Ink.White).Fit(NameWidth).When(() => !button.IsLocked),
             // Hung from the button's own top line rather than above it, where it lay on the frame of the button above.
@@ -265,7 +280,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     }
 
     private Element RankUp() =>
-        Button(RESCOM_IMG.BUTTON_MENU_RANKUP, RankUpButton, RankUpSize, CUSTOM_KEY_ID.GOTO_RANK_UP)[
+        Button(RESCOM_IMG.BUTTON_MENU_RANKUP, RankUpButton, RankUpSize, CUSTOM_KEY_ID.GOTO_RANK_UP, () => isVisibleRankUpButton_)[
             // Full-width, as every text of the game: the half-width kana suited a far narrower screen.
             Text("ランクアップ", Centre(4), 35, size: 10, Ink.Yellow).Outlined(Ink.Dark)];
 
