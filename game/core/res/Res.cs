@@ -49,7 +49,8 @@ public static class Res
     public static Seb GetSeb(RESFORMEDITOR_SEB id) => SebOf(Root.resFormEditor_, (int)id);
 
     // Every group, not only those drawn while the boot still loads, answers null when unloaded, so an early draw skips a picture instead of crashing.
-    private static Image ImageOf(ResourceManager? set, int id) => set?.img[id]!;
+    // A set still being read at boot holds only its first pictures: one asked for beyond them is not there yet either.
+    private static Image ImageOf(ResourceManager? set, int id) => set is { } read && (uint)id < (uint)read.img.Length ? read.img[id] : null!;
 
     private static Seb SebOf(ResourceManager? set, int id) => set?.seb[id]!;
 }
