@@ -49,14 +49,29 @@ public static class Bands
     /// <summary>The margins' parts of the window, in pixels, around an area that it does not fill: none when it does.</summary>
     public static IEnumerable<PixelRect> Around(PixelRect area, int width, int height)
     {
-        PixelRect[] bands =
-        [
-            new(0, 0, width, area.Y),
-            new(0, area.Y + area.Height, width, height - area.Y - area.Height),
-            new(0, area.Y, area.X, area.Height),
-            new(area.X + area.Width, area.Y, width - area.X - area.Width, area.Height),
-        ];
-        return bands.Where(band => band.Width > 0 && band.Height > 0);
+        var bands = new PixelRect[MostBands];
+        return bands[..Around(area, width, height, bands)];
+    }
+
+    private const int MostBands = 4;
+
+    /// <summary>The margins in a span of four, so that the frame's own drawing allocates nothing; returns how many there are.</summary>
+    private static int Around(PixelRect area, int width, int height, Span<PixelRect> bands)
+    {
+        int count = 0;
+        Add(bands, ref count, new(0, 0, width, area.Y));
+        Add(bands, ref count, new(0, area.Y + area.Height, width, height - area.Y - area.Height));
+        Add(bands, ref count, new(0, area.Y, area.X, area.Height));
+        Add(bands, ref count, new(area.X + area.Width, area.Y, width - area.X - area.Width, area.Height));
+        return count;
+
+        static void Add(Span<PixelRect> bands, ref int count, PixelRect band)
+        {
+            if (band.Width > 0 && band.Height > 0)
+            {
+                bands[count++] = band;
+            }
+        }
     }
 
     /// <summary>
@@ -144,9 +159,11 @@ public static class Bands
         }
 
         int sky = look_ == Look.Lot ? AppData.instance.frmSelect_?.SkyAtTop() ?? Ink.White : Ink.White;
+        Span<PixelRect> bands = stackalloc PixelRect[MostBands];
+        bands = bands[..Around(area, width, height, bands)];
         try
         {
-            foreach (PixelRect band in Around(area, width, height))
+            foreach (PixelRect band in bands)
             {
                 DrawBand(g, band, area, scaleRatio, sky);
                 g.Scale(100);
@@ -226,7 +243,8 @@ public static class Bands
         const int Fold = 16, Lit = 6;
         const int Shade = unchecked((int)0xFF8C2430), Light = unchecked((int)0xFFB8363E);
         float step = Fold * scaleRatio / 100;
-        foreach (PixelRect band in Around(area, width, height))
+        Span<PixelRect> bands = stackalloc PixelRect[MostBands];
+        foreach (PixelRect band in bands[..Around(area, width, height, bands)])
         {
             g.SetRenderRect(band.X, band.Y, band.Width, band.Height);
             g.SetColor(Shade);

@@ -59,8 +59,23 @@ public sealed partial class SelectForm
     {
         const int SkyAbove = 350;
         int row = SkyAbove - ViewHeight - camY_;
-        return Res.GetImage(Look.Sky) is { } sky && row >= 0 && row < sky.GetHeight() ? sky.GetRGBPixel(sky.GetWidth() / 2, row) : SkyColor;
+        if (Res.GetImage(Look.Sky) is not { } sky || row < 0 || row >= sky.GetHeight())
+        {
+            return SkyColor;
+        }
+
+        // Read once for each picture and row: a pixel read from an atlas allocates, and the margin asks in every frame.
+        if (!ReferenceEquals(sky, skyAtTopImage_) || row != skyAtTopRow_)
+        {
+            (skyAtTopImage_, skyAtTopRow_, skyAtTop_) = (sky, row, sky.GetRGBPixel(sky.GetWidth() / 2, row));
+        }
+
+        return skyAtTop_;
     }
+
+    private Image? skyAtTopImage_;
+    private int skyAtTopRow_;
+    private int skyAtTop_;
 
     private bool IsSummer => statusBarLeft.GetSeason() == CElapsedTime.SEASON_ID.SUMMER;
 
