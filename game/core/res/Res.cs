@@ -50,7 +50,7 @@ public static class Res
 
     // Every group, not only those drawn while the boot still loads, answers null when unloaded, so an early draw skips a picture instead of crashing;
     // a group still being read answers null too: a second boot in one run drew the margins of the last game before their pictures were back.
-    private static Image ImageOf(ResourceManager? set, int id) => (set?.img is { } images && id < images.Length ? images[id] : null)!;
+    private static Image ImageOf(ResourceManager? set, int id) => (set?.img is { } images && (uint)id < (uint)images.Length ? images[id] : null)!;
 
-    private static Seb SebOf(ResourceManager? set, int id) => (set?.seb is { } sebs && id < sebs.Length ? sebs[id] : null)!;
+    private static Seb SebOf(ResourceManager? set, int id) => (set?.seb is { } sebs && (uint)id < (uint)sebs.Length ? sebs[id] : null)!;
 }
