@@ -11,6 +11,8 @@ public class SoftKeyPadTests
         var pad = GamePad.GetInstance();
         var none = new Graphics(Image.CreateImage(4, 4));
         pad.ClearTouchComponent();
+        // The reach yields to the game's own buttons above it, and the lot has its own in that place: this judges the key alone.
+        GameView.GetInstance().ClearTouchComponent();
         pad.registTouch = true;
 
         FormEditorGamePad.AddTouch(null, 100, 200, GamePad.ID.SOFT3, Canvas.KEY_SOFT3);

@@ -29,7 +29,8 @@ public sealed partial class LanguageSwitchTests
         Assert.DoesNotMatch(English(), Classic().TitleName);
 
         string[] bars = [.. Town.InfoBarController.Shown.Concat(Town.InfoBarController.Waiting).Select(bar => bar.Screen.Message)];
-        Assert.Equal(2, bars.Length);
+        // The hint to build a studio, the content found and the goal row that waits for the studio to stand.
+        Assert.True(bars.Length == 3, string.Join(" | ", bars));
         Assert.DoesNotContain(bars, bar => English().IsMatch(bar));
         Assert.Single(Town.InfoBarController.Shown, bar => bar.InfoBarType == InfoBarController.InfoBarType.Tutorial);
     });
