@@ -82,6 +82,8 @@ public sealed class ScreenStepTests
     public void A_custom_key_is_entered_alone_and_the_bits_of_its_id_press_no_other_key() => Isolation.Play(game =>
     {
         Clock screen = game.Boot().Open(new Clock(), frames: 3);
+        // A screen that has just come up takes no key for a moment.
+        game.AwaitSteadyScreen();
 
         screen.SetTouchValue(Key.VALUE_KEY_CUSTOM, (int)CUSTOM_KEY_ID.MAIN_STAFF_INFO);
         game.Step(SubFormEx.WAIT_SELECT_FRAME + 2);
@@ -127,6 +129,8 @@ public sealed class ScreenStepTests
     public void A_key_whose_callback_fails_costs_only_itself_and_the_screen_stays() => Isolation.Play(game =>
     {
         Clock screen = game.Boot().Open(new Clock(), frames: 3);
+        // A screen that has just come up takes no key for a moment.
+        game.AwaitSteadyScreen();
 
         screen.SetTouchValue(Key.VALUE_KEY, (int)Key.ID._3);
         screen.SetTouchValue(Key.VALUE_KEY, (int)Key.ID._4);
@@ -170,6 +174,8 @@ public sealed class ScreenStepTests
     public void A_page_turned_back_from_the_first_wraps_to_the_last_and_a_key_after_the_close_does_not_act(int pages, int turnedTo) => Isolation.Play(game =>
     {
         Clock screen = game.Boot().Open(new Clock { KeyIdPageLeft = Key.ID.LEFT, maxPage_ = pages }, frames: 3);
+        // A screen that has just come up takes no key for a moment.
+        game.AwaitSteadyScreen();
         screen.SetTouchValue(Key.VALUE_KEY, (int)Key.ID.LEFT);
         game.Step(2);
         var page = screen.pageNum_;
