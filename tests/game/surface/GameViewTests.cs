@@ -73,7 +73,9 @@ public sealed class GameViewTests : IDisposable
         Graphics.Listener = heard;
         try
         {
-            Show(g => GameView.AddTouch(g, STATE.KEYCLICK, 380, 200, 40, 60, 1));
+            // One frame's drawing, heard once: nothing is pressed here, so the regions need not stand.
+            form.Drawing = g => GameView.AddTouch(g, STATE.KEYCLICK, 380, 200, 40, 60, 1);
+            host.Step();
         }
         finally
         {
@@ -192,6 +194,7 @@ public sealed class GameViewTests : IDisposable
         form.SetSoftLabel("", "戻る", null, null);
         host.Screen.Resize(width, height);
         host.Step(2);
+        Settle();
         host.Click(40, height - 30);
         host.Click(width - 40, height - 30);
 
@@ -409,11 +412,26 @@ public sealed class GameViewTests : IDisposable
         GameView.AddTouch(g, STATE.VSCROLLBAR3, 200, 50, 10, 120, GameView.VALUE_SCROLL, bar);
     });
 
+    /// <summary>Draws the regions, and lets them stand until they take presses: a region that has just come up holds them for a moment.</summary>
     private void Show(Action<Graphics> regions)
     {
         form.Drawing = regions;
         host.Step();
+        Settle();
     }
+
+    /// <summary>Steps until no region of the view or the pad is too young to take a press.</summary>
+    private void Settle()
+    {
+        for (var frame = 0; frame < 30 && AnyYoung(); frame++)
+        {
+            host.Step();
+        }
+    }
+
+    private static bool AnyYoung() =>
+        Enumerable.Range(0, View.GetComponentLength()).Any(index => View.IsYoung(View.GetComponent(index)))
+        || Enumerable.Range(0, GamePad.GetInstance().GetComponentLength()).Any(index => GamePad.GetInstance().IsYoung(GamePad.GetInstance().GetComponent(index)));
 
     private sealed class Probe() : FormBase(0)
     {
