@@ -166,7 +166,7 @@ public static partial class Detectors
             {
                 var (under, over) = marks[i].Order < marks[j].Order ? (marks[i], marks[j]) : (marks[j], marks[i]);
                 if (under.Owner == over.Owner || under.Backgrounds.Contains(over.Owner) || over.Backgrounds.Contains(under.Owner) || under.Parent == over.Owner || over.Parent == under.Owner
-                    || under.Kind != over.Kind || (IsDoubled(under, over) && under.ListRow == over.ListRow))
+                    || under.Kind != over.Kind || (IsDoubled(under, over) && under.ListRow == over.ListRow) || IsSeated(under, over))
                 {
                     continue;
                 }
@@ -205,6 +205,13 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>
+    /// A hall's guest and the chairs about them are one group drawn row on row: the chair before a guest's body, and a guest before the
+    /// chair of the row behind. A player could miss a chair that hides a guest's face, which the cover rule judges.
+    /// </summary>
+    private static bool IsSeated(Item under, Item over) =>
+        (over.IsProp && !under.IsProp && StandsBefore(over, under, 0)) || (under.IsProp && !under.IsIcon && over.IsFigure && !over.IsIcon && !over.IsMark && !over.IsProp);
 
     /// <summary>
     /// A plate or a solid picture laid between the two, as a screen's window over the one below or a slate flying in over a panel, hides

@@ -118,7 +118,8 @@ public sealed class WatchDetectorTests
     /// Labels of two rows drawn in one place are piled, and so are a mark and another's mark; a glow, the same line twice in its own row,
     /// a label hidden under a plate or a slate of the screen above, and two behind a closed curtain are not. A gem flying over words at
     /// rest hides them; at rest it is the still rules' to judge, and a new screen's row sliding in over its own list hides nothing that
-    /// the list had not hidden.
+    /// the list had not hidden. A hall's chair before a guest's body, and a guest before the chair behind, are seated, not piled; a chair
+    /// up over a guest's head is piled.
     /// </summary>
     [Theory]
     [InlineData("two-rows", WatchKinds.PiledMarks)]
@@ -130,6 +131,9 @@ public sealed class WatchDetectorTests
     [InlineData("gem-flying", WatchKinds.MarkOverWords)]
     [InlineData("gem-resting", null)]
     [InlineData("row-sliding-in", null)]
+    [InlineData("chair-before-guest", null)]
+    [InlineData("guest-before-chair-behind", null)]
+    [InlineData("chair-over-face", WatchKinds.PiledMarks)]
     public void Marks_piled_on_marks_and_marks_flying_over_words_are_found(string what, string? kind)
     {
         var best = new Item(ItemKind.Text, "best1", "Exp.Text#4[0]", new(600, 300, 680, 330), 1) { Text = "Best", Size = 30, Screen = "Exp@1", ListRow = new(500, 290, 900, 340) };
@@ -143,11 +147,19 @@ public sealed class WatchDetectorTests
             "behind-curtain" => [best, best with { Owner = "best2", Element = "Exp.Text#4[1]", Order = 2, ListRow = new(500, 340, 900, 390) }, new Item(ItemKind.Picture, "curtain", "Curtain.Picture#1", Window, 9) { IsOpaque = true, Screen = "Curtain@3" }],
             "gem-flying" => [best with { ListRow = null, Text = "We're in production!", Area = new(500, 300, 800, 330) }, new Item(ItemKind.Picture, "gem", "Gem", new(610, 300, 650, 335), 5) { IsIcon = true, IsFigure = true, Screen = "Exp@1", Motion = (12, -8) }],
             "row-sliding-in" => [best with { ListRow = null }, new Item(ItemKind.Picture, "list", "Staff.Box#2", new(300, 160, 960, 630), 3) { IsPlate = true, Screen = "Staff@2" }, new Item(ItemKind.Picture, "face", "Staff.Sprite#6[0]", new(610, 300, 660, 340), 5) { IsFigure = true, Screen = "Staff@2", Motion = (-20, 0) }],
+            "chair-before-guest" => [Guest, Chair(new(594, 411, 642, 459), new(597, 429, 639, 459))],
+            "guest-before-chair-behind" => [Chair(new(609, 372, 657, 420), new(612, 390, 654, 420)) with { Order = 0 }, Guest],
+            "chair-over-face" => [Guest, Chair(new(594, 315, 642, 405), new(597, 380, 639, 405))],
             _ => (Item[])[best with { ListRow = null, Text = "We're in production!", Area = new(500, 300, 800, 330) }, new Item(ItemKind.Picture, "gem", "Gem", new(900, 300, 940, 335), 5) { IsIcon = true, IsFigure = true, Screen = "Exp@1" }],
         };
         var found = Detectors.PiledMarks(Scene(items)).ToList();
         Assert.Equal(kind, found.SingleOrDefault()?.Kind);
     }
+
+    // A hall's guest seen from behind, and a chair drawn nearer: before the body, or up over the head.
+    private static Item Guest => new(ItemKind.Picture, "guest", "Hall.Sprite#54", new(573, 360, 663, 450), 1) { Ink = new(591, 381, 639, 450), IsFigure = true, IsPerson = true, Screen = "Hall@1" };
+
+    private static Item Chair(DrawnArea area, DrawnArea ink) => new(ItemKind.Picture, "chair", "Hall.Picture#55", area, 2) { Ink = ink, IsFigure = true, IsProp = true, Screen = "Hall@1" };
 
     /// <summary>The money at one size on the lot and at another under a dialog, in one window, changes size; the same size throughout does not.</summary>
     [Theory]
