@@ -277,7 +277,8 @@ internal sealed class FitRecorder : IDrawListener
             IsOverHead = owner.IsOverHead,
             Speaker = owner.IsOverHead || owner.IsMark || owner.Name == "Balloon" ? owner.Speaker : null,
             IsMark = owner.IsMark,
-            IsTurnedAway = owner.IsTurnedAway,
+            // Asked as the picture is drawn, when a key frame's pose, as one walking up the stage, has taken the sprite's own.
+            IsTurnedAway = owner.Sprite is { } sprite ? TurnedAway.Contains(sprite.ShownAnimation) : owner.IsTurnedAway,
             IsPointer = owner.IsPointer,
             IsFigure = owner.IsFigure && IsSmall(area, owner.Scale),
             IsPlate = owner.IsPlate,
@@ -546,6 +547,7 @@ internal sealed class FitRecorder : IDrawListener
             IsPointer = element is SpriteElement { Animation: var arrow } && (arrow == RESGAME_SEB.MINI_ARROW00 || arrow == RESGAME_SEB.MINI_ARROW00_U),
             IsOverHead = element.IsOverHead || element is SpriteElement or PictureElement && element.Parent is SpriteElement { ImageId: not -1 } && element.PlaceY.Align == Place.Edge.Start && element.PlaceY.Offset < 0,
             IsTurnedAway = element is SpriteElement { Animation: var pose } && TurnedAway.Contains(pose),
+            Sprite = element as SpriteElement,
             IsMark = !element.IsOverHead && element.Parent is not EmitterElement && (element.IsMark || element is SpriteElement { ImageId: -1, Animation: var sheet } && MarkSheets.Contains(sheet)),
             Speaker = (element.Speaker ?? (element.Parent is SpriteElement { ImageId: not -1 } person ? person : null)) is { } speaker ? KeyOf(speaker, row) : null,
             Tile = element.Parent is { Box: { IsEmpty: false, Width: <= TileWidth, Height: <= TileHeight } } tile ? Mapped(tile.Box) : null,
@@ -701,6 +703,9 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsMark { get; init; }
 
         public bool IsTurnedAway { get; init; }
+
+        /// <summary>The sprite that draws, whose pose is read as it draws.</summary>
+        public SpriteElement? Sprite { get; init; }
 
         public bool IsPointer { get; init; }
 

@@ -18,6 +18,8 @@ public class SubFormMovieList : LayoutScreen
     protected Key.ID sortKey_ = OrderKey;
     protected bool isLargestFirst_ = true;
 
+    private const int RowHeight = 18;
+
     private static readonly int Grey = PlanningWidgets.GreyInk;
 
     private Entry Current => entries_[Row];
@@ -25,7 +27,7 @@ public class SubFormMovieList : LayoutScreen
     protected override Layout Build() => new(
         Window("制作映画リスト").Closable()[
             Box(12, 28, 216, 162, Ink.White),
-            List(14, 44, cell: (208, 18), rows: 8, () => entries_.Length).BarGap(4).When(() => isListShown_)[FilmRow()],
+            List(14, 44, cell: (208, RowHeight), rows: 8, () => entries_.Length).BarGap(4).When(() => isListShown_)[FilmRow()],
             Header(14, OrderKey, () => "<0>制作順"),
             Header(86, RankKey, () => "<0>最高順位"),
             Header(157, AudienceKey, () => isReviewView_ ? "<0>評価点" : "<0>観客数"),
@@ -39,7 +41,8 @@ public class SubFormMovieList : LayoutScreen
     private Element[] FilmRow() =>
     [
         Text("# <0>", 2, Middle(), size: 8).With(() => Current.Film.CrankedInNumber).Fit(21),
-        Text(() => Current.Title, 25, Middle(), size: 8).Fit(90),
+        // A long title takes two lines in its row, which has the height for them, rather than be cut.
+        Text(() => Current.Title, 25, Middle(), size: 8).WrapOrFit(90, RowHeight),
         Text("<0>位", Right(-70), Middle(), size: 8, Grey).With(() => Math.Max(Current.Film.MaxRank + 1, 1)).Fit(27).When(() => Current.IsRanked),
         Text("<0>人", Right(-1), Middle(), size: 8, Grey).With(() => Current.Audience).Fit(76).When(() => !isReviewView_),
         Text("<0>点", Right(-1), Middle(1), size: 8, Grey).With(() => Current.Film.ReviewPoint).When(() => isReviewView_),

@@ -245,6 +245,9 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormEventBuildSub", "ja", 1280, 720, FitKinds.Overprint + "|" + FitKinds.PictureOver)]
     [InlineData("SubFormEventBuildSub", "ja", 720, 1280, FitKinds.Overprint + "|" + FitKinds.PictureOver)]
     [InlineData("SubFormEventBuildSub", "en", 700, 700, FitKinds.Overprint + "|" + FitKinds.PictureOver)]
+    // The family crowding the door as it goes indoors, dragged to another shape mid-walk, shows backs, not faces hidden.
+    [InlineData("ActingFamilySub", "ja", 700, 700, FitKinds.PictureOver, "ActingFamilySub.Sprite", "", "", 720, 1280)]
+    [InlineData("ActingFamilySub", "en", 1280, 720, FitKinds.PictureOver, "ActingFamilySub.Sprite", "", "", 700, 700)]
     // A plain event window reshaped under it stands centred in the new shape, not half past its side over the status plates.
     [InlineData("SubFormEventWindow", "ja", 700, 700, FitKinds.Covered + "|" + FitKinds.OutsideWindow + "|" + FitKinds.Cut, "", "", "", 720, 1280)]
     [InlineData("SubFormEventWindow", "en", 720, 1280, FitKinds.Covered + "|" + FitKinds.OutsideWindow + "|" + FitKinds.Cut, "", "", "", 1280, 720)]

@@ -49,27 +49,35 @@ public static class TextFit
     /// <summary>
     /// The text in two lines that each fit <paramref name="width"/> at <paramref name="size"/>, broken at a space where it has
     /// one and else between two characters that a line may part, the lines as even as they can be; none when no such break fits.
+    /// Where its last <paramref name="keptEnd"/> characters, as a count after a title, can stand on a line of their own, they do.
     /// </summary>
-    public static string? InTwoLines(Graphics g, string text, int size, int width)
+    public static string? InTwoLines(Graphics g, string text, int size, int width, int keptEnd = 0)
     {
         if (HasMarkup(text) || text.Contains('\n', StringComparison.Ordinal))
         {
             return null;
         }
 
+        if (keptEnd is > 0 && keptEnd < text.Length && text[..^keptEnd].TrimEnd() is { Length: > 0 } head && text[^keptEnd..].TrimStart() is { Length: > 0 } end
+            && !IsWiderThan(g, head, size, width) && !IsWiderThan(g, end, size, width))
+        {
+            return head + "\n" + end;
+        }
+
         var spaced = text.Contains(' ', StringComparison.Ordinal);
-        // A word in katakana, or a run of kanji, is parted only where no other break fits.
-        return InTwoLines(g, text, size, width, spaced, keepsKanaWords: true) ?? InTwoLines(g, text, size, width, spaced, keepsKanaWords: false);
+        // A word in katakana, or a run of kanji, is parted only where no other break fits; a Japanese title with a space in it parts at the space first.
+        return (spaced ? InTwoLines(g, text, size, width, spacesOnly: true, keepsKanaWords: true) : null)
+            ?? InTwoLines(g, text, size, width, spacesOnly: false, keepsKanaWords: true) ?? InTwoLines(g, text, size, width, spacesOnly: false, keepsKanaWords: false);
     }
 
-    private static string? InTwoLines(Graphics g, string text, int size, int width, bool spaced, bool keepsKanaWords)
+    private static string? InTwoLines(Graphics g, string text, int size, int width, bool spacesOnly, bool keepsKanaWords)
     {
         (string Text, float Widest)? best = null;
         for (var at = 1; at < text.Length; at++)
         {
-            // An English word is never parted: without a space only Japanese, which parts between any two characters, may take two lines.
-            if (spaced ? text[at] != ' ' : NoLineStart.Contains(text[at], StringComparison.Ordinal) || (!IsIdeographic(text[at - 1]) && !IsIdeographic(text[at]))
-                || (keepsKanaWords && InOneWord(text[at - 1], text[at])))
+            // An English word is never parted: only at a space, or in Japanese, which parts between any two characters, may a line break.
+            if (text[at] != ' ' && (spacesOnly || NoLineStart.Contains(text[at], StringComparison.Ordinal) || (!IsIdeographic(text[at - 1]) && !IsIdeographic(text[at]))
+                || (keepsKanaWords && InOneWord(text[at - 1], text[at]))))
             {
                 continue;
             }

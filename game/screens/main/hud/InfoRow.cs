@@ -10,8 +10,8 @@ public sealed class InfoRow
     private const int TextWidth = 160;
     private const int MessageBoxWidth = 105;
 
-    /// <summary>A film's headline ends before the record stamp, which stands 75 units after the headline's start.</summary>
-    private const int BeforeStamp = 75;
+    /// <summary>A film's headline ends before the record stamp.</summary>
+    private const int BeforeStamp = SubFormMainviewInfo.StampX - SubFormMainviewInfo.MessageX;
 
     /// <summary>A title is followed by its place and by its periods left, each for this many steps.</summary>
     private const int AlternateSteps = 90;

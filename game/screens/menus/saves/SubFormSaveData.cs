@@ -12,6 +12,9 @@ public class SubFormSaveData : LayoutScreen
 
     private ListElement list_ = null!;
 
+    /// <summary>How tall a long company name may stand in two lines, above the slot's date.</summary>
+    private const int NameHeight = 16;
+
     protected bool IsUsedSlotSelected => GetSelectedSlotId() is >= 0 and var slot && !slots_[slot].IsEmpty;
 
     private SlotSummary Slot => slots_[Row];
@@ -44,10 +47,13 @@ public class SubFormSaveData : LayoutScreen
         Text("スロット <0>", 21, 4, size: 10).With(() => Row + 1),
         Picture(RESGAME_IMG.SAVEDATA00, 0, 0, 20, 20),
         Box(1, 1, 194, 37, Rgb(56, 56, 56)).Faded(128).When(() => Slot.IsEmpty),
-        // Fitted to leave a few units after the slot's word, which a name of the full width met where a unit is not a whole number of pixels.
-        Text(() => Slot.CompanyName, Right(-7), 3, size: 12).Fit(116).Bind(e => e.Y = Slot.IsEmpty ? 21 : 3),
+        // Fitted to leave a few units after the slot's word, which a name of the full width met where a unit is not a whole number of pixels;
+        // a longer name takes two lines in the band above the date rather than be cut.
+        Text(() => Slot.CompanyName, Right(-7), 3, size: 12).WrapOrFit(116, NameHeight).When(() => !Slot.IsEmpty),
         Text("<0>年<1><2>期 <3>", Right(-6), Middle(-4), size: 12).Fit(184).When(() => !Slot.IsEmpty)
-            .With(() => Slot.Year + 1).With(() => Slot.Season).With(() => Slot.Period + 1).With(() => Slot.Money)];
+            .With(() => Slot.Year + 1).With(() => Slot.Season).With(() => Slot.Period + 1).With(() => Slot.Money),
+        // Apart from the names: a long name shrunk in its two lines would shrink the empty slots' word with it.
+        Text(() => Slot.CompanyName, Right(-7), 21, size: 12).Fit(116).When(() => Slot.IsEmpty)];
 
     private SpriteElement Star(int x) => Sprite(RESCOM_SEB.COMPANY_SCORE, Centre(x), Middle(), 12, 11).AtFrame(1).When(() => Row == GetSelectedSlotId());
 }

@@ -84,8 +84,10 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
         Picture(RESGAME_IMG.RANKING_TAB00, x, -TabRise, 64, 20).OnKey(key).Reach(left, TabReach, right, TabReach)[
             Text(name, Centre(nameX), Middle(), size: 8, Ink.White).Fit(52)];
 
-    private Element FullRow() => Area(0, 0, 212, 12)[
-        Text("<0> , <1>", 15, Middle(), size: 8).With(() => Current.Rank + 1).With(() => Current.Title).Colored(RowColor).Fit(112),
+    private Element FullRow() => Area(0, 0, RowWidth, 12)[
+        // A long title takes the room up to its row's audience, which the written field left empty, then shrinks, then takes two lines.
+        Text("<0> , <1>", TitleX, Middle(), size: 8).With(() => Current.Rank + 1).With(() => Current.Title).Colored(RowColor)
+            .WrapOrFit(0, 12).Bind(e => e.MaxWidth = TitleRoom(TitleX)),
         Audience(),
         Triangle().AtFrame(() => (int)Current.Movement),
         Star().AtFrame(() => (int)Current.Mark)];
@@ -97,14 +99,35 @@ public class SubFormRanking : LayoutScreen<SubFormRanking.TimeLineEventId>
         Triangle(),
         Sprite(RESGAME_SEB.RANKING_STAR00, 6, 7, 12, 12).AtFrame((int)MARK_FRAME_ID.ENDED_OTHER),
 
-        // The title takes the rank's colour: black would not show on the dark frame. It fits the room before the audience.
-        Text(() => Current.Title, 40, 1 + 11, size: 8).Anchored(Anchor.BottomLeft).Colored(RowColor).Fit(88)];
+        // The title takes the rank's colour: black would not show on the dark frame. It fits the room before the audience, as in the full look.
+        Text(() => Current.Title, CompactTitleX, 1 + 11, size: 8).Anchored(Anchor.BottomLeft).Colored(RowColor)
+            .WrapOrFit(0, 12).Bind(e => e.MaxWidth = TitleRoom(CompactTitleX))];
+
+    private const int CompactTitleX = 40;
 
     private static SpriteElement Triangle() => Sprite(RESGAME_SEB.RANKING_TRI00, Right(-2), Middle(), 12, 8);
 
     private static SpriteElement Star() => Sprite(RESGAME_SEB.RANKING_STAR00, 6, 7, 12, 12);
 
-    private NumberElement Audience() => Number(RESGAME_SEB.NUM_3X, Grouped(() => Current.Audience), Right(-15), Middle()).Scaled(33).Padded(-3);
+    private NumberElement Audience() => Number(RESGAME_SEB.NUM_3X, AudienceText, Right(-AudienceInset), Middle()).Scaled(AudienceScale).Padded(AudiencePadding);
+
+    private const int RowWidth = 212;
+    private const int TitleX = 15;
+    private const int AudienceInset = 15;
+    private const int AudienceScale = 33;
+    private const int AudiencePadding = -3;
+
+    /// <summary>What a title keeps clear of the audience's first digit.</summary>
+    private const int TitleGap = 4;
+
+    private Func<string>? audienceText_;
+
+    /// <summary>The audience of the row being drawn, in grouped digits.</summary>
+    private Func<string> AudienceText => audienceText_ ??= Grouped(() => Current.Audience);
+
+    /// <summary>The room for a row's title from where it starts to a few units before the audience's digits.</summary>
+    private int TitleRoom(int x) => RowWidth - AudienceInset - TitleGap - x
+        - NumImage.Width((int)RESGAME_SEB.NUM_3X, AudienceText(), AudiencePadding, ResourceGroup.Game.Load(), AudienceScale);
 
     private int RowColor() => Current.IsMine ? Ink.Yellow : Ink.White;
 

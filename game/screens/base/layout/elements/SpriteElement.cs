@@ -7,6 +7,9 @@ public sealed class SpriteElement(SebRef animation) : Element
 
     public SebRef Animation { get; set; } = animation;
 
+    /// <summary>The animation that it draws now: its key frame's where that names one, else its own.</summary>
+    public SebRef ShownAnimation => lastKey_?.SebId ?? Animation;
+
     public int Frame { get; set; }
 
     /// <summary>The frame moves on by itself, and starts again with each key frame.</summary>

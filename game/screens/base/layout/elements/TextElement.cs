@@ -31,10 +31,22 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
     /// <summary>How many of a fitted line's last characters stay whole where it is cut, as the count that follows a title.</summary>
     public int KeptEnd { get; set; }
 
+    /// <summary>
+    /// How tall two lines may stand together, where a fitted line takes them as soon as they keep its letters larger than one line
+    /// shrunk to its width would; none where it takes a second line only past the smallest size.
+    /// </summary>
+    public int? TwoLinesHeight { get; set; }
+
     public TextElement Fit(int width) => this.Set(e => e.MaxWidth = width);
 
     /// <summary>Shrinks to <paramref name="width"/>, then wraps in two lines, before it is cut.</summary>
     public TextElement FitOrWrap(int width) => this.Set(e => (e.MaxWidth, e.MayWrap) = (width, true));
+
+    /// <summary>
+    /// Takes two lines, together no taller than <paramref name="height"/>, wherever they keep larger letters than one line shrunk to
+    /// <paramref name="width"/>, as a title in a row that has the height for two: it is cut only where it fits neither way.
+    /// </summary>
+    public TextElement WrapOrFit(int width, int height) => this.Set(e => (e.MaxWidth, e.MayWrap, e.TwoLinesHeight) = (width, true, height));
 
     public TextElement Shadowed(int color) => this.Set(e => e.Shadow = color);
 
@@ -189,6 +201,12 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
             }
 
             var smaller = TextFit.ForLine(g, text, size, width);
+            if (TwoLinesHeight is { } high && TwoLines(g, text, size, smaller, width, high) is { } two)
+            {
+                fitted_[(text, size, width, KeptEnd, room, scale)] = two;
+                return two;
+            }
+
             // A caption in the middle of its button, still too wide at the smallest size, takes a second line where the button has room for it.
             // A line that is told it may wrap does so wherever it stands: a name across the foot of a picture grows upwards over it.
             var line = (PlaceY.Align == Place.Edge.Centre || MayWrap) && TextFit.IsWiderThan(g, text, smaller, width)
@@ -199,5 +217,20 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
         }
 
         return fitted;
+    }
+
+    /// <summary>The line in two at the largest size whose two lines stand within the height, where that is larger than one line's fitted size.</summary>
+    private (int Size, string Text)? TwoLines(Graphics g, string text, int size, int oneLine, int width, int height)
+    {
+        var oneLineFits = !TextFit.IsWiderThan(g, text, oneLine, width);
+        for (var twoLines = Math.Min(size, height / 2); twoLines >= TextFit.SmallestSize && (twoLines > oneLine || !oneLineFits); twoLines--)
+        {
+            if (TextFit.InTwoLines(g, text, twoLines, width, KeptEnd) is { } lines)
+            {
+                return (twoLines, lines);
+            }
+        }
+
+        return null;
     }
 }
