@@ -25,6 +25,27 @@ public sealed class CardMarksTests
         Assert.True(ground.Item1 >= 2.5 && ground.Item2 >= 1, $"{ground.Item1:0.0} units from the edge, {ground.Item2:0.0} from the grade");
     }
 
+    /// <summary>
+    /// The card's five value names read at their written size in every frame of the card: "Charisma", the longest, was fitted smaller,
+    /// alone for a frame and then with its four peers shrunk to match it.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 700, 700)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void The_cards_value_names_keep_their_size(string language, int width, int height)
+    {
+        var sizes = Isolation.Run(() =>
+        {
+            var scenes = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormPersonalInfoDirectorSub"), language, width, height);
+            var names = new[] { "コスト", "人気", "カリスマ", "才能", "技術" }.Select(name => MyFormBase.LT(name)).ToHashSet(StringComparer.Ordinal);
+            return scenes.SelectMany(scene => scene.Items.Where(item => item.Kind == ItemKind.Text && names.Contains(item.Text)).Select(item => (item.Text, Units: item.Size / scene.UnitPixels)))
+                .Distinct().ToList();
+        });
+        Assert.Equal(5, sizes.Select(name => name.Text).Distinct().Count());
+        Assert.True(sizes.All(name => Math.Abs(name.Units - 10) < 0.5), string.Join(", ", sizes));
+    }
+
     /// <summary>A record's mark on the finished film's gauge is drawn a size larger than written, where at 6 it was lost on the tan.</summary>
     [Theory]
     [InlineData("en")]
