@@ -54,8 +54,10 @@ public static partial class Detectors
             var thenItem = alike?.MinBy(then => Math.Abs(then.Area.Left - item.Area.Left) + Math.Abs(then.Area.Top - item.Area.Top));
             if (thenItem is null)
             {
-                // Pieces that the logic draws no more in the next frame were on their way out.
-                return item.Pieces.Count > 0 ? item with { Pieces = [], IsSliding = true } : item;
+                // Pieces that the logic draws no more in the next frame were on their way out; so were faded letters that it draws no
+                // more, as a list's rows fading in when the list is closed. Letters faint for a while are judged in the frames before.
+                return item.Pieces.Count > 0 ? item with { Pieces = [], IsSliding = true }
+                    : item.InkColor is { A: < 1 - FadeStep } ? item with { IsFading = true } : item;
             }
 
             var then = thenItem.Area;

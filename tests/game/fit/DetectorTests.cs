@@ -641,6 +641,21 @@ public sealed class DetectorTests
     }
 
     /// <summary>
+    /// A line run past its plate shows past it, unless a clip inside the plate hides what runs past, as a list's edge over a row sliding
+    /// in: then it is cut at rest and passes only while it slides. A clip that reaches past the plate leaves it showing past.
+    /// </summary>
+    [Theory]
+    [InlineData(null, false, FitKinds.PastPlate)]
+    [InlineData(280f, false, FitKinds.Cut)]
+    [InlineData(280f, true, null)]
+    [InlineData(295f, true, FitKinds.PastPlate)]
+    public void Only_what_shows_past_its_plate_runs_past_it(float? clipRight, bool sliding, string? found)
+    {
+        var line = Text("a", 100, 100, 300, 130) with { Plate = new(50, 50, 280, 200), Clip = clipRight is { } right ? new(50, 50, right, 200) : null, IsSliding = sliding };
+        Assert.Equal(found is null ? [] : [found], Detectors.Fit(Scene([line])).Select(finding => finding.Kind));
+    }
+
+    /// <summary>
     /// A block wrapped to three lines fills a box as tall as its white area and reaches its edges, its letters' ink spilling past
     /// them; two lines centred with air, one line on a plate of its own height, lines clear of the edges, or a block only placed
     /// from the plate, below it, are no fault.
