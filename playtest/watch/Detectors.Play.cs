@@ -171,8 +171,10 @@ public static partial class Detectors
                     continue;
                 }
 
+                // Where a plate between them hides the lower one where they meet, as a gain's own tag over the words of the screen below,
+                // nothing is piled that the player sees; what the plate hides is the cover rules' to judge.
                 var (a, b) = (Letters(under), Letters(over));
-                if (IsHidden(scene, under, a, over) || IsUnseen(scene, over, b))
+                if (IsHidden(scene, under, Within(a, b), over) || IsUnseen(scene, over, b))
                 {
                     continue;
                 }
