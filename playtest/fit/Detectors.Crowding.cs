@@ -14,7 +14,8 @@ public static partial class Detectors
     /// <summary>
     /// A figure, in letters or in picture digits, that stands nearer the word before or after it on its line than a space of its
     /// font, as "Cost1,200" or a fee run into its label; or, in one line of English, a word run straight into the digits after it.
-    /// What overlaps is an overprint and judged as one.
+    /// What overlaps is an overprint and judged as one; a word or a figure wholly under a plate drawn between them, as the screen's
+    /// under the card pushed over it, crowds nothing that the player sees.
     /// </summary>
     public static IEnumerable<Finding> FiguresAgainstWords(Scene scene)
     {
@@ -40,7 +41,7 @@ public static partial class Detectors
                 var gap = Math.Max(theirs.Left - ink.Right, ink.Left - theirs.Right);
                 // The space of the figure's own font; picture digits have none, and take the word's.
                 var space = SpaceWidth * (figure.Glyphs.Count == 0 && figure.Size > 0 ? figure.Size : word.Size);
-                if (down > Math.Min(ink.Height, theirs.Height) / 2 && gap > -touch && gap < space && reported.Add((figure.Owner, word.Owner)))
+                if (down > Math.Min(ink.Height, theirs.Height) / 2 && gap > -touch && gap < space && !IsBuriedBetween(scene, figure, word) && reported.Add((figure.Owner, word.Owner)))
                 {
                     yield return Found(FitKinds.FigureAgainstWord, scene, figure, FormattableString.Invariant($"{Describe(figure)} {gap:0} px from \"{Short(word.Text)}\", less than a space of {space:0}"));
                 }

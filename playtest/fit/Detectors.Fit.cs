@@ -22,7 +22,8 @@ public static partial class Detectors
                 yield return Found(FitKinds.PastBox, scene, text, FormattableString.Invariant($"\"{Short(text.Text)}\" {text.Area.Width:0} px wide, fitted to {width:0}"));
             }
             // A text wholly off the nearest plate was only placed from it, as a caption under a picture is, and is not printed on it.
-            else if (text.Plate is { } plate && !Inside(text.Area, plate) && Overlap(text.Area, plate))
+            // What a clip hides past the plate, as a row sliding in under its list's edge, is not seen there: cut at rest, it is found as cut.
+            else if (text.Plate is { } plate && !Inside(VisiblePart(text), plate) && Overlap(text.Area, plate))
             {
                 yield return Found(FitKinds.PastPlate, scene, text, $"\"{Short(text.Text)}\" past its plate ({plate.Left:0},{plate.Top:0})-({plate.Right:0},{plate.Bottom:0})");
             }

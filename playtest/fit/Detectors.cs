@@ -54,8 +54,10 @@ public static partial class Detectors
             var thenItem = alike?.MinBy(then => Math.Abs(then.Area.Left - item.Area.Left) + Math.Abs(then.Area.Top - item.Area.Top));
             if (thenItem is null)
             {
-                // Pieces that the logic draws no more in the next frame were on their way out.
-                return item.Pieces.Count > 0 ? item with { Pieces = [], IsSliding = true } : item;
+                // Pieces that the logic draws no more in the next frame were on their way out; so were faded letters that it draws no
+                // more, as a list's rows fading in when the list is closed. Letters faint for a while are judged in the frames before.
+                return item.Pieces.Count > 0 ? item with { Pieces = [], IsSliding = true }
+                    : item.InkColor is { A: < 1 - FadeStep } ? item with { IsFading = true } : item;
             }
 
             var then = thenItem.Area;
@@ -465,7 +467,8 @@ public static partial class Detectors
     /// <summary>
     /// A balloon that a screen pops up speaks beside what it is about, not over the words of another element: laid across a line, as a
     /// warning risen from its strip over the hint above it, it hides the words it covers. The balloons of the lot's people speak over
-    /// the lot, and are judged as the lot's.
+    /// the lot, and are judged as the lot's; words that another plate already hid whole, as the screen's under the card the balloon is
+    /// on, are not seen under it.
     /// </summary>
     public static IEnumerable<Finding> BalloonsOverWords(Scene scene)
     {
@@ -477,7 +480,7 @@ public static partial class Detectors
         foreach (var said in texts.Where(item => IsLaidOutBalloon(item) && !item.ZoomsWithLot && !item.IsWorld && !item.IsSliding))
         {
             foreach (var words in texts.Where(item => item.Order < said.Order && item.Owner != said.Owner && item.Element != Balloon && !IsLaidOutBalloon(item)
-                && !item.IsChrome && !item.IsWorld && !item.ZoomsWithLot && !said.Backgrounds.Contains(item.Owner) && Overlaps(said.Area, item.Ink ?? item.Area, touch)))
+                && !item.IsChrome && !item.IsWorld && !item.ZoomsWithLot && !said.Backgrounds.Contains(item.Owner) && Overlaps(said.Area, item.Ink ?? item.Area, touch) && !IsBuriedBetween(scene, item, said)))
             {
                 if (reported.Add((said.Owner, words.Owner)))
                 {
@@ -708,6 +711,19 @@ public static partial class Detectors
         var meeting = Within(VisiblePart(a), VisiblePart(b));
         return scene.Items.Any(plate => plate.Kind == ItemKind.Picture && plate.Order > lower.Order && plate.Order < upper.Order && plate.Owner != lower.Owner
             && (!plate.IsFigure || plate.Owner == upper.Owner || upper.Backgrounds.Contains(plate.Owner)) && Holds(VisiblePart(plate), meeting));
+    }
+
+    /// <summary>
+    /// Whether the earlier of two drawings lies wholly under a plate or a solid picture that a third element drew between them, as a
+    /// screen's words under the card pushed over it: the player sees nothing of it beside or under the later one. A player could miss
+    /// words that show through a picture drawn between that is recorded solid yet leaves a hole, as a frame's hollow middle.
+    /// </summary>
+    private static bool IsBuriedBetween(Scene scene, Item a, Item b)
+    {
+        var (lower, upper) = a.Order < b.Order ? (a, b) : (b, a);
+        var ink = Letters(lower);
+        return scene.Items.Any(plate => plate.Kind == ItemKind.Picture && (plate.IsPlate || plate.IsOpaque) && !plate.IsSeeThrough && plate.Order > lower.Order && plate.Order < upper.Order
+            && plate.Owner != upper.Owner && plate.Owner != lower.Owner && Visible(plate) && Inside(ink, VisiblePart(plate)));
     }
 
     private static DrawnArea VisiblePart(Item item) => item.Clip is { } clip ? Within(item.Area, clip) : item.Area;

@@ -166,13 +166,15 @@ public static partial class Detectors
             {
                 var (under, over) = marks[i].Order < marks[j].Order ? (marks[i], marks[j]) : (marks[j], marks[i]);
                 if (under.Owner == over.Owner || under.Backgrounds.Contains(over.Owner) || over.Backgrounds.Contains(under.Owner) || under.Parent == over.Owner || over.Parent == under.Owner
-                    || under.Kind != over.Kind || (IsDoubled(under, over) && under.ListRow == over.ListRow) || IsSeated(under, over))
+                    || under.Kind != over.Kind || (IsDoubled(under, over) && under.ListRow == over.ListRow) || IsSeated(under, over) || IsOneRowOnItsWay(under, over))
                 {
                     continue;
                 }
 
+                // Where a plate between them hides the lower one where they meet, as a gain's own tag over the words of the screen below,
+                // nothing is piled that the player sees; what the plate hides is the cover rules' to judge.
                 var (a, b) = (Letters(under), Letters(over));
-                if (IsHidden(scene, under, a, over) || IsUnseen(scene, over, b))
+                if (IsHidden(scene, under, Within(a, b), over) || IsUnseen(scene, over, b))
                 {
                     continue;
                 }
@@ -212,6 +214,14 @@ public static partial class Detectors
     /// </summary>
     private static bool IsSeated(Item under, Item over) =>
         (over.IsProp && !under.IsProp && StandsBefore(over, under, 0)) || (under.IsProp && !under.IsIcon && over.IsFigure && !over.IsIcon && !over.IsMark && !over.IsProp);
+
+    /// <summary>
+    /// Two pieces of one list row moving together, as a row of candidates sliding in: they keep their places on each other, which the
+    /// row's frames at rest judge, and only the list's edge, cutting one to a sliver, piles it on the other. A player could miss two
+    /// pieces of a row that lie piled only while it slides.
+    /// </summary>
+    private static bool IsOneRowOnItsWay(Item a, Item b) =>
+        a.InRow is { } row && row == b.InRow && a.Motion == b.Motion && (a.IsSliding || a.Motion != default) && (b.IsSliding || b.Motion != default);
 
     /// <summary>
     /// A plate or a solid picture laid between the two, as a screen's window over the one below or a slate flying in over a panel, hides

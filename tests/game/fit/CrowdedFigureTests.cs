@@ -39,6 +39,33 @@ public sealed class CrowdedFigureTests
         Assert.Equal(found, Detectors.FiguresAgainstWords(scene).Any());
     }
 
+    /// <summary>
+    /// A card's figure beside a word of the list that the card is pushed over: the card's window, drawn between them, hides the word
+    /// whole, and so the list's digits beside the card's own words. A window that leaves part of the word showing, a plate of the
+    /// figure's own, or no window at all, leaves them crowded.
+    /// </summary>
+    [Theory]
+    [InlineData("word-under-card", false)]
+    [InlineData("figure-under-card", false)]
+    [InlineData("word-half-out", true)]
+    [InlineData("figures-own-plate", true)]
+    [InlineData("no-card", true)]
+    public void What_a_card_hides_whole_crowds_nothing(string how, bool found)
+    {
+        var card = new Item(ItemKind.Picture, "card", "Card.Window#0", new(120, 40, 900, 680), 1) { IsPlate = true, IsOpaque = true };
+        var word = Words("list", "Craft", 100, 160) with { Letters = new(130, 104, 160, 126) };
+        var figure = Words("fee", "1,200", 162, 240, order: 2);
+        Item[] items = how switch
+        {
+            "figure-under-card" => [figure with { Order = 0 }, card, word with { Order = 2 }],
+            "word-half-out" => [word, card with { Area = new(145, 40, 900, 680) }, figure],
+            "figures-own-plate" => [word, card with { Owner = "fee" }, figure],
+            "no-card" => [word, figure],
+            _ => [word, card, figure],
+        };
+        Assert.Equal(found, Detectors.FiguresAgainstWords(SceneOf(false, items)).Any());
+    }
+
     [Theory]
     [InlineData("Cost1,200", true)]
     [InlineData("Fee2,000G", true)]

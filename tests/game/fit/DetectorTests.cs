@@ -214,7 +214,8 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A warning balloon risen from its strip this far over a hint's line hides its words. Clear of the line, over its own strip's
-    /// words, on the lot's picture, or as a person's balloon, it is judged elsewhere or not at all.
+    /// words, on the lot's picture, as a person's balloon, or over words that a card's window between them hid already, it is judged
+    /// elsewhere or not at all.
     /// </summary>
     [Theory]
     [InlineData("over-hint", true)]
@@ -222,12 +223,19 @@ public sealed class DetectorTests
     [InlineData("own-words", false)]
     [InlineData("on-lot", false)]
     [InlineData("persons", false)]
+    [InlineData("under-card", false)]
+    [InlineData("under-own-frame", true)]
     public void A_screens_balloon_may_not_hide_other_words(string how, bool found)
     {
         var hint = Text("hint", 440, 580, 840, 618) with { Element = "Genres.Text#31", Order = 0 };
         var balloon = Text("budget", 732, 597, 890, 624) with { Element = "Budget.Balloon#3", Order = 2 };
+        var card = new Item(ItemKind.Picture, "card", "Card.Window#0", new(300, 500, 1000, 700), 1) { IsPlate = true, IsOpaque = true };
         Item[] items = how switch
         {
+            // The words of the list that a card is pushed over lie under the card's window, not under the balloon on the card.
+            "under-card" => [hint, card, balloon],
+            // The balloon's own frame is what hides the words.
+            "under-own-frame" => [hint, card with { Owner = "budget" }, balloon],
             // The frame's tail reaches down beside the words, as a card's balloon over the end of its line: only the line is judged.
             "clear" => [hint, balloon with { Area = new(732, 553, 890, 580) }],
             "own-words" => [hint with { Owner = "budget" }, balloon],
@@ -630,6 +638,21 @@ public sealed class DetectorTests
         var line = Text("line", 327, 513, 957, 549) with { Clip = new(330, 429, 954, 573), Ink = new(inkLeft, 513, inkRight, 549) };
         Assert.Equal(found, Detectors.Fit(Scene([line])).Any(finding => finding.Kind == FitKinds.Cut));
         Assert.Equal(found, Detectors.Fit(Scene([line with { Clip = null, Box = line.Clip }])).Any(finding => finding.Kind == FitKinds.PastBox));
+    }
+
+    /// <summary>
+    /// A line run past its plate shows past it, unless a clip inside the plate hides what runs past, as a list's edge over a row sliding
+    /// in: then it is cut at rest and passes only while it slides. A clip that reaches past the plate leaves it showing past.
+    /// </summary>
+    [Theory]
+    [InlineData(null, false, FitKinds.PastPlate)]
+    [InlineData(280f, false, FitKinds.Cut)]
+    [InlineData(280f, true, null)]
+    [InlineData(295f, true, FitKinds.PastPlate)]
+    public void Only_what_shows_past_its_plate_runs_past_it(float? clipRight, bool sliding, string? found)
+    {
+        var line = Text("a", 100, 100, 300, 130) with { Plate = new(50, 50, 280, 200), Clip = clipRight is { } right ? new(50, 50, right, 200) : null, IsSliding = sliding };
+        Assert.Equal(found is null ? [] : [found], Detectors.Fit(Scene([line])).Select(finding => finding.Kind));
     }
 
     /// <summary>

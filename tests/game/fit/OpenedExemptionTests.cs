@@ -60,6 +60,28 @@ public sealed class OpenedExemptionTests
         Assert.True(found == (findings.Count > 0), $"{how}: {reading.Value.Ratio:0.00}");
     }
 
+    /// <summary>
+    /// Letters faded to a third are judged where the next frame draws them again as faint, or more faded still; where it draws them no
+    /// more, as the rows of a list closed while they fade in, they were on their way and are not. Letters drawn whole are judged in
+    /// their last frame too.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, "kept", true)]
+    [InlineData(0.3f, "gone", false)]
+    [InlineData(0.3f, "fading-on", false)]
+    [InlineData(1f, "gone", true)]
+    public void Faded_letters_are_judged_unless_they_are_on_their_way(float alpha, string next, bool found)
+    {
+        var text = new Item(ItemKind.Text, "label", "Fans.Text#3", new(16, 6, 30, 44), 1) { Text = "Teens", Size = 30, Letters = new(20, 10, 26, 40), InkColor = ColorF.FromArgb(Brown) with { A = alpha }, Contrast = 1.2f, Ground = Yellow & 0xFFFFFF };
+        Item[] then = next switch
+        {
+            "kept" => [Ground, text],
+            "fading-on" => [Ground, text with { InkColor = text.InkColor!.Value with { A = alpha / 2 } }],
+            _ => [Ground],
+        };
+        Assert.Equal(found, Detectors.LowContrasts(Detectors.WithMotion(Scene(Ground, text), then)).Any());
+    }
+
     [Fact]
     public void Letters_with_no_ink_are_not_read() =>
         Assert.Null(Contrast.Read(Frame(Yellow, Yellow), new Item(ItemKind.Text, "label", "Fans.Text#3", new(16, 6, 30, 44), 1) { Size = 30, Letters = new(20, 10, 26, 40) }, ColorF.FromArgb(Brown) with { A = 0 }, pastHairlines: true));

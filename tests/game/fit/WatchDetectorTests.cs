@@ -134,6 +134,10 @@ public sealed class WatchDetectorTests
     [InlineData("chair-before-guest", null)]
     [InlineData("guest-before-chair-behind", null)]
     [InlineData("chair-over-face", WatchKinds.PiledMarks)]
+    [InlineData("crowd-sliding-in", null)]
+    [InlineData("crowd-at-rest", WatchKinds.PiledMarks)]
+    [InlineData("gain-on-its-tag", null)]
+    [InlineData("gain-past-its-tag", WatchKinds.PiledMarks)]
     public void Marks_piled_on_marks_and_marks_flying_over_words_are_found(string what, string? kind)
     {
         var best = new Item(ItemKind.Text, "best1", "Exp.Text#4[0]", new(600, 300, 680, 330), 1) { Text = "Best", Size = 30, Screen = "Exp@1", ListRow = new(500, 290, 900, 340) };
@@ -146,12 +150,22 @@ public sealed class WatchDetectorTests
             "under-slate" => [best, new Item(ItemKind.Picture, "slate", "Card.Sprite#1", new(400, 200, 900, 500), 2) { IsOpaque = true, Screen = "Exp@1" }, best with { Owner = "x1", Element = "Card.Text#3", Text = "Title", Order = 3, ListRow = null }],
             "behind-curtain" => [best, best with { Owner = "best2", Element = "Exp.Text#4[1]", Order = 2, ListRow = new(500, 340, 900, 390) }, new Item(ItemKind.Picture, "curtain", "Curtain.Picture#1", Window, 9) { IsOpaque = true, Screen = "Curtain@3" }],
             "gem-flying" => [best with { ListRow = null, Text = "We're in production!", Area = new(500, 300, 800, 330) }, new Item(ItemKind.Picture, "gem", "Gem", new(610, 300, 650, 335), 5) { IsIcon = true, IsFigure = true, Screen = "Exp@1", Motion = (12, -8) }],
+            // Two candidates of one row, the second cut by the list's edge to a sliver on the first: on their way in together, or at rest.
+            "crowd-sliding-in" or "crowd-at-rest" => [
+                new Item(ItemKind.Picture, "first", "All.Sprite#13[0]", new(900, 100, 960, 190), 1) { IsFigure = true, Screen = "All@1", InRow = "All.List#5[0]" },
+                new Item(ItemKind.Picture, "second", "All.Sprite#15[0]", new(945, 110, 990, 190), 2) { IsFigure = true, Screen = "All@1", InRow = "All.List#5[0]", Clip = new(0, 0, 955, 720) },
+            ],
+            // A trip's gain on its own dark tag over the hint of the screen below: the tag hides the hint where the gain lies, or not all of it.
+            "gain-on-its-tag" or "gain-past-its-tag" => [best with { ListRow = null, Text = "Pick a trip", Area = new(400, 300, 900, 330) },
+                new Item(ItemKind.Picture, "tag", "Trip.Box#30", new(590, 296, what == "gain-on-its-tag" ? 690 : 630, 334), 2) { IsPlate = true, Screen = "Trip@2" },
+                best with { Owner = "gain", Element = "Trip.Number#31", Text = "+12", Area = new(600, 300, 680, 330), Order = 3, Screen = "Trip@2", ListRow = null, Parent = "tag" }],
             "row-sliding-in" => [best with { ListRow = null }, new Item(ItemKind.Picture, "list", "Staff.Box#2", new(300, 160, 960, 630), 3) { IsPlate = true, Screen = "Staff@2" }, new Item(ItemKind.Picture, "face", "Staff.Sprite#6[0]", new(610, 300, 660, 340), 5) { IsFigure = true, Screen = "Staff@2", Motion = (-20, 0) }],
             "chair-before-guest" => [Guest, Chair(new(594, 411, 642, 459), new(597, 429, 639, 459))],
             "guest-before-chair-behind" => [Chair(new(609, 372, 657, 420), new(612, 390, 654, 420)) with { Order = 0 }, Guest],
             "chair-over-face" => [Guest, Chair(new(594, 315, 642, 405), new(597, 380, 639, 405))],
             _ => (Item[])[best with { ListRow = null, Text = "We're in production!", Area = new(500, 300, 800, 330) }, new Item(ItemKind.Picture, "gem", "Gem", new(900, 300, 940, 335), 5) { IsIcon = true, IsFigure = true, Screen = "Exp@1" }],
         };
+        items = what == "crowd-sliding-in" ? [.. items.Select(item => item with { Motion = (-30, 0), IsSliding = true })] : items;
         var found = Detectors.PiledMarks(Scene(items)).ToList();
         Assert.Equal(kind, found.SingleOrDefault()?.Kind);
     }

@@ -506,6 +506,33 @@ public sealed class LayoutTests
         Assert.Equal(keepsThePress, keypad.GetKeyPulse(Canvas.KEY_SELECT));
     });
 
+    /// <summary>
+    /// A screen covered while its buttons fade in, as by a talk that its opening raises, shows them whole under the cover rather than
+    /// frozen half faded until the cover goes; one left on top fades them in as ever.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_screen_covered_as_it_opens_shows_its_buttons_whole(bool covered) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var screen = new Probe();
+        FormManager.GetInstance().Push(screen);
+        while (screen.loopCounterEx_ < 5)
+        {
+            game.Step(1);
+        }
+
+        if (covered)
+        {
+            FormManager.GetInstance().Push(new BarProbe());
+        }
+
+        game.Step(1);
+        Assert.Equal(covered, screen.buttonEffect_ == EffectData.None);
+        Assert.Equal(!covered, screen.IsOpenEffect());
+    });
+
     /// <summary>Owner drawing hears its element's box in whole layout pixels, and the turn and opacity that the element is drawn at.</summary>
     [Fact]
     public void An_owner_drawing_hears_its_elements_box_turn_and_opacity() => Isolation.Play(game =>

@@ -52,6 +52,19 @@ public partial class SubFormEx
 
     public bool IsOpenEffect() => loopCounterEx_ < WindowOpenFrames + ButtonOpenFrames;
 
+    /// <summary>
+    /// A screen covered as it opens, as by a talk about it, runs no frames: its window and buttons would wait half faded in for as long
+    /// as it is covered, so they are shown as they will stand. Its opening events are raised as ever when it next runs.
+    /// </summary>
+    protected void FinishOpeningWhileCovered()
+    {
+        if (!TakesTouches && loopCounterEx_ >= 0 && IsOpenEffect())
+        {
+            loopCounterEx_ = WindowOpenFrames + ButtonOpenFrames;
+            buttonEffect_ = EffectData.None;
+        }
+    }
+
     /// <summary>What every screen draws over its own elements.</summary>
     public override void Draw(Graphics g)
     {

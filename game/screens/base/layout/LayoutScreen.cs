@@ -94,6 +94,7 @@ public abstract partial class LayoutScreen : SubFormEx
             return;
         }
 
+        FinishOpeningWhileCovered();
         if (CheckUsable())
         {
             g.SetOrigin(0, 0);

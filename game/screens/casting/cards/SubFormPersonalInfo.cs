@@ -118,11 +118,15 @@ public class SubFormPersonalInfo : LayoutScreen
     /// </summary>
     private const int FigureRoom = 55;
 
+    /// <summary>How wide a value's name may run before it is drawn smaller.</summary>
+    public const int ParamNameRoom = 46;
+
     private Element ParameterPanel() =>
         Picture(RESGAME_IMG.DIRECTOR_FRAME03, Centre(-1), 46, 213, 76).As(out parameterPanel_)[
             // The rows show no selection and take no taps; a row chosen by keys closes the card as a decision.
             List(100, 2, cell: (100, 15), rows: MAX_PARAM, () => MAX_PARAM).NoSelection().ChosenByKeys().When(() => !isDispRadarChart_)[
-                Text(() => paramNames_[Row], 0, 1, size: 10, BlueInk).Fit(42),
+                // Room for the longest name, "Charisma", at the rows' size: fitted to 42 it alone came out smaller than its peers.
+                Text(() => paramNames_[Row], 0, 1, size: 10, BlueInk).Fit(ParamNameRoom),
                 // A unit higher than written: the last row's digits rested on the panel's bottom line in the smaller windows.
                 Figure(() => paramNums_[Row], 87, 2).Anchored(Anchor.TopRight).Padded(-2).Fit(FigureRoom),
                 // Smaller than written and a unit lower, about the same middle: at full size five grades outgrew the panel, the first cut by the rows' top and the last on the bottom line.

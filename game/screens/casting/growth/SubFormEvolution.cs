@@ -19,6 +19,9 @@ public class SubFormEvolution : GrowthScreen
 
     private const int EquippedAlpha = 128;
 
+    /// <summary>Where the experience's plus mark hangs, below the gauge that starts just right of the word.</summary>
+    public const int ExperiencePlusY = 10;
+
     /// <summary>A price out of reach: darker than the shared red, which reads at only 4.1 on this row's grey, 214, 213, 208.</summary>
     public const int DearInk = unchecked((int)0xFFB40000);
 
@@ -55,7 +58,8 @@ public class SubFormEvolution : GrowthScreen
                 PlateValue(Growth.Talent, 213, 7, scale: 30, spacing: -2),
                 PlateValue(Growth.Skill, 213, 20, scale: 30, spacing: -2),
                 PlateGauge(61, 4),
-                PlusMark(Growth.Experience, 58, 1),
+                // Under the gauge's start, beside the word's end, rather than at the gauge's height as written: there it lay on the gauge.
+                PlusMark(Growth.Experience, 58, ExperiencePlusY),
                 PlusMark(Growth.Popularity, 118, 1),
                 PlusMark(Growth.Talent, 180, 1),
                 PlusMark(Growth.Charisma, 118, 14),
