@@ -29,7 +29,9 @@ public static partial class Detectors
     public static IEnumerable<Finding> DeadButtons(Scene scene)
     {
         // The developers' screens are tools, and what the lot registers of itself scrolls under the town's controls, out by a drag.
-        if (scene.IsForDevelopers)
+        // While a press is held no click can begin: the regions are the held touch's, as the lot's grown past the window under a drag,
+        // and the frames after its release are judged with the regions that the next click meets.
+        if (scene.IsForDevelopers || scene.Regions.Any(region => region.IsHeld))
         {
             yield break;
         }

@@ -362,7 +362,10 @@ internal sealed class FitRecorder : IDrawListener
             {
                 var region = surface.GetComponent(index);
                 var area = new DrawnArea(surface.GetX() + (region.x * unit), surface.GetY() + (region.y * unit), surface.GetX() + ((region.x + region.width) * unit), surface.GetY() + ((region.y + region.height) * unit));
-                stored.Add(new StoredRegion(new RegionKey(name, region.id, region.value), area, region.GetPriority(), region.Check(TouchOption.FLAG_THROUGH)));
+                stored.Add(new StoredRegion(new RegionKey(name, region.id, region.value), area, region.GetPriority(), region.Check(TouchOption.FLAG_THROUGH))
+                {
+                    IsHeld = surface.CheckFirstTouch(region.id, region.value),
+                });
             }
         }
 

@@ -246,7 +246,11 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
 public readonly record struct RegionKey(string Surface, int Id, int Value);
 
 /// <summary>A touch region as a surface stored it to take the next touch, in the window's pixels, in the order the touch is offered.</summary>
-public sealed record StoredRegion(RegionKey Key, DrawnArea Area, int Priority, bool PassesOn);
+public sealed record StoredRegion(RegionKey Key, DrawnArea Area, int Priority, bool PassesOn)
+{
+    /// <summary>The touch under way began on it: while the button is held, the surface offers it every report first, as a dragged lot's.</summary>
+    public bool IsHeld { get; init; }
+}
 
 /// <summary>The text that some lines were laid out from, and a count that tells one drawing of it from another.</summary>
 public sealed record LaidOutWords(string Text, int Drawing);

@@ -203,7 +203,31 @@ public sealed partial class GameView
         public Edges Moved(int across, int down) => new(Left + across, Top + down, Right + across, Bottom + down);
     }
 
-    /// <summary>A list's cells come and go as the player scrolls and points at them: each is as old as the list's own region.</summary>
-    protected override long AgeKey(TouchComponent region) =>
-        (region.value & Key.VALUE_KEY_SCROLL_LIST) != 0 ? TouchComponent.GetKey(region.id, Key.ID.SCROLL_LIST_DRAG.TouchValue()) : region.GetKey();
+    /// <summary>
+    /// A list's cells come and go as the player scrolls and points at them: each is as old as the region of its own list, the one that
+    /// holds it. Every list's region has one key, so a list is told from another by where it stands: a menu's rows that come up where
+    /// the lot's list stood a moment before are as new as the menu.
+    /// </summary>
+    protected override long AgeKey(TouchComponent region)
+    {
+        if ((region.value & Key.VALUE_KEY_SCROLL_LIST) == 0)
+        {
+            return region.GetKey();
+        }
+
+        int dragValue = Key.ID.SCROLL_LIST_DRAG.TouchValue();
+        TouchComponent? list = null;
+        foreach (TouchComponent other in components_)
+        {
+            if (other.value == dragValue && other.id == region.id
+                && CheckHitPointRect(region.x + (region.width / 2), region.y + (region.height / 2), other.x, other.y, other.width, other.height)
+                && (list is null || (long)other.width * other.height < (long)list.width * list.height))
+            {
+                list = other;
+            }
+        }
+
+        long key = TouchComponent.GetKey(region.id, dragValue);
+        return list is null ? key : key ^ ((long)HashCode.Combine(list.x, list.y, list.width, list.height) << 16);
+    }
 }

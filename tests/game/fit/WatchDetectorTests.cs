@@ -80,6 +80,23 @@ public sealed class WatchDetectorTests
     }
 
     /// <summary>
+    /// A button that the lot's region takes a click from first is dead; while a press that began on the lot is held, its region reaches
+    /// past the window ahead of every other, and a click at the button cannot begin until the release, so the button is judged then.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_button_whose_click_the_lot_takes_is_dead_unless_a_press_on_the_lot_is_under_way(bool isHeld, bool isDead)
+    {
+        var camera = new RegionKey("view", 17, 0);
+        var lot = new StoredRegion(camera, new(-3000, -3000, 3000, 3000), 2, false) { IsHeld = isHeld };
+        var scene = Scene(Button("bar", Menu, "SelectForm@1")) with { Regions = [lot, new StoredRegion(Menu, Middle, 1, false)] };
+        var found = Detectors.DeadButtons(scene).ToList();
+        Assert.Equal(isDead, found.Count == 1);
+        Assert.All(found, finding => Assert.Contains("presses view:17:0", finding.Detail, StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A dialog's veil over the lot: the lot's words drawn after it, sharp, or a notice of a screen under the dialog, stand above it;
     /// the dialog's own words, a module it draws, as a curtain, and a screen pushed above it do not, nor the status plate, nor the lot's pictured digits, which blur with its picture.
     /// </summary>

@@ -399,6 +399,27 @@ public sealed class GameViewTests : IDisposable
         return (region.x, region.y, region.width, region.height);
     }
 
+    /// <summary>
+    /// A list's cells are as old as their own list: rows that come and go as it scrolls keep its age, and a menu's list that comes up
+    /// where another list stood a moment before, as over the lot's, is new with all its rows.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 1, false)]
+    [InlineData(120, 0, true)]
+    public void A_lists_cells_are_as_old_as_the_list_that_holds_them(int secondLeft, int secondRow, bool isYoung)
+    {
+        static void List(Graphics g, int left, int row)
+        {
+            GameView.AddTouch(g, STATE.KEYCLICK, left, 20, 100, 120, ID.SCROLL_LIST_DRAG.TouchValue());
+            GameView.AddTouch(g, STATE.KEYCLICK, left, 20 + (row * 30), 100, 30, row | VALUE_KEY_SCROLL_LIST);
+        }
+
+        Show(g => List(g, 10, 0));
+        form.Drawing = g => List(g, secondLeft, secondRow);
+        host.Step();
+        Assert.Equal(isYoung, View.IsYoung(View.GetComponent(View.GetComponentLength() - 1)));
+    }
+
     /// <summary>Four rows of ten, beside a bar that moves a row for every ten units.</summary>
     private void ShowList() => Show(g =>
     {
