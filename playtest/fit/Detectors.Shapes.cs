@@ -41,7 +41,8 @@ public static partial class Detectors
         var buttons = scene.Items.Where(item => item.Kind == ItemKind.Touch).Select(item => item.Owner).ToHashSet(StringComparer.Ordinal);
         var held = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Parent is not null && !buttons.Contains(item.Owner) && Visible(item))
             .ToLookup(item => item.Parent!, StringComparer.Ordinal);
-        foreach (var button in scene.Items.Where(item => item.Kind == ItemKind.Touch && item.Region is not null && Visible(item) && (item.Screen is not null || item.IsChrome))
+        // A shield, as a notice's strip, keeps a touch off the lot and answers none: a player could miss only a notice meant to act that keeps its touch.
+        foreach (var button in scene.Items.Where(item => item.Kind == ItemKind.Touch && item.Region is not null && !item.IsShield && Visible(item) && (item.Screen is not null || item.IsChrome))
             .DistinctBy(item => item.Region))
         {
             var key = button.Region!.Value;

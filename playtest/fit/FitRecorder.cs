@@ -336,6 +336,7 @@ internal sealed class FitRecorder : IDrawListener
             Backgrounds = owner.Backgrounds,
             IsChrome = owner.IsChrome,
             IsSideButton = owner.IsSideButton,
+            IsShield = owner.IsShield,
             IsWorld = owner.IsWorld,
             MayLeaveWindow = owner.MayLeaveWindow,
             Priority = priority,
@@ -581,6 +582,7 @@ internal sealed class FitRecorder : IDrawListener
             PicturedLanguage = element is PictureElement { Image.Id: >= 0 } picture ? PicturedWords.LanguageOf(picture.Image.Image) : null,
             // The menu buttons and the rank-up banner stand in one column under the display's outermost area.
             IsSideButton = element.Screen is MainScreen && element is PictureElement { Button: not null } && element.Parent is { Parent: null },
+            IsShield = element.Button is { IsShield: true },
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
             // A shower over the whole window falls in past its edges, and one that is laid across them says so.
@@ -718,6 +720,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsChrome { get; init; }
 
         public bool IsSideButton { get; init; }
+
+        public bool IsShield { get; init; }
 
         public bool MayLeaveWindow { get; init; }
 

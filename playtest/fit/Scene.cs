@@ -193,6 +193,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>One of the menu buttons in their column at the right edge, which the town's notices keep clear of, also on their way in.</summary>
     public bool IsSideButton { get; init; }
 
+    /// <summary>A region that takes a touch only to keep it from what lies below, as a notice's strip over the lot: no control.</summary>
+    public bool IsShield { get; init; }
+
     /// <summary>A picture as large as the window, or one that slides through it, which may reach past its edges.</summary>
     public bool MayLeaveWindow { get; init; }
 

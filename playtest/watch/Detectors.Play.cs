@@ -75,7 +75,8 @@ public static partial class Detectors
     /// </summary>
     public static IEnumerable<Finding> DeadControls(IReadOnlyList<WatchedFrame> history, IReadOnlyList<WatchedFrame> after, Press press, int soundsStarted)
     {
-        if (history.Count < 2 || after.Count == 0 || Taker(history[^1], press) is not { } taker || soundsStarted > 0 || taker.IsWorld || Young(history, press, taker) is not null)
+        // A shield, as a notice's strip over the lot, is no control: it keeps the press from the lot and rightly answers nothing.
+        if (history.Count < 2 || after.Count == 0 || Taker(history[^1], press) is not { } taker || soundsStarted > 0 || taker.IsWorld || taker.IsShield || Young(history, press, taker) is not null)
         {
             yield break;
         }

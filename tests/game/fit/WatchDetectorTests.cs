@@ -97,6 +97,23 @@ public sealed class WatchDetectorTests
     }
 
     /// <summary>
+    /// A notice's strip that keeps a press off the lot and answers none is no control: neither a press on it that nothing answers nor
+    /// a click at its face that the lot takes makes it dead, where the same strip drawn as a button is found by both.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_strip_that_only_keeps_a_press_off_the_lot_is_no_dead_control(bool isShield, bool isDead)
+    {
+        Item[] Strip() => [.. Button("bar", Menu, "SelectForm@1").Select(item => item with { IsShield = isShield && item.Kind == ItemKind.Touch })];
+        var history = Enumerable.Range(0, 12).Select(frame => At(frame, Strip())).ToList();
+        var after = Enumerable.Range(12, 40).Select(frame => At(frame, Strip())).ToList();
+        Assert.Equal(isDead, Detectors.DeadControls(history, after, PressOn(11, Menu), soundsStarted: 0).Any());
+        var lot = new StoredRegion(new RegionKey("view", 17, 0), new(-3000, -3000, 3000, 3000), 2, false);
+        Assert.Equal(isDead, Detectors.DeadButtons(Scene(Strip()) with { Regions = [lot, new StoredRegion(Menu, Middle, 1, false)] }).Any());
+    }
+
+    /// <summary>
     /// A dialog's veil over the lot: the lot's words drawn after it, sharp, or a notice of a screen under the dialog, stand above it;
     /// the dialog's own words, a module it draws, as a curtain, and a screen pushed above it do not, nor the status plate, nor the lot's pictured digits, which blur with its picture.
     /// </summary>
