@@ -32,6 +32,9 @@ public abstract partial class SurfaceBase
     /// <summary>A press went down on a region that had only just come up; the touch is heard by nothing until it is lifted.</summary>
     private bool refusedPress_;
 
+    /// <summary>The touch under way went down on a region too young to take it, and is heard by nothing until it is lifted.</summary>
+    public bool IsRefusingPress => refusedPress_;
+
     /// <summary>Whether a press now would be refused by that region because it came up less than the hold ago.</summary>
     public bool IsYoung(TouchComponent region) => AgeKey(region) is var key
         && (!regionSince_.TryGetValue(key, out var age) || (key == region.GetKey() && age.HasMoved(region)) || Uptime.Milliseconds - age.Since < YoungRegionMillis);

@@ -203,6 +203,9 @@ public sealed partial class GameView
         public Edges Moved(int across, int down) => new(Left + across, Top + down, Right + across, Bottom + down);
     }
 
+    /// <summary>The part of a list cell's value that holds its row.</summary>
+    private const int CellRows = 0xFFFF;
+
     /// <summary>
     /// A list's cells come and go as the player scrolls and points at them: each is as old as the region of its own list, the one that
     /// holds it. Every list's region has one key, so a list is told from another by where it stands: a menu's rows that come up where
@@ -210,12 +213,18 @@ public sealed partial class GameView
     /// </summary>
     protected override long AgeKey(TouchComponent region)
     {
-        if ((region.value & Key.VALUE_KEY_SCROLL_LIST) == 0)
+        int dragValue = Key.ID.SCROLL_LIST_DRAG.TouchValue();
+        if (region.value == dragValue)
+        {
+            return ListKey(region);
+        }
+
+        // A cell's value is its row over the list's kind alone: the lot's slots' kinds above it share the kind's bit, and are no cells.
+        if ((region.value & ~CellRows) != Key.VALUE_KEY_SCROLL_LIST)
         {
             return region.GetKey();
         }
 
-        int dragValue = Key.ID.SCROLL_LIST_DRAG.TouchValue();
         TouchComponent? list = null;
         foreach (TouchComponent other in components_)
         {
@@ -227,7 +236,10 @@ public sealed partial class GameView
             }
         }
 
-        long key = TouchComponent.GetKey(region.id, dragValue);
-        return list is null ? key : key ^ ((long)HashCode.Combine(list.x, list.y, list.width, list.height) << 16);
+        return list is null ? TouchComponent.GetKey(region.id, dragValue) : ListKey(list);
     }
+
+    /// <summary>A list's region by its kind and where it stands.</summary>
+    private static long ListKey(TouchComponent list) =>
+        TouchComponent.GetKey(list.id, list.value) ^ ((long)HashCode.Combine(list.x, list.y, list.width, list.height) << 16);
 }

@@ -51,6 +51,22 @@ public sealed class WatchDetectorTests
         Assert.Equal(!isAnswered && nextFrom > 0 && down - nextFrom >= 9, Detectors.DeadControls(history, after, press, soundsStarted: 0).Any());
     }
 
+    /// <summary>
+    /// A pop-up's Next that came up under the point a moment before, with the lot changing under it as the press goes by: the press
+    /// stole nothing if the game refused it, whatever else moved meanwhile, and was stolen if the game let it through.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_press_that_the_game_refused_steals_nothing_though_the_screen_moves_on(bool isRefused, bool isStolen)
+    {
+        Item[] Both(string hint) => [.. Button("menu", Menu, "SelectForm@1"), .. Button("next", Next, "News@2", order: 2), new Item(ItemKind.Text, "hint", "Hint", new(100, 100, 300, 130), 5) { Text = hint, Screen = "SelectForm@1" }];
+        var history = Enumerable.Range(0, 10).Select(frame => frame < 7 ? At(frame, Button("menu", Menu, "SelectForm@1")) : At(frame, Both("Spring"))).ToList();
+        var after = Enumerable.Range(10, 40).Select(frame => At(frame, Both(frame > 20 ? "Summer" : "Spring"))).ToList();
+        var press = PressOn(9, Next, Menu) with { IsRefused = isRefused };
+        Assert.Equal(isStolen, Detectors.StolenClicks(history, after, press, soundsStarted: 0).Any());
+    }
+
     /// <summary>A press answered by nothing: no screen, word, picture or region changed but the button's own, and nothing sounded.</summary>
     [Theory]
     [InlineData("nothing", 0, true)]
