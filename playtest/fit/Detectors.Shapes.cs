@@ -29,7 +29,9 @@ public static partial class Detectors
     public static IEnumerable<Finding> DeadButtons(Scene scene)
     {
         // The developers' screens are tools, and what the lot registers of itself scrolls under the town's controls, out by a drag.
-        if (scene.IsForDevelopers)
+        // While a press is held no click can begin: the regions are the held touch's, as the lot's grown past the window under a drag,
+        // and the frames after its release are judged with the regions that the next click meets.
+        if (scene.IsForDevelopers || scene.Regions.Any(region => region.IsHeld))
         {
             yield break;
         }
@@ -39,7 +41,8 @@ public static partial class Detectors
         var buttons = scene.Items.Where(item => item.Kind == ItemKind.Touch).Select(item => item.Owner).ToHashSet(StringComparer.Ordinal);
         var held = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Parent is not null && !buttons.Contains(item.Owner) && Visible(item))
             .ToLookup(item => item.Parent!, StringComparer.Ordinal);
-        foreach (var button in scene.Items.Where(item => item.Kind == ItemKind.Touch && item.Region is not null && Visible(item) && (item.Screen is not null || item.IsChrome))
+        // A shield, as a notice's strip, keeps a touch off the lot and answers none: a player could miss only a notice meant to act that keeps its touch.
+        foreach (var button in scene.Items.Where(item => item.Kind == ItemKind.Touch && item.Region is not null && !item.IsShield && Visible(item) && (item.Screen is not null || item.IsChrome))
             .DistinctBy(item => item.Region))
         {
             var key = button.Region!.Value;

@@ -337,6 +337,7 @@ internal sealed class FitRecorder : IDrawListener
             Backgrounds = owner.Backgrounds,
             IsChrome = owner.IsChrome,
             IsSideButton = owner.IsSideButton,
+            IsShield = owner.IsShield,
             IsWorld = owner.IsWorld,
             MayLeaveWindow = owner.MayLeaveWindow,
             Priority = priority,
@@ -363,7 +364,10 @@ internal sealed class FitRecorder : IDrawListener
             {
                 var region = surface.GetComponent(index);
                 var area = new DrawnArea(surface.GetX() + (region.x * unit), surface.GetY() + (region.y * unit), surface.GetX() + ((region.x + region.width) * unit), surface.GetY() + ((region.y + region.height) * unit));
-                stored.Add(new StoredRegion(new RegionKey(name, region.id, region.value), area, region.GetPriority(), region.Check(TouchOption.FLAG_THROUGH)));
+                stored.Add(new StoredRegion(new RegionKey(name, region.id, region.value), area, region.GetPriority(), region.Check(TouchOption.FLAG_THROUGH))
+                {
+                    IsHeld = surface.CheckFirstTouch(region.id, region.value),
+                });
             }
         }
 
@@ -580,6 +584,7 @@ internal sealed class FitRecorder : IDrawListener
             PicturedLanguage = element is PictureElement { Image.Id: >= 0 } picture ? PicturedWords.LanguageOf(picture.Image.Image) : null,
             // The menu buttons and the rank-up banner stand in one column under the display's outermost area.
             IsSideButton = element.Screen is MainScreen && element is PictureElement { Button: not null } && element.Parent is { Parent: null },
+            IsShield = element.Button is { IsShield: true },
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
             // A shower over the whole window falls in past its edges, and one that is laid across them says so.
@@ -720,6 +725,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsChrome { get; init; }
 
         public bool IsSideButton { get; init; }
+
+        public bool IsShield { get; init; }
 
         public bool MayLeaveWindow { get; init; }
 

@@ -193,6 +193,9 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>One of the menu buttons in their column at the right edge, which the town's notices keep clear of, also on their way in.</summary>
     public bool IsSideButton { get; init; }
 
+    /// <summary>A region that takes a touch only to keep it from what lies below, as a notice's strip over the lot: no control.</summary>
+    public bool IsShield { get; init; }
+
     /// <summary>A picture as large as the window, or one that slides through it, which may reach past its edges.</summary>
     public bool MayLeaveWindow { get; init; }
 
@@ -246,7 +249,11 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
 public readonly record struct RegionKey(string Surface, int Id, int Value);
 
 /// <summary>A touch region as a surface stored it to take the next touch, in the window's pixels, in the order the touch is offered.</summary>
-public sealed record StoredRegion(RegionKey Key, DrawnArea Area, int Priority, bool PassesOn);
+public sealed record StoredRegion(RegionKey Key, DrawnArea Area, int Priority, bool PassesOn)
+{
+    /// <summary>The touch under way began on it: while the button is held, the surface offers it every report first, as a dragged lot's.</summary>
+    public bool IsHeld { get; init; }
+}
 
 /// <summary>The text that some lines were laid out from, and a count that tells one drawing of it from another.</summary>
 public sealed record LaidOutWords(string Text, int Drawing);

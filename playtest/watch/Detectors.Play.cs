@@ -33,7 +33,8 @@ public static partial class Detectors
     /// </summary>
     public static IEnumerable<Finding> StolenClicks(IReadOnlyList<WatchedFrame> history, IReadOnlyList<WatchedFrame> after, Press press, int soundsStarted)
     {
-        if (history.Count >= 2 && Taker(history[^1], press) is { } taker && Young(history, press, taker) is { } why
+        // What else moved meanwhile, as a menu's rows arriving, is no answer to a press that the game refused.
+        if (history.Count >= 2 && !press.IsRefused && Taker(history[^1], press) is { } taker && Young(history, press, taker) is { } why
             && (soundsStarted > 0 || !after.All(frame => Look(frame.Scene, taker.Owner).SetEquals(Look(history[^2].Scene, taker.Owner)))))
         {
             yield return Found(WatchKinds.StolenClick, history[^1].Scene, taker, FormattableString.Invariant($"pressed at ({press.X:0},{press.Y:0}) {why}, and it took the press"));
@@ -75,7 +76,8 @@ public static partial class Detectors
     /// </summary>
     public static IEnumerable<Finding> DeadControls(IReadOnlyList<WatchedFrame> history, IReadOnlyList<WatchedFrame> after, Press press, int soundsStarted)
     {
-        if (history.Count < 2 || after.Count == 0 || Taker(history[^1], press) is not { } taker || soundsStarted > 0 || taker.IsWorld || Young(history, press, taker) is not null)
+        // A shield, as a notice's strip over the lot, is no control: it keeps the press from the lot and rightly answers nothing.
+        if (history.Count < 2 || after.Count == 0 || Taker(history[^1], press) is not { } taker || soundsStarted > 0 || taker.IsWorld || taker.IsShield || Young(history, press, taker) is not null)
         {
             yield break;
         }
@@ -289,7 +291,11 @@ public sealed record WatchedFrame(int Number, double Seconds, string Stack, Scen
 }
 
 /// <summary>A press of the mouse's button, at a point of the window in pixels, with the regions that were there to take it.</summary>
-public sealed record Press(int Down, float X, float Y, IReadOnlyList<StoredRegion> Regions);
+public sealed record Press(int Down, float X, float Y, IReadOnlyList<StoredRegion> Regions)
+{
+    /// <summary>The game let the press go by, as it does one on a screen or a button that has only just come up: nothing heard it.</summary>
+    public bool IsRefused { get; init; }
+}
 
 public static class WatchKinds
 {

@@ -62,6 +62,9 @@ internal sealed class Watcher : IDisposable
 
     private double Now => game_.Host.Clock.Elapsed.TotalSeconds;
 
+    /// <summary>The top screen refused presses as the frame began, as one that has only just come up does.</summary>
+    private bool wasHolding_;
+
     /// <summary>The window as the player has it now, which a drag may have changed.</summary>
     private string Shape => FormattableString.Invariant($"{game_.Host.Screen.Width}x{game_.Host.Screen.Height}");
 
@@ -74,6 +77,7 @@ internal sealed class Watcher : IDisposable
         }
 
         judges_ = Now - lastInput_ <= Watched || game_.Host.Frames % Every == 0;
+        wasHolding_ = FormManager.GetInstance().IsHoldingPresses;
         soundsBefore_ = ((SilentAudio)game_.Host.Audio).Starts;
         recorder_.Start();
         Graphics.Listener = recorder_;
@@ -158,7 +162,10 @@ internal sealed class Watcher : IDisposable
 
         if (input.WasButtonPressed(MouseButton.Left) && history_.Count >= 2)
         {
-            var press = new Press(frame.Number, x, y, FitRecorder.Regions());
+            var press = new Press(frame.Number, x, y, FitRecorder.Regions())
+            {
+                IsRefused = wasHolding_ || !Canvas.GetInstance().OwnsPointerButton || GameView.GetInstance().IsRefusingPress || GamePad.GetInstance().IsRefusingPress,
+            };
             presses_.Add(new OpenPress(press, [.. history_], [frame], picture) { Sounds = ((SilentAudio)game_.Host.Audio).Starts - soundsBefore_ });
         }
     }

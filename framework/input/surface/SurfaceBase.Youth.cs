@@ -9,18 +9,40 @@ public abstract partial class SurfaceBase
     /// <summary>A region missing from a pass or two, as when a frame was not drawn, is the same region when it comes back.</summary>
     private const int RegionGapMillis = 100;
 
-    /// <summary>When each region was first registered and when last; swapped with the next pass's, so that no pass allocates.</summary>
-    private Dictionary<long, (long Since, long Seen)> regionSince_ = [];
-    private Dictionary<long, (long Since, long Seen)> regionSinceNext_ = [];
+    /// <summary>
+    /// A region that moved further than this, in the game's units, since the last pass came up anew: a key taken over by another screen's
+    /// button elsewhere, or a button sliding in. A bobbing arrow or a person walking moves less, and stays as old as it was.
+    /// </summary>
+    public const int MovedUnits = 2;
+
+    /// <summary>
+    /// When each region was first registered at its place and when last, and where it stood last; swapped with the next pass's, so
+    /// that no pass allocates.
+    /// </summary>
+    private Dictionary<long, RegionAge> regionSince_ = [];
+    private Dictionary<long, RegionAge> regionSinceNext_ = [];
+
+    /// <param name="Width">Less than 0 for a key that more than one region of a pass registered: none of them has a place of its own.</param>
+    private readonly record struct RegionAge(long Since, long Seen, int X, int Y, int Width, int Height)
+    {
+        public bool HasMoved(TouchComponent region) => Width >= 0 && (Math.Abs(region.x - X) > MovedUnits || Math.Abs(region.y - Y) > MovedUnits
+            || Math.Abs(region.width - Width) > MovedUnits || Math.Abs(region.height - Height) > MovedUnits);
+    }
 
     /// <summary>A press went down on a region that had only just come up; the touch is heard by nothing until it is lifted.</summary>
     private bool refusedPress_;
 
-    /// <summary>Whether a press now would be refused by that region because it came up less than the hold ago.</summary>
-    public bool IsYoung(TouchComponent region) =>
-        !regionSince_.TryGetValue(AgeKey(region), out var age) || Uptime.Milliseconds - age.Since < YoungRegionMillis;
+    /// <summary>The touch under way went down on a region too young to take it, and is heard by nothing until it is lifted.</summary>
+    public bool IsRefusingPress => refusedPress_;
 
-    /// <summary>What a region's age is kept under: its own key, unless it comes and goes with something that stands, as a list's cells do.</summary>
+    /// <summary>Whether a press now would be refused by that region because it came up less than the hold ago.</summary>
+    public bool IsYoung(TouchComponent region) => AgeKey(region) is var key
+        && (!regionSince_.TryGetValue(key, out var age) || (key == region.GetKey() && age.HasMoved(region)) || Uptime.Milliseconds - age.Since < YoungRegionMillis);
+
+    /// <summary>
+    /// What a region's age is kept under: its own key, unless it comes and goes with something that stands, as a list's cells do. Only
+    /// a region kept under its own key comes up anew by moving: the cells kept under one key stand at places of their own.
+    /// </summary>
     protected virtual long AgeKey(TouchComponent region) => region.GetKey();
 
     /// <summary>Whether any region at that point of the game, as the last draw left them, would refuse a press now.</summary>
@@ -45,10 +67,18 @@ public abstract partial class SurfaceBase
         foreach (TouchComponent region in components_)
         {
             long key = AgeKey(region);
-            regionSinceNext_[key] = (regionSince_.TryGetValue(key, out var age) ? age.Since : now, now);
+            if (regionSinceNext_.TryGetValue(key, out var thisPass))
+            {
+                regionSinceNext_[key] = thisPass with { Width = -1 };
+                continue;
+            }
+
+            bool isOwn = key == region.GetKey();
+            long since = regionSince_.TryGetValue(key, out var age) && !(isOwn && age.HasMoved(region)) ? age.Since : now;
+            regionSinceNext_[key] = new RegionAge(since, now, region.x, region.y, isOwn ? region.width : -1, region.height);
         }
 
-        foreach ((long key, (long Since, long Seen) age) in regionSince_)
+        foreach ((long key, RegionAge age) in regionSince_)
         {
             if (now - age.Seen < RegionGapMillis)
             {

@@ -203,7 +203,43 @@ public sealed partial class GameView
         public Edges Moved(int across, int down) => new(Left + across, Top + down, Right + across, Bottom + down);
     }
 
-    /// <summary>A list's cells come and go as the player scrolls and points at them: each is as old as the list's own region.</summary>
-    protected override long AgeKey(TouchComponent region) =>
-        (region.value & Key.VALUE_KEY_SCROLL_LIST) != 0 ? TouchComponent.GetKey(region.id, Key.ID.SCROLL_LIST_DRAG.TouchValue()) : region.GetKey();
+    /// <summary>The part of a list cell's value that holds its row.</summary>
+    private const int CellRows = 0xFFFF;
+
+    /// <summary>
+    /// A list's cells come and go as the player scrolls and points at them: each is as old as the region of its own list, the one that
+    /// holds it. Every list's region has one key, so a list is told from another by where it stands: a menu's rows that come up where
+    /// the lot's list stood a moment before are as new as the menu.
+    /// </summary>
+    protected override long AgeKey(TouchComponent region)
+    {
+        int dragValue = Key.ID.SCROLL_LIST_DRAG.TouchValue();
+        if (region.value == dragValue)
+        {
+            return ListKey(region);
+        }
+
+        // A cell's value is its row over the list's kind alone: the lot's slots' kinds above it share the kind's bit, and are no cells.
+        if ((region.value & ~CellRows) != Key.VALUE_KEY_SCROLL_LIST)
+        {
+            return region.GetKey();
+        }
+
+        TouchComponent? list = null;
+        foreach (TouchComponent other in components_)
+        {
+            if (other.value == dragValue && other.id == region.id
+                && CheckHitPointRect(region.x + (region.width / 2), region.y + (region.height / 2), other.x, other.y, other.width, other.height)
+                && (list is null || (long)other.width * other.height < (long)list.width * list.height))
+            {
+                list = other;
+            }
+        }
+
+        return list is null ? TouchComponent.GetKey(region.id, dragValue) : ListKey(list);
+    }
+
+    /// <summary>A list's region by its kind and where it stands.</summary>
+    private static long ListKey(TouchComponent list) =>
+        TouchComponent.GetKey(list.id, list.value) ^ ((long)HashCode.Combine(list.x, list.y, list.width, list.height) << 16);
 }

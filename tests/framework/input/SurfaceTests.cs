@@ -122,6 +122,25 @@ public sealed class SurfaceTests : ShellTest
         Assert.True(View.IsYoungAt(10, 10));
     }
 
+    /// <summary>
+    /// A button that comes up elsewhere under a key that stood a moment before, or slides in, is as new as where it stands: one that
+    /// bobs by a unit, as the page arrows do, or drifts a unit a frame, keeps its age.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 0, true)]
+    [InlineData(0, 60, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(0, 2, false)]
+    public void ARegionThatMovesFurtherThanABobIsNewWhereItStands(int across, int down, bool isYoung)
+    {
+        Show(() => AddRegion(2));
+        var (x, y) = (across, down);
+        Show(() => View.AddTouchComponent(2, x, y, 100, 100, 0, null), frames: 1);
+        Assert.Equal(isYoung, View.IsYoungAt(x + 50, y + 50));
+        Machine.Step(StandingFrames);
+        Assert.False(View.IsYoungAt(x + 50, y + 50));
+    }
+
     [Fact]
     public void ARegionThatVanishesIsCancelledThoughOthersReuseThePool()
     {

@@ -51,6 +51,22 @@ public sealed class WatchDetectorTests
         Assert.Equal(!isAnswered && nextFrom > 0 && down - nextFrom >= 9, Detectors.DeadControls(history, after, press, soundsStarted: 0).Any());
     }
 
+    /// <summary>
+    /// A pop-up's Next that came up under the point a moment before, with the lot changing under it as the press goes by: the press
+    /// stole nothing if the game refused it, whatever else moved meanwhile, and was stolen if the game let it through.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_press_that_the_game_refused_steals_nothing_though_the_screen_moves_on(bool isRefused, bool isStolen)
+    {
+        Item[] Both(string hint) => [.. Button("menu", Menu, "SelectForm@1"), .. Button("next", Next, "News@2", order: 2), new Item(ItemKind.Text, "hint", "Hint", new(100, 100, 300, 130), 5) { Text = hint, Screen = "SelectForm@1" }];
+        var history = Enumerable.Range(0, 10).Select(frame => frame < 7 ? At(frame, Button("menu", Menu, "SelectForm@1")) : At(frame, Both("Spring"))).ToList();
+        var after = Enumerable.Range(10, 40).Select(frame => At(frame, Both(frame > 20 ? "Summer" : "Spring"))).ToList();
+        var press = PressOn(9, Next, Menu) with { IsRefused = isRefused };
+        Assert.Equal(isStolen, Detectors.StolenClicks(history, after, press, soundsStarted: 0).Any());
+    }
+
     /// <summary>A press answered by nothing: no screen, word, picture or region changed but the button's own, and nothing sounded.</summary>
     [Theory]
     [InlineData("nothing", 0, true)]
@@ -77,6 +93,40 @@ public sealed class WatchDetectorTests
             ("a new screen", true) => [hint, new Item(ItemKind.Picture, "card", "Card", new(200, 200, 600, 500), 9) { Screen = "Card@3", IsPlate = true }],
             _ => [hint],
         };
+    }
+
+    /// <summary>
+    /// A button that the lot's region takes a click from first is dead; while a press that began on the lot is held, its region reaches
+    /// past the window ahead of every other, and a click at the button cannot begin until the release, so the button is judged then.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_button_whose_click_the_lot_takes_is_dead_unless_a_press_on_the_lot_is_under_way(bool isHeld, bool isDead)
+    {
+        var camera = new RegionKey("view", 17, 0);
+        var lot = new StoredRegion(camera, new(-3000, -3000, 3000, 3000), 2, false) { IsHeld = isHeld };
+        var scene = Scene(Button("bar", Menu, "SelectForm@1")) with { Regions = [lot, new StoredRegion(Menu, Middle, 1, false)] };
+        var found = Detectors.DeadButtons(scene).ToList();
+        Assert.Equal(isDead, found.Count == 1);
+        Assert.All(found, finding => Assert.Contains("presses view:17:0", finding.Detail, StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A notice's strip that keeps a press off the lot and answers none is no control: neither a press on it that nothing answers nor
+    /// a click at its face that the lot takes makes it dead, where the same strip drawn as a button is found by both.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_strip_that_only_keeps_a_press_off_the_lot_is_no_dead_control(bool isShield, bool isDead)
+    {
+        Item[] Strip() => [.. Button("bar", Menu, "SelectForm@1").Select(item => item with { IsShield = isShield && item.Kind == ItemKind.Touch })];
+        var history = Enumerable.Range(0, 12).Select(frame => At(frame, Strip())).ToList();
+        var after = Enumerable.Range(12, 40).Select(frame => At(frame, Strip())).ToList();
+        Assert.Equal(isDead, Detectors.DeadControls(history, after, PressOn(11, Menu), soundsStarted: 0).Any());
+        var lot = new StoredRegion(new RegionKey("view", 17, 0), new(-3000, -3000, 3000, 3000), 2, false);
+        Assert.Equal(isDead, Detectors.DeadButtons(Scene(Strip()) with { Regions = [lot, new StoredRegion(Menu, Middle, 1, false)] }).Any());
     }
 
     /// <summary>

@@ -399,6 +399,48 @@ public sealed class GameViewTests : IDisposable
         return (region.x, region.y, region.width, region.height);
     }
 
+    /// <summary>
+    /// A list's cells are as old as their own list: rows that come and go as it scrolls keep its age, and a menu's list that comes up
+    /// where another list stood a moment before, as over the lot's, is new with all its rows.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 1, false)]
+    [InlineData(120, 0, true)]
+    public void A_lists_cells_are_as_old_as_the_list_that_holds_them(int secondLeft, int secondRow, bool isYoung)
+    {
+        static void List(Graphics g, int left, int? row)
+        {
+            GameView.AddTouch(g, STATE.KEYCLICK, left, 20, 100, 120, ID.SCROLL_LIST_DRAG.TouchValue());
+            if (row is { } chosen)
+            {
+                GameView.AddTouch(g, STATE.KEYCLICK, left, 20 + (chosen * 30), 100, 30, chosen | VALUE_KEY_SCROLL_LIST);
+            }
+        }
+
+        // A list that takes two touches shows a cell's region only once the first has chosen it.
+        Show(g => List(g, 10, null));
+        form.Drawing = g => List(g, secondLeft, secondRow);
+        host.Step();
+        Assert.Equal(isYoung, View.IsYoung(View.GetComponent(View.GetComponentLength() - 1)));
+    }
+
+    /// <summary>
+    /// A building's row of buttons that comes up on the lot as it is chosen is new, though its kind's value shares the bit of a list's
+    /// cells: it is no cell of the list that stands beside it.
+    /// </summary>
+    [Fact]
+    public void A_slots_buttons_that_come_up_beside_a_list_are_new()
+    {
+        Show(g => GameView.AddTouch(g, STATE.LIST, 10, 20, 100, 120, ID.SCROLL_LIST_DRAG.TouchValue()));
+        form.Drawing = g =>
+        {
+            GameView.AddTouch(g, STATE.LIST, 10, 20, 100, 120, ID.SCROLL_LIST_DRAG.TouchValue());
+            GameView.AddTouch(g, STATE.LIST, 20, 30, 40, 20, SelectForm.VALUE_BUILDING_SELECT | 1);
+        };
+        host.Step();
+        Assert.True(View.IsYoung(View.GetComponent(View.GetComponentLength() - 1)));
+    }
+
     /// <summary>Four rows of ten, beside a bar that moves a row for every ten units.</summary>
     private void ShowList() => Show(g =>
     {

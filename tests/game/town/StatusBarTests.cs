@@ -51,6 +51,19 @@ public sealed class StatusBarTests
     });
 
     /// <summary>
+    /// Spent and earned through the first years, from the start's seven figures down to five, the money keeps one size at a shape:
+    /// fitted to each sum, it grew as it was spent.
+    /// </summary>
+    [Theory]
+    [InlineData(700, 700)]
+    [InlineData(1280, 720)]
+    public void The_money_keeps_its_size_as_it_is_spent_and_earned(int width, int height) => Isolation.Run(() =>
+    {
+        var sizes = ((int[])[49_596, 600_000, 3_000_000, 9_999_999]).Select(money => MoneySizeUnder(width, height, null, money)).ToList();
+        Assert.True(sizes.Distinct().Count() == 1, $"the money at sizes {string.Join(", ", sizes)}");
+    });
+
+    /// <summary>
     /// Under a window centred at the top, at the size that it keeps on the lot, the money's letters stand wholly right of the window
     /// and its coin clear of it: beside it and risen above its edge, which starts two units above the coin's foot.
     /// </summary>

@@ -29,6 +29,12 @@ public sealed class ElementButton
 
     public bool IsSilent { get; set; }
 
+    /// <summary>
+    /// Takes a touch only to keep it from what lies below, as a notice's strip over the lot, and answers none: it is no control, and
+    /// is not judged as one.
+    /// </summary>
+    public bool IsShield { get; set; }
+
     /// <summary>Acts on the click, without swelling first.</summary>
     public bool IsInstant { get; set; }
 

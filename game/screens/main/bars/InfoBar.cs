@@ -37,6 +37,12 @@ public class InfoBar : LayoutScreen
     /// <summary>The bar's own key. Past the end of the range it would collect a building's points.</summary>
     public CUSTOM_KEY_ID OwnKey => (CUSTOM_KEY_ID)Math.Min((int)CUSTOM_KEY_ID.POPUP_BAR + dispId_, (int)CUSTOM_KEY_ID.POPUP_BAR_END);
 
+    /// <summary>
+    /// Whether a touch on the strip does something: a request opens, a rank-up starts. A notice's, a run's or a task's strip only
+    /// keeps the touch off the lot below it.
+    /// </summary>
+    protected virtual bool Answers => false;
+
     /// <summary>Only the top bar's key clicks: a touch on a bar lower in the stack acts in silence.</summary>
     public override void PlaySe(CUSTOM_KEY_ID keyId)
     {
@@ -48,7 +54,7 @@ public class InfoBar : LayoutScreen
 
     protected override Layout Build() => new(
         Picture(RESCOM_IMG.INFO_BAR_POPUP, 0, 0, 180, 16).When(() => isVisible_).Faded(() => alpha_).FadesAsOne()
-            .OnKey(CUSTOM_KEY_ID.POPUP_BAR).TouchableWhen(() => !IsEntering).NoFocus().Bind(bar => bar.Button!.CustomKeyId = OwnKey).As(out bar_)[
+            .OnKey(CUSTOM_KEY_ID.POPUP_BAR).TouchableWhen(() => !IsEntering).NoFocus().Bind(bar => (bar.Button!.CustomKeyId, bar.Button.IsShield) = (OwnKey, !Answers)).As(out bar_)[
             TextBlock(() => message_, 14, Middle(), 152, 12, size: 8, Rgb(26, 26, 26)).Anchored(Anchor.MiddleLeft).As(out text_),
             Sprite(RESGAME_SEB.CHARA_WAIT_RIGHT, 144, 13, 30, 30).Wearing(() => imageIdChara_).Animated(1).Flipped().Hidden().As(out portrait_),
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdChara_, 160, 40).Animated(23).Flipped().Hidden().As(out person_),

@@ -24,6 +24,8 @@ public sealed class InfoBarDemandSub : InfoBarDemand
 
     public InfoBarDemandSub() => balloon_.Text = Hopes[MyFormEditor.Random.Get(0, Hopes.Length - 1)];
 
+    protected override bool Answers => true;
+
     public void SetDemandId(int demandId)
     {
         DemandData request = Data.demandData[demandId];

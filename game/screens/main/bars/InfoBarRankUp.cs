@@ -9,6 +9,8 @@ public class InfoBarRankUp : InfoBarSub
 /// <summary>A touch takes the new rank.</summary>
 public sealed class InfoBarRankUpSub : InfoBarRankUp
 {
+    protected override bool Answers => true;
+
     public override bool OnClick(CUSTOM_KEY_ID keyId)
     {
         if (keyId == OwnKey && apdat_.IsRankFull())

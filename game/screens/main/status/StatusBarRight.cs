@@ -179,10 +179,12 @@ public sealed class StatusBarRight
     private static (string Text, int Size, bool IsBeside) FittedMoney(Graphics g, long amount, Rooms? rooms)
     {
         string grouped = MyFormBase.YEN(amount);
+        // Sized as the widest sum of the first years would be: fitted to each sum, the money grew and shrank as it was spent and earned.
+        string sized = TextFit.WidthAt(g, grouped, Font) > TextFit.WidthAt(g, WidestCommonSum, Font) ? grouped : WidestCommonSum;
         int clear = rooms?.Clear ?? PlateRoom;
         // Beside the window whenever that leaves larger letters: kept whole left of it, the money read at the smallest letters in a nearly square window.
-        if (rooms is { Tucked: var beside } && TextFit.WidthAt(g, grouped, ReadableSize) <= beside && TextFit.ForLine(g, grouped, Font, beside) is var besideSize
-            && besideSize > TextFit.ForLine(g, grouped, Font, clear))
+        if (rooms is { Tucked: var beside } && TextFit.WidthAt(g, sized, ReadableSize) <= beside && TextFit.ForLine(g, sized, Font, beside) is var besideSize
+            && besideSize > TextFit.ForLine(g, sized, Font, clear))
         {
             return (grouped, besideSize, true);
         }
@@ -193,13 +195,16 @@ public sealed class StatusBarRight
             {
                 if (TextFit.WidthAt(g, text, TextFit.SmallestSize) <= room)
                 {
-                    return (text, TextFit.ForLine(g, text, Font, room), false);
+                    return (text, Math.Min(TextFit.ForLine(g, text, Font, room), TextFit.ForLine(g, sized, Font, room)), false);
                 }
             }
         }
 
         return (grouped, TextFit.SmallestSize, false);
     }
+
+    /// <summary>The widest sum of seven figures, as a company holds from its start until it grows rich.</summary>
+    private static string WidestCommonSum => MyFormBase.YEN(8_888_888);
 
     private static void DrawIcon(Graphics g, Point icon, Pos place) =>
         Running.Root.resCom_.DrawSeb(g, place.x, place.y, (int)RESCOM_SEB.ICON_MONEY_AND_RESEARCH, (int)icon);
