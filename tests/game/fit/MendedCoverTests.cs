@@ -47,4 +47,42 @@ public sealed class MendedCoverTests
                                  where gap < (2 * unit) - 1
                                  select FormattableString.Invariant($"\"{value.Text}\" ends {gap:0.#} px from the loupe"));
     }));
+
+    /// <summary>
+    /// A publicity measure's panel rests at the window's left edge, and its verdict slides in from the panel's own left: the words
+    /// show only on the panel, never past the window's edge nor across the panel's frame, at each frame of the slide.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    [InlineData("en", 700, 700)]
+    public void A_publicity_verdict_slides_in_on_its_panel(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var faults = new List<string>();
+        foreach (var frame in (int[])[20, 22, 25, 28, 40])
+        {
+            var shot = new Shot(nameof(PublicityInfoSub), game =>
+            {
+                game.StartNewGame();
+                var film = Fixtures.ReleasedFilm();
+                film.ListAudienceNumEveryPeriod.Add(0);
+                Fixtures.Town.MainScreen_.AddShowPublicityInfo(Data.publicityData.First(row => row.targetParam != Glimmerfold.Tables.EnumData.MovieParam.MAX_ID).id, film.TitleName, film);
+                game.Step(frame);
+            });
+            var scene = FitShot.Scenes(shot, language, width, height).Single();
+            var panel = scene.Items.Single(item => item.Kind == ItemKind.Picture && item.Element == "PublicityInfoSub.Picture#1");
+            var words = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Element.StartsWith("PublicityInfoSub.", StringComparison.Ordinal) && item.Text.Length > 0).ToList();
+            if (words.Count < 3)
+            {
+                faults.Add($"frame {frame}: {words.Count} of the panel's three lines shown");
+            }
+
+            faults.AddRange(from line in words
+                            let seen = line.Clip is { } clip ? new DrawnArea(Math.Max(line.Area.Left, clip.Left), line.Area.Top, Math.Min(line.Area.Right, clip.Right), line.Area.Bottom) : line.Area
+                            where seen.Width > 0 && (seen.Left < Math.Max(scene.Window.Left, panel.Area.Left) - 0.5f || seen.Right > panel.Area.Right + 0.5f)
+                            select $"frame {frame}: \"{line.Text}\" shows at {seen}, its panel at {panel.Area}");
+        }
+
+        return string.Join("\n", faults);
+    }));
 }

@@ -160,6 +160,12 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     public (int Top, int Width)? RankUpBanner =>
         isVisibleMainButtons_ && isVisibleRankUpButton_ ? (GameView.GetInstance().GetGameHeight() + Rest(RankUpButton) - RankUpSize, RankUpSize) : null;
 
+    /// <summary>Whether the list of studios and films is drawn in this frame, as its own condition says.</summary>
+    private bool IsListDue => mainViewInfo_.Rows.Count > 0 && !mainViewInfo_.IsCovered;
+
+    /// <summary>Where the list stands, in the game area's units: at the left of the window's foot.</summary>
+    private static ElementBox ListHome => new(0, GameView.GetInstance().GetGameHeight() - SubFormMainviewInfo.PanelHeight - PastTheFoot, SubFormMainviewInfo.PanelWidth, SubFormMainviewInfo.PanelHeight);
+
     /// <summary>The top of the list of studios and films where it was last drawn, in the game area's units; null while it is not shown.</summary>
     public int? InfoPanelTop => infoPanel_.IsShown ? infoPanel_.Box.Y : null;
 
@@ -170,9 +176,10 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// </summary>
     public void AddPanelsOverLot(List<ElementBox> panels)
     {
-        if (infoPanel_.IsShown)
+        // Counted from the frame it is due: the lot lays out its rows before the list is first drawn, and a row stood under it for that frame.
+        if (infoPanel_.IsShown || IsListDue)
         {
-            panels.Add(infoPanel_.Box);
+            panels.Add(infoPanel_.IsShown ? infoPanel_.Box : ListHome);
         }
 
         if (allGetPoint_.IsShown && allGetPoint_.Instance is { IsVisible: true })
