@@ -47,4 +47,105 @@ public sealed class MendedCoverTests
                                  where gap < (2 * unit) - 1
                                  select FormattableString.Invariant($"\"{value.Text}\" ends {gap:0.#} px from the loupe"));
     }));
+
+    /// <summary>
+    /// A publicity measure's panel rests at the window's left edge, and its verdict slides in from the panel's own left: the words
+    /// show only on the panel, never past the window's edge nor across the panel's frame, at each frame of the slide.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    [InlineData("en", 700, 700)]
+    public void A_publicity_verdict_slides_in_on_its_panel(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var faults = new List<string>();
+        foreach (var frame in (int[])[20, 22, 25, 28, 40])
+        {
+            var shot = new Shot(nameof(PublicityInfoSub), game =>
+            {
+                game.StartNewGame();
+                var film = Fixtures.ReleasedFilm();
+                film.ListAudienceNumEveryPeriod.Add(0);
+                Fixtures.Town.MainScreen_.AddShowPublicityInfo(Data.publicityData.First(row => row.targetParam != Glimmerfold.Tables.EnumData.MovieParam.MAX_ID).id, film.TitleName, film);
+                game.Step(frame);
+            });
+            var scene = FitShot.Scenes(shot, language, width, height).Single();
+            var panel = scene.Items.Single(item => item.Kind == ItemKind.Picture && item.Element == "PublicityInfoSub.Picture#1");
+            var words = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Element.StartsWith("PublicityInfoSub.", StringComparison.Ordinal) && item.Text.Length > 0).ToList();
+            if (words.Count < 3)
+            {
+                faults.Add($"frame {frame}: {words.Count} of the panel's three lines shown");
+            }
+
+            faults.AddRange(from line in words
+                            let seen = line.Clip is { } clip ? new DrawnArea(Math.Max(line.Area.Left, clip.Left), line.Area.Top, Math.Min(line.Area.Right, clip.Right), line.Area.Bottom) : line.Area
+                            where seen.Width > 0 && (seen.Left < Math.Max(scene.Window.Left, panel.Area.Left) - 0.5f || seen.Right > panel.Area.Right + 0.5f)
+                            select $"frame {frame}: \"{line.Text}\" shows at {seen}, its panel at {panel.Area}");
+        }
+
+        return string.Join("\n", faults);
+    }));
+
+    /// <summary>
+    /// The key focus's finger points from the left of what it marks, or from the right where the left has no room; beside the menu's
+    /// banner, as wide as a tall window, neither side has room, and the finger keeps inside the window's right edge.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 720, 1280)]
+    [InlineData("ja", 720, 1280)]
+    [InlineData("en", 540, 960)]
+    [InlineData("en", 1280, 720)]
+    public void The_focus_finger_stays_inside_the_window(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var focusWidth = 0;
+        var shot = new Shot(nameof(SubFormMenuSub), game =>
+        {
+            var menu = game.StartNewGame().Open(new SubFormMenuSub(), 90);
+            for (var move = 0; move < 12 && (menu.KeyFocus_.RectFocus?.Width ?? 0) < SubFormEx.GetGameWidth() * 3 / 4; move++)
+            {
+                game.Press(KeyCode.Up);
+                game.Step(10);
+            }
+
+            game.Step(2);
+            focusWidth = menu.KeyFocus_.RectFocus?.Width ?? 0;
+        });
+        var scene = FitShot.Scenes(shot, language, width, height).Single();
+        var finger = scene.Items.SingleOrDefault(item => item.Element == "SubFormMenuSub.FocusFinger");
+        return finger is null ? $"no finger beside a focus {focusWidth} units wide" : finger.Area.Left < scene.Window.Left - 0.5f || finger.Area.Right > scene.Window.Right + 0.5f ? $"the finger at {finger.Area}, the window {scene.Window}" : "";
+    }));
+
+    /// <summary>
+    /// The lot's side buttons come back each time a screen closes over it: they fade in at their places, one after another, and at
+    /// no frame of their coming is any of them, its name or its count drawn past the window's edge.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 960, 540)]
+    public void The_side_buttons_come_in_inside_the_window(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var faults = new List<string>();
+        var buttons = 0;
+        foreach (var frame in (int[])[2, 3, 4, 5, 6, 8, 10])
+        {
+            var shot = new Shot(nameof(MainScreenSub), game =>
+            {
+                game.StartNewGame().Step(30);
+                Fixtures.Town.MainScreen_.Reenter();
+                game.Step(frame);
+            });
+            var scene = FitShot.Scenes(shot, language, width, height).Single();
+            var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && item.Element.StartsWith("MainScreenSub.", StringComparison.Ordinal) && (item.Ink ?? item.Area).Width > 0).ToList();
+            buttons = Math.Max(buttons, shown.Count(item => item.Kind == ItemKind.Picture && item.Area.Right > scene.Window.Right - (45 * scene.UnitPixels)));
+            faults.AddRange(from item in shown
+                            let ink = item.Ink ?? item.Area
+                            where ink.Left < scene.Window.Left - 0.5f || ink.Right > scene.Window.Right + 0.5f || ink.Bottom > scene.Window.Bottom + 0.5f
+                            select $"frame {frame}: {item.Element} at {ink}");
+        }
+
+        return buttons < 4 ? $"{buttons} side buttons came in" : string.Join("\n", faults);
+    }));
 }
+

@@ -250,6 +250,43 @@ public sealed class StudioPanelTests
         Assert.True(filming || Town.StudioIcons.topY == office, $"the studio's buttons at {Town.StudioIcons.topY}, the office's at {office}");
     });
 
+    /// <summary>
+    /// A tall window's zoomed lot can set the street at the window's foot, which cut the names under a building's buttons, as the
+    /// studio's were while the first one went up: as the lot scrolls, the row rises just enough to show them whole, or, wholly past
+    /// the foot, is not drawn, as in a wide window whose view has risen as high as it goes. A new game has no studio yet, so no list
+    /// stands at the foot.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 1280, "en", -159, true)]
+    [InlineData(720, 1280, "en", -100, true)]
+    [InlineData(720, 1280, "ja", -90, true)]
+    [InlineData(720, 1280, "en", -75, true)]
+    [InlineData(720, 1280, "en", -60, false)]
+    [InlineData(720, 1280, "en", -49, false)]
+    [InlineData(540, 960, "en", -80, true)]
+    [InlineData(1280, 720, "en", -60, true)]
+    [InlineData(1280, 720, "en", 50, false)]
+    [InlineData(700, 700, "ja", -60, true)]
+    public void A_buildings_buttons_show_their_names_whole_or_not_at_all(int width, int height, string language, int camera, bool isShown)
+    {
+        var fault = Isolation.Run(() =>
+        {
+            var shot = new Shot(nameof(SelectForm), game =>
+            {
+                game.StartNewGame();
+                var office = Town.townSystem.GetBuildingInfo(0)!;
+                Town.selectBuildingNumber = office.buildingNumber;
+                Town.SetCameraPosition(Town.GetGameWidth() / 2 - office.GetBaseX(), camera);
+                game.Step(60);
+            });
+            var scene = FitShot.Scenes(shot, language, width, height).Single();
+            var names = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Element.StartsWith(nameof(SubFormMainBuildingIconSub) + ".Text", StringComparison.Ordinal)).ToList();
+            var cut = names.Where(name => name.Area.Bottom > height + 0.5f).Select(name => $"\"{name.Text}\" reaches {name.Area.Top}-{name.Area.Bottom} of {height}");
+            return (names.Count > 0) != isShown ? $"{names.Count} names shown" : string.Join('\n', cut);
+        });
+        Assert.True(fault.Length == 0, fault);
+    }
+
     private static SubFormShootingInfoSub PanelOf(BuildingInfoStudio studio) =>
         (SubFormShootingInfoSub)typeof(BuildingInfoStudio).GetField("shootingInfo_", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(studio)!;
 }

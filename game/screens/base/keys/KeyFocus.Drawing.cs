@@ -65,8 +65,11 @@ public sealed partial class KeyFocus
             return;
         }
 
+        // Beside a focus as wide as the window there is room on neither side: the finger keeps inside the window's right edge,
+        // reaching over the focus's end, rather than be drawn past it.
+        var right = Math.Min(focus.X + focus.Width - bounce + BounceHeight, GameView.GetInstance().GetGameWidth() - finger.Width);
         g.SetFlipMode(Graphics.FLIP_HORIZONTAL);
-        g.DrawImage(finger, focus.X + focus.Width - bounce + BounceHeight, y);
+        g.DrawImage(finger, right, y);
         g.SetFlipMode(Graphics.FLIP_NONE);
     }
 

@@ -20,7 +20,6 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// <summary>The band for a button's name, inside the button's frame.</summary>
     private const int NameWidth = 34;
     private const int RankUpSize = 50;
-    private const int Offscreen = 58;
     private const int RestFrame = 11;
     private const int CollectAllTop = 16;
     private const int CollectAllHeight = 36;
@@ -160,6 +159,12 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     public (int Top, int Width)? RankUpBanner =>
         isVisibleMainButtons_ && isVisibleRankUpButton_ ? (GameView.GetInstance().GetGameHeight() + Rest(RankUpButton) - RankUpSize, RankUpSize) : null;
 
+    /// <summary>Whether the list of studios and films is drawn in this frame, as its own condition says.</summary>
+    private bool IsListDue => mainViewInfo_.Rows.Count > 0 && !mainViewInfo_.IsCovered;
+
+    /// <summary>Where the list stands, in the game area's units: at the left of the window's foot.</summary>
+    private static ElementBox ListHome => new(0, GameView.GetInstance().GetGameHeight() - SubFormMainviewInfo.PanelHeight - PastTheFoot, SubFormMainviewInfo.PanelWidth, SubFormMainviewInfo.PanelHeight);
+
     /// <summary>The top of the list of studios and films where it was last drawn, in the game area's units; null while it is not shown.</summary>
     public int? InfoPanelTop => infoPanel_.IsShown ? infoPanel_.Box.Y : null;
 
@@ -170,9 +175,10 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
     /// </summary>
     public void AddPanelsOverLot(List<ElementBox> panels)
     {
-        if (infoPanel_.IsShown)
+        // Counted from the frame it is due: the lot lays out its rows before the list is first drawn, and a row stood under it for that frame.
+        if (infoPanel_.IsShown || IsListDue)
         {
-            panels.Add(infoPanel_.Box);
+            panels.Add(infoPanel_.IsShown ? infoPanel_.Box : ListHome);
         }
 
         if (allGetPoint_.IsShown && allGetPoint_.Instance is { IsVisible: true })
@@ -203,7 +209,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
 
     protected override Layout Build() => new(
         Veil(0).Faded(() => backColorAlpha_),
-        // Until the lowest button starts in, all wait past the window's right side, as while a scene holds the controls: nothing there is drawn.
+        // Until the lowest button starts in, none is drawn, as while a scene holds the controls.
         Area(Right(), Bottom(-1)).When(() => isVisibleMainButtons_ && currentTimeLineFrameId_ > FirstSlide)[
             MenuButton(MENU_ID.DEMAND, CUSTOM_KEY_ID.GOTO_DEMAND, "観客の声")[
                 // In the player's own language, smaller and inside the button: this column stands at the window's right edge, past which the larger word ran.
@@ -234,27 +240,29 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
         ],
     };
 
-    /// <summary>Each button slides in a little after the one below it, and all leave together, fading as they rise.</summary>
+    /// <summary>Each button fades in at its place a little after the one below it, and all leave together, fading as they rise.</summary>
     private static KeyFrame[] Course(int index)
     {
         int first = FirstKey(index);
         int rest = Rest(index);
         return
         [
-            Ease(first, first + 4).AtX(0),
-            Hold(first + 5, RestFrame).AtX(0).Touchable(),
+            // They fade in where they rest rather than slide in from past the window's right side, where each frame of the slide drew them cut by it.
+            Hold(0, first).Alpha(0),
+            Ease(first + 1, first + 4),
+            Hold(first + 5, RestFrame).Touchable(),
             // They fade as they rise where they stand rather than slide out right: the frame before the pressed button's screen showed them cut by the window's side.
             Ease(12, 15).At(0, rest - Math.Min(index + 1, 4)).Alpha(0),
             Hold(16, 19).At(0, rest - 1),
         ];
     }
 
-    /// <summary>The frame at which a button starts to slide in; until then it waits wholly past the window's right side.</summary>
+    /// <summary>The frame at which a button starts to come in; until then it waits unseen.</summary>
     private static int FirstKey(int index) => Math.Clamp(2 * index, FirstSlide, 6);
 
     /// <summary>
-    /// Whether a button is drawn at the time line's frame: not while it waits past the window's right side for its turn to slide
-    /// in, nor at the first frame of its slide, which still leaves it wholly past, where a player sees nothing of it.
+    /// Whether a button is drawn at the time line's frame: not while it waits for its turn to come in, nor at the first frame of
+    /// its fade, which still leaves it unseen.
     /// </summary>
     private bool HasStarted(int index) => currentTimeLineFrameId_ > FirstKey(index) + 1;
 
@@ -263,7 +271,7 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
 
     private PictureElement Button(ImageRef sheet, int index, int size, CUSTOM_KEY_ID key, Func<bool> isShown) =>
         // The lowest button's frame ends on the window's bottom edge, so that it shows whole.
-        Picture(sheet, Right(Offscreen), Bottom(Rest(index)), size, size).When(() => HasStarted(index) && isShown())
+        Picture(sheet, Right(), Bottom(Rest(index)), size, size).When(() => HasStarted(index) && isShown())
             .Cell(() => (buttons_[index].U, buttons_[index].IsPressed ? size : 0))
             .Keys(Course(index)).FadesAsOne().OnKey(key).Untouchable().TopPriority()
             .Reach(0, 0, 0, index is > 0 and < RankUpButton ? -SharedLine : 0);

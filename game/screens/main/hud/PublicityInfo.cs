@@ -15,7 +15,9 @@ public class PublicityInfo : LayoutScreen<PublicityInfo.TimeLineEventId>
     public enum TimeLineEventId { END_SHOW, MAX_ID }
 
     protected override Layout Build() => new(
-        Picture(RESGAME_IMG.PUBLICITY_EVENT, 0, PanelTop, PanelWidth, PanelHeight).Showing(() => imageId_).FadesAsOne()
+        // Its words are clipped to it: the verdict slides in from left of the panel, which rests at the window's left edge, and was
+        // drawn there past the window and across the panel's frame.
+        Picture(RESGAME_IMG.PUBLICITY_EVENT, 0, PanelTop, PanelWidth, PanelHeight).Showing(() => imageId_).FadesAsOne().Clipped()
             .Keys(Hide(0).AtX(-173), Ease(1, 19), Hold(20, 54), Ease(55, 72).Alpha(0))[
             Text(() => titleName_, 60, 41, size: 10).Anchored(Anchor.TopCentre).Fit(109),
             Text(() => content_, 61, 52, size: 10).Anchored(Anchor.TopCentre).Fit(116),

@@ -3,12 +3,16 @@ namespace Glimmerfold.Screens;
 /// <summary>The list of studios and films by itself. The heads-up display shows the same panel.</summary>
 public class SubFormMainviewInfo : LayoutScreen
 {
+    internal const int PanelWidth = 200;
+
+    internal const int PanelHeight = 42;
+
     /// <summary>The panel for a screen, showing whatever rows the list has when it is drawn.</summary>
     internal static Element Panel(LayoutScreen screen, SubFormMainviewInfoSub info)
     {
         InfoRow Row() => info.Rows[screen.Row];
 
-        return Picture(RESGAME_IMG.MAINVIEW_INFO_FRAME00, 0, 0, 200, 42).When(() => info.Rows.Count > 0 && !info.IsCovered)[
+        return Picture(RESGAME_IMG.MAINVIEW_INFO_FRAME00, 0, 0, PanelWidth, PanelHeight).When(() => info.Rows.Count > 0 && !info.IsCovered)[
             List(1, 1, cell: (192, RowHeight), rows: 3, () => info.Rows.Count).OneTouch().BarGap(4).StartingAt(info.StartInfoNumber)[
                 Gradient(0, 0, 192, RowHeight, Rgb(211, 211, 211), Ink.White),
                 Hook(box => info.OnDrawBox(box.G, box.X, box.Y, box.Id)),

@@ -270,9 +270,10 @@ public sealed partial class SelectForm
         string name = building.id == 0 ? companyName_ ??= Running.Save.GetValue(AppData.SAVES.COMPANY_NAME) : Data.buildingData[building.id].name_;
         bool isBesideOwnPanel = studioPanels_.TryGetValue(building.buildingNumber, out ElementBox own) && panels_.Remove(own);
         DrawBoard(g, name, place.x, place.y + building.GetPointY() - (hasBubble ? 58 : 12), EXPANSION_POS_TYPE.TOWN, isCovered);
-        if (!isCovered && !(isSelected && building.IsOnBuild()))
+        // A row wholly past the window's foot waits for a scroll, unseen: drawn there, its names were judged off the window.
+        if (!isCovered && !(isSelected && building.IsOnBuild()) && RowTop(building, place) is var rowTop && rowTop < WindowFoot)
         {
-            DrawBuildingButton(g, place.x, RowTop(building, place), building, isSelected);
+            DrawBuildingButton(g, place.x, rowTop, building, isSelected);
         }
 
         if (isBesideOwnPanel)
@@ -283,19 +284,27 @@ public sealed partial class SelectForm
 
     /// <summary>
     /// A studio's panel lowered under the notices reaches over the street, where the studio's buttons stand: they step down to
-    /// clear it, as far as the window leaves room for them. A studio that shows no panel keeps them at their own place.
+    /// clear it, as far as the window leaves room for them. A studio that shows no panel keeps them at their own place, unless the
+    /// window's foot would cut them.
     /// </summary>
     private static int RowTop(BuildingInfo building, Pos place)
     {
         int top = place.y + ButtonDrop;
+        int lowest = WindowFoot - ButtonRowHeight;
         if (building is BuildingInfoStudio studio && studio.IsShowShootingInfo() && BuildingInfoStudio.LoweredPanelBottom(place.x, place.y) is { } panelBottom)
         {
-            int lowest = (SubFormEx.GetGameHeight() * 100 / Running.Town.Scale) - ButtonRowHeight;
             top = Math.Max(top, Math.Min(panelBottom + ButtonRowGap, lowest));
         }
 
-        return top;
+        // A tall window's zoomed lot can set the street at its foot, which cut the buttons' names: a row that the foot cuts rises
+        // just clear of it; one wholly past the foot waits for a scroll, unseen.
+        // A tall window's zoomed lot can set the street at its foot, which cut the buttons' names: a row that the foot cuts rises
+        // just clear of it.
+        return top > lowest && top < WindowFoot ? lowest : top;
     }
+
+    /// <summary>The window's foot in the lot's units.</summary>
+    private static int WindowFoot => SubFormEx.GetGameHeight() * 100 / Running.Town.Scale;
 
     /// <summary>A row of buttons with their names, and the gap it keeps below a panel.</summary>
     public const int ButtonRowHeight = 42;
