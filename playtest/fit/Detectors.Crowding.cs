@@ -14,6 +14,7 @@ public static partial class Detectors
     /// <summary>
     /// A figure, in letters or in picture digits, that stands nearer the word before or after it on its line than a space of its
     /// font, as "Cost1,200" or a fee run into its label; or, in one line of English, a word run straight into the digits after it.
+    /// A pictured letter, as a grade's mark, is a word there too: set against the digits, "21" and its F read as "21F".
     /// What overlaps is an overprint and judged as one; a word or a figure wholly under a plate drawn between them, as the screen's
     /// under the card pushed over it, crowds nothing that the player sees.
     /// </summary>
@@ -30,20 +31,21 @@ public static partial class Detectors
         }
 
         var touch = Touch(scene.UnitPixels);
+        var marks = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.IsLettering && !item.IsWorld && !item.IsSliding && !item.ZoomsWithLot && Visible(item)).ToList();
         foreach (var figure in texts.Where(IsFigure))
         {
             var ink = LineInk(figure);
             // A lone letter, as the x of "x3" or a unit, is a sign set close on purpose.
-            foreach (var word in texts.Where(word => word.Owner != figure.Owner && !IsFigure(word) && word.Text.Count(char.IsLetter) > 1 && word.Glyphs.Count == 0))
+            foreach (var word in texts.Where(word => word.Owner != figure.Owner && !IsFigure(word) && word.Text.Count(char.IsLetter) > 1 && word.Glyphs.Count == 0).Concat(marks))
             {
                 var theirs = LineInk(word);
                 var down = Math.Min(ink.Bottom, theirs.Bottom) - Math.Max(ink.Top, theirs.Top);
                 var gap = Math.Max(theirs.Left - ink.Right, ink.Left - theirs.Right);
-                // The space of the figure's own font; picture digits have none, and take the word's.
-                var space = SpaceWidth * (figure.Glyphs.Count == 0 && figure.Size > 0 ? figure.Size : word.Size);
+                // The space of the figure's own font; picture digits have none, and take the word's, or a pictured letter's height for its size.
+                var space = SpaceWidth * (figure.Glyphs.Count == 0 && figure.Size > 0 ? figure.Size : word.Kind == ItemKind.Picture ? theirs.Height : word.Size);
                 if (down > Math.Min(ink.Height, theirs.Height) / 2 && gap > -touch && gap < space && !IsBuriedBetween(scene, figure, word) && reported.Add((figure.Owner, word.Owner)))
                 {
-                    yield return Found(FitKinds.FigureAgainstWord, scene, figure, FormattableString.Invariant($"{Describe(figure)} {gap:0} px from \"{Short(word.Text)}\", less than a space of {space:0}"));
+                    yield return Found(FitKinds.FigureAgainstWord, scene, figure, FormattableString.Invariant($"{Describe(figure)} {gap:0} px from {(word.Kind == ItemKind.Picture ? word.Element : $"\"{Short(word.Text)}\"")}, less than a space of {space:0}"));
                 }
             }
         }

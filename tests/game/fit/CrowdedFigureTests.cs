@@ -66,6 +66,18 @@ public sealed class CrowdedFigureTests
         Assert.Equal(found, Detectors.FiguresAgainstWords(SceneOf(false, items)).Any());
     }
 
+    /// <summary>A grade's pictured letter, 36 px high, beside picture digits: nearer than a space of its height, "21" and "F" read as one word.</summary>
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(-1, true)]
+    [InlineData(11, false)]
+    public void Picture_digits_set_against_a_grades_letter_are_found(float gap, bool found)
+    {
+        var digits = new Item(ItemKind.Text, "value", "Number", new(40, 100, 100, 136)) { Text = "digits", Glyphs = [new(40, 100, 68, 136), new(72, 100, 100, 136)] };
+        var grade = new Item(ItemKind.Picture, "grade", "Sprite", new(100 + gap, 100, 142 + gap, 136), 1) { IsLettering = true };
+        Assert.Equal(found, Detectors.FiguresAgainstWords(SceneOf(false, digits, grade)).Any(finding => finding.Kind == FitKinds.FigureAgainstWord));
+    }
+
     [Theory]
     [InlineData("Cost1,200", true)]
     [InlineData("Fee2,000G", true)]

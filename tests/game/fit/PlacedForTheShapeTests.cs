@@ -256,6 +256,14 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormTeamListSub-towering", "en", 700, 700, FitKinds.FigureAgainstWord)]
     [InlineData("SubFormPersonalInfoStaffScountSub", "ja", 1280, 720, FitKinds.FigureAgainstWord)]
     [InlineData("SubFormPersonalInfoStaffScountSub", "en", 700, 700, FitKinds.FigureAgainstWord)]
+    // A place's level keeps its outlined letters inside its gauge's lines, which at the written size they filled from line to line.
+    [InlineData("SubFormSelectLocationSub", "ja", 1280, 720, FitKinds.PastPlate, "SubFormSelectLocationSub.Text#9")]
+    [InlineData("SubFormSelectLocationSub", "en", 700, 700, FitKinds.PastPlate, "SubFormSelectLocationSub.Text#9")]
+    [InlineData("SubFormSelectLocationSub-dearest", "ja", 720, 1280, FitKinds.PastPlate, "SubFormSelectLocationSub.Text#9")]
+    // A card's values stand clear of their grades' letters, which at the written place read with them as "21F".
+    [InlineData("SubFormPersonalInfoDirectorSub", "en", 1280, 720, FitKinds.FigureAgainstWord)]
+    [InlineData("SubFormPersonalInfoDirectorSub-towering", "ja", 700, 700, FitKinds.FigureAgainstWord)]
+    [InlineData("SubFormPersonalInfoPerformerScoutSub", "ja", 720, 1280, FitKinds.FigureAgainstWord)]
     public void Nothing_of_the_kind_is_found(string screen, string language, int width, int height, string kind, string element = "", string has = "", string except = "", int toWidth = 0, int toHeight = 0)
     {
         var kinds = kind.Split('|');

@@ -116,7 +116,12 @@ public class SubFormPersonalInfo : LayoutScreen
     /// From a unit past the longest word of a row to the figure's right end: a fee of the later years, eight digits long, ran into
     /// the Japanese word for it, and is drawn smaller to stay clear.
     /// </summary>
-    private const int FigureRoom = 55;
+    private const int FigureRoom = 53;
+
+    /// <summary>
+    /// Two units left of where written, its left end kept: set against the grade's mark, the digits read with its letter as one word, "21F".
+    /// </summary>
+    public const int FigureRight = 85;
 
     /// <summary>How wide a value's name may run before it is drawn smaller.</summary>
     public const int ParamNameRoom = 46;
@@ -128,7 +133,7 @@ public class SubFormPersonalInfo : LayoutScreen
                 // Room for the longest name, "Charisma", at the rows' size: fitted to 42 it alone came out smaller than its peers.
                 Text(() => paramNames_[Row], 0, 1, size: 10, BlueInk).Fit(ParamNameRoom),
                 // A unit higher than written: the last row's digits rested on the panel's bottom line in the smaller windows.
-                Figure(() => paramNums_[Row], 87, 2).Anchored(Anchor.TopRight).Padded(-2).Fit(FigureRoom),
+                Figure(() => paramNums_[Row], FigureRight, 2).Anchored(Anchor.TopRight).Padded(-2).Fit(FigureRoom),
                 // Smaller than written and a unit lower, about the same middle: at full size five grades outgrew the panel, the first cut by the rows' top and the last on the bottom line.
                 GradeMark(() => frameRanks_[Row], 85, 0, scale: 44)],
             Area(149, 37).When(() => isDispRadarChart_).Behind(OnDrawChart),

@@ -11,6 +11,12 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
 
     private NumberElement cost_ = null!;
 
+    /// <summary>Where a place's fit stands on its picture, below the picture's middle.</summary>
+    public const int FitMarkTop = 34;
+
+    /// <summary>The size of a place's level on its gauge.</summary>
+    public const int LevelSize = 6;
+
     protected Site[] sites_ = [];
     protected int selectingId_ = NothingChosen;
 
@@ -47,9 +53,10 @@ public class SubFormSelectLocation : LayoutScreen<SubFormSelectLocation.TimeLine
         Picture(RESBG_IMG.SELECT_STAGE_BG999, 9, -21, 89, 82).Showing(() => sites_[Row].ImageId),
         GaugeBar(RESGAME_IMG.LOCATION_GAUGE0, () => sites_[Row].ExpRate, 18, 7, 72, 8),
         Area(21, 7, 65, 8).When(() => sites_[Row].Level.Length > 0)[
-            // A size smaller than the box's height, so that the outlined letters stay on the gauge that they are read on.
-            Text(() => sites_[Row].Level, Centre(), Middle(), size: 7, Ink.White).Outlined(Rgb(0, 112, 192)).Fit(65)],
-        Box(16, 24, 74, 19, Rgb(255, 235, 215), Rgb(255, 190, 50)).Faded(196).When(() => sites_[Row].FitMark.Length > 0)[
+            // Two sizes smaller than the box's height, one smaller than written: at 7 the outlined letters filled the gauge from line to line, their outline melting into its frame.
+            Text(() => sites_[Row].Level, Centre(), Middle(), size: LevelSize, Ink.White).Outlined(Rgb(0, 112, 192)).Fit(65)],
+        // Ten lower than written: across the picture's middle it hid the building that the place is known by.
+        Box(16, FitMarkTop, 74, 19, Rgb(255, 235, 215), Rgb(255, 190, 50)).Faded(196).When(() => sites_[Row].FitMark.Length > 0)[
             Text(() => sites_[Row].FitMark, Centre(), Middle(), size: 10, Ink.White).Outlined(FilmInk.WarmEdge).Fit(72)],
         Picture(RESSELECT_IMG.BTN_RADIO, 10, 62, 16, 16).Cell(() => (Row == selectingId_ ? 0 : 16, 0)),
         Text(() => sites_[Row].Name, 29, 64, size: 10, Rgb(26, 26, 26)).Fit(76)];
