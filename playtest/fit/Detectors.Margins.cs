@@ -41,6 +41,12 @@ public static partial class Detectors
 
     private const float SharperBy = 4;
 
+    /// <summary>
+    /// A soft area shades through at least this many colours along a stretch of the seam. A plain fill, as a plate of the screen's
+    /// own at the area's edge, is no blurred scene: a player could miss a sharp margin beside a blurred sky with nothing in it.
+    /// </summary>
+    private const int SoftShades = 3;
+
     private const float SharpMargin = 0.04f;
 
     /// <summary>
@@ -163,6 +169,21 @@ public static partial class Detectors
             return (float)sum / Math.Max(1, last - first);
         }
 
+        // A blurred scene shades from colour to colour; a plain fill, as a plate or a picture not painted, keeps to one or two.
+        int Shades(int first, int last)
+        {
+            var shades = new HashSet<int>();
+            for (var along = first; along < last; along += Sampling)
+            {
+                for (var level = 1; level <= innerDepth; level++)
+                {
+                    shades.Add(frame[startX + (dx * along) + (nx * level), startY + (dy * along) + (ny * level)] & 0xFFFFFF);
+                }
+            }
+
+            return shades.Count;
+        }
+
         for (var first = 0; first < length; first += PiecePixels)
         {
             var last = Math.Min(length, first + PiecePixels);
@@ -173,18 +194,20 @@ public static partial class Detectors
                 beside = Math.Max(beside, Math.Max(MeanStep(first, last, -level - 1, -level), MeanStep(first, last, level + 1, level + 2)));
             }
 
-            pieces.Add(new SeamPiece(last - first, Sharp(first, last, -1, outerDepth), Sharp(first, last, 1, innerDepth), MeanStep(first, last, 0, 1), beside));
+            pieces.Add(new SeamPiece(last - first, Sharp(first, last, -1, outerDepth), Sharp(first, last, 1, innerDepth), MeanStep(first, last, 0, 1), beside, Shades(first, last)));
         }
 
         return pieces;
     }
 
     /// <summary>A stretch of the seam: how long it is, how sharp the margin's and the area's strips beside it are, and the steps at it.</summary>
-    private readonly record struct SeamPiece(int Length, float Outer, float Inner, float Across, float Beside)
+    private readonly record struct SeamPiece(int Length, float Outer, float Inner, float Across, float Beside, int Shades)
     {
-        public bool IsSharpBesideSoft => Inner < SoftArea && Outer >= SharpMargin && Outer >= SharperBy * Inner;
+        private bool IsSoft => Inner < SoftArea && Shades >= SoftShades;
 
-        public bool IsSeam => Inner < SoftArea && Across >= SeamStep && Across >= SeamOverBeside * Beside;
+        public bool IsSharpBesideSoft => IsSoft && Outer >= SharpMargin && Outer >= SharperBy * Inner;
+
+        public bool IsSeam => IsSoft && Across >= SeamStep && Across >= SeamOverBeside * Beside;
     }
 
     private static int Step(int a, int b) =>
