@@ -6,7 +6,7 @@ namespace Glimmerfold.Surfaces;
 /// with no backdrop of its own leaves the one beneath it showing, under the veils that it lays over it. The margins hold no
 /// words and take no touch, and they are drawn in the same pass as the screen, after it, from what it drew: a still screen keeps them.
 /// </summary>
-public static class Bands
+public static partial class Bands
 {
     /// <summary>A screen's backdrop, which its margins carry on.</summary>
     public enum Look
@@ -28,9 +28,6 @@ public static class Bands
     /// <summary>A backdrop less opaque than this, as one fading in, leaves the margins to the one beneath until it is mostly there.</summary>
     private const int MostlyOpaque = 128;
 
-    /// <summary>How much of the lot's sky colour lies over its margins while a screen blurs it, as the lot itself is softened under one.</summary>
-    private const int HazeAlpha = 96;
-
     private const int Full = 255;
 
     /// <summary>The veils that a frame lays over its backdrop, as a dialog's shade: a few at most are ever stacked.</summary>
@@ -42,6 +39,7 @@ public static class Bands
     private static ImageRef? wallpaper_;
     private static Look kept_;
     private static ImageRef? keptWallpaper_;
+    private static bool isLotBlurred_;
 
     /// <summary>The backdrop that the frame drew last, over which the margins are carried on.</summary>
     public static Look Showing => look_;
@@ -88,6 +86,7 @@ public static class Bands
         look_ = Look.None;
         veilCount_ = 0;
         wallpaper_ = null;
+        isLotBlurred_ = false;
     }
 
     /// <summary>A backdrop that covers the game area, drawn at this opacity. What is drawn over it later wins.</summary>
@@ -95,7 +94,7 @@ public static class Bands
     {
         if (look != Look.None && alpha >= MostlyOpaque)
         {
-            (look_, veilCount_, wallpaper_) = (look, 0, null);
+            (look_, veilCount_, wallpaper_, isLotBlurred_) = (look, 0, null, false);
         }
     }
 
@@ -120,10 +119,7 @@ public static class Bands
     public static void NoteLot(bool isBlurred)
     {
         NoteBackdrop(Look.Lot);
-        if (isBlurred)
-        {
-            NoteVeil(AppData.instance?.frmSelect_?.SkyColor ?? Ink.White, HazeAlpha);
-        }
+        isLotBlurred_ = isBlurred;
     }
 
     /// <summary>
@@ -161,11 +157,20 @@ public static class Bands
         int sky = look_ == Look.Lot ? AppData.instance.frmSelect_?.SkyAtTop() ?? Ink.White : Ink.White;
         Span<PixelRect> bands = stackalloc PixelRect[MostBands];
         bands = bands[..Around(area, width, height, bands)];
+        bool isSoftened = look_ == Look.Lot && isLotBlurred_ && BlurredLot.Showing(area, width, height, scaleRatio);
         try
         {
             foreach (PixelRect band in bands)
             {
-                DrawBand(g, band, area, scaleRatio, sky);
+                if (isSoftened)
+                {
+                    BlurredLot.Draw(g, band, scaleRatio);
+                }
+                else
+                {
+                    DrawBand(g, band, area, scaleRatio, sky);
+                }
+
                 g.Scale(100);
                 g.SetRenderRect(band.X, band.Y, band.Width, band.Height);
                 for (int index = 0; index < veilCount_; index++)
@@ -190,7 +195,7 @@ public static class Bands
     /// One margin, its tiles laid on the grid of the area's top left corner so that they meet the screen where it ends. The
     /// theater's floor and the lot's lawn lie below, their sky and velvet above; beside, the lot carries its sky down to its lawn.
     /// </summary>
-    private static void DrawBand(Graphics g, PixelRect band, PixelRect area, float scaleRatio, int sky)
+    internal static void DrawBand(Graphics g, PixelRect band, PixelRect area, float scaleRatio, int sky)
     {
         g.Scale(100);
         g.SetRenderRect(band.X, band.Y, band.Width, band.Height);

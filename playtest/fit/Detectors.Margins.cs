@@ -1,13 +1,77 @@
 namespace Glimmerfold.Playtest;
 
-/// <summary>A margin beside the game area, in the window's pixels, and the share of its pixels that its commonest colour takes.</summary>
-public sealed record Margin(DrawnArea Area, float CommonestShare, int Commonest);
+/// <summary>
+/// A margin beside the game area, in the window's pixels: the share of its pixels that its commonest colour takes, how sharp
+/// it is and the area is where they meet, and how much the colour steps across the line between them and on either side of it.
+/// </summary>
+public sealed record Margin(DrawnArea Area, float CommonestShare, int Commonest)
+{
+    /// <summary>The share of the seam along which the margin stands sharp beside a soft area.</summary>
+    public float SharpShare { get; init; }
 
-// Margins beside a game area that the window's shape leaves, left as a flat bar instead of the scene carried on.
+    /// <summary>The share of the seam along which a line stands where the margin meets a soft area.</summary>
+    public float SeamShare { get; init; }
+
+    /// <summary>The share of neighbouring pixels that differ sharply, in the margin's strip along the area, where it is sharpest beside a soft one.</summary>
+    public float Sharpness { get; init; }
+
+    /// <summary>The same in the area's strip beside it.</summary>
+    public float SharpnessInside { get; init; }
+
+    /// <summary>The mean step in colour from the margin's last line to the area's first, where it is largest over a soft area.</summary>
+    public float StepAcross { get; init; }
+
+    /// <summary>The largest mean step in colour between two lines of either strip beside that stretch of the seam.</summary>
+    public float StepBeside { get; init; }
+}
+
+// Margins beside a game area that the window's shape leaves, left as a flat bar instead of the scene carried on, standing sharp
+// beside a scene blurred under a screen, or meeting it at a line.
 public static partial class Detectors
 {
     /// <summary>A margin whose commonest colour takes this much of it is a bar, as black beside the picture, whatever specks lie on it.</summary>
     public const float FlatShare = 0.9f;
+
+    /// <summary>
+    /// An area whose strip along the margin has fewer sharp steps than this is soft, as the lot blurred under a screen; a margin
+    /// with several times as many beside it stands out crisp. A soft area's plain colour, as a sky with nothing in it, beside a
+    /// plain margin passes: a player could miss a margin that is sharp only in a few details.
+    /// </summary>
+    public const float SoftArea = 0.02f;
+
+    private const float SharperBy = 4;
+
+    /// <summary>
+    /// A soft area shades through at least this many colours along a stretch of the seam. A plain fill, as a plate of the screen's
+    /// own at the area's edge, is no blurred scene: a player could miss a sharp margin beside a blurred sky with nothing in it.
+    /// </summary>
+    private const int SoftShades = 3;
+
+    private const float SharpMargin = 0.04f;
+
+    /// <summary>
+    /// Beside a soft area, a step of colour across the seam, summed over the channels, this large and several times any step
+    /// between the lines beside it is a line where the margin begins. Beside a sharp area it passes, as the edge of the scene's
+    /// own that a stage's lip or a pelmet draws there: a player could miss a line where a sharp scene's margin begins.
+    /// </summary>
+    public const float SeamStep = 36;
+
+    private const float SeamOverBeside = 3;
+
+    /// <summary>Neighbours whose channels differ by this much in all are a sharp step, which a blur softens into several small ones.</summary>
+    private const int SharpStep = 60;
+
+    /// <summary>How deep the area's strip along the seam is read for its sharpness, in pixels.</summary>
+    private const int StripPixels = 12;
+
+    /// <summary>The margin's strip is read deeper, to the clouds or tufts that a plain sky or lawn at the seam leaves further out.</summary>
+    private const int BandStripPixels = 64;
+
+    /// <summary>The seam is judged in stretches this long.</summary>
+    private const int PiecePixels = 48;
+
+    /// <summary>A margin sharp or seamed along this share of its seam is found, more than a plate at the area's edge takes.</summary>
+    public const float FoundShare = 0.25f;
 
     /// <summary>Margins thinner than this many pixels are a rounding's sliver, which no player takes for a bar.</summary>
     private const int SliverPixels = 4;
@@ -15,7 +79,7 @@ public static partial class Detectors
     /// <summary>Every second pixel each way is plenty to tell a flat bar from a scene.</summary>
     private const int Sampling = 2;
 
-    /// <summary>The margins of a frame around the game area, and how flat each is.</summary>
+    /// <summary>The margins of a frame around the game area, and how flat, sharp and seamed each is.</summary>
     public static IReadOnlyList<Margin> MarginsOf(PixelBuffer frame, DrawnArea area)
     {
         var inside = new PixelRect((int)MathF.Round(area.Left), (int)MathF.Round(area.Top), (int)MathF.Round(area.Right - area.Left), (int)MathF.Round(area.Bottom - area.Top));
@@ -35,11 +99,119 @@ public static partial class Detectors
             }
 
             var (colour, count) = counts.MaxBy(pair => pair.Value);
-            margins.Add(new Margin(new DrawnArea(band.X, band.Y, band.X + band.Width, band.Y + band.Height), (float)count / total, colour));
+            var pieces = Seam(frame, band, inside);
+            var length = Math.Max(1, pieces.Sum(piece => piece.Length));
+            var sharpest = pieces.Where(piece => piece.IsSharpBesideSoft).DefaultIfEmpty().MaxBy(piece => piece.Outer);
+            var seam = pieces.Where(piece => piece.IsSeam).DefaultIfEmpty().MaxBy(piece => piece.Across);
+            margins.Add(new Margin(new DrawnArea(band.X, band.Y, band.X + band.Width, band.Y + band.Height), (float)count / total, colour)
+            {
+                SharpShare = (float)pieces.Where(piece => piece.IsSharpBesideSoft).Sum(piece => piece.Length) / length,
+                SeamShare = (float)pieces.Where(piece => piece.IsSeam).Sum(piece => piece.Length) / length,
+                Sharpness = sharpest.Outer,
+                SharpnessInside = sharpest.Inner,
+                StepAcross = seam.Across,
+                StepBeside = seam.Beside,
+            });
         }
 
         return margins;
     }
+
+    /// <summary>
+    /// The seam where the band meets the area, read in pieces along it: the sharpness of the strips on either side of each piece,
+    /// and the steps of colour across and beside it. Whether a margin is sharp or seamed is told by the share of its pieces that
+    /// are, so that a plate or a bar of the screen's own standing at the area's edge hides no more than its own stretch.
+    /// </summary>
+    private static IReadOnlyList<SeamPiece> Seam(PixelBuffer frame, PixelRect band, PixelRect area)
+    {
+        // The seam runs from (startX, startY) along (dx, dy); (nx, ny) steps from the band into the area.
+        var (isAbove, isBelow, isLeft) = (band.Y + band.Height <= area.Y, band.Y >= area.Y + area.Height, band.X + band.Width <= area.X);
+        var isAcross = isAbove || isBelow;
+        var from = isAcross ? Math.Max(band.X, area.X) : band.Y;
+        var length = isAcross ? Math.Min(band.X + band.Width, area.X + area.Width) - from : band.Height;
+        var (startX, startY) = isAcross ? (from, isAbove ? band.Y + band.Height - 1 : band.Y) : (isLeft ? band.X + band.Width - 1 : band.X, band.Y);
+        var (nx, ny) = isAbove ? (0, 1) : isBelow ? (0, -1) : isLeft ? (1, 0) : (-1, 0);
+        var (dx, dy) = isAcross ? (1, 0) : (0, 1);
+        var (thickness, areaThickness) = isAcross ? (band.Height, area.Height) : (band.Width, area.Width);
+        var pieces = new List<SeamPiece>();
+        if (length < 2 || thickness < 2 || areaThickness < 2)
+        {
+            return pieces;
+        }
+
+        var (outerDepth, innerDepth) = (Math.Min(BandStripPixels, thickness), Math.Min(StripPixels, areaThickness));
+        float Sharp(int first, int last, int towards, int depth)
+        {
+            var (steps, pairs) = (0, 0);
+            for (var along = first; along < last - 1; along += Sampling)
+            {
+                for (var level = 0; level < depth - 1; level++)
+                {
+                    var offset = towards < 0 ? -level : level + 1;
+                    var (x, y) = (startX + (dx * along) + (nx * offset), startY + (dy * along) + (ny * offset));
+                    steps += (Step(frame[x, y], frame[x + dx, y + dy]) >= SharpStep ? 1 : 0) + (Step(frame[x, y], frame[x + (nx * towards), y + (ny * towards)]) >= SharpStep ? 1 : 0);
+                    pairs += 2;
+                }
+            }
+
+            return pairs == 0 ? 0 : (float)steps / pairs;
+        }
+
+        float MeanStep(int first, int last, int one, int other)
+        {
+            var sum = 0L;
+            for (var along = first; along < last; along++)
+            {
+                var (x, y) = (startX + (dx * along), startY + (dy * along));
+                sum += Step(frame[x + (nx * one), y + (ny * one)], frame[x + (nx * other), y + (ny * other)]);
+            }
+
+            return (float)sum / Math.Max(1, last - first);
+        }
+
+        // A blurred scene shades from colour to colour; a plain fill, as a plate or a picture not painted, keeps to one or two.
+        int Shades(int first, int last)
+        {
+            var shades = new HashSet<int>();
+            for (var along = first; along < last; along += Sampling)
+            {
+                for (var level = 1; level <= innerDepth; level++)
+                {
+                    shades.Add(frame[startX + (dx * along) + (nx * level), startY + (dy * along) + (ny * level)] & 0xFFFFFF);
+                }
+            }
+
+            return shades.Count;
+        }
+
+        for (var first = 0; first < length; first += PiecePixels)
+        {
+            var last = Math.Min(length, first + PiecePixels);
+            // The steps beside are the largest between any two lines of the strips, as a scaled picture steps only every few lines.
+            var beside = 0f;
+            for (var level = 0; level < Math.Min(outerDepth, innerDepth) - 1; level++)
+            {
+                beside = Math.Max(beside, Math.Max(MeanStep(first, last, -level - 1, -level), MeanStep(first, last, level + 1, level + 2)));
+            }
+
+            pieces.Add(new SeamPiece(last - first, Sharp(first, last, -1, outerDepth), Sharp(first, last, 1, innerDepth), MeanStep(first, last, 0, 1), beside, Shades(first, last)));
+        }
+
+        return pieces;
+    }
+
+    /// <summary>A stretch of the seam: how long it is, how sharp the margin's and the area's strips beside it are, and the steps at it.</summary>
+    private readonly record struct SeamPiece(int Length, float Outer, float Inner, float Across, float Beside, int Shades)
+    {
+        private bool IsSoft => Inner < SoftArea && Shades >= SoftShades;
+
+        public bool IsSharpBesideSoft => IsSoft && Outer >= SharpMargin && Outer >= SharperBy * Inner;
+
+        public bool IsSeam => IsSoft && Across >= SeamStep && Across >= SeamOverBeside * Beside;
+    }
+
+    private static int Step(int a, int b) =>
+        Math.Abs(((a >> 16) & 0xFF) - ((b >> 16) & 0xFF)) + Math.Abs(((a >> 8) & 0xFF) - ((b >> 8) & 0xFF)) + Math.Abs((a & 0xFF) - (b & 0xFF));
 
     private static string SideOf(DrawnArea margin, DrawnArea area) =>
         margin.Bottom <= area.Top ? "Margin above" : margin.Top >= area.Bottom ? "Margin below" : margin.Right <= area.Left ? "Margin left" : "Margin right";
@@ -48,4 +220,16 @@ public static partial class Detectors
     public static IEnumerable<Finding> FlatMargins(Scene scene) =>
         scene.Margins.Where(margin => margin.CommonestShare >= FlatShare).Select(margin => new Finding(FitKinds.FlatBand, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
             FormattableString.Invariant($"{margin.CommonestShare:P0} of it is #{margin.Commonest & 0xFFFFFF:X6}")));
+
+    /// <summary>A margin that stands crisp beside a scene softened under a screen, as the lot's sky and lawn left sharp around its blur.</summary>
+    public static IEnumerable<Finding> SharpMargins(Scene scene) =>
+        scene.Margins.Where(margin => margin.SharpShare >= FoundShare)
+            .Select(margin => new Finding(FitKinds.SharpBand, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
+                FormattableString.Invariant($"along {margin.SharpShare:P0} of its seam, up to {margin.Sharpness:P0} of its steps are sharp beside {margin.SharpnessInside:P0} in the area")));
+
+    /// <summary>A line where the margin meets the area: the colour steps across the seam far more than on either side of it.</summary>
+    public static IEnumerable<Finding> MarginSeams(Scene scene) =>
+        scene.Margins.Where(margin => margin.SeamShare >= FoundShare)
+            .Select(margin => new Finding(FitKinds.BandSeam, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
+                FormattableString.Invariant($"along {margin.SeamShare:P0} of its seam, a step of up to {margin.StepAcross:F0} across it beside {margin.StepBeside:F0} on either side")));
 }

@@ -72,7 +72,9 @@ public static partial class FitShot
         // A hidden window paints only the frames that are judged, for the colours that the player sees; the lot's picture, which a
         // screen freezes under it, would cost every frame of the staging, and the words read on a screen lie on its own plates.
         using var window = new Glimmerfold.Desktop.GlWindow(shot.Name, width, height, hidden: true);
-        var shutter = new Shutter(window.Renderer) { PaintsTargets = false };
+        // A window with margins paints them all the same: its margins are judged beside the lot as a screen freezes it, blurred.
+        var area = WindowShape.Fit(width, height).Area;
+        var shutter = new Shutter(window.Renderer) { PaintsTargets = area.Width < width || area.Height < height };
         using var game = new GameDriver(options, shutter, window.Fonts);
         var recorder = new FitRecorder();
         var scenes = new List<Scene>();

@@ -344,7 +344,9 @@ public static class FitKinds
     public const string PartedWord = "parted-word";
     public const string FigureAgainstWord = "figure-against-word";
     public const string FlatBand = "flat-band";
+    public const string SharpBand = "sharp-band";
+    public const string BandSeam = "band-seam";
     public const string CutWord = "cut-word";
 
-    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast, FigureAstray, SpacedDigits, UnseenComma, Unhovered, RawMarkup, Agreement, Ungrouped, PartedWord, FigureAgainstWord, FlatBand, CutWord];
+    public static readonly string[] All = [Cut, PastBox, TooSmall, PastPlate, OutsideWindow, UnderChrome, Overprint, WrongLanguage, LineStart, SharedTouch, Covered, BrokenWord, OnBars, DeadButton, Waits, PictureOver, PixelScale, LowContrast, FigureAstray, SpacedDigits, UnseenComma, Unhovered, RawMarkup, Agreement, Ungrouped, PartedWord, FigureAgainstWord, FlatBand, SharpBand, BandSeam, CutWord];
 }

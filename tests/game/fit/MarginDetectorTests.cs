@@ -29,6 +29,37 @@ public sealed class MarginDetectorTests
         Assert.Equal(flat, Detectors.FlatMargins(scene).Count(finding => finding.Kind == FitKinds.FlatBand));
     }
 
+    // A soft area, as the lot blurred under a screen: a slow gradient with no sharp step, meeting its margins at rows 13 and 57.
+    private static int Soft(int x, int y) => 0x406080 + ((x + y) / 8 * 0x010101);
+
+    public static TheoryData<string, Func<int, int, int>, int, int> BlurCases => new()
+    {
+        { "crisp clouds beside a blur", (x, y) => (x / 2 + y / 2) % 2 == 0 ? 0xFFFFFF : 0x5599DD, 2, 0 },
+        { "a blurred margin meeting it smoothly", Soft, 0, 0 },
+        { "a soft margin a shade off, a line at the seam", (x, y) => Soft(x, y) + 0x303030, 0, 2 },
+        { "crisp below only", (x, y) => y >= 57 && (x + y) % 2 == 0 ? 0xFFFFFF : Soft(x, y), 1, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BlurCases))]
+    public void A_margin_sharp_beside_a_soft_area_or_seamed_on_it_is_found(string name, Func<int, int, int> paint, int sharp, int seams)
+    {
+        var frame = Painted(70, 70, (x, y) => y >= 13 && y < 57 ? Soft(x, y) : paint(x, y));
+        var scene = new Scene(name, Area, 1, false, [], new HashSet<string>(StringComparer.Ordinal)) { Margins = Detectors.MarginsOf(frame, Area) };
+        Assert.Equal(sharp, Detectors.SharpMargins(scene).Count());
+        Assert.Equal(seams, Detectors.MarginSeams(scene).Count());
+    }
+
+    /// <summary>A sharp area beside a sharp margin, with an edge of its own at the seam, as a stage's lip, is neither.</summary>
+    [Fact]
+    public void A_sharp_scene_with_an_edge_at_the_seam_is_neither()
+    {
+        var frame = Painted(70, 70, (x, y) => y == 13 || y == 56 ? 0x202020 : (x + y) % 2 == 0 ? 0xFFFFFF : 0x884422);
+        var scene = new Scene("stage", Area, 1, false, [], new HashSet<string>(StringComparer.Ordinal)) { Margins = Detectors.MarginsOf(frame, Area) };
+        Assert.Empty(Detectors.SharpMargins(scene));
+        Assert.Empty(Detectors.MarginSeams(scene));
+    }
+
     /// <summary>A window of the shape that the layouts were made for has no margin, and a rounding's sliver is none either.</summary>
     [Theory]
     [InlineData(0, 70)]
