@@ -89,6 +89,36 @@ public sealed class StillFrameTests : RenderTest
         }
     }
 
+    // Confetti over the whole title, or walkers all over the lot, move in small places far apart: each is drawn again on its own,
+    // not the box that spans them all, and what lies between is not drawn at all.
+    [Fact]
+    public void ThingsMovingFarApartDrawOnlyTheirOwnPlaces()
+    {
+        Image piece = Picture("R");
+        int step = 0;
+        void Scene(Graphics g)
+        {
+            g.FillRect(0, 0, 64, 64, Blue);
+            g.DrawImage(piece, 1 + step, 1);
+            g.DrawImage(piece, 62, 62 - step);
+        }
+
+        Paint(Scene);
+        foreach (int moved in new[] { 1, 2 })
+        {
+            step = moved;
+            var before = Renderer.KeptFrames;
+            Renderer.BeginTally();
+            PixelBuffer frame = Paint(Scene);
+            var (written, _, _) = Renderer.EndTally();
+            Assert.Equal(before.Partial + 1, Renderer.KeptFrames.Partial);
+            Assert.Equal((Red, Red), (frame.Pixels[64 + 1 + step], frame.Pixels[((62 - step) * 64) + 62]));
+            Assert.Equal((Blue, Blue), (frame.Pixels[64 + step], frame.Pixels[((63 - step) * 64) + 62]));
+            // Two small boxes, each a few pixels around where a piece was and is, drawn over by the fill and the piece.
+            Assert.InRange(written.GetValueOrDefault("screen"), 1, 2 * 2 * 5 * 5);
+        }
+    }
+
     // A still talk or menu costs neither the copy into the window nor the swap; what changes, or a picture the window lost, is shown.
     [Fact]
     public void OnlyAFrameThatChangedIsCopiedIntoTheWindow()
