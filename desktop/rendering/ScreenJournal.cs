@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Pelko.Engine;
 
@@ -33,6 +34,7 @@ internal sealed class ScreenJournal
     private Page previous = new();
     private readonly ChangedParts changes = new(MostParts, JoinSlack);
     private readonly List<PixelRect> changedRects = new(MostParts);
+    private readonly List<int> alignment = [];
 
     private enum State
     {
@@ -145,7 +147,7 @@ internal sealed class ScreenJournal
         }
 
         state = State.Idle;
-        if (Changed(previous, current, changes, changedRects, out Whole why))
+        if (Changed(previous, current, changes, changedRects, alignment, out Whole why))
         {
             long area = 0;
             foreach (var part in changedRects)
@@ -186,11 +188,11 @@ internal sealed class ScreenJournal
     internal static List<PixelRect>? Changed(Page before, Page after)
     {
         var rects = new List<PixelRect>();
-        return Changed(before, after, new ChangedParts(MostParts, JoinSlack), rects, out _) ? rects : null;
+        return Changed(before, after, new ChangedParts(MostParts, JoinSlack), rects, [], out _) ? rects : null;
     }
 
     /// <summary>Fills the parts of the screen, from its top left, where the two frames may differ; false when they draw the same.</summary>
-    private static bool Changed(Page before, Page after, ChangedParts bounds, List<PixelRect> rects, out Whole why)
+    private static bool Changed(Page before, Page after, ChangedParts bounds, List<PixelRect> rects, List<int> alignment, out Whole why)
     {
         var screen = after.Screen!;
         rects.Clear();
@@ -226,7 +228,7 @@ internal sealed class ScreenJournal
         }
 
         why = Whole.Cleared;
-        if (!AddUnpaired(before, old[head..^tail], bounds) || !AddUnpaired(after, now[head..^tail], bounds))
+        if (!AddMiddle(before, old[head..^tail], after, now[head..^tail], bounds, alignment))
         {
             rects.Add(new PixelRect(0, 0, screen.Width, screen.Height));
             return true;
@@ -246,6 +248,66 @@ internal sealed class ScreenJournal
         }
 
         return rects.Count > 0;
+    }
+
+    /// <summary>
+    /// Adds where the draws between the frames' paired ends differ. A walker who comes on cuts the draw of its sheet in two around
+    /// the stage's: the draws that both frames still make alike, in the same order, are paired across what came or went, so that
+    /// only the new and the lost ones and the paired ones' own changes count. False for a clear without a partner.
+    /// </summary>
+    private static bool AddMiddle(Page before, ReadOnlySpan<Entry> old, Page after, ReadOnlySpan<Entry> now, ChangedParts bounds, List<int> longest)
+    {
+        // Beyond this the search costs more than drawing what lies between.
+        const int MostCells = 64 * 64;
+        if (old.Length == 0 || now.Length == 0 || (old.Length + 1) * (now.Length + 1) > MostCells)
+        {
+            return AddUnpaired(before, old, bounds) && AddUnpaired(after, now, bounds);
+        }
+
+        // The longest run of pairs in order, from each pair of places to the ends.
+        int width = now.Length + 1;
+        longest.Clear();
+        for (int cell = 0; cell < (old.Length + 1) * width; cell++)
+        {
+            longest.Add(0);
+        }
+
+        for (int i = old.Length - 1; i >= 0; i--)
+        {
+            for (int j = now.Length - 1; j >= 0; j--)
+            {
+                longest[(i * width) + j] = Pairs(before, old[i], after, now[j])
+                    ? longest[((i + 1) * width) + j + 1] + 1
+                    : Math.Max(longest[((i + 1) * width) + j], longest[(i * width) + j + 1]);
+            }
+        }
+
+        int was = 0, @is = 0;
+        while (was < old.Length && @is < now.Length)
+        {
+            if (Pairs(before, old[was], after, now[@is]) && longest[(was * width) + @is] == longest[((was + 1) * width) + @is + 1] + 1)
+            {
+                if (old[was].Clears == 0)
+                {
+                    AddDifferences(before, old[was], after, now[@is], bounds);
+                }
+
+                (was, @is) = (was + 1, @is + 1);
+            }
+            else if (longest[((was + 1) * width) + @is] >= longest[(was * width) + @is + 1])
+            {
+                if (!AddUnpaired(before, old.Slice(was++, 1), bounds))
+                {
+                    return false;
+                }
+            }
+            else if (!AddUnpaired(after, now.Slice(@is++, 1), bounds))
+            {
+                return false;
+            }
+        }
+
+        return AddUnpaired(before, old[was..], bounds) && AddUnpaired(after, now[@is..], bounds);
     }
 
     /// <summary>Adds the boxes of draws that have no partner in the other frame; false for a clear, which reaches everywhere.</summary>
@@ -302,8 +364,57 @@ internal sealed class ScreenJournal
             tail += 3;
         }
 
-        AddTriangles(was, wasIndices[head..^tail], bounds);
-        AddTriangles(@is, isIndices[head..^tail], bounds);
+        AddMiddleTriangles(before, old, head, wasIndices.Length - tail, after, now, isIndices.Length - tail, bounds);
+    }
+
+    /// <summary>
+    /// Adds where the triangles between the paired ends of two draws differ. A piece of confetti that falls in or out shifts the
+    /// triangles after it by its own: the ones before the place where the two draws part are paired from the front, those after it
+    /// from the back, at the place that leaves the fewest pairs unlike, so that the backdrop in the same draw is not counted as moved.
+    /// </summary>
+    /// <remarks>Any pairing in order is sound: outside the boxes of the unlike pairs and of the triangles left over, both frames lay the same triangles in the same order.</remarks>
+    private static void AddMiddleTriangles(Page before, in Entry old, int start, int wasEnd, Page after, in Entry now, int isEnd, ChangedParts bounds)
+    {
+        ReadOnlySpan<Vertex> was = before.VerticesOf(old), @is = after.VerticesOf(now);
+        ReadOnlySpan<int> wasIndices = before.IndicesOf(old), isIndices = after.IndicesOf(now);
+        int paired = Math.Min(wasEnd - start, isEnd - start) / 3;
+        int[] unlike = ArrayPool<int>.Shared.Rent((paired + 1) * 2);
+        try
+        {
+            // Unlike pairs among the first k from the front, and among the last k from the back.
+            Span<int> front = unlike.AsSpan(0, paired + 1), back = unlike.AsSpan(paired + 1, paired + 1);
+            front[0] = back[0] = 0;
+            for (int k = 0; k < paired; k++)
+            {
+                front[k + 1] = front[k] + (SameTriangle(before, old, start + (3 * k), after, now, start + (3 * k)) ? 0 : 1);
+                back[k + 1] = back[k] + (SameTriangle(before, old, wasEnd - (3 * (k + 1)), after, now, isEnd - (3 * (k + 1))) ? 0 : 1);
+            }
+
+            int split = 0;
+            for (int k = 1; k <= paired; k++)
+            {
+                split = front[k] + back[paired - k] < front[split] + back[paired - split] ? k : split;
+            }
+
+            for (int k = 0; k < paired; k++)
+            {
+                var (wasFirst, isFirst) = k < split ? (start + (3 * k), start + (3 * k)) : (wasEnd - (3 * (paired - k)), isEnd - (3 * (paired - k)));
+                if (!SameTriangle(before, old, wasFirst, after, now, isFirst))
+                {
+                    AddTriangles(was, wasIndices.Slice(wasFirst, 3), bounds);
+                    AddTriangles(@is, isIndices.Slice(isFirst, 3), bounds);
+                }
+            }
+
+            // What one draw has beyond the pairs, at the place where they part.
+            int rest = 3 * split, backPaired = 3 * (paired - split);
+            AddTriangles(was, wasIndices[(start + rest)..(wasEnd - backPaired)], bounds);
+            AddTriangles(@is, isIndices[(start + rest)..(isEnd - backPaired)], bounds);
+        }
+        finally
+        {
+            ArrayPool<int>.Shared.Return(unlike);
+        }
     }
 
     /// <summary>Adds each triangle that has a corner that changed, where it was and where it is.</summary>
