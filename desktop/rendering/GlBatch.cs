@@ -15,6 +15,9 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
 
     // The waiting batches in drawing order, and emptied ones kept with their memory for the next frame.
     private readonly List<Run> runs = [];
+
+    /// <summary>Where each draw of the frame being replayed in parts lies on the screen, or null for a clear.</summary>
+    private readonly List<PixelRect?> entryAreas = [];
     private readonly Stack<Run> spareRuns = new();
     private GlRenderTarget? target;
     private Paint current;
@@ -161,21 +164,45 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         pipeline.Draw(target, paint, mesh, Matrix4x4.Identity, kind);
     }
 
-    /// <summary>Draws a held frame into its screen, only within the part given if any.</summary>
+    /// <summary>Draws a held frame into its screen, whole or only within each of the parts given.</summary>
+    private void Replay(ScreenJournal.Page page, IReadOnlyList<PixelRect>? parts)
+    {
+        if (parts is null)
+        {
+            Replay(page, part: null);
+            return;
+        }
+
+        var screen = page.Screen!;
+        entryAreas.Clear();
+        foreach (ref readonly ScreenJournal.Entry entry in CollectionsMarshal.AsSpan(page.Entries))
+        {
+            entryAreas.Add(entry.Clears != 0 ? null : ScreenJournal.ToScreen(ShapeBounds.Of(page.VerticesOf(entry)), screen.Width, screen.Height) ?? default);
+        }
+
+        for (int i = 0; i < parts.Count; i++)
+        {
+            Replay(page, parts[i]);
+        }
+    }
+
+    /// <summary>Draws a held frame into its screen, only within the part given if any, leaving out the draws that lie wholly outside it.</summary>
     private void Replay(ScreenJournal.Page page, PixelRect? part)
     {
         var screen = page.Screen!;
         pipeline.Limit = part;
         try
         {
-            foreach (ref readonly ScreenJournal.Entry entry in CollectionsMarshal.AsSpan(page.Entries))
+            var entries = CollectionsMarshal.AsSpan(page.Entries);
+            for (int i = 0; i < entries.Length; i++)
             {
+                ref readonly ScreenJournal.Entry entry = ref entries[i];
                 if (entry.Clears != 0)
                 {
                     screen.BindForDrawing();
                     pipeline.Clear(entry.Clears, entry.ClearColor, screen.Height);
                 }
-                else
+                else if (part is not { } limit || (entryAreas[i] is { } area && Meet(area, limit)))
                 {
                     Draw(screen, entry.Paint, entry.Kind, page.VerticesOf(entry), page.SourcesOf(entry), page.IndicesOf(entry));
                 }
@@ -186,6 +213,8 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
             pipeline.Limit = null;
         }
     }
+
+    private static bool Meet(PixelRect a, PixelRect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     /// <summary>
     /// Drops the depth test of a draw that writes no depth into a target whose depth is still as cleared: the clear

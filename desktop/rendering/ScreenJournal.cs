@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Pelko.Engine;
 
@@ -20,8 +21,20 @@ internal sealed class ScreenJournal
     // A triangle's pixels lie within its corners' box; a pixel more on each side keeps rounding at its edges inside.
     private const int Margin = 1;
 
+    /// <summary>
+    /// At most this many parts of the screen are drawn again apart: confetti over the whole title or walkers all over the lot
+    /// redraw only around each, where one box around them all would be the whole screen.
+    /// </summary>
+    private const int MostParts = 16;
+
+    /// <summary>Two parts nearer than this many pixels in area lost to their joint box are drawn as one, which saves a pass over the frame's draws.</summary>
+    private const float JoinSlack = 48 * 48;
+
     private Page current = new();
     private Page previous = new();
+    private readonly ChangedParts changes = new(MostParts, JoinSlack);
+    private readonly List<PixelRect> changedRects = new(MostParts);
+    private readonly List<int> alignment = [];
 
     private enum State
     {
@@ -104,7 +117,7 @@ internal sealed class ScreenJournal
     }
 
     /// <summary>Sends the held draws whole and lets the rest of the frame draw at once; the next frame is then drawn whole.</summary>
-    public void Settle(Action<Page, PixelRect?> draw)
+    public void Settle(Action<Page, IReadOnlyList<PixelRect>?> draw)
     {
         if (state == State.Holding)
         {
@@ -126,7 +139,7 @@ internal sealed class ScreenJournal
     }
 
     /// <summary>Ends the held frame: draws what differs from the last frame, and keeps the frame to compare the next with.</summary>
-    public void End(Action<Page, PixelRect?> draw)
+    public void End(Action<Page, IReadOnlyList<PixelRect>?> draw)
     {
         if (state != State.Holding)
         {
@@ -134,11 +147,16 @@ internal sealed class ScreenJournal
         }
 
         state = State.Idle;
-        var changed = Changed(previous, current, out Whole why);
-        if (changed is { } area)
+        if (Changed(previous, current, changes, changedRects, alignment, out Whole why))
         {
-            bool isWhole = area.Width * area.Height >= WholeShare * current.Screen!.Width * current.Screen.Height;
-            draw(current, isWhole ? null : area);
+            long area = 0;
+            foreach (var part in changedRects)
+            {
+                area += (long)part.Width * part.Height;
+            }
+
+            bool isWhole = area >= WholeShare * current.Screen!.Width * current.Screen.Height;
+            draw(current, isWhole ? null : changedRects);
             Changes++;
             Kept = isWhole ? Kept : (Kept.Still, Kept.Partial + 1);
             wholes[(int)why] += isWhole ? 1 : 0;
@@ -167,16 +185,23 @@ internal sealed class ScreenJournal
     /// Draws are paired from both ends, so that a draw that comes or goes between others, as a mark that blinks, costs
     /// only its own place: outside every changed draw's box, both frames lay the same draws in the same order.
     /// </remarks>
-    internal static PixelRect? Changed(Page before, Page after) => Changed(before, after, out _);
+    internal static List<PixelRect>? Changed(Page before, Page after)
+    {
+        var rects = new List<PixelRect>();
+        return Changed(before, after, new ChangedParts(MostParts, JoinSlack), rects, [], out _) ? rects : null;
+    }
 
-    private static PixelRect? Changed(Page before, Page after, out Whole why)
+    /// <summary>Fills the parts of the screen, from its top left, where the two frames may differ; false when they draw the same.</summary>
+    private static bool Changed(Page before, Page after, ChangedParts bounds, List<PixelRect> rects, List<int> alignment, out Whole why)
     {
         var screen = after.Screen!;
-        var whole = new PixelRect(0, 0, screen.Width, screen.Height);
+        rects.Clear();
+        bounds.Clear();
         why = Whole.Unkept;
         if (!before.IsWhole || before.Screen != screen)
         {
-            return whole;
+            rects.Add(new PixelRect(0, 0, screen.Width, screen.Height));
+            return true;
         }
 
         ReadOnlySpan<Entry> old = CollectionsMarshal.AsSpan(before.Entries);
@@ -193,20 +218,20 @@ internal sealed class ScreenJournal
             tail++;
         }
 
-        var bounds = ShapeBounds.None;
         for (int i = 0; i < head + tail; i++)
         {
             var (was, @is) = i < head ? (old[i], now[i]) : (old[^(i - head + 1)], now[^(i - head + 1)]);
             if (was.Clears == 0)
             {
-                bounds = bounds.Union(Differences(before, was, after, @is));
+                AddDifferences(before, was, after, @is, bounds);
             }
         }
 
         why = Whole.Cleared;
-        if (!AddUnpaired(before, old[head..^tail], ref bounds) || !AddUnpaired(after, now[head..^tail], ref bounds))
+        if (!AddMiddle(before, old[head..^tail], after, now[head..^tail], bounds, alignment))
         {
-            return whole;
+            rects.Add(new PixelRect(0, 0, screen.Width, screen.Height));
+            return true;
         }
 
         bool isWritten = head < old.Length - tail && head < now.Length - tail
@@ -214,11 +239,79 @@ internal sealed class ScreenJournal
                 || Pairs(before, old[^(tail + 1)], after, now[^(tail + 1)] with { Version = old[^(tail + 1)].Version }));
         why = isWritten ? Whole.Written : Whole.Large;
 
-        return bounds == ShapeBounds.None ? null : ToScreen(bounds, screen.Width, screen.Height);
+        foreach (var part in bounds.Boxes)
+        {
+            if (ToScreen(part, screen.Width, screen.Height) is { } rect)
+            {
+                rects.Add(rect);
+            }
+        }
+
+        return rects.Count > 0;
+    }
+
+    /// <summary>
+    /// Adds where the draws between the frames' paired ends differ. A walker who comes on cuts the draw of its sheet in two around
+    /// the stage's: the draws that both frames still make alike, in the same order, are paired across what came or went, so that
+    /// only the new and the lost ones and the paired ones' own changes count. False for a clear without a partner.
+    /// </summary>
+    private static bool AddMiddle(Page before, ReadOnlySpan<Entry> old, Page after, ReadOnlySpan<Entry> now, ChangedParts bounds, List<int> longest)
+    {
+        // Beyond this the search costs more than drawing what lies between.
+        const int MostCells = 64 * 64;
+        if (old.Length == 0 || now.Length == 0 || (old.Length + 1) * (now.Length + 1) > MostCells)
+        {
+            return AddUnpaired(before, old, bounds) && AddUnpaired(after, now, bounds);
+        }
+
+        // The longest run of pairs in order, from each pair of places to the ends.
+        int width = now.Length + 1;
+        longest.Clear();
+        for (int cell = 0; cell < (old.Length + 1) * width; cell++)
+        {
+            longest.Add(0);
+        }
+
+        for (int i = old.Length - 1; i >= 0; i--)
+        {
+            for (int j = now.Length - 1; j >= 0; j--)
+            {
+                longest[(i * width) + j] = Pairs(before, old[i], after, now[j])
+                    ? longest[((i + 1) * width) + j + 1] + 1
+                    : Math.Max(longest[((i + 1) * width) + j], longest[(i * width) + j + 1]);
+            }
+        }
+
+        int was = 0, @is = 0;
+        while (was < old.Length && @is < now.Length)
+        {
+            if (Pairs(before, old[was], after, now[@is]) && longest[(was * width) + @is] == longest[((was + 1) * width) + @is + 1] + 1)
+            {
+                if (old[was].Clears == 0)
+                {
+                    AddDifferences(before, old[was], after, now[@is], bounds);
+                }
+
+                (was, @is) = (was + 1, @is + 1);
+            }
+            else if (longest[((was + 1) * width) + @is] >= longest[(was * width) + @is + 1])
+            {
+                if (!AddUnpaired(before, old.Slice(was++, 1), bounds))
+                {
+                    return false;
+                }
+            }
+            else if (!AddUnpaired(after, now.Slice(@is++, 1), bounds))
+            {
+                return false;
+            }
+        }
+
+        return AddUnpaired(before, old[was..], bounds) && AddUnpaired(after, now[@is..], bounds);
     }
 
     /// <summary>Adds the boxes of draws that have no partner in the other frame; false for a clear, which reaches everywhere.</summary>
-    private static bool AddUnpaired(Page page, ReadOnlySpan<Entry> unpaired, ref ShapeBounds bounds)
+    private static bool AddUnpaired(Page page, ReadOnlySpan<Entry> unpaired, ChangedParts bounds)
     {
         foreach (ref readonly Entry entry in unpaired)
         {
@@ -227,7 +320,7 @@ internal sealed class ScreenJournal
                 return false;
             }
 
-            bounds = bounds.Union(ShapeBounds.Of(page.VerticesOf(entry)));
+            AddTriangles(page.VerticesOf(entry), page.IndicesOf(entry), bounds);
         }
 
         return true;
@@ -243,14 +336,19 @@ internal sealed class ScreenJournal
     /// the draw that holds the box around it: then the triangles that come before and after the new ones in both draw
     /// as they did, and only those between, in either draw, may draw anew.
     /// </remarks>
-    private static ShapeBounds Differences(Page before, in Entry old, Page after, in Entry now)
+    private static void AddDifferences(Page before, in Entry old, Page after, in Entry now, ChangedParts bounds)
     {
         ReadOnlySpan<Vertex> was = before.VerticesOf(old), @is = after.VerticesOf(now);
         ReadOnlySpan<int> wasIndices = before.IndicesOf(old), isIndices = after.IndicesOf(now);
         ReadOnlySpan<byte> wasSources = before.SourcesOf(old), isSources = after.SourcesOf(now);
         if (was.Length == @is.Length && wasIndices.SequenceEqual(isIndices) && wasSources.SequenceEqual(isSources))
         {
-            return MemoryMarshal.AsBytes(was).SequenceEqual(MemoryMarshal.AsBytes(@is)) ? ShapeBounds.None : MovedTriangles(was, @is, isIndices);
+            if (!MemoryMarshal.AsBytes(was).SequenceEqual(MemoryMarshal.AsBytes(@is)))
+            {
+                AddMovedTriangles(was, @is, isIndices, bounds);
+            }
+
+            return;
         }
 
         int shortest = Math.Min(wasIndices.Length, isIndices.Length);
@@ -266,23 +364,71 @@ internal sealed class ScreenJournal
             tail += 3;
         }
 
-        return Triangles(was, wasIndices[head..^tail]).Union(Triangles(@is, isIndices[head..^tail]));
+        AddMiddleTriangles(before, old, head, wasIndices.Length - tail, after, now, isIndices.Length - tail, bounds);
     }
 
-    /// <summary>The box around every triangle that has a corner that changed, where it was and where it is.</summary>
-    private static ShapeBounds MovedTriangles(ReadOnlySpan<Vertex> old, ReadOnlySpan<Vertex> now, ReadOnlySpan<int> indices)
+    /// <summary>
+    /// Adds where the triangles between the paired ends of two draws differ. A piece of confetti that falls in or out shifts the
+    /// triangles after it by its own: the ones before the place where the two draws part are paired from the front, those after it
+    /// from the back, at the place that leaves the fewest pairs unlike, so that the backdrop in the same draw is not counted as moved.
+    /// </summary>
+    /// <remarks>Any pairing in order is sound: outside the boxes of the unlike pairs and of the triangles left over, both frames lay the same triangles in the same order.</remarks>
+    private static void AddMiddleTriangles(Page before, in Entry old, int start, int wasEnd, Page after, in Entry now, int isEnd, ChangedParts bounds)
     {
-        var bounds = ShapeBounds.None;
+        ReadOnlySpan<Vertex> was = before.VerticesOf(old), @is = after.VerticesOf(now);
+        ReadOnlySpan<int> wasIndices = before.IndicesOf(old), isIndices = after.IndicesOf(now);
+        int paired = Math.Min(wasEnd - start, isEnd - start) / 3;
+        int[] unlike = ArrayPool<int>.Shared.Rent((paired + 1) * 2);
+        try
+        {
+            // Unlike pairs among the first k from the front, and among the last k from the back.
+            Span<int> front = unlike.AsSpan(0, paired + 1), back = unlike.AsSpan(paired + 1, paired + 1);
+            front[0] = back[0] = 0;
+            for (int k = 0; k < paired; k++)
+            {
+                front[k + 1] = front[k] + (SameTriangle(before, old, start + (3 * k), after, now, start + (3 * k)) ? 0 : 1);
+                back[k + 1] = back[k] + (SameTriangle(before, old, wasEnd - (3 * (k + 1)), after, now, isEnd - (3 * (k + 1))) ? 0 : 1);
+            }
+
+            int split = 0;
+            for (int k = 1; k <= paired; k++)
+            {
+                split = front[k] + back[paired - k] < front[split] + back[paired - split] ? k : split;
+            }
+
+            for (int k = 0; k < paired; k++)
+            {
+                var (wasFirst, isFirst) = k < split ? (start + (3 * k), start + (3 * k)) : (wasEnd - (3 * (paired - k)), isEnd - (3 * (paired - k)));
+                if (!SameTriangle(before, old, wasFirst, after, now, isFirst))
+                {
+                    AddTriangles(was, wasIndices.Slice(wasFirst, 3), bounds);
+                    AddTriangles(@is, isIndices.Slice(isFirst, 3), bounds);
+                }
+            }
+
+            // What one draw has beyond the pairs, at the place where they part.
+            int rest = 3 * split, backPaired = 3 * (paired - split);
+            AddTriangles(was, wasIndices[(start + rest)..(wasEnd - backPaired)], bounds);
+            AddTriangles(@is, isIndices[(start + rest)..(isEnd - backPaired)], bounds);
+        }
+        finally
+        {
+            ArrayPool<int>.Shared.Return(unlike);
+        }
+    }
+
+    /// <summary>Adds each triangle that has a corner that changed, where it was and where it is.</summary>
+    private static void AddMovedTriangles(ReadOnlySpan<Vertex> old, ReadOnlySpan<Vertex> now, ReadOnlySpan<int> indices, ChangedParts bounds)
+    {
         for (int first = 0; first + 2 < indices.Length; first += 3)
         {
             int a = indices[first], b = indices[first + 1], c = indices[first + 2];
             if (old[a] != now[a] || old[b] != now[b] || old[c] != now[c])
             {
-                bounds = bounds.Union(ShapeBounds.Of([old[a], old[b], old[c], now[a], now[b], now[c]]));
+                bounds.Add(ShapeBounds.Of([old[a], old[b], old[c]]));
+                bounds.Add(ShapeBounds.Of([now[a], now[b], now[c]]));
             }
         }
-
-        return bounds;
     }
 
     /// <summary>Whether the triangle that starts at each index of the two draws has the same corners.</summary>
@@ -303,20 +449,17 @@ internal sealed class ScreenJournal
         return true;
     }
 
-    /// <summary>The box around the triangles.</summary>
-    private static ShapeBounds Triangles(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    /// <summary>Adds the box around each of the triangles.</summary>
+    private static void AddTriangles(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ChangedParts bounds)
     {
-        var bounds = ShapeBounds.None;
         for (int first = 0; first + 2 < indices.Length; first += 3)
         {
-            bounds = bounds.Union(ShapeBounds.Of([vertices[indices[first]], vertices[indices[first + 1]], vertices[indices[first + 2]]]));
+            bounds.Add(ShapeBounds.Of([vertices[indices[first]], vertices[indices[first + 1]], vertices[indices[first + 2]]]));
         }
-
-        return bounds;
     }
 
     /// <summary>From the device's pixels, counted from the bottom, to whole pixels from the top left, within the screen.</summary>
-    private static PixelRect? ToScreen(in ShapeBounds bounds, int width, int height)
+    internal static PixelRect? ToScreen(in ShapeBounds bounds, int width, int height)
     {
         int left = Math.Max(0, (int)MathF.Floor(bounds.MinX) - Margin);
         int right = Math.Min(width, (int)MathF.Ceiling(bounds.MaxX) + Margin);

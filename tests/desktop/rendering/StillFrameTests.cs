@@ -89,6 +89,99 @@ public sealed class StillFrameTests : RenderTest
         }
     }
 
+    // Confetti over the whole title, or walkers all over the lot, move in small places far apart: each is drawn again on its own,
+    // not the box that spans them all, and what lies between is not drawn at all.
+    [Fact]
+    public void ThingsMovingFarApartDrawOnlyTheirOwnPlaces()
+    {
+        Image piece = Picture("R");
+        int step = 0;
+        void Scene(Graphics g)
+        {
+            g.FillRect(0, 0, 64, 64, Blue);
+            g.DrawImage(piece, 1 + step, 1);
+            g.DrawImage(piece, 62, 62 - step);
+        }
+
+        Paint(Scene);
+        foreach (int moved in new[] { 1, 2 })
+        {
+            step = moved;
+            var before = Renderer.KeptFrames;
+            Renderer.BeginTally();
+            PixelBuffer frame = Paint(Scene);
+            var (written, _, _) = Renderer.EndTally();
+            Assert.Equal(before.Partial + 1, Renderer.KeptFrames.Partial);
+            Assert.Equal((Red, Red), (frame.Pixels[64 + 1 + step], frame.Pixels[((62 - step) * 64) + 62]));
+            Assert.Equal((Blue, Blue), (frame.Pixels[64 + step], frame.Pixels[((63 - step) * 64) + 62]));
+            // Two small boxes, each a few pixels around where a piece was and is, drawn over by the fill and the piece.
+            Assert.InRange(written.GetValueOrDefault("screen"), 1, 2 * 2 * 5 * 5);
+        }
+    }
+
+    // A walker who comes on before the stage and one who comes on after it part the stage's draw from its neighbours: the stage,
+    // drawn alike in both frames, is not drawn again, and only the walkers' own places are.
+    [Fact]
+    public void ADrawThatStaysBetweenDrawsThatComeIsNotDrawnAgain()
+    {
+        Image walker = Picture("R");
+        Image stage = Solid(Green, 32);
+        bool isWalking = false;
+        void Scene(Graphics g)
+        {
+            g.FillRect(0, 0, 64, 64, Blue);
+            if (isWalking)
+            {
+                g.DrawImage(walker, 1, 1);
+            }
+
+            g.DrawImage(stage, 32, 32);
+            if (isWalking)
+            {
+                g.DrawImage(walker, 62, 60);
+            }
+        }
+
+        Paint(Scene);
+        isWalking = true;
+        var before = Renderer.KeptFrames;
+        Renderer.BeginTally();
+        PixelBuffer frame = Paint(Scene);
+        var (written, _, _) = Renderer.EndTally();
+        Assert.Equal(before.Partial + 1, Renderer.KeptFrames.Partial);
+        Assert.Equal((Red, Red, Green, Blue), (frame.Pixels[64 + 1], frame.Pixels[(60 * 64) + 62], frame.Pixels[(60 * 64) + 61], frame.Pixels[0]));
+        Assert.InRange(written.GetValueOrDefault("screen"), 1, 2 * 3 * 5 * 5);
+    }
+
+    // Confetti that falls in before the backdrop, in the same draw, shifts the backdrop's triangles by its own: the backdrop is
+    // still not drawn again, only the piece that came and the one that moved.
+    [Fact]
+    public void APieceThatComesInsideADrawLeavesTheRestOfItUndrawn()
+    {
+        Image sheet = Picture("R");
+        bool isFalling = false;
+        void Scene(Graphics g)
+        {
+            g.FillRect(0, 0, 64, 64, Blue);
+            if (isFalling)
+            {
+                g.DrawImage(sheet, 1, 1);
+            }
+
+            g.DrawScaledImage(sheet, 32, 32, 32, 32, 0, 0, 1, 1);
+            g.DrawImage(sheet, isFalling ? 11 : 10, 10);
+        }
+
+        Paint(Scene);
+        isFalling = true;
+        Renderer.BeginTally();
+        PixelBuffer frame = Paint(Scene);
+        var (written, _, _) = Renderer.EndTally();
+        Assert.Equal((Red, Red, Blue, Red), (frame.Pixels[64 + 1], frame.Pixels[(10 * 64) + 11], frame.Pixels[(10 * 64) + 10], frame.Pixels[(40 * 64) + 40]));
+        // The two pieces lie near enough to be drawn in one box, which is still far smaller than the backdrop's 32 x 32.
+        Assert.InRange(written.GetValueOrDefault("screen"), 1, 16 * 16);
+    }
+
     // A still talk or menu costs neither the copy into the window nor the swap; what changes, or a picture the window lost, is shown.
     [Fact]
     public void OnlyAFrameThatChangedIsCopiedIntoTheWindow()
