@@ -104,11 +104,18 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     internal Dictionary<string, long> WholeFrames => Enum.GetValues<ScreenJournal.Whole>().ToDictionary(why => why.ToString(), batch.Journal.WholeFrames, StringComparer.Ordinal);
 
     /// <summary>
-    /// Stretches the screen over a viewport of the window and blackens the rest, and answers true; the caller then swaps.
-    /// False when the window already shows just that, because no pixel of the screen changed since it was last shown
-    /// there: the window keeps its picture, and the frame costs neither the copy nor the swap.
+    /// Whether the window keeps what it was last shown until it is shown more, so that a frame which changed a part of
+    /// the screen need copy only that part into it.
     /// </summary>
-    public bool Present(PixelRect viewport, int windowWidth, int windowHeight)
+    public bool KeepsWindow { get; set; }
+
+    /// <summary>
+    /// Stretches the screen over a viewport of the window and blackens the rest, and answers the part of the window that
+    /// it wrote, counted from its bottom left as the device counts; the caller then shows that part. Null when the window
+    /// already shows just that, because no pixel of the screen changed since it was last shown there: the window keeps its
+    /// picture, and the frame costs neither the copy nor the swap.
+    /// </summary>
+    public PixelRect? Present(PixelRect viewport, int windowWidth, int windowHeight)
     {
         ClearWaitingScreen();
         batch.Flush();
@@ -119,22 +126,38 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         }
 
         var showing = (batch.Journal.Changes, viewport, windowWidth, windowHeight);
+        var (isWhole, part) = batch.Journal.TakeDamage();
         if (shown == showing)
         {
-            return false;
+            return null;
         }
 
+        var last = shown;
         shown = showing;
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        ClearBars(viewport, windowWidth, windowHeight);
-        Tally?.Add(PixelTally.Present, (long)viewport.Width * viewport.Height);
         int bottom = windowHeight - viewport.Y - viewport.Height;
         screen.BindForReading();
+
+        // A letter typed into a talk changes a few hundred pixels: the window, which still shows the rest, takes only those.
+        bool isSameView = last is { } was && (was.Viewport, was.Width, was.Height) == (viewport, windowWidth, windowHeight);
+        if (KeepsWindow && isSameView && !isWhole && part is { } changed && (viewport.Width, viewport.Height) == (screen.Width, screen.Height))
+        {
+            int y = screen.Height - changed.Y - changed.Height;
+            Tally?.Add(PixelTally.Present, (long)changed.Width * changed.Height);
+            gl.BlitFramebuffer(
+                changed.X, y, changed.X + changed.Width, y + changed.Height,
+                viewport.X + changed.X, bottom + y, viewport.X + changed.X + changed.Width, bottom + y + changed.Height,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            return new PixelRect(viewport.X + changed.X, bottom + y, changed.Width, changed.Height);
+        }
+
+        ClearBars(viewport, windowWidth, windowHeight);
+        Tally?.Add(PixelTally.Present, (long)viewport.Width * viewport.Height);
         gl.BlitFramebuffer(
             0, 0, screen.Width, screen.Height,
             viewport.X, bottom, viewport.X + viewport.Width, bottom + viewport.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        return true;
+        return new PixelRect(0, 0, windowWidth, windowHeight);
     }
 
     /// <summary>The window lost its picture, as when the system uncovered it without keeping what it showed: the next frame is shown whole.</summary>

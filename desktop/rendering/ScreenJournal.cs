@@ -76,8 +76,43 @@ internal sealed class ScreenJournal
     /// <summary>Counts each time that the screen's pixels changed, so that a frame which changed none need not be shown again.</summary>
     public long Changes { get; private set; }
 
+    /// <summary>Where the screen's pixels changed since the last <see cref="TakeDamage"/>, from its top left; null for nowhere.</summary>
+    private PixelRect? damage;
+
+    /// <summary>Whether a change since then may lie anywhere, or reached most of the screen.</summary>
+    private bool isDamageWhole;
+
     /// <summary>Frames drawn whole, by why.</summary>
     public long WholeFrames(Whole why) => wholes[(int)why];
+
+    /// <summary>
+    /// Where the screen changed since the last call, and starts to gather again: whole when a change may lie anywhere,
+    /// else the box around every part that was drawn again, or null when nothing was.
+    /// </summary>
+    public (bool IsWhole, PixelRect? Part) TakeDamage()
+    {
+        var taken = (isDamageWhole, damage);
+        (isDamageWhole, damage) = (false, null);
+        return taken;
+    }
+
+    private void Damage(PixelRect? area)
+    {
+        if (area is not { } part)
+        {
+            isDamageWhole = true;
+        }
+        else if (damage is not { } before)
+        {
+            damage = part;
+        }
+        else
+        {
+            int left = Math.Min(before.X, part.X), top = Math.Min(before.Y, part.Y);
+            int right = Math.Max(before.X + before.Width, part.X + part.Width), bottom = Math.Max(before.Y + before.Height, part.Y + part.Height);
+            damage = new PixelRect(left, top, right - left, bottom - top);
+        }
+    }
 
     /// <summary>Begins to hold the frame's draws into this screen.</summary>
     public void Begin(GlRenderTarget screen)
@@ -124,6 +159,7 @@ internal sealed class ScreenJournal
             state = State.Idle;
             draw(current, null);
             Changes++;
+            Damage(null);
             wholes[(int)Whole.Settled]++;
             current.IsWhole = false;
             Turn();
@@ -134,6 +170,7 @@ internal sealed class ScreenJournal
     public void Forget()
     {
         Changes++;
+        Damage(null);
         previous.IsWhole = false;
         current.IsWhole = false;
     }
@@ -158,6 +195,7 @@ internal sealed class ScreenJournal
             bool isWhole = area >= WholeShare * current.Screen!.Width * current.Screen.Height;
             draw(current, isWhole ? null : changedRects);
             Changes++;
+            Damage(isWhole ? null : area);
             Kept = isWhole ? Kept : (Kept.Still, Kept.Partial + 1);
             wholes[(int)why] += isWhole ? 1 : 0;
         }

@@ -176,9 +176,25 @@ internal sealed class Visitor(int width, int height)
 
     private int dismissals_;
 
-    /// <summary>Goes on from a talk or a pop-up. Every other try takes the soft key, for a pop-up whose first button only shows a picture.</summary>
+    /// <summary>The film's title screen was answered, so the question that follows is its own, to be answered yes.</summary>
+    private bool isSettlingTitle_;
+
+    /// <summary>
+    /// Goes on from a talk or a pop-up. Every other try takes the soft key, for a pop-up whose first button only shows a picture;
+    /// a film's title is settled by its decide button and a yes, which the soft key would turn down each time, for ever.
+    /// </summary>
     public void Dismiss()
     {
+        bool isTitle = Sees<SubFormRenameSub>();
+        if (isTitle || (isSettlingTitle_ && Sees<SubFormDialogSub>()))
+        {
+            // Until its button has come up, nothing else is pressed.
+            isSettlingTitle_ = isTitle;
+            TryClick(Key.ID._0.TouchValue());
+            return;
+        }
+
+        isSettlingTitle_ = false;
         if (dismissals_++ % 2 == 1 || !TryClick(Key.ID._0.TouchValue()))
         {
             Press(Sees<SubFormTalkSub>() ? "Return" : "Shift_R");

@@ -206,11 +206,49 @@ public sealed class StillFrameTests : RenderTest
             Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
             Gl.ClearColor(1, 1, 1, 1);
             Gl.Clear(ClearBufferMask.ColorBufferBit);
-            Assert.Equal(isShown, Renderer.Present(place, 64, 64));
+            Assert.Equal(isShown, Renderer.Present(place, 64, 64).HasValue);
             var corner = new PixelBuffer(1, 1);
             Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
             Gl.ReadPixels(0, 63, 1, 1, PixelFormat.Bgra, PixelType.UnsignedByte, corner.Pixels.AsSpan());
             Assert.Equal(isShown ? colour & 0xFFFFFF : 0xFFFFFF, corner.Pixels[0] & 0xFFFFFF);
+        }
+    }
+
+    // A letter typed into a talk is copied into a window that keeps its picture alone; a new view, a lost picture or a change over most of the screen is copied whole.
+    [Fact]
+    public void AWindowThatKeepsItsPictureTakesOnlyWhatChanged()
+    {
+        Renderer.KeepsWindow = true;
+        var viewport = new PixelRect(0, 0, 64, 64);
+        var whole = new PixelRect(0, 0, 64, 64);
+        var (markAt, ground) = (8, Blue);
+        (Action Change, PixelRect Viewport, PixelRect? Copied)[] frames =
+        [
+            (() => { }, viewport, whole),
+            (() => { }, viewport, null),
+            (() => markAt = 20, viewport, new PixelRect(7, 54, 15, 3)),
+            (() => ground = Green, viewport, whole),
+            (Renderer.ShowAgain, viewport, whole),
+            (() => markAt = 30, viewport with { X = 8, Width = 56 }, whole),
+        ];
+
+        foreach (var (change, place, copied) in frames)
+        {
+            change();
+            Step(g =>
+            {
+                g.FillRect(0, 0, 64, 64, ground);
+                g.FillRect(markAt, 8, 1, 1, Red);
+            });
+            Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+            Gl.ClearColor(1, 1, 1, 1);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+            var part = Renderer.Present(place, 64, 64);
+            var window = new PixelBuffer(64, 64);
+            Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+            Gl.ReadPixels(0, 0, 64, 64, PixelFormat.Bgra, PixelType.UnsignedByte, window.Pixels.AsSpan());
+            int written = window.Pixels.Count(pixel => (pixel & 0xFFFFFF) != 0xFFFFFF);
+            Assert.Equal((copied, copied is { } area ? area.Width * area.Height : 0), (part, written));
         }
     }
 }

@@ -76,14 +76,16 @@ public class LocationTests
     public void ALocationsFitIsMarkedOnlyWhenItSuitsTheFilmAtAll(int point, string mark) =>
         Assert.Equal(mark, SubFormSelectLocationSub.FitMarkOf(point));
 
-    [Fact]
-    public void TheLastOfSeventeenLocationsCanBeTappedAndConfirmed() => Isolation.Play(game =>
+    // With the studio first, an even count of locations leaves the last one alone on the list's last line.
+    [Theory]
+    [InlineData(16)]
+    [InlineData(17)]
+    public void TheLastLocationCanBeTappedAndConfirmed(int owned) => Isolation.Play(game =>
     {
         game.StartNewGame();
         var film = FilmAtCrankIn();
         Array.Clear(Town.townSystem.GetLocationList());
-        const int Owned = 17;
-        for (var site = 0; site < Owned; site++)
+        for (var site = 0; site < owned; site++)
         {
             Town.townSystem.SetLocationList(site, id: site % Data.locationData.Length, level: 0);
         }
@@ -91,11 +93,11 @@ public class LocationTests
         Money = 1_000_000;
         game.ReactionFrames = 10;
         var choice = game.Open(new SubFormSelectLocationSub(Town.townSystem, film));
-        game.TapRow(Owned);
+        game.TapRow(owned);
         Assert.True(GameDriver.Offers(Key.ID._0));
         game.Click(Key.ID._0);
 
-        Assert.Equal((true, Owned - 1), (choice.IsFinished, choice.GetSelectedLocationNumber()));
+        Assert.Equal((true, owned - 1), (choice.IsFinished, choice.GetSelectedLocationNumber()));
     });
 
     [Fact]
