@@ -195,7 +195,19 @@ internal sealed class ScreenJournal
             bool isWhole = area >= WholeShare * current.Screen!.Width * current.Screen.Height;
             draw(current, isWhole ? null : changedRects);
             Changes++;
-            Damage(isWhole ? null : area);
+            if (isWhole || changedRects.Count == 0)
+            {
+                Damage(null);
+            }
+            else
+            {
+                // The window is shown again around every part drawn again, as one box.
+                foreach (var part in changedRects)
+                {
+                    Damage(part);
+                }
+            }
+
             Kept = isWhole ? Kept : (Kept.Still, Kept.Partial + 1);
             wholes[(int)why] += isWhole ? 1 : 0;
         }
