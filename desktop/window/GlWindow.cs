@@ -18,9 +18,6 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly CompilerPages compilerPages;
 
-    /// <summary>Shows a part of the window without a swap; null where the driver offers no such copy, and every frame is swapped.</summary>
-    private readonly PartCopy? partCopy;
-
     /// <summary>The place and size that the window had when it last was a window, neither maximized nor filling its display.</summary>
     private (int X, int Y, int Width, int Height) windowed;
 
@@ -102,10 +99,9 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         compilerPages = new CompilerPages();
-        partCopy = SDL_GetCurrentVideoDriver() == "x11"
-            ? PartCopy.ForCurrentContext((int)SDL_GetNumberProperty(SDL_GetWindowProperties(handle), SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0))
-            : null;
-        Renderer.KeepsWindow = partCopy is not null;
+        // Every frame is swapped whole: a part of the window copied without a swap, while the window manager resized the window,
+        // was refused by the display and closed the game.
+        Renderer.KeepsWindow = false;
     }
 
     public GlRenderer Renderer { get; }
@@ -256,23 +252,15 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Shows what the renderer has drawn, stretched over a part of the window, unless the window shows it already.</summary>
-    /// <remarks>Where the part can be copied, the window is never swapped, so that the back buffer keeps the whole picture.</remarks>
     public void Present(PixelRect viewport)
     {
         var (width, height) = PixelSize;
-        if (Renderer.Present(viewport, width, height) is not { } part)
+        if (Renderer.Present(viewport, width, height) is null)
         {
             return;
         }
 
-        if (partCopy is { } copy)
-        {
-            copy.Show(part);
-        }
-        else
-        {
-            SDL_GL_SwapWindow(handle);
-        }
+        SDL_GL_SwapWindow(handle);
     }
 
     /// <summary>Takes the window off the screen while the game winds down behind it; its context stays.</summary>
