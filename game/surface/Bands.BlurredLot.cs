@@ -4,7 +4,8 @@ public static partial class Bands
 {
     /// <summary>
     /// The lot's margins while a screen blurs the lot: drawn once into a picture of the whole window in the game's units and
-    /// blurred as the lot is, so that they soften with it and meet it with no line.
+    /// blurred as the lot is, so that they soften with it and meet it with no line. The picture is kept while the lot stands
+    /// frozen, and drawn again only while the lot's blur runs or the window changes.
     /// </summary>
     private static class BlurredLot
     {
@@ -20,9 +21,7 @@ public static partial class Bands
         public static bool Showing(PixelRect area, int width, int height, float scaleRatio)
         {
             wanted_ = (area, width, height, scaleRatio);
-            // Drawn anew in every frame that shows it: a frame whose targets the host leaves unpainted, as a check's staging,
-            // must not leave a kept picture empty. The margins are small beside the window, and the blur works at a quarter size.
-            isWanted_ = true;
+            isWanted_ = drawn_ != wanted_ || BlurControl.GetInstance()?.CheckMainBlurDraw() == true;
             if (target_ is null)
             {
                 target_ = Offscreen.CreateOffscreen(Render, null, Layout, order: 1);

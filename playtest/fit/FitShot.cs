@@ -72,9 +72,10 @@ public static partial class FitShot
         // A hidden window paints only the frames that are judged, for the colours that the player sees; the lot's picture, which a
         // screen freezes under it, would cost every frame of the staging, and the words read on a screen lie on its own plates.
         using var window = new Glimmerfold.Desktop.GlWindow(shot.Name, width, height, hidden: true);
-        // A window with margins paints them all the same: its margins are judged beside the lot as a screen freezes it, blurred.
-        var area = WindowShape.Fit(width, height).Area;
-        var shutter = new Shutter(window.Renderer) { PaintsTargets = area.Width < width || area.Height < height };
+        // A window with margins, or dragged to a shape with them, paints them all the same: its margins are judged beside the lot
+        // as a screen freezes it, blurred, and a picture that the margins keep must hold what the player would see.
+        static bool HasMargins(int across, int down) => WindowShape.Fit(across, down).Area is var area && (area.Width < across || area.Height < down);
+        var shutter = new Shutter(window.Renderer) { PaintsTargets = HasMargins(width, height) || (resizedTo is var (toAcross, toDown) && HasMargins(toAcross, toDown)) };
         using var game = new GameDriver(options, shutter, window.Fonts);
         var recorder = new FitRecorder();
         var scenes = new List<Scene>();
