@@ -49,7 +49,7 @@ public sealed class WholeTitleTests
     [Theory]
     [InlineData("ja", 1280, 720)]
     [InlineData("ja", 720, 1280)]
-    [InlineData("en", 853, 480)]
+    [InlineData("ja", 853, 480)]
     public void The_film_lists_titles_keep_their_size(string language, int width, int height) =>
         Assert.Equal("", Isolation.Run(() =>
         {

@@ -197,6 +197,37 @@ public sealed class LayoutTests
         Assert.Equal(expected, TextFit.InTwoLines(g, text, TextFit.SmallestSize, width));
     });
 
+    /// <summary>
+    /// A title's count after it takes the second line to itself where the title fits the first, rather than the most even break.
+    /// </summary>
+    [Theory]
+    [InlineData("Wild Wind Over Wales (13 wk left)", "Wild Wind Over Wales", 13, "Wild Wind Over Wales\n(13 wk left)")]
+    [InlineData("Wild Wind Over Wales (13 wk left)", "Wild Wind Over Wales", 0, "Wild Wind Over\nWales (13 wk left)")]
+    public void A_title_takes_two_lines_at_its_count(string text, string widest, int keptEnd, string expected) => Isolation.Play(game =>
+    {
+        game.Boot();
+        var g = new Graphics(Image.CreateImage(64, 16));
+        var width = (int)Math.Ceiling(TextFit.WidthAt(g, widest, TextFit.SmallestSize));
+
+        Assert.Equal(expected, TextFit.InTwoLines(g, text, TextFit.SmallestSize, width, keptEnd));
+    });
+
+    [Fact]
+    public void A_japanese_title_with_a_space_parts_inside_itself_where_the_space_leaves_a_line_too_long() => Isolation.Play(game =>
+    {
+        game.Boot();
+        var g = new Graphics(Image.CreateImage(64, 16));
+        const string Text = "撮影所撮影所撮影所撮影所 残1期";
+        var width = (int)Math.Ceiling(TextFit.WidthAt(g, "撮影所撮影所 残1期", TextFit.SmallestSize));
+
+        var lines = TextFit.InTwoLines(g, Text, TextFit.SmallestSize, width)?.Split('\n');
+
+        Assert.NotNull(lines);
+        Assert.Equal(2, lines.Length);
+        Assert.Equal(Text, lines[0] + lines[1]);
+        Assert.All(lines, line => Assert.InRange(TextFit.WidthAt(g, line, TextFit.SmallestSize), 1, width + 0.01f));
+    });
+
     // A bar 120 high has a track of 116 between its caps; the thumb stands for the rows in view.
     [Theory]
     [InlineData(0, 9, 4, 52, 46)]

@@ -11,7 +11,7 @@ public sealed class SubFormMainviewInfoSub
     private const int MostBars = 10;
 
     /// <summary>Where in the row the bars may stand: past the NEW RECORD stamp's letters, and before the audience, which ends at 173.</summary>
-    private const int BarsLeft = SubFormMainviewInfo.StampX + 28;
+    private const int BarsLeft = SubFormMainviewInfo.StampX + 26;
     private const int BarsRight = 171;
     private const int ValueRight = RowWidth - SubFormMainviewInfo.ValueInset;
 
