@@ -297,8 +297,6 @@ public sealed partial class SelectForm
         }
 
         // A tall window's zoomed lot can set the street at its foot, which cut the buttons' names: a row that the foot cuts rises
-        // just clear of it; one wholly past the foot waits for a scroll, unseen.
-        // A tall window's zoomed lot can set the street at its foot, which cut the buttons' names: a row that the foot cuts rises
         // just clear of it.
         return top > lowest && top < WindowFoot ? lowest : top;
     }
