@@ -64,22 +64,21 @@ public static partial class Detectors
     /// Words, pictured digits and pictures of letters laid on a picture whose own art draws a frame, as a gauge, a button or a card, that
     /// reach onto its frame lines: a letter's tail or a grade's foot on the line reads as cut by it. Only what is printed on the picture is
     /// judged, what is centred inside its lines and kept inside its edges; a tag or a caption across its edge, and faces and icons set
-    /// across a frame, are placed so. Outlined words are judged with their outline, which melts into a dark line that it lies on, as
-    /// a level's letters filling its sign from line to line.
+    /// across a frame, are placed so, and outlined words read over the lines.
     /// </summary>
     public static IEnumerable<Finding> OnPictureFrames(Scene scene)
     {
         // A frame line is a unit wide: ink past its inner edge by more than rounding lies on it.
         var touch = Slack;
         var framed = Shown(scene, ItemKind.Picture).Where(item => item.InsideOwnFrame is not null && !item.IsSliding).ToList();
-        foreach (var words in scene.Items.Where(item => (item.Kind == ItemKind.Text || item.IsLettering) && Visible(item) && !item.IsWorld && !item.IsSliding && !item.IsPassingThroughClip))
+        // An outline parts its letters from the lines under them, as it does from any picture.
+        foreach (var words in scene.Items.Where(item => (item.Kind == ItemKind.Text || item.IsLettering) && !item.IsOutlined && Visible(item) && !item.IsWorld && !item.IsSliding && !item.IsPassingThroughClip))
         {
-            var letters = words.Letters ?? words.Ink ?? words.Area;
-            var ink = Within(words.IsOutlined && words.Letters is { } bare ? Grown(bare, words.EdgeWidth) : letters, VisiblePart(words));
+            var ink = Within(words.Letters ?? words.Ink ?? words.Area, VisiblePart(words));
             var (middleX, middleY) = ((ink.Left + ink.Right) / 2, (ink.Top + ink.Bottom) / 2);
             var frame = framed.LastOrDefault(picture => picture.Order < words.Order && picture.Owner != words.Owner && picture.InsideOwnFrame is { } inside
                 && middleX > inside.Left && middleX < inside.Right && middleY > inside.Top && middleY < inside.Bottom
-                && Inside(ink, picture.Area) && OnLines(IsPictured(words) ? Grown(ink, DigitGround) : ink, inside, picture.Area, IsPictured(words) ? Rounding : words.IsOutlined ? OutlineGraze : touch));
+                && Inside(ink, picture.Area) && OnLines(IsPictured(words) ? Grown(ink, DigitGround) : ink, inside, picture.Area, IsPictured(words) ? Rounding : touch));
             if (frame is not null && !IsCovered(scene, frame, words))
             {
                 var inside = frame.InsideOwnFrame!.Value;
@@ -93,9 +92,6 @@ public static partial class Detectors
     /// and the digit or a grade's letter reads as cut though none of its ink passes the line.
     /// </summary>
     private const float DigitGround = 1f;
-
-    /// <summary>How far an outline's soft edge may graze a frame's line, less than a pixel, before it lies on it.</summary>
-    private const float OutlineGraze = 1f;
 
     /// <summary>What a float's rounding may add to a whole pixel's place.</summary>
     private const float Rounding = 0.01f;

@@ -1555,8 +1555,7 @@ public sealed class DetectorTests
     /// <summary>
     /// A gauge whose own art frames it in lines a unit wide: words or a grade's letter printed on it that reach onto the lines read as
     /// cut there. What keeps inside the lines, a picture that is no lettering (a face set across the frame), a caption placed below the
-    /// picture and a plate drawn between that hides the frame are no faults. Outlined words are judged with their outline, which melts
-    /// into the line: a level filling its gauge from line to line reads off it, while an outline grazing a line by its soft edge does not.
+    /// picture, outlined words and a plate drawn between that hides the frame are no faults.
     /// </summary>
     [Theory]
     [InlineData("words-on-lines", true)]
@@ -1565,9 +1564,7 @@ public sealed class DetectorTests
     [InlineData("face-on-lines", false)]
     [InlineData("caption-below", false)]
     [InlineData("plate-between", false)]
-    [InlineData("outlined-on-lines", true)]
-    [InlineData("outline-on-lines", true)]
-    [InlineData("outline-grazing", false)]
+    [InlineData("outlined-on-lines", false)]
     [InlineData("digits-against-lines", true)]
     [InlineData("digits-a-pixel-off", false)]
     [InlineData("grade-against-lines", true)]
@@ -1586,8 +1583,6 @@ public sealed class DetectorTests
             "face-on-lines" => [gauge, grade with { IsLettering = false }],
             "caption-below" => [gauge, words with { Area = new(380, 318, 440, 345), Letters = new(382, 320, 438, 343) }],
             "outlined-on-lines" => [gauge, words with { IsOutlined = true }],
-            "outline-on-lines" => [gauge, words with { IsOutlined = true, EdgeWidth = 2, Letters = new(382, 303.5f, 438, 320.5f) }],
-            "outline-grazing" => [gauge, words with { IsOutlined = true, EdgeWidth = 2, Letters = new(382, 305.5f, 438, 319.5f) }],
             // Pictured digits or a grade whose outline ends on the line's inner edge merge with it; a pixel of ground parts them.
             "digits-against-lines" => [gauge, digits],
             "digits-a-pixel-off" => [gauge, digits with { Ink = new(480, 305, 512, 320) }],

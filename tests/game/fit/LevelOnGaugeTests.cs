@@ -12,6 +12,29 @@ public sealed class LevelOnGaugeTests
     public void The_level_stays_on_its_gauge(string language, int width, int height) =>
         Assert.Equal("", Isolation.Run(() => LevelsOffTheirGauge(language, width, height)));
 
+    /// <summary>
+    /// The letters and their outline keep inside the gauge's frame lines, as near as an outline's soft edge: at the written size they
+    /// filled the gauge from line to line, the outline melting into its frame, and the level read as off its sign.
+    /// </summary>
+    [Theory]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 720, 1280)]
+    public void The_levels_outline_keeps_inside_the_gauges_lines(string language, int width, int height) => Isolation.Run(() =>
+    {
+        var items = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormSelectLocationSub"), language, width, height).Single().Items;
+        var gauges = items.Where(item => item.Kind == ItemKind.Picture && item.InsideOwnFrame is not null && item.Element.Contains("Gauge", StringComparison.Ordinal)).ToList();
+        var levels = items.Where(item => item.Kind == ItemKind.Text && item.IsOutlined && item.Letters is not null
+            && gauges.Any(gauge => gauge.Area.Left <= item.Area.Left && item.Area.Right <= gauge.Area.Right && gauge.Area.Top <= item.Area.Bottom && item.Area.Top <= gauge.Area.Bottom)).ToList();
+        Assert.NotEmpty(levels);
+        foreach (var level in levels)
+        {
+            var inside = gauges.First(gauge => gauge.Area.Left <= level.Area.Left && level.Area.Right <= gauge.Area.Right).InsideOwnFrame!.Value;
+            var (top, bottom) = (level.Letters!.Value.Top - level.EdgeWidth, level.Letters.Value.Bottom + level.EdgeWidth);
+            Assert.True(top >= inside.Top - 1 && bottom <= inside.Bottom + 1, $"\"{level.Text}\" from {top:0.0} to {bottom:0.0} on a gauge whose lines part at {inside.Top:0.0} and {inside.Bottom:0.0}");
+        }
+    });
+
     private static string LevelsOffTheirGauge(string language, int width, int height)
     {
         var items = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormSelectLocationSub"), language, width, height).Single().Items;

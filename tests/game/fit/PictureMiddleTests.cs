@@ -2,7 +2,7 @@ using Glimmerfold.Playtest;
 
 namespace Glimmerfold.Tests;
 
-/// <summary>A row's picture keeps what it shows in sight: words laid across its middle hide it, words at its foot or top do not.</summary>
+/// <summary>A row's picture keeps what it shows in sight, and its frame's border no words: words across its middle hide it, words at its foot or top do not.</summary>
 public sealed class PictureMiddleTests
 {
     private static readonly DrawnArea Window = new(0, 0, 1280, 720);
@@ -45,5 +45,33 @@ public sealed class PictureMiddleTests
         };
         var scene = new Scene("fixture", Window, 3, false, items, new HashSet<string>(StringComparer.Ordinal));
         Assert.Equal(found, Detectors.OverPictureMiddles(scene).Count(finding => finding.Kind == FitKinds.Covered));
+    }
+
+    /// <summary>A film strip of 180 px with sprocket holes either side of its picture, 114 px wide from 354 to 468.</summary>
+    private static readonly Item Strip = new(ItemKind.Picture, "strip", "Sprite", new(321, 174, 501, 264), Order: 1) { ListRow = Row };
+
+    private static readonly Item Icon = new(ItemKind.Picture, "icon", "Picture", new(354, 177, 468, 261), Order: 2) { ListRow = Row, IsPlate = true, IsFigure = true, IsIcon = true };
+
+    private static Item Letters(string text, float left, float right, float top = 230, float bottom = 250) =>
+        new(ItemKind.Text, text, "Text", new(left - 2, top - 2, right + 2, bottom + 2), 3) { Text = text, Size = 24, Letters = new(left, top, right, bottom), ListRow = Row };
+
+    [Theory]
+    // A count on the holes beside the picture, its digits on them too.
+    [InlineData("x", 468, 476, 1)]
+    [InlineData("digits", 481, 495, 1)]
+    // A name across the picture's foot, kept to it, or grazing its side by a touch.
+    [InlineData("Robots", 373, 450, 0)]
+    [InlineData("Weddings", 353, 470, 0)]
+    // A name run past the picture onto the holes.
+    [InlineData("ロードムービー", 340, 482, 1)]
+    // Beside the strip, not on it.
+    [InlineData("Cost", 507, 572, 0)]
+    // On a card whose small picture leaves most of it a ground for words.
+    [InlineData("card", 430, 495, 0)]
+    public void Words_on_a_frames_border_beside_its_picture_are_found(string text, float left, float right, int found)
+    {
+        Item[] items = text == "card" ? [Strip, Icon with { Area = new(330, 180, 420, 240) }, Letters(text, left, right)] : [Strip, Icon, Letters(text, left, right)];
+        var scene = new Scene("fixture", Window, 3, false, items, new HashSet<string>(StringComparer.Ordinal));
+        Assert.Equal(found, Detectors.OnFrameBorders(scene).Count(finding => finding.Kind == FitKinds.PastPlate));
     }
 }

@@ -256,10 +256,11 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormTeamListSub-towering", "en", 700, 700, FitKinds.FigureAgainstWord)]
     [InlineData("SubFormPersonalInfoStaffScountSub", "ja", 1280, 720, FitKinds.FigureAgainstWord)]
     [InlineData("SubFormPersonalInfoStaffScountSub", "en", 700, 700, FitKinds.FigureAgainstWord)]
-    // A place's level keeps its outlined letters inside its gauge's lines, which at the written size they filled from line to line.
-    [InlineData("SubFormSelectLocationSub", "ja", 1280, 720, FitKinds.PastPlate, "SubFormSelectLocationSub.Text#9")]
-    [InlineData("SubFormSelectLocationSub", "en", 700, 700, FitKinds.PastPlate, "SubFormSelectLocationSub.Text#9")]
-    [InlineData("SubFormSelectLocationSub-dearest", "ja", 720, 1280, FitKinds.PastPlate, "SubFormSelectLocationSub.Text#9")]
+    // A place's fit stands below the middle of the picture that it hid, and a theme's count lies under its cost's label, off the strip's holes.
+    [InlineData("SubFormSelectLocationSub", "ja", 1280, 720, FitKinds.Covered, "SubFormSelectLocationSub.Box")]
+    [InlineData("SubFormSelectLocationSub-dearest", "en", 720, 1280, FitKinds.Covered, "SubFormSelectLocationSub.Box")]
+    [InlineData("SubFormProposalContentsSub", "en", 700, 700, FitKinds.PastPlate, "SubFormProposalContentsSub.Number")]
+    [InlineData("SubFormProposalContentsSub-stock", "ja", 1280, 720, FitKinds.PastPlate, "SubFormProposalContentsSub.Text#21")]
     // A card's values stand clear of their grades' letters, which at the written place read with them as "21F".
     [InlineData("SubFormPersonalInfoDirectorSub", "en", 1280, 720, FitKinds.FigureAgainstWord)]
     [InlineData("SubFormPersonalInfoDirectorSub-towering", "ja", 700, 700, FitKinds.FigureAgainstWord)]

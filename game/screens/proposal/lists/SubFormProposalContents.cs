@@ -10,6 +10,11 @@ public class SubFormProposalContents : GenreListScreen
 
     protected readonly string[] sortMark_ = new string[4];
 
+    /// <summary>Where a row's count of copies ends, right and foot, under the cost's label and before the first grade.</summary>
+    public const int CountX = 73;
+
+    public const int CountFoot = 25;
+
     protected override Layout Build() => new(
         Window("内容を選ぶ").Closable()[
             Ground(13, 45, 216, 150)[
@@ -23,10 +28,11 @@ public class SubFormProposalContents : GenreListScreen
                     // The marks stand two lower than written, level with their captions: higher, the cost's digits ran onto the last one.
                     (name, grade, place) => Grade(Text(name, 76 + 45 * place, 18, size: 8, SkyInk).Fit(26), grade, 102 + 45 * place, GradeLine),
                     Text(() => Item.Cost, Right(-12), 3, size: 10, Rgb(31, 31, 31)),
-                    // On the strip beside the count, not up on the picture's corner: our icons fill their cell, and there the mark hid it.
+                    // Under the cost's label, not up on the picture's corner nor on the strip's sprocket holes: our icons fill their
+                    // cell, and there the mark hid it; on the holes their art ran through the letters.
                     // A unit further left than the count alone would want: a wide digit, as 2 or 8, reached back onto the mark.
-                    Text("x", 52, 5, size: 6, Rgb(202, 202, 202)).Anchored(Anchor.TopRight).Outlined(Rgb(64, 64, 64)),
-                    Figure(() => Item.Info.GenrePossessionNum, 60, 11, scale: 30).Padded(-4).Anchored(Anchor.BottomRight),
+                    Text("x", CountX - 8, CountFoot - 6, size: 6, Rgb(202, 202, 202)).Anchored(Anchor.TopRight).Outlined(Rgb(64, 64, 64)),
+                    Figure(() => Item.Info.GenrePossessionNum, CountX, CountFoot, scale: 30).Padded(-4).Anchored(Anchor.BottomRight),
                     Veil(alpha: 60).FillsParent().When(() => Item.Info.GenrePossessionNum < 1),
                     // After the cost's label rather than across the card's corner: there it hid the picture's corner.
                     NewMark(92, 3).When(() => Item.IsNew)).FirstFocus().BarGap(0)],
