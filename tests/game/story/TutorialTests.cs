@@ -30,25 +30,6 @@ public sealed class TutorialTests
     });
 
     /// <summary>
-    /// A company just founded hears its welcome at once and then has the lot, while its founders' bus is still on its way: their
-    /// ride had kept the player twelve seconds from any word of what to do.
-    /// </summary>
-    [Fact]
-    public void TheWelcomeAndTheControlsComeAsTheCompanyIsFounded() => Isolation.Play(game =>
-    {
-        game.BeginOpening();
-        int frames = 0;
-        for (; GameDriver.Top is not SubFormTalkSub && frames < 90; frames++)
-        {
-            game.Step();
-        }
-
-        Assert.True(frames < 45, $"the welcome came after {frames} frames");
-        Assert.True(Town.IsEnableControl);
-        Assert.Contains(Town.carManager.GetListCarInfo(), car => car is CarInfoLocaBus);
-    });
-
-    /// <summary>
     /// Once the studio is ordered the goal bar no longer asks for one but says that it is being built, until the studio stands and
     /// the next bar asks for a director.
     /// </summary>

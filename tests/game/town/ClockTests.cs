@@ -10,7 +10,7 @@ public class ClockTests
     {
         game.BeginOpening();
         GameDriver.HoldBackStory();
-        game.Step(5);
+        game.Step(60);
         Assert.Equal((0, false), (Tick, Town.IsEnableControl));
 
         game.WaitUntil(() => Tick == 10);
@@ -110,8 +110,6 @@ public class ClockTests
         using var game = new GameDriver(new GameOptions("en", width, height));
         game.StartNewGame();
         Fixtures.StaffedStudio();
-        // The founders' bus comes in, sets them down and leaves after the player has taken over.
-        game.WaitUntil(() => !Town.carManager.GetListCarInfo().OfType<CarInfoLocaBus>().Any(), "the founders' bus gone");
         game.Step(200);
 
         bool Allocates(int frame)

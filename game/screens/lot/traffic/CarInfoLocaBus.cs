@@ -12,10 +12,8 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
     private const int PullUpDistance = 150;
     private const int StepsPerFounder = 15;
     private const int StepsBeforeAlighting = 10;
+    private const int StepsToEndOpening = 60;
     private const int TurnLength = 60;
-
-    /// <summary>The lot is seen for half a second, its founders' bus setting off, before the welcome.</summary>
-    private const int StepsBeforeHandOver = 15;
     private const int TurnRadius = 7;
     private const float TurnAcceleration = 0.1f;
 
@@ -28,9 +26,6 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
     private bool isStaffGettingOn_;
     private int charaId_;
     private int charaEnterNum_;
-
-    /// <summary>Not saved: the opening hands over before the player can save.</summary>
-    private int stepsOnTheWay_;
 
     public enum STATE
     {
@@ -79,14 +74,6 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
     public override bool Update(int counter)
     {
         animCounter_ = counter;
-
-        // The player takes over half a second after the founders' bus sets off, rather than once it has left: its ride had kept them
-        // twelve seconds from the welcome and the first goal, with nothing to do.
-        if (Studio is null && Running.Town.IsOpening && Running.Town.IsTopForm() && ++stepsOnTheWay_ >= StepsBeforeHandOver)
-        {
-            Running.Town.SetCameraPosition(60 - Destination.GetBaseX(), Running.Town.GroundLevel + SelectForm.OpeningAboveGround);
-            Running.Town.EndOpening();
-        }
         if (GetState() == STATE.GOTO_OUTSIDE)
         {
             return Leave(counter);
@@ -146,7 +133,11 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
             return true;
         }
 
-        // The founders' bus no longer takes the view along: the player has it from the start, and the first goal leads it to a plot.
+        if (Studio is null)
+        {
+            Running.Town.SetCameraPosition(60 - X, Running.Town.GroundLevel + SelectForm.OpeningAboveGround);
+        }
+
         return false;
     }
 
@@ -295,6 +286,11 @@ public sealed class CarInfoLocaBus(int buildingNumber) : CarInfo
 
     private bool Leave(int counter)
     {
+        if (Studio is null && ++state_.counter_ == StepsToEndOpening)
+        {
+            Running.Town.EndOpening();
+        }
+
         return Drive(counter);
     }
 

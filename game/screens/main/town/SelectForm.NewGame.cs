@@ -30,13 +30,9 @@ public sealed partial class SelectForm
         MainScreen_.UpdateGetPoint();
     }
 
-    /// <summary>A new company's founders are on their way, and the player has yet to take over.</summary>
-    public bool IsOpening { get; private set; }
-
-    /// <summary>The founders' bus has set off: the player takes over.</summary>
+    /// <summary>The bus has dropped everybody off: the player takes over.</summary>
     public void EndOpening()
     {
-        IsOpening = false;
         isEnableEvent_ = true;
         SetMainButtonVisible(true);
         if (apdat_.IsOn(SAVE_DATA_FLAG.USE_CLEAR_DATA))
@@ -101,7 +97,6 @@ public sealed partial class SelectForm
     {
         SetMainButtonVisible(false);
         isEnableEvent_ = false;
-        IsOpening = true;
         charaPlayer.IsVisible = false;
         foreach (CharaInfo passenger in charaInfos.Where(person => person.GetCharaData().firstMember_))
         {
