@@ -541,9 +541,40 @@ public static partial class Detectors
             foreach (var cut in covers.Where(cover => cover.Order > words.Order && cover.Screen != words.Screen && Hides(cover, words, Touch(scene.UnitPixels))
                 && !Inside(words.Ink ?? words.Area, VisiblePart(cover)) && !shown.Any(item => item.Order > words.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))).Where(cut => reported.Add((cut.Screen!, words.Owner))))
             {
+                if (IsHiddenByScreensOver(covers, words))
+                {
+                    break;
+                }
+
                 yield return Found(FitKinds.Covered, scene, words, $"\"{Short(words.Text)}\" cut by {cut.Element}");
             }
         }
+    }
+
+    /// <summary>
+    /// Whether solid plates of the screens drawn over a line hide every part of its letters between them, as a list's rows and their
+    /// grade marks over the budget strip of the screen beneath: the player sees none of it, so nothing of it shows cut. A player could
+    /// miss words that show through a gap narrower than a step of the sampling between two such plates.
+    /// </summary>
+    private static bool IsHiddenByScreensOver(List<Item> covers, Item words)
+    {
+        var ink = words.Ink ?? words.Area;
+        var solid = covers.Where(cover => cover.Order > words.Order && cover.Screen != words.Screen && (cover.IsPlate || cover.IsOpaque) && !cover.IsSeeThrough)
+            .SelectMany(InkPieces).Where(piece => Shared(piece, ink) > 0).ToList();
+        const int Steps = 8;
+        for (var column = 0; column <= Steps; column++)
+        {
+            for (var row = 0; row <= Steps; row++)
+            {
+                var (x, y) = (ink.Left + ((ink.Right - ink.Left) * column / Steps), ink.Top + ((ink.Bottom - ink.Top) * row / Steps));
+                if (!solid.Any(piece => x >= piece.Left - Slack && x <= piece.Right + Slack && y >= piece.Top - Slack && y <= piece.Bottom + Slack))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     /// <summary>

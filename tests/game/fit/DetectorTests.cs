@@ -406,6 +406,9 @@ public sealed class DetectorTests
     [InlineData("balloon-inside-frame-lines", null)]
     [InlineData("notice-cut-by-chart", FitKinds.Covered)]
     [InlineData("notice-hidden-by-chart", null)]
+    [InlineData("notice-hidden-by-chart-and-tile", null)]
+    [InlineData("notice-cut-by-chart-beside-tile", FitKinds.Covered)]
+    [InlineData("notice-under-chart-and-veil", FitKinds.Covered)]
     [InlineData("notice-beside-chart", null)]
     [InlineData("request-askew-under-request", FitKinds.Covered)]
     [InlineData("request-in-column", null)]
@@ -424,6 +427,7 @@ public sealed class DetectorTests
         // A comment's score balloon hung from its row past the row's panel, onto the window's left frame lines.
         var balloon = new Item(ItemKind.Picture, "balloon", "Sprite", new(282, 420, 402, 486), Order: 1) { Ink = new(285, 420, 402, 480), IsFigure = true, Screen = "sheet", Plate = new(315, 400, 963, 620) };
         var chart = new Item(ItemKind.Picture, "chart", "Window", new(291, 60, 987, 660), Order: 1) { Screen = "chart" };
+        var tile = new Item(ItemKind.Picture, "tile", "Box", new(980, 300, 1280, 360), Order: 2) { Screen = "chart", IsPlate = true };
         var request = new Item(ItemKind.Picture, "request", "Picture", new(738, 84, 1278, 216)) { Screen = "first", IsOverlay = true };
         var next = request with { Owner = "next", Area = new(618, 216, 1158, 348), Order = 1, Screen = "next" };
         Item[] items = how switch
@@ -432,6 +436,10 @@ public sealed class DetectorTests
             "request-in-column" => [request, next with { Area = new(738, 216, 1278, 348) }],
             "notice-cut-by-chart" => [notice, chart],
             "notice-hidden-by-chart" => [notice with { Area = new(738, 315, 978, 345) }, chart],
+            // The rest of the line lies under a solid tile of the chart's screen, as budget words under a list's row and its grade mark.
+            "notice-hidden-by-chart-and-tile" => [notice, chart with { IsPlate = true }, tile],
+            "notice-cut-by-chart-beside-tile" => [notice, chart with { IsPlate = true }, tile with { Area = new(1100, 300, 1280, 360) }],
+            "notice-under-chart-and-veil" => [notice, chart with { IsPlate = true }, tile with { IsPlate = false, IsSeeThrough = true }],
             "notice-beside-chart" => [notice with { Area = new(990, 315, 1278, 345) }, chart],
             "loupe-touching" => [count, loupe],
             "loupe-apart" => [count, loupe with { Ink = new(898, 582, 940, 624) }],
