@@ -24,12 +24,14 @@ public sealed class LevelOnGaugeTests
     {
         var items = FitShot.Scenes(Shot.All().Single(shot => shot.Name == "SubFormSelectLocationSub"), language, width, height).Single().Items;
         var gauges = items.Where(item => item.Kind == ItemKind.Picture && item.InsideOwnFrame is not null && item.Element.Contains("Gauge", StringComparison.Ordinal)).ToList();
-        var levels = items.Where(item => item.Kind == ItemKind.Text && item.IsOutlined && item.Letters is not null
-            && gauges.Any(gauge => gauge.Area.Left <= item.Area.Left && item.Area.Right <= gauge.Area.Right && gauge.Area.Top <= item.Area.Bottom && item.Area.Top <= gauge.Area.Bottom)).ToList();
+        static bool IsOn(Item gauge, Item text) =>
+            gauge.Area.Left <= text.Area.Left && text.Area.Right <= gauge.Area.Right && gauge.Area.Top <= text.Area.Bottom && text.Area.Top <= gauge.Area.Bottom;
+        var levels = items.Where(item => item.Kind == ItemKind.Text && item.IsOutlined && item.Letters is not null && gauges.Any(gauge => IsOn(gauge, item))).ToList();
         Assert.NotEmpty(levels);
         foreach (var level in levels)
         {
-            var inside = gauges.First(gauge => gauge.Area.Left <= level.Area.Left && level.Area.Right <= gauge.Area.Right).InsideOwnFrame!.Value;
+            // The gauge of the level's own card: the cards of a column stand one above another.
+            var inside = gauges.First(gauge => IsOn(gauge, level)).InsideOwnFrame!.Value;
             var (top, bottom) = (level.Letters!.Value.Top - level.EdgeWidth, level.Letters.Value.Bottom + level.EdgeWidth);
             Assert.True(top >= inside.Top - 1 && bottom <= inside.Bottom + 1, $"\"{level.Text}\" from {top:0.0} to {bottom:0.0} on a gauge whose lines part at {inside.Top:0.0} and {inside.Bottom:0.0}");
         }

@@ -31,7 +31,8 @@ public class RankingPlayTests
         game.Click(CUSTOM_KEY_ID.SHOW_RANKING);
         game.Step(10);
         SubFormRankingSub chart = Root.frmSelect_.formRanking;
-        TextElement title = chart.Elements.OfType<TextElement>().Single(text => text.MaxWidth == 88);
+        // The compact look's title, which starts past the rank's digits.
+        TextElement title = chart.Elements.OfType<TextElement>().Single(text => text.X == 40);
 
         Assert.True(title.IsShown);
         Assert.False(chart.Rows[7].IsMine);
