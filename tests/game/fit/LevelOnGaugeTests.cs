@@ -32,7 +32,8 @@ public sealed class LevelOnGaugeTests
         {
             // The gauge of the level's own card: the cards of a column stand one above another.
             var inside = gauges.First(gauge => IsOn(gauge, level)).InsideOwnFrame!.Value;
-            var (top, bottom) = (level.Letters!.Value.Top - level.EdgeWidth, level.Letters.Value.Bottom + level.EdgeWidth);
+            // To a tenth of a pixel: a soft edge's measure carries rounding that no eye sees.
+            var (top, bottom) = (MathF.Round(level.Letters!.Value.Top - level.EdgeWidth, 1), MathF.Round(level.Letters.Value.Bottom + level.EdgeWidth, 1));
             Assert.True(top >= inside.Top - 1 && bottom <= inside.Bottom + 1, $"\"{level.Text}\" from {top:0.0} to {bottom:0.0} on a gauge whose lines part at {inside.Top:0.0} and {inside.Bottom:0.0}");
         }
     });
