@@ -107,7 +107,6 @@ public sealed partial class SelectForm
     /// <summary>The plate hangs from its slot but, once any of it is in view, slides to show whole beside the side buttons and the town's panels.</summary>
     private void DrawExplanation(Graphics g, BuildExplain.TimeLineEventId subject, int x, int y, int? room = null)
     {
-        y = PlateFoot(x, y, room);
         if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width))
         {
             int home = PlateCentre(x, room) - HalfPlate;
@@ -126,21 +125,6 @@ public sealed partial class SelectForm
     }
 
     /// <summary>
-    /// Where the plate hanging from (x, y) has its foot: one whose place would lie under a status plate at the window's top, where
-    /// a player read only its first letters, hangs just below the plates instead, still over its own slot.
-    /// </summary>
-    private int PlateFoot(int x, int y, int? room)
-    {
-        if (!LiesUnderPlates(PlateCentre(x, room) - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y))
-        {
-            return y;
-        }
-
-        int below = (Math.Max(StatusBarLeft.Plate.Bottom, StatusBarRight.Plate.Bottom) * 100 + Scale - 1) / Scale;
-        return Math.Max(y, below + BuildExplain.Height);
-    }
-
-    /// <summary>
     /// Where a plate hanging from (x, y) starts once it has slid as far as its slot lets it to stand clear of the side buttons
     /// and the town's panels, keeping inside the view. Null when it cannot.
     /// </summary>
@@ -149,7 +133,7 @@ public sealed partial class SelectForm
         int right = GetGameWidth() - MainScreen.SideButtons.Width * 100 / Scale;
         int start = PlateCentre(x, room);
         var (lowest, highest) = room is { } most ? (Math.Max(HalfPlate, x - most), Math.Min(right - HalfPlate, x + most)) : (HalfPlate, right - HalfPlate);
-        return SlidClear(start - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y, Math.Min(start, lowest) - HalfPlate, Math.Max(start, highest) - HalfPlate, besidePlates: true);
+        return SlidClear(start - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y, Math.Min(start, lowest) - HalfPlate, Math.Max(start, highest) - HalfPlate);
     }
 
     /// <summary>
@@ -510,7 +494,7 @@ public sealed partial class SelectForm
         bool isEmpty = BuildingIn(slot, strip) is null && LocationIn(slot, strip) is null;
         int height = SlotHeight;
         var (left, right) = (place.x - width / 2, place.x + width / 2);
-        if (isEmpty && PlateLeft(place.x, PlateFoot(place.x, place.y + ExplanationDrop, PlateRoom(strip)), PlateRoom(strip)) is { } plateLeft)
+        if (isEmpty && PlateLeft(place.x, place.y + ExplanationDrop, PlateRoom(strip)) is { } plateLeft)
         {
             // The plate is wider than the slot and slides, so the slot answers wherever its plate is drawn.
             (left, right) = (Math.Min(left, plateLeft - SlotRim), Math.Max(right, plateLeft + BuildExplain.Width + SlotRim));
