@@ -523,8 +523,7 @@ internal sealed class FitRecorder : IDrawListener
         }
 
         // A module is drawn inside an element of its host, and belongs to the host's screen.
-        // Its own elements are drawn after the holding element has painted, so the holder is found by the module's screen.
-        var host = owners_.TryPeek(out var outer) && outer.Screen is not null ? outer : modules_.TryGetValue(element.Screen, out var moduleHost) ? moduleHost : null;
+        var host = owners_.TryPeek(out var outer) && outer.Screen is not null ? outer : null;
         // A bare element, an area that a hook draws in, is named for the layout's word for it.
         var kind = element.GetType() == typeof(Element) ? "Area" : element.GetType().Name.Replace("Element", "", StringComparison.Ordinal);
         var name = $"{element.Screen.GetType().Name}.{kind}#{element.Uid}" + (row >= 0 ? $"[{row}]" : "");
