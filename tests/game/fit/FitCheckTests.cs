@@ -101,7 +101,7 @@ internal static class FitCheck
             .SelectMany(File.ReadAllLines).Where(line => line.Length > 0 && !line.StartsWith('#')).ToHashSet(StringComparer.Ordinal);
 
     /// <summary>The kinds whose findings the whole check weighs against its lists of what is yet to be mended, not a test of one screen.</summary>
-    private static readonly string[] ListedKinds = [FitKinds.PictureOver, FitKinds.PixelScale, FitKinds.LowContrast, FitKinds.Waits];
+    private static readonly string[] ListedKinds = [FitKinds.PictureOver, FitKinds.PixelScale, FitKinds.LowContrast, FitKinds.Waits, FitKinds.SharpBand, FitKinds.BandSeam];
 
     /// <summary>A look's finding lines without those of the listed kinds, for a test that pins what the earlier kinds judge.</summary>
     public static string OfEarlierKinds(string findings) =>

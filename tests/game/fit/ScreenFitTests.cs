@@ -213,21 +213,20 @@ public sealed class ScreenFitTests
     }
 
     /// <summary>
-    /// A film's headline in the studios' list too long for its line keeps its count, the periods it has left or its place, and
-    /// shortens its title: the title is what the loupe opens on, the count is news only this line gives.
+    /// A film's headline in the studios' list too long for its line is no longer cut before its count: it takes two lines, its count
+    /// on the second, so nothing of it ends in the fitter's dots.
     /// </summary>
     [Theory]
-    [InlineData("MainScreenSub-scrolling", "en", @"\S\.\.\. (\(\d+ wk left\)|#\d+)$")]
-    [InlineData("MainScreenSub-scrolling", "ja", @"\S\.\.\. (残\d+期|\d+位)$")]
-    [InlineData("MainScreenSub", "en", @"\S\.\.\. (\(\d+ wk left\)|#\d+)$")]
-    public void A_film_title_too_long_for_its_line_is_cut_before_its_count(string screen, string language, string headline)
+    [InlineData("MainScreenSub-scrolling", "en")]
+    [InlineData("MainScreenSub-scrolling", "ja")]
+    [InlineData("MainScreenSub", "en")]
+    public void A_film_title_too_long_for_its_line_is_shown_whole(string screen, string language)
     {
         var cut = Isolation.Run(() => FitShot.Scenes(Shot.All().Single(shot => shot.Name == screen), language, 1280, 720)
             .SelectMany(scene => scene.Items)
             .Where(item => item.Kind == ItemKind.Text && item.Owner.StartsWith("MainScreenSub", StringComparison.Ordinal) && item.Text.Contains(TextFit.CutMark, StringComparison.Ordinal))
             .Select(item => item.Text).Distinct().ToList());
-        Assert.NotEmpty(cut);
-        Assert.All(cut, text => Assert.Matches(headline, text));
+        Assert.Empty(cut);
     }
 
     /// <summary>
