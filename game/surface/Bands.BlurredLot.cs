@@ -22,10 +22,13 @@ public static partial class Bands
         {
             wanted_ = (area, width, height, scaleRatio);
             isWanted_ = drawn_ != wanted_ || BlurControl.GetInstance()?.CheckMainBlurDraw() == true;
-            if (target_ is null)
+            // All the targets go when the game boots anew or ends, and the picture is kept here past them.
+            if (target_ is null || target_.IsDisposed)
             {
                 target_ = Offscreen.CreateOffscreen(Render, null, Layout, order: 1);
                 target_.AddEffect(blur_);
+                drawn_ = default;
+                isWanted_ = true;
             }
 
             return drawn_ == wanted_ && target_.Image is not null;

@@ -210,6 +210,9 @@ public abstract partial class IApplication
         Attempt(OnDestroy);
         Attempt(FinishWrites);
         Attempt(PelkoPlugin.Finish);
+        // The targets are composed from a list that outlives the application: one left there would be drawn by the next
+        // application in the same process, whose device no longer holds its meshes.
+        Attempt(Offscreen.DisposeAll);
         Attempt(ImageAtlasManager.GetInstance().Release);
         Attempt(Image.ReleaseAll);
     }

@@ -113,6 +113,9 @@ public sealed partial class Offscreen : IDisposable
     /// <summary>Stops the target. Its image lasts until the next frame, since this one may still show it.</summary>
     public void Dispose() => dispose_ = true;
 
+    /// <summary>Whether the target was let go, by its owner or with all the others, so that a holder must make a new one.</summary>
+    public bool IsDisposed => dispose_;
+
     private static int TextureSide(int pixels) => Math.Max(SmallestSide, Image.GetPowerOf2Value(pixels));
 
     private void FitToLayout()
