@@ -575,7 +575,8 @@ internal sealed class FitRecorder : IDrawListener
             Screen = host?.Screen ?? $"{element.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(element.Screen)}",
             IsOverlay = host?.IsOverlay ?? (element.Screen.IsOverlay && !StandsOverTown(element.Screen)),
             HostScreen = host?.HostScreen ?? held,
-            IsPassing = element.Screen is InfoBar { IsOnItsWay: true },
+            // A publicity panel easing in from past the window's edge moves slowly at first, yet is on its way as a notice entering is.
+            IsPassing = element.Screen is InfoBar { IsOnItsWay: true } or PublicityInfoSub { IsSlidingIn: true },
             IsPausing = element.Screen is InfoBar { IsPausing: true },
             IsOpaque = element.Alpha == 255 && element is not BoxElement,
             // Light added over what lies below, as a projector's beam over a house, brightens it and hides none of it.
@@ -593,7 +594,7 @@ internal sealed class FitRecorder : IDrawListener
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
             // A shower over the whole window falls in past its edges, and one that is laid across them says so.
-            MayLeaveWindow = element.Size == Element.Extent.Screen || element.Parent is EmitterElement { Size: Element.Extent.Screen } || crossesEdge || element.Screen is InfoBar { IsEntering: true },
+            MayLeaveWindow = element.Size == Element.Extent.Screen || element.Parent is EmitterElement { Size: Element.Extent.Screen } || crossesEdge || element.Screen is InfoBar { IsEntering: true } or PublicityInfoSub { IsSlidingIn: true },
         };
     }
 
