@@ -800,7 +800,8 @@ public class InfoBarTests
     }
 
     // A publicity panel waits unseen while the town shows the chart or a passer-by's talk where it rests: drawn over a talk it hid the
-    // speaker's face and name, and under the chart its words showed cut. Its measure waits with it, and it plays on from where it stood.
+    // speaker's face and name, and under the chart its words showed cut. Its measure waits with it, its place stays kept for it mid-show,
+    // and it plays on from where it stood.
     [Fact]
     public void APublicityPanelWaitsUnseenWhileSomethingStandsWhereItRests()
     {
@@ -821,7 +822,7 @@ public class InfoBarTests
 
         panel.IsCovered = true;
         Enumerable.Range(0, 100).ToList().ForEach(_ => panel.Update());
-        Assert.Equal((frame, length + 2, null), (panel.currentTimeLineFrameId_, film.GetScreeningPeriod(), panel.RestingPanel));
+        Assert.Equal((frame, length + 2, (int?)panel.Home.X), (panel.currentTimeLineFrameId_, film.GetScreeningPeriod(), panel.RestingPanel?.X));
         Assert.True(sliding);
 
         panel.IsCovered = false;

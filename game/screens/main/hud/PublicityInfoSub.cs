@@ -10,8 +10,11 @@ public sealed class PublicityInfoSub : PublicityInfo
 
     public new enum STATE { HIDE, SHOW }
 
-    /// <summary>Where the panel rests while it is on show, as it slides in and as it fades; none while it is hidden or waits.</summary>
-    public ElementBox? RestingPanel => state_.Get() == STATE.SHOW && !IsCovered ? Home : null;
+    /// <summary>
+    /// Where the panel rests while it is on show, as it slides in and as it fades, and while it waits unseen mid-show: what the lot
+    /// moved aside for it would otherwise take its place and lie under it as it comes back.
+    /// </summary>
+    public ElementBox? RestingPanel => state_.Get() == STATE.SHOW ? Home : null;
 
     /// <summary>The panel is on its way in from past the window's left edge, and rests nowhere yet.</summary>
     public bool IsSlidingIn => state_.Get() == STATE.SHOW && currentTimeLineFrameId_ < SlidInFrame;
