@@ -312,7 +312,7 @@ public static partial class Detectors
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner)
                     || (!under.IsChrome && !IsSpokenOver(cover, under) && (under.IsWorld || under.ZoomsWithLot ? !IsReadOnLot(cover, under)
                         : InOneRow(cover, under) ? cover.IsFigure && under.Kind == ItemKind.Text
-                        : under.Screen == cover.Screen || !cover.IsOverlay || !under.IsOverlay || (cover.IsFigure && under.Kind == ItemKind.Text)))
+                        : under.Screen == cover.Screen || !StaysUp(cover) || !StaysUp(under) || (cover.IsFigure && under.Kind == ItemKind.Text)))
                     || !Hides(cover, under, Touch(scene.UnitPixels)) || shown.Any(item => item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))
                     || (under.IsChrome && HidesWhole(scene, shown, cover, under)))
                 {
@@ -534,11 +534,12 @@ public static partial class Detectors
     public static IEnumerable<Finding> CutUnderScreens(Scene scene)
     {
         var shown = scene.Items.Where(item => item.Kind != ItemKind.Touch && Visible(item)).ToList();
-        var covers = shown.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && !item.IsOverlay && !item.IsChrome && !item.IsWorld && !item.IsSliding && !IsBackdrop(scene, item)).ToList();
+        var covers = shown.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && !StaysUp(item) && !item.IsChrome && !item.IsWorld && !item.IsSliding && !IsBackdrop(scene, item)).ToList();
         var reported = new HashSet<(string, string)>();
         foreach (var words in shown.Where(item => item.Kind == ItemKind.Text && item.IsOverlay && item.Screen is not null && !item.IsChrome && !item.IsWorld && !item.ZoomsWithLot && !item.IsSliding))
         {
-            foreach (var cut in covers.Where(cover => cover.Order > words.Order && cover.Screen != words.Screen && Hides(cover, words, Touch(scene.UnitPixels))
+            // A module of a pushed screen is judged under its own screen's pictures, as a stage's marks landing on its panel's names.
+            foreach (var cut in covers.Where(cover => cover.Order > words.Order && cover.Screen != words.Screen && (words.HostScreen is null || cover.Screen == words.HostScreen) && Hides(cover, words, Touch(scene.UnitPixels))
                 && !Inside(words.Ink ?? words.Area, VisiblePart(cover)) && !shown.Any(item => item.Order > words.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item))).Where(cut => reported.Add((cut.Screen!, words.Owner))))
             {
                 if (IsHiddenByScreensOver(covers, words))
@@ -550,6 +551,12 @@ public static partial class Detectors
             }
         }
     }
+
+    /// <summary>
+    /// One of the town's controls, which stays up and is read beside the screens pushed over the town; a module of one of those screens,
+    /// as a planning window's budget strip, waits under what is pushed over it with the rest of its screen.
+    /// </summary>
+    private static bool StaysUp(Item item) => item.IsOverlay && item.HostScreen is null;
 
     /// <summary>
     /// Whether solid plates of the screens drawn over a line hide every part of its letters between them, as a list's rows and their

@@ -181,6 +181,7 @@ internal sealed class FitRecorder : IDrawListener
             MayLeaveWindow = owner.MayLeaveWindow,
             Screen = owner.Screen,
             IsOverlay = owner.IsOverlay,
+            HostScreen = owner.HostScreen,
             IsSliding = owner.IsPassing,
             IsTyped = isTyped,
             IsWrittenByHook = owner.IsDrawnByHook,
@@ -297,6 +298,7 @@ internal sealed class FitRecorder : IDrawListener
             IsSeeThrough = owner.IsSeeThrough,
             Screen = owner.Screen,
             IsOverlay = owner.IsOverlay,
+            HostScreen = owner.HostScreen,
             IsSliding = owner.IsPassing,
             IsPausing = owner.IsPausing,
         });
@@ -524,6 +526,8 @@ internal sealed class FitRecorder : IDrawListener
 
         // A module is drawn inside an element of its host, and belongs to the host's screen.
         var host = owners_.TryPeek(out var outer) && outer.Screen is not null ? outer : null;
+        // A module drawn after the element that holds it keeps its own screen, but waits under what is pushed over its host as the host does.
+        var held = host is null && modules_.TryGetValue(element.Screen, out var moduleHost) ? moduleHost.HostScreen ?? (moduleHost.IsOverlay ? null : moduleHost.Screen) : null;
         // A bare element, an area that a hook draws in, is named for the layout's word for it.
         var kind = element.GetType() == typeof(Element) ? "Area" : element.GetType().Name.Replace("Element", "", StringComparison.Ordinal);
         var name = $"{element.Screen.GetType().Name}.{kind}#{element.Uid}" + (row >= 0 ? $"[{row}]" : "");
@@ -570,7 +574,9 @@ internal sealed class FitRecorder : IDrawListener
             IsIcon = plate is not null && element is PictureElement or SpriteElement { IsAnimated: false, ImageLayer: -1 },
             Screen = host?.Screen ?? $"{element.Screen.GetType().Name}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(element.Screen)}",
             IsOverlay = host?.IsOverlay ?? (element.Screen.IsOverlay && !StandsOverTown(element.Screen)),
-            IsPassing = element.Screen is InfoBar { IsOnItsWay: true },
+            HostScreen = host?.HostScreen ?? held,
+            // A publicity panel easing in from past the window's edge moves slowly at first, yet is on its way as a notice entering is.
+            IsPassing = element.Screen is InfoBar { IsOnItsWay: true } or PublicityInfoSub { IsSlidingIn: true },
             IsPausing = element.Screen is InfoBar { IsPausing: true },
             IsOpaque = element.Alpha == 255 && element is not BoxElement,
             // Light added over what lies below, as a projector's beam over a house, brightens it and hides none of it.
@@ -588,7 +594,7 @@ internal sealed class FitRecorder : IDrawListener
             IsDigits = element is NumberElement,
             Digits = element is NumberElement ? "digits" : "",
             // A shower over the whole window falls in past its edges, and one that is laid across them says so.
-            MayLeaveWindow = element.Size == Element.Extent.Screen || element.Parent is EmitterElement { Size: Element.Extent.Screen } || crossesEdge || element.Screen is InfoBar { IsEntering: true },
+            MayLeaveWindow = element.Size == Element.Extent.Screen || element.Parent is EmitterElement { Size: Element.Extent.Screen } || crossesEdge || element.Screen is InfoBar { IsEntering: true } or PublicityInfoSub { IsSlidingIn: true },
         };
     }
 
@@ -737,6 +743,8 @@ internal sealed class FitRecorder : IDrawListener
         public bool IsOpaque { get; init; }
 
         public bool IsOverlay { get; init; }
+
+        public string? HostScreen { get; init; }
 
         public bool IsPassing { get; init; }
 

@@ -235,6 +235,12 @@ public sealed record Item(ItemKind Kind, string Owner, string Element, DrawnArea
     /// <summary>Drawn by the town beside its other controls rather than pushed over them, so that it has no claim to what lies under it.</summary>
     public bool IsOverlay { get; init; }
 
+    /// <summary>
+    /// The screen pushed over the town that holds this module, as a planning sheet holds its budget strip: the module waits under what is
+    /// pushed over that screen as the rest of the screen does, where the town's own controls stay up beside the screens over them.
+    /// </summary>
+    public string? HostScreen { get; init; }
+
     /// <summary>A touch region of a higher priority takes a touch before those it lies over.</summary>
     public int Priority { get; init; } = 1;
 

@@ -28,6 +28,9 @@ internal sealed class Watcher : IDisposable
     private readonly Shutter shutter_;
     private readonly string name_;
     private readonly string pictures_;
+
+    /// <summary>The window the game began in, in its pictures' names: each shape's game numbers its findings from one.</summary>
+    private readonly string firstShape_;
     private readonly FitRecorder recorder_ = new();
     private readonly List<WatchedFrame> history_ = [];
     private readonly List<OpenPress> presses_ = [];
@@ -45,6 +48,7 @@ internal sealed class Watcher : IDisposable
     public Watcher(GameDriver game, Shutter shutter, string name, string pictures)
     {
         (game_, shutter_, name_, pictures_) = (game, shutter, name, pictures);
+        firstShape_ = Shape;
         game.Host.BeforeFrame = Before;
         game.Host.AfterFrame = After;
     }
@@ -238,7 +242,7 @@ internal sealed class Watcher : IDisposable
             }
 
             seen_[key] = 1;
-            var path = picture is null ? "" : Path.Combine(pictures_, $"{name_.Replace(' ', '-')}-{Findings.Count + 1:000}-{finding.Kind}.png");
+            var path = picture is null ? "" : Path.Combine(pictures_, $"{name_.Replace(' ', '-')}-{firstShape_}-{Findings.Count + 1:000}-{finding.Kind}.png");
             if (picture is not null)
             {
                 File.WriteAllBytes(path, game_.Host.Images.EncodePng(Outlined(picture, finding.Area)));

@@ -49,18 +49,28 @@ public class RequestTests
         Assert.Equal((false, true), (card.OnTouch(Key.ID._0), card.OnTouch(Key.ID._0)));
     });
 
-    [Fact]
-    public void TheMetWordStandsTwoUnitsHigherThanPlannedSoItClearsTheCapBelow() => Isolation.Play(game =>
+    /// <summary>
+    /// The word on a met request's button stays clear of the requester's cap in every pose of their waiting, in either language: it
+    /// came down onto the cap as the requester stood tall.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void The_met_word_clears_the_requester_s_cap_as_they_wait(string language)
     {
-        game.StartNewGame();
-        Fixtures.OpenRequests(count: 1, met: [0]);
-        var list = game.Open(new SubFormDemandSub());
-        game.Step(30);
-
-        var word = list.Elements.OfType<BalloonElement>().Single(balloon => balloon.IsShown);
-        var button = word.Parent!.Box;
-        Assert.Equal((button.Width / 2 + 2, button.Height / 2 + 5), (word.Box.X - button.X, word.Box.Y - button.Y));
-    });
+        var found = Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ =>
+            {
+                Fixtures.OpenRequests(count: 1, met: [0]);
+                return new SubFormDemandSub();
+            }, after: 30).Strip(frames: 48, interval: 1);
+            var scenes = FitShot.Scenes(shot, language, 1280, 720);
+            var words = scenes.SelectMany(scene => scene.Items).Count(item => item.Kind == ItemKind.Text && item.Text == MyFormBase.LT("達成!"));
+            return $"{words} words; " + string.Join(", ", scenes.SelectMany(Detectors.Overprint).Select(finding => finding.ToString()).Distinct());
+        });
+        Assert.Equal("48 words; ", found);
+    }
 
     /// <summary>A request's words, however long in either language, end above its row's name band and its NEW! mark.</summary>
     [Theory]

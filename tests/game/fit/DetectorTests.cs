@@ -186,6 +186,21 @@ public sealed class DetectorTests
         new Item(ItemKind.Text, who, "Balloon", new(410, top, 550, top + 27), Order + 1) { Text = "Words", Size = 27, ZoomsWithLot = true },
     ];
 
+    /// <summary>
+    /// The strip of a screen pushed over another lies where the strip of the one beneath lies, as a list's budget over its sheet's: the
+    /// strip beneath waits under it with its screen. Two of the town's own panels laid so hide one another.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_strip_of_a_screen_beneath_hides_under_the_one_pushed_over_it(bool held, bool found)
+    {
+        var digits = Text("digits", 792, 564, 939, 594) with { Screen = "BudgetSub@1", IsOverlay = true, HostScreen = held ? "sheet" : null };
+        var strip = new Item(ItemKind.Picture, "strip", "BudgetSub.Picture#1", new(501, 552, 954, 603), Order: 1)
+        { Screen = "BudgetSub@2", IsOverlay = true, HostScreen = held ? "list" : null, IsOpaque = true, IsPlate = true };
+        Assert.Equal(found, Detectors.Covered(Scene([digits, strip])).Any());
+    }
+
     /// <summary>Two pictured digits set side by side run into each other by this many pixels of their art, in a window of this many pixels to one.</summary>
     [Theory]
     [InlineData(3f, 1, false)]
@@ -410,6 +425,8 @@ public sealed class DetectorTests
     [InlineData("notice-cut-by-chart-beside-tile", FitKinds.Covered)]
     [InlineData("notice-under-chart-and-veil", FitKinds.Covered)]
     [InlineData("notice-beside-chart", null)]
+    [InlineData("sheet-s-strip-cut-by-chart", null)]
+    [InlineData("chart-s-strip-cut-by-its-mark", FitKinds.Covered)]
     [InlineData("request-askew-under-request", FitKinds.Covered)]
     [InlineData("request-in-column", null)]
     public void What_runs_into_a_neighbour_or_across_an_edge_is_found(string how, string? kind)
@@ -441,6 +458,10 @@ public sealed class DetectorTests
             "notice-cut-by-chart-beside-tile" => [notice, chart with { IsPlate = true }, tile with { Area = new(1100, 300, 1280, 360) }],
             "notice-under-chart-and-veil" => [notice, chart with { IsPlate = true }, tile with { IsPlate = false, IsSeeThrough = true }],
             "notice-beside-chart" => [notice with { Area = new(990, 315, 1278, 345) }, chart],
+            // A budget strip that a sheet holds waits under the chart pushed over the sheet, as the sheet's own words do.
+            "sheet-s-strip-cut-by-chart" => [notice with { HostScreen = "sheet" }, chart],
+            // What its own screen draws over it later, as a mark landing on a panel's name, still cuts it.
+            "chart-s-strip-cut-by-its-mark" => [notice with { HostScreen = "chart" }, chart],
             "loupe-touching" => [count, loupe],
             "loupe-apart" => [count, loupe with { Ink = new(898, 582, 940, 624) }],
             "words-on-scene" => [count with { IsOnScene = true }],

@@ -87,6 +87,35 @@ public sealed class MendedCoverTests
     }));
 
     /// <summary>
+    /// A publicity panel easing in from past the window's left edge moves slowly in its first frames, yet is on its way in, as a notice
+    /// entering is; once in it rests inside the window and is judged there.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    public void A_publicity_panel_easing_in_is_on_its_way_and_judged_at_rest(string language, int width, int height) => Assert.Equal("2: on its way; 40: at rest; ", Isolation.Run(() =>
+    {
+        var seen = "";
+        foreach (var frame in (int[])[2, 40])
+        {
+            var shot = new Shot(nameof(PublicityInfoSub), game =>
+            {
+                game.StartNewGame();
+                var film = Fixtures.ReleasedFilm();
+                film.ListAudienceNumEveryPeriod.Add(0);
+                Fixtures.Town.MainScreen_.AddShowPublicityInfo(Data.publicityData.First(row => row.targetParam != Glimmerfold.Tables.EnumData.MovieParam.MAX_ID).id, film.TitleName, film);
+                game.Step(frame);
+            });
+            var scene = FitShot.Scenes(shot, language, width, height).Single();
+            var panel = scene.Items.Where(item => item.Kind != ItemKind.Touch && item.Element.StartsWith(nameof(PublicityInfoSub) + ".", StringComparison.Ordinal)).ToList();
+            var state = panel.Count == 0 ? "unseen" : panel.All(item => item.IsSliding && item.MayLeaveWindow) ? "on its way" : panel.Any(item => item.IsSliding || item.MayLeaveWindow) ? "partly on its way" : "at rest";
+            seen += $"{frame}: {state}; " + string.Join(", ", Detectors.Placement(scene).Where(finding => finding.Element.StartsWith(nameof(PublicityInfoSub), StringComparison.Ordinal)));
+        }
+
+        return seen;
+    }));
+
+    /// <summary>
     /// The key focus's finger points from the left of what it marks, or from the right where the left has no room; beside the menu's
     /// banner, as wide as a tall window, neither side has room, and the finger keeps inside the window's right edge.
     /// </summary>

@@ -148,6 +148,30 @@ public class LocationTests
         Assert.True(film.IsFinished);
     }
 
+    // A parameter's icon fades where it lands, swelling no further than the unit of air around its place on the panel: at twice its
+    // size it covered the start of its parameter's name and the end of the digits beside it.
+    [Fact]
+    public void ALandedIconSwellsNoFurtherThanItsRoom()
+    {
+        var icon = new ShootingLocationIcon(new Pos(60, 60), MovieParam.POPULARITY, 10, plusRadian: 0);
+        icon.StartGotoParamList(_ => new Pos(107, 21), waitFrame: 0);
+        var (landed, sizes) = (false, new List<int>());
+        for (var frame = 0; frame < 60 && !icon.IsFinished; frame++)
+        {
+            if (landed)
+            {
+                var drawn = icon.Drawn;
+                sizes.Add(drawn.Width);
+                Assert.Equal((107, 21), (drawn.X + (drawn.Width / 2), drawn.Y + (drawn.Height / 2)));
+            }
+
+            landed |= icon.Update();
+        }
+
+        Assert.True(icon.IsFinished);
+        Assert.InRange(sizes.Max(), 15, 16);
+    }
+
     // The circle's sides are the stage's own: an icon there is held whole inside it, and only on its way home may it leave.
     [Theory]
     [InlineData(MovieParam.STORY)]

@@ -799,6 +799,37 @@ public class InfoBarTests
         Assert.Equal(length + 4, film.GetScreeningPeriod());
     }
 
+    // A publicity panel waits unseen while the town shows the chart or a passer-by's talk where it rests: drawn over a talk it hid the
+    // speaker's face and name, and under the chart its words showed cut. Its measure waits with it, its place stays kept for it mid-show,
+    // and it plays on from where it stood.
+    [Fact]
+    public void APublicityPanelWaitsUnseenWhileSomethingStandsWhereItRests()
+    {
+        var company = new TestCompany(() => TestTables.Fill(DataTypes.Publicity, new { upKind = PublicityData.UP_KIND.PERIOD, paramGood = 50, paramNormal = 20, upValueGood = 2, upValueBest = 5 }));
+        MovieDataMine film = company.Release(everyParameter: 50);
+        int length = film.GetScreeningPeriod();
+        var panel = new PublicityInfoSub { IsCovered = true };
+        panel.AddShowPublicityInfo(0, "", film);
+        panel.AddShowPublicityInfo(0, "", film);
+
+        Enumerable.Range(0, 10).ToList().ForEach(_ => panel.Update());
+        Assert.Equal((length, null), (film.GetScreeningPeriod(), panel.RestingPanel));
+
+        panel.IsCovered = false;
+        Enumerable.Range(0, 10).ToList().ForEach(_ => panel.Update());
+        Assert.Equal((length + 2, (int?)panel.Home.X), (film.GetScreeningPeriod(), panel.RestingPanel?.X));
+        var (frame, sliding) = (panel.currentTimeLineFrameId_, panel.IsSlidingIn);
+
+        panel.IsCovered = true;
+        Enumerable.Range(0, 100).ToList().ForEach(_ => panel.Update());
+        Assert.Equal((frame, length + 2, (int?)panel.Home.X), (panel.currentTimeLineFrameId_, film.GetScreeningPeriod(), panel.RestingPanel?.X));
+        Assert.True(sliding);
+
+        panel.IsCovered = false;
+        Enumerable.Range(0, 200).ToList().ForEach(_ => panel.Update());
+        Assert.Equal(length + 4, film.GetScreeningPeriod());
+    }
+
     [Fact]
     public void PanelsShowForSeventyOneStepsEachWithOneStepBetweenAndThenRestAtTheFirstFrame()
     {

@@ -399,6 +399,28 @@ public sealed class LotViewTests
         }
     });
 
+    /// <summary>
+    /// Two bubbles of neighbouring plots moved down from past the window's top find rooms of their own, where both found the same one and the
+    /// upper lay over the lower's count.
+    /// </summary>
+    [Fact]
+    public void Bubbles_moved_off_one_plate_find_rooms_of_their_own() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        const int Width = 100;
+        const int Height = 43;
+        game.Step();
+        int left = (Town.GetGameWidth() / 2) - (Width / 2);
+        const int top = -21;
+
+        var first = Town.BubbleShift(left, top, Width, Height, drop: 120)!.Value;
+        var second = Town.BubbleShift(left + 3, top, Width, Height, drop: 120)!.Value;
+
+        var (one, other) = (new ElementBox(left + first.X, top + first.Y, Width, Height), new ElementBox(left + 3 + second.X, top + second.Y, Width, Height));
+        Assert.NotEqual((0, 0), first);
+        Assert.True(one.Within(other).IsEmpty, $"{one} under {other}");
+    });
+
     /// <summary>A building site's plate that offers to cancel, where a notice rests over it, stands aside or lower on the scaffold, clear of the notice.</summary>
     [Fact]
     public void A_building_sites_cancel_plate_stands_clear_of_the_notices() => Isolation.Play(game =>

@@ -32,8 +32,8 @@ public class SubFormDemand : LayoutScreen
     private Element RequestRow() => Gradient(0, 0, 208, 42, Rgb(237, 242, 244), Ink.White).Framed(Rgb(178, 209, 228))[
         Box(159, 3, 48, 27, Ink.Black).Faded(64).When(() => Current.IsAchieved)[
             Gradient(-2, -2, 48, 27, Rgb(145, 198, 217), Rgb(161, 235, 255)).Framed(Rgb(0, 176, 240)).OnKey(CUSTOM_KEY_ID.SCROLL_LIST_IDS)[
-                // Two units higher than planned: our requesters stand taller, and the words came down onto the cap below.
-                Speech("達成!", Centre(2), Middle(5))]],
+                // Three units higher than planned: our requesters stand taller, and the words came down onto the cap below as they stood tall.
+                Speech("達成!", Centre(2), Middle(4))]],
         Gradient(77, 29, 129, 11, Rgb(219, 240, 255), Rgb(125, 180, 255), step: 8).Horizontal(),
         Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Current.Row.picId_, 196, 36).Animated(20).Flipped().When(() => !Current.IsTownsfolk),
         // The words keep above the name band: at three lines of the full size they ran over "NEW!" and the requester's name.

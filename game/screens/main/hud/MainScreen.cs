@@ -75,6 +75,22 @@ public class MainScreen : LayoutScreen<MainScreen.TimeLineEventId>
 
     private int noteDrop_;
 
+    /// <summary>
+    /// What the town shows over its controls where a publicity panel rests, in the game area's units, as the chart and a passer-by's
+    /// talk: while any meets the panel's place the panel waits unseen.
+    /// </summary>
+    public void CoverPublicity(ElementBox? chart, ElementBox? talk)
+    {
+        if (publicityInfo_.Instance is { } panel)
+        {
+            var home = panel.Home;
+            panel.IsCovered = Meets(chart, home) || Meets(talk, home);
+        }
+    }
+
+    private static bool Meets(ElementBox? cover, ElementBox home) =>
+        cover is { } area && area.X < home.Right && home.X < area.Right && area.Y < home.Bottom && home.Y < area.Bottom;
+
     /// <summary>What the note's plate keeps between itself and the status plates, the collect-all plate and the window's edge.</summary>
     private const int NoteGap = 2;
 

@@ -12,13 +12,16 @@ public class PublicityInfo : LayoutScreen<PublicityInfo.TimeLineEventId>
     protected const int PanelWidth = 180;
     protected const int PanelHeight = 80;
 
+    /// <summary>The last frame of the panel's slide in from past the window's left edge.</summary>
+    protected const int SlidInFrame = 19;
+
     public enum TimeLineEventId { END_SHOW, MAX_ID }
 
     protected override Layout Build() => new(
         // Its words are clipped to it: the verdict slides in from left of the panel, which rests at the window's left edge, and was
         // drawn there past the window and across the panel's frame.
         Picture(RESGAME_IMG.PUBLICITY_EVENT, 0, PanelTop, PanelWidth, PanelHeight).Showing(() => imageId_).FadesAsOne().Clipped()
-            .Keys(Hide(0).AtX(-173), Ease(1, 19), Hold(20, 54), Ease(55, 72).Alpha(0))[
+            .Keys(Hide(0).AtX(-173), Ease(1, SlidInFrame), Hold(SlidInFrame + 1, 54), Ease(55, 72).Alpha(0))[
             Text(() => titleName_, 60, 41, size: 10).Anchored(Anchor.TopCentre).Fit(109),
             Text(() => content_, 61, 52, size: 10).Anchored(Anchor.TopCentre).Fit(116),
             Text(() => effect_, 59, 67, size: 10, Ink.White).Anchored(Anchor.TopCentre).Fit(110).Hidden()

@@ -10,8 +10,23 @@ public sealed class PublicityInfoSub : PublicityInfo
 
     public new enum STATE { HIDE, SHOW }
 
-    /// <summary>Where the panel rests while it is on show, as it slides in and as it fades; none while it is hidden.</summary>
-    public ElementBox? RestingPanel => state_.Get() == STATE.SHOW ? new ElementBox(leftX, topY + PanelTop, PanelWidth, PanelHeight) : null;
+    /// <summary>
+    /// Where the panel rests while it is on show, as it slides in and as it fades, and while it waits unseen mid-show: what the lot
+    /// moved aside for it would otherwise take its place and lie under it as it comes back.
+    /// </summary>
+    public ElementBox? RestingPanel => state_.Get() == STATE.SHOW ? Home : null;
+
+    /// <summary>The panel is on its way in from past the window's left edge, and rests nowhere yet.</summary>
+    public bool IsSlidingIn => state_.Get() == STATE.SHOW && currentTimeLineFrameId_ < SlidInFrame;
+
+    /// <summary>Where the panel rests.</summary>
+    public ElementBox Home => new(leftX, topY + PanelTop, PanelWidth, PanelHeight);
+
+    /// <summary>
+    /// The town shows something where the panel rests, as the chart or a passer-by's talk: the panel waits unseen and its measure
+    /// with it, then plays on. Drawn over a talk it hid the speaker's face and name, and under the chart its words showed cut.
+    /// </summary>
+    public bool IsCovered { get; set; }
 
     public void AddShowPublicityInfo(int publicityId, string titleName, MovieDataMine movieData)
     {
@@ -23,6 +38,11 @@ public sealed class PublicityInfoSub : PublicityInfo
 
     public override bool Update()
     {
+        if (IsCovered)
+        {
+            return false;
+        }
+
         if (state_.Get() == STATE.HIDE && state_.IsInit())
         {
             currentTimeLineFrameId_ = 0;
@@ -39,7 +59,7 @@ public sealed class PublicityInfoSub : PublicityInfo
 
     public override void Draw(Graphics g)
     {
-        if (state_.Get() == STATE.SHOW)
+        if (state_.Get() == STATE.SHOW && !IsCovered)
         {
             base.Draw(g);
         }

@@ -300,10 +300,28 @@ public sealed partial class SelectForm
             covers.AddRange(plateHomesBefore_);
         }
 
+        // Two bubbles of neighbouring plots moved off the same plate found the same room and lay one on the other, the upper over
+        // the lower's count: a bubble keeps clear of those moved before it in this pass, and one that moves, of all placed before it.
+        var isBubble = !isPlate && !mayGoFar;
+        if (isBubble)
+        {
+            covers.AddRange(bubblesMoved_);
+        }
+
         if (!LiesUnder(covers, left, width, top, top + height))
         {
             NoteWords(left, top, width, height);
+            if (isBubble)
+            {
+                bubblesHome_.Add(InGameUnits(left, top, width, height));
+            }
+
             return (0, 0);
+        }
+
+        if (isBubble)
+        {
+            covers.AddRange(bubblesHome_);
         }
 
         // The covers' edges in the lot's units, rounded away from the cover.
@@ -334,9 +352,32 @@ public sealed partial class SelectForm
         if (best is { } shift)
         {
             NoteWords(left + shift.X, top + shift.Y, width, height);
+            if (isBubble)
+            {
+                bubblesMoved_.Add(InGameUnits(left + shift.X, top + shift.Y, width, height));
+            }
         }
 
         return best;
+    }
+
+    /// <summary>The bubbles of waiting points placed in this pass of the lot at their own place and moved off it, in the game area's units.</summary>
+    private readonly List<ElementBox> bubblesHome_ = [];
+
+    private readonly List<ElementBox> bubblesMoved_ = [];
+
+    /// <summary>Forgets the bubbles placed, as a pass of the lot begins.</summary>
+    private void ForgetBubbles()
+    {
+        bubblesHome_.Clear();
+        bubblesMoved_.Clear();
+    }
+
+    private ElementBox InGameUnits(int left, int top, int width, int height)
+    {
+        int x = left * Scale / 100;
+        int y = top * Scale / 100;
+        return new ElementBox(x, y, ((left + width) * Scale + 99) / 100 - x, ((top + height) * Scale + 99) / 100 - y);
     }
 
     /// <summary>The shortest way, sideways by up to reach or down by up to drop, to a place clear of the covers; null when there is none.</summary>

@@ -123,6 +123,7 @@ public sealed partial class SelectForm
         MainScreen_.IsListTouchable = TownTalkWindow.IsTouchable = !formRanking.isVisible;
         MainScreen_.ListCover = formRanking.isVisible ? SubFormRanking.WindowArea : null;
         MainScreen_.NoteCover = formRanking.isVisible ? SubFormRanking.ChartArea : null;
+        MainScreen_.CoverPublicity(formRanking.isVisible ? SubFormRanking.ChartArea : null, TownTalkWindow.PanelOverLot);
 
         // The talk goes under the town's buttons: in a tall window it reaches under the column of side buttons, which take what they cover.
         TownTalkWindow.Draw(g);

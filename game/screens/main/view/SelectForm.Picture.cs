@@ -324,6 +324,7 @@ public sealed partial class SelectForm
     private void DrawLayers(Graphics g, bool isCovered)
     {
         raisedMarks_.Clear();
+        ForgetBubbles();
         DrawDecoObject(g, DECO_OBJ_TYPE_BIRD);
         DrawGround(g);
         DrawGate(g, Side.Back);

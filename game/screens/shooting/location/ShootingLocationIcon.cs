@@ -23,6 +23,10 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
     private const int ParamIconSize = 14;
     private const float CirclingScale = 0.9f;
 
+    /// <summary>How far a landed parameter's icon swells as it fades: by the unit of air around its place on the panel.</summary>
+    // Swelling to twice its size over its place, it covered the start of its parameter's name and the end of the digits beside it.
+    private const float LandedSwell = (ParamIconSize + 2f) / ParamIconSize;
+
     /// <summary>The stage box that the icons are drawn in, square.</summary>
     private const int StageSide = 240;
 
@@ -129,7 +133,7 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
                 return true;
             case STATE.FADE_OUT:
                 alpha_ = Tween.GetPosByCos(FadeFrames, state_.counter_, 255, 0);
-                scale_ = Tween.GetPosByCos(FadeFrames, state_.counter_, 1f, 2f);
+                scale_ = Tween.GetPosByCos(FadeFrames, state_.counter_, 1f, LandedSwell);
                 IsFinished = state_.Wait(FadeFrames);
                 break;
         }
