@@ -23,6 +23,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     private const int SlateShift = 7;
     private const int SlateX = 59 + SlateShift;
     private const int SlateInkWidth = 114;
+    private const int SlateInFrom = 9;
     private const int SlateRestsFrom = 14;
     private const int SlateThrownAt = 25;
     // The list's left edge in the window: centred in the white box, which stands 12 in.
@@ -56,6 +57,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     protected PictureElement set_ = null!;
     protected Element sparks_ = null!;
     protected FilmStripElement strip_ = null!;
+    private Element slate_ = null!;
 
     public enum TimeLineEventId
     {
@@ -187,13 +189,19 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     /// <summary>
     /// Whether the part of a parameter's cell from left to right is clear of the slate. No place in the window is clear of faces and
     /// words for it, so while it stands clapping over the list, what it stands over waits for it to be thrown and only then comes in,
-    /// rather than peeking out in pieces round its stick.
+    /// rather than peeking out in pieces round its stick. As it slides in, what it has reached gives way to it too: passing over the
+    /// digits, it showed them in pieces through its board's edges.
     /// </summary>
     private bool IsClearOfSlate(int row, int left, int right)
     {
         var x = ParamsX + row % 2 * ParamCellWidth;
-        var isResting = currentTimeLineFrameId_ is >= SlateRestsFrom and < SlateThrownAt;
-        return !isResting || x + right <= SlateX + 1 || x + left >= SlateX + SlateInkWidth - 1;
+        if (currentTimeLineFrameId_ is < SlateInFrom or >= SlateThrownAt)
+        {
+            return true;
+        }
+
+        var slateX = Pose.Of(slate_, currentTimeLineFrameId_).X;
+        return x + right <= slateX + 1 || x + left >= slateX + SlateInkWidth - 1;
     }
 
     private Element Params() => Area(Centre(), Bottom(-2), 2 * ParamCellWidth, 6 * ParamCellHeight)[
@@ -213,7 +221,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         Ability("技術 <0>", () => skill_, 12),
         Ability("才能 <0>", () => talent_, 23)];
 
-    private Element Slate() => Sprite(RESGAME_SEB.CLAPPERBOARD, 266, 128).Hidden().Keys(Ease(9, SlateRestsFrom - 1).AtX(SlateX), Hold(SlateRestsFrom, 18).AtX(SlateX), Hold(19, SlateThrownAt - 1).AtX(SlateX).Frame(1))[
+    private Element Slate() => Sprite(RESGAME_SEB.CLAPPERBOARD, 266, 128).Hidden().As(out slate_).Keys(Ease(SlateInFrom, SlateRestsFrom - 1).AtX(SlateX), Hold(SlateRestsFrom, 18).AtX(SlateX), Hold(19, SlateThrownAt - 1).AtX(SlateX).Frame(1))[
         Text("タイトル", 6, 15, size: 12, Ink.White).Fit(30),
         Text("テイク", 7, 32, size: 12, Ink.White).Fit(24),
         Text("シーン", 8, 64, size: 12, Ink.White).Fit(30),
