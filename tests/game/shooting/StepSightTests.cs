@@ -23,4 +23,20 @@ public sealed class StepSightTests
             var found = Still.Watch(shot, language, width, height, frames: 40, Detectors.PicturesOverReading);
             return string.Join("\n", found.Where(finding => finding.Detail.Contains("SubFormShootingEditSub.Number#", StringComparison.Ordinal)).Select(finding => finding.ToString()));
         }));
+
+    /// <summary>
+    /// A whole take, from the slate to the curtain: the icons that come down on the lead burst on the top of their head, and the
+    /// thrown slate fades out at the worker's feet, where each hid a face on its way.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 720, 1280)]
+    public void No_face_is_hidden_in_a_take(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ => new SubFormShootingEditSub(FilmBefore(WorkingProcess.EDIT)), after: 1);
+            var found = Still.Watch(shot, language, width, height, frames: 150, Detectors.PicturesOverReading);
+            return string.Join("\n", found.Where(finding => finding.Detail.Contains("over the face", StringComparison.Ordinal)).Select(finding => finding.ToString()));
+        }));
 }

@@ -29,6 +29,9 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     // The list's left edge in the window: centred in the white box, which stands 12 in.
     private const int ParamsX = 14;
 
+    // The icons come down on the lead's head and burst there this far above their written place: there they hid the lead's face.
+    private const int HitLift = 12;
+
     private const int MAX_ACTOR_NUM = 4;
     private const float AuraScale = 0.8f;
 
@@ -109,9 +112,10 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
 
     private static TextElement Chalk(Func<string> text, int y, int size) => Text(text, 75, y, size, Ink.White).Anchored(Anchor.Centre).Fit(60);
 
-    // The slate fades out as it reaches the worker: left half seen where it lands, it hung over the worker's face.
+    // The slate fades out as it reaches the worker: left half seen where it lands, it hung over the worker's face. It lands at
+    // their feet, 17 below its written place, where on its way to their middle it passed over their face.
     private static Element FlyingSlate() => Picture(RESGAME_IMG.CLAPPERBOARD_ONE, 49 + SlateShift, 103, 160, 96).TurnsAbout(8, 5).Hidden()
-        .Keys(Ease(SlateThrownAt, 32).At(189, 89).Sized(16, 9).Alpha(0).Rotated(360));
+        .Keys(Ease(SlateThrownAt, 32).At(189, 106).Sized(16, 9).Alpha(0).Rotated(360));
 
     private Element Set() => Picture(RESGAME_IMG.EFFECT_BG01, Centre(), 1, 214, 100).As(out set_)[
         Area(14, 19, 134, 55).Hidden().As(out sparks_)[
@@ -152,10 +156,10 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     /// <summary>Two icons leap from the worker and come down on the cast, or tumble to the floor when the take falls flat.</summary>
     private Element Ideas() => Clip(50, 18, 160, 80)[
         Idea(122, 34).Keys(
-            Ease(64, 70).At(123, -17), Hold(78).At(18, -18), Ease(79, 85).At(18, 20), Hold(100).At(122, -21), Ease(101, 115).At(140, 53).Rotated(360)),
-        Sprite(RESGAME_SEB.MAKINGMOVIEHITEFFECT, 16, 17).AtFrame(3).Hidden().Keys(Hold(80, 91)),
+            Ease(64, 70).At(123, -17), Hold(78).At(18, -18), Ease(79, 85).At(18, 20 - HitLift), Hold(100).At(122, -21), Ease(101, 115).At(140, 53).Rotated(360)),
+        Sprite(RESGAME_SEB.MAKINGMOVIEHITEFFECT, 16, 17 - HitLift).AtFrame(3).Hidden().Keys(Hold(80, 91)),
         Idea(125, 36).Keys(
-            Ease(49, 60).At(122, -55), Hold(72).At(19, -19), Ease(73, 79).At(19, 16), Hold(106).At(125, -20), Ease(107, 121).At(104, 54).Rotated(360))];
+            Ease(49, 60).At(122, -55), Hold(72).At(19, -19), Ease(73, 79).At(19, 16 - HitLift), Hold(106).At(125, -20), Ease(107, 121).At(104, 54).Rotated(360))];
 
     private PictureElement Idea(int x, int y) => Picture(RESGAME_IMG.ICON_MAKING_MOVIE, x, y, StepIconSize, StepIconSize).Cell(() => (iconU_, iconV_)).Hidden();
 
