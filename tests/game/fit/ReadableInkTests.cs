@@ -1,4 +1,6 @@
 using Glimmerfold.Playtest;
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Playtest.Fixtures;
 
 namespace Glimmerfold.Tests;
 
@@ -60,5 +62,41 @@ public sealed class ReadableInkTests
                 var ratio = Contrast.Ratio(Contrast.Luminance((int)(ink.R * 255), (int)(ink.G * 255), (int)(ink.B * 255)), Contrast.Luminance((band >> 16) & 255, (band >> 8) & 255, band & 255));
                 return ratio >= Detectors.SmallContrast ? "" : $"\"{figure.Text}\" parts from its band #{band & 0xFFFFFF:X6} only {ratio:0.00} to 1";
             }).Where(line => line.Length > 0));
+        }));
+
+    /// <summary>
+    /// The cast list's counts of roles played, in white on the portrait's wood, and its costs out of reach, in red on the row's white,
+    /// read in every shape: each parted from its ground by less than a small word needs before it was outlined or darkened.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("en", 720, 1280)]
+    [InlineData("ja", 700, 700)]
+    public void The_cast_lists_roles_played_and_costs_out_of_reach_read(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ =>
+            {
+                foreach (var actor in SubFormActorListSelectSub.AvailableActors())
+                {
+                    actor.leadActorTimes = 1;
+                }
+
+                var film = Cast(PlannedFilm(), ActorType.LEAD_ACTOR1);
+                // All but the cheapest cost more than the company has.
+                Money = film.GetTotalCost();
+                return new SubFormActorListSelectSub(film, ActorType.LEAD_ACTOR1);
+            });
+            IReadOnlyList<Item> drawn = [];
+            var found = Still.Judge(shot, language, width, height, scene => Detectors.LowContrasts(scene with { Items = drawn = scene.Items }));
+            var roles = drawn.Count(item => item.Kind == ItemKind.Text && (item.Text.StartsWith("Roles ", StringComparison.Ordinal) || item.Text.StartsWith("出演 ", StringComparison.Ordinal)));
+            var outOfReach = drawn.Count(item => item is { Kind: ItemKind.Text, InkColor: { } ink } && ink.R > 0.7f && ink.G < 0.1f && item.Text.EndsWith('G'));
+            if (roles < 3 || outOfReach < 2)
+            {
+                return $"{roles} counts of roles and {outOfReach} costs out of reach drawn";
+            }
+
+            return string.Join("\n", found.Where(finding => finding.Element.StartsWith("SubFormActorListSelectSub.", StringComparison.Ordinal)));
         }));
 }

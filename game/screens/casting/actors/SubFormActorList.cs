@@ -42,7 +42,8 @@ public class SubFormActorList : LayoutScreen
             Portrait(),
             Text(() => Item.Name, 35, 14, size: 10, Ink.Dark).Anchored(Anchor.MiddleLeft).Fit(90),
             Text("コスト", 34, 20, size: 10, Ink.Label),
-            Text(() => Item.Cost, 122, 25, size: 10).Anchored(Anchor.MiddleRight).Colored(() => Item.IsOverBudget ? Rgb(255, 64, 64) : Rgb(64, 64, 64)),
+            // The warning red that reads on white: the brighter red of an unaffordable cost parted from the row by only 3.5 to 1.
+            Text(() => Item.Cost, 122, 25, size: 10).Anchored(Anchor.MiddleRight).Colored(() => Item.IsOverBudget ? Ink.Red : Rgb(64, 64, 64)),
             Area(31, 33).As(out tags_)[Tag(0), Tag(1)],
             Area(34, 35, 88, 10).Hidden().As(out specialty_)[
                 Text("得意分野", 0, 0, size: 10, Ink.Label).Fit(42),
@@ -63,7 +64,8 @@ public class SubFormActorList : LayoutScreen
         Picture(RESGAME_IMG.PERFORMER_FRAME00, 1, 1, 30, 46)[
             Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Item.Person.PicId, 15, 34).Animated(27).Behind(at => Item.Person.DrawBack(at.G, loopCounterEx_, at.X, at.Y, AuraScale))[
                 Sprite(RESGAME_SEB.EMOTION_ICON0, -9, -34).AtFrame(() => Item.Emotion)],
-            Text("出演 <0>", Centre(), Bottom(-2), size: 6, Ink.White).With(() => Item.Times).Fit(30).When(() => !Item.IsNew).As(out timesLabel_),
+            // Outlined as the "new" mark beside it is: white alone read on the frame's brown wood at 4.4 to 1.
+            Text("出演 <0>", Centre(), Bottom(-2), size: 6, Ink.White).With(() => Item.Times).Outlined(Ink.Dark).Fit(30).When(() => !Item.IsNew).As(out timesLabel_),
             Text("新人", Centre(), Bottom(-1), size: 10, Ink.Yellow).Outlined(Ink.Dark).When(() => Item.IsNew)];
 
     private Element Tag(int index) =>

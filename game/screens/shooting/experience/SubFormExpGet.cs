@@ -3,8 +3,17 @@ namespace Glimmerfold.Screens;
 /// <summary>A list of people with their levels and experience gauges, and the record bonus that passes over it.</summary>
 public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
 {
-    /// <summary>The room between the trophy and the gauge, which the longer Japanese level shrinks to.</summary>
-    private const int LevelRoom = 24;
+    // The row's words stand wider than their written places, and the gauge is shorter to give them room: in those places スタッフ,
+    // "Actress", a name of a dozen letters and レベル10 each shrank below the same words in the rows beside them.
+    private const int RoleX = 19, RoleRoom = 42;
+    private const int NameX = RoleX + RoleRoom + 1, NameRoom = 66;
+    private const int TrophyX = NameX + NameRoom;
+
+    /// <summary>The room between the trophy and the gauge, which holds "Lv.10" whole and which the longer Japanese level shrinks to.</summary>
+    private const int LevelRoom = 27;
+
+    private const int LevelRight = TrophyX + 18 + LevelRoom;
+    private const int GaugeX = LevelRight + 2, GaugeWidth = 224 - GaugeX;
 
     private const int GainLine = 2;
 
@@ -72,12 +81,12 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
     private Element PersonRow() => Box(0, 0, 226, 18, Rgb(92, 105, 120))[
         Sprite(RESCHARA_SEB.CH_FACE_RIGHT, 9, 16).Wearing(() => rows_[Row].Person.PicId),
         // One person's own word, an actor or an actress in English, where the cast's word read as many ("Actors").
-        Text(() => rows_[Row].Role, 19, Middle(1), size: 10, Ink.Yellow).Fit(27),
+        Text(() => rows_[Row].Role, RoleX, Middle(1), size: 10, Ink.Yellow).Fit(RoleRoom),
         // Fitted to end at the trophy's box: a long name fitted past it meets the trophy's ink where a unit is not a whole number of pixels.
-        Text(() => rows_[Row].Person.name, 48, Middle(1), size: 10, Ink.White).Fit(60),
-        Picture(RESGAME_IMG.TROPHY, 108, -4, 18, 22).Cell(54, 0).When(() => Row < isVisibleTrophy_.Length && isVisibleTrophy_[Row]),
-        Text("レベル<0>", Right(-75), Middle(1), size: 9, Ink.White).With(() => rows_[Row].Level + 1).Fit(LevelRoom),
-        GaugeBar(RESGAUGE_IMG.GAUGE_10, () => rows_[Row].Fill, 154, 6, 70, 6),
+        Text(() => rows_[Row].Person.name, NameX, Middle(1), size: 10, Ink.White).Fit(NameRoom),
+        Picture(RESGAME_IMG.TROPHY, TrophyX, -4, 18, 22).Cell(54, 0).When(() => Row < isVisibleTrophy_.Length && isVisibleTrophy_[Row]),
+        Text("レベル<0>", Right(LevelRight - 226), Middle(1), size: 9, Ink.White).With(() => rows_[Row].Level + 1).Fit(LevelRoom),
+        GaugeBar(RESGAUGE_IMG.GAUGE_10, () => rows_[Row].Fill, GaugeX, 6, GaugeWidth, 6),
         Number(RESGAME_SEB.NUM_3X, () => rows_[Row].GainText, Right(-15), Middle()).Scaled(33).Padded(-2).When(() => isVisibleAddExpNum_).Bind(e => e.Y = plusYAddExpNum_),
         Text("レベルアップ!", Centre(76), Middle(), size: 10, Ink.Yellow).Outlined(Ink.Dark).When(() => rows_[Row].ShowsLevelUp)];
 }

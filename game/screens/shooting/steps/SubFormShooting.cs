@@ -23,10 +23,14 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     private const int SlateShift = 7;
     private const int SlateX = 59 + SlateShift;
     private const int SlateInkWidth = 114;
+    private const int SlateInFrom = 9;
     private const int SlateRestsFrom = 14;
     private const int SlateThrownAt = 25;
     // The list's left edge in the window: centred in the white box, which stands 12 in.
     private const int ParamsX = 14;
+
+    // The icons come down on the lead's head and burst there this far above their written place: there they hid the lead's face.
+    private const int HitLift = 12;
 
     private const int MAX_ACTOR_NUM = 4;
     private const float AuraScale = 0.8f;
@@ -56,6 +60,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     protected PictureElement set_ = null!;
     protected Element sparks_ = null!;
     protected FilmStripElement strip_ = null!;
+    private Element slate_ = null!;
 
     public enum TimeLineEventId
     {
@@ -107,9 +112,10 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
 
     private static TextElement Chalk(Func<string> text, int y, int size) => Text(text, 75, y, size, Ink.White).Anchored(Anchor.Centre).Fit(60);
 
-    // The slate fades out as it reaches the worker: left half seen where it lands, it hung over the worker's face.
+    // The slate fades out as it reaches the worker: left half seen where it lands, it hung over the worker's face. It lands at
+    // their feet, 17 below its written place, where on its way to their middle it passed over their face.
     private static Element FlyingSlate() => Picture(RESGAME_IMG.CLAPPERBOARD_ONE, 49 + SlateShift, 103, 160, 96).TurnsAbout(8, 5).Hidden()
-        .Keys(Ease(SlateThrownAt, 32).At(189, 89).Sized(16, 9).Alpha(0).Rotated(360));
+        .Keys(Ease(SlateThrownAt, 32).At(189, 106).Sized(16, 9).Alpha(0).Rotated(360));
 
     private Element Set() => Picture(RESGAME_IMG.EFFECT_BG01, Centre(), 1, 214, 100).As(out set_)[
         Area(14, 19, 134, 55).Hidden().As(out sparks_)[
@@ -150,10 +156,10 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     /// <summary>Two icons leap from the worker and come down on the cast, or tumble to the floor when the take falls flat.</summary>
     private Element Ideas() => Clip(50, 18, 160, 80)[
         Idea(122, 34).Keys(
-            Ease(64, 70).At(123, -17), Hold(78).At(18, -18), Ease(79, 85).At(18, 20), Hold(100).At(122, -21), Ease(101, 115).At(140, 53).Rotated(360)),
-        Sprite(RESGAME_SEB.MAKINGMOVIEHITEFFECT, 16, 17).AtFrame(3).Hidden().Keys(Hold(80, 91)),
+            Ease(64, 70).At(123, -17), Hold(78).At(18, -18), Ease(79, 85).At(18, 20 - HitLift), Hold(100).At(122, -21), Ease(101, 115).At(140, 53).Rotated(360)),
+        Sprite(RESGAME_SEB.MAKINGMOVIEHITEFFECT, 16, 17 - HitLift).AtFrame(3).Hidden().Keys(Hold(80, 91)),
         Idea(125, 36).Keys(
-            Ease(49, 60).At(122, -55), Hold(72).At(19, -19), Ease(73, 79).At(19, 16), Hold(106).At(125, -20), Ease(107, 121).At(104, 54).Rotated(360))];
+            Ease(49, 60).At(122, -55), Hold(72).At(19, -19), Ease(73, 79).At(19, 16 - HitLift), Hold(106).At(125, -20), Ease(107, 121).At(104, 54).Rotated(360))];
 
     private PictureElement Idea(int x, int y) => Picture(RESGAME_IMG.ICON_MAKING_MOVIE, x, y, StepIconSize, StepIconSize).Cell(() => (iconU_, iconV_)).Hidden();
 
@@ -187,13 +193,19 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     /// <summary>
     /// Whether the part of a parameter's cell from left to right is clear of the slate. No place in the window is clear of faces and
     /// words for it, so while it stands clapping over the list, what it stands over waits for it to be thrown and only then comes in,
-    /// rather than peeking out in pieces round its stick.
+    /// rather than peeking out in pieces round its stick. As it slides in, what it has reached gives way to it too: passing over the
+    /// digits, it showed them in pieces through its board's edges.
     /// </summary>
     private bool IsClearOfSlate(int row, int left, int right)
     {
         var x = ParamsX + row % 2 * ParamCellWidth;
-        var isResting = currentTimeLineFrameId_ is >= SlateRestsFrom and < SlateThrownAt;
-        return !isResting || x + right <= SlateX + 1 || x + left >= SlateX + SlateInkWidth - 1;
+        if (currentTimeLineFrameId_ is < SlateInFrom or >= SlateThrownAt)
+        {
+            return true;
+        }
+
+        var slateX = Pose.Of(slate_, currentTimeLineFrameId_).X;
+        return x + right <= slateX + 1 || x + left >= slateX + SlateInkWidth - 1;
     }
 
     private Element Params() => Area(Centre(), Bottom(-2), 2 * ParamCellWidth, 6 * ParamCellHeight)[
@@ -213,7 +225,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         Ability("技術 <0>", () => skill_, 12),
         Ability("才能 <0>", () => talent_, 23)];
 
-    private Element Slate() => Sprite(RESGAME_SEB.CLAPPERBOARD, 266, 128).Hidden().Keys(Ease(9, SlateRestsFrom - 1).AtX(SlateX), Hold(SlateRestsFrom, 18).AtX(SlateX), Hold(19, SlateThrownAt - 1).AtX(SlateX).Frame(1))[
+    private Element Slate() => Sprite(RESGAME_SEB.CLAPPERBOARD, 266, 128).Hidden().As(out slate_).Keys(Ease(SlateInFrom, SlateRestsFrom - 1).AtX(SlateX), Hold(SlateRestsFrom, 18).AtX(SlateX), Hold(19, SlateThrownAt - 1).AtX(SlateX).Frame(1))[
         Text("タイトル", 6, 15, size: 12, Ink.White).Fit(30),
         Text("テイク", 7, 32, size: 12, Ink.White).Fit(24),
         Text("シーン", 8, 64, size: 12, Ink.White).Fit(30),

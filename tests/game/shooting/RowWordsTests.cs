@@ -1,0 +1,50 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Film.MovieDataMine;
+using static Glimmerfold.Playtest.Fixtures;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>Like words in the rows of the film's screens stand at one size: none shrinks to fit where the rows beside it keep theirs.</summary>
+public sealed class RowWordsTests
+{
+    /// <summary>
+    /// The experience list with an actress, the staff, a name of a dozen letters and a person at level 10: the role, the name and the
+    /// English level stand at the size they are written in, where each shrank and in play stood below their peers in the rows beside them.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("ja", 720, 1280)]
+    public void The_experience_rows_words_keep_one_size(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var shot = Shot.Of(
+                _ =>
+                {
+                    var film = FilmBefore();
+                    var actress = SubFormActorListSelectSub.AvailableActors().First(person => person.IsWoman);
+                    film.charaIdActor_[ActorType.LEAD_ACTOR1] = actress.Id;
+                    var people = film.GetCharaInfos();
+                    people[1].name = "Marge Muffin" + Pelko.Text.Language.Verbatim;
+                    people[2].level = 9;
+                    return new SubFormExpGetSub(film, []);
+                },
+                after: 50);
+            var (_, items) = Still.Take(shot, language, width, height);
+            var texts = items.Where(item => item.Kind == ItemKind.Text && item.Element.StartsWith("SubFormExpGetSub.Text#", StringComparison.Ordinal)).ToList();
+            // The list's own caption, "EXP", is written at the size of the role and the name, and a unit above the level's.
+            var written = texts.Single(item => item.Text is "EXP" or "EXP獲得").Size;
+            // The Japanese level is longer than any room beside the gauge, and shrinks in every row alike.
+            string[] rows = language == "ja" ? ["Text#5[", "Text#6["] : ["Text#5[", "Text#6[", "Text#8["];
+            var shrunk = texts.Where(item => rows.Any(row => item.Element.Contains(row, StringComparison.Ordinal))).ToList();
+            if (shrunk.Count < (language == "ja" ? 10 : 15))
+            {
+                return $"{shrunk.Count} words of the rows drawn";
+            }
+
+            return string.Join("\n", shrunk.Where(item => item.Size < (item.Element.Contains("Text#8[", StringComparison.Ordinal) ? written * 9 / 10 : written))
+                .Select(item => $"\"{item.Text}\" at {item.Size} px, written at {written} px"));
+        }));
+}
