@@ -243,6 +243,9 @@ public static partial class Detectors
     /// <summary>What a mark over a head on the lot is recorded as.</summary>
     public const string LotMarkName = "SelectForm.Mark";
 
+    /// <summary>The ring where a press went down, a pressed button's glow, and money or a gem flying to its counter.</summary>
+    public const string TouchRingName = "TouchRing", PressGlowName = "PressGlow", FlyingPointName = "FlyingPoint";
+
     /// <summary>
     /// Two of the marks that the lot hangs over its people's heads, as a crowd's scouting marks before a studio, whose pictures meet:
     /// stacked over each other, the later hides the earlier's picture, and neither reads as the mark of its own head.

@@ -340,6 +340,9 @@ public static partial class Detectors
         var pictures = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && !item.IsChrome && !item.IsWorld && !item.IsSliding && !item.IsFlash
             && !item.ZoomsWithLot && Visible(item) && !IsBackdrop(scene, item)).ToList();
         var reported = new HashSet<(string, string)>();
+        // A frame drawn in pieces, as the key focus's corners, holds what lies inside all its pieces together.
+        var frames = pictures.GroupBy(item => item.Owner).Where(group => group.Count() > 1)
+            .ToDictionary(group => group.Key, group => group.Select(Inked).Aggregate((a, b) => new DrawnArea(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom))));
         foreach (var cover in pictures)
         {
             foreach (var under in pictures.Where(item => item.Order < cover.Order && item.Screen == cover.Screen && item.IsIcon))
@@ -347,6 +350,7 @@ public static partial class Detectors
                 if (under.Owner == cover.Owner || under.Backgrounds.Contains(cover.Owner) || cover.Backgrounds.Contains(under.Owner) || cover.IsOverHead || cover.IsPointer
                     || (cover.InRow is not null && cover.InRow == under.InRow)
                     || Holds(VisiblePart(cover), Inked(under)) || Holds(VisiblePart(under), Inked(cover)) || !Hides(cover, under, Touch(scene.UnitPixels))
+                    || (frames.TryGetValue(cover.Owner, out var frame) && Holds(frame, Inked(under)))
                     || scene.Items.Any(item => item.Kind == ItemKind.Picture && item.Order > under.Order && item.Order < cover.Order && item.IsOpaque && IsBackdrop(scene, item)))
                 {
                     continue;

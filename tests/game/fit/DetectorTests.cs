@@ -68,6 +68,8 @@ public sealed class DetectorTests
     [InlineData("over-head", false)]
     [InlineData("shower-between", false)]
     [InlineData("shower-on", true)]
+    [InlineData("corners-around", false)]
+    [InlineData("corners-beside", true)]
     public void A_picture_may_not_run_into_an_icon_of_its_own_screen(string how, bool found)
     {
         var star = Figure("star", 264, 93);
@@ -86,9 +88,16 @@ public sealed class DetectorTests
             // What the logic draws by itself, as coins flying to their counters, hides only where one of them lies, not all that they span.
             "shower-between" => [star, cover with { Area = new(300, 40, 500, 200), Pieces = [new(300, 40, 372, 80), new(428, 128, 500, 200)] }],
             "shower-on" => [star, cover with { Area = new(300, 40, 500, 200), Pieces = [new(300, 100, 372, 172), new(428, 128, 500, 200)] }],
+            // The key focus's corners, drawn piece by piece, around the star and one laid on its corner; then around the star's neighbour.
+            "corners-around" => [star, .. Corners(258, 87, 342, 171)],
+            "corners-beside" => [star, .. Corners(320, 87, 404, 171)],
             _ => [star, cover],
         };
         Assert.Equal(found, Detectors.Stacked(Scene(items)).Any());
+
+        Item[] Corners(float left, float top, float right, float bottom) =>
+            [.. from corner in new (float X, float Y)[] { (left, top), (right - 16, top), (left, bottom - 16), (right - 16, bottom - 16) }
+                select new Item(ItemKind.Picture, "marks", "Dialog.FocusMarks", new(corner.X, corner.Y, corner.X + 16, corner.Y + 16), Order: 3) { IsFigure = true, Screen = "dialog" }];
     }
 
     /// <summary>Words under a balloon popping over a person's head, or under a shower whose pieces all miss them, are not printed over.</summary>

@@ -145,6 +145,77 @@ public sealed class MendedCoverTests
     }));
 
     /// <summary>
+    /// The ring where a press went down and a gem flying to its counter are heard as what they are, each an element of its own that
+    /// the checks judge as the pointer's mark and a mark in flight, not as pictures of no element.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    public void Press_rings_and_flying_points_are_heard(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var pressed = new Shot(nameof(SubFormMenuSub), game =>
+        {
+            var menu = game.StartNewGame().Open(new SubFormMenuSub(), 90);
+            var banner = menu.Elements.OfType<PictureElement>().Where(element => element.Button is not null).MaxBy(element => element.Box.Width)!.Box;
+            game.ClickAt(banner.X + (banner.Width / 2), banner.Y + (banner.Height / 2));
+        });
+        var flying = new Shot(nameof(SelectForm), game =>
+        {
+            game.StartNewGame().Step(30);
+            var town = Fixtures.Town;
+            town.AddResearchPointIcon(5, 5, ResearchPointIcon.FRAME_ID.RESERCH, new Vector2D(200, 100), town.statusBarRight.GetResearchIconPos());
+            game.Step(8);
+        });
+        var scene = FitShot.Scenes(pressed, language, width, height).Single();
+        scene = scene with { Items = [.. scene.Items, .. FitShot.Scenes(flying, language, width, height).Single().Items] };
+        var faults = new List<string>();
+        foreach (var (name, isRight) in new (string, Func<Item, bool>)[]
+        {
+            (Detectors.TouchRingName, item => item.IsPointer),
+            (Detectors.FlyingPointName, item => item.IsMark),
+        })
+        {
+            var heard = scene.Items.Where(item => item.Element == name).ToList();
+            if (heard.Count == 0 || !heard.All(isRight))
+            {
+                faults.Add($"{name}: {heard.Count} heard, as {string.Join(", ", heard.Select(item => $"pointer {item.IsPointer} flash {item.IsFlash} mark {item.IsMark}"))}");
+            }
+        }
+
+        return string.Join("\n", faults);
+    }));
+
+    /// <summary>
+    /// The key focus's marks around what touches the window's edge, as the menu's banner at its top, keep inside the window
+    /// rather than be cut there.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1660, 960)]
+    [InlineData("en", 700, 700)]
+    public void The_focus_marks_stay_inside_the_window(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var shot = new Shot(nameof(SubFormMenuSub), game =>
+        {
+            var menu = game.StartNewGame().Open(new SubFormMenuSub(), 90);
+            for (var move = 0; move < 12 && (move == 0 || menu.KeyFocus_.RectFocus is not { Y: <= 2 }); move++)
+            {
+                game.Press(KeyCode.Up);
+                game.Step(10);
+            }
+
+            game.Step(2);
+        });
+        var scene = FitShot.Scenes(shot, language, width, height).Single();
+        var marks = scene.Items.Where(item => item.Element == $"{nameof(SubFormMenuSub)}.FocusMarks").ToList();
+        Assert.NotEmpty(marks);
+        return string.Join("\n", from mark in marks
+                                 let ink = mark.Ink ?? mark.Area
+                                 where ink.Top < scene.Window.Top - 0.5f || ink.Bottom > scene.Window.Bottom + 0.5f || ink.Left < scene.Window.Left - 0.5f || ink.Right > scene.Window.Right + 0.5f
+                                 select $"a mark at {ink}, the window {scene.Window}");
+    }));
+
+    /// <summary>
     /// The lot's side buttons come back each time a screen closes over it: they fade in at their places, one after another, and at
     /// no frame of their coming is any of them, its name or its count drawn past the window's edge.
     /// </summary>

@@ -444,6 +444,48 @@ public sealed class LotViewTests
     });
 
     /// <summary>
+    /// An empty slot's plate whose place lies across the foot of a status plate at the window's top, where only its first letters
+    /// showed, hangs just below the status plates instead, whole and still over its slot.
+    /// </summary>
+    [Theory]
+    [InlineData("left")]
+    [InlineData("right")]
+    public void An_empty_slots_plate_under_a_status_plate_hangs_below_it(string side) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        ElementBox cover = InLot(side == "left" ? StatusBarLeft.Plate : StatusBarRight.Plate);
+        int x = Town.GetBuildingX(1, SelectForm.EXPANSION_POS_TYPE.TOWN);
+        // The slot's centre under the middle of the status plate, and the plate's home, 80 above the ground and 24 tall, across its foot.
+        int centre = cover.X + (cover.Width / 2);
+        int ground = cover.Bottom + 80 + 6;
+        Town.SetCameraPosition(centre - x - AppData.VIEW_X, ground - AppData.VIEW_Y - Town.GetBuildingY());
+        game.Step(2);
+        (centre, ground) = (x + Town.camX + AppData.VIEW_X, Town.camY + AppData.VIEW_Y + Town.GetBuildingY());
+        var home = new ElementBox(centre - (BuildExplain.Width / 2), ground - 80 - BuildExplain.Height, BuildExplain.Width, BuildExplain.Height);
+        Assert.False(home.Within(cover).IsEmpty, $"the plate's home {home} is not under the status plate {cover}");
+        var heard = new LotPictures();
+        Graphics.Listener = heard;
+        try
+        {
+            game.Step();
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        var plate = heard.Pictures.Where(picture => picture.Owner is Element { Screen: BuildExplain }).Select(picture => picture.Area).ToList();
+        Assert.NotEmpty(plate);
+        // The window's pixels to the lot's units, from the plate's own height.
+        float unit = plate[0].Height / BuildExplain.Height;
+        var (left, top) = (plate[0].Left / unit, plate[0].Top / unit);
+        var foot = Math.Max(InLot(StatusBarLeft.Plate).Bottom, InLot(StatusBarRight.Plate).Bottom);
+        Assert.InRange(top, foot - 1, foot + 1);
+        // It keeps its place across the slot, slid only as any plate slides beside the side buttons.
+        Assert.InRange(left, home.X - 20, home.X + 1);
+    });
+
+    /// <summary>
     /// A balloon's frame on a line that what stays on top at the window's sides reaches across keeps beside it: the status plates
     /// at the upper corners, and the rank-up banner, wider than the side buttons under it, while a new rank is offered.
     /// </summary>

@@ -45,6 +45,7 @@ public sealed class ButtonEffectManager
         {
             try
             {
+                using var heard = Graphics.Listen(effect);
                 effect.Draw(g);
             }
             catch (Exception error)

@@ -37,6 +37,10 @@ public class EffectSelect(RESFORMEDITOR_IMG imgId, bool isUseAnim) : MyFormEdito
         var top = y - plusSize_ - Corner / 2;
         var right = x + width + plusSize_ - Corner / 2;
         var bottom = y + height + plusSize_ - Corner / 2;
+        // Around what touches the window's edge, as the menu's banner at its top, the marks keep inside it rather than be cut there.
+        var view = GameView.GetInstance();
+        (left, top) = (Math.Max(left, 0), Math.Max(top, 0));
+        (right, bottom) = (Math.Max(left, Math.Min(right, view.GetGameWidth() - Corner)), Math.Max(top, Math.Min(bottom, view.GetGameHeight() - Corner)));
         var across = right - left - Corner;
         var down = bottom - top - Corner;
 

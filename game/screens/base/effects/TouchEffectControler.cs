@@ -40,12 +40,14 @@ public sealed class TouchEffectControler
             var (alpha, scale) = RippleAt(ripple.Frame);
             var width = (int)(scale * image.Width);
             var height = (int)(scale * image.Height);
+            using var heard = Graphics.Listen(ripple);
             using var blend = g.Blend(alpha);
             g.DrawScaledImage(image, ripple.Centre.x - width / 2, ripple.Centre.y - height / 2, width, height, 0, 0, image.Width, image.Height);
         }
     }
 
-    private sealed record Ripple(Pos Centre)
+    /// <summary>A ring spreading from where the pointer went down.</summary>
+    public sealed record Ripple(Pos Centre)
     {
         public int Frame { get; set; }
     }

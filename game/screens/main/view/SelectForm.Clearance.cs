@@ -85,6 +85,8 @@ public sealed partial class SelectForm
         (rowHomesBefore_, rowHomes_) = (rowHomes_, rowHomesBefore_);
         rowHomes_.Clear();
         townSlotSpans_.Clear();
+        rowsShown_.Clear();
+        rowBoxes_.Clear();
         if (IsEnableControl && !Captured && IsTopForm())
         {
             MainScreen_.AddPanelsOverLot(panels_);

@@ -82,6 +82,7 @@ public sealed partial class SelectForm
 
         foreach (ResearchPointIcon icon in listResearchPointIcon_)
         {
+            using var heard = Graphics.Listen(icon);
             icon.Draw(g, 0, 0);
         }
 

@@ -107,6 +107,8 @@ public sealed partial class SelectForm
     /// <summary>The plate hangs from its slot but, once any of it is in view, slides to show whole beside the side buttons and the town's panels.</summary>
     private void DrawExplanation(Graphics g, BuildExplain.TimeLineEventId subject, int x, int y, int? room = null)
     {
+        // Lowered off its written place where a status plate would cover its words.
+        y = PlateFoot(x, y, room);
         if (CheckViewAreaX(x - HalfPlate, BuildExplain.Width))
         {
             int home = PlateCentre(x, room) - HalfPlate;
@@ -125,6 +127,21 @@ public sealed partial class SelectForm
     }
 
     /// <summary>
+    /// Where the plate hanging from (x, y) has its foot: one whose place would lie under a status plate at the window's top, where
+    /// a player read only its first letters, hangs just below the plates instead, still over its own slot.
+    /// </summary>
+    private int PlateFoot(int x, int y, int? room)
+    {
+        if (!LiesUnderPlates(PlateCentre(x, room) - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y))
+        {
+            return y;
+        }
+
+        int below = (Math.Max(StatusBarLeft.Plate.Bottom, StatusBarRight.Plate.Bottom) * 100 + Scale - 1) / Scale;
+        return Math.Max(y, below + BuildExplain.Height);
+    }
+
+    /// <summary>
     /// Where a plate hanging from (x, y) starts once it has slid as far as its slot lets it to stand clear of the side buttons
     /// and the town's panels, keeping inside the view. Null when it cannot.
     /// </summary>
@@ -133,7 +150,7 @@ public sealed partial class SelectForm
         int right = GetGameWidth() - MainScreen.SideButtons.Width * 100 / Scale;
         int start = PlateCentre(x, room);
         var (lowest, highest) = room is { } most ? (Math.Max(HalfPlate, x - most), Math.Min(right - HalfPlate, x + most)) : (HalfPlate, right - HalfPlate);
-        return SlidClear(start - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y, Math.Min(start, lowest) - HalfPlate, Math.Max(start, highest) - HalfPlate);
+        return SlidClear(start - HalfPlate, BuildExplain.Width, y - BuildExplain.Height, y, Math.Min(start, lowest) - HalfPlate, Math.Max(start, highest) - HalfPlate, besidePlates: true);
     }
 
     /// <summary>
@@ -274,6 +291,10 @@ public sealed partial class SelectForm
         if (!isCovered && !(isSelected && building.IsOnBuild()) && RowTop(building, place) is var rowTop && rowTop < WindowFoot)
         {
             DrawBuildingButton(g, place.x, rowTop, building, isSelected);
+            if (rowsShown_.TryGetValue(building.buildingNumber, out int shown))
+            {
+                rowBoxes_[building.buildingNumber] = new ElementBox(shown, rowTop - place.y, IconRowWidth, ButtonRowHeight);
+            }
         }
 
         if (isBesideOwnPanel)
@@ -430,6 +451,8 @@ public sealed partial class SelectForm
             return;
         }
 
+        rowsShown_[building.buildingNumber] = shown;
+
         switch (type)
         {
             case BuildingType.STUDIO:
@@ -494,7 +517,7 @@ public sealed partial class SelectForm
         bool isEmpty = BuildingIn(slot, strip) is null && LocationIn(slot, strip) is null;
         int height = SlotHeight;
         var (left, right) = (place.x - width / 2, place.x + width / 2);
-        if (isEmpty && PlateLeft(place.x, place.y + ExplanationDrop, PlateRoom(strip)) is { } plateLeft)
+        if (isEmpty && PlateLeft(place.x, PlateFoot(place.x, place.y + ExplanationDrop, PlateRoom(strip)), PlateRoom(strip)) is { } plateLeft)
         {
             // The plate is wider than the slot and slides, so the slot answers wherever its plate is drawn.
             (left, right) = (Math.Min(left, plateLeft - SlotRim), Math.Max(right, plateLeft + BuildExplain.Width + SlotRim));
@@ -521,8 +544,20 @@ public sealed partial class SelectForm
 
         BuildingType type = Data.buildingData[building.id].BuildingType;
         int left = type is BuildingType.STUDIO ? place.x - IconRowWidth / 2 : place.x - ShopRowLeft;
+        // A row slid beside a panel answers where it is drawn, not at its home.
+        if (rowsShown_.TryGetValue(building.buildingNumber, out int shown))
+        {
+            left = shown;
+        }
+
         AddTouchListExScale(Key.STATE.LIST, left, RowTop(building, place), IconRowWidth, ButtonRowHeight, SelectionValue(slot, strip), SlotRegion, scale_);
     }
+
+    /// <summary>Where each building's row of buttons stood when last drawn, across the lot and down from its slot's line, by its slot.</summary>
+    private readonly Dictionary<int, ElementBox> rowBoxes_ = [];
+
+    /// <summary>Where each building's row of buttons was last drawn across the lot, slid or not, by its slot.</summary>
+    private readonly Dictionary<int, int> rowsShown_ = [];
 
     /// <summary>Where each plot's touch region stood across the lot when last drawn, its plate's reach included, before its rim.</summary>
     private readonly Dictionary<int, (int Left, int Right)> townSlotSpans_ = [];

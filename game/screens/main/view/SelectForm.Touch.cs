@@ -184,6 +184,8 @@ public sealed partial class SelectForm
 
         int x = screenX * 100 / Scale;
         int y = screenY * 100 / Scale - PlaceOf(slot, EXPANSION_POS_TYPE.TOWN).y;
-        return x > span.Left + SlotRim && x < span.Right - SlotRim && y > SlotRim - SlotHeight && y < -SlotRim;
+        // A row slid beside a panel lies away from its slot's middle, and a tap on it keeps its building chosen all the same.
+        return (x > span.Left + SlotRim && x < span.Right - SlotRim && y > SlotRim - SlotHeight && y < -SlotRim)
+            || (rowBoxes_.TryGetValue(slot, out ElementBox row) && x > row.X + SlotRim && x < row.Right - SlotRim && y > row.Y + SlotRim && y < row.Bottom - SlotRim);
     }
 }
