@@ -94,7 +94,7 @@ public static partial class Bands
                 var (width, height) = ((int)MathF.Ceiling(wanted_.Width / unit), (int)MathF.Ceiling(wanted_.Height / unit));
                 foreach (PixelRect band in bands[..Around(area, width, height, bands)])
                 {
-                    DrawBand(g, Reaching(band, area), area, 100, sky);
+                    DrawBand(g, Reaching(band, area), area, 100, sky, Look.Lot, null);
                 }
             }
             finally

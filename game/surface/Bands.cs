@@ -41,8 +41,16 @@ public static partial class Bands
     private static ImageRef? keptWallpaper_;
     private static bool isLotBlurred_;
 
+    /// <summary>A backdrop still fading in over the lot, which shows through it: the margins lay it over the lot at its opacity.</summary>
+    private static Look fadingIn_;
+    private static int fadingAlpha_;
+    private static ImageRef? fadingWallpaper_;
+
     /// <summary>The backdrop that the frame drew last, over which the margins are carried on.</summary>
     public static Look Showing => look_;
+
+    /// <summary>The backdrop fading in over the lot in this frame, and its opacity; none when nothing is.</summary>
+    public static (Look Look, int Alpha) FadingIn => (fadingIn_, fadingAlpha_);
 
     /// <summary>The margins' parts of the window, in pixels, around an area that it does not fill: none when it does.</summary>
     public static IEnumerable<PixelRect> Around(PixelRect area, int width, int height)
@@ -78,6 +86,7 @@ public static partial class Bands
     /// </summary>
     public static void BeginFrame()
     {
+        BeginGoingOn();
         if (look_ != Look.None)
         {
             (kept_, keptWallpaper_) = (look_, wallpaper_);
@@ -87,14 +96,28 @@ public static partial class Bands
         veilCount_ = 0;
         wallpaper_ = null;
         isLotBlurred_ = false;
+        (fadingIn_, fadingAlpha_, fadingWallpaper_) = (Look.None, 0, null);
     }
 
     /// <summary>A backdrop that covers the game area, drawn at this opacity. What is drawn over it later wins.</summary>
     public static void NoteBackdrop(Look look, int alpha = Full)
     {
-        if (look != Look.None && alpha >= MostlyOpaque)
+        if (look == Look.None || alpha <= 0)
+        {
+            return;
+        }
+
+        // Over the lot, a backdrop less than opaque lets the lot show through until it is all there, as a shoot's drape fading in.
+        if (look_ == Look.Lot && look != Look.Lot && alpha < Full)
+        {
+            (fadingIn_, fadingAlpha_, fadingWallpaper_) = (look, alpha, null);
+            goingOnCount_ = 0;
+        }
+        else if (alpha >= MostlyOpaque)
         {
             (look_, veilCount_, wallpaper_, isLotBlurred_) = (look, 0, null, false);
+            (fadingIn_, fadingAlpha_, fadingWallpaper_) = (Look.None, 0, null);
+            goingOnCount_ = 0;
         }
     }
 
@@ -112,6 +135,11 @@ public static partial class Bands
         if (look == Look.Wallpaper && look_ == Look.Wallpaper)
         {
             wallpaper_ = image;
+        }
+
+        if (look == Look.Wallpaper && fadingIn_ == Look.Wallpaper)
+        {
+            fadingWallpaper_ = image;
         }
     }
 
@@ -137,9 +165,11 @@ public static partial class Bands
     /// <summary>Draws the margins around the view, the graphics at the window's pixels with no render rectangle.</summary>
     public static void Draw(Graphics g, PixelRect area, int width, int height, float scaleRatio)
     {
+        ReadOnlySpan<GoingOn> goingOn = goingOn_.AsSpan(0, goingOnCount_);
         if (look_ == Look.None)
         {
             (look_, wallpaper_) = (kept_, keptWallpaper_);
+            goingOn = keptGoingOn_.AsSpan(0, keptGoingOnCount_);
         }
 
         if (look_ == Look.None || scaleRatio <= 0)
@@ -168,9 +198,16 @@ public static partial class Bands
                 }
                 else
                 {
-                    DrawBand(g, band, area, scaleRatio, sky);
+                    DrawBand(g, band, area, scaleRatio, sky, look_, wallpaper_);
                 }
 
+                if (fadingIn_ != Look.None)
+                {
+                    using var fading = g.Blend(fadingAlpha_);
+                    DrawBand(g, band, area, scaleRatio, sky, fadingIn_, fadingWallpaper_);
+                }
+
+                DrawGoingOn(g, band, goingOn);
                 g.Scale(100);
                 g.SetRenderRect(band.X, band.Y, band.Width, band.Height);
                 for (int index = 0; index < veilCount_; index++)
@@ -195,13 +232,13 @@ public static partial class Bands
     /// One margin, its tiles laid on the grid of the area's top left corner so that they meet the screen where it ends. The
     /// theater's floor and the lot's lawn lie below, their sky and velvet above; beside, the lot carries its sky down to its lawn.
     /// </summary>
-    internal static void DrawBand(Graphics g, PixelRect band, PixelRect area, float scaleRatio, int sky)
+    internal static void DrawBand(Graphics g, PixelRect band, PixelRect area, float scaleRatio, int sky, Look look, ImageRef? wallpaper)
     {
         g.Scale(100);
         g.SetRenderRect(band.X, band.Y, band.Width, band.Height);
         bool isAbove = band.Y + band.Height <= area.Y;
         bool isBelow = band.Y >= area.Y + area.Height;
-        if (look_ == Look.Lot && isAbove)
+        if (look == Look.Lot && isAbove)
         {
             g.SetColor(sky);
             g.FillRect(0, 0, band.Width, band.Height);
@@ -211,7 +248,7 @@ public static partial class Bands
         float unit = scaleRatio / 100;
         var (left, top) = ((area.X - band.X) / unit, (area.Y - band.Y) / unit);
         var (across, down) = (band.Width / unit, band.Height / unit);
-        switch (look_)
+        switch (look)
         {
             case Look.Theater:
                 Tile(g, Res.GetImage(isBelow ? RESCOM_IMG.BAND_BOARDS : RESCOM_IMG.BAND_VELVET), left, top, across, 0, down);
@@ -220,7 +257,7 @@ public static partial class Bands
                 Tile(g, Res.GetImage(RESCOM_IMG.BAND_DRAPE), left, top, across, 0, down);
                 break;
             case Look.Wallpaper:
-                Tile(g, wallpaper_?.Image, left, top, across, 0, down);
+                Tile(g, wallpaper?.Image, left, top, across, 0, down);
                 break;
             case Look.Lot when isAbove || isBelow:
                 Tile(g, Res.GetImage(isBelow ? RESCOM_IMG.BAND_LAWN : RESCOM_IMG.BAND_CLOUDS), left, top, across, 0, down);

@@ -3,7 +3,7 @@ using Glimmerfold.Playtest;
 namespace Glimmerfold.Tests;
 
 /// <summary>The first week's screen, as a player reads it.</summary>
-public sealed class FirstWeekTests
+public sealed partial class FirstWeekTests
 {
     /// <summary>The first week's total stands on its label's line: four units higher, it read as apart from "First Week".</summary>
     [Theory]
@@ -24,4 +24,35 @@ public sealed class FirstWeekTests
         });
         Assert.InRange(apart, 0, unit);
     }
+
+    /// <summary>
+    /// As the street fills, theater after theater, each audience figure and each chain's name leave the middle of their building in
+    /// sight: the palace's dome and the star's mast stand as high as any, and at their old height the figures lay across them.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    [InlineData("en", 900, 900)]
+    public void Each_theaters_figures_leave_its_building_in_sight(string language, int width, int height)
+    {
+        var (chains, covers) = Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ => new SubFormReleaseSub(FilmInEveryHomeTheater()), "-filling", after: 1).Strip(frames: 18, interval: 16);
+            var scenes = FitShot.Scenes(shot, language, width, height);
+            var names = scenes.SelectMany(scene => scene.Items).Where(item => item.Kind == ItemKind.Text && item.ListRow is not null && ChainLabel().IsMatch(item.Text))
+                .Select(item => item.Text).Distinct(StringComparer.Ordinal).Count();
+            return (names, scenes.SelectMany(Detectors.OverPictureMiddles).Select(found => $"{found.Element}: {found.Detail}").Distinct(StringComparer.Ordinal).ToList());
+        });
+        Assert.True(chains >= 6, $"only {chains} chains' names were seen as the street filled");
+        Assert.Empty(covers);
+    }
+
+    private static MovieDataMine FilmInEveryHomeTheater()
+    {
+        Fixtures.OpenAllTheaters();
+        return Fixtures.ReleasedFilm(parameters: 700);
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"( x\d+|\d+館)$")]
+    private static partial System.Text.RegularExpressions.Regex ChainLabel();
 }

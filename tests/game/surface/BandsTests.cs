@@ -22,21 +22,26 @@ public sealed class BandsTests
         Assert.Equal((long)width * height, found.Sum(band => (long)band.Width * band.Height) + ((long)view.Width * view.Height));
     }
 
-    public static TheoryData<string, Action, Bands.Look> Frames => new()
+    public static TheoryData<string, Action, Bands.Look, Bands.Look> Frames => new()
     {
-        { "the lot alone", () => Bands.NoteLot(isBlurred: false), Bands.Look.Lot },
-        { "a hall over the lot", () => { Bands.NoteLot(isBlurred: false); Bands.NoteBackdrop(RESGAME_IMG.CURTAIN00, isTiled: false, alpha: 255); }, Bands.Look.Theater },
-        { "a papered wall", () => Bands.NoteBackdrop(RESGAME_IMG.SCORE_BG, isTiled: true, alpha: 255), Bands.Look.Wallpaper },
-        { "a drape only fading in", () => { Bands.NoteLot(isBlurred: false); Bands.NoteBackdrop(RESGAME_IMG.SCREENEND_WIDTH, isTiled: false, alpha: 60); }, Bands.Look.Lot },
-        { "a picture over the screen that is no backdrop", () => { Bands.NoteLot(isBlurred: false); Bands.NoteBackdrop(RESGAME_IMG.CLAPPERBOARD, isTiled: false, alpha: 255); }, Bands.Look.Lot },
+        { "the lot alone", () => Bands.NoteLot(isBlurred: false), Bands.Look.Lot, Bands.Look.None },
+        { "a hall over the lot", () => { Bands.NoteLot(isBlurred: false); Bands.NoteBackdrop(RESGAME_IMG.CURTAIN00, isTiled: false, alpha: 255); }, Bands.Look.Theater, Bands.Look.None },
+        { "a papered wall", () => Bands.NoteBackdrop(RESGAME_IMG.SCORE_BG, isTiled: true, alpha: 255), Bands.Look.Wallpaper, Bands.Look.None },
+        { "a drape only fading in", () => { Bands.NoteLot(isBlurred: false); Bands.NoteBackdrop(RESGAME_IMG.SCREENEND_WIDTH, isTiled: false, alpha: 60); }, Bands.Look.Lot, Bands.Look.Drape },
+
+        // The lot still shows through a drape nearly in, in the area, and so in the margins too: laid over them opaque, it stood sharp beside the blurred lot.
+        { "a drape nearly in", () => { Bands.NoteLot(isBlurred: true); Bands.NoteBackdrop(RESGAME_IMG.SCREENEND_WIDTH, isTiled: false, alpha: 200); }, Bands.Look.Lot, Bands.Look.Drape },
+        { "a hall come in whole", () => { Bands.NoteLot(isBlurred: false); Bands.NoteBackdrop(RESGAME_IMG.CURTAIN00, isTiled: false, alpha: 100); Bands.NoteBackdrop(RESGAME_IMG.CURTAIN00, isTiled: false, alpha: 255); }, Bands.Look.Theater, Bands.Look.None },
+        { "a picture over the screen that is no backdrop", () => { Bands.NoteLot(isBlurred: false); Bands.NoteBackdrop(RESGAME_IMG.CLAPPERBOARD, isTiled: false, alpha: 255); }, Bands.Look.Lot, Bands.Look.None },
     };
 
     [Theory]
     [MemberData(nameof(Frames))]
-    public void The_margins_carry_on_the_last_backdrop_drawn(string name, Action frame, Bands.Look look)
+    public void The_margins_carry_on_the_last_backdrop_drawn(string name, Action frame, Bands.Look look, Bands.Look fadingIn)
     {
         Bands.BeginFrame();
         frame();
         Assert.True(look == Bands.Showing, name);
+        Assert.True(fadingIn == Bands.FadingIn.Look, name);
     }
 }

@@ -95,6 +95,12 @@ public class Element
 
     public bool FadesChildren { get; set; }
 
+    /// <summary>
+    /// A picture or a fill that goes on into the window's margins where it reaches past the game area, as a stage taller than the
+    /// area: the margins draw it again over their backdrop. It carries no words and takes no touch there.
+    /// </summary>
+    public bool GoesIntoMargins { get; set; }
+
     /// <summary>Adds its light to what lies below it instead of covering it.</summary>
     public bool AddsLight { get; set; }
 
@@ -252,6 +258,11 @@ public class Element
             {
                 NoteOverScreen(alpha);
             }
+
+            if (GoesIntoMargins)
+            {
+                Bands.NoteGoingOn(g, this, pose, appearance.Apply(box), alpha);
+            }
         }
 
         Button?.Offer(this, context, pose, TouchBox(g, pose, box));
@@ -274,6 +285,13 @@ public class Element
         {
             DrawChildren(inside, pose);
         }
+    }
+
+    /// <summary>Paints the element as it was last drawn, at that opacity: the margins carry it on past the game area.</summary>
+    internal void PaintAgain(Graphics g, in Pose pose, ElementBox box, int alpha)
+    {
+        using var blend = AddsLight ? g.Lighten(alpha) : Darkens ? g.Darken(alpha) : g.Blend(alpha);
+        PaintTurned(g, pose, box);
     }
 
     private void PaintTurned(Graphics g, in Pose pose, ElementBox box)

@@ -56,6 +56,9 @@ public static class ElementSettings
 
         public T Clipped() => element.Set(e => e.ClipsChildren = true);
 
+        /// <summary>Goes on into the window's margins where it reaches past the game area: only a picture or a fill, no words and no button.</summary>
+        public T IntoMargins() => element.Set(e => e.GoesIntoMargins = true);
+
         public T ClippedImages() => element.Set(e => e.ClipsChildImages = true);
 
         public T TurnsAbout(int x, int y) => element.Set(e => e.Pivot = new Pos(x, y));

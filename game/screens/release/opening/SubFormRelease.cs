@@ -75,7 +75,8 @@ public class SubFormRelease : LayoutScreen
         Plate(1, AudienceMiddle, 60, 14)[Label("<0>人", Right(-1), Middle(), size: 12).With(Grouped(() => Current.ShownAudience)).Anchored(Anchor.MiddleRight).Outlined(Rgb(26, 26, 26)).Fit(58)]];
 
     /// <summary>The middles of the chain's name and of its audience in the cell, above the building's marquee.</summary>
-    private const int NameMiddle = 23, AudienceMiddle = 38;
+    // The audience three units over where it stood, just under the name: at 38 its plate hid the middle of the palace's dome and the star's mast.
+    private const int NameMiddle = 23, AudienceMiddle = 35;
 
     /// <summary>The middle of the sold-out banner in the cell, in the sky above the chain's name.</summary>
     private const int SoldOutMiddle = 10;

@@ -56,7 +56,8 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
 
     protected override Layout Build() => new(
         Backdrop(RESGAME_IMG.SCREENEND_WIDTH).Keys(Hold(0).Alpha(0), Ease(1, 28)),
-        Picture(RESGAME_IMG.SHOOTING_STAGE_BG00, Centre(), Middle(), StageWidth, StageHeight + 1).Showing(() => imageIdBg_).Clipped()
+        // The stage is taller than a wide area: in a square window it goes on above and below it, and dims there with the dark cover.
+        Picture(RESGAME_IMG.SHOOTING_STAGE_BG00, Centre(), Middle(), StageWidth, StageHeight + 1).Showing(() => imageIdBg_).Clipped().IntoMargins()
             .Keys(Hold(0).Sized(2 * StageWidth, 2 * StageHeight).Alpha(0), Ease(1, 28).Sized(StageWidth, StageHeight))[
             Clip(Centre(), Middle(4), 240, 240).As(out stageBox_)[
                 FilmBars(),
@@ -73,7 +74,7 @@ public class SubFormShootingLocation : LayoutScreen<SubFormShootingLocation.Time
                 LevelPanel(),
                 Picture(RESCOM_IMG.BUTTON01, Centre(), Middle(31), 116, 26).OnKey(Key.ID._0).Hidden().Keys(Hold(259, 263).Touchable(false))[Caption("次へ")],
                 Hook(OnDrawFrontBox)],
-            Box(0, 0, StageWidth, StageHeight + 1, Ink.Dark).Faded(0).Hidden()
+            Box(0, 0, StageWidth, StageHeight + 1, Ink.Dark).Faded(0).Hidden().IntoMargins()
                 .Keys(Ease(67, 76).Alpha(255), Hold(77, 90).Alpha(255), Ease(91, 99), Ease(113, 121).Alpha(255), Ease(122, 129)),
             Module(() => new ClapperboardSub(), Centre(16), Middle(), 166, 157).Driven().Hidden().As(out clapperboard_)
                 .Keys(Hold(66).AtX(221), Ease(67, 76), Hold(77, 83), Ease(84, 90).Frame(Clapperboard.ShutFrame), Ease(91, 99).AtX(205).Frame(Clapperboard.ShutFrame)),
