@@ -50,6 +50,35 @@ public sealed class LotBesideTests
         }
     });
 
+    /// <summary>
+    /// In a square window the office's tower reaches past the view's top at the start: it goes on into the sky's margin above,
+    /// with no word or touch there, and the margin above carries no ground, only what stands on the lot.
+    /// </summary>
+    [Fact]
+    public void Above_the_view_what_stands_on_the_lot_goes_on() => Isolation.Play(game =>
+    {
+        game.StartNewGame().Host.Screen.Resize(700, 700);
+        game.Step(2);
+        SelectForm town = TownPlay.Town;
+        var heard = new Heard();
+        Graphics.Listener = heard;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            town.DrawStandingAbove(g, 0, town.GetGameWidth());
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.Empty(heard.Words);
+        Assert.Empty(heard.Touches);
+        Assert.Contains(heard.Pictures, picture => picture.Top < 0 && picture.Bottom > 0 && picture.Right > 0 && picture.Left < town.GetGameWidth());
+        Assert.DoesNotContain(heard.Pictures, picture => (int)MathF.Round(picture.Width) == FloorTile);
+    });
+
     /// <summary>Whether pictures as wide as the floor's tiles, side by side in one row, cover the margin from left to right.</summary>
     private static bool IsCoveredByARow(List<DrawnArea> pictures, int left, int right) =>
         pictures.Where(picture => (int)MathF.Round(picture.Width) == FloorTile).GroupBy(picture => (int)MathF.Round(picture.Top)).Any(row =>

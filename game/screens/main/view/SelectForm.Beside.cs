@@ -29,13 +29,7 @@ public sealed partial class SelectForm
         {
             DrawFloorBeside(g, left, right);
             DrawCrosswalks(g);
-            DrawGate(g, Side.Back);
-            DrawStandingBeside(g);
-            DrawEndsBeside(g, Side.Back);
-            busStops[BUS_SOTP_KIND.UPPER].Draw(g, OffsetX, OffsetY);
-            busStops[BUS_SOTP_KIND.LOWER].Draw(g, OffsetX, OffsetY);
-            DrawGate(g, Side.Front);
-            DrawEndsBeside(g, Side.Front);
+            DrawStandingPieces(g, withBusStops: true);
         }
         finally
         {
@@ -48,6 +42,39 @@ public sealed partial class SelectForm
         {
             DrawScenery(g, RESSELECT_SEB.GROUND, (int)GroundFrame.Grass, Look.Grass, x, grassY);
         }
+    }
+
+    /// <summary>
+    /// Above the view, in the sky's margin of a window taller than the screens are laid out for: what stands on the lot and
+    /// reaches past the view's top, as the office's tower or the gate's flags, goes on there instead of being cut at its edge.
+    /// </summary>
+    public void DrawStandingAbove(Graphics g, int left, int right)
+    {
+        beside_ = (left, right);
+        try
+        {
+            DrawStandingPieces(g, withBusStops: false);
+        }
+        finally
+        {
+            beside_ = null;
+        }
+    }
+
+    /// <summary>The gate, the slots and the lot's ends, back to front as the view draws them, and the bus stops' signs.</summary>
+    private void DrawStandingPieces(Graphics g, bool withBusStops)
+    {
+        DrawGate(g, Side.Back);
+        DrawStandingBeside(g);
+        DrawEndsBeside(g, Side.Back);
+        if (withBusStops)
+        {
+            busStops[BUS_SOTP_KIND.UPPER].Draw(g, OffsetX, OffsetY);
+            busStops[BUS_SOTP_KIND.LOWER].Draw(g, OffsetX, OffsetY);
+        }
+
+        DrawGate(g, Side.Front);
+        DrawEndsBeside(g, Side.Front);
     }
 
     /// <summary>The sky and the hills, which stand still with the camera as the view's far layer does.</summary>
