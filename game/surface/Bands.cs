@@ -261,22 +261,39 @@ public static partial class Bands
                 break;
             case Look.Lot when isAbove || isBelow:
                 Tile(g, Res.GetImage(isBelow ? RESCOM_IMG.BAND_LAWN : RESCOM_IMG.BAND_CLOUDS), left, top, across, 0, down);
+                if (isAbove && AppData.instance?.frmSelect_ is { } under)
+                {
+                    DrawLotBeside(g, under, band, area, scaleRatio, isAbove: true);
+                }
+
                 break;
             case Look.Lot when AppData.instance?.frmSelect_ is { } town:
-                DrawLotBeside(g, town, band, area, scaleRatio);
+                DrawLotBeside(g, town, band, area, scaleRatio, isAbove: false);
                 break;
         }
     }
 
-    /// <summary>Beside the lot, the lot's own landscape goes on at the lot's zoom, its grid meeting the view's at the area's corner.</summary>
-    private static void DrawLotBeside(Graphics g, SelectForm town, PixelRect band, PixelRect area, float scaleRatio)
+    /// <summary>
+    /// Beside the lot, the lot's own landscape and what stands on it go on at the lot's zoom, its grid meeting the view's at the
+    /// area's corner; above it, over the sky, only what stands on the lot and reaches that high.
+    /// </summary>
+    private static void DrawLotBeside(Graphics g, SelectForm town, PixelRect band, PixelRect area, float scaleRatio, bool isAbove)
     {
         float lotScale = scaleRatio * town.Scale / 100;
         float unit = lotScale / 100;
         g.Scale(lotScale);
         g.SetOrigin((area.X - band.X) / unit, (area.Y - band.Y) / unit);
         int left = (int)MathF.Floor((band.X - area.X) / unit);
-        town.DrawSceneryBeside(g, left, left + (int)MathF.Ceiling(band.Width / unit) + 1);
+        int right = left + (int)MathF.Ceiling(band.Width / unit) + 1;
+        if (isAbove)
+        {
+            town.DrawStandingAbove(g, left, right);
+        }
+        else
+        {
+            town.DrawSceneryBeside(g, left, right);
+        }
+
         g.SetOrigin(0, 0);
     }
 

@@ -22,10 +22,19 @@ public sealed record WindowBench(string WindowSize, FrameCost Title, FrameCost L
     /// <summary>Makes the visit in a process of its own, on a virtual display of its own.</summary>
     public static WindowBench Fetch(string home) => WindowReport.Visit<WindowBench>(home, Screen, "--bench");
 
-    /// <summary>Times the title, enters the first slot by clicks and times each scene in turn, from the visitor's thread.</summary>
-    internal static WindowBench Measure(GlRenderer renderer, Visitor visitor, (int Width, int Height) size)
+    /// <summary>
+    /// Times the title, enters the first slot by clicks and times each scene in turn, from the visitor's thread; in a window
+    /// dragged first to another size, as one with margins beside the game area, when given one.
+    /// </summary>
+    internal static WindowBench Measure(GlRenderer renderer, Visitor visitor, Func<(int Width, int Height)> windowSize, (int Width, int Height)? resize = null)
     {
         Visitor.WaitForTitle();
+        if (resize is var (width, height))
+        {
+            visitor.Resize(width, height);
+        }
+
+        var size = windowSize();
         var title = Settled(renderer, Visitor.Sees<TitleForm>, settle: TitleSettleFrames) ?? throw new PlaytestException("The title went while it was timed.");
         visitor.EnterGame();
         var live = TimeLive(renderer, visitor);

@@ -28,13 +28,13 @@ public static class WindowCommand
         var shots = new Option<DirectoryInfo?>("--shots") { Description = "Writes a PNG of the game at each step of the visit into this folder" };
         var play = new Option<int>("--play") { DefaultValueFactory = _ => 0, Description = "Plays on for this many seconds of the game's time before saving, going on from whatever is said" };
         var unsaved = new Option<bool>("--unsaved") { Description = "Quits without saving, where the visitor cannot reach the menu's save button" };
-        var resize = WindowSize.Option("--resize", "Drags the window to this size once the menu is open, then saves by the menu's key", "WIDTHxHEIGHT");
+        var resize = WindowSize.Option("--resize", "Drags the window to this size once the menu is open, then saves by the menu's key; with --bench, once the title is up, before anything is timed", "WIDTHxHEIGHT");
         var bench = new Option<bool>("--bench") { Description = "Times frames on the live lot, under a talk and under the menu in place of saving, and reports them" };
         var command = new Command("window", "Plays a little in the real window by real clicks, and saves. Needs an X display and xdotool") { home, fail, language, shots, play, unsaved, resize, bench };
         command.SetAction(result => result.GetValue(fail)
             ? RunToFailure(result.GetRequiredValue(home))
             : result.GetValue(bench)
-            ? RunBench(result.GetRequiredValue(home))
+            ? RunBench(result.GetRequiredValue(home), result.GetValue(resize) is [var benched] ? benched : null)
             : Run(result.GetRequiredValue(home), new Plan(result.GetValue(language), result.GetValue(shots), result.GetValue(play), !result.GetValue(unsaved)) { Resize = result.GetValue(resize) is [var size] ? size : null }));
         return command;
     }
@@ -52,7 +52,7 @@ public static class WindowCommand
         return host.Run(game);
     }
 
-    private static int RunBench(DirectoryInfo home)
+    private static int RunBench(DirectoryInfo home, (int Width, int Height)? resize)
     {
         home.Create();
         using var window = Open();
@@ -60,15 +60,15 @@ public static class WindowCommand
         var game = Launcher.Attach(host);
         Log.Caught += Fail;
         Main.FrameFailed += Fail;
-        new Thread(() => AttendBench(window.Renderer, host)) { IsBackground = true }.Start();
+        new Thread(() => AttendBench(window.Renderer, host, resize)) { IsBackground = true }.Start();
         return host.Run(game);
     }
 
-    private static void AttendBench(GlRenderer renderer, DesktopHost host)
+    private static void AttendBench(GlRenderer renderer, DesktopHost host, (int Width, int Height)? resize)
     {
         try
         {
-            Console.WriteLine(JsonSerializer.Serialize(WindowBench.Measure(renderer, new Visitor(width_, height_), UiThread.Get(() => window_!.PixelSize)), JsonSerializerOptions.Web));
+            Console.WriteLine(JsonSerializer.Serialize(WindowBench.Measure(renderer, new Visitor(width_, height_), () => UiThread.Get(() => window_!.PixelSize), resize), JsonSerializerOptions.Web));
             host.Quit();
         }
         catch (PlaytestException stuck)

@@ -48,8 +48,8 @@ public sealed partial class SelectForm
 
     public int GetGameHeight() => ViewHeight * 100 / Scale;
 
-    /// <summary>Whether something drawn from x on, this wide, is at least partly in view.</summary>
-    public bool CheckViewAreaX(int x, int corrX) => x + corrX >= 0 && x <= GetGameWidth();
+    /// <summary>Whether something drawn from x on, this wide, is at least partly in view, or in the margin that a pass beside the view draws.</summary>
+    public bool CheckViewAreaX(int x, int corrX) => beside_ is var (left, right) ? x + corrX >= left && x <= right : x + corrX >= 0 && x <= GetGameWidth();
 
     /// <summary>The centre of a slot.</summary>
     public int GetBuildingX(int number, EXPANSION_POS_TYPE posType) => posType == EXPANSION_POS_TYPE.TOWN

@@ -31,6 +31,9 @@ public sealed partial class SelectForm
     private const int WideTile = 240;
     private const int FloorTile = 32;
 
+    /// <summary>How far in from the lot's left end its pavement starts.</summary>
+    private const int FloorInset = 40;
+
     /// <summary>The halves of something that the road runs through. Each is a layer of its animation.</summary>
     private enum Side { Back, Front }
 
@@ -113,48 +116,6 @@ public sealed partial class SelectForm
         return true;
     }
 
-    /// <summary>
-    /// The lot's landscape beside its view, for the margins of a window wider than the screens are laid out for: its sky,
-    /// hills, ground, pavement, road and verge from left to right, in the lot's units and on the same tiles' grid as the view,
-    /// with no building, person or word, which all stay in the view.
-    /// </summary>
-    public void DrawSceneryBeside(Graphics g, int left, int right)
-    {
-        const int SkyReach = 2;
-        g.SetColor(Look.SkyColor);
-        g.FillRect(left, -SkyReach * GetGameHeight(), right - left, (2 * SkyReach + 1) * GetGameHeight());
-        var (staticX, staticY) = ((GetGameWidth() - ViewWidth) / 2, camY_);
-        for (int x = OnGrid(SkyTiles().First + staticX, WideTile, left); x < right; x += WideTile)
-        {
-            DrawScenery(g, RESSELECT_SEB.BG, (int)SkyFrame.Sky, Look.Sky, x, ViewHeight - 50 + staticY);
-        }
-
-        var (tile, height) = GroundTile;
-        for (int x = OnGrid(minX + staticX, tile, left); x < right; x += tile)
-        {
-            DrawScenery(g, RESSELECT_SEB.BG, (int)SkyFrame.Mountains, Look.Mountains, x, ViewHeight - 75 + staticY);
-        }
-
-        for (int x = Math.Max(OnGrid(OffsetX + minX, tile, left), OffsetX + minX); x < Math.Min(right, OffsetX + maxX + tile); x += tile)
-        {
-            DrawScenery(g, RESSELECT_SEB.GROUND, (int)GroundFrame.Ground, Look.Ground, x, OffsetY + ViewHeight - height);
-        }
-
-        var (floorLeft, floorRight) = (OffsetX + minX + 40, OffsetX + maxX - 72);
-        for (int x = Math.Max(OnGrid(floorLeft, FloorTile, left), floorLeft); x < Math.Min(right, floorRight); x += FloorTile)
-        {
-            FloorFrame frame = x + FloorTile >= floorRight ? FloorFrame.RightEnd : x > floorLeft ? FloorFrame.Middle : FloorFrame.LeftEnd;
-            DrawScenery(g, RESSELECT_SEB.FLOOR, (int)frame, Look.Floor, x, OffsetY + GetBuildingY());
-        }
-
-        int grassY = OffsetY + ViewHeight - height + 95;
-        int grassLeft = (ViewWidth - GetGameWidth()) / 2 + 2 * (OffsetX + minX);
-        for (int x = Math.Max(OnGrid(grassLeft, WideTile, left), grassLeft); x < Math.Min(right, 2 * (OffsetX + maxX) + WideTile); x += WideTile)
-        {
-            DrawScenery(g, RESSELECT_SEB.GROUND, (int)GroundFrame.Grass, Look.Grass, x, grassY);
-        }
-    }
-
     /// <summary>The x of the tile on the grid from start, step apart, that covers at.</summary>
     private static int OnGrid(int start, int step, int at) => start + ((int)Math.Floor((at - start) / (double)step) * step);
 
@@ -192,7 +153,7 @@ public sealed partial class SelectForm
 
     private void DrawFloor(Graphics g)
     {
-        var (left, right) = (OffsetX + minX + 40, OffsetX + maxX - 72);
+        var (left, right) = (OffsetX + minX + FloorInset, OffsetX + maxX - 72);
         for (int x = left; x < right; x += FloorTile)
         {
             if (CheckViewAreaX(x, 74))

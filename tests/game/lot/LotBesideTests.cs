@@ -1,0 +1,139 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>What the margins beside the lot show in a window wider than the screens are laid out for, as an ultrawide one.</summary>
+public sealed class LotBesideTests
+{
+    /// <summary>The pavement's and road's tiles, in the lot's units.</summary>
+    private const int FloorTile = 32;
+
+    /// <summary>Narrower than the landscape's tiles, which the margins have always carried on, and tall as what stands on the lot.</summary>
+    private const int LandscapeTile = 240;
+
+    private const int Standing = 60;
+
+    public static TheoryData<string> Places => new() { "start", "west end", "east end" };
+
+    /// <summary>
+    /// Beside the view the lot goes on: its road runs on through each margin to its far edge, even past the lot's own ends, and
+    /// at the start what the view's left edge cuts, the gate, goes on in the margin, while no word or touch stands there.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Beside_the_view_the_lot_goes_on_with_no_word_or_touch(string place) => Isolation.Play(game =>
+    {
+        game.StartNewGame().Host.Screen.Resize(2520, 1080);
+        game.Step();
+        SelectForm town = TownPlay.Town;
+        if (place != "start")
+        {
+            town.SetCameraX(place == "west end" ? town.GetCameraMaxX() : town.GetCameraMinX());
+        }
+
+        game.Step();
+        var view = GameView.GetInstance();
+        float unit = view.GetWidth() / (float)SubFormEx.GetGameWidth() * town.Scale / 100;
+        int reach = (int)MathF.Ceiling(view.GetX() / unit);
+        Assert.True(reach > 0, "the window has margins beside the view");
+
+        foreach (var (left, right) in new[] { (-reach, 0), (town.GetGameWidth(), town.GetGameWidth() + reach) })
+        {
+            var heard = HearBeside(town, left, right);
+            Assert.Empty(heard.Words);
+            Assert.Empty(heard.Touches);
+            Assert.True(IsCoveredByARow(heard.Pictures, left, right), $"{place}: the road covers the margin from {left} to {right}");
+            if (place == "start" && left < 0)
+            {
+                Assert.Contains(heard.Pictures, picture => picture.Left < 0 && picture.Right > 0 && picture.Width < LandscapeTile && picture.Height >= Standing);
+            }
+        }
+    });
+
+    /// <summary>
+    /// In a square window the office's tower reaches past the view's top at the start: it goes on into the sky's margin above,
+    /// with no word or touch there, and the margin above carries no ground, only what stands on the lot.
+    /// </summary>
+    [Fact]
+    public void Above_the_view_what_stands_on_the_lot_goes_on() => Isolation.Play(game =>
+    {
+        game.StartNewGame().Host.Screen.Resize(700, 700);
+        game.Step(2);
+        SelectForm town = TownPlay.Town;
+        var heard = new Heard();
+        Graphics.Listener = heard;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            town.DrawStandingAbove(g, 0, town.GetGameWidth());
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        Assert.Empty(heard.Words);
+        Assert.Empty(heard.Touches);
+        Assert.Contains(heard.Pictures, picture => picture.Top < 0 && picture.Bottom > 0 && picture.Right > 0 && picture.Left < town.GetGameWidth());
+        Assert.DoesNotContain(heard.Pictures, picture => (int)MathF.Round(picture.Width) == FloorTile);
+    });
+
+    /// <summary>Whether pictures as wide as the floor's tiles, side by side in one row, cover the margin from left to right.</summary>
+    private static bool IsCoveredByARow(List<DrawnArea> pictures, int left, int right) =>
+        pictures.Where(picture => (int)MathF.Round(picture.Width) == FloorTile).GroupBy(picture => (int)MathF.Round(picture.Top)).Any(row =>
+        {
+            float covered = left;
+            foreach (DrawnArea tile in row.OrderBy(tile => tile.Left))
+            {
+                covered = tile.Left <= covered ? Math.Max(covered, tile.Right) : covered;
+            }
+
+            return covered >= right;
+        });
+
+    private static Heard HearBeside(SelectForm town, int left, int right)
+    {
+        var heard = new Heard();
+        Graphics.Listener = heard;
+        try
+        {
+            var g = new Graphics();
+            g.ResetRender();
+            town.DrawSceneryBeside(g, left, right);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        return heard;
+    }
+
+    private sealed class Heard : IDrawListener
+    {
+        public List<DrawnArea> Pictures { get; } = [];
+
+        public List<string> Words { get; } = [];
+
+        public List<DrawnArea> Touches { get; } = [];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => Words.Add(text);
+
+        public void Picture(DrawnArea area, DrawnArea? clip) => Pictures.Add(area);
+
+        public void Fill(DrawnArea area, DrawnArea? clip, bool isOpaque)
+        {
+        }
+
+        public void Touch(DrawnArea area, int kind, int value) => Touches.Add(area);
+    }
+}
