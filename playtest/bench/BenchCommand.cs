@@ -155,11 +155,13 @@ public static class BenchCommand
 
         var window = WindowReport.Fetch(home, WindowBench.Screen);
         // The floor is measured between the game's visits, so that a change in the machine's load between them shows.
+        double loadBefore = LoadAverage();
         var floors = new List<FloorWindow> { FloorWindow.Fetch() };
         var frames20 = WindowBench.Fetch(home);
         floors.Add(FloorWindow.Fetch());
         var frames1 = WindowBench.Fetch(firstYear);
         floors.Add(FloorWindow.Fetch());
+        double loadAfter = LoadAverage();
         var starts = Enumerable.Range(0, SampledStarts).Select(_ => StartupReport.Fetch(home)).ToList();
         var youngStart = StartupReport.Fetch(PreferencesAlike(home, firstYear));
         double Median(Func<StartupReport, long> figure) => Percentile([.. starts.Select(start => (double)figure(start))], 50);
@@ -191,6 +193,9 @@ public static class BenchCommand
             ["timesRealTime"] = Math.Round(report.Frames / (double)MyConfig.FPS / report.Seconds),
         };
 
+        // A busy machine slows the game and the floor alike but not always evenly: the load says how far to trust their ratio.
+        figures["loadAverageBefore"] = loadBefore;
+        figures["loadAverageAfter"] = loadAfter;
         AddFrameCosts(figures, floors, frames20, frames1);
         PrintHeaviest(tally, "frames");
 
@@ -387,6 +392,13 @@ public static class BenchCommand
         var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The system's load over the last minute, as the number of threads that ran or waited to; 0 where the system does not tell.</summary>
+    private static double LoadAverage()
+    {
+        const string Load = "/proc/loadavg";
+        return File.Exists(Load) && double.TryParse(File.ReadAllText(Load).Split(' ')[0], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var load) ? load : 0;
     }
 
     private static double Percentile(List<double> samples, int percent) => Math.Round(samples.Order().ElementAt(samples.Count * percent / 100), 2);
