@@ -23,7 +23,8 @@ public static partial class Detectors
                 yield return Found(FitKinds.OutsideWindow, scene, item, $"{Describe(item)} touches the window's side");
             }
 
-            if (item.Kind != ItemKind.Picture || item.IsFigure)
+            // The regions of a touch under way are offered its every report first, whatever is drawn over them, until the button goes up.
+            if ((item.Kind != ItemKind.Picture || item.IsFigure) && !(item.Kind == ItemKind.Touch && scene.Regions.Any(region => region.IsHeld && region.Key == item.Region)))
             {
                 // A plate and a picture cover each other where they have ink: their clear margins may meet by a pixel at a scale of some pixels and a share.
                 var seen = item.Kind == ItemKind.Picture ? Inked(item) : item.Area;

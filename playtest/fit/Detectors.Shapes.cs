@@ -82,7 +82,9 @@ public static partial class Detectors
     private static (bool Reached, RegionKey? Taker) ClickAt(Scene scene, RegionKey key, DrawnArea part)
     {
         var (x, y) = ((part.Left + part.Right) / 2, (part.Top + part.Bottom) / 2);
-        var takers = scene.Regions.Where(region => region.Area.Left <= x && x < region.Area.Right && region.Area.Top <= y && y < region.Area.Bottom).ToList();
+        // A touch under way holds its regions, as a list's drag its halves of the window, only until the button goes up: a click,
+        // which begins after, never reaches them.
+        var takers = scene.Regions.Where(region => !region.IsHeld && region.Area.Left <= x && x < region.Area.Right && region.Area.Top <= y && y < region.Area.Bottom).ToList();
         var stopper = takers.FindIndex(region => !region.PassesOn);
         var reached = stopper < 0 ? takers : takers[..(stopper + 1)];
         // A list's region under its rows is pressed wherever no row lies; a row inside it takes the touch as its own.

@@ -477,10 +477,11 @@ internal sealed class FitRecorder : IDrawListener
             return Unowned($"LotMark@{mark.Index}") with { Name = Detectors.LotMarkName, Screen = Detectors.LotMarkName, ZoomsWithLot = true, IsFigure = true, IsOverHead = true, MayLeaveWindow = true };
         }
 
-        // The ring where the pointer went down is the pointer's own mark, as the key focus's finger is.
+        // The ring where the pointer went down is the pointer's own mark, as the key focus's finger is: spreading from a press at the
+        // window's edge it is cut there as the pointer is, and a player misses nothing of what they pressed.
         if (owner is TouchEffectControler.Ripple)
         {
-            return Unowned($"TouchRing@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(owner)}") with { Name = Detectors.TouchRingName, IsFigure = true, IsPointer = true };
+            return Unowned($"TouchRing@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(owner)}") with { Name = Detectors.TouchRingName, IsFigure = true, IsPointer = true, MayLeaveWindow = true };
         }
 
         // A pressed button's picture that swells and fades over it passes over what it crosses, as a flash going off.
@@ -489,10 +490,10 @@ internal sealed class FitRecorder : IDrawListener
             return Unowned($"PressGlow@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(owner)}") with { Name = Detectors.PressGlowName, IsFigure = true, IsFlash = true };
         }
 
-        // Money and gems flying to their counters are marks in flight, moved piece by piece: a piece rests where the next frame draws it again.
+        // Money and gems flying to their counters are marks in flight, each moved by the logic: one rests where the next frame draws it again.
         if (owner is ResearchPointIcon)
         {
-            return Unowned(Detectors.FlyingPointName) with { IsFigure = true, IsMark = true, IsDrawnByHook = true };
+            return Unowned($"{Detectors.FlyingPointName}@{System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(owner)}") with { Name = Detectors.FlyingPointName, IsFigure = true, IsMark = true, IsDrawnByHook = true };
         }
 
         if (owner is not Element element)

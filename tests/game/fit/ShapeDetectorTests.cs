@@ -13,6 +13,7 @@ public sealed class ShapeDetectorTests
 
     private static readonly RegionKey Back = new("pad", 1, 4194304);
     private static readonly RegionKey Trophies = new("view", 4, 65537);
+    private static readonly RegionKey Drag = new("view", 4, 65566);
 
     /// <summary>The menu's standing bar as a tall window draws it: its plate, and a loupe at its right end.</summary>
     private static Item[] Bar(bool loupeIsAButton) =>
@@ -47,10 +48,25 @@ public sealed class ShapeDetectorTests
         { "list under its rows", "", [Key(new("view", 1, 65566), new(166, 222, 530, 434))], [Stored(Row, new(300, 300, 400, 340)), Stored(new("view", 1, 65566), new(166, 222, 530, 434), priority: 0)] },
         { "under a dialog", "", [Key(Save, new(300, 520, 400, 560))], [] },
 
+        // A list's drag that holds the lower half of the window while the button is down, over a key that a click after it reaches.
+        { "a drag held over a key", "", [Key(Save, new(300, 520, 400, 560))], [Stored(Drag, new(0, 350, 700, 569), priority: 2) with { IsHeld = true }, Stored(Save, new(279, 492, 401, 569))] },
+        { "a drag's region left over a key", FitKinds.DeadButton, [Key(Save, new(300, 520, 400, 560))], [Stored(Drag, new(0, 350, 700, 569), priority: 2), Stored(Save, new(279, 492, 401, 569))] },
+
         // A side button sliding in past the window's right edge, its region kept to the game area: a sliver of a pixel shows no face yet.
         { "a pixel inside the edge", "", [Key(Save, new(699, 400, 760, 450))], [Stored(Save, new(600, 400, 698, 450))] },
         { "half inside the edge", FitKinds.DeadButton, [Key(Save, new(660, 400, 760, 450))], [Stored(Save, new(600, 400, 661, 450))] },
     };
+
+    /// <summary>The region of a list's drag under the pad's keys is under them, unless the drag is under way and holds it until the button goes up.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_held_drag_lies_under_no_key(bool isHeld, bool found)
+    {
+        Item[] items = [new(ItemKind.Touch, "drag", "touch:KEYCLICK:65566", new(0, 350, 700, 569)) { Region = Drag }, new(ItemKind.Picture, "pad", "GamePad", new(529, 500, 700, 569), Order: 1) { IsChrome = true }];
+        var scene = new Scene("drag", Area, 1.82f, false, items, new HashSet<string>(StringComparer.Ordinal)) { Regions = [Stored(Drag, new(0, 350, 700, 569)) with { IsHeld = isHeld }] };
+        Assert.Equal(found, Detectors.Placement(scene).Any(finding => finding.Kind == FitKinds.UnderChrome));
+    }
 
     [Theory]
     [MemberData(nameof(Cases))]
