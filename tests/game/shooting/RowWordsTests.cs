@@ -47,4 +47,20 @@ public sealed class RowWordsTests
             return string.Join("\n", shrunk.Where(item => item.Size < (item.Element.Contains("Text#8[", StringComparison.Ordinal) ? written * 9 / 10 : written))
                 .Select(item => $"\"{item.Text}\" at {item.Size} px, written at {written} px"));
         }));
+
+    /// <summary>A gain of thousands, with its comma, stands clear of the level beside the shortened gauge, where it ran into it.</summary>
+    [Theory]
+    [InlineData("en", 700, 700)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 720, 1280)]
+    public void A_gain_of_thousands_stands_clear_of_the_level(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ => new SubFormExpGetSub(Valued(FilmBefore(), 100), []), after: 50);
+            IReadOnlyList<Item> drawn = [];
+            var found = Still.Judge(shot, language, width, height, scene => Detectors.FiguresAgainstWords(scene with { Items = drawn = scene.Items }));
+            var gains = drawn.Count(item => item.Element.StartsWith("SubFormExpGetSub.Number#", StringComparison.Ordinal) && item.Glyphs.Count >= 6);
+            return gains < 5 ? $"{gains} gains of thousands drawn" : string.Join("\n", found.Select(finding => finding.ToString()));
+        }));
 }

@@ -87,6 +87,7 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
         Picture(RESGAME_IMG.TROPHY, TrophyX, -4, 18, 22).Cell(54, 0).When(() => Row < isVisibleTrophy_.Length && isVisibleTrophy_[Row]),
         Text("レベル<0>", Right(LevelRight - 226), Middle(1), size: 9, Ink.White).With(() => rows_[Row].Level + 1).Fit(LevelRoom),
         GaugeBar(RESGAUGE_IMG.GAUGE_10, () => rows_[Row].Fill, GaugeX, 6, GaugeWidth, 6),
-        Number(RESGAME_SEB.NUM_3X, () => rows_[Row].GainText, Right(-15), Middle()).Scaled(33).Padded(-2).When(() => isVisibleAddExpNum_).Bind(e => e.Y = plusYAddExpNum_),
+        // Ended at the shortened gauge's end, 11 right of its written place: there a gain of four digits ran into the level.
+        Number(RESGAME_SEB.NUM_3X, () => rows_[Row].GainText, Right(-4), Middle()).Scaled(33).Padded(-2).When(() => isVisibleAddExpNum_).Bind(e => e.Y = plusYAddExpNum_),
         Text("レベルアップ!", Centre(76), Middle(), size: 10, Ink.Yellow).Outlined(Ink.Dark).When(() => rows_[Row].ShowsLevelUp)];
 }
