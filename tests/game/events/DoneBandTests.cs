@@ -12,7 +12,7 @@ public sealed class DoneBandTests
     public void The_close_button_s_glow_stays_behind_the_done_band(string language, int width, int height)
     {
         var found = Isolation.Run(() => FrameCrossings.Of(nameof(SubFormDemandDetailCompleteSub), Frames, language, width, height,
-            scene => [.. scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Element == "Unheard" && item.Order > Band(scene).Order)],
+            scene => [.. scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Element is Detectors.PressGlowName or Detectors.TouchRingName or "Unheard" && item.Order > Band(scene).Order)],
             (scene, effect) => Shown(effect) is { } shown && shown.Overlaps(Band(scene).Area) ? [$"{effect.Element} at {shown} crosses the band at {Band(scene).Area}"] : [],
             "no glow seen"));
         Assert.True(found.Length == 0, found);
