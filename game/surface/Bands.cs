@@ -177,8 +177,9 @@ public static partial class Bands
             return;
         }
 
-        // The first frames of the loading reel come before the interface's pictures are read: the velvet's folds in its two tones.
-        if (AppData.instance?.resCom_ is null)
+        // The first frames of the loading reel come before the interface's pictures are read, or while the theater's are still on
+        // their way on a busy machine: the velvet's folds in its two tones, where the margins would otherwise stand black.
+        if (AppData.instance?.resCom_ is null || (look_ == Look.Theater && !IsRead(Res.GetImage(RESCOM_IMG.BAND_VELVET))))
         {
             DrawFolds(g, area, width, height, scaleRatio);
             return;
@@ -318,10 +319,13 @@ public static partial class Bands
         g.ClearRenderRect();
     }
 
+    /// <summary>Whether a tile's picture has been read, as a placeholder of a pixel stands in for it until then.</summary>
+    private static bool IsRead([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Image? tile) => tile is not null && tile.GetWidth() > 1 && tile.GetHeight() > 1;
+
     /// <summary>Covers the rows from <paramref name="from"/> to <paramref name="to"/> with a tile on the grid whose corner is at (x, y).</summary>
     private static void Tile(Graphics g, Image? tile, float x, float y, float across, float from, float to)
     {
-        if (tile is null || tile.GetWidth() <= 1 || tile.GetHeight() <= 1)
+        if (!IsRead(tile))
         {
             return;
         }
