@@ -30,6 +30,25 @@ internal sealed class GlRenderTarget : GlTexture, IRenderTarget
     /// <summary>Whether the depth buffer holds only its clear, at the far end: false until a clear says so.</summary>
     public bool IsDepthClear { get; set; }
 
+    /// <summary>What the screen last drew from this target, once a draw into the screen has read it.</summary>
+    public SampledChanges? Sampled { get; private set; }
+
+    /// <summary>
+    /// Notes that a draw into the screen reads the area, rows counted from the bottom, as the target is now: its pixels are
+    /// read and compared with those that the screen read before, unless this version was read already.
+    /// </summary>
+    public void NoteSampled(PixelRect area)
+    {
+        Sampled ??= new SampledChanges();
+        var pixels = Sampled.Begin(Version, area);
+        if (!pixels.IsEmpty)
+        {
+            BindForReading();
+            Gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            Sampled.Compare();
+        }
+    }
+
     public void BindForDrawing()
     {
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frameBuffer);

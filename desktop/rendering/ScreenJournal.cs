@@ -184,6 +184,7 @@ internal sealed class ScreenJournal
         }
 
         state = State.Idle;
+        NoteSampledTargets(current);
         if (Changed(previous, current, changes, changedRects, alignment, out Whole why))
         {
             long area = 0;
@@ -376,9 +377,112 @@ internal sealed class ScreenJournal
         return true;
     }
 
-    /// <summary>Whether two draws differ at most in their triangles, or two clears are the same.</summary>
+    /// <summary>Whether two draws differ at most in their triangles and in the known changes of what they read, or two clears are the same.</summary>
     private static bool Pairs(Page before, in Entry old, Page after, in Entry now) =>
-        old.Clears == now.Clears && old.ClearColor == now.ClearColor && old.Paint == now.Paint && old.Kind == now.Kind && old.Version == now.Version;
+        old.Clears == now.Clears && old.ClearColor == now.ClearColor && old.Paint == now.Paint && old.Kind == now.Kind
+        && (old.Version == now.Version || SampledChangesOf(old, now) is not null);
+
+    /// <summary>Where the target that both draws read changed between them, when it is known.</summary>
+    private static List<PixelRect>? SampledChangesOf(in Entry old, in Entry now) =>
+        (now.Paint.Texture as GlRenderTarget)?.Sampled?.Between(old.Version, now.Version);
+
+    /// <summary>
+    /// Has each target that the frame's draws read, as the lot's picture, compared with what the last frame read of it, so
+    /// that a draw of it pairs with the last frame's and only the places where it changed are drawn again.
+    /// </summary>
+    private static void NoteSampledTargets(Page page)
+    {
+        foreach (ref readonly Entry entry in CollectionsMarshal.AsSpan(page.Entries))
+        {
+            if (entry.Clears == 0 && entry.Paint.Texture is GlRenderTarget target && target != page.Screen && target.Version == entry.Version
+                && SampledArea(page.VerticesOf(entry), target) is { } area)
+            {
+                target.NoteSampled(area);
+            }
+        }
+    }
+
+    /// <summary>The target's pixels that the draw's corners span, a pixel more on each side for a smooth filter, rows from the bottom.</summary>
+    private static PixelRect? SampledArea(ReadOnlySpan<Vertex> corners, GlTexture texture)
+    {
+        float left = float.MaxValue, right = float.MinValue, bottom = float.MaxValue, top = float.MinValue;
+        foreach (ref readonly Vertex corner in corners)
+        {
+            (left, right) = (Math.Min(left, corner.TexCoord.X), Math.Max(right, corner.TexCoord.X));
+            (bottom, top) = (Math.Min(bottom, corner.TexCoord.Y), Math.Max(top, corner.TexCoord.Y));
+        }
+
+        int x = Math.Max(0, (int)MathF.Floor(left * texture.Width) - 1), y = Math.Max(0, (int)MathF.Floor(bottom * texture.Height) - 1);
+        int x2 = Math.Min(texture.Width, (int)MathF.Ceiling(right * texture.Width) + 1), y2 = Math.Min(texture.Height, (int)MathF.Ceiling(top * texture.Height) + 1);
+        return x2 > x && y2 > y ? new PixelRect(x, y, x2 - x, y2 - y) : null;
+    }
+
+    /// <summary>
+    /// Adds where a draw of a target shows the places that changed in it, mapped through its corners, each a pixel of the
+    /// target wider for a smooth filter; the whole draw when its corners are not an upright picture of the target.
+    /// </summary>
+    private static void AddSampledChanges(ReadOnlySpan<Vertex> corners, GlTexture texture, List<PixelRect> changed, ChangedParts bounds)
+    {
+        var whole = ShapeBounds.Of(corners);
+        if (!TexelMap.TryOf(corners, out var map))
+        {
+            bounds.Add(whole);
+            return;
+        }
+
+        foreach (var part in changed)
+        {
+            float x1 = map.XOf((part.X - 1f) / texture.Width), x2 = map.XOf((part.X + part.Width + 1f) / texture.Width);
+            float y1 = map.YOf((part.Y - 1f) / texture.Height), y2 = map.YOf((part.Y + part.Height + 1f) / texture.Height);
+            var box = new ShapeBounds(Math.Max(whole.MinX, Math.Min(x1, x2)), Math.Max(whole.MinY, Math.Min(y1, y2)), Math.Min(whole.MaxX, Math.Max(x1, x2)), Math.Min(whole.MaxY, Math.Max(y1, y2)));
+            bounds.Add(box);
+        }
+    }
+
+    /// <summary>Where in the screen an upright, unturned picture puts each place of the texture that it shows.</summary>
+    private readonly record struct TexelMap(float X, float U, float ScaleX, float Y, float V, float ScaleY)
+    {
+        // Corners are placed to a fraction of a pixel; further off, they are not one upright picture.
+        private const float Slack = 0.01f;
+
+        public float XOf(float u) => X + ((u - U) * ScaleX);
+
+        public float YOf(float v) => Y + ((v - V) * ScaleY);
+
+        public static bool TryOf(ReadOnlySpan<Vertex> corners, out TexelMap map)
+        {
+            const int QuadCorners = 4;
+            map = default;
+            if (corners.Length != QuadCorners)
+            {
+                return false;
+            }
+
+            var first = corners[0];
+            float scaleX = 0, scaleY = 0;
+            foreach (ref readonly Vertex corner in corners)
+            {
+                scaleX = corner.TexCoord.X != first.TexCoord.X ? (corner.Position.X - first.Position.X) / (corner.TexCoord.X - first.TexCoord.X) : scaleX;
+                scaleY = corner.TexCoord.Y != first.TexCoord.Y ? (corner.Position.Y - first.Position.Y) / (corner.TexCoord.Y - first.TexCoord.Y) : scaleY;
+            }
+
+            map = new TexelMap(first.Position.X, first.TexCoord.X, scaleX, first.Position.Y, first.TexCoord.Y, scaleY);
+            if (scaleX == 0 || scaleY == 0)
+            {
+                return false;
+            }
+
+            foreach (ref readonly Vertex corner in corners)
+            {
+                if (Math.Abs(map.XOf(corner.TexCoord.X) - corner.Position.X) > Slack || Math.Abs(map.YOf(corner.TexCoord.Y) - corner.Position.Y) > Slack)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
 
     /// <summary>Where two paired draws may differ.</summary>
     /// <remarks>
@@ -391,6 +495,11 @@ internal sealed class ScreenJournal
         ReadOnlySpan<Vertex> was = before.VerticesOf(old), @is = after.VerticesOf(now);
         ReadOnlySpan<int> wasIndices = before.IndicesOf(old), isIndices = after.IndicesOf(now);
         ReadOnlySpan<byte> wasSources = before.SourcesOf(old), isSources = after.SourcesOf(now);
+        if (old.Version != now.Version && SampledChangesOf(old, now) is { } sampled)
+        {
+            AddSampledChanges(@is, (GlTexture)now.Paint.Texture!, sampled, bounds);
+        }
+
         if (was.Length == @is.Length && wasIndices.SequenceEqual(isIndices) && wasSources.SequenceEqual(isSources))
         {
             if (!MemoryMarshal.AsBytes(was).SequenceEqual(MemoryMarshal.AsBytes(@is)))

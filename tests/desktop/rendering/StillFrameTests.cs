@@ -251,4 +251,79 @@ public sealed class StillFrameTests : RenderTest
             Assert.Equal((copied, copied is { } area ? area.Width * area.Height : 0), (part, written));
         }
     }
+
+    // The lot is drawn anew into its picture every frame, at 1x or magnified: the screen takes it again only where it changed,
+    // with what lies over it, and a picture drawn again just as it was costs the screen nothing.
+    [Theory]
+    [InlineData(64, 64)]
+    [InlineData(32, 64)]
+    public void APictureDrawnAnewEachFrameIsTakenAgainOnlyWhereItChanged(int side, int shown)
+    {
+        Image walker = Picture("R");
+        Image label = Picture("W");
+        int walkerAt = 1;
+        using Offscreen lot = CreateOffscreen(
+            (g, _) =>
+            {
+                g.FillRect(0, 0, side, side, Blue);
+                g.DrawImage(walker, walkerAt, side / 2);
+                return true;
+            },
+            side: side);
+        void Scene(Graphics g)
+        {
+            lot.Image.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+            g.DrawScaledImage(lot.Image, -0.02f, -0.02f, shown, shown, 0, 0, side, side);
+            g.DrawImage(label, 20, 0);
+        }
+
+        int scale = shown / side;
+        (int At, Kept Kept)[] frames = [(1, Kept.Whole), (1, Kept.Still), (side - 4, Kept.Part), (side - 4, Kept.Still), (3, Kept.Part)];
+        foreach (var (at, kept) in frames)
+        {
+            walkerAt = at;
+            var before = Renderer.KeptFrames;
+            Renderer.BeginTally();
+            PixelBuffer frame = Paint(Scene);
+            var (written, _, _) = Renderer.EndTally();
+            var after = Renderer.KeptFrames;
+            Kept seen = after.Still > before.Still ? Kept.Still : after.Partial > before.Partial ? Kept.Part : Kept.Whole;
+            int row = side / 2 * scale;
+            string walkers = string.Join(',', Enumerable.Range(0, shown).Where(x => frame[x, row] == Red));
+            Assert.Equal((kept, string.Join(',', Enumerable.Range(at * scale, scale)), White), (seen, walkers, frame[20, 0]));
+            Assert.Equal(shown * shown, Enumerable.Range(0, shown * shown).Count(i => frame.Pixels[i] is Red or Blue or White));
+            if (kept == Kept.Part)
+            {
+                // Around where the walker was and is, a few of the picture's squares, not the screen.
+                Assert.InRange(written.GetValueOrDefault("screen"), 1, shown * shown / 2);
+            }
+        }
+    }
+
+    // The screen's draws of a picture are compared square by square with what it showed before: a change is found in its own square.
+    [Fact]
+    public void ChangesAreFoundInTheSquaresThatHoldThemAndOnlyAgainstTheVersionSeen()
+    {
+        var changes = new SampledChanges();
+        var area = new PixelRect(4, 2, 20, 10);
+        void Read(int version, Action<Span<uint>> paint)
+        {
+            var pixels = changes.Begin(version, area);
+            pixels.Clear();
+            paint(pixels);
+            changes.Compare();
+        }
+
+        Read(1, _ => { });
+        Assert.Null(changes.Between(0, 1));
+        Read(2, _ => { });
+        Assert.Empty(changes.Between(1, 2)!);
+        Read(3, pixels => (pixels[(9 * 20) + 19], pixels[17]) = (1, 1));
+        Assert.Equal([new PixelRect(4 + 16, 2, 4, 8), new PixelRect(4 + 16, 2 + 8, 4, 2)], changes.Between(2, 3));
+        Assert.Null(changes.Between(1, 3));
+        Assert.True(changes.Begin(3, area with { Width = 8 }).IsEmpty);
+        Assert.NotNull(changes.Between(2, 3));
+        Assert.True(changes.Begin(3, area with { Width = 40 }).IsEmpty);
+        Assert.Null(changes.Between(2, 3));
+    }
 }
