@@ -223,7 +223,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     {
         if (PrepareTexture(paint))
         {
-            ClearScreenUnless(Covers(paint, vertices, indices));
+            ClearScreenUnder(paint, vertices, indices);
             batch.Use(paint);
             batch.Add(vertices, indices, (byte)paint.State.Source);
         }
@@ -289,10 +289,11 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     }
 
     /// <summary>
-    /// Whether a draw leaves no pixel of its target as it was: two triangles over the whole target that replace
-    /// what is there, with nothing to cut them short, as a frozen picture of the lot under a screen.
+    /// The pixels that a draw leaves none of as they were, in the device's pixels counted as its corners are: two upright
+    /// triangles that replace what is there, with nothing to cut them short, as the lot's picture or a frozen one under a
+    /// screen. Null when the draw is no such picture.
     /// </summary>
-    internal static bool Covers(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, GlRenderTarget target)
+    internal static PixelRect? CoveredPart(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, GlRenderTarget target)
     {
         const int QuadCorners = 4, QuadIndices = 6;
         var (state, width, height) = (paint.State, target.Width, target.Height);
@@ -300,7 +301,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         if (vertices.Length != QuadCorners || indices.Length != QuadIndices || isCut || state.Blend != BlendFunction.Replace
             || state.AlphaTest != AlphaTest.All || state.Stencil != StencilMode.Ignore || (state.DepthTest && !target.IsDepthClear))
         {
-            return false;
+            return null;
         }
 
         float left = float.MaxValue, right = float.MinValue, top = float.MaxValue, bottom = float.MinValue;
@@ -312,8 +313,10 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
             bottom = Math.Max(bottom, corner.Position.Y);
         }
 
-        // A pixel is drawn when its centre is inside; the corners must also make a rectangle, not a slanted quad.
-        return left <= 0.5f && top <= 0.5f && right >= width - 0.5f && bottom >= height - 0.5f && IsUpright(vertices, left, right, top, bottom);
+        // A pixel is drawn when its centre is inside, counted here only when strictly inside; the corners must also make a rectangle, not a slanted quad.
+        int first = Math.Max(0, (int)MathF.Floor(left - 0.5f) + 1), last = Math.Min(width - 1, (int)MathF.Ceiling(right - 0.5f) - 1);
+        int low = Math.Max(0, (int)MathF.Floor(top - 0.5f) + 1), high = Math.Min(height - 1, (int)MathF.Ceiling(bottom - 0.5f) - 1);
+        return last >= first && high >= low && IsUpright(vertices, left, right, top, bottom) ? new PixelRect(first, low, last - first + 1, high - low + 1) : null;
     }
 
     private static bool IsUpright(ReadOnlySpan<Vertex> corners, float left, float right, float top, float bottom)
@@ -329,8 +332,42 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         return true;
     }
 
-    private bool Covers(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) =>
-        isScreenClearWaiting && batch.Target == screen && Covers(paint, vertices, indices, screen);
+    /// <summary>
+    /// Lays the screen's black before the frame's first draw, only where that draw does not replace every pixel: beside the
+    /// lot's picture, which stops a pixel or two short of a window's edge, the black is drawn as bars instead of under it all.
+    /// </summary>
+    private void ClearScreenUnder(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        // Under a smaller picture the bars would cost more calls and pixels than the clear that they save.
+        const float MostOfTheScreen = 0.75f;
+        if (!isScreenClearWaiting || batch.Target != screen || CoveredPart(paint, vertices, indices, screen) is not { } covered
+            || (float)covered.Width * covered.Height < MostOfTheScreen * screen.Width * screen.Height)
+        {
+            ClearScreenUnless(covered: false);
+            return;
+        }
+
+        isScreenClearWaiting = false;
+        var (width, height) = (screen.Width, screen.Height);
+        int right = covered.X + covered.Width, top = covered.Y + covered.Height;
+        Span<(int X, int Y, int Right, int Top)> bars = [(0, 0, covered.X, height), (right, 0, width, height), (covered.X, 0, right, covered.Y), (covered.X, top, right, height)];
+        foreach (var (x, y, barRight, barTop) in bars)
+        {
+            if (barRight > x && barTop > y)
+            {
+                LayBlack(x, y, barRight, barTop);
+            }
+        }
+    }
+
+    private void LayBlack(float left, float low, float right, float high)
+    {
+        Span<Vertex> corners = [new(new(left, low, 0), default, Black), new(new(right, low, 0), default, Black), new(new(right, high, 0), default, Black), new(new(left, high, 0), default, Black)];
+        Span<int> triangles = [0, 1, 2, 0, 2, 3];
+        var paint = new Paint(new RenderState(ColorSource.Vertex, BlendFunction.Replace));
+        batch.Use(paint);
+        batch.Add(corners, triangles, (byte)paint.State.Source);
+    }
 
     /// <summary>Lays the screen's black before anything is drawn into it, unless what comes first covers it whole.</summary>
     private void ClearScreenUnless(bool covered)

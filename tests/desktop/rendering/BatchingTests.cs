@@ -113,12 +113,14 @@ public sealed class BatchingTests : RenderTest
     }
 
     /// <summary>
-    /// A frame whose first draw replaces every pixel of the screen lays no black under it. Any other first draw, one
-    /// pixel short or blending, finds the last frame's red blackened where it does not cover it.
+    /// A frame whose first draw replaces every pixel of the screen lays no black under it, and one that replaces most of it,
+    /// as the lot's picture a pixel short of the window's edge, lays black only beside it. Any other first draw, as one
+    /// blending or a small one, finds the last frame's red blackened wherever it does not cover it.
     /// </summary>
     [Theory]
     [InlineData(0, true, 0, White)]
-    [InlineData(1, true, 64 * 64, Black)]
+    [InlineData(1, true, 0, Black)]
+    [InlineData(20, true, 64 * 64, Black)]
     [InlineData(0, false, 64 * 64, 0x800000)]
     public void TheScreenIsBlackenedUnlessTheFirstDrawCoversItWhole(int shift, bool isOpaque, long cleared, int corner)
     {
