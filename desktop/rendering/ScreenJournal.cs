@@ -30,9 +30,6 @@ internal sealed class ScreenJournal
     /// <summary>Two parts nearer than this many pixels in area lost to their joint box are drawn as one, which saves a pass over the frame's draws.</summary>
     private const float JoinSlack = 48 * 48;
 
-    /// <summary>Drawing the frame again in parts may take this many draws, or as many as the whole frame if that is more.</summary>
-    private const int MostReplayCalls = 12;
-
     private Page current = new();
     private Page previous = new();
     private readonly ChangedParts changes = new(MostParts, JoinSlack);
@@ -197,11 +194,6 @@ internal sealed class ScreenJournal
             }
 
             bool isWhole = area >= WholeShare * current.Screen!.Width * current.Screen.Height;
-            if (!isWhole)
-            {
-                JoinForCalls(current, changedRects);
-            }
-
             draw(current, isWhole ? null : changedRects);
             Changes++;
             if (isWhole || changedRects.Count == 0)
@@ -227,73 +219,6 @@ internal sealed class ScreenJournal
 
         current.IsWhole = true;
         Turn();
-    }
-
-    /// <summary>
-    /// Joins the parts to be drawn again, those whose joint box grows least first, until drawing them apart takes no more calls
-    /// than a few more than the whole frame: walkers all over the lot each cut the picture's draw and the words over it again.
-    /// </summary>
-    private static void JoinForCalls(Page page, List<PixelRect> parts)
-    {
-        int most = Math.Max(MostReplayCalls, page.Entries.Count);
-        while (parts.Count > 1 && ReplayCalls(page, parts) > most)
-        {
-            var (first, second) = (0, 1);
-            long least = long.MaxValue;
-            for (int i = 0; i < parts.Count; i++)
-            {
-                for (int j = i + 1; j < parts.Count; j++)
-                {
-                    long waste = Area(Join(parts[i], parts[j])) - Area(parts[i]) - Area(parts[j]);
-                    (first, second, least) = waste < least ? (i, j, waste) : (first, second, least);
-                }
-            }
-
-            var joint = Join(parts[first], parts[second]);
-            parts.RemoveAt(second);
-            parts.RemoveAt(first);
-            // A part that the joint box now meets joins it too, so that no pixel is drawn again twice.
-            for (int k = parts.Count - 1; k >= 0; k--)
-            {
-                if (Meet(joint, parts[k]))
-                {
-                    joint = Join(joint, parts[k]);
-                    parts.RemoveAt(k);
-                    k = parts.Count;
-                }
-            }
-
-            parts.Add(joint);
-        }
-    }
-
-    /// <summary>The draws that drawing the frame again within each of the parts takes: each draw once for every part that it meets.</summary>
-    private static int ReplayCalls(Page page, List<PixelRect> parts)
-    {
-        var screen = page.Screen!;
-        int calls = 0;
-        foreach (ref readonly Entry entry in CollectionsMarshal.AsSpan(page.Entries))
-        {
-            if (entry.Clears == 0 && ToScreen(ShapeBounds.Of(page.VerticesOf(entry)), screen.Width, screen.Height) is { } area)
-            {
-                foreach (var part in parts)
-                {
-                    calls += Meet(area, part) ? 1 : 0;
-                }
-            }
-        }
-
-        return calls;
-    }
-
-    private static long Area(PixelRect rect) => (long)rect.Width * rect.Height;
-
-    private static bool Meet(PixelRect a, PixelRect b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
-
-    private static PixelRect Join(PixelRect a, PixelRect b)
-    {
-        int left = Math.Min(a.X, b.X), top = Math.Min(a.Y, b.Y);
-        return new PixelRect(left, top, Math.Max(a.X + a.Width, b.X + b.Width) - left, Math.Max(a.Y + a.Height, b.Y + b.Height) - top);
     }
 
     /// <summary>
