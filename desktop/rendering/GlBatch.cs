@@ -200,7 +200,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
                 if (entry.Clears != 0)
                 {
                     screen.BindForDrawing();
-                    pipeline.Clear(entry.Clears, entry.ClearColor, screen.Height);
+                    pipeline.Clear(entry.Clears, entry.ClearColor, screen.Width, screen.Height);
                 }
                 else if (part is not { } limit || (entryAreas[i] is { } area && Meet(area, limit)))
                 {

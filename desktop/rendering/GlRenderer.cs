@@ -28,6 +28,9 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     // The screen's black is laid only when the frame's first draw into it does not cover it opaquely.
     private bool isScreenClearWaiting;
 
+    // The screen's depth and stencil are cleared only when a draw of the frame first needs them.
+    private bool isScreenDepthWaiting;
+
     /// <summary>What the window was last shown: the screen's changes by then, and where in the window and how large it was.</summary>
     private (long Changes, PixelRect Viewport, int Width, int Height)? shown;
 
@@ -93,7 +96,11 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         Target = null;
         batch.Journal.Begin(screen);
 
-        Clear(ClearBuffers.Depth | ClearBuffers.Stencil);
+        // The screen's depth and stencil are cleared only before the first draw that writes or reads them: most screens
+        // use neither, and a clear of both cost as much as a third of a still title's own drawing. Until then the depth
+        // counts as cleared, so that a tested draw that writes none passes as it would over a clear.
+        screen.IsDepthClear = true;
+        isScreenDepthWaiting = true;
         isScreenClearWaiting = true;
     }
 
@@ -185,7 +192,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         // Offscreen depth steps are so fine that 24 fixed bits would now and then round two of them together.
         var target = new GlRenderTarget(gl, batch, width, height, format, InternalFormat.Depth32fStencil8);
         target.BindForDrawing();
-        pipeline.Clear(AllBuffers, ColorF.Transparent, height);
+        pipeline.Clear(AllBuffers, ColorF.Transparent, width, height);
         target.IsDepthClear = true;
         return target;
     }
@@ -199,6 +206,11 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
             isScreenClearWaiting = false;
         }
 
+        if (batch.Target == screen && (buffers & (ClearBuffers.Depth | ClearBuffers.Stencil)) == (ClearBuffers.Depth | ClearBuffers.Stencil))
+        {
+            isScreenDepthWaiting = false;
+        }
+
         batch.Flush();
         var target = batch.Target;
         target.IsDepthClear |= (buffers & ClearBuffers.Depth) != 0;
@@ -210,12 +222,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         {
             Changing(target, isColoured: (buffers & ClearBuffers.Color) != 0);
             target.BindForDrawing();
-            pipeline.Clear(buffers, color, target.Height);
-        }
-
-        if ((buffers & ClearBuffers.Color) != 0)
-        {
-            Tally?.Add(PixelTally.Clears, (long)batch.Target.Width * batch.Target.Height);
+            pipeline.Clear(buffers, color, target.Width, target.Height);
         }
     }
 
@@ -224,6 +231,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         if (PrepareTexture(paint))
         {
             ClearScreenUnless(Covers(paint, vertices, indices));
+            ClearScreenDepthFor(paint.State);
             batch.Use(paint);
             batch.Add(vertices, indices, (byte)paint.State.Source);
         }
@@ -234,6 +242,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         if (PrepareTexture(paint))
         {
             ClearScreenUnless(covered: false);
+            ClearScreenDepthFor(paint.State);
             batch.Flush();
             Changing(batch.Target, isColoured: true);
             pipeline.Draw(batch.Target, GlBatch.WithoutIdleDepthTest(paint, batch.Target), (GlMesh)mesh, model, (byte)paint.State.Source);
@@ -345,6 +354,15 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
             {
                 ClearWaitingScreen();
             }
+        }
+    }
+
+    /// <summary>Clears the screen's depth and stencil before the frame's first draw into it that writes or reads either.</summary>
+    private void ClearScreenDepthFor(in RenderState state)
+    {
+        if (isScreenDepthWaiting && batch.Target == screen && (state.DepthWrite || state.Stencil != StencilMode.Ignore))
+        {
+            Clear(ClearBuffers.Depth | ClearBuffers.Stencil);
         }
     }
 

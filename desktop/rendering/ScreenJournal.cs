@@ -545,7 +545,9 @@ internal sealed class ScreenJournal
 
         public void Reserve(Page other)
         {
-            Entries.EnsureCapacity(other.Entries.Capacity);
+            // A few entries to spare, so that a frame which adds a clear or a draw to the last one's still allocates nothing.
+            const int SpareEntries = 4;
+            Entries.EnsureCapacity(Math.Max(other.Entries.Capacity, other.Entries.Count + SpareEntries));
             Vertices.EnsureCapacity(other.Vertices.Capacity);
             Sources.EnsureCapacity(other.Sources.Capacity);
             Indices.EnsureCapacity(other.Indices.Capacity);

@@ -30,6 +30,27 @@ public sealed class DepthTestTests : RenderTest
         Assert.Equal((seen, calls), (Letters(frame, 2, 1), Renderer.DrawCalls - before));
     }
 
+    /// <summary>
+    /// The screen's depth and stencil are cleared only before a draw that needs them, yet every frame finds them as
+    /// cleared: a near depth that the last frame left hides nothing of the next, and its stencil mark lets nothing through.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "GB")]
+    [InlineData(true, ".B")]
+    public void EachFrameFindsTheDepthAndStencilCleared(bool marks, string seen)
+    {
+        var near = new RenderState(ColorSource.Vertex, DepthTest: true, DepthWrite: !marks, Stencil: marks ? StencilMode.Mark : StencilMode.Ignore);
+        Paint(_ => Quad(0, depth: 10, new(1, 0, 0, 1), near));
+
+        var frame = Paint(_ =>
+        {
+            Quad(0, depth: 1000, new(0, 1, 0, 1), new(ColorSource.Vertex, DepthTest: true, DepthWrite: true, Stencil: marks ? StencilMode.Inside : StencilMode.Ignore));
+            Quad(1, depth: 1000, new(0, 0, 1, 1), new(ColorSource.Vertex, DepthTest: true));
+        });
+
+        Assert.Equal(seen, Letters(frame, 2, 1));
+    }
+
     private void Quad(int x, float depth, ColorF color, RenderState state)
     {
         Vertex Corner(int dx, int dy) => new(new Vector3(x + dx, dy * 64, depth), Vector2.Zero, color);
