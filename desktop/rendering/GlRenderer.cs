@@ -31,6 +31,17 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     // The screen's depth and stencil are cleared only when a draw of the frame first needs them.
     private bool isScreenDepthWaiting;
 
+    /// <summary>
+    /// Whether the screen's stencil is marked everywhere by a mark that was left undrawn, as a clip to the whole screen makes:
+    /// a draw inside the mark is then a draw anywhere.
+    /// </summary>
+    private bool isStencilWhole;
+
+    /// <summary>That mark, kept to be drawn after all should a later draw need the stencil as it would be.</summary>
+    private readonly Vertex[] heldMark = new Vertex[4];
+    private readonly int[] heldMarkIndices = new int[6];
+    private Paint heldMarkPaint;
+
     /// <summary>What the window was last shown: the screen's changes by then, and where in the window and how large it was.</summary>
     private (long Changes, PixelRect Viewport, int Width, int Height)? shown;
 
@@ -101,6 +112,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         // counts as cleared, so that a tested draw that writes none passes as it would over a clear.
         screen.IsDepthClear = true;
         isScreenDepthWaiting = true;
+        isStencilWhole = false;
         isScreenClearWaiting = true;
     }
 
@@ -211,6 +223,11 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
             isScreenDepthWaiting = false;
         }
 
+        if (batch.Target == screen && (buffers & ClearBuffers.Stencil) != 0)
+        {
+            isStencilWhole = false;
+        }
+
         batch.Flush();
         var target = batch.Target;
         target.IsDepthClear |= (buffers & ClearBuffers.Depth) != 0;
@@ -226,10 +243,11 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         }
     }
 
-    public void DrawTriangles(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    public void DrawTriangles(in Paint given, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        if (PrepareTexture(paint))
+        if (PrepareTexture(given) && !HoldsWholeMark(given, vertices, indices))
         {
+            Paint paint = WithKnownStencil(given);
             ClearScreenUnless(Covers(paint, vertices, indices));
             ClearScreenDepthFor(paint.State);
             batch.Use(paint);
@@ -237,10 +255,11 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         }
     }
 
-    public void DrawMesh(in Paint paint, IMesh mesh, in Matrix4x4 model)
+    public void DrawMesh(in Paint given, IMesh mesh, in Matrix4x4 model)
     {
-        if (PrepareTexture(paint))
+        if (PrepareTexture(given))
         {
+            Paint paint = WithKnownStencil(given);
             ClearScreenUnless(covered: false);
             ClearScreenDepthFor(paint.State);
             batch.Flush();
@@ -355,6 +374,51 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
                 ClearWaitingScreen();
             }
         }
+    }
+
+    /// <summary>
+    /// Leaves undrawn a mark over the whole screen, as a clip to the whole screen makes: every draw inside it then draws as if
+    /// unclipped, which spares the mark's pass and the test of each pixel of the draws after it.
+    /// </summary>
+    private bool HoldsWholeMark(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var state = paint.State;
+        bool isWholeMark = batch.Target == screen && state.Stencil == StencilMode.Mark
+            && state.Blend == BlendFunction.Keep && !state.DepthWrite && state.AlphaTest == AlphaTest.All
+            && Covers(paint with { State = state with { Blend = BlendFunction.Replace, Stencil = StencilMode.Ignore } }, vertices, indices, screen);
+        if (isWholeMark)
+        {
+            isStencilWhole = true;
+            heldMarkPaint = paint;
+            vertices.CopyTo(heldMark);
+            indices.CopyTo(heldMarkIndices);
+        }
+
+        return isWholeMark;
+    }
+
+    /// <summary>
+    /// A draw inside a mark that was left undrawn draws everywhere. A draw that marks or erases, which needs the stencil as it
+    /// would be, first has the held mark drawn after all.
+    /// </summary>
+    private Paint WithKnownStencil(in Paint paint)
+    {
+        if (!isStencilWhole || batch.Target != screen || paint.State.Stencil == StencilMode.Ignore)
+        {
+            return paint;
+        }
+
+        if (paint.State.Stencil == StencilMode.Inside)
+        {
+            return paint with { State = paint.State with { Stencil = StencilMode.Ignore } };
+        }
+
+        isStencilWhole = false;
+        ClearScreenUnless(covered: false);
+        ClearScreenDepthFor(heldMarkPaint.State);
+        batch.Use(heldMarkPaint);
+        batch.Add(heldMark, heldMarkIndices, (byte)heldMarkPaint.State.Source);
+        return paint;
     }
 
     /// <summary>Clears the screen's depth and stencil before the frame's first draw into it that writes or reads either.</summary>

@@ -51,9 +51,35 @@ public sealed class DepthTestTests : RenderTest
         Assert.Equal(seen, Letters(frame, 2, 1));
     }
 
-    private void Quad(int x, float depth, ColorF color, RenderState state)
+    /// <summary>
+    /// A clip to the whole screen draws no mark and tests no pixel, yet clips as marked: a hole erased in it, or a mark over
+    /// a part only, still keeps out what is drawn inside.
+    /// </summary>
+    [Theory]
+    [InlineData(64, false, "RR", 1)]
+    [InlineData(64, true, ".R", 3)]
+    [InlineData(63, false, ".R", 2)]
+    public void AClipToTheWholeScreenCostsNoMarkYetClipsAsMarked(int markWidth, bool erasesFirstColumn, string seen, long calls)
     {
-        Vertex Corner(int dx, int dy) => new(new Vector3(x + dx, dy * 64, depth), Vector2.Zero, color);
+        var keep = new RenderState(ColorSource.Vertex, BlendFunction.Keep, Stencil: StencilMode.Mark);
+        long before = Renderer.DrawCalls;
+        var frame = Paint(_ =>
+        {
+            Quad(64 - markWidth, depth: 1000, new(1, 1, 1, 1), keep, markWidth);
+            if (erasesFirstColumn)
+            {
+                Quad(0, depth: 1000, new(1, 1, 1, 1), keep with { Stencil = StencilMode.Erase });
+            }
+
+            Quad(0, depth: 1000, new(1, 0, 0, 1), new(ColorSource.Vertex, Stencil: StencilMode.Inside), 64);
+        });
+
+        Assert.Equal((seen, calls), (Letters(frame, 2, 1), Renderer.DrawCalls - before));
+    }
+
+    private void Quad(int x, float depth, ColorF color, RenderState state, int width = 1)
+    {
+        Vertex Corner(int dx, int dy) => new(new Vector3(x + (dx * width), dy * 64, depth), Vector2.Zero, color);
 
         Renderer.DrawTriangles(new Paint(state), [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], Corners);
     }
