@@ -86,6 +86,12 @@ internal sealed class ScreenJournal
     public long WholeFrames(Whole why) => wholes[(int)why];
 
     /// <summary>
+    /// How many of the frame being ended begin just as the last one began, draw for draw, so that what they laid down
+    /// can be kept; 0 when the last frame cannot be compared with.
+    /// </summary>
+    public int SameHead { get; private set; }
+
+    /// <summary>
     /// Where the screen changed since the last call, and starts to gather again: whole when a change may lie anywhere,
     /// else the box around every part that was drawn again, or null when nothing was.
     /// </summary>
@@ -193,6 +199,7 @@ internal sealed class ScreenJournal
             }
 
             bool isWhole = area >= WholeShare * current.Screen!.Width * current.Screen.Height;
+            SameHead = isWhole ? 0 : CountSameHead(previous, current);
             draw(current, isWhole ? null : changedRects);
             Changes++;
             if (isWhole || changedRects.Count == 0)
@@ -219,6 +226,27 @@ internal sealed class ScreenJournal
         current.IsWhole = true;
         Turn();
     }
+
+    private static int CountSameHead(Page before, Page after)
+    {
+        if (!before.IsWhole || before.Screen != after.Screen)
+        {
+            return 0;
+        }
+
+        ReadOnlySpan<Entry> old = CollectionsMarshal.AsSpan(before.Entries), now = CollectionsMarshal.AsSpan(after.Entries);
+        int same = 0;
+        while (same < old.Length && same < now.Length && Pairs(before, old[same], after, now[same]) && IsDrawnAlike(before, old[same], after, now[same]))
+        {
+            same++;
+        }
+
+        return same;
+    }
+
+    private static bool IsDrawnAlike(Page before, in Entry old, Page after, in Entry now) =>
+        MemoryMarshal.AsBytes(before.VerticesOf(old)).SequenceEqual(MemoryMarshal.AsBytes(after.VerticesOf(now)))
+        && before.IndicesOf(old).SequenceEqual(after.IndicesOf(now)) && before.SourcesOf(old).SequenceEqual(after.SourcesOf(now));
 
     /// <summary>
     /// The frame just ended is kept to compare the next with, and the page it replaces takes the next frame, grown now to
@@ -545,12 +573,20 @@ internal sealed class ScreenJournal
 
         public void Reserve(Page other)
         {
-            // A few entries to spare, so that a frame which adds a clear or a draw to the last one's still allocates nothing.
-            const int SpareEntries = 4;
-            Entries.EnsureCapacity(Math.Max(other.Entries.Capacity, other.Entries.Count + SpareEntries));
-            Vertices.EnsureCapacity(other.Vertices.Capacity);
-            Sources.EnsureCapacity(other.Sources.Capacity);
-            Indices.EnsureCapacity(other.Indices.Capacity);
+            Reserve(Entries, other.Entries.Count);
+            Reserve(Vertices, other.Vertices.Count);
+            Reserve(Sources, other.Sources.Count);
+            Reserve(Indices, other.Indices.Count);
+        }
+
+        /// <summary>
+        /// Room for what the other page holds and a quarter more, so that a frame a little busier than the last allocates
+        /// nothing. Sized by what it holds, not by its room: two pages that each took the other's room would grow without end.
+        /// </summary>
+        private static void Reserve<T>(List<T> list, int count)
+        {
+            const int Spare = 4;
+            list.EnsureCapacity(count + (count / 4) + Spare);
         }
 
         public void Clear(GlRenderTarget screen)
