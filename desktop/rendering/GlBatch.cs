@@ -31,7 +31,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     private GlRenderTarget? kept;
     private int keptEntries;
 
-    /// <summary>The same head that the last frame drawn in parts had, and for how many frames in a row it has been so.</summary>
+    /// <summary>The least head that the frames drawn in parts have had the same since nothing was kept, and how many they were.</summary>
     private (int Entries, int Frames) steadyHead;
 
     public GlRenderTarget Target
@@ -210,25 +210,33 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     }
 
     /// <summary>
-    /// How many of the frame's first draws the kept picture stands for, making it when the same head has lasted a few frames
-    /// drawn in parts; 0 when nothing is kept.
+    /// How many of the frame's first draws the kept picture stands for; 0 when nothing is kept. It is made for the least head
+    /// that a second of frames drawn in parts kept alike: a piece of confetti that joins the draw of a veil now and then
+    /// shortens the head for a frame, and a picture made for the longer head would be made again and again.
     /// </summary>
     private int KeepHead(ScreenJournal.Page page, int sameHead)
     {
-        // A head that changes as often as this is drawn again in parts rather than kept anew.
-        const int SteadyFrames = 3;
-        steadyHead = sameHead > 0 && sameHead == steadyHead.Entries ? (sameHead, steadyHead.Frames + 1) : (sameHead, 1);
-        if (kept is not null && (sameHead < keptEntries || kept.Width != page.Screen!.Width || kept.Height != page.Screen.Height))
+        const int SteadyFrames = 30;
+        var screen = page.Screen!;
+        if (kept is not null && (sameHead < keptEntries || kept.Width != screen.Width || kept.Height != screen.Height))
         {
             DropKept();
         }
 
-        if (kept is null && steadyHead.Frames >= SteadyFrames && CoversMuch(page, sameHead))
+        steadyHead = sameHead > 0 && steadyHead.Frames > 0 ? (Math.Min(sameHead, steadyHead.Entries), steadyHead.Frames + 1) : (sameHead, sameHead > 0 ? 1 : 0);
+        if (kept is null && steadyHead.Frames >= SteadyFrames)
         {
-            var screen = page.Screen!;
-            kept = new GlRenderTarget(gl, this, screen.Width, screen.Height, TextureFormat.Rgb24);
-            keptEntries = sameHead;
-            Replay(page, kept, 0, sameHead, part: null);
+            if (CoversMuch(page, steadyHead.Entries))
+            {
+                kept = new GlRenderTarget(gl, this, screen.Width, screen.Height, TextureFormat.Rgb24);
+                keptEntries = steadyHead.Entries;
+                Replay(page, kept, 0, keptEntries, part: null);
+            }
+            else
+            {
+                // A head that lays too little to keep is watched afresh, should it grow.
+                steadyHead = (sameHead, 1);
+            }
         }
 
         return kept is null ? 0 : keptEntries;
@@ -267,7 +275,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     private void DropKept()
     {
         kept?.Dispose();
-        (kept, keptEntries) = (null, 0);
+        (kept, keptEntries, steadyHead) = (null, 0, (0, 0));
     }
 
     /// <summary>Draws entries of a held frame into a target, only within the part given if any, leaving out the draws that lie wholly outside it.</summary>

@@ -174,7 +174,7 @@ public sealed class StillFrameTests : RenderTest
         var (ground, underVeil) = (first[30, 30], first[1, 1]);
         var calls = new List<long>();
         var kept = new List<long>();
-        for (at = 3; at < 20; at += 2)
+        for (at = 3; at < 50; at++)
         {
             long before = Renderer.DrawCalls;
             Renderer.BeginTally();
@@ -186,7 +186,7 @@ public sealed class StillFrameTests : RenderTest
             Assert.Equal(first.Pixels.Where((_, i) => i / 64 != 1), frame.Pixels.Where((_, i) => i / 64 != 1));
         }
 
-        // The first frames in parts draw every layer there; once the head has stayed, only the walker and the veil over it.
+        // The first frames in parts draw every layer there; once the head has stayed a second, only the walker and the veil over it.
         Assert.Equal((3, 2), (calls[0], calls[^1]));
         Assert.Equal(0, kept[0]);
         Assert.InRange(kept[^1], 1, 10 * 10);
