@@ -145,7 +145,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         }
 
         var showing = (batch.Journal.Changes, viewport, windowWidth, windowHeight);
-        var (isWhole, part) = batch.Journal.TakeDamage();
+        var (isWhole, part, parts) = batch.Journal.TakeDamage();
         if (shown == showing)
         {
             return null;
@@ -157,16 +157,24 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         int bottom = windowHeight - viewport.Y - viewport.Height;
         screen.BindForReading();
 
-        // A letter typed into a talk changes a few hundred pixels: the window, which still shows the rest, takes only those.
+        // A letter typed into a talk changes a few hundred pixels, and confetti over the title a few dozen small patches: the
+        // window, which still shows the rest, takes only those.
         bool isSameView = last is { } was && (was.Viewport, was.Width, was.Height) == (viewport, windowWidth, windowHeight);
         if (KeepsWindow && isSameView && !isWhole && part is { } changed && (viewport.Width, viewport.Height) == (screen.Width, screen.Height))
         {
+            // A copy is cut by the scissor that the frame's last draw left.
+            pipeline.Neutralize();
+            foreach (var patch in parts)
+            {
+                int top = screen.Height - patch.Y - patch.Height;
+                Tally?.Add(PixelTally.Present, (long)patch.Width * patch.Height);
+                gl.BlitFramebuffer(
+                    patch.X, top, patch.X + patch.Width, top + patch.Height,
+                    viewport.X + patch.X, bottom + top, viewport.X + patch.X + patch.Width, bottom + top + patch.Height,
+                    ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            }
+
             int y = screen.Height - changed.Y - changed.Height;
-            Tally?.Add(PixelTally.Present, (long)changed.Width * changed.Height);
-            gl.BlitFramebuffer(
-                changed.X, y, changed.X + changed.Width, y + changed.Height,
-                viewport.X + changed.X, bottom + y, viewport.X + changed.X + changed.Width, bottom + y + changed.Height,
-                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
             return new PixelRect(viewport.X + changed.X, bottom + y, changed.Width, changed.Height);
         }
 

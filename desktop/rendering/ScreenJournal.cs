@@ -93,17 +93,30 @@ internal sealed class ScreenJournal
 
     /// <summary>
     /// Where the screen changed since the last call, and starts to gather again: whole when a change may lie anywhere,
-    /// else the box around every part that was drawn again, or null when nothing was.
+    /// else the box around every part that was drawn again, or null when nothing was, and those parts themselves, which
+    /// stay as they are until the next call.
     /// </summary>
-    public (bool IsWhole, PixelRect? Part) TakeDamage()
+    public (bool IsWhole, PixelRect? Part, IReadOnlyList<PixelRect> Parts) TakeDamage()
     {
-        var taken = (isDamageWhole, damage);
+        shownParts.Clear();
+        shownParts.AddRange(damageParts);
+        var taken = (isDamageWhole, damage, (IReadOnlyList<PixelRect>)shownParts);
         (isDamageWhole, damage) = (false, null);
+        damageParts.Clear();
         return taken;
     }
 
+    /// <summary>The parts drawn again since the last <see cref="TakeDamage"/>, while there are few; else the box around them alone.</summary>
+    private readonly List<PixelRect> damageParts = new(MostParts + 1);
+    private readonly List<PixelRect> shownParts = new(MostParts + 1);
+
     private void Damage(PixelRect? area)
     {
+        if (area is { } drawn)
+        {
+            damageParts.Add(drawn);
+        }
+
         if (area is not { } part)
         {
             isDamageWhole = true;
@@ -117,6 +130,11 @@ internal sealed class ScreenJournal
             int left = Math.Min(before.X, part.X), top = Math.Min(before.Y, part.Y);
             int right = Math.Max(before.X + before.Width, part.X + part.Width), bottom = Math.Max(before.Y + before.Height, part.Y + part.Height);
             damage = new PixelRect(left, top, right - left, bottom - top);
+            if (damageParts.Count > MostParts)
+            {
+                damageParts.Clear();
+                damageParts.Add(damage.Value);
+            }
         }
     }
 

@@ -287,31 +287,35 @@ public sealed class StillFrameTests : RenderTest
         }
     }
 
-    // A letter typed into a talk is copied into a window that keeps its picture alone; a new view, a lost picture or a change over most of the screen is copied whole.
+    // A letter typed into a talk is copied into a window that keeps its picture alone, and marks far apart each alone; a new view,
+    // a lost picture or a change over most of the screen is copied whole.
     [Fact]
     public void AWindowThatKeepsItsPictureTakesOnlyWhatChanged()
     {
         Renderer.KeepsWindow = true;
         var viewport = new PixelRect(0, 0, 64, 64);
         var whole = new PixelRect(0, 0, 64, 64);
-        var (markAt, ground) = (8, Blue);
-        (Action Change, PixelRect Viewport, PixelRect? Copied)[] frames =
+        var (markAt, farAt, ground) = (8, 60, Blue);
+        (Action Change, PixelRect Viewport, PixelRect? Copied, int Written)[] frames =
         [
-            (() => { }, viewport, whole),
-            (() => { }, viewport, null),
-            (() => markAt = 20, viewport, new PixelRect(7, 54, 15, 3)),
-            (() => ground = Green, viewport, whole),
-            (Renderer.ShowAgain, viewport, whole),
-            (() => markAt = 30, viewport with { X = 8, Width = 56 }, whole),
+            (() => { }, viewport, whole, 64 * 64),
+            (() => { }, viewport, null, 0),
+            (() => markAt = 20, viewport, new PixelRect(7, 54, 15, 3), 15 * 3),
+            // Two marks far apart: each one's patch is copied, not the box around both.
+            (() => (markAt, farAt) = (2, 59), viewport, new PixelRect(1, 2, 61, 55), (21 * 3) + (4 * 3)),
+            (() => ground = Green, viewport, whole, 64 * 64),
+            (Renderer.ShowAgain, viewport, whole, 64 * 64),
+            (() => markAt = 30, viewport with { X = 8, Width = 56 }, whole, 64 * 64),
         ];
 
-        foreach (var (change, place, copied) in frames)
+        foreach (var (change, place, copied, count) in frames)
         {
             change();
             Step(g =>
             {
                 g.FillRect(0, 0, 64, 64, ground);
                 g.FillRect(markAt, 8, 1, 1, Red);
+                g.FillRect(farAt, 60, 1, 1, Red);
             });
             Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
             Gl.ClearColor(1, 1, 1, 1);
@@ -321,7 +325,7 @@ public sealed class StillFrameTests : RenderTest
             Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
             Gl.ReadPixels(0, 0, 64, 64, PixelFormat.Bgra, PixelType.UnsignedByte, window.Pixels.AsSpan());
             int written = window.Pixels.Count(pixel => (pixel & 0xFFFFFF) != 0xFFFFFF);
-            Assert.Equal((copied, copied is { } area ? area.Width * area.Height : 0), (part, written));
+            Assert.Equal((copied, count), (part, written));
         }
     }
 }
