@@ -31,7 +31,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     private GlRenderTarget? kept;
     private int keptEntries;
 
-    /// <summary>The least head that the frames drawn in parts have had the same since nothing was kept, and how many they were.</summary>
+    /// <summary>The least head that the frames drawn have had the same since nothing was kept, and how many they were.</summary>
     private (int Entries, int Frames) steadyHead;
 
     public GlRenderTarget Target
@@ -184,20 +184,25 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     private void Replay(ScreenJournal.Page page, IReadOnlyList<PixelRect>? parts)
     {
         var screen = page.Screen!;
-        if (parts is null)
-        {
-            DropKept();
-            Replay(page, screen, 0, page.Entries.Count, part: null);
-            return;
-        }
-
         entryAreas.Clear();
         foreach (ref readonly ScreenJournal.Entry entry in CollectionsMarshal.AsSpan(page.Entries))
         {
             entryAreas.Add(entry.Clears != 0 ? null : ScreenJournal.ToScreen(ShapeBounds.Of(page.VerticesOf(entry)), screen.Width, screen.Height) ?? default);
         }
 
+        // A frame drawn whole because what moved reached most of the screen still begins with the kept layers.
         int from = KeepHead(page, Journal.SameHead);
+        if (parts is null)
+        {
+            if (from > 0)
+            {
+                CopyKept(screen, new PixelRect(0, 0, screen.Width, screen.Height));
+            }
+
+            Replay(page, screen, from, page.Entries.Count, part: null);
+            return;
+        }
+
         for (int i = 0; i < parts.Count; i++)
         {
             if (from > 0)
@@ -211,7 +216,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
 
     /// <summary>
     /// How many of the frame's first draws the kept picture stands for; 0 when nothing is kept. It is made for the least head
-    /// that a second of frames drawn in parts kept alike: a piece of confetti that joins the draw of a veil now and then
+    /// that a second of frames kept alike: a piece of confetti that joins the draw of a veil now and then
     /// shortens the head for a frame, and a picture made for the longer head would be made again and again.
     /// </summary>
     private int KeepHead(ScreenJournal.Page page, int sameHead)

@@ -181,6 +181,7 @@ internal sealed class ScreenJournal
         if (state == State.Holding)
         {
             state = State.Idle;
+            SameHead = 0;
             draw(current, null);
             Changes++;
             Damage(null);
@@ -217,7 +218,7 @@ internal sealed class ScreenJournal
             }
 
             bool isWhole = area >= WholeShare * current.Screen!.Width * current.Screen.Height;
-            SameHead = isWhole ? 0 : CountSameHead(previous, current);
+            SameHead = CountSameHead(previous, current);
             draw(current, isWhole ? null : changedRects);
             Changes++;
             if (isWhole || changedRects.Count == 0)
