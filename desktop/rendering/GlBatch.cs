@@ -22,6 +22,18 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     private GlRenderTarget? target;
     private Paint current;
 
+    /// <summary>
+    /// The screen as the first <see cref="keptEntries"/> draws and clears of the last frames laid it, colour, depth and
+    /// stencil, while each frame since began with the same: a frame drawn again in parts copies it into each part, in
+    /// place of drawing those layers again there. The title's backdrop, its veil and its stage stay while its confetti
+    /// falls over them.
+    /// </summary>
+    private GlRenderTarget? kept;
+    private int keptEntries;
+
+    /// <summary>The least head that the frames drawn have had the same since nothing was kept, and how many they were.</summary>
+    private (int Entries, int Frames) steadyHead;
+
     public GlRenderTarget Target
     {
         get => target ?? throw new InvalidOperationException("There is nothing to draw into.");
@@ -155,7 +167,11 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         runs.Clear();
     }
 
-    public void Dispose() => mesh.Dispose();
+    public void Dispose()
+    {
+        DropKept();
+        mesh.Dispose();
+    }
 
     private void Draw(GlRenderTarget target, in Paint paint, byte? kind, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<byte> sources, ReadOnlySpan<int> indices)
     {
@@ -167,12 +183,6 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     /// <summary>Draws a held frame into its screen, whole or only within each of the parts given.</summary>
     private void Replay(ScreenJournal.Page page, IReadOnlyList<PixelRect>? parts)
     {
-        if (parts is null)
-        {
-            Replay(page, part: null);
-            return;
-        }
-
         var screen = page.Screen!;
         entryAreas.Clear();
         foreach (ref readonly ScreenJournal.Entry entry in CollectionsMarshal.AsSpan(page.Entries))
@@ -180,31 +190,117 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
             entryAreas.Add(entry.Clears != 0 ? null : ScreenJournal.ToScreen(ShapeBounds.Of(page.VerticesOf(entry)), screen.Width, screen.Height) ?? default);
         }
 
+        // A frame drawn whole because what moved reached most of the screen still begins with the kept layers.
+        int from = KeepHead(page, Journal.SameHead);
+        if (parts is null)
+        {
+            if (from > 0)
+            {
+                CopyKept(screen, new PixelRect(0, 0, screen.Width, screen.Height));
+            }
+
+            Replay(page, screen, from, page.Entries.Count, part: null);
+            return;
+        }
+
         for (int i = 0; i < parts.Count; i++)
         {
-            Replay(page, parts[i]);
+            if (from > 0)
+            {
+                CopyKept(screen, parts[i]);
+            }
+
+            Replay(page, screen, from, page.Entries.Count, parts[i]);
         }
     }
 
-    /// <summary>Draws a held frame into its screen, only within the part given if any, leaving out the draws that lie wholly outside it.</summary>
-    private void Replay(ScreenJournal.Page page, PixelRect? part)
+    /// <summary>
+    /// How many of the frame's first draws the kept picture stands for; 0 when nothing is kept. It is made for the least head
+    /// that a second of frames kept alike: a piece of confetti that joins the draw of a veil now and then
+    /// shortens the head for a frame, and a picture made for the longer head would be made again and again.
+    /// </summary>
+    private int KeepHead(ScreenJournal.Page page, int sameHead)
+    {
+        const int SteadyFrames = 30;
+        var screen = page.Screen!;
+        if (kept is not null && (sameHead < keptEntries || kept.Width != screen.Width || kept.Height != screen.Height))
+        {
+            DropKept();
+        }
+
+        steadyHead = sameHead > 0 && steadyHead.Frames > 0 ? (Math.Min(sameHead, steadyHead.Entries), steadyHead.Frames + 1) : (sameHead, sameHead > 0 ? 1 : 0);
+        if (kept is null && steadyHead.Frames >= SteadyFrames)
+        {
+            if (CoversMuch(page, steadyHead.Entries))
+            {
+                kept = new GlRenderTarget(gl, this, screen.Width, screen.Height, TextureFormat.Rgb24);
+                keptEntries = steadyHead.Entries;
+                Replay(page, kept, 0, keptEntries, part: null);
+            }
+            else
+            {
+                // A head that lays too little to keep is watched afresh, should it grow.
+                steadyHead = (sameHead, 1);
+            }
+        }
+
+        return kept is null ? 0 : keptEntries;
+    }
+
+    /// <summary>Whether the head lays a layer over at least half the screen, which is worth a picture of the screen's size.</summary>
+    private bool CoversMuch(ScreenJournal.Page page, int head)
     {
         var screen = page.Screen!;
+        long half = (long)screen.Width * screen.Height / 2;
+        for (int i = 0; i < head; i++)
+        {
+            if (entryAreas[i] is { } area && (long)area.Width * area.Height >= half)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Lays the kept picture, its depth and its stencil, into a part of the screen, counted from the top left.</summary>
+    private void CopyKept(GlRenderTarget screen, PixelRect part)
+    {
+        pipeline.Neutralize();
+        kept!.BindForReading();
+        screen.BindForDrawing();
+        int bottom = screen.Height - part.Y - part.Height;
+        pipeline.Tally?.Add(PixelTally.Kept, (long)part.Width * part.Height);
+        gl.BlitFramebuffer(
+            part.X, bottom, part.X + part.Width, bottom + part.Height,
+            part.X, bottom, part.X + part.Width, bottom + part.Height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    private void DropKept()
+    {
+        kept?.Dispose();
+        (kept, keptEntries, steadyHead) = (null, 0, (0, 0));
+    }
+
+    /// <summary>Draws entries of a held frame into a target, only within the part given if any, leaving out the draws that lie wholly outside it.</summary>
+    private void Replay(ScreenJournal.Page page, GlRenderTarget into, int from, int to, PixelRect? part)
+    {
         pipeline.Limit = part;
         try
         {
             var entries = CollectionsMarshal.AsSpan(page.Entries);
-            for (int i = 0; i < entries.Length; i++)
+            for (int i = from; i < to; i++)
             {
                 ref readonly ScreenJournal.Entry entry = ref entries[i];
                 if (entry.Clears != 0)
                 {
-                    screen.BindForDrawing();
-                    pipeline.Clear(entry.Clears, entry.ClearColor, screen.Height);
+                    into.BindForDrawing();
+                    pipeline.Clear(entry.Clears, entry.ClearColor, into.Width, into.Height);
                 }
                 else if (part is not { } limit || (entryAreas[i] is { } area && Meet(area, limit)))
                 {
-                    Draw(screen, entry.Paint, entry.Kind, page.VerticesOf(entry), page.SourcesOf(entry), page.IndicesOf(entry));
+                    Draw(into, entry.Paint, entry.Kind, page.VerticesOf(entry), page.SourcesOf(entry), page.IndicesOf(entry));
                 }
             }
         }

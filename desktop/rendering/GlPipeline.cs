@@ -127,10 +127,13 @@ internal sealed class GlPipeline : IDisposable
     }
 
     /// <summary>Clears the bound target, all of it or only within <see cref="Limit"/>.</summary>
-    public void Clear(ClearBuffers buffers, ColorF color, int targetHeight)
+    public void Clear(ClearBuffers buffers, ColorF color, int targetWidth, int targetHeight)
     {
         ClearBufferMask Mask(ClearBuffers buffer, ClearBufferMask bit) => (buffers & buffer) != 0 ? bit : 0;
 
+        // Counted where it is done, by the area that it reaches: a clear held with a frame that is never drawn again costs nothing.
+        var reached = Within(new PixelRect(0, 0, targetWidth, targetHeight), Limit)!.Value;
+        Tally?.Add(PixelTally.Clears, (long)reached.Width * reached.Height);
         Neutralize();
         SetScissor(null, targetHeight);
         gl.ClearColor(color.R, color.G, color.B, color.A);

@@ -28,6 +28,20 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     // The screen's black is laid only when the frame's first draw into it does not cover it opaquely.
     private bool isScreenClearWaiting;
 
+    // The screen's depth and stencil are cleared only when a draw of the frame first needs them.
+    private bool isScreenDepthWaiting;
+
+    /// <summary>
+    /// Whether the screen's stencil is marked everywhere by a mark that was left undrawn, as a clip to the whole screen makes:
+    /// a draw inside the mark is then a draw anywhere.
+    /// </summary>
+    private bool isStencilWhole;
+
+    /// <summary>That mark, kept to be drawn after all should a later draw need the stencil as it would be.</summary>
+    private readonly Vertex[] heldMark = new Vertex[4];
+    private readonly int[] heldMarkIndices = new int[6];
+    private Paint heldMarkPaint;
+
     /// <summary>What the window was last shown: the screen's changes by then, and where in the window and how large it was.</summary>
     private (long Changes, PixelRect Viewport, int Width, int Height)? shown;
 
@@ -93,7 +107,12 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         Target = null;
         batch.Journal.Begin(screen);
 
-        Clear(ClearBuffers.Depth | ClearBuffers.Stencil);
+        // The screen's depth and stencil are cleared only before the first draw that writes or reads them: most screens
+        // use neither, and a clear of both cost as much as a third of a still title's own drawing. Until then the depth
+        // counts as cleared, so that a tested draw that writes none passes as it would over a clear.
+        screen.IsDepthClear = true;
+        isScreenDepthWaiting = true;
+        isStencilWhole = false;
         isScreenClearWaiting = true;
     }
 
@@ -126,7 +145,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         }
 
         var showing = (batch.Journal.Changes, viewport, windowWidth, windowHeight);
-        var (isWhole, part) = batch.Journal.TakeDamage();
+        var (isWhole, part, parts) = batch.Journal.TakeDamage();
         if (shown == showing)
         {
             return null;
@@ -138,16 +157,24 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         int bottom = windowHeight - viewport.Y - viewport.Height;
         screen.BindForReading();
 
-        // A letter typed into a talk changes a few hundred pixels: the window, which still shows the rest, takes only those.
+        // A letter typed into a talk changes a few hundred pixels, and confetti over the title a few dozen small patches: the
+        // window, which still shows the rest, takes only those.
         bool isSameView = last is { } was && (was.Viewport, was.Width, was.Height) == (viewport, windowWidth, windowHeight);
         if (KeepsWindow && isSameView && !isWhole && part is { } changed && (viewport.Width, viewport.Height) == (screen.Width, screen.Height))
         {
+            // A copy is cut by the scissor that the frame's last draw left.
+            pipeline.Neutralize();
+            foreach (var patch in parts)
+            {
+                int top = screen.Height - patch.Y - patch.Height;
+                Tally?.Add(PixelTally.Present, (long)patch.Width * patch.Height);
+                gl.BlitFramebuffer(
+                    patch.X, top, patch.X + patch.Width, top + patch.Height,
+                    viewport.X + patch.X, bottom + top, viewport.X + patch.X + patch.Width, bottom + top + patch.Height,
+                    ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            }
+
             int y = screen.Height - changed.Y - changed.Height;
-            Tally?.Add(PixelTally.Present, (long)changed.Width * changed.Height);
-            gl.BlitFramebuffer(
-                changed.X, y, changed.X + changed.Width, y + changed.Height,
-                viewport.X + changed.X, bottom + y, viewport.X + changed.X + changed.Width, bottom + y + changed.Height,
-                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
             return new PixelRect(viewport.X + changed.X, bottom + y, changed.Width, changed.Height);
         }
 
@@ -185,7 +212,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         // Offscreen depth steps are so fine that 24 fixed bits would now and then round two of them together.
         var target = new GlRenderTarget(gl, batch, width, height, format, InternalFormat.Depth32fStencil8);
         target.BindForDrawing();
-        pipeline.Clear(AllBuffers, ColorF.Transparent, height);
+        pipeline.Clear(AllBuffers, ColorF.Transparent, width, height);
         target.IsDepthClear = true;
         return target;
     }
@@ -199,6 +226,16 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
             isScreenClearWaiting = false;
         }
 
+        if (batch.Target == screen && (buffers & (ClearBuffers.Depth | ClearBuffers.Stencil)) == (ClearBuffers.Depth | ClearBuffers.Stencil))
+        {
+            isScreenDepthWaiting = false;
+        }
+
+        if (batch.Target == screen && (buffers & ClearBuffers.Stencil) != 0)
+        {
+            isStencilWhole = false;
+        }
+
         batch.Flush();
         var target = batch.Target;
         target.IsDepthClear |= (buffers & ClearBuffers.Depth) != 0;
@@ -210,30 +247,29 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         {
             Changing(target, isColoured: (buffers & ClearBuffers.Color) != 0);
             target.BindForDrawing();
-            pipeline.Clear(buffers, color, target.Height);
-        }
-
-        if ((buffers & ClearBuffers.Color) != 0)
-        {
-            Tally?.Add(PixelTally.Clears, (long)batch.Target.Width * batch.Target.Height);
+            pipeline.Clear(buffers, color, target.Width, target.Height);
         }
     }
 
-    public void DrawTriangles(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    public void DrawTriangles(in Paint given, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        if (PrepareTexture(paint))
+        if (PrepareTexture(given) && !HoldsWholeMark(given, vertices, indices))
         {
+            Paint paint = WithKnownStencil(given);
             ClearScreenUnder(paint, vertices, indices);
+            ClearScreenDepthFor(paint.State);
             batch.Use(paint);
             batch.Add(vertices, indices, (byte)paint.State.Source);
         }
     }
 
-    public void DrawMesh(in Paint paint, IMesh mesh, in Matrix4x4 model)
+    public void DrawMesh(in Paint given, IMesh mesh, in Matrix4x4 model)
     {
-        if (PrepareTexture(paint))
+        if (PrepareTexture(given))
         {
+            Paint paint = WithKnownStencil(given);
             ClearScreenUnless(covered: false);
+            ClearScreenDepthFor(paint.State);
             batch.Flush();
             Changing(batch.Target, isColoured: true);
             pipeline.Draw(batch.Target, GlBatch.WithoutIdleDepthTest(paint, batch.Target), (GlMesh)mesh, model, (byte)paint.State.Source);
@@ -319,6 +355,10 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         return last >= first && high >= low && IsUpright(vertices, left, right, top, bottom) ? new PixelRect(first, low, last - first + 1, high - low + 1) : null;
     }
 
+    /// <summary>Whether a draw leaves no pixel of its whole target as it was.</summary>
+    internal static bool Covers(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, GlRenderTarget target) =>
+        CoveredPart(paint, vertices, indices, target) is { } part && part.X == 0 && part.Y == 0 && part.Width == target.Width && part.Height == target.Height;
+
     private static bool IsUpright(ReadOnlySpan<Vertex> corners, float left, float right, float top, float bottom)
     {
         foreach (var corner in corners)
@@ -382,6 +422,60 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
             {
                 ClearWaitingScreen();
             }
+        }
+    }
+
+    /// <summary>
+    /// Leaves undrawn a mark over the whole screen, as a clip to the whole screen makes: every draw inside it then draws as if
+    /// unclipped, which spares the mark's pass and the test of each pixel of the draws after it.
+    /// </summary>
+    private bool HoldsWholeMark(in Paint paint, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var state = paint.State;
+        bool isWholeMark = batch.Target == screen && state.Stencil == StencilMode.Mark
+            && state.Blend == BlendFunction.Keep && !state.DepthWrite && state.AlphaTest == AlphaTest.All
+            && Covers(paint with { State = state with { Blend = BlendFunction.Replace, Stencil = StencilMode.Ignore } }, vertices, indices, screen);
+        if (isWholeMark)
+        {
+            isStencilWhole = true;
+            heldMarkPaint = paint;
+            vertices.CopyTo(heldMark);
+            indices.CopyTo(heldMarkIndices);
+        }
+
+        return isWholeMark;
+    }
+
+    /// <summary>
+    /// A draw inside a mark that was left undrawn draws everywhere. A draw that marks or erases, which needs the stencil as it
+    /// would be, first has the held mark drawn after all.
+    /// </summary>
+    private Paint WithKnownStencil(in Paint paint)
+    {
+        if (!isStencilWhole || batch.Target != screen || paint.State.Stencil == StencilMode.Ignore)
+        {
+            return paint;
+        }
+
+        if (paint.State.Stencil == StencilMode.Inside)
+        {
+            return paint with { State = paint.State with { Stencil = StencilMode.Ignore } };
+        }
+
+        isStencilWhole = false;
+        ClearScreenUnless(covered: false);
+        ClearScreenDepthFor(heldMarkPaint.State);
+        batch.Use(heldMarkPaint);
+        batch.Add(heldMark, heldMarkIndices, (byte)heldMarkPaint.State.Source);
+        return paint;
+    }
+
+    /// <summary>Clears the screen's depth and stencil before the frame's first draw into it that writes or reads either.</summary>
+    private void ClearScreenDepthFor(in RenderState state)
+    {
+        if (isScreenDepthWaiting && batch.Target == screen && (state.DepthWrite || state.Stencil != StencilMode.Ignore))
+        {
+            Clear(ClearBuffers.Depth | ClearBuffers.Stencil);
         }
     }
 

@@ -9,7 +9,7 @@ namespace Glimmerfold.Desktop;
 /// </summary>
 internal sealed class PixelTally(GL gl) : IDisposable
 {
-    public const string Screen = "screen", Offscreen = "offscreen", Blur = "blur", Clears = "clears", Present = "present";
+    public const string Screen = "screen", Offscreen = "offscreen", Blur = "blur", Clears = "clears", Present = "present", Kept = "kept";
 
     private readonly uint query = gl.GenQuery();
     private readonly Dictionary<string, long> written = new(StringComparer.Ordinal);

@@ -86,18 +86,37 @@ internal sealed class ScreenJournal
     public long WholeFrames(Whole why) => wholes[(int)why];
 
     /// <summary>
-    /// Where the screen changed since the last call, and starts to gather again: whole when a change may lie anywhere,
-    /// else the box around every part that was drawn again, or null when nothing was.
+    /// How many of the frame being ended begin just as the last one began, draw for draw, so that what they laid down
+    /// can be kept; 0 when the last frame cannot be compared with.
     /// </summary>
-    public (bool IsWhole, PixelRect? Part) TakeDamage()
+    public int SameHead { get; private set; }
+
+    /// <summary>
+    /// Where the screen changed since the last call, and starts to gather again: whole when a change may lie anywhere,
+    /// else the box around every part that was drawn again, or null when nothing was, and those parts themselves, which
+    /// stay as they are until the next call.
+    /// </summary>
+    public (bool IsWhole, PixelRect? Part, IReadOnlyList<PixelRect> Parts) TakeDamage()
     {
-        var taken = (isDamageWhole, damage);
+        shownParts.Clear();
+        shownParts.AddRange(damageParts);
+        var taken = (isDamageWhole, damage, (IReadOnlyList<PixelRect>)shownParts);
         (isDamageWhole, damage) = (false, null);
+        damageParts.Clear();
         return taken;
     }
 
+    /// <summary>The parts drawn again since the last <see cref="TakeDamage"/>, while there are few; else the box around them alone.</summary>
+    private readonly List<PixelRect> damageParts = new(MostParts + 1);
+    private readonly List<PixelRect> shownParts = new(MostParts + 1);
+
     private void Damage(PixelRect? area)
     {
+        if (area is { } drawn)
+        {
+            damageParts.Add(drawn);
+        }
+
         if (area is not { } part)
         {
             isDamageWhole = true;
@@ -111,6 +130,11 @@ internal sealed class ScreenJournal
             int left = Math.Min(before.X, part.X), top = Math.Min(before.Y, part.Y);
             int right = Math.Max(before.X + before.Width, part.X + part.Width), bottom = Math.Max(before.Y + before.Height, part.Y + part.Height);
             damage = new PixelRect(left, top, right - left, bottom - top);
+            if (damageParts.Count > MostParts)
+            {
+                damageParts.Clear();
+                damageParts.Add(damage.Value);
+            }
         }
     }
 
@@ -157,6 +181,7 @@ internal sealed class ScreenJournal
         if (state == State.Holding)
         {
             state = State.Idle;
+            SameHead = 0;
             draw(current, null);
             Changes++;
             Damage(null);
@@ -194,6 +219,7 @@ internal sealed class ScreenJournal
             }
 
             bool isWhole = area >= WholeShare * current.Screen!.Width * current.Screen.Height;
+            SameHead = CountSameHead(previous, current);
             draw(current, isWhole ? null : changedRects);
             Changes++;
             if (isWhole || changedRects.Count == 0)
@@ -220,6 +246,27 @@ internal sealed class ScreenJournal
         current.IsWhole = true;
         Turn();
     }
+
+    private static int CountSameHead(Page before, Page after)
+    {
+        if (!before.IsWhole || before.Screen != after.Screen)
+        {
+            return 0;
+        }
+
+        ReadOnlySpan<Entry> old = CollectionsMarshal.AsSpan(before.Entries), now = CollectionsMarshal.AsSpan(after.Entries);
+        int same = 0;
+        while (same < old.Length && same < now.Length && Pairs(before, old[same], after, now[same]) && IsDrawnAlike(before, old[same], after, now[same]))
+        {
+            same++;
+        }
+
+        return same;
+    }
+
+    private static bool IsDrawnAlike(Page before, in Entry old, Page after, in Entry now) =>
+        MemoryMarshal.AsBytes(before.VerticesOf(old)).SequenceEqual(MemoryMarshal.AsBytes(after.VerticesOf(now)))
+        && before.IndicesOf(old).SequenceEqual(after.IndicesOf(now)) && before.SourcesOf(old).SequenceEqual(after.SourcesOf(now));
 
     /// <summary>
     /// The frame just ended is kept to compare the next with, and the page it replaces takes the next frame, grown now to
@@ -654,10 +701,20 @@ internal sealed class ScreenJournal
 
         public void Reserve(Page other)
         {
-            Entries.EnsureCapacity(other.Entries.Capacity);
-            Vertices.EnsureCapacity(other.Vertices.Capacity);
-            Sources.EnsureCapacity(other.Sources.Capacity);
-            Indices.EnsureCapacity(other.Indices.Capacity);
+            Reserve(Entries, other.Entries.Count);
+            Reserve(Vertices, other.Vertices.Count);
+            Reserve(Sources, other.Sources.Count);
+            Reserve(Indices, other.Indices.Count);
+        }
+
+        /// <summary>
+        /// Room for what the other page holds and a quarter more, so that a frame a little busier than the last allocates
+        /// nothing. Sized by what it holds, not by its room: two pages that each took the other's room would grow without end.
+        /// </summary>
+        private static void Reserve<T>(List<T> list, int count)
+        {
+            const int Spare = 4;
+            list.EnsureCapacity(count + (count / 4) + Spare);
         }
 
         public void Clear(GlRenderTarget screen)

@@ -85,11 +85,13 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
         var fonts = new SkiaFontEngine();
         Fonts = fonts;
+        bool keepsBackBuffer;
         try
         {
             var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
             ShowBlack(gl);
             Renderer = new GlRenderer(gl, fonts);
+            keepsBackBuffer = KeepsBackBuffer(gl);
         }
         catch (InvalidOperationException e)
         {
@@ -100,8 +102,34 @@ public sealed unsafe class GlWindow : IDisposable
 
         compilerPages = new CompilerPages();
         // Every frame is swapped whole: a part of the window copied without a swap, while the window manager resized the window,
-        // was refused by the display and closed the game.
-        Renderer.KeepsWindow = false;
+        // was refused by the display and closed the game. A frame copies only what changed into the window's buffer, and then
+        // only where that buffer is found to keep its picture from one swap to the next.
+        Renderer.KeepsWindow = keepsBackBuffer;
+    }
+
+    /// <summary>
+    /// Whether the window's back buffer still holds what was drawn into it once it is swapped, as where the swap copies it
+    /// to the screen; where buffers take turns, it then holds an older frame, or nothing. The marks are blues of one and two
+    /// in 255 over the black, which no player sees, and the window is left black.
+    /// </summary>
+    private bool KeepsBackBuffer(GL gl)
+    {
+        Span<byte> pixel = stackalloc byte[4];
+        bool isKept = true;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        foreach (int blue in (ReadOnlySpan<int>)[1, 2])
+        {
+            gl.ClearColor(0, 0, blue / 255f, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            SDL_GL_SwapWindow(handle);
+            gl.ReadPixels(0, 0, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
+            isKept &= pixel[0] == 0 && pixel[1] == 0 && pixel[2] == blue;
+        }
+
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(handle);
+        return isKept;
     }
 
     public GlRenderer Renderer { get; }

@@ -119,6 +119,79 @@ public sealed class StillFrameTests : RenderTest
         }
     }
 
+    /// <summary>
+    /// Frames that alternate between a few draws more and a few fewer, as a blinking mark makes, keep the held frames' room
+    /// as it is: it neither grows from frame to frame nor is taken again.
+    /// </summary>
+    [Fact]
+    public void FramesThatDifferALittleKeepTheirRoom()
+    {
+        Image piece = Picture("R");
+        Image other = Picture("G");
+        int frame = 0;
+        void Scene(Graphics g)
+        {
+            g.FillRect(0, 0, 64, 64, Blue);
+            for (int i = 0; i < 40 + (frame % 2 * 7); i++)
+            {
+                g.DrawImage(i % 2 == 0 ? piece : other, i % 60, i / 60 * 2);
+            }
+        }
+
+        for (; frame < 10; frame++)
+        {
+            Step(Scene);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (; frame < 60; frame++)
+        {
+            Step(Scene);
+        }
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256 * 1024);
+    }
+
+    /// <summary>
+    /// Layers that stay under something that moves, as the title's backdrop and veil under its confetti, are kept once they
+    /// have stayed a few frames: each part drawn again takes them from the kept picture and draws only what lies above them,
+    /// and shows just what drawing every layer again would.
+    /// </summary>
+    [Fact]
+    public void LayersThatStayUnderWhatMovesAreKeptNotDrawnAgain()
+    {
+        Image walker = Picture("R");
+        int at = 1;
+        void Scene(Graphics g)
+        {
+            g.FillRect(0, 0, 64, 64, Blue);
+            g.FillRect(0, 0, 64, 64, Graphics.GetColorOfRGB(255, 255, 255, 96));
+            g.DrawImage(walker, at, 1);
+            g.FillRect(0, 0, 64, 64, Graphics.GetColorOfRGB(0, 255, 0, 64));
+        }
+
+        PixelBuffer first = Paint(Scene);
+        var (ground, underVeil) = (first[30, 30], first[1, 1]);
+        var calls = new List<long>();
+        var kept = new List<long>();
+        for (at = 3; at < 50; at++)
+        {
+            long before = Renderer.DrawCalls;
+            Renderer.BeginTally();
+            PixelBuffer frame = Paint(Scene);
+            var (written, _, _) = Renderer.EndTally();
+            calls.Add(Renderer.DrawCalls - before);
+            kept.Add(written.GetValueOrDefault(PixelTally.Kept));
+            Assert.Equal((underVeil, ground, ground), (frame[at, 1], frame[at - 2, 1], frame[at + 2, 1]));
+            Assert.Equal(first.Pixels.Where((_, i) => i / 64 != 1), frame.Pixels.Where((_, i) => i / 64 != 1));
+        }
+
+        // The first frames in parts draw every layer there; once the head has stayed a second, only the walker and the veil over it.
+        Assert.Equal((3, 2), (calls[0], calls[^1]));
+        Assert.Equal(0, kept[0]);
+        Assert.InRange(kept[^1], 1, 10 * 10);
+    }
+
     // A walker who comes on before the stage and one who comes on after it part the stage's draw from its neighbours: the stage,
     // drawn alike in both frames, is not drawn again, and only the walkers' own places are.
     [Fact]
@@ -214,31 +287,35 @@ public sealed class StillFrameTests : RenderTest
         }
     }
 
-    // A letter typed into a talk is copied into a window that keeps its picture alone; a new view, a lost picture or a change over most of the screen is copied whole.
+    // A letter typed into a talk is copied into a window that keeps its picture alone, and marks far apart each alone; a new view,
+    // a lost picture or a change over most of the screen is copied whole.
     [Fact]
     public void AWindowThatKeepsItsPictureTakesOnlyWhatChanged()
     {
         Renderer.KeepsWindow = true;
         var viewport = new PixelRect(0, 0, 64, 64);
         var whole = new PixelRect(0, 0, 64, 64);
-        var (markAt, ground) = (8, Blue);
-        (Action Change, PixelRect Viewport, PixelRect? Copied)[] frames =
+        var (markAt, farAt, ground) = (8, 60, Blue);
+        (Action Change, PixelRect Viewport, PixelRect? Copied, int Written)[] frames =
         [
-            (() => { }, viewport, whole),
-            (() => { }, viewport, null),
-            (() => markAt = 20, viewport, new PixelRect(7, 54, 15, 3)),
-            (() => ground = Green, viewport, whole),
-            (Renderer.ShowAgain, viewport, whole),
-            (() => markAt = 30, viewport with { X = 8, Width = 56 }, whole),
+            (() => { }, viewport, whole, 64 * 64),
+            (() => { }, viewport, null, 0),
+            (() => markAt = 20, viewport, new PixelRect(7, 54, 15, 3), 15 * 3),
+            // Two marks far apart: each one's patch is copied, not the box around both.
+            (() => (markAt, farAt) = (2, 59), viewport, new PixelRect(1, 2, 61, 55), (21 * 3) + (4 * 3)),
+            (() => ground = Green, viewport, whole, 64 * 64),
+            (Renderer.ShowAgain, viewport, whole, 64 * 64),
+            (() => markAt = 30, viewport with { X = 8, Width = 56 }, whole, 64 * 64),
         ];
 
-        foreach (var (change, place, copied) in frames)
+        foreach (var (change, place, copied, count) in frames)
         {
             change();
             Step(g =>
             {
                 g.FillRect(0, 0, 64, 64, ground);
                 g.FillRect(markAt, 8, 1, 1, Red);
+                g.FillRect(farAt, 60, 1, 1, Red);
             });
             Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
             Gl.ClearColor(1, 1, 1, 1);
@@ -248,7 +325,7 @@ public sealed class StillFrameTests : RenderTest
             Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
             Gl.ReadPixels(0, 0, 64, 64, PixelFormat.Bgra, PixelType.UnsignedByte, window.Pixels.AsSpan());
             int written = window.Pixels.Count(pixel => (pixel & 0xFFFFFF) != 0xFFFFFF);
-            Assert.Equal((copied, copied is { } area ? area.Width * area.Height : 0), (part, written));
+            Assert.Equal((copied, count), (part, written));
         }
     }
 
