@@ -10,14 +10,15 @@ public abstract partial class SurfaceBase
     private const int RegionGapMillis = 100;
 
     /// <summary>
-    /// A region that moved further than this, in the game's units, since the last pass came up anew: a key taken over by another screen's
-    /// button elsewhere, or a button sliding in. A bobbing arrow or a person walking moves less, and stays as old as it was.
+    /// A region that moved further than this, in the game's units, from where it stood when its age began comes up anew: a key taken over
+    /// by another screen's button elsewhere, or a button sliding in, also over the slow last steps of an eased slide. A bobbing arrow moves
+    /// less, and stays as old as it was.
     /// </summary>
     public const int MovedUnits = 2;
 
     /// <summary>
-    /// When each region was first registered at its place and when last, and where it stood last; swapped with the next pass's, so
-    /// that no pass allocates.
+    /// When each region was first registered at its place and when last, and where it stood when its age began; swapped with the next
+    /// pass's, so that no pass allocates.
     /// </summary>
     private Dictionary<long, RegionAge> regionSince_ = [];
     private Dictionary<long, RegionAge> regionSinceNext_ = [];
@@ -74,8 +75,17 @@ public abstract partial class SurfaceBase
             }
 
             bool isOwn = key == region.GetKey();
-            long since = regionSince_.TryGetValue(key, out var age) && !(isOwn && age.HasMoved(region)) ? age.Since : now;
-            regionSinceNext_[key] = new RegionAge(since, now, region.x, region.y, isOwn ? region.width : -1, region.height);
+            // Measured from where its age began, not from the last pass: a strip easing in a unit a frame at the end of its slide
+            // had kept the age of its whole way and took, as it came to rest, a press meant for what it slid over.
+            if (regionSince_.TryGetValue(key, out var age) && !(isOwn && age.HasMoved(region)))
+            {
+                // One that had no place of its own, as a key registered twice, takes this one as where its age stands.
+                regionSinceNext_[key] = !isOwn ? age with { Seen = now, Width = -1 }
+                    : age.Width < 0 ? new RegionAge(age.Since, now, region.x, region.y, region.width, region.height) : age with { Seen = now };
+                continue;
+            }
+
+            regionSinceNext_[key] = new RegionAge(now, now, region.x, region.y, isOwn ? region.width : -1, region.height);
         }
 
         foreach ((long key, RegionAge age) in regionSince_)

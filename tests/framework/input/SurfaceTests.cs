@@ -141,6 +141,32 @@ public sealed class SurfaceTests : ShellTest
         Assert.False(View.IsYoungAt(x + 50, y + 50));
     }
 
+    /// <summary>
+    /// A region that creeps a unit a frame, as a strip over the eased last steps of its slide, is new where it comes to rest: its way
+    /// is measured from where its age began, not pass by pass. One that bobs back and forth by a unit keeps its age all along.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 30, true)]
+    [InlineData(1, 3, true)]
+    [InlineData(0, 30, false)]
+    [InlineData(-1, 30, false)]
+    public void ARegionThatCreepsIntoPlaceIsNewWhereItRests(int step, int frames, bool isYoung)
+    {
+        Show(() => AddRegion(2));
+        var x = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            // A step of -1 bobs: a unit over and back.
+            x = step >= 0 ? x + step : 1 - x;
+            var at = x;
+            Show(() => View.AddTouchComponent(2, at, 0, 100, 100, 0, null), frames: 1);
+        }
+
+        Assert.Equal(isYoung, View.IsYoungAt(x + 50, 50));
+        Machine.Step(StandingFrames);
+        Assert.False(View.IsYoungAt(x + 50, 50));
+    }
+
     [Fact]
     public void ARegionThatVanishesIsCancelledThoughOthersReuseThePool()
     {

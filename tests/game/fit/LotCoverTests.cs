@@ -32,4 +32,31 @@ public sealed class LotCoverTests
         Assert.Equal(plan.Rooms.Count(room => room.RidesWheel), wheel?.Rooms.Count ?? 0);
         Assert.All(wheel?.Rooms ?? [], gondola => Assert.True(gondola.Left < wheel!.Area.Right && gondola.Right > wheel.Area.Left && gondola.Top < wheel.Area.Bottom, $"a gondola's rider at {gondola} off the wheel at {wheel.Area}"));
     });
+
+    /// <summary>
+    /// With the view dragged down as far as it goes, the office's row of buttons, chosen at the view's left, comes up to the status
+    /// plates: it slides clear of the date's plate along its line, or waits for a scroll, and no count of it stands under the plate.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720, 40)]
+    [InlineData("ja", 700, 700, 40)]
+    [InlineData("en", 1280, 720, 60)]
+    public void A_row_raised_to_the_status_plates_stands_clear_of_them(string language, int width, int height, int officeAt) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var shot = new Shot(nameof(SelectForm), game =>
+        {
+            game.StartNewGame();
+            var town = Fixtures.Town;
+            town.selectBuildingNumber = 0;
+            town.SetCameraPosition(officeAt - town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), int.MinValue / 2);
+            game.Step(30);
+        });
+        var scene = FitShot.Scenes(shot, language, width, height).Single();
+        var row = scene.Items.Where(item => item.Element.StartsWith(nameof(SubFormMainBuildingIconSub), StringComparison.Ordinal) && item.Kind != ItemKind.Touch).ToList();
+        var plates = scene.Items.Where(item => item.IsChrome && item.Element is nameof(StatusBarLeft) or nameof(StatusBarRight) && item.Kind == ItemKind.Picture).ToList();
+        return string.Join("\n", from piece in row
+                                 from plate in plates
+                                 where piece.Area.Left < plate.Area.Right && piece.Area.Right > plate.Area.Left && piece.Area.Top < plate.Area.Bottom && piece.Area.Bottom > plate.Area.Top
+                                 select $"{piece.Element} \"{piece.Text}\" at {piece.Area} under {plate.Element} at {plate.Area}");
+    }));
 }

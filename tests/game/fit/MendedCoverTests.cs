@@ -145,6 +145,45 @@ public sealed class MendedCoverTests
     }));
 
     /// <summary>
+    /// Gems flying from the lot to their counter pass under the goal's strip, which lies between them and the counter, and under the
+    /// town's other panels: at no frame of the flight is a gem drawn after the words of a strip or a panel.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 720, 1280)]
+    public void Flying_gems_pass_under_the_notices_and_panels(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var faults = new List<string>();
+        foreach (var frame in (int[])[4, 10, 16])
+        {
+            var shot = new Shot(nameof(SelectForm), game =>
+            {
+                game.StartNewGame();
+                var town = Fixtures.Town;
+                town.AddInfoBar(InfoBarController.InfoBarType.Tutorial, "映画制作できます", 0);
+                game.Step(90);
+                town.AddResearchPointIcon(5, 5, ResearchPointIcon.FRAME_ID.RESERCH, new Vector2D(200, 100), town.statusBarRight.GetResearchIconPos());
+                game.Step(frame);
+            });
+            var scene = FitShot.Scenes(shot, language, width, height).Single();
+            var gems = scene.Items.Where(item => item.Element == Detectors.FlyingPointName).ToList();
+            var words = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text.Length > 0 && !item.IsWorld && !item.IsChrome && !item.ZoomsWithLot).ToList();
+            if (gems.Count == 0 || !words.Any(line => line.Element.StartsWith("InfoBar", StringComparison.Ordinal)))
+            {
+                faults.Add($"frame {frame}: {gems.Count} gems and {words.Count(line => line.Element.StartsWith("InfoBar", StringComparison.Ordinal))} lines of notices drawn");
+            }
+
+            faults.AddRange(from gem in gems
+                            from line in words
+                            where gem.Order > line.Order
+                            select $"frame {frame}: the gem drawn after \"{line.Text}\" of {line.Element}");
+        }
+
+        return string.Join("\n", faults.Distinct());
+    }));
+
+    /// <summary>
     /// The ring where a press went down and a gem flying to its counter are heard as what they are, each an element of its own that
     /// the checks judge as the pointer's mark and a mark in flight, not as pictures of no element.
     /// </summary>

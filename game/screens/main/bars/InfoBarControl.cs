@@ -285,7 +285,10 @@ public abstract class InfoBarControl
         return HidesLotAt(y) ? stopY_ : y;
     }
 
-    /// <summary>Whether the bar, standing at y out of its place in the stack, would lie over a progress panel or the lot's words as the last frame drew them.</summary>
+    /// <summary>
+    /// Whether the bar, standing at y out of its place in the stack, would lie over a progress panel, the lot's words as the last frame
+    /// drew them or a passer-by's talk.
+    /// </summary>
     private bool HidesLotAt(int y)
     {
         if (y == stopY_)
@@ -294,6 +297,12 @@ public abstract class InfoBarControl
         }
 
         int left = LeftAt(y);
+        // The talk raised above a row of buttons stands on the entry's line, where a strip waiting over it hid its words and took its Details.
+        if (Running.Town.TownTalkWindow.PanelOverLot is { } talk && talk.X < SubFormEx.GetGameWidth() && talk.Right > left && talk.Y < y + spBar_.Size.y && talk.Bottom > y)
+        {
+            return true;
+        }
+
         return Meets(Running.Town.ProgressPanels) || Meets(Running.Town.WordsShown);
 
         bool Meets(List<ElementBox> boxes)

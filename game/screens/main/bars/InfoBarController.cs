@@ -368,7 +368,26 @@ public sealed class InfoBarController
         // The first bar always comes in, so that a panel with no room below any notice cannot hold the queue back for good; and the
         // first notice under the tutorial's bars, which stay for a long while.
         return notices < MostNotices && (popupBars_.Count == 0 || !PassesFloor(bottom + next.GetBarHeight(), SubFormEx.GetGameWidth() - next.Screen.Size.x))
-            && (notices == 0 || !CoversRoom(bottom, next));
+            && (notices == 0 || !CoversRoom(bottom, next)) && !CoversTalk(bottom, next);
+    }
+
+    /// <summary>
+    /// Whether the next bar, resting at top under the stack, would lie over a passer-by's talk, which stands raised under the stack
+    /// where a row of buttons lies below its home: it waits the few seconds until the talk is over, as a bar's words and its touch
+    /// laid over the talk's would hide the one and take the other's presses. It is judged where it would stand furthest left.
+    /// </summary>
+    // A departure for our talk's place: raised clear of the rows it reaches up to the stack, and a strip coming in lay across its words and its Details.
+    private static bool CoversTalk(int top, InfoBarControl next)
+    {
+        if (Running.Town.TownTalkWindow.PanelOverLot is not { } talk)
+        {
+            return false;
+        }
+
+        int right = SubFormEx.GetGameWidth();
+        int left = right - next.Screen.Size.x - MainScreen.SideButtons.Width;
+        int bottom = top + next.GetBarHeight();
+        return talk.X < right && talk.Right > left && talk.Y < bottom && talk.Bottom > top;
     }
 
     /// <summary>

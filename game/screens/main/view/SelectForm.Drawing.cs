@@ -75,21 +75,27 @@ public sealed partial class SelectForm
         Sun.DrawLensFlare(g, statusBarLeft.GetSeason(), camY_);
         DrawDeveloperNotes(g);
         DrawStatusBars(g);
+        DrawFlyingIcons(g);
         if (IsEnableControl && !Captured)
         {
             DrawControls(g);
-        }
-
-        foreach (ResearchPointIcon icon in listResearchPointIcon_)
-        {
-            using var heard = Graphics.Listen(icon);
-            icon.Draw(g, 0, 0);
         }
 
         subformFade_?.Draw(g);
         DrawNominationMark(g);
         subformScreenShot_?.Draw(g);
         subformCurtain_?.Draw(g);
+    }
+
+    /// <summary>Coins and gems on their way to their counters, over the lot and the status plates that they land on.</summary>
+    // Under the town's panels and notices, not over them as last: the goal's strip lies between the lot and the counters, and a gem flew across its words.
+    private void DrawFlyingIcons(Graphics g)
+    {
+        foreach (ResearchPointIcon icon in listResearchPointIcon_)
+        {
+            using var heard = Graphics.Listen(icon);
+            icon.Draw(g, 0, 0);
+        }
     }
 
     /// <summary>While held, the region grows past the window so that the drag goes on outside it.</summary>

@@ -158,10 +158,21 @@ public sealed partial class SelectForm
         }
     }
 
-    /// <summary>Clear of the plates, the rows, the town's panels and the studios' panels as the last frame placed them.</summary>
+    /// <summary>Kept from frame to frame for the talk's places: a quiet lot allocates nothing.</summary>
+    private readonly List<ElementBox> donePlatesForTalk_ = [];
+
+    /// <summary>Clear of the plates, the rows, the plates of work just ended, the town's panels and the studios' panels as the last frame placed them.</summary>
     private bool IsClearForTalk(ElementBox spot, List<ElementBox> plates, List<ElementBox> rows)
     {
         if (MeetsAny(plates, spot) || MeetsAny(rows, spot) || MeetsAny(panels_, spot) || MeetsAny(progressPanels_, spot))
+        {
+            return false;
+        }
+
+        // Raised onto a studio just built, the talk hid its "All Done!" plate, which keeps clear of the talk only where the talk stood first.
+        donePlatesForTalk_.Clear();
+        AddDonePlates(donePlatesForTalk_);
+        if (MeetsAny(donePlatesForTalk_, spot))
         {
             return false;
         }

@@ -181,7 +181,8 @@ public sealed partial class SelectForm
             left = PelkoMath.Within(left, least, most);
         }
 
-        int? shown = SlidClear(left, width, top, top + RowHeight, least, most);
+        // Clear of the status plates too: with the view dragged down a row reaches up to them, and a count stood under the date.
+        int? shown = SlidClear(left, width, top, top + RowHeight, least, most, besidePlates: true);
         if (shown is { } at)
         {
             NoteWords(at, top, width, RowHeight);
