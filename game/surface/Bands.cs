@@ -61,6 +61,23 @@ public static partial class Bands
 
     private const int MostBands = 4;
 
+    /// <summary>
+    /// The part of the view that the screen paints, which the margins meet. A banded view is rounded up to whole pixels, and the
+    /// screen's whole units may stop short of its last line: where a margin lies beyond, it begins at the line's pixel that the
+    /// screen leaves unpainted, lest a line of black stand at the seam. A side with no margin keeps the view's edge.
+    /// </summary>
+    public static PixelRect Painted(PixelRect view, int width, int height, int unitsAcross, int unitsDown, float scaleRatio)
+    {
+        float unit = scaleRatio / 100;
+        // A pixel is painted when its middle is covered, so the first unpainted one starts where the drawing ends, rounded.
+        int Across(int side, int units, bool hasMargin) => hasMargin && units > 0 ? Math.Clamp((int)MathF.Round(units * unit), 1, side) : side;
+        return view with
+        {
+            Width = Across(view.Width, unitsAcross, view.X + view.Width < width),
+            Height = Across(view.Height, unitsDown, view.Y + view.Height < height),
+        };
+    }
+
     /// <summary>The margins in a span of four, so that the frame's own drawing allocates nothing; returns how many there are.</summary>
     private static int Around(PixelRect area, int width, int height, Span<PixelRect> bands)
     {
