@@ -69,8 +69,8 @@ public static partial class Bands
     public static PixelRect Painted(PixelRect view, int width, int height, int unitsAcross, int unitsDown, float scaleRatio)
     {
         float unit = scaleRatio / 100;
-        // A pixel is painted when its middle is covered, so the first unpainted one starts where the drawing ends, rounded.
-        int Across(int side, int units, bool hasMargin) => hasMargin && units > 0 ? Math.Clamp((int)MathF.Round(units * unit), 1, side) : side;
+        // A pixel is painted when its middle lies inside the drawing, and one whose middle lies on its far edge is not.
+        int Across(int side, int units, bool hasMargin) => hasMargin && units > 0 ? Math.Clamp((int)MathF.Ceiling((units * unit) - 0.5f), 1, side) : side;
         return view with
         {
             Width = Across(view.Width, unitsAcross, view.X + view.Width < width),

@@ -31,6 +31,7 @@ public sealed class BandsTests
     [InlineData(2520, 1080, 2241, 1080)]
     [InlineData(1280, 720, 1280, 720)]
     [InlineData(1000, 800, 1000, 712)]
+    [InlineData(900, 900, 900, 730)]
     public void The_margins_meet_the_last_pixel_that_the_screen_paints(int width, int height, int right, int bottom)
     {
         var shape = WindowShape.Fit(width, height);
