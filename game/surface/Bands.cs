@@ -355,9 +355,7 @@ public static partial class Bands
         {
             for (float column = firstX; column < across; column += w)
             {
-                // A row that starts above the part to cover is cut at its top, so the lot's lawn does not paint over its sky.
-                int skip = (int)MathF.Ceiling(Math.Max(0, from - row));
-                g.DrawImage(tile, column, row + skip, 0, skip, w, h - skip);
+                g.DrawImage(tile, column, row, 0, 0, w, h);
             }
         }
     }
