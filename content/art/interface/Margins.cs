@@ -12,7 +12,7 @@ internal sealed class Margins : IPainter
     public void Paint(Gallery gallery)
     {
         gallery.Add(RESCOM_IMG.BAND_VELVET, Velvet(Red));
-        gallery.Add(RESCOM_IMG.BAND_DRAPE, Velvet(Plum.Shifted(-1)));
+        gallery.Add(RESCOM_IMG.BAND_DRAPE, Folds(Plum.Shifted(-1)));
         gallery.Add(RESCOM_IMG.BAND_BOARDS, Boards());
         gallery.Add(RESCOM_IMG.BAND_CLOUDS, Clouds());
         gallery.Add(RESCOM_IMG.BAND_LAWN, Lawn());
@@ -31,6 +31,21 @@ internal sealed class Margins : IPainter
         return velvet.Fill(Fold, 0, Fold, Height, Brush.Shade.Dithered(0.25))
             .Fill(3 * Fold, 0, Fold, Height, Brush.Shade.Dithered(0.25))
             .Fill(0, 0, TileWidth, Height, Brush.Solid(ramp[4]).Speckled(0.01, seed: 7));
+    }
+
+    /// <summary>
+    /// A location's drape as its backdrop hangs it: folds shaded round, with none of the velvet's dither or specks, which stood
+    /// out crisp beside the drape's own plain top while a shoot's stage fades in over both.
+    /// </summary>
+    private static Picture Folds(Ramp ramp)
+    {
+        var folds = new Picture(TileWidth, 48);
+        for (int x = 0; x < TileWidth; x += Fold)
+        {
+            folds.Fill(x, 0, Fold, folds.Height, Brush.Cylinder(x, Fold, ramp.Shifted(-1)));
+        }
+
+        return folds;
     }
 
     /// <summary>Stage boards as the title's, with the footlights' glow left out: it belongs to the stage, not to what lies beside it.</summary>
