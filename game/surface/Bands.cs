@@ -184,6 +184,9 @@ public static partial class Bands
         }
     }
 
+    /// <summary>Takes off the veils noted so far, which lie under the backdrop that the margins carry on, as a stage's glow under its curtains.</summary>
+    public static void LiftVeils() => veilCount_ = 0;
+
     /// <summary>Draws the margins around the view, the graphics at the window's pixels with no render rectangle.</summary>
     public static void Draw(Graphics g, PixelRect area, int width, int height, float scaleRatio)
     {
