@@ -34,6 +34,8 @@ public sealed class SurfaceManager : SurfaceManagerBase
 
         instance_ = new SurfaceManager();
         Canvas.GetInstance().SetSurfaceManager(instance_);
+        // A message or a menu of the framework's dims the margins as it dims the area.
+        LibraryWindowForm.Veiled = Bands.NoteVeil;
         ReadArchive("system.dat", static jar =>
         {
             GameView.Load(jar);

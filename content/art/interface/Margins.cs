@@ -58,7 +58,11 @@ internal sealed class Margins : IPainter
         .Stamp(Nature.Cloud(40, 12, 3), 30, 54)
         .Stamp(Nature.Cloud(34, 10, 4), 150, 4);
 
-    /// <summary>The lot's lawn, tufted and flowered, running on past its hedge.</summary>
+    /// <summary>
+    /// The lot's lawn, tufted and flowered, running on past its hedge, its blades as thick as the lot's own: with the tufts of
+    /// the grass alone, nine of its pixels in ten were one green, which reads as a flat bar below the lot.
+    /// </summary>
     private static Picture Lawn() => Nature.Grass(TileWidth * 2, 48, Green, seed: 11, Brass[5], Paper[5])
+        .Scatter(0, 0, TileWidth * 2, 48, TileWidth * 2 * 48 / 24, 13, Picture.Grid("4.4\n.4.", Green), Picture.Grid(".4\n4.", Green), Picture.Grid("2.\n.2", Green))
         .Fill(0, 0, TileWidth * 2, 48, Brush.Solid(Green[2]).Speckled(0.06, seed: 12));
 }
