@@ -36,15 +36,19 @@ public static partial class Bands
     private static readonly (int Colour, int Alpha)[] veils_ = new (int, int)[MostVeils];
     private static int veilCount_;
     private static Look look_;
-    private static ImageRef? wallpaper_;
+    /// <summary>The backdrop's own picture: a wallpaper's pattern, or a theater's curtain whose valance and hem go on beside it.</summary>
+    private static ImageRef? picture_;
+
+    /// <summary>How tall the backdrop's picture was last drawn, in units: the screen's height, give or take the unit that rounding adds.</summary>
+    private static int pictureDown_;
     private static Look kept_;
-    private static ImageRef? keptWallpaper_;
+    private static ImageRef? keptPicture_;
     private static bool isLotBlurred_;
 
     /// <summary>A backdrop still fading in over the lot, which shows through it: the margins lay it over the lot at its opacity.</summary>
     private static Look fadingIn_;
     private static int fadingAlpha_;
-    private static ImageRef? fadingWallpaper_;
+    private static ImageRef? fadingPicture_;
 
     /// <summary>The backdrop that the frame drew last, over which the margins are carried on.</summary>
     public static Look Showing => look_;
@@ -60,6 +64,23 @@ public static partial class Bands
     }
 
     private const int MostBands = 4;
+
+    /// <summary>
+    /// The part of the view that the screen paints, which the margins meet. A banded view is rounded up to whole pixels, and the
+    /// screen's whole units may stop short of its last line: where a margin lies beyond, it begins at the line's pixel that the
+    /// screen leaves unpainted, lest a line of black stand at the seam. A side with no margin keeps the view's edge.
+    /// </summary>
+    public static PixelRect Painted(PixelRect view, int width, int height, int unitsAcross, int unitsDown, float scaleRatio)
+    {
+        float unit = scaleRatio / 100;
+        // A pixel is painted when its middle lies inside the drawing, and one whose middle lies on its far edge is not.
+        int Across(int side, int units, bool hasMargin) => hasMargin && units > 0 ? Math.Clamp((int)MathF.Ceiling((units * unit) - 0.5f), 1, side) : side;
+        return view with
+        {
+            Width = Across(view.Width, unitsAcross, view.X + view.Width < width),
+            Height = Across(view.Height, unitsDown, view.Y + view.Height < height),
+        };
+    }
 
     /// <summary>The margins in a span of four, so that the frame's own drawing allocates nothing; returns how many there are.</summary>
     private static int Around(PixelRect area, int width, int height, Span<PixelRect> bands)
@@ -89,14 +110,14 @@ public static partial class Bands
         BeginGoingOn();
         if (look_ != Look.None)
         {
-            (kept_, keptWallpaper_) = (look_, wallpaper_);
+            (kept_, keptPicture_) = (look_, picture_);
         }
 
         look_ = Look.None;
         veilCount_ = 0;
-        wallpaper_ = null;
+        picture_ = null;
         isLotBlurred_ = false;
-        (fadingIn_, fadingAlpha_, fadingWallpaper_) = (Look.None, 0, null);
+        (fadingIn_, fadingAlpha_, fadingPicture_) = (Look.None, 0, null);
     }
 
     /// <summary>A backdrop that covers the game area, drawn at this opacity. What is drawn over it later wins.</summary>
@@ -110,19 +131,20 @@ public static partial class Bands
         // Over the lot, a backdrop less than opaque lets the lot show through until it is all there, as a shoot's drape fading in.
         if (look_ == Look.Lot && look != Look.Lot && alpha < Full)
         {
-            (fadingIn_, fadingAlpha_, fadingWallpaper_) = (look, alpha, null);
+            (fadingIn_, fadingAlpha_, fadingPicture_) = (look, alpha, null);
             goingOnCount_ = 0;
         }
         else if (alpha >= MostlyOpaque)
         {
-            (look_, veilCount_, wallpaper_, isLotBlurred_) = (look, 0, null, false);
-            (fadingIn_, fadingAlpha_, fadingWallpaper_) = (Look.None, 0, null);
+            (look_, veilCount_, picture_, isLotBlurred_) = (look, 0, null, false);
+            (fadingIn_, fadingAlpha_, fadingPicture_) = (Look.None, 0, null);
             goingOnCount_ = 0;
         }
     }
 
     /// <summary>A picture stretched or tiled over the whole screen: the backdrops that the margins know, by their picture.</summary>
-    public static void NoteBackdrop(ImageRef image, bool isTiled, int alpha)
+    /// <param name="down">How many units tall the picture was drawn, which a curtain's hem beside it keeps to.</param>
+    public static void NoteBackdrop(ImageRef image, bool isTiled, int alpha, int down = 0)
     {
         Look look = image switch
         {
@@ -132,14 +154,14 @@ public static partial class Bands
             _ => Look.None,
         };
         NoteBackdrop(look, alpha);
-        if (look == Look.Wallpaper && look_ == Look.Wallpaper)
+        if (look is Look.Wallpaper or Look.Theater && look_ == look)
         {
-            wallpaper_ = image;
+            (picture_, pictureDown_) = (image, down);
         }
 
-        if (look == Look.Wallpaper && fadingIn_ == Look.Wallpaper)
+        if (look is Look.Wallpaper or Look.Theater && fadingIn_ == look)
         {
-            fadingWallpaper_ = image;
+            fadingPicture_ = image;
         }
     }
 
@@ -162,13 +184,16 @@ public static partial class Bands
         }
     }
 
+    /// <summary>Takes off the veils noted so far, which lie under the backdrop that the margins carry on, as a stage's glow under its curtains.</summary>
+    public static void LiftVeils() => veilCount_ = 0;
+
     /// <summary>Draws the margins around the view, the graphics at the window's pixels with no render rectangle.</summary>
     public static void Draw(Graphics g, PixelRect area, int width, int height, float scaleRatio)
     {
         ReadOnlySpan<GoingOn> goingOn = goingOn_.AsSpan(0, goingOnCount_);
         if (look_ == Look.None)
         {
-            (look_, wallpaper_) = (kept_, keptWallpaper_);
+            (look_, picture_) = (kept_, keptPicture_);
             goingOn = keptGoingOn_.AsSpan(0, keptGoingOnCount_);
         }
 
@@ -199,13 +224,13 @@ public static partial class Bands
                 }
                 else
                 {
-                    DrawBand(g, band, area, scaleRatio, sky, look_, wallpaper_);
+                    DrawBand(g, band, area, scaleRatio, sky, look_, picture_);
                 }
 
                 if (fadingIn_ != Look.None)
                 {
                     using var fading = g.Blend(fadingAlpha_);
-                    DrawBand(g, band, area, scaleRatio, sky, fadingIn_, fadingWallpaper_);
+                    DrawBand(g, band, area, scaleRatio, sky, fadingIn_, fadingPicture_);
                 }
 
                 DrawGoingOn(g, band, goingOn);
@@ -233,7 +258,7 @@ public static partial class Bands
     /// One margin, its tiles laid on the grid of the area's top left corner so that they meet the screen where it ends. The
     /// theater's floor and the lot's lawn lie below, their sky and velvet above; beside, the lot carries its sky down to its lawn.
     /// </summary>
-    internal static void DrawBand(Graphics g, PixelRect band, PixelRect area, float scaleRatio, int sky, Look look, ImageRef? wallpaper)
+    internal static void DrawBand(Graphics g, PixelRect band, PixelRect area, float scaleRatio, int sky, Look look, ImageRef? picture)
     {
         g.Scale(100);
         g.SetRenderRect(band.X, band.Y, band.Width, band.Height);
@@ -253,12 +278,17 @@ public static partial class Bands
         {
             case Look.Theater:
                 Tile(g, Res.GetImage(isBelow ? RESCOM_IMG.BAND_BOARDS : RESCOM_IMG.BAND_VELVET), left, top, across, 0, down);
+                if (!isAbove && !isBelow && picture?.Image is { } curtain && IsRead(curtain))
+                {
+                    DrawCurtainEdges(g, curtain, left, top, across, area.Width / unit, pictureDown_ > 0 ? pictureDown_ : area.Height / unit);
+                }
+
                 break;
             case Look.Drape:
                 Tile(g, Res.GetImage(RESCOM_IMG.BAND_DRAPE), left, top, across, 0, down);
                 break;
             case Look.Wallpaper:
-                Tile(g, wallpaper?.Image, left, top, across, 0, down);
+                Tile(g, picture?.Image, left, top, across, 0, down);
                 break;
             case Look.Lot when isAbove || isBelow:
                 Tile(g, Res.GetImage(isBelow ? RESCOM_IMG.BAND_LAWN : RESCOM_IMG.BAND_CLOUDS), left, top, across, 0, down);
@@ -271,6 +301,39 @@ public static partial class Bands
             case Look.Lot when AppData.instance?.frmSelect_ is { } town:
                 DrawLotBeside(g, town, band, area, scaleRatio, isAbove: false);
                 break;
+        }
+    }
+
+    /// <summary>The rows of a theater's curtain that its valance of swags takes at its top, and its brass hem at its foot.</summary>
+    private const int CurtainValance = 40;
+
+    private const int CurtainHem = 13;
+
+    /// <summary>The curtain's swags are this wide, a whole number of them across it.</summary>
+    private const int CurtainSwag = 50;
+
+    /// <summary>
+    /// Beside a theater's curtain stretched over the area, its valance and its hem go on along the margin's top and foot, swag by
+    /// swag on the area's grid and at the area's stretch, over the velvet that carries on its folds, so that neither stops at the area's edge.
+    /// </summary>
+    private static void DrawCurtainEdges(Graphics g, Image curtain, float left, float top, float across, float areaAcross, float areaDown)
+    {
+        var (w, h) = (curtain.GetWidth(), curtain.GetHeight());
+        if (w < CurtainSwag || h < CurtainValance + CurtainHem || areaAcross <= 0)
+        {
+            return;
+        }
+
+        var (stretchX, stretchY) = (areaAcross / w, areaDown / h);
+        float swag = CurtainSwag * stretchX;
+        int swags = w / CurtainSwag;
+        g.SetColor(Full, Full, Full);
+        for (int n = (int)MathF.Floor(-left / swag); left + (n * swag) < across; n++)
+        {
+            int from = ((n % swags) + swags) % swags * CurtainSwag;
+            float x = left + (n * swag);
+            g.DrawScaledImage(curtain, x, top, swag, CurtainValance * stretchY, from, 0, CurtainSwag, CurtainValance);
+            g.DrawScaledImage(curtain, x, top + ((h - CurtainHem) * stretchY), swag, CurtainHem * stretchY, from, h - CurtainHem, CurtainSwag, CurtainHem);
         }
     }
 
@@ -338,9 +401,7 @@ public static partial class Bands
         {
             for (float column = firstX; column < across; column += w)
             {
-                // A row that starts above the part to cover is cut at its top, so the lot's lawn does not paint over its sky.
-                int skip = (int)MathF.Ceiling(Math.Max(0, from - row));
-                g.DrawImage(tile, column, row + skip, 0, skip, w, h - skip);
+                g.DrawImage(tile, column, row, 0, 0, w, h);
             }
         }
     }

@@ -34,6 +34,8 @@ public sealed class SurfaceManager : SurfaceManagerBase
 
         instance_ = new SurfaceManager();
         Canvas.GetInstance().SetSurfaceManager(instance_);
+        // A message or a menu of the framework's dims the margins as it dims the area.
+        LibraryWindowForm.Veiled = Bands.NoteVeil;
         ReadArchive("system.dat", static jar =>
         {
             GameView.Load(jar);
@@ -80,8 +82,9 @@ public sealed class SurfaceManager : SurfaceManagerBase
 
         // After the screen, from the backdrop that it drew. The screen's own size, not the layout's: in the frame of a resize
         // the view still stands where it was, and the margins cover all the rest.
+        var (width, height) = (Host.Current.Screen.Width, Host.Current.Screen.Height);
         var view = new PixelRect(view_.GetX(), view_.GetY(), view_.GetWidth(), view_.GetHeight());
-        Bands.Draw(g, view, Host.Current.Screen.Width, Host.Current.Screen.Height, view_.GetScaleRatio());
+        Bands.Draw(g, Bands.Painted(view, width, height, view_.GetGameWidth(), view_.GetGameHeight(), view_.GetScaleRatio()), width, height, view_.GetScaleRatio());
         TouchEffectManager effects = TouchEffectManager.GetInstance();
         effects.Draw(g);
         effects.Frame();

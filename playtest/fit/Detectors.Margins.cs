@@ -23,6 +23,9 @@ public sealed record Margin(DrawnArea Area, float CommonestShare, int Commonest)
 
     /// <summary>The largest mean step in colour between two lines of either strip beside that stretch of the seam.</summary>
     public float StepBeside { get; init; }
+
+    /// <summary>The share of the seam along which a line of the window's own black stands between the margin and the area, painted by neither.</summary>
+    public float UnpaintedShare { get; init; }
 }
 
 // Margins beside a game area that the window's shape leaves, left as a flat bar instead of the scene carried on, standing sharp
@@ -79,6 +82,12 @@ public static partial class Detectors
     /// <summary>Every second pixel each way is plenty to tell a flat bar from a scene.</summary>
     private const int Sampling = 2;
 
+    /// <summary>
+    /// A line left unpainted is at most this many pixels wide, where the area's last pixel and the margin's first meet: what
+    /// neither draws stays the window's black. A scene's own black line there as wide passes only if it is not pure black.
+    /// </summary>
+    private const int UnpaintedPixels = 2;
+
     /// <summary>The margins of a frame around the game area, and how flat, sharp and seamed each is.</summary>
     public static IReadOnlyList<Margin> MarginsOf(PixelBuffer frame, DrawnArea area)
     {
@@ -111,6 +120,7 @@ public static partial class Detectors
                 SharpnessInside = sharpest.Inner,
                 StepAcross = seam.Across,
                 StepBeside = seam.Beside,
+                UnpaintedShare = Unpainted(frame, band, inside),
             });
         }
 
@@ -200,6 +210,42 @@ public static partial class Detectors
         return pieces;
     }
 
+    /// <summary>
+    /// The share of the seam along which the last pixel of the area or the first of the margin is pure black, the window's own
+    /// colour before anything is drawn, while the scene on either side a little way off is not: a line that neither painted.
+    /// </summary>
+    private static float Unpainted(PixelBuffer frame, PixelRect band, PixelRect area)
+    {
+        var (isAbove, isBelow, isLeft) = (band.Y + band.Height <= area.Y, band.Y >= area.Y + area.Height, band.X + band.Width <= area.X);
+        var isAcross = isAbove || isBelow;
+        // The seam's line is the first pixel past the area's edge, stepping outward; a pixel's line at distance d from it lies at seam + (outward * d).
+        var (from, to) = isAcross ? (Math.Max(band.X, area.X), Math.Min(band.X + band.Width, area.X + area.Width)) : (band.Y, band.Y + band.Height);
+        var seam = isAbove ? area.Y - 1 : isBelow ? area.Y + area.Height : isLeft ? area.X - 1 : area.X + area.Width;
+        var outward = isAbove || isLeft ? -1 : 1;
+        var (thickness, areaThickness) = isAcross ? (band.Height, area.Height) : (band.Width, area.Width);
+        if (to - from < 2 || thickness <= UnpaintedPixels || areaThickness <= UnpaintedPixels + 1)
+        {
+            return 0;
+        }
+
+        int At(int along, int across) => isAcross ? frame[along, seam + (outward * across)] : frame[seam + (outward * across), along];
+        static bool IsBlack(int colour) => (colour & 0xFFFFFF) == 0;
+        var (unpainted, total) = (0, 0);
+        for (var along = from; along < to; along += Sampling)
+        {
+            total++;
+            var isLine = false;
+            for (var across = 1 - UnpaintedPixels; across < UnpaintedPixels; across++)
+            {
+                isLine |= IsBlack(At(along, across));
+            }
+
+            unpainted += isLine && !IsBlack(At(along, UnpaintedPixels)) && !IsBlack(At(along, -UnpaintedPixels - 1)) ? 1 : 0;
+        }
+
+        return total == 0 ? 0 : (float)unpainted / total;
+    }
+
     /// <summary>A stretch of the seam: how long it is, how sharp the margin's and the area's strips beside it are, and the steps at it.</summary>
     private readonly record struct SeamPiece(int Length, float Outer, float Inner, float Across, float Beside, int Shades)
     {
@@ -227,9 +273,11 @@ public static partial class Detectors
             .Select(margin => new Finding(FitKinds.SharpBand, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
                 FormattableString.Invariant($"along {margin.SharpShare:P0} of its seam, up to {margin.Sharpness:P0} of its steps are sharp beside {margin.SharpnessInside:P0} in the area")));
 
-    /// <summary>A line where the margin meets the area: the colour steps across the seam far more than on either side of it.</summary>
+    /// <summary>A line where the margin meets the area: the colour steps across the seam far more than on either side of it, or nothing painted it.</summary>
     public static IEnumerable<Finding> MarginSeams(Scene scene) =>
         scene.Margins.Where(margin => margin.SeamShare >= FoundShare)
             .Select(margin => new Finding(FitKinds.BandSeam, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
-                FormattableString.Invariant($"along {margin.SeamShare:P0} of its seam, a step of up to {margin.StepAcross:F0} across it beside {margin.StepBeside:F0} on either side")));
+                FormattableString.Invariant($"along {margin.SeamShare:P0} of its seam, a step of up to {margin.StepAcross:F0} across it beside {margin.StepBeside:F0} on either side")))
+            .Concat(scene.Margins.Where(margin => margin.UnpaintedShare >= FoundShare).Select(margin => new Finding(FitKinds.BandSeam, scene.Screen, SideOf(margin.Area, scene.Window), margin.Area,
+                FormattableString.Invariant($"along {margin.UnpaintedShare:P0} of its seam, a line of the window's black that neither the area nor the margin paints"))));
 }

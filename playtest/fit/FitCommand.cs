@@ -11,6 +11,15 @@ public static class FitCommand
 {
     public static readonly string[] Shapes = ["1280x720", "853x480", "720x1280", "700x700", "900x900", "1000x900"];
 
+    /// <summary>
+    /// Windows whose margins stand beside the area rather than above and below it: one taller than the tall layout and one
+    /// wider than the wide. The check looks at them by default beside the others; the resizes keep to <see cref="Shapes"/>.
+    /// </summary>
+    public static readonly string[] SideShapes = ["700x950", "2520x1080"];
+
+    /// <summary>Every shape that <c>./check fit</c> looks at unless told otherwise.</summary>
+    public static readonly string[] AllShapes = [.. Shapes, .. SideShapes];
+
     /// <summary>Written between two shapes, a window resized from the first to the second once the screen is staged.</summary>
     public const char ResizeMark = '>';
 
@@ -55,7 +64,7 @@ public static class FitCommand
     {
         var languages = new Option<string[]>("--lang") { DefaultValueFactory = _ => ["en", "ja"], AllowMultipleArgumentsPerToken = true };
         languages.AcceptOnlyFromAmong("en", "ja");
-        var sizes = new Option<string[]>("--size") { DefaultValueFactory = _ => Shapes, AllowMultipleArgumentsPerToken = true, Description = "Windows, as WIDTHxHEIGHT" };
+        var sizes = new Option<string[]>("--size") { DefaultValueFactory = _ => AllShapes, AllowMultipleArgumentsPerToken = true, Description = "Windows, as WIDTHxHEIGHT" };
         var known = new Option<FileInfo?>("--known") { Description = "Writes the findings to this file, as the list that CI accepts" };
         var only = new Option<string>("--only") { DefaultValueFactory = _ => "", Description = "A pattern for the names of the screens to look at" };
         var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => DefaultJobs, Description = "Worker processes at once, each of a few gigabytes" };
@@ -93,15 +102,17 @@ public static class FitCommand
     /// <summary>Prints each finding and a last line of JSON; answers the findings and the screens that failed to stage.</summary>
     /// <param name="isContinued">Each screen is staged in a game made in the other language, and named so.</param>
     /// <param name="listsShortened">Prints each text shown ending in dots, and counts them by language in the last line; a word that the fitter cut where it had room is a finding whether or not they are listed.</param>
-    /// <param name="resizes">Also stages each screen once at one shape and judges it resized to another, as <see cref="Resizes"/> pairs them: among the sizes given, or among all the shapes for one or none.</param>
-    public static (List<Finding> Findings, int Failures) Look(IReadOnlyList<string> languages, IReadOnlyList<string> sizes, Regex only, TextWriter output, int? jobs = null, bool isContinued = false, bool listsShortened = false, bool resizes = false)
+    /// <param name="resizes">Also stages each screen once at one shape and judges it resized to another, as <see cref="Resizes"/> pairs them: among the sizes given, or among <see cref="Shapes"/> for one, none or all the shapes.</param>
+    /// <param name="inOneLanguageEach">Looks at each screen in one of the languages, picked by its name, at half the cost: over the screens both come up.</param>
+    public static (List<Finding> Findings, int Failures) Look(IReadOnlyList<string> languages, IReadOnlyList<string> sizes, Regex only, TextWriter output, int? jobs = null, bool isContinued = false, bool listsShortened = false, bool resizes = false, bool inOneLanguageEach = false)
     {
         var names = Shot.All().Select(shot => shot.Name).Where(name => only.IsMatch(name)).ToList();
         using var slots = isContinued ? new ContinuedSlots(languages, output) : null;
-        var looks = (from size in sizes from language in languages from name in names select (Name: name, Language: language, Size: size, From: slots?.For(language) ?? "")).ToList();
+        var looks = (from size in sizes from language in languages from name in names where !inOneLanguageEach || languages[(int)(Turn(name) % (uint)languages.Count)] == language select (Name: name, Language: language, Size: size, From: slots?.For(language) ?? "")).ToList();
         if (resizes)
         {
-            looks.AddRange(Resizes(names, languages, sizes.Count > 1 ? [.. sizes.Where(size => !size.Contains(ResizeMark, StringComparison.Ordinal))] : Shapes).Select(look => (look.Name, look.Language, look.Size, From: slots?.For(look.Language) ?? "")));
+            var plain = sizes.Where(size => !size.Contains(ResizeMark, StringComparison.Ordinal)).ToList();
+            looks.AddRange(Resizes(names, languages, plain.Count > 1 && !plain.SequenceEqual(AllShapes) ? plain : Shapes).Select(look => (look.Name, look.Language, look.Size, From: slots?.For(look.Language) ?? "")));
         }
 
         var results = new string[looks.Count];

@@ -3,7 +3,7 @@ using Glimmerfold.Desktop;
 namespace Glimmerfold.Playtest;
 
 /// <summary>Stages one shot in a hidden window and writes its picture.</summary>
-internal static class Camera
+public static class Camera
 {
     private const int StripColumns = 3;
 

@@ -43,6 +43,9 @@ public abstract class LibraryWindowForm(int id, int veilAlpha) : LibraryFormBase
         return base.Update();
     }
 
+    /// <summary>Told of the veil that a window lays over the whole screen, as its colour and opacity, for a host that carries the screen on past it.</summary>
+    public static Action<int, int>? Veiled { get; set; }
+
     public override void Draw(Graphics g)
     {
         base.Draw(g);
@@ -51,6 +54,7 @@ public abstract class LibraryWindowForm(int id, int veilAlpha) : LibraryFormBase
         {
             g.SetColor(0, 0, 0, veilAlpha);
             g.FillRect(0, 0, ScreenWidth, ScreenHeight);
+            Veiled?.Invoke(unchecked((int)0xFF000000), veilAlpha);
             DrawContent(g, ScreenWidth / 2, ScreenHeight / 2);
         }
         finally

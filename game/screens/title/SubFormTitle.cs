@@ -67,7 +67,8 @@ public class SubFormTitle : LayoutScreen<SubFormTitle.TimeLineEventId>
         // walkers off before they would pass behind the key. A tall window has no key there.
         Picture(RESTITLE_IMG.TITLE_CURTAIN03, Right(1 - QuitKeyFold), 1, 46, 0).Bind(element => (element.Height, element.IsVisible) = (GetGameHeight() - 1, !IsScreenTate()))
             .Keys(Hide(0, 19).AtX(46).AtY(0), Ease(20, 30).AtY(0)),
-        Picture(RESTITLE_IMG.TITLE_CURTAIN01, Centre(), -25, 600, 99).Keys(Hide(0, 9).AtY(-100), Ease(10, 19)),
+        // The valance is wider than any area, and hangs on across the margins beside it.
+        Picture(RESTITLE_IMG.TITLE_CURTAIN01, Centre(), -25, 600, 99).IntoMargins().Keys(Hide(0, 9).AtY(-100), Ease(10, 19)),
         Sprite(RESTITLE_SEB.TITLE, Centre(), 10, 540, 300).Scaled(50).Animated(firstFrame: 41).AcrossEdge().Keys(Hold(0, 30).AtY(-150).Alpha(128), Ease(31, 40)),
         Picture(RESTITLE_IMG.TITLE_START, Centre(), Bottom(-StartAbove), 147, 40).InLandscape(Centre(), Bottom(-WideStartAbove))
             .OnKey(Key.ID._2).Reach(40, 80, 40, ReachBelow).Bind(TrimReachInTall).Keys(Hide(0, IntroEnd))[

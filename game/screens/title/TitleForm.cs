@@ -78,9 +78,11 @@ public sealed partial class TitleForm() : MyFormBase(AppData.FORMID_TITLE)
         g.BeginGLRender();
         base.Draw(g);
         g.SetOrigin(0, 0);
-        subFormTitle_!.Draw(g);
-        // After the stage, whose glow lies under its curtains: the margins carry on the curtains, not the glow.
+        // Before the stage, so that its valance goes on into the margins; its glow lies under its curtains, and the margins
+        // carry on the curtains, not the glow.
         Bands.NoteBackdrop(Bands.Look.Theater);
+        subFormTitle_!.Draw(g);
+        Bands.LiftVeils();
         DrawTranslatedTitle(g);
         LanguageForm.DrawButton(g, BootInNewLanguage, Anchor.TopRight);
         apdat_.DrawAppliVersion(g);

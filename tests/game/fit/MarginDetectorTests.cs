@@ -27,6 +27,33 @@ public sealed class MarginDetectorTests
         var scene = new Scene(name, Area, 1, false, [], new HashSet<string>(StringComparer.Ordinal)) { Margins = Detectors.MarginsOf(frame, Area) };
         Assert.Equal(2, scene.Margins.Count);
         Assert.Equal(flat, Detectors.FlatMargins(scene).Count(finding => finding.Kind == FitKinds.FlatBand));
+
+        // The same window turned on its side, banded left and right as a tall or an ultrawide window bands its area.
+        var turned = Painted(70, 70, (x, y) => x >= 13 && x < 57 ? (y * 31 + x * 17) % 256 : paint(y, x));
+        var beside = new Scene(name, Beside, 1, false, [], new HashSet<string>(StringComparer.Ordinal)) { Margins = Detectors.MarginsOf(turned, Beside) };
+        Assert.Equal(["Margin left", "Margin right"], beside.Margins.Select(margin => margin.Area.Left == 0 ? "Margin left" : "Margin right"));
+        Assert.Equal(flat, Detectors.FlatMargins(beside).Count(finding => finding.Kind == FitKinds.FlatBand));
+    }
+
+    // The same window banded left and right.
+    private static readonly DrawnArea Beside = new(13, 0, 57, 70);
+
+    /// <summary>
+    /// A line of the window's black that nothing painted, where the area's last pixel stops short of the margin's first, is found
+    /// on any side beside a sharp scene as beside a soft one; the scene's own dark edge there, or a black line further in, is not.
+    /// </summary>
+    [Theory]
+    [InlineData("the area's last column left black", 56, 0x000000, 1)]
+    [InlineData("the margin's first column left black", 57, 0x000000, 1)]
+    [InlineData("the area's last row left black", -56, 0x000000, 1)]
+    [InlineData("a dark edge of the scene's own", 56, 0x1B1528, 0)]
+    [InlineData("a black line well inside the area", 50, 0x000000, 0)]
+    public void A_line_left_unpainted_at_the_seam_is_found(string name, int line, int colour, int found)
+    {
+        var (area, isRow) = line < 0 ? (Area, true) : (Beside, false);
+        var frame = Painted(70, 70, (x, y) => (isRow ? y : x) == Math.Abs(line) ? colour : (x + y) % 2 == 0 ? 0xFFFFFF : 0x884422);
+        var scene = new Scene(name, area, 1, false, [], new HashSet<string>(StringComparer.Ordinal)) { Margins = Detectors.MarginsOf(frame, area) };
+        Assert.Equal(found, Detectors.MarginSeams(scene).Count());
     }
 
     // A soft area, as the lot blurred under a screen: a slow gradient with no sharp step, meeting its margins at rows 13 and 57.

@@ -22,6 +22,25 @@ public sealed class BandsTests
         Assert.Equal((long)width * height, found.Sum(band => (long)band.Width * band.Height) + ((long)view.Width * view.Height));
     }
 
+    /// <summary>
+    /// The margins begin where the screen's whole units stop painting: at 700x950 the area is rounded up to 536 pixels, its 240
+    /// units cover 535 of them, and the column between stood black beside the lot from top to bottom.
+    /// </summary>
+    [Theory]
+    [InlineData(700, 950, 617, 950)]
+    [InlineData(2520, 1080, 2241, 1080)]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1000, 800, 1000, 712)]
+    [InlineData(900, 900, 900, 730)]
+    public void The_margins_meet_the_last_pixel_that_the_screen_paints(int width, int height, int right, int bottom)
+    {
+        var shape = WindowShape.Fit(width, height);
+        var (across, down) = ((int)((shape.Area.Width / shape.UnitPixels) + 0.01f), (int)((shape.Area.Height / shape.UnitPixels) + 0.01f));
+        var painted = Bands.Painted(shape.Area, width, height, across, down, shape.UnitPixels * 100);
+        Assert.Equal((right, bottom), (painted.X + painted.Width, painted.Y + painted.Height));
+        Assert.Equal(painted.X + painted.Width, Bands.Around(painted, width, height).Where(band => band.X > painted.X).Select(band => band.X).DefaultIfEmpty(width).Single());
+    }
+
     public static TheoryData<string, Action, Bands.Look, Bands.Look> Frames => new()
     {
         { "the lot alone", () => Bands.NoteLot(isBlurred: false), Bands.Look.Lot, Bands.Look.None },

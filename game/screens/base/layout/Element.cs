@@ -234,7 +234,7 @@ public class Element
     }
 
     /// <summary>Tells the window's margins what an element over the whole screen shows, as a backdrop or a veil, which they carry on.</summary>
-    protected virtual void NoteOverScreen(int alpha)
+    protected virtual void NoteOverScreen(int alpha, ElementBox box)
     {
     }
 
@@ -256,7 +256,7 @@ public class Element
             PaintTurned(g, pose, appearance.Apply(box));
             if (Size == Extent.Screen)
             {
-                NoteOverScreen(alpha);
+                NoteOverScreen(alpha, appearance.Apply(box));
             }
 
             if (GoesIntoMargins)

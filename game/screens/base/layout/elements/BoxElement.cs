@@ -15,7 +15,7 @@ public sealed class BoxElement(int[] colors) : Element
 
     public BoxElement Filled(Func<int> color) => this.Bind(e => e.Colors[^1] = color());
 
-    protected override void NoteOverScreen(int alpha) => Bands.NoteVeil(Colors[^1], alpha);
+    protected override void NoteOverScreen(int alpha, ElementBox box) => Bands.NoteVeil(Colors[^1], alpha);
 
     protected override void Paint(Graphics g, in Pose pose, ElementBox box)
     {

@@ -76,7 +76,7 @@ public sealed class PictureElement(ImageRef image) : Element
         g.SetFlipMode(Graphics.FLIP_NONE);
     }
 
-    protected override void NoteOverScreen(int alpha) => Bands.NoteBackdrop(Image, IsTiled, alpha);
+    protected override void NoteOverScreen(int alpha, ElementBox box) => Bands.NoteBackdrop(Image, IsTiled, alpha, box.Height);
 
     private static void Tile(Graphics g, Image picture, ElementBox source, ElementBox box)
     {
