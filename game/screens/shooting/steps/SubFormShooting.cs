@@ -32,8 +32,9 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     // The list's left edge in the window: centred in the white box, which stands 12 in.
     private const int ParamsX = 14;
 
-    // The icons come down on the lead's head and burst there this far above their written place: there they hid the lead's face.
-    private const int HitLift = 15;
+    // The icons come down on the lead's head and burst there this far above their written place: there they hid the lead's face,
+    // and the crown of a lead jumping for joy.
+    private const int HitLift = 17;
 
     // The icons leap up beside the worker, a little left of their written place, where they sprang out of the worker's body.
     private const int IdeaX = 99;
@@ -175,7 +176,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         // The burst comes once the second icon has landed, not six frames before: the icon came down through it.
         Sprite(RESGAME_SEB.MAKINGMOVIEHITEFFECT, HitX, 17 - HitLift).AtFrame(3).Hidden().Keys(Hold(86, 97)),
         Idea(IdeaX, 36).Keys(
-            Ease(49, 60).At(IdeaX, -55), Hold(72).At(HitX + 3, Waiting), Ease(73, 79).At(HitX + 3, 16 - HitLift), Hold(106).At(125, -20), Ease(107, 121).At(IdeaX, FloorY).Rotated(360))];
+            Ease(49, 60).At(IdeaX, -55), Hold(72).At(HitX + 3, Waiting), Ease(73, 79).At(HitX + 3, 17 - HitLift), Hold(106).At(125, -20), Ease(107, 121).At(IdeaX, FloorY).Rotated(360))];
 
     private PictureElement Idea(int x, int y) => Picture(RESGAME_IMG.ICON_MAKING_MOVIE, x, y, StepIconSize, StepIconSize).Cell(() => (iconU_, iconV_)).Hidden();
 
