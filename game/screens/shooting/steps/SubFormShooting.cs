@@ -22,8 +22,8 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     private const int DigitCell = 30;
     private const int GainSize = 12;
     private const int ClosedFrame = 138;
-    // Seven right of its written place, so that the longest name of the list's left column stands whole beside the slate.
-    private const int SlateShift = 7;
+    // Eleven right of its written place, so that the longest name of the list's left column stands whole beside the slate.
+    private const int SlateShift = 11;
     private const int SlateX = 59 + SlateShift;
     private const int SlateInkWidth = 114;
     private const int SlateInFrom = 9;
