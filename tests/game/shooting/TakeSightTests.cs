@@ -14,6 +14,7 @@ public sealed class TakeSightTests
         { WorkingProcess.SCENARIO, "ja", 1280, 720 },
         { WorkingProcess.SPECIAL_EFFECT, "en", 1280, 720 },
         { WorkingProcess.SOUND, "ja", 700, 700 },
+        { WorkingProcess.SOUND, "ja", 1280, 720 },
         { WorkingProcess.EDIT, "en", 700, 700 },
         { WorkingProcess.EDIT, "ja", 720, 1280 },
     };

@@ -77,6 +77,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     protected Element sparks_ = null!;
     protected FilmStripElement strip_ = null!;
     private Element slate_ = null!;
+    protected Element abilities_ = null!;
 
     public enum TimeLineEventId
     {
@@ -237,9 +238,8 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
                 .When(() => counters_[Row].Gain > 0 && IsClearOfSlate(Row, GainX, GainX + GainRoom(counters_[Row])))],
         Hook(OnDrawParam)];
 
-    // A unit higher and two tighter a line than written, so that the last line ends above the worker's hair and above the rule
-    // along the editing room's wall, which it crossed.
-    private Element Abilities() => Box(169, 45, 52, 30, Rgb(0, 0, 95)).Faded(128).Hidden()
+    // Two units tighter a line than written, so that the last line ends above the worker's hair; the editing room lifts it two more.
+    private Element Abilities() => Box(169, 47, 52, 30, Rgb(0, 0, 95)).As(out abilities_).Faded(128).Hidden()
         .Keys(Hold(0, 32).Alpha(128), Ease(33, 49).Alpha(0), Hide(93).Alpha(0), Ease(94, 99).Alpha(127), Hide(117).Alpha(0), Ease(118, 122).Alpha(128))[
         Ability("レベル <0>", () => level_ + 1, 1),
         Ability("技術 <0>", () => skill_, 10),
