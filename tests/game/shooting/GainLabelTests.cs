@@ -6,8 +6,8 @@ namespace Glimmerfold.Tests;
 
 public class GainLabelTests
 {
-    // A step's parameter cell: the gain starts 52 in, the value's digits (30 to the cell at full size, drawn a few pixels closer
-    // than their cells so that they read as one figure) end 4 short of the cell's 106.
+    // A step's parameter cell: the gain starts 57 in, the value's digits (30 to the cell at full size, drawn a few pixels closer
+    // than their cells so that they read as one figure) end 2 short of the cell's 106.
     [Theory]
     [InlineData(7, 2, 0)]
     [InlineData(17, 2, 3)]
@@ -24,8 +24,8 @@ public class GainLabelTests
 
         var digits = counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture).Length;
         var gap = counter.Scale > 40 ? -3 : -2;
-        var digitsLeft = 106 - 4 - (digits * ((30 * counter.Scale / 100) + gap)) + (gap / 2);
-        Assert.InRange(52 + SubFormShooting.GainRoom(counter), 53, digitsLeft - 1);
+        var digitsLeft = 106 - 2 - (digits * ((30 * counter.Scale / 100) + gap)) + (gap / 2);
+        Assert.InRange(57 + SubFormShooting.GainRoom(counter), 58, digitsLeft - 1);
     }
 
     // After a gain the digits swell for one frame, stay large for eight and settle on the tenth; a second gain restarts that.

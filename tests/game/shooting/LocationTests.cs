@@ -221,6 +221,23 @@ public class LocationTests
         Assert.Equal((255, false), (StripOf(strip).Cells[0].Strength, StripOf(strip).Cells[0].HasScene));
     });
 
+    // A title longer than its room is chalked smaller, clear of its label, in either language and at any shape.
+    [Theory]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 720, 1280)]
+    public void ALongTitleOnTheSlateStandsClearOfItsLabel(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var shot = Shot.Of(_ =>
+        {
+            var board = new ClapperboardSub();
+            board.SetTitleName(language == "ja" ? "1作目映画タイトル" : "Untitled Picture 12");
+            return board;
+        });
+        var found = Still.Judge(shot, language, width, height, Detectors.All);
+        return string.Join("\n", found.Where(finding => finding.Kind == FitKinds.Overprint && finding.Element.StartsWith(nameof(ClapperboardSub), StringComparison.Ordinal)));
+    }));
+
     // Until the shoot gives it a title, the slate reads "0".
     [Fact]
     public void TheClapperboardReadsZeroUntilItIsGivenATitle() => Isolation.Play(game =>

@@ -1,4 +1,6 @@
 using Glimmerfold.Playtest;
+using Glimmerfold.Screens;
+using static Glimmerfold.Playtest.Fixtures;
 
 namespace Glimmerfold.Tests;
 
@@ -34,4 +36,29 @@ public sealed class ProgressPanelTests
         });
         Assert.Equal((SubFormShootingInfo.DispTopParam, SubFormShootingInfo.DispTopParam, ""), faults);
     }
+
+    /// <summary>A line with nothing at its end, as the first of a film, stands at the size of the others in either language.</summary>
+    [Theory]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    [InlineData("en", 720, 1280)]
+    public void A_line_with_no_bonus_stands_at_the_size_of_the_others(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ =>
+            {
+                var film = FilmAtCrankIn();
+                var studio = Town.townSystem.GetStudioList(false, false, false)[0];
+                Town.SetCameraPosition(Town.GetGameWidth() / 2 - studio.GetBaseX(), Town.GroundLevel - 60);
+                var panel = new SubFormShootingInfoSub(film);
+                panel.SetPos((SubFormEx.GetGameWidth() - 240) / 2, StatusBarRight.Bottom + 1);
+                panel.UpdatePage();
+                return panel;
+            });
+            var shrunk = Still.Judge(shot, language, width, height, scene => scene.Items
+                .Where(item => item.Kind == ItemKind.Text && item.Element == $"{nameof(SubFormShootingInfoSub)}.Text#6[0]"
+                    && item.Size < (int)(10 * scene.UnitPixels))
+                .Select(item => new Finding(FitKinds.TooSmall, scene.Screen, item.Element, item.Area, $"\"{item.Text}\" at {item.Size} px")));
+            return string.Join("\n", shrunk);
+        }));
 }

@@ -62,8 +62,10 @@ public class SubFormShootingInfo : LayoutScreen<SubFormShootingInfo.TimeLineEven
 
     // The heart, the grade's balloon and the line stand 3, 6 and 4 right of where written, the line fitted 4 narrower: our face
     // is as wide as the heart's place, and there the heart lay on the face and the balloon.
+    // A line with no bonus or gain at its end runs on over their room: fitted to 126 whatever the row held, the longest Japanese
+    // lines stood smaller than the others.
     private Element LogRow() => Picture(RESGAME_IMG.MAINVIEW_FRAME01, 0, 0, 221, 14).When(() => Row < log_.Length)[
-        Text(() => Line.Message, 51, Middle(), size: 10).Fit(126),
+        Text(() => Line.Message, 51, Middle(), size: 10).Bind(e => e.MaxWidth = Line.Bonus.Length > 0 || Line.RaisesParam ? 126 : 166),
         Picture(RESGAME_IMG.SHOOTING_FRAME, 179, 1, 40, 12).When(() => Line.Bonus.Length > 0),
         Area(0, 0, 221, 14).When(() => Line.RaisesParam)[
             Sprite(RESGAME_SEB.PARAMETER_ICON, 181, 0).AtFrame(() => Line.IconFrame),

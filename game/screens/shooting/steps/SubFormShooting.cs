@@ -12,15 +12,18 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     protected static readonly int FilmPitch = FilmStripElement.Step.Pitch;
     protected const int ParamCellWidth = 106;
     protected const int ParamCellHeight = 14;
-    private const int GainX = 52;
+    // The names have four more than written, the room of five kana at their size, and the gains start a unit past them, the values
+    // two nearer the cell's edge: shrunk each to its own room, the longest Japanese names stood smaller than their neighbours.
+    private const int GainX = 57;
     private const int GainWidth = 27;
     private const int NameX = 15;
-    private const int NameWidth = 36;
-    private const int ValueInset = 4;
+    private const int NameWidth = 40;
+    private const int ValueInset = 2;
     private const int DigitCell = 30;
+    private const int GainSize = 12;
     private const int ClosedFrame = 138;
-    // Seven right of its written place, so that the longest name of the list's left column stands whole beside the slate.
-    private const int SlateShift = 7;
+    // Eleven right of its written place, so that the longest name of the list's left column stands whole beside the slate.
+    private const int SlateShift = 11;
     private const int SlateX = 59 + SlateShift;
     private const int SlateInkWidth = 114;
     private const int SlateInFrom = 9;
@@ -29,8 +32,21 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     // The list's left edge in the window: centred in the white box, which stands 12 in.
     private const int ParamsX = 14;
 
-    // The icons come down on the lead's head and burst there this far above their written place: there they hid the lead's face.
-    private const int HitLift = 12;
+    // The icons come down on the lead's head and burst there this far above their written place: there they hid the lead's face,
+    // and the crown of a lead jumping for joy.
+    private const int HitLift = 17;
+
+    // The icons leap up beside the worker, a little left of their written place, where they sprang out of the worker's body.
+    private const int IdeaX = 99;
+
+    // They come down over the lead's head, twelve left of their written place, where they burst on the hat of the lead opposite;
+    // they wait wholly above the stage, where a sliver of the first showed at its top edge over the second.
+    private const int HitX = 4;
+    private const int Waiting = -StepIconSize - 2;
+
+    // A take that falls flat drops both on the floor beside the worker, one after the other, where the first fell on the worker's
+    // feet and the second behind the film strip.
+    private const int FloorY = 38;
 
     private const int MAX_ACTOR_NUM = 4;
     private const float AuraScale = 0.8f;
@@ -61,6 +77,7 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     protected Element sparks_ = null!;
     protected FilmStripElement strip_ = null!;
     private Element slate_ = null!;
+    protected Element abilities_ = null!;
 
     public enum TimeLineEventId
     {
@@ -155,11 +172,12 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
 
     /// <summary>Two icons leap from the worker and come down on the cast, or tumble to the floor when the take falls flat.</summary>
     private Element Ideas() => Clip(50, 18, 160, 80)[
-        Idea(122, 34).Keys(
-            Ease(64, 70).At(123, -17), Hold(78).At(18, -18), Ease(79, 85).At(18, 20 - HitLift), Hold(100).At(122, -21), Ease(101, 115).At(140, 53).Rotated(360)),
-        Sprite(RESGAME_SEB.MAKINGMOVIEHITEFFECT, 16, 17 - HitLift).AtFrame(3).Hidden().Keys(Hold(80, 91)),
-        Idea(125, 36).Keys(
-            Ease(49, 60).At(122, -55), Hold(72).At(19, -19), Ease(73, 79).At(19, 16 - HitLift), Hold(106).At(125, -20), Ease(107, 121).At(104, 54).Rotated(360))];
+        Idea(IdeaX, 34).Keys(
+            Ease(64, 70).At(IdeaX, -17), Hold(78).At(HitX + 2, Waiting), Ease(79, 85).At(HitX + 2, 20 - HitLift), Hold(100).At(122, -21), Ease(101, 115).At(IdeaX, FloorY).Rotated(360)),
+        // The burst comes once the second icon has landed, not six frames before: the icon came down through it.
+        Sprite(RESGAME_SEB.MAKINGMOVIEHITEFFECT, HitX, 17 - HitLift).AtFrame(3).Hidden().Keys(Hold(86, 97)),
+        Idea(IdeaX, 36).Keys(
+            Ease(49, 60).At(IdeaX, -55), Hold(72).At(HitX + 3, Waiting), Ease(73, 79).At(HitX + 3, 17 - HitLift), Hold(106).At(125, -20), Ease(107, 121).At(IdeaX, FloorY).Rotated(360))];
 
     private PictureElement Idea(int x, int y) => Picture(RESGAME_IMG.ICON_MAKING_MOVIE, x, y, StepIconSize, StepIconSize).Cell(() => (iconU_, iconV_)).Hidden();
 
@@ -170,12 +188,13 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     public static int GainRoom(ParamCounter counter) => Math.Clamp(RoomBeside(counter, SwellOf(counter)), 1, GainWidth);
 
     /// <summary>
-    /// How large a value's digits swell as a gain lands: no further than leaves the gain its smallest size beside them. A value of
-    /// four digits and a comma swollen in full left the gain no room at all.
+    /// How large a value's digits swell as a gain lands: no further than leaves the gain its own size beside them. A value of
+    /// four digits and a comma swollen in full left the gain no room at all, and one swollen down to the gain's smallest size shrank
+    /// the gain below its neighbours' for as long as it swelled.
     /// </summary>
     private static int SwellOf(ParamCounter counter)
     {
-        var least = Graphics.GetCurrent() is { } g ? Modules.MovieParam.GainInk(g, counter.Gain, TextFit.SmallestSize) : 0;
+        var least = Graphics.GetCurrent() is { } g ? Modules.MovieParam.GainInk(g, counter.Gain, GainSize) : 0;
         var scale = counter.Scale;
         while (scale > ParamCounter.RestingScale && RoomBeside(counter, scale) < least)
         {
@@ -215,15 +234,16 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
             // Centred in the row, our digits stand level with the name; four units higher they would climb into the row above.
             Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-ValueInset), Middle()).Bind(e => (e.Scale, e.Padding) = (SwellOf(counters_[Row]), PlanningWidgets.DigitGap(SwellOf(counters_[Row]))))
                 .When(() => IsClearOfSlate(Row, ParamCellWidth - ValueInset - ValueWidth(counters_[Row], SwellOf(counters_[Row])), ParamCellWidth - ValueInset)),
-            Text("+<0>", GainX, Middle(), size: 12, FilmInk.Gain).With(() => counters_[Row].Gain).Bind(e => e.MaxWidth = GainRoom(counters_[Row]))
+            Text("+<0>", GainX, Middle(), size: GainSize, FilmInk.Gain).With(() => counters_[Row].Gain).Bind(e => e.MaxWidth = GainRoom(counters_[Row]))
                 .When(() => counters_[Row].Gain > 0 && IsClearOfSlate(Row, GainX, GainX + GainRoom(counters_[Row])))],
         Hook(OnDrawParam)];
 
-    private Element Abilities() => Box(169, 47, 52, 34, Rgb(0, 0, 95)).Faded(128).Hidden()
+    // Two units tighter a line than written, so that the last line ends above the worker's hair; the editing room lifts it two more.
+    private Element Abilities() => Box(169, 47, 52, 30, Rgb(0, 0, 95)).As(out abilities_).Faded(128).Hidden()
         .Keys(Hold(0, 32).Alpha(128), Ease(33, 49).Alpha(0), Hide(93).Alpha(0), Ease(94, 99).Alpha(127), Hide(117).Alpha(0), Ease(118, 122).Alpha(128))[
         Ability("レベル <0>", () => level_ + 1, 1),
-        Ability("技術 <0>", () => skill_, 12),
-        Ability("才能 <0>", () => talent_, 23)];
+        Ability("技術 <0>", () => skill_, 10),
+        Ability("才能 <0>", () => talent_, 19)];
 
     private Element Slate() => Sprite(RESGAME_SEB.CLAPPERBOARD, 266, 128).Hidden().As(out slate_).Keys(Ease(SlateInFrom, SlateRestsFrom - 1).AtX(SlateX), Hold(SlateRestsFrom, 18).AtX(SlateX), Hold(19, SlateThrownAt - 1).AtX(SlateX).Frame(1))[
         Text("タイトル", 6, 15, size: 12, Ink.White).Fit(30),

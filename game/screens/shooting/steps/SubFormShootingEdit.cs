@@ -10,6 +10,8 @@ public class SubFormShootingEdit : SubFormShootingSub
         : base(movieData, role)
     {
         set_.Image = RESGAME_IMG.EFFECT_BG04;
+        // Two above the others, clear of the rule along this room's wall, which the last line crossed.
+        abilities_.At(169, 45);
         PlaceActor(ActorType.LEAD_ACTOR1, 59, 69);
         PlaceActor(ActorType.SUPPORT_ROLE1, 44, 69);
         PlaceActor(ActorType.LEAD_ACTOR2, 94, 69);

@@ -10,11 +10,12 @@ public class SubFormShootingScenario : SubFormShootingSub
         : base(movieData, role)
     {
         set_.Image = RESGAME_IMG.EFFECT_BG00;
-        PlaceActor(ActorType.LEAD_ACTOR1, 52, 67);
-        // Each supporting actor a step or two further from their lead than written: our people's hair and hats reached over the lead's face.
-        PlaceActor(ActorType.SUPPORT_ROLE1, 41, 70);
-        PlaceActor(ActorType.LEAD_ACTOR2, 128, 66);
-        PlaceActor(ActorType.SUPPORT_ROLE2, 139, 73);
+        // Each pair fifteen apart and the first lead seven right of their written places: our people's hair and hats reached over the
+        // lead's face as they jumped for joy, and the icons burst on the first lead's face where they come down.
+        PlaceActor(ActorType.LEAD_ACTOR1, 59, 67);
+        PlaceActor(ActorType.SUPPORT_ROLE1, 44, 70);
+        PlaceActor(ActorType.LEAD_ACTOR2, 125, 66);
+        PlaceActor(ActorType.SUPPORT_ROLE2, 140, 73);
     }
 }
 

@@ -1,0 +1,47 @@
+using Glimmerfold.Playtest;
+using static Glimmerfold.Playtest.Fixtures;
+using static Glimmerfold.Tables.EnumData;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>A production step's whole take, judged frame by frame as the watch judges what the player sees.</summary>
+public sealed class TakeSightTests
+{
+    private static readonly string[] Kinds = ["piled-marks", "overprint", "picture-over", "covered", "too-small", "past-plate"];
+
+    public static TheoryData<WorkingProcess, string, int, int> Takes => new()
+    {
+        { WorkingProcess.SCENARIO, "ja", 1280, 720 },
+        { WorkingProcess.SPECIAL_EFFECT, "en", 1280, 720 },
+        { WorkingProcess.SOUND, "ja", 700, 700 },
+        { WorkingProcess.SOUND, "ja", 1280, 720 },
+        { WorkingProcess.EDIT, "en", 700, 700 },
+        { WorkingProcess.EDIT, "ja", 720, 1280 },
+    };
+
+    /// <summary>
+    /// The icons that leap from the worker and come down on the lead, the burst where they land, the worker's values and the list's
+    /// names: none lies on another in any frame of the take, in either language or any shape.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Takes))]
+    public void Nothing_of_the_set_or_the_list_lies_on_another(WorkingProcess step, string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ => Step(step), after: 1);
+            var found = Still.Watch(shot, language, width, height, frames: 900, scene => [.. Detectors.All(scene), .. Detectors.PiledMarks(scene)]);
+            // The coins that fly into the list and the icons that fly onto the strip are left out: a player could see them cross a face or a name.
+            return string.Join("\n", found.Where(finding => Kinds.Contains(finding.Kind) && finding.Element.StartsWith("SubFormShooting", StringComparison.Ordinal) && !IsInFlight(finding))
+                .Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}").Distinct());
+        }));
+
+    private static bool IsInFlight(Finding finding) => finding.Element.EndsWith(".Area#44", StringComparison.Ordinal) || finding.Element.EndsWith(".Area#49", StringComparison.Ordinal);
+
+    private static Screens.SubFormShootingSub Step(WorkingProcess step) => step switch
+    {
+        WorkingProcess.SCENARIO => new Screens.SubFormShootingScenarioSub(FilmBefore(step)),
+        WorkingProcess.SPECIAL_EFFECT => new Screens.SubFormShootingSpecialEffectSub(FilmBefore(step)),
+        WorkingProcess.SOUND => new Screens.SubFormShootingSoundSub(FilmBefore(step)),
+        _ => new Screens.SubFormShootingEditSub(FilmBefore(step)),
+    };
+}
