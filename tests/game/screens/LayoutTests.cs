@@ -314,17 +314,20 @@ public sealed class LayoutTests
     });
 
     /// <summary>
-    /// A row whose name grows too long for its place shrinks its peers in the very frame it shrinks, in a list and in a grid:
-    /// measured as they came, the rows drawn before it kept their size for a frame. A row that is hidden is no measure.
+    /// A row whose name grows too long for its place shrinks its peers in the very frame it shrinks, in a list and in a grid, and so
+    /// does one whose own room narrows: measured as they came, the rows drawn before it kept their size for a frame, and measured in
+    /// the first row's room, a row with less of its own shrank alone. A row that is hidden is no measure.
     /// </summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void A_row_grown_long_shrinks_its_peers_in_the_same_frame(bool grid, bool hidden) => Isolation.Play(game =>
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, true)]
+    public void A_row_grown_long_shrinks_its_peers_in_the_same_frame(bool grid, bool hidden, bool narrowed) => Isolation.Play(game =>
     {
         RowsProbe screen = game.Boot().Open(new RowsProbe(grid));
-        screen.Names[2] = "ゐゐゐゐゐゐ";
+        screen.Names[2] = narrowed ? "ゐゐゐ" : "ゐゐゐゐゐゐ";
+        screen.NarrowsLast = narrowed;
         screen.HidesLast = hidden;
         var sizes = new Sizes();
         Graphics.Listener = sizes;
@@ -646,13 +649,16 @@ public sealed class LayoutTests
 
         public bool HidesLast { get; set; }
 
+        public bool NarrowsLast { get; set; }
+
         protected override Layout Build() => new(
             Text("ゑ", 10, 200, size: 12),
             grid
                 ? Repeat(10, 10, cell: (60, 20), columns: 1, rows: 3)[Name()]
                 : List(10, 10, cell: (60, 20), rows: 3, () => Names.Length)[Name()]);
 
-        private TextElement Name() => Text(() => Names[Row], 0, Middle(), size: 12).Fit(40).When(() => !HidesLast || Row < 2);
+        private TextElement Name() =>
+            Text(() => Names[Row], 0, Middle(), size: 12).Fit(40).Bind(e => e.MaxWidth = NarrowsLast && Row == 2 ? 30 : 40).When(() => !HidesLast || Row < 2);
     }
 
     private sealed class BarProbe : LayoutScreen

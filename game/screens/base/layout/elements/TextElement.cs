@@ -175,6 +175,7 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
             lastPass_ = Screen.DrawCount;
             rowsSize_ = SmallestOfRows(g, source, size);
             Screen.Row = row;
+            Refresh?.Invoke();
         }
 
         return Math.Min(fitted, Math.Min(rowsSize_, size));
@@ -192,6 +193,9 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
             {
                 continue;
             }
+
+            // A row may set its own room, as one that leaves a gain beside its name.
+            Refresh?.Invoke();
 
             var text = Words.Fill(source, row);
             if (text.Length > 0 && Fitted(g, text, size) is var (needed, line) && (line == text || line.Contains('\n', StringComparison.Ordinal)))
