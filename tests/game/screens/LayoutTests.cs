@@ -315,19 +315,22 @@ public sealed class LayoutTests
 
     /// <summary>
     /// A row whose name grows too long for its place shrinks its peers in the very frame it shrinks, in a list and in a grid, and so
-    /// does one whose own room narrows: measured as they came, the rows drawn before it kept their size for a frame, and measured in
-    /// the first row's room, a row with less of its own shrank alone. A row that is hidden is no measure.
+    /// does one in a narrower room of its own, set by the line or by what holds it: measured as they came, the rows drawn before it
+    /// kept their size for a frame, and measured in the first row's room, a row with less of its own shrank alone. A row that is
+    /// hidden is no measure.
     /// </summary>
     [Theory]
-    [InlineData(false, false, false)]
-    [InlineData(true, false, false)]
-    [InlineData(false, true, false)]
-    [InlineData(true, false, true)]
-    public void A_row_grown_long_shrinks_its_peers_in_the_same_frame(bool grid, bool hidden, bool narrowed) => Isolation.Play(game =>
+    [InlineData(false, false, "")]
+    [InlineData(true, false, "")]
+    [InlineData(false, true, "")]
+    [InlineData(true, false, "by the line")]
+    [InlineData(false, false, "by its holder")]
+    public void A_row_grown_long_shrinks_its_peers_in_the_same_frame(bool grid, bool hidden, string narrowed) => Isolation.Play(game =>
     {
-        RowsProbe screen = game.Boot().Open(new RowsProbe(grid));
-        screen.Names[2] = narrowed ? "ゐゐゐ" : "ゐゐゐゐゐゐ";
-        screen.NarrowsLast = narrowed;
+        RowsProbe screen = game.Boot().Open(new RowsProbe(grid, narrowed));
+        screen.NarrowsLast = narrowed.Length > 0;
+        game.Step(1);
+        screen.Names[2] = narrowed.Length > 0 ? "ゐゐゐ" : "ゐゐゐゐゐゐ";
         screen.HidesLast = hidden;
         var sizes = new Sizes();
         Graphics.Listener = sizes;
@@ -643,8 +646,10 @@ public sealed class LayoutTests
         }
     }
 
-    private sealed class RowsProbe(bool grid) : LayoutScreen
+    private sealed class RowsProbe(bool grid, string narrowed) : LayoutScreen
     {
+        private TextElement name_ = null!;
+
         public string[] Names { get; } = ["ゐ", "ゐゐ", "ゐゐ"];
 
         public bool HidesLast { get; set; }
@@ -657,8 +662,11 @@ public sealed class LayoutTests
                 ? Repeat(10, 10, cell: (60, 20), columns: 1, rows: 3)[Name()]
                 : List(10, 10, cell: (60, 20), rows: 3, () => Names.Length)[Name()]);
 
-        private TextElement Name() =>
-            Text(() => Names[Row], 0, Middle(), size: 12).Fit(40).Bind(e => e.MaxWidth = NarrowsLast && Row == 2 ? 30 : 40).When(() => !HidesLast || Row < 2);
+        private Element Name() => narrowed == "by its holder"
+            ? Area(0, 0).Behind(_ => name_.MaxWidth = Room)[Text(() => Names[Row], 0, Middle(), size: 12).Fit(40).As(out name_)]
+            : Text(() => Names[Row], 0, Middle(), size: 12).Fit(40).Bind(e => e.MaxWidth = Room).When(() => !HidesLast || Row < 2);
+
+        private int Room => NarrowsLast && Row == 2 ? 30 : 40;
     }
 
     private sealed class BarProbe : LayoutScreen

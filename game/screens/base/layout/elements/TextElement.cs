@@ -18,6 +18,9 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
     private int rowsSize_ = int.MaxValue;
     private int lastPass_ = -1;
 
+    // The room each row had when it was last drawn.
+    private readonly Dictionary<int, int?> rowWidths_ = [];
+
     /// <summary>A wider text is shrunk to this. A caption centred on a button fits the button without being told.</summary>
     public int? MaxWidth { get; set; }
 
@@ -172,17 +175,20 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
         // new shrank only itself in its first frame, while the rows drawn before it kept the size of the pass before.
         if (Screen.DrawCount != lastPass_)
         {
+            var own = MaxWidth;
             lastPass_ = Screen.DrawCount;
-            rowsSize_ = SmallestOfRows(g, source, size);
+            rowsSize_ = SmallestOfRows(g, source, size, own);
             Screen.Row = row;
             Refresh?.Invoke();
+            MaxWidth = own;
         }
 
+        rowWidths_[row] = MaxWidth;
         return Math.Min(fitted, Math.Min(rowsSize_, size));
     }
 
     /// <summary>The smallest size that a row of the pass shown whole needs; a row cut short or hidden is no measure.</summary>
-    private int SmallestOfRows(Graphics g, string source, int size)
+    private int SmallestOfRows(Graphics g, string source, int size, int? own)
     {
         var smallest = size;
         var (first, end) = Screen.PassRows;
@@ -194,7 +200,8 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
                 continue;
             }
 
-            // A row may set its own room, as one that leaves a gain beside its name.
+            // A row may have its own room, set by what holds it as it is drawn, or by the line itself, as one that leaves a gain beside its name.
+            MaxWidth = rowWidths_.TryGetValue(row, out var room) ? room : own;
             Refresh?.Invoke();
 
             var text = Words.Fill(source, row);
