@@ -659,12 +659,14 @@ public sealed class LayoutTests
         protected override Layout Build() => new(
             Text("ゑ", 10, 200, size: 12),
             grid
-                ? Repeat(10, 10, cell: (60, 20), columns: 1, rows: 3)[Name()]
+                ? Repeat(10, 10, cell: (60, 20), columns: 1, rows: 4)[Name()]
                 : List(10, 10, cell: (60, 20), rows: 3, () => Names.Length)[Name()]);
 
-        private Element Name() => narrowed == "by its holder"
-            ? Area(0, 0).Behind(_ => name_.MaxWidth = Room)[Text(() => Names[Row], 0, Middle(), size: 12).Fit(40).As(out name_)]
-            : Text(() => Names[Row], 0, Middle(), size: 12).Fit(40).Bind(e => e.MaxWidth = Room).When(() => !HidesLast || Row < 2);
+        // The grid has a cell more than there are names, guarded as a layout guards the rows past its data.
+        private Element Name() => Area(0, 0).When(() => Row < Names.Length)[
+            narrowed == "by its holder"
+                ? Area(0, 0).Behind(_ => name_.MaxWidth = Room)[Text(() => Names[Row], 0, Middle(), size: 12).Fit(40).As(out name_)]
+                : Text(() => Names[Row], 0, Middle(), size: 12).Fit(40).Bind(e => e.MaxWidth = Room).When(() => Names[Row].Length > 0 && (!HidesLast || Row < 2))];
 
         private int Room => NarrowsLast && Row == 2 ? 30 : 40;
     }

@@ -215,18 +215,11 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
     }
 
     /// <summary>Whether this line and what holds it inside its row would be drawn in the row being asked about: only their conditions read the row.</summary>
-    private bool IsShownInRow()
-    {
-        for (Element? element = this; element is not null and not ListElement and not RepeatElement; element = element.Parent)
-        {
-            if (element.Condition?.Invoke() == false)
-            {
-                return false;
-            }
-        }
+    private bool IsShownInRow() => IsShownInRow(this);
 
-        return true;
-    }
+    /// <summary>Asked from the row's outermost element in, as drawing does: an inner condition may read what an outer one guards, as a row that exists.</summary>
+    private static bool IsShownInRow(Element element) =>
+        (element.Parent is null or ListElement or RepeatElement || IsShownInRow(element.Parent)) && element.Condition?.Invoke() != false;
 
     /// <summary>The size that fits the line, and the line itself, cut if even the smallest size is too wide.</summary>
     private (int Size, string Text) Fitted(Graphics g, string text, int size)
