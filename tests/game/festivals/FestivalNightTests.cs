@@ -67,6 +67,28 @@ public sealed class FestivalNightTests
         Assert.InRange(nominees.Box.Y - awardName.Box.Y, Clearance, int.MaxValue);
     });
 
+    /// <summary>At the full black of a skip's fade the stage's screen draws no words under the black, and draws them again as it lifts.</summary>
+    [Fact]
+    public void TheStagesWordsAreNotDrawnUnderTheSkipsFullBlack() => Isolation.Play(game =>
+    {
+        Shot.All().Single(shot => shot.Name == nameof(SubFormFilmFestivalSub)).Stage(game);
+        var ceremony = CeremonyOf((SubFormFlowControlFestivalSub)GameDriver.Top!)!;
+        var fade = typeof(SubFormFilmFestival).GetField("fadeAlpha_", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var awardName = ceremony.Elements.OfType<TextElement>().Single(text => text.IsShown && text.FontSize == 14);
+        ceremony.Skip();
+        var (black, lifted) = (0, 0);
+        for (var frame = 0; frame < 60 && lifted == 0; frame++)
+        {
+            game.Step(1);
+            var alpha = (int)fade.GetValue(ceremony)!;
+            black += alpha == 255 ? 1 : 0;
+            lifted += black > 0 && alpha < 128 && awardName.IsShown ? 1 : 0;
+            Assert.False(alpha == 255 && awardName.IsShown, $"the award's name drawn under the black in frame {frame}");
+        }
+
+        Assert.True(black > 0 && lifted > 0, $"{black} frames of black, {lifted} lifted");
+    });
+
     /// <summary>A winning table comes up on stage together, and the winner's words are laid over the others' hats, not under them.</summary>
     [Fact]
     public void TheWinnersWordsStandOverTheWholeTeamOnStage() => Isolation.Play(game =>

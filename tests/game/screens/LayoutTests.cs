@@ -313,6 +313,41 @@ public sealed class LayoutTests
         Assert.True(comma.Top < five.Bottom && comma.Bottom > five.Bottom, $"the comma {comma.Top}-{comma.Bottom} across the five's foot {five.Bottom}");
     });
 
+    /// <summary>
+    /// A row whose name grows too long for its place shrinks its peers in the very frame it shrinks, in a list and in a grid, and so
+    /// does one in a narrower room of its own, set by the line or by what holds it: measured as they came, the rows drawn before it
+    /// kept their size for a frame, and measured in the first row's room, a row with less of its own shrank alone. A row that is
+    /// hidden is no measure.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, "")]
+    [InlineData(true, false, "")]
+    [InlineData(false, true, "")]
+    [InlineData(true, false, "by the line")]
+    [InlineData(false, false, "by its holder")]
+    public void A_row_grown_long_shrinks_its_peers_in_the_same_frame(bool grid, bool hidden, string narrowed) => Isolation.Play(game =>
+    {
+        RowsProbe screen = game.Boot().Open(new RowsProbe(grid, narrowed));
+        screen.NarrowsLast = narrowed.Length > 0;
+        game.Step(1);
+        screen.Names[2] = narrowed.Length > 0 ? "ゐゐゐ" : "ゐゐゐゐゐゐ";
+        screen.HidesLast = hidden;
+        var sizes = new Sizes();
+        Graphics.Listener = sizes;
+        try
+        {
+            game.Step(1);
+        }
+        finally
+        {
+            Graphics.Listener = null;
+        }
+
+        var rows = screen.Names.Take(hidden ? 2 : 3).Select(name => sizes.Of(name)).ToArray();
+        Assert.All(rows, size => Assert.Equal(rows[0], size));
+        Assert.Equal(hidden, rows[0] == sizes.Of("ゑ"));
+    });
+
     [Fact]
     public void A_list_offers_only_real_cells_and_snaps_to_whole_rows() => Isolation.Play(game =>
     {
@@ -611,6 +646,31 @@ public sealed class LayoutTests
         }
     }
 
+    private sealed class RowsProbe(bool grid, string narrowed) : LayoutScreen
+    {
+        private TextElement name_ = null!;
+
+        public string[] Names { get; } = ["ゐ", "ゐゐ", "ゐゐ"];
+
+        public bool HidesLast { get; set; }
+
+        public bool NarrowsLast { get; set; }
+
+        protected override Layout Build() => new(
+            Text("ゑ", 10, 200, size: 12),
+            grid
+                ? Repeat(10, 10, cell: (60, 20), columns: 1, rows: 4)[Name()]
+                : List(10, 10, cell: (60, 20), rows: 3, () => Names.Length)[Name()]);
+
+        // The grid has a cell more than there are names, guarded as a layout guards the rows past its data.
+        private Element Name() => Area(0, 0).When(() => Row < Names.Length)[
+            narrowed == "by its holder"
+                ? Area(0, 0).Behind(_ => name_.MaxWidth = Room)[Text(() => Names[Row], 0, Middle(), size: 12).Fit(40).As(out name_)]
+                : Text(() => Names[Row], 0, Middle(), size: 12).Fit(40).Bind(e => e.MaxWidth = Room).When(() => Names[Row].Length > 0 && (!HidesLast || Row < 2))];
+
+        private int Room => NarrowsLast && Row == 2 ? 30 : 40;
+    }
+
     private sealed class BarProbe : LayoutScreen
     {
         protected override Layout Build() => new(
@@ -653,6 +713,32 @@ public sealed class LayoutTests
         }
 
         public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => heard_.Add(text);
+
+        public void Picture(DrawnArea area, DrawnArea? clip)
+        {
+        }
+
+        public void Touch(DrawnArea area, int kind, int value)
+        {
+        }
+    }
+
+    /// <summary>The size that each text was last drawn in.</summary>
+    private sealed class Sizes : IDrawListener
+    {
+        private readonly Dictionary<string, int> sizes_ = [];
+
+        public int Of(string text) => sizes_[text];
+
+        public void Enter(object owner)
+        {
+        }
+
+        public void Leave()
+        {
+        }
+
+        public void Text(string text, DrawnArea area, int size, DrawnArea? clip) => sizes_[text] = size;
 
         public void Picture(DrawnArea area, DrawnArea? clip)
         {

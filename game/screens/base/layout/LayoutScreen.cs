@@ -31,6 +31,9 @@ public abstract partial class LayoutScreen : SubFormEx
     /// <summary>The list row being drawn, for the lambdas of the elements inside a list; otherwise -1.</summary>
     public int Row { get; internal set; } = -1;
 
+    /// <summary>The rows that the list or grid being drawn draws in this pass, first included and end not; empty outside one.</summary>
+    internal (int First, int End) PassRows { get; set; }
+
     /// <summary>The particle being drawn, for the lambdas of the elements inside an emitter.</summary>
     public Particle CurrentParticle { get; internal set; } = null!;
 

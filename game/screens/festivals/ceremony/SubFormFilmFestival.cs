@@ -69,6 +69,8 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
     protected int posYAwardText_;
     protected int handX_ = HandBaseX;
     protected int fadeAlpha_;
+
+    private const int Opaque = 255;
     protected bool isVisibleNomination_;
     protected bool isVisibleTitleList_;
 
@@ -117,7 +119,8 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
         .Bind(e => (e.X, e.Width) = SubFormEx.IsScreenTate() ? (ConfettiMargin, SceneWidth - ConfettiMargin - ConfettiMargin - ConfettiPiece) : (0, SceneWidth)))[
         [.. ConfettiPlaces.Select((at, colour) => Sprite(RESGAME_SEB.PAPER_STORM0 + colour, at.X, at.Y, ConfettiPiece, 6))]];
 
-    private Element StageScreen() => Area(0, 0, SceneWidth, SceneHeight)[
+    // Under the skip's fade at full black nothing of the stage's screen can be read, and its words are not drawn under the black.
+    private Element StageScreen() => Area(0, 0, SceneWidth, SceneHeight).When(() => fadeAlpha_ < Opaque)[
         // Only while its award is celebrated: left on until the ending, a won title would hang over the next award's nominees.
         ForWinner(Text(() => titleName_, Centre(), 20, size: 10).Fit(160)),
         ForWinner(Billing(() => selectedCharaName_, 32, 162)),

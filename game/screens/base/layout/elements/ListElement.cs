@@ -138,7 +138,7 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
     private void DrawCells(in DrawContext inside, in Pose pose, ScrollList list)
     {
         var area = inside.Parent;
-        var outerRow = Screen.Row;
+        var (outerRow, outerRows) = (Screen.Row, Screen.PassRows);
         // A screen covered as it opens, as by a talk about it, runs no frames: its rows would wait faint and half in for as long as it is covered.
         if (slidesIn_ && !Screen.TakesTouches)
         {
@@ -146,6 +146,7 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
         }
 
         var (first, end) = list.GetVisibleCells();
+        Screen.PassRows = (first, end);
         inside.G.PushClip(area.X, area.Y, area.Width, area.Height);
         for (var index = first; index < end; index++)
         {
@@ -157,7 +158,7 @@ public sealed class ListElement(int cellWidth, int cellHeight, int columns, int 
             base.DrawChildren(inside with { Parent = cell, Alpha = inside.Alpha - SubFormEx.ImageEffectOpen(frame, inside.Alpha) }, pose);
         }
 
-        Screen.Row = outerRow;
+        (Screen.Row, Screen.PassRows) = (outerRow, outerRows);
         inside.G.PopClip();
     }
 

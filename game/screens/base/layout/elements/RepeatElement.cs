@@ -8,7 +8,8 @@ public sealed class RepeatElement(int cellWidth, int cellHeight, int columns, in
 
     protected override void DrawChildren(in DrawContext inside, in Pose pose)
     {
-        var outerRow = Screen.Row;
+        var (outerRow, outerRows) = (Screen.Row, Screen.PassRows);
+        Screen.PassRows = (0, columns * rows);
         for (var drawn = 0; drawn < columns * rows; drawn++)
         {
             var index = Order?[drawn] ?? drawn;
@@ -17,6 +18,6 @@ public sealed class RepeatElement(int cellWidth, int cellHeight, int columns, in
             base.DrawChildren(inside with { Parent = cell }, pose);
         }
 
-        Screen.Row = outerRow;
+        (Screen.Row, Screen.PassRows) = (outerRow, outerRows);
     }
 }

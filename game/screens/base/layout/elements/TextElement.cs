@@ -12,12 +12,14 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
     // The height of the box the line was last laid out in: a row's or a cell's inside a list or a grid, whose own box is not that tall.
     private int roomHeight_;
 
-    // The rows of a list show like things in one size: each is drawn no larger than the smallest that a row needed in the
-    // pass before, so that one long name shrinks its peers with it rather than reading as something less. A row cut short
-    // even at the smallest size keeps the others from shrinking that far.
+    // The rows of a list show like things in one size: each is drawn no larger than the smallest that any row of the same pass
+    // needs, so that one long name shrinks its peers with it rather than reading as something less. A row cut short even at the
+    // smallest size keeps the others from shrinking that far.
     private int rowsSize_ = int.MaxValue;
-    private int lastRowsSize_ = int.MaxValue;
     private int lastPass_ = -1;
+
+    // The room each row had when it was last drawn.
+    private readonly Dictionary<int, int?> rowWidths_ = [];
 
     /// <summary>A wider text is shrunk to this. A caption centred on a button fits the button without being told.</summary>
     public int? MaxWidth { get; set; }
@@ -80,7 +82,7 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
         var whole = text;
         (var fitted, text) = Fitted(g, text, size);
         // A line that took two lines is at the smallest size as its peers' measure; only one cut short is not.
-        fitted = text == whole || text.Contains('\n', StringComparison.Ordinal) ? AlikeInRows(fitted, size) : fitted;
+        fitted = text == whole || text.Contains('\n', StringComparison.Ordinal) ? AlikeInRows(g, pose.Key?.Text ?? Text, fitted, size) : fitted;
         if (alike_ is { } peers)
         {
             // A line cut short even at the smallest size keeps its peers from shrinking that far.
@@ -160,8 +162,8 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
         }
     }
 
-    /// <summary>The size for this row: its own fitted size, or the smallest of the rows' last pass where that is smaller.</summary>
-    private int AlikeInRows(int fitted, int size)
+    /// <summary>The size for this row: its own fitted size, or the smallest that the rows of this pass need where that is smaller.</summary>
+    private int AlikeInRows(Graphics g, string source, int fitted, int size)
     {
         var row = Screen.Row;
         if (row < 0 || MaxWidth is null)
@@ -169,17 +171,55 @@ public sealed class TextElement(string text, int fontSize, int color) : WordsEle
             return fitted;
         }
 
-        // Each draw of the screen is a pass over the rows, whatever order they come in: a grid may draw a later row first.
+        // Every row of the pass is measured before the first is drawn: measured as they came, a row that grew longer or came
+        // new shrank only itself in its first frame, while the rows drawn before it kept the size of the pass before.
         if (Screen.DrawCount != lastPass_)
         {
-            lastRowsSize_ = rowsSize_;
-            rowsSize_ = int.MaxValue;
+            var own = MaxWidth;
+            lastPass_ = Screen.DrawCount;
+            rowsSize_ = SmallestOfRows(g, source, size, own);
+            Screen.Row = row;
+            Refresh?.Invoke();
+            MaxWidth = own;
         }
 
-        lastPass_ = Screen.DrawCount;
-        rowsSize_ = Math.Min(rowsSize_, fitted);
-        return Math.Min(fitted, Math.Min(lastRowsSize_, size));
+        rowWidths_[row] = MaxWidth;
+        return Math.Min(fitted, Math.Min(rowsSize_, size));
     }
+
+    /// <summary>The smallest size that a row of the pass shown whole needs; a row cut short or hidden is no measure.</summary>
+    private int SmallestOfRows(Graphics g, string source, int size, int? own)
+    {
+        var smallest = size;
+        var (first, end) = Screen.PassRows;
+        for (var row = first; row < end; row++)
+        {
+            Screen.Row = row;
+            if (!IsShownInRow())
+            {
+                continue;
+            }
+
+            // A row may have its own room, set by what holds it as it is drawn, or by the line itself, as one that leaves a gain beside its name.
+            MaxWidth = rowWidths_.TryGetValue(row, out var room) ? room : own;
+            Refresh?.Invoke();
+
+            var text = Words.Fill(source, row);
+            if (text.Length > 0 && Fitted(g, text, size) is var (needed, line) && (line == text || line.Contains('\n', StringComparison.Ordinal)))
+            {
+                smallest = Math.Min(smallest, needed);
+            }
+        }
+
+        return smallest;
+    }
+
+    /// <summary>Whether this line and what holds it inside its row would be drawn in the row being asked about: only their conditions read the row.</summary>
+    private bool IsShownInRow() => IsShownInRow(this);
+
+    /// <summary>Asked from the row's outermost element in, as drawing does: an inner condition may read what an outer one guards, as a row that exists.</summary>
+    private static bool IsShownInRow(Element element) =>
+        (element.Parent is null or ListElement or RepeatElement || IsShownInRow(element.Parent)) && element.Condition?.Invoke() != false;
 
     /// <summary>The size that fits the line, and the line itself, cut if even the smallest size is too wide.</summary>
     private (int Size, string Text) Fitted(Graphics g, string text, int size)
