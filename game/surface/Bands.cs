@@ -74,7 +74,7 @@ public static partial class Bands
     {
         float unit = scaleRatio / 100;
         // A pixel is painted when its middle lies inside the drawing, and one whose middle lies on its far edge is not.
-        int Across(int side, int units, bool hasMargin) => hasMargin && units > 0 ? Math.Clamp((int)MathF.Ceiling((units * unit) - 0.5f), 1, side) : side;
+        int Across(int side, int units, bool hasMargin) => hasMargin && units > 0 ? PelkoMath.Within((int)MathF.Ceiling((units * unit) - 0.5f), 1, side) : side;
         return view with
         {
             Width = Across(view.Width, unitsAcross, view.X + view.Width < width),
