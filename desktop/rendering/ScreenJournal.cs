@@ -256,7 +256,9 @@ internal sealed class ScreenJournal
 
         ReadOnlySpan<Entry> old = CollectionsMarshal.AsSpan(before.Entries), now = CollectionsMarshal.AsSpan(after.Entries);
         int same = 0;
-        while (same < old.Length && same < now.Length && Pairs(before, old[same], after, now[same]) && IsDrawnAlike(before, old[same], after, now[same]))
+        // A picture drawn anew reads as the same draw, but what it shows moves on: it ends the head that may be kept.
+        while (same < old.Length && same < now.Length && old[same].Version == now[same].Version && Pairs(before, old[same], after, now[same])
+            && IsDrawnAlike(before, old[same], after, now[same]))
         {
             same++;
         }

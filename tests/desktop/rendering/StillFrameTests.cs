@@ -377,6 +377,42 @@ public sealed class StillFrameTests : RenderTest
         }
     }
 
+    // A picture drawn anew each frame reads as the same draw for as long as its content stands, but it is never a layer to keep:
+    // kept, the lot under a screen that stood still for a second stayed as it was when its camera moved.
+    [Fact]
+    public void APictureDrawnAnewIsNotKeptAsALayerWhenItStandsStill()
+    {
+        const int Side = 64;
+        Image walker = Picture("R");
+        int walkerAt = 1;
+        using Offscreen lot = CreateOffscreen(
+            (g, _) =>
+            {
+                g.FillRect(0, 0, Side, Side, Blue);
+                g.DrawImage(walker, walkerAt, Side / 2);
+                return true;
+            },
+            side: Side);
+        void Scene(Graphics g)
+        {
+            lot.Image.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+            g.DrawScaledImage(lot.Image, -0.02f, -0.02f, Side, Side, 0, 0, Side, Side);
+            g.DrawImage(Picture("W"), 20, 0);
+        }
+
+        for (int still = 0; still < 40; still++)
+        {
+            Paint(Scene);
+        }
+
+        foreach (int at in new[] { Side - 4, 3 })
+        {
+            walkerAt = at;
+            PixelBuffer frame = Paint(Scene);
+            Assert.Equal(string.Join(',', Enumerable.Range(at, 1)), string.Join(',', Enumerable.Range(0, Side).Where(x => frame[x, Side / 2] == Red)));
+        }
+    }
+
     // The screen's draws of a picture are compared square by square with what it showed before: a change is found in its own square.
     [Fact]
     public void ChangesAreFoundInTheSquaresThatHoldThemAndOnlyAgainstTheVersionSeen()
