@@ -94,6 +94,12 @@ public partial class CharaTourist
     private void WaitInLine(List<int> line)
     {
         EnterSubState(SEB_ID.WAIT);
+        // A line read back from a save may not hold a tourist who joined it before the save: it takes its place at the end, where the empty line threw.
+        if (!line.Contains(uniqueId))
+        {
+            line.Add(uniqueId);
+        }
+
         if (line[0] == uniqueId)
         {
             subState.Set(SUB_STATE.REGISTER_BUY);
