@@ -336,24 +336,9 @@ public sealed class StillFrameTests : RenderTest
     [InlineData(32, 64)]
     public void APictureDrawnAnewEachFrameIsTakenAgainOnlyWhereItChanged(int side, int shown)
     {
-        Image walker = Picture("R");
-        Image label = Picture("W");
         int walkerAt = 1;
-        using Offscreen lot = CreateOffscreen(
-            (g, _) =>
-            {
-                g.FillRect(0, 0, side, side, Blue);
-                g.DrawImage(walker, walkerAt, side / 2);
-                return true;
-            },
-            side: side);
-        void Scene(Graphics g)
-        {
-            lot.Image.SetAlphaType(Image.ALPHATYPE_OPAQUE);
-            g.DrawScaledImage(lot.Image, -0.02f, -0.02f, shown, shown, 0, 0, side, side);
-            g.DrawImage(label, 20, 0);
-        }
-
+        var (lot, Scene) = WalkerLot(side, shown, () => walkerAt);
+        using var drawn = lot;
         int scale = shown / side;
         (int At, Kept Kept)[] frames = [(1, Kept.Whole), (1, Kept.Still), (side - 4, Kept.Part), (side - 4, Kept.Still), (3, Kept.Part)];
         foreach (var (at, kept) in frames)
@@ -383,22 +368,9 @@ public sealed class StillFrameTests : RenderTest
     public void APictureDrawnAnewIsNotKeptAsALayerWhenItStandsStill()
     {
         const int Side = 64;
-        Image walker = Picture("R");
         int walkerAt = 1;
-        using Offscreen lot = CreateOffscreen(
-            (g, _) =>
-            {
-                g.FillRect(0, 0, Side, Side, Blue);
-                g.DrawImage(walker, walkerAt, Side / 2);
-                return true;
-            },
-            side: Side);
-        void Scene(Graphics g)
-        {
-            lot.Image.SetAlphaType(Image.ALPHATYPE_OPAQUE);
-            g.DrawScaledImage(lot.Image, -0.02f, -0.02f, Side, Side, 0, 0, Side, Side);
-            g.DrawImage(Picture("W"), 20, 0);
-        }
+        var (lot, Scene) = WalkerLot(Side, Side, () => walkerAt);
+        using var drawn = lot;
 
         for (int still = 0; still < 40; still++)
         {
@@ -411,6 +383,28 @@ public sealed class StillFrameTests : RenderTest
             PixelBuffer frame = Paint(Scene);
             Assert.Equal(string.Join(',', Enumerable.Range(at, 1)), string.Join(',', Enumerable.Range(0, Side).Where(x => frame[x, Side / 2] == Red)));
         }
+    }
+
+    /// <summary>A lot drawn anew into its picture each frame, a walker on blue, shown magnified under a label.</summary>
+    private (Offscreen Lot, Action<Graphics> Scene) WalkerLot(int side, int shown, Func<int> walkerAt)
+    {
+        Image walker = Picture("R");
+        Image label = Picture("W");
+        Offscreen lot = CreateOffscreen(
+            (g, _) =>
+            {
+                g.FillRect(0, 0, side, side, Blue);
+                g.DrawImage(walker, walkerAt(), side / 2);
+                return true;
+            },
+            side: side);
+        return (lot, g =>
+        {
+            lot.Image.SetAlphaType(Image.ALPHATYPE_OPAQUE);
+            g.DrawScaledImage(lot.Image, -0.02f, -0.02f, shown, shown, 0, 0, side, side);
+            g.DrawImage(label, 20, 0);
+        }
+        );
     }
 
     // The screen's draws of a picture are compared square by square with what it showed before: a change is found in its own square.
