@@ -184,6 +184,25 @@ public sealed class WalkerTests
     });
 
     [Fact]
+    public void ATouristWaitingAtARegisterWhoseLineDoesNotHoldItTakesTheEndAndPays() => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        BuildingInfo shop = Build("Konbini", 1);
+        TestTables.Change(Dig(0, 0).Row, new { firstTouristNum = 6 });
+        AppData.GetInstance().On(AppData.SAVE_DATA_FLAG.CAME_FIRST_TOURIST);
+        Chara? Second() => shop.listCharaUniqueIdsInRegister is [_, int id, ..] ? Walkers.Find(walker => walker.uniqueId == id) : null;
+        RunLotUntil(() => Second()?.GetSubState() == Chara.SUB_STATE.REGISTER_WAIT, "a second tourist waiting in line");
+
+        // The line as a save read back without it: an empty line threw here and stopped the game.
+        Chara waiting = Second()!;
+        shop.listCharaUniqueIdsInRegister.Clear();
+        waiting.Update();
+
+        Assert.Equal([waiting.uniqueId], shop.listCharaUniqueIdsInRegister);
+        Assert.Equal(Chara.SUB_STATE.REGISTER_BUY, waiting.GetSubState());
+    });
+
+    [Fact]
     public void OnAFullLotEveryTourEndsAndPeopleKeepToTheirBuildings() => Isolation.Play(game =>
     {
         game.StartNewGame();
