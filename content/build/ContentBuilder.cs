@@ -20,13 +20,20 @@ public static class ContentBuilder
             done?.Invoke(string.Create(CultureInfo.InvariantCulture, $"{what} in {clock.Elapsed.TotalSeconds:0.0} s"));
         }
 
-        // The music takes longest, on a few threads of its own: the art is painted meanwhile.
+        // The music takes longest, on a few threads of its own: the art is painted and the tables compiled meanwhile,
+        // each into a package of its own, since a package is not for several threads.
         var music = Task.Run(() => Soundtrack.Render(sources));
+        var tables = Task.Run(() =>
+        {
+            var part = new Package();
+            AddTablesAndTexts(part, sources);
+            return part;
+        });
         Stage("painted the art", () => AddArt(package, Gallery.PaintAll()));
         Stage("rendered the music", () => AddSounds(package, music.Result));
         Stage("compiled the tables and texts", () =>
         {
-            AddTablesAndTexts(package, sources);
+            package.AddAll(tables.Result);
             ServiceFiles.AddTo(package);
             package.Add("icon.png", PngWriter.Encode(Logo.Icon()));
             foreach (Picture icon in Logo.Icons())

@@ -22,6 +22,15 @@ public sealed class Package
 
     public void Add(string path, Archive archive) => Add(path, archive.ToBytes());
 
+    /// <summary>Takes the files of a package put together apart, as they are: they are scrambled already.</summary>
+    public void AddAll(Package part)
+    {
+        foreach (var (path, content) in part.files)
+        {
+            files.Add(path, content);
+        }
+    }
+
     /// <summary>The list of every file with its size, by which the game tells at its start that its folder is whole.</summary>
     public const string ContentsName = "contents.txt";
 

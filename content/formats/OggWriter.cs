@@ -9,8 +9,8 @@ public static class OggWriter
 
     private const int SamplesPerWrite = 1024;
 
-    // The encoder drops this many samples from the start of what it is given.
-    private const int LeadIn = 1024;
+    // The encoder drops this many samples from the start of what it is given. One write's worth: see Encode.
+    private const int LeadIn = SamplesPerWrite;
 
     // Usually random; fixed here so that a build repeats byte for byte.
     private const int StreamSerial = 1;
@@ -18,7 +18,9 @@ public static class OggWriter
     /// <param name="loops">The sound's own end leads into it, so that the join of a loop is encoded like any other moment.</param>
     public static byte[] Encode(float[][] channels, bool loops = false, float quality = 0.4f)
     {
-        channels = [.. channels.Select(channel => (float[])[.. loops ? channel[^LeadIn..] : new float[LeadIn], .. channel])];
+        // The lead-in is written as a piece of its own, just as long as every other write, so that the encoder is handed
+        // the same pieces as if it led the samples, which are not copied to put it in front of them.
+        float[][] leadIn = [.. channels.Select(channel => loops ? channel[^LeadIn..] : new float[LeadIn])];
         using var file = new MemoryStream();
         var info = VorbisInfo.InitVariableBitRate(channels.Length, SampleRate, quality);
         var stream = new OggStream(StreamSerial);
@@ -28,6 +30,8 @@ public static class OggWriter
         WritePages(stream, file, flush: true);
 
         var encoder = ProcessingState.Create(info);
+        encoder.WriteData(leadIn, LeadIn);
+        WritePackets(encoder, stream, file);
         int length = channels[0].Length;
         for (int start = 0; start < length; start += SamplesPerWrite)
         {

@@ -7,12 +7,12 @@ namespace Glimmerfold.Content;
 public static class Soundtrack
 {
     /// <summary>
-    /// Tracks rendered at once. Each holds its samples several times over while it is mixed and encoded, so the build's
-    /// peak memory rises with every track beside it: one at a time took 18 s and 490 MB, four 7 s and 720 MB (800 MB with
-    /// the art painted alongside), and more were no faster, since the longest track alone takes 4 s, but came near a
-    /// gigabyte.
+    /// Tracks rendered at once. Each holds its samples a few times over while it is mixed and encoded, and the longest
+    /// alone takes some 2.5 s, nearly all of it in the encoder. With the art painted and the tables compiled alongside,
+    /// on a machine busy with other builds, the music took 4.1-4.6 s four at a time, 3.1-3.5 s six and 2.7-4.3 s eight,
+    /// and the whole build's peak stayed at 620-680 MB in each case.
     /// </summary>
-    private const int TracksAtOnce = 4;
+    private const int TracksAtOnce = 8;
 
     /// <summary>The Ogg file of every sound that has a score.</summary>
     public static IReadOnlyDictionary<RES_SND, byte[]> Render(Sources sources)

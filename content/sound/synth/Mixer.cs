@@ -70,11 +70,26 @@ public static class Mixer
         {
             int start = (int)(note.Start * Rate);
             float level = note.Level * instrument.Gain * Unevenness(start + pitch);
-            for (int i = 0; i < samples.Length && (score.Loops || start + i < length); i++)
+            int count = score.Loops ? samples.Length : Math.Min(samples.Length, length - start);
+
+            // A run at a time up to the channels' end, where a loop's ringing goes on at its beginning.
+            for (int done = 0; done < count;)
             {
-                channels[0][(start + i) % length] += samples[i] * level * left;
-                channels[1][(start + i) % length] += samples[i] * level * right;
+                int at = (start + done) % length;
+                int run = Math.Min(count - done, length - at);
+                Add(samples.AsSpan(done, run), level, left, channels[0].AsSpan(at, run));
+                Add(samples.AsSpan(done, run), level, right, channels[1].AsSpan(at, run));
+                done += run;
             }
+        }
+    }
+
+    /// <remarks>Multiplied in this order, which the bits of every track depend on.</remarks>
+    private static void Add(ReadOnlySpan<float> samples, float level, float side, Span<float> channel)
+    {
+        for (int i = 0; i < samples.Length; i++)
+        {
+            channel[i] += samples[i] * level * side;
         }
     }
 

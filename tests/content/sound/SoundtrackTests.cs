@@ -49,6 +49,47 @@ public class SoundtrackTests
         Assert.Contains(problem, message, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Scores whose notes ring on past their end: round to the beginning of a loop, and cut short at an effect's tail.
+    /// Their files below were written by the mixer and encoder on one thread, one track at a time. A change to what a
+    /// track sounds like changes them on purpose, and then they are taken anew.
+    /// </summary>
+    private static readonly Dictionary<string, string> RingingPastTheEnd = new(StringComparer.Ordinal)
+    {
+        ["BGM_TITLE"] = """
+            tempo 150
+            room 0.4
+            chords: C | G7
+            bass: 1 5 1 5
+            strings: e5 - - - | d5 - - -
+            piano: x . x . | x . x x
+            snare: . x . x
+            """,
+        ["SE_LEVELUP"] = """
+            tempo 300
+            tail 0.05
+            room 0.2
+            bell: c6 e6 g6 c7
+            timpani: c3 . . .
+            """,
+    };
+
+    [Theory]
+    [InlineData("BGM_TITLE", "9d95ba22b8f0771c266710ffd7b2285a3124b3d59b51ac06d05ffc60c8129637")]
+    [InlineData("SE_LEVELUP", "3d0141f7bfb511ba758605a988b8b329cd3c3506d2f07aca4b6937da1dada41e")]
+    public void A_track_comes_out_in_the_same_bits_whatever_renders_beside_it(string id, string sha256)
+    {
+        using var scratch = new ScratchSources();
+        foreach ((string name, string score) in RingingPastTheEnd)
+        {
+            scratch.Write($"sound/{name}.score", score);
+        }
+
+        byte[] file = Soundtrack.Render(scratch.Sources)[Enum.Parse<RES_SND>(id)];
+
+        Assert.Equal(sha256, Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(file)));
+    }
+
     private static double Loudness(float[] samples) => Math.Sqrt(samples.Average(sample => (double)sample * sample));
 
     private static float[] DecodeLeft(byte[] ogg)
