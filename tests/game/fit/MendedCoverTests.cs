@@ -145,14 +145,15 @@ public sealed class MendedCoverTests
     }));
 
     /// <summary>
-    /// Gems flying from the lot to their counter pass under the goal's strip, which lies between them and the counter, and under the
-    /// town's other panels: at no frame of the flight is a gem drawn after the words of a strip or a panel.
+    /// Gems flying from the lot to their counter pass under the goal's strip, which lies between them and the counter, under the
+    /// town's other panels and under the status plates, the money's above their own counter: at no frame of the flight is a gem drawn
+    /// after the words of a strip, a panel or a plate.
     /// </summary>
     [Theory]
     [InlineData("en", 1280, 720)]
     [InlineData("ja", 700, 700)]
     [InlineData("en", 720, 1280)]
-    public void Flying_gems_pass_under_the_notices_and_panels(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    public void Flying_gems_pass_under_the_notices_panels_and_plates(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
     {
         var faults = new List<string>();
         foreach (var frame in (int[])[4, 10, 16])
@@ -168,10 +169,10 @@ public sealed class MendedCoverTests
             });
             var scene = FitShot.Scenes(shot, language, width, height).Single();
             var gems = scene.Items.Where(item => item.Element == Detectors.FlyingPointName).ToList();
-            var words = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text.Length > 0 && !item.IsWorld && !item.IsChrome && !item.ZoomsWithLot).ToList();
-            if (gems.Count == 0 || !words.Any(line => line.Element.StartsWith("InfoBar", StringComparison.Ordinal)))
+            var words = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Text.Length > 0 && !item.IsWorld && !item.ZoomsWithLot).ToList();
+            if (gems.Count == 0 || !words.Any(line => line.Element.StartsWith("InfoBar", StringComparison.Ordinal)) || !words.Any(line => line.IsChrome))
             {
-                faults.Add($"frame {frame}: {gems.Count} gems and {words.Count(line => line.Element.StartsWith("InfoBar", StringComparison.Ordinal))} lines of notices drawn");
+                faults.Add($"frame {frame}: {gems.Count} gems, {words.Count(line => line.Element.StartsWith("InfoBar", StringComparison.Ordinal))} lines of notices and {words.Count(line => line.IsChrome)} of plates drawn");
             }
 
             faults.AddRange(from gem in gems

@@ -74,8 +74,8 @@ public sealed partial class SelectForm
 
         Sun.DrawLensFlare(g, statusBarLeft.GetSeason(), camY_);
         DrawDeveloperNotes(g);
-        DrawStatusBars(g);
         DrawFlyingIcons(g);
+        DrawStatusBars(g);
         if (IsEnableControl && !Captured)
         {
             DrawControls(g);
@@ -87,8 +87,9 @@ public sealed partial class SelectForm
         subformCurtain_?.Draw(g);
     }
 
-    /// <summary>Coins and gems on their way to their counters, over the lot and the status plates that they land on.</summary>
+    /// <summary>Coins and gems on their way to their counters, over the lot and under the status plates, into which they go as they land.</summary>
     // Under the town's panels and notices, not over them as last: the goal's strip lies between the lot and the counters, and a gem flew across its words.
+    // A departure for our plates: the gems' counter stands under the money's, and a gem on its way there flew across the money's figure.
     private void DrawFlyingIcons(Graphics g)
     {
         foreach (ResearchPointIcon icon in listResearchPointIcon_)
