@@ -306,6 +306,9 @@ public static partial class Bands
         }
     }
 
+    /// <summary>The lawn of the margin below the area, on the grid of the area's corner, across its units and down from one row to another.</summary>
+    public static void DrawLawn(Graphics g, float across, float from, float to) => Tile(g, Res.GetImage(RESCOM_IMG.BAND_LAWN), 0, 0, across, from, to);
+
     /// <summary>The rows of a theater's curtain that its valance of swags takes at its top, and its brass hem at its foot.</summary>
     private const int CurtainValance = 40;
 

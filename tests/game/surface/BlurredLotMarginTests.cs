@@ -5,12 +5,16 @@ namespace Glimmerfold.Tests;
 /// <summary>
 /// The margins beside the lot blurred under a screen carry on what the blurred lot shows. Their picture was smoothed where the
 /// lot's is shown with hard edges, on a grid of its own, and met the lot at a line beside a talk at 2520x1080; below the lot it
-/// was taken for a margin beside it, and showed the ground and the stream past the lot's foot in place of the lawn.
+/// was taken for a margin beside it, and showed the ground and the stream past the lot's foot in place of the lawn; and the lot's
+/// own last rows softened into the sky's fill past its foot, darker than the lawn that they met.
 /// </summary>
 public sealed class BlurredLotMarginTests
 {
     [Theory]
     [InlineData("SubFormTalkSub", 2520, 1080)]
+
+    // The lot's last rows, blurred into the sky's fill past its foot, met the lawn below at a line.
+    [InlineData("SubFormTalkSub", 700, 700)]
     public void The_margins_meet_the_blurred_lot_with_no_line(string shot, int width, int height)
     {
         var findings = Isolation.Run(() => FitShot.Scenes(Shot.All().Single(one => one.Name == shot), "en", width, height)
