@@ -3,24 +3,37 @@ namespace Glimmerfold.Surfaces;
 public static partial class Bands
 {
     /// <summary>
-    /// The lot's margins while a screen blurs the lot: drawn once into a picture of the whole window in the game's units and
-    /// blurred as the lot is, so that they soften with it and meet it with no line. The picture is kept while the lot stands
-    /// frozen, and drawn again only while the lot's blur runs or the window changes.
+    /// The lot's margins while a screen blurs the lot: drawn once into a picture of their own and blurred as the lot is, so that
+    /// they soften with it and meet it with no line. The picture is made as the lot's own is: a pixel to a unit of the lot at its
+    /// zoom, its grid meeting the lot's at the area's corner, shown with hard edges; the blur works on blocks of a few pixels, and
+    /// the area's corner stands at a whole block, so that the margins soften exactly as the lot does. The picture is kept while
+    /// the lot stands frozen, and drawn again only while the lot's blur runs or the window or the zoom changes.
     /// </summary>
     private static class BlurredLot
     {
+        /// <summary>The blur works on blocks of this many pixels, and the lot's picture begins at a whole one.</summary>
+        private const int BlurBlock = 4;
+
+        /// <summary>The lot's picture is drawn this far up and to the left, in the area's units, and so are the margins.</summary>
+        private const float SamplingBias = -0.02f;
+
         private static readonly Blur blur_ = new() { iterations = 1, blurSpread = 1, Enabled = false };
         private static Offscreen? target_;
 
         /// <summary>What the picture was last drawn for, and what the coming frame asks of it.</summary>
-        private static (PixelRect Area, int Width, int Height, float Scale) drawn_;
-        private static (PixelRect Area, int Width, int Height, float Scale) wanted_;
+        private static Wanted drawn_;
+        private static Wanted wanted_;
         private static bool isWanted_;
 
         /// <summary>Whether a picture drawn for this window stands ready; asks for one for the next frame otherwise, or while the lot's blur runs.</summary>
         public static bool Showing(PixelRect area, int width, int height, float scaleRatio)
         {
-            wanted_ = (area, width, height, scaleRatio);
+            var town = AppData.instance?.frmSelect_;
+            // The lot's picture is stretched over the area from its whole units, which the zoom's rounding leaves a little short.
+            var (lotAcross, lotDown) = town is null ? (0, 0) : (town.GetGameWidth(), town.GetGameHeight());
+            float unit = scaleRatio / 100;
+            wanted_ = new Wanted(area, width, height, scaleRatio, town?.Scale ?? 0,
+                lotAcross > 0 ? unit * SubFormEx.GetGameWidth() / lotAcross : 0, lotDown > 0 ? unit * SubFormEx.GetGameHeight() / lotDown : 0);
             isWanted_ = drawn_ != wanted_ || BlurControl.GetInstance()?.CheckMainBlurDraw() == true;
             // All the targets go when the game boots anew or ends, and the picture is kept here past them.
             if (target_ is null || target_.IsDisposed)
@@ -34,16 +47,19 @@ public static partial class Bands
             return drawn_ == wanted_ && target_.Image is not null;
         }
 
-        /// <summary>The band's part of the kept picture, at the window's pixels.</summary>
-        public static void Draw(Graphics g, PixelRect band, float scaleRatio)
+        /// <summary>The band's part of the kept picture, at the window's pixels, each of its pixels on the lot's grid.</summary>
+        public static void Draw(Graphics g, PixelRect band)
         {
-            float unit = scaleRatio / 100;
+            var (pixelX, pixelY) = (drawn_.PixelX, drawn_.PixelY);
+            var (cornerX, cornerY) = drawn_.Corner;
             g.Scale(100);
             g.SetRenderRect(band.X, band.Y, band.Width, band.Height);
             g.SetColor(Full, Full, Full);
-            var (x, y) = ((int)MathF.Floor(band.X / unit), (int)MathF.Floor(band.Y / unit));
-            var (across, down) = ((int)MathF.Ceiling((band.X + band.Width) / unit) - x, (int)MathF.Ceiling((band.Y + band.Height) / unit) - y);
-            g.DrawScaledImage(target_?.Image, (x * unit) - band.X, (y * unit) - band.Y, across * unit, down * unit, x, y, across, down);
+            float bias = SamplingBias * drawn_.Scale / 100;
+            var (x, y) = ((int)MathF.Floor((band.X - drawn_.Area.X) / pixelX), (int)MathF.Floor((band.Y - drawn_.Area.Y) / pixelY));
+            var (across, down) = ((int)MathF.Ceiling((band.X + band.Width - drawn_.Area.X) / pixelX) - x, (int)MathF.Ceiling((band.Y + band.Height - drawn_.Area.Y) / pixelY) - y);
+            g.DrawScaledImage(target_?.Image, drawn_.Area.X + (x * pixelX) + bias - band.X, drawn_.Area.Y + (y * pixelY) + bias - band.Y, across * pixelX, down * pixelY,
+                cornerX + x, cornerY + y, across, down);
         }
 
         /// <summary>
@@ -64,26 +80,24 @@ public static partial class Bands
 
         private static void Layout(out int width, out int height, out Image.Format format, out Image.Filter filter)
         {
-            float unit = Math.Max(wanted_.Scale, 1) / 100;
-            width = Math.Max(1, (int)MathF.Ceiling(wanted_.Width / unit));
-            height = Math.Max(1, (int)MathF.Ceiling(wanted_.Height / unit));
+            (width, height) = wanted_.Size;
             format = Image.Format.RGB24;
-            filter = Image.Filter.Bilinear;
+            // Shown with hard edges, as the lot's picture is: a smooth one met the lot's steps at a line.
+            filter = Image.Filter.Point;
         }
 
-        /// <summary>Draws the margins in the game's units, one of them to a pixel; false keeps the last picture.</summary>
+        /// <summary>Draws the margins a pixel to the lot's unit; false keeps the last picture.</summary>
         private static bool Render(Graphics g, Offscreen offscreen)
         {
             blur_.Enabled = false;
-            if (!isWanted_ || AppData.instance?.frmSelect_ is not { } town || wanted_.Scale <= 0)
+            if (!isWanted_ || AppData.instance?.frmSelect_ is not { } town || wanted_.PixelX <= 0 || wanted_.PixelY <= 0 || wanted_.Zoom <= 0)
             {
                 return false;
             }
 
             isWanted_ = false;
-            float unit = wanted_.Scale / 100;
-            PixelRect InUnits(PixelRect rect) => new((int)MathF.Round(rect.X / unit), (int)MathF.Round(rect.Y / unit), (int)MathF.Round(rect.Width / unit), (int)MathF.Round(rect.Height / unit));
-            PixelRect area = InUnits(wanted_.Area);
+            var (cornerX, cornerY) = wanted_.Corner;
+            var area = new PixelRect(cornerX, cornerY, (int)MathF.Round(wanted_.Area.Width / wanted_.PixelX), (int)MathF.Round(wanted_.Area.Height / wanted_.PixelY));
             try
             {
                 Span<PixelRect> bands = stackalloc PixelRect[MostBands];
@@ -91,10 +105,13 @@ public static partial class Bands
                 g.Scale(100);
                 g.SetColor(sky);
                 g.FillRect(0, 0, offscreen.Width, offscreen.Height);
-                var (width, height) = ((int)MathF.Ceiling(wanted_.Width / unit), (int)MathF.Ceiling(wanted_.Height / unit));
+                var (width, height) = wanted_.Size;
+                // The game's units at this picture's pixels, so that the lot beside is drawn at one pixel to its unit.
+                float scaleRatio = 100f * 100 / wanted_.Zoom;
                 foreach (PixelRect band in bands[..Around(area, width, height, bands)])
                 {
-                    DrawBand(g, Reaching(band, area), area, 100, sky, Look.Lot, null);
+                    // Told its side by the margin itself: reaching into the area, the band below read as one beside, and showed the ground past the lot's foot.
+                    DrawBand(g, Reaching(band, area), area, scaleRatio, sky, Look.Lot, null, band);
                 }
             }
             finally
@@ -107,6 +124,23 @@ public static partial class Bands
             drawn_ = wanted_;
             blur_.Enabled = true;
             return true;
+        }
+
+        /// <summary>
+        /// A window, its area and scale, and the lot's zoom, that the picture is drawn for, with how many of the window's pixels
+        /// a unit of the lot takes across and down.
+        /// </summary>
+        private readonly record struct Wanted(PixelRect Area, int Width, int Height, float Scale, int Zoom, float PixelX, float PixelY)
+        {
+            /// <summary>Where the area's corner lies in the picture: past the lot's units beside it, rounded up to a whole block of the blur.</summary>
+            public (int X, int Y) Corner => PixelX > 0 && PixelY > 0 ? (Block(Area.X / PixelX), Block(Area.Y / PixelY)) : (0, 0);
+
+            /// <summary>The picture's size: the corner, then the lot's units on to the window's far edges.</summary>
+            public (int Width, int Height) Size => PixelX > 0 && PixelY > 0
+                ? (Math.Max(1, Corner.X + (int)MathF.Ceiling((Width - Area.X) / PixelX)), Math.Max(1, Corner.Y + (int)MathF.Ceiling((Height - Area.Y) / PixelY)))
+                : (1, 1);
+
+            private static int Block(float units) => (int)MathF.Ceiling(units / BlurBlock) * BlurBlock;
         }
     }
 }

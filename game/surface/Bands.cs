@@ -220,7 +220,7 @@ public static partial class Bands
             {
                 if (isSoftened)
                 {
-                    BlurredLot.Draw(g, band, scaleRatio);
+                    BlurredLot.Draw(g, band);
                 }
                 else
                 {
@@ -258,12 +258,14 @@ public static partial class Bands
     /// One margin, its tiles laid on the grid of the area's top left corner so that they meet the screen where it ends. The
     /// theater's floor and the lot's lawn lie below, their sky and velvet above; beside, the lot carries its sky down to its lawn.
     /// </summary>
-    internal static void DrawBand(Graphics g, PixelRect band, PixelRect area, float scaleRatio, int sky, Look look, ImageRef? picture)
+    /// <param name="margin">The margin that the band carries on, whose side says what it shows: the band itself unless it reaches on past it into the area.</param>
+    internal static void DrawBand(Graphics g, PixelRect band, PixelRect area, float scaleRatio, int sky, Look look, ImageRef? picture, PixelRect? margin = null)
     {
         g.Scale(100);
         g.SetRenderRect(band.X, band.Y, band.Width, band.Height);
-        bool isAbove = band.Y + band.Height <= area.Y;
-        bool isBelow = band.Y >= area.Y + area.Height;
+        PixelRect side = margin ?? band;
+        bool isAbove = side.Y + side.Height <= area.Y;
+        bool isBelow = side.Y >= area.Y + area.Height;
         if (look == Look.Lot && isAbove)
         {
             g.SetColor(sky);
@@ -303,6 +305,9 @@ public static partial class Bands
                 break;
         }
     }
+
+    /// <summary>The lawn of the margin below the area, on the grid of the area's corner, across its units and down from one row to another.</summary>
+    public static void DrawLawn(Graphics g, float across, float from, float to) => Tile(g, Res.GetImage(RESCOM_IMG.BAND_LAWN), 0, 0, across, from, to);
 
     /// <summary>The rows of a theater's curtain that its valance of swags takes at its top, and its brass hem at its foot.</summary>
     private const int CurtainValance = 40;

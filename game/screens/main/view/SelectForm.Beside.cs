@@ -61,6 +61,24 @@ public sealed partial class SelectForm
         }
     }
 
+    /// <summary>
+    /// Under a blur, the lawn that the margin below the view carries on, drawn on past the view's foot for the blur's reach, on
+    /// the margin's own grid: the blur softened the lot's last rows into the sky's fill there, and they met the lawn at a line.
+    /// </summary>
+    private void DrawLawnPastFoot(Graphics g, int reach)
+    {
+        if (!IsBlurDrawing || ViewHeight <= 0)
+        {
+            return;
+        }
+
+        float scale = g.GetScale();
+        // The margin's lawn is laid in the area's units, which the lot's picture is stretched to.
+        g.Scale(scale * GetGameHeight() / ViewHeight);
+        Bands.DrawLawn(g, ViewWidth, ViewHeight, ViewHeight + reach);
+        g.Scale(scale);
+    }
+
     /// <summary>The gate, the slots and the lot's ends, back to front as the view draws them, and on the road its bus stops and cars.</summary>
     private void DrawStandingPieces(Graphics g, bool withRoad)
     {

@@ -314,6 +314,7 @@ public sealed partial class SelectForm
         try
         {
             DrawLayers(g, isCovered: !IsTopForm());
+            DrawLawnPastFoot(g, BlurReach);
         }
         finally
         {
