@@ -7,7 +7,7 @@ namespace Glimmerfold.Tests;
 /// <summary>A production step's whole take, judged frame by frame as the watch judges what the player sees.</summary>
 public sealed class TakeSightTests
 {
-    private static readonly string[] Kinds = ["piled-marks", "overprint", "picture-over", "covered", "too-small", "past-plate"];
+    private static readonly string[] Kinds = ["piled-marks", "mark-over-words", "overprint", "picture-over", "covered", "too-small", "past-plate"];
 
     public static TheoryData<WorkingProcess, string, int, int> Takes => new()
     {
@@ -30,12 +30,17 @@ public sealed class TakeSightTests
         {
             var shot = Shot.Of(_ => Step(step), after: 1);
             var found = Still.Watch(shot, language, width, height, frames: 900, scene => [.. Detectors.All(scene), .. Detectors.PiledMarks(scene)]);
-            // The coins that fly into the list and the icons that fly onto the strip are left out: a player could see them cross a face or a name.
-            return string.Join("\n", found.Where(finding => Kinds.Contains(finding.Kind) && finding.Element.StartsWith("SubFormShooting", StringComparison.Ordinal) && !IsInFlight(finding))
+            return string.Join("\n", found.Where(finding => Kinds.Contains(finding.Kind) && finding.Element.StartsWith("SubFormShooting", StringComparison.Ordinal) && !IsAtTheSpring(finding))
                 .Select(finding => $"{finding.Kind} {finding.Element} {finding.Detail}").Distinct());
         }));
 
-    private static bool IsInFlight(Finding finding) => finding.Element.EndsWith(".Area#44", StringComparison.Ordinal) || finding.Element.EndsWith(".Area#49", StringComparison.Ordinal);
+    /// <summary>
+    /// The coins and the step's icons where they spring from the set, piled on a member of the cast: a player could see them
+    /// cross a face there for a few frames. Over the list, its words and the strip they are judged.
+    /// </summary>
+    private static bool IsAtTheSpring(Finding finding) =>
+        finding.Kind == "piled-marks" && (finding.Element.EndsWith(".Area#39", StringComparison.Ordinal) || finding.Element.EndsWith(".Area#49", StringComparison.Ordinal))
+        && (finding.Detail.Contains(".Sprite#9 ", StringComparison.Ordinal) || finding.Detail.Contains(".Sprite#13 ", StringComparison.Ordinal) || finding.Detail.Contains(".Sprite#28 ", StringComparison.Ordinal));
 
     private static Screens.SubFormShootingSub Step(WorkingProcess step) => step switch
     {

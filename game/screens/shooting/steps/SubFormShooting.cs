@@ -125,6 +125,9 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
     {
     }
 
+    /// <summary>Whether a parameter's own icon gives way to one of its coins that has come down over it.</summary>
+    protected virtual bool IsCoinOnIcon(int param) => false;
+
     private static TextElement Ability(string text, Func<long> value, int y) => Text(text, 2, y, size: 10, Ink.White).With(value).Outlined(Ink.Dark).Fit(49);
 
     private static TextElement Chalk(Func<string> text, int y, int size) => Text(text, 75, y, size, Ink.White).Anchored(Anchor.Centre).Fit(60);
@@ -227,16 +230,17 @@ public class SubFormShooting : LayoutScreen<SubFormShooting.TimeLineEventId>
         return x + right <= slateX + 1 || x + left >= slateX + SlateInkWidth - 1;
     }
 
+    // The coins pass behind the list's icons and words, not over them: drawn after the list, they crossed the names on their way down.
     private Element Params() => Area(Centre(), Bottom(-2), 2 * ParamCellWidth, 6 * ParamCellHeight)[
+        Hook(OnDrawParam),
         Repeat(0, 0, (ParamCellWidth, ParamCellHeight), columns: 2, rows: 6)[
-            Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row).When(() => IsClearOfSlate(Row, 0, NameX)),
+            Sprite(RESGAME_SEB.PARAMETER_ICON, 0, 0).AtFrame(() => Row).When(() => IsClearOfSlate(Row, 0, NameX) && !IsCoinOnIcon(Row)),
             Text(() => counters_[Row].Name, NameX, Middle(), size: 8, FilmInk.Caption).Fit(NameWidth).When(() => IsClearOfSlate(Row, NameX, NameX + NameWidth)),
             // Centred in the row, our digits stand level with the name; four units higher they would climb into the row above.
             Number(RESGAME_SEB.NUM_3X, () => counters_[Row].Value, Right(-ValueInset), Middle()).Bind(e => (e.Scale, e.Padding) = (SwellOf(counters_[Row]), PlanningWidgets.DigitGap(SwellOf(counters_[Row]))))
                 .When(() => IsClearOfSlate(Row, ParamCellWidth - ValueInset - ValueWidth(counters_[Row], SwellOf(counters_[Row])), ParamCellWidth - ValueInset)),
             Text("+<0>", GainX, Middle(), size: GainSize, FilmInk.Gain).With(() => counters_[Row].Gain).Bind(e => e.MaxWidth = GainRoom(counters_[Row]))
-                .When(() => counters_[Row].Gain > 0 && IsClearOfSlate(Row, GainX, GainX + GainRoom(counters_[Row])))],
-        Hook(OnDrawParam)];
+                .When(() => counters_[Row].Gain > 0 && IsClearOfSlate(Row, GainX, GainX + GainRoom(counters_[Row])))]];
 
     // Two units tighter a line than written, so that the last line ends above the worker's hair; the editing room lifts it two more.
     private Element Abilities() => Box(169, 47, 52, 30, Rgb(0, 0, 95)).As(out abilities_).Faded(128).Hidden()

@@ -5,7 +5,6 @@ namespace Glimmerfold.Screens;
 // The coins that carry a take's gains into the parameter list: one for each ten points, then one for each point left.
 public partial class SubFormShootingSub
 {
-    private const int MAX_SCALE_FRAME = 8;
     private const int CoinStagger = 5;
     private const int LargeCoin = 10;
     private const int CoinSize = 14;
@@ -21,27 +20,39 @@ public partial class SubFormShootingSub
         {
             var x = list.X + coin.Param % 2 * ParamCellWidth + coin.X;
             var y = list.Y + coin.Param / 2 * ParamCellHeight + coin.Y;
-            using var blend = list.G.Blend(coin.Alpha);
             apdat_.resGame_.DrawScaledSeb(list.G, x, y, (int)RESGAME_SEB.PARAMETER_ICON, coin.Param, coin.Scale);
         }
     }
 
     private static int CentringAt(int scale) => (CoinSize - CoinSize * scale / 100) / 2;
 
-    /// <summary>Coins start over the set and swing outward on their way down.</summary>
+    protected override bool IsCoinOnIcon(int param)
+    {
+        foreach (var coin in posMovingIcons_)
+        {
+            // Over half of the icon, the coin, which is the same picture, stands in for it: piled on it, the two read as a smudge.
+            var fromCentre = (CoinSize * coin.Scale / 200) - (CoinSize / 2);
+            if (coin.Param == param && Math.Abs(coin.X + fromCentre) * 2 < CoinSize && Math.Abs(coin.Y + fromCentre) * 2 < CoinSize)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Coins start over the set and swing outward on their way down. A coin of ten shrinks to its icon's size on the way and is
+    /// centred on its path: landing at twice the size from the icon's corner, it lay over the name and the row below.
+    /// </summary>
     private MovingIconData InFlight(int param, int age, int scale)
     {
         var (column, row) = (param % 2, param / 2);
-        var centring = CentringAt(movingIconScale_[param]);
+        var size = scale - ((scale - 100) * age / (MAX_MOVE_FRAME - 1));
+        var centring = CentringAt(movingIconScale_[param]) + CentringAt(size);
         var x = Tween.GetPosByCos(MAX_MOVE_FRAME, age, 70 - column * ParamCellWidth, 0) + (column == 0 ? Arc(age) : -Arc(age));
         var y = Tween.GetPosByCos(MAX_MOVE_FRAME, age, -60 - row * ParamCellHeight, 0) - Arc(age);
-        return new MovingIconData(param, x + centring, y + centring, scale, 255);
-    }
-
-    private static MovingIconData Fading(int param, int sinceLanding, int scale)
-    {
-        var swollen = scale + sinceLanding * 20;
-        return new MovingIconData(param, CentringAt(swollen), CentringAt(swollen), swollen, (int)((sinceLanding * (-1f / MAX_SCALE_FRAME) * 255) + 255));
+        return new MovingIconData(param, x + centring, y + centring, size);
     }
 
     /// <summary>One frame of the shower. True once the last coin has landed.</summary>
@@ -70,15 +81,17 @@ public partial class SubFormShootingSub
         return isOver;
     }
 
+    // A landed coin is gone into its icon rather than swelling and fading over it: swollen, it lay over its name, its value and
+    // the icons of the rows beside.
     private void MoveCoin(int param, int worth, int age)
     {
-        if (age is < 0 or >= MAX_MOVE_FRAME + MAX_SCALE_FRAME)
+        if (age is < 0 or >= MAX_MOVE_FRAME)
         {
             return;
         }
 
         var scale = worth == LargeCoin ? 200 : 100;
-        posMovingIcons_.Add(age < MAX_MOVE_FRAME ? InFlight(param, age, scale) : Fading(param, age - MAX_MOVE_FRAME, scale));
+        posMovingIcons_.Add(InFlight(param, age, scale));
         if (age == MAX_MOVE_FRAME - 1)
         {
             counters_[param].Add(worth, Define.MAX_PARAMETER_POINT);
@@ -87,5 +100,5 @@ public partial class SubFormShootingSub
     }
 
     /// <summary>A coin on screen, placed from its parameter's cell.</summary>
-    private readonly record struct MovingIconData(int Param, int X, int Y, int Scale, int Alpha);
+    private readonly record struct MovingIconData(int Param, int X, int Y, int Scale);
 }
