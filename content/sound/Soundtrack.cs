@@ -8,9 +8,9 @@ public static class Soundtrack
 {
     /// <summary>
     /// Tracks rendered at once. Each holds its samples a few times over while it is mixed and encoded, and the longest
-    /// alone takes some 2.5 s, nearly all of it in the encoder. With the art painted and the tables compiled alongside,
-    /// on a machine busy with other builds, the music took 4.1-4.6 s four at a time, 3.1-3.5 s six and 2.7-4.3 s eight,
-    /// and the whole build's peak stayed at 620-680 MB in each case.
+    /// alone takes some 2.5 s, most of it in the encoder, which has one thread. On a machine busy with other builds the
+    /// whole content build took 6.6-7.4 s four at a time, 5.7-6.4 s six and 5.4-8.0 s eight, and its peak stayed at
+    /// 620-680 MB in each case, with the art painted and the tables compiled alongside.
     /// </summary>
     private const int TracksAtOnce = 8;
 
