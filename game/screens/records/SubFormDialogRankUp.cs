@@ -1,6 +1,6 @@
 namespace Glimmerfold.Screens;
 
-/// <summary>Under confetti a new star stamps into the company's row, and the rank is named.</summary>
+/// <summary>Under confetti a new star lights in the company's row, and the rank is named.</summary>
 public class SubFormDialogRankUp : LayoutScreen<SubFormDialogRankUp.TimeLineEventId>
 {
     protected const int StarPitch = 26;
@@ -49,8 +49,9 @@ public class SubFormDialogRankUp : LayoutScreen<SubFormDialogRankUp.TimeLineEven
         Events = [Cue(Stamped, TimeLineEventId.END).Stop()],
     };
 
+    // Lit in its cell at its own size: shrunk from twice its size and swollen past it, the star's pixels stood coarser than the row's and it lay over the stars beside it.
     private PictureElement NewStar() => Picture(RESCOM_IMG.COMPANY_SCORE_LARGE, Centre(), Middle(-7), 24, 24).Cell(0, 24).Bind(e => e.X = starX)
-        .Keys(Hold(0).Sized(52, 52).Alpha(0), Ease(1, 21).Sized(20, 20), Ease(22, 26).Sized(28, 28), Ease(27, Stamped));
+        .Keys(Hold(0).Alpha(0), Ease(1, 21));
 
     private Element Celebration() => Area(0, 0).FillsParent().Hidden().Keys(Hold(Stamped))[
         Person(RESCHARA_SEB.CH_HAPPY_RIGHT, () => imageIdChara[0], 20, 93),

@@ -67,9 +67,12 @@ public sealed class FestivalNightTests
         Assert.InRange(nominees.Box.Y - awardName.Box.Y, Clearance, int.MaxValue);
     });
 
-    /// <summary>At the full black of a skip's fade the stage's screen draws no words under the black, and draws them again as it lifts.</summary>
+    /// <summary>
+    /// At the full black of a skip's fade the stage's screen draws no words under the black, nor the hall its people, whose faces the
+    /// black lay over, and both are drawn again as it lifts.
+    /// </summary>
     [Fact]
-    public void TheStagesWordsAreNotDrawnUnderTheSkipsFullBlack() => Isolation.Play(game =>
+    public void TheStagesWordsAndTheHallsPeopleAreNotDrawnUnderTheSkipsFullBlack() => Isolation.Play(game =>
     {
         Shot.All().Single(shot => shot.Name == nameof(SubFormFilmFestivalSub)).Stage(game);
         var ceremony = CeremonyOf((SubFormFlowControlFestivalSub)GameDriver.Top!)!;
@@ -84,6 +87,7 @@ public sealed class FestivalNightTests
             black += alpha == 255 ? 1 : 0;
             lifted += black > 0 && alpha < 128 && awardName.IsShown ? 1 : 0;
             Assert.False(alpha == 255 && awardName.IsShown, $"the award's name drawn under the black in frame {frame}");
+            Assert.False(alpha == 255 && ceremony.Elements.OfType<SpriteElement>().Any(sprite => sprite.IsShown), $"the hall's people drawn under the black in frame {frame}");
         }
 
         Assert.True(black > 0 && lifted > 0, $"{black} frames of black, {lifted} lifted");

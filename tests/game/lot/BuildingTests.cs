@@ -157,6 +157,20 @@ public sealed class BuildingTests
         Assert.Equal((0, slots + 2), (Money, AppData.GetInstance().save_.GetValue(AppData.SAVEI.TOWN_CAPACITY)));
     });
 
+    /// <summary>The price ends clear of the expansion's button in every frame of the button's swell as the window opens, which reached over its last digit and its G.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("en", 720, 1280)]
+    [InlineData("ja", 700, 700)]
+    public void The_price_stands_clear_of_the_expansion_button_as_it_swells(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var opening = new Shot("SubFormExpansionSub-opening", game => game.StartNewGame().Open(new SubFormExpansionSub(SelectForm.EXPANSION_POS_TYPE.TOWN), 1));
+            return string.Join("\n", Still.Watch(opening, language, width, height, frames: 30, scene => [.. Detectors.PlatesOverWords(scene), .. Detectors.PicturesOverReading(scene)])
+                .Select(finding => $"{finding.Element}: {finding.Detail}"));
+        }));
+
     /// <summary>The obstacle being cleared is pushed aside; the other strip's, which a zoomed-out view of a small lot shows too, stays put.</summary>
     [Theory]
     [InlineData(SelectForm.EXPANSION_POS_TYPE.TOWN)]

@@ -409,6 +409,35 @@ public sealed class CastingTests
         Assert.Equal((shown, "k3"), (trip.ShownGain(Growth.Fee), trip.ShownGain(Growth.Talent)));
     }
 
+    /// <summary>
+    /// A trip that finds a content and levels its person up shows the won content, the person and the messages each clear of the
+    /// others in every frame: risen from behind the person into the bands, the content was hidden by them, and the message across
+    /// the scene hid the person's face.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("en", 720, 1280)]
+    [InlineData("ja", 700, 700)]
+    public void A_trips_finds_person_and_messages_stand_clear_of_one_another(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var trip = new Shot("SubFormDirectorEvolution1Sub-finds", game =>
+            {
+                game.StartNewGame();
+                var target = Data.salesData.First(row => row.contentGetRate_ > 0);
+                typeof(SalesData).GetProperty(nameof(SalesData.contentGetRate_))!.SetValue(target, 100);
+                var person = Town.charaInfos[0];
+                person.experience = person.GetMaxExp() - 1;
+                game.Open(new SubFormDirectorEvolution1Sub(target, person), 1);
+            });
+            var found = Still.Watch(trip, language, width, height, frames: 260, scene =>
+                [.. Detectors.Covered(scene), .. Detectors.Stacked(scene), .. Detectors.PicturesOverReading(scene), .. Detectors.PlatesOverWords(scene)]);
+            var screen = (SubFormDirectorEvolution1Sub)GameDriver.Top!;
+            return screen.State != SubFormDirectorEvolution1Sub.STATE_ID.STAY ? $"the trip is at {screen.State}"
+                : string.Join("\n", found.Where(finding => finding.Element.StartsWith(nameof(SubFormDirectorEvolution1Sub), StringComparison.Ordinal)).Select(finding => $"{finding.Element}: {finding.Detail}").Distinct());
+        }));
+
     // A level gained on the count-up's last frame must not leave the experience before it standing on the plate, and the trip pays before it can close.
     [Fact]
     public void ATripEndsShowingThePersonsValuesAsTheyNowAre()

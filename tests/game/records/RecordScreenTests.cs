@@ -98,6 +98,37 @@ public class RecordScreenTests
         Assert.True(dialog.IsFinished);
     });
 
+    /// <summary>
+    /// The new star lights in its own cell at its own size in every frame as it comes: shrunk from twice its size and swollen past it,
+    /// its pixels stood coarser than the row's and it lay over the stars beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void TheNewStarLightsInItsCellAtItsOwnSize(int rank) => Isolation.Play(game =>
+    {
+        game.StartNewGame();
+        var dialog = new SubFormDialogRankUpSub();
+        dialog.Init(rank);
+        game.Open(dialog, frames: 1);
+        var window = dialog.Elements.OfType<WindowElement>().Single();
+        var star = dialog.Elements.OfType<PictureElement>().Single(picture => picture.Image.Id == (int)RESCOM_IMG.COMPANY_SCORE_LARGE);
+        var boxes = new HashSet<ElementBox>();
+        for (var frame = 0; frame < 45; frame++)
+        {
+            game.Step();
+            if (!star.Box.IsEmpty)
+            {
+                boxes.Add(star.Box);
+            }
+        }
+
+        // The row's cells are 26 apart from 35 in the window, each star a unit inside its cell.
+        var cell = new ElementBox(window.Box.X + 36 + ((rank - 1) * 26), window.Box.Y + 31, 24, 24);
+        Assert.Equal([cell], boxes);
+    });
+
     [Fact]
     public void TheAudienceBannerIgnoresBackAndClosesOnATap() => Isolation.Play(game =>
     {

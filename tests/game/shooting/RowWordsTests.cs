@@ -63,4 +63,23 @@ public sealed class RowWordsTests
             var gains = drawn.Count(item => item.Element.StartsWith("SubFormExpGetSub.Number#", StringComparison.Ordinal) && item.Glyphs.Count >= 6);
             return gains < 5 ? $"{gains} gains of thousands drawn" : string.Join("\n", found.Select(finding => finding.ToString()));
         }));
+
+    /// <summary>Each row's "Level Up!" stands over its gauge, clear of the level beside it, where at the row's middle it lay over the level's end.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("en", 720, 1280)]
+    [InlineData("ja", 700, 700)]
+    public void The_level_up_mark_stands_clear_of_the_level(string language, int width, int height) =>
+        Assert.Equal("", Isolation.Run(() =>
+        {
+            var shot = Shot.Of(_ => new SubFormExpGetSub(FilmBefore(), []), after: 40);
+            var marks = 0;
+            var found = Still.Watch(shot, language, width, height, frames: 150, scene =>
+            {
+                marks += scene.Items.Count(item => item.Kind == ItemKind.Text && item.Text == MyFormBase.LT("レベルアップ!"));
+                return [.. Detectors.Overprint(scene), .. Detectors.PiledMarks(scene)];
+            });
+            return marks == 0 ? "no row levelled up" : string.Join("\n", found.Select(finding => finding.ToString()));
+        }));
 }

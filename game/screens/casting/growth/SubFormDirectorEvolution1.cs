@@ -13,7 +13,8 @@ public class SubFormDirectorEvolution1 : GrowthScreen
     protected float progressRate_;
     protected int plusY_;
     protected int sebFrameBg_;
-    protected int contentIconY_;
+    /// <summary>The won content's icon fades in where it rests.</summary>
+    protected int contentIconAlpha_;
     protected GenreData? wonContent_;
     protected bool isVisibleGreatSuccess_;
     protected RESCHARA_SEB sebIdChara_ = RESCHARA_SEB.CH_TURN;
@@ -33,6 +34,7 @@ public class SubFormDirectorEvolution1 : GrowthScreen
     // The scene's picture starts here, and the name's band starts with it: lower, the picture's white top showed above the band.
     private const int SceneTop = 4;
     private const int TagHeight = 11;
+    private const int PersonFeet = 93;
     private const int GreatSuccessTop = 46;
     private const int GainWidth = 20;
     private const int FeeWidth = 48;
@@ -45,14 +47,18 @@ public class SubFormDirectorEvolution1 : GrowthScreen
         Window("", 218, 96).Framed(RESGAME_IMG.BACKGROUND00).OnKey(Key.ID._0).Reach(20, 80, 20, 120)[
             GaugeBar(RESGAME_IMG.RELEASE_GAUGE00, () => progressRate_, 156, 34, 10, 60).Vertical().When(() => progressRate_ < 1),
             Sprite(RESGAME_SEB.ACTIVITY_BG, Centre(), SceneTop, 90, 90).AtFrame(() => sebFrameBg_),
-            GenreIcon(() => wonContent_, Centre(), Bottom(-2)).When(() => wonContent_ is not null).Bind(e => e.Y = contentIconY_ - 2),
+            // Faded in between the name's band and the person's head, where it rests, rather than risen from behind the person into the
+            // bands: the scene has no room for it above the head and under the bands, and there the bands and the person covered it.
+            GenreIcon(() => wonContent_, Centre(), NameBandBottom).When(() => wonContent_ is not null).Faded(() => contentIconAlpha_),
             // Drawn at the card's own pixel: doubled, the director's squares read coarse beside the card's art.
-            Person(sebIdChara_, () => charaImageId_, 110, 90).Playing(() => sebIdChara_).Animated(),
-            Box(15, 37, 186, 27, Rgb(0, 176, 240), Rgb(103, 242, 255), Rgb(50, 178, 255)).When(() => getMessage_ is not null)[
-                Text(() => getMessage_, Centre(), Middle(), size: 10, Rgb(228, 228, 228)).Outlined(Ink.Dark).Fit(180)],
-            Box(Centre(), SceneTop, 196, NameBandBottom - SceneTop, Rgb(216, 255, 82)),
+            // Three units lower than written, its feet on the scene's foot, which leaves the won content's icon room above its head.
+            Person(sebIdChara_, () => charaImageId_, 110, PersonFeet).Playing(() => sebIdChara_).Animated(),
+            // The message takes the name's band rather than lying across the scene, where it hid the person's face and the won content.
+            Box(Centre(), SceneTop, 196, NameBandBottom - SceneTop, Rgb(0, 176, 240), Rgb(103, 242, 255), Rgb(50, 178, 255)).When(() => getMessage_ is not null)[
+                Text(() => getMessage_, Centre(), Middle(), size: 10, Rgb(228, 228, 228)).Outlined(Ink.Dark).Fit(190)],
+            Box(Centre(), SceneTop, 196, NameBandBottom - SceneTop, Rgb(216, 255, 82)).When(() => getMessage_ is null),
             // Dark on the lime band: white read on it only through a hairline outline.
-            Text(() => salesName_, Centre(), (SceneTop + NameBandBottom) / 2, size: 16, Ink.Dark).Anchored(Anchor.Centre).Fit(190),
+            Text(() => salesName_, Centre(), (SceneTop + NameBandBottom) / 2, size: 16, Ink.Dark).Anchored(Anchor.Centre).Fit(190).When(() => getMessage_ is null),
             AbilityPlate(Centre(), 97, new Pos(-3, 0), [
                 // Kept a unit clear of the portrait, whose ink the word's first letter meets where a unit is not a whole number of pixels.
                 PlateLabel("レベル", 60, 7, fit: 22),

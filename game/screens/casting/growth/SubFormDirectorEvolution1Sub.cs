@@ -10,7 +10,7 @@ public sealed class SubFormDirectorEvolution1Sub : SubFormDirectorEvolution1
     private const int GainsShownFrames = 40;
     private const int LevelUpFrames = 60;
     private const int GainHop = 5;
-    private const int ContentRise = 40;
+    private const int Opaque = 255;
 
     private readonly State<STATE_ID> state_ = new(STATE_ID.MOVING_PROGRESS);
     private readonly SalesData target_;
@@ -116,7 +116,7 @@ public sealed class SubFormDirectorEvolution1Sub : SubFormDirectorEvolution1
                 CountUp(frame);
                 break;
             case STATE_ID.GET_CONTENT:
-                contentIconY_ = Tween.GetPosByCos(StepFrames, frame, 0, -ContentRise);
+                contentIconAlpha_ = Tween.GetPosByCos(StepFrames, frame, 0, Opaque);
                 break;
         }
     }

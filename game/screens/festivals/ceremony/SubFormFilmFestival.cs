@@ -85,8 +85,9 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
             NamePlate(() => festivalName_, 160),
             Commentary(() => comment_, 162, 240, 15, Anchor.Centre),
             StageScreen(),
-            Stage(),
-            Floor(),
+            // Nor are the hall's people drawn under the black, as the stage screen's words are not: there the black lay over their faces.
+            Stage().When(() => fadeAlpha_ < Opaque),
+            Floor().When(() => fadeAlpha_ < Opaque),
             // A narrow window cuts the hall's sides, so a cheer from an end seat slides back inside it.
             Speech(() => strCheer_, 0, 0).StaysInWindow().OverHead(Cheerer).Hidden().Keys(Hold(Cheering)).Bind(e => (e.X, e.Y) = (cheer_.x, cheer_.y)),
             Confetti(),

@@ -5,6 +5,8 @@ namespace Glimmerfold.Screens;
 /// <summary>The offer to clear one more slot at an end of the lot.</summary>
 public class SubFormExpansion : LotPanel
 {
+    private const int PriceRight = 130;
+
     protected override Layout Build() => new(
         Window("拡張工事").Closable()[
             Gradient(12, 127, 216, 62, Rgb(200, 218, 230), Rgb(233, 233, 233))[
@@ -17,7 +19,8 @@ public class SubFormExpansion : LotPanel
                 Text("規模拡張", Centre(), Bottom(-4), size: 12, Ink.White).Outlined(Rgb(29, 29, 29)).Fit(92)],
             Onlookers(leftY: 83, leftFrame: 2, rightX: 191, rightFrame: 8),
             Text("費用", 12, 209, size: 12, LabelBlue).Anchored(Anchor.BottomLeft),
-            Number(RESGAME_SEB.NUM_3X, Price(() => cost), 132, 196).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => costLayerId).Fit(CostRoom(132)),
+            // Ends clear of the button as it swells in with the window, which reached over the last digit and the G at 132.
+            Number(RESGAME_SEB.NUM_3X, Price(() => cost), PriceRight, 196).Anchored(Anchor.TopRight).Scaled(42).Padded(-3).OnLine(() => costLayerId).Fit(CostRoom(PriceRight)),
             DecisionButton(135)[Caption("拡張する")]])
     {
         SoftRight = SoftLabel.SOFT.MODORU,

@@ -89,5 +89,6 @@ public class SubFormExpGet : LayoutScreen<SubFormExpGet.TimeLineEventId>
         GaugeBar(RESGAUGE_IMG.GAUGE_10, () => rows_[Row].Fill, GaugeX, 6, GaugeWidth, 6),
         // Ended at the shortened gauge's end, 11 right of its written place: there a gain of four digits ran into the level.
         Number(RESGAME_SEB.NUM_3X, () => rows_[Row].GainText, Right(-4), Middle()).Scaled(33).Padded(-2).When(() => isVisibleAddExpNum_).Bind(e => e.Y = plusYAddExpNum_),
-        Text("レベルアップ!", Centre(76), Middle(), size: 10, Ink.Yellow).Outlined(Ink.Dark).When(() => rows_[Row].ShowsLevelUp)];
+        // From the gauge's start, as written over the gauge: our level ends further right, and at the row's centre the mark lay over its end.
+        Text("レベルアップ!", GaugeX, Middle(), size: 10, Ink.Yellow).Anchored(Anchor.MiddleLeft).Outlined(Ink.Dark).Fit(226 - GaugeX - 1).When(() => rows_[Row].ShowsLevelUp)];
 }
