@@ -59,4 +59,78 @@ public sealed class LotCoverTests
                                  where piece.Area.Left < plate.Area.Right && piece.Area.Right > plate.Area.Left && piece.Area.Top < plate.Area.Bottom && piece.Area.Bottom > plate.Area.Top
                                  select $"{piece.Element} \"{piece.Text}\" at {piece.Area} under {plate.Element} at {plate.Area}");
     }));
+
+    /// <summary>
+    /// With a publicity panel up over the lot's lower left, the office's row slides right clear of it, and the studio's row beside it
+    /// slides left clear of the side buttons: the two stop short of each other, or one waits, and no button of one stands on the other's.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720, 153)]
+    [InlineData("ja", 1280, 720, 180)]
+    [InlineData("en", 700, 700, 140)]
+    public void Neighbouring_rows_slid_towards_each_other_stand_apart(string language, int width, int height, int officeAt) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var shot = new Shot(nameof(SelectForm), game =>
+        {
+            game.StartNewGame();
+            var town = Fixtures.Town;
+            Fixtures.FilmBefore(Glimmerfold.Tables.EnumData.WorkingProcess.SOUND);
+            var studio = town.townSystem.GetStudioList(false, false, false)[0];
+            while (studio.IsOnBuild())
+            {
+                studio.PassageOneMonth();
+            }
+
+            var film = Fixtures.ReleasedFilm();
+            film.ListAudienceNumEveryPeriod.Add(0);
+            town.MainScreen_.AddShowPublicityInfo(Data.publicityData.First(row => row.targetParam != Glimmerfold.Tables.EnumData.MovieParam.MAX_ID).id, film.TitleName, film);
+            town.selectBuildingNumber = studio.buildingNumber;
+            town.UpdateStudioIconsInfo();
+            town.SetCameraPosition(officeAt - town.GetBuildingX(0, SelectForm.EXPANSION_POS_TYPE.TOWN), town.GroundLevel - 80);
+            game.Step(40);
+        });
+        var scene = FitShot.Scenes(shot, language, width, height).Single();
+        List<Item> Row(string screen) => [.. scene.Items.Where(item => item.Element.StartsWith(screen + ".", StringComparison.Ordinal) && item.Kind == ItemKind.Picture && item.Area.Width > 0)];
+        var (office, studio) = (Row(nameof(SubFormMainBuildingIconSub)), Row(nameof(SubFormStudioIconSub)));
+        return string.Join("\n", from mine in office
+                                 from theirs in studio
+                                 where mine.Area.Left < theirs.Area.Right && mine.Area.Right > theirs.Area.Left && mine.Area.Top < theirs.Area.Bottom && mine.Area.Bottom > theirs.Area.Top
+                                 select $"{mine.Element} at {mine.Area} on {theirs.Element} at {theirs.Area}");
+    }));
+
+    /// <summary>
+    /// A building finished beside a studio whose progress panel is up: the plate of work done finds a place clear of the panel, or is
+    /// left out while the sparkle plays, and never lies under the panel with its words on the panel's figures.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 700, 700)]
+    public void A_done_plate_stands_clear_of_a_progress_panel_or_is_left_out(string language, int width, int height) => Assert.Equal("", Isolation.Run(() =>
+    {
+        var faults = new List<string>();
+        foreach (var aside in (int[])[0, 20, 40, 60])
+        {
+            var shot = new Shot(nameof(SelectForm), game =>
+            {
+                game.StartNewGame();
+                var town = Fixtures.Town;
+                var film = Fixtures.FilmBefore(Glimmerfold.Tables.EnumData.WorkingProcess.SOUND);
+                film.SetState(MovieDataMine.State.FILMING);
+                var studio = town.townSystem.GetStudioList(false, false, false)[0];
+                studio.SetMovieData(film);
+                Fixtures.Build("Cafeteria", studio.buildingNumber + 1);
+                town.selectBuildingNumber = -1;
+                town.SetCameraPosition((town.GetGameWidth() / 2) + aside - studio.GetBaseX(), town.GroundLevel - 80);
+                game.Step(30);
+            });
+            var scene = FitShot.Scenes(shot, language, width, height).Single();
+            var panel = scene.Items.Where(item => item.Element.StartsWith(nameof(SubFormShootingInfoSub) + ".", StringComparison.Ordinal) && item.Kind == ItemKind.Picture).ToList();
+            faults.AddRange(from words in scene.Items.Where(item => item.Element.StartsWith(nameof(SubFormBuildedSub) + ".", StringComparison.Ordinal) && item.Kind == ItemKind.Text && item.Text.Length > 0)
+                            from plate in panel
+                            where words.Area.Left < plate.Area.Right && words.Area.Right > plate.Area.Left && words.Area.Top < plate.Area.Bottom && words.Area.Bottom > plate.Area.Top
+                            select $"{aside}: \"{words.Text}\" at {words.Area} on {plate.Element} at {plate.Area}");
+        }
+
+        return string.Join("\n", faults.Distinct());
+    }));
 }

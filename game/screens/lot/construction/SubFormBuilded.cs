@@ -22,6 +22,9 @@ public class SubFormBuilded : LotOverlay
     /// <summary>How far aside and down from its place the plate stands, so that the side buttons, the status plates and the notices do not cover it; the sparkle stays on the building.</summary>
     public (int X, int Y) PlateNudge { get; set; }
 
+    /// <summary>Whether the plate has a place clear of the town's panels and plates: where none is, it is left out and only the sparkle shows.</summary>
+    public bool IsPlateShown { get; set; } = true;
+
     /// <summary>What the "done" plate sweeps over as it rises and then stands, from the building's left on its ground line, in the lot's units.</summary>
     public static ElementBox PlateSweep(int left, int ground) =>
         new(left + ((InteriorPlan.Width - PlateWidth) / 2) + PlateShift, ground + PlateStandsAt, PlateWidth, PlateRisesFrom - PlateStandsAt + PlateHeight);
@@ -30,7 +33,7 @@ public class SubFormBuilded : LotOverlay
         Sprite(RESSELECT_SEB.EFFECTBUILDED, 0, -158, 200, 160)
             .AtFrame(() => currentTimeLineFrameId_ * LastSparkle / (SparkleFrames - 1))
             .Keys(Hide(SparkleFrames, LastFrame)),
-        Area(0, 0, InteriorPlan.Width).Bind(e => (e.X, e.Y) = PlateNudge)[
+        Area(0, 0, InteriorPlan.Width).Bind(e => (e.X, e.Y) = PlateNudge).When(() => IsPlateShown)[
             Picture(RESSELECT_IMG.WINDOWBUILDED, Centre(PlateShift), PlateRisesFrom, PlateWidth, PlateHeight).Keys(Ease(1, 23).AtY(PlateStandsAt), Hold(24, LastFrame).AtY(PlateStandsAt))[
                 Caption("工事完了", offsetY: 0).Fit(74)]])
     {

@@ -159,7 +159,7 @@ public partial class BuildingInfo : Info
     /// <summary>The building site, while the work goes on.</summary>
     public SubFormBuildSub Site => subFormBuild_;
 
-    /// <summary>Where the plate of work just ended stands, given the middle of the ground line, in the lot's units; null once it has gone.</summary>
+    /// <summary>Where the plate of work just ended stands, given the middle of the ground line, in the lot's units; null once it has gone, or while it is left out.</summary>
     public ElementBox? DonePlateBox(int x, int y) =>
         subFormBuilded_ is null ? null : SubFormBuilded.PlateSweep(x - GetWidth() / 2, y) is var plate && Running.Town.DonePlateShift(plate) is var (dx, dy) ? plate with { X = plate.X + dx, Y = plate.Y + dy } : null;
 
@@ -188,7 +188,9 @@ public partial class BuildingInfo : Info
         {
             if (subFormBuilded_ is not null)
             {
-                subFormBuilded_.PlateNudge = Running.Town.DonePlateShift(SubFormBuilded.PlateSweep(left, y));
+                (int X, int Y)? nudge = Running.Town.DonePlateShift(SubFormBuilded.PlateSweep(left, y));
+                subFormBuilded_.PlateNudge = nudge ?? default;
+                subFormBuilded_.IsPlateShown = nudge is not null;
                 subFormBuilded_.DrawAt(g, left, y);
             }
         }

@@ -86,6 +86,7 @@ public sealed partial class SelectForm
         rowHomes_.Clear();
         townSlotSpans_.Clear();
         rowsShown_.Clear();
+        rowsPlaced_.Clear();
         rowBoxes_.Clear();
         if (IsEnableControl && !Captured && IsTopForm())
         {
@@ -198,7 +199,8 @@ public sealed partial class SelectForm
     /// of one. Null when there is none.
     /// </summary>
     /// <param name="besidePlates">What stands high enough to reach the status plates, which it then keeps clear of as of a panel.</param>
-    private int? SlidClear(int left, int width, int top, int bottom, int least, int most, bool besideButtons = true, bool besidePlates = false)
+    /// <param name="besideRows">A row of buttons, by its strip and slot's centre, which keeps clear of the other rows placed before it in this frame.</param>
+    private int? SlidClear(int left, int width, int top, int bottom, int least, int most, bool besideButtons = true, bool besidePlates = false, (EXPANSION_POS_TYPE Strip, int Slot)? besideRows = null)
     {
         int? best = null;
         Consider(left);
@@ -218,7 +220,32 @@ public sealed partial class SelectForm
             ConsiderBeside(StatusBarRight.Plate);
         }
 
+        if (besideRows is not null)
+        {
+            foreach (var (strip, slot, row) in rowsPlaced_)
+            {
+                if ((strip, slot) != besideRows)
+                {
+                    Consider(row.X - width);
+                    Consider(row.Right);
+                }
+            }
+        }
+
         return best;
+
+        bool LiesOnRow(int at)
+        {
+            foreach (var (strip, slot, row) in rowsPlaced_)
+            {
+                if ((strip, slot) != besideRows && at < row.Right && at + width > row.X && top < row.Bottom && bottom > row.Y)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
 
         void ConsiderBeside(ElementBox cover)
         {
@@ -231,7 +258,7 @@ public sealed partial class SelectForm
         {
             if (at >= least && at <= most && (best is not { } known || Math.Abs(at - left) < Math.Abs(known - left))
                 && !(besideButtons && LiesUnderSideButtons(at, width, top, bottom)) && !LiesUnderPanel(at, width, top, bottom)
-                && !(besidePlates && LiesUnderPlates(at, width, top, bottom)))
+                && !(besidePlates && LiesUnderPlates(at, width, top, bottom)) && !(besideRows is not null && LiesOnRow(at)))
             {
                 best = at;
             }
@@ -254,13 +281,14 @@ public sealed partial class SelectForm
     /// <summary>
     /// How far the plate of work just ended, as it sweeps from its rise to its rest, moves in the lot's units: left of the side
     /// buttons where they would cover it, then clear of the status plates and of the notices and panels already standing over
-    /// the lot, which do not move for it, by the shorter way sideways or down.
+    /// the lot, which do not move for it, by the shorter way sideways or down. Null where no way is: the plate is then left out.
     /// </summary>
-    public (int X, int Y) DonePlateShift(ElementBox plate)
+    // A departure for our panels: left where it stood, the plate lay under a studio's progress panel and its words over the panel's figures.
+    public (int X, int Y)? DonePlateShift(ElementBox plate)
     {
         int nudge = DonePlateNudge(plate);
         // Its rest is what must be read: the rise below it is soon over.
-        return ShiftClear(plate.X + nudge, plate.Y, plate.Width, SubFormBuilded.PlateHeight, 2 * plate.Height, isPlate: true, mayGoFar: true) is { } shift ? (nudge + shift.X, shift.Y) : (nudge, 0);
+        return ShiftClear(plate.X + nudge, plate.Y, plate.Width, SubFormBuilded.PlateHeight, 2 * plate.Height, isPlate: true, mayGoFar: true) is { } shift ? (nudge + shift.X, shift.Y) : null;
     }
 
     /// <param name="isPlate">The plate of work just ended, which keeps clear of all that a bubble does but the plates themselves.</param>

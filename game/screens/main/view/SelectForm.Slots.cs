@@ -182,14 +182,23 @@ public sealed partial class SelectForm
         }
 
         // Clear of the status plates too: with the view dragged down a row reaches up to them, and a count stood under the date.
-        int? shown = SlidClear(left, width, top, top + RowHeight, least, most, besidePlates: true);
+        int? shown = SlidClear(left, width, top, top + RowHeight, least, most, besidePlates: true, besideRows: (strip, slotCentre));
         if (shown is { } at)
         {
             NoteWords(at, top, width, RowHeight);
+            rowsPlaced_.Add((strip, slotCentre, new ElementBox(at - RowGap, top, width + (2 * RowGap), RowHeight)));
         }
 
         return shown;
     }
+
+    /// <summary>
+    /// The rows placed so far in this frame, by strip and slot, in the lot's units and widened by the gap that a row keeps from its
+    /// neighbour: the limits of a row's slide keep it short of its neighbour's home, but two neighbours sliding towards each other,
+    /// one clear of a panel and the other of the side buttons, came to stand one on the other.
+    /// </summary>
+    // A departure for our panels: a row slides clear of the rows placed before it too, or waits as it does under a panel.
+    private readonly List<(EXPANSION_POS_TYPE Strip, int Slot, ElementBox Box)> rowsPlaced_ = [];
 
     /// <summary>How far left of its slot's centre a row of the strip may start: a shop's row stands off its centre.</summary>
     private static int RowReachLeft(EXPANSION_POS_TYPE strip) => strip == EXPANSION_POS_TYPE.TOWN ? ShopRowLeft : LocationRowWidth / 2;
