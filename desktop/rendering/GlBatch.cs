@@ -247,14 +247,19 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         return kept is null ? 0 : keptEntries;
     }
 
-    /// <summary>Whether the head lays a layer over at least half the screen, which is worth a picture of the screen's size.</summary>
+    /// <summary>
+    /// Whether the head lays a layer of colour over at least half the screen, which is worth a picture of the screen's size. A
+    /// mark in the stencil lays none: a head of clears and a clip's mark is drawn again in each part for less than the copy of
+    /// a picture's depth and stencil, which makes the software rasteriser finish all that was drawn before it.
+    /// </summary>
     private bool CoversMuch(ScreenJournal.Page page, int head)
     {
         var screen = page.Screen!;
+        var entries = CollectionsMarshal.AsSpan(page.Entries);
         long half = (long)screen.Width * screen.Height / 2;
         for (int i = 0; i < head; i++)
         {
-            if (entryAreas[i] is { } area && (long)area.Width * area.Height >= half)
+            if (entryAreas[i] is { } area && entries[i].Paint.State.Blend != BlendFunction.Keep && (long)area.Width * area.Height >= half)
             {
                 return true;
             }
