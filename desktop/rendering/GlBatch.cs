@@ -180,6 +180,13 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         pipeline.Draw(target, paint, mesh, Matrix4x4.Identity, kind);
     }
 
+    /// <summary>Lays parts of a picture into the window's own frame buffer in one draw; the corners come four to a part.</summary>
+    public void DrawIntoWindow(GlTexture picture, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, int width, int height)
+    {
+        mesh.SetTriangles(corners, triangles);
+        pipeline.DrawIntoWindow(picture, mesh, width, height);
+    }
+
     /// <summary>Draws a held frame into its screen, whole or only within each of the parts given.</summary>
     private void Replay(ScreenJournal.Page page, IReadOnlyList<PixelRect>? parts)
     {

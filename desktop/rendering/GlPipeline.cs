@@ -126,6 +126,29 @@ internal sealed class GlPipeline : IDisposable
         DrawCalls++;
     }
 
+    /// <summary>
+    /// Lays a picture into the window's own frame buffer, of the size given, with nothing blended, tested or cut: the corners
+    /// are the window's pixels from its bottom left, and the picture's own.
+    /// </summary>
+    public void DrawIntoWindow(GlTexture picture, GlMesh mesh, int width, int height)
+    {
+        const byte Kind = (byte)ColorSource.Texture;
+        picture.Prepare();
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        var program = programs[Kind];
+        gl.UseProgram(program.Handle);
+        var model = Matrix4x4.Identity;
+        gl.UniformMatrix4(program.Model, 1, false, in model.M11);
+        gl.Uniform3(program.HalfExtent, new Vector3(width, height, DepthRange) / 2);
+        gl.Uniform2(program.KeptAlpha, KeptAlpha(AlphaTest.All));
+        gl.BindTexture(TextureTarget.Texture2D, picture.Handle);
+        Neutralize();
+        gl.Disable(EnableCap.ScissorTest);
+        mesh.Draw(ColorSource.Texture);
+        DrawCalls++;
+    }
+
     /// <summary>Clears the bound target, all of it or only within <see cref="Limit"/>.</summary>
     public void Clear(ClearBuffers buffers, ColorF color, int targetWidth, int targetHeight)
     {

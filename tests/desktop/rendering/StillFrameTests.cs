@@ -364,6 +364,12 @@ public sealed class StillFrameTests : RenderTest
             Gl.ReadPixels(0, 0, 64, 64, PixelFormat.Bgra, PixelType.UnsignedByte, window.Pixels.AsSpan());
             int written = window.Pixels.Count(pixel => (pixel & 0xFFFFFF) != 0xFFFFFF);
             Assert.Equal((copied, count), (part, written));
+
+            // What was copied is the screen's own pixel at the same place, many parts as well as one.
+            var screen = Renderer.ReadScreen();
+            var wrong = Enumerable.Range(0, 64 * 64).Where(i => (window.Pixels[i] & 0xFFFFFF) != 0xFFFFFF && place.X == 0
+                && window.Pixels[i] != screen[i % 64, 63 - (i / 64)]);
+            Assert.Equal("", string.Join(' ', wrong.Take(5).Select(i => $"{i % 64},{i / 64}:{window.Pixels[i]:X8}/{screen[i % 64, 63 - (i / 64)]:X8}")));
         }
     }
 
