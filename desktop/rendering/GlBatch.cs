@@ -30,6 +30,8 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     /// </summary>
     private GlRenderTarget? kept;
     private int keptEntries;
+    private readonly Vertex[] keptCorners = new Vertex[4];
+    private static readonly int[] KeptTriangles = [0, 1, 2, 2, 1, 3];
 
     /// <summary>The least head that the frames drawn have had the same since nothing was kept, and how many they were.</summary>
     private (int Entries, int Frames) steadyHead;
@@ -180,6 +182,13 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         pipeline.Draw(target, paint, mesh, Matrix4x4.Identity, kind);
     }
 
+    /// <summary>Lays parts of a picture into a target, or the window's own frame buffer, in one draw; the corners come four to a part.</summary>
+    public void Lay(GlTexture picture, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, GlRenderTarget? into, int width, int height)
+    {
+        mesh.SetTriangles(corners, triangles);
+        pipeline.Lay(picture, mesh, into, width, height);
+    }
+
     /// <summary>Draws a held frame into its screen, whole or only within each of the parts given.</summary>
     private void Replay(ScreenJournal.Page page, IReadOnlyList<PixelRect>? parts)
     {
@@ -192,11 +201,12 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
 
         // A frame drawn whole because what moved reached most of the screen still begins with the kept layers.
         int from = KeepHead(page, Journal.SameHead);
+        bool isColourEnough = from > 0 && LeavesDepthAlone(page, from);
         if (parts is null)
         {
             if (from > 0)
             {
-                CopyKept(screen, new PixelRect(0, 0, screen.Width, screen.Height));
+                CopyKept(screen, new PixelRect(0, 0, screen.Width, screen.Height), isColourEnough);
             }
 
             Replay(page, screen, from, page.Entries.Count, part: null);
@@ -207,7 +217,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         {
             if (from > 0)
             {
-                CopyKept(screen, parts[i]);
+                CopyKept(screen, parts[i], isColourEnough);
             }
 
             Replay(page, screen, from, page.Entries.Count, parts[i]);
@@ -247,14 +257,19 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         return kept is null ? 0 : keptEntries;
     }
 
-    /// <summary>Whether the head lays a layer over at least half the screen, which is worth a picture of the screen's size.</summary>
+    /// <summary>
+    /// Whether the head lays a layer of colour over at least half the screen, which is worth a picture of the screen's size. A
+    /// mark in the stencil lays none: a head of clears and a clip's mark is drawn again in each part for less than the copy of
+    /// a picture's depth and stencil, which makes the software rasteriser finish all that was drawn before it.
+    /// </summary>
     private bool CoversMuch(ScreenJournal.Page page, int head)
     {
         var screen = page.Screen!;
+        var entries = CollectionsMarshal.AsSpan(page.Entries);
         long half = (long)screen.Width * screen.Height / 2;
         for (int i = 0; i < head; i++)
         {
-            if (entryAreas[i] is { } area && (long)area.Width * area.Height >= half)
+            if (entryAreas[i] is { } area && entries[i].Paint.State.Blend != BlendFunction.Keep && (long)area.Width * area.Height >= half)
             {
                 return true;
             }
@@ -263,9 +278,43 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         return false;
     }
 
-    /// <summary>Lays the kept picture, its depth and its stencil, into a part of the screen, counted from the top left.</summary>
-    private void CopyKept(GlRenderTarget screen, PixelRect part)
+    /// <summary>
+    /// Whether the draws after the kept head neither read nor write the screen's depth and stencil, so that the kept picture's
+    /// colour alone stands for the head there.
+    /// </summary>
+    private static bool LeavesDepthAlone(ScreenJournal.Page page, int from)
     {
+        foreach (ref readonly ScreenJournal.Entry entry in CollectionsMarshal.AsSpan(page.Entries)[from..])
+        {
+            var state = entry.Paint.State;
+            if ((entry.Clears & (ClearBuffers.Depth | ClearBuffers.Stencil)) != 0 || state.DepthTest || state.DepthWrite || state.Stencil != StencilMode.Ignore)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Lays the kept picture into a part of the screen, counted from the top left: its colour alone by a draw when that is
+    /// enough, which the software rasteriser takes in the same pass as the rest, else its depth and stencil too by a copy.
+    /// </summary>
+    private void CopyKept(GlRenderTarget screen, PixelRect part, bool isColourEnough)
+    {
+        if (isColourEnough)
+        {
+            pipeline.Tally?.Add(PixelTally.Kept, (long)part.Width * part.Height);
+            float left = part.X, right = part.X + part.Width, low = screen.Height - part.Y - part.Height, high = screen.Height - part.Y;
+            float width = screen.Width, height = screen.Height;
+            keptCorners[0] = new Vertex(new Vector3(left, low, 0), new Vector2(left / width, low / height), ColorF.White);
+            keptCorners[1] = new Vertex(new Vector3(right, low, 0), new Vector2(right / width, low / height), ColorF.White);
+            keptCorners[2] = new Vertex(new Vector3(left, high, 0), new Vector2(left / width, high / height), ColorF.White);
+            keptCorners[3] = new Vertex(new Vector3(right, high, 0), new Vector2(right / width, high / height), ColorF.White);
+            Lay(kept!, keptCorners, KeptTriangles, screen, screen.Width, screen.Height);
+            return;
+        }
+
         pipeline.Neutralize();
         kept!.BindForReading();
         screen.BindForDrawing();

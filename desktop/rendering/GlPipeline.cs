@@ -126,6 +126,39 @@ internal sealed class GlPipeline : IDisposable
         DrawCalls++;
     }
 
+    /// <summary>
+    /// Lays a picture, with nothing blended or tested, into a target, or into the window's own frame buffer when there is
+    /// none, of the size given, within <see cref="Limit"/> if set: the corners are the target's pixels from its bottom left,
+    /// and the picture's own. It counts as a copy: the caller tallies its area.
+    /// </summary>
+    public void Lay(GlTexture picture, GlMesh mesh, GlRenderTarget? into, int width, int height)
+    {
+        const byte Kind = (byte)ColorSource.Texture;
+        Tally?.Pause();
+        picture.Prepare();
+        if (into is null)
+        {
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+        }
+        else
+        {
+            into.BindForDrawing();
+        }
+
+        var program = programs[Kind];
+        gl.UseProgram(program.Handle);
+        var model = Matrix4x4.Identity;
+        gl.UniformMatrix4(program.Model, 1, false, in model.M11);
+        gl.Uniform3(program.HalfExtent, new Vector3(width, height, DepthRange) / 2);
+        gl.Uniform2(program.KeptAlpha, KeptAlpha(AlphaTest.All));
+        gl.BindTexture(TextureTarget.Texture2D, picture.Handle);
+        Neutralize();
+        SetScissor(null, height);
+        mesh.Draw(ColorSource.Texture);
+        DrawCalls++;
+    }
+
     /// <summary>Clears the bound target, all of it or only within <see cref="Limit"/>.</summary>
     public void Clear(ClearBuffers buffers, ColorF color, int targetWidth, int targetHeight)
     {

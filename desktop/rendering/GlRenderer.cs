@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Pelko.Engine;
 using Pelko.Skia;
 using Silk.NET.OpenGL;
@@ -162,17 +163,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         bool isSameView = last is { } was && (was.Viewport, was.Width, was.Height) == (viewport, windowWidth, windowHeight);
         if (KeepsWindow && isSameView && !isWhole && part is { } changed && (viewport.Width, viewport.Height) == (screen.Width, screen.Height))
         {
-            // A copy is cut by the scissor that the frame's last draw left.
-            pipeline.Neutralize();
-            foreach (var patch in parts)
-            {
-                int top = screen.Height - patch.Y - patch.Height;
-                Tally?.Add(PixelTally.Present, (long)patch.Width * patch.Height);
-                gl.BlitFramebuffer(
-                    patch.X, top, patch.X + patch.Width, top + patch.Height,
-                    viewport.X + patch.X, bottom + top, viewport.X + patch.X + patch.Width, bottom + top + patch.Height,
-                    ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-            }
+            ShowParts(parts, viewport.X, bottom, windowWidth, windowHeight);
 
             int y = screen.Height - changed.Y - changed.Height;
             return new PixelRect(viewport.X + changed.X, bottom + y, changed.Width, changed.Height);
@@ -186,6 +177,52 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         return new PixelRect(0, 0, windowWidth, windowHeight);
     }
+
+    /// <summary>
+    /// Copies parts of the screen into the window, where the screen's bottom left lies at the place given. Many parts go as
+    /// one draw: each copy between frame buffers makes the software rasteriser finish all that came before it, so confetti
+    /// over the title, sixteen parts, cost sixteen passes of all its threads.
+    /// </summary>
+    private void ShowParts(IReadOnlyList<PixelRect> parts, int left, int bottom, int windowWidth, int windowHeight)
+    {
+        if (parts.Count == 1)
+        {
+            // A copy is cut by the scissor that the frame's last draw left.
+            pipeline.Neutralize();
+            var patch = parts[0];
+            int top = screen.Height - patch.Y - patch.Height;
+            Tally?.Add(PixelTally.Present, (long)patch.Width * patch.Height);
+            gl.BlitFramebuffer(
+                patch.X, top, patch.X + patch.Width, top + patch.Height,
+                left + patch.X, bottom + top, left + patch.X + patch.Width, bottom + top + patch.Height,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            return;
+        }
+
+        partCorners.Clear();
+        partTriangles.Clear();
+        float width = screen.Width, height = screen.Height;
+        foreach (var patch in parts)
+        {
+            Tally?.Add(PixelTally.Present, (long)patch.Width * patch.Height);
+            float x0 = patch.X, x1 = patch.X + patch.Width, y0 = screen.Height - patch.Y - patch.Height, y1 = screen.Height - patch.Y;
+            int first = partCorners.Count;
+            partCorners.Add(new Vertex(new Vector3(left + x0, bottom + y0, 0), new Vector2(x0 / width, y0 / height), ColorF.White));
+            partCorners.Add(new Vertex(new Vector3(left + x1, bottom + y0, 0), new Vector2(x1 / width, y0 / height), ColorF.White));
+            partCorners.Add(new Vertex(new Vector3(left + x0, bottom + y1, 0), new Vector2(x0 / width, y1 / height), ColorF.White));
+            partCorners.Add(new Vertex(new Vector3(left + x1, bottom + y1, 0), new Vector2(x1 / width, y1 / height), ColorF.White));
+            foreach (int corner in PartTriangles)
+            {
+                partTriangles.Add(first + corner);
+            }
+        }
+
+        batch.Lay(screen, CollectionsMarshal.AsSpan(partCorners), CollectionsMarshal.AsSpan(partTriangles), into: null, windowWidth, windowHeight);
+    }
+
+    private static readonly int[] PartTriangles = [0, 1, 2, 2, 1, 3];
+    private readonly List<Vertex> partCorners = [];
+    private readonly List<int> partTriangles = [];
 
     /// <summary>The window lost its picture, as when the system uncovered it without keeping what it showed: the next frame is shown whole.</summary>
     public void ShowAgain() => shown = null;

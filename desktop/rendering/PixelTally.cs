@@ -45,6 +45,9 @@ internal sealed class PixelTally(GL gl) : IDisposable
         counting = pass;
     }
 
+    /// <summary>Stops counting until the next <see cref="Enter"/>, so that a copy made by a draw is not counted as the pass's.</summary>
+    public void Pause() => Stop();
+
     /// <summary>Adds pixels that are written without a draw.</summary>
     public void Add(string pass, long pixels) => written[pass] = written.GetValueOrDefault(pass) + pixels;
 

@@ -12,7 +12,8 @@ namespace Glimmerfold.Playtest;
 public sealed record FloorWindow(string WindowSize, long Frames, double CpuMs, long Fragments, long PeakMb)
 {
     private const string Program = "Glimmerfold.Floor";
-    private const double Seconds = 8, Warmup = 3;
+    // As long a run as the independent floor's own, so that the two read the same stretch of a busy machine's noise.
+    private const double Seconds = 10, Warmup = 3;
 
     /// <summary>Runs the floor in a window of the given size, alone on a display of that size.</summary>
     public static FloorWindow Fetch(int width = 1280, int height = 720)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 
 namespace Glimmerfold.Desktop.Tests;
@@ -186,10 +187,48 @@ public sealed class StillFrameTests : RenderTest
             Assert.Equal(first.Pixels.Where((_, i) => i / 64 != 1), frame.Pixels.Where((_, i) => i / 64 != 1));
         }
 
-        // The first frames in parts draw every layer there; once the head has stayed a second, only the walker and the veil over it.
-        Assert.Equal((3, 2), (calls[0], calls[^1]));
+        // The first frames in parts draw every layer there; once the head has stayed a second, the kept picture laid by a draw, and
+        // the walker and the veil over it.
+        Assert.Equal((3, 3), (calls[0], calls[^1]));
         Assert.Equal(0, kept[0]);
         Assert.InRange(kept[^1], 1, 10 * 10);
+    }
+
+    /// <summary>
+    /// A head that lays no colour, as the clears and the clip's mark before the title's layers, is not kept: each part draws
+    /// it again, where a kept picture would have to bring its stencil into every part, and the software rasteriser finishes
+    /// all that was drawn before each such copy. What is shown stays as a whole draw would show it.
+    /// </summary>
+    [Fact]
+    public void AHeadThatOnlyMarksTheStencilIsDrawnAgainNotKept()
+    {
+        int[] corners = [0, 1, 2, 0, 2, 3];
+        void Quad(int x, int width, ColorF color, RenderState state)
+        {
+            Vertex Corner(int dx, int dy) => new(new Vector3(x + (dx * width), dy * 64, 0), Vector2.Zero, color);
+            Renderer.DrawTriangles(new Paint(state), [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], corners);
+        }
+
+        var inside = new RenderState(ColorSource.Vertex, Stencil: StencilMode.Inside);
+        int at = 1;
+        void Scene(Graphics g)
+        {
+            Quad(0, 60, new(1, 1, 1, 1), new RenderState(ColorSource.Vertex, BlendFunction.Keep, Stencil: StencilMode.Mark));
+            Quad(at, 1, new(1, 0, 0, 1), inside);
+            Quad(0, 64, new(0, 0, 1, 1), inside with { Blend = BlendFunction.Add });
+        }
+
+        var kept = new List<long>();
+        for (; at < 50; at++)
+        {
+            Renderer.BeginTally();
+            PixelBuffer frame = Paint(Scene);
+            kept.Add(Renderer.EndTally().Pixels.GetValueOrDefault(PixelTally.Kept));
+            const int Rgb = 0xFFFFFF;
+            Assert.Equal(((Red | Blue) & Rgb, Blue & Rgb, Blue & Rgb, Black & Rgb), (frame[at, 1] & Rgb, frame[at - 1, 1] & Rgb, frame[at + 1, 1] & Rgb, frame[62, 1] & Rgb));
+        }
+
+        Assert.All(kept, pixels => Assert.Equal(0, pixels));
     }
 
     // A walker who comes on before the stage and one who comes on after it part the stage's draw from its neighbours: the stage,
@@ -326,6 +365,12 @@ public sealed class StillFrameTests : RenderTest
             Gl.ReadPixels(0, 0, 64, 64, PixelFormat.Bgra, PixelType.UnsignedByte, window.Pixels.AsSpan());
             int written = window.Pixels.Count(pixel => (pixel & 0xFFFFFF) != 0xFFFFFF);
             Assert.Equal((copied, count), (part, written));
+
+            // What was copied is the screen's own pixel at the same place, many parts as well as one.
+            var screen = Renderer.ReadScreen();
+            var wrong = Enumerable.Range(0, 64 * 64).Where(i => (window.Pixels[i] & 0xFFFFFF) != 0xFFFFFF && place.X == 0
+                && window.Pixels[i] != screen[i % 64, 63 - (i / 64)]);
+            Assert.Equal("", string.Join(' ', wrong.Take(5).Select(i => $"{i % 64},{i / 64}:{window.Pixels[i]:X8}/{screen[i % 64, 63 - (i / 64)]:X8}")));
         }
     }
 
