@@ -45,16 +45,6 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
     /// <summary>What the window was last shown: the screen's changes by then, and where in the window and how large it was.</summary>
     private (long Changes, PixelRect Viewport, int Width, int Height)? shown;
 
-    /// <summary>
-    /// How many frames in a row have been shown at the window's present size and viewport. The window's buffers are made anew at
-    /// a new size only once the display has taken it, a swap or more after the first frame drawn for it: that frame, copied whole,
-    /// went to the old buffer, and the next ones, copying only their changed parts, showed them over black.
-    /// </summary>
-    private int framesAtView;
-
-    /// <summary>The frames at a new size or place in the window that are copied into it whole.</summary>
-    private const int WholeAtNewView = 4;
-
     /// <summary>Needs a core context that is current on this thread and stays so until the renderer is disposed.</summary>
     internal GlRenderer(GL gl, SkiaFontEngine fonts)
     {
@@ -170,8 +160,6 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
         // A letter typed into a talk changes a few hundred pixels, and confetti over the title a few dozen small patches: the
         // window, which still shows the rest, takes only those.
         bool isSameView = last is { } was && (was.Viewport, was.Width, was.Height) == (viewport, windowWidth, windowHeight);
-        framesAtView = isSameView ? framesAtView + 1 : 0;
-        isSameView &= framesAtView >= WholeAtNewView;
         if (KeepsWindow && isSameView && !isWhole && part is { } changed && (viewport.Width, viewport.Height) == (screen.Width, screen.Height))
         {
             // A copy is cut by the scissor that the frame's last draw left.

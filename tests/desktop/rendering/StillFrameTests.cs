@@ -288,8 +288,7 @@ public sealed class StillFrameTests : RenderTest
     }
 
     // A letter typed into a talk is copied into a window that keeps its picture alone, and marks far apart each alone; a new view,
-    // a lost picture or a change over most of the screen is copied whole. So are the first frames shown at a new view, as after a
-    // resize: the window's buffers are made anew a swap or more later, and a part copied into a new one stood over black.
+    // a lost picture or a change over most of the screen is copied whole.
     [Fact]
     public void AWindowThatKeepsItsPictureTakesOnlyWhatChanged()
     {
@@ -301,9 +300,6 @@ public sealed class StillFrameTests : RenderTest
         [
             (() => { }, viewport, whole, 64 * 64),
             (() => { }, viewport, null, 0),
-            (() => markAt = 9, viewport, whole, 64 * 64),
-            (() => markAt = 10, viewport, whole, 64 * 64),
-            (() => markAt = 8, viewport, whole, 64 * 64),
             (() => markAt = 20, viewport, new PixelRect(7, 54, 15, 3), 15 * 3),
             // Two marks far apart: each one's patch is copied, not the box around both.
             (() => (markAt, farAt) = (2, 59), viewport, new PixelRect(1, 2, 61, 55), (21 * 3) + (4 * 3)),
