@@ -172,22 +172,29 @@ public class LocationTests
         Assert.InRange(sizes.Max(), 15, 16);
     }
 
-    // The circle's sides are the stage's own: an icon there is held whole inside it, and only on its way home may it leave.
+    // The circle's sides are the stage's own: an icon there is held whole inside it, and so is one that swells as it sets off
+    // home from a side, which the curtain's edge cut.
     [Theory]
     [InlineData(MovieParam.STORY)]
     [InlineData(MovieParam.MAX_ID)]
     public void AnIconRoundTheStageStaysWhollyOnIt(MovieParam param)
     {
         var icon = new ShootingLocationIcon(new Pos(10, 120), param, 3, plusRadian: 0);
-        var (least, most) = (int.MaxValue, int.MinValue);
-        for (var frame = 0; frame < 30 + 60; frame++)
+        var (least, most, sentHome) = (int.MaxValue, int.MinValue, -1);
+        for (var frame = 0; sentHome < 0 ? frame < 400 : frame < sentHome + 10; frame++)
         {
+            if (sentHome < 0 && frame >= 30 + 60 && icon.Drawn is var side && (side.X == 0 || side.X + side.Width == 240))
+            {
+                icon.StartGotoParamList(_ => new Pos(120, 120), waitFrame: 0);
+                sentHome = frame;
+            }
+
             icon.Update();
             var drawn = icon.Drawn;
             (least, most) = (Math.Min(least, Math.Min(drawn.X, drawn.Y)), Math.Max(most, Math.Max(drawn.X, drawn.Y) + drawn.Width));
         }
 
-        Assert.Equal((0, 240), (least, most));
+        Assert.Equal((true, 0, 240), (sentHome > 0, least, most));
     }
 
     // The step screen greys an empty frame, the preview shows it pale, and the location strip leaves it bare.

@@ -75,12 +75,9 @@ public sealed class ShootingLocationIcon(Pos start, MovieParam paramId, int valu
         {
             var size = (int)(Cell.Width * scale_);
             var (x, y) = (at_.x - size / 2, at_.y - size / 2);
-            if (!IsHomeward)
-            {
-                // The circle touches the stage's sides, and a performer may stand at one: the curtain would cut an icon there in half.
-                (x, y) = (PelkoMath.Within(x, 0, StageSide - size), PelkoMath.Within(y, 0, StageSide - size));
-            }
-
+            // The circle touches the stage's sides, and a performer may stand at one: the curtain would cut an icon there in half,
+            // and one swelling as it sets off home from there.
+            (x, y) = (PelkoMath.Within(x, 0, StageSide - size), PelkoMath.Within(y, 0, StageSide - size));
             return new ElementBox(x, y, size, size);
         }
     }
