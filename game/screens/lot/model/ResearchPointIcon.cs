@@ -93,6 +93,11 @@ public sealed class ResearchPointIcon
         waitFrame_ = waitFrame;
     }
 
+    /// <summary>In the last frames of its flight to a counter of the status bar, where it comes down on the counter's own icon.</summary>
+    public bool IsLanding => GetState() == STATE_ID.GOTO_RIGHT_INFO && state_.counter_ >= FlightFrames - LandingFrames;
+
+    private const int LandingFrames = 3;
+
     public STATE_ID GetState() => state_.Get();
 
     public void SetState(STATE_ID state) => state_.Set(state);

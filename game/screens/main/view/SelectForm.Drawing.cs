@@ -74,8 +74,9 @@ public sealed partial class SelectForm
 
         Sun.DrawLensFlare(g, statusBarLeft.GetSeason(), camY_);
         DrawDeveloperNotes(g);
-        DrawFlyingIcons(g);
+        DrawFlyingIcons(g, isLanding: false);
         DrawStatusBars(g);
+        DrawFlyingIcons(g, isLanding: true);
         if (IsEnableControl && !Captured)
         {
             DrawControls(g);
@@ -87,15 +88,18 @@ public sealed partial class SelectForm
         subformCurtain_?.Draw(g);
     }
 
-    /// <summary>Coins and gems on their way to their counters, over the lot and under the status plates, into which they go as they land.</summary>
+    /// <summary>Coins and gems on their way to their counters, over the lot and under the status plates, and over them as they land on their counters.</summary>
     // Under the town's panels and notices, not over them as last: the goal's strip lies between the lot and the counters, and a gem flew across its words.
     // A departure for our plates: the gems' counter stands under the money's, and a gem on its way there flew across the money's figure.
-    private void DrawFlyingIcons(Graphics g)
+    private void DrawFlyingIcons(Graphics g, bool isLanding)
     {
         foreach (ResearchPointIcon icon in listResearchPointIcon_)
         {
-            using var heard = Graphics.Listen(icon);
-            icon.Draw(g, 0, 0);
+            if (icon.IsLanding == isLanding)
+            {
+                using var heard = Graphics.Listen(icon);
+                icon.Draw(g, 0, 0);
+            }
         }
     }
 
