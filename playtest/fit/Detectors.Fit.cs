@@ -8,9 +8,7 @@ public static partial class Detectors
     {
         foreach (var text in Shown(scene, ItemKind.Text).Where(text => !text.IsWorld))
         {
-            // Moving whole at all, as a panel at the slow end of its slide in or out, it is on its way: judged where it rests. A player
-            // could miss a word that creeps cut along its clip's edge and never comes to rest.
-            if (IsCut(text) && text.Clip is { } clip && !text.IsPassingThroughClip && !text.IsSliding && text.Motion == default && !text.IsUnrolling)
+            if (IsCut(text) && text.Clip is { } clip && !text.IsPassingThroughClip && !text.IsSliding && !text.IsUnrolling)
             {
                 yield return Found(FitKinds.Cut, scene, text, $"\"{Short(text.Text)}\" cut by ({clip.Left:0},{clip.Top:0})-({clip.Right:0},{clip.Bottom:0})");
             }

@@ -32,7 +32,10 @@ public partial class Graphics
             float textWidth = task.Font.ShownWidthF(null, task.Text);
             float textHeight = task.Font.GetHeight();
             Vector2 centre = new Vector2(task.X, task.Y) + ((new Vector2(0.5f) - AnchorShift(task.Anchor)) * new Vector2(textWidth, textHeight));
-            task.IsCovered |= centre.X >= first.X && centre.X <= second.X && centre.Y >= first.Y && centre.Y <= second.Y;
+            // A text whose middle stands beside the plate, a letter of it or more reaching under the plate's edge, goes too: drawn
+            // once the picture is on the screen, that much of it was printed over the plate, as a neighbour's "done" over a panel's digits.
+            float under = Math.Min(centre.X + (textWidth / 2), second.X) - Math.Max(centre.X - (textWidth / 2), first.X);
+            task.IsCovered |= centre.Y >= first.Y && centre.Y <= second.Y && ((centre.X >= first.X && centre.X <= second.X) || under >= textHeight / 2);
         }
 
         for (int i = 0; i < image.balloonRenderTasksNum_; i++)

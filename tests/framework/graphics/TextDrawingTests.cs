@@ -114,6 +114,29 @@ public sealed class TextDrawingTests : MediaTest
     }
 
     /// <summary>
+    /// A plate drawn into the picture over words that wait on it hides them: those whose middle it covers, and those beside it that
+    /// reach a letter or more under its edge, which would print over it; words it only grazes, or that stand above it, stay.
+    /// </summary>
+    [Theory]
+    [InlineData(1000, 0, true)]
+    [InlineData(8, 0, true)]
+    [InlineData(2, 0, false)]
+    [InlineData(8, 30, false)]
+    public void APlateHidesTheWordsThatWouldPrintOverIt(float reachUnder, int plateTop, bool hidden)
+    {
+        var picture = Image.CreateImage(256, 64);
+        _ = PlacedLabelsOf(_ =>
+        {
+            var g = picture.GetGraphics()!;
+            g.ResetRender();
+            g.DrawString("abcdef", 20, 10);
+            var end = 20 + g.GetFont().ShownWidthF(null, "abcdef");
+            g.CoverQueued(Math.Max(0, end - reachUnder), plateTop, 100, 24);
+        });
+        Assert.Equal(hidden, picture.textRenderTasks_[0].IsCovered);
+    }
+
+    /// <summary>
     /// Words drawn in a render block wait for its flush: an inner block flushes as it opens, only the outermost close flushes
     /// again, and a forced close of nested blocks flushes once and gives back one level of the clip switch.
     /// </summary>

@@ -975,20 +975,6 @@ public sealed class DetectorTests
     }
 
     /// <summary>
-    /// Digits of a panel sliding out through its clip, at the slow end of the slide where they move by less than a slide's step,
-    /// are on their way; standing cut, they are cut.
-    /// </summary>
-    [Theory]
-    [InlineData(-3, false)]
-    [InlineData(0, true)]
-    public void Digits_easing_through_their_clip_are_on_their_way(float moves, bool found)
-    {
-        var digits = Text("digits", 267, 378, 339, 408) with { Clip = new(279, 12, 999, 732) };
-        var scene = Detectors.WithMotion(Scene([digits]), [digits with { Area = new(267 + moves, 378, 339 + moves, 408) }]);
-        Assert.Equal(found, Detectors.Fit(scene).Any(finding => finding.Kind == FitKinds.Cut));
-    }
-
-    /// <summary>
     /// The marks that a shoot pops up over its performers rest on the stage before they fly off: one that the curtain's clip cuts
     /// while it rests is cut, one on its way through the clip is not. A balloon over a head is judged alike; a face that the layout
     /// sets peeking through a frame's clip is cut on purpose.

@@ -322,7 +322,8 @@ public class Acting : LayoutScreen<Acting.TimeLineEventId>
     }
 
     /// <summary>How far a performer's head, leaping for joy, reaches up from the line of their feet.</summary>
-    private const int HeadReach = FigureHeight + 5;
+    // The leap's top lifts a figure eight units: at five, the welcome's balloon lay over a neighbour's head at the top of the leap.
+    private const int HeadReach = FigureHeight + 8;
 
     /// <summary>How far a performer's arms reach past their body to either side.</summary>
     private const int ArmReach = HalfFigure + 2;
