@@ -71,13 +71,15 @@ public sealed class FestivalNightTests
     /// At the full black of a skip's fade the stage's screen draws no words under the black, nor the hall its people, whose faces the
     /// black lay over, and both are drawn again as it lifts.
     /// </summary>
-    [Fact]
-    public void TheStagesWordsAndTheHallsPeopleAreNotDrawnUnderTheSkipsFullBlack() => Isolation.Play(game =>
+    [Theory]
+    [InlineData(nameof(SubFormFilmFestivalSub))]
+    [InlineData(nameof(SubFormFilmFestivalSub) + "-lost")]
+    public void TheStagesWordsAndTheHallsPeopleAreNotDrawnUnderTheSkipsFullBlack(string staged) => Isolation.Play(game =>
     {
-        Shot.All().Single(shot => shot.Name == nameof(SubFormFilmFestivalSub)).Stage(game);
+        Shot.All().Single(shot => shot.Name == staged).Stage(game);
         var ceremony = CeremonyOf((SubFormFlowControlFestivalSub)GameDriver.Top!)!;
         var fade = typeof(SubFormFilmFestival).GetField("fadeAlpha_", BindingFlags.Instance | BindingFlags.NonPublic)!;
-        var awardName = ceremony.Elements.OfType<TextElement>().Single(text => text.IsShown && text.FontSize == 14);
+        var awardName = ceremony.Elements.OfType<TextElement>().Single(text => text.FontSize == 14);
         ceremony.Skip();
         var (black, lifted) = (0, 0);
         for (var frame = 0; frame < 60 && lifted == 0; frame++)

@@ -85,12 +85,13 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
             NamePlate(() => festivalName_, 160),
             Commentary(() => comment_, 162, 240, 15, Anchor.Centre),
             StageScreen(),
-            // Nor are the hall's people drawn under the black, as the stage screen's words are not: there the black lay over their faces.
+            // Nor is anything else of the hall drawn under the black, as the stage screen's words are not: there the black lay over
+            // the people's faces and the lost award's card.
             Stage().When(() => fadeAlpha_ < Opaque),
             Floor().When(() => fadeAlpha_ < Opaque),
             // A narrow window cuts the hall's sides, so a cheer from an end seat slides back inside it.
-            Speech(() => strCheer_, 0, 0).StaysInWindow().OverHead(Cheerer).Hidden().Keys(Hold(Cheering)).Bind(e => (e.X, e.Y) = (cheer_.x, cheer_.y)),
-            Confetti(),
+            Speech(() => strCheer_, 0, 0).StaysInWindow().OverHead(Cheerer).Hidden().Keys(Hold(Cheering)).Bind(e => (e.X, e.Y) = (cheer_.x, cheer_.y)).When(() => fadeAlpha_ < Opaque),
+            Confetti().When(() => fadeAlpha_ < Opaque),
             Darkness(),
             Box(0, 0, SceneWidth, 160, Ink.Dark).Faded(() => fadeAlpha_)])
     {
@@ -185,7 +186,7 @@ public class SubFormFilmFestival : LayoutScreen<SubFormFilmFestival.TimeLineEven
             // Three units above it: at the last row the hand came down onto the crown of the host on the stage below.
             Picture(RESCOM_IMG.FINGER, 9, -13, 16, 10)]];
 
-    private Element Darkness() => Area(0, 0, SceneWidth, 160).When(() => lights_.IsDark)[
+    private Element Darkness() => Area(0, 0, SceneWidth, 160).When(() => lights_.IsDark && fadeAlpha_ < Opaque)[
         Hook(lights_.Draw),
         Text("受賞ならず…", Centre(), Middle(), size: 16, Ink.White).Fit(LostCardWidth).Hidden()
             .Keys(Hold(3).AtY(-37).Alpha(0), Ease(4, 19), Hold(20, 28), Ease(29, Winning - 1).AtX(32).Alpha(0))];
