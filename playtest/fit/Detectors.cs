@@ -369,6 +369,10 @@ public static partial class Detectors
     /// across the frame it cuts off the title bar's corner and the window's edge. So does a picture set on its own that bears words,
     /// as a note at the screen's foot, unless it is a button.
     /// </summary>
+    /// <remarks>
+    /// Light or a fade laid over the whole window, as the white flash into a scene, cuts off no corner: the window shows through it
+    /// whole. Through that a player could miss only a layer that dims or washes the whole window, whose words are judged for contrast.
+    /// </remarks>
     public static IEnumerable<Finding> AcrossFrames(Scene scene)
     {
         var plates = scene.Items.Where(item => item.Kind == ItemKind.Picture && item.Screen is not null && Visible(item)).ToList();
@@ -376,7 +380,8 @@ public static partial class Detectors
         var bearers = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Parent is not null).Select(item => item.Parent!).ToHashSet(StringComparer.Ordinal);
         foreach (var card in plates.Where(item => (item.IsTopPlate || (item.Parent is null && item.IsPlate && bearers.Contains(item.Owner) && !buttons.Contains(item.Owner))) && !item.IsSliding))
         {
-            if (plates.FirstOrDefault(frame => frame.IsWindowFrame && frame.Screen == card.Screen && frame.Order < card.Order && Overlap(card.Area, frame.Area) && !Inside(card.Area, frame.Area)) is { } crossed)
+            if (plates.FirstOrDefault(frame => frame.IsWindowFrame && frame.Screen == card.Screen && frame.Order < card.Order && Overlap(card.Area, frame.Area) && !Inside(card.Area, frame.Area)
+                && !(card.IsSeeThrough && Inside(frame.Area, card.Area))) is { } crossed)
             {
                 yield return Found(FitKinds.Covered, scene, card, $"{Describe(card)} across {crossed.Element}");
             }

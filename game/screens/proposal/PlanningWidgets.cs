@@ -47,17 +47,15 @@ internal static class PlanningWidgets
             .Showing(() => (ImageRef)(genre() is not { } row ? emptySheet : row.type_ == GenreData.TypeGenre ? RESGAME_IMG.ICON_GENRE : RESGAME_IMG.ICON_CONTENTS))
             .Cell(() => IconCell(genre()?.id ?? -1));
 
-    /// <summary>A name across the foot of an icon's plate, outlined so that it reads over any picture.</summary>
     /// <summary>
-    /// The name across the foot of a genre's or a theme's picture. It keeps to the picture and a unit either side: past that it
-    /// ran over the film strip's sprocket holes, where its letters were lost.
+    /// The name of a genre or a theme under its film strip, in plain dark letters on the ground below: across the picture's foot, as
+    /// the name was first set, it hid what our pictures show.
     /// </summary>
-    /// <remarks>A Japanese name longer than the picture even at the smallest size takes two lines, rising over the picture, rather than being cut.</remarks>
-    public static TextElement IconCaption(Func<string> name, Place y, int size, int outline, int x = 0) =>
-        Text(name, Centre(x), y, size, Ink.White).Anchored(Anchor.BottomCentre).Outlined(outline).FitOrWrap(CaptionWidth);
+    public static TextElement StripName(Func<string> name, Place x, Place y, int size) =>
+        Text(name, x, y, size, Ink.Dark).Anchored(Anchor.TopCentre).Fit(StripWidth - 2);
 
-    /// <summary>The picture's width in its film strip, and a unit either side.</summary>
-    public const int CaptionWidth = 40;
+    /// <summary>The film strip that holds a genre's or a theme's picture.</summary>
+    public const int StripWidth = 60;
 
     public static TextElement NewMark(Place x, Place y) => Text("新", x, y, size: 8, Rgb(255, 255, 187)).Outlined(Rgb(95, 65, 0));
 

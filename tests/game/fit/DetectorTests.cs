@@ -406,8 +406,9 @@ public sealed class DetectorTests
 
     /// <summary>
     /// A loupe run into a count's last digit, plain words on a place's backdrop, words set in the backdrop with no plate of their own,
-    /// words run past the backdrop's edge, and a card laid across its window's title bar. A pixel of air, words that only graze the
-    /// backdrop and a card clear of the frame are no faults.
+    /// words run past the backdrop's edge, a card laid across its window's title bar, and a solid scene laid over the whole window
+    /// while the window is still drawn under it. A pixel of air, words that only graze the backdrop, a card clear of the frame and a
+    /// flash of light over the whole window are no faults.
     /// </summary>
     [Theory]
     [InlineData("loupe-touching", FitKinds.Overprint)]
@@ -421,6 +422,8 @@ public sealed class DetectorTests
     [InlineData("set-in-scene-on-plate", null)]
     [InlineData("card-across-frame", FitKinds.Covered)]
     [InlineData("card-beside-frame", null)]
+    [InlineData("flash-over-window", null)]
+    [InlineData("scene-over-window", FitKinds.Covered)]
     [InlineData("note-across-frame", FitKinds.Covered)]
     [InlineData("note-beside-frame", null)]
     [InlineData("speaker-across-frame", FitKinds.Covered)]
@@ -481,6 +484,8 @@ public sealed class DetectorTests
             "outlined-grazing-scene" => [backdrop, count with { Area = new(560, 474, 772, 502), Order = 1, IsOutlined = true }],
             "set-in-scene-on-plate" => [backdrop, new Item(ItemKind.Picture, "plate", "Box", new(680, 578, 902, 616), Order: 1) { Backgrounds = Set("backdrop") }, count with { Order = 2, Backgrounds = Set("backdrop", "plate") }],
             "card-across-frame" => [frame, director],
+            "flash-over-window" => [frame, director with { Area = new(0, 0, 1280, 720), IsSeeThrough = true }],
+            "scene-over-window" => [frame, director with { Area = new(0, 0, 1280, 720) }],
             "note-across-frame" => [frame, note, hint],
             "note-beside-frame" => [frame, note with { Area = new(6, 588, 276, 684) }, hint with { Area = new(21, 600, 240, 672) }],
             "speaker-across-frame" => [frame, speaker],

@@ -27,9 +27,10 @@ public sealed class SheetPlacementTests
             var faults = new List<string>();
 
             // The mark hangs from its figure, which stands 9 and then 7 units in from its plate's left, on the foot line of either
-            // strip, and at one height just under the section's bar: lower, its Japanese letters lay on a tall director's fur hat.
+            // strip, and at one height just under the section's bar, level with the strips' tops: lower, its Japanese letters lay on
+            // a tall director's fur hat.
             // Its middle is the height: fitted to its room, a mark drawn smaller keeps the middle of its line.
-            foreach (var (mark, plate, (x, y)) in marks.Zip(plates, [(-9 - 11, 31 - 33), (-7 - 11, 30 - 33)]))
+            foreach (var (mark, plate, (x, y)) in marks.Zip(plates, [(-9 - 11, 0), (-7 - 11, 0)]))
             {
                 var middle = mark.Top + (mark.Height / 2);
                 if (Math.Abs(mark.Left - (plate.Left + (x * unit))) > unit / 2 || Math.Abs(middle - (plate.Top + ((y + (MarkSize / 2f)) * unit))) > unit / 2)
@@ -50,11 +51,11 @@ public sealed class SheetPlacementTests
                 }
             }
 
-            // Each theme's name is centred under its plate, the second one's a unit to the right.
-            foreach (var (plate, shift) in plates.Skip(2).Zip([0, 1]))
+            // Each slot's name stands under its plate, off its picture, centred, the second theme's a unit to the right.
+            foreach (var (plate, shift) in plates.Zip([0, 0, 0, 1]))
             {
-                var name = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Area.Bottom <= plate.Bottom + unit && item.Area.Top >= plate.Top
-                    && item.Area.Left >= plate.Left && item.Area.Right <= plate.Right && item.Text != MyFormBase.LT("新") && item.Text != MyFormBase.LT("得意!")).MaxBy(item => item.Area.Bottom);
+                var name = scene.Items.Where(item => item.Kind == ItemKind.Text && item.Area.Top >= plate.Bottom - (unit / 2) && item.Area.Top <= plate.Bottom + unit
+                    && item.Area.Left >= plate.Left && item.Area.Right <= plate.Right).MaxBy(item => item.Area.Width);
                 if (name is null || Math.Abs(((name.Area.Left + name.Area.Right) / 2) - ((plate.Left + plate.Right) / 2) - (shift * unit)) > unit / 2)
                 {
                     faults.Add($"the name {name?.Text} at {name?.Area} against its plate at {plate}");

@@ -48,12 +48,14 @@ public class SubFormCombination : LayoutScreen<SubFormCombination.TimeLineEventI
     }
 
     protected override Layout Build() => new(
-        Window("<0>作目　<1>").With(() => workNum_).With(() => titleName_).Keys(Hide(14, 30))[
+        // Hidden until the white reel scene goes, not only until the flash that brings it back: under the scene it lay hidden whole.
+        Window("<0>作目　<1>").With(() => workNum_).With(() => titleName_).Keys(Hide(14, 37))[
             Box(Centre(3), Bottom(-1), 218, 168, Rgb(200, 218, 230), Rgb(89, 92, 99))[
+                // The stage first, under the rows: a speaker's hat or hair that rises above the first row stands before it, not behind.
+                Stage(),
                 Message(0, Ink.Black),
                 Message(1, Ink.Black),
-                Message(2, Rgb(92, 92, 0)),
-                Stage()],
+                Message(2, Rgb(92, 92, 0))],
             // Fitted a unit short of the icon on each side: at full width the word's first letter meets the icon's ink once
             // a unit is not a whole number of pixels.
             Score(MovieParam.TOPICALITY, () => dispTopicality_, 12, Text("話題性", 25, Middle(-1), size: 8, FilmInk.Caption).Anchored(Anchor.Centre), fit: 20),

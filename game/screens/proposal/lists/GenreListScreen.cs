@@ -16,23 +16,31 @@ public abstract class GenreListScreen : FilmPlanScreen
     /// <summary>The row being drawn.</summary>
     protected GenreRow Item => rows_[Row];
 
-    /// <param name="caption">The name on the icon's plate.</param>
+    /// <summary>A row's height: the strip and, under it, the name of what the strip shows.</summary>
+    public const int RowHeight = 37;
+
+    /// <summary>The rows in view, as many as the list's ground holds at that height.</summary>
+    public const int RowsInView = 4;
+
+    /// <param name="name">The name of the row's genre or content.</param>
     /// <param name="checkX">Where the check mark stands on the icon's plate.</param>
     /// <param name="grade">Makes the grade of a caption, its mark and its place among the three.</param>
     /// <param name="extras">What the list adds to each row.</param>
-    protected ListElement Rows(Place x, Place y, TextElement caption, Place costLabelY, int checkX, Func<string, Func<int>, int, Element> grade, params Element[] extras)
+    protected ListElement Rows(Place x, Place y, Func<string> name, Place costLabelY, int checkX, Func<string, Func<int>, int, Element> grade, params Element[] extras)
     {
-        var row = Box(0, 0, 216, 30, Rgb(200, 208, 211), Rgb(230, 252, 247))[
+        // The rows stand taller than written, with the name under the strip: across the picture's foot it hid what our pictures
+        // show, and no row of five leaves room for it beside the strip. Four rows fill the ground that five did.
+        var row = Box(0, 0, 216, RowHeight, Rgb(200, 208, 211), Rgb(230, 252, 247))[
             Sprite(RESGAME_SEB.GENRE_FRAME_00, 0, 0, 60, 30)[
                 GenreIcon(() => Item.Info.GetData(), 11, 1),
-                Picture(RESGAME_IMG.LEARNING, checkX, 0, 12, 12).When(() => Item.IsChecked),
-                caption],
+                Picture(RESGAME_IMG.LEARNING, checkX, 0, 12, 12).When(() => Item.IsChecked)],
+            StripName(name, StripWidth / 2, 28, size: 7),
             // Full-width, the label is as wide as the gap before the cost: it shrinks rather than touch the digits.
             Text("コスト", 62, costLabelY, size: 10, SkyInk).Fit(28),
             grade("話題", () => Item.TopicalityGrade, 0),
             grade("人気", () => Item.PopularityGrade, 1),
             grade("期間", () => Item.PeriodGrade, 2)];
-        return List(x, y, cell: (216, 30), rows: 5, () => rows_.Length).AutoSelect().SlidesIn().BarGap(1).Set(list => _ = list[row[extras]]);
+        return List(x, y, cell: (216, RowHeight), rows: RowsInView, () => rows_.Length).AutoSelect().SlidesIn().BarGap(1).Set(list => _ = list[row[extras]]);
     }
 
     protected void Choose(MovieDataMine.GenreType firstSlot, int row) => ToggleSlot(selectId_ == 0 ? firstSlot : firstSlot + 1, rows_[row].Info.id);

@@ -21,8 +21,7 @@ public class SubFormProposalContents : GenreListScreen
                 Rows(
                     1,
                     1,
-                    // The name lies across the icon: a mid-grey outline is lost on the pale pictures of a desktop window, a dark one reads.
-                    IconCaption(() => Item.Info.GetData().name_, 27, 10, Ink.Dark),
+                    () => Item.Info.GetData().name_,
                     3,
                     0,
                     // The marks stand two lower than written, level with their captions: higher, the cost's digits ran onto the last one.

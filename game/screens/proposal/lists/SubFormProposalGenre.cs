@@ -25,8 +25,7 @@ public class SubFormProposalGenre : GenreListScreen
                 Rows(
                     0,
                     0,
-                    // The name lies across the icon: a mid-grey outline is lost on the pale pictures of a desktop window, a dark one reads.
-                    IconCaption(() => Item.Info.GetData().name_, 28, 8, Ink.Dark),
+                    () => Item.Info.GetData().name_,
                     2,
                     // The tick stands at the card's left edge, two left of where written: there it ran onto the genre's picture.
                     0,

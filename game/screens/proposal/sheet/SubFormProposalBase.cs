@@ -33,7 +33,7 @@ public class SubFormProposalBase : FilmPlanScreen
     protected void OpenSecondSlot(GenreType first)
     {
         var isGenre = first == GenreType.GENRE1;
-        (slotPlates_[(int)first].X, slotPlates_[(int)first].Y) = isGenre ? (-56, 16) : (-57, 17);
+        (slotPlates_[(int)first].X, slotPlates_[(int)first].Y) = (isGenre ? -56 : -57, StripTop);
         slotPlates_[(int)first + 1].IsVisible = true;
         plusSigns_[(int)first / GENRE_NUM].IsVisible = true;
     }
@@ -41,11 +41,12 @@ public class SubFormProposalBase : FilmPlanScreen
     protected override Layout Build() => new(
         Window("企画書").Closable()[
             WideButton(134, Bottom(-1), NextKey).Reach(0, 10).When(() => isVisibleNextButton_)[Caption("次へ").Outlined(Rgb(29, 29, 29))],
-            Ground(Centre(), Bottom(-25), 216, 164)[
+            Ground(Centre(), Bottom(-25), 216, 164)[[
                 Section("ジャンル", 0, GenreType.GENRE1),
                 Section("内容", 50, GenreType.CONTENT1),
                 Publicity(),
-                BudgetSection(Centre(), 131, 214, 9, 9)],
+                BudgetSection(Centre(), 131, 214, 9, 9),
+                .. Enumerable.Range(0, (int)GenreType.MAX).Select(SlotName)]],
             Box(13, 192, 120, 22, Rgb(84, 84, 84), Rgb(112, 112, 112)).OnKey(TitleKey).Reach(0, 10)[
                 Text(() => titleName_, Centre(), Middle(), size: 12, Ink.White).Fit(110)],
             GuideArrows()],
@@ -74,9 +75,15 @@ public class SubFormProposalBase : FilmPlanScreen
 
     private Element Section(string name, int y, GenreType first) =>
         Heading(y, HeadingText(name))[
-            SlotPlate(first, first == GenreType.GENRE1 ? 4 : 5, 16),
-            Text("+", Centre(-1), first == GenreType.GENRE1 ? 26 : 28, size: 12, Ink.White).Outlined(Ink.Dark).Hidden().Set(e => plusSigns_[(int)first / GENRE_NUM] = e),
-            SlotPlate(first + 1, first == GenreType.GENRE1 ? 60 : 59, 17).Hidden()];
+            SlotPlate(first, first == GenreType.GENRE1 ? 4 : 5, StripTop),
+            Text("+", Centre(-1), StripTop + 10, size: 12, Ink.White).Outlined(Ink.Dark).Hidden().Set(e => plusSigns_[(int)first / GENRE_NUM] = e),
+            SlotPlate(first + 1, first == GenreType.GENRE1 ? 60 : 59, StripTop).Hidden()];
+
+    /// <summary>
+    /// The strips stand right under their section's bar, two or three units higher than written, and their names under them: across
+    /// the picture's foot a name hid what our pictures show, and the section has no other room for it.
+    /// </summary>
+    private const int StripTop = 14;
 
     private Element SlotPlate(GenreType slot, int x, int y)
     {
@@ -88,17 +95,30 @@ public class SubFormProposalBase : FilmPlanScreen
             // The NEW stands a unit past the strip's right end, off the picture's corner and the sprocket holes, and shrinks to the room
             // that the second slot leaves before the sheet's edge, the same on every slot.
             GenreIcon(() => slots_[index].Genre, Centre(), Middle(), sheet)[NewMark(NewLeft, 1).Fit(NewRoom).When(() => slots_[index].IsNew)],
-            // Both directors stand on their strips' foot line, a unit lower on the second slot than written, so that their words of praise share a height.
-            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, index % 2 == 0 ? -9 : -7, index % 2 == 0 ? 31 : 30).When(() => slots_[index].IsSpecialty)[
+            // Both directors stand on their strips' foot line, so that their words of praise share a height.
+            Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => imageIdDirector_, index % 2 == 0 ? -9 : -7, DirectorFoot).When(() => slots_[index].IsSpecialty)[
                 // Fitted to the room left of the strip less the focus's corner, so that a longer word keeps clear of that corner and of
-                // the NEW on the slot beside it. Four units higher than written, just below the section's bar: there it clears the
-                // tallest head, a fur hat on a tall director.
-                Text("得意!", -11, -33, size: 8, Ink.White).Outlined(FilmInk.WarmEdge).Fit(16)],
-            IconCaption(() => slots_[index].Genre?.name_ ?? "未設定", Bottom(-2), 10, Ink.Dark, x: slot == GenreType.CONTENT2 ? 1 : 0)];
+                // the NEW on the slot beside it. Higher than written, just below the section's bar: there it clears the tallest head,
+                // a fur hat on a tall director.
+                Text("得意!", -11, -DirectorFoot, size: 8, Ink.White).Outlined(FilmInk.WarmEdge).Fit(16)]];
+    }
+
+    /// <summary>
+    /// A slot's name under its strip, set on the sheet's ground rather than on the strip so that it follows the strip where the
+    /// second slot moves it. Smaller than written, in the few units that the section leaves under the strip.
+    /// </summary>
+    private Element SlotName(int index)
+    {
+        var shift = index == (int)GenreType.CONTENT2 ? 1 : 0;
+        return StripName(() => slots_[index].Genre?.name_ ?? "未設定", Centre(shift), (index < (int)GenreType.CONTENT1 ? 0 : 50) + StripTop + 30, size: 6)
+            .Bind(e => e.X = slotPlates_[index].X + shift).When(() => slotPlates_[index].IsVisible);
     }
 
     /// <summary>How far the finger drops from the strip's middle to pass under the head of the director beside it, with a unit of air.</summary>
     private const int FingerBelowHead = 9;
+
+    /// <summary>Where a director beside a strip stands, from the strip's top.</summary>
+    private const int DirectorFoot = 31;
 
     /// <summary>Where a slot's NEW starts from its picture's left: a unit past the strip, whose right end is 11 units past the picture.</summary>
     private const int NewLeft = IconWidth + 12;
