@@ -30,8 +30,6 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
     /// </summary>
     private GlRenderTarget? kept;
     private int keptEntries;
-    private readonly Vertex[] keptCorners = new Vertex[4];
-    private static readonly int[] KeptTriangles = [0, 1, 2, 2, 1, 3];
 
     /// <summary>The least head that the frames drawn have had the same since nothing was kept, and how many they were.</summary>
     private (int Entries, int Frames) steadyHead;
@@ -182,11 +180,11 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         pipeline.Draw(target, paint, mesh, Matrix4x4.Identity, kind);
     }
 
-    /// <summary>Lays parts of a picture into a target, or the window's own frame buffer, in one draw; the corners come four to a part.</summary>
-    public void Lay(GlTexture picture, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, GlRenderTarget? into, int width, int height)
+    /// <summary>Lays parts of a picture into the window's own frame buffer in one draw; the corners come four to a part.</summary>
+    public void LayIntoWindow(GlTexture picture, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, int width, int height)
     {
         mesh.SetTriangles(corners, triangles);
-        pipeline.Lay(picture, mesh, into, width, height);
+        pipeline.LayIntoWindow(picture, mesh, width, height);
     }
 
     /// <summary>Draws a held frame into its screen, whole or only within each of the parts given.</summary>
@@ -201,12 +199,11 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
 
         // A frame drawn whole because what moved reached most of the screen still begins with the kept layers.
         int from = KeepHead(page, Journal.SameHead);
-        bool isColourEnough = from > 0 && LeavesDepthAlone(page, from);
         if (parts is null)
         {
             if (from > 0)
             {
-                CopyKept(screen, new PixelRect(0, 0, screen.Width, screen.Height), isColourEnough);
+                CopyKept(screen, new PixelRect(0, 0, screen.Width, screen.Height));
             }
 
             Replay(page, screen, from, page.Entries.Count, part: null);
@@ -217,7 +214,7 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         {
             if (from > 0)
             {
-                CopyKept(screen, parts[i], isColourEnough);
+                CopyKept(screen, parts[i]);
             }
 
             Replay(page, screen, from, page.Entries.Count, parts[i]);
@@ -278,43 +275,9 @@ internal sealed class GlBatch(GL gl, GlPipeline pipeline) : IDisposable
         return false;
     }
 
-    /// <summary>
-    /// Whether the draws after the kept head neither read nor write the screen's depth and stencil, so that the kept picture's
-    /// colour alone stands for the head there.
-    /// </summary>
-    private static bool LeavesDepthAlone(ScreenJournal.Page page, int from)
+    /// <summary>Lays the kept picture, its depth and its stencil, into a part of the screen, counted from the top left.</summary>
+    private void CopyKept(GlRenderTarget screen, PixelRect part)
     {
-        foreach (ref readonly ScreenJournal.Entry entry in CollectionsMarshal.AsSpan(page.Entries)[from..])
-        {
-            var state = entry.Paint.State;
-            if ((entry.Clears & (ClearBuffers.Depth | ClearBuffers.Stencil)) != 0 || state.DepthTest || state.DepthWrite || state.Stencil != StencilMode.Ignore)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    /// <summary>
-    /// Lays the kept picture into a part of the screen, counted from the top left: its colour alone by a draw when that is
-    /// enough, which the software rasteriser takes in the same pass as the rest, else its depth and stencil too by a copy.
-    /// </summary>
-    private void CopyKept(GlRenderTarget screen, PixelRect part, bool isColourEnough)
-    {
-        if (isColourEnough)
-        {
-            pipeline.Tally?.Add(PixelTally.Kept, (long)part.Width * part.Height);
-            float left = part.X, right = part.X + part.Width, low = screen.Height - part.Y - part.Height, high = screen.Height - part.Y;
-            float width = screen.Width, height = screen.Height;
-            keptCorners[0] = new Vertex(new Vector3(left, low, 0), new Vector2(left / width, low / height), ColorF.White);
-            keptCorners[1] = new Vertex(new Vector3(right, low, 0), new Vector2(right / width, low / height), ColorF.White);
-            keptCorners[2] = new Vertex(new Vector3(left, high, 0), new Vector2(left / width, high / height), ColorF.White);
-            keptCorners[3] = new Vertex(new Vector3(right, high, 0), new Vector2(right / width, high / height), ColorF.White);
-            Lay(kept!, keptCorners, KeptTriangles, screen, screen.Width, screen.Height);
-            return;
-        }
-
         pipeline.Neutralize();
         kept!.BindForReading();
         screen.BindForDrawing();

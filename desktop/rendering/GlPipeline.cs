@@ -127,25 +127,16 @@ internal sealed class GlPipeline : IDisposable
     }
 
     /// <summary>
-    /// Lays a picture, with nothing blended or tested, into a target, or into the window's own frame buffer when there is
-    /// none, of the size given, within <see cref="Limit"/> if set: the corners are the target's pixels from its bottom left,
-    /// and the picture's own. It counts as a copy: the caller tallies its area.
+    /// Lays a picture into the window's own frame buffer, of the size given, with nothing blended, tested or cut: the corners
+    /// are the window's pixels from its bottom left, and the picture's own. It counts as a copy: the caller tallies its area.
     /// </summary>
-    public void Lay(GlTexture picture, GlMesh mesh, GlRenderTarget? into, int width, int height)
+    public void LayIntoWindow(GlTexture picture, GlMesh mesh, int width, int height)
     {
         const byte Kind = (byte)ColorSource.Texture;
         Tally?.Pause();
         picture.Prepare();
-        if (into is null)
-        {
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-            gl.Viewport(0, 0, (uint)width, (uint)height);
-        }
-        else
-        {
-            into.BindForDrawing();
-        }
-
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
         var program = programs[Kind];
         gl.UseProgram(program.Handle);
         var model = Matrix4x4.Identity;
@@ -154,7 +145,7 @@ internal sealed class GlPipeline : IDisposable
         gl.Uniform2(program.KeptAlpha, KeptAlpha(AlphaTest.All));
         gl.BindTexture(TextureTarget.Texture2D, picture.Handle);
         Neutralize();
-        SetScissor(null, height);
+        gl.Disable(EnableCap.ScissorTest);
         mesh.Draw(ColorSource.Texture);
         DrawCalls++;
     }

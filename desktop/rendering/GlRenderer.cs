@@ -217,7 +217,7 @@ public sealed class GlRenderer : IHostRenderer, IDisposable
             }
         }
 
-        batch.Lay(screen, CollectionsMarshal.AsSpan(partCorners), CollectionsMarshal.AsSpan(partTriangles), into: null, windowWidth, windowHeight);
+        batch.LayIntoWindow(screen, CollectionsMarshal.AsSpan(partCorners), CollectionsMarshal.AsSpan(partTriangles), windowWidth, windowHeight);
     }
 
     private static readonly int[] PartTriangles = [0, 1, 2, 2, 1, 3];

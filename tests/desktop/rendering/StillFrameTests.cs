@@ -187,9 +187,8 @@ public sealed class StillFrameTests : RenderTest
             Assert.Equal(first.Pixels.Where((_, i) => i / 64 != 1), frame.Pixels.Where((_, i) => i / 64 != 1));
         }
 
-        // The first frames in parts draw every layer there; once the head has stayed a second, the kept picture laid by a draw, and
-        // the walker and the veil over it.
-        Assert.Equal((3, 3), (calls[0], calls[^1]));
+        // The first frames in parts draw every layer there; once the head has stayed a second, only the walker and the veil over it.
+        Assert.Equal((3, 2), (calls[0], calls[^1]));
         Assert.Equal(0, kept[0]);
         Assert.InRange(kept[^1], 1, 10 * 10);
     }
