@@ -37,7 +37,7 @@ public sealed class ScreenFitTests
     /// <summary>
     /// Names that a screen leaves room for show whole: the long Japanese names beside the record marks take two lines, the skill
     /// screen's charisma label reaches into the empty line to its left, the growth result's reaches left up to its shortened EXP gauge,
-    /// and a long genre name over its picture rises to two lines. So too a parameter's name in a row of the completion screen or
+    /// and a long genre name under its picture shows whole. So too a parameter's name in a row of the completion screen or
     /// the take log, beside the gains of a location shoot (in a grid's cell, and just the width of the room), and a genre's name
     /// over its icon on the rename screen. The growth result's "Charisma" was once cut to "Charis...", which no player takes for the word.
     /// </summary>

@@ -6,7 +6,7 @@ namespace Glimmerfold.Tests;
 public sealed class IconCaptionTests
 {
     /// <summary>A genre's picture in its strip, in units.</summary>
-    private const int IconWidth = 38;
+    private const int IconWidth = 38, IconHeight = 28;
 
     [Theory]
     [InlineData("SubFormProposalGenreSub", "en", 853, 480)]
@@ -20,23 +20,25 @@ public sealed class IconCaptionTests
         var faults = Isolation.Run(() =>
         {
             var scene = FitShot.Scenes(Shot.All().Single(each => each.Name == shot), language, width, height).Single();
-            var rows = scene.Items.Where(item => item.InRow is not null).GroupBy(item => item.InRow!).ToList();
+            var unit = scene.UnitPixels;
+            var pictures = scene.Items.Where(item => item.Kind == ItemKind.Picture && Math.Abs(item.Area.Width - (IconWidth * unit)) < unit && Math.Abs(item.Area.Height - (IconHeight * unit)) < unit).ToList();
             var found = new List<string>();
             var names = 0;
-            foreach (var row in rows)
+            foreach (var picture in pictures)
             {
-                var picture = row.FirstOrDefault(item => item.Kind == ItemKind.Picture && Math.Abs(item.Area.Width - (IconWidth * scene.UnitPixels)) < scene.UnitPixels);
-                // The one text of a row that stands over or under the picture rather than beside it.
-                var name = row.FirstOrDefault(item => item.Kind == ItemKind.Text && picture is not null && item.Area.Left < picture.Area.Right && item.Area.Right > picture.Area.Left);
-                if (picture is null || name is null)
+                // The one text that stands over or under the picture rather than beside it, down to a line below the strip.
+                var middle = (picture.Area.Left + picture.Area.Right) / 2;
+                var name = scene.Items.FirstOrDefault(item => item.Kind == ItemKind.Text && item.Area.Left < middle && item.Area.Right > middle
+                    && item.Area.Bottom > picture.Area.Top && item.Area.Top < picture.Area.Bottom + (10 * unit));
+                if (name is null)
                 {
                     continue;
                 }
 
                 names++;
-                var ink = name.Ink ?? name.Area;
-                var middle = (name.Area.Left + name.Area.Right) / 2;
-                if (ink.Top < picture.Area.Bottom - 1 || Math.Abs(middle - ((picture.Area.Left + picture.Area.Right) / 2)) > scene.UnitPixels || name.Text.EndsWith('…'))
+                // The letters' box may reach a unit up over the picture's foot, where the glyphs leave it empty.
+                var ink = name.Letters ?? name.Ink ?? name.Area;
+                if (ink.Top < picture.Area.Bottom - unit - 1 || Math.Abs(((name.Area.Left + name.Area.Right) / 2) - middle) > unit || name.Text.EndsWith(TextFit.CutMark, StringComparison.Ordinal))
                 {
                     found.Add($"\"{name.Text}\" at {name.Area} against its picture at {picture.Area}");
                 }
