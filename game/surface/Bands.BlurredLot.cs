@@ -44,7 +44,8 @@ public static partial class Bands
                 isWanted_ = true;
             }
 
-            return drawn_ == wanted_ && target_.Image is not null;
+            // A picture drawn for this window a zoom ago stands in for the frame in which the zoom changes: the sharp margins would flash beside the blur.
+            return target_.Image is not null && (drawn_ == wanted_ || drawn_ with { Zoom = wanted_.Zoom, PixelX = wanted_.PixelX, PixelY = wanted_.PixelY } == wanted_);
         }
 
         /// <summary>The band's part of the kept picture, at the window's pixels, each of its pixels on the lot's grid.</summary>
