@@ -151,7 +151,7 @@ public sealed class PlacedForTheShapeTests
     [InlineData("SubFormMovieInfoSub", "en", 853, 480, FitKinds.LowContrast, "SubFormMovieInfoSub.Text#14")]
     // The shared blue, grey and red, the skill tabs' outline, the row buttons, the studio badge, a dialog's chosen answer, the
     // fans' captions, the banners' words and the title's start read on their grounds, each at a shape where it was faint.
-    [InlineData("SubFormTeamListSub", "en", 853, 480, FitKinds.LowContrast, "SubFormTeamListSub.Text#17")]
+    [InlineData("SubFormTeamListSub", "en", 853, 480, FitKinds.LowContrast, "SubFormTeamListSub.Text#18")]
     [InlineData("SubFormPerformerSub", "en", 853, 480, FitKinds.LowContrast, "SubFormPerformerSub.Text#71")]
     [InlineData("SubFormMovieListSub", "en", 853, 480, FitKinds.LowContrast, "SubFormMovieListSub.Text#8")]
     [InlineData("SubFormMovieTheaterSub", "en", 853, 480, FitKinds.LowContrast, "SubFormMovieTheaterSub.Text#17")]

@@ -36,11 +36,14 @@ public class SubFormTeamList : LayoutScreen
     private Element Role() =>
         Box(0, 0, 216, 29, Rgb(105, 142, 178), Ink.White)[
             Box(1, 0, 35, 29, Ink.White, Rgb(20, 239, 151))[
-                // Centred under the role's name as a holder's face is, a unit left of the written place, where the name sat off its foot.
-                Picture(RESGAME_IMG.NOBODY_00, 2, 0, 30, 30).When(() => listCharaInfos_[Row] is null),
-                Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Holder.PicId, 17, 26).Animated(4).Behind(at => Holder.DrawBack(at.G, loopCounterEx_, at.X, at.Y, scale: 1))
-                    .When(() => listCharaInfos_[Row] is not null),
-                Text(() => Personnel.NameOf(roles_[Row]), 17, 18, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(34)],
+                // The role's name heads the box and the holder stands lower, cut at the box's foot: across the legs, where it was
+                // written, the name hid the figure, and the row has no room for both whole. The silhouette stands a unit left of
+                // the written place, centred under the name as a holder's face is.
+                Clip(0, 0, 35, RoleBoxHeight)[
+                    Picture(RESGAME_IMG.NOBODY_00, 2, NameClearance - 2, 30, 30).When(() => listCharaInfos_[Row] is null),
+                    Person(RESCHARA_SEB.CH_WAIT_RIGHT, () => Holder.PicId, 17, 26 + NameClearance).Animated(4).Behind(at => Holder.DrawBack(at.G, loopCounterEx_, at.X, at.Y, scale: 1))
+                        .When(() => listCharaInfos_[Row] is not null)],
+                Text(() => Personnel.NameOf(roles_[Row]), 17, 1, size: 8, Ink.White).Anchored(Anchor.TopCentre).Outlined(Ink.Dark).Fit(34)],
             Text("任命していません", Centre(18), Middle(), size: 12).When(() => listCharaInfos_[Row] is null),
             Area(0, 0, 216, 29).When(() => listCharaInfos_[Row] is not null)[
                 Sprite(RESGAME_SEB.COMPATIBILITY_00, 39, 3).AtFrame(() => Personnel.SpecialtyFrame(Holder, roles_[Row])),
@@ -50,6 +53,12 @@ public class SubFormTeamList : LayoutScreen
                 Figure(() => costs_[Row], Right(-86), 17, scale: 30).Padded(-2).Fit(CostRoom),
                 Parameter(CharaParam.STAFF_TALENT, 2, figureY: 4),
                 Parameter(CharaParam.STAFF_SKILL, 16, figureY: 17)]];
+
+    /// <summary>How far the holder and the silhouette stand below their written places, so that their heads stay under the role's name.</summary>
+    private const int NameClearance = 6;
+
+    /// <summary>The role box's height as it is drawn, its outline's unit off the row's.</summary>
+    private const int RoleBoxHeight = 27;
 
     /// <summary>From a unit past the longer of the two languages' words for the fee to the figure's right end.</summary>
     private const int CostRoom = 62;

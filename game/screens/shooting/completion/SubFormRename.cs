@@ -19,13 +19,13 @@ public class SubFormRename : LayoutScreen
                 .Reach(20, 30, 20, 5)[
                 TextBlock(() => titleName_, Centre(), Middle(), 160, 20, size: 12, Ink.Yellow).Centred().Typed(2000)],
             Picture(RESCOM_IMG.BUTTON, Centre(), 64, 94, 24).OnKey(DecideKey).Reach(40, 0, 40, 60)[Text("決定", 34, 4, size: 12, Ink.Dark).Outlined(Ink.White).Fit(56)],
-            Box(8, 101, 183, 31, Rgb(33, 35, 137), Rgb(63, 68, 224), Rgb(33, 35, 137))[
-                Text("x", Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Dark),
-                // Every name centred on its icon: a unit aside, as two were written, a name read as a label laid over the picture.
-                Slot(GenreType.GENRE1, 6, 0, nameY: 21),
-                Slot(GenreType.GENRE2, 46, 0, nameY: 21),
-                Slot(GenreType.CONTENT2, 101, 2, nameY: 20),
-                Slot(GenreType.CONTENT1, 138, 1, nameY: 20)]],
+            // Deeper than written, so that the names stand under their icons: across the icons' feet they hid the pictures.
+            Box(8, 101, 183, StripHeight, Rgb(33, 35, 137), Rgb(63, 68, 224), Rgb(33, 35, 137))[
+                Area(0, 0, 183, IconsHeight)[Text("x", Centre(), Middle(), size: 12, Ink.White).Outlined(Ink.Dark)],
+                Slot(GenreType.GENRE1, 6, 0, GenreType.GENRE2, room: 40, roomAlone: 48),
+                Slot(GenreType.GENRE2, 46, 0, GenreType.GENRE1, room: 40, roomAlone: 40),
+                Slot(GenreType.CONTENT2, 101, 2, GenreType.CONTENT1, room: PlanSlot.IconWidth, roomAlone: PlanSlot.IconWidth),
+                Slot(GenreType.CONTENT1, 138, 1, GenreType.CONTENT2, room: PlanSlot.IconWidth, roomAlone: 48)]],
         // At her cell's own size, whole in the corner: drawn twice as large she stood in pixels twice the window's.
         Picture(RESGAME_IMG.CHARA00, Right(-46), Bottom(-2), 30, 30).Cell(60, 0, 30, 30).When(() => isNotEffectStartOrEnd_)[
             Speech("どんな名前にしましょう", 15, 12)])
@@ -35,9 +35,20 @@ public class SubFormRename : LayoutScreen
 
     private const int NameSize = 6;
 
-    // Hung from its foot, so that a name too long for one line at this smallest size rises over its icon in two rather than
-    // dropping out of the strip or being cut.
-    private Element Slot(GenreType slot, int x, int y, int nameY) => PlanSlot.IconOf(slot, () => plan_, x, y)[
-        Text(() => plan_[(int)slot]!.Name, Centre(), nameY + NameSize, size: NameSize, Ink.White).Anchored(Anchor.BottomCentre)
-            .Outlined(Rgb(26, 26, 26)).FitOrWrap(PlanSlot.IconWidth)];
+    /// <summary>The strip's height that its icons fill, the lowest standing two units down.</summary>
+    private const int IconsHeight = 31;
+
+    /// <summary>Room under the icons for a name in two lines at its size, as a long Japanese name wraps.</summary>
+    private const int StripHeight = IconsHeight + (2 * NameSize) + 3;
+
+    // Every name centred under its icon, a unit below the lowest icon's foot, so that the names of a strip stand level. A name
+    // takes the room up to its neighbour's, or more where the neighbour's slot is empty, and one too long for that at this
+    // smallest size wraps down into the strip rather than being cut.
+    private Element Slot(GenreType slot, int x, int y, GenreType neighbour, int room, int roomAlone) => PlanSlot.IconOf(slot, () => plan_, x, y)[
+        Name(slot, y, room).When(() => plan_[(int)neighbour] is not null),
+        Name(slot, y, roomAlone).When(() => plan_[(int)neighbour] is null)];
+
+    private TextElement Name(GenreType slot, int y, int room) =>
+        Text(() => plan_[(int)slot]!.Name, Centre(), IconsHeight - y, size: NameSize, Ink.White).Anchored(Anchor.TopCentre)
+            .Outlined(Rgb(26, 26, 26)).FitOrWrap(room);
 }

@@ -1,0 +1,42 @@
+using Glimmerfold.Playtest;
+
+namespace Glimmerfold.Tests;
+
+/// <summary>
+/// The film title screen's genre and theme names stand under their icons, and the team's role names head their boxes over the
+/// holders, who stand lower: across the icons' feet and the holders' legs the outlined names hid the pictures.
+/// </summary>
+public sealed class NamesOffPicturesTests
+{
+    private static readonly string[] Screens = ["SubFormRenameSub", "SubFormRenameSub-long-title", "SubFormTeamListSub", "SubFormTeamListSub-towering"];
+
+    /// <summary>The three shapes of play; the whole check judges the rest.</summary>
+    private static readonly (int Width, int Height)[] Shapes = [(1280, 720), (720, 1280), (700, 700)];
+
+    public static TheoryData<string, string, int, int> Looks()
+    {
+        var looks = new TheoryData<string, string, int, int>();
+        foreach (var screen in Screens)
+        {
+            foreach (var language in new[] { "en", "ja" })
+            {
+                foreach (var (width, height) in Shapes)
+                {
+                    looks.Add(screen, language, width, height);
+                }
+            }
+        }
+
+        return looks;
+    }
+
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void No_name_lies_on_its_picture(string screen, string language, int width, int height)
+    {
+        var found = FitCheck.Lines(screen, language, width, height)
+            .Where(line => line.StartsWith(FitKinds.PictureOver + "\t", StringComparison.Ordinal) && line.Contains("the outlined words", StringComparison.Ordinal))
+            .ToArray();
+        Assert.True(found.Length == 0, string.Join('\n', found));
+    }
+}
