@@ -373,7 +373,7 @@ public sealed class StillFrameTests : RenderTest
         }
     }
 
-    // A window dragged to another size, in a window that keeps its picture: the frames drawn before the game is told of the size
+    // A window that keeps its picture is dragged to another size: the frames drawn before the game is told of the size
     // fill the window, whose buffers were made anew, and those after show what a whole draw would, though only a mark moves.
     [Fact]
     public void EveryFrameAfterTheWindowChangesSizeFillsTheWindow()
